@@ -1,0 +1,3 @@
+namespace com.kelvo.testkit;
+
+public sealed class TestStage;
