@@ -1,2 +1,4 @@
 global using System.Numerics;
+global using com.kelvo.core;
 global using com.kelvo.engine;
+global using FeatureFlags = com.kelvo.core.GameConstants.FeatureFlags;

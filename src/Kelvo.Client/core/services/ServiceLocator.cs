@@ -1,0 +1,27 @@
+namespace com.kelvo.core;
+
+/// <summary>The process-wide registry of services, keyed by the type named at registration.</summary>
+public static class ServiceLocator
+{
+    private static readonly Dictionary<Type, object> Services = [];
+
+    public static void Register<T>(T service)
+        where T : class
+    {
+        Services[typeof(T)] = service;
+    }
+
+    /// <summary>The service registered under <typeparamref name="T"/>, or null where it may be missing.</summary>
+    public static T? Get<T>()
+        where T : class =>
+        Services.GetValueOrDefault(typeof(T)) as T;
+
+    /// <summary>A service that start-up must already have registered.</summary>
+    public static T Require<T>()
+        where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} has been registered.");
+
+    public static void Unregister<T>() => Services.Remove(typeof(T));
+
+    public static void Clear() => Services.Clear();
+}

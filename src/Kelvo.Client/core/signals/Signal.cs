@@ -1,0 +1,73 @@
+namespace com.kelvo.core;
+
+/// <summary>An event without arguments, whose listeners are called at once and in order.</summary>
+public sealed class Signal : SignalBase<Action>
+{
+    public void Dispatch()
+    {
+        foreach (var listener in Listeners)
+        {
+            listener();
+        }
+    }
+}
+
+/// <summary>An event with one argument.</summary>
+public sealed class Signal<T> : SignalBase<Action<T>>
+{
+    public void Dispatch(T t)
+    {
+        foreach (var listener in Listeners)
+        {
+            listener(t);
+        }
+    }
+}
+
+/// <summary>An event with two arguments.</summary>
+public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
+{
+    public void Dispatch(T1 t, T2 x)
+    {
+        foreach (var listener in Listeners)
+        {
+            listener(t, x);
+        }
+    }
+}
+
+/// <summary>An event with three arguments.</summary>
+public sealed class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
+{
+    public void Dispatch(T1 t, T2 x, T3 y)
+    {
+        foreach (var listener in Listeners)
+        {
+            listener(t, x, y);
+        }
+    }
+}
+
+/// <summary>An event with four arguments.</summary>
+public sealed class Signal<T1, T2, T3, T4> : SignalBase<Action<T1, T2, T3, T4>>
+{
+    public void Dispatch(T1 t, T2 x, T3 y, T4 z)
+    {
+        foreach (var listener in Listeners)
+        {
+            listener(t, x, y, z);
+        }
+    }
+}
+
+/// <summary>An event with five arguments.</summary>
+public sealed class Signal<T1, T2, T3, T4, T5> : SignalBase<Action<T1, T2, T3, T4, T5>>
+{
+    public void Dispatch(T1 t, T2 w, T3 x, T4 y, T5 z)
+    {
+        foreach (var listener in Listeners)
+        {
+            listener(t, w, x, y, z);
+        }
+    }
+}
