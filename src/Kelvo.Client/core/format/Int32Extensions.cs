@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace com.kelvo.core;
+
+/// <summary>Whole numbers as the screens show them.</summary>
+public static class Int32Extensions
+{
+    public static string ToInvariantString(this int num) => num.ToString(CultureInfo.InvariantCulture);
+
+    public static string ToOrdinalString(this int num) => num.ToInvariantString() + OrdinalSuffix(num);
+
+    public static string ToKNotationWithComma(this int textValue) => UtilsGeneric.ConvertNumToKNotationWithComma(textValue);
+
+    private static string OrdinalSuffix(int num) => (num % 100, num % 10) switch
+    {
+        _ when num < 1 => "",
+        (11 or 12 or 13, _) => "th",
+        (_, 1) => "st",
+        (_, 2) => "nd",
+        (_, 3) => "rd",
+        _ => "th",
+    };
+}

@@ -1,0 +1,12 @@
+using Newtonsoft.Json;
+
+namespace com.kelvo.core;
+
+/// <summary>Reads and writes a JSON text that is a bare array.</summary>
+public static class JsonHelper
+{
+    public static T[] FromJson<T>(string json) => JsonConvert.DeserializeObject<T[]>(json) ?? [];
+
+    public static string ToJson<T>(T[] array, bool prettyPrint = false) =>
+        JsonConvert.SerializeObject(array, prettyPrint ? Formatting.Indented : Formatting.None);
+}
