@@ -1,0 +1,35 @@
+namespace com.kelvo.network;
+
+/// <summary>The player's standing in the look rater, with the next looks to rate.</summary>
+public sealed class LookRaterWithNextChallenge
+{
+    public short tierId;
+    public short progress;
+    public string? resetAt;
+    public NextChallenge? nextChallenge;
+}
+
+/// <summary>Looks of one challenge that wait for the player's rating.</summary>
+public sealed class NextChallenge
+{
+    public short challengeId;
+    public RatingChallengeEntry[] challengeEntries = [];
+}
+
+/// <summary>One look on a rating page.</summary>
+public sealed class RatingChallengeEntry
+{
+    public string id = "";
+    public string? challengeEntryType;
+    public PlayerResponse? player;
+    public float averageRating;
+    public bool isGenerated;
+}
+
+/// <summary>How far the player is towards the look rater's next reward.</summary>
+public sealed class RatingTargetProgress
+{
+    public short tierId;
+    public short progress;
+    public int[]? reward;
+}

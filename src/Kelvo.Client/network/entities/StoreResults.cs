@@ -1,0 +1,95 @@
+using System.Runtime.Serialization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
+
+namespace com.kelvo.network;
+
+/// <summary>A player's balances, in the order of <see cref="InGameCurrencies"/>.</summary>
+public sealed class BalanceResponse
+{
+    public string? playerId;
+    public int[]? currencyValues;
+}
+
+/// <summary>The items that a player owns.</summary>
+public sealed class OwnedItemResponse
+{
+    public string? id;
+    public int[] ownedItemIds = [];
+}
+
+/// <summary>How a player came to own an item.</summary>
+[JsonConverter(typeof(StringEnumConverter))]
+public enum OwnershipType : byte
+{
+    [EnumMember(Value = "Purchase")]
+    PURCHASE,
+
+    [EnumMember(Value = "IAPBundle")]
+    IAPBUNDLE,
+
+    [EnumMember(Value = "Giftbox")]
+    GIFTBOX,
+}
+
+/// <summary>Something that the store did to one of a player's items.</summary>
+public abstract class ItemTransaction
+{
+    public string id = "";
+    public short itemId;
+    public string? playerId;
+    public DateTime createdAt;
+}
+
+/// <summary>An item became the player's.</summary>
+public sealed class Ownership : ItemTransaction
+{
+    public OwnershipType type;
+}
+
+/// <summary>An item was given more uses.</summary>
+public sealed class Recharges : ItemTransaction
+{
+    public int amount;
+}
+
+/// <summary>An item was renewed.</summary>
+public sealed class Renewal : ItemTransaction;
+
+/// <summary>Why the store refused a request for one item.</summary>
+public abstract class ItemError
+{
+    public short itemId;
+    public string? code;
+    public string? msg;
+}
+
+/// <summary>Why an item could not be bought.</summary>
+public sealed class PurchaseError : ItemError;
+
+/// <summary>Why an item could not be recharged.</summary>
+public sealed class RechargeError : ItemError;
+
+/// <summary>Why an item could not be renewed.</summary>
+public sealed class RenewError : ItemError;
+
+/// <summary>The reply to a purchase of items.</summary>
+public sealed class PurchaseItemsResult
+{
+    public PurchaseError[] errors = [];
+    public Ownership[] ownerships = [];
+}
+
+/// <summary>The reply to a recharge of items.</summary>
+public sealed class RechargeResult
+{
+    public RechargeError[] errors = [];
+    public Recharges[] recharges = [];
+}
+
+/// <summary>The reply to a renewal of items.</summary>
+public sealed class RenewResult
+{
+    public RenewError[] errors = [];
+    public Renewal[] renewals = [];
+}

@@ -1,0 +1,24 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace com.kelvo.network;
+
+/// <summary>Reads and writes the backend's JSON: nulls and unknown keys are ignored, and null members are left out.</summary>
+public static class BackendJson
+{
+    private static readonly JsonSerializerSettings Settings = new()
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+        MissingMemberHandling = MissingMemberHandling.Ignore,
+    };
+
+    /// <summary>Gives the default for an empty text, and throws <see cref="JsonException"/> for one that does not fit.</summary>
+    public static T? Read<T>(string json) => string.IsNullOrWhiteSpace(json) ? default : JsonConvert.DeserializeObject<T>(json, Settings);
+
+    public static T? Read<T>(byte[]? body) => Read<T>(Text(body));
+
+    public static string Write(object record) => JsonConvert.SerializeObject(record, Settings);
+
+    /// <summary>A reply's body as text, which is empty when there is no body.</summary>
+    public static string Text(byte[]? body) => Encoding.UTF8.GetString(body ?? []);
+}

@@ -1,0 +1,37 @@
+using Newtonsoft.Json;
+
+namespace com.kelvo.network;
+
+/// <summary>The part of the profile that the client owns and the server only keeps.</summary>
+public sealed class ClientData
+{
+    private FTUECustomData _parsed = new();
+
+    /// <summary>The tutorial's saved data, as JSON text.</summary>
+    public string? ftue
+    {
+        get;
+        set
+        {
+            field = value;
+            _parsed = Parse(value);
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.FTUE, "Data converted " + value);
+        }
+    }
+
+    public FTUECustomData FTUECustomData() => _parsed;
+
+    // This runs while the whole profile is read, so damaged tutorial data must not throw: it would lock the player out.
+    private static FTUECustomData Parse(string? json)
+    {
+        try
+        {
+            return BackendJson.Read<FTUECustomData>(json ?? "") ?? new();
+        }
+        catch (JsonException damaged)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.FTUE, $"The saved tutorial data cannot be read: {damaged.Message}");
+            return new();
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+using System.Text;
+
+namespace com.kelvo.store;
+
+/// <summary>The store's texts and sums over <see cref="CurrencyValues"/>.</summary>
+public static class CurrencyValuesExtensions
+{
+    public const string PLURAL_SUFFIX = "s";
+
+    private const int UnknownCurrencySprite = 3;
+    private const int WhiteSpriteOffset = 4;
+    private const int MultipleCurrencyCapacity = 100;
+    private const string Gap = "   ";
+
+    public static string GetFormattedAmount(this CurrencyValues values) => Grouped(values.GetMainCurrencyAmount());
+
+    public static string GetCurrencySpriteAsset(this InGameCurrencies currency, bool isWhite = false)
+    {
+        var sprite = Enum.IsDefined(currency) ? (int)currency : UnknownCurrencySprite;
+        return $"<sprite={(isWhite ? sprite + WhiteSpriteOffset : sprite)}> ";
+    }
+
+    public static string GetCurrencyName(this InGameCurrencies currency, bool needPluralSuffix)
+    {
+        var suffix = needPluralSuffix ? PLURAL_SUFFIX : "";
+        return currency switch
+        {
+            InGameCurrencies.KelvoDollars => "Kelvo Dollar" + suffix,
+            InGameCurrencies.Gem => "Gem" + suffix,
+            InGameCurrencies.StyleCredit => "Style Credit" + suffix,
+            _ => "",
+        };
+    }
+
+    /// <summary>The balances after paying these amounts, negative where the wallet falls short.</summary>
+    public static CurrencyValues GetDeductedValuesFromWallet(this CurrencyValues values, UserWallet wallet) =>
+        values.GetDeductedValuesFrom(new CurrencyValues(wallet.GetAmount()));
+
+    /// <summary>Turns a difference into its shortfall, in place.</summary>
+    public static CurrencyValues KeepNegativeValuesAndInvert(this CurrencyValues values)
+    {
+        values.RemovePositiveValues();
+        values.InvertNegativeValues();
+        return values;
+    }
+
+    private static string Grouped(int amount) => amount.ToString("N0", CultureInfo.CurrentCulture);
+}

@@ -1,0 +1,61 @@
+namespace com.kelvo.store;
+
+/// <summary>How many of one item an <see cref="Inventory"/> holds.</summary>
+public readonly record struct ItemSlot(short id, int amount);
+
+/// <summary>An ordered local stock of items, one slot per id.</summary>
+public sealed class Inventory
+{
+    public List<ItemSlot> items { get; } = [];
+
+    public List<short> usedItems { get; } = [];
+
+    public void AddItem(short itemId, int addAmount)
+    {
+        var index = IndexOf(itemId);
+        if (index < 0)
+        {
+            items.Add(new ItemSlot(itemId, addAmount));
+        }
+        else
+        {
+            items[index] = new ItemSlot(itemId, items[index].amount + addAmount);
+        }
+    }
+
+    public void AddUsedItem(short itemId)
+    {
+        if (IndexOf(itemId) >= 0)
+        {
+            usedItems.Add(itemId);
+        }
+    }
+
+    public bool RemoveItem(short itemId, int removeAmount)
+    {
+        var index = IndexOf(itemId);
+        if (index < 0 || items[index].amount < removeAmount)
+        {
+            return false;
+        }
+
+        items[index] = new ItemSlot(itemId, items[index].amount - removeAmount);
+        if (items[index].amount == 0)
+        {
+            items.RemoveAt(index);
+        }
+
+        return true;
+    }
+
+    public void SwapItems(int index1, int index2) => (items[index1], items[index2]) = (items[index2], items[index1]);
+
+    public int Count(short itemId) => items.Find(slot => slot.id == itemId).amount;
+
+    public bool IsItemUsed(short itemId) => usedItems.Contains(itemId);
+
+    /// <summary>Empties the slots; which items were used is still remembered.</summary>
+    public void Clear() => items.Clear();
+
+    private int IndexOf(short itemId) => items.FindIndex(slot => slot.id == itemId);
+}

@@ -1,0 +1,90 @@
+namespace com.kelvo.store;
+
+/// <summary>The client's copy of the player's balances. The server owns them, so nothing here stops one from going negative.</summary>
+public sealed class UserWallet
+{
+    private const string DollarsKey = "KD Balance";
+    private const string GemsKey = "Gem Balance";
+    private const string StyleCreditsKey = "SC Balance";
+
+    private int _kelvoDollars;
+    private int _gems;
+    private int _styleCredit;
+
+    /// <summary>The player's wallet.</summary>
+    public static UserWallet Shared { get; } = new();
+
+    /// <summary>Dispatched inside the call that changed the balances, after they are written.</summary>
+    public Signal walletUpdateEvent { get; } = new();
+
+    /// <summary>The balances as of the latest <see cref="GetAmountAsDictionary"/>.</summary>
+    public Dictionary<string, object> walletBalanceDict { get; } = new() { [DollarsKey] = 0, [GemsKey] = 0, [StyleCreditsKey] = 0 };
+
+    /// <summary>Silent, so that a reload from the server announces only the balances that follow it.</summary>
+    public void ResetWalletAmount() => (_kelvoDollars, _gems, _styleCredit) = (0, 0, 0);
+
+    public void InitWallet(int kelvoDollars, int styleCredit, int setPasses, int gems) => SetBalances(kelvoDollars, gems, styleCredit);
+
+    public void IncrementWalletAmount(CurrencyValues amount)
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, $"IncrementWalletAmount: {amount}");
+        Add(amount);
+    }
+
+    public void IncrementWalletAmount(InGameCurrencies type, int amount)
+    {
+        if (amount != 0)
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, $"IncrementWalletAmount: {type} {amount}");
+            Add(new CurrencyValues(type, amount));
+        }
+    }
+
+    public void DeductWalletAmount(CurrencyValues values) =>
+        SetBalances(_kelvoDollars - values.KelvoDollars, _gems - values.Gems, _styleCredit - values.StyleCredits);
+
+    public void DeductWalletAmount(InGameCurrencies type, int amount) => IncrementWalletAmount(type, -amount);
+
+    public bool TryDeduct(CurrencyValues price, out CurrencyValues missing)
+    {
+        if (!IsDeductible(price, out missing))
+        {
+            return false;
+        }
+
+        DeductWalletAmount(price);
+        return true;
+    }
+
+    public bool IsDeductible(CurrencyValues price, out CurrencyValues missing)
+    {
+        missing = price.GetDeductedValuesFromWallet(this).KeepNegativeValuesAndInvert();
+        return !missing.HasAnyCurrency;
+    }
+
+    public int GetAmount(InGameCurrencies type) => new CurrencyValues(_kelvoDollars, _gems, _styleCredit).GetCurrencyAmount(type);
+
+    public int[] GetAmount() => [_kelvoDollars, _gems, _styleCredit];
+
+    public void GetAmount(out int kelvoDollars, out int gems, out int styleCredit) =>
+        (kelvoDollars, gems, styleCredit) = (_kelvoDollars, _gems, _styleCredit);
+
+    public Dictionary<string, object> GetAmountAsDictionary()
+    {
+        walletBalanceDict[DollarsKey] = _kelvoDollars;
+        walletBalanceDict[GemsKey] = _gems;
+        walletBalanceDict[StyleCreditsKey] = _styleCredit;
+        return walletBalanceDict;
+    }
+
+    public override string ToString() => $"UserWallet: KelvoDollars={_kelvoDollars}, Gems={_gems}, StyleCredit={_styleCredit}";
+
+    private void Add(CurrencyValues amount) =>
+        SetBalances(_kelvoDollars + amount.KelvoDollars, _gems + amount.Gems, _styleCredit + amount.StyleCredits);
+
+    private void SetBalances(int kelvoDollars, int gems, int styleCredit)
+    {
+        (_kelvoDollars, _gems, _styleCredit) = (kelvoDollars, gems, styleCredit);
+        walletUpdateEvent.Dispatch();
+    }
+}
