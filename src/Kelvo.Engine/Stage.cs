@@ -1,4 +1,112 @@
 namespace com.kelvo.engine;
 
-/// <summary>The running engine.</summary>
-public static partial class Stage;
+/// <summary>The running engine: the tree of everything alive, and the frame that moves it.</summary>
+public static partial class Stage
+{
+    private static readonly Queue<Action> FrameEndWork = new();
+    private static volatile bool _needsRedraw = true;
+    private static bool _hasResumed;
+
+    /// <summary>Raised each frame after layout, whether or not anything is drawn.</summary>
+    public static event Action? FrameRendered;
+
+    public static IReadOnlyList<Node> Roots => Root.Children;
+
+    /// <summary>Whether anything visible has changed since the last paint.</summary>
+    public static bool NeedsRedraw => _needsRedraw;
+
+    internal static Node Root { get; private set; } = Node.CreateStageRoot();
+    internal static ComponentSchedule Components { get; private set; } = new();
+    internal static RoutineSchedule Routines { get; private set; } = new();
+
+    /// <summary>Starts an empty stage. The calling thread becomes the main thread.</summary>
+    public static void Start(AppSettings settings)
+    {
+        Directory.CreateDirectory(settings.DataFolder);
+        App.Reset(settings);
+        Clock.Reset(settings.StartTime);
+        Log.Open(settings.DataFolder);
+        Preferences.Open(settings.DataFolder);
+        MainThread.Adopt();
+        Background.Reset();
+        Scenes.Reset();
+        LayoutPass.Reset();
+        FrameEndWork.Clear();
+        (Components, Routines, FrameRendered, _hasResumed) = (new(), new(), null, false);
+        Root = Node.CreateStageRoot();
+        Root.Pivot = Anchor.BottomLeft;
+        Root.Size = Display.Size;
+    }
+
+    /// <summary>Pauses, quits and destroys everything, and saves the preferences.</summary>
+    public static void Stop()
+    {
+        App.AnnounceQuit();
+        foreach (var root in Roots.ToArray())
+        {
+            root.DestroyNow();
+        }
+
+        Guard.Run(Preferences.Save);
+        Log.Close();
+    }
+
+    /// <summary>Puts a node on the stage as a root of the current scene, which brings it to life.</summary>
+    public static T Add<T>(T element) where T : IElement => Root.AddChild(element);
+
+    /// <summary>The first component of a type anywhere on the stage. It walks the tree, so keep the answer.</summary>
+    public static T? Find<T>(bool includeInactive = false) where T : class => Root.GetInChildren<T>(includeInactive);
+
+    public static IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class => Root.GetAllInChildren<T>(includeInactive);
+
+    /// <summary>Runs one frame that covers the given time.</summary>
+    public static void Step(TimeSpan elapsed)
+    {
+        Clock.BeginFrame(elapsed);
+        Scenes.Advance();
+        MainThread.RunPosted();
+        Components.StartPending();
+        ResumeOnce();
+
+        Components.RunFrame();
+        Routines.RunFrame();
+        Components.StartPending();
+        Components.RunLateFrame();
+
+        LayoutPass.Settle(Root);
+        Guard.Run(static () => FrameRendered?.Invoke());
+        Routines.RunFrameEnd();
+        while (FrameEndWork.TryDequeue(out var work))
+        {
+            Guard.Run(work);
+        }
+
+        LayoutPass.Settle(Root);
+    }
+
+    public static void RequestRedraw() => _needsRedraw = true;
+
+    /// <summary>Assigns a property that shows on screen; true when it changed.</summary>
+    public static bool Repaint<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value))
+        {
+            return false;
+        }
+
+        property = value;
+        _needsRedraw = true;
+        return true;
+    }
+
+    internal static void AtFrameEnd(Action work) => FrameEndWork.Enqueue(work);
+
+    private static void ResumeOnce()
+    {
+        if (!_hasResumed && Scenes.Active is not null)
+        {
+            _hasResumed = true;
+            App.AnnouncePause(false);
+        }
+    }
+}

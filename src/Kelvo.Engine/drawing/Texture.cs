@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace com.kelvo.engine;
+
+/// <summary>Immutable pixels. Whoever makes one disposes of it; a released texture draws nothing.</summary>
+public sealed class Texture : IDisposable
+{
+    /// <summary>Refuses files whose header asks for more memory than any real picture of the game needs.</summary>
+    private const long MaxPixels = 8192 * 8192;
+
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    internal Texture(SKImage image)
+    {
+        Image = image;
+        Width = image.Width;
+        Height = image.Height;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+    public string Name { get; set; } = "";
+    public bool IsReleased => Image is null;
+
+    internal SKImage? Image { get; private set; }
+
+    private SKImage Pixels => Image ?? throw new ObjectDisposedException(nameof(Texture));
+
+    /// <summary>Decodes by content, whatever the file was called; null when the bytes are not a whole picture.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = bytes.IsEmpty ? null : SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
+        {
+            return null;
+        }
+
+        var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? Adopt(bitmap) : null;
+    }
+
+    public static Task<Texture?> DecodeAsync(byte[] bytes) => Background.Run(() => Decode(bytes));
+
+    /// <summary>Reads and decodes a file off the main thread; null when it is missing or not a picture.</summary>
+    public static Task<Texture?> LoadAsync(string path) => Background.Run(() => File.Exists(path) ? Decode(File.ReadAllBytes(path)) : null);
+
+    public static Texture Solid(int width, int height, Rgba color) => Paint(width, height, canvas => canvas.Clear(color.ToSkia()));
+
+    public Texture Resize(int width, int height) =>
+        Paint(width, height, canvas => canvas.DrawImage(Pixels, SKRect.Create(width, height), Smooth));
+
+    /// <summary>Copies a region, given in pixels from the bottom-left corner.</summary>
+    public Texture Crop(Rect region) =>
+        Paint((int)region.Width, (int)region.Height, canvas => canvas.DrawImage(Pixels, -region.X, region.Top - Height, Smooth));
+
+    /// <summary>The pixel at a position counted from the bottom-left corner.</summary>
+    public Rgba GetPixel(int x, int y)
+    {
+        using var pixels = Pixels.PeekPixels();
+        var color = pixels.GetPixelColor(x, Height - 1 - y);
+        return Rgba.FromBytes(color.Red, color.Green, color.Blue, color.Alpha);
+    }
+
+    public byte[] EncodeJpeg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public void Dispose()
+    {
+        Image?.Dispose();
+        Image = null;
+        Stage.RequestRedraw();
+    }
+
+    internal static Texture Paint(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(Math.Max(1, width), Math.Max(1, height));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            draw(canvas);
+        }
+
+        return Adopt(bitmap);
+    }
+
+    private static Texture Adopt(SKBitmap bitmap)
+    {
+        // An immutable bitmap shares its pixels with the image instead of copying them.
+        bitmap.SetImmutable();
+        return new Texture(SKImage.FromBitmap(bitmap));
+    }
+
+    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var data = Pixels.Encode(format, quality);
+        return data.ToArray();
+    }
+}

@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace com.kelvo.engine;
+
+/// <summary>What a visual needs to draw itself. Its coordinates run from the node's top-left corner, y down, to <see cref="Size"/>.</summary>
+internal readonly record struct DrawContext(Vector2 Size, float Opacity, float PixelScale)
+{
+    public SKRect Bounds => SKRect.Create(Size.X, Size.Y);
+}
+
+/// <summary>A component that draws in its node's rectangle, under the node's children.</summary>
+public abstract class Visual : Component
+{
+    private protected Visual()
+    {
+    }
+
+    public Rgba Color { get; set => Stage.Repaint(ref field, value); } = Rgba.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Whether the pointer stops here, however transparent the visual is. Shapes do unless told otherwise.</summary>
+    public bool Hittable { get; set; }
+
+    /// <summary>How far beyond its rectangle the visual may draw; it is skipped when even that is out of sight.</summary>
+    internal virtual float Overhang => 4;
+
+    internal abstract void Draw(SKCanvas canvas, in DrawContext context);
+
+    private protected static void Redraw() => Stage.RequestRedraw();
+}

@@ -1,0 +1,106 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace com.kelvo.engine;
+
+/// <summary>Small typed values kept between runs. A key holds one type; asking for another gives the fallback.</summary>
+public static class Preferences
+{
+    private const string FileName = "preferences.json";
+
+    private static readonly Lock Gate = new();
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    private static Dictionary<string, Entry?> _values = [];
+    private static string? _path;
+    private static bool _changed;
+
+    public static IReadOnlyList<string> Keys
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return [.. _values.Keys];
+            }
+        }
+    }
+
+    public static bool Has(string key) => Find(key) is not null;
+
+    public static string GetString(string key, string fallback = "") => Find(key)?.Text ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Find(key)?.Integer ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Find(key)?.Float ?? fallback;
+
+    public static void SetString(string key, string value) => Change(values => values[key] = new Entry(Text: value));
+
+    public static void SetInt(string key, int value) => Change(values => values[key] = new Entry(Integer: value));
+
+    public static void SetFloat(string key, float value) => Change(values => values[key] = new Entry(Float: value));
+
+    public static void Delete(string key) => Change(values => values.Remove(key));
+
+    public static void DeleteAll() => Change(values => values.Clear());
+
+    /// <summary>Writes what changed. The engine also does so on pause and quit.</summary>
+    public static void Save()
+    {
+        lock (Gate)
+        {
+            if (_changed && _path is not null)
+            {
+                AtomicFile.WriteAllBytes(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
+                _changed = false;
+            }
+        }
+    }
+
+    internal static void Open(string folder)
+    {
+        lock (Gate)
+        {
+            (_path, _changed, _values) = (Path.Combine(folder, FileName), false, []);
+            if (!File.Exists(_path))
+            {
+                return;
+            }
+
+            try
+            {
+                _values = JsonSerializer.Deserialize<Dictionary<string, Entry?>>(File.ReadAllBytes(_path), Format) ?? [];
+            }
+            catch (JsonException cause)
+            {
+                File.Move(_path, _path + ".unreadable", overwrite: true);
+                Log.Error($"The preferences could not be read and were set aside: {cause.Message}");
+            }
+        }
+    }
+
+    private static Entry? Find(string key)
+    {
+        lock (Gate)
+        {
+            return _values.GetValueOrDefault(key);
+        }
+    }
+
+    private static void Change(Action<Dictionary<string, Entry?>> change)
+    {
+        lock (Gate)
+        {
+            change(_values);
+            _changed = true;
+        }
+    }
+
+    private sealed record Entry(string? Text = null, int? Integer = null, float? Float = null);
+}

@@ -1,0 +1,72 @@
+namespace com.kelvo.engine;
+
+/// <summary>The one clock behind frames, routines, tweens, awaited delays and the date.</summary>
+public static class Clock
+{
+    /// <summary>After a hitch or a jump in time, animation goes on from where it was.</summary>
+    private const float LongestFrame = 0.1f;
+
+    private static SteppedTime _time = new(TimeProvider.System.GetUtcNow());
+    private static TaskCompletionSource? _nextFrame;
+
+    public static TimeProvider Provider => _time;
+    public static DateTime UtcNow => _time.GetUtcNow().UtcDateTime;
+    public static DateTime Now => UtcNow.ToLocalTime();
+
+    /// <summary>Slows or speeds <see cref="Time"/> and <see cref="Delta"/>.</summary>
+    public static float Scale { get; set; } = 1;
+
+    /// <summary>Seconds of game time since the start.</summary>
+    public static float Time => (float)ExactTime;
+
+    public static float UnscaledTime => (float)ExactUnscaledTime;
+
+    /// <summary>Seconds of game time that this frame covers.</summary>
+    public static float Delta { get; private set; }
+
+    public static float UnscaledDelta { get; private set; }
+    public static int FrameNumber { get; private set; }
+
+    internal static double ExactTime { get; private set; }
+    internal static double ExactUnscaledTime { get; private set; }
+
+    public static Task Delay(int milliseconds, CancellationToken cancellation = default) =>
+        Delay(TimeSpan.FromMilliseconds(milliseconds), cancellation);
+
+    /// <summary>Waits on the shared clock. Unlike a routine, it outlives whoever started it.</summary>
+    public static Task Delay(TimeSpan duration, CancellationToken cancellation = default) =>
+        Task.Delay(duration < TimeSpan.Zero ? TimeSpan.Zero : duration, _time, cancellation);
+
+    public static Task NextFrame() => (_nextFrame ??= new TaskCompletionSource()).Task;
+
+    /// <summary>Tests a condition now and then once a frame.</summary>
+    public static async Task Until(Func<bool> condition, CancellationToken cancellation = default)
+    {
+        while (!condition())
+        {
+            await NextFrame();
+            cancellation.ThrowIfCancellationRequested();
+        }
+    }
+
+    internal static void Reset(DateTimeOffset start)
+    {
+        _time = new SteppedTime(start);
+        _nextFrame = null;
+        (Scale, Delta, UnscaledDelta, FrameNumber, ExactTime, ExactUnscaledTime) = (1, 0, 0, 0, 0, 0);
+    }
+
+    internal static void BeginFrame(TimeSpan elapsed)
+    {
+        FrameNumber++;
+        UnscaledDelta = MathF.Min((float)elapsed.TotalSeconds, LongestFrame);
+        Delta = UnscaledDelta * Scale;
+        ExactUnscaledTime += elapsed.TotalSeconds;
+        ExactTime += elapsed.TotalSeconds * Scale;
+
+        var waiting = _nextFrame;
+        _nextFrame = null;
+        _time.Advance(elapsed);
+        waiting?.SetResult();
+    }
+}
