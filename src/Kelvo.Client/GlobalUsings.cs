@@ -1,4 +1,5 @@
 global using System.Numerics;
 global using com.kelvo.core;
 global using com.kelvo.engine;
+global using com.kelvo.localization;
 global using FeatureFlags = com.kelvo.core.GameConstants.FeatureFlags;

@@ -1,0 +1,61 @@
+namespace com.kelvo.files;
+
+/// <summary>Spells the path of every downloadable asset, on its host and under the local asset folders.</summary>
+public sealed partial class FilenameHelper
+{
+    public const string ENTRY_ME = "entry_me";
+    public const string ENTRY_OTHERS = "entry_others";
+    public const string ENTRY_RATING = "entry_rating";
+
+    private const string Thumbnails = "thumbnails";
+    private const string Challenges = "challenges";
+    private const string Products = "products";
+
+    public static string GetItemThumbnailPath(int id, int version, int res) => Remote(Thumbnails, "tn", id, version, res);
+
+    public static string GetItemThumbnailSavePath(int id, int version, int res) => Saved(Thumbnails, "tn", id, version, res);
+
+    public static string GetChallengePath(int id, int version, int size) =>
+        version == 0 ? $"/challenges/{id}/cover.jpg" : Remote(Challenges, "ch", id, version, size, "jpg");
+
+    public static string GetChallengeSavePath(int id, int version, int size) =>
+        version == 0 ? $"/challenges/{id}_cover.jpg" : Saved(Challenges, "ch", id, version, size, "jpg");
+
+    /// <summary>Both the request path and the save path of a tutorial file.</summary>
+    public static string GetTutorialPath(string fileName) => "/tutorials/" + fileName;
+
+    /// <summary>The folder of the player's own look pictures, or of everybody else's.</summary>
+    public static string GetChallengeEntryPath(bool isPlayer) => "/" + (isPlayer ? ENTRY_ME : ENTRY_OTHERS);
+
+    public static string GetChallengeEntryPath(bool isPlayer, string entryId, int size, bool isHeadshot = false) =>
+        $"{GetChallengeEntryPath(isPlayer)}/{entryId}_{size}{HeadshotSuffix(isHeadshot)}.jpg";
+
+    /// <summary>The path of a look's picture on the host of player-made images; <paramref name="playerId"/> is the entry's id.</summary>
+    public static string GetProfileIconPath(int challengeId, string playerId, int size, bool isHeadshot, string fileExtension) =>
+        $"/challenges/{challengeId}/{playerId}_{size}{HeadshotSuffix(isHeadshot)}.{fileExtension}";
+
+    public static string GetGiftboxPath(int id, int version) =>
+        version == 0 ? $"/giftboxes/{id}/lid.png" : $"/giftboxes/{id}/{version}/gf_{id}_v{version}.png";
+
+    public static string GetGiftboxSavePath(int id, int version) =>
+        version == 0 ? $"/giftboxes/{id}.png" : $"/giftboxes/gf_{id}_v{version}.png";
+
+    public static string GetProductPath(int id, int version, int size) =>
+        version == 0 ? $"/products/{id}/image.png" : Remote(Products, "pr", id, version, size);
+
+    public static string GetProductSavePath(int id, int version, int size) =>
+        version == 0 ? $"/products/{id}.png" : Saved(Products, "pr", id, version, size);
+
+    public static string GetAdBannerPath(int id, int version, int size) => Remote("ads", "avt", id, version, size);
+
+    public static string GetAdVideoPath(int id, int version, string videoFormat) =>
+        $"/ads/{id}/{version}/av_{id}_v{version}.{videoFormat}";
+
+    private static string Remote(string folder, string prefix, int id, int version, int size, string extension = "png") =>
+        Saved($"{folder}/{id}/{version}", prefix, id, version, size, extension);
+
+    private static string Saved(string folder, string prefix, int id, int version, int size, string extension = "png") =>
+        $"/{folder}/{prefix}_{id}_v{version}_x{size}.{extension}";
+
+    private static string HeadshotSuffix(bool isHeadshot) => isHeadshot ? "_headshot" : "";
+}

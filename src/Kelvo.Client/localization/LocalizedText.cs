@@ -1,0 +1,14 @@
+namespace com.kelvo.localization;
+
+/// <summary>A localisation key that turns into its text wherever a string is wanted.</summary>
+public sealed class LocalizedText(string key)
+{
+    public string KEY { get; } = key;
+
+    public static implicit operator string(LocalizedText text) => text.ToString();
+
+    public override string ToString() => LocalizationManager.GetLocalizedString(KEY);
+
+    /// <summary>The text with the tags [1], [2] and so on replaced by the given values.</summary>
+    public string ToString(params IReadOnlyList<string>? tagsReplacements) => LocalizationManager.GetLocalizedString(KEY, tagsReplacements);
+}
