@@ -1,3 +1,5 @@
+using com.kelvo.narrative;
+
 namespace com.kelvo.network;
 
 /// <summary>The stage of a quest that follows a completed one.</summary>

@@ -1,20 +1,20 @@
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
-namespace com.kelvo.network;
+namespace com.kelvo.narrative;
 
-/// <summary>What a stage of a quest or chapter asks of the player.</summary>
+/// <summary>What happens in a stage.</summary>
 [JsonConverter(typeof(SafeStringEnumConverter), UNKNOWN)]
 public enum StageType : byte
 {
-    UNKNOWN,
+    UNKNOWN = 0,
 
     [EnumMember(Value = "dialog")]
-    DIALOG,
+    DIALOG = 1,
 
     [EnumMember(Value = "reward")]
-    REWARD,
+    REWARD = 2,
 
     [EnumMember(Value = "tasks")]
-    TASK,
+    TASK = 3,
 }

@@ -1,0 +1,54 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace com.kelvo.gamedata;
+
+/// <summary>The root through which every feature reaches the loaded game data; until the load, everything in it is empty.</summary>
+public sealed class GameData
+{
+    private static readonly GameConfigData NoConfig = new();
+
+    public GameData()
+    {
+        if (instance is not null)
+        {
+            Log.Error("dupe GameData!");
+        }
+
+        binaryData = instance?.binaryData ?? new BinaryData();
+        jsonData = instance?.jsonData ?? new JSONData();
+        challengesRepository = new ChallengesRepository(binaryData);
+        categoriesRepository = new CategoriesRepository(binaryData);
+        instance ??= this;
+    }
+
+    public static GameData instance { get; internal set; } = null!;
+
+    public BinaryData binaryData { get; }
+    public JSONData jsonData { get; }
+    public ChallengesRepository challengesRepository { get; internal set; }
+    public CategoriesRepository categoriesRepository { get; internal set; }
+
+    /// <summary>The game configuration, or an empty one while none is loaded.</summary>
+    public static GameConfigData Config => instance?.jsonData.gameConfigData ?? NoConfig;
+
+    public static bool TryGet(string key, [NotNullWhen(true)] out string? value) => Config.TryGet(key, out value);
+
+    public static bool TryGet(string key, out int value) => Config.TryGet(key, out value);
+
+    public static bool TryGet(string key, out long value) => Config.TryGet(key, out value);
+
+    public static bool TryGet(string key, out float value) => Config.TryGet(key, out value);
+
+    public static bool TryGet(string key, out double value) => Config.TryGet(key, out value);
+
+    public static bool TryGetOrDefault(string key, out int value, int defaultValue) => Config.TryGetOrDefault(key, out value, defaultValue);
+
+    public static bool TryGetOrDefault(string key, out long value, long defaultValue) =>
+        Config.TryGetOrDefault(key, out value, defaultValue);
+
+    public static bool TryGetOrDefault(string key, out float value, float defaultValue) =>
+        Config.TryGetOrDefault(key, out value, defaultValue);
+
+    public static bool TryGetOrDefault(string key, out double value, double defaultValue) =>
+        Config.TryGetOrDefault(key, out value, defaultValue);
+}

@@ -1,0 +1,48 @@
+using System.Collections;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace com.kelvo.gamedata;
+
+/// <summary>How game data is read from JSON: nulls and unknown members are passed over, and dates are UTC.</summary>
+internal static class GameDataJson
+{
+    private static readonly JsonSerializerSettings Settings = new()
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+        MissingMemberHandling = MissingMemberHandling.Ignore,
+        DateTimeZoneHandling = DateTimeZoneHandling.Utc,
+
+        // A configuration text that happens to look like a date must stay as it was written.
+        DateParseHandling = DateParseHandling.None,
+        ContractResolver = new NullRowDropper(),
+    };
+
+    /// <summary>The value in the text, or null for a blank text; throws <see cref="JsonException"/> for a malformed one.</summary>
+    public static T? Read<T>(string text)
+        where T : class =>
+        JsonConvert.DeserializeObject<T>(text, Settings);
+
+    /// <summary>Extends "nulls are passed over" to the rows of a list, so that no lookup has to expect one.</summary>
+    private sealed class NullRowDropper : DefaultContractResolver
+    {
+        protected override JsonArrayContract CreateArrayContract(Type objectType)
+        {
+            var contract = base.CreateArrayContract(objectType);
+            if (contract.CollectionItemType is { IsValueType: false })
+            {
+                contract.OnDeserializedCallbacks.Add((collection, _) => DropNulls(collection));
+            }
+
+            return contract;
+        }
+
+        private static void DropNulls(object collection)
+        {
+            while (collection is IList { IsFixedSize: false } rows && rows.Contains(null))
+            {
+                rows.Remove(null);
+            }
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace com.kelvo.gamedata;
+
+/// <summary>The codes of the failures a player can be shown; players quote them to support, so the numbers never change.</summary>
+public enum GameErrorCodes
+{
+    NONE = 0,
+    DATA_MANIFEST_DOWNLOAD = 1,
+    DATA_MANIFEST_VERSION = 2,
+    DATA_BINARY_DOWNLOAD = 3,
+    DATA_BINARY_LOAD = 4,
+    DATA_BINARY_MD5_CHECK = 5,
+    DATA_BINARY_PARSING = 6,
+    DATA_JSON_DOWNLOAD = 7,
+    DATA_JSON_LOAD = 8,
+    DATA_JSON_MD5_CHECK = 9,
+    DATA_JSON_PARSING = 10,
+    CLOUD_AUTH_CANCELLED = 11,
+    CLOUD_AUTH_FAULTED = 12,
+    INIT_PLAYER = 13,
+    BACKEND_SEND = 14,
+    ITEM_LOAD = 15,
+    GET_PLAYER_SELF = 16,
+    GET_PLAYER_OTHER = 17,
+    PURCHASE_ITEM = 18,
+    PURCHASE_MULTIPLE_ITEMS = 19,
+    RENEW_ITEM = 20,
+    RECHARGE_ITEM = 21,
+    SUBMIT_CHALLENGE = 22,
+    RE_RATE_CHALLENGE = 23,
+    TEXTURE_LOAD = 24,
+    IAP = 25,
+    LRUCACHE_DELETE = 26,
+    MEMORY_LOW = 27,
+    NETWORKING = 28,
+    CLAIM = 29,
+    MULTI_CLAIM = 30,
+}

@@ -1,0 +1,40 @@
+using com.kelvo.narrative;
+using com.kelvo.races;
+using com.kelvo.rewards;
+using com.kelvo.store;
+using com.kelvo.tasks;
+
+namespace com.kelvo.gamedata;
+
+/// <summary>The parsed JSON tables; a table that has not been loaded has no rows.</summary>
+public sealed class JSONData
+{
+    /// <summary>Null until it is loaded; <see cref="GameData.Config"/> never is.</summary>
+    public GameConfigData? gameConfigData { get; set; }
+
+    public GameEconomyData gameEconomyData { get; set; } = new();
+    public GameTaskData gameTaskData { get; set; } = new();
+    public StoreSectionList storeSectionList { get; set; } = new();
+    public ChallengeRequirementsJson challengeRequirementsJson { get; set; } = new();
+    public BonusMultiplierStageData bonusMultiplierStageData { get; set; } = new();
+    public ProductData productData { get; set; } = new();
+    public FundsData fundsData { get; set; } = new();
+    public GiftboxData giftboxData { get; set; } = new();
+    public PlayerLevelsData playerLevelsData { get; set; } = new();
+    public CategoryConflictsData categoryConflictsData { get; set; } = new();
+    public CharactersData characterData { get; set; } = new();
+    public RatingTargetTierData ratingTargetTierData { get; set; } = new();
+    public ConsumableTiersData consumableTiersData { get; set; } = new();
+    public HairStyleVariationsData hairStyleVariationsData { get; set; } = new();
+    public HairColorVariationsData hairColorVariationsData { get; set; } = new();
+    public RewardTrackEventsData rewardTrackEventsData { get; set; } = new();
+    public RewardTrackTiersData rewardTrackTiersData { get; set; } = new();
+    public NarrativeQuestsData narrativeQuestsData { get; set; } = new();
+    public BodyVariationsData bodyVariationsData { get; set; } = new();
+
+    // The features that own these parse them when they start.
+    public ChaptersData chaptersData { get; set; } = new();
+    public LootData lootData { get; set; } = new();
+    public LootListData lootListData { get; set; } = new();
+    public RaceDataList RaceDataList { get; set; } = new();
+}

@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+
+namespace com.kelvo.gamedata;
+
+/// <summary>A label that makes items.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct BrandStruct(short Id, DataRange Name, Status Status, byte UiChoice);
+
+/// <summary>A trend that items can follow.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct TrendStruct(short Id, DataRange Name, Status Status, byte UiChoice);
+
+/// <summary>A trimming that items can carry.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct EmbellishmentStruct(short Id, DataRange Name, Status Status, byte UiChoice);
+
+/// <summary>A print or weave that items can have.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct PatternStruct(short Id, DataRange Name, Status Status, byte UiChoice);
+
+/// <summary>A season that items can belong to.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct SeasonStruct(short Id, DataRange Name, Status Status, byte UiChoice);
+
+/// <summary>A style that items can belong to.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct StyleStruct(short Id, DataRange Name, Status Status, byte UiChoice);
+
+/// <summary>A material that items can be made of.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct MaterialStruct(short Id, DataRange Name, Status Status, byte UiChoice);
+
+/// <summary>An occasion that items can suit.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct OccasionStruct(short Id, DataRange Name, Status Status, byte UiChoice);
+
+/// <summary>A place that items can come from.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct OriginStruct(short Id, DataRange Name, Status Status, byte UiChoice);
+
+/// <summary>A fashion week at which items were shown.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct FashionWeekStruct(short Id, DataRange Name, Status Status, byte UiChoice);
+
+/// <summary>A colour that items can have, with its family in <c>L1</c> and its shade in <c>L2</c>.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct ColorStruct(short Id, DataRange Choice, DataRange L1, DataRange L2, byte UiChoice);

@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace com.kelvo.gamedata;
+
+/// <summary>A styling challenge as stored; dates are Unix seconds and amounts are 16-bit lists by currency.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct ChallengeStruct(
+    short Id,
+    DataRange Name,
+    Status Status,
+    short Priority,
+    cms.ChallengeTypes Type,
+    DataRange ChallengeType,
+    long PlayableFrom,
+    long PlayableTo,
+    long RateableFrom,
+    long RateableTo,
+    DataRange ShortBrief,
+    DataRange Brief,
+    DataRange CoverImageUrl,
+    short CoverImageVersion,
+    DataRange SubmissionCost,
+    DataRange AllowedItemIds,
+    DataRange InitialReward,
+    byte IsTutorial,
+    DataRange BonusMultiplierStageIds,
+    DataRange RewardGroupMergedTiers,
+    DataRange RequirementIds,
+    DataRange Franchise,
+    DataRange StartingItemIds,
+    DataRange Archetype,
+    byte NoOwnershipNeeded,
+    short TutorialResultDelay,
+    short RapidRatingDuration,
+    byte IsReEnterable,
+    DataRange ReEntryCost);

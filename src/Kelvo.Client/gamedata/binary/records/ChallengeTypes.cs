@@ -1,0 +1,10 @@
+namespace com.kelvo.gamedata.cms;
+
+/// <summary>The type byte of a stored challenge; the game goes by the record's type word instead.</summary>
+public enum ChallengeTypes : byte
+{
+    Reserved = 0,
+    Photoshoot = 1,
+    Moodboard = 2,
+    Beauty = 3,
+}

@@ -1,0 +1,20 @@
+using System.Runtime.InteropServices;
+
+namespace com.kelvo.gamedata;
+
+/// <summary>A node of the category tree: its whole path in <c>Choice</c>, level by level in <c>L1</c> to <c>L4</c>.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct ItemCategoryStruct(
+    short Id,
+    DataRange Choice,
+    DataRange L1,
+    DataRange L2,
+    DataRange L3,
+    DataRange L4,
+    byte CoversTop,
+    byte CoversBottom,
+    byte CoversShoes,
+    Status Status,
+    byte UiChoice,
+    short Layer,
+    DataRange AssetQuality);

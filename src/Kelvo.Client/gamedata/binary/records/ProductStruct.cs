@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace com.kelvo.gamedata;
+
+/// <summary>A store product as stored; the store itself reads the richer products table.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public readonly record struct ProductStruct(
+    short Id,
+    short ProductImageVersion,
+    DataRange Name,
+    DataRange Description,
+    DataRange ImageUrl,
+    byte PaymentType,
+    DataRange StoreProductId,
+    DataRange Cost,
+    DataRange Currencies,
+    DataRange ItemIDs,
+    short RewardTrackEventId,
+    Status Status,
+    long PurchasableFrom,
+    long PurchasableTo,
+    DataRange Section);

@@ -1,0 +1,91 @@
+namespace com.kelvo.gamedata;
+
+/// <summary>Builds challenge models from the binary's records; <see cref="GetAll"/> is what fills its cache.</summary>
+public sealed class ChallengesRepository(BinaryData binaryContainer) : IRepository<ChallengeModel>
+{
+    private readonly SortedList<int, ChallengeModel> _allChallengesList = [];
+
+    public Task<bool> Initialize() => Task.FromResult(binaryContainer.Challenges.Count > 0);
+
+    /// <summary>Builds and caches every challenge, playable or not; a record that cannot be read is logged and left out.</summary>
+    public IReadOnlyList<ChallengeModel> GetAll()
+    {
+        var models = new List<ChallengeModel>(binaryContainer.Challenges.Count);
+        foreach (ref readonly var record in binaryContainer.Challenges.Span)
+        {
+            if (TryBuild(record, out var model))
+            {
+                _allChallengesList[model.Id] = model;
+                models.Add(model);
+            }
+        }
+
+        return models;
+    }
+
+    /// <summary>The cached challenges that can be played now, by ascending id.</summary>
+    public IReadOnlyList<ChallengeModel> GetAllPlayableChallenges() => [.. _allChallengesList.Values.Where(model => model.IsPlayable)];
+
+    /// <summary>The cached challenge, or the empty model.</summary>
+    public ChallengeModel Get(int id) => id > binaryContainer.Challenges.Count ? default : _allChallengesList.GetValueOrDefault(id);
+
+    public bool TryGet(int id, out ChallengeModel item)
+    {
+        if (id < BinaryDataChallengeExtension.CHALLENGE_START_INDEX || !binaryContainer.Challenges.Has(id))
+        {
+            item = default;
+            return false;
+        }
+
+        return _allChallengesList.TryGetValue(id, out item) || TryBuild(binaryContainer.Challenges[id], out item);
+    }
+
+    public ChallengeModel Build(in ChallengeStruct binaryChallenge) => new()
+    {
+        Id = binaryChallenge.Id,
+        Name = binaryChallenge.Name.GetStringData(),
+        ImageUrl = binaryChallenge.CoverImageUrl.GetStringData(),
+        imageVersion = binaryChallenge.CoverImageVersion,
+        Status = (ChallengeStatuses)binaryChallenge.Status,
+        Priority = binaryChallenge.Priority,
+        Type = ParseType(binaryChallenge.ChallengeType.GetStringData()),
+        PlayableFrom = BinaryData.GetDateTime(binaryChallenge.PlayableFrom),
+        PlayableTo = BinaryData.GetDateTime(binaryChallenge.PlayableTo),
+        RateableFrom = BinaryData.GetDateTime(binaryChallenge.RateableFrom),
+        RateableTo = BinaryData.GetDateTime(binaryChallenge.RateableTo),
+        RapidRatingDuration = binaryChallenge.RapidRatingDuration,
+        Brief = binaryChallenge.Brief.GetStringData(),
+        ShortBrief = binaryChallenge.ShortBrief.GetStringData(),
+        SubmissionCost = binaryChallenge.SubmissionCost.GetShortArray(),
+        InitialRewards = binaryChallenge.InitialReward.GetShortArray(),
+        BonusMultiplierStageIds = binaryChallenge.BonusMultiplierStageIds.GetShortArray(),
+        AllowedItemIds = binaryChallenge.AllowedItemIds.GetShortArray(),
+        IsTutorial = binaryChallenge.IsTutorial == 1,
+        RewardGroupMergedTiers = [.. binaryChallenge.RewardGroupMergedTiers.ChallengeRewardGroupMergedTier()],
+        Franchise = binaryChallenge.Franchise.GetStringData(),
+        Archetype = binaryChallenge.Archetype.GetStringData(),
+        StartingItemIds = binaryChallenge.StartingItemIds.GetShortArray(),
+        NoOwnershipNeeded = binaryChallenge.NoOwnershipNeeded == 1,
+        TutorialResultDelay = binaryChallenge.TutorialResultDelay,
+        IsReEnterable = binaryChallenge.IsReEnterable == 1,
+        ReEntryCost = binaryChallenge.ReEntryCost.GetShortArray(),
+    };
+
+    private static ChallengeTypes ParseType(string word) =>
+        word.Length == 0 ? ChallengeTypes.Reserved : EnumExtensions.FromDescription<ChallengeTypes>(word);
+
+    private bool TryBuild(in ChallengeStruct record, out ChallengeModel model)
+    {
+        try
+        {
+            model = Build(record);
+            return true;
+        }
+        catch (Exception error) when (RecordField.IsBadRecord(error))
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.GameData, $"Skipping challenge {record.Id}: {error.Message}");
+            model = default;
+            return false;
+        }
+    }
+}

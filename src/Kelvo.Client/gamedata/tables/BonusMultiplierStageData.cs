@@ -1,0 +1,24 @@
+using Newtonsoft.Json;
+
+namespace com.kelvo.gamedata;
+
+/// <summary>The bonus bar stages of all challenges.</summary>
+public sealed class BonusMultiplierStageData : ParsedJsonData<BonusMultiplierStageData>
+{
+    [JsonProperty("BonusMultiplierStages")]
+    public List<BonusMultiplierStages> bonusMultiplierStages { get; set; } = [];
+}
+
+/// <summary>One stage of a bonus bar.</summary>
+public sealed class BonusMultiplierStages
+{
+    public int id { get; set; }
+    public float multiplier { get; set; }
+
+    /// <summary>The points at which the stage starts.</summary>
+    public int bonusBarPoints { get; set; }
+
+    public int dramaLevel { get; set; }
+
+    public override string ToString() => JsonConvert.SerializeObject(this);
+}

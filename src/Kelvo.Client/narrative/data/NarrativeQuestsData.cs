@@ -1,0 +1,97 @@
+using System.Diagnostics.CodeAnalysis;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.narrative;
+
+/// <summary>What happens in every narrative quest; how far a player has come is the server's to say.</summary>
+public sealed partial class NarrativeQuestsData : ParsedJsonData<NarrativeQuestsData>
+{
+    public List<NarrativeQuest> narrativeQuests { get; set; } = [];
+
+    public bool TryGet(short id, [NotNullWhen(true)] out NarrativeQuest? quest) => narrativeQuests.TryFind(row => row.id == id, out quest);
+
+    public StageData? StageOf(short questId, short stageId)
+    {
+        if (!TryGet(questId, out var quest))
+        {
+            LogError($"Couldn't find matching stage for quest id {questId} with stage id: {stageId}");
+        }
+
+        return quest?.stages.Find(stage => stage.id == stageId);
+    }
+
+    public StageData? PreviousStageOf(short questId, short stageId)
+    {
+        var stages = StagesOf(questId);
+        var position = stages.FindIndex(stage => stage.id == stageId);
+        return position > 0 ? stages[position - 1] : null;
+    }
+
+    public StageData? NextStageOf(short questId, short stageId) => StagesFrom(questId, stageId).ElementAtOrDefault(1);
+
+    public bool IsLastStage(short questId, short stageId) => StagesOf(questId).LastOrDefault()?.id == stageId;
+
+    /// <summary>Whether completing the task leads, past any dialogue, to a reward.</summary>
+    public bool IsNextStageOfATaskAReward(short questId, short taskId)
+    {
+        var afterTask = StagesOf(questId).SkipWhile(stage => !stage.taskIds.Contains(taskId)).Skip(1);
+        return FirstRewardOrTask(afterTask)?.stageType == StageType.REWARD;
+    }
+
+    /// <summary>The first reward or task from the given stage on, that stage included.</summary>
+    public StageData? GetNextRewardOrTaskStage(short questId, short currentStageId) =>
+        FirstRewardOrTask(StagesFrom(questId, currentStageId));
+
+    public bool AnyPreviousStagesWithType(short questId, short currentStageId, StageType stageType) =>
+        StagesOf(questId).TakeWhile(stage => stage.id != currentStageId).Any(stage => stage.stageType == stageType);
+
+    /// <summary>The character who speaks the quest's first line.</summary>
+    public CharacterDetails? GetMainCharacterDetailsFrom(short questId)
+    {
+        if (FindOrReport(questId) is not { } quest)
+        {
+            return null;
+        }
+
+        if (OpeningLineOf(quest) is not { } line)
+        {
+            LogError($"NQ with ID {questId} {(quest.stages.Count == 0 ? "has null stages" : "doesn't have any dialog")}");
+            return null;
+        }
+
+        return GameData.instance.jsonData.characterData.TryGet(line.characterId, out var character) ? character : null;
+    }
+
+    public string? GetDescriptionFrom(short questId) => FindOrReport(questId) is { } quest ? OpeningLineOf(quest)?.text : null;
+
+    private static DialogLine? OpeningLineOf(NarrativeQuest quest) =>
+        quest.stages.Find(stage => stage.stageType == StageType.DIALOG)?.lines.FirstOrDefault();
+
+    private static StageData? FirstRewardOrTask(IEnumerable<StageData> stages)
+    {
+        var first = stages.FirstOrDefault(stage => stage.stageType != StageType.DIALOG);
+        if (first is { stageType: not (StageType.REWARD or StageType.TASK) })
+        {
+            LogError($"Stage type {first.stageType} is not supported");
+            return null;
+        }
+
+        return first;
+    }
+
+    private static void LogError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Narrative_Quest, message);
+
+    private NarrativeQuest? FindOrReport(short questId)
+    {
+        if (!TryGet(questId, out var quest))
+        {
+            LogError($"Couldn't find NQ with ID {questId}");
+        }
+
+        return quest;
+    }
+
+    private List<StageData> StagesOf(short questId) => TryGet(questId, out var quest) ? quest.stages : [];
+
+    private IEnumerable<StageData> StagesFrom(short questId, short stageId) => StagesOf(questId).SkipWhile(stage => stage.id != stageId);
+}
