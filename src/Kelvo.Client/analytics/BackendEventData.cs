@@ -1,0 +1,21 @@
+namespace com.kelvo.analytics;
+
+/// <summary>A backend event whose class knows its name.</summary>
+public abstract class NamedEventData(string header, string name) : IBackendAnalyticsEventData
+{
+    public string BackendLogsHeader => header;
+
+    public string BackendName => name;
+
+    public abstract EventMap BackendData { get; }
+}
+
+/// <summary>Data that serve several backend events, so that whoever sends them gives the name.</summary>
+public abstract class UnnamedEventData(string header) : IBackendAnalyticsEventData
+{
+    public string BackendLogsHeader => header;
+
+    string IBackendAnalyticsEventData.BackendName => throw new NotSupportedException("The method or operation is not implemented.");
+
+    public abstract EventMap BackendData { get; }
+}

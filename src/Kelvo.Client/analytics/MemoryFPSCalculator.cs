@@ -1,0 +1,18 @@
+namespace com.kelvo.analytics;
+
+/// <summary>Samples the memory in use and the frame rate at the moment an event's data are read.</summary>
+public static class MemoryFPSCalculator
+{
+    private const float calcMB = 1f / (1024 * 1024);
+
+    /// <summary>The allocated memory in binary megabytes.</summary>
+    public static float GetMemoryUsage() => GC.GetTotalMemory(forceFullCollection: false) * calcMB;
+
+    /// <summary>The rate of the last frame alone; 0 while time stands still.</summary>
+    public static float GetCurrentFPS()
+    {
+        var fps = Clock.Delta > 0 ? 1 / Clock.Delta : 0;
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Analytics, $"FPS: {fps}");
+        return fps;
+    }
+}

@@ -1,0 +1,52 @@
+using System.Text.Json;
+
+namespace com.kelvo.analytics;
+
+/// <summary>Reads the remote configuration and the per-player overrides that travel inside it.</summary>
+internal static class RemoteConfigReader
+{
+    private const string OverridesKey = "PIDRemoteConfigs";
+
+    /// <summary>The entries in their order; none when the content is anything but a JSON object of texts.</summary>
+    public static OrderedDictionary<string, string?> Read(string? content)
+    {
+        try
+        {
+            return string.IsNullOrEmpty(content) ? [] : JsonSerializer.Deserialize<OrderedDictionary<string, string?>>(content) ?? [];
+        }
+        catch (JsonException error)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Analytics, $"RemoteAnalytics: Remote Configs are unreadable: {error.Message}");
+            return [];
+        }
+    }
+
+    public static void ApplyOverrides(OrderedDictionary<string, string?> configs, string playerId)
+    {
+        if (playerId.Length == 0 || !configs.TryGetValue(OverridesKey, out var json) || string.IsNullOrEmpty(json))
+        {
+            return;
+        }
+
+        try
+        {
+            foreach (var entry in JsonSerializer.Deserialize<RemoteAnalyticsConfigSpecificPlayerIDs?[]>(json) ?? [])
+            {
+                if (entry is { playerIDsList: { } players, config: { key: { } key } config } && players.Contains(playerId))
+                {
+                    configs[key] = config.value;
+                }
+            }
+        }
+        catch (JsonException error)
+        {
+            KelvoLogger.LogError(
+                KelvoLoggerFeatureTypes.Analytics,
+                $"RemoteAnalytics: Encountered error while loading playerId wise configs. Exception: {error.Message}");
+        }
+    }
+
+    private sealed record RemoteAnalyticsConfigSpecificPlayerIDs(List<string>? playerIDsList, RemoteAnalyticsConfig? config);
+
+    private sealed record RemoteAnalyticsConfig(string? key, string? value);
+}

@@ -1,0 +1,25 @@
+namespace com.kelvo.analytics;
+
+/// <summary>
+/// The hub through which features report events without knowing where they go.
+/// A producer builds one data object per event and leaves it alone once it is dispatched.
+/// </summary>
+public static partial class AnalyticsSignals
+{
+    public const string EXTENDER_KITS_LOG_HEADER = "Extender Kits";
+
+    /// <summary>The id of the first challenge to be rated.</summary>
+    public static readonly Signal<string> LOOK_RATER_STARTED = new();
+
+    /// <summary>The challenge entry's id.</summary>
+    public static readonly Signal<string> LOOK_OPENED = new();
+
+    /// <summary>The map that the backend and attribution also receive as "challenge_completed".</summary>
+    public static readonly Signal<EventMap> CHALLENGE_COMPLETED = new();
+
+    /// <summary>The event's name ("self_profile_opened" or "others_profile_opened") and the viewed player's id.</summary>
+    public static readonly Signal<string, string> PROFILE_OPENED = new();
+
+    /// <summary>The player's id.</summary>
+    public static readonly Signal<string> TUTORIAL_COMPLETED = new();
+}

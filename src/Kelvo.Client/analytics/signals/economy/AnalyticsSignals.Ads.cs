@@ -1,0 +1,28 @@
+namespace com.kelvo.analytics;
+
+public static partial class AnalyticsSignals
+{
+    /// <summary>Home-feed and rewarded video adverts.</summary>
+    public static class Ads
+    {
+        public static readonly Signal<Data> OnHomeFeedAdsEventSent = new();
+        public static readonly Signal<Data> OnRewardedAdsEventSent = new();
+
+        public sealed class Data(string? id, string eventName) : NamedEventData("Ads", eventName)
+        {
+            public override EventMap BackendData { get; } = new() { ["ad_id"] = string.IsNullOrEmpty(id) ? null : id };
+
+            public Data WithLocation(string? location) => With("location", location);
+
+            public Data WithHomeFeedPosition(int? position) => With("homefeed_position", position);
+
+            public Data WithVideoFinishedOrNot(bool videoHasFinished) => With("if_finished", videoHasFinished);
+
+            private Data With(string key, object? value)
+            {
+                BackendData.Add(key, value);
+                return this;
+            }
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace com.kelvo.analytics;
+
+public static partial class AnalyticsSignals
+{
+    /// <summary>The home feed's fashion-status panel.</summary>
+    public static class FashionStatus
+    {
+        public static readonly Signal<Data> PanelTapped = new();
+
+        public sealed class Data(string action, string eventName) : NamedEventData("Fashion Status", eventName)
+        {
+            public override EventMap BackendData { get; } = new() { ["action"] = action };
+
+            public Data WithIfClaimed(string ifClaimed) => With("if_claimed", ifClaimed);
+
+            public Data WithRewardType(string rewardType) => With("reward_type", rewardType);
+
+            public Data WithRewardDescription(string? rewardDescription) => With("reward_desc", rewardDescription);
+
+            private Data With(string key, object? value)
+            {
+                BackendData.Add(key, value);
+                return this;
+            }
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace com.kelvo.analytics;
+
+public static partial class AnalyticsSignals
+{
+    /// <summary>Rating other players' looks.</summary>
+    public static class LookRater
+    {
+        public static readonly Signal<Ftue_Look_Rated_Data> FUTE_LOOK_RATED = new();
+        public static readonly Signal<Look_Rater_Reward_Received_Data> LOOK_RATER_REWARD_RECEIVED = new();
+
+        public sealed record Ftue_Look_Rated_Data(string? entryId);
+
+        /// <summary>Takes the currencies in the wallet's order, which is not the order of the keys.</summary>
+        public sealed class Look_Rater_Reward_Received_Data(
+            int kdBalance, int gemBalance, int scBalance, int kdChange, int gemChange, int scChange, int looksRated)
+            : NamedEventData("lookRater", "look_rater_reward_received")
+        {
+            public override EventMap BackendData => new()
+            {
+                ["kd_balance"] = kdBalance,
+                ["sc_balance"] = scBalance,
+                ["gem_balance"] = gemBalance,
+                ["kd_change"] = kdChange,
+                ["sc_change"] = scChange,
+                ["gem_change"] = gemChange,
+                ["looks_rated"] = looksRated,
+            };
+        }
+    }
+}

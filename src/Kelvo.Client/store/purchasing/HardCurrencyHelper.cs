@@ -1,0 +1,26 @@
+namespace com.kelvo.store;
+
+/// <summary>Turns real-money prices into the whole units that purchases are reported in.</summary>
+public static class HardCurrencyHelper
+{
+    private const int UsualUnits = 100;
+
+    /// <summary>How many reported units make one of the currency, where that is not a hundred.</summary>
+    public static IReadOnlyDictionary<string, int> currencyCodeToBasic { get; } = new Dictionary<string, int>
+    {
+        ["IRR"] = 1,
+        ["MGA"] = 5,
+        ["MRU"] = 5,
+        ["CNY"] = 10,
+        ["VND"] = 10,
+        ["BHD"] = 1000,
+        ["IQD"] = 1000,
+        ["KWD"] = 1000,
+        ["LYD"] = 1000,
+        ["OMR"] = 1000,
+        ["TND"] = 1000,
+    };
+
+    public static int ToBasicUnits(float price, string currencyCode) =>
+        (int)Math.Round(Math.Round((double)price, 2) * currencyCodeToBasic.GetValueOrDefault(currencyCode, UsualUnits));
+}
