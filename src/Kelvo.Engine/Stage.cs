@@ -29,6 +29,8 @@ public static partial class Stage
         Preferences.Open(settings.DataFolder);
         MainThread.Adopt();
         Background.Reset();
+        Tween.Reset();
+        Mixer.Reset();
         Scenes.Reset();
         LayoutPass.Reset();
         FrameEndWork.Clear();
@@ -69,6 +71,7 @@ public static partial class Stage
         ResumeOnce();
 
         Components.RunFrame();
+        Tween.AdvanceAll();
         Routines.RunFrame();
         Components.StartPending();
         Components.RunLateFrame();

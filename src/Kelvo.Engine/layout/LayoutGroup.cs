@@ -17,7 +17,7 @@ public abstract class LayoutGroup : Component, ILayoutSize, ILayoutArranger
     /// <summary>Whether the group sets its children's size on an axis.</summary>
     public virtual bool Controls(Axis axis) => true;
 
-    protected static float Fraction(Align align) => align switch
+    protected internal static float Fraction(Align align) => align switch
     {
         Align.Center => 0.5f,
         Align.End => 1,

@@ -34,6 +34,8 @@ public readonly struct Wait
 
     public static Wait For(Routine routine) => While(() => routine.IsRunning);
 
+    public static Wait For(Tween tween) => While(() => tween.IsAlive && !tween.IsComplete);
+
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 }
 
