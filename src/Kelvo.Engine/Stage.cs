@@ -33,6 +33,8 @@ public static partial class Stage
         Mixer.Reset();
         Scenes.Reset();
         LayoutPass.Reset();
+        Pointer.Reset();
+        Keyboard.Reset();
         FrameEndWork.Clear();
         (Components, Routines, FrameRendered, _hasResumed) = (new(), new(), null, false);
         Root = Node.CreateStageRoot();
@@ -69,6 +71,8 @@ public static partial class Stage
         MainThread.RunPosted();
         Components.StartPending();
         ResumeOnce();
+        Pointer.RunFrame();
+        Keyboard.RunFrame();
 
         Components.RunFrame();
         Tween.AdvanceAll();

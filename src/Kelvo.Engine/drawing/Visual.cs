@@ -8,6 +8,17 @@ internal readonly record struct DrawContext(Vector2 Size, float Opacity, float P
     public SKRect Bounds => SKRect.Create(Size.X, Size.Y);
 }
 
+/// <summary>Where a partly filled visual starts.</summary>
+public enum FillMode
+{
+    FromLeft,
+    FromRight,
+    FromBottom,
+    FromTop,
+    Clockwise,
+    Anticlockwise,
+}
+
 /// <summary>A component that draws in its node's rectangle, under the node's children.</summary>
 public abstract class Visual : Component
 {
@@ -25,6 +36,11 @@ public abstract class Visual : Component
 
     /// <summary>Whether the pointer stops here, however transparent the visual is. Shapes do unless told otherwise.</summary>
     public bool Hittable { get; set; }
+
+    /// <summary>How much of the visual shows, from 0 to 1. Not a number counts as empty.</summary>
+    public float Fill { get; set => Stage.Repaint(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
+
+    public FillMode FillMode { get; set => Stage.Repaint(ref field, value); }
 
     /// <summary>How far beyond its rectangle the visual may draw; it is skipped when even that is out of sight.</summary>
     internal virtual float Overhang => 4;

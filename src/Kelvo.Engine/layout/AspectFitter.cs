@@ -37,6 +37,11 @@ public sealed class AspectFitter : Component, ILayoutSize, ILayoutArranger
             return;
         }
 
+        if (axis == Axis.Vertical)
+        {
+            return;
+        }
+
         Watch(Node.Parent);
         var room = Node.Parent?.Size ?? Display.Size;
         var width = Mode == AspectMode.Fit ? MathF.Min(room.X, room.Y * Ratio) : MathF.Max(room.X, room.Y * Ratio);

@@ -65,19 +65,20 @@ public sealed partial class Node
             }
         }
 
-        return answered ? extent : MeasureStretchedChildren(axis);
+        return answered ? extent : MeasureChildren(axis);
     }
 
-    /// <summary>A plain node is as large as the largest child that fills it.</summary>
-    private Extent MeasureStretchedChildren(Axis axis)
+    /// <summary>A plain node is as large as the largest child that does not float.</summary>
+    private Extent MeasureChildren(Axis axis)
     {
         var extent = default(Extent);
         foreach (var child in _children)
         {
-            if (child is { Active: true, IgnoresLayout: false } && (child.AnchorMax - child.AnchorMin).Along(axis) == 1)
+            if (child is { Active: true, IgnoresLayout: false })
             {
                 var (min, preferred, _) = child.Measure(axis);
-                var margin = -child.SizeDelta.Along(axis);
+                var stretches = (child.AnchorMax - child.AnchorMin).Along(axis) == 1;
+                var margin = stretches ? -child.SizeDelta.Along(axis) : 0;
                 extent = Extent.Max(extent, new Extent(min + margin, preferred + margin));
             }
         }

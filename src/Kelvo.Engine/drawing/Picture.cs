@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace com.kelvo.engine;
+
+public enum PictureFit
+{
+    /// <summary>Whole, with its aspect kept.</summary>
+    Contain,
+
+    /// <summary>Fills the rectangle with its aspect kept, and is cropped.</summary>
+    Cover,
+
+    Stretch,
+}
+
+/// <summary>Shows a sprite, multiplied by its colour. It asks layout for no size of its own, so nothing jumps when one arrives.</summary>
+public sealed class Picture : Visual
+{
+    private double _arrivedAt = double.NegativeInfinity;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field is null or { IsReleased: true })
+            {
+                _arrivedAt = Clock.ExactUnscaledTime;
+            }
+
+            Stage.Repaint(ref field, value);
+        }
+    }
+
+    /// <summary>Shows a whole texture, which stays its owner's.</summary>
+    public Texture? Texture
+    {
+        get => Sprite?.Texture;
+        set => Sprite = value is null ? null : Sprite.From(value);
+    }
+
+    public PictureFit Fit { get; set => Stage.Repaint(ref field, value); }
+
+    /// <summary>The point of the sprite that stays in view when it is cropped, or where it sits when it leaves room.</summary>
+    public Vector2 Focus { get; set => Stage.Repaint(ref field, value); } = Anchor.Center;
+
+    public Corners Radius { get; set => Stage.Repaint(ref field, value); }
+
+    /// <summary>Fills the rectangle until there is a sprite.</summary>
+    public Rgba Placeholder { get; set => Stage.Repaint(ref field, value); } = Rgba.Clear;
+
+    /// <summary>Seconds over which a sprite that arrives in an empty picture fades in.</summary>
+    public float FadeIn { get; set; }
+
+    public void SetNativeSize() => Node.Size = Node.PreferredSize = Sprite?.Size ?? Vector2.Zero;
+
+    internal override void Draw(SKCanvas canvas, in DrawContext context)
+    {
+        var sprite = Sprite is { IsReleased: false } ? Sprite : null;
+        var shown = sprite is null ? 0 : FadeIn > 0 ? (float)Math.Min(1, (Clock.ExactUnscaledTime - _arrivedAt) / FadeIn) : 1;
+        if (shown < 1 && Placeholder.A > 0)
+        {
+            canvas.DrawRoundRect(Radius.Around(context.Bounds), Brush.Fill(Placeholder, context.Opacity * (1 - shown * shown)));
+        }
+
+        if (sprite is null)
+        {
+            return;
+        }
+
+        if (Radius != default)
+        {
+            canvas.ClipRoundRect(Radius.Around(context.Bounds), antialias: true);
+        }
+        else if (Fit == PictureFit.Cover)
+        {
+            canvas.ClipRect(context.Bounds);
+        }
+
+        sprite.Draw(canvas, Frame(sprite.Size, context.Size), Color, context.Opacity * shown, context.PixelScale);
+        if (shown < 1)
+        {
+            Redraw();
+        }
+    }
+
+    private SKRect Frame(Vector2 natural, Vector2 room)
+    {
+        var scales = room / natural;
+        var size = Fit switch
+        {
+            PictureFit.Contain => natural * MathF.Min(scales.X, scales.Y),
+            PictureFit.Cover => natural * MathF.Max(scales.X, scales.Y),
+            _ => room,
+        };
+        return SKRect.Create((room.X - size.X) * Focus.X, (room.Y - size.Y) * (1 - Focus.Y), size.X, size.Y);
+    }
+}

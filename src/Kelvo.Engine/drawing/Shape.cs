@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace com.kelvo.engine;
+
+/// <summary>Two colours blended between two points, given as fractions of the shape (see <see cref="Anchor"/>).</summary>
+public readonly record struct Gradient(Rgba From, Rgba To, Vector2 Start, Vector2 End, bool IsRadial = false)
+{
+    public static Gradient Down(Rgba top, Rgba bottom) => new(top, bottom, Anchor.Top, Anchor.Bottom);
+
+    public static Gradient Across(Rgba left, Rgba right) => new(left, right, Anchor.Left, Anchor.Right);
+
+    public static Gradient Diagonal(Rgba topLeft, Rgba bottomRight) => new(topLeft, bottomRight, Anchor.TopLeft, Anchor.BottomRight);
+
+    public static Gradient Radial(Rgba middle, Rgba rim) => new(middle, rim, Anchor.Center, Anchor.Right, IsRadial: true);
+
+    internal SKShader ToShader(Vector2 size)
+    {
+        var (start, end) = (new SKPoint(Start.X * size.X, (1 - Start.Y) * size.Y), new SKPoint(End.X * size.X, (1 - End.Y) * size.Y));
+        SKColor[] colors = [From.ToSkia(), To.ToSkia()];
+        return IsRadial
+            ? SKShader.CreateRadialGradient(start, SKPoint.Distance(start, end), colors, SKShaderTileMode.Clamp)
+            : SKShader.CreateLinearGradient(start, end, colors, SKShaderTileMode.Clamp);
+    }
+}
+
+/// <summary>A soft shadow, dropped downward.</summary>
+public readonly record struct Shadow(Rgba Color, float Blur, float Drop = 0);
+
+/// <summary>A slanted band of light. Its offset runs from 0, just left of the shape, to 1, just right of it.</summary>
+public readonly record struct Shine(Rgba Color, float Offset, float Width = 48, float Slant = 20);
+
+/// <summary>A rectangle with round corners that stretches to any size: a background, a pill, a circle or a hairline.</summary>
+public sealed class Shape : Visual
+{
+    public Shape() => Hittable = true;
+
+    public Corners Radius { get; set => Stage.Repaint(ref field, value); }
+
+    /// <summary>Replaces the colour of the interior; the colour's alpha still applies.</summary>
+    public Gradient? Gradient { get; set => Stage.Repaint(ref field, value); }
+
+    /// <summary>The outline lies inside the rectangle.</summary>
+    public float OutlineWidth { get; set => Stage.Repaint(ref field, value); }
+
+    public Rgba OutlineColor { get; set => Stage.Repaint(ref field, value); } = Rgba.Black;
+
+    public Gradient? OutlineGradient { get; set => Stage.Repaint(ref field, value); }
+
+    public Shadow? Shadow { get; set => Stage.Repaint(ref field, value); }
+
+    public Shine? Shine { get; set => Stage.Repaint(ref field, value); }
+
+    internal override float Overhang => Shadow is { } shadow ? shadow.Blur * 2 + MathF.Abs(shadow.Drop) : 1;
+
+    internal override void Draw(SKCanvas canvas, in DrawContext context)
+    {
+        if (context.Size.X <= 0 || context.Size.Y <= 0)
+        {
+            return;
+        }
+
+        if (Shadow is { } shadow)
+        {
+            DrawShadow(canvas, context, shadow);
+        }
+
+        if (Color.A > 0)
+        {
+            Trace(canvas, context, Brush.Fill(Color, context.Opacity), Gradient, inset: 0);
+        }
+
+        if (OutlineWidth > 0)
+        {
+            Trace(canvas, context, Brush.Stroke(OutlineColor, context.Opacity, OutlineWidth), OutlineGradient, OutlineWidth / 2);
+        }
+
+        if (Shine is { Offset: > 0 and < 1 } shine)
+        {
+            DrawShine(canvas, context, shine);
+        }
+    }
+
+    private void Trace(SKCanvas canvas, in DrawContext context, SKPaint paint, Gradient? gradient, float inset)
+    {
+        using var shader = gradient?.ToShader(context.Size);
+        paint.Shader = shader;
+        canvas.DrawRoundRect(Radius.Around(context.Bounds, inset), paint);
+    }
+
+    private void DrawShadow(SKCanvas canvas, in DrawContext context, Shadow shadow)
+    {
+        // Squared, so that the shadow does not show through a card that is fading.
+        var paint = Brush.Fill(shadow.Color, context.Opacity * context.Opacity * Color.A);
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Blur / 2);
+        paint.MaskFilter = blur;
+        canvas.DrawRoundRect(Radius.Around(SKRect.Create(0, shadow.Drop, context.Size.X, context.Size.Y)), paint);
+    }
+
+    private void DrawShine(SKCanvas canvas, in DrawContext context, Shine shine)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(shine.Slant));
+        var reach = (shine.Width + context.Size.Y * MathF.Abs(sin)) / 2 / cos;
+        var middle = new SKPoint(float.Lerp(-reach, context.Size.X + reach, shine.Offset), context.Size.Y / 2);
+        var half = new SKPoint(cos * shine.Width / 2, sin * shine.Width / 2);
+        var clear = shine.Color.ToSkia(0);
+        using var band = SKShader.CreateLinearGradient(middle - half, middle + half, [clear, shine.Color.ToSkia(), clear], SKShaderTileMode.Clamp);
+        var paint = Brush.Fill(Rgba.White, context.Opacity);
+        paint.Shader = band;
+        canvas.DrawRoundRect(Radius.Around(context.Bounds), paint);
+    }
+}
