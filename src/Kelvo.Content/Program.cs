@@ -1,6 +1,8 @@
+using com.kelvo.content.art;
+
 namespace com.kelvo.content;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args) => PreviewCommand.Run(new Studio(Path.Combine("content", "art")), [.. args.Skip(1)]);
 }
