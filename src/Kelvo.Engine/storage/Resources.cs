@@ -43,6 +43,9 @@ public static class Resources
         return sprite;
     }
 
+    /// <summary>Frees, without holding up the frame, the pixels of textures that nothing refers to any more.</summary>
+    public static void ReleaseUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+
     private static Sprite? LoadSprite(string name)
     {
         if (Locate(name) is { } path && Path.GetExtension(path) == ".svg")

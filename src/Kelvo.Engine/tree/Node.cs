@@ -54,7 +54,7 @@ public sealed partial class Node : IElement
     Node IElement.Node => this;
 
     internal bool IsStageRoot { get; private init; }
-    internal bool SurvivesSceneLoads { get; private set; }
+    public bool SurvivesSceneLoads { get; private set; }
     internal List<Node> ChildList => _children;
 
     /// <summary>Appends a child, which keeps its anchors and offsets, and returns it.</summary>

@@ -39,17 +39,7 @@ public sealed class GameFeature
             return false;
         }
 
-        try
-        {
-            return flag == FeatureFlags.FEATURE_NEW_OUT_OF_CURRENCY ? IsNewOOCFeatureEnabled : HasFlag(flag);
-        }
-        catch (Exception error)
-        {
-            KelvoLogger.LogError(
-                KelvoLoggerFeatureTypes.Settings,
-                $"Error while checking feature flag {flag}. Returning false by default. Error: {error.Message}");
-            return false;
-        }
+        return flag == FeatureFlags.FEATURE_NEW_OUT_OF_CURRENCY ? IsNewOOCFeatureEnabled : HasFlag(flag);
     }
 
     private static bool IsAnsweredHere(FeatureFlags flag) =>

@@ -36,6 +36,8 @@ public static partial class StringExtension
         return int.TryParse(groups[1].ValueSpan, out var min) && int.TryParse(groups[2].ValueSpan, out var max) ? (min, max) : (null, null);
     }
 
+    public static void CopyToClipboard(this string s) => App.Clipboard = s;
+
     /// <summary>Turns blanks into line breaks so that lines stay near the limit; a word is never split.</summary>
     public static string LimitMaxCharsPerLine(this string text, int maxCharsPerLine)
     {

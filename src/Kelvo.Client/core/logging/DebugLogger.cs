@@ -13,7 +13,7 @@ public abstract class DebugLogger
     {
         if (bDebugLog)
         {
-            Console.WriteLine(text); //Info
+            Log.Info(text);
         }
     }
 
@@ -21,7 +21,7 @@ public abstract class DebugLogger
     {
         if (bDebugLogWarning)
         {
-            Console.WriteLine(text); //Warning
+            Log.Warning(text);
         }
     }
 
@@ -29,7 +29,7 @@ public abstract class DebugLogger
     {
         if (bDebugLogError)
         {
-            Console.WriteLine(text); //Error
+            Log.Error(text);
         }
     }
 

@@ -1,18 +1,94 @@
+using com.kelvo.analytics;
+
 namespace com.kelvo.core;
 
-/// <summary>The client's logging front.</summary>
+/// <summary>
+/// <summary>The client's logging front. Every line names its feature; lines reach the log only in developer runs, and errors</summary>
+/// <summary>always become telemetry breadcrumbs unless the caller says otherwise. Safe from any thread.</summary>
+/// </summary>
 public static class KelvoLogger
 {
-    public static void Log(KelvoLoggerFeatureTypes feature, string message, object? context = null) => Write(feature, message);
+    private const int TapsThatOpenTheConsole = 10;
 
-    public static void LogWarning(KelvoLoggerFeatureTypes feature, string message, object? context = null) => Write(feature, message);
+    static KelvoLogger() => Initialize();
 
-    public static void LogError(KelvoLoggerFeatureTypes feature, string message, object? context = null, bool sendTelemetry = true) =>
-        Write(feature, message);
+    /// <summary>Each feature's settings, by its name.</summary>
+    public static Dictionary<string, KelvoLoggingConfig> loggerSettings { get; } = [];
 
-    public static void ForceLogError(KelvoLoggerFeatureTypes feature, string message, bool sendToTelemetry) => Write(feature, message);
+    public static void Initialize()
+    {
+        loggerSettings.Clear();
+        GenerateLoggerSettingsFromEnum();
+    }
 
-    public static void LogException(Exception exception, object? context = null) => Console.Error.WriteLine(exception);
+    public static void GenerateLoggerSettingsFromEnum()
+    {
+        foreach (var name in Enum.GetNames<KelvoLoggerFeatureTypes>().Order(StringComparer.InvariantCulture))
+        {
+            loggerSettings[name] = new KelvoLoggingConfig(name, Rgba.White, KelvoLoggingConfig.KelvoLoggerSeverityFlags_AllTrue);
+        }
+    }
 
-    private static void Write(KelvoLoggerFeatureTypes feature, string message) => System.Diagnostics.Debug.WriteLine($"[{feature}] {message}");
+    public static bool IsLoggingEnabled() => App.IsDeveloper;
+
+    public static bool CanLog(KelvoLoggerFeatureTypes feature) => Allows(feature, KelvoLoggerSeverityFlags.Information);
+
+    public static bool AreConsoleLogsEnabled()
+    {
+        var enabled = DataRegistry.logsEnabledCount >= TapsThatOpenTheConsole;
+        if (enabled && loggerSettings.Count == 0)
+        {
+            GenerateLoggerSettingsFromEnum();
+        }
+
+        return enabled;
+    }
+
+    public static string GetHexColorString(Rgba color) => "#" + color.ToHex();
+
+    public static void Log(KelvoLoggerFeatureTypes feature, string message, IElement? context = null) =>
+        Write(KelvoLoggerSeverityFlags.Information, engine.Log.Info, feature, message, context);
+
+    public static void LogWarning(KelvoLoggerFeatureTypes feature, string message, IElement? context = null) =>
+        Write(KelvoLoggerSeverityFlags.Warning, engine.Log.Warning, feature, message, context);
+
+    public static void LogError(KelvoLoggerFeatureTypes feature, string message, IElement? context = null, bool sendTelemetry = true)
+    {
+        Write(KelvoLoggerSeverityFlags.Error, engine.Log.Error, feature, message, context);
+        if (sendTelemetry)
+        {
+            KelvoTelemetry.AddBreadcrumb(feature, message);
+        }
+    }
+
+    /// <summary>An error that the feature's own settings cannot silence.</summary>
+    public static void ForceLogError(KelvoLoggerFeatureTypes feature, string message, bool sendToTelemetry)
+    {
+        var line = Tag(feature, message);
+        if (IsLoggingEnabled())
+        {
+            engine.Log.Error(line);
+        }
+
+        if (sendToTelemetry)
+        {
+            KelvoTelemetry.AddBreadcrumb(line);
+        }
+    }
+
+    public static void LogException(Exception exception) => engine.Log.Exception(exception);
+
+    private static void Write(
+        KelvoLoggerSeverityFlags severity, Action<string> output, KelvoLoggerFeatureTypes feature, string message, IElement? context)
+    {
+        if (IsLoggingEnabled() && Allows(feature, severity))
+        {
+            output(Tag(feature, context is null ? message : $"{message} ({context.Node.Path})"));
+        }
+    }
+
+    private static bool Allows(KelvoLoggerFeatureTypes feature, KelvoLoggerSeverityFlags severity) =>
+        loggerSettings.TryGetValue(feature.ToString(), out var config) && config.flags.HasFlag(severity);
+
+    private static string Tag(KelvoLoggerFeatureTypes feature, string message) => $"[{feature}] {message}";
 }

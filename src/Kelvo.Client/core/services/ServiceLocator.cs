@@ -8,6 +8,11 @@ public static class ServiceLocator
     public static void Register<T>(T service)
         where T : class
     {
+        if (Services.TryGetValue(typeof(T), out var registered) && registered != service)
+        {
+            Log.Warning($"Replacing service of type {typeof(T).Name}. This could cause problems.");
+        }
+
         Services[typeof(T)] = service;
     }
 

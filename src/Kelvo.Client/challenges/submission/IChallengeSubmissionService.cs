@@ -1,0 +1,30 @@
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.challenges;
+
+/// <summary>Submits looks and remembers which challenges the player has entered.</summary>
+public interface IChallengeSubmissionService
+{
+    void UpdatePlayerChallengeEntries(List<ChallengeEntry> playerEntries);
+
+    bool IsChallengeSubmitted(int challengeId);
+
+    ChallengeEntry? GetLatestSubmissionEntry();
+
+    ChallengeEntry? GetPlayerEntry(int challengeId, string challengeEntryId);
+
+    /// <summary>Uses up the items of the latest entry, then forgets that entry.</summary>
+    void UpdatePlayerInventoryAfterSubmission();
+
+    void ClearAllSavedEntries();
+
+    Task<ChallengeApiResponse> SubmitChallengeAsync(
+        ChallengeModel challengeModel,
+        List<CatalogItemViewModel> submitItems,
+        Action? onFailed,
+        bool useTutorialResultDelay);
+
+    void SendChallengeSubmitFailedEvent(ChallengeModel challengeModel, List<CatalogItemViewModel> submitItems, string reason);
+}

@@ -1,0 +1,56 @@
+using static System.FormattableString;
+
+namespace com.kelvo.core;
+
+public sealed partial class SimpleBenchmark
+{
+    public string LogsFolder => Path.Combine(App.DataFolder, "Profiling");
+
+    /// <summary>The finished timings in milliseconds, then the running ones. A filter keeps the names that start with it.</summary>
+    public string BuildReport(string? filter = null)
+    {
+        lock (_poolLock)
+        {
+            var finished = Finished(filter).Select(timing => Invariant($"{timing.name},{timing.time.TotalMilliseconds:F2}"));
+            var running = _stopwatches.Keys.Where(name => Matches(name, filter)).Select(name => $"{name},ongoing");
+            return JoinLines(finished.Concat(running));
+        }
+    }
+
+    /// <summary>Every start and stop with its time in seconds.</summary>
+    public string BuildCommandsReport(string? filter = null) =>
+        JoinLines(Commands(filter).Select(entry => Invariant($"{entry.command} {entry.name},{entry.time:F3}")));
+
+    public void PrintReport(string? filter = null) => KelvoLogger.Log(KelvoLoggerFeatureTypes.Simple_BenchMarking, BuildReport(filter));
+
+    public void SaveReportToDisk(ReportType reportType, string? filter = null) => Save($"timings {reportType}", BuildReport(filter));
+
+    public void SaveCommandsReportToDisk(ReportType reportType, string? filter = null) =>
+        Save($"timings commands {reportType}", BuildCommandsReport(filter));
+
+    private static bool Matches(string name, string? filter) => name.StartsWith(filter ?? "", StringComparison.Ordinal);
+
+    private static string JoinLines(IEnumerable<string> lines) => string.Concat(lines.Select(line => line + Environment.NewLine));
+
+    private BenchmarkData[] Finished(string? filter)
+    {
+        lock (_poolLock)
+        {
+            return [.. _completeBenchmarks.Where(timing => Matches(timing.name, filter))];
+        }
+    }
+
+    private BenchmarkCommandData[] Commands(string? filter)
+    {
+        lock (_poolLock)
+        {
+            return [.. _benchmarkCommands.Where(entry => Matches(entry.name, filter))];
+        }
+    }
+
+    private void Save(string title, string report)
+    {
+        var path = Path.Combine(LogsFolder, Invariant($"{title} {Clock.Now:yyyy-MM-dd HH-mm-ss-fff}.txt"));
+        Background.Run(() => AtomicFile.WriteAllText(path, report)).Forget();
+    }
+}

@@ -1,0 +1,151 @@
+using System.Diagnostics;
+
+namespace com.kelvo.core;
+
+/// <summary>Measures how long named steps take. Timings may start and stop on any thread; reports are made on the main thread.</summary>
+public sealed partial class SimpleBenchmark : IDisposable
+{
+    public const int DefaultPoolSize = 30;
+
+    private static readonly Lock InstanceLock = new();
+    private static SimpleBenchmark? _instance;
+
+    // Taken before the log lock whenever both are needed.
+    private readonly Lock _poolLock = new();
+    private readonly OrderedDictionary<string, Stopwatch> _stopwatches = [];
+    private readonly Stack<Stopwatch> _stopwatchPool = new();
+    private readonly List<BenchmarkData> _completeBenchmarks = [];
+    private readonly List<BenchmarkCommandData> _benchmarkCommands = [];
+    private readonly DateTime _startTime = Clock.UtcNow;
+
+    public SimpleBenchmark(int poolSize = DefaultPoolSize)
+    {
+        Loops.Times(poolSize, _ => _stopwatchPool.Push(new Stopwatch()));
+        engine.Log.Written += HandleLog;
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Simple_BenchMarking, $"SimpleBenchmark initalizing with poolSize {poolSize}");
+        if (poolSize <= 0)
+        {
+            ReportError("Pool size must be greater than zero.");
+        }
+    }
+
+    /// <summary>The current benchmark; replacing it drops whatever the earlier one recorded.</summary>
+    public static SimpleBenchmark instance
+    {
+        get
+        {
+            lock (InstanceLock)
+            {
+                return _instance ??= new();
+            }
+        }
+
+        set
+        {
+            lock (InstanceLock)
+            {
+                _instance?.Dispose();
+                _instance = value;
+            }
+        }
+    }
+
+    private float SecondsSinceStart => (float)(Clock.UtcNow - _startTime).TotalSeconds;
+
+    /// <summary>Starts a timing; one that is already running restarts from now.</summary>
+    public void Start(string? name)
+    {
+        lock (_poolLock)
+        {
+            _benchmarkCommands.Add(new("start", name ?? "null", SecondsSinceStart));
+            if (name is null)
+            {
+                ReportError("Can't start a benchmark with a null name.");
+                return;
+            }
+
+            if (_stopwatches.ContainsKey(name))
+            {
+                ReportError($"Benchmark with name '{name}' already exists.");
+            }
+
+            var stopwatch = TakeStopwatch();
+            _stopwatches[name] = stopwatch;
+            stopwatch.Restart();
+        }
+    }
+
+    public void Stop(string? name)
+    {
+        lock (_poolLock)
+        {
+            _benchmarkCommands.Add(new("stop", name ?? "null", SecondsSinceStart));
+            if (name is null)
+            {
+                ReportError("Can't stop a benchmark with a null name.");
+            }
+            else if (_stopwatches.Remove(name, out var stopwatch))
+            {
+                _completeBenchmarks.Add(new(name, stopwatch.Elapsed));
+                _stopwatchPool.Push(stopwatch);
+            }
+            else
+            {
+                KelvoLogger.LogWarning(KelvoLoggerFeatureTypes.Simple_BenchMarking, $"Benchmark with name '{name}' does not exist.");
+            }
+        }
+    }
+
+    /// <summary>Times the rest of a <c>using</c> block.</summary>
+    public Scope Measure(string name)
+    {
+        Start(name);
+        return new Scope(this, name);
+    }
+
+    /// <summary>Forgets the finished timings, the commands and the captured lines.</summary>
+    public void Reset(bool resetOngoingBenchmarks = false)
+    {
+        lock (_poolLock)
+        {
+            _completeBenchmarks.Clear();
+            _benchmarkCommands.Clear();
+            lock (_logLock)
+            {
+                _logEntries.Clear();
+            }
+
+            if (resetOngoingBenchmarks)
+            {
+                _stopwatches.Values.ToList().ForEach(_stopwatchPool.Push);
+                _stopwatches.Clear();
+            }
+        }
+    }
+
+    /// <summary>Ends the capture of log lines.</summary>
+    public void Dispose() => engine.Log.Written -= HandleLog;
+
+    private static void ReportError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Simple_BenchMarking, message);
+
+    private Stopwatch TakeStopwatch()
+    {
+        if (_stopwatchPool.TryPop(out var stopwatch))
+        {
+            return stopwatch;
+        }
+
+        ReportError("SimpleBenchmark No available stopwatch in the pool. Creating new one");
+        return new Stopwatch();
+    }
+
+    /// <summary>A running timing that stops when it is disposed of.</summary>
+    public readonly struct Scope(SimpleBenchmark benchmark, string name) : IDisposable
+    {
+        public void Dispose() => benchmark.Stop(name);
+    }
+
+    private sealed record BenchmarkData(string name, TimeSpan time);
+
+    private sealed record BenchmarkCommandData(string command, string name, float time);
+}

@@ -1,0 +1,48 @@
+using System.Runtime.Serialization;
+using Newtonsoft.Json;
+
+namespace com.kelvo.core;
+
+/// <summary>A dictionary that is stored as two parallel lists, so that its keys need not be texts.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>
+    where TKey : notnull
+{
+    [JsonProperty("keys", ObjectCreationHandling = ObjectCreationHandling.Replace)]
+    private List<TKey> _keys = [];
+
+    [JsonProperty("values", ObjectCreationHandling = ObjectCreationHandling.Replace)]
+    private List<TValue> _values = [];
+
+    public void OnBeforeSerialize() => (_keys, _values) = ([.. Keys], [.. Values]);
+
+    /// <summary>Rebuilds the entries; a repeated or missing key is logged and ends the rebuilding there.</summary>
+    public void OnAfterDeserialize()
+    {
+        Clear();
+        if (_keys.Count != _values.Count)
+        {
+            throw new SerializationException(
+                $"there are {_keys.Count} keys and {_values.Count} values after deserialization. "
+                + "Make sure that both key and value types are serializable.");
+        }
+
+        try
+        {
+            _keys.ForEachIndexed((index, key) => Add(key, _values[index]));
+        }
+        catch (ArgumentException error)
+        {
+            Log.Exception(error);
+            Log.Info("The exception above occurred while deserializing a dictionary. Dumping Keys and Values:");
+            _keys.ForEachIndexed((index, key) => Log.Info($"{index}) {key} > {_values[index]}"));
+            Log.Info("----------------");
+        }
+    }
+
+    [OnSerializing]
+    private void Writing(StreamingContext context) => OnBeforeSerialize();
+
+    [OnDeserialized]
+    private void Read(StreamingContext context) => OnAfterDeserialize();
+}

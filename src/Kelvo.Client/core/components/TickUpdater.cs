@@ -1,0 +1,22 @@
+namespace com.kelvo.core;
+
+/// <summary>The half-second tick that countdowns redraw on.</summary>
+public sealed class TickUpdater : GenericSingletonScene<TickUpdater>
+{
+    public const float TICK_EVENT_WAIT_TIME = 0.5f;
+
+    public event Action? onTick;
+
+    protected override void OnStart() => Run(StartTimer());
+
+    private IEnumerable<Wait> StartTimer()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(TICK_EVENT_WAIT_TIME);
+
+            // One failing countdown must not end the tick for the rest of the scene.
+            onTick.SafeInvoke();
+        }
+    }
+}

@@ -1,0 +1,24 @@
+using Newtonsoft.Json;
+
+namespace com.kelvo.core;
+
+/// <summary>Reads and writes a colour as six hexadecimal digits without "#"; a text that is no colour reads as transparent.</summary>
+public sealed class ColorHandler : JsonConverter
+{
+    public override bool CanConvert(Type objectType) => true;
+
+    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    {
+        if (reader.TokenType is JsonToken.StartObject or JsonToken.StartArray)
+        {
+            Log.Error($"Failed to parse color {objectType.Name} : expected a text at '{reader.Path}'");
+            reader.Skip();
+            return existingValue;
+        }
+
+        return Rgba.TryParse($"#{reader.Value}", out var color) ? color : Rgba.Clear;
+    }
+
+    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+        writer.WriteValue((value as Rgba?)?.ToHex());
+}

@@ -1,0 +1,36 @@
+using Newtonsoft.Json;
+
+namespace com.kelvo.core;
+
+/// <summary>The severities that a feature may log.</summary>
+[Flags]
+public enum KelvoLoggerSeverityFlags
+{
+    Information = 1,
+    Warning = 2,
+    Error = 4,
+}
+
+/// <summary>The log settings of one feature.</summary>
+public sealed class KelvoLoggingConfig(string featureName, Rgba color, KelvoLoggerSeverityFlags flagBitmask)
+{
+    public const KelvoLoggerSeverityFlags KelvoLoggerSeverityFlags_AllTrue =
+        KelvoLoggerSeverityFlags.Information | KelvoLoggerSeverityFlags.Warning | KelvoLoggerSeverityFlags.Error;
+
+    public string FeatureName { get; } = featureName;
+
+    public KelvoLoggerSeverityFlags flags { get; set; } = flagBitmask;
+
+    [JsonConverter(typeof(ColorHandler))]
+    public Rgba messageColor { get; set; } = color;
+
+    public void EnableAllLogs() => flags = KelvoLoggerSeverityFlags_AllTrue;
+
+    public void DisableAllLogs() => flags = 0;
+}
+
+/// <summary>A storable table of log settings, by feature name.</summary>
+public sealed class KelvoLoggerContainerSO
+{
+    public Dictionary<string, KelvoLoggingConfig> loggerOptions { get; } = [];
+}

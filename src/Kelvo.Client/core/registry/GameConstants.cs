@@ -1,0 +1,34 @@
+namespace com.kelvo.core;
+
+/// <summary>Values that the screens of several features share.</summary>
+public static partial class GameConstants
+{
+    public const float REFERENCE_RESOLUTION_WIDTH = Display.Width;
+    public const float REFERENCE_RESOLUTION_HEIGHT = Display.Height;
+
+    public static readonly GameIcons GameIcons = new();
+
+    public static Vector2 REFERENCE_RESOLUTION => new(REFERENCE_RESOLUTION_WIDTH, REFERENCE_RESOLUTION_HEIGHT);
+
+    /// <summary>The keys under which the game configuration holds validation patterns.</summary>
+    public static class FormValidation
+    {
+        public const string USERNAME_CHECK_REGEX = "UsernameCheckRegex";
+    }
+
+    /// <summary>The texts of store item buttons, localised once, when first shown.</summary>
+    public static class Store
+    {
+        public static string STORE_ITEM_BUTTON_TEXT_FREE => field ??= LocalizedTexts.STORE_ITEM_BUTTON_TEXT_FREE.ToString();
+
+        public static string STORE_ITEM_BUTTON_WATCH_TEXT_WITH_DARK_ICON =>
+            field ??= LocalizedTexts.STORE_ITEM_BUTTON_TEXT_WATCH.ToString(GameIcons.WatchIconDark);
+
+        public static string STORE_ITEM_BUTTON_TEXT_SOON_GREY => field ??= Waiting(LocalizedTexts.STORE_ITEM_BUTTON_TEXT_SOON);
+
+        public static string STORE_ITEM_BUTTON_TEXT_MORE_SOON_GREY => field ??= Waiting(LocalizedTexts.STORE_ITEM_BUTTON_TEXT_MORE_SOON);
+
+        private static string Waiting(LocalizedText text) =>
+            text.ToString(GameIcons.HourglassIconTint).ApplyColor(ColorExtensions.ColorType.CORE_GREY_500);
+    }
+}

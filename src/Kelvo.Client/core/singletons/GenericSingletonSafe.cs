@@ -1,0 +1,31 @@
+namespace com.kelvo.core;
+
+/// <summary>A singleton component that lives for the whole process and survives scene loads.</summary>
+public abstract class GenericSingletonSafe<T> : SingletonComponent<T>
+    where T : GenericSingletonSafe<T>, new()
+{
+    public static T Instance => Find() ?? Create();
+
+    /// <summary>Forgets the instance without destroying it.</summary>
+    public static void DestroyInstance() => Stored = null;
+
+    /// <summary>Overrides call this first. A second copy is destroyed only at the end of the frame, so its set-up still runs.</summary>
+    protected override void OnCreated()
+    {
+        if (!TryBecomeInstance())
+        {
+            return;
+        }
+
+        if (Node.Parent is null)
+        {
+            Node.KeepAcrossScenes();
+            return;
+        }
+
+        KelvoLogger.LogWarning(
+            KelvoLoggerFeatureTypes.Startup,
+            $"{typeof(T).Name} must be a root of the stage to survive scene loads. Was GenericSingletonScene meant?",
+            this);
+    }
+}

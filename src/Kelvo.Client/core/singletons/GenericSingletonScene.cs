@@ -1,0 +1,20 @@
+namespace com.kelvo.core;
+
+/// <summary>A singleton component that belongs to one scene and goes with it.</summary>
+public abstract class GenericSingletonScene<T> : SingletonComponent<T>
+    where T : GenericSingletonScene<T>, new()
+{
+    public static T Instance => Find() ?? AutoCreate();
+
+    /// <summary>Neither searches nor creates, so it is safe to ask while a scene is being taken down.</summary>
+    public static bool HasInstance => Stored is not null;
+
+    /// <summary>Overrides call this first. A second copy is destroyed only at the end of the frame, so its set-up still runs.</summary>
+    protected override void OnCreated() => TryBecomeInstance();
+
+    private static T AutoCreate()
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Startup, $"Auto creating a {typeof(T).Name}");
+        return Create();
+    }
+}

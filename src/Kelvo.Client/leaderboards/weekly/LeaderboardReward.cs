@@ -1,0 +1,29 @@
+using com.kelvo.rewards;
+using com.kelvo.store;
+
+namespace com.kelvo.leaderboards;
+
+/// <summary>The kinds of prize that a leaderboard place can bring.</summary>
+public enum LeaderboardRewardTypes
+{
+    KelvoDollar,
+    StyleCredit,
+    Gem,
+    Eventpoint,
+}
+
+/// <summary>One prize of a leaderboard place.</summary>
+public sealed record LeaderboardReward(LeaderboardRewardTypes Type, int Value)
+{
+    public RewardItemData ToRewardItemData() => Type switch
+    {
+        LeaderboardRewardTypes.KelvoDollar => Tile(ClaimRewardTypes.Currency, InGameCurrencies.KelvoDollars),
+        LeaderboardRewardTypes.StyleCredit => Tile(ClaimRewardTypes.Currency, InGameCurrencies.StyleCredit),
+        LeaderboardRewardTypes.Gem => Tile(ClaimRewardTypes.Currency, InGameCurrencies.Gem),
+        LeaderboardRewardTypes.Eventpoint => Tile(ClaimRewardTypes.EventPoints),
+        _ => throw new ArgumentException($"Unknown leaderboard reward type {Type}."),
+    };
+
+    private RewardItemData Tile(ClaimRewardTypes type, InGameCurrencies currency = default) =>
+        new() { Type = type, Currency = currency, Price = Value, Title = "", Description = "" };
+}

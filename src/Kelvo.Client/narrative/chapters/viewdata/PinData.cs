@@ -1,0 +1,39 @@
+using com.kelvo.gamedata;
+
+namespace com.kelvo.narrative;
+
+/// <summary>A pin on a chapter's map.</summary>
+public abstract class PinData
+{
+    public short Id { get; init; }
+
+    /// <summary>The pin's place in the units of the map's picture, with y pointing up.</summary>
+    public Vector2 PositionRelatedToImage { get; init; }
+
+    public short ImageVersion { get; init; }
+
+    public PinSizes Size { get; init; }
+
+    public Rgba PinColor { get; init; }
+
+    public Rgba ShadowColor { get; init; }
+}
+
+/// <summary>A pin that opens an article.</summary>
+public sealed class EditorialPinData : PinData;
+
+/// <summary>A pin that holds a task and its reward.</summary>
+public sealed class PrizePinData : PinData
+{
+    public BrandedChapterTaskStates State { get; set; }
+
+    public Rgba SelectedPinColor { get; init; }
+
+    public Rgba SelectedShadowColor { get; init; }
+
+    public PrizePinData WithState(BrandedChapterTaskStates state)
+    {
+        State = state;
+        return this;
+    }
+}

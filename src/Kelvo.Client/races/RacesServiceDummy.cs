@@ -1,0 +1,51 @@
+using com.kelvo.gamedata;
+using com.kelvo.network;
+
+namespace com.kelvo.races;
+
+/// <summary>Knows of no race while races are switched off.</summary>
+public sealed class RacesServiceDummy : IRacesService
+{
+    public Signal OnRewardsClaimed { get; } = new();
+
+    public Signal OnResultsCollected { get; } = new();
+
+    public Signal OnRaceStarted { get; } = new();
+
+    public Signal OnRaceStartedCloudMessageReceived { get; } = new();
+
+    public Signal OnReadyToShowRaceInvitation { get; } = new();
+
+    public Signal OnRaceEnded { get; } = new();
+
+    public Signal<RacesPopupViewData, RacesWidgetViewData> OnRaceUpdateAvailable { get; } = new();
+
+    public Task<(RacesPopupViewData? Popup, RacesWidgetViewData? Widget)> GetRaceData(bool needLatestResponse) =>
+        Task.FromResult<(RacesPopupViewData?, RacesWidgetViewData?)>((null, null));
+
+    public RacesCMSData? GetRaceCMSData(int raceId) => null;
+
+    public int GetRaceTarget() => 1;
+
+    public List<RacePlayerViewData>? GetMappedPlayerData(List<RaceRankingResponse> rankingResponses, RaceStatus raceStatus) => null;
+
+    public void TryMarkResultCollected()
+    {
+    }
+
+    public void EnableAndShowRacesPopup()
+    {
+    }
+
+    public void EnableRace()
+    {
+    }
+
+    public void RewardPlayer(RaceDetailsResponse raceDetailsResponse, string playerId, Action? OnSuccess, Action? OnError, Action? OnFailed)
+    {
+    }
+
+    public void ProcessCloudMessage(RaceCloudMessage? message)
+    {
+    }
+}

@@ -1,0 +1,60 @@
+using com.kelvo.popups;
+using com.kelvo.rewards;
+
+namespace com.kelvo.races;
+
+/// <summary>Feeds the race popup and carries what its buttons do.</summary>
+public sealed class RacesPopupViewData : RacesViewData, ICancelable
+{
+    public RacePopupPlayerListViewData RacesPopupPlayerListViewData { get; set; } = new();
+
+    /// <summary>A preview of what first place wins.</summary>
+    public List<RewardItemData> Rewards { get; set; } = [];
+
+    /// <summary>The player's rank, or 0 without one.</summary>
+    public int MyRank { get; set; }
+
+    public PlayerTooltipRankData? PlayerTooltipRankData { get; private set; }
+
+    public Action? OnGoPlayPressed { get; set; }
+
+    public Action<int>? OnClaimRewardPressed { get; set; }
+
+    public Action? OnBackToHomePressed { get; set; }
+
+    public Action? OnCancel { get; set; }
+
+    public Action? OnInfoButtonPressed { get; set; }
+
+    public Action? OnInfoDismissed { get; set; }
+
+    public Action? OnDataUpdate { get; set; }
+
+    public int Priority => 1;
+
+    public bool IsInstantiable => true;
+
+    public bool ShowDarkBackground => true;
+
+    public bool IsStackable => false;
+
+    public List<RacePlayerViewData> RacePlayersData => RacesPopupPlayerListViewData.RacePlayersData;
+
+    public bool CanShowGoButton => !IsRaceEnded;
+
+    public bool CanShowBackToHomeButton => IsRaceEnded && (!HasCurrentUserWonAnyReward || IsRewardClaimed);
+
+    public void CreatePlayerRankTooltip()
+    {
+        var race = RacesCMSData ?? throw new InvalidOperationException("The rank tooltip needs the race's definition.");
+        PlayerTooltipRankData = new() { RewardTiers = race.RewardTiers ?? [], TooltipText = race.TooltipText, IncludeFirstPlace = false };
+    }
+}
+
+/// <summary>The rows of the race popup's standings.</summary>
+public sealed class RacePopupPlayerListViewData
+{
+    public List<RacePlayerViewData> RacePlayersData { get; private set; } = [];
+
+    public void Initialize(List<RacePlayerViewData> list) => RacePlayersData = list;
+}

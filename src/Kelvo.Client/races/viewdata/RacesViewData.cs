@@ -1,0 +1,34 @@
+using System.Diagnostics.CodeAnalysis;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.races;
+
+/// <summary>What the race popup and the home widget both show of the current race.</summary>
+public abstract class RacesViewData
+{
+    public RacesCMSData? RacesCMSData { get; set; }
+
+    public RaceDetailsResponse? RaceDetailsResponse { get; set; }
+
+    public bool IsRaceEnded { get; set; }
+
+    public bool HasCurrentUserWonAnyReward { get; set; }
+
+    public bool IsResultsCollected { get; set; }
+
+    public bool IsRewardClaimed { get; set; }
+
+    [MemberNotNullWhen(true, nameof(RaceDetailsResponse))]
+    public bool IsPartOfARace => RaceDetailsResponse is not null;
+
+    public bool CanShowClaimButton => HasCurrentUserWonAnyReward && IsRaceEnded && !IsRewardClaimed && !IsResultsCollected;
+
+    public string RacePopupBackgroundURL =>
+        RacesCMSData is { Id: var id, BackgroundImageVersion: var version } ? $"/races/{id}/{version}/rbim_{id}_v{version}_s1480.png" : "";
+
+    public string RaceIconURL =>
+        RacesCMSData is { Id: var id, WidgetIconVersion: var version } ? $"/races/{id}/{version}/ri_{id}_v{version}_s184.png" : "";
+}
+
+/// <summary>Feeds the race widget of the home feed.</summary>
+public sealed class RacesWidgetViewData : RacesViewData;

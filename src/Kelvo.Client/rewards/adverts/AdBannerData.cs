@@ -1,0 +1,21 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.rewards;
+
+/// <summary>A video advert's tile in the home feed.</summary>
+public sealed class AdBannerData : BaseTileData
+{
+    private const float Height = 233;
+
+    public AdBannerData() => collapsedSize = Height;
+
+    public short Id { get; init; }
+
+    public string VideoUrl { get; init; } = "";
+
+    public string ImageURL { get; init; } = "";
+
+    public string RestartButtonLabel { get; init; } = "";
+
+    public List<RewardItemData> Rewards { get; init; } = [];
+}

@@ -1,0 +1,88 @@
+using com.kelvo.analytics;
+using com.kelvo.rewardtrack;
+using com.kelvo.store;
+using com.kelvo.ui.catalogpicker;
+using com.kelvo.ui.components;
+using Newtonsoft.Json;
+
+namespace com.kelvo.rewards;
+
+/// <summary>The forms that a reward tile takes.</summary>
+public enum ClaimRewardTypes
+{
+    MultipleItems,
+    SingleItem,
+    Currency,
+    GiftBox,
+    EventPoints,
+}
+
+/// <summary>A reward as its tile shows it.</summary>
+public sealed class RewardItemData : BaseTileData
+{
+    public ClaimRewardTypes Type { get; set; }
+
+    public CatalogItemTypes CatalogType { get; set; }
+
+    public RewardTrackItemState State { get; set; }
+
+    /// <summary>The price or amount shown beside <see cref="Currency"/>.</summary>
+    public int Price { get; set; }
+
+    public InGameCurrencies Currency { get; set; }
+
+    /// <summary>The charges of an item or the amount of a currency.</summary>
+    public int Amount { get; set; }
+
+    [JsonIgnore]
+    public Sprite? ItemSprite { get; set; }
+
+    public string? ImageUrl { get; set; }
+
+    public string? ImageSavePath { get; set; }
+
+    [JsonIgnore]
+    public Sprite? SpecialBackgroundSprite { get; set; }
+
+    public string? SpecialBackgroundUrl { get; set; }
+
+    public string? SpecialBackgroundSavePath { get; set; }
+
+    public string? Title { get; set; }
+
+    public string? Description { get; set; }
+
+    public string? SpecialTagLine { get; set; }
+
+    [JsonConverter(typeof(ColorHandler))]
+    public Rgba TagColor { get; set; } = Rgba.Black;
+
+    [JsonConverter(typeof(ColorHandler))]
+    public Rgba TagTextColor { get; set; } = Rgba.White;
+
+    public bool EnableOutline { get; set; }
+
+    public bool IsFinalReward { get; set; }
+
+    public bool IsExclusive { get; set; }
+
+    public string? RewardId { get; set; }
+
+    public int PointsNeeded { get; set; }
+
+    public bool IsTierCrossed { get; set; }
+
+    public int Tier { get; set; }
+
+    public RemoteAnalyticsRewardType rewardTypeGA { get; set; }
+
+    public string? SeasonTag { get; set; }
+
+    public bool CanOpenDetailPopup { get; set; } = true;
+
+    public bool IsNewUnlock { get; set; }
+
+    public int? ItemId { get; set; }
+
+    public override string ToString() => JsonConvert.SerializeObject(this);
+}

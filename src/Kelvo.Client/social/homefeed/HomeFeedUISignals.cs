@@ -1,0 +1,11 @@
+namespace com.kelvo.social;
+
+/// <summary>Tells other features how far the home feed has come.</summary>
+public static class HomeFeedUISignals
+{
+    /// <summary>Raised once, shortly after the feed first appears.</summary>
+    public static readonly Signal OnLoaded = new();
+
+    /// <summary>Raised whenever a build or rebuild of the feed starts.</summary>
+    public static readonly Signal OnInitializing = new();
+}

@@ -1,0 +1,80 @@
+namespace com.kelvo.ui.catalogpicker;
+
+public sealed partial class CatalogItemViewModel
+{
+    private bool _isExpired;
+
+    /// <summary>What the latest <see cref="CanShow"/> found.</summary>
+    public bool isPurchasable { get; set; }
+
+    /// <summary>What the latest <see cref="CanShow"/> found.</summary>
+    public bool isUsable { get; set; }
+
+    /// <summary>Whether the tile's countdown has ended or the purchase window has closed.</summary>
+    public bool IsExpired
+    {
+        get => _isExpired || PurchasableTo <= Clock.UtcNow;
+        set => _isExpired = value;
+    }
+
+    public short ExtenderKitId => LinkedProductIds.FirstOrDefault();
+
+    public bool IsInExtenderKit => IsLinkedProduct();
+
+    public bool IsConsumable => consumableTierId > 0;
+
+    public bool IsTimeLimitedConsumable => ShowPurchasableTimer;
+
+    public bool IsLocked => isLockedByDefault && !isUnlocked;
+
+    public bool IsExtenderLockedWithCharges => IsExtenderLocked() && HasCharges();
+
+    public bool IsExtenderLockedWithoutCharges => IsExtenderLocked() && !HasCharges();
+
+    public bool RequiresUnlockToBeUsed => IsExtenderLockedWithoutCharges;
+
+    /// <summary>Looks only at the tile's countdown, not at the clock.</summary>
+    public bool NotExpired() => !_isExpired;
+
+    public bool IsLinkedProduct() => LinkedProductIds.Length > 0;
+
+    public bool HasCharges() => isInfiniteCount || ChargeCount > 0;
+
+    public bool HasNoChargesAndExpired() => !HasCharges() && IsExpired;
+
+    public bool IsAvailable() => IsNowBetween(AvailableFrom, AvailableTo);
+
+    public bool IsPurchasable() => IsNowBetween(PurchasableFrom, PurchasableTo);
+
+    public bool IsLockedConsumable() => IsLocked && IsConsumable && !IsLinkedProduct();
+
+    public bool IsLockedDurable() => IsLocked && !IsConsumable && !isOwned && !IsLinkedProduct();
+
+    /// <summary>Whether buying the item's extender kit would unlock it.</summary>
+    public bool IsExtenderLocked() => IsLocked && IsLinkedProduct();
+
+    public bool IsLockedCantUseNotLinkedProduct() => IsLocked && !CanUse() && !IsLinkedProduct();
+
+    /// <summary>Whether the catalogue lists the item; also refreshes <see cref="isPurchasable"/> and <see cref="isUsable"/>.</summary>
+    public bool CanShow()
+    {
+        var isLive = isActive && IsAvailable();
+        var isOnSale = isLive && IsPurchasable();
+        isPurchasable = isOnSale && !IsLocked;
+        isUsable = isLive && (isOwned || HasCharges());
+        return isPurchasable || isUsable || (isOnSale && isVisibleWhilelockedAndUnknowned);
+    }
+
+    public bool CanPurchase() => CanShow() && isPurchasable;
+
+    public bool CanUse() => CanShow() && isUsable;
+
+    public ItemPriceStruct GetMainCurrency() => this switch
+    {
+        { PriceGem: not 0 } => new(PriceGem, InGameCurrencies.Gem),
+        { PriceStyleCredits: not 0 } => new(PriceStyleCredits, InGameCurrencies.StyleCredit),
+        _ => new(PriceDollars, InGameCurrencies.KelvoDollars),
+    };
+
+    private static bool IsNowBetween(DateTime from, DateTime to) => from <= Clock.UtcNow && Clock.UtcNow <= to;
+}

@@ -1,0 +1,26 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>The data of one tile of a recycled list, with the sizes between which the tile may fold.</summary>
+public class BaseTileData
+{
+    public bool isCollapsing { get; set; }
+
+    public bool triggerToCollapsed { get; set; }
+
+    public bool isExpanded { get; set; }
+
+    public float collapsedSize { get; set; }
+
+    public float expandedSize { get; set; }
+
+    public float tweenTimeExpand { get; set; }
+
+    public float tweenTimeCollapse { get; set; }
+
+    /// <summary>The countdown text of tiles that show one.</summary>
+    public string tileTimer { get; set; } = "";
+
+    public float Size => isExpanded ? expandedSize : collapsedSize;
+
+    public float SizeDifference => expandedSize - collapsedSize;
+}

@@ -1,0 +1,82 @@
+using System.Reflection;
+using com.kelvo.gamedata;
+using com.kelvo.platform;
+
+namespace com.kelvo.tests;
+
+/// <summary>
+/// Base of client tests: a fresh stage and a client without memory. Every static signal is cleared, every settable static
+/// instance is forgotten, and every <c>static void ResetStatics()</c> of the client is called.
+/// </summary>
+public abstract class ClientTest : TestStage
+{
+    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Action[] Resets =
+        [.. typeof(Signal).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters).SelectMany(ResetsOf)];
+
+    protected ClientTest() => ResetClient();
+
+    /// <summary>Everything that was reported to outside services.</summary>
+    protected MemoryJournal Journal { get; } = new();
+
+    /// <summary>The breadcrumbs left so far, which is where logged errors go.</summary>
+    protected IReadOnlyList<string> Breadcrumbs => Journal.Read("telemetry", "breadcrumb", "message");
+
+    public override void Dispose()
+    {
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            // Taking the stage down can bring singletons back to life.
+            Stage.Roots.ToList().ForEach(root => root.DestroyNow());
+        }
+    }
+
+    /// <summary>Adds an entry to the game configuration, loading an empty one first if need be.</summary>
+    protected static void Configure(string key, object value)
+    {
+        var tables = (GameData.instance ?? new GameData()).jsonData;
+        var entries = (tables.gameConfigData ??= new()).gameConfig;
+        entries.RemoveAll(entry => entry.key == key);
+        entries.Add(new GameConfig { key = key, value = value });
+    }
+
+    /// <summary>Quits and starts again on the same data folder, as a new process would.</summary>
+    protected void Relaunch()
+    {
+        Restart();
+        ResetClient();
+    }
+
+    private static IEnumerable<Action> ResetsOf(Type type)
+    {
+        foreach (var field in type.GetFields(Statics))
+        {
+            if (field.FieldType.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(SignalBase<>))
+            {
+                yield return () => parent.GetMethod(nameof(Signal.Clear))!.Invoke(field.GetValue(null), null);
+            }
+            else if (field is { IsInitOnly: false } && field.FieldType == type && field.Name.Contains("instance", StringComparison.OrdinalIgnoreCase))
+            {
+                yield return () => field.SetValue(null, null);
+            }
+        }
+
+        if (type.GetMethod("ResetStatics", Statics, []) is { } reset)
+        {
+            yield return reset.CreateDelegate<Action>();
+        }
+    }
+
+    private void ResetClient()
+    {
+        OutsideServices.ReportTo(Journal);
+        ServiceLocator.Clear();
+        KelvoLogger.Initialize();
+        Array.ForEach(Resets, reset => reset());
+    }
+}
