@@ -1,0 +1,39 @@
+using com.kelvo.files;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.core;
+
+/// <summary>The root that creates, on first use, the managers that every scene relies on.</summary>
+public sealed class UtilityManager
+{
+    private static UtilityManager? _instance;
+
+    private UtilityManager()
+    {
+        // Recorded first, so that a manager being constructed can reach those made before it.
+        _instance = this;
+        featureFlagManager = FeatureFlagManager.instance;
+        versionManager = new VersionManager();
+
+        filenameHelper = new FilenameHelper();
+
+        gameData = GameData.instance ?? new GameData();
+    }
+
+    public static UtilityManager instance => _instance ?? new UtilityManager();
+
+    public FeatureFlagManager featureFlagManager { get; }
+
+    public VersionManager versionManager { get; }
+
+    public FilenameHelper filenameHelper { get; }
+
+    public GameData gameData { get; }
+
+    public GameFeature gameFeature => GameFeature.Instance;
+
+    /// <summary>Creates the managers now instead of when the first is asked for.</summary>
+    public static void Init() => _ = instance;
+
+    public static bool IsIphoneFamily() => false;
+}
