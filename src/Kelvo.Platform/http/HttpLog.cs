@@ -17,3 +17,21 @@ public interface IHttpLogOutput : IDisposable
     void Write(HttpLogLevel level, string? entry);
 }
 
+/// <summary>Passes the HTTP client's log on to the engine's.</summary>
+public sealed class ConsoleHttpLog : IHttpLogOutput
+{
+    public void Write(HttpLogLevel level, string? entry)
+    {
+        Action<string> write = level switch
+        {
+            HttpLogLevel.Warning => Log.Warning,
+            HttpLogLevel.Error or HttpLogLevel.Exception => Log.Error,
+            _ => Log.Info,
+        };
+        write($"[HTTP] {entry}");
+    }
+
+    public void Dispose()
+    {
+    }
+}

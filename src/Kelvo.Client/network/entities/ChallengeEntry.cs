@@ -16,7 +16,10 @@ public sealed class ChallengeEntry
     public bool isGenerated;
     public DateTime resultExpectedAt;
 
+    /// <summary>Negative once the result is overdue.</summary>
+    public TimeSpan GetTimeLeftForRating() => resultExpectedAt.ToUniversalTime() - Clock.UtcNow;
 
+    public TimeSpan GetTimeSinceCreation() => Clock.UtcNow - createdAt.ToUniversalTime();
 }
 
 /// <summary>One item worn in an entered look.</summary>

@@ -35,6 +35,12 @@ public sealed partial class PlayerProfile
     public int followingCount;
     public int followedByCount;
 
+    [JsonIgnore]
+    public Sprite? playerProfileSprite;
+
+    [JsonIgnore]
+    public Texture? playerProfileTex2D;
+
     public ClientData? clientData;
 
     /// <summary>The experience inside the level; setting it remembers the old value for the gauges.</summary>

@@ -21,6 +21,26 @@ public static class CurrencyValuesExtensions
         return $"<sprite={(isWhite ? sprite + WhiteSpriteOffset : sprite)}> ";
     }
 
+    public static string GetStringWithSprite(this CurrencyValues values, bool isWhite = false) =>
+        AmountText(values, values.MainCurrency, isWhite);
+
+    public static string GetMultipleCurrencyStringWithSprite(this CurrencyValues values, bool isWhite = false)
+    {
+        var text = new StringBuilder(MultipleCurrencyCapacity);
+        Append(InGameCurrencies.Gem, Gap);
+        Append(InGameCurrencies.KelvoDollars, Gap);
+        Append(InGameCurrencies.StyleCredit, "");
+        return text.ToString();
+
+        void Append(InGameCurrencies currency, string trailer)
+        {
+            if (values.GetCurrencyAmount(currency) > 0)
+            {
+                text.Append($"<nobr>{AmountText(values, currency, isWhite)}</nobr>{trailer}");
+            }
+        }
+    }
+
     public static string GetCurrencyName(this InGameCurrencies currency, bool needPluralSuffix)
     {
         var suffix = needPluralSuffix ? PLURAL_SUFFIX : "";
@@ -44,6 +64,11 @@ public static class CurrencyValuesExtensions
         values.InvertNegativeValues();
         return values;
     }
+
+    private static string AmountText(CurrencyValues values, InGameCurrencies currency, bool isWhite) =>
+        LocalizedTexts.STORE_PURCHASE_CONFIRMATION_AMOUNT.ToString(
+            currency.GetCurrencySpriteAsset(isWhite),
+            Grouped(values.GetCurrencyAmount(currency)));
 
     private static string Grouped(int amount) => amount.ToString("N0", CultureInfo.CurrentCulture);
 }

@@ -1,0 +1,22 @@
+namespace com.kelvo.network;
+
+/// <summary>One server environment. No address ends in a slash, and "{server}" in one stands for the server the game runs with.</summary>
+public sealed class EnvironmentDefinition
+{
+    private const string ServerPlaceholder = "{server}";
+
+    public EnvironmentSelector.en_EnvironmentType environmentType { get; init; }
+
+    /// <summary>Also the name by which a stored choice finds this environment.</summary>
+    public required string EnvironmentName { get; init; }
+
+    public required string AssetsURL { get => Resolve(field); init; }
+
+    public required string GameDataURL { get => Resolve(field); init; }
+
+    public required string UserGeneratedContentURL { get => Resolve(field); init; }
+
+    public required string KelvoURL { get => Resolve(field); init; }
+
+    private static string Resolve(string address) => address.Replace(ServerPlaceholder, App.ServerUrl);
+}

@@ -1,0 +1,41 @@
+using com.kelvo.platform;
+
+namespace com.kelvo.network;
+
+/// <summary>Describes one request, to be sent once through <see cref="KelvoHttp"/>.</summary>
+public sealed class KelvoHttpRequest(Uri uri, KelvoHttpVerbs verb)
+{
+    public const int TIMEOUT_SECONDS = 60;
+
+    public KelvoHttpVerbs Verb { get; set; } = verb;
+
+    public Uri Uri { get; set; } = uri;
+
+    public byte[]? RawData { get; set; }
+
+    public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(TIMEOUT_SECONDS);
+
+    public Dictionary<string, List<string>>? Headers { get; set; }
+
+    /// <summary>Told once when the server has answered, whatever the status.</summary>
+    public Action<KelvoHttpRequest, KelvoHttpResponse>? Callback { get; set; }
+
+    public void SetHeader(string name, string value) => (Headers ??= [])[name] = [value];
+
+    public ClientRequest? ToClientRequest()
+    {
+        if (!Enum.IsDefined(Verb))
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, $"Unsupported HTTP verb: {(int)Verb}");
+            return null;
+        }
+
+        var request = new ClientRequest(Uri, HttpMethod.Parse(Verb.ToString())) { RawData = RawData, Timeout = Timeout };
+        foreach (var (name, values) in Headers ?? [])
+        {
+            values.ForEach(value => request.SetHeader(name, value));
+        }
+
+        return request;
+    }
+}

@@ -1,0 +1,10 @@
+namespace com.kelvo.store;
+
+/// <summary>A list of how currencies are displayed.</summary>
+public sealed class CurrenciesData
+{
+    public List<CurrencyData> currenciesDatas { get; } = [];
+}
+
+/// <summary>A currency's name and pictures.</summary>
+public sealed record CurrencyData(string name, Sprite? icon, Sprite? logo);

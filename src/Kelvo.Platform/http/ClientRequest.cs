@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace com.kelvo.platform;
+
+/// <summary>One HTTP exchange, held in memory. Sending never throws: the outcome is the request's <see cref="State"/>.</summary>
+public sealed class ClientRequest(Uri uri, HttpMethod method)
+{
+    private readonly Dictionary<string, string> _headers = new(StringComparer.OrdinalIgnoreCase);
+    private readonly CancellationTokenSource _abort = new();
+    private Task? _sending;
+
+    public Uri Uri { get; } = uri;
+
+    public HttpMethod Method { get; } = method;
+
+    public byte[]? RawData { get; set; }
+
+    /// <summary>Measured in real time, since a server does not answer sooner when the game's clock is moved on.</summary>
+    public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(60);
+
+    public IReadOnlyDictionary<string, string> Headers => _headers;
+
+    public RequestState State { get; private set; }
+
+    public ClientResponse? Response { get; internal set; }
+
+    /// <summary>What went wrong, when the request ended in <see cref="RequestState.Error"/>.</summary>
+    public Exception? Failure { get; private set; }
+
+    public void SetHeader(string name, string value) => _headers[name] = value;
+
+    /// <summary>Starts the request unless it is started already, and completes when it has ended.</summary>
+    public Task Send() => _sending ??= SendAndTime();
+
+    public void Abort() => _abort.Cancel();
+
+    internal HttpRequestMessage ToMessage()
+    {
+        var message = new HttpRequestMessage(Method, Uri) { Content = RawData is null ? null : new ByteArrayContent(RawData) };
+        foreach (var (name, value) in _headers)
+        {
+            if (!message.Headers.TryAddWithoutValidation(name, value))
+            {
+                message.Content?.Headers.TryAddWithoutValidation(name, value);
+            }
+        }
+
+        return message;
+    }
+
+    private async Task SendAndTime()
+    {
+        var started = Stopwatch.GetTimestamp();
+        State = RequestState.Processing;
+        State = await Background.Track(Exchange());
+        if (State == RequestState.Finished)
+        {
+            HttpTransport.RequestTimed?.Invoke(Uri, Stopwatch.GetElapsedTime(started));
+        }
+    }
+
+    private async Task<RequestState> Exchange()
+    {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token);
+        limit.CancelAfter(Timeout);
+        try
+        {
+            using var message = ToMessage();
+            using var reply = await HttpTransport.Client.SendAsync(message, limit.Token).ConfigureAwait(false);
+            Response = ClientResponse.From(reply, await reply.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false));
+            return RequestState.Finished;
+        }
+        catch (OperationCanceledException) when (limit.IsCancellationRequested)
+        {
+            return _abort.IsCancellationRequested ? RequestState.Aborted : RequestState.TimedOut;
+        }
+        catch (OperationCanceledException)
+        {
+            return RequestState.ConnectionTimedOut;
+        }
+        catch (Exception failure)
+        {
+            Failure = failure;
+            return RequestState.Error;
+        }
+    }
+}

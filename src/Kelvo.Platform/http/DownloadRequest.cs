@@ -1,0 +1,80 @@
+namespace com.kelvo.platform;
+
+/// <summary>An unauthorised GET of one file, into memory or onto disk. Sending never throws: see <see cref="Result"/>.</summary>
+public sealed class DownloadRequest(string url) : IDisposable
+{
+    private readonly CancellationTokenSource _abort = new();
+    private Task? _sending;
+
+    public string Url { get; } = url;
+
+    /// <summary>The file that receives the body. It appears only once it is whole; a failed download leaves it as it was.</summary>
+    public string? TargetFile { get; init; }
+
+    /// <summary>The limit on the whole transfer, in real time; none by default.</summary>
+    public TimeSpan? Timeout { get; init; }
+
+    public DownloadResult Result { get; private set; }
+
+    public bool IsDone => Result != DownloadResult.InProgress;
+
+    public string? Error { get; private set; }
+
+    /// <summary>The response's status, or 0 without one.</summary>
+    public int StatusCode { get; private set; }
+
+    /// <summary>The body, when it was downloaded into memory.</summary>
+    public byte[] Data { get; private set; } = [];
+
+    public long DownloadedBytes { get; private set; }
+
+    /// <summary>Starts the download unless it is started already, and completes when it has ended.</summary>
+    public Task Send() => _sending ??= SendAndRecord();
+
+    public void Abort() => _abort.Cancel();
+
+    public void Dispose() => Abort();
+
+    private async Task SendAndRecord() => (Result, Error) = await Background.Track(Download());
+
+    private async Task<(DownloadResult Result, string? Error)> Download()
+    {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token);
+        limit.CancelAfter(Timeout ?? System.Threading.Timeout.InfiniteTimeSpan);
+        try
+        {
+            using var reply = await HttpTransport.Client.GetAsync(Url, limit.Token).ConfigureAwait(false);
+            StatusCode = (int)reply.StatusCode;
+            if (!reply.IsSuccessStatusCode)
+            {
+                return (DownloadResult.ProtocolError, $"HTTP {StatusCode} {reply.ReasonPhrase}");
+            }
+
+            var body = await reply.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false);
+            await Task.Run(() => Keep(body), limit.Token).ConfigureAwait(false);
+            return (DownloadResult.Success, null);
+        }
+        catch (OperationCanceledException)
+        {
+            return (DownloadResult.ConnectionError, _abort.IsCancellationRequested ? "Request aborted" : "Request timeout");
+        }
+        catch (Exception failure)
+        {
+            var isLocal = failure is IOException or UnauthorizedAccessException or InvalidDataException;
+            return (isLocal ? DownloadResult.DataProcessingError : DownloadResult.ConnectionError, failure.Message);
+        }
+    }
+
+    private void Keep(byte[] body)
+    {
+        DownloadedBytes = body.Length;
+        if (TargetFile is null)
+        {
+            Data = body;
+        }
+        else
+        {
+            AtomicFile.WriteAllBytes(TargetFile, body);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.Net;
+
+namespace com.kelvo.platform;
+
+/// <summary>The one HTTP client of the process, with its proxy, its log and its timing hook.</summary>
+public static class HttpTransport
+{
+    private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(20);
+    private static readonly Lazy<HttpClient> Direct = new(() => CreateClient(proxy: null));
+    private static HttpClient? _proxied;
+
+    /// <summary>The proxy that later requests go through; requests under way keep their route.</summary>
+    public static Uri? Proxy
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                field = value;
+                _proxied = value is null ? null : CreateClient(new WebProxy(value));
+            }
+        }
+    }
+
+    /// <summary>Told the address and the duration of every <see cref="ClientRequest"/> that was answered.</summary>
+    public static Action<Uri, TimeSpan>? RequestTimed { get; set; }
+
+    public static IHttpLogOutput LogOutput { get; set; } = new ConsoleHttpLog();
+
+    internal static HttpClient Client => _proxied ?? Direct.Value;
+
+    /// <summary>The address without its query, which may hold a signature that no log should.</summary>
+    public static string WithoutQuery(string address) => address.Split('?', 2)[0];
+
+    private static HttpClient CreateClient(IWebProxy? proxy)
+    {
+        var handler = new SocketsHttpHandler
+        {
+            AutomaticDecompression = DecompressionMethods.GZip,
+            ConnectTimeout = ConnectTimeout,
+            UseCookies = false,
+            UseProxy = proxy is not null,
+            Proxy = proxy,
+        };
+
+        // Each request brings its own time-out.
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    }
+}
