@@ -1,3 +1,4 @@
+using System.Net.Http;
 using com.kelvo.platform;
 
 namespace com.kelvo.network;

@@ -1,3 +1,5 @@
+using com.kelvo.ui.catalogpicker;
+
 namespace com.kelvo.store;
 
 /// <summary>An amount of each currency: a price, a reward, or a difference, whose amounts may be negative.</summary>
@@ -18,6 +20,8 @@ public sealed partial class CurrencyValues
     public CurrencyValues(InGameCurrencies type, int value) => AddCurrency(type, value);
 
     public CurrencyValues(IReadOnlyList<int>? values) => AddCurrency(values);
+
+    public CurrencyValues(CatalogItemViewModel item) => AddCurrency(item.PriceDollars, item.PriceGem, item.PriceStyleCredits);
 
     public static int NumberOfCurrencies => Currencies.Length;
 

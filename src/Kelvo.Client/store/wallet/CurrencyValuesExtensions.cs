@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.store;
 
@@ -51,6 +52,17 @@ public static class CurrencyValuesExtensions
             InGameCurrencies.StyleCredit => "Style Credit" + suffix,
             _ => "",
         };
+    }
+
+    /// <summary>Adds the items' prices to these amounts, in place.</summary>
+    public static CurrencyValues GetCatalogItemsTotalPrice(this CurrencyValues values, IEnumerable<CatalogItemViewModel> items)
+    {
+        foreach (var item in items)
+        {
+            values.AddCurrency(item.PriceDollars, item.PriceGem, item.PriceStyleCredits);
+        }
+
+        return values;
     }
 
     /// <summary>The balances after paying these amounts, negative where the wallet falls short.</summary>

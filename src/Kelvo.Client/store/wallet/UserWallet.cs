@@ -12,7 +12,7 @@ public sealed class UserWallet
     private int _styleCredit;
 
     /// <summary>The player's wallet.</summary>
-    public static UserWallet Shared { get; } = new();
+    public static UserWallet Shared { get; private set; } = new();
 
     /// <summary>Dispatched inside the call that changed the balances, after they are written.</summary>
     public Signal walletUpdateEvent { get; } = new();
@@ -78,6 +78,8 @@ public sealed class UserWallet
     }
 
     public override string ToString() => $"UserWallet: KelvoDollars={_kelvoDollars}, Gems={_gems}, StyleCredit={_styleCredit}";
+
+    internal static void ResetStatics() => Shared = new UserWallet();
 
     private void Add(CurrencyValues amount) =>
         SetBalances(_kelvoDollars + amount.KelvoDollars, _gems + amount.Gems, _styleCredit + amount.StyleCredits);

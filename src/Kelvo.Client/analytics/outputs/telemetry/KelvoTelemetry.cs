@@ -1,3 +1,4 @@
+using System.Net.Http;
 using com.kelvo.network;
 using com.kelvo.platform;
 

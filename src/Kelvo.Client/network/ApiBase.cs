@@ -1,0 +1,68 @@
+using Newtonsoft.Json;
+
+namespace com.kelvo.network;
+
+/// <summary>The base of backend clients whose callers never see a failure: they get a record or its default.</summary>
+public abstract class ApiBase
+{
+    public static bool ShowLogging => true;
+
+    /// <param name="mockResponseFileName">Names the client's mock reply; the request goes to the backend regardless.</param>
+    public async Task<T?> SendRequestAndParseResponse<T>(KelvoHttpRequest request, string? mockResponseFileName = null)
+    {
+        var response = await ReceiveText(request);
+        if (ShowLogging)
+        {
+            Log.Info($"Decoded response from \"{request.Uri}\" request:\n{LogSafe.Body(response)}");
+        }
+
+        TryParseResponse<T>(response, out var parsed);
+        return parsed;
+    }
+
+    public bool TryParseResponse<T>(string response, out T? parsedResponse)
+    {
+        try
+        {
+            parsedResponse = BackendJson.Read<T>(response);
+            return true;
+        }
+        catch (JsonException error)
+        {
+            Log.Error("Error parsing response:\n" + error.Message);
+            parsedResponse = default;
+            return false;
+        }
+    }
+
+    public async Task SendPatchRequest(string url, string content)
+    {
+        try
+        {
+            await KelvoHttp.SendRequest(HTTPRequestCreater.Create(KelvoHttpVerbs.Patch, url, content));
+        }
+        catch (Exception error)
+        {
+            Log.Error(error.ToString());
+        }
+    }
+
+    private static async Task<string> ReceiveText(KelvoHttpRequest request)
+    {
+        try
+        {
+            var body = await KelvoHttp.SendRequest(request) ?? throw new HttpRequestError("The request was not sent.");
+            if (ShowLogging)
+            {
+                Log.Info($"Received {body.Length} bytes as a response to \"{request.Uri}\" request.");
+            }
+
+            return BackendJson.Text(body);
+        }
+        catch (Exception error)
+        {
+            Log.Info($"Caught Exception from \"{request.Uri}\" request:\n{error.Message}");
+            return "";
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using System.Net.NetworkInformation;
+using com.kelvo.analytics;
+using com.kelvo.platform;
+
+namespace com.kelvo.network;
+
+/// <summary>Tells a missing connection from other errors, and reports handled network errors to telemetry.</summary>
+public static class NetworkUtils
+{
+    private static readonly string[] NoInternetMessages =
+        ["network error", "No internet connection", "timeout", "interrupted connection", "unreachable host", "Connection closed"];
+
+    public static bool ExceptionIsNoInternetConnection(Exception e) => NoInternetMessages.Any(e.Message.Contains);
+
+    public static void HandleNetworkException(Exception ex)
+    {
+        if (ex.GetType() == typeof(SignInException) && ex.InnerException is null)
+        {
+            KelvoLogger.LogWarning(KelvoLoggerFeatureTypes.Networking, "A sign-in error arrived without an inner error.");
+        }
+
+        KelvoTelemetry.LogHandledException(ex);
+        if (ExceptionIsNoInternetConnection(ex) || !NetworkInterface.GetIsNetworkAvailable())
+        {
+            KelvoTelemetry.LogWarning("No network connection available");
+        }
+    }
+}

@@ -1,0 +1,11 @@
+using com.kelvo.platform;
+
+namespace com.kelvo.network;
+
+/// <summary>Holds the sign-in service for the part of a scene that deals with the account.</summary>
+public sealed class AccountSyncListener : Component
+{
+    public ISignInService? Auth { get; private set; }
+
+    protected override void OnStart() => Auth = OutsideServices.SignIn;
+}

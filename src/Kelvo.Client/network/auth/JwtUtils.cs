@@ -1,0 +1,23 @@
+using System.Buffers.Text;
+using System.Text;
+using Newtonsoft.Json;
+
+namespace com.kelvo.network;
+
+/// <summary>Decodes ID tokens. No error message holds any of a token's text.</summary>
+public static class JwtUtils
+{
+    public static DecodedJWT DecodeJwtToken(string? cloudAuthToken)
+    {
+        var parts = cloudAuthToken?.Split('.') ?? throw new ArgumentException("Null JWT token cannot be decoded");
+        return parts is [var header, var payload, var signature]
+            ? new DecodedJWT(Read<JWTHeader>(header), Read<JWTPayload>(payload), signature)
+            : throw new ArgumentException($"A JWT token has 3 parts, but {parts.Length} were found");
+    }
+
+    /// <summary>The text of one part of a token, which is base64url without its padding.</summary>
+    public static string AddJWTPadding(string token) => Encoding.UTF8.GetString(Base64Url.DecodeFromChars(token));
+
+    private static T Read<T>(string part)
+        where T : struct => JsonConvert.DeserializeObject<T>(AddJWTPadding(part));
+}

@@ -1,0 +1,13 @@
+namespace com.kelvo.network;
+
+/// <summary>The way back to the loading scene, where start-up runs again from the beginning.</summary>
+internal static class SignInScene
+{
+    private const float SignOutFadeOutSeconds = 1f;
+    private const float SignOutFadeInSeconds = 0.25f;
+
+    public static bool IsActive => Scenes.Active?.Name == UtilsGeneric.SIGN_IN_SCENE;
+
+    public static void FadeTo(float fadeOutSeconds = SignOutFadeOutSeconds, float fadeInSeconds = SignOutFadeInSeconds) =>
+        Scenes.Load(UtilsGeneric.SIGN_IN_SCENE);
+}

@@ -1,0 +1,80 @@
+using System.Net.Mime;
+using com.kelvo.platform;
+
+namespace com.kelvo.network;
+
+/// <summary>Adds the backend's headers to a request of the HTTP client and turns its end state into a body or an error.</summary>
+public static class HTTPRequestHandler
+{
+    public const string COLOR = "#7777ff";
+
+    private const string Authorization = "Authorization";
+    private const string NoException = "No Exception";
+
+    public static async Task<byte[]> SendRequest(ClientRequest request, bool addKelvoServerAuthHeader, Action<bool>? requestCompetioncb)
+    {
+        if (addKelvoServerAuthHeader)
+        {
+            if (request.RawData is not null)
+            {
+                request.SetHeader("Content-Type", MediaTypeNames.Application.Json);
+            }
+
+            await AddAuthenticationHeader(request);
+        }
+
+        await request.Send();
+        return OnCallComplete(request, requestCompetioncb);
+    }
+
+    public static async Task AddAuthenticationHeader(ClientRequest request) =>
+        request.SetHeader(Authorization, "Bearer " + await CloudServiceManager.Instance.GetAuthToken());
+
+    /// <summary>Gives the body of a request that ended in success, and throws for any other end.</summary>
+    public static byte[] OnCallComplete(ClientRequest request, Action<bool>? requestCompetioncb) => request switch
+    {
+        { Response: { } response } => OnResponse(request, response, requestCompetioncb),
+        { State: RequestState.Aborted } => throw new TaskCanceledException(Trace("Request Aborted!")),
+        { State: RequestState.ConnectionTimedOut } => throw new HttpRequestError(Trace("Connection Timed Out!")),
+        { State: RequestState.TimedOut } => throw new HttpRequestError(Trace("Processing the request Timed Out!")),
+        _ => throw ErrorFor(request.Failure),
+    };
+
+    /// <summary>The request's headers for the log, without the bearer token.</summary>
+    public static string GetContent(ClientRequest request)
+    {
+        var headers = request.Headers.Select(header =>
+            header.Key.Equals(Authorization, StringComparison.OrdinalIgnoreCase) ? $"{header.Key}:" : $"{header.Key}: {header.Value}");
+        return $"\t{string.Join("\n\t", headers)}\n\tCredentials: , , \n\t{request.State}, {request.RawData?.Length ?? 0} bytes sent";
+    }
+
+    private static byte[] OnResponse(ClientRequest request, ClientResponse response, Action<bool>? requestCompetioncb)
+    {
+        var address = LogSafe.Address(request.Uri, isBackend: request.Headers.ContainsKey(Authorization));
+        var got = $"<b>Got <color={COLOR}>{response.StatusCode}</color> from "
+            + $"\"<color={COLOR}>{request.Method} {address}</color>\" request:</b>\n";
+        if (response.IsSuccess)
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, got + GetContent(request));
+            requestCompetioncb?.Invoke(true);
+            return response.Data;
+        }
+
+        var body = response.DataAsText;
+        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, $"{got}Message: {response.Message}\nDataAsText: {LogSafe.Body(body)}");
+        requestCompetioncb?.Invoke(false);
+        throw new HttpRequestError(response.StatusCode, response.Message, body);
+    }
+
+    private static HttpRequestError ErrorFor(Exception? failure)
+    {
+        Trace("Request Finished with Error! " + (failure is null ? NoException : $"{failure.Message}\n{failure.StackTrace}"));
+        return new HttpRequestError(failure?.Message ?? NoException, failure);
+    }
+
+    private static string Trace(string line)
+    {
+        HttpTransport.LogOutput.Write(HttpLogLevel.Information, line);
+        return line;
+    }
+}

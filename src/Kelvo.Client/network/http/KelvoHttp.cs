@@ -1,0 +1,66 @@
+using com.kelvo.platform;
+
+namespace com.kelvo.network;
+
+/// <summary>Sends the game's requests and reports each to telemetry. It retries nothing.</summary>
+public static class KelvoHttp
+{
+    /// <summary>
+    /// Gives the response's body, or null for a request that cannot be expressed in HTTP. Fails with <see cref="HttpRequestError"/>,
+    /// or with the sign-in's error when the backend is the target and no token can be had.
+    /// </summary>
+    /// <param name="onComplete">Told whether the status was a success; not called when no response came.</param>
+    /// <param name="targetIsKelvoServer">Adds the bearer token and the JSON content type, so it is false for any other server.</param>
+    public static async Task<byte[]?> SendRequest(
+        KelvoHttpRequest request, Action<bool>? onComplete = null, bool targetIsKelvoServer = true)
+    {
+        var trace = RequestTrace.Begin(LogSafe.Address(request.Uri, targetIsKelvoServer), request.Verb);
+        try
+        {
+            if (request.ToClientRequest() is not { } clientRequest)
+            {
+                KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, "Failed to convert the request for the HTTP client.");
+                onComplete?.Invoke(false);
+                return null;
+            }
+
+            return await HTTPRequestHandler.SendRequest(clientRequest, targetIsKelvoServer, success =>
+            {
+                ReportResponse(request, clientRequest.Response, trace);
+                onComplete?.Invoke(success);
+            });
+        }
+        catch (Exception error)
+        {
+            trace.RecordIncomplete(error.Message);
+            throw;
+        }
+    }
+
+    /// <summary>Installs the one hook that is told the address and duration of every answered request.</summary>
+    public static void AddCallback(Action<string, TimeSpan>? requestTimed)
+    {
+        if (requestTimed is not null)
+        {
+            HttpTransport.RequestTimed = (address, duration) => requestTimed(address.AbsoluteUri, duration);
+        }
+    }
+
+    internal static void ResetStatics()
+    {
+        HttpTransport.RequestTimed = null;
+        HttpTransport.Proxy = null;
+    }
+
+    private static void ReportResponse(KelvoHttpRequest request, ClientResponse? response, RequestTrace trace)
+    {
+        if (response is null)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, "Response is null.");
+            return;
+        }
+
+        trace.RecordComplete(response.Data.Length, request.RawData?.Length ?? 0, response.StatusCode);
+        request.Callback?.Invoke(request, KelvoHttpResponse.FromClientResponse(response));
+    }
+}

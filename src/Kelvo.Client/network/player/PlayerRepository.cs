@@ -1,0 +1,16 @@
+using com.kelvo.social;
+
+namespace com.kelvo.network;
+
+/// <summary>The account operations that screens and services use without knowing the endpoints.</summary>
+public abstract class PlayerRepository
+{
+    /// <summary>Gives a profile that holds only the display name, and not even that after a failure.</summary>
+    public abstract Task<PlayerProfile> InitPlayer();
+
+    /// <summary>Gives null after a failure.</summary>
+    public abstract Task<PlayerProfile?> GetCurrentPlayer();
+
+    /// <summary>The update was accepted when the result is null or holds no errors. A failed request fails the task.</summary>
+    public abstract Task<UpdatePlayerError?> UpdatePlayerProfile(UpdatePlayerProfile playerProfile);
+}

@@ -1,0 +1,201 @@
+using System.Globalization;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.platform;
+using com.kelvo.store;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.social;
+
+/// <summary>Holds the local player for the whole game, and the profile that is on display, which may be somebody else's.</summary>
+public sealed partial class GlobalPlayer : Component
+{
+    public static event Action? OnUsernameChanged;
+
+    /// <summary>Raised after an edit of the profile was applied.</summary>
+    public static event Action<PlayerProfile>? onPlayerDetailsChanged;
+
+    /// <summary>Raised whenever a profile is installed.</summary>
+    public static event Action<PlayerProfile>? onPlayerProfileUpdated;
+
+    /// <summary>Created with the loading scene, before anything asks for it.</summary>
+    public static GlobalPlayer Instance { get; private set; } = null!;
+
+    public PlayerRepository playerRepository { get; set; } = new PlayerRepositoryImpl();
+
+    public UserWallet userwallet { get; set; } = UserWallet.Shared;
+
+    /// <summary>The local player's profile; an empty one until the first is installed.</summary>
+    public PlayerProfile playerProfile { get; private set; } = new();
+
+    /// <summary>The profile on display.</summary>
+    public PlayerProfile currentProfile { get; private set; } = new();
+
+    /// <summary>False from the announcement of a new level until the profile has been fetched again.</summary>
+    public bool IsPlayerUpToDate { get; private set; } = true;
+
+    /// <summary>Set when an entry is added; the profile gallery clears it once it has caught up.</summary>
+    public bool newChallengeAdded { get; set; }
+
+    public bool IsPlayerProfileReady => playerProfile is not null;
+
+    public string PlayerId => playerProfile.id;
+
+    public string GetUsername => playerProfile.uniqueUsername;
+
+    public string DisplayName => playerProfile.displayName;
+
+    public string GetLevel => playerProfile.level.ToString(CultureInfo.InvariantCulture);
+
+    public string? GetAccountCreatedAt => playerProfile.createdAt;
+
+    public PlayerProfile GetCurrentPlayer() => currentProfile;
+
+    public int GetTotalExperienceInLevel() => StarsOfLevel(playerProfile.level);
+
+    public int GetTotalExperienceInNextLevel() => StarsOfLevel(playerProfile.level + 1);
+
+    public int GetTotalExperienceInPreviousLevel() => StarsOfLevel(playerProfile.level - 1);
+
+    public bool HasPlayerSubmittedANonTutorialChallenge() => playerProfile.HasPlayerSubmittedANonTutorialChallenge();
+
+    public bool HasCompletedPPC1(int PPC1ChallengeId) => playerProfile.HasChallengeEntry(PPC1ChallengeId);
+
+    public void SetPlayerProfile(PlayerProfile profile, bool downloadProfileImage = true)
+    {
+        // The client has loaded every entry and added the newest itself, so it knows them better than any one answer.
+        if (PlayerId.Length > 0 && PlayerId == profile.id && playerProfile.challengeEntries is { } entries)
+        {
+            profile.SetChallengeEntries(entries);
+        }
+
+        profile.PreviousExperienceInLevel = playerProfile.experienceInLevel;
+        playerProfile = currentProfile = profile;
+        onPlayerProfileUpdated?.Invoke(profile);
+        UtilsPlayerKeys.PlayerId = profile.id;
+        IsPlayerUpToDate = true;
+        UISignals.UPDATE_PLAYER_PROFILE.Dispatch(profile, true);
+    }
+
+    /// <summary>Fetches and installs the player's profile, and celebrates a new level. A failed fetch changes nothing.</summary>
+    public async Task UpdatePlayerDetail(bool skipLevelUpSequence = false)
+    {
+        var levelBefore = playerProfile.level;
+        if (await playerRepository.GetCurrentPlayer() is not { } fetched)
+        {
+            return;
+        }
+
+        SetPlayerProfile(fetched);
+        if (fetched.level != levelBefore && !skipLevelUpSequence)
+        {
+            LevelChanged.Dispatch();
+        }
+    }
+
+    /// <summary>Dispatched when a fetch has found a new level that the level-up sequence should celebrate.</summary>
+    public Signal LevelChanged { get; } = new();
+
+    public void SetDisplayName(string newDisplayName)
+    {
+        playerProfile.displayName = newDisplayName;
+        SetPlayerProfile(playerProfile);
+    }
+
+    /// <summary>Applies an edit that the server has saved. An edit without a bio clears the bio.</summary>
+    public void UpdatePlayerProfile(UpdatePlayerProfile? updatePlayerProfile)
+    {
+        if (updatePlayerProfile is null)
+        {
+            return;
+        }
+
+        if (!string.IsNullOrEmpty(updatePlayerProfile.displayName))
+        {
+            playerProfile.displayName = updatePlayerProfile.displayName;
+            OnUsernameChanged?.Invoke();
+        }
+
+        if (!string.IsNullOrEmpty(updatePlayerProfile.uniqueUsername))
+        {
+            playerProfile.uniqueUsername = updatePlayerProfile.uniqueUsername;
+        }
+
+        playerProfile.bio = updatePlayerProfile.bio;
+        playerProfile.profileChallengeEntry = updatePlayerProfile.profileChallengeEntry ?? playerProfile.profileChallengeEntry;
+        RaisePlayerDetailsChanged();
+    }
+
+    public void RaisePlayerDetailsChanged() => onPlayerDetailsChanged?.Invoke(playerProfile);
+
+    public void SetCurrentProfile(PlayerProfile profile)
+    {
+        profile.PreviousExperienceInLevel = currentProfile.experienceInLevel;
+        currentProfile = profile;
+    }
+
+    /// <summary>Puts the local player back on display.</summary>
+    public void ResetPlayerProfile()
+    {
+        currentProfile = playerProfile;
+    }
+
+    public void AddNewChallenge(ChallengeEntry challengeEntry)
+    {
+        if (playerProfile.challengeEntries is { } entries)
+        {
+            entries.Insert(0, challengeEntry);
+            newChallengeAdded = true;
+        }
+    }
+
+    public void SetCustomUserID()
+    {
+        if (OutsideServices.Attribution.IsInitialized)
+        {
+            OutsideServices.Attribution.SetCustomUserId(PlayerId);
+        }
+    }
+
+    public void SkanRegisterAppForAdNetworkAttribution()
+    {
+        if (OutsideServices.Attribution.IsInitialized)
+        {
+            OutsideServices.Attribution.RegisterForAdNetworkAttribution();
+        }
+        else
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, "The attribution service is not initialised.");
+        }
+    }
+
+    public void OnPlayerLevelUpdated() => IsPlayerUpToDate = false;
+
+    internal static void ResetStatics()
+    {
+        Instance = null!;
+        OnUsernameChanged = null;
+        onPlayerDetailsChanged = null;
+        onPlayerProfileUpdated = null;
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance is { IsDestroyed: false })
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+        Node.KeepAcrossScenes();
+        UISignals.UPDATE_PLAYER_LEVEL.AddListener(OnPlayerLevelUpdated);
+    }
+
+    protected override void OnDestroyed() => UISignals.UPDATE_PLAYER_LEVEL.RemoveListener(OnPlayerLevelUpdated);
+
+    private static int StarsOfLevel(int level) =>
+        GameData.instance.jsonData.gameEconomyData.TryGet($"Level{level}Stars", out var stars)
+            ? Convert.ToInt32(stars.value, CultureInfo.InvariantCulture)
+            : 0;
+}

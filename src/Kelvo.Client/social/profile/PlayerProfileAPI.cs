@@ -1,0 +1,79 @@
+using com.kelvo.network;
+using Newtonsoft.Json;
+
+namespace com.kelvo.social;
+
+/// <summary>The client of the backend's player endpoints.</summary>
+public sealed class PlayerProfileAPI
+{
+    public const string INIT_URL = "/api/v1/players";
+    public const string PLAYER_URL = "/api/v1/players/me";
+    public const string GET_PLAYER_BY_ID_URL = "/api/v1/players/";
+    public const int PAGE_NUMBER = 0;
+    public const int PAGE_SIZE = 1;
+
+    /// <summary>Creates the account's player, or gives the one it has.</summary>
+    public Task<PlayerProfileResponse> InitPlayer() => RequestProfile(KelvoHttpVerbs.Post, INIT_URL);
+
+    public Task<PlayerProfileResponse> GetCurrentPlayer() => RequestProfile(KelvoHttpVerbs.Get, PLAYER_URL);
+
+    public Task<PlayerProfileResponse> GetPlayer(string id) => RequestProfile(KelvoHttpVerbs.Get, PlayerPath(id));
+
+    /// <summary>Gives null when the reply has no body. A failed request fails the task.</summary>
+    public Task<UpdatePlayerError?> UpdatePlayerProfile(UpdatePlayerProfile playerProfile)
+    {
+        var json = BackendJson.Write(playerProfile);
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, "Json created: " + LogSafe.Body(json));
+        return Backend.Fetch<UpdatePlayerError>(KelvoHttpVerbs.Patch, PLAYER_URL, json);
+    }
+
+    public Task DeletePlayer() => Backend.Send(KelvoHttpVerbs.Delete, PLAYER_URL);
+
+    /// <summary>The player's latest entries, or null when the request fails or its reply cannot be read.</summary>
+    public async Task<ChallengeEntriesData?> GetMySubmittedEntries(int entriesCount)
+    {
+        try
+        {
+            return await RequestEntries(PLAYER_URL, entriesCount);
+        }
+        catch (Exception error) when (error is HttpRequestError or JsonException)
+        {
+            KelvoLogger.LogException(error);
+            return null;
+        }
+    }
+
+    /// <summary>A page with a player's latest entry and the count of all of them, or null after any failure.</summary>
+    public async Task<ChallengeEntriesData?> GetPagedChallengeEntriesData(string playerProfileId)
+    {
+        try
+        {
+            return await RequestEntries(PlayerPath(playerProfileId), PAGE_SIZE);
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Profile, error.Message);
+            return null;
+        }
+    }
+
+    private static string PlayerPath(string id) => GET_PLAYER_BY_ID_URL + Uri.EscapeDataString(id);
+
+    private static Task<ChallengeEntriesData?> RequestEntries(string playerPath, int pageSize) =>
+        Backend.Fetch<ChallengeEntriesData>(KelvoHttpVerbs.Get, $"{playerPath}/challenge-entries?pageNum={PAGE_NUMBER}&pageSize={pageSize}");
+
+    private static async Task<PlayerProfileResponse> RequestProfile(KelvoHttpVerbs verb, string path)
+    {
+        try
+        {
+            var reply = await Backend.Send(verb, path, Backend.EmptyBody);
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, "Player profile: " + LogSafe.Body(reply));
+            return new PlayerProfileResponse(BackendJson.Read<PlayerProfile>(reply) ?? throw new JsonException("The reply holds no player."));
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogException(error);
+            return new PlayerProfileResponse(error);
+        }
+    }
+}
