@@ -24,6 +24,11 @@ internal sealed class EditBuffer
 
     public string Selected => Text[SelectionStart..SelectionEnd];
 
+    /// <summary>The position one letter before the caret, however many characters make that letter.</summary>
+    public int Before => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < Caret);
+
+    public int After => Caret + StringInfo.GetNextTextElementLength(Text.AsSpan(Caret));
+
     public void SetText(string text)
     {
         Text = text;
@@ -53,30 +58,6 @@ internal sealed class EditBuffer
         }
 
         Select(start, end);
-    }
-
-    /// <summary>The position a letter or a word before the caret.</summary>
-    public int Before(bool byWord)
-    {
-        if (byWord)
-        {
-            return Text.AsSpan(0, Caret).TrimEnd().LastIndexOfAny(' ', '\n') + 1;
-        }
-
-        return StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < Caret);
-    }
-
-    /// <summary>The position a letter or a word after the caret.</summary>
-    public int After(bool byWord)
-    {
-        if (!byWord)
-        {
-            return Caret + StringInfo.GetNextTextElementLength(Text.AsSpan(Caret));
-        }
-
-        var rest = Text.AsSpan(Caret).TrimStart();
-        var wordLength = rest.IndexOfAny(' ', '\n');
-        return wordLength < 0 ? Text.Length : Text.Length - rest.Length + wordLength;
     }
 
     /// <summary>Deletes the selection or, without one, from the caret to a position.</summary>

@@ -26,6 +26,7 @@ internal sealed class VideoClip : IDisposable
 
         Size = new Vector2(_codec.Info.Width, _codec.Info.Height);
         _canvas = new SKBitmap(_codec.Info.Width, _codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Seek(0);
     }
 
     public Vector2 Size { get; }
@@ -42,6 +43,21 @@ internal sealed class VideoClip : IDisposable
 
     public SKImage Decode(int frame)
     {
+        Seek(frame);
+        return CopyFrame();
+    }
+
+    /// <summary>The frame decoded last, which at first is the first.</summary>
+    public SKImage CopyFrame() => SKImage.FromPixelCopy(_canvas.Info, _canvas.GetPixels());
+
+    public void Dispose()
+    {
+        _canvas.Dispose();
+        _codec.Dispose();
+    }
+
+    private void Seek(int frame)
+    {
         // A frame is mostly a patch on an earlier one. The codec replays the chain unless the pixels already hold a usable link of it.
         _codec.GetFrameInfo(frame, out var info);
         var canContinue = info.RequiredFrame != NoFrame && _decoded >= info.RequiredFrame && _decoded < frame;
@@ -52,12 +68,5 @@ internal sealed class VideoClip : IDisposable
         }
 
         _decoded = frame;
-        return SKImage.FromPixelCopy(_canvas.Info, _canvas.GetPixels());
-    }
-
-    public void Dispose()
-    {
-        _canvas.Dispose();
-        _codec.Dispose();
     }
 }

@@ -8,6 +8,9 @@ internal sealed class ShapedText
 {
     private const float SpriteMargin = 0.04f;
 
+    // A fixed cell narrower than this share of a glyph's own width would run it into its neighbours.
+    private const float TightestCell = 0.92f;
+
     private readonly List<GlyphRun> _runs = [];
     private readonly List<PlacedGlyph> _glyphs = [];
     private readonly CharacterMetrics[] _characters;
@@ -143,7 +146,7 @@ internal sealed class ShapedText
             natural += glyph.Advance * format.Size;
         }
 
-        var width = format.CellWidth > 0 ? format.CellWidth : natural;
+        var width = format.CellWidth > 0 ? Math.Max(format.CellWidth, natural * TightestCell) : natural;
         var pen = (width - natural) / 2;
         foreach (var glyph in glyphs)
         {

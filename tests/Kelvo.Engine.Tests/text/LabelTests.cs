@@ -47,7 +47,7 @@ public sealed class LabelTests : TestStage
     [Fact]
     public void SpacingTagsSetTheWidth()
     {
-        Assert.Equal(21, Label.Measure("<mspace=7>1W1</mspace>", Body).X, 0.01f);
+        Assert.Equal(42, Label.Measure("<mspace=14>1i0</mspace>", Body).X, 0.01f);
         Assert.Equal(Label.Measure("HHH", Body).X + 4, Label.Measure("<cspace=0.1em>HHH", Body).X, 0.01f);
     }
 
