@@ -1,3 +1,5 @@
+using com.kelvo.content.art;
+
 namespace com.kelvo.content;
 
 /// <summary>Every item, with the cuts, categories and variations that say how it is worn.</summary>
@@ -45,6 +47,12 @@ public sealed class Catalogue
     public Item? Find(int id) => _items.GetValueOrDefault(id);
 
     public Category? FindCategory(string name) => _categories.GetValueOrDefault(name);
+
+    public BodyVariation? FindBody(int id) => Variations.Bodies.FirstOrDefault(body => body.Id == id);
+
+    /// <summary>A hair style dyed in a colour; as it was drawn when there is no such colour.</summary>
+    public ItemArt HairArt(Item hair, int colorId) =>
+        Variations.HairColors.FirstOrDefault(color => color.Id == colorId) is { } dye ? hair.Art with { Palette = [dye.Base] } : hair.Art;
 
     public IEnumerable<Item> OfKind(ItemKind kind) => Items.Where(item => KindOf(item) == kind);
 

@@ -12,6 +12,11 @@ public sealed record Category
     /// <summary>Categories that cannot be worn with this one, in either direction. A category always excludes itself.</summary>
     public IReadOnlyList<string> Excludes { get; init; } = [];
 
+    public IReadOnlyList<ChallengeType> OfferedIn { get; init; } = [ChallengeType.Photoshoot];
+
+    /// <summary>How often, from 0 to 1, the stylist considers it as a finishing touch.</summary>
+    public double Popularity { get; init; }
+
     /// <summary>For make-up, the slot on the face.</summary>
     public int MakeupSlot { get; init; }
 

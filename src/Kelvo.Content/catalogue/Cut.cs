@@ -14,6 +14,9 @@ public sealed record Cut
     /// <summary>The keys of the ways it can be worn, the default first; empty when there is only one.</summary>
     public IReadOnlyList<string> Variations { get; init; } = [];
 
+    /// <summary>Categories and cuts that the stylist never puts with it. Players may.</summary>
+    public IReadOnlyList<string> Avoid { get; init; } = [];
+
     /// <summary>Set when the drawing has a material of its own, whatever the fabric.</summary>
     public string? Material { get; init; }
 
@@ -23,4 +26,7 @@ public sealed record Cut
 }
 
 /// <summary>A finish of a cut, with the attributes it gives to an item.</summary>
-public sealed record Fabric(string Name, string Material, string Pattern = "Solid");
+public sealed record Fabric(string Name, string Material, string Pattern = Fabric.Unpatterned)
+{
+    public const string Unpatterned = "Solid";
+}

@@ -11,7 +11,7 @@ public sealed record Variations(
 /// <summary>A build of the figure.</summary>
 public sealed record BodyVariation(int Id, BodyType Type, bool Default = false);
 
-/// <summary>A hair colour in three tones.</summary>
+/// <summary>A hair colour in three tones. The drawings shade the base for themselves; the other two go to the client.</summary>
 public sealed record HairColor(int Id, string Name, string Base, string Highlight, string Lowlight);
 
 /// <summary>A way to wear a garment. A z above 0 replaces the cut's.</summary>
@@ -19,4 +19,7 @@ public sealed record ClothingVariation(int Id, string Key, string Name, bool Def
 {
     /// <summary>What it adds to the name of a garment's archive.</summary>
     public string Tag => Default ? "" : $"_z{Key}";
+
+    /// <summary>What a drawing calls it.</summary>
+    public string? Style => Default ? null : Key;
 }

@@ -23,6 +23,8 @@ public sealed class ContentFolder(string root)
 
     public string Root { get; } = root;
 
+    public string Art => Path.Combine(Root, "art");
+
     public T Read<T>(string file)
     {
         try

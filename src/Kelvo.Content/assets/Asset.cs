@@ -1,0 +1,13 @@
+namespace com.kelvo.content;
+
+/// <summary>A file that can be drawn on request. Paths that give the same bytes share a key, which is safe as a file name.</summary>
+public sealed record Asset(string Key, Func<byte[]> Render)
+{
+    public string ContentType => Path.GetExtension(Key) switch
+    {
+        ".png" => "image/png",
+        ".jpg" => "image/jpeg",
+        ".zip" => "application/zip",
+        _ => "application/octet-stream",
+    };
+}

@@ -1,0 +1,46 @@
+namespace com.kelvo.content;
+
+/// <summary>The paths that the client asks for with the sample configuration, for drawing them before it does.</summary>
+public sealed class AssetPaths(World world)
+{
+    private const int ThumbnailSize = 256;
+    private const int ProductSize = 512;
+    private const int FullSize = 1024;
+    private const int FaceSize = 2048;
+
+    private readonly Catalogue _catalogue = world.Catalogue;
+
+    /// <summary>What a new player meets, the soonest first: the feed, the dressing room, the catalogue, the store.</summary>
+    public IEnumerable<string> FirstSight(IEnumerable<ScheduledChallenge> open) =>
+        open.Reverse().Select(Cover)
+            .Concat(world.StarterWardrobe.OrderBy(item => _catalogue.KindOf(item)).SelectMany(Layers))
+            .Concat(_catalogue.Items.OrderByDescending(item => item.IsOwnedFromStart).Select(Thumbnail))
+            .Concat(world.Store.Products.Select(Picture))
+            .Concat(world.GiftBoxes.Select(Lid));
+
+    public static string Cover(ScheduledChallenge run) => $"/challenges/{Named(run.Id, run.Challenge.CoverVersion, "ch")}_x{FullSize}.jpg";
+
+    public static string Thumbnail(Item item) => $"/thumbnails/{Named(item.Id, item.Version, "tn")}_x{ThumbnailSize}.png";
+
+    public static string Picture(Product product) => $"/products/{Named(product.Id, product.Version, "pr")}_x{ProductSize}.png";
+
+    public static string Lid(GiftBox box) => $"/giftboxes/{Named(box.Id, box.Version, "gf")}.png";
+
+    private static string Named(int id, int version, string prefix) => $"{id}/{version}/{prefix}_{id}_v{version}";
+
+    private static string ItemPath(Item item, string prefix, int size) => $"/items/{Named(item.Id, item.Version, prefix)}_f2_s{size}";
+
+    private IEnumerable<string> Layers(Item item) => _catalogue.KindOf(item) switch
+    {
+        ItemKind.Model => [$"{ItemPath(item, "av", FaceSize)}.zip", .. DefaultHair(item)],
+        ItemKind.Garment => [$"{ItemPath(item, "it", SizeOf(item))}_b{_catalogue.DefaultBody.Id}.zip"],
+        ItemKind.Background => [$"{ItemPath(item, "bg", FullSize)}.jpg"],
+        _ => [],
+    };
+
+    private IEnumerable<string> DefaultHair(Item model) =>
+        model.DefaultHair is { } hair ? [$"{ItemPath(_catalogue[hair.ItemId], "hr", FaceSize)}_c{hair.VariationId}.zip"] : [];
+
+    private int SizeOf(Item garment) =>
+        world.Configuration.ContainsKey($"res_avatarClassic_assetScale_{_catalogue.CategoryOf(garment).Id}") ? FaceSize : FullSize;
+}

@@ -1,0 +1,84 @@
+using System.IO.Compression;
+using System.Text.Json;
+using com.kelvo.content.art;
+
+namespace com.kelvo.content;
+
+/// <summary>The flat zips of layers that the client stacks into a figure. Each is null for a variant that does not exist.</summary>
+internal sealed class AvatarArchives(Catalogue catalogue, Studio studio)
+{
+    public Func<byte[]> Model(Item model, AssetRequest request)
+    {
+        Entry Layer(string name, ModelPart part, BodyType body = BodyType.Classic) =>
+            new($"{model.Id}_{name}.png", () => studio.Model(model.Art, part, body, request.Size));
+
+        return () => Zip(
+        [
+            .. catalogue.Variations.Bodies.Select(body => Layer($"body_b{body.Id}", ModelPart.Body, body.Type)),
+            Layer("head", ModelPart.Head),
+            Layer("ears", ModelPart.Ears),
+            Layer("brows", ModelPart.Brows),
+            Layer("lashes", ModelPart.Lashes),
+            Layer("hand_c", ModelPart.Hand),
+        ]);
+    }
+
+    public Func<byte[]>? Hair(Item hair, AssetRequest request)
+    {
+        var colorId = request.Number("color");
+        if (!hair.HairColors.Contains(colorId))
+        {
+            return null;
+        }
+
+        var art = catalogue.HairArt(hair, colorId);
+        return () => Zip(Enum.GetValues<HairPart>().Select(part => new Entry(
+            $"{hair.Id}_hair_{part.ToString().ToLowerInvariant()}{request.CloseUpTag}.png",
+            () => studio.Hair(art, part, request.Size))));
+    }
+
+    public Func<byte[]>? Garment(Item garment, AssetRequest request)
+    {
+        var tag = request.Text("tag");
+        var variation = catalogue.VariationsOf(garment).FirstOrDefault(variation => variation.Tag == tag);
+        if (catalogue.FindBody(request.Number("body")) is not { } body || (variation is null && tag != ""))
+        {
+            return null;
+        }
+
+        var name = Path.GetFileNameWithoutExtension(request.FileName);
+        var config = new { item_name = garment.Name, variation_name = variation?.Name ?? "", layerIndex = catalogue.ZOf(garment, variation) };
+        return () => Zip(
+        [
+            new("config.json", () => JsonSerializer.SerializeToUtf8Bytes(config)),
+            new($"{name}.png", () => studio.Garment(garment.Art, body.Type, request.Size, variation?.Style)),
+            new($"{name}_mask.png", () => studio.Mask(garment.Art, body.Type, request.Size, variation?.Style)),
+        ]);
+    }
+
+    public Func<byte[]>? Makeup(Item makeup, AssetRequest request) =>
+        catalogue.Find(request.Number("model")) is { } model && catalogue.KindOf(model) == ItemKind.Model
+            ? () => Zip([new($"{makeup.Id}.png", () => studio.Makeup(makeup.Art, model.Art, request.Size))])
+            : null;
+
+    private static byte[] Zip(IEnumerable<Entry> entries)
+    {
+        var files = entries.AsParallel().AsOrdered().Select(entry => (entry.Name, Bytes: entry.Render())).ToList();
+        using var stream = new MemoryStream();
+        using (var zip = new ZipArchive(stream, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var (name, bytes) in files.Where(file => file.Bytes is not null))
+            {
+                var entry = zip.CreateEntry(name, CompressionLevel.NoCompression);
+                entry.LastWriteTime = Calendar.Always;
+                using var content = entry.Open();
+                content.Write(bytes);
+            }
+        }
+
+        return stream.ToArray();
+    }
+
+    /// <summary>A file of an archive, left out when there is nothing to draw.</summary>
+    private sealed record Entry(string Name, Func<byte[]?> Render);
+}

@@ -1,0 +1,70 @@
+using com.kelvo.content.art;
+
+namespace com.kelvo.content;
+
+/// <summary>The store's sections, in the order in which they are shown.</summary>
+public sealed record Store(IReadOnlyList<StoreSection> Sections)
+{
+    public IEnumerable<Product> Products => Sections.SelectMany(section => section.Products);
+
+    public Product? Find(int id) => Products.FirstOrDefault(product => product.Id == id);
+}
+
+/// <summary>A heading of the store. The out-of-currency popup makes its offer from the section marked for it.</summary>
+public sealed record StoreSection(int Id, string Name, IReadOnlyList<Product> Products, bool OutOfCurrency = false);
+
+/// <summary>Something sold for real money, when it has a store id, or else for its cost in the game's currencies.</summary>
+public sealed record Product
+{
+    public required int Id { get; init; }
+    public required string Name { get; init; }
+    public string Description { get; init; } = "";
+    public string Promo { get; init; } = "";
+    public string Tag { get; init; } = "";
+    public ProductLayout Layout { get; init; }
+
+    /// <summary>Its picture; without one it shows a model wearing its items.</summary>
+    public ItemArt? Art { get; init; }
+
+    public int Version { get; init; } = 1;
+    public string? StoreId { get; init; }
+
+    /// <summary>What the platform's store asks for it.</summary>
+    public decimal StorePrice { get; init; }
+
+    public Money Cost { get; init; }
+    public Money Gives { get; init; }
+    public IReadOnlyList<int> Items { get; init; } = [];
+    public IReadOnlyList<int> Unlocks { get; init; } = [];
+    public IReadOnlyList<ItemCharges> Charges { get; init; } = [];
+
+    /// <summary>The special event whose VIP pass this is.</summary>
+    public int Event { get; init; }
+
+    /// <summary>Purchases per player; 0 for any number.</summary>
+    public int Limit { get; init; }
+
+    public int? RepeatEveryMinutes { get; init; }
+
+    /// <summary>Counts down to the end of the week.</summary>
+    public bool Timed { get; init; }
+
+    /// <summary>The advert that pays for it.</summary>
+    public string? AdUnit { get; init; }
+
+    public bool IsRealMoney => StoreId is not null;
+
+    public IEnumerable<int> AllItems => Items.Concat(Unlocks).Concat(Charges.Select(charges => charges.ItemId)).Distinct();
+}
+
+/// <summary>So many wears of a consumable item.</summary>
+public sealed record ItemCharges(int ItemId, int Amount);
+
+/// <summary>The tile that shows a product.</summary>
+public enum ProductLayout
+{
+    Currency,
+    VipPass,
+    Offer,
+    Kit,
+}

@@ -1,0 +1,44 @@
+using System.Text.Json;
+
+namespace com.kelvo.content;
+
+/// <summary>Everything in the content folder but the drawings. It never changes once loaded, so threads may share it.</summary>
+public sealed class World(ContentFolder folder)
+{
+    private static readonly Lazy<World> LazyBundled = new(() => new World(ContentFolder.Bundled));
+
+    /// <summary>The sample world that comes with the game.</summary>
+    public static World Bundled => LazyBundled.Value;
+
+    public ContentFolder Folder { get; } = folder;
+    public Catalogue Catalogue { get; } = new(folder);
+    public Programme Programme { get; } = new(folder);
+    public Economy Economy { get; } = folder.Read<Economy>("economy.json");
+    public IReadOnlyList<Level> Levels { get; } = folder.Read<Level[]>("levels.json");
+    public IReadOnlyList<GiftBox> GiftBoxes { get; } = folder.Read<GiftBox[]>("giftboxes.json");
+    public Store Store { get; } = folder.Read<Store>("store.json");
+    public IReadOnlyList<InventedPlayer> Players { get; } = folder.Read<InventedPlayer[]>("players.json");
+    public IReadOnlyDictionary<string, JsonElement> Configuration { get; } = ReadSettings(folder, "configuration.json");
+    public IReadOnlyDictionary<string, JsonElement> Status { get; } = ReadSettings(folder, "status.json");
+
+    public IEnumerable<Item> StarterWardrobe => Catalogue.Items.Where(item => item.IsOwnedFromStart);
+
+    public GiftBox? FindGiftBox(int id) => GiftBoxes.FirstOrDefault(box => box.Id == id);
+
+    public ConsumableTier? TierOf(Item item) => Economy.ConsumableTiers.FirstOrDefault(tier => tier.Id == item.Tier);
+
+    /// <summary>A consumable without a price of its own costs what its tier does.</summary>
+    public Money PriceOf(Item item) => item.Price.IsZero && TierOf(item) is { } tier ? tier.Price : item.Price;
+
+    public Prizes PrizesOf(Challenge challenge) => Economy.Prizes[challenge.Prizes];
+
+    /// <summary>The items that the dressing room shows in a challenge.</summary>
+    public IEnumerable<Item> OfferedIn(Challenge challenge) =>
+        Catalogue.Items.Where(item =>
+            Catalogue.CategoryOf(item) is { Hidden: false } category
+            && category.OfferedIn.Contains(challenge.Type)
+            && (challenge.AllowedItems.Count == 0 || challenge.AllowedItems.Contains(item.Id)));
+
+    private static OrderedDictionary<string, JsonElement> ReadSettings(ContentFolder folder, string file) =>
+        folder.Read<OrderedDictionary<string, JsonElement>>(file);
+}
