@@ -1,3 +1,5 @@
+using com.kelvo.gamedata;
+
 namespace com.kelvo.analytics;
 
 /// <summary>
@@ -13,6 +15,8 @@ public static partial class AnalyticsSignals
 
     /// <summary>The challenge entry's id.</summary>
     public static readonly Signal<string> LOOK_OPENED = new();
+
+    public static readonly Signal<ChallengeModel> CHALLENGE_STARTED = new();
 
     /// <summary>The map that the backend and attribution also receive as "challenge_completed".</summary>
     public static readonly Signal<EventMap> CHALLENGE_COMPLETED = new();

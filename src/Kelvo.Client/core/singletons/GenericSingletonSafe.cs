@@ -6,6 +6,9 @@ public abstract class GenericSingletonSafe<T> : SingletonComponent<T>
 {
     public static T Instance => Find() ?? Create();
 
+    /// <summary>Whether there is an instance, without creating one.</summary>
+    public static bool HasInstance => Find() is not null;
+
     /// <summary>Forgets the instance without destroying it.</summary>
     public static void DestroyInstance() => Stored = null;
 

@@ -4,6 +4,9 @@ namespace com.kelvo.core;
 public abstract class SingletonComponent<T> : Component
     where T : SingletonComponent<T>, new()
 {
+    /// <summary>False for a second copy, which is about to be destroyed.</summary>
+    protected bool IsInstance => Stored == this;
+
     /// <summary>The instance, which counts as absent once it has been destroyed.</summary>
     private protected static T? Stored
     {
@@ -19,11 +22,11 @@ public abstract class SingletonComponent<T> : Component
     private protected bool TryBecomeInstance()
     {
         Stored ??= (T)this;
-        if (Stored != this)
+        if (!IsInstance)
         {
             Node.Destroy();
         }
 
-        return Stored == this;
+        return IsInstance;
     }
 }

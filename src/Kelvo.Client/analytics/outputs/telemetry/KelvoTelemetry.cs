@@ -7,6 +7,8 @@ namespace com.kelvo.analytics;
 /// <summary>The game's only door to the telemetry service. Any thread may use it.</summary>
 public static class KelvoTelemetry
 {
+    private const string StartBenchmark = "Startup:BeforeTandC:TelemetryCallStartSDK";
+    private const string EndOfStartupBenchmark = "Startup:AfterTandC:TelemetryCallEndAppStartup";
 
     private static bool _endAppStartupAlreadyCalled;
 
@@ -17,7 +19,9 @@ public static class KelvoTelemetry
     public static void Initialize()
     {
         Trace("Starting telemetry");
+        SimpleBenchmark.instance.Start(StartBenchmark);
         Service.Start();
+        SimpleBenchmark.instance.Stop(StartBenchmark);
     }
 
     /// <summary>Marks the end of start-up among the timings; only the first call of a run counts.</summary>
@@ -29,6 +33,8 @@ public static class KelvoTelemetry
         }
 
         Trace("End of game initialization");
+        SimpleBenchmark.instance.Start(EndOfStartupBenchmark);
+        SimpleBenchmark.instance.Stop(EndOfStartupBenchmark);
     }
 
     public static void SetUserIdentifier(string? identifier)

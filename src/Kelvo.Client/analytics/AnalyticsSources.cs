@@ -1,0 +1,23 @@
+using com.kelvo.gamedata;
+using com.kelvo.social;
+using com.kelvo.store;
+
+namespace com.kelvo.analytics;
+
+/// <summary>What the outputs need to know of the player and the game data, either of which may not be there yet.</summary>
+internal static class AnalyticsSources
+{
+    public static GlobalPlayer? Player => GlobalPlayer.Instance;
+
+    /// <summary>Empty until the player's profile has arrived.</summary>
+    public static string PlayerId => Player?.PlayerId ?? "";
+
+    public static JSONData? Tables => GameData.instance?.jsonData;
+
+    /// <summary>The catalogue name of the fund or store product that was bought; null when the tables do not list it.</summary>
+    public static string? KelvoIdOf(PurchaseData purchase) => purchase.type == nameof(PurchaseType.FashionFund)
+        ? Tables?.fundsData.GetKelvoIDFromFundID(purchase.productId)
+        : Tables?.productData.GetKelvoIDFromProductID(purchase.productId);
+
+    public static string CurrencyOf(PurchaseData purchase) => purchase.localCurrencyCode?.ToUpperInvariant() ?? "";
+}

@@ -1,0 +1,71 @@
+using static com.kelvo.analytics.AnalyticsSignals;
+
+namespace com.kelvo.analytics;
+
+/// <summary>Sends video adverts to the backend.</summary>
+internal sealed class Backend_Ads : AnalyticEventHandler
+{
+    protected override void Route()
+    {
+        ToBackend(Ads.OnHomeFeedAdsEventSent);
+        ToBackend(Ads.OnRewardedAdsEventSent);
+    }
+}
+
+/// <summary>Sends extender-kit offers to the backend.</summary>
+internal sealed class Backend_ExtenderKits : AnalyticEventHandler
+{
+    protected override void Route()
+    {
+        ToBackend(ExtenderKits.StoreDetailTapped, "store_detail_tapped");
+        ToBackend(ExtenderKits.StoreDetailPopupBackgroundTapped, "store_detail_popup_cancelled");
+        ToBackend(ExtenderKits.StoreDetailPopupPurchaseTapped, "store_detail_popup_purchase_tapped");
+        ToBackend(ExtenderKits.StoreCarouselPurchaseTapped, "store_carousel_purchase_tapped");
+        ToBackend(ExtenderKits.StoreCarouselOfferViewed, "store_carousel_offer_viewed");
+        ToBackend(ExtenderKits.ExtenderKitsToastViewed, "extender_popup_viewed");
+        ToBackend(ExtenderKits.ExtenderKitsToastPurchaseTapped, "extender_popup_purchased_tapped");
+        ToBackend(ExtenderKits.ExtenderKitsToastBackgroundTapped, "extender_popup_cancelled");
+    }
+}
+
+/// <summary>Sends the fashion fund to the backend.</summary>
+internal sealed class Backend_FashionFund : AnalyticEventHandler
+{
+    protected override void Route()
+    {
+        ToBackend(FashionFund.FASHION_FUND_ICON_TAPPED);
+        ToBackend(FashionFund.FASHION_FUND_POPUP_VIEWED);
+        ToBackend(FashionFund.FASHION_POPUP_INFO_TAPPED);
+        ToBackend(FashionFund.FASHION_FUND_POPUP_CANCELLED);
+        ToBackend(FashionFund.FASHION_POPUP_KEEP_STYLING_TAPPED);
+        ToBackend(FashionFund.FASHION_FUND_PURCHASED_TAPPED);
+    }
+}
+
+/// <summary>Sends purchase transactions to the backend.</summary>
+internal sealed class Backend_InAppPurchases : AnalyticEventHandler
+{
+    protected override void Route()
+    {
+        ToBackend(InAppPurchases.TransactionPopupViewed, "transaction_popup_viewed");
+        ToBackend(InAppPurchases.TransactionStarted, "transaction_started");
+        ToBackend(InAppPurchases.TransactionFailed, "transaction_failed");
+    }
+}
+
+/// <summary>Sends the out-of-currency offers to the backend.</summary>
+internal sealed class Backend_OutOfCurrency : AnalyticEventHandler
+{
+    protected override void Route()
+    {
+        ToBackend(OutOfCurrency.OOC_HIDDEN_OFFER_POPUP_VIEWED, "ooc_hidden_offer_popup_viewed");
+        ToBackend(OutOfCurrency.OOC_EXCHANGE_OFFER_POPUP_VIEWED, "ooc_exchange_offer_popup_viewed");
+        ToBackend(OutOfCurrency.OOC_HIDDEN_OFFER_POPUP_CANCELLED, "ooc_hidden_offer_popup_cancelled");
+        ToBackend(OutOfCurrency.OOC_EXCHANGE_OFFER_POPUP_CANCELLED, "ooc_exchange_offer_popup_cancelled");
+        ToBackend(OutOfCurrency.OOC_EXCHANGE_OFFER_POPUP_PURCHASED, "ooc_exchange_offer_popup_purchased");
+        ToBackend(OutOfCurrency.OOC_POPUP_STORE_TAPPED, "ooc_popup_store_tapped");
+        ToBackend(OutOfCurrency.STORE_OUT_OF_GEMS_POPUP_VIEWED, "store_out_of_gems_popup_viewed");
+        ToBackend(OutOfCurrency.STORE_OUT_OF_GEMS_POPUP_CANCELLED, "store_out_of_gems_popup_cancelled");
+        ToBackend(OutOfCurrency.STORE_OUT_OF_GEMS_POPUP_PROGRESSED, "store_out_of_gems_popup_progressed");
+    }
+}

@@ -1,0 +1,54 @@
+using static com.kelvo.analytics.AnalyticsSignals;
+
+namespace com.kelvo.analytics;
+
+/// <summary>Sends the fashion-status panel to the backend.</summary>
+internal sealed class Backend_FashionStatus : AnalyticEventHandler
+{
+    protected override void Route() => ToBackend(FashionStatus.PanelTapped);
+}
+
+/// <summary>Sends the weekly leaderboard to the backend.</summary>
+internal sealed class Backend_Leaderboard : AnalyticEventHandler
+{
+    protected override void Route()
+    {
+        ToBackend(LeaderBoard.LeaderboardViewed, "leaderboard_viewed");
+        ToBackend(LeaderBoard.LeaderboardInfoPopupViewed, "leaderboard_info_popup_viewed");
+        ToBackend(LeaderBoard.LeaderboardInfoPopupCancelled, "leaderboard_info_popup_cancelled");
+        ToBackend(LeaderBoard.LeaderboardInfoButtonTapped, "leaderboard_info_button_tapped");
+        ToBackend(LeaderBoard.LeaderboardRewardPopupViewed, "leaderboard_reward_popup_viewed");
+        ToBackend(LeaderBoard.LeaderboardRewardPopupCancelled, "leaderboard_reward_popup_cancelled");
+        ToBackend(LeaderBoard.LeaderboardRewardPopupAccepted, "leaderboard_reward_popup_accepted");
+        ToBackend(LeaderBoard.LeaderboardScrolled, "leaderboard_scrolled");
+    }
+}
+
+/// <summary>Sends the upcoming-rewards screen to the backend.</summary>
+internal sealed class Backend_LevelsUpcomingRewards : AnalyticEventHandler
+{
+    protected override void Route()
+    {
+        ToBackend(LevelsUpcomingRewards_AnalyticsSignal.ON_SKIP_PRESSED, "levelup_upcoming_rewards_animation_skipped");
+        ToBackend(LevelsUpcomingRewards_AnalyticsSignal.ON_CONTINUE_PRESSED, "levelup_upcoming_rewards_continue_tapped");
+    }
+}
+
+/// <summary>Sends visits to other players' profiles to the backend.</summary>
+internal sealed class Backend_Profile : AnalyticEventHandler
+{
+    protected override void Route() => ToBackend(Profile.OthersProfileOpened, "others_profile_opened");
+}
+
+/// <summary>Sends the race widget and popup to the backend.</summary>
+internal sealed class Backend_Races : AnalyticEventHandler
+{
+    protected override void Route()
+    {
+        ToBackend(Races.RacePopupClosed);
+        ToBackend(Races.RacePopupViewed);
+        ToBackend(Races.RaceInfoButtonTapped);
+        ToBackend(Races.RaceWidgetTapped);
+        ToBackend(Races.RaceClaimPrizeButtonTapped);
+    }
+}

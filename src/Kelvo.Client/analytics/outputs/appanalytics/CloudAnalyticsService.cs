@@ -1,0 +1,41 @@
+using Newtonsoft.Json;
+using com.kelvo.platform;
+
+namespace com.kelvo.analytics;
+
+/// <summary>Hands events to the app-analytics service, under its own names where it has them.</summary>
+public sealed class CloudAnalyticsService : AnalyticsService
+{
+    public override void LogEvent(string evt)
+    {
+        Log.Info(evt);
+        Send(evt, []);
+    }
+
+    public override void LogEvent(string evt, string paramName, string? paramValue)
+    {
+        Log.Info($"{evt} {paramName} {paramValue}");
+        Send(evt, new() { [CloudParameters.Get(paramName)] = paramValue });
+    }
+
+    /// <summary>Sends the map's keys untranslated, followed by a time stamp.</summary>
+    public override void LogEvent(string evt, IReadOnlyDictionary<string, string> parameters)
+    {
+        Log.Info($"{evt} {JsonConvert.SerializeObject(parameters, Formatting.Indented)}");
+        var data = new EventMap(parameters.Select(entry => KeyValuePair.Create(entry.Key, (object?)entry.Value)));
+        Send(evt, data.With("timestamp", AnalyticsText.Of(Clock.Provider.GetUtcNow().ToUnixTimeSeconds())));
+    }
+
+    public override void LogPurchaseEvent(string? productId, string? currencyCode, double price)
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Analytics, $"Purchase of {productId} for {currencyCode} {price}");
+        Send(Events.Purchase, new()
+        {
+            [CloudParameters.Get(Parameters.ItemId)] = productId,
+            [CloudParameters.Get(Parameters.Currency)] = currencyCode,
+            [CloudParameters.Get(Parameters.Value)] = price,
+        });
+    }
+
+    private static void Send(string evt, EventMap parameters) => OutsideServices.AppAnalytics.LogEvent(CloudEvents.Get(evt), parameters);
+}

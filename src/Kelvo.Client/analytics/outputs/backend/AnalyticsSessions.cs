@@ -1,0 +1,120 @@
+using System.Globalization;
+using System.Text;
+using Newtonsoft.Json;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.analytics;
+
+/// <summary>Keeps the session id, which outlives a pause or an orderly restart that is shorter than the time-out.</summary>
+public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
+{
+    private const string preferenceSessionIdname = "eventSessionid";
+    private const string sesssionTimeThresholdKey = "sessionIdTimeoutSec";
+    private const int DefaultTimeoutSeconds = 1800;
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Analytics;
+
+    private PlayerSessionInfo? _playerSessionInfo;
+    private bool _isSessionIdFirstLoad = true;
+    private int _sessionTimeThreshold;
+
+    /// <summary>Empty until the first <see cref="CheckSessionData"/>.</summary>
+    public string GetPlayerSessionId => _playerSessionInfo?.sessionId ?? "";
+
+    private static long NowSeconds => Clock.Provider.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>Takes up the stored session, or starts a new one when that has run out or was never paused.</summary>
+    public void CheckSessionData()
+    {
+        try
+        {
+            ResumeOrRenew();
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogError(Feature, $"Error getting PlayerSessionInfo: {error.Message}  stack: {error.StackTrace}");
+        }
+    }
+
+    public void SetSessionId()
+    {
+        if (_playerSessionInfo is not { } session)
+        {
+            return;
+        }
+
+        session.sessionId = Guid.NewGuid().ToString("N");
+        KelvoLogger.Log(Feature, $"GlobalPlayer.SetSessionId: {session.sessionId} \n New session set, sending analytics.");
+        BackendAnalyticsService.Instance.LogEventNewSessionStarted(session.sessionId, "en");
+        AnalyticsSignals.Initialization.NEW_SESSION_STARTED.Dispatch();
+    }
+
+    public void SaveSessionData()
+    {
+        if (_playerSessionInfo is not null)
+        {
+            DataRegistry.SetString(preferenceSessionIdname, JsonConvert.SerializeObject(_playerSessionInfo));
+        }
+    }
+
+    protected override void OnPauseChanged(bool paused)
+    {
+        // The engine announces a resume when the game starts, long before start-up is ready to check the session.
+        var isFirst = _isSessionIdFirstLoad;
+        _isSessionIdFirstLoad = false;
+        if (paused)
+        {
+            _playerSessionInfo?.lastPausedTime = NowSeconds;
+            SaveSessionData();
+        }
+        else if (!isFirst)
+        {
+            CheckSessionData();
+        }
+    }
+
+    private void ResumeOrRenew()
+    {
+        if (_sessionTimeThreshold == 0)
+        {
+            _sessionTimeThreshold = GameData.TryGet(sesssionTimeThresholdKey, out string? seconds)
+                ? int.Parse(seconds, CultureInfo.InvariantCulture)
+                : DefaultTimeoutSeconds;
+        }
+
+        var session = _playerSessionInfo = LoadSession();
+        var trace = new StringBuilder()
+            .AppendLine("GlobalPlayer.CheckSessionData start")
+            .AppendLine($"GlobalPlayer.lastPausedTime: {session.lastPausedTime} | SessionId: {session.sessionId}")
+            .AppendLine($"GlobalPlayer._DateTimeOffset: {NowSeconds - session.lastPausedTime}");
+        if (session.lastPausedTime <= 0 || NowSeconds - session.lastPausedTime >= _sessionTimeThreshold)
+        {
+            trace.AppendLine("GlobalPlayer._DateTimeOffset After");
+            SetSessionId();
+        }
+
+        session.lastPausedTime = 0;
+        SaveSessionData();
+        KelvoLogger.Log(Feature, trace.Append("GlobalPlayer.CheckSessionData end").ToString());
+    }
+
+    private PlayerSessionInfo LoadSession()
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<PlayerSessionInfo>(DataRegistry.GetString(preferenceSessionIdname, "")) ?? new();
+        }
+        catch (JsonException error)
+        {
+            KelvoLogger.LogError(Feature, $"Error getting PlayerSessionInfo: {error.Message}");
+            return _playerSessionInfo ?? new();
+        }
+    }
+
+    private sealed class PlayerSessionInfo
+    {
+        public string sessionId { get; set; } = "";
+
+        /// <summary>Unix seconds; 0 while the session is in use.</summary>
+        public long lastPausedTime { get; set; }
+    }
+}

@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+using System.Text;
+using com.kelvo.network;
+
+namespace com.kelvo.analytics;
+
+/// <summary>
+/// Sends analytics events to our own backend: records are written on pool threads, wait for the first ID token
+/// and are then posted one a frame. A record whose post fails is lost.
+/// </summary>
+public sealed partial class BackendAnalyticsService : GenericSingletonSafe<BackendAnalyticsService>
+{
+    private const string BASIC_EVENTS_URL = "/api/v1/analytics/events";
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Analytics;
+
+    private readonly ConcurrentQueue<string> _unsentData = new();
+    private readonly SignalSubscriptions _subscriptions = new();
+    private readonly DateTime _startupTimestamp = Clock.UtcNow.AddSeconds(-Clock.UnscaledTime);
+    private volatile bool _gotAuthToken;
+
+    public static string GetUUID => Guid.NewGuid().ToString();
+
+    /// <summary>Queues an event and returns at once. The caller's map is left as it is.</summary>
+    public void QueueData(EventMap dc_Events, string eventName)
+    {
+        var record = new AnalyticsRecord(eventName, dc_Events);
+        var clock = Clock.Provider;
+        Background.Run(() =>
+        {
+            KelvoLogger.Log(
+                Feature,
+                $"[Backend Analytics Service] EventsManager.Create_Record for event {eventName} with SessionId: {record.SessionId}");
+            _unsentData.Enqueue(record.ToJson(GetUUID, clock.GetUtcNow()));
+        }).Forget();
+    }
+
+    public void SendEvent(IBackendAnalyticsEventData eventData) => SendEvent(eventData, eventData.BackendName);
+
+    public void SendEvent(IBackendAnalyticsEventData eventData, string eventName) =>
+        SendEvent(eventData, eventName, $"{eventData.BackendLogsHeader} Event: {eventName}");
+
+    public void SendEvent(IBackendAnalyticsEventData eventData, string eventName, string telemetryHeader)
+    {
+        var data = eventData.BackendData;
+        QueueData(data, eventName);
+        KelvoTelemetry.AddBreadcrumb(AnalyticsText.Breadcrumb(telemetryHeader, data, nullText: "null"));
+    }
+
+    /// <summary>Posts one request body; a failure is logged and goes no further.</summary>
+    public async Task SendDataTask(string json, Action<bool>? callBack = null)
+    {
+        if (!Uri.TryCreate(EnvironmentSelector.KelvoURL + BASIC_EVENTS_URL, UriKind.Absolute, out var address))
+        {
+            return;
+        }
+
+        var request = new KelvoHttpRequest(address, KelvoHttpVerbs.Post) { RawData = Encoding.UTF8.GetBytes(json) };
+        KelvoLogger.Log(Feature, $"Backend BE Json: {json}");
+        try
+        {
+            await KelvoHttp.SendRequest(request, callBack, targetIsKelvoServer: true);
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogError(Feature, error.StackTrace ?? "");
+        }
+    }
+
+    public void OnNewTokenAvailable()
+    {
+        _gotAuthToken = true;
+        KelvoTelemetry.AddBreadcrumb("Backend Analytics Service: Got a new Auth Token, resuming analytics");
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (!IsInstance)
+        {
+            return;
+        }
+
+        _subscriptions.Add(AnalyticsSignals.Popups.UNPURCHASED_ITEM_POPUP, LogUnpurchasedItemPopup);
+        _subscriptions.Add(AnalyticsSignals.Popups.LOW_BALANCE_POPUP, LogLowBalancePopup);
+        _subscriptions.Add(AnalyticsSignals.NarrativeQuests.POPUP_VIEWED, LogNQPopupViewed);
+        _subscriptions.Add(AnalyticsSignals.NarrativeQuests.POPUP_PROGRESSED, LogNQPopupProgressed);
+        _subscriptions.Add(AnalyticsSignals.NarrativeQuests.POPUP_CANCELLED, LogNQPopupCancelled);
+        _subscriptions.Add(AnalyticsSignals.NarrativeQuests.TASK_CLAIMED, LogNQTaskClaimed);
+        _subscriptions.Add(AnalyticsSignals.ABTest.COHORT_INFO_UPDATE, LogCohortInfoUpdate);
+        _subscriptions.Add(AnalyticsSignals.Items.ON_ITEM_CHARGED, LogItemCharged);
+        CloudServiceManager.OnNewTokenAvailable += OnNewTokenAvailable;
+    }
+
+    protected override void OnFrame()
+    {
+        if (_gotAuthToken && _unsentData.TryDequeue(out var record))
+        {
+            SendDataTask($$"""{"events":[{{record}}]}""").Forget();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        _subscriptions.Clear();
+        CloudServiceManager.OnNewTokenAvailable -= OnNewTokenAvailable;
+    }
+
+    /// <summary>Queues an event and leaves its breadcrumb: the title, then the details under their own names.</summary>
+    private void Report(string eventName, EventMap data, string title, params (string Label, object? Value)[] details)
+    {
+        QueueData(data, eventName);
+        KelvoTelemetry.AddBreadcrumb(AnalyticsText.Breadcrumb(title, details.Select(pair => KeyValuePair.Create(pair.Label, pair.Value))));
+    }
+}

@@ -1,0 +1,164 @@
+using com.kelvo.gamedata;
+using com.kelvo.platform;
+using com.kelvo.rating;
+using com.kelvo.rewards;
+using com.kelvo.social;
+using com.kelvo.store;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.analytics;
+
+/// <summary>The one route to the customer-engagement service: who the player is, their balances and their milestones.</summary>
+public sealed class EngagementAnalyticsManager : GenericSingletonSafe<EngagementAnalyticsManager>
+{
+    public const string Engagement_SDKVersion = "7.1.0";
+
+    private const int IAP_PURCHASE_QUANTITY = 1;
+    private const string LevelKey = "Level";
+    private const string ScreenNameKey = "screen_name";
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Analytics;
+
+    private readonly SignalSubscriptions _subscriptions = new();
+
+    private static IEngagement Service => OutsideServices.Engagement;
+
+    private static GlobalPlayer Player => GlobalPlayer.Instance;
+
+    /// <summary>Introduces the player to the service and reports that the game was opened.</summary>
+    public void SetUserID()
+    {
+        Service.ChangeUser(Player.PlayerId);
+        KelvoLogger.Log(Feature, $"Setting Engagement UserID: {Player.PlayerId}");
+        Service.SetAttribute(LevelKey, Player.GetLevel);
+        EngagementSetPlayerDetailsAttributes();
+        EngagementSetPlayerCurrencyAttribute();
+        Service.LogCustomEvent("app_opened", new EventMap(DetailsOf(Player.playerProfile).Concat(Balances())));
+    }
+
+    public void SetBuildNumber() => Service.SetAttribute("Build Number", VersionManager.GetBuildVersion());
+
+    public void EngagementSetPlayerDetailsAttributes()
+    {
+        foreach (var (key, text) in DetailsOf(Player.playerProfile))
+        {
+            Service.SetAttribute(key, (string?)text);
+        }
+    }
+
+    public void EngagementSetPlayerCurrencyAttribute()
+    {
+        foreach (var (key, amount) in Player.userwallet.GetAmountAsDictionary())
+        {
+            Service.SetAttribute(key, (int)amount);
+        }
+    }
+
+    public void LogPurchase(PurchaseData product)
+    {
+        EngagementSetPlayerCurrencyAttribute();
+        Service.LogPurchase(
+            AnalyticsSources.KelvoIdOf(product),
+            AnalyticsSources.CurrencyOf(product),
+            (decimal)product.amountInLocalCurrency,
+            IAP_PURCHASE_QUANTITY,
+            Balances());
+    }
+
+    public void LogEvent(IEngagementAnalyticsEventData data) => LogEvent(data.EngagementLogsHeader, data.EngagementName, data.EngagementData);
+
+    public void LogEvent(string logsHeader, string name, EventMap data)
+    {
+        Service.LogCustomEvent(name, data);
+        KelvoTelemetry.AddBreadcrumb(AnalyticsText.Breadcrumb($"{logsHeader} Engagement Event: {name}", data));
+    }
+
+    public void LogTransactionCompleted(StoreProduct storeProduct) =>
+        Send("transaction_completed", new() { ["product_id"] = storeProduct.kelvoId, ["player_id"] = Player.PlayerId });
+
+    public void LogEntireTutorialCompleted(string playerID) => Send("entire_tutorial_completed", new() { ["player_id"] = playerID });
+
+    public void LogLevelUpAchieved()
+    {
+        Service.SetAttribute(LevelKey, Player.GetLevel);
+        Send("player_level_up", new() { [LevelKey] = Player.GetLevel });
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (!IsInstance)
+        {
+            return;
+        }
+
+        GlobalPlayer.onPlayerDetailsChanged += LogPlayerDetailsUpdated;
+        _subscriptions.Add(UISignals.CHALLENGE_REWARD_COLLECTED, LogChallengeRewardCollected);
+        _subscriptions.Add(AnalyticsSignals.CHALLENGE_STARTED, LogChallengeStarted);
+        _subscriptions.Add(AnalyticsSignals.CHALLENGE_COMPLETED, LogChallengeCompleted);
+        _subscriptions.Add(AnalyticsSignals.LOOK_RATER_STARTED, LogLookRaterStarted);
+        _subscriptions.Add(AnalyticsSignals.LOOK_OPENED, LogLookOpened);
+        _subscriptions.Add(AnalyticsSignals.PROFILE_OPENED, LogProfileOpened);
+        _subscriptions.Add(AnalyticsSignals.Common.ScreenViewed, LogScreenViewedEvent);
+    }
+
+    protected override void OnDestroyed()
+    {
+        GlobalPlayer.onPlayerDetailsChanged -= LogPlayerDetailsUpdated;
+        _subscriptions.Clear();
+    }
+
+    private static void Send(string name, EventMap properties) => Service.LogCustomEvent(name, properties);
+
+    private static EventMap DetailsOf(PlayerProfile profile) => new()
+    {
+        ["Username"] = profile.uniqueUsername,
+        ["Display Name"] = profile.displayName,
+        ["Job Title"] = profile.GetJobTitle,
+    };
+
+    private static EventMap Balances() =>
+        new(Player.userwallet.GetAmountAsDictionary().Select(balance => KeyValuePair.Create(balance.Key, (object?)balance.Value)));
+
+    private void LogPlayerDetailsUpdated(PlayerProfile profile)
+    {
+        EngagementSetPlayerDetailsAttributes();
+        Send("player_details_updated", DetailsOf(profile));
+    }
+
+    private void LogChallengeStarted(ChallengeModel challenge) =>
+        Send("challenge_started", new() { ["challenge_id"] = challenge.Id, ["challenge_name"] = challenge.Name });
+
+    private void LogChallengeCompleted(EventMap data)
+    {
+        Send("challenge_completed", data);
+        KelvoTelemetry.AddBreadcrumb("Challenge completed");
+    }
+
+    private void LogChallengeRewardCollected(ChallengeEntryResult result, RewardClaimResultJson claim) =>
+        Send("challenge_reward_collected", new()
+        {
+            ["challenge_id"] = result.ChallengeId,
+            ["challenge_name"] = result.Challenge.Name,
+            ["entry_id"] = result.ChallengeEntryId,
+            ["score_received"] = result.FinalScore,
+            ["xp_received"] = (int)MathF.Round(claim.experience, MidpointRounding.ToEven),
+        });
+
+    private void LogLookRaterStarted(string challengeId) => Send("look_rater_started", new() { ["challenge_id"] = challengeId });
+
+    private void LogLookOpened(string entryId) => Send("look_opened", new() { ["entry_id"] = entryId });
+
+    private void LogProfileOpened(string eventName, string playerId) => Send(eventName, new() { ["player_id"] = playerId });
+
+    private void LogScreenViewedEvent(AnalyticsSignals.Common.ScreenViewedEventData data)
+    {
+        if (string.IsNullOrEmpty(data.ScreenName))
+        {
+            KelvoLogger.LogError(Feature, "Screen name is null or empty");
+            return;
+        }
+
+        KelvoLogger.Log(Feature, $"Setting Engagement Screen Viewed Event: {data.ScreenName}");
+        Send("screen_viewed", new() { [ScreenNameKey] = data.ScreenName });
+    }
+}

@@ -1,0 +1,124 @@
+using com.kelvo.platform;
+using com.kelvo.social;
+
+namespace com.kelvo.analytics;
+
+/// <summary>The bridge to the game-analytics service: starts it, tells it who is playing and owns the A/B switches.</summary>
+public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<RemoteAnalyticsManager>
+{
+    public const string GA_SDKVersion = "7.10.4";
+
+    private const string GA_USERID = "GA_UserID";
+    private const string StartBenchmark = "Startup:BeforeTandC:AfterAnalytics:Init_RemoteAnalytics";
+
+    private static RemoteABTestingManager? _abTestingManager;
+
+    private readonly IGameAnalytics _service = OutsideServices.GameAnalytics;
+    private readonly RemoteAnalyticsGameOps _remoteAnalyticsGameOps = new();
+    private bool _isUserIdLoaded;
+
+    /// <summary>The A/B switches. Asked before the service has started, they all answer no.</summary>
+    public static RemoteABTestingManager ABTestingManager => _abTestingManager ??= new();
+
+    /// <summary>The player id last recorded on this installation.</summary>
+    public static string UserID
+    {
+        get => DataRegistry.GetString(GA_USERID, "");
+        set => DataRegistry.SetString(GA_USERID, value);
+    }
+
+    public void SetUserId() => SetUserId(AnalyticsSources.PlayerId);
+
+    public void SetUserId(PlayerProfile? profile) => SetUserId(profile?.id);
+
+    public void SetUserId(string? playerId)
+    {
+        if (_isUserIdLoaded || string.IsNullOrEmpty(playerId) || UserID == playerId)
+        {
+            return;
+        }
+
+        _isUserIdLoaded = true;
+        UserID = playerId;
+        LogABTestCohortInfo();
+    }
+
+    public void SetExternalPlayerId()
+    {
+        var playerId = AnalyticsSources.PlayerId;
+        var knownId = _service.ExternalUserId;
+        if (playerId.Length == 0 || playerId == knownId)
+        {
+            return;
+        }
+
+        KelvoTelemetry.AddBreadcrumb(knownId.Length == 0
+            ? $"Setting RemoteAnalytics external player id: {playerId}"
+            : $"Changing RemoteAnalytics external player id from {knownId} to {playerId}");
+        _service.ExternalUserId = playerId;
+    }
+
+    public void LogABTestCohortInfo()
+    {
+        if (_isUserIdLoaded)
+        {
+            ABTestingManager.TryLoggingCohortInfo();
+        }
+    }
+
+    internal static void ResetStatics() => _abTestingManager = null;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (!IsInstance)
+        {
+            return;
+        }
+
+        GlobalPlayer.onPlayerProfileUpdated += OnPlayerProfileUpdated;
+        using (SimpleBenchmark.instance.Measure(StartBenchmark))
+        {
+            InitializeSDK();
+        }
+
+        SetExternalPlayerId();
+    }
+
+    protected override void OnDestroyed()
+    {
+        GlobalPlayer.onPlayerProfileUpdated -= OnPlayerProfileUpdated;
+        _remoteAnalyticsGameOps.RemoveRemoteConfigListeners();
+    }
+
+    private void InitializeSDK()
+    {
+        _service.Initialize();
+        _remoteAnalyticsGameOps.Initialize();
+        ABTestingManager.Initialize();
+        SetUserId();
+        Run(CatchUpWithService());
+    }
+
+    private IEnumerable<Wait> CatchUpWithService()
+    {
+        while (!_service.IsInitialized)
+        {
+            yield return Wait.Frame;
+        }
+
+        ProcessQueuedDesignEvents();
+        while (!OutsideServices.RemoteConfiguration.IsReady)
+        {
+            yield return Wait.Frame;
+        }
+
+        LogABTestCohortInfo();
+    }
+
+    private void OnPlayerProfileUpdated(PlayerProfile profile)
+    {
+        SetExternalPlayerId();
+        SetUserId(profile);
+    }
+}

@@ -1,0 +1,35 @@
+using com.kelvo.network;
+using com.kelvo.platform;
+
+namespace com.kelvo.analytics;
+
+/// <summary>The direct stream's settings for the current environment, whose name every backend record carries.</summary>
+public static class CredentialsManager
+{
+    private const int InitialBatchSize = 30;
+    private const int ConfiguredBatchSize = 5;
+
+    /// <summary>The region, pools, stream and service account.</summary>
+    public static DirectStreamSettings Settings { get; private set; } = new();
+
+    /// <summary>"dev", "content", "prod" or "test"; empty until the settings have been applied.</summary>
+    public static string environment { get; private set; } = "";
+
+    /// <summary>The service account's subject id, once it has signed in.</summary>
+    public static string userid { get; internal set; } = "";
+
+    public static int batchSize { get; private set; } = InitialBatchSize;
+
+    public static void SetCredentials(EnvironmentSelector.en_EnvironmentType environmentType)
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Analytics, $"CredentialsManager.SetCredentials env: {environmentType}");
+        if (Enum.IsDefined(environmentType))
+        {
+            environment = environmentType.ToString().ToLowerInvariant();
+            Settings = OutsideServices.DirectStream.SettingsFor(environment);
+            batchSize = ConfiguredBatchSize;
+        }
+    }
+
+    internal static void ResetStatics() => (Settings, environment, userid, batchSize) = (new(), "", "", InitialBatchSize);
+}

@@ -1,0 +1,99 @@
+using System.Text;
+using Newtonsoft.Json;
+using com.kelvo.network;
+using com.kelvo.platform;
+
+namespace com.kelvo.analytics;
+
+/// <summary>The direct route of analytics records: one by one through the backend, or in batches to the stream.</summary>
+public static class EventsManager
+{
+    public const string platform = "Desktop";
+
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Analytics;
+
+    private static readonly List<EventMap> raw_records = [];
+
+    private static long NowSeconds => Clock.Provider.GetUtcNow().ToUnixTimeSeconds();
+
+    public static void Initialize()
+    {
+        CredentialsManager.SetCredentials(EnvironmentSelector.GetCurrentEnvironment);
+        KelvoLogger.Log(Feature, "EventsManager Initailized");
+    }
+
+    public static void CreateEvent(string eventName, EventMap dc_Events) =>
+        Create_Record(new EventMap(dc_Events) { ["env"] = CredentialsManager.environment }, eventName);
+
+    public static void Create_App_Load_Event(string platform) => Create_Record(new() { ["platform"] = platform }, "app_load");
+
+    public static void Create_Login_Event(string platform) =>
+        Create_Record(new() { ["platform"] = platform, ["last_login_time"] = NowSeconds }, "login");
+
+    public static void Create_Record(EventMap event_data, string event_name)
+    {
+        var sessionId = AnalyticsSessions.Instance.GetPlayerSessionId;
+        var balances = BalanceTexts.Read() ?? BalanceTexts.Unknown;
+        KelvoLogger.LogError(Feature, $"EventsManager.Create_Record SessionId: {sessionId}");
+        Generate_BatchKelvo(new EventMap
+        {
+            ["event_id"] = BackendAnalyticsService.GetUUID,
+            ["event_type"] = event_name,
+            ["event_name"] = event_name,
+            ["event_timestamp"] = NowSeconds,
+            ["event_timeszone"] = TimeZoneInfo.Local.Id,
+            ["event_player_id"] = UtilsPlayerKeys.PlayerId,
+            ["event_kd_balance"] = balances.KelvoDollars,
+            ["event_sc_balance"] = balances.StyleCredits,
+            ["event_gem_balance"] = balances.Gems,
+            ["event_version"] = AnalyticsRecord.FormatVersion,
+            ["app_version"] = AnalyticsRecord.FormatVersion,
+            ["session_id"] = sessionId,
+            ["event_data"] = event_data,
+        });
+    }
+
+    public static void Generate_BatchKelvo(EventMap record) => PutRecordsKelvo(Indented(new() { ["event"] = record }));
+
+    public static void PutRecordsKelvo(string json)
+    {
+        KelvoLogger.LogError(Feature, "Put Records Kelvo Called");
+        BackendAnalyticsService.Instance.SendDataTask(json).Forget();
+    }
+
+    /// <summary>Adds a record to the batch and puts the batch once it is full.</summary>
+    public static async Task Generate_Batch(EventMap record, string partitionKey)
+    {
+        raw_records.Add(new() { ["event"] = record, ["application_id"] = "" });
+        KelvoLogger.LogError(Feature, $"Added record to list{raw_records.Count}");
+        if (raw_records.Count >= CredentialsManager.batchSize)
+        {
+            await Put_Records(raw_records, partitionKey);
+        }
+    }
+
+    /// <summary>Puts the records to the stream and takes them off the list; a failed put leaves them on it.</summary>
+    public static async Task Put_Records(List<EventMap> records, string partitionKey)
+    {
+        KelvoLogger.LogError(Feature, "Put Records Called");
+        EventMap[] batch = [.. records];
+        var result = await OutsideServices.DirectStream.PutRecordsAsync(
+            CredentialsManager.Settings.StreamName, [.. batch.Select(Format)], partitionKey);
+        KelvoLogger.Log(Feature, "Event Sent");
+        KelvoLogger.Log(Feature, $"Successful Records Sent:{result.RecordCount}");
+        KelvoLogger.Log(Feature, $"Failed Records:{result.FailedRecordCount}");
+        records.RemoveAll(batch.Contains);
+    }
+
+    internal static void ResetStatics() => raw_records.Clear();
+
+    private static byte[] Format(EventMap record)
+    {
+        var json = Indented(record);
+        KelvoLogger.LogError(Feature, $"Record To be Sent:{json}");
+        KelvoLogger.LogError(Feature, "Record Formatted");
+        return Encoding.UTF8.GetBytes(json);
+    }
+
+    private static string Indented(EventMap map) => JsonConvert.SerializeObject(map, Formatting.Indented);
+}
