@@ -1,6 +1,80 @@
+using System.Runtime.InteropServices;
+using com.kelvo.app;
+using com.kelvo.desktop.scripting;
+using com.kelvo.desktop.window;
+
 namespace com.kelvo.desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (options.Help)
+            {
+                Console.WriteLine(Options.Usage);
+            }
+            else
+            {
+                Play(options);
+            }
+
+            return 0;
+        }
+        catch (ExitException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return problem.ExitCode;
+        }
+    }
+
+    private static void Play(Options options)
+    {
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        using IFrameLoop loop = options.Headless ? new HeadlessLoop() : new WindowLoop();
+        using var bookmark = options.Script is null ? null : new ClockBookmark(options.DataFolder);
+        Stage.Start(new AppSettings(options.DataFolder)
+        {
+            Host = loop.Host,
+            IsDeveloper = options.Developer,
+            StartTime = bookmark?.StartTime ?? DateTimeOffset.UtcNow,
+        });
+
+        using var interrupt = options.Script is null ? QuitOn(PosixSignal.SIGINT) : null;
+        using var terminate = options.Script is null ? QuitOn(PosixSignal.SIGTERM) : null;
+        try
+        {
+            App.ServerUrl = options.Server?.AbsoluteUri ?? "";
+            Run(loop, options.Script);
+        }
+        finally
+        {
+            Stage.Stop();
+        }
+    }
+
+    private static void Run(IFrameLoop loop, string? script)
+    {
+        var driver = script is null ? null : new ScriptDriver(loop, Console.Out);
+        KelvoGame.Launch();
+        if (driver is not null)
+        {
+            using var lines = script == Options.StandardInput ? Console.In : File.OpenText(script!);
+            driver.Play(lines);
+            return;
+        }
+
+        while (!App.QuitRequested)
+        {
+            loop.RunFrame();
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        MainThread.Post(App.Quit);
+    });
 }

@@ -24,6 +24,10 @@ public abstract class Sprite : IDisposable
 
     public static Sprite FromSvg(string svg) => new VectorSprite(svg);
 
+    /// <summary>Draws the sprite into a new texture, which the caller owns.</summary>
+    public Texture ToTexture(int width, int height) =>
+        Texture.Paint(width, height, canvas => Draw(canvas, SKRect.Create(width, height), Rgba.White, opacity: 1, pixelScale: 1));
+
     public virtual void Dispose()
     {
         IsDisposed = true;

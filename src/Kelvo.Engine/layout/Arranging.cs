@@ -29,13 +29,6 @@ public static class Arranging
         return element;
     }
 
-    /// <summary>Sets further properties in the middle of a chain.</summary>
-    public static T Also<T>(this T element, Action<T> configure) where T : IElement
-    {
-        configure(element);
-        return element;
-    }
-
     /// <summary>A fixed width, in a layout group or out of one.</summary>
     public static T Wide<T>(this T element, float width) where T : IElement => element.Apply(node => Fix(node, Axis.Horizontal, width));
 

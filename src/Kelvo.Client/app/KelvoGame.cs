@@ -1,0 +1,16 @@
+namespace com.kelvo.app;
+
+/// <summary>The client's way in: a host starts the stage, then calls <see cref="Launch"/>.</summary>
+public static class KelvoGame
+{
+    public const string Title = "Kelvo";
+
+    public static Sprite Icon => Icons.Named("app");
+
+    public static void Launch()
+    {
+        SpriteSheets.Install();
+        Scenes.Register("SignInScene", Specimen.Build);
+        Scenes.Load(0);
+    }
+}

@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace com.kelvo.desktop;
+
+/// <summary>Frames without a window. Time runs ahead while nothing is pending, and at the wall clock's pace while something is.</summary>
+internal sealed class HeadlessLoop : IFrameLoop
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+    private static readonly TimeSpan BusyPause = TimeSpan.FromMilliseconds(3);
+
+    public IHost Host { get; } = new DetachedHost();
+
+    public bool IsRealTime => false;
+
+    public void RunFrame()
+    {
+        if (!Background.IsBusy)
+        {
+            Stage.Step(FrameTime);
+            return;
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        Thread.Sleep(BusyPause);
+        var slept = Stopwatch.GetElapsedTime(start);
+        Stage.Step(slept < FrameTime ? slept : FrameTime);
+    }
+
+    public void Dispose()
+    {
+    }
+}

@@ -1,0 +1,46 @@
+namespace com.kelvo.desktop.scripting;
+
+/// <summary>What a player can see of the stage.</summary>
+internal static class ScreenTree
+{
+    private const float FaintestSeen = 0.05f;
+
+    public static IEnumerable<Node> ActiveNodes() =>
+        Stage.Roots.Where(root => root.Active).SelectMany(root => root.Descendants(includeInactive: false).Prepend(root));
+
+    public static bool IsOnScreen(Node node) =>
+        node.AlphaInTree * (node.Get<Label>()?.Alpha ?? 1) > FaintestSeen && !HitTest.VisibleRect(node).IsEmpty;
+
+    /// <summary>Prints the named nodes and the texts on screen, with left, bottom, width and height.</summary>
+    public static void Print(TextWriter output)
+    {
+        foreach (var root in Stage.Roots)
+        {
+            Print(root, 0, output);
+        }
+    }
+
+    private static void Print(Node node, int depth, TextWriter output)
+    {
+        if (!node.Active)
+        {
+            return;
+        }
+
+        var text = node.Get<Label>()?.PlainText.ReplaceLineEndings(" ");
+        var isNamed = node.Name.Length > 0 && !IsDefaultName(node);
+        if ((isNamed || !string.IsNullOrEmpty(text)) && IsOnScreen(node))
+        {
+            var (x, y, width, height) = node.WorldRect;
+            var caption = (isNamed ? $"@{node.Name} " : "") + (text is null ? "" : $"\"{text}\" ");
+            output.WriteLine(FormattableString.Invariant($"{new string(' ', depth++)}{caption}({x:0} {y:0} {width:0}x{height:0})"));
+        }
+
+        foreach (var child in node.Children)
+        {
+            Print(child, depth, output);
+        }
+    }
+
+    private static bool IsDefaultName(Node node) => node.Components is [Visual visual, ..] && node.Name == visual.GetType().Name;
+}

@@ -1,0 +1,146 @@
+using com.kelvo.network;
+
+namespace com.kelvo.desktop.scripting;
+
+internal sealed partial class ScriptDriver
+{
+    private const string ShotsFolder = "artifacts/shots";
+    private const int DragFrames = 12;
+
+    /// <summary>Long enough for a list to lose the speed of a drag.</summary>
+    private const int DragRestFrames = 10;
+
+    /// <summary>The last stretch of an advance is played frame by frame, and anything before it is jumped.</summary>
+    private static readonly TimeSpan PlayedStretch = TimeSpan.FromSeconds(5);
+
+    private static readonly TimeSpan PictureFade = TimeSpan.FromSeconds(0.3);
+
+    private void Execute(ScriptLine line)
+    {
+        var command = Parse(line);
+        line.End();
+        command();
+    }
+
+    private Action Parse(ScriptLine line) => line.Word() switch
+    {
+        "wait" => Bind(WaitFor, line.Target()),
+        "wait-gone" => Bind(WaitUntilGone, line.Target()),
+        "tap" when line.IsAtTarget => Bind(target => Tap(Reach(target)), line.Target()),
+        "tap" => Bind(Tap, new Vector2(line.Number(), line.Number())),
+        "drag" => Bind(Drag, (line.Target(), new Vector2(line.Number(), line.Number()))),
+        "wheel" => Bind(Wheel, (line.Target(), line.Number())),
+        "type" => Bind(Type, line.Quoted()),
+        "advance" => Bind(Advance, line.Duration()),
+        "shot" => Bind(Shoot, line.Word()),
+        "tree" => Bind(ScreenTree.Print, _output),
+        "request" => Bind(Request, (line.Word(), line.Word(), line.Rest())),
+        var unknown => throw new ScriptException($"There is no command '{unknown}'."),
+    };
+
+    private static Action Bind<T>(Action<T> command, T arguments) => () => command(arguments);
+
+    private void WaitFor(Target target) => RunUntil(() => target.Find().Any(), $"{target} did not appear.");
+
+    private void WaitUntilGone(Target target) => RunUntil(() => !target.Find().Any(), $"{target} did not go away.");
+
+    /// <summary>Waits until the target can be pressed and has stopped moving.</summary>
+    private Vector2 Reach(Target target)
+    {
+        const float Still = 0.25f;
+        const int StillFrames = 3;
+        var (point, stillFor) = (default(Vector2), 0);
+        RunUntil(() =>
+        {
+            var found = target.FindPressPoint();
+            stillFor = found is { } now && Vector2.Distance(now, point) < Still && Clock.UnscaledDelta > 0 ? stillFor + 1 : 0;
+            point = found ?? default;
+            return stillFor >= StillFrames;
+        }, $"A press would not reach {target}.");
+        return point;
+    }
+
+    private void Tap(Vector2 point)
+    {
+        Pointer.Move(point);
+        Pointer.Press();
+        Frames(2);
+        Lift();
+    }
+
+    private void Drag((Target Target, Vector2 By) drag)
+    {
+        var start = Reach(drag.Target);
+        Pointer.Move(start);
+        Pointer.Press();
+        for (var step = 0; step <= DragFrames; step++)
+        {
+            Pointer.Move(start + drag.By * step / DragFrames);
+            Frames();
+        }
+
+        Lift();
+        Frames(App.QuitRequested ? 0 : DragRestFrames);
+    }
+
+    private void Wheel((Target Target, float Notches) turn)
+    {
+        Pointer.Move(Reach(turn.Target));
+        Pointer.Turn(new Vector2(0, -turn.Notches));
+        Frames(DragRestFrames);
+    }
+
+    /// <summary>Releases and takes the pointer away, as a finger leaves the glass.</summary>
+    private void Lift()
+    {
+        Pointer.Release();
+        Pointer.Move(-Vector2.One);
+        Frames();
+    }
+
+    private void Type(string text)
+    {
+        RunUntil(() => Keyboard.Focus is not null, "No text field has the keyboard.");
+        foreach (var character in text.EnumerateRunes())
+        {
+            Keyboard.Type(character.ToString());
+            Frames();
+        }
+    }
+
+    private void Advance(TimeSpan time)
+    {
+        if (time > PlayedStretch)
+        {
+            // A request in flight would time out in the jump.
+            RunUntil(() => !Background.IsBusy, "Background work did not finish.");
+            Stage.Step(time - PlayedStretch);
+        }
+
+        RunFor(time < PlayedStretch ? time : PlayedStretch);
+    }
+
+    private void Shoot(string name)
+    {
+        Frames();
+        if (Background.IsBusy)
+        {
+            var quietSince = Clock.UtcNow;
+            RunUntil(() => (quietSince = Background.IsBusy ? Clock.UtcNow : quietSince) + PictureFade <= Clock.UtcNow, "Loading did not finish.");
+        }
+
+        using var frame = Stage.Capture();
+        try
+        {
+            AtomicFile.WriteAllBytes(Path.Combine(ShotsFolder, name), frame.EncodePng());
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            throw new ScriptException($"The shot could not be saved: {cause.Message}");
+        }
+    }
+
+    private void Request((string Verb, string Path, string Body) call)
+    {
+    }
+}

@@ -1,0 +1,112 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace com.kelvo.desktop.scripting;
+
+/// <summary>Plays the game from a script, through the same input path as a hand.</summary>
+internal sealed partial class ScriptDriver
+{
+    private const double PatienceSeconds = 30;
+
+    /// <summary>A pushed message is not counted as pending work, so a wait gives it real time to arrive before it fails.</summary>
+    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(8);
+
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(3);
+
+    private readonly IFrameLoop _loop;
+    private readonly TextWriter _output;
+    private readonly ConcurrentQueue<Exception> _faults = new();
+
+    public ScriptDriver(IFrameLoop loop, TextWriter output)
+    {
+        (_loop, _output) = (loop, output);
+        Log.Written += entry =>
+        {
+            if (entry is { Kind: LogKind.Unhandled, Exception: { } fault })
+            {
+                _faults.Enqueue(fault);
+            }
+        };
+    }
+
+    public void Play(TextReader script)
+    {
+        for (var number = 1; ReadLine(script) is { } text; number++)
+        {
+            try
+            {
+                if (text.TrimStart() is not ("" or ['#', ..]))
+                {
+                    Execute(new ScriptLine(text));
+                }
+            }
+            catch (ScriptException problem)
+            {
+                ScreenTree.Print(_output);
+                throw new ExitException($"Line {number}: {text.Trim()}{Environment.NewLine}{problem.Message}");
+            }
+        }
+    }
+
+    private string? ReadLine(TextReader script)
+    {
+        if (!_loop.IsRealTime)
+        {
+            return script.ReadLine();
+        }
+
+        var line = Task.Run(script.ReadLine);
+        while (!line.Wait(1) && !App.QuitRequested)
+        {
+            _loop.RunFrame();
+        }
+
+        return line.IsCompleted ? line.Result : null;
+    }
+
+    private void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (App.QuitRequested)
+            {
+                throw new ScriptException("The game has quit.");
+            }
+
+            _loop.RunFrame();
+            if (_faults.TryPeek(out var fault))
+            {
+                throw new ScriptException($"An exception escaped the game: {fault}");
+            }
+        }
+    }
+
+    private void RunUntil(Func<bool> condition, string complaint)
+    {
+        var (real, grace, idleSeconds) = (Stopwatch.StartNew(), new Stopwatch(), 0.0);
+        while (!condition())
+        {
+            if (grace.Elapsed > Grace || real.Elapsed > LongestWait)
+            {
+                throw new ScriptException(complaint);
+            }
+
+            Frames();
+            idleSeconds += Background.IsBusy ? 0 : Clock.UnscaledDelta;
+            if (idleSeconds > PatienceSeconds)
+            {
+                grace.Start();
+                Thread.Sleep(_loop.IsRealTime ? TimeSpan.Zero : TimeSpan.FromSeconds(Clock.UnscaledDelta));
+            }
+        }
+    }
+
+    private void RunFor(TimeSpan time)
+    {
+        var end = Clock.UtcNow + time;
+        while (Clock.UtcNow < end)
+        {
+            Frames();
+        }
+    }
+}

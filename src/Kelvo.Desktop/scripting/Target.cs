@@ -1,0 +1,35 @@
+namespace com.kelvo.desktop.scripting;
+
+/// <summary>What a command points at: a node by its name, or a label by part of its text. Matches count from 1, in tree order.</summary>
+internal sealed record Target(string Key, bool IsName, int? Ordinal)
+{
+    /// <summary>The matches on screen; only the chosen one when there is an ordinal, else with whole-text matches first.</summary>
+    public IEnumerable<Node> Find()
+    {
+        var matches = ScreenTree.ActiveNodes().Where(Matches).Where(ScreenTree.IsOnScreen);
+        return Ordinal is { } nth
+            ? matches.Skip(nth - 1).Take(1)
+            : matches.OrderBy(node => IsName || Key.Equals(node.Get<Label>()?.PlainText.Trim(), StringComparison.OrdinalIgnoreCase) ? 0 : 1);
+    }
+
+    /// <summary>A point at which a press would reach the target, if there is one now.</summary>
+    public Vector2? FindPressPoint() => Pointer.EventsEnabled ? Find().Select(PressPoint).FirstOrDefault(point => point is not null) : null;
+
+    public override string ToString() => (IsName ? $"@{Key}" : $"\"{Key}\"") + (Ordinal is { } nth ? $"[{nth}]" : "");
+
+    private static Vector2? PressPoint(Node node)
+    {
+        var point = HitTest.VisibleRect(node).Center;
+        if (!node.InteractableInTree || !node.BlocksInputInTree || HitTest.Top(point) is not { } hit)
+        {
+            return null;
+        }
+
+        var button = node.GetInParents<IClickHandler>();
+        var reaches = hit.IsWithin(node) || node.IsWithin(hit) || (button is not null && button == hit.GetInParents<IClickHandler>());
+        return reaches ? point : null;
+    }
+
+    private bool Matches(Node node) =>
+        IsName ? node.Name == Key : node.Get<Label>() is { Enabled: true } label && label.PlainText.Contains(Key, StringComparison.OrdinalIgnoreCase);
+}

@@ -1,0 +1,116 @@
+using com.kelvo.app;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace com.kelvo.desktop.window;
+
+/// <summary>The native window. The canvas keeps a phone's shape in the middle of it.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfScreenHeight = 0.9f;
+    private const int IconSize = 128;
+
+    private static readonly SKColor Surround = new(0x22, 0x1A, 0x26);
+
+    private readonly IWindowSurface _surface;
+
+    public GameWindow()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new ExitException("There is no display to open a window on. A script can be played without one: see --help.");
+        }
+
+        GlSurface.RequestAttributes();
+        Handle = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
+        {
+            _surface = accelerated;
+        }
+        else
+        {
+            SDL_DestroyWindow(Handle);
+            Handle = Open(0);
+            _surface = Handle is not null ? new CpuSurface(Handle) : throw new ExitException($"The window could not be opened: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, (int)Display.Width / 2, (int)Display.Height / 2);
+        SetIcon();
+    }
+
+    public SDL_Window* Handle { get; }
+
+    private SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Turns a position in the window into one on the canvas.</summary>
+    public Vector2 ToCanvas(float x, float y)
+    {
+        var area = CanvasArea(PixelSize);
+        var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
+        return new Vector2(pixel.X - area.Left, area.Bottom - pixel.Y) * (Display.Height / area.Height);
+    }
+
+    public void Draw()
+    {
+        var size = PixelSize;
+        var area = CanvasArea(size);
+        Display.PixelScale = area.Height / Display.Height;
+        _surface.Present(size, canvas =>
+        {
+            if (area.Size != size)
+            {
+                canvas.Clear(Surround);
+            }
+
+            canvas.Save();
+            canvas.ClipRect(area);
+            canvas.Translate(area.Left, area.Top);
+            Stage.Paint(canvas);
+            canvas.Restore();
+        });
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static SKRectI CanvasArea(SKSizeI window)
+    {
+        var scale = MathF.Min((window.Width + 0.5f) / Display.Width, window.Height / Display.Height);
+        var (width, height) = ((int)MathF.Round(Display.Width * scale), (int)MathF.Round(Display.Height * scale));
+        return SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, Math.Max(1, width), Math.Max(1, height));
+    }
+
+    private static SDL_Window* Open(SDL_WindowFlags flags)
+    {
+        SDL_Rect screen;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? screen.h * ShareOfScreenHeight : Display.Height;
+        var width = MathF.Round(MathF.Floor(height) * Display.Width / Display.Height);
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow(KelvoGame.Title, (int)width, (int)height, flags);
+    }
+
+    private void SetIcon()
+    {
+        using var icon = KelvoGame.Icon.ToTexture(IconSize, IconSize);
+        using var pixels = SKBitmap.Decode(icon.EncodePng(), new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+}

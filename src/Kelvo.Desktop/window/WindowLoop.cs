@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace com.kelvo.desktop.window;
+
+/// <summary>Frames in a real window: takes its events, steps the stage by the wall clock, and draws when something changed.</summary>
+internal sealed unsafe class WindowLoop : IFrameLoop, IHost
+{
+    private readonly GameWindow _window = new();
+    private readonly SoundDevice _sound = new();
+    private DateTime _lastFrameAt = DateTime.UtcNow;
+    private long _nextFrameDue = Stopwatch.GetTimestamp();
+
+    public IHost Host => this;
+
+    public bool IsRealTime => true;
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void OpenUrl(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+        {
+            Log.Error($"The browser could not be opened: {SDL_GetError()}");
+        }
+    }
+
+    public void SetTextInput(bool wanted) => _ = wanted ? SDL_StartTextInput(_window.Handle) : SDL_StopTextInput(_window.Handle);
+
+    public void RunFrame()
+    {
+        WaitForTurn();
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            Take(happened);
+        }
+
+        // The wall clock, unlike a stopwatch, also counts the time that the machine slept.
+        var now = DateTime.UtcNow;
+        Stage.Step(now > _lastFrameAt ? now - _lastFrameAt : TimeSpan.Zero);
+        _lastFrameAt = now;
+        if (Stage.NeedsRedraw && !App.IsPaused)
+        {
+            _window.Draw();
+        }
+    }
+
+    public void Dispose()
+    {
+        _sound.Dispose();
+        _window.Dispose();
+    }
+
+    private void WaitForTurn()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (now < _nextFrameDue)
+        {
+            SDL_DelayNS((ulong)Stopwatch.GetElapsedTime(now, _nextFrameDue).TotalNanoseconds);
+        }
+
+        _nextFrameDue = Math.Max(_nextFrameDue, now) + Stopwatch.Frequency / Math.Max(1, App.TargetFrameRate);
+    }
+
+    private void Take(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                App.SetPaused(happened.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                _sound.SetPaused(App.IsPaused);
+                Stage.RequestRedraw();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                App.SetFocus(true);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                Pointer.Cancel();
+                App.SetFocus(false);
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Stage.RequestRedraw();
+                break;
+            default:
+                TakeInput(happened);
+                break;
+        }
+    }
+
+    private void TakeInput(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                Pointer.Move(_window.ToCanvas(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !Pointer.IsDown:
+                Pointer.Move(-Vector2.One);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Pointer.Move(_window.ToCanvas(happened.button.x, happened.button.y));
+                Pointer.Press();
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Pointer.Release();
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Pointer.Turn(new Vector2(happened.wheel.x, happened.wheel.y));
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Keyboard.Type(happened.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_KEY_DOWN when KeyMap.Translate(happened.key.key, happened.key.mod) is { } key:
+                Keyboard.Press(key, shift: (happened.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                break;
+        }
+    }
+}
