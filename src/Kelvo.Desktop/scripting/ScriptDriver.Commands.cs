@@ -1,3 +1,4 @@
+using System.Text;
 using com.kelvo.network;
 
 namespace com.kelvo.desktop.scripting;
@@ -80,7 +81,7 @@ internal sealed partial class ScriptDriver
         }
 
         Lift();
-        Frames(App.QuitRequested ? 0 : DragRestFrames);
+        Frames(DragRestFrames);
     }
 
     private void Wheel((Target Target, float Notches) turn)
@@ -142,5 +143,25 @@ internal sealed partial class ScriptDriver
 
     private void Request((string Verb, string Path, string Body) call)
     {
+        if (!Enum.TryParse<KelvoHttpVerbs>(call.Verb, ignoreCase: true, out var verb) || call.Path is not ['/', ..])
+        {
+            throw new ScriptException("Expected a verb and a path that starts with \"/\".");
+        }
+
+        var request = new KelvoHttpRequest(new Uri(EnvironmentSelector.KelvoURL + call.Path), verb);
+        if (call.Body.Length > 0)
+        {
+            request.RawData = Encoding.UTF8.GetBytes(call.Body);
+            request.SetHeader("Content-Type", "application/json");
+        }
+
+        var reply = KelvoHttp.SendRequest(request);
+        RunUntil(() => reply.IsCompleted, "The server did not answer.");
+        _output.WriteLine(reply.Exception?.InnerException switch
+        {
+            null => Encoding.UTF8.GetString(reply.Result ?? []),
+            HttpRequestError { StatusCode: > 0 } refusal => $"{refusal.StatusCode} {refusal.Content}",
+            var failure => throw new ScriptException($"The request failed: {failure.Message}"),
+        });
     }
 }

@@ -1,0 +1,53 @@
+namespace com.kelvo.tests;
+
+public sealed class CommandLineTests : IDisposable
+{
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("kelvo-test-");
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("--colour")]
+    [InlineData("--data-dir")]
+    [InlineData("--server ftp://somewhere")]
+    [InlineData("--script no-such-file.txt")]
+    [InlineData("--headless")]
+    public async Task A_bad_option_gets_one_line_and_exit_code_2(string arguments)
+    {
+        var outcome = await GameProcess.Run(arguments.Split(' '));
+
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Single(outcome.Errors.Trim().Split('\n'));
+    }
+
+    [Theory]
+    [InlineData("dance", "no command 'dance'")]
+    [InlineData("advance soon", "Expected a duration")]
+    [InlineData("wait @NoSuchNode", "@NoSuchNode did not appear")]
+    public async Task A_script_that_fails_names_its_line(string line, string complaint)
+    {
+        using var game = StartScripted();
+        await game.Input.WriteLineAsync($"# a comment\n{line}");
+        var outcome = await game.Finish();
+
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.Contains($"Line 2: {line}", outcome.Errors);
+        Assert.Contains(complaint, outcome.Errors);
+    }
+
+    [Fact]
+    public async Task A_second_copy_on_the_same_data_folder_is_refused()
+    {
+        using var first = StartScripted();
+        await first.Input.WriteLineAsync("advance 1s\ntree");
+        await first.Output.ReadLineAsync();
+
+        using var second = StartScripted();
+        var outcome = await second.Finish();
+
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.Contains("already running", outcome.Errors);
+    }
+
+    private GameProcess StartScripted() => new("--headless", "--script", "-", "--data-dir", _data.FullName);
+}

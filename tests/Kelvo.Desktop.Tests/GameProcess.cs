@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace com.kelvo.tests;
+
+public sealed record GameOutcome(int ExitCode, string Output, string Errors)
+{
+    public void AssertSuccess() => Assert.True(ExitCode == 0, $"The game ended with {ExitCode}.\n{Errors}\n{Output}");
+}
+
+/// <summary>The real program in a process of its own, run from the repository's root and without a display.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(15);
+
+    private readonly Process _process;
+
+    public GameProcess(params IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", arguments.Prepend(Path.Combine(AppContext.BaseDirectory, "Kelvo.Desktop.dll")))
+        {
+            WorkingDirectory = RepositoryRoot,
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        _process = Process.Start(start)!;
+    }
+
+    public static string RepositoryRoot { get; } = FindRoot(new DirectoryInfo(AppContext.BaseDirectory));
+
+    public StreamWriter Input => _process.StandardInput;
+
+    public StreamReader Output => _process.StandardOutput;
+
+    public static async Task<GameOutcome> Run(params IEnumerable<string> arguments)
+    {
+        using var game = new GameProcess(arguments);
+        return await game.Finish();
+    }
+
+    /// <summary>Ends the script and waits for the program to end.</summary>
+    public async Task<GameOutcome> Finish()
+    {
+        Input.Close();
+        var (output, errors) = (Output.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
+        await _process.WaitForExitAsync().WaitAsync(Limit);
+        return new GameOutcome(_process.ExitCode, await output, await errors);
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private static string FindRoot(DirectoryInfo folder) =>
+        File.Exists(Path.Combine(folder.FullName, "Kelvo.slnx")) ? folder.FullName : FindRoot(folder.Parent!);
+}
