@@ -160,7 +160,7 @@ internal sealed partial class ScriptDriver
         _output.WriteLine(reply.Exception?.InnerException switch
         {
             null => Encoding.UTF8.GetString(reply.Result ?? []),
-            HttpRequestError { StatusCode: > 0 } refusal => $"{refusal.StatusCode} {refusal.Content}",
+            network.HttpRequestError { StatusCode: > 0 } refusal => $"{refusal.StatusCode} {refusal.Content}",
             var failure => throw new ScriptException($"The request failed: {failure.Message}"),
         });
     }
