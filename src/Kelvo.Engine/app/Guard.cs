@@ -1,7 +1,7 @@
 namespace com.kelvo.engine;
 
 /// <summary>Calls the game's code so that one fault is logged and does not stop the frame.</summary>
-internal static class Guard
+public static class Guard
 {
     public static void Run(Action action) => Run(static call => call(), action);
 

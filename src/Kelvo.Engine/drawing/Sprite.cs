@@ -14,6 +14,9 @@ public abstract class Sprite : IDisposable
     /// <summary>The texture behind this sprite, which the sprite does not own; null for a drawing.</summary>
     public virtual Texture? Texture => null;
 
+    /// <summary>The part of the texture that the sprite shows, in pixels from its bottom-left corner.</summary>
+    public virtual Rect Region => new(Vector2.Zero, Size);
+
     public virtual bool IsReleased => IsDisposed;
 
     protected bool IsDisposed { get; private set; }
@@ -55,6 +58,7 @@ public abstract class Sprite : IDisposable
     {
         public override Vector2 Size => region.Size;
         public override Texture Texture => texture;
+        public override Rect Region => region;
         public override bool IsReleased => IsDisposed || texture.IsReleased;
 
         private protected override void Draw(SKCanvas canvas, SKRect into, SKPaint paint, float pixelScale)

@@ -14,9 +14,9 @@ public sealed class UtilityManager
         _instance = this;
         featureFlagManager = FeatureFlagManager.instance;
         versionManager = new VersionManager();
-
+        resManager = new ResolutionManager();
         filenameHelper = new FilenameHelper();
-
+        fileManager = new FileManager();
         gameData = GameData.instance ?? new GameData();
     }
 
@@ -26,7 +26,11 @@ public sealed class UtilityManager
 
     public VersionManager versionManager { get; }
 
+    public ResolutionManager resManager { get; }
+
     public FilenameHelper filenameHelper { get; }
+
+    public FileManager fileManager { get; }
 
     public GameData gameData { get; }
 
@@ -36,4 +40,13 @@ public sealed class UtilityManager
     public static void Init() => _ = instance;
 
     public static bool IsIphoneFamily() => false;
+
+    public static void PrintDeviceData()
+    {
+        var resolution = instance.resManager;
+        resolution.CalculateData();
+        Log.Info($"screen: {resolution.deviceData.screenRes}");
+        Log.Info($"ram: {resolution.deviceData.ramMegaBytes}");
+        resolution.PrintRes();
+    }
 }

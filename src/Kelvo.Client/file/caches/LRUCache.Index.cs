@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text;
+
+namespace com.kelvo.files;
+
+// The index file, three lines per entry (name, time, size), and the developer's listings.
+public sealed partial class LRUCache
+{
+    private const int LinesPerEntry = 3;
+
+    public void SaveToFile(string filePath)
+    {
+        var text = new StringBuilder();
+        foreach (var entry in fileEntries)
+        {
+            text.AppendLine(entry.filename)
+                .AppendLine(CultureInfo.InvariantCulture, $"{entry.lastAccessedTS}")
+                .AppendLine(CultureInfo.InvariantCulture, $"{entry.bytesSize}");
+        }
+
+        AtomicFile.WriteAllText(filePath, text.ToString());
+    }
+
+    /// <summary>Adds the entries of an index file, as far as it can be read.</summary>
+    public void LoadFromFile(string filePath)
+    {
+        if (!File.Exists(filePath))
+        {
+            return;
+        }
+
+        foreach (var lines in File.ReadLines(filePath).Chunk(LinesPerEntry).Where(lines => lines.Length == LinesPerEntry))
+        {
+            if (!long.TryParse(lines[1], CultureInfo.InvariantCulture, out var time)
+                || !ulong.TryParse(lines[2], CultureInfo.InvariantCulture, out var size)
+                || size > ulong.MaxValue - totalBytes)
+            {
+                LogError($"LRUCache::LoadFromFile() {filePath} is unreadable after {fileEntries.Count} entries");
+                break;
+            }
+
+            Append(lines[0], time, size);
+        }
+
+        Trace($"LRUCache::LoadFromFile() {filePath} {fileEntries.Count}");
+    }
+
+    public void DebugDump()
+    {
+        Log.Info($"DebugDump LRUCache {folderName} {timeLimit} {bytesLimit} {totalBytes}");
+        Log.Info($"fileEntries {fileEntries.Count} fileIndex {fileIndex.Count}");
+        foreach (var (position, entry) in fileEntries.Index())
+        {
+            Log.Info($"{position} {entry.filename} {entry.bytesSize} {entry.lastAccessedTS}");
+        }
+
+        Log.Info("fileIndex dump:");
+        foreach (var (name, position) in fileIndex)
+        {
+            Log.Info($"{name} {position}");
+        }
+    }
+
+    /// <summary>Lists the folder's files with the times at which the system last saw them read.</summary>
+    public void CheckDirectoryForFiles()
+    {
+        Log.Info($"LRUCache.CheckDirectoryForFiles() {fullPath}");
+        foreach (var file in Directory.Exists(fullPath) ? Directory.GetFiles(fullPath) : [])
+        {
+            var lastAccess = File.GetLastAccessTimeUtc(file);
+            Log.Info($"{file} lastAccessed {lastAccess:d} ts: {TimeCop.ConvertToTimestamp(lastAccess)}");
+        }
+    }
+
+    public void DebugPrintLastAccessedInDir() => CheckDirectoryForFiles();
+}

@@ -1,0 +1,226 @@
+using com.kelvo.analytics;
+
+namespace com.kelvo.files;
+
+/// <summary>Keeps one asset folder within its limits of size and age by deleting what was used longest ago.</summary>
+public sealed partial class LRUCache
+{
+    private readonly List<LRUEntry> fileEntries = [];
+    private readonly Dictionary<string, int> fileIndex = [];
+    private readonly Stack<LRUEntry> entryPool = [];
+
+    public LRUCache(string folderName, long timeLimit, ulong bytesLimit, LRUType lruType)
+    {
+        this.folderName = folderName;
+        this.lruType = lruType;
+        fullPath = App.DataFolder + FileManager.ASSETS_FOLDER + dirPath + "/";
+        SetParams(timeLimit, bytesLimit);
+        Trace($"LRUCache {folderName} {timeLimit} {bytesLimit}");
+    }
+
+    public LRUType lruType { get; }
+
+    public string folderName { get; }
+
+    public string dirPath => "/" + folderName;
+
+    public string fullPath { get; }
+
+    /// <summary>The seconds that an entry may stay unused.</summary>
+    public long timeLimit { get; private set; }
+
+    public ulong bytesLimit { get; private set; }
+
+    public ulong totalBytes { get; private set; }
+
+    /// <summary>The items whose current version the items cache never deletes.</summary>
+    public IReadOnlyList<int> doNotDelete { get; set; } = [];
+
+    /// <summary>The entries, least recently used first.</summary>
+    public IReadOnlyList<LRUEntry> Entries => fileEntries;
+
+    private static long Now => TimeCop.ConvertToTimestamp(Clock.UtcNow);
+
+    public void SetParams(long timeLimit, ulong bytesLimit)
+    {
+        this.timeLimit = timeLimit;
+        this.bytesLimit = bytesLimit;
+    }
+
+    public string GetDirPath() => dirPath;
+
+    /// <summary>Marks a save path (or, in a cache of folders, a folder name) as just used, and evicts what no longer fits.</summary>
+    public void UpdateEntry(string filename, ulong bytesSize)
+    {
+        var name = EntryName(filename);
+        Trace($"LRUCache[{folderName}].UpdateEntry() {filename} {name} {bytesSize}");
+        Trace(fileIndex.TryGetValue(name, out var position) ? $"updating entry {position}" : $"adding entry {fileEntries.Count}");
+        Append(name, Now, bytesSize);
+        CheckFileSize();
+    }
+
+    public void CheckFileSize()
+    {
+        while (totalBytes > bytesLimit)
+        {
+            DeleteOldest();
+        }
+    }
+
+    public void DeleteOldest()
+    {
+        if (fileEntries is not [{ filename: var name, bytesSize: var size }, ..])
+        {
+            return;
+        }
+
+        RemoveAt(0);
+        if (lruType is not (LRUType.File or LRUType.Folder))
+        {
+            Trace($"DeleteOldest({folderName}) {name} INVALID LRUTYPE {lruType}");
+            return;
+        }
+
+        DeleteFromDisk(name, (kind, path) => $"Deleting oldest {kind} at path: {path}");
+        Trace($"DeleteOldest({folderName}) DELETING {name} size: {size}");
+    }
+
+    /// <summary>Deletes everything that has been unused for longer than the time limit.</summary>
+    public void CheckFileTime()
+    {
+        var now = Now;
+        var countBefore = fileEntries.Count;
+        List<string> deletedFileNames = [];
+        while (fileEntries is [{ filename: var name, lastAccessedTS: var lastUse }, ..])
+        {
+            var age = now - lastUse;
+            Trace($"fileAge {age} timeLimit {timeLimit} nowTS {now} entry.lastAccessedTS {lastUse}");
+            if (age <= timeLimit)
+            {
+                break;
+            }
+
+            RemoveAt(0);
+            if (DeleteFromDisk(name, (kind, path) => $"Deleting {kind} of age: {age} and path: {path}"))
+            {
+                deletedFileNames.Add(name + ",");
+            }
+
+            Trace($"CheckFileTime({folderName}) DELETING FILE {name} age: {age - timeLimit}");
+        }
+
+        if (fileEntries.Count < countBefore)
+        {
+            KelvoTelemetry.AddBreadcrumb($"Deleting {countBefore - fileEntries.Count} Files.{string.Concat(deletedFileNames)}");
+        }
+    }
+
+    /// <summary>Drops the entry of a file that has already been deleted.</summary>
+    public void DeleteFile(string filename)
+    {
+        if (fileIndex.TryGetValue(EntryName(filename), out var position))
+        {
+            RemoveAt(position);
+        }
+        else
+        {
+            LogError($"LRUCache[{folderName}].DeleteFile({filename}) NOT FOUND! fileIndexValue: -1");
+        }
+    }
+
+    public void DeleteAllFiles()
+    {
+        Trace($"Deleting all file from DeleteAllFiles(FolderName:{folderName})");
+        if (Directory.Exists(fullPath))
+        {
+            Directory.Delete(fullPath, recursive: true);
+        }
+
+        fileEntries.Clear();
+        fileIndex.Clear();
+        totalBytes = 0;
+    }
+
+    internal static void Trace(string message) => KelvoLogger.Log(KelvoLoggerFeatureTypes.LRU, message);
+
+    internal static void LogError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.LRU, message);
+
+    private string EntryName(string filename) => lruType == LRUType.File ? SavePaths.NameOf(filename) : filename;
+
+    /// <summary>Makes the name the most recent entry, in place of any that it had.</summary>
+    private void Append(string name, long time, ulong size)
+    {
+        if (fileIndex.TryGetValue(name, out var position))
+        {
+            RemoveAt(position);
+        }
+
+        var entry = GetFreeEntry();
+        (entry.filename, entry.lastAccessedTS, entry.bytesSize) = (name, time, size);
+        fileIndex[name] = fileEntries.Count;
+        fileEntries.Add(entry);
+        totalBytes += size;
+    }
+
+    private void RemoveAt(int position)
+    {
+        var entry = fileEntries[position];
+        fileEntries.RemoveAt(position);
+        fileIndex.Remove(entry.filename);
+        totalBytes -= entry.bytesSize;
+        entryPool.Push(entry);
+        RefreshFileIndex(position);
+    }
+
+    private void RefreshFileIndex(int startingIndex)
+    {
+        for (var i = startingIndex; i < fileEntries.Count; i++)
+        {
+            fileIndex[fileEntries[i].filename] = i;
+        }
+    }
+
+    private LRUEntry GetFreeEntry()
+    {
+        Trace($"GetFreeEntry() - entryPool.Count {entryPool.Count}");
+        if (entryPool.TryPop(out var entry))
+        {
+            return entry;
+        }
+
+        Trace("Creating new LRUEntry!");
+        return new LRUEntry();
+    }
+
+    private bool DeleteFromDisk(string name, Func<string, string, string> describe)
+    {
+        if (!SafePath.TryConfine(fullPath, name, out var path))
+        {
+            LogError($"LRUCache[{folderName}] refuses to delete {name}, which lies outside its folder");
+            return false;
+        }
+
+        try
+        {
+            if (lruType == LRUType.Folder && Directory.Exists(path))
+            {
+                Trace(describe("directory", path));
+                Directory.Delete(path, recursive: true);
+                return true;
+            }
+
+            if (lruType == LRUType.File && File.Exists(path))
+            {
+                Trace(describe("file", path));
+                File.Delete(path);
+                return true;
+            }
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            KelvoLogger.LogException(error);
+        }
+
+        return false;
+    }
+}

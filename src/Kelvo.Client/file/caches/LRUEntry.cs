@@ -1,0 +1,20 @@
+namespace com.kelvo.files;
+
+/// <summary>What a cache deletes when it lets an entry go.</summary>
+public enum LRUType
+{
+    None,
+    File,
+    Folder,
+}
+
+/// <summary>One file or folder of a cache.</summary>
+public sealed class LRUEntry
+{
+    public string filename { get; set; } = "";
+
+    /// <summary>When it was last used, in seconds since 1970.</summary>
+    public long lastAccessedTS { get; set; }
+
+    public ulong bytesSize { get; set; }
+}

@@ -1,0 +1,155 @@
+using System.Globalization;
+using com.kelvo.gamedata;
+using static com.kelvo.files.LRUCache;
+
+namespace com.kelvo.files;
+
+/// <summary>Holds one cache per asset folder and one for the unpacked items, and carries them from run to run.</summary>
+public sealed partial class LRUManager
+{
+    private static LRUManager? _instance;
+
+    private readonly OrderedDictionary<string, LRUCache> cacheDict = [];
+    private readonly string rootPath = App.DataFolder + "/lru";
+
+    private LRUManager()
+    {
+        Trace("LRUManager Constructor!");
+        ApplyStoredSettings();
+        LoadFromFiles();
+        DeleteOldFiles();
+        SaveToFiles();
+    }
+
+    public static LRUManager instance => _instance ??= new LRUManager();
+
+    /// <summary>The caches of files, in the order of their making.</summary>
+    public IReadOnlyList<LRUCache> cacheList => cacheDict.Values;
+
+    public LRUCache itemsCache { get; private set; }
+
+    private IEnumerable<LRUCache> AllCaches => cacheList.Append(itemsCache);
+
+    /// <summary>Registers or touches the file of a task that has finished or was found on the device.</summary>
+    public void OnFileLoaded(FileTask fileTask)
+    {
+        if (fileTask.location != FileTask.FILE_LOCAL_BUNDLED && FindCache(fileTask.requestSavePath) is { } cache)
+        {
+            Survive(() => cache.UpdateEntry(fileTask.requestSavePath, (ulong)new FileInfo(fileTask.localFile).Length));
+        }
+    }
+
+    public void OnFileDeleted(FileTask fileTask) => FindCache(fileTask.requestSavePath)?.DeleteFile(fileTask.requestSavePath);
+
+    /// <summary>Registers or touches an unpacked item folder, which is named after the asset's fully qualified id.</summary>
+    public void OnItemsCacheFolderAccessed(string pathName)
+    {
+        Trace($"LRUManager::OnFolderAccessed() {pathName}");
+        if (!SafePath.TryConfine(itemsCache.fullPath, pathName, out var folder))
+        {
+            LogError($"LRUManager refuses {pathName}, which lies outside the items cache");
+        }
+        else if (!IsProtected(pathName))
+        {
+            Survive(() => itemsCache.UpdateEntry(pathName, SizeOnDisk(folder)));
+        }
+    }
+
+    public LRUCache AddCache(string folderName, long timeLimit, ulong bytesLimit)
+    {
+        var cache = new LRUCache(folderName, timeLimit, bytesLimit, LRUType.File);
+        cacheDict.Add(folderName, cache);
+        Trace($"LRUManager.AddCache() {folderName}  {cache.dirPath}");
+        return cache;
+    }
+
+    public void DeleteCache(string foldername)
+    {
+        if (cacheDict.TryGetValue(foldername, out var cache))
+        {
+            cache.DeleteAllFiles();
+        }
+        else
+        {
+            Trace($"LRUmanager.DeleteCache() NO CACHE FOUND FOR {foldername}");
+        }
+    }
+
+    public void LoadFromFiles()
+    {
+        foreach (var cache in AllCaches)
+        {
+            Survive(() => cache.LoadFromFile(IndexPath(cache)));
+        }
+    }
+
+    /// <summary>Ages the caches of files. Unpacked items only ever leave to make room.</summary>
+    public void DeleteOldFiles()
+    {
+        Trace("LRUManager.DeleteOldFiles()");
+        foreach (var cache in cacheList)
+        {
+            cache.CheckFileTime();
+        }
+    }
+
+    public void SaveToFiles()
+    {
+        foreach (var cache in AllCaches)
+        {
+            Survive(() => cache.SaveToFile(IndexPath(cache)));
+        }
+    }
+
+    public void DebugDump()
+    {
+        foreach (var cache in AllCaches)
+        {
+            cache.DebugDump();
+        }
+    }
+
+    // Bookkeeping that fails must never cost the caller its file.
+    private static void Survive(Action diskWork)
+    {
+        try
+        {
+            diskWork();
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            KelvoLogger.LogException(error);
+        }
+    }
+
+    private static ulong SizeOnDisk(string folder) =>
+        (ulong)new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
+
+    private static int? Number(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    private string IndexPath(LRUCache cache) => rootPath + cache.dirPath + ".txt";
+
+    private LRUCache? FindCache(string savePath)
+    {
+        var folder = SavePaths.FolderOf(savePath);
+        Trace($"{savePath} {folder.Length + 1}");
+        if (!cacheDict.TryGetValue(folder, out var cache))
+        {
+            LogError($"failed to find cache for {savePath}");
+        }
+
+        return cache;
+    }
+
+    private bool IsProtected(string fullyQualifiedId)
+    {
+        var fields = fullyQualifiedId.Split('_');
+        var version = fields.Where(field => field.StartsWith('v')).Select(field => Number(field[1..])).FirstOrDefault(n => n is not null);
+        return Number(fields[0]) is { } itemId
+            && itemsCache.doNotDelete.Contains(itemId)
+            && GameData.instance?.binaryData.Items is { } items
+            && items.Has(itemId)
+            && items[itemId].AssetVersion == version;
+    }
+}

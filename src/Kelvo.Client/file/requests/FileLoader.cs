@@ -1,0 +1,64 @@
+using System.IO.Compression;
+
+namespace com.kelvo.files;
+
+/// <summary>Gets a file through the <see cref="FileManager"/> and reads it. An empty domain means the asset host.</summary>
+public static class FileLoader
+{
+    /// <inheritdoc cref="FileManager.GetRequestSavePath"/>
+    public static string GetRequestSavePath(string requestSavePath) => FileManager.instance.GetRequestSavePath(requestSavePath);
+
+    /// <summary>The bytes as they are stored, or null when the download failed.</summary>
+    public static Task<byte[]?> LoadBytesFromFile(string filePath, string savePath, string? domainPath = "") =>
+        Load(filePath, savePath, domainPath, bLRUTracking: true, File.ReadAllBytes);
+
+    /// <summary>The text, which is empty when the download failed.</summary>
+    public static async Task<string> LoadTextFromFile(string filePath, string savePath, string? domainPath = "", bool bLRUTracking = true) =>
+        await Load(filePath, savePath, domainPath, bLRUTracking, File.ReadAllText) ?? "";
+
+    public static async Task<ZipArchive?> LoadZipArchiveFromFile(string filePath, string savePath, string? domainPath = "") =>
+        await LoadBytesFromFile(filePath, savePath, domainPath) is { } bytes ? new ZipArchive(new MemoryStream(bytes)) : null;
+
+    /// <summary>A texture that the caller owns. A copy that is no picture is deleted by the first try, so the second fetches it anew.</summary>
+    public static async Task<Texture?> LoadTextureFromFile(string filePath, string savePath, string? domainPath = "") =>
+        await TryLoadTexture(filePath, savePath, domainPath) ?? await TryLoadTexture(filePath, savePath, domainPath);
+
+    /// <summary>Decodes the file of a finished task into a texture that the caller owns.</summary>
+    public static Texture? LoadTextureFromFileTask(FileTask fileTask)
+    {
+        if (TextureUtils.GetTextureFromPath(fileTask.localFile) is { } texture)
+        {
+            return texture;
+        }
+
+        Log.Error("failed to load downloaded data into texture");
+        if (fileTask.bLRUTracking)
+        {
+            LRUManager.instance.OnFileDeleted(fileTask);
+        }
+
+        return null;
+    }
+
+    private static async Task<Texture?> TryLoadTexture(string filePath, string savePath, string? domainPath)
+    {
+        var task = await FileManager.instance.RequestFileAsync(filePath, savePath, domainPath);
+        try
+        {
+            return task.Succeeded ? LoadTextureFromFileTask(task) : null;
+        }
+        finally
+        {
+            FileManager.instance.downloadManager.ReturnFileTask(task);
+        }
+    }
+
+    private static async Task<T?> Load<T>(string filePath, string savePath, string? domainPath, bool bLRUTracking, Func<string, T> read)
+        where T : class
+    {
+        var task = await FileManager.instance.RequestFileAsync(filePath, savePath, domainPath, 0, bLRUTracking);
+        var file = task.Succeeded ? task.localFile : null;
+        FileManager.instance.downloadManager.ReturnFileTask(task);
+        return file is null ? null : await Background.Run(() => read(file));
+    }
+}

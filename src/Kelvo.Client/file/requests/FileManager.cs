@@ -1,0 +1,162 @@
+using com.kelvo.network;
+
+namespace com.kelvo.files;
+
+/// <summary>Finds an asset among the built-in files or the earlier downloads, and downloads it when it is in neither.</summary>
+public sealed class FileManager : DebugLogger
+{
+    public const string BUNDLED_ASSETS_FOLDER = "/BundledBackendAssets";
+    public const string ASSETS_FOLDER = "/assets";
+
+    private readonly string persistentDataPath = App.DataFolder;
+
+    internal FileManager() => DebugLog("FileManager constructor!");
+
+    public static FileManager instance => UtilityManager.instance.fileManager;
+
+    public static bool bUseForAvatar { get; set; }
+
+    public static bool bUseForItems { get; set; }
+
+    /// <summary>Whether a gift box's versioned picture is fetched through this manager.</summary>
+    public static bool bUseForGiftbox { get; set; } = true;
+
+    public DownloadManager downloadManager { get; } = new();
+
+    public string PersistentAssetsPath => persistentDataPath + ASSETS_FOLDER;
+
+    /// <summary>Where the download of a save path lies.</summary>
+    /// <exception cref="IOException">The path leaves its folder.</exception>
+    public string GetRequestSavePath(string requestSavePath) =>
+        SavePaths.TryLocate(PersistentAssetsPath, requestSavePath, out var file) ? file : throw new IOException(Refusal(requestSavePath));
+
+    /// <summary>Whether the file has been downloaded; built-in copies do not count.</summary>
+    public bool IsLocalFileExist(string requestSavePath) =>
+        SavePaths.TryLocate(PersistentAssetsPath, requestSavePath, out var file) && File.Exists(file);
+
+    /// <summary>Calls the requester back with the file: at once when it is on the device, else after its turn in the queue.</summary>
+    /// <returns>The download, to cancel it with; null when the requester has already been answered.</returns>
+    public FileTask? RequestFile(
+        string requestPath, string requestSavePath, IFileRequest requester, string? domainPath = "", int tag = 0, bool bLRUTracking = true)
+    {
+        var task = RequestFileCommon(requestPath, requestSavePath, domainPath, tag, bLRUTracking);
+        task.bLRUTracking = bLRUTracking;
+        task.Join(requester);
+        if (downloadManager.IsInProgress(task))
+        {
+            return task;
+        }
+
+        if (NeedsDownload(task))
+        {
+            downloadManager.AddFileTask(task);
+            return task;
+        }
+
+        Touch(task);
+        task.AnnounceEnd();
+        downloadManager.ReturnFileTask(task);
+        return null;
+    }
+
+    /// <summary>Gets the file without queueing. Read <see cref="FileTask.Succeeded"/>, then give the task back to the pool.</summary>
+    public async Task<FileTask> RequestFileAsync(
+        string requestPath, string requestSavePath, string? domainPath = "", int tag = 0, bool bLRUTracking = true)
+    {
+        var task = RequestFileCommon(requestPath, requestSavePath, domainPath, tag, bLRUTracking);
+        if (downloadManager.IsInProgress(task))
+        {
+            var shared = task;
+            shared.bLRUTracking |= bLRUTracking;
+            task = NewTask(requestPath, requestSavePath, domainPath, tag);
+            (task.location, task.localFile, task.bLRUTracking) = (FileTask.FILE_REMOTE, shared.localFile, bLRUTracking);
+            DebugLog("[FileManager] RequestFileAsync yielding");
+            task.Adopt(await shared.Outcome);
+        }
+        else if (NeedsDownload(task))
+        {
+            await downloadManager.DownloadAtOnce(task);
+        }
+        else
+        {
+            Touch(task);
+        }
+
+        return task;
+    }
+
+    public void DeleteDownlodedData()
+    {
+        if (Directory.Exists(PersistentAssetsPath))
+        {
+            Directory.Delete(PersistentAssetsPath, recursive: true);
+            Log.Info("Folder deleted successfully.");
+        }
+    }
+
+    internal static void ResetStatics() => (bUseForAvatar, bUseForItems, bUseForGiftbox) = (false, false, true);
+
+    private static string Refusal(string requestSavePath) => $"The save path {requestSavePath} leaves its folder.";
+
+    private static bool NeedsDownload(FileTask task) => task is { location: FileTask.FILE_REMOTE, Error: null };
+
+    private static void Touch(FileTask task)
+    {
+        if (task is { bLRUTracking: true, Succeeded: true })
+        {
+            LRUManager.instance.OnFileLoaded(task);
+        }
+    }
+
+    /// <summary>The download of that file which is under way, or a new task that knows where the file is.</summary>
+    private FileTask RequestFileCommon(string requestPath, string requestSavePath, string? domainPath, int tag, bool bLRUTracking)
+    {
+        UpdateManager.EnsureRunning();
+        DebugLog($"[FileManager] RequestFile() - {requestPath}");
+        var (location, file) = Locate(requestSavePath);
+        if (downloadManager.GetInProgressTask(file) is { } running)
+        {
+            return running;
+        }
+
+        var task = NewTask(requestPath, requestSavePath, domainPath, tag);
+        (task.location, task.localFile) = (location, file);
+        task.bLRUTracking = bLRUTracking && location != FileTask.FILE_LOCAL_BUNDLED;
+        DebugLog($"[FileManager] localFile - {file}");
+        DebugLog($"[FileManager] remotePath - {task.remotePath}");
+        if (file.Length == 0)
+        {
+            task.Error = Refusal(requestSavePath);
+            Log.Error(task.Error);
+        }
+
+        return task;
+    }
+
+    /// <summary>Where the file is or will be; the path is empty for a save path that is refused.</summary>
+    private (int Location, string File) Locate(string requestSavePath)
+    {
+        if (SavePaths.TryLocate(App.BuiltInFolder + BUNDLED_ASSETS_FOLDER, requestSavePath, out var bundled) && File.Exists(bundled))
+        {
+            DebugLog("[FileManager] RequestFile() - LOCAL BUNDLED");
+            return (FileTask.FILE_LOCAL_BUNDLED, bundled);
+        }
+
+        if (SavePaths.TryLocate(PersistentAssetsPath, requestSavePath, out var file) && File.Exists(file))
+        {
+            DebugLog("[FileManager] RequestFile() - LOCAL");
+            return (FileTask.FILE_LOCAL_DOWNLOAD, file);
+        }
+
+        DebugLog("[FileManager] RequestFile() - REMOTE");
+        return (FileTask.FILE_REMOTE, file);
+    }
+
+    private FileTask NewTask(string requestPath, string requestSavePath, string? domainPath, int tag)
+    {
+        var task = downloadManager.GetFreeTask();
+        (task.requestPath, task.requestSavePath, task.tag) = (requestPath, requestSavePath, tag);
+        task.remotePath = (string.IsNullOrEmpty(domainPath) ? EnvironmentSelector.AssetsURL : domainPath) + requestPath;
+        return task;
+    }
+}

@@ -1,0 +1,116 @@
+using com.kelvo.network;
+using com.kelvo.platform;
+
+namespace com.kelvo.files;
+
+/// <summary>One request for one file, shared by all who want it. Tasks are pooled: keep one only to cancel it.</summary>
+public sealed class FileTask : IDisposable
+{
+    public const int FILE_REMOTE = 1;
+    public const int FILE_LOCAL_DOWNLOAD = 2;
+    public const int FILE_LOCAL_BUNDLED = 3;
+
+    private readonly List<IFileRequest> fileRequesters = [];
+    private TaskCompletionSource<string?>? _outcome;
+
+    /// <summary>The web request of a download that has started.</summary>
+    public DownloadRequest? uwr { get; private set; }
+
+    /// <summary>The running download, which ends once the file is in place or has failed.</summary>
+    public Task? uwrAsyncOp { get; private set; }
+
+    public string requestPath { get; internal set; } = "";
+
+    public string requestSavePath { get; internal set; } = "";
+
+    public string localFile { get; internal set; } = "";
+
+    public string localPath => localFile.Length == 0 ? "" : "file://" + localFile;
+
+    public string remotePath { get; internal set; } = "";
+
+    public int location { get; internal set; }
+
+    public int tag { get; internal set; }
+
+    public bool bLRUTracking { get; internal set; }
+
+    /// <summary>Whether the last requester has withdrawn. The download still runs to its end.</summary>
+    public bool bCancelled { get; private set; }
+
+    /// <summary>Why the file could not be had; null while nothing has gone wrong.</summary>
+    public string? Error { get; internal set; }
+
+    /// <summary>Whether <see cref="localFile"/> was found on the device or has been downloaded whole.</summary>
+    public bool Succeeded => Error is null && (location != FILE_REMOTE || IsDone());
+
+    internal bool HasRequesters => fileRequesters.Count > 0;
+
+    /// <summary>Yields <see cref="Error"/> once the download has been wound up, and outlives the task's return to the pool.</summary>
+    internal Task<string?> Outcome => (_outcome ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
+
+    public bool IsDone() => uwrAsyncOp is { IsCompleted: true };
+
+    /// <summary>Withdraws one requester, who hears nothing more. The others still get the file.</summary>
+    public void Cancel(IFileRequest requester)
+    {
+        if (fileRequesters.RemoveAll(other => other == requester) > 0)
+        {
+            bCancelled = !HasRequesters;
+        }
+    }
+
+    public bool IsCancelled() => bCancelled;
+
+    /// <summary>Aborts the download, which then fails for everybody.</summary>
+    public void StopDownload() => uwr?.Abort();
+
+    /// <summary>Resets the task for its next use.</summary>
+    public void Dispose()
+    {
+        fileRequesters.Clear();
+        uwr?.Dispose();
+        (uwr, uwrAsyncOp, _outcome, Error) = (null, null, null, null);
+        bLRUTracking = bCancelled = false;
+        requestPath = requestSavePath = localFile = remotePath = "";
+    }
+
+    internal Task StartDownload() => uwrAsyncOp ??= Download();
+
+    internal void Join(IFileRequest requester)
+    {
+        fileRequesters.Add(requester);
+        bCancelled = false;
+    }
+
+    /// <summary>Makes this the record of a download that another task carried out.</summary>
+    internal void Adopt(string? error) => (uwrAsyncOp, Error) = (Task.CompletedTask, error);
+
+    internal void AnnounceStart() => Tell(requester => requester.OnFileStarted(this));
+
+    internal void AnnounceEnd()
+    {
+        Tell(Succeeded ? requester => requester.OnFileCompleted(this) : requester => requester.OnFileFailed(this));
+        fileRequesters.Clear();
+        _outcome?.TrySetResult(Error);
+    }
+
+    // A callback may withdraw or destroy later requesters, and one that throws must not cost the others their file.
+    private void Tell(Action<IFileRequest> call)
+    {
+        foreach (var requester in fileRequesters.ToArray())
+        {
+            if (fileRequesters.Contains(requester) && requester is not Component { IsDestroyed: true })
+            {
+                Guard.Run(call, requester);
+            }
+        }
+    }
+
+    private async Task Download()
+    {
+        var request = uwr = new DownloadRequest(remotePath) { TargetFile = localFile };
+        await AsyncWebRequestHelper.SendCaptured(request);
+        Error = request.Error;
+    }
+}

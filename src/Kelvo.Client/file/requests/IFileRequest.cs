@@ -1,0 +1,18 @@
+namespace com.kelvo.files;
+
+/// <summary>Somebody who asked for a file. The task is only valid during the call.</summary>
+public interface IFileRequest
+{
+    void OnFileStarted(FileTask fileTask)
+    {
+    }
+
+    void OnFileCompleted(FileTask fileTask);
+
+    /// <summary>Never called: withdrawing from a download is silent.</summary>
+    void OnFileCancelled(FileTask fileTask)
+    {
+    }
+
+    void OnFileFailed(FileTask fileTask);
+}

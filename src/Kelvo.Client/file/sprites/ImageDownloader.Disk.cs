@@ -1,0 +1,104 @@
+using System.Text;
+
+namespace com.kelvo.files;
+
+/// <summary>The encoding of a picture's copy on disk.</summary>
+public enum ImageSavingType
+{
+    JPG,
+    PNG,
+}
+
+// The copies that spare later runs the download. No cache tracks them, and they never expire.
+public sealed partial class ImageDownloader
+{
+    public const string DOWNLOAD_FOLDER = "DownloadableContent";
+
+    private const int JpegQuality = 75;
+
+    public static string downloadableContentPath => App.DataFolder + "/" + DOWNLOAD_FOLDER;
+
+    public bool deleteDownloadedImagesOnStartup { get; set; }
+
+    /// <summary>Names a copy after its whole address. Without this, addresses that end alike share one copy.</summary>
+    public bool needFileNameEncoding { get; set; } = true;
+
+    public static string GetEncoded(string url, ImageSavingType savingType) =>
+        $"{Convert.ToBase64String(Encoding.ASCII.GetBytes(url))}.{savingType.ToString().ToLowerInvariant()}";
+
+    /// <summary>The last segment of the address's path; empty when it is no address.</summary>
+    public static string GetFileName(string url)
+    {
+        var name = Uri.TryCreate(url, UriKind.Absolute, out var uri) ? Path.GetFileName(uri.LocalPath) : "";
+        Trace($"Downloaded file name is : {name}");
+        return name;
+    }
+
+    public static string GetFileName(bool isFileNameEncoded, string url, ImageSavingType savingType) =>
+        isFileNameEncoded ? GetEncoded(url, savingType) : GetFileName(url);
+
+    /// <summary>The path of that name among the copies; null when it would leave their folder.</summary>
+    public static string? GetConvertedPath(string realURL) => SafePath.TryConfine(downloadableContentPath, realURL, out var path) ? path : null;
+
+    /// <summary>The path of an address's copy; null when it cannot have one.</summary>
+    public string? GetFolderPath(string url, ImageSavingType savingType) => GetConvertedPath(GetFileName(needFileNameEncoding, url, savingType));
+
+    /// <summary>A sprite of an address's copy, which the caller owns; null without one. A copy that is no picture is deleted.</summary>
+    public async Task<Sprite?> GetTextureAsync(string url, ImageSavingType savingType)
+    {
+        var path = GetFolderPath(url, savingType);
+        if (!File.Exists(path))
+        {
+            LogError($"Downloaded file name is : {path}");
+            return null;
+        }
+
+        try
+        {
+            if (await Texture.LoadAsync(path) is { } texture)
+            {
+                texture.Name = url;
+                Trace($"Loaded texture {texture.Height} x {texture.Width}");
+                return Sprite.From(texture);
+            }
+
+            File.Delete(path);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            KelvoLogger.LogException(error);
+        }
+
+        return null;
+    }
+
+    protected override void OnStart()
+    {
+        var folder = new DirectoryInfo(downloadableContentPath);
+        if (deleteDownloadedImagesOnStartup && folder.Exists)
+        {
+            Trace($"Deleting Directory: {folder.FullName}");
+            folder.Delete(recursive: true);
+        }
+
+        folder.Create();
+    }
+
+    private async Task WriteImageOnDisk(Texture texture, string url, ImageSavingType savingType)
+    {
+        if (GetFolderPath(url, savingType) is not { } path)
+        {
+            return;
+        }
+
+        try
+        {
+            await Background.Run(() =>
+                AtomicFile.WriteAllBytes(path, savingType == ImageSavingType.PNG ? texture.EncodePng() : texture.EncodeJpeg(JpegQuality)));
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            KelvoLogger.LogException(error);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using com.kelvo.network;
+using com.kelvo.platform;
+
+namespace com.kelvo.files;
+
+// One picture with a time-out in seconds, past the cache. The caller owns what it receives, and exactly one handler is called.
+public sealed partial class ImageDownloader
+{
+    public void GetSprite(string imageURL, int mi_Timeout, Action<string>? onError, Action<Sprite>? onComplete) =>
+        Run(DownloadImageLite(imageURL, mi_Timeout, onError, onComplete));
+
+    public void GetSprite<T>(string imageURL, int mi_Timeout, T obj, Action<string>? onError, Action<string, Sprite, T>? onComplete) =>
+        GetSprite(imageURL, mi_Timeout, onError, sprite => onComplete?.Invoke(imageURL, sprite, obj));
+
+    public void GetSprite<T>(string imageURL, int mi_Timeout, T obj, Action<string>? onError, Action<Sprite, T>? onComplete) =>
+        GetSprite(imageURL, mi_Timeout, onError, sprite => onComplete?.Invoke(sprite, obj));
+
+    public void GetTexture(string imageURL, int mi_Timeout, Action<string>? onError, Action<Texture>? onComplete) =>
+        Run(DownloadTextureLite(imageURL, mi_Timeout, onError, onComplete));
+
+    public IEnumerable<Wait> DownloadImageLite(string imageURL, int mi_Timeout, Action<string>? onError, Action<Sprite>? onComplete) =>
+        DownloadTextureLite(imageURL, mi_Timeout, onError, texture => onComplete?.Invoke(Sprite.From(texture)));
+
+    private static IEnumerable<Wait> DownloadTextureLite(string url, int seconds, Action<string>? onError, Action<Texture>? onComplete)
+    {
+        var fetch = FetchTexture(url, seconds > 0 ? TimeSpan.FromSeconds(seconds) : null);
+        yield return Wait.For(fetch);
+
+        var (texture, error) = fetch.Result;
+        if (texture is null)
+        {
+            onError?.Invoke(error);
+        }
+        else
+        {
+            onComplete?.Invoke(texture);
+        }
+    }
+
+    private static async Task<(Texture? Texture, string Error)> FetchTexture(string url, TimeSpan? timeout)
+    {
+        using var request = new DownloadRequest(url) { Timeout = timeout };
+        await AsyncWebRequestHelper.SendCaptured(request);
+        return request.Error is { } error ? (null, error) : (await Texture.DecodeAsync(request.Data), "The answer is not a picture");
+    }
+}

@@ -1,0 +1,59 @@
+namespace com.kelvo.files;
+
+/// <summary>How far the load of a cached picture has come.</summary>
+public enum DownloadState
+{
+    DOWNLOADING,
+    FINISHED,
+    FAILED,
+}
+
+public sealed partial class ImageDownloader
+{
+    /// <summary>One cached address: its sprite, who waits for it, and how many hold it.</summary>
+    private sealed class SpriteRef(string imageUrl)
+    {
+        private readonly List<Action<Sprite?>> onDownloadComplete = [];
+
+        public string imageUrl { get; } = imageUrl;
+
+        public Sprite? sprite { get; private set; }
+
+        /// <summary>Falls below zero when an owner lets go before the sprite has arrived.</summary>
+        public int count { get; set; }
+
+        public DownloadState downloadState { get; set; }
+
+        public void AddListener(Action<Sprite?>? onComplete)
+        {
+            if (onComplete is not null)
+            {
+                onDownloadComplete.Add(onComplete);
+            }
+        }
+
+        public void RemoveListener(Action<Sprite?> onComplete)
+        {
+            if (onDownloadComplete.LastIndexOf(onComplete) is >= 0 and var index)
+            {
+                onDownloadComplete.RemoveAt(index);
+            }
+        }
+
+        public void SetSprite(Sprite loaded)
+        {
+            sprite = loaded;
+            loaded.Name = imageUrl;
+            loaded.Texture?.Name = imageUrl;
+        }
+
+        public void Invoke()
+        {
+            while (onDownloadComplete is [var listener, ..])
+            {
+                onDownloadComplete.RemoveAt(0);
+                Guard.Run(listener, sprite);
+            }
+        }
+    }
+}

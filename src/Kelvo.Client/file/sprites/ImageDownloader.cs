@@ -1,0 +1,212 @@
+using com.kelvo.network;
+
+namespace com.kelvo.files;
+
+/// <summary>Turns picture addresses into shared sprites, each loaded once and destroyed with its last reference.</summary>
+public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownloader>
+{
+    private const int DestructionsPerCleanup = 6;
+
+    private readonly Dictionary<string, SpriteRef> cachedData = [];
+    private readonly Dictionary<Sprite, SpriteRef> spriteReferences = [];
+    private readonly Dictionary<Component, List<SpriteRef>> onDestroyTracking = [];
+    private int cleanupCount;
+
+    public static string GetItemThumbnailURL(int id, int thumbnailVersion, int res) =>
+        EnvironmentSelector.AssetsURL + FilenameHelper.GetItemThumbnailPath(id, thumbnailVersion == 0 ? 1 : thumbnailVersion, res);
+
+    /// <summary>
+    /// Calls back once with the sprite, or with null on failure; at once when the address is known already. A caller that keeps
+    /// the sprite takes a reference in the callback, as a rule through <c>SpriteReferenceCounter.SetImage</c>.
+    /// </summary>
+    public void DownloadImage(string? imageURL, ImageSavingType savingType, bool needToSave, Action<Sprite?>? onComplete) =>
+        Request(imageURL, savingType, needToSave, onComplete);
+
+    /// <summary>Loads a picture and holds it until the owner reports its end with <see cref="OnDestroyed(Component)"/>.</summary>
+    public void DownloadImageSelfTracking(string? imageURL, Component owner, ImageSavingType savingType, bool needToSave)
+    {
+        if (Request(imageURL, savingType, needToSave, IncrementReference) is { } entry)
+        {
+            onDestroyTracking.TryAdd(owner, []);
+            onDestroyTracking[owner].Add(entry);
+        }
+    }
+
+    public void OnDestroyed(Component owner)
+    {
+        if (onDestroyTracking.Remove(owner, out var entries))
+        {
+            entries.ForEach(Release);
+        }
+        else
+        {
+            Trace($"Failed to find sprites linked to {owner.Node.Name}");
+        }
+    }
+
+    /// <summary>Does nothing for a sprite that this cache did not make.</summary>
+    public void IncrementReference(Sprite? sprite) => EntryOf(sprite)?.count += 1;
+
+    /// <inheritdoc cref="IncrementReference"/>
+    public void DecrementReference(Sprite? sprite)
+    {
+        if (EntryOf(sprite) is { } entry)
+        {
+            Release(entry);
+        }
+    }
+
+    public void DeregisterCallback(string imageUrl, Action<Sprite?> callback)
+    {
+        if (cachedData.TryGetValue(imageUrl, out var entry))
+        {
+            entry.RemoveListener(callback);
+        }
+        else
+        {
+            LogError($"Downloaded file name is : {imageUrl}");
+        }
+    }
+
+    /// <summary>Destroys a texture, and now and then has the engine sweep up those that were merely dropped.</summary>
+    public void DestroyTexture2D(Texture? texture)
+    {
+        texture?.Dispose();
+        if (++cleanupCount == DestructionsPerCleanup)
+        {
+            cleanupCount = 0;
+            Resources.ReleaseUnused();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        Trace("Image downloader destroyed");
+        cachedData.Clear();
+        base.OnDestroyed();
+    }
+
+    private static void Trace(string message) => KelvoLogger.Log(KelvoLoggerFeatureTypes.Image_Downloading, message);
+
+    private static void LogError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Image_Downloading, message);
+
+    private SpriteRef? EntryOf(Sprite? sprite) => sprite is null ? null : spriteReferences.GetValueOrDefault(sprite);
+
+    private SpriteRef? Request(string? url, ImageSavingType savingType, bool needToSave, Action<Sprite?>? onComplete)
+    {
+        if (string.IsNullOrEmpty(url))
+        {
+            LogError("ImageDownloader Download: Empty URL");
+            onComplete?.Invoke(null);
+            return null;
+        }
+
+        if (!cachedData.TryGetValue(url, out var entry))
+        {
+            cachedData[url] = entry = new SpriteRef(url);
+            Trace($"ImageDownloader Download: {url}");
+            entry.AddListener(onComplete);
+            Load(entry, savingType, needToSave).Forget();
+        }
+        else if (entry.downloadState == DownloadState.DOWNLOADING)
+        {
+            entry.AddListener(onComplete);
+        }
+        else
+        {
+            if (entry.downloadState == DownloadState.FAILED)
+            {
+                LogError($"ImageDownloader Download: Found in cache but failed to download {url}");
+            }
+
+            onComplete?.Invoke(entry.sprite);
+        }
+
+        return entry;
+    }
+
+    private async Task Load(SpriteRef entry, ImageSavingType savingType, bool needToSave)
+    {
+        var url = entry.imageUrl;
+        var sprite = File.Exists(GetFolderPath(url, savingType)) ? await GetTextureAsync(url, savingType) : null;
+        sprite ??= await LoadFromWeb(url, savingType, needToSave);
+        if (IsDestroyed)
+        {
+            Destroy(sprite);
+        }
+        else if (sprite is null)
+        {
+            entry.downloadState = DownloadState.FAILED;
+            entry.Invoke();
+        }
+        else
+        {
+            Deliver(entry, sprite);
+        }
+    }
+
+    private async Task<Sprite?> LoadFromWeb(string url, ImageSavingType savingType, bool needToSave)
+    {
+        var (texture, error) = await FetchTexture(url, timeout: null);
+        if (texture is null)
+        {
+            LogError($"Error: \"{error}\" in url : \"{url}\"");
+            return null;
+        }
+
+        // Before anybody hears of the texture, since whoever does may destroy it.
+        if (needToSave)
+        {
+            await WriteImageOnDisk(texture, url, savingType);
+        }
+
+        return Sprite.From(texture);
+    }
+
+    private void Deliver(SpriteRef entry, Sprite sprite)
+    {
+        entry.SetSprite(sprite);
+        entry.downloadState = DownloadState.FINISHED;
+        spriteReferences.Add(sprite, entry);
+
+        // Held while the listeners run, so that one who takes it and lets go cannot destroy it under the next.
+        entry.count++;
+        entry.Invoke();
+        Trace($"ImageDownloader invoke {entry.imageUrl}");
+        if (entry.count <= 1)
+        {
+            Trace($"Image was downloaded then not used: {sprite.Name}");
+        }
+
+        Release(entry);
+    }
+
+    private void Release(SpriteRef entry)
+    {
+        if (--entry.count > 0)
+        {
+            return;
+        }
+
+        Trace($"Deleting {entry.imageUrl}");
+        if (cachedData.GetValueOrDefault(entry.imageUrl) == entry)
+        {
+            cachedData.Remove(entry.imageUrl);
+        }
+        else
+        {
+            LogError($"Failed to remove cachedData {entry.imageUrl}");
+        }
+
+        if (entry.sprite is { } sprite && spriteReferences.Remove(sprite))
+        {
+            Destroy(sprite);
+        }
+    }
+
+    private static void Destroy(Sprite? sprite)
+    {
+        sprite?.Texture?.Dispose();
+        sprite?.Dispose();
+    }
+}

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+
+namespace com.kelvo.files;
+
+/// <summary>Turns picture files into textures, which the caller owns.</summary>
+public static class TextureUtils
+{
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.TextureUtils;
+
+    /// <summary>Null when the file is missing or is no picture; one that is no picture is deleted, so that it is fetched again.</summary>
+    public static Texture? GetTextureFromPath(string path)
+    {
+        if (!File.Exists(path))
+        {
+            Log.Error($"File does not exist {path}");
+            return null;
+        }
+
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            if (Texture.Decode(bytes) is { } texture)
+            {
+                texture.Name = path;
+                return texture;
+            }
+
+            Log.Error($"The texture at path {path} exists but could not be loaded so deleting that file. bytes length: {bytes.Length}");
+            File.Delete(path);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Exception(error);
+        }
+
+        Log.Error($"Something wrong happen while loading texture from path {path}");
+        return null;
+    }
+
+    /// <summary>Reads and decodes off the main thread; null on any failure.</summary>
+    public static async Task<LoadTexture2DAsyncResult?> LoadTexture2DAsync(FileInfo fileInfo)
+    {
+        var path = fileInfo.FullName;
+        try
+        {
+            KelvoLogger.Log(Feature, $"Loading {fileInfo.Length.ToStringAsMegabytes()}MB texture from file: {path}");
+            if (await Background.Run(() => ReadAndDecode(path)) is { } result)
+            {
+                KelvoLogger.Log(Feature, $"Texture loaded, dimensions: {result.Texture.Width} x {result.Texture.Height}");
+                return result;
+            }
+
+            KelvoLogger.LogError(Feature, $"Failed to load texture from file: {path}");
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            KelvoLogger.LogError(Feature, $"Failed to load texture from file: {path}, error: {error.Message}");
+        }
+
+        return null;
+    }
+
+    /// <summary>The sprite's own texture when it spans its width, else a copy of its region at the given size.</summary>
+    public static Texture TextureFromSprite(Sprite sprite, int width, int height)
+    {
+        var source = sprite.Texture ?? throw new ArgumentException("A drawing has no texture.", nameof(sprite));
+        if ((int)sprite.Region.Width == source.Width)
+        {
+            return source;
+        }
+
+        if (sprite.Name.Length == 0)
+        {
+            Log.Error("Unnamed sprite");
+        }
+
+        using var region = source.Crop(sprite.Region);
+        var copy = region.Resize(width, height);
+        copy.Name = sprite.Name + " copy";
+        return copy;
+    }
+
+    private static LoadTexture2DAsyncResult? ReadAndDecode(string path)
+    {
+        var stopwatch = Stopwatch.StartNew();
+        var bytes = File.ReadAllBytes(path);
+        var readingTime = stopwatch.ElapsedMilliseconds;
+        if (Texture.Decode(bytes) is not { } texture)
+        {
+            return null;
+        }
+
+        texture.Name = path;
+        return new LoadTexture2DAsyncResult(texture, readingTime, stopwatch.ElapsedMilliseconds - readingTime);
+    }
+
+    /// <summary>A texture with the milliseconds it took. The engine keeps pixels as decoded, so compression takes none.</summary>
+    public sealed record LoadTexture2DAsyncResult(Texture Texture, long FileReadingTime, long TextureLoadingTime, long TextureCompressionTime = 0);
+}

@@ -1,0 +1,82 @@
+using com.kelvo.network;
+using com.kelvo.platform;
+using Newtonsoft.Json;
+
+namespace com.kelvo.files;
+
+/// <summary>The server's answer to the request for a fresh upload address.</summary>
+public sealed class ImageUploadURLResponse
+{
+    public string? s3Key;
+    public string? uploadUrl;
+}
+
+/// <summary>The two requests of an upload: for a signed address, and with the picture.</summary>
+public static class ImageUploadAPI
+{
+    internal const int JpegQuality = 90;
+
+    private static readonly TimeSpan UploadTimeout = TimeSpan.FromSeconds(10);
+
+    /// <summary>Puts the picture, then calls <paramref name="callback"/> if the storage answered at all, else <paramref name="failed"/>.</summary>
+    public static async Task UploadImage(
+        string uploadURL, Texture texture2D, Action<KelvoHttpRequest, KelvoHttpResponse> callback, Action<Exception> failed)
+    {
+        Log.Info($"ImageUploader Trying to upload image on URL : {HttpTransport.WithoutQuery(uploadURL)}");
+        (KelvoHttpRequest Request, KelvoHttpResponse Response)? answer = null;
+        try
+        {
+            var request = new KelvoHttpRequest(new Uri(uploadURL), KelvoHttpVerbs.Put)
+            {
+                Timeout = UploadTimeout,
+                RawData = await Background.Run(() => texture2D.EncodeJpeg(JpegQuality)),
+                Callback = (sent, response) => answer = (sent, response),
+            };
+
+            // The address is signed for this type, whatever the body is.
+            request.SetHeader("Content-Type", "image/png");
+            await KelvoHttp.SendRequest(request, null, targetIsKelvoServer: false);
+        }
+        catch (Exception error)
+        {
+            if (answer is null)
+            {
+                failed(error);
+            }
+        }
+
+        if (answer is var (answered, reply))
+        {
+            callback(answered, reply);
+        }
+    }
+
+    /// <summary>A fresh upload address, or null. <paramref name="requestFailed"/> hears of an answer that cannot be read.</summary>
+    public static async Task<string?> RequestNewURL(
+        string entryId, Action<KelvoHttpRequest, KelvoHttpResponse> Callback, Action<Exception, string> requestFailed)
+    {
+        var path = $"/api/v1/challenge-entries/{Uri.EscapeDataString(entryId)}/image-upload-url";
+        string answer;
+        try
+        {
+            var request = Backend.Request(KelvoHttpVerbs.Get, path, Backend.EmptyBody);
+            request.Callback = Callback;
+            answer = BackendJson.Text(await KelvoHttp.SendRequest(request));
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogWarning(KelvoLoggerFeatureTypes.Image_Uploading, $"No upload address for {entryId}: {error.Message}");
+            return null;
+        }
+
+        try
+        {
+            return (BackendJson.Read<ImageUploadURLResponse>(answer) ?? throw new JsonException("The answer is empty.")).uploadUrl;
+        }
+        catch (JsonException error)
+        {
+            requestFailed(error, answer);
+            return null;
+        }
+    }
+}

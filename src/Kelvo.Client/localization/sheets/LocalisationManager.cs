@@ -1,0 +1,98 @@
+using Newtonsoft.Json;
+
+namespace com.kelvo.localisation;
+
+/// <summary>Texts grouped in sheets, one built-in file named "Sheet_language" for each, for labels that are named by screen.</summary>
+public sealed class LocalisationManager(IReadOnlyList<string> textAssets)
+{
+    public const string LocalesDirectory = "Localization";
+    public const string ENABLE_LOCALISATION_KEY = "ENABLE_LOCALISATION";
+    public const string DefaultTable = "FrontEnd";
+
+    private const int LanguageLength = 2;
+    private const int SuffixLength = LanguageLength + 1;
+
+    private static LocalisationManager? _instance;
+
+    private readonly Dictionary<string, LocalisationSheet> sheets = [];
+    private string currentLanguage = LocalizationManager.ENGLISH_LANGUAGE_LOCALE_KEY;
+
+    public static LocalisationManager instance
+    {
+        get
+        {
+            if (_instance is null)
+            {
+                // Known before the language is set, because the labels that this refreshes ask for it.
+                _instance = JsonConvert.DeserializeObject<LocalisationManager>(Resources.ReadText(nameof(LocalisationManager)) ?? "") ?? new([]);
+                _instance.SetLanguage(LocalizationManager.ENGLISH_LANGUAGE_LOCALE_KEY);
+            }
+
+            return _instance;
+        }
+    }
+
+    /// <summary>Whether a <see cref="LocalisedLabel"/> may change its label.</summary>
+    public static bool EnableLocalisation => DataRegistry.GetInt(ENABLE_LOCALISATION_KEY, 0) == 1;
+
+    public string GetCurrentLanguage() => currentLanguage;
+
+    /// <summary>Loads the sheets of a language and refreshes the active labels; false when it has none.</summary>
+    public bool SetLanguage(string languageId)
+    {
+        currentLanguage = languageId;
+        if (!LoadLocalisation())
+        {
+            Log.Error($"Could not find {languageId} localization in {App.BuiltInFolder}/{LocalesDirectory}.");
+            return false;
+        }
+
+        foreach (var label in Stage.FindAll<LocalisedLabel>().ToArray())
+        {
+            label.Refresh();
+        }
+
+        return true;
+    }
+
+    public bool LoadLocalisation()
+    {
+        sheets.Clear();
+        foreach (var asset in textAssets.Where(asset => Path.GetFileName(asset).Length > SuffixLength))
+        {
+            var (name, language) = (Path.GetFileName(asset)[..^SuffixLength], asset[^LanguageLength..]);
+            if (language != currentLanguage)
+            {
+                Log.Info($"Found {language}, looking for {currentLanguage}");
+            }
+            else if (sheets.TryAdd(name, new LocalisationSheet()))
+            {
+                sheets[name].LoadDictionary(asset, language);
+            }
+            else
+            {
+                Log.Error($"Skipping {asset}, a second sheet named {name}.");
+            }
+        }
+
+        return sheets.Count > 0;
+    }
+
+    public string? GetString(string keyName) => GetString(DefaultTable, keyName);
+
+    public string? GetString(string tableName, string keyName) => GetContainer(tableName)?.GetLocalizedText(keyName);
+
+    public LocalisationSheet? GetContainer(string name)
+    {
+        if (!sheets.TryGetValue(name, out var sheet))
+        {
+            Log.Error($"Could not find {name} localization.");
+        }
+
+        return sheet;
+    }
+
+    public bool Add(string key, string value) => GetContainer(DefaultTable)?.Add(key, value) ?? false;
+
+    public bool UpdateValue(string key, string value) => GetContainer(DefaultTable)?.UpdateValue(key, value) ?? false;
+}

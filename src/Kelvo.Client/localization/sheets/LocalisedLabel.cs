@@ -1,0 +1,82 @@
+namespace com.kelvo.localisation;
+
+/// <summary>Where a localised label takes its text from.</summary>
+public enum LocalisedType
+{
+    Invalid,
+    Empty,
+    KeyValue,
+    Override,
+}
+
+/// <summary>Drives the label on its node from the default sheet or from code, while sheet localisation is switched on.</summary>
+public sealed class LocalisedLabel : Component
+{
+    public string keyName { get; private set; } = "";
+
+    public LocalisedType type { get; private set; }
+
+    public string overrideText { get; private set; } = "";
+
+    public string text
+    {
+        get => Label.Text;
+        set => Label.Text = value;
+    }
+
+    private Label Label => Node.Get<Label>() ?? throw new InvalidOperationException($"'{Node.Path}' has no label to localise.");
+
+    public void SetKey(string key)
+    {
+        (type, keyName, overrideText) = (LocalisedType.KeyValue, key, "");
+        Refresh();
+    }
+
+    public void SetOverrideText(string text)
+    {
+        (type, overrideText) = (LocalisedType.Override, text);
+        Refresh();
+    }
+
+    /// <summary>The label is emptied at its next refresh.</summary>
+    public void SetEmpty() => type = LocalisedType.Empty;
+
+    public void Refresh()
+    {
+        if (LocalisationManager.EnableLocalisation && WantedText() is { } wanted)
+        {
+            text = wanted;
+        }
+    }
+
+    public bool IsValid() => InvalidReason() is null;
+
+    public string? InvalidReason() => type switch
+    {
+        LocalisedType.Invalid => "Not inited",
+        LocalisedType.KeyValue when keyName.Length == 0 => $"Key '{keyName}' not found",
+        LocalisedType.KeyValue when string.IsNullOrEmpty(LocalisationManager.instance.GetString(keyName)) => $"Key '{keyName}' is null",
+        _ => null,
+    };
+
+    protected override void OnCreated() => Refresh();
+
+    private string? WantedText() => type switch
+    {
+        LocalisedType.Override => overrideText,
+        LocalisedType.Empty => "",
+        LocalisedType.KeyValue when keyName.Length > 0 => SheetText(),
+        _ => null,
+    };
+
+    private string? SheetText()
+    {
+        if (LocalisationManager.instance.GetString(keyName) is { Length: > 0 } found)
+        {
+            return found;
+        }
+
+        Log.Error($"There is no such key in localization: {keyName}");
+        return null;
+    }
+}
