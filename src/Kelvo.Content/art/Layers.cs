@@ -44,7 +44,8 @@ internal sealed class Layers(DrawingLibrary library)
 
     private Sitting Sit(ItemArt art, ItemArt model)
     {
-        Drawing[] scopes = [library[art.Cut], library[model.Cut], Face, Body, library["figure/hand"], library["figure/marks"]];
+        Drawing[] scopes =
+            [library[art.Cut], library[model.Cut], Face, Body, library["figure/hand"], library["figure/marks"], library["figure/treasure"]];
         return new Sitting(library, scopes, new Palette(Coloured(art), Coloured(model))) { Fabric = art.Fabric ?? AsDrawn(art.Cut).Fabric };
     }
 
