@@ -5,8 +5,11 @@ namespace com.kelvo.engine;
 /// <summary>Immutable pixels. Whoever makes one disposes of it; a released texture draws nothing.</summary>
 public sealed class Texture : IDisposable
 {
+    /// <summary>The side of the largest square texture, in pixels.</summary>
+    public const int MaxSide = 8192;
+
     /// <summary>Refuses files whose header asks for more memory than any real picture of the game needs.</summary>
-    private const long MaxPixels = 8192 * 8192;
+    private const long MaxPixels = MaxSide * MaxSide;
 
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 

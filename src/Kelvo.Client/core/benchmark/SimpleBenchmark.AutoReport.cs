@@ -95,6 +95,7 @@ public sealed partial class SimpleBenchmark
     {
         if (ShouldAutoSendReportToDashboard(reportType))
         {
+            SendReportToGameServices(reportType);
             _resetPending = true;
         }
     }

@@ -1,11 +1,19 @@
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.social;
+
 namespace com.kelvo.core;
 
 /// <summary>Tells features whether they are switched on, adding the further conditions that some flags have.</summary>
 public sealed class GameFeature
 {
+    private const string RewardTrackLockLevelKey = "RewardTrackLockLevel";
+    private const int NoLevel = -1;
+
     public static GameFeature Instance { get; } = new();
 
-    public bool IsNewOOCFeatureEnabled => HasFlag(FeatureFlags.FEATURE_NEW_OUT_OF_CURRENCY);
+    public bool IsNewOOCFeatureEnabled =>
+        HasFlag(FeatureFlags.FEATURE_NEW_OUT_OF_CURRENCY) && RemoteAnalyticsManager.ABTestingManager.IsNewOOCEnabled();
 
     public bool IsTaskFeatureEnabled() => HasFlag(FeatureFlags.FEATURE_TASKS);
 
@@ -26,6 +34,11 @@ public sealed class GameFeature
     public bool IsPlayNextFeatureEnabled() => HasFlag(FeatureFlags.FEATURE_PLAY_NEXT);
 
     public bool IsUndoRedoEnabled() => HasFlag(FeatureFlags.FEATURE_UNDO_REDO);
+
+    /// <summary>Whether the player has reached the configured level; locked, with level -1, when none is configured.</summary>
+    public bool IsRewardTrackUnlocked(out int rewardTrackUnlockLevel) =>
+        GameData.TryGetOrDefault(RewardTrackLockLevelKey, out rewardTrackUnlockLevel, NoLevel)
+        && GlobalPlayer.Instance?.playerProfile.level >= rewardTrackUnlockLevel;
 
     /// <summary>
     /// Answers off, with an error, while no decision can be taken and for the flags that must be asked

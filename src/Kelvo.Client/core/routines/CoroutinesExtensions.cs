@@ -49,6 +49,16 @@ public static class CoroutinesExtensions
 
     public static IEnumerable<Wait> WaitForMilliseconds(int milliseconds) => WaitForSeconds(milliseconds / MillisecondsPerSecond);
 
+    /// <summary>Waits a frame for the transition to begin, then for as long as it lasts.</summary>
+    public static IEnumerable<Wait> WaitForTransition(this Animator animator)
+    {
+        do
+        {
+            yield return Wait.Frame;
+        }
+        while (animator.IsInTransition);
+    }
+
     public static IEnumerable<Wait> WaitForEndOfFrame() => [Wait.EndOfFrame];
 
     public static IEnumerable<Wait> WaitUntil(Func<bool> predicate) => [Wait.Until(predicate)];

@@ -13,6 +13,9 @@ public class BaseTileData
 
     public float expandedSize { get; set; }
 
+    /// <summary>How the tile eases between its sizes; null changes them at once.</summary>
+    public Ease? tweenType { get; set; }
+
     public float tweenTimeExpand { get; set; }
 
     public float tweenTimeCollapse { get; set; }

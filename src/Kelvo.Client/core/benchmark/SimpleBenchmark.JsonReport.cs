@@ -1,0 +1,60 @@
+using System.Text;
+using com.kelvo.analytics;
+using com.kelvo.network;
+using com.kelvo.platform;
+using com.kelvo.social;
+using Newtonsoft.Json;
+
+namespace com.kelvo.core;
+
+public sealed partial class SimpleBenchmark
+{
+    public const string SendGameServicesReportUrl = "/api/v1/analytics/reports";
+
+    private const int ReportVersion = 1;
+
+    /// <summary>A pusher labelled with the backend in use, for timings that should reach the log service.</summary>
+    public ServerLogger serverLogger => field ??= new("TimingsReport", EnvironmentSelector.KelvoURL);
+
+    /// <summary>Posts the report without waiting for the answer; a failure is only logged.</summary>
+    public void SendReportToGameServices(ReportType reportType, string? filter = null) => Post(reportType, filter).Forget();
+
+    /// <summary>Timings are in milliseconds; commands and log lines in seconds since this benchmark was made.</summary>
+    public string BuildJsonReport(ReportType reportType, string? filter = null) => JsonConvert.SerializeObject(new
+    {
+        version = ReportVersion,
+        reportType = reportType.ToString(),
+        playerId = GlobalPlayer.Instance?.PlayerId ?? "",
+        username = GlobalPlayer.Instance?.GetUsername ?? "",
+        sessionId = AnalyticsSessions.Instance.GetPlayerSessionId,
+        device_model = DeviceInfo.Model,
+        timezone = UtilsGeneric.CleanTimeZone(TimeZoneInfo.Local),
+        os_and_version = DeviceInfo.OperatingSystem,
+        app_version = VersionManager.GetAppVersion(),
+        device_id = DeviceInfo.UniqueId,
+        system_memory = DeviceInfo.MemoryMegabytes,
+        graphic_memory = DeviceInfo.GraphicsMemoryMegabytes,
+        battery_level = DeviceInfo.BatteryLevel,
+        processor_count = DeviceInfo.ProcessorCount,
+        processor_type = DeviceInfo.ProcessorType,
+        processor_frequency = DeviceInfo.ProcessorMegahertz,
+        max_texture_size = Texture.MaxSide,
+        entries = Finished(filter).Select(timing => new { timing.name, time = (float)timing.time.TotalMilliseconds }),
+        commands = Commands(filter),
+        logs = CapturedLines(),
+    });
+
+    private async Task Post(ReportType reportType, string? filter)
+    {
+        try
+        {
+            var address = new Uri(EnvironmentSelector.KelvoURL + SendGameServicesReportUrl);
+            var body = Encoding.UTF8.GetBytes(BuildJsonReport(reportType, filter));
+            await KelvoHttp.SendRequest(new KelvoHttpRequest(address, KelvoHttpVerbs.Post) { RawData = body });
+        }
+        catch (Exception error)
+        {
+            ReportError(error.Message);
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace com.kelvo.core;
+
+/// <summary>Moves a scroll view's content by the distance between its own pivot and that of one of its children.</summary>
+public static class ScrollViewExtensions
+{
+    public static void SnapTo(this ScrollView sR, Node contentsContainer, Node targetRect) =>
+        contentsContainer.AnchoredPosition = GoalFor(sR, contentsContainer, targetRect);
+
+    /// <summary>Each step closes a growing share of the distance that is left, so the glide starts gently and lands softly.</summary>
+    public static Tween SnapToPositionWRTTime(
+        this ScrollView sR, Node contentsContainer, Node targetRect, float time, Action? onComplete = null)
+    {
+        var goal = GoalFor(sR, contentsContainer, targetRect);
+        return Tween.Progress(time, Approach).Eased(Ease.InOutCubic).OwnedBy(contentsContainer).OnComplete(() => onComplete?.Invoke());
+
+        void Approach(float share) => contentsContainer.AnchoredPosition = Vector2.Lerp(contentsContainer.AnchoredPosition, goal, share);
+    }
+
+    private static Vector2 GoalFor(ScrollView view, Node content, Node target)
+    {
+        view.Node.Root.LayOutNow();
+        return view.Node.ToLocal(content.WorldPosition) - view.Node.ToLocal(target.WorldPosition);
+    }
+}

@@ -1,0 +1,21 @@
+namespace com.kelvo.core;
+
+/// <summary>Stops tweens that may be missing or over already.</summary>
+public static class TweenSafetyExtensions
+{
+    /// <summary>Leaves a missing, finished or paused tween alone.</summary>
+    public static void TryKill(this Tween? tween, bool shouldCompleteBeforeKill = false)
+    {
+        if (tween is not { IsAlive: true, IsPaused: false })
+        {
+            return;
+        }
+
+        if (shouldCompleteBeforeKill)
+        {
+            tween.Complete();
+        }
+
+        tween.Kill();
+    }
+}

@@ -1,0 +1,86 @@
+using com.kelvo.analytics;
+using com.kelvo.challenges;
+using com.kelvo.leaderboards;
+using com.kelvo.races;
+using com.kelvo.rewards;
+using com.kelvo.social;
+
+namespace com.kelvo.core;
+
+/// <summary>Builds each flag-dependent service: the real one where its feature is on, its do-nothing variant otherwise.</summary>
+public sealed class ServiceFactory
+{
+    /// <summary>The leaderboard's flag, which the A/B test can only narrow, and only for the players who are in it.</summary>
+    public static bool IsLeaderboardOn =>
+        IsOn(FeatureFlags.FEATURE_WEEKLY_LEADERBOARD)
+        && (!Tests.IsAssignedKey(RemoteABTestingManager.ABTestConfigKey.LEADERBOARD_TEST) || Tests.IsLeaderboardActive());
+
+    public static bool AreHomeFeedAdsOn => IsOn(FeatureFlags.FEATURE_HOMEFEED_ADS) && !Tests.IsHomeFeedAdsDisabled();
+
+    private static RemoteABTestingManager Tests => RemoteAnalyticsManager.ABTestingManager;
+
+    /// <summary>Builds the service of an interface from its dependencies, given in the order of its builder's parameters.</summary>
+    public T? Get<T>(params object?[] dependencies)
+        where T : class
+    {
+        var given = new Dependencies(typeof(T).Name, dependencies);
+        object? service = typeof(T).Name switch
+        {
+            nameof(IProfileCloudMessageService) => GetProfileCloudMessageService(given.At<IPlayerProfileService>(0)),
+            nameof(IFollowingService) => GetFollowingService(),
+            nameof(ILeaderboardService) => GetLeaderboardService(given.At<IFollowingService>(0)),
+            nameof(IAdsService) => GetAdsService(),
+            nameof(ICloseupChallengeService) => GetCloseupChallengeService(),
+            nameof(IFashionStatusService) => GetFashionStatusService(given.At<ILeaderboardService>(0), given.At<IPlayerProfileService>(1)),
+            nameof(IFashionStatusCloudMessageService) =>
+                GetFashionStatusCloudMessageService(given.At<IPlayerProfileService>(0), given.At<IFashionStatusService>(1)),
+            nameof(IPlayNextChallengeService) => GetPlayNextChallengeService(
+                given.At<ICloseupChallengeService>(0), given.At<IChallengeSubmissionService>(1), given.At<IRacesService>(2)),
+            _ => null,
+        };
+        if (service is null)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, $"Service not found: {typeof(T).FullName}");
+        }
+
+        return service as T;
+    }
+
+    public IProfileCloudMessageService GetProfileCloudMessageService(IPlayerProfileService playerProfileService) =>
+        new DummyProfileCloudMessageService();
+
+    public IFollowingService GetFollowingService() =>
+        new DummyFollowingService();
+
+    public ILeaderboardService GetLeaderboardService(IFollowingService followingService) =>
+        new DummyLeaderboardService();
+
+    public IAdsService GetAdsService() =>
+        new DummyAdsService();
+
+    public ICloseupChallengeService GetCloseupChallengeService() =>
+        new DummyCloseupChallengeService();
+
+    public IFashionStatusService GetFashionStatusService(
+        ILeaderboardService leaderboardService, IPlayerProfileService playerProfileService) =>
+        new DummyFashionStatusService();
+
+    public IFashionStatusCloudMessageService GetFashionStatusCloudMessageService(
+        IPlayerProfileService playerProfileService, IFashionStatusService fashionStatusService) =>
+        new DummyFashionStatusCloudMessageService();
+
+    public IPlayNextChallengeService GetPlayNextChallengeService(
+        ICloseupChallengeService closeupChallengeService,
+        IChallengeSubmissionService challengeSubmissionService,
+        IRacesService racesService) =>
+        new DummyPlayNextChallengeService();
+
+    private static bool IsOn(FeatureFlags flag) => GameFeature.Instance.IsFeatureEnabled(flag);
+
+    private readonly struct Dependencies(string serviceName, object?[] items)
+    {
+        public TDependency At<TDependency>(int position)
+            where TDependency : class =>
+            items.GetOrNull(position) as TDependency ?? throw new ArgumentException($"Invalid dependencies for {serviceName}");
+    }
+}

@@ -1,0 +1,56 @@
+namespace com.kelvo.tests.core;
+
+public sealed class CollectionTests
+{
+    [Fact]
+    public void AnIndexedSetFillsGapsFromTheEndAndKeepsItsPositionsTrue()
+    {
+        var set = SetOf("abcde");
+
+        set.Remove('b');
+        AssertHolds("aecd", set);
+
+        set.RemoveAll(item => item is 'e' or 'd');
+        AssertHolds("ac", set);
+
+        set[0] = 'z';
+        set.Sort((left, right) => left.CompareTo(right));
+        AssertHolds("cz", set);
+    }
+
+    [Fact]
+    public void AnIndexedSetRefusesASecondCopyAndStaysAsItWas()
+    {
+        var set = SetOf("ab");
+
+        Assert.False(set.AddUnique('a'));
+        Assert.Throws<ArgumentException>(() => set.Add('a'));
+        Assert.Throws<ArgumentException>(() => set[1] = 'a');
+        AssertHolds("ab", set);
+    }
+
+    [Theory]
+    [InlineData(new[] { 5, 5, 5 }, new[] { 1, 2 }, new[] { 4, 3, 5 })]
+    [InlineData(new[] { 5 }, new[] { 1, 2, 3 }, new[] { 4, 2, 3 })]
+    public void ADifferenceCopiesTheLongerTail(int[] left, int[] right, int[] expected) =>
+        Assert.Equal(expected, left.DifferenceFromArray(right));
+
+    [Fact]
+    public void ConversionSharesScaleByTheSmallestPositiveAndTiesGoToTheFirst()
+    {
+        float[] shares = [2, 0, 4, 4, -1];
+
+        Assert.Equal([1, 0, 2, 2, -0.5f], shares.NormalizeMinToOne());
+        Assert.True(shares.TryGetIndexOfLargestValue(0, out var index));
+        Assert.Equal(2, index);
+        Assert.False(shares.TryGetIndexOfLargestValue(4, out _));
+    }
+
+    private static IndexedSet<char> SetOf(string items) => new IndexedSet<char>().Also(set => items.ToList().ForEach(set.Add));
+
+    private static void AssertHolds(string expected, IndexedSet<char> set)
+    {
+        Assert.Equal(expected, string.Concat(Enumerable.Range(0, set.Count).Select(index => set[index])));
+        Assert.All("abcdez", item => Assert.Equal(expected.IndexOf(item), set.IndexOf(item)));
+    }
+}

@@ -1,0 +1,47 @@
+namespace com.kelvo.tests.core;
+
+public sealed class DataRegistryTests : ClientTest
+{
+    private const string Looks = "CHALLENGE_PROGRESS";
+
+    [Fact]
+    public void AFreshInstallStoresUnderProd()
+    {
+        DataRegistry.SetBool("NEW_TASK", true);
+        DataRegistry.SetString(DayOfWeek.Monday, "named after the member");
+
+        Assert.Equal(["Prod.Monday", "Prod.NEW_TASK", "environment"], Preferences.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(1, DataRegistry.GetInt("NEW_TASK"));
+        Assert.Equal(EnvironmentUtils.Environment.Prod, EnvironmentUtils.GetEnvironment());
+    }
+
+    [Fact]
+    public void EachEnvironmentKeepsItsOwnDataFromTheNextStartOn()
+    {
+        DataRegistry.SetString(Looks, "prod looks");
+        DataRegistry.SetGlobalString(DataRegistry.PROXY, "shared");
+
+        DataRegistry.SetGlobalString(DataRegistry.ENVIRONMENT, "Dev");
+        Assert.Equal("prod looks", DataRegistry.GetString(Looks));
+
+        Relaunch();
+        Assert.False(DataRegistry.ContainsKey(Looks));
+        Assert.Equal("shared", DataRegistry.GetGlobalString(DataRegistry.PROXY));
+
+        DataRegistry.SetGlobalString(DataRegistry.ENVIRONMENT, "Prod");
+        Relaunch();
+        Assert.Equal("prod looks", DataRegistry.GetString(Looks));
+    }
+
+    [Theory]
+    [InlineData("Content", EnvironmentUtils.Environment.Content, false)]
+    [InlineData("", EnvironmentUtils.Environment.Unknown, false)]
+    [InlineData("prod", EnvironmentUtils.Environment.Unknown, true)]
+    public void TheStoredEnvironmentIsReadByItsExactName(string stored, EnvironmentUtils.Environment expected, bool isError)
+    {
+        DataRegistry.SetGlobalString(DataRegistry.ENVIRONMENT, stored);
+
+        Assert.Equal(expected, EnvironmentUtils.GetEnvironment());
+        Assert.Equal(isError, Logged.Any(entry => entry.Kind == LogKind.Error));
+    }
+}

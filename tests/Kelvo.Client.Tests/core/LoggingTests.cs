@@ -1,0 +1,53 @@
+using Newtonsoft.Json.Linq;
+
+namespace com.kelvo.tests.core;
+
+public sealed class LoggingTests : BackendTest
+{
+    private const string Push = "POST /push";
+
+    [Fact]
+    public void APlayersRunLogsNothingAndLeavesOnlyErrorsAsBreadcrumbs()
+    {
+        Journal.Clear();
+        Logged.Clear();
+
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Store, "information");
+        KelvoLogger.LogWarning(KelvoLoggerFeatureTypes.Store, "warning");
+        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, "private", sendTelemetry: false);
+        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, "error");
+        KelvoLogger.ForceLogError(KelvoLoggerFeatureTypes.Look_Rater, "forced", sendToTelemetry: true);
+
+        Assert.Equal(["[Store] error", "[Look_Rater] forced"], Breadcrumbs);
+        Assert.Empty(Logged);
+    }
+
+    [Fact]
+    public void ARejectedBatchIsSentAgainBeforeTheNextOneGoesOut()
+    {
+        var calls = 0;
+        Server.On(Push, _ => new Reply("", ++calls == 1 ? 503 : 204));
+        var logger = new ServerLogger("app", "kelvo") { Settings = new(Server.Url + "/push", "7", "key") };
+
+        logger.AddLabel("run", "first");
+        logger.Log("one", "two");
+        logger.Log("three");
+        RunUntil(() => Server.Requests.Count == 3 && !Background.IsBusy);
+
+        var batches = Server.Requests.Select(request => JObject.Parse(request.Text)["streams"]!.Single()).ToList();
+        Assert.Equal(["one two", "one two", "three"], batches.Select(batch => string.Join(' ', batch["values"]!.Single().Skip(1))));
+        Assert.Equal([2, 2, 1], batches.Select(batch => batch["stream"]!.Count()));
+        Assert.Matches(@"^\d{13}000000$", (string?)batches[0]["values"]![0]![0]);
+        Assert.Equal("Basic NzprZXk=", Server.Requests[0].Header("Authorization"));
+    }
+
+    [Fact]
+    public void APusherWithoutAnAddressReportsOnceAndStops()
+    {
+        new ServerLogger { Settings = new("", "", "") }.Log("line");
+
+        Run(2);
+
+        Assert.Single(Breadcrumbs, crumb => crumb.StartsWith("[ServerLogger] Logging to server request failed."));
+    }
+}
