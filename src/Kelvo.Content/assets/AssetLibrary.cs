@@ -47,13 +47,22 @@ public sealed class AssetLibrary
     public Photographer Photographer { get; }
 
     /// <summary>Null when the path names nothing, an old version, or something that has not been drawn.</summary>
-    public Asset? Find(string path) =>
-        _routes.Select(route => route.Path.Match(path) is { Success: true } match && new AssetRequest(match) is { HasDrawableSize: true } request
-                ? route.Find(request)
-                : null)
-            .FirstOrDefault(asset => asset is not null);
+    public Asset? Find(string path)
+    {
+        foreach (var (pattern, find) in _routes)
+        {
+            if (pattern.Match(path) is { Success: true } match)
+            {
+                var request = new AssetRequest(match);
+                return request.HasDrawableSize ? find(request) : null;
+            }
+        }
 
-    private static (Regex, Func<AssetRequest, Asset?>) Route(string pattern, Func<AssetRequest, Asset?> find) => (new Regex($@"^/{pattern}\z"), find);
+        return null;
+    }
+
+    private static (Regex, Func<AssetRequest, Asset?>) Route(string pattern, Func<AssetRequest, Asset?> find) =>
+        (new Regex($@"^/{pattern}\z"), find);
 
     private Func<AssetRequest, Asset?> ForItem(ItemKind kind, Func<Item, AssetRequest, Func<byte[]>?> drawing) => request =>
         CurrentItem(request) is { } item
@@ -63,9 +72,11 @@ public sealed class AssetLibrary
             ? new Asset(request.FileName, render)
             : null;
 
-    private Item? CurrentItem(AssetRequest request) => _world.Catalogue.Find(request.Id) is { } item && item.Version == request.Version ? item : null;
+    private Item? CurrentItem(AssetRequest request) =>
+        _world.Catalogue.Find(request.Id) is { } item && item.Version == request.Version ? item : null;
 
-    private Func<byte[]> Background(Item item, AssetRequest request) => () => _studio.Background(item.Art, request.Size, request.CloseUpTag != "");
+    private Func<byte[]> Background(Item item, AssetRequest request) =>
+        () => _studio.Background(item.Art, request.Size, request.CloseUpTag != "");
 
     private Asset? Thumbnail(AssetRequest request) => CurrentItem(request) switch
     {

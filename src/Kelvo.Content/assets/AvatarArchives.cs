@@ -47,7 +47,8 @@ internal sealed class AvatarArchives(Catalogue catalogue, Studio studio)
         }
 
         var name = Path.GetFileNameWithoutExtension(request.FileName);
-        var config = new { item_name = garment.Name, variation_name = variation?.Name ?? "", layerIndex = catalogue.ZOf(garment, variation) };
+        var layerIndex = catalogue.ZOf(garment, variation);
+        var config = new { item_name = garment.Name, variation_name = variation?.Name ?? "", layerIndex };
         return () => Zip(
         [
             new("config.json", () => JsonSerializer.SerializeToUtf8Bytes(config)),

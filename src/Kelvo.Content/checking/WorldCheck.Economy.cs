@@ -8,7 +8,8 @@ public sealed partial class WorldCheck
         {
             var findings = In("economy.json", $"prizes {name}");
             findings.Known("tiers.giftBox", GiftBoxIdsOrNone, prizes.Tiers.Select(tier => tier.GiftBox));
-            findings.Unless(prizes.InitialReward.ToArray().Count(amount => amount > 0) <= 1, "initialReward", "can show only one currency.");
+            var currencies = prizes.InitialReward.ToArray().Count(amount => amount > 0);
+            findings.Unless(currencies <= 1, "initialReward", "can show only one currency.");
         }
 
         foreach (var (index, level) in world.Levels.Index())

@@ -33,7 +33,8 @@ public sealed partial class WorldCheck(World world)
         var studio = new Studio(world.Folder.Art);
         (string Place, ItemArt? Art)[] uses =
         [
-            .. _catalogue.Items.Where(item => item.Parts.Count == 0).Select(item => ($"{_catalogue.FileOf(item)}: item {item.Id}", item.Art)),
+            .. _catalogue.Items.Where(item => item.Parts.Count == 0)
+                .Select(item => ($"{_catalogue.FileOf(item)}: item {item.Id}", item.Art)),
             .. world.GiftBoxes.Select(box => ($"giftboxes.json: box {box.Id}", box.Art)),
             .. world.Store.Products.Select(product => ($"store.json: product {product.Id}", product.Art)),
         ];

@@ -35,7 +35,8 @@ internal sealed class CmsBinaryWriter(Edition edition)
     private enum Group
     {
         Brands, Challenges, Colors, Items, Categories, Layers, Restrictions, Goals, GoalTypes, Trends, Embellishments, Patterns, Seasons,
-        Styles, Materials, Occasions, Origins, FashionWeeks, Products, BonusStages, HairColors, HairStyles, Clothing, Jewelry, Bodies, Makeup,
+        Styles, Materials, Occasions, Origins, FashionWeeks, Products, BonusStages, HairColors, HairStyles,
+        Clothing, Jewelry, Bodies, Makeup,
     }
 
     public byte[] Write()
@@ -183,10 +184,13 @@ internal sealed class CmsBinaryWriter(Edition edition)
             record.Text($"{body.Id}");
         });
 
-    private RecordArray MakeupSlots() =>
-        RecordArray.Of(_pool, MakeupSize, _catalogue.Categories.Where(slot => slot.MakeupSlot > 0), slot => slot.MakeupSlot, (record, slot) =>
+    private RecordArray MakeupSlots()
+    {
+        var slots = _catalogue.Categories.Where(category => category.MakeupSlot > 0);
+        return RecordArray.Of(_pool, MakeupSize, slots, slot => slot.MakeupSlot, (record, slot) =>
         {
             Choice(record, slot.Name);
             record.Short(slot.Z);
         });
+    }
 }

@@ -8,7 +8,12 @@ internal sealed record RecordArray(int RecordSize, int Count, byte[] Bytes)
     public static RecordArray Empty(int recordSize) => new(recordSize, 0, []);
 
     /// <summary>The action writes the fields that follow the id.</summary>
-    public static RecordArray Of<T>(ResourcePool pool, int recordSize, IEnumerable<T> rows, Func<T, int> idOf, Action<RecordWriter, T> write)
+    public static RecordArray Of<T>(
+        ResourcePool pool,
+        int recordSize,
+        IEnumerable<T> rows,
+        Func<T, int> idOf,
+        Action<RecordWriter, T> write)
     {
         var byId = rows.ToDictionary(idOf);
         var count = byId.Keys.DefaultIfEmpty(-1).Max() + 1;

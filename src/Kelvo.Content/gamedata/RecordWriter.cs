@@ -34,7 +34,8 @@ internal sealed class RecordWriter(BinaryWriter output, ResourcePool pool)
 
     public void Text(string? text) => Range(Piece.Text, Encoding.Unicode.GetBytes(text ?? ""));
 
-    public void Shorts(params IEnumerable<int> values) => Range(Piece.Shorts, Pack(values, (list, value) => list.Write(checked((short)value))));
+    public void Shorts(params IEnumerable<int> values) =>
+        Range(Piece.Shorts, Pack(values, (list, value) => list.Write(checked((short)value))));
 
     public void Ints(IEnumerable<int> values) => Range(Piece.Ints, Pack(values, (list, value) => list.Write(value)));
 

@@ -50,5 +50,6 @@ internal static class Settings
         Filter("seasons", attributes.Seasons),
     ];
 
-    private static object Filter(string attribute, IReadOnlyList<string> words) => new { attribute, ids = Enumerable.Range(1, words.Count) };
+    private static object Filter(string attribute, IReadOnlyList<string> words) =>
+        new { attribute, ids = Enumerable.Range(1, words.Count) };
 }

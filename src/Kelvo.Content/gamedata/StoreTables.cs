@@ -8,7 +8,7 @@ internal sealed class StoreTables(Edition edition)
     public IEnumerable<Table> All() =>
     [
         Table.Of("storeSections", _store.Sections.Select(Section)),
-        Table.Of("products", _store.Sections.SelectMany(section => section.Products.Select((product, index) => Row(section, product, index)))),
+        Table.Of("products", _store.Sections.SelectMany(Rows)),
     ];
 
     private static object Section(StoreSection section, int index) => new
@@ -35,6 +35,8 @@ internal sealed class StoreTables(Edition edition)
         !section.OutOfCurrency && product is { IsRealMoney: true, Layout: ProductLayout.Currency, Gives: { Dollars: 0, Credits: 0 } }
             ? [0, product.Gives.Gems]
             : product.Gives.ToArray();
+
+    private IEnumerable<object> Rows(StoreSection section) => section.Products.Select((product, index) => Row(section, product, index));
 
     private object Row(StoreSection section, Product product, int index) => new
     {

@@ -28,7 +28,7 @@ internal sealed class Tables(Edition edition)
         Table.Of("playerLevels", _world.Levels.Select(Level)),
         Table.Of("giftboxes", _world.GiftBoxes.Select(GiftBox)),
         Table.Of("lootLists", AllLoot().Select(loot => new { loot.Id, loot.Name, LootIDs = new[] { loot.Id } })),
-        Table.Of("loot", AllLoot().Select(loot => new { loot.Id, loot.Name, loot.Loot.Charges, ItemIDs = loot.Loot.Items, loot.Loot.Type })),
+        Table.Of("loot", AllLoot().Select(row => new { row.Id, row.Name, row.Loot.Charges, ItemIDs = row.Loot.Items, row.Loot.Type })),
         .. new StoreTables(edition).All(),
         .. _world.Folder.JsonFilesIn(VerbatimFolder).Select(Verbatim),
     ];

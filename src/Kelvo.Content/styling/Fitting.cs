@@ -4,14 +4,16 @@ namespace com.kelvo.content;
 internal sealed class Fitting(Catalogue catalogue, Challenge challenge, IReadOnlyList<Item> rail, Random random, double flair)
 {
     private const double LeastWhim = 0.22;
-    private const double GoodEnough = 1.55;
+    private const double CarelessWhim = 2;
+    private const double GoodEnoughFit = 0.7;
+    private const double AffordableDiscord = 0.1;
     private const double OwnHairColorChance = 0.7;
     private const double StoryBackgroundChance = 0.7;
 
     private readonly Critic _critic = new(catalogue);
     private readonly List<Item> _worn = [];
 
-    private double Whim => LeastWhim + (1 - flair);
+    private double Whim => LeastWhim + CarelessWhim * (1 - flair);
 
     public Outfit? Complete(IReadOnlyList<Requirement> requirements)
     {
@@ -59,14 +61,16 @@ internal sealed class Fitting(Catalogue catalogue, Challenge challenge, IReadOnl
         foreach (var category in catalogue.Categories)
         {
             var chance = challenge.Type == ChallengeType.Photoshoot ? category.Popularity : Math.Sqrt(category.Popularity);
-            if (random.NextDouble() < chance
-                && Best(item => item.Category == category.Name) is { } touch
-                && Merit(touch) >= GoodEnough * flair)
+            if (random.NextDouble() < chance)
             {
-                PutOn(touch);
+                PutOn(Best(item => item.Category == category.Name && (category.Kind == ItemKind.Makeup || IsWorthAdding(item))));
             }
         }
     }
+
+    private bool IsWorthAdding(Item touch) =>
+        Critic.Fit(touch, challenge) >= GoodEnoughFit * flair
+        && _critic.Harmony(_worn) - _critic.Harmony(_worn.Append(touch)) <= AffordableDiscord + (1 - flair);
 
     private bool PutOn(Item? item)
     {

@@ -12,7 +12,7 @@ internal sealed class Synthesiser(double seconds)
 
     private readonly float[] _samples = new float[(int)(seconds * SampleRate)];
 
-    /// <summary>Notes are numbered in semitones, middle C being 60. One that runs past the end wraps round, so a loop has no seam.</summary>
+    /// <summary>Notes count in semitones, middle C being 60. One that runs past the end wraps round, so a loop has no seam.</summary>
     public Synthesiser Play(int note, double at, double length, double volume)
     {
         var step = Math.Tau * ConcertAHertz * Math.Pow(2, (note - ConcertANote) / 12.0) / SampleRate;
