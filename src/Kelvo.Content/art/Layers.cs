@@ -5,12 +5,11 @@ internal sealed class Layers(DrawingLibrary library)
 {
     private const string HouseModel = "figure/face";
 
+    private static readonly string[] Shared =
+        [HouseModel, "figure/body", "figure/hand", "figure/hair", "figure/marks", "figure/treasure"];
+
     /// <summary>The model on whom hair and make-up are shown.</summary>
     public ItemArt NeutralModel => AsDrawn(HouseModel);
-
-    private Drawing Face => library[HouseModel];
-
-    private Drawing Body => library["figure/body"];
 
     /// <summary>A cut in the fabric and colours that its artist drew it in.</summary>
     public ItemArt AsDrawn(string cut) => new(cut, library[cut].Root.Text("data-fabric"), library[cut].Root.Words("data-palette"));
@@ -34,8 +33,7 @@ internal sealed class Layers(DrawingLibrary library)
     public Layer Model(ItemArt model, ModelPart part, BodyType body)
     {
         Sitting sitting = Sit(model, model) with { Warp = part == ModelPart.Hand ? null : FigureWarp.For(body) };
-        Drawing[] drawings = [Body, Face, library["figure/hand"], library[model.Cut]];
-        return new Layer(sitting, [.. drawings.Distinct().SelectMany(drawing => drawing.Layer(NameOf(part)))]);
+        return new Layer(sitting, [.. Shared.Union([model.Cut]).SelectMany(cut => library[cut].Layer(NameOf(part)))]);
     }
 
     private static string NameOf(Enum part) => part.ToString().ToLowerInvariant();
@@ -44,8 +42,7 @@ internal sealed class Layers(DrawingLibrary library)
 
     private Sitting Sit(ItemArt art, ItemArt model)
     {
-        Drawing[] scopes =
-            [library[art.Cut], library[model.Cut], Face, Body, library["figure/hand"], library["figure/marks"], library["figure/treasure"]];
+        Drawing[] scopes = [library[art.Cut], library[model.Cut], .. Shared.Select(cut => library[cut])];
         return new Sitting(library, scopes, new Palette(Coloured(art), Coloured(model))) { Fabric = art.Fabric ?? AsDrawn(art.Cut).Fabric };
     }
 

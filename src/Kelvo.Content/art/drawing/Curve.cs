@@ -7,7 +7,7 @@ internal enum Taper { Both, Start, End, None }
 /// <summary>A subpath as evenly spaced points, so that it can be blended with others and drawn like a brush stroke.</summary>
 internal sealed class Curve(SKPoint[] points)
 {
-    private const int Samples = 56;
+    private const int Samples = 64;
     private const float Precision = 16;
 
     public SKPoint[] Points => points;
@@ -79,7 +79,7 @@ internal sealed class Curve(SKPoint[] points)
 
     private static float Cross(SKPoint a, SKPoint b) => a.X * b.Y - a.Y * b.X;
 
-    private static Curve Trace(Func<float, SKPoint> position)
+    public static Curve Trace(Func<float, SKPoint> position)
     {
         var traced = new SKPoint[Samples];
         for (int i = 0; i < Samples; i++)

@@ -23,6 +23,13 @@ internal static class Paths
         return builder.Detach();
     }
 
+    public static SKPath Polygon(IEnumerable<SKPoint> corners)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(corners.ToArray());
+        return builder.Detach();
+    }
+
     public static SKPath Moved(this SKPath path, float x, float y) => path.Transformed(SKMatrix.CreateTranslation(x, y));
 
     // Skia gives up on some nearly coincident edges; the first path is then the closest answer.

@@ -9,8 +9,10 @@ internal static class Tones
     public static SKColor ShadowTint(this SKColor colour)
     {
         float brightest = Math.Max(colour.Red, Math.Max(colour.Green, colour.Blue)) + 1;
-        byte Channel(byte value, float ambient) => (byte)(ambient * float.Lerp(0.35f, 1, (value + 1) / brightest));
-        return new SKColor(Channel(colour.Red, 150), Channel(colour.Green, 139), Channel(colour.Blue, 153));
+        byte Channel(byte value, float ambient, float least) => (byte)(ambient * float.Lerp(least, 1, (value + 1) / brightest));
+
+        // Green falls off fastest, or the shadows of yellows would turn olive.
+        return new SKColor(Channel(colour.Red, 154, 0.35f), Channel(colour.Green, 139, 0.12f), Channel(colour.Blue, 153, 0.35f));
     }
 
     public static SKColor Shade(this SKColor colour) => colour.Mix(colour.Times(colour.ShadowTint()), 0.6f);
@@ -22,7 +24,7 @@ internal static class Tones
     public static SKColor Pale(this SKColor colour) => colour.Lightened(0.55f);
 
     /// <summary>The highlight of hair, which keeps more of its colour than that of cloth.</summary>
-    public static SKColor Gleam(this SKColor colour) => colour.Lightened(0.16f + 0.4f * colour.Green / 255);
+    public static SKColor Gleam(this SKColor colour) => colour.Lightened(0.17f + 0.52f * colour.Green / 255);
 
     public static SKColor Faded(this SKColor colour, float opacity) => colour.WithAlpha((byte)(colour.Alpha * Math.Clamp(opacity, 0, 1)));
 
