@@ -63,7 +63,8 @@ public sealed class GameConfigData : ParsedJsonData<GameConfigData>
 
     public bool TryGetAndReplace(string key, ref float value) => TryGetOrDefault(key, out value, value);
 
-    public bool TryGetOrDefault(string key, out int value, int defaultValue) => TryParse(key, NumberStyles.Integer, out value, defaultValue);
+    public bool TryGetOrDefault(string key, out int value, int defaultValue) =>
+        TryParse(key, NumberStyles.Integer, out value, defaultValue);
 
     public bool TryGetOrDefault(string key, out long value, long defaultValue) =>
         TryParse(key, NumberStyles.Integer, out value, defaultValue);

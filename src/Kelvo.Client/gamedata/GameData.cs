@@ -18,6 +18,7 @@ public sealed class GameData
         jsonData = instance?.jsonData ?? new JSONData();
         challengesRepository = new ChallengesRepository(binaryData);
         categoriesRepository = new CategoriesRepository(binaryData);
+        avatarsRepository = new AvatarsRepository(binaryData);
         instance ??= this;
     }
 
@@ -27,6 +28,7 @@ public sealed class GameData
     public JSONData jsonData { get; }
     public ChallengesRepository challengesRepository { get; internal set; }
     public CategoriesRepository categoriesRepository { get; internal set; }
+    public AvatarsRepository avatarsRepository { get; internal set; }
 
     /// <summary>The game configuration, or an empty one while none is loaded.</summary>
     public static GameConfigData Config => instance?.jsonData.gameConfigData ?? NoConfig;

@@ -11,6 +11,7 @@ internal static class GameDataJson
     {
         NullValueHandling = NullValueHandling.Ignore,
         MissingMemberHandling = MissingMemberHandling.Ignore,
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
         DateTimeZoneHandling = DateTimeZoneHandling.Utc,
 
         // A configuration text that happens to look like a date must stay as it was written.
@@ -39,10 +40,14 @@ internal static class GameDataJson
 
         private static void DropNulls(object collection)
         {
-            while (collection is IList { IsFixedSize: false } rows && rows.Contains(null))
+            if (collection is not IList { IsFixedSize: false } rows || !rows.Contains(null))
             {
-                rows.Remove(null);
+                return;
             }
+
+            var kept = rows.OfType<object>().ToList();
+            rows.Clear();
+            kept.ForEach(row => rows.Add(row));
         }
     }
 }

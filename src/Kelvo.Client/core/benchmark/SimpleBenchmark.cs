@@ -103,6 +103,18 @@ public sealed partial class SimpleBenchmark : IDisposable
         return new Scope(this, name);
     }
 
+    public void Measure(string name, Action step)
+    {
+        using var timing = Measure(name);
+        step();
+    }
+
+    public async Task<T> MeasureAsync<T>(string name, Func<Task<T>> step)
+    {
+        using var timing = Measure(name);
+        return await step();
+    }
+
     /// <summary>Forgets the finished timings, the commands and the captured lines.</summary>
     public void Reset(bool resetOngoingBenchmarks = false)
     {

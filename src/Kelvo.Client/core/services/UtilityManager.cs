@@ -17,6 +17,8 @@ public sealed class UtilityManager
         resManager = new ResolutionManager();
         filenameHelper = new FilenameHelper();
         fileManager = new FileManager();
+        manifestManager = new ManifestManager();
+        gameDataManager = new GameDataManager();
         gameData = GameData.instance ?? new GameData();
     }
 
@@ -31,6 +33,10 @@ public sealed class UtilityManager
     public FilenameHelper filenameHelper { get; }
 
     public FileManager fileManager { get; }
+
+    public ManifestManager manifestManager { get; }
+
+    public GameDataManager gameDataManager { get; }
 
     public GameData gameData { get; }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using com.kelvo.rating;
+using com.kelvo.social;
 
 namespace com.kelvo.gamedata;
 
@@ -61,7 +62,7 @@ public record struct ChallengeModel
         }
 
         Log.Info("Converting the value successfully");
-        return hasStages && lockLevel <= 1;
+        return hasStages && GlobalPlayer.Instance.playerProfile.level >= lockLevel;
     }
 
     public readonly bool IsInStartingItemIds(int itemId) => Holds(StartingItemIds, itemId);

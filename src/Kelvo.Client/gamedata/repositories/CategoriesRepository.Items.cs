@@ -1,3 +1,5 @@
+using com.kelvo.ui.catalogpicker;
+
 namespace com.kelvo.gamedata;
 
 public sealed partial class CategoriesRepository
@@ -19,9 +21,25 @@ public sealed partial class CategoriesRepository
         }
     }
 
+    /// <summary>The scale at which this device loads the item's avatar asset.</summary>
+    public int GetItemScale(int itemId)
+    {
+        var categoryId = binaryContainer.GetItemById(itemId).CategoryId;
+        var scaleType = _categoryScaleTypes.ElementAtOrDefault(categoryId);
+        var sizes = UtilityManager.instance.resManager.resData;
+        var scale = scaleType switch
+        {
+            CategoryScaleType.Avatar => sizes.avatarBodyScale,
+            CategoryScaleType.Background => sizes.avatarBackgroundScale,
+            CategoryScaleType.Closeup => ConfiguredScale(categoryId, sizes.avatarCloseUpScale),
+            _ => ConfiguredScale(categoryId, sizes.avatarItemScale),
+        };
+        LogInfo($"GetItemScale {itemId} {categoryId} {scaleType} {scale}");
+        return scale;
+    }
+
     /// <summary>The selected items that must come off for the item to be worn, each once and in their order.</summary>
-    public T[] GenerateConflictsItem<T>(int itemId, IEnumerable<T> selectedItems)
-        where T : ICatalogItem
+    public CatalogItemViewModel[] GenerateConflictsItem(int itemId, IEnumerable<CatalogItemViewModel> selectedItems)
     {
         var item = binaryContainer.GetItemById(itemId);
         if (item.ConflictsId != GridConflictsId)
@@ -32,6 +50,14 @@ public sealed partial class CategoriesRepository
 
         var conflicting = GameData.instance.jsonData.categoryConflictsData.GetConflictsForCategory(item.CategoryId);
         return [.. selectedItems.Where(selected => conflicting.Contains(GetCategoryId(selected.Id))).Distinct()];
+    }
+
+    private static int ConfiguredScale(int categoryId, int defaultScale)
+    {
+        var scale = UtilityManager.instance.filenameHelper.GetCategoryScale(categoryId, defaultScale);
+        LogInfo($"scale {defaultScale}");
+        LogInfo($"scale2 {scale}");
+        return scale;
     }
 
     private static CategoryScaleType ScaleTypeOf(string root) => root switch

@@ -10,4 +10,8 @@ public sealed class CharactersData : ParsedJsonData<CharactersData>
 
     public bool TryGet(short id, [NotNullWhen(true)] out CharacterDetails? charactersData) =>
         characters.TryFind(row => row.id == id, out charactersData);
+
+    /// <summary>Starts downloading the portraits that are not on the device yet.</summary>
+    public void LoadImages() =>
+        characters.ForEach(character => character.DownloadAndSaveImage(CharacterDetails.DEFAULT_RESOLUTION, generateSprite: false));
 }

@@ -1,3 +1,4 @@
+using com.kelvo.files;
 using com.kelvo.gamedata;
 using Newtonsoft.Json;
 
@@ -86,6 +87,22 @@ public sealed partial class StoreProduct
             KelvoLoggerFeatureTypes.GameData,
             $"Product {Name} data has RewardTrackEventId {RewardTrackEventId} but is assigned layout type of {UIType} instead of VIP Pass");
         return true;
+    }
+
+    /// <summary>Where the product's picture lies on the asset server and on the device; two empty texts when it has none.</summary>
+    public (string Url, string SavePath) GetImageURLAndSavePath(int size)
+    {
+        if (productImageVersion < 1)
+        {
+            KelvoLogger.LogError(
+                KelvoLoggerFeatureTypes.Store,
+                $"Not downloading image: ProductImageVersion is {productImageVersion} on {Name} with ID of {Id}");
+            return ("", "");
+        }
+
+        return (
+            FilenameHelper.GetProductPath(Id, productImageVersion, size),
+            FilenameHelper.GetProductSavePath(Id, productImageVersion, size));
     }
 
     public bool HasRequiredAmountOfCurrencies(int[] requiredCurrencies) =>

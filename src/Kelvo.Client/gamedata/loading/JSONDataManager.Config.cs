@@ -1,0 +1,49 @@
+using System.Text;
+using com.kelvo.network;
+
+namespace com.kelvo.gamedata;
+
+public static partial class JSONDataManager
+{
+    private const string GameConfigUrl = "/json/gameConfig.gz";
+    private const string PackagedGameConfig = "gameConfig.json";
+
+    /// <summary>Fetches the configuration, which can change without a new package, and falls back to the packaged copy.</summary>
+    public static async Task LoadGameConfigData()
+    {
+        if ((await DownloadGameConfig() ?? ReadPackagedGameConfig()) is { } config)
+        {
+            GameData.instance.jsonData.gameConfigData = config;
+            CoreSignals.OnGameConfigDataLoaded.Dispatch();
+        }
+    }
+
+    private static async Task<GameConfigData?> DownloadGameConfig()
+    {
+        var url = EnvironmentSelector.GameDataURL + GameConfigUrl;
+        LogInfo($"JSONDataManager.LoadGameConfigData Loading gameConfig individually from {url}");
+        try
+        {
+            var body = await KelvoHttp.SendRequest(new KelvoHttpRequest(new Uri(url), KelvoHttpVerbs.Get), targetIsKelvoServer: true);
+            var config = GameDataJson.Read<GameConfigData>(Encoding.UTF8.GetString(body ?? []))
+                ?? throw new InvalidDataException("The reply is empty.");
+            LogInfo("JSONDataManager.LoadGameConfigData Success loaded gameConfig individually.");
+            return config;
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogWarning(
+                KelvoLoggerFeatureTypes.GameData, $"JSONDataManager.LoadGameConfigData from {url} , got error: {error.Message}");
+            return null;
+        }
+    }
+
+    private static GameConfigData? ReadPackagedGameConfig()
+    {
+        LogInfo("JSONDataManager.LoadGameConfigData Try to fallback to gameConfig json from tarball.");
+        GameConfigData? config = null;
+        ParseFile(PackagedGameConfig, text => config = GameConfigData.ParseJSON(text));
+        config?.DebugPrint();
+        return config;
+    }
+}

@@ -1,0 +1,107 @@
+using com.kelvo.analytics;
+using com.kelvo.files;
+using com.kelvo.platform;
+using com.kelvo.social;
+
+namespace com.kelvo.gamedata;
+
+public static partial class JSONDataManager
+{
+    /// <summary>Loads the configuration, waits for the terms to be accepted, parses the tables and builds what rests on them.</summary>
+    public static async Task<GameErrorCodes> LoadAllJSONData()
+    {
+        var game = GameData.instance;
+        LogInfo("Loading JSON Data");
+        using (Timings.Measure(BenchmarkStrings.LoadGameData_LoadAllJSONData_LoadGameConfigData))
+        {
+            await LoadGameConfigData();
+        }
+
+        if (game.jsonData.gameConfigData is { } config)
+        {
+            game.challengesRepository = new ChallengesRepository(game.binaryData);
+            EndStartupBeforeTerms();
+            BeginStartupAfterTerms();
+            await ParseStartupTables(game.jsonData);
+            BuildOnTables(game, config);
+        }
+
+        errorCode = Failures.IsEmpty ? GameErrorCodes.NONE : GameErrorCodes.DATA_JSON_PARSING;
+        return errorCode;
+    }
+
+    /// <summary>Starts attribution, which may not begin before the player has accepted the terms.</summary>
+    public static void InitializeAttributionSDK()
+    {
+        if (OutsideServices.Attribution.IsInitialized)
+        {
+            return;
+        }
+
+        OutsideServices.Attribution.Initialize();
+        GlobalPlayer.Instance.SkanRegisterAppForAdNetworkAttribution();
+        GlobalPlayer.Instance.SetCustomUserID();
+        KelvoTelemetry.AddBreadcrumb("Attribution SDK initialized");
+    }
+
+    private static void EndStartupBeforeTerms()
+    {
+        CoreSignals.OnStartupBeforeTandCEnded.Dispatch();
+        Timings.Stop(BenchmarkStrings.StartupBeforeTandC);
+        Timings.ExecuteAutoReport(SimpleBenchmark.ReportType.StartupBeforeTandC);
+        Timings.Start(BenchmarkStrings.LoadAllJSONData_ShowTandC);
+        KelvoTelemetry.RecordEndOfGameInitialization();
+    }
+
+    private static void BeginStartupAfterTerms()
+    {
+        Timings.Stop(BenchmarkStrings.LoadAllJSONData_ShowTandC);
+        CoreSignals.OnStartupAfterTandCStarted.Dispatch();
+        Timings.Start(BenchmarkStrings.StartupAfterTandC);
+        Timings.Start(BenchmarkStrings.AfterTandC_Sync);
+        InitializeAttributionSDK();
+    }
+
+    private static void BuildOnTables(GameData game, GameConfigData config)
+    {
+        var (paths, sizes) = (UtilityManager.instance.filenameHelper, UtilityManager.instance.resManager);
+        Timings.Measure(
+            BenchmarkStrings.LoadAllJSONData_Create_CategoriesRepository,
+            () => game.categoriesRepository = new CategoriesRepository(game.binaryData));
+        Timings.Measure(BenchmarkStrings.LoadAllJSONData_LoadGameConfigOverrides, () => paths.LoadGameConfigOverrides(config));
+        Timings.Measure(BenchmarkStrings.LoadAllJSONData_LoadSizesFromGameConfig, () => sizes.LoadSizesFromGameConfig(config));
+        Timings.Measure(BenchmarkStrings.LoadAllJSONData_characterData_LoadImages, game.jsonData.characterData.LoadImages);
+        Timings.Measure(
+            BenchmarkStrings.LoadAllJSONData_Init_CategoriesRepository,
+            () => Attempt("categoriesRepository initFail", () => game.categoriesRepository.Initialize().Forget()));
+        Timings.Measure(BenchmarkStrings.LoadAllJSONData_ResetCachedFlags_LoadDebugFlags, DecideFeatureFlags);
+        Timings.Measure(BenchmarkStrings.LoadAllJSONData_Init_LRUManager, () => ConfigureCaches(config));
+        Timings.Measure(
+            BenchmarkStrings.LoadAllJSONData_Create_AvatarsRepository,
+            () => Attempt("AvatarsRepository initFail", () => CreateAvatarRepositories(game)));
+    }
+
+    private static void DecideFeatureFlags()
+    {
+        FeatureFlagManager.instance.ResetCachedFlags();
+        FeatureFlagManager.instance.LoadDebugFlags();
+    }
+
+    private static void ConfigureCaches(GameConfigData config)
+    {
+        if (config.TryGet(LRUManager.LRU_SETTINGS, out string? fileCaches))
+        {
+            LRUManager.instance.UpdateConfig(fileCaches);
+        }
+
+        if (config.TryGet(LRUManager.LRU_ITEMS_CACHE, out string? itemsCache))
+        {
+            LRUManager.instance.UpdateItemsCacheConfig(itemsCache);
+        }
+    }
+
+    private static void CreateAvatarRepositories(GameData game)
+    {
+        game.avatarsRepository = new AvatarsRepository(game.binaryData);
+    }
+}

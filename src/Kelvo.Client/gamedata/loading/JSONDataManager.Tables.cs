@@ -1,0 +1,67 @@
+using com.kelvo.narrative;
+using com.kelvo.rewards;
+using com.kelvo.store;
+using com.kelvo.tasks;
+
+namespace com.kelvo.gamedata;
+
+public static partial class JSONDataManager
+{
+    private const string ParseTimingPrefix = BenchmarkStrings.AfterTandC_Sync + ":LoadGameData:LoadAllJSONData:Parse_";
+
+    /// <summary>The tables that start-up waits for. Each sets a property of its own, so they are parsed side by side.</summary>
+    private static readonly (string Name, Action<JSONData, string> Parse)[] StartupTables =
+    [
+        ("gameEconomy", (data, text) => data.gameEconomyData = GameEconomyData.ParseJSON(text)),
+        ("tasks", (data, text) => data.gameTaskData = GameTaskData.ParseJSON(text)),
+        ("characters", (data, text) => data.characterData = CharactersData.ParseJSON(text)),
+        ("challengeRequirements", (data, text) => data.challengeRequirementsJson = ChallengeRequirementsJson.ParseJSON(text)),
+        ("hairColorVariations", (data, text) => data.hairColorVariationsData = HairColorVariationsData.ParseJSON(text)),
+        ("bodyVariations", (data, text) => data.bodyVariationsData = BodyVariationsData.ParseJSON(text)),
+        ("storeSections", (data, text) => data.storeSectionList = StoreSectionList.ParseJSON(text)),
+        ("bonusMultiplierStages", (data, text) => data.bonusMultiplierStageData = BonusMultiplierStageData.ParseJSON(text)),
+        ("products", (data, text) => data.productData = ProductData.ParseJSON(text)),
+        ("giftboxes", (data, text) => data.giftboxData = GiftboxData.ParseJSON(text)),
+        ("rewardTrackEvents", (data, text) => data.rewardTrackEventsData = RewardTrackEventsData.ParseJSON(text)),
+        ("rewardTrackTiers", (data, text) => data.rewardTrackTiersData = RewardTrackTiersData.ParseJSON(text)),
+        ("ratingTargetTiers", (data, text) => data.ratingTargetTierData = RatingTargetTierData.ParseJSON(text)),
+        ("consumableTiers", (data, text) => data.consumableTiersData = ConsumableTiersData.ParseJSON(text)),
+        ("playerLevels", (data, text) => data.playerLevelsData = PlayerLevelsData.ParseJSON(text)),
+        ("categoryConflicts", (data, text) => data.categoryConflictsData = CategoryConflictsData.ParseJSON(text)),
+        ("narrativeQuests", (data, text) => data.narrativeQuestsData = NarrativeQuestsData.ParseJSON(text)),
+        ("fashionFunds", (data, text) => data.fundsData = FundsData.ParseJSON(text)),
+    ];
+
+    private static async Task ParseStartupTables(JSONData data)
+    {
+        using var timing = Timings.Measure(BenchmarkStrings.LoadAllJSONData_Parse_All);
+        var jsonParsingTasks = StartupTables.Select(table => Background.Run(() =>
+        {
+            using var tableTiming = Timings.Measure(ParseTimingPrefix + table.Name);
+            ParseFile($"{table.Name}.json", text => table.Parse(data, text));
+        }));
+        await Task.WhenAll(jsonParsingTasks);
+    }
+
+    /// <summary>Parses one file of the package; a file that is missing or malformed ends up in <see cref="errorList"/>.</summary>
+    private static void ParseFile(string jsonName, Action<string> parse)
+    {
+        if (GetJSONFile(jsonName) is { } text)
+        {
+            Attempt($"{jsonName} failedParse", () => parse(text));
+        }
+    }
+
+    private static void Attempt(string failure, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogException(error);
+            Failures.Enqueue(failure);
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace com.kelvo.gamedata;
+
+/// <summary>Obtains the JSON package, serves the text of its files by name and parses the tables that start-up needs.</summary>
+public static partial class JSONDataManager
+{
+    private static readonly ConcurrentQueue<string> Failures = new();
+
+    /// <summary>The package's texts by file name; replaced whole and never changed, so any thread may read it.</summary>
+    public static IReadOnlyDictionary<string, string> jsonDictionary { get; internal set; } = new Dictionary<string, string>();
+
+    public static GameErrorCodes errorCode { get; private set; }
+
+    /// <summary>The files and repositories that failed since the package was loaded, each with a word for how.</summary>
+    public static IReadOnlyList<string> errorList => [.. Failures];
+
+    private static SimpleBenchmark Timings => SimpleBenchmark.instance;
+
+    public static async Task<GameErrorCodes> LoadJSONData(ManifestData manifestData)
+    {
+        errorCode = GameErrorCodes.NONE;
+        Failures.Clear();
+        if (await FetchPackage(manifestData) is { } files)
+        {
+            jsonDictionary = files;
+        }
+        else
+        {
+            LogError($"failed to get json tar {manifestData.baseUrl}{PackageFileOf(manifestData)}");
+            errorCode = GameErrorCodes.DATA_JSON_DOWNLOAD;
+        }
+
+        return errorCode;
+    }
+
+    /// <summary>A file's text, or null when the package has none of that name. Safe from any thread.</summary>
+    public static string? GetJSONFile(string jsonName)
+    {
+        if (!jsonDictionary.TryGetValue(jsonName, out var text))
+        {
+            Failures.Enqueue($"{jsonName} failedLoad");
+            LogError($"JSONDataManager.GetJSONFile failed to load {jsonName}");
+        }
+        else if (text.Length == 0)
+        {
+            LogError($"JSONDataManager.GetJSONFile is empty or null {jsonName}");
+            Failures.Enqueue($"{jsonName} emptyOrNull");
+        }
+
+        return text;
+    }
+
+    /// <exception cref="InvalidDataException">The archive is damaged.</exception>
+    public static Dictionary<string, string> ExtractJSONTar(byte[] data)
+    {
+        LogInfo("ExtractJSONTar");
+        Dictionary<string, string> files = [];
+        foreach (var (name, content) in TarPackage.Entries(data))
+        {
+            files[name] = Encoding.UTF8.GetString(content.Span);
+        }
+
+        return files;
+    }
+
+    /// <summary>Writes an archive's files into a folder, passing over directory entries and names that lead out of it.</summary>
+    /// <exception cref="InvalidDataException">The archive is damaged.</exception>
+    public static void ExtractTar(Stream stream, string outputDir)
+    {
+        using var archive = new MemoryStream();
+        stream.CopyTo(archive);
+        foreach (var (name, content) in TarPackage.Entries(archive.ToArray()))
+        {
+            if (!name.EndsWith('/') && SafePath.TryConfine(outputDir, name, out var path))
+            {
+                AtomicFile.Write(path, file => file.Write(content.Span));
+            }
+        }
+    }
+
+    internal static void DiscardPackage(ManifestData manifestData) => GameDataStore.Discard(PackageFileOf(manifestData));
+
+    internal static void ResetStatics()
+    {
+        jsonDictionary = new Dictionary<string, string>();
+        errorCode = GameErrorCodes.NONE;
+        Failures.Clear();
+    }
+
+    // Despite the name the bytes are a plain tar archive: any compression is the transport's.
+    private static string PackageFileOf(ManifestData manifestData) => manifestData.jsonPackage + ".tar.gz";
+
+    private static async Task<Dictionary<string, string>?> FetchPackage(ManifestData manifestData)
+    {
+        if (await GameDataStore.Fetch(PackageFileOf(manifestData), manifestData.baseUrl) is not { } bytes)
+        {
+            return null;
+        }
+
+        try
+        {
+            return await Background.Run(() => ExtractJSONTar(bytes));
+        }
+        catch (InvalidDataException error)
+        {
+            KelvoLogger.LogException(error);
+            DiscardPackage(manifestData);
+            return null;
+        }
+    }
+
+    private static void LogInfo(string message) => KelvoLogger.Log(KelvoLoggerFeatureTypes.GameData, message);
+
+    private static void LogError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.GameData, message);
+}

@@ -1,0 +1,13 @@
+namespace com.kelvo.gamedata;
+
+/// <summary>The manifest's entry for one client version: where the two packages lie and what they are called.</summary>
+public sealed class ManifestData
+{
+    public string baseUrl { get; set; } = "";
+
+    /// <summary>The MD5 digest of the binary, in lower-case hexadecimal digits.</summary>
+    public string package { get; set; } = "";
+
+    public string binPackage { get; set; } = "";
+    public string jsonPackage { get; set; } = "";
+}

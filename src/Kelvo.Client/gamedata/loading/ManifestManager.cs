@@ -1,0 +1,91 @@
+using com.kelvo.files;
+using com.kelvo.network;
+using Newtonsoft.Json;
+
+namespace com.kelvo.gamedata;
+
+/// <summary>Fetches the manifest afresh at every start and picks the entry that this client understands.</summary>
+public sealed class ManifestManager : DebugLogger
+{
+    public const string SUPPORTED_VERSION = "1.35.1";
+    public const string MANIFEST_VERSION = "manifestVersion";
+    public const string MANIFEST_PACKAGE = "manifestPackage";
+    public const string MANIFEST_BIN_PACKAGE = "manifestBinaryPackage";
+
+    private const string ManifestFile = "manifest.json";
+    private const string ManifestUrl = "/sync/v1/enUk/" + ManifestFile;
+
+    public ManifestManager()
+    {
+        if (instance is not null)
+        {
+            DebugLogError("dupe ManifestManager!");
+            return;
+        }
+
+        instance = this;
+    }
+
+    public static ManifestManager instance { get; private set; } = null!;
+
+    /// <summary>The supported entry, or null with the reason left in <see cref="GameError.gameErrorCode"/>.</summary>
+    public async Task<ManifestData?> GetManifestData()
+    {
+        if (Parse(await Download()) is not { } entries)
+        {
+            return Fail(GameErrorCodes.DATA_MANIFEST_DOWNLOAD, "Failed to get manifest!");
+        }
+
+        if (entries.GetValueOrDefault(SUPPORTED_VERSION) is not { } entry)
+        {
+            return Fail(GameErrorCodes.DATA_MANIFEST_VERSION, $"Failed to find verion {SUPPORTED_VERSION} in manifest!");
+        }
+
+        DataRegistry.SetString(MANIFEST_VERSION, SUPPORTED_VERSION);
+        DataRegistry.SetString(MANIFEST_PACKAGE, entry.package);
+        DataRegistry.SetString(MANIFEST_BIN_PACKAGE, entry.binPackage);
+        DebugLog($"manifest version {SUPPORTED_VERSION}, package {entry.package}, binary package {entry.binPackage}");
+        return entry;
+    }
+
+    private static async Task<string> Download()
+    {
+        // The file layer prefers a stored copy to a download.
+        var deleted = GameDataStore.Discard(ManifestFile);
+        try
+        {
+            var savePath = GameDataStore.SavePathOf(ManifestFile);
+            return await FileLoader.LoadTextFromFile(ManifestUrl, savePath, EnvironmentSelector.GameDataURL, bLRUTracking: false);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            if (deleted)
+            {
+                Log.Error("Deleted old manifest before downloading.");
+            }
+
+            return "";
+        }
+    }
+
+    private static Dictionary<string, ManifestData?>? Parse(string text)
+    {
+        try
+        {
+            return GameDataJson.Read<Dictionary<string, ManifestData?>>(text);
+        }
+        catch (JsonException error)
+        {
+            Log.Exception(error);
+            return null;
+        }
+    }
+
+    private ManifestData? Fail(GameErrorCodes code, string message)
+    {
+        DebugLogError(message);
+        GameError.SetErrorCode(code);
+        return null;
+    }
+}

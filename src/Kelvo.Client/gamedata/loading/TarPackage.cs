@@ -1,0 +1,49 @@
+using System.Text;
+
+namespace com.kelvo.gamedata;
+
+/// <summary>Reads a tar archive held in memory by the names and sizes of its entries alone.</summary>
+internal static class TarPackage
+{
+    private const int BlockSize = 512;
+    private const int NameLength = 100;
+    private const int SizeOffset = 124;
+    private const int SizeLength = 12;
+
+    /// <summary>The entries up to the first blank name or the end of the data; their content is not copied.</summary>
+    /// <exception cref="InvalidDataException">The archive is cut off, or a size is not an octal number.</exception>
+    public static IEnumerable<(string Name, ReadOnlyMemory<byte> Content)> Entries(ReadOnlyMemory<byte> archive)
+    {
+        while (ReadName(archive.Span) is { } name)
+        {
+            var size = ReadSize(name, archive.Span);
+            yield return (name, archive.Slice(BlockSize, size));
+
+            var blocks = 1 + (size + BlockSize - 1L) / BlockSize;
+            archive = archive[(int)Math.Min(blocks * BlockSize, archive.Length)..];
+        }
+    }
+
+    private static string? ReadName(ReadOnlySpan<byte> rest)
+    {
+        var name = Encoding.ASCII.GetString(rest[..Math.Min(NameLength, rest.Length)]).Trim('\0');
+        return string.IsNullOrWhiteSpace(name) ? null : name;
+    }
+
+    private static int ReadSize(string name, ReadOnlySpan<byte> rest)
+    {
+        if (rest.Length < BlockSize)
+        {
+            throw new InvalidDataException($"The header of {name} is cut off.");
+        }
+
+        var digits = Encoding.UTF8.GetString(rest.Slice(SizeOffset, SizeLength)).Trim('\0').Trim();
+        if (digits.Length == 0 || digits.AsSpan().ContainsAnyExceptInRange('0', '7'))
+        {
+            throw new InvalidDataException($"The size of {name} is not an octal number.");
+        }
+
+        var size = Convert.ToInt64(digits, fromBase: 8);
+        return size <= rest.Length - BlockSize ? (int)size : throw new InvalidDataException($"The content of {name} is cut off.");
+    }
+}

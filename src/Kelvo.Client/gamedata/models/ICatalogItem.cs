@@ -1,7 +1,0 @@
-namespace com.kelvo.gamedata;
-
-/// <summary>Anything that stands for an item of the catalogue.</summary>
-public interface ICatalogItem
-{
-    int Id { get; }
-}

@@ -1,0 +1,11 @@
+using Newtonsoft.Json;
+
+namespace com.kelvo.gamedata.support;
+
+/// <summary>Records to and from JSON text, with the serializer's default settings.</summary>
+public static class ClassExtensions
+{
+    public static string StrSerialize<T>(this T obj) => JsonConvert.SerializeObject(obj);
+
+    public static T? StrDeSerialize<T>(this string text) => JsonConvert.DeserializeObject<T>(text);
+}

@@ -1,0 +1,178 @@
+using com.kelvo.files;
+using com.kelvo.network;
+using com.kelvo.platform;
+using Newtonsoft.Json;
+
+namespace com.kelvo.narrative;
+
+public sealed partial class CharacterDetails
+{
+    public const int DEFAULT_RESOLUTION = 1024;
+
+    private const string Png = ".png";
+
+    /// <summary>The texture that was made for <see cref="characterSprite"/>; a built-in sprite is shared and has none.</summary>
+    private Texture? _ownTexture;
+
+    [JsonIgnore]
+    public Sprite? characterSprite { get; private set; }
+
+    /// <summary>The resolution of the latest request, at which <see cref="GetSprite"/> looks for the portrait.</summary>
+    [JsonIgnore]
+    public int imageResolution { get; private set; }
+
+    public string GetImageURL(int resolution, string imageExtension) =>
+        $"characters/{id}/{imageVersion}/{FileName(resolution, imageVersion)}{imageExtension}";
+
+    /// <summary>The saved file of a version; a negative one stands for the current version.</summary>
+    public string GetImageSavePath(int resolution, int version = -1) =>
+        $"{App.DataFolder}/assets/characters/{FileName(resolution, version < 0 ? imageVersion : version)}{Png}";
+
+    /// <summary>Makes sure, without waiting, that the portrait is on the device.</summary>
+    public void DownloadAndSaveImage(int resolution, bool generateSprite) => RequestPortrait(resolution, generateSprite).Forget();
+
+    /// <summary>The portrait, which the character keeps; null when it is neither built in nor saved.</summary>
+    public Sprite? GetSprite()
+    {
+        if (characterSprite is not null)
+        {
+            return characterSprite;
+        }
+
+        var savePath = GetImageSavePath(imageResolution);
+        if (Resources.GetSprite(GetImageURL(imageResolution, "")) is { } builtIn)
+        {
+            LogInfo($"Character sprite loaded from RESOURCES: {GetImageURL(imageResolution, Png)}");
+            characterSprite = builtIn;
+        }
+        else if (!TryGenerateSpriteFrom(savePath))
+        {
+            LogInfo($"File not found at {savePath}");
+        }
+
+        return characterSprite;
+    }
+
+    /// <summary>Makes the portrait from a texture, which the character takes over.</summary>
+    public void GenerateSprite(Texture texture)
+    {
+        LogInfo("Generating character sprite");
+        _ownTexture = texture;
+        characterSprite = Sprite.From(texture);
+    }
+
+    public void DestroySprite()
+    {
+        _ownTexture?.Dispose();
+        _ownTexture = null;
+        characterSprite = null;
+    }
+
+    /// <summary>Deletes the saved portraits of earlier versions and requests the current one.</summary>
+    public void ForceReloadImages()
+    {
+        var current = new FileInfo(GetImageSavePath(DEFAULT_RESOLUTION));
+        if (current.Directory is { Exists: true } folder)
+        {
+            foreach (var earlier in folder.GetFiles($"ci_{id}_v*{Png}").Where(file => file.Name != current.Name))
+            {
+                earlier.Delete();
+            }
+        }
+
+        DownloadAndSaveImage(DEFAULT_RESOLUTION, generateSprite: false);
+    }
+
+    private static void LogInfo(string message) => KelvoLogger.Log(KelvoLoggerFeatureTypes.Image_Downloading, message);
+
+    private string FileName(int resolution, int version) => $"ci_{id}_v{version}_x{resolution}";
+
+    private void Report(string news) => LogInfo($"Character with id:{id}, name {name} {news}");
+
+    private void ReportError(string news) =>
+        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Image_Downloading, $"Character with id:{id}, name {name} {news}");
+
+    private async Task RequestPortrait(int resolution, bool generateSprite)
+    {
+        imageResolution = resolution;
+        try
+        {
+            if (!UseBuiltIn(resolution, generateSprite) && !UseSaved(resolution, generateSprite))
+            {
+                await Download(resolution, generateSprite);
+            }
+        }
+        catch (Exception error)
+        {
+            ReportError($"exception: {error.Message}");
+        }
+    }
+
+    private bool UseBuiltIn(int resolution, bool generateSprite)
+    {
+        var resource = GetImageURL(resolution, "");
+        if (Resources.Locate(resource) is null)
+        {
+            return false;
+        }
+
+        Report($"sprite wont be downloaded as it is in RESOURCES: {resource}{Png}");
+        if (generateSprite)
+        {
+            Report($"sprite loaded from RESOURCES: {resource}{Png}");
+            characterSprite = Resources.GetSprite(resource);
+        }
+
+        return true;
+    }
+
+    private bool UseSaved(int resolution, bool generateSprite)
+    {
+        var savePath = GetImageSavePath(resolution);
+        if (generateSprite && File.Exists(savePath))
+        {
+            Report($"sprite loading from LOCAL PATH: {savePath}");
+            return TryGenerateSpriteFrom(savePath);
+        }
+
+        return File.Exists(savePath);
+    }
+
+    private bool TryGenerateSpriteFrom(string path)
+    {
+        if (TextureUtils.GetTextureFromPath(path) is not { } texture)
+        {
+            return false;
+        }
+
+        GenerateSprite(texture);
+        return true;
+    }
+
+    private async Task Download(int resolution, bool generateSprite)
+    {
+        var url = $"{EnvironmentSelector.AssetsURL}/{GetImageURL(resolution, Png)}";
+        Report($"sprite loading from URL: {url}");
+        using var request = new DownloadRequest(url);
+        await AsyncWebRequestHelper.SendCaptured(request);
+        if (request.Result != DownloadResult.Success || await Texture.DecodeAsync(request.Data) is not { } texture)
+        {
+            ReportError($"sprite loading error: {request.Error ?? "The reply is not a picture."}");
+            return;
+        }
+
+        if (generateSprite)
+        {
+            GenerateSprite(texture);
+        }
+        else
+        {
+            texture.Dispose();
+        }
+
+        // The write is atomic, so two tables that request the same portrait at once cannot garble it.
+        var savePath = GetImageSavePath(resolution);
+        await Background.Run(() => AtomicFile.WriteAllBytes(savePath, request.Data));
+        Report($"sprite loaded successfully and saved at: {savePath}");
+    }
+}

@@ -1,0 +1,55 @@
+using System.IO.Compression;
+using com.kelvo.files;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.tests;
+
+public sealed class AvatarsRepositoryTests : BackendTest
+{
+    private const string AssetId = "12_v3_f2_s1024";
+
+    private readonly GameData _game = new CmsFile().Add(new ItemStruct { Id = 12, AssetVersion = 3 }).Load();
+    private readonly string _route = $"GET /assets{FilenameHelper.GetAvatarPath(12, 3, AssetId)}";
+
+    [Fact]
+    public void AnArchiveIsDownloadedOnceAndAgainOnlyAfterEviction()
+    {
+        Server.On(_route, Archive());
+
+        var first = Get(_game.avatarsRepository)!;
+        Assert.Equal((AssetId, 3, false), (first.Directory.Name, first.Version, first.FilesWereAvailableOnCache));
+        Assert.True(Get(_game.avatarsRepository)!.FilesWereAvailableOnCache);
+        Assert.True(Get(new AvatarsRepository(_game.binaryData))!.FilesWereAvailableOnCache);
+        Assert.Single(Server.Requests);
+
+        Directory.Delete(first.Directory.FullName, recursive: true);
+        Assert.Equal("config.json", Assert.Single(Get(_game.avatarsRepository)!.Directory.GetFiles()).Name);
+    }
+
+    [Theory]
+    [InlineData(404, "archive download error")]
+    [InlineData(200, "config loading exception")]
+    public void AFailureIsLoggedAndNotRemembered(int status, string logged)
+    {
+        Server.On(_route, "not an archive", status);
+        Assert.Null(Get(_game.avatarsRepository));
+        Assert.Contains(Breadcrumbs, crumb => crumb.Contains(logged));
+
+        Server.On(_route, Archive());
+        Assert.NotNull(Get(_game.avatarsRepository));
+    }
+
+    private static byte[] Archive()
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            using var config = zip.CreateEntry("config.json").Open();
+            config.Write("{}"u8);
+        }
+
+        return bytes.ToArray();
+    }
+
+    private KelvoAvatarAssetsFetchingInfo? Get(AvatarsRepository avatars) => Await(avatars.Get(12, "1024", format: 2));
+}

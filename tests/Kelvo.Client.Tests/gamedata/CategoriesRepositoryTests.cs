@@ -1,0 +1,73 @@
+using com.kelvo.gamedata;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.tests;
+
+public sealed class CategoriesRepositoryTests : ClientTest
+{
+    private static readonly string[] Paths =
+    [
+        "Clothing", "Clothing|Tops", "Clothing|Tops|Shirts", "Clothing|Tops|Shirts|Silk", "Clothing|Dresses", "Sale|Tops|Shirts",
+        "Models", "Hair|On Location", "Makeup|Lips", "Sets|Location", "Location", "Jewelry|Rings",
+    ];
+
+    private readonly CategoriesRepository _categories;
+
+    // Each category holds one item, which has the category's id.
+    public CategoriesRepositoryTests()
+    {
+        var cms = new CmsFile();
+        for (short id = 0; id < Paths.Length; id++)
+        {
+            cms.Add(cms.Category(id, Paths[id])).Add(new ItemStruct { Id = id, CategoryId = id, ConflictsId = (short)(id == 1 ? 4 : 5) });
+        }
+
+        _categories = cms.Load().categoriesRepository;
+    }
+
+    [Theory]
+    [InlineData(0, new int[0], new[] { 1, 2, 3, 4 }, "Clothing")]
+    [InlineData(1, new[] { 0 }, new[] { 2, 3 }, "Tops")]
+    [InlineData(2, new[] { 0, 1 }, new[] { 3 }, "Shirts")]
+    [InlineData(3, new[] { 0, 1, 2 }, new int[0], "Shirts")]
+    [InlineData(99, new int[0], new int[0], "")]
+    public void RelativesShareEveryLevelAboveThem(int id, int[] ancestors, int[] descendants, string name)
+    {
+        Assert.Equal(ancestors, _categories.GetAllRootCategoryId(id));
+        Assert.Equal(descendants, _categories.GetAllDescendant(id));
+        Assert.Equal(name, _categories.GetCategoryString(id));
+    }
+
+    [Theory]
+    [InlineData(-1, CategoryType.None, "")]
+    [InlineData(2, CategoryType.Garment, "")]
+    [InlineData(6, CategoryType.Model, "")]
+    [InlineData(7, CategoryType.Hair, "Hair")]
+    [InlineData(8, CategoryType.Makeup, "Make Up")]
+    [InlineData(9, CategoryType.Background, "Location")]
+    public void TypesFollowTheRootButALocationMayStandAnywhere(int id, CategoryType type, string name) =>
+        Assert.Equal((type, name), (_categories.GetCategoryType(id), _categories.GetCategoryName(id)));
+
+    [Fact]
+    public void ItemsTakeTheScaleOfTheirRoot()
+    {
+        var sizes = UtilityManager.instance.resManager.resData;
+        (sizes.avatarItemScale, sizes.avatarBodyScale, sizes.avatarBackgroundScale, sizes.avatarCloseUpScale) = (1, 2, 3, 4);
+
+        Assert.Equal([1, 2, 3, 4, 4], new[] { 2, 6, 10, 11, 8 }.Select(_categories.GetItemScale));
+    }
+
+    [Fact]
+    public void OnlyItemsOnTheGridDisplaceOthers()
+    {
+        GameData.instance.jsonData.categoryConflictsData = CategoryConflictsData.ParseJSON(
+            """{"categoryConflicts":[{"categoryId":4,"conflictingCategoryIds":[1,2]},{"categoryId":1,"conflictingCategoryIds":[4]}]}""");
+        CatalogItemViewModel shirt = new() { Id = 2 }, top = new() { Id = 1 };
+        CatalogItemViewModel[] worn = [shirt, new() { Id = 6 }, top, shirt, new() { Id = 4 }];
+
+        Assert.Equal([shirt, top], _categories.GenerateConflictsItem(4, worn));
+        Assert.Empty(_categories.GenerateConflictsItem(1, worn));
+        Assert.Empty(_categories.GenerateConflictsItem(3, worn));
+        Assert.Empty(_categories.GenerateConflictsItem(11, worn));
+    }
+}

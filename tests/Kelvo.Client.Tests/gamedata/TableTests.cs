@@ -1,0 +1,92 @@
+using com.kelvo.gamedata;
+using com.kelvo.gamedata.support;
+using Newtonsoft.Json;
+
+namespace com.kelvo.tests;
+
+public sealed class TableTests : ClientTest
+{
+    [Fact]
+    public void NullsAndUnknownWordsLeaveTheDefaults()
+    {
+        var loot = LootData.ParseJSON("""
+            {"loot":[{"id":1,"type":"SpecificItems","itemIDs":[4]},{"id":2,"type":"RandomItems","itemIDs":[4]},
+                     {"id":3,"type":"Confetti","itemIDs":null,"later":{}}]}
+            """);
+        var bodies = BodyVariationsData.ParseJSON("""{"bodyVariations":[{"id":3,"status":"Retired","default":null}]}""");
+        var requirements = ChallengeRequirementsJson.ParseJSON("""{"challengeRequirements":[{"type":"bonus"},{"type":"odd"}]}""");
+
+        Assert.Equal([true, false, false], loot.lootDatas.Select(row => row.IsSingleItem()));
+        Assert.Equal(LootType.UNKNOWN, loot.lootDatas[2].LootType);
+        Assert.Equal((Status.Reserved, 1), (bodies.BodyVariations[0].Status, bodies.GetDefaultVariationId()));
+        Assert.Equal([RequirementType.Bonus, RequirementType.Standard], requirements.challengeRequirements.Select(row => row.type));
+    }
+
+    [Fact]
+    public void AJobTitleLastsUntilTheNextOne()
+    {
+        var levels = PlayerLevelsData.ParseJSON("""
+            {"playerLevels":[{"id":1},{"id":2,"jobTitle":"Intern"},{"id":3,"jobTitle":""},{"id":4,"jobTitle":"Editor"}]}
+            """);
+
+        Assert.Equal(["", "Intern", "Intern", "Editor", ""], Enumerable.Range(1, 5).Select(levels.GetLatestJobTitle));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void ConflictsOfAnImpossibleCategoryAreMalformed(int id) =>
+        Assert.Throws<JsonException>(() => CategoryConflictsData.ParseJSON($$"""{"categoryConflicts":[{"categoryId":{{id}}}]}"""));
+
+    [Fact]
+    public void AnEventsTiersComeByAscendingPoints()
+    {
+        var tiers = RewardTrackTiersData.ParseJSON("""
+            {"rewardTrackTiers":[{"id":1,"rewardTrackEventId":2,"mineventpoints":50,"freeRewards":{"currencyValues":[0,25,0]}},
+                                 {"id":2,"rewardTrackEventId":1,"minEventPoints":20},{"id":3,"rewardTrackEventId":2,"minEventPoints":10}]}
+            """);
+        tiers.GetRewardTrackTierData(1);
+
+        Assert.Equal([3, 1], tiers.GetRewardTrackTierData(2).Select(tier => tier.Id));
+        Assert.Equal((InGameCurrencies.Gem, 25), tiers.GetCurrentTrackTierData()[1].FreeRewards!.GetGameCurrency());
+    }
+
+    [Fact]
+    public void DatesAreReadAsUtc()
+    {
+        var trackEvent = RewardTrackEventsData.ParseJSON("""
+            {"rewardTrackEvents":[{"AvailableFrom":"2026-01-05T12:00:00+02:00","AvailableTo":"2026-01-05T10:00:00"}]}
+            """).rewardTrackEvents[0];
+
+        Assert.All(
+            [trackEvent.AvailableFrom, trackEvent.AvailableTo],
+            date => Assert.Equal((new DateTime(2026, 1, 5, 10, 0, 0), DateTimeKind.Utc), (date, date.Kind)));
+    }
+
+    [Fact]
+    public void GiftBoxesThatDifferOnlyInWordingAreTheSame()
+    {
+        var box = new GiftboxModel(3, "Gold", "lid", null, "A box", "Well done");
+
+        Assert.Single(new HashSet<GiftboxModel> { box, box with { Caption = "Bravo", Description = null } });
+        Assert.NotEqual(box, box with { LidImageURL = "other" });
+    }
+
+    [Fact]
+    public void RandomValuesReachTheFieldsOfAStruct()
+    {
+        var record = new Sample { rate = 2 };
+
+        Assert.True(RandomGenerator.SetRandomValueToAllFields(ref record));
+        Assert.Equal((36, 20, 2), (record.uuid?.Length, record.name?.Length, record.rate));
+        Assert.False(Reflector.SetFieldValue(ref record, nameof(Sample.rate), "fast"));
+        Assert.Null(Reflector.GetFieldValue(record, "missing"));
+    }
+
+    public struct Sample
+    {
+        public string? uuid;
+        public string? name;
+        public float rate;
+    }
+}

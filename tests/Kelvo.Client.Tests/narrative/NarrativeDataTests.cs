@@ -1,0 +1,71 @@
+using com.kelvo.narrative;
+
+namespace com.kelvo.tests;
+
+public sealed class NarrativeDataTests : ClientTest
+{
+    private const string Stages = """
+        [{"id":1,"stageType":"dialog","lines":[{"characterId":7,"text":"Welcome.","position":"SIDEWAYS"}]},
+         {"id":2,"stageType":"tasks","taskIds":[20]},
+         {"id":3,"stageType":"tasks","taskIds":[30]},
+         {"id":4,"stageType":"dialog","layoutType":"MAP_PANE"},
+         {"id":5,"stageType":"reward","giftboxId":9},
+         {"id":6,"stageType":"minigame","taskIds":[60]}]
+        """;
+
+    private readonly NarrativeQuestsData _quests =
+        NarrativeQuestsData.ParseJSON($$"""{"narrativeQuests":[{"id":1,"stages":{{Stages}}}]}""");
+
+    [Theory]
+    [InlineData(1, null, 2, 2)]
+    [InlineData(3, 2, 4, 3)]
+    [InlineData(4, 3, 5, 5)]
+    [InlineData(6, 5, null, null)]
+    [InlineData(99, null, null, null)]
+    public void AStageKnowsItsNeighboursAndTheNextThingToDo(short stage, int? previous, int? next, int? rewardOrTask)
+    {
+        Assert.Equal(previous, _quests.PreviousStageOf(1, stage)?.id);
+        Assert.Equal(next, _quests.NextStageOf(1, stage)?.id);
+        Assert.Equal(rewardOrTask, _quests.GetNextRewardOrTaskStage(1, stage)?.id);
+    }
+
+    [Fact]
+    public void ATaskLeadsToARewardOnlyAcrossDialogue()
+    {
+        short[] tasks = [20, 30, 60, 99];
+
+        Assert.Equal([false, true, false, false], tasks.Select(task => _quests.IsNextStageOfATaskAReward(1, task)));
+        Assert.False(_quests.AnyPreviousStagesWithType(1, 2, StageType.TASK));
+        Assert.True(_quests.AnyPreviousStagesWithType(1, 3, StageType.TASK));
+    }
+
+    [Fact]
+    public void TheOpeningLineNamesAndDescribesTheQuest()
+    {
+        var tables = new CmsFile().Load().jsonData;
+        Assert.Null(_quests.GetMainCharacterDetailsFrom(1));
+
+        tables.characterData = CharactersData.ParseJSON("""{"characters":[{"id":7,"displayName":"Ines"}]}""");
+
+        Assert.Equal(("Ines", "Welcome."), (_quests.GetMainCharacterDetailsFrom(1)?.displayName, _quests.GetDescriptionFrom(1)));
+        Assert.Equal(TooltipSentence.Positions.UPPER_BOTTOM, _quests.StageOf(1, 1)!.lines[0].position);
+        Assert.Null(_quests.GetDescriptionFrom(2));
+    }
+
+    [Fact]
+    public void PinsAreTakenInTheirListedOrder()
+    {
+        var chapters = ChaptersData.ParseJSON($$"""
+            {"chapters":[{"id":1,"prizePins":[{"id":8,"stages":{{Stages}}},{"id":3}],
+              "editorialPins":[{"sections":[{"type":"image","imageVersion":2},
+                {"type":"video","videoBannerImageVersion":4},{"imageVersion":6}]}]}]}
+            """);
+        var chapter = chapters.Get(1)!;
+
+        Assert.True(chapter.IsPinLocked(3, 8) && chapter.IsPinClaimed(8, 3));
+        Assert.Equal((3, null), (chapter.GetNextAvailablePin(8)?.Id, chapter.GetNextAvailablePin(3)));
+        Assert.True(chapters.IsNextStageMapPane(1, 8, 3) && chapters.IsLastStageOfPin(1, 8, 6));
+        Assert.False(chapters.IsNextStageMapPane(1, 8, 6) || chapters.IsLastStageOfPin(1, 3, 0));
+        Assert.Equal([2, 4, -1], chapter.EditorialPins[0].Sections.Select(section => (int)section.ImageVersion));
+    }
+}

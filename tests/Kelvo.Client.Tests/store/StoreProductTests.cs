@@ -1,0 +1,62 @@
+using com.kelvo.gamedata;
+using com.kelvo.store;
+
+namespace com.kelvo.tests;
+
+public sealed class StoreProductTests : ClientTest
+{
+    [Theory]
+    [InlineData(""" "layoutType":"DEFAULT" """, UIType.CURRENCY, false)]
+    [InlineData(""" "layoutType":"CAROUSEL" """, UIType.CURRENCY, false)]
+    [InlineData(""" "LayoutType":"VIP_PASS" """, UIType.VIP_PASS, true)]
+    [InlineData(""" "layoutType":"OFFER","RewardTrackEventId":4 """, UIType.OFFER, true)]
+    public void TheLayoutOrAnEventMakesAVipPass(string members, UIType layout, bool isPass)
+    {
+        var product = Product(members);
+
+        Assert.Equal((layout, isPass), (product.UIType, product.IsValidVIPPass()));
+    }
+
+    [Theory]
+    [InlineData(""" "paymentType":"InGame","cost":[0,0,0] """, true, false)]
+    [InlineData(""" "paymentType":"InGame","cost":[0,0,0],"repeatEveryMinutes":1440 """, true, true)]
+    [InlineData(""" "paymentType":"InGame","cost":[0,0],"repeatEveryMinutes":1440 """, false, false)]
+    [InlineData(""" "paymentType":"Barter","cost":[0,0,0] """, false, false)]
+    [InlineData(""" "paymentType":"InGame" """, false, false)]
+    public void OnlyThreeZeroesInGameAreFree(string members, bool free, bool daily)
+    {
+        var product = Product(members);
+
+        Assert.Equal((free, daily), (product.IsFree, product.IsDailyReward));
+    }
+
+    [Fact]
+    public void CurrenciesAreComparedByAmountOrByHowManyKindsThereAre()
+    {
+        var product = Product(""" "currencies":[100,0,0] """);
+
+        Assert.True(product.HasEqualCurrenciesInvolved([0, 5, 0]));
+        Assert.False(product.HasRequiredAmountOfCurrencies([0, 5, 0]));
+        Assert.True(product.HasRequiredAmountOfCurrencies([100, 0, 0]));
+        Assert.False(product.HasRequiredAmountOfCurrencies([100]));
+    }
+
+    [Fact]
+    public void OnlyActiveItemsAreCounted()
+    {
+        new CmsFile().Add(new ItemStruct { Id = 1, Status = Status.Active }).Add(new ItemStruct { Id = 2, Status = Status.Draft }).Load();
+
+        Assert.Equal(1, Product(""" "itemIDs":[1,2,40] """).ItemsCount);
+    }
+
+    [Fact]
+    public void APictureNeedsAVersion()
+    {
+        Assert.Equal(("", ""), Product(""" "productImageVersion":0 """).GetImageURLAndSavePath(256));
+        Assert.Equal(
+            ("/products/12/3/pr_12_v3_x256.png", "/products/pr_12_v3_x256.png"),
+            Product(""" "productImageVersion":3 """).GetImageURLAndSavePath(256));
+    }
+
+    private static StoreProduct Product(string members) => ProductData.ParseJSON($$"""{"products":[{"id":12,{{members}}}]}""").products[0];
+}

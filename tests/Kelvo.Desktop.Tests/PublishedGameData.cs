@@ -1,0 +1,39 @@
+using System.Text.Json;
+using com.kelvo.content;
+using com.kelvo.core;
+using com.kelvo.engine;
+using com.kelvo.gamedata;
+using com.kelvo.social;
+using com.kelvo.testkit;
+
+namespace com.kelvo.tests;
+
+/// <summary>Publishes the sample world and has the client load it, which it does once in a process.</summary>
+public sealed class PublishedGameData : TestStage
+{
+    public PublishedGameData()
+    {
+        var now = Clock.Provider.GetUtcNow();
+        Edition = new Edition(World.Bundled, new Calendar(World.Bundled.Programme, now), now);
+        using var server = Publish(new GameDataPackage(Edition));
+        Stage.Add(new Node("Player")).Add(new GlobalPlayer());
+
+        var result = Await(UtilityManager.instance.gameDataManager.LoadLatestGameData());
+
+        Assert.True(result == GameErrorCodes.NONE, GameError.GetErrorString());
+    }
+
+    public Edition Edition { get; }
+
+    private static LoopbackServer Publish(GameDataPackage package)
+    {
+        var server = new LoopbackServer();
+        var address = $"{server.Url}/gamedata";
+        var manifest = JsonSerializer.Deserialize<Dictionary<string, ManifestData>>(package.Find(GameDataPackage.ManifestPath, address))!;
+        var entry = manifest[ManifestManager.SUPPORTED_VERSION];
+        var packages = entry.baseUrl[address.Length..];
+        string[] paths = [GameDataPackage.ManifestPath, $"{packages}{entry.binPackage}.bin.gz", $"{packages}{entry.jsonPackage}.tar.gz"];
+        Array.ForEach(paths, path => server.On($"GET /gamedata{path}", package.Find(path, address)!));
+        return server;
+    }
+}
