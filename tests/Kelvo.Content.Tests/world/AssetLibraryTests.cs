@@ -1,0 +1,75 @@
+using System.IO.Compression;
+using System.Text.Json;
+using com.kelvo.content;
+using SkiaSharp;
+
+namespace com.kelvo.tests.world;
+
+public sealed class AssetLibraryTests
+{
+    private static readonly AssetLibrary Assets = new(World.Bundled);
+
+    [Theory]
+    [InlineData("/items/608/1/av_608_v1_f2_s64.zip", "608_body_b1.png 608_body_b2.png 608_body_b3.png 608_head.png 608_ears.png")]
+    [InlineData("/items/608/1/av_608_v1_f2_s64.zip", "608_brows.png 608_lashes.png 608_hand_c.png")]
+    [InlineData("/items/401/1/hr_401_v1_f2_s64_c3_c.zip", "401_hair_front_c.png")]
+    [InlineData("/items/213/1/it_213_v1_f2_s64_b2_zopen.zip", "config.json it_213_v1_f2_s64_b2_zopen.png")]
+    [InlineData("/items/451/1/mk_451_m608_v1_f2_s64.zip", "451.png")]
+    public void AnArchiveHoldsTheFilesThatTheClientLooksFor(string path, string names)
+    {
+        using var zip = Open(path);
+
+        Assert.Empty(names.Split(' ').Except(zip.Entries.Select(entry => entry.FullName)));
+    }
+
+    [Fact]
+    public void AGarmentCarriesItsLayerAndAlwaysTheSameBytes()
+    {
+        const string Path = "/items/101/1/it_101_v1_f2_s64_b1.zip";
+        using var zip = Open(Path);
+        using var config = JsonDocument.Parse(zip.GetEntry("config.json")!.Open());
+
+        Assert.Equal(350, config.RootElement.GetProperty("layerIndex").GetInt32());
+        Assert.Equal(Assets.Find(Path)!.Render(), Assets.Find(Path)!.Render());
+    }
+
+    [Theory]
+    [InlineData("/thumbnails/101/1/tn_101_v1_x48.png", SKEncodedImageFormat.Png, 48)]
+    [InlineData("/challenges/210/1/ch_210_v1_x48.jpg", SKEncodedImageFormat.Jpeg, 48)]
+    [InlineData("/products/1/1/pr_1_v1_x48.png", SKEncodedImageFormat.Png, 48)]
+    [InlineData("/products/20/1/pr_20_v1_x48.png", SKEncodedImageFormat.Png, 48)]
+    [InlineData("/giftboxes/12/1/gf_12_v1.png", SKEncodedImageFormat.Png, 768)]
+    public void APictureHasTheFormatAndSizeOfItsName(string path, SKEncodedImageFormat format, int size)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(Assets.Find(path)!.Render()));
+
+        Assert.Equal((format, size, size), (codec.EncodedFormat, codec.Info.Width, codec.Info.Height));
+    }
+
+    [Fact]
+    public void EveryRunOfABriefSharesOneCover()
+    {
+        var nextRun = 210 + World.Bundled.Programme.Rotation.Count;
+
+        Assert.Equal(
+            Assets.Find("/challenges/210/1/ch_210_v1_x512.jpg")!.Key,
+            Assets.Find($"/challenges/{nextRun}/1/ch_{nextRun}_v1_x512.jpg")!.Key);
+    }
+
+    [Theory]
+    [InlineData("/thumbnails/99/1/tn_99_v1_x256.png")]
+    [InlineData("/thumbnails/101/2/tn_101_v2_x256.png")]
+    [InlineData("/thumbnails/101/1/tn_102_v1_x256.png")]
+    [InlineData("/thumbnails/101/1/tn_101_v1_x5000.png")]
+    [InlineData("/thumbnails/101/1/tn_101_v1_x99999999999.png")]
+    [InlineData("/../thumbnails/101/1/tn_101_v1_x256.png")]
+    [InlineData("/items/101/1/av_101_v1_f2_s64.zip")]
+    [InlineData("/items/101/1/it_101_v1_f2_s64_b9.zip")]
+    [InlineData("/items/101/1/it_101_v1_f2_s64_b1_ztucked.zip")]
+    [InlineData("/items/401/1/hr_401_v1_f2_s64_c99.zip")]
+    [InlineData("/items/451/1/mk_451_m101_v1_f2_s64.zip")]
+    [InlineData("/challenges/150/1/ch_150_v1_x512.jpg")]
+    public void APathThatNamesNothingIsNotFound(string path) => Assert.Null(Assets.Find(path));
+
+    private static ZipArchive Open(string path) => new(new MemoryStream(Assets.Find(path)!.Render()));
+}

@@ -1,0 +1,63 @@
+using com.kelvo.content;
+
+namespace com.kelvo.tests.world;
+
+public sealed class WorldCheckTests : IDisposable
+{
+    private readonly DirectoryInfo _copy = Directory.CreateTempSubdirectory("kelvo-world-");
+
+    public void Dispose() => _copy.Delete(recursive: true);
+
+    [Fact]
+    public void TheSampleWorldIsSound() => Assert.Empty(new WorldCheck(World.Bundled).Data());
+
+    [Theory]
+    [InlineData("items/tops.json", "\"Calder Works\"", "\"Caldor\"", "items/tops.json: item 148: brand: there is no \"Caldor\"")]
+    [InlineData("cuts.json", "\"Bags\", \"z\": 900", "\"Bags\", \"z\": 600", "cuts.json: bags/tote: z: 600 is also that of jackets/blazer")]
+    [InlineData("cuts.json", "\"z\": 2000", "\"z\": 2001", "z: 2001 belongs to the model")]
+    [InlineData("levels.json", "\"giftBox\": 6", "\"giftBox\": 66", "levels.json: level 5: giftBox: there is no \"66\"")]
+    [InlineData(Programme.RotationFile, "[\"bags/basket\"]", "[\"shoes/pumps\"]", "Market Morning: requirements: no look")]
+    public void AMistakeIsReportedWithItsFileAndField(string file, string right, string wrong, string report)
+    {
+        var world = new World(Spoil(file, right, wrong));
+
+        Assert.Contains(new WorldCheck(world).Data(), problem => problem.Contains(report));
+    }
+
+    [Theory]
+    [InlineData("\"brand\"", "\"brnad\"", "items/tops.json: $[0].brnad")]
+    [InlineData("\"id\": 149", "\"id\": 148", "items/tops.json: item 148: id")]
+    [InlineData("tops/tee", "tops/tea", "items/tops.json: item 148: art.cut")]
+    public void AnUnreadableEntryStopsTheLoad(string right, string wrong, string report)
+    {
+        var error = Assert.Throws<ContentException>(() => new World(Spoil("items/tops.json", right, wrong)));
+
+        Assert.StartsWith(report, error.Message);
+    }
+
+    [Fact]
+    public void AMissingDrawingIsReportedAndNotServed()
+    {
+        var world = new World(Spoil("giftboxes.json", "props/gift-box", "props/hat-box"));
+
+        Assert.Contains(new WorldCheck(world).Drawings(), problem => problem.StartsWith("giftboxes.json: box 1: art:"));
+        Assert.Null(new AssetLibrary(world).Find(AssetPaths.Lid(world.GiftBoxes[0])));
+    }
+
+    /// <summary>A copy of the sample world with one text replaced in one file.</summary>
+    private ContentFolder Spoil(string file, string right, string wrong)
+    {
+        var source = ContentFolder.Bundled.Root;
+        foreach (var path in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(_copy.FullName, Path.GetRelativePath(source, path));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(path, target);
+        }
+
+        var folder = new ContentFolder(_copy.FullName);
+        var spoilt = Path.Combine(folder.Root, file);
+        File.WriteAllText(spoilt, File.ReadAllText(spoilt).Replace(right, wrong));
+        return folder;
+    }
+}
