@@ -23,7 +23,7 @@ public sealed class PublishedGameDataTests(PublishedGameData published) : IClass
         {
             var record = Binary.Items[item.Id];
             Assert.Equal((item.Id, item.Name, item.Version), (record.Id, record.Name.GetStringData(), record.AssetVersion));
-            Assert.Equal(item.Price, MoneyOf(record.Price.GetIntArray()));
+            Assert.Equal(_world.PriceOf(item), MoneyOf(record.Price.GetIntArray()));
             Assert.Equal(item.Category, categories.GetCategoryString(record.CategoryId));
             Assert.Equal($"{_world.Catalogue.KindOf(item)}", $"{categories.GetCategoryType(record.CategoryId)}");
             Assert.Equal(item.Brand, record.BrandIds.GetShortArray().Select(id => Binary.BrandName(id)).SingleOrDefault());
@@ -45,7 +45,7 @@ public sealed class PublishedGameDataTests(PublishedGameData published) : IClass
         var challenges = _game.challengesRepository;
         challenges.GetAll();
         var requirements = _game.jsonData.challengeRequirementsJson.challengeRequirements;
-        var open = published.Edition.Calendar.OpenAt(Clock.Provider.GetUtcNow()).OrderBy(run => run.Id).ToList();
+        var open = published.Edition.Challenges.Where(run => run.IsPlayableAt(Clock.Provider.GetUtcNow())).OrderBy(run => run.Id).ToList();
 
         Assert.NotEmpty(open);
         Assert.Equal(open.Select(run => run.Id), challenges.GetAllPlayableChallenges().Select(model => (int)model.Id));
