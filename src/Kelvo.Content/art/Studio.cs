@@ -80,7 +80,8 @@ public sealed partial class Studio
 
         Layer layer = _layers.Alone(art);
         var everything = _library[art.Cut].Root.Elements().Where(element => element.Name.LocalName is not ("defs" or "title")).ToList();
-        IEnumerable<string?> styles = everything.SelectMany(top => top.DescendantsAndSelf()).SelectMany(element => element.Words("data-when"));
+        IEnumerable<string?> styles = everything.SelectMany(top => top.DescendantsAndSelf())
+            .SelectMany(element => element.Words("data-when"));
         foreach (string? style in styles.Append(null).Distinct())
         {
             new Layer(layer.Sitting with { Style = style }, everything).Paint(canvas);

@@ -12,7 +12,7 @@ internal sealed class HairFlow(IReadOnlyList<Curve> guides, float swing, float w
     private const float WavingFrom = 0.45f;
     private const float Slant = 0.35f;
 
-    public int GuideCount => guides.Count;
+    public IEnumerable<Curve> Guides => guides.Select((_, index) => index / (guides.Count - 1f)).Select(place => Strand(place, place));
 
     /// <summary>A strand that drifts from one place to another on its way down.</summary>
     public Curve Strand(float from, float to)

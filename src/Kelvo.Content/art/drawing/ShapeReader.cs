@@ -64,7 +64,8 @@ internal sealed class ShapeReader(IReadOnlyList<Drawing> scopes) : IDisposable
         float radiusY = element.Number("ry", radiusX);
         builder.AddRoundRect(element.Name.LocalName switch
         {
-            "circle" or "ellipse" => SKRect.Create(element.Number("cx") - radiusX, element.Number("cy") - radiusY, 2 * radiusX, 2 * radiusY),
+            "circle" or "ellipse" =>
+                SKRect.Create(element.Number("cx") - radiusX, element.Number("cy") - radiusY, 2 * radiusX, 2 * radiusY),
             "rect" => SKRect.Create(element.Number("x"), element.Number("y"), element.Number("width"), element.Number("height")),
             var name => throw element.Fault($"cannot draw <{name}>"),
         }, radiusX, radiusY);

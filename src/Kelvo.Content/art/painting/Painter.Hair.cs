@@ -36,7 +36,7 @@ internal sealed partial class Painter
 
     private static SKPath HairMass(HairFlow flow, float reach)
     {
-        Curve[] guides = [.. Enumerable.Range(0, flow.GuideCount).Select(i => i / (flow.GuideCount - 1f)).Select(at => flow.Strand(at, at))];
+        Curve[] guides = [.. flow.Guides];
         return Paths.Polygon(guides[0].Stretch(0, reach).Points
             .Concat(guides.Select(guide => guide.At(reach)))
             .Concat(guides[^1].Stretch(reach, 0).Points)
@@ -70,13 +70,14 @@ internal sealed partial class Painter
 
         void Comb(int strands, float thickness, SKPaint paint, Func<float, float> middle, float reach)
         {
+            float Extent() => reach * dice.Between(0.3f, 1.4f);
             using var builder = new SKPathBuilder();
             for (int i = 0; i < strands; i++)
             {
                 float place = (i + dice.NextSingle()) / strands;
                 float centre = middle(place);
                 flow.Strand(place, place + dice.Between(-0.05f, 0.05f))
-                    .Stretch(Math.Min(centre - reach * dice.Between(0.3f, 1.4f), end), Math.Min(centre + reach * dice.Between(0.3f, 1.4f), end))
+                    .Stretch(Math.Min(centre - Extent(), end), Math.Min(centre + Extent(), end))
                     .AddStroke(builder, thickness * dice.Between(0.4f, 1.4f), Taper.Both);
             }
 

@@ -40,7 +40,8 @@ internal sealed partial class Painter
     {
         float width = Width(element, pen, 4);
         using SKPath valleys = Strokes(element, path, 1.35f * width).Into(dark => dark.Moved(0.25f * width, 0.15f * width));
-        using SKPath ridges = Strokes(element, path, width * (0.9f - 0.3f * pen.Gloss)).Into(lit => lit.Moved(-0.75f * width, -0.45f * width));
+        using SKPath ridges = Strokes(element, path, width * (0.9f - 0.3f * pen.Gloss))
+            .Into(lit => lit.Moved(-0.75f * width, -0.45f * width));
         using SKPath creases = Strokes(element, path, Math.Min(0.28f * width, 1.3f)).Into(dark => dark.Moved(-0.2f * width, -0.1f * width));
         Draw(ridges, LightInk(0.14f + 0.62f * pen.Gloss, pen, width * (0.36f - 0.22f * pen.Gloss)));
         Draw(valleys, ShadowInk(0.45f + 0.35f * pen.Gloss, pen, 0.34f * width));

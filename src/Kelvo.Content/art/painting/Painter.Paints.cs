@@ -98,8 +98,8 @@ internal sealed partial class Painter
 
     private SKShader Gradient(XElement gradient, SKRect box, Pen pen)
     {
-        SKColor[] colours =
-            [.. gradient.Elements().Select(stop => Tone(stop, stop.Text("stop-color") ?? "own", pen).Faded(stop.Number("stop-opacity", 1)))];
+        SKColor ColourOf(XElement stop) => Tone(stop, stop.Text("stop-color") ?? "own", pen).Faded(stop.Number("stop-opacity", 1));
+        SKColor[] colours = [.. gradient.Elements().Select(ColourOf)];
         float[] offsets = [.. gradient.Elements().Select(stop => stop.Number("offset"))];
         SKMatrix space = gradient.Text("gradientUnits") == "userSpaceOnUse"
             ? pen.Matrix

@@ -33,7 +33,7 @@ internal sealed class Palette
 
     private Palette(Dictionary<string, SKColor> colours) => _colours = new(colours);
 
-    /// <summary>The palette for printing a fabric on a piece of this colour: a piece in the second colour is printed in the first.</summary>
+    /// <summary>The palette for printing a fabric on this ground; the second colour is printed in the first.</summary>
     public Palette OnGround(SKColor ground)
     {
         var palette = new Palette(_colours);

@@ -9,10 +9,11 @@ internal static class Tones
     public static SKColor ShadowTint(this SKColor colour)
     {
         float brightest = Math.Max(colour.Red, Math.Max(colour.Green, colour.Blue)) + 1;
-        byte Channel(byte value, float ambient, float least) => (byte)(ambient * float.Lerp(least, 1, (value + 1) / brightest));
+        float Share(byte channel) => (channel + 1) / brightest;
+        (float red, float green, float blue) = (Share(colour.Red), Share(colour.Green), Share(colour.Blue));
 
-        // Green falls off fastest, or the shadows of yellows would turn olive.
-        return new SKColor(Channel(colour.Red, 154, 0.35f), Channel(colour.Green, 139, 0.12f), Channel(colour.Blue, 153, 0.35f));
+        // Green and blue fall off faster than red, or the shadows of yellow would turn olive and those of ivory grey.
+        return new SKColor((byte)float.Lerp(55, 158, red), (byte)float.Lerp(17, 144, green), (byte)float.Lerp(60, 157, blue * blue));
     }
 
     public static SKColor Shade(this SKColor colour) => colour.Mix(colour.Times(colour.ShadowTint()), 0.6f);

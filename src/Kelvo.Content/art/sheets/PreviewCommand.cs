@@ -14,13 +14,14 @@ public static class PreviewCommand
         string[] options = [.. arguments.Where(argument => argument.StartsWith("--", StringComparison.Ordinal))];
         if (arguments.Where(argument => !options.Contains(argument)).ToArray() is not [var file, _, ..] names)
         {
-            Console.Error.WriteLine("preview OUT.png [--view=figure|photo|face|bust|torso|feet|X,Y,W,H] [--bodies] [--thumbnails] LOOK...");
+            Console.Error.WriteLine("preview OUT.png [--view=NAME|X,Y,W,H] [--bodies] [--hand] [--thumbnails] LOOK...");
             return 2;
         }
 
         try
         {
-            Write(studio, file, [.. names.Skip(1).Select(look => look.Split('+').Select(item => ParseItem(studio, item)).ToArray())], options);
+            var outfits = names.Skip(1).Select(look => look.Split('+').Select(item => ParseItem(studio, item)).ToArray());
+            Write(studio, file, [.. outfits], options);
             return 0;
         }
         catch (Exception error) when (error.GetBaseException() is InvalidDataException or FormatException)

@@ -29,6 +29,6 @@ internal static class Sheet
         File.WriteAllBytes(file, sheet);
     }
 
-    public static Func<byte[]> Cell(Studio studio, Look look, SKRect window, int height) => () =>
-        Pictures.Png(window, new SKSizeI((int)(height * window.Width / window.Height), height), canvas => studio.Paint(canvas, look, false));
+    public static Func<byte[]> Cell(Studio studio, Look look, SKRect window, int height) => () => Pictures.Png(
+        window, new SKSizeI((int)(height * window.Width / window.Height), height), canvas => studio.Paint(canvas, look, closeUp: false));
 }
