@@ -4,6 +4,7 @@ namespace com.kelvo.testkit;
 public static class TestHand
 {
     private const int DragFrames = 10;
+    private const int HoldFrames = 40;
 
     public static void Tap(this TestStage stage, IElement target)
     {
@@ -21,14 +22,26 @@ public static class TestHand
 
     public static void Swipe(this TestStage stage, Vector2 from, Vector2 by)
     {
+        stage.Drag(from, by);
+        stage.LetGo();
+    }
+
+    /// <summary>Presses and moves at an even speed, and stays pressed.</summary>
+    public static void Drag(this TestStage stage, Vector2 from, Vector2 by, int frames = DragFrames)
+    {
         Pointer.Move(from);
         Pointer.Press();
-        for (var frame = 0; frame <= DragFrames; frame++)
+        for (var frame = 0; frame <= frames; frame++)
         {
-            Pointer.Move(from + by * frame / DragFrames);
+            Pointer.Move(from + by * frame / frames);
             stage.Step();
         }
+    }
 
+    /// <summary>Ends a drag: at once, which flings, or after holding still.</summary>
+    public static void LetGo(this TestStage stage, bool holdFirst = false)
+    {
+        stage.Step(holdFirst ? HoldFrames : 0);
         Pointer.Release();
         stage.Step();
     }

@@ -40,7 +40,8 @@ internal static class DropdownList
 
     private static Node Row(Dropdown dropdown, Label caption, int index)
     {
-        var label = new Label(dropdown.Options[index], caption.Style) { Color = caption.Color, MaxLines = 1, ReadsTags = caption.ReadsTags };
+        var label = new Label(dropdown.Options[index], caption.Style) { Color = caption.Color, MaxLines = 1 };
+        label.ReadsTags = caption.ReadsTags;
         label.Node.SizeDelta = new Vector2(-2 * RowPadding, 0);
         var row = new Node($"Option {index}", label) { PreferredSize = new Vector2(-1, RowHeight) };
         row.Add(new Shape { Color = caption.Color.WithAlpha(index == dropdown.Value ? ChosenShade : 0) });

@@ -20,7 +20,7 @@ public sealed partial class TextField : Component, ILayoutSize
         Placeholder = new Label("", style) { Color = Rgba.Black.WithAlpha(PlaceholderAlpha) };
         _cursor = Label.Node.Add(new TextCursor(Label, _buffer) { Enabled = false });
         _window = new Node("Window", Placeholder, Label);
-        _window.Add(new Mask { Insets = -CaretRoom });
+        _window.Add(new Mask { Insets = (-CaretRoom, 0) });
     }
 
     /// <summary>Raised when the player or code changes the text.</summary>

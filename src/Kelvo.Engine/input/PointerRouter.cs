@@ -20,17 +20,9 @@ internal sealed class PointerRouter
             Hover(position);
         }
 
-        if (delta == Vector2.Zero)
+        if (delta != Vector2.Zero)
         {
-            return;
-        }
-
-        var pointer = _press ?? new PointerEvent { PressPosition = position };
-        (pointer.Position, pointer.Delta) = (position, delta);
-        Send<IMoveHandler>(Nearest<IMoveHandler>(Hovered), handler => handler.OnPointerMove(pointer));
-        if (_press is not null)
-        {
-            Drag(pointer);
+            SendMove(position, delta);
         }
     }
 
@@ -105,6 +97,17 @@ internal sealed class PointerRouter
         {
             Send<IHoverHandler>(_hoverOwner, static handler => handler.OnPointerExit());
             Send<IHoverHandler>(_hoverOwner = owner, static handler => handler.OnPointerEnter());
+        }
+    }
+
+    private void SendMove(Vector2 position, Vector2 delta)
+    {
+        var pointer = _press ?? new PointerEvent { PressPosition = position };
+        (pointer.Position, pointer.Delta) = (position, delta);
+        Send<IMoveHandler>(Nearest<IMoveHandler>(Hovered), handler => handler.OnPointerMove(pointer));
+        if (_press is not null)
+        {
+            Drag(pointer);
         }
     }
 

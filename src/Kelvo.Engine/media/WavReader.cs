@@ -36,7 +36,8 @@ internal static class WavReader
     private static int EncodingOf(ReadOnlySpan<byte> format)
     {
         var encoding = ReadUInt16LittleEndian(format);
-        return encoding == Extensible && format.Length >= SubFormatOffset + 2 ? ReadUInt16LittleEndian(format[SubFormatOffset..]) : encoding;
+        var hasSubFormat = encoding == Extensible && format.Length >= SubFormatOffset + 2;
+        return hasSubFormat ? ReadUInt16LittleEndian(format[SubFormatOffset..]) : encoding;
     }
 
     private static float[] ReadSamples(ReadOnlySpan<byte> data, int encoding, int bits)

@@ -1,6 +1,6 @@
 namespace com.kelvo.engine;
 
-/// <summary>Reads drags and wheel turns for something that scrolls along one axis, leaving the other axis to whatever encloses it.</summary>
+/// <summary>Reads drags and wheel turns for something that scrolls along one axis, leaving the other to what encloses it.</summary>
 internal static class AxisGestures
 {
     /// <summary>Whether a handler around the node would take this drag.</summary>

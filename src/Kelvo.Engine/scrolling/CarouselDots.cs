@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace com.kelvo.engine;
 
-/// <summary>A row of dots that follows a carousel. With more cells than dots the row slides along; with one cell it shows nothing.</summary>
+/// <summary>A row of dots that follows a carousel. With more cells than dots it slides along; with one cell it is blank.</summary>
 public sealed class CarouselDots : Visual, ILayoutSize
 {
     private const float RestingAlpha = 0.25f;

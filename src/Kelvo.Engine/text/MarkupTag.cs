@@ -33,7 +33,8 @@ internal sealed partial class MarkupTag
     /// <summary>An attribute's value: empty for a bare flag, null when it is absent.</summary>
     public string? this[string key] => _values.GetValueOrDefault(key);
 
-    [GeneratedRegex("""\G<(?<closing>/)?(?:(?<key>(?>[A-Za-z][A-Za-z-]*))(?:="(?<value>[^"<>]*)"|=(?<value>(?>[^ "<>]+))|(?<value>)) *)+>""")]
+    [GeneratedRegex(
+        """\G<(?<closing>/)?(?:(?<key>(?>[A-Za-z][A-Za-z-]*))(?:="(?<value>[^"<>]*)"|=(?<value>(?>[^ "<>]+))|(?<value>)) *)+>""")]
     private static partial Regex Syntax { get; }
 
     public static MarkupTag? ReadAt(string source, int position) =>

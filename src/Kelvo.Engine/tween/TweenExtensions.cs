@@ -51,6 +51,6 @@ public static class TweenExtensions
     public static void KillTweens(this IElement owner) => Tween.Kill(owner);
 
     private static Tween TweenAlong(this Node node, Axis axis, float to, float seconds) =>
-        Tween.To(() => node.AnchoredPosition.Along(axis), value => node.AnchoredPosition = node.AnchoredPosition.With(axis, value), to, seconds)
+        Tween.To(() => node.AnchoredPosition.Along(axis), at => node.AnchoredPosition = node.AnchoredPosition.With(axis, at), to, seconds)
             .OwnedBy(node);
 }

@@ -122,5 +122,6 @@ public sealed class LabelTests : TestStage
         return label;
     }
 
-    private static string LinesOf(Label label) => string.Join('|', label.Layout.Lines.Select(line => label.PlainText[line.Start..line.End]));
+    private static string LinesOf(Label label) =>
+        string.Join('|', label.Layout.Lines.Select(line => label.PlainText[line.Start..line.End]));
 }

@@ -2,8 +2,10 @@ namespace com.kelvo.tests;
 
 public sealed class TweenTests : TestStage
 {
-    private readonly Node _node = Stage.Add(new Node());
+    private readonly Node _node = new();
     private readonly List<string> _calls = [];
+
+    public TweenTests() => Stage.Add(_node);
 
     [Fact]
     public void EveryEaseRunsFromStartToEndWithoutAJump()
