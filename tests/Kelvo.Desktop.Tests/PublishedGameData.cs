@@ -14,8 +14,8 @@ public sealed class PublishedGameData : TestStage
     public PublishedGameData()
     {
         var now = Clock.Provider.GetUtcNow();
-        Edition = new Edition(World.Bundled, new Calendar(World.Bundled.Programme, now), now);
-        using var server = Publish(new GameDataPackage(Edition));
+        Package = new GameDataPackage(new Edition(World.Bundled, new Calendar(World.Bundled.Programme, now), now));
+        using var server = Publish(Package);
         Stage.Add(new Node("Player")).Add(new GlobalPlayer());
 
         var result = Await(UtilityManager.instance.gameDataManager.LoadLatestGameData());
@@ -23,7 +23,7 @@ public sealed class PublishedGameData : TestStage
         Assert.True(result == GameErrorCodes.NONE, GameError.GetErrorString());
     }
 
-    public Edition Edition { get; }
+    public GameDataPackage Package { get; }
 
     private static LoopbackServer Publish(GameDataPackage package)
     {

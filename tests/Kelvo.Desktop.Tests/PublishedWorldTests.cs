@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using com.kelvo.content;
+using com.kelvo.engine;
 using com.kelvo.gamedata;
 using com.kelvo.store;
 using Newtonsoft.Json.Linq;
@@ -8,16 +9,15 @@ using Newtonsoft.Json.Linq;
 namespace com.kelvo.tests;
 
 /// <summary>The writer and the reader of the game data share no code, so this is where they are held against each other.</summary>
-public sealed class PublishedWorldTests
+public sealed class PublishedWorldTests(PublishedGameData published) : IClassFixture<PublishedGameData>
 {
     private const string Address = "http://localhost/data";
 
-    private static readonly DateTimeOffset Now = new(2031, 3, 9, 14, 27, 5, TimeSpan.Zero);
-    private static readonly World World = World.Bundled;
-    private static readonly Calendar Calendar = new(World.Programme, Now);
-    private static readonly GameDataPackage Package = new(new Edition(World, Calendar, Now));
-    private static readonly Dictionary<string, string> Tables = new(JSONDataManager.ExtractJSONTar(Package.Tables));
-    private static readonly BinaryData Binary = Load();
+    private static World World => World.Bundled;
+    private static BinaryData Binary => GameData.instance.binaryData;
+    private static IReadOnlyDictionary<string, string> Tables => JSONDataManager.jsonDictionary;
+
+    private GameDataPackage Package => published.Package;
 
     [Fact]
     public void TheManifestLeadsToBothPackages()
@@ -47,6 +47,14 @@ public sealed class PublishedWorldTests
             Assert.Equal(item.HairColors, record.HairColorIds.GetShortArrayToIntArray());
             Assert.Equal(item.DefaultHair?.ItemId, record.Defaults.GetListOfIntArray().SingleOrDefault()?[0]);
             Assert.Equal(category.Z, record.MakeupVariationIds.GetShortArray().Sum(id => Binary.MakeupVariations[id].MakeupType));
+            Assert.Equal($"{category.Kind}", $"{Binary.GetCategoryType(item.Id)}");
+            Assert.Equal(item.Parts, record.Composite.GetListOfIntArray().Select(part => part[0]));
+            Assert.Equal(
+                item.SwapHair,
+                record.SwapTo.GetListOfListOfIntArray().Select(pair => new HairSwap(pair[0][0], pair[1][0])).Distinct());
+            Assert.Equal(
+                World.Catalogue.VariationsOf(item).Select(variation => variation.Name),
+                record.ClothingVariationIds.GetShortArray().Select(id => Binary.ClothingVariations[id].Name.GetStringData()));
             Assert.Equal(item.CloseUp, record.HasCloseUpAsset == 1);
         }
     }
@@ -73,6 +81,20 @@ public sealed class PublishedWorldTests
     }
 
     [Fact]
+    public void TheClientFindsTheSameChallengesOpenAndEveryProductOnSale()
+    {
+        var challenges = GameData.instance.challengesRepository;
+        challenges.GetAll();
+        var open = Package.Edition.Challenges.Where(run => run.IsPlayableAt(Clock.Provider.GetUtcNow())).Select(run => run.Id).Order();
+
+        Assert.NotEmpty(open);
+        Assert.Equal(open, challenges.GetAllPlayableChallenges().Select(model => (int)model.Id));
+        Assert.All(
+            GameData.instance.jsonData.productData.products,
+            product => Assert.True(product is { IsActive: true, HasTimeLeft: true, IsInTheFuture: false }));
+    }
+
+    [Fact]
     public void TheTablesMeanToTheClientWhatTheyMeanToUs()
     {
         var products = ProductData.ParseJSON(Tables["products.json"]).products.ToDictionary(product => (int)product.Id);
@@ -86,12 +108,5 @@ public sealed class PublishedWorldTests
         Assert.Equal("Junior Stylist", PlayerLevelsData.ParseJSON(Tables["playerLevels.json"]).GetLatestJobTitle(6));
         Assert.True(GameConfigData.ParseJSON(Tables["gameConfig.json"]).TryGet("ChallengeRequirementBonusValue", out float bonus));
         Assert.Equal(0.5f, bonus);
-    }
-
-    private static BinaryData Load()
-    {
-        var binary = new BinaryData();
-        Assert.Equal(GameErrorCodes.NONE, binary.LoadBinaryFromBytesData(Package.Binary));
-        return binary;
     }
 }
