@@ -1,0 +1,90 @@
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.narrative;
+using static com.kelvo.analytics.AnalyticsSignals;
+
+namespace com.kelvo.tests.analytics;
+
+public sealed class AnalyticsRoutingTests : AnalyticsTest
+{
+    public AnalyticsRoutingTests() => StartSignedIn();
+
+    private IReadOnlyList<string> EngagementEvents => Journal.Read("engagement", "event", "name");
+
+    [Fact]
+    public void EveryHandlerClassIsAtWork()
+    {
+        var declared = typeof(AnalyticsManager).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(AnalyticEventHandler)));
+
+        Assert.Equivalent(
+            declared.Select(type => type.Name),
+            AnalyticsManager.Instance.Handlers.Select(handler => handler.GetType().Name),
+            strict: true);
+    }
+
+    [Fact]
+    public void AScreenViewReachesEngagementAtOnceAndTheBackendASecondLater()
+    {
+        Common.ScreenViewed.Dispatch(new(ScreenName.Feed));
+
+        Assert.Equal(["screen_viewed"], EngagementEvents);
+        Assert.Empty(Records(afterSeconds: 0.9));
+        Assert.StartsWith("""{"screen_name":"Feed","memory_usage":""", DataOf("screen_viewed"));
+    }
+
+    [Fact]
+    public void EachSignalGoesToItsOwnOutputs()
+    {
+        Common.TaskButtonTapped.Dispatch(new("Feed"));
+        Races.RaceStarted.Dispatch(new("race_started"));
+        LeaderBoard.ShowLeaderboardUnlockedPopupEvent.Dispatch();
+        LeaderBoard.LeaderboardScrolled.Dispatch(new(null));
+        Challenge.POLAROID_SCREEN_LOADED.Dispatch(new(12, "polaroid_screen_loaded", "Polaroid screen loaded"));
+        FashionFund.FASHION_FUND_ADDED.Dispatch(new("1", "12", 5, 10));
+        PopupsAnalyticsSender.SendPopupOpenedEvent("");
+
+        Assert.Equal(["task_button_tapped", "race_started", "show_leaderboard_unlocked_pop_up"], EngagementEvents);
+        Assert.Equal(["leaderboard_scrolled", "polaroid_screen_loaded", "task_button_tapped"], RecordNames());
+        Assert.Contains("Leaderboard Event: leaderboard_scrolled | leaderboard_id: null", Breadcrumbs);
+        Assert.Contains("Polaroid screen loaded | challenge_id: 12", Breadcrumbs);
+    }
+
+    [Theory]
+    [InlineData(Tooltip.Types.Tutorial, 0)]
+    [InlineData(Tooltip.Types.NQ, 1)]
+    [InlineData(Tooltip.Types.BC, 1)]
+    public void OnlyQuestAndChapterTooltipsAreForwarded(Tooltip.Types type, int records)
+    {
+        Tooltip.ON_TOOLTIP_DISMISSED.Dispatch(new("Mara", "Hello", type));
+
+        Assert.Equal(records, Records().Count);
+    }
+
+    [Fact]
+    public void AQuestReportsProgressOnlyFromStagesThatWerePopups()
+    {
+        new GameData().jsonData.narrativeQuestsData = Newtonsoft.Json.JsonConvert.DeserializeObject<NarrativeQuestsData>(
+            """{"narrativeQuests":[{"id":1,"stages":[{"id":1,"stageType":2},{"id":2,"stageType":3}]}]}""")!;
+
+        NarrativeQuests.SendProgressEvent(1, 1);
+        NarrativeQuests.SendProgressEvent(1, 2);
+        NarrativeQuests.SendProgressEvent(9, 1);
+
+        Assert.Equal("""{"narrative_quest_id":1,"stage_id":1,"env":"prod"}""", DataOf("narrative_quest_popup_progressed"));
+    }
+
+    [Fact]
+    public void HandlersListenOnceHoweverOftenInitializedAndNotAtAllOnceDisposed()
+    {
+        foreach (var handler in AnalyticsManager.Instance.Handlers)
+        {
+            handler.Initialize();
+        }
+
+        Filters.FilterMenuOpened.Dispatch(new("12"));
+        AnalyticsManager.Instance.Node.DestroyNow();
+        Filters.FilterMenuClosed.Dispatch(new("12"));
+
+        Assert.Equal(["filter_menu_opened"], RecordNames());
+    }
+}

@@ -1,0 +1,118 @@
+using System.Text.Json;
+using com.kelvo.analytics;
+
+namespace com.kelvo.tests.analytics;
+
+public sealed class BackendAnalyticsTests : AnalyticsTest
+{
+    [Fact]
+    public void ARecordHasFifteenMembersInOrderAndTheContextOfTheMomentItWasRaised()
+    {
+        BecomePlayer("p1");
+        Player.userwallet.InitWallet(kelvoDollars: 100, styleCredit: 40, setPasses: 0, gems: 3);
+        StartSignedIn();
+        var data = new EventMap { ["whole"] = 3f, ["none"] = null, ["name"] = "Café", ["ids"] = new Dictionary<int, string> { [5] = "a" } };
+
+        Backend.QueueData(data, "sample");
+        Player.userwallet.ResetWalletAmount();
+
+        var record = Assert.Single(Records(), record => record.GetProperty("event_type").ToString() == "sample");
+        Assert.Equal(
+            "event_id event_type event_name event_timestamp event_timeszone event_player_id event_kd_balance event_sc_balance "
+            + "event_gem_balance event_version app_version ftue_version build_number session_id event_data",
+            string.Join(' ', record.EnumerateObject().Select(member => member.Name)));
+        Assert.Contains(
+            """
+            "event_player_id":"p1","event_kd_balance":"100","event_sc_balance":"40","event_gem_balance":"3","event_version":"1.1.0"
+            """,
+            record.GetRawText());
+        Assert.Equal("""{"whole":3.0,"none":null,"name":"Café","ids":{"5":"a"},"env":"prod"}""", DataOf("sample"));
+        Assert.DoesNotContain("env", data.Keys);
+        Assert.All(Server.Requests, request => Assert.Equal($"Bearer {SignIn.Token}", request.Header("Authorization")));
+    }
+
+    [Fact]
+    public void EventsWaitForTheFirstTokenAndThenLeaveOneAFrame()
+    {
+        Install();
+        Backend.LogEventAppOpened();
+        Backend.LogEventSettingsOpened();
+        Assert.Empty(Records());
+
+        SignIn.Issue(SignIn.Token);
+        Step();
+        Assert.Single(SignIn.TokenRequests);
+
+        Assert.Equal(["app_opened", "settings_opened"], RecordNames());
+        Assert.All(Records(), record => Assert.Equal("", record.GetProperty("session_id").GetString()));
+        Assert.Matches("""^{"memory_usage":[\d.]+,"frame_rate":\d+,"app_opened_timeStamp":"[\d-]+T[\d:.]+Z",""", DataOf("app_opened"));
+    }
+
+    [Fact]
+    public void AFailedPostIsNotRepeatedAndDoesNotHoldUpTheNext()
+    {
+        Server.On(EventsRoute, "{}", status: 500);
+        StartSignedIn();
+
+        Backend.LogEventLookRaterStarted();
+        Backend.LogEventLookRaterCompleted();
+
+        Assert.Equal(["look_rater_completed", "look_rater_started"], RecordNames(afterSeconds: 10));
+    }
+
+    [Fact]
+    public void DirectEventsKeepTheSpellingsThatTheBackendKnows()
+    {
+        StartSignedIn();
+
+        Backend.LogEventChallengeStarted("12", "Café Noir");
+        Backend.LogEventChallengeBriefOpened("12", "Café Noir");
+        Backend.LogOnSubmitButtonClicked(12, isSubmitButtonEnabled: true, isTapLocationCanvas: true);
+        Backend.LogEventItemLoaded(1, 2, 3, 4, 5, 6, 7, 8, variantId: 0);
+        AnalyticsSignals.Popups.UNPURCHASED_ITEM_POPUP.Dispatch([4, 5], 12);
+
+        Assert.Equal("""{"challenge_id":"12","challenge_name":"Caf%c3%a9+Noir","env":"prod"}""", DataOf("challenge_started"));
+        Assert.Equal("""{"challenge_id":"12","challenge_name":"Café Noir","env":"prod"}""", DataOf("challenge_brief_opened"));
+        Assert.Equal("""{"challenge_id":"12","status":"enabled","tap_location":"disabled","env":"prod"}""", DataOf("submit_button_tapped"));
+        Assert.Contains("\"variant_id\":null", DataOf("item_loaded"));
+        Assert.Equal("""{"unpurchased_item_ids":[4,5],"challenge_id":12,"env":"prod"}""", DataOf("unpurchased_items_popup"));
+        Assert.Contains("Challenge started | challengeId: 12 | challengeName: Café Noir", Breadcrumbs);
+    }
+
+    [Theory]
+    [InlineData("100", "0", 4)]
+    [InlineData("0", "100", 13)]
+    [InlineData("100", "abc", 13)]
+    [InlineData("0", "", 4)]
+    public void TheLastUsablePercentageDecidesHowFullALoadReportIs(string first, string second, int members)
+    {
+        StartSignedIn();
+        foreach (var percent in new[] { first, second })
+        {
+            Configure("percent_chance_item_load_time_event", percent);
+            Backend.CalculatePercentChanceOfSendingItemLoadTimeFullReport();
+        }
+
+        Backend.LogEventItemLoadTime(new() { ItemId = 9 });
+
+        Assert.Equal(members, JsonElement.Parse(DataOf("item_load_time")).EnumerateObject().Count(member => member.Name != "env"));
+    }
+
+    [Fact]
+    public void SecondCopiesOfTheComponentsReportNothingTwice()
+    {
+        StartSignedIn();
+        Spawn(new BackendAnalyticsService());
+        Spawn(new AnalyticsManager());
+        Spawn(new EngagementAnalyticsManager());
+        Spawn(new RemoteAnalyticsManager());
+
+        AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName.Feed));
+        Step();
+        AnalyticsSignals.Items.ON_ITEM_CHARGED.Dispatch(new(1, 2));
+
+        Assert.Equal(["item_charged", "screen_viewed"], RecordNames(afterSeconds: 2));
+        Assert.Single(Journal.Read("engagement", "event"));
+        Assert.Equal(["Action:ScreenViewed:Feed", "ItemPurchased:ItemCharged"], Journal.Read("game-analytics", "design", "name"));
+    }
+}

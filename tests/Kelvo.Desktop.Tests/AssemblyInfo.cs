@@ -1,0 +1,1 @@
+[assembly: TestFramework("com.kelvo.testkit.StageTestFramework", "Kelvo.TestKit")]
