@@ -60,7 +60,8 @@ public abstract class ClientTest : TestStage
             {
                 yield return () => parent.GetMethod(nameof(Signal.Clear))!.Invoke(field.GetValue(null), null);
             }
-            else if (field is { IsInitOnly: false } && field.FieldType == type && field.Name.Contains("instance", StringComparison.OrdinalIgnoreCase))
+            else if (field is { IsInitOnly: false } && field.FieldType == type
+                && field.Name.Contains("instance", StringComparison.OrdinalIgnoreCase))
             {
                 yield return () => field.SetValue(null, null);
             }

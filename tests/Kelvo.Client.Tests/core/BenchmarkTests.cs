@@ -7,7 +7,9 @@ public sealed class BenchmarkTests : BackendTest
 {
     private const string Reports = "POST /api/v1/analytics/reports";
 
-    private readonly SimpleBenchmark _benchmark = new(poolSize: 1);
+    private readonly SimpleBenchmark _benchmark;
+
+    public BenchmarkTests() => _benchmark = new(poolSize: 1);
 
     [Fact]
     public void TheTextReportListsFinishedTimingsAndThenRunningOnes()

@@ -3,7 +3,9 @@ namespace com.kelvo.tests.core;
 public sealed class RoutineTests : ClientTest
 {
     private readonly List<string> _calls = [];
-    private readonly Probe _probe = Stage.Add(new Probe());
+    private readonly Probe _probe;
+
+    public RoutineTests() => _probe = Stage.Add(new Probe());
 
     [Fact]
     public void AGuardedRoutineEndsAtItsErrorAndReportsIt()

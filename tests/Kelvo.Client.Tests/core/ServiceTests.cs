@@ -57,6 +57,7 @@ public sealed class ServiceTests : ClientTest
     {
         Configure("FEATURE_WEEKLY_LEADERBOARD", "0.1");
         Configure("FEATURE_HOMEFEED_ADS", "0.1");
+        OutsideServices.GameAnalytics.Initialize();
         OutsideServices.RemoteConfiguration = new LocalRemoteConfiguration().Also(remote => remote.Update(assigned));
 
         Assert.Equal((leaderboard, adverts), (ServiceFactory.IsLeaderboardOn, ServiceFactory.AreHomeFeedAdsOn));

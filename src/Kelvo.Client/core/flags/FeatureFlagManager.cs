@@ -39,7 +39,7 @@ public sealed class FeatureFlagManager : DebugLogger
         return enabled;
     }
 
-    /// <summary>Decides by the game configuration and caches the answer. Until that has loaded, a flag is off and stays undecided.</summary>
+    /// <summary>Decides by the game configuration and caches that. Until it has loaded, a flag is off and stays undecided.</summary>
     public bool IsGameConfigFeatureFlagActive(string flagName)
     {
         if (GameData.instance?.jsonData.gameConfigData is null)

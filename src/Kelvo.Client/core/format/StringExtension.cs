@@ -17,7 +17,8 @@ public static partial class StringExtension
 
     /// <summary>Parses a date and time, reading one without a zone as UTC.</summary>
     public static bool TryGetUtcDateTime(this string? s, out DateTime utcDateTime) =>
-        DateTime.TryParse(s, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out utcDateTime);
+        DateTime.TryParse(
+            s, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out utcDateTime);
 
     /// <summary>Reads the number formed by the text's digits, skipping everything else, signs included.</summary>
     public static bool TryToInt(this string text, out int result)
