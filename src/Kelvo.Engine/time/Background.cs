@@ -15,13 +15,20 @@ public static class Background
 
     public static Task<T> Run<T>(Func<Task<T>> work) => Track(Task.Run(work));
 
-    /// <summary>Counts a task that is already running, such as a request, and returns it.</summary>
-    public static TTask Track<TTask>(TTask task) where TTask : Task
+    /// <summary>Counts a task that is already running, such as a request. Await the task that this returns.</summary>
+    public static Task Track(Task task)
     {
-        var tally = _tally;
-        Interlocked.Increment(ref tally.Pending);
-        task.ContinueWith(_ => Interlocked.Decrement(ref tally.Pending), TaskScheduler.Default);
-        return task;
+        var outcome = new TaskCompletionSource();
+        Count(task, () => outcome.SetFromTask(task));
+        return outcome.Task;
+    }
+
+    /// <inheritdoc cref="Track(Task)"/>
+    public static Task<T> Track<T>(Task<T> task)
+    {
+        var outcome = new TaskCompletionSource<T>();
+        Count(task, () => outcome.SetFromTask(task));
+        return outcome.Task;
     }
 
     /// <summary>Lets a task run on unawaited. A fault is logged; cancellation is not one.</summary>
@@ -41,6 +48,20 @@ public static class Background
     }
 
     internal static void Reset() => _tally = new Tally();
+
+    // Whoever awaits the work is queued on the main thread before it stops counting, or time could race ahead in between.
+    private static void Count(Task task, Action announce)
+    {
+        var tally = _tally;
+        Interlocked.Increment(ref tally.Pending);
+        task.ContinueWith(
+            _ =>
+            {
+                announce();
+                Interlocked.Decrement(ref tally.Pending);
+            },
+            TaskScheduler.Default);
+    }
 
     private sealed class Tally
     {

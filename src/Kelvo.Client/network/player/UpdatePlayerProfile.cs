@@ -11,7 +11,7 @@ public sealed class UpdatePlayerProfile
     public bool? ftueCompleted;
     public string? tutorialSectionCompleted;
     public string? buildNumber;
-    public Dictionary<string, string>? ABTestGroups;
+    public Dictionary<string, string?>? ABTestGroups;
 
     public ClientData? clientData { get; set; }
 }

@@ -21,6 +21,9 @@ public sealed partial class GlobalPlayer : Component
     /// <summary>Created with the loading scene, before anything asks for it.</summary>
     public static GlobalPlayer Instance { get; private set; } = null!;
 
+    /// <summary>Dispatched when a fetch has found a new level that the level-up sequence should celebrate.</summary>
+    public Signal OnLevelChanged { get; } = new();
+
     public PlayerRepository playerRepository { get; set; } = new PlayerRepositoryImpl();
 
     public UserWallet userwallet { get; set; } = UserWallet.Shared;
@@ -73,6 +76,11 @@ public sealed partial class GlobalPlayer : Component
         playerProfile = currentProfile = profile;
         onPlayerProfileUpdated?.Invoke(profile);
         UtilsPlayerKeys.PlayerId = profile.id;
+        if (downloadProfileImage)
+        {
+            DownloadProfileImage(playerProfile, currentProfile);
+        }
+
         IsPlayerUpToDate = true;
         UISignals.UPDATE_PLAYER_PROFILE.Dispatch(profile, true);
     }
@@ -89,12 +97,9 @@ public sealed partial class GlobalPlayer : Component
         SetPlayerProfile(fetched);
         if (fetched.level != levelBefore && !skipLevelUpSequence)
         {
-            LevelChanged.Dispatch();
+            OnLevelChanged.Dispatch();
         }
     }
-
-    /// <summary>Dispatched when a fetch has found a new level that the level-up sequence should celebrate.</summary>
-    public Signal LevelChanged { get; } = new();
 
     public void SetDisplayName(string newDisplayName)
     {
@@ -132,12 +137,17 @@ public sealed partial class GlobalPlayer : Component
     {
         profile.PreviousExperienceInLevel = currentProfile.experienceInLevel;
         currentProfile = profile;
+        if (profile.profileChallengeEntry is not null)
+        {
+            DownloadProfileImage(profile);
+        }
     }
 
     /// <summary>Puts the local player back on display.</summary>
     public void ResetPlayerProfile()
     {
         currentProfile = playerProfile;
+        UpdatePlayerImage(currentProfile);
     }
 
     public void AddNewChallenge(ChallengeEntry challengeEntry)

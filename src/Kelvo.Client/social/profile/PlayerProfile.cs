@@ -17,7 +17,7 @@ public sealed partial class PlayerProfile
     public TopRatedLooksMilestoneJson? topRatedLookMilestone;
     public DailyStarsTargetJson? dailyStarsTarget;
     public string? countryCode;
-    public Dictionary<string, string>? ABTestGroups;
+    public Dictionary<string, string?>? ABTestGroups;
     public int level;
     public float experienceInLevel;
 

@@ -1,0 +1,81 @@
+using com.kelvo.analytics;
+using static com.kelvo.core.KelvoLoggerFeatureTypes;
+
+namespace com.kelvo.network;
+
+/// <summary>The backend client of daily tasks, quests and branded chapters. Unless noted, a failed request fails the task.</summary>
+public static class TaskTrackingAPI
+{
+    public static Task<PlayerTaskResponse?> GetPlayerTasks() =>
+        Backend.Fetch<PlayerTaskResponse>(KelvoHttpVerbs.Get, "/api/v1/daily-tasks/me");
+
+    public static async Task<PlayerTaskSkipResponse> SkipDailyTask(string taskId)
+    {
+        var reply = await Backend.Send(KelvoHttpVerbs.Post, $"/api/v1/daily-tasks/{Uri.EscapeDataString(taskId)}/skip");
+        KelvoLogger.Log(Networking, "Server Response " + reply);
+        return BackendJson.Read<PlayerTaskSkipResponse>(reply) ?? new();
+    }
+
+    /// <summary>Gives null, without asking, while quests are off for this player.</summary>
+    public static async Task<PlayerQuestEntity?> GetPlayerQuests()
+    {
+        if (!GameFeature.Instance.IsFeatureEnabled(FeatureFlags.FEATURE_QUEST))
+        {
+            KelvoLogger.Log(Narrative_Quest, "Quest feature is not enabled.");
+            return null;
+        }
+
+        if (!RemoteAnalyticsManager.ABTestingManager.IsNarrativeQuestActive())
+        {
+            KelvoLogger.Log(Narrative_Quest, "Quest feature is not enabled from AB test.");
+            return null;
+        }
+
+        return await Backend.Fetch<PlayerQuestEntity>(KelvoHttpVerbs.Get, "/api/v1/quests/me");
+    }
+
+    /// <summary>Gives the next stage, if any. A failed request is told by <c>anyException</c>, so that the caller can retry.</summary>
+    public static async Task<(StageEntity? stageEntity, bool anyException)> MarkStageCompleted(short questId, int stage)
+    {
+        KelvoLogger.Log(Narrative_Quest, $"try marking stage complete {questId} | {stage}");
+        var reply = "";
+        var anyException = false;
+        try
+        {
+            reply = await Backend.Send(KelvoHttpVerbs.Post, $"/api/v1/quests/{questId}/stages/{stage}/completed");
+        }
+        catch (Exception error)
+        {
+            anyException = true;
+            KelvoLogger.LogError(Narrative_Quest, $"Exception occur : {error}");
+        }
+
+        KelvoLogger.Log(Narrative_Quest, "Mark stage completed, " + Describe(reply));
+        return (BackendJson.Read<StageEntity>(reply), anyException);
+    }
+
+    public static async Task<PlayerChapterResponse?> GetPlayerChapters(short chapterId)
+    {
+        var reply = await Backend.Send(KelvoHttpVerbs.Get, $"/api/v1/chapters/{chapterId}/me");
+        var outcome = reply.Length > 0 ? "completed, " : $"success id: {chapterId}, but ";
+        KelvoLogger.Log(Branded_Chapters, $"GetPlayerChapters {outcome}{Describe(reply)}");
+        return BackendJson.Read<PlayerChapterResponse>(reply);
+    }
+
+    public static async Task<ChapterStageEntity?> MarkChapterStageCompleted(short chapterId, int stage)
+    {
+        var reply = await Backend.Send(KelvoHttpVerbs.Post, $"/api/v1/chapters/{chapterId}/me/stages/{stage}/completed");
+        KelvoLogger.Log(Branded_Chapters, "Mark chapters stage completed, " + Describe(reply));
+        return BackendJson.Read<ChapterStageEntity>(reply);
+    }
+
+    public static async Task<ChapterStageEntity?> SkipTask(short chapterId)
+    {
+        var reply = await Backend.Send(KelvoHttpVerbs.Post, $"/api/v1/chapters/{chapterId}/me/skip-task");
+        var outcome = reply.Length > 0 ? ", " + Describe(reply) : ". Got null response.";
+        KelvoLogger.Log(Branded_Chapters, $"Skip chapter id: {chapterId}{outcome}");
+        return BackendJson.Read<ChapterStageEntity>(reply);
+    }
+
+    private static string Describe(string reply) => reply.Length > 0 ? "got response: " + reply : "got null response.";
+}

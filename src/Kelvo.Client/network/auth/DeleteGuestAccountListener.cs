@@ -1,0 +1,13 @@
+namespace com.kelvo.network;
+
+/// <summary>Makes a button delete the guest's account.</summary>
+public sealed class DeleteGuestAccountListener(DeleteAccountHandler deleteAccountHandler, Button button, bool quitOnDelete) : Component
+{
+    public Task OnTapDeleteAsync() => deleteAccountHandler.SignOutAndDelete(quitOnDelete);
+
+    protected override void OnEnabled() => button.Clicked += OnTap;
+
+    protected override void OnDisabled() => button.RemoveClickHandlers();
+
+    private void OnTap() => OnTapDeleteAsync().Forget();
+}

@@ -1,0 +1,65 @@
+using com.kelvo.analytics;
+
+namespace com.kelvo.network;
+
+/// <summary>One cloud message: a name such as "Task:Progressed" and a flat map of texts.</summary>
+public sealed class KelvoNotificationMessage(string name, IReadOnlyDictionary<string, string?> data)
+{
+    public const string PLAYER = "Player";
+    public const string PLAYER_LEADERBOARD = "Leaderboard";
+    public const string PLAYER_DAILY_STARS = "DailyStarsTarget";
+    public const string PLAYER_QUEST = "PlayerQuest";
+    public const string PLAYER_CHAPTER = "PlayerChapter";
+    public const string PLAYER_TASK = "Task";
+    public const string PLAYER_RACE = "Race";
+    public const string PLAYER_TOP_RATED_LOOK_MILESTONE = "TopRatedLookMilestone";
+
+    public MessageType Type { get; } = MessageType.Parse(name);
+
+    public IReadOnlyDictionary<string, string?> Data { get; } = data;
+
+    public bool HasSubType => !string.IsNullOrEmpty(Type.Subtype);
+
+    private static bool AreChaptersOn => GameFeature.Instance.IsFeatureEnabled(FeatureFlags.FEATURE_BRANDED_CHAPTERS);
+
+    /// <summary>A message of a feature that is switched off belongs to none.</summary>
+    public CloudMessageTypes GetMessageType() => Type.Type switch
+    {
+        PLAYER => CloudMessageTypes.PLAYER,
+        PLAYER_LEADERBOARD => CloudMessageTypes.LEADERBOARD,
+        PLAYER_DAILY_STARS => CloudMessageTypes.DAILY_STARS_TARGET,
+        PLAYER_TOP_RATED_LOOK_MILESTONE => CloudMessageTypes.TOP_RATED_LOOK_MILESTONE,
+        _ when IsQuestMessage() => CloudMessageTypes.QUEST,
+        _ when IsTasksMessage() => CloudMessageTypes.TASK,
+        _ when IsBrandedChapterMessage() => CloudMessageTypes.BRANDED_CHAPTER,
+        _ when IsRacesMessage() => CloudMessageTypes.RACES,
+        _ => CloudMessageTypes.NONE,
+    };
+
+    public bool IsQuestMessage() =>
+        Type.Type == PLAYER_QUEST
+        && RemoteAnalyticsManager.ABTestingManager.IsNarrativeQuestActive()
+        && GameFeature.Instance.IsFeatureEnabled(FeatureFlags.FEATURE_QUEST);
+
+    public bool IsTasksMessage() => Type.Type == PLAYER_TASK && GameFeature.Instance.IsTaskFeatureEnabled();
+
+    public bool IsBrandedChapterMessage() => Type.Type == PLAYER_CHAPTER && AreChaptersOn;
+
+    public bool IsRacesMessage() => Type.Type == PLAYER_RACE && GameFeature.Instance.IsRacesEnabled();
+
+    public bool IsChapterTaskMessage() =>
+        Type.Type == PLAYER_TASK && AreChaptersOn && Data.ContainsKey("chapterId") && Data.ContainsKey("pinId");
+
+    /// <summary>Fills a record from the data by name, ignoring case. Throws when a text does not convert.</summary>
+    internal T ReadAs<T>() => BackendJson.Read<T>(BackendJson.Write(Data))!;
+
+    /// <summary>A message's name, whole and split at its colons.</summary>
+    public sealed record MessageType(string FullType, string Type, string? Subtype)
+    {
+        public static MessageType Parse(string name)
+        {
+            var pieces = name.Split(':');
+            return new MessageType(name, pieces[0], pieces.ElementAtOrDefault(1));
+        }
+    }
+}

@@ -1,0 +1,169 @@
+using com.kelvo.analytics;
+using com.kelvo.platform;
+using com.kelvo.social;
+
+namespace com.kelvo.network;
+
+/// <summary>Keeps the backend's event stream open from the moment the player is known, always with the current ID token.</summary>
+public sealed partial class ServerSentEventsService : IDisposable
+{
+    public const string SERVER_SIDE_EVENTS_URL = "/api/v1/backend-events";
+    public const int RETRY_DELAY = 5;
+    public const int STATUS_OK = 200;
+
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.ServerSentEvents;
+
+    private EventStream? _eventsSource;
+    private bool _isAuthorized;
+    private long _startedMilliseconds;
+
+    public bool IsConnected => _eventsSource?.State == EventStreamState.Open;
+
+    public void Init()
+    {
+        _startedMilliseconds = 0;
+        Dispose();
+        GlobalPlayer.onPlayerProfileUpdated += HandlePlayerProfileUpdated;
+        CloudServiceManager.OnNewTokenAvailable += OnNewTokenAvailable;
+    }
+
+    /// <summary>Stops listening for profiles and tokens; the stream is closed by <see cref="CloseConnection"/>.</summary>
+    public void Dispose()
+    {
+        GlobalPlayer.onPlayerProfileUpdated -= HandlePlayerProfileUpdated;
+        CloudServiceManager.OnNewTokenAvailable -= OnNewTokenAvailable;
+    }
+
+    public void CloseConnection()
+    {
+        if (_eventsSource is null)
+        {
+            KelvoLogger.LogWarning(Feature, "Events source is null, cannot close the connection to Server Sent Events");
+            return;
+        }
+
+        ClearEventSourceHandling(_eventsSource);
+        _eventsSource.Dispose();
+        _eventsSource = null;
+        _startedMilliseconds = 0;
+    }
+
+    public void OnPressedDebugMenu(bool closeConnection)
+    {
+        if (closeConnection)
+        {
+            _eventsSource?.Close();
+        }
+        else
+        {
+            TryConnectToServerSentEvents();
+        }
+    }
+
+    private static void Note(string line)
+    {
+        KelvoLogger.Log(Feature, line);
+        KelvoTelemetry.AddBreadcrumb(line);
+    }
+
+    private static void HandleEventSourceClosed(EventStream eventSource) => Note("Server Sent Events stream closed");
+
+    private static void OnEventSourceStateChanged(EventStream eventSource, EventStreamState oldState, EventStreamState newState) =>
+        Note($"Server Sent Events state changed: {oldState} -> {newState}");
+
+    private void HandlePlayerProfileUpdated(PlayerProfile? playerProfile)
+    {
+        if (playerProfile is null)
+        {
+            KelvoLogger.LogWarning(Feature, "The new player profile is null");
+        }
+        else if (_eventsSource is null)
+        {
+            InitEventsSource().Forget();
+        }
+    }
+
+    private void OnNewTokenAvailable()
+    {
+        if (_eventsSource is not null)
+        {
+            KelvoLogger.Log(Feature, "Got a new auth Token, closing connection and reset authentication header to the event source.");
+            CloseConnection();
+            InitEventsSource().Forget();
+        }
+    }
+
+    private async Task InitEventsSource()
+    {
+        try
+        {
+            // The slot is claimed before the wait for the token, so that no second stream can be started meanwhile.
+            var source = _eventsSource = new EventStream(new Uri(EnvironmentSelector.KelvoURL + SERVER_SIDE_EVENTS_URL));
+            _isAuthorized = false;
+            await HTTPRequestHandler.AddAuthenticationHeader(source.Request);
+            if (source == _eventsSource)
+            {
+                _isAuthorized = true;
+                source.Request.SetHeader("Connection", "keep-alive");
+                AddEventSourceHandling(source);
+                TryConnectToServerSentEvents();
+            }
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.Log(Feature, $"Init event source got error {error.Message}.");
+        }
+    }
+
+    private void TryConnectToServerSentEvents()
+    {
+        if (_eventsSource is null)
+        {
+            KelvoLogger.LogWarning(Feature, "Events source is null, cannot attempt opening a connection to Server Sent Events");
+        }
+        else if (_isAuthorized)
+        {
+            _startedMilliseconds = RequestTrace.NowMilliseconds;
+            _eventsSource.Open();
+        }
+    }
+
+    private async Task RetryConnection()
+    {
+        await Clock.Delay(TimeSpan.FromSeconds(RETRY_DELAY));
+        TryConnectToServerSentEvents();
+    }
+
+    private void AddEventSourceHandling(EventStream source)
+    {
+        source.Opened += HandleEventSourceOpened;
+        source.Closed += HandleEventSourceClosed;
+        source.MessageReceived += HandleMessageReceived;
+        source.Failed += HandleEventSourceError;
+        source.StateChanged += OnEventSourceStateChanged;
+    }
+
+    private void ClearEventSourceHandling(EventStream source)
+    {
+        source.Opened -= HandleEventSourceOpened;
+        source.Closed -= HandleEventSourceClosed;
+        source.MessageReceived -= HandleMessageReceived;
+        source.Failed -= HandleEventSourceError;
+        source.StateChanged -= OnEventSourceStateChanged;
+    }
+
+    private void HandleEventSourceOpened(EventStream eventSource)
+    {
+        Note("Server Sent Events stream opened");
+        TraceOf(eventSource).RecordComplete(bytesIn: 0, bytesOut: 0, STATUS_OK);
+    }
+
+    private void HandleEventSourceError(EventStream eventSource, string error)
+    {
+        Note("Error in Server Sent Events stream: " + error);
+        TraceOf(eventSource).RecordIncomplete(eventSource.Request.Response?.Message);
+        RetryConnection().Forget();
+    }
+
+    private RequestTrace TraceOf(EventStream source) => new(source.Request.Uri.AbsoluteUri, KelvoHttpVerbs.Get, _startedMilliseconds);
+}

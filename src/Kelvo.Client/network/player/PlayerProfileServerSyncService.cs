@@ -1,0 +1,137 @@
+using com.kelvo.analytics;
+using com.kelvo.social;
+
+namespace com.kelvo.network;
+
+/// <summary>Brings the build number and the A/B test groups in the server's profile up to date during start-up.</summary>
+public sealed class PlayerProfileServerSyncService
+{
+    private readonly PlayerProfileAPI _playerProfileAPI = new();
+
+    /// <summary>Never fails: the game can start without the sync, and the next start tries again.</summary>
+    public async Task SyncPlayer(PlayerProfileResponse playerResponse)
+    {
+        if (playerResponse.PlayerProfile is null)
+        {
+            KelvoTelemetry.LogError("Cannot sync player profile, playerResponse has a null PlayerProfile.");
+            return;
+        }
+
+        var update = new UpdatePlayerProfile
+        {
+            buildNumber = TryGetUpdatedBuildNumber(playerResponse, out var buildNumber) ? buildNumber : null,
+            ABTestGroups = TryGetUpdatedAbTestGroups(playerResponse, out var abTestGroups) ? abTestGroups : null,
+        };
+        if (update is { buildNumber: null, ABTestGroups: null })
+        {
+            KelvoTelemetry.AddBreadcrumb("No need to sync player profile, build number and ABTestGroups are same as server.");
+            return;
+        }
+
+        try
+        {
+            if (await _playerProfileAPI.UpdatePlayerProfile(update) is null or { errors: [] })
+            {
+                NoteSent(update);
+            }
+        }
+        catch (Exception error)
+        {
+            Report("Error while syncing player profile", error);
+        }
+    }
+
+    public bool TryGetUpdatedBuildNumber(PlayerProfileResponse playerResponse, out string? buildNumber)
+    {
+        buildNumber = null;
+        if (playerResponse.PlayerProfile is not { } profile)
+        {
+            KelvoTelemetry.LogError("Cannot get build number from player profile, playerResponse has a null PlayerProfile.");
+            return false;
+        }
+
+        try
+        {
+            buildNumber = VersionManager.GetBuildVersion();
+            return BuildNumberDiffers(buildNumber, profile.buildNumber);
+        }
+        catch (Exception error)
+        {
+            Report("Error while getting build number from player profile", error);
+            return false;
+        }
+    }
+
+    public bool TryGetUpdatedAbTestGroups(PlayerProfileResponse playerResponse, out Dictionary<string, string?>? abTestGroups)
+    {
+        abTestGroups = null;
+        try
+        {
+            if (RemoteAnalyticsManager.ABTestingManager.RemoteConfigs is not { Count: > 0 } local)
+            {
+                Note("Cannot read the player's ABTestGroups, skipping their sync.");
+                return false;
+            }
+
+            abTestGroups = new Dictionary<string, string?>(local);
+            return GroupsDiffer(BackendJson.Write(abTestGroups), playerResponse.PlayerProfile?.ABTestGroups);
+        }
+        catch (Exception error)
+        {
+            Report("Error while getting AB Test Groups from player profile", error);
+            return false;
+        }
+    }
+
+    private static bool BuildNumberDiffers(string local, string? onServer)
+    {
+        if (string.IsNullOrEmpty(onServer))
+        {
+            Note("Got empty build number response from server, sending update to server.");
+            return true;
+        }
+
+        Note($"Received player build number {onServer} from server.");
+        var differs = Version.Parse(onServer) != Version.Parse(local);
+        Note(differs
+            ? $"Local build number : {local} for player is differences than server, needed to send update to server."
+            : "Server build number is equal to server, ignore synced.");
+        return differs;
+    }
+
+    private static bool GroupsDiffer(string localJson, Dictionary<string, string?>? onServer)
+    {
+        Note("Current player ABTestGroups as json : " + localJson);
+        if (onServer is null or { Count: 0 })
+        {
+            Note("Got empty player ABTestGroups response from server, sending update to server.");
+            return true;
+        }
+
+        var serverJson = BackendJson.Write(onServer);
+        Note("Received player ABTestGroups as json : " + serverJson);
+        var differs = localJson != serverJson;
+        Note(differs
+            ? "Current player ABTestGroups is not the same as received from server. Sending update to server."
+            : "Current player and server ABTestGroups is same value, ignore synced.");
+        return differs;
+    }
+
+    private static void NoteSent(UpdatePlayerProfile update)
+    {
+        if (update.buildNumber is not null)
+        {
+            Note($"Sending build number {update.buildNumber} to server success. Saved to preferences as synced");
+        }
+
+        if (update.ABTestGroups is not null)
+        {
+            Note($"Sending ABTestGroups to server success. Saved json : {BackendJson.Write(update.ABTestGroups)}.");
+        }
+    }
+
+    private static void Note(string line) => KelvoLogger.Log(KelvoLoggerFeatureTypes.Startup, line);
+
+    private static void Report(string what, Exception error) =>
+        KelvoTelemetry.LogError($"{what} : {error.Message} StackTrace: {error.StackTrace}");
+}

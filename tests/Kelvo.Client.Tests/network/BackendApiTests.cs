@@ -1,0 +1,61 @@
+using com.kelvo.narrative;
+using com.kelvo.network;
+using com.kelvo.platform;
+using com.kelvo.social;
+
+namespace com.kelvo.tests.network;
+
+public sealed class BackendApiTests : BackendTest
+{
+    [Theory]
+    [InlineData(200, """{"id":3,"stageType":"tasks","playerTaskIds":null}""", StageType.TASK, false)]
+    [InlineData(200, """{"id":3,"stageType":"video"}""", StageType.UNKNOWN, false)]
+    [InlineData(200, "", null, false)]
+    [InlineData(500, """{"id":3}""", null, true)]
+    public void CompletingAQuestStageTellsAFailureFromTheLastStage(int status, string reply, StageType? next, bool failed)
+    {
+        Server.On("POST /api/v1/quests/8/stages/2/completed", reply, status);
+
+        var (stage, anyException) = Await(TaskTrackingAPI.MarkStageCompleted(8, 2));
+
+        Assert.Equal((next, failed), (stage?.stageType, anyException));
+    }
+
+    [Fact]
+    public void QuestsAreAskedForOnlyWhileTheyAreOn()
+    {
+        OutsideServices.GameAnalytics.Initialize();
+        Server.On("GET /api/v1/quests/me", """{"playerQuests":[{"questId":8,"dueAt":null}]}""");
+
+        FeatureFlagManager.instance.AddDebugFlag(nameof(FeatureFlags.FEATURE_QUEST), false);
+        Assert.Null(Await(TaskTrackingAPI.GetPlayerQuests()));
+        Assert.Empty(Server.Requests);
+
+        FeatureFlagManager.instance.AddDebugFlag(nameof(FeatureFlags.FEATURE_QUEST), true);
+        Assert.Equal(8, Assert.Single(Await(TaskTrackingAPI.GetPlayerQuests())!.playerQuests).questId);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("""{"errors":[{"code":"NO_FUNDS"}]}""", "NO_FUNDS")]
+    public void ASkipIsAcceptedUnlessTheReplyHoldsErrors(string reply, string? code)
+    {
+        Server.On("POST /api/v1/daily-tasks/t1/skip", reply);
+
+        Assert.Equal(code, Await(TaskTrackingAPI.SkipDailyTask("t1")).errors.SingleOrDefault()?.code);
+    }
+
+    [Fact]
+    public void AWatchedVideoIsReportedWithItsIdsAndTheTimeInWholeSeconds()
+    {
+        Server.On("POST /api/v2/frontend-events");
+        Player.SetPlayerProfile(new PlayerProfile { id = "me" });
+        var now = Clock.UtcNow;
+
+        Await(NotifyingAPI.MarkEditorialVideoAsWatched(chapterId: 1, pinId: 2, sectionId: 3));
+
+        Assert.Equal(
+            $$"""{"type":"EditorialPin:VideoWatched","playerId":"me","pinId":2,"sectionId":3,"chapterId":1,"watchedAt":"{{now:s}}Z"}""",
+            Assert.Single(Server.Requests).Text);
+    }
+}

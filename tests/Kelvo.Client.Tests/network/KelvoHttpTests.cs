@@ -1,0 +1,169 @@
+using System.Text;
+using com.kelvo.network;
+using com.kelvo.platform;
+
+namespace com.kelvo.tests.network;
+
+public sealed class KelvoHttpTests : BackendTest
+{
+    private const string Route = "GET /api/v1/thing";
+
+    [Theory]
+    [InlineData(KelvoHttpVerbs.Get, "GET", "{}", "application/json")]
+    [InlineData(KelvoHttpVerbs.Post, "POST", """{"name":"Zoë"}""", "application/json")]
+    [InlineData(KelvoHttpVerbs.Patch, "PATCH", "", "application/json")]
+    [InlineData(KelvoHttpVerbs.Delete, "DELETE", null, null)]
+    public void ABackendRequestCarriesTheTokenAndLabelsItsBodyAsJson(KelvoHttpVerbs verb, string method, string? body, string? contentType)
+    {
+        Server.On($"{method} /api/v1/thing", "done");
+        var request = Backend.Request(verb, "/api/v1/thing", body);
+        request.SetHeader("Content-Type", "text/plain");
+
+        Assert.Equal("done"u8.ToArray(), Await(KelvoHttp.SendRequest(request)));
+
+        var received = Assert.Single(Server.Requests);
+        Assert.Equal("Bearer " + SignIn.Token, received.Header("Authorization"));
+        Assert.Equal(contentType, received.Header("Content-Type"));
+        Assert.Equal(body ?? "", received.Text);
+    }
+
+    [Fact]
+    public void AnUploadElsewhereKeepsItsOwnHeadersAndGetsNoToken()
+    {
+        Server.On("PUT /upload");
+        var request = new KelvoHttpRequest(new Uri(Server.Url + "/upload?signature=secret"), KelvoHttpVerbs.Put) { RawData = [1, 2] };
+        request.SetHeader("Content-Type", "image/png");
+
+        Await(KelvoHttp.SendRequest(request, targetIsKelvoServer: false));
+
+        var received = Assert.Single(Server.Requests);
+        Assert.Equal(("?signature=secret", "image/png", null), (received.Query, received.Header("Content-Type"), received.Header("Authorization")));
+    }
+
+    [Fact]
+    public void NeitherTheTokenNorASignatureIsLoggedOrReported()
+    {
+        const string signed = """{"imageUploadUrl":"http://127.0.0.1/upload?expires=1\u0026signature=secret","after":"kept"}""";
+        Server.On(Route, signed, 500);
+        Server.On("PUT /upload", status: 403);
+        var upload = new KelvoHttpRequest(new Uri(Server.Url + "/upload?signature=secret"), KelvoHttpVerbs.Put);
+        var authorised = new ClientRequest(new Uri(Server.Url), System.Net.Http.HttpMethod.Get);
+
+        Assert.Throws<HttpRequestError>(() => Await(Get()));
+        Assert.Throws<HttpRequestError>(() => Await(KelvoHttp.SendRequest(upload, targetIsKelvoServer: false)));
+        Await(HTTPRequestHandler.AddAuthenticationHeader(authorised));
+
+        var told = string.Join('\n', [.. Breadcrumbs, .. Recorded("request"), .. Recorded("failed-request"), HTTPRequestHandler.GetContent(authorised)]);
+        Assert.Contains($"PUT {Server.Url}/upload", told);
+        Assert.Contains("kept", told);
+        Assert.DoesNotContain("secret", told);
+        Assert.DoesNotContain(SignIn.Token, told);
+    }
+
+    [Theory]
+    [InlineData(204, true)]
+    [InlineData(304, true)]
+    [InlineData(404, false)]
+    [InlineData(500, false)]
+    public void EveryAnswerReachesTheCallbacksAndAnErrorStatusAlsoFailsTheTask(int status, bool isSuccess)
+    {
+        Server.On(Route, isSuccess ? "" : "why not", status);
+        var told = new List<object>();
+        var request = Backend.Request(KelvoHttpVerbs.Get, "/api/v1/thing");
+        request.Callback = (_, response) => told.Add((response.StatusCode, response.IsSuccess, MainThread.IsCurrent));
+
+        var error = (HttpRequestError?)Record.Exception(() => Await(KelvoHttp.SendRequest(request, success => told.Add(success))));
+
+        Assert.Equal([(status, isSuccess, true), isSuccess], told);
+        Assert.Equal(isSuccess ? (null, null) : (status, "why not"), (error?.StatusCode, error?.Content));
+        Assert.Single(Recorded("request"));
+        Assert.Equal(isSuccess ? 0 : 1, Recorded("failed-request").Count());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutAnAnswerTheTaskFailsAndNoCallbackRuns(bool timesOut)
+    {
+        var request = Backend.Request(KelvoHttpVerbs.Get, "/api/v1/thing");
+        Server.Drop(Route);
+        if (timesOut)
+        {
+            Server.OnAsync(Route, _ => new TaskCompletionSource<Reply>().Task);
+            request.Timeout = TimeSpan.FromMilliseconds(50);
+        }
+
+        var error = Assert.Throws<HttpRequestError>(() => Await(KelvoHttp.SendRequest(request, _ => Assert.Fail("Nothing was answered."))));
+
+        Assert.Equal((0, null), (error.StatusCode, error.Content));
+        Assert.Equal(timesOut, error.Message == "Processing the request Timed Out!");
+        Assert.Single(Recorded("failed-request"));
+    }
+
+    [Fact]
+    public void NothingIsSentWithoutATokenOrWithAnUnknownVerb()
+    {
+        bool? completed = null;
+        Assert.Null(Await(KelvoHttp.SendRequest(Backend.Request((KelvoHttpVerbs)7, "/api/v1/thing"), success => completed = success)));
+        Assert.False(completed);
+
+        SignIn.SignOut();
+        Assert.Throws<SignInException>(() => Await(Get()));
+        Assert.Empty(Server.Requests);
+    }
+
+    [Fact]
+    public void TheTimingHookSurvivesAnEmptyReplacement()
+    {
+        Server.On(Route);
+        var timed = new List<string>();
+        KelvoHttp.AddCallback((address, _) => timed.Add(address));
+        KelvoHttp.AddCallback(null);
+
+        Await(Get());
+
+        Assert.Equal([Server.Url + "/api/v1/thing"], timed);
+    }
+
+    [Theory]
+    [InlineData(200, """{"nextPage":"next","unknown":1}""", "next")]
+    [InlineData(200, "", null)]
+    [InlineData(200, "<html>", null)]
+    [InlineData(500, """{"nextPage":"next"}""", null)]
+    public void AnApiClientGivesItsRecordOrTheDefaultButNeverFails(int status, string reply, string? expected)
+    {
+        Server.On(Route, reply, status);
+        var api = new SomeApi();
+
+        var record = Await(api.SendRequestAndParseResponse<Refs>(Backend.Request(KelvoHttpVerbs.Get, "/api/v1/thing")));
+        Await(api.SendPatchRequest(Server.Url + "/missing", "{}"));
+
+        Assert.Equal(expected, record?.nextPage);
+    }
+
+    [Fact]
+    public void ADownloadReplacesItsFileOnlyWhenItSucceeds()
+    {
+        var file = Path.Combine(DataFolder, "new", "file");
+        DownloadRequest Download() => new(Server.Url + "/file") { TargetFile = file };
+
+        Server.On("GET /file", "first");
+        Assert.True(Await(AsyncWebRequestHelper.SendWebRequest(Download())));
+
+        Server.On("GET /file", "gone", 404);
+        var (refused, aborted) = (Download(), Download());
+        aborted.Abort();
+        Assert.False(Await(AsyncWebRequestHelper.SendWebRequest(refused)));
+        Assert.False(Await(AsyncWebRequestHelper.SendWebRequest(aborted)));
+
+        Assert.Equal((DownloadResult.ProtocolError, DownloadResult.ConnectionError), (refused.Result, aborted.Result));
+        Assert.Equal("first", File.ReadAllText(file, Encoding.UTF8));
+        Assert.All(Server.Requests, request => Assert.Null(request.Header("Authorization")));
+    }
+
+    private static Task<string> Get() => Backend.Send(KelvoHttpVerbs.Get, "/api/v1/thing");
+
+    private IEnumerable<string> Recorded(string call) => Journal.Read("telemetry", call).Select(details => details.ToString());
+
+    private sealed class SomeApi : ApiBase;
+}

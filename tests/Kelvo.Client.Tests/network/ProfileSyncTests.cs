@@ -1,0 +1,47 @@
+using com.kelvo.network;
+using com.kelvo.platform;
+using com.kelvo.social;
+
+namespace com.kelvo.tests.network;
+
+public sealed class ProfileSyncTests : BackendTest
+{
+    private const string Patch = "PATCH /api/v1/players/me";
+
+    public ProfileSyncTests()
+    {
+        VersionManager.SetVersions("1.2", "1.2.0");
+        OutsideServices.GameAnalytics.Initialize();
+        Server.On(Patch);
+    }
+
+    [Theory]
+    [InlineData("1.2.0", null)]
+    [InlineData("123", null)]
+    [InlineData("1.2", """{"buildNumber":"1.2.0"}""")]
+    [InlineData("2.0.0", """{"buildNumber":"1.2.0"}""")]
+    public void AfterTheFirstStartOnlyWhatDiffersIsSent(string buildOnServer, string? expectedPatch)
+    {
+        Sync(new PlayerProfile());
+        var stored = BackendJson.Read<PlayerProfile>(Assert.Single(Server.Requests).Body)!;
+        Assert.Equal("1.2.0", stored.buildNumber);
+        Assert.NotEmpty(stored.ABTestGroups!);
+
+        stored.buildNumber = buildOnServer;
+        Sync(stored);
+
+        Assert.Equal(expectedPatch, Server.Requests.ElementAtOrDefault(1)?.Text);
+    }
+
+    [Fact]
+    public void AFailedSyncIsReportedAndLetsStartUpGoOn()
+    {
+        Server.On(Patch, status: 500);
+
+        Sync(new PlayerProfile());
+
+        Assert.Contains("syncing player profile", Assert.Single(Journal.Read("telemetry", "error")).ToString());
+    }
+
+    private void Sync(PlayerProfile profile) => Await(new PlayerProfileServerSyncService().SyncPlayer(new PlayerProfileResponse(profile)));
+}
