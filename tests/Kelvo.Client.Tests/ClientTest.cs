@@ -1,5 +1,6 @@
 using System.Reflection;
 using com.kelvo.gamedata;
+using com.kelvo.localization;
 using com.kelvo.platform;
 
 namespace com.kelvo.tests;
@@ -78,6 +79,7 @@ public abstract class ClientTest : TestStage
         OutsideServices.ReportTo(Journal);
         ServiceLocator.Clear();
         KelvoLogger.Initialize();
+        LocalizationManager.InitializeLocalization();
         Array.ForEach(Resets, reset => reset());
     }
 }

@@ -9,7 +9,7 @@ internal static class SavePaths
     /// <summary>What follows the first folder.</summary>
     public static string NameOf(string savePath) => Parts(savePath)[^1];
 
-    /// <summary>The full path under <paramref name="root"/>; false and empty when it would leave the root or its own first folder.</summary>
+    /// <summary>The full path under the root; false and empty when it would leave the root or its own first folder.</summary>
     public static bool TryLocate(string root, string savePath, out string fullPath)
     {
         fullPath = root;

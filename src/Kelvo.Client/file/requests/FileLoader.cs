@@ -13,13 +13,14 @@ public static class FileLoader
         Load(filePath, savePath, domainPath, bLRUTracking: true, File.ReadAllBytes);
 
     /// <summary>The text, which is empty when the download failed.</summary>
-    public static async Task<string> LoadTextFromFile(string filePath, string savePath, string? domainPath = "", bool bLRUTracking = true) =>
+    public static async Task<string> LoadTextFromFile(
+        string filePath, string savePath, string? domainPath = "", bool bLRUTracking = true) =>
         await Load(filePath, savePath, domainPath, bLRUTracking, File.ReadAllText) ?? "";
 
     public static async Task<ZipArchive?> LoadZipArchiveFromFile(string filePath, string savePath, string? domainPath = "") =>
         await LoadBytesFromFile(filePath, savePath, domainPath) is { } bytes ? new ZipArchive(new MemoryStream(bytes)) : null;
 
-    /// <summary>A texture that the caller owns. A copy that is no picture is deleted by the first try, so the second fetches it anew.</summary>
+    /// <summary>A texture that the caller owns. The first try deletes a broken copy, so the second fetches it anew.</summary>
     public static async Task<Texture?> LoadTextureFromFile(string filePath, string savePath, string? domainPath = "") =>
         await TryLoadTexture(filePath, savePath, domainPath) ?? await TryLoadTexture(filePath, savePath, domainPath);
 

@@ -38,10 +38,12 @@ public sealed partial class ImageDownloader
         isFileNameEncoded ? GetEncoded(url, savingType) : GetFileName(url);
 
     /// <summary>The path of that name among the copies; null when it would leave their folder.</summary>
-    public static string? GetConvertedPath(string realURL) => SafePath.TryConfine(downloadableContentPath, realURL, out var path) ? path : null;
+    public static string? GetConvertedPath(string realURL) =>
+        SafePath.TryConfine(downloadableContentPath, realURL, out var path) ? path : null;
 
     /// <summary>The path of an address's copy; null when it cannot have one.</summary>
-    public string? GetFolderPath(string url, ImageSavingType savingType) => GetConvertedPath(GetFileName(needFileNameEncoding, url, savingType));
+    public string? GetFolderPath(string url, ImageSavingType savingType) =>
+        GetConvertedPath(GetFileName(needFileNameEncoding, url, savingType));
 
     /// <summary>A sprite of an address's copy, which the caller owns; null without one. A copy that is no picture is deleted.</summary>
     public async Task<Sprite?> GetTextureAsync(string url, ImageSavingType savingType)

@@ -12,6 +12,9 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
     private readonly Dictionary<Component, List<SpriteRef>> onDestroyTracking = [];
     private int cleanupCount;
 
+    /// <summary>The downloader if there is one, for callers that must not bring it back while the stage is taken down.</summary>
+    internal static ImageDownloader? Existing => Stored;
+
     public static string GetItemThumbnailURL(int id, int thumbnailVersion, int res) =>
         EnvironmentSelector.AssetsURL + FilenameHelper.GetItemThumbnailPath(id, thumbnailVersion == 0 ? 1 : thumbnailVersion, res);
 

@@ -37,8 +37,8 @@ public sealed class SpriteReferenceCounter : Component
 
     private void Hold(Sprite? next)
     {
-        ImageDownloader.Instance.IncrementReference(next);
-        ImageDownloader.Instance.DecrementReference(sprite);
+        ImageDownloader.Existing?.IncrementReference(next);
+        ImageDownloader.Existing?.DecrementReference(sprite);
         sprite = next;
     }
 }

@@ -69,7 +69,8 @@ public sealed class ResolutionManager
     }
 
     public void LoadFromGameConfig(string key, GameConfigData gameConfigData, ref int field) =>
-        field = Read<int>(key, gameConfigData, text => int.TryParse(text, CultureInfo.InvariantCulture, out var size) ? size : null) ?? field;
+        field = Read<int>(key, gameConfigData, text => int.TryParse(text, CultureInfo.InvariantCulture, out var size) ? size : null)
+            ?? field;
 
     public void LoadFromGameConfig(string key, GameConfigData gameConfigData, ref AssetScale field) =>
         field = Read<AssetScale>(key, gameConfigData, text => Enum.TryParse(text, out AssetScale scale) ? scale : null) ?? field;

@@ -95,5 +95,6 @@ public static class TextureUtils
     }
 
     /// <summary>A texture with the milliseconds it took. The engine keeps pixels as decoded, so compression takes none.</summary>
-    public sealed record LoadTexture2DAsyncResult(Texture Texture, long FileReadingTime, long TextureLoadingTime, long TextureCompressionTime = 0);
+    public sealed record LoadTexture2DAsyncResult(
+        Texture Texture, long FileReadingTime, long TextureLoadingTime, long TextureCompressionTime = 0);
 }

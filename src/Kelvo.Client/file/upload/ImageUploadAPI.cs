@@ -18,7 +18,7 @@ public static class ImageUploadAPI
 
     private static readonly TimeSpan UploadTimeout = TimeSpan.FromSeconds(10);
 
-    /// <summary>Puts the picture, then calls <paramref name="callback"/> if the storage answered at all, else <paramref name="failed"/>.</summary>
+    /// <summary>Puts the picture, then calls back with whatever the storage answered, or reports why it did not.</summary>
     public static async Task UploadImage(
         string uploadURL, Texture texture2D, Action<KelvoHttpRequest, KelvoHttpResponse> callback, Action<Exception> failed)
     {

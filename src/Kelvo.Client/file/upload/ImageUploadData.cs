@@ -81,7 +81,8 @@ public sealed class ImageUploadData : IDisposable
         }
         catch (Exception error) when (error.IsFileError())
         {
-            KelvoTelemetry.AddBreadcrumb($"Encountered error while saving image at : {full} for challengeId: {challengeId}. {Describe(error)}");
+            KelvoTelemetry.AddBreadcrumb(
+                $"Encountered error while saving image at : {full} for challengeId: {challengeId}. {Describe(error)}");
             return false;
         }
 
@@ -92,7 +93,8 @@ public sealed class ImageUploadData : IDisposable
         }
         catch (Exception error) when (error.IsFileError())
         {
-            KelvoTelemetry.AddBreadcrumb($"Error encountered while saving 1024px and 512px image at : {medium} and {small}. {Describe(error)}");
+            KelvoTelemetry.AddBreadcrumb(
+                $"Error encountered while saving 1024px and 512px image at : {medium} and {small}. {Describe(error)}");
         }
 
         return true;
@@ -140,7 +142,8 @@ public sealed class ImageUploadData : IDisposable
 
     private static void Trace(string message) => KelvoLogger.Log(KelvoLoggerFeatureTypes.Image_Uploading, message);
 
-    private static void WriteJpeg(string path, Texture texture) => AtomicFile.WriteAllBytes(path, texture.EncodeJpeg(ImageUploadAPI.JpegQuality));
+    private static void WriteJpeg(string path, Texture texture) =>
+        AtomicFile.WriteAllBytes(path, texture.EncodeJpeg(ImageUploadAPI.JpegQuality));
 
     private static Task WriteScaled(string path, Texture texture, int size) => Background.Run(() =>
     {

@@ -28,7 +28,8 @@ public sealed partial class ImageUploader
         }
         catch (Exception error) when (error.IsFileError())
         {
-            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Image_Uploading, $"Encountered error while cleaning saced file. Error: {error.Message}");
+            KelvoLogger.LogError(
+                KelvoLoggerFeatureTypes.Image_Uploading, $"Encountered error while cleaning saced file. Error: {error.Message}");
         }
     }
 
@@ -51,8 +52,8 @@ public sealed partial class ImageUploader
         }
         catch (Exception error) when (error.IsFileError())
         {
-            KelvoTelemetry.AddBreadcrumb(
-                $"TrySaveToFile Encountered error while saving image upload data. \nStack track : {error.StackTrace} /nMessage:{error.Message}");
+            KelvoTelemetry.AddBreadcrumb("TrySaveToFile Encountered error while saving image upload data. \n" +
+                $"Stack track : {error.StackTrace} /nMessage:{error.Message}");
             return false;
         }
 

@@ -92,7 +92,8 @@ public sealed partial class ImageUploader
         if (IsFinalRefusal(response.StatusCode))
         {
             LogToKelvoTelemetryWithChallengeInfo(
-                $"Got status code {response.StatusCode} as a response of new upload image URL request. Dequeuing and retying next entry...");
+                $"Got status code {response.StatusCode} as a response of new upload image URL request. " +
+                "Dequeuing and retying next entry...");
             DequeueData();
         }
     }

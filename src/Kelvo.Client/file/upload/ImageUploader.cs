@@ -1,3 +1,4 @@
+using System.Globalization;
 using com.kelvo.analytics;
 using com.kelvo.challenges;
 using com.kelvo.gamedata;
@@ -66,7 +67,8 @@ public sealed partial class ImageUploader : GenericSingletonSafe<ImageUploader>
         {
             foreach (var entry in _imageUploadDatasQueue.Where(entry => entry.challengeId == submitted.challengeId && !entry.HasEntryId))
             {
-                KelvoTelemetry.AddBreadcrumb($"Updating the response for challengeId: {entry.challengeId} and challengeEntryId: {submitted.id}");
+                KelvoTelemetry.AddBreadcrumb(
+                    $"Updating the response for challengeId: {entry.challengeId} and challengeEntryId: {submitted.id}");
                 entry.SetResponse(submitted);
             }
         }
@@ -101,8 +103,10 @@ public sealed partial class ImageUploader : GenericSingletonSafe<ImageUploader>
     }
 
     private static void HttpRequestCallback(string requestUri, TimeSpan duration) =>
-        Log.Info(FormattableString.Invariant($"PlayerId:{GlobalPlayer.Instance?.PlayerId}\ntotalResponseTime:{duration.TotalMilliseconds}\n") +
-            $"application: {ClientLabel}\nurl:{HttpTransport.WithoutQuery(requestUri)}");
+        Log.Info(string.Create(
+            CultureInfo.InvariantCulture,
+            $"PlayerId:{GlobalPlayer.Instance?.PlayerId}\ntotalResponseTime:{duration.TotalMilliseconds}\n" +
+            $"application: {ClientLabel}\nurl:{HttpTransport.WithoutQuery(requestUri)}"));
 
     private static void Trace(string message) => KelvoLogger.Log(KelvoLoggerFeatureTypes.Image_Uploading, message);
 

@@ -23,8 +23,10 @@ public sealed class LocalisationManager(IReadOnlyList<string> textAssets)
         {
             if (_instance is null)
             {
+                var configuration = Resources.ReadText(nameof(LocalisationManager)) ?? "";
+
                 // Known before the language is set, because the labels that this refreshes ask for it.
-                _instance = JsonConvert.DeserializeObject<LocalisationManager>(Resources.ReadText(nameof(LocalisationManager)) ?? "") ?? new([]);
+                _instance = JsonConvert.DeserializeObject<LocalisationManager>(configuration) ?? new([]);
                 _instance.SetLanguage(LocalizationManager.ENGLISH_LANGUAGE_LOCALE_KEY);
             }
 

@@ -1,0 +1,137 @@
+using com.kelvo.files;
+
+namespace com.kelvo.tests.files;
+
+public sealed class FileManagerTests : FileTest
+{
+    private const string Thumbnail = "/thumbnails/tn_1.png";
+
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void RequestersShareOneDownloadAndTheNextRunNeedsNone()
+    {
+        Publish(Thumbnail, Png());
+
+        Assert.Same(Ask("a"), Ask("b"));
+        RunUntil(() => _calls.Count == 4);
+        Relaunch();
+
+        Assert.Null(Ask("c"));
+        Assert.Equal(["a started", "b started", "a completed", "b completed", "c completed"], _calls);
+        Assert.Equal(1, DownloadsOf(Thumbnail));
+    }
+
+    [Fact]
+    public void OnlyFiveDownloadsRunAndTheNewestGoFirst()
+    {
+        var gate = new TaskCompletionSource<Reply>();
+        for (var i = 1; i <= 7; i++)
+        {
+            Server.OnAsync($"GET /assets/thumbnails/{i}.png", _ => gate.Task);
+            Ask($"{i}", $"/thumbnails/{i}.png");
+        }
+
+        Step(5);
+        Assert.Equal(["7 started", "6 started", "5 started", "4 started", "3 started"], _calls);
+
+        gate.SetResult(new Reply(Png()));
+        RunUntil(() => _calls.Count(call => call.EndsWith("completed")) == 7);
+    }
+
+    [Fact]
+    public void WithdrawingSilencesOnlyThatRequester()
+    {
+        Publish(Thumbnail, Png());
+        var leaver = new Requester("leaver", _calls);
+
+        Files.RequestFile(Thumbnail, Thumbnail, leaver)!.Cancel(leaver);
+        Ask("latecomer");
+        RunUntil(() => _calls.Count == 2);
+
+        Assert.Equal(["latecomer started", "latecomer completed"], _calls);
+        Assert.Single(LRUManager.instance.cacheList.Single(cache => cache.folderName == "thumbnails").Entries);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void QueuedAndAwaitedRequestsWaitForEachOther(bool queuedFirst)
+    {
+        Publish(Thumbnail, [1, 2, 3]);
+
+        _ = queuedFirst ? Ask("view") : null;
+        var loads = Task.WhenAll(FileLoader.LoadBytesFromFile(Thumbnail, Thumbnail), FileLoader.LoadBytesFromFile(Thumbnail, Thumbnail));
+        _ = queuedFirst ? null : Ask("view");
+
+        Assert.All(Await(loads), bytes => Assert.Equal([1, 2, 3], bytes!));
+        Assert.Single(_calls, "view completed");
+        Assert.Equal(1, DownloadsOf(Thumbnail));
+    }
+
+    [Fact]
+    public void AFailedDownloadLeavesNothingBehindAndIsTriedAgain()
+    {
+        Server.On($"GET /assets{Thumbnail}", "an error page", 500);
+        Ask("view");
+        Assert.Equal("", Await(FileLoader.LoadTextFromFile(Thumbnail, Thumbnail)));
+        Assert.Equal(["view started", "view failed"], _calls);
+
+        Server.Drop($"GET /assets{Thumbnail}");
+        Assert.Null(Await(FileLoader.LoadBytesFromFile(Thumbnail, Thumbnail)));
+        Assert.False(Files.IsLocalFileExist(Thumbnail));
+
+        Publish(Thumbnail, [.. "whole"u8]);
+        Assert.Equal("whole", Await(FileLoader.LoadTextFromFile(Thumbnail, Thumbnail)));
+    }
+
+    [Fact]
+    public void ACorruptCopyIsFetchedAgain()
+    {
+        Store("/items/bg.jpg", Png(64, 64)[..60]);
+        Publish("/items/5/bg.jpg", Png(8, 6));
+
+        using var texture = Await(FileLoader.LoadTextureFromFile("/items/5/bg.jpg", "/items/bg.jpg"));
+
+        Assert.Equal(new Vector2(8, 6), texture?.Size);
+    }
+
+    [Fact]
+    public void AThrowingRequesterDoesNotCostTheOthersTheirFile()
+    {
+        Publish(Thumbnail, Png());
+        Files.RequestFile(Thumbnail, Thumbnail, new Requester("faulty", _calls, Throws: true));
+        Ask("sound");
+
+        RunUntil(() => _calls.Contains("sound completed"));
+
+        Assert.Single(TakeFaults());
+    }
+
+    [Theory]
+    [InlineData("/../escaped.txt")]
+    [InlineData("/tutorials/../../escaped.txt")]
+    [InlineData("/tutorials/../gamedata/escaped.txt")]
+    [InlineData("/../assets2/escaped.txt")]
+    public void ASavePathThatLeavesItsFolderFailsWithoutARequest(string savePath)
+    {
+        Publish(Thumbnail, Png());
+
+        Assert.Null(Files.RequestFile(Thumbnail, savePath, new Requester("view", _calls)));
+        Assert.Null(Await(FileLoader.LoadBytesFromFile(Thumbnail, savePath)));
+
+        Assert.Equal(["view failed"], _calls);
+        Assert.Empty(Server.Requests);
+    }
+
+    private FileTask? Ask(string name, string path = Thumbnail) => Files.RequestFile(path, path, new Requester(name, _calls));
+
+    private sealed record Requester(string Name, List<string> Calls, bool Throws = false) : IFileRequest
+    {
+        public void OnFileStarted(FileTask fileTask) => Calls.Add($"{Name} started");
+
+        public void OnFileCompleted(FileTask fileTask) => Calls.Add(Throws ? throw new InvalidOperationException() : $"{Name} completed");
+
+        public void OnFileFailed(FileTask fileTask) => Calls.Add($"{Name} failed");
+    }
+}

@@ -1,0 +1,143 @@
+using com.kelvo.files;
+
+namespace com.kelvo.tests.files;
+
+public sealed class RemotePictureTests : FileTest
+{
+    private const string Icon = "/giftboxes/icon.png";
+
+    private readonly Picture _picture = Spawn(new Picture());
+
+    private static ImageDownloader Images => ImageDownloader.Instance;
+
+    [Fact]
+    public void ASharedSpriteLivesUntilItsLastPictureLetsGo()
+    {
+        var url = Publish(Icon, Png());
+        var other = Spawn(new Picture());
+        Images.DownloadImage(url, ImageSavingType.PNG, false, sprite => SpriteReferenceCounter.SetImage(other, sprite));
+        var shared = Show(url)!;
+
+        Assert.Same(shared, other.Sprite);
+        SpriteReferenceCounter.ClearImage(other);
+        other.Node.DestroyNow();
+        Assert.False(shared.IsReleased);
+
+        _picture.Node.DestroyNow();
+        Assert.True(shared.Texture!.IsReleased);
+        Assert.Equal(1, DownloadsOf(Icon));
+    }
+
+    [Fact]
+    public void AddressesThatEndAlikeKeepTheirOwnCopiesForTheNextRun()
+    {
+        string[] urls = [Publish("/a/icon.png", Png(2, 2)), Publish("/b/icon.png", Png(3, 3))];
+        Array.ForEach(urls, url => Fetch(url));
+
+        Relaunch();
+
+        Assert.Equal([2f, 3f], urls.Select(url => Fetch(url)!.Size.X));
+        Assert.Equal(2, Server.Requests.Count);
+    }
+
+    [Fact]
+    public void ABrokenCopyIsReplacedFromTheWeb()
+    {
+        var url = Publish(Icon, Png());
+        var copy = Images.GetFolderPath(url, ImageSavingType.PNG)!;
+        AtomicFile.WriteAllText(copy, "not a picture");
+
+        Assert.NotNull(Fetch(url));
+        Assert.NotNull(Texture.Decode(File.ReadAllBytes(copy)));
+    }
+
+    [Fact]
+    public void AFailedAddressIsNotAskedForAgain()
+    {
+        var url = $"{Server.Url}/assets{Icon}";
+
+        Assert.All([url, url, "no address", ""], address => Assert.Null(Fetch(address)));
+        Assert.Equal(1, DownloadsOf(Icon));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOwnerReleasesWhatItAskedForWheneverItEnds(bool beforeArrival)
+    {
+        var url = Publish(Icon, Png());
+        Sprite? seen = null;
+        Images.DownloadImageSelfTracking(url, _picture, ImageSavingType.PNG, false);
+        Images.DownloadImage(url, ImageSavingType.PNG, false, sprite => seen = sprite);
+        if (!beforeArrival)
+        {
+            RunUntil(() => seen is not null);
+            Assert.False(seen!.IsReleased);
+        }
+
+        Images.OnDestroyed(_picture);
+
+        RunUntil(() => seen is { IsReleased: true });
+    }
+
+    [Theory]
+    [InlineData(200, true, "sprite")]
+    [InlineData(200, false, "error")]
+    [InlineData(404, true, "error")]
+    public void ALiteRequestCallsExactlyOneHandler(int status, bool isPicture, string expected)
+    {
+        Server.On("GET /look.jpg", isPicture ? Png() : [1], status);
+        List<string> calls = [];
+
+        Images.GetSprite($"{Server.Url}/look.jpg", 20, _ => calls.Add("error"), _ => calls.Add("sprite"));
+        RunUntil(() => calls.Count > 0);
+
+        Assert.Equal([expected], calls);
+    }
+
+    [Fact]
+    public void ADownloadableImageReleasesWhatItReplacesAndIgnoresWhatItLeft()
+    {
+        var image = _picture.Node.Add<DownloadableImage>();
+        Store("/ads/first.png", Png(2, 2));
+        Store("/ads/second.png", Png(3, 3));
+        Publish("/ads/slow.png", Png());
+
+        image.DownloadImage("/ads/slow.png", true);
+        image.Clear();
+        image.DownloadImage("/ads/first.png", true);
+        var first = _picture.Texture!;
+        image.DownloadImage("/ads/second.png", true);
+        RunUntil(() => Files.IsLocalFileExist("/ads/slow.png"));
+        Run(0.1);
+
+        Assert.True(first.IsReleased);
+        Assert.Equal(3, _picture.Texture?.Width);
+    }
+
+    [Fact]
+    public void AProviderTriesAgainAfterAFailureAndThenAnswersAtOnce()
+    {
+        var provider = new TextureProvider(Icon, Icon);
+        List<bool> reports = [];
+
+        provider.ApplyTexture(_picture, reports.Add);
+        RunUntil(() => reports.Count == 1);
+        Publish(Icon, Png());
+        provider.ApplyTexture(_picture, reports.Add);
+        RunUntil(() => reports.Count == 2);
+        provider.ApplyTexture(_picture, reports.Add);
+
+        Assert.Equal([false, true, true], reports);
+        Assert.NotNull(_picture.Sprite);
+    }
+
+    private Sprite? Show(string url) => Fetch(url, sprite => SpriteReferenceCounter.SetImage(_picture, sprite));
+
+    private Sprite? Fetch(string url, Action<Sprite?>? keep = null)
+    {
+        var arrival = new TaskCompletionSource<Sprite?>();
+        Images.DownloadImage(url, ImageSavingType.PNG, needToSave: true, keep + arrival.SetResult);
+        return Await(arrival.Task);
+    }
+}
