@@ -17,7 +17,11 @@ public sealed class RetryService(Action<string, Action> showError)
     private string _errorMessageToDisplay = "";
 
     public Task<T> HandleRequestWithSilentRetry<T>(
-        Func<Task<T>> operation, Func<T, bool> isSuccess, string? errorMessage, int allowedRetriesCount, APIFailureOption apiFailureOption) =>
+        Func<Task<T>> operation,
+        Func<T, bool> isSuccess,
+        string? errorMessage,
+        int allowedRetriesCount,
+        APIFailureOption apiFailureOption) =>
         Run(new Attempts<T>(operation, isSuccess), errorMessage, allowedRetriesCount, manualRetries: null, apiFailureOption);
 
     public Task<T> HandleRequestWithManualRetries<T>(
@@ -64,7 +68,8 @@ public sealed class RetryService(Action<string, Action> showError)
 
     private static void Note(string line) => KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, line);
 
-    private async Task<T> Run<T>(Attempts<T> attempts, string? errorMessage, int? silentRetries, int? manualRetries, APIFailureOption option)
+    private async Task<T> Run<T>(
+        Attempts<T> attempts, string? errorMessage, int? silentRetries, int? manualRetries, APIFailureOption option)
     {
         _errorMessageToDisplay = errorMessage ?? "";
         _silentRetriesCount = 0;

@@ -42,7 +42,8 @@ public sealed class DeleteAccountTests : BackendTest
         Assert.False(SignIn.IsSignedIn || _events.IsConnected || _preferences.IsPlayerLoggedIn());
         Assert.Equal([0, 0, 0], UserWallet.Shared.GetAmount());
         Assert.Null(ServiceLocator.Get<ServerSentEventsService>());
-        Assert.Equal(("Dev", 1), (DataRegistry.GetGlobalString(DataRegistry.ENVIRONMENT, ""), DataRegistry.GetGlobalInt(DataRegistry.START, 0)));
+        Assert.Equal("Dev", DataRegistry.GetGlobalString(DataRegistry.ENVIRONMENT, ""));
+        Assert.Equal(1, DataRegistry.GetGlobalInt(DataRegistry.START, 0));
         Assert.False(DataRegistry.HasGlobalKey(DataRegistry.ASSET_ENVIRONMENT) || DataRegistry.HasGlobalKey(DataRegistry.PROXY));
         Assert.Equal((quit, quit ? null : UtilsGeneric.SIGN_IN_SCENE), (App.QuitRequested, Scenes.Active?.Name));
     }

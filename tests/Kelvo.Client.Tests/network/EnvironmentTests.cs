@@ -28,7 +28,11 @@ public sealed class EnvironmentTests : BackendTest
         const string elsewhere = "http://127.0.0.1:1";
         EnvironmentSelector.environment.SetAssetOverrideEnvironment(new EnvironmentDefinition
         {
-            EnvironmentName = "Other", AssetsURL = elsewhere, GameDataURL = elsewhere, UserGeneratedContentURL = elsewhere, KelvoURL = elsewhere,
+            EnvironmentName = "Other",
+            AssetsURL = elsewhere,
+            GameDataURL = elsewhere,
+            UserGeneratedContentURL = elsewhere,
+            KelvoURL = elsewhere,
         });
 
         Assert.Equal(elsewhere, EnvironmentSelector.AssetsURL);

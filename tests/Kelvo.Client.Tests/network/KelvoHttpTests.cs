@@ -37,7 +37,8 @@ public sealed class KelvoHttpTests : BackendTest
         Await(KelvoHttp.SendRequest(request, targetIsKelvoServer: false));
 
         var received = Assert.Single(Server.Requests);
-        Assert.Equal(("?signature=secret", "image/png", null), (received.Query, received.Header("Content-Type"), received.Header("Authorization")));
+        Assert.Equal(("?signature=secret", "image/png"), (received.Query, received.Header("Content-Type")));
+        Assert.Null(received.Header("Authorization"));
     }
 
     [Fact]
@@ -53,7 +54,8 @@ public sealed class KelvoHttpTests : BackendTest
         Assert.Throws<HttpRequestError>(() => Await(KelvoHttp.SendRequest(upload, targetIsKelvoServer: false)));
         Await(HTTPRequestHandler.AddAuthenticationHeader(authorised));
 
-        var told = string.Join('\n', [.. Breadcrumbs, .. Recorded("request"), .. Recorded("failed-request"), HTTPRequestHandler.GetContent(authorised)]);
+        var told = string.Join(
+            '\n', [.. Breadcrumbs, .. Recorded("request"), .. Recorded("failed-request"), HTTPRequestHandler.GetContent(authorised)]);
         Assert.Contains($"PUT {Server.Url}/upload", told);
         Assert.Contains("kept", told);
         Assert.DoesNotContain("secret", told);

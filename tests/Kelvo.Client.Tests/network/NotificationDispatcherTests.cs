@@ -54,7 +54,8 @@ public sealed class NotificationDispatcherTests : ClientTest
         { "PlayerQuest:Started", $"playerId=p questId=8 startedAt={When}", typeof(INarrativeQuestsService), new QuestStarted("p", 8, At) },
         { "PlayerQuest:Completed", $"questId=8 completedAt={When}", typeof(INarrativeQuestsService), new QuestCompleted(null, 8, At) },
         {
-            "PlayerQuest:StageCompleted", $$"""questId=8 stageId=1 stageType=dialog completedAt={{When}} nextStage={"id":2,"stageType":"tasks"}""",
+            "PlayerQuest:StageCompleted",
+            $$"""questId=8 stageId=1 stageType=dialog completedAt={{When}} nextStage={"id":2,"stageType":"tasks"}""",
             typeof(INarrativeQuestsService),
             new QuestStageCompleted(null, 8, 1, StageType.DIALOG, At, new StageEntity { id = 2, stageType = StageType.TASK })
         },

@@ -45,7 +45,8 @@ public sealed class RetryServiceTests : ClientTest
     [Fact]
     public void AnExceptionEndsTheRunWithoutRetryOrConsequence()
     {
-        var run = _service.HandleRequestWithManualRetries<int>(() => throw new IOException(), _ => false, "", 3, APIFailureOption.QUIT_GAME);
+        var run = _service.HandleRequestWithManualRetries<int>(
+            () => throw new IOException(), _ => false, "", 3, APIFailureOption.QUIT_GAME);
 
         Assert.Throws<IOException>(() => Await(run));
         Assert.Equal((0, false), (_popups.Count, App.QuitRequested));

@@ -53,7 +53,9 @@ public sealed class ServerSentEventsTests : BackendTest
         _stream.Send("Task:Progressed:More", """{"id":5,"at":"2030-01-02T03:04:05Z"}""");
         AwaitNetwork(() => _received.Count == 2);
 
-        Assert.Equal([new("Race", "Race", null), new("Task:Progressed:More", "Task", "Progressed")], _received.Select(message => message.Type));
+        Assert.Equal(
+            [new("Race", "Race", null), new("Task:Progressed:More", "Task", "Progressed")],
+            _received.Select(message => message.Type));
         Assert.Equal(("5", "2030-01-02T03:04:05Z"), (_received[1].Data["id"], _received[1].Data["at"]));
         Assert.Single(Server.Requests);
     }

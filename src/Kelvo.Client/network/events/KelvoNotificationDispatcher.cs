@@ -96,7 +96,11 @@ public sealed partial class KelvoNotificationDispatcher
     }
 
     private void DispatchPlayerMessage(KelvoNotificationMessage message) => Deliver(
-        message, PlayerCloudMessageMapper.ToPlayerCloudMessage, _profileCloudMessageService.ProcessCloudMessage, ServerSentEvents, "player");
+        message,
+        PlayerCloudMessageMapper.ToPlayerCloudMessage,
+        _profileCloudMessageService.ProcessCloudMessage,
+        ServerSentEvents,
+        "player");
 
     private void DispatchQuestMessage(KelvoNotificationMessage message) => Deliver(
         message, QuestCloudMessageMapper.MapQuestMessage, _narrativeQuestService.ProcessCloudMessage, Narrative_Quest, "Player Quest");

@@ -20,7 +20,8 @@ public sealed partial class PlayerProfile
                 return levels.GetLatestJobTitle(level);
             }
 
-            KelvoTelemetry.LogError(GameData.instance is null ? "GameData instance is null." : "GameData jsonData playerLevelsData is null.");
+            KelvoTelemetry.LogError(
+                GameData.instance is null ? "GameData instance is null." : "GameData jsonData playerLevelsData is null.");
             return "";
         }
     }

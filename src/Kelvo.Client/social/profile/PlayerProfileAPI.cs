@@ -60,7 +60,8 @@ public sealed class PlayerProfileAPI
     private static string PlayerPath(string id) => GET_PLAYER_BY_ID_URL + Uri.EscapeDataString(id);
 
     private static Task<ChallengeEntriesData?> RequestEntries(string playerPath, int pageSize) =>
-        Backend.Fetch<ChallengeEntriesData>(KelvoHttpVerbs.Get, $"{playerPath}/challenge-entries?pageNum={PAGE_NUMBER}&pageSize={pageSize}");
+        Backend.Fetch<ChallengeEntriesData>(
+            KelvoHttpVerbs.Get, $"{playerPath}/challenge-entries?pageNum={PAGE_NUMBER}&pageSize={pageSize}");
 
     private static async Task<PlayerProfileResponse> RequestProfile(KelvoHttpVerbs verb, string path)
     {
@@ -68,7 +69,8 @@ public sealed class PlayerProfileAPI
         {
             var reply = await Backend.Send(verb, path, Backend.EmptyBody);
             KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, "Player profile: " + LogSafe.Body(reply));
-            return new PlayerProfileResponse(BackendJson.Read<PlayerProfile>(reply) ?? throw new JsonException("The reply holds no player."));
+            var profile = BackendJson.Read<PlayerProfile>(reply) ?? throw new JsonException("The reply holds no player.");
+            return new PlayerProfileResponse(profile);
         }
         catch (Exception error)
         {
