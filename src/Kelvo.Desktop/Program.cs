@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using com.kelvo.app;
 using com.kelvo.desktop.scripting;
 using com.kelvo.desktop.window;
+using com.kelvo.platform;
 
 namespace com.kelvo.desktop;
 
@@ -46,6 +47,7 @@ internal static class Program
         using var terminate = options.Script is null ? QuitOn(PosixSignal.SIGTERM) : null;
         try
         {
+            OutsideServices.ReportToDataFolder(options.DataFolder, Clock.Provider);
             App.ServerUrl = options.Server?.AbsoluteUri ?? "";
             Run(loop, options.Script);
         }

@@ -17,7 +17,8 @@ public sealed class StageTestFramework(IMessageSink sink) : XunitTestFramework(s
     private sealed class Executor(AssemblyName name, ISourceInformationProvider sources, IMessageSink sink)
         : XunitTestFrameworkExecutor(name, sources, sink)
     {
-        protected override void RunTestCases(IEnumerable<IXunitTestCase> cases, IMessageSink results, ITestFrameworkExecutionOptions options) =>
+        protected override void RunTestCases(
+            IEnumerable<IXunitTestCase> cases, IMessageSink results, ITestFrameworkExecutionOptions options) =>
             base.RunTestCases([.. cases.Select(OnStage)], results, options);
 
         private IXunitTestCase OnStage(IXunitTestCase test) =>
@@ -47,7 +48,8 @@ public sealed class StageTestFramework(IMessageSink sink) : XunitTestFramework(s
     }
 
     private sealed class TheoryRunner(
-        IXunitTestCase test, object[] arguments, IMessageSink sink, IMessageBus bus, ExceptionAggregator errors, CancellationTokenSource cancel)
+        IXunitTestCase test, object[] arguments, IMessageSink sink, IMessageBus bus,
+        ExceptionAggregator errors, CancellationTokenSource cancel)
         : XunitTheoryTestCaseRunner(test, test.DisplayName, test.SkipReason, arguments, sink, bus, errors, cancel)
     {
         protected override XunitTestRunner CreateTestRunner(

@@ -65,6 +65,8 @@ public sealed class ABTestingTests : AnalyticsTest
         BecomePlayer("p1");
         RemoteAnalyticsManager.Instance.LogABTestCohortInfo();
 
-        Assert.Equal("""{"player_id":"p1","config_key":"nq_test","value":"narrative_quest_active","env":"prod"}""", DataOf("ab_test_cohort"));
+        Assert.Equal(
+            """{"player_id":"p1","config_key":"nq_test","value":"narrative_quest_active","env":"prod"}""",
+            DataOf("ab_test_cohort"));
     }
 }

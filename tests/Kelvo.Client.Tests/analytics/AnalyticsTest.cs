@@ -27,7 +27,8 @@ public abstract class AnalyticsTest : BackendTest
         SignIn.Issue(SignIn.Token);
     }
 
-    protected void BecomePlayer(string id) => Player.SetPlayerProfile(new PlayerProfile { id = id, level = 7 }, downloadProfileImage: false);
+    protected void BecomePlayer(string id) =>
+        Player.SetPlayerProfile(new PlayerProfile { id = id, level = 7 }, downloadProfileImage: false);
 
     /// <summary>Lets the queue drain, then gives the one record of every request so far.</summary>
     protected List<JsonElement> Records(double afterSeconds = 0.5)

@@ -11,7 +11,8 @@ public sealed class BackendAnalyticsTests : AnalyticsTest
         BecomePlayer("p1");
         Player.userwallet.InitWallet(kelvoDollars: 100, styleCredit: 40, setPasses: 0, gems: 3);
         StartSignedIn();
-        var data = new EventMap { ["whole"] = 3f, ["none"] = null, ["name"] = "Café", ["ids"] = new Dictionary<int, string> { [5] = "a" } };
+        var ids = new Dictionary<int, string> { [5] = "a" };
+        var data = new EventMap { ["whole"] = 3f, ["none"] = null, ["name"] = "Café", ["ids"] = ids };
 
         Backend.QueueData(data, "sample");
         Player.userwallet.ResetWalletAmount();

@@ -133,6 +133,22 @@ public sealed class OutsideOutputTests : AnalyticsTest
     }
 
     [Fact]
+    public void TheHelpSheetOpensOnceCopiesThePlayerIdAndCloses()
+    {
+        HelpDeskKelvo.Instance.ShowFAQ();
+        HelpDeskKelvo.Instance.ShowFAQ();
+        Run(1);
+        var sheet = Assert.Single(Stage.FindAll<HelpSheet>());
+
+        this.Tap(sheet.Node.Find("CopyPlayerId")!);
+        this.Tap(sheet.Node.Find("CloseHelp")!);
+        Run(1);
+
+        Assert.Equal("p1", App.Clipboard);
+        Assert.True(sheet.IsDestroyed);
+    }
+
+    [Fact]
     public void TheDirectStreamShipsNoAccountAndPutsRecordsInFives()
     {
         Await(CloudIdentity.Instance.Login_User());

@@ -39,8 +39,10 @@ public sealed partial class BackendAnalyticsService
     public void LogEventAccountCreationFailed(string? error) =>
         Report("account_creation_failed", new() { ["error"] = error }, "Account creation failed", ("error", error));
 
-    public void LogTermsAndConditionTapped(int year, int month) =>
-        Report("accept_and_play_tapped", new() { ["state"] = "tapped", ["birth_month"] = month, ["birth_year"] = year }, "T&C Accept Tapped");
+    public void LogTermsAndConditionTapped(int year, int month) => Report(
+        "accept_and_play_tapped",
+        new() { ["state"] = "tapped", ["birth_month"] = month, ["birth_year"] = year },
+        "T&C Accept Tapped");
 
     public void LogAdNetworkFlowCompleted() => Report("adnetwork_privacy_flow_completed", [], "AdNetwork_privacy_flow_completed");
 

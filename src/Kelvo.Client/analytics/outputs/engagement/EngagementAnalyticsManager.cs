@@ -64,7 +64,8 @@ public sealed class EngagementAnalyticsManager : GenericSingletonSafe<Engagement
             Balances());
     }
 
-    public void LogEvent(IEngagementAnalyticsEventData data) => LogEvent(data.EngagementLogsHeader, data.EngagementName, data.EngagementData);
+    public void LogEvent(IEngagementAnalyticsEventData data) =>
+        LogEvent(data.EngagementLogsHeader, data.EngagementName, data.EngagementData);
 
     public void LogEvent(string logsHeader, string name, EventMap data)
     {

@@ -26,7 +26,11 @@ public sealed partial class RemoteAnalyticsManager
     }
 
     public void ChallengeStateEvent(
-        string? archetype, string? franchise, ChallengeTypes challengeType, RemoteAnalyticsChallengeState challengeState, float challengeID) =>
+        string? archetype,
+        string? franchise,
+        ChallengeTypes challengeType,
+        RemoteAnalyticsChallengeState challengeState,
+        float challengeID) =>
         ChallengeStateEvent(archetype, franchise, challengeType, challengeID, challengeState.ToString());
 
     public void ChallengeStateEvent(

@@ -53,10 +53,16 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
         {
             SetCredentials();
             _help.Install(_settings.appId, _settings.domainName, _configMap);
+            _help.PageRequested += OnPageRequested;
         }
     }
 
     protected override void OnStart() => SetCredentials();
+
+    protected override void OnDestroyed() => _help.PageRequested -= OnPageRequested;
+
+    // An instance method, so that a second copy takes away no listener but its own.
+    private void OnPageRequested(HelpPage page) => HelpSheet.Show(page);
 
     private EventMap PlayerDetails() => new()
     {

@@ -25,7 +25,8 @@ public static partial class AnalyticsSignals
             Exchange,
         }
 
-        public static string GetPopupTypeName(PopupType popupType) => popupType == PopupType.Exchange ? OOC_EXCHANGE_OFFER : OOC_HIDDEN_OFFER;
+        public static string GetPopupTypeName(PopupType popupType) =>
+            popupType == PopupType.Exchange ? OOC_EXCHANGE_OFFER : OOC_HIDDEN_OFFER;
 
         public class Hidden_Offer_Data(string productId) : UnnamedEventData(OOC_LOG_HEDDER)
         {

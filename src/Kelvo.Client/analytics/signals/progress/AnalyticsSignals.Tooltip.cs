@@ -20,7 +20,8 @@ public static partial class AnalyticsSignals
         {
             public Types Type { get; set; } = type;
 
-            public override EventMap BackendData => new() { ["name"] = name, ["tooltip_text"] = message, ["tooltip_type"] = Type.ToString() };
+            public override EventMap BackendData =>
+                new() { ["name"] = name, ["tooltip_text"] = message, ["tooltip_type"] = Type.ToString() };
         }
 
         public sealed record Tooltip_Text_Revealed_Data(string? name, string tooltipText);
