@@ -57,6 +57,9 @@ public sealed class Label : Visual, ILayoutSize
     /// <summary>When false, text that does not fit runs over the edge instead of being cut.</summary>
     public bool Ellipsis { get; set => Relayout(ref field, value); } = true;
 
+    /// <summary>A line round the outside of the letters.</summary>
+    public (Rgba Color, float Width) Border { get; set => Stage.Repaint(ref field, value); }
+
     /// <summary>Shows only the first characters, each in its final place.</summary>
     public int VisibleCharacters { get; set => Stage.Repaint(ref field, value); } = int.MaxValue;
 
@@ -111,6 +114,11 @@ public sealed class Label : Visual, ILayoutSize
         {
             _drawing?.Dispose();
             _drawing = new TextDrawing(layout, visible);
+        }
+
+        if (Border.Width > 0)
+        {
+            _drawing.DrawBorder(canvas, Border.Color, Border.Width, context.Opacity * Color.A);
         }
 
         _drawing.Draw(canvas, Color, context);

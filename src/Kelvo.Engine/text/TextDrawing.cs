@@ -55,6 +55,21 @@ internal sealed class TextDrawing : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>Strokes the letters, to be drawn under them.</summary>
+    public void DrawBorder(SKCanvas canvas, Rgba color, float width, float opacity)
+    {
+        var paint = Brush.Stroke(color, opacity, 2 * width / Layout.Scale);
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        canvas.Save();
+        canvas.Scale(Layout.Scale);
+        foreach (var (blob, _) in _glyphs)
+        {
+            canvas.DrawText(blob, 0, 0, paint);
+        }
+
+        canvas.Restore();
+    }
+
     public void Dispose() => _glyphs.ForEach(static piece => piece.Blob.Dispose());
 
     private void AddLine(in TextLine line)

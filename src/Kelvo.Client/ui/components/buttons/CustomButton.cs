@@ -1,0 +1,63 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>A button that reports its visual state, and the taps that it gets while disabled.</summary>
+public class CustomButton : Button
+{
+    public enum ButtonSelectionState
+    {
+        Normal,
+        Highlighted,
+        Pressed,
+        Selected,
+        Disabled,
+    }
+
+    public event Action<ButtonSelectionState>? onStateChanged;
+
+    public event Action<ButtonSelectionState>? onStateTransitionComplete;
+
+    /// <summary>Raised for a tap while the button itself is disabled, but not while only its surroundings are.</summary>
+    public event Action? onDisabledClick;
+
+    /// <summary>Hover and selection count as normal.</summary>
+    public static ButtonSelectionState GetButtonSelectionState(ButtonState state) => state switch
+    {
+        ButtonState.Pressed => ButtonSelectionState.Pressed,
+        ButtonState.Disabled => ButtonSelectionState.Disabled,
+        _ => ButtonSelectionState.Normal,
+    };
+
+    public override void OnClick(PointerEvent pointer)
+    {
+        // Read first: the tap that makes a button disable itself was not a tap on a disabled button.
+        var wasDisabled = !Interactable;
+        base.OnClick(pointer);
+        if (wasDisabled)
+        {
+            onDisabledClick?.Invoke();
+        }
+    }
+
+    protected override void OnStateChanged(ButtonState state, bool instant)
+    {
+        base.OnStateChanged(state, instant);
+        var newState = GetButtonSelectionState(state);
+        onStateChanged?.Invoke(newState);
+        if (instant || !IsLive)
+        {
+            CompleteButtonTransition(newState);
+        }
+        else
+        {
+            Run(CompleteButtonTransition_Routine(newState));
+        }
+    }
+
+    private IEnumerable<Wait> CompleteButtonTransition_Routine(ButtonSelectionState newState)
+    {
+        yield return Colors is null ? Wait.Frame : Wait.Seconds(FadeSeconds);
+        CompleteButtonTransition(newState);
+    }
+
+    private void CompleteButtonTransition(ButtonSelectionState newState) => onStateTransitionComplete?.Invoke(newState);
+}

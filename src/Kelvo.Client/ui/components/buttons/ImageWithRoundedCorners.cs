@@ -1,0 +1,101 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>Drives the shape behind its node: round corners, a two-colour outline, and a shine that passes now and then.</summary>
+public class ImageWithRoundedCorners : Component
+{
+    private const float ShinePeriod = 3;
+    private const float ShineSeconds = 0.9f;
+
+    private Shape? _image;
+    private Rgba? _color;
+
+    /// <summary>Null keeps the corners that the node's background has.</summary>
+    public Corners? radius { get; set; }
+
+    public bool hasBackground { get; set; } = true;
+
+    public bool hasOutline { get; set; } = true;
+
+    public bool isGradient { get; set; } = true;
+
+    public float outlineWidth { get; set; } = 1;
+
+    public Rgba outlineFirstColor { get; set; } = Rgba.Black;
+
+    public Rgba outlineSecondColor { get; set; } = Rgba.White;
+
+    /// <summary>The colour of the shine.</summary>
+    public Rgba tintColor { get; set; } = ShineBand.Light;
+
+    /// <summary>Whether the shine is running.</summary>
+    public bool animated { get; set; }
+
+    /// <summary>Until it is set, the colour of the node's background.</summary>
+    public Rgba ImageColor
+    {
+        get => _color ??= Node.Get<Shape>()?.Color ?? Palette.Paper;
+        set
+        {
+            _color = value;
+            Refresh();
+        }
+    }
+
+    /// <summary>Height over width.</summary>
+    public float aspectRatio => Node.Size.Y / Node.Size.X;
+
+    public void Refresh()
+    {
+        if (_image is null)
+        {
+            return;
+        }
+
+        _image.Radius = radius ?? _image.Radius;
+        _image.Color = hasBackground ? ImageColor : Rgba.Clear;
+        _image.OutlineWidth = hasOutline ? outlineWidth : 0;
+        _image.OutlineColor = outlineFirstColor;
+        _image.OutlineGradient = isGradient ? Gradient.Diagonal(outlineFirstColor, outlineSecondColor) : null;
+    }
+
+    public void Play() => animated = true;
+
+    public void Stop()
+    {
+        animated = false;
+        _image?.Shine = null;
+    }
+
+    /// <summary>Takes effect at the next <see cref="Refresh"/>.</summary>
+    public void EnableOutline() => hasOutline = true;
+
+    /// <summary>Takes effect at the next <see cref="Refresh"/>.</summary>
+    public void RemoveOutline() => hasOutline = false;
+
+    public void SetBackground(bool value)
+    {
+        hasBackground = value;
+        Refresh();
+    }
+
+    public void SetOutlineColor(Rgba first, Rgba second)
+    {
+        (outlineFirstColor, outlineSecondColor) = (first, second);
+        Refresh();
+    }
+
+    protected override void OnCreated()
+    {
+        _color = ImageColor;
+        _image = Node.Backdrop();
+    }
+
+    protected override void OnEnabled() => Refresh();
+
+    // Read from the game clock, so that everything on screen shines in step.
+    protected override void OnFrame()
+    {
+        var offset = Clock.Time % ShinePeriod / ShineSeconds;
+        _image?.Shine = animated && offset < 1 ? new Shine(tintColor, Ease.InOutSine.At(offset)) : null;
+    }
+}

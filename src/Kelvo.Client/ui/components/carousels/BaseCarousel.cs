@@ -1,0 +1,38 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>A carousel with dots, for the store's offers. Give it a height.</summary>
+public sealed class BaseCarousel : Component
+{
+    public const int MAX_NUMBER_OF_DOTS = 5;
+
+    private readonly CarouselDots _dotCarouselProgress;
+
+    public BaseCarousel(Func<BaseCarouselCell> cellTemplate)
+    {
+        Container = new CarouselContainer(cellTemplate);
+        Container.ActiveCellChanged += index => OnActiveCellChanged?.Invoke(index);
+        _dotCarouselProgress = new CarouselDots(Container) { MaxDots = MAX_NUMBER_OF_DOTS };
+    }
+
+    /// <summary>The strip, for its cell size, spacing and looping.</summary>
+    public CarouselContainer Container { get; }
+
+    public Action<int>? OnActiveCellChanged { get; set; }
+
+    public IReadOnlyList<ICarouselData> itemsData => Container.Items;
+
+    public void SetData(IReadOnlyCollection<ICarouselData> items)
+    {
+        _dotCarouselProgress.Node.Active = items.Count > 1;
+        Container.Scrollable = items.Count > 0;
+        Container.SetItems(items);
+    }
+
+    public void JumpToDataIndex(int targetIndex)
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, $"Lets Jump {targetIndex}");
+        Container.JumpToDataIndex(targetIndex);
+    }
+
+    protected override Node Build() => Container.Above(_dotCarouselProgress);
+}

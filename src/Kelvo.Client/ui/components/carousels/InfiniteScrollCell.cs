@@ -1,0 +1,24 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>One text of a picker wheel, which shrinks and fades as it turns away.</summary>
+public sealed class InfiniteScrollCell(InfiniteScrollContext context) : CarouselCell<InfiniteScrollCellData>
+{
+    private static readonly Curve Opacity = Curve.Linear((0, 0), (0.33f, 0.5f), (0.5f, 1), (0.67f, 0.5f), (1, 0));
+    private static readonly Curve Size = Curve.Smooth((0, 0.75f), (0.5f, 1.1f), (1, 0.75f));
+
+    private readonly Label _text = Label(Font.Body).Centered().OneLine();
+
+    public override void Refresh(InfiniteScrollCellData data)
+    {
+        _text.Text = data.Text;
+        _text.Style = Index == context.SelectedIndex ? Font.BodyStrong : Font.Body;
+    }
+
+    public override void UpdatePosition(float position)
+    {
+        _text.Node.Alpha = Opacity.At(position);
+        _text.Node.Scale = new Vector2(Size.At(position));
+    }
+
+    protected override Node Build() => Box("WheelCell", _text).Tappable(() => context.OnCellClicked?.Invoke(Index), ButtonFeedback.None).Node;
+}

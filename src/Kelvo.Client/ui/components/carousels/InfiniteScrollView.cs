@@ -1,0 +1,59 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>One value of a picker wheel.</summary>
+public sealed record InfiniteScrollCellData(string Text);
+
+/// <summary>What the cells of one picker wheel share.</summary>
+public sealed class InfiniteScrollContext
+{
+    public int SelectedIndex { get; set; } = -1;
+
+    public Action<int>? OnCellClicked { get; set; }
+}
+
+/// <summary>A looping wheel of texts, one of which is selected.</summary>
+public sealed class InfiniteScrollView : Component
+{
+    public const float CellHeight = 36;
+
+    private const float SelectSeconds = 0.35f;
+
+    private readonly InfiniteScrollContext _context = new();
+    private readonly Wheel<InfiniteScrollCellData, InfiniteScrollCell> _scroller;
+
+    public InfiniteScrollView()
+    {
+        _context.OnCellClicked = SelectCell;
+        _scroller = new(() => new InfiniteScrollCell(_context), CellHeight);
+        _scroller.SelectionChanged += UpdateSelection;
+    }
+
+    /// <summary>Raised with the newly selected index.</summary>
+    public event Action<int>? ValueChanged;
+
+    /// <summary>The selected index; −1 before there is one.</summary>
+    public int CurrentPosition => _context.SelectedIndex;
+
+    public void UpdateData(IEnumerable<InfiniteScrollCellData> items) => _scroller.SetItems(items, CurrentPosition);
+
+    public void SelectCell(int index)
+    {
+        if (index >= 0 && index < _scroller.Count && index != CurrentPosition)
+        {
+            UpdateSelection(index);
+            _scroller.ScrollTo(index, SelectSeconds, Ease.OutCubic);
+        }
+    }
+
+    public void UpdateSelection(int index)
+    {
+        if (index != CurrentPosition)
+        {
+            _context.SelectedIndex = index;
+            ValueChanged?.Invoke(index);
+            _scroller.RefreshCells();
+        }
+    }
+
+    protected override Node Build() => _scroller.Node;
+}

@@ -1,0 +1,41 @@
+using com.kelvo.files;
+
+namespace com.kelvo.ui.components;
+
+/// <summary>An item as its carousel cell shows it.</summary>
+public sealed record ItemCarouselData(string Name, Sprite? Sprite) : ICarouselData;
+
+/// <summary>A carousel of item pictures. It takes over one sprite-cache reference for each item. Give it a height.</summary>
+public sealed class ItemsCarousel : Component
+{
+    private const float CellWidth = 132;
+
+    private readonly CarouselDots _dotCarouselProgress;
+
+    public ItemsCarousel() => _dotCarouselProgress = new CarouselDots(carouselView);
+
+    public CarouselContainer carouselView { get; } = new(() => new ItemCarouselCell()) { CellSize = CellWidth, Spacing = Space.XS };
+
+    public IReadOnlyList<ItemCarouselData> itemsData { get; private set; } = [];
+
+    public void SetData(IEnumerable<ICarouselData> items)
+    {
+        var previous = itemsData;
+        itemsData = [.. items.Cast<ItemCarouselData>()];
+        _dotCarouselProgress.Node.Active = carouselView.Scrollable = itemsData.Count > 1;
+        carouselView.SetItems(itemsData);
+        Release(previous.Except<ItemCarouselData>(itemsData, ReferenceEqualityComparer.Instance));
+    }
+
+    protected override Node Build() => carouselView.Above(_dotCarouselProgress);
+
+    protected override void OnDestroyed() => Release(itemsData);
+
+    private static void Release(IEnumerable<ItemCarouselData> items)
+    {
+        foreach (var item in items)
+        {
+            ImageDownloader.Instance?.DecrementReference(item.Sprite);
+        }
+    }
+}

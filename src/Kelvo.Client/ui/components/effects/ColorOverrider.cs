@@ -1,0 +1,36 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>Puts a fixed colour on something, and takes it off again.</summary>
+public abstract class ColorOverrider : Component
+{
+    private Rgba? _originalColor;
+
+    public Rgba OverrideColor { get; set; } = Rgba.White;
+
+    public Rgba originalColor => _originalColor ?? GetCurrentColor();
+
+    public void StoreOriginalColor() => _originalColor = GetCurrentColor();
+
+    public virtual void ApplyOverrideColor()
+    {
+        _originalColor = originalColor;
+        SetColor(OverrideColor);
+    }
+
+    public virtual void RestoreOriginalColor() => SetColor(originalColor);
+
+    protected abstract void SetColor(Rgba color);
+
+    protected abstract Rgba GetCurrentColor();
+
+    // A view that is filled while hidden may have applied the override already.
+    protected override void OnCreated() => _originalColor = originalColor;
+}
+
+/// <summary>Overrides the colour of a set of visuals, the first of which gives the colour to return to.</summary>
+public sealed class GraphicColorOverrider(params Visual[] graphics) : ColorOverrider
+{
+    protected override void SetColor(Rgba color) => Array.ForEach(graphics, graphic => graphic.Color = color);
+
+    protected override Rgba GetCurrentColor() => graphics.FirstOrDefault()?.Color ?? Rgba.White;
+}

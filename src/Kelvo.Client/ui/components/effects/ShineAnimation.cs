@@ -1,0 +1,56 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>What an animation does at its end.</summary>
+public enum WrapMode
+{
+    Once,
+    Loop,
+}
+
+/// <summary>Sweeps a band of light over its parent. Place it as the parent's last child.</summary>
+public sealed class ShineAnimation(Corners radius = default) : Component
+{
+    private readonly Shape _image = ShineBand.Surface(radius);
+    private WrapMode? _passingWrapMode;
+    private float _elapsed;
+
+    public WrapMode wrapMode { get; init; }
+
+    public Rgba TintColor { get; set; } = ShineBand.Light;
+
+    public float Seconds { get; init; } = 0.8f;
+
+    /// <summary>The pause between sweeps while it loops.</summary>
+    public float RestSeconds { get; init; } = 1;
+
+    public bool IsPlaying { get; private set; }
+
+    public float Offset
+    {
+        get;
+        private set => _image.Shine = ShineBand.At(field = value, TintColor);
+    } = ShineBand.Start;
+
+    public void Play() => (IsPlaying, _elapsed, Offset) = (true, 0, ShineBand.Start);
+
+    public void Stop() => (IsPlaying, Offset) = (false, ShineBand.Start);
+
+    public void UpdateWrapMode(WrapMode wrapMode) => _passingWrapMode = wrapMode;
+
+    public void ResetWrapMode() => _passingWrapMode = null;
+
+    protected override Node Build() => _image.Node;
+
+    protected override void OnFrame()
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+
+        _elapsed += Clock.Delta;
+        Offset = float.Lerp(ShineBand.Start, ShineBand.End, Ease.InOutSine.At(_elapsed / Seconds));
+        IsPlaying = _elapsed < Seconds || (_passingWrapMode ?? wrapMode) == WrapMode.Loop;
+        _elapsed %= Seconds + RestSeconds;
+    }
+}

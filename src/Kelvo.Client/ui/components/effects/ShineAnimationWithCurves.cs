@@ -1,0 +1,44 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>A shine over its parent whose position and strength follow two curves.</summary>
+public sealed class ShineAnimationWithCurves : Component
+{
+    private readonly Shape _image;
+
+    public ShineAnimationWithCurves(Corners radius = default)
+    {
+        _image = ShineBand.Surface(radius).With(animationPlayer);
+        OverrideAnimationCurves(
+            Curve.Smooth((0, ShineBand.Start), (0.8f, ShineBand.End)),
+            Curve.Smooth((0, 0), (0.2f, 1), (0.6f, 1), (0.8f, 0)));
+    }
+
+    public SimpleAnimationPlayer animationPlayer { get; } = new();
+
+    public bool startsPlaying { get; init; }
+
+    public Rgba TintColor { get; set; } = ShineBand.Light;
+
+    public void Play() => animationPlayer.Play();
+
+    public void Stop() => animationPlayer.Stop();
+
+    public void SetAnimationSpeed(float speed) => animationPlayer.SetAnimationSpeed(speed);
+
+    public void OverrideAnimationCurves(Curve inAnimationOffsetCurve, Curve inImageOpacityCurve) =>
+        animationPlayer.SetCurvesAndActions([inAnimationOffsetCurve, inImageOpacityCurve], [UpdateAnimationOffset, UpdateImageOpacity]);
+
+    protected override Node Build() => _image.Node;
+
+    protected override void OnStart()
+    {
+        if (startsPlaying)
+        {
+            Play();
+        }
+    }
+
+    private void UpdateAnimationOffset(float offset) => _image.Shine = ShineBand.At(offset, TintColor);
+
+    private void UpdateImageOpacity(float opacity) => _image.Node.Alpha = opacity;
+}

@@ -1,0 +1,64 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>Plays any number of curves on one timeline, each feeding a callback.</summary>
+public sealed class SimpleAnimationPlayer : Component
+{
+    private (Curve Curve, Action<float> Action)[] _tracks = [];
+
+    public bool loop { get; set; }
+
+    /// <summary>A negative speed plays backwards.</summary>
+    public float animationSpeed { get; set; } = 1;
+
+    public float animationTime { get; private set; }
+
+    public float lastKeyFrameTime { get; private set; }
+
+    public bool isPlaying { get; private set; }
+
+    public void SetCurvesAndActions(Curve?[] inCurves, Action<float>[] inActions)
+    {
+        var problem = inCurves.Length != inActions.Length ? "Curves and actions length mismatch"
+            : inCurves.Contains(null) ? "Animation curve not set"
+            : null;
+        if (problem is not null)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, problem, this);
+            return;
+        }
+
+        _tracks = [.. inCurves.OfType<Curve>().Zip(inActions)];
+        lastKeyFrameTime = _tracks.Select(track => track.Curve.Duration).DefaultIfEmpty().Max();
+    }
+
+    public void Play() => (isPlaying, animationTime) = (true, animationSpeed < 0 ? lastKeyFrameTime : 0);
+
+    public void Stop() => isPlaying = false;
+
+    public void SetAnimationSpeed(float speed) => animationSpeed = speed;
+
+    protected override void OnFrame()
+    {
+        if (!isPlaying)
+        {
+            return;
+        }
+
+        Advance();
+        foreach (var (curve, action) in _tracks)
+        {
+            action(curve.At(animationTime));
+        }
+    }
+
+    private void Advance()
+    {
+        var time = animationTime + Clock.Delta * animationSpeed;
+        animationTime = Math.Clamp(time, 0, lastKeyFrameTime);
+        if (time != animationTime)
+        {
+            isPlaying = loop;
+            animationTime = loop ? lastKeyFrameTime - animationTime : animationTime;
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>Takes the characters that are not allowed out of its node's text input as soon as they appear.</summary>
+public sealed class InputFieldChecker(CharacterSet validCharacters) : Component
+{
+    private TextField? _inputField;
+
+    protected override void OnCreated()
+    {
+        _inputField = Node.Get<TextField>();
+        _inputField?.Changed += Clean;
+    }
+
+    protected override void OnDestroyed() => _inputField?.Changed -= Clean;
+
+    private void Clean(string text)
+    {
+        if (_inputField is null || text.All(validCharacters.Allows))
+        {
+            return;
+        }
+
+        var caret = text.Take(_inputField.CaretPosition).Count(validCharacters.Allows);
+        _inputField.Text = string.Concat(text.Where(validCharacters.Allows));
+        _inputField.CaretPosition = caret;
+    }
+}

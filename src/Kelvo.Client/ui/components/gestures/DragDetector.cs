@@ -1,0 +1,63 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>Reports a press on its node as a drag, and also as a click when it was short and still.</summary>
+public sealed class DragDetector : Component, IPressHandler, IDragHandler
+{
+    private const float LongestClickSeconds = 1;
+
+    private bool _isDragging;
+    private float _clickTime;
+
+    public event Action<Vector2>? OnDragStart;
+
+    /// <summary>Raised with the position and the movement since the last time.</summary>
+    public event Action<Vector2, Vector2>? OnDragging;
+
+    public event Action<Vector2>? OnDragEnd;
+
+    public event Action<Vector2>? OnClick;
+
+    public bool IsPointerDown { get; private set; }
+
+    void IPressHandler.OnPointerDown(PointerEvent pointer)
+    {
+        (IsPointerDown, _isDragging, _clickTime) = (true, false, 0);
+        OnDragStart?.Invoke(pointer.Position);
+    }
+
+    void IPressHandler.OnPointerUp(PointerEvent pointer) => Release(pointer);
+
+    // A drag that began on a button inside the node brought no press here.
+    void IDragHandler.OnDragBegan(PointerEvent pointer)
+    {
+        if (!IsPointerDown)
+        {
+            ((IPressHandler)this).OnPointerDown(pointer);
+        }
+
+        _isDragging = true;
+    }
+
+    void IDragHandler.OnDragged(PointerEvent pointer) => OnDragging?.Invoke(pointer.Position, pointer.Delta);
+
+    void IDragHandler.OnDragEnded(PointerEvent pointer) => Release(pointer);
+
+    protected override void OnFrame() => _clickTime += IsPointerDown ? Clock.Delta : 0;
+
+    protected override void OnDisabled() => IsPointerDown = false;
+
+    private void Release(PointerEvent pointer)
+    {
+        if (!IsPointerDown)
+        {
+            return;
+        }
+
+        IsPointerDown = false;
+        OnDragEnd?.Invoke(pointer.Position);
+        if (_clickTime < LongestClickSeconds && !_isDragging)
+        {
+            OnClick?.Invoke(pointer.Position);
+        }
+    }
+}

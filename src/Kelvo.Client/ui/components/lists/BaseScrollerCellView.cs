@@ -1,0 +1,17 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>A cell of a recycled list that shows a <see cref="BaseTileData"/>.</summary>
+public abstract class BaseScrollerCellView : RecyclerCell
+{
+    /// <summary>Notes the cell's place in the list. The callbacks serve cells that animate their size.</summary>
+    public virtual void SetData(
+        BaseTileData data,
+        int dataIndex,
+        Action<int, int>? initializeTween = null,
+        Action<int, int, float, float>? updateTween = null,
+        Action<int, int>? endTween = null) => DataIndex = dataIndex;
+
+    public virtual void SetData(BaseTileData data)
+    {
+    }
+}

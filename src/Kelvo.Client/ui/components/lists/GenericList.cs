@@ -1,0 +1,111 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>A short list of models shown as the children of one container.</summary>
+public abstract class GenericList : Component
+{
+    /// <summary>Raised once the widgets show a new set of models.</summary>
+    public event Action? ItemsChanged;
+
+    public abstract int ItemCount { get; }
+
+    /// <summary>Includes the widgets that are switched off and wait for reuse.</summary>
+    public abstract int WidgetCount { get; }
+
+    public static T InstantiateSafely<T>(Func<T> template, Node container) where T : IElement => container.AddChild(template());
+
+    /// <summary>Switches a widget off, keeping it for reuse, and moves on to the next.</summary>
+    public static void DestroyOrDisableSafely<T>(IReadOnlyList<T> widgets, ref int index) where T : IElement =>
+        widgets[index++].Node.Active = false;
+
+    public static void DestroyOrDisableSafely(Node container, ref int index) => DestroyOrDisableSafely(container.Children, ref index);
+
+    protected void RaiseItemsChanged() => ItemsChanged?.Invoke();
+}
+
+/// <summary>Keeps one widget for each model: it reuses those it has, makes more from a template and switches the rest off.</summary>
+/// <typeparam name="T1">The widget.</typeparam>
+/// <typeparam name="T2">The model.</typeparam>
+public abstract class GenericList<T1, T2>(Func<T1> itemTemplate) : GenericList
+    where T1 : GenericListItem<T2>
+{
+    public override int ItemCount => itemUiModels.Count;
+
+    public override int WidgetCount => itemUiObjects.Count;
+
+    /// <summary>The parent of the widgets: the list's own node unless its layout names another.</summary>
+    protected Node container { get => field ?? Node; set; }
+
+    protected List<T1> itemUiObjects { get; } = [];
+
+    protected virtual List<T2> itemUiModels { get; set; } = [];
+
+    /// <summary>Shows the models. The list is kept, not copied.</summary>
+    public void SetData(List<T2> models)
+    {
+        itemUiModels = models;
+        Refresh();
+        RaiseItemsChanged();
+    }
+
+    public virtual void Refresh()
+    {
+        // The layout, which may name the container, is built on first use of the node.
+        _ = Node;
+        CollectWidgets();
+        for (var index = 0; index < ItemCount; index++)
+        {
+            Show(index);
+        }
+
+        for (var index = ItemCount; index < WidgetCount;)
+        {
+            DestroyOrDisableSafely(itemUiObjects, ref index);
+        }
+    }
+
+    public T1? GetWidgetAtIndex(int index) => itemUiObjects.ElementAtOrDefault(index);
+
+    public T1? GetFirstWidget() => GetWidgetAtIndex(0);
+
+    protected override void OnEnabled() => Refresh();
+
+    /// <summary>Called for every widget at the start of a refresh: the place to unsubscribe.</summary>
+    protected virtual void OnBeforeRemovingItem(T1 item)
+    {
+    }
+
+    /// <summary>Called for every widget during a refresh: the place to subscribe.</summary>
+    protected virtual void OnBeforeAddingItem(T1 item)
+    {
+    }
+
+    private void CollectWidgets()
+    {
+        itemUiObjects.ForEach(OnBeforeRemovingItem);
+        itemUiObjects.Clear();
+        foreach (var widget in container.Children.Select(child => child.Get<T1>()).OfType<T1>())
+        {
+            Adopt(widget);
+        }
+    }
+
+    private void Show(int index)
+    {
+        if (GetWidgetAtIndex(index) is { } reused)
+        {
+            reused.SetData(itemUiModels[index]);
+            reused.Node.Active = true;
+            return;
+        }
+
+        var widget = InstantiateSafely(itemTemplate, container);
+        widget.SetData(itemUiModels[index]);
+        Adopt(widget);
+    }
+
+    private void Adopt(T1 widget)
+    {
+        OnBeforeAddingItem(widget);
+        itemUiObjects.Add(widget);
+    }
+}

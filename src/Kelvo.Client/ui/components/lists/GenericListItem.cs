@@ -1,0 +1,30 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>One widget of a <see cref="GenericList{T1,T2}"/>, bound to one model.</summary>
+public abstract class GenericListItem<T> : Component
+{
+    private bool _hasData;
+
+    public event Action<T>? OnClicked;
+
+    public T data { get; private set; } = default!;
+
+    public virtual void SetData(T model)
+    {
+        (data, _hasData) = (model, true);
+        Refresh();
+    }
+
+    /// <summary>Shows <see cref="data"/>. It is never called before there is any.</summary>
+    public abstract void Refresh();
+
+    public void InvokeOnClicked() => OnClicked?.Invoke(data);
+
+    protected override void OnEnabled()
+    {
+        if (_hasData)
+        {
+            Refresh();
+        }
+    }
+}

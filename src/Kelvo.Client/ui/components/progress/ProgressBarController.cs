@@ -1,0 +1,121 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>A bar that counts towards a prize: it moves at an even speed, sparkles as it goes and lights the prize when full.</summary>
+public sealed partial class ProgressBarController : Component
+{
+    private const float FullTolerance = 1e-4f;
+    private const float ResetSeconds = 0.3f;
+    private const float TargetFillSeconds = 0.5f;
+    private const int BurstMilliseconds = 1000;
+
+    private TaskCompletionSource<bool>? _animation;
+    private Routine? _routine;
+    private int _goalValue;
+    private float _speed;
+
+    public event Action? AnimationEnded;
+
+    public float animationDuration { get; set; } = 1;
+
+    public bool IsAnimating => _animation is { Task.IsCompleted: false };
+
+    public void SetSliderValues(float minValue, float maxValue) => (slider.Min, slider.Max) = (minValue, maxValue);
+
+    public void SetSliderValues(float minValue, float maxValue, float value)
+    {
+        SetSliderValues(minValue, maxValue);
+        slider.Value = value;
+    }
+
+    public void SetSliderValue(float value)
+    {
+        slider.KillTweens();
+        slider.Value = value;
+        ResetCurrencyFiller();
+    }
+
+    public void ResetCurrencyFiller()
+    {
+        targetFiller.KillTweens();
+        targetFiller.Fill = 0;
+    }
+
+    public void ResetProgress()
+    {
+        slider.TweenValue(0, ResetSeconds);
+        FillTarget(0, ResetSeconds);
+    }
+
+    /// <summary>Starts the bar towards a value, or redirects it. The task gives false when the bar was hidden on the way.</summary>
+    public Task<bool> SetSliderValueWithAnimation(int newValue)
+    {
+        if (newValue == _goalValue && (IsAnimating || slider.Value == newValue))
+        {
+            return Task.FromResult(true);
+        }
+
+        slider.KillTweens();
+        _goalValue = newValue;
+        _speed = Math.Abs(newValue - slider.Value) / animationDuration;
+        if (!IsLive)
+        {
+            slider.Value = newValue;
+            return Task.FromResult(false);
+        }
+
+        if (_animation is { Task.IsCompleted: false } running)
+        {
+            return running.Task;
+        }
+
+        var started = _animation = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _routine = Run(Animate());
+        return started.Task;
+    }
+
+    public async Task PlayBurstParticles()
+    {
+        _burstParticles.Node.Active = true;
+        await Clock.Delay(BurstMilliseconds);
+        _burstParticles.Node.Active = false;
+    }
+
+    protected override void OnDisabled()
+    {
+        _routine?.Stop();
+        _emissionParticles.Stop(clear: true);
+        SetSliderValue(slider.Min);
+        _animation?.TrySetResult(false);
+    }
+
+    private IEnumerable<Wait> Animate()
+    {
+        _emissionParticles.Play();
+        while (DistanceLeft() is var left and not 0)
+        {
+            var step = _speed * Clock.Delta;
+            slider.Value = Math.Abs(left) > step ? slider.Value + MathF.CopySign(step, left) : _goalValue;
+            yield return Wait.Frame;
+        }
+
+        _emissionParticles.Stop();
+        if (slider.Max - slider.Value < FullTolerance)
+        {
+            targetFiller.Fill = 0;
+            FillTarget(1, TargetFillSeconds);
+            PlayBurstParticles().Forget();
+        }
+
+        _animation?.TrySetResult(true);
+        AnimationEnded?.Invoke();
+    }
+
+    /// <summary>A goal outside the range is reached at the end of the bar.</summary>
+    private float DistanceLeft() => Math.Max(slider.Min, Math.Min(slider.Max, _goalValue)) - slider.Value;
+
+    private void FillTarget(float to, float seconds)
+    {
+        targetFiller.KillTweens();
+        Tween.Value(targetFiller.Fill, to, seconds, fill => targetFiller.Fill = fill).OwnedBy(targetFiller);
+    }
+}

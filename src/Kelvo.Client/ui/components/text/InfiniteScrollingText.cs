@@ -1,0 +1,49 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>A ticker: a row of texts that passes by without end.</summary>
+public sealed class InfiniteScrollingText(TextStyle? font = null, Rgba? fontColor = null) : Component
+{
+    private const float FadeSeconds = 0.3f;
+    private const float TextGap = Space.XL;
+
+    private readonly TextStyle _font = font ?? Font.Caps;
+    private readonly Node _strip = Box("Strip");
+    private float _lap;
+
+    /// <summary>Units a second; a positive speed moves right.</summary>
+    public float speed { get; set; } = 10;
+
+    /// <summary>True until it has been given texts, even none.</summary>
+    public bool IsEmpty() => _strip.Children.Count == 0;
+
+    public void SetTexts(IReadOnlyCollection<string> texts)
+    {
+        _strip.DestroyInmediateAllChildren();
+        var row = Repetition(texts);
+        _lap = row.Measure(Axis.Horizontal).Preferred + TextGap;
+        _strip.AddChild(row.DockLeft());
+
+        // One copy before it, and as many after it as the widest view can show.
+        var copies = texts.Count == 0 ? 0 : (int)MathF.Ceiling(Display.Width / _lap);
+        foreach (var place in Enumerable.Range(1, copies).Prepend(-1))
+        {
+            _strip.AddChild(Repetition(texts).DockLeft(new Insets(Left: place * _lap)));
+        }
+
+        _strip.KillTweens();
+        _strip.Opacity(0).TweenAlpha(1, FadeSeconds);
+    }
+
+    protected override Node Build() => Box("Ticker", _strip.Overlay()).High(_font.Size * _font.LineHeight).Clipped().PassThrough();
+
+    protected override void OnFrame()
+    {
+        if (_lap > 0)
+        {
+            _strip.SetAnchoredPosX((_strip.AnchoredPosition.X + speed * Clock.Delta) % _lap);
+        }
+    }
+
+    private Node Repetition(IEnumerable<string> texts) =>
+        Row("Texts", gap: TextGap, [.. texts.Select(text => Label(_font, text, fontColor ?? Palette.Paper).Lines(1).Named(text))]);
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace com.kelvo.ui.components;
+
+/// <summary>Hears that a number is shown in full.</summary>
+public interface IOnFinished
+{
+    void OnFinished();
+}
+
+/// <summary>A label that counts up or down to each new value. It stands for its label: place it where the label would go.</summary>
+public sealed class NumberIncreaser(Label text) : Component
+{
+    private const int NeverCompact = -1;
+
+    private IOnFinished? _listener;
+    private Routine? _count;
+    private int _value;
+    private int _kNumber = NeverCompact;
+
+    public Label Text => text;
+
+    /// <summary>Steps a second.</summary>
+    public int Speed { get; init; } = 30;
+
+    /// <summary>The seconds that a change takes, whatever its size.</summary>
+    public float Duration { get; init; } = 1;
+
+    /// <summary>The value last set, also while the count is on its way there.</summary>
+    public int GetValue() => _value;
+
+    /// <summary>Values from this one up are shown in thousands or millions.</summary>
+    public void SetKFormatNumber(int kNumber) => _kNumber = kNumber;
+
+    public void SetValue(int newValue, IOnFinished? obj = null, bool animated = true)
+    {
+        var previous = _value;
+        (_value, _listener) = (newValue, obj);
+        _count?.Stop();
+        _count = null;
+        if (animated && newValue != previous && Node.ActiveInTree)
+        {
+            _count = Run(Count(previous, newValue));
+        }
+        else
+        {
+            Finish();
+        }
+    }
+
+    protected override Node Build() => text.Node;
+
+    // Hidden in mid-count, it would come back showing a number that was never true.
+    protected override void OnDisabled()
+    {
+        if (_count is not null)
+        {
+            _count.Stop();
+            Finish();
+        }
+    }
+
+    private IEnumerable<Wait> Count(long shown, long target)
+    {
+        var step = (long)Math.Ceiling(Math.Abs(target - shown) / Math.Max(1.0, Duration * Speed));
+        while (shown != target)
+        {
+            shown += Math.Clamp(target - shown, -step, step);
+            Show((int)shown);
+            yield return Wait.Seconds(1f / Speed);
+        }
+
+        Finish();
+    }
+
+    private void Finish()
+    {
+        _count = null;
+        Show(_value);
+        _listener?.OnFinished();
+    }
+
+    private void Show(int value) => text.Text =
+        _kNumber != NeverCompact && value >= _kNumber ? value.ToKNotationWithComma() : value.ToString("n0", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,125 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>One line of text that rests while it fits and, once asked, runs round endlessly when it does not.</summary>
+public class ScrollingText(TextStyle style, Rgba? color = null) : Component
+{
+    private const float RepeatGap = 32;
+
+    private Routine? _scroll;
+    private bool _wantsToScroll;
+
+    /// <summary>Units a second.</summary>
+    public float Speed { get; init; } = 20;
+
+    /// <summary>Where a text that fits sits.</summary>
+    public Align RestingAlign { get; init; } = Align.Center;
+
+    public Label Text { get; } = Label(style, color: color).Lines(1);
+
+    /// <summary>Whether the text is wider than its room.</summary>
+    public bool CanDoAnimation { get; private set; }
+
+    /// <summary>Follows the text while it runs.</summary>
+    protected Label TextClone { get; } = Label(style, color: color).Lines(1).Hidden();
+
+    /// <summary>Room kept free before a text that starts at the left edge.</summary>
+    protected virtual float Indent => 0;
+
+    public void SetText(string? newText)
+    {
+        Text.Text = TextClone.Text = newText;
+        if (Node.ActiveInTree)
+        {
+            this.WaitForNextFrame(() => UpdateTextAlignment(Node));
+        }
+    }
+
+    public void SetColor(Rgba newColor) => Text.Color = TextClone.Color = newColor;
+
+    public void EnableScroll()
+    {
+        _wantsToScroll = true;
+        if (Node.ActiveInTree)
+        {
+            _scroll ??= Run(Scroll());
+        }
+    }
+
+    public void DisableScroll()
+    {
+        _wantsToScroll = false;
+        Halt();
+    }
+
+    public virtual void UpdateTextAlignment(Node parentTransform)
+    {
+        CanDoAnimation = Text.PreferredWidth + Indent > parentTransform.Size.X;
+        if (!TextClone.Node.Active)
+        {
+            Rest();
+        }
+    }
+
+    protected override Node Build()
+    {
+        Text.Align = RestingAlign;
+        var window = Box("ScrollingText", Text.Overlay(), TextClone.Overlay()).High(style.Size * style.LineHeight).Clipped();
+
+        // It takes the width that it is given, never the text's.
+        return window.Grow();
+    }
+
+    protected override void OnEnabled()
+    {
+        SetText(Text.Text);
+        if (_wantsToScroll)
+        {
+            EnableScroll();
+        }
+    }
+
+    protected override void OnDisabled() => Halt();
+
+    private static void Place(Label label, float x)
+    {
+        label.Align = Align.Start;
+        label.Node.AnchorMax = Anchor.TopLeft;
+        label.Node.SetOffsets(new Vector2(x, 0), new Vector2(x + MathF.Ceiling(label.PreferredWidth) + 1, 0));
+    }
+
+    private IEnumerable<Wait> Scroll()
+    {
+        // By then a text that was just set has been measured against its room.
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        UpdateTextAlignment(Node);
+        if (!CanDoAnimation)
+        {
+            yield break;
+        }
+
+        TextClone.Node.Active = true;
+        for (var travelled = 0f; ; travelled += Speed * Clock.Delta)
+        {
+            var lap = Text.PreferredWidth + RepeatGap;
+            travelled %= lap;
+            Place(Text, Indent - travelled);
+            Place(TextClone, Indent - travelled + lap);
+            yield return Wait.Frame;
+        }
+    }
+
+    private void Halt()
+    {
+        _scroll?.Stop();
+        _scroll = null;
+        TextClone.Node.Active = false;
+        Rest();
+    }
+
+    private void Rest()
+    {
+        Text.Align = CanDoAnimation ? Align.Start : RestingAlign;
+        Text.Inset(new Insets(Left: Text.Align == Align.Center ? 0 : Indent));
+    }
+}
