@@ -34,21 +34,19 @@ internal static class Program
     private static void Play(Options options)
     {
         using var folderLock = DataFolderLock.Take(options.DataFolder);
-        using IFrameLoop loop = options.Headless ? new HeadlessLoop() : new WindowLoop();
         using var bookmark = options.Script is null ? null : new ClockBookmark(options.DataFolder);
-        Stage.Start(new AppSettings(options.DataFolder)
-        {
-            Host = loop.Host,
-            IsDeveloper = options.Developer,
-            StartTime = bookmark?.StartTime ?? DateTimeOffset.UtcNow,
-        });
+        var time = new SteppedTime(bookmark?.StartTime ?? DateTimeOffset.UtcNow);
+        using var server = options.Server is null ? new EmbeddedServer(options, time) : null;
+        using IFrameLoop loop = options.Headless ? new HeadlessLoop() : new WindowLoop();
+        Stage.Start(new AppSettings(options.DataFolder) { Host = loop.Host, IsDeveloper = options.Developer, Time = time });
+        OutsideServices.ReportToDataFolder(App.DataFolder, time);
 
         using var interrupt = options.Script is null ? QuitOn(PosixSignal.SIGINT) : null;
         using var terminate = options.Script is null ? QuitOn(PosixSignal.SIGTERM) : null;
         try
         {
             OutsideServices.ReportToDataFolder(options.DataFolder, Clock.Provider);
-            App.ServerUrl = options.Server?.AbsoluteUri ?? "";
+            App.ServerUrl = server?.WaitForUrl() ?? options.Server!.AbsoluteUri;
             Run(loop, options.Script);
         }
         finally

@@ -24,7 +24,7 @@ public static partial class Stage
     {
         Directory.CreateDirectory(settings.DataFolder);
         App.Reset(settings);
-        Clock.Reset(settings.StartTime);
+        Clock.Reset(settings.Time);
         Log.Open(settings.DataFolder);
         Preferences.Open(settings.DataFolder);
         MainThread.Adopt();

@@ -102,7 +102,7 @@ public class TestStage : IDisposable
 
     private void Start(DateTimeOffset? at = null)
     {
-        Stage.Start(new AppSettings(DataFolder) { Host = Host, StartTime = at ?? DateTimeOffset.UtcNow });
+        Stage.Start(new AppSettings(DataFolder) { Host = Host, Time = new SteppedTime(at ?? DateTimeOffset.UtcNow) });
         Log.Written += entry =>
         {
             Logged.Enqueue(entry);

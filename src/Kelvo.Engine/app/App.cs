@@ -6,7 +6,7 @@ public sealed record AppSettings(string DataFolder)
     public string BuiltInFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "builtin");
     public IHost Host { get; init; } = new DetachedHost();
     public bool IsDeveloper { get; init; }
-    public DateTimeOffset StartTime { get; init; } = TimeProvider.System.GetUtcNow();
+    public SteppedTime Time { get; init; } = new(TimeProvider.System.GetUtcNow());
 }
 
 /// <summary>The running application: its folders, its host, and focus, pause and quit.</summary>

@@ -49,9 +49,9 @@ public static class Clock
         }
     }
 
-    internal static void Reset(DateTimeOffset start)
+    internal static void Reset(SteppedTime time)
     {
-        _time = new SteppedTime(start);
+        _time = time;
         _nextFrame = null;
         (Scale, Delta, UnscaledDelta, FrameNumber, ExactTime, ExactUnscaledTime) = (1, 0, 0, 0, 0, 0);
     }

@@ -1,0 +1,37 @@
+using com.kelvo.server;
+
+namespace com.kelvo.desktop;
+
+/// <summary>The server inside the game's process, on the game's clock. It starts on the pool while the window opens.</summary>
+internal sealed class EmbeddedServer(Options options, TimeProvider time) : IDisposable
+{
+    private readonly Task<KelvoServer> _start = Task.Run(() => KelvoServer.Start(new ServerOptions(Path.Combine(options.DataFolder, "server"))
+    {
+        Time = time,
+        IsDeveloper = options.Developer,
+        DrawsAhead = !options.Headless,
+        OnFault = Log.Unhandled,
+    }));
+
+    public string WaitForUrl()
+    {
+        try
+        {
+            return _start.GetAwaiter().GetResult().Url;
+        }
+        catch (ServerStartException problem)
+        {
+            throw new ExitException(problem.Message);
+        }
+    }
+
+    // Off the main thread, whose frames have ended and would never run a continuation.
+    public void Dispose() => Task.Run(async () =>
+    {
+        await Task.WhenAny(_start);
+        if (_start.IsCompletedSuccessfully)
+        {
+            await _start.Result.DisposeAsync();
+        }
+    }).Wait();
+}

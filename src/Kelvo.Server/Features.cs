@@ -1,0 +1,34 @@
+namespace com.kelvo.server;
+
+/// <summary>Everything that the server does. Listeners of one happening run in this order.</summary>
+internal static class Features
+{
+    public static Registry Register(bool isDeveloper)
+    {
+        var registry = new Registry(isDeveloper);
+        WorldAge.Register(registry);
+        Publisher.Register(registry);
+        Gallery.Register(registry);
+        EventStreams.Register(registry);
+        SignIn.Register(registry);
+        Players.Register(registry);
+        ProfileEditing.Register(registry);
+        Company.Register(registry);
+        Wallets.Register(registry);
+        Wardrobes.Register(registry);
+        ItemShop.Register(registry);
+        Shop.Register(registry);
+        Exchange.Register(registry);
+        Ledger.Register(registry);
+        GiftBoxes.Register(registry);
+        Levels.Register(registry);
+        Entries.Register(registry);
+        Submissions.Register(registry);
+        LookPictures.Register(registry);
+        LookRater.Register(registry);
+        Results.Register(registry);
+        Inbox.Register(registry);
+        Analytics.Register(registry);
+        return registry;
+    }
+}

@@ -1,0 +1,158 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace com.kelvo.server;
+
+/// <summary>The game's backend, listening.</summary>
+public sealed class KelvoServer : IAsyncDisposable
+{
+    private static readonly TimeSpan CatchUpInterval = TimeSpan.FromSeconds(5);
+
+    private readonly WebApplication _web;
+    private readonly PeriodicTimer _heartbeat;
+    private readonly Task _catchingUp;
+
+    private KelvoServer(Backend backend, WebApplication web)
+    {
+        Backend = backend;
+        _web = web;
+        _heartbeat = new PeriodicTimer(CatchUpInterval, backend.Time);
+        _catchingUp = Task.Run(CatchUpConnectedPlayers);
+    }
+
+    /// <summary>Without a trailing slash.</summary>
+    public string Url => _web.Urls.First();
+
+    internal Backend Backend { get; }
+
+    public static async Task<KelvoServer> Start(ServerOptions options)
+    {
+        Backend? backend = null;
+        try
+        {
+            backend = new Backend(options);
+            var web = options.Urls is { } urls ? await Listen(backend, urls) : await ListenOnUsualPort(backend);
+            backend.Publisher.Prepare(options.OnFault);
+            if (options.DrawsAhead)
+            {
+                backend.Gallery.DrawAhead(new AssetPaths(backend.World).FirstSight(backend.Calendar.OpenAt(backend.Time.GetUtcNow())));
+            }
+
+            return new KelvoServer(backend, web);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ContentException or FormatException)
+        {
+            backend?.Dispose();
+            throw new ServerStartException($"The server cannot start: {cause.Message}", cause);
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        _heartbeat.Dispose();
+        await _catchingUp;
+        Backend.Streams.CloseAll();
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(2));
+        await _web.StopAsync(patience.Token);
+        await _web.DisposeAsync();
+        Backend.Dispose();
+    }
+
+    /// <summary>The client's queued uploads and cache names hold addresses, so the port is kept from run to run.</summary>
+    private static async Task<WebApplication> ListenOnUsualPort(Backend backend)
+    {
+        var note = Path.Combine(backend.Options.DataFolder, "port.txt");
+        var usual = File.Exists(note) && ushort.TryParse(await File.ReadAllTextAsync(note), CultureInfo.InvariantCulture, out var port) && port > 1023 ? port : 0;
+        WebApplication web;
+        try
+        {
+            web = await Listen(backend, $"http://127.0.0.1:{usual}");
+        }
+        catch (IOException) when (usual != 0)
+        {
+            web = await Listen(backend, "http://127.0.0.1:0");
+        }
+
+        DiskFile.Write(note, Encoding.ASCII.GetBytes(new Uri(web.Urls.First()).Port.ToString(CultureInfo.InvariantCulture)));
+        return web;
+    }
+
+    private static async Task<WebApplication> Listen(Backend backend, string urls)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls(urls);
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnersLifetime>();
+        var web = builder.Build();
+        foreach (var (method, pattern, serve) in backend.Registry.Endpoints)
+        {
+            web.MapMethods(pattern, [method], http => Serve(backend, http, serve));
+        }
+
+        web.MapFallback("{**path}", http => Refuse(http, Refusal.NotFound("endpoint")));
+        await web.StartAsync();
+        return web;
+    }
+
+    private static async Task Serve(Backend backend, HttpContext http, Func<Backend, HttpContext, Task> serve)
+    {
+        try
+        {
+            await serve(backend, http);
+        }
+        catch (Exception problem) when (!http.RequestAborted.IsCancellationRequested && problem is not Microsoft.AspNetCore.Connections.ConnectionResetException)
+        {
+            await Refuse(http, problem switch
+            {
+                Refusal refusal => refusal,
+                BadHttpRequestException bad => new Refusal(bad.StatusCode, "BAD_REQUEST", bad.Message),
+                _ => Fault(problem),
+            });
+        }
+
+        Refusal Fault(Exception fault)
+        {
+            backend.Options.OnFault(fault);
+            return new Refusal(StatusCodes.Status500InternalServerError, "SERVER_ERROR", "The server failed; nothing was changed.");
+        }
+    }
+
+    private static Task Refuse(HttpContext http, Refusal refusal)
+    {
+        if (http.Response.HasStarted)
+        {
+            http.Abort();
+            return Task.CompletedTask;
+        }
+
+        http.Response.StatusCode = refusal.Status;
+        var reply = new { errors = new[] { new { code = refusal.Code, msg = refusal.Message } } };
+        return http.Response.Send(JsonSerializer.SerializeToUtf8Bytes(reply), HttpExtensions.JsonType);
+    }
+
+    private async Task CatchUpConnectedPlayers()
+    {
+        while (await _heartbeat.WaitForNextTickAsync())
+        {
+            foreach (var playerId in Backend.Streams.ConnectedPlayers)
+            {
+                try
+                {
+                    Backend.Transact(turn => Players.Find(turn, playerId) is null ? null : turn.Raise(new CatchingUp(playerId)));
+                }
+                catch (Exception fault)
+                {
+                    Backend.Options.OnFault(fault);
+                }
+            }
+        }
+    }
+
+    /// <summary>Leaves signals to the program that started the server.</summary>
+    private sealed class OwnersLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,27 @@
+namespace com.kelvo.server;
+
+/// <summary>How a server is started.</summary>
+public sealed record ServerOptions(string DataFolder)
+{
+    /// <summary>Where to listen. Null takes a loopback port, the same as last time if it is free.</summary>
+    public string? Urls { get; init; }
+
+    /// <summary>Serves the cheats.</summary>
+    public bool IsDeveloper { get; init; }
+
+    /// <summary>Draws what a new player sees first in the background, before it is asked for.</summary>
+    public bool DrawsAhead { get; init; }
+
+    /// <summary>A folder of drawn pictures that several servers share; by default each keeps its own in its data folder.</summary>
+    public string? SharedArtFolder { get; init; } = Environment.GetEnvironmentVariable("KELVO_ART_CACHE");
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public World World { get => field ?? World.Bundled; init; }
+
+    /// <summary>Told of every failure that is the server's own fault.</summary>
+    public Action<Exception> OnFault { get; init; } = Console.Error.WriteLine;
+}
+
+/// <summary>The server cannot start, for a reason that its message gives in one line.</summary>
+public sealed class ServerStartException(string message, Exception? cause = null) : Exception(message, cause);

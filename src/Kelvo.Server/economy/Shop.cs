@@ -1,0 +1,120 @@
+namespace com.kelvo.server;
+
+internal sealed record ProductPurchased(string PlayerId, Product Product);
+
+/// <summary>A feature may take a product off a player's shelves, such as the pass of an event that is over.</summary>
+internal sealed record OfferingProduct(string PlayerId, Product Product)
+{
+    public bool IsWithdrawn { get; set; }
+}
+
+/// <summary>A player's purchase history is being written; features add their members to it.</summary>
+internal sealed record DescribingPurchases(string PlayerId, JsonObject History);
+
+/// <summary>
+/// The store's products. The client asks for those that cost game currency; the purchasing and advert services report theirs,
+/// each with an id of its own, so that a repeated report grants nothing more.
+/// </summary>
+internal static class Shop
+{
+    public static void Register(Registry registry)
+    {
+        registry.Tables("""
+            CREATE TABLE IF NOT EXISTS purchases (
+                playerId TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+                transactionId TEXT NOT NULL,
+                productId INTEGER NOT NULL,
+                at INTEGER NOT NULL,
+                PRIMARY KEY (playerId, transactionId))
+            """);
+        registry.Get("/api/v1/store/purchases/me", History);
+        registry.Post("/api/v1/store/purchases", call =>
+        {
+            var productId = call.Body<Order>().ProductId;
+            return Sell(call, Turn.NewId("order"), product => product.Id == productId && product is { IsRealMoney: false, AdUnit: null });
+        });
+        registry.Post("/api/v1/store/transactions", call =>
+        {
+            var payment = call.Body<Payment>();
+            return Sell(call, payment.TransactionId, product => product.StoreId == payment.StoreProductId);
+        });
+        registry.Post("/api/v1/store/ad-rewards", call =>
+        {
+            var viewing = call.Body<Viewing>();
+            return Sell(call, viewing.ImpressionId, product => product.AdUnit == viewing.AdUnitId);
+        });
+    }
+
+    private static object Sell(Call call, string transactionId, Func<Product, bool> wanted)
+    {
+        if (call.Db.Any($"SELECT 1 FROM purchases WHERE playerId = {call.PlayerId} AND transactionId = {transactionId}"))
+        {
+            return Wallets.Describe(call);
+        }
+
+        var tallies = Tallies(call);
+        var matches = call.World.Store.Products.Where(wanted).ToList();
+        var product = matches.Find(match => IsOffered(call, match, tallies) && ReturnsAt(call, match, tallies) is null)
+            ?? throw (matches.Count == 0 ? Refusal.NotFound("product") : Refusal.Conflict("NOT_AVAILABLE", "The product is not on sale now."));
+
+        Wallets.Spend(call, call.PlayerId, product.Cost);
+        call.Db.Execute($"INSERT INTO purchases VALUES ({call.PlayerId}, {transactionId}, {product.Id}, {call.Now})");
+        Deliver(call, call.PlayerId, product);
+        call.Raise(new ProductPurchased(call.PlayerId, product));
+        return Wallets.Describe(call);
+    }
+
+    private static void Deliver(Turn turn, string playerId, Product product)
+    {
+        Wallets.Credit(turn, playerId, product.Gives);
+        foreach (var itemId in product.Items)
+        {
+            Wardrobes.Give(turn, playerId, itemId);
+        }
+
+        foreach (var itemId in product.Unlocks)
+        {
+            Wardrobes.Unlock(turn, playerId, itemId);
+        }
+
+        foreach (var (itemId, amount) in product.Charges)
+        {
+            Wardrobes.AddCharges(turn, playerId, itemId, amount);
+        }
+    }
+
+    private static JsonObject History(Call call)
+    {
+        var tallies = Tallies(call);
+        var offered = call.World.Store.Products.Where(product => IsOffered(call, product, tallies)).ToList();
+        var waiting = offered.Where(product => ReturnsAt(call, product, tallies) is not null).ToList();
+        return call.Raise(new DescribingPurchases(call.PlayerId, Wire.Object(new
+        {
+            purchasedProducts = tallies.ToDictionary(tally => tally.Key, tally => tally.Value.Count),
+            availableProductIds = offered.Except(waiting).Select(product => product.Id),
+            repeatableProductsAvailableAt = waiting.ToDictionary(product => product.Id, product => ReturnsAt(call, product, tallies)),
+        }))).History;
+    }
+
+    private static Dictionary<int, Tally> Tallies(Call call) =>
+        call.Db.Query<Tally>($"SELECT productId, COUNT(*) AS count, MAX(at) AS last FROM purchases WHERE playerId = {call.PlayerId} GROUP BY productId")
+            .ToDictionary(tally => tally.ProductId);
+
+    private static bool IsOffered(Call call, Product product, Dictionary<int, Tally> tallies) =>
+        !(product.Limit > 0 && tallies.GetValueOrDefault(product.Id)?.Count >= product.Limit)
+        && !call.Raise(new OfferingProduct(call.PlayerId, product)).IsWithdrawn;
+
+    /// <summary>When a repeatable product can be had again; null when it can be had now.</summary>
+    private static DateTimeOffset? ReturnsAt(Turn turn, Product product, Dictionary<int, Tally> tallies) =>
+        product.RepeatEveryMinutes is { } minutes && tallies.GetValueOrDefault(product.Id)?.Last.AddMinutes(minutes) is { } due && due > turn.Now
+            ? due
+            : null;
+
+    private sealed record Order(int ProductId);
+
+    private sealed record Payment(string TransactionId, string StoreProductId);
+
+    private sealed record Viewing(string ImpressionId, string AdUnitId);
+
+    private sealed record Tally(int ProductId, int Count, DateTimeOffset Last);
+}

@@ -1,0 +1,86 @@
+using System.Text.Json;
+
+namespace com.kelvo.server;
+
+/// <summary>The state of a running server, and the transaction that every request goes through.</summary>
+internal sealed class Backend : IDisposable
+{
+    private const int MaxBodyBytes = 256 << 10;
+    private const string BearerPrefix = "Bearer ";
+
+    public Backend(ServerOptions options)
+    {
+        Options = options;
+        Registry = Features.Register(options.IsDeveloper);
+        Directory.CreateDirectory(options.DataFolder);
+        var keyPath = Path.Combine(options.DataFolder, "signing.key");
+        Database = new Database(Path.Combine(options.DataFolder, "kelvo.db"), Registry.Schema, mustExist: File.Exists(keyPath));
+        Signer = new Signer(keyPath, Time);
+        Calendar = new Calendar(World.Programme, Database.Transact(() => WorldAge.CreatedAt(Database, Time.GetUtcNow())));
+        Gallery = new Gallery(options);
+        Publisher = new Publisher(World, Calendar, Time);
+        Transact(turn => turn.Raise(new ServerStarting()));
+    }
+
+    public ServerOptions Options { get; }
+    public World World => Options.World;
+    public TimeProvider Time => Options.Time;
+    public Registry Registry { get; }
+    public Database Database { get; }
+    public Signer Signer { get; }
+    public Calendar Calendar { get; }
+    public Gallery Gallery { get; }
+    public Publisher Publisher { get; }
+    public EventStreams Streams { get; } = new();
+
+    /// <summary>The player whose token the request carries.</summary>
+    public string Authenticate(HttpRequest request)
+    {
+        var header = request.Headers.Authorization.ToString();
+        var playerId = header.StartsWith(BearerPrefix, StringComparison.Ordinal) ? Signer.ReadToken(header[BearerPrefix.Length..]) : null;
+        return playerId ?? throw Refusal.Unauthorized();
+    }
+
+    /// <summary>Runs a turn outside any request.</summary>
+    public T Transact<T>(Func<Turn, T> work)
+    {
+        var (result, outbox) = Database.Transact(() =>
+        {
+            var turn = new Turn(this);
+            return (work(turn), turn.Outbox);
+        });
+        Streams.Deliver(outbox);
+        return result;
+    }
+
+    /// <summary>Settles what has fallen due for the player, runs the handler, replies, and only then pushes messages.</summary>
+    public async Task Answer(HttpContext http, string? playerId, Func<Call, object?> handler)
+    {
+        var body = await http.Request.ReadBody(MaxBodyBytes);
+        var (reply, outbox) = Database.Transact(() =>
+        {
+            var call = new Call(this, http.Request, body, playerId);
+            if (playerId is not null)
+            {
+                call.Raise(new CatchingUp(Players.Find(call, playerId)?.Id ?? throw Refusal.Unauthorized()));
+            }
+
+            return (handler(call) is { } result ? JsonSerializer.SerializeToUtf8Bytes(result, Wire.Options) : [], call.Outbox);
+        });
+
+        try
+        {
+            await http.Response.Send(reply, HttpExtensions.JsonType);
+        }
+        finally
+        {
+            Streams.Deliver(outbox);
+        }
+    }
+
+    public void Dispose()
+    {
+        Gallery.Dispose();
+        Database.Dispose();
+    }
+}

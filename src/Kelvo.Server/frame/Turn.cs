@@ -1,0 +1,38 @@
+namespace com.kelvo.server;
+
+/// <summary>One transaction: a moment in time, the database, and the messages that go out if it commits.</summary>
+internal class Turn(Backend backend)
+{
+    private readonly List<Message> _outbox = [];
+
+    public Backend Backend => backend;
+    public Database Db => backend.Database;
+    public World World => backend.World;
+    public Catalogue Catalogue => backend.World.Catalogue;
+    public Calendar Calendar => backend.Calendar;
+
+    /// <summary>In whole milliseconds, as it is stored.</summary>
+    public DateTimeOffset Now { get; } = DateTimeOffset.FromUnixTimeMilliseconds(backend.Time.GetUtcNow().ToUnixTimeMilliseconds());
+
+    public IReadOnlyList<Message> Outbox => _outbox;
+
+    /// <summary>The client would read an id that looks like a number as JSON, so every id starts with a word.</summary>
+    public static string NewId(string kind) => $"{kind}-{Guid.NewGuid():N}";
+
+    /// <summary>Tells the other features what happened, inside this transaction.</summary>
+    public T Raise<T>(T happening) where T : notnull
+    {
+        backend.Registry.Raise(this, happening);
+        return happening;
+    }
+
+    /// <summary>Sends a message down the player's event stream, after the reply.</summary>
+    public void Push(string playerId, string type, object data) => _outbox.Add(new Message(playerId, type, Wire.Flat(data)));
+
+    /// <summary>A whole number of the game configuration.</summary>
+    public int Setting(string key, int fallback) =>
+        World.Configuration.TryGetValue(key, out var value) && int.TryParse(value.ToString(), out var number) ? number : fallback;
+}
+
+/// <summary>A message for one player's event stream.</summary>
+internal sealed record Message(string PlayerId, string Type, string Data);

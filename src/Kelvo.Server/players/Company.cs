@@ -1,0 +1,92 @@
+using System.Text.RegularExpressions;
+
+namespace com.kelvo.server;
+
+/// <summary>
+/// The invented players, who keep the rater, profiles and rankings from being empty. Which challenges each enters, and in
+/// what, follows from their place in the list, so their looks are made only when somebody is about to see them.
+/// </summary>
+internal static partial class Company
+{
+    private const string IdPrefix = "muse-";
+    private const double EntryChance = 0.35;
+
+    /// <summary>One in so many has not chosen a profile picture.</summary>
+    private const int CameraShy = 7;
+
+    public static void Register(Registry registry)
+    {
+        registry.On<ServerStarting>((turn, _) => Seed(turn));
+        registry.On<PlayerViewed>((turn, viewed) => CatchUp(turn, viewed.PlayerId));
+    }
+
+    /// <summary>The id of the invented player at a position of the world's list.</summary>
+    public static string IdOf(int index) => IdPrefix + index;
+
+    /// <summary>Makes sure that everybody who enters a challenge has done so.</summary>
+    public static void EnterAll(Turn turn, ScheduledChallenge run)
+    {
+        foreach (var index in Enumerable.Range(0, turn.World.Players.Count).Where(index => Enters(turn, index, run)))
+        {
+            Enter(turn, index, run);
+        }
+    }
+
+    /// <summary>The look with an id of the form "look-{challenge}-{player}", by which the game data can name one.</summary>
+    public static Entry? FindLook(Turn turn, string entryId) =>
+        LookId().Match(entryId) is { Success: true, Groups: var parts }
+        && int.Parse(parts[2].ValueSpan) is var index && index < turn.World.Players.Count
+        && turn.Calendar.Find(int.Parse(parts[1].ValueSpan)) is { } run && run.PlayableFrom <= turn.Now
+        && (run.Challenge.IsTutorial || Enters(turn, index, run))
+            ? Enter(turn, index, run)
+            : null;
+
+    private static void Seed(Turn turn)
+    {
+        foreach (var (index, muse) in turn.World.Players.Index().Where(entry => Players.Find(turn, IdOf(entry.Index)) is null))
+        {
+            var experience = Math.Floor(Chance.Of(muse.Username) * turn.World.Levels[muse.Level - 1].Experience);
+            var joined = turn.Calendar.Created.AddDays(-muse.Level * 9);
+            turn.Db.Save(new Player(IdOf(index), joined, muse.Username, muse.DisplayName, muse.Bio, IsInvented: true, muse.Level, experience));
+        }
+    }
+
+    private static void CatchUp(Turn turn, string playerId)
+    {
+        if (!playerId.StartsWith(IdPrefix, StringComparison.Ordinal)
+            || !int.TryParse(playerId.AsSpan(IdPrefix.Length), out var index) || index >= turn.World.Players.Count)
+        {
+            return;
+        }
+
+        var looks = turn.Calendar.Through(turn.Now)
+            .Where(run => run.IsRateableAt(turn.Now) && Enters(turn, index, run))
+            .Select(run => (run.Challenge.Type, Entry: Enter(turn, index, run)))
+            .ToList();
+        if (index % CameraShy != CameraShy - 1 && looks.Find(look => look.Type == ChallengeType.Photoshoot).Entry is { } portrait)
+        {
+            turn.Db.Execute($"UPDATE players SET profileEntryId = {portrait.Id} WHERE id = {playerId} AND profileEntryId IS NULL");
+        }
+    }
+
+    /// <summary>The first enters everything, and the last only ever watches.</summary>
+    private static bool Enters(Turn turn, int index, ScheduledChallenge run) =>
+        index == 0 || (index < turn.World.Players.Count - 1 && !run.Challenge.IsTutorial && Chance.Of($"enters {run.Id} {index}") < EntryChance);
+
+    private static Entry Enter(Turn turn, int index, ScheduledChallenge run)
+    {
+        var id = $"look-{run.Id}-{index}";
+        if (Entries.Find(turn, id) is { } entered)
+        {
+            return entered;
+        }
+
+        var outfit = new Stylist(turn.World).Dress(run.Challenge, Chance.Seed(id), turn.World.Players[index].Flair);
+        var at = run.Id < Programme.FirstScheduledId ? turn.Calendar.Created.AddDays(-3) : run.PlayableFrom;
+        var entry = new Entry(id, IdOf(index), run.Id, at, outfit, BonusMultiplier: 1, ResultExpectedAt: at, IsGenerated: true);
+        return turn.Db.Save(entry with { FinalScore = Jury.Judge(turn, entry).FinalScore });
+    }
+
+    [GeneratedRegex(@"^look-([1-9][0-9]{2,4})-(0|[1-9][0-9]{0,2})\z")]
+    private static partial Regex LookId();
+}

@@ -1,0 +1,100 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+
+namespace com.kelvo.server;
+
+/// <summary>Serves the world's pictures, drawing each on its first request and keeping it on disk.</summary>
+internal sealed class Gallery(ServerOptions options) : IDisposable
+{
+    private readonly Lazy<AssetLibrary> _library = new(() => new AssetLibrary(options.World));
+    private readonly Lazy<string> _folder = new(() => OpenFolder(options));
+    private readonly ConcurrentDictionary<string, Lazy<Task<byte[]>>> _drawing = new();
+
+    /// <summary>Leaves cores for the game, and pool threads for the requests that are not pictures.</summary>
+    private readonly SemaphoreSlim _easels = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
+
+    private Task _drawingAhead = Task.CompletedTask;
+    private volatile bool _isClosed;
+
+    public Photographer Photographer => _library.Value.Photographer;
+
+    public static void Register(Registry registry) => registry.Raw(HttpMethods.Get, "/assets/{**path}", (backend, http) =>
+        backend.Gallery.Send(backend.Gallery._library.Value.Find("/" + http.Request.Route("path")) ?? throw Refusal.NotFound("asset"), http));
+
+    public async Task Send(Asset asset, HttpContext http) => await http.Response.Send(await Fetch(asset), asset.ContentType);
+
+    /// <summary>Draws one picture at a time, and only while nobody is waiting for another.</summary>
+    public void DrawAhead(IEnumerable<string> paths) => _drawingAhead = Task.Run(async () =>
+    {
+        try
+        {
+            foreach (var asset in paths.TakeWhile(_ => !_isClosed).Select(_library.Value.Find).OfType<Asset>())
+            {
+                while (_drawing.Values.FirstOrDefault() is { } wanted)
+                {
+                    await Task.WhenAny(wanted.Value);
+                }
+
+                if (!File.Exists(PathOf(asset)))
+                {
+                    await Fetch(asset);
+                }
+            }
+        }
+        catch (Exception fault)
+        {
+            options.OnFault(fault);
+        }
+    });
+
+    public void Dispose()
+    {
+        _isClosed = true;
+        _drawingAhead.Wait();
+    }
+
+    /// <summary>Pictures are kept under a digest of the content and of the code that draws it, so a stale one is never served.</summary>
+    private static string OpenFolder(ServerOptions options)
+    {
+        using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        digest.AppendData(typeof(World).Module.ModuleVersionId.ToByteArray());
+        foreach (var file in Directory.EnumerateFiles(options.World.Folder.Root, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            digest.AppendData(File.ReadAllBytes(file));
+        }
+
+        var root = Directory.CreateDirectory(options.SharedArtFolder ?? Path.Combine(options.DataFolder, "art"));
+        var current = root.CreateSubdirectory(Convert.ToHexStringLower(digest.GetHashAndReset().AsSpan(0, 8)));
+        foreach (var stale in root.GetDirectories().Where(folder => options.SharedArtFolder is null && folder.Name != current.Name))
+        {
+            stale.Delete(recursive: true);
+        }
+
+        return current.FullName;
+    }
+
+    private string PathOf(Asset asset) => Path.Combine(_folder.Value, asset.Key);
+
+    private Task<byte[]> Fetch(Asset asset) =>
+        File.Exists(PathOf(asset)) ? File.ReadAllBytesAsync(PathOf(asset)) : _drawing.GetOrAdd(asset.Key, _ => new(() => Draw(asset))).Value;
+
+    private async Task<byte[]> Draw(Asset asset)
+    {
+        await _easels.WaitAsync();
+        try
+        {
+            var bytes = await Task.Factory.StartNew(asset.Render, TaskCreationOptions.LongRunning);
+            if (!_isClosed)
+            {
+                DiskFile.Write(PathOf(asset), bytes);
+            }
+
+            return bytes;
+        }
+        finally
+        {
+            _drawing.TryRemove(asset.Key, out _);
+            _easels.Release();
+        }
+    }
+}

@@ -1,0 +1,175 @@
+namespace com.kelvo.tests;
+
+public sealed class MainRoadTests : ServerTest
+{
+    private static Item Coveted => World.Catalogue.Items.First(item => item is { Price.Dollars: > 100, Tier: 0, Locked: false, Event: 0, IsOwnedFromStart: false });
+
+    [Fact]
+    public async Task The_balances_add_up_from_buying_to_claiming_and_after_a_restart()
+    {
+        var guest = await NewGuest();
+        var prizes = World.PrizesOf(EasyChallenge.Challenge);
+        var expected = World.Economy.StartingBalance;
+
+        await guest.Post("/api/v1/purchases", new { itemIds = new[] { Coveted.Id } });
+        Assert.Equal(expected = Sum(expected, new Money(-Coveted.Price.Dollars)), await guest.Balance());
+
+        var entry = await Submit(guest, Coveted.Id);
+        Assert.Equal(expected = Sum(expected, prizes.InitialReward), await guest.Balance());
+        Assert.Equal(1, (int)(await guest.Get("/api/v1/inbox/messages?groups=awaiting"))["awaiting"]!["total"]!);
+
+        var batch = (await guest.Get("/api/v1/look-raters/me"))["nextChallenge"]!["challengeEntries"]!.AsArray();
+        Assert.All(batch, look => Assert.NotEmpty((string)look!["player"]!["uniqueUsername"]!));
+        foreach (var look in batch.Concat(batch))
+        {
+            await guest.Post("/api/v1/ratings", new { challengeEntryId = (string)look!["id"]!, value = 4 });
+        }
+
+        Assert.Equal(expected = Sum(expected, World.Economy.RatingTiers[0].Reward), await guest.Balance());
+
+        Advance(TimeSpan.FromMinutes(1));
+        await Restart();
+        var result = (await OnlyResult(guest))["payload"]!;
+        Assert.Equal((string?)entry["id"], (string?)result["challengeEntryId"]);
+        Assert.InRange((double)result["finalScore"]!, 1, 5);
+
+        var next = await guest.Listen();
+        var claim = await guest.Post($"/api/v1/rewards/{result["finalReward"]!["id"]}/claim");
+        Assert.Equal(Math.Round((double)result["finalScore"]!), double.Parse((string)(await next("Player:LevelProgressed"))["progress"]!));
+
+        await Restart();
+        Assert.Equal(Sum(expected, Guest.ToMoney(claim["currencyValues"])), await guest.Balance());
+        Assert.True((bool)(await OnlyResult(guest))["payload"]!["finalReward"]!["claimed"]!);
+    }
+
+    [Fact]
+    public async Task Twenty_simultaneous_claims_pay_once()
+    {
+        var guest = await NewGuest();
+        var reward = Arrange(turn => Ledger.Grant(turn, guest.Id, "test", "once", new Prize(new Money(Gems: 7))));
+
+        var replies = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => guest.Try(HttpMethod.Post, $"/api/v1/rewards/{reward.Id}/claim")));
+
+        Assert.Single(replies, reply => reply.IsSuccess);
+        Assert.Equal(World.Economy.StartingBalance.Gems + 7, (await guest.Balance()).Gems);
+    }
+
+    [Fact]
+    public async Task Twenty_simultaneous_purchases_with_money_for_one_buy_one()
+    {
+        var guest = await NewGuest();
+        var pack = World.Store.Products.First(product => product is { Cost.Gems: > 0, Limit: 0, Gives.Gems: 0 });
+        Arrange(turn => turn.Db.Execute($"UPDATE wallets SET gems = {pack.Cost.Gems}"));
+
+        var replies = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => guest.Try(HttpMethod.Post, "/api/v1/store/purchases", new { productId = pack.Id })));
+
+        Assert.Single(replies, reply => reply.IsSuccess);
+        Assert.Equal(Sum(World.Economy.StartingBalance, pack.Gives) with { Gems = 0 }, await guest.Balance());
+    }
+
+    [Fact]
+    public async Task A_refused_submission_changes_nothing()
+    {
+        var guest = await NewGuest();
+        var (unowned, late) = (Submission(Coveted.Id), Submission());
+        Assert.Equal("ITEM_NOT_OWNED", (await guest.Try(HttpMethod.Post, "/api/v1/challenge-entries", unowned)).ErrorCode);
+
+        Advance(TimeSpan.FromDays(3));
+        Assert.Equal("CHALLENGE_CLOSED", (await guest.Try(HttpMethod.Post, "/api/v1/challenge-entries", late)).ErrorCode);
+        Assert.Equal(World.Economy.StartingBalance, await guest.Balance());
+        Assert.Empty((await guest.Get("/api/v1/inventories/me"))["usedItemIds"]!.AsArray());
+    }
+
+    [Fact]
+    public async Task Re_rating_charges_once_and_withdraws_the_reward()
+    {
+        var guest = await NewGuest();
+        var entry = await Submit(guest);
+        Advance(TimeSpan.FromMinutes(1));
+        var firstReward = (await OnlyResult(guest))["payload"]!["finalReward"]!["id"];
+        var before = await guest.Balance();
+
+        await guest.Post($"/api/v1/rescore/{entry["id"]}");
+        Assert.False((await guest.Try(HttpMethod.Post, $"/api/v1/rescore/{entry["id"]}")).IsSuccess);
+        Assert.False((await guest.Try(HttpMethod.Post, $"/api/v1/rewards/{firstReward}/claim")).IsSuccess);
+        Assert.Equal(before.Gems - World.Economy.ReRateCost.Gems, (await guest.Balance()).Gems);
+
+        Advance(TimeSpan.FromMinutes(1));
+        Assert.False((bool)(await OnlyResult(guest))["read"]!);
+    }
+
+    [Fact]
+    public async Task An_upload_is_served_in_every_size_and_its_address_expires()
+    {
+        var guest = await NewGuest();
+        var entry = await Submit(guest);
+        var pictures = $"{Url}/ugc/challenges/{entry["challengeId"]}/{entry["id"]}";
+        var composed = await Guest.Http.GetByteArrayAsync($"{pictures}_128.jpg");
+        var photo = await Guest.Http.GetByteArrayAsync($"{Url}/ugc/challenges/{EasyChallenge.Id}/look-{EasyChallenge.Id}-0_256.jpg");
+
+        Assert.Equal(HttpStatusCode.BadRequest, await Put((string)entry["imageUploadUrl"]!, photo[..200]));
+        Advance(TimeSpan.FromMinutes(20));
+        Assert.Equal(HttpStatusCode.Forbidden, await Put((string)entry["imageUploadUrl"]!, photo));
+        Assert.Equal(HttpStatusCode.OK, await Put((string)(await guest.Get($"/api/v1/challenge-entries/{entry["id"]}/image-upload-url"))["uploadUrl"]!, photo));
+
+        Assert.NotEqual(composed, await Guest.Http.GetByteArrayAsync($"{pictures}_128.jpg"));
+        Assert.Equal("PNG"u8.ToArray(), (await Guest.Http.GetByteArrayAsync($"{pictures}_512_headshot.png"))[1..4]);
+
+        static async Task<HttpStatusCode> Put(string address, byte[] bytes) => (await Guest.Http.PutAsync(address, new ByteArrayContent(bytes))).StatusCode;
+    }
+
+    [Fact]
+    public async Task A_daily_product_returns_when_due_and_a_payment_is_granted_once()
+    {
+        var guest = await NewGuest();
+        var daily = World.Store.Products.First(product => product is { RepeatEveryMinutes: not null, AdUnit: null });
+        var gems = World.Store.Products.First(product => product is { IsRealMoney: true, Limit: 0, Gives.Gems: > 0 });
+        var payment = new { transactionId = "t-1", storeProductId = gems.StoreId };
+
+        await guest.Post("/api/v1/store/purchases", new { productId = daily.Id });
+        await guest.Post("/api/v1/store/transactions", payment);
+        await guest.Post("/api/v1/store/transactions", payment);
+        Assert.False((await guest.Try(HttpMethod.Post, "/api/v1/store/purchases", new { productId = daily.Id })).IsSuccess);
+        Assert.False((await guest.Try(HttpMethod.Post, "/api/v1/store/purchases", new { productId = gems.Id })).IsSuccess);
+        Assert.Equal(Sum(World.Economy.StartingBalance, Sum(daily.Gives, gems.Gives)), await guest.Balance());
+        Assert.NotNull((await guest.Get("/api/v1/store/purchases/me"))["repeatableProductsAvailableAt"]![$"{daily.Id}"]);
+
+        Advance(TimeSpan.FromMinutes(daily.RepeatEveryMinutes!.Value));
+        var history = await guest.Get("/api/v1/store/purchases/me");
+        Assert.Empty(history["repeatableProductsAvailableAt"]!.AsObject());
+        Assert.Contains(daily.Id, history["availableProductIds"]!.AsArray().GetValues<int>());
+    }
+
+    [Fact]
+    public async Task Experience_raises_the_level_and_every_gift_box_opens_once()
+    {
+        var guest = await NewGuest();
+        Arrange(turn => Ledger.GrantPaid(turn, guest.Id, "test", "stars", new Prize(Experience: World.Levels[0].Experience + 1)));
+        var player = await guest.Get("/api/v1/players/me");
+        Assert.Equal((2, 1, 2), ((int)player["level"]!, (int)player["experienceInLevel"]!, (int)player["levelUpRewards"]![0]!["levelId"]!));
+
+        var occasion = new { info = new { memo = "welcome", tutorialStep = 1 } };
+        foreach (var box in World.GiftBoxes)
+        {
+            Assert.NotEmpty((await guest.Post($"/api/v1/giftboxes/{box.Id}/ad-hoc-claim", occasion))["playerGiftbox"]!["content"]!.AsArray());
+            Assert.Equal("ALREADY_CLAIMED", (await guest.Try(HttpMethod.Post, $"/api/v1/giftboxes/{box.Id}/ad-hoc-claim", occasion)).ErrorCode);
+        }
+    }
+
+    [Fact]
+    public void A_careful_look_beats_a_careless_one()
+    {
+        var run = EasyChallenge;
+        var (careful, careless) = Arrange(turn => (Average(turn, flair: 1), Average(turn, flair: 0)));
+
+        Assert.True(careful > 4.2 && careful > careless + 0.5, $"{careful} against {careless}");
+
+        double Average(Turn turn, double flair) => Enumerable.Range(0, 8).Average(seed =>
+            Jury.Judge(turn, new Entry($"e{seed}", "", run.Id, Now, new Stylist(World).Dress(run.Challenge, seed, flair), 1, Now)).FinalScore);
+    }
+
+    private static Money Sum(Money a, Money b) => new(a.Dollars + b.Dollars, a.Gems + b.Gems, a.Credits + b.Credits);
+
+    private static async Task<JsonNode> OnlyResult(Guest guest) =>
+        Assert.Single((await guest.Get("/api/v1/inbox/messages?groups=results"))["results"]!["messages"]!.AsArray())!;
+}
