@@ -45,7 +45,6 @@ internal static class Program
         using var terminate = options.Script is null ? QuitOn(PosixSignal.SIGTERM) : null;
         try
         {
-            OutsideServices.ReportToDataFolder(options.DataFolder, Clock.Provider);
             App.ServerUrl = server?.WaitForUrl() ?? options.Server!.AbsoluteUri;
             Run(loop, options.Script);
         }
