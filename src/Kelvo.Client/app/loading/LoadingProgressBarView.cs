@@ -1,0 +1,110 @@
+namespace com.kelvo.app;
+
+/// <summary>A loading bar with the current step's words under it, in white for a dark ground.</summary>
+public sealed partial class LoadingProgressBarView : Component
+{
+    public const float DEFAULT_MIN_FILL = 0.04f;
+    public const float TEXT_REVEALING_TIME = 0;
+
+    private const float FastForwardSeconds = 1;
+
+    private LoadingProgressBarPresenter? _presenter;
+    private Tween? _tween;
+    private float _animationIncrementTime;
+
+    /// <summary>The seconds that one step's fill takes.</summary>
+    public float IncrementTime { get; init; } = 0.5f;
+
+    /// <summary>Whether a star rides on the tip of the bar.</summary>
+    public bool NeedEffects { get; init; } = true;
+
+    /// <summary>Whether the last fill takes one second, however long the others take.</summary>
+    public bool FastForwardLastStep { get; init; }
+
+    public float FillAmount => _loadingSlider.Value;
+
+    public void ResetFill()
+    {
+        _animationIncrementTime = IncrementTime;
+        ChangeProgressBarValue(DEFAULT_MIN_FILL, shouldAnimate: false, shouldCompletePrevStep: true);
+    }
+
+    public void ChangeProgressBarValue(float percent, bool shouldAnimate, bool shouldCompletePrevStep)
+    {
+        if (shouldCompletePrevStep)
+        {
+            _tween?.Complete();
+        }
+
+        _tween?.Kill();
+        if (shouldAnimate)
+        {
+            _tween = _loadingSlider.TweenValue(percent, _animationIncrementTime);
+        }
+        else
+        {
+            _loadingSlider.Value = percent;
+        }
+
+        rotatingStarEffect.Active = NeedEffects;
+    }
+
+    public void UpdateProgress(LocalizedText? processName, float progressPercent, bool shouldAnimate, bool shouldCompletePrevStep)
+    {
+        ChangeProgressBarValue(progressPercent, shouldAnimate, shouldCompletePrevStep);
+        if (!_textLabel.Node.Active)
+        {
+            return;
+        }
+
+        if (processName is null)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Startup, "Invalid process name; unable to update progress text", this);
+        }
+        else if (NeedEffects)
+        {
+            DoTextEntryExitTweening(processName);
+        }
+        else
+        {
+            (_textLabel.Color, _textLabel.Text) = (Rgba.White, processName);
+        }
+    }
+
+    public void CompleteProgress(LocalizedText? processName, bool shouldAnimate, bool shouldCompletePrevStep)
+    {
+        if (FastForwardLastStep)
+        {
+            _animationIncrementTime = FastForwardSeconds;
+        }
+
+        UpdateProgress(processName, 1, shouldAnimate, shouldCompletePrevStep);
+    }
+
+    public void DoTextEntryExitTweening(LocalizedText processName)
+    {
+        _textLabel.TweenColor(Rgba.White, TEXT_REVEALING_TIME);
+        _textLabel.Text = processName;
+    }
+
+    public void EmptyText()
+    {
+        if (_textLabel.Node.Active)
+        {
+            _textLabel.Text = "";
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        if (_presenter is null)
+        {
+            _presenter = new LoadingProgressBarPresenter(this);
+            _animationIncrementTime = IncrementTime;
+        }
+    }
+
+    protected override void OnDisabled() => _tween?.Complete();
+
+    protected override void OnDestroyed() => _presenter?.Cleanup();
+}

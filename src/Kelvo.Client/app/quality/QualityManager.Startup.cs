@@ -1,0 +1,43 @@
+using com.kelvo.analytics;
+
+namespace com.kelvo.quality;
+
+// Classes the device by its start-up time, without the time that the player spends on the terms.
+public sealed partial class QualityManager
+{
+    private DateTime _phaseStartedAt = Clock.UtcNow;
+    private long _totalStartupTime;
+
+    private long PhaseMilliseconds => (long)(Clock.UtcNow - _phaseStartedAt).TotalMilliseconds;
+
+    private void OnStartupBeforeTandCStarted() => _phaseStartedAt = Clock.UtcNow;
+
+    private void OnStartupBeforeTandCEnded() => _totalStartupTime = PhaseMilliseconds;
+
+    private void OnStartupAfterTandCStarted() => _phaseStartedAt = Clock.UtcNow;
+
+    private void OnStartupAfterTandCEnded()
+    {
+        _totalStartupTime += PhaseMilliseconds;
+        _persistentQuality.speedQuality = _totalStartupTime <= _startupTargetTimingHighDevice ? DeviceQuality.High
+            : _totalStartupTime <= _startupTargetTimingMedDevice ? DeviceQuality.Med
+            : DeviceQuality.Low;
+        KelvoTelemetry.AddBreadcrumb($"Evaluate Startup Time: device is | speedQuality: {_persistentQuality.speedQuality}");
+        if (!_persistentQuality.hasAvatarBakeResolution)
+        {
+            ChooseFirstResolution();
+        }
+    }
+
+    private void ChooseFirstResolution()
+    {
+        _persistentQuality.avatarBakeResolution = DeviceMaxResolution;
+        _persistentQuality.hasAvatarBakeResolution = true;
+        var before = AvatarBakeResolution;
+        if (_persistentQuality.speedQuality == DeviceQuality.Low && StepDown() == AvatarBakeResult.ResolutionChanged)
+        {
+            KelvoTelemetry.AddBreadcrumb(
+                $"Lowered resolution based on startup time | oldResolution: {before} | newResolution: {AvatarBakeResolution}");
+        }
+    }
+}
