@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
+using com.kelvo.popups;
 
 namespace com.kelvo.gamedata;
 
@@ -42,6 +43,7 @@ public static partial class JSONDataManager
         {
             Failures.Enqueue($"{jsonName} failedLoad");
             LogError($"JSONDataManager.GetJSONFile failed to load {jsonName}");
+            MainThread.Post(ShowMissingFileError);
         }
         else if (text.Length == 0)
         {
@@ -114,4 +116,13 @@ public static partial class JSONDataManager
     private static void LogInfo(string message) => KelvoLogger.Log(KelvoLoggerFeatureTypes.GameData, message);
 
     private static void LogError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.GameData, message);
+
+    // During start-up a fatal error follows, and this lesser one must not take its place.
+    private static void ShowMissingFileError()
+    {
+        if (!ErrorPopupManager.Instance.IsShowingFatalError)
+        {
+            ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.DATA_JSON_LOAD);
+        }
+    }
 }

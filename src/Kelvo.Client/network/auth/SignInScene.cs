@@ -1,3 +1,5 @@
+using com.kelvo.ui.navigation;
+
 namespace com.kelvo.network;
 
 /// <summary>The way back to the loading scene, where start-up runs again from the beginning.</summary>
@@ -9,5 +11,5 @@ internal static class SignInScene
     public static bool IsActive => Scenes.Active?.Name == UtilsGeneric.SIGN_IN_SCENE;
 
     public static void FadeTo(float fadeOutSeconds = SignOutFadeOutSeconds, float fadeInSeconds = SignOutFadeInSeconds) =>
-        Scenes.Load(UtilsGeneric.SIGN_IN_SCENE);
+        AutoFade.Instance.LoadLevel(UtilsGeneric.SIGN_IN_SCENE, fadeOutSeconds, fadeInSeconds, Rgba.Black);
 }

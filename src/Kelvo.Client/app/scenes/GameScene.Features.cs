@@ -1,0 +1,12 @@
+using com.kelvo.popups;
+
+namespace com.kelvo.app;
+
+public sealed partial class GameScene
+{
+    /// <summary>What the features bring to the scene. Installers start in the order in which they are added.</summary>
+    private void AddFeatures()
+    {
+        AddPopup<CardPopUpController>(PopupManager.PopupTypes.Card);
+    }
+}

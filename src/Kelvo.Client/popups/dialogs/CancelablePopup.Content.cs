@@ -1,0 +1,73 @@
+namespace com.kelvo.popups;
+
+public partial class CancelablePopup
+{
+    public void SetTitle(string? text) => Write(titleLabel, text);
+
+    public void SetMessage(string? text) => Write(messageLabel, text);
+
+    public void SetCancelButtonText(string? text) => cancelButton?.Text = text ?? "";
+
+    public void SetConfirmButton(string text, Action onClick) => Bind(confirmButton, text, onClick);
+
+    public void SetCancelButton(string text, Action onClick) => Bind(cancelButton, text, onClick);
+
+    /// <summary>Leaves the cancel action, and which buttons show, as they are.</summary>
+    public void SetData(string? title, string? message, string? cancelLabel, string? confirmLabel, Action? onConfirmClicked)
+    {
+        SetTitle(title);
+        SetMessage(message);
+        SetCancelButtonText(cancelLabel);
+        confirmButton?.Text = confirmLabel ?? "";
+        ConfirmButtonClicked = onConfirmClicked;
+    }
+
+    public void SetData(
+        string? title, string? message, string? cancelLabel, string? confirmLabel, Action? onConfirmClicked, Action? onCancelClicked)
+    {
+        SetData(title, message, cancelLabel, confirmLabel, onConfirmClicked);
+        cancelButton?.Node.Active = true;
+        CancelButtonClicked = onCancelClicked;
+    }
+
+    public void SetDataSingleCancelButton(string? title, string? message, string? cancelLabel, bool darkBackground)
+    {
+        SetData(title, message, cancelLabel, confirmButton?.Text, ConfirmButtonClicked);
+        confirmButton?.Node.Active = false;
+        cancelButton?.Style = PillStyle.Solid;
+        EnableBackgroundIf(darkBackground);
+    }
+
+    public void SetDataSingleConfirmButton(
+        string? title, string? message, string? confirmLabel, Action? onConfirmClicked, bool darkBackground, bool dismissOnConfirm)
+    {
+        SetData(title, message, cancelButton?.Text, confirmLabel, dismissOnConfirm ? onConfirmClicked + Hide : onConfirmClicked);
+        cancelButton?.Node.Active = false;
+        EnableBackgroundIf(darkBackground);
+    }
+
+    public void HideSecondaryMessage() => _secondaryMessageLabel?.Node.Active = false;
+
+    public void EnableBackground() => background?.Color = Palette.Dim;
+
+    private static void Write(Label? label, string? text)
+    {
+        label?.Text = text ?? "";
+        label?.Node.Active = !string.IsNullOrEmpty(text);
+    }
+
+    private static void Bind(PillButton? button, string text, Action onClick)
+    {
+        button?.Text = text;
+        button?.Clicked -= onClick;
+        button?.Clicked += onClick;
+    }
+
+    private void EnableBackgroundIf(bool asked)
+    {
+        if (asked)
+        {
+            EnableBackground();
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace com.kelvo.popups;
+
+/// <summary>The game's dialog: a title, a message, and buttons to confirm and cancel. It is driven directly, not through the queue.</summary>
+public partial class CancelablePopup : Popup
+{
+    private bool _showOnStart;
+
+    public Action? ConfirmButtonClicked { get; set; }
+
+    /// <summary>Hides the popup, unless it is given another action before the popup first starts.</summary>
+    public Action? CancelButtonClicked { get; set; }
+
+    public Action? OnShowStarted { get; set; }
+
+    /// <summary>Keeps the popup from switching itself off when it first starts.</summary>
+    public void SetShowOnStart() => _showOnStart = true;
+
+    public virtual void Show()
+    {
+        SetShowOnStart();
+        IsHiding = false;
+        OnShowStarted?.Invoke();
+        Node.Active = true;
+        _transition.Show();
+    }
+
+    public override void Show(IPopupData data) =>
+        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, "Show method not implemented for CancelablePopup", this);
+
+    public override void Hide()
+    {
+        if (!IsHiding)
+        {
+            base.Hide();
+            _transition.Hide(FinishHiding);
+        }
+    }
+
+    public IEnumerable<Wait> HideCoroutine() => _transition.HideCoroutine();
+
+    public void OnConfirmButtonClicked() => ConfirmButtonClicked?.Invoke();
+
+    public void OnCancelButtonClicked() => CancelButtonClicked?.Invoke();
+
+    protected override void OnStart()
+    {
+        CancelButtonClicked ??= Hide;
+        if (!_showOnStart)
+        {
+            Node.Active = false;
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        confirmButton?.Clicked += OnConfirmButtonClicked;
+        cancelButton?.Clicked += OnCancelButtonClicked;
+        _xButton?.Clicked += OnCancelButtonClicked;
+        cancelBackground?.Clicked += OnBackgroundClicked;
+    }
+
+    protected override void OnDisabled()
+    {
+        confirmButton?.Clicked -= OnConfirmButtonClicked;
+        cancelButton?.Clicked -= OnCancelButtonClicked;
+        _xButton?.Clicked -= OnCancelButtonClicked;
+        cancelBackground?.Clicked -= OnBackgroundClicked;
+    }
+
+    private void OnBackgroundClicked()
+    {
+        if (!IsHiding)
+        {
+            OnCancelButtonClicked();
+        }
+    }
+}

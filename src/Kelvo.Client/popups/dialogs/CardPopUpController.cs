@@ -1,0 +1,13 @@
+namespace com.kelvo.popups;
+
+/// <summary>A card that is opened by kind; its one button raises <see cref="LegacyPopup.ButtonClicked"/>.</summary>
+public sealed class CardPopUpController : FramedLegacyPopup
+{
+    public CardPopUpAdapter Card { get; } = new();
+
+    protected override Node Build() => Frame("CardPopUp", Card);
+
+    protected override void OnEnabled() => Card.Button.Clicked += InvokeButtonClickedEvent;
+
+    protected override void OnDisabled() => Card.Button.Clicked -= InvokeButtonClickedEvent;
+}

@@ -1,0 +1,96 @@
+namespace com.kelvo.popups;
+
+/// <summary>How a popup comes and goes.</summary>
+public enum TransitionMode
+{
+    FADE,
+    APPEAR_FROM_BOTTOM,
+    FADE_WITH_SMALL_MOVEMENT,
+}
+
+/// <summary>Brings a popup's content and backdrop in and out. Switching the popup on and off is left to its owner.</summary>
+public sealed class PopupTransitionController(Node content, Node? backdrop = null, TransitionMode mode = TransitionMode.APPEAR_FROM_BOTTOM)
+    : Component
+{
+    private const float Seconds = 0.3f;
+    private const float SmallMovement = 20;
+    private const float SmallScale = 0.96f;
+
+    private Routine? _motion;
+    private float _presence;
+    private float _travel;
+
+    public void Show(Action? onComplete = null)
+    {
+        content.Interactable = true;
+        Play(MoveTo(1), onComplete);
+    }
+
+    /// <summary>On a controller that is switched off nothing happens, and the action never runs.</summary>
+    public void Hide(Action? onComplete = null) => Play(HideCoroutine(), onComplete);
+
+    public IEnumerable<Wait> HideCoroutine()
+    {
+        // A second tap on a leaving popup must not confirm twice.
+        content.Interactable = false;
+        yield return Wait.For(MoveTo(0));
+    }
+
+    protected override void OnEnabled() => Pose(_presence);
+
+    protected override void OnDisabled() => _motion?.Stop();
+
+    private void Play(IEnumerable<Wait> steps, Action? onComplete)
+    {
+        _motion?.Stop();
+        if (IsLive)
+        {
+            _motion = Run(onComplete is null ? steps : steps.Then(onComplete));
+        }
+    }
+
+    private IEnumerable<Wait> MoveTo(float target)
+    {
+        _travel = MeasureTravel();
+        do
+        {
+            yield return Wait.Frame;
+            var step = Clock.Delta / Seconds;
+            Pose(Math.Clamp(target, _presence - step, _presence + step));
+        }
+        while (_presence != target);
+    }
+
+    /// <summary>How far the content must sink for its highest panel to clear the bottom edge.</summary>
+    private float MeasureTravel()
+    {
+        content.LayOutNow();
+        var top = content.Children.Where(child => child.Active).Select(child => child.WorldRect.Top).DefaultIfEmpty(Display.Height).Max();
+        return top - content.WorldRect.Bottom + Space.L;
+    }
+
+    private void Pose(float presence)
+    {
+        _presence = presence;
+        var eased = Ease.OutCubic.At(presence);
+        backdrop?.Alpha = presence;
+        switch (mode)
+        {
+            case TransitionMode.FADE:
+                content.Alpha = presence;
+                break;
+            case TransitionMode.APPEAR_FROM_BOTTOM:
+                content.Alpha = presence > 0 ? 1 : 0;
+                content.AnchoredPosition = new Vector2(0, (eased - 1) * _travel);
+                break;
+            case TransitionMode.FADE_WITH_SMALL_MOVEMENT:
+                content.Alpha = eased;
+                content.AnchoredPosition = new Vector2(0, (eased - 1) * SmallMovement);
+                content.Scale = new Vector2(float.Lerp(SmallScale, 1, eased));
+                break;
+            default:
+                KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, $"Unknown transition mode: {mode}", this);
+                break;
+        }
+    }
+}

@@ -1,0 +1,96 @@
+namespace com.kelvo.popups;
+
+/// <summary>Opens and closes; the view supplies the animations, and calls <see cref="OnOpened"/> and <see cref="OnClosed"/> as they end.</summary>
+public abstract class LegacyPopup : Component, ILegacyPopup
+{
+    private PopupPhase _phase;
+    private bool _destroyWhenClosed;
+
+    public Signal ButtonClicked { get; } = new();
+
+    public Signal Opened { get; } = new();
+
+    public Signal Closed { get; } = new();
+
+    public Action? BeforeOpening { get; set; }
+
+    public Action? BeforeClosing { get; set; }
+
+    public bool IsOpen { get; protected set; }
+
+    public int Priority { get; set; }
+
+    public bool IsOpening() => _phase == PopupPhase.Opening;
+
+    public bool IsClosing() => _phase == PopupPhase.Closing;
+
+    public void Open() => Open(_destroyWhenClosed);
+
+    public void Close() => Close(_destroyWhenClosed);
+
+    public virtual void Open(bool destroyWhenClosed) => OpenAsync(destroyWhenClosed).Forget();
+
+    public virtual void Close(bool destroyWhenClosed) => CloseAsync(destroyWhenClosed).Forget();
+
+    public virtual async Task OpenAsync(bool destroyWhenClosed)
+    {
+        _destroyWhenClosed = destroyWhenClosed;
+        if (IsOpening())
+        {
+            return;
+        }
+
+        _phase = PopupPhase.Opening;
+        Node.Active = true;
+        BeforeOpening?.Invoke();
+        await TriggerOpening();
+        IsOpen = !IsClosing();
+    }
+
+    public virtual async Task CloseAsync(bool destroyWhenClosed)
+    {
+        _destroyWhenClosed = destroyWhenClosed;
+        if (IsClosing())
+        {
+            return;
+        }
+
+        _phase = PopupPhase.Closing;
+        if (IsOpen)
+        {
+            BeforeClosing?.Invoke();
+        }
+
+        IsOpen = false;
+        await TriggerClosing();
+    }
+
+    public virtual void OnOpened()
+    {
+        Log.Info("Pop-up opened.");
+        _phase = IsOpening() ? PopupPhase.AtRest : _phase;
+        Opened.Dispatch();
+    }
+
+    public virtual void OnClosed(bool disable)
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        _phase = IsClosing() ? PopupPhase.AtRest : _phase;
+        Node.Active = !disable;
+        Closed.Dispatch();
+        if (_destroyWhenClosed)
+        {
+            Node.Destroy();
+        }
+    }
+
+    public void InvokeButtonClickedEvent() => ButtonClicked.Dispatch();
+
+    protected abstract Task TriggerOpening();
+
+    protected abstract Task TriggerClosing();
+}

@@ -1,0 +1,54 @@
+namespace com.kelvo.popups;
+
+public sealed partial class PopupManager
+{
+    private readonly Dictionary<Type, Component> _sharedViews = [];
+    private int _legacyPopupCount;
+
+    public Signal OnOpenPopupCountUpdate { get; } = new();
+
+    /// <summary>Queued popups do not count.</summary>
+    public bool HasOpenPopups()
+    {
+        KelvoLogger.Log(Feature, $"Open popups: {_openPopups.Count} by kind, {_legacyPopupCount} others");
+        return _openPopups.Count > 0 || _legacyPopupCount > 0;
+    }
+
+    public void LegacyPopupOpened() => SetCount(_legacyPopupCount + 1);
+
+    public void LegacyPopupClosed() => SetCount(_legacyPopupCount - 1);
+
+    public void ResetLegacyPopupCount() => SetCount(0);
+
+    /// <summary>The scene's one view of a class, made on first use and brought over the other popups.</summary>
+    private T Shared<T>() where T : Component, new()
+    {
+        if (_sharedViews.GetValueOrDefault(typeof(T)) is not T { IsDestroyed: false } view)
+        {
+            _sharedViews[typeof(T)] = view = Container.AddChild(new T());
+        }
+
+        view.Node.BringToFront();
+        return view;
+    }
+
+    /// <summary>Counts a view while it is open. Call it before showing the view; calling it again does no harm.</summary>
+    private T Counted<T>(T view) where T : CancelablePopup
+    {
+        view.OnShowStarted = view.OnShowStarted - LegacyPopupOpened + LegacyPopupOpened;
+        view.OnHideFinished = view.OnHideFinished - LegacyPopupClosed + LegacyPopupClosed;
+        return view;
+    }
+
+    private void Count(Signal opened, Signal closed)
+    {
+        opened.AddListener(LegacyPopupOpened);
+        closed.AddListener(LegacyPopupClosed);
+    }
+
+    private void SetCount(int count)
+    {
+        _legacyPopupCount = Math.Max(0, count);
+        OnOpenPopupCountUpdate.Dispatch();
+    }
+}

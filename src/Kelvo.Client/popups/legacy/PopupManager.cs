@@ -1,0 +1,166 @@
+using com.kelvo.rating;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.popups;
+
+/// <summary>Opens popups by kind or by name, without a queue, and knows whether any is open.</summary>
+public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnlyList<PopupManager.PopupTypePrefab> popupPrefabs) : Component
+{
+    private const int CANVAS_SORTING_ORDER = 999;
+    private const int SignalPriority = 100;
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Common;
+
+    private static TaskCompletionSource? _popupBlocker;
+
+    private readonly List<ILegacyPopup> _openPopups = [];
+
+    /// <summary>The game scene's manager; null in any other scene.</summary>
+    public static PopupManager Instance { get; private set; } = null!;
+
+    /// <summary>Where the popups of both systems hang, so that they share one place in the drawing order.</summary>
+    public Node Container => Node;
+
+    /// <summary>The out-of-currency popups, of which the feature's switch picks one.</summary>
+    public Func<LegacyPopup>? OldOOCPopup { get; set; }
+
+    public Func<LegacyPopup>? NewOOCPopup { get; set; }
+
+    private static Task WhenAllowed => _popupBlocker?.Task ?? Task.CompletedTask;
+
+    /// <summary>Makes openings wait until <see cref="AllowPopups"/>, across scene loads too.</summary>
+    public static void PreventPopups() => _popupBlocker ??= new TaskCompletionSource();
+
+    public static void AllowPopups()
+    {
+        var blocker = _popupBlocker;
+        _popupBlocker = null;
+        blocker?.SetResult();
+    }
+
+    /// <summary>The priority decides only which popup is drawn over which.</summary>
+    public ILegacyPopup? OpenPopup(PopupTypes popupType, int priority, bool forceCloseOtherPopups = false, object? data = null)
+    {
+        if (data is ChallengeEntryResult)
+        {
+            KelvoLogger.Log(Feature, "Skipping the message until challenge notifications are updated");
+            return null;
+        }
+
+        if (forceCloseOtherPopups)
+        {
+            CloseAll();
+        }
+
+        if (TemplateOf(popupType) is not { } template)
+        {
+            Log.Error($"No {popupType} popup prefab defined.");
+            return null;
+        }
+
+        var popup = Instantiate(template, priority);
+        popup.Closed.AddListener(() => Drop(popup));
+        _openPopups.Add(popup);
+        OpenWhenAllowed(popup).Forget();
+        OnOpenPopupCountUpdate.Dispatch();
+        return popup;
+    }
+
+    public void OnOpenPopupSignal(PopupTypes popupType) => OpenPopup(popupType, SignalPriority);
+
+    public void ClosePopup(ILegacyPopup? popup)
+    {
+        if (popup is not null && Drop(popup))
+        {
+            popup.Close(destroyWhenClosed: true);
+        }
+    }
+
+    public void CloseAll() => CloseAllAsync().Forget();
+
+    public void SwitchToMainCamera() => Node.Sorting = Sorting.Top(CANVAS_SORTING_ORDER);
+
+    public void SwitchToGameplayCamera() => Node.Sorting = Sorting.Top(CANVAS_SORTING_ORDER) with { Camera = gameplayCamera };
+
+    public void SwitchToCanvasOverlay() => Node.Sorting = Sorting.Overlay(CANVAS_SORTING_ORDER);
+
+    internal static void ResetStatics() => _popupBlocker = null;
+
+    protected override Node Build() => Box("Popups").Sorted(Sorting.Top(CANVAS_SORTING_ORDER));
+
+    protected override void OnCreated()
+    {
+        if (Instance is null)
+        {
+            Instance = this;
+        }
+        else
+        {
+            Node.Destroy();
+        }
+    }
+
+    protected override void OnEnabled() => UISignals.OPEN_POPUP.AddListener(OnOpenPopupSignal);
+
+    protected override void OnDisabled() => UISignals.OPEN_POPUP.RemoveListener(OnOpenPopupSignal);
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
+
+    private Func<LegacyPopup>? TemplateOf(PopupTypes type) =>
+        type == PopupTypes.OutOfCurrency
+            ? GameFeature.Instance.IsNewOOCFeatureEnabled ? NewOOCPopup : OldOOCPopup
+            : popupPrefabs.FirstOrDefault(entry => entry.Type == type)?.Prefab;
+
+    private LegacyPopup Instantiate(Func<LegacyPopup> template, int priority)
+    {
+        var popup = template().Hidden();
+        popup.Node.Name = $"{priority} {popup.Node.Name}";
+        popup.Priority = priority;
+        var above = Container.Children.FirstOrDefault(child => child.Get<ILegacyPopup>()?.Priority > priority);
+        Container.AddChild(popup);
+        if (above is not null)
+        {
+            popup.Node.SiblingIndex = above.SiblingIndex;
+        }
+
+        return popup;
+    }
+
+    private async Task OpenWhenAllowed(LegacyPopup popup)
+    {
+        await WhenAllowed;
+        if (!IsDestroyed && _openPopups.Contains(popup))
+        {
+            await popup.OpenAsync(destroyWhenClosed: true);
+        }
+    }
+
+    private bool Drop(ILegacyPopup popup)
+    {
+        var wasOpen = _openPopups.Remove(popup);
+        if (wasOpen)
+        {
+            OnOpenPopupCountUpdate.Dispatch();
+        }
+
+        return wasOpen;
+    }
+
+    private async Task CloseAllAsync()
+    {
+        var popups = _openPopups.ToList();
+        _openPopups.Clear();
+        var closings = popups.ConvertAll(popup => popup.CloseAsync(destroyWhenClosed: false));
+        OnOpenPopupCountUpdate.Dispatch();
+        await Task.WhenAll(closings);
+        popups.ForEach(popup => popup.Node.Destroy());
+    }
+
+    /// <summary>Binds a kind of popup to the way it is made.</summary>
+    public sealed record PopupTypePrefab(PopupTypes Type, Func<LegacyPopup> Prefab);
+}

@@ -1,0 +1,110 @@
+using com.kelvo.analytics;
+
+namespace com.kelvo.popups;
+
+/// <summary>The base of queued popups' views. Each raises <see cref="OnHideFinished"/> once it has gone, or the queue stalls.</summary>
+public abstract partial class Popup : Component
+{
+    protected const float SHOW_AND_HIDE_TIME = 0.4f;
+
+    /// <summary>Fills the screen behind the popup, catches taps and carries the dark background.</summary>
+    protected Shape? _outerTouchArea;
+
+    protected float _backgroundAlpha = Palette.Dim.A;
+    protected IPopupData? _data;
+
+    public Action? OnShowFinished { get; set; }
+
+    public Action? OnHideStarted { get; set; }
+
+    public Action? OnHideFinished { get; set; }
+
+    /// <summary>True from the start of hiding until the next showing.</summary>
+    public bool IsHiding { get; protected set; }
+
+    public virtual void Show(IPopupData data)
+    {
+        (_data, IsHiding) = (data, false);
+        if (data is IAnalyticsTrackable trackable)
+        {
+            PopupsAnalyticsSender.SendPopupOpenedEvent(trackable.AnalyticsDescription);
+        }
+
+        if (_outerTouchArea is { } area)
+        {
+            ShowOuterArea(area, data);
+        }
+    }
+
+    public virtual void Hide()
+    {
+        NotifyHideStarted();
+        if (_outerTouchArea is { } area && _data is { ShowDarkBackground: true })
+        {
+            area.KillTweens();
+            area.TweenAlpha(0, SHOW_AND_HIDE_TIME).OnComplete(() => area.Node.Active = false);
+        }
+    }
+
+    public void NotifyHideStarted()
+    {
+        IsHiding = true;
+        OnHideStarted?.Invoke();
+    }
+
+    protected void FadeIn(Node rect, float time)
+    {
+        rect.Alpha = 0;
+        rect.TweenAlpha(1, time).OnComplete(() => OnShowFinished?.Invoke());
+    }
+
+    protected void FadeOut(Node rect, float time) => rect.TweenAlpha(0, time).OnComplete(() => OnHideFinished?.Invoke());
+
+    protected static void ShowFromBottom(Node rect)
+    {
+        rect.AnchoredPosition = new Vector2(0, -Display.Height);
+        rect.Active = true;
+        rect.TweenY(0, SHOW_AND_HIDE_TIME).Eased(Ease.OutQuad);
+    }
+
+    protected void HideToBottom(Node rect) =>
+        rect.TweenY(-Display.Height, SHOW_AND_HIDE_TIME).Eased(Ease.InQuad).OnComplete(() =>
+        {
+            rect.Active = false;
+            OnHideFinished?.Invoke();
+        });
+
+    /// <summary>Switches the popup off and says that it has gone.</summary>
+    protected void FinishHiding()
+    {
+        Node.Active = false;
+        OnHideFinished?.Invoke();
+    }
+
+    private void ShowOuterArea(Shape area, IPopupData data)
+    {
+        if (data is ICancelable cancelable)
+        {
+            var button = area.Node.Get<Button>() ?? area.Tappable(feedback: ButtonFeedback.None);
+            button.RemoveClickHandlers();
+            button.Clicked += () => Cancel(cancelable);
+        }
+
+        area.KillTweens();
+        area.Color = Palette.Night.WithAlpha(0);
+        area.Node.Active = true;
+        if (data.ShowDarkBackground)
+        {
+            area.TweenAlpha(_backgroundAlpha, SHOW_AND_HIDE_TIME);
+        }
+    }
+
+    private void Cancel(ICancelable cancelable)
+    {
+        if (!IsHiding)
+        {
+            cancelable.OnCancel.SafeInvoke();
+            Hide();
+        }
+    }
+}

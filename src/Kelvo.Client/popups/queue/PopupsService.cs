@@ -1,0 +1,101 @@
+namespace com.kelvo.popups;
+
+/// <summary>Keeps the popups that wait, highest priority first, and signals when one is to show or hide.</summary>
+public sealed class PopupsService : IPopupsService
+{
+    private readonly List<IPopupData> _dataList = [];
+    private IPopupData? _currentPopup;
+    private bool _isBlocked;
+    private bool _showing;
+
+    public Signal<IPopupData> OnPopupReadyToShow { get; } = new();
+
+    public Signal<IPopupData> OnPopupReadyToHide { get; } = new();
+
+    public Signal OnAllActivePopupsReadyToHide { get; } = new();
+
+    public void Show(IPopupData data)
+    {
+        if (data.IsStackable && (_isBlocked || _showing))
+        {
+            Queue(data);
+            return;
+        }
+
+        (_currentPopup, _showing) = (data, true);
+        if (data is CustomAction action)
+        {
+            action.Callback.SafeInvoke();
+            ShowNext();
+        }
+        else
+        {
+            OnPopupReadyToShow.Dispatch(data);
+        }
+    }
+
+    public void Show(IPopupData data, Action onDismissedAction)
+    {
+        Show(data);
+        StackAction(onDismissedAction, priority: 0);
+    }
+
+    public void ShowNext()
+    {
+        _showing = false;
+        if (_dataList is [var next, ..])
+        {
+            _dataList.RemoveAt(0);
+            Show(next);
+        }
+    }
+
+    public void StackAction(Action action, int priority)
+    {
+        var request = new CustomAction(action, priority);
+        if (_dataList.Count == 0)
+        {
+            Show(request);
+        }
+        else
+        {
+            Queue(request);
+        }
+    }
+
+    public void HideCurrentPopup()
+    {
+        if (_currentPopup is not null)
+        {
+            OnPopupReadyToHide.Dispatch(_currentPopup);
+        }
+    }
+
+    public void HideAllActivePopups()
+    {
+        _currentPopup = null;
+        OnAllActivePopupsReadyToHide.Dispatch();
+    }
+
+    public void Stop() => _isBlocked = true;
+
+    public void Resume()
+    {
+        _isBlocked = false;
+        ShowNext();
+    }
+
+    private void Queue(IPopupData data) => _dataList.Insert(_dataList.FindLastIndex(earlier => earlier.Priority >= data.Priority) + 1, data);
+
+    /// <summary>An action that waits its turn among the popups.</summary>
+    public sealed record CustomAction(Action Callback, int Priority) : IPopupData
+    {
+        public bool IsInstantiable => false;
+
+        public bool ShowDarkBackground => false;
+
+        public bool IsStackable => true;
+
+        public Type? ViewClass => null;
+    }
+}

@@ -1,0 +1,50 @@
+namespace com.kelvo.popups;
+
+/// <summary>A panel that rises into place, stays a while and floats away by itself.</summary>
+public abstract class SuccessPopup : Popup
+{
+    private const float SHOW_TWEEN_DURATION = 0.3f;
+    private const float HIDE_TWEEN_DURATION = 0.8f;
+    private const float DISTANCE_TO_MOVE = 180;
+
+    protected float _showDuration = 2.5f;
+    protected float _finalPosY = 90;
+
+    private Node _panel = null!;
+    private Tween? _delayedTween;
+
+    public override void Show(IPopupData data)
+    {
+        _panel.KillTweens();
+        _panel.Alpha = 0;
+        _panel.AnchoredPosition = _panel.AnchoredPosition with { Y = _finalPosY - DISTANCE_TO_MOVE };
+        Node.Active = true;
+        _panel.TweenAlpha(1, SHOW_TWEEN_DURATION);
+        _panel.TweenY(_finalPosY, SHOW_TWEEN_DURATION);
+        _delayedTween?.Kill();
+        _delayedTween = Tween.After(_showDuration, Hide, this).Unscaled();
+        base.Show(data);
+    }
+
+    public override void Hide()
+    {
+        if (IsHiding)
+        {
+            return;
+        }
+
+        _panel.KillTweens();
+        _panel.TweenAlpha(0, HIDE_TWEEN_DURATION);
+        _panel.TweenY(DISTANCE_TO_MOVE, HIDE_TWEEN_DURATION).OnComplete(FinishHiding);
+        base.Hide();
+    }
+
+    /// <summary>Centres the panel on the screen. With an outer area the popup takes every tap while it shows.</summary>
+    protected Node Frame(string name, IElement panel, bool withOuterArea = false)
+    {
+        _outerTouchArea = withOuterArea ? Dimmer("Outside") : null;
+        return Box(name, _outerTouchArea, _panel = panel.Node.Pin(Anchor.Center)).Overlay();
+    }
+
+    protected override void OnDisabled() => _delayedTween?.Kill();
+}

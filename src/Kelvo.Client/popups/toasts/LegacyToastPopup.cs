@@ -1,0 +1,47 @@
+namespace com.kelvo.popups;
+
+/// <summary>A popup outside the queue that slides up from the bottom edge and can be flicked away.</summary>
+public abstract class LegacyToastPopup : LegacyPopup
+{
+    private const float DimSeconds = 0.2f;
+
+    private Node? _backdrop;
+
+    public ToastSlider Toast { get; } = new();
+
+    /// <summary>Stands a sheet of that height on a dimmed screen, where a tap closes it.</summary>
+    protected Node Frame(string name, Node sheet, float height, bool isDragable = true)
+    {
+        Toast.Drive(sheet, height, isDragable);
+        Toast.IsOpen = () => IsOpen;
+        Toast.Dismissed += Close;
+        Toast.Recalled += () => IsOpen = !IsClosing();
+        _backdrop = Dimmer("Outside").Tappable(Close, ButtonFeedback.None).Opacity(0).Node;
+        return Box(name, _backdrop, sheet).Overlay().Hidden();
+    }
+
+    protected override Task TriggerOpening()
+    {
+        Dim(1);
+        OnOpened();
+        return Task.CompletedTask;
+    }
+
+    protected override async Task TriggerClosing()
+    {
+        Dim(0);
+        await Toast.WaitWhileIsMoving();
+
+        // It may have been opened again on its way down.
+        if (IsClosing())
+        {
+            OnClosed(disable: true);
+        }
+    }
+
+    private void Dim(float alpha)
+    {
+        _backdrop?.KillTweens();
+        _backdrop?.TweenAlpha(alpha, DimSeconds);
+    }
+}

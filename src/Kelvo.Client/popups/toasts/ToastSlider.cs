@@ -1,0 +1,126 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.popups;
+
+/// <summary>Moves its node between an open and a closed height, and lets the player pull it about and flick it away.</summary>
+public sealed class ToastSlider : Component
+{
+    private const float SampleSeconds = 0.2f;
+    private const int RestCheckMilliseconds = 50;
+
+    private bool _isBeingTouched;
+    private bool _isMoving;
+    private float _offset;
+    private float _sampledY;
+    private float _secondsCounter;
+
+    /// <summary>The player has pushed the toast away.</summary>
+    public event Action? Dismissed;
+
+    /// <summary>The player has flicked the toast towards its open place.</summary>
+    public event Action? Recalled;
+
+    public event Action? OnClick;
+
+    public float openPositionY { get; set; } = 500;
+
+    public float closePositionY { get; set; }
+
+    public bool clampAtOpenPosition { get; set; } = true;
+
+    /// <summary>A release is a flick when the toast is further than this from where it was last sampled.</summary>
+    public float velocityToHide { get; set; } = 15;
+
+    /// <summary>A slow release closes the toast when it is nearer to 0 than this.</summary>
+    public float distanceToHide { get; set; } = 150;
+
+    public float speed { get; set; } = 3000;
+
+    /// <summary>Without one, the toast moves only by code.</summary>
+    public DragDetector? dragDetector { get; set; }
+
+    internal Func<bool> IsOpen { get; set; } = () => false;
+
+    private float Y
+    {
+        get => Node.AnchoredPosition.Y;
+        set => Node.AnchoredPosition = new Vector2(0, value);
+    }
+
+    /// <summary>Makes a sheet a toast of that height, waiting just under the bottom edge.</summary>
+    public void Drive(Node sheet, float height, bool isDragable)
+    {
+        sheet.High(height).Pivot = Anchor.Top;
+        sheet.AnchoredPosition = new Vector2(0, closePositionY);
+        openPositionY = height;
+        distanceToHide = MathF.Min(distanceToHide, height / 2);
+        dragDetector = isDragable ? sheet.Add<DragDetector>() : null;
+        sheet.Add(this);
+    }
+
+    public async Task WaitWhileIsMoving()
+    {
+        do
+        {
+            await Clock.Delay(RestCheckMilliseconds);
+        }
+        while (_isMoving && IsLive);
+    }
+
+    protected override void OnEnabled()
+    {
+        dragDetector?.OnDragStart += OnDragStart;
+        dragDetector?.OnDragging += OnDrag;
+        dragDetector?.OnDragEnd += OnDragEnd;
+        dragDetector?.OnClick += OnDragDetectorClicked;
+    }
+
+    protected override void OnDisabled()
+    {
+        _isBeingTouched = false;
+        dragDetector?.OnDragStart -= OnDragStart;
+        dragDetector?.OnDragging -= OnDrag;
+        dragDetector?.OnDragEnd -= OnDragEnd;
+        dragDetector?.OnClick -= OnDragDetectorClicked;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_isBeingTouched)
+        {
+            var (before, step) = (Y, speed * Clock.Delta);
+            Y = Math.Clamp(IsOpen() ? openPositionY : closePositionY, before - step, before + step);
+            _isMoving = Y != before;
+        }
+
+        _secondsCounter += Clock.Delta;
+        if (_secondsCounter > SampleSeconds)
+        {
+            (_secondsCounter, _sampledY) = (0, Y);
+        }
+    }
+
+    private void OnDragStart(Vector2 pointer) => (_isBeingTouched, _offset) = (true, Y - pointer.Y);
+
+    private void OnDrag(Vector2 pointer, Vector2 delta)
+    {
+        var wanted = pointer.Y + _offset;
+        Y = !clampAtOpenPosition ? wanted : openPositionY > 0 ? MathF.Min(wanted, openPositionY) : MathF.Max(wanted, openPositionY);
+    }
+
+    private void OnDragEnd(Vector2 pointer)
+    {
+        _isBeingTouched = false;
+        var fall = _sampledY - Y;
+        if (fall < -velocityToHide)
+        {
+            Recalled?.Invoke();
+        }
+        else if (fall > velocityToHide || MathF.Abs(Y) < distanceToHide)
+        {
+            Dismissed?.Invoke();
+        }
+    }
+
+    private void OnDragDetectorClicked(Vector2 pointer) => OnClick?.Invoke();
+}

@@ -1,0 +1,8 @@
+namespace com.kelvo.rating;
+
+/// <summary>The look rater's page data.</summary>
+public sealed class LookRaterData
+{
+    /// <summary>Skips the title screen, for a player who comes back from an author's profile.</summary>
+    public bool needRatingPageOpened;
+}

@@ -1,0 +1,31 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>A remaining time beside an hourglass on a coloured pill, which can point downward like a tooltip.</summary>
+public sealed class TimerWithBackground(bool withPointer = false) : Component
+{
+    private const float PointerSize = 8;
+
+    private readonly Picture _hourglassIcon = Icon(Icons.Hourglass, 13, Palette.Paper);
+    private readonly Label _timerText = Label(Font.Figures with { Size = 11 }, color: Palette.Paper).Lines(1);
+    private readonly Shape? _tooltipPointer = withPointer
+        ? Fill(Palette.Ink, 1).Sized(PointerSize).Pin(Anchor.Bottom, 0, 1 - PointerSize / 2).Also(pointer => pointer.Node.Rotation = 45)
+        : null;
+
+    public void SetText(string text) => _timerText.Text = text;
+
+    /// <summary>Without colours the pill is transparent, the hourglass white, and the text keeps its colour.</summary>
+    public void SetData(string text, Rgba? backgroundColor = null, Rgba? textColor = null)
+    {
+        SetText(text);
+        _timerText.Color = textColor ?? _timerText.Color;
+        _hourglassIcon.Color = textColor ?? Rgba.White;
+        SetTooltipPointerBackgroundIfAvailable(this.Backdrop().Color = backgroundColor ?? Rgba.Clear);
+    }
+
+    public void SetDataForLeaderboardHeader(TimeSpan time, string prefix, Rgba? backgroundColor = null, Rgba? textColor = null) =>
+        SetData(prefix + DurationToStringHelper.GetTimeForLeaderboardHeader(time), backgroundColor, textColor);
+
+    public void SetTooltipPointerBackgroundIfAvailable(Rgba color) => _tooltipPointer?.Color = color;
+
+    protected override Node Build() => Badge("Timer", Palette.Ink, _tooltipPointer, _hourglassIcon, _timerText).PassThrough();
+}

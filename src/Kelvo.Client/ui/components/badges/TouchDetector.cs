@@ -1,0 +1,13 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>Reports a finger going down on its node.</summary>
+public sealed class TouchDetector : Component, IPressHandler
+{
+    public event Action? OnTouchDownDetected;
+
+    public void OnPointerDown(PointerEvent pointer) => OnTouchDownDetected?.Invoke();
+
+    void IPressHandler.OnPointerUp(PointerEvent pointer)
+    {
+    }
+}

@@ -1,0 +1,77 @@
+using com.kelvo.leaderboards;
+
+namespace com.kelvo.ui.components;
+
+/// <summary>The main menu's row of tabs. A click only reports; whoever changes the page sets the active tab.</summary>
+public class TabBar(params TabButton[] buttons) : Component
+{
+    private const int LEADERBOARD_INDEX = 0;
+
+    /// <summary>Raised with the index of a clicked tab that is not the active one.</summary>
+    public event Action<int>? TabButtonClicked;
+
+    public IReadOnlyList<TabButton> Buttons => buttons;
+
+    public int ActivePageIndex { get; private set; }
+
+    private static ILeaderboardService? leaderboardService => ServiceLocator.Get<ILeaderboardService>();
+
+    public void Show() => Node.Active = true;
+
+    public void Hide() => Node.Active = false;
+
+    public void SetActivePageIndex(int index)
+    {
+        if (index != -1)
+        {
+            ActivePageIndex = index;
+            Refresh();
+        }
+    }
+
+    public virtual void Refresh()
+    {
+        foreach (var (index, button) in buttons.Index())
+        {
+            button.SetActive(index == ActivePageIndex);
+        }
+    }
+
+    public void OnTabButtonClicked(int index)
+    {
+        if (buttons.ElementAtOrDefault(index) is { isActive: false })
+        {
+            OnTabPressed(index);
+        }
+    }
+
+    public void OnTabPressed(int tabID) => TabButtonClicked?.Invoke(tabID);
+
+    /// <summary>Names the leaderboard tab, or shows the level at which it unlocks.</summary>
+    public void UpdateLeaderboardButton()
+    {
+        if (leaderboardService is not { } service || !service.IsFeatureEnabled() || buttons.ElementAtOrDefault(LEADERBOARD_INDEX) is not TabButtonTint tab)
+        {
+            return;
+        }
+
+        var isLocked = service.IsLeaderboardLocked(out var level);
+        tab.Node.Active = true;
+        tab.SetTextIconVisibility(isLocked);
+        tab.SetText(isLocked ? LocalizedTexts.TAB_BAR_LOCK_LEVEL.ToString($"{level}") : LocalizedTexts.TAB_BAR_BUTTON_LEADERBOARD);
+    }
+
+    protected override Node Build() =>
+        Row("TabBar", gap: 0, padding: (Space.XS, 0), [.. buttons, Hairline().DockTop()]).High(Space.TabBarHeight).Background(Palette.Paper);
+
+    protected override void OnEnabled() => UpdateLeaderboardButton();
+
+    protected override void OnStart()
+    {
+        foreach (var (index, button) in buttons.Index())
+        {
+            button.SetIndex(index);
+            button.OnClick += OnTabButtonClicked;
+        }
+    }
+}

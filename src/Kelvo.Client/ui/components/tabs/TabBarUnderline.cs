@@ -1,0 +1,33 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>A row of tabs inside a page, with a line that slides under the active one.</summary>
+public sealed class TabBarUnderline(params TabButton[] buttons) : TabBar(buttons)
+{
+    private const float SelectorSpeed = 5000;
+
+    private readonly Shape _selector = Fill(Palette.Ink).Named("Selector").PassThrough();
+
+    protected override Node Build()
+    {
+        foreach (var (index, button) in Buttons.Index())
+        {
+            button.SetIndex(index);
+            button.OnClick += OnTabPressed;
+        }
+
+        var width = Display.Width / Math.Max(1, Buttons.Count) - 2 * Space.L;
+        return Row("Tabs", [.. Buttons, Hairline().DockBottom(), _selector.Sized(width, 2).Pin(Anchor.Bottom)])
+            .High(Space.ButtonHeight).Background(Palette.Paper);
+    }
+
+    protected override void OnStart() => this.WaitForNextFrame(Refresh);
+
+    protected override void OnFrame()
+    {
+        if (Buttons.ElementAtOrDefault(ActivePageIndex) is { } active)
+        {
+            var (position, step) = (_selector.Node.LocalPosition, SelectorSpeed * Clock.Delta);
+            _selector.Node.LocalPosition = position with { X = Math.Clamp(active.Node.LocalPosition.X, position.X - step, position.X + step) };
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>One tab of a bar. Its flavours differ in how they show that it is the active one.</summary>
+public class TabButton : Component
+{
+    /// <summary>Raised with the tab's index.</summary>
+    public event Action<int>? OnClick;
+
+    public event Action<bool>? StateChanged;
+
+    public Button Button => Node.GetOrAdd<Button>();
+
+    public int index { get; private set; }
+
+    public bool isActive { get; private set; }
+
+    public void SetIndex(int value)
+    {
+        index = value;
+        Refresh();
+    }
+
+    public void SetActive(bool active)
+    {
+        var changed = active != isActive;
+        isActive = active;
+        Refresh();
+        if (changed)
+        {
+            StateChanged?.Invoke(active);
+        }
+    }
+
+    public void OnClicked() => OnClick?.Invoke(index);
+
+    public virtual void Refresh()
+    {
+    }
+
+    protected override void OnStart() => Button.Clicked += OnClicked;
+}

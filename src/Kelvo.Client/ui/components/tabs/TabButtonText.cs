@@ -1,0 +1,34 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>A tab that is a word, bold while it is active.</summary>
+public class TabButtonText(string name, string caption) : TabButton
+{
+    private static readonly TextStyle Resting = Font.Caps with { Weight = FontWeight.Medium };
+
+    public Label text { get; } = Label(Resting, caption, Palette.InkFaint).Centered().OneLine();
+
+    public override void Refresh() => (text.Style, text.Color) = isActive ? (Font.Caps, Palette.Ink) : (Resting, Palette.InkFaint);
+
+    protected override Node Build() => Row(name, gap: Space.XS, text).CenterChildren().High(Space.ButtonHeight).Split().With(new Button());
+}
+
+/// <summary>A word tab with a dot while something behind it is unread.</summary>
+public sealed class TabButtonTextDot(string name, string caption) : TabButtonText(name, caption)
+{
+    private readonly Shape _dot = Pip().Hidden();
+    private bool _isEverythingRead = true;
+
+    public void SetIsEverythingRead(bool isEverythingRead)
+    {
+        _isEverythingRead = isEverythingRead;
+        Refresh();
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        _dot.Node.Active = !_isEverythingRead;
+    }
+
+    protected override Node Build() => base.Build().Holding(_dot);
+}

@@ -1,0 +1,28 @@
+using com.kelvo.social;
+
+namespace com.kelvo.ui.components;
+
+/// <summary>Marks the home tab while the player has rewards to claim.</summary>
+public sealed class TabHomeFeedButtonPipUpdater(IPipView pipView) : Component
+{
+    private IPlayerProfileService? _playerProfileService;
+
+    protected override void OnCreated() => _playerProfileService = ServiceLocator.Get<IPlayerProfileService>();
+
+    protected override void OnEnabled()
+    {
+        Refresh();
+        _playerProfileService?.OnDataUpdated += Refresh;
+    }
+
+    protected override void OnDisabled() => _playerProfileService?.OnDataUpdated -= Refresh;
+
+    private void Refresh()
+    {
+        pipView.Hide();
+        if (_playerProfileService?.HasRewardsToClaim() == true)
+        {
+            pipView.Show();
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace com.kelvo.ui.navigation;
+
+/// <summary>The one way to change the screen. It only announces the wish; the scene's listeners act on it.</summary>
+public static class NavigationUtils
+{
+    /// <summary>Raised with the page, its data and whether the change is reported to analytics.</summary>
+    public static event Action<PagesNames, string, bool>? OnGoTo;
+
+    /// <summary>The home feed while there is no top bar to say otherwise.</summary>
+    public static PagesNames CurrentPage => TopNavController.Instance?.CurrentPage ?? PagesNames.Feed;
+
+    public static bool TryGetCurrentPage(out PagesNames page)
+    {
+        page = CurrentPage;
+        return TopNavController.Instance is not null;
+    }
+
+    /// <summary>The page receives the text form of the data.</summary>
+    public static void GoTo(PagesNames page, object? data = null, bool sendAnalytics = true) =>
+        GoTo(PagesHierarchyDefinition.GetFullPath(page.ToString()), data, sendAnalytics);
+
+    /// <summary>Only the path's last code counts, and it must be the name of a page.</summary>
+    public static void GoTo(string? fullPath, object? data = null, bool sendAnalytics = true)
+    {
+        if (!string.IsNullOrEmpty(fullPath))
+        {
+            OnGoTo.SafeInvoke(Enum.Parse<PagesNames>(PagesHierarchyDefinition.LastElement(fullPath)), data?.ToString() ?? "", sendAnalytics);
+        }
+    }
+
+    internal static void ResetStatics() => OnGoTo = null;
+}

@@ -1,0 +1,16 @@
+namespace com.kelvo.ui.navigation;
+
+/// <summary>What lies over what, from the top bar upward. Pages lie under all of these.</summary>
+public static class ScreenLayers
+{
+    public static readonly Sorting TopBar = new(8);
+    public static readonly Sorting TopBarOverlay = Sorting.Overlay(900);
+    public static readonly Sorting LoadingCard = Sorting.Overlay(950);
+    public static readonly Sorting Loader = Sorting.Overlay(1100);
+    public static readonly Sorting Fade = Sorting.Overlay(1200);
+
+    /// <summary>Above the fade too, or an error behind a covered screen would look like a hang.</summary>
+    public static readonly Sorting Errors = Sorting.Overlay(1300);
+
+    public static Sorting TopBarOn(Camera camera) => Sorting.Top(50) with { Camera = camera };
+}

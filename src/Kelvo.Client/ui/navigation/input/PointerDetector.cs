@@ -1,0 +1,54 @@
+namespace com.kelvo.ui.navigation;
+
+/// <summary>Reports a press on its node, and a click when the pointer never moved during it.</summary>
+public sealed class PointerDetector : Component, IPressHandler, IMoveHandler
+{
+    private bool _isInputStarted;
+    private bool _pointerMoved;
+
+    public event Action<Vector2>? PointerDown;
+
+    public event Action<Vector2>? PointerMove;
+
+    public event Action<Vector2>? PointerUp;
+
+    public event Action<PointerEvent>? PointerClicked;
+
+    /// <summary>The event as lines for the log.</summary>
+    public static string GetPointerEventData(PointerEvent pointer) =>
+        $"delta{pointer.Delta}\ndragging{pointer.IsDragging}\nposition:{pointer.Position}\npressPosition:{pointer.PressPosition}";
+
+    /// <summary>Ignores the rest of the current press.</summary>
+    public void ResetInput() => _isInputStarted = false;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        (_isInputStarted, _pointerMoved) = (true, false);
+        PointerDown?.Invoke(pointer.Position);
+    }
+
+    public void OnPointerMove(PointerEvent pointer)
+    {
+        if (_isInputStarted)
+        {
+            _pointerMoved = true;
+            PointerMove?.Invoke(pointer.Position);
+        }
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (!_isInputStarted)
+        {
+            return;
+        }
+
+        _isInputStarted = false;
+        if (!_pointerMoved)
+        {
+            PointerClicked?.Invoke(pointer);
+        }
+
+        PointerUp?.Invoke(pointer.Position);
+    }
+}

@@ -1,0 +1,28 @@
+namespace com.kelvo.ui.navigation;
+
+/// <summary>Follows the finger wherever it is on screen.</summary>
+public sealed class TouchMoveDetection
+{
+    private Vector2 _fingerDown;
+
+    /// <summary>Raised with how far the finger is from where it went down.</summary>
+    public event Action<Vector2>? Shift;
+
+    public event Action? SwipeEnd;
+
+    public void CustomUpdate()
+    {
+        switch (Pointer.Touch)
+        {
+            case { Phase: TouchPhase.Began } touch:
+                _fingerDown = touch.Position;
+                break;
+            case { Phase: TouchPhase.Moved } touch:
+                Shift?.Invoke(touch.Position - _fingerDown);
+                break;
+            case { Phase: TouchPhase.Ended or TouchPhase.Cancelled }:
+                SwipeEnd?.Invoke();
+                break;
+        }
+    }
+}

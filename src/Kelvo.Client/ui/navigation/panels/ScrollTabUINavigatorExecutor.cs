@@ -1,0 +1,28 @@
+namespace com.kelvo.ui.navigation;
+
+/// <summary>Scrolls one long page to the section that stands for the child.</summary>
+public sealed class ScrollTabUINavigatorExecutor : UINavigationExecutor
+{
+    public override Task DoPanelTransition(
+        string panelCode, string subpanelsCode, Action<UINavigator> onBeforeShowingIncomingPanel, string data, bool sendAnalytics)
+    {
+        ScrollTo(panelCode);
+        return Task.CompletedTask;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (!uiNavigator.IsTransitioning())
+        {
+            ScrollTo(uiNavigator.CurrentPanelCode);
+        }
+    }
+
+    private void ScrollTo(string panelCode)
+    {
+        if (panelCode.Length > 0)
+        {
+            uiNavigator.CurrentPanelCode = panelCode;
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.ui.navigation;
+
+/// <summary>Slides between pages that a tab bar chooses and follows.</summary>
+public sealed class TabbedPageUINavigator : PageUINavigator
+{
+    public TabBar? tabBar { get; init; }
+
+    /// <summary>False for tabs inside a page, which the top bar must not take for the main menu's.</summary>
+    public bool ReportsTabClicks { get; init; } = true;
+
+    public void OnTabButtonClicked(int pageIndex)
+    {
+        if (uiNavigator.GetScreens().ElementAtOrDefault(pageIndex).Id is not { } code)
+        {
+            return;
+        }
+
+        if (ReportsTabClicks)
+        {
+            TabBarUISignals.OnTabButtonClicked.Dispatch(code);
+        }
+
+        uiNavigator.Show(code, "", sendAnalytics: true).Forget();
+    }
+
+    public void OnBeforeShowingIncomingPanel(UINavigator incoming) => tabBar?.SetActivePageIndex(uiNavigator.GetIndexOfPanel(incoming));
+
+    protected override void OnStart()
+    {
+        uiNavigator.BeforeShowingIncomingPanel += OnBeforeShowingIncomingPanel;
+        tabBar?.SetActivePageIndex(uiNavigator.GetIndexOfPanel(uiNavigator.CurrentPanelCode));
+        tabBar?.TabButtonClicked += OnTabButtonClicked;
+    }
+}

@@ -1,0 +1,29 @@
+namespace com.kelvo.ui.navigation;
+
+/// <summary>Shows the first page, and then every page that somebody goes to.</summary>
+public sealed class FlowManager(StateManager stateManager, UINavigator uiNavigator) : Component
+{
+    private const float FirstPageDelay = 1;
+
+    public void OpenUI(PagesNames page, string data, bool sendAnalytics)
+    {
+        var path = PagesHierarchyDefinition.GetFullPath(page.ToString());
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Navigation, $"Received OpenUI signal for code \"{path}\" with data \"{data}\".");
+        uiNavigator.Show(path, data, sendAnalytics).Forget();
+    }
+
+    protected override void OnEnabled() => NavigationUtils.OnGoTo += OpenUI;
+
+    protected override void OnDisabled() => NavigationUtils.OnGoTo -= OpenUI;
+
+    protected override void OnStart() => this.WaitForSeconds(FirstPageDelay, ShowFirstPage);
+
+    private void ShowFirstPage()
+    {
+        if (stateManager.CurrentState is { } state)
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Navigation, $"Starting UI flow at \"{state.Name}\" (full path: {state.GetFullPath()}).");
+            uiNavigator.Show(state.GetFullPath(), "", sendAnalytics: true).Forget();
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.ui.navigation;
+
+/// <summary>Flips between a fixed row of pages, each with its button.</summary>
+public abstract class HorizontalPageSlidingControllerBase(Node[] pages, TabButton[] buttons) : Component
+{
+    private Task? _transition;
+
+    public int startPage { get; init; }
+
+    public float transitionSlideDuration { get; init; } = Slide.DefaultDuration;
+
+    public int currentPage { get; private set; }
+
+    protected IReadOnlyList<TabButton> Buttons => buttons;
+
+    public bool IsTransitioning() => _transition is { IsCompleted: false };
+
+    public virtual void ChangePage(int num)
+    {
+        if (num < 0 || num == currentPage || num >= pages.Length || IsTransitioning())
+        {
+            return;
+        }
+
+        var direction = num < currentPage ? SlideDirections.Right : SlideDirections.Left;
+        _transition = Node.GetOrAdd<PanelsSlider>()
+            .Slide(pages[currentPage], pages[num], direction, transitionSlideDuration, deactivateOutgoingPanelWhenDone: true);
+        currentPage = num;
+    }
+
+    public void ChangePage(Node page) => ChangePage(Array.IndexOf(pages, page));
+
+    protected override void OnCreated()
+    {
+        foreach (var (index, tab) in buttons.Index())
+        {
+            tab.Button.Clicked += () =>
+            {
+                if (IsLive)
+                {
+                    ChangePage(index);
+                }
+            };
+        }
+    }
+
+    protected override void OnStart()
+    {
+        currentPage = startPage;
+        foreach (var (index, page) in pages.Index())
+        {
+            page.Active = index == startPage;
+        }
+    }
+}
+
+/// <summary>Flips between pages with buttons that show no state.</summary>
+public sealed class HorizontalPageSlidingController(Node[] pages, TabButton[] buttons) : HorizontalPageSlidingControllerBase(pages, buttons);

@@ -1,0 +1,25 @@
+namespace com.kelvo.ui.navigation;
+
+/// <summary>Slides one panel out and another in.</summary>
+public sealed class PanelsSlider : Component
+{
+    private readonly RunningSlides _slides = new();
+
+    public Ease easeMethod { get; init; } = Ease.OutCubic;
+
+    public Task<bool> Slide(
+        Node outgoing,
+        Node incoming,
+        SlideDirections direction,
+        float duration,
+        bool deactivateOutgoingPanelWhenDone,
+        TaskCompletionSource<bool>? completion = null) =>
+        _slides.Start(this, new SlideTransitionRoutineDTO(outgoing, incoming, direction, duration)
+        {
+            EaseType = easeMethod,
+            DeactivateOutgoingPanelWhenDone = deactivateOutgoingPanelWhenDone,
+            SlideTaskCompletionSource = completion ?? new(),
+        });
+
+    protected override void OnDisabled() => _slides.FinishAll();
+}

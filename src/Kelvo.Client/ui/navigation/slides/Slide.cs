@@ -1,0 +1,110 @@
+namespace com.kelvo.ui.navigation;
+
+/// <summary>The way in which the content moves: with <see cref="Left"/> the new panel enters from the right.</summary>
+public enum SlideDirections
+{
+    Left,
+    Right,
+    Up,
+    Down,
+}
+
+/// <summary>One slide of some panels. It knows how it ends, so that it can also be ended early.</summary>
+public abstract class Slide(SlideDirections direction, float duration)
+{
+    public const float DefaultDuration = 0.3f;
+
+    private readonly List<(Node Panel, Vector2 From, Vector2 To, Ease Ease)> _moves = [];
+
+    public SlideDirections SlideDirection => direction;
+
+    public float TransitionSlideDuration => duration;
+
+    public Ease EaseType { get; init; } = Ease.OutQuad;
+
+    public bool IsSliding { get; private set; }
+
+    public TaskCompletionSource<bool> SlideTaskCompletionSource { get; init; } = new();
+
+    protected Vector2 Heading => direction switch
+    {
+        SlideDirections.Left => -Vector2.UnitX,
+        SlideDirections.Right => Vector2.UnitX,
+        SlideDirections.Up => Vector2.UnitY,
+        SlideDirections.Down => -Vector2.UnitY,
+        _ => throw new ArgumentOutOfRangeException(nameof(direction), direction, "There is no such direction."),
+    };
+
+    /// <summary>The steps of the slide; nothing moves until a component runs them.</summary>
+    public IEnumerable<Wait> GetRoutine()
+    {
+        Begin();
+        var start = Clock.Time;
+        while (IsSliding && Clock.Time - start < duration)
+        {
+            Pose((Clock.Time - start) / duration);
+            yield return Wait.Frame;
+        }
+
+        Finish();
+    }
+
+    /// <summary>Puts every panel where the slide would have left it, and completes.</summary>
+    public void Finish()
+    {
+        if (!IsSliding)
+        {
+            return;
+        }
+
+        _moves.ForEach(move => move.Panel.AnchoredPosition = move.To);
+        OnArrived();
+        IsSliding = false;
+        SlideTaskCompletionSource.TrySetResult(true);
+    }
+
+    internal void Begin()
+    {
+        if (!IsSliding)
+        {
+            _moves.Clear();
+            Plan();
+            IsSliding = true;
+        }
+    }
+
+    protected static void Retire(Node panel)
+    {
+        panel.Active = false;
+        panel.AnchoredPosition = Vector2.Zero;
+    }
+
+    /// <summary>Says where each panel goes.</summary>
+    protected abstract void Plan();
+
+    protected virtual void OnArrived()
+    {
+    }
+
+    protected void Move(Node panel, Vector2 from, Vector2 to, Ease ease) => _moves.Add((panel, from, to, ease));
+
+    protected void Enter(Node panel)
+    {
+        panel.Active = true;
+        Move(panel, panel.AnchoredPosition - Heading * panel.Size, Vector2.Zero, EaseType);
+    }
+
+    protected void Leave(Node panel, Ease ease)
+    {
+        var across = panel.AnchoredPosition * (Vector2.One - Vector2.Abs(Heading));
+        Move(panel, panel.AnchoredPosition, across + Heading * panel.Size, ease);
+    }
+
+    private void Pose(float progress)
+    {
+        foreach (var (panel, from, to, ease) in _moves)
+        {
+            panel.AnchoredPosition = Vector2.Lerp(from, to, ease.At(progress));
+        }
+    }
+}

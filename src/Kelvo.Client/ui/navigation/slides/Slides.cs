@@ -1,0 +1,78 @@
+namespace com.kelvo.ui.navigation;
+
+/// <summary>One panel leaves as another enters, both eased.</summary>
+public sealed class SlideTransitionRoutineDTO(Node outgoingPanel, Node incomingPanel, SlideDirections direction, float duration)
+    : Slide(direction, duration)
+{
+    public bool DeactivateOutgoingPanelWhenDone { get; init; }
+
+    protected override void Plan()
+    {
+        Enter(incomingPanel);
+        Leave(outgoingPanel, EaseType);
+    }
+
+    protected override void OnArrived()
+    {
+        if (DeactivateOutgoingPanelWhenDone)
+        {
+            Retire(outgoingPanel);
+        }
+    }
+}
+
+/// <summary>Panels enter, eased.</summary>
+public sealed class SlideInTransitionRoutineDTO(IReadOnlyList<Node> incomingPanels, SlideDirections direction, float duration)
+    : Slide(direction, duration)
+{
+    protected override void Plan()
+    {
+        foreach (var panel in incomingPanels)
+        {
+            Enter(panel);
+        }
+    }
+}
+
+/// <summary>Panels leave at an even speed.</summary>
+public sealed class SlideOutTransitionRoutineDTO(IReadOnlyList<Node> outgoingPanels, SlideDirections direction, float duration)
+    : Slide(direction, duration)
+{
+    public bool DeactivateOutgoingPanelWhenDone { get; init; }
+
+    protected override void Plan()
+    {
+        foreach (var panel in outgoingPanels)
+        {
+            Leave(panel, Ease.Linear);
+        }
+    }
+
+    protected override void OnArrived()
+    {
+        foreach (var panel in DeactivateOutgoingPanelWhenDone ? outgoingPanels : [])
+        {
+            Retire(panel);
+        }
+    }
+}
+
+/// <summary>A view enters a container at an even speed and pushes the current panel out.</summary>
+public sealed class SlideTransitionRoutineDTO<T>(Node? currentPanel, T nextPanel, Node container, SlideDirections direction, float duration)
+    : Slide(direction, duration)
+    where T : IElement
+{
+    /// <summary>Becomes the next panel when the slide is over.</summary>
+    public Node? CurrentPanel { get; private set; } = currentPanel;
+
+    protected override void Plan()
+    {
+        Move(nextPanel.Node, nextPanel.Node.AnchoredPosition - Heading * container.Size, Vector2.Zero, Ease.Linear);
+        if (CurrentPanel is { } current)
+        {
+            Move(current, current.AnchoredPosition, current.AnchoredPosition + Heading * current.Size, Ease.Linear);
+        }
+    }
+
+    protected override void OnArrived() => CurrentPanel = nextPanel.Node;
+}

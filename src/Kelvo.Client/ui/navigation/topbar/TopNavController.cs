@@ -1,0 +1,127 @@
+using com.kelvo.analytics;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.ui.navigation;
+
+/// <summary>Follows every screen change: it knows the current and the previous page, and dresses the top bar for them.</summary>
+public sealed partial class TopNavController(Camera gameplayCamera, UINavigator? baseUI = null) : Component
+{
+    private readonly TopNavView _topNavView = new();
+
+    private readonly Dictionary<string, StateStruct> _pathsByName =
+        StatesContainer.BuiltIn.States.ToDictionary(state => state.Name, state => new StateStruct(state.GetFullPath(), ""));
+
+    /// <summary>The game scene's controller; null in any other scene.</summary>
+    public static TopNavController? Instance { get; private set; }
+
+    public PagesNames CurrentPage { get; private set; } = PagesNames.Feed;
+
+    public PagesNames PreviousPage { get; private set; } = PagesNames.Feed;
+
+    /// <summary>The base navigator's rectangles that lie in this node are made to start below the bar.</summary>
+    public Node? canvasesWithMarginTopContainer { get; init; }
+
+    public StateStruct GetPageState(PagesNames page) => _pathsByName.GetValueOrDefault(page.ToString());
+
+    public void OnGoTo(PagesNames page, string data, bool sendAnalytics)
+    {
+        (PreviousPage, CurrentPage) = (CurrentPage, page);
+        _pathsByName[page.ToString()] = GetPageState(page) with { data = data };
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Settings, $"Current Page: {CurrentPage} previousPage : {PreviousPage}");
+        _topNavView.SetState(CurrentPage, PreviousPage);
+    }
+
+    public void OnTabButtonClicked(string incomingPanelCode)
+    {
+        (PreviousPage, CurrentPage) = (CurrentPage, Enum.Parse<PagesNames>(incomingPanelCode));
+        if (CurrentPage == PagesNames.Feed)
+        {
+            EngagementAnalyticsManager.Instance.EngagementSetPlayerCurrencyAttribute();
+        }
+
+        SetData(CurrentPage switch
+        {
+            PagesNames.Feed when TopNavView.IsFashionStatusOn => TopNavData.HomeFeedPreset,
+            PagesNames.Store => TopNavData.DefaultPreset.WithoutShopButton(),
+            _ => TopNavData.DefaultPreset,
+        });
+    }
+
+    public void OnUnreadNotificationsUpdated(bool required)
+    {
+        if (required)
+        {
+            _topNavView.ShowNotificationPip();
+        }
+        else
+        {
+            _topNavView.HideNotificationPip();
+        }
+    }
+
+    public void SetData(TopNavData data) => _topNavView.SetState(data);
+
+    public void Show() => _topNavView.Show();
+
+    public void Hide() => _topNavView.Hide();
+
+    public Tween ShowFromTop() => _topNavView.ShowFromTop();
+
+    public Tween HideToTop(Action? onComplete = null) => _topNavView.HideToTop(onComplete);
+
+    public void SwitchToMainCamera() => Node.Sorting = ScreenLayers.TopBar;
+
+    public void SwitchToGameplayCamera() => Node.Sorting = ScreenLayers.TopBarOn(gameplayCamera);
+
+    public void SwitchToCanvasOverlay() => Node.Sorting = ScreenLayers.TopBarOverlay;
+
+    protected override Node Build() => Box("TopNav", _topNavView).DockTop().Clipped().Sorted(ScreenLayers.TopBar);
+
+    protected override void OnCreated()
+    {
+        if (Instance is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+        baseUI?.OnShowPanel = KeepBelowBar;
+    }
+
+    protected override void OnEnabled()
+    {
+        NavigationUtils.OnGoTo += OnGoTo;
+        TabBarUISignals.OnTabButtonClicked.AddListener(OnTabButtonClicked);
+        TopNavUISignals.OnBackButtonClicked.AddListener(OnBackButtonClicked);
+        TopNavUISignals.OnInboxButtonClicked.AddListener(OnInboxButtonClicked);
+        TopNavUISignals.OnShopButtonClicked.AddListener(OnShopButtonClicked);
+        TopNavUISignals.OnProfileButtonClicked.AddListener(OnProfileButtonClicked);
+    }
+
+    protected override void OnDisabled()
+    {
+        NavigationUtils.OnGoTo -= OnGoTo;
+        TabBarUISignals.OnTabButtonClicked.RemoveListener(OnTabButtonClicked);
+        TopNavUISignals.OnBackButtonClicked.RemoveListener(OnBackButtonClicked);
+        TopNavUISignals.OnInboxButtonClicked.RemoveListener(OnInboxButtonClicked);
+        TopNavUISignals.OnShopButtonClicked.RemoveListener(OnShopButtonClicked);
+        TopNavUISignals.OnProfileButtonClicked.RemoveListener(OnProfileButtonClicked);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    private void KeepBelowBar(Node panel)
+    {
+        if (canvasesWithMarginTopContainer?.Children.Any(panel.IsWithin) == true)
+        {
+            panel.SetOffsets(Vector2.Zero, new Vector2(0, -_topNavView.MarginTop));
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using com.kelvo.popups;
+
+namespace com.kelvo.ui.navigation;
+
+public sealed partial class TopNavView
+{
+    private const float ButtonWidth = 36;
+    private const float BadgeSize = 32;
+
+    private SafeAreaPadding _safeAreaTop;
+    private Node _backButtonAndProfileContainer;
+    private Button _backButton;
+    private Button _profile;
+    private IElement _balancesSection;
+    private Button _shopButton;
+    private Node _inbox;
+    private Shape _notificationPip;
+    private Node _tasks;
+    private Button _settingsButton;
+
+    /// <summary>An icon button as narrow as the bar needs them.</summary>
+    public static Button BarButton(string name, Sprite icon, Action? onClick = null) => IconButton(name, icon, onClick).Wide(ButtonWidth);
+
+    protected override Node Build() =>
+        Column("TopBar",
+            _safeAreaTop = new SafeAreaPadding().High(0),
+            Row("Bar", gap: 0, padding: (Space.S, 0),
+                _backButtonAndProfileContainer = Box("BackAndProfile",
+                    _backButton = BarButton("Back", Icons.Back, TopNavUISignals.OnBackButtonClicked.Dispatch),
+                    _profile = ProfileBadge())
+                    .Sized(ButtonWidth + Space.XS, Space.ButtonHeight),
+                Row("Balances", gap: 0, padding: (Space.S, 0, 0, 0),
+                    _balancesSection = Box("BalancesSection"))
+                    .Split(),
+                _shopButton = BarButton("Shop", Icons.Bag, TopNavUISignals.OnShopButtonClicked.Dispatch),
+                _inbox = Box("InboxSlot",
+                    BarButton("InboxButton", Icons.Inbox, OpenInbox),
+                    _notificationPip = Pip().Pin(Anchor.TopRight, 2, Space.S).Hidden()),
+                _tasks = Box("TasksSlot",
+                    BarButton("Tasks", Icons.Tasks)),
+                _settingsButton = SettingsButton())
+                .High(Space.TopBarHeight),
+            Hairline().DockBottom())
+            .Background(Palette.Paper);
+
+    private static Button ProfileBadge() =>
+        Box("ProfileBadge", Icon(Icons.Person, 18, Palette.GoldInk))
+            .Sized(BadgeSize).Background(Palette.GoldWash, Corners.Round).Tappable(TopNavUISignals.OnProfileButtonClicked.Dispatch);
+
+    private static Button SettingsButton()
+    {
+        var sender = new UIOpenPopupSignalSender(PopupManager.PopupTypes.Settings);
+        return BarButton("Settings", Icons.Settings, sender.SendSignal).With(sender);
+    }
+}

@@ -1,0 +1,81 @@
+using com.kelvo.leaderboards;
+
+namespace com.kelvo.ui.navigation;
+
+/// <summary>The bar over every page: back or profile, the balances, and shop, inbox, tasks and settings.</summary>
+public sealed partial class TopNavView : Component
+{
+    private const float SlideDistance = 100;
+    private const float SlideSeconds = 1;
+
+    /// <summary>How far below the top of the screen pages start.</summary>
+    public float MarginTop => _safeAreaTop.Node.Size.Y + Space.TopBarHeight;
+
+    internal static bool IsFashionStatusOn => ServiceLocator.Get<IFashionStatusService>()?.IsFeatureEnabled() ?? false;
+
+    public void SetState(PagesNames current, PagesNames previous) => SetState(TopNavData.ForPage(current, previous, IsFashionStatusOn));
+
+    /// <summary>Takes effect in the next frame, even if the bar is hidden then.</summary>
+    public void SetState(TopNavData data) => ApplyNextFrame(data).Forget();
+
+    public void ShowShopButton() => _shopButton.Node.Active = true;
+
+    public void HideShopButton() => _shopButton.Node.Active = false;
+
+    public void ShowNotificationPip() => _notificationPip.Node.Active = true;
+
+    public void HideNotificationPip() => _notificationPip.Node.Active = false;
+
+    public void Show() => Node.Active = true;
+
+    public void Hide() => Node.Active = false;
+
+    public Tween ShowFromTop()
+    {
+        Node.AnchoredPosition = new Vector2(0, SlideDistance);
+        return SlideTo(0);
+    }
+
+    public Tween HideToTop(Action? onComplete = null) =>
+        SlideTo(SlideDistance).OnComplete(() =>
+        {
+            Node.AnchoredPosition = Vector2.Zero;
+            onComplete?.Invoke();
+        });
+
+    // The first page is shown without a go-to event, so nothing else dresses the bar for it.
+    protected override void OnCreated() => Apply(TopNavData.ForPage(PagesNames.Feed, PagesNames.Feed, IsFashionStatusOn));
+
+    private static void OpenInbox()
+    {
+        TopNavUISignals.OnInboxButtonClicked.Dispatch();
+        NavigationUtils.GoTo(PagesNames.Inbox);
+    }
+
+    private Tween SlideTo(float y)
+    {
+        Show();
+        return Node.TweenY(y, SlideSeconds).Eased(Ease.OutQuad);
+    }
+
+    private async Task ApplyNextFrame(TopNavData data)
+    {
+        await Clock.NextFrame();
+        if (!IsDestroyed)
+        {
+            Apply(data);
+        }
+    }
+
+    private void Apply(TopNavData data)
+    {
+        _backButton.Node.Active = data.HasBackButton;
+        _profile.Node.Active = data.HasProfile;
+        _backButtonAndProfileContainer.Active = data.HasBackButton || data.HasProfile;
+        _balancesSection.Node.Active = data.HasCurrencies;
+        _shopButton.Node.Active = data.HasShopButton;
+        _inbox.Active = data.HasInboxButton;
+        _tasks.Active = data.HasTasksButton;
+        _settingsButton.Node.Active = data.HasSettingsButton;
+    }
+}
