@@ -1,0 +1,34 @@
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.avatar;
+
+/// <summary>One change to the avatar, with its item as it was when the action was made; taking everything off needs none.</summary>
+public sealed record AvatarAction(AvatarActionType Type, AvatarItem? Item)
+{
+    public static AvatarAction SetModel(CatalogItemViewModel item) => Of(AvatarActionType.SetModel, item);
+
+    public static AvatarAction SetBackground(CatalogItemViewModel item) => Of(AvatarActionType.SetBackground, item);
+
+    public static AvatarAction SetBackground(int backgroundId, int backgroundCategoryId, bool hasSpecificCloseUpAsset) => new(
+        AvatarActionType.SetBackground,
+        new AvatarItem(backgroundId, ModelId: 0, backgroundCategoryId, Name: "", CatalogItemTypes.Background, hasSpecificCloseUpAsset));
+
+    public static AvatarAction SetHair(CatalogItemViewModel item) => Of(AvatarActionType.SetHair, item);
+
+    public static AvatarAction PutOnGarment(CatalogItemViewModel item) => Of(AvatarActionType.PutOnGarment, item);
+
+    public static AvatarAction TakeOffGarment(CatalogItemViewModel item) => Of(AvatarActionType.TakeOffGarment, item);
+
+    public static AvatarAction PutOnMakeup(CatalogItemViewModel item, int modelId) => Of(AvatarActionType.PutOnMakeup, item, modelId);
+
+    public static AvatarAction TakeOffMakeup(CatalogItemViewModel item) => Of(AvatarActionType.TakeOffMakeup, item);
+
+    public static AvatarAction TakeOffAllMakeup() => new(AvatarActionType.TakeOffAllMakeup, null);
+
+    public static AvatarAction TakeOffAllGarments() => new(AvatarActionType.TakeOffAllGarments, null);
+
+    public override string ToString() => Item is null ? $"[{Type}, Item is null.]" : $"[{Type}, Item: ID {Item.Id} Name {Item.Name}],";
+
+    private static AvatarAction Of(AvatarActionType type, CatalogItemViewModel item, int modelId = 0) =>
+        new(type, AvatarItem.FromCatalogItemViewModel(item, modelId));
+}

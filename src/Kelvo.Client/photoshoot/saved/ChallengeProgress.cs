@@ -1,0 +1,49 @@
+namespace com.kelvo.photoshoot;
+
+/// <summary>A look as ids, to be stored or compared; each array is an item id and its variation id, or empty for none.</summary>
+public sealed class ChallengeProgress(
+    int challengeId,
+    int[] selectedModel,
+    int selectedHairId,
+    int selectedHairColorVariantId,
+    int[] selectedBackground,
+    List<int[]> selectedItems,
+    List<int[]> selectedMakeup,
+    List<int> purchasableItemsIds)
+{
+    public int challengeId { get; set; } = challengeId;
+    public int[] selectedModel { get; set; } = selectedModel;
+    public int selectedHairId { get; set; } = selectedHairId;
+    public int selectedHairColorVariantId { get; set; } = selectedHairColorVariantId;
+    public int[] selectedBackground { get; set; } = selectedBackground;
+    public List<int[]> selectedItems { get; set; } = selectedItems;
+    public List<int[]> selectedMakeup { get; set; } = selectedMakeup;
+    public List<int> purchasableItemsIds { get; set; } = purchasableItemsIds;
+
+    /// <summary>Mends what a stored record left out or holds out of range.</summary>
+    public void AssignedDefaultForNullFields()
+    {
+        challengeId = Math.Max(0, challengeId);
+        selectedHairId = Math.Max(0, selectedHairId);
+        selectedHairColorVariantId = Math.Max(0, selectedHairColorVariantId);
+        selectedModel ??= [];
+        selectedBackground ??= [];
+        purchasableItemsIds ??= [];
+        (selectedItems ??= []).RemoveAll(entry => entry is null);
+        (selectedMakeup ??= []).RemoveAll(entry => entry is null);
+    }
+
+    public string ContentsToString(string prefix = "\t", int prefixCount = 0) => FieldListing.Of(
+        $"{nameof(ChallengeProgress)}: {challengeId}",
+        prefix,
+        prefixCount,
+        $"selectedModelId: {string.Join(',', selectedModel)}",
+        $"selectedHairId: {selectedHairId}",
+        $"selectedHairColorVariantId: {selectedHairColorVariantId}",
+        $"selectedBackgroundId: {string.Join(',', selectedBackground)}",
+        $"selectedItemsIds: {Describe(selectedItems)}",
+        $"selectedMakeupIds: {Describe(selectedMakeup)}",
+        $"purchasableItemsIds: {string.Join(',', purchasableItemsIds)}");
+
+    private static string Describe(List<int[]> pairs) => string.Concat(pairs.Select(pair => $"{string.Join(':', pair)}, "));
+}

@@ -1,0 +1,107 @@
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.social;
+using Newtonsoft.Json;
+
+namespace com.kelvo.photoshoot;
+
+/// <summary>Keeps the saved looks in memory and, as one JSON text, in the preferences.</summary>
+public sealed class ChallengeProgressService : IChallengeProgressService
+{
+    public const string CHALLENGE_PROGRESS = "CHALLENGE_PROGRESS";
+
+    private List<ChallengeProgress> _savedChallengesProgress = [];
+
+    public void LoadPlayerChallengeProgress()
+    {
+        PhotoshootLog.Info("Loading all challenge progress.");
+        if (!DataRegistry.ContainsKey(CHALLENGE_PROGRESS))
+        {
+            ClearSavedProgress();
+            return;
+        }
+
+        try
+        {
+            _savedChallengesProgress = Parse(DataRegistry.GetString(CHALLENGE_PROGRESS));
+        }
+        catch (JsonException error)
+        {
+            PhotoshootLog.Error($"ERROR: Loading All Challenges progress failed with exceptions: {error.Message}.");
+            ClearSavedProgress();
+        }
+    }
+
+    public ChallengeProgress? GetChallengeProgress(short challengeId) =>
+        _savedChallengesProgress.Find(progress => progress.challengeId == challengeId);
+
+    public void SaveChallengeProgress(ChallengeProgress progress, ChallengeModel challengeModel)
+    {
+        PhotoshootLog.Info($"Saving challenge progress:\n{progress.ContentsToString()}");
+        var index = _savedChallengesProgress.FindIndex(saved => saved.challengeId == challengeModel.Id);
+        if (index < 0)
+        {
+            _savedChallengesProgress.Add(progress);
+        }
+        else
+        {
+            _savedChallengesProgress[index] = progress;
+        }
+
+        SaveAllProgress();
+        ReportSaved(progress, challengeModel);
+    }
+
+    public void SaveAllProgress()
+    {
+        var json = JsonConvert.SerializeObject(new PrefsProgress(_savedChallengesProgress));
+        PhotoshootLog.Info($"SaveAllProgress json : {json}");
+        DataRegistry.SetString(CHALLENGE_PROGRESS, json);
+        DataRegistry.Save();
+    }
+
+    public void ClearSavedProgress()
+    {
+        _savedChallengesProgress.Clear();
+        DataRegistry.DeleteKey(CHALLENGE_PROGRESS);
+    }
+
+    private static List<ChallengeProgress> Parse(string json)
+    {
+        PhotoshootLog.Info($"Got all challenge progress json : {json}");
+        var settings = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
+        var stored = JsonConvert.DeserializeObject<PrefsProgress>(json, settings)?.Progresses
+            ?? throw new JsonException("The list of looks is missing");
+        stored.RemoveAll(progress => progress is not { challengeId: > 0 });
+        stored.ForEach(progress => progress.AssignedDefaultForNullFields());
+        return stored;
+    }
+
+    private static void ReportSaved(ChallengeProgress progress, ChallengeModel challenge)
+    {
+        List<(int Id, int Variant)> items =
+        [
+            (progress.selectedHairId, 0),
+            .. progress.selectedBackground.Take(1).Select(id => (id, 0)),
+            .. progress.selectedItems.Where(pair => pair.Length > 0).Select(pair => (pair[0], pair.ElementAtOrDefault(1))),
+            .. progress.selectedMakeup.Where(pair => pair.Length > 0).Select(pair => (pair[0], 0)),
+            .. progress.purchasableItemsIds.Select(id => (id, 0)),
+        ];
+        UtilsGeneric.GetCurrencySunk(GlobalPlayer.Instance, out var dollars, out var styleCredits, out var gems);
+        BackendAnalyticsService.Instance.LogEventChallengeSaved(
+            progress.challengeId.ToInvariantString(),
+            GameData.instance.binaryData.ChallengeName(progress.challengeId),
+            bonusBarFills: 0,
+            bonusBarRemainder: 0,
+            items.ConvertAll(item => item.Id.ToInvariantString()),
+            items.ConvertAll(item => item.Variant.ToInvariantString()),
+            items.Count,
+            dollars,
+            styleCredits,
+            gems);
+        AnalyticsSignals.Challenge.CHALLENGE_SAVED.Dispatch(
+            new(challenge.Archetype, challenge.Franchise, ChallengeTypes.Photoshoot, challenge.Id, RemoteAnalyticsChallengeState.Saved));
+    }
+
+    private sealed record PrefsProgress(List<ChallengeProgress>? Progresses);
+}

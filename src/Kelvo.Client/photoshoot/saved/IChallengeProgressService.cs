@@ -1,0 +1,17 @@
+using com.kelvo.gamedata;
+
+namespace com.kelvo.photoshoot;
+
+/// <summary>Keeps one unfinished look for each challenge.</summary>
+public interface IChallengeProgressService
+{
+    void LoadPlayerChallengeProgress();
+
+    /// <summary>The kept record itself, not a copy; null when the challenge has none.</summary>
+    ChallengeProgress? GetChallengeProgress(short challengeId);
+
+    void SaveChallengeProgress(ChallengeProgress progress, ChallengeModel challengeModel);
+
+    /// <summary>Forgets the looks of all challenges.</summary>
+    void ClearSavedProgress();
+}

@@ -1,0 +1,20 @@
+namespace com.kelvo.photoshoot;
+
+/// <summary>A history of changes that can be walked back and forth; past either end there is null.</summary>
+public interface IUndoRedo<T>
+    where T : class
+{
+    void Record(T delta);
+
+    T? Undo();
+
+    T? Redo();
+
+    bool CanUndo();
+
+    bool CanRedo();
+
+    T? GetNextUndo();
+
+    T? GetNextRedo();
+}

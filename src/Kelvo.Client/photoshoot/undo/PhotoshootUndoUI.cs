@@ -1,0 +1,97 @@
+namespace com.kelvo.photoshoot;
+
+/// <summary>The undo and redo buttons of the dressing scene.</summary>
+public sealed partial class PhotoshootUndoUI : Component
+{
+    private IPhotoshootUndoRedo? _photoshootUndoRedo;
+    private int _hideUI;
+
+    public event Action? UndoPressed;
+
+    public event Action? RedoPressed;
+
+    public bool Hidden => _hideUI > 0;
+
+    public void Initialize(IPhotoshootUndoRedo photoshootUndoRedo)
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Undo_Redo, "Initializing UndoRedo UI");
+        if (_photoshootUndoRedo is { } previous)
+        {
+            previous.OnDataUpdated.RemoveListener(RefreshUI);
+            UndoPressed -= previous.Undo;
+            RedoPressed -= previous.Redo;
+        }
+
+        _photoshootUndoRedo = photoshootUndoRedo;
+        photoshootUndoRedo.OnDataUpdated.AddListener(RefreshUI);
+        UndoPressed += photoshootUndoRedo.Undo;
+        RedoPressed += photoshootUndoRedo.Redo;
+        _hideUI = 0;
+        RefreshVisibility();
+        RefreshUI();
+    }
+
+    public void RefreshUI()
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Undo_Redo, "Refreshing UndoRedo UI");
+        _undoButton.Interactable = CanUndo();
+        _redoButton.Interactable = CanRedo();
+    }
+
+    public void RefreshVisibility() => SetVisible(GameFeature.Instance.IsUndoRedoEnabled() && !Hidden);
+
+    public void SetVisible(bool shouldSetVisible)
+    {
+        Node.Alpha = shouldSetVisible ? 1 : 0;
+        Node.BlocksInput = shouldSetVisible;
+    }
+
+    public bool CanUndo() => _photoshootUndoRedo?.CanUndo() ?? false;
+
+    public bool CanRedo() => _photoshootUndoRedo?.CanRedo() ?? false;
+
+    public void PerformUndo()
+    {
+        UndoRedoAnalyticsSender.UndoPressedSuccessfully(_photoshootUndoRedo);
+        if (CanUndo())
+        {
+            UndoPressed?.Invoke();
+        }
+    }
+
+    public void PerformRedo()
+    {
+        UndoRedoAnalyticsSender.RedoPressedSuccessfully(_photoshootUndoRedo);
+        if (CanRedo())
+        {
+            RedoPressed?.Invoke();
+        }
+    }
+
+    public void OnUndoDisabledClick() => UndoRedoAnalyticsSender.UndoPressedDisabled(_photoshootUndoRedo);
+
+    public void OnRedoDisabledClick() => UndoRedoAnalyticsSender.RedoPressedDisabled(_photoshootUndoRedo);
+
+    /// <summary>Hides the buttons until each call has been matched by <see cref="CancelHideUI"/>.</summary>
+    public void HideUI()
+    {
+        _hideUI++;
+        RefreshVisibility();
+    }
+
+    public void CancelHideUI()
+    {
+        _hideUI = Math.Max(0, _hideUI - 1);
+        RefreshVisibility();
+    }
+
+    protected override void OnCreated() => RefreshVisibility();
+
+    protected override void OnEnabled()
+    {
+        _photoshootUndoRedo?.OnDataUpdated.AddListener(RefreshUI);
+        RefreshUI();
+    }
+
+    protected override void OnDisabled() => _photoshootUndoRedo?.OnDataUpdated.RemoveListener(RefreshUI);
+}
