@@ -84,6 +84,17 @@ public static class Icons
     public static Sprite GoldStar => Named("gold-star");
     public static Sprite StyleCredit => Named("style-credit");
 
+    // Heaps of currency, five wide by four high, for tiles and popups.
+    public static Sprite AllCurrencies => Named("all-currencies");
+    public static Sprite DollarHeap => Named("dollar-heap");
+    public static Sprite GemHeap => Named("gem-heap");
+    public static Sprite StyleCreditHeap => Named("style-credit-heap");
+
+    // The light behind a heap.
+    public static Sprite DollarRays => Named("dollar-rays");
+    public static Sprite GemRays => Named("gem-rays");
+    public static Sprite StyleCreditRays => Named("style-credit-rays");
+
     public static Sprite Named(string name) =>
         Resources.GetSprite($"icons/{name}.svg") ?? throw new FileNotFoundException($"There is no icon '{name}'.");
 }

@@ -18,6 +18,7 @@ public static class SpriteSheets
     {
         SpriteSheet.Default = Main;
         new SpriteSheet().With("Gift", Icons.Gift).RegisterAs("GameIcons");
-        new SpriteSheet().With("GiftWithStar", Icons.GoldGift).With("Info", Icons.Info).RegisterAs("IconsCombined");
+        new SpriteSheet().With("GiftWithStar", Icons.GoldGift).With("Info", Icons.Info)
+            .With("Watch", Icons.Clock).With("Hourglass", Icons.Hourglass).With("Caution", Icons.Warning).RegisterAs("IconsCombined");
     }
 }

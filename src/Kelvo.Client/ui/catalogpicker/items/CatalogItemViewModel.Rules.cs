@@ -1,3 +1,5 @@
+using com.kelvo.store;
+
 namespace com.kelvo.ui.catalogpicker;
 
 public sealed partial class CatalogItemViewModel
@@ -69,12 +71,7 @@ public sealed partial class CatalogItemViewModel
 
     public bool CanUse() => CanShow() && isUsable;
 
-    public ItemPriceStruct GetMainCurrency() => this switch
-    {
-        { PriceGem: not 0 } => new(PriceGem, InGameCurrencies.Gem),
-        { PriceStyleCredits: not 0 } => new(PriceStyleCredits, InGameCurrencies.StyleCredit),
-        _ => new(PriceDollars, InGameCurrencies.KelvoDollars),
-    };
+    public ItemPriceStruct GetMainCurrency() => PriceHelper.GetMainCurrency(PriceGem, PriceStyleCredits, PriceDollars);
 
     private static bool IsNowBetween(DateTime from, DateTime to) => from <= Clock.UtcNow && Clock.UtcNow <= to;
 }

@@ -1,0 +1,151 @@
+using com.kelvo.store;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.rewards;
+
+/// <summary>Shows an amount of one currency, sends it flying to its balance, and credits the wallet when it lands.</summary>
+public abstract partial class RewardPopupBaseLegacy : Component
+{
+    private const float EnterSeconds = 0.3f;
+    private const float CreditAtSeconds = 1.3f;
+    private const float HideAtSeconds = 2.5f;
+    private const float HideSeconds = 0.8f;
+    private const float CompleteAfterHideSeconds = 0.75f;
+    private const float ShadowSeconds = 0.2f;
+    private const float ShadowAlpha = 0.5f;
+    private const float EnterFromY = -90;
+    private const float RestY = 90;
+    private const float LeaveToY = 180;
+
+    private int _finalAmount;
+    private int _multiplier;
+    private InGameCurrencies _currencyType;
+    private RewardPopupParticleDestinationData? _destinationData;
+    private Action? _onDismiss;
+    private Action? _onShow;
+    private bool _isCreditDue;
+
+    /// <summary>How the reward was come by, which decides the title of a sequence's popups.</summary>
+    public enum ClaimType
+    {
+        Purchase,
+        Conversion,
+        DailyReward,
+        AdsReward,
+        RaceReward,
+    }
+
+    public void SetData(
+        string displayText,
+        CurrencyValues reward,
+        Action? onDismiss = null,
+        bool isInPhotoshoot = false,
+        RewardPopupParticleDestinationData? destinationData = null)
+    {
+        InGameCurrencies? type = reward switch
+        {
+            { HasStyleCredits: true } => InGameCurrencies.StyleCredit,
+            { HasDollars: true } => InGameCurrencies.KelvoDollars,
+            { HasGems: true } => InGameCurrencies.Gem,
+            _ => null,
+        };
+        if (type is { } currency)
+        {
+            SetData(displayText, reward.GetCurrencyAmount(currency), currency, onDismiss, isInPhotoshoot, destinationData);
+        }
+        else
+        {
+            Log.Error("Unrecognised reward");
+        }
+    }
+
+    public void SetData(
+        string title,
+        int amount,
+        InGameCurrencies type,
+        Action? onDismiss = null,
+        bool isInPhotoshoot = false,
+        RewardPopupParticleDestinationData? destinationData = null)
+    {
+        // A reward that is pushed off the screen is still paid, and whoever waits for it still hears of the dismissal.
+        Credit();
+        _onDismiss = Node.Active ? _onDismiss + onDismiss : onDismiss;
+        (_currencyType, _finalAmount, _destinationData) = (type, amount, destinationData);
+        _tagLine.Text = title;
+        Dress(type);
+        _amount.SetValue(_multiplier > 0 ? amount / _multiplier : amount, animated: false);
+    }
+
+    /// <summary>Holds for every later popup, until it is set again.</summary>
+    public void UseMultiplier(int multiplier) => _multiplier = multiplier;
+
+    public void Show(bool isVIPPass = false, Action? onShow = null)
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, "Show Reward Popup");
+        Tween.Kill(this);
+        Node.Active = true;
+        (_vipPassContent.Active, _rewardContent.Active) = (isVIPPass, !isVIPPass);
+        (_panel.Alpha, _panel.AnchoredPosition) = (0, new Vector2(0, EnterFromY));
+        (_onShow, _isCreditDue) = (onShow, true);
+        _amount.SetValue(_finalAmount, animated: false);
+
+        _panel.TweenAlpha(1, EnterSeconds).OwnedBy(this).OnComplete(PlayCurrencyParticlesAndUpdateNumbers);
+        _panel.TweenY(RestY, EnterSeconds).OwnedBy(this);
+        After(HideAtSeconds, Hide);
+    }
+
+    public void ShowWithBackground(bool isVIPPass = false, Action? onShow = null)
+    {
+        Show(isVIPPass, onShow);
+        _shadow.Active = true;
+        _shadow.TweenAlpha(ShadowAlpha, ShadowSeconds).OwnedBy(this);
+    }
+
+    public void Hide()
+    {
+        Tween.Kill(this);
+        Credit();
+        _shadow.TweenAlpha(0, HideSeconds).OwnedBy(this);
+        _panel.TweenAlpha(0, HideSeconds).OwnedBy(this);
+        _panel.TweenY(LeaveToY, HideSeconds).OwnedBy(this).OnComplete(() => Node.Active = false);
+        After(CompleteAfterHideSeconds, OnComplete);
+    }
+
+    protected abstract void OnComplete();
+
+    protected override void OnDisabled()
+    {
+        Tween.Kill(this);
+        (_shadow.Active, _shadow.Alpha) = (false, 0);
+        _onDismiss?.Invoke();
+    }
+
+    private void PlayCurrencyParticlesAndUpdateNumbers()
+    {
+        _currencyParticles.Target = _destinationData?.Target ?? BalanceOf(_currencyType);
+        _currencyParticles.Play();
+        After(CreditAtSeconds - EnterSeconds, Credit);
+    }
+
+    private void Credit()
+    {
+        if (_isCreditDue)
+        {
+            _isCreditDue = false;
+            _onShow?.Invoke();
+            IncreaseAmountInWallet();
+        }
+    }
+
+    private void IncreaseAmountInWallet()
+    {
+        if (_destinationData is not { SkipAddingAmountToWallet: true })
+        {
+            UserWallet.Shared.IncrementWalletAmount(_currencyType, _finalAmount);
+        }
+    }
+
+    private static Node? BalanceOf(InGameCurrencies currency) => Stage.Find<BalancesSection>()?.TransformOf(currency);
+
+    private void After(float seconds, Action action) => Tween.After(seconds, action, this).Unscaled();
+}

@@ -1,0 +1,14 @@
+namespace com.kelvo.rewards;
+
+/// <summary>Where a reward popup's particles fly instead of the top bar, and whether the wallet is left alone.</summary>
+public sealed record RewardPopupParticleDestinationData(
+    RewardPopupParticleDestinationData.CanvasRenderType RenderType,
+    Node Target,
+    bool SkipAddingAmountToWallet = false)
+{
+    public enum CanvasRenderType
+    {
+        MAIN_CAMERA,
+        OVERLAY,
+    }
+}

@@ -1,0 +1,24 @@
+using com.kelvo.network;
+using Newtonsoft.Json;
+
+namespace com.kelvo.store;
+
+/// <summary>Asks the backend for the player's balances.</summary>
+public sealed class AccountApi
+{
+    public string CheckBalancesUrl { get; init; } = "/api/v1/balances/me";
+
+    /// <summary>Gives null for a reply that cannot be read; a failed request fails the task.</summary>
+    public async Task<BalanceResponse?> CheckUserBalances()
+    {
+        try
+        {
+            return await Backend.Fetch<BalanceResponse>(KelvoHttpVerbs.Get, CheckBalancesUrl);
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"An exception occur while CheckUserBalances {error.Message}\n{error.StackTrace}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,53 @@
+namespace com.kelvo.store;
+
+/// <summary>Loads the server's balances into the wallet, and tells those who wait for the first load.</summary>
+public sealed class PlayerWalletService : GenericSingletonScene<PlayerWalletService>, IPlayerWalletService
+{
+    private const int SetPassesIndex = 3;
+
+    private readonly AccountApi _accountApi = new();
+    private readonly UserWallet _wallet = UserWallet.Shared;
+    private readonly TaskCompletionSource<bool> _walletInitilized = new();
+    private readonly TaskCompletionSource<bool> _walletFirstInitAttemptComplete = new();
+
+    /// <summary>Raised after every load that got a reply, usable or not.</summary>
+    public event Action? OnWalletUpdated;
+
+    /// <summary>Whether the balance widgets may count; every successful load allows it again.</summary>
+    public bool AllowWalletAnimations { get; private set; } = true;
+
+    public void SetRunWalletAnimations(bool runWalletAnimations) => AllowWalletAnimations = runWalletAnimations;
+
+    public Task<bool> IsWalletInitilized() => _walletInitilized.Task;
+
+    public Task<bool> IsWalletFirstInitAttemptComplete() => _walletFirstInitAttemptComplete.Task;
+
+    public void DeductWalletAmount(CurrencyValues currencyRewardValues) => _wallet.DeductWalletAmount(currencyRewardValues);
+
+    /// <summary>A failed request fails the task and leaves the wallet as it was.</summary>
+    public async Task UpdateBalances()
+    {
+        try
+        {
+            if (await _accountApi.CheckUserBalances() is { currencyValues: { } amounts })
+            {
+                Apply(amounts);
+            }
+        }
+        finally
+        {
+            _walletFirstInitAttemptComplete.TrySetResult(true);
+        }
+
+        OnWalletUpdated?.Invoke();
+    }
+
+    private void Apply(int[] amounts)
+    {
+        var balances = new CurrencyValues(amounts);
+        _wallet.ResetWalletAmount();
+        _wallet.InitWallet(balances.KelvoDollars, balances.StyleCredits, amounts.ElementAtOrDefault(SetPassesIndex), balances.Gems);
+        AllowWalletAnimations = true;
+        _walletInitilized.TrySetResult(true);
+    }
+}

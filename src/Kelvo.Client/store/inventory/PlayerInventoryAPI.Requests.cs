@@ -1,0 +1,112 @@
+using com.kelvo.network;
+
+namespace com.kelvo.store;
+
+public sealed partial class PlayerInventoryAPI
+{
+    private const string ApiRoot = "/api/v1/";
+    private const short NoItem = -1;
+    private const string ExceptionCode = "Exception";
+    private const string AlreadyOwnedCode = "ALREADY_OWNED";
+
+    /// <summary>Replaces the inventory with the server's. A failure fails the task and keeps the inventory as it was.</summary>
+    public async Task<Inventorydata> GetInventoryData()
+    {
+        var inventory = await Exchange<Inventorydata>(KelvoHttpVerbs.Get, "inventories/me");
+        var charged = inventory.ChargesLeft.Where(entry => entry.Value > 0).Select(entry => entry.Key);
+        inventory.ownedItemIds = [.. inventory.ownedItemIds.Union(charged)];
+        return _inventorydata = inventory;
+    }
+
+    /// <summary>Buys the items that are not owned yet; the others are taken out of <paramref name="itemIds"/>.</summary>
+    public async Task<PurchaseItemsResult> PurchaseItem(List<int> itemIds)
+    {
+        itemIds.RemoveAll(IsOwnedItem);
+        var result = await MakePurchases(new ItemIds(itemIds));
+        foreach (var ownership in result.ownerships)
+        {
+            AddOwnedItem(ownership.itemId);
+        }
+
+        return result;
+    }
+
+    public async Task<PurchaseItemsResult> PurchaseItem(int itemId) =>
+        IsOwnedItem(itemId)
+            ? new() { errors = [new() { itemId = (short)itemId, code = AlreadyOwnedCode, msg = LocalizedTexts.ERROR_PURCHASE_ALREADY_OWNED }] }
+            : await PurchaseItem([itemId]);
+
+    public async Task<RechargeResult> RechargeItems(List<int> itemIds)
+    {
+        var result = await MakeRecharge(new ItemIds(itemIds));
+        foreach (var recharge in result.recharges)
+        {
+            AddOrUpdateChargesItem(recharge.itemId, recharge.amount);
+            AddOwnedItem(recharge.itemId, isRecharging: true);
+        }
+
+        return result;
+    }
+
+    public Task<RechargeResult> RechargeItem(int itemId) => RechargeItems([itemId]);
+
+    public async Task<RenewResult> RenewItem(int itemId)
+    {
+        var result = await MakeRenew(new ItemIds(itemId));
+        foreach (var renewal in result.renewals)
+        {
+            RemoveUsedItem(renewal.itemId);
+        }
+
+        return result;
+    }
+
+    private static async Task<PurchaseItemsResult> MakePurchases(ItemIds ids)
+    {
+        try
+        {
+            return await Exchange<PurchaseItemsResult>(KelvoHttpVerbs.Post, "purchases", ids);
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogError(Feature, $"Failed to purchase with exception: {error.Message}");
+            return new() { errors = [Failure<PurchaseError>(error.Message)] };
+        }
+    }
+
+    private static Task<RechargeResult> MakeRecharge(ItemIds ids) =>
+        Post("recharges", ids, detail => new RechargeResult { errors = [Failure<RechargeError>(detail)] });
+
+    private static Task<RenewResult> MakeRenew(ItemIds ids) =>
+        Post("renewals", ids, detail => new RenewResult { errors = [Failure<RenewError>(detail)] });
+
+    private static async Task<T> Post<T>(string endpoint, ItemIds ids, Func<string, T> failed)
+    {
+        try
+        {
+            return await Exchange<T>(KelvoHttpVerbs.Post, endpoint, ids);
+        }
+        catch (Exception error)
+        {
+            var failure = BackendJson.Write(new { Type = error.GetType().Name, (error as HttpRequestError)?.StatusCode, error.StackTrace });
+            KelvoLogger.LogError(Feature, $"Failed to purchase with exception: {error.Message} | {failure}");
+            return failed($"{error.Message}, Json:{BackendJson.Write(ids)}");
+        }
+    }
+
+    private static async Task<T> Exchange<T>(KelvoHttpVerbs verb, string endpoint, ItemIds? ids = null) =>
+        await Backend.Fetch<T>(verb, ApiRoot + endpoint, ids is null ? null : BackendJson.Write(ids))
+        ?? throw new HttpRequestError($"The reply to \"{endpoint}\" is empty.");
+
+    private static T Failure<T>(string detail)
+        where T : ItemError, new() => new() { itemId = NoItem, code = ExceptionCode, msg = $"Failed with exception: {detail}" };
+
+    /// <summary>The body of every request about items.</summary>
+    private sealed record ItemIds(List<int> itemIds)
+    {
+        public ItemIds(int itemId)
+            : this([itemId])
+        {
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>The three balances of the top bar. The first amount of each appears at once, later ones count.</summary>
+public sealed class BalancesSection : Component
+{
+    private readonly Balance _kelvoDollars = new(InGameCurrencies.KelvoDollars);
+    private readonly Balance _gems = new(InGameCurrencies.Gem);
+    private readonly Balance _styleCredit = new(InGameCurrencies.StyleCredit);
+
+    /// <summary>Raised whenever one of the widgets finishes counting.</summary>
+    public event Action? OnCurrencyChanged;
+
+    public Property<int> KelvoDollars => _kelvoDollars.Amount;
+
+    public Property<int> Gems => _gems.Amount;
+
+    public Property<int> StyleCredit => _styleCredit.Amount;
+
+    public Node KelvoDollarsTransform => _kelvoDollars.Widget.IconNode;
+
+    public Node GemsTransform => _gems.Widget.IconNode;
+
+    public Node StyleCreditTransform => _styleCredit.Widget.IconNode;
+
+    private Balance[] Balances => [_kelvoDollars, _gems, _styleCredit];
+
+    public Node TransformOf(InGameCurrencies type) => Balances[(int)type].Widget.IconNode;
+
+    public void SetAmount(InGameCurrencies type, int amount) => Balances.ElementAtOrDefault((int)type)?.Amount.Data = amount;
+
+    protected override Node Build() =>
+        Row("Balances", gap: Space.M, _kelvoDollars.Widget, _gems.Widget, _styleCredit.Widget).With(new BalancesSectionController(this));
+
+    protected override void OnCreated()
+    {
+        foreach (var balance in Balances)
+        {
+            balance.Widget.OnNumberIncreaseFinished += () => OnCurrencyChanged?.Invoke();
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        foreach (var balance in Balances)
+        {
+            balance.Widget.SetData(balance.Amount.Data, runAnimation: false);
+        }
+    }
+
+    private sealed class Balance
+    {
+        private bool _isFirstTime = true;
+
+        public Balance(InGameCurrencies currency)
+        {
+            Widget = new CurrencyWidget(currency);
+            Amount.Changed += OnChanged;
+        }
+
+        public CurrencyWidget Widget { get; }
+
+        public Property<int> Amount { get; } = new(0);
+
+        private void OnChanged(int current, int old)
+        {
+            Widget.UpdateAmount(current, runAnimation: !_isFirstTime);
+            _isFirstTime = false;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using com.kelvo.store;
+
+namespace com.kelvo.ui.components;
+
+/// <summary>Keeps a <see cref="BalancesSection"/> in step with the wallet.</summary>
+public sealed class BalancesSectionController(BalancesSection balancesSection) : Component
+{
+    private readonly UserWallet _userWallet = UserWallet.Shared;
+
+    protected override void OnCreated() => _userWallet.walletUpdateEvent.AddListener(UpdateWallet);
+
+    protected override void OnEnabled() => UpdateWallet();
+
+    protected override void OnDestroyed() => _userWallet.walletUpdateEvent.RemoveListener(UpdateWallet);
+
+    private void UpdateWallet()
+    {
+        foreach (var type in Enum.GetValues<InGameCurrencies>())
+        {
+            balancesSection.SetAmount(type, _userWallet.GetAmount(type));
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using com.kelvo.store;
+
+namespace com.kelvo.ui.components;
+
+/// <summary>A currency's icon beside an amount that counts to each new value.</summary>
+public sealed partial class CurrencyWidget(
+    InGameCurrencies currency = InGameCurrencies.KelvoDollars,
+    CurrencyWidget.ColorStyles colorStyle = CurrencyWidget.ColorStyles.Gradient) : Component, IOnFinished
+{
+    public const int KELVO_DOLLAR_K_NUMBER = 100_000;
+    public const int GEM_K_NUMBER = 1_000;
+    public const int STYLE_CREDIT_K_NUMBER = 10_000;
+
+    private InGameCurrencies _currency = currency;
+    private float? _amount;
+
+    public event Action? OnNumberIncreaseFinished;
+
+    public enum ColorStyles
+    {
+        White,
+        FlatColor,
+        Gradient,
+    }
+
+    /// <summary>The icon, at which flying currency is aimed.</summary>
+    public Node IconNode => _icon.Node;
+
+    private static bool AnimationsAllowed => !PlayerWalletService.HasInstance || PlayerWalletService.Instance.AllowWalletAnimations;
+
+    public void SetData(InGameCurrencies currency, float amount, bool runAnimation = true)
+    {
+        _currency = currency;
+
+        // The amount may be the same although the currency is not.
+        Refresh();
+        UpdateAmount(amount, runAnimation);
+    }
+
+    public void SetData(float amount, bool runAnimation = true) => UpdateAmount(amount, runAnimation);
+
+    public void UpdateAmount(float amount, bool runAnimation = true)
+    {
+        if (amount == _amount)
+        {
+            return;
+        }
+
+        _amount = amount;
+        var animated = runAnimation && AnimationsAllowed;
+        Refresh();
+        if (animated && amount > _numberIncreaser.GetValue())
+        {
+            _currencyParticle.Play();
+        }
+
+        _numberIncreaser.SetValue((int)amount, this, animated);
+    }
+
+    public void OnFinished()
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, "Called CurrencyWidget.OnFinished");
+        _currencyParticle.Stop();
+        OnNumberIncreaseFinished?.Invoke();
+    }
+
+    public void Refresh()
+    {
+        SetThousandsThreshold();
+        var style = CurrencyStyles.Default.Get(_currency);
+        _currencyParticle.Color = style.Color;
+        (_icon.Sprite, _icon.Color) = colorStyle switch
+        {
+            ColorStyles.White => (style.Icon, Rgba.White),
+            ColorStyles.FlatColor => (style.Icon, style.Color),
+            ColorStyles.Gradient => (style.GradientIcon, Rgba.White),
+            _ => throw new InvalidOperationException($"There is no colour style {colorStyle}."),
+        };
+    }
+
+    protected override void OnEnabled() => Refresh();
+
+    private void SetThousandsThreshold()
+    {
+        switch (_currency)
+        {
+            case InGameCurrencies.KelvoDollars:
+                _numberIncreaser.SetKFormatNumber(KELVO_DOLLAR_K_NUMBER);
+                break;
+            case InGameCurrencies.Gem:
+                _numberIncreaser.SetKFormatNumber(GEM_K_NUMBER);
+                break;
+            case InGameCurrencies.StyleCredit:
+                _numberIncreaser.SetKFormatNumber(STYLE_CREDIT_K_NUMBER);
+                break;
+            default:
+                KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, $"Unsupported currency: {_currency}");
+                break;
+        }
+    }
+}

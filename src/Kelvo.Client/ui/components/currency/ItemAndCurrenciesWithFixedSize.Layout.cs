@@ -1,0 +1,59 @@
+using com.kelvo.files;
+
+namespace com.kelvo.ui.components;
+
+public sealed partial class ItemAndCurrenciesWithFixedSize
+{
+    public const float Width = 132;
+    public const float Height = 188;
+
+    private const float IMAGE_ICON_TOP_MARGIN = -8;
+    private const float IMAGE_ICON_BOTTOM_MARGIN = 56;
+    private const float CaptionHeight = 66;
+
+    private Label _brandName;
+    private Button _button;
+    private ChargesBadge _consumableSection;
+    private Node _content;
+    private Node _eventExclusiveBadge;
+    private Picture _image;
+    private Label _itemName;
+    private Node _itemUnlock;
+    private Label _price;
+    private Label _season;
+    private DownloadableImage _thumbnail;
+    private PurchaseCountdown _timer;
+
+    protected override Node Build()
+    {
+        var tile = Box("ItemTile",
+            _content = Box("Content",
+                _image = Picture().With(_thumbnail = new DownloadableImage()).Inset((Space.S, Space.S, Space.S, CaptionHeight)),
+                Column("Marks", gap: Space.XS,
+                    _season = Label(Font.TinyCaps, color: Palette.InkFaint).Lines(1),
+                    _eventExclusiveBadge = Mark("Exclusive", Icons.Crown),
+                    _itemUnlock = Mark("Unlock", Icons.Unlock))
+                    .AlignChildren(Align.Start).Pin(Anchor.TopLeft, Space.S, Space.S),
+                _consumableSection = new ChargesBadge().Pin(Anchor.TopRight, Space.S, Space.S).Hidden(),
+                Column("Caption", gap: 2, padding: Space.S,
+                    _brandName = Label(Font.TinyCaps).Centered().Lines(1),
+                    _itemName = Label(Font.Caption, color: Palette.InkSoft).Centered().Lines(1),
+                    Row("Terms", gap: Space.XS,
+                        _timer = new PurchaseCountdown(Label(Font.Caption with { Size = 10 }).Lines(1)).Hidden(),
+                        _price = Label(Font.Figures with { Size = 12 }).Centered().OneLine().Grow()).High(18))
+                    .DockBottom()))
+            .Sized(Width, Height).Background(Palette.Paper, Radii.Card).Outlined();
+        _button = tile.Tappable(() => OnClick?.Invoke(ItemId));
+        _timer.Expired += SetupPriceAndTimer;
+        return tile;
+    }
+
+    private static Node Mark(string name, Sprite icon) =>
+        Box(name, Icon(icon, 14, Palette.GoldInk)).Sized(22).Background(Palette.GoldWash, Corners.Round).Hidden();
+
+    private void SetImageMargin(float bottom)
+    {
+        _image.Node.OffsetMin = _image.Node.OffsetMin with { Y = bottom };
+        _image.Node.OffsetMax = _image.Node.OffsetMax with { Y = IMAGE_ICON_TOP_MARGIN };
+    }
+}

@@ -1,0 +1,174 @@
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.rewards;
+using com.kelvo.store;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.ui.components;
+
+/// <summary>A tile that shows one catalogue item, one unlock, or an amount of one currency.</summary>
+public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
+{
+    private const float GREYED_OUT_ALPHA = 0.5f;
+    private const float FULL_ALPHA = 1;
+    private const int CurrencyIconsFontSize = 12;
+
+    private ItemStruct _data;
+
+    /// <summary>Told the item's id when an item tile is tapped.</summary>
+    public Action<int>? OnClick { get; set; }
+
+    public int ItemId
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value != _data.Id)
+            {
+                _data = BinaryData.instance.GetItemById(value);
+            }
+        }
+    }
+
+    public TimeSpan TimeLeftToPurchase => PurchasableTo - Clock.UtcNow;
+
+    public bool IsPurchasable => TimeLeftToPurchase > TimeSpan.Zero;
+
+    private static int ThumbnailSize => UtilityManager.instance.resManager.resData.itemThumbnailSize;
+
+    private DateTime PurchasableTo => BinaryData.GetDateTime(_data.PurchasableTo);
+
+    public void SetData(RewardItemData reward, bool showConsumableAlways = false, bool needTintPricing = false)
+    {
+        if (reward.ItemId is { } itemId)
+        {
+            SetData(itemId, showConsumableAlways, needTintPricing, reward.Amount);
+        }
+        else if (reward.Amount > 0)
+        {
+            SetData(reward.Amount, reward.Currency);
+        }
+    }
+
+    public void SetData(int itemId, bool showConsumableAlways, bool needTintPricing, int charges)
+    {
+        ItemId = itemId;
+        var brand = _data.FirstBrandName() is { Length: > 0 } name ? name : CategoryName();
+        SetData(
+            itemId,
+            _data.Name.GetStringDataSafe(),
+            brand,
+            _data.FirstSeasonName(),
+            new CurrencyValues(PriceHelper.GetItemPriceArray(_data, out _)),
+            FilenameHelper.GetItemThumbnailPath(itemId, _data.ThumbnailVersion, ThumbnailSize),
+            charges,
+            showConsumableAlways,
+            needTintPricing);
+    }
+
+    public void SetData(CatalogItemViewModel model, bool itemsAreOwned) => SetData(
+        model.Id,
+        model.Name,
+        model.Brand,
+        model.SeasonTag,
+        new CurrencyValues(model),
+        model.ImageURL,
+        itemsAreOwned ? model.ChargeCount : model.PurchasableCount,
+        showConsumableAlways: itemsAreOwned,
+        needTintPricing: false);
+
+    public void SetData(
+        int id,
+        string? itemName,
+        string brandName,
+        string season,
+        CurrencyValues currencyValues,
+        string? imageUrl,
+        int consumableCount,
+        bool showConsumableAlways,
+        bool needTintPricing)
+    {
+        Blank();
+        _brandName.Text = $"<b>{brandName.ToUpperInvariant()}</b>";
+        _season.Text = season;
+        _price.Color = needTintPricing ? ColorExtensions.KelvoGrey : ColorExtensions.KelvoBlack;
+        _price.Text = needTintPricing
+            ? currencyValues.GetPriceTextWithIconTinted(CurrencyIconsFontSize)
+            : currencyValues.GetPriceTextWithIcon(CurrencyIconsFontSize);
+        _button.Enabled = true;
+        ShowItem(id, itemName, imageUrl, consumableCount, showConsumableAlways);
+    }
+
+    public void SetData(int amount, InGameCurrencies currencyType)
+    {
+        Blank();
+        _image.Sprite = CurrencyStyles.Default.Get(currencyType).TileIcon;
+        _brandName.Text = currencyType.GetCurrencyName(needPluralSuffix: true);
+        _price.Text = new CurrencyValues(currencyType, amount).GetPriceTextWithIcon(CurrencyIconsFontSize);
+    }
+
+    /// <summary>An unlock, which has no price and takes no taps.</summary>
+    public void SetData(int id, string itemName, string? imageUrl, int consumableCount)
+    {
+        Blank();
+        SetImageMargin(IMAGE_ICON_BOTTOM_MARGIN);
+        ShowItem(id, itemName, imageUrl, consumableCount, showConsumableAlways: false);
+    }
+
+    public void SetData(int itemId, string path)
+    {
+        ItemId = itemId;
+        PriceHelper.GetChargeCount(_data, out var charges, out _);
+        SetData(itemId, _data.Name.GetStringDataSafe(), path, charges);
+        _itemUnlock.Active = true;
+    }
+
+    public void SetupTileView() => SetupPriceAndTimer();
+
+    public void SetupViewForPurchasableDetails(bool show)
+    {
+        _price.Align = show ? Align.End : Align.Center;
+        _timer.Node.Active = show;
+        _content.Alpha = FULL_ALPHA;
+    }
+
+    /// <summary>A recycled tile must keep nothing of what it showed before, not even a picture that is still on its way.</summary>
+    private void Blank()
+    {
+        _thumbnail.Clear();
+        _image.Sprite = null;
+        _brandName.Text = _itemName.Text = _season.Text = _price.Text = "";
+        _price.Color = ColorExtensions.KelvoBlack;
+        _consumableSection.Node.Active = _eventExclusiveBadge.Active = _itemUnlock.Active = false;
+        _button.Enabled = false;
+        _timer.Stop();
+        SetupViewForPurchasableDetails(false);
+        SetImageMargin(CaptionHeight);
+    }
+
+    private void ShowItem(int id, string? itemName, string? imageUrl, int consumableCount, bool showConsumableAlways)
+    {
+        ItemId = id;
+        _itemName.Text = itemName;
+        _eventExclusiveBadge.Active = _data.IsEventExclusive();
+        _consumableSection.Node.Active = consumableCount > 0 || showConsumableAlways;
+        _consumableSection.Show(consumableCount);
+        _thumbnail.DownloadImage(imageUrl, FilenameHelper.GetItemThumbnailSavePath(id, _data.ThumbnailVersion, ThumbnailSize));
+        SetupPriceAndTimer();
+    }
+
+    private void SetupPriceAndTimer()
+    {
+        var isTimed = _data.ShowPurchasableTimer != 0;
+        _timer.Stop();
+        SetupViewForPurchasableDetails(isTimed);
+        if (isTimed)
+        {
+            _timer.CountTo(PurchasableTo);
+            _content.Alpha = IsPurchasable ? FULL_ALPHA : GREYED_OUT_ALPHA;
+        }
+    }
+
+    private string CategoryName() => GameData.instance.categoriesRepository.GetCategoryString(_data.CategoryId);
+}

@@ -1,0 +1,80 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>A label that says how long an item stays on sale, until it says that it has expired. It stands for its label.</summary>
+public sealed class PurchaseCountdown(Label label) : Component
+{
+    private static readonly GameIcons GameIcons = new();
+
+    private DateTime? _purchasableTo;
+    private TickUpdater? _ticker;
+
+    /// <summary>Raised when the time runs out while it is being counted.</summary>
+    public event Action? Expired;
+
+    public void CountTo(DateTime purchasableTo)
+    {
+        Stop();
+        if (purchasableTo <= Clock.UtcNow)
+        {
+            SetTimerToExpired();
+            return;
+        }
+
+        _purchasableTo = purchasableTo;
+        ShowTime(purchasableTo - Clock.UtcNow);
+        if (IsLive)
+        {
+            OnEnabled();
+        }
+    }
+
+    public void Stop()
+    {
+        _purchasableTo = null;
+        OnDisabled();
+    }
+
+    protected override Node Build() => label.Node;
+
+    protected override void OnEnabled()
+    {
+        if (_purchasableTo is not null && _ticker is null)
+        {
+            _ticker = TickUpdater.Instance;
+            _ticker.onTick += OnTick;
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        _ticker?.onTick -= OnTick;
+        _ticker = null;
+    }
+
+    private void OnTick()
+    {
+        if (_purchasableTo - Clock.UtcNow is { Ticks: > 0 } timeLeft)
+        {
+            ShowTime(timeLeft);
+        }
+        else if (_purchasableTo is not null)
+        {
+            Stop();
+            SetTimerToExpired();
+            Expired?.Invoke();
+        }
+    }
+
+    private void ShowTime(TimeSpan timeLeft)
+    {
+        var time = DurationToStringHelper.GetFormattedTimeWithWeeksAndDays(timeLeft);
+        label.Color = timeLeft.Days == 0 ? ColorExtensions.ErrorColor : ColorExtensions.KelvoGrey;
+        label.Text = $"{GameIcons.HOUR_GLASS_ICON_TINT} {time} {LocalizedTexts.TIME_LIMITED_LEFT_TEXT}";
+    }
+
+    private void SetTimerToExpired()
+    {
+        label.Color = ColorExtensions.KelvoGrey;
+        label.Text = $"{GameIcons.CAUTION_ICON_TINT} {LocalizedTexts.TIME_LIMITED_EXPIRED_TEXT}";
+    }
+}
