@@ -6,7 +6,7 @@ internal sealed class Layers(DrawingLibrary library)
     private const string HouseModel = "figure/face";
 
     private static readonly string[] Shared =
-        [HouseModel, "figure/body", "figure/hand", "figure/hair", "figure/marks", "figure/treasure"];
+        [HouseModel, "figure/body", "figure/hand", "figure/hair", "figure/marks", "figure/tailoring", "figure/treasure"];
 
     /// <summary>The model on whom hair and make-up are shown.</summary>
     public ItemArt NeutralModel => AsDrawn(HouseModel);
