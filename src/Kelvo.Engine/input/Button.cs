@@ -44,6 +44,9 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
     private bool _isPressed;
     private Routine? _fade;
 
+    /// <summary>Raised when the player taps any button that can act, before that button does.</summary>
+    public static event Action? AnyTapped;
+
     public event Action? Clicked;
 
     /// <summary>Raised instead of <see cref="Clicked"/> while the button is not interactable.</summary>
@@ -75,7 +78,15 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
 
     public void RemoveClickHandlers() => Clicked = null;
 
-    public virtual void OnClick(PointerEvent pointer) => Click();
+    public virtual void OnClick(PointerEvent pointer)
+    {
+        if (CanAct)
+        {
+            AnyTapped?.Invoke();
+        }
+
+        Click();
+    }
 
     public virtual void OnPointerDown(PointerEvent pointer) => Change(ref _isPressed, CanAct);
 

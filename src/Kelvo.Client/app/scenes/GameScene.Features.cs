@@ -1,4 +1,5 @@
 using com.kelvo.popups;
+using com.kelvo.ui.components;
 
 namespace com.kelvo.app;
 
@@ -8,5 +9,7 @@ public sealed partial class GameScene
     private void AddFeatures()
     {
         AddPopup<CardPopUpController>(PopupManager.PopupTypes.Card);
+        AddInstaller(new AudioManager());
+        AddOverlay(new ViderInjector());
     }
 }

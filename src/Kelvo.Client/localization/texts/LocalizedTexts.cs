@@ -11,6 +11,7 @@ public static partial class LocalizedTexts
     public static readonly LocalizedText KEEP_STYLING = new("keep_styling");
     public static readonly LocalizedText CHECK_IT_OUT = new("check_it_out");
     public static readonly LocalizedText WATCH_AGAIN_BUTTON = new("watch_again_button");
+    public static readonly LocalizedText VIDEO_UNAVAILABLE = new("video_unavailable");
     public static readonly LocalizedText HOME_FEED_AD_WATCH_BUTTON = new("home_feed_ad_watch_button");
     public static readonly LocalizedText TAB_BAR_BUTTON_COMMUNITY = new("tab_bar_button_community");
     public static readonly LocalizedText TAB_BAR_BUTTON_HOME = new("tab_bar_button_home");

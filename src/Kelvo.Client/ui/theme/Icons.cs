@@ -58,6 +58,7 @@ public static class Icons
     public static Sprite Replay => Named("replay");
     public static Sprite Search => Named("search");
     public static Sprite Settings => Named("settings");
+    public static Sprite Shrink => Named("shrink");
     public static Sprite Skip => Named("skip");
     public static Sprite Sort => Named("sort");
     public static Sprite Sound => Named("sound");

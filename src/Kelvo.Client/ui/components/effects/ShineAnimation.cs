@@ -7,7 +7,7 @@ public enum WrapMode
     Loop,
 }
 
-/// <summary>Sweeps a band of light over its parent. Place it as the parent's last child.</summary>
+/// <summary>Sweeps a band of light over its parent. Later siblings lie above the light.</summary>
 public sealed class ShineAnimation(Corners radius = default) : Component
 {
     private readonly Shape _image = ShineBand.Surface(radius);

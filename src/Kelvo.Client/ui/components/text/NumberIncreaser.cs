@@ -63,11 +63,14 @@ public sealed class NumberIncreaser(Label text) : Component
     private IEnumerable<Wait> Count(long shown, long target)
     {
         var step = (long)Math.Ceiling(Math.Abs(target - shown) / Math.Max(1.0, Duration * Speed));
-        while (shown != target)
+
+        // Steps are due by the clock, so that a low frame rate skips numbers instead of slowing the count.
+        for (var due = Clock.Time; shown != target;)
         {
             shown += Math.Clamp(target - shown, -step, step);
             Show((int)shown);
-            yield return Wait.Seconds(1f / Speed);
+            due += 1f / Speed;
+            yield return Wait.Until(() => Clock.Time >= due);
         }
 
         Finish();

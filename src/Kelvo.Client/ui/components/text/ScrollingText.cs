@@ -64,6 +64,7 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     {
         Text.Align = RestingAlign;
         var window = Box("ScrollingText", Text.Overlay(), TextClone.Overlay()).High(style.Size * style.LineHeight).Clipped();
+        window.SizeChanged += () => UpdateTextAlignment(window);
 
         // It takes the width that it is given, never the text's.
         return window.Grow();

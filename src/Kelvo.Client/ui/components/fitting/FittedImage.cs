@@ -1,0 +1,21 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>A picture that keeps its aspect, whatever shape its parent has.</summary>
+public abstract class FittedImage(PictureFit fit) : Component
+{
+    public Picture image { get; } = Picture().Also(it => it.Fit = fit);
+
+    public Sprite? Sprite
+    {
+        get => image.Sprite;
+        set => image.Sprite = value;
+    }
+
+    protected override Node Build() => image.Node;
+}
+
+/// <summary>Covers its whole parent, and is cropped on one axis.</summary>
+public sealed class EnvelopingImage() : FittedImage(PictureFit.Cover);
+
+/// <summary>Shows whole inside its parent.</summary>
+public sealed class FittingImage() : FittedImage(PictureFit.Contain);

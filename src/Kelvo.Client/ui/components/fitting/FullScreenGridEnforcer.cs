@@ -1,0 +1,38 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>Sizes a grid's cells so that they fill its line exactly, in the shape that they were designed with.</summary>
+public sealed class FullScreenGridEnforcer(GridLayout gridLayoutGroup) : Component
+{
+    private readonly float _aspectRatio = gridLayoutGroup.Cell.X / gridLayoutGroup.Cell.Y;
+
+    public Vector2 minCellSize { get; init; } = new(90, 120);
+
+    public Vector2 maxSize { get; init; } = new(99999);
+
+    /// <summary>A cell of the designed shape, one unit high.</summary>
+    private Vector2 CellShape => new(_aspectRatio, 1);
+
+    private Vector2 ActualMinCellSize => CellShape * Math.Max(minCellSize.X / _aspectRatio, minCellSize.Y);
+
+    protected override void OnEnabled()
+    {
+        Refresh();
+        Node.SizeChanged += Refresh;
+    }
+
+    protected override void OnDisabled() => Node.SizeChanged -= Refresh;
+
+    private static int HowMany(float length, float room) => Math.Max(1, (int)(room / length));
+
+    private void Refresh()
+    {
+        var axis = gridLayoutGroup.StartAxis;
+        var available = Node.Size.Along(axis) - gridLayoutGroup.Padding.Along(axis);
+        var (gap, least) = (gridLayoutGroup.Gap.Along(axis), ActualMinCellSize.Along(axis));
+        var count = axis == Axis.Vertical
+            ? HowMany(least + gap, available)
+            : HowMany(least, available - gap * (HowMany(least, available) - 1));
+        var length = (available - gap * (count - 1)) / count;
+        gridLayoutGroup.Cell = Vector2.Min(CellShape * (length / CellShape.Along(axis)), maxSize);
+    }
+}

@@ -1,0 +1,25 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>Lets its row be as wide as its children ask, up to a limit.</summary>
+public sealed class MaxWidth(float maxWidth = 100) : Component
+{
+    private const float THRESHOLD = 0.3f;
+
+    private float _minWidth;
+
+    protected override void OnCreated() => _minWidth = Node.MinSize.X;
+
+    protected override void OnLateFrame()
+    {
+        var isPinned = Node.Get<LayoutGroup>()?.Measure(Axis.Horizontal).Preferred > maxWidth - THRESHOLD;
+        Node.MinSize = Node.MinSize with { X = isPinned ? maxWidth : _minWidth };
+        Node.PreferredSize = Node.PreferredSize with { X = isPinned ? maxWidth : -1 };
+    }
+}
+
+/// <summary>Makes its node's label wrap beyond a width.</summary>
+public sealed class TextMaxWidth(float maxWidth = 100) : Component
+{
+    protected override void OnLateFrame() =>
+        Node.PreferredSize = Node.PreferredSize with { X = Node.Get<Label>()?.PreferredWidth > maxWidth ? maxWidth : -1 };
+}

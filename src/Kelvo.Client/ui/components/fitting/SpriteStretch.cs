@@ -1,0 +1,13 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>Scales its node, in a camera's world, over that camera's whole view.</summary>
+public sealed class SpriteStretch(Camera camera) : Component
+{
+    public bool KeepAspectRatio { get; init; }
+
+    protected override void OnStart()
+    {
+        var scale = camera.View.Size / Node.Size;
+        Node.Scale = KeepAspectRatio ? new Vector2(Math.Max(scale.X, scale.Y)) : scale;
+    }
+}

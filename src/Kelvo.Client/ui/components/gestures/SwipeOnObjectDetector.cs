@@ -1,0 +1,55 @@
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.ui.components;
+
+/// <summary>A swipe detector that only hears the swipes which begin on its own node.</summary>
+public sealed class SwipeOnObjectDetector : SwipeDetector, IPressHandler, IMoveHandler
+{
+    public event Action? PointerDown;
+
+    public event Action? PointerUp;
+
+    /// <summary>Whether a press on the node is being followed.</summary>
+    public bool isEnabled { get; private set; }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        Log.Info(PointerDetector.GetPointerEventData(pointer));
+        _fingerUp = _fingerDown = pointer.Position;
+        isEnabled = true;
+        PointerDown?.Invoke();
+    }
+
+    // A mouse also moves while it is not pressed.
+    public void OnPointerMove(PointerEvent pointer)
+    {
+        if (isEnabled && !detectSwipeOnlyAfterRelease)
+        {
+            Follow(pointer);
+        }
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (isEnabled)
+        {
+            isEnabled = false;
+            Follow(pointer);
+            PointerUp?.Invoke();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        // The touches of the whole screen are not read.
+    }
+
+    protected override void OnDisabled() => isEnabled = false;
+
+    private void Follow(PointerEvent pointer)
+    {
+        Log.Info(PointerDetector.GetPointerEventData(pointer));
+        _fingerDown = pointer.Position;
+        CheckSwipe();
+    }
+}

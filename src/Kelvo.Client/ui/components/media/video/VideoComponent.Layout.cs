@@ -1,0 +1,69 @@
+namespace com.kelvo.ui.components;
+
+public sealed partial class VideoComponent
+{
+    private const float PlayButtonSize = 64;
+
+    private VideoPlayer _videoPlayer;
+    private Spinner _loadingUI;
+    private Node _failure;
+
+    /// <summary>Everything that turns with the video.</summary>
+    private Node _screen;
+
+    private Node _videoArea;
+    private Node _controls;
+    private Picture _playPauseImage;
+    private Slider _slider;
+    private Button _zoomButton;
+    private Picture _zoomButtonImage;
+    private Node _watchAgainPanel;
+    private PillButton _watchAgainButton;
+    private ShineAnimation _shine;
+    private Particles _sparkles;
+
+    protected override Node Build() =>
+        Box("VideoPlayer",
+            _screen = Box("Screen",
+                _videoArea = Box("VideoArea",
+                    (_videoPlayer = new VideoPlayer()).With(new VideoBuffer(_videoPlayer)),
+                    Box("VideoScreen").Tappable(ShowOrHideSlider, ButtonFeedback.None),
+                    _controls = Controls(),
+                    _watchAgainPanel = EndPanel()),
+                _loadingUI = new Spinner().Pin(Anchor.Center),
+                _failure = Failure(),
+                RoundButton("CloseVideo", Icons.Close, Close).Pin(Anchor.TopRight, Space.L, Space.L)))
+            .Background(Palette.Night).Opacity(0);
+
+    private static Node Failure() =>
+        Column("VideoFailure", gap: Space.M, padding: Space.XXL,
+            Icon(Icons.Offline, 40, Palette.GoldLight),
+            Label(Font.Body, LocalizedTexts.VIDEO_UNAVAILABLE, Palette.Paper).Centered())
+            .CenterChildren();
+
+    private Node Controls()
+    {
+        var played = Fill(Palette.Gold, Corners.Round);
+        return Box("Controls",
+            Box("PlayPause", _playPauseImage = Icon(Icons.Pause, 28, Palette.Paper))
+                .Sized(PlayButtonSize).Pin(Anchor.Center).Background(Palette.Dim, Corners.Round).Tappable(PlayPauseVideo),
+            Row("Timeline", gap: Space.M, padding: (Space.XL, Space.XXL, Space.XL, Space.L),
+                Box("Track", played).High(Space.XS).Grow().Background(Palette.Paper.WithAlpha(0.3f), Corners.Round)
+                    .With(_slider = new Slider(played)),
+                _zoomButton = Box("Rotate", _zoomButtonImage = Icon(Icons.Expand, color: Palette.Paper))
+                    .Sized(Space.ButtonHeight).Tappable(Turn90Degrees, ButtonFeedback.Fade))
+                .DockBottom().Background(Palette.Scrim));
+    }
+
+    private Node EndPanel()
+    {
+        _watchAgainButton = Pill("WatchAgain", "", PillStyle.Gold, WatchAgain).Pin(Anchor.Center);
+        _watchAgainButton.Icon = Icons.Replay;
+        _shine = new ShineAnimation(Corners.Round) { wrapMode = WrapMode.Loop };
+        _shine.Play();
+        _sparkles = new Particles { Color = Palette.GoldLight, Rate = 6, Speed = (4, 16), FillsNode = true, PlaysWhenEnabled = true };
+        _watchAgainButton.Holding(_shine, _sparkles.Overlay(-Space.XL));
+        _shine.Node.SendToBack();
+        return Box("EndPanel", _watchAgainButton).Background(Palette.Dim);
+    }
+}

@@ -1,0 +1,173 @@
+using com.kelvo.platform;
+
+namespace com.kelvo.ui.components;
+
+/// <summary>The full-screen video player.</summary>
+public sealed partial class VideoComponent : Component
+{
+    private const float FADE_TIME = 0.3f;
+    private const float TurnSeconds = 0.25f;
+    private const float LandscapeAngle = -90;
+
+    private DownloadRequest? _download;
+
+    public bool isFinished { get; private set; }
+
+    public void ShowVideo(VideoData? data)
+    {
+        if (data is null)
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Video, "Received null data when calling ShowVideo, ignored.");
+            return;
+        }
+
+        Node.Active = true;
+        _watchAgainButton.Text = data.WatchAgainCta.IsNullOrEmpty() ? LocalizedTexts.WATCH_AGAIN_BUTTON : data.WatchAgainCta;
+        Reset();
+        Fade(Node, visible: true);
+        _loadingUI.Node.Active = true;
+        _download = new DownloadRequest(data.VideoUrl);
+        _videoPlayer.Prepare(Fetch(_download));
+    }
+
+    public void PlayPauseVideo()
+    {
+        if (_videoPlayer.IsPlaying)
+        {
+            _videoPlayer.Pause();
+            _playPauseImage.Sprite = Icons.Play;
+        }
+        else if (isFinished)
+        {
+            WatchAgain();
+        }
+        else
+        {
+            Play();
+        }
+    }
+
+    public void WatchAgain()
+    {
+        VideoUISignals.OnWatchAgainClicked.Dispatch();
+        isFinished = false;
+        _videoPlayer.Time = _slider.Value = 0;
+        ShowDecorations(false);
+        _watchAgainPanel.Interactable = false;
+        Fade(_watchAgainPanel, visible: false).OnComplete(_watchAgainPanel.Hide);
+        Play();
+    }
+
+    public void Close()
+    {
+        Node.Interactable = false;
+        Fade(Node, visible: false).OnComplete(() =>
+        {
+            Reset();
+            Node.Active = false;
+            VideoUISignals.OnClose.Dispatch();
+        });
+    }
+
+    public void ShowOrHideSlider()
+    {
+        _controls.BlocksInput = _controls.Alpha == 0;
+        Fade(_controls, visible: _controls.BlocksInput);
+    }
+
+    /// <summary>Lays a landscape video along the screen, or stands it up again.</summary>
+    public void Turn90Degrees()
+    {
+        var toLandscape = _screen.Rotation == 0;
+        var swap = new Vector2(Node.Size.Y - Node.Size.X, Node.Size.X - Node.Size.Y);
+        Node.Interactable = false;
+        _zoomButtonImage.Sprite = toLandscape ? Icons.Shrink : Icons.Expand;
+        _screen.TweenSizeDelta(toLandscape ? swap : Vector2.Zero, TurnSeconds).Eased(Ease.InOutQuad);
+        _screen.TweenRotation(toLandscape ? LandscapeAngle : 0, TurnSeconds).Eased(Ease.InOutQuad)
+            .OnComplete(() => Node.Interactable = true);
+    }
+
+    protected override void OnCreated()
+    {
+        _videoPlayer.Prepared += OnPrepared;
+        _videoPlayer.Ended += OnEnded;
+        _videoPlayer.Failed += OnFailed;
+    }
+
+    protected override void OnFrame() => _slider.Value = (float)_videoPlayer.Time;
+
+    protected override void OnDestroyed() => _download?.Abort();
+
+    private static Tween Fade(Node layer, bool visible)
+    {
+        layer.KillTweens();
+        return layer.TweenAlpha(visible ? 1 : 0, FADE_TIME);
+    }
+
+    private static void Conceal(Node layer)
+    {
+        layer.KillTweens();
+        layer.Opacity(0).PassThrough();
+    }
+
+    private static async Task<byte[]> Fetch(DownloadRequest download)
+    {
+        await download.Send();
+        return download.Result == DownloadResult.Success ? download.Data : throw new IOException(download.Error);
+    }
+
+    private void OnPrepared()
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Video, "Video prepared completed.");
+        _loadingUI.Node.Active = false;
+        _zoomButton.SetActive(_videoPlayer.VideoSize.Y < _videoPlayer.VideoSize.X);
+        _slider.Max = (float)_videoPlayer.Length;
+        _videoArea.BlocksInput = true;
+        Fade(_videoArea, visible: true).OnComplete(() =>
+        {
+            Play();
+            VideoUISignals.OnStarted.Dispatch();
+        });
+    }
+
+    private void OnEnded()
+    {
+        isFinished = true;
+        _playPauseImage.Sprite = Icons.Play;
+        ShowDecorations(true);
+        _watchAgainPanel.BlocksInput = _watchAgainPanel.Interactable = true;
+        Fade(_watchAgainPanel, visible: true);
+        Fade(_controls.PassThrough(), visible: false);
+        VideoUISignals.OnFinished.Dispatch();
+    }
+
+    private void OnFailed(string reason)
+    {
+        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Video, $"The video could not be played: {reason}", this);
+        _loadingUI.Node.Active = false;
+        Conceal(_videoArea);
+        _failure.Active = true;
+    }
+
+    private void Play()
+    {
+        _videoPlayer.Play();
+        _playPauseImage.Sprite = Icons.Pause;
+    }
+
+    private void ShowDecorations(bool shown) => _shine.Node.Active = _sparkles.Node.Active = shown;
+
+    private void Reset()
+    {
+        _videoPlayer.Stop();
+        _download?.Abort();
+        isFinished = false;
+        Array.ForEach([_videoArea, _controls, _watchAgainPanel], Conceal);
+        ShowDecorations(false);
+        _screen.KillTweens();
+        (_screen.Rotation, _screen.SizeDelta) = (0, Vector2.Zero);
+        _zoomButtonImage.Sprite = Icons.Expand;
+        _failure.Active = false;
+        Node.Interactable = true;
+    }
+}

@@ -1,0 +1,28 @@
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.ui.components;
+
+/// <summary>Puts the video player in a scene and connects it to the video service.</summary>
+public sealed class ViderInjector : Component
+{
+    private VideoPresenter? _presenter;
+
+    public VideoMainView mainView { get; } = new();
+
+    protected override Node Build() => mainView.Node;
+
+    protected override void OnStart() =>
+        _presenter = ServiceLocator.Get<IVideoService>() is { } service ? new VideoPresenter(service, mainView) : null;
+
+    protected override void OnDestroyed() => _presenter?.Dispose();
+}
+
+/// <summary>The layer that the video player waits in.</summary>
+public sealed class VideoMainView : Component
+{
+    private readonly VideoComponent _videoComponent = new();
+
+    public void ShowVideo(VideoData? data) => _videoComponent.ShowVideo(data);
+
+    protected override Node Build() => Box("Video", _videoComponent.Hidden()).Sorted(ScreenLayers.Video);
+}

@@ -1,0 +1,101 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>Swipes through the active children of its container, one page at a time. It follows any touch in the scene.</summary>
+public sealed class GenericPageNavigator(params IElement[] pages) : Component
+{
+    private readonly PageStrip _strip = new();
+    private bool _canInput = true;
+
+    /// <summary>Raised with the new <see cref="CurrentIndex"/> when a swipe ends on another page.</summary>
+    public event Action<int>? PageChanged;
+
+    public Node container => _strip.Container;
+
+    /// <summary>Whether it shows dots of its own.</summary>
+    public bool showButtons { get; init; } = true;
+
+    public float transitionSlideDuration { get; init; } = 0.1f;
+
+    public int ItemCount { get; private set; }
+
+    /// <summary>0 for the first page, −1 for the second, and so on.</summary>
+    public int CurrentIndex => _strip.CurrentIndex;
+
+    public void Refresh()
+    {
+        _strip.SizePages();
+        ItemCount = container.Children.Count(page => page.ActiveInTree);
+        ShowDots();
+    }
+
+    /// <summary>Jumps to a page, counted from 0, without raising <see cref="PageChanged"/>.</summary>
+    public void NavigateToPage(int page)
+    {
+        if (page >= 0 && page < ItemCount)
+        {
+            _strip.JumpTo(page);
+            SwipeEnd();
+        }
+    }
+
+    public void UpdateInput(bool canInput)
+    {
+        if (!canInput && _strip.IsBeingTouched)
+        {
+            SwipeEnd();
+        }
+
+        _canInput = canInput;
+    }
+
+    protected override Node Build()
+    {
+        container.Holding(pages);
+        return _strip.Viewport;
+    }
+
+    // Counted already here, since whatever shows the navigator may send it to a page before its own turn to be enabled.
+    protected override void OnCreated() => Refresh();
+
+    protected override void OnEnabled()
+    {
+        _canInput = true;
+        Refresh();
+        this.WaitForNextFrame(Refresh);
+        SceneTouch.Follow(Shift, SwipeEnd);
+    }
+
+    protected override void OnDisabled()
+    {
+        UpdateInput(false);
+        SceneTouch.Unfollow(Shift, SwipeEnd);
+    }
+
+    protected override void OnFrame() => _strip.Glide(transitionSlideDuration);
+
+    private void Shift(Vector2 shift)
+    {
+        if (_canInput)
+        {
+            _strip.Shift(shift);
+        }
+    }
+
+    private void SwipeEnd()
+    {
+        if (!_canInput)
+        {
+            return;
+        }
+
+        var before = CurrentIndex;
+        _strip.Release(ItemCount);
+        ShowDots();
+        if (CurrentIndex != before)
+        {
+            PageChanged?.Invoke(CurrentIndex);
+        }
+    }
+
+    private void ShowDots() => _strip.ShowDots(showButtons ? ItemCount : 0);
+}

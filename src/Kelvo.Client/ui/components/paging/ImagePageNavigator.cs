@@ -1,0 +1,12 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>Pages of pictures.</summary>
+public sealed class ImagePageNavigator() : PageNavigator<ImagePageNavigatorItem, Sprite>(() => new ImagePageNavigatorItem());
+
+/// <summary>Feeds a fixed set of pictures to a navigator.</summary>
+public sealed class ImagePageNavigatorController(ImagePageNavigator pageNavigator, params Sprite[] images) : Component
+{
+    public void Refresh() => pageNavigator.SetData([.. images]);
+
+    protected override void OnStart() => Refresh();
+}

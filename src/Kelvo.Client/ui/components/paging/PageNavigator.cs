@@ -1,0 +1,39 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>A list whose widgets are pages to swipe through. It follows any touch in the scene.</summary>
+public abstract class PageNavigator<T1, T2>(Func<T1> itemTemplate) : GenericList<T1, T2>(itemTemplate)
+    where T1 : GenericListItem<T2>
+{
+    private readonly PageStrip _strip = new();
+
+    public float transitionSlideDuration { get; init; } = 0.1f;
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        _strip.SizePages();
+        SwipeEnd();
+    }
+
+    protected override Node Build()
+    {
+        container = _strip.Container;
+        return _strip.Viewport;
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        SceneTouch.Follow(_strip.Shift, SwipeEnd);
+    }
+
+    protected override void OnDisabled() => SceneTouch.Unfollow(_strip.Shift, SwipeEnd);
+
+    protected override void OnFrame() => _strip.Glide(transitionSlideDuration);
+
+    private void SwipeEnd()
+    {
+        _strip.Release(ItemCount);
+        _strip.ShowDots(ItemCount);
+    }
+}

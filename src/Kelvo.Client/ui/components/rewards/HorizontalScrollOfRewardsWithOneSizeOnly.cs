@@ -1,0 +1,11 @@
+using com.kelvo.rewards;
+
+namespace com.kelvo.ui.components;
+
+/// <summary>A row of rewards on the tiles that items and currencies have everywhere.</summary>
+public sealed class HorizontalScrollOfRewardsWithOneSizeOnly()
+    : HorizontalScrollOfRewards(ItemAndCurrenciesWithFixedSize.Width, ItemAndCurrenciesWithFixedSize.Height)
+{
+    protected override RecyclerCell CellFor(RewardItemData reward) =>
+        Scroller.Take<ItemAndCurrenciesWithFixedSize>().Also(cell => cell.SetData(reward, showConsumableAlways: false, needTintPricing: true));
+}

@@ -1,0 +1,33 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>Scrolls a vertical view to a point at an even speed.</summary>
+public sealed class AutoScroller(ScrollView scrollRect) : Component
+{
+    private Routine? _scrolling;
+
+    /// <summary>Units a second.</summary>
+    public int speed { get; init; } = 300;
+
+    /// <param name="targetPosition">The distance from the content's top that is to come to the view's top.</param>
+    public void AutoScroll(float targetPosition)
+    {
+        _scrolling?.Stop();
+        if (scrollRect.Range > 0)
+        {
+            _scrolling = Run(Scroll(Math.Clamp(GetNormalizedPosition(targetPosition), 0, 1), speed / scrollRect.Range));
+        }
+    }
+
+    public float GetNormalizedPosition(float position) => scrollRect.Range > 0 ? 1 - position / scrollRect.Range : 0;
+
+    private IEnumerable<Wait> Scroll(float normalizedTargetPosition, float normalizedSpeed)
+    {
+        while (normalizedTargetPosition - scrollRect.NormalizedPosition is var left && Math.Abs(left) > normalizedSpeed * Clock.Delta)
+        {
+            scrollRect.NormalizedPosition += MathF.CopySign(normalizedSpeed * Clock.Delta, left);
+            yield return Wait.Frame;
+        }
+
+        scrollRect.NormalizedPosition = normalizedTargetPosition;
+    }
+}

@@ -1,0 +1,113 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>Adds an item at the end that the player nears and drops one at the other. It stands for its scroll view.</summary>
+public abstract partial class BaseEndlessScrollController(EndlessScrollView scrollRect) : Component, IEndlessScrollController
+{
+    /// <summary>How long layout gets to settle after a change.</summary>
+    private const int FramesToWait = 3;
+
+    private const int FramesToHoldAtStart = 100;
+
+    private int _waitCounter;
+    private bool _shouldRemoveFirstItem;
+    private bool _shouldRemoveLastItem;
+
+    /// <summary>The first fill stops at this many lengths of the view.</summary>
+    public float containerToViewportRatio { get; init; } = 3;
+
+    /// <summary>How near an end, as a share of the way, the view must be for an item to be added there.</summary>
+    public float cutoffPoint { get; init; } = 0.3f;
+
+    /// <summary>Headers: never removed, and nothing is put before them.</summary>
+    public ushort amountOfFixedItemsAtTheStart { get; init; }
+
+    public bool IsHorizontal => scrollRect.Axis == Axis.Horizontal;
+
+    public bool IsVertical => !IsHorizontal;
+
+    public bool IsWaitingForLayoutToRecalculate => _waitCounter > 0;
+
+    private Node Container => scrollRect.Content;
+
+    private float ContentLengths => IsHorizontal ? scrollRect.ContainerToViewportWidthRatio : scrollRect.ContainerToViewportHeightRatio;
+
+    protected override Node Build()
+    {
+        EnsureLineLayout();
+        return scrollRect.Holding(_bufferContainer).Node;
+    }
+
+    protected override void OnStart()
+    {
+        _waitCounter = FramesToHoldAtStart;
+        this.WaitForNextFrame(FillInitially);
+    }
+
+    protected override void OnFrame()
+    {
+        _waitCounter = Math.Max(0, _waitCounter - 1);
+        if (!IsWaitingForLayoutToRecalculate)
+        {
+            FollowScrolling();
+            AdvanceBuffer();
+        }
+    }
+
+    private void EnsureLineLayout()
+    {
+        var present = Container.Get<LineLayout>();
+        if (present?.Direction == scrollRect.Axis)
+        {
+            return;
+        }
+
+        present?.Enabled = false;
+        present?.Remove();
+        Container.Add(new LineLayout(scrollRect.Axis)
+        {
+            Padding = present?.Padding ?? default,
+            Gap = present?.Gap ?? 0,
+            Reverse = present?.Reverse ?? false,
+        });
+    }
+
+    private void FillInitially()
+    {
+        _waitCounter = 0;
+        var hasMore = true;
+        while (hasMore && ContentLengths < containerToViewportRatio)
+        {
+            hasMore = TryAddItemToTheEnd();
+        }
+    }
+
+    private void FollowScrolling()
+    {
+        if (_shouldRemoveFirstItem)
+        {
+            RemoveFirstItem();
+        }
+        else if (_shouldRemoveLastItem)
+        {
+            RemoveLastItem();
+        }
+        else if (scrollRect.ShareAhead < cutoffPoint)
+        {
+            _shouldRemoveFirstItem = TryAddItemToTheEnd();
+        }
+        else if (scrollRect.ShareAhead > 1 - cutoffPoint)
+        {
+            _shouldRemoveLastItem = TryAddItemToTheStart();
+        }
+    }
+
+    private void Settle()
+    {
+        scrollRect.Viewport.LayOutNow();
+        _waitCounter = FramesToWait;
+    }
+
+    /// <summary>The room that an item of the container takes, with the gap beside it.</summary>
+    private Vector2 RoomOf(Node item) =>
+        item.Size + new Vector2(Container.Children.Count > 1 ? Container.Get<LineLayout>()?.Gap ?? 0 : 0);
+}

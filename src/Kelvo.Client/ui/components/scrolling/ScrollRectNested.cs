@@ -1,0 +1,11 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>A scroll view inside another draggable view, to which it leaves only the drags that run mostly across its axis.</summary>
+public sealed class ScrollRectNested(Axis axis, IElement? content = null) : ScrollView(axis, content)
+{
+    public override bool WantsDrag(PointerEvent pointer)
+    {
+        var travel = Vector2.Abs(pointer.Travel);
+        return (Scrollable && travel.Along(Axis) >= Math.Max(travel.X, travel.Y)) || base.WantsDrag(pointer);
+    }
+}

@@ -1,0 +1,110 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>Scrolls a long page so that the section of a tapped tab starts at its top.</summary>
+public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabNavigationButton[] buttons) : Component
+{
+    private const float NearEnough = 1;
+    private const float ShortestDuration = 0.01f;
+
+    private TouchDetector? _touchDetector;
+    private Routine? _scrollCoroutine;
+    private float? _originalPaddingBottom;
+
+    public enum ScrollFlavours
+    {
+        FixedSpeed,
+        FixedDuration,
+    }
+
+    public ScrollFlavours scrollFlavour { get; init; }
+
+    /// <summary>Units a second.</summary>
+    public int scrollSpeed { get; init; } = 1500;
+
+    /// <summary>In seconds. At 0, every flavour jumps.</summary>
+    public float scrollDuration { get; init; } = 0.3f;
+
+    /// <summary>Leaves room under the last section from the start, so that it too can be brought to the top by hand.</summary>
+    public bool padBottomToEnsureScroll { get; init; } = true;
+
+    private Node Content => scrollView.Content;
+
+    public void NavigateTo(int index) => buttons[index].Click();
+
+    public void StopMovement() => _scrollCoroutine?.Stop();
+
+    public void ScrollToTarget(Node section)
+    {
+        GrowBottomMargin();
+        scrollView.StopMovement();
+        StopMovement();
+        var target = DepthOf(section);
+        var distance = Math.Abs(target - scrollView.Offset);
+        if (distance < NearEnough || Math.Abs(scrollDuration) < ShortestDuration || !IsLive)
+        {
+            scrollView.Offset = target;
+            return;
+        }
+
+        _scrollCoroutine = Run(Scroll(target, scrollFlavour == ScrollFlavours.FixedSpeed ? distance / scrollSpeed : scrollDuration));
+    }
+
+    // Not left to the start: a page may be opened on one of its sections in the frame in which it appears.
+    protected override void OnCreated()
+    {
+        Array.ForEach(buttons, button => button.OnClicked += ScrollToTarget);
+        _touchDetector = scrollView.Node.GetOrAdd<TouchDetector>();
+        _touchDetector.OnTouchDownDetected += StopMovement;
+    }
+
+    protected override void OnStart()
+    {
+        if (padBottomToEnsureScroll)
+        {
+            GrowBottomMargin();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        Array.ForEach(buttons, button => button.OnClicked -= ScrollToTarget);
+        _touchDetector?.OnTouchDownDetected -= StopMovement;
+    }
+
+    private IEnumerable<Wait> Scroll(float target, float seconds)
+    {
+        var start = scrollView.Offset;
+        for (var clock = 0f; clock < seconds && !scrollView.IsDragging;)
+        {
+            yield return Wait.Frame;
+            clock += Clock.Delta;
+            scrollView.Offset = float.Lerp(start, target, Math.Min(1, clock / seconds));
+        }
+    }
+
+    /// <summary>How far below the content's top a section starts.</summary>
+    private float DepthOf(Node section) => Content.LocalRect.Top - Content.ToLocal(section.WorldRect.Max).Y;
+
+    private void GrowBottomMargin()
+    {
+        scrollView.Node.LayOutNow();
+        if (Content.Children.Where(child => child.Active).ToArray() is not [_, .., var last])
+        {
+            return;
+        }
+
+        if (Content.Get<LayoutGroup>() is not { } group)
+        {
+            Log.Error("Dynamic padding to ensure nice scroll is only supported for LayoutGroups.");
+            return;
+        }
+
+        var extra = (int)(scrollView.ViewLength - (Content.Size.Y - DepthOf(last)));
+        if (extra > 0 || _originalPaddingBottom >= 1)
+        {
+            _originalPaddingBottom ??= group.Padding.Bottom;
+            group.Padding = group.Padding with { Bottom = Math.Max(group.Padding.Bottom + extra, _originalPaddingBottom.Value) };
+            scrollView.Node.LayOutNow();
+        }
+    }
+}

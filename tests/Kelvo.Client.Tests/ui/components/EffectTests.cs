@@ -1,0 +1,76 @@
+using com.kelvo.ui.components;
+using com.kelvo.ui.theme;
+using static com.kelvo.ui.theme.Ui;
+
+namespace com.kelvo.tests.ui;
+
+public sealed class EffectTests : ClientTest
+{
+    [Fact]
+    public void AButtonWearsItsDisabledLookAndReportsOnlyTapsMadeWhileDisabled()
+    {
+        var caption = Label(Font.Button, "Undo");
+        var button = new CustomButton().Holding(caption);
+        var faded = new ButtonUIStateAsset(new ButtonUIState(Rgba.White, null, Palette.Hairline, null));
+        Stage.Add(button.With(new ButtonUIStateController(button, pressedState: null, faded) { affectedText = [caption] }));
+        List<string> heard = [];
+        button.Clicked += () => button.Interactable = false;
+        button.onDisabledClick += () => heard.Add("disabled");
+
+        this.Tap(button);
+        Assert.Empty(heard);
+        Assert.Equal(Palette.Hairline, caption.Color);
+
+        this.Tap(button);
+        Assert.Single(heard);
+
+        button.Interactable = true;
+        Assert.Equal(Palette.Ink, caption.Color);
+    }
+
+    [Theory]
+    [InlineData(1, false, 10, false)]
+    [InlineData(-1, false, 0, false)]
+    [InlineData(1, true, 2.5f, true)]
+    [InlineData(-1, true, 7.5f, true)]
+    public void CurvesPlayEitherWayOnceOrInALoop(float speed, bool loop, float expected, bool stillPlays)
+    {
+        var player = Stage.Add(new SimpleAnimationPlayer { animationSpeed = speed, loop = loop });
+        var value = float.NaN;
+        player.SetCurvesAndActions([Curve.Linear((0, 0), (1, 10))], [at => value = at]);
+        player.SetCurvesAndActions([null], [_ => { }]);
+
+        player.Play();
+        Run(1.25);
+
+        Assert.Equal(expected, value, 0.4f);
+        Assert.Equal(stillPlays, player.isPlaying);
+        Assert.Contains("Animation curve not set", Assert.Single(Breadcrumbs));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0.5f)]
+    public void AFadeInStartsFromNothingAndIsLinear(float seconds, float afterHalfASecond)
+    {
+        var host = Stage.Add(new SimpleAnimationPlayer());
+
+        host.Run(host.Node.FadeIn(seconds));
+        Assert.Equal(0, host.Node.Alpha);
+        Run(0.5);
+
+        Assert.Equal(afterHalfASecond, host.Node.Alpha, 0.04f);
+    }
+
+    [Fact]
+    public void AGridFillsItsWidthWithCellsOfItsDesignedShape()
+    {
+        var grid = new GridLayout { Cell = new Vector2(90, 120), Gap = new Vector2(10) };
+        var node = Stage.Add(Box("Grid").Wide(1080).With(grid).With(new FullScreenGridEnforcer(grid)));
+        Assert.Equal(new Vector2(99, 132), grid.Cell);
+
+        node.Wide(250);
+        Step();
+        Assert.Equal(new Vector2(120, 160), grid.Cell);
+    }
+}

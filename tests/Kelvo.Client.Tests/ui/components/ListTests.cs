@@ -1,0 +1,123 @@
+using com.kelvo.rewards;
+using com.kelvo.ui.catalogpicker;
+using com.kelvo.ui.components;
+using com.kelvo.ui.theme;
+using static com.kelvo.ui.theme.Ui;
+
+namespace com.kelvo.tests.ui;
+
+public sealed class ListTests : ClientTest
+{
+    [Fact]
+    public void AListReusesItsWidgetsAndLeavesOtherChildrenAlone()
+    {
+        var list = Stage.Add(new WordList());
+        list.SetData(["a", "b", "c"]);
+        var third = list.GetWidgetAtIndex(2);
+
+        list.SetData(["d"]);
+        Assert.Equal(["Header", "d"], Shown(list));
+        Assert.Equal((1, 3), (list.ItemCount, list.WidgetCount));
+
+        list.SetData(["e", "f", "g", "h"]);
+        Assert.Equal(["Header", "e", "f", "g", "h"], Shown(list));
+        Assert.Same(third, list.GetWidgetAtIndex(2));
+
+        third!.InvokeOnClicked();
+        Assert.Equal(["g"], list.Clicks);
+    }
+
+    [Fact]
+    public void APropertyReportsOnlyRealChanges()
+    {
+        var balance = new Property<int>(3);
+        List<(int Current, int Old, int Stored)> changes = [];
+        balance.Changed += (current, old) => changes.Add((current, old, balance.Data));
+
+        balance.Data = 3;
+        balance.Data = 5;
+
+        Assert.Equal([(5, 3, 5)], changes);
+    }
+
+    [Fact]
+    public void RewardsRunGarmentsOtherItemsCurrenciesAndGiftBoxes()
+    {
+        var row = new HorizontalScrollOfRewardsWithOneSizeOnly();
+
+        row.SetData([
+            new() { Title = "points", Type = ClaimRewardTypes.EventPoints },
+            new() { Title = "box", Type = ClaimRewardTypes.GiftBox },
+            new() { Title = "gems", Type = ClaimRewardTypes.Currency, Currency = InGameCurrencies.Gem },
+            new() { Title = "hair", Type = ClaimRewardTypes.SingleItem, CatalogType = CatalogItemTypes.Hair },
+            new() { Title = "gown", Type = ClaimRewardTypes.SingleItem, CatalogType = CatalogItemTypes.Garment, Currency = InGameCurrencies.Gem },
+            new() { Title = "dollars", Type = ClaimRewardTypes.Currency, Currency = InGameCurrencies.KelvoDollars },
+            new() { Title = "coat", Type = ClaimRewardTypes.SingleItem, CatalogType = CatalogItemTypes.Garment },
+        ]);
+
+        Assert.Equal(["gown", "coat", "hair", "dollars", "gems", "box", "points"], row.Data.Select(reward => reward.Title));
+    }
+
+    [Theory]
+    [InlineData(Axis.Vertical)]
+    [InlineData(Axis.Horizontal)]
+    public void AnEndlessListSwapsItemsAtItsEndsWithoutMovingThoseInSight(Axis axis)
+    {
+        var view = new MyCustomScrollRect(axis).Sized(200);
+        var (first, last) = (0, -1);
+        var list = Stage.Add(new MyEndlessScrollController(view)
+        {
+            ItemAtTheEndProvider = _ => Item(++last),
+            ItemAtTheStartProvider = _ => first > 0 ? Item(--first) : null,
+            ItemAtTheStartDisposer = item => Dispose(item, ref first, 1),
+            ItemAtTheEndDisposer = item => Dispose(item, ref last, -1),
+        });
+        Step(10);
+        Assert.Equal((0, 5), (first, last));
+
+        ScrollAndWatch(to: 350);
+        Assert.Equal((1, 6), (first, last));
+
+        ScrollAndWatch(to: 50);
+        Assert.Equal((0, 5), (first, last));
+        Assert.Equal("0", list.GetElementAt(0)!.Name);
+
+        void ScrollAndWatch(float to)
+        {
+            view.Offset = to;
+            var watched = view.Content.Find("3")!;
+            var place = watched.WorldPosition;
+            for (var frame = 0; frame < 20; frame++)
+            {
+                Step();
+                Assert.Equal(place, watched.WorldPosition);
+            }
+        }
+
+        static Node Item(int number) => Box($"{number}").Sized(100);
+
+        static void Dispose(Node item, ref int end, int inward)
+        {
+            item.DestroyNow();
+            end += inward;
+        }
+    }
+
+    private static IEnumerable<string> Shown(WordList list) => list.Node.Children.Where(child => child.Active).Select(child => child.Name);
+
+    private sealed class Word : GenericListItem<string>
+    {
+        public override void Refresh() => Node.Name = data.Trim();
+    }
+
+    private sealed class WordList() : GenericList<Word, string>(() => new Word())
+    {
+        public List<string> Clicks { get; } = [];
+
+        protected override Node Build() => Column("Words", Box("Header"));
+
+        protected override void OnBeforeAddingItem(Word item) => item.OnClicked += Clicks.Add;
+
+        protected override void OnBeforeRemovingItem(Word item) => item.OnClicked -= Clicks.Add;
+    }
+}

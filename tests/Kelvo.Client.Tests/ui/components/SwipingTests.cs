@@ -1,0 +1,137 @@
+using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
+using com.kelvo.ui.theme;
+using static com.kelvo.ui.theme.Ui;
+
+namespace com.kelvo.tests.ui;
+
+public sealed class SwipingTests : ClientTest
+{
+    private static readonly Vector2 Middle = Display.Size / 2;
+
+    [Theory]
+    [InlineData(1, -150, 1)]
+    [InlineData(1, -200, 2)]
+    [InlineData(1, 200, 0)]
+    [InlineData(0, 300, 0)]
+    [InlineData(2, -300, 2)]
+    public void PagesSnapToTheNearestWithTheirDotsFollowing(int from, float swipe, int page)
+    {
+        var pages = new GenericPageNavigator(Box("A"), Box("B"), Box("Off").Hidden(), Box("C"));
+        var dots = new PageIndicator(pages);
+        List<int> changes = [];
+        pages.PageChanged += changes.Add;
+        Stage.Add(Box("Page", pages, dots));
+        pages.NavigateToPage(from);
+        Step(2);
+
+        this.Swipe(Middle, new Vector2(swipe, 0));
+        Run(1);
+
+        Assert.Equal(-page * Display.Width, pages.container.WorldRect.Left);
+        Assert.Equal(page == from ? [] : [-page], changes);
+        Assert.Equal(page, dots.Node.GetAllInChildren<Shape>().ToList().FindIndex(dot => dot.Color == dots.selectedColor));
+    }
+
+    [Fact]
+    public void AListInsideAPageAndThePagesNeverMoveTogether()
+    {
+        var list = new ScrollView(Axis.Vertical, Box("Long").High(3000));
+        var pages = Stage.Add(new GenericPageNavigator(list, Box("Second")));
+        list.With(new MultiScrollviewLimiter(list, pages));
+        Step(2);
+
+        this.Drag(Middle, new Vector2(-40, 200));
+        Step(40);
+        Assert.Equal(0, pages.container.WorldRect.Left);
+        this.LetGo();
+        var scrolled = list.Offset;
+        Assert.True(scrolled > 150);
+
+        list.StopMovement();
+        this.Swipe(new Vector2(350, 400), new Vector2(-300, 60));
+        Run(1);
+        Assert.Equal(-1, pages.CurrentIndex);
+        Assert.Equal(scrolled, list.Offset, Pointer.DragThreshold);
+    }
+
+    [Theory]
+    [InlineData(Axis.Vertical, 0, -100)]
+    [InlineData(Axis.Horizontal, 100, 0)]
+    public void ATouchDrivenViewResistsPastItsStartSpringsBackAndObeysRestrictions(Axis axis, float x, float y)
+    {
+        var view = Stage.Add(new CustomScrollRect(axis, Box("Long").Sized(2000)).Sized(100).Pin(Anchor.TopLeft));
+        Step(2);
+
+        this.Drag(Middle, new Vector2(x, y));
+        Assert.Equal(-50, view.Offset, 0.1f);
+        this.LetGo(holdFirst: true);
+        Run(1.5);
+        Assert.Equal(0, view.Offset, 0.01f);
+
+        InputController.Instance.PushRestriction();
+        this.Swipe(Middle, -new Vector2(x, y));
+        Assert.Equal(0, view.Offset, 0.01f);
+    }
+
+    [Fact]
+    public void ATabBringsEvenTheShortLastSectionToTheTopUnlessATouchStopsIt()
+    {
+        Node[] sections = [Box("First").High(1500), Box("Last").High(100)];
+        var view = new ScrollView(Axis.Vertical, Column("Sections", [.. sections]));
+        var tabs = new ScrollTabNavigation(view, [.. sections.Select(section => new ScrollTabNavigationButton(new Button(), section))]);
+        Stage.Add(view.With(tabs));
+
+        tabs.NavigateTo(1);
+        Run(1.5);
+        Assert.Equal(Display.Height, sections[1].WorldRect.Top, 0.1f);
+
+        tabs.NavigateTo(0);
+        Step(30);
+        this.Tap(Middle);
+        Run(1);
+        Assert.InRange(view.Offset, 650, 800);
+    }
+
+    [Fact]
+    public void TheYearWheelLoopsRoundItsTitle()
+    {
+        var selector = Stage.Add(new DateSelectorView());
+        var updates = 0;
+        selector.OnDateUpdated += () => updates++;
+        selector.Initialize(baseYear: 1995, yearFrom: 1900);
+        Run(0.5);
+        Assert.Equal(("Month", "Year", 0), (selector.GetMonthName(), selector.GetYearName(), updates));
+
+        Pick("YearWheel", rows: -1);
+        Assert.Equal(("1994", false, Clock.Now.Year), (selector.GetYearName(), selector.HasSelectedDate(), selector.GetYear()));
+
+        Pick("YearWheel", rows: 2);
+        Pick("MonthWheel", rows: -1);
+        Assert.Equal((true, 12, 1995, 3), (selector.HasSelectedDate(), selector.GetMonth(), selector.GetYear(), updates));
+
+        void Pick(string wheel, int rows)
+        {
+            this.Tap(selector.Node.Find(wheel)!.WorldRect.Center - new Vector2(0, rows * InfiniteScrollView.CellHeight));
+            Run(0.5);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.2, 0, true)]
+    [InlineData(1.2, 0, false)]
+    [InlineData(0.2, 40, false)]
+    public void OnlyAShortStillPressIsAClick(double seconds, float moved, bool isClick)
+    {
+        var detector = Stage.Add(new DragDetector());
+        var (ends, clicked) = (0, false);
+        detector.OnDragEnd += _ => ends++;
+        detector.OnClick += _ => clicked = true;
+
+        this.Drag(Middle, new Vector2(moved));
+        Run(seconds);
+        this.LetGo();
+
+        Assert.Equal((1, isClick), (ends, clicked));
+    }
+}

@@ -1,0 +1,104 @@
+using com.kelvo.localization;
+using com.kelvo.ui.components;
+using com.kelvo.ui.theme;
+using static com.kelvo.ui.theme.Ui;
+
+namespace com.kelvo.tests.ui;
+
+public sealed class TextWidgetTests : ClientTest
+{
+    public TextWidgetTests() => LocalizationManager.InitializeLocalization();
+
+    [Theory]
+    [InlineData("Slip", false)]
+    [InlineData("Hand-embroidered midnight opera gown", true)]
+    public void OnlyANameThatDoesNotFitScrollsAndItNeverRunsOut(string name, bool scrolls)
+    {
+        var text = new ScrollingText(Font.Small).Wide(100);
+        text.SetText(name);
+        text.EnableScroll();
+        Stage.Add(text);
+
+        Run(40);
+
+        var window = text.Node.WorldRect;
+        Assert.Equal(scrolls, text.Text.Node.WorldRect.Left < window.Left);
+        Assert.Equal(scrolls ? Align.Start : Align.Center, text.Text.Align);
+        Assert.Contains(text.Node.Children, label => label.Active && label.WorldRect.Overlaps(window));
+
+        text.DisableScroll();
+        Assert.Equal(window, text.Text.Node.WorldRect);
+    }
+
+    [Theory]
+    [InlineData("a1", "Use at least 3 characters.")]
+    [InlineData("abcdef", "Use no more than 5 characters.")]
+    [InlineData("abc1", "That includes a character we can’t use.")]
+    [InlineData("abc", "")]
+    public void APatternIsCheckedForLengthFirst(string text, string hint)
+    {
+        var field = Stage.Add(new FormFieldLined());
+        field.inputField.Text = text;
+
+        field.Validate("^[a-z]{3,5}$");
+
+        Assert.Equal(hint, field.hintText.Text);
+        Assert.Equal(hint == "" ? (FormField.States.Normal, Palette.Hairline) : (FormField.States.Error, Palette.Red), (field.state, field.line.Color));
+    }
+
+    [Fact]
+    public void ACharacterSetIsCheckedBeforeLengthAndABrokenPatternChangesNothing()
+    {
+        var field = Stage.Add(new FormField { formFieldValidation = new() { minInputLength = 3 } });
+        field.inputField.Text = "abc";
+        field.Validate("[");
+        Assert.False(field.IsModified());
+        Assert.Single(Breadcrumbs);
+
+        field.inputField.Text = "$";
+        field.Validate(new CharacterSet("abc"));
+        Assert.Equal(LocalizedTexts.FORM_FIELD_ERROR_INVALID_CHARACTER, field.hintText.Text);
+    }
+
+    [Fact]
+    public void PastedTextLosesItsForbiddenCharactersAndKeepsItsCaret()
+    {
+        var input = Stage.Add(new TextField(Font.Body).With(new InputFieldChecker(new CharacterSet("abcd"))));
+        input.Text = "d";
+        input.Focus();
+        input.CaretPosition = 0;
+
+        Keyboard.Type("a$b😀c");
+        Step();
+
+        Assert.Equal(("abcd", 3), (input.Text, input.CaretPosition));
+    }
+
+    [Theory]
+    [InlineData(0.7, "")]
+    [InlineData(1.1, "12.5")]
+    public void ALongPressCopies(double seconds, string copied)
+    {
+        var label = Stage.Add(Label(Font.Body, "ID: 12.5-a").With(new CopyableText(onlyNumbers: true)));
+
+        this.Drag(Display.Size / 2, Vector2.Zero, frames: 1);
+        Run(seconds);
+        this.LetGo();
+
+        Assert.Equal((copied, Palette.Ink), (Host.Clipboard, label.Color));
+    }
+
+    [Theory]
+    [InlineData("1", "https://example.com/privacy")]
+    [InlineData("2", null)]
+    [InlineData("terms", null)]
+    public void ALinkOpensTheAddressOfItsNumber(string id, string? opened)
+    {
+        var label = Stage.Add(Label(Font.Body).Centered());
+        label.Node.Add<TextLinkRedirector>().Initialize($"<link=\"{id}\">Read</link>", ["https://example.com/terms", "https://example.com/privacy"]);
+
+        this.Tap(label);
+
+        Assert.Equal(opened, Host.OpenedUrls.SingleOrDefault()?.ToString());
+    }
+}
