@@ -61,6 +61,8 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 
     public void SetData(TopNavData data) => _topNavView.SetState(data);
 
+    public Vector2 GetCurrencyTransformPosition(int index) => _topNavView.GetCurrencyTransformPosition(index);
+
     public void Show() => _topNavView.Show();
 
     public void Hide() => _topNavView.Hide();

@@ -1,4 +1,5 @@
 using com.kelvo.popups;
+using com.kelvo.ui.components;
 
 namespace com.kelvo.ui.navigation;
 
@@ -11,7 +12,7 @@ public sealed partial class TopNavView
     private Node _backButtonAndProfileContainer;
     private Button _backButton;
     private Button _profile;
-    private IElement _balancesSection;
+    private BalancesSection _balancesSection;
     private Button _shopButton;
     private Node _inbox;
     private Shape _notificationPip;
@@ -29,9 +30,7 @@ public sealed partial class TopNavView
                     _backButton = BarButton("Back", Icons.Back, TopNavUISignals.OnBackButtonClicked.Dispatch),
                     _profile = ProfileBadge())
                     .Sized(ButtonWidth + Space.XS, Space.ButtonHeight),
-                Row("Balances", gap: 0, padding: (Space.S, 0, 0, 0),
-                    _balancesSection = Box("BalancesSection"))
-                    .Split(),
+                Row("BalancesSlot", gap: 0, padding: (Space.S, 0, 0, 0), _balancesSection = new BalancesSection()).Split(),
                 _shopButton = BarButton("Shop", Icons.Bag, TopNavUISignals.OnShopButtonClicked.Dispatch),
                 _inbox = Box("InboxSlot",
                     BarButton("InboxButton", Icons.Inbox, OpenInbox),

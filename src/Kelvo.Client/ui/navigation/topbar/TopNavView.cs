@@ -1,4 +1,5 @@
 using com.kelvo.leaderboards;
+using com.kelvo.store;
 
 namespace com.kelvo.ui.navigation;
 
@@ -17,6 +18,11 @@ public sealed partial class TopNavView : Component
 
     /// <summary>Takes effect in the next frame, even if the bar is hidden then.</summary>
     public void SetState(TopNavData data) => ApplyNextFrame(data).Forget();
+
+    public void SetCoins(int amount) => _balancesSection.KelvoDollars.Data = amount;
+
+    /// <summary>Where a currency's counter is on screen, for rewards to fly to.</summary>
+    public Vector2 GetCurrencyTransformPosition(int index) => _balancesSection.TransformOf(CurrencyValues.GetCurrencyType(index)).WorldPosition;
 
     public void ShowShopButton() => _shopButton.Node.Active = true;
 

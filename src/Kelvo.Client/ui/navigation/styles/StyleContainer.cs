@@ -1,0 +1,28 @@
+namespace com.kelvo.ui.navigation;
+
+/// <summary>The colours, radii and shadows that button presets are drawn from.</summary>
+public sealed class StyleContainer
+{
+    public StylePresetsContainer? presetsContainer { get; init; }
+
+    public IReadOnlyList<(Colors Name, Rgba Color)> kelvoColors { get; } =
+    [
+        (Colors.None, Rgba.White.WithAlpha(0)),
+        (Colors.White, Rgba.White),
+        (Colors.Black, Rgba.Black),
+        (Colors.KelvoBlack, Rgba.FromBytes(21, 21, 21)),
+        (Colors.Gray, Rgba.FromBytes(196, 196, 196)),
+        (Colors.Lightgray, Rgba.FromBytes(245, 245, 245)),
+        (Colors.Gold, Rgba.FromBytes(209, 176, 133)),
+        (Colors.GrayBorder, Rgba.FromBytes(90, 90, 90)),
+        (Colors.Purple, Rgba.FromBytes(168, 163, 201)),
+        (Colors.Teal, Rgba.FromBytes(119, 179, 183)),
+    ];
+
+    public IReadOnlyList<int> borderRadii { get; } = [2, 4, 8, 9, 10, 14, 17, 18, 19, 20, 22, 29, 34, 37];
+
+    public IReadOnlyList<(ShadowIntensities Name, float Alpha)> shadowIntensities { get; } =
+        [(ShadowIntensities.None, 0), (ShadowIntensities.Light, 0.1f), (ShadowIntensities.Medium, 0.25f), (ShadowIntensities.Bold, 1)];
+
+    public IReadOnlyList<int> shadowWidths { get; } = [4, 8];
+}

@@ -1,0 +1,68 @@
+using System.Numerics;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.tests.navigation;
+
+public sealed class FadeTests : ClientTest
+{
+    private int _taps;
+
+    [Fact]
+    public void ASceneIsLoadedBehindTheCoverAndASecondRequestIsIgnored()
+    {
+        Scenes.Register("First", ButtonScreen);
+        Scenes.Register("Second", ButtonScreen);
+
+        AutoFade.Instance.LoadLevel("Second", 0.5f, 0.25f, Rgba.Black);
+        AutoFade.Instance.LoadLevel("First", 0.1f, 0.1f, Rgba.Black);
+        Run(0.4);
+        Assert.Null(Scenes.Active);
+        Run(0.6);
+
+        Assert.Equal("Second", Scenes.Active?.Name);
+        Assert.False(AutoFade.Instance.Fading);
+        Assert.True(TapGetsThrough());
+    }
+
+    [Fact]
+    public void SkippedFadesRunTheirActionsExactlyOnce()
+    {
+        List<string> done = [];
+        var fade = AutoFade.Instance;
+
+        fade.FadeOut(0.3f, () => done.Add("already clear"), ignoreIfAlreadyFadedOut: true);
+        fade.FadeIn(0.3f, () => done.Add("in"));
+        fade.FadeIn(0.3f, () => done.Add("in too"), ignoreIfInProcess: true);
+        Run(0.5);
+        fade.FadeOut(0.3f, () => done.Add("out"));
+        Run(0.5);
+
+        Assert.Equal(["already clear", "in", "in too", "out"], done);
+    }
+
+    [Fact]
+    public void AFlashAndTheWaitOverlayTakeTapsOnlyWhileTheyLast()
+    {
+        Stage.Add(ButtonScreen());
+
+        AutoFade.Instance.QuickFadeInAndFadeOut(Rgba.White, 0.2f, 0.6f, 0.2f);
+        Assert.False(TapGetsThrough());
+        Run(1.1);
+        Assert.True(TapGetsThrough());
+
+        Loader.Instance.ShowLoading();
+        Assert.False(TapGetsThrough());
+        Loader.Instance.HideLoading();
+        Run(0.3);
+        Assert.True(TapGetsThrough());
+    }
+
+    private Node ButtonScreen() => new Node("Screen").Also(node => node.Add<Button>().Clicked += () => _taps++);
+
+    private bool TapGetsThrough()
+    {
+        var before = _taps;
+        this.Tap(new Vector2(50, 50));
+        return _taps > before;
+    }
+}

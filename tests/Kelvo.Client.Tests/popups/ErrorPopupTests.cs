@@ -1,0 +1,64 @@
+using com.kelvo.gamedata;
+using com.kelvo.popups;
+
+namespace com.kelvo.tests.popups;
+
+public sealed class ErrorPopupTests : ClientTest
+{
+    private static ErrorPopupManager Errors => ErrorPopupManager.Instance;
+
+    private static Node Dialog => Errors.Node.Find("ErrorPopup")!;
+
+    [Fact]
+    public void EveryWaitingRetryRunsOnceAfterThePopupHasHidden()
+    {
+        List<(string Caller, bool WasShown)> retries = [];
+        Errors.ShowError(false, GameErrorCodes.NETWORKING, null, () => retries.Add(("first", Dialog.Active)));
+        Errors.ShowError(false, GameErrorCodes.SUBMIT_CHALLENGE, "Cannot save image", () => retries.Add(("second", Dialog.Active)));
+        Run(0.5);
+        Assert.Equal("SUBMIT_CHALLENGE\nCannot save image\n", Dialog.Find("Code")!.Get<Label>()!.Text);
+
+        Confirm();
+        Errors.ShowError(false, GameErrorCodes.CLAIM);
+        Confirm();
+
+        Assert.Equal([("first", false), ("second", false)], retries);
+        Assert.False(Dialog.Active);
+    }
+
+    [Fact]
+    public void AnErrorThatArrivesWhileThePopupLeavesIsStillShown()
+    {
+        var retries = 0;
+        Errors.ShowError(false, GameErrorCodes.NETWORKING, null, () => retries++);
+        Run(0.5);
+        this.Tap(Dialog.Find("Confirm")!);
+
+        Errors.ShowError(false, GameErrorCodes.NETWORKING, null, () => retries++);
+        Run(1);
+        Assert.True(Dialog.Active);
+        Confirm();
+
+        Assert.Equal(2, retries);
+    }
+
+    [Fact]
+    public void AFatalErrorCanOnlyBeAnsweredByQuitting()
+    {
+        Errors.ShowError(true, GameErrorCodes.INIT_PLAYER);
+        Run(0.5);
+
+        this.Tap(new System.Numerics.Vector2(10, 700));
+        Assert.False(App.QuitRequested);
+        Confirm();
+
+        Assert.Equal((true, true), (App.QuitRequested, Dialog.Active));
+    }
+
+    private void Confirm()
+    {
+        Run(0.5);
+        this.Tap(Dialog.Find("Confirm")!);
+        Run(0.5);
+    }
+}

@@ -1,0 +1,112 @@
+using com.kelvo.popups;
+using com.kelvo.tests.navigation;
+using com.kelvo.ui.navigation;
+using com.kelvo.ui.theme;
+using static com.kelvo.popups.PopupManager;
+
+namespace com.kelvo.tests.popups;
+
+public sealed class PopupManagerTests : GameSceneTest
+{
+    public PopupManagerTests() => Open(scene =>
+    {
+        scene.AddPopup<CardPopUpController>(PopupTypes.Card);
+        scene.AddPopup<Toaster>(PopupTypes.Toast);
+    });
+
+    private static PopupManager Manager => PopupManager.Instance;
+
+    [Fact]
+    public void PopupsLieInTheOrderOfTheirPriorityAndCloseTogether()
+    {
+        Array.ForEach([5, 1, 3], priority => Manager.OpenPopup(PopupTypes.Card, priority));
+        UISignals.OPEN_POPUP.Dispatch(PopupTypes.Toast);
+        Assert.Null(Manager.OpenPopup(PopupTypes.Info, 1));
+        Run(0.5);
+        Assert.Equal(["1 CardPopUp", "3 CardPopUp", "5 CardPopUp", "100 Toaster"], Manager.Container.Children.Select(node => node.Name));
+
+        Manager.CloseAll();
+        Assert.False(Manager.HasOpenPopups());
+        Run(0.5);
+
+        Assert.Empty(Manager.Container.Children);
+    }
+
+    [Theory]
+    [InlineData(PopupTypes.Card)]
+    [InlineData(PopupTypes.Toast)]
+    public void APopupThatClosesItselfStopsCounting(PopupTypes kind)
+    {
+        List<bool> counts = [];
+        Manager.OnOpenPopupCountUpdate.AddListener(() => counts.Add(Manager.HasOpenPopups()));
+        Manager.OpenPopup(kind, 1);
+        Run(0.5);
+
+        this.Tap(new System.Numerics.Vector2(10, 700));
+        Run(0.5);
+
+        Assert.Equal([true, false], counts);
+        Assert.Empty(Manager.Container.Children);
+    }
+
+    [Fact]
+    public void AToastReopenedOnItsWayDownStaysOpen()
+    {
+        var toast = Manager.OpenPopup(PopupTypes.Toast, 1)!;
+        Run(0.5);
+
+        toast.Close(false);
+        Step(2);
+        toast.Open(false);
+        Run(0.5);
+
+        Assert.True(toast is { IsOpen: true, Node.Active: true });
+    }
+
+    [Fact]
+    public void BlockedPopupsCountButWaitAndOneClosedMeanwhileNeverOpens()
+    {
+        PreventPopups();
+        var kept = Manager.OpenPopup(PopupTypes.Card, 1)!;
+        var dropped = Manager.OpenPopup(PopupTypes.Card, 2)!;
+        var dialog = Manager.ShowCancelablePopup("Title", "Message", "OK", null);
+        Manager.ClosePopup(dropped);
+        Run(0.5);
+        Assert.Equal((true, false, false), (Manager.HasOpenPopups(), kept.Node.Active, dialog.Node.Active));
+
+        AllowPopups();
+        Run(0.5);
+
+        Assert.Equal((true, true, true), (kept.IsOpen, dialog.Node.Active, dropped.Node.IsDestroyed));
+    }
+
+    [Theory]
+    [InlineData("plain", "No", "Confirm", "confirmed", true)]
+    [InlineData("plain", "No", "Cancel", "closed", false)]
+    [InlineData("plain", "", "Confirm", "confirmed", true)]
+    [InlineData("tertiary", "", "Confirm", "confirmed closed", false)]
+    [InlineData("cross", "", "Confirm", "confirmed", false)]
+    [InlineData("cross", "", "Close", "", false)]
+    public void DialogsAnswerTheirButtons(string style, string cancelLabel, string button, string expected, bool staysOpen)
+    {
+        List<string> heard = [];
+        Action confirm = () => heard.Add("confirmed"), close = () => heard.Add("closed");
+        var dialog = style switch
+        {
+            "plain" => Manager.ShowCancelablePopup("Title", "Message", cancelLabel, "Yes", confirm, close),
+            "tertiary" => Manager.ShowCancelablePopupTertiary("Title", "Message", cancelLabel, "Yes", confirm, close),
+            _ => Manager.ShowCancelablePopupXButton("Title", "Message", "Yes", null, confirm),
+        };
+        Run(0.5);
+
+        Tap(button);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+        Assert.Equal((staysOpen, staysOpen), (dialog.Node.ActiveInTree, Manager.HasOpenPopups()));
+    }
+
+    private sealed class Toaster : LegacyToastPopup
+    {
+        protected override Node Build() => Frame("Toaster", Ui.Sheet("Sheet"), height: 500);
+    }
+}
