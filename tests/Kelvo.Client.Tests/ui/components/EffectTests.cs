@@ -63,6 +63,21 @@ public sealed class EffectTests : ClientTest
     }
 
     [Fact]
+    public void TheThemeStartsByItselfAndOnlyAButtonThatActsClicks()
+    {
+        var audio = Stage.Add(new AudioManager());
+        var button = Stage.Add(new Button { Interactable = false });
+        RunUntil(() => audio.MusicAudioSource.IsPlaying);
+
+        this.Tap(button);
+        Assert.False(audio.SFXAudioSource.IsPlaying);
+
+        button.Interactable = true;
+        this.Tap(button);
+        Assert.True(audio.SFXAudioSource.IsPlaying);
+    }
+
+    [Fact]
     public void AGridFillsItsWidthWithCellsOfItsDesignedShape()
     {
         var grid = new GridLayout { Cell = new Vector2(90, 120), Gap = new Vector2(10) };

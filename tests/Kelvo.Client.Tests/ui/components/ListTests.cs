@@ -50,7 +50,7 @@ public sealed class ListTests : ClientTest
             new() { Title = "box", Type = ClaimRewardTypes.GiftBox },
             new() { Title = "gems", Type = ClaimRewardTypes.Currency, Currency = InGameCurrencies.Gem },
             new() { Title = "hair", Type = ClaimRewardTypes.SingleItem, CatalogType = CatalogItemTypes.Hair },
-            new() { Title = "gown", Type = ClaimRewardTypes.SingleItem, CatalogType = CatalogItemTypes.Garment, Currency = InGameCurrencies.Gem },
+            new() { Title = "gown", Type = ClaimRewardTypes.SingleItem, CatalogType = CatalogItemTypes.Garment },
             new() { Title = "dollars", Type = ClaimRewardTypes.Currency, Currency = InGameCurrencies.KelvoDollars },
             new() { Title = "coat", Type = ClaimRewardTypes.SingleItem, CatalogType = CatalogItemTypes.Garment },
         ]);

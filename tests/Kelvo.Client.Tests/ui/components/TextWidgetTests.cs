@@ -43,7 +43,8 @@ public sealed class TextWidgetTests : ClientTest
         field.Validate("^[a-z]{3,5}$");
 
         Assert.Equal(hint, field.hintText.Text);
-        Assert.Equal(hint == "" ? (FormField.States.Normal, Palette.Hairline) : (FormField.States.Error, Palette.Red), (field.state, field.line.Color));
+        var look = hint == "" ? (FormField.States.Normal, Palette.Hairline) : (FormField.States.Error, Palette.Red);
+        Assert.Equal(look, (field.state, field.line.Color));
     }
 
     [Fact]
@@ -95,7 +96,8 @@ public sealed class TextWidgetTests : ClientTest
     public void ALinkOpensTheAddressOfItsNumber(string id, string? opened)
     {
         var label = Stage.Add(Label(Font.Body).Centered());
-        label.Node.Add<TextLinkRedirector>().Initialize($"<link=\"{id}\">Read</link>", ["https://example.com/terms", "https://example.com/privacy"]);
+        label.Node.Add<TextLinkRedirector>()
+            .Initialize($"<link=\"{id}\">Read</link>", ["https://example.com/terms", "https://example.com/privacy"]);
 
         this.Tap(label);
 

@@ -6,7 +6,9 @@ public readonly record struct ButtonUIState(
 {
     /// <summary>The look that a graphic and a label have now.</summary>
     public ButtonUIState(Visual? defaultGraphic, Label? defaultText)
-        : this(defaultGraphic?.Color ?? Rgba.White, (defaultGraphic as Shape)?.Gradient, defaultText?.Color ?? Rgba.White, defaultText?.Style)
+        : this(
+            defaultGraphic?.Color ?? Rgba.White, (defaultGraphic as Shape)?.Gradient,
+            defaultText?.Color ?? Rgba.White, defaultText?.Style)
     {
     }
 

@@ -20,5 +20,6 @@ public sealed class InfiniteScrollCell(InfiniteScrollContext context) : Carousel
         _text.Node.Scale = new Vector2(Size.At(position));
     }
 
-    protected override Node Build() => Box("WheelCell", _text).Tappable(() => context.OnCellClicked?.Invoke(Index), ButtonFeedback.None).Node;
+    protected override Node Build() =>
+        Box("WheelCell", _text).Tappable(() => context.OnCellClicked?.Invoke(Index), ButtonFeedback.None).Node;
 }

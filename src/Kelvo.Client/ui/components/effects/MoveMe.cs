@@ -21,7 +21,9 @@ public sealed class MoveMe(float time, Ease tweenType = Ease.OutCubic) : Compone
     protected override void OnEnabled()
     {
         Node.AnchoredPosition = _initialPos ??= Node.AnchoredPosition;
-        var move = targetTransform is null ? Node.TweenPosition(Vector2.Zero, time) : Node.TweenWorldPosition(targetTransform.WorldPosition, time);
+        var move = targetTransform is null
+            ? Node.TweenPosition(Vector2.Zero, time)
+            : Node.TweenWorldPosition(targetTransform.WorldPosition, time);
         move.Eased(tweenType).OwnedBy(this);
     }
 

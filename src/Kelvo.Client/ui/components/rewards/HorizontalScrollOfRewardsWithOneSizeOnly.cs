@@ -7,5 +7,6 @@ public sealed class HorizontalScrollOfRewardsWithOneSizeOnly()
     : HorizontalScrollOfRewards(ItemAndCurrenciesWithFixedSize.Width, ItemAndCurrenciesWithFixedSize.Height)
 {
     protected override RecyclerCell CellFor(RewardItemData reward) =>
-        Scroller.Take<ItemAndCurrenciesWithFixedSize>().Also(cell => cell.SetData(reward, showConsumableAlways: false, needTintPricing: true));
+        Scroller.Take<ItemAndCurrenciesWithFixedSize>()
+            .Also(cell => cell.SetData(reward, showConsumableAlways: false, needTintPricing: true));
 }

@@ -7,7 +7,9 @@ public sealed class TextWithBorderAndShadow(TextStyle style) : Component
     private const float ShadowDrop = 2;
 
     private readonly Label _textWithOnlyShadow = Label(style, color: Palette.Dim).Centered();
-    private readonly Label _textWithBorder = Label(style, color: Palette.Paper).Centered().Also(it => it.Border = (Palette.Ink, BorderWidth));
+
+    private readonly Label _textWithBorder =
+        Label(style, color: Palette.Paper).Centered().Also(it => it.Border = (Palette.Ink, BorderWidth));
 
     public string Text
     {
