@@ -1,4 +1,5 @@
 using com.kelvo.popups;
+using com.kelvo.tutorial;
 using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
 
@@ -67,6 +68,7 @@ public sealed partial class GameScene
         return Box(Name,
             new InputController(),
             new TopNavController(GameplayCamera, pages),
+            new TutorialManager(),
             Box("Flow").With(states).With(new FlowManager(states, pages)),
             Popups.With(new PopupsInstaller(_queuedPopups)),
             _installers,

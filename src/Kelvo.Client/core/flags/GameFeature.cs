@@ -1,6 +1,7 @@
 using com.kelvo.analytics;
 using com.kelvo.gamedata;
 using com.kelvo.social;
+using com.kelvo.tutorial;
 
 namespace com.kelvo.core;
 
@@ -33,7 +34,7 @@ public sealed class GameFeature
 
     public bool IsPlayNextFeatureEnabled() => HasFlag(FeatureFlags.FEATURE_PLAY_NEXT);
 
-    public bool IsUndoRedoEnabled() => HasFlag(FeatureFlags.FEATURE_UNDO_REDO);
+    public bool IsUndoRedoEnabled() => HasFlag(FeatureFlags.FEATURE_UNDO_REDO) && TutorialManager.Instance.IsMandatoryPartTutorialDone();
 
     /// <summary>Whether the player has reached the configured level; locked, with level -1, when none is configured.</summary>
     public bool IsRewardTrackUnlocked(out int rewardTrackUnlockLevel) =>

@@ -1,6 +1,7 @@
 using com.kelvo.analytics;
 using com.kelvo.challenges;
 using com.kelvo.leaderboards;
+using com.kelvo.narrative;
 using com.kelvo.races;
 using com.kelvo.rewards;
 using com.kelvo.social;
@@ -26,6 +27,13 @@ public sealed class ServiceFactory
         var given = new Dependencies(typeof(T).Name, dependencies);
         object? service = typeof(T).Name switch
         {
+            nameof(IPlayerProfileService) => new PlayerProfileService(),
+            nameof(IHomeFeedService) => GetHomeFeedService(
+                given.At<IBrandedChaptersService>(0),
+                given.At<IChallengeSubmissionService>(1),
+                given.At<ICloseupChallengeService>(2),
+                given.At<IAdsService>(3),
+                given.At<IFashionStatusService>(4)),
             nameof(IProfileCloudMessageService) => GetProfileCloudMessageService(given.At<IPlayerProfileService>(0)),
             nameof(IFollowingService) => GetFollowingService(),
             nameof(ILeaderboardService) => GetLeaderboardService(given.At<IFollowingService>(0)),
@@ -47,7 +55,17 @@ public sealed class ServiceFactory
     }
 
     public IProfileCloudMessageService GetProfileCloudMessageService(IPlayerProfileService playerProfileService) =>
-        new DummyProfileCloudMessageService();
+        IsOn(FeatureFlags.FEATURE_FASHION_STATUS_PANEL_FLAG)
+            ? new ProfileCloudMessageService(playerProfileService)
+            : new DummyProfileCloudMessageService();
+
+    public IHomeFeedService GetHomeFeedService(
+        IBrandedChaptersService chapters,
+        IChallengeSubmissionService submission,
+        ICloseupChallengeService closeups,
+        IAdsService adverts,
+        IFashionStatusService fashionStatus) =>
+        new HomeFeedService(chapters, submission, closeups, adverts, fashionStatus);
 
     public IFollowingService GetFollowingService() =>
         new DummyFollowingService();

@@ -2,6 +2,7 @@ using com.kelvo.analytics;
 using com.kelvo.files;
 using com.kelvo.platform;
 using com.kelvo.social;
+using com.kelvo.tutorial;
 
 namespace com.kelvo.gamedata;
 
@@ -22,6 +23,7 @@ public static partial class JSONDataManager
             game.challengesRepository = new ChallengesRepository(game.binaryData);
             EndStartupBeforeTerms();
             BeginStartupAfterTerms();
+            await FetchTutorial(config);
             await ParseStartupTables(game.jsonData);
             BuildOnTables(game, config);
         }
@@ -60,6 +62,15 @@ public static partial class JSONDataManager
         Timings.Start(BenchmarkStrings.StartupAfterTandC);
         Timings.Start(BenchmarkStrings.AfterTandC_Sync);
         InitializeAttributionSDK();
+    }
+
+    private static async Task FetchTutorial(GameConfigData config)
+    {
+        using var timing = Timings.Measure(BenchmarkStrings.LoadAllJSONData_FetchTutorial);
+        Timings.Start(BenchmarkStrings.LoadAllJSONData_FetchTutorial_Download);
+        var downloader = new TutorialFileDownloader();
+        downloader.FetchTutorial(config);
+        await downloader.CheckForDownloadCompletion();
     }
 
     private static void BuildOnTables(GameData game, GameConfigData config)

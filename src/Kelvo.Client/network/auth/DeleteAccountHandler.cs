@@ -1,8 +1,10 @@
 using com.kelvo.analytics;
 using com.kelvo.challenges;
+using com.kelvo.photoshoot;
 using com.kelvo.platform;
 using com.kelvo.social;
 using com.kelvo.store;
+using com.kelvo.tutorial;
 
 namespace com.kelvo.network;
 
@@ -28,6 +30,7 @@ public sealed class DeleteAccountHandler : Component
             return;
         }
 
+        ButtonManager.Clear();
         SignOutEverywhere();
         userWallet.ResetWalletAmount();
         WipePreferences();
@@ -79,6 +82,8 @@ public sealed class DeleteAccountHandler : Component
 
     private void DropServices()
     {
+        ChallengeManager.Shared.ClearAllStates();
+        ServiceLocator.Get<IChallengeProgressService>()?.ClearSavedProgress();
         _challengeSubmissionService?.ClearAllSavedEntries();
         _serverSentEventsService?.CloseConnection();
         _serverSentEventsService?.Dispose();

@@ -1,13 +1,25 @@
+using com.kelvo.files;
 using com.kelvo.network;
+using Newtonsoft.Json;
 
 namespace com.kelvo.social;
 
 /// <summary>One row of a follow list.</summary>
 public sealed class FollowData
 {
+    private const int PictureSize = 256;
+
     public string id = "";
     public string displayName = "";
     public string uniqueUsername = "";
     public ChallengeEntry? profileChallengeEntry;
     public bool isFollowingLocalPlayer;
+
+    [JsonIgnore]
+    public ChallengeEntryImage? challengeEntryImage { get; private set; }
+
+    /// <summary>Starts loading the row's picture: the head of the player's look, or all of a close-up.</summary>
+    public void Initialize(Profile profile) =>
+        challengeEntryImage = new ChallengeEntryImage(
+            profileChallengeEntry, profile, ImageSavingType.JPG, PictureSize, !PlayerProfileService.IsCloseUpChallenge(profileChallengeEntry));
 }

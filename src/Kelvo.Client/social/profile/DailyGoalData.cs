@@ -15,7 +15,8 @@ public sealed class DailyGoalData
 
     public bool Claimed { get; init; }
 
-    public bool HasRewardsToClaim() => !Claimed && Progress >= MaxProgress;
+    /// <summary>A goal of 0 stands for none, and has no reward.</summary>
+    public bool HasRewardsToClaim() => !Claimed && MaxProgress > 0 && Progress >= MaxProgress;
 
     public void WithProgress(float progress) => Progress = progress;
 }

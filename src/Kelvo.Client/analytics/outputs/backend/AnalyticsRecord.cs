@@ -1,3 +1,4 @@
+using com.kelvo.tutorial;
 using Newtonsoft.Json;
 
 namespace com.kelvo.analytics;
@@ -15,7 +16,8 @@ internal sealed class AnalyticsRecord
     private readonly string _playerId;
     private readonly string _appVersion = VersionManager.GetAppVersion();
     private readonly string _buildNumber = VersionManager.GetBuildVersion();
-    private readonly string _tutorialVersion = NoTutorial;
+    private readonly string _tutorialVersion =
+        TutorialManager.Instance.HasCompletedAChallengeAfterPPCs() ? NoTutorial : TutorialManager.FTUEVersion;
 
     /// <summary>Captures the event and its context on the main thread, so that any thread can write it later.</summary>
     public AnalyticsRecord(string name, EventMap data)

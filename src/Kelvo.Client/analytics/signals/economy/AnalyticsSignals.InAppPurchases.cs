@@ -1,4 +1,6 @@
+using com.kelvo.social;
 using com.kelvo.store;
+using com.kelvo.ui.navigation;
 
 namespace com.kelvo.analytics;
 
@@ -85,7 +87,13 @@ public static partial class AnalyticsSignals
                 }
             }
 
-            private static string CurrentLocation() => DataRegistry.GetString("CURRENT_PANEL_NAME", "");
+            private static string CurrentLocation()
+            {
+                var panel = DataRegistry.GetString("CURRENT_PANEL_NAME", "");
+                return panel == nameof(PagesNames.LookDetail) && social.Profile.Instance is { } page
+                    ? (page.profileState == ProfileState.LocalPlayerProfile ? "Own/" : "Other/") + panel
+                    : panel;
+            }
         }
     }
 }

@@ -1,0 +1,64 @@
+using com.kelvo.gamedata;
+using Newtonsoft.Json;
+
+namespace com.kelvo.challenges;
+
+public sealed partial class ChallengeManager
+{
+    public const string EXCLUDE_PHOTOSHOOT_CATEGORY_IDS = "excludedPhotoshootCategoryIds";
+
+    /// <summary>The only categories that the catalogue offers in this challenge; empty when it offers all.</summary>
+    public List<int> currentChallengeLimitedCategoryTab { get; } = [];
+
+    /// <summary>The categories that the game configuration hides from challenges that are no close-ups.</summary>
+    public List<int> ChallengeExternalExcludedCategories { get; private set; } = [];
+
+    /// <summary>The categories of a close-up challenge, without those above them.</summary>
+    public List<int> CloseupChallengeLimitedCategories { get; } = [];
+
+    public List<int> GetCurrentChallengeLimitedCategoryTab() => currentChallengeLimitedCategoryTab;
+
+    private static IEnumerable<int> WithTheirRoots(IEnumerable<int> categoryIds) =>
+        categoryIds.SelectMany(id => GameData.instance.categoriesRepository.GetAllRootCategoryId(id).Prepend(id)).Distinct();
+
+    private void SaveCurrentChallengeLimitedCategories()
+    {
+        currentChallengeLimitedCategoryTab.Clear();
+        CloseupChallengeLimitedCategories.Clear();
+        var type = GetCurrentChallengeModel().Type;
+        if (GetCurrentChallengeAllowedItemsIds() is [_, ..] allowed)
+        {
+            var showable = allowed.Where(id => Records.Items.Has(id) && Records.Items[id].CanShow());
+            currentChallengeLimitedCategoryTab.AddRange(WithTheirRoots(showable.Select(id => (int)Records.Items[id].CategoryId)));
+        }
+        else if (type.IsCloseup())
+        {
+            CloseupChallengeLimitedCategories.AddRange(ServiceLocator.Require<ICloseupChallengeService>().GetCloseupLimitedCategories(type));
+            currentChallengeLimitedCategoryTab.AddRange(WithTheirRoots(CloseupChallengeLimitedCategories));
+        }
+
+        if (type.IsNotCloseup())
+        {
+            AddPhotoshootExternalExcludedCategories();
+        }
+    }
+
+    private void AddPhotoshootExternalExcludedCategories()
+    {
+        if (!GameData.TryGet(EXCLUDE_PHOTOSHOOT_CATEGORY_IDS, out string? ids))
+        {
+            return;
+        }
+
+        try
+        {
+            ChallengeExternalExcludedCategories = JsonConvert.DeserializeObject<List<int>>(ids) ?? ChallengeExternalExcludedCategories;
+        }
+        catch (JsonException error)
+        {
+            KelvoLogger.LogError(
+                KelvoLoggerFeatureTypes.Photoshoot_Gameplay,
+                $"Parsing {EXCLUDE_PHOTOSHOOT_CATEGORY_IDS} from game config got error: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace com.kelvo.rating;
+
+/// <summary>A reward tier with the name of its gift box, which is empty when it has none.</summary>
+public sealed record RewardTierModel(KelvoRewardGroupMergedTier rewardTier, string giftboxTitle = "");

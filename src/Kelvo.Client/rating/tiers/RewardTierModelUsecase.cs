@@ -1,0 +1,21 @@
+using com.kelvo.gamedata;
+
+namespace com.kelvo.rating;
+
+/// <summary>Turns a challenge's reward tiers into what its card and its brief list.</summary>
+public interface IRewardTierModelUsecase
+{
+    List<RewardTierModel> GetRewardTierModels(IEnumerable<KelvoRewardGroupMergedTier> rewardGroupMergedTiers);
+}
+
+/// <summary>Names each tier's gift box from the game data.</summary>
+public sealed class RewardTierModelUsecase : IRewardTierModelUsecase
+{
+    public static IRewardTierModelUsecase Instance { get; } = new RewardTierModelUsecase();
+
+    public List<RewardTierModel> GetRewardTierModels(IEnumerable<KelvoRewardGroupMergedTier> rewardGroupMergedTiers) =>
+        [.. rewardGroupMergedTiers.Select(GetRewardTierModel)];
+
+    private static RewardTierModel GetRewardTierModel(KelvoRewardGroupMergedTier tier) =>
+        new(tier, GameData.instance.jsonData.giftboxData.TryGet(tier.GiftBoxId, out var giftbox) ? giftbox.name : "");
+}

@@ -1,0 +1,89 @@
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.social;
+
+/// <summary>Decides which challenges the feed offers, in which order, and which of them are second tries.</summary>
+public sealed class HomeFeedChallengesDataParserService(
+    IChallengeSubmissionService challengeSubmissionService, ICloseupChallengeService closeupChallengeService)
+{
+    private const string ArchetypeModeKey = "NeedToShowRC1Challenges";
+    private const int FirstDayMinimumMinutes = 60;
+
+    private List<HomeFeedChallengeData> _challengesData = [];
+
+    /// <summary>The challenges that may be entered again. Every build empties and refills this one list.</summary>
+    public List<HomeFeedChallengeData> AlreadyPlayedChallenges { get; } = [];
+
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    /// <summary>The last choice, with the submitted challenges still in it.</summary>
+    public IReadOnlyList<HomeFeedChallengeData> GetCurrentChallengesData() => _challengesData;
+
+    public List<HomeFeedChallengeData> GetChallengesData(
+        Action<HomeFeedChallengeData> onPlayButtonClicked, Action<short, Texture> onTextureLoaded)
+    {
+        AlreadyPlayedChallenges.Clear();
+        SetHomefeedChallenges(GetPlayableChallengesForHomeFeed());
+        foreach (var tile in _challengesData)
+        {
+            tile.Attach(onPlayButtonClicked, onTextureLoaded);
+            tile.IsChallengeSubmitted = challengeSubmissionService.IsChallengeSubmitted(tile.ChallengeModel.Id);
+            HomeFeedLog.Info($"ChallengeID: {tile.ChallengeModel.Id} | Name: {tile.ChallengeModel.Name}");
+        }
+
+        AlreadyPlayedChallenges.AddRange(
+            _challengesData.Where(tile => tile.HasReEnterableChallengeAlreadySubmitted() && !tile.ChallengeModel.IsTutorial));
+        var fresh = _challengesData.FindAll(tile => !tile.IsChallengeSubmitted);
+        HomeFeedLog.Info($"new challenges {fresh.Count} | already played challenges {AlreadyPlayedChallenges.Count}");
+        return fresh;
+    }
+
+    private static bool CanShowOnlyRC1Challenges() => GameData.TryGet(ArchetypeModeKey, out int mode) && mode == 1;
+
+    private static bool CanShowSpecificArcheType() => CanShowOnlyRC1Challenges() && !Tutorial.HasCompletedAChallengeAfterPPCs();
+
+    private static List<HomeFeedChallengeData> GetTutorialChallenges(List<HomeFeedChallengeData> candidates) =>
+        [.. Tutorial.GetTutorialChallenges().Distinct().SelectMany(id => candidates.Where(tile => tile.ChallengeModel.Id == id))];
+
+    private static List<HomeFeedChallengeData> GetSpecificArchetypeChallenges(List<HomeFeedChallengeData> ordinary) =>
+        ChallengeUtils.SortHomeFeedByPriorityAndPlayableFrom(ordinary.Where(tile => tile.ChallengeModel.Archetype == Tutorial.IntendedArcheType));
+
+    private static List<HomeFeedChallengeData> GetActualChallenges(IEnumerable<HomeFeedChallengeData> ordinary)
+    {
+        var isFirstDayOfPlaying = ChallengeUtils.IsFirstDayOfPlaying();
+        var started = ChallengeUtils.GetPlayerStartedChallengeIds();
+        return ChallengeUtils.SortHomeFeedByPriorityAndPlayableFrom(ordinary.Where(tile => IsOffered(tile.ChallengeModel)));
+
+        // A newcomer is not sent into a challenge that would close on them.
+        bool IsOffered(ChallengeModel challenge) =>
+            !ChallengeUtils.CanSkipThisChallenge(challenge.Id)
+            && (!isFirstDayOfPlaying || started.Contains(challenge.Id) || challenge.TotalMinutesLeftToPlay >= FirstDayMinimumMinutes);
+    }
+
+    private List<HomeFeedChallengeData> GetPlayableChallengesForHomeFeed() =>
+    [
+        .. GameData.instance.challengesRepository.GetAllPlayableChallenges()
+            .Where(challenge => IsUnlocked(challenge.Type))
+            .Select(challenge => new HomeFeedChallengeData(challenge)),
+    ];
+
+    private bool IsUnlocked(ChallengeTypes type) =>
+        type.IsNotCloseup()
+        || (closeupChallengeService.IsFeatureEnabled()
+            && !closeupChallengeService.IsLocked()
+            && (type != ChallengeTypes.Jewelry || closeupChallengeService.IsJewelleryChallengeEnabled()));
+
+    private void SetHomefeedChallenges(List<HomeFeedChallengeData> candidates)
+    {
+        var tutorial = GetTutorialChallenges(candidates);
+        var ordinary = candidates.Except(tutorial).Where(tile => !tile.ChallengeModel.IsTutorial).ToList();
+        var archetype = CanShowSpecificArcheType() ? GetSpecificArchetypeChallenges(ordinary) : [];
+        var normal = GetActualChallenges(ordinary.Except(archetype));
+        HomeFeedLog.Info($"Home Feed Challenges: {tutorial.Count} tutorial, {archetype.Count} archetype, {normal.Count} normal");
+
+        var narrowed = archetype.Count > 0 && !Tutorial.IsAnyGroupNodeCompleted;
+        _challengesData = Tutorial.IsInActiveState() ? [.. tutorial, .. narrowed ? archetype : normal] : normal;
+    }
+}

@@ -1,0 +1,46 @@
+using com.kelvo.gamedata;
+using com.kelvo.rating;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.social;
+
+/// <summary>One challenge card of the home feed.</summary>
+public sealed class HomeFeedChallengeData : BaseTileData
+{
+    public const float Height = 458.75f;
+
+    private const float CollapseSeconds = 2;
+
+    public HomeFeedChallengeData(ChallengeModel challengeModel)
+    {
+        ChallengeModel = challengeModel;
+        RewardTierModels = [.. RewardTierModelUsecase.Instance.GetRewardTierModels(challengeModel.RewardGroupMergedTiers)];
+        (isExpanded, expandedSize) = (true, Height);
+        (tweenType, tweenTimeCollapse) = (Ease.Linear, CollapseSeconds);
+    }
+
+    public bool IsChallengeSubmitted { get; set; }
+
+    public ChallengeModel ChallengeModel { get; }
+
+    public RewardTierModel[] RewardTierModels { get; }
+
+    /// <summary>The cover, once the card has loaded it.</summary>
+    public Texture? challengeTexture { get; set; }
+
+    public Action<HomeFeedChallengeData>? onPlayClicked { get; private set; }
+
+    public Action<short, Texture>? onTextureLoaded { get; private set; }
+
+    public bool HasReEnterableChallengeAlreadySubmitted() => ChallengeModel.IsReEnterable && IsChallengeSubmitted;
+
+    /// <summary>Each handler is held once, however often it is attached.</summary>
+    public void Attach(Action<HomeFeedChallengeData> onPlay, Action<short, Texture> onTexture)
+    {
+        onPlayClicked = onPlayClicked - onPlay + onPlay;
+        onTextureLoaded = onTextureLoaded - onTexture + onTexture;
+    }
+
+    public override string ToString() =>
+        Newtonsoft.Json.JsonConvert.SerializeObject(new { ChallengeModel.Id, ChallengeModel.Name, IsChallengeSubmitted, isExpanded, isCollapsing });
+}

@@ -1,0 +1,20 @@
+using com.kelvo.leaderboards;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.social;
+
+/// <summary>The feed's first tile: the masthead and, where that feature is on, the fashion status panel.</summary>
+public sealed class HomeFeedHeaderData : BaseTileData
+{
+    public const float LOGO_AND_PIGGY_BANK_HEIGHT = 72;
+    public const float FASHION_STATUS_PANEL_HEIGHT = 115;
+    public const float SPACING_TO_NEXT_TILE = 12;
+
+    public HomeFeedHeaderData(FashionStatusPanelData fashionStatusPanelData)
+    {
+        FashionStatusPanelData = fashionStatusPanelData;
+        collapsedSize = LOGO_AND_PIGGY_BANK_HEIGHT + (fashionStatusPanelData.IsEnabled ? FASHION_STATUS_PANEL_HEIGHT : 0) + SPACING_TO_NEXT_TILE;
+    }
+
+    public FashionStatusPanelData FashionStatusPanelData { get; }
+}

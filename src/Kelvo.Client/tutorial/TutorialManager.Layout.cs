@@ -1,0 +1,25 @@
+namespace com.kelvo.tutorial;
+
+public sealed partial class TutorialManager
+{
+    private const int DimLayerOrder = 2;
+    private const int ClickBlockerOrder = 8;
+    private const int SkipButtonOrder = 200;
+
+    // All of these are absent from the dormant manager, which is never built.
+    private Node? _popupParent;
+    private Shape? _blocker;
+    private Shape? _clickBlocker;
+    private Button? _skipButton;
+    private Node? _tutorialCanvas;
+
+    protected override Node Build() =>
+        _tutorialCanvas = Box("Tutorial",
+            _blocker = Fill(Rgba.Clear).Named("TutorialDim").Sorted(Sorting.Top(DimLayerOrder)).Hidden(),
+            _popupParent = Box("TutorialPopups"),
+            _clickBlocker = Fill(Rgba.Clear).Named("TutorialBlocker").Sorted(Sorting.Top(ClickBlockerOrder)).Hidden(),
+            _skipButton = Pill("SkipTutorial", LocalizedTexts.SKIP, PillStyle.Quiet, SkipTutorial).Small()
+                .Pin(Anchor.TopLeft, Space.L, Space.TopBarHeight + Space.S).Sorted(Sorting.Top(SkipButtonOrder)).Hidden())
+            .Sorted(Sorting.Top(0))
+            .With(nodeParser);
+}

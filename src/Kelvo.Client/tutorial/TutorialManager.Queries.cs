@@ -1,0 +1,67 @@
+using com.kelvo.social;
+
+namespace com.kelvo.tutorial;
+
+public sealed partial class TutorialManager
+{
+    private List<int> _tutorialChallenges = [];
+
+    public bool RelaunchNodeEcecutionDone => nodeParser.RelaunchCheckDone;
+
+    public bool IsAnyGroupNodeCompleted { get; private set; }
+
+    /// <summary>The first tutorial challenge is done.</summary>
+    public bool HasCompletedPPC1 { get; private set; }
+
+    /// <summary>Whether the tutorial runs: the chain is unfinished, or a free-form node has yet to fire.</summary>
+    public bool IsInActiveState() => isActive && !IsCompleted();
+
+    public bool IsActive() => isActive;
+
+    public bool IsCompleted() => ftueCompleted && AllFreeformNodesAreCompleted();
+
+    public bool AllFreeformNodesAreCompleted() => FreeFormNodes.TrueForAll(node => node.isComplete);
+
+    public bool AnyFreeformNodesPending() => !AllFreeformNodesAreCompleted();
+
+    public bool IsMandatoryPartTutorialDone() => !IsInActiveState() || nodeParser.isMandatoryPartTutorialDone;
+
+    public bool CanShowSwipeTutorial() => IsInActiveState() && nodeParser.canShowSwipeTutorial;
+
+    public bool CanShowNonRequirmentChallengesFromHere() => nodeParser.canShowNonRequirmentChallengesFromHere;
+
+    public bool AnyLooksRated() => !IsInActiveState() || _lookRaterHandler.AnyLooksRated();
+
+    public bool RequiredRatingsDone() => IsInActiveState() && _lookRaterHandler.RequiredRatingsDone();
+
+    public bool HasCompletedAChallengeAfterPPCs() =>
+        !isActive || ftueCompleted || GlobalPlayer.Instance.HasPlayerSubmittedANonTutorialChallenge();
+
+    public bool GetPPC1CompletionStatus() =>
+        IsMandatoryPartTutorialDone() || (_tutorialChallenges is [var first, ..] && GlobalPlayer.Instance.HasCompletedPPC1(first));
+
+    public void SetPPC1ChallengeCompleted() => HasCompletedPPC1 = true;
+
+    /// <summary>Whether the chain waits for a result to be revealed.</summary>
+    public bool IsWaitingNode() => GetNextNode()?.WaitsFor(GameEvent.RATING_REVEALING_STARTED) ?? false;
+
+    public BaseNode? GetCurrentNode() => nodeParser.GetCurrentNode();
+
+    public BaseNode? GetPreviousNode() => nodeParser.GetPreviousNode();
+
+    /// <summary>The node that the chain waits at.</summary>
+    public BaseNode? GetNextNode() => nodeParser.GetNextNode();
+
+    public int GetCurrentIndex() => nodeParser.GetCurrentIndex();
+
+    /// <summary>The challenges that the chain leads into, in its order; none if its mandatory part was over at the start.</summary>
+    public IReadOnlyList<int> GetTutorialChallenges() => _tutorialChallenges;
+
+    public void UpdateTutorialChallengesIds()
+    {
+        _tutorialChallenges = IsMandatoryPartTutorialDone()
+            ? []
+            : [.. nodes.Select(node => node.Challenge).OfType<NodeCommonProperties>().Select(settings => (int)settings.challengeID)];
+        TutorialLog.Info("[FTUE] UpdateTutorialChallengesIds : " + string.Join(",", _tutorialChallenges));
+    }
+}

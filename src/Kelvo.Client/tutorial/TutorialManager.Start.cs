@@ -1,0 +1,157 @@
+using com.kelvo.network;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.tutorial;
+
+public sealed partial class TutorialManager
+{
+    private const float CoverFadeSeconds = 0.3f;
+    private const float CoverFadeDelay = 0.1f;
+
+    internal static void MarkNodesBeforeIndexAsCompleted(IEnumerable<BaseNode> chain, int index)
+    {
+        foreach (var node in chain.Take(index))
+        {
+            node.SetIsComplete(true);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        TutorialLog.Info("[FTUE] Tutorial Manager started.");
+        AssignDefaults();
+        var saved = TutorialSavingHandler.SavedStage;
+        TutorialLog.Info($"[FTUE] Current saved index is : {saved}");
+        if (CheckMarkAllStagesCompleted(saved))
+        {
+            TutorialLog.Info("[FTUE] Tutorial stages completed, no need to go ahead");
+            NeedBlockerToAvoidClick(false);
+            return;
+        }
+
+        var start = CheckTweekNodeIndex(CalculateNodeStartingIndex(saved));
+        MarkNodesBeforeIndexAsCompleted(nodes, start);
+        start = CheckSetIndexIfBelongsToGroup(start);
+        if (start >= nodes.Count)
+        {
+            NeedBlockerToAvoidClick(false);
+            if (AllFreeformNodesAreCompleted())
+            {
+                TutorialLog.Info("[FTUE] Tutorial stages/nodes completed, no need to go ahead");
+                return;
+            }
+
+            TutorialLog.Info("Sequential tutorial stages completed but freeform nodes are not completed");
+        }
+
+        StartAt(start);
+    }
+
+    private void AssignDefaults()
+    {
+        OnTutorialEventRaised.Clear();
+        (CompletingNodeIndex, IsBelongsToGroup) = (-1, false);
+        (isActive, LoadingIconStatus, _isBonusBarIntroDone) = (true, false, false);
+    }
+
+    private void UpdateStatusForGroupNodes(FTUECustomData saved)
+    {
+        IsAnyGroupNodeCompleted = saved.completedGroupNodeIndexes.Count > 0;
+        foreach (var index in saved.completedGroupNodeIndexes)
+        {
+            if (nodeParser.NodeAt(index) is { } node)
+            {
+                node.SetIsComplete(true);
+            }
+            else
+            {
+                TutorialLog.Error($"Node Id {index} is Higher/Equal than total nodes. Total nodes count is: {nodes.Count}");
+            }
+        }
+    }
+
+    private void UpdateStatusFreeFormNodes(FTUECustomData saved) =>
+        FreeFormNodes.ForEach(node =>
+            node.SetIsComplete(saved.freeFormServerData.FindLast(entry => entry.nodeId == node.nodeId)?.isCompleted ?? false));
+
+    private int CalculateNodeStartingIndex(int saved) => checkPoints.Take(saved).LastOrDefault(-1) + 1;
+
+    // The button that such a node points at is gone after a restart.
+    private int CheckTweekNodeIndex(int index)
+    {
+        if (nodeParser.NodeAt(index)?.WaitsFor(GameEvent.ON_SUBMIT_FOR_RATING_APPEAR) != true)
+        {
+            return index;
+        }
+
+        ResetSubmitText();
+        TutorialLog.Info($"Shifting current node to next index {index + 1}");
+        return index + 1;
+    }
+
+    private int CheckSetIndexIfBelongsToGroup(int index) =>
+        groupNodeHelper.IsNodeInGroup(index) && groupNodeHelper.IsAllNodesCompletedInGroup(index)
+            ? groupNodeHelper.GetLastNodeIndexInGroup(index) + 1
+            : index;
+
+    private void StartAt(int start)
+    {
+        foreach (var passed in nodes.Take(start))
+        {
+            CheckUpdateHelperVariables(passed);
+        }
+
+        foreach (var settings in nodes.Take(start + 1).Select(node => node.Challenge).OfType<NodeCommonProperties>())
+        {
+            SetCommonProperties(settings);
+        }
+
+        TutorialLog.Info($"[FTUE] Tutorial should be started from index : {start}");
+        WhileRunning(() => StartTutorial(start));
+        HandleSkipButton();
+        _hasUserSeenNonRequirementPopup |= GetPreviousNode()?.WaitsFor(GameEvent.ENTER_NON_REQUIREMENT_CHALLENGE) ?? false;
+        Run(TriggerGameSceneLoadEvent());
+    }
+
+    /// <summary>Restores what passing a node changed in an earlier run.</summary>
+    private void CheckUpdateHelperVariables(BaseNode passed)
+    {
+        if (passed.markEndRequiredTutorial)
+        {
+            nodeParser.SetMandatoryPartDone();
+            ChangeTopBarInteractibility(true);
+        }
+
+        if (passed.canShowNonRequirmentChallengesFromHere)
+        {
+            nodeParser.SetCanShowNonRequirmentChallengesFromHere();
+        }
+
+        _hasUserSeenNonRequirementPopup |= passed.WaitsFor(GameEvent.ENTER_NON_REQUIREMENT_CHALLENGE);
+        if (passed.WaitsFor(GameEvent.FIRST_LOOKS_RATED))
+        {
+            SetLookRaterSectionComplete();
+        }
+    }
+
+    private void StartTutorial(int start)
+    {
+        _inProgress = true;
+        UpdateTutorialChallengesIds();
+        HasCompletedPPC1 = GetPPC1CompletionStatus();
+        TutorialLog.Info($"User has completed a challenge after PPC: {HasCompletedAChallengeAfterPPCs()}");
+        TutorialLog.Info($"User has completed PPC1 =>: {HasCompletedPPC1}");
+        nodeParser.StartTutorial(start);
+    }
+
+    private IEnumerable<Wait> TriggerGameSceneLoadEvent()
+    {
+        yield return Wait.Frame;
+        AutoFade.Instance.FadeOut(CoverFadeSeconds, delay: CoverFadeDelay, ignoreIfAlreadyFadedOut: true, ignoreIfInProcess: true);
+        if (IsInActiveState())
+        {
+            Raise(GameEvent.GAME_SCENE_LOADED);
+            TutorialLog.Info("GAME_SCENE_LOADED event triggered");
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using com.kelvo.social;
+
+namespace com.kelvo.tutorial;
+
+/// <summary>The tutorial of the game scene: it holds the nodes, resumes where the player left off, and tells screens what they may do.</summary>
+public sealed partial class TutorialManager : Component
+{
+    public const string INTENDED_ARCHE_TYPE = "RC1";
+
+    private static TutorialManager? _live;
+    private static TutorialManager? _dormant;
+
+    public TutorialManager()
+    {
+        nodeParser = new NodeParser(this);
+        groupNodeHelper = new GroupNodeHelper(groupNodesContainer, nodeParser);
+    }
+
+    /// <summary>The game scene's manager. Where there is none, one that is switched off answers, so that nobody has to check.</summary>
+    public static TutorialManager Instance => _live ?? (_dormant ??= new TutorialManager { isActive = false, ftueCompleted = true });
+
+    public static bool HasInstance => _live is not null;
+
+    /// <summary>The name of the tutorial file in use.</summary>
+    public static string FTUEVersion { get; set; } = "";
+
+    public static string localTutorialJson { get; private set; } = "";
+
+    public NodeParser nodeParser { get; }
+
+    public GroupNodeHelper groupNodeHelper { get; private set; }
+
+    public List<BaseNode> nodes { get; private set; } = [];
+
+    public List<FreeFormNode> FreeFormNodes { get; private set; } = [];
+
+    public List<int> checkPoints { get; private set; } = [];
+
+    public Dictionary<int, List<GroupNodeInfo>> groupNodesContainer { get; private set; } = [];
+
+    public int MessageTypingDelayedFrames { get; private set; }
+
+    public string IntendedArcheType { get; private set; } = "";
+
+    /// <summary>The tutorial may run at all.</summary>
+    public bool isActive { get; private set; } = true;
+
+    /// <summary>The chain is finished; free-form nodes may still be pending.</summary>
+    public bool ftueCompleted { get; private set; }
+
+    public static void SetTutorialJson(string text) => localTutorialJson = text;
+
+    public static TutorialNodesData GetReadFile()
+    {
+        TutorialLog.Info("Reading file that was downloaded from server");
+        return TutorialFileReader.Read(localTutorialJson);
+    }
+
+    internal static void ResetStatics()
+    {
+        (_live, _dormant, FTUEVersion, localTutorialJson) = (null, null, "", "");
+        (charactersData, characterNames) = (null, [.. Guides]);
+    }
+
+    protected override void OnCreated()
+    {
+        _live = this;
+        ReadUpdateFTUEData();
+        UpdateStatusForGroupNodes(TutorialSavingHandler.Saved);
+        UpdateStatusFreeFormNodes(TutorialSavingHandler.Saved);
+    }
+
+    protected override void OnEnabled()
+    {
+        var player = GlobalPlayer.Instance.playerProfile;
+        LastPopupPositionTarget = PopupPositionTarget.Home;
+        ftueCompleted = player.ftueCompleted;
+        TutorialLog.Info($"[FTUE] completed : {ftueCompleted} stage : {player.tutorialSectionCompleted}");
+        NeedBlockerToAvoidClick(!ftueCompleted);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_live == this)
+        {
+            _live = null;
+            OnUserPressedTab.Clear();
+        }
+    }
+
+    private void ReadUpdateFTUEData()
+    {
+        var file = GetReadFile();
+        nodes = [.. file.nodesContainer.Select(entry => entry.node).OfType<BaseNode>()];
+        FreeFormNodes = [.. file.freeFormNodes.Select(entry => entry.node).OfType<FreeFormNode>()];
+        checkPoints = file.checkPointNodes;
+        groupNodesContainer = file.groupNodesContainer;
+        IntendedArcheType = file.intendedArcheType.Length > 0 ? file.intendedArcheType : INTENDED_ARCHE_TYPE;
+        MessageTypingDelayedFrames = file.messageTypingDelayedFrames;
+        TutorialLog.Info("Targeting " + IntendedArcheType);
+
+        nodeParser.UpdateCheckPoints(checkPoints);
+        nodeParser.SetupNodes(nodes);
+        groupNodeHelper = new GroupNodeHelper(groupNodesContainer, nodeParser);
+    }
+}

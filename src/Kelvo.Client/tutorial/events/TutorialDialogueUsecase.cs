@@ -1,0 +1,12 @@
+namespace com.kelvo.tutorial;
+
+/// <summary>Answers questions about the tutorial's messages.</summary>
+public static partial class TutorialDialogueUsecase
+{
+    /// <summary>The position of a node's message among all messages of the chain; -1 when the node does not say it.</summary>
+    public static int GetDialogueIndex(IReadOnlyList<BaseNode> nodes, int currentNodeIndex, string? message)
+    {
+        var position = nodes.ElementAtOrDefault(currentNodeIndex)?.Messages.ToList().IndexOf(message) ?? -1;
+        return position < 0 ? -1 : nodes.Take(currentNodeIndex).Sum(node => node.Messages.Count()) + position;
+    }
+}

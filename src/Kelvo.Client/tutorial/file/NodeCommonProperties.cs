@@ -1,0 +1,35 @@
+namespace com.kelvo.tutorial;
+
+/// <summary>How the screens of a tutorial challenge behave. None of it counts unless <see cref="activateChallenge"/> is set.</summary>
+public abstract class NodeCommonProperties
+{
+    public bool activateChallenge;
+    public short challengeID;
+    public bool canTriggerChallengeDirectly;
+    public CatPickerMainCategories categoryToOpen = CatPickerMainCategories.Brief;
+    public bool canWaitForInput = true;
+    public bool alertAboutNewCatogories;
+    public bool skipSubmitPopup;
+    public bool needHandAnimationOnInactivity;
+    public float inactivityTime;
+    public bool updateRaterName;
+    public string? raterName;
+    public bool showTimerOnChallengeSubmission = true;
+    public bool overrideTimerWithZeroValue;
+    public float displayHoursFromNow = 2;
+    public bool hideCategories;
+    public bool useTutorialResultDelay;
+    public List<CatPickerMainCategories>? categoriesToHide;
+    public bool updateSubmitRatingText;
+    public bool bypassChallengeSubMidSave;
+    public bool canSkipTimerOnChallengeSubmissionPage;
+
+    /// <summary>Hands the manager the settings that take effect when the node is shown.</summary>
+    public void SetupConfigeredVariables(TutorialManager manager)
+    {
+        if (activateChallenge)
+        {
+            manager.ApplyShownSettings(this);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using com.kelvo.analytics;
+using com.kelvo.files;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.tutorial;
+
+/// <summary>Fetches the tutorial file that the game configuration names, and leaves its text with the tutorial manager.</summary>
+public sealed class TutorialFileDownloader : IFileRequest
+{
+    private const string AlternateFileKey = "TutorialFileVersion2";
+
+    private readonly TaskCompletionSource<FileTask?> _acceptanceResult = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    private static SimpleBenchmark Timings => SimpleBenchmark.instance;
+
+    public static string GetFTUEFileName(GameConfigData gameConfigData)
+    {
+        if (RemoteAnalyticsManager.ABTestingManager.HasAlternateTutorialFile() && AlternateFileName(gameConfigData) is { } alternate)
+        {
+            return alternate;
+        }
+
+        var environment = DataRegistry.GetGlobalString(DataRegistry.ENVIRONMENT);
+        string[] keys = [$"{GameConfigData.FTUE_VERSION}_{environment}_{VersionManager.GetBuildVersion()}", GameConfigData.FTUE_VERSION];
+        foreach (var key in keys)
+        {
+            TutorialLog.Info("GetFTUEFileName() - checking key " + key);
+            if (gameConfigData.TryGet(key, out string? name))
+            {
+                TutorialLog.Info($"File name : {name} from {key}");
+                return name;
+            }
+        }
+
+        TutorialLog.Info("File name not found in config");
+        return "";
+    }
+
+    public void FetchTutorial(GameConfigData gameConfigData)
+    {
+        var name = TutorialManager.FTUEVersion = GetFTUEFileName(gameConfigData);
+        var path = FilenameHelper.GetTutorialPath(name);
+        TutorialLog.Info("LoadImage: " + path);
+        if (name.Length == 0)
+        {
+            Finish(null);
+            return;
+        }
+
+        FileManager.instance.RequestFile(path, path, this);
+    }
+
+    /// <summary>Ends when the request has, however it ended; gives null when the configuration names no file.</summary>
+    public Task<FileTask?> CheckForDownloadCompletion() => _acceptanceResult.Task;
+
+    public void OnFileCompleted(FileTask fileTask)
+    {
+        Finish(fileTask);
+        using (Timings.Measure(BenchmarkStrings.LoadAllJSONData_FetchTutorial_OnSuccessfullDownload))
+        {
+            Timings.Measure(BenchmarkStrings.LoadAllJSONData_FetchTutorial_SetTutorialResult, () => SetTutorialResult(fileTask));
+        }
+    }
+
+    public void OnFileFailed(FileTask fileTask) => Finish(fileTask);
+
+    private static string? AlternateFileName(GameConfigData config)
+    {
+        if (config.TryGet(AlternateFileKey, out string? name) && name.Length > 0)
+        {
+            return name;
+        }
+
+        TutorialLog.Error(name is null
+            ? "Could not find tutorial file name in config with key: " + AlternateFileKey
+            : "Alternative tutorial file value from game config is empty");
+        return null;
+    }
+
+    private static void SetTutorialResult(FileTask fileTask)
+    {
+        TutorialLog.Info($"Request Path is : {fileTask.requestPath}\nDirectory path : {fileTask.localFile}");
+        try
+        {
+            Timings.Measure(
+                BenchmarkStrings.LoadAllJSONData_FetchTutorial_SetTutorialResult_ReadAllText,
+                () => TutorialManager.SetTutorialJson(File.ReadAllText(fileTask.localFile)));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            TutorialLog.Error($"[FTUE] The downloaded tutorial file cannot be opened: {error.Message}");
+        }
+    }
+
+    private void Finish(FileTask? fileTask)
+    {
+        Timings.Stop(BenchmarkStrings.LoadAllJSONData_FetchTutorial_Download);
+        _acceptanceResult.TrySetResult(fileTask);
+    }
+}

@@ -1,0 +1,76 @@
+namespace com.kelvo.tutorial;
+
+/// <summary>Keeps the place that the chain of nodes has reached, and what passing its nodes has unlocked.</summary>
+public sealed partial class NodeParser(TutorialManager tutorialManager) : Component
+{
+    private int _currentIndex;
+    private BaseNode? _current;
+
+    public List<BaseNode> BaseNodeList { get; private set; } = [];
+
+    public List<int> CheckPoints { get; private set; } = [];
+
+    public bool isMandatoryPartTutorialDone { get; private set; }
+
+    public bool canShowSwipeTutorial { get; private set; }
+
+    public bool canShowNonRequirmentChallengesFromHere { get; private set; }
+
+    /// <summary>The resume at start-up has been handled.</summary>
+    public bool RelaunchCheckDone { get; private set; }
+
+    public void SetupNodes(IEnumerable<BaseNode> nodes)
+    {
+        BaseNodeList = [.. nodes];
+        TutorialLog.Info($"Normal Way : {BaseNodeList.Count}");
+    }
+
+    public void UpdateCheckPoints(IEnumerable<int> checkPoints)
+    {
+        CheckPoints = [.. checkPoints];
+        TutorialLog.Info("[FTUE] Check points are : " + string.Join(",", CheckPoints));
+    }
+
+    /// <summary>Puts the chain at a node. A fresh start waits there for its first trigger; anywhere else is a resume.</summary>
+    public void StartTutorial(int startIndex)
+    {
+        TutorialLog.Info($"Starting the tutorial from node index:{startIndex}");
+        _currentIndex = startIndex + BaseNodeList.Skip(startIndex).TakeWhile(node => node.skipWhenStartingFromThisNode).Count();
+        _current = NodeAt(_currentIndex);
+        tutorialManager.IsRelaunching = _currentIndex > 0;
+        RelaunchCheckDone = _currentIndex == 0 || _current is null;
+        if (_currentIndex > 0 && _current is not null)
+        {
+            ResumeAt(_current);
+        }
+    }
+
+    public BaseNode? NodeAt(int index) => BaseNodeList.ElementAtOrDefault(index);
+
+    public int GetCurrentIndex() => _currentIndex;
+
+    /// <summary>The node being handled, which inside a group need not be the one at the index.</summary>
+    public BaseNode? GetCurrentNode() => _current;
+
+    public BaseNode? GetPreviousNode() => NodeAt(_currentIndex - 1);
+
+    /// <summary>The node that the chain waits at.</summary>
+    public BaseNode? GetNextNode() => NodeAt(_currentIndex);
+
+    public void SetMandatoryPartDone() => isMandatoryPartTutorialDone = true;
+
+    public void SetCanShowNonRequirmentChallengesFromHere() => canShowNonRequirmentChallengesFromHere = true;
+
+    private void ResumeAt(BaseNode node)
+    {
+        TutorialManager.MarkNodesBeforeIndexAsCompleted(BaseNodeList, _currentIndex);
+        TutorialLog.Info($"Current Assigned {node}");
+        tutorialManager.ApplyResumeSettings(node.Challenge);
+        if (node is DialogueNode { dialogueDetail.popupPositionTarget: PopupPositionTarget.Inbox })
+        {
+            tutorialManager.ChangeTopBarInteractibility(true);
+        }
+
+        canShowSwipeTutorial = node.canShowSwipeTutorial;
+    }
+}

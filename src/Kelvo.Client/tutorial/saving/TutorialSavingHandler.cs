@@ -1,0 +1,79 @@
+using System.Globalization;
+using com.kelvo.network;
+using com.kelvo.social;
+
+namespace com.kelvo.tutorial;
+
+/// <summary>Saves progress in the player's profile: in the local one at once, then on the server, with no second try.</summary>
+public static class TutorialSavingHandler
+{
+    // Never the profile on display: that is somebody else's after a visit to their page.
+    private static PlayerProfile Player => GlobalPlayer.Instance.playerProfile;
+
+    /// <summary>What the local profile holds now.</summary>
+    public static FTUECustomData Saved => GetFtueCustomData(Player.clientData);
+
+    /// <summary>The number of check points passed; a text that is no number counts as none.</summary>
+    public static int SavedStage => int.TryParse(Player.tutorialSectionCompleted, CultureInfo.InvariantCulture, out var stage) ? stage : 0;
+
+    public static ClientData GetClientData(UpdatePlayerProfile update) => update.clientData = Player.clientData ?? new ClientData();
+
+    public static FTUECustomData GetFtueCustomData(ClientData? clientData) =>
+        string.IsNullOrEmpty(clientData?.ftue) ? new FTUECustomData() : clientData.FTUECustomData();
+
+    public static Task<bool> MarkStageComplete(int stage)
+    {
+        Player.tutorialSectionCompleted = stage.ToString(CultureInfo.InvariantCulture);
+        return Send(new UpdatePlayerProfile { tutorialSectionCompleted = Player.tutorialSectionCompleted });
+    }
+
+    public static Task<bool> MarkTutorialComplete(
+        IEnumerable<FreeFormNode> freeFormNodes, Dictionary<int, List<GroupNodeInfo>> groupNodesContainer, bool includeFreeformNodes) =>
+        Save(new UpdatePlayerProfile { ftueCompleted = true }, record =>
+        {
+            if (includeFreeformNodes)
+            {
+                record.freeFormServerData.AddRange(freeFormNodes.Select(node => Completion(node.nodeId, true)));
+            }
+
+            record.completedGroupNodeIndexes.AddRange(groupNodesContainer.Values.SelectMany(GroupNodeHelper.GetAllNodesIndexes));
+        });
+
+    public static Task UpdateCompletedGroupNodeIndex(int newIndex) => Save(new(), record => record.completedGroupNodeIndexes.Add(newIndex));
+
+    public static Task UpdateCompletedFreeNodeStatus(string nodeId, bool status) =>
+        Save(new(), record => record.freeFormServerData.Add(Completion(nodeId, status)));
+
+    public static Task UpdateTutorialChallengeEntryCustomData(string challengeEntry) =>
+        Save(new(), record => record.challengeEntryData = challengeEntry);
+
+    public static Task<bool> UpdateTutorialGiftBoxCustomData(string giftBoxEntry) => Save(new(), record => record.giftBoxData = giftBoxEntry);
+
+    private static FreeFormServerData Completion(string nodeId, bool status) => new() { nodeId = nodeId, isCompleted = status };
+
+    private static Task<bool> Save(UpdatePlayerProfile update, Action<FTUECustomData> change)
+    {
+        var clientData = GetClientData(update);
+        var record = GetFtueCustomData(clientData);
+        change(record);
+        clientData.ftue = record.GetJson();
+        Player.clientData = clientData;
+        TutorialLog.Info("[FTUE] custom Data: " + LogSafe.Body(clientData.ftue));
+        return Send(update);
+    }
+
+    private static async Task<bool> Send(UpdatePlayerProfile update) =>
+        LogResponse(await GlobalPlayer.Instance.playerRepository.UpdatePlayerProfile(update));
+
+    private static bool LogResponse(UpdatePlayerError? updatePlayerResponse)
+    {
+        if (updatePlayerResponse is { errors.Count: > 0 })
+        {
+            TutorialLog.Warning("Unable to save");
+            return false;
+        }
+
+        TutorialLog.Info("[FTUE] Player data saved");
+        return true;
+    }
+}

@@ -1,0 +1,62 @@
+namespace com.kelvo.tutorial;
+
+/// <summary>The buttons that the tutorial can switch.</summary>
+public enum TutorialButtonID : short
+{
+    TestButton,
+    PlayButton,
+    Slider_StoreButton,
+    Slider_CommunityButton,
+    Slider_ProfileButton,
+    Slider_HomeButton,
+    Slider_WelcomeButton,
+    Slider_OpenGiftboxButton,
+    Photoshoot_SubmitButton,
+    DialogueButton,
+}
+
+/// <summary>A tagged button, whose action is attached only while the tutorial has it switched on.</summary>
+public sealed class TutorialButton : TaggedObject<TutorialButtonID>
+{
+    public Button? tutorialButton { get; set; }
+
+    public Action? onClick { get; init; }
+
+    internal override void Switch(bool on)
+    {
+        base.Switch(on);
+        tutorialButton?.Clicked -= onClick;
+        if (on)
+        {
+            tutorialButton?.Clicked += onClick;
+        }
+    }
+
+    protected override void OnCreated() => tutorialButton ??= Node.Get<Button>();
+
+    protected override void OnEnabled() => ButtonManager.Register(this);
+}
+
+/// <summary>Finds the tagged buttons. They outlive their scenes here, until the list is cleared.</summary>
+public static class ButtonManager
+{
+    private static readonly TaggedRegistry<TutorialButton, TutorialButtonID> Objects = new(nameof(ButtonManager));
+
+    public static void Register(TutorialButton tagged) => Objects.Register(tagged);
+
+    public static void Unregister(TutorialButton tagged) => Objects.Unregister(tagged);
+
+    public static TutorialButton? GetButtonByID(TutorialButtonID id) => Objects.Find(id);
+
+    public static void DisableAll() => Objects.DisableAll();
+
+    public static void EnableButtonByID(TutorialButtonID id) => Objects.Enable(id);
+
+    public static void Clear()
+    {
+        TutorialLog.Info("Clear list");
+        Objects.Clear();
+    }
+
+    internal static void ResetStatics() => Objects.Clear();
+}
