@@ -6,18 +6,6 @@ namespace com.kelvo.app;
 
 public sealed partial class GameScene
 {
-    private static TabBar BuildTabBar()
-    {
-        var home = new TabButtonTint("FeedTab", Icons.Home, LocalizedTexts.TAB_BAR_BUTTON_HOME);
-        home.With(new TabHomeFeedButtonPipUpdater(home.AddPip(new PipView())));
-        return new TabBar(
-            new TabButtonTint("LeaderboardTab", Icons.Trophy, LocalizedTexts.TAB_BAR_BUTTON_LEADERBOARD).Hidden(),
-            new TabButtonTint("EventsTab", Icons.Crown, LocalizedTexts.TAB_BAR_BUTTON_EVENTS),
-            home,
-            new TabButtonTint("DiscoverTab", Icons.Star, LocalizedTexts.TAB_BAR_BUTTON_RATE),
-            new TabButtonTint("StoreTab", Icons.Bag, LocalizedTexts.TAB_BAR_BUTTON_STORE));
-    }
-
     /// <summary>A panel that shows one child at a time, the first to begin with.</summary>
     private static UINavigator Group(string name, params PanelEntry[] children) =>
         Box(name).Holding([.. children.Select(child => child.Panel)])

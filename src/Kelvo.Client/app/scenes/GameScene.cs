@@ -19,7 +19,7 @@ public sealed partial class GameScene
     /// <summary>The bare frame, in which every page is an empty panel.</summary>
     internal GameScene()
     {
-        TabBar = BuildTabBar();
+        TabBar = AddInstaller(new MainMenuTabs()).Bar;
         Popups = new PopupManager(GameplayCamera, _popupsByKind);
     }
 
@@ -71,6 +71,7 @@ public sealed partial class GameScene
             new TutorialManager(),
             Box("Flow").With(states).With(new FlowManager(states, pages)),
             Popups.With(new PopupsInstaller(_queuedPopups)),
+            new LoadingScreen(),
             _installers,
             pages,
             _overlays)

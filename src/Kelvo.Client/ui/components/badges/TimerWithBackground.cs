@@ -7,9 +7,7 @@ public sealed class TimerWithBackground(bool withPointer = false) : Component
 
     private readonly Picture _hourglassIcon = Icon(Icons.Hourglass, 13, Palette.Paper);
     private readonly Label _timerText = Label(Font.Figures with { Size = 11 }, color: Palette.Paper).Lines(1);
-    private readonly Shape? _tooltipPointer = withPointer
-        ? Fill(Palette.Ink, 1).Sized(PointerSize).Pin(Anchor.Bottom, 0, 1 - PointerSize / 2).Also(pointer => pointer.Node.Rotation = 45)
-        : null;
+    private readonly Shape? _tooltipPointer = withPointer ? TooltipPointer() : null;
 
     public void SetText(string text) => _timerText.Text = text;
 
@@ -28,4 +26,7 @@ public sealed class TimerWithBackground(bool withPointer = false) : Component
     public void SetTooltipPointerBackgroundIfAvailable(Rgba color) => _tooltipPointer?.Color = color;
 
     protected override Node Build() => Badge("Timer", Palette.Ink, _tooltipPointer, _hourglassIcon, _timerText).PassThrough();
+
+    private static Shape TooltipPointer() =>
+        Fill(Palette.Ink, 1).Sized(PointerSize).Pin(Anchor.Bottom, 0, 1).Also(it => (it.Node.Pivot, it.Node.Rotation) = (Anchor.Center, 45));
 }

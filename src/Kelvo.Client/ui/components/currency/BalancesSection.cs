@@ -29,7 +29,7 @@ public sealed class BalancesSection : Component
     public void SetAmount(InGameCurrencies type, int amount) => Balances.ElementAtOrDefault((int)type)?.Amount.Data = amount;
 
     protected override Node Build() =>
-        Row("Balances", gap: Space.M, _kelvoDollars.Widget, _gems.Widget, _styleCredit.Widget).With(new BalancesSectionController(this));
+        Row("Balances", gap: Space.S, _kelvoDollars.Widget, _gems.Widget, _styleCredit.Widget).With(new BalancesSectionController(this));
 
     protected override void OnCreated()
     {

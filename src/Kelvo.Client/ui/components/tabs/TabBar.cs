@@ -1,4 +1,5 @@
 using com.kelvo.leaderboards;
+using com.kelvo.tutorial;
 
 namespace com.kelvo.ui.components;
 
@@ -39,6 +40,7 @@ public class TabBar(params TabButton[] buttons) : Component
 
     public void OnTabButtonClicked(int index)
     {
+        TutorialManager.OnUserPressedTab.Dispatch();
         if (buttons.ElementAtOrDefault(index) is { isActive: false })
         {
             OnTabPressed(index);

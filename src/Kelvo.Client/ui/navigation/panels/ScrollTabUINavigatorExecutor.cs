@@ -1,8 +1,12 @@
+using com.kelvo.ui.components;
+
 namespace com.kelvo.ui.navigation;
 
 /// <summary>Scrolls one long page to the section that stands for the child.</summary>
 public sealed class ScrollTabUINavigatorExecutor : UINavigationExecutor
 {
+    public ScrollTabNavigation? storeNavigator { get; init; }
+
     public override Task DoPanelTransition(
         string panelCode, string subpanelsCode, Action<UINavigator> onBeforeShowingIncomingPanel, string data, bool sendAnalytics)
     {
@@ -20,8 +24,9 @@ public sealed class ScrollTabUINavigatorExecutor : UINavigationExecutor
 
     private void ScrollTo(string panelCode)
     {
-        if (panelCode.Length > 0)
+        if (uiNavigator.GetIndexOfPanel(panelCode) is >= 0 and var section)
         {
+            storeNavigator?.NavigateTo(section);
             uiNavigator.CurrentPanelCode = panelCode;
         }
     }

@@ -1,6 +1,7 @@
 using com.kelvo.rating;
 using com.kelvo.social;
 using com.kelvo.store;
+using com.kelvo.tutorial;
 using Newtonsoft.Json;
 using static com.kelvo.ui.navigation.PagesNames;
 
@@ -38,6 +39,11 @@ public sealed partial class TopNavController
 
     public void OnBackButtonClicked()
     {
+        if (TutorialManager.Instance.IsInActiveState())
+        {
+            TutorialManager.OnUserPressedTab.Dispatch();
+        }
+
         var target = GetPageToGoBack();
         var state = GetPageState(target);
         var data = GetPageData() is { Length: > 0 } special ? special : state.data;
@@ -51,5 +57,9 @@ public sealed partial class TopNavController
 
     public static void OnProfileButtonClicked() => NavigationUtils.GoTo(ProfileLandingPage, GlobalPlayer.Instance.PlayerId);
 
-    public static void OnInboxButtonClicked() => KelvoLogger.Log(KelvoLoggerFeatureTypes.FTUE, "Inbox tapped");
+    public static void OnInboxButtonClicked()
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.FTUE, "Inbox tapped");
+        TutorialManager.OnUserPressedTab.Dispatch();
+    }
 }

@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.tutorial;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.ui.navigation;
@@ -89,6 +90,15 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 
         Instance = this;
         baseUI?.OnShowPanel = KeepBelowBar;
+    }
+
+    protected override void OnStart()
+    {
+        if (TutorialManager.Instance.IsInActiveState())
+        {
+            TutorialSceneReferenceHolder.Instance.AddTopNavControllerRef(this, Node);
+            TutorialManager.Instance.ChangeTopBarInteractibility(needInteraction: false);
+        }
     }
 
     protected override void OnEnabled()

@@ -30,7 +30,7 @@ public sealed partial class TopNavView
                     _backButton = BarButton("Back", Icons.Back, TopNavUISignals.OnBackButtonClicked.Dispatch),
                     _profile = ProfileBadge())
                     .Sized(ButtonWidth + Space.XS, Space.ButtonHeight),
-                Row("BalancesSlot", gap: 0, padding: (Space.S, 0, 0, 0), _balancesSection = new BalancesSection()).Split(),
+                Row("BalancesSlot", gap: 0, padding: (Space.XS, 0, 0, 0), _balancesSection = new BalancesSection()).Split(),
                 _shopButton = BarButton("Shop", Icons.Bag, TopNavUISignals.OnShopButtonClicked.Dispatch),
                 _inbox = Box("InboxSlot",
                     BarButton("InboxButton", Icons.Inbox, OpenInbox),

@@ -1,5 +1,6 @@
 using com.kelvo.leaderboards;
 using com.kelvo.store;
+using com.kelvo.tutorial;
 
 namespace com.kelvo.ui.navigation;
 
@@ -51,6 +52,16 @@ public sealed partial class TopNavView : Component
 
     // The first page is shown without a go-to event, so nothing else dresses the bar for it.
     protected override void OnCreated() => Apply(TopNavData.ForPage(PagesNames.Feed, PagesNames.Feed, IsFashionStatusOn));
+
+    protected override void OnStart()
+    {
+        var targets = TutorialSceneReferenceHolder.Instance;
+        targets.backButtonRef = _backButton.Node;
+        targets.inboxButtonRef = _inbox;
+        targets.profileRect = _profile.Node;
+        targets.tasksRect = _tasks;
+        targets.currenciesRect = _balancesSection.Node;
+    }
 
     private static void OpenInbox()
     {

@@ -1,0 +1,55 @@
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.narrative;
+
+namespace com.kelvo.ui.navigation;
+
+public sealed partial class LoadingScreen
+{
+    private const float ChapterTitleDelay = 0.2f;
+    private const float ChapterSubtitleDelay = 0.4f;
+    private const float ChapterLeaveDelay = 0.1f;
+
+    /// <summary>Ends when the card has left. If the chapter fails to load, the player is back on the feed and the task fails.</summary>
+    public async Task TransitionToBrandedChapterAsync(short chapterId)
+    {
+        var chapters = ServiceLocator.Require<IBrandedChaptersService>();
+        var chapter = GameData.instance.jsonData.chaptersData.Get(chapterId)
+            ?? throw new ArgumentException($"There is no chapter {chapterId}.", nameof(chapterId));
+        Begin([LocalizedTexts.LOADING_MAP, LocalizedTexts.PROCESS_FINISHING], chapters.GetChapterLoadingSprite(chapter));
+        Reveal(_title, chapter.LoadingScreenTitle, SlowFadeSeconds, ChapterTitleDelay);
+        Reveal(_subtitle, chapter.LoadingScreenSubtitle, SlowFadeSeconds, ChapterSubtitleDelay);
+        try
+        {
+            await LoadingBrandedChapterDataAsync(chapters, chapter);
+        }
+        catch
+        {
+            _card.Active = false;
+            NavigationUtils.GoTo(PagesNames.Feed);
+            throw;
+        }
+
+        ReachEnd(animate: false);
+        if (await SlideAway(ChapterLeaveDelay))
+        {
+            ScreenViews.Report("Branded Chapter");
+        }
+    }
+
+    private async Task LoadingBrandedChapterDataAsync(IBrandedChaptersService chapters, ChapterJson chapter)
+    {
+        AnalyticsSignals.Common.ScreenViewed.Dispatch(new("Branded Chapter Loading"));
+        NavigationUtils.GoTo(PagesNames.BrandedChapter, sendAnalytics: false);
+        OnLoadingStarted?.Invoke();
+        await chapters.LoadMapScreenData(chapter);
+        OnLoadingFinished?.Invoke();
+        BrandedChaptersLoadingAdapter.Instance.LoadedChapterFinished();
+        if (chapters.IsCurrentStageADialogue())
+        {
+            // Asked rather than listened for, since the dialogue may have opened already.
+            var dialogues = ServiceLocator.Require<IDialogueService>();
+            await Clock.Until(() => dialogues.IsCurrentlyShowing || IsDestroyed);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using com.kelvo.app;
+
+namespace com.kelvo.ui.navigation;
+
+public sealed partial class LoadingScreen
+{
+    private const float WordsHeight = 160;
+    private const float ScrimHeight = 380;
+
+    private Node _card;
+    private Picture _backgroundImage;
+    private Label _title;
+    private Label _subtitle;
+    private Node _requirementParent;
+
+    private static Sprite? DefaultBackground => Resources.GetSprite("art/loading-card.svg");
+
+    protected override Node Build() =>
+        Box("LoadingScreen",
+            _card = Box("LoadingCard",
+                _backgroundImage = new Picture { Fit = PictureFit.Cover },
+                Fill(Gradient.Down(Palette.Night.WithAlpha(0), Palette.Night)).High(ScrimHeight).DockBottom(),
+                Column("Foot", gap: Space.XL, padding: (Space.XXL, 0, Space.XXL, Space.XXL + Space.L),
+                    Column("Words", gap: Space.M,
+                        _title = Label(Font.PageTitle, color: Palette.Paper).Centered().Lines(2),
+                        _subtitle = Label(Font.Body, color: Palette.Paper.WithAlpha(0.8f)).Centered().Lines(3),
+                        _requirementParent = Column("Requirements", gap: Space.XS))
+                        .Justify(Align.Center).AtLeast(height: WordsHeight),
+                    new LoadingProgressBarView())
+                    .DockBottom())
+                .Background(Palette.Night).Clipped().Hidden())
+            .Sorted(ScreenLayers.LoadingCard);
+
+    private static Label RequirementLine(string text) => Label(Font.Caps, text, Palette.GoldLight).Centered().OneLine();
+}

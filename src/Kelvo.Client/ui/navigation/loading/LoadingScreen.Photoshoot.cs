@@ -1,0 +1,128 @@
+using com.kelvo.analytics;
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.social;
+
+namespace com.kelvo.ui.navigation;
+
+/// <summary>The dressing scene, as the loading card knows it.</summary>
+public interface IPhotoshootScene
+{
+    /// <summary>Sets the scene up for the current challenge; the card stays for about that many seconds more.</summary>
+    void FinishedInitialized(float loadingScreenDuration);
+}
+
+public sealed partial class LoadingScreen
+{
+    private const float ENTERING_PHOTOSHOOT_LOADING_SCREEN_TOTAL_DURATION = 2.4f;
+    private const float ENTERING_PHOTOSHOOT_FIRST_STEP_DELAY = 0.5f;
+    private const float LaterStepDelay = 0.3f;
+    private const float QuickFadeSeconds = 0.5f;
+
+    private static readonly LocalizedText[] EnterPhotoshootMessages =
+    [
+        LocalizedTexts.PROCESS_LOADING,
+        LocalizedTexts.PROCESS_WRITING_BRIEF,
+        LocalizedTexts.PROCESS_FINDING_REFERENCES,
+        LocalizedTexts.PROCESS_SCOUTING_LOCATIONS,
+        LocalizedTexts.PROCESS_FINISHING,
+    ];
+
+    private bool _isAvatarLoading;
+    private bool _artificialDelaysCompleted;
+
+    /// <summary>The dressing scene registers itself here.</summary>
+    public IPhotoshootScene? Photoshoot { get; set; }
+
+    private static SimpleBenchmark Timings => SimpleBenchmark.instance;
+
+    public void ShowForPhotoshoot()
+    {
+        (_isAvatarLoading, _artificialDelaysCompleted) = (true, false);
+        Begin(EnterPhotoshootMessages);
+    }
+
+    /// <summary>Call it once the challenge has been entered.</summary>
+    public void StartEnteringPhotoshoot()
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Photoshoot_Gameplay, "Start Entering Photoshoot");
+        Reveal(_title, ChallengeManager.Shared.ChallengeName(), QuickFadeSeconds);
+        Reveal(_subtitle, ChallengeManager.Shared.ChallengeShortBrief(), QuickFadeSeconds);
+        Tween.After(ENTERING_PHOTOSHOOT_FIRST_STEP_DELAY, InitializePhotoshoot, this).Unscaled();
+        Reach(LocalizedTexts.PROCESS_WRITING_BRIEF);
+    }
+
+    /// <summary>The last steps of the bar, which the dressing scene runs when it has set itself up.</summary>
+    public IEnumerable<Wait> ApplyArtificialDelays()
+    {
+        Reach(LocalizedTexts.PROCESS_FINDING_REFERENCES);
+        yield return Wait.For(TimedPause(BenchmarkStrings.Photoshoot_Finished_Tween));
+        Reach(LocalizedTexts.PROCESS_SCOUTING_LOCATIONS);
+        yield return Wait.For(TimedPause(BenchmarkStrings.Photoshoot_Finished_Tween_2));
+        yield return Wait.For(TimedPause(BenchmarkStrings.Photoshoot_Finished_Tween_3));
+        Timings.Measure(BenchmarkStrings.Photoshoot_LoadingFinished_Invoke, () => OnLoadingFinished?.Invoke());
+        Timings.Start(BenchmarkStrings.Photoshoot_LoadingFinished_Tween);
+        ReachEnd(animate: true);
+        _artificialDelaysCompleted = true;
+        FinishEnteringPhotoshootWhenReady();
+    }
+
+    public void OnInitialAvatarLoadingCompleted()
+    {
+        _isAvatarLoading = false;
+        FinishEnteringPhotoshootWhenReady();
+    }
+
+    private static IEnumerable<Wait> TimedPause(string timing)
+    {
+        Timings.Start(timing);
+        yield return Wait.Seconds(LaterStepDelay);
+        Timings.Stop(timing);
+    }
+
+    private static void ReportChallengeStarted()
+    {
+        Timings.Stop(BenchmarkStrings.Photoshoot_LoadingFinished_Tween);
+        Timings.Stop(BenchmarkStrings.ChallengeLoad_Total_Time);
+        Timings.ExecuteAutoReport(SimpleBenchmark.ReportType.ChallengeLoad);
+
+        var challenge = ChallengeManager.Shared.GetCurrentChallengeModel();
+        var id = $"{challenge.Id}";
+        AnalyticsService.Instance.LogEvent(Events.ChallengeStarted, new Dictionary<string, string>
+        {
+            ["player_id"] = GlobalPlayer.Instance.PlayerId,
+            ["challenge_id"] = id,
+            ["challenge_name"] = challenge.Name,
+        });
+        BackendAnalyticsService.Instance.LogEventChallengeStarted(id, challenge.Name);
+        AttributionAnalyticsService.Instance.LogEventChallengeStarted(id, challenge.Name);
+        RemoteAnalyticsManager.Instance.ChallengeStateEvent(
+            challenge.Archetype, challenge.Franchise, ChallengeTypes.Photoshoot, RemoteAnalyticsChallengeState.Started, challenge.Id);
+        AnalyticsSignals.CHALLENGE_STARTED.Dispatch(challenge);
+        AnalyticsSignals.Challenge.CHALLENGE_STARTED.Dispatch(new(challenge.Archetype, challenge.Franchise, ChallengeTypes.Photoshoot, challenge.Id));
+    }
+
+    private void InitializePhotoshoot()
+    {
+        if (Photoshoot is null)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Photoshoot_Gameplay, "Photoshoot is null");
+            return;
+        }
+
+        Photoshoot.FinishedInitialized(ENTERING_PHOTOSHOOT_LOADING_SCREEN_TOTAL_DURATION - ENTERING_PHOTOSHOOT_FIRST_STEP_DELAY);
+    }
+
+    private void FinishEnteringPhotoshootWhenReady()
+    {
+        if (_artificialDelaysCompleted && !_isAvatarLoading)
+        {
+            // The avatar also loads on a return from the store, which does not start the challenge again.
+            _artificialDelaysCompleted = false;
+            if (_card.Active)
+            {
+                SlideAway().OnComplete(ReportChallengeStarted);
+            }
+        }
+    }
+}

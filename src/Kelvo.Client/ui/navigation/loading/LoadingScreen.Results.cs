@@ -1,0 +1,43 @@
+using com.kelvo.challenges;
+
+namespace com.kelvo.ui.navigation;
+
+public sealed partial class LoadingScreen
+{
+    private const float ResultTitleDelay = 1;
+    private const float ResultSubtitleDelay = 2.3f;
+
+    private static readonly (LocalizedText Step, float Seconds)[] ResultSteps =
+    [
+        (LocalizedTexts.PROCESS_GATHERING_FEEDBACK, 1.6f),
+        (LocalizedTexts.PROCESS_CALCULATING_SCORE, 1.9f),
+        (LocalizedTexts.PROCESS_PREPARING_REWARDS, 1.45f),
+    ];
+
+    public void ShowForRatingResults(LoadingScreenData data)
+    {
+        Begin([LocalizedTexts.PROCESS_LOADING, .. ResultSteps.Select(entry => entry.Step), LocalizedTexts.PROCESS_FINISHING]);
+        OnLoadingStarted?.Invoke();
+        foreach (var requirement in ChallengeManager.Shared.CurrentChallengeRequirements)
+        {
+            _requirementParent.AddChild(RequirementLine($"{requirement.quantity} x {requirement.name}"));
+        }
+
+        Reveal(_title, data.ChallengeModel.Name, SlowFadeSeconds, ResultTitleDelay);
+        Reveal(_subtitle, data.ShortBrief, SlowFadeSeconds, ResultSubtitleDelay);
+        Run(WalkThroughResultSteps());
+    }
+
+    private IEnumerable<Wait> WalkThroughResultSteps()
+    {
+        foreach (var (step, seconds) in ResultSteps)
+        {
+            Reach(step);
+            yield return Wait.Seconds(seconds);
+        }
+
+        OnLoadingFinished.SafeInvoke();
+        ReachEnd(animate: false);
+        SlideAway();
+    }
+}

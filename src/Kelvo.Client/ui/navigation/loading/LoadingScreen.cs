@@ -1,0 +1,55 @@
+using com.kelvo.app;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.ui.navigation;
+
+/// <summary>The challenge that a loading card names.</summary>
+public sealed record LoadingScreenData(ChallengeModel ChallengeModel, string ShortBrief);
+
+/// <summary>The card that covers the way into a photoshoot, a result or a chapter, and then slides off to the left.</summary>
+public sealed partial class LoadingScreen : GenericSingletonScene<LoadingScreen>
+{
+    private const float SlideSeconds = 1;
+    private const float OffScreenX = -1000;
+    private const float SlowFadeSeconds = 0.8f;
+
+    private Tween? _slide;
+
+    public event Action? OnLoadingStarted;
+
+    public event Action? OnLoadingFinished;
+
+    private static LoadingProgressService Bar => LoadingProgressService.Shared;
+
+    protected override void OnDisabled() => this.KillTweens();
+
+    private static void Reach(LocalizedText step) => Bar.Progress(step, shouldAnimate: true, shouldCompletePrevStep: false);
+
+    private static void ReachEnd(bool animate) => Bar.ProgressToFinalProcess(LocalizedTexts.PROCESS_FINISHING, animate, shouldCompletePrevStep: false);
+
+    /// <summary>Puts up a blank card on the first of its steps.</summary>
+    private void Begin(LocalizedText[] steps, Sprite? picture = null)
+    {
+        // Whoever waits for the previous card to leave must still hear of it.
+        _slide?.Complete();
+        this.KillTweens();
+        StopAllRoutines();
+        _backgroundImage.Sprite = picture ?? DefaultBackground;
+        _requirementParent.DestroyChildren();
+        _title.Node.Alpha = _subtitle.Node.Alpha = 0;
+        _card.AnchoredPosition = Vector2.Zero;
+        _card.Active = true;
+        Bar.ResetProgress();
+        Bar.StartLoad(steps);
+        Reach(steps[0]);
+    }
+
+    private void Reveal(Label label, string? text, float seconds, float delay = 0)
+    {
+        label.Text = text ?? "";
+        label.Node.TweenAlpha(1, seconds).Delayed(delay).OwnedBy(this);
+    }
+
+    private Tween SlideAway(float delay = 0) =>
+        _slide = _card.TweenX(OffScreenX, SlideSeconds).Eased(Ease.InOutQuad).Delayed(delay).OwnedBy(this).OnComplete(() => _card.Active = false);
+}

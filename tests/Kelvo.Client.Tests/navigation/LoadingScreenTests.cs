@@ -1,0 +1,102 @@
+using com.kelvo.analytics;
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.narrative;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.tests.navigation;
+
+public sealed class LoadingScreenTests : GameSceneTest, IPhotoshootScene
+{
+    private const short ChallengeId = 3;
+    private const short ChapterId = 9;
+
+    public LoadingScreenTests()
+    {
+        var cms = new CmsFile();
+        cms.Add(new ChallengeStruct { Id = ChallengeId, Name = cms.Text("Opening Night") }).Load();
+        GameData.instance.jsonData.chaptersData.chapters.Add(new ChapterJson { Id = ChapterId });
+        Open();
+    }
+
+    private static LoadingScreen Screen => LoadingScreen.Instance;
+
+    private Node Card => Scene.Find("LoadingCard")!;
+
+    void IPhotoshootScene.FinishedInitialized(float loadingScreenDuration) => Screen.Run(Screen.ApplyArtificialDelays());
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(5)]
+    public void ThePhotoshootCardWaitsForItsStepsAndTheAvatarAndStartsTheChallengeOnce(double avatarSeconds)
+    {
+        List<short> started = [];
+        AnalyticsSignals.CHALLENGE_STARTED.AddListener(challenge => started.Add(challenge.Id));
+        ServiceLocator.Register(Overriding.Of<IChallengeRequirementsService>(
+            null, new() { [nameof(IChallengeRequirementsService.LoadChallengeRequirements)] = _ => new List<ChallengeRequirementJson>() }));
+        Screen.Photoshoot = this;
+        Screen.ShowForPhotoshoot();
+        ChallengeManager.Shared.EnterChallenge(ChallengeId);
+        Screen.StartEnteringPhotoshoot();
+
+        Run(avatarSeconds);
+        Screen.OnInitialAvatarLoadingCompleted();
+        Run(Math.Max(0, 1.3 - avatarSeconds));
+        Assert.Equal((true, 0), (Card.Active, Card.AnchoredPosition.X));
+        Assert.Contains(Card.GetAllInChildren<Label>(), label => label is { Text: "Opening Night", Node.Alpha: 1 });
+        Run(1.3);
+        Assert.False(Card.Active);
+
+        Screen.OnInitialAvatarLoadingCompleted();
+        Run(1.3);
+        Assert.Equal([ChallengeId], started);
+    }
+
+    [Fact]
+    public void TheResultsCardAnnouncesItsEndBeforeItLeaves()
+    {
+        List<string> heard = [];
+        Screen.OnLoadingStarted += () => heard.Add("started");
+        Screen.OnLoadingFinished += () => heard.Add($"finished at {Card.AnchoredPosition.X}");
+
+        Screen.ShowForRatingResults(new LoadingScreenData(new ChallengeModel(), ""));
+        Run(4.8);
+        Assert.Equal(["started"], heard);
+        Run(1.4);
+
+        Assert.Equal(["started", "finished at 0"], heard);
+        Assert.False(Card.Active);
+    }
+
+    [Fact]
+    public void AChapterIsRevealedOnceItsMapHasLoaded()
+    {
+        var map = new TaskCompletionSource();
+        var transition = EnterChapter(map.Task);
+        Run(3);
+        Assert.True(Card.Active);
+
+        map.SetResult();
+        Await(transition);
+
+        Assert.False(Card.Active);
+        Assert.Equal([PagesNames.BrandedChapter], ShownPages);
+    }
+
+    [Fact]
+    public void AChapterThatFailsToLoadReturnsThePlayerToTheFeed()
+    {
+        Assert.Throws<IOException>(() => Await(EnterChapter(Task.FromException(new IOException()))));
+        Run(0.5);
+
+        Assert.False(Card.Active);
+        Assert.Equal([PagesNames.Feed], ShownPages);
+    }
+
+    private static Task EnterChapter(Task mapLoad)
+    {
+        ServiceLocator.Register(Overriding.Of<IBrandedChaptersService>(
+            new DummyBrandedChaptersService(), new() { [nameof(IBrandedChaptersService.LoadMapScreenData)] = _ => mapLoad }));
+        return Screen.TransitionToBrandedChapterAsync(ChapterId);
+    }
+}

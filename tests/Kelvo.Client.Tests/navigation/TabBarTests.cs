@@ -1,0 +1,55 @@
+using com.kelvo.leaderboards;
+using com.kelvo.localization;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.tests.navigation;
+
+public sealed class TabBarTests : GameSceneTest
+{
+    private Node LeaderboardTab => Scene.Find("LeaderboardTab")!;
+
+    private (bool Lock, string Text) LeaderboardLook => (LeaderboardTab.Find("Lock")!.Active, LeaderboardTab.GetInChildren<Label>()!.Text);
+
+    [Fact]
+    public void TheLeaderboardTabShowsItsLevelUntilItUnlocks()
+    {
+        var isLocked = true;
+        LocalizationManager.InitializeLocalization();
+        ServiceLocator.Register(Overriding.Of<ILeaderboardService>(new DummyLeaderboardService(), new()
+        {
+            [nameof(ILeaderboardService.IsFeatureEnabled)] = _ => true,
+            [nameof(ILeaderboardService.IsLeaderboardLocked)] = args =>
+            {
+                args[0] = 5;
+                return isLocked;
+            },
+        }));
+        Open();
+        Assert.True(LeaderboardTab.ActiveInTree);
+        Assert.Equal((true, "Level 5"), LeaderboardLook);
+
+        isLocked = false;
+        Stage.Find<TabBar>()!.UpdateLeaderboardButton();
+
+        Assert.Equal((false, "Leaderboard"), LeaderboardLook);
+    }
+
+    [Fact]
+    public void APipHopsOnceAtATimeAndRestsWhenHidden()
+    {
+        var pip = Stage.Add(new AnimatedPipView());
+        var dot = pip.Node.Children[0];
+        pip.Show();
+        Run(0.5);
+        pip.Show();
+
+        Run(0.75);
+        Assert.Equal(0, dot.AnchoredPosition.Y);
+        Run(0.5);
+        Assert.Equal(5, dot.AnchoredPosition.Y, tolerance: 0.5);
+
+        pip.Hide();
+        Run(1.5);
+        Assert.Equal((false, 0), (dot.Active, dot.AnchoredPosition.Y));
+    }
+}
