@@ -28,6 +28,8 @@ internal static class Features
         LookRater.Register(registry);
         Results.Register(registry);
         Inbox.Register(registry);
+        Followings.Register(registry);
+        Cheats.Register(registry);
         Analytics.Register(registry);
         return registry;
     }

@@ -8,6 +8,8 @@ internal readonly record struct Page(int Number, int Size)
     public static Page Of(Call call, int defaultSize) =>
         new(call.QueryNumber("pageNum", 0), call.QueryNumber("pageSize", 0) is > 0 and var size ? size : defaultSize);
 
+    public IEnumerable<T> Cut<T>(List<T> whole) => whole.Skip((int)Math.Min(Offset, whole.Count)).Take(Size);
+
     public int CountFor(int total) => (int)((total + (long)Size - 1) / Size);
 
     /// <summary>The query of the following page; null on the last.</summary>

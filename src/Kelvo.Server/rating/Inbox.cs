@@ -53,7 +53,7 @@ internal static class Inbox
             SELECT * FROM letters WHERE playerId = {call.PlayerId} AND box = {group} AND read = COALESCE({read}, read)
             ORDER BY createdAt DESC, rowid DESC
             """);
-        var messages = letters.Skip((int)Math.Min(page.Offset, letters.Count)).Take(page.Size).Select(letter => Describe(call, letter));
+        var messages = page.Cut(letters).Select(letter => Describe(call, letter));
         var filter = read is null ? "" : read.Value ? "&read=true" : "&read=false";
         return new JsonObject
         {

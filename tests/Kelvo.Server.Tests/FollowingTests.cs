@@ -1,0 +1,40 @@
+namespace com.kelvo.tests;
+
+public sealed class FollowingTests : ServerTest
+{
+    [Fact]
+    public async Task Following_twice_counts_once_on_both_sides_until_it_is_undone()
+    {
+        var (fan, star) = (await NewGuest(), await NewGuest());
+        await fan.Post("/api/v1/followings/me/following", new { playerId = star.Id });
+        await fan.Post("/api/v1/followings/me/following", new { playerId = star.Id });
+
+        Assert.Equal(1, (int)(await fan.Get("/api/v1/players/me"))["followingCount"]!);
+        Assert.Equal(1, (int)(await star.Get("/api/v1/followings/me"))["followedByCount"]!);
+        var rows = (await fan.Get($"/api/v1/followings/me/check-following?playerIds=muse-0&playerIds={star.Id}"))["players"]!.AsArray();
+        Assert.Equal([false, true], rows.Select(row => (bool)row!["following"]!));
+
+        await fan.Try(HttpMethod.Delete, $"/api/v1/followings/me/following/{star.Id}");
+        Assert.Equal(0, (int)(await fan.Get($"/api/v1/followings/{star.Id}"))["followedByCount"]!);
+    }
+
+    [Fact]
+    public async Task The_invented_players_include_a_much_followed_one_a_prolific_one_and_one_without_looks()
+    {
+        var guest = await NewGuest();
+        var idol = World.Players.Index().MaxBy(muse => World.Players.Count(fan => fan.Follows.Contains(muse.Item.Username))).Index;
+        List<int> pageSizes = [];
+        for (var path = $"/api/v1/followings/muse-{idol}/followedBy?pageSize=10&pageNum=0"; path is not null;)
+        {
+            var page = await guest.Get(path);
+            pageSizes.Add(page["players"]!.AsArray().Count);
+            path = (string?)page["refs"]?["nextPage"];
+        }
+
+        Assert.Equal([10, 10, 5], pageSizes);
+        Assert.True(await LooksOf(0) >= 13);
+        Assert.Equal(0, await LooksOf(World.Players.Count - 1));
+
+        async Task<int> LooksOf(int index) => (int)(await guest.Get($"/api/v1/players/muse-{index}/challenge-entries"))["totalChallengeEntries"]!;
+    }
+}
