@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using com.kelvo.avatar;
 
 namespace com.kelvo.gamedata;
 
@@ -19,6 +20,7 @@ public sealed class GameData
         challengesRepository = new ChallengesRepository(binaryData);
         categoriesRepository = new CategoriesRepository(binaryData);
         avatarsRepository = new AvatarsRepository(binaryData);
+        KelvoClassicAvatarSystemRepository = new(binaryData);
         instance ??= this;
     }
 
@@ -29,6 +31,7 @@ public sealed class GameData
     public ChallengesRepository challengesRepository { get; internal set; }
     public CategoriesRepository categoriesRepository { get; internal set; }
     public AvatarsRepository avatarsRepository { get; internal set; }
+    public KelvoClassicAvatarSystemRepository KelvoClassicAvatarSystemRepository { get; internal set; }
 
     /// <summary>The game configuration, or an empty one while none is loaded.</summary>
     public static GameConfigData Config => instance?.jsonData.gameConfigData ?? NoConfig;

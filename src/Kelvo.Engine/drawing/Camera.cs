@@ -46,7 +46,7 @@ public sealed class Camera : Component
         {
             using (recording)
             {
-                return Texture.Paint(width, height, canvas => canvas.DrawPicture(recording));
+                return Texture.Paint(width, height, recording);
             }
         });
     }

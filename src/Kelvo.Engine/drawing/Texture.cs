@@ -11,6 +11,8 @@ public sealed class Texture : IDisposable
     /// <summary>Refuses files whose header asks for more memory than any real picture of the game needs.</summary>
     private const long MaxPixels = MaxSide * MaxSide;
 
+    private const int BandHeight = 128;
+
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     internal Texture(SKImage image)
@@ -28,7 +30,7 @@ public sealed class Texture : IDisposable
 
     internal SKImage? Image { get; private set; }
 
-    private SKImage Pixels => Image ?? throw new ObjectDisposedException(nameof(Texture));
+    internal SKImage Pixels => Image ?? throw new ObjectDisposedException(nameof(Texture));
 
     /// <summary>Decodes by content, whatever the file was called; null when the bytes are not a whole picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> bytes)
@@ -87,6 +89,20 @@ public sealed class Texture : IDisposable
             draw(canvas);
         }
 
+        return Adopt(bitmap);
+    }
+
+    /// <summary>Plays a recording in horizontal bands, as many at a time as there are cores.</summary>
+    internal static Texture Paint(int width, int height, SKPicture recording)
+    {
+        using var bitmap = new SKBitmap(Math.Max(1, width), Math.Max(1, height));
+        Parallel.ForEach(Enumerable.Range(0, (bitmap.Height + BandHeight - 1) / BandHeight), band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(SKRect.Create(0, band * BandHeight, bitmap.Width, BandHeight));
+            canvas.Clear();
+            canvas.DrawPicture(recording);
+        });
         return Adopt(bitmap);
     }
 

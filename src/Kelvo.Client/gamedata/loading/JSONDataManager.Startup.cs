@@ -114,5 +114,6 @@ public static partial class JSONDataManager
     private static void CreateAvatarRepositories(GameData game)
     {
         game.avatarsRepository = new AvatarsRepository(game.binaryData);
+        game.KelvoClassicAvatarSystemRepository = new(game.binaryData);
     }
 }

@@ -1,0 +1,84 @@
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.photoshoot;
+
+namespace com.kelvo.avatar;
+
+/// <summary>Shows a background item's picture on the quad behind the avatar, and on every copy of that quad.</summary>
+public sealed class BackgroundController : Component
+{
+    private readonly List<Picture> _quads = [];
+    private (int Id, bool IsCloseUp) _currentBackground;
+    private Texture? _texture;
+
+    /// <summary>The unit quad that the scene shows; whoever frames the avatar places and scales it.</summary>
+    public Node Quad => Node.Children[0];
+
+    /// <summary>Adds a second quad, placed like the first, that always shows the same picture.</summary>
+    public Node CopyQuad(string name)
+    {
+        var copy = Node.AddChild(NewQuad(name));
+        (copy.AnchoredPosition, copy.Scale) = (Quad.AnchoredPosition, Quad.Scale);
+        return copy;
+    }
+
+    /// <summary>A picture that cannot be loaded leaves the present one in place, and is tried again when next asked for.</summary>
+    public async Task SetBackground(int backgroundItemId, bool useSpecificCloseUpAsset)
+    {
+        using var timing = SimpleBenchmark.instance.Measure(BenchmarkStrings.ItemLoad_SetBackground_Task);
+        if (_currentBackground == (backgroundItemId, useSpecificCloseUpAsset))
+        {
+            PhotoshootLog.Info($"SetBackground: Background was already set with id {backgroundItemId}.");
+            return;
+        }
+
+        var version = GameData.instance.binaryData.ItemVersion(backgroundItemId);
+        var path = FilenameHelper.GetBackgroundPath(backgroundItemId, version, useSpecificCloseUpAsset);
+        var savePath = FilenameHelper.GetBackgroundSavePath(backgroundItemId, version, useSpecificCloseUpAsset);
+        if (await FileLoader.LoadTextureFromFile(path, savePath) is not { } texture)
+        {
+            PhotoshootLog.Error($"SetBackground: loading texture FAILED! {path} {savePath}");
+            return;
+        }
+
+        PhotoshootLog.Info($"SetBackground: loading texture LOADED! File Path: {path} Save Path: {savePath}");
+        Show(texture);
+        _currentBackground = (backgroundItemId, useSpecificCloseUpAsset);
+    }
+
+    public bool BackgroundAssetsWillBeDownloaded(int backgroundItemId, bool hasSpecificCloseUpAsset)
+    {
+        if (_currentBackground == (backgroundItemId, hasSpecificCloseUpAsset))
+        {
+            return false;
+        }
+
+        var version = GameData.instance.binaryData.ItemVersion(backgroundItemId);
+        var savePath = FilenameHelper.GetBackgroundSavePath(backgroundItemId, version, hasSpecificCloseUpAsset);
+        if (FileManager.instance.IsLocalFileExist(savePath))
+        {
+            return false;
+        }
+
+        PhotoshootLog.Info($"Avatar asset to download (Background): {savePath}");
+        return true;
+    }
+
+    protected override Node Build() => new("Background", NewQuad("BackgroundRenderQuad"));
+
+    protected override void OnDestroyed() => _texture?.Dispose();
+
+    private Node NewQuad(string name)
+    {
+        var node = new Node(name) { SizeDelta = Vector2.One };
+        _quads.Add(node.Add(new Picture { Fit = PictureFit.Stretch, Texture = _texture }));
+        return node;
+    }
+
+    private void Show(Texture texture)
+    {
+        _texture?.Dispose();
+        _texture = texture;
+        _quads.ForEach(quad => quad.Texture = texture);
+    }
+}

@@ -1,0 +1,21 @@
+namespace com.kelvo.avatar;
+
+/// <summary>The six images of a model.</summary>
+public sealed record KelvoClassicAvatarConfig(
+    Cutout BodyTex, Cutout BrowsTex, Cutout EarsTex, Cutout FaceTex, Cutout LashesTex, Cutout HandTex);
+
+/// <summary>The images of a hair style, which may lack any of them.</summary>
+public sealed record KelvoClassicAvatarHairConfig(Cutout? FrontLayer, Cutout? MidLayer, Cutout? BackLayer);
+
+/// <summary>A garment's image, what it hides of the garments under it, and its place in the stack.</summary>
+public sealed record KelvoClassicAvatarGarmentConfig(Cutout MainTexture, Cutout? Mask, int ZIndex);
+
+/// <summary>The image of a make-up item.</summary>
+public sealed record KelvoClassicAvatarMakeupConfig(Cutout Layer);
+
+/// <summary>The <c>config.json</c> of a garment's folder.</summary>
+public sealed record KelvoClassicAvatarGarmentConfigJson(string? item_name, string? variation_name, int layerIndex);
+
+/// <summary>What was read from an asset folder, whose images now belong to the caller, and the milliseconds that it took.</summary>
+public sealed record FolderReadResult<TConfig>(
+    TConfig Config, long FileReadingTime, long JsonDeserializationTime, long TextureLoadingTime, long TextureCompressionTime);

@@ -1,0 +1,75 @@
+using com.kelvo.files;
+
+namespace com.kelvo.avatar;
+
+/// <summary>One reading of an asset folder, off the main thread: it sums the times, and discards the images if it fails.</summary>
+public sealed class KelvoClassicAvatarArchiver
+{
+    private readonly List<Cutout> _loaded = [];
+    private long _fileReadingTime;
+    private long _textureLoadingTime;
+    private long _textureCompressionTime;
+
+    private KelvoClassicAvatarArchiver(DirectoryInfo directory) => (Path, Files) = (directory.FullName, GetFilesIndexed(directory));
+
+    public string Path { get; }
+    public Dictionary<string, FileInfo> Files { get; }
+
+    public static bool ValidateDirectoryParam(DirectoryInfo directory)
+    {
+        var exists = Directory.Exists(directory.FullName);
+        if (!exists)
+        {
+            AvatarLog.Error($"directory does not exist: {directory.FullName}");
+        }
+
+        return exists;
+    }
+
+    public static Dictionary<string, FileInfo> GetFilesIndexed(DirectoryInfo directory) =>
+        directory.EnumerateFiles().ToDictionary(file => file.Name);
+
+    /// <summary>Runs a reader over a folder; null when the folder is missing or the reader gives up.</summary>
+    internal static Task<T?> Read<T>(DirectoryInfo directory, Func<KelvoClassicAvatarArchiver, Task<T?>> reader)
+        where T : class => Background.Run(async () =>
+    {
+        if (!ValidateDirectoryParam(directory))
+        {
+            return null;
+        }
+
+        var folder = new KelvoClassicAvatarArchiver(directory);
+        T? result = null;
+        try
+        {
+            return result = await reader(folder);
+        }
+        finally
+        {
+            if (result is null)
+            {
+                folder._loaded.ForEach(image => image.Dispose());
+            }
+        }
+    });
+
+    /// <summary>Null, after an error that names the file and where it came from, when it is no picture.</summary>
+    internal async Task<Cutout?> Load(FileInfo file, string source)
+    {
+        if (await TextureUtils.LoadTexture2DAsync(file) is not { } loaded)
+        {
+            AvatarLog.Error($"Failed to load texture {file.Name} from {source}");
+            return null;
+        }
+
+        using var texture = loaded.Texture;
+        _fileReadingTime += loaded.FileReadingTime;
+        _textureLoadingTime += loaded.TextureLoadingTime;
+        _textureCompressionTime += loaded.TextureCompressionTime;
+        _loaded.Add(new Cutout(texture));
+        return _loaded[^1];
+    }
+
+    internal FolderReadResult<TConfig> Finish<TConfig>(TConfig config) =>
+        new(config, _fileReadingTime, JsonDeserializationTime: 0, _textureLoadingTime, _textureCompressionTime);
+}

@@ -1,0 +1,112 @@
+using com.kelvo.gamedata;
+
+namespace com.kelvo.avatar;
+
+/// <summary>Says at which scale a category's assets are fetched: its own setting, else its nearest ancestor's, else the default.</summary>
+public sealed class KelvoClassicAvatarAssetScaleProvider
+{
+    public const string ASSET_SCALE_GAME_CONFIG_KEY_PREFIX = "res_avatarClassic_assetScale_";
+    public const string CLOSE_UP_ASSET_SCALE_GAME_CONFIG_KEY_PREFIX = "res_avatarClassic_closeup_assetScale_";
+    public const string DEFAULT_SUFIX = "default";
+
+    private readonly Scales _photoshoot = new(ASSET_SCALE_GAME_CONFIG_KEY_PREFIX);
+    private readonly Scales _closeUp = new(CLOSE_UP_ASSET_SCALE_GAME_CONFIG_KEY_PREFIX);
+
+    public void SetDefaultAssetScalesFromGameConfig()
+    {
+        if (GameData.instance.jsonData.gameConfigData is null)
+        {
+            AvatarLog.Error(
+                $"GameConfigData is null. Falling back to default scales: Photoshoot = {_photoshoot.Default} | CloseUp = {_closeUp.Default}");
+            return;
+        }
+
+        ReadDefault(_photoshoot);
+        ReadDefault(_closeUp);
+    }
+
+    public AssetScale GetAssetScaleOfCategory(int categoryId, bool isCloseUpChallengeType)
+    {
+        AvatarLog.Info($"GetAssetScaleOfCategory: {categoryId}");
+        var scales = isCloseUpChallengeType ? _closeUp : _photoshoot;
+        if (scales.ByCategory.TryGetValue(categoryId, out var cached))
+        {
+            AvatarLog.Info($"Cached value: {cached}");
+            return cached;
+        }
+
+        return scales.ByCategory[categoryId] = Find(categoryId, scales);
+    }
+
+    private static void ReadDefault(Scales scales)
+    {
+        var key = scales.KeyPrefix + DEFAULT_SUFIX;
+        var fallback = $"Falling back to default scale: {scales.Default}";
+        if (!GameData.Config.TryGet(key, out GameConfig? entry))
+        {
+            AvatarLog.Info($"GameConfig key '{key}' not found. {fallback}");
+        }
+        else if (Parse(entry.Text) is { } scale)
+        {
+            AvatarLog.Info($"GameConfig key '{key}' found and valid: Assigning a new default scale value: {scale}");
+            scales.Default = scale;
+        }
+        else
+        {
+            AvatarLog.Error(entry.Text is null
+                ? $"GameConfig item from key '{key}' has no value. {fallback}"
+                : $"GameConfig key '{key}' for category has an invalid value: '{entry.Text}' . {fallback}");
+        }
+    }
+
+    private static AssetScale Find(int categoryId, Scales scales)
+    {
+        if (GameData.instance.jsonData.gameConfigData is null)
+        {
+            AvatarLog.Error($"GameConfigData is null. Falling back to default scale: {scales.Default}");
+            return scales.Default;
+        }
+
+        var categories = GameData.instance.categoriesRepository;
+        foreach (var id in categories.GetAllRootCategoryId(categoryId).Union([categoryId]).Reverse())
+        {
+            if (ReadSetting(scales.KeyPrefix + id, categories.GetCategoryString(id)) is { } scale)
+            {
+                return scale;
+            }
+        }
+
+        var name = categories.GetCategoryString(categoryId);
+        AvatarLog.Info($"No asset scale found for category {categoryId} ({name}), falling back to default scale: {scales.Default}");
+        return scales.Default;
+    }
+
+    private static AssetScale? ReadSetting(string key, string category)
+    {
+        var subject = $"GameConfig key '{key}' for category {category}";
+        if (!GameData.Config.TryGet(key, out GameConfig? entry))
+        {
+            AvatarLog.Info($"{subject} not found.");
+            return null;
+        }
+
+        if (Parse(entry.Text) is { } scale)
+        {
+            AvatarLog.Info($"{subject} found and valid: {scale}");
+            return scale;
+        }
+
+        AvatarLog.Error(entry.Text is null ? $"{subject} has no value." : $"{subject} has an invalid value: {entry.Text}");
+        return null;
+    }
+
+    private static AssetScale? Parse(string? text) =>
+        Enum.TryParse<AssetScale>(text, ignoreCase: true, out var scale) && Enum.IsDefined(scale) ? scale : null;
+
+    /// <summary>The scales of one kind of challenge.</summary>
+    private sealed record Scales(string KeyPrefix)
+    {
+        public AssetScale Default { get; set; } = AssetScale.Medium;
+        public Dictionary<int, AssetScale> ByCategory { get; } = [];
+    }
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using com.kelvo.gamedata;
+using Newtonsoft.Json;
+
+namespace com.kelvo.avatar;
+
+/// <summary>Reads a garment's folder: its place in the stack, its image and perhaps a mask.</summary>
+public static class KelvoClassicAvatarGarmentsArchiver
+{
+    private const string ConfigFile = "config.json";
+
+    /// <exception cref="JsonException">The folder's config is malformed.</exception>
+    public static Task<FolderReadResult<KelvoClassicAvatarGarmentConfig>?> ReadUncompressedGarmentFilesFromDirectory(
+        KelvoAvatarAssetsFetchingInfo fetchingInfo, int itemId, int bodySize, bool useSpecificCloseUpAsset, int jewelryVariationId)
+    {
+        var name = $"it_{itemId}_v{fetchingInfo.Version}_f2_s{fetchingInfo.Scale}_b{bodySize}{fetchingInfo.VariationTag}"
+            + KelvoClassicAvatarSystemUtils.GetJewelryVariationTag(jewelryVariationId, useSpecificCloseUpAsset)
+            + KelvoClassicAvatarSystemRepository.CloseUpTag(useSpecificCloseUpAsset);
+        return KelvoClassicAvatarArchiver.Read(fetchingInfo.Directory, folder => Read(folder, name));
+    }
+
+    private static async Task<FolderReadResult<KelvoClassicAvatarGarmentConfig>?> Read(KelvoClassicAvatarArchiver folder, string name)
+    {
+        if (Require(folder, ConfigFile) is not { } configFile)
+        {
+            return null;
+        }
+
+        var stopwatch = Stopwatch.StartNew();
+        var json = await File.ReadAllTextAsync(configFile.FullName);
+        var readingTime = stopwatch.ElapsedMilliseconds;
+        var zIndex = JsonConvert.DeserializeObject<KelvoClassicAvatarGarmentConfigJson>(json)?.layerIndex ?? 0;
+        var parsingTime = stopwatch.ElapsedMilliseconds - readingTime;
+        if (zIndex == 0)
+        {
+            AvatarLog.Error($"Garment {name} has layerIndex 0, which is most likely an error.");
+        }
+
+        return await ReadImages(folder, name, zIndex) is { } config
+            ? folder.Finish(config) with { FileReadingTime = readingTime, JsonDeserializationTime = parsingTime }
+            : null;
+    }
+
+    private static async Task<KelvoClassicAvatarGarmentConfig?> ReadImages(KelvoClassicAvatarArchiver folder, string name, int zIndex)
+    {
+        if (Require(folder, $"{name}.png") is not { } imageFile || await folder.Load(imageFile, folder.Path) is not { } image)
+        {
+            return null;
+        }
+
+        if (!folder.Files.TryGetValue($"{name}_mask.png", out var maskFile))
+        {
+            return new(image, null, zIndex);
+        }
+
+        return await folder.Load(maskFile, maskFile.FullName) is { } mask ? new(image, mask, zIndex) : null;
+    }
+
+    private static FileInfo? Require(KelvoClassicAvatarArchiver folder, string fileName)
+    {
+        if (!folder.Files.TryGetValue(fileName, out var file))
+        {
+            AvatarLog.Error($"File {fileName} not found in garment asset folder {folder.Path}");
+        }
+
+        return file;
+    }
+}

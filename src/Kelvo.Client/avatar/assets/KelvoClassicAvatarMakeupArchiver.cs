@@ -1,0 +1,17 @@
+namespace com.kelvo.avatar;
+
+/// <summary>Reads a make-up item's folder, whose one file may have any name.</summary>
+public static class KelvoClassicAvatarMakeupArchiver
+{
+    public static Task<FolderReadResult<KelvoClassicAvatarMakeupConfig>?> ReadUncompressedMakeupFilesFromDirectory(
+        DirectoryInfo directory) => KelvoClassicAvatarArchiver.Read(directory, async folder =>
+    {
+        if (folder.Files.Values.FirstOrDefault() is not { } file)
+        {
+            AvatarLog.Error($"No files found in makeup asset folder {folder.Path}");
+            return null;
+        }
+
+        return await folder.Load(file, folder.Path) is { } image ? folder.Finish(new KelvoClassicAvatarMakeupConfig(image)) : null;
+    });
+}

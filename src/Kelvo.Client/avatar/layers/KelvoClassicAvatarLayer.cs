@@ -1,0 +1,124 @@
+namespace com.kelvo.avatar;
+
+/// <summary>One flat image of the avatar, less what the masks of the layers in front of it cover.</summary>
+public sealed class KelvoClassicAvatarLayer : Component
+{
+    public const int MAX_MASKS = 14;
+    public const float LAYER_PHYSICAL_SEPARATION = 0.1f;
+
+    private const string MaskKeywordPrefix = "MASK_";
+
+    private readonly MaskedPicture _renderer = new();
+    private MaterialIntKeywordSet _masksKeywordSet = null!;
+    private float _quadSize;
+    private DrawMode _drawMode;
+    private bool _canBeMasked;
+    private bool _initialized;
+
+    public enum DrawMode
+    {
+        FitTextureInSquareQuad,
+        ExpandQuadToFitTexture,
+    }
+
+    /// <summary>What this layer hides of the maskable layers behind it.</summary>
+    public Cutout? Mask { get; set; }
+
+    public LayerMaterial Material { get; private set; } = null!;
+    public LayerMesh Mesh { get; private set; } = null!;
+
+    /// <summary>0 for the backmost layer, and lower towards the camera.</summary>
+    public float Depth { get; private set; }
+
+    /// <summary>The coordinates that centre a picture in a square with its aspect kept.</summary>
+    public static Vector2[] GetUVsForTexture(Cutout tex)
+    {
+        var size = new Vector2(tex.Width, tex.Height);
+        var excess = (new Vector2(Math.Max(tex.Width, tex.Height)) / size - Vector2.One) / 2;
+        return LayerMesh.Corners(-excess, Vector2.One + excess);
+    }
+
+    public static Vector4[] PackUVs(Vector2[] uv1, Vector2[] uv2) =>
+        [.. uv1.Zip(uv2, (first, second) => new Vector4(first, second.X, second.Y))];
+
+    public void Initialize(KelvoClassicAvatarLayerConfig config, float quadSize)
+    {
+        if (_initialized || quadSize <= 0)
+        {
+            AvatarLog.Error($"KelvoClassicAvatarLayer cannot be initialized {(_initialized ? "twice" : "with a quadSize of 0 or less")}.", this);
+            return;
+        }
+
+        (_quadSize, _drawMode, _canBeMasked, Mask) = (quadSize, config.DrawMode, config.CanBeMasked, config.Mask);
+        Material = new LayerMaterial(config.Texture);
+        _masksKeywordSet = new MaterialIntKeywordSet(Material, MaskKeywordPrefix, 0, MAX_MASKS, minValueIsDisabled: true);
+        Node.Add(_renderer);
+        BuildMesh(null);
+        Present();
+        _initialized = true;
+    }
+
+    /// <summary>Takes the masks of the layers in front, the highest first; a layer that cannot be masked ignores them.</summary>
+    public void RefreshLayer(IReadOnlyList<Cutout> masks)
+    {
+        BuildMesh(_canBeMasked ? masks : null);
+        if (_canBeMasked)
+        {
+            FillMaskSlots(masks);
+        }
+
+        Present();
+    }
+
+    public void SetLayerOrder(int order)
+    {
+        Depth = order * -LAYER_PHYSICAL_SEPARATION;
+        Node.SiblingIndex = order;
+    }
+
+    public void SetRendererEnabled(bool enable) => _renderer.Enabled = enable;
+
+    private static Vector4[][] BuildMaskChannels(IReadOnlyList<Cutout> masks) =>
+    [
+        .. Enumerable.Range(0, MAX_MASKS)
+            .Select(slot => slot < masks.Count ? GetUVsForTexture(masks[slot]) : new Vector2[LayerMesh.CornerCount])
+            .Chunk(LayerMesh.SlotsPerChannel)
+            .Select(pair => PackUVs(pair[0], pair[1])),
+    ];
+
+    private void BuildMesh(IReadOnlyList<Cutout>? masks)
+    {
+        var texture = Material.MainTexture;
+        var (shape, uvs) = _drawMode == DrawMode.ExpandQuadToFitTexture
+            ? (new Vector2(texture.Width, texture.Height) / Math.Min(texture.Width, texture.Height), LayerMesh.Corners(default, Vector2.One))
+            : (Vector2.One, GetUVsForTexture(texture));
+        var half = shape * _quadSize / 2;
+        Mesh = new LayerMesh(LayerMesh.Corners(-half, half), uvs, masks is null ? [] : BuildMaskChannels(masks));
+    }
+
+    private void FillMaskSlots(IReadOnlyList<Cutout> masks)
+    {
+        if (masks.Count > MAX_MASKS)
+        {
+            AvatarLog.Warning($"KelvoClassicAvatarLayer can only apply up to {MAX_MASKS} masks.", this);
+        }
+
+        for (var slot = 0; slot < MAX_MASKS; slot++)
+        {
+            Material.MaskTextures[slot] = masks.ElementAtOrDefault(slot);
+        }
+
+        _masksKeywordSet.EnableKeywordNum(Math.Min(masks.Count, MAX_MASKS));
+    }
+
+    private void Present()
+    {
+        Node.SizeDelta = Mesh.Size;
+        _renderer.Image = new MappedCutout(Material.MainTexture, Mesh.MainCoordinates);
+        _renderer.Masks =
+        [
+            .. Material.MaskTextures.Take(_masksKeywordSet.keywordNum).OfType<Cutout>()
+                .Select((mask, slot) => new MappedCutout(mask, Mesh.MaskCoordinates(slot))),
+        ];
+    }
+}

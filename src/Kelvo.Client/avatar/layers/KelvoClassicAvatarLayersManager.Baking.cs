@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using com.kelvo.analytics;
+using com.kelvo.quality;
+
+namespace com.kelvo.avatar;
+
+public sealed partial class KelvoClassicAvatarLayersManager
+{
+    private const int FramesOfABake = 2;
+
+    private readonly Dictionary<PowerOf2Resolution, Surface> _bakingTextures = [];
+    private PowerOf2Resolution? _currentShownResolution;
+
+    public static PowerOf2Resolution CurrentBakingResolution => QualityManager.Instance.AvatarBakeResolution;
+
+    public bool IsBakingInProgress { get; private set; }
+
+    public Surface? BakingTexture => _bakingTextures.GetValueOrDefault(CurrentBakingResolution);
+
+    public static int GetResolution(PowerOf2Resolution textureQuality) => textureQuality switch
+    {
+        PowerOf2Resolution.Res512 => 512,
+        PowerOf2Resolution.Res1K => 1024,
+        PowerOf2Resolution.Res2K => 2048,
+        _ => 4096,
+    };
+
+    /// <summary>Draws the layers as they are now into the baked image, in two frames or more; null while another bake runs.</summary>
+    public async Task<BakeResult?> Bake()
+    {
+        if (IsBakingInProgress)
+        {
+            AvatarLog.Error("Baking process: Already in progress.");
+            return null;
+        }
+
+        AvatarLog.Info("Baking process: Start");
+        var stopwatch = Stopwatch.StartNew();
+        var lastFrame = Clock.FrameNumber + FramesOfABake;
+        IsBakingInProgress = true;
+        try
+        {
+            await DrawAndShow(CurrentBakingResolution);
+            await Clock.Until(() => Clock.FrameNumber >= lastFrame);
+        }
+        finally
+        {
+            IsBakingInProgress = false;
+        }
+
+        var bakeTime = (int)stopwatch.ElapsedMilliseconds;
+        AvatarLog.Info("Baking process: End");
+        AvatarLog.Info($"Baking process: time {bakeTime} ms.");
+        var quality = QualityManager.Instance;
+        return new BakeResult(bakeTime, CurrentBakingResolution, quality.AvatarMinResolution, quality.AvatarMaxResolution);
+    }
+
+    private async Task DrawAndShow(PowerOf2Resolution resolution)
+    {
+        if (BakingTexture is null)
+        {
+            CreateBakingTexture();
+        }
+
+        var target = _bakingTextures[resolution];
+        SetLayerRenderersEnabled(true);
+        var drawing = target.Draw(_bakingCamera);
+        SetLayerRenderersEnabled(false);
+        await drawing;
+        _bakedRenderer.SetBakeRenderTexture(target);
+        _currentShownResolution = resolution;
+    }
+
+    private void CreateBakingTexture()
+    {
+        var resolution = CurrentBakingResolution;
+        if (_bakingTextures.ContainsKey(resolution))
+        {
+            AvatarLog.Info($"Avatar Bake render texture for size {resolution} already available, skipping creation ad reusing it.");
+            return;
+        }
+
+        var side = GetResolution(resolution);
+        AvatarLog.Info($"Creating a new Avatar Bake render texture for size {resolution}: {side}x{side}.");
+        _bakingTextures[resolution] = new Surface(side, side) { Name = $"Avatar bake {side}" };
+        KelvoTelemetry.AddBreadcrumb($"Create Avatar Bake Render Texture | resolution: {side}");
+    }
+
+    private void ReleaseUnusedBakingTextures()
+    {
+        AvatarLog.Info("Start unused avatar baking render textures cleanup");
+        foreach (var (resolution, texture) in _bakingTextures.ToList())
+        {
+            if (resolution != CurrentBakingResolution && resolution != _currentShownResolution)
+            {
+                AvatarLog.Info($"Releasing avatar baking render texture for resolution {resolution}");
+                KelvoTelemetry.AddBreadcrumb($"Release Avatar Bake Render Texture | resolution: {resolution}");
+                texture.Dispose();
+                _bakingTextures.Remove(resolution);
+            }
+        }
+
+        AvatarLog.Info("End unused avatar baking render textures cleanup");
+    }
+}

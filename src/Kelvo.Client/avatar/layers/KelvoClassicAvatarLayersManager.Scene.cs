@@ -1,0 +1,96 @@
+namespace com.kelvo.avatar;
+
+// Where things stand: baked layers wait far to the side, in front of a copy of the background that only the bake camera sees.
+public sealed partial class KelvoClassicAvatarLayersManager
+{
+    public const float LAYERS_OFFSET_WHEN_BAKING = -99999;
+    public const float NORMAL_BACKGROUND_Y_POSITION = 29.8f;
+    public const float CLOSE_UP_BACKGROUND_Y_POSITION = 40.8f;
+    public const float NORMAL_BACKGROUND_LOCAL_SCALE = 75.88f;
+    public const float CLOSE_UP_BACKGROUND_LOCAL_SCALE = 28;
+
+    private readonly Camera _bakingCamera = new() { Size = QUAD_SIZE / 2, DrawsToScreen = false };
+    private readonly KelvoClassicAvatarBakedRenderer _bakedRenderer = new();
+    private Node _bgRenderQuadClone = null!;
+
+    public enum AvatarRenderMode
+    {
+        Bake = 1,
+        DontBake = 2,
+    }
+
+    public AvatarRenderMode avatarRenderMode { get; private set; } = AvatarRenderMode.Bake;
+
+    public void SetAvatarRenderMode(AvatarRenderMode mode)
+    {
+        if (mode == avatarRenderMode)
+        {
+            return;
+        }
+
+        if (IsBakingInProgress)
+        {
+            AvatarLog.Info("Cannot change avatar render mode while baking");
+            return;
+        }
+
+        AvatarLog.Info($"Avatar render mode: {avatarRenderMode} -> {mode}");
+        avatarRenderMode = mode;
+        if (_initializationComplete)
+        {
+            ApplyRenderMode();
+        }
+    }
+
+    public void UpdateBackgroundQuadCloneTransform(bool isCloseup)
+    {
+        var (y, scale) = isCloseup
+            ? (CLOSE_UP_BACKGROUND_Y_POSITION, CLOSE_UP_BACKGROUND_LOCAL_SCALE)
+            : (NORMAL_BACKGROUND_Y_POSITION, NORMAL_BACKGROUND_LOCAL_SCALE);
+        foreach (var quad in (Node[])[background.Quad, _bgRenderQuadClone])
+        {
+            quad.AnchoredPosition = quad.AnchoredPosition with { Y = y };
+            quad.Scale = new Vector2(scale);
+        }
+
+        sparklesFxManager.Magnification = NORMAL_BACKGROUND_LOCAL_SCALE / scale;
+    }
+
+    private void CreateBakingCamera()
+    {
+        _bakingCamera.Subject = Node.Parent;
+        _bakingCamera.Position = Node.WorldPosition + new Vector2(LAYERS_OFFSET_WHEN_BAKING, 0);
+        Node.AddChild(new Node("BakingCamera")).Add(_bakingCamera);
+    }
+
+    private void CreateBakedRenderer()
+    {
+        var node = Node.AddChild(new Node("BakedRenderer"));
+        node.SendToBack();
+        node.Add(_bakedRenderer).Initialize(_bakingTextures[CurrentBakingResolution], QUAD_SIZE);
+    }
+
+    private void CreateBackgroundClone()
+    {
+        _bgRenderQuadClone = background.CopyQuad("BackgroundRenderQuadCloneForAvatarClassic");
+        _bgRenderQuadClone.AnchoredPosition = new Vector2(LAYERS_OFFSET_WHEN_BAKING, 0);
+        UpdateBackgroundQuadCloneTransform(isCloseup: false);
+    }
+
+    private void ApplyRenderMode()
+    {
+        var bakes = avatarRenderMode == AvatarRenderMode.Bake;
+        SetLayerRenderersEnabled(!bakes);
+        _bgRenderQuadClone.Active = bakes;
+        _bakedRenderer.SetRendererEnabled(bakes);
+        _layersContainer.AnchoredPosition = new Vector2(bakes ? LAYERS_OFFSET_WHEN_BAKING : 0, 0);
+    }
+
+    private void SetLayerRenderersEnabled(bool enable)
+    {
+        foreach (var layer in _layers.Values)
+        {
+            layer.SetRendererEnabled(enable);
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using System.Diagnostics;
+
+namespace com.kelvo.avatar;
+
+/// <summary>Keeps the avatar's layers in z order, hands each the masks in front of it, and bakes them into one image.</summary>
+public sealed partial class KelvoClassicAvatarLayersManager(BackgroundController background, SparklesFxManager sparklesFxManager) : Component
+{
+    public const float QUAD_SIZE = 65;
+
+    private readonly Dictionary<int, int> _zIndexToPerId = [];
+    private readonly SortedList<int, KelvoClassicAvatarLayer> _layers = [];
+    private readonly Node _layersContainer = new("Layers");
+    private bool _initializationComplete;
+
+    /// <summary>Logs an error when it is not.</summary>
+    public bool IsInitialized
+    {
+        get
+        {
+            if (!_initializationComplete)
+            {
+                AvatarLog.Error("KelvoClassicAvatarLayersManager not initialized.", this);
+            }
+
+            return _initializationComplete;
+        }
+    }
+
+    /// <summary>The layers by z-index, from back to front.</summary>
+    public IReadOnlyDictionary<int, KelvoClassicAvatarLayer> Layers => _layers;
+
+    public bool HasLayer(int layerId) => _zIndexToPerId.ContainsKey(layerId);
+
+    /// <summary>Refuses a z-index that is taken. Answers the milliseconds spent on placing sparkles.</summary>
+    public int AddLayer(KelvoClassicAvatarLayerConfig layerConfig, bool showSparklesEffect = false)
+    {
+        if (!IsInitialized)
+        {
+            return 0;
+        }
+
+        if (_layers.ContainsKey(layerConfig.ZIndex))
+        {
+            AvatarLog.Error($"A layer with the ZIndex of {layerConfig.ZIndex} already exists.", this);
+            return 0;
+        }
+
+        layerConfig.LayerObject = _layersContainer.AddChild(new Node(layerConfig.Name));
+        var layer = layerConfig.LayerObject.Add<KelvoClassicAvatarLayer>();
+        layer.Initialize(layerConfig, QUAD_SIZE);
+        layer.SetRendererEnabled(avatarRenderMode == AvatarRenderMode.DontBake);
+        _zIndexToPerId[layerConfig.ID] = layerConfig.ZIndex;
+        _layers[layerConfig.ZIndex] = layer;
+        ReorderAndApplyMasksOnLayers();
+        return showSparklesEffect && GameFeature.Instance.IsFeatureEnabled(FeatureFlags.FEATURE_AVATAR_SPARKLES_EFFECT) ? Sparkle(layer) : 0;
+    }
+
+    /// <summary>The layer's textures stay with whoever holds its config.</summary>
+    public void RemoveLayer(int layerId)
+    {
+        if (!IsInitialized)
+        {
+            return;
+        }
+
+        if (!_zIndexToPerId.Remove(layerId, out var zIndex))
+        {
+            AvatarLog.Error($"Layer with id {layerId} not found for removing on _zIndexToPerId.");
+            return;
+        }
+
+        _layers[zIndex].Node.DestroyNow();
+        _layers.Remove(zIndex);
+        ReorderAndApplyMasksOnLayers();
+    }
+
+    public void ReorderAndApplyMasksOnLayers()
+    {
+        List<Cutout> masksInFront = [];
+        for (var order = _layers.Count - 1; order >= 0; order--)
+        {
+            var layer = _layers.Values[order];
+            layer.RefreshLayer(masksInFront);
+            layer.SetLayerOrder(order);
+            if (layer.Mask is { } mask)
+            {
+                masksInFront.Add(mask);
+            }
+        }
+    }
+
+    public void DebugLogAllLayers()
+    {
+        var lines = _layers.Select((layer, position) => $"Layer {position} [zIndex: {layer.Key}]: {layer.Value.Node.Name}\n");
+        AvatarLog.Info($"DEBUG - All Layers:\n{string.Concat(lines)}");
+    }
+
+    protected override Node Build() => new("Avatar", _layersContainer);
+
+    protected override void OnCreated()
+    {
+        CreateBakingTexture();
+        CreateBakingCamera();
+        CreateBakedRenderer();
+        CreateBackgroundClone();
+        ApplyRenderMode();
+        CoreSignals.OnAvatarBakeResolutionChanged.AddListener(CreateBakingTexture);
+        CoreSignals.OnAvatarBakeResolutionIsStable.AddListener(ReleaseUnusedBakingTextures);
+        _initializationComplete = true;
+    }
+
+    protected override void OnDestroyed()
+    {
+        CoreSignals.OnAvatarBakeResolutionChanged.RemoveListener(CreateBakingTexture);
+        CoreSignals.OnAvatarBakeResolutionIsStable.RemoveListener(ReleaseUnusedBakingTextures);
+        _bakingTextures.Values.ToList().ForEach(texture => texture.Dispose());
+        _initializationComplete = false;
+    }
+
+    private int Sparkle(KelvoClassicAvatarLayer layer)
+    {
+        var stopwatch = Stopwatch.StartNew();
+
+        // The layer itself may be parked far away; the sparkles belong where the avatar is seen.
+        sparklesFxManager.GenerateSparkles(layer, Rect.Around(Node.WorldPosition, layer.Mesh.Size));
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.AvatarSystem, $"Sparkles effect processing time: {stopwatch.ElapsedMilliseconds} ms");
+        return (int)stopwatch.ElapsedMilliseconds;
+    }
+}

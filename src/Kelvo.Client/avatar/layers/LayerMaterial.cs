@@ -1,0 +1,9 @@
+namespace com.kelvo.avatar;
+
+/// <summary>What a layer is painted with: its image, its mask slots, and the keyword that says how many of them are in use.</summary>
+public sealed class LayerMaterial(Cutout mainTexture)
+{
+    public Cutout MainTexture { get; } = mainTexture;
+    public Cutout?[] MaskTextures { get; } = new Cutout?[KelvoClassicAvatarLayer.MAX_MASKS];
+    public HashSet<string> Keywords { get; } = [];
+}

@@ -1,0 +1,63 @@
+namespace com.kelvo.avatar;
+
+/// <summary>Keeps at most one keyword of a numbered run switched on in a material.</summary>
+public sealed class MaterialIntKeywordSet
+{
+    private const int None = -1;
+
+    private readonly LayerMaterial _material;
+    private readonly string[] _keysNames = [];
+
+    public MaterialIntKeywordSet(LayerMaterial material, string keyNamePrefix, int minValue, int maxValue, bool minValueIsDisabled)
+    {
+        _material = material;
+        (KeyNamePrefix, MinValue, MaxValue, MinValueIsDisabled) = (keyNamePrefix, minValue, maxValue, minValueIsDisabled);
+        if (minValue < 0)
+        {
+            Refuse($"minValue should be 0+, is {minValue}");
+        }
+        else if (maxValue < minValue)
+        {
+            Refuse($"maxValue should be >= minValue ({minValue}), is {maxValue}");
+        }
+        else
+        {
+            _keysNames = [.. Enumerable.Range(minValue, maxValue - minValue + 1).Select(value => keyNamePrefix + value)];
+            keywordNum = minValueIsDisabled ? minValue : None;
+        }
+    }
+
+    public string KeyNamePrefix { get; }
+    public int MinValue { get; }
+    public int MaxValue { get; }
+
+    /// <summary>Whether the minimum stands for no keyword at all.</summary>
+    public bool MinValueIsDisabled { get; }
+
+    /// <summary>The value in force; -1 for none.</summary>
+    public int keywordNum { get; private set; } = None;
+
+    public void EnableKeywordNum(int num)
+    {
+        if (num == keywordNum || _keysNames.Length == 0)
+        {
+            return;
+        }
+
+        if (num < MinValue || num > MaxValue)
+        {
+            Refuse($"trying to enable keyword num {num} {(num < MinValue ? $"below min value {MinValue}" : $"above max value {MaxValue}")}");
+            return;
+        }
+
+        _material.Keywords.ExceptWith(_keysNames);
+        if (num != MinValue || !MinValueIsDisabled)
+        {
+            _material.Keywords.Add(_keysNames[num - MinValue]);
+        }
+
+        keywordNum = num;
+    }
+
+    private static void Refuse(string reason) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Gfx, reason);
+}

@@ -1,0 +1,39 @@
+namespace com.kelvo.avatar;
+
+/// <summary>One glint: it appears, holds, shrinks away and hands itself back.</summary>
+public sealed class AvatarSparkle(Action<AvatarSparkle> release) : Component
+{
+    private readonly Picture _sparkleRenderer = new() { Sprite = Resources.GetSprite("avatar/sparkle") };
+    private Sequence? _sequence;
+    private bool _inUse;
+
+    public void PlayAnimation(float delay, float fadeinTime, float visibleTime, float fadeoffTime, Ease offEase)
+    {
+        _inUse = true;
+        _sparkleRenderer.Alpha = 0;
+        _sequence?.Kill();
+        _sequence = Tween.Sequence(this)
+            .Interval(delay)
+            .Append(_sparkleRenderer.TweenAlpha(1, fadeinTime))
+            .Interval(visibleTime)
+            .Append(Node.TweenScale(0, fadeoffTime).Eased(offEase));
+        _sequence.OnComplete(OnAnimationComplete);
+    }
+
+    protected override Node Build() => new Node("Sparkle") { Active = false }.With(_sparkleRenderer);
+
+    protected override void OnDisabled()
+    {
+        _sequence?.Kill();
+        OnAnimationComplete();
+    }
+
+    private void OnAnimationComplete()
+    {
+        if (_inUse)
+        {
+            _inUse = false;
+            release(this);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using Pixel = System.Drawing.Point;
+
+namespace com.kelvo.avatar;
+
+/// <summary>Flashes up to three sparkles on the outline of a garment that has just been put on.</summary>
+public sealed class SparklesFxManager : Component
+{
+    public const float OPAQUE_PIXEL_ALPHA_THRESHOLD = 0.1f;
+    public const float SPARKLE_FUlL_SCALE = 6;
+
+    private const float SparkleSide = 0.9f;
+    private const int MaxPooled = 20;
+
+    private static readonly EdgeDetection.AngleArc[] Arcs = [new(80, 60, 120), new(320, 290, 400), new(210, 160, 290)];
+
+    private readonly Stack<AvatarSparkle> _sparklesPool = [];
+
+    public float initialDelayIncrement { get; set; } = 0.05f;
+    public float fedeinTime { get; set; } = 0.001f;
+    public float fedeoffTime { get; set; } = 0.15f;
+    public float visibleTime { get; set; } = 0.35f;
+
+    /// <summary>How much shorter each further sparkle stays.</summary>
+    public float reduceVisibleTime { get; set; }
+
+    public Ease offEase { get; set; } = Ease.Linear;
+
+    /// <summary>How much nearer than usual the camera is; the sparkles shrink to match.</summary>
+    public float Magnification { get; set; } = 1;
+
+    public static float Remap(float value, float srcStart, float srcEnd, float dstStart, float dstEnd) =>
+        (value - srcStart) / (srcEnd - srcStart) * (dstEnd - dstStart) + dstStart;
+
+    /// <summary>Sparkles on a layer that is seen within those bounds of the world.</summary>
+    public void GenerateSparkles(KelvoClassicAvatarLayer layer, Rect bounds)
+    {
+        var texture = layer.Material.MainTexture;
+        SpawnSparkles(texture, EdgeDetection.DoRaycast(texture, Arcs, [], OPAQUE_PIXEL_ALPHA_THRESHOLD), bounds, layer.Mesh.MainCoordinates);
+    }
+
+    public void SpawnSparkles(Cutout texture, IEnumerable<Pixel> pixelPositions, Rect bounds, Rect textureUVs)
+    {
+        foreach (var (index, pixel) in pixelPositions.Index())
+        {
+            var u = Remap((float)pixel.X / texture.Width, textureUVs.Left, textureUVs.Right, 0, 1);
+            var v = Remap((float)pixel.Y / texture.Height, textureUVs.Bottom, textureUVs.Top, 0, 1);
+            var sparkle = GetSparkle();
+            sparkle.Node.WorldPosition = bounds.Min + Vector2.Clamp(new(u, v), Vector2.Zero, Vector2.One) * bounds.Size;
+            sparkle.Node.Rotation = Random.Shared.NextSingle() * 360;
+            sparkle.PlayAnimation(initialDelayIncrement * index, fedeinTime, visibleTime - reduceVisibleTime * index, fedeoffTime, offEase);
+        }
+    }
+
+    protected override Node Build() => new("Sparkles");
+
+    private AvatarSparkle GetSparkle()
+    {
+        var sparkle = _sparklesPool.TryPop(out var pooled) ? pooled : Node.AddChild(new AvatarSparkle(ReleaseSparkle));
+        sparkle.Node.SizeDelta = new Vector2(SparkleSide / Magnification);
+        sparkle.Node.Scale = new Vector2(SPARKLE_FUlL_SCALE);
+        sparkle.Node.Active = true;
+        return sparkle;
+    }
+
+    private void ReleaseSparkle(AvatarSparkle sparkle)
+    {
+        sparkle.Node.Active = false;
+        if (_sparklesPool.Count < MaxPooled)
+        {
+            _sparklesPool.Push(sparkle);
+        }
+        else
+        {
+            sparkle.Node.Destroy();
+        }
+    }
+}
