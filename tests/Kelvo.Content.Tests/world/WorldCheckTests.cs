@@ -9,7 +9,16 @@ public sealed class WorldCheckTests : IDisposable
     public void Dispose() => _copy.Delete(recursive: true);
 
     [Fact]
-    public void TheSampleWorldIsSound() => Assert.Empty(new WorldCheck(World.Bundled).Data());
+    public void TheSampleWorldIsSound()
+    {
+        var world = World.Bundled;
+        var library = new AssetLibrary(world);
+        var firstSight = new AssetPaths(world).FirstSight(new Calendar(world.Programme, Calendar.Always).OpenAt(Calendar.Always));
+
+        Assert.Empty(new WorldCheck(world).Data());
+        Assert.Empty(new WorldCheck(world).Drawings());
+        Assert.All(firstSight, path => Assert.NotNull(library.Find(path)));
+    }
 
     [Theory]
     [InlineData("items/tops.json", "\"Calder Works\"", "\"Caldor\"", "items/tops.json: item 148: brand: there is no \"Caldor\"")]
