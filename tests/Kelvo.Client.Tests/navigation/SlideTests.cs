@@ -34,7 +34,8 @@ public sealed class SlideTests : ClientTest
 
         var slide = slider.InstantiateAndSlide<Node>(() => new Node("Second"), SlideDirections.Up, out var second);
         Assert.Equal(-300, second.AnchoredPosition.Y);
-        Assert.Throws<InvalidOperationException>(() => { _ = slider.InstantiateAndSlide<Node>(() => new Node(), SlideDirections.Up, out _); });
+        Assert.Throws<InvalidOperationException>(
+            () => { _ = slider.InstantiateAndSlide<Node>(() => new Node(), SlideDirections.Up, out _); });
 
         Assert.Equal((first, second), Await(slide));
         Assert.Equal((300, 0), (first!.AnchoredPosition.Y, second.AnchoredPosition.Y));

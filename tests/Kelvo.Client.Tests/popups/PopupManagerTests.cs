@@ -105,6 +105,20 @@ public sealed class PopupManagerTests : GameSceneTest
         Assert.Equal((staysOpen, staysOpen), (dialog.Node.ActiveInTree, Manager.HasOpenPopups()));
     }
 
+    [Fact]
+    public void ADialogShownAgainOnItsWayOutIsCountedOnce()
+    {
+        var dialog = Manager.ShowCancelablePopup("Title", "Message", "OK", null);
+        Run(0.5);
+        dialog.Hide();
+        dialog.Show();
+        Run(0.5);
+
+        Tap("Cancel");
+
+        Assert.False(Manager.HasOpenPopups());
+    }
+
     private sealed class Toaster : LegacyToastPopup
     {
         protected override Node Build() => Frame("Toaster", Ui.Sheet("Sheet"), height: 500);

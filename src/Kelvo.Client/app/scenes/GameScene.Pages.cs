@@ -60,5 +60,6 @@ public sealed partial class GameScene
     }
 
     private PanelEntry Leaf(PagesNames page, IElement? underView = null) =>
-        Entry(Box($"{page}", underView, _views.GetValueOrDefault(page)).Background(Palette.Page).Add(new UINavigator(NavigationTypes.None)));
+        Entry(Box($"{page}", underView, _views.GetValueOrDefault(page)).Background(Palette.Page)
+            .Add(new UINavigator(NavigationTypes.None)));
 }

@@ -1,6 +1,8 @@
 namespace com.kelvo.popups;
 
-/// <summary>The game's dialog: a title, a message, and buttons to confirm and cancel. It is driven directly, not through the queue.</summary>
+/// <summary>
+/// The game's dialog: a title, a message, and buttons to confirm and cancel. It is driven directly, not through the queue.
+/// </summary>
 public partial class CancelablePopup : Popup
 {
     private bool _showOnStart;

@@ -89,7 +89,8 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
     private void ShowPopup(bool forceQuit, Action? onCancelClick, IReadOnlyDictionary<string, string> labels)
     {
         IsShowingFatalError = forceQuit;
-        _popup.SetData(Text(TitleKey), Text(BodyKey), Text(SecondaryLabelKey), Text(PrimaryLabelKey), forceQuit ? Quit : HidePopup, onCancelClick);
+        _popup.SetData(
+            Text(TitleKey), Text(BodyKey), Text(SecondaryLabelKey), Text(PrimaryLabelKey), forceQuit ? Quit : HidePopup, onCancelClick);
         _popup.ShowButtons(confirm: true, cancel: onCancelClick is not null);
         _popup.Code.Text = Text(CodeKey);
         _popup.Show();

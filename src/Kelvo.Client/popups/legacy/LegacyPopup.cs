@@ -1,6 +1,8 @@
 namespace com.kelvo.popups;
 
-/// <summary>Opens and closes; the view supplies the animations, and calls <see cref="OnOpened"/> and <see cref="OnClosed"/> as they end.</summary>
+/// <summary>
+/// Opens and closes; the view supplies the animations, and calls <see cref="OnOpened"/> and <see cref="OnClosed"/> as they end.
+/// </summary>
 public abstract class LegacyPopup : Component, ILegacyPopup
 {
     private PopupPhase _phase;

@@ -3,6 +3,7 @@ namespace com.kelvo.popups;
 public sealed partial class PopupManager
 {
     private readonly Dictionary<Type, Component> _sharedViews = [];
+    private readonly HashSet<CancelablePopup> _countedViews = [];
     private int _legacyPopupCount;
 
     public Signal OnOpenPopupCountUpdate { get; } = new();
@@ -35,8 +36,24 @@ public sealed partial class PopupManager
     /// <summary>Counts a view while it is open. Call it before showing the view; calling it again does no harm.</summary>
     private T Counted<T>(T view) where T : CancelablePopup
     {
-        view.OnShowStarted = view.OnShowStarted - LegacyPopupOpened + LegacyPopupOpened;
-        view.OnHideFinished = view.OnHideFinished - LegacyPopupClosed + LegacyPopupClosed;
+        _countedViews.RemoveWhere(counted => counted.IsDestroyed);
+        if (_countedViews.Add(view))
+        {
+            var isOpen = false;
+            view.OnShowStarted += () => SetOpen(true);
+            view.OnHideFinished += () => SetOpen(false);
+
+            // A view that is shown again before it has gone still hides only once.
+            void SetOpen(bool open)
+            {
+                if (open != isOpen)
+                {
+                    isOpen = open;
+                    SetCount(_legacyPopupCount + (open ? 1 : -1));
+                }
+            }
+        }
+
         return view;
     }
 

@@ -63,7 +63,13 @@ public sealed partial class PopupManager
     }
 
     private static void FillDialog(
-        CancelablePopup popup, string? title, string? message, string? cancelLabel, string? confirmLabel, Action? onConfirm, bool loneButtonDismisses)
+        CancelablePopup popup,
+        string? title,
+        string? message,
+        string? cancelLabel,
+        string? confirmLabel,
+        Action? onConfirm,
+        bool loneButtonDismisses)
     {
         if (onConfirm is null)
         {
@@ -71,7 +77,8 @@ public sealed partial class PopupManager
         }
         else if (string.IsNullOrEmpty(cancelLabel))
         {
-            popup.SetDataSingleConfirmButton(title, message, confirmLabel, onConfirm, darkBackground: loneButtonDismisses, loneButtonDismisses);
+            popup.SetDataSingleConfirmButton(
+                title, message, confirmLabel, onConfirm, darkBackground: loneButtonDismisses, loneButtonDismisses);
         }
         else
         {

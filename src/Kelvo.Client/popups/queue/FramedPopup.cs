@@ -1,6 +1,8 @@
 namespace com.kelvo.popups;
 
-/// <summary>A queued popup in the shared frame. A view builds <see cref="Frame"/> round its panel and fills itself in <see cref="Display"/>.</summary>
+/// <summary>
+/// A queued popup in the shared frame. A view builds <see cref="Frame"/> round its panel and fills itself in <see cref="Display"/>.
+/// </summary>
 public abstract class FramedPopup<TData> : Popup
     where TData : IPopupData
 {

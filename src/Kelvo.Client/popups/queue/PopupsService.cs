@@ -85,7 +85,8 @@ public sealed class PopupsService : IPopupsService
         ShowNext();
     }
 
-    private void Queue(IPopupData data) => _dataList.Insert(_dataList.FindLastIndex(earlier => earlier.Priority >= data.Priority) + 1, data);
+    private void Queue(IPopupData data) =>
+        _dataList.Insert(_dataList.FindLastIndex(earlier => earlier.Priority >= data.Priority) + 1, data);
 
     /// <summary>An action that waits its turn among the popups.</summary>
     public sealed record CustomAction(Action Callback, int Priority) : IPopupData

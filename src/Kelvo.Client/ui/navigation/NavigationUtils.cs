@@ -24,7 +24,8 @@ public static class NavigationUtils
     {
         if (!string.IsNullOrEmpty(fullPath))
         {
-            OnGoTo.SafeInvoke(Enum.Parse<PagesNames>(PagesHierarchyDefinition.LastElement(fullPath)), data?.ToString() ?? "", sendAnalytics);
+            OnGoTo.SafeInvoke(
+                Enum.Parse<PagesNames>(PagesHierarchyDefinition.LastElement(fullPath)), data?.ToString() ?? "", sendAnalytics);
         }
     }
 

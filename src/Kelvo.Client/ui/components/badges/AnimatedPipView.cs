@@ -37,7 +37,8 @@ public sealed class AnimatedPipView(float size = 12) : Component, IPipView
         StopAnimation();
         if (AnimatePip)
         {
-            _tween = Tween.Value(0, 1, Interval, Lift).Eased(BounceCurve).PingPong(2).Delayed(Delay).OwnedBy(this).OnComplete(StartAnimation);
+            _tween = Tween.Value(0, 1, Interval, Lift).Eased(BounceCurve).PingPong(2).Delayed(Delay)
+                .OwnedBy(this).OnComplete(StartAnimation);
         }
     }
 

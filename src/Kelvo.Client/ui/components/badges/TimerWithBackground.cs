@@ -28,5 +28,6 @@ public sealed class TimerWithBackground(bool withPointer = false) : Component
     protected override Node Build() => Badge("Timer", Palette.Ink, _tooltipPointer, _hourglassIcon, _timerText).PassThrough();
 
     private static Shape TooltipPointer() =>
-        Fill(Palette.Ink, 1).Sized(PointerSize).Pin(Anchor.Bottom, 0, 1).Also(it => (it.Node.Pivot, it.Node.Rotation) = (Anchor.Center, 45));
+        Fill(Palette.Ink, 1).Sized(PointerSize).Pin(Anchor.Bottom, 0, 1)
+            .Also(it => (it.Node.Pivot, it.Node.Rotation) = (Anchor.Center, 45));
 }

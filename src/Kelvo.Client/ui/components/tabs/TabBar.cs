@@ -52,7 +52,9 @@ public class TabBar(params TabButton[] buttons) : Component
     /// <summary>Names the leaderboard tab, or shows the level at which it unlocks.</summary>
     public void UpdateLeaderboardButton()
     {
-        if (leaderboardService is not { } service || !service.IsFeatureEnabled() || buttons.ElementAtOrDefault(LEADERBOARD_INDEX) is not TabButtonTint tab)
+        if (leaderboardService is not { } service
+            || !service.IsFeatureEnabled()
+            || buttons.ElementAtOrDefault(LEADERBOARD_INDEX) is not TabButtonTint tab)
         {
             return;
         }
@@ -64,7 +66,8 @@ public class TabBar(params TabButton[] buttons) : Component
     }
 
     protected override Node Build() =>
-        Row("TabBar", gap: 0, padding: (Space.XS, 0), [.. buttons, Hairline().DockTop()]).High(Space.TabBarHeight).Background(Palette.Paper);
+        Row("TabBar", gap: 0, padding: (Space.XS, 0), [.. buttons, Hairline().DockTop()])
+            .High(Space.TabBarHeight).Background(Palette.Paper);
 
     protected override void OnEnabled() => UpdateLeaderboardButton();
 

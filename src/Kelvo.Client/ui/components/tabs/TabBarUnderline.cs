@@ -27,7 +27,8 @@ public sealed class TabBarUnderline(params TabButton[] buttons) : TabBar(buttons
         if (Buttons.ElementAtOrDefault(ActivePageIndex) is { } active)
         {
             var (position, step) = (_selector.Node.LocalPosition, SelectorSpeed * Clock.Delta);
-            _selector.Node.LocalPosition = position with { X = Math.Clamp(active.Node.LocalPosition.X, position.X - step, position.X + step) };
+            position.X = Math.Clamp(active.Node.LocalPosition.X, position.X - step, position.X + step);
+            _selector.Node.LocalPosition = position;
         }
     }
 }

@@ -99,7 +99,8 @@ public sealed partial class LoadingScreen
         RemoteAnalyticsManager.Instance.ChallengeStateEvent(
             challenge.Archetype, challenge.Franchise, ChallengeTypes.Photoshoot, RemoteAnalyticsChallengeState.Started, challenge.Id);
         AnalyticsSignals.CHALLENGE_STARTED.Dispatch(challenge);
-        AnalyticsSignals.Challenge.CHALLENGE_STARTED.Dispatch(new(challenge.Archetype, challenge.Franchise, ChallengeTypes.Photoshoot, challenge.Id));
+        AnalyticsSignals.Challenge.CHALLENGE_STARTED.Dispatch(
+            new(challenge.Archetype, challenge.Franchise, ChallengeTypes.Photoshoot, challenge.Id));
     }
 
     private void InitializePhotoshoot()

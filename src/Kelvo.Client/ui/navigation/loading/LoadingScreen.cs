@@ -25,7 +25,8 @@ public sealed partial class LoadingScreen : GenericSingletonScene<LoadingScreen>
 
     private static void Reach(LocalizedText step) => Bar.Progress(step, shouldAnimate: true, shouldCompletePrevStep: false);
 
-    private static void ReachEnd(bool animate) => Bar.ProgressToFinalProcess(LocalizedTexts.PROCESS_FINISHING, animate, shouldCompletePrevStep: false);
+    private static void ReachEnd(bool animate) =>
+        Bar.ProgressToFinalProcess(LocalizedTexts.PROCESS_FINISHING, animate, shouldCompletePrevStep: false);
 
     /// <summary>Puts up a blank card on the first of its steps.</summary>
     private void Begin(LocalizedText[] steps, Sprite? picture = null)
@@ -51,5 +52,6 @@ public sealed partial class LoadingScreen : GenericSingletonScene<LoadingScreen>
     }
 
     private Tween SlideAway(float delay = 0) =>
-        _slide = _card.TweenX(OffScreenX, SlideSeconds).Eased(Ease.InOutQuad).Delayed(delay).OwnedBy(this).OnComplete(() => _card.Active = false);
+        _slide = _card.TweenX(OffScreenX, SlideSeconds).Eased(Ease.InOutQuad).Delayed(delay)
+            .OwnedBy(this).OnComplete(() => _card.Active = false);
 }

@@ -5,7 +5,8 @@ public sealed partial class AutoFade
     /// <summary>Nothing changes until the tween starts, so it can wait in a sequence.</summary>
     public Tween FadeIn(Rgba color, float time) => _canvasGroup.TweenAlpha(1, time).OnStart(() => Cover(color, alpha: 0));
 
-    public Tween FadeOut(Rgba color, float time) => _canvasGroup.TweenAlpha(0, time).OnStart(() => Cover(color, alpha: 1)).OnComplete(Unblock);
+    public Tween FadeOut(Rgba color, float time) =>
+        _canvasGroup.TweenAlpha(0, time).OnStart(() => Cover(color, alpha: 1)).OnComplete(Unblock);
 
     public Tween FadeInOut(Rgba color, float fadeTime, float waitTime) => FadeInOut(color, fadeTime, waitTime, fadeTime);
 

@@ -16,7 +16,9 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
     /// <summary>Whether a scene change or a fade with a completion action is under way. Fades that return a tween do not count.</summary>
     public bool Fading { get; private set; }
 
-    /// <summary>Loads a scene behind the cover, unless a fade is under way. The times are those of the screen going out and coming in.</summary>
+    /// <summary>
+    /// Loads a scene behind the cover, unless a fade is under way. The times are those of the screen going out and coming in.
+    /// </summary>
     public void LoadLevel(string levelName, float fadeOutTime, float fadeInTime, Rgba color)
     {
         if (!Fading)
@@ -81,7 +83,9 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
         });
     }
 
-    /// <summary>Covers the screen, holds, and uncovers it. Here the times and actions speak of the screen going out and coming in.</summary>
+    /// <summary>
+    /// Covers the screen, holds, and uncovers it. Here the times and actions speak of the screen going out and coming in.
+    /// </summary>
     public void FadeOutAndInWithInterval(
         float fadeOutTime,
         float fadeInTime,

@@ -8,7 +8,8 @@ public sealed class LoadingUI : Component
     private readonly Node _loadingContainer;
 
     public LoadingUI() =>
-        _loadingContainer = Column("Loading", gap: Space.M, _bg, new Spinner(), _statementText).CenterChildren().Pin(Anchor.Center).Hidden();
+        _loadingContainer = Column("Loading", gap: Space.M, _bg, new Spinner(), _statementText)
+            .CenterChildren().Pin(Anchor.Center).Hidden();
 
     public void ShowLoadingUI() => _loadingContainer.Active = true;
 

@@ -65,7 +65,8 @@ public sealed partial class UINavigator
         Node.Active = false;
     }
 
-    private static string ScreenCode(string code, string rest) => PagesHierarchyDefinition.LastElement(rest) is { Length: > 0 } last ? last : code;
+    private static string ScreenCode(string code, string rest) =>
+        PagesHierarchyDefinition.LastElement(rest) is { Length: > 0 } last ? last : code;
 
     /// <summary>Gives the data to the child if the path ends there, and answers what is left to pass down.</summary>
     private static string Deliver(UINavigator? child, string rest, string data)

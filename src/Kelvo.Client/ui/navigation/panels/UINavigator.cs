@@ -1,14 +1,16 @@
 namespace com.kelvo.ui.navigation;
 
 /// <summary>A panel of the page tree: it shows one of its children at a time, or is a page itself when it has none.</summary>
-public sealed partial class UINavigator(NavigationTypes navigationType, params SerializableIdNavigatorTuple[] screens) : Component, IUINavigator
+public sealed partial class UINavigator(NavigationTypes navigationType, params SerializableIdNavigatorTuple[] screens)
+    : Component, IUINavigator
 {
     /// <summary>The name of the node that carries the root of the tree.</summary>
     public const string BaseName = "Base UI";
 
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Navigation;
 
-    private readonly Dictionary<string, UINavigator?> _screensDictionary = screens.ToDictionary(screen => screen.Id, screen => screen.Panel);
+    private readonly Dictionary<string, UINavigator?> _screensDictionary =
+        screens.ToDictionary(screen => screen.Id, screen => screen.Panel);
 
     /// <summary>Raised with the code of the page now shown. It can be empty, and can come more than once for one change.</summary>
     public static event Action<string>? OnPageChange;
@@ -58,7 +60,8 @@ public sealed partial class UINavigator(NavigationTypes navigationType, params S
 
     public UINavigator? GetPanel(string code) => _screensDictionary.GetValueOrDefault(code);
 
-    public int GetIndexOfPanel(UINavigator? navigator) => navigator is null ? -1 : Array.FindIndex(screens, screen => screen.Panel == navigator);
+    public int GetIndexOfPanel(UINavigator? navigator) =>
+        navigator is null ? -1 : Array.FindIndex(screens, screen => screen.Panel == navigator);
 
     public int GetIndexOfPanel(string code) => Array.FindIndex(screens, screen => screen.Id == code);
 
@@ -68,7 +71,9 @@ public sealed partial class UINavigator(NavigationTypes navigationType, params S
 
     protected override void OnCreated() => EnsureExecutor();
 
-    /// <summary>Keeps an executor of the right kind that the scene attached, with its settings, and otherwise attaches a plain one.</summary>
+    /// <summary>
+    /// Keeps an executor of the right kind that the scene attached, with its settings, and otherwise attaches a plain one.
+    /// </summary>
     private UINavigationExecutor EnsureExecutor() => navigationType switch
     {
         NavigationTypes.Replacing => Node.GetOrAdd<ReplacingUINavigator>(),

@@ -22,7 +22,8 @@ public sealed class FlowManager(StateManager stateManager, UINavigator uiNavigat
     {
         if (stateManager.CurrentState is { } state)
         {
-            KelvoLogger.Log(KelvoLoggerFeatureTypes.Navigation, $"Starting UI flow at \"{state.Name}\" (full path: {state.GetFullPath()}).");
+            KelvoLogger.Log(
+                KelvoLoggerFeatureTypes.Navigation, $"Starting UI flow at \"{state.Name}\" (full path: {state.GetFullPath()}).");
             uiNavigator.Show(state.GetFullPath(), "", sendAnalytics: true).Forget();
         }
     }

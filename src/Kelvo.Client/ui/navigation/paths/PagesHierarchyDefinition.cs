@@ -43,7 +43,8 @@ public sealed class PagesHierarchyDefinition(HierarchyTreeNode hierarchy)
         var navigators = Stage.FindAll<UINavigator>().ToList();
         if (navigators.Find(navigator => navigator.Node.Name == UINavigator.BaseName) is not { } root)
         {
-            Log.Error(navigators.Count == 0 ? "Could not find any UINavigator." : $"Could not find UINavigator named \"{UINavigator.BaseName}\".");
+            Log.Error(
+                navigators.Count == 0 ? "Could not find any UINavigator." : $"Could not find UINavigator named \"{UINavigator.BaseName}\".");
             return null;
         }
 

@@ -57,4 +57,5 @@ public abstract class HorizontalPageSlidingControllerBase(Node[] pages, TabButto
 }
 
 /// <summary>Flips between pages with buttons that show no state.</summary>
-public sealed class HorizontalPageSlidingController(Node[] pages, TabButton[] buttons) : HorizontalPageSlidingControllerBase(pages, buttons);
+public sealed class HorizontalPageSlidingController(Node[] pages, TabButton[] buttons)
+    : HorizontalPageSlidingControllerBase(pages, buttons);

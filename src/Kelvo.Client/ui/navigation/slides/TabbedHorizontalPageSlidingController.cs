@@ -3,7 +3,8 @@ using com.kelvo.ui.components;
 namespace com.kelvo.ui.navigation;
 
 /// <summary>Flips between pages and keeps the current page's tab active.</summary>
-public sealed class TabbedHorizontalPageSlidingController(Node[] pages, TabButton[] buttons) : HorizontalPageSlidingControllerBase(pages, buttons)
+public sealed class TabbedHorizontalPageSlidingController(Node[] pages, TabButton[] buttons)
+    : HorizontalPageSlidingControllerBase(pages, buttons)
 {
     public override void ChangePage(int num)
     {

@@ -9,7 +9,8 @@ public sealed class StylePresetsContainer(params IReadOnlyList<ButtonStyle> butt
     public Sprite? GetButton(Colors backgroundColor, int borderRadius, bool getCloseOneIfNoneMatchesExactly) =>
         GetCircleWithBorder(backgroundColor, borderRadius, Colors.None, getCloseOneIfNoneMatchesExactly);
 
-    public Sprite? GetCircleWithBorder(Colors backgroundColor, int borderRadius, Colors borderColor, bool getCloseOneIfNoneMatchesExactly) =>
+    public Sprite? GetCircleWithBorder(
+        Colors backgroundColor, int borderRadius, Colors borderColor, bool getCloseOneIfNoneMatchesExactly) =>
         Find(
             style => style.ShadowWidth == 0 && (style.BackgroundColor, style.BorderColor) == (backgroundColor, borderColor),
             style => Math.Abs(style.BorderRadius - borderRadius),
@@ -24,7 +25,14 @@ public sealed class StylePresetsContainer(params IReadOnlyList<ButtonStyle> butt
         int shadowWidth,
         bool getClosestIfNoneMatchesExactly) =>
         GetButtonWithBorderAndShadow(
-            backgroundColor, borderRadius, Colors.None, shadowIntensity, shadowDirection, shadowColor, shadowWidth, getClosestIfNoneMatchesExactly);
+            backgroundColor,
+            borderRadius,
+            Colors.None,
+            shadowIntensity,
+            shadowDirection,
+            shadowColor,
+            shadowWidth,
+            getClosestIfNoneMatchesExactly);
 
     public Sprite? GetButtonWithBorderAndShadow(
         Colors backgroundColor,

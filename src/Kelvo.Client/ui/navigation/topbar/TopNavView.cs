@@ -23,7 +23,8 @@ public sealed partial class TopNavView : Component
     public void SetCoins(int amount) => _balancesSection.KelvoDollars.Data = amount;
 
     /// <summary>Where a currency's counter is on screen, for rewards to fly to.</summary>
-    public Vector2 GetCurrencyTransformPosition(int index) => _balancesSection.TransformOf(CurrencyValues.GetCurrencyType(index)).WorldPosition;
+    public Vector2 GetCurrencyTransformPosition(int index) =>
+        _balancesSection.TransformOf(CurrencyValues.GetCurrencyType(index)).WorldPosition;
 
     public void ShowShopButton() => _shopButton.Node.Active = true;
 
