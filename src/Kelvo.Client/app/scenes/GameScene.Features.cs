@@ -1,4 +1,5 @@
 using com.kelvo.popups;
+using com.kelvo.store;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.app;
@@ -9,6 +10,8 @@ public sealed partial class GameScene
     private void AddFeatures()
     {
         AddPopup<CardPopUpController>(PopupManager.PopupTypes.Card);
+        Popups.NewOOCPopup = () => new OutOfCurrencyPopup();
+        Popups.OldOOCPopup = () => new GenericCurrencyPopup();
         AddInstaller(new AudioManager());
         AddOverlay(new ViderInjector());
     }

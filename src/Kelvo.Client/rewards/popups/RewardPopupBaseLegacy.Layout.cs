@@ -17,6 +17,7 @@ public abstract partial class RewardPopupBaseLegacy
     private NumberIncreaser _amount;
     private Picture _currencyBackground;
     private Picture _currencyImage;
+    private Node _currencyLocation;
     private Label _currencyName;
     private Particles _currencyParticles;
     private Node _panel;
@@ -39,6 +40,7 @@ public abstract partial class RewardPopupBaseLegacy
                     Badge("Vip", Palette.GoldLight, Icon(Icons.Crown, 14), Label(Font.TinyCaps, LocalizedTexts.REWARD_POPUP_VIP)))
                     .CenterChildren())
                 .Wide(PanelWidth).Pin(Anchor.Center).Card(Radii.Sheet).Outlined(Palette.GoldLight).PassThrough(),
+            _currencyLocation = Box("CurrencyLocation").Sized(1).Pin(Anchor.Center),
             _currencyParticles = FlyingCurrency().Sized(1).Pin(Anchor.Center, 0, RestY + Space.L))
             .Hidden();
 

@@ -1,5 +1,5 @@
 using com.kelvo.store;
-using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
 
 namespace com.kelvo.rewards;
 
@@ -39,7 +39,6 @@ public abstract partial class RewardPopupBaseLegacy : Component
         string displayText,
         CurrencyValues reward,
         Action? onDismiss = null,
-        bool isInPhotoshoot = false,
         RewardPopupParticleDestinationData? destinationData = null)
     {
         InGameCurrencies? type = reward switch
@@ -51,7 +50,7 @@ public abstract partial class RewardPopupBaseLegacy : Component
         };
         if (type is { } currency)
         {
-            SetData(displayText, reward.GetCurrencyAmount(currency), currency, onDismiss, isInPhotoshoot, destinationData);
+            SetData(displayText, reward.GetCurrencyAmount(currency), currency, onDismiss, destinationData);
         }
         else
         {
@@ -64,7 +63,6 @@ public abstract partial class RewardPopupBaseLegacy : Component
         int amount,
         InGameCurrencies type,
         Action? onDismiss = null,
-        bool isInPhotoshoot = false,
         RewardPopupParticleDestinationData? destinationData = null)
     {
         // A reward that is pushed off the screen is still paid, and whoever waits for it still hears of the dismissal.
@@ -122,7 +120,7 @@ public abstract partial class RewardPopupBaseLegacy : Component
 
     private void PlayCurrencyParticlesAndUpdateNumbers()
     {
-        _currencyParticles.Target = _destinationData?.Target ?? BalanceOf(_currencyType);
+        _currencyParticles.Target = _destinationData?.Target ?? AimAtBalance();
         _currencyParticles.Play();
         After(CreditAtSeconds - EnterSeconds, Credit);
     }
@@ -145,7 +143,16 @@ public abstract partial class RewardPopupBaseLegacy : Component
         }
     }
 
-    private static Node? BalanceOf(InGameCurrencies currency) => Stage.Find<BalancesSection>()?.TransformOf(currency);
+    private Node? AimAtBalance()
+    {
+        if (TopNavController.Instance is not { } topBar)
+        {
+            return null;
+        }
+
+        _currencyLocation.WorldPosition = topBar.GetCurrencyTransformPosition(CurrencyValues.GetCurrencyIndex(_currencyType));
+        return _currencyLocation;
+    }
 
     private void After(float seconds, Action action) => Tween.After(seconds, action, this).Unscaled();
 }

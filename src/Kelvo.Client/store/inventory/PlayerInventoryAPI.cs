@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.challenges;
 using com.kelvo.gamedata;
 
 namespace com.kelvo.store;
@@ -10,6 +11,11 @@ public sealed partial class PlayerInventoryAPI : GenericSingletonSafe<PlayerInve
 
     private Inventorydata _inventorydata = new();
 
+    /// <summary>In such a challenge nothing counts as worn, and wearing leaves no mark.</summary>
+    private static bool NoOwnershipNeeded =>
+        ChallengeManager.Shared is { CurrentChallengeId: not ChallengeManager.NoChallenge } challenges
+        && challenges.GetCurrentChallengeModel().NoOwnershipNeeded;
+
     public Inventorydata GetData() => _inventorydata;
 
     public Dictionary<int, int> ChargesLeft() => _inventorydata.ChargesLeft;
@@ -18,7 +24,7 @@ public sealed partial class PlayerInventoryAPI : GenericSingletonSafe<PlayerInve
 
     public bool IsOwnedItem(int itemId) => _inventorydata.ownedItemIds.Contains(itemId);
 
-    public bool IsUsedItem(int itemId) => _inventorydata.usedItemIds.Contains(itemId);
+    public bool IsUsedItem(int itemId) => !NoOwnershipNeeded && _inventorydata.usedItemIds.Contains(itemId);
 
     /// <summary>Asked before unlocking, so a true answer is logged as an error.</summary>
     public bool IsItemUnlock(int itemId)
@@ -51,7 +57,7 @@ public sealed partial class PlayerInventoryAPI : GenericSingletonSafe<PlayerInve
 
     public void AddUsedItem(int itemId)
     {
-        if (!_inventorydata.usedItemIds.Contains(itemId))
+        if (!NoOwnershipNeeded && !_inventorydata.usedItemIds.Contains(itemId))
         {
             _inventorydata.usedItemIds.Add(itemId);
         }

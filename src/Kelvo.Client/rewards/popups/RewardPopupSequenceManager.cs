@@ -1,0 +1,106 @@
+using com.kelvo.popups;
+using com.kelvo.store;
+using ClaimType = com.kelvo.rewards.RewardPopupBaseLegacy.ClaimType;
+
+namespace com.kelvo.rewards;
+
+/// <summary>Shows a reward of several currencies as one popup after another: gems, dollars, then style credits.</summary>
+public sealed class RewardPopupSequenceManager : Component
+{
+    private const int GEM_POPUP_INDEX = 0;
+    private const int DOLLARS_POPUP_INDEX = 1;
+    private const int CREDITS_POPUP_INDEX = 2;
+
+    // The popups pay the reward, so a sequence that is asked for during another waits its turn instead of replacing it.
+    private readonly Queue<RewardSequence> _sequences = [];
+
+    public Signal OnOpened { get; } = new();
+
+    public Signal OnClosed { get; } = new();
+
+    public static int GetOrderIndexAccordingToCurrencyType(InGameCurrencies currency)
+    {
+        if (!Enum.IsDefined(currency))
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, $"Unknown currency type: {currency}");
+        }
+
+        return currency switch
+        {
+            InGameCurrencies.KelvoDollars => DOLLARS_POPUP_INDEX,
+            InGameCurrencies.StyleCredit => CREDITS_POPUP_INDEX,
+            _ => GEM_POPUP_INDEX,
+        };
+    }
+
+    public void ShowRewardPopupsInSequence(StoreProduct product, ClaimType claimType, bool showShadow, bool isVIPPass)
+    {
+        var exchanged = new CurrencyValues(product.Cost ?? []) is { HasAnyCurrency: true } cost ? cost : null;
+        Begin(new RewardSequence(PopupsFor(new CurrencyValues(product.Currencies), exchanged), claimType, showShadow, isVIPPass, null));
+    }
+
+    public void ShowRewardPopupsInSequence(CurrencyValues values, ClaimType claimType, bool showShadow, bool isVIPPass, Action? sequenceCompleted) =>
+        Begin(new RewardSequence(PopupsFor(values, null), claimType, showShadow, isVIPPass, sequenceCompleted));
+
+    protected override Node Build() => Box("RewardSequences");
+
+    private static Queue<RewardPopupDataLegacy> PopupsFor(CurrencyValues values, CurrencyValues? exchanged) => new(
+        values.GetCurrencyValuesWithAmount()
+            .OrderBy(value => GetOrderIndexAccordingToCurrencyType(value.CurrencyType))
+            .Select(value => new RewardPopupDataLegacy(RewardPopupDataLegacy.Type.Currency, new(value.CurrencyType, value.Amount), exchanged)));
+
+    private void Begin(RewardSequence sequence)
+    {
+        OnOpened.Dispatch();
+        if (sequence.Popups.Count == 0)
+        {
+            End(sequence);
+            return;
+        }
+
+        _sequences.Enqueue(sequence);
+        if (_sequences.Count == 1)
+        {
+            Step();
+        }
+    }
+
+    private void Step()
+    {
+        if (!IsLive)
+        {
+            return;
+        }
+
+        var sequence = _sequences.Peek();
+        if (sequence.Popups.TryDequeue(out var popup))
+        {
+            Run(Show(sequence, popup));
+            return;
+        }
+
+        _sequences.Dequeue();
+        if (_sequences.Count > 0)
+        {
+            Step();
+        }
+
+        End(sequence);
+    }
+
+    private IEnumerable<Wait> Show(RewardSequence sequence, RewardPopupDataLegacy popup)
+    {
+        yield return Wait.EndOfFrame;
+        var title = StoreTexts.ProductClaimed(sequence.ClaimType, popup.CurrencyClaimed, popup.CurrencyExchanged);
+        PopupManager.Instance.ShowRewardPopup(title, popup.CurrencyClaimed, sequence.ShowShadow, onDismiss: Step, isVIPPass: sequence.IsVIPPass);
+    }
+
+    private void End(RewardSequence sequence)
+    {
+        OnClosed.Dispatch();
+        sequence.OnCompleted?.Invoke();
+    }
+
+    private sealed record RewardSequence(
+        Queue<RewardPopupDataLegacy> Popups, ClaimType ClaimType, bool ShowShadow, bool IsVIPPass, Action? OnCompleted);
+}

@@ -1,0 +1,54 @@
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.store;
+
+namespace com.kelvo.social;
+
+/// <summary>One item of another player's look. Making it starts the download of its picture.</summary>
+public sealed class ItemDetailModel
+{
+    private const int TimeoutSeconds = 15;
+
+    public ItemDetailModel(in ItemStruct itemStruct)
+    {
+        Id = itemStruct.Id;
+        Brand = itemStruct.FirstBrandName();
+        SeasonId = itemStruct.FirstSeasonName();
+        ItemName = itemStruct.Name.GetStringDataSafe();
+        (Price, currency) = PriceHelper.GetItemPrice(itemStruct, out _);
+        sourceURL = itemStruct.SourceUrl.GetStringDataSafe();
+        consumableTierId = itemStruct.ConsumableTierId;
+
+        var size = UtilityManager.instance.resManager.resData.itemDetailSize;
+        var url = ImageDownloader.GetItemThumbnailURL(Id, itemStruct.ThumbnailVersion, size);
+        ImageDownloader.Instance.GetSprite(url, TimeoutSeconds, error => Log.Error($"Item Model Download Error: {error}"), SetImage);
+    }
+
+    public event Action? onSpriteLoaded;
+
+    public short Id { get; }
+
+    public Sprite? Image { get; private set; }
+
+    public string Brand { get; }
+
+    /// <summary>The season's name.</summary>
+    public string SeasonId { get; }
+
+    public string ItemName { get; }
+
+    public InGameCurrencies currency { get; }
+
+    public int Price { get; }
+
+    /// <summary>The item's page in a real shop; may be empty.</summary>
+    public string sourceURL { get; }
+
+    public short consumableTierId { get; }
+
+    public void SetImage(Sprite sprite)
+    {
+        Image = sprite;
+        onSpriteLoaded?.Invoke();
+    }
+}

@@ -1,0 +1,88 @@
+using com.kelvo.popups;
+using com.kelvo.store;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.social;
+
+/// <summary>A panel with one item's name, season and price, from which it can be bought.</summary>
+public class ItemDetailWidget : ItemWidget
+{
+    protected readonly CurrencyWidget price = new();
+    protected readonly GenericCurrencyPopup genericCurrencyPopup = new();
+    protected readonly UserWallet userWallet = UserWallet.Shared;
+
+    private Label _itemName = null!;
+    private Label _tagLabel = null!;
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        _itemName.Text = data.ItemName;
+        _tagLabel.Text = data.SeasonId;
+        price.SetData(data.currency, data.Price);
+    }
+
+    public virtual void Show() => Node.Active = true;
+
+    public virtual void Hide() => Node.Active = false;
+
+    public void BuyNow()
+    {
+        var balance = userWallet.GetAmount(data.currency);
+        if (balance >= data.Price)
+        {
+            BuyItem().Forget();
+            return;
+        }
+
+        genericCurrencyPopup.OnClickFirstButton = ShowShopModal;
+        genericCurrencyPopup.OnClickSecondButton = DisappearError;
+        genericCurrencyPopup.SetState(data.currency, data.Price, balance);
+        genericCurrencyPopup.SetSecondaryButtonText(LocalizedTexts.CURRENCY_POPUP_SKIP);
+        genericCurrencyPopup.Open();
+    }
+
+    public void ShowShopModal()
+    {
+        DisappearError();
+        StoreLinks.OpenWithoutTabBar();
+    }
+
+    public void DisappearError()
+    {
+        genericCurrencyPopup.OnClickFirstButton = genericCurrencyPopup.OnClickSecondButton = null;
+        genericCurrencyPopup.Close();
+    }
+
+    protected virtual async Task BuyItem()
+    {
+        if (!await TryPurchase(data))
+        {
+            PopupManager.Instance.ShowCancelablePopup(
+                LocalizedTexts.ITEM_DETAIL_ERROR_TITLE, LocalizedTexts.ITEM_DETAIL_GAME_ERROR, LocalizedTexts.ITEM_DETAIL_CANCEL_BUTTON, "");
+        }
+    }
+
+    /// <summary>Pays for the item once the server has granted it.</summary>
+    protected async Task<bool> TryPurchase(ItemDetailModel item)
+    {
+        var isGranted = (await PlayerInventoryAPI.Instance.PurchaseItem(item.Id)).errors.Length == 0;
+        if (isGranted)
+        {
+            userWallet.DeductWalletAmount(item.currency, item.Price);
+        }
+
+        return isGranted;
+    }
+
+    protected override Node Build() =>
+        Box("ItemDetail", Sheet("Sheet", ItemSheet.Showcase(image), Caption(), ItemSheet.Close(OnButtonClick)), genericCurrencyPopup);
+
+    protected Node Caption() => Column("About", gap: Space.S, ItemSheet.Caption(out brand, out _itemName, out _tagLabel), price);
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        DisappearError();
+    }
+}

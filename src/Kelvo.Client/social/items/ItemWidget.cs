@@ -1,0 +1,48 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.social;
+
+/// <summary>A tile with an item's picture over its brand.</summary>
+public class ItemWidget : GenericListItem<ItemDetailModel>
+{
+    protected readonly Picture image = Picture();
+    protected Label brand = null!;
+
+    private const float PictureHeight = 96;
+
+    private ItemDetailModel? _awaited;
+
+    public override void Refresh()
+    {
+        StopWaiting();
+        image.Sprite = data.Image;
+        brand.Text = data.Brand;
+        if (data.Image is null)
+        {
+            _awaited = data;
+            data.onSpriteLoaded += OnSpriteLoaded;
+        }
+    }
+
+    public void OnButtonClick() => InvokeOnClicked();
+
+    protected override Node Build() =>
+        Column("Item", gap: Space.XS, padding: Space.S,
+            image.High(PictureHeight),
+            brand = Label(Font.TinyCaps).Centered().Lines(1))
+            .Background(Palette.Paper, Radii.Card).Outlined().Tappable(OnButtonClick).Node;
+
+    protected override void OnDisabled() => StopWaiting();
+
+    private void OnSpriteLoaded()
+    {
+        StopWaiting();
+        image.Sprite = data.Image;
+    }
+
+    private void StopWaiting()
+    {
+        _awaited?.onSpriteLoaded -= OnSpriteLoaded;
+        _awaited = null;
+    }
+}

@@ -1,0 +1,47 @@
+using static com.kelvo.localization.LocalizedTexts;
+using ClaimType = com.kelvo.rewards.RewardPopupBaseLegacy.ClaimType;
+
+namespace com.kelvo.store;
+
+/// <summary>The wording of prices, limits and claimed rewards.</summary>
+public static partial class StoreTexts
+{
+    public static string StoreProductPurchased(CurrencyValues values) =>
+        ByMainCurrency(values, STORE_KELVO_DOLLARS_PURCHASED, STORE_GEMS_PURCHASED, STORE_STYLE_CREDITS_PURCHASED);
+
+    public static string InGamePurchaseExchanged(CurrencyValues values) =>
+        ByMainCurrency(values, STORE_KELVO_DOLLARS_EXCHANGED, STORE_GEMS_EXCHANGED, STORE_STYLE_CREDITS_EXCHANGED);
+
+    public static string RaceRewardClaimed(CurrencyValues values) =>
+        ByMainCurrency(values, KELVO_DOLLARS_REWARD_EARNED, GEMS_REWARD_EARNED, STYLE_CREDIT_REWARD_EARNED);
+
+    public static string DailyRewardClaimed() => STORE_DAILY_REWARD_EARNED;
+
+    public static string AdsRewardClaimed() => REWARD_EARNED_POPUP_TEXT;
+
+    /// <summary>The title of a reward popup. A conversion is named after what was given for it, when that is known.</summary>
+    public static string ProductClaimed(ClaimType claimType, CurrencyValues currencyClaimed, CurrencyValues? currencyExchanged)
+    {
+        if (!Enum.IsDefined(claimType))
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, $"Unknown claim type: {claimType}");
+        }
+
+        return claimType switch
+        {
+            ClaimType.Conversion when currencyExchanged is not null => InGamePurchaseExchanged(currencyExchanged),
+            ClaimType.DailyReward => DailyRewardClaimed(),
+            ClaimType.AdsReward => AdsRewardClaimed(),
+            ClaimType.RaceReward => RaceRewardClaimed(currencyClaimed),
+            _ => StoreProductPurchased(currencyClaimed),
+        };
+    }
+
+    private static string ByMainCurrency(CurrencyValues values, LocalizedText dollars, LocalizedText gems, LocalizedText styleCredits) =>
+        values.MainCurrency switch
+        {
+            InGameCurrencies.Gem => gems,
+            InGameCurrencies.StyleCredit => styleCredits,
+            _ => dollars,
+        };
+}

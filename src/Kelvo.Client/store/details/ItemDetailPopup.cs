@@ -1,0 +1,71 @@
+using com.kelvo.popups;
+using com.kelvo.social;
+
+namespace com.kelvo.store;
+
+/// <summary>One item of another player's look, with its shop link and a buy button. Consumables are not sold here.</summary>
+public sealed class ItemDetailPopup : ItemDetailWidget
+{
+    private PillButton _buyButton = null!;
+    private SheetFrame _frame = null!;
+    private Node _ownedBadge = null!;
+    private Node _purchaseOnlineSection = null!;
+
+    public event Action? onBuyItem;
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        UpdateButtons();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        _frame.Show();
+    }
+
+    public override void Hide() => _frame.Hide();
+
+    /// <summary>The link comes from downloaded data; only a web address is opened.</summary>
+    public void OpenUrl() => App.OpenUrl(data.sourceURL);
+
+    protected override async Task BuyItem()
+    {
+        _buyButton.IsBusy = true;
+        var isBought = await TryPurchase(data);
+        _buyButton.IsBusy = false;
+        if (isBought)
+        {
+            Hide();
+            UpdateButtons();
+            onBuyItem?.Invoke();
+        }
+    }
+
+    protected override Node Build()
+    {
+        _frame = new SheetFrame(
+            ItemSheet.Showcase(image, _ownedBadge = ItemSheet.OwnedBadge()),
+            Caption(),
+            _purchaseOnlineSection = ItemSheet.OnlineSection(OpenUrl),
+            _buyButton = PrimaryButton("BuyItem", "", BuyNow));
+        _frame.CancelButtonClicked = (Action)Hide + OnButtonClick;
+        _frame.OnHideFinished += base.Hide;
+        return Box("LookItemDetail", _frame, genericCurrencyPopup).Overlay().Hidden();
+    }
+
+    private void UpdateButtons()
+    {
+        var isOwned = PlayerInventoryAPI.Instance.IsOwnedItem(data.Id);
+        _purchaseOnlineSection.Active = data.sourceURL.Length > 0;
+        _buyButton.Node.Active = !isOwned && data.consumableTierId < 1;
+        _buyButton.Text = $"{data.currency.GetCurrencySpriteAsset()}{data.Price}";
+        _ownedBadge.Active = isOwned;
+    }
+
+    private sealed class SheetFrame(params IElement[] content) : CancelablePopup
+    {
+        protected override Node Build() => Frame("Frame", Sheet("Sheet", [.. content, _xButton = ItemSheet.Close()]));
+    }
+}

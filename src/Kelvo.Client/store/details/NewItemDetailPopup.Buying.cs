@@ -1,0 +1,66 @@
+using com.kelvo.network;
+using com.kelvo.popups;
+
+namespace com.kelvo.store;
+
+public sealed partial class NewItemDetailPopup
+{
+    public void OnClickBuyItem()
+    {
+        if (_data is not { } data)
+        {
+            return;
+        }
+
+        if (UserWallet.Shared.IsDeductible(data.Price, out var missing))
+        {
+            AttemptPurchaseItem(data).Forget();
+            return;
+        }
+
+        var amount = missing.GetMainCurrencyAmount();
+        PopupManager.Instance.ShowOutOfCurrencyPopupWithNavigateToStore(missing.MainCurrency, amount, amount, CloseAtOnce);
+    }
+
+    private static async Task<ItemError?> Purchase(NewItemDetailPopupData data) =>
+        (await PlayerInventoryAPI.Instance.PurchaseItem(data.Id)).errors.FirstOrDefault();
+
+    private static async Task<ItemError?> Recharge(NewItemDetailPopupData data)
+    {
+        var result = await PlayerInventoryAPI.Instance.RechargeItem(data.Id);
+        if (result.errors is [var error, ..])
+        {
+            return error;
+        }
+
+        data.IncreaseConsumableCount(result.recharges.FirstOrDefault(recharge => recharge.itemId == data.Id)?.amount ?? 0);
+        return null;
+    }
+
+    private static void ShowFailure(NewItemDetailPopupData data, ItemError error)
+    {
+        KelvoLogger.LogError(Feature, $"NewItemDetailPopup: AttemptPurchaseItem: Error with message {error.msg}");
+        var hasMissedLimitedTimeItem = data is { ConsumableTierId: > 0, ShowPurchasableTimer: true, IsPurchasable: false };
+        var message = hasMissedLimitedTimeItem ? LocalizedTexts.TIME_LIMITED_BUY_FAILED : LocalizedTexts.ITEM_DETAIL_GAME_ERROR;
+        PopupManager.Instance.ShowCancelablePopup(LocalizedTexts.ITEM_DETAIL_ERROR_TITLE, message, LocalizedTexts.ITEM_DETAIL_CANCEL_BUTTON, "");
+    }
+
+    /// <summary>By the time of the reply the popup may be closed or show another item, so the purchase keeps its own data.</summary>
+    private async Task AttemptPurchaseItem(NewItemDetailPopupData data)
+    {
+        var onItemUpdate = _onItemUpdate;
+        _buyButton.IsBusy = true;
+        var error = await (data.ConsumableTierId > 0 ? Recharge(data) : Purchase(data));
+        _buyButton.IsBusy = false;
+        if (error is not null)
+        {
+            ShowFailure(data, error);
+            return;
+        }
+
+        KelvoLogger.Log(Feature, "NewItemDetailPopup: AttemptPurchaseItem: Success");
+        UserWallet.Shared.DeductWalletAmount(data.Price);
+        RefreshView();
+        onItemUpdate?.Invoke(data.Id);
+    }
+}

@@ -1,0 +1,46 @@
+using com.kelvo.files;
+using com.kelvo.popups;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.store;
+
+public sealed partial class NewItemDetailPopup
+{
+    private PillButton _buyButton;
+    private ChargesBadge _consumableSection;
+    private Node _eventExclusiveBadge;
+    private PopupFrame _frame;
+    private Label _heading;
+    private DownloadableImage _imageDownload;
+    private Label _itemName;
+    private Node _ownedBadge;
+    private Node _purchaseOnlineSection;
+    private Label _seasonTag;
+    private Shape _separator;
+    private Label _statement;
+    private PurchaseCountdown _timer;
+    private Node _timerSection;
+
+    protected override Node Build()
+    {
+        _frame = new PopupFrame("ItemDetail",
+            Sheet("Sheet",
+                ItemSheet.Showcase(
+                    Picture().With(_imageDownload = new DownloadableImage()),
+                    _consumableSection = new ChargesBadge(),
+                    _eventExclusiveBadge = ItemSheet.Mark("Exclusive", Icons.Crown, LocalizedTexts.ITEM_DETAIL_EXCLUSIVE),
+                    _ownedBadge = ItemSheet.OwnedBadge()),
+                ItemSheet.Caption(out _heading, out _itemName, out _seasonTag),
+                _timerSection = Row("Timer", gap: Space.S,
+                    Label(Font.Caps, LocalizedTexts.TIME_LIMITED_TEXT_SHORT, Palette.GoldInk).Grow(),
+                    _timer = new PurchaseCountdown(Label(Font.SmallStrong).Lines(1))),
+                _separator = Hairline(),
+                _statement = Label(Font.Small, color: Palette.InkSoft),
+                _purchaseOnlineSection = ItemSheet.OnlineSection(OpenUrl),
+                _buyButton = PrimaryButton("BuyItem", "", OnClickBuyItem),
+                ItemSheet.Close(Hide)));
+        _frame.Outside.Clicked += Hide;
+        _timer.Expired += RefreshView;
+        return _frame.Node.Hidden();
+    }
+}

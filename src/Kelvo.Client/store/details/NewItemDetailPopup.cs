@@ -1,0 +1,112 @@
+using com.kelvo.files;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.store;
+
+/// <summary>One catalogue item, large, with its price, its shop link and a button that buys or recharges it.</summary>
+public sealed partial class NewItemDetailPopup : Component
+{
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Common;
+
+    private NewItemDetailPopupData? _data;
+    private Action<int>? _onItemUpdate;
+
+    public Signal OnOpened { get; } = new();
+
+    public Signal OnClosed { get; } = new();
+
+    public void SetData(NewItemDetailPopupData? data)
+    {
+        if (data is null)
+        {
+            KelvoLogger.LogError(Feature, "NewItemDetailPopup: SetData: NewItemDetailPopupData is null");
+            return;
+        }
+
+        _data = data;
+        _imageDownload.Clear();
+        DownloadImage(data);
+        RefreshView();
+    }
+
+    public void Show(Action<int>? onItemUpdate = null)
+    {
+        _onItemUpdate = onItemUpdate;
+        if (!Node.Active)
+        {
+            Node.Active = true;
+            OnOpened.Dispatch();
+        }
+
+        _frame.Transition.Show();
+    }
+
+    public void Hide() => _frame.Transition.Hide(CloseAtOnce);
+
+    public void RefreshView()
+    {
+        if (_data is { } data)
+        {
+            SetDetail(data);
+            SetupStatement(data);
+            UpdateButtons(data);
+        }
+    }
+
+    /// <summary>The link comes from downloaded data; only a web address is opened.</summary>
+    public void OpenUrl() => App.OpenUrl(_data?.SourceUrl);
+
+    private void CloseAtOnce()
+    {
+        if (IsLive)
+        {
+            _onItemUpdate = null;
+            _imageDownload.Clear();
+            Node.Active = false;
+            OnClosed.Dispatch();
+        }
+    }
+
+    private void SetDetail(NewItemDetailPopupData data)
+    {
+        _timer.Stop();
+        _timerSection.Active = data.ShowPurchasableTimer;
+        if (data.ShowPurchasableTimer)
+        {
+            _timer.CountTo(data.PurchaseableTo);
+        }
+
+        _seasonTag.Text = data.SeasonTag;
+        _heading.Text = data.IsSpecialCategory ? data.CategoryName : data.Brand;
+        _itemName.Text = data.Name;
+        _consumableSection.Node.Active = data.ConsumableTierId > 0;
+        _consumableSection.Show(data.ConsumableCount);
+        _ownedBadge.Active = data.ConsumableTierId < 1 && PlayerInventoryAPI.Instance.IsOwnedItem(data.Id);
+    }
+
+    private void SetupStatement(NewItemDetailPopupData data)
+    {
+        _statement.Node.Active = data is { ShowPurchasableTimer: true } and ({ IsPurchasable: false } or { SourceUrl: "" });
+        _statement.Text = data.IsPurchasable
+            ? LocalizedTexts.TIME_LIMITED_ITEM_DETAIL_STATEMENT_AVAILABLE
+            : LocalizedTexts.TIME_LIMITED_ITEM_DETAIL_STATEMENT_EXPIRED;
+    }
+
+    private void UpdateButtons(NewItemDetailPopupData data)
+    {
+        var canBuyOnline = data.SourceUrl.Length > 0;
+        var price = data.Price.GetPriceTextWithIconTinted();
+        _purchaseOnlineSection.Active = canBuyOnline;
+        _separator.Node.Active = !canBuyOnline && !(data.ShowPurchasableTimer && data.IsPurchasable);
+        _eventExclusiveBadge.Active = data.IsExclusive;
+        _buyButton.Text = data.PurchasableCount > 0 ? $"{data.PurchasableCount} {LocalizedTexts.CONSUMABLES_USES} {price}" : price;
+        _buyButton.Node.Active = data.IsPurchasable;
+    }
+
+    private void DownloadImage(NewItemDetailPopupData data)
+    {
+        var version = BinaryData.instance.GetItemById(data.Id).ThumbnailVersion;
+        var savePath = FilenameHelper.GetItemThumbnailSavePath(data.Id, version, NewItemDetailPopupDataMapper.ImageSize);
+        _imageDownload.DownloadImage(data.ImageUrl, savePath);
+    }
+}

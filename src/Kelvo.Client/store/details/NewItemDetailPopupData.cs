@@ -1,0 +1,51 @@
+namespace com.kelvo.store;
+
+/// <summary>One item as its detail popup shows it.</summary>
+public sealed class NewItemDetailPopupData
+{
+    public required short Id { get; init; }
+
+    public required string ImageUrl { get; init; }
+
+    /// <summary>The item's page in a real shop; may be empty.</summary>
+    public required string SourceUrl { get; init; }
+
+    public required string Brand { get; init; }
+
+    public required string SeasonTag { get; init; }
+
+    public required string Name { get; init; }
+
+    public required string CategoryName { get; init; }
+
+    public required CurrencyValues Price { get; init; }
+
+    public short ConsumableTierId { get; init; }
+
+    /// <summary>The charges that the player has left.</summary>
+    public int ConsumableCount { get; set; }
+
+    /// <summary>The charges that one purchase gives.</summary>
+    public int PurchasableCount { get; init; }
+
+    public bool IsMakeUp { get; init; }
+
+    public bool IsHair { get; init; }
+
+    public bool IsLocation { get; init; }
+
+    public bool IsExclusive { get; init; }
+
+    public bool ShowPurchasableTimer { get; init; }
+
+    public DateTime PurchaseableTo { get; init; }
+
+    /// <summary>Such an item is headed by its category instead of a brand.</summary>
+    public bool IsSpecialCategory => IsMakeUp || IsHair || IsLocation;
+
+    public TimeSpan TimeLeftToPurchase => PurchaseableTo - Clock.UtcNow;
+
+    public bool IsPurchasable => TimeLeftToPurchase > TimeSpan.Zero;
+
+    public void IncreaseConsumableCount(int amount) => ConsumableCount += amount;
+}

@@ -1,0 +1,41 @@
+using System.Diagnostics.CodeAnalysis;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.store;
+
+/// <summary>The real-money bundles that are offered to a player who has run short.</summary>
+public static class IAPBundleSystem
+{
+    private static List<StoreProduct>? _outOfCurrencyInAppProducts;
+
+    private static List<StoreProduct> Bundles => _outOfCurrencyInAppProducts ??= FindBundles();
+
+    public static StoreSection? GetSection(string sstype) =>
+        GameData.instance.jsonData.storeSectionList.storeSections.Find(section => section.Type == sstype);
+
+    public static bool IsAnOOCInAppProduct(StoreProduct product) => Bundles.Exists(bundle => bundle.Id == product.Id);
+
+    /// <summary>The smallest bundle that covers the shortfall and gives no other currency; of equals, the one listed first.</summary>
+    public static bool TryGetBundle(CurrencyValues currencyValues, [NotNullWhen(true)] out StoreProduct? iapProduct)
+    {
+        var missing = currencyValues.GetCurrenciesInArray();
+        iapProduct = Bundles
+            .Where(bundle => bundle.IsActive && bundle.HasRequiredAmountOfCurrencies(missing) && bundle.HasEqualCurrenciesInvolved(missing))
+            .MinBy(bundle => bundle.Currencies.Sum());
+        return iapProduct is not null;
+    }
+
+    public static bool TryGetBundle(
+        InGameCurrencies currencyRequired, int amountOfCurrencyRequired, [NotNullWhen(true)] out StoreProduct? iapProduct) =>
+        TryGetBundle(new CurrencyValues(currencyRequired, amountOfCurrencyRequired), out iapProduct);
+
+    internal static void ResetStatics() => _outOfCurrencyInAppProducts = null;
+
+    private static List<StoreProduct> FindBundles() =>
+    [
+        .. (GetSection(SectionType.OutOfCurrency)?.ProductIDs ?? [])
+            .Select(id => GameData.instance.jsonData.productData.TryGet(id, out var product) ? product : null)
+            .OfType<StoreProduct>()
+            .Where(product => !string.IsNullOrEmpty(product.StoreProductId)),
+    ];
+}

@@ -1,0 +1,47 @@
+using com.kelvo.popups;
+
+namespace com.kelvo.store;
+
+/// <summary>Where a feature sends a player who cannot pay: a popup that offers an exchange, a bundle or the store.</summary>
+public sealed class OutOfCurrencyService
+{
+    private const int PopupPriority = 10;
+
+    private readonly IPopupsService _popupsService;
+    private readonly OutOfCurrencyHandler _outOfCurrencyHandler = new(PopupPriority);
+
+    public OutOfCurrencyService(IPopupsService popupsService)
+    {
+        _popupsService = popupsService;
+        _outOfCurrencyHandler.OnChooseCurrencyPackButtonClicked += () => OnChooseCurrencyPackButtonClicked?.Invoke();
+    }
+
+    public event Action? OnChooseCurrencyPackButtonClicked;
+
+    /// <summary>Says whether something was bought. A cancelled popup raises <see cref="OnPopupCancelled"/> instead.</summary>
+    public event Action<bool>? OnPopupClosed;
+
+    public event Action? OnPopupCancelled;
+
+    public event Action? OnStoreButtonPressed;
+
+    /// <summary>The values are a whole price, unless <paramref name="isMissingAmount"/> says that they are the shortfall.</summary>
+    public void ShowOutOfCurrencyPopup(
+        CurrencyValues? currencyValues,
+        Action? onCompleted = null,
+        Action<string>? onError = null,
+        Action<bool>? onClosed = null,
+        Action? onCancelled = null,
+        bool isMissingAmount = false,
+        Action? onStoreButtonPressed = null,
+        bool hideStoreOptions = false)
+    {
+        var callbacks = new OutOfCurrencyCallbacks(
+            onCompleted,
+            onError,
+            onClosed + (hasBought => OnPopupClosed?.Invoke(hasBought)),
+            onCancelled + (() => OnPopupCancelled?.Invoke()),
+            onStoreButtonPressed + _popupsService.HideAllActivePopups + (() => OnStoreButtonPressed?.Invoke()));
+        _outOfCurrencyHandler.HandleOutOfCurrency(currencyValues, callbacks, isMissingAmount, hideStoreOptions);
+    }
+}

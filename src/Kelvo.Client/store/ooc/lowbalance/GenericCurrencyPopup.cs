@@ -1,0 +1,104 @@
+using com.kelvo.analytics;
+using com.kelvo.popups;
+using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
+using static com.kelvo.localization.LocalizedTexts;
+
+namespace com.kelvo.store;
+
+/// <summary>The older low-balance popup: it says what is missing and leaves what its buttons do to its owner.</summary>
+public sealed partial class GenericCurrencyPopup : FramedLegacyPopup
+{
+    private const int StyleCreditIconSize = 19;
+
+    private static readonly Dictionary<InGameCurrencies, Wording> Wordings = new()
+    {
+        [InGameCurrencies.KelvoDollars] = new(
+            CURRENCY_POPUP_OUT_OF_DOLLARS, CURRENCY_POPUP_BUY_DOLLAR_STORE, CURRENCY_POPUP_BUY_DOLLAR_LABEL, CURRENCY_POPUP_KEEP_STYLING),
+        [InGameCurrencies.Gem] = new(
+            CURRENCY_POPUP_OUT_OF_GEM, CURRENCY_POPUP_BUY_GEMS_STORE, CURRENCY_POPUP_BUY_GEMS_LABEL, CURRENCY_POPUP_KEEP_STYLING),
+        [InGameCurrencies.StyleCredit] = new(
+            CURRENCY_POPUP_NOT_ENOUGH_CREDITS, CURRENCY_POPUP_RATE_LOOKS_CREDITS, CURRENCY_POPUP_BUY_CREDIT_LABEL, CURRENCY_POPUP_RATE_LOOKS_LABEL),
+    };
+
+    public Action? OnClickFirstButton { get; set; }
+
+    public Action? OnClickSecondButton { get; set; }
+
+    public static Sprite? GetSprite(InGameCurrencies currency) => CurrencyStyles.Default.Get(currency).TileIcon ?? Icons.DollarHeap;
+
+    public static string GetMessageString(InGameCurrencies currency, int totalPrice, int currentAmount, string callToAction)
+    {
+        var tag = currency.GetCurrencySpriteAsset();
+        var icon = currency == InGameCurrencies.StyleCredit ? $"<size={StyleCreditIconSize}>{tag}</size>" : tag;
+        return CURRENCY_POPUP_MESSAGE.ToString(icon, $"{totalPrice:n0}", icon, $"{currentAmount:n0}", callToAction);
+    }
+
+    public void SetState(InGameCurrencies currency, int totalPrice, int currentAmount, int currenciesInvolved = 1)
+    {
+        ReportLowBalance(currency, totalPrice - currentAmount);
+        if (currenciesInvolved > 1)
+        {
+            SetData(
+                CURRENCY_POPUP_RUNNING_LOW,
+                GetSprite(InGameCurrencies.Gem),
+                NOT_ENOUGH_CURRENCY_POPUP_MULTIPLE_CURRENCIES,
+                CURRENCY_POPUP_GO_TO_STORE,
+                CURRENCY_POPUP_KEEP_STYLING,
+                currenciesInvolved);
+        }
+        else if (Wordings.TryGetValue(currency, out var wording))
+        {
+            var message = GetMessageString(currency, totalPrice, currentAmount, wording.CallToAction);
+            SetData(wording.Title, GetSprite(currency), message, wording.FirstButton, wording.SecondButton);
+        }
+    }
+
+    public void SetState(GenericCurrencyViewData viewData)
+    {
+        ReportLowBalance(viewData.Currency, viewData.TotalPrice - viewData.CurrentAmount);
+        var message = CURRENCY_POPUP_TOP_UP_STORE.ToString(viewData.Currency.GetCurrencySpriteAsset());
+        SetData(CURRENCY_POPUP_RUNNING_LOW, GetSprite(viewData.Currency), message, viewData.FirstButtonText, viewData.SecondButtonText);
+        var hidesFirst = viewData.ViewType == GenericCurrencyViewData.ButtonBehaviour.HideFirstButton;
+        ShowButtons(first: !hidesFirst, second: hidesFirst);
+    }
+
+    /// <summary>For a new player, to whom the store is not open yet.</summary>
+    public void SetStateDuringFTUE(InGameCurrencies currency)
+    {
+        if (Enum.IsDefined(currency))
+        {
+            SetDataDuringFTUE(CURRENCY_POPUP_STORE_NOT_OPENED, GetSprite(currency), CURRENCY_POPUP_EXISTING_ITEMS, CURRENCY_POPUP_KEEP_STYLING);
+        }
+    }
+
+    public void SetData(string title, Sprite? sprite, string message, string firstButtonText, string secondButtonText, int currencyInvolved = 1)
+    {
+        (_titleLabel.Text, _topImage.Sprite, _messageLabel.Text) = (title, sprite, message);
+        (_firstButton.Text, _secondButton.Text) = (firstButtonText, secondButtonText);
+        _multiCurrenciesIconContainer.Node.Active = currencyInvolved > 1;
+        _topImage.Node.Active = currencyInvolved <= 1;
+        ShowButtons(first: true, second: true);
+    }
+
+    public void SetDataDuringFTUE(string title, Sprite? sprite, string message, string buttonText)
+    {
+        SetData(title, sprite, message, "", buttonText);
+        ShowButtons(first: false, second: true);
+    }
+
+    public void SetSingleButton() => _secondButton.Node.Active = false;
+
+    public void SetSecondaryButtonText(string newText) => _secondButton.Text = newText;
+
+    private static void ReportLowBalance(InGameCurrencies currency, int shortfall) => AnalyticsSignals.Popups.LOW_BALANCE_POPUP.Dispatch(
+        currency.GetCurrencyName(needPluralSuffix: false), shortfall, NavigationUtils.CurrentPage.ToString());
+
+    private void ShowButtons(bool first, bool second)
+    {
+        (_firstButton.Node.Active, _secondButton.Node.Active) = (first, second);
+        _secondButton.Style = first ? PillStyle.Outline : PillStyle.Solid;
+    }
+
+    private sealed record Wording(LocalizedText Title, LocalizedText CallToAction, LocalizedText FirstButton, LocalizedText SecondButton);
+}

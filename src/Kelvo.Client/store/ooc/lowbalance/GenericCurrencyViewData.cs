@@ -1,0 +1,16 @@
+namespace com.kelvo.store;
+
+/// <summary>What a low-balance popup with a single button shows.</summary>
+public sealed record GenericCurrencyViewData(
+    InGameCurrencies Currency, int TotalPrice, int CurrentAmount, GenericCurrencyViewData.ButtonBehaviour ViewType)
+{
+    public enum ButtonBehaviour
+    {
+        HideFirstButton,
+        HideSecondaryButton,
+    }
+
+    public string FirstButtonText { get; init; } = "";
+
+    public string SecondButtonText { get; init; } = "";
+}

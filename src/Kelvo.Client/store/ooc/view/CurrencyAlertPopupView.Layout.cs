@@ -1,0 +1,34 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.store;
+
+public sealed partial class CurrencyAlertPopupView
+{
+    private const float BuyButtonSmallWidth = 80;
+    private const float BuyButtonLargeWidth = 135;
+    private const float IconsContainerSmall = 71;
+    private const float IconsContainerLarge = 79;
+
+    private readonly CurrencyIconView _currencyIconView = new();
+    private readonly GenericInfoCard _infoCard = new(slots: 2);
+    private readonly RequiredCurrenciesPresenter _requiredCurrenciesPresenter = new();
+    private readonly OutOfCurrencyStoreSectionView _storeSectionView = new();
+    private PillButton _buyButton = null!;
+    private Node _iconsContainer = null!;
+    private Node _offerCard = null!;
+    private Node _spacerAboveBuyButton = null!;
+
+    protected override Node Build() =>
+        Dialog("CurrencyAlert",
+            _iconsContainer = Box("Icons", _currencyIconView.Pin(Anchor.Bottom)),
+            _infoCard,
+            _spacerAboveBuyButton = Gap(0),
+            _offerCard = Row("Offer", gap: Space.S, padding: (Space.L, Space.M, Space.M, Space.M),
+                Column("YouGet", gap: Space.XS,
+                    Label(Font.TinyCaps, LocalizedTexts.OUT_OF_CURRENCY_YOU_GET, Palette.GoldInk),
+                    _requiredCurrenciesPresenter).Grow(),
+                _buyButton = PrimaryButton("BuyOffer", "", OnBuyPressed).Also(button => button.Node.Get<LineLayout>()!.Padding = (Space.S, 0)))
+                .Background(Palette.GoldWash, Radii.Card),
+            _storeSectionView,
+            CloseButton(CancelPopup));
+}

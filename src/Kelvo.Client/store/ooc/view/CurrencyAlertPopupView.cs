@@ -1,0 +1,119 @@
+using com.kelvo.popups;
+using static com.kelvo.localization.LocalizedTexts;
+
+namespace com.kelvo.store;
+
+/// <summary>Says which currencies are missing, shows the offer if there is one, and leads to the store.</summary>
+public sealed partial class CurrencyAlertPopupView : Component
+{
+    private readonly LegacyPopup _popup;
+    private OutOfCurrencyOffer? _offer;
+    private bool _isPopupCanceled;
+
+    public CurrencyAlertPopupView(LegacyPopup popup)
+    {
+        _popup = popup;
+        popup.BeforeOpening += () => OnBeforeOpening?.Invoke();
+        popup.BeforeClosing += () => OnBeforeClosing?.Invoke();
+        popup.Opened.AddListener(() => OnOpened?.Invoke());
+        popup.Closed.AddListener(() => (_isPopupCanceled ? OnPopupCancelled : OnClosed)?.Invoke());
+        _storeSectionView.OnChooseCurrencyPackButtonClicked += () => OnChooseCurrencyPackButtonClicked?.Invoke();
+    }
+
+    public event Action? OnBeforeOpening;
+
+    public event Action? OnOpened;
+
+    public event Action? OnBeforeClosing;
+
+    public event Action? OnClosed;
+
+    /// <summary>Raised in place of <see cref="OnClosed"/> when the player dismissed the popup.</summary>
+    public event Action? OnPopupCancelled;
+
+    public event Action? OnBuyButtonClicked;
+
+    public event Action? OnPressedStoreButton;
+
+    public event Action? OnChooseCurrencyPackButtonClicked;
+
+    public bool hasAnyBundleAvailable => _offer is BundleOffer or ExchangeOffer { GemsNeeded: > 0 };
+
+    public void SetData(CurrencyValues requiredCurrencies, OutOfCurrencyOffer? offer, bool hideStoreOptions)
+    {
+        _offer = offer;
+        var isOneCurrency = requiredCurrencies.CurrenciesInvolved == 1;
+        _currencyIconView.SetIcons(requiredCurrencies);
+        _iconsContainer.High(isOneCurrency ? IconsContainerSmall : IconsContainerLarge);
+        FillInfoCard(requiredCurrencies.GetCurrencyValuesWithAmount());
+
+        _offerCard.Active = _spacerAboveBuyButton.Active = hasAnyBundleAvailable;
+        _requiredCurrenciesPresenter.SetData(hasAnyBundleAvailable ? offer?.Currencies : null);
+        _buyButton.Wide(hasAnyBundleAvailable && isOneCurrency ? BuyButtonSmallWidth : BuyButtonLargeWidth);
+        _buyButton.Text = offer switch
+        {
+            ExchangeOffer exchange => $"{InGameCurrencies.Gem.GetWhiteTextIcon()}{exchange.GemsNeeded}",
+            _ => TOP_UP_IN_THE_STORE,
+        };
+
+        _storeSectionView.SetData(requiredCurrencies, hasAnyBundleAvailable, GoToStore);
+        _storeSectionView.SetVisibility(!hideStoreOptions);
+    }
+
+    public void ResetData() => _offer = null;
+
+    public void ShowBuying(bool isBuying) => _buyButton.IsBusy = isBuying;
+
+    /// <summary>Too late once the popup is leaving: a purchase that closes it must still be rewarded.</summary>
+    public void CancelPopup()
+    {
+        if (!_popup.IsClosing())
+        {
+            _isPopupCanceled = true;
+            _popup.Close();
+        }
+    }
+
+    protected override void OnEnabled() => _isPopupCanceled = false;
+
+    private static string Icon(CurrencyValue value) => value.CurrencyType.GetColoredTextIcon();
+
+    private static string IconAndAmount(CurrencyValue value) => $"<nobr>{Icon(value)} {value.Amount}</nobr>";
+
+    private void FillInfoCard(CurrencyValue[] missing)
+    {
+        string title = missing is [var only] ? NOT_ENOUGH_CURRENCY.ToString(only.CurrencyType.GetNameInPlural()) : CURRENCY_POPUP_RUNNING_LOW;
+        string[] statements = (missing, hasAnyBundleAvailable) switch
+        {
+            ([var one], _) => [YOU_NEED_ONE_CURRENCY.ToString(IconAndAmount(one))],
+            ([var first, var second], true) => [YOU_NEED_TWO_CURRENCIES.ToString(IconAndAmount(first), IconAndAmount(second)), SPECIAL_OFFER],
+            ([var first, var second], false) => [TOP_UP_YOUR_TWO_CURRENCIES.ToString(Icon(first), Icon(second))],
+            ([_, _, _], true) => [TOP_UP_YOUR_CURRENCY, SPECIAL_OFFER],
+            ([var dollars, var gems, var credits], false) =>
+                [TOP_UP_YOUR_CURRENCY_TO_BUY_CURRENCIES.ToString(Icon(gems), Icon(dollars) + Icon(credits))],
+            _ => [],
+        };
+        if (statements.Length > 0)
+        {
+            _infoCard.SetData(title, statements);
+        }
+    }
+
+    private void OnBuyPressed()
+    {
+        if (hasAnyBundleAvailable)
+        {
+            OnBuyButtonClicked?.Invoke();
+        }
+        else
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Out_Of_Currency, "No bundle available to buy.");
+        }
+    }
+
+    private void GoToStore()
+    {
+        OnPressedStoreButton?.Invoke();
+        _popup.Close();
+    }
+}

@@ -1,0 +1,29 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.store;
+
+/// <summary>A heap for each missing currency, or one mixed heap when all are missing.</summary>
+public sealed class CurrencyIconView : Component
+{
+    private const float SingleIconHeight = 110;
+    private const float MultipleIconHeight = 90;
+    private const float HeapAspect = 1.25f;
+
+    private readonly Picture[] _icons = [Emblem(null), Emblem(null)];
+
+    public void SetIcons(CurrencyValues currencyValues)
+    {
+        var missing = currencyValues.GetCurrencyValuesWithAmount();
+        var height = missing.Length == 1 ? SingleIconHeight : MultipleIconHeight;
+        Sprite?[] heaps = missing.Length > _icons.Length
+            ? [CurrencyStyles.Default.AllCurrenciesIcon]
+            : [.. missing.Select(value => CurrencyStyles.Default.Get(value.CurrencyType).TileIcon)];
+        foreach (var (index, icon) in _icons.Index())
+        {
+            icon.Sprite = heaps.ElementAtOrDefault(index);
+            icon.Sized(height * HeapAspect, height).Node.Active = index < heaps.Length;
+        }
+    }
+
+    protected override Node Build() => Row("CurrencyIcons", _icons);
+}

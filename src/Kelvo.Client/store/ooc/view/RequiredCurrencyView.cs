@@ -1,0 +1,20 @@
+using System.Globalization;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.store;
+
+/// <summary>An amount of one currency that an offer gives.</summary>
+public sealed class RequiredCurrencyView(TextStyle font) : Component
+{
+    private readonly Picture _currencyIcon = Emblem(null, font.Size + Space.XS);
+    private readonly Label _currencyAmountText = Label(font).OneLine();
+
+    public void SetData(InGameCurrencies currency, int currencyAmount)
+    {
+        _currencyIcon.Sprite = CurrencyStyles.Default.Get(currency).OOCRequiredTileIcon;
+        _currencyAmountText.Text = currencyAmount.ToString(CultureInfo.InvariantCulture);
+        Node.Active = true;
+    }
+
+    protected override Node Build() => Row("Amount", gap: Space.S, _currencyIcon, _currencyAmountText).Hidden();
+}
