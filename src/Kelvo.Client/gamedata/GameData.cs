@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using com.kelvo.avatar;
+using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.gamedata;
 
@@ -19,6 +20,7 @@ public sealed class GameData
         jsonData = instance?.jsonData ?? new JSONData();
         challengesRepository = new ChallengesRepository(binaryData);
         categoriesRepository = new CategoriesRepository(binaryData);
+        itemFilter = new ItemFilter(binaryData, categoriesRepository);
         avatarsRepository = new AvatarsRepository(binaryData);
         KelvoClassicAvatarSystemRepository = new(binaryData);
         instance ??= this;
@@ -30,6 +32,7 @@ public sealed class GameData
     public JSONData jsonData { get; }
     public ChallengesRepository challengesRepository { get; internal set; }
     public CategoriesRepository categoriesRepository { get; internal set; }
+    public ItemFilter itemFilter { get; internal set; }
     public AvatarsRepository avatarsRepository { get; internal set; }
     public KelvoClassicAvatarSystemRepository KelvoClassicAvatarSystemRepository { get; internal set; }
 

@@ -43,6 +43,7 @@ internal static class Settings
     private static object[] Filters(Attributes attributes) =>
     [
         Filter("brands", attributes.Brands),
+        Filter("colors", attributes.ColorNames),
         Filter("styles", attributes.Styles),
         Filter("occasions", attributes.Occasions),
         Filter("materials", attributes.Materials),

@@ -16,6 +16,16 @@ public static class ScrollViewExtensions
         void Approach(float share) => contentsContainer.AnchoredPosition = Vector2.Lerp(contentsContainer.AnchoredPosition, goal, share);
     }
 
+    /// <summary>The offset at which a node of the content starts at the view's left edge or top.</summary>
+    public static float OffsetOf(this ScrollView view, Node node)
+    {
+        view.Node.LayOutNow();
+        var (content, place) = (view.Content, node.WorldRect);
+        return view.Axis == Axis.Horizontal
+            ? content.ToLocal(place.Min).X - content.LocalRect.Left
+            : content.LocalRect.Top - content.ToLocal(place.Max).Y;
+    }
+
     private static Vector2 GoalFor(ScrollView view, Node content, Node target)
     {
         view.Node.Root.LayOutNow();

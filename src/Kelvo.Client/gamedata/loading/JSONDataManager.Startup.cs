@@ -3,6 +3,7 @@ using com.kelvo.files;
 using com.kelvo.platform;
 using com.kelvo.social;
 using com.kelvo.tutorial;
+using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.gamedata;
 
@@ -79,6 +80,9 @@ public static partial class JSONDataManager
         Timings.Measure(
             BenchmarkStrings.LoadAllJSONData_Create_CategoriesRepository,
             () => game.categoriesRepository = new CategoriesRepository(game.binaryData));
+        Timings.Measure(
+            BenchmarkStrings.LoadAllJSONData_Create_ItemFilter,
+            () => game.itemFilter = new ItemFilter(game.binaryData, game.categoriesRepository));
         Timings.Measure(BenchmarkStrings.LoadAllJSONData_LoadGameConfigOverrides, () => paths.LoadGameConfigOverrides(config));
         Timings.Measure(BenchmarkStrings.LoadAllJSONData_LoadSizesFromGameConfig, () => sizes.LoadSizesFromGameConfig(config));
         Timings.Measure(BenchmarkStrings.LoadAllJSONData_characterData_LoadImages, game.jsonData.characterData.LoadImages);

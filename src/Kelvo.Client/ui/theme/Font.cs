@@ -31,6 +31,8 @@ public static class Font
     /// <summary>Captions on tiles.</summary>
     public static readonly TextStyle Caption = new(TextFamily, 11, FontWeight.Medium);
 
+    public static readonly TextStyle TinyCaption = Caption with { Size = 10 };
+
     public static readonly TextStyle Button = Caps with { Size = 13 };
 
     /// <summary>Balances and countdowns: every digit is as wide as the next.</summary>

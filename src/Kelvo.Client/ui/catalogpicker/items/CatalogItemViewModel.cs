@@ -3,8 +3,8 @@ using Newtonsoft.Json;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>
-/// <summary>One catalogue item as every screen sees it: its record, what the player has of it, and its view state. The lists are</summary>
-/// <summary>shared with the data source and must not be changed.</summary>
+/// One catalogue item as every screen sees it: its record, what the player has of it, and its view state. The lists are
+/// shared with the data source and must not be changed.
 /// </summary>
 public sealed partial class CatalogItemViewModel : CatalogTileData
 {

@@ -1,0 +1,64 @@
+using com.kelvo.gamedata;
+using com.kelvo.photoshoot;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>What one requirement chip shows.</summary>
+public sealed class TappableRequirementData(
+    int challengeId,
+    short id,
+    string itemName,
+    short amount,
+    RequirementType requirementType,
+    TappableRequirementData.States state,
+    bool selected)
+{
+    public enum States
+    {
+        Achieved,
+        Idle,
+    }
+
+    public int ChallengeId => challengeId;
+
+    public short ID => id;
+
+    public string ItemName => itemName;
+
+    public short Amount => amount;
+
+    public RequirementType RequirementType => requirementType;
+
+    public States State { get; set; } = state;
+
+    /// <summary>Whether the player is browsing this requirement's items.</summary>
+    public bool Selected { get; set; } = selected;
+
+    public static TappableRequirementData For(int challengeId, ChallengeRequirementJson requirement, bool isAchieved = false) =>
+        new(challengeId, requirement.id, requirement.name, requirement.quantity, requirement.type, StateOf(isAchieved), selected: false);
+
+    public static States StateOf(bool isAchieved) => isAchieved ? States.Achieved : States.Idle;
+}
+
+/// <summary>A challenge's chips in their order, and how many of its standard requirements are met.</summary>
+public sealed class TappableRequirementsDataList(List<TappableRequirementData> data, int achievedRequirements)
+{
+    public List<TappableRequirementData> Data => data;
+
+    public int AchievedRequirements { get; set; } = achievedRequirements;
+
+    public List<TappableRequirementData> GetAllRequirements() => Data;
+
+    /// <summary>Marks the chips as met or unmet by what the look holds now.</summary>
+    public void Follow(ChallengeRequirementData look)
+    {
+        AchievedRequirements = look.achievedAmount;
+        foreach (var chip in Data)
+        {
+            if (look.requirementStates.Find(state => state.requirement.id == chip.ID) is { } state)
+            {
+                chip.State = TappableRequirementData.StateOf(state.IsAchieved());
+            }
+        }
+    }
+}

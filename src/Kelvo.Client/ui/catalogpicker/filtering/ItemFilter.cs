@@ -1,0 +1,134 @@
+using com.kelvo.gamedata;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>Turns filter settings into catalogue entries: [item id], or [item id, hair colour id].</summary>
+public sealed partial class ItemFilter
+{
+    private const int EveryColour = 0;
+
+    private readonly BinaryData _binaryContainer;
+    private readonly CategoriesRepository _categoriesRepository;
+    private readonly FieldsMapper _itemsFieldsMapper = new();
+
+    public ItemFilter(BinaryData binaryContainer, CategoriesRepository categoriesRepository)
+    {
+        (_binaryContainer, _categoriesRepository) = (binaryContainer, categoriesRepository);
+        _itemsFieldsMapper.Initialized();
+    }
+
+    /// <summary>The entries that pass every setting, in the order of the item table.</summary>
+    public List<int[]> FilteredItemIds(FilterProperty filterProperty, IEnumerable<int> ownedItemIds, IEnumerable<int> wornItemIds)
+    {
+        var entries = Scan(TestsOf(filterProperty));
+        if (filterProperty.TryGetCurrentParam(FilterProperty.UNAVAILABLE_ITEMS_KEY, out var unavailable))
+        {
+            entries = ExpandHair(entries, unavailable as List<int[]> ?? []);
+        }
+
+        if (filterProperty.filterOwnedStatus != FilterOwnedStatus.NONE)
+        {
+            HashSet<int> owned = [.. ownedItemIds];
+            var keepOwned = filterProperty.filterOwnedStatus == FilterOwnedStatus.OWNED;
+            entries.RemoveAll(entry => keepOwned ? !owned.Contains(entry[0]) && !IsAModelId(entry[0]) : owned.Contains(entry[0]));
+        }
+
+        if (filterProperty.filterWornStatus != FilterWornStatus.NONE)
+        {
+            HashSet<int> worn = [.. wornItemIds];
+            entries.RemoveAll(entry => worn.Contains(entry[0]) != (filterProperty.filterWornStatus == FilterWornStatus.WORN));
+        }
+
+        return entries;
+    }
+
+    public bool IsAModelId(int modelId) =>
+        _binaryContainer.Items.Has(modelId) && _categoriesRepository.ModelCategories.Contains(_binaryContainer.Items[modelId].CategoryId);
+
+    /// <summary>Two nulls when the record has no such field.</summary>
+    public (object? Value, Type? Type) GetPropValue(in ItemStruct record, string name) =>
+        _itemsFieldsMapper.Find(name) is { } field ? (field.GetValue(record), field.PropertyType) : default;
+
+    private static bool PassesAll(in ItemStruct item, ItemReader<bool>[] tests)
+    {
+        foreach (var test in tests)
+        {
+            if (!test(item))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static short[] HairColorsOf(in ItemStruct item)
+    {
+        try
+        {
+            return item.HairColorIds.GetShortArray();
+        }
+        catch (Exception error) when (RecordField.IsBadRecord(error))
+        {
+            CatalogLog.Warning(
+                $"[ItemVariation] Hair item id : {item.Id} ({item.Name.GetStringDataSafe()}) was filtered out "
+                + "because of lack of hairColorId field.");
+            return [];
+        }
+    }
+
+    private static bool IsUnavailable(ItemStruct hair, int color, List<int[]> unavailable)
+    {
+        if (unavailable.Find(entry => entry is [var id, ..] && id == hair.Id && Covers(entry, color)) is not { } match)
+        {
+            return false;
+        }
+
+        CatalogLog.Info(
+            $"[ItemVariation] Item {hair.Id} ({hair.Name.GetStringDataSafe()}) with variation {match.ElementAtOrDefault(1)} "
+            + "was filtered out because of the unavailable filter.");
+        return true;
+
+        static bool Covers(int[] entry, int color) => entry is [_] or [_, EveryColour, ..] || entry[1] == color;
+    }
+
+    private List<int[]> Scan(ItemReader<bool>[] tests)
+    {
+        List<int[]> entries = [];
+        foreach (ref readonly var item in _binaryContainer.Items.Span)
+        {
+            if (PassesAll(item, tests))
+            {
+                entries.Add([item.Id]);
+            }
+        }
+
+        return entries;
+    }
+
+    private List<int[]> ExpandHair(List<int[]> entries, List<int[]> unavailable)
+    {
+        CatalogLog.Info("[ItemVariation] Apply unavailable filter to catalog.");
+        HashSet<int> hairCategories = [.. _categoriesRepository.HairCategories];
+        List<int[]> expanded = new(entries.Count);
+        foreach (var entry in entries)
+        {
+            ref readonly var item = ref _binaryContainer.Items[entry[0]];
+            if (!hairCategories.Contains(item.CategoryId))
+            {
+                expanded.Add(entry);
+                continue;
+            }
+
+            foreach (var color in HairColorsOf(item))
+            {
+                if (!IsUnavailable(item, color, unavailable))
+                {
+                    expanded.Add([item.Id, color]);
+                }
+            }
+        }
+
+        return expanded;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Globalization;
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.store;
+
+namespace com.kelvo.ui.catalogpicker;
+
+// What a record says by itself.
+public sealed partial class CatalogDataSource
+{
+    /// <summary>Marks the default variation, since the binary cannot tell an empty text from an absent one.</summary>
+    private const string QuotedEmptyPrefix = "\"\"";
+
+    private float? _renewMultiplier;
+
+    public bool IsHairCategories(int id) => Categories.HairCategories.Contains(id);
+
+    public bool IsModelCategories(int id) => Categories.ModelCategories.Contains(id);
+
+    public bool IsLocationCategories(int id) => Categories.LocationCategories.Contains(id);
+
+    public bool IsMakeupCategories(int id) => Categories.MakeupCategories.Contains(id);
+
+    public CatalogItemTypes GetViewType(int categoryId) => categoryId switch
+    {
+        _ when IsHairCategories(categoryId) => CatalogItemTypes.Hair,
+        _ when IsLocationCategories(categoryId) => CatalogItemTypes.Background,
+        _ when IsModelCategories(categoryId) => CatalogItemTypes.Model,
+        _ when IsMakeupCategories(categoryId) => CatalogItemTypes.Makeup,
+        _ => CatalogItemTypes.Garment,
+    };
+
+    /// <summary>As <see cref="GetViewType"/>, except that a location is the last thing that a category is taken for.</summary>
+    public CatalogItemTypes GetCatalogItemType(int catalogId) => GetViewType(catalogId) switch
+    {
+        CatalogItemTypes.Background when IsModelCategories(catalogId) => CatalogItemTypes.Model,
+        CatalogItemTypes.Background when IsMakeupCategories(catalogId) => CatalogItemTypes.Makeup,
+        var type => type,
+    };
+
+    public bool IsItemUnlocked(int id) => PlayerInventoryAPI.Instance.GetUnlockedItems()?.Contains(id) == true;
+
+    public bool CheckIfIsInfiniteCount(in ItemStruct item) =>
+        item.ConsumableTierId > 0 && GameData.instance.jsonData.consumableTiersData.TryGet(item.ConsumableTierId, out var tier) && tier.isInfinite;
+
+    /// <summary>A countdown ends an hour before the sale does, so that a look in the making can still be paid for.</summary>
+    public DateTime CheckThenGetModiFiedPurchasableTo(bool showPurchasableTimer, DateTime dt) => showPurchasableTimer ? dt.AddHours(-1) : dt;
+
+    /// <summary>The body shapes of a model, or the ways to wear anything else.</summary>
+    public List<CatalogViewVariation> GetViewVariations(in ItemStruct item) =>
+        IsModelCategories(item.CategoryId) ? BodyVariations() : ClothingVariations(item);
+
+    private static List<CatalogViewVariation> BodyVariations()
+    {
+        var offered = GameData.instance.jsonData.bodyVariationsData.BodyVariations
+            .Where(body => body is { Status: Status.Active, UiChoice: true })
+            .Select(body => new CatalogViewVariation(body.Id, body.name, body.Default));
+        var isCloseup = ChallengeManager.Shared.GetCurrentChallengeModel().Type.IsCloseup();
+        return [.. isCloseup ? offered.Where(body => body.IsDefault).Take(1) : offered];
+    }
+
+    private static List<CatalogViewVariation> ClothingVariations(in ItemStruct item)
+    {
+        List<CatalogViewVariation> variations = [];
+        foreach (var id in item.ClothingVariationIds.GetShortSpan())
+        {
+            if (Binary.ClothingVariations.Has(id) && Binary.ClothingVariations[id] is { Status: Status.Active, UiChoice: not 0 } way)
+            {
+                var isDefault = way.AssetPrefix.GetStringDataSafe() == QuotedEmptyPrefix;
+                variations.Add(new CatalogViewVariation(way.Id, way.Name.GetStringDataSafe(), isDefault));
+            }
+        }
+
+        return variations;
+    }
+
+    private static float SyncMultiplier()
+    {
+        if (!GameData.instance.jsonData.gameEconomyData.TryGet(GameEconomyData.RENEW_MULTIPLIER, out var entry))
+        {
+            return 1;
+        }
+
+        try
+        {
+            return Convert.ToSingle(entry.value, CultureInfo.InvariantCulture);
+        }
+        catch (Exception error) when (error is FormatException or InvalidCastException or OverflowException)
+        {
+            CatalogLog.Error($"Error when loading {GameEconomyData.RENEW_MULTIPLIER}. Got :{entry.Text}\nError :{error.Message}");
+            return 1;
+        }
+    }
+}

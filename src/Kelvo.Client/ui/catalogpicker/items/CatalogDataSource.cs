@@ -1,0 +1,159 @@
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.rewardtrack;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>Makes the view models of catalogue items from their records and the player's inventory, and puts them in order.</summary>
+public sealed partial class CatalogDataSource : Component
+{
+    private readonly CatalogItemComparer _catalogItemComparer = new();
+    private IHighlightService? _highlightService;
+    private bool _isBonusbarActive;
+    private bool _isMandatoryTutorialCompleted;
+
+    private static BinaryData Binary => GameData.instance.binaryData;
+
+    private static CategoriesRepository Categories => GameData.instance.categoriesRepository;
+
+    /// <summary>Null for an unknown item and for one that cannot show. Hair without a matching colour comes in its last.</summary>
+    public CatalogItemViewModel? GetSpecificItem(
+        int itemId, bool isSelected, int? hairColorVariantId = null, bool forceActiveState = false) =>
+        GetSpecificItem([itemId], isSelected, hairColorVariantId, forceActiveState);
+
+    /// <summary>The same for an entry: [item id] or [item id, variation id].</summary>
+    public CatalogItemViewModel? GetSpecificItem(
+        int[] itemWithVariant, bool isSelected, int? hairColorVariantId = null, bool forceActiveState = false)
+    {
+        if (itemWithVariant is not [> 0 and var id, ..] || !Binary.Items.Has(id))
+        {
+            return null;
+        }
+
+        var items = CreateCatalogItemViewModel(Binary.Items[id], isSelected, forceActiveState, VariationOf(itemWithVariant));
+        return items.Find(item => item.HairColorId == hairColorVariantId) ?? items.LastOrDefault();
+    }
+
+    public List<CatalogItemViewModel> GetSpecificItems(List<int> itemIds, bool isSelected, bool ignoreHairColorId = false) =>
+        GetSpecificItems(itemIds.ConvertAll<int[]>(id => [id]), isSelected, ignoreHairColorId);
+
+    /// <summary>The sorted items of the filter's entries, less those whose category the challenge excludes.</summary>
+    public List<CatalogItemViewModel> GetSpecificItems(List<int[]> itemIds, bool isSelected, bool ignoreHairColorId = false)
+    {
+        HashSet<int> excluded = [.. ChallengeManager.Shared.ChallengeExternalExcludedCategories];
+        var maker = NewMaker(isSelected, forceActiveState: false);
+        List<CatalogItemViewModel> items = new(itemIds.Count);
+        List<CatalogItemViewModel> ofEntry = [];
+        foreach (var entry in itemIds)
+        {
+            if (entry is [var id, ..] && Binary.Items.Has(id) && !excluded.Contains(Binary.Items[id].CategoryId))
+            {
+                ofEntry.Clear();
+                maker.AddTo(ofEntry, Binary.Items[id], VariationOf(entry));
+                foreach (var item in ofEntry)
+                {
+                    if (item.Type != CatalogItemTypes.Hair || ignoreHairColorId || HasColorOf(entry, item))
+                    {
+                        items.Add(item);
+                    }
+                }
+            }
+        }
+
+        return SortCatalogueList(items);
+    }
+
+    public List<CatalogItemViewModel> GetItemsForCategories(IEnumerable<int> categoryIds, bool isSelected)
+    {
+        HashSet<int> wanted = [.. categoryIds];
+        var maker = NewMaker(isSelected, forceActiveState: false);
+        List<CatalogItemViewModel> items = [];
+        foreach (ref readonly var record in Binary.Items)
+        {
+            if (wanted.Contains(record.CategoryId) && BinaryData.ExtractAssetSchemaExclusions(record.SchemaExclusions) is not { F2: true })
+            {
+                maker.AddTo(items, record, selectedVariationId: 0);
+            }
+        }
+
+        return SortCatalogueList(items);
+    }
+
+    public List<CatalogItemViewModel> GetModels(bool isSelected) => GetItemsForCategories(Categories.ModelCategories, isSelected);
+
+    public List<CatalogItemViewModel> GetBackgrounds() => GetItemsForCategories(Categories.LocationCategories, isSelected: false);
+
+    /// <summary>The parts of a composite item in their order, live or not.</summary>
+    public CatalogItemViewModel[] GetViewModelItemsOfCompositeField(List<int[]>? field)
+    {
+        CatalogItemViewModel[] parts = [.. (field ?? []).Select(GetPart).OfType<CatalogItemViewModel>()];
+        if (parts.Length < field?.Count)
+        {
+            Log.Warning("One or more items in the composite field could not be loaded.");
+        }
+
+        return parts;
+    }
+
+    /// <summary>One view model, or one for each colour of a hair item; none for an item that cannot show.</summary>
+    public List<CatalogItemViewModel> CreateCatalogItemViewModel(
+        in ItemStruct item, bool isSelected, bool forceActiveState = false, int selectedVariationId = 0)
+    {
+        List<CatalogItemViewModel> items = [];
+        NewMaker(isSelected, forceActiveState).AddTo(items, item, selectedVariationId);
+        return items;
+    }
+
+    /// <summary>A new player sees what they have first; after the tutorial the list is sorted in place.</summary>
+    public List<CatalogItemViewModel> SortCatalogueList(List<CatalogItemViewModel> list)
+    {
+        if (!_isMandatoryTutorialCompleted)
+        {
+            return [.. list.OrderBy(item => (!item.isOwned, !item.isInfiniteCount, -item.ChargeCount, item.PurchasableFrom))];
+        }
+
+        // Ties go by item and colour, so that the shades of one hair style stay side by side.
+        list.Sort((a, b) => _catalogItemComparer.Compare(a, b) is var order and not 0 ? order
+            : a.Id != b.Id ? a.Id - b.Id
+            : a.HairColorId - b.HairColorId);
+        return list;
+    }
+
+    protected override void OnCreated() => _highlightService = ServiceLocator.Get<IHighlightService>();
+
+    protected override void OnEnabled()
+    {
+        _isBonusbarActive = ChallengeManager.Shared.GetCurrentChallengeModel().CanShowBonusBar();
+        _isMandatoryTutorialCompleted = TutorialManager.Instance.IsMandatoryPartTutorialDone();
+    }
+
+    private static int VariationOf(int[] entry) => entry is [_, var variation] ? variation : 0;
+
+    private static bool HasColorOf(int[] entry, CatalogItemViewModel hair)
+    {
+        if (entry is [var id])
+        {
+            Log.Warning($"Expected hair item with variation color. But instead try to get item id : {id} without proper variations value");
+        }
+
+        return entry is [_, var color] && color == hair.HairColorId;
+    }
+
+    private CatalogItemViewModel? GetPart(int[] entry)
+    {
+        if (entry is not [var id, ..])
+        {
+            Log.Error("Item with variation without itemId.");
+            return null;
+        }
+
+        var part = GetSpecificItem(id, isSelected: false, forceActiveState: true);
+        if (part is { Type: not CatalogItemTypes.Hair } && VariationOf(entry) != 0)
+        {
+            part.SelectedVariationId = VariationOf(entry);
+        }
+
+        return part;
+    }
+}
