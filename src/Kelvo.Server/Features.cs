@@ -29,6 +29,10 @@ internal static class Features
         Results.Register(registry);
         Inbox.Register(registry);
         Followings.Register(registry);
+        Leaderboard.Register(registry);
+        DailyGoals.Register(registry);
+        Milestones.Register(registry);
+        Races.Register(registry);
         Cheats.Register(registry);
         Analytics.Register(registry);
         return registry;

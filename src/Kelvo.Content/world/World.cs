@@ -16,6 +16,8 @@ public sealed class World(ContentFolder folder)
     public Economy Economy { get; } = folder.Read<Economy>("economy.json");
     public IReadOnlyList<Level> Levels { get; } = folder.Read<Level[]>("levels.json");
     public IReadOnlyList<GiftBox> GiftBoxes { get; } = folder.Read<GiftBox[]>("giftboxes.json");
+    public Contests Contests { get; } = new(folder);
+
     public Store Store { get; } = folder.Read<Store>("store.json");
     public IReadOnlyList<InventedPlayer> Players { get; } = folder.Read<InventedPlayer[]>("players.json");
     public IReadOnlyDictionary<string, JsonElement> Configuration { get; } = ReadSettings(folder, "configuration.json");

@@ -25,7 +25,7 @@ internal static class Cheats
     private static Money ToMoney(int[] amounts) =>
         amounts.Any(amount => amount < 0)
             ? throw Refusal.BadRequest("Amounts cannot be negative.")
-            : new Money(amounts.ElementAtOrDefault(0), amounts.ElementAtOrDefault(1), amounts.ElementAtOrDefault(2));
+            : Money.Of(amounts);
 
     private static object ChangeBalance(Call call, Action<Turn, string, Money> change)
     {

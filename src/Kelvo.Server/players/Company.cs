@@ -23,6 +23,10 @@ internal static partial class Company
     /// <summary>The id of the invented player at a position of the world's list.</summary>
     public static string IdOf(int index) => IdPrefix + index;
 
+    /// <summary>The ids of so many invented players, always the same for the same occasion.</summary>
+    public static IEnumerable<string> Rivals(Turn turn, string occasion, int count) =>
+        Enumerable.Range(0, turn.World.Players.Count).OrderBy(index => Chance.Seed($"{occasion} {index}")).Take(count).Select(IdOf);
+
     /// <summary>Makes sure that everybody who enters a challenge has done so.</summary>
     public static void EnterAll(Turn turn, ScheduledChallenge run)
     {

@@ -48,7 +48,7 @@ internal static class Ledger
     private static Reward Claimable(Turn turn, string playerId, string id) =>
         Find(turn, id) is not { } reward || reward.PlayerId != playerId ? throw Refusal.NotFound("reward")
         : reward.Claimed ? throw AlreadyClaimed()
-        : reward;
+        : turn.Raise(new ClaimingReward(reward)).Reward;
 
     private static object ClaimMany(Call call)
     {

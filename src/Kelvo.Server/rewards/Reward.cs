@@ -47,6 +47,9 @@ internal sealed record Reward(
 /// <summary>One thing that came out of a gift box.</summary>
 internal sealed record BoxContent(string Type, int ItemId = 0, int Amount = 0, int[]? CurrencyValues = null);
 
+/// <summary>A player is claiming a reward. A feature that granted it ahead of time throws a refusal while it is not earned.</summary>
+internal sealed record ClaimingReward(Reward Reward);
+
 /// <summary>Raised once the reward has been paid.</summary>
 internal sealed record RewardClaimed(Reward Reward);
 

@@ -1,0 +1,175 @@
+using System.Text.Json;
+
+namespace com.kelvo.server;
+
+/// <summary>Races to submit so many looks before a few invented rivals do. A new one starts a while after the last was collected.</summary>
+internal static class Races
+{
+    private const string Source = "race";
+
+    // A rival needs between these shares of the race's time, so the slowest never finish.
+    private const double QuickestRival = 0.04;
+    private const double SlowestRival = 1.3;
+
+    private enum Status
+    {
+        InProgress,
+        Completed,
+        Expired,
+    }
+
+    public static void Register(Registry registry)
+    {
+        registry.Tables("""
+            CREATE TABLE IF NOT EXISTS races (
+                playerId TEXT PRIMARY KEY REFERENCES players ON DELETE CASCADE,
+                groupId TEXT NOT NULL,
+                raceId INTEGER NOT NULL,
+                startedAt INTEGER NOT NULL,
+                endsAt INTEGER NOT NULL,
+                progress INTEGER NOT NULL,
+                status TEXT NOT NULL,
+                endedAt INTEGER,
+                collected INTEGER NOT NULL)
+            """);
+        registry.On<CatchingUp>((turn, due) => CatchUp(turn, due.PlayerId));
+        registry.On<LookSubmitted>((turn, submitted) =>
+        {
+            if (Latest(turn, submitted.Entry.PlayerId) is { Status: Status.InProgress } heat)
+            {
+                Advance(turn, heat, heat.Progress + 1);
+            }
+        });
+        registry.Get("/api/v1/races/me", call => Latest(call, call.PlayerId) is { } heat ? Describe(call, heat) : null);
+        registry.Post("/api/v1/races/{id}/collected", Collect);
+        if (registry.IsDeveloper)
+        {
+            registry.Post("/debug/v1/races/me", Stage);
+        }
+    }
+
+    private static Heat? Latest(Turn turn, string playerId) => turn.Db.Find<Heat>($"SELECT * FROM races WHERE playerId = {playerId}");
+
+    private static Race RaceOf(Turn turn, Heat heat) => turn.World.Contests.Races.First(race => race.Id == heat.RaceId);
+
+    private static int TargetOf(Turn turn, Heat heat) => turn.World.Contests.RaceTargets[RaceOf(turn, heat).TaskId];
+
+    private static void CatchUp(Turn turn, string playerId)
+    {
+        var rules = turn.World.Contests.Racing;
+        switch (Latest(turn, playerId))
+        {
+            case { Status: Status.InProgress } heat when heat.EndsAt <= turn.Now:
+                End(turn, heat with { Status = Status.Expired, EndedAt = heat.EndsAt });
+                break;
+            case null when Players.Get(turn, playerId).Level >= rules.LockLevel:
+                Start(turn, playerId, previousRaceId: 0);
+                break;
+            case { Collected: true } heat when heat.EndedAt?.AddHours(rules.RestHours) <= turn.Now:
+                Start(turn, playerId, heat.RaceId);
+                break;
+        }
+    }
+
+    private static Heat Start(Turn turn, string playerId, int previousRaceId)
+    {
+        var contests = turn.World.Contests;
+        var race = contests.Races.FirstOrDefault(candidate => candidate.Id > previousRaceId) ?? contests.Races[0];
+        var heat = turn.Db.Save(new Heat(playerId, Turn.NewId("race"), race.Id, turn.Now, turn.Now.AddHours(contests.Racing.Hours)));
+        turn.Push(playerId, "Race:Started", new { heat.RaceId, raceGroupId = heat.GroupId });
+        return heat;
+    }
+
+    private static void Advance(Turn turn, Heat heat, int progress)
+    {
+        heat = turn.Db.Save(heat with { Progress = Math.Clamp(progress, 0, TargetOf(turn, heat)) });
+        if (heat.Progress == TargetOf(turn, heat))
+        {
+            End(turn, heat with { Status = Status.Completed, EndedAt = turn.Now });
+        }
+    }
+
+    private static void End(Turn turn, Heat heat)
+    {
+        var rank = Runners(turn, turn.Db.Save(heat)).Single(runner => runner.PlayerId == heat.PlayerId).Rank;
+        if (RaceOf(turn, heat).RewardTiers.FirstOrDefault(tier => tier.Ranking == rank) is { Reward: var prize })
+        {
+            Ledger.Grant(turn, heat.PlayerId, Source, heat.GroupId, new Prize(Money.Of(prize.Currency), prize.GiftBoxId));
+        }
+
+        turn.Push(heat.PlayerId, "Race:Ended", new { heat.RaceId, raceGroupId = heat.GroupId });
+    }
+
+    /// <summary>In order. The client pays by rank, so only those who crossed the line have one.</summary>
+    private static IEnumerable<Runner> Runners(Turn turn, Heat heat)
+    {
+        var target = TargetOf(turn, heat);
+        var elapsed = ((heat.EndedAt ?? turn.Now) - heat.StartedAt) / (heat.EndsAt - heat.StartedAt);
+        return Company.Rivals(turn, heat.GroupId, turn.World.Contests.Racing.Rivals)
+            .Select(rival => (Id: rival, Needs: double.Lerp(QuickestRival, SlowestRival, Chance.Of($"{heat.GroupId} {rival}"))))
+            .Select(rival => (rival.Id, Progress: Math.Min(target, (int)(target * elapsed / rival.Needs)), rival.Needs))
+            .Prepend((Id: heat.PlayerId, heat.Progress, Needs: elapsed))
+            .OrderByDescending(runner => runner.Progress)
+            .ThenBy(runner => runner.Needs)
+            .Select((runner, index) => new Runner(runner.Id, runner.Progress, runner.Progress == target ? index + 1 : null));
+    }
+
+    private static object Describe(Turn turn, Heat heat) => new
+    {
+        heat.RaceId,
+        heat.GroupId,
+        status = JsonNamingPolicy.CamelCase.ConvertName(heat.Status.ToString()),
+        heat.EndsAt,
+        rankings = Runners(turn, heat).Select(runner =>
+        {
+            var ranking = Players.Summary(turn, runner.PlayerId);
+            (ranking["playerId"], ranking["progress"], ranking["rank"]) = (runner.PlayerId, runner.Progress, runner.Rank);
+            ranking["resultsCollected"] = runner.PlayerId == heat.PlayerId && heat.Collected;
+            ranking["reward"] = Ledger.Find(turn, runner.PlayerId, Source, heat.GroupId)?.Describe();
+            return ranking;
+        }),
+    };
+
+    private static object? Collect(Call call)
+    {
+        var heat = Latest(call, call.PlayerId) is { } latest && latest.GroupId == call.Route("id") ? latest : throw Refusal.NotFound("race");
+        call.Db.Save(heat.Status == Status.InProgress ? throw Refusal.Conflict("IN_PROGRESS", "The race has not ended.") : heat with { Collected = true });
+        return null;
+    }
+
+    /// <summary>Replaces the player's race by one with the status and the own progress that the debug menu sends.</summary>
+    private static object? Stage(Call call)
+    {
+        var wish = call.Body<Staging>();
+        var heat = Start(call, call.PlayerId, wish.RaceId - 1);
+        var progress = wish.Rankings?.FirstOrDefault(ranking => ranking?.PlayerId == call.PlayerId)?.Progress ?? 0;
+        if (wish.Status == "expired")
+        {
+            End(call, heat with { Progress = Math.Clamp(progress, 0, TargetOf(call, heat) - 1), Status = Status.Expired, EndedAt = heat.EndsAt });
+        }
+        else
+        {
+            Advance(call, heat, wish.Status == "completed" ? int.MaxValue : progress);
+        }
+
+        return null;
+    }
+
+    private sealed record Runner(string PlayerId, int Progress, int? Rank);
+
+    private sealed record Staging(int RaceId, string? Status, Runner?[]? Rankings);
+
+    private sealed record Heat(
+        string PlayerId,
+        string GroupId,
+        int RaceId,
+        DateTimeOffset StartedAt,
+        DateTimeOffset EndsAt,
+        int Progress = 0,
+        Status Status = Status.InProgress,
+        DateTimeOffset? EndedAt = null,
+        bool Collected = false) : IRow
+    {
+        public static string Table => "races";
+    }
+}

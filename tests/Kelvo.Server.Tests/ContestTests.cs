@@ -1,0 +1,82 @@
+namespace com.kelvo.tests;
+
+public sealed class ContestTests : ServerTest
+{
+    [Fact]
+    public async Task A_weeks_prize_is_paid_once_at_the_roll_over()
+    {
+        var guest = await Veteran();
+        var next = await guest.Listen();
+        await CollectFiveStarLooks(guest, 1);
+        Assert.NotEqual("0", (string?)(await next("Leaderboard:PlayerPositionUpdated"))["newPosition"]);
+        var before = await guest.Balance();
+
+        Advance(TimeSpan.FromDays(7));
+        var groups = (await guest.Get("/api/v1/leaderboard-groups/me"))["weeklyLeaderboardGroups"]!;
+        var listings = groups["previous"]!["listings"]!.AsArray();
+        var own = listings.Single(row => (string?)row!["playerId"] == guest.Id)!;
+
+        Assert.Equal(listings.Select(row => (double)row!["score"]!).OrderDescending(), listings.Select(row => (double)row!["score"]!));
+        Assert.Equal(5, (double)own["score"]!);
+        Assert.Equal(before.Dollars + Guest.ToMoney(own["reward"]!["currencyValues"]).Dollars, (await guest.Balance()).Dollars);
+        Assert.True((DateTimeOffset)groups["current"]!["endsAt"]! > Now);
+    }
+
+    [Fact]
+    public async Task The_daily_box_can_be_claimed_only_once_the_goal_is_met_even_after_midnight()
+    {
+        var guest = await NewGuest();
+        var claim = $"/api/v1/rewards/{(await guest.Get("/api/v1/players/me"))["dailyStarsTarget"]!["reward"]!["id"]}/claim";
+        Assert.Equal("NOT_EARNED", (await guest.Try(HttpMethod.Post, claim)).ErrorCode);
+
+        await CollectFiveStarLooks(guest, 3);
+        Advance(TimeSpan.FromDays(1));
+        var milestone = (await guest.Get("/api/v1/players/me"))["topRatedLookMilestone"]!;
+        Assert.Equal((2, 2), ((int)milestone["id"]!, (int)milestone["progress"]!));
+        Assert.Single(milestone["accumulatedRewards"]!.AsArray());
+
+        await guest.Post(claim);
+        Assert.Equal(0, (int)(await guest.Get("/api/v1/players/me"))["dailyStarsTarget"]!["progress"]!);
+    }
+
+    [Fact]
+    public async Task The_first_across_the_line_wins_and_an_expired_race_pays_nothing()
+    {
+        var guest = await Veteran();
+        await guest.Post("/debug/v1/challenge-entries/me/generate?limit=3");
+        var (race, own) = await RaceOf(guest);
+        Assert.Equal(("completed", 1), ((string?)race["status"], (int?)own["rank"]));
+        Assert.Equal(Money.Of(World.Contests.Races[0].RewardTiers[0].Reward.Currency), Guest.ToMoney(own["reward"]!["currencyValues"]));
+
+        await guest.Post($"/api/v1/races/{race["groupId"]}/collected");
+        Advance(TimeSpan.FromHours(World.Contests.Racing.RestHours));
+        Assert.Equal("inProgress", (string?)(await RaceOf(guest)).Race["status"]);
+
+        Advance(TimeSpan.FromHours(World.Contests.Racing.Hours));
+        (race, own) = await RaceOf(guest);
+        Assert.Equal(("expired", null, null), ((string?)race["status"], own["rank"], own["reward"]));
+    }
+
+    private static async Task<(JsonNode Race, JsonNode Own)> RaceOf(Guest guest)
+    {
+        var race = await guest.Get("/api/v1/races/me");
+        return (race, race["rankings"]!.AsArray().Single(row => (string?)row!["playerId"] == guest.Id)!);
+    }
+
+    private static async Task CollectFiveStarLooks(Guest guest, int count)
+    {
+        await guest.Post($"/debug/v1/challenge-entries/me/generate?limit={count}");
+        await guest.Post("/debug/v1/challenge-entries/me/close", new { triggerFiveStarLooks = true });
+        foreach (var message in (await guest.Get("/api/v1/inbox/messages?groups=results"))["results"]!["messages"]!.AsArray())
+        {
+            await guest.Post($"/api/v1/rewards/{message!["payload"]!["finalReward"]!["id"]}/claim");
+        }
+    }
+
+    private async Task<Guest> Veteran()
+    {
+        var guest = await NewGuest();
+        await guest.Post("/debug/v1/rewards/me?claim=true", new { experience = 60 });
+        return guest;
+    }
+}
