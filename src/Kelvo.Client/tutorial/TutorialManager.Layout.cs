@@ -8,6 +8,7 @@ public sealed partial class TutorialManager
 
     // All of these are absent from the dormant manager, which is never built.
     private Node? _popupParent;
+    private Node? _challengeHighlight;
     private Shape? _blocker;
     private Shape? _clickBlocker;
     private Button? _skipButton;
@@ -16,6 +17,7 @@ public sealed partial class TutorialManager
     protected override Node Build() =>
         _tutorialCanvas = Box("Tutorial",
             _blocker = Fill(Rgba.Clear).Named("TutorialDim").Sorted(Sorting.Top(DimLayerOrder)).Hidden(),
+            _challengeHighlight = Fill(Palette.Dim).Named("ChallengeHighlight").Sorted(Sorting.Top(DimLayerOrder)).Hidden().Node,
             _popupParent = Box("TutorialPopups"),
             _clickBlocker = Fill(Rgba.Clear).Named("TutorialBlocker").Sorted(Sorting.Top(ClickBlockerOrder)).Hidden(),
             _skipButton = Pill("SkipTutorial", LocalizedTexts.SKIP, PillStyle.Quiet, SkipTutorial).Small()

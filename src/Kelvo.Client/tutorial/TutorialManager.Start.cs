@@ -49,6 +49,8 @@ public sealed partial class TutorialManager
 
     private void AssignDefaults()
     {
+        TutorialSceneReferenceHolder.Instance.overlayDiaogueRect = _popupParent;
+        TutorialSceneReferenceHolder.Instance.challengeHighlight = _challengeHighlight;
         OnTutorialEventRaised.Clear();
         (CompletingNodeIndex, IsBelongsToGroup) = (-1, false);
         (isActive, LoadingIconStatus, _isBonusBarIntroDone) = (true, false, false);

@@ -1,6 +1,8 @@
 using com.kelvo.popups;
+using com.kelvo.social;
 using com.kelvo.store;
 using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
 
 namespace com.kelvo.app;
 
@@ -9,6 +11,7 @@ public sealed partial class GameScene
     /// <summary>What the features bring to the scene. Installers start in the order in which they are added.</summary>
     private void AddFeatures()
     {
+        AddPage(PagesNames.Feed, new HomeFeedInstaller());
         AddPopup<CardPopUpController>(PopupManager.PopupTypes.Card);
         Popups.NewOOCPopup = () => new OutOfCurrencyPopup();
         Popups.OldOOCPopup = () => new GenericCurrencyPopup();

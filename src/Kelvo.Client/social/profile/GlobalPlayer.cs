@@ -204,7 +204,8 @@ public sealed partial class GlobalPlayer : Component
 
     protected override void OnDestroyed() => UISignals.UPDATE_PLAYER_LEVEL.RemoveListener(OnPlayerLevelUpdated);
 
-    private static int StarsOfLevel(int level) =>
+    /// <summary>The experience that a level takes; 0 for one that the economy does not list.</summary>
+    public static int StarsOfLevel(int level) =>
         GameData.instance.jsonData.gameEconomyData.TryGet($"Level{level}Stars", out var stars)
             ? Convert.ToInt32(stars.value, CultureInfo.InvariantCulture)
             : 0;

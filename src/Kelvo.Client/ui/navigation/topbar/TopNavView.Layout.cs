@@ -1,4 +1,5 @@
 using com.kelvo.popups;
+using com.kelvo.social;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.ui.navigation;
@@ -6,7 +7,7 @@ namespace com.kelvo.ui.navigation;
 public sealed partial class TopNavView
 {
     private const float ButtonWidth = 36;
-    private const float BadgeSize = 32;
+    private const float BadgeSize = 36;
 
     private SafeAreaPadding _safeAreaTop;
     private Node _backButtonAndProfileContainer;
@@ -43,8 +44,8 @@ public sealed partial class TopNavView
             .Background(Palette.Paper);
 
     private static Button ProfileBadge() =>
-        Box("ProfileBadge", Icon(Icons.Person, 18, Palette.GoldInk))
-            .Sized(BadgeSize).Background(Palette.GoldWash, Corners.Round).Tappable(TopNavUISignals.OnProfileButtonClicked.Dispatch);
+        Box("ProfileBadge", new ProfileLogo(BadgeSize) { localPlayerOnly = true })
+            .Sized(BadgeSize).Tappable(TopNavUISignals.OnProfileButtonClicked.Dispatch);
 
     private static Button SettingsButton()
     {

@@ -1,0 +1,48 @@
+using com.kelvo.gamedata;
+using com.kelvo.rating;
+
+namespace com.kelvo.challenges;
+
+/// <summary>Lists what a challenge pays: for entering, and for each score.</summary>
+public sealed partial class ChallengeViewTierRewards : Component
+{
+    private readonly List<ChallengeViewTierRewardsTierLine> _tierLines = [];
+    private int _tierCount;
+    private bool _needHiddenByDefault;
+
+    /// <summary>For a challenge card: the reward for entering, then every tier.</summary>
+    public void Setup(ChallengeModel model, IReadOnlyList<RewardTierModel> tiers)
+    {
+        _initialContainer.Active = model.InitialRewards.Length > 0;
+        _initeRewardLabel.Text = string.Join(' ', ChallengeViewTierRewardsTierLine.Amounts(model.InitialRewards));
+        Setup(tiers, needHiddenByDefault: false);
+    }
+
+    /// <summary>For the brief: the tiers alone, perhaps folded down to the first.</summary>
+    public void Setup(IReadOnlyList<RewardTierModel> tiers, bool needHiddenByDefault)
+    {
+        (_tierCount, _needHiddenByDefault) = (tiers.Count, needHiddenByDefault);
+        while (_tierLines.Count < tiers.Count)
+        {
+            _tierLines.Add(_tierContainer.AddChild(new ChallengeViewTierRewardsTierLine()));
+        }
+
+        foreach (var (line, tier) in _tierLines.Zip(tiers))
+        {
+            line.Setup(tier);
+        }
+
+        ShowItems(!needHiddenByDefault);
+    }
+
+    public void ShowItems(bool needAllItems)
+    {
+        var shown = needAllItems ? _tierCount : Math.Min(_tierCount, 1);
+        foreach (var (index, line) in _tierLines.Index())
+        {
+            line.Node.Active = index < shown;
+        }
+    }
+
+    protected override void OnEnabled() => ShowItems(!_needHiddenByDefault);
+}

@@ -1,0 +1,19 @@
+namespace com.kelvo.social;
+
+/// <summary>The home feed's page. Its presenter is made when the page first opens, and lives as long as the scene.</summary>
+public sealed class HomeFeedInstaller : Component
+{
+    private HomeFeedPresenter? _presenter;
+
+    public HomeFeedContainer homeFeedContainer { get; } = new();
+
+    protected override Node Build() => Box("HomeFeedPage", homeFeedContainer);
+
+    protected override void OnEnabled()
+    {
+        _presenter ??= new HomeFeedPresenter(homeFeedContainer);
+        _presenter.OnEnabled();
+    }
+
+    protected override void OnDestroyed() => _presenter?.Dispose();
+}

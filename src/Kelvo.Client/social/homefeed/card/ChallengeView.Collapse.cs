@@ -1,0 +1,121 @@
+namespace com.kelvo.social;
+
+public sealed partial class ChallengeView
+{
+    private const float CollapseDelaySeconds = 1;
+    private const float FadeOutRate = 2;
+
+    private Action<int, int>? _initializeTween;
+    private Action<int, int, float, float>? _updateTween;
+    private Action<int, int>? _endTween;
+    private Routine? _fadeRoutine;
+    private Tween? _tween;
+    private bool _canDismiss;
+
+    /// <summary>Told the tile rather than its index, which is stale as soon as another card has left.</summary>
+    public Action<HomeFeedChallengeData>? OnDismissed { get; set; }
+
+    /// <summary>Takes the card out of the feed: at once when its tile has no tween, else by folding it away after a pause.</summary>
+    public void PlayDismissFadeAnimationAndHideUI()
+    {
+        HideButton();
+        _fadeRoutine?.Stop();
+        if (Data is { tweenType: null })
+        {
+            _canDismiss = true;
+            TweenDismissedCompleted();
+            return;
+        }
+
+        _fadeRoutine = Run(FadeAnimation());
+    }
+
+    /// <summary>Folds the card, once the container has marked its tile as collapsed.</summary>
+    public void BeginTween()
+    {
+        _canDismiss = true;
+        if (Data is not { isExpanded: false } tile)
+        {
+            return;
+        }
+
+        if (tile.tweenType is not { } ease)
+        {
+            TweenDismissedCompleted();
+            return;
+        }
+
+        var height = tile.expandedSize;
+        _tween = Tween.Value(height, tile.collapsedSize, tile.tweenTimeCollapse, newHeight =>
+            {
+                TweenUpdated(newHeight, newHeight - height);
+                height = newHeight;
+            })
+            .Eased(ease).OwnedBy(this).OnComplete(TweenDismissedCompleted);
+    }
+
+    public void TweenDismissedCompleted()
+    {
+        if (!_canDismiss || Data is not { } tile)
+        {
+            return;
+        }
+
+        _canDismiss = tile.isExpanded = tile.isCollapsing = tile.triggerToCollapsed = false;
+        _card.Active = false;
+        OnDismissed?.Invoke(tile);
+        _endTween?.Invoke(DataIndex, DataIndex);
+    }
+
+    private void ShowCollapseState(HomeFeedChallengeData tile)
+    {
+        ClosePopups();
+        if (tile is { triggerToCollapsed: true, isCollapsing: false })
+        {
+            (tile.isCollapsing, tile.triggerToCollapsed, tile.tweenType) = (true, false, null);
+            HideButton();
+
+            // The list is still placing this cell, and must not lose a row under its hands.
+            this.WaitForNextFrame(PlayDismissFadeAnimationAndHideUI);
+        }
+        else if (tile.isCollapsing)
+        {
+            HideButton();
+        }
+        else
+        {
+            (_card.Alpha, _buttons.Active) = (1, true);
+        }
+    }
+
+    private void HideButton()
+    {
+        ClosePopups();
+        _buttons.Active = false;
+    }
+
+    private IEnumerable<Wait> FadeAnimation()
+    {
+        yield return Wait.Seconds(CollapseDelaySeconds);
+        _initializeTween?.Invoke(DataIndex, DataIndex);
+    }
+
+    private void TweenUpdated(float newValue, float delta)
+    {
+        _card.Alpha *= 1 - Math.Min(Clock.Delta * FadeOutRate, 1);
+        _updateTween?.Invoke(DataIndex, DataIndex, newValue, delta);
+    }
+
+    // A fold that is cut short still ends in dismissal, but only after whatever is switching the card off has finished.
+    private void StopCollapsing()
+    {
+        _fadeRoutine?.Stop();
+        _tween?.Kill();
+        if (_canDismiss && Data is { isExpanded: false } tile && OnDismissed is { } dismiss)
+        {
+            MainThread.Post(() => dismiss(tile));
+        }
+
+        _canDismiss = false;
+    }
+}

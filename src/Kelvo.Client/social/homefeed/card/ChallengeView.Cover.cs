@@ -1,0 +1,82 @@
+using com.kelvo.challenges;
+using com.kelvo.files;
+
+namespace com.kelvo.social;
+
+public sealed partial class ChallengeView : IFileRequest
+{
+    private FileTask? _fileTask;
+
+    public void OnFileCompleted(FileTask fileTask)
+    {
+        _fileTask = null;
+        if (Data is not { } tile)
+        {
+            return;
+        }
+
+        if ((SharedCover(tile) ?? FileLoader.LoadTextureFromFileTask(fileTask)) is { } cover)
+        {
+            Adopt(tile, cover);
+            return;
+        }
+
+        HomeFeedLog.Info("asset missing! " + fileTask.requestPath);
+        OnFileFailed(fileTask);
+    }
+
+    public void OnFileFailed(FileTask fileTask)
+    {
+        _fileTask = null;
+        _loadingIcon.Node.Active = false;
+    }
+
+    private static Texture? SharedCover(HomeFeedChallengeData tile) =>
+        HomeFeedContainer.ChallengesTexturesDict.GetValueOrDefault(tile.ChallengeModel.Id);
+
+    private void LoadImage(HomeFeedChallengeData tile)
+    {
+        CancelDownload();
+        var challenge = tile.ChallengeModel;
+        var cover = SharedCover(tile)
+            ?? tile.challengeTexture
+            ?? (challenge.IsTutorial ? ChallengeManager.GetTutorialChallengeTextureFromResources(challenge.Id) : null);
+        if (cover is null)
+        {
+            DownloadImage(tile);
+        }
+        else
+        {
+            Adopt(tile, cover);
+        }
+    }
+
+    private void DownloadImage(HomeFeedChallengeData tile)
+    {
+        var (id, version) = (tile.ChallengeModel.Id, tile.ChallengeModel.imageVersion);
+        var size = UtilityManager.instance.resManager.resData.challengeFeedSize;
+        UpdateImage(tile);
+        _fileTask = FileManager.instance.RequestFile(
+            FilenameHelper.GetChallengePath(id, version, size), FilenameHelper.GetChallengeSavePath(id, version, size), this);
+    }
+
+    private void Adopt(HomeFeedChallengeData tile, Texture cover)
+    {
+        tile.challengeTexture = cover;
+        tile.onTextureLoaded?.Invoke(tile.ChallengeModel.Id, cover);
+        UpdateImage(tile);
+    }
+
+    private void UpdateImage(HomeFeedChallengeData tile)
+    {
+        _previewImage.Texture = tile.challengeTexture;
+        _previewImage.Node.Greyscale = tile.isCollapsing;
+        _loadingIcon.Node.Active = tile.challengeTexture is null;
+    }
+
+    private void CancelDownload()
+    {
+        _fileTask?.Cancel(this);
+        _fileTask = null;
+    }
+}

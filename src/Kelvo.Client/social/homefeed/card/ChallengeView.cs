@@ -1,0 +1,183 @@
+using com.kelvo.analytics;
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.tutorial;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.social;
+
+/// <summary>A challenge in the home feed, set like a magazine's cover, with the time left, its rewards and the way in.</summary>
+public sealed partial class ChallengeView : BaseScrollerCellView
+{
+    private const float GiftBoxScore = 5;
+    private const int LiftedPlayButtonOrder = 7;
+
+    private static readonly TimeSpan LastHour = TimeSpan.FromMinutes(60);
+
+    private bool _isTimeUp;
+
+    public HomeFeedChallengeData? Data { get; private set; }
+
+    public override void SetData(
+        BaseTileData data,
+        int dataIndex,
+        Action<int, int>? initializeTween = null,
+        Action<int, int, float, float>? updateTween = null,
+        Action<int, int>? endTween = null)
+    {
+        base.SetData(data, dataIndex);
+        (_initializeTween, _updateTween, _endTween) = (initializeTween, updateTween, endTween);
+        Data = data as HomeFeedChallengeData;
+        _isTimeUp = false;
+        _card.Active = Data is not null;
+        if (Data is { } tile)
+        {
+            Display(tile);
+            LoadImage(tile);
+        }
+    }
+
+    /// <summary>One tick of the feed's clock: a challenge whose time is up leaves the feed at once.</summary>
+    public void UpdateTimer()
+    {
+        // An earlier card's departure in the same tick may already have recycled this one.
+        if (!IsLive || Data is not { } tile)
+        {
+            return;
+        }
+
+        var remaining = GetRemainingTime(tile);
+        ShowTime(remaining);
+        if (remaining <= TimeSpan.Zero && !_isTimeUp)
+        {
+            _isTimeUp = true;
+            tile.tweenType = null;
+            PlayDismissFadeAnimationAndHideUI();
+        }
+    }
+
+    public void OnPlay()
+    {
+        OnPlayButtonClicked();
+        ClosePopups();
+    }
+
+    public void ToggleReward() => Toggle(_tierRewardsPopup, _giftBoxPopup);
+
+    public void ToggleGiftbox() => Toggle(_giftBoxPopup, _tierRewardsPopup);
+
+    public void ClosePopups()
+    {
+        _tierRewardsPopup.ImmediateHide();
+        _giftBoxPopup.ImmediateHide();
+        _closePopups.Active = false;
+    }
+
+    /// <summary>The node that the tutorial points at: as large as the button, and free to take a tooltip as its child.</summary>
+    public Node GetPlayButton() => _playSlot;
+
+    /// <summary>Lifts the play button over the tutorial's shade.</summary>
+    public void ActivatePlayButton()
+    {
+        TutorialSceneReferenceHolder.Instance.challengeHighlight?.Active = true;
+        _playSlot.Sorting = Sorting.Top(LiftedPlayButtonOrder);
+    }
+
+    public void DeActivatePlayButton() => _playSlot.Sorting = null;
+
+    public void PlayAnimation() => _shine.Play();
+
+    public void StopAnimation() => _shine.Stop();
+
+    protected override void OnEnabled()
+    {
+        HomeFeedContainer.onTimerUpdate.AddListener(UpdateTimer);
+        ClosePopups();
+        if (Data is { } tile && IsShown)
+        {
+            LoadImage(tile);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        HomeFeedContainer.onTimerUpdate.RemoveListener(UpdateTimer);
+        DeActivatePlayButton();
+        StopCollapsing();
+        CancelDownload();
+    }
+
+    private static TimeSpan GetRemainingTime(HomeFeedChallengeData tile) => tile.ChallengeModel.PlayableTo - Clock.UtcNow;
+
+    private void Display(HomeFeedChallengeData tile)
+    {
+        var challenge = tile.ChallengeModel;
+        _playButton.Text = tile.HasReEnterableChallengeAlreadySubmitted()
+            ? LocalizedTexts.CHALLENGE_BUTTON_REPLAY
+            : LocalizedTexts.CHALLENGE_BUTTON_PLAY;
+        (_titleLabel.Text, _shortBrief.Text, _franchise.Text) = (challenge.Name, challenge.ShortBrief, challenge.Franchise);
+        _franchiseLayout.Active = challenge.Franchise.Length > 0;
+        _timeBackground.Active = !challenge.IsTutorial;
+        ShowTime(GetRemainingTime(tile));
+        SetupRewards(tile);
+        if (TutorialManager.Instance.IsMandatoryPartTutorialDone())
+        {
+            PlayAnimation();
+        }
+        else
+        {
+            StopAnimation();
+        }
+
+        ShowCollapseState(tile);
+    }
+
+    private void SetupRewards(HomeFeedChallengeData tile)
+    {
+        var challenge = tile.ChallengeModel;
+        var topTier = challenge.RewardGroupMergedTiers.LastOrDefault(tier => tier.MinFinalScore >= GiftBoxScore);
+        _tierRewards.Setup(challenge, tile.RewardTierModels);
+        _challengeRewardContainer.Active = challenge.HasRewards();
+        _rewardTiersButton.Node.Active = challenge.RewardGroupMergedTiers.Length > 0;
+        _giftBoxButton.Node.Active = topTier is not null && _giftBox.Setup(topTier.GiftBoxId);
+    }
+
+    private void ShowTime(TimeSpan remaining)
+    {
+        _timeLabel.Text = LocalizedTexts.TIME_UTILS_ENDS_IN + DurationToStringHelper.GetTime(remaining);
+        _timeBackground.Backdrop().Color = remaining <= LastHour ? ColorExtensions.ErrorColor : Smoke;
+    }
+
+    private void Toggle(ChallengeViewTierRewardsPopup popup, ChallengeViewTierRewardsPopup other)
+    {
+        other.Hide();
+        popup.ToggleVisibility();
+        _closePopups.Active = popup.IsVisible;
+    }
+
+    private void OnPlayButtonClicked()
+    {
+        if (Data is not { } tile)
+        {
+            return;
+        }
+
+        var timings = SimpleBenchmark.instance;
+        _playButton.Interactable = false;
+
+        // The dressing page stops this one.
+        timings.Start(BenchmarkStrings.ChallengeLoad_Total_Time);
+        timings.Measure(BenchmarkStrings.ChallengeLoad_Tween_Delay, () => ReportStart(tile.ChallengeModel));
+        TutorialManager.OnUserPressedTab.Dispatch();
+        timings.Measure(BenchmarkStrings.ChallengeLoad_Play_Invoke, () => tile.onPlayClicked?.Invoke(tile));
+        TutorialSceneReferenceHolder.Instance.challengeHighlight?.Active = false;
+        _playButton.Interactable = true;
+    }
+
+    private static void ReportStart(ChallengeModel challenge)
+    {
+        BackendAnalyticsService.Instance.LogEventChallengeStartTapped(((int)challenge.Id).ToInvariantString(), challenge.Name);
+        AnalyticsSignals.Challenge.CHALLENGE_START_TAPPED.Dispatch(
+            new(challenge.Archetype, challenge.Franchise, ChallengeTypes.Photoshoot, challenge.Id));
+    }
+}

@@ -1,0 +1,79 @@
+using com.kelvo.leaderboards;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.social;
+
+public sealed partial class HomeFeedContainer : IRecyclerSource
+{
+    public int GetNumberOfCells() => _data.Count;
+
+    public float GetCellViewSize(int dataIndex) => _data[dataIndex].Size;
+
+    public RecyclerCell GetCellView(Recycler recycler, int dataIndex)
+    {
+        var tile = _data[dataIndex];
+        var (cell, kind) = TakeCell(tile);
+        cell.Named($"{kind} {dataIndex}").SetData(tile, dataIndex, InitializeTween, TweenUpdated, TweenEnd);
+        return cell;
+    }
+
+    public HomeFeedHeaderCellView? GetHeaderView()
+    {
+        var header = CellAt(0) as HomeFeedHeaderCellView;
+        if (header is null)
+        {
+            HomeFeedLog.Error("HomeFeedHeaderCellView is null");
+        }
+
+        return header;
+    }
+
+    public void UpdateFashionStatusPanel(FashionStatusPanelData data, bool animated) =>
+        GetHeaderView()?.SetFashionStatusPanelData(data, animated);
+
+    public void UpdateFashionStatusTrackerData(FashionStatusTrackerData data, bool animated) =>
+        GetHeaderView()?.UpdateFashionStatusTrackerData(data, animated);
+
+    public void UpdateFashionStatusPlayerData(PlayerProfileData data, bool animated) => GetHeaderView()?.UpdateProfileView(data, animated);
+
+    public void SetFashionStatusPlayerLevelGaugeToMax() => GetHeaderView()?.AnimatePlayerLevelGaugeToMax();
+
+    private (BaseScrollerCellView Cell, string Kind) TakeCell(BaseTileData tile) => tile switch
+    {
+        HomeFeedChallengeData => (TakeCard(), "[Challenge]"),
+        LookRaterDataContainer => (_scroller.Take<LookRaterView>(), "[LookRater]"),
+        HomeFeedHeaderData => (_scroller.Take(() => new HomeFeedHeaderCellView()), "[Header]"),
+        ChallengeCountdownDataContainer => (_scroller.Take<NewChallengesAvailableView>(), "[ChallengeCountdown]"),
+        ReentryChallengeDividerData => (_scroller.Take<ReentryChallengeDividerView>(), "[Reentry Challenge Divider]"),
+        _ => (TakeCard(), "[Others Challenge]"),
+    };
+
+    private ChallengeView TakeCard() => _scroller.Take(() => new ChallengeView { OnDismissed = OnHomeFeedTileDismissed });
+
+    // Whoever asks for a cell right after a rebuild gets it without waiting for the frame's end.
+    private RecyclerCell? CellAt(int dataIndex)
+    {
+        if (IsLive)
+        {
+            OnLateFrame();
+        }
+
+        return _scroller.CellAt(dataIndex);
+    }
+
+    private void InitializeTween(int dataIndex, int cellViewIndex)
+    {
+        if (_scroller.CellAt(dataIndex) is not ChallengeView { Data: { } tile } card)
+        {
+            HomeFeedLog.Error("CellViewTween is null.");
+            return;
+        }
+
+        tile.isExpanded = !tile.isExpanded;
+        card.BeginTween();
+    }
+
+    private void TweenUpdated(int dataIndex, int cellViewIndex, float newValue, float delta) => _scroller.SetCellSize(dataIndex, newValue);
+
+    private void TweenEnd(int dataIndex, int cellViewIndex) => _scroller.ReloadInPlace();
+}

@@ -1,0 +1,73 @@
+using com.kelvo.tutorial;
+
+namespace com.kelvo.social;
+
+public sealed partial class HomeFeedContainer
+{
+    private const float HighlightedCardViewPoint = 0.1f;
+
+    /// <summary>The row of a challenge's card, or -1.</summary>
+    public int FindChallengeIndex(short challengeId) =>
+        _data.FindIndex(tile => tile is HomeFeedChallengeData card && card.ChallengeModel.Id == challengeId);
+
+    /// <summary>Gives the tutorial a challenge's play button to point at, and presses it if asked to.</summary>
+    public void SetPlayButtonRef(short challengeId, bool canAutoEnter)
+    {
+        TutorialLog.Info($"Checking view : {challengeId}, {canAutoEnter}");
+        if (CellAt(FindChallengeIndex(challengeId)) is not ChallengeView card)
+        {
+            TutorialLog.Error($"View not found for challenge id: {challengeId}");
+            return;
+        }
+
+        var playButton = TutorialSceneReferenceHolder.Instance.playButtonRef = card.GetPlayButton();
+        playButton.Active = false;
+        playButton.Active = true;
+        card.PlayAnimation();
+        if (canAutoEnter)
+        {
+            AutoEnterInAChallenge(challengeId);
+        }
+    }
+
+    /// <summary>Brings a challenge's card into view and lifts its play button over the tutorial's shade.</summary>
+    public void OnChallengeActivateRequested(short challengeId)
+    {
+        var index = FindChallengeIndex(challengeId);
+        if (index < 0)
+        {
+            return;
+        }
+
+        TutorialManager.Instance.NeedBlockerToAvoidClick(true);
+        _scroller.JumpTo(index, HighlightedCardViewPoint, onArrived: () =>
+        {
+            FindChallengeViewAndApplyTutorialEffect(index);
+            TutorialManager.Instance.NeedBlockerToAvoidClick(false);
+        });
+    }
+
+    public void FindChallengeViewAndApplyTutorialEffect(int index) => (CellAt(index) as ChallengeView)?.ActivatePlayButton();
+
+    public void AutoEnterInAChallenge(short challengeId)
+    {
+        if (CellAt(FindChallengeIndex(challengeId)) is ChallengeView { Data: { } tile })
+        {
+            tile.onPlayClicked?.Invoke(tile);
+        }
+    }
+
+    /// <summary>Presses the first card's play button.</summary>
+    public void OpenBottomPanelOnTutorialRequest() => FirstCard()?.OnPlay();
+
+    /// <summary>Enters the first card's challenge, without what a press reports.</summary>
+    public void OpenPhotoShoot()
+    {
+        if (FirstCard()?.Data is { } tile)
+        {
+            GoToPhotoshoot(tile);
+        }
+    }
+
+    private ChallengeView? FirstCard() => _scroller.ActiveCells.OfType<ChallengeView>().FirstOrDefault();
+}

@@ -1,0 +1,205 @@
+using com.kelvo.analytics;
+using com.kelvo.challenges;
+using com.kelvo.narrative;
+using com.kelvo.popups;
+using com.kelvo.tutorial;
+using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.social;
+
+/// <summary>The home feed's list: completes the tiles that it is given, keeps their clock running and leads into challenges.</summary>
+public sealed partial class HomeFeedContainer : Component
+{
+    /// <summary>Raised once a second while the feed is up.</summary>
+    public static readonly Signal onTimerUpdate = new();
+
+    private const float InitialFadeSeconds = 0.3f;
+    private const float InitialFadeDelay = 0.1f;
+
+    private static readonly Dictionary<short, Texture> Covers = [];
+
+    private List<BaseTileData> _data = [];
+    private List<HomeFeedChallengeData> _alreadyPlayedChallenges = [];
+    private IBrandedChaptersService? _brandedChaptersService;
+    private bool _firstLoad = true;
+    private bool _isReloadDue;
+
+    /// <summary>The covers by challenge id; they are kept for the whole run, so that no rebuild loads one again.</summary>
+    public static IReadOnlyDictionary<short, Texture> ChallengesTexturesDict => Covers;
+
+    public IReadOnlyList<BaseTileData> Tiles => _data;
+
+    /// <summary>Replaces the feed and shows it from the top.</summary>
+    public void SetData(HomeFeedData data)
+    {
+        HomeFeedLog.Info("SetHomeFeedTilesOrder");
+        _scroller.Clear();
+        (_data, _alreadyPlayedChallenges) = (data.ScrollList, data.AlreadyPlayedChallenges);
+        CheckToAddChallengeCountdownTile();
+        ClearReEntrySection();
+        AddReEntrySection();
+        HomeFeedLog.Info($"_data.Count = {_data.Count} | alreadyPlayedChallenges.Count = {_alreadyPlayedChallenges.Count}");
+        _isReloadDue = true;
+        _loading.Active = _failed.Active = false;
+        ReportFeedShown();
+    }
+
+    /// <summary>A build has failed. A feed that is already there stays; without one the player is offered another try.</summary>
+    public void ShowFailure() => (_loading.Active, _failed.Active) = (false, _data.Count == 0);
+
+    public void OnPlayButtonClicked(HomeFeedChallengeData tile) => GoToPhotoshoot(tile);
+
+    public void OnTextureLoaded(short challengeId, Texture texture) => Covers[challengeId] = texture;
+
+    public void DismissChallengeTile(int id)
+    {
+        if (_data.OfType<HomeFeedChallengeData>().FirstOrDefault(tile => tile.ChallengeModel.Id == id) is { } submitted)
+        {
+            OnHomeFeedTileDismissed(submitted);
+        }
+    }
+
+    public void ScrollToTop() => _scroller.JumpTo(0);
+
+    internal static void ResetStatics() => Covers.Clear();
+
+    protected override void OnCreated()
+    {
+        _scroller.Source = this;
+        TutorialManager.OnChallengeActivateRequested.AddListener(SetPlayButtonRef);
+        _brandedChaptersService = ServiceLocator.Get<IBrandedChaptersService>();
+        _brandedChaptersService?.OnPinClaimed.AddListener(OnPinClaimed);
+        _brandedChaptersService?.OnChapterReadyToClaim.AddListener(OnChapterReadyToClaim);
+        _brandedChaptersService?.OnMarkedAsOpened.AddListener(OnChapterOpened);
+    }
+
+    protected override void OnEnabled()
+    {
+        _scroller.RefreshActiveCells();
+        Run(Tick());
+        ResumeCountdown();
+        if (_firstLoad)
+        {
+            _firstLoad = false;
+            this.WaitForNextFrame(FadeIn);
+        }
+    }
+
+    // Here, so that the rebuilds of one frame cost one reload, and one that came while the feed was away waits for its return.
+    protected override void OnLateFrame()
+    {
+        if (_isReloadDue)
+        {
+            _isReloadDue = false;
+            _scroller.Reload();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        TutorialManager.OnChallengeActivateRequested.RemoveListener(SetPlayButtonRef);
+        _brandedChaptersService?.OnPinClaimed.RemoveListener(OnPinClaimed);
+        _brandedChaptersService?.OnChapterReadyToClaim.RemoveListener(OnChapterReadyToClaim);
+        _brandedChaptersService?.OnMarkedAsOpened.RemoveListener(OnChapterOpened);
+    }
+
+    private static IEnumerable<Wait> Tick()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            onTimerUpdate.Dispatch();
+        }
+    }
+
+    private static void FadeIn() =>
+        AutoFade.Instance.FadeOut(
+            InitialFadeSeconds,
+            UISignals.HOME_FEED_INITIAL_FADE_OUT_FINISHED.Dispatch,
+            InitialFadeDelay,
+            ignoreIfAlreadyFadedOut: true,
+            ignoreIfInProcess: true);
+
+    // The first feed ends start-up; later ones find its timings stopped.
+    private static void ReportFeedShown()
+    {
+        AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName.Feed));
+        CoreSignals.OnStartupAfterTandCEnded.Dispatch();
+        SimpleBenchmark.instance.Stop(BenchmarkStrings.StartupAfterTandC);
+        SimpleBenchmark.instance.Stop(BenchmarkStrings.StartupTotal);
+        SimpleBenchmark.instance.ExecuteAutoReport(SimpleBenchmark.ReportType.StartupAfterTandC);
+        KelvoTelemetry.RecordEndOfGameInitialization();
+    }
+
+    private void GoToPhotoshoot(HomeFeedChallengeData tile)
+    {
+        var challenge = tile.ChallengeModel;
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, $"Going to photoshoot for challenge id: {challenge.Id} name : \"{challenge.Name}\".");
+        PopupManager.Instance.CloseAll();
+        LoadingScreen.Instance.ShowForPhotoshoot();
+        this.WaitForNextFrame(() =>
+        {
+            ChallengeManager.Shared.EnterChallenge(challenge.Id);
+            LoadingScreen.Instance.StartEnteringPhotoshoot();
+            NavigationUtils.GoTo(PagesNames.Challenge);
+        });
+    }
+
+    private void OnHomeFeedTileDismissed(HomeFeedChallengeData tile)
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        HomeFeedLog.Info($"Challenge Playable:  {tile.ChallengeModel.IsPlayable}");
+        if (tile.ChallengeModel is not { IsReEnterable: true, IsPlayable: true })
+        {
+            _data.Remove(tile);
+        }
+
+        ClearReEntrySection();
+        CheckToAddChallengeCountdownTile();
+        _scroller.ReloadInPlace();
+        UISignals.REFRESH_HOME_FEED.Dispatch();
+        HomeFeedLog.Info("Challenge Tile Dismissed");
+    }
+
+    private void ClearReEntrySection()
+    {
+        _alreadyPlayedChallenges.RemoveAll(tile => !tile.ChallengeModel.IsPlayable);
+        _data.RemoveAll(tile => tile is ReentryChallengeDividerData);
+    }
+
+    private void AddReEntrySection()
+    {
+        if (_alreadyPlayedChallenges.Count == 0)
+        {
+            return;
+        }
+
+        _data.Add(new ReentryChallengeDividerData
+        {
+            Title = LocalizedTexts.REENTRY_SECTION_TITLE,
+            Description = LocalizedTexts.REENTRY_SECTION_DESCRIPTION,
+        });
+        _alreadyPlayedChallenges.ForEach(tile => tile.Attach(OnPlayButtonClicked, OnTextureLoaded));
+        _data.AddRange(_alreadyPlayedChallenges);
+    }
+
+    private void OnPinClaimed(short chapterId, short pinId) => OnChapterOpened(chapterId);
+
+    private void OnChapterOpened(short chapterId) => UpdateChaptersBannerState(chapterId, BannerState.OPENED);
+
+    private void OnChapterReadyToClaim(short chapterId) => UpdateChaptersBannerState(chapterId, BannerState.READY_TO_CLAIM);
+
+    private void UpdateChaptersBannerState(short chapterId, BannerState state)
+    {
+        if (_data.OfType<BrandedChaptersBannerData>().FirstOrDefault(banner => banner.ChapterId == chapterId) is { } found)
+        {
+            found.UpdateState(state);
+            _isReloadDue = true;
+        }
+    }
+}

@@ -1,0 +1,24 @@
+using com.kelvo.leaderboards;
+
+namespace com.kelvo.social;
+
+/// <summary>The head of the feed: the masthead, with the fashion status panel under it where there is one.</summary>
+public sealed partial class HomeFeedHeaderCellView(IFashionStatusPanel? fashionStatusPanel = null) : HomeFeedTileView<HomeFeedHeaderData>
+{
+    public void SetFashionStatusPanelData(FashionStatusPanelData data, bool animated) => fashionStatusPanel?.SetData(data, animated);
+
+    public void UpdateFashionStatusTrackerData(FashionStatusTrackerData data, bool animated) =>
+        fashionStatusPanel?.UpdateTrackerData(data, animated);
+
+    public void UpdateProfileView(PlayerProfileData data, bool animated) => fashionStatusPanel?.UpdateProfileView(data, animated);
+
+    public void AnimatePlayerLevelGaugeToMax() => fashionStatusPanel?.AnimatePlayerLevelGaugeToMax();
+
+    public override void RefreshCellView() => _greeting.Text = GreetingHandler.GetCurrentGreeting();
+
+    protected override void Show(HomeFeedHeaderData tile)
+    {
+        RefreshCellView();
+        SetFashionStatusPanelData(tile.FashionStatusPanelData, animated: false);
+    }
+}

@@ -1,0 +1,25 @@
+using com.kelvo.rating;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.social;
+
+/// <summary>One look of the feed's strip; a tap opens it in the look rater.</summary>
+public sealed class LookRaterCardView : RecyclerCell
+{
+    private readonly Picture _submittedImage = Photo(Corners.Top(Radii.Card));
+    private readonly Label _usernameLabel = Label(Font.SmallStrong).Verbatim().Lines(1);
+    private readonly Label _challengeTitleLabel = Label(Font.Caption, color: Palette.InkSoft).Lines(1);
+    private LookRaterCardData? _data;
+
+    public void SetData(LookRaterCardData card)
+    {
+        _data = card;
+        (_submittedImage.Sprite, _usernameLabel.Text, _challengeTitleLabel.Text) = (card.Image, card.UserName, card.ChallengeTitle);
+    }
+
+    public void OnButtonClicked() => NavigationUtils.GoTo(PagesNames.Discover, _data is { EntryId.Length: > 0 } ? "id=" + _data.EntryId : null);
+
+    protected override Node Build() =>
+        Column("LookRaterCard", _submittedImage.GrowTall(), Column("Caption", gap: 2, padding: Space.M, _usernameLabel, _challengeTitleLabel))
+            .Background(Palette.Paper, Radii.Card).Tappable(OnButtonClicked).Node;
+}

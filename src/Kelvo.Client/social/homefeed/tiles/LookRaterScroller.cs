@@ -1,0 +1,17 @@
+using com.kelvo.rating;
+
+namespace com.kelvo.social;
+
+/// <summary>Scrolls the cards of the feed's look-rater strip sideways.</summary>
+public sealed class LookRaterScroller : Component
+{
+    private const float CellWidth = 173;
+
+    private readonly Recycler _scroller = new(Axis.Horizontal) { Padding = (Space.L, 0), Spacing = Space.M };
+
+    public void UpdateData(IReadOnlyList<LookRaterCardData> cards) =>
+        _scroller.Bind<LookRaterCardView>(() => cards.Count, CellWidth, (cell, index) => cell.Named($"LookRater {index}").SetData(cards[index]))
+            .Reload();
+
+    protected override Node Build() => Box("LookRaterScroller", _scroller);
+}

@@ -1,0 +1,26 @@
+namespace com.kelvo.social;
+
+/// <summary>Tells how long it is until the next challenge opens.</summary>
+public sealed class NewChallengesAvailableView : HomeFeedTileView<ChallengeCountdownDataContainer>
+{
+    private readonly Label _subtitleHeadingLabel = Label(Font.Caps, LocalizedTexts.FEED_NEXT_CHALLENGE_IN, Palette.GoldInk);
+    private readonly Label _countdownLabel = Label(Font.Title).Verbatim().OneLine(15);
+
+    public override void RefreshCellView()
+    {
+        if (Data is { } tile)
+        {
+            Show(tile);
+        }
+    }
+
+    protected override void Show(ChallengeCountdownDataContainer tile) =>
+        (_countdownLabel.Text, _subtitleHeadingLabel.Node.Active) = (tile.tileTimer, tile.isChallengeAvailable);
+
+    protected override Node Build() =>
+        Box("Countdown",
+            Row("Card", gap: Space.L, padding: Space.L,
+                Box("Disc", Icon(Icons.Hourglass, 26, Palette.GoldInk)).Sized(56).Background(Palette.GoldWash, Corners.Round),
+                Column("Words", gap: Space.XS, _subtitleHeadingLabel, _countdownLabel).Split())
+                .Card().Overlay((Space.L, 0, Space.L, Space.M)));
+}

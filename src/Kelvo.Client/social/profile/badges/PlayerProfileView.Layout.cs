@@ -1,0 +1,27 @@
+using com.kelvo.files;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.social;
+
+public sealed partial class PlayerProfileView
+{
+    private const float Diameter = 68;
+    private const float PortraitInset = 7;
+
+    // Larger than its frame, so that it still fills it when it is shrunk or shifted.
+    private const float PictureSize = Diameter - PortraitInset;
+
+    private CircleProgressBar _progressBar;
+    private DownloadableImage _profileImage;
+    private Label _levelText;
+
+    protected override Node Build() =>
+        Box("PlayerProfile",
+            _progressBar = new CircleProgressBar(thickness: 3),
+            Box("Portrait",
+                Icon(Icons.Person, 28, Palette.GoldInk),
+                _profileImage = Picture().Sized(PictureSize).Pin(Anchor.Center).Hidden().Node.Add<DownloadableImage>())
+                .Background(Palette.GoldWash, Corners.Round).Clipped(Corners.Round).Overlay(PortraitInset),
+            Badge("Level", Palette.Ink, _levelText = Label(Font.TinyCaps, color: Palette.Paper)).High(18).Pin(Anchor.Bottom, y: -Space.XS))
+            .Sized(Diameter).Tappable(() => OnClick.SafeInvoke()).Node;
+}

@@ -1,0 +1,26 @@
+namespace com.kelvo.social;
+
+public sealed partial class ProfileLogo
+{
+    private readonly ProfileImageCloseupController _profileImage = new();
+    private Node _portrait = null!;
+
+    public Ring radialProgressImage { get; } = new() { Color = Palette.Gold, Amount = 0 };
+
+    public Label xpText { get; } = Label(Font.Figures);
+
+    /// <summary>The pill on the ring's foot that holds the experience text; hidden until <see cref="ShowText"/>.</summary>
+    public Node ExperiencePill { get; private set; } = null!;
+
+    public float RingThickness => Math.Max(2, size / 24);
+
+    protected override Node Build() =>
+        Box("ProfileLogo",
+            new Ring { Color = Palette.Hairline.WithAlpha(0.6f), Thickness = RingThickness },
+            radialProgressImage.Also(ring => ring.Thickness = RingThickness),
+            _portrait = Box("Portrait", Icon(Icons.Person, size / 2, Palette.GoldInk), _profileImage.Hidden())
+                .Background(Palette.GoldWash, Corners.Round).PassThrough().Overlay(RingThickness * 1.75f),
+            ExperiencePill = Badge("Experience", Palette.Paper, Emblem(Icons.GoldStar, 14), xpText)
+                .Shadowed().Pin(Anchor.Center, y: -size / 2).Hidden())
+            .Sized(size);
+}

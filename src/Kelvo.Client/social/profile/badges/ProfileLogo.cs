@@ -1,0 +1,88 @@
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.social;
+
+/// <summary>The round badge that stands for a player: their picture inside a ring that fills with the level's experience.</summary>
+public sealed partial class ProfileLogo(float size = 96) : Component
+{
+    private static readonly Vector4 NormalCrop = new(0.5f, 0.5f, 1, 1);
+    private static readonly Vector4 CloseUpCrop = new(0.5f, 0.678f, 0.9f, 0.9f);
+
+    private Rgba _experienceInLevelColor = Palette.Ink;
+    private Rgba _fullExperienceInLevelColor = Palette.InkFaint;
+    private Rgba _totalExperienceForLevel = Palette.InkFaint;
+
+    /// <summary>Raised with the filled share, which may exceed 1.</summary>
+    public event Action<float>? onRadialProgressUpdated;
+
+    /// <summary>Shows the local player even while somebody else's profile is open.</summary>
+    public bool localPlayerOnly { get; init; }
+
+    /// <summary>The screen that owns the badge drives the ring.</summary>
+    public bool isUpdatingRadialProgressExternally { get; init; }
+
+    public void UpdateRadialProgress(float experienceInLevel, float experienceTotal)
+    {
+        var progress = experienceTotal > 0 ? experienceInLevel / experienceTotal : 0;
+        radialProgressImage.Amount = progress;
+        onRadialProgressUpdated?.Invoke(progress);
+        SetXPText(experienceInLevel, experienceTotal);
+    }
+
+    public void UpdatePicture(bool reset)
+    {
+        var player = localPlayerOnly ? GlobalPlayer.Instance.playerProfile : GlobalPlayer.Instance.currentProfile;
+        _profileImage.Node.Active = player.playerProfileSprite is not null;
+        if (player.playerProfileSprite is { } picture)
+        {
+            var closeUp = PlayerProfileService.IsCloseUpChallenge(player.profileChallengeEntry);
+            _profileImage.UpdateProfilePictureView(picture, closeUp, NormalCrop, CloseUpCrop);
+        }
+
+        if (!isUpdatingRadialProgressExternally)
+        {
+            UpdateRadialProgress(player.experienceInLevel, GlobalPlayer.StarsOfLevel(player.level));
+        }
+    }
+
+    public void SetXPText(float userExp, float experienceTotal)
+    {
+        var gained = userExp >= experienceTotal ? _fullExperienceInLevelColor : _experienceInLevelColor;
+        xpText.Text = $"<color=#{gained.ToHex()}>{(int)MathF.Floor(userExp)}/</color>"
+            + $"<color=#{_totalExperienceForLevel.ToHex()}>{(int)MathF.Round(experienceTotal)}</color>";
+    }
+
+    public void UpdateTextColor(Rgba experinceInLevelColor, Rgba fullExperinceInLevelColor, Rgba totalExperienceForLevel) =>
+        (_experienceInLevelColor, _fullExperienceInLevelColor, _totalExperienceForLevel) =
+            (experinceInLevelColor, fullExperinceInLevelColor, totalExperienceForLevel);
+
+    public void ShowText(bool show) => ExperiencePill.Active = show;
+
+    public void SetTextAnchoredPosition(float aPosX, float aPosY) => ExperiencePill.AnchoredPosition = new Vector2(aPosX, aPosY);
+
+    /// <summary>Moves the picture's lower left corner to (X, Y) and its upper right one to (Z, W), from those of the badge.</summary>
+    public void UpdateprofileImageSize(Vector4 offsets) =>
+        (_portrait.OffsetMin, _portrait.OffsetMax) = (new Vector2(offsets.X, offsets.Y), new Vector2(offsets.Z, offsets.W));
+
+    protected override void OnEnabled()
+    {
+        UISignals.UPDATE_PLAYER_PROFILE_PICTURE.AddListener(UpdatePicture);
+        UISignals.UPDATE_PLAYER_PROFILE.AddListener(OnProfileUpdated);
+        UpdatePicture(false);
+    }
+
+    protected override void OnDisabled()
+    {
+        UISignals.UPDATE_PLAYER_PROFILE_PICTURE.RemoveListener(UpdatePicture);
+        UISignals.UPDATE_PLAYER_PROFILE.RemoveListener(OnProfileUpdated);
+    }
+
+    // A fresh profile gets its picture a moment later, so only the ring follows here.
+    private void OnProfileUpdated(PlayerProfile player, bool isLocal)
+    {
+        if (!isUpdatingRadialProgressExternally && player == GlobalPlayer.Instance.playerProfile)
+        {
+            UpdateRadialProgress(player.experienceInLevel, GlobalPlayer.StarsOfLevel(player.level));
+        }
+    }
+}

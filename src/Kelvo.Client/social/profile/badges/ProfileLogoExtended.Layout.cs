@@ -1,0 +1,46 @@
+namespace com.kelvo.social;
+
+public sealed partial class ProfileLogoExtended
+{
+    private const float HaloScale = 1.7f;
+    private const int SparkleCount = 8;
+
+    private Node _elipseImage = null!;
+    private Node _experienceStarCenter = null!;
+    private Node _experienceStar = null!;
+    private Node _sparklesImage = null!;
+    private Node _flashImage = null!;
+
+    /// <summary>For a screen to recolour when the logo stands on a dark ground.</summary>
+    public Label LevelText { get; } = Label(Font.Caps, color: Palette.GoldInk).Centered();
+
+    public Label TitleText { get; } = Label(Font.Title).Centered().OneLine(15);
+
+    protected override Node Build() =>
+        Column("ProfileLogoExtended", gap: Space.XS,
+            Box("Medal",
+                _elipseImage = Halo("Glow", Palette.GoldLight),
+                profileLogo.Also(logo => logo.onRadialProgressUpdated += OnRadialProgressUpdated),
+                _experienceStarCenter = Box("Orbit",
+                    _experienceStar = Emblem(Icons.GoldStar, size / 5).Named("Star")
+                        .Pin(Anchor.Center, y: (size - profileLogo.RingThickness) / 2).Node),
+                _sparklesImage = Box("Sparkles", [.. Enumerable.Range(0, SparkleCount).Select(Sparkle)]).Opacity(0),
+                _flashImage = Halo("Flash", Palette.Paper))
+                .Sized(size),
+            Gap(Space.L),
+            LevelText,
+            TitleText)
+            .CenterChildren().Opacity(0);
+
+    private Node Halo(string name, Rgba color) =>
+        Fill(Gradient.Radial(color, color.WithAlpha(0)), Corners.Round)
+            .Named(name).PassThrough().Sized(size * HaloScale).Pin(Anchor.Center).Opacity(0).Node;
+
+    private Picture Sparkle(int index)
+    {
+        var (sin, cos) = MathF.SinCos((index + 0.5f) * MathF.Tau / SparkleCount);
+        var isLarge = index % 2 == 0;
+        var reach = size * (isLarge ? 0.68f : 0.6f);
+        return Icon(Icons.Sparkle, isLarge ? 22 : 14, Palette.Gold).Pin(Anchor.Center, sin * reach, cos * reach);
+    }
+}

@@ -1,0 +1,79 @@
+namespace com.kelvo.social;
+
+/// <summary>The badge of the reward and level screens, with the level, the job title, a star that rides the ring, and a flash.</summary>
+public sealed partial class ProfileLogoExtended(float size = 144) : Component
+{
+    private const float FullTurn = 360;
+    private const float StarRevealAngle = 40;
+    private const float StarHideAngle = 320;
+    private const float AppearSeconds = 0.25f;
+    private const float PulseSeconds = 0.5f;
+    private const float FlashSeconds = 0.7f;
+    private const float FlashDelay = 0.5f;
+    private const float SparkleSeconds = 0.25f;
+    private const float StarPulse = 1.5f;
+    private const float PillPulse = 1.25f;
+
+    public ProfileLogo profileLogo { get; } = new(size) { isUpdatingRadialProgressExternally = true };
+
+    /// <summary>Fades in with the ring where it stood before the last gain; the screen animates it on from there.</summary>
+    public void SetData(bool isLevesRewardsView, float logoAppearDelay, float usersPreviousExpTotal, float commulativeTarget)
+    {
+        var player = GlobalPlayer.Instance.GetCurrentPlayer();
+        LevelText.Text = isLevesRewardsView ? "" : LocalizedTexts.PROFILE_LOGO_LEVEL.ToString(player.level.ToInvariantString());
+        TitleText.Text = isLevesRewardsView ? "" : player.GetJobTitle;
+        if (isLevesRewardsView)
+        {
+            profileLogo.UpdateRadialProgress(usersPreviousExpTotal, commulativeTarget);
+        }
+        else
+        {
+            ShowPreviousExperience(player);
+        }
+
+        Node.TweenAlpha(1, AppearSeconds).Delayed(logoAppearDelay);
+    }
+
+    public void UpdateProfileSection()
+    {
+        profileLogo.UpdateTextColor(Palette.Ink, Rgba.Clear, Palette.InkFaint);
+        ShowPreviousExperience(GlobalPlayer.Instance.GetCurrentPlayer());
+        Node.Alpha = 1;
+    }
+
+    /// <summary>Celebrates a level reached, and tells how many seconds that takes.</summary>
+    public float PulsateAndFlash()
+    {
+        Pulse(_experienceStar.TweenScale(_experienceStar.Scale.X * StarPulse, PulseSeconds));
+        Pulse(profileLogo.ExperiencePill.TweenScale(PillPulse, PulseSeconds));
+        Pulse(_elipseImage.TweenAlpha(1, PulseSeconds)).OnComplete(Flash);
+        return PulseSeconds + FlashSeconds + FlashDelay;
+    }
+
+    protected override void OnDestroyed() => profileLogo.onRadialProgressUpdated -= OnRadialProgressUpdated;
+
+    private static Tween Pulse(Tween swell) => swell.Eased(Ease.InOutSine).PingPong(1);
+
+    private void ShowPreviousExperience(PlayerProfile player) =>
+        profileLogo.UpdateRadialProgress(player.PreviousExperienceInLevel, GlobalPlayer.StarsOfLevel(player.level));
+
+    private void Flash()
+    {
+        _sparklesImage.Alpha = 1;
+        _sparklesImage.TweenAlpha(0, SparkleSeconds).Delayed(SparkleSeconds);
+        _flashImage.TweenAlpha(1, FlashSeconds).Delayed(FlashDelay).Eased(Ease.InSine);
+    }
+
+    private void OnRadialProgressUpdated(float progress)
+    {
+        if (progress >= 1)
+        {
+            return;
+        }
+
+        var angle = progress * FullTurn;
+        _experienceStar.Scale = new Vector2(angle >= StarHideAngle ? 0 : Math.Clamp(angle / StarRevealAngle, 0, 1));
+        _experienceStarCenter.Rotation = -angle;
+        _experienceStar.Rotation = angle;
+    }
+}
