@@ -48,7 +48,7 @@ public abstract partial class RewardPopupBaseLegacy
 
     /// <summary>The last of them lands as the wallet is credited.</summary>
     private static Particles FlyingCurrency() =>
-        new() { Burst = 14, Size = (16, 26), Speed = (140, 340), Lifetime = (0.75f, CreditAtSeconds - EnterSeconds) };
+        new() { Burst = 14, Size = (16, 26), Speed = (200, 460), Lifetime = (0.75f, CreditAtSeconds - EnterSeconds) };
 
     private void Dress(InGameCurrencies currency)
     {

@@ -3,7 +3,8 @@ using com.kelvo.store;
 namespace com.kelvo.rewards;
 
 /// <summary>One popup of a sequence: an amount of one currency, and what was paid for it, if anything.</summary>
-public sealed record RewardPopupDataLegacy(RewardPopupDataLegacy.Type Kind, CurrencyValues CurrencyClaimed, CurrencyValues? CurrencyExchanged)
+public sealed record RewardPopupDataLegacy(
+    RewardPopupDataLegacy.Type Kind, CurrencyValues CurrencyClaimed, CurrencyValues? CurrencyExchanged)
 {
     public enum Type
     {

@@ -39,7 +39,8 @@ public sealed class RewardPopupSequenceManager : Component
         Begin(new RewardSequence(PopupsFor(new CurrencyValues(product.Currencies), exchanged), claimType, showShadow, isVIPPass, null));
     }
 
-    public void ShowRewardPopupsInSequence(CurrencyValues values, ClaimType claimType, bool showShadow, bool isVIPPass, Action? sequenceCompleted) =>
+    public void ShowRewardPopupsInSequence(
+        CurrencyValues values, ClaimType claimType, bool showShadow, bool isVIPPass, Action? sequenceCompleted) =>
         Begin(new RewardSequence(PopupsFor(values, null), claimType, showShadow, isVIPPass, sequenceCompleted));
 
     protected override Node Build() => Box("RewardSequences");
@@ -47,7 +48,8 @@ public sealed class RewardPopupSequenceManager : Component
     private static Queue<RewardPopupDataLegacy> PopupsFor(CurrencyValues values, CurrencyValues? exchanged) => new(
         values.GetCurrencyValuesWithAmount()
             .OrderBy(value => GetOrderIndexAccordingToCurrencyType(value.CurrencyType))
-            .Select(value => new RewardPopupDataLegacy(RewardPopupDataLegacy.Type.Currency, new(value.CurrencyType, value.Amount), exchanged)));
+            .Select(value =>
+                new RewardPopupDataLegacy(RewardPopupDataLegacy.Type.Currency, new(value.CurrencyType, value.Amount), exchanged)));
 
     private void Begin(RewardSequence sequence)
     {
@@ -92,7 +94,8 @@ public sealed class RewardPopupSequenceManager : Component
     {
         yield return Wait.EndOfFrame;
         var title = StoreTexts.ProductClaimed(sequence.ClaimType, popup.CurrencyClaimed, popup.CurrencyExchanged);
-        PopupManager.Instance.ShowRewardPopup(title, popup.CurrencyClaimed, sequence.ShowShadow, onDismiss: Step, isVIPPass: sequence.IsVIPPass);
+        PopupManager.Instance.ShowRewardPopup(
+            title, popup.CurrencyClaimed, sequence.ShowShadow, onDismiss: Step, isVIPPass: sequence.IsVIPPass);
     }
 
     private void End(RewardSequence sequence)

@@ -59,7 +59,10 @@ public class ItemDetailWidget : ItemWidget
         if (!await TryPurchase(data))
         {
             PopupManager.Instance.ShowCancelablePopup(
-                LocalizedTexts.ITEM_DETAIL_ERROR_TITLE, LocalizedTexts.ITEM_DETAIL_GAME_ERROR, LocalizedTexts.ITEM_DETAIL_CANCEL_BUTTON, "");
+                LocalizedTexts.ITEM_DETAIL_ERROR_TITLE,
+                LocalizedTexts.ITEM_DETAIL_GAME_ERROR,
+                LocalizedTexts.ITEM_DETAIL_CANCEL_BUTTON,
+                confirmButtonLabel: "");
         }
     }
 

@@ -25,11 +25,12 @@ public static class ItemSheet
             name = Label(Font.Title).Lines(2));
 
     public static Node OnlineSection(Action openUrl) =>
-        Column("PurchaseOnline", gap: Space.M,
+        Column("PurchaseOnline", gap: Space.M, padding: new Insets(Bottom: Space.S),
             Hairline(),
             Row("Link", gap: Space.S,
                 Label(Font.Small, LocalizedTexts.ITEM_DETAIL_ONLINE_LABEL, Palette.InkSoft).Grow(),
-                OutlineButton("ShopNow", LocalizedTexts.ITEM_DETAIL_SHOP_NOW, openUrl).Small().Also(button => button.Icon = Icons.External)));
+                OutlineButton("ShopNow", LocalizedTexts.ITEM_DETAIL_SHOP_NOW, openUrl).Small()
+                    .Also(button => button.Icon = Icons.External)));
 
     public static Button Close(Action? onClick = null) =>
         IconButton("Close", Icons.Close, onClick, Palette.InkSoft).Pin(Anchor.TopRight, Space.L, Space.XL);

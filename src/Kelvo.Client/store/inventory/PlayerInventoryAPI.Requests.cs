@@ -33,7 +33,7 @@ public sealed partial class PlayerInventoryAPI
 
     public async Task<PurchaseItemsResult> PurchaseItem(int itemId) =>
         IsOwnedItem(itemId)
-            ? new() { errors = [new() { itemId = (short)itemId, code = AlreadyOwnedCode, msg = LocalizedTexts.ERROR_PURCHASE_ALREADY_OWNED }] }
+            ? new() { errors = [AlreadyOwned(itemId)] }
             : await PurchaseItem([itemId]);
 
     public async Task<RechargeResult> RechargeItems(List<int> itemIds)
@@ -97,6 +97,9 @@ public sealed partial class PlayerInventoryAPI
     private static async Task<T> Exchange<T>(KelvoHttpVerbs verb, string endpoint, ItemIds? ids = null) =>
         await Backend.Fetch<T>(verb, ApiRoot + endpoint, ids is null ? null : BackendJson.Write(ids))
         ?? throw new HttpRequestError($"The reply to \"{endpoint}\" is empty.");
+
+    private static PurchaseError AlreadyOwned(int itemId) =>
+        new() { itemId = (short)itemId, code = AlreadyOwnedCode, msg = LocalizedTexts.ERROR_PURCHASE_ALREADY_OWNED };
 
     private static T Failure<T>(string detail)
         where T : ItemError, new() => new() { itemId = NoItem, code = ExceptionCode, msg = $"Failed with exception: {detail}" };

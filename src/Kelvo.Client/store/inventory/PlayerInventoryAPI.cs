@@ -4,7 +4,7 @@ using com.kelvo.gamedata;
 
 namespace com.kelvo.store;
 
-/// <summary>The client's copy of the player's items. Local changes last until the next refresh, which is expected to contain them.</summary>
+/// <summary>The client's copy of the player's items. Local changes last until the next refresh from the server.</summary>
 public sealed partial class PlayerInventoryAPI : GenericSingletonSafe<PlayerInventoryAPI>
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Player_Inventory;

@@ -71,7 +71,8 @@ public sealed class CurrencyConversionService(UserWallet userWallet)
             return false;
         }
 
-        int[] shares = [.. Enum.GetValues<InGameCurrencies>().Select(type => CurrencyToGems(type, Math.Max(0, values.GetCurrencyAmount(type))))];
+        int[] shares = [.. Enum.GetValues<InGameCurrencies>()
+            .Select(type => CurrencyToGems(type, Math.Max(0, values.GetCurrencyAmount(type))))];
         shares = RaisedTo(minimum, shares);
         gemsRequired = shares.Sum();
         currencyValuesForGems = new CurrencyValues([.. shares.Select((gems, index) => GemsToCurrency((InGameCurrencies)index, gems))]);

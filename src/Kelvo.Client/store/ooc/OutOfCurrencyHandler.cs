@@ -12,7 +12,8 @@ public sealed class OutOfCurrencyHandler(int popupPriority = 10)
 
     public event Action? OnChooseCurrencyPackButtonClicked;
 
-    public void HandleOutOfCurrency(CurrencyValues? currencyValues, OutOfCurrencyCallbacks callbacks, bool isMissingAmount, bool hideStoreOptions)
+    public void HandleOutOfCurrency(
+        CurrencyValues? currencyValues, OutOfCurrencyCallbacks callbacks, bool isMissingAmount, bool hideStoreOptions)
     {
         if (currencyValues is null)
         {

@@ -19,7 +19,8 @@ public static class PopupManagerExtensions
 
         var data = new GenericCurrencyViewData(currency, missingAmount, currentAmount, ButtonBehaviour.HideSecondaryButton)
         {
-            FirstButtonText = LocalizedTexts.CURRENCY_POPUP_BUT_PARAM_IN_STORE_LABEL.ToString(currency.GetCurrencySpriteAsset(isWhite: true)),
+            FirstButtonText =
+                LocalizedTexts.CURRENCY_POPUP_BUT_PARAM_IN_STORE_LABEL.ToString(currency.GetCurrencySpriteAsset(isWhite: true)),
         };
         if (popupManager.OpenLowBalancePopup(data) is { } popup)
         {

@@ -18,7 +18,10 @@ public sealed partial class GenericCurrencyPopup : FramedLegacyPopup
         [InGameCurrencies.Gem] = new(
             CURRENCY_POPUP_OUT_OF_GEM, CURRENCY_POPUP_BUY_GEMS_STORE, CURRENCY_POPUP_BUY_GEMS_LABEL, CURRENCY_POPUP_KEEP_STYLING),
         [InGameCurrencies.StyleCredit] = new(
-            CURRENCY_POPUP_NOT_ENOUGH_CREDITS, CURRENCY_POPUP_RATE_LOOKS_CREDITS, CURRENCY_POPUP_BUY_CREDIT_LABEL, CURRENCY_POPUP_RATE_LOOKS_LABEL),
+            CURRENCY_POPUP_NOT_ENOUGH_CREDITS,
+            CURRENCY_POPUP_RATE_LOOKS_CREDITS,
+            CURRENCY_POPUP_BUY_CREDIT_LABEL,
+            CURRENCY_POPUP_RATE_LOOKS_LABEL),
     };
 
     public Action? OnClickFirstButton { get; set; }
@@ -68,11 +71,13 @@ public sealed partial class GenericCurrencyPopup : FramedLegacyPopup
     {
         if (Enum.IsDefined(currency))
         {
-            SetDataDuringFTUE(CURRENCY_POPUP_STORE_NOT_OPENED, GetSprite(currency), CURRENCY_POPUP_EXISTING_ITEMS, CURRENCY_POPUP_KEEP_STYLING);
+            SetDataDuringFTUE(
+                CURRENCY_POPUP_STORE_NOT_OPENED, GetSprite(currency), CURRENCY_POPUP_EXISTING_ITEMS, CURRENCY_POPUP_KEEP_STYLING);
         }
     }
 
-    public void SetData(string title, Sprite? sprite, string message, string firstButtonText, string secondButtonText, int currencyInvolved = 1)
+    public void SetData(
+        string title, Sprite? sprite, string message, string firstButtonText, string secondButtonText, int currencyInvolved = 1)
     {
         (_titleLabel.Text, _topImage.Sprite, _messageLabel.Text) = (title, sprite, message);
         (_firstButton.Text, _secondButton.Text) = (firstButtonText, secondButtonText);

@@ -20,6 +20,7 @@ public sealed partial class CurrencyAlertPopupView
 
     protected override Node Build() =>
         Dialog("CurrencyAlert",
+            Gap(Space.L),
             _iconsContainer = Box("Icons", _currencyIconView.Pin(Anchor.Bottom)),
             _infoCard,
             _spacerAboveBuyButton = Gap(0),
@@ -27,7 +28,8 @@ public sealed partial class CurrencyAlertPopupView
                 Column("YouGet", gap: Space.XS,
                     Label(Font.TinyCaps, LocalizedTexts.OUT_OF_CURRENCY_YOU_GET, Palette.GoldInk),
                     _requiredCurrenciesPresenter).Grow(),
-                _buyButton = PrimaryButton("BuyOffer", "", OnBuyPressed).Also(button => button.Node.Get<LineLayout>()!.Padding = (Space.S, 0)))
+                _buyButton = PrimaryButton("BuyOffer", "", OnBuyPressed)
+                    .Also(button => button.Node.Get<LineLayout>()!.Padding = (Space.S, 0)))
                 .Background(Palette.GoldWash, Radii.Card),
             _storeSectionView,
             CloseButton(CancelPopup));

@@ -82,11 +82,14 @@ public sealed partial class CurrencyAlertPopupView : Component
 
     private void FillInfoCard(CurrencyValue[] missing)
     {
-        string title = missing is [var only] ? NOT_ENOUGH_CURRENCY.ToString(only.CurrencyType.GetNameInPlural()) : CURRENCY_POPUP_RUNNING_LOW;
+        string title = missing is [var only]
+            ? NOT_ENOUGH_CURRENCY.ToString(only.CurrencyType.GetNameInPlural())
+            : CURRENCY_POPUP_RUNNING_LOW;
         string[] statements = (missing, hasAnyBundleAvailable) switch
         {
             ([var one], _) => [YOU_NEED_ONE_CURRENCY.ToString(IconAndAmount(one))],
-            ([var first, var second], true) => [YOU_NEED_TWO_CURRENCIES.ToString(IconAndAmount(first), IconAndAmount(second)), SPECIAL_OFFER],
+            ([var first, var second], true) =>
+                [YOU_NEED_TWO_CURRENCIES.ToString(IconAndAmount(first), IconAndAmount(second)), SPECIAL_OFFER],
             ([var first, var second], false) => [TOP_UP_YOUR_TWO_CURRENCIES.ToString(Icon(first), Icon(second))],
             ([_, _, _], true) => [TOP_UP_YOUR_CURRENCY, SPECIAL_OFFER],
             ([var dollars, var gems, var credits], false) =>

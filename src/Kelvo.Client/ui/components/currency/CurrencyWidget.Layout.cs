@@ -6,7 +6,8 @@ public sealed partial class CurrencyWidget
 
     private readonly Picture _icon = Emblem(null, IconSize);
     private readonly NumberIncreaser _numberIncreaser = new(Label(Font.Figures, "0").Lines(1));
-    private readonly Particles _currencyParticle = new() { Burst = 6, Rate = 16, Size = (5, 10), Speed = (25, 60), Lifetime = (0.4f, 0.7f) };
+    private readonly Particles _currencyParticle =
+        new() { Burst = 6, Rate = 16, Size = (5, 10), Speed = (25, 60), Lifetime = (0.4f, 0.7f) };
 
     protected override Node Build()
     {

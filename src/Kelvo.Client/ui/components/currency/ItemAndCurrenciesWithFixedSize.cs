@@ -91,7 +91,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
     {
         Blank();
         _brandName.Text = $"<b>{brandName.ToUpperInvariant()}</b>";
-        _season.Text = season;
+        (_season.Text, _season.Node.Active) = (season, season.Length > 0);
         _price.Color = needTintPricing ? ColorExtensions.KelvoGrey : ColorExtensions.KelvoBlack;
         _price.Text = needTintPricing
             ? currencyValues.GetPriceTextWithIconTinted(CurrencyIconsFontSize)
@@ -138,9 +138,9 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
     {
         _thumbnail.Clear();
         _image.Sprite = null;
-        _brandName.Text = _itemName.Text = _season.Text = _price.Text = "";
+        _brandName.Text = _itemName.Text = _price.Text = "";
         _price.Color = ColorExtensions.KelvoBlack;
-        _consumableSection.Node.Active = _eventExclusiveBadge.Active = _itemUnlock.Active = false;
+        _season.Node.Active = _consumableSection.Node.Active = _eventExclusiveBadge.Active = _itemUnlock.Active = false;
         _button.Enabled = false;
         _timer.Stop();
         SetupViewForPurchasableDetails(false);

@@ -1,0 +1,94 @@
+using com.kelvo.gamedata;
+using com.kelvo.social;
+using com.kelvo.store;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.tests.store;
+
+public sealed class ItemDetailTests : ShopperTest
+{
+    private const string Purchases = "POST /api/v1/purchases";
+
+    [Fact]
+    public void RechargingPaysThePriceAndShowsTheNewCharges()
+    {
+        var updated = new List<int>();
+        Hold(0, 0, 100);
+        Server.On("POST /api/v1/recharges", """{"recharges":[{"itemId":2,"amount":5}]}""");
+        ShowDetail(Lipstick, updated.Add);
+
+        Tap("BuyItem");
+        RunUntil(() => updated.Count > 0);
+
+        Assert.Equal([Lipstick], updated);
+        Assert.Equal([0, 0, 70], Wallet.GetAmount());
+        Assert.Equal("5", Scene.Find("Charges")!.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void ARefusalWithoutWordsIsStillARefusal()
+    {
+        Hold(300, 0, 0);
+        Server.On(Purchases, """{"errors":[{"itemId":1,"msg":""}]}""");
+        ShowDetail(Dress);
+
+        Tap("BuyItem");
+        RunUntil(() => Screen.Contains("Purchase failed"));
+
+        Assert.Equal([300, 0, 0], Wallet.GetAmount());
+    }
+
+    [Fact]
+    public void LeavingForTheStoreClosesTheDetailToo()
+    {
+        ShowDetail(LimitedCoat);
+
+        Tap("BuyItem");
+        Tap("GoToStore");
+
+        Assert.False(Shows("ItemDetail"));
+        Assert.False(Popups.HasOpenPopups());
+    }
+
+    [Fact]
+    public void AnItemThatExpiresOnScreenCanNoLongerBeBought()
+    {
+        var tile = Scene.AddChild(new ItemAndCurrenciesWithFixedSize());
+        tile.SetData(LimitedCoat, false, false, 0);
+        ShowDetail(LimitedCoat);
+        Assert.True(Shows("BuyItem"));
+
+        Skip(TimeSpan.FromHours(21));
+        Run(1);
+
+        Assert.False(Shows("BuyItem"));
+        Assert.Contains("no longer on sale", Screen);
+        Assert.Equal(0.5f, tile.Node.Find("Content")!.Alpha);
+    }
+
+    [Fact]
+    public void AnItemOfAnotherPlayersLookIsBoughtOnce()
+    {
+        var purchases = 0;
+        Hold(500, 0, 0);
+        Server.On(Purchases, """{"ownerships":[{"itemId":1}]}""");
+        var popup = Popups.Container.AddChild(new ItemDetailPopup());
+        popup.onBuyItem += () => purchases++;
+        popup.SetData(new ItemDetailModel(BinaryData.instance.Items[Dress]));
+        popup.Show();
+        Run(0.5);
+
+        Tap("BuyItem");
+        RunUntil(() => !popup.Node.Active);
+        popup.Show();
+
+        Assert.Equal((1, 200), (purchases, Wallet.GetAmount(InGameCurrencies.KelvoDollars)));
+        Assert.Equal((true, false), (Shows("Owned"), Shows("BuyItem")));
+    }
+
+    private void ShowDetail(int itemId, Action<int>? onItemUpdate = null)
+    {
+        Popups.ShowItemDetailPopup(itemId, onItemUpdate);
+        Run(0.5);
+    }
+}
