@@ -1,0 +1,128 @@
+using com.kelvo.gamedata;
+using com.kelvo.ui.catalogpicker;
+using static com.kelvo.core.BenchmarkStrings;
+
+namespace com.kelvo.photoshoot;
+
+// The look with which a challenge opens: a saved one, its starting items or a fresh one.
+public sealed partial class PhotoshootStateController
+{
+    private static SimpleBenchmark Timings => SimpleBenchmark.instance;
+
+    public void InitializeState(ChallengeProgress? progress)
+    {
+        if (progress is null)
+        {
+            PhotoshootLog.Info("InitializeState");
+            StartFreshLook();
+        }
+        else
+        {
+            PhotoshootLog.Info("InitializeState LoadProgress");
+            Timings.Measure(PhotoshootOnEnable_LoadProgress, () => LoadProgress(progress));
+        }
+
+        Timings.Measure(PhotoshootOnEnable_LoadBonusBarMultipliers, LoadBonusBarMultipliers);
+    }
+
+    /// <summary>Rebuilds a look, less what has expired or left the catalogue since.</summary>
+    public void LoadProgress(ChallengeProgress progress)
+    {
+        PhotoshootLog.Info($"Loading progress:\n{progress.ContentsToString()}");
+        ResetState();
+        Timings.Measure(LoadProgress_InitRequirements, InitRequirements);
+        Timings.Measure(LoadProgress_AddPurchaseableItems, () => RestoreGarmentsAndMakeup(progress));
+        Timings.Measure(LoadProgress_UpdateDefaultBackgroundId, UpdateDefaultBackgroundId);
+        Timings.Measure(LoadProgress_UpdateSelectedBackgroundState, () => RestoreBackground(progress));
+        Timings.Measure(LoadProgress_SetAvatarModelNotPurchasableOrRechargeable, () => RestoreModel(progress));
+        Timings.Measure(LoadProgress_UpdateSelectedHair, () => RestoreHair(progress));
+        Timings.Measure(LoadProgress_UpdateRequirementState, UpdateRequirementState);
+        PhotoshootLog.Info($"Resulting state:\n{_state.ContentsToString()}");
+    }
+
+    /// <summary>Turns a challenge's starting items into the record of a look.</summary>
+    public ChallengeProgress GetItemsAsProgress(IEnumerable<short> itemsIds)
+    {
+        List<int> ids = [.. itemsIds];
+        var items = catalogDataSource.GetSpecificItems(ids, isSelected: true, ignoreHairColorId: true).ToLookup(item => TypeOf(item.Id));
+        return new(
+            challengeManager.CurrentChallengeId,
+            PairOf(items[CategoryType.Model].LastOrDefault()),
+            items[CategoryType.Hair].LastOrDefault()?.Id ?? 0,
+            selectedHairColorVariantId: 0,
+            PairOf(items[CategoryType.Background].LastOrDefault()),
+            [.. items[CategoryType.Garment].Select(PairOf)],
+            [.. items[CategoryType.Makeup].Select(PairOf)],
+            purchasableItemsIds: []);
+    }
+
+    private static bool CanBeRestored(CatalogItemViewModel item) => !item.HasNoChargesAndExpired();
+
+    private void StartFreshLook()
+    {
+        ResetState();
+        Timings.Measure(PhotoshootOnEnable_InitRequirements, InitRequirements);
+        Timings.Measure(PhotoshootOnEnable_UpdateDefaultBackgroundId, UpdateDefaultBackgroundId);
+        Timings.Measure(PhotoshootOnEnable_SetDefaultBackgroundState, SetDefaultBackgroundState);
+        Timings.Measure(PhotoshootOnEnable_RandomizeModelSelection, RandomizeModelSelection);
+        Timings.Measure(PhotoshootOnEnable_AddPurchasableItem, () => AddPurchasableItem(_state.SelectedBackground));
+    }
+
+    private IEnumerable<CatalogItemViewModel> Restore(List<int[]> pairs) =>
+        catalogDataSource.GetSpecificItems(pairs, isSelected: true).Where(CanBeRestored);
+
+    private CatalogItemViewModel? Restore(int[] pair, int? hairColor = null) =>
+        catalogDataSource.GetSpecificItem(pair, isSelected: true, hairColor) is { } item && CanBeRestored(item) ? item : null;
+
+    private void RestoreGarmentsAndMakeup(ChallengeProgress progress)
+    {
+        _state.SelectedItems.AddRange(Restore(progress.selectedItems));
+        _state.SelectedItems.ForEach(AddSelectedVariation);
+        _state.SelectedItems.ForEach(AddPurchasableItem);
+        _state.SelectedMakeup.AddRange(Restore(progress.selectedMakeup));
+        _state.SelectedMakeup.ForEach(AddPurchasableItem);
+    }
+
+    private void RestoreBackground(ChallengeProgress progress)
+    {
+        _state.SelectedBackground = Restore(progress.selectedBackground);
+        if (_state.SelectedBackground is null)
+        {
+            Timings.Measure(LoadProgress_SetDefaultBackgroundState, SetDefaultBackgroundState);
+        }
+
+        Timings.Measure(LoadProgress_AddPurchasableItem, () => AddPurchasableItem(_state.SelectedBackground));
+    }
+
+    private void RestoreModel(ChallengeProgress progress)
+    {
+        if (Restore(progress.selectedModel) is not { } model)
+        {
+            Timings.Measure(LoadProgress_RandomizeModelSelection, RandomizeModelSelection);
+            return;
+        }
+
+        // Starting items name a model but no body type, and the avatar cannot be drawn without one.
+        SelectModel(model, model.SelectedVariationId is not 0 and var bodyVariation ? bodyVariation : DefaultBodyVariation);
+    }
+
+    private void RestoreHair(ChallengeProgress progress)
+    {
+        if (progress.selectedHairId > 0)
+        {
+            // A model that was picked just now has brought her own hair, and perhaps its price.
+            RemovePurchasableItems(_state.PurchasableItems.Find(item => item == _state.SelectedHair));
+            _state.SelectedHair = Restore([progress.selectedHairId], progress.selectedHairColorVariantId);
+        }
+
+        if (_state.SelectedHair is { } hair)
+        {
+            AddPurchasableItem(hair);
+            hair.selected = true;
+            return;
+        }
+
+        SetCurrentModelDefaultHair();
+        (progress.selectedHairId, progress.selectedHairColorVariantId) = (_state.SelectedHair?.Id ?? 0, _state.SelectedHair?.HairColorId ?? 0);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Diagnostics.CodeAnalysis;
+using com.kelvo.gamedata;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.photoshoot;
+
+public sealed partial class PhotoshootUndoRedo
+{
+    public void Record(CatalogItemViewModel itemViewModel)
+    {
+        if (_canRecord)
+        {
+            SaveChangesToUndoStack(itemViewModel);
+        }
+    }
+
+    public bool TryGetDefaultItem(CategoryType categoryType, [NotNullWhen(true)] out int[]? defaultItem) =>
+        (defaultItem = _stateController.FindDefaultRule(categoryType)) is not null;
+
+    private static PhotoshootStateItemData ToItemData(int[] pair) => new(pair[0], pair.ElementAtOrDefault(1));
+
+    private void SaveChangesToUndoStack(CatalogItemViewModel item)
+    {
+        var now = _stateController.GetPhotoshootProgress();
+        Note($"Current Progress: {ChallengeProgress.ContentsToString()}");
+        Note($"New Progress: {now.ContentsToString()}");
+        if (DescribeTap(item, now) is not { } delta)
+        {
+            return;
+        }
+
+        Note($"Selected Item: {delta.ClickedItem}");
+        delta.AffectedItems.ForEach(displaced => Note($"Affected Items: {displaced}"));
+        _undoRedoManager.Record(delta);
+        Note($"UndoRedoManager State: {_undoRedoManager}");
+        ChallengeProgress = now;
+        RefreshUI();
+    }
+
+    private PhotoshootStateDelta? DescribeTap(CatalogItemViewModel item, ChallengeProgress now)
+    {
+        var tapped = new PhotoshootStateItemData(item.Id, item.SelectedVariationId);
+        var displaced = now.GetSymmetricDifference(ChallengeProgress)
+            .Where(entry => entry.Length > 0 && !entry.IsSame(tapped.GetIntArray()) && !entry.IsSame([item.Id]))
+            .Select(ToItemData)
+            .ToList();
+        return item.Type switch
+        {
+            CatalogItemTypes.Background => DescribeBackgroundTap(tapped, displaced, now),
+            CatalogItemTypes.Hair => DescribeHairTap(tapped with { VariantId = item.HairColorId }, displaced, now),
+            _ => new(displaced, tapped),
+        };
+    }
+
+    // A tap that takes a background off is kept as a tap on the default that took its place.
+    private PhotoshootStateDelta DescribeBackgroundTap(PhotoshootStateItemData tapped, List<PhotoshootStateItemData> displaced, ChallengeProgress now) =>
+        _stateController.IsCurrentBackgroundIsDefault()
+        && now.selectedBackground.IsDifferent(ChallengeProgress.selectedBackground)
+        && _stateController.GetDefaultBackground() is { } standard
+        && standard.Id != tapped.ItemId
+            ? new([.. displaced, tapped], new(standard.Id, standard.SelectedVariationId))
+            : new(displaced, tapped);
+
+    private PhotoshootStateDelta? DescribeHairTap(PhotoshootStateItemData tapped, List<PhotoshootStateItemData> displaced, ChallengeProgress now)
+    {
+        if (!TryGetDefaultItem(CategoryType.Hair, out var rule))
+        {
+            KelvoLogger.LogError(
+                Feature, $"Encountered problem when trying to find default hair on applying Item: {tapped}. Returning from here and not recording");
+            return null;
+        }
+
+        var standard = ToItemData(rule);
+        displaced.RemoveAll(entry => entry.ItemId == tapped.ItemId);
+        var wasTakenOff = now.selectedHairId != ChallengeProgress.selectedHairId
+            && now.selectedHairId == standard.ItemId
+            && tapped.ItemId != standard.ItemId;
+        return wasTakenOff ? new([.. displaced, tapped], standard) : new(displaced, tapped);
+    }
+}
