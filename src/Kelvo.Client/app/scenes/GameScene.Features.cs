@@ -1,3 +1,4 @@
+using com.kelvo.challenges;
 using com.kelvo.popups;
 using com.kelvo.social;
 using com.kelvo.store;
@@ -15,6 +16,8 @@ public sealed partial class GameScene
         AddPopup<CardPopUpController>(PopupManager.PopupTypes.Card);
         Popups.NewOOCPopup = () => new OutOfCurrencyPopup();
         Popups.OldOOCPopup = () => new GenericCurrencyPopup();
+        AddPopup<BonusRequirementsPopup>();
+        AddInstaller(new CloseupChallengeInstaller());
         AddInstaller(new AudioManager());
         AddOverlay(new ViderInjector());
     }

@@ -77,7 +77,7 @@ public sealed class ServiceFactory
         new DummyAdsService();
 
     public ICloseupChallengeService GetCloseupChallengeService() =>
-        new DummyCloseupChallengeService();
+        IsOn(FeatureFlags.FEATURE_CLOSEUP_CHALLENGE) ? new CloseupChallengeService() : new DummyCloseupChallengeService();
 
     public IFashionStatusService GetFashionStatusService(
         ILeaderboardService leaderboardService, IPlayerProfileService playerProfileService) =>
@@ -91,7 +91,9 @@ public sealed class ServiceFactory
         ICloseupChallengeService closeupChallengeService,
         IChallengeSubmissionService challengeSubmissionService,
         IRacesService racesService) =>
-        new DummyPlayNextChallengeService();
+        GameFeature.Instance.IsPlayNextFeatureEnabled()
+            ? new PlayNextChallengeService(closeupChallengeService, challengeSubmissionService, racesService)
+            : new DummyPlayNextChallengeService();
 
     private static bool IsOn(FeatureFlags flag) => GameFeature.Instance.IsFeatureEnabled(flag);
 

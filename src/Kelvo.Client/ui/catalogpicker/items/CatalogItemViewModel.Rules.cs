@@ -23,6 +23,9 @@ public sealed partial class CatalogItemViewModel
 
     public bool IsInExtenderKit => IsLinkedProduct();
 
+    /// <summary>Analytics knows the variations of models and garments only.</summary>
+    public int ReportedVariationId => Type is CatalogItemTypes.Model or CatalogItemTypes.Garment ? SelectedVariationId : 0;
+
     public bool IsConsumable => consumableTierId > 0;
 
     public bool IsTimeLimitedConsumable => ShowPurchasableTimer;

@@ -1,0 +1,18 @@
+using com.kelvo.analytics;
+
+namespace com.kelvo.challenges;
+
+/// <summary>Reports the opening of close-up challenges, once an installation.</summary>
+public static class CloseUpAnalyticsSender
+{
+    private const string ReportedKey = "IsCloseUpUnlocked";
+
+    public static void TrySendCloseUpUnlocked()
+    {
+        if (!DataRegistry.GetBool(ReportedKey))
+        {
+            DataRegistry.SetBool(ReportedKey, true);
+            AnalyticsSignals.Challenge.CLOSE_UP_UNLOCKED.Dispatch(new("close_up_unlocked", "Close Up"));
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using com.kelvo.gamedata;
+using com.kelvo.social;
+using Newtonsoft.Json;
+
+namespace com.kelvo.challenges;
+
+/// <summary>Opens beauty and jewellery challenges at the configured level, each limited to its configured categories.</summary>
+public sealed class CloseupChallengeService : ICloseupChallengeService
+{
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Closeup_Challenge;
+    private const string LockLevelKey = GameConfigData.CLOSEUP_CHALLENGE_LOCK_LEVEL;
+
+    private readonly int[] _beautyChallengeLimitedCategories = LoadLimitedCategories("includedBeautyChallengeCategoryIds");
+    private readonly int[] _jewelryChallengeLimitedCategories = LoadLimitedCategories("includedJewelryChallengeCategoryIds");
+
+    public bool IsFeatureEnabled() => true;
+
+    public bool IsJewelleryChallengeEnabled() => GameFeature.Instance.IsFeatureEnabled(FeatureFlags.FEATURE_JEWELLERY_CHALLENGE);
+
+    public bool IsLocked()
+    {
+        KelvoLogger.Log(Feature, "Check if player reach closeup challenge lock level or not.");
+        if (!GameData.TryGet(LockLevelKey, out int lockLevel))
+        {
+            KelvoLogger.LogError(Feature, $"Couldn't parse game config {LockLevelKey}, return locked state.");
+            return true;
+        }
+
+        var level = GlobalPlayer.Instance.playerProfile.level;
+        var isLocked = level < lockLevel;
+        KelvoLogger.Log(Feature, $"{LockLevelKey} is {lockLevel}.");
+        KelvoLogger.Log(Feature, $"Player level is {level}, closeup challenge {(isLocked ? "locked" : "unlocked")}.");
+        return isLocked;
+    }
+
+    public IReadOnlyList<int> GetCloseupLimitedCategories(ChallengeTypes challengeType) => challengeType switch
+    {
+        ChallengeTypes.Beauty => _beautyChallengeLimitedCategories,
+        ChallengeTypes.Jewelry => _jewelryChallengeLimitedCategories,
+        _ => [],
+    };
+
+    private static int[] LoadLimitedCategories(string key)
+    {
+        try
+        {
+            return GameData.TryGet(key, out string? json) ? [.. (JsonConvert.DeserializeObject<int[]>(json) ?? []).Distinct()] : [];
+        }
+        catch (JsonException error)
+        {
+            KelvoLogger.LogError(Feature, $"Parsing {key} from game config got error: {error.Message}.", sendTelemetry: true);
+            return [];
+        }
+    }
+}

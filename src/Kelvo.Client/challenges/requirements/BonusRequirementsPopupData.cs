@@ -1,0 +1,17 @@
+using com.kelvo.popups;
+
+namespace com.kelvo.challenges;
+
+/// <summary>A requirement bonus won or lost. The results show it at the bottom, the dressing scene in the middle.</summary>
+public sealed record BonusRequirementsPopupData(bool BonusWon, float BonusWonAmount, bool ShowOnBottom) : IPopupData
+{
+    public int Priority => 0;
+
+    public bool IsInstantiable => true;
+
+    public bool ShowDarkBackground => false;
+
+    public bool IsStackable => false;
+
+    public Type ViewClass => typeof(BonusRequirementsPopup);
+}

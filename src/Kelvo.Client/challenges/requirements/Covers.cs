@@ -1,0 +1,9 @@
+namespace com.kelvo.challenges;
+
+/// <summary>The parts of the model that a look must cover.</summary>
+public enum Covers
+{
+    Top,
+    Bottom,
+    Shoes,
+}

@@ -1,0 +1,34 @@
+using com.kelvo.network;
+using Newtonsoft.Json;
+
+namespace com.kelvo.challenges;
+
+/// <summary>A look as it is posted.</summary>
+public sealed record SubmitChallengeEntry(int challengeId, SubmitItem[] items, bool useTutorialResultDelay);
+
+/// <summary>One item of a posted look. The server reads the variation of a hair item as its colour.</summary>
+public sealed record SubmitItem(int itemId, string variationId);
+
+/// <summary>The endpoint that takes finished looks.</summary>
+public static class ChallengeApi
+{
+    public const string SUBMIT_URL = "/api/v1/challenge-entries";
+
+    /// <summary>A refusal comes back as a failed response; a reply that is no entry fails the task.</summary>
+    public static async Task<ChallengeApiResponse> SubmitChallengeEntry(SubmitChallengeEntry submitChallengeEntry)
+    {
+        try
+        {
+            var reply = await Backend.Send(KelvoHttpVerbs.Post, SUBMIT_URL, BackendJson.Write(submitChallengeEntry));
+            Log.Info($"Decoded response from \"{SUBMIT_URL}\" request:\n{LogSafe.Body(reply)}");
+            return BackendJson.Read<ChallengeEntry>(reply) is { id.Length: > 0 } entry
+                ? new ChallengeApiResponse(entry)
+                : throw new JsonSerializationException("The reply to a submission holds no challenge entry.");
+        }
+        catch (HttpRequestError error)
+        {
+            Log.Error($"Submitting to challenge {submitChallengeEntry.challengeId} failed: {error.Message}");
+            return new ChallengeApiResponse(error);
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using com.kelvo.analytics;
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.photoshoot;
+using com.kelvo.social;
+using com.kelvo.store;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.challenges;
+
+/// <summary>Posts looks, settles what a submission changes on the client, and keeps the player's entries by challenge.</summary>
+public sealed partial class ChallengeSubmissionService : IChallengeSubmissionService
+{
+    private Dictionary<int, List<ChallengeEntry>> _playerEntriesLookup = [];
+    private ChallengeEntry? _latestSubmittedEntry = new();
+
+    public void UpdatePlayerChallengeEntries(List<ChallengeEntry> playerEntries) =>
+        _playerEntriesLookup = playerEntries.GroupBy(entry => (int)entry.challengeId).ToDictionary(group => group.Key, group => group.ToList());
+
+    public bool IsChallengeSubmitted(int challengeId) => _playerEntriesLookup.ContainsKey(challengeId);
+
+    public ChallengeEntry? GetLatestSubmissionEntry() => _latestSubmittedEntry;
+
+    public List<ChallengeEntryItem> GetLatestSubmissionItems() => [.. _latestSubmittedEntry?.items ?? []];
+
+    public ChallengeEntry? GetPlayerEntry(int challengeId, string challengeEntryId) =>
+        _playerEntriesLookup.GetValueOrDefault(challengeId)?.Find(entry => entry.id == challengeEntryId);
+
+    public void UpdatePlayerInventoryAfterSubmission()
+    {
+        var inventory = PlayerInventoryAPI.Instance;
+        foreach (var item in GetLatestSubmissionItems())
+        {
+            if (inventory.ChargesLeft().ContainsKey(item.itemId))
+            {
+                inventory.DeductChargesItem(item.itemId);
+            }
+            else
+            {
+                inventory.AddUsedItem(item.itemId);
+            }
+        }
+
+        ClearLatestSubmissionEntry();
+    }
+
+    public void ClearLatestSubmissionEntry() => _latestSubmittedEntry = null;
+
+    public void ClearAllSavedEntries()
+    {
+        _playerEntriesLookup.Clear();
+        ClearLatestSubmissionEntry();
+    }
+
+    public async Task<ChallengeApiResponse> SubmitChallengeAsync(
+        ChallengeModel challengeModel, List<CatalogItemViewModel> submitItems, Action? onFailed, bool useTutorialResultDelay)
+    {
+        var body = new SubmitChallengeEntry(challengeModel.Id, [.. submitItems.Select(ToSubmitItem)], useTutorialResultDelay);
+        AnalyticsService.Instance.LogEvent("LevelEnd", "LevelName", $"{challengeModel.Id}");
+        PhotoshootLog.Info($"Submitting Challenge {challengeModel.Id}.");
+
+        var response = await ChallengeApi.SubmitChallengeEntry(body);
+        if (response.Failure)
+        {
+            onFailed?.Invoke();
+            ImageUploader.Instance.ChallengeFailedToSubmit();
+            PhotoshootLog.Info(response.Error?.Content ?? "");
+            SendChallengeSubmitFailedEvent(challengeModel, submitItems, response.Error?.Message ?? "");
+            return response;
+        }
+
+        LogChallengeSubmissionCompletedEvents(challengeModel, submitItems, response.Entry);
+        ImageUploader.Instance.ChallengeSubmittedSuccessfully(response);
+        DeductSubmissionCost(IsChallengeSubmitted(challengeModel.Id) && challengeModel.IsReEnterable, challengeModel, response.Entry);
+        UpdateChallengeEntry(response.Entry);
+        ServiceLocator.Get<IPlayNextChallengeService>()?.SuccessfullySubmittedAChallenge();
+        return response;
+    }
+
+    private static SubmitItem ToSubmitItem(CatalogItemViewModel item) =>
+        new(item.Id, (item.HairColorId >= 0 ? item.HairColorId : item.SelectedVariationId).ToInvariantString());
+
+    private static void DeductSubmissionCost(bool isReentry, ChallengeModel challenge, ChallengeEntry entry)
+    {
+        var records = GameData.instance.binaryData;
+        var cost = (isReentry ? records.ChallengesReEntryCost(challenge.Id) : records.ChallengesSubmissionCost(challenge.Id)) ?? [];
+        PhotoshootLog.Info((isReentry ? "Deducting Reentry Cost " : "Deducting Normal submission Cost ") + string.Join('|', cost));
+        UserWallet.Shared.DeductWalletAmount(new CurrencyValues(cost));
+        RemoteAnalyticsManager.Instance.ChallengeStateEvent(
+            challenge.Archetype, challenge.Franchise, challenge.Type, RemoteAnalyticsChallengeState.EntryRewardCollected, entry.challengeId);
+    }
+
+    private void UpdateChallengeEntry(ChallengeEntry entry)
+    {
+        _playerEntriesLookup.TryAdd(entry.challengeId, []);
+        _playerEntriesLookup[entry.challengeId].Add(entry);
+        GlobalPlayer.Instance.AddNewChallenge(entry);
+        _latestSubmittedEntry = entry;
+    }
+}

@@ -1,0 +1,30 @@
+using com.kelvo.popups;
+
+namespace com.kelvo.tasks;
+
+/// <summary>Explains the multiplier that a look earned, under its big star.</summary>
+public sealed class BonusBarPopup : CancelablePopup
+{
+    private static readonly Rgba EnabledColour = Palette.GoldInk;
+
+    private readonly Picture[] _icons = [.. new[] { Icons.Dress, Icons.Person, Icons.Sparkle, Icons.Pin }.Select(icon => Icon(icon))];
+
+    public BonusStarBigView Star { get; } = new();
+
+    public override void Show()
+    {
+        base.Show();
+        foreach (var icon in _icons)
+        {
+            icon.Color = EnabledColour;
+        }
+    }
+
+    protected override Node Build() =>
+        Frame("BonusBarPopup",
+            Dialog("Dialog",
+                Box("Crest", Star).High(96),
+                Words().Also(_ => (titleLabel!.Text, messageLabel!.Text) = (LocalizedTexts.BONUS_BAR_POPUP_TITLE, LocalizedTexts.BONUS_BAR_POPUP_MESSAGE)),
+                Row("Categories", gap: Space.XL, padding: (0, 0, 0, Space.S), _icons).CenterChildren(),
+                cancelButton = PrimaryButton("Close", LocalizedTexts.PHOTOSHOOT_LOCKED_POPUP_BUTTON)));
+}

@@ -1,0 +1,118 @@
+using com.kelvo.tutorial;
+
+namespace com.kelvo.tasks;
+
+/// <summary>Fills with a look's bonus points stage by stage, pausing to celebrate each, and drains without pauses.</summary>
+public sealed partial class BonusBarView : Component
+{
+    private const float FillSeconds = 1;
+    private const float StagePauseSeconds = 2;
+
+    private BonusBarData _data = new(new BonusBarStagesList());
+    private int _progress;
+    private int _stageIndex;
+
+    public bool IsAnimating { get; private set; }
+
+    private int Minimum => _data.GetStageMinValue(_stageIndex);
+
+    private int Maximum => _data.GetStageMaxValue(_stageIndex);
+
+    public void SetData(BonusBarData? data)
+    {
+        if (!GameFeature.Instance.IsBonusBarFeatureEnabled())
+        {
+            Node.Active = false;
+        }
+        else if (data is not null)
+        {
+            Node.Active = true;
+            _data = data;
+            SetProgress(data.Value, animated: false);
+        }
+    }
+
+    public void SetProgress(int newProgress, bool animated)
+    {
+        _progress = newProgress;
+        Pause();
+        Resume(animated);
+    }
+
+    public void Pause() => this.KillTweens();
+
+    public void Resume(bool animated)
+    {
+        if (animated)
+        {
+            Animate(from: (int)_slider.Value);
+            return;
+        }
+
+        _stageIndex = _data.GetStageIndex(_progress);
+        SetSlider(_progress);
+        IsAnimating = false;
+    }
+
+    public void IncreaseStage() => _stageIndex++;
+
+    public void DecreaseStage() => _stageIndex = Math.Max(_stageIndex - 1, BonusBarData.BelowFirstStage);
+
+    protected override void OnEnabled()
+    {
+        if (GameFeature.Instance.IsBonusBarFeatureEnabled())
+        {
+            TutorialSceneReferenceHolder.Instance.bonusBar = Node;
+        }
+    }
+
+    protected override void OnDisabled() => Pause();
+
+    private void SetSlider(int value)
+    {
+        ShowStar();
+        (_slider.Min, _slider.Max) = (Minimum, Maximum);
+        _slider.Value = value;
+        var style = DramaStyle.Of(_data.GetDramaLevel(_stageIndex));
+        (_barImage.Color, _fillImage.Color) = (style.Track, style.Fill);
+        _particles.Node.Active = false;
+    }
+
+    private void ShowStar() => _rightStar.SetData((int)_data.GetStageMultiplier(_stageIndex), _data.GetDramaLevel(_stageIndex));
+
+    private void Animate(int from)
+    {
+        IsAnimating = true;
+        SetSlider(from);
+        _slider.TweenValue(Math.Min(Math.Max(_progress, Minimum), Maximum), FillSeconds).OwnedBy(this).OnComplete(OnSliderArrived);
+    }
+
+    private void OnSliderArrived()
+    {
+        if (_progress >= Maximum)
+        {
+            CelebrateStage();
+        }
+        else if (_progress < Minimum && _stageIndex > BonusBarData.BelowFirstStage)
+        {
+            DecreaseStage();
+            Animate(from: Maximum);
+        }
+        else
+        {
+            IsAnimating = false;
+        }
+    }
+
+    private void CelebrateStage()
+    {
+        _shine.Play();
+        _particles.Node.Active = true;
+        _rightStar.PlayParticles();
+        _rightStar.PlayShineAnimation();
+        IncreaseStage();
+        ShowStar();
+        _rightStar.PlayPulsingAnimation();
+        Tween.After(StagePauseSeconds, () => Animate(from: Minimum), this).Unscaled();
+    }
+}

@@ -1,0 +1,30 @@
+namespace com.kelvo.tasks;
+
+/// <summary>The bonus star of a submitted look, crowned with one tiny star for each drama level.</summary>
+public sealed partial class BonusStarBigView : BonusStarView
+{
+    private const int TwinklingFromLevel = 4;
+    private const float StarSize = 84;
+
+    public override void SetData(int multiplier, int newDramaLevel)
+    {
+        base.SetData(multiplier, newDramaLevel);
+        if (newDramaLevel == 0)
+        {
+            HideContent();
+            return;
+        }
+
+        ShowContent();
+        foreach (var (index, star) in _tinyStars.Index())
+        {
+            (star.Node.Active, star.Sprite) = (index < newDramaLevel, DramaStyle.Of(newDramaLevel).Star);
+        }
+
+        _twinkle.Node.Active = newDramaLevel >= TwinklingFromLevel;
+    }
+
+    public void ShowContent() => _content.Alpha = 1;
+
+    public void HideContent() => _content.Alpha = 0;
+}

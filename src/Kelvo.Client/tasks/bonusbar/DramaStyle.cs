@@ -1,0 +1,19 @@
+namespace com.kelvo.tasks;
+
+/// <summary>How the bonus bar and its star look at one drama level.</summary>
+internal sealed record DramaStyle(int Level, Rgba Track, Rgba Fill, int Glints)
+{
+    private static readonly DramaStyle[] Levels =
+    [
+        new(0, Palette.Hairline, Palette.Gold, Glints: 10),
+        new(1, Palette.GoldLight, Palette.GoldInk, Glints: 16),
+        new(2, Palette.Gold, Palette.Ink, Glints: 22),
+        new(3, Palette.Teal, Palette.Ink, Glints: 28),
+        new(4, Palette.Violet, Palette.Ink, Glints: 36),
+    ];
+
+    public Sprite? Star => Resources.GetSprite($"art/bonus-star-{Level}.svg");
+
+    /// <summary>Levels past the last look like the last.</summary>
+    public static DramaStyle Of(int dramaLevel) => Levels[Math.Clamp(dramaLevel, 0, Levels.Length - 1)];
+}
