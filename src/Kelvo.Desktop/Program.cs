@@ -40,6 +40,7 @@ internal static class Program
         using IFrameLoop loop = options.Headless ? new HeadlessLoop() : new WindowLoop();
         Stage.Start(new AppSettings(options.DataFolder) { Host = loop.Host, IsDeveloper = options.Developer, Time = time });
         OutsideServices.ReportToDataFolder(App.DataFolder, time);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashReports.Keep($"{crash.ExceptionObject}");
 
         using var interrupt = options.Script is null ? QuitOn(PosixSignal.SIGINT) : null;
         using var terminate = options.Script is null ? QuitOn(PosixSignal.SIGTERM) : null;

@@ -132,7 +132,8 @@ public sealed class KelvoServer : IAsyncDisposable
 
     private async Task CatchUpConnectedPlayers()
     {
-        while (await _heartbeat.WaitForNextTickAsync())
+        // The game's clock ticks on its main thread, which must neither do this work nor be needed to end it.
+        while (await _heartbeat.WaitForNextTickAsync().AsTask().ConfigureAwait(false))
         {
             foreach (var playerId in Backend.Streams.ConnectedPlayers)
             {

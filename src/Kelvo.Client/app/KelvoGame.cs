@@ -10,7 +10,10 @@ public static class KelvoGame
     public static void Launch()
     {
         SpriteSheets.Install();
-        Scenes.Register("SignInScene", Specimen.Build);
-        Scenes.Load(0);
+        UtilityManager.Init();
+        Scenes.Register(UtilsGeneric.SIGN_IN_SCENE, LoadingScene.Build);
+        Scenes.Register(GameScene.Name, GameScene.Build);
+        Residents.Install();
+        Scenes.Load(UtilsGeneric.SIGN_IN_SCENE);
     }
 }

@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.avatar;
 
 namespace com.kelvo.quality;
 
@@ -35,6 +36,14 @@ public sealed partial class QualityManager
     {
         Note(reason);
         return AvatarBakeResult.NoResolutionChange;
+    }
+
+    private void OnAvatarActionsApplied(List<AvatarAction> actions, ApplyActionsResult result)
+    {
+        if (result is { didBake: true, bakeResult: not null })
+        {
+            OnAvatarBake(result.BakeTime);
+        }
     }
 
     private AvatarBakeResult CountSlowBake(long bakeTime)

@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.avatar;
 using com.kelvo.gamedata;
 
 namespace com.kelvo.quality;
@@ -77,6 +78,10 @@ public sealed partial class QualityManager
         CoreSignals.OnStartupAfterTandCStarted.AddListener(OnStartupAfterTandCStarted);
         CoreSignals.OnStartupAfterTandCEnded.AddListener(OnStartupAfterTandCEnded);
         CoreSignals.OnApplicationBackground.AddListener(SavePersistentQuality);
+        if (_avatarDynamicBakingResolutionEnabled)
+        {
+            AvatarSignals.OnAvatarActionsApplied.AddListener(OnAvatarActionsApplied);
+        }
     }
 
     private void LoadTunables(GameConfigData config)

@@ -8,7 +8,7 @@ namespace com.kelvo.app;
 /// <summary>The scene that the game is played in: the tree of pages, the bars round them and the popups over them.</summary>
 public sealed partial class GameScene
 {
-    public const string Name = "GameScene";
+    public const string Name = UtilsGeneric.GAMEPLAY_SCENE;
 
     private readonly Dictionary<PagesNames, IElement> _views = [];
     private readonly List<PopupTemplate> _queuedPopups = [];

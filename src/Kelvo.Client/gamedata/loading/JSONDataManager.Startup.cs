@@ -1,4 +1,6 @@
 using com.kelvo.analytics;
+using com.kelvo.app;
+using com.kelvo.challenges;
 using com.kelvo.files;
 using com.kelvo.platform;
 using com.kelvo.social;
@@ -23,6 +25,7 @@ public static partial class JSONDataManager
         {
             game.challengesRepository = new ChallengesRepository(game.binaryData);
             EndStartupBeforeTerms();
+            await PassTerms(config);
             BeginStartupAfterTerms();
             await FetchTutorial(config);
             await ParseStartupTables(game.jsonData);
@@ -47,6 +50,12 @@ public static partial class JSONDataManager
         KelvoTelemetry.AddBreadcrumb("Attribution SDK initialized");
     }
 
+    public static void PreLoadChallengeBriefImages()
+    {
+        using var timing = Timings.Measure(BenchmarkStrings.AfterTandC_PreloadChallengeBriefImages);
+        new SignInPreloader(ServiceLocator.Require<IChallengeSubmissionService>()).PreloadChallengeBriefImages().Forget();
+    }
+
     private static void EndStartupBeforeTerms()
     {
         CoreSignals.OnStartupBeforeTandCEnded.Dispatch();
@@ -54,6 +63,25 @@ public static partial class JSONDataManager
         Timings.ExecuteAutoReport(SimpleBenchmark.ReportType.StartupBeforeTandC);
         Timings.Start(BenchmarkStrings.LoadAllJSONData_ShowTandC);
         KelvoTelemetry.RecordEndOfGameInitialization();
+    }
+
+    private static async Task PassTerms(GameConfigData config)
+    {
+        // Without start-up's services there is no player to ask and no feed to prepare.
+        if (ServiceLocator.Get<TermsConditionService>() is not { } terms)
+        {
+            return;
+        }
+
+        var (show, version) = terms.CanShowPopup(config);
+        PreLoadChallengeBriefImages();
+        if (show)
+        {
+            terms.ShowPopup(version);
+            LogInfo($"Terms accepted: {await terms.CheckForUserAcceptance()}");
+        }
+
+        terms.SetTermsAndConditionsChecked(true);
     }
 
     private static void BeginStartupAfterTerms()

@@ -56,4 +56,24 @@ public static partial class LocalizedTexts
     public static readonly LocalizedText SETTINGS_DELETE_TITLE = new("settings_delete_title");
     public static readonly LocalizedText SETTINGS_DELETE_DETAIL = new("settings_delete_detail");
     public static readonly LocalizedText SETTINGS_DELETE_BUTTON = new("settings_delete_button");
+    public static readonly LocalizedText APP_STARTUP_STRAPLINE = new("app_startup_strapline");
+    public static readonly LocalizedText TERMS_BORN = new("terms_born");
+    public static readonly LocalizedText MAINTENANCE_DEFAULT_TEXT = new("maintenance_default_text");
+    public static readonly LocalizedText UPDATE_TITLE = new("update_title");
+    public static readonly LocalizedText UPDATE_DESCRIPTION = new("update_description");
+    public static readonly LocalizedText UPDATE_SUPPORT = new("update_support");
+    public static readonly LocalizedText UPDATE_BUTTON = new("update_button");
+    public static readonly LocalizedText ENVELOPE_WHO_FOR = new("envelope_who_for");
+    public static readonly LocalizedText ENVELOPE_SAVE_FAILED = new("envelope_save_failed");
+    public static readonly LocalizedText ENVELOPE_DEAR = new("envelope_dear");
+    public static readonly LocalizedText ENVELOPE_GET_STYLING = new("envelope_get_styling");
+    public static readonly LocalizedText ENVELOPE_LETTER = new("envelope_letter");
+    public static readonly LocalizedText SETTINGS_TITLE = new("settings_title");
+    public static readonly LocalizedText SETTINGS_NOTIFICATIONS = new("settings_notifications");
+    public static readonly LocalizedText SETTINGS_IMAGE_QUALITY = new("settings_image_quality");
+    public static readonly LocalizedText SETTINGS_IMAGE_SIZE = new("settings_image_size");
+    public static readonly LocalizedText SETTINGS_SUPPORT = new("settings_support");
+    public static readonly LocalizedText SETTINGS_TERMS = new("settings_terms");
+    public static readonly LocalizedText SETTINGS_PRIVACY = new("settings_privacy");
+    public static readonly LocalizedText SETTINGS_DEBUG = new("settings_debug");
 }

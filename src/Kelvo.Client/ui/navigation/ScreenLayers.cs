@@ -7,6 +7,11 @@ public static class ScreenLayers
     public static readonly Sorting TopBarOverlay = Sorting.Overlay(900);
     public static readonly Sorting LoadingCard = Sorting.Overlay(950);
     public static readonly Sorting Video = Sorting.Overlay(1050);
+    public static readonly Sorting Update = Sorting.Overlay(999);
+
+    /// <summary>Help and documents, which a popup can open.</summary>
+    public static readonly Sorting Reading = Sorting.Overlay(1000);
+
     public static readonly Sorting Loader = Sorting.Overlay(1100);
     public static readonly Sorting Fade = Sorting.Overlay(1200);
 

@@ -1,3 +1,4 @@
+using com.kelvo.app;
 using com.kelvo.platform;
 
 namespace com.kelvo.analytics;
@@ -39,10 +40,18 @@ public sealed partial class BackendAnalyticsService
     public void LogEventAccountCreationFailed(string? error) =>
         Report("account_creation_failed", new() { ["error"] = error }, "Account creation failed", ("error", error));
 
-    public void LogTermsAndConditionTapped(int year, int month) => Report(
-        "accept_and_play_tapped",
-        new() { ["state"] = "tapped", ["birth_month"] = month, ["birth_year"] = year },
-        "T&C Accept Tapped");
+    public void LogTermsAndConditionTapped(int year, int month)
+    {
+        if ((year == 0 || month == 0) && ServiceLocator.Get<UserAgeSpecificDataService>()?.GetUserAgeData() is { } stored)
+        {
+            (year, month) = (stored.Year, stored.Month);
+        }
+
+        Report(
+            "accept_and_play_tapped",
+            new() { ["state"] = "tapped", ["birth_month"] = month, ["birth_year"] = year },
+            "T&C Accept Tapped");
+    }
 
     public void LogAdNetworkFlowCompleted() => Report("adnetwork_privacy_flow_completed", [], "AdNetwork_privacy_flow_completed");
 

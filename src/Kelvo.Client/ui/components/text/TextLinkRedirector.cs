@@ -5,6 +5,9 @@ public sealed class TextLinkRedirector : Component, IClickHandler
 {
     private IReadOnlyList<string> _links = [];
 
+    /// <summary>What to do with a tapped address; the browser opens it unless told otherwise.</summary>
+    public Action<string> Open { get; init; } = UtilsGeneric.OpenURL;
+
     private Label Text => Node.GetOrAdd<Label>();
 
     /// <param name="text">Null keeps the label's text.</param>
@@ -19,7 +22,7 @@ public sealed class TextLinkRedirector : Component, IClickHandler
     {
         if (int.TryParse(Text.LinkAt(pointer.Position), out var index) && _links.ElementAtOrDefault(index) is { } address)
         {
-            App.OpenUrl(address);
+            Open(address);
         }
     }
 }

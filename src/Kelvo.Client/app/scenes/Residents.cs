@@ -1,0 +1,25 @@
+using com.kelvo.analytics;
+using com.kelvo.network;
+using com.kelvo.popups;
+using com.kelvo.social;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.app;
+
+/// <summary>The components that live for the whole run, whichever scene is showing.</summary>
+internal static class Residents
+{
+    public static void Install()
+    {
+        Settle(new LocalizationInitializer());
+        Settle(new GlobalPlayer { defaultKelvoLogo = KelvoGame.Icon });
+        AnalyticsInstaller.Install();
+        _ = AutoFade.Instance;
+        _ = ErrorPopupManager.Instance;
+        _ = CloudSignin.Instance;
+        Stage.Add(new GameVersionAPI());
+        Settle(new StartApp());
+    }
+
+    private static void Settle(Component component) => Stage.Add(Box(component.GetType().Name).With(component)).KeepAcrossScenes();
+}

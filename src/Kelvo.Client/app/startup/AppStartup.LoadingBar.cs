@@ -1,0 +1,54 @@
+using static com.kelvo.localization.LocalizedTexts;
+
+namespace com.kelvo.app;
+
+// The bar follows a timed script, not the real work, and start-up never waits for it.
+public sealed partial class AppStartup
+{
+    private const float SecondsPerStep = 2;
+
+    private static readonly LocalizedText[] _processTypes =
+    [
+        LOADING_PROGRESS_1, LOADING_PROGRESS_2, LOADING_PROGRESS_3, LOADING_PROGRESS_4, LOADING_PROGRESS_5,
+        LOADING_PROGRESS_6, LOADING_PROGRESS_7, LOADING_PROGRESS_8, LOADING_PROGRESS_9, LOADING_PROGRESS_10,
+        LOADING_PROGRESS_11, LOADING_PROGRESS_12, LOADING_PROGRESS_13, LOADING_PROGRESS_14, LOADING_PROGRESS_15,
+    ];
+
+    /// <summary>Each step's share in percent. They add up to 98: only the real end fills the bar.</summary>
+    private static readonly int[] _fakeProgressValues = [12, 11, 10, 15, 8, 5, 7, 8, 5, 5, 3, 2, 2, 3, 2];
+
+    private Routine? progressBarroutine;
+    private int counter;
+    private float progressValue;
+
+    private void InitializeLoadingProgress()
+    {
+        LoadingProgressService.Shared.StartLoad(_processTypes);
+        ShowNextStep();
+        progressBarroutine?.Stop();
+        progressBarroutine = Run(UpdateProgresBar(ServiceLocator.Require<TermsConditionService>()));
+    }
+
+    private IEnumerable<Wait> UpdateProgresBar(TermsConditionService terms)
+    {
+        yield return Wait.Until(() => terms.IsTermsAndConditionFlowChecked);
+        while (counter < _processTypes.Length)
+        {
+            ShowNextStep();
+            yield return Wait.Seconds(SecondsPerStep);
+        }
+    }
+
+    private void ShowNextStep()
+    {
+        progressValue += _fakeProgressValues[counter] / 100f;
+        LoadingProgressService.Shared.Progress(_processTypes[counter++], shouldAnimate: true, progressValue, shouldCompletePrevStep: false);
+    }
+
+    private void CompleteLoadingProgress()
+    {
+        progressBarroutine?.Stop();
+        var step = _processTypes[Math.Min(counter, _processTypes.Length - 1)];
+        LoadingProgressService.Shared.ProgressToFinalProcess(step, shouldAnimate: true, shouldCompletePrevStep: false);
+    }
+}

@@ -1,0 +1,132 @@
+using com.kelvo.analytics;
+using com.kelvo.envelop_opening;
+using com.kelvo.gamedata;
+using com.kelvo.platform;
+using com.kelvo.popups;
+using com.kelvo.quality;
+using com.kelvo.social;
+using com.kelvo.store;
+
+namespace com.kelvo.app;
+
+/// <summary>Takes the game from the loading scene's first frame through sign-in, the status check and the services to the game scene.</summary>
+public sealed partial class AppStartup(
+    AppStartupLoadingScreenView loadingScreenView, InitializerUsecase initializerUsecase, Func<IElement> envelopeTemplate) : Component
+{
+    /// <summary>A load whose activation is held back never reports more than 0.9.</summary>
+    private const float HeldBackProgress = 0.89f;
+
+    private SceneLoad? operation;
+
+    private static SimpleBenchmark Timings => SimpleBenchmark.instance;
+
+    public void Initialize()
+    {
+        ServiceLocator.Require<TermsConditionService>().SetTermsAndConditionsChecked(false);
+        InitializeLoadingProgress();
+        loadingScreenView.FadeInLogo();
+        BeginSignIn();
+    }
+
+    protected override void OnCreated() => initializerUsecase.InitializeOnAppStartup();
+
+    protected override void OnDisabled()
+    {
+        _auth?.StateChanged -= AuthStateChanged;
+        progressBarroutine?.Stop();
+    }
+
+    private static void LogError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Startup, message);
+
+    private static void ShowFatalError(GameErrorCodes code, string? detail = null) =>
+        ErrorPopupManager.Instance.ShowError(forceQuit: true, code, detail);
+
+    /// <summary>Turns an unexpected fault into the fatal popup, so that the loading screen never just stands still.</summary>
+    private static async Task<bool> Attempt(Func<Task<bool>> step, GameErrorCodes codeOnFault)
+    {
+        try
+        {
+            return await step();
+        }
+        catch (Exception fault)
+        {
+            KelvoLogger.LogException(fault);
+            ShowFatalError(codeOnFault);
+            return false;
+        }
+    }
+
+    private async Task StartAs(ISignedInUser user)
+    {
+        _ = QualityManager.Instance;
+        if (await Attempt(() => FetchIdToken(user), GameErrorCodes.CLOUD_AUTH_FAULTED)
+            && await Attempt(InitializePlayer, GameErrorCodes.INIT_PLAYER))
+        {
+            CheckGameStatus();
+        }
+    }
+
+    private void CheckGameStatus()
+    {
+        if (GameVersionAPI.Instance is not { } gameVersion)
+        {
+            LogError("GameVersionAPI.Instance is null, there is a problem here");
+            return;
+        }
+
+        Timings.Start(BenchmarkStrings.BeforeAnalytics_CheckGameStatus);
+        gameVersion.CheckGameStatus(OnStatusChecked);
+    }
+
+    private void OnStatusChecked(bool stopProcess)
+    {
+        Timings.Stop(BenchmarkStrings.BeforeAnalytics_CheckGameStatus);
+        if (!stopProcess && IsLive)
+        {
+            Attempt(LoadGame, GameErrorCodes.DATA_JSON_LOAD).Forget();
+        }
+    }
+
+    private async Task<bool> LoadGame()
+    {
+        if (!await initializerUsecase.Sync())
+        {
+            return false;
+        }
+
+        var player = GlobalPlayer.Instance;
+        player.DownloadProfileImage(player.playerProfile, player.currentProfile);
+        BackendAnalyticsService.Instance.CalculatePercentChanceOfSendingItemLoadTimeFullReport();
+        using (Timings.Measure(BenchmarkStrings.AfterTandC_SetEngagementUserId))
+        {
+            EngagementAnalyticsManager.Instance.SetUserID();
+            EngagementAnalyticsManager.Instance.SetBuildNumber();
+        }
+
+        await PlayerWalletService.Instance.IsWalletFirstInitAttemptComplete();
+        await EnsureChallengeEntriesDataTaskCompletionAsync();
+        CompleteLoadingProgress();
+        Timings.Measure(BenchmarkStrings.AfterTandC_LoadSliderScene, () => Run(LoadSliderScene()));
+        AnalyticsSessions.Instance.CheckSessionData();
+        return true;
+    }
+
+    /// <summary>Loads the game scene but holds it back; the welcome envelope, or the fade in its place, releases it.</summary>
+    private IEnumerable<Wait> LoadSliderScene()
+    {
+        var load = operation = Scenes.Load(UtilsGeneric.GAMEPLAY_SCENE);
+        load.AllowActivation = false;
+        yield return Wait.Until(() => load.Progress >= HeldBackProgress || load.IsDone);
+        if (load.Completion.IsFaulted)
+        {
+            ShowFatalError(GameErrorCodes.DATA_JSON_LOAD);
+            yield break;
+        }
+
+        var envelope = ServiceLocator.Require<EnvelopOpeningInstantiator>();
+        envelope.OnFlowFinished = GoToSliderScene;
+        envelope.InstantiateIfNeeded(envelopeTemplate, Node);
+    }
+
+    private void GoToSliderScene() => Timings.Measure(BenchmarkStrings.AfterTandC_LoadFirstScene, () => operation?.AllowActivation = true);
+}

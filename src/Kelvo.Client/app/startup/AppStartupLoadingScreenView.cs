@@ -1,0 +1,39 @@
+using com.kelvo.network;
+
+namespace com.kelvo.app;
+
+/// <summary>The cover that the game opens on, with the details that support asks for at its foot.</summary>
+public sealed partial class AppStartupLoadingScreenView : Component
+{
+    private const float LogoFadeSeconds = 0.6f;
+
+    private static readonly Dictionary<EnvironmentSelector.en_EnvironmentType, string> assetEnvironmentNames = new()
+    {
+        [EnvironmentSelector.en_EnvironmentType.Content] = "Prod",
+        [EnvironmentSelector.en_EnvironmentType.Test] = "Dev",
+    };
+
+    public void ShowAppDetails(string playerId)
+    {
+        VersionManager.LoadVersionFromVersionsFile();
+        _appVersionLabel.Text = LocalizedTexts.APP_STARTUP_VERSION.ToString(VersionManager.GetAppVersion());
+        _buildNumberLabel.Text = LocalizedTexts.APP_STARTUP_BUILD.ToString(VersionManager.GetBuildVersion());
+        _playerIdLabel.Text = LocalizedTexts.APP_STARTUP_PLAYER_ID.ToString(playerId);
+        _environmentLabel.Text = EnvironmentSelector.IsProdEnvironment ? "" : DescribeEnvironment();
+        _environmentLabel.Node.Active = !EnvironmentSelector.IsProdEnvironment;
+    }
+
+    public void FadeInLogo() => _logo.TweenAlpha(1, LogoFadeSeconds);
+
+    public void ResetUI() => _logo.Alpha = 0;
+
+    protected override void OnCreated() => ResetUI();
+
+    private static string DescribeEnvironment()
+    {
+        var assets = assetEnvironmentNames.GetValueOrDefault(EnvironmentSelector.GetAssetEnvironment, EnvironmentSelector.AssetEnvironmentName);
+        return LocalizedTexts.APP_STARTUP_ENVIRONMENT.ToString(EnvironmentSelector.EnvironmentName)
+            + " | "
+            + LocalizedTexts.APP_STARTUP_ASSET_ENVIRONMENT.ToString(assets);
+    }
+}

@@ -1,0 +1,31 @@
+using com.kelvo.analytics;
+using com.kelvo.debug;
+using com.kelvo.network;
+
+namespace com.kelvo.app;
+
+/// <summary>Prepares timing, telemetry, the server environment and the sign-in service, then sets start-up going.</summary>
+public sealed class AuthSetup(AppStartup appStartup) : Component
+{
+    private const int FrameRate = 60;
+
+    protected override void OnStart()
+    {
+        SimpleBenchmark.instance.Dispose();
+        var timings = SimpleBenchmark.instance = new SimpleBenchmark();
+        timings.Start(BenchmarkStrings.StartupTotal);
+        timings.Start(BenchmarkStrings.StartupBeforeAnalytics);
+        KelvoTelemetry.Initialize();
+        using (timings.Measure(BenchmarkStrings.BeforeAnalytics_AuthSetup_Start))
+        {
+            App.TargetFrameRate = FrameRate;
+            DebugWidget.SetEnvironment();
+            DebugWidget.CheckProxy();
+            CheckCloud();
+        }
+    }
+
+    private void CheckCloud() => CloudServiceManager.Instance.InitCloud(FinalizeAuth);
+
+    private void FinalizeAuth() => appStartup.Initialize();
+}

@@ -1,0 +1,102 @@
+using com.kelvo.challenges;
+using com.kelvo.files;
+using com.kelvo.leaderboards;
+using com.kelvo.narrative;
+using com.kelvo.network;
+using com.kelvo.photoshoot;
+using com.kelvo.popups;
+using com.kelvo.races;
+using com.kelvo.rewards;
+using com.kelvo.rewardtrack;
+using com.kelvo.social;
+using com.kelvo.store;
+using com.kelvo.tasks;
+using com.kelvo.ui.components;
+using static com.kelvo.core.BenchmarkStrings;
+
+namespace com.kelvo.app;
+
+// One line a service, in the order of their creation. The<T>() is one that an earlier line has added.
+public sealed partial class InitializerUsecase
+{
+    private static void AddChallengeServices()
+    {
+        Add<IChallengeSubmissionService>(Sync_Init_ChallengeSubmissionService, () => new ChallengeSubmissionService());
+
+        Add<IChallengeRequirementsService>(Sync_Init_ChallengeRequirementService, () => new ChallengeRequirementsService());
+    }
+
+    private void AddPlayerServices()
+    {
+        Add<IRacesService>(new RacesServiceDummy());
+
+        Add(Sync_Init_PlayerProfileService, () => Made<IPlayerProfileService>());
+        Add(Made<IProfileCloudMessageService>(The<IPlayerProfileService>()));
+
+        Add<IBonusMultiplierService>(Sync_Init_BonusMultiplierService, () => new BonusMultiplierService(The<IChallengeSubmissionService>()));
+    }
+
+    private async Task AddHomeFeedServices()
+    {
+        Add<IVideoService>(
+            Sync_Init_VideoService, () => IsOn(FeatureFlags.FEATURE_BRANDED_CHAPTERS) ? new VideoService() : new DummyVideoService());
+
+        using var chaptersTiming = Timings.Measure(Sync_Init_BrandedChapters);
+        var chapters = Add<IBrandedChaptersService>(new DummyBrandedChaptersService());
+
+        Add(Made<IFollowingService>());
+        Add(Sync_Init_Leaderboards, () => Made<ILeaderboardService>(The<IFollowingService>()), then: it => it.LoadJsonData());
+        Add(Sync_Init_HomeFeedAds, () => Made<IAdsService>(), then: it => it.LoadJsonData());
+        Add(Sync_Init_CloseupChallenge, () => Made<ICloseupChallengeService>());
+        Add(Sync_Init_FashionStatus, () => Made<IFashionStatusService>(The<ILeaderboardService>(), The<IPlayerProfileService>()));
+        Add(Made<IFashionStatusCloudMessageService>(The<IPlayerProfileService>(), The<IFashionStatusService>()));
+
+        Add(Sync_Init_HomeFeed, () => Made<IHomeFeedService>(
+            chapters, The<IChallengeSubmissionService>(), The<ICloseupChallengeService>(), The<IAdsService>(), The<IFashionStatusService>()));
+
+        using var preloadTiming = Timings.Measure(LoadAllJSONData_PreLoadHomeBannerImages);
+        chapters.LoadJsonData();
+        await chapters.CheckActiveChapterReward();
+        await chapters.PreLoadChapterRequiredImages();
+    }
+
+    private static async Task AddStoreServices()
+    {
+        Timings.Measure(Sync_Init_ImageUploaderInit, ImageUploader.Instance.Initialize);
+
+        using (Timings.Measure(Sync_Init_PurchaseService))
+        {
+            await InitializePurchaseService();
+        }
+
+        Add<IHighlightService>(new HighlightService());
+
+        Add<IChallengeProgressService>(
+            Sync_Init_ChallengeProgressService, () => new ChallengeProgressService(), then: it => it.LoadPlayerChallengeProgress());
+    }
+
+    private static Task InitializePurchaseService()
+    {
+        Add(Sync_Init_Currency_Conversion_Service, () => new CurrencyConversionService(UserWallet.Shared));
+        Add(Sync_Init_Out_Of_Currency_Service, () => new OutOfCurrencyService(The<IPopupsService>()));
+
+        return Task.CompletedTask;
+    }
+
+    private void AddLiveServices()
+    {
+        Add(Sync_Init_PlayNextChallengeService, () => Made<IPlayNextChallengeService>(
+            The<ICloseupChallengeService>(), The<IChallengeSubmissionService>(), The<IRacesService>()));
+
+        Add<INarrativeQuestsService>(Sync_Init_NarrativeQuests, () => new DummyQuestsService());
+
+        Add(new KelvoNotificationDispatcher(
+            The<ServerSentEventsService>(),
+            The<INarrativeQuestsService>(),
+            The<IBrandedChaptersService>(),
+            ServiceLocator.Get<ITaskMessageReceiver>(),
+            The<IFashionStatusCloudMessageService>(),
+            The<IProfileCloudMessageService>(),
+            The<IRacesService>()));
+    }
+}

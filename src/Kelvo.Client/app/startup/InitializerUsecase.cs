@@ -1,0 +1,99 @@
+using com.kelvo.envelop_opening;
+using com.kelvo.gamedata;
+using com.kelvo.narrative;
+using com.kelvo.network;
+using com.kelvo.popups;
+using static com.kelvo.core.BenchmarkStrings;
+
+namespace com.kelvo.app;
+
+/// <summary>Builds the game's services and registers them. The order matters: later ones are given earlier ones.</summary>
+public sealed partial class InitializerUsecase
+{
+    private readonly PlayerRepository _playerRepository = new PlayerRepositoryImpl();
+    private readonly ServiceFactory _serviceFactory = new();
+
+    private static SimpleBenchmark Timings => SimpleBenchmark.instance;
+
+    public static void Quit()
+    {
+        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Startup, "InitializerUsecase::Quit!");
+        App.Quit();
+    }
+
+    /// <summary>Registers the services that must exist before sign-in.</summary>
+    public void InitializeOnAppStartup()
+    {
+        // After a return to the loading scene these two would go on listening beside their successors.
+        ServiceLocator.Get<ServerSentEventsService>()?.Dispose();
+        ServiceLocator.Get<TermsConditionService>()?.Dispose();
+
+        LocalizationManager.InitializeLocalization();
+        Add(BeforeAnalytics_Init_Envelope_Opening, () => new EnvelopOpeningInstantiator());
+        Add<IDialogueService>(BeforeAnalytics_Init_Dialogue_System, () => new DialogueService());
+        Add<IPopupsService>(BeforeAnalytics_Init_PopupsService, () => new PopupsService());
+        Add(new UserAgeSpecificDataService());
+        Add(new ServerSentEventsService()).Init();
+        Add(new TermsConditionService(_playerRepository));
+    }
+
+    /// <summary>Loads the game data and builds the services that rest on it. False means that the fatal popup is showing.</summary>
+    public async Task<bool> Sync()
+    {
+        Timings.Start(AfterAnalytics_Sync);
+        AddChallengeServices();
+        if (!await LoadGameData())
+        {
+            return false;
+        }
+
+        AddPlayerServices();
+        await AddHomeFeedServices();
+        await AddStoreServices();
+        AddLiveServices();
+        Timings.Stop(AfterTandC_Sync);
+        return true;
+    }
+
+    private static async Task<bool> LoadGameData()
+    {
+        var result = await UtilityManager.instance.gameDataManager.LoadLatestGameData();
+        if (result != GameErrorCodes.NONE)
+        {
+            Log.Error("LoadLatestGameData failed!");
+            ErrorPopupManager.Instance.ShowError(forceQuit: true, result);
+            return false;
+        }
+
+        CoreSignals.OnAllJsonDataLoadedCorrectly.Dispatch();
+        return true;
+    }
+
+    private static T Add<T>(T service)
+        where T : class
+    {
+        ServiceLocator.Register(service);
+        return service;
+    }
+
+    private static T Add<T>(string stopwatch, Func<T> create, Action<T>? then = null)
+        where T : class
+    {
+        using var timing = Timings.Measure(stopwatch);
+        var service = Add(create());
+        then?.Invoke(service);
+        return service;
+    }
+
+    /// <summary>A service that an earlier step has added.</summary>
+    private static T The<T>()
+        where T : class =>
+        ServiceLocator.Require<T>();
+
+    private static bool IsOn(FeatureFlags flag) => GameFeature.Instance.IsFeatureEnabled(flag);
+
+    /// <summary>The factory's real or do-nothing variant of a service.</summary>
+    private T Made<T>(params object[] dependencies)
+        where T : class =>
+        _serviceFactory.Get<T>(dependencies) ?? throw new InvalidOperationException($"The factory has no {typeof(T).Name}.");
+}

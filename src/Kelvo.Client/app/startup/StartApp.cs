@@ -1,0 +1,161 @@
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using com.kelvo.analytics;
+using com.kelvo.localisation;
+using com.kelvo.network;
+using com.kelvo.platform;
+using com.kelvo.social;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.app;
+
+/// <summary>Records that the game is running and on which screen, so that the next launch can report a crash.</summary>
+public sealed class StartApp : Component
+{
+    public const string LAST_SCREEN_KEY = "LAST_SCREEN";
+    public const string APPLICATION_IS_RUNNING_KEY = "APPLICATION_IS_RUNNING";
+    public const string CURRENT_PANEL_NAME_KEY = "CURRENT_PANEL_NAME";
+    public const int APP_DEFAULT = -1;
+    public const int APP_QUIT = 0;
+    public const int APP_RUNNING = 1;
+    public const int APP_PAUSED = 2;
+    public const int APP_MINIMISED = 3;
+
+    private const string UnexpectedQuit = "Application quit unexpectedly";
+    private const int CrashSummaryLength = 10;
+
+    private static StartApp? instance;
+
+    private bool ignorePauseEvents;
+
+    private static string LastScreen => DataRegistry.GetString(LAST_SCREEN_KEY);
+
+    /// <summary>The next loss of focus is the game's own doing, and is not reported.</summary>
+    public static void IgnorePauseEvents() => instance?.ignorePauseEvents = true;
+
+    public static void SendDummyReport() => SendCrashEvent("Test report", Clock.Now);
+
+    public static void Load() => SetLanguage(LocalizationManager.ENGLISH_LANGUAGE_LOCALE_KEY);
+
+    public static void SetLanguage(string language)
+    {
+        if (!LocalisationManager.instance.SetLanguage(language))
+        {
+            Log.Error($"Localization language {language} doesn't load");
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        if (instance is { IsDestroyed: false })
+        {
+            Node.Destroy();
+            return;
+        }
+
+        instance = this;
+        NavigationUtils.OnGoTo += OpenUIEventWithData;
+        UINavigator.OnPageChange += OnPangeChanged;
+        ProcessCrashReports();
+        Node.KeepAcrossScenes();
+    }
+
+    protected override void OnPauseChanged(bool paused)
+    {
+        (paused ? CoreSignals.OnApplicationBackground : CoreSignals.OnApplicationResumedFromBackground).Dispatch();
+        StoreState(paused ? APP_PAUSED : APP_RUNNING);
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        StoreState(focused ? APP_RUNNING : APP_MINIMISED);
+        if (focused)
+        {
+            ignorePauseEvents = false;
+        }
+        else if (!ignorePauseEvents && !LastScreen.Contains(nameof(PagesNames.EditProfileDetails)))
+        {
+            BackendAnalyticsService.Instance.LogAppBackgroundedEvent();
+        }
+    }
+
+    protected override void OnQuitting() => StoreState(APP_QUIT);
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+        {
+            NavigationUtils.OnGoTo -= OpenUIEventWithData;
+            UINavigator.OnPageChange -= OnPangeChanged;
+            StoreState(APP_QUIT);
+            instance = null;
+        }
+    }
+
+    // Saved at once: a crash leaves no later chance.
+    private static void StoreState(int state)
+    {
+        DataRegistry.SetInt(APPLICATION_IS_RUNNING_KEY, state);
+        DataRegistry.Save();
+    }
+
+    private static void OpenUIEventWithData(PagesNames page, string data, bool sendAnalytics)
+    {
+        DataRegistry.SetString(LAST_SCREEN_KEY, $"{PagesHierarchyDefinition.GetFullPath(page.ToString())}: {data}");
+        OnPangeChanged(page.ToString());
+    }
+
+    private static void OnPangeChanged(string panelName)
+    {
+        if (!string.IsNullOrEmpty(panelName))
+        {
+            DataRegistry.SetString(CURRENT_PANEL_NAME_KEY, panelName);
+        }
+    }
+
+    private static void ProcessCrashReports()
+    {
+        if (DataRegistry.GetInt(APPLICATION_IS_RUNNING_KEY, APP_DEFAULT) == APP_RUNNING)
+        {
+            ReportCrash($"{UnexpectedQuit}: {APP_RUNNING}", Clock.Now);
+        }
+
+        StoreState(APP_RUNNING);
+        CrashReports.Drain(report => ReportCrash(report.Text, report.Time));
+        DescribeDeviceToCrashReporter().Forget();
+    }
+
+    private static void ReportCrash(string error, DateTime time)
+    {
+        SendCrashEvent(error, time);
+        AnalyticsSignals.Initialization.APP_CRASHED.Dispatch(new(error[..Math.Min(error.Length, CrashSummaryLength)]));
+    }
+
+    private static void SendCrashEvent(string error, DateTime time) => BackendAnalyticsService.Instance.LogEventAppCrashed(
+        error, LastScreen, time.ToString(CultureInfo.InvariantCulture), GlobalPlayer.Instance.PlayerId);
+
+    private static async Task DescribeDeviceToCrashReporter()
+    {
+        var reporter = OutsideServices.CrashReporter;
+        reporter.SetUserId(GlobalPlayer.Instance.PlayerId);
+        reporter.SetCustomKey("Time", Clock.UtcNow.ToString("F", CultureInfo.InvariantCulture));
+        reporter.SetCustomKey("Timezone", TimeZoneInfo.Local.DisplayName);
+        reporter.SetCustomKey("BackendEnvironment", EnvironmentSelector.EnvironmentName);
+        reporter.SetCustomKey("Environment", "Android");
+        reporter.SetCustomKey("IpAddr", await LookUpOwnAddress());
+    }
+
+    private static async Task<string> LookUpOwnAddress()
+    {
+        const string Failed = "Error";
+        try
+        {
+            return (await Dns.GetHostAddressesAsync(Dns.GetHostName())).FirstOrDefault()?.ToString() ?? Failed;
+        }
+        catch (Exception error) when (error is SocketException or ArgumentException)
+        {
+            return Failed;
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using com.kelvo.popups;
+using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.app;
+
+/// <summary>The terms, with nothing to do but accept them.</summary>
+public sealed class TermsConditionMainPopup : FramedPopup<KelvoTncPopupData>
+{
+    private readonly TextLinkRedirector _links = new() { Open = WebPages.Open };
+    private PillButton _acceptButton = null!;
+
+    protected override Node Build() =>
+        Frame("TermsPopup",
+            Sheet("Sheet",
+                Column("Words", gap: Space.S, padding: (Space.L, Space.XS, Space.L, Space.M),
+                    Label(Font.PageTitle, LocalizedTexts.TERMS_CONDITIONS_POPUP_TITLE).Centered(),
+                    Label(Font.Body, LocalizedTexts.TERMS_CONDITIONS_POPUP_MESSAGE, Palette.InkSoft).Centered().Named("Links").With(_links)),
+                _acceptButton = PrimaryButton("AcceptTerms", LocalizedTexts.TERMS_CONDITIONS_POPUP_BUTTON, AcceptTermAndCondition)));
+
+    protected override void Display(KelvoTncPopupData data) => _links.Initialize(null, data.legalLinks);
+
+    private void AcceptTermAndCondition()
+    {
+        _acceptButton.Interactable = false;
+        UISignals.OnAcceptAndTermsAndConditionsTapped.Dispatch(0, 0);
+        Hide();
+    }
+}

@@ -1,0 +1,167 @@
+using System.Globalization;
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.popups;
+using com.kelvo.rewards;
+using com.kelvo.social;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.app;
+
+/// <summary>Has the player accept the current terms, and give their age where adverts are offered, before start-up goes on.</summary>
+public sealed class TermsConditionService : IDisposable
+{
+    private const int EarliestBirthYear = 1900;
+    private const int FirstBirthYearInSight = 1995;
+
+    private readonly PlayerRepository _playerRepository;
+    private TaskCompletionSource<bool> _acceptanceResult = new();
+    private int _currentServerLegalVersion;
+
+    public TermsConditionService(PlayerRepository playerRepository)
+    {
+        _playerRepository = playerRepository;
+        UISignals.OnAcceptAndTermsAndConditionsTapped.AddListener(OnAcceptAndPlayTapped);
+    }
+
+    /// <summary>Whether start-up's terms step is over, with or without a popup.</summary>
+    public bool IsTermsAndConditionFlowChecked { get; private set; }
+
+    private static IAdsMonetizationService? AdsMonetizationService => ServiceLocator.Get<IAdsMonetizationService>();
+
+    private static UserAgeSpecificDataService UserAgeSpecificDataService => ServiceLocator.Require<UserAgeSpecificDataService>();
+
+    private static IPopupsService PopupService => ServiceLocator.Require<IPopupsService>();
+
+    private static bool AreAdsOn => AdsMonetizationService?.IsFeatureEnabled() == true;
+
+    private static bool ShouldShowAgePopup => AreAdsOn && !UserAgeSpecificDataService.IsUSerAgeDataStored();
+
+    private static int AcceptedVersion => GlobalPlayer.Instance.playerProfile.acceptedTermsVersion;
+
+    public static int CalculateAge(DateTime date)
+    {
+        var today = Clock.Now.Date;
+        var years = today.Year - date.Year;
+        return date > today.AddYears(-years) ? years - 1 : years;
+    }
+
+    public (bool show, int version) CanShowPopup(GameConfigData gameConfigData)
+    {
+        var published = PublishedVersion(gameConfigData);
+        return ShouldShowAgePopup || AcceptedVersion < published ? (true, published) : (false, -1);
+    }
+
+    public void ShowPopup(int version)
+    {
+        (_currentServerLegalVersion, _acceptanceResult) = (version, new());
+        ShowTermsAndConditionPopup(shouldShowAge: ShouldShowAgePopup || (AreAdsOn && AcceptedVersion == 0));
+    }
+
+    /// <summary>Ends once the acceptance has been saved.</summary>
+    public Task<bool> CheckForUserAcceptance() => _acceptanceResult.Task;
+
+    public void SetTermsAndConditionsChecked(bool isChecked) => IsTermsAndConditionFlowChecked = isChecked;
+
+    public void Dispose() => UISignals.OnAcceptAndTermsAndConditionsTapped.RemoveListener(OnAcceptAndPlayTapped);
+
+    private static void LogError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Startup, message);
+
+    private static int PublishedVersion(GameConfigData config)
+    {
+        const string Key = GameConfigData.TERMS_AND_CONIDTIONS_VERSION;
+        config.TryGet(Key, out GameConfig? entry);
+        try
+        {
+            return Convert.ToInt32(entry?.value, CultureInfo.InvariantCulture);
+        }
+        catch (Exception error) when (error is FormatException or InvalidCastException or OverflowException)
+        {
+            LogError($"Error when loading {Key}. Got :{entry?.value}\nError :{error}");
+            return 0;
+        }
+    }
+
+    private static void ShowTermsAndConditionPopup(bool shouldShowAge)
+    {
+        string[] links = [WebPages.Terms, WebPages.Privacy];
+        PopupService.Show(shouldShowAge ? new AgePopupData(EarliestBirthYear, FirstBirthYearInSight, links) : new KelvoTncPopupData(links));
+        AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName.TermsAndConditions));
+    }
+
+    private void OnAcceptAndPlayTapped(int month, int year)
+    {
+        PopupService.HideCurrentPopup();
+        if (month != 0 && year != 0)
+        {
+            AgePopupAcceptClicked(new DateTime(year, month, 1));
+        }
+        else
+        {
+            SaveAcceptedTermsAndConditionsVersion(MarkAcceptedTermsCondition).Forget();
+        }
+
+        BackendAnalyticsService.Instance.LogTermsAndConditionTapped(year, month);
+    }
+
+    private void AgePopupAcceptClicked(DateTime date)
+    {
+        var age = CalculateAge(date);
+        UserAgeSpecificDataService.SetUserAgeData(date.Year, date.Month);
+        if (!UserAgeSpecificDataService.IsValidUserAge(age) || AdsMonetizationService is not { } ads)
+        {
+            SaveTermsAndConditionsVersionAndSetAgeData(age);
+            return;
+        }
+
+        ads.Initialize(_ =>
+        {
+            if (!UserAgeSpecificDataService.IsUSerAgeDataStored())
+            {
+                BackendAnalyticsService.Instance.LogAdNetworkFlowCompleted();
+            }
+
+            SaveTermsAndConditionsVersionAndSetAgeData(age);
+        });
+    }
+
+    private void SaveTermsAndConditionsVersionAndSetAgeData(int age) => SaveAcceptedTermsAndConditionsVersion(() =>
+    {
+        UserAgeSpecificDataService.SetUserAgeData(age);
+        MarkAcceptedTermsCondition();
+    }).Forget();
+
+    private async Task SaveAcceptedTermsAndConditionsVersion(Action onSaved)
+    {
+        if (await SimpleBenchmark.instance.MeasureAsync(
+            BenchmarkStrings.AfterAnalytics_TandCServerCall, () => AcceptTermCondition(_currentServerLegalVersion)))
+        {
+            onSaved();
+            return;
+        }
+
+        ErrorPopupManager.Instance.ShowError(
+            forceQuit: false, GameErrorCodes.NETWORKING, onRetry: () => SaveAcceptedTermsAndConditionsVersion(onSaved).Forget());
+    }
+
+    private async Task<bool> AcceptTermCondition(int version)
+    {
+        GlobalPlayer.Instance.playerProfile.acceptedTermsVersion = version;
+        try
+        {
+            return await _playerRepository.UpdatePlayerProfile(new() { acceptedTermsVersion = version }) is null or { errors: [] };
+        }
+        catch (Exception error)
+        {
+            LogError($"Error while trying to accept the current T&C version {version}. Got :\nError :{error}");
+            return false;
+        }
+    }
+
+    private void MarkAcceptedTermsCondition()
+    {
+        RemoteAnalyticsManager.Instance.StartNewLevel(level: 1, starAmount: 0);
+        _acceptanceResult.TrySetResult(true);
+    }
+}

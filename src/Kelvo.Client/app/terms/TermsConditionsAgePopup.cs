@@ -1,0 +1,62 @@
+using com.kelvo.popups;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.app;
+
+/// <summary>The terms, which can be accepted once a month and a year of birth are chosen.</summary>
+public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
+{
+    public int GetBirthMonth() => _dateSelector.GetMonth();
+
+    public int GetBirthYear() => _dateSelector.GetYear();
+
+    public override void Hide()
+    {
+        Node.Interactable = false;
+        base.Hide();
+    }
+
+    protected override void Display(AgePopupData data)
+    {
+        _dateSelector.Initialize(data.BaseYear, data.YearFrom);
+        _links.Initialize(null, data.legalLinks);
+        OnDateUpdated();
+    }
+
+    protected override void OnEnabled() => _dateSelector.OnDateUpdated += OnDateUpdated;
+
+    protected override void OnDisabled() => _dateSelector.OnDateUpdated -= OnDateUpdated;
+
+    private void OnDateUpdated()
+    {
+        var hasSelectedAge = _dateSelector.HasSelectedDate();
+        _ageText.Text = $"{_dateSelector.GetMonthName()}, {_dateSelector.GetYearName()}";
+        _ageText.Color = hasSelectedAge ? Palette.Ink : Palette.InkFaint;
+        RefreshAcceptButton(hasSelectedAge);
+    }
+
+    private void RefreshAcceptButton(bool hasSelectedAge)
+    {
+        _acceptButton.Interactable = hasSelectedAge;
+        if (hasSelectedAge)
+        {
+            _shine.Play();
+        }
+        else
+        {
+            _shine.Stop();
+        }
+    }
+
+    private void OnToggleAgeSelectorSection()
+    {
+        _dateSelector.Node.Active = !_dateSelector.Node.Active;
+        _chevron.Sprite = _dateSelector.Node.Active ? Icons.ChevronUp : Icons.ChevronDown;
+    }
+
+    private void OnAcceptTermAndCondition()
+    {
+        _acceptButton.Interactable = false;
+        UISignals.OnAcceptAndTermsAndConditionsTapped.Dispatch(GetBirthMonth(), GetBirthYear());
+    }
+}

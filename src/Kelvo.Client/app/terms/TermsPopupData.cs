@@ -1,0 +1,32 @@
+using com.kelvo.popups;
+
+namespace com.kelvo.app;
+
+/// <summary>Asks for the terms popup.</summary>
+/// <param name="legalLinks">The addresses of the terms of service and of the privacy policy.</param>
+public sealed record KelvoTncPopupData(IReadOnlyList<string> legalLinks) : IPopupData
+{
+    public int Priority => 0;
+
+    public bool IsInstantiable => true;
+
+    public bool ShowDarkBackground => true;
+
+    public bool IsStackable => true;
+
+    public Type ViewClass => typeof(TermsConditionMainPopup);
+}
+
+/// <summary>Asks for the terms popup with the month and year of birth.</summary>
+public sealed record AgePopupData(int YearFrom, int BaseYear, IReadOnlyList<string> legalLinks) : IPopupData
+{
+    public int Priority => 0;
+
+    public bool IsInstantiable => true;
+
+    public bool ShowDarkBackground => true;
+
+    public bool IsStackable => false;
+
+    public Type ViewClass => typeof(TermsConditionsAgePopup);
+}

@@ -1,0 +1,25 @@
+using com.kelvo.network;
+
+namespace com.kelvo.app;
+
+/// <summary>The maker's pages. Those that also ship with the game are read in it, so that they need no browser.</summary>
+public static class WebPages
+{
+    public static string Terms => EnvironmentSelector.KelvoURL + "/terms";
+
+    public static string Privacy => EnvironmentSelector.KelvoURL + "/privacy";
+
+    public static string Update => EnvironmentSelector.KelvoURL + "/update";
+
+    public static void Open(string address)
+    {
+        if (Resources.ReadText("pages" + address[address.LastIndexOf('/')..]) is { } text)
+        {
+            Stage.Add(new ReadingSheet(text)).Show();
+        }
+        else
+        {
+            UtilsGeneric.OpenURL(address);
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using System.Globalization;
+using com.kelvo.gamedata;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.envelop_opening;
+
+/// <summary>Decides whether a player gets the welcome envelope, and tells start-up when it is over or not needed.</summary>
+public sealed class EnvelopOpeningInstantiator
+{
+    public const string ENVELOP_FLOW_FINISHED = "ENVELOP_FLOW_FINISHED";
+    public const float FadeSeconds = 0.3f;
+
+    private static readonly DateTime DATE_FEATURE_WAS_CREATED = new(2023, 11, 27, 15, 0, 0);
+
+    private Node? _mainView;
+
+    /// <summary>Runs while the screen is covered.</summary>
+    public Action? OnFlowFinished { get; set; }
+
+    public void InstantiateIfNeeded(Func<IElement> template, Node parent)
+    {
+        if (TheFlowHasNotBeenCompletedByTheUser() && IsEnvelopSequenceRequired() && UserHasInstalledTheAppAfterTheFeatureWasReleased())
+        {
+            CoverThen(() => _mainView = parent.AddChild(template().Node));
+        }
+        else
+        {
+            CoverThen(OnFlowFinished.SafeInvoke);
+        }
+    }
+
+    public void CompleteFlow() => CoverThen(() =>
+    {
+        DataRegistry.SetInt(ENVELOP_FLOW_FINISHED, 1);
+        OnFlowFinished.SafeInvoke();
+        _mainView?.Destroy();
+    });
+
+    private static bool TheFlowHasNotBeenCompletedByTheUser() => DataRegistry.GetInt(ENVELOP_FLOW_FINISHED) != 1;
+
+    private static bool IsEnvelopSequenceRequired() => !GameData.TryGet(GameConfigData.NEED_ENVELOP_SEQUENCE, out int need) || need == 1;
+
+    private static bool UserHasInstalledTheAppAfterTheFeatureWasReleased()
+    {
+        var stored = DataRegistry.GetString(DataRegistry.DATE_TIME_OF_FIRST_RUN);
+        return !DateTime.TryParse(stored, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var firstRun)
+            || firstRun > DATE_FEATURE_WAS_CREATED;
+    }
+
+    // A fade that is asked for during another is skipped, and a quick start-up can end while the scene is still fading in.
+    private static void CoverThen(Action next) => CoverWhenFree(next).Forget();
+
+    private static async Task CoverWhenFree(Action next)
+    {
+        await Clock.Until(() => !AutoFade.Instance.Fading);
+        AutoFade.Instance.FadeIn(FadeSeconds, next);
+    }
+}

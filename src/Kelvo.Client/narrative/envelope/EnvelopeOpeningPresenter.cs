@@ -1,0 +1,64 @@
+using com.kelvo.analytics;
+using com.kelvo.network;
+using com.kelvo.social;
+
+namespace com.kelvo.envelop_opening;
+
+/// <summary>Saves the name that a new player gives, then opens the envelope addressed to it.</summary>
+public sealed class EnvelopeOpeningPresenter
+{
+    private readonly EnvelopOpeningInstantiator _instantiator = ServiceLocator.Require<EnvelopOpeningInstantiator>();
+    private readonly EnvelopOpeningView _mainView;
+    private readonly ProfileErrorNotifier _errorNotification;
+    private readonly NameInputPopupView _nameInputPopup;
+    private readonly PlayerRepository _playerRepository;
+
+    public EnvelopeOpeningPresenter(
+        EnvelopOpeningView mainView, ProfileErrorNotifier errorNotification, NameInputPopupView nameInputPopup, PlayerRepository repository)
+    {
+        (_mainView, _errorNotification, _nameInputPopup, _playerRepository) = (mainView, errorNotification, nameInputPopup, repository);
+        mainView.OnFinalButtonClicked += Finish;
+        nameInputPopup.OnValidatedText += text => OnValidatedText(text).Forget();
+    }
+
+    private async Task OnValidatedText(string text)
+    {
+        _nameInputPopup.SetLoading(true);
+        try
+        {
+            if (await _playerRepository.UpdatePlayerProfile(new() { displayName = text }) is { errors: [var first, ..] })
+            {
+                Refuse(first.msg ?? LocalizedTexts.ENVELOPE_SAVE_FAILED);
+            }
+            else
+            {
+                Welcome(text);
+            }
+        }
+        catch (Exception error)
+        {
+            Refuse(LocalizedTexts.ENVELOPE_SAVE_FAILED);
+            KelvoLogger.LogException(error);
+        }
+    }
+
+    private void Welcome(string name)
+    {
+        GlobalPlayer.Instance.SetDisplayName(name);
+        BackendAnalyticsService.Instance.LogEventPlayerUpdated(profilePicture: "", name);
+        GlobalPlayer.Instance.RaisePlayerDetailsChanged();
+        _mainView.ShowEnvelope(name);
+    }
+
+    private void Refuse(string message)
+    {
+        _nameInputPopup.SetLoading(false);
+        _errorNotification.Show(ProfileErrorState.Error, message);
+    }
+
+    private void Finish()
+    {
+        BackendAnalyticsService.Instance.LogEventGetStylingTapped();
+        _instantiator.CompleteFlow();
+    }
+}

@@ -1,0 +1,56 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.envelop_opening;
+
+/// <summary>The form on which a new player gives their name.</summary>
+public sealed partial class NameInputPopupView : Component
+{
+    private const int MinNameLength = 2;
+    private const int MaxNameLength = 20;
+
+    private readonly CharacterSet _validCharacters = new(Resources.ReadText("data/nameCharacters")?.TrimEnd('\n') ?? "");
+
+    public event Action<string>? OnValidatedText;
+
+    public void SetLoading(bool isLoading)
+    {
+        _confirmButton.IsBusy = isLoading;
+        _form.Node.Interactable = !isLoading;
+        _buttonShine.Stop();
+    }
+
+    public void Focus() => _form.inputField.Focus();
+
+    protected override void OnCreated()
+    {
+        _form.SetHintText(LocalizedTexts.ENVELOPE_INPUT_FIELD_NORMAL);
+        _form.SetState(FormField.States.NormalWithHint);
+        _form.Refresh();
+        _confirmButton.Interactable = false;
+        _form.inputField.Changed += _ => Validate();
+        _form.inputField.Submitted += _ => Confirm();
+    }
+
+    private void Validate()
+    {
+        _form.Validate(_validCharacters);
+        _confirmButton.Interactable =
+            _form.state is not (FormField.States.Error or FormField.States.Untouched) && !string.IsNullOrWhiteSpace(_form.inputField.Text);
+        if (_confirmButton.Interactable)
+        {
+            _buttonShine.Play();
+        }
+        else
+        {
+            _buttonShine.Stop();
+        }
+    }
+
+    private void Confirm()
+    {
+        if (_confirmButton is { Interactable: true, IsBusy: false })
+        {
+            OnValidatedText.SafeInvoke(_form.inputField.Text);
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace com.kelvo.platform;
+
+public static partial class OutsideServices
+{
+    public static IPushMessaging PushMessaging { get; set; } = new LocalPushMessaging();
+}
