@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.app;
 using com.kelvo.challenges;
 using com.kelvo.narrative;
 using com.kelvo.popups;
@@ -76,6 +77,8 @@ public sealed partial class HomeFeedContainer : Component
 
     protected override void OnEnabled()
     {
+        // The check shows the maintenance or update popup by itself.
+        GameVersionAPI.Instance?.CheckGameStatus(stopProcess: null);
         _scroller.RefreshActiveCells();
         Run(Tick());
         ResumeCountdown();

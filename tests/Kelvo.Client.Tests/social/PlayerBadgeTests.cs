@@ -1,0 +1,74 @@
+using com.kelvo.files;
+using com.kelvo.network;
+using com.kelvo.social;
+
+namespace com.kelvo.tests.social;
+
+public sealed class PlayerBadgeTests : BackendTest
+{
+    private const string Me = "GET /api/v1/players/me";
+
+    private readonly PlayerProfileService _profiles = new();
+
+    public PlayerBadgeTests() => new CmsFile().Load();
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(""" "dailyStarsTarget": {"Progress": 5, "Target": 5, "Reward": {"id": "r"}}, """, true)]
+    [InlineData(""" "dailyStarsTarget": {"Progress": 5, "Target": 5, "Reward": {"claimedAt": "2020-01-01T00:00:00Z"}}, """, false)]
+    [InlineData(""" "topRatedLookMilestone": {"accumulatedRewards": [{"id": "r", "experience": 5}]}, """, true)]
+    public void OnlyAReachedAndUnclaimedGoalIsARewardToClaim(string members, bool expected)
+    {
+        Server.On(Me, $$"""{ {{members}} "id": "me", "level": 2}""");
+
+        Await(_profiles.UpdateData());
+
+        Assert.Equal(expected, _profiles.HasRewardsToClaim());
+        Assert.Equal(2, Player.playerProfile.level);
+    }
+
+    [Fact]
+    public void OnlyThePlayersOwnLevelMessagesAfterTheFirstFetchMoveTheBadge()
+    {
+        Server.On(Me, """{"id": "me", "level": 2}""");
+        var messages = new ProfileCloudMessageService(_profiles);
+        List<int> levels = [];
+        messages.OnProfileLevelProgressed.AddListener(() => levels.Add(_profiles.CurrentPlayerProfileCachedData!.Level));
+
+        messages.ProcessCloudMessage(new PlayerLevelProgressedMessage(5, "me", 0, default));
+        Await(_profiles.UpdateData());
+        messages.ProcessCloudMessage(new PlayerLevelProgressedMessage(9, "other", 0, default));
+        messages.ProcessCloudMessage(new PlayerLevelProgressedMessage(3, "me", 0, default));
+
+        Assert.Equal([3], levels);
+    }
+
+    [Fact]
+    public void ALookIsFoundOnTheProfilePageWhileItStillLoads()
+    {
+        const string Photo = "GET /ugc/challenges/101/look_256_headshot.jpg";
+        Server.On(Photo, Texture.Solid(256, 256, Rgba.White).EncodeJpeg());
+        var page = Spawn(new Profile());
+        page.SetProfileState(ProfileState.RemotePlayerProfile, new PlayerProfile { id = "other" });
+
+        var image = new ChallengeEntryImage(new ChallengeEntry { challengeId = 101, id = "look" }, page, ImageSavingType.JPG, 256, true);
+        Assert.Same(image, page.GetProfileImage("look"));
+
+        RunUntil(() => !image.downloadInProgress);
+        Sprite? handedOver = null;
+        image.GetSprite(sprite => handedOver = sprite, 256, ImageSavingType.JPG);
+        Assert.Equal(256, handedOver?.Size.X);
+        Assert.Single(Server.RequestsTo(Photo));
+    }
+
+    [Fact]
+    public void AnEntryIdThatLeadsOutOfTheAssetsFolderLoadsNothing()
+    {
+        var image = new ChallengeEntryImage(101, "../../../escape", new PlayerProfile(), ImageSavingType.JPG, 256);
+
+        RunUntil(() => !image.downloadInProgress);
+
+        Assert.Null(image.sprite);
+        Assert.Empty(Server.Requests);
+    }
+}

@@ -1,0 +1,64 @@
+using com.kelvo.gamedata;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.tests.tutorial;
+
+public sealed class TutorialFileTests : BackendTest
+{
+    [Fact]
+    public void NodesAreReadByTheirTypeWithDefaultsForWhatIsAbsentOrNull()
+    {
+        var file = TutorialFileReader.Read("""
+            {"intendedArcheType": null, "groupNodesContainer": {"3": [{"nodeIndex": 0}, {"nodeIndex": 1}]},
+             "nodesContainer": [
+               {"node": {"$type": "DialogueNode, Kelvo", "delayTime": null, "isComplete": true,
+                         "dialogueDetail": {"popupPositionTarget": 24, "categoryToOpen": "Shoes", "dialogues": [{"message": "Hello"}]}}},
+               {"node": {"$type": "com.kelvo.tutorial.FullscreenDialogueNode, Kelvo", "isComplete": true}}],
+             "freeFormNodes": [{"node": {"$type": "com.kelvo.tutorial.FreeFormNode, Kelvo",
+               "Conditions": [{"$type": "com.kelvo.tutorial.freeformnodes.UserLevel, Kelvo", "level": 3}]}}]}
+            """);
+
+        var tooltip = Assert.IsType<DialogueNode>(file.nodesContainer[0].node);
+        Assert.Equal(PopupPositionTarget.Play_Button, tooltip.dialogueDetail!.popupPositionTarget);
+        Assert.Equal(CatPickerMainCategories.Shoes, tooltip.dialogueDetail.categoryToOpen);
+        Assert.True(tooltip.canThisNodeTriggerDirectlyOnRelaunch);
+        Assert.Equal([false, true], file.nodesContainer.Select(entry => entry.node!.isComplete));
+        Assert.Equal("RC1", file.intendedArcheType);
+        Assert.Equal(2, file.groupNodesContainer[3].Count);
+        Assert.Equal(3, Assert.IsType<UserLevel>(Assert.IsType<FreeFormNode>(file.freeFormNodes[0].node).Conditions[0]).level);
+    }
+
+    [Theory]
+    [InlineData("""{"delayTime": 1}""")]
+    [InlineData("""{"delayTime": 1, "$type": "GiftNode, Kelvo"}""")]
+    [InlineData("""{"$type": "com.kelvo.tutorial.FreeFormNode, Kelvo"}""")]
+    [InlineData("""{"$type": "System.IO.FileInfo, System.Runtime"}""")]
+    [InlineData("null")]
+    [InlineData("{")]
+    public void AFileWithOneBadNodeIsTheEmptyTutorial(string node)
+    {
+        var file = TutorialFileReader.Read($$"""{"checkPointNodes": [1], "nodesContainer": [{"node": {{node}} }]}""");
+
+        Assert.Empty(file.nodesContainer);
+        Assert.Empty(file.checkPointNodes);
+    }
+
+    [Theory]
+    [InlineData("build.json", "{}")]
+    [InlineData("missing.json", "")]
+    [InlineData("../../../escape.json", "")]
+    public void TheFileNamedForThisBuildIsFetchedAndAFailureLetsStartUpGoOn(string name, string expectedText)
+    {
+        Server.On("GET /assets/tutorials/build.json", "{}");
+        _ = UtilityManager.instance;
+        DataRegistry.SetGlobalString(DataRegistry.ENVIRONMENT, "Prod");
+        Configure("FTUEVersion", "general.json");
+        Configure($"FTUEVersion_Prod_{VersionManager.GetBuildVersion()}", name);
+        var downloader = new TutorialFileDownloader();
+
+        downloader.FetchTutorial(GameData.Config);
+        Await(downloader.CheckForDownloadCompletion());
+
+        Assert.Equal((name, expectedText), (TutorialManager.FTUEVersion, TutorialManager.localTutorialJson));
+    }
+}
