@@ -33,6 +33,9 @@ internal static class Features
         DailyGoals.Register(registry);
         Milestones.Register(registry);
         Races.Register(registry);
+        Assignments.Register(registry);
+        FrontEndEvent.Register(registry);
+        DailyTasks.Register(registry);
         Cheats.Register(registry);
         Analytics.Register(registry);
         return registry;

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace com.kelvo.content;
 
 /// <summary>The rules of the weekly leaderboard, the daily goal, the five-star milestones and the races.</summary>
@@ -10,9 +8,6 @@ public sealed class Contests
         (Leaderboard, DailyGoal, Milestones, Racing) = folder.Read<Rules>("contests.json");
         LeaderboardTiers = folder.Read<TierGroups>("tables/leaderboardRewardTierGroups.json").LeaderboardRewardTierGroups[0];
         Races = folder.Read<RaceList>("tables/races.json").Races;
-        RaceTargets = folder.Read<JsonElement>("tables/tasks.json").GetProperty("tasks").EnumerateArray()
-            .Where(task => Races.Any(race => race.TaskId == task.GetProperty("id").GetInt32()))
-            .ToDictionary(task => task.GetProperty("id").GetInt32(), task => task.GetProperty("amount").GetInt32());
     }
 
     public LeaderboardRules Leaderboard { get; }
@@ -24,9 +19,6 @@ public sealed class Contests
 
     public RacingRules Racing { get; }
     public IReadOnlyList<Race> Races { get; }
-
-    /// <summary>The looks that win a race, by the id of its task.</summary>
-    public IReadOnlyDictionary<int, int> RaceTargets { get; }
 
     private sealed record Rules(LeaderboardRules Leaderboard, DailyGoal DailyGoal, Milestone[] Milestones, RacingRules Racing);
 

@@ -18,6 +18,8 @@ public sealed class World(ContentFolder folder)
     public IReadOnlyList<GiftBox> GiftBoxes { get; } = folder.Read<GiftBox[]>("giftboxes.json");
     public Contests Contests { get; } = new(folder);
 
+    public IReadOnlyDictionary<int, TaskDefinition> Tasks { get; } = folder.Read<TaskTable>("tables/tasks.json").Tasks.ToDictionary(task => task.Id);
+
     public Store Store { get; } = folder.Read<Store>("store.json");
     public IReadOnlyList<InventedPlayer> Players { get; } = folder.Read<InventedPlayer[]>("players.json");
     public IReadOnlyDictionary<string, JsonElement> Configuration { get; } = ReadSettings(folder, "configuration.json");

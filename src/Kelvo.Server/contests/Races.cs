@@ -52,7 +52,7 @@ internal static class Races
 
     private static Race RaceOf(Turn turn, Heat heat) => turn.World.Contests.Races.First(race => race.Id == heat.RaceId);
 
-    private static int TargetOf(Turn turn, Heat heat) => turn.World.Contests.RaceTargets[RaceOf(turn, heat).TaskId];
+    private static int TargetOf(Turn turn, Heat heat) => turn.World.Tasks[RaceOf(turn, heat).TaskId].Amount;
 
     private static void CatchUp(Turn turn, string playerId)
     {

@@ -1,0 +1,92 @@
+namespace com.kelvo.server;
+
+/// <summary>A fresh set of tasks each day, which pay event points. A player's first set comes when the client first asks.</summary>
+internal static class DailyTasks
+{
+    private const string Owner = "daily";
+
+    private static readonly (string Difficulty, int Count)[] Mix = [("easy", 2), ("medium", 2), ("hard", 1)];
+
+    public static void Register(Registry registry)
+    {
+        registry.Get("/api/v1/daily-tasks/me", Describe);
+        registry.Post("/api/v1/daily-tasks/{id}/skip", call =>
+        {
+            Assignments.Skip(call, Today(call, call.PlayerId).Find(task => task.Id == call.Route("id")) ?? throw Refusal.NotFound("task"));
+            return null;
+        });
+        registry.On<AssignmentCompleted>((turn, completed) => Reward(turn, completed.Assignment));
+        if (registry.IsDeveloper)
+        {
+            registry.Post("/debug/v1/daily-tasks/me/complete-all", call =>
+            {
+                Today(call, call.PlayerId).FindAll(task => !task.Completed).ForEach(task => Assignments.Complete(call, task));
+                return null;
+            });
+        }
+    }
+
+    private static List<Assignment> Today(Turn turn, string playerId)
+    {
+        var held = Assignments.Of(turn, playerId, Owner);
+        if (held.Exists(task => task.DueAt > turn.Now))
+        {
+            return held;
+        }
+
+        foreach (var expired in held)
+        {
+            // What was earned but not claimed by midnight is paid rather than lost.
+            if (Ledger.Find(turn, playerId, Owner, expired.Id) is { Claimed: false } reward)
+            {
+                Ledger.Claim(turn, playerId, reward.Id);
+            }
+
+            Assignments.Remove(turn, expired);
+        }
+
+        var midnight = new DateTimeOffset(turn.Now.UtcDateTime.Date.AddDays(1));
+        var day = (midnight - turn.Calendar.Created).Days;
+        return
+        [
+            .. from share in Mix
+               let pool = turn.World.Tasks.Values.Where(task => task.Daily && task.Difficulty == share.Difficulty)
+               from task in pool.OrderBy(task => Chance.Seed($"day {day} task {task.Id}")).Take(share.Count)
+               select Assignments.Give(turn, playerId, task.Id, Owner, dueAt: midnight),
+        ];
+    }
+
+    private static void Reward(Turn turn, Assignment done)
+    {
+        if (done.Owner == Owner)
+        {
+            var task = turn.World.Tasks[done.TaskId];
+            var reward = Ledger.Grant(turn, done.PlayerId, Owner, done.Id, new Prize(EventPoints: task.EventPoints));
+            if (!task.IsClaimable)
+            {
+                Ledger.Claim(turn, done.PlayerId, reward.Id);
+            }
+        }
+    }
+
+    private static object Describe(Call call)
+    {
+        var tasks = Today(call, call.PlayerId);
+        return new
+        {
+            id = call.PlayerId,
+            createdAt = new DateTimeOffset(call.Now.UtcDateTime.Date),
+            lastTaskDueAt = tasks.Max(task => task.DueAt),
+            playerTasks = tasks.Select(task => new
+            {
+                task.Id,
+                task.TaskId,
+                task.Progress,
+                task.DueAt,
+                task.Completed,
+                potentialReward = new { call.World.Tasks[task.TaskId].EventPoints },
+                reward = Ledger.Find(call, call.PlayerId, Owner, task.Id)?.Describe(),
+            }),
+        };
+    }
+}

@@ -1,0 +1,50 @@
+namespace com.kelvo.tests;
+
+public sealed class DailyTaskTests : ServerTest
+{
+    private const int SubmitALook = 1;
+    private const int RateFive = 2;
+
+    [Fact]
+    public async Task A_claimable_task_waits_for_its_claim_and_any_other_is_paid_at_once()
+    {
+        var guest = await NewGuest();
+        var next = await guest.Listen();
+        Assert.Equal(5, (await Tasks(guest)).Count);
+
+        foreach (var look in (await guest.Get("/api/v1/look-raters/me"))["nextChallenge"]!["challengeEntries"]!.AsArray())
+        {
+            await guest.Post("/api/v1/ratings", new { challengeEntryId = (string)look!["id"]!, value = 3 });
+        }
+
+        await Submit(guest);
+
+        Assert.Equal("1", (string?)(await next("Task:Progressed"))["progress"]);
+        Assert.Equal($"{RateFive}", (string?)(await next("Task:Completed"))["id"]);
+        var tasks = await Tasks(guest);
+        Assert.Equal((true, false), ((bool)tasks[RateFive]["reward"]!["claimed"]!, (bool)tasks[SubmitALook]["reward"]!["claimed"]!));
+
+        Advance(TimeSpan.FromDays(1));
+        Assert.DoesNotContain((await Tasks(guest)).Values, task => (bool)task["completed"]!);
+    }
+
+    [Fact]
+    public async Task Skipping_charges_once_and_not_at_all_without_the_money()
+    {
+        var guest = await NewGuest();
+        var (taskId, task) = (await Tasks(guest)).First(entry => World.Tasks[entry.Key].SkipCost is not null);
+        var (skip, cost) = ($"/api/v1/daily-tasks/{task["id"]}/skip", Money.Of(World.Tasks[taskId].SkipCost!));
+
+        Arrange(turn => turn.Db.Execute($"UPDATE wallets SET gems = {cost.Gems - 1}"));
+        Assert.Equal("INSUFFICIENT_FUNDS", (await guest.Try(HttpMethod.Post, skip)).ErrorCode);
+        Assert.False((bool)(await Tasks(guest))[taskId]["completed"]!);
+
+        Arrange(turn => turn.Db.Execute($"UPDATE wallets SET gems = {cost.Gems * 2}"));
+        await guest.Post(skip);
+        Assert.Equal("NOT_SKIPPABLE", (await guest.Try(HttpMethod.Post, skip)).ErrorCode);
+        Assert.Equal(cost.Gems, (await guest.Balance()).Gems);
+    }
+
+    private static async Task<Dictionary<int, JsonNode>> Tasks(Guest guest) =>
+        (await guest.Get("/api/v1/daily-tasks/me"))["playerTasks"]!.AsArray().ToDictionary(task => (int)task!["taskId"]!, task => task!);
+}
