@@ -1,5 +1,6 @@
 using com.kelvo.challenges;
 using com.kelvo.popups;
+using com.kelvo.rating;
 using com.kelvo.social;
 using com.kelvo.store;
 using com.kelvo.ui.components;
@@ -19,6 +20,8 @@ public sealed partial class GameScene
         AddPopup<BonusRequirementsPopup>();
         AddInstaller(new CloseupChallengeInstaller());
         AddInstaller(new AudioManager());
+        AddInstaller(new InboxInstaller());
+        AddPopup<ChallengeResultToast>(PopupManager.PopupTypes.ChallengeEntryResultNotification);
         AddOverlay(new ViderInjector());
     }
 }

@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.rating;
 using com.kelvo.tutorial;
 using com.kelvo.ui.components;
 
@@ -11,6 +12,8 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 
     private readonly Dictionary<string, StateStruct> _pathsByName =
         StatesContainer.BuiltIn.States.ToDictionary(state => state.Name, state => new StateStruct(state.GetFullPath(), ""));
+
+    private InboxService? _inbox;
 
     /// <summary>The game scene's controller; null in any other scene.</summary>
     public static TopNavController? Instance { get; private set; }
@@ -94,6 +97,8 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 
     protected override void OnStart()
     {
+        _inbox = InboxService.HasInstance ? InboxService.Instance : null;
+        _inbox?.OnUnreadNotificationsUpdated += OnUnreadNotificationsUpdated;
         if (TutorialManager.Instance.IsInActiveState())
         {
             TutorialSceneReferenceHolder.Instance.AddTopNavControllerRef(this, Node);
@@ -123,6 +128,7 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 
     protected override void OnDestroyed()
     {
+        _inbox?.OnUnreadNotificationsUpdated -= OnUnreadNotificationsUpdated;
         if (Instance == this)
         {
             Instance = null;

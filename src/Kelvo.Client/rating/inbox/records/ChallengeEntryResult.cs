@@ -37,6 +37,15 @@ public readonly record struct ChallengeEntryResult
 
     public override int GetHashCode() => Identity().GetHashCode();
 
+    public string ContentsToString(string prefix = "", int depth = 0) =>
+        DebugText.Of($"{nameof(ChallengeEntryResult)}: {Id}", prefix, depth,
+            (nameof(CreatedAt), CreatedAt),
+            (nameof(IsRead), IsRead),
+            (nameof(ChallengeEntryId), ChallengeEntryId),
+            (nameof(ChallengeId), ChallengeId),
+            (nameof(FinalScore), FinalScore),
+            (nameof(Reward), Reward));
+
     private (string, DateTime, bool, ChallengeModel, string, string?, float, Reward, Giftbox?) Identity() =>
         (Id, CreatedAt, IsRead, Challenge, ChallengeEntryId, EntryImageURL, FinalScore, Reward, Giftbox);
 }

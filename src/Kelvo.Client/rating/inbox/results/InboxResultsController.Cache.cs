@@ -1,0 +1,12 @@
+namespace com.kelvo.rating;
+
+public sealed partial class InboxResultsController
+{
+    /// <summary>Every unread result that the list has ever loaded, also after it was read.</summary>
+    private static readonly Dictionary<string, ChallengeEntryResult> challengeResultsUnreadByEntryId = [];
+
+    public static ChallengeEntryResult? GetUnreadResultByChallengeEntryId(string challengeEntryId) =>
+        challengeResultsUnreadByEntryId.TryGetValue(challengeEntryId, out var result) ? result : null;
+
+    internal static void ResetStatics() => challengeResultsUnreadByEntryId.Clear();
+}

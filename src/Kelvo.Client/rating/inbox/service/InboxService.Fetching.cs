@@ -1,0 +1,134 @@
+namespace com.kelvo.rating;
+
+public sealed partial class InboxService
+{
+    /// <summary>The time that a forced update leaves in a timer, and that asks for a full fetch.</summary>
+    private const long AtOnce = 0;
+
+    private readonly HashSet<Group> _updating = [];
+
+    private enum Group
+    {
+        Awaiting,
+        Results,
+        Notifications,
+    }
+
+    public Task UpdateAwaitingChallengeEntries(bool bForce) => Update(Group.Awaiting, _challengeRefreshTimer, bForce, FetchAwaiting);
+
+    public Task UpdateChallengeEntryResults(bool bForce) => Update(Group.Results, _challengeRefreshTimer, bForce, FetchResults);
+
+    public Task UpdateInboxNotificationMessages(bool bForce) => Update(Group.Notifications, _inboxRefreshTimer, bForce, FetchNotifications);
+
+    /// <summary>A reply with messages is the whole group. Only a full fetch that was answered can tell that the group is empty.</summary>
+    private static bool Replaces(object? reply, int? total, bool isFull) => total > 0 || (isFull && reply is not null);
+
+    private async Task Update(Group group, RefreshTimer timer, bool isForced, Func<bool, Task> fetch)
+    {
+        if (isForced)
+        {
+            _updating.Remove(group);
+            timer.NextUpdateTime = AtOnce;
+        }
+
+        if (!_updating.Add(group))
+        {
+            return;
+        }
+
+        KelvoLogger.Log(Feature, $"Updating {group} (forced: {isForced})");
+        try
+        {
+            await fetch(timer.NextUpdateTime == AtOnce);
+        }
+        finally
+        {
+            _updating.Remove(group);
+        }
+    }
+
+    private async Task FetchAwaiting(bool isFull)
+    {
+        var before = awaitingResultChallengeEntries;
+        var reply = await (isFull ? InboxApi.GetAwaitingChallengeEntries() : InboxApi.GetNewAwaitingChallengeEntries());
+        if (Replaces(reply, reply?.awaiting?.total, isFull))
+        {
+            awaitingResultChallengeEntries = ParseAwaitingResultChallengeEntries(reply?.awaiting, mockChallengeSubmissionsDataContainer);
+        }
+
+        RemoveSettledEntries();
+        if (isFull || !awaitingResultChallengeEntries.SequenceEqual(before))
+        {
+            AwaitingResultChallengeEntriesChanged?.Invoke(awaitingResultChallengeEntries);
+        }
+
+        ScheduleResultsCheck();
+    }
+
+    private async Task FetchResults(bool isFull)
+    {
+        var reply = await (isFull ? InboxApi.GetChallengeEntryResults() : InboxApi.GetNewChallengeEntryResults());
+        var before = challengeEntryResults;
+        if (Replaces(reply, reply?.results?.total, isFull))
+        {
+            challengeEntryResults = ParseChallengeEntryResults(reply?.results);
+        }
+
+        if (isFull || !challengeEntryResults.SequenceEqual(before))
+        {
+            ChallengeEntryResultsChanged?.Invoke(challengeEntryResults);
+        }
+
+        if (!isFull)
+        {
+            foreach (var arrived in challengeEntryResults.Where(result => !HasResultOf(before, result.ChallengeEntryId)))
+            {
+                _resultNotifications.Enqueue(arrived);
+            }
+        }
+    }
+
+    private async Task FetchNotifications(bool isFull)
+    {
+        var reply = await (isFull ? InboxApi.GetNotifications() : InboxApi.GetNewNotifications());
+        var before = notifications;
+        if (Replaces(reply, reply?.notifications?.total, isFull))
+        {
+            notifications = ParseNotifications(reply?.notifications);
+        }
+
+        if (isFull || !notifications.SequenceEqual(before))
+        {
+            NotificationsChanged?.Invoke(notifications);
+        }
+
+        _inboxRefreshTimer.NextUpdateTime = Now + _inboxUpdateInterval;
+    }
+
+    private static bool HasResultOf(ChallengeEntryResult[] results, string entryId) =>
+        Array.Exists(results, result => result.ChallengeEntryId == entryId);
+
+    private void RemoveSettledEntries()
+    {
+        var kept = Array.FindAll(awaitingResultChallengeEntries, entry => !HasResultOf(challengeEntryResults, entry.ChallengeEntryId));
+        if (kept.Length < awaitingResultChallengeEntries.Length)
+        {
+            awaitingResultChallengeEntries = kept;
+        }
+    }
+
+    /// <summary>One poll, a little after the nearest expected result. An overdue result waits for a forced refresh.</summary>
+    private void ScheduleResultsCheck()
+    {
+        var now = Now;
+        var upcoming = awaitingResultChallengeEntries.Select(entry => UnixSeconds(entry.ResultExpectedAt)).Where(due => due >= now).ToList();
+        if (upcoming.Count == 0)
+        {
+            _challengeRefreshTimer.RefreshEnabled = false;
+        }
+        else
+        {
+            _challengeRefreshTimer.NextUpdateTime = upcoming.Min() + _challengeResultCheckDelay;
+        }
+    }
+}

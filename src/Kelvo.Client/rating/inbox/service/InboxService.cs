@@ -1,0 +1,122 @@
+using com.kelvo.challenges;
+using com.kelvo.files;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.rating;
+
+/// <summary>Keeps the inbox fresh: it polls when a result is due, and says whether anything is unread.</summary>
+public sealed partial class InboxService : GenericSingletonSafe<InboxService>, IInboxService
+{
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Inbox;
+    private const float CheckSeconds = 0.5f;
+
+    private readonly RefreshTimer _challengeRefreshTimer = new();
+    private readonly RefreshTimer _inboxRefreshTimer = new();
+    private readonly ResultNotifications _resultNotifications = new();
+    private long _inboxUpdateInterval = 15 * 60;
+    private long _challengeResultCheckDelay = 60;
+
+    public event Action<AwaitingChallengeEntry[]>? AwaitingResultChallengeEntriesChanged;
+
+    public event Action<ChallengeEntryResult[]>? ChallengeEntryResultsChanged;
+
+    public event Action<InboxNotificationMessage[]>? NotificationsChanged;
+
+    public event Action<bool>? OnUnreadNotificationsUpdated;
+
+    public InboxApi InboxApi { get; } = new();
+
+    public MockLocalPlayerChallengeSubmissionsDataContainer? mockChallengeSubmissionsDataContainer { get; set; }
+
+    public AwaitingChallengeEntry[] awaitingResultChallengeEntries { get; private set; } = [];
+
+    public ChallengeEntryResult[] challengeEntryResults { get; private set; } = [];
+
+    public InboxNotificationMessage[] notifications { get; private set; } = [];
+
+    private static long Now => UnixSeconds(Clock.UtcNow);
+
+    public void ForceRefresh()
+    {
+        UpdateAwaitingChallengeEntries(bForce: true).Forget();
+        UpdateChallengeEntryResults(bForce: true).Forget();
+        UpdateInboxNotificationMessages(bForce: true).Forget();
+    }
+
+    public async Task MarkAwaitingResultMessageAsRead(string messageId)
+    {
+        await InboxApi.MarkAwaitingResultMessageAsRead(messageId);
+        await UpdateAwaitingChallengeEntries(bForce: true);
+    }
+
+    public async Task MarkResultMessageAsRead(string messageId)
+    {
+        await InboxApi.MarkResultMessageAsRead(messageId);
+        await UpdateChallengeEntryResults(bForce: true);
+    }
+
+    public async Task MarkNotificationAsRead(string messageId)
+    {
+        await InboxApi.MarkNotificationAsRead(messageId);
+        await UpdateInboxNotificationMessages(bForce: true);
+    }
+
+    public bool HasUnreadNotification() =>
+        Array.Exists(notifications, message => !message.IsRead) || Array.Exists(challengeEntryResults, result => !result.IsRead);
+
+    /// <summary>The results list fetches for itself, so it may show a result that has not been polled yet.</summary>
+    public ChallengeEntryResult? FindChallengeEntryResult(string challengeEntryId)
+    {
+        var index = Array.FindIndex(challengeEntryResults, result => result.ChallengeEntryId == challengeEntryId);
+        var found = index >= 0 ? challengeEntryResults[index] : InboxResultsController.GetUnreadResultByChallengeEntryId(challengeEntryId);
+        if (found is null)
+        {
+            KelvoLogger.LogError(Feature, $"Could not find challenge result message for entry with ID \"{challengeEntryId}\".");
+        }
+
+        return found;
+    }
+
+    protected override void OnStart()
+    {
+        GameData.Config.TryGetAndReplace(GameConfigData.INBOX_UPDATE_INTERVAL, ref _inboxUpdateInterval);
+        GameData.Config.TryGetAndReplace(GameConfigData.CHALLENGE_RESULT_CHECK_DELAY, ref _challengeResultCheckDelay);
+        ForceRefresh();
+        _challengeRefreshTimer.NextUpdateTime = _inboxRefreshTimer.NextUpdateTime = Now + _inboxUpdateInterval;
+        Run(CheckForUpdates());
+        ChallengeSubmissionUISignals.OnSequenceEnded.AddListener(ForceRefresh);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ImageDownloader.HasInstance)
+        {
+            ImageDownloader.Instance.OnDestroyed(this);
+        }
+
+        ChallengeSubmissionUISignals.OnSequenceEnded.RemoveListener(ForceRefresh);
+    }
+
+    private static long UnixSeconds(DateTime utc) => (long)(utc - DateTime.UnixEpoch).TotalSeconds;
+
+    private IEnumerable<Wait> CheckForUpdates()
+    {
+        while (true)
+        {
+            var now = Now;
+            if (_challengeRefreshTimer.HasReachedTime(now))
+            {
+                UpdateAwaitingChallengeEntries(bForce: false).Forget();
+                UpdateChallengeEntryResults(bForce: false).Forget();
+            }
+
+            if (_inboxRefreshTimer.HasReachedTime(now))
+            {
+                UpdateInboxNotificationMessages(bForce: false).Forget();
+            }
+
+            OnUnreadNotificationsUpdated?.Invoke(HasUnreadNotification());
+            yield return Wait.Seconds(CheckSeconds);
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.store;
+
+namespace com.kelvo.rating;
+
+/// <summary>One rated look as the result screen shows it. It starts loading the look's photo when it is made.</summary>
+public sealed class ChallengeRatedData
+{
+    private Task? _download;
+
+    public ChallengeRatedData(ChallengeEntryResult result, CurrencyValues? reRatingCost, bool reRatingAvailable)
+        : this(result.ChallengeEntryId, result.Challenge, result.EntryImageURL)
+    {
+        FinalRating = result.FinalScore;
+        BonusMultiplier = result.BonusMultiplier;
+        Rewards = result.Reward.CurrencyValues;
+        BonusRatingAmount = result.RequirementBonusAddedAmount;
+        HasBonusRating = result.ChallengeHasBonusRequirements;
+        ReRatingCost = reRatingCost;
+        IsReRatingAvailable = reRatingAvailable;
+    }
+
+    /// <summary>The tutorial shows the entry that was just submitted, without waiting for the inbox.</summary>
+    public ChallengeRatedData(ChallengeEntry entry, ChallengeModel challengeModel)
+        : this(entry.id, challengeModel, InboxService.PhotoAddress(entry.challengeId, entry.id))
+    {
+        FinalRating = entry.finalScore;
+        BonusMultiplier = entry.bonusMultiplier;
+        Rewards = Array.ConvertAll(challengeModel.InitialRewards, amount => (int)amount);
+        IsTutorial = true;
+    }
+
+    private ChallengeRatedData(string entryId, ChallengeModel challenge, string? imageUrl)
+    {
+        (ChallengeEntryId, ChallengeModel, SubmittedImageForRatingUrl) = (entryId, challenge, imageUrl);
+        LoadSprite();
+    }
+
+    public string ChallengeEntryId { get; }
+
+    public ChallengeModel ChallengeModel { get; }
+
+    public string ShortBrief => ChallengeModel.ShortBrief;
+
+    public string? SubmittedImageForRatingUrl { get; }
+
+    /// <summary>From 0 to 5, the bonus included.</summary>
+    public float FinalRating { get; }
+
+    /// <summary>Values up to 1 mean that there is none.</summary>
+    public float BonusMultiplier { get; }
+
+    /// <summary>Amounts by currency; null or empty when the look earned none.</summary>
+    public int[]? Rewards { get; }
+
+    public bool IsTutorial { get; }
+
+    /// <summary>The part of the final rating that the bonus requirements added.</summary>
+    public float BonusRatingAmount { get; }
+
+    /// <summary>Whether the challenge has bonus requirements, met or not.</summary>
+    public bool HasBonusRating { get; }
+
+    public bool IsReRatingAvailable { get; }
+
+    public CurrencyValues? ReRatingCost { get; }
+
+    public Sprite? Sprite { get; private set; }
+
+    private string SavePath => FilenameHelper.GetChallengeEntryPath(isPlayer: true, ChallengeEntryId, InboxService.PhotoSize);
+
+    /// <summary>Calls back at once when the photo is there, and never when it cannot be had.</summary>
+    public void GetSprite(Action<Sprite>? onComplete) => DeliverSprite(onComplete).Forget();
+
+    /// <summary>The entry's id comes from the backend, and must not lead out of the folder of the player's own looks.</summary>
+    private bool TryLocate(out string file)
+    {
+        var assets = FileManager.instance.PersistentAssetsPath;
+        return SafePath.TryConfine(assets + FilenameHelper.GetChallengeEntryPath(isPlayer: true), assets + SavePath, out file);
+    }
+
+    private void LoadSprite()
+    {
+        if (TryLocate(out var file) && File.Exists(file) && TextureUtils.GetTextureFromPath(file) is { } texture)
+        {
+            Sprite = Sprite.From(texture);
+        }
+        else
+        {
+            GetSprite(null);
+        }
+    }
+
+    private async Task DeliverSprite(Action<Sprite>? onComplete)
+    {
+        if (Sprite is null)
+        {
+            await (_download is { IsCompleted: false } ? _download : _download = DownloadSprite());
+        }
+
+        if (Sprite is not null)
+        {
+            onComplete?.Invoke(Sprite);
+        }
+    }
+
+    private async Task DownloadSprite()
+    {
+        if (TryLocate(out _)
+            && Uri.TryCreate(SubmittedImageForRatingUrl, UriKind.Absolute, out var address)
+            && await FileLoader.LoadTextureFromFile(address.PathAndQuery, SavePath, address.GetLeftPart(UriPartial.Authority)) is { } texture)
+        {
+            Sprite = Sprite.From(texture);
+        }
+        else
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Image_Downloading, $"Could not load the photo of entry \"{ChallengeEntryId}\".");
+        }
+    }
+}
