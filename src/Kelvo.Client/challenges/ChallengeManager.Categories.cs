@@ -33,7 +33,8 @@ public sealed partial class ChallengeManager
         }
         else if (type.IsCloseup())
         {
-            CloseupChallengeLimitedCategories.AddRange(ServiceLocator.Require<ICloseupChallengeService>().GetCloseupLimitedCategories(type));
+            var closeups = ServiceLocator.Require<ICloseupChallengeService>();
+            CloseupChallengeLimitedCategories.AddRange(closeups.GetCloseupLimitedCategories(type));
             currentChallengeLimitedCategoryTab.AddRange(WithTheirRoots(CloseupChallengeLimitedCategories));
         }
 

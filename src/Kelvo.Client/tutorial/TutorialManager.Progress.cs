@@ -12,7 +12,8 @@ public sealed partial class TutorialManager
     public const string CHALLENGE_ENTRY_KEY = "ChallengeEntryKey";
 
     /// <summary>Mirrors the pending gift in the profile; the empty text removes it.</summary>
-    public Task<bool> UpdateTutorialGiftBoxCustomData(string giftBoxEntry) => TutorialSavingHandler.UpdateTutorialGiftBoxCustomData(giftBoxEntry);
+    public Task<bool> UpdateTutorialGiftBoxCustomData(string giftBoxEntry) =>
+        TutorialSavingHandler.UpdateTutorialGiftBoxCustomData(giftBoxEntry);
 
     public async Task UpdateCompletedGroupNodeIndex(int newIndex)
     {

@@ -2,7 +2,7 @@ using com.kelvo.social;
 
 namespace com.kelvo.tutorial;
 
-/// <summary>The tutorial of the game scene: it holds the nodes, resumes where the player left off, and tells screens what they may do.</summary>
+/// <summary>The game scene's tutorial: holds the nodes, resumes where it left off, and tells screens what they may do.</summary>
 public sealed partial class TutorialManager : Component
 {
     public const string INTENDED_ARCHE_TYPE = "RC1";

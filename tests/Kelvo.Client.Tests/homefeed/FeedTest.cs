@@ -44,5 +44,6 @@ public abstract class FeedTest : BackendTest
     }
 
     protected void Submit(params short[] challengeIds) =>
-        _submissions.UpdatePlayerChallengeEntries([.. challengeIds.Select(id => new ChallengeEntry { id = $"entry-{id}", challengeId = id })]);
+        _submissions.UpdatePlayerChallengeEntries(
+            [.. challengeIds.Select(id => new ChallengeEntry { id = $"entry-{id}", challengeId = id })]);
 }

@@ -85,7 +85,8 @@ public sealed class HomeFeedPageTests : FeedTest
         Assert.Equal(text, ChallengeCountdownDataContainer.SetCountdownText(TimeSpan.FromSeconds(seconds)));
 
     private static bool IsRed(ChallengeView card) =>
-        card.Node.Descendants(includeInactive: false).Single(node => node.Name == "Timer").Get<Shape>()!.Color == ColorExtensions.ErrorColor;
+        card.Node.Descendants(includeInactive: false).Single(node => node.Name == "Timer")
+            .Get<Shape>()!.Color == ColorExtensions.ErrorColor;
 
     private void Open(params ChallengeStruct[] challenges)
     {

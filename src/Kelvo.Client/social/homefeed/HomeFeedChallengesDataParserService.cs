@@ -48,7 +48,8 @@ public sealed class HomeFeedChallengesDataParserService(
         [.. Tutorial.GetTutorialChallenges().Distinct().SelectMany(id => candidates.Where(tile => tile.ChallengeModel.Id == id))];
 
     private static List<HomeFeedChallengeData> GetSpecificArchetypeChallenges(List<HomeFeedChallengeData> ordinary) =>
-        ChallengeUtils.SortHomeFeedByPriorityAndPlayableFrom(ordinary.Where(tile => tile.ChallengeModel.Archetype == Tutorial.IntendedArcheType));
+        ChallengeUtils.SortHomeFeedByPriorityAndPlayableFrom(
+            ordinary.Where(tile => tile.ChallengeModel.Archetype == Tutorial.IntendedArcheType));
 
     private static List<HomeFeedChallengeData> GetActualChallenges(IEnumerable<HomeFeedChallengeData> ordinary)
     {

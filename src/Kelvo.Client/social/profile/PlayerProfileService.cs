@@ -28,7 +28,10 @@ public sealed class PlayerProfileService : IPlayerProfileService
             : "";
 
     public static List<AccumulatedXpRewardData> GetAccumulatedExpList(PlayerProfile playerProfile) =>
-        [.. playerProfile.topRatedLookMilestone?.accumulatedRewards.Select(reward => new AccumulatedXpRewardData(reward.id, reward.experience)) ?? []];
+    [
+        .. (playerProfile.topRatedLookMilestone?.accumulatedRewards ?? [])
+            .Select(reward => new AccumulatedXpRewardData(reward.id, reward.experience)),
+    ];
 
     /// <summary>A failed fetch is logged and changes nothing.</summary>
     public async Task UpdateData()
@@ -48,7 +51,8 @@ public sealed class PlayerProfileService : IPlayerProfileService
         OnDataUpdated?.Invoke();
     }
 
-    public bool HasRewardsToClaim() => TopRatedLooksCachedData?.HasRewardsToClaim() == true || DailyGoalCachedData?.HasRewardsToClaim() == true;
+    public bool HasRewardsToClaim() =>
+        TopRatedLooksCachedData?.HasRewardsToClaim() == true || DailyGoalCachedData?.HasRewardsToClaim() == true;
 
     public async Task<PlayerProfileData> GetOtherPlayerProfileData(string otherPlayerId)
     {

@@ -7,7 +7,8 @@ public sealed partial class FullscreenDialogueDetail : NodeCommonProperties
 {
     public List<FullScreenDialogueNodeSentence>? FullScreenDialogueSentences;
 
-    public IEnumerable<MessageInfo> GetMessageInfo() => FullScreenDialogueSentences?.SelectMany(sentence => sentence.messageInfo ?? []) ?? [];
+    public IEnumerable<MessageInfo> GetMessageInfo() =>
+        FullScreenDialogueSentences?.SelectMany(sentence => sentence.messageInfo ?? []) ?? [];
 }
 
 /// <summary>What one guide says in one pose.</summary>

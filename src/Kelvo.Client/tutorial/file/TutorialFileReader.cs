@@ -61,6 +61,7 @@ public static class TutorialFileReader
             ?? Array.Find(Records, record => record.Name == typeName[(typeName.LastIndexOf('.') + 1)..])
             ?? throw new JsonSerializationException($"\"{typeName}\" is not a tutorial class.");
 
-        private static IEnumerable<(string, Type)> In(string prefix, params Type[] types) => types.Select(type => (prefix + type.Name, type));
+        private static IEnumerable<(string, Type)> In(string prefix, params Type[] types) =>
+            types.Select(type => (prefix + type.Name, type));
     }
 }

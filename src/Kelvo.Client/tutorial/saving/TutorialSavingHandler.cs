@@ -47,7 +47,8 @@ public static class TutorialSavingHandler
     public static Task UpdateTutorialChallengeEntryCustomData(string challengeEntry) =>
         Save(new(), record => record.challengeEntryData = challengeEntry);
 
-    public static Task<bool> UpdateTutorialGiftBoxCustomData(string giftBoxEntry) => Save(new(), record => record.giftBoxData = giftBoxEntry);
+    public static Task<bool> UpdateTutorialGiftBoxCustomData(string giftBoxEntry) =>
+        Save(new(), record => record.giftBoxData = giftBoxEntry);
 
     private static FreeFormServerData Completion(string nodeId, bool status) => new() { nodeId = nodeId, isCompleted = status };
 

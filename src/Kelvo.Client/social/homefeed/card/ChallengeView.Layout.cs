@@ -5,11 +5,14 @@ namespace com.kelvo.social;
 
 public sealed partial class ChallengeView
 {
-    private const float ScrimHeight = 230;
+    private const float ScrimHeight = 210;
     private const float PlayButtonWidth = 148;
     private const float PopupRise = Space.L + Space.ButtonHeight + Space.S;
 
-    private static readonly Rgba Smoke = Palette.Night.WithAlpha(0.5f);
+    private static readonly Rgba Smoke = Palette.Night.WithAlpha(0.58f);
+
+    // Deep from the title down, since the cover lines have to stand on white marble as well as on a night sky.
+    private static readonly Gradient Scrim = new(Palette.Night.WithAlpha(0), Palette.Night.WithAlpha(0.8f), Anchor.Top, new(0.5f, 0.3f));
 
     private readonly ImageWithRoundedCorners _shine = new() { hasOutline = false, tintColor = Palette.GoldLight.WithAlpha(0.55f) };
     private readonly ChallengeViewTierRewards _tierRewards = new();
@@ -38,7 +41,7 @@ public sealed partial class ChallengeView
             _card = Box("Card",
                 _previewImage = Photo(Radii.Card).Named("Cover"),
                 _loadingIcon = new Spinner().Sized(28).Pin(Anchor.Center, y: Space.XXL),
-                Fill(Palette.Scrim, Radii.Card).High(ScrimHeight).DockBottom().PassThrough(),
+                Fill(Scrim, Corners.Bottom(Radii.Card)).High(ScrimHeight).DockBottom().PassThrough(),
                 _franchiseLayout = Badge("Franchise", Palette.Paper, _franchise = Label(Font.TinyCaps))
                     .Pin(Anchor.TopLeft, Space.M, Space.M),
                 _timeBackground = Badge("Timer", Smoke,

@@ -1,6 +1,7 @@
 using com.kelvo.gamedata;
 using com.kelvo.rating;
 using com.kelvo.ui.components;
+using Newtonsoft.Json;
 
 namespace com.kelvo.social;
 
@@ -42,5 +43,5 @@ public sealed class HomeFeedChallengeData : BaseTileData
     }
 
     public override string ToString() =>
-        Newtonsoft.Json.JsonConvert.SerializeObject(new { ChallengeModel.Id, ChallengeModel.Name, IsChallengeSubmitted, isExpanded, isCollapsing });
+        JsonConvert.SerializeObject(new { ChallengeModel.Id, ChallengeModel.Name, IsChallengeSubmitted, isExpanded, isCollapsing });
 }

@@ -14,7 +14,8 @@ public sealed partial class HomeFeedContainer
 
     private static ChallengeModel NextChallenge() =>
         GameData.instance.challengesRepository.GetAll()
-            .Where(challenge => challenge is { Status: ChallengeStatuses.Active, IsTutorial: false } && challenge.PlayableFrom > Clock.UtcNow)
+            .Where(challenge => challenge is { Status: ChallengeStatuses.Active, IsTutorial: false })
+            .Where(challenge => challenge.PlayableFrom > Clock.UtcNow)
             .OrderBy(challenge => challenge.PlayableFrom)
             .FirstOrDefault();
 

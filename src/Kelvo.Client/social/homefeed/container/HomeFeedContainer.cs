@@ -138,7 +138,8 @@ public sealed partial class HomeFeedContainer : Component
     private void GoToPhotoshoot(HomeFeedChallengeData tile)
     {
         var challenge = tile.ChallengeModel;
-        KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, $"Going to photoshoot for challenge id: {challenge.Id} name : \"{challenge.Name}\".");
+        KelvoLogger.Log(
+            KelvoLoggerFeatureTypes.Common, $"Going to photoshoot for challenge id: {challenge.Id} name : \"{challenge.Name}\".");
         PopupManager.Instance.CloseAll();
         LoadingScreen.Instance.ShowForPhotoshoot();
         this.WaitForNextFrame(() =>

@@ -20,9 +20,9 @@ public sealed class ChallengeCountdownDataContainer : BaseTileData
     public static string SetCountdownText(TimeSpan left)
     {
         (int Count, string Unit)[] parts = [(left.Days, "days"), (left.Hours, "hours"), (left.Minutes, "minutes")];
-        var text = string.Join(
-            ", ", parts.Where(part => part.Count > 0).Select(part => $"{part.Count} {UtilsGeneric.ShouldPluralText(part.Count, part.Unit)}"));
-        return text.Length > 0 ? text : "<1 minute";
+        var words = parts.Where(part => part.Count > 0)
+            .Select(part => $"{part.Count} {UtilsGeneric.ShouldPluralText(part.Count, part.Unit)}");
+        return string.Join(", ", words.DefaultIfEmpty("<1 minute"));
     }
 
     public void UpdateText() =>

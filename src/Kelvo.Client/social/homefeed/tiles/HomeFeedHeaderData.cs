@@ -13,7 +13,8 @@ public sealed class HomeFeedHeaderData : BaseTileData
     public HomeFeedHeaderData(FashionStatusPanelData fashionStatusPanelData)
     {
         FashionStatusPanelData = fashionStatusPanelData;
-        collapsedSize = LOGO_AND_PIGGY_BANK_HEIGHT + (fashionStatusPanelData.IsEnabled ? FASHION_STATUS_PANEL_HEIGHT : 0) + SPACING_TO_NEXT_TILE;
+        var panelHeight = fashionStatusPanelData.IsEnabled ? FASHION_STATUS_PANEL_HEIGHT : 0;
+        collapsedSize = LOGO_AND_PIGGY_BANK_HEIGHT + panelHeight + SPACING_TO_NEXT_TILE;
     }
 
     public FashionStatusPanelData FashionStatusPanelData { get; }

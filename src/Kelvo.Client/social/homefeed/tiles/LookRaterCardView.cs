@@ -17,9 +17,12 @@ public sealed class LookRaterCardView : RecyclerCell
         (_submittedImage.Sprite, _usernameLabel.Text, _challengeTitleLabel.Text) = (card.Image, card.UserName, card.ChallengeTitle);
     }
 
-    public void OnButtonClicked() => NavigationUtils.GoTo(PagesNames.Discover, _data is { EntryId.Length: > 0 } ? "id=" + _data.EntryId : null);
+    public void OnButtonClicked() =>
+        NavigationUtils.GoTo(PagesNames.Discover, _data is { EntryId.Length: > 0 } ? "id=" + _data.EntryId : null);
 
     protected override Node Build() =>
-        Column("LookRaterCard", _submittedImage.GrowTall(), Column("Caption", gap: 2, padding: Space.M, _usernameLabel, _challengeTitleLabel))
+        Column("LookRaterCard",
+            _submittedImage.GrowTall(),
+            Column("Caption", gap: 2, padding: Space.M, _usernameLabel, _challengeTitleLabel))
             .Background(Palette.Paper, Radii.Card).Tappable(OnButtonClicked).Node;
 }

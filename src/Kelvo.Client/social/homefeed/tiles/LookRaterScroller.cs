@@ -10,7 +10,8 @@ public sealed class LookRaterScroller : Component
     private readonly Recycler _scroller = new(Axis.Horizontal) { Padding = (Space.L, 0), Spacing = Space.M };
 
     public void UpdateData(IReadOnlyList<LookRaterCardData> cards) =>
-        _scroller.Bind<LookRaterCardView>(() => cards.Count, CellWidth, (cell, index) => cell.Named($"LookRater {index}").SetData(cards[index]))
+        _scroller
+            .Bind<LookRaterCardView>(() => cards.Count, CellWidth, (cell, index) => cell.Named($"LookRater {index}").SetData(cards[index]))
             .Reload();
 
     protected override Node Build() => Box("LookRaterScroller", _scroller);

@@ -20,5 +20,6 @@ public sealed class PlayerProfileWithTitleView : Component
 
     public void AnimatePlayerLevelGaugeToMax() => _playerProfileView.AnimatePlayerLevelGaugeToMax();
 
-    protected override Node Build() => Column("PlayerProfileWithTitle", gap: Space.S, _playerProfileView, _playerProfileTitle).CenterChildren();
+    protected override Node Build() =>
+        Column("PlayerProfileWithTitle", gap: Space.S, _playerProfileView, _playerProfileTitle).CenterChildren();
 }

@@ -11,11 +11,13 @@ public sealed class ChallengeEntryImage
     private int _loadsRunning;
 
     /// <summary>Starts loading a look of the player whom the profile page shows. Without an entry it never loads.</summary>
-    public ChallengeEntryImage(ChallengeEntry? challengeEntry, Profile profile, ImageSavingType imageExtension, int size, bool isProfileImage) =>
+    public ChallengeEntryImage(
+        ChallengeEntry? challengeEntry, Profile profile, ImageSavingType imageExtension, int size, bool isProfileImage) =>
         SetURL(challengeEntry, profile, imageExtension, size, isProfileImage);
 
     /// <summary>Starts loading a look of the given player.</summary>
-    public ChallengeEntryImage(int challengeId, string challengeEntryId, PlayerProfile playerProfile, ImageSavingType imageExtension, int size) =>
+    public ChallengeEntryImage(
+        int challengeId, string challengeEntryId, PlayerProfile playerProfile, ImageSavingType imageExtension, int size) =>
         SetURL(new ChallengeEntry { challengeId = (short)challengeId, id = challengeEntryId }, playerProfile, imageExtension, size);
 
     /// <summary>Raised after every load that succeeds.</summary>
@@ -108,7 +110,8 @@ public sealed class ChallengeEntryImage
         if (texture is null)
         {
             KelvoLogger.Log(
-                Feature, "The loaded texture is null even after trying to load it after deleting the existing one. Need further investigation");
+                Feature,
+                "The loaded texture is null even after trying to load it after deleting the existing one. Need further investigation");
             return;
         }
 

@@ -18,7 +18,8 @@ public sealed partial class Profile : Component
     internal Dictionary<string, ChallengeEntryImage> ShownImages =>
         profileState == ProfileState.LocalPlayerProfile ? dc_SelfDownloadedImages : dc_OtherDownloadedImages;
 
-    public void SetProfileState(ProfileState state, PlayerProfile playerProfile) => (profileState, CurrentlyViewedPlayer) = (state, playerProfile);
+    public void SetProfileState(ProfileState state, PlayerProfile playerProfile) =>
+        (profileState, CurrentlyViewedPlayer) = (state, playerProfile);
 
     public ChallengeEntryImage? GetProfileImage(string challengeEntryId) => ShownImages.GetValueOrDefault(challengeEntryId);
 
