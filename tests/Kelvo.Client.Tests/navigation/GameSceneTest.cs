@@ -7,7 +7,11 @@ namespace com.kelvo.tests.navigation;
 /// <summary>The game scene's bare frame, with a view that notes its data on every page.</summary>
 public abstract class GameSceneTest : BackendTest
 {
-    protected GameSceneTest() => ServiceLocator.Register<IPopupsService>(new PopupsService());
+    protected GameSceneTest()
+    {
+        _ = UtilityManager.instance;
+        ServiceLocator.Register<IPopupsService>(new PopupsService());
+    }
 
     protected Dictionary<PagesNames, PageProbe> Pages { get; } = [];
 
