@@ -1,6 +1,8 @@
 using com.kelvo.challenges;
 using com.kelvo.popups;
 using com.kelvo.rating;
+using com.kelvo.rewards;
+using com.kelvo.rewardtrack;
 using com.kelvo.social;
 using com.kelvo.store;
 using com.kelvo.ui.components;
@@ -19,6 +21,12 @@ public sealed partial class GameScene
         Popups.OldOOCPopup = () => new GenericCurrencyPopup();
         AddPopup<BonusRequirementsPopup>();
         AddInstaller(new CloseupChallengeInstaller());
+        AddPopup<ClaimAllPopup>();
+        AddPopup<TooltipWithRankBasedRewards>();
+        AddPopup<ExperienceRewardPopup>();
+        AddPopup<MultiplierExperienceRewardPopup>();
+        AddOverlay(new LevelsRewardsInstantiator());
+        AddOverlay(new LevelUpController());
         AddInstaller(new AudioManager());
         AddInstaller(new InboxInstaller());
         AddPopup<ChallengeResultToast>(PopupManager.PopupTypes.ChallengeEntryResultNotification);

@@ -30,10 +30,12 @@ public sealed partial class InitializerUsecase
     {
         Add<IRacesService>(new RacesServiceDummy());
 
+        Add<IGiftBoxContentExtractionService>(new GiftBoxContentExtractionService());
         Add(Sync_Init_PlayerProfileService, () => Made<IPlayerProfileService>());
         Add(Made<IProfileCloudMessageService>(The<IPlayerProfileService>()));
 
         Add<IBonusMultiplierService>(Sync_Init_BonusMultiplierService, () => new BonusMultiplierService(The<IChallengeSubmissionService>()));
+        Add(Sync_Init_RewardService, () => Made<IRewardService>(The<IPopupsService>()));
     }
 
     private async Task AddHomeFeedServices()

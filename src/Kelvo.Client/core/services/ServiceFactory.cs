@@ -2,6 +2,7 @@ using com.kelvo.analytics;
 using com.kelvo.challenges;
 using com.kelvo.leaderboards;
 using com.kelvo.narrative;
+using com.kelvo.popups;
 using com.kelvo.races;
 using com.kelvo.rewards;
 using com.kelvo.social;
@@ -35,6 +36,7 @@ public sealed class ServiceFactory
                 given.At<IAdsService>(3),
                 given.At<IFashionStatusService>(4)),
             nameof(IProfileCloudMessageService) => GetProfileCloudMessageService(given.At<IPlayerProfileService>(0)),
+            nameof(IRewardService) => new RewardService(given.At<IPopupsService>(0)),
             nameof(IFollowingService) => GetFollowingService(),
             nameof(ILeaderboardService) => GetLeaderboardService(given.At<IFollowingService>(0)),
             nameof(IAdsService) => GetAdsService(),

@@ -1,4 +1,5 @@
 using com.kelvo.files;
+using com.kelvo.gamedata;
 using static com.kelvo.narrative.FullScreenDialogueSentence;
 
 namespace com.kelvo.narrative;
@@ -15,6 +16,9 @@ public static partial class DialogueStageExtensions
         var picture = background is null ? null : ImagePathOf(background);
         return [.. lines.Select(line => ToSentence(line, picture))];
     }
+
+    public static bool IsLastStage(this QuestDialogueStage stage) =>
+        GameData.instance.jsonData.narrativeQuestsData.IsLastStage(stage.QuestId, stage.StageId);
 
     private static string ImagePathOf(DialogBackground background) =>
         FilenameHelper.GetDialogBackgroundImageUrl(background.id, background.imageVersion, BackgroundSize);

@@ -8,7 +8,7 @@ namespace com.kelvo.rewards;
 public readonly record struct ClaimIdData(int Level, string RewardId, RemoteAnalyticsRewardType rewardTypeGA);
 
 /// <summary>Several rewards offered at once, in the claim-all popup or as a row of the reward track.</summary>
-public sealed class ClaimAllPopupData : RewardTierCommon, IConfirmable, ICancelable
+public sealed class ClaimAllPopupData : RewardTierCommon, IPopupData, IConfirmable, ICancelable
 {
     private const int MostRewardsClaimedSingly = 4;
 
@@ -43,6 +43,8 @@ public sealed class ClaimAllPopupData : RewardTierCommon, IConfirmable, ICancela
     public bool ShowDarkBackground => false;
 
     public bool IsStackable => true;
+
+    public Type ViewClass => typeof(ClaimAllPopup);
 
     public bool ShowClaim =>
         RewardItemsData.Count(item => item.State is RewardTrackItemState.ReadyForClaimVIP or RewardTrackItemState.ReadyForClaim)

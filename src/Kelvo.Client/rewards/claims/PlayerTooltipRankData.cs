@@ -1,9 +1,9 @@
-using com.kelvo.gamedata;
+using com.kelvo.popups;
 
 namespace com.kelvo.rewards;
 
 /// <summary>The tooltip that lists what each rank of a race wins.</summary>
-public sealed class PlayerTooltipRankData
+public sealed class PlayerTooltipRankData : IPopupData
 {
     public Action? OnDismissed { get; set; }
 
@@ -20,4 +20,6 @@ public sealed class PlayerTooltipRankData
     public bool ShowDarkBackground => false;
 
     public bool IsStackable => false;
+
+    public Type ViewClass => typeof(TooltipWithRankBasedRewards);
 }

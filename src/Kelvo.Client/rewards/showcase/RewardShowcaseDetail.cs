@@ -1,39 +1,68 @@
+using com.kelvo.analytics;
+using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.narrative;
+using com.kelvo.store;
+using static com.kelvo.narrative.QuestRewardShowcasePopupData;
 
 namespace com.kelvo.rewards;
 
 /// <summary>The reward that a quest or chapter stage shows off.</summary>
-public abstract record RewardShowcaseDetail;
-
-/// <summary>An amount of experience.</summary>
-public sealed record ExperienceDetail(short Experience) : RewardShowcaseDetail;
-
-/// <summary>Amounts by currency.</summary>
-public sealed record CurrencyDetail(int[] CurrencyValues) : RewardShowcaseDetail;
-
-/// <summary>A gift box and, when it holds just one item, that item.</summary>
-public sealed record GiftboxDetail(short GiftboxId, string Name, RewardShowcaseDetail? ActualItemDetail = null) : RewardShowcaseDetail;
-
-/// <summary>What the rewards that are catalogue items have in common.</summary>
-public abstract record CatalogRewardDetail : RewardShowcaseDetail
+public abstract record RewardShowcaseDetail
 {
-    public int[] Price { get; init; } = [];
+    public static RewardItemData GetRewardDataForItem(int itemId)
+    {
+        var item = BinaryData.instance.GetItemById(itemId);
+        var price = new CurrencyValues(PriceHelper.GetItemPriceArray(item, out _));
+        var thumbnail = ThumbnailPathOf(itemId);
+        return new RewardItemData
+        {
+            Type = ClaimRewardTypes.SingleItem,
+            ImageUrl = thumbnail,
+            ImageSavePath = thumbnail,
+            Title = item.FirstBrandName(),
+            Description = item.Description.GetStringDataSafe(),
+            Currency = price.MainCurrency,
+            Price = price.GetMainCurrencyAmount(),
+            rewardTypeGA = RemoteAnalyticsRewardType.Item,
+            SeasonTag = item.FirstSeasonName(),
+            IsExclusive = item.IsEventExclusive(),
+        };
+    }
 
-    public string Name { get; init; } = "";
+    public static RewardItemData GetRewardDataForCurrency(int price, InGameCurrencies currency) => new()
+    {
+        Type = ClaimRewardTypes.Currency,
+        Price = price,
+        Currency = currency,
+        rewardTypeGA = currency switch
+        {
+            InGameCurrencies.KelvoDollars => RemoteAnalyticsRewardType.Dollar,
+            InGameCurrencies.Gem => RemoteAnalyticsRewardType.Gems,
+            InGameCurrencies.StyleCredit => RemoteAnalyticsRewardType.StyleCredits,
+            _ => RemoteAnalyticsRewardType.None,
+        },
+    };
 
-    public string BrandName { get; init; } = "";
+    /// <summary>The picture of an item at the size of a tile.</summary>
+    public static string ThumbnailPathOf(int itemId) =>
+        FilenameHelper.GetItemThumbnailPath(
+            itemId, BinaryData.instance.GetItemById(itemId).ThumbnailVersion, UtilityManager.instance.resManager.resData.itemThumbnailSize);
 
-    public string CategoryName { get; init; } = "";
+    public abstract QuestRewardShowcasePopupData CreateRewardShowcasePopupData(QuestDialogueStage stage);
 
-    public CategoryType CategoryType { get; init; }
+    public abstract RewardItemData ToRewardItemData();
+
+    private protected static QuestRewardShowcasePopupData PopupOf(
+        GiftBoxesViewData card, RewardTypes type, QuestDialogueStage stage, short? giftBoxId = null) =>
+        new(
+            hasBoldTextAtCentre: card.IsCategoryItem || card.IsCurrency || card.IsExperience,
+            type,
+            card.IconUrl,
+            stage.ButtonLabel,
+            card.Description,
+            card.Header,
+            card.RewardDescription,
+            hideAndDestroyAfterFinish: stage.IsLastStage(),
+            giftBoxId);
 }
-
-/// <summary>An item to own.</summary>
-public sealed record ItemDetail(short ItemId) : CatalogRewardDetail;
-
-/// <summary>The right to buy an item.</summary>
-public sealed record ItemUnlockDetail(short UnlockItemId) : CatalogRewardDetail;
-
-/// <summary>Uses of a consumable item.</summary>
-public sealed record ChargeDetail(Charge Charge) : CatalogRewardDetail;

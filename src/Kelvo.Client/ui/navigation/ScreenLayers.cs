@@ -6,6 +6,8 @@ public static class ScreenLayers
     public static readonly Sorting TopBar = new(8);
     public static readonly Sorting TopBarOverlay = Sorting.Overlay(900);
     public static readonly Sorting LoadingCard = Sorting.Overlay(950);
+    public static readonly Sorting LevelUp = Sorting.Overlay(1010);
+    public static readonly Sorting GiftBox = Sorting.Overlay(1020);
     public static readonly Sorting Video = Sorting.Overlay(1050);
     public static readonly Sorting Update = Sorting.Overlay(999);
 

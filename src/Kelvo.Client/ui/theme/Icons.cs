@@ -8,6 +8,7 @@ public static class Icons
     public static Sprite Back => Named("back");
     public static Sprite Bag => Named("bag");
     public static Sprite Bell => Named("bell");
+    public static Sprite BigStarPlain => Named("big-star-plain");
     public static Sprite Bolt => Named("bolt");
     public static Sprite Book => Named("book");
     public static Sprite Calendar => Named("calendar");
@@ -78,6 +79,7 @@ public static class Icons
     public static Sprite Warning => Named("warning");
 
     // These bring their own colours: show them with Emblem().
+    public static Sprite BigStar => Named("big-star");
     public static Sprite Dollar => Named("dollar");
     public static Sprite EventPoint => Named("event-point");
     public static Sprite Gem => Named("gem");

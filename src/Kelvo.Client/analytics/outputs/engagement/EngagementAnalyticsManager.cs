@@ -2,6 +2,7 @@ using com.kelvo.gamedata;
 using com.kelvo.platform;
 using com.kelvo.rating;
 using com.kelvo.rewards;
+using com.kelvo.rewardtrack;
 using com.kelvo.social;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;
@@ -93,6 +94,7 @@ public sealed class EngagementAnalyticsManager : GenericSingletonSafe<Engagement
         }
 
         GlobalPlayer.onPlayerDetailsChanged += LogPlayerDetailsUpdated;
+        LevelUpController.OnLevelUpSequenceCompleted += LogLevelUpAchieved;
         _subscriptions.Add(UISignals.CHALLENGE_REWARD_COLLECTED, LogChallengeRewardCollected);
         _subscriptions.Add(AnalyticsSignals.CHALLENGE_STARTED, LogChallengeStarted);
         _subscriptions.Add(AnalyticsSignals.CHALLENGE_COMPLETED, LogChallengeCompleted);
@@ -105,6 +107,7 @@ public sealed class EngagementAnalyticsManager : GenericSingletonSafe<Engagement
     protected override void OnDestroyed()
     {
         GlobalPlayer.onPlayerDetailsChanged -= LogPlayerDetailsUpdated;
+        LevelUpController.OnLevelUpSequenceCompleted -= LogLevelUpAchieved;
         _subscriptions.Clear();
     }
 

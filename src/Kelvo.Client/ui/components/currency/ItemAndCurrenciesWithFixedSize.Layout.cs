@@ -10,6 +10,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
     private const float IMAGE_ICON_TOP_MARGIN = -8;
     private const float IMAGE_ICON_BOTTOM_MARGIN = 56;
     private const float CaptionHeight = 66;
+    private const float NameOnlyHeight = 24;
 
     private Label _brandName;
     private Button _button;
@@ -21,8 +22,16 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
     private Node _itemUnlock;
     private Label _price;
     private Label _season;
+    private Node _terms;
     private DownloadableImage _thumbnail;
     private PurchaseCountdown _timer;
+
+    /// <summary>For a place too low for the whole caption. Call it after the data has been set.</summary>
+    public void ShowNameOnly()
+    {
+        _brandName.Node.Active = _terms.Active = _season.Node.Active = false;
+        SetImageMargin(NameOnlyHeight);
+    }
 
     protected override Node Build()
     {
@@ -38,7 +47,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
                 Column("Caption", gap: 2, padding: Space.S,
                     _brandName = Label(Font.TinyCaps).Centered().Lines(1),
                     _itemName = Label(Font.Caption, color: Palette.InkSoft).Centered().Lines(1),
-                    Row("Terms", gap: Space.XS,
+                    _terms = Row("Terms", gap: Space.XS,
                         _timer = new PurchaseCountdown(Label(Font.Caption with { Size = 10 }).Lines(1)).Hidden(),
                         _price = Label(Font.Figures with { Size = 12 }).Centered().OneLine().Grow()).High(18))
                     .DockBottom()))

@@ -1,4 +1,5 @@
 using com.kelvo.leaderboards;
+using com.kelvo.rewardtrack;
 using com.kelvo.tutorial;
 
 namespace com.kelvo.ui.components;
@@ -69,7 +70,13 @@ public class TabBar(params TabButton[] buttons) : Component
         Row("TabBar", gap: 0, padding: (Space.XS, 0), [.. buttons, Hairline().DockTop()])
             .High(Space.TabBarHeight).Background(Palette.Paper);
 
-    protected override void OnEnabled() => UpdateLeaderboardButton();
+    protected override void OnEnabled()
+    {
+        UpdateLeaderboardButton();
+        LevelUpController.OnLevelUpSequenceCompleted += UpdateLeaderboardButton;
+    }
+
+    protected override void OnDisabled() => LevelUpController.OnLevelUpSequenceCompleted -= UpdateLeaderboardButton;
 
     protected override void OnStart()
     {

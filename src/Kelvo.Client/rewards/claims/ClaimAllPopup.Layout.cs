@@ -1,0 +1,32 @@
+using com.kelvo.files;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.rewards;
+
+public sealed partial class ClaimAllPopup
+{
+    private const float HeaderHeight = 132;
+
+    private DownloadableImage _header;
+    private Node _panel;
+    private HorizontalScrollOfRewards _rewards;
+
+    protected override Node Build() =>
+        Frame("ClaimAllPopup",
+            _panel = Column("Panel",
+                Photo(Corners.Top(Radii.Sheet)).High(HeaderHeight).Hidden()
+                    .With(_header = new DownloadableImage { OnImageDownloaded = _ => _header!.Node.Active = true }),
+                Column("Body", gap: Space.L, padding: (Space.L, Space.XL),
+                    Words(),
+                    _rewards = new HorizontalScrollOfRewardsWithOneSizeOnly(),
+                    confirmButton = Pill("ClaimAll", "", PillStyle.Gold)))
+                .Wide(Display.Width - 2 * Space.L).Pin(Anchor.Center));
+
+    private void Dress(bool isDark)
+    {
+        _panel.Background(isDark ? Rgba.Black : Palette.Paper, Radii.Sheet).Outlined(isDark ? Rgba.Black : Palette.GoldLight);
+        titleLabel?.Color = isDark ? Palette.Paper : Palette.Ink;
+        messageLabel?.Color = isDark ? Palette.Hairline : Palette.InkSoft;
+        confirmButton?.Style = isDark ? PillStyle.Light : PillStyle.Gold;
+    }
+}

@@ -1,0 +1,52 @@
+using com.kelvo.popups;
+using com.kelvo.rewardtrack;
+
+namespace com.kelvo.rewards;
+
+/// <summary>A row of rewards under a header picture, with one button that claims them all.</summary>
+public sealed partial class ClaimAllPopup : CancelablePopup
+{
+    public static string GetConfirmButtonText(bool isEndedWithoutRewardsToClaim, int amountOfRewards) =>
+        isEndedWithoutRewardsToClaim ? LocalizedTexts.REWARD_TRACK_OKAY
+        : amountOfRewards == 1 ? LocalizedTexts.REWARD_TRACK_CLAIM
+        : LocalizedTexts.REWARD_TRACK_CLAIM_ALL;
+
+    public override void Show(IPopupData data)
+    {
+        SetData((ClaimAllPopupData)data);
+        Show();
+    }
+
+    public void SetData(ClaimAllPopupData data)
+    {
+        foreach (var reward in data.RewardItemsData)
+        {
+            (reward.CanOpenDetailPopup, reward.State) = (false, RewardTrackItemState.ReadyForClaim);
+        }
+
+        _rewards.Node.Active = data.RewardItemsData.Count > 0;
+        _rewards.SetData(data.RewardItemsData);
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Reward, $"message is{data.Message}");
+
+        var label = data.ButtonText.IsNullOrEmpty()
+            ? GetConfirmButtonText(data.IsEndedWithoutRewardsToClaim, data.ClaimInfoList.Count)
+            : data.ButtonText;
+        SetDataSingleConfirmButton(data.Header, data.Message, label, data.OnConfirm, darkBackground: true, dismissOnConfirm: true);
+        cancelBackground?.Interactable = data.CanClickOutside;
+        CancelButtonClicked = data.OnCancel + Hide;
+
+        Dress(isDark: data.IsEndedWithoutRewardsToClaim);
+        DownloadImage(data.TopHeaderUrl, data.TopHeaderUrlSavePath);
+    }
+
+    /// <summary>The header stays hidden unless its picture arrives.</summary>
+    public void DownloadImage(string? url, string? savePath)
+    {
+        _header.Clear();
+        _header.Node.Active = false;
+        if (!url.IsNullOrEmpty())
+        {
+            _header.DownloadImage(url, savePath);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using com.kelvo.network;
+using Newtonsoft.Json;
+
+namespace com.kelvo.rewards;
+
+/// <summary>The backend's claim endpoints. No call of it ever throws.</summary>
+public sealed class RewardAPI
+{
+    public const string REWARD_URL = "/api/v1/rewards";
+    public const string MULTI_CLAIM_REWARD_URL = "/api/v1/rewards/multi-claim";
+
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Networking;
+
+    public Task<ClaimResultResponse> ClaimReward(string playerRewardId) =>
+        Claim(
+            playerRewardId,
+            notSent: (url, error) => $"Failed to send request to \"{url}\" to claim reward, Error:{error}",
+            notRead: (url, error) => $"Failed to parse claim reward response. Got error from \"{url}\", Error:{error}");
+
+    /// <summary>Gives null when the request fails. Rewards that the backend refuses one by one are in the reply.</summary>
+    public async Task<MultiClaimResponse?> MultiClaimRewards(List<string> rewardIds)
+    {
+        try
+        {
+            var reply = await Backend.Send(KelvoHttpVerbs.Post, MULTI_CLAIM_REWARD_URL, BackendJson.Write(new { rewardIds }));
+            KelvoLogger.Log(Feature, $"Multi claim response:{reply}");
+            return BackendJson.Read<MultiClaimResponse>(reply);
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogError(Feature, $"Exception :{BackendJson.Write(new { Type = error.GetType().Name, error.Message })}");
+            return null;
+        }
+    }
+
+    /// <summary>The single claim, with the caller's own words for a request that fails and for a reply that cannot be read.</summary>
+    internal static async Task<ClaimResultResponse> Claim(
+        string playerRewardId, Func<string, Exception, string> notSent, Func<string, Exception, string> notRead)
+    {
+        var path = $"{REWARD_URL}/{Uri.EscapeDataString(playerRewardId)}/claim";
+        var url = EnvironmentSelector.KelvoURL + path;
+        try
+        {
+            var reply = await Backend.Send(KelvoHttpVerbs.Post, path, Backend.EmptyBody);
+            KelvoLogger.Log(Feature, $"Decoded response from \"{url}\", Response:\n{reply}");
+            return new ClaimResultResponse(BackendJson.Read<RewardClaimResultJson>(reply));
+        }
+        catch (JsonException error)
+        {
+            KelvoLogger.ForceLogError(Feature, notRead(url, error), sendToTelemetry: true);
+            return new ClaimResultResponse([error]);
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.ForceLogError(Feature, notSent(url, error), sendToTelemetry: true);
+            return ClaimResultResponse.CreateFailed();
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using com.kelvo.popups;
+using com.kelvo.social;
+using com.kelvo.store;
+
+namespace com.kelvo.rewards;
+
+/// <summary>Claims a reward, and puts up the gift box or the popup that suits what it brought.</summary>
+public sealed class RewardService(IPopupsService popupsService) : IRewardService
+{
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Reward;
+    private const int MultiClaimPauseMilliseconds = 500;
+
+    private readonly RewardAPI _rewardAPI = new();
+
+    public async Task ClaimReward(string playerReward, Action? onSuccess, Action? onError)
+    {
+        var claim = await _rewardAPI.ClaimReward(playerReward);
+        if (!claim.Success)
+        {
+            KelvoLogger.LogError(Feature, $"Failed to claim reward : {playerReward}.");
+            onError?.Invoke();
+            return;
+        }
+
+        if (claim.Data is { giftboxId: > 0 } box)
+        {
+            KelvoLogger.Log(Feature, $"Start claiming gift id: {box.giftboxId}.");
+            GiftBoxManager.Show(claim, onSuccess);
+            return;
+        }
+
+        KelvoLogger.Log(Feature, $"Success claim non giftbox reward : {playerReward}.");
+        await GlobalPlayer.Instance.UpdatePlayerDetail(skipLevelUpSequence: false);
+
+        // The caller goes first, so that its screen is up to date behind the popup.
+        onSuccess?.Invoke();
+        Announce(claim.Data);
+    }
+
+    public async Task MultiClaimReward(List<string> playerRewards, Action? onSuccess, Action? onError)
+    {
+        var reply = await _rewardAPI.MultiClaimRewards(playerRewards);
+        await Clock.Delay(MultiClaimPauseMilliseconds);
+
+        var ids = string.Join(", ", playerRewards);
+        if (reply is not { errors.Count: 0 })
+        {
+            KelvoLogger.LogError(Feature, $"Failed to claim rewards : {ids}.");
+            onError?.Invoke();
+        }
+
+        if (reply is { errors.Count: 0 } or { playerRewards.Count: > 0 })
+        {
+            KelvoLogger.Log(Feature, $"Success to claim rewards : {ids}.");
+            onSuccess?.Invoke();
+        }
+    }
+
+    private void Announce(RewardClaimResultJson? reward)
+    {
+        switch (reward)
+        {
+            case { currencyValues: [_, ..] amounts }:
+                var currencies = new CurrencyValues(amounts);
+                KelvoLogger.Log(Feature, $"Showing currency reward view : {currencies.GetMainCurrencyAmount()}.");
+                PopupManager.Instance.ShowRewardPopup(LocalizedTexts.REWARD_EARNED_POPUP_TEXT, currencies, showShadow: true);
+                break;
+            case { experience: > 0 and var stars }:
+                KelvoLogger.Log(Feature, $"Showing experience reward view : {stars}.");
+                popupsService.Show(new ExperienceRewardPopupData(stars));
+                break;
+            default:
+                KelvoLogger.Log(Feature, "Got other type of reward. Sent callback directly.");
+                break;
+        }
+    }
+}

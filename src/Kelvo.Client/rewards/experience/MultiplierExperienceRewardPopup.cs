@@ -1,0 +1,99 @@
+using com.kelvo.tasks;
+
+namespace com.kelvo.rewards;
+
+/// <summary>Shows a result's rating as stars earned; a bonus star then turns it into the multiplied amount. A tap outside skips it.</summary>
+public sealed class MultiplierExperienceRewardPopup : StarsEarnedPopup<MultiplierExperienceRewardPopupData>
+{
+    private const float SPARKLE_APPEAR_DURATION = 0.3f;
+    private const float MULTIPLIER_APPEAR_DURATION = 0.3f;
+    private const float SKIP_FADE_OUT_DURATION = 0.3f;
+    private const float MultipliedShowSeconds = 3;
+    private const float PlainShowSeconds = 1.5f;
+    private const float StartDelay = 0.6f;
+    private const float OpeningPause = 0.3f;
+    private const float Beat = 0.1f;
+
+    private readonly BonusStarBigView _bonusStarView = new();
+    private readonly Node _sparkle = Box("Sparkle", Celebration.Rays(130).Pin(Anchor.Center), Glitter.Twinkle(perSecond: 40, size: 22));
+    private Node _amountPlace = null!;
+    private Tween? _animation;
+    private Tween? _skipFade;
+
+    public override void SetData(MultiplierExperienceRewardPopupData data)
+    {
+        KelvoLogger.Log(
+            KelvoLoggerFeatureTypes.Reward,
+            $"Showing MultiplierExperienceRewardPopup. multiplier: {data.multiplier}\n"
+            + $"unmultiplied amount string {data.unmultipliedAmountString}, multiplied amount string {data.multipliedAmountString}");
+        _showDuration = data.HasMultiplier ? MultipliedShowSeconds : PlainShowSeconds;
+        _bonusStarView.Node.Alpha = _sparkle.Alpha = 0;
+        AmountTitle.Text = data.unmultipliedAmountString;
+        _amountPlace.Wide(AmountTitle.PreferredWidth);
+        _bonusStarView.SetData((int)data.multiplier, data.dramaLevel);
+    }
+
+    public override void Hide()
+    {
+        if (_data is not MultiplierExperienceRewardPopupData { IsCancelling: true })
+        {
+            base.Hide();
+        }
+        else if (!IsHiding)
+        {
+            NotifyHideStarted();
+            _skipFade = Node.TweenAlpha(0, SKIP_FADE_OUT_DURATION).OnComplete(FinishHiding);
+        }
+    }
+
+    public void CancelAnimation()
+    {
+        if (_animation is { IsAlive: true })
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Reward, "Cancelling Multiplier Experience Reward animation");
+            _animation.Kill();
+        }
+    }
+
+    protected override void OnShown(MultiplierExperienceRewardPopupData data)
+    {
+        CancelAnimation();
+        if (!data.HasMultiplier)
+        {
+            return;
+        }
+
+        _animation = Tween.Sequence(this)
+            .Interval(StartDelay + OpeningPause)
+            .Append(_bonusStarView.Node.TweenAlpha(1, MULTIPLIER_APPEAR_DURATION).Eased(Ease.OutSine))
+            .Interval(Beat)
+            .Append(_sparkle.TweenAlpha(1, SPARKLE_APPEAR_DURATION))
+            .Join(ChangeAmount(data.multipliedAmountString))
+            .Interval(Beat)
+            .Append(_sparkle.TweenAlpha(0, SPARKLE_APPEAR_DURATION))
+            .Interval(Beat)
+            .Append(_bonusStarView.Node.TweenAlpha(0, MULTIPLIER_APPEAR_DURATION).Eased(Ease.OutSine));
+    }
+
+    protected override Node Build() =>
+        StarCard("MultiplierExperienceRewardPopup",
+            amount: _amountPlace = Box("AmountPlace", _sparkle.Overlay((-Space.XXL, 0)), AmountTitle.Overlay((-Space.XXL, 0))).High(40),
+            overStar: _bonusStarView.Pin(Anchor.BottomRight, 0, -Space.S));
+
+    protected override void OnDisabled()
+    {
+        CancelAnimation();
+        _skipFade.TryKill(shouldCompleteBeforeKill: true);
+        base.OnDisabled();
+    }
+
+    /// <summary>Room is made before a wider amount appears, and given up after a narrower one has.</summary>
+    private Tween ChangeAmount(string multiplied)
+    {
+        var (from, to) = (AmountTitle.PreferredWidth, engine.Label.Measure(multiplied, AmountTitle.Style).X);
+        var resize = Tween.Value(from, to, SPARKLE_APPEAR_DURATION, width => _amountPlace.Wide(width));
+        return to > from ? resize.OnComplete(Swap) : Tween.Sequence(this).Call(Swap).Append(resize.Delayed(SPARKLE_APPEAR_DURATION));
+
+        void Swap() => AmountTitle.Text = multiplied;
+    }
+}

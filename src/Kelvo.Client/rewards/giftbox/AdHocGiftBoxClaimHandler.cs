@@ -1,0 +1,53 @@
+using com.kelvo.network;
+using Newtonsoft.Json;
+
+namespace com.kelvo.rewards;
+
+/// <summary>Claims a gift box that the tutorial or a dialogue hands out.</summary>
+public sealed class AdHocGiftBoxClaimHandler
+{
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Giftbox;
+
+    public RewardClaimResultJson? giftBoxClaimResult { get; private set; }
+
+    /// <summary>Tells <paramref name="cb"/> exactly once whether a box came; when none did, the task fails as well.</summary>
+    public async Task<RewardClaimResultJson> GetGiftBox(int giftBoxId, string memo, int tutorialStep, Action<bool>? cb)
+    {
+        try
+        {
+            giftBoxClaimResult = await Claim(giftBoxId, new MemoInfo(new Info(memo, tutorialStep)));
+        }
+        catch
+        {
+            cb?.Invoke(false);
+            throw;
+        }
+
+        KelvoLogger.Log(Feature, $"Claimed :{giftBoxClaimResult.claimed}");
+        cb?.Invoke(true);
+        return giftBoxClaimResult;
+    }
+
+    private static async Task<RewardClaimResultJson> Claim(int giftBoxId, MemoInfo occasion)
+    {
+        var path = $"/api/v1/giftboxes/{giftBoxId}/ad-hoc-claim";
+        var body = BackendJson.Write(occasion);
+        KelvoLogger.Log(Feature, $"info json is:  {body}");
+
+        var reply = await Backend.Send(KelvoHttpVerbs.Post, path, body);
+        KelvoLogger.Log(Feature, $"Decoded response from \"{EnvironmentSelector.KelvoURL}{path}\" request:\n{reply}");
+        try
+        {
+            return BackendJson.Read<RewardClaimResultJson>(reply) ?? throw new JsonException("The reply holds no gift box.");
+        }
+        catch (JsonException)
+        {
+            KelvoLogger.LogError(Feature, "Error occur while conversion");
+            throw;
+        }
+    }
+
+    private sealed record MemoInfo(Info info);
+
+    private sealed record Info(string memo, int tutorialStep);
+}

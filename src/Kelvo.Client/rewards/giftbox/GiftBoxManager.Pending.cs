@@ -1,0 +1,55 @@
+using com.kelvo.network;
+using com.kelvo.social;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.rewards;
+
+// A box is paid when it is claimed, so one whose reveal was cut short is kept, here and in the profile, to be shown again.
+public sealed partial class GiftBoxManager
+{
+    public const string GIFT_RESPONSE = "GiftResponse";
+
+    public void AddGiftBox(RewardClaimResultJson claimResult)
+    {
+        var text = BackendJson.Write(claimResult);
+        KelvoLogger.Log(Feature, $"Adding gift Data: {text}");
+        DataRegistry.SetString(GIFT_RESPONSE, text);
+        TutorialManager.Instance.UpdateTutorialGiftBoxCustomData(text).Forget();
+    }
+
+    public async Task RemoveGiftBox()
+    {
+        if (await TutorialManager.Instance.UpdateTutorialGiftBoxCustomData(""))
+        {
+            DataRegistry.SetString(GIFT_RESPONSE, "");
+        }
+    }
+
+    /// <summary>On a new device this also takes the pending box over from the profile.</summary>
+    public bool AnyGiftBoxToReward()
+    {
+        if (DataRegistry.GetString(GIFT_RESPONSE).Length > 0)
+        {
+            return true;
+        }
+
+        if (GlobalPlayer.Instance.GetCurrentPlayer().clientData is not { ftue.Length: > 0 } saved
+            || saved.FTUECustomData().giftBoxData is not { Length: > 0 } pending)
+        {
+            return false;
+        }
+
+        DataRegistry.SetString(GIFT_RESPONSE, pending);
+        return true;
+    }
+
+    public void RelaunchGiftExcecution()
+    {
+        var text = DataRegistry.GetString(GIFT_RESPONSE);
+        KelvoLogger.Log(Feature, $"This is giftData : {text}");
+        if (text.Length > 0)
+        {
+            Initialize(BackendJson.Read<RewardClaimResultJson>(text));
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.social;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.rewards;
+
+public sealed partial class GiftBoxManager
+{
+    private const string ScreenName = "Gift Box";
+    private const int ShortTextLength = 50;
+    private const int LongTextLength = 80;
+
+    private Giftbox _currentGiftBox = new();
+
+    private static BackendAnalyticsService Analytics => BackendAnalyticsService.Instance;
+
+    /// <summary>The more there is to read, the smaller it is set.</summary>
+    public static void SetFontSizes(int descriptionLength, out int fontSize, out int captionFontSize) =>
+        (fontSize, captionFontSize) = descriptionLength switch
+        {
+            < ShortTextLength => (30, 26),
+            < LongTextLength => (28, 24),
+            _ => (24, 20),
+        };
+
+    public void Initialize(ClaimResultResponse claimResultResponse) => Initialize(claimResultResponse.Data);
+
+    /// <summary>A claim without a box, or with one that the game data does not know, ends at once, as an empty box does.</summary>
+    public void Initialize(RewardClaimResultJson? claimResult)
+    {
+        HideView();
+        if (claimResult is not { playerGiftbox: { } contents }
+            || !GameData.instance.jsonData.giftboxData.TryGet(claimResult.giftboxId, out var giftbox))
+        {
+            EndWithoutCards();
+            return;
+        }
+
+        _currentGiftBox = giftbox;
+        _giftBoxesViewContainer.OnRewardTakenCallback = OnRewardTaken;
+        OpenGiftBoxReward(CreateGiftboxLandingInfo(giftbox, contents.id), contents);
+    }
+
+    public void HideView() => _giftBoxesViewContainer.Node.Active = _giftBoxLandindPage.Node.Active = false;
+
+    public void OnRewardTaken(int itemIndex)
+    {
+        if (itemIndex >= giftData.Count)
+        {
+            KelvoLogger.LogError(Feature, $"ItemIndex{itemIndex} >= giftData.Count{giftData.Count}");
+            return;
+        }
+
+        var card = giftData[itemIndex];
+        var currency = card.IsCurrency || card.IsExperience ? card.Description : null;
+        var value = card.ItemId is null ? card.amount : 0;
+        Analytics.LogEventGiftboxItemOpened($"{_currentGiftBox.id}", _currentGiftBox.name, card.ItemId?.ToInvariantString(), currency, value);
+        AnalyticsSignals.Giftbox.ON_GIFTBOX_ITEM_OPENED.Dispatch(new(_currentGiftBox.id, card.ItemId ?? 0));
+    }
+
+    private static GiftBoxLandingInfo CreateGiftboxLandingInfo(Giftbox giftbox, string playerGiftboxId)
+    {
+        SetFontSizes(giftbox.caption.Length + giftbox.description.Length, out var fontSize, out var captionFontSize);
+        return new GiftBoxLandingInfo(giftbox.id, playerGiftboxId)
+        {
+            giftIconUrl = giftbox.lidImageUrl,
+            version = giftbox.lidImageVersion,
+            title = giftbox.name,
+            description = $"<size={captionFontSize}>{giftbox.caption}</size> "
+                + $"<font-weight=100><size={fontSize}> {giftbox.description}</size></font-weight>",
+        };
+    }
+
+    private void OpenGiftBoxReward(GiftBoxLandingInfo info, PlayerGiftboxJson contents)
+    {
+        AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName));
+        AnalyticsService.Instance.LogEvent(Events.GiftboxOpened, "player_id", GlobalPlayer.Instance.PlayerId);
+        Analytics.LogEventGiftboxReceived($"{info.giftBoxId}", info.title);
+        AnalyticsSignals.Giftbox.ON_GIFTBOX_RECEIVED.Dispatch(new(_currentGiftBox.id, info.title));
+
+        _backdrop.Show();
+        _giftBoxLandindPage.UpdateView(info, () => RevealCards(info, contents));
+        _giftBoxLandindPage.ShowEntry();
+    }
+
+    private void RevealCards(GiftBoxLandingInfo info, PlayerGiftboxJson contents)
+    {
+        Analytics.LogEventGiftboxOpened($"{info.giftBoxId}", info.title);
+        AnalyticsSignals.Giftbox.ON_GIFTBOX_OPENED.Dispatch(new(_currentGiftBox.id, info.title));
+
+        giftData = CardsOf(contents.content);
+        _giftBoxesViewContainer.Initilize(giftData, OnAllRewardTaken);
+        if (giftData.Count == 0)
+        {
+            EndWithoutCards();
+            return;
+        }
+
+        _backdrop.Burst();
+        _giftBoxesViewContainer.ShowEntry();
+        _giftBoxLandindPage.TakeExitFromview(needTween: false, needDelay: true);
+    }
+
+    private void EndWithoutCards()
+    {
+        KelvoLogger.Log(Feature, "Gift box content is empty");
+        _giftBoxLandindPage.TakeExitFromview(needTween: false, needDelay: false);
+        TutorialManager.Instance.NeedBlockerToAvoidClick(false);
+        OnAllRewardTaken();
+    }
+}

@@ -1,0 +1,94 @@
+using com.kelvo.files;
+using com.kelvo.store;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.rewards;
+
+/// <summary>Claims gift boxes and reveals them, one at a time: first the closed box, then a card for everything in it.</summary>
+public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager>
+{
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Giftbox;
+
+    private readonly AdHocGiftBoxClaimHandler _adHocGiftBoxClaimHandler = new();
+    private readonly RewardClaimHandler _rewardClaimHandler = new();
+    private readonly GiftBoxBackdrop _backdrop = new();
+    private readonly GiftBoxLandingPage _giftBoxLandindPage = new();
+    private readonly GiftBoxesViewContainer _giftBoxesViewContainer = new();
+    private Action? _onThisRevealEnded;
+
+    /// <summary>Raised at the end of every reveal.</summary>
+    public static event Action? onAllRewardTaken;
+
+    /// <summary>The reload of the balances that the last reveal started; false when it failed.</summary>
+    public Task<bool> WalletReload { get; private set; } = Task.FromResult(false);
+
+    /// <summary>Reveals a claimed box. <paramref name="onRewardTaken"/> runs once, when its last card has been taken.</summary>
+    public static void Show(ClaimResultResponse claimResultResponse, Action? onRewardTaken)
+    {
+        var manager = Instance;
+        manager._onThisRevealEnded = manager._onThisRevealEnded - onRewardTaken + onRewardTaken;
+        manager.Initialize(claimResultResponse);
+    }
+
+    /// <summary>Only claims; the caller passes the result on to <see cref="Show"/>.</summary>
+    public Task<ClaimResultResponse> ClaimReward(string playerRewardId) => _rewardClaimHandler.ClaimReward(playerRewardId);
+
+    public Task<RewardClaimResultJson> ClaimGiftBox(int giftBoxId, string memo, int tutorialStep, Action<bool>? cb) =>
+        _adHocGiftBoxClaimHandler.GetGiftBox(giftBoxId, memo, tutorialStep, cb);
+
+    /// <summary>Claims a box outside any reward and reveals it. It stays pending, across restarts, until the reveal has ended.</summary>
+    public async Task GetGiftBox(int giftBoxId, string memo, int tutorialStep, Action<bool>? cb)
+    {
+        var claim = await ClaimGiftBox(giftBoxId, memo, tutorialStep, cb);
+        AddGiftBox(claim);
+        Initialize(claim);
+    }
+
+    public void OnAllRewardTaken()
+    {
+        _backdrop.Hide();
+        UpdateWallet();
+        UpdateInventory();
+        KelvoLogger.Log(Feature, "Remove gft box from saving state");
+        RemoveGiftBox().Forget();
+
+        var callers = _onThisRevealEnded;
+        _onThisRevealEnded = null;
+        onAllRewardTaken?.Invoke();
+        callers?.Invoke();
+    }
+
+    public void UpdateWallet() => WalletReload = ReloadQuietly(PlayerWalletService.Instance);
+
+    public void UpdateInventory() => PlayerInventoryAPI.Instance.GetInventoryData().Forget();
+
+    internal static void ResetStatics() => onAllRewardTaken = null;
+
+    protected override Node Build() =>
+        Box("GiftBox", _backdrop.Hidden(), _giftBoxLandindPage.Hidden(), _giftBoxesViewContainer.Hidden()).Sorted(ScreenLayers.GiftBox);
+
+    protected override void OnDestroyed()
+    {
+        if (!HasInstance || IsInstance)
+        {
+            ImageDownloader.Existing?.OnDestroyed(this);
+            onAllRewardTaken = null;
+        }
+    }
+
+    private static async Task<bool> ReloadQuietly(PlayerWalletService wallet)
+    {
+        wallet.SetRunWalletAnimations(false);
+        try
+        {
+            await wallet.UpdateBalances();
+            return true;
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogError(Feature, $"Could not reload the balances after a gift box: {error.Message}");
+            wallet.SetRunWalletAnimations(true);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,19 @@
+using com.kelvo.network;
+
+namespace com.kelvo.rewards;
+
+/// <summary>Claims a player reward that may hold a gift box.</summary>
+public sealed class RewardClaimHandler
+{
+    public RewardClaimResultJson? giftBoxClaimResult { get; private set; }
+
+    public async Task<ClaimResultResponse> ClaimReward(string playerRewardId)
+    {
+        var claim = await RewardAPI.Claim(
+            playerRewardId,
+            notSent: (url, error) => $"Failed to send request to \"{url}\", Error:{(error as HttpRequestError)?.Content ?? error.Message}",
+            notRead: (url, error) => $"Got error from \"{url}\", Error:{error.Message}");
+        giftBoxClaimResult = claim.Success ? claim.Data : giftBoxClaimResult;
+        return claim;
+    }
+}

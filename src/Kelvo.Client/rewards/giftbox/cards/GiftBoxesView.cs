@@ -1,0 +1,120 @@
+using com.kelvo.files;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.rewards;
+
+/// <summary>One card of a gift box. A tap anywhere takes it: the gift flies up and its words to the side.</summary>
+public sealed partial class GiftBoxesView : Component
+{
+    private const float GIFT_ICON_ALPHA_TWEEN = 0.15f;
+    private const float EXIT_POS_TOP = 1000;
+    private const float EXIT_POS_LEFT = 600;
+    private const float ExitSeconds = 0.3f;
+    private const float ReducedScale = 0.9f;
+    private const float StarSize = 200;
+
+    private static readonly int[] LowerSizeCategories = [48, 63];
+
+    private GiftBoxesViewData _data = new();
+    private int _totalGiftCount;
+    private Action<int>? _onRewardStarted;
+    private Action<int>? _onRewardTaken;
+
+    public void SetupView(GiftBoxesViewData data, int totalGiftCount, Action<int> onRewardStarted, Action<int> onRewardTaken)
+    {
+        (_data, _totalGiftCount, _onRewardStarted, _onRewardTaken) = (data, totalGiftCount, onRewardStarted, onRewardTaken);
+        var isOnTop = data.GiftIndex == 0;
+        _rewardButton.Interactable = false;
+        _icon.Alpha = isOnTop ? 1 : 0;
+        _infoPanel.Active = isOnTop;
+        (_currencyIcon.Node.Active, _itemIcon.Node.Active) = (data.IsCurrency, !data.IsCurrency);
+        Describe(data);
+
+        if (data.IsCurrency)
+        {
+            _currencyIcon.Sprite = data.Icon;
+        }
+        else if (data.IsExperience)
+        {
+            _itemIcon.Sized(StarSize).Sprite = data.Icon;
+        }
+        else
+        {
+            ShowItem(data);
+        }
+    }
+
+    public void ShowEntry(float delayBeforeInteractibility)
+    {
+        _infoPanel.Active = true;
+        _icon.TweenAlpha(1, GIFT_ICON_ALPHA_TWEEN);
+        Tween.After(delayBeforeInteractibility, Present, this);
+    }
+
+    public void OnTap()
+    {
+        _rewardButton.Interactable = false;
+        _onRewardStarted?.Invoke(_data.GiftIndex);
+        if (_data.GiftIndex + 1 == _totalGiftCount)
+        {
+            _onRewardTaken?.Invoke(_data.GiftIndex);
+            return;
+        }
+
+        _icon.TweenY(EXIT_POS_TOP, ExitSeconds).Eased(Ease.InQuad);
+        _infoPanel.TweenX(EXIT_POS_LEFT, ExitSeconds).Eased(Ease.InQuad).OnComplete(() =>
+        {
+            _onRewardTaken?.Invoke(_data.GiftIndex);
+            Node.Destroy();
+        });
+    }
+
+    private static string PurposeOf(InGameCurrencies? currency) => currency switch
+    {
+        InGameCurrencies.KelvoDollars => LocalizedTexts.GIFTBOX_CURRENCY_PURPOSE_KELVO_DOLLARS,
+        InGameCurrencies.Gem => LocalizedTexts.GIFTBOX_CURRENCY_PURPOSE_GEMS,
+        InGameCurrencies.StyleCredit => LocalizedTexts.GIFTBOX_CURRENCY_PURPOSE_STYLE_CREDITS,
+        _ => "",
+    };
+
+    private static bool IsShownSmaller(int itemId)
+    {
+        var categories = BinaryData.instance.ItemCategories;
+        var own = ChoiceOf(BinaryData.instance.GetItemById(itemId).CategoryId);
+        return LowerSizeCategories.Select(ChoiceOf).Any(choice => choice.Length > 0 && own.StartsWith(choice, StringComparison.Ordinal));
+
+        string ChoiceOf(int categoryId) => categories.Has(categoryId) ? categories[categoryId].Choice.GetStringDataSafe() : "";
+    }
+
+    private void Describe(GiftBoxesViewData data)
+    {
+        _giftDescription.Clear();
+        Action show = data.IsCurrency || data.IsCategoryItem ? _giftDescription.ShowCategoryItem : _giftDescription.ShowNonCategoryItem;
+        show();
+        _giftDescription.SetData(data.Description, data.Header, data.RewardDescription);
+        _currencyDescription.Text = PurposeOf(data.Currency);
+        _currencyDescription.Node.Active = data is { IsCurrency: true, Currency: not null };
+    }
+
+    private void ShowItem(GiftBoxesViewData data)
+    {
+        ImageDownloader.Instance.DownloadImage(data.IconUrl, ImageSavingType.PNG, needToSave: true, sprite =>
+        {
+            if (!_itemIcon.IsDestroyed)
+            {
+                SpriteReferenceCounter.SetImage(_itemIcon, sprite ?? Icons.GoldGift);
+            }
+        });
+
+        if (data.ItemId is { } itemId && IsShownSmaller(itemId))
+        {
+            _itemIcon.Node.Scale = new Vector2(ReducedScale);
+        }
+    }
+
+    private void Present()
+    {
+        _rewardButton.Interactable = true;
+        _sparkles.Play();
+    }
+}

@@ -1,0 +1,100 @@
+using com.kelvo.tutorial;
+
+namespace com.kelvo.rewards;
+
+/// <summary>The stack of a gift box's cards, the first on top, and the count of those seen.</summary>
+public sealed class GiftBoxesViewContainer : Component
+{
+    private const float ViewExitPosition = 1500;
+    private const float TweenTime = 0.8f;
+    private const float ExitSeconds = 0.4f;
+
+    private readonly List<GiftBoxesView> _cards = [];
+    private IReadOnlyList<GiftBoxesViewData> _giftData = [];
+    private Node _cardParent = null!;
+    private Label _counter = null!;
+    private int _giftCounter;
+    private Action? _onAllRewardTaken;
+
+    /// <summary>Raised as the last card is taken, while the tutorial runs.</summary>
+    public static event Action? OnGiftDistributionFinished;
+
+    /// <summary>Told the index of each card that is taken.</summary>
+    public Action<int>? OnRewardTakenCallback { get; set; }
+
+    public void Initilize(IReadOnlyList<GiftBoxesViewData> giftData, Action onAllRewardTaken)
+    {
+        DestroyCards();
+        (_giftData, _onAllRewardTaken, _giftCounter) = (giftData, onAllRewardTaken, 0);
+    }
+
+    public void ShowEntry()
+    {
+        foreach (var data in _giftData)
+        {
+            var card = _cardParent.AddChild(new GiftBoxesView());
+            card.SetupView(data, _giftData.Count, OnRewardStarted, OnRewardTaken);
+            card.Node.SendToBack();
+            _cards.Add(card);
+        }
+
+        Node.AnchoredPosition = new Vector2(ViewExitPosition, 0);
+        Node.Active = true;
+        Node.TweenX(0, TweenTime).Eased(Ease.InOutCubic);
+        ShowNextGiftView();
+    }
+
+    public void ShowNextGiftView()
+    {
+        if (_giftCounter < _cards.Count)
+        {
+            _cards[_giftCounter].ShowEntry(_giftCounter == 0 ? TweenTime : 0);
+            UpdateCounter(++_giftCounter);
+        }
+    }
+
+    public void OnRewardStarted(int index) => ShowNextGiftView();
+
+    public void OnRewardTaken(int index)
+    {
+        OnRewardTakenCallback?.Invoke(index);
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Giftbox, $"OnRewardTaken {index} {_giftData.Count}");
+        if (index < _giftData.Count - 1)
+        {
+            UpdateCounter(_giftCounter);
+            return;
+        }
+
+        Node.TweenX(ViewExitPosition, ExitSeconds).Eased(Ease.InQuad).OnComplete(Finish);
+        if (TutorialManager.Instance.IsInActiveState())
+        {
+            OnGiftDistributionFinished?.Invoke();
+        }
+    }
+
+    public void UpdateCounter(int currentCount) => _counter.Text = $"{currentCount}/{_giftData.Count}";
+
+    internal static void ResetStatics() => OnGiftDistributionFinished = null;
+
+    protected override Node Build() =>
+        Box("GiftCards",
+            Badge("Counter", Palette.Paper.WithAlpha(0.12f), _counter = Label(Font.Figures, color: Palette.GoldLight)).Pin(Anchor.Top, 0, 100),
+            Label(Font.Caps, LocalizedTexts.GIFTBOX_TAP_TO_COLLECT, Palette.GoldLight).Centered().DockBottom((0, 0, 0, 132)),
+            _cardParent = Box("Cards"));
+
+    protected override void OnDestroyed() => OnGiftDistributionFinished = null;
+
+    private void Finish()
+    {
+        DestroyCards();
+        Node.Active = false;
+        _onAllRewardTaken?.Invoke();
+    }
+
+    private void DestroyCards()
+    {
+        Node.KillTweens();
+        _cards.ForEach(card => card.Node.Destroy());
+        _cards.Clear();
+    }
+}

@@ -1,0 +1,96 @@
+using com.kelvo.popups;
+
+namespace com.kelvo.rewards;
+
+/// <summary>A bubble that lists what each rank wins. Letting go of the pointer anywhere closes it.</summary>
+public sealed class TooltipWithRankBasedRewards : Popup
+{
+    private const float POPUP_Y_POS = -389;
+    private const int FONT_SIZE_FOR_ICON = 18;
+    private const int VERTICAL_OFFSET_FOR_ICONS_WITHIN_TEXT = -2;
+    private const float FadeSeconds = 0.3f;
+
+    private readonly Label _tooltipText = Label(Font.Small, color: Palette.Paper).Centered();
+    private readonly Node _rows = Column("Ranks");
+    private bool _isInitialized;
+    private long? _shownInFrame;
+
+    public static string GetRewardsAsString(tiers.Reward reward)
+    {
+        var giftBox = reward.GiftBoxId > 0 ? $"{Sized(new GameIcons().GIFT_ICON_TINT)}1  " : "";
+        var amounts = reward.Currency.Index().Where(entry => entry.Item > 0)
+            .Select(entry => $"{Sized($"<sprite={entry.Index}>")} {entry.Item}  ");
+        return (giftBox + string.Concat(amounts)).Trim();
+
+        static string Sized(string icon) =>
+            FormattableString.Invariant($"<size={FONT_SIZE_FOR_ICON}><voffset={VERTICAL_OFFSET_FOR_ICONS_WITHIN_TEXT}>{icon}</voffset></size>");
+    }
+
+    public override void Show(IPopupData data)
+    {
+        if (_shownInFrame is not null)
+        {
+            return;
+        }
+
+        var ranks = (PlayerTooltipRankData)data;
+        _shownInFrame = Clock.FrameNumber;
+        Initialize(ranks.TooltipText, ranks.RewardTiers, ranks.IncludeFirstPlace);
+        Node.Active = true;
+        base.Show(data);
+        FadeIn(Node, FadeSeconds);
+    }
+
+    public override void Hide()
+    {
+        if (!IsHiding)
+        {
+            base.Hide();
+            Node.KillTweens();
+            Node.TweenAlpha(0, FadeSeconds).OnComplete(OnPopupHideFinished);
+        }
+    }
+
+    /// <summary>Only the first call makes rows; later showings use them again.</summary>
+    public void Initialize(string tooltipText, IReadOnlyList<RewardTier> rewardTiers, bool includeFirstPlace)
+    {
+        if (!_isInitialized)
+        {
+            (_isInitialized, _tooltipText.Text) = (true, tooltipText);
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Races, $"Reward tier count : {rewardTiers.Count}");
+            RefreshUI([.. rewardTiers.Skip(includeFirstPlace ? 0 : 1)]);
+        }
+    }
+
+    protected override Node Build() =>
+        Box("RankTooltip",
+            _outerTouchArea = Dimmer("Outside"),
+            Column("Bubble", gap: Space.S, padding: (Space.L, Space.L, Space.L, Space.S), _tooltipText, _rows)
+                .Wide(264).Pin(Anchor.Top, 0, -POPUP_Y_POS).Background(Palette.Night, Radii.Card).Shadowed())
+            .Overlay();
+
+    protected override void OnFrame()
+    {
+        // The tap that opens the bubble ends in the same frame, and must not close it again.
+        if (Pointer.Touch is { Phase: TouchPhase.Ended } && Clock.FrameNumber > _shownInFrame)
+        {
+            Hide();
+        }
+    }
+
+    private void RefreshUI(List<RewardTier> tiers)
+    {
+        foreach (var tier in tiers)
+        {
+            var row = new RankBasedRewardData(tier.Ranking.ToOrdinalString(), GetRewardsAsString(tier.Reward), tier == tiers[^1]);
+            _rows.AddChild(new RankBasedRewardView()).SetData(row);
+        }
+    }
+
+    private void OnPopupHideFinished()
+    {
+        _shownInFrame = null;
+        FinishHiding();
+        (_data as PlayerTooltipRankData)?.OnDismissed?.Invoke();
+    }
+}

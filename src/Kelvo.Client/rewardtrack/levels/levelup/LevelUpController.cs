@@ -1,0 +1,83 @@
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.rewards;
+using com.kelvo.social;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>Celebrates a new level over the whole screen, presents a new job title, and then pays the level's reward.</summary>
+public sealed partial class LevelUpController : GenericSingletonScene<LevelUpController>
+{
+    private const float InitialPause = 0.8f;
+    private const float BackgroundImageAnimationTime = 0.3f;
+    private const float BackgroundImagePauseTime = 0.25f;
+    private const float LevelUpSlideInTime = 0.5f;
+    private const float SecondPauseTime = 1;
+    private const string ScreenName = "Levelup";
+
+    private readonly LevelUpView _view = new();
+    private GlobalPlayer? _player;
+
+    /// <summary>Raised once at the end of every sequence, however it went.</summary>
+    public static event Action? OnLevelUpSequenceCompleted;
+
+    /// <summary>To be called once for each change of level, after the new profile has been installed.</summary>
+    public void StartSequence()
+    {
+        var profile = GlobalPlayer.Instance.playerProfile;
+        Run(Sequence(profile));
+
+        var stars = (int)profile.GetTotalExperience();
+        RemoteAnalyticsManager.Instance.CompleteLevel(profile.level - 1, stars);
+        RemoteAnalyticsManager.Instance.StartNewLevel(profile.level, stars);
+        AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName));
+        AnalyticsSignals.Progression.PLAYER_LEVELLED_UP.Dispatch(new(profile.level - 1));
+    }
+
+    internal static void ResetStatics() => OnLevelUpSequenceCompleted = null;
+
+    protected override Node Build() => Box("LevelUpController", _view.Hidden());
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _player = IsInstance ? GlobalPlayer.Instance : null;
+        _player?.OnLevelChanged.AddListener(StartSequence);
+    }
+
+    protected override void OnDestroyed()
+    {
+        _player?.OnLevelChanged.RemoveListener(StartSequence);
+        GiftBoxManager.onAllRewardTaken -= OnAllRewardsTaken;
+    }
+
+    private static void CompleteLevelUpSequence()
+    {
+        OnLevelUpSequenceCompleted?.Invoke();
+        GameEventsManager.Instance.SendAction(GameEvent.ON_LEVEL_UP);
+    }
+
+    private IEnumerable<Wait> Sequence(PlayerProfile profile)
+    {
+        var newJobTitle = GameData.instance.jsonData.playerLevelsData.Get(profile.level) is { } row && row.HasJobTitle() ? row.jobTitle : null;
+        _view.Open(profile.level, isNewJobTitle: newJobTitle is not null);
+        yield return Wait.Seconds(InitialPause);
+        yield return Wait.For(_view.RaiseBackground(BackgroundImageAnimationTime));
+        _view.BlurBackground();
+        yield return Wait.Seconds(BackgroundImagePauseTime);
+        yield return Wait.For(_view.SlidePanelsIn(LevelUpSlideInTime));
+        yield return Wait.Seconds(SecondPauseTime);
+
+        BackendAnalyticsService.Instance.LogLevelupScreenAnimationCompleted();
+        AnalyticsSignals.Progression.LEVELUP_SCREEN_ANIMATION_COMPLETED.Dispatch();
+        if (newJobTitle is not null)
+        {
+            _view.ShowPromotion($"{profile.displayName}\n{profile.QualifiedUsername}", newJobTitle);
+            yield return Wait.Until(() => _view.ContinueFromJobTitle);
+        }
+
+        _view.HideContainer();
+        yield return Wait.For(ClaimRewardOf(profile));
+    }
+}

@@ -1,0 +1,60 @@
+using com.kelvo.rewards;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.rewardtrack;
+
+public sealed partial class LevelUpView
+{
+    private static readonly TextStyle Numeral = Font.Hero with { Size = 220, LineHeight = 1.1f };
+
+    private Animator _animator;
+    private Picture _background;
+    private Node _bottom;
+    private Node _card;
+    private Particles _confetti;
+    private Node _container;
+    private Label _jobTitle;
+    private Node _left;
+    private Label _level;
+    private Label _nameAndHandle;
+    private Node _right;
+    private Label _title;
+
+    protected override Node Build() =>
+        Box("LevelUp",
+            _container = Box("Container",
+                _background = new Picture { Fit = PictureFit.Cover },
+                _right = Box("Right",
+                    Celebration.Rays(560).Pin(Anchor.Center),
+                    Glitter.Twinkle(perSecond: 24, size: 16),
+                    _level = Label(Numeral, color: Palette.GoldLight).Centered().Lines(1).Sized(Display.Width, 250).Pin(Anchor.Center, 0, 24),
+                    Label(Font.Quote, LocalizedTexts.LEVEL_UP_CONGRATULATIONS, Palette.Paper).Centered().DockBottom((0, 0, 0, 200))),
+                _left = Box("Left",
+                    _title = Label(Font.Hero, color: Palette.Paper).Lines(1).Wide(2 * Display.Width).Pin(Anchor.TopLeft, Space.XXL, 140)),
+                _confetti = Celebration.Confetti().Sized(1).Pin(Anchor.Center),
+                _card = BusinessCard(_jobTitle = Label(Font.PageTitle).OneLine(), _nameAndHandle = Label(Font.Small, color: Palette.InkSoft)),
+                _bottom = Column("Bottom", gap: Space.XL, padding: (0, 0, 0, 72),
+                    Label(Font.Quote, LocalizedTexts.LEVEL_UP_NEW_CARD, Palette.Paper).Centered(),
+                    Pill("ThankYou", LocalizedTexts.LEVEL_UP_THANK_YOU, PillStyle.Gold, () => ContinueFromJobTitle = true).Wide(220))
+                    .CenterChildren().DockBottom())
+                .Background(Palette.Paper))
+            .Background(Rgba.Clear).Sorted(ScreenLayers.LevelUp).With(_animator = Clips());
+
+    private static Node BusinessCard(Label jobTitle, Label nameAndHandle) =>
+        Column("BusinessCard", gap: Space.S, padding: Space.XL,
+            Fill(Rgba.Clear, Radii.Tile).Outlined(Palette.GoldLight).Overlay(Space.S),
+            Row("Logo", Label(Font.Button with { LetterSpacing = 0.4f }, "Kelvo", Palette.GoldInk).Grow(), Emblem(Icons.BigStar, 24)),
+            Spacer(),
+            jobTitle,
+            Fill(Palette.Gold).Sized(40, 1.5f),
+            nameAndHandle.Verbatim().Lines(2))
+            .AlignChildren(Align.Stretch).Sized(312, 196).Pin(Anchor.Center).Card();
+
+    private Animator Clips()
+    {
+        var animator = new Animator();
+        animator.State(LevelUpAnimName, 0, _ => PosePromotion(0));
+        animator.State(PromotionAnimName, PromotionSeconds, PosePromotion);
+        return animator;
+    }
+}

@@ -1,0 +1,75 @@
+namespace com.kelvo.rewardtrack;
+
+/// <summary>The pictures of a level-up: a rising backdrop, the new level, and the business card of a promotion.</summary>
+public sealed partial class LevelUpView : Component
+{
+    private const string LevelUpTitle = "Level up <cspace=-0.05em>   _____________</cspace>";
+    private const string PromotionTitle = "Promotion  <cspace=-0.05em>______________</cspace>";
+    private const string LevelUpAnimName = "LevelUpOnly";
+    private const string PromotionAnimName = "LevelUpToPromotion";
+    private const float PromotionSeconds = 0.7f;
+
+    private string _backdrop = "";
+
+    /// <summary>True once the player has said thank you for the promotion.</summary>
+    public bool ContinueFromJobTitle { get; private set; }
+
+    public void Open(int level, bool isNewJobTitle)
+    {
+        Node.Active = _container.Active = true;
+        _animator.Play(LevelUpAnimName);
+        _left.Active = _right.Active = _bottom.Active = _card.Active = false;
+        (_title.Text, _level.Text) = (LevelUpTitle, level.ToInvariantString());
+        _backdrop = isNewJobTitle ? "promotion" : "level-up";
+        _background.Sprite = Resources.GetSprite($"art/{_backdrop}.svg");
+        PlaceBackground(0);
+    }
+
+    public Tween RaiseBackground(float seconds) => Tween.Progress(seconds, PlaceBackground).OwnedBy(this);
+
+    public void BlurBackground() => _background.Sprite = Resources.GetSprite($"art/{_backdrop}-blurred.svg");
+
+    public Tween SlidePanelsIn(float seconds)
+    {
+        _left.Active = _right.Active = true;
+        PlacePanels(0);
+        _confetti.Play();
+        return Tween.Progress(seconds, PlacePanels).Eased(Ease.OutSine).OwnedBy(this);
+    }
+
+    public void ShowPromotion(string nameAndHandle, string jobTitle)
+    {
+        (_title.Text, _nameAndHandle.Text, _jobTitle.Text) = (PromotionTitle, nameAndHandle, jobTitle);
+        ContinueFromJobTitle = false;
+        _card.Active = _bottom.Active = true;
+        _animator.Play(PromotionAnimName);
+        _confetti.Play();
+    }
+
+    /// <summary>Uncovers the screen but goes on blocking it.</summary>
+    public void HideContainer() => _container.Active = false;
+
+    private static void Stretch(Node panel, Vector2 min, Vector2 max)
+    {
+        (panel.AnchorMin, panel.AnchorMax) = (min, max);
+        panel.OffsetMin = panel.OffsetMax = Vector2.Zero;
+    }
+
+    private void PlaceBackground(float t) => Stretch(_background.Node, new Vector2(0, t - 1), new Vector2(1, t));
+
+    private void PlacePanels(float t)
+    {
+        Stretch(_left, new Vector2(t - 1, 0), Vector2.One);
+        Stretch(_right, new Vector2(1 - t, 0), new Vector2(2 - t, 1));
+    }
+
+    /// <summary>From 0 to 1 the level gives way to the card, which swings up from below.</summary>
+    private void PosePromotion(float t)
+    {
+        var swing = Ease.OutBack.At(t);
+        _right.Alpha = Math.Max(0, 1 - 3 * t);
+        _card.AnchoredPosition = new Vector2(0, float.Lerp(-Display.Height, 0, swing));
+        _card.Rotation = float.Lerp(-24, 3, swing);
+        _bottom.Alpha = t * t;
+    }
+}

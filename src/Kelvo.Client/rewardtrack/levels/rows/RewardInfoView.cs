@@ -1,0 +1,23 @@
+namespace com.kelvo.rewardtrack;
+
+/// <summary>What a level pays, faded once it has been paid.</summary>
+public sealed class RewardInfoView : Component
+{
+    private const float PaidAlpha = 0.5f;
+
+    private readonly Label _rewards = Label(Font.Figures).WithSprites(SpriteSheets.Levels).RightAligned().OneLine();
+
+    public void SetData(RewardInfoData data) => _rewards.Text = data.DecoratedText;
+
+    public void SetGrayedOut(bool isReached)
+    {
+        Node.KillTweens();
+        Node.Alpha = 1;
+        if (isReached)
+        {
+            Node.TweenAlpha(PaidAlpha, LevelRowView.GreyOutSeconds);
+        }
+    }
+
+    protected override Node Build() => Row("Rewards", _rewards.Grow());
+}

@@ -1,0 +1,70 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>The card of every fifth level: its job title and the items that it unlocks.</summary>
+public sealed class SpecialLevelView : LevelRowView
+{
+    private const float TileHeight = 122;
+    private const float DescriptionHeight = 38;
+    private const int FewColumns = 2;
+
+    private readonly Label _title = Label(Font.Title).Centered().OneLine();
+    private readonly Label _description = Label(Font.Small, color: Palette.InkSoft).Centered().Lines(2);
+    private readonly RewardInfoView _rewardInfo = new();
+    private readonly Node _grid = Grid("Unlocks", SpecialLevelData.MAX_ITEMS_IN_A_ROW, TileHeight, Space.S);
+    private readonly Node _cover = Fill(Palette.Page.WithAlpha(0.35f), Radii.Card).PassThrough().Node;
+    private readonly List<ItemAndCurrenciesWithFixedSize> _tiles = [];
+
+    public override void SetData(LevelCellData data)
+    {
+        var special = (SpecialLevelData)data;
+        (_title.Text, _description.Text) = (special.Title, special.ItemsListData.Description);
+        _description.Node.Active = !_description.Text.IsNullOrEmpty();
+        _rewardInfo.SetData(special.RewardInfoData);
+        ShowItems(special.ItemsListData);
+        base.SetData(data);
+    }
+
+    public override void UpdateLeveView()
+    {
+        base.UpdateLeveView();
+        _rewardInfo.SetGrayedOut(IsReached);
+        _cover.KillTweens();
+        _cover.Alpha = 0;
+        if (IsReached)
+        {
+            _cover.TweenAlpha(1, GreyOutSeconds);
+        }
+    }
+
+    protected override Node Build() =>
+        Box("SpecialLevel",
+            Column("Card",
+                Line(_rewardInfo),
+                Column("Promotion", gap: Space.S, padding: (Space.M, 0, Space.M, Space.M), _title, _description.High(DescriptionHeight), _grid)
+                    .Justify(Align.Center).GrowTall(),
+                _cover.Overlay())
+                .Background(Gradient.Down(Palette.GoldWash, Palette.Paper), Radii.Card).Outlined(Palette.GoldLight).Inset((0, Space.XS)));
+
+    private void ShowItems(ItemsListData items)
+    {
+        var count = items.ItemIds.Count;
+        var columns = count is FewColumns or 2 * FewColumns ? FewColumns : SpecialLevelData.MAX_ITEMS_IN_A_ROW;
+        _grid.Get<GridLayout>()!.Count = Math.Clamp(count, 1, columns);
+        while (_tiles.Count < count)
+        {
+            _tiles.Add(_grid.AddChild(new ItemAndCurrenciesWithFixedSize()));
+        }
+
+        foreach (var (index, tile) in _tiles.Index())
+        {
+            tile.Node.Active = index < count;
+            if (tile.Node.Active)
+            {
+                tile.SetData(items.ItemIds[index], items.IconUrls[index]);
+                tile.ShowNameOnly();
+            }
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>The levels screen: the player's badge over the list of levels. It lies over the pages, under the balances.</summary>
+public sealed partial class LevelsRewardsView : Component
+{
+    private const float EntrySeconds = 0.3f;
+    private const float EntryDelay = 0.1f;
+    private const float ExitSeconds = 0.3f;
+    private const float TintSeconds = 0.3f;
+    private const float ContinueInSeconds = 0.3f;
+    private const float ContinueOutSeconds = 0.15f;
+
+    public event Action? OnContinuePressed;
+
+    public void SetData(LevelsRewardsData data)
+    {
+        _progressBar.SetData(data.ProgressBarData);
+        Levels.SetData(data.MainScrollerData);
+        Header.SetData(data.MainHeaderData);
+        HideContinueGroup();
+    }
+
+    public void UpdateView() => Levels.Refresh();
+
+    public void ShowView()
+    {
+        HideContinueGroup();
+        Node.KillTweens();
+        _blackTint.KillTweens();
+        (Node.Active, Node.Alpha, _blackTint.Alpha) = (true, 0, 1);
+        Node.TweenAlpha(1, EntrySeconds).Delayed(EntryDelay).Eased(Ease.InExpo);
+        NavigationUtils.OnGoTo -= KeepTopBarBare;
+        NavigationUtils.OnGoTo += KeepTopBarBare;
+    }
+
+    public void FadeOutTint() => _blackTint.TweenAlpha(0, TintSeconds);
+
+    public void ShowContinueButton()
+    {
+        (_continueGroup.Active, _continueGroup.Interactable) = (true, true);
+        _continueGroup.TweenAlpha(1, ContinueInSeconds);
+    }
+
+    /// <summary>Leaves for the inbox.</summary>
+    public void Exit()
+    {
+        _continueGroup.Interactable = false;
+        _continueGroup.TweenAlpha(0, ContinueOutSeconds);
+        NavigationUtils.OnGoTo -= KeepTopBarBare;
+        NavigationUtils.GoTo(PagesNames.Rewards);
+        this.WaitForNextFrame(Close);
+    }
+
+    protected override void OnDisabled() => NavigationUtils.OnGoTo -= KeepTopBarBare;
+
+    // The page underneath changes while this screen is up, and that page's buttons would lead away unseen.
+    private static void KeepTopBarBare(PagesNames page, string data, bool sendAnalytics) => TopNavController.Instance?.SetData(new TopNavData());
+
+    private void Close() => Node.TweenAlpha(0, ExitSeconds).Eased(Ease.InExpo).OnComplete(() => Node.Active = false);
+
+    private void HideContinueGroup()
+    {
+        _continueGroup.KillTweens();
+        (_continueGroup.Alpha, _continueGroup.Active, _continueGroup.Interactable) = (0, false, false);
+    }
+}

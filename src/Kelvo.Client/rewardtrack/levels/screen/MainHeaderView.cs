@@ -1,0 +1,28 @@
+using com.kelvo.social;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>The head of the levels screen: the player's badge, ringed by their stars, and what levels are for.</summary>
+public sealed class MainHeaderView : Component
+{
+    private const float LogoSize = 104;
+
+    private readonly Label _title = Label(Font.PageTitle).Centered().OneLine();
+    private readonly Label _description = Label(Font.Small, color: Palette.InkSoft).Centered();
+
+    public ProfileLogoExtended Logo { get; } = new(LogoSize);
+
+    public void SetData(MainHeaderData data)
+    {
+        (_title.Text, _description.Text) = (data.Title, data.Description);
+        Logo.SetData(isLevesRewardsView: true, logoAppearDelay: 0, data.PreviousTotalExp, data.CommulativeExpToNextLevel);
+        Logo.profileLogo.ShowText(true);
+    }
+
+    protected override Node Build() =>
+        Column("Header", gap: Space.XS, padding: (Space.XXL, Space.L, Space.XXL, Space.L),
+            Box("Badge", Logo.Pin(Anchor.Top)).High(LogoSize + Space.XL),
+            _title,
+            _description)
+            .Background(Palette.Paper);
+}
