@@ -36,11 +36,11 @@ public sealed partial class ClaimAllPopup : CancelablePopup
         CancelButtonClicked = data.OnCancel + Hide;
 
         Dress(isDark: data.IsEndedWithoutRewardsToClaim);
-        DownloadImage(data.TopHeaderUrl, data.TopHeaderUrlSavePath);
+        ShowHeader(data.TopHeaderUrl, data.TopHeaderUrlSavePath);
     }
 
     /// <summary>The header stays hidden unless its picture arrives.</summary>
-    public void DownloadImage(string? url, string? savePath)
+    private void ShowHeader(string? url, string? savePath)
     {
         _header.Clear();
         _header.Node.Active = false;
