@@ -14,6 +14,7 @@ public sealed class CmsFile
     private readonly List<ItemStruct> _items = [];
     private readonly List<ItemCategoryStruct> _categories = [];
     private readonly List<JewelryVariationStruct> _jewelry = [];
+    private readonly List<MakeupVariationStruct> _makeup = [];
 
     public DataRange Text(string text) => Piece(Encoding.Unicode.GetBytes(text), DataRangeType.Text);
 
@@ -30,6 +31,8 @@ public sealed class CmsFile
     public CmsFile Add(ItemCategoryStruct record) => Put(_categories, record.Id, record, id => new() { Id = id });
 
     public CmsFile Add(JewelryVariationStruct record) => Put(_jewelry, record.Id, record, id => new() { Id = id });
+
+    public CmsFile Add(MakeupVariationStruct record) => Put(_makeup, record.Id, record, id => new() { Id = id });
 
     /// <summary>An active category whose levels are those of a path such as "Clothing|Tops".</summary>
     public ItemCategoryStruct Category(short id, string path)
@@ -50,9 +53,12 @@ public sealed class CmsFile
             ItemCategorySize = Unsafe.SizeOf<ItemCategoryStruct>(),
             JewelryVariationCount = _jewelry.Count,
             JewelryVariationSize = Unsafe.SizeOf<JewelryVariationStruct>(),
+            MakeupVariationCount = _makeup.Count,
+            MakeupVariationSize = Unsafe.SizeOf<MakeupVariationStruct>(),
             Start = _bytes.Count,
         };
-        byte[] file = [.. _bytes, .. Packed(_challenges), .. Packed(_items), .. Packed(_categories), .. Packed(_jewelry)];
+        byte[] file =
+            [.. _bytes, .. Packed(_challenges), .. Packed(_items), .. Packed(_categories), .. Packed(_jewelry), .. Packed(_makeup)];
         MemoryMarshal.Write(file, header);
         return file;
     }

@@ -17,7 +17,8 @@ public sealed class KelvoClassicAvatarAssetScaleProvider
         if (GameData.instance.jsonData.gameConfigData is null)
         {
             AvatarLog.Error(
-                $"GameConfigData is null. Falling back to default scales: Photoshoot = {_photoshoot.Default} | CloseUp = {_closeUp.Default}");
+                "GameConfigData is null. Falling back to default scales: "
+                + $"Photoshoot = {_photoshoot.Default} | CloseUp = {_closeUp.Default}");
             return;
         }
 

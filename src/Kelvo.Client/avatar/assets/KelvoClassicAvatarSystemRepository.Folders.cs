@@ -21,7 +21,8 @@ public sealed partial class KelvoClassicAvatarSystemRepository
         try
         {
             var id = fullyQualifiedId();
-            return await GetAssetDirectory(id, kind, $"{EnvironmentSelector.AssetsURL}/items/{itemId}/{VersionOf(itemId)}/{kind.Prefix}{id}.zip");
+            var url = $"{EnvironmentSelector.AssetsURL}/items/{itemId}/{VersionOf(itemId)}/{kind.Prefix}{id}.zip";
+            return await GetAssetDirectory(id, kind, url);
         }
         catch (Exception error)
         {

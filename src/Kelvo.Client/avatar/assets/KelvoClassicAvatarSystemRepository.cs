@@ -41,7 +41,8 @@ public sealed partial class KelvoClassicAvatarSystemRepository(BinaryData binary
         return info;
     }
 
-    public Task<KelvoAvatarAssetsFetchingInfo?> GetHair(int hairItemId, int hairColorVariantId, bool useSpecificCloseUpAsset, string scale) =>
+    public Task<KelvoAvatarAssetsFetchingInfo?> GetHair(
+        int hairItemId, int hairColorVariantId, bool useSpecificCloseUpAsset, string scale) =>
         Fetch(Hair, hairItemId, $"colorVariantId: {hairColorVariantId}", () =>
             GetHairFullyQualifiedId(hairItemId, hairColorVariantId, useSpecificCloseUpAsset, scale));
 

@@ -29,6 +29,7 @@ public sealed class KelvoClassicAvatarBakedRenderer : Component
     private string? FindRefusal(Surface texture, float quadSize) =>
         _shown is not null ? "KelvoClassicAvatarBakedRenderer cannot be initialized twice."
         : quadSize <= 0 ? "KelvoClassicAvatarBakedRenderer cannot be initialized with a quadSize of 0 or less."
-        : texture.Width > texture.Height ? "Baked render texture width is greater than its height. This may cause the avatar to be stretched."
+        : texture.Width > texture.Height
+            ? "Baked render texture width is greater than its height. This may cause the avatar to be stretched."
         : null;
 }

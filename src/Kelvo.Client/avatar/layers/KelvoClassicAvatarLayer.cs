@@ -45,7 +45,8 @@ public sealed class KelvoClassicAvatarLayer : Component
     {
         if (_initialized || quadSize <= 0)
         {
-            AvatarLog.Error($"KelvoClassicAvatarLayer cannot be initialized {(_initialized ? "twice" : "with a quadSize of 0 or less")}.", this);
+            var reason = _initialized ? "twice" : "with a quadSize of 0 or less";
+            AvatarLog.Error($"KelvoClassicAvatarLayer cannot be initialized {reason}.", this);
             return;
         }
 
@@ -89,8 +90,9 @@ public sealed class KelvoClassicAvatarLayer : Component
     private void BuildMesh(IReadOnlyList<Cutout>? masks)
     {
         var texture = Material.MainTexture;
+        var size = new Vector2(texture.Width, texture.Height);
         var (shape, uvs) = _drawMode == DrawMode.ExpandQuadToFitTexture
-            ? (new Vector2(texture.Width, texture.Height) / Math.Min(texture.Width, texture.Height), LayerMesh.Corners(default, Vector2.One))
+            ? (size / MathF.Min(size.X, size.Y), LayerMesh.Corners(Vector2.Zero, Vector2.One))
             : (Vector2.One, GetUVsForTexture(texture));
         var half = shape * _quadSize / 2;
         Mesh = new LayerMesh(LayerMesh.Corners(-half, half), uvs, masks is null ? [] : BuildMaskChannels(masks));

@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace com.kelvo.avatar;
 
 /// <summary>Keeps the avatar's layers in z order, hands each the masks in front of it, and bakes them into one image.</summary>
-public sealed partial class KelvoClassicAvatarLayersManager(BackgroundController background, SparklesFxManager sparklesFxManager) : Component
+public sealed partial class KelvoClassicAvatarLayersManager(BackgroundController background, SparklesFxManager sparklesFxManager)
+    : Component
 {
     public const float QUAD_SIZE = 65;
 
@@ -52,7 +53,8 @@ public sealed partial class KelvoClassicAvatarLayersManager(BackgroundController
         _zIndexToPerId[layerConfig.ID] = layerConfig.ZIndex;
         _layers[layerConfig.ZIndex] = layer;
         ReorderAndApplyMasksOnLayers();
-        return showSparklesEffect && GameFeature.Instance.IsFeatureEnabled(FeatureFlags.FEATURE_AVATAR_SPARKLES_EFFECT) ? Sparkle(layer) : 0;
+        var sparkles = showSparklesEffect && GameFeature.Instance.IsFeatureEnabled(FeatureFlags.FEATURE_AVATAR_SPARKLES_EFFECT);
+        return sparkles ? Sparkle(layer) : 0;
     }
 
     /// <summary>The layer's textures stay with whoever holds its config.</summary>

@@ -46,7 +46,8 @@ public sealed class MaterialIntKeywordSet
 
         if (num < MinValue || num > MaxValue)
         {
-            Refuse($"trying to enable keyword num {num} {(num < MinValue ? $"below min value {MinValue}" : $"above max value {MaxValue}")}");
+            var limit = num < MinValue ? $"below min value {MinValue}" : $"above max value {MaxValue}";
+            Refuse($"trying to enable keyword num {num} {limit}");
             return;
         }
 

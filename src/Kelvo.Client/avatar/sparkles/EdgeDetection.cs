@@ -13,7 +13,11 @@ public static class EdgeDetection
     private const float StepLength = 0.25f;
 
     public static List<Pixel> DoRaycast(
-        Cutout texture, IEnumerable<AngleArc> angles, IEnumerable<InsideSparkle> insideSparkles, float alphaThreshold, EdgeTrace? debug = null)
+        Cutout texture,
+        IEnumerable<AngleArc> angles,
+        IEnumerable<InsideSparkle> insideSparkles,
+        float alphaThreshold,
+        EdgeTrace? debug = null)
     {
         var box = FindOpaqueBoundingBox(texture, alphaThreshold);
         debug?.DrawRect(box, EdgeTrace.Box);
@@ -79,7 +83,12 @@ public static class EdgeDetection
     }
 
     public static void AddOpaquePixelsInside(
-        Cutout texture, IEnumerable<InsideSparkle> insideSparkles, float alphaThreshold, List<Pixel> hitPoints, Rect boundingBox, int minDistance)
+        Cutout texture,
+        IEnumerable<InsideSparkle> insideSparkles,
+        float alphaThreshold,
+        List<Pixel> hitPoints,
+        Rect boundingBox,
+        int minDistance)
     {
         var start = hitPoints.Count >= 2 ? CalculateCentroid(hitPoints) : Round(boundingBox.Center);
         foreach (var sparkle in insideSparkles)

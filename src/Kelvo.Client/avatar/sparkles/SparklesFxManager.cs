@@ -8,7 +8,7 @@ public sealed class SparklesFxManager : Component
     public const float OPAQUE_PIXEL_ALPHA_THRESHOLD = 0.1f;
     public const float SPARKLE_FUlL_SCALE = 6;
 
-    private const float SparkleSide = 0.9f;
+    private const float SparkleSide = 0.7f;
     private const int MaxPooled = 20;
 
     private static readonly EdgeDetection.AngleArc[] Arcs = [new(80, 60, 120), new(320, 290, 400), new(210, 160, 290)];
@@ -35,7 +35,8 @@ public sealed class SparklesFxManager : Component
     public void GenerateSparkles(KelvoClassicAvatarLayer layer, Rect bounds)
     {
         var texture = layer.Material.MainTexture;
-        SpawnSparkles(texture, EdgeDetection.DoRaycast(texture, Arcs, [], OPAQUE_PIXEL_ALPHA_THRESHOLD), bounds, layer.Mesh.MainCoordinates);
+        var outline = EdgeDetection.DoRaycast(texture, Arcs, [], OPAQUE_PIXEL_ALPHA_THRESHOLD);
+        SpawnSparkles(texture, outline, bounds, layer.Mesh.MainCoordinates);
     }
 
     public void SpawnSparkles(Cutout texture, IEnumerable<Pixel> pixelPositions, Rect bounds, Rect textureUVs)

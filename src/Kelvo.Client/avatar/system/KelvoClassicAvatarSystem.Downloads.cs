@@ -46,10 +46,13 @@ public sealed partial class KelvoClassicAvatarSystem
     }
 
     private bool HairAssetWillBeDownloaded(AvatarItem item) =>
-        HairAssetOf(item) is var hair && hair != _currentHair && !Repository.IsHairAvailableLocally(hair.Id, hair.ColorId, hair.IsCloseUp, hair.Scale);
+        HairAssetOf(item) is var hair
+        && hair != _currentHair
+        && !Repository.IsHairAvailableLocally(hair.Id, hair.ColorId, hair.IsCloseUp, hair.Scale);
 
     private bool GarmentAssetWillBeDownloaded(AvatarItem item, int bodyType) =>
-        !Repository.IsGarmentAvailableLocally(item.Id, item.VariationId, item.JewelryVariationId, UsesCloseUp(item), bodyType, ScaleOf(item));
+        !Repository.IsGarmentAvailableLocally(
+            item.Id, item.VariationId, item.JewelryVariationId, UsesCloseUp(item), bodyType, ScaleOf(item));
 
     private bool MakeupAssetWillBeDownloaded(AvatarItem item) =>
         item.ModelId == _currentModelId

@@ -56,7 +56,8 @@ public sealed partial class KelvoClassicAvatarSystem
     private Task<KelvoAvatarAssetsFetchingInfo?> FetchGarmentFolder(AvatarItem item) => Repository.GetGarmentFetchingInfo(
         item.Id, item.VariationId, item.JewelryVariationId, UsesCloseUp(item), _currentModelBodyType, ScaleOf(item));
 
-    private Task<FolderReadResult<KelvoClassicAvatarGarmentConfig>?> ReadGarmentFolder(AvatarItem item, KelvoAvatarAssetsFetchingInfo info) =>
+    private Task<FolderReadResult<KelvoClassicAvatarGarmentConfig>?> ReadGarmentFolder(
+        AvatarItem item, KelvoAvatarAssetsFetchingInfo info) =>
         KelvoClassicAvatarGarmentsArchiver.ReadUncompressedGarmentFilesFromDirectory(
             info, item.Id, _currentModelBodyType, UsesCloseUp(item), item.JewelryVariationId);
 

@@ -15,7 +15,8 @@ public sealed partial class KelvoClassicAvatarSystem
         AvatarLog.Info($"PutOnMakeup {item.Id}");
         if (item.ModelId != _currentModelId)
         {
-            AvatarLog.Error($"PutOnMakeup: Makeup item id:{item.Id} model Id:{item.ModelId} is different to the current modelId:{_currentModelId}");
+            AvatarLog.Error(
+                $"PutOnMakeup: Makeup item id:{item.Id} model Id:{item.ModelId} is different to the current modelId:{_currentModelId}");
             return;
         }
 
@@ -104,7 +105,8 @@ public sealed partial class KelvoClassicAvatarSystem
 
     /// <summary>The model's own lashes or brows, which give way to make-up in that slot.</summary>
     private KelvoClassicAvatarLayerConfig? FindConflictingLayer(int variationId) => _modelLayers.Find(layer =>
-        (variationId, layer.ZIndex) is (MAKEUP_LASHES_VARIATION_ID, LASHES_LAYER_Z_INDEX) or (MAKEUP_BROWS_VARIATION_ID, BROWS_LAYER_Z_INDEX));
+        (variationId, layer.ZIndex)
+            is (MAKEUP_LASHES_VARIATION_ID, LASHES_LAYER_Z_INDEX) or (MAKEUP_BROWS_VARIATION_ID, BROWS_LAYER_Z_INDEX));
 
     private void TakeOffMakeup(AvatarItem item)
     {

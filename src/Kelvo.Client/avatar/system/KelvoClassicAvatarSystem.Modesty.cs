@@ -31,7 +31,8 @@ public sealed partial class KelvoClassicAvatarSystem
     {
         AvatarLog.Info("SetupModesty");
         var (topCovered, bottomCovered) = FindWhatIsCovered();
-        (AvatarItem Item, bool IsNeeded)[] pieces = [(_modestyBraItemViewModel, !topCovered), (_modestyPantiesItemViewModel, !bottomCovered)];
+        (AvatarItem Item, bool IsNeeded)[] pieces =
+            [(_modestyBraItemViewModel, !topCovered), (_modestyPantiesItemViewModel, !bottomCovered)];
         foreach (var (item, _) in pieces.Where(piece => !piece.IsNeeded && _appliedGarments.ContainsKey(piece.Item.Id)))
         {
             AvatarLog.Info($"SetupModesty: Removing {item.Name}");
@@ -87,7 +88,9 @@ public sealed partial class KelvoClassicAvatarSystem
     {
         if (await FetchGarmentFolder(item) is not { } fetched)
         {
-            AvatarLog.Error(item.Id == MODESTY_BRA_ID ? $"Error fetching modesty bra: {item.Id}" : $"Error fetching modesty panties {item.Id}");
+            AvatarLog.Error(item.Id == MODESTY_BRA_ID
+                ? $"Error fetching modesty bra: {item.Id}"
+                : $"Error fetching modesty panties {item.Id}");
             return null;
         }
 

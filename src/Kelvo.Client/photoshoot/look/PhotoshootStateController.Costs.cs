@@ -10,7 +10,8 @@ public sealed partial class PhotoshootStateController
 {
     private const string DefaultHairKey = "DefaultHairID";
 
-    private static readonly string[] BonusMultiplierKeys = ["KelvoDollarsBonusMultiplier", "GemsBonusMultiplier", "StyleCreditsBonusMultiplier"];
+    private static readonly string[] BonusMultiplierKeys =
+        ["KelvoDollarsBonusMultiplier", "GemsBonusMultiplier", "StyleCreditsBonusMultiplier"];
 
     private float[] _bonusBarMultiplier = [1, 1, 1];
 

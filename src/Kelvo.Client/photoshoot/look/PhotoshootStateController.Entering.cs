@@ -123,6 +123,7 @@ public sealed partial class PhotoshootStateController
         }
 
         SetCurrentModelDefaultHair();
-        (progress.selectedHairId, progress.selectedHairColorVariantId) = (_state.SelectedHair?.Id ?? 0, _state.SelectedHair?.HairColorId ?? 0);
+        progress.selectedHairId = _state.SelectedHair?.Id ?? 0;
+        progress.selectedHairColorVariantId = _state.SelectedHair?.HairColorId ?? 0;
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class PhotoshootStateController
             ApplyDefaultRule(rule);
         }
 
-        PhotoshootLog.Info($"Challenge ID: {challengeManager.CurrentChallengeId} | Randomized Model Selection chose: {_state.SelectedModel?.Name}");
+        PhotoshootLog.Info($"Challenge ID: {challenge.Id} | Randomized Model Selection chose: {_state.SelectedModel?.Name}");
     }
 
     /// <summary>Picks any model, without what she comes with.</summary>
@@ -142,5 +142,6 @@ public sealed partial class PhotoshootStateController
         return item;
     }
 
-    private string DescribeRule(int[] rule) => $"[ItemVariation] Default rule for model {_state.SelectedModel?.Id}, item {rule.FirstOrDefault()}";
+    private string DescribeRule(int[] rule) =>
+        $"[ItemVariation] Default rule for model {_state.SelectedModel?.Id}, item {rule.FirstOrDefault()}";
 }

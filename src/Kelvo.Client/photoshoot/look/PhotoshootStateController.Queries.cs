@@ -65,7 +65,10 @@ public sealed partial class PhotoshootStateController
     /// <summary>What the player has chosen: items that wait for their kit first, and then the newest.</summary>
     public List<CatalogItemViewModel> GetWearingTabItems()
     {
-        var items = GetChosenItems().OrderByDescending(item => item.IsExtenderLocked()).ThenByDescending(item => item.PurchasableFrom).ToList();
+        var items = GetChosenItems()
+            .OrderByDescending(item => item.IsExtenderLocked())
+            .ThenByDescending(item => item.PurchasableFrom)
+            .ToList();
         if (!TutorialManager.Instance.IsMandatoryPartTutorialDone())
         {
             var challenge = challengeManager.GetCurrentChallengeModel();

@@ -130,7 +130,8 @@ public sealed partial class PhotoshootStateController(ChallengeManager challenge
 
     private static int[] PairOf(CatalogItemViewModel? item) => item is null ? [] : [item.Id, item.SelectedVariationId];
 
-    private static bool Find(List<CatalogItemViewModel> items, int itemId, [NotNullWhen(true)] out CatalogItemViewModel? item, out int index)
+    private static bool Find(
+        List<CatalogItemViewModel> items, int itemId, [NotNullWhen(true)] out CatalogItemViewModel? item, out int index)
     {
         index = items.FindIndex(entry => entry.Id == itemId);
         item = index < 0 ? null : items[index];

@@ -30,7 +30,9 @@ public sealed class CompositeHandlingUsecase(PhotoshootStateController stateCont
 
     /// <summary>Appends the actions that put all the look's make-up on its model.</summary>
     public void GetMakeupRelatedAvatarActionsAccordingToCurrentState(List<AvatarAction> actions) => actions.AddRange(
-        stateController.GetState().SelectedMakeup.SelectMany(item => item.Composite.Count > 0 ? PartsOf(item) : [item]).Select(PutOnAction));
+        stateController.GetState().SelectedMakeup
+            .SelectMany(item => item.Composite.Count > 0 ? PartsOf(item) : [item])
+            .Select(PutOnAction));
 
     private void TakeOff(List<AvatarAction> actions, CatalogItemViewModel item)
     {

@@ -44,7 +44,7 @@ public sealed class SwapRules(PhotoshootStateController stateController, Action<
             {
                 PhotoshootLog.Error($"{Prefix} {fault}");
             }
-            else if (stateController.GetState().GetAllSelectedViewModels(false).Find(worn => IsItemSelectedBySwapToRule(pair[0], worn)) is { } hair)
+            else if (FindWornHair(pair[0]) is { } hair)
             {
                 SwapHair(actions, item, hair, pair[1]);
             }
@@ -62,6 +62,9 @@ public sealed class SwapRules(PhotoshootStateController stateController, Action<
     };
 
     private static CategoryType TypeOf(int[] entry) => GameData.instance.binaryData.GetCategoryType(entry[0]);
+
+    private CatalogItemViewModel? FindWornHair(int[] rule) =>
+        stateController.GetState().GetAllSelectedViewModels(includedModel: false).Find(worn => IsItemSelectedBySwapToRule(rule, worn));
 
     private void SwapHair(List<AvatarAction> actions, CatalogItemViewModel picked, CatalogItemViewModel hair, int[] target)
     {

@@ -53,7 +53,8 @@ public sealed partial class PhotoshootUndoRedo
     }
 
     // A tap that takes a background off is kept as a tap on the default that took its place.
-    private PhotoshootStateDelta DescribeBackgroundTap(PhotoshootStateItemData tapped, List<PhotoshootStateItemData> displaced, ChallengeProgress now) =>
+    private PhotoshootStateDelta DescribeBackgroundTap(
+        PhotoshootStateItemData tapped, List<PhotoshootStateItemData> displaced, ChallengeProgress now) =>
         _stateController.IsCurrentBackgroundIsDefault()
         && now.selectedBackground.IsDifferent(ChallengeProgress.selectedBackground)
         && _stateController.GetDefaultBackground() is { } standard
@@ -61,12 +62,14 @@ public sealed partial class PhotoshootUndoRedo
             ? new([.. displaced, tapped], new(standard.Id, standard.SelectedVariationId))
             : new(displaced, tapped);
 
-    private PhotoshootStateDelta? DescribeHairTap(PhotoshootStateItemData tapped, List<PhotoshootStateItemData> displaced, ChallengeProgress now)
+    private PhotoshootStateDelta? DescribeHairTap(
+        PhotoshootStateItemData tapped, List<PhotoshootStateItemData> displaced, ChallengeProgress now)
     {
         if (!TryGetDefaultItem(CategoryType.Hair, out var rule))
         {
             KelvoLogger.LogError(
-                Feature, $"Encountered problem when trying to find default hair on applying Item: {tapped}. Returning from here and not recording");
+                Feature,
+                $"Encountered problem when trying to find default hair on applying Item: {tapped}. Returning from here and not recording");
             return null;
         }
 

@@ -19,7 +19,8 @@ public sealed partial class PhotoshootUndoRedo : IPhotoshootUndoRedo
     private readonly bool _canRecord = GameFeature.Instance.IsUndoRedoEnabled();
     private bool _isUndoRedoInProgress;
 
-    public PhotoshootUndoRedo(PhotoshootStateController stateController, KelvoClassicAvatarSystem avatarSystem, CatalogDataSource catalogDataSource)
+    public PhotoshootUndoRedo(
+        PhotoshootStateController stateController, KelvoClassicAvatarSystem avatarSystem, CatalogDataSource catalogDataSource)
     {
         (_stateController, _avatarSystem, _catalogDataSource) = (stateController, avatarSystem, catalogDataSource);
         var size = ReadStackSize();
@@ -57,7 +58,8 @@ public sealed partial class PhotoshootUndoRedo : IPhotoshootUndoRedo
 
         Note("Executing Undo");
         var displaced = delta.AffectedItems.ConvertAll(item => item.GetIntArray());
-        Replay("undo", displaced.Count > 0 ? _catalogDataSource.GetSpecificItems(displaced, isSelected: false) : Fetch(delta.ClickedItem)).Forget();
+        var items = displaced.Count > 0 ? _catalogDataSource.GetSpecificItems(displaced, isSelected: false) : Fetch(delta.ClickedItem);
+        Replay("undo", items).Forget();
     }
 
     public void Redo()

@@ -1,0 +1,75 @@
+using com.kelvo.avatar;
+using com.kelvo.quality;
+
+namespace com.kelvo.tests.avatar;
+
+public sealed class LayerStackTests : WardrobeTest
+{
+    private readonly AvatarWorld _world;
+
+    public LayerStackTests()
+    {
+        QualityManager.Instance.SetAvatarBakeResolutionMode(AvatarBakeResolutionMode.Force512);
+        _world = Stage.Add(new AvatarWorld());
+    }
+
+    private KelvoClassicAvatarLayersManager Stack => _world.LayersManager;
+
+    [Fact]
+    public void ALayerTakesTheFourteenHighestMasksInFrontOfIt()
+    {
+        var configs = Enumerable.Range(0, 17)
+            .Select(z => new KelvoClassicAvatarLayerConfig(z, $"{z}", z, Swatch.Cutout(), Swatch.Cutout(), CanBeMasked: z > 0));
+        configs.OrderBy(config => config.ID % 3).ToList().ForEach(config => Stack.AddLayer(config));
+
+        Assert.Equal(Stack.Layers.Values.Reverse().Take(14).Select(layer => layer.Mask), Stack.Layers[1].Material.MaskTextures);
+        Assert.Equal(["MASK_14"], Stack.Layers[1].Material.Keywords);
+        Assert.Empty(Stack.Layers[0].Material.Keywords);
+        Assert.Equal(Stack.Layers.Values.Select(layer => layer.Node), Stack.Layers[0].Node.Parent!.Children);
+
+        Assert.Equal(["MASK_1"], Stack.Layers[15].Material.Keywords);
+        Stack.RemoveLayer(16);
+        Assert.Empty(Stack.Layers[15].Material.Keywords);
+    }
+
+    [Fact]
+    public void ImagesAndMasksAreEachCentredWithTheirAspectKept()
+    {
+        var wide = new Cutout(Texture.Solid(200, 100, Rgba.White));
+        var tall = new Cutout(Texture.Solid(20, 100, Rgba.White));
+        Stack.AddLayer(new(0, "Wide", 1, wide, CanBeMasked: true));
+        Stack.AddLayer(new(1, "First mask", 3, Swatch.Cutout(width: 0), Swatch.Cutout(width: 10)));
+        Stack.AddLayer(new(2, "Second mask", 2, Swatch.Cutout(width: 0), tall));
+
+        Await(Stack.Bake());
+
+        bool Shows(int x, int y) => Stack.BakingTexture!.Texture!.GetPixel(x * 512 / 100, y * 512 / 100).A > 0;
+        Assert.Equal([true, true, true], [Shows(37, 50), Shows(63, 27), Shows(98, 73)]);
+        Assert.Equal([false, false, false, false], [Shows(37, 23), Shows(37, 77), Shows(43, 50), Shows(5, 50)]);
+    }
+
+    [Fact]
+    public void ATakenZIndexAndASecondBakeAreRefused()
+    {
+        Stack.AddLayer(new(0, "First", 5, Swatch.Cutout()));
+        Stack.AddLayer(new(1, "Second", 5, Swatch.Cutout()));
+        Assert.Equal("First", Assert.Single(Stack.Layers).Value.Node.Name);
+
+        var bake = Stack.Bake();
+        Assert.Null(Await(Stack.Bake()));
+        Stack.SetAvatarRenderMode(KelvoClassicAvatarLayersManager.AvatarRenderMode.DontBake);
+        Assert.NotNull(Await(bake));
+        Assert.Equal(KelvoClassicAvatarLayersManager.AvatarRenderMode.Bake, Stack.avatarRenderMode);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(4, 1)]
+    [InlineData(60, 3)]
+    public void SmallPicturesGetFewerSparkles(int side, int expected)
+    {
+        EdgeDetection.AngleArc[] arcs = [new(80, 60, 120), new(320, 290, 400), new(210, 160, 290)];
+
+        Assert.Equal(expected, EdgeDetection.DoRaycast(Swatch.Cutout(20, 20, side, side), arcs, [], 0.1f).Count);
+    }
+}

@@ -1,0 +1,115 @@
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.store;
+
+namespace com.kelvo.tests.photoshoot;
+
+public sealed class LookStateTests : LookTest
+{
+    [Fact]
+    public void AFreshLookHasAnAllowedModelWithHerDefaultsAndNothingOfTheLastChallenge()
+    {
+        Look.SetItem(Item(Dress));
+        Look.InitializeState(null);
+
+        Assert.Equal([Ava, Waves, Studio], Look.GetAllSelectedItems().Select(item => item.Id));
+        Assert.True(Look.IsVariationSelected(Ava, 1, out _));
+        Assert.Empty(Look.GetWearingTabItems());
+        Assert.Equal(0, State.UnpurchasedDollars);
+
+        ChallengeManager.Shared.EnterChallenge(BeautyChallenge);
+        Look.InitializeState(null);
+        Assert.True(Look.IsBackgroundSelected(Beach));
+    }
+
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("999")]
+    public void AnUnusableDefaultBackgroundFallsBackToTheFirst(string configured)
+    {
+        Configure("DefaultBackgroundID", configured);
+        Look.InitializeState(null);
+
+        Assert.True(Look.IsBackgroundSelected(Catalogue.GetBackgrounds()[0].Id));
+        Assert.Contains(Breadcrumbs, line => line.Contains("falling background id"));
+    }
+
+    [Fact]
+    public void OnlyWhatThePlayerLacksIsOwedAndOnlyWhileItIsWorn()
+    {
+        PlayerInventoryAPI.Instance.AddOwnedItem(Coat);
+        var spent = Item(Hat);
+        spent.consumableTierId = 1;
+
+        Array.ForEach([Item(Shirt), Item(Shirt), Item(Coat), spent], Look.SetItem);
+        Assert.Equal(Shirt + Hat, State.UnpurchasedDollars);
+        Assert.Equal([Shirt], State.PurchasableItems.Where(item => item.PriceDollars > 0).Select(item => item.Id));
+
+        Array.ForEach([Item(Shirt), Item(Coat), spent, spent], Look.UnsetItem);
+        Assert.Equal(0, State.UnpurchasedDollars);
+    }
+
+    [Fact]
+    public void RecolouringAnUnpaidHairKeepsItsPrice()
+    {
+        Look.SetHair(Item(Topknot, 1), out _);
+        Look.SetHair(Item(Topknot, 2), out _);
+
+        Assert.Equal(Topknot, State.UnpurchasedDollars);
+        Assert.True(Look.GetPurchasableItem(Topknot, out _));
+    }
+
+    [Fact]
+    public void TheBonusCountsWhatWasNeverWornEachItemRoundedDown()
+    {
+        GameData.instance.jsonData.gameEconomyData.gameEconomys.Add(new() { key = "KelvoDollarsBonusMultiplier", value = 1.5 });
+        Look.InitializeState(null);
+        PlayerInventoryAPI.Instance.AddUsedItem(Shirt);
+        PlayerInventoryAPI.Instance.AddUsedItem(Ava);
+        Array.ForEach([Item(Shirt), Item(Trousers), Item(Coat)], Look.SetItem);
+
+        Assert.Equal(16 + 19, Look.GetUnwornItemsCost());
+    }
+
+    [Fact]
+    public void RequirementsFollowEachChange()
+    {
+        List<(bool Standard, bool Bonus)> seen = [];
+        Look.UpdatedRequirementsState.AddListener(
+            data => seen.Add((data.IsAllStandardRequirementsMet(), data.IsAchievedBonusRequirements)));
+
+        Array.ForEach([Item(Shirt), Item(Hat), Item(Coat)], Look.SetItem);
+        Look.UnsetItem(Item(Hat));
+
+        Assert.Equal([(false, false), (false, true), (true, true), (true, false)], seen);
+    }
+
+    [Fact]
+    public void ASavedLookComesBackWithItsDebtsButWithoutWhatHasExpired()
+    {
+        Look.SetAvatar(Item(Mei, 2));
+        Look.SetHair(Item(Topknot, 1), out _);
+        Look.SetItem(Item(Shirt, Tucked));
+        Look.SetMakeup(Item(Lipstick));
+        var saved = Look.GetPhotoshootProgress();
+        saved.selectedItems.AddRange([SoldOutTop, 0], [9999, 0]);
+        Look.ResetState();
+
+        Look.InitializeState(saved);
+
+        Assert.Equal([Mei, Topknot, Studio, Shirt, Lipstick], Look.GetAllSelectedItems().Select(item => item.Id));
+        Assert.True(Look.IsVariationSelected(Shirt, Tucked, out _) && Look.IsVariationSelected(Mei, 2, out _));
+        Assert.True(Look.IsHairSelected(Topknot, 1));
+        Assert.Equal(Topknot + Shirt + Lipstick, State.UnpurchasedDollars);
+    }
+
+    [Fact]
+    public void AStartingModelGetsTheDefaultBody()
+    {
+        Look.InitializeState(Look.GetItemsAsProgress([Mei, Dress, Topknot]));
+
+        Assert.True(Look.IsModelSelected(Mei, out var body));
+        Assert.Equal((1, Topknot), (body, State.SelectedHair!.Id));
+        Assert.Equal([Dress], Garments);
+    }
+}

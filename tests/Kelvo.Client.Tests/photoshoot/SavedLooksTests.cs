@@ -1,0 +1,56 @@
+using com.kelvo.gamedata;
+using com.kelvo.photoshoot;
+
+namespace com.kelvo.tests.photoshoot;
+
+public sealed class SavedLooksTests : BackendTest
+{
+    private const string Key = "CHALLENGE_PROGRESS";
+
+    [Fact]
+    public void TheLatestLookOfAChallengeIsStoredAndReadBack()
+    {
+        new CmsFile().Load();
+        var service = Load();
+        service.SaveChallengeProgress(new(12, [], 0, 0, [], [], [], []), new ChallengeModel { Id = 12 });
+        service.SaveChallengeProgress(new(12, [3, 1], 45, 2, [7, 0], [[101, 4]], [], [101]), new ChallengeModel { Id = 12 });
+
+        Assert.Equal(
+            """{"Progresses":[{"challengeId":12,"selectedModel":[3,1],"selectedHairId":45,"selectedHairColorVariantId":2,"""
+            + """ "selectedBackground":[7,0],"selectedItems":[[101,4]],"selectedMakeup":[],"purchasableItemsIds":[101]}]}""".TrimStart(),
+            DataRegistry.GetString(Key));
+        Assert.Equivalent(service.GetChallengeProgress(12), Load().GetChallengeProgress(12), strict: true);
+    }
+
+    [Fact]
+    public void IncompleteRecordsAreMendedAndThoseWithoutAChallengeDropped()
+    {
+        DataRegistry.SetString(
+            Key, """{"progresses":[{"challengeId":0},null,{"CHALLENGEID":5,"selectedHairId":-3,"selectedItems":null}]}""");
+
+        var service = Load();
+
+        Assert.Null(service.GetChallengeProgress(0));
+        Assert.Equivalent(new ChallengeProgress(5, [], 0, 0, [], [], [], []), service.GetChallengeProgress(5), strict: true);
+    }
+
+    [Theory]
+    [InlineData("""{"Progresses":null}""")]
+    [InlineData("[1,")]
+    [InlineData("")]
+    public void AnUnreadableTextIsDiscarded(string stored)
+    {
+        DataRegistry.SetString(Key, stored);
+
+        Load();
+
+        Assert.False(DataRegistry.ContainsKey(Key));
+    }
+
+    private static ChallengeProgressService Load()
+    {
+        var service = new ChallengeProgressService();
+        service.LoadPlayerChallengeProgress();
+        return service;
+    }
+}
