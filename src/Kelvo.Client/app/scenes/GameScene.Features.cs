@@ -21,6 +21,7 @@ public sealed partial class GameScene
         Popups.OldOOCPopup = () => new GenericCurrencyPopup();
         AddPopup<BonusRequirementsPopup>();
         AddInstaller(new CloseupChallengeInstaller());
+        AddPage(PagesNames.ChallengeResult, new ChallengeResultsView());
         AddPopup<ClaimAllPopup>();
         AddPopup<TooltipWithRankBasedRewards>();
         AddPopup<ExperienceRewardPopup>();

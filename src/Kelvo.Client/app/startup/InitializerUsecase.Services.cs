@@ -6,6 +6,7 @@ using com.kelvo.network;
 using com.kelvo.photoshoot;
 using com.kelvo.popups;
 using com.kelvo.races;
+using com.kelvo.rating;
 using com.kelvo.rewards;
 using com.kelvo.rewardtrack;
 using com.kelvo.social;
@@ -23,6 +24,7 @@ public sealed partial class InitializerUsecase
     {
         Add<IChallengeSubmissionService>(Sync_Init_ChallengeSubmissionService, () => new ChallengeSubmissionService());
 
+        Add<IReRatingService>(Sync_Init_ReRatingService, () => new ReRatingService());
         Add<IChallengeRequirementsService>(Sync_Init_ChallengeRequirementService, () => new ChallengeRequirementsService());
     }
 

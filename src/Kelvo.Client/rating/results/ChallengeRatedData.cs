@@ -55,6 +55,9 @@ public sealed class ChallengeRatedData
     /// <summary>Amounts by currency; null or empty when the look earned none.</summary>
     public int[]? Rewards { get; }
 
+    /// <summary>The part of the reward that the result's popup shows and credits.</summary>
+    public int Dollars => Rewards?.FirstOrDefault() ?? 0;
+
     public bool IsTutorial { get; }
 
     /// <summary>The part of the final rating that the bonus requirements added.</summary>
@@ -73,6 +76,9 @@ public sealed class ChallengeRatedData
 
     /// <summary>Calls back at once when the photo is there, and never when it cannot be had.</summary>
     public void GetSprite(Action<Sprite>? onComplete) => DeliverSprite(onComplete).Forget();
+
+    public string ToJson() =>
+        BackendJson.Write(new { ChallengeEntryId, ChallengeModel.Id, FinalRating, BonusRatingAmount, BonusMultiplier, Rewards, IsTutorial });
 
     /// <summary>The entry's id comes from the backend, and must not lead out of the folder of the player's own looks.</summary>
     private bool TryLocate(out string file)

@@ -1,0 +1,137 @@
+using com.kelvo.popups;
+using com.kelvo.rewards;
+using com.kelvo.rewardtrack;
+using com.kelvo.social;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.rating;
+
+/// <summary>What a collected result earned; <paramref name="totalScore"/> is its experience.</summary>
+public sealed record ChallengeRewardsAnimationData(
+    bool isLevelUp, float rating, float multiplier, float totalScore, int dramaLevel, PlayerProfile previousProfile);
+
+/// <summary>Shows a result's experience: the stars' popup, the bar of the levels screen and, when one is due, the level-up.</summary>
+public sealed class ChallengeRewardsAnimationController(IPopupsService popupsService)
+{
+    private const float WhiteFadeInTime = 0.2f;
+    private const float WhitePauseTime = 0.6f;
+    private const float WhiteFadeOutTime = 0.2f;
+    private const float LogoAppearDelay = 0.2f;
+    private const float PopupDelay = 0.5f;
+    private const float LevelUpDelay = 0.18f;
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Level_Up;
+
+    private readonly ChallengeScoreMapper _challengeScoreMapper = new();
+    private bool _skipAnimation;
+
+    public event Action? OnAnimationCompleted;
+
+    private static LevelsRewardsInstantiator Screen => LevelsRewardsInstantiator.Instance;
+
+    public void ShowChallengeRewards(ChallengeRewardsAnimationData data)
+    {
+        _skipAnimation = false;
+        Screen.Show(data.previousProfile);
+        if (Screen.LevelsRewardsController is not { } levels)
+        {
+            OnAnimationCompleted?.Invoke();
+            return;
+        }
+
+        levels.SetScrollerInteractive(false);
+        levels.ProfileLogoExtended.SetData(
+            isLevesRewardsView: true,
+            LogoAppearDelay,
+            (int)data.previousProfile.GetTotalExperience(),
+            data.previousProfile.GetCommulativeTargetExperienceForNextLevel());
+        Tween.After(PopupDelay, () => ShowExperienceRewardPopup(data, () => ShowRewardAnimationSequence(data, levels)), Screen).Unscaled();
+    }
+
+    public void SkipAnimations()
+    {
+        KelvoLogger.Log(Feature, "Challenge Reward animation skipped");
+        _skipAnimation = true;
+    }
+
+    private static void CountStarsIn(ChallengeRewardsAnimationData data, PlayerProfile current, LevelsRewardsController levels)
+    {
+        var stars = Math.Max(0, Math.Min(data.previousProfile.GetTotalExperience() + (int)data.totalScore, current.GetTotalExperience()));
+        levels.ProfileLogoExtended.profileLogo.UpdateRadialProgress(stars, (int)data.previousProfile.GetCommulativeTargetExperienceForNextLevel());
+        levels.UpdateViewOnStarAnimationCompleted();
+    }
+
+    /// <summary><paramref name="onComplete"/> runs once: at the skip, or else when the popup has gone.</summary>
+    private void ShowExperienceRewardPopup(ChallengeRewardsAnimationData data, Action onComplete)
+    {
+        PopupManager.Instance.SwitchToMainCamera();
+        var popup = new MultiplierExperienceRewardPopupData(
+            _challengeScoreMapper.GetRatingString(data.rating),
+            data.multiplier,
+            _challengeScoreMapper.GetMultipliedRatingAsString(data.rating, data.multiplier),
+            data.dramaLevel);
+        popup.OnCancel = () =>
+        {
+            popup.IsCancelling = true;
+            SkipAnimations();
+            onComplete();
+        };
+        popupsService.Show(popup, () =>
+        {
+            if (!popup.IsCancelling)
+            {
+                onComplete();
+            }
+        });
+    }
+
+    private void ShowRewardAnimationSequence(ChallengeRewardsAnimationData data, LevelsRewardsController levels)
+    {
+        KelvoLogger.Log(Feature, $"Skip animation: {_skipAnimation}");
+        var current = GlobalPlayer.Instance.GetCurrentPlayer();
+        var sequence = Tween.Sequence(Screen).Call(() => CountStarsIn(data, current, levels));
+        if (!_skipAnimation || data.isLevelUp)
+        {
+            var timings = new LevelRewardsProgressBarTimings(IsFast: _skipAnimation);
+            sequence.Append(levels.UpdateProgressBar(data.isLevelUp, data.previousProfile, current, timings))
+                .Interval(timings.DelayBeforeChangingLevelView + timings.PauseDurationBeforeLevelUp + timings.LevelViewGrayedOutTime);
+        }
+
+        if (data.isLevelUp)
+        {
+            AppendLevelUp(sequence, levels);
+            return;
+        }
+
+        if (_skipAnimation)
+        {
+            LevelsRewardsUISignals.OnSkipPressed.Dispatch();
+        }
+        else
+        {
+            sequence.Call(levels.ShowContinueButton);
+        }
+
+        sequence.Call(() => EndFlow(levels, isLevelUp: false));
+    }
+
+    private void AppendLevelUp(Sequence sequence, LevelsRewardsController levels)
+    {
+        LevelUpController.OnLevelUpSequenceCompleted += ShowContinueAfterLevelUp;
+        sequence.Call(() => AutoFade.Instance.QuickFadeInAndFadeOut(Rgba.White, WhiteFadeInTime, WhitePauseTime, WhiteFadeOutTime))
+            .Interval(LevelUpDelay)
+            .Call(LevelUpController.Instance.StartSequence);
+
+        void ShowContinueAfterLevelUp()
+        {
+            LevelUpController.OnLevelUpSequenceCompleted -= ShowContinueAfterLevelUp;
+            levels.ShowContinueButton();
+            EndFlow(levels, isLevelUp: true);
+        }
+    }
+
+    private void EndFlow(LevelsRewardsController levels, bool isLevelUp)
+    {
+        levels.LevelsRewardsFlowEnded(isLevelUp, levels.ProfileLogoExtended.profileLogo);
+        OnAnimationCompleted?.Invoke();
+    }
+}

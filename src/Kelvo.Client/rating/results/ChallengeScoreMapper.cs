@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace com.kelvo.rating;
+
+/// <summary>Turns a score into the figures that the player sees, and into the experience that it earns.</summary>
+public sealed class ChallengeScoreMapper
+{
+    private const int Num_Decimal_Places = 2;
+
+    public bool HasMultiplier(float bonusMultiplier) => bonusMultiplier > 1;
+
+    public float GetRoundedRating(float rating) => MathF.Round(rating, Num_Decimal_Places, MidpointRounding.ToEven);
+
+    public string GetRatingString(float rating) => GetRoundedRating(rating).ToString(CultureInfo.CurrentCulture);
+
+    /// <summary>A multiplied score counts in whole stars; without a multiplier it keeps its decimals.</summary>
+    public float GetMultipliedRating(float rating, float bonusMultiplier) =>
+        HasMultiplier(bonusMultiplier) ? MathF.Floor(GetRoundedRating(rating) * bonusMultiplier) : GetRoundedRating(rating);
+
+    public string GetMultipliedRatingAsString(float rating, float bonusMultiplier) =>
+        GetMultipliedRating(rating, bonusMultiplier).ToString(CultureInfo.CurrentCulture);
+}

@@ -1,0 +1,98 @@
+using com.kelvo.network;
+using com.kelvo.ui.navigation;
+using Newtonsoft.Json;
+
+namespace com.kelvo.rating;
+
+/// <summary>Finds the result that the page is opened for, and does the backend's side of collecting it.</summary>
+public sealed partial class ChallengeResultsNavigatorHandler(ChallengeResultsPresenter presenter) : MenuDataHandler
+{
+    private string _challengeEntryId = "";
+    private ChallengeEntryResult _challengeEntryResult;
+
+    public static void UpdateTopNavVisibility(bool isShow)
+    {
+        if (isShow)
+        {
+            TopNavController.Instance?.Show();
+        }
+        else
+        {
+            TopNavController.Instance?.Hide();
+        }
+    }
+
+    public static void GoToNotificationsScreen() => GoTo(PagesNames.Notifications, data: null);
+
+    public static void GoToGiftboxScreen(string rewardId) => GoTo(PagesNames.GiftBox, $"id={rewardId}");
+
+    /// <summary>The data is the id of an entry in the inbox or, in the tutorial, the submitted entry itself as JSON.</summary>
+    public override void SetData(string data)
+    {
+        Log.Info($"ChallengeResultsWidget: SetData(data: {data})");
+        WireLoadingCallbacks();
+        _cacheResponse = null;
+        if (string.IsNullOrEmpty(data))
+        {
+            Log.Error("it has no data and entry id and here is the exception: the page data is empty");
+            return;
+        }
+
+        try
+        {
+            if (BackendJson.Read<ChallengeEntry>(data) is { } entry)
+            {
+                _challengeEntryId = "";
+                presenter.SetData(entry);
+            }
+        }
+        catch (JsonException)
+        {
+            Log.Info($"yes it is only id : {data}");
+            SetChallengeEntryId(data);
+        }
+    }
+
+    public void SetChallengeEntryId(string id)
+    {
+        _challengeEntryId = id;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        WireLoadingCallbacks();
+        if (_challengeEntryId.Length == 0)
+        {
+            return;
+        }
+
+        if (InboxService.Instance.FindChallengeEntryResult(_challengeEntryId) is { } result)
+        {
+            presenter.SetData(_challengeEntryResult = result);
+        }
+        else
+        {
+            KelvoLogger.LogError(
+                KelvoLoggerFeatureTypes.Challenge_Submission,
+                $"ChallengeResultsNavigatorHandler could not find ChallengeEntryResult with ID {_challengeEntryId}");
+        }
+    }
+
+    public void SkipAnimation() => Node.Get<Animator>()?.Play(ChallengeResultsView.EntranceState, normalizedTime: 1);
+
+    protected override void OnEnabled() => Refresh();
+
+    private static void GoTo(PagesNames page, string? data)
+    {
+        var path = new FullPathUIState(page).GetFullPath();
+        Log.Info($"Sending OPEN_UI signal to \"{path}\"" + (data is null ? "" : $" with data \"{data}\""));
+        NavigationUtils.GoTo(path, data);
+    }
+
+    private void WireLoadingCallbacks()
+    {
+        presenter.OnLoadingStarted = () => UpdateTopNavVisibility(isShow: false);
+        presenter.OnLoadingFinished = () => UpdateTopNavVisibility(isShow: true);
+    }
+}

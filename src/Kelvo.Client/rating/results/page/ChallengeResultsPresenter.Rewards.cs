@@ -1,0 +1,81 @@
+using com.kelvo.challenges;
+using com.kelvo.popups;
+using com.kelvo.social;
+
+namespace com.kelvo.rating;
+
+public sealed partial class ChallengeResultsPresenter
+{
+    private ChallengeRewardsAnimationController RewardsAnimation => field ??= new(Popups);
+
+    public void OnBonusStarsStartToFill(bool bonusWon) =>
+        Popups.Show(new BonusRequirementsPopupData(
+            bonusWon, ServiceLocator.Require<IChallengeRequirementsService>().GetBonusValue(), ShowOnBottom: true));
+
+    /// <summary>The popup credits the dollars; the claim follows when it has gone.</summary>
+    public void OnRewardsCollected() =>
+        PopupManager.Instance.ShowRewardPopup(
+            LocalizedTexts.CHALLENGE_REWARD_EARNED,
+            _currentChallengeRatedData?.Dollars ?? 0,
+            InGameCurrencies.KelvoDollars,
+            onDismiss: OnRewardPopupDismissed);
+
+    public void ShowChallengeRewards(bool isLevelUp, float rating, float multiplier, float totalScore)
+    {
+        if (!GameFeature.Instance.IsFeatureEnabled(FeatureFlags.FEATURE_LEVELUP_UPCOMING_REWARDS))
+        {
+            view.Run(view.ShowRewardsWithLevelRewardsDeactivated(isLevelUp));
+            return;
+        }
+
+        var dramaLevel = _currentChallengeRatedData is { } data ? DramaLevelOf(data) : 0;
+        RewardsAnimation.ShowChallengeRewards(new(isLevelUp, rating, multiplier, totalScore, dramaLevel, _previousProfile));
+        view.RedirectBackToInbox();
+    }
+
+    public void OnChallengeAnimationCompleted() => UpdateProfileAndDisableChallengeResultsInteraction().Forget();
+
+    private void ListenForRewards()
+    {
+        ChallengeResultsUISignals.OnBonusStarsStartToFill.AddListener(OnBonusStarsStartToFill);
+        view.OnRatingShown += ShowChallengeRewards;
+        view.OnRewardsCollected += OnRewardsCollected;
+        RewardsAnimation.OnAnimationCompleted += OnChallengeAnimationCompleted;
+    }
+
+    private void StopListeningForRewards()
+    {
+        ChallengeResultsUISignals.OnBonusStarsStartToFill.RemoveListener(OnBonusStarsStartToFill);
+        view.OnRatingShown -= ShowChallengeRewards;
+        view.OnRewardsCollected -= OnRewardsCollected;
+        RewardsAnimation.OnAnimationCompleted -= OnChallengeAnimationCompleted;
+    }
+
+    private void OnRewardPopupDismissed()
+    {
+        if (_currentChallengeRatedData is { IsTutorial: true })
+        {
+            UpdateProfileAndDisableChallengeResultsInteraction().Forget();
+            view.CheckForLevelUpThenTriggerEvent().Forget();
+        }
+        else
+        {
+            view.AssignRewards().Forget();
+        }
+    }
+
+    private async Task UpdateProfileAndDisableChallengeResultsInteraction()
+    {
+        KelvoLogger.Log(Feature, "update profile and disable challenge results view interaction");
+        view.ForceScreenBlock = true;
+        view.HideButtons();
+        try
+        {
+            await GlobalPlayer.Instance.UpdatePlayerDetail(skipLevelUpSequence: false);
+        }
+        finally
+        {
+            view.ForceScreenBlock = false;
+        }
+    }
+}

@@ -1,0 +1,184 @@
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.popups;
+using com.kelvo.rewards;
+using com.kelvo.social;
+using com.kelvo.store;
+using com.kelvo.tutorial;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.rating;
+
+public sealed partial class ChallengeResultsView
+{
+    private const float RedirectDelay = 0.1f;
+    private const int GiftBoxPollMilliseconds = 200;
+    private const string ReRatePopupName = "re_rate_popup";
+
+    private readonly ChallengeScoreMapper _challengeScoreMapper = new();
+    private bool _isGiftBoxSequenceCompleted;
+
+    /// <summary>Raised when the reward is claimed and its gift box seen: whether it brought a level, the rating, its multiplier and the experience.</summary>
+    public event Action<bool, float, float, float>? OnRatingShown;
+
+    public event Action? OnRewardsCollected;
+
+    /// <summary>Fetches and installs the player's profile, and says whether its level is a new one.</summary>
+    public static async Task<bool> IsLevelUp()
+    {
+        var player = GlobalPlayer.Instance;
+        try
+        {
+            if (await player.playerRepository.GetCurrentPlayer() is not { } fetched)
+            {
+                return false;
+            }
+
+            var levelBefore = player.playerProfile.level;
+            KelvoLogger.Log(Feature, $"Checking Level up. Current player level {levelBefore}. New player level {fetched.level}");
+            player.SetPlayerProfile(fetched);
+            return fetched.level != levelBefore;
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogError(Feature, $"Failed to get player profile and check level up. {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Claims the reward that the popup has just credited, and opens its gift box.</summary>
+    public async Task AssignRewards()
+    {
+        var data = _challegeRatedData;
+        try
+        {
+            if (!await _challengeResultsNavigatorHandler.CollectReward())
+            {
+                TakeBackReward(data);
+                return;
+            }
+
+            var isLevelUp = await IsLevelUp();
+            KelvoLogger.Log(Feature, "RewardStarsSequence1");
+            await SeeGiftBox();
+
+            KelvoLogger.Log(Feature, $"Begin Challenge Result Flow. Level up: {isLevelUp}");
+            var experience = _challengeScoreMapper.GetMultipliedRating(data.FinalRating, data.BonusMultiplier);
+            OnRatingShown?.Invoke(isLevelUp, data.FinalRating, data.BonusMultiplier, experience);
+            KelvoLogger.Log(Feature, "ChallengeResultsWidget: Reward to be given 2");
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogError(Feature, $"Failed to assign challenge rewards for Challenge {ChallengeId} Entry {data.ChallengeEntryId}. {error}");
+            SetInteractionBlockerActive(false);
+            RedirectBackToInbox();
+        }
+    }
+
+    public void ContinuePressed() => CheckThanRedirectPlayer();
+
+    /// <summary>Until the tutorial's mandatory part is done, this leads home instead.</summary>
+    public void RedirectBackToInbox(float delay = RedirectDelay) => Tween.After(delay, Leave, this).Unscaled();
+
+    private static void Leave()
+    {
+        var isGuided = !Tutorial.IsMandatoryPartTutorialDone();
+        if (isGuided)
+        {
+            TutorialManager.RaiseAndSend(GameEvent.ON_REWARD_PROCESS_COMPLTED);
+            Tutorial.ChangeTopBarInteractibility(needInteraction: true);
+        }
+
+        NavigationUtils.GoTo(isGuided ? PagesNames.Feed : PagesNames.Rewards);
+        KelvoLogger.Log(Feature, "Clear the saved data as we are done with al steps and user is redirecting to home");
+        Tutorial.ClearChallengeEntry();
+    }
+
+    private void CheckThanRedirectPlayer()
+    {
+        Analytics.LogInboxReturnButtonTapped(ChallengeId);
+        AnalyticsSignals.ChallengeResult.RESULT_RETURN_BUTTON_TAPPED.Dispatch();
+        RedirectBackToInbox();
+    }
+
+    private void CollectReward()
+    {
+        PutButtonsAway();
+        if (_challegeRatedData.IsTutorial)
+        {
+            Tutorial.NeedBlockerToAvoidClick(true);
+            OnRewardsCollected?.Invoke();
+            _canFireTutorialEvent = true;
+        }
+        else if (_challengeResultsNavigatorHandler.CanClaimReward())
+        {
+            KelvoLogger.Log(Feature, $"Reward to be given :{_challegeRatedData.ToJson()}");
+            OnRewardsCollected?.Invoke();
+        }
+        else
+        {
+            SetInteractionBlockerActive(false);
+            _challengeResultsNavigatorHandler.MarkResultMessageAsRead().Forget();
+        }
+
+        Analytics.LogResultRewardButtonTapped(ChallengeId);
+        AnalyticsSignals.ChallengeResult.RESULT_REWARD_BUTTON_TAPPED.Dispatch();
+    }
+
+    private async Task ReRateChallenge()
+    {
+        PutButtonsAway();
+        var isAccepted = await ServiceLocator.Require<IReRatingService>().SendChallengeForReRating(_challegeRatedData.ChallengeEntryId);
+        SetInteractionBlockerActive(false);
+        SetButtonsVisible(true);
+        if (isAccepted)
+        {
+            PopupManager.Instance.ShowCancelablePopup(
+                LocalizedTexts.RE_RATE_CONFIRMATION_TITLE,
+                LocalizedTexts.RE_RATE_CONFIRMATION_MESSAGE,
+                cancelButtonLabel: null,
+                LocalizedTexts.RE_RATE_CONFIRMATION_BUTTON,
+                onClose: () => RedirectBackToInbox(),
+                analyticsDescription: ReRatePopupName);
+        }
+    }
+
+    private void PutButtonsAway()
+    {
+        SetInteractionBlockerActive(true);
+        SetButtonsVisible(false);
+        _canFireTutorialEvent = false;
+    }
+
+    private void TakeBackReward(ChallengeRatedData data)
+    {
+        UserWallet.Shared.DeductWalletAmount(InGameCurrencies.KelvoDollars, data.Dollars);
+        SetInteractionBlockerActive(false);
+        ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.CLAIM);
+    }
+
+    private async Task SeeGiftBox()
+    {
+        // A box that cannot be shown ends before the call returns, so the listener has to be there first.
+        _isGiftBoxSequenceCompleted = false;
+        GiftBoxManager.onAllRewardTaken += onAllRewardTaken;
+        if (_challengeResultsNavigatorHandler.CheckThanTriggerTriggerGiftBox())
+        {
+            KelvoLogger.Log(Feature, "Gift Box sequence started");
+            while (!_isGiftBoxSequenceCompleted && IsLive)
+            {
+                await Clock.Delay(GiftBoxPollMilliseconds);
+            }
+
+            KelvoLogger.Log(Feature, "Gift Box sequence completed");
+        }
+
+        GiftBoxManager.onAllRewardTaken -= onAllRewardTaken;
+    }
+
+    private void onAllRewardTaken()
+    {
+        KelvoLogger.Log(Feature, "onAllRewardTaken");
+        _isGiftBoxSequenceCompleted = true;
+    }
+}

@@ -1,0 +1,76 @@
+using com.kelvo.analytics;
+using com.kelvo.rewardtrack;
+using com.kelvo.social;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.rating;
+
+// While the levels screen is switched off, the page shows the experience itself: the stars under the player's badge.
+public sealed partial class ChallengeResultsView
+{
+    private const float GreyBackgroundFadeInTime = 0.2f;
+    private const float WhiteFadeInTime = 0.2f;
+    private const float WhitePauseTime = 0.6f;
+    private const float WhiteFadeOutTime = 0.2f;
+    private const float StarsSeconds = 2;
+    private const float LevelUpWhiteSeconds = 1;
+
+    private ProfileLogoExtended? _profileLogo;
+
+    public IEnumerable<Wait> ShowRewardsWithLevelRewardsDeactivated(bool isLevelUp)
+    {
+        var logo = GatherStarsUnderLogo();
+        (_greyscaleBackground.Active, _greyscaleBackground.Alpha) = (true, 0);
+        yield return Wait.For(_greyscaleBackground.TweenAlpha(1, GreyBackgroundFadeInTime).Eased(Ease.Linear).Unscaled());
+        logo.profileLogo.ShowText(true);
+        yield return Wait.Frame;
+
+        foreach (var star in _ratePanelView.Stars.StarsTransforms.Skip((int)MathF.Ceiling(_challegeRatedData.FinalRating)))
+        {
+            star.Active = false;
+        }
+
+        yield return Wait.Seconds(StarsSeconds);
+        Analytics.LogLevelupXPCompleted();
+        AnalyticsSignals.Progression.LEVELUP_XP_ANIMATION_COMPLETED.Dispatch();
+        yield return Wait.Seconds(logo.PulsateAndFlash());
+
+        if (isLevelUp)
+        {
+            _whiteBackground.Active = true;
+            ShowLevelUpSequenceAfterRewardingStars();
+            LevelUpController.Instance.StartSequence();
+        }
+        else
+        {
+            AutoFade.Instance.FadeOutAndInWithInterval(WhiteFadeInTime, WhiteFadeOutTime, WhitePauseTime, Rgba.White);
+        }
+
+        yield return Wait.Seconds(isLevelUp ? LevelUpWhiteSeconds : WhiteFadeInTime);
+        ClearStarCeremony();
+        ResetView();
+        SetInteractionBlockerActive(false);
+        CheckThanRedirectPlayer();
+    }
+
+    private ProfileLogoExtended GatherStarsUnderLogo()
+    {
+        _ratePanelView.Stars.ChangeStarsParent(_starsNewContainer, savePos: true);
+        _bonusBarReward.ReparentInPlace(_starsNewContainer);
+        _profileLogo = _starsNewContainer.AddChild(new ProfileLogoExtended().Pin(Anchor.Center));
+        _profileLogo.profileLogo.UpdateTextColor(Palette.Ink, Palette.Gold, Palette.InkFaint);
+        _profileLogo.SetData(isLevesRewardsView: false, GreyBackgroundFadeInTime, usersPreviousExpTotal: 0, commulativeTarget: 0);
+        return _profileLogo;
+    }
+
+    private void ClearStarCeremony()
+    {
+        _profileLogo?.Node.Destroy();
+        _profileLogo = null;
+        _greyscaleBackground.Active = _whiteBackground.Active = false;
+        if (_bonusBarReward.Parent != _mainPage)
+        {
+            _bonusBarReward.ReparentInPlace(_mainPage);
+        }
+    }
+}

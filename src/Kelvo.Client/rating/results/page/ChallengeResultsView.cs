@@ -1,0 +1,182 @@
+using com.kelvo.analytics;
+using com.kelvo.social;
+
+namespace com.kelvo.rating;
+
+/// <summary>The results page: the look on a polaroid, the reveal of its score, and the buttons that follow.</summary>
+public sealed partial class ChallengeResultsView : Component
+{
+    private const float BUTTON_FADE_OUT_DURATION = 0.2f;
+    private const float BUTTON_FADE_IN_DURATION = 0.25f;
+    private const float BUTTON_APPEAR_DELAY = 0.25f;
+    private const float MULTIPLIER_APPEAR_DELAY = 0.5f;
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Level_Up;
+
+    private ChallengeRatedData _challegeRatedData = null!;
+    private int _dramaLevel;
+    private float _currentMultiplier;
+    private bool _screenBlockActive;
+    private Routine? _reveal;
+
+    /// <summary>The result had been read before the page opened, so its bonus star is not shown again.</summary>
+    public bool isPastChallengeView { get; set; }
+
+    /// <summary>Holds the blocker up whatever else releases it.</summary>
+    public bool ForceScreenBlock
+    {
+        get;
+        set
+        {
+            field = value;
+            SetInteractionBlockerActive(_screenBlockActive);
+        }
+    }
+
+    private static BackendAnalyticsService Analytics => BackendAnalyticsService.Instance;
+
+    private string ChallengeId => $"{_challegeRatedData.ChallengeModel.Id}";
+
+    /// <summary>Reveals a fresh result.</summary>
+    public void ShowView(ChallengeRatedData data, float multiplier, int dramaLevel)
+    {
+        Present(data, multiplier, dramaLevel);
+        CheckShowBonusBar(isInitilizing: true);
+        if (data.IsTutorial)
+        {
+            SaveLevelUpSeqState().Forget();
+        }
+        else
+        {
+            GlobalPlayer.Instance.UpdatePlayerDetail(skipLevelUpSequence: false).Forget();
+        }
+
+        AnnounceRevealToTutorial();
+        _animator.Play(EntranceState);
+        _reveal?.Stop();
+        _reveal = Run(RevealRating(data));
+    }
+
+    /// <summary>Shows a result with nothing left to collect, as its reveal left it.</summary>
+    public void ShowFinalView(ChallengeRatedData data, int multiplier, int dramaLevel)
+    {
+        Present(data, Math.Max(1, multiplier), dramaLevel);
+        CheckShowBonusBar(isInitilizing: false);
+        _buttons.Node.Active = false;
+        _continueButton.Node.Active = _ratingOnPoloride.Active = true;
+        _ratePanelView.FillNow(data.FinalRating, data.BonusRatingAmount);
+        _challengeResultsNavigatorHandler.SkipAnimation();
+    }
+
+    public void ResetData()
+    {
+        _ratePanelView.Stars.EmptyStars();
+        (isPastChallengeView, _ratedImage.Sprite, _mainPage.Active) = (false, null, false);
+    }
+
+    public void ResetView()
+    {
+        _bonusBarReward.Active = _ratingOnPoloride.Active = true;
+        _buttons.Node.Active = false;
+        _ratePanelView.Hide();
+        _ratePanelView.HideCommunityRating();
+        _ratePanelView.Stars.SetStarsBackToNormal();
+    }
+
+    public void SetInteractionBlockerActive(bool isActive) =>
+        (_screenBlockActive, _blocker.Active) = (isActive, isActive || ForceScreenBlock);
+
+    public void SetButtonsVisible(bool isVisible) => _buttons.Node.Alpha = isVisible ? 1 : 0;
+
+    public void HideButtons() =>
+        _buttons.Node.TweenAlpha(0, BUTTON_FADE_OUT_DURATION).OwnedBy(this).OnComplete(() =>
+        {
+            _ratePanelView.Hide();
+            (_buttons.Node.Active, _ratingOnPoloride.Active, _bonusBarReward.Alpha) = (false, true, 0);
+            SetInteractionBlockerActive(false);
+        });
+
+    public void ShowBonusBarPopup()
+    {
+        _bonusBarPopup.Show();
+        _bonusBarPopup.Star.SetData((int)_currentMultiplier, _dramaLevel);
+    }
+
+    protected override void OnEnabled()
+    {
+        _buttons.AddButtonListeners(CollectReward, () => ReRateChallenge().Forget());
+        _ratePanelView.Stars.SetStarsBackToNormal();
+    }
+
+    protected override void OnDisabled()
+    {
+        Tween.Kill(this);
+        Tween.Kill(_ratePanelView);
+        _buttons.RemoveAllButtonListeners();
+        RemoveTutorialHooks();
+        ClearStarCeremony();
+        ResetData();
+    }
+
+    private void Present(ChallengeRatedData data, float multiplier, int dramaLevel)
+    {
+        (_challegeRatedData, _currentMultiplier, _dramaLevel) = (data, multiplier, dramaLevel);
+        (_challengeName.Text, _challengeShortBrief.Text) = (data.ChallengeModel.Name, data.ShortBrief);
+        _finalRating2.Text = $"{data.FinalRating:N2}";
+        _ratePanelView.Rating.SetNumber(data.FinalRating);
+        _ratePanelView.Stars.EnableAllStars();
+        _buttons.SetData(data);
+        ShowPicture(data);
+        ResetDefaultValues();
+    }
+
+    private void ShowPicture(ChallengeRatedData data)
+    {
+        _ratedImage.Sprite = null;
+        data.GetSprite(sprite => _ratedImage.Sprite = data == _challegeRatedData ? sprite : _ratedImage.Sprite);
+    }
+
+    private void ResetDefaultValues()
+    {
+        _mainPage.Active = _buttons.Node.Active = true;
+        _continueButton.Node.Active = _ratingOnPoloride.Active = false;
+        _buttons.CollectButtonInteractable = _buttons.ReRateButtonInteractable = false;
+        SetButtonsVisible(false);
+        SetInteractionBlockerActive(false);
+        _ratePanelView.Hide();
+        _ratePanelView.HideNumber();
+    }
+
+    private void CheckShowBonusBar(bool isInitilizing)
+    {
+        var canShow = !isPastChallengeView && _challegeRatedData.ChallengeModel.CanShowBonusBar();
+        KelvoLogger.Log(Feature, $"Show bonus bar: {canShow} {_currentMultiplier} drama level : {_dramaLevel}");
+        _bonusBarReward.Active = canShow && _currentMultiplier > 1;
+        _bonusBarReward.Alpha = _bonusBarReward.Active && !isInitilizing ? 1 : 0;
+        _bonusMultiplier.SetData((int)_currentMultiplier, _dramaLevel);
+    }
+
+    private IEnumerable<Wait> RevealRating(ChallengeRatedData data)
+    {
+        yield return Wait.Until(IsUserResponded);
+        _ratePanelView.Show();
+        yield return Wait.EndOfFrame;
+        SetInteractionBlockerActive(true);
+        yield return Wait.For(_ratePanelView.FillSequence(data.FinalRating, data.BonusRatingAmount, data.HasBonusRating));
+
+        if (data.FinalRating >= 1)
+        {
+            Analytics.LogStarAnimationCompleted(ChallengeId);
+            AnalyticsSignals.ChallengeResult.STAR_ANIMATION_COMPLETED.Dispatch();
+            Celebrate(data.FinalRating);
+        }
+        else
+        {
+            _ratePanelView.Rating.ShowNumber(BUTTON_FADE_IN_DURATION);
+        }
+
+        _bonusBarReward.TweenAlpha(1, BUTTON_FADE_IN_DURATION).Delayed(MULTIPLIER_APPEAR_DELAY).OwnedBy(this);
+        yield return Wait.For(_buttons.Node.TweenAlpha(1, BUTTON_FADE_IN_DURATION).Delayed(BUTTON_APPEAR_DELAY).OwnedBy(this));
+        _buttons.CollectButtonInteractable = _buttons.ReRateButtonInteractable = true;
+        SetInteractionBlockerActive(false);
+    }
+}

@@ -1,0 +1,58 @@
+namespace com.kelvo.rating;
+
+/// <summary>The button that collects a result and, where it is on offer, the one beside it that has the look rated again.</summary>
+public sealed class ReRatingPanelControls : Component
+{
+    private readonly PillButton _reRateButton = OutlineButton("ReRate", "");
+    private readonly PillButton _collectButton = Pill("Collect", "", PillStyle.Gold);
+    private ChallengeRatedData? _challengeRatedData;
+
+    public bool CollectButtonInteractable
+    {
+        get => _collectButton.Interactable;
+        set => _collectButton.Interactable = value;
+    }
+
+    public bool ReRateButtonInteractable
+    {
+        get => _reRateButton.Interactable;
+        set => _reRateButton.Interactable = value;
+    }
+
+    public void SetData(ChallengeRatedData data)
+    {
+        _challengeRatedData = data;
+        SetButtonLabels();
+        RefreshReRateControls();
+    }
+
+    public void SetButtonLabels()
+    {
+        _collectButton.Text = LocalizedTexts.CHALLENGE_RATED_VIEW_COLLECT_REWARD;
+        _reRateButton.Text = LocalizedTexts.CHALLENGE_RATED_VIEW_RE_RATE.ToString(_challengeRatedData?.ReRatingCost?.GetPriceTextWithIcon() ?? "");
+    }
+
+    public void RefreshReRateControls() => _reRateButton.Node.Active = _challengeRatedData is { IsReRatingAvailable: true };
+
+    public void AddButtonListeners(Action collectAction, Action reRateAction)
+    {
+        _collectButton.Clicked += collectAction;
+        _reRateButton.Clicked += reRateAction + ReportReRateTap;
+    }
+
+    public void RemoveAllButtonListeners()
+    {
+        _collectButton.RemoveClickHandlers();
+        _reRateButton.RemoveClickHandlers();
+    }
+
+    protected override Node Build() => Row("Buttons", gap: Space.M, _reRateButton, _collectButton.Grow());
+
+    private void ReportReRateTap()
+    {
+        if (_challengeRatedData is { } data)
+        {
+            ReRatingAnalyticsSender.SendButtonTappedAnalyticsEvent(data);
+        }
+    }
+}

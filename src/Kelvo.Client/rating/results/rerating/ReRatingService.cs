@@ -1,0 +1,90 @@
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.popups;
+using com.kelvo.social;
+using com.kelvo.store;
+using Newtonsoft.Json;
+
+namespace com.kelvo.rating;
+
+/// <summary>Prices a second rating, knows which results may have one, and asks for it.</summary>
+public sealed class ReRatingService : IReRatingService
+{
+    private const string RE_RATE_COST_KEY = "CHALLENGE_RERATE_COST";
+    private const float MAX_CHALLENGE_RATING = 5;
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Challenge_Submission;
+
+    private static readonly TimeSpan RE_RATE_TIMER_BUFFER = TimeSpan.FromMinutes(3);
+
+    private CurrencyValues? _reRateCost;
+
+    public bool TryGetReRateCost(out CurrencyValues reRateCost)
+    {
+        _reRateCost ??= ReadCost();
+        reRateCost = _reRateCost ?? new CurrencyValues();
+        return _reRateCost is not null;
+    }
+
+    public bool IsReRatingAvailable(string challengeEntryId, ChallengeModel challengeModel) =>
+        Clock.UtcNow.AddMinutes(challengeModel.RapidRatingDuration) + RE_RATE_TIMER_BUFFER <= challengeModel.RateableTo
+        && TryGetReRateCost(out _)
+        && InboxService.Instance.FindChallengeEntryResult(challengeEntryId) is { FinalScore: < MAX_CHALLENGE_RATING }
+        && !challengeModel.IsTutorial
+        && GameFeature.Instance.IsReRatingEnabled();
+
+    public async Task<bool> SendChallengeForReRating(string challengeEntryId)
+    {
+        var wallet = GlobalPlayer.Instance.userwallet;
+        if (!TryGetReRateCost(out var cost))
+        {
+            KelvoLogger.LogError(Feature, "Unable to re-rate challenge. Could not find re-rating cost in CMS");
+            return false;
+        }
+
+        if (!wallet.IsDeductible(cost, out var missing))
+        {
+            ServiceLocator.Require<OutOfCurrencyService>().ShowOutOfCurrencyPopup(missing, isMissingAmount: true, hideStoreOptions: true);
+            return false;
+        }
+
+        var isAccepted = false;
+        try
+        {
+            isAccepted = await ReRatingApi.ReRateChallenge(challengeEntryId);
+            if (isAccepted)
+            {
+                wallet.DeductWalletAmount(cost);
+                await InboxService.Instance.UpdateAwaitingChallengeEntries(bForce: true);
+                await InboxService.Instance.UpdateChallengeEntryResults(bForce: true);
+            }
+            else
+            {
+                ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.RE_RATE_CHALLENGE);
+            }
+
+            KelvoTelemetry.AddBreadcrumb($"Re-rating challenge entry : {challengeEntryId} {(isAccepted ? "successful" : "failed")}");
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogError(
+                KelvoLoggerFeatureTypes.Networking, $"Re-rating challenge entry : {challengeEntryId} got error Exception :\n{error.Message}");
+        }
+
+        return isAccepted;
+    }
+
+    private static CurrencyValues? ReadCost()
+    {
+        try
+        {
+            return GameData.TryGet(RE_RATE_COST_KEY, out string? text) && JsonConvert.DeserializeObject<int[]>(text) is { } amounts
+                ? new CurrencyValues(amounts)
+                : null;
+        }
+        catch (JsonException error)
+        {
+            KelvoLogger.LogError(Feature, $"Parsing re-rating cost from game config got error: {error.Message}");
+            return null;
+        }
+    }
+}

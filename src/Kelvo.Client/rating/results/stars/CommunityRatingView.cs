@@ -1,0 +1,40 @@
+namespace com.kelvo.rating;
+
+/// <summary>A result's score as a figure, under a line that says whose it is.</summary>
+public sealed class CommunityRatingView : Component
+{
+    private readonly Label _descriptionLabel = Label(Font.Caps, color: Palette.InkSoft).Centered().OneLine();
+    private readonly Label _numberLabel = Label(Font.Hero).Centered().Lines(1).Named("Score");
+
+    public string Text => _descriptionLabel.Text;
+
+    public string Number => _numberLabel.Text;
+
+    public void SetText(string description) => _descriptionLabel.Text = description;
+
+    public void SetNumber(float number) => SetNumber($"{number:N2}");
+
+    public void SetNumber(string number) => _numberLabel.Text = number;
+
+    public Tween Show(float duration) => Node.TweenAlpha(1, duration);
+
+    public Tween Hide(float duration) => Node.TweenAlpha(0, duration);
+
+    public void ShowNumber(float duration) => FadeNumber(1, duration);
+
+    public void HideNumber(float duration) => FadeNumber(0, duration);
+
+    protected override Node Build() => Column("CommunityRating", _descriptionLabel, _numberLabel.High(54));
+
+    private void FadeNumber(float alpha, float duration)
+    {
+        if (duration > 0)
+        {
+            _numberLabel.Node.TweenAlpha(alpha, duration);
+        }
+        else
+        {
+            _numberLabel.Node.Alpha = alpha;
+        }
+    }
+}
