@@ -44,6 +44,14 @@ public static class TweenExtensions
     public static Tween TweenColor(this Visual visual, Rgba to, float seconds) =>
         Tween.To(() => visual.Color, value => visual.Color = value, to, seconds).OwnedBy(visual);
 
+    /// <summary>Pans and zooms together, from the view that the camera has now.</summary>
+    public static Tween TweenView(this Camera camera, Vector2 position, float size, float seconds)
+    {
+        var (fromPosition, fromSize) = (camera.Position, camera.Size);
+        return Tween.Value(0, 1, seconds, t => (camera.Position, camera.Size) = (Vector2.Lerp(fromPosition, position, t), float.Lerp(fromSize, size, t)))
+            .OwnedBy(camera);
+    }
+
     public static Tween TweenVolume(this SoundSource source, float to, float seconds) =>
         Tween.To(() => source.Volume, value => source.Volume = value, to, seconds).OwnedBy(source);
 

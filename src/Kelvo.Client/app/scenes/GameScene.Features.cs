@@ -1,4 +1,5 @@
 using com.kelvo.challenges;
+using com.kelvo.photoshoot;
 using com.kelvo.popups;
 using com.kelvo.rating;
 using com.kelvo.rewards;
@@ -19,6 +20,9 @@ public sealed partial class GameScene
         AddPopup<CardPopUpController>(PopupManager.PopupTypes.Card);
         Popups.NewOOCPopup = () => new OutOfCurrencyPopup();
         Popups.OldOOCPopup = () => new GenericCurrencyPopup();
+        var photoshoot = new Photoshoot(GameplayCamera);
+        AddPage(PagesNames.Challenge, photoshoot);
+        AddInstaller(photoshoot.CreateInstallers());
         AddPopup<BonusRequirementsPopup>();
         AddInstaller(new CloseupChallengeInstaller());
         AddPage(PagesNames.ChallengeResult, new ChallengeResultsView());

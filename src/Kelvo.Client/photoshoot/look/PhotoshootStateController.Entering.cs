@@ -25,6 +25,12 @@ public sealed partial class PhotoshootStateController
         Timings.Measure(PhotoshootOnEnable_LoadBonusBarMultipliers, LoadBonusBarMultipliers);
     }
 
+    /// <summary>Starts from the challenge's saved look, else from its starting items, else from the defaults.</summary>
+    public void LoadLookOf(ChallengeModel challenge) =>
+        InitializeState(
+            ServiceLocator.Require<IChallengeProgressService>().GetChallengeProgress(challenge.Id)
+            ?? (challenge.StartingItemIds.Length > 0 ? GetItemsAsProgress(challenge.StartingItemIds) : null));
+
     /// <summary>Rebuilds a look, less what has expired or left the catalogue since.</summary>
     public void LoadProgress(ChallengeProgress progress)
     {

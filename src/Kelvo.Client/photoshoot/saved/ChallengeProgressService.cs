@@ -66,6 +66,14 @@ public sealed class ChallengeProgressService : IChallengeProgressService
         DataRegistry.DeleteKey(CHALLENGE_PROGRESS);
     }
 
+    public void ClearSavedProgress(short challengeId)
+    {
+        if (_savedChallengesProgress.RemoveAll(progress => progress.challengeId == challengeId) > 0)
+        {
+            SaveAllProgress();
+        }
+    }
+
     private static List<ChallengeProgress> Parse(string json)
     {
         PhotoshootLog.Info($"Got all challenge progress json : {json}");

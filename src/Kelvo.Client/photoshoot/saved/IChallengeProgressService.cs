@@ -14,4 +14,6 @@ public interface IChallengeProgressService
 
     /// <summary>Forgets the looks of all challenges.</summary>
     void ClearSavedProgress();
+
+    void ClearSavedProgress(short challengeId);
 }

@@ -10,6 +10,9 @@ public sealed class BalancesSection : Component
     /// <summary>Raised whenever one of the widgets finishes counting.</summary>
     public event Action? OnCurrencyChanged;
 
+    /// <summary>One balance under the other, for where the middle of the screen must stay free.</summary>
+    public bool IsUpright { get; init; }
+
     public Property<int> KelvoDollars => _kelvoDollars.Amount;
 
     public Property<int> Gems => _gems.Amount;
@@ -29,7 +32,8 @@ public sealed class BalancesSection : Component
     public void SetAmount(InGameCurrencies type, int amount) => Balances.ElementAtOrDefault((int)type)?.Amount.Data = amount;
 
     protected override Node Build() =>
-        Row("Balances", gap: Space.S, _kelvoDollars.Widget, _gems.Widget, _styleCredit.Widget).With(new BalancesSectionController(this));
+        (IsUpright ? Column("Balances", gap: Space.S) : Row("Balances", gap: Space.S))
+            .Holding(_kelvoDollars.Widget, _gems.Widget, _styleCredit.Widget).With(new BalancesSectionController(this));
 
     protected override void OnCreated()
     {

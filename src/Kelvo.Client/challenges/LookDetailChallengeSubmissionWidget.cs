@@ -1,0 +1,52 @@
+using System.Globalization;
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.social;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.challenges;
+
+/// <summary>A submitted look in large, over its challenge's one-line brief and its score or the wait for one.</summary>
+public sealed class LookDetailChallengeSubmissionWidget : GenericListItem<ChallengeEntryImage?>
+{
+    private const string SizeKey = "res_lookDetailViewSize";
+    private const int DefaultSize = 2048;
+
+    private readonly Picture _image = Photo(Radii.Card);
+    private readonly Label _challengeOneLiner = Label(Font.Quote).Lines(2);
+    private readonly Label _scoreLabel = Label(Font.LargeFigures).WithSprites(SpriteSheets.Score);
+
+    public override void Refresh()
+    {
+        if (data is not { challengeEntry: { } entry } look)
+        {
+            return;
+        }
+
+        SpriteReferenceCounter.ClearImage(_image);
+        _challengeOneLiner.Text = GameData.instance.binaryData.ChallengeShortBrief(entry.challengeId) ?? "";
+        _scoreLabel.Text = entry.finalScore > 0
+            ? entry.finalScore.ToString("N2", CultureInfo.InvariantCulture) + " <sprite=0>"
+            : DurationToStringHelper.GetTime(WaitFor(entry));
+        GameData.TryGetOrDefault(SizeKey, out int size, DefaultSize);
+        look.GetSprite(Show, size, ImageSavingType.JPG);
+
+        void Show(Sprite sprite)
+        {
+            look.onSpriteLoaded -= Show;
+            if (!IsDestroyed && data == look)
+            {
+                SpriteReferenceCounter.SetImage(_image, sprite);
+            }
+        }
+    }
+
+    protected override Node Build() =>
+        Column("LookDetailSubmission", gap: Space.M, _image.Aspect(1), Row("Caption", gap: Space.L, _challengeOneLiner.Split(), _scoreLabel));
+
+    private static TimeSpan WaitFor(ChallengeEntry entry) =>
+        entry.GetTimeLeftForRating() is var left && left >= TimeSpan.Zero
+            ? left
+            : TimeSpan.FromMinutes(ChallengeManager.Shared.GetChallenge(entry.challengeId).RapidRatingDuration);
+}

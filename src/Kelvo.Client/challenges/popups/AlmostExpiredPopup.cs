@@ -1,0 +1,42 @@
+using com.kelvo.popups;
+
+namespace com.kelvo.challenges;
+
+/// <summary>Warns that the challenge is about to close, and gives way to the expired popup if it does so meanwhile.</summary>
+public sealed class AlmostExpiredPopup(CancelablePopup expiredPopup) : CancelablePopup
+{
+    private DateTime _expireTime;
+
+    public void Show(TimeSpan timeLeft)
+    {
+        _expireTime = Clock.UtcNow + timeLeft;
+        ConfirmButtonClicked = Hide;
+        Show();
+        SetMessage(LocalizedTexts.PHOTOSHOOT_ALMOST_EXPIRED_POPUP_MESSAGE);
+        SetTitle(timeLeft.Minutes switch
+        {
+            0 => LocalizedTexts.PHOTOSHOOT_ALMOST_EXPIRED_POPUP_SECONDS.ToString($"{timeLeft.Seconds}"),
+            1 => LocalizedTexts.PHOTOSHOOT_ALMOST_EXPIRED_POPUP_MINUTE,
+            var minutes => LocalizedTexts.PHOTOSHOOT_ALMOST_EXPIRED_POPUP_MINUTES.ToString($"{minutes}"),
+        });
+    }
+
+    protected override Node Build() =>
+        Frame("AlmostExpired",
+            Dialog("Dialog",
+                PopupFrame.Crest(Icons.Clock),
+                Words(),
+                Column("Buttons", gap: Space.XS,
+                    confirmButton = PrimaryButton("Ready", LocalizedTexts.PHOTOSHOOT_ALMOST_EXPIRED_POPUP_BUTTON_READY),
+                    cancelButton = TextButton("BackToFeed", LocalizedTexts.PHOTOSHOOT_ALMOST_EXPIRED_POPUP_BUTTON_HOMEFEED))),
+            cancelsOutside: false);
+
+    protected override void OnFrame()
+    {
+        if (Clock.UtcNow > _expireTime)
+        {
+            Node.Active = false;
+            expiredPopup.Show();
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using com.kelvo.popups;
+
+namespace com.kelvo.challenges;
+
+/// <summary>The content of a toast about a challenge: its picture, covering the frame, and a button to play.</summary>
+public sealed class ChallengeToast(LegacyPopup popup) : Component
+{
+    private readonly Picture _slidePreview = Photo(Radii.Card);
+
+    public Texture? previewImage { get; set; }
+
+    protected override Node Build() =>
+        Column("ChallengeToast", gap: Space.M,
+            _slidePreview.High(160),
+            PrimaryButton("Play", LocalizedTexts.CHALLENGE_TOAST_PLAY, popup.InvokeButtonClickedEvent));
+
+    protected override void OnEnabled()
+    {
+        popup.BeforeOpening += ShowPreview;
+        ShowPreview();
+    }
+
+    protected override void OnDisabled() => popup.BeforeOpening -= ShowPreview;
+
+    private void ShowPreview() => _slidePreview.Texture = previewImage;
+}

@@ -1,0 +1,147 @@
+using com.kelvo.photoshoot;
+using com.kelvo.popups;
+using com.kelvo.tutorial;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.challenges;
+
+/// <summary>Keeps the requirement chips, the submit button and the bonus toasts in step with the look.</summary>
+public sealed class ChallengeTappableRequirementsPresenter : IDisposable
+{
+    private const float TutorialEventDelay = 1;
+
+    private readonly PhotoshootSubmitButton _submitButton;
+    private readonly CatalogPicker _catalogPicker;
+    private readonly PhotoshootStateController _stateController;
+    private bool _previouslyAchievedBonusRequirements;
+
+    public ChallengeTappableRequirementsPresenter(
+        PhotoshootSubmitButton submitButton, CatalogPicker catalogPicker, PhotoshootStateController stateController)
+    {
+        (_submitButton, _catalogPicker, _stateController) = (submitButton, catalogPicker, stateController);
+        ChallengeUISignals.OnNewChallengeStart.AddListener(PrepareTappableChallengeRequirements);
+        ChallengeUISignals.OnChallengeEnabled.AddListener(PrepareTappableChallengeRequirements);
+        ChallengeUISignals.OnChallengeDisabled.AddListener(UnSubscribeEvent);
+        ChallengeUISignals.OnSelectedCatalogItem.AddListener(SendTutorialRequirementCompleteEvent);
+
+        // Loading the next challenge's look must not count as winning or losing the last one's bonus.
+        ChallengeSubmissionUISignals.OnNextChallengeButtonClicked.AddListener(UnSubscribeEvent);
+    }
+
+    private static ChallengeManager Challenges => ChallengeManager.Shared;
+
+    public void Dispose()
+    {
+        UnSubscribeEvent();
+        Tween.Kill(this);
+        ChallengeUISignals.OnNewChallengeStart.RemoveListener(PrepareTappableChallengeRequirements);
+        ChallengeUISignals.OnChallengeEnabled.RemoveListener(PrepareTappableChallengeRequirements);
+        ChallengeUISignals.OnChallengeDisabled.RemoveListener(UnSubscribeEvent);
+        ChallengeUISignals.OnSelectedCatalogItem.RemoveListener(SendTutorialRequirementCompleteEvent);
+        ChallengeSubmissionUISignals.OnNextChallengeButtonClicked.RemoveListener(UnSubscribeEvent);
+    }
+
+    private void PrepareTappableChallengeRequirements()
+    {
+        PhotoshootLog.Info("Prepare challenge tappable requirements.");
+        var data = _stateController.GetRequirementState();
+        _previouslyAchievedBonusRequirements = data.IsAchievedBonusRequirements;
+        if (data.IsChallengeHasRequirement())
+        {
+            var chips = data.requirementStates.ConvertAll(
+                state => TappableRequirementData.For(Challenges.CurrentChallengeId, state.requirement, state.IsAchieved()));
+            _catalogPicker.ShowTappableRequirements();
+            _catalogPicker.SetTappableRequirement(new TappableRequirementsDataList(chips, data.achievedAmount));
+        }
+        else
+        {
+            _catalogPicker.HideTappableRequirements();
+        }
+
+        UpdateRequirementsStateToView(data);
+        _stateController.UpdatedRequirementsState.AddListener(UpdateRequirementsStateToView);
+        TappableRequirementsUISignals.OnRequirementClicked.AddListener(OnClickedRequirement);
+    }
+
+    private void UnSubscribeEvent()
+    {
+        _previouslyAchievedBonusRequirements = false;
+        _stateController.UpdatedRequirementsState.Clear();
+        TappableRequirementsUISignals.OnRequirementClicked.RemoveListener(OnClickedRequirement);
+    }
+
+    private void UpdateRequirementsStateToView(ChallengeRequirementData data)
+    {
+        _submitButton.UpdateStatus(data.IsAllStandardRequirementsMet());
+        if (data.requirementStates.Count - data.bonusRequirementsTotal is > 0 and var standardCount)
+        {
+            _submitButton.SetText($"{data.achievedAmount}/{standardCount}");
+        }
+
+        ControlAnimationWhenHardRequirementMetUnmet(data);
+        if (data.IsChallengeHasRequirement())
+        {
+            _catalogPicker.OnUpdateRequirementsState(data);
+            AnnounceBonus(data.IsAchievedBonusRequirements);
+        }
+    }
+
+    private void ControlAnimationWhenHardRequirementMetUnmet(ChallengeRequirementData data)
+    {
+        if (!_stateController.AreHardRequirementsMet(Challenges.GetCurrentChallengeModel()))
+        {
+            _submitButton.StopAndDisableAnimation();
+        }
+        else if (data.IsAllStandardRequirementsMet())
+        {
+            _submitButton.PlayAnimation();
+        }
+    }
+
+    private void AnnounceBonus(bool isAchieved)
+    {
+        if (isAchieved == _previouslyAchievedBonusRequirements)
+        {
+            return;
+        }
+
+        _previouslyAchievedBonusRequirements = isAchieved;
+        var amount = ServiceLocator.Require<IChallengeRequirementsService>().GetBonusValue();
+        ServiceLocator.Require<IPopupsService>().Show(new BonusRequirementsPopupData(isAchieved, amount, ShowOnBottom: false));
+        Action<string> report = isAchieved
+            ? ChallengeRequirementsAnalyticsSender.SendBonusRequirementsEarnedEvent
+            : ChallengeRequirementsAnalyticsSender.SendBonusRequirementsLostEvent;
+        report($"{Challenges.CurrentChallengeId}");
+    }
+
+    private void OnClickedRequirement(TappableRequirementData chip)
+    {
+        TutorialManager.OnUserPressedTab.Dispatch();
+        if (Challenges.CurrentChallengeRequirements.Find(requirement => requirement.id == chip.ID) is not { } clicked)
+        {
+            PhotoshootLog.Error($"Couldn't find clicked requirement id {chip.ID} in current challenge.");
+            return;
+        }
+
+        GameEventsManager.Instance.SendAction(GameEvent.ON_CHALLENGE_REQUIREMENT_SELECTED);
+        _stateController.GetRequirementState().SelectRequirementId(clicked.id);
+        _stateController.UpdateRequirementState();
+        _catalogPicker.OnClickedRequirement(clicked);
+    }
+
+    private void SendTutorialRequirementCompleteEvent()
+    {
+        if (_stateController.IsAllStandardRequirementsMet())
+        {
+            Tween.After(TutorialEventDelay, TellTutorial, this);
+        }
+
+        static void TellTutorial()
+        {
+            if (TutorialManager.Instance.IsInActiveState())
+            {
+                TutorialManager.RaiseAndSend(GameEvent.ON_CHALLENGE_REQUIREMENT_COMPLETED);
+            }
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace com.kelvo.challenges;
+
+public sealed partial class ChallengeSubmissionSequenceView
+{
+    private Particles[] _flashes;
+    private Node _lastFlash;
+    private Shape _background;
+    private PolaroidView _polaroidView;
+
+    protected override Node Build() =>
+        Box("SubmissionSequence", Fill(Rgba.Clear).Named("Blocker"))
+            .Holding(_flashes = [Glare(-125, 190), Glare(130, 40), Glare(-105, -130)])
+            .Holding(
+                _lastFlash = Fill(Gradient.Radial(Rgba.White, Rgba.White.WithAlpha(0))).Sized(220).Pin(Anchor.Center).Hidden().Node,
+                _background = Fill(Rgba.White).Hidden(),
+                _polaroidView = new PolaroidView().Hidden())
+            .Hidden();
+
+    /// <summary>The star of one photographer's flash, beside the model.</summary>
+    private static Particles Glare(float x, float y) =>
+        new Particles
+        {
+            Sprite = Icons.Named("glint"),
+            Burst = 3,
+            Size = (90, 220),
+            Speed = (0, 0),
+            Spin = (-40, 40),
+            Lifetime = (0.4f, 0.55f),
+            SizeOverLife = Curve.Smooth((0, 0.3f), (0.3f, 1), (1, 0.2f)),
+        }.Sized(1).Pin(Anchor.Center, x, y);
+}

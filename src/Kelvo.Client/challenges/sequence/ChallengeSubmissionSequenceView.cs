@@ -1,0 +1,90 @@
+using com.kelvo.popups;
+using com.kelvo.store;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.challenges;
+
+/// <summary>The flashes, the polaroid and the reward after a submission. Its tweens do nothing until their sequence reaches them.</summary>
+public sealed partial class ChallengeSubmissionSequenceView : Component
+{
+    private const float CoverSeconds = 0.2f;
+    private const float CoverLead = 0.15f;
+    private const float WhiteHoldSeconds = 0.1f;
+    private const float FadeSeconds = 0.3f;
+    private const float RewardSeconds = 2.5f;
+    private const float LastFlashScale = 8;
+
+    private static readonly Flash[] NormalFlashes = [new(Duration: 0.09f, Delay: 0.15f), new(0.09f, 0.3f), new(0.09f, 0.14f)];
+    private static readonly Flash LastBigOne = new(Duration: 0.4f, Delay: 0.35f);
+    private static readonly Rgba RewardBackground = Rgba.FromHex(0x808080);
+
+    private static AutoFade Cover => AutoFade.Instance;
+
+    public Tween ShowFlashes()
+    {
+        var flashes = Tween.Sequence(this);
+        foreach (var (flash, glare) in NormalFlashes.Zip(_flashes))
+        {
+            flashes.Interval(flash.Delay).Call(glare.Play).Append(Cover.FadeInOut(Rgba.White, flash.Duration, waitTime: 0));
+        }
+
+        return flashes.Interval(LastBigOne.Delay)
+            .Call(() => (_lastFlash.Active, _lastFlash.Scale, _lastFlash.Alpha) = (true, Vector2.Zero, 0))
+            .Append(_lastFlash.TweenAlpha(1, LastBigOne.Duration))
+            .Join(_lastFlash.TweenScale(LastFlashScale, LastBigOne.Duration))
+            .Join(Cover.FadeIn(Rgba.White, CoverSeconds).Delayed(LastBigOne.Duration - CoverLead))
+            .Interval(WhiteHoldSeconds)
+            .Call(() => _lastFlash.Active = false);
+    }
+
+    public Tween ShowPolaroid(PolaroidData data, Texture? photo) =>
+        Tween.Sequence(this)
+            .Call(() =>
+            {
+                ChallengeSubmissionUISignals.OnPolaroidShow.Dispatch();
+                Node.Active = true;
+                ShowBackground();
+            })
+            .Append(_polaroidView.Show(data, photo))
+            .Join(Cover.FadeOut(Rgba.White, CoverSeconds));
+
+    public Tween HidePolaroidAndShowReward(CurrencyValues? rewards)
+    {
+        var sequence = Tween.Sequence(this).Append(_polaroidView.Hide()).Join(_background.TweenColor(RewardBackground, FadeSeconds));
+        return rewards is { HasAnyCurrency: true } ? sequence.Append(ShowRewardPopup(rewards)) : sequence;
+    }
+
+    public Tween FadeInOut(Action onFadeInFinished) =>
+        Tween.Sequence(this)
+            .Append(Cover.FadeIn(Rgba.White, FadeSeconds))
+            .Call(Reset + onFadeInFinished)
+            .Interval(FadeSeconds)
+            .Append(Cover.FadeOut(Rgba.White, FadeSeconds));
+
+    public void ShowBackground() => (_background.Color, _background.Node.Active) = (Rgba.White, true);
+
+    public void HideBackground() => (_background.Color, _background.Node.Active) = (Rgba.White, false);
+
+    public void Reset()
+    {
+        HideBackground();
+        _polaroidView.Node.Active = Node.Active = false;
+    }
+
+    private Sequence ShowRewardPopup(CurrencyValues rewards)
+    {
+        var topBar = TopNavController.Instance!;
+        return Tween.Sequence(this)
+            .Call(() =>
+            {
+                PopupManager.Instance.ShowRewardPopup("Submission reward earned", rewards);
+                topBar.SwitchToGameplayCamera();
+                topBar.SetData(new TopNavData(HasCurrencies: true));
+                topBar.ShowFromTop();
+            })
+            .Interval(RewardSeconds)
+            .Append(topBar.HideToTop(topBar.SwitchToMainCamera));
+    }
+
+    private sealed record Flash(float Duration, float Delay);
+}

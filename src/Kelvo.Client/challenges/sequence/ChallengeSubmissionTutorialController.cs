@@ -1,0 +1,67 @@
+using com.kelvo.popups;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.challenges;
+
+/// <summary>Tells the tutorial how far the submission sequence has come, and ends it early where the tutorial asks.</summary>
+public sealed class ChallengeSubmissionTutorialController(ChallengeSubmissionSequenceView view)
+{
+    private const string CONTINUE_TEXT = "Continue";
+    private const string SKIP_TEXT = "Skip";
+
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    public void SendPressedEvent() => TutorialManager.OnUserPressedTab.Dispatch();
+
+    public void OnSubmitForRatingButtonAppears() => TutorialManager.RaiseAndSend(GameEvent.ON_SUBMIT_FOR_RATING_APPEAR);
+
+    public bool EndSequenceIfNeeded()
+    {
+        SendPressedEvent();
+        if (!Tutorial.canSkipTimerOnChallengeSubmissionPage)
+        {
+            return false;
+        }
+
+        TutorialManager.RaiseAndSend(GameEvent.CHALLENGE_SUBMISSION_CONTINUE_PRESSED);
+        view.FadeInOut(ChallengeSubmissionUISignals.OnSequenceEnded.Dispatch);
+        return true;
+    }
+
+    public void OnTimerPopupAppears(CancelablePopup popup, int challengeId)
+    {
+        if (!Tutorial.IsInActiveState())
+        {
+            return;
+        }
+
+        TutorialSceneReferenceHolder.Instance.challengeTimeRemainingScreen = popup.Node.Parent;
+        TutorialSceneReferenceHolder.Instance.challengeTimeRemainingScreenPopup = popup.Node.Children.ElementAtOrDefault(1);
+        TutorialManager.RaiseAndSend(GameEvent.CHALLENGE_SUBMISSION_WAITING_TIMER_APPEAR);
+        SetResultAvailablePopup(popup, challengeId);
+    }
+
+    private static void SetResultAvailablePopup(CancelablePopup popup, int challengeId)
+    {
+        var delaySeconds = ChallengeManager.Shared.GetChallenge(challengeId).TutorialResultDelay;
+        if (!Tutorial.IsActive() || Tutorial.IsMandatoryPartTutorialDone())
+        {
+            popup.SetCancelButtonText(CONTINUE_TEXT);
+        }
+        else if (Tutorial.OverrideTimerWithZeroValue)
+        {
+            ShowWait(SKIP_TEXT, TimeSpan.FromHours(Tutorial.displayHoursFromNow));
+        }
+        else if (Tutorial is { ShowTimerOnChallengeSubmission: true, useTutorialResultDelay: true } && delaySeconds >= 1)
+        {
+            Tutorial.useTutorialResultDelay = false;
+            ShowWait(CONTINUE_TEXT, TimeSpan.FromSeconds(delaySeconds));
+        }
+
+        void ShowWait(string button, TimeSpan wait)
+        {
+            popup.SetCancelButtonText(button);
+            popup.SetMessage(DurationToStringHelper.GetTimeExtended(wait));
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using com.kelvo.social;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.challenges;
+
+/// <summary>The print of a submitted look, with its bonus star and the buttons that lead on.</summary>
+public sealed partial class PolaroidView : Component
+{
+    private const float ShowSeconds = 0.6f;
+    private const float HideSeconds = 0.45f;
+    private const float ButtonsInSeconds = 0.44f;
+    private const float ButtonsOutSeconds = 0.2f;
+    private const float ButtonsDelayAfterStar = 0.16f;
+    private const float StarFadeSeconds = 0.2f;
+    private const float StarMoveSeconds = 0.75f;
+    private const float StarMoveDelay = 0.15f;
+    private const float StarLeaveDelay = 0.1f;
+    private const float StarStartY = -190;
+    private const float StarEndY = -310;
+    private const float StarAsideX = 49;
+    private const float CardY = -131;
+
+    public Tween Show(PolaroidData data, Texture? photo)
+    {
+        Prepare(data, photo);
+        var buttons = data.EnableNextChallengeButtonsContainer ? _nextChallengeContainer : _continueContainer;
+        var sequence = Tween.Sequence(this)
+            .Call(() => Node.Active = true)
+            .Append(_card.TweenAlpha(1, ShowSeconds))
+            .Join(_card.TweenScale(1, ShowSeconds).Eased(Ease.OutCubic))
+            .Join(_card.TweenRotation(RestingTilt, ShowSeconds))
+            .Join(_words.TweenAlpha(1, ShowSeconds))
+            .Call(() => EnableButtons(data));
+        if (data.WithBonusStar)
+        {
+            var x = data is { EnableNextChallengeButtonsContainer: true, CanPlayNextChallenge: true } ? 0 : StarAsideX;
+            sequence.Append(_bonusStar.Node.TweenAlpha(1, StarFadeSeconds))
+                .Join(_bonusStar.Node.TweenPosition(new Vector2(x, StarEndY), StarMoveSeconds).Delayed(StarMoveDelay));
+        }
+
+        sequence.Append(buttons.TweenAlpha(1, ButtonsInSeconds)
+            .Delayed(data.WithBonusStar ? ButtonsDelayAfterStar : 0)
+            .OnComplete(() => buttons.BlocksInput = true));
+        return data.EnableNextChallengeButtonsContainer
+            ? sequence.Join(_bonusStar.Node.TweenAlpha(0, ButtonsInSeconds).Delayed(StarLeaveDelay))
+            : sequence;
+    }
+
+    public Tween Hide() =>
+        Tween.Sequence(this)
+            .Append(_bonusStar.Node.TweenAlpha(0, ButtonsOutSeconds))
+            .Join(_continueContainer.TweenAlpha(0, ButtonsOutSeconds))
+            .Join(_nextChallengeContainer.TweenAlpha(0, ButtonsOutSeconds))
+            .Join(_heading.TweenAlpha(0, ButtonsOutSeconds))
+            .Join(_card.TweenY(Display.Height, HideSeconds).Eased(Ease.InCubic))
+            .Join(_words.TweenAlpha(0, HideSeconds))
+            .Call(() => _card.Alpha = 0);
+
+    protected override void OnDisabled() => _photo.Texture = null;
+
+    private void Prepare(PolaroidData data, Texture? photo)
+    {
+        var bar = data.BonusBarData;
+        _photo.Texture = photo;
+        _challengeNameText.Text = data.ChallengeName;
+        _stylerNameText.Text = $"{LocalizedTexts.CHALLENGE_SUBMISSION_STYLED_BY} {GlobalPlayer.Instance.GetUsername}";
+        _bonusStar.SetData((int)bar.GetStageMultiplier(bar.GetStageIndex()), bar.GetDramaLevel(bar.GetStageIndex()));
+        (_bonusStar.Node.Alpha, _bonusStar.Node.AnchoredPosition) = (0, new Vector2(0, StarStartY));
+        (_card.AnchoredPosition, _card.Scale, _card.Rotation) = (new Vector2(0, CardY), new Vector2(2), 0);
+        _card.Alpha = _words.Alpha = _continueContainer.Alpha = _nextChallengeContainer.Alpha = 0;
+        _heading.Alpha = 1;
+        StopInput();
+        TutorialSceneReferenceHolder.Instance.SetSubmitToRatingButtonRef((data.EnableNextChallengeButtonsContainer ? _backToHomeButton : _button).Node);
+    }
+
+    private void EnableButtons(PolaroidData data)
+    {
+        _nextChallengeContainer.Active = data.EnableNextChallengeButtonsContainer;
+        _continueContainer.Active = !data.EnableNextChallengeButtonsContainer;
+        _nextChallengeButton.Node.Active = data.CanPlayNextChallenge;
+        if (data.WithBonusStar)
+        {
+            _bonusStar.ShowContent();
+            _bonusStar.PlayParticles();
+        }
+        else
+        {
+            _bonusStar.HideContent();
+        }
+    }
+
+    private void StopInput() => _continueContainer.BlocksInput = _nextChallengeContainer.BlocksInput = false;
+
+    private void OnSubmitToRatingScreenClicked()
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.FTUE, "OnSubmitToRatingScreenClicked");
+        StopInput();
+        ChallengeSubmissionUISignals.OnChallengeSubmitToRatingsButtonClicked.Dispatch();
+    }
+
+    private void OnNextChallengeClicked()
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.FTUE, "OnNextChallengeClicked");
+        StopInput();
+        ChallengeSubmissionUISignals.OnNextChallengeButtonClicked.Dispatch();
+    }
+}

@@ -1,0 +1,203 @@
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.photoshoot;
+using com.kelvo.popups;
+using com.kelvo.store;
+using com.kelvo.tutorial;
+using Newtonsoft.Json;
+
+namespace com.kelvo.challenges;
+
+/// <summary>Carries a look from the submit tap to the posted entry, and the player on to the feed or the next challenge.</summary>
+public sealed partial class PhotoshootSubmissionController(
+    PhotoshootStateController stateController,
+    PhotoshootWidget ui,
+    MinimumRequirementView minimumRequirementView,
+    AlmostExpiredPopup almostExpiredPopup,
+    Animator animator)
+{
+    private const string PipShownKey = "HAS_SHOWN_PIP_FOR_PPC1";
+
+    private readonly IChallengeSubmissionService _submissionService = ServiceLocator.Require<IChallengeSubmissionService>();
+    private readonly IChallengeProgressService _progressService = ServiceLocator.Require<IChallengeProgressService>();
+    private bool _isSubmissionInProgress;
+
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    public void ResetSubmissionProgressFlag() => _isSubmissionInProgress = false;
+
+    /// <summary>Whether the look may be submitted. If not, the player is shown why.</summary>
+    public bool TryClickedSubmit(ChallengeModel challengeModel)
+    {
+        if (Tutorial.IsInActiveState())
+        {
+            TutorialManager.OnUserPressedTab.Dispatch();
+        }
+
+        if (RefuseIfExpired(challengeModel))
+        {
+            return false;
+        }
+
+        if (!stateController.IsAllStandardRequirementsMet())
+        {
+            ui.OnSubmitWithIncompleteTappableReqs();
+            return false;
+        }
+
+        var isCovered = stateController.AreHardRequirementsMet(challengeModel);
+        if (!isCovered)
+        {
+            ShowBareParts(challengeModel);
+            ReportFailure(challengeModel, "model_not_covered");
+        }
+
+        ui.ShrinkView();
+        return isCovered;
+    }
+
+    public async Task StartSubmittingChallenge(SubmissionCamera camera, ChallengeModel challengeModel, Action onSubmissionFailed)
+    {
+        PhotoshootLog.Info($"Current status of submission task: {_isSubmissionInProgress}");
+        if (_isSubmissionInProgress || RefuseIfExpired(challengeModel))
+        {
+            return;
+        }
+
+        _nextChallengeId = ServiceLocator.Require<IPlayNextChallengeService>().GetNextChallengeId(challengeModel.Id);
+        PhotoshootLog.Info($"Submitting Challenge {challengeModel.Id}.");
+        ChallengeSubmissionAnalyticsSender.RecordMomentStart();
+        _isSubmissionInProgress = ui.IsSubmitting = true;
+        if (await Post(camera, challengeModel, onSubmissionFailed) is { } entry)
+        {
+            OnAccepted(entry, challengeModel);
+        }
+    }
+
+    private async Task<ChallengeEntry?> Post(SubmissionCamera camera, ChallengeModel challenge, Action onSubmissionFailed)
+    {
+        try
+        {
+            if (!await ImageUploader.Instance.TryGetChallengeImageAndSaveToDisk(camera.RenderTheTextures(), challenge.Id))
+            {
+                Fail("Cannot save image");
+                return null;
+            }
+
+            var items = stateController.GetState().GetAllSelectedViewModels(includedModel: true);
+            var useTutorialResultDelay = Tutorial.IsInActiveState() && Tutorial.useTutorialResultDelay;
+            var response = await _submissionService.SubmitChallengeAsync(challenge, items, onSubmissionFailed, useTutorialResultDelay);
+            if (response.Failure)
+            {
+                Fail(detail: null);
+            }
+
+            return response.Entry;
+        }
+        catch (Exception error)
+        {
+            var content = (error as HttpRequestError)?.Content;
+            Log.Error("StartSubmittingChallenge failed: " + (content ?? error.Message));
+            Fail(content);
+            return null;
+        }
+        finally
+        {
+            ImageUploader.Instance.ChallengeSubmissionEnded();
+        }
+    }
+
+    private void Fail(string? detail)
+    {
+        _isSubmissionInProgress = ui.IsSubmitting = false;
+        GameNotifications.Resume();
+        ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.SUBMIT_CHALLENGE, detail);
+    }
+
+    private void OnAccepted(ChallengeEntry entry, ChallengeModel challenge)
+    {
+        DataRegistry.DeleteKey(DataRegistry.GetReqFulfilledEventKey(challenge.Id));
+        DataRegistry.SetInt(PipShownKey, 1);
+        if (Tutorial.IsInActiveState())
+        {
+            Tutorial.SetPPC1ChallengeCompleted();
+            if (!Tutorial.IsMandatoryPartTutorialDone())
+            {
+                OnAcceptedInTutorial(entry, challenge);
+                return;
+            }
+
+            TutorialManager.RaiseAndSend(GameEvent.ON_CHALLENGE_SUBMITTED);
+        }
+
+        if (challenge.IsReEnterable)
+        {
+            _progressService.ClearSavedProgress(challenge.Id);
+        }
+
+        PlaySequence(entry, challenge, challenge.CanShowBonusBar(), new CurrencyValues(GameData.instance.binaryData.ChallengesReward(challenge.Id)));
+        Tutorial.SetChallengeSubmissionStatus(true);
+    }
+
+    private void OnAcceptedInTutorial(ChallengeEntry entry, ChallengeModel challenge)
+    {
+        var entryJson = JsonConvert.SerializeObject(entry);
+        TutorialManager.OnUserPressedTab.Dispatch();
+        Tutorial.ChangeTopBarInteractibility(false);
+        Tutorial.SetChallengeSubmissionStatus(true);
+        Tutorial.SetCanShowPhotoshootRender(true);
+        if (!Tutorial.bypassChallengeSubMidSave)
+        {
+            Tutorial.SetChallengeEntry(entryJson);
+        }
+
+        var awaitsResult = Tutorial.useTutorialResultDelay;
+        _submissionService.UpdatePlayerInventoryAfterSubmission();
+        _progressService.ClearSavedProgress();
+        TutorialManager.Raise(GameEvent.ON_CHALLENGE_SUBMITTED);
+        TutorialManager.OnCatalogPickerDeactivateRequested.Dispatch();
+        GameEventsManager.Instance.SendAction(GameEvent.ON_CHALLENGE_SUBMITTED);
+        _entryToShowResultOf = awaitsResult ? null : entryJson;
+        PlaySequence(entry, challenge, withBonus: false, rewards: null);
+        _isSubmissionInProgress = false;
+    }
+
+    private void PlaySequence(ChallengeEntry entry, ChallengeModel challenge, bool withBonus, CurrencyValues? rewards) =>
+        ChallengeSubmissionUISignals.OnChallengeSubmissionSequenceReadyToPlay.Dispatch(
+            new SubmissionSequenceData(entry, challenge.Id, _nextChallengeId, challenge.Type, withBonus, rewards));
+
+    private bool RefuseIfExpired(ChallengeModel challenge)
+    {
+        var isExpired = challenge.PlayableTo < Clock.UtcNow;
+        if (isExpired)
+        {
+            ui.ShowChallengeExpiredPopup();
+            ReportFailure(challenge, "challenge_expired");
+            GameNotifications.Resume();
+        }
+
+        return isExpired;
+    }
+
+    private void ShowBareParts(ChallengeModel challenge)
+    {
+        bool[] covers = [stateController.IsTopCovered, stateController.IsBottomCovered, stateController.IsShoesCovered];
+        var wasCloseup = challenge.Type.IsCloseup() || animator.GetBool(CameraFlags.Closeup);
+        animator.SetBool(CameraFlags.Closeup, challenge.Type.IsCloseup());
+        PhotoshootLog.Info("Top/Bottom/Shoes" + string.Join(", ", covers));
+        if (!minimumRequirementView.IsVisible)
+        {
+            ui.UndoUI.HideUI();
+        }
+
+        minimumRequirementView.ShowIndicators(covers, () =>
+        {
+            animator.SetBool(CameraFlags.Closeup, wasCloseup);
+            ui.UndoUI.CancelHideUI();
+        });
+    }
+
+    private void ReportFailure(ChallengeModel challenge, string reason) =>
+        _submissionService.SendChallengeSubmitFailedEvent(challenge, stateController.GetState().GetAllSelectedViewModels(includedModel: true), reason);
+}

@@ -1,0 +1,13 @@
+namespace com.kelvo.photoshoot;
+
+/// <summary>The parameters of the animator that frames the model.</summary>
+public static class CameraFlags
+{
+    public const string Closeup = "Is Closeup";
+    public const string CatpickerOpen = "Is Catpicker Open";
+    public const string SafeArea = "Is Safe Area Enable";
+    public const string Fullscreen = "Is Fullscreen";
+    public const string WithHand = "With Hand";
+
+    public static IReadOnlyList<string> All { get; } = [Closeup, CatpickerOpen, SafeArea, Fullscreen, WithHand];
+}

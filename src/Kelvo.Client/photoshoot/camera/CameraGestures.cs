@@ -1,0 +1,105 @@
+namespace com.kelvo.photoshoot;
+
+/// <summary>On the avatar's area: a drag pans, a double tap zooms in or out, and the wheel, which stands in for a pinch, zooms by steps.</summary>
+public sealed class CameraGestures(Camera camera) : Component, IPressHandler, IWheelHandler
+{
+    private const float DoubleTapSeconds = 0.3f;
+    private const float TapZoomSeconds = 0.5f;
+    private const float PinchZoomSmooth = 5;
+    private const float SizeKeptPerNotch = 0.82f;
+
+    // How far above the middle of the screen a tapped point comes to rest, as a share of the camera's size: clear of the panel.
+    private const float TapZoomLift = 0.4f;
+
+    private double _lastTapTime = double.NegativeInfinity;
+    private Vector2? _grabbedPoint;
+    private (float Size, Vector2 ScreenPoint)? _pinch;
+
+    /// <summary>Raised when a gesture is about to move the camera.</summary>
+    public event Action? Began;
+
+    /// <summary>Without settings there are no gestures.</summary>
+    public ZoomPanCameraSettings? Settings { get; set; }
+
+    public void Stop()
+    {
+        this.KillTweens();
+        (_grabbedPoint, _pinch) = (null, null);
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (Settings is not { } settings)
+        {
+            return;
+        }
+
+        Began?.Invoke();
+        var point = camera.ScreenToWorld(pointer.Position);
+        var isDoubleTap = Clock.UnscaledTime - _lastTapTime < DoubleTapSeconds;
+        (_lastTapTime, _grabbedPoint, _pinch) = (Clock.UnscaledTime, point, null);
+        if (isDoubleTap && camera.Size > settings.MaxZoomInSize)
+        {
+            ZoomToPosition(settings.MaxZoomInSize, point - new Vector2(0, TapZoomLift * settings.MaxZoomInSize));
+        }
+        else if (isDoubleTap)
+        {
+            ZoomToPosition(settings.MaxZoomOutSize, settings.DefaultPosition);
+        }
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => _grabbedPoint = null;
+
+    public bool OnWheel(Vector2 notches)
+    {
+        if (Settings is not { } settings)
+        {
+            return false;
+        }
+
+        var size = (_pinch?.Size ?? camera.Size) * MathF.Pow(SizeKeptPerNotch, notches.Y);
+        Stop();
+        Began?.Invoke();
+        _pinch = (Math.Clamp(size, settings.MaxZoomInSize, settings.MaxZoomOutSize), Pointer.Position);
+        return true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (_pinch is var (size, screenPoint))
+        {
+            var held = camera.ScreenToWorld(screenPoint);
+            camera.Size = float.Lerp(camera.Size, size, Math.Min(1, Clock.Delta * PinchZoomSmooth));
+            Hold(held, screenPoint);
+        }
+        else if (_grabbedPoint is { } grabbed)
+        {
+            Hold(grabbed, Pointer.Position);
+        }
+    }
+
+    protected override void OnDisabled() => Stop();
+
+    private void ZoomToPosition(float newSize, Vector2 target)
+    {
+        Stop();
+        camera.TweenView(target, newSize, TapZoomSeconds).Eased(Ease.InOutCubic).OwnedBy(this).OnUpdate(BoundCamera);
+    }
+
+    /// <summary>Moves the camera so that a point of the world lies under a point of the screen.</summary>
+    private void Hold(Vector2 worldPoint, Vector2 screenPoint)
+    {
+        camera.Position += worldPoint - camera.ScreenToWorld(screenPoint);
+        BoundCamera();
+    }
+
+    private void BoundCamera()
+    {
+        if (Settings is { } settings)
+        {
+            // The two limits meet at the outermost view, where rounding must not nibble at the size frame after frame.
+            camera.Size = Math.Max(settings.GetClampedCameraSize(camera.Size), Math.Min(camera.Size, settings.MaxZoomOutSize));
+            settings.ClampCameraInBounds(camera);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using com.kelvo.avatar;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.photoshoot;
+
+/// <summary>Photographs the finished look: upright for the polaroid, and square for the other players.</summary>
+public sealed class SubmissionCamera(AvatarWorld world) : Component
+{
+    private const int SquareSide = 2048;
+    private const int PolaroidWidth = 840;
+    private const int PolaroidHeight = 1120;
+
+    private readonly Camera _cam = new() { Subject = world.Node, DrawsToScreen = false, Background = Palette.Ink };
+
+    /// <summary>The polaroid's picture, from <see cref="Render"/> until <see cref="ClearTargetTexture"/>.</summary>
+    public Texture? photoshootTexture { get; private set; }
+
+    public void UpdateValuesByChallengeType(ChallengeTypes type) =>
+        (_cam.Position, _cam.Size) = type.IsCloseup() ? (new Vector2(0, 54.53f), 6.25f) : (new Vector2(0, 33), 31);
+
+    public void Render()
+    {
+        ClearTargetTexture();
+        photoshootTexture = WithoutSparkles(() => _cam.Render(PolaroidWidth, PolaroidHeight));
+    }
+
+    /// <summary>The square picture, taken once the avatar wears everything that was picked. The caller owns it.</summary>
+    public async Task<Texture> RenderTheTextures()
+    {
+        await Clock.Until(() => !world.AvatarSystem.IsApplyingActions);
+        return await WithoutSparkles(() => _cam.RenderAsync(SquareSide, SquareSide));
+    }
+
+    public void ClearTargetTexture()
+    {
+        photoshootTexture?.Dispose();
+        photoshootTexture = null;
+    }
+
+    protected override void OnDestroyed() => ClearTargetTexture();
+
+    private T WithoutSparkles<T>(Func<T> shoot)
+    {
+        world.Sparkles.Node.Alpha = 0;
+        var picture = shoot();
+        world.Sparkles.Node.Alpha = 1;
+        return picture;
+    }
+}

@@ -1,0 +1,96 @@
+using com.kelvo.challenges;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.photoshoot;
+
+/// <summary>Hands the camera to the player on a touch of the avatar's area, and back to its animator on any use of the catalogue.</summary>
+public sealed class ZoomAndPan(CameraGestures gestures, Animator targetCameraAnimator, PhotoshootWidget widget) : Component
+{
+    private static readonly Dictionary<CatalogViewStatus, ZoomPanCameraSettings> FigureSettings = new()
+    {
+        [CatalogViewStatus.Active] = ZoomPanCameraSettings.Around(Framing.FigureOverOpenPanel, maxZoomInSize: 20, halfWidth: 29),
+        [CatalogViewStatus.InActive] = ZoomPanCameraSettings.Around(Framing.FigureOverClosedPanel, maxZoomInSize: 14, halfWidth: 18),
+    };
+
+    // A close-up's background ends just outside its framing.
+    private static readonly Dictionary<CatalogViewStatus, ZoomPanCameraSettings> CloseupSettings = new()
+    {
+        [CatalogViewStatus.Active] = ZoomPanCameraSettings.Around(Framing.FaceOverOpenPanel, maxZoomInSize: 8, halfWidth: 6.5f),
+    };
+
+    private readonly bool _isFeatureActive = GameFeature.Instance.IsPinchZoomPanFeatureEnabled();
+    private bool _hasDragedCatpicker;
+
+    private CatalogPicker Picker => widget.CatalogPicker;
+
+    public void EnableZoomAndPan(ZoomPanCameraSettings settings) => gestures.Settings = settings;
+
+    public void DisableZoomAndPan()
+    {
+        gestures.Settings = null;
+        OnInteractedWithCatalogPicker();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (!_isFeatureActive)
+        {
+            return;
+        }
+
+        gestures.Began += TakeCamera;
+        Picker.OnCatalogViewStatusChanged += OnCatalogViewChanged;
+        Picker.OnInteractedWithCatalogPicker += OnInteractedWithCatalogPicker;
+        widget.SubmitChallengeButtonClicked += OnInteractedWithCatalogPicker;
+        widget.CatalogPickerDragController.DragStart += ForgetDrag;
+        widget.CatalogPickerDragController.Shift += CatalogPickerOnDrag;
+        widget.CatalogPickerDragController.DragEnd += ForgetDrag;
+        UseSettingsOf(Picker.ViewStatus);
+    }
+
+    protected override void OnDisabled()
+    {
+        gestures.Began -= TakeCamera;
+        Picker.OnCatalogViewStatusChanged -= OnCatalogViewChanged;
+        Picker.OnInteractedWithCatalogPicker -= OnInteractedWithCatalogPicker;
+        widget.SubmitChallengeButtonClicked -= OnInteractedWithCatalogPicker;
+        widget.CatalogPickerDragController.DragStart -= ForgetDrag;
+        widget.CatalogPickerDragController.Shift -= CatalogPickerOnDrag;
+        widget.CatalogPickerDragController.DragEnd -= ForgetDrag;
+        DisableZoomAndPan();
+    }
+
+    private void TakeCamera() => targetCameraAnimator.Enabled = false;
+
+    private void OnInteractedWithCatalogPicker()
+    {
+        gestures.Stop();
+        targetCameraAnimator.Enabled = true;
+    }
+
+    private void OnCatalogViewChanged(CatalogViewStatus previous, CatalogViewStatus status) => UseSettingsOf(status);
+
+    private void UseSettingsOf(CatalogViewStatus status)
+    {
+        var isCloseup = ChallengeManager.Shared.GetCurrentChallengeModel().Type.IsCloseup();
+        if ((isCloseup ? CloseupSettings : FigureSettings).TryGetValue(status, out var settings))
+        {
+            EnableZoomAndPan(settings);
+        }
+        else
+        {
+            DisableZoomAndPan();
+        }
+    }
+
+    private void ForgetDrag(Vector2 position) => _hasDragedCatpicker = false;
+
+    private void CatalogPickerOnDrag(Vector2 shift)
+    {
+        if (!_hasDragedCatpicker)
+        {
+            _hasDragedCatpicker = true;
+            OnInteractedWithCatalogPicker();
+        }
+    }
+}

@@ -1,0 +1,221 @@
+using com.kelvo.analytics;
+using com.kelvo.avatar;
+using com.kelvo.challenges;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.photoshoot;
+
+/// <summary>Turns a pick into the actions that show it on the avatar, changing the look under construction as it goes.</summary>
+public sealed class AvatarActionBuilder
+{
+    /// <summary>The variation of a tap on the tile itself.</summary>
+    public const int NoVariation = 0;
+
+    private readonly PhotoshootStateController _state;
+    private readonly PhotoshootWidget _ui;
+    private readonly ConflictsHandlingUsecase _conflicts;
+    private readonly CompositeHandlingUsecase _composites;
+    private readonly SwapRules _swapRules;
+
+    public AvatarActionBuilder(PhotoshootStateController stateController, PhotoshootWidget ui)
+    {
+        (_state, _ui) = (stateController, ui);
+        _conflicts = new ConflictsHandlingUsecase(ui.UpdateItemView, stateController);
+        _composites = new CompositeHandlingUsecase(stateController, _conflicts);
+        _swapRules = new SwapRules(stateController, (actions, hair) => SetHair(actions, hair, ignoreConflicts: true));
+    }
+
+    private static SimpleBenchmark Timings => SimpleBenchmark.instance;
+
+    private PhotoshootState Look => _state.GetState();
+
+    public static void ReportModelAdded(CatalogItemViewModel? model) => BackendAnalyticsService.Instance.LogEventModelAdded(
+        $"{ChallengeManager.Shared.CurrentChallengeId}", ChallengeManager.Shared.ChallengeName(), $"{model?.Id}");
+
+    /// <summary>The actions of the pick itself, followed by those of the item's swap rules.</summary>
+    public List<AvatarAction> GetAvatarActionsForItem(CatalogItemViewModel item, bool isWearingTab, int variationId)
+    {
+        List<AvatarAction> actions = [];
+        switch (item)
+        {
+            case { Composite.Count: > 0 }:
+                _composites.AddAvatarActionsForCompositeItemSelected(actions, item);
+                break;
+            case { Type: CatalogItemTypes.Model }:
+                SetModel(actions, item, variationId);
+                break;
+            case { Type: CatalogItemTypes.Hair } when isWearingTab:
+                UnsetWearingTabHair(actions, item);
+                break;
+            case { Type: CatalogItemTypes.Hair }:
+                SetHair(actions, item, ignoreConflicts: false);
+                break;
+            case { Type: CatalogItemTypes.Garment }:
+                ToggleGarment(actions, item, variationId);
+                break;
+            case { Type: CatalogItemTypes.Makeup }:
+                ToggleMakeup(actions, item);
+                break;
+            case { Type: CatalogItemTypes.Background } when isWearingTab:
+                UnsetWearingTabBackground(actions, item);
+                break;
+            case { Type: CatalogItemTypes.Background }:
+                SetBackground(actions, item);
+                break;
+        }
+
+        _swapRules.ApplySwapTo(actions, item);
+        return actions;
+    }
+
+    /// <summary>The actions that put the whole look on a bare avatar.</summary>
+    public List<AvatarAction> GetAvatarActionsForLook()
+    {
+        List<AvatarAction> actions = [];
+        AddIfPresent(actions, Look.SelectedBackground, AvatarAction.SetBackground);
+        AddIfPresent(actions, Look.SelectedModel, AvatarAction.SetModel);
+        AddIfPresent(actions, Look.SelectedHair, AvatarAction.SetHair);
+        _composites.GetMakeupRelatedAvatarActionsAccordingToCurrentState(actions);
+        actions.AddRange(Look.SelectedItems.Select(AvatarAction.PutOnGarment));
+        return actions;
+    }
+
+    private static void AddIfPresent(List<AvatarAction> actions, CatalogItemViewModel? item, Func<CatalogItemViewModel, AvatarAction> show)
+    {
+        if (item is not null)
+        {
+            actions.Add(show(item));
+        }
+    }
+
+    private void SetModel(List<AvatarAction> actions, CatalogItemViewModel model, int variationId)
+    {
+        using var timing = Timings.Measure(BenchmarkStrings.ItemLoad_SetModel);
+        var variation = variationId == NoVariation ? model.SelectedVariationId : variationId;
+        if (_state.IsModelSelected(model.Id, out _) && _state.IsVariationSelected(model.Id, variation, out _))
+        {
+            return;
+        }
+
+        ReportModelAdded(model);
+        _conflicts.HandleItemConflicts(actions, model);
+        model.selected = true;
+        model.SelectedVariationId = variation;
+        _state.SetAvatar(model);
+        _ui.UpdateItemView(model);
+        actions.AddRange(AvatarAction.SetModel(model), AvatarAction.TakeOffAllMakeup());
+        _composites.GetMakeupRelatedAvatarActionsAccordingToCurrentState(actions);
+    }
+
+    private void SetHair(List<AvatarAction> actions, CatalogItemViewModel hair, bool ignoreConflicts)
+    {
+        using var timing = Timings.Measure(BenchmarkStrings.ItemLoad_SetHair);
+        if (_state.IsHairSelected(hair.Id, hair.HairColorId))
+        {
+            PhotoshootLog.Warning($"Hair {hair.Id} is already selected.");
+            return;
+        }
+
+        if (!ignoreConflicts)
+        {
+            _conflicts.HandleItemConflicts(actions, hair);
+        }
+
+        _state.SetHair(hair, out var replaced);
+        replaced?.selected = false;
+        hair.selected = true;
+        actions.Add(AvatarAction.SetHair(hair));
+    }
+
+    private void UnsetWearingTabHair(List<AvatarAction> actions, CatalogItemViewModel hair)
+    {
+        _state.UnsetHair(hair);
+        _state.SetCurrentModelDefaultHair();
+        AddIfPresent(actions, Look.SelectedHair, AvatarAction.SetHair);
+        _ui.ShowWearingTab();
+    }
+
+    private void ToggleGarment(List<AvatarAction> actions, CatalogItemViewModel item, int variationId)
+    {
+        using var timing = Timings.Measure(BenchmarkStrings.ItemLoad_ToggleGarment);
+        if (!_state.IsItemSelected(item.Id, out _))
+        {
+            AddToggleNotEquippedGarmentAction(actions, item, variationId);
+        }
+        else if (variationId == NoVariation || _state.IsVariationSelected(item.Id, variationId, out _))
+        {
+            AddTakeOffGarmentAction(actions, item);
+        }
+        else
+        {
+            AddChangeGarmentVariationAction(actions, item, variationId);
+        }
+    }
+
+    private void AddToggleNotEquippedGarmentAction(List<AvatarAction> actions, CatalogItemViewModel item, int variationId)
+    {
+        var displaced = _conflicts.HandleItemConflicts(actions, item);
+        actions.AddRange(displaced.Select(AvatarAction.TakeOffGarment));
+        item.SelectedVariationId = variationId;
+        _state.SetItem(item);
+        item.selected = true;
+        actions.Add(AvatarAction.PutOnGarment(item));
+    }
+
+    private void AddTakeOffGarmentAction(List<AvatarAction> actions, CatalogItemViewModel item)
+    {
+        _state.UnsetItem(item);
+        item.SelectedVariationId = NoVariation;
+        item.selected = false;
+        actions.Add(AvatarAction.TakeOffGarment(item));
+    }
+
+    private void AddChangeGarmentVariationAction(List<AvatarAction> actions, CatalogItemViewModel item, int variationId)
+    {
+        item.SelectedVariationId = variationId;
+        item.selected = true;
+        _state.ReplaceSelectedItem(item);
+
+        // A garment that was put on by its tile has no entry yet that replacing could change.
+        _state.AddSelectedVariation(item);
+        actions.Add(AvatarAction.PutOnGarment(item));
+    }
+
+    private void ToggleMakeup(List<AvatarAction> actions, CatalogItemViewModel item)
+    {
+        using var timing = Timings.Measure(BenchmarkStrings.ItemLoad_SetMakeup);
+        item.SelectedVariationId = NoVariation;
+        if (_state.IsMakeupSelected(item.Id, out _))
+        {
+            _state.UnsetMakeup(item);
+            item.selected = false;
+            actions.Add(AvatarAction.TakeOffMakeup(item));
+            return;
+        }
+
+        _conflicts.HandleItemConflicts(actions, item);
+        item.selected = true;
+        AddIfPresent(actions, Look.SelectedModel, model => AvatarAction.PutOnMakeup(item, model.Id));
+        _state.SetMakeup(item);
+    }
+
+    private void SetBackground(List<AvatarAction> actions, CatalogItemViewModel background)
+    {
+        using var timing = Timings.Measure(BenchmarkStrings.ItemLoad_SetBackground);
+        if (!_state.IsBackgroundSelected(background.Id))
+        {
+            _conflicts.HandleItemConflicts(actions, background);
+            _state.SetBackground(background);
+            background.selected = true;
+            actions.Add(AvatarAction.SetBackground(background));
+        }
+    }
+
+    private void UnsetWearingTabBackground(List<AvatarAction> actions, CatalogItemViewModel background)
+    {
+        _state.UnsetBackground(background);
+        _state.SetDefaultBackgroundState();
+        AddIfPresent(actions, _state.GetDefaultBackground(), AvatarAction.SetBackground);
+        _ui.ShowWearingTab();
+    }
+}

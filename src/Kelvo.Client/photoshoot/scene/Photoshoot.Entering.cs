@@ -1,0 +1,124 @@
+using com.kelvo.analytics;
+using com.kelvo.avatar;
+using com.kelvo.challenges;
+using com.kelvo.platform;
+using com.kelvo.popups;
+using com.kelvo.ui.navigation;
+using static com.kelvo.core.BenchmarkStrings;
+
+namespace com.kelvo.photoshoot;
+
+public sealed partial class Photoshoot
+{
+    private static readonly TimeSpan AlmostExpiredBelow = TimeSpan.FromHours(1);
+
+    private IPhotoshootUndoRedo? _photoshootUndoRedo;
+
+    /// <summary>Counts the times that the page was left, so that work which outlives a visit can tell.</summary>
+    private int _visit;
+
+    private TimeSpan ChallengeTimeLeft => _challengeModel.PlayableTo - Clock.UtcNow;
+
+    private async Task Activate()
+    {
+        using var timing = Timings.Measure(Photoshoot_OnEnable);
+        _challengeModel = ChallengeManager.Shared.GetCurrentChallengeModel();
+        _initialized = false;
+        LoadingScreen.Instance.Photoshoot = this;
+        Tutorial.SetCameraToCanvas(_gameplayCamera);
+        Tutorial.SetChallengeSubmissionStatus(false);
+        PopupManager.Instance.SwitchToGameplayCamera();
+        NavigationUtils.OnGoTo += SavedStateWhenLeaveMiddleChallenge;
+        LoadLook();
+
+        if (await SetupAvatarToCurrentState())
+        {
+            // The history outlasts a visit to the store, and nothing else.
+            var isBackFromStore = TopNavController.Instance?.PreviousPage == PagesNames.Store
+                && _photoshootUndoRedo?.ChallengeProgress.challengeId == _challengeModel.Id;
+            if (!isBackFromStore)
+            {
+                InitializeUndoRedo();
+            }
+
+            Timings.Measure(PhotoshootOnEnable_SubscribeToEvents, SubscribeToEvents);
+            Timings.Measure(PhotoshootOnEnable_StartedDoingChallenge, _photoshootSubmissionController.ResetSubmissionProgressFlag);
+        }
+    }
+
+    private void LoadLook()
+    {
+        _stateController.LoadLookOf(_challengeModel);
+        _ui.Node.Active = true;
+        _ui.AssignedUnavailableFilter();
+        Timings.Measure(PhotoshootOnEnable_LoadChallengeRequirements, ChallengeUISignals.OnChallengeEnabled.Dispatch);
+        _minimumRequirementView.Hide();
+        Timings.Measure(PhotoshootOnEnable_LogEventModelAdded, () => AvatarActionBuilder.ReportModelAdded(_stateController.GetState().SelectedModel));
+    }
+
+    /// <summary>Puts the whole look on the avatar and readies the stage for it. False when the player has left meanwhile.</summary>
+    private async Task<bool> SetupAvatarToCurrentState()
+    {
+        var visit = _visit;
+        var mayLeave = !(Tutorial.IsInActiveState() && _challengeModel.IsTutorial);
+        _ui.BackButton.Node.Active = _ui.PlusButton.Node.Active = mayLeave;
+        _submissionCamera.UpdateValuesByChallengeType(_challengeModel.Type);
+        AvatarSystem.CurrentChallengeType = _challengeModel.Type;
+        using (Timings.Measure(PhotoshootOnEnable_LoadAvatarState))
+        {
+            await ApplyAvatarActions(_actionBuilder.GetAvatarActionsForLook(), clickedItem: null, isUserInteraction: false);
+        }
+
+        if (visit != _visit)
+        {
+            return false;
+        }
+
+        LoadingScreen.Instance.OnInitialAvatarLoadingCompleted();
+        if (ChallengeTimeLeft < AlmostExpiredBelow)
+        {
+            _almostExpiredPopup.Show(ChallengeTimeLeft);
+        }
+
+        return true;
+    }
+
+    private void TakeOffAllGarmentsAndMakeup() =>
+        AvatarSystem.ApplyActions([AvatarAction.TakeOffAllMakeup(), AvatarAction.TakeOffAllGarments()], applyBake: false, isUserInteraction: false)
+            .Forget();
+
+    private void InitializeUndoRedo()
+    {
+        _photoshootUndoRedo?.ApplyItem.RemoveListener(ApplyCatalogueItemVariationSequenceOnUndoRedo);
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Undo_Redo, "Initializing UndoRedo.");
+        _photoshootUndoRedo = new PhotoshootUndoRedo(_stateController, AvatarSystem, _catalogDataSource);
+        _photoshootUndoRedo.ApplyItem.AddListener(ApplyCatalogueItemVariationSequenceOnUndoRedo);
+        _ui.InitializeUndoUI(_photoshootUndoRedo);
+    }
+
+    private void ResetLogicForNextChallenge()
+    {
+        _challengeModel = ChallengeManager.Shared.GetCurrentChallengeModel();
+        InitializeUndoRedo();
+        LoadingScreen.Instance.ShowForPhotoshoot();
+        this.WaitForNextFrame(() =>
+        {
+            LoadingScreen.Instance.StartEnteringPhotoshoot();
+            DressForNextChallenge().Forget();
+        });
+    }
+
+    private async Task DressForNextChallenge()
+    {
+        try
+        {
+            TakeOffAllGarmentsAndMakeup();
+            await SetupAvatarToCurrentState();
+        }
+        catch (Exception error)
+        {
+            KelvoTelemetry.LogError("Exception while trying to play next challenge " + error.Message);
+            OutsideServices.CrashReporter.LogException(error);
+        }
+    }
+}

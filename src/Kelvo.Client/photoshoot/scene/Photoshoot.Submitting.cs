@@ -1,0 +1,168 @@
+using com.kelvo.analytics;
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.popups;
+using com.kelvo.tutorial;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.photoshoot;
+
+public sealed partial class Photoshoot
+{
+    private void OnSubmitButtonClicked()
+    {
+        if (_photoshootSubmissionController.TryClickedSubmit(_challengeModel))
+        {
+            CheckPurchaseItemsOnSubmission();
+        }
+    }
+
+    private void CheckPurchaseItemsOnSubmission()
+    {
+        if (_photoshootLockedPromptController.TryPromptExtenderKitUnlock())
+        {
+            PhotoshootLog.Info("Due to locked item selected, ignore next step on challenge submission.");
+            return;
+        }
+
+        GameNotifications.Hold();
+        if (_stateController.GetState().GetAllUnpurchasedSelectedViewModels().Count == 0)
+        {
+            ShowConfirmationPanel();
+            return;
+        }
+
+        _buyAndSubmitPopup.ShowPopup(_stateController, _challengeModel.Id);
+        _ui.ShrinkView();
+        if (Tutorial.IsMandatoryPartTutorialDone())
+        {
+            _ui.CatalogPicker.NavigateToWearingTab();
+            _ui.StopAndDisableSubmitButtonAnimation();
+        }
+    }
+
+    private void ShowConfirmationPanel()
+    {
+        var isGuided = Tutorial.IsInActiveState() && !Tutorial.IsMandatoryPartTutorialDone();
+        if (isGuided && Tutorial.alertAboutNewCatogories)
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.FTUE, "Alert about new Categories");
+            TutorialManager.RaiseAndSend(GameEvent.ON_ALERT_BEFORE_CHALLENGE_SUBMITTION);
+            Tutorial.alertAboutNewCatogories = false;
+            return;
+        }
+
+        if (isGuided && Tutorial.SkipSubmitPopup)
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.FTUE, "Direct Submit Challenge Async");
+        }
+
+        StartSubmittingChallenge();
+    }
+
+    private void StartSubmittingChallenge() =>
+        _photoshootSubmissionController.StartSubmittingChallenge(_submissionCamera, _challengeModel, RemoveExpiredItemsFromAvatarAndUI).Forget();
+
+    private void HideBuyAndSubmitPanel()
+    {
+        GameNotifications.Resume();
+        _buyAndSubmitPopup.Hide();
+    }
+
+    private async Task BuyAndSubmitPopupOnConfirmButtonClicked()
+    {
+        if (_buyAndSubmitPopup.IsHiding)
+        {
+            return;
+        }
+
+        _buyAndSubmitPopup.Hide();
+        var items = _buyAndSubmitPopup.UnPurchasedItems;
+        ReportBuyAndSubmitTapped(items);
+        _ui.IsBuyingOnChallengeSubmission(true);
+        _ui.IsSubmitting = true;
+        var isPaid = await TryPurchaseAllItems();
+        _ui.IsSubmitting = false;
+        if (isPaid != true)
+        {
+            GameNotifications.Resume();
+            return;
+        }
+
+        _ui.IsBuyingOnChallengeSubmission(false);
+        items.ForEach(item => AnalyticsSignals.Items.ON_ITEM_PURCHASED.Dispatch(new(item.CategoryId, item.Id)));
+        StartSubmittingChallenge();
+    }
+
+    private void OnPurchaseAllItemButtonClicked() => PurchaseAllFromPicker().Forget();
+
+    private async Task PurchaseAllFromPicker()
+    {
+        PhotoshootLog.Info("Click on Buy All button.");
+        if (_photoshootLockedPromptController.TryPromptExtenderKitUnlock())
+        {
+            PhotoshootLog.Info("Due to locked item selected, ignore next step on buy all functional.");
+            return;
+        }
+
+        var items = _stateController.GetState().GetAllUnpurchasedSelectedViewModels();
+        _ui.BlockSelectionAndShowLoadingSpinner(showLoadingIcon: true);
+        var isPaid = await TryPurchaseAllItems();
+        _ui.UnlockSelectionAndStopLoadingSpinner();
+        if (isPaid is not null)
+        {
+            _ui.RefreshWearingTapHeader();
+            ReportBuyAllTapped(items, "cat_picker");
+        }
+    }
+
+    /// <summary>Whether everything is paid for now; null when the request itself failed, which the player has then been told.</summary>
+    private async Task<bool?> TryPurchaseAllItems()
+    {
+        bool? isPaid = null;
+        try
+        {
+            isPaid = await _purchaseService.PurchaseAllItems();
+        }
+        catch (Exception error)
+        {
+            var detail = (error as HttpRequestError)?.Content ?? error.Message;
+            PhotoshootLog.Error("Error purchase multiple items.\n" + detail);
+            ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.PURCHASE_MULTIPLE_ITEMS, detail);
+        }
+
+        if (isPaid != true)
+        {
+            RemoveExpiredItemsFromAvatarAndUI();
+        }
+
+        return isPaid;
+    }
+
+    private void RemoveExpiredItemsFromAvatarAndUI()
+    {
+        foreach (var item in _stateController.GetState().GetExpiredSelectedItems())
+        {
+            ApplyCatalogueItemVariationSequenceOnItemClicked(item, isWearingTab: true, item.SelectedVariationId);
+        }
+    }
+
+    private void ReportBuyAndSubmitTapped(List<CatalogItemViewModel> items)
+    {
+        if (items.Count > 0)
+        {
+            ReportBuyAllTapped(items, "submission_pop_up");
+            return;
+        }
+
+        BackendAnalyticsService.Instance.LogOnSubmitButtonClicked(_challengeModel.Id, isSubmitButtonEnabled: false, isTapLocationCanvas: false);
+        AnalyticsSignals.Challenge.SUBMIT_BUTTON_TAPPED.Dispatch(new($"{_challengeModel.Id}"));
+    }
+
+    private void ReportBuyAllTapped(List<CatalogItemViewModel> items, string tapLocation)
+    {
+        var names = items.DistinctBy(item => item.Id).ToDictionary(item => item.Id, item => item.Name);
+        BackendAnalyticsService.Instance.LogEventBuyAllTapped($"{_challengeModel.Id}", _challengeModel.Name, names, names.Count, tapLocation);
+    }
+}

@@ -1,0 +1,26 @@
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.photoshoot;
+
+/// <summary>Stops a submission or a purchase at a worn item that only an extender kit unlocks, and offers that kit.</summary>
+public sealed class PhotoshootLockedPromptController(PhotoshootStateController stateController)
+{
+    public static void OfferKitFor(CatalogItemViewModel item) =>
+        ServiceLocator.Require<ICatalogService>().ShowExtenderKitsToasterPopup(item.ExtenderKitId, item.Id);
+
+    /// <summary>True when a kit was offered and the caller must stop.</summary>
+    public bool TryPromptExtenderKitUnlock()
+    {
+        var locked = stateController.GetState().GetAllSelectedViewModels(includedModel: false)
+            .Where(item => item.RequiresUnlockToBeUsed)
+            .MaxBy(item => item.PurchasableFrom);
+        if (locked is null)
+        {
+            return false;
+        }
+
+        PhotoshootLog.Info($"Founded locked item {locked.Id}. Show popup.");
+        OfferKitFor(locked);
+        return true;
+    }
+}

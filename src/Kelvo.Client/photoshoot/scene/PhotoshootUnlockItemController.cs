@@ -1,0 +1,64 @@
+using com.kelvo.rewardtrack;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.photoshoot;
+
+/// <summary>Carries what an extender kit has unlocked over to the look and to the tiles.</summary>
+public sealed class PhotoshootUnlockItemController(PhotoshootStateController stateController, PhotoshootWidget ui)
+{
+    public void UpdateItems(List<ExtenderKitItemUpdateData>? updates)
+    {
+        if (updates is null or [])
+        {
+            PhotoshootLog.Info("No unlocked items to update.");
+            return;
+        }
+
+        updates.ForEach(Apply);
+        ui.RefreshWearingTapHeader();
+    }
+
+    public void MarkUnlockItemAsInteracted(CatalogItemViewModel item)
+    {
+        PhotoshootLog.Info($"Mark Unlock Item as interacted : {item.Id}.");
+        FindWorn(item.Id)?.NewUnlock = false;
+        ServiceLocator.Require<IHighlightService>().RemoveHighlightedItem((short)item.Id);
+        item.NewUnlock = false;
+        ui.UpdateItemView(item);
+    }
+
+    private static string PlaceOf(CatalogItemViewModel? worn) => worn?.Type switch
+    {
+        null => "non-selected items",
+        CatalogItemTypes.Background => "selected background",
+        CatalogItemTypes.Hair => "selected hair",
+        CatalogItemTypes.Makeup => "selected makeup",
+        _ => "selected items",
+    };
+
+    private CatalogItemViewModel? FindWorn(int itemId) =>
+        stateController.GetState().GetAllSelectedViewModels(includedModel: false).Find(item => item.Id == itemId);
+
+    private void Apply(ExtenderKitItemUpdateData update)
+    {
+        var worn = FindWorn(update.ItemId);
+        PhotoshootLog.Info($"Unlock Item {update.ItemId} is {PlaceOf(worn)}.");
+        if (worn is null)
+        {
+            ui.UpdateLockAndChargeItemView(update.ItemId, update.IsUnlock, update.ChargesAdded);
+            return;
+        }
+
+        worn.isUnlocked |= update.IsUnlock;
+        worn.NewUnlock |= update.IsUnlock;
+        worn.ChargeCount += update.ChargesAdded;
+        if (worn is { NewUnlock: true, ChargeCount: 0 })
+        {
+            PhotoshootLog.Info($"Unlock Item {worn.Id} is new unlock, without charges, update purchasable state.");
+            stateController.AddPurchasableItem(worn);
+        }
+
+        PhotoshootLog.Info($"Update Item view {worn.Id}.");
+        ui.UpdateItemView(worn);
+    }
+}

@@ -1,0 +1,103 @@
+using com.kelvo.challenges;
+using com.kelvo.tutorial;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.photoshoot;
+
+/// <summary>Points out the parts of the model that are still bare, and leads to the tabs that would cover them.</summary>
+public sealed partial class MinimumRequirementView(Camera camera) : Component
+{
+    private const string CATEGORY_TOPS = "Tops";
+    private const string CATEGOTY_PANTS = "Pants";
+    private const float OpeningDelay = 0.25f;
+    private const float FadeSeconds = 0.2f;
+
+    private CatalogPicker? _catalogPicker;
+    private Action? _onHideCallBack;
+    private bool[] _covers = [];
+
+    public bool IsVisible { get; private set; }
+
+    public void SetCatalogPickerReference(CatalogPicker catalogPicker) => _catalogPicker = catalogPicker;
+
+    /// <param name="covers">Whether each part is covered, in the order of <see cref="Covers"/>.</param>
+    /// <param name="onHideCallBack">Called once, however the prompt closes.</param>
+    public void ShowIndicators(bool[] covers, Action? onHideCallBack)
+    {
+        (_covers, _onHideCallBack, IsVisible) = (covers, onHideCallBack, true);
+        this.KillTweens();
+        Tween.Sequence(this).Interval(OpeningDelay).Call(Open).Append(Node.TweenAlpha(1, FadeSeconds)).Call(MarkBareParts);
+    }
+
+    public void Hide()
+    {
+        Node.Active = false;
+        Finish();
+    }
+
+    public void OpenSepcificCategory(int coverId)
+    {
+        if (_catalogPicker is null)
+        {
+            return;
+        }
+
+        // Closing restores the camera's earlier framing, which the tab must have the last word on.
+        Hide();
+        var (tab, subCategory) = (Covers)coverId switch
+        {
+            Covers.Top => (CatPickerMainCategories.Fashion, CATEGORY_TOPS),
+            Covers.Bottom => (CatPickerMainCategories.Fashion, CATEGOTY_PANTS),
+            Covers.Shoes => (CatPickerMainCategories.Shoes, ""),
+            _ => (CatPickerMainCategories.Fashion, ""),
+        };
+        _catalogPicker.OpenSpecificTabByName(tab, subCategory);
+    }
+
+    public void RedirectToSpecificCategory(int coverId) => OpenSepcificCategory(coverId);
+
+    public void CompleteLooksCliked()
+    {
+        if (Array.IndexOf(_covers, false) is >= 0 and var firstBare)
+        {
+            OpenSepcificCategory(firstBare);
+        }
+
+        Hide();
+    }
+
+    public void ClearHideCallback() => _onHideCallBack = null;
+
+    protected override void OnLateFrame()
+    {
+        foreach (var (indicator, worldY) in _missingComponentsIndicator.Zip(PartHeights))
+        {
+            indicator.AnchoredPosition = new Vector2(0, camera.WorldToScreen(new Vector2(0, worldY)).Y - Display.Height / 2);
+        }
+    }
+
+    protected override void OnDisabled() => Finish();
+
+    private void Open()
+    {
+        Node.Alpha = 0;
+        Node.Active = true;
+        Array.ForEach(_missingComponentsIndicator, indicator => indicator.Active = false);
+    }
+
+    private void MarkBareParts()
+    {
+        foreach (var (indicator, isCovered) in _missingComponentsIndicator.Zip(_covers))
+        {
+            (indicator.Active, indicator.Alpha) = (!isCovered, 0);
+            indicator.TweenAlpha(1, FadeSeconds).OwnedBy(this);
+        }
+    }
+
+    private void Finish()
+    {
+        this.KillTweens();
+        (var callback, _onHideCallBack, IsVisible) = (_onHideCallBack, null, false);
+        callback?.Invoke();
+    }
+}

@@ -1,0 +1,57 @@
+namespace com.kelvo.photoshoot;
+
+/// <summary>The submit button: white with a count while requirements are open, black and glowing once the look will do.</summary>
+public sealed partial class PhotoshootSubmitButton : Component
+{
+    private const string SUBMIT_TEXT = "Submit";
+    private const int TutorialOrder = 5;
+
+    private bool _isAnimationEnabled = true;
+
+    public event Action? onClick;
+
+    public bool interactable
+    {
+        get => _button.Interactable;
+        set => _button.Interactable = value;
+    }
+
+    /// <summary>Whether it shows the requirements as met.</summary>
+    public bool isEnabled { get; private set; }
+
+    /// <summary>Shows a spinner in place of the caption.</summary>
+    public bool IsBusy
+    {
+        get => _spinner.Node.Active;
+        set => (_spinner.Node.Active, _text.Node.Active) = (value, !value);
+    }
+
+    public void UpdateStatus(bool enabled)
+    {
+        isEnabled = enabled;
+        _text.Color = _spinner.Color = enabled ? Palette.Paper : Palette.Ink;
+        _plate.Color = enabled ? Palette.Ink : Palette.Paper;
+        ShowGlow(enabled && _isAnimationEnabled);
+    }
+
+    public void SetText(string requirementCounter) => _text.Text = $"{SUBMIT_TEXT} {requirementCounter}";
+
+    public void PlayAnimation() => ShowGlow(_isAnimationEnabled = true);
+
+    public void StopAndDisableAnimation() => ShowGlow(_isAnimationEnabled = false);
+
+    public void ActivateForTutorial() => Node.Sorting = Sorting.Top(TutorialOrder);
+
+    public void DeactivateForTutorial() => Node.Sorting = null;
+
+    protected override void OnDisabled() => _text.Text = SUBMIT_TEXT;
+
+    private void ShowGlow(bool isOn)
+    {
+        _whiteGlow.Node.Active = _sparkles.Node.Active = _shine.Node.Active = isOn;
+        if (isOn && !_shine.IsPlaying)
+        {
+            _shine.Play();
+        }
+    }
+}

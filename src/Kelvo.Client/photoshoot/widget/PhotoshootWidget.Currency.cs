@@ -1,0 +1,110 @@
+using com.kelvo.store;
+using com.kelvo.tutorial;
+using com.kelvo.ui.navigation;
+using Newtonsoft.Json;
+
+namespace com.kelvo.photoshoot;
+
+public sealed partial class PhotoshootWidget
+{
+    private bool _isBuyingOnChallengeSubmission;
+
+    /// <summary>The out-of-currency flow that interrupted a submission is over, whether or not anything was bought.</summary>
+    public event Action? OnPurchaseFromOOCCompleted;
+
+    public static void OpenStore() =>
+        NavigationUtils.GoTo(PagesNames.Store, JsonConvert.SerializeObject(new StoreNavigationData { hideTabBar = true }));
+
+    public void IsBuyingOnChallengeSubmission(bool flag) => _isBuyingOnChallengeSubmission = flag;
+
+    public void ShowTheBuyAndSubmitButton()
+    {
+        if (_isBuyingOnChallengeSubmission)
+        {
+            _isBuyingOnChallengeSubmission = false;
+            OnPurchaseFromOOCCompleted?.Invoke();
+        }
+    }
+
+    public void ShowOutOfCurrencyPopup(CurrencyValues currencyValues) =>
+        ServiceLocator.Require<OutOfCurrencyService>().ShowOutOfCurrencyPopup(currencyValues, OnOOCBundlePurchaseComplete, OnError, OnOOCPanelClosed);
+
+    public void ShowOutOfCurrencyPopup(InGameCurrencies currency, int totalPrice, int currentAmount, int currenciesInvolved)
+    {
+        if (!TutorialManager.Instance.IsMandatoryPartTutorialDone())
+        {
+            ShowOutOfCurrencyPopupDuringFTUE(currency);
+            return;
+        }
+
+        _errorView.SetState(currency, totalPrice, currentAmount, currenciesInvolved);
+        _errorView.OnClickFirstButton = ShowShopModal;
+        OpenErrorView(currency == InGameCurrencies.StyleCredit ? ShowLookRaterModal : DisappearError);
+    }
+
+    private void ShowOutOfCurrencyPopupDuringFTUE(InGameCurrencies currency)
+    {
+        _errorView.SetStateDuringFTUE(currency);
+        OpenErrorView(DisappearError);
+        if (currency != InGameCurrencies.StyleCredit)
+        {
+            _errorView.Closed.AddListener(CatalogPicker.OpenFashionTab);
+        }
+    }
+
+    private void OpenErrorView(Action onSecondButton)
+    {
+        SubmitButton.interactable = false;
+        _errorView.OnClickSecondButton = onSecondButton;
+        _errorView.Closed.Clear();
+        _errorView.Closed.AddListener(() => SubmitButton.interactable = true);
+        _errorView.Open(destroyWhenClosed: false);
+    }
+
+    private void DisappearError()
+    {
+        _errorView.OnClickFirstButton = _errorView.OnClickSecondButton = null;
+        _errorView.Close(destroyWhenClosed: false);
+    }
+
+    private void CloseErrorView()
+    {
+        if (_errorView.Node.Active)
+        {
+            _errorView.Closed.Clear();
+            _errorView.OnClosed(disable: true);
+        }
+    }
+
+    private void ShowShopModal()
+    {
+        DisappearError();
+        OpenStore();
+    }
+
+    private void ShowLookRaterModal()
+    {
+        DisappearError();
+        NavigationUtils.GoTo(PagesNames.Discover);
+    }
+
+    private void OnOOCBundlePurchaseComplete()
+    {
+        PhotoshootLog.Info("OnBundlePurchased");
+        ShowTheBuyAndSubmitButton();
+    }
+
+    private void OnError(string error)
+    {
+        PhotoshootLog.Error(error);
+        ShowTheBuyAndSubmitButton();
+    }
+
+    private void OnOOCPanelClosed(bool hasBought)
+    {
+        if (!hasBought)
+        {
+            ShowTheBuyAndSubmitButton();
+        }
+    }
+}

@@ -1,0 +1,204 @@
+using com.kelvo.challenges;
+using com.kelvo.rewardtrack;
+using com.kelvo.tutorial;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.photoshoot;
+
+public sealed partial class PhotoshootWidget
+{
+    private CatalogItemView? _currentCatalogItemView;
+
+    public event Action<CatalogViewStatus>? CatalogViewChanged;
+
+    /// <summary>Raised with the item and whether it was tapped in the wearing tab.</summary>
+    public event Action<CatalogItemViewModel, bool>? ItemSelected;
+
+    public event Action<CatalogItemViewModel, bool, int>? ItemVariationSelected;
+
+    public event Action<CatalogItemViewModel>? PurchaseItemButtonClicked;
+
+    public event Action<CatalogItemViewModel>? RenewItemButtonClicked;
+
+    public event Action<CatalogItemViewModel>? RechargeItemButtonClicked;
+
+    public event Action? PurchaseAllItemButtonClicked;
+
+    public void RefreshWearingTapHeader()
+    {
+        var look = stateController.GetState();
+        CatalogPicker.RefreshWearingTapHeader(
+            look.UnpurchasedDollars, look.UnpurchasedGem, look.UnpurchasedStyleCredits, stateController.CountExtenderLockedItems(false));
+    }
+
+    public void ShowWearingTab()
+    {
+        RefreshWearingTapHeader();
+        RefreshWearingTab();
+    }
+
+    public void RefreshWearingTab() => CatalogPicker.ShowWearingItems(stateController.GetWearingTabItems());
+
+    public void UpdateItemView(CatalogItemViewModel item) => CatalogPicker.UpdateItemView(item);
+
+    public void UpdateLockAndChargeItemView(short itemId, bool isUnlock, int chargesAdded) =>
+        CatalogPicker.UpdateLockAndChargeItem(itemId, isUnlock, chargesAdded);
+
+    public void ResetCatalogState() => CatalogPicker.ResetCatalogPicker();
+
+    public void SetState(CatalogViewStatus status) => CatalogPicker.SetCatalogPickerState(status);
+
+    public void ShrinkView() => SetState(CatalogViewStatus.Active);
+
+    public void SetCatpickerToRegularSize() => CatalogPicker.SetCatpickerToRegularSize();
+
+    public bool IsInWearingTab() => CatalogPicker.IsInWearingTab();
+
+    public void AssignedUnavailableFilter()
+    {
+        if (stateController.GetState().SelectedModel is { } model)
+        {
+            CatalogPicker.AssignedUnavailableFilter(model);
+        }
+    }
+
+    public void OnExtenderKitsItemUpdateWhenViewDisabled(IEnumerable<ExtenderKitItemUpdateData> updates)
+    {
+        foreach (var update in updates)
+        {
+            PhotoshootLog.Info($"Update Item {update.ItemId} to catalog picker.");
+            UpdateLockAndChargeItemView(update.ItemId, update.IsUnlock, update.ChargesAdded);
+            RefreshWearingTapHeader();
+        }
+    }
+
+    /// <summary>Points the player at the first requirement that the look does not meet.</summary>
+    public void OnSubmitWithIncompleteTappableReqs()
+    {
+        if (!CatalogPicker.HasSelectedTab)
+        {
+            CatalogPicker.OpenSpecificTab(CatPickerMainCategories.Brief);
+            CatalogPicker.ScrollToAndSelectFirstUnmetRequirement();
+        }
+        else if (CatalogPicker.ViewStatus == CatalogViewStatus.InActive)
+        {
+            CatalogPicker.UpdateCatalogPickerView(CatalogViewStatus.Active, ShowRequirements);
+        }
+        else
+        {
+            ShowRequirements();
+        }
+    }
+
+    private void ShowRequirements()
+    {
+        if (IsInWearingTab())
+        {
+            CatalogPicker.OpenFashionTab();
+        }
+
+        CatalogPicker.ScrollToAndSelectFirstUnmetRequirement();
+    }
+
+    private void ListenToPicker()
+    {
+        CatalogPicker.OnShowWearing += ShowWearingTab;
+        CatalogPicker.ItemSelected += OnItemSelected;
+        CatalogPicker.ItemVariationSelected += OnItemVariationSelected;
+        CatalogPicker.BuyItem += OnBuyItem;
+        CatalogPicker.RenewItem += OnRenewItem;
+        CatalogPicker.RechargeItem += OnRechargeItem;
+        CatalogPicker.BuyAllItem += OnBuyAllItem;
+        CatalogPicker.CatalogViewChanged += OnCatalogViewChanged;
+        CatalogPicker.ItemsUpdate += OnItemsUpdate;
+        CatalogPicker.SearchUpdate += OnSearchUpdate;
+    }
+
+    private void StopListeningToPicker()
+    {
+        CatalogPicker.OnShowWearing -= ShowWearingTab;
+        CatalogPicker.ItemSelected -= OnItemSelected;
+        CatalogPicker.ItemVariationSelected -= OnItemVariationSelected;
+        CatalogPicker.BuyItem -= OnBuyItem;
+        CatalogPicker.RenewItem -= OnRenewItem;
+        CatalogPicker.RechargeItem -= OnRechargeItem;
+        CatalogPicker.BuyAllItem -= OnBuyAllItem;
+        CatalogPicker.CatalogViewChanged -= OnCatalogViewChanged;
+        CatalogPicker.ItemsUpdate -= OnItemsUpdate;
+        CatalogPicker.SearchUpdate -= OnSearchUpdate;
+    }
+
+    private void OnItemSelected(CatalogItemViewModel item, CatalogItemView tile, bool isWearingTab)
+    {
+        _currentCatalogItemView = tile;
+        ItemSelected?.Invoke(item, isWearingTab);
+    }
+
+    private void OnItemVariationSelected(CatalogItemViewModel item, int variationId, bool isWearingTab)
+    {
+        ChallengeSubmissionAnalyticsSender.SendVariantTappedEvent(stateController, item.Id, item.CategoryId, ChallengeId, variationId);
+        ItemVariationSelected?.Invoke(item, isWearingTab, variationId);
+    }
+
+    private void OnBuyItem(CatalogItemViewModel item)
+    {
+        if (item.IsExtenderLocked())
+        {
+            PhotoshootLockedPromptController.OfferKitFor(item);
+        }
+        else
+        {
+            PurchaseItemButtonClicked?.Invoke(item);
+        }
+    }
+
+    private void OnRenewItem(CatalogItemViewModel item) => RenewItemButtonClicked?.Invoke(item);
+
+    private void OnRechargeItem(CatalogItemViewModel item) => RechargeItemButtonClicked?.Invoke(item);
+
+    private void OnBuyAllItem() => PurchaseAllItemButtonClicked?.Invoke();
+
+    private void OnCatalogViewChanged(CatalogViewStatus status) => CatalogViewChanged?.Invoke(status);
+
+    private void OnItemsUpdate(List<CatalogItemViewModel> items) => CatalogPicker.ShowItem(HighlightSelectedItems(items));
+
+    private void OnSearchUpdate(List<CatalogItemViewModel> items) => CatalogPicker.ShowItemWithSearchTitle(HighlightSelectedItems(items));
+
+    // The picker makes new view models for every list, so the look adopts those of its own items to stay in step with the tiles.
+    private List<CatalogItemViewModel> HighlightSelectedItems(List<CatalogItemViewModel> items)
+    {
+        foreach (var item in items.Where(TryAdopt))
+        {
+            item.selected = true;
+        }
+
+        return items;
+    }
+
+    private bool TryAdopt(CatalogItemViewModel item)
+    {
+        var look = stateController.GetState();
+        switch (item.Type)
+        {
+            case CatalogItemTypes.Model when stateController.IsModelSelected(item.Id, out var variation):
+                item.SelectedVariationId = variation;
+                look.SelectedModel = item;
+                return true;
+            case CatalogItemTypes.Hair when stateController.IsHairSelected(item.Id, item.HairColorId):
+                look.SelectedHair = item;
+                return true;
+            case CatalogItemTypes.Makeup when stateController.IsMakeupSelected(item.Id, out var index):
+                look.SelectedMakeup[index] = item;
+                return true;
+            case CatalogItemTypes.Background when stateController.IsBackgroundSelected(item.Id):
+                look.SelectedBackground = item;
+                return true;
+            case CatalogItemTypes.Garment or CatalogItemTypes.None when stateController.GetSelectedItem(item.Id, out _, out var index):
+                item.SelectedVariationId = stateController.GetVariationSelected(item.Id, out var worn) ? worn : item.SelectedVariationId;
+                look.SelectedItems[index] = item;
+                return true;
+            default:
+                return false;
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using com.kelvo.analytics;
+using com.kelvo.challenges;
+using com.kelvo.store;
+using com.kelvo.tasks;
+using com.kelvo.tutorial;
+using com.kelvo.ui.catalogpicker;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.photoshoot;
+
+/// <summary>Everything that the player handles while dressing: the catalogue, and the controls that float over the model.</summary>
+public sealed partial class PhotoshootWidget(PhotoshootStateController stateController) : Component, IPurchaseView
+{
+    public event Action? SubmitChallengeButtonClicked;
+
+    public DragController CatalogPickerDragController => CatalogPicker.CatalogPickerDragController;
+
+    /// <summary>While a look is being paid for or posted, nothing can be touched and the submit button spins.</summary>
+    public bool IsSubmitting
+    {
+        get => _submissionBlocker.BlockInput;
+        set => _submissionBlocker.BlockInput = SubmitButton.IsBusy = value;
+    }
+
+    private static int ChallengeId => ChallengeManager.Shared.CurrentChallengeId;
+
+    public void UpdateBonusBar(bool isAnimated)
+    {
+        if (_bonusBarView.IsLive)
+        {
+            _bonusBarView.SetProgress(stateController.GetUnwornItemsCost(), isAnimated);
+        }
+    }
+
+    public void ShowChallengeExpiredPopup() => ExpiredPopup.Show();
+
+    public void HideChallengeExpiredPopup() => ExpiredPopup.Node.Active = false;
+
+    public void UpdateLoadingView(bool isShow)
+    {
+        _currentCatalogItemView?.UpdateLoadingView(isShow);
+        SubmitButton.interactable = !isShow;
+    }
+
+    public void BlockSelectionAndShowLoadingSpinner(bool showLoadingIcon)
+    {
+        BlockSelection(true);
+        if (showLoadingIcon)
+        {
+            UpdateLoadingView(true);
+        }
+    }
+
+    public void UnlockSelectionAndStopLoadingSpinner()
+    {
+        BlockSelection(false);
+        UpdateLoadingView(false);
+    }
+
+    public void FadeOut(float time) => _controls.TweenAlpha(0, time);
+
+    public void InitializeUndoUI(IPhotoshootUndoRedo undoRedo) => UndoUI.Initialize(undoRedo);
+
+    public void PlaySubmitButtonAnimation() => SubmitButton.PlayAnimation();
+
+    public void StopAndDisableSubmitButtonAnimation() => SubmitButton.StopAndDisableAnimation();
+
+    protected override void OnEnabled()
+    {
+        _controls.KillTweens();
+        _controls.Alpha = 1;
+        SetUpBonusBar();
+        ListenToPicker();
+        SubmitButton.interactable = true;
+        SubmitButton.onClick += OnSubmitButtonClicked;
+        TutorialSceneReferenceHolder.Instance.challenegeSubmitButton = SubmitButton.Node;
+        TutorialSceneReferenceHolder.Instance.photoshootOverlayRef = _overlayTarget;
+    }
+
+    // The buttons ride on the panel's upper edge, wherever a drag or a slide has left it.
+    protected override void OnLateFrame() => _actions.AnchoredPosition = _actions.AnchoredPosition with { Y = CatalogPicker.PanelHeight + Space.M };
+
+    protected override void OnDisabled()
+    {
+        StopListeningToPicker();
+        SubmitButton.onClick -= OnSubmitButtonClicked;
+        SubmitButton.interactable = false;
+        SubmitButton.DeactivateForTutorial();
+        CloseErrorView();
+        IsSubmitting = _isBuyingOnChallengeSubmission = false;
+    }
+
+    private void SetUpBonusBar()
+    {
+        if (ChallengeManager.Shared.GetCurrentChallengeModel().CanShowBonusBar())
+        {
+            _bonusBarView.SetData(ServiceLocator.Require<IBonusMultiplierService>().GetBonusBarData(ChallengeId));
+            if (_bonusBarView.Node.Active)
+            {
+                _bonusBarView.SetProgress(stateController.GetUnwornItemsCost(), animated: true);
+            }
+        }
+        else
+        {
+            _bonusBarView.Node.Active = false;
+        }
+    }
+
+    private void BlockSelection(bool isBlocked)
+    {
+        TutorialManager.Instance.SetLoadingIconStatus(isBlocked);
+        _inputBlocker.BlockInput = isBlocked;
+        CatalogPicker.SetSelectionStatus(isBlocked);
+    }
+
+    private void OnSubmitButtonClicked()
+    {
+        BackendAnalyticsService.Instance.LogOnSubmitButtonClicked(ChallengeId, SubmitButton.isEnabled, isTapLocationCanvas: true);
+        AnalyticsSignals.Challenge.SUBMIT_BUTTON_TAPPED.Dispatch(new($"{ChallengeId}"));
+        SubmitChallengeButtonClicked?.Invoke();
+    }
+}

@@ -1,0 +1,74 @@
+using com.kelvo.challenges;
+using com.kelvo.store;
+using com.kelvo.tests.homefeed;
+using com.kelvo.ui.catalogpicker;
+using Newtonsoft.Json;
+
+namespace com.kelvo.tests.challenges;
+
+public sealed class ChallengeSubmissionServiceTests : FeedTest
+{
+    private const string Route = "POST /api/v1/challenge-entries";
+
+    private readonly ChallengeSubmissionService _service = new();
+    private int _failures;
+
+    public ChallengeSubmissionServiceTests()
+    {
+        Publish(Challenge(101) with { SubmissionCost = Cms.Ints(100), ReEntryCost = Cms.Ints(0, 0, 15) });
+        UserWallet.Shared.InitWallet(kelvoDollars: 500, styleCredit: 50, setPasses: 0, gems: 5);
+        Server.On(Route, """{"id":"e1","challengeId":101,"items":[{"itemId":7}]}""");
+    }
+
+    [Fact]
+    public void AHairIsPostedWithItsColourAndAGarmentWithItsVariation()
+    {
+        Submit(reEnterable: false);
+
+        Assert.Equal(
+            """{"challengeId":101,"items":[{"itemId":401,"variationId":"3"},{"itemId":7,"variationId":"2"}],"useTutorialResultDelay":false}""",
+            Assert.Single(Server.RequestsTo(Route)).Text);
+        Assert.Same(_service.GetLatestSubmissionEntry(), _service.GetPlayerEntry(101, "e1"));
+    }
+
+    [Theory]
+    [InlineData(true, 400, 35)]
+    [InlineData(false, 300, 50)]
+    public void ASecondLookCostsTheReEntryPriceOnlyWhereThatIsOffered(bool reEnterable, int dollarsLeft, int creditsLeft)
+    {
+        Submit(reEnterable);
+        Submit(reEnterable);
+
+        Assert.Equal([dollarsLeft, 5, creditsLeft], UserWallet.Shared.GetAmount());
+    }
+
+    [Fact]
+    public void ARefusedOrUnreadableSubmissionCostsNothingAndCanBeTriedAgain()
+    {
+        Server.On(Route, "closed", status: 409);
+        Assert.True(Submit(reEnterable: true).Failure);
+        Server.On(Route, "{}");
+        Assert.ThrowsAny<JsonException>(() => Submit(reEnterable: true));
+
+        Assert.Equal((1, false), (_failures, _service.IsChallengeSubmitted(101)));
+        Assert.Equal([500, 5, 50], UserWallet.Shared.GetAmount());
+    }
+
+    [Fact]
+    public void TheItemsOfALookAreUsedUpOnce()
+    {
+        PlayerInventoryAPI.Instance.AddOrUpdateChargesItem(7, 3);
+        Submit(reEnterable: false);
+
+        _service.UpdatePlayerInventoryAfterSubmission();
+        _service.UpdatePlayerInventoryAfterSubmission();
+
+        Assert.Equal(2, PlayerInventoryAPI.Instance.ChargesLeft()[7]);
+    }
+
+    private ChallengeApiResponse Submit(bool reEnterable) => Await(_service.SubmitChallengeAsync(
+        ChallengeManager.Shared.GetChallenge(101) with { IsReEnterable = reEnterable },
+        [new CatalogItemViewModel { Id = 401, HairColorId = 3, SelectedVariationId = 7 }, new() { Id = 7, HairColorId = -1, SelectedVariationId = 2 }],
+        () => _failures++,
+        useTutorialResultDelay: false));
+}
