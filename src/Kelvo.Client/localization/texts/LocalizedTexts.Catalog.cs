@@ -30,6 +30,11 @@ public static partial class LocalizedTexts
     public static readonly LocalizedText CATALOG_WEARING_TAB_HEADER_TITLE = new("catalog_wearing_tab_header_title");
     public static readonly LocalizedText CATALOG_WEARING_TAB_BUTTON_BUY_ALL = new("catalog_wearing_tab_button_buy_all");
     public static readonly LocalizedText CATALOG_WEARING_TAB_UNPURCHASED_ITEMS = new("catalog_wearing_tab_unpurchased_items");
+    public static readonly LocalizedText CATALOG_BRIEF_REQUIREMENTS = new("catalog_brief_requirements");
+    public static readonly LocalizedText CATALOG_BRIEF_REWARDS = new("catalog_brief_rewards");
+    public static readonly LocalizedText CATALOG_LOCKED = new("catalog_locked");
+    public static readonly LocalizedText CATALOG_MORE_TO_COME = new("catalog_more_to_come");
+    public static readonly LocalizedText CATALOG_UNLOCK_TO_SUBMIT = new("catalog_unlock_to_submit");
     public static readonly LocalizedText CATALOG_UNLOCKED = new("catalog_unlocked");
     public static readonly LocalizedText LOCKED_KIT_SINGULAR = new("locked_kit_singular");
     public static readonly LocalizedText LOCKED_KIT_PLURAL = new("locked_kit_plural");

@@ -41,6 +41,9 @@ public sealed partial class CatalogItemViewModel
     /// <summary>Looks only at the tile's countdown, not at the clock.</summary>
     public bool NotExpired() => !_isExpired;
 
+    /// <summary>Whether the two stand for the same item, and for hair in the same colour.</summary>
+    public bool IsSameTile(CatalogItemViewModel other) => Id == other.Id && HairColorId == other.HairColorId;
+
     public bool IsLinkedProduct() => LinkedProductIds.Length > 0;
 
     public bool HasCharges() => isInfiniteCount || ChargeCount > 0;

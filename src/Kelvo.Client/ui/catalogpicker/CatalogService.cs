@@ -1,0 +1,88 @@
+using System.Text;
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.photoshoot;
+using com.kelvo.popups;
+using com.kelvo.rewardtrack;
+using Newtonsoft.Json;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>Builds the filter overlay's model, offers extender kits, and reports met requirements.</summary>
+public sealed class CatalogService(IExtenderKitsService? extenderKitsService, IPopupsService popupsService) : ICatalogService
+{
+    private const string ACTIVE_ITEM_ATTRIBUTES = "activeItemAttributes";
+    private const string REQUIREMENT_ID = "requirement_id";
+    private const string REQUIREMENT_MET_KEY = "requirement_met";
+    private const string CHALLENGE_ID_KEY = "challenge_id";
+    private const char Reported = '1';
+    private const char NotReported = '0';
+
+    public void ShowExtenderKitsToasterPopup(int productId, int itemId)
+    {
+        if (extenderKitsService?.GetToasterData((short)productId, itemId) is { } offer)
+        {
+            popupsService.Show(offer);
+            AnalyticsSignals.ExtenderKits.ExtenderKitsToastViewed.Dispatch(new((short)productId, CatalogChallenge.Id, itemId));
+        }
+    }
+
+    public FilterOverlayViewModel? GetFilterOverlayViewModel() =>
+        ReadAttributes() is { } attributes
+            ? new([.. attributes.Where(it => FilterAttributeMapper.MapType(it) != FilterAttributeTypes.ItemCategories).Select(TabOf)])
+            : null;
+
+    public void LogRequirementsMetEvents(int challengeId, List<RequirementState> requirementStates)
+    {
+        var key = DataRegistry.GetReqFulfilledEventKey(challengeId);
+        var marks = new StringBuilder(DataRegistry.GetString(key).PadRight(requirementStates.Count, NotReported));
+        var newlyMet = requirementStates.Index().Where(at => at.Item.IsAchieved() && marks[at.Index] != Reported).ToList();
+        newlyMet.ForEach(at => marks[at.Index] = Reported);
+        DataRegistry.SetString(key, marks.ToString());
+        foreach (var id in newlyMet.Select(at => at.Item.requirement.id.ToInvariantString()))
+        {
+            BackendAnalyticsService.Instance.QueueData(
+                new() { [CHALLENGE_ID_KEY] = challengeId.ToInvariantString(), [REQUIREMENT_ID] = id }, REQUIREMENT_MET_KEY);
+            AnalyticsSignals.Challenge.REQUIREMENT_MET.Dispatch(new(id));
+        }
+    }
+
+    private static List<FilterAttribute>? ReadAttributes()
+    {
+        try
+        {
+            return GameData.TryGet(ACTIVE_ITEM_ATTRIBUTES, out string? json) ? JsonConvert.DeserializeObject<List<FilterAttribute>>(json) : null;
+        }
+        catch (JsonException error)
+        {
+            CatalogLog.Error($"The setting {ACTIVE_ITEM_ATTRIBUTES} is not a list of attributes: {error.Message}");
+            return null;
+        }
+    }
+
+    private static FilterTabViewModel TabOf(FilterAttribute attribute)
+    {
+        var (title, type) = (attribute.attribute.FirstLetterToUpper() ?? "", FilterAttributeMapper.MapType(attribute));
+        return type switch
+        {
+            FilterAttributeTypes.Colors => new FilterImageTabViewModel(title, type, [.. Swatches()]),
+            FilterAttributeTypes.Brands => new FilterSelectorViewModel(title, type, Options()),
+            _ => new FilterCategoryTabViewModel(title, type, Options()),
+        };
+
+        List<FilterOptionViewModel> Options() =>
+            attribute.ids.ConvertAll(id => new FilterOptionViewModel(FilterOptionMapper.GetTitle(id, type), id, type));
+
+        IEnumerable<FilterImageOptionViewModel> Swatches()
+        {
+            var colors = ColorsSpriteContainer.Load();
+            foreach (var id in attribute.ids)
+            {
+                if (colors.TryGet(id, out var color))
+                {
+                    yield return new FilterImageOptionViewModel(id, type, color.Sprite);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>One row of brand chips, which it reuses.</summary>
+public sealed class BrandRow(Action<int, bool> onItemClicked) : RecyclerCell
+{
+    public const float Spacing = Space.S;
+
+    private readonly List<FilterOption> _brands = [];
+
+    public void SetData(List<FilterOptionViewModel> options)
+    {
+        while (_brands.Count < options.Count)
+        {
+            _brands.Add(Node.AddChild(new FilterOption { OnToggle = onItemClicked }));
+        }
+
+        foreach (var (index, chip) in _brands.Index())
+        {
+            chip.Node.Active = index < options.Count;
+            if (chip.Node.Active)
+            {
+                chip.SetData(options[index]);
+            }
+        }
+    }
+
+    protected override Node Build() => Row("Row", gap: Spacing);
+
+    // A row in the pool must stop listening, or one tap would count twice.
+    protected override void OnDisabled()
+    {
+        if (!Node.Active)
+        {
+            _brands.ForEach(chip => chip.Release());
+        }
+    }
+}

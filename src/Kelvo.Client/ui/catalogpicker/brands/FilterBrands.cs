@@ -1,0 +1,67 @@
+using com.kelvo.gamedata;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>The brands, and which of them are chosen.</summary>
+public sealed class FilterBrandsViewModel(string title, List<FilterOptionViewModel> filterOptions)
+    : FilterSelection(title, FilterAttributeTypes.Brands)
+{
+    public List<FilterOptionViewModel> filterOptions { get; } = filterOptions;
+}
+
+/// <summary>The filter overlay's screen of brands, with an alphabet to jump through them.</summary>
+public sealed class FilterBrands : Component
+{
+    private const float LettersHeight = 36;
+
+    private readonly BrandsContainer _brandsContainer = new();
+    private readonly LettersScroller _lettersScroller = new();
+    private readonly Label _title = Label(Font.Caps);
+    private FilterBrandsViewModel? _viewModel;
+    private FilterSelector? _filterSelector;
+
+    public void SetData(FilterBrandsViewModel viewModel, FilterSelector filterSelector)
+    {
+        (_viewModel, _filterSelector, _title.Text) = (viewModel, filterSelector, viewModel.title);
+        _brandsContainer.SetData(viewModel.filterOptions);
+        SumUp();
+    }
+
+    public void Show() => Node.Active = true;
+
+    public void Hide() => Node.Active = false;
+
+    /// <summary>Raises nothing.</summary>
+    public void ClearFilters()
+    {
+        _viewModel?.ClearFilters();
+        _brandsContainer.Reset();
+        SumUp();
+    }
+
+    protected override Node Build()
+    {
+        _lettersScroller.ItemClicked += _brandsContainer.ScrollTo;
+        _brandsContainer.ItemClicked += OnBrandClicked;
+        return Column("Brands",
+            Row("BrandsBack", gap: Space.S, padding: (Space.M, 0), Icon(Icons.Back, 18), _title)
+                .High(FilterStyling.RowHeight).Tappable(Hide, ButtonFeedback.None),
+            _lettersScroller.High(LettersHeight),
+            Hairline(),
+            _brandsContainer.GrowTall())
+            .Background(Palette.Paper);
+    }
+
+    private void OnBrandClicked(int id, bool isActive)
+    {
+        _viewModel?.SetFilter(id, isActive);
+        SumUp();
+    }
+
+    private void SumUp() => _filterSelector?.SetButtonText(_viewModel?.activeFilterIds.Count switch
+    {
+        null or 0 => LocalizedTexts.FILTER_BRANDS_SELECTION,
+        1 => LocalizedTexts.FILTER_BRAND_SELECTED,
+        { } count => LocalizedTexts.FILTER_BRANDS_SELECTED.ToString(count.ToInvariantString()),
+    });
+}

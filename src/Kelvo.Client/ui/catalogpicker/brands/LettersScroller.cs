@@ -1,0 +1,39 @@
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>The alphabet in a strip, with the letter that was tapped last underlined.</summary>
+public sealed class LettersScroller : Component
+{
+    private const string LettersToAdd = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+
+    private LetterButton? _selectedButton;
+
+    public event Action<char>? ItemClicked;
+
+    protected override Node Build() =>
+        new ScrollView(Axis.Horizontal,
+            Row("Letters", gap: 0, padding: (Space.S, 0), [.. LettersToAdd.Select(letter => new LetterButton(letter, OnLetterClicked))])
+                .AlignChildren(Align.Stretch)).Node;
+
+    private void OnLetterClicked(LetterButton button)
+    {
+        _selectedButton?.HideUnderline();
+        _selectedButton = button;
+        button.ShowUnderline();
+        ItemClicked?.Invoke(button.Letter);
+    }
+}
+
+/// <summary>One letter of the strip.</summary>
+public sealed class LetterButton(char letter, Action<LetterButton> onClicked) : Component
+{
+    private readonly Shape _underline = Fill(Palette.Ink).High(2).DockBottom((Space.XS, 0)).Hidden();
+
+    public char Letter => letter;
+
+    public void ShowUnderline() => _underline.Node.Active = true;
+
+    public void HideUnderline() => _underline.Node.Active = false;
+
+    protected override Node Build() =>
+        Row($"Letter{letter}", Label(Font.Subtitle, $"{letter}"), _underline).CenterChildren().Wide(28).Tappable(() => onClicked(this)).Node;
+}

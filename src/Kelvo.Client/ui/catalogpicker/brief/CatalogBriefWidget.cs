@@ -1,0 +1,134 @@
+using com.kelvo.challenges;
+using com.kelvo.files;
+using com.kelvo.photoshoot;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>The picker's first page: the challenge's picture, story, requirements and rewards.</summary>
+public sealed partial class CatalogBriefWidget : Component
+{
+    private const float ResizeSeconds = 0.25f;
+
+    private CatalogBriefData _data = new();
+    private TappableRequirementsDataList _tappableRequirementsDataList = new([], 0);
+    private Tween? _resizing;
+    private string? _requestedImage;
+    private bool _isRewardSectionExpended;
+    private bool _isExpanded;
+
+    public void SetData(CatalogBriefData briefData)
+    {
+        if (briefData.ChallengeId != _data.ChallengeId)
+        {
+            _page.Offset = 0;
+        }
+
+        _data = briefData;
+        Refresh();
+    }
+
+    public void SetModel(TappableRequirementsDataList newModel)
+    {
+        _tappableRequirementsDataList = newModel;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        StopResizing();
+        SetExpanded(false);
+        PoseImage(0);
+        (_nameLabel.Text, _frenchiese.Text, _briefLabel.Text) = (_data.Name, _data.Frenchiese, _data.Brief);
+        _frenchiese.Node.Active = _data.Frenchiese.Length > 0;
+        RefreshRewards();
+        RefreshRequirements();
+        if (IsLive)
+        {
+            LoadImage();
+        }
+    }
+
+    public void OnUpdateRequirementsState(ChallengeRequirementData data)
+    {
+        _tappableRequirementsDataList.Follow(data);
+        TappableRequirementsWidget.SetData(_tappableRequirementsDataList, ignoreRefresh: !IsLive);
+    }
+
+    public void Clear()
+    {
+        _tappableRequirementsDataList = new([], 0);
+        TappableRequirementsWidget.Clear();
+    }
+
+    /// <summary>Doubles the picture, or halves it again.</summary>
+    public void ExpandView()
+    {
+        if (_resizing is null)
+        {
+            SetExpanded(!_isExpanded);
+            _resizing = Tween.Progress(ResizeSeconds, t => PoseImage(_isExpanded ? t : 1 - t)).OwnedBy(this).OnComplete(() => _resizing = null);
+        }
+    }
+
+    /// <summary>Shows every reward tier, or only the first again.</summary>
+    public void ExpandRewardSection()
+    {
+        SetRewardsExpanded(!_isRewardSectionExpended);
+        _tierRewards.ShowItems(_isRewardSectionExpended);
+    }
+
+    protected override void OnEnabled() => Refresh();
+
+    protected override void OnDisabled() => StopResizing();
+
+    private void StopResizing()
+    {
+        _resizing?.Kill();
+        _resizing = null;
+    }
+
+    private void SetExpanded(bool isExpanded) => (_isExpanded, _expandImage.Sprite) = (isExpanded, isExpanded ? Icons.Minus : Icons.Expand);
+
+    private void SetRewardsExpanded(bool isExpanded) =>
+        (_isRewardSectionExpended, _arrow.Sprite) = (isExpanded, isExpanded ? Icons.ChevronUp : Icons.ChevronDown);
+
+    private void RefreshRewards()
+    {
+        SetRewardsExpanded(false);
+        _rewardSection.Active = _data.HasRewards;
+        if (_data.HasRewards)
+        {
+            _tierRewards.Setup(_data.RewardTierModels, needHiddenByDefault: true);
+        }
+    }
+
+    private void RefreshRequirements()
+    {
+        _requirementsSection.Active = _data.requirements.Count > 0;
+        if (_tappableRequirementsDataList.Data is [] chips)
+        {
+            chips.AddRange(_data.requirements.Select(requirement => TappableRequirementData.For(_data.ChallengeId, requirement)));
+        }
+
+        TappableRequirementsWidget.SetData(_tappableRequirementsDataList, ignoreRefresh: false);
+    }
+
+    private void LoadImage()
+    {
+        if (_data.ImageURL.Length == 0 || (_data.ImageURL == _requestedImage && _challengeImage.Sprite is not null))
+        {
+            return;
+        }
+
+        _requestedImage = _data.ImageURL;
+        var download = _challengeImage.Node.GetOrAdd<DownloadableImage>();
+        download.Clear();
+        _challengeImage.Sprite = _data.IsTutorial ? ChallengeManager.GetTutorialChallengeSpriteFromResources(_data.ChallengeId) : null;
+        _backdrop.Sprite = _challengeImage.Sprite;
+        if (_challengeImage.Sprite is null)
+        {
+            download.OnImageDownloaded = _ => _backdrop.Sprite = _challengeImage.Sprite;
+            download.DownloadImage(_data.RemoteImagePath, _data.ImageURL);
+        }
+    }
+}

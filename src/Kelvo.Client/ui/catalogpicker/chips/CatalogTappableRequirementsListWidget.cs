@@ -1,0 +1,57 @@
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>The chips as one scrolling row, above the grid.</summary>
+public sealed class CatalogTappableRequirementsListWidget() : TappableRequirementsListWidget(ignoreSelectedState: false)
+{
+    private const float Margin = Space.L;
+    private const float GlideSeconds = 0.25f;
+    private const float ShakeSeconds = 0.4f;
+    private const float ShakeSpeed = 10;
+
+    private readonly ScrollView _scrollRect = new(Axis.Horizontal, Row("Chips", gap: Space.S, padding: (Margin, 0, Space.S, 0)));
+
+    public override Node Container => _scrollRect.Content;
+
+    public void ScrollToAndSelectFirstUnmetRequirement()
+    {
+        if (GetFirstUnmetRequirement() is not { } chip)
+        {
+            Log.Info("No unmet requirement found to scroll to - doing nothing.");
+            return;
+        }
+
+        JumpTo(chip);
+        chip.SelectRequirement();
+    }
+
+    public void ScrollSelectedRequirementIntoView()
+    {
+        Node.LayOutNow();
+        if (GetSelectedRequirement() is { } chip && !Node.IsElementFullyInside(chip.Node))
+        {
+            JumpTo(chip);
+        }
+    }
+
+    public void ScrollToAndShakeTheFirstUnmetRequirement()
+    {
+        if (GetFirstUnmetRequirement() is { } chip)
+        {
+            _scrollRect.ScrollTo(OffsetOf(chip), GlideSeconds).Eased(Ease.InOutCubic);
+            chip.Shake(GlideSeconds, ShakeSeconds, ShakeSpeed);
+        }
+    }
+
+    protected override Node Build() => _scrollRect.Named("RequirementsRow").Node;
+
+    // A chip of the brief may have been selected while this row was hidden.
+    protected override void OnEnabled() => this.WaitForNextFrame(ScrollSelectedRequirementIntoView);
+
+    private float OffsetOf(TappableRequirementWidget chip) => Math.Clamp(_scrollRect.OffsetOf(chip.Node) - Margin, 0, _scrollRect.Range);
+
+    private void JumpTo(TappableRequirementWidget chip)
+    {
+        _scrollRect.StopMovement();
+        _scrollRect.Offset = OffsetOf(chip);
+    }
+}

@@ -1,0 +1,24 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>A pill that counts the requirements that are met, and turns gold when all are.</summary>
+public sealed class RequirementsButton : CustomButton
+{
+    private readonly Label _label = Label(Font.Figures);
+    private readonly Node _contentContainer;
+
+    public RequirementsButton() => _contentContainer = Badge("Count", Palette.Paper, _label).High(Space.SmallButtonHeight).Shadowed();
+
+    public void SetText(int fulfilledRequirementsAmount, int requirementsAmount)
+    {
+        var isComplete = fulfilledRequirementsAmount == requirementsAmount;
+        _label.Text = $"{fulfilledRequirementsAmount}/{requirementsAmount}";
+        _label.Color = isComplete ? Palette.Ink : Palette.InkSoft;
+        _contentContainer.Backdrop().Color = isComplete ? Palette.GoldLight : Palette.Paper;
+    }
+
+    public void Shake(float delay, float duration, float speed) => _contentContainer.Waggle(delay, duration, speed);
+
+    protected override Node Build() => Box("RequirementsButton", _contentContainer);
+}

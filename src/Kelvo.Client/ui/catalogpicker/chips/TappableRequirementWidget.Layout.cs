@@ -1,0 +1,37 @@
+using com.kelvo.gamedata;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.ui.catalogpicker;
+
+public sealed partial class TappableRequirementWidget
+{
+    private const float Height = 28;
+
+    private static readonly PillStyle SelectedLook = new(Palette.Ink, Palette.Paper, Palette.Ink);
+    private static readonly PillStyle AchievedLook = new(Palette.Paper, Palette.InkSoft, Palette.Hairline);
+
+    private readonly Label _label = Label(Font.Caption with { Size = 12 }).Lines(1);
+    private readonly Picture _tickIcon = Icon(Icons.Check, 14).Named("Met");
+    private readonly Picture _searchIcon = Icon(Icons.Search, 14);
+    private readonly ImageWithRoundedCorners _pill = new() { isGradient = false, radius = Corners.Round };
+
+    private bool IsBonus => GetRequirementType() == RequirementType.Bonus;
+
+    private PillStyle IdleLook => new(IsBonus ? Palette.Violet.WithAlpha(0.4f) : Palette.GoldLight, Palette.Ink);
+
+    protected override Node Build() =>
+        Row("Requirement", gap: Space.XS + 1, padding: (Space.S + 2, 0, Space.M, 0),
+            _tickIcon,
+            _searchIcon,
+            _label,
+            IsBonus ? Emblem(Icons.GoldStar, 14).Named("Bonus") : null)
+            .High(Height).With(_pill).Tappable(OnButtonClick).Node;
+
+    private void Dress(PillStyle look)
+    {
+        _label.Color = _tickIcon.Color = _searchIcon.Color = look.Text;
+        _pill.hasOutline = look.Edge.A > 0;
+        _pill.SetOutlineColor(look.Edge, look.Edge);
+        _pill.ImageColor = look.Fill;
+    }
+}

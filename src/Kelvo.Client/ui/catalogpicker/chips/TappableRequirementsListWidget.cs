@@ -1,0 +1,74 @@
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>Keeps one chip for each requirement, reusing those that it has; they wrap like words.</summary>
+public class TappableRequirementsListWidget(bool ignoreSelectedState) : Component
+{
+    private readonly List<TappableRequirementWidget> _requirementViews = [];
+
+    public List<TappableRequirementData> requirementViewModels { get; private set; } = [];
+
+    /// <summary>The chips' parent.</summary>
+    public virtual Node Container => Node;
+
+    public void SetData(List<TappableRequirementData> data)
+    {
+        requirementViewModels = data;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        foreach (var (index, data) in requirementViewModels.Index())
+        {
+            var chip = GetRequirementAtIndex(index) is { } kept && kept.GetRequirementType() == data.RequirementType ? kept : NewChip(index, data);
+            chip.Node.Active = true;
+            chip.SetData(data);
+        }
+
+        foreach (var surplus in _requirementViews.Skip(requirementViewModels.Count))
+        {
+            surplus.Node.Active = false;
+        }
+    }
+
+    public void Clear()
+    {
+        _requirementViews.ForEach(Discard);
+        _requirementViews.Clear();
+        requirementViewModels = [];
+    }
+
+    /// <summary>The first chip when every requirement is met.</summary>
+    public TappableRequirementWidget? GetFirstUnmetRequirement() =>
+        GetRequirementAtIndex(Math.Max(0, requirementViewModels.FindIndex(data => data.State == TappableRequirementData.States.Idle)));
+
+    public TappableRequirementWidget? GetSelectedRequirement() => GetRequirementAtIndex(requirementViewModels.FindIndex(data => data.Selected));
+
+    public TappableRequirementWidget? GetRequirementAtIndex(int index) => _requirementViews.ElementAtOrDefault(index);
+
+    public TappableRequirementWidget? GetFirstRequirement() => GetRequirementAtIndex(0);
+
+    protected override Node Build() => Flow("Chips", Space.S);
+
+    // A destroyed node stays until the frame's end, and must not count as a chip meanwhile.
+    private static void Discard(TappableRequirementWidget chip)
+    {
+        chip.Node.Active = false;
+        chip.Node.BringToFront();
+        chip.Node.Destroy();
+    }
+
+    private TappableRequirementWidget NewChip(int index, TappableRequirementData data)
+    {
+        if (GetRequirementAtIndex(index) is { } replaced)
+        {
+            Discard(replaced);
+            _requirementViews.RemoveAt(index);
+        }
+
+        var chip = Container.AddChild(new TappableRequirementWidget(data) { IgnoreSelectedState = ignoreSelectedState });
+        chip.Node.SiblingIndex = index;
+        _requirementViews.Insert(index, chip);
+        return chip;
+    }
+}

@@ -1,0 +1,62 @@
+using com.kelvo.photoshoot;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>Holds a list of chips and keeps it in step with the look.</summary>
+public class TappableRequirementsWidget(TappableRequirementsListWidget listWidget) : Component
+{
+    private TappableRequirementsDataList? _viewModel;
+
+    protected CatalogTappableRequirementsListWidget? Row => listWidget as CatalogTappableRequirementsListWidget;
+
+    public TappableRequirementsDataList? GetViewModel() => _viewModel;
+
+    public void SetData(TappableRequirementsDataList? viewModel, bool ignoreRefresh)
+    {
+        _viewModel = viewModel;
+        if (!ignoreRefresh)
+        {
+            Refresh();
+        }
+    }
+
+    public void OnUpdateRequirementsState(ChallengeRequirementData data)
+    {
+        _viewModel?.Follow(data);
+        _viewModel?.Data.ForEach(chip => chip.Selected = chip.ID == data.SelectedRequirementStateId);
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (_viewModel is not null)
+        {
+            listWidget.SetData(_viewModel.Data);
+            Row?.ScrollSelectedRequirementIntoView();
+        }
+    }
+
+    public void ShowUI(bool show) => (Node.Alpha, Node.BlocksInput, Node.Interactable) = (show ? 1 : 0, show, show);
+
+    public void ShakeTheFirstUnmetRequirement() => Row?.ScrollToAndShakeTheFirstUnmetRequirement();
+
+    public void ScrollToAndSelectFirstUnmetRequirement() => Row?.ScrollToAndSelectFirstUnmetRequirement();
+
+    public void Clear()
+    {
+        _viewModel = null;
+        listWidget.Clear();
+    }
+
+    protected override Node Build() => Box("Requirements", listWidget);
+
+    protected override void OnEnabled()
+    {
+        TutorialSceneReferenceHolder.Instance.tappableRequirementsListWidget = listWidget.Container;
+        Refresh();
+    }
+}
+
+/// <summary>The picker's chips, in a row that scrolls.</summary>
+public sealed class CatalogTappableRequirementsWidget() : TappableRequirementsWidget(new CatalogTappableRequirementsListWidget());

@@ -1,0 +1,89 @@
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>A button that switches one filter option and shows its state.</summary>
+public abstract class FilterOptionView : Component
+{
+    private FilterOptionViewModel? _viewModel;
+
+    /// <summary>Told the option's id and whether it is on now.</summary>
+    public Action<int, bool>? OnToggle { get; set; }
+
+    public void SetData(FilterOptionViewModel viewModel)
+    {
+        _viewModel?.StateChanged -= OnStateChanged;
+        _viewModel = viewModel;
+        viewModel.StateChanged += OnStateChanged;
+        Node.Name = viewModel.title;
+        Show(viewModel);
+    }
+
+    public void ToggleOption()
+    {
+        if (_viewModel is { } option)
+        {
+            option.Toggle();
+            FilterAnalytics.SendTapped(option.type.ToString(), option.title, option.IsActive);
+        }
+    }
+
+    /// <summary>Switches off without telling anybody.</summary>
+    public void Reset()
+    {
+        if (_viewModel is { } option)
+        {
+            option.Reset();
+            Show(option);
+        }
+    }
+
+    /// <summary>Lets go of the option, which another button may show next.</summary>
+    public void Release()
+    {
+        _viewModel?.StateChanged -= OnStateChanged;
+        _viewModel = null;
+    }
+
+    protected abstract void Show(FilterOptionViewModel option);
+
+    protected override void OnDestroyed() => Release();
+
+    private void OnStateChanged(FilterOptionViewModel.States state)
+    {
+        if (_viewModel is { } option)
+        {
+            Show(option);
+            OnToggle?.Invoke(option.id, option.IsActive);
+        }
+    }
+}
+
+/// <summary>A word in a pill, black while it is on.</summary>
+public sealed class FilterOption : FilterOptionView
+{
+    public const float SidePadding = Space.M + 2;
+
+    private readonly Label _titleText = Label(Font.Small).Lines(1);
+
+    public static float WidthOf(string title) => engine.Label.Measure(title, Font.Small, float.PositiveInfinity).X + 2 * SidePadding;
+
+    protected override void Show(FilterOptionViewModel option)
+    {
+        _titleText.Text = option.title;
+        Node.DressAsChoice(_titleText, option.IsActive);
+    }
+
+    protected override Node Build() =>
+        Row("Option", gap: 0, padding: (SidePadding, 0), _titleText).High(Space.SmallButtonHeight).Tappable(ToggleOption).Node;
+}
+
+/// <summary>A swatch, ringed while it is on.</summary>
+public sealed class FilterImageOption : FilterOptionView
+{
+    private readonly Picture _buttonImage = Emblem(null, 28);
+    private readonly Shape _selectedOutline = Fill(Rgba.Clear, Corners.Round).Outlined(Palette.Ink, 1.5f);
+
+    protected override void Show(FilterOptionViewModel option) =>
+        (_buttonImage.Sprite, _selectedOutline.Node.Active) = ((option as FilterImageOptionViewModel)?.sprite, option.IsActive);
+
+    protected override Node Build() => Box("Swatch", _buttonImage, _selectedOutline).Sized(36).Tappable(ToggleOption).Node;
+}

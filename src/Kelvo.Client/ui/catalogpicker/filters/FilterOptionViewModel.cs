@@ -1,0 +1,49 @@
+using com.kelvo.gamedata;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>One value of an attribute that the player can switch on and off.</summary>
+public class FilterOptionViewModel(string title, int id, FilterAttributeTypes type)
+{
+    public enum States
+    {
+        Active,
+        InActive,
+    }
+
+    public event Action<States>? StateChanged;
+
+    public string title { get; } = title;
+
+    public int id { get; } = id;
+
+    public FilterAttributeTypes type { get; } = type;
+
+    public States State { get; private set; } = States.InActive;
+
+    public bool IsActive => State == States.Active;
+
+    public void ToggleOn() => Become(States.Active);
+
+    public void ToggleOff() => Become(States.InActive);
+
+    public void Toggle() => Become(IsActive ? States.InActive : States.Active);
+
+    /// <summary>Switches off without telling anybody.</summary>
+    public void Reset() => State = States.InActive;
+
+    private void Become(States state)
+    {
+        if (state != State)
+        {
+            State = state;
+            StateChanged?.Invoke(state);
+        }
+    }
+}
+
+/// <summary>A colour, which goes by the name of its swatch.</summary>
+public sealed class FilterImageOptionViewModel(int id, FilterAttributeTypes type, Sprite sprite) : FilterOptionViewModel(sprite.Name, id, type)
+{
+    public Sprite sprite { get; } = sprite;
+}

@@ -1,0 +1,40 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.ui.catalogpicker;
+
+public sealed partial class FilterOverlay
+{
+    private const float Height = 480;
+    private const float HeaderHeight = 60;
+
+    private readonly FilterToggleOption _ownToggle = new(LocalizedTexts.FILTER_TOGGLE_OWNED, LocalizedTexts.FILTER_TOGGLE_UNOWNED);
+    private readonly FilterBrands _filterBrands = new();
+    private PillButton _clearButton = null!;
+    private Node _content = null!;
+
+    protected override Node Build()
+    {
+        var dragArea = new DragDetector();
+        var sheet = Box("FilterSheet",
+            Row("Header", gap: 0, padding: (Space.L, Space.S, Space.XS, 0),
+                Fill(Palette.Hairline, Corners.Round).Sized(36, 4).Pin(Anchor.Top, 0, 5),
+                Label(Font.Title, LocalizedTexts.FILTER_FILTERS).Grow(),
+                _clearButton = TextButton("ClearFilters", LocalizedTexts.FILTER_CLEAR_ALL, () => ClearFilters(isCallingInternally: true)).Small().Hidden(),
+                IconButton("CloseFilters", Icons.Close, Close, Palette.InkSoft),
+                Hairline().DockBottom())
+                .High(HeaderHeight).DockTop().With(dragArea),
+            new ScrollView(Axis.Vertical, _content = Column("Sections", gap: 0, padding: (Space.L, 0, Space.L, Space.XL),
+                FilterStyling.SectionRow("Wardrobe", LocalizedTexts.FILTER_YOUR_WARDROBE, _ownToggle).High(HeaderHeight),
+                Hairline()))
+                .Named("FilterSections").Overlay(new Insets(Top: HeaderHeight)),
+            _filterBrands.Overlay(new Insets(Top: HeaderHeight)).Hidden())
+            .DockBottom().Background(Palette.Paper, Corners.Top(Radii.Sheet));
+        var frame = Frame("FilterOverlay", sheet, Height, isDragable: false);
+
+        // Only the header drags and dismisses: a tap that just misses an option must not close the sheet.
+        Toast.dragDetector = dragArea;
+        Toast.OnClick += Close;
+        _ownToggle.OnToggle += OnToggleOwn;
+        return frame;
+    }
+}

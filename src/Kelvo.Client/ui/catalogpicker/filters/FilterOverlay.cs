@@ -1,0 +1,159 @@
+using com.kelvo.gamedata;
+using com.kelvo.popups;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>The sheet of filters. It hands its settings to the picker once the player has paused.</summary>
+public sealed partial class FilterOverlay : LegacyToastPopup
+{
+    private const float SettleSeconds = 0.5f;
+    private const string WardrobeCategory = "Your wardrobe";
+
+    private readonly List<Node> _views = [];
+    private FilterOverlayViewModel _viewModel = new([]);
+    private Tween? _settling;
+    private int _activeFiltersAmount;
+
+    public FilterOverlay() => _viewModel.OnFilterApplied = OnApplyFilter;
+
+    public event Action<FilterProperty>? ApplyFilter;
+
+    public event Action<FilterOwnedStatus>? ToggleOwn;
+
+    public event Action? OnClearFilters;
+
+    public void SetData(FilterOverlayViewModel viewModel)
+    {
+        _views.ForEach(view => view.Destroy());
+        _views.Clear();
+        _viewModel = viewModel;
+        viewModel.OnFilterApplied = OnApplyFilter;
+        _views.AddRange(viewModel.tabViewModels.SelectMany(tab => (Node[])[SectionOf(tab).Node, Hairline().Node]));
+        _views.ForEach(view => _content.AddChild(view));
+    }
+
+    /// <summary>Clears every filter; a closed overlay has no pause to wait for, and hands that over at once.</summary>
+    public void ClearFilters(bool isCallingInternally)
+    {
+        FilterAnalytics.SendCleared(isCallingInternally);
+        ClearFilterUI();
+        if (!Node.ActiveInTree)
+        {
+            HandOver();
+        }
+    }
+
+    public void ClearFilterUI()
+    {
+        _clearButton.Node.Active = false;
+        _views.ForEach(view => view.Get<FilterSection>()?.ClearFilters());
+        _viewModel.ClearInteractableFilter();
+        _ownToggle.DisableAll(preventCallback: true);
+        _filterBrands.ClearFilters();
+        OnClearFilters?.Invoke();
+    }
+
+    /// <summary>Empties the settings, and drops a change that was still to be handed over.</summary>
+    public void ResetViewModelState()
+    {
+        StopSettling();
+        _activeFiltersAmount = 0;
+        _viewModel.ResetFilterProperty();
+    }
+
+    public void HideFilterBrands() => _filterBrands.Hide();
+
+    /// <summary>Shows an ownership filter that was chosen elsewhere.</summary>
+    public void UpdateOwnFilterUIState(FilterOwnedStatus status)
+    {
+        var state = status switch
+        {
+            FilterOwnedStatus.OWNED => FilterToggleOption.States.FirstActive,
+            FilterOwnedStatus.UNOWNED => FilterToggleOption.States.SecondActive,
+            _ => FilterToggleOption.States.None,
+        };
+        _ownToggle.Set(state, preventCallback: true);
+        _clearButton.Node.Active = status != FilterOwnedStatus.NONE || _activeFiltersAmount != 0;
+        _viewModel.UpdateOwnFilter(status, preventCallback: true);
+    }
+
+    protected override Task TriggerClosing()
+    {
+        if (_settling is not null)
+        {
+            HandOver();
+        }
+
+        return base.TriggerClosing();
+    }
+
+    protected override void OnDisabled() => StopSettling();
+
+    private static void LogWardrobeFilter(FilterOwnedStatus status, bool applied)
+    {
+        if (status != FilterOwnedStatus.NONE)
+        {
+            FilterAnalytics.SendTapped(WardrobeCategory, status == FilterOwnedStatus.OWNED ? "owned" : "unowned", applied);
+        }
+    }
+
+    private Component SectionOf(FilterTabViewModel tab)
+    {
+        (tab as FilterSelection)?.ApplyFilters += _viewModel.UpdateFilterParams;
+        return tab switch
+        {
+            FilterCategoryTabViewModel words => new FilterCategoryTab(words),
+            FilterImageTabViewModel swatches => new FilterImageTab(swatches),
+            FilterSelectorViewModel selector => SelectorOf(selector),
+            _ => throw new ArgumentException($"There is no section for a {tab.GetType().Name}.", nameof(tab)),
+        };
+    }
+
+    private FilterSelector SelectorOf(FilterSelectorViewModel tab)
+    {
+        var selector = new FilterSelector(tab);
+        if (tab.type == FilterAttributeTypes.Brands)
+        {
+            var brands = new FilterBrandsViewModel(tab.title, [.. tab.options.OrderBy(option => option.title, StringComparer.CurrentCulture)]);
+            brands.ApplyFilters += _viewModel.UpdateFilterParams;
+            _filterBrands.SetData(brands, selector);
+            selector.OnClick += _filterBrands.Show;
+        }
+
+        return selector;
+    }
+
+    private void OnToggleOwn(FilterToggleOption.States state)
+    {
+        var status = state switch
+        {
+            FilterToggleOption.States.FirstActive => FilterOwnedStatus.OWNED,
+            FilterToggleOption.States.SecondActive => FilterOwnedStatus.UNOWNED,
+            _ => FilterOwnedStatus.NONE,
+        };
+        LogWardrobeFilter(_viewModel.CurrentOwnStatus, applied: false);
+        LogWardrobeFilter(status, applied: true);
+        _viewModel.UpdateOwnFilter(status, preventCallback: false);
+        ToggleOwn?.Invoke(status);
+    }
+
+    private void OnApplyFilter(FilterProperty property)
+    {
+        StopSettling();
+        _settling = Node.ActiveInTree ? Tween.After(SettleSeconds, HandOver, this) : null;
+    }
+
+    private void HandOver()
+    {
+        StopSettling();
+        ApplyFilter?.Invoke(_viewModel.filterProperty);
+        _activeFiltersAmount = _viewModel.filterProperty.GetActiveFilters();
+        _clearButton.Node.Active = _activeFiltersAmount > 0;
+    }
+
+    private void StopSettling()
+    {
+        _settling?.Kill();
+        _settling = null;
+    }
+}

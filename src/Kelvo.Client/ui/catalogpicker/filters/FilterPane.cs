@@ -1,0 +1,47 @@
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>The strip under the tabs: the requirement chips, and the filter button with its count.</summary>
+public sealed class FilterPane(IElement chips) : Component
+{
+    public const float ButtonRoom = 56;
+
+    private const float Height = 36;
+    private const int HighestCount = 99;
+
+    private readonly Label _activeFilterLabel = Label(Font.Figures with { Size = 10 }, color: Palette.Paper);
+    private Node _activeFilterRect = null!;
+    private Node _chipsArea = null!;
+    private Button _filterButton = null!;
+
+    public event Action? OnClickedFilter;
+
+    public void ShowActiveFilters(int activeFilters) =>
+        (_activeFilterRect.Active, _activeFilterLabel.Text) = (true, activeFilters > HighestCount ? $"{HighestCount}+" : $"{activeFilters}");
+
+    public void HideActiveFilters() => _activeFilterRect.Active = false;
+
+    public void ShowHideFilters(bool show)
+    {
+        _filterButton.Node.Active = show;
+        _chipsArea.Inset(new Insets(Right: show ? ButtonRoom : 0, Bottom: Space.XS));
+    }
+
+    /// <summary>Without chips the strip takes no room, and its button floats over the top of the grid.</summary>
+    public void ToggleNoTRsLayout(bool ignore)
+    {
+        Node.High(ignore ? 0 : Height);
+        _chipsArea.Active = !ignore;
+        _filterButton.Pin(Anchor.TopRight, Space.L, ignore ? Space.XS + 2 : 1);
+    }
+
+    protected override Node Build() =>
+        Box("FilterPane",
+            _chipsArea = Box("ChipsArea", chips).Overlay(),
+            _filterButton = Box("OpenFilters",
+                Icon(Icons.Filter, 18),
+                _activeFilterRect = Row("FilterCount", gap: 0, padding: (Space.XS + 1, 0), _activeFilterLabel)
+                    .CenterChildren().High(16).Background(Palette.Ink, Corners.Round).Pin(Anchor.TopRight, -6, -3).Hidden())
+                .Sized(30).Background(Palette.Paper, Corners.Round).Outlined().Tappable(() => OnClickedFilter?.Invoke())
+                .Pin(Anchor.TopRight, Space.L, 1))
+            .High(Height);
+}

@@ -1,0 +1,17 @@
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>The looks that the filter overlay's controls share.</summary>
+internal static class FilterStyling
+{
+    public const float RowHeight = 48;
+
+    public static void DressAsChoice(this IElement pill, Label title, bool isOn)
+    {
+        pill.Background(isOn ? Palette.Ink : Palette.Paper, Corners.Round).Outlined(isOn ? Palette.Ink : Palette.Hairline);
+        title.Color = isOn ? Palette.Paper : Palette.Ink;
+    }
+
+    /// <summary>A section's line: its title on the left, and whatever else on the right.</summary>
+    public static Node SectionRow(string name, string title, params ReadOnlySpan<IElement?> rest) =>
+        Row(name, gap: Space.S, [Label(Font.Caps, title).Grow(), .. rest]).High(RowHeight);
+}

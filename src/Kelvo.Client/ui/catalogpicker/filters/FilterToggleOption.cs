@@ -1,0 +1,50 @@
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>Two pills of which one or neither is on.</summary>
+public sealed class FilterToggleOption(string firstTitle, string secondTitle) : Component
+{
+    private readonly Label _firstOptionTitle = Label(Font.Small, firstTitle);
+    private readonly Label _secondOptionTitle = Label(Font.Small, secondTitle);
+    private Node _firstOptionButton = null!;
+    private Node _secondOptionButton = null!;
+
+    public enum States
+    {
+        FirstActive,
+        SecondActive,
+        None,
+    }
+
+    public event Action<States>? OnToggle;
+
+    public States state { get; private set; } = States.None;
+
+    public void ToggleFirstButton(bool preventCallback) => Set(state == States.FirstActive ? States.None : States.FirstActive, preventCallback);
+
+    public void ToggleSecondButton(bool preventCallback) => Set(state == States.SecondActive ? States.None : States.SecondActive, preventCallback);
+
+    public void DisableAll(bool preventCallback) => Set(States.None, preventCallback);
+
+    public void Set(States next, bool preventCallback)
+    {
+        state = next;
+        _firstOptionButton.DressAsChoice(_firstOptionTitle, next == States.FirstActive);
+        _secondOptionButton.DressAsChoice(_secondOptionTitle, next == States.SecondActive);
+        if (!preventCallback)
+        {
+            OnToggle?.Invoke(next);
+        }
+    }
+
+    protected override Node Build()
+    {
+        _firstOptionButton = Option(_firstOptionTitle, ToggleFirstButton);
+        _secondOptionButton = Option(_secondOptionTitle, ToggleSecondButton);
+        DisableAll(preventCallback: true);
+        return Row("Choice", gap: Space.S, _firstOptionButton, _secondOptionButton);
+    }
+
+    private static Node Option(Label title, Action<bool> toggle) =>
+        Row($"Filter{title.Text}", gap: 0, padding: (FilterOption.SidePadding, 0), title)
+            .High(Space.SmallButtonHeight).Tappable(() => toggle(false)).Node;
+}

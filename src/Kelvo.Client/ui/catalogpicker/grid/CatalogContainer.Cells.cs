@@ -1,0 +1,82 @@
+namespace com.kelvo.ui.catalogpicker;
+
+public sealed partial class CatalogContainer : IRecyclerSource
+{
+    private const int MINIMUM_CELLS_PER_ROW = 3;
+
+    private readonly ThumbnailShelf _thumbnails = new();
+    private int? _numberOfCellsPerRow;
+
+    public event Action? BuyAllButtonClicked;
+
+    /// <summary>Told the name of the tapped part of the category's path.</summary>
+    public event Action<string>? OnClickedCategoryHeader;
+
+    /// <summary>Where fewer than three would fit, three narrower ones share the row.</summary>
+    private int CellsPerRow => _numberOfCellsPerRow ??= Math.Max(
+        MINIMUM_CELLS_PER_ROW,
+        (int)((Display.Width - _scroller.Padding.Along(Axis.Horizontal) + CatalogRow.Spacing) / (CatalogItemView.MinWidth + CatalogRow.Spacing)));
+
+    private IEnumerable<CatalogItemView> ShownTiles => _scroller.ActiveCells.OfType<CatalogRow>().SelectMany(row => row.CatalogItems);
+
+    public int GetNumberOfCells() => _leadingCells.Count + (_items.Count + CellsPerRow - 1) / CellsPerRow;
+
+    public float GetCellViewSize(int dataIndex) => dataIndex < _leadingCells.Count ? _leadingCells[dataIndex].height : CatalogItemView.Height;
+
+    public RecyclerCell GetCellView(Recycler recycler, int dataIndex) => _leadingCells.ElementAtOrDefault(dataIndex) switch
+    {
+        WearingTabHeaderTileData => recycler.Take(NewWearingHeader).Also(cell => cell.SetData(_totals)),
+        CategoryHeaderTileData header => recycler.Take(NewCategoryHeader).Also(cell => cell.SetData(header.text)),
+        HeaderTileData header => recycler.Take<CatalogTextCellView>().Also(cell => cell.SetData(header.text)),
+        EmptyTileData empty => recycler.Take(NewEmptyCell).Also(cell => cell.SetData(empty.text, empty.OffersClear)),
+        _ => recycler.Take(NewRow).Also(row => row.SetData(_items, (dataIndex - _leadingCells.Count) * CellsPerRow)),
+    };
+
+    private CatalogWearingTabHeader NewWearingHeader() => new(() => BuyAllButtonClicked?.Invoke());
+
+    private CatalogCategoryHeaderCellView NewCategoryHeader() => new() { OnClick = name => OnClickedCategoryHeader?.Invoke(name) };
+
+    private CatalogEmptyCellView NewEmptyCell() => new(() => filterOverlay.ClearFilters(isCallingInternally: false));
+
+    private CatalogRow NewRow() => new([.. Enumerable.Range(0, CellsPerRow).Select(_ => NewTile())]);
+
+    /// <summary>A cell that shows a text.</summary>
+    public abstract class TextTileData : CatalogTileData
+    {
+        protected TextTileData(string text, int cellHeight) => (this.text, height) = (text, cellHeight);
+
+        public string text { get; }
+    }
+
+    /// <summary>A plain heading.</summary>
+    public sealed class HeaderTileData(string text) : TextTileData(text, CatalogCategoryHeaderCellView.Height);
+
+    /// <summary>A heading that is a category's path.</summary>
+    public sealed class CategoryHeaderTileData(string text) : TextTileData(text, CatalogCategoryHeaderCellView.Height);
+
+    /// <summary>Why the list is empty.</summary>
+    public sealed class EmptyTileData(string text, bool offersClear) : TextTileData(text, CatalogEmptyCellView.Height)
+    {
+        public bool OffersClear => offersClear;
+    }
+
+    /// <summary>What the worn items still cost, and how many of them are locked.</summary>
+    public sealed class WearingTabHeaderTileData : CatalogTileData
+    {
+        public WearingTabHeaderTileData(int dollars, int gems, int styleCredits, int lockedAmount)
+        {
+            (UnpurchasedDollars, UnpurchasedGems, UnpurchasedStyleCredits, LockedAmount) = (dollars, gems, styleCredits, lockedAmount);
+            (height, scrollerPaddingTop, IsOnSetTabHeader) = (CatalogWearingTabHeader.Height, NO_FILTER_PANE_PADDING_TOP, true);
+        }
+
+        public int UnpurchasedDollars { get; }
+
+        public int UnpurchasedGems { get; }
+
+        public int UnpurchasedStyleCredits { get; }
+
+        public int LockedAmount { get; }
+
+        public bool IsSettled => (UnpurchasedDollars, UnpurchasedGems, UnpurchasedStyleCredits, LockedAmount) == default;
+    }
+}

@@ -1,0 +1,58 @@
+using com.kelvo.platform;
+
+namespace com.kelvo.ui.catalogpicker;
+
+// Passes the tiles' taps on, and keeps at most one variation picker open.
+public sealed partial class CatalogContainer
+{
+    private CatalogItemView? _currentAppearedVariationPicker;
+
+    public event Action<CatalogItemViewModel, CatalogItemView>? ItemClicked;
+
+    /// <summary>A variation was chosen, or an item is to be put on in its default one.</summary>
+    public event Action<CatalogItemViewModel, int>? ItemVariationSelected;
+
+    public event Action<CatalogItemViewModel>? MainItemButtonClicked;
+
+    public event Action<CatalogItemViewModel>? RenewButtonClicked;
+
+    public event Action<CatalogItemViewModel>? RechargeButtonClicked;
+
+    public bool VariationPickerIsShown => _currentAppearedVariationPicker is not null;
+
+    private CatalogItemView NewTile()
+    {
+        var tile = new CatalogItemView(_thumbnails);
+        tile.OnClicked += OnItemClicked;
+        tile.OnVariationPickerShow += OnVariationPickerShow;
+        tile.OnSelectedNewVariation += OnItemVariationSelected;
+        tile.MainButtonClicked += item => MainItemButtonClicked?.Invoke(item);
+        tile.RenewButtonClicked += item => RenewButtonClicked?.Invoke(item);
+        tile.RechargeButtonClicked += item => RechargeButtonClicked?.Invoke(item);
+        return tile;
+    }
+
+    private void OnItemClicked(CatalogItemViewModel item, CatalogItemView tile)
+    {
+        OutsideServices.Haptics.Tick();
+        ItemClicked?.Invoke(item, tile);
+        _currentAppearedVariationPicker?.HideVariationPicker();
+    }
+
+    private void OnItemVariationSelected(CatalogItemViewModel item, int variationId)
+    {
+        OutsideServices.Haptics.Tick();
+        ItemVariationSelected?.Invoke(item, variationId);
+    }
+
+    private void OnVariationPickerShow(CatalogItemViewModel item, CatalogItemView tile)
+    {
+        _currentAppearedVariationPicker?.ResetVariationViewIfShow();
+        _currentAppearedVariationPicker = tile;
+        if (!catalogPicker.IsItemEquipped(item.Id) && CatalogItemView.GetDefaulltVariationByItemCategoryType(item) is { } variation)
+        {
+            item.SelectedVariationId = variation.Id;
+            OnItemVariationSelected(item, variation.Id);
+        }
+    }
+}

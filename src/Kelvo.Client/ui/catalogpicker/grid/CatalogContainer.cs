@@ -1,0 +1,150 @@
+using System.Diagnostics.CodeAnalysis;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>The catalogue's grid: a header, then rows of tiles of which only those in sight exist.</summary>
+public sealed partial class CatalogContainer(CatalogPicker catalogPicker, FilterOverlay filterOverlay) : Component
+{
+    public const int NO_FILTER_PANE_PADDING_TOP = 62;
+
+    private const int WITH_FILTER_PANE_PADDING_TOP = 98;
+    private const int NOT_FOUND_PADDING_TOP = 118;
+    private const int ModelsCategoryId = 107;
+    private const int MixedCategoriesId = 1;
+
+    private readonly Recycler _scroller = new() { Spacing = CatalogRow.Spacing, Padding = (Space.L, 0, Space.L, Space.L) };
+
+    /// <summary>What comes before the rows: at most a header and, for an empty list, a text.</summary>
+    private readonly List<CatalogTileData> _leadingCells = [];
+
+    private List<CatalogItemViewModel> _items = [];
+    private WearingTabHeaderTileData _totals = new(0, 0, 0, 0);
+    private int _paddingTopOnTextHeader = WITH_FILTER_PANE_PADDING_TOP;
+    private Sprite? _icon;
+
+    public IReadOnlyList<CatalogItemViewModel> catalogItems => _items;
+
+    public bool nothingToBuy => _totals.IsSettled;
+
+    private bool ShowsWearingTab => _leadingCells is [{ IsOnSetTabHeader: true }, ..];
+
+    public void SetDataWithCategoryHeader(List<CatalogItemViewModel> items, string title, int filtersAmount) =>
+        SetData(items, filtersAmount, new CategoryHeaderTileData(title) { scrollerPaddingTop = _paddingTopOnTextHeader });
+
+    public void SetDataWithTextHeader(List<CatalogItemViewModel> items, string title, int filtersAmount) =>
+        SetData(items, filtersAmount, new HeaderTileData(title) { scrollerPaddingTop = _paddingTopOnTextHeader });
+
+    public void SetDataWithWearingHeader(List<CatalogItemViewModel> items, int filtersAmount) => SetData(items, filtersAmount, WearingHeader());
+
+    public void SetData(List<CatalogItemViewModel> items, int filtersAmount, CatalogTileData? header)
+    {
+        _items = [.. items];
+        _leadingCells.Clear();
+        if (header is not null)
+        {
+            _leadingCells.Add(header);
+        }
+
+        if (items.Count == 0)
+        {
+            _leadingCells.Add(EmptyText(filtersAmount));
+        }
+        else if (header is { IsOnSetTabHeader: false } && items[0].CategoryId != ModelsCategoryId
+            && !TutorialManager.Instance.IsMandatoryPartTutorialDone())
+        {
+            _items.Add(ExtraTile(items));
+        }
+
+        _scroller.Movement = items.Count == 0 ? ScrollMovement.Clamped : ScrollMovement.Elastic;
+        PadTop(header?.scrollerPaddingTop ?? (items.Count == 0 ? NOT_FOUND_PADDING_TOP : _paddingTopOnTextHeader));
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        _currentAppearedVariationPicker = null;
+        _scroller.Reload();
+    }
+
+    public void ScrollToTop() => _scroller.Offset = 0;
+
+    public bool TryGetDisplayedData(int itemId, [NotNullWhen(true)] out CatalogItemViewModel? viewModel) =>
+        (viewModel = _items.Find(item => item.Id == itemId)) is not null;
+
+    /// <summary>Puts the item in the place of its earlier self, without reloading the list.</summary>
+    public void ReplaceData(CatalogItemViewModel viewModel)
+    {
+        var index = _items.FindIndex(viewModel.IsSameTile);
+        if (index >= 0)
+        {
+            _items[index] = viewModel;
+            ShownTiles.FirstOrDefault(tile => tile.Data?.IsSameTile(viewModel) == true)?.SetData(viewModel);
+        }
+    }
+
+    /// <summary>Stores the totals for the wearing header; nothing is redrawn.</summary>
+    public void UpdateUnpurchasedPrice(int dollars, int gems, int styleCredits, int lockedAmount) =>
+        _totals = new(dollars, gems, styleCredits, lockedAmount);
+
+    public void RefreshWearingTabHeaderCell()
+    {
+        if (ShowsWearingTab && (_leadingCells[0] is WearingTabHeaderTileData || !nothingToBuy))
+        {
+            _leadingCells[0] = WearingHeader();
+            Refresh();
+        }
+    }
+
+    /// <summary>The wearing tab, which never shows chips, keeps its own padding.</summary>
+    public void SetContainerTopPaddingNoRequirements(bool noRequirements)
+    {
+        _paddingTopOnTextHeader = noRequirements ? NO_FILTER_PANE_PADDING_TOP : WITH_FILTER_PANE_PADDING_TOP;
+        if (!ShowsWearingTab)
+        {
+            PadTop(_paddingTopOnTextHeader);
+        }
+    }
+
+    public void SetContainerTopPadding(int amount) => PadTop(_paddingTopOnTextHeader = amount);
+
+    public void SetCurrentSelectedCategoryIcon(Sprite? icon) => _icon = icon;
+
+    protected override Node Build()
+    {
+        _scroller.Source = this;
+        _scroller.Mask.Radius = Corners.Top(Radii.Sheet);
+        return Box("CatalogItems", _scroller.Named("CatalogGrid").Overlay()).Background(Palette.Page, Corners.Top(Radii.Sheet));
+    }
+
+    protected override void OnEnabled() => ScrollToTop();
+
+    protected override void OnDestroyed() => _thumbnails.Dispose();
+
+    private void PadTop(int amount) => _scroller.Padding = _scroller.Padding with { Top = amount };
+
+    private CatalogTileData WearingHeader() => nothingToBuy
+        ? new CategoryHeaderTileData(LocalizedTexts.CATALOG_CONTAINER_ON_SET)
+        {
+            height = 0,
+            IsOnSetTabHeader = true,
+            scrollerPaddingTop = NO_FILTER_PANE_PADDING_TOP,
+        }
+        : _totals;
+
+    private EmptyTileData EmptyText(int filtersAmount) => filtersAmount switch
+    {
+        _ when ShowsWearingTab && nothingToBuy => new(LocalizedTexts.CATALOG_CONTAINER_WEARING_TAB, offersClear: false),
+        0 => new(LocalizedTexts.CATALOG_CONTAINER_ZERO_FILTER, offersClear: false),
+        1 => new(LocalizedTexts.CATALOG_CONTAINER_ONE_FILTER, offersClear: true),
+        _ => new(LocalizedTexts.CATALOG_CONTAINER_FILTERS.ToString(filtersAmount.ToInvariantString()), offersClear: true),
+    };
+
+    /// <summary>Tells a new player that the tutorial's short rail is not all there is.</summary>
+    private CatalogItemViewModel ExtraTile(List<CatalogItemViewModel> items)
+    {
+        var isOneBranch = items.TrueForAll(item => catalogPicker.IsParentMatching(items[0].CategoryId, item.CategoryId));
+        var hasIcon = catalogPicker.GetCategoryIconById(isOneBranch ? items[^1].CategoryId : MixedCategoriesId, out var icon);
+        return new CatalogItemViewModel { isExtraTile = true, Sprite = hasIcon ? icon : _icon };
+    }
+}

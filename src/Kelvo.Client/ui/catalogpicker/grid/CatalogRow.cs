@@ -1,0 +1,24 @@
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>One row of tiles, which it keeps for life and only gives other items.</summary>
+public sealed class CatalogRow(List<CatalogItemView> catalogItems) : RecyclerCell
+{
+    public const float Spacing = Space.S;
+
+    public IReadOnlyList<CatalogItemView> CatalogItems => catalogItems;
+
+    public void SetData(List<CatalogItemViewModel> items, int startingIndex)
+    {
+        foreach (var (column, tile) in catalogItems.Index())
+        {
+            tile.ResetVariationViewIfShow();
+            tile.SetData(items.ElementAtOrDefault(startingIndex + column));
+        }
+
+        Node.Name = string.Join(",", catalogItems.Where(tile => tile.Data is not null).Select(tile => tile.Node.Name));
+    }
+
+    public override void RefreshCellView() => catalogItems.ForEach(tile => tile.Refresh());
+
+    protected override Node Build() => Grid("Row", catalogItems.Count, CatalogItemView.Height, Spacing, [.. catalogItems]);
+}

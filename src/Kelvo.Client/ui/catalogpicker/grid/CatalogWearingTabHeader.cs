@@ -1,0 +1,61 @@
+using com.kelvo.store;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>Heads the wearing tab with what the look still costs, and the button that buys it all.</summary>
+public sealed class CatalogWearingTabHeader(Action buyAllButtonClicked) : RecyclerCell
+{
+    public const int Height = 76;
+
+    private readonly Label _unpurchasedItemLabel = Label(Font.TinyCaps, LocalizedTexts.CATALOG_WEARING_TAB_UNPURCHASED_ITEMS, Palette.InkFaint);
+    private readonly Label _unlockedToSubmitLabel = Label(Font.TinyCaps, LocalizedTexts.CATALOG_UNLOCK_TO_SUBMIT, Palette.GoldInk);
+    private readonly Label _unpurchasedText = Label(Font.Figures).OneLine();
+    private readonly Label _lockedAmountText = Label(Font.Caption, color: Palette.InkSoft).OneLine();
+    private PillButton _buyAllButton = null!;
+    private Node _lockedAmountLayout = null!;
+    private CatalogContainer.WearingTabHeaderTileData _data = new(0, 0, 0, 0);
+
+    public void SetData(CatalogContainer.WearingTabHeaderTileData data)
+    {
+        _data = data;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (_data.IsSettled)
+        {
+            CatalogLog.Error("CatalogWearingTabHeader.Refresh() - data is null or empty");
+        }
+
+        var mustPay = !_data.IsSettled && !CatalogChallenge.Model.NoOwnershipNeeded;
+        var amounts = new CurrencyValues(_data.UnpurchasedDollars, _data.UnpurchasedGems, _data.UnpurchasedStyleCredits);
+        var kits = _data.LockedAmount < 2 ? LocalizedTexts.LOCKED_KIT_SINGULAR : LocalizedTexts.LOCKED_KIT_PLURAL;
+        _unpurchasedItemLabel.Node.Active = _buyAllButton.Node.Active = mustPay;
+        _unpurchasedText.Node.Active = mustPay && amounts.HasAnyCurrency;
+        _unpurchasedText.Text = amounts.GetMultipleCurrencyStringWithSprite();
+        _unlockedToSubmitLabel.Node.Active = false;
+        _lockedAmountLayout.Active = _data.LockedAmount > 0;
+        _lockedAmountText.Text = $"x{_data.LockedAmount} {kits}";
+    }
+
+    public override void RefreshCellView() => Refresh();
+
+    protected override Node Build() =>
+        Box("Wearing Tab Header",
+            Row("Totals", gap: Space.M, padding: (Space.L, 0, Space.M, 0),
+                Column("Amounts", gap: 3,
+                    _unpurchasedItemLabel,
+                    _unlockedToSubmitLabel,
+                    _unpurchasedText,
+                    _lockedAmountLayout = Row("LockedKits", gap: Space.XS, Icon(Icons.Lock, 12, Palette.InkSoft), _lockedAmountText)).Grow(),
+                _buyAllButton = PrimaryButton("BuyAll", LocalizedTexts.CATALOG_WEARING_TAB_BUTTON_BUY_ALL, OnBuyAllClicked).Small())
+                .Background(Palette.Paper, Radii.Card).Outlined(width: 0.5f).Overlay(new Insets(Top: Space.S)));
+
+    private void OnBuyAllClicked()
+    {
+        _unlockedToSubmitLabel.Node.Active = _data.LockedAmount > 0;
+        _unpurchasedItemLabel.Node.Active = _data.LockedAmount == 0;
+        buyAllButtonClicked();
+    }
+}

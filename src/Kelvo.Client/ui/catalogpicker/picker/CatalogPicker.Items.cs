@@ -1,0 +1,71 @@
+using com.kelvo.gamedata;
+
+namespace com.kelvo.ui.catalogpicker;
+
+// The lists that the dressing scene hands back, and the taps on their tiles.
+public sealed partial class CatalogPicker
+{
+    private int ActiveFilters => _state.FilterProperty.GetActiveFilters();
+
+    public void ShowItem(List<CatalogItemViewModel> items)
+    {
+        _catalogContainer.SetCurrentSelectedCategoryIcon(GetActivateCategoryIcon());
+        _catalogContainer.SetDataWithCategoryHeader(items, GameData.instance.binaryData.CategoryName(_state.categoryId), ActiveFilters);
+    }
+
+    public void ShowItemWithSearchTitle(List<CatalogItemViewModel> items)
+    {
+        _catalogContainer.SetCurrentSelectedCategoryIcon(GetActivateCategoryIcon());
+        _catalogContainer.SetDataWithTextHeader(items, $"\"{_state.SelectedChallengeRequirement?.name}\"", ActiveFilters);
+    }
+
+    public void ShowWearingItems(List<CatalogItemViewModel> itemList) => _catalogContainer.SetDataWithWearingHeader(itemList, ActiveFilters);
+
+    public void UpdateItemView(CatalogItemViewModel itemViewModel) => _catalogContainer.ReplaceData(itemViewModel);
+
+    /// <summary>Shows what an extender kit has done to an item, if the grid lists it.</summary>
+    public void UpdateLockAndChargeItem(short itemId, bool isUnLock, int chargeAdded)
+    {
+        if (_catalogContainer.TryGetDisplayedData(itemId, out var item))
+        {
+            item.isUnlocked = item.NewUnlock = isUnLock;
+            item.ChargeCount += chargeAdded;
+            UpdateItemView(item);
+        }
+    }
+
+    public void RefreshWearingTapHeader(int unpurchasedDollars, int unpurchasedGem, int unpurchasedStyleCredits, int lockedAmount)
+    {
+        UpdateUnpurchasedPrice(unpurchasedDollars, unpurchasedGem, unpurchasedStyleCredits, lockedAmount);
+        _catalogContainer.RefreshWearingTabHeaderCell();
+    }
+
+    public void UpdateUnpurchasedPrice(int dollars, int carats, int styleCredits, int lockedAmount) =>
+        _catalogContainer.UpdateUnpurchasedPrice(dollars, carats, styleCredits, lockedAmount);
+
+    public bool IsItemEquipped(int itemId) => stateController.IsItemSelected(itemId, out _);
+
+    public bool IsInWearingTab() => _state.ActiveTab == CatalogViewTab.Wearing;
+
+    public Sprite? GetActivateCategoryIcon() => _tabBar.selectedCategoryIcon;
+
+    public bool GetCategoryIconById(int id, out Sprite? sprite) => _tabBar.GetCategoryParentIconById(id, out sprite);
+
+    public bool IsParentMatching(int catId1, int catId2) => _tabBar.IsParentIdMatching(catId1, catId2);
+
+    private void OnItemSelected(CatalogItemViewModel item, CatalogItemView catalogItemView) =>
+        Pick(item, () => ItemSelected?.Invoke(item, catalogItemView, IsInWearingTab()));
+
+    private void OnItemVariationSelected(CatalogItemViewModel item, int variationId) =>
+        Pick(item, () => ItemVariationSelected?.Invoke(item, variationId, IsInWearingTab()));
+
+    private void Pick(CatalogItemViewModel item, Action announce)
+    {
+        if (!_isSelectionDisabled)
+        {
+            AssignedUnavailableFilter(item);
+            announce();
+            InteractedWithCatPicker();
+        }
+    }
+}

@@ -1,0 +1,192 @@
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.photoshoot;
+using com.kelvo.tutorial;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>
+/// The catalogue panel of the dressing scene. It fills its parent and stands on the bottom edge; it lists items and reports taps,
+/// and leaves the look itself to its listeners.
+/// </summary>
+public sealed partial class CatalogPicker(PhotoshootStateController stateController, CatalogDataSource dataSource) : Component, ITutorialCatalogue
+{
+    public const string CLOSE_UP = "Is Closeup";
+
+    private readonly CatalogPickerState _state = new();
+    private ICatalogService _catalogService = null!;
+    private Animator? _animator;
+    private bool _isSelectionDisabled;
+
+    /// <summary>A category's items are ready: mark the worn ones and call <see cref="ShowItem"/>.</summary>
+    public event Action<List<CatalogItemViewModel>>? ItemsUpdate;
+
+    /// <summary>A requirement's items are ready: mark the worn ones and call <see cref="ShowItemWithSearchTitle"/>.</summary>
+    public event Action<List<CatalogItemViewModel>>? SearchUpdate;
+
+    /// <summary>The wearing tab has opened: call <see cref="ShowWearingItems"/>.</summary>
+    public event Action? OnShowWearing;
+
+    /// <summary>Told the item, its tile, and whether that is in the wearing tab.</summary>
+    public event Action<CatalogItemViewModel, CatalogItemView, bool>? ItemSelected;
+
+    /// <summary>Told the item, the variation's id, and whether the tile is in the wearing tab.</summary>
+    public event Action<CatalogItemViewModel, int, bool>? ItemVariationSelected;
+
+    public event Action<CatalogItemViewModel>? BuyItem;
+
+    public event Action<CatalogItemViewModel>? RenewItem;
+
+    public event Action<CatalogItemViewModel>? RechargeItem;
+
+    public event Action? BuyAllItem;
+
+    /// <summary>The status in which a drag left the panel.</summary>
+    public event Action<CatalogViewStatus>? CatalogViewChanged;
+
+    /// <summary>Told the previous status and the new one, whatever changed it.</summary>
+    public event Action<CatalogViewStatus, CatalogViewStatus>? OnCatalogViewStatusChanged;
+
+    public event Action? OnInteractedWithCatalogPicker;
+
+    public CatalogViewStatus ViewStatus => _state.ViewStatus;
+
+    public DragController CatalogPickerDragController => _sizeController.DragController;
+
+    /// <summary>The animator of the dressing scene's camera; without one the panel does not move.</summary>
+    public void SetAnimator(Animator animator)
+    {
+        _animator = animator;
+        _sizeController?.SetAnimatorRef(animator);
+    }
+
+    public void SetSelectionStatus(bool isDisabled) => _isSelectionDisabled = isDisabled;
+
+    public void InteractedWithCatPicker() => OnInteractedWithCatalogPicker.SafeInvoke();
+
+    public void StopCatalogPickerUpdate() => _sizeController.StopCatalogPickerUpdate();
+
+    public Tween HideCatalogPicker(float time, float initialDelay, Action? onComplete = null) =>
+        _sizeController.HideCatalogPicker(time, initialDelay, onComplete);
+
+    public void UpdateCatalogPickerView(CatalogViewStatus status, Action? onComplete = null) =>
+        _sizeController.UpdateCatalogPickerView(status, onComplete);
+
+    public void SetCatalogPickerState(CatalogViewStatus newState) => _sizeController.ChangeState(newState);
+
+    public void SetCatpickerToRegularSize()
+    {
+        if (ViewStatus == CatalogViewStatus.Expanded)
+        {
+            _state.ViewStatus = CatalogViewStatus.Active;
+        }
+    }
+
+    public void SetCatpickerToRegularSizeIfFirstInteraction()
+    {
+        if (!_state.HasPlayerInteractedWithCatpicker)
+        {
+            SetCatpickerToRegularSize();
+        }
+    }
+
+    /// <summary>Back to the brief, without filters or chips. The challenge's own limits return when the picker is next enabled.</summary>
+    public void ResetCatalogPicker()
+    {
+        _filterOverlay.ClearFilterUI();
+        _filterOverlay.ResetViewModelState();
+        _tabBar.Reset();
+        _state.Reset();
+        _tabBar.HideActiveFilters();
+        HideFilterOverlay();
+        _filterOverlay.HideFilterBrands();
+        ShowBriefPage(true);
+        _briefWidget.Clear();
+        _catalogContainer.ScrollToTop();
+        _tappableRequirementsWidget.Clear();
+    }
+
+    protected override void OnCreated()
+    {
+        _catalogService = ServiceLocator.Require<ICatalogService>();
+        _sizeController.SetCatalogPickerState(_state);
+        _sizeController.SetAnimatorRef(_animator);
+        RegisterWithTutorial();
+        ListenToOwnParts();
+    }
+
+    protected override void OnEnabled()
+    {
+        _tabBar.UpdateLimitedCategoryIds(ChallengeManager.Shared.GetCurrentChallengeLimitedCategoryTab());
+        _tabBar.UpdateExternalExcludedIds(ChallengeManager.Shared.ChallengeExternalExcludedCategories);
+        SetupBrief();
+        TutorialManager.OnCatalogPickerActivateRequested.AddListener(BringCatalogAreaOnTop);
+        TutorialManager.OnCatalogPickerDeactivateRequested.AddListener(BringCatalogAreaBack);
+        AssignChallengeLimits();
+        _state.FilterProperty.AssignParam(FilterProperty.ASSET_FILTER, FilterProperty.ASSET_FILTER_F2);
+        Run(FitToChallenge());
+    }
+
+    protected override void OnStart()
+    {
+        if (_catalogService.GetFilterOverlayViewModel() is { } filters)
+        {
+            _filterOverlay.SetData(filters);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        TutorialManager.OnCatalogPickerActivateRequested.RemoveListener(BringCatalogAreaOnTop);
+        TutorialManager.OnCatalogPickerDeactivateRequested.RemoveListener(BringCatalogAreaBack);
+        TutorialManager.Instance.CategoryToOpen = CatPickerMainCategories.Brief;
+    }
+
+    // The parts live and die with the picker, so these are never undone.
+    private void ListenToOwnParts()
+    {
+        _state.OnViewStatusUpdated += (before, now) => OnCatalogViewStatusChanged?.Invoke(before, now);
+        _sizeController.CatalogViewChanged += InvokeCatalogViewChangedEvent;
+        _catalogContainer.ItemClicked += OnItemSelected;
+        _catalogContainer.ItemVariationSelected += OnItemVariationSelected;
+        _catalogContainer.MainItemButtonClicked += item => BuyItem?.Invoke(item);
+        _catalogContainer.RenewButtonClicked += item => RenewItem?.Invoke(item);
+        _catalogContainer.RechargeButtonClicked += item => RechargeItem?.Invoke(item);
+        _catalogContainer.BuyAllButtonClicked += () => BuyAllItem?.Invoke();
+        _catalogContainer.OnClickedCategoryHeader += _tabBar.NavigateTo;
+        _tabBar.OnClickedFilter += ToggleFilterOverlay;
+        _tabBar.ItemClicked += OnCatalogTabButtonClicked;
+        _filterOverlay.ApplyFilter += OnApplyFilterOverlay;
+        _filterOverlay.ToggleOwn += ToggleOwnFilterOverlay;
+        _filterOverlay.BeforeClosing += OnBeforeFilterOverlayClosing;
+        _filterOverlay.Closed.AddListener(() => _state.FilterOverlayVisible = false);
+    }
+
+    private IEnumerable<Wait> FitToChallenge()
+    {
+        yield return Wait.EndOfFrame;
+        if (!_tabBar.isTabBarVisible)
+        {
+            _catalogContainer.SetContainerTopPadding((int)MathF.Ceiling(_tabBar.Node.Size.Y));
+        }
+
+        var isCloseup = CatalogChallenge.Model.Type.IsCloseup();
+        _animator?.SetBool(CLOSE_UP, isCloseup);
+        if (isCloseup)
+        {
+            _sizeController.LimitFromDragToBottom();
+        }
+    }
+
+    private void InvokeCatalogViewChangedEvent(CatalogViewStatus status)
+    {
+        if (status == CatalogViewStatus.Expanded)
+        {
+            HideFilterOverlay();
+        }
+
+        CatalogViewChanged?.Invoke(status);
+        TutorialManager.Instance.DestroyHandAnimation();
+    }
+}

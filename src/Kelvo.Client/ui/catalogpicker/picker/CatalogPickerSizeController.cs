@@ -1,0 +1,187 @@
+using com.kelvo.tutorial;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>Follows the player's drag of the panel, snaps it to one of its three sizes, and tells the camera whether it is open.</summary>
+public sealed class CatalogPickerSizeController(Node catalogView, DragController dragController, CatalogBriefScroller briefAutoScroller)
+    : Component
+{
+    public const int ExpandedHeight = 600;
+    public const int OpenHeight = 400;
+    public const string IS_CATPICKER_OPEN = "Is Catpicker Open";
+    public const string IS_SAFE_AREA = "Is Safe Area Enable";
+
+    private const int ClosedHeightAboveInset = 62;
+    private const int Speed = 2000;
+    private const int OpenExpandedThreshold = 500;
+    private const int ClosedOpenThreshold = 280;
+    private const float RequestedMoveSeconds = 0.25f;
+    private const float BriefScrollSeconds = 0.2f;
+
+    private CatalogPickerState _state = new();
+    private Animator? _animator;
+    private bool _isMandatoryTutorialDone;
+    private bool _canShowSwipeTutorial;
+    private bool _isBeingTouched;
+    private bool _stopCatalogPickerUpdate;
+    private bool _limitFromDragToBottom;
+    private float _startHeight;
+    private int _cachedBottomPadding;
+
+    public event Action? OnCatalogShift;
+
+    /// <summary>The status in which a drag left the panel.</summary>
+    public event Action<CatalogViewStatus>? CatalogViewChanged;
+
+    public CatalogViewStatus startingState { get; set; } = CatalogViewStatus.Expanded;
+
+    public DragController DragController => dragController;
+
+    public CatalogViewStatus ViewState => _state.ViewStatus;
+
+    public int closedHeight => ClosedHeightAboveInset + _cachedBottomPadding;
+
+    private float Height
+    {
+        get => catalogView.SizeDelta.Y;
+        set => catalogView.High(value);
+    }
+
+    public void SetAnimatorRef(Animator? animator) => _animator = animator;
+
+    /// <summary>Shares the picker's state from now on, carrying the present status over.</summary>
+    public void SetCatalogPickerState(CatalogPickerState state)
+    {
+        state.ViewStatus = _state.ViewStatus;
+        _state = state;
+    }
+
+    public void ChangeState(CatalogViewStatus newStatus) => _state.ViewStatus = newStatus;
+
+    public void UpdateCatalogPickerView(CatalogViewStatus newState, Action? onComplete)
+    {
+        ChangeState(newState);
+        Tween.After(RequestedMoveSeconds, Arrive, this);
+
+        void Arrive()
+        {
+            Height = GetTargetHeight(ViewState);
+            onComplete?.Invoke();
+        }
+    }
+
+    public Tween HideCatalogPicker(float time, float initialDelay, Action? onComplete) =>
+        Tween.To(() => Height, height => Height = height, 0, time).Delayed(initialDelay).OwnedBy(this).OnComplete(() => onComplete?.Invoke());
+
+    public void StopCatalogPickerUpdate() => _stopCatalogPickerUpdate = true;
+
+    /// <summary>Keeps the panel from being dragged shut, until it is disabled.</summary>
+    public void LimitFromDragToBottom() => _limitFromDragToBottom = true;
+
+    public void ShowRequirementsInBrief(Action? onComplete) => briefAutoScroller.AuroScrollToRequirements(onComplete, BriefScrollSeconds);
+
+    protected override void OnEnabled()
+    {
+        var tutorial = TutorialManager.Instance;
+        _stopCatalogPickerUpdate = _isBeingTouched = false;
+        _cachedBottomPadding = (int)MathF.Round(SafeAreaPadding.GetSafeArea(SafeAreaPadding.Position.Bottom));
+        _isMandatoryTutorialDone = tutorial.IsMandatoryPartTutorialDone();
+        _canShowSwipeTutorial = tutorial.CanShowSwipeTutorial();
+        ChangeState(tutorial.InProgress() && !_isMandatoryTutorialDone ? CatalogViewStatus.InActive : startingState);
+        Height = GetTargetHeight(ViewState);
+        dragController.DragStart += OnDragStart;
+        dragController.Shift += Shift;
+        dragController.DragEnd += OnDragEnd;
+    }
+
+    protected override void OnDisabled()
+    {
+        dragController.DragStart -= OnDragStart;
+        dragController.Shift -= Shift;
+        dragController.DragEnd -= OnDragEnd;
+        _limitFromDragToBottom = false;
+        Tween.Kill(this);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_stopCatalogPickerUpdate || _animator is null)
+        {
+            return;
+        }
+
+        var isOpen = ViewState != CatalogViewStatus.InActive;
+        _animator.SetBool(IS_CATPICKER_OPEN, isOpen);
+        _animator.SetBool(IS_SAFE_AREA, SafeAreaPadding.GetSafeArea(isOpen ? SafeAreaPadding.Position.Top : SafeAreaPadding.Position.Bottom) > 0);
+        var (target, step) = (GetTargetHeight(ViewState), Speed * Clock.Delta);
+        if (!_isBeingTouched && Height != target)
+        {
+            Height = Math.Clamp(target, Height - step, Height + step);
+        }
+    }
+
+    private float GetTargetHeight(CatalogViewStatus status) => status switch
+    {
+        CatalogViewStatus.Expanded => ExpandedHeight,
+        CatalogViewStatus.Active => OpenHeight,
+        _ => closedHeight,
+    };
+
+    private void OnDragStart(Vector2 position) => (_isBeingTouched, _startHeight) = (true, Height);
+
+    private void Shift(Vector2 shift)
+    {
+        if (!_isBeingTouched)
+        {
+            return;
+        }
+
+        Height = Math.Clamp(_startHeight + shift.Y, closedHeight, ExpandedHeight);
+        OnCatalogShift?.Invoke();
+        if (_limitFromDragToBottom && Height < OpenHeight)
+        {
+            Release(CatalogViewStatus.Active);
+        }
+        else if ((!_isMandatoryTutorialDone || _canShowSwipeTutorial) && Height < OpenExpandedThreshold)
+        {
+            ReleaseForTutorial();
+        }
+    }
+
+    private void ReleaseForTutorial()
+    {
+        Log.Info("Tutorial case forcefully sreleasing control when its in the middle");
+        Release(CatalogViewStatus.Active);
+        if (_canShowSwipeTutorial)
+        {
+            _canShowSwipeTutorial = false;
+            TutorialManager.OnUserPressedTab.Dispatch();
+        }
+    }
+
+    private void OnDragEnd(Vector2 position)
+    {
+        Release(Height switch
+        {
+            < ClosedOpenThreshold => CatalogViewStatus.InActive,
+            < OpenExpandedThreshold => CatalogViewStatus.Active,
+            _ => CatalogViewStatus.Expanded,
+        });
+        if (_state is { ActiveTab: CatalogViewTab.Brief, ViewStatus: CatalogViewStatus.Active, PreviousViewStatus: CatalogViewStatus.Expanded })
+        {
+            briefAutoScroller.AutoScrollToHideImage();
+        }
+    }
+
+    private void Release(CatalogViewStatus status)
+    {
+        _isBeingTouched = false;
+        ChangeState(status);
+        if (_state.PreviousViewStatus != status)
+        {
+            _state.HasPlayerInteractedWithCatpicker = true;
+            CatalogViewChanged?.Invoke(status);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace com.kelvo.ui.catalogpicker;
+
+public sealed partial class CatPickerTabBar
+{
+    internal const float LeftPadding = Space.S;
+
+    private const float HandleRoom = 10;
+    private const float TabsHeight = 52;
+
+    /// <summary>Lets the last tabs glide to the left edge too.</summary>
+    private const float TrailingRoom = 200;
+
+    private readonly ScrollView _tabBarScrollRect = new(
+        Axis.Horizontal, Row("Tabs", gap: 0, padding: (LeftPadding, 0, TrailingRoom, 0)).AlignChildren(Align.Stretch));
+
+    protected override Node Build() =>
+        Column("CategoryBar", gap: 0, padding: new Insets(Top: HandleRoom),
+            _tabBarScrollRect.Named("CategoryTabs").High(TabsHeight),
+            filterPane.Hidden(),
+            Hairline().DockBottom())
+            .Background(Palette.Paper, Corners.Top(Radii.Sheet));
+}

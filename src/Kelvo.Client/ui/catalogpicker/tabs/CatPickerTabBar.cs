@@ -1,0 +1,184 @@
+using com.kelvo.analytics;
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.rewardtrack;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>The bar of category tabs above the catalogue's grid, with the filter pane under it.</summary>
+public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, ITutorialTabBar
+{
+    private readonly List<CatPickerTabBarItemController> _items = [];
+    private readonly IHighlightService? _highlightService = ServiceLocator.Get<IHighlightService>();
+    private HierarchyCreator _hierarchyCreator = null!;
+    private CatalogTabBarFactory _catalogTabBarFactory = null!;
+    private CatPickerTabBarItemViewModel[] _viewModels = [];
+
+    /// <summary>Told the id of the tapped tab.</summary>
+    public event Action<int>? ItemClicked;
+
+    public event Action? OnClickedFilter
+    {
+        add => filterPane.OnClickedFilter += value;
+        remove => filterPane.OnClickedFilter -= value;
+    }
+
+    public Sprite? selectedCategoryIcon { get; private set; }
+
+    private IEnumerable<CatPickerTabBarItemController> AllTabs => _items.SelectMany(tab => tab.Branch);
+
+    public void Reset()
+    {
+        HideFilterPane();
+        HideSearchTab();
+        CloseAllTapBar();
+        _viewModels.FirstOrDefault()?.Select();
+    }
+
+    public void CloseAllTapBar()
+    {
+        Array.ForEach(_viewModels, viewModel => viewModel.Close());
+        _items.ForEach(tab => tab.CloseTabBarImmediately());
+        _tabBarScrollRect.Offset = 0;
+    }
+
+    public void HideFilterPane() => filterPane.Node.Active = false;
+
+    public void ShowFilterPane() => filterPane.Node.Active = true;
+
+    public void UpdateActiveFilters(int activeFilters)
+    {
+        if (activeFilters < 1)
+        {
+            HideActiveFilters();
+        }
+        else
+        {
+            filterPane.ShowActiveFilters(activeFilters);
+        }
+    }
+
+    public void HideActiveFilters() => filterPane.HideActiveFilters();
+
+    public void ToggleNoTRsLayout(bool on) => filterPane.ToggleNoTRsLayout(on);
+
+    public void ChangeSelectiveColorGray() => _items.ForEach(tab => tab.ChangeSelectiveBlack());
+
+    public void ChangeColorBlack() => _items.ForEach(tab => tab.ChangeToBlack());
+
+    public void RefreshCategoriesPips()
+    {
+        foreach (var tab in AllTabs)
+        {
+            tab.ViewModel.ShowPip = _catalogTabBarFactory.HasNewItems(tab.ViewModel.Model);
+            tab.Refresh(refreshChild: false);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        _hierarchyCreator = new HierarchyCreator(GameData.instance.binaryData);
+        _catalogTabBarFactory = new CatalogTabBarFactory(_highlightService);
+        _viewModels = _catalogTabBarFactory.BuildViewModels(_hierarchyCreator);
+        _viewModels[0].Select();
+        _items.AddRange(_viewModels.Select(tab => new CatPickerTabBarItemController(tab, _tabBarScrollRect) { Clicked = OnItemClicked }));
+        _items.ForEach(tab => _tabBarScrollRect.Content.AddChild(tab));
+        _highlightService?.OnHighlightedCategoriesUpdated.AddListener(RefreshCategoriesPips);
+    }
+
+    protected override void OnEnabled()
+    {
+        UpdateVisibility();
+        ShowHideListCategories(TutorialManager.Instance.categoriesToHide, needCategories: false);
+        TutorialSceneReferenceHolder.Instance.catPickerTabBar = this;
+        filterPane.ShowHideFilters(TutorialManager.Instance.IsMandatoryPartTutorialDone());
+    }
+
+    protected override void OnDisabled() => _items.ForEach(tab => tab.HidePip());
+
+    protected override void OnDestroyed() => _highlightService?.OnHighlightedCategoriesUpdated.RemoveListener(RefreshCategoriesPips);
+
+    private void OnItemClicked(int modelId, int[] indices)
+    {
+        ReportTap(modelId);
+        if (TutorialManager.Instance.IsMandatoryPartTutorialDone())
+        {
+            OnItemClickedRecursively(_viewModels, indices);
+        }
+        else
+        {
+            SelectWithoutExpanding(modelId);
+        }
+
+        ItemClicked?.Invoke(modelId);
+    }
+
+    private void ReportTap(int modelId)
+    {
+        var (analytics, id) = (BackendAnalyticsService.Instance, modelId.ToInvariantString());
+        if (_items.Find(tab => tab.Id == modelId) is not { } topLevel)
+        {
+            analytics.LogEventSubcategoryTapped(id, CatPickerTabBarItemController.ViewModelLast?.Model.Name);
+        }
+        else if (modelId == CatalogPickerState.BRIEF_CATEGORY_ID)
+        {
+            analytics.LogEventChallengeBriefOpened(CatalogChallenge.IdText, CatalogChallenge.Model.Name);
+        }
+        else
+        {
+            analytics.LogEventCategoryTapped(id, topLevel.Name);
+        }
+    }
+
+    private void SelectWithoutExpanding(int modelId)
+    {
+        foreach (var viewModel in _viewModels)
+        {
+            if (viewModel.Model.Id == modelId)
+            {
+                viewModel.SelectClosed();
+                selectedCategoryIcon = viewModel.Model.Icon;
+            }
+            else
+            {
+                viewModel.Close();
+            }
+        }
+    }
+
+    private void OnItemClickedRecursively(CatPickerTabBarItemViewModel[] viewModels, ReadOnlySpan<int> path)
+    {
+        var tapped = viewModels[path[0]];
+        foreach (var other in viewModels.Where(viewModel => viewModel != tapped))
+        {
+            other.Close();
+        }
+
+        if (path.Length > 1 && tapped.HasChildren)
+        {
+            OnItemClickedRecursively(tapped.Children, path[1..]);
+        }
+        else if (tapped is { State: CatPickerTabBarItemViewModel.States.SelectedOpen, Parent: { } parent })
+        {
+            Run(SelectParentItem(parent));
+        }
+        else if (tapped.State == CatPickerTabBarItemViewModel.States.Open)
+        {
+            // Through the collapsed state, so that the drawer hears of a change and the bar glides to it.
+            tapped.Select();
+            tapped.Select();
+        }
+        else
+        {
+            tapped.Select();
+        }
+    }
+
+    private IEnumerable<Wait> SelectParentItem(CatPickerTabBarItemViewModel parent)
+    {
+        parent.Select();
+        yield return Wait.Frame;
+        NavigateTo(parent.Model.Name);
+    }
+}

@@ -1,0 +1,32 @@
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>The face of a tab: its icon and name, on a ground that tells whether it is selected or open.</summary>
+public sealed class CatPickerTabBarItemAdapter(CatPickerTabBarItemViewModel viewModel) : Component
+{
+    private static readonly Rgba BackgroundSelectedColor = Palette.GoldLight.WithAlpha(0.45f);
+    private static readonly Rgba BackgroundOpenColor = Palette.GoldLight.WithAlpha(0.16f);
+
+    private readonly Shape _background = Fill(Rgba.Clear, Radii.Card).Overlay((1, 2));
+    private readonly Label _caption = Label(Font.TinyCaption, viewModel.Model.Name).Centered().OneLine();
+
+    public Picture Image { get; } = Icon(viewModel.Model.Icon, 26);
+
+    public void SetInk(Rgba color) => Image.Color = _caption.Color = color;
+
+    public void Refresh() =>
+        _background.Color = viewModel.IsSelected ? BackgroundSelectedColor
+            : viewModel.State == CatPickerTabBarItemViewModel.States.Open ? BackgroundOpenColor
+            : Rgba.Clear;
+
+    protected override Node Build() => Column("Face", gap: 1, _background, Image, _caption).CenterChildren();
+
+    protected override void OnEnabled()
+    {
+        viewModel.StateChanged += OnStateChanged;
+        Refresh();
+    }
+
+    protected override void OnDisabled() => viewModel.StateChanged -= OnStateChanged;
+
+    private void OnStateChanged(CatPickerTabBarItemViewModel.States state) => Refresh();
+}

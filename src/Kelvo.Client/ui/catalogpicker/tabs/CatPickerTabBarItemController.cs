@@ -1,0 +1,95 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>One tab of the category bar, with the tabs inside it.</summary>
+public sealed class CatPickerTabBarItemController : Component
+{
+    private const float TopLevelWidth = 66;
+
+    private readonly CatPickerTabBarItemAdapter _adapter;
+    private readonly CatPickerTabBarItemOpenCloseController _openCloseController;
+    private readonly PipView _pip = new();
+
+    public CatPickerTabBarItemController(CatPickerTabBarItemViewModel viewModel, ScrollView tabBarScrollRect)
+    {
+        ViewModel = viewModel;
+        Children = [.. viewModel.Children.Select(child => new CatPickerTabBarItemController(child, tabBarScrollRect))];
+        Children.ForEach(child => child.Clicked = OnChildClicked);
+        _adapter = new CatPickerTabBarItemAdapter(viewModel);
+        Button = Box($"{Name.Replace(" ", "")}Tab", _adapter, _pip.Pin(Anchor.TopRight, Space.M, Space.XS))
+            .Wide(viewModel.Parent is null ? TopLevelWidth : CatPickerTabBarItemOpenCloseController.SubItemWidth)
+            .Tappable(OnClicked);
+        _openCloseController = new CatPickerTabBarItemOpenCloseController(viewModel, tabBarScrollRect, Button.Node, [.. Children]);
+    }
+
+    /// <summary>The tab that was tapped last, in any bar.</summary>
+    public static CatPickerTabBarItemViewModel? ViewModelLast { get; private set; }
+
+    /// <summary>Told the tapped tab's id, and its position at each level from this tab's down.</summary>
+    public Action<int, int[]>? Clicked { get; set; }
+
+    public CatPickerTabBarItemViewModel ViewModel { get; }
+
+    public List<CatPickerTabBarItemController> Children { get; }
+
+    public Button Button { get; }
+
+    public short Id => ViewModel.Model.Id;
+
+    public string Name => ViewModel.Model.Name;
+
+    /// <summary>This tab and all inside it, depth first.</summary>
+    public IEnumerable<CatPickerTabBarItemController> Branch => Children.SelectMany(child => child.Branch).Prepend(this);
+
+    public void Refresh(bool refreshChild)
+    {
+        Action showOrHide = ViewModel.ShowPip ? ShowPip : HidePip;
+        showOrHide();
+        _adapter.Refresh();
+        if (refreshChild)
+        {
+            Children.ForEach(child => child.Refresh(refreshChild));
+        }
+    }
+
+    public void OnClicked()
+    {
+        if (!ViewModel.ShowPip)
+        {
+            HidePip();
+        }
+
+        ViewModelLast = ViewModel;
+        OpenSpecificSubCategoryTab();
+    }
+
+    /// <summary>Reports a tap without becoming <see cref="ViewModelLast"/>.</summary>
+    public void OpenSpecificSubCategoryTab() => Clicked?.Invoke(Id, [ViewModel.Index]);
+
+    public void Click() => Button.Click();
+
+    public void ShowPip() => _pip.Show();
+
+    public void HidePip() => _pip.Hide();
+
+    public void CloseTabBarImmediately() => _openCloseController.CloseImmediately();
+
+    public void ScrollToItSelf() => _openCloseController.ScrollToItSelf();
+
+    public void SelectClosed() => ViewModel.SelectClosed();
+
+    /// <summary>Greys the tab unless it is the selected one.</summary>
+    public void ChangeSelectiveBlack() =>
+        _adapter.SetInk(ViewModel.State == CatPickerTabBarItemViewModel.States.SelectedClosed ? Palette.Ink : Palette.InkFaint);
+
+    public void ChangeToBlack() => _adapter.SetInk(Palette.Ink);
+
+    internal static void ResetStatics() => ViewModelLast = null;
+
+    protected override Node Build() => Row(Name, Button, _openCloseController).AlignChildren(Align.Stretch);
+
+    protected override void OnEnabled() => Refresh(refreshChild: true);
+
+    private void OnChildClicked(int modelId, int[] indices) => Clicked?.Invoke(modelId, [ViewModel.Index, .. indices]);
+}

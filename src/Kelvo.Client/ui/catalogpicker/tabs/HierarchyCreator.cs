@@ -1,0 +1,112 @@
+using com.kelvo.gamedata;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>Builds the tree of tabs from the category records, and knows which branches hold anything to show.</summary>
+public sealed class HierarchyCreator
+{
+    private const string IconFolder = "Runtime/CatPickerTabBar/";
+    private const string PathSeparator = " | ";
+    private const int FirstCountedItem = 101;
+
+    private readonly BinaryData _binary;
+    private readonly Dictionary<int, int> _categoryItemCount = [];
+    private readonly Dictionary<int, int> _categoryBranchItemTotal = [];
+
+    public HierarchyCreator(BinaryData binary)
+    {
+        _binary = binary;
+        PopulateItemCountDictionary();
+        Root = GetListOfTopLevelCategories(keepUiChoiceFalse: false, ignoreIcons: false);
+        GetListOfTopLevelCategories(keepUiChoiceFalse: true, ignoreIcons: true).Children.ForEach(node => CalculateCategoryBranchItemCount(node));
+    }
+
+    /// <summary>Its children are Brief, Wearing, the top-level categories and Search.</summary>
+    public CatPickerTabBarItemModel Root { get; }
+
+    /// <summary>The icon of a category's id, or of "brief", "wearing" or "search".</summary>
+    public static Sprite? GetCategoryIcon(string id)
+    {
+        var icon = Resources.GetSprite($"{IconFolder}{id}.svg");
+        if (icon is null)
+        {
+            Log.Error($"Missing Category Icon of id : {id}");
+        }
+
+        return icon;
+    }
+
+    public bool DoesBranchContainItems(int categoryID) =>
+        categoryID < 0 || _categoryItemCount.ContainsKey(categoryID) || _categoryBranchItemTotal.GetValueOrDefault(categoryID) > 0;
+
+    private static CatPickerTabBarItemModel NewNode(short id, string name, bool ignoreIcons) =>
+        new(id, name, ignoreIcons ? null : GetCategoryIcon(id < 0 ? name.ToLowerInvariant() : id.ToInvariantString()));
+
+    private static void AddChildInBranch(CatPickerTabBarItemModel node, ItemCategoryStruct category, bool ignoreIcons)
+    {
+        foreach (var name in category.Choice.GetStringDataSafe().Split(PathSeparator))
+        {
+            node = node.Children.Find(child => child.Name == name) ?? node.AddChild(NewNode(category.Id, name, ignoreIcons));
+            if (!ignoreIcons && node.Icon is null)
+            {
+                Log.Warning($"Missing icon for: {node.Name}");
+            }
+        }
+    }
+
+    private static void ExchangeLocationsAndNails(List<CatPickerTabBarItemModel> tabs)
+    {
+        var locations = tabs.FindIndex(tab => tab.Id == CatalogPickerState.LOCATIONS_CATEGORY_ID);
+        var nails = tabs.FindIndex(tab => tab.Id == CatalogPickerState.NAILS_CATEGORY_ID);
+        if (locations >= 0 && nails >= 0)
+        {
+            (tabs[locations], tabs[nails]) = (tabs[nails], tabs[locations]);
+        }
+    }
+
+    private void PopulateItemCountDictionary()
+    {
+        for (var id = FirstCountedItem; id < _binary.Items.Count; id++)
+        {
+            ref readonly var item = ref _binary.Items[id];
+
+            // Reserved records only fill the gaps between ids.
+            if (item.CategoryId == 0 && item.Status != Status.Reserved)
+            {
+                Log.Info($"ItemID: {item.Id} | {item.Name.GetStringDataSafe()} has been found with an invalid category ID: {_binary.CategoryName(0)}");
+            }
+
+            if (item.CanShow())
+            {
+                _categoryItemCount[item.CategoryId] = _categoryItemCount.GetValueOrDefault(item.CategoryId) + 1;
+            }
+        }
+    }
+
+    private CatPickerTabBarItemModel GetListOfTopLevelCategories(bool keepUiChoiceFalse, bool ignoreIcons)
+    {
+        var categories = _binary.ItemCategories.Where(it => it.Status == Status.Active && (keepUiChoiceFalse || it.UiChoice != 0)).ToList();
+        var root = new CatPickerTabBarItemModel(CatalogPickerState.BRIEF_CATEGORY_ID, "Root");
+        root.AddChild(NewNode(CatalogPickerState.BRIEF_CATEGORY_ID, "Brief", ignoreIcons));
+        root.AddChild(NewNode(CatalogPickerState.WEARING_CATEGORY_ID, "Wearing", ignoreIcons));
+        root.Children.AddRange(categories
+            .Where(category => category.L2.length == 0 && category.L3.length == 0)
+            .DistinctBy(category => category.L1.GetStringDataSafe())
+            .Select(category => NewNode(category.Id, category.L1.GetStringDataSafe(), ignoreIcons)));
+        ExchangeLocationsAndNails(root.Children);
+        foreach (var category in categories.Where(category => category.L2.length != 0))
+        {
+            AddChildInBranch(root, category, ignoreIcons);
+        }
+
+        root.AddChild(NewNode(CatalogPickerState.SEARCH_CATEGORY_ID, "Search", ignoreIcons));
+        root.Children.RemoveAll(tab => tab.Id == 0);
+        return root;
+    }
+
+    private int CalculateCategoryBranchItemCount(CatPickerTabBarItemModel categoryNode) =>
+        categoryNode.Id < 0
+            ? 0
+            : _categoryBranchItemTotal[categoryNode.Id] =
+                categoryNode.Children.Sum(CalculateCategoryBranchItemCount) + _categoryItemCount.GetValueOrDefault(categoryNode.Id);
+}

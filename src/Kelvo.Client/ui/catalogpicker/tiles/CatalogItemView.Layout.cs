@@ -1,0 +1,110 @@
+using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.ui.catalogpicker;
+
+public sealed partial class CatalogItemView
+{
+    public const int MinWidth = 100;
+    public const int Height = 172;
+
+    private const float PictureHeight = 112;
+    private const float FooterHeight = 22;
+    private const float MarkSize = 22;
+    private const float Edge = 6;
+    private const float ThumbnailFadeSeconds = 0.2f;
+
+    private static readonly Insets CutOutMargin = (Space.XS, Edge, Space.XS, 0);
+    private static readonly TextStyle PriceFont = Font.Figures with { Size = 11 };
+
+    private readonly Picture _itemImage = new() { Radius = Corners.Top(Radii.Card) };
+    private readonly Picture _placeholder = Icon(Icons.Hanger, 36, Palette.Placeholder);
+    private readonly Picture _iconRef = Icon(null, 36, Palette.GoldInk);
+    private readonly Picture _infiniteImage = Icon(Icons.Infinity, 18);
+    private readonly Picture _rechargeLockedBadge = Icon(Icons.Lock, 14);
+    private readonly Shape _outline = Fill(Rgba.Clear, Radii.Card).PassThrough();
+    private readonly Shape _shadeSwatch = Fill(Rgba.White, Corners.Round).Sized(12).PassThrough();
+    private readonly Label _shadeName = Label(Font.Caption).Lines(1);
+    private readonly Label _seasonLabel = Label(Font.TinyCaption).Lines(1);
+    private readonly Label _tagLabel = Label(Font.TinyCaption).Lines(1);
+    private readonly Label _priceTag = Label(PriceFont).Lines(1).Grow();
+    private readonly Label _wornLabel = Label(Font.TinyCaption).Lines(1).Grow();
+    private readonly Label _bottomLabel = Label(Font.TinyCaps).Centered().Lines(1).Grow();
+    private readonly Label _mainButtonLabel = Label(PriceFont).Centered().OneLine();
+    private readonly Label _chargeCountTopupLabel = Label(PriceFont);
+    private readonly ScrollingTextWithPip _brandLabel = new(Font.TinyCaps with { LetterSpacing = 0.03f });
+    private readonly ScrollingTextWithPip _nameLabel = new(Font.Caption with { Weight = FontWeight.Regular });
+    private readonly PurchaseCountdown _countdown = new(Label(Font.TinyCaption).Lines(1));
+    private readonly ImageWithRoundedCorners _unlockShine = new() { hasOutline = false, radius = Corners.Round };
+    private readonly ChargesBadge _chargesBadge = new();
+    private readonly LoadingUI _loadingUI = new();
+    private readonly CatalogDarkenView _catalogDarkenView = new();
+    private readonly CatalogVariationPicker _catalogVariationPicker = new();
+    private Button _button = null!;
+    private Button _mainButton = null!;
+    private Button _renewIconButton = null!;
+    private Button _rechargeTopupButton = null!;
+    private Button _lockedKitButton = null!;
+    private Node _itemContent = null!;
+    private Node _extraSetupGo = null!;
+    private Node _footer = null!;
+    private Node _shade = null!;
+    private Node _lockedIcon = null!;
+    private Node _tagBackground = null!;
+    private Node _tlcGreyedOutPanel = null!;
+    private Node _unlockedKitSparkleGroup = null!;
+
+    protected override Node Build()
+    {
+        var tile = Box("Tile",
+            _itemContent = Box("Item", PictureArea().High(PictureHeight).DockTop(), Texts().Overlay((Edge, PictureHeight, Edge, Space.XS))),
+            _extraSetupGo = Column("MoreToCome", gap: Space.S, padding: Space.M,
+                _iconRef,
+                Label(Font.Caption, LocalizedTexts.CATALOG_MORE_TO_COME, Palette.InkSoft).Centered()).CenterChildren(),
+            _catalogDarkenView.Hidden(),
+            _catalogVariationPicker.Hidden(),
+            _outline)
+            .Background(Palette.Paper, Radii.Card);
+        _button = tile.Tappable(OnTileTapped);
+        return tile;
+    }
+
+    private static Node Mark(string name, Sprite icon) =>
+        Box(name, Icon(icon, 14)).Sized(MarkSize).Background(Palette.Paper, Corners.Round).Outlined();
+
+    private Node PictureArea() =>
+        Box("Picture",
+            _placeholder,
+            _itemImage,
+            _tlcGreyedOutPanel = Fill(Palette.Page.WithAlpha(0.7f), Corners.Top(Radii.Card)).Node,
+            _seasonLabel.Pin(Anchor.TopLeft, Space.S, Edge),
+            _tagBackground = Badge("Kit", Palette.GoldLight, _tagLabel).High(16).DockBottom((Edge, 0)),
+            _unlockedKitSparkleGroup = Box("Sparkles",
+                Icon(Icons.Sparkle, 18, Palette.Gold).Pin(Anchor.Left, Space.S, Space.L),
+                Icon(Icons.Sparkle, 12, Palette.Gold).Pin(Anchor.Right, Space.M, -Space.M)),
+            Marks().Pin(Anchor.TopRight, Edge, Edge),
+            _loadingUI);
+
+    private Node Marks() =>
+        Column("Marks", gap: Space.XS,
+            _infiniteImage,
+            _chargesBadge,
+            _rechargeLockedBadge,
+            _rechargeTopupButton = Row("TopUp", gap: 2, padding: (Edge, 0), _chargeCountTopupLabel, Icon(Icons.Plus, 12))
+                .High(MarkSize).Background(Palette.GoldLight, Corners.Round).Tappable(OfferRecharge),
+            _renewIconButton = Mark("Renew", Icons.Replay).Tappable(OfferRenewal),
+            _lockedKitButton = Mark("KitLock", Icons.Lock).Tappable(OfferRecharge),
+            _lockedIcon = Mark("Locked", Icons.Lock))
+            .AlignChildren(Align.End);
+
+    private Node Texts() =>
+        Column("Texts", gap: 0, padding: new Insets(Top: Space.XS),
+            Column("Lines", gap: 1,
+                _brandLabel,
+                _nameLabel,
+                _shade = Row("Shade", gap: Space.XS, _shadeSwatch, _shadeName).CenterChildren())
+                .Justify(Align.Center).GrowTall(),
+            _footer = Row("Footer", gap: 0, padding: (2, 0), _countdown, _priceTag, _wornLabel, _bottomLabel).High(FooterHeight),
+            _mainButton = Row("BuyItem", gap: 0, padding: (Space.XS, 0), _mainButtonLabel)
+                .CenterChildren().High(FooterHeight).With(_unlockShine).Tappable(() => Raise(MainButtonClicked)));
+}

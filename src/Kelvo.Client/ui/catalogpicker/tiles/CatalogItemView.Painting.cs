@@ -1,0 +1,197 @@
+using com.kelvo.gamedata;
+using com.kelvo.store;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.ui.catalogpicker;
+
+public sealed partial class CatalogItemView
+{
+    private const float FadedThumbnailAlpha = 0.5f;
+    private const float DisabledAlpha = 0.45f;
+    private const string UnlockLabel = "Unlock";
+
+    public void Refresh()
+    {
+        _catalogDarkenView.Node.Active = false;
+        if (_data is not { } item)
+        {
+            _countdown.Stop();
+            return;
+        }
+
+        Node.Name = $"Item Id : {item.Id}";
+        (_itemContent.Active, _extraSetupGo.Active, _button.Interactable) = (!item.isExtraTile, item.isExtraTile, !item.isExtraTile);
+        if (item.isExtraTile)
+        {
+            _iconRef.Sprite = item.Sprite;
+            PaintFrame(item, TileMarks.None);
+            return;
+        }
+
+        PaintCountdown(item);
+        var marks = CatalogTileLook.Of(item, IsMandatoryTutorialDone);
+        PaintFrame(item, marks);
+        PaintLines(item, marks);
+        PaintTags(item, marks);
+        PaintCharges(item, marks);
+        PaintFooter(item, marks);
+        PaintMainButton(item, marks);
+        LoadImage(item);
+
+        // The tap that opens the picker also puts the item on, and the repaint that follows must leave it open.
+        if (!item.selected)
+        {
+            _catalogVariationPicker.ResetView();
+        }
+
+        _catalogVariationPicker.SetVariations(item.CatalogViewVariations, item.SelectedVariationId);
+    }
+
+    private static string PriceOf(CatalogItemViewModel item)
+    {
+        var (amount, currency) = item.GetMainCurrency();
+        var price = new CurrencyValues(currency, amount);
+        return item.IsExtenderLocked() ? price.GetPriceTextWithIconTinted() : price.GetPriceTextWithIcon();
+    }
+
+    private static (string Text, Rgba Color) WornLineOf(CatalogItemViewModel item) => item switch
+    {
+        { isBonusbarActive: true, isUsed: true, IsConsumable: false, NoOwnershipNeeded: false } =>
+            (LocalizedTexts.CATALOG_ITEM_VIEW_WORN, Palette.InkFaint),
+        { isBonusbarActive: true } => (LocalizedTexts.CATALOG_ITEM_VIEW_UNWORN, Palette.GoldInk),
+        { NoOwnershipNeeded: true } => (LocalizedTexts.CATALOG_ITEM_VIEW_NO_OWNERSHIP, Palette.GoldInk),
+        _ => (LocalizedTexts.CATALOG_ITEM_VIEW_OWNED, item.isUsed ? Palette.InkFaint : Palette.GoldInk),
+    };
+
+    private static (string Text, Rgba Color) BottomLineOf(CatalogItemViewModel item, TileMarks marks) => item switch
+    {
+        { Type: CatalogItemTypes.Model, selected: true } => (LocalizedTexts.CATALOG_ITEM_VIEW_ON_SET, Palette.GoldInk),
+        { Type: CatalogItemTypes.Model } => (LocalizedTexts.CATALOG_ITEM_VIEW_STYLE_NOW, Palette.InkFaint),
+        _ when marks.HasFlag(TileMarks.NewlyUnlocked) => (LocalizedTexts.CATALOG_UNLOCKED, Palette.GoldInk),
+        _ when marks.HasFlag(TileMarks.LockLabel) && !marks.HasFlag(TileMarks.Price) => (LocalizedTexts.CATALOG_LOCKED, Palette.InkFaint),
+        _ => ("", Palette.Ink),
+    };
+
+    private static void Write(Label label, (string Text, Rgba Color) line, bool isShown = true) =>
+        (label.Text, label.Color, label.Node.Active) = (line.Text, line.Color, isShown && line.Text.Length > 0);
+
+    private static void Write(ScrollingTextWithPip line, string text, Rgba color, bool scrolls, bool hasPip)
+    {
+        line.DisableScroll();
+        line.HidePip();
+        line.Node.Active = text.Length > 0;
+        line.SetText(text);
+        line.SetColor(color);
+        if (hasPip)
+        {
+            line.ShowPip();
+        }
+
+        if (scrolls)
+        {
+            line.EnableScroll();
+        }
+    }
+
+    private void PaintCountdown(CatalogItemViewModel item)
+    {
+        _countdown.Node.Active = item.ShowPurchasableTimer;
+        if (item.ShowPurchasableTimer)
+        {
+            item.IsExpired = item.PurchasableTo <= Clock.UtcNow;
+            _countdown.CountTo(item.PurchasableTo);
+        }
+        else
+        {
+            _countdown.Stop();
+        }
+    }
+
+    private void PaintFrame(CatalogItemViewModel item, TileMarks marks)
+    {
+        var isDisabled = marks.HasFlag(TileMarks.Disabled);
+        (Node.Interactable, Node.Alpha) = (!isDisabled, isDisabled ? DisabledAlpha : 1);
+        Node.Backdrop().Color = marks.HasFlag(TileMarks.Greyed) ? Palette.Page : Palette.Paper;
+        _outline.Outlined(item.selected ? Palette.Ink : Palette.Hairline, item.selected ? 1.5f : 0.5f);
+        _itemImage.Color = item.SpriteTint;
+        _itemImage.Node.Alpha = marks.HasFlag(TileMarks.FadedThumbnail) ? FadedThumbnailAlpha : 1;
+        _tlcGreyedOutPanel.Active = marks.HasFlag(TileMarks.ExpiredCover);
+    }
+
+    private void PaintLines(CatalogItemViewModel item, TileMarks marks)
+    {
+        var (first, second) = item.Type switch
+        {
+            CatalogItemTypes.Model or CatalogItemTypes.Hair => (item.Name, ""),
+            CatalogItemTypes.Background => (item.Name, item.CategoryName),
+            _ => (item.Brand, item.Name),
+        };
+        var color = marks.HasFlag(TileMarks.Greyed) ? Palette.InkFaint : Palette.Ink;
+        var isNew = marks.HasFlag(TileMarks.NewlyUnlocked);
+        Write(_brandLabel, first, color, item.selected, isNew && item.Brand.Length > 0);
+        Write(_nameLabel, second, color, item.selected, isNew && item.Brand.Length == 0);
+        PaintShade(item);
+    }
+
+    // The shades of a hair style share one thumbnail, so each tile names its own.
+    private void PaintShade(CatalogItemViewModel item)
+    {
+        var shades = GameData.instance.jsonData.hairColorVariationsData;
+        _shade.Active = false;
+        if (item.Type == CatalogItemTypes.Hair && shades.TryGet(item.HairColorId, out var shade))
+        {
+            _shade.Active = true;
+            _shadeName.Text = shade.Name;
+            _shadeSwatch.Gradient = Gradient.Diagonal(ColorUtils.FromHex(shade.HighlightsColor), ColorUtils.FromHex(shade.BaseColor));
+        }
+    }
+
+    private void PaintTags(CatalogItemViewModel item, TileMarks marks)
+    {
+        Write(_seasonLabel, (item.SeasonTag, Palette.InkFaint));
+        _tagLabel.Text = item.ImageTag;
+        _tagBackground.Active = item.IsLinkedProduct() && item.ImageTag.Length > 0;
+        _lockedIcon.Active = marks.HasFlag(TileMarks.LockIcon);
+        _lockedKitButton.Node.Active = marks.HasFlag(TileMarks.KitLock) && !_lockedIcon.Active;
+        _lockedKitButton.Node.BlocksInput = item is { IsExtenderLockedWithCharges: true, selected: true };
+        _unlockedKitSparkleGroup.Active = marks.HasFlag(TileMarks.NewlyUnlocked);
+    }
+
+    private void PaintCharges(CatalogItemViewModel item, TileMarks marks)
+    {
+        _infiniteImage.Node.Active = marks.HasFlag(TileMarks.Unlimited);
+        _renewIconButton.Node.Active = marks.HasFlag(TileMarks.RenewButton);
+        _rechargeTopupButton.Node.Active = marks.HasFlag(TileMarks.TopUpButton);
+        _chargesBadge.Node.Active = marks.HasFlag(TileMarks.ChargeBadge);
+        _rechargeLockedBadge.Node.Active = _chargesBadge.Node.Active && item is { ShowPurchasableTimer: true, IsExpired: true };
+        _chargesBadge.Show(item.ChargeCount);
+        _chargeCountTopupLabel.Text = item.ChargeCount.ToInvariantString();
+    }
+
+    private void PaintFooter(CatalogItemViewModel item, TileMarks marks)
+    {
+        var priceColor = marks.HasFlag(TileMarks.Greyed) ? Palette.InkFaint : Palette.Ink;
+        Write(_priceTag, (PriceOf(item), priceColor), marks.HasFlag(TileMarks.Price) && item.GetMainCurrency().price > 0);
+        Write(_bottomLabel, BottomLineOf(item, marks));
+        Write(_wornLabel, WornLineOf(item), marks.HasFlag(TileMarks.WornLine) && !_bottomLabel.Node.Active);
+        _priceTag.Align = item.ShowPurchasableTimer ? Align.End : _wornLabel.Node.Active ? Align.Start : Align.Center;
+        _wornLabel.Align = _priceTag.Node.Active ? Align.End : Align.Center;
+        _footer.Active = !marks.HasFlag(TileMarks.MainButton);
+    }
+
+    private void PaintMainButton(CatalogItemViewModel item, TileMarks marks)
+    {
+        var prompts = marks.HasFlag(TileMarks.UnlockPrompt);
+        _mainButton.Node.Active = marks.HasFlag(TileMarks.MainButton);
+        _unlockShine.ImageColor = prompts ? Palette.GoldLight : Palette.Ink;
+        _unlockShine.animated = prompts;
+        _mainButtonLabel.Color = prompts ? Palette.Ink : Palette.Paper;
+        _mainButtonLabel.Text = item switch
+        {
+            _ when item.IsExtenderLocked() => UnlockLabel,
+            { IsConsumable: true } => LocalizedTexts.CATALOG_ITEM_VIEW_RECHARGE_BUTTON
+                .ToString(item.ChargeCount > 0 ? "+" : "", item.PurchasableCount.ToInvariantString(), PriceOf(item)),
+            _ => LocalizedTexts.CATALOG_ITEM_VIEW_BUY_BUTTON.ToString(PriceOf(item)),
+        };
+    }
+}

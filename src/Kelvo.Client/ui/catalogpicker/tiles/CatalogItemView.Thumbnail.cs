@@ -1,0 +1,90 @@
+using com.kelvo.files;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.ui.catalogpicker;
+
+public sealed partial class CatalogItemView : IFileRequest
+{
+    private FileTask? _fileTask;
+    private string? _wantedPath;
+
+    public static void UnloadImage(CatalogItemViewModel? item)
+    {
+        if (item is { isExtraTile: false })
+        {
+            item.Sprite = null;
+        }
+    }
+
+    /// <summary>Shows the item's thumbnail: at once when the grid has it, else when it arrives.</summary>
+    public void LoadImage(CatalogItemViewModel item)
+    {
+        var version = GameData.instance.binaryData.GetItemById(item.Id).ThumbnailVersion;
+        var size = UtilityManager.instance.resManager.resData.itemThumbnailSize;
+        var path = FilenameHelper.GetItemThumbnailPath(item.Id, version, size);
+        if (path == _wantedPath && _fileTask is not null)
+        {
+            return;
+        }
+
+        CancelImageRequest();
+        _wantedPath = path;
+        if (thumbnails.Find(path) is { } known)
+        {
+            _itemImage.FadeIn = 0;
+            SetImage(known);
+            return;
+        }
+
+        (_itemImage.Sprite, _itemImage.FadeIn, _placeholder.Node.Active) = (null, ThumbnailFadeSeconds, true);
+        _fileTask = FileManager.instance.RequestFile(path, FilenameHelper.GetItemThumbnailSavePath(item.Id, version, size), this);
+    }
+
+    /// <summary>Null stands a hanger in for a thumbnail that could not be had.</summary>
+    public void SetImage(Sprite? sprite)
+    {
+        _data?.Sprite = sprite;
+        _itemImage.Sprite = sprite;
+        _itemImage.Fit = _data?.Type is CatalogItemTypes.Garment ? PictureFit.Contain : PictureFit.Cover;
+        _itemImage.Inset(_itemImage.Fit == PictureFit.Contain ? CutOutMargin : default);
+        _placeholder.Node.Active = sprite is null;
+    }
+
+    void IFileRequest.OnFileStarted(FileTask fileTask) => ShowLoadingUI();
+
+    void IFileRequest.OnFileCompleted(FileTask fileTask)
+    {
+        if (TakesAnswerOf(fileTask))
+        {
+            var path = fileTask.requestPath;
+            SetImage(thumbnails.Find(path) ?? (FileLoader.LoadTextureFromFileTask(fileTask) is { } texture ? thumbnails.Add(path, texture) : null));
+        }
+    }
+
+    void IFileRequest.OnFileFailed(FileTask fileTask)
+    {
+        if (TakesAnswerOf(fileTask))
+        {
+            SetImage(null);
+        }
+    }
+
+    // The tile may have been given another item since it asked.
+    private bool TakesAnswerOf(FileTask fileTask)
+    {
+        if (fileTask.requestPath != _wantedPath)
+        {
+            return false;
+        }
+
+        _fileTask = null;
+        HideLoadingUI();
+        return true;
+    }
+
+    private void CancelImageRequest()
+    {
+        _fileTask?.Cancel(this);
+        _fileTask = null;
+    }
+}

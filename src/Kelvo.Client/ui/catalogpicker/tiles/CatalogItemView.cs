@@ -1,0 +1,155 @@
+using com.kelvo.gamedata;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>One tile of the catalogue's grid. It decides nothing about the look: every tap becomes an event.</summary>
+public sealed partial class CatalogItemView(ThumbnailShelf thumbnails) : Component
+{
+    private CatalogItemViewModel? _data;
+
+    /// <summary>The tile is about to open its variation picker.</summary>
+    public event Action<CatalogItemViewModel, CatalogItemView>? OnVariationPickerShow;
+
+    /// <summary>An item without variations was tapped.</summary>
+    public event Action<CatalogItemViewModel, CatalogItemView>? OnClicked;
+
+    public event Action<CatalogItemViewModel, int>? OnSelectedNewVariation;
+
+    /// <summary>Buy, recharge or unlock, whichever the item needs.</summary>
+    public event Action<CatalogItemViewModel>? MainButtonClicked;
+
+    public event Action<CatalogItemViewModel>? RenewButtonClicked;
+
+    public event Action<CatalogItemViewModel>? RechargeButtonClicked;
+
+    public CatalogItemViewModel? Data => _data;
+
+    private static bool IsMandatoryTutorialDone => TutorialManager.Instance.IsMandatoryPartTutorialDone();
+
+    public static CatalogViewVariation? GetDefaulltVariationByItemCategoryType(CatalogItemViewModel item)
+    {
+        var variation = item.CatalogViewVariations.Find(static it => it.IsDefault);
+        if (variation is null)
+        {
+            CatalogLog.Error($"Can't find the default variation for item id {item.Id}");
+        }
+
+        return variation;
+    }
+
+    /// <summary>Null hides the tile.</summary>
+    public void SetData(CatalogItemViewModel? newData)
+    {
+        if (newData is null || _data?.IsSameTile(newData) != true)
+        {
+            _catalogVariationPicker.ResetView();
+            _loadingUI.HideLoadingUI();
+        }
+
+        _data?.Changed -= Refresh;
+        _data = newData;
+        _data?.Changed += Refresh;
+        Node.Active = newData is not null;
+        Refresh();
+    }
+
+    public int GetDataId()
+    {
+        if (_data is null)
+        {
+            CatalogLog.Warning($"null CatalogItemView _data in {Node.Name}");
+        }
+
+        return _data?.Id ?? -1;
+    }
+
+    public void ShowLoadingUI() => _loadingUI.ShowLoadingUI();
+
+    public void HideLoadingUI() => _loadingUI.HideLoadingUI();
+
+    public void HideVariationPicker() => _catalogVariationPicker.Close();
+
+    public void ResetVariationViewIfShow() => _catalogVariationPicker.ResetView();
+
+    protected override void OnCreated()
+    {
+        _countdown.Expired += Refresh;
+        _catalogVariationPicker.OnSelectVariation = OnVariationChosen;
+        _catalogVariationPicker.OnDismissClicked = HideVariationPicker;
+        _catalogDarkenView.OnClickDarkenlayer = Refresh;
+        _catalogDarkenView.OnClickSubButton = () => Raise(_data is { IsConsumable: true } ? RechargeButtonClicked : RenewButtonClicked);
+    }
+
+    protected override void OnDestroyed()
+    {
+        _data?.Changed -= Refresh;
+        CancelImageRequest();
+        UnloadImage(_data);
+    }
+
+    private void Raise(Action<CatalogItemViewModel>? handlers)
+    {
+        if (_data is not null)
+        {
+            handlers?.Invoke(_data);
+        }
+    }
+
+    private void OnTileTapped()
+    {
+        if (_data is not { } item)
+        {
+            return;
+        }
+
+        if (item is { ShowPurchasableTimer: true, selected: false } && item.HasNoChargesAndExpired())
+        {
+            OfferRecharge();
+        }
+        else if (item.CatalogViewVariations.Count < 2)
+        {
+            OnClicked?.Invoke(item, this);
+        }
+        else
+        {
+            OnVariationPickerShow?.Invoke(item, this);
+
+            // Putting the item on may have had the grid reloaded, and this tile given another item.
+            if (_data?.IsSameTile(item) == true)
+            {
+                _catalogVariationPicker.Show(GameData.instance.categoriesRepository.GetCategoryType(item.CategoryId));
+            }
+        }
+    }
+
+    private void OnVariationChosen(CatalogViewVariation variation)
+    {
+        if (_data is { } item)
+        {
+            item.SelectedVariationId = variation.Id;
+            _catalogVariationPicker.SetVariations(item.CatalogViewVariations, variation.Id);
+            OnSelectedNewVariation?.Invoke(item, variation.Id);
+        }
+    }
+
+    private void OfferRenewal()
+    {
+        if (_data is { } item)
+        {
+            _renewIconButton.Node.Active = false;
+            _catalogDarkenView.SetupRenewLabel(InGameCurrencies.Gem, item.PriceDollars, item.RenewGem);
+            _catalogDarkenView.Node.Active = true;
+        }
+    }
+
+    private void OfferRecharge()
+    {
+        if (_data is { } item)
+        {
+            var (price, currency) = item.GetMainCurrency();
+            _catalogDarkenView.SetupRechargeLabel(currency, item.ChargeCount, item.PurchasableCount, price, item);
+            _catalogDarkenView.Node.Active = true;
+        }
+    }
+}

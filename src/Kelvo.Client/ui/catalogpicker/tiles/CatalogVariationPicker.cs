@@ -1,0 +1,112 @@
+using com.kelvo.gamedata;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>Slides up inside a tile and lists the ways to wear its item.</summary>
+public sealed partial class CatalogVariationPicker : Component
+{
+    private const float OpenSeconds = 0.5f;
+    private const float CloseSeconds = 1;
+    private const int NoChoice = 0;
+
+    private readonly List<CatalogVariationRow> _variationRows = [];
+    private List<CatalogViewVariation> _catalogViewVariation = [];
+    private CategoryType _categoryTypeOnShow;
+    private int _selectedVariationId;
+    private bool _isShown;
+    private float _openness;
+
+    public Action? OnDismissClicked { get; set; }
+
+    /// <summary>Told the chosen variation once the picker has closed; the one that is worn already means "take it off".</summary>
+    public Action<CatalogViewVariation>? OnSelectVariation { get; set; }
+
+    public void SetVariations(List<CatalogViewVariation> variations, int selectedVariationId)
+    {
+        (_catalogViewVariation, _selectedVariationId) = (variations, selectedVariationId);
+        if (_isShown)
+        {
+            ShowChoice();
+        }
+    }
+
+    public void Show(CategoryType categoryType)
+    {
+        (_isShown, _categoryTypeOnShow) = (true, categoryType);
+        DestroyRows();
+        Node.Active = true;
+        _variationRows.AddRange(_catalogViewVariation.Select(variation => _list.Content.AddChild(new CatalogVariationRow(variation, OnRowClicked))));
+        FitList(_variationRows.Count);
+        ShowChoice();
+        Slide(1, OpenSeconds);
+    }
+
+    /// <summary>A picker that is not open never calls back.</summary>
+    public void Close(Action? OnCloseCompleted = null)
+    {
+        if (_isShown)
+        {
+            _isShown = false;
+            Slide(0, CloseSeconds).OnComplete(Closed);
+        }
+
+        void Closed()
+        {
+            ResetView();
+            OnCloseCompleted?.Invoke();
+        }
+    }
+
+    /// <summary>Closes at once, and tells nobody.</summary>
+    public void ResetView()
+    {
+        Tween.Kill(this);
+        _isShown = false;
+        Pose(0);
+        DestroyRows();
+        Node.Active = false;
+    }
+
+    private Tween Slide(float openness, float seconds)
+    {
+        Tween.Kill(this);
+        return Tween.To(() => _openness, Pose, openness, seconds).Eased(Ease.OutCubic).OwnedBy(this);
+    }
+
+    private void ShowChoice()
+    {
+        _variationRows.ForEach(row => row.SetChosen(row.GetVariation().Id == _selectedVariationId));
+        var canRemove = _categoryTypeOnShow != CategoryType.Model && _selectedVariationId != NoChoice;
+        _actionButtonText.Text = canRemove ? LocalizedTexts.CATALOG_VARIATION_PICKER_REMOVE : LocalizedTexts.CATALOG_VARIATION_PICKER_CANCEL;
+    }
+
+    private void DestroyRows()
+    {
+        _variationRows.ForEach(row => row.Hidden().Node.Destroy());
+        _variationRows.Clear();
+    }
+
+    private void OnRowClicked(CatalogViewVariation variation)
+    {
+        if (!_isShown || variation.Id == _selectedVariationId)
+        {
+            Close();
+            return;
+        }
+
+        SetVariations(_catalogViewVariation, variation.Id);
+        Close(() => OnSelectVariation?.Invoke(variation));
+    }
+
+    private void OnActionClicked()
+    {
+        if (_selectedVariationId == NoChoice)
+        {
+            Close(() => OnDismissClicked?.Invoke());
+        }
+        else if (_catalogViewVariation.Find(variation => variation.Id == _selectedVariationId) is { } chosen)
+        {
+            Close(_categoryTypeOnShow == CategoryType.Model ? null : () => OnSelectVariation?.Invoke(chosen));
+        }
+    }
+}

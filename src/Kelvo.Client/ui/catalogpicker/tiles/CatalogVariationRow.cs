@@ -1,0 +1,21 @@
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>One way to wear an item, in bold when it is the chosen one.</summary>
+public sealed class CatalogVariationRow(CatalogViewVariation variation, Action<CatalogViewVariation> onClicked) : Component
+{
+    public const float Height = 30;
+
+    private static readonly TextStyle Normal = Font.Small with { Size = 12 };
+    private static readonly TextStyle Bold = Normal with { Weight = FontWeight.SemiBold };
+
+    private readonly Label _variationText = Label(Normal, variation.Name).OneLine().Grow();
+    private readonly Picture _tick = Icon(Icons.Check, 14, Palette.GoldInk);
+
+    public CatalogViewVariation GetVariation() => variation;
+
+    public void SetChosen(bool isChosen) => (_variationText.Style, _tick.Node.Active) = (isChosen ? Bold : Normal, isChosen);
+
+    protected override Node Build() =>
+        Row("Variation", gap: 0, padding: (Space.M, 0, Space.S, 0), _variationText, _tick, Hairline().DockBottom())
+            .High(Height).Tappable(() => onClicked(variation)).Node;
+}
