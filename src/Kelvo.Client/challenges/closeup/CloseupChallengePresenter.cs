@@ -1,3 +1,4 @@
+using com.kelvo.rewardtrack;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.challenges;
@@ -14,11 +15,13 @@ public sealed class CloseupChallengePresenter : IDisposable
         UISignals.UPDATE_PLAYER_LEVEL.AddListener(CheckLevel);
         UISignals.HOME_FEED_INITIAL_FADE_OUT_FINISHED.AddListener(ReportUnlock);
         NavigationUtils.OnGoTo += OnGoTo;
+        LevelUpController.OnLevelUpSequenceCompleted += OnLevelUpSequenceCompleted;
     }
 
     public void Dispose()
     {
         UISignals.UPDATE_PLAYER_LEVEL.RemoveListener(CheckLevel);
+        LevelUpController.OnLevelUpSequenceCompleted -= OnLevelUpSequenceCompleted;
         StopWatchingTheFeed();
     }
 
@@ -33,6 +36,8 @@ public sealed class CloseupChallengePresenter : IDisposable
     }
 
     private void OnGoTo(PagesNames page, string data, bool sendAnalytics) => ReportUnlockOn(page);
+
+    private void OnLevelUpSequenceCompleted() => ReportUnlockOn(NavigationUtils.CurrentPage);
 
     private void ReportUnlockOn(PagesNames page)
     {

@@ -22,6 +22,7 @@ public sealed partial class Photoshoot
     private async Task Activate()
     {
         using var timing = Timings.Measure(Photoshoot_OnEnable);
+        var isResuming = !ChallengeManager.Shared.enteringFirstTime;
         _challengeModel = ChallengeManager.Shared.GetCurrentChallengeModel();
         _initialized = false;
         LoadingScreen.Instance.Photoshoot = this;
@@ -29,14 +30,12 @@ public sealed partial class Photoshoot
         Tutorial.SetChallengeSubmissionStatus(false);
         PopupManager.Instance.SwitchToGameplayCamera();
         NavigationUtils.OnGoTo += SavedStateWhenLeaveMiddleChallenge;
-        LoadLook();
+        LoadLook(isResuming);
 
         if (await SetupAvatarToCurrentState())
         {
             // The history outlasts a visit to the store, and nothing else.
-            var isBackFromStore = TopNavController.Instance?.PreviousPage == PagesNames.Store
-                && _photoshootUndoRedo?.ChallengeProgress.challengeId == _challengeModel.Id;
-            if (!isBackFromStore)
+            if (!isResuming || TopNavController.Instance?.PreviousPage != PagesNames.Store)
             {
                 InitializeUndoRedo();
             }
@@ -46,13 +45,24 @@ public sealed partial class Photoshoot
         }
     }
 
-    private void LoadLook()
+    private void LoadLook(bool isResuming)
     {
+        // Whoever went on to the feed from the store or the rater has left the last challenge's tabs and filters behind.
+        if (!isResuming && !_stateController.GetState().IsNotInitialized())
+        {
+            _photoshootSubmissionController.ResetState();
+        }
+
         _stateController.LoadLookOf(_challengeModel);
         _ui.Node.Active = true;
         _ui.AssignedUnavailableFilter();
         Timings.Measure(PhotoshootOnEnable_LoadChallengeRequirements, ChallengeUISignals.OnChallengeEnabled.Dispatch);
         _minimumRequirementView.Hide();
+        if (isResuming)
+        {
+            _ui.CatalogPicker.FilterItemList();
+        }
+
         Timings.Measure(PhotoshootOnEnable_LogEventModelAdded, () => AvatarActionBuilder.ReportModelAdded(_stateController.GetState().SelectedModel));
     }
 
@@ -99,6 +109,7 @@ public sealed partial class Photoshoot
     private void ResetLogicForNextChallenge()
     {
         _challengeModel = ChallengeManager.Shared.GetCurrentChallengeModel();
+        ChallengeManager.Shared.enteringFirstTime = false;
         InitializeUndoRedo();
         LoadingScreen.Instance.ShowForPhotoshoot();
         this.WaitForNextFrame(() =>

@@ -75,7 +75,7 @@ public sealed partial class PhotoshootWidget
     /// <summary>Points the player at the first requirement that the look does not meet.</summary>
     public void OnSubmitWithIncompleteTappableReqs()
     {
-        if (!CatalogPicker.HasSelectedTab)
+        if (CatPickerTabBarItemController.ViewModelLast is null)
         {
             CatalogPicker.OpenSpecificTab(CatPickerMainCategories.Brief);
             CatalogPicker.ScrollToAndSelectFirstUnmetRequirement();

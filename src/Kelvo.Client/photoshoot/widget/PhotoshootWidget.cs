@@ -38,7 +38,15 @@ public sealed partial class PhotoshootWidget(PhotoshootStateController stateCont
 
     public void UpdateLoadingView(bool isShow)
     {
-        _currentCatalogItemView?.UpdateLoadingView(isShow);
+        if (isShow)
+        {
+            _currentCatalogItemView?.ShowLoadingUI();
+        }
+        else
+        {
+            _currentCatalogItemView?.HideLoadingUI();
+        }
+
         SubmitButton.interactable = !isShow;
     }
 

@@ -52,6 +52,9 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
 
     public CatalogViewStatus ViewStatus => _state.ViewStatus;
 
+    /// <summary>How high the panel stands right now, in the middle of a drag or a slide too.</summary>
+    public float PanelHeight => _sizeController.Node.Size.Y;
+
     public DragController CatalogPickerDragController => _sizeController.DragController;
 
     /// <summary>The animator of the dressing scene's camera; without one the panel does not move.</summary>
