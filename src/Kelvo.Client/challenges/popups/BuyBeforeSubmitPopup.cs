@@ -46,7 +46,7 @@ public sealed class BuyBeforeSubmitPopup : CancelablePopup
 
     private static string BuyNowFor(List<CatalogItemViewModel> items)
     {
-        var currency = items[0].GetMainCurrency().currency;
+        var currency = items[0].GetMainCurrency().currencyType;
         var sum = new CurrencyValues().GetCatalogItemsTotalPrice(items).GetCurrencyAmount(currency);
         return BUY_BEFORE_SUBMIT_POPUP_BUY_NOW.ToString($"<sprite={FirstWhiteCurrencySprite + (int)currency}>{sum}");
     }
