@@ -12,6 +12,7 @@ using com.kelvo.rewardtrack;
 using com.kelvo.social;
 using com.kelvo.store;
 using com.kelvo.tasks;
+using com.kelvo.ui.catalogpicker;
 using com.kelvo.ui.components;
 using static com.kelvo.core.BenchmarkStrings;
 
@@ -74,6 +75,7 @@ public sealed partial class InitializerUsecase
         }
 
         Add<IHighlightService>(new HighlightService());
+        Add<ICatalogService>(new CatalogService(null, The<IPopupsService>()));
 
         Add<IChallengeProgressService>(
             Sync_Init_ChallengeProgressService, () => new ChallengeProgressService(), then: it => it.LoadPlayerChallengeProgress());

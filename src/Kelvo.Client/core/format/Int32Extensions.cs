@@ -7,6 +7,8 @@ public static class Int32Extensions
 {
     public static string ToInvariantString(this int num) => num.ToString(CultureInfo.InvariantCulture);
 
+    public static string ToInvariantString(this short num) => num.ToString(CultureInfo.InvariantCulture);
+
     public static string ToOrdinalString(this int num) => num.ToInvariantString() + OrdinalSuffix(num);
 
     public static string ToKNotationWithComma(this int textValue) => UtilsGeneric.ConvertNumToKNotationWithComma(textValue);
