@@ -26,6 +26,7 @@ public sealed partial class GameScene
         AddPopup<BonusRequirementsPopup>();
         AddInstaller(new CloseupChallengeInstaller());
         AddPage(PagesNames.ChallengeResult, new ChallengeResultsView());
+        AddPage(PagesNames.GiftBox, new GiftPage());
         AddPopup<ClaimAllPopup>();
         AddPopup<TooltipWithRankBasedRewards>();
         AddPopup<ExperienceRewardPopup>();

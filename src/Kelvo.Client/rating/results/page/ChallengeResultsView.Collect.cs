@@ -58,6 +58,7 @@ public sealed partial class ChallengeResultsView
                 return;
             }
 
+            CatchUpWithOtherCurrencies(data);
             var isLevelUp = await IsLevelUp();
             KelvoLogger.Log(Feature, "RewardStarsSequence1");
             await SeeGiftBox();
@@ -92,6 +93,15 @@ public sealed partial class ChallengeResultsView
         NavigationUtils.GoTo(isGuided ? PagesNames.Feed : PagesNames.Rewards);
         KelvoLogger.Log(Feature, "Clear the saved data as we are done with al steps and user is redirecting to home");
         Tutorial.ClearChallengeEntry();
+    }
+
+    /// <summary>The popup credits only dollars, so anything else that the claim paid has to come from the server.</summary>
+    private static void CatchUpWithOtherCurrencies(ChallengeRatedData data)
+    {
+        if (new CurrencyValues(data.Rewards) is { HasGems: true } or { HasStyleCredits: true })
+        {
+            PlayerWalletService.Instance.UpdateBalances().Forget();
+        }
     }
 
     private void CheckThanRedirectPlayer()
