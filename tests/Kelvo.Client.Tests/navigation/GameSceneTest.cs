@@ -31,11 +31,12 @@ public abstract class GameSceneTest : BackendTest
         Run(0.5);
     }
 
-    private protected void Open(Action<GameScene>? addFeatures = null)
+    private protected void Open(Action<GameScene>? addFeatures = null, PagesNames? pageOfItsOwn = null)
     {
         var scene = new GameScene();
         var groups = StatesContainer.BuiltIn.States.Select(state => PagesHierarchyDefinition.LastElement(state.uiState.Path));
-        foreach (var page in StatesContainer.BuiltIn.States.Select(state => state.Name).Except(groups).Select(Enum.Parse<PagesNames>))
+        var pages = StatesContainer.BuiltIn.States.Select(state => state.Name).Except(groups).Select(Enum.Parse<PagesNames>);
+        foreach (var page in pages.Where(page => page != pageOfItsOwn))
         {
             scene.AddPage(page, Pages[page] = new PageProbe());
         }

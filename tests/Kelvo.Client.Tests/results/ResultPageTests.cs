@@ -1,0 +1,175 @@
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.rating;
+using com.kelvo.rewards;
+using com.kelvo.store;
+using com.kelvo.tasks;
+using com.kelvo.tests.rewards;
+using com.kelvo.tutorial;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.tests.results;
+
+public sealed class ResultPageTests : RewardsTest
+{
+    private const string ReadRoute = "PATCH /api/v1/inbox/results/m1";
+    private const string RescoreRoute = "POST /api/v1/rescore/e1";
+
+    private readonly ReRatingService _reRating = new();
+    private readonly ChallengeResultsView _view = new();
+    private readonly List<(bool, float, float, float)> _ratingsShown = [];
+
+    public ResultPageTests()
+    {
+        var submissions = new ChallengeSubmissionService();
+        ServiceLocator.Register<IChallengeSubmissionService>(submissions);
+        ServiceLocator.Register<IBonusMultiplierService>(new BonusMultiplierService(submissions));
+        ServiceLocator.Register<IReRatingService>(_reRating);
+        ServiceLocator.Register(new CurrencyConversionService(Wallet));
+        ServiceLocator.Register(new OutOfCurrencyService(Popups));
+        Configure("CHALLENGE_RERATE_COST", "[0,5,0]");
+        Server.On(ReadRoute);
+        Server.On(ClaimRoute, """{"experience":8}""");
+        _view.OnRatingShown += (isLevelUp, rating, multiplier, total) => _ratingsShown.Add((isLevelUp, rating, multiplier, total));
+        OpenScene(_view);
+    }
+
+    private static ChallengeModel Challenge => GameData.instance.challengesRepository.Get(Gala);
+
+    [Fact]
+    public void CollectingCreditsClaimsMarksReadAndShowsTheExperience()
+    {
+        OpenResult(4.2f);
+        Press("Collect");
+        ServerProfile(level: 4, stars: 9);
+        Press("LevelsContinue");
+        RunUntil(() => Live("LevelsRewardsView") is null, 2);
+
+        Assert.Equal([(false, 4.2f, 2, 8)], _ratingsShown);
+        Assert.Equal(150, Wallet.GetAmount()[0]);
+        Assert.Equal((1, 1), (Server.RequestsTo(ClaimRoute).Count, Server.RequestsTo(ReadRoute).Count));
+        Assert.Equal([PagesNames.Rewards], ShownPages);
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(6, true)]
+    public void SkippingTheStarsLeavesAtOnceUnlessALevelIsDue(int level, bool celebrates)
+    {
+        OpenResult(4.2f);
+        Press("Collect");
+        ServerProfile(level, stars: 9);
+        RunUntil(() => Live("MultiplierExperienceRewardPopup") is not null);
+        this.Tap(new Vector2(8, 8));
+        Run(1);
+
+        Assert.Equal((celebrates, celebrates), (Live("LevelUp") is not null, Live("LevelsRewardsView") is not null));
+        Run(5);
+        Assert.Equal(celebrates, Live("LevelsContinue") is not null);
+    }
+
+    [Fact]
+    public void WithoutTheLevelsScreenALevelUpIsStillCelebrated()
+    {
+        Configure("FEATURE_LEVELUP_UPCOMING_REWARDS", "off");
+        FeatureFlagManager.instance.ResetCachedFlags();
+        OpenResult(3.2f);
+        Press("Collect");
+        ServerProfile(level: 6, stars: 0);
+        RunUntil(() => Live("ProfileLogoExtended") is not null);
+        Run(1);
+        Assert.Equal(4, Live("StarCeremony")!.Children.Count(child => child is { Name: "Star", Active: true }));
+        this.Shoot("/tmp/rs-legacy.png");
+
+        RunUntil(() => Live("LevelUp") is not null, 10);
+        RunUntil(() => ShownPages is [PagesNames.Rewards], 10);
+    }
+
+    [Fact]
+    public void ARefusedClaimTakesTheDollarsBackAndLeavesTheResultToBeCollected()
+    {
+        Server.On(ClaimRoute, "{}", 500);
+        OpenResult(4.2f);
+        Press("Collect");
+        RunUntil(() => ShownPages is [PagesNames.Notifications]);
+
+        Assert.Equal(100, Wallet.GetAmount()[0]);
+        Assert.Empty(_ratingsShown);
+        Assert.Empty(Server.RequestsTo(ReadRoute));
+        Assert.Contains("Showing error popup with code CLAIM", Breadcrumbs);
+    }
+
+    [Fact]
+    public void AScoreBelowOneStarCanBeCollectedAndABoxThatCannotBeShownHoldsNothingUp()
+    {
+        Server.On(ClaimRoute, Box(id: 77));
+        OpenResult(0.8f);
+        Press("Collect");
+        RunUntil(() => _ratingsShown.Count == 1, 10);
+    }
+
+    [Fact]
+    public void AClaimedResultOffersOnlyContinueAndIsMarkedRead()
+    {
+        OpenResult(4.2f, claimed: true);
+        Assert.Null(Live("Collect"));
+        Press("ResultContinue");
+        RunUntil(() => ShownPages is [PagesNames.Rewards] && Server.RequestsTo(ReadRoute).Count == 1, 5);
+        Assert.Empty(Server.RequestsTo(ClaimRoute));
+    }
+
+    [Fact]
+    public void TheTutorialsResultIsNeverClaimedAndLeavesAfterTheGuidesGift()
+    {
+        List<string> events = [];
+        GameEventsManager.Instance.OnGameEventTriggered += events.Add;
+        GoTo(PagesNames.ChallengeResult, BackendJson.Write(new ChallengeEntry { id = "e1", challengeId = Gala, finalScore = 4.5f }));
+        Press("Collect");
+        RunUntil(() => events.Contains(GameEvent.ON_REWARD_COLLECT_REQUESTED));
+        Assert.NotNull(Live("ResultPage"));
+
+        GiftBoxManager.Instance.OnAllRewardTaken();
+        RunUntil(() => Live("ResultPage") is null, 2);
+        Assert.Empty(Server.RequestsTo(ClaimRoute));
+    }
+
+    [Theory]
+    [InlineData(4.99f, 26, true)]
+    [InlineData(4.99f, 28, false)]
+    [InlineData(5, 0, false)]
+    public void ReRatingNeedsRoomToImproveAndTimeToRate(float score, int minutesLater, bool isOffered)
+    {
+        Deliver(score);
+        Skip(TimeSpan.FromMinutes(minutesLater));
+        Assert.Equal(isOffered, _reRating.IsReRatingAvailable("e1", Challenge));
+    }
+
+    [Theory]
+    [InlineData(10, 200, true, 5, 1)]
+    [InlineData(10, 409, false, 10, 1)]
+    [InlineData(3, 200, false, 3, 0)]
+    public void ReRatingIsPaidForOnlyOnceAccepted(int gems, int status, bool isAccepted, int gemsLeft, int requests)
+    {
+        Wallet.InitWallet(0, 0, 0, gems);
+        Server.On(RescoreRoute, "", status);
+        Server.Drop("GET /api/v1/inbox/messages");
+
+        Assert.Equal(isAccepted, Await(_reRating.SendChallengeForReRating("e1")));
+        Assert.Equal((gemsLeft, requests), (Wallet.GetAmount()[1], Server.RequestsTo(RescoreRoute).Count));
+    }
+
+    private void Deliver(float finalScore, bool claimed = false)
+    {
+        var finalReward = new { id = "r1", currencyValues = new[] { 50 }, claimed };
+        var message = new { id = "m1", payload = new { challengeEntryId = "e1", challengeId = Gala, finalScore, bonusMultiplier = 2, finalReward } };
+        Server.On("GET /api/v1/inbox/messages", BackendJson.Write(new { results = new { total = 1, messages = new[] { message } } }));
+        Await(InboxService.Instance.UpdateChallengeEntryResults(bForce: true));
+    }
+
+    private void OpenResult(float finalScore, bool claimed = false)
+    {
+        Deliver(finalScore, claimed);
+        GoTo(PagesNames.ChallengeResult, "e1");
+    }
+}

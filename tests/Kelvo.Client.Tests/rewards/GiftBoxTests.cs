@@ -1,0 +1,148 @@
+using com.kelvo.narrative;
+using com.kelvo.network;
+using com.kelvo.rewards;
+
+namespace com.kelvo.tests.rewards;
+
+public sealed class GiftBoxTests : RewardsTest
+{
+    private const string AdHocRoute = "POST /api/v1/giftboxes/1/ad-hoc-claim";
+
+    private int _revealsEnded;
+
+    public GiftBoxTests()
+    {
+        OpenScene();
+        GiftBoxManager.onAllRewardTaken += () => _revealsEnded++;
+    }
+
+    private static GiftBoxManager Manager => GiftBoxManager.Instance;
+
+    [Fact]
+    public void ABoxShowsItemsThenCurrenciesThenStarsAndEndsWithTheServersBalances()
+    {
+        ServerBalances(110, 30, 0);
+        Reveal(Box(
+            Hamper,
+            new { type = "Experience", amount = 1500 },
+            new { type = "Unlock", itemId = Gown, amount = 1 },
+            new { type = "Currency", currencyValues = new[] { 10, 20, 0 } },
+            new { type = "Voucher" },
+            new { type = "Charge", itemId = Clutch, amount = 3 }));
+        Press("OpenGift");
+
+        Assert.Equal(["Gown", "Clutch", "Kelvo Dollars", "Gems", "Stars"], Manager.giftData.Select(card => card.Description));
+        Assert.Equal(
+            ["<color=#DFAD4C>Item unlock </color> + 1 use\t<sprite=1> 1200", "3 uses\t<sprite=0> 90", "×10", "×20", $"×{1500:N0}"],
+            Manager.giftData.Select(card => card.RewardDescription));
+        for (var card = 1; card <= 5; card++)
+        {
+            Assert.True(Shows($"{card}/5"));
+            Assert.Equal(0, _revealsEnded);
+            Press("TakeGift");
+        }
+
+        RunUntil(() => _revealsEnded == 1 && Wallet.GetAmount() is [110, 30, 0] && Live("GiftBackdrop") is null);
+        RunUntil(() => Server.RequestsTo("GET /api/v1/inventories/me").Count == 1);
+    }
+
+    [Theory]
+    [InlineData("""{"giftboxId":77,"playerGiftbox":{"content":[{"type":"Experience"}]}}""", false)]
+    [InlineData("""{"giftboxId":1}""", false)]
+    [InlineData("""{"giftboxId":1,"playerGiftbox":{"content":[]}}""", true)]
+    public void ABoxWithNothingToShowStillEnds(string claim, bool hasLandingPage)
+    {
+        Reveal(claim);
+        if (hasLandingPage)
+        {
+            Press("OpenGift");
+        }
+
+        Assert.Equal(1, _revealsEnded);
+        Assert.Null(Live("GiftLanding"));
+    }
+
+    [Fact]
+    public void AnAdHocBoxStaysPendingHereAndInTheProfileUntilItsRevealEnds()
+    {
+        Server.On(AdHocRoute, Box(Hamper, new { type = "Item", itemId = Gown }));
+        Await(Manager.GetGiftBox(Hamper, "welcome", 4, null));
+        Assert.Equal("""{"info":{"memo":"welcome","tutorialStep":4}}""", Server.RequestsTo(AdHocRoute).Single().Text);
+
+        DataRegistry.DeleteKey(GiftBoxManager.GIFT_RESPONSE);
+        Manager.HideView();
+        Assert.True(Manager.AnyGiftBoxToReward());
+        Manager.RelaunchGiftExcecution();
+        Press("OpenGift");
+        Press("TakeGift");
+
+        RunUntil(() => !Manager.AnyGiftBoxToReward());
+        Assert.Single(Server.RequestsTo(AdHocRoute));
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("{}", 409)]
+    [InlineData("<html>", 200)]
+    public void AFailedAdHocClaimSaysSoOnceAndKeepsNothing(string? reply, int status)
+    {
+        Server.Drop(AdHocRoute);
+        if (reply is not null)
+        {
+            Server.On(AdHocRoute, reply, status);
+        }
+
+        List<bool> answers = [];
+        Assert.ThrowsAny<Exception>(() => Await(Manager.GetGiftBox(Hamper, "", 0, answers.Add)));
+        Assert.Equal([false], answers);
+        Assert.False(Manager.AnyGiftBoxToReward());
+    }
+
+    [Fact]
+    public void ABoxPromisesOnlyItsCertainItems()
+    {
+        var boxes = new GiftBoxContentExtractionService();
+        Assert.Equal([(Gown, 2), (Clutch, 2), (Gown, 2), (Gown, 0)], boxes.GetRewardsDataFromGiftBox(Hamper).Select(it => ((short)it.ItemId!, it.Amount)));
+        Assert.Empty(boxes.GetRewardsDataFromGiftBox(77));
+    }
+
+    [Fact]
+    public void AStageIsKnownByItsFirstRewardAndABoxOfOneItemByThatItem()
+    {
+        Assert.IsType<ExperienceDetail>(DetailOf(new() { experience = 50, itemId = Gown }));
+        Assert.Equal("Clutch", Assert.IsType<ChargeDetail>(DetailOf(new() { charge = new() { itemId = Clutch }, unlockItemId = Gown })).Name);
+        Assert.Null(DetailOf(new() { giftBoxId = 77 }));
+
+        var single = DetailOf(new() { giftBoxId = GownBox })!.ToRewardItemData();
+        var hamper = DetailOf(new() { giftBoxId = Hamper })!.ToRewardItemData();
+        Assert.Equal((ClaimRewardTypes.SingleItem, InGameCurrencies.Gem, 1200), (single.Type, single.Currency, single.Price));
+        Assert.Equal((ClaimRewardTypes.GiftBox, "Hamper", "/giftboxes/1/lid.png"), (hamper.Type, hamper.Title, hamper.ImageUrl));
+
+        var popup = DetailOf(new() { currencyValues = [0, 20, 0] })!.CreateRewardShowcasePopupData(new(1, 1) { ButtonLabel = "Take" });
+        Assert.Equal(("Gems", "×20", "Take", 20), (popup.Description, popup.RewardDescription, popup.ConfirmButtonText, popup.CurrencyValues.Gems));
+
+        static RewardShowcaseDetail? DetailOf(StageData stage) => RewardShowcaseDetailFactory.CreateRewardShowcaseDetail(stage);
+    }
+
+    [Fact]
+    public void TheGiftPageIgnoresAHastyTapAndFinishesWithItsLastGift()
+    {
+        var finished = 0;
+        GiftPage.OnFinished += () => finished++;
+        var page = Stage.Add(new GiftPage());
+        RunUntil(() => Shows("1/3"), 1);
+
+        page.OnTap();
+        page.OnTap();
+        Assert.True(Shows("2/3"));
+        for (var tap = 0; tap < 3; tap++)
+        {
+            Run(0.6);
+            page.OnTap();
+        }
+
+        Assert.Equal(1, finished);
+    }
+
+    private static void Reveal(string claim) => Manager.Initialize(BackendJson.Read<RewardClaimResultJson>(claim));
+}

@@ -1,0 +1,74 @@
+using com.kelvo.rewardtrack;
+using com.kelvo.social;
+
+namespace com.kelvo.tests.rewards;
+
+public sealed class LevelsTests : RewardsTest
+{
+    private int _completions;
+
+    public LevelsTests()
+    {
+        OpenScene();
+        LevelUpController.OnLevelUpSequenceCompleted += () => _completions++;
+    }
+
+    [Fact]
+    public void TheListLaysThePlayersStarsOverTheLevels()
+    {
+        var service = new LevelsRewardsService();
+        service.RefreshData(new PlayerProfile { level = 3, experienceInLevel = 4 });
+        var rows = service.LevelsRewardsData!.MainScrollerData.Items;
+
+        Assert.Equal([1, 1, 0.4f, 0, 0, 0], rows.Select(row => row.LevelData.ProgressPercentageForNextLevel));
+        Assert.Equal([0, 10, 20, 30, 40, 50], rows.Select(row => row.LevelData.CommulativeExpPoints));
+        Assert.Equal(3, rows.Count(row => row.LevelData.IsLevelBehindOrEqualCurrentLevel));
+        Assert.Equal([46, 46, 46, 46, 411, 46], rows.Select(row => row.Height));
+        Assert.Equal([5], Enumerable.Range(0, 6).Where(index => rows[index].isLastLevel));
+
+        var special = Assert.IsType<SpecialLevelData>(rows[4]);
+        Assert.Equal([Gown, Clutch, Gown, Gown], special.ItemsListData.ItemIds);
+        Assert.Equal("<sprite=1>200  <sprite=2>5  <sprite=3>1", special.RewardInfoData.DecoratedText);
+    }
+
+    [Fact]
+    public void APromotionWaitsForThanksThenOpensItsBoxAndCountsUpToTheServersBalances()
+    {
+        Server.On(ClaimRoute, Box(Hamper, new { type = "Unlock", itemId = Gown }));
+        ServerBalances(200, 10, 50);
+        Reach(5);
+        Run(10);
+        Assert.Empty(Server.RequestsTo(ClaimRoute));
+
+        Press("ThankYou");
+        Press("OpenGift");
+        Press("TakeGift");
+        RunUntil(() => Shows("Rewards Earned"));
+        Assert.Equal([100, 10, 0], Wallet.GetAmount());
+        RunUntil(() => _completions > 0);
+        Assert.Equal([200, 10, 50], Wallet.GetAmount());
+    }
+
+    [Theory]
+    [InlineData(200, 200, 200)]
+    [InlineData(200, 500, 200)]
+    [InlineData(409, 200, 100)]
+    public void ALevelWithoutABoxCompletesOnceWhateverFails(int claimStatus, int balancesStatus, int dollars)
+    {
+        Server.On(ClaimRoute, """{"currencyValues":[100,0,50]}""", claimStatus);
+        Server.On(BalancesRoute, """{"currencyValues":[200,10,50]}""", balancesStatus);
+        Reach(6);
+        RunUntil(() => _completions > 0);
+        Run(1);
+
+        Assert.Equal((1, dollars), (_completions, Wallet.GetAmount()[0]));
+        Assert.Null(Live("LevelUp"));
+    }
+
+    private void Reach(int level)
+    {
+        int[] currencyReward = [100, 0, 50];
+        ServerProfile(level, stars: 0, new { id = "earlier", levelId = 2, currencyReward }, new { id = "r1", levelId = level, currencyReward });
+        Await(Player.UpdatePlayerDetail());
+    }
+}

@@ -1,0 +1,82 @@
+using com.kelvo.rewards;
+
+namespace com.kelvo.tests.rewards;
+
+public sealed class RewardViewsTests : RewardsTest
+{
+    private static readonly Vector2 Outside = new(8, 8);
+
+    public RewardViewsTests() => OpenScene();
+
+    [Theory]
+    [InlineData(1, false, "Claim")]
+    [InlineData(2, false, "Claim all")]
+    [InlineData(0, true, "OK")]
+    public void TheClaimAllButtonSaysWhatItDoesAndDoesItOnce(int rewards, bool isEnded, string label)
+    {
+        var confirmed = 0;
+        Popups.Show(new ClaimAllPopupData
+        {
+            Header = "The event has ended",
+            Message = "These are yours to keep.",
+            RewardItemsData = [.. Enumerable.Repeat(RewardShowcaseDetail.GetRewardDataForCurrency(50, InGameCurrencies.Gem), rewards)],
+            ClaimInfoList = [.. new ClaimIdData[rewards]],
+            IsEndedWithoutRewardsToClaim = isEnded,
+            OnConfirm = () => confirmed++,
+        });
+        Run(1);
+        Assert.True(Shows(label));
+        this.Shoot($"/tmp/rs-claim{rewards}.png");
+
+        Press("ClaimAll");
+        this.Tap(Live("ClaimAll")!);
+        RunUntil(() => Live("ClaimAllPopup") is null, 2);
+        Assert.Equal(1, confirmed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATapBesideTheClaimAllPopupCancelsItOnlyWhenThatIsAllowed(bool canClickOutside)
+    {
+        var isCancelled = false;
+        Popups.Show(new ClaimAllPopupData { CanClickOutside = canClickOutside, OnCancel = () => isCancelled = true });
+        Run(1);
+        this.Tap(Outside);
+        Run(1);
+        Assert.Equal((canClickOutside, canClickOutside), (isCancelled, Live("ClaimAllPopup") is null));
+    }
+
+    [Fact]
+    public void TheRankTooltipCanLeaveOutTheWinnerAndClosesOnAnyTap()
+    {
+        var isDismissed = false;
+        Popups.Show(new PlayerTooltipRankData
+        {
+            TooltipText = "Every place wins a prize.",
+            IncludeFirstPlace = false,
+            RewardTiers = [.. Enumerable.Range(1, 3).Select(rank => new RewardTier { Ranking = rank, Reward = new() { GiftBoxId = 3, Currency = [0, 20] } })],
+            OnDismissed = () => isDismissed = true,
+        });
+        Run(1);
+        Assert.Equal((false, true, true), (Shows("1st"), Shows("2nd"), Shows("3rd")));
+        this.Shoot("/tmp/rs-tip.png");
+
+        this.Tap(Outside);
+        RunUntil(() => isDismissed, 1);
+    }
+
+    [Theory]
+    [InlineData("4.35", 2, "8", "8")]
+    [InlineData("5", 3, "15", "15")]
+    [InlineData("4.35", 1, "never", "4.35")]
+    public void TheStarsPopupShowsTheRatingAndThenWhatTheMultiplierMakesOfIt(string rating, float multiplier, string multiplied, string last)
+    {
+        Popups.Show(new MultiplierExperienceRewardPopupData(rating, multiplier, multiplied, drama: 1));
+        Run(1.2);
+        Assert.True(Shows(rating));
+        Run(0.5);
+        Assert.True(Shows(last));
+        this.Shoot($"/tmp/rs-mult{multiplier}.png");
+    }
+}
