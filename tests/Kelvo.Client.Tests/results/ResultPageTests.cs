@@ -80,7 +80,6 @@ public sealed class ResultPageTests : RewardsTest
         RunUntil(() => Live("ProfileLogoExtended") is not null);
         Run(1);
         Assert.Equal(4, Live("StarCeremony")!.Children.Count(child => child is { Name: "Star", Active: true }));
-        this.Shoot("/tmp/rs-legacy.png");
 
         RunUntil(() => Live("LevelUp") is not null, 10);
         RunUntil(() => ShownPages is [PagesNames.Rewards], 10);

@@ -26,7 +26,6 @@ public sealed class RewardViewsTests : RewardsTest
         });
         Run(1);
         Assert.True(Shows(label));
-        this.Shoot($"/tmp/rs-claim{rewards}.png");
 
         Press("ClaimAll");
         this.Tap(Live("ClaimAll")!);
@@ -60,7 +59,6 @@ public sealed class RewardViewsTests : RewardsTest
         });
         Run(1);
         Assert.Equal((false, true, true), (Shows("1st"), Shows("2nd"), Shows("3rd")));
-        this.Shoot("/tmp/rs-tip.png");
 
         this.Tap(Outside);
         RunUntil(() => isDismissed, 1);
@@ -77,6 +75,5 @@ public sealed class RewardViewsTests : RewardsTest
         Assert.True(Shows(rating));
         Run(0.5);
         Assert.True(Shows(last));
-        this.Shoot($"/tmp/rs-mult{multiplier}.png");
     }
 }
