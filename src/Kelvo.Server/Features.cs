@@ -33,6 +33,7 @@ internal static class Features
         DailyGoals.Register(registry);
         Milestones.Register(registry);
         Races.Register(registry);
+        RewardTrack.Register(registry);
         Assignments.Register(registry);
         FrontEndEvent.Register(registry);
         DailyTasks.Register(registry);

@@ -45,6 +45,20 @@ public sealed partial class Studio
     public byte[] Photo(Look look, Framing framing, int size) =>
         Pictures.Jpeg(Figure.Window(framing), size, canvas => Paint(canvas, look, closeUp: framing != Framing.Photo));
 
+    /// <summary>A PNG of any part of a photo, or of its background alone and out of focus.</summary>
+    internal byte[] Poster(Look look, SKRect window, int longestSide, bool withFigure)
+    {
+        float scale = longestSide / Math.Max(window.Width, window.Height);
+        return Pictures.Png(window, new SKSize(window.Width * scale, window.Height * scale).ToSizeI(), canvas =>
+        {
+            _looks.PaintBackground(canvas, look.Background, closeUp: !withFigure);
+            if (withFigure)
+            {
+                _looks.PaintFigure(canvas, look);
+            }
+        });
+    }
+
     /// <summary>What stops the item from being drawn: a missing file, a bad colour, a fault in the drawing.</summary>
     public IReadOnlyList<string> Problems(ItemArt art)
     {

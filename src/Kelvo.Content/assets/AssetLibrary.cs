@@ -41,6 +41,9 @@ public sealed class AssetLibrary
             Route($@"challenges/{Folder}/ch_{Named}{Sized}\.jpg", Cover),
             Route($@"products/{Folder}/pr_{Named}{Sized}\.png", ProductPicture),
             Route($@"giftboxes/{Folder}/gf_{Named}\.png", GiftBoxLid),
+            Route(
+                $@"rewardTrackEvents/{Folder}/(?<kind>{EventPosters.Kinds})_{Named}{Sized}\.png",
+                new EventPosters(world, Photographer, _studio).Find),
         ];
     }
 

@@ -43,7 +43,7 @@ public sealed record Item
     /// <summary>The store product that unlocks it.</summary>
     public int Kit { get; init; }
 
-    /// <summary>The special event to which it is exclusive.</summary>
+    /// <summary>The event theme to which it is exclusive, counted from 1.</summary>
     public int Event { get; init; }
 
     /// <summary>Sold only until the end of the current week, with a countdown.</summary>

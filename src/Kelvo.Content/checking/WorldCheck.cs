@@ -23,6 +23,7 @@ public sealed partial class WorldCheck(World world)
         _problems.Clear();
         CheckCatalogue();
         CheckEconomy();
+        CheckEvents();
         CheckChallenges();
         return [.. _problems];
     }

@@ -5,9 +5,28 @@ namespace com.kelvo.content;
 /// <summary>The store's sections, in the order in which they are shown.</summary>
 public sealed record Store(IReadOnlyList<StoreSection> Sections)
 {
+    private const int PassIdBase = 1000;
+
     public IEnumerable<Product> Products => Sections.SelectMany(section => section.Products);
 
-    public Product? Find(int id) => Products.FirstOrDefault(product => product.Id == id);
+    /// <summary>The id of an event's pass finds the pattern that it was made from.</summary>
+    public Product? Find(int id) =>
+        Products.FirstOrDefault(product => product.Id == id || (id > PassIdBase && product is { Layout: ProductLayout.VipPass, Event: 0 }));
+
+    /// <summary>Replaces the pattern of the VIP pass by a pass for each event.</summary>
+    public Store WithPasses(IEnumerable<ScheduledEvent> events) => new([.. Sections.Select(section => section with
+    {
+        Products = [.. section.Products.SelectMany(product =>
+            product.Layout == ProductLayout.VipPass ? events.Select(run => PassOf(run, product)) : [product])],
+    })]);
+
+    private static Product PassOf(ScheduledEvent run, Product pattern) => pattern with
+    {
+        Id = PassIdBase + run.Id,
+        Name = $"{run.Theme.Name} {pattern.Name}",
+        StoreId = $"{pattern.StoreId}.{run.Id}",
+        Event = run.Id,
+    };
 }
 
 /// <summary>A heading of the store. The out-of-currency popup makes its offer from the section marked for it.</summary>

@@ -130,7 +130,7 @@ internal sealed class CmsBinaryWriter(Edition edition)
         });
 
     private RecordArray Products() =>
-        RecordArray.Of(_pool, ProductSize, edition.World.Store.Products, product => product.Id, (record, product) =>
+        RecordArray.Of(_pool, ProductSize, edition.Store.Products, product => product.Id, (record, product) =>
         {
             record.Short(product.Version);
             record.Text(product.Name);

@@ -19,5 +19,11 @@ public sealed record Edition
 
     public IEnumerable<ScheduledChallenge> Challenges => Calendar.Through(EndOfWeek + Lookahead);
 
+    public EventSchedule Schedule => new(World, Calendar);
+
+    public IEnumerable<ScheduledEvent> Events => Schedule.Through(EndOfWeek + Lookahead);
+
+    public Store Store => World.Store.WithPasses(Events);
+
     public DateTimeOffset EndOfSale(bool timed) => timed ? EndOfWeek : Calendar.Never;
 }

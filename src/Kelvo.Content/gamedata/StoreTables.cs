@@ -3,7 +3,7 @@ namespace com.kelvo.content;
 /// <summary>The tables of the store's sections and products.</summary>
 internal sealed class StoreTables(Edition edition)
 {
-    private readonly Store _store = edition.World.Store;
+    private readonly Store _store = edition.Store;
 
     public IEnumerable<Table> All() =>
     [
@@ -58,8 +58,8 @@ internal sealed class StoreTables(Edition edition)
         Priority = index,
         PurchaseLimit = product.Limit,
         Status = Table.Active,
-        PurchasableFrom = Calendar.Always.UtcDateTime,
-        PurchasableTo = edition.EndOfSale(product.Timed).UtcDateTime,
+        PurchasableFrom = (edition.Schedule.Find(product.Event)?.From ?? Calendar.Always).UtcDateTime,
+        PurchasableTo = (edition.Schedule.Find(product.Event)?.To ?? edition.EndOfSale(product.Timed)).UtcDateTime,
         LayoutType = LayoutName(product.Layout),
         product.RepeatEveryMinutes,
         ShowTimer = product.Timed,

@@ -20,6 +20,9 @@ public sealed class World(ContentFolder folder)
 
     public IReadOnlyDictionary<int, TaskDefinition> Tasks { get; } = folder.Read<TaskTable>("tables/tasks.json").Tasks.ToDictionary(task => task.Id);
 
+    public IReadOnlyList<EventTheme> EventThemes { get; } = folder.Read<EventTheme[]>("events.json");
+
+    /// <summary>As it is written, with one pattern for the VIP passes; an <see cref="Edition"/> has the store as it sells.</summary>
     public Store Store { get; } = folder.Read<Store>("store.json");
     public IReadOnlyList<InventedPlayer> Players { get; } = folder.Read<InventedPlayer[]>("players.json");
     public IReadOnlyDictionary<string, JsonElement> Configuration { get; } = ReadSettings(folder, "configuration.json");
@@ -28,6 +31,9 @@ public sealed class World(ContentFolder folder)
     public IEnumerable<Item> StarterWardrobe => Catalogue.Items.Where(item => item.IsOwnedFromStart);
 
     public GiftBox? FindGiftBox(int id) => GiftBoxes.FirstOrDefault(box => box.Id == id);
+
+    /// <summary>Event ids count up from 1 while the themes come round.</summary>
+    public EventTheme? ThemeOf(int eventId) => eventId > 0 && EventThemes.Count > 0 ? EventThemes[(eventId - 1) % EventThemes.Count] : null;
 
     public ConsumableTier? TierOf(Item item) => Economy.ConsumableTiers.FirstOrDefault(tier => tier.Id == item.Tier);
 

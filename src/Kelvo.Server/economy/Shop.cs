@@ -53,7 +53,7 @@ internal static class Shop
         }
 
         var tallies = Tallies(call);
-        var matches = call.World.Store.Products.Where(wanted).ToList();
+        var matches = call.Store.Products.Where(wanted).ToList();
         var product = matches.Find(match => IsOffered(call, match, tallies) && ReturnsAt(call, match, tallies) is null)
             ?? throw (matches.Count == 0 ? Refusal.NotFound("product") : Refusal.Conflict("NOT_AVAILABLE", "The product is not on sale now."));
 
@@ -86,7 +86,7 @@ internal static class Shop
     private static JsonObject History(Call call)
     {
         var tallies = Tallies(call);
-        var offered = call.World.Store.Products.Where(product => IsOffered(call, product, tallies)).ToList();
+        var offered = call.Store.Products.Where(product => IsOffered(call, product, tallies)).ToList();
         var waiting = offered.Where(product => ReturnsAt(call, product, tallies) is not null).ToList();
         return call.Raise(new DescribingPurchases(call.PlayerId, Wire.Object(new
         {

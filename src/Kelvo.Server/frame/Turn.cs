@@ -11,6 +11,11 @@ internal class Turn(Backend backend)
     public Catalogue Catalogue => backend.World.Catalogue;
     public Calendar Calendar => backend.Calendar;
 
+    public EventSchedule Events => new(World, Calendar);
+
+    /// <summary>What is published now, with a VIP pass for each event.</summary>
+    public Store Store => new Edition(World, Calendar, Now).Store;
+
     /// <summary>In whole milliseconds, as it is stored.</summary>
     public DateTimeOffset Now { get; } = DateTimeOffset.FromUnixTimeMilliseconds(backend.Time.GetUtcNow().ToUnixTimeMilliseconds());
 
