@@ -1,6 +1,7 @@
 using com.kelvo.gamedata;
 using com.kelvo.photoshoot;
 using com.kelvo.popups;
+using com.kelvo.rating;
 using com.kelvo.ui.navigation;
 using Sender = com.kelvo.challenges.ChallengeSubmissionAnalyticsSender;
 
@@ -74,6 +75,7 @@ public sealed class ChallengeSubmissionSequenceController(
     private void InitializeFlow(SubmissionSequenceData data)
     {
         submissionCamera.Render();
+        ChallengeResultsView.KeepRenderForTutorial(submissionCamera.photoshootTexture);
         UISignals.SUBMITTED_CHALLENGE.Dispatch(data.CurrentChallengeId);
         Sender.ScreenViewed();
         view.Node.Active = true;

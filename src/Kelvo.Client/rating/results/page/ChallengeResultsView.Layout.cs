@@ -63,7 +63,7 @@ public sealed partial class ChallengeResultsView
                 _bonusBarReward = Box("Multiplier", _bonusMultiplier = new BonusStarBigView())
                     .Pin(Anchor.TopRight, Space.L, PolaroidTop - Space.L).Tappable(ShowBonusBarPopup).Node)
                 .Hidden(),
-            _greyscaleBackground = Fill(Palette.Page.WithAlpha(0.96f)).Hidden().Node,
+            _greyscaleBackground = Fill(Palette.Page).Hidden().Node,
             _starsNewContainer = Box("StarCeremony"),
             _whiteBackground = Fill(Palette.Paper).Hidden().Node,
             _blocker = Fill(Rgba.Clear).Named("ResultBlocker").Hidden().Node,

@@ -7,11 +7,20 @@ namespace com.kelvo.rating;
 // The tutorial's first result waits for the guide's words, and is followed by her gift and then by any level that it brought.
 public sealed partial class ChallengeResultsView
 {
+    private static Texture? _challengeRenderTexture;
+
     private bool _isLevelUpSequencePending;
     private bool _isUserResponded;
     private bool _canFireTutorialEvent;
 
     private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    /// <summary>The tutorial's result comes before the look's picture has been uploaded, so it shows a copy of the polaroid's.</summary>
+    public static void KeepRenderForTutorial(Texture? render)
+    {
+        _challengeRenderTexture?.Dispose();
+        _challengeRenderTexture = Tutorial.IsMandatoryPartTutorialDone() ? null : render?.Resize(render.Width, render.Height);
+    }
 
     public async Task CheckForLevelUpThenTriggerEvent()
     {
@@ -25,6 +34,8 @@ public sealed partial class ChallengeResultsView
             TriggerTutorialEventIfRequired();
         }
     }
+
+    internal static void ResetStatics() => _challengeRenderTexture = null;
 
     private void ShowLevelUpSequenceAfterRewardingStars()
     {

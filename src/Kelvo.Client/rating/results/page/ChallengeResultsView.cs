@@ -131,6 +131,13 @@ public sealed partial class ChallengeResultsView : Component
 
     private void ShowPicture(ChallengeRatedData data)
     {
+        if (data.IsTutorial && Tutorial.CanShowPhotoshootRender() && _challengeRenderTexture is { } render)
+        {
+            render.Name = $"challengeRenderTexture id {ChallengeId}";
+            _ratedImage.Texture = render;
+            return;
+        }
+
         _ratedImage.Sprite = null;
         data.GetSprite(sprite => _ratedImage.Sprite = data == _challegeRatedData ? sprite : _ratedImage.Sprite);
     }
