@@ -7,6 +7,9 @@ public sealed partial class LevelUpView
 {
     private static readonly TextStyle Numeral = Font.Hero with { Size = 220, LineHeight = 1.1f };
 
+    // The title ends in a rule of underscores, which only the text face joins up.
+    private static readonly TextStyle Heading = Font.Body with { Size = 30, UpperCase = true };
+
     private Animator _animator;
     private Picture _background;
     private Node _bottom;
@@ -30,7 +33,7 @@ public sealed partial class LevelUpView
                     _level = Label(Numeral, color: Palette.GoldLight).Centered().Lines(1).Sized(Display.Width, 250).Pin(Anchor.Center, 0, 24),
                     Label(Font.Quote, LocalizedTexts.LEVEL_UP_CONGRATULATIONS, Palette.Paper).Centered().DockBottom((0, 0, 0, 200))),
                 _left = Box("Left",
-                    _title = Label(Font.Hero, color: Palette.Paper).Lines(1).Wide(2 * Display.Width).Pin(Anchor.TopLeft, Space.XXL, 140)),
+                    _title = Label(Heading, color: Palette.Paper).Lines(1).Wide(2 * Display.Width).Pin(Anchor.TopLeft, Space.XXL, 140)),
                 _confetti = Celebration.Confetti().Sized(1).Pin(Anchor.Center),
                 _card = BusinessCard(_jobTitle = Label(Font.PageTitle).OneLine(), _nameAndHandle = Label(Font.Small, color: Palette.InkSoft)),
                 _bottom = Column("Bottom", gap: Space.XL, padding: (0, 0, 0, 72),
