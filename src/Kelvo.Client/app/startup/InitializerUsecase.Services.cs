@@ -1,5 +1,6 @@
 using com.kelvo.challenges;
 using com.kelvo.files;
+using com.kelvo.gamedata;
 using com.kelvo.leaderboards;
 using com.kelvo.narrative;
 using com.kelvo.network;
@@ -33,6 +34,7 @@ public sealed partial class InitializerUsecase
     {
         Add<IRacesService>(new RacesServiceDummy());
 
+        JSONDataManager.ParseLootTables(GameData.instance.jsonData);
         Add<IGiftBoxContentExtractionService>(new GiftBoxContentExtractionService());
         Add(Sync_Init_PlayerProfileService, () => Made<IPlayerProfileService>());
         Add(Made<IProfileCloudMessageService>(The<IPlayerProfileService>()));

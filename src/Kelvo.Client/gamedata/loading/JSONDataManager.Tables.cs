@@ -32,6 +32,13 @@ public static partial class JSONDataManager
         ("fashionFunds", (data, text) => data.fundsData = FundsData.ParseJSON(text)),
     ];
 
+    /// <summary>The tables that say what is in each gift box.</summary>
+    public static void ParseLootTables(JSONData data)
+    {
+        ParseFile("lootLists.json", text => data.lootListData = LootListData.ParseJSON(text));
+        ParseFile("loot.json", text => data.lootData = LootData.ParseJSON(text));
+    }
+
     private static async Task ParseStartupTables(JSONData data)
     {
         using var timing = Timings.Measure(BenchmarkStrings.LoadAllJSONData_Parse_All);

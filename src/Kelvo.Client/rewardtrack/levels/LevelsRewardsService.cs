@@ -65,7 +65,7 @@ public sealed class LevelsRewardsService
 
     private static LevelCellData CellOf(LevelData level, PlayerLevel row)
     {
-        var rewards = new RewardInfoData(new CurrencyValues(row.currencies), GiftBoxCount: 1);
+        var rewards = new RewardInfoData(new CurrencyValues(row.currencies), GiftBoxCount: row.giftboxId > 0 ? 1 : 0);
         return level.Level == 1 ? new FirstLevelData(level, row.jobTitle)
             : level.Level % SPECIAL_LEVEL_NUMBER == 0 ? new SpecialLevelData(level, row.jobTitle, rewards, UnlocksOf(row))
             : new NormalLevelData(level, rewards);

@@ -6,6 +6,8 @@ namespace com.kelvo.rating;
 
 public sealed partial class ChallengeResultsPresenter
 {
+    private PlayerProfile _previousProfile = new();
+
     private ChallengeRewardsAnimationController RewardsAnimation => field ??= new(Popups);
 
     public void OnBonusStarsStartToFill(bool bonusWon) =>
@@ -13,12 +15,15 @@ public sealed partial class ChallengeResultsPresenter
             bonusWon, ServiceLocator.Require<IChallengeRequirementsService>().GetBonusValue(), ShowOnBottom: true));
 
     /// <summary>The popup credits the dollars; the claim follows when it has gone.</summary>
-    public void OnRewardsCollected() =>
+    public void OnRewardsCollected()
+    {
+        _previousProfile = GlobalPlayer.Instance.playerProfile;
         PopupManager.Instance.ShowRewardPopup(
             LocalizedTexts.CHALLENGE_REWARD_EARNED,
             _currentChallengeRatedData?.Dollars ?? 0,
             InGameCurrencies.KelvoDollars,
             onDismiss: OnRewardPopupDismissed);
+    }
 
     public void ShowChallengeRewards(bool isLevelUp, float rating, float multiplier, float totalScore)
     {

@@ -1,7 +1,6 @@
 using com.kelvo.challenges;
 using com.kelvo.network;
 using com.kelvo.popups;
-using com.kelvo.social;
 using com.kelvo.tasks;
 using com.kelvo.ui.navigation;
 
@@ -14,7 +13,6 @@ public sealed partial class ChallengeResultsPresenter(ChallengeResultsView view)
 
     private ChallengeEntryResult? _challengeEntryResult;
     private ChallengeEntry? _challengeEntry;
-    private PlayerProfile _previousProfile = new();
     private ChallengeRatedData? _currentChallengeRatedData;
     private LoadingScreen? _loadingScreen;
 
@@ -26,13 +24,12 @@ public sealed partial class ChallengeResultsPresenter(ChallengeResultsView view)
 
     public void SetData(ChallengeEntryResult result)
     {
-        (_challengeEntryResult, _challengeEntry, _previousProfile) = (result, null, GlobalPlayer.Instance.playerProfile);
+        (_challengeEntryResult, _challengeEntry) = (result, null);
         view.isPastChallengeView = result.IsRead;
     }
 
     /// <summary>The tutorial's result, which is made from the entry that was just submitted.</summary>
-    public void SetData(ChallengeEntry entry) =>
-        (_challengeEntryResult, _challengeEntry, _previousProfile) = (null, entry, GlobalPlayer.Instance.playerProfile);
+    public void SetData(ChallengeEntry entry) => (_challengeEntryResult, _challengeEntry) = (null, entry);
 
     public void StartLoading()
     {

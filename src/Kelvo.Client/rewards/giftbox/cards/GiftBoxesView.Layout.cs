@@ -4,7 +4,7 @@ public sealed partial class GiftBoxesView
 {
     private const float CardWidth = 296;
     private const float PictureHeight = 320;
-    private const float WordsHeight = 148;
+    private const float WordsHeight = 164;
     private const float SeamY = -64;
 
     private Picture _currencyIcon;

@@ -61,6 +61,8 @@ public sealed partial class GiftBoxesView : Component
             return;
         }
 
+        _rewardButton.Node.Active = false;
+        Node.BlocksInput = false;
         _icon.TweenY(EXIT_POS_TOP, ExitSeconds).Eased(Ease.InQuad);
         _infoPanel.TweenX(EXIT_POS_LEFT, ExitSeconds).Eased(Ease.InQuad).OnComplete(() =>
         {

@@ -5,10 +5,12 @@ namespace com.kelvo.rewardtrack;
 
 public sealed partial class LevelUpView
 {
-    private static readonly TextStyle Numeral = Font.Hero with { Size = 220, LineHeight = 1.1f };
+    private const float MedalSize = 216;
+
+    private static readonly TextStyle Numeral = Font.Hero with { Size = 150, LineHeight = 1.1f };
 
     // The title ends in a rule of underscores, which only the text face joins up.
-    private static readonly TextStyle Heading = Font.Body with { Size = 30, UpperCase = true };
+    private static readonly TextStyle Heading = Font.Body with { Size = 28, UpperCase = true };
 
     private Animator _animator;
     private Picture _background;
@@ -29,8 +31,9 @@ public sealed partial class LevelUpView
                 _background = new Picture { Fit = PictureFit.Cover },
                 _right = Box("Right",
                     Celebration.Rays(560).Pin(Anchor.Center),
+                    Fill(Palette.Night.WithAlpha(0.85f), Corners.Round).Outlined(Palette.Gold, 1.5f).Sized(MedalSize).Pin(Anchor.Center),
                     Glitter.Twinkle(perSecond: 24, size: 16),
-                    _level = Label(Numeral, color: Palette.GoldLight).Centered().Lines(1).Sized(Display.Width, 250).Pin(Anchor.Center, 0, 24),
+                    _level = Label(Numeral, color: Palette.GoldLight).Centered().Lines(1).Sized(MedalSize, 170).Pin(Anchor.Center, 0, 22),
                     Label(Font.Quote, LocalizedTexts.LEVEL_UP_CONGRATULATIONS, Palette.Paper).Centered().DockBottom((0, 0, 0, 200))),
                 _left = Box("Left",
                     _title = Label(Heading, color: Palette.Paper).Lines(1).Wide(2 * Display.Width).Pin(Anchor.TopLeft, Space.XXL, 140)),
@@ -49,9 +52,9 @@ public sealed partial class LevelUpView
             Row("Logo", Label(Font.Button with { LetterSpacing = 0.4f }, "Kelvo", Palette.GoldInk).Grow(), Emblem(Icons.BigStar, 24)),
             Spacer(),
             jobTitle,
-            Fill(Palette.Gold).Sized(40, 1.5f),
+            Row("Rule", Fill(Palette.Gold).Sized(40, 1.5f)),
             nameAndHandle.Verbatim().Lines(2))
-            .AlignChildren(Align.Stretch).Sized(312, 196).Pin(Anchor.Center).Card();
+            .Sized(312, 196).Pin(Anchor.Center).Card();
 
     private Animator Clips()
     {
