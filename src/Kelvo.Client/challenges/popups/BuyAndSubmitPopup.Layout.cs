@@ -17,10 +17,11 @@ public sealed partial class BuyAndSubmitPopup
                     {
                         ShortContent = Align.Center,
                     }.Overlay((-Space.L, 0)))
-                    .High(ItemAndCurrenciesWithFixedSize.Height + Space.S),
+                    .High(ItemAndCurrenciesWithFixedSize.Height + Space.XXL).GrowTall(),
                 _costDetails = Label(Font.BodyStrong).Centered().Named("Cost"),
                 confirmButton = PrimaryButton("Confirm", ""),
-                _xButton = CloseButton()));
+                _xButton = CloseButton())
+                .AtLeast(height: 468));
 
     private static ItemAndCurrenciesWithFixedSize NewCard() =>
         new ItemAndCurrenciesWithFixedSize().Sized(ItemAndCurrenciesWithFixedSize.Width, ItemAndCurrenciesWithFixedSize.Height);

@@ -50,7 +50,10 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
 
     public Tween HidePolaroidAndShowReward(CurrencyValues? rewards)
     {
-        var sequence = Tween.Sequence(this).Append(_polaroidView.Hide()).Join(_background.TweenColor(RewardBackground, FadeSeconds));
+        var sequence = Tween.Sequence(this)
+            .Append(_polaroidView.Hide())
+            .Join(_background.TweenColor(RewardBackground, FadeSeconds))
+            .Join(_vignette.TweenAlpha(1, FadeSeconds));
         return rewards is { HasAnyCurrency: true } ? sequence.Append(ShowRewardPopup(rewards)) : sequence;
     }
 
@@ -63,7 +66,7 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
 
     public void ShowBackground() => (_background.Color, _background.Node.Active) = (Rgba.White, true);
 
-    public void HideBackground() => (_background.Color, _background.Node.Active) = (Rgba.White, false);
+    public void HideBackground() => (_background.Color, _background.Node.Active, _vignette.Alpha) = (Rgba.White, false, 0);
 
     public void Reset()
     {

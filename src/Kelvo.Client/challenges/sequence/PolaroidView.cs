@@ -30,6 +30,7 @@ public sealed partial class PolaroidView : Component
             .Join(_card.TweenScale(1, ShowSeconds).Eased(Ease.OutCubic))
             .Join(_card.TweenRotation(RestingTilt, ShowSeconds))
             .Join(_words.TweenAlpha(1, ShowSeconds))
+            .Join(_heading.TweenAlpha(1, ShowSeconds / 2).Delayed(ShowSeconds / 2))
             .Call(() => EnableButtons(data));
         if (data.WithBonusStar)
         {
@@ -67,8 +68,7 @@ public sealed partial class PolaroidView : Component
         _bonusStar.SetData((int)bar.GetStageMultiplier(bar.GetStageIndex()), bar.GetDramaLevel(bar.GetStageIndex()));
         (_bonusStar.Node.Alpha, _bonusStar.Node.AnchoredPosition) = (0, new Vector2(0, StarStartY));
         (_card.AnchoredPosition, _card.Scale, _card.Rotation) = (new Vector2(0, CardY), new Vector2(2), 0);
-        _card.Alpha = _words.Alpha = _continueContainer.Alpha = _nextChallengeContainer.Alpha = 0;
-        _heading.Alpha = 1;
+        _card.Alpha = _heading.Alpha = _words.Alpha = _continueContainer.Alpha = _nextChallengeContainer.Alpha = 0;
         StopInput();
         TutorialSceneReferenceHolder.Instance.SetSubmitToRatingButtonRef((data.EnableNextChallengeButtonsContainer ? _backToHomeButton : _button).Node);
     }

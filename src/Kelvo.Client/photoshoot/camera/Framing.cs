@@ -10,7 +10,8 @@ public sealed record Framing(float Top, float Bottom, float MarginTop = 0, float
 
     public static Framing FigureOverClosedPanel { get; } = new(61, 1, MarginTop: 40, MarginBottom: ClosedPanel + 4);
 
-    public static Framing FaceOverOpenPanel { get; } = new(61.2f, 47.6f, MarginBottom: OpenPanel);
+    /// <summary>Reaches low enough for a ring on the raised hand to clear the submit button.</summary>
+    public static Framing FaceOverOpenPanel { get; } = new(61, 45.8f, MarginBottom: OpenPanel);
 
     public static Framing FaceOverClosedPanel { get; } = new(61.6f, 42, MarginBottom: ClosedPanel);
 

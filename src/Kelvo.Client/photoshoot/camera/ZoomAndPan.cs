@@ -8,14 +8,14 @@ public sealed class ZoomAndPan(CameraGestures gestures, Animator targetCameraAni
 {
     private static readonly Dictionary<CatalogViewStatus, ZoomPanCameraSettings> FigureSettings = new()
     {
-        [CatalogViewStatus.Active] = ZoomPanCameraSettings.Around(Framing.FigureOverOpenPanel, maxZoomInSize: 20, halfWidth: 29),
-        [CatalogViewStatus.InActive] = ZoomPanCameraSettings.Around(Framing.FigureOverClosedPanel, maxZoomInSize: 14, halfWidth: 18),
+        [CatalogViewStatus.Active] = ZoomPanCameraSettings.Around(Framing.FigureOverOpenPanel, maxZoomInSize: 24, halfWidth: 29),
+        [CatalogViewStatus.InActive] = ZoomPanCameraSettings.Around(Framing.FigureOverClosedPanel, maxZoomInSize: 19, halfWidth: 18),
     };
 
     // A close-up's background ends just outside its framing.
     private static readonly Dictionary<CatalogViewStatus, ZoomPanCameraSettings> CloseupSettings = new()
     {
-        [CatalogViewStatus.Active] = ZoomPanCameraSettings.Around(Framing.FaceOverOpenPanel, maxZoomInSize: 8, halfWidth: 6.5f),
+        [CatalogViewStatus.Active] = ZoomPanCameraSettings.Around(Framing.FaceOverOpenPanel, maxZoomInSize: 9, halfWidth: 7.5f),
     };
 
     private readonly bool _isFeatureActive = GameFeature.Instance.IsPinchZoomPanFeatureEnabled();

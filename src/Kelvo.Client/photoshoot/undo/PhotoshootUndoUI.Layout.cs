@@ -7,6 +7,15 @@ public sealed partial class PhotoshootUndoUI
 
     protected override Node Build() =>
         Row("UndoRedo", gap: Space.S, padding: 0,
-            _undoButton = RoundButton("Undo", Icons.Undo, PerformUndo).Also(button => button.DisabledClicked += OnUndoDisabledClick),
-            _redoButton = RoundButton("Redo", Icons.Redo, PerformRedo).Also(button => button.DisabledClicked += OnRedoDisabledClick));
+            _undoButton = Step("Undo", Icons.Undo, PerformUndo, OnUndoDisabledClick),
+            _redoButton = Step("Redo", Icons.Redo, PerformRedo, OnRedoDisabledClick));
+
+    private static Button Step(string name, Sprite icon, Action onClick, Action onDisabledClick)
+    {
+        var button = RoundButton(name, icon, onClick);
+        button.Target = button.Node.GetInChildren<Picture>();
+        button.Colors = new ButtonColors(Palette.Ink, Palette.Ink, Palette.Ink, Palette.Ink, Disabled: Palette.Hairline);
+        button.DisabledClicked += onDisabledClick;
+        return button;
+    }
 }

@@ -44,7 +44,16 @@ public abstract partial class RewardPopupBaseLegacy
             _currencyParticles = FlyingCurrency().Sized(1).Pin(Anchor.Center, 0, RestY + Space.L))
             .Hidden();
 
-    protected override void OnFrame() => _currencyBackground.Node.Rotation -= RaysDegreesPerSecond * Clock.Delta;
+    protected override void OnFrame()
+    {
+        _currencyBackground.Node.Rotation -= RaysDegreesPerSecond * Clock.Delta;
+
+        // After a submission the top bar is still sliding in when the currency sets off for it.
+        if (_currencyParticles.Target == _currencyLocation)
+        {
+            AimAtBalance();
+        }
+    }
 
     /// <summary>The last of them lands as the wallet is credited.</summary>
     private static Particles FlyingCurrency() =>
