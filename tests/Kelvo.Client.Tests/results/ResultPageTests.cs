@@ -161,7 +161,8 @@ public sealed class ResultPageTests : RewardsTest
     private void Deliver(float finalScore, bool claimed = false)
     {
         var finalReward = new { id = "r1", currencyValues = new[] { 50 }, claimed };
-        var message = new { id = "m1", payload = new { challengeEntryId = "e1", challengeId = Gala, finalScore, bonusMultiplier = 2, finalReward } };
+        var payload = new { challengeEntryId = "e1", challengeId = Gala, finalScore, bonusMultiplier = 2, finalReward };
+        var message = new { id = "m1", payload };
         Server.On("GET /api/v1/inbox/messages", BackendJson.Write(new { results = new { total = 1, messages = new[] { message } } }));
         Await(InboxService.Instance.UpdateChallengeEntryResults(bForce: true));
     }

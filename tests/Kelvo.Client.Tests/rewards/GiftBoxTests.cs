@@ -102,7 +102,9 @@ public sealed class GiftBoxTests : RewardsTest
     public void ABoxPromisesOnlyItsCertainItems()
     {
         var boxes = new GiftBoxContentExtractionService();
-        Assert.Equal([(Gown, 2), (Clutch, 2), (Gown, 2), (Gown, 0)], boxes.GetRewardsDataFromGiftBox(Hamper).Select(it => ((short)it.ItemId!, it.Amount)));
+        Assert.Equal(
+            [(Gown, 2), (Clutch, 2), (Gown, 2), (Gown, 0)],
+            boxes.GetRewardsDataFromGiftBox(Hamper).Select(it => ((short)it.ItemId!, it.Amount)));
         Assert.Empty(boxes.GetRewardsDataFromGiftBox(77));
     }
 
@@ -110,7 +112,8 @@ public sealed class GiftBoxTests : RewardsTest
     public void AStageIsKnownByItsFirstRewardAndABoxOfOneItemByThatItem()
     {
         Assert.IsType<ExperienceDetail>(DetailOf(new() { experience = 50, itemId = Gown }));
-        Assert.Equal("Clutch", Assert.IsType<ChargeDetail>(DetailOf(new() { charge = new() { itemId = Clutch }, unlockItemId = Gown })).Name);
+        var charge = DetailOf(new() { charge = new() { itemId = Clutch }, unlockItemId = Gown });
+        Assert.Equal("Clutch", Assert.IsType<ChargeDetail>(charge).Name);
         Assert.Null(DetailOf(new() { giftBoxId = 77 }));
 
         var single = DetailOf(new() { giftBoxId = GownBox })!.ToRewardItemData();
@@ -119,7 +122,9 @@ public sealed class GiftBoxTests : RewardsTest
         Assert.Equal((ClaimRewardTypes.GiftBox, "Hamper", "/giftboxes/1/lid.png"), (hamper.Type, hamper.Title, hamper.ImageUrl));
 
         var popup = DetailOf(new() { currencyValues = [0, 20, 0] })!.CreateRewardShowcasePopupData(new(1, 1) { ButtonLabel = "Take" });
-        Assert.Equal(("Gems", "×20", "Take", 20), (popup.Description, popup.RewardDescription, popup.ConfirmButtonText, popup.CurrencyValues.Gems));
+        Assert.Equal(
+            ("Gems", "×20", "Take", 20),
+            (popup.Description, popup.RewardDescription, popup.ConfirmButtonText, popup.CurrencyValues.Gems));
 
         static RewardShowcaseDetail? DetailOf(StageData stage) => RewardShowcaseDetailFactory.CreateRewardShowcaseDetail(stage);
     }

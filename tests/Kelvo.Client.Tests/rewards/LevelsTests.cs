@@ -68,7 +68,8 @@ public sealed class LevelsTests : RewardsTest
     private void Reach(int level)
     {
         int[] currencyReward = [100, 0, 50];
-        ServerProfile(level, stars: 0, new { id = "earlier", levelId = 2, currencyReward }, new { id = "r1", levelId = level, currencyReward });
+        ServerProfile(
+            level, stars: 0, new { id = "earlier", levelId = 2, currencyReward }, new { id = "r1", levelId = level, currencyReward });
         Await(Player.UpdatePlayerDetail());
     }
 }

@@ -50,11 +50,12 @@ public sealed class RewardViewsTests : RewardsTest
     public void TheRankTooltipCanLeaveOutTheWinnerAndClosesOnAnyTap()
     {
         var isDismissed = false;
+        var prize = new com.kelvo.rewards.tiers.Reward { GiftBoxId = 3, Currency = [0, 20] };
         Popups.Show(new PlayerTooltipRankData
         {
             TooltipText = "Every place wins a prize.",
             IncludeFirstPlace = false,
-            RewardTiers = [.. Enumerable.Range(1, 3).Select(rank => new RewardTier { Ranking = rank, Reward = new() { GiftBoxId = 3, Currency = [0, 20] } })],
+            RewardTiers = [.. Enumerable.Range(1, 3).Select(rank => new RewardTier { Ranking = rank, Reward = prize })],
             OnDismissed = () => isDismissed = true,
         });
         Run(1);
@@ -68,7 +69,7 @@ public sealed class RewardViewsTests : RewardsTest
     [InlineData("4.35", 2, "8", "8")]
     [InlineData("5", 3, "15", "15")]
     [InlineData("4.35", 1, "never", "4.35")]
-    public void TheStarsPopupShowsTheRatingAndThenWhatTheMultiplierMakesOfIt(string rating, float multiplier, string multiplied, string last)
+    public void TheStarsPopupShowsTheRatingAndThenItsMultiple(string rating, float multiplier, string multiplied, string last)
     {
         Popups.Show(new MultiplierExperienceRewardPopupData(rating, multiplier, multiplied, drama: 1));
         Run(1.2);

@@ -27,8 +27,8 @@ public abstract class RewardsTest : GameSceneTest
         Configure("FEATURE_RERATING", "1.0.0");
         var cms = new CmsFile();
         var tables = cms.Add(cms.Category(1, "Dresses"))
-            .Add(new ItemStruct { Id = Gown, Name = cms.Text("Gown"), Description = cms.Text("Silk"), CategoryId = 1, Price = cms.Ints(0, 1200, 0) })
-            .Add(new ItemStruct { Id = Clutch, Name = cms.Text("Clutch"), Description = cms.Text("Beaded"), CategoryId = 1, Price = cms.Ints(90, 0, 0) })
+            .Add(new ItemStruct { Id = Gown, Name = cms.Text("Gown"), CategoryId = 1, Price = cms.Ints(0, 1200, 0) })
+            .Add(new ItemStruct { Id = Clutch, Name = cms.Text("Clutch"), CategoryId = 1, Price = cms.Ints(90, 0, 0) })
             .Add(new ChallengeStruct
             {
                 Id = Gala,
@@ -86,13 +86,14 @@ public abstract class RewardsTest : GameSceneTest
     /// <summary>Waits until a press would reach the button, and presses it.</summary>
     protected void Press(string name)
     {
-        RunUntil(() => Live(name) is { } node && node.Get<Button>()!.CanAct && HitTest.Top(node.WorldRect.Center)?.IsWithin(node) == true, 30);
+        RunUntil(() => Live(name) is { } node && node.Get<Button>()!.CanAct && HitTest.Top(node.WorldRect.Center)?.IsWithin(node) == true);
         this.Tap(Live(name)!);
     }
 
     private static void AddLoot(JSONData tables)
     {
-        tables.giftboxData.giftboxDatas = [new() { id = Hamper, name = "Hamper", lootListIDs = [1, 99] }, new() { id = GownBox, lootListIDs = [2] }];
+        tables.giftboxData.giftboxDatas =
+            [new() { id = Hamper, name = "Hamper", lootListIDs = [1, 99] }, new() { id = GownBox, lootListIDs = [2] }];
         tables.lootListData.lootListDatas = [new() { Id = 1, LootIDs = [1, 2, 99, 3] }, new() { Id = 2, LootIDs = [3] }];
         tables.lootData.lootDatas =
         [
@@ -107,6 +108,7 @@ public abstract class RewardsTest : GameSceneTest
         var levels = tables.playerLevelsData.playerLevels =
             [.. Enumerable.Range(1, 6).Select(id => new PlayerLevel { id = id, experience = 10, currencies = [0, 5, 200] })];
         (levels[4].jobTitle, levels[4].giftboxId, levels[4].rewardDescription) = ("Stylist", Hamper, "New pieces");
-        tables.gameEconomyData.gameEconomys = levels.ConvertAll(level => new GameEconomy { key = $"Level{level.id}Stars", value = level.experience });
+        tables.gameEconomyData.gameEconomys =
+            levels.ConvertAll(level => new GameEconomy { key = $"Level{level.id}Stars", value = level.experience });
     }
 }

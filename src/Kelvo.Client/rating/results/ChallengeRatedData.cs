@@ -78,7 +78,7 @@ public sealed class ChallengeRatedData
     public void GetSprite(Action<Sprite>? onComplete) => DeliverSprite(onComplete).Forget();
 
     public string ToJson() =>
-        BackendJson.Write(new { ChallengeEntryId, ChallengeModel.Id, FinalRating, BonusRatingAmount, BonusMultiplier, Rewards, IsTutorial });
+        BackendJson.Write(new { ChallengeEntryId, ChallengeModel.Id, FinalRating, BonusMultiplier, Rewards, IsTutorial });
 
     /// <summary>The entry's id comes from the backend, and must not lead out of the folder of the player's own looks.</summary>
     private bool TryLocate(out string file)

@@ -56,7 +56,8 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
     private static void CountStarsIn(ChallengeRewardsAnimationData data, PlayerProfile current, LevelsRewardsController levels)
     {
         var stars = Math.Max(0, Math.Min(data.previousProfile.GetTotalExperience() + (int)data.totalScore, current.GetTotalExperience()));
-        levels.ProfileLogoExtended.profileLogo.UpdateRadialProgress(stars, (int)data.previousProfile.GetCommulativeTargetExperienceForNextLevel());
+        var target = (int)data.previousProfile.GetCommulativeTargetExperienceForNextLevel();
+        levels.ProfileLogoExtended.profileLogo.UpdateRadialProgress(stars, target);
         levels.UpdateViewOnStarAnimationCompleted();
     }
 

@@ -2,7 +2,7 @@ using com.kelvo.tasks;
 
 namespace com.kelvo.rewards;
 
-/// <summary>Shows a result's rating as stars earned; a bonus star then turns it into the multiplied amount. A tap outside skips it.</summary>
+/// <summary>Shows a result's rating as stars earned; a bonus star then turns it into the multiplied amount.</summary>
 public sealed class MultiplierExperienceRewardPopup : StarsEarnedPopup<MultiplierExperienceRewardPopupData>
 {
     private const float SPARKLE_APPEAR_DURATION = 0.3f;

@@ -55,7 +55,8 @@ public sealed partial class GiftBoxManager
         var card = giftData[itemIndex];
         var currency = card.IsCurrency || card.IsExperience ? card.Description : null;
         var value = card.ItemId is null ? card.amount : 0;
-        Analytics.LogEventGiftboxItemOpened($"{_currentGiftBox.id}", _currentGiftBox.name, card.ItemId?.ToInvariantString(), currency, value);
+        Analytics.LogEventGiftboxItemOpened(
+            $"{_currentGiftBox.id}", _currentGiftBox.name, card.ItemId?.ToInvariantString(), currency, value);
         AnalyticsSignals.Giftbox.ON_GIFTBOX_ITEM_OPENED.Dispatch(new(_currentGiftBox.id, card.ItemId ?? 0));
     }
 

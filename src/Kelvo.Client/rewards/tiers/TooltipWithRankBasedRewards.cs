@@ -23,7 +23,8 @@ public sealed class TooltipWithRankBasedRewards : Popup
         return (giftBox + string.Concat(amounts)).Trim();
 
         static string Sized(string icon) =>
-            FormattableString.Invariant($"<size={FONT_SIZE_FOR_ICON}><voffset={VERTICAL_OFFSET_FOR_ICONS_WITHIN_TEXT}>{icon}</voffset></size>");
+            FormattableString.Invariant(
+                $"<size={FONT_SIZE_FOR_ICON}><voffset={VERTICAL_OFFSET_FOR_ICONS_WITHIN_TEXT}>{icon}</voffset></size>");
     }
 
     public override void Show(IPopupData data)

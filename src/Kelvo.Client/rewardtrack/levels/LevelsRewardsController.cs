@@ -54,7 +54,8 @@ public sealed class LevelsRewardsController : IDisposable
         if (start > end)
         {
             KelvoLogger.LogError(
-                KelvoLoggerFeatureTypes.Level_Up, $"New Exp progress bar value is lower than previous value: previous: {start}, new: {end}");
+                KelvoLoggerFeatureTypes.Level_Up,
+                $"New Exp progress bar value is lower than previous value: previous: {start}, new: {end}");
         }
 
         var (row, isReached) = (previousPlayerProfile.level - 1, currentPlayer.level >= previousPlayerProfile.level);

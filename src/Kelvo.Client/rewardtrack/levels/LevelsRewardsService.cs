@@ -73,7 +73,9 @@ public sealed class LevelsRewardsService
 
     private static ItemsListData UnlocksOf(PlayerLevel row)
     {
-        List<int> itemIds = [.. Tables.LootOf(row.giftboxId).Where(loot => loot.LootType == LootType.SpecificUnlocks).SelectMany(loot => loot.ItemIDs)];
-        return new ItemsListData(itemIds, itemIds.Count > 0 ? row.rewardDescription : "", itemIds.ConvertAll(RewardShowcaseDetail.ThumbnailPathOf));
+        var unlocks = Tables.LootOf(row.giftboxId).Where(loot => loot.LootType == LootType.SpecificUnlocks);
+        List<int> itemIds = [.. unlocks.SelectMany(loot => loot.ItemIDs)];
+        var description = itemIds.Count > 0 ? row.rewardDescription : "";
+        return new ItemsListData(itemIds, description, itemIds.ConvertAll(RewardShowcaseDetail.ThumbnailPathOf));
     }
 }

@@ -6,7 +6,7 @@ using com.kelvo.ui.navigation;
 
 namespace com.kelvo.rating;
 
-/// <summary>Decides how a result opens (at once, behind the loading card, or as it was left) and leads from collecting to its rewards.</summary>
+/// <summary>Decides how a result opens, and leads from collecting it to its rewards.</summary>
 public sealed partial class ChallengeResultsPresenter(ChallengeResultsView view) : Component
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Inbox;

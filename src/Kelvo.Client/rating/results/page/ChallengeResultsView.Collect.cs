@@ -18,7 +18,7 @@ public sealed partial class ChallengeResultsView
     private readonly ChallengeScoreMapper _challengeScoreMapper = new();
     private bool _isGiftBoxSequenceCompleted;
 
-    /// <summary>Raised when the reward is claimed and its gift box seen: whether it brought a level, the rating, its multiplier and the experience.</summary>
+    /// <summary>Raised once the reward is claimed and seen, with: is it a level-up, the rating, its multiplier, the experience.</summary>
     public event Action<bool, float, float, float>? OnRatingShown;
 
     public event Action? OnRewardsCollected;
@@ -70,7 +70,8 @@ public sealed partial class ChallengeResultsView
         }
         catch (Exception error)
         {
-            KelvoLogger.LogError(Feature, $"Failed to assign challenge rewards for Challenge {ChallengeId} Entry {data.ChallengeEntryId}. {error}");
+            KelvoLogger.LogError(
+                Feature, $"Failed to assign challenge rewards for Challenge {ChallengeId} Entry {data.ChallengeEntryId}. {error}");
             SetInteractionBlockerActive(false);
             RedirectBackToInbox();
         }

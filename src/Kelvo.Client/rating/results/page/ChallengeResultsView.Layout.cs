@@ -50,15 +50,18 @@ public sealed partial class ChallengeResultsView
                 _polaroid = Column("Polaroid", gap: 0, padding: (Space.M, Space.M, Space.M, 0),
                     Box("Photo",
                         _ratedImage = Photo(),
-                        _ratingOnPoloride = Badge("FinalScore", Palette.Paper, Emblem(Icons.GoldStar, 14), _finalRating2 = Label(Font.Figures))
+                        _ratingOnPoloride = Badge("FinalScore", Palette.Paper,
+                            Emblem(Icons.GoldStar, 14), _finalRating2 = Label(Font.Figures))
                             .Pin(Anchor.BottomLeft, Space.S, Space.S))
                         .High(360),
-                    Row("Caption", _challengeShortBrief = Label(Font.Quote with { Size = 15 }, color: Palette.InkSoft).Centered().Lines(2).Grow())
+                    Row("Caption",
+                        _challengeShortBrief = Label(Font.Quote with { Size = 15 }, color: Palette.InkSoft).Centered().Lines(2).Grow())
                         .High(56))
                     .Wide(288).Pin(Anchor.Top, 0, PolaroidTop).Card(2),
                 _ratePanelView = new RatePanelView().DockBottom((0, 0, 0, 100)),
                 _buttons = new ReRatingPanelControls().DockBottom(ButtonMargin),
-                _continueButton = PrimaryButton("ResultContinue", LocalizedTexts.RESULTS_CONTINUE, ContinuePressed).DockBottom(ButtonMargin),
+                _continueButton = PrimaryButton("ResultContinue", LocalizedTexts.RESULTS_CONTINUE, ContinuePressed)
+                    .DockBottom(ButtonMargin),
                 _confetti = Celebration.Confetti().Sized(1).Pin(Anchor.Bottom, 0, 160),
                 _bonusBarReward = Box("Multiplier", _bonusMultiplier = new BonusStarBigView())
                     .Pin(Anchor.TopRight, Space.L, PolaroidTop - Space.L).Tappable(ShowBonusBarPopup).Node)

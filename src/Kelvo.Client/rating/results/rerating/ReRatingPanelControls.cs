@@ -29,7 +29,8 @@ public sealed class ReRatingPanelControls : Component
     public void SetButtonLabels()
     {
         _collectButton.Text = LocalizedTexts.CHALLENGE_RATED_VIEW_COLLECT_REWARD;
-        _reRateButton.Text = LocalizedTexts.CHALLENGE_RATED_VIEW_RE_RATE.ToString(_challengeRatedData?.ReRatingCost?.GetPriceTextWithIcon() ?? "");
+        var price = _challengeRatedData?.ReRatingCost?.GetPriceTextWithIcon() ?? "";
+        _reRateButton.Text = LocalizedTexts.CHALLENGE_RATED_VIEW_RE_RATE.ToString(price);
     }
 
     public void RefreshReRateControls() => _reRateButton.Node.Active = _challengeRatedData is { IsReRatingAvailable: true };

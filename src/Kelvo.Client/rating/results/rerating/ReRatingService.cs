@@ -67,7 +67,8 @@ public sealed class ReRatingService : IReRatingService
         catch (Exception error)
         {
             KelvoLogger.LogError(
-                KelvoLoggerFeatureTypes.Networking, $"Re-rating challenge entry : {challengeEntryId} got error Exception :\n{error.Message}");
+                KelvoLoggerFeatureTypes.Networking,
+                $"Re-rating challenge entry : {challengeEntryId} got error Exception :\n{error.Message}");
         }
 
         return isAccepted;

@@ -14,5 +14,6 @@ public sealed partial class GiftBoxLandingPage
                 _title = Label(Font.Button, color: Palette.Gold).Centered().OneLine(),
                 _description = Label(Font.PageTitle with { Weight = FontWeight.Bold }, color: Palette.Paper).Centered().Lines(5))
                 .DockTop((Space.XXL, 468, Space.XXL, 0)),
-            _claimButton = Pill("OpenGift", LocalizedTexts.GIFTBOX_OPEN, PillStyle.Gold, OnClaimPressed).Wide(220).Pin(Anchor.Bottom, 0, 72));
+            _claimButton = Pill("OpenGift", LocalizedTexts.GIFTBOX_OPEN, PillStyle.Gold, OnClaimPressed)
+                .Wide(220).Pin(Anchor.Bottom, 0, 72));
 }

@@ -78,7 +78,8 @@ public sealed class GiftBoxesViewContainer : Component
 
     protected override Node Build() =>
         Box("GiftCards",
-            Badge("Counter", Palette.Paper.WithAlpha(0.12f), _counter = Label(Font.Figures, color: Palette.GoldLight)).Pin(Anchor.Top, 0, 100),
+            Badge("Counter", Palette.Paper.WithAlpha(0.12f), _counter = Label(Font.Figures, color: Palette.GoldLight))
+                .Pin(Anchor.Top, 0, 100),
             Label(Font.Caps, LocalizedTexts.GIFTBOX_TAP_TO_COLLECT, Palette.GoldLight).Centered().DockBottom((0, 0, 0, 132)),
             _cardParent = Box("Cards"));
 

@@ -60,7 +60,8 @@ public sealed partial class LevelUpController : GenericSingletonScene<LevelUpCon
 
     private IEnumerable<Wait> Sequence(PlayerProfile profile)
     {
-        var newJobTitle = GameData.instance.jsonData.playerLevelsData.Get(profile.level) is { } row && row.HasJobTitle() ? row.jobTitle : null;
+        var level = GameData.instance.jsonData.playerLevelsData.Get(profile.level);
+        var newJobTitle = level?.HasJobTitle() == true ? level.jobTitle : null;
         _view.Open(profile.level, isNewJobTitle: newJobTitle is not null);
         yield return Wait.Seconds(InitialPause);
         yield return Wait.For(_view.RaiseBackground(BackgroundImageAnimationTime));

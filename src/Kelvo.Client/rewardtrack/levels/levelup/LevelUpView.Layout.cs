@@ -34,11 +34,13 @@ public sealed partial class LevelUpView
                     Celebration.Rays(560).Pin(Anchor.Center),
                     Fill(Palette.Night.WithAlpha(0.85f), Corners.Round).Outlined(Palette.Gold, 1.5f).Sized(MedalSize).Pin(Anchor.Center),
                     Glitter.Twinkle(perSecond: 24, size: 16),
-                    _level = Label(Numeral, color: Palette.GoldLight).Centered().Lines(1).Sized(MedalSize, 170).Pin(Anchor.Center, 0, Space.XS),
+                    _level = Label(Numeral, color: Palette.GoldLight).Centered().Lines(1)
+                        .Sized(MedalSize, 170).Pin(Anchor.Center, 0, Space.XS),
                     Label(Font.Quote, LocalizedTexts.LEVEL_UP_CONGRATULATIONS, Palette.Paper).Centered().DockBottom((0, 0, 0, 200))),
                 _left = Box("Left",
                     _title = Label(Heading, color: Palette.Paper).Lines(1).Wide(2 * Display.Width).Pin(Anchor.TopLeft, Space.XXL, 140)),
-                _card = BusinessCard(_jobTitle = Label(Font.PageTitle).OneLine(), _nameAndHandle = Label(Font.Small, color: Palette.InkSoft)),
+                _card = BusinessCard(
+                    _jobTitle = Label(Font.PageTitle).OneLine(), _nameAndHandle = Label(Font.Small, color: Palette.InkSoft)),
                 _bottom = Column("Bottom", gap: Space.XL, padding: (0, 0, 0, 72),
                     Label(Font.Quote, LocalizedTexts.LEVEL_UP_NEW_CARD, Palette.Paper).Centered(),
                     Pill("ThankYou", LocalizedTexts.LEVEL_UP_THANK_YOU, PillStyle.Gold, () => ContinueFromJobTitle = true).Wide(220))

@@ -16,5 +16,6 @@ public sealed class LevelView : Component
         Node.Outlined(isReached ? Palette.Gold : Palette.Hairline);
     }
 
-    protected override Node Build() => Row("Badge", gap: 0, padding: (Space.M, 0, Space.S + 2, 0), _level, Spacer(), _tick, _stars).Sized(108, 32);
+    protected override Node Build() =>
+        Row("Badge", gap: 0, padding: (Space.M, 0, Space.S + 2, 0), _level, Spacer(), _tick, _stars).Sized(108, 32);
 }

@@ -42,7 +42,8 @@ public sealed class SpecialLevelView : LevelRowView
         Box("SpecialLevel",
             Column("Card",
                 Line(_rewardInfo),
-                Column("Promotion", gap: Space.S, padding: (Space.M, 0, Space.M, Space.M), _title, _description.High(DescriptionHeight), _grid)
+                Column("Promotion", gap: Space.S, padding: (Space.M, 0, Space.M, Space.M),
+                    _title, _description.High(DescriptionHeight), _grid)
                     .Justify(Align.Center).GrowTall(),
                 _cover.Overlay())
                 .Background(Gradient.Down(Palette.GoldWash, Palette.Paper), Radii.Card).Outlined(Palette.GoldLight).Inset((0, Space.XS)));

@@ -56,7 +56,8 @@ public sealed partial class LevelsRewardsView : Component
     protected override void OnDisabled() => NavigationUtils.OnGoTo -= KeepTopBarBare;
 
     // The page underneath changes while this screen is up, and that page's buttons would lead away unseen.
-    private static void KeepTopBarBare(PagesNames page, string data, bool sendAnalytics) => TopNavController.Instance?.SetData(new TopNavData());
+    private static void KeepTopBarBare(PagesNames page, string data, bool sendAnalytics) =>
+        TopNavController.Instance?.SetData(new TopNavData());
 
     private void Close() => Node.TweenAlpha(0, ExitSeconds).Eased(Ease.InExpo).OnComplete(() => Node.Active = false);
 

@@ -7,7 +7,8 @@ public sealed class MainScrollerView : Component, IRecyclerSource
     private const float JumpDelay = 0.1f;
     private const float RoomForContinue = 104;
 
-    private readonly Recycler _scroller = new(Axis.Vertical) { LookAhead = LookAhead, Padding = (Space.L, Space.S, Space.L, RoomForContinue) };
+    private readonly Recycler _scroller =
+        new(Axis.Vertical) { LookAhead = LookAhead, Padding = (Space.L, Space.S, Space.L, RoomForContinue) };
     private MainScrollerData _data = new([], CurentLevel: 1);
 
     public void SetData(MainScrollerData data) => _data = data;
