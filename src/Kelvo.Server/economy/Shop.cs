@@ -12,8 +12,8 @@ internal sealed record OfferingProduct(string PlayerId, Product Product)
 internal sealed record DescribingPurchases(string PlayerId, JsonObject History);
 
 /// <summary>
-/// The store's products. The client asks for those that cost game currency; the purchasing and advert services report theirs,
-/// each with an id of its own, so that a repeated report grants nothing more.
+/// The store's products. The client asks for those that cost game currency or an advert. The purchasing service reports its sales
+/// and the advert service its viewings, each with an id of its own, so that a repeated report grants nothing more.
 /// </summary>
 internal static class Shop
 {
@@ -25,25 +25,52 @@ internal static class Shop
                 transactionId TEXT NOT NULL,
                 productId INTEGER NOT NULL,
                 at INTEGER NOT NULL,
-                PRIMARY KEY (playerId, transactionId))
+                PRIMARY KEY (playerId, transactionId));
+            CREATE TABLE IF NOT EXISTS viewings (
+                playerId TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+                impressionId TEXT NOT NULL,
+                adUnitId TEXT NOT NULL,
+                PRIMARY KEY (playerId, impressionId))
             """);
         registry.Get("/api/v1/store/purchases/me", History);
-        registry.Post("/api/v1/store/purchases", call =>
-        {
-            var productId = call.Body<Order>().ProductId;
-            return Sell(call, Turn.NewId("order"), product => product.Id == productId && product is { IsRealMoney: false, AdUnit: null });
-        });
+        registry.Post("/api/v1/store/purchases", SellForGameCurrency);
         registry.Post("/api/v1/store/transactions", call =>
         {
             var payment = call.Body<Payment>();
             return Sell(call, payment.TransactionId, product => product.StoreId == payment.StoreProductId);
         });
-        registry.Post("/api/v1/store/ad-rewards", call =>
-        {
-            var viewing = call.Body<Viewing>();
-            return Sell(call, viewing.ImpressionId, product => product.AdUnit == viewing.AdUnitId);
-        });
+        registry.Post("/api/v1/store/ad-rewards", RecordViewing);
+        registry.Get("/api/v1/store/prices", call =>
+            call.World.Store.Products.Where(product => product.IsRealMoney)
+                .ToDictionary(product => product.StoreId!, product => product.StorePrice));
     }
+
+    /// <summary>A product that an advert pays for uses up one viewing, whose id becomes that of the purchase.</summary>
+    private static object SellForGameCurrency(Call call)
+    {
+        var productId = call.Body<Order>().ProductId;
+        var transactionId = call.World.Store.Find(productId)?.AdUnit is { } adUnit ? UnspentViewing(call, adUnit) : Turn.NewId("order");
+        return Sell(call, transactionId, product => product.Id == productId && !product.IsRealMoney);
+    }
+
+    private static object RecordViewing(Call call)
+    {
+        var viewing = call.Body<Viewing>();
+        if (call.World.Store.Products.All(product => product.AdUnit != viewing.AdUnitId))
+        {
+            throw Refusal.NotFound("advert");
+        }
+
+        call.Db.Execute($"INSERT OR IGNORE INTO viewings VALUES ({call.PlayerId}, {viewing.ImpressionId}, {viewing.AdUnitId})");
+        return viewing;
+    }
+
+    private static string UnspentViewing(Call call, string adUnit) =>
+        call.Db.Query<Viewing>($"""
+            SELECT impressionId, adUnitId FROM viewings WHERE playerId = {call.PlayerId} AND adUnitId = {adUnit}
+            AND impressionId NOT IN (SELECT transactionId FROM purchases WHERE playerId = {call.PlayerId})
+            """).FirstOrDefault()?.ImpressionId
+        ?? throw Refusal.Conflict("ADVERT_NOT_WATCHED", "The product is paid for by watching an advert.");
 
     private static object Sell(Call call, string transactionId, Func<Product, bool> wanted)
     {

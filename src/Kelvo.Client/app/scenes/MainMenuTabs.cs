@@ -1,3 +1,4 @@
+using com.kelvo.store;
 using com.kelvo.tutorial;
 using com.kelvo.ui.components;
 
@@ -18,6 +19,7 @@ internal sealed class MainMenuTabs : Component
     public MainMenuTabs()
     {
         _home.With(new TabHomeFeedButtonPipUpdater(_home.AddPip(new PipView())));
+        _store.With(new StoreUpdateTrackingPresenter(_store.AddPip(new PipView())));
         Bar = new TabBar(_leaderboard, _events, _home, _rate, _store);
     }
 

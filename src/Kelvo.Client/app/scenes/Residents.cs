@@ -1,7 +1,10 @@
 using com.kelvo.analytics;
 using com.kelvo.network;
+using com.kelvo.platform;
 using com.kelvo.popups;
+using com.kelvo.rewards;
 using com.kelvo.social;
+using com.kelvo.store;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.app;
@@ -14,6 +17,8 @@ internal static class Residents
         Settle(new LocalizationInitializer());
         Settle(new GlobalPlayer { defaultKelvoLogo = KelvoGame.Icon });
         AnalyticsInstaller.Install();
+        OutsideServices.Purchasing.Checkout = CheckoutSheet.Ask;
+        OutsideServices.Adverts.Screens = new AdvertScreens();
         _ = AutoFade.Instance;
         _ = ErrorPopupManager.Instance;
         _ = CloudSignin.Instance;

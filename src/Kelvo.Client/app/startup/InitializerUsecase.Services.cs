@@ -69,6 +69,7 @@ public sealed partial class InitializerUsecase
 
     private static async Task AddStoreServices()
     {
+        Add(Sync_Init_UpdateTracking, () => new UpdateTrackingService());
         Timings.Measure(Sync_Init_ImageUploaderInit, ImageUploader.Instance.Initialize);
 
         using (Timings.Measure(Sync_Init_PurchaseService))
@@ -83,12 +84,20 @@ public sealed partial class InitializerUsecase
             Sync_Init_ChallengeProgressService, () => new ChallengeProgressService(), then: it => it.LoadPlayerChallengeProgress());
     }
 
-    private static Task InitializePurchaseService()
+    private static async Task InitializePurchaseService()
     {
+        Add<InAppPurchaseService>(PurchaseService_Create_Service, () => new PlayStorePurchaseService(new(), UserWallet.Shared));
+        Timings.Measure(PurchaseService_InitStore, The<InAppPurchaseService>().InitStore);
+        var history = Add(PurchaseService_Create_PlayerPurchaseService, () => new PlayerPurchaseService(Add(new StoreApi())));
         Add(Sync_Init_Currency_Conversion_Service, () => new CurrencyConversionService(UserWallet.Shared));
         Add(Sync_Init_Out_Of_Currency_Service, () => new OutOfCurrencyService(The<IPopupsService>()));
 
-        return Task.CompletedTask;
+        using (Timings.Measure(PurchaseService_FetchPurchaseHistory))
+        {
+            await history.FetchPurchaseHistory();
+        }
+
+        Add(PurchaseService_Create_StorePurchaseModule, () => new StorePurchaseModule(UserWallet.Shared));
     }
 
     private void AddLiveServices()

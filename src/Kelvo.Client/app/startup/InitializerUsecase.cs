@@ -3,6 +3,7 @@ using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.network;
 using com.kelvo.popups;
+using com.kelvo.rewards;
 using static com.kelvo.core.BenchmarkStrings;
 
 namespace com.kelvo.app;
@@ -24,14 +25,16 @@ public sealed partial class InitializerUsecase
     /// <summary>Registers the services that must exist before sign-in.</summary>
     public void InitializeOnAppStartup()
     {
-        // After a return to the loading scene these two would go on listening beside their successors.
+        // After a return to the loading scene these would go on listening beside their successors.
         ServiceLocator.Get<ServerSentEventsService>()?.Dispose();
         ServiceLocator.Get<TermsConditionService>()?.Dispose();
+        (ServiceLocator.Get<IAdsMonetizationService>() as IDisposable)?.Dispose();
 
         LocalizationManager.InitializeLocalization();
         Add(BeforeAnalytics_Init_Envelope_Opening, () => new EnvelopOpeningInstantiator());
         Add<IDialogueService>(BeforeAnalytics_Init_Dialogue_System, () => new DialogueService());
         Add<IPopupsService>(BeforeAnalytics_Init_PopupsService, () => new PopupsService());
+        Add<IAdsMonetizationService>(new AdsMonetizationService());
         Add(new UserAgeSpecificDataService());
         Add(new ServerSentEventsService()).Init();
         Add(new TermsConditionService(_playerRepository));

@@ -1,3 +1,5 @@
+using com.kelvo.store;
+
 namespace com.kelvo.popups;
 
 public partial class CancelablePopup
@@ -44,6 +46,12 @@ public partial class CancelablePopup
         SetData(title, message, cancelButton?.Text, confirmLabel, dismissOnConfirm ? onConfirmClicked + Hide : onConfirmClicked);
         cancelButton?.Node.Active = false;
         EnableBackgroundIf(darkBackground);
+    }
+
+    public void SetSecondaryMessage(StoreProduct product)
+    {
+        _secondaryMessageLabel?.Node.Active = true;
+        _secondaryMessageLabel?.SetTexts(product);
     }
 
     public void HideSecondaryMessage() => _secondaryMessageLabel?.Node.Active = false;

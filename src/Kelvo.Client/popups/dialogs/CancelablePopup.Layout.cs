@@ -1,3 +1,5 @@
+using com.kelvo.store;
+
 namespace com.kelvo.popups;
 
 public partial class CancelablePopup
@@ -5,7 +7,7 @@ public partial class CancelablePopup
     protected Shape? background;
     protected Label? titleLabel;
     protected Label? messageLabel;
-    protected IElement? _secondaryMessageLabel;
+    protected CurrencyAndItemTexts? _secondaryMessageLabel;
     protected PillButton? confirmButton;
     protected PillButton? cancelButton;
     protected Button? _xButton;

@@ -1,3 +1,5 @@
+using com.kelvo.store;
+
 namespace com.kelvo.popups;
 
 /// <summary>A dialog for weighty choices: the action in full width, and a quiet way out under it.</summary>
@@ -18,6 +20,7 @@ internal sealed class XButtonDialog : CancelablePopup
             Dialog("Dialog",
                 Gap(Space.XS),
                 Words(),
+                _secondaryMessageLabel = new CurrencyAndItemTexts(),
                 confirmButton = PrimaryButton("Confirm", ""),
                 _xButton = CloseButton()));
 }

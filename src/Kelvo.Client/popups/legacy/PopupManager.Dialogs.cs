@@ -58,6 +58,10 @@ public sealed partial class PopupManager
         {
             popup.HideSecondaryMessage();
         }
+        else
+        {
+            popup.SetSecondaryMessage(product);
+        }
 
         return ShowOnce(popup, analyticsDescription);
     }

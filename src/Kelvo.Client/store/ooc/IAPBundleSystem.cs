@@ -29,6 +29,37 @@ public static class IAPBundleSystem
         InGameCurrencies currencyRequired, int amountOfCurrencyRequired, [NotNullWhen(true)] out StoreProduct? iapProduct) =>
         TryGetBundle(new CurrencyValues(currencyRequired, amountOfCurrencyRequired), out iapProduct);
 
+    /// <summary>The callbacks hear of this purchase only.</summary>
+    public static void BuyBundle(
+        StoreProduct iapProduct, bool isPurchasingFromOOC, Action<StoreProduct> onPurchaseSuccessful, Action<string> onPurchaseFailed)
+    {
+        var module = ServiceLocator.Require<StorePurchaseModule>();
+        module.OnPurchaseSuccessful += Succeed;
+        module.OnPurchaseFailed += Fail;
+        module.PurchaseStoreItem(new StoreProductData(iapProduct), isPurchasingFromOOC);
+
+        void Succeed(StoreProduct product)
+        {
+            if (product == iapProduct)
+            {
+                StopListening();
+                onPurchaseSuccessful(product);
+            }
+        }
+
+        void Fail(string message)
+        {
+            StopListening();
+            onPurchaseFailed(message);
+        }
+
+        void StopListening()
+        {
+            module.OnPurchaseSuccessful -= Succeed;
+            module.OnPurchaseFailed -= Fail;
+        }
+    }
+
     internal static void ResetStatics() => _outOfCurrencyInAppProducts = null;
 
     private static List<StoreProduct> FindBundles() =>

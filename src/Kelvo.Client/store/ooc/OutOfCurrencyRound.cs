@@ -43,6 +43,9 @@ internal sealed class OutOfCurrencyRound(
             case ExchangeOffer exchange:
                 Exchange(exchange).Forget();
                 break;
+            case BundleOffer bundle:
+                IAPBundleSystem.BuyBundle(bundle.Product, isPurchasingFromOOC: true, _ => CompletePurchase(bundle.Currencies), Fail);
+                break;
             default:
                 Fail("No iAP bundle found");
                 break;

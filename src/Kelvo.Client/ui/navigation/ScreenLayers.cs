@@ -15,6 +15,9 @@ public static class ScreenLayers
     public static readonly Sorting Reading = Sorting.Overlay(1000);
 
     public static readonly Sorting Loader = Sorting.Overlay(1100);
+
+    /// <summary>The purchase sheet and adverts, which belong to outside services and cover the loader that waits for them.</summary>
+    public static readonly Sorting Outside = Sorting.Overlay(1150);
     public static readonly Sorting Fade = Sorting.Overlay(1200);
 
     /// <summary>Above the fade too, or an error behind a covered screen would look like a hang.</summary>

@@ -19,6 +19,6 @@ public static class SpriteSheets
         SpriteSheet.Default = Main;
         new SpriteSheet().With("Gift", Icons.Gift).RegisterAs("GameIcons");
         new SpriteSheet().With("GiftWithStar", Icons.GoldGift).With("Info", Icons.Info)
-            .With("Watch", Icons.Clock).With("Hourglass", Icons.Hourglass).With("Caution", Icons.Warning).RegisterAs("IconsCombined");
+            .With("Watch", Icons.Play).With("Hourglass", Icons.Hourglass).With("Caution", Icons.Warning).RegisterAs("IconsCombined");
     }
 }

@@ -50,6 +50,12 @@ public static partial class AnalyticsSignals
                 _error = error;
             }
 
+            public InAppPurchaseTransactionData(StoreProduct product, InAppPurchaseService prices, string? error = null)
+                : this(product, prices.GetCurrencyCode(product.StoreProductId), prices.GetPrice(product.StoreProductId),
+                    product.FashionFundId, error)
+            {
+            }
+
             public InAppPurchaseTransactionData(CurrencyValues offeredCurrencies, int price, string? error = null)
                 : base(LOG_HEADER)
             {

@@ -53,6 +53,7 @@ public sealed partial class CurrencyAlertPopupView : Component
         _buyButton.Text = offer switch
         {
             ExchangeOffer exchange => $"{InGameCurrencies.Gem.GetWhiteTextIcon()}{exchange.GemsNeeded}",
+            BundleOffer bundle => bundle.Product.GetPriceLabel(),
             _ => TOP_UP_IN_THE_STORE,
         };
 

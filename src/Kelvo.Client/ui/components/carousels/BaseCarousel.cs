@@ -21,11 +21,11 @@ public sealed class BaseCarousel : Component
 
     public IReadOnlyList<ICarouselData> itemsData => Container.Items;
 
-    public void SetData(IReadOnlyCollection<ICarouselData> items)
+    public void SetData(IReadOnlyCollection<ICarouselData> items, int initialPosition = 0)
     {
         _dotCarouselProgress.Node.Active = items.Count > 1;
         Container.Scrollable = items.Count > 0;
-        Container.SetItems(items);
+        Container.SetItems(items, initialPosition);
     }
 
     public void JumpToDataIndex(int targetIndex)

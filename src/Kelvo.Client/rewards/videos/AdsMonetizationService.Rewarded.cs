@@ -1,0 +1,142 @@
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.platform;
+
+namespace com.kelvo.rewards;
+
+public sealed partial class AdsMonetizationService
+{
+    private const int MaxRetryAttempt = 6;
+
+    // A unit stays here from the start of its load until its advert has been used or has failed.
+    private readonly HashSet<string> _unitsLoading = [];
+    private AdCompleted? _onAdCompleted;
+    private Action<string>? _onAdFailed;
+    private string? _adUnitId;
+    private int _retryAttempt;
+    private bool _canRewardUser;
+
+    public void InitializeRewardedAds()
+    {
+        if (!IsInitialized)
+        {
+            KelvoTelemetry.AddBreadcrumb("Ads Monetization not initialized, can't init rewarded ads.");
+            return;
+        }
+
+        StopListening();
+        Listen();
+        KelvoTelemetry.AddBreadcrumb("Ads Monetization: Initializing Rewarded Ads.");
+        _unitsLoading.Clear();
+        LoadRewardedAd(_adUnitId ??= FindAdUnit());
+    }
+
+    public bool IsRewardedAdAvailable(string adUnit) => _adverts.IsReady(adUnit);
+
+    public void LoadRewardedAd(string? adUnit)
+    {
+        Trace($"Loading rewarded ad (attempt {_retryAttempt}), adUnit = {adUnit}");
+        if (UnitOrDefault(adUnit, nameof(LoadRewardedAd)) is not { } unit)
+        {
+            return;
+        }
+
+        if (_adverts.IsReady(unit))
+        {
+            Note("Ad is already loaded");
+        }
+        else if (!_unitsLoading.Add(unit))
+        {
+            Note($"Ad unit {unit} rewarded ad already in progress");
+        }
+        else
+        {
+            Note("Loading a new Ad");
+            AttemptOrFail(unit, _adverts.Load, "Load rewarded ad exception");
+        }
+    }
+
+    public void ShowRewardedAd(string? rewardedAdUnitId, Action? onStarted, AdCompleted? onCompleted, Action<string>? onFailed)
+    {
+        _onAdFailed = onFailed;
+        if (UnitOrDefault(rewardedAdUnitId, nameof(ShowRewardedAd)) is not { } unit)
+        {
+            return;
+        }
+
+        if (!_adverts.IsReady(unit))
+        {
+            Fail(unit);
+            return;
+        }
+
+        (_onAdCompleted, _canRewardUser) = (onCompleted, false);
+        onStarted?.Invoke();
+        AttemptOrFail(unit, _adverts.Show, "Ad show exception");
+    }
+
+    private static string? FindAdUnit()
+    {
+        if (GameData.instance.jsonData.productData.products.Find(product => product.IsAdProduct() && product.IsActive) is not { } found)
+        {
+            KelvoLogger.LogError(Feature, "No products found, can't load ad unit.");
+            return null;
+        }
+
+        Note($"Found ad unit {found.GetAdUnitId()}");
+        return found.GetAdUnitId();
+    }
+
+    private string? UnitOrDefault(string? adUnit, string operation)
+    {
+        if (!string.IsNullOrEmpty(adUnit))
+        {
+            return adUnit;
+        }
+
+        Note($"{operation} ad unit is null, getting default ad unit");
+        if ((_adUnitId ??= FindAdUnit()) is null)
+        {
+            KelvoLogger.LogError(Feature, "ShowRewardedAd can't get a valid ad unit, will not show ad");
+        }
+
+        return _adUnitId;
+    }
+
+    private void AttemptOrFail(string unit, Action<string> call, string failure)
+    {
+        if (!Attempt(() => call(unit), failure))
+        {
+            Fail(unit);
+        }
+    }
+
+    private void Fail(string unit)
+    {
+        _onAdFailed?.Invoke(unit);
+        _unitsLoading.Remove(unit);
+        _canRewardUser = false;
+        LoadRewardedAdWithRetry(unit).Forget();
+    }
+
+    private async Task LoadRewardedAdWithRetry(string unit)
+    {
+        if (++_retryAttempt >= MaxRetryAttempt)
+        {
+            KelvoLogger.LogError(Feature, $"Rewarded ad {unit} reached max retry attempts {MaxRetryAttempt}");
+            return;
+        }
+
+        await Clock.Delay(TimeSpan.FromSeconds(1 << _retryAttempt));
+        LoadRewardedAd(unit);
+    }
+
+    private void Complete(AdvertInfo advert)
+    {
+        var (callback, canReward) = (_onAdCompleted, _canRewardUser);
+        (_onAdCompleted, _canRewardUser) = (null, false);
+        callback?.Invoke(advert.AdUnit, advert, canReward);
+        _unitsLoading.Remove(advert.AdUnit);
+        LoadRewardedAd(advert.AdUnit);
+    }
+}

@@ -1,0 +1,40 @@
+using com.kelvo.gamedata;
+using Newtonsoft.Json;
+
+namespace com.kelvo.store;
+
+public sealed partial class StoreProduct
+{
+    [JsonIgnore]
+    public bool CanShow => IsActive && HasTimeLeft && !IsInTheFuture && IsAvailable();
+
+    [JsonIgnore]
+    public bool HasReachedPurchaseLimit => HasPurchaseLimit && GetPurchaseCount() >= PurchaseLimit;
+
+    [JsonIgnore]
+    public int RemainingPurchaseAmount => PurchaseLimit - GetPurchaseCount();
+
+    /// <summary>The fashion fund that this product opens, or 0.</summary>
+    [JsonIgnore]
+    public int FashionFundId => StoreProductId.Length > 0 && GameFeature.Instance.IsFashionFundEnabled()
+        ? GameData.instance.jsonData.fundsData.fashionFunds.Find(fund => fund.storeProductId == StoreProductId)?.id ?? 0
+        : 0;
+
+    public bool IsAvailable() => History()?.GetProductAvailability(this) == true;
+
+    public int GetPurchaseCount() => History()?.GetProductPurchaseCount(this) ?? 0;
+
+    /// <summary>The real-money price in the player's currency; empty when there is none.</summary>
+    public string GetPriceLabel() => ServiceLocator.Get<InAppPurchaseService>()?.GetPriceLabel(StoreProductId) ?? "";
+
+    private static PlayerPurchaseService? History()
+    {
+        var history = ServiceLocator.Get<PlayerPurchaseService>();
+        if (history is null)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, "PlayerPurchaseHistoryService is null");
+        }
+
+        return history;
+    }
+}

@@ -1,0 +1,21 @@
+using com.kelvo.rewards;
+using Newtonsoft.Json;
+
+namespace com.kelvo.store;
+
+/// <summary>What the player has bought, and what can be bought now.</summary>
+[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
+public sealed class PlayerPurchaseHistoryResponse
+{
+    /// <summary>Purchase counts by product id.</summary>
+    public Dictionary<int, int> PurchasedProducts { get; set; } = [];
+
+    public HashSet<int> AvailableProductIds { get; set; } = [];
+
+    /// <summary>When each repeatable product that has been taken comes back, by its id.</summary>
+    public Dictionary<int, DateTime> RepeatableProductsAvailableAt { get; set; } = [];
+
+    public List<FashionFundProgress> FashionFunds { get; set; } = [];
+
+    public override string ToString() => JsonConvert.SerializeObject(this);
+}

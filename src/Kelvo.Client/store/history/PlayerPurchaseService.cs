@@ -1,0 +1,78 @@
+namespace com.kelvo.store;
+
+/// <summary>The player's purchase history: how often each product was bought, which can be bought, and when one comes back.</summary>
+public sealed class PlayerPurchaseService(StoreApi storeApi)
+{
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;
+
+    private readonly UpdateTrackingService _updateTrackingService = ServiceLocator.Require<UpdateTrackingService>();
+    private Dictionary<int, int> _purchaseHistory = [];
+    private Dictionary<int, DateTime> _repeatableProductsAvailableAt = [];
+    private HashSet<int>? _availableProductIds;
+    private bool _isFetching;
+    private Action? _onComplete;
+
+    /// <summary>Whether the latest reply added or took away a product, other than a repeatable one that is now resting.</summary>
+    public bool HaveProductsChanged { get; private set; } = true;
+
+    /// <summary>Whether any reply has come.</summary>
+    public bool IsLoaded => _availableProductIds is not null;
+
+    /// <summary>During another fetch the task ends at once, and the callback waits for that fetch.</summary>
+    public async Task FetchPurchaseHistory(Action? onComplete = null)
+    {
+        KelvoLogger.Log(Feature, "FetchPurchaseHistory");
+        _onComplete += onComplete;
+        if (_isFetching)
+        {
+            return;
+        }
+
+        _isFetching = true;
+        try
+        {
+            if (await storeApi.GetCurrentPlayerPurchaseHistory() is { } reply)
+            {
+                Apply(reply);
+            }
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogError(Feature, $"Error fetching purchase history: {error.Message}");
+        }
+
+        var callbacks = _onComplete;
+        (_isFetching, _onComplete) = (false, null);
+        callbacks.SafeInvoke();
+    }
+
+    public void IncrementPurchaseCount(StoreProduct product) => _purchaseHistory[product.Id] = GetProductPurchaseCount(product) + 1;
+
+    public int GetProductPurchaseCount(StoreProduct product) => _purchaseHistory.GetValueOrDefault(product.Id);
+
+    /// <summary>A repeatable product counts as available while it rests, so that its tile can count down.</summary>
+    public bool GetProductAvailability(StoreProduct product) => TryGetRepeatableProducts(product, out _) || IsProductInAvailableList(product);
+
+    public bool IsProductInAvailableList(StoreProduct product) => _availableProductIds?.Contains(product.Id) == true;
+
+    public bool TryGetRepeatableProducts(StoreProduct product, out DateTime availableAt) =>
+        _repeatableProductsAvailableAt.TryGetValue(product.Id, out availableAt);
+
+    private void Apply(PlayerPurchaseHistoryResponse reply)
+    {
+        _repeatableProductsAvailableAt = reply.RepeatableProductsAvailableAt;
+
+        // Once there are counts, local increments keep them current.
+        if (_purchaseHistory.Count == 0)
+        {
+            _purchaseHistory = new(reply.PurchasedProducts);
+        }
+
+        HaveProductsChanged = _availableProductIds is not { } before || Differs(before, reply.AvailableProductIds);
+        _availableProductIds = reply.AvailableProductIds;
+        _updateTrackingService.SetTrackingServiceData(new StoreUpdateData(reply));
+    }
+
+    private bool Differs(HashSet<int> before, HashSet<int> now) =>
+        before.Except(now).Concat(now.Except(before)).Any(id => !_repeatableProductsAvailableAt.ContainsKey(id));
+}

@@ -1,0 +1,18 @@
+using com.kelvo.gamedata;
+
+namespace com.kelvo.store;
+
+/// <summary>The store has news while a daily reward is waiting that asks for no advert.</summary>
+public sealed class StoreUpdateData(PlayerPurchaseHistoryResponse? response) : UpdateTrackingData
+{
+    private readonly bool _currentUpdate = response?.AvailableProductIds.Any(IsFreeGift) == true;
+
+    public static UpdateTracking? Tracker => ServiceLocator.Get<UpdateTrackingService>()?.GetTracking(typeof(StoreUpdateData));
+
+    public PlayerPurchaseHistoryResponse? PurchaseHistoryResponse { get; } = response;
+
+    public bool HasUpdate() => _currentUpdate;
+
+    private static bool IsFreeGift(int productId) =>
+        GameData.instance.jsonData.productData.TryGet(productId, out var product) && product.IsDailyReward && !product.IsAdProduct();
+}

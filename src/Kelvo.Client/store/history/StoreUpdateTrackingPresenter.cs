@@ -1,0 +1,31 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.store;
+
+/// <summary>Lights the store tab's badge while the store has news.</summary>
+public sealed class StoreUpdateTrackingPresenter(IPipView pipView) : Component
+{
+    private UpdateTracking? _updateTracker;
+
+    protected override void OnCreated() => _updateTracker = StoreUpdateData.Tracker;
+
+    protected override void OnEnabled()
+    {
+        if (_updateTracker is { } tracker)
+        {
+            tracker.OnUpdate.AddListener(Apply);
+            Apply(tracker.HasUpdate());
+        }
+    }
+
+    protected override void OnDisabled() => _updateTracker?.OnUpdate.RemoveListener(Apply);
+
+    private void Apply(bool hasUpdate)
+    {
+        pipView.Hide();
+        if (hasUpdate)
+        {
+            pipView.Show();
+        }
+    }
+}

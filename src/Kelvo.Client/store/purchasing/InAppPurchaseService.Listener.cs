@@ -1,0 +1,87 @@
+using com.kelvo.analytics;
+using com.kelvo.platform;
+
+namespace com.kelvo.store;
+
+public abstract partial class InAppPurchaseService
+{
+    private const string ApplicationIdentifier = "com.kelvo.game";
+
+    public void OnInitialized(IPurchasingController controller)
+    {
+        KelvoLogger.Log(Feature, "Initialize IAP Success");
+        (_controller, iapInitialized) = (controller, true);
+    }
+
+    public void OnInitializeFailed(PurchaseFailure error, string? message = null)
+    {
+        KelvoLogger.LogError(Feature, $"Initialize IAP Failed: {error}, message: {message}");
+        iapInitialized = false;
+    }
+
+    public void ProcessPurchase(DeliveredPurchase purchase)
+    {
+        KelvoLogger.Log(Feature, $"Completed purchase: {purchase.ProductId}");
+        if (string.IsNullOrEmpty(purchase.Receipt) || string.IsNullOrEmpty(purchase.TransactionId))
+        {
+            OnPurchaseFailed(purchase.ProductId, PurchaseFailure.Unknown, "It came without a receipt or a transaction id");
+        }
+        else if (_productDict.TryGetValue(purchase.ProductId, out var product))
+        {
+            Complete(purchase, product);
+        }
+        else
+        {
+            KelvoLogger.LogError(Feature, $"Product with storespecific id of {purchase.ProductId} not found in CMS");
+        }
+    }
+
+    public void OnPurchaseFailed(string productId, PurchaseFailure reason, string? message = null)
+    {
+        var detail = message is null ? "" : $" - {message}";
+        KelvoLogger.LogError(Feature, $"Purchase of {productId} failed: {reason}{detail}");
+        KelvoLogger.LogError(Feature, $"Purchase fail for ID : {productId} For reason : {reason}{detail}");
+        Report(new(StorePurchaseResult.ResultType.StorePurchaseFailed, reason));
+    }
+
+    private void Complete(DeliveredPurchase purchase, StoreProduct product)
+    {
+        var storeId = purchase.ProductId;
+        KelvoLogger.Log(Feature, $"Purchasing Successful for ID: {storeId} | For amount: {GetPriceLabel(storeId)}");
+        var report = GetPurchasedData(product);
+        HelpDeskKelvo.Instance.SetPurchaseData(Clock.Provider.GetUtcNow().ToUnixTimeSeconds(), AnalyticsText.Of(report.productId));
+        if (!SkipFinalinzingIAP)
+        {
+            _controller?.ConfirmPendingPurchase(purchase);
+        }
+
+        HelpDeskKelvo.Instance.SetPurchaseData("Success");
+        OutsideServices.Attribution.LogPurchase(storeId, GetCurrencyCode(storeId), GetPrice(storeId));
+        RemoteAnalyticsManager.Instance.StoreTransactionPurchased(report, RemoteAnalyticsCartType.Store);
+        EngagementAnalyticsManager.Instance.LogPurchase(report);
+        DeductWalletAmount(product.Cost);
+        Report(new(StorePurchaseResult.ResultType.Completed, productId: storeId));
+    }
+
+    private PurchaseData GetPurchasedData(StoreProduct product)
+    {
+        KelvoLogger.Log(Feature, $"Purchased item id : {product.StoreProductId}");
+        var report = new PurchaseData
+        {
+            productId = product.Id,
+            platform = GetPlatform().ToString(),
+            location = Location,
+            packageName = ApplicationIdentifier,
+            amountInLocalCurrency = (float)GetPrice(product.StoreProductId),
+            localCurrencyCode = GetCurrencyCode(product.StoreProductId),
+            storeProductId = product.StoreProductId,
+        };
+        if (product.FashionFundId is > 0 and var fundId)
+        {
+            KelvoLogger.Log(Feature, $"User purchased Fashion Fund id {fundId}");
+            (report.type, report.productId) = (nameof(PurchaseType.FashionFund), fundId);
+        }
+
+        return report;
+    }
+}

@@ -1,0 +1,133 @@
+using com.kelvo.analytics;
+using com.kelvo.app;
+using com.kelvo.gamedata;
+using com.kelvo.platform;
+
+namespace com.kelvo.store;
+
+/// <summary>Connects the store to the platform's purchasing: it knows the prices, and starts and settles purchases.</summary>
+public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValidatorAPI, UserWallet userWallet) : IPurchasingListener
+{
+    public const string SKIP_FINALIZING_IAP_KEY = "WsltPgvrsepgnjOFD";
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.IAP;
+
+    private readonly Dictionary<string, StoreProduct> _productDict = [];
+    private List<string> _liveSkus = [];
+    private Action<StorePurchaseResult>? _onPurchaseStoreProductCompleted;
+    private IPurchasingController? _controller;
+
+    public bool iapInitialized { get; private set; }
+
+    /// <summary>A debug setting that leaves purchases pending on the platform.</summary>
+    public bool SkipFinalinzingIAP
+    {
+        get => Preferences.Has(SKIP_FINALIZING_IAP_KEY);
+        set
+        {
+            if (value)
+            {
+                Preferences.SetInt(SKIP_FINALIZING_IAP_KEY, 1);
+            }
+            else
+            {
+                Preferences.Delete(SKIP_FINALIZING_IAP_KEY);
+            }
+        }
+    }
+
+    private static string Location => DataRegistry.GetString(StartApp.CURRENT_PANEL_NAME_KEY, "");
+
+    public void InitStore()
+    {
+        _liveSkus = [];
+        _productDict.Clear();
+        foreach (var product in GameData.instance.jsonData.productData.products)
+        {
+            if (product is { IsActive: true, PaymentType: PaymentTypes.Store } && _productDict.TryAdd(product.StoreProductId, product))
+            {
+                _liveSkus.Add(product.StoreProductId);
+            }
+        }
+
+        InitializeIAP();
+    }
+
+    /// <summary>Only the latest caller hears of an outcome, and only of one.</summary>
+    public void BuyStoreProduct(string storeProductId, Action<StorePurchaseResult> onPurchaseStoreProductCompleted)
+    {
+        _onPurchaseStoreProductCompleted = onPurchaseStoreProductCompleted;
+        if (!iapInitialized || _controller is null)
+        {
+            Report(new(StorePurchaseResult.ResultType.InitializationNeeded));
+            InitializeIAP();
+            return;
+        }
+
+        KelvoLogger.Log(Feature, $"Product buying : {storeProductId}");
+        AnalyticsSignals.InAppPurchases.TransactionPopupViewed.Dispatch(new(storeProductId, (float)GetPrice(storeProductId)));
+        _controller.InitiatePurchase(storeProductId);
+    }
+
+    public async Task<InGamePurchaseResult> BuyInGameProduct(StoreProduct product)
+    {
+        if (!userWallet.IsDeductible(new CurrencyValues(product.Cost), out _))
+        {
+            return new(InGamePurchaseResult.ResultType.CostMissing);
+        }
+
+        try
+        {
+            if (!await inAppValidatorAPI.ValidateInGamePurchase(new(product.Id, Location)))
+            {
+                return new(InGamePurchaseResult.ResultType.Failed, "Server error validating purchase");
+            }
+
+            DeductWalletAmount(product.Cost);
+            return new(InGamePurchaseResult.ResultType.Completed);
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogError(Feature, $"Error when try to purchase in game product : {error.Message}");
+            return new(InGamePurchaseResult.ResultType.Failed, error.Message);
+        }
+    }
+
+    public decimal GetPrice(string? productID) => _controller?.Find(productID)?.Price ?? 0;
+
+    public string GetPriceLabel(string? productID) => _controller?.Find(productID)?.PriceLabel ?? "";
+
+    public string GetCurrencyCode(string? productID) => _controller?.Find(productID)?.CurrencyCode ?? "";
+
+    public string GetFormattedPriceLabel(StoreProduct product, bool whiteColor) => product.PaymentType switch
+    {
+        PaymentTypes.Store => GetPriceLabel(product.StoreProductId),
+        PaymentTypes.InGame => StoreTexts.InGamePurchaseButton(product, whiteColor),
+        _ => "",
+    };
+
+    public void IncrementWalletAmount(int amount, InGameCurrencies type) => userWallet.IncrementWalletAmount(type, amount);
+
+    public void DeductWalletAmount(int[]? cost)
+    {
+        if (cost is { Length: > 0 })
+        {
+            userWallet.DeductWalletAmount(new CurrencyValues(cost));
+        }
+    }
+
+    protected abstract PLATFORMS GetPlatform();
+
+    private void InitializeIAP()
+    {
+        iapInitialized = false;
+        OutsideServices.Purchasing.Initialize(this, _liveSkus);
+    }
+
+    // The callback is spent here, or a purchase redelivered later would be paid out as the last caller's product.
+    private void Report(StorePurchaseResult result)
+    {
+        var callback = _onPurchaseStoreProductCompleted;
+        _onPurchaseStoreProductCompleted = null;
+        callback?.Invoke(result);
+    }
+}

@@ -1,0 +1,27 @@
+using com.kelvo.network;
+using Newtonsoft.Json;
+
+namespace com.kelvo.store;
+
+/// <summary>An order for a product paid with in-game currency, and the screen that it was placed from.</summary>
+public sealed record InGamePurchaseData(int productId, string location);
+
+/// <summary>Has the backend record the purchases that are paid with in-game currency.</summary>
+public sealed class InAppValidatorAPI
+{
+    private const string PurchasesUrl = "/api/v1/store/purchases";
+
+    public async Task<bool> ValidateInGamePurchase(InGamePurchaseData inGamePurchaseData)
+    {
+        try
+        {
+            await Backend.Send(KelvoHttpVerbs.Post, PurchasesUrl, JsonConvert.SerializeObject(inGamePurchaseData));
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error(error.ToString());
+            return false;
+        }
+    }
+}

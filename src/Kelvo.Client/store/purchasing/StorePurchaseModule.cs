@@ -1,0 +1,137 @@
+using com.kelvo.analytics;
+using com.kelvo.popups;
+using com.kelvo.ui.navigation;
+using static com.kelvo.analytics.AnalyticsSignals.InAppPurchases;
+using static com.kelvo.localization.LocalizedTexts;
+using ClaimType = com.kelvo.rewards.RewardPopupBaseLegacy.ClaimType;
+
+namespace com.kelvo.store;
+
+/// <summary>Buys a store product, whatever it is paid with, and shows the player how that went.</summary>
+public sealed partial class StorePurchaseModule(UserWallet userWallet)
+{
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;
+    private const string CostMissingError = "cost_missing";
+
+    public event Action<StoreProduct>? OnPurchaseSuccessful;
+
+    /// <summary>Given the error's text.</summary>
+    public event Action<string>? OnPurchaseFailed;
+
+    private static InAppPurchaseService Purchases => ServiceLocator.Require<InAppPurchaseService>();
+
+    public static ClaimType GetClaimType(StoreProduct product, ClaimType defaultType) =>
+        product.IsAdProduct() ? ClaimType.AdsReward
+        : product.IsDailyReward ? ClaimType.DailyReward
+        : defaultType;
+
+    public static void LogPurchase(StoreProduct? product)
+    {
+        if (product is null)
+        {
+            KelvoLogger.LogError(Feature, "Product is null");
+            return;
+        }
+
+        var storeId = product.StoreProductId;
+        AnalyticsService.Instance.LogPurchaseEvent(product.kelvoId, Purchases.GetCurrencyCode(storeId), (double)Purchases.GetPrice(storeId));
+    }
+
+    /// <param name="data">What to buy.</param>
+    /// <param name="isPurchasingFromOOC">The out-of-currency flow shows and credits the rewards itself.</param>
+    /// <param name="onResultsReady">Hears how a purchase with in-game currency went.</param>
+    /// <param name="showRewards">False leaves out the reward popups of a real-money purchase, and with them the crediting.</param>
+    public void PurchaseStoreItem(
+        StoreProductData data, bool isPurchasingFromOOC = false, Action<StorePurchaseResultData>? onResultsReady = null, bool showRewards = true)
+    {
+        var product = data.product;
+        if (product.PaymentType == PaymentTypes.Store)
+        {
+            TransactionStarted.Dispatch(new(product, Purchases));
+            Loader.Instance.ShowLoading();
+            Purchases.BuyStoreProduct(product.StoreProductId, result => HandleStoreResult(product, result, showRewards && !isPurchasingFromOOC));
+        }
+        else if (product.PaymentType == PaymentTypes.InGame)
+        {
+            PurchaseStoreItemWithInGameCurrency(data, isPurchasingFromOOC, onResultsReady).Forget();
+        }
+    }
+
+    public async Task PurchaseStoreItemWithInGameCurrency(
+        StoreProductData data, bool isPurchasingFromOOC, Action<StorePurchaseResultData>? onResultsReady)
+    {
+        TransactionStarted.Dispatch(new(data.product, Purchases));
+        var result = await Purchases.BuyInGameProduct(data.product);
+        var outcome = HandleInGamePurchaseResult(data, result, isPurchasingFromOOC);
+        onResultsReady?.Invoke(outcome);
+    }
+
+    private static void ShowFailure(string title, string message) =>
+        PopupManager.Instance.ShowCancelablePopup(title, message, STORE_GO_BACK, confirmButtonLabel: "");
+
+    private void HandleStoreResult(StoreProduct product, StorePurchaseResult result, bool showRewards)
+    {
+        Loader.Instance.HideLoading();
+        if (!result.IsSuccess())
+        {
+            var (title, message) =
+                result.IsUserCancel() ? (STORE_PRODUCT_CANCELED_TITLE, STORE_PRODUCT_CANCELED) : (STORE_WENT_WRONG, STORE_PRODUCT_ERROR);
+            Fail(product, result.GetErrorMessage(), () => ShowFailure(title, message));
+            return;
+        }
+
+        KelvoLogger.Log(Feature, $"Received store purchase success result for {product.Id}");
+        if (showRewards && product.IsNotExtenderKit())
+        {
+            PopupManager.Instance.ShowRewardPopupsInSequence(
+                product, GetClaimType(product, ClaimType.Purchase), showShadow: true, product.IsValidVIPPass());
+        }
+
+        LogPurchase(product);
+        OnPurchaseSuccessful?.Invoke(product);
+    }
+
+    private StorePurchaseResultData HandleInGamePurchaseResult(StoreProductData data, InGamePurchaseResult result, bool isPurchasingFromOOC)
+    {
+        var product = data.product;
+        switch (result.type)
+        {
+            case InGamePurchaseResult.ResultType.CostMissing:
+                return new(data, result, OfferWhatIsMissing(product));
+            case InGamePurchaseResult.ResultType.Failed:
+                Fail(product, result.errorMessage, () => ShowFailure(STORE_IN_GAME_ERROR_TITLE, STORE_IN_GAME_ERROR));
+                return new(data, result);
+        }
+
+        if (!isPurchasingFromOOC)
+        {
+            PopupManager.Instance.ShowRewardPopupsInSequence(product, GetClaimType(product, ClaimType.Conversion), showShadow: true);
+        }
+
+        OnPurchaseSuccessful?.Invoke(product);
+        return new(data, result);
+    }
+
+    /// <summary>Opens the out-of-currency popup, and answers how many gems are missing.</summary>
+    private int OfferWhatIsMissing(StoreProduct product)
+    {
+        var cost = new CurrencyValues(product.Cost);
+        var (currency, price) = (cost.MainCurrency, cost.GetMainCurrencyAmount());
+        var balance = userWallet.GetAmount(currency);
+
+        // The new popup adds the balance to the amount that it is given; the older one shows that amount as the price.
+        var amount = GameFeature.Instance.IsNewOOCFeatureEnabled ? price - balance : price;
+        Fail(product, CostMissingError, () => PopupManager.Instance.ShowOutOfCurrencyPopupForStore(currency, amount, balance));
+        return currency == InGameCurrencies.Gem ? price - balance : 0;
+    }
+
+    private void Fail(StoreProduct product, string error, Action tellPlayer)
+    {
+        TransactionFailed.Dispatch(new(product, Purchases, error));
+        tellPlayer();
+        OnPurchaseFailed?.Invoke(error);
+    }
+
+    /// <summary>How a purchase with in-game currency went; the shortfall is set only when gems were missing.</summary>
+    public sealed record StorePurchaseResultData(StoreProductData product, InGamePurchaseResult result, int gemsShortfall = 0);
+}

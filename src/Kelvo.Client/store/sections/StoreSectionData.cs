@@ -1,0 +1,42 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.store;
+
+/// <summary>The ways in which a section lays out its products.</summary>
+public enum SectionLayoutTypes
+{
+    FLOW_CENTERED,
+    HORIZONTAL_SCROLL,
+    CAROUSEL,
+    FLOW_CURRENCY,
+}
+
+/// <summary>A section as the store shows it.</summary>
+public class StoreSectionData(StoreSection section, List<StoreProductData> shownProducts) : BaseTileData
+{
+    public short id => section.Id;
+    public string name => section.Name;
+    public short priority => section.Priority;
+    public DateTime availableFrom => section.AvailableFrom;
+    public DateTime availableTo => section.AvailableTo;
+    public List<StoreProductData> products { get; set; } = shownProducts;
+
+    public SectionLayoutTypes GetLayoutType() => products switch
+    {
+        [] or [{ product.UIType: UIType.CURRENCY }, ..] => SectionLayoutTypes.FLOW_CURRENCY,
+        [{ product.UIType: UIType.OFFER or UIType.EXTENDER_KIT }, _, ..] => SectionLayoutTypes.CAROUSEL,
+        _ => SectionLayoutTypes.FLOW_CENTERED,
+    };
+
+    public bool IsValidVIPPass() => products is [var first, ..] && first.product.IsValidVIPPass();
+
+    public bool HasGemPurchaseProducts() => products.Exists(data => data.product.IsGemsPurchaseProduct());
+}
+
+/// <summary>A section whose offers are swiped through.</summary>
+public sealed class StoreCarouselSectionData(StoreSection section, List<StoreProductData> shownProducts)
+    : StoreSectionData(section, shownProducts)
+{
+    /// <summary>The index of the offer in view.</summary>
+    public float Position { get; set; }
+}

@@ -1,0 +1,21 @@
+namespace com.kelvo.store;
+
+/// <summary>The block of an offer that says how many pieces and how much currency it holds.</summary>
+public sealed class CurrencyAndItemTexts : Component
+{
+    private const float DEFAULT_PADDING_BOTTOM = 18;
+    private const float ITEM_VALUES_VISIBLE_PADDING_BOTTOM = 7;
+
+    private readonly ItemValuesText _itemValuesText = new();
+    private readonly CurrencyValuesText _currencyValuesText = new();
+
+    public void SetTexts(StoreProduct product)
+    {
+        _itemValuesText.SetText(product);
+        _currencyValuesText.SetText(new CurrencyValues(product.Currencies), showMultipleCurrencies: true);
+        Node.Get<LineLayout>()!.Padding =
+            new Insets(Bottom: _itemValuesText.IsEmpty ? DEFAULT_PADDING_BOTTOM : ITEM_VALUES_VISIBLE_PADDING_BOTTOM);
+    }
+
+    protected override Node Build() => Column("Contents", gap: Space.XS, _itemValuesText, _currencyValuesText);
+}

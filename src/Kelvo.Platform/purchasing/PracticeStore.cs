@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace com.kelvo.platform;
+
+/// <summary>A store that charges nothing. It has the game's server grant each purchase before it reports success.</summary>
+public sealed class PracticeStore : IPurchasing, IPurchasingController
+{
+    private const string CurrencyCode = "USD";
+
+    // A sale whose reply was lost keeps its id, so that trying again cannot grant it twice.
+    private readonly Dictionary<string, string> _unansweredTransactions = [];
+    private Dictionary<string, PricedProduct> _products = [];
+    private IPurchasingListener? _listener;
+
+    public Func<PricedProduct, Task<bool>>? Checkout { get; set; }
+
+    public void Initialize(IPurchasingListener listener, IReadOnlyCollection<string> productIds)
+    {
+        _listener = listener;
+        Start(listener, productIds).Forget();
+    }
+
+    public PricedProduct? Find(string? productId) => _products.GetValueOrDefault(productId ?? "");
+
+    public void InitiatePurchase(string productId) =>
+        Sell(_listener ?? throw new InvalidOperationException("The store has not been started."), productId).Forget();
+
+    public void ConfirmPendingPurchase(DeliveredPurchase purchase) => PendingPurchases.Remove(purchase.ProductId);
+
+    private static Dictionary<string, decimal>? ReadPrices(ClientResponse? reply)
+    {
+        try
+        {
+            return reply is { IsSuccess: true } ? JsonSerializer.Deserialize<Dictionary<string, decimal>>(reply.Data) : null;
+        }
+        catch (JsonException malformed)
+        {
+            Log.Error($"The price list could not be read: {malformed.Message}");
+            return null;
+        }
+    }
+
+    private static PricedProduct Priced(string id, decimal price) =>
+        new(id, price, CurrencyCode, string.Create(CultureInfo.InvariantCulture, $"${price:N2}"));
+
+    private async Task Start(IPurchasingListener listener, IReadOnlyCollection<string> productIds)
+    {
+        if (ReadPrices(await TillApi.Get("prices")) is not { } prices)
+        {
+            listener.OnInitializeFailed(PurchaseFailure.PurchasingUnavailable, "The price list is out of reach.");
+            return;
+        }
+
+        _products = productIds.Where(prices.ContainsKey).ToDictionary(id => id, id => Priced(id, prices[id]));
+        listener.OnInitialized(this);
+        foreach (var purchase in PendingPurchases.All)
+        {
+            listener.ProcessPurchase(purchase);
+        }
+    }
+
+    private async Task Sell(IPurchasingListener listener, string productId)
+    {
+        if (await AskPlayer(productId) is { } refusal)
+        {
+            listener.OnPurchaseFailed(productId, refusal);
+            return;
+        }
+
+        _unansweredTransactions.TryAdd(productId, Guid.NewGuid().ToString("N"));
+        var transactionId = _unansweredTransactions[productId];
+        if (await TillApi.Post("transactions", new { transactionId, storeProductId = productId }) is not { } reply)
+        {
+            listener.OnPurchaseFailed(productId, PurchaseFailure.PurchasingUnavailable, "The server is out of reach.");
+            return;
+        }
+
+        _unansweredTransactions.Remove(productId);
+        if (reply.IsSuccess)
+        {
+            listener.ProcessPurchase(PendingPurchases.Add(productId, transactionId));
+        }
+        else
+        {
+            listener.OnPurchaseFailed(productId, PurchaseFailure.PaymentDeclined, $"The server answered {reply.StatusCode}.");
+        }
+    }
+
+    /// <summary>Null when the sale may go ahead.</summary>
+    private async Task<PurchaseFailure?> AskPlayer(string productId) => (Find(productId), Checkout) switch
+    {
+        (null, _) => PurchaseFailure.ProductUnavailable,
+        (_, null) => PurchaseFailure.PurchasingUnavailable,
+        _ when PendingPurchases.Has(productId) => PurchaseFailure.AlreadyPending,
+        var (product, checkout) => await checkout(product) ? null : PurchaseFailure.PlayerCancelled,
+    };
+}

@@ -1,0 +1,42 @@
+using System.Net.Mime;
+using System.Text.Json;
+
+namespace com.kelvo.platform;
+
+/// <summary>How the practice store and the house adverts reach the game's server, as the signed-in player. Null means no reply.</summary>
+internal static class TillApi
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
+
+    public static Task<ClientResponse?> Get(string endpoint) => Send(HttpMethod.Get, endpoint, body: null);
+
+    public static Task<ClientResponse?> Post(string endpoint, object body) =>
+        Send(HttpMethod.Post, endpoint, JsonSerializer.SerializeToUtf8Bytes(body));
+
+    private static async Task<ClientResponse?> Send(HttpMethod method, string endpoint, byte[]? body)
+    {
+        if (await IdToken() is not { } token)
+        {
+            return null;
+        }
+
+        var request = new ClientRequest(new Uri($"{App.ServerUrl}/api/v1/store/{endpoint}"), method) { RawData = body, Timeout = Timeout };
+        request.SetHeader("Content-Type", MediaTypeNames.Application.Json);
+        request.SetHeader("Authorization", $"Bearer {token}");
+        await request.Send();
+        return request.Response;
+    }
+
+    private static async Task<string?> IdToken()
+    {
+        try
+        {
+            return OutsideServices.SignIn.CurrentUser is { } user ? await user.GetIdTokenAsync() : null;
+        }
+        catch (SignInException failure)
+        {
+            Log.Error($"The till has no ID token: {failure.Message}");
+            return null;
+        }
+    }
+}
