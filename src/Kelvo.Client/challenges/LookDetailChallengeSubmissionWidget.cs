@@ -43,7 +43,9 @@ public sealed class LookDetailChallengeSubmissionWidget : GenericListItem<Challe
     }
 
     protected override Node Build() =>
-        Column("LookDetailSubmission", gap: Space.M, _image.Aspect(1), Row("Caption", gap: Space.L, _challengeOneLiner.Split(), _scoreLabel));
+        Column("LookDetailSubmission", gap: Space.M,
+            _image.Aspect(1),
+            Row("Caption", gap: Space.L, _challengeOneLiner.Split(), _scoreLabel));
 
     private static TimeSpan WaitFor(ChallengeEntry entry) =>
         entry.GetTimeLeftForRating() is var left && left >= TimeSpan.Zero

@@ -48,7 +48,8 @@ public static class TweenExtensions
     public static Tween TweenView(this Camera camera, Vector2 position, float size, float seconds)
     {
         var (fromPosition, fromSize) = (camera.Position, camera.Size);
-        return Tween.Value(0, 1, seconds, t => (camera.Position, camera.Size) = (Vector2.Lerp(fromPosition, position, t), float.Lerp(fromSize, size, t)))
+        return Tween.Value(
+            0, 1, seconds, t => (camera.Position, camera.Size) = (Vector2.Lerp(fromPosition, position, t), float.Lerp(fromSize, size, t)))
             .OwnedBy(camera);
     }
 

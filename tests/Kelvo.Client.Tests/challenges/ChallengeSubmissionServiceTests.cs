@@ -1,7 +1,6 @@
 using com.kelvo.challenges;
 using com.kelvo.store;
 using com.kelvo.tests.homefeed;
-using com.kelvo.ui.catalogpicker;
 using Newtonsoft.Json;
 
 namespace com.kelvo.tests.challenges;
@@ -15,7 +14,7 @@ public sealed class ChallengeSubmissionServiceTests : FeedTest
 
     public ChallengeSubmissionServiceTests()
     {
-        Publish(Challenge(101) with { SubmissionCost = Cms.Ints(100), ReEntryCost = Cms.Ints(0, 0, 15) });
+        Publish(Challenge(101) with { SubmissionCost = Cms.Shorts(100), ReEntryCost = Cms.Shorts(0, 0, 15) });
         UserWallet.Shared.InitWallet(kelvoDollars: 500, styleCredit: 50, setPasses: 0, gems: 5);
         Server.On(Route, """{"id":"e1","challengeId":101,"items":[{"itemId":7}]}""");
     }
@@ -26,7 +25,8 @@ public sealed class ChallengeSubmissionServiceTests : FeedTest
         Submit(reEnterable: false);
 
         Assert.Equal(
-            """{"challengeId":101,"items":[{"itemId":401,"variationId":"3"},{"itemId":7,"variationId":"2"}],"useTutorialResultDelay":false}""",
+            """{"challengeId":101,"items":[{"itemId":401,"variationId":"3"},{"itemId":7,"variationId":"2"}],"""
+            + "\"useTutorialResultDelay\":false}",
             Assert.Single(Server.RequestsTo(Route)).Text);
         Assert.Same(_service.GetLatestSubmissionEntry(), _service.GetPlayerEntry(101, "e1"));
     }
@@ -68,7 +68,7 @@ public sealed class ChallengeSubmissionServiceTests : FeedTest
 
     private ChallengeApiResponse Submit(bool reEnterable) => Await(_service.SubmitChallengeAsync(
         ChallengeManager.Shared.GetChallenge(101) with { IsReEnterable = reEnterable },
-        [new CatalogItemViewModel { Id = 401, HairColorId = 3, SelectedVariationId = 7 }, new() { Id = 7, HairColorId = -1, SelectedVariationId = 2 }],
+        [new() { Id = 401, HairColorId = 3, SelectedVariationId = 7 }, new() { Id = 7, HairColorId = -1, SelectedVariationId = 2 }],
         () => _failures++,
         useTutorialResultDelay: false));
 }

@@ -16,7 +16,8 @@ public sealed class CameraTests : ClientTest
     {
         _rig = Stage.Add(new CameraRig(_camera));
         _rig.Animator.SetBool(CameraFlags.CatpickerOpen, true);
-        var gestures = Stage.Add(new Node("Area")).Add(new CameraGestures(_camera) { Settings = ZoomPanCameraSettings.Around(Start, ZoomedIn, 29) });
+        var gestures =
+            Stage.Add(new Node("Area")).Add(new CameraGestures(_camera) { Settings = ZoomPanCameraSettings.Around(Start, ZoomedIn, 29) });
         gestures.Began += () => _rig.Animator.Enabled = false;
         Run(0.2);
     }

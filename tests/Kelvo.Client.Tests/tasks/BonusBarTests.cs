@@ -5,7 +5,8 @@ namespace com.kelvo.tests.tasks;
 
 public sealed class BonusBarTests : ClientTest
 {
-    private readonly BonusBarData _data = new(new BonusBarStagesList(StageOf(3, points: 250), StageOf(1, points: 50), StageOf(2, points: 100)));
+    private readonly BonusBarData _data = new(
+        new BonusBarStagesList(StageOf(3, points: 250), StageOf(1, points: 50), StageOf(2, points: 100)));
 
     [Theory]
     [InlineData(10, -1, 0, 50, 1)]
@@ -44,5 +45,6 @@ public sealed class BonusBarTests : ClientTest
         }
     }
 
-    private static BonusMultiplierStages StageOf(int id, int points) => new() { id = id, bonusBarPoints = points, multiplier = id, dramaLevel = id - 1 };
+    private static BonusMultiplierStages StageOf(int id, int points) =>
+        new() { id = id, bonusBarPoints = points, multiplier = id, dramaLevel = id - 1 };
 }

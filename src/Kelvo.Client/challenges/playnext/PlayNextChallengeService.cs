@@ -22,7 +22,9 @@ public sealed class PlayNextChallengeService : IPlayNextChallengeService
     private int _challengeStreakCompleteCount;
 
     public PlayNextChallengeService(
-        ICloseupChallengeService closeupChallengeService, IChallengeSubmissionService challengeSubmissionService, IRacesService racesService)
+        ICloseupChallengeService closeupChallengeService,
+        IChallengeSubmissionService challengeSubmissionService,
+        IRacesService racesService)
     {
         (_closeupChallengeService, _challengeSubmissionService) = (closeupChallengeService, challengeSubmissionService);
         HomeFeedUISignals.OnInitializing.AddListener(ReportStreak);
@@ -65,7 +67,8 @@ public sealed class PlayNextChallengeService : IPlayNextChallengeService
     public void SuccessfullySubmittedAChallenge()
     {
         _challengeStreakCompleteCount++;
-        KelvoLogger.Log(Feature, $"Successfully submitted a challenge. Total consecutive challenges submitted: {_challengeStreakCompleteCount}");
+        KelvoLogger.Log(
+            Feature, $"Successfully submitted a challenge. Total consecutive challenges submitted: {_challengeStreakCompleteCount}");
     }
 
     private static bool HasTimeLeft(ChallengeModel challenge) => challenge.TotalMinutesLeftToPlay > LeastMinutesLeft;
@@ -105,7 +108,8 @@ public sealed class PlayNextChallengeService : IPlayNextChallengeService
             return NoChallenge;
         }
 
-        var fresh = candidates.FindIndex(challenge => challenge.Id != currentChallengeId && !IsSubmitted(challenge) && HasTimeLeft(challenge));
+        var fresh =
+            candidates.FindIndex(challenge => challenge.Id != currentChallengeId && !IsSubmitted(challenge) && HasTimeLeft(challenge));
         return fresh >= 0 ? candidates[fresh].Id : GetNextValidPlayedChallenge(currentChallengeId, candidates);
     }
 

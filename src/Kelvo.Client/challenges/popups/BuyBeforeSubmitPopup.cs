@@ -26,7 +26,8 @@ public sealed class BuyBeforeSubmitPopup : CancelablePopup
         foreach (var (index, item) in items.Index())
         {
             Log.Info("Item carousel: " + item.Name);
-            ImageDownloader.Instance.DownloadImage(item.ImageURL, ImageSavingType.JPG, needToSave: true, sprite => ShowPicture(entries, index, sprite));
+            ImageDownloader.Instance.DownloadImage(
+                item.ImageURL, ImageSavingType.JPG, needToSave: true, sprite => ShowPicture(entries, index, sprite));
         }
 
         _itemsCarousel.SetData(entries);
@@ -34,7 +35,12 @@ public sealed class BuyBeforeSubmitPopup : CancelablePopup
 
     protected override Node Build() =>
         Frame("BuyBeforeSubmit",
-            Dialog("Dialog", Gap(Space.XS), Words(), _itemsCarousel, confirmButton = PrimaryButton("Confirm", ""), _xButton = CloseButton()));
+            Dialog("Dialog",
+                Gap(Space.XS),
+                Words(),
+                _itemsCarousel,
+                confirmButton = PrimaryButton("Confirm", ""),
+                _xButton = CloseButton()));
 
     private static string MessageFor(List<CatalogItemViewModel> items)
     {

@@ -15,7 +15,8 @@ public static class ChallengeSubmissionAnalyticsSender
         POLAROID_SCREEN_LOADED.Dispatch(new(challengeId, "polaroid_screen_loaded", "Polaroid screen loaded"));
 
     public static void PolaroidContinueButtonAvailable(int challengeId) =>
-        POLAROID_CONTINUE_BUTTON_APPEAR.Dispatch(new(challengeId, "polaroid_continue_button_available", "Polaroid continue button available"));
+        POLAROID_CONTINUE_BUTTON_APPEAR.Dispatch(
+            new(challengeId, "polaroid_continue_button_available", "Polaroid continue button available"));
 
     public static void PolaroidContinueButtonTapped(int challengeId, bool playNextAvailable) => POLAROID_CONTINUE_BUTTON_TAPPED.Dispatch(
         new BasicDataWithPlayNext(challengeId, playNextAvailable, "polaroid_continue_button_tapped", "Polaroid continue button tapped"));
@@ -27,7 +28,8 @@ public static class ChallengeSubmissionAnalyticsSender
         new(challengeId, "result_timer_continue_tapped", "Challenge Result timer continue button tapped"));
 
     /// <summary>Reports only a change of how a worn item is worn.</summary>
-    public static void SendVariantTappedEvent(PhotoshootStateController stateController, int itemId, int categoryId, int challengeId, int variantId)
+    public static void SendVariantTappedEvent(
+        PhotoshootStateController stateController, int itemId, int categoryId, int challengeId, int variantId)
     {
         if (stateController.IsItemSelected(itemId, out _) && !stateController.IsVariationSelected(itemId, variantId, out _))
         {

@@ -16,9 +16,11 @@ public sealed class ChallengeSubmissionInstaller(
     protected override void OnStart()
     {
         var playNext = ServiceLocator.Require<IPlayNextChallengeService>();
-        var parser = new ChallengeSubmissionSequenceDataParser(ServiceLocator.Require<IBonusMultiplierService>(), stateController, playNext);
+        var parser =
+            new ChallengeSubmissionSequenceDataParser(ServiceLocator.Require<IBonusMultiplierService>(), stateController, playNext);
         var tutorial = new ChallengeSubmissionTutorialController(view);
-        _presenter = new(new ChallengeSubmissionSequenceController(view, parser, tutorial, playNext, submissionCamera, layoutAnimator, widget), tutorial);
+        _presenter = new ChallengeSubmissionPresenter(
+            new(view, parser, tutorial, playNext, submissionCamera, layoutAnimator, widget), tutorial);
     }
 
     protected override void OnDestroyed() => _presenter?.Dispose();

@@ -22,7 +22,8 @@ public sealed class ChallengeSubmissionSequenceDataParser(
         var bar = bonusMultiplierService.GetBonusBarData(data.CurrentChallengeId);
         if (data.WithBonus)
         {
-            bar.Add(new ChallengeSubmissionBonusPointsData([.. BonusCategories.Select(stateController.GetUnwornCost)]).PointsPerCategory.Sum());
+            var points = new ChallengeSubmissionBonusPointsData([.. BonusCategories.Select(stateController.GetUnwornCost)]);
+            bar.Add(points.PointsPerCategory.Sum());
         }
 
         return new PolaroidData(

@@ -23,9 +23,9 @@ public sealed partial class ChallengeSubmissionSequenceView
     private static Particles Glare(float x, float y) =>
         new Particles
         {
-            Sprite = Icons.Named("glint"),
-            Burst = 3,
-            Size = (90, 220),
+            Sprite = Resources.GetSprite("art/flare.svg"),
+            Burst = 1,
+            Size = (280, 340),
             Speed = (0, 0),
             Spin = (-40, 40),
             Lifetime = (0.4f, 0.55f),

@@ -70,7 +70,8 @@ public sealed partial class PolaroidView : Component
         (_card.AnchoredPosition, _card.Scale, _card.Rotation) = (new Vector2(0, CardY), new Vector2(2), 0);
         _card.Alpha = _heading.Alpha = _words.Alpha = _continueContainer.Alpha = _nextChallengeContainer.Alpha = 0;
         StopInput();
-        TutorialSceneReferenceHolder.Instance.SetSubmitToRatingButtonRef((data.EnableNextChallengeButtonsContainer ? _backToHomeButton : _button).Node);
+        TutorialSceneReferenceHolder.Instance.SetSubmitToRatingButtonRef(
+            (data.EnableNextChallengeButtonsContainer ? _backToHomeButton : _button).Node);
     }
 
     private void EnableButtons(PolaroidData data)

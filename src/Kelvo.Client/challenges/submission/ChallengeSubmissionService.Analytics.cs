@@ -32,7 +32,8 @@ public sealed partial class ChallengeSubmissionService
     private static string VariantOf(CatalogItemViewModel item) => item.ReportedVariationId.ToInvariantString();
 
     // The look has been accepted by now, so a fault in reporting it must not stop the rest.
-    private static void LogChallengeSubmissionCompletedEvents(ChallengeModel challenge, List<CatalogItemViewModel> items, ChallengeEntry entry)
+    private static void LogChallengeSubmissionCompletedEvents(
+        ChallengeModel challenge, List<CatalogItemViewModel> items, ChallengeEntry entry)
     {
         try
         {
@@ -47,7 +48,8 @@ public sealed partial class ChallengeSubmissionService
             AttributionAnalyticsService.Instance.LogEventChallengeCompleted(data);
             AnalyticsSignals.CHALLENGE_COMPLETED.Dispatch(data);
             AnalyticsSignals.Challenge.CHALLENGE_SUBMITTED_SUCCESSFULLY.Dispatch(new(
-                challenge.Archetype, challenge.Franchise, ChallengeTypes.Photoshoot, entry.challengeId, RemoteAnalyticsChallengeState.Completed));
+                challenge.Archetype, challenge.Franchise, ChallengeTypes.Photoshoot, entry.challengeId,
+                RemoteAnalyticsChallengeState.Completed));
         }
         catch (Exception error)
         {

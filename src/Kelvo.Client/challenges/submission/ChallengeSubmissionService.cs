@@ -16,7 +16,8 @@ public sealed partial class ChallengeSubmissionService : IChallengeSubmissionSer
     private ChallengeEntry? _latestSubmittedEntry = new();
 
     public void UpdatePlayerChallengeEntries(List<ChallengeEntry> playerEntries) =>
-        _playerEntriesLookup = playerEntries.GroupBy(entry => (int)entry.challengeId).ToDictionary(group => group.Key, group => group.ToList());
+        _playerEntriesLookup =
+            playerEntries.GroupBy(entry => (int)entry.challengeId).ToDictionary(group => group.Key, group => group.ToList());
 
     public bool IsChallengeSubmitted(int challengeId) => _playerEntriesLookup.ContainsKey(challengeId);
 
@@ -88,7 +89,8 @@ public sealed partial class ChallengeSubmissionService : IChallengeSubmissionSer
         PhotoshootLog.Info((isReentry ? "Deducting Reentry Cost " : "Deducting Normal submission Cost ") + string.Join('|', cost));
         UserWallet.Shared.DeductWalletAmount(new CurrencyValues(cost));
         RemoteAnalyticsManager.Instance.ChallengeStateEvent(
-            challenge.Archetype, challenge.Franchise, challenge.Type, RemoteAnalyticsChallengeState.EntryRewardCollected, entry.challengeId);
+            challenge.Archetype, challenge.Franchise, challenge.Type,
+            RemoteAnalyticsChallengeState.EntryRewardCollected, entry.challengeId);
     }
 
     private void UpdateChallengeEntry(ChallengeEntry entry)

@@ -136,7 +136,8 @@ public sealed partial class PhotoshootSubmissionController(
             _progressService.ClearSavedProgress(challenge.Id);
         }
 
-        PlaySequence(entry, challenge, challenge.CanShowBonusBar(), new CurrencyValues(GameData.instance.binaryData.ChallengesReward(challenge.Id)));
+        PlaySequence(
+            entry, challenge, challenge.CanShowBonusBar(), new CurrencyValues(GameData.instance.binaryData.ChallengesReward(challenge.Id)));
         Tutorial.SetChallengeSubmissionStatus(true);
     }
 
@@ -199,5 +200,6 @@ public sealed partial class PhotoshootSubmissionController(
     }
 
     private void ReportFailure(ChallengeModel challenge, string reason) =>
-        _submissionService.SendChallengeSubmitFailedEvent(challenge, stateController.GetState().GetAllSelectedViewModels(includedModel: true), reason);
+        _submissionService.SendChallengeSubmitFailedEvent(
+            challenge, stateController.GetState().GetAllSelectedViewModels(includedModel: true), reason);
 }

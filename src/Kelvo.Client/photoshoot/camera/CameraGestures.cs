@@ -1,6 +1,8 @@
 namespace com.kelvo.photoshoot;
 
-/// <summary>On the avatar's area: a drag pans, a double tap zooms in or out, and the wheel, which stands in for a pinch, zooms by steps.</summary>
+/// <summary>
+/// On the avatar's area: a drag pans, a double tap zooms in or out, and the wheel, which stands in for a pinch, zooms by steps.
+/// </summary>
 public sealed class CameraGestures(Camera camera) : Component, IPressHandler, IWheelHandler
 {
     private const float DoubleTapSeconds = 0.3f;
@@ -97,7 +99,7 @@ public sealed class CameraGestures(Camera camera) : Component, IPressHandler, IW
     {
         if (Settings is { } settings)
         {
-            // The two limits meet at the outermost view, where rounding must not nibble at the size frame after frame.
+            // The outermost view just fills its box, where rounding must not nibble at the size frame after frame.
             camera.Size = Math.Max(settings.GetClampedCameraSize(camera.Size), Math.Min(camera.Size, settings.MaxZoomOutSize));
             settings.ClampCameraInBounds(camera);
         }

@@ -2,7 +2,9 @@ using static com.kelvo.photoshoot.CameraFlags;
 
 namespace com.kelvo.photoshoot;
 
-/// <summary>Glides the gameplay camera to the framing that its animator selects. While the animator is off, the camera is the player's.</summary>
+/// <summary>
+/// Glides the gameplay camera to the framing that its animator selects. While the animator is off, the camera is the player's.
+/// </summary>
 public sealed class CameraRig : Component
 {
     private const float GlideSeconds = 0.55f;

@@ -17,9 +17,9 @@ public sealed record Framing(float Top, float Bottom, float MarginTop = 0, float
 
     public static Framing Figure { get; } = new(66, -1);
 
-    public static Framing Face { get; } = new(61.6f, 43);
+    public static Framing Face { get; } = new(61.6f, 45);
 
-    public static Framing FaceAndHand { get; } = new(61.6f, 39);
+    public static Framing FaceAndHand { get; } = new(61.6f, 43);
 
     /// <summary>The camera's size: half the height of its view.</summary>
     public float Size => Display.Height / 2 * UnitsPerPoint;

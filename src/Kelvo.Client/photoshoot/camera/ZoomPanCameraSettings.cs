@@ -1,6 +1,8 @@
 namespace com.kelvo.photoshoot;
 
-/// <summary>How far the player may zoom and pan in one state of the catalogue. The bounds tighten from one box to the other on the way in.</summary>
+/// <summary>
+/// How far the player may zoom and pan in one state of the catalogue. The bounds tighten from one box to the other on the way in.
+/// </summary>
 public sealed record ZoomPanCameraSettings(
     Rect ZoomedOutBoundsBox, float MaxZoomOutSize, float MaxZoomInSize, Vector2 DefaultPosition, Rect? ZoomedInBoundsBox = null)
 {

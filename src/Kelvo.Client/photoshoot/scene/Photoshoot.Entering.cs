@@ -63,7 +63,8 @@ public sealed partial class Photoshoot
             _ui.CatalogPicker.FilterItemList();
         }
 
-        Timings.Measure(PhotoshootOnEnable_LogEventModelAdded, () => AvatarActionBuilder.ReportModelAdded(_stateController.GetState().SelectedModel));
+        Timings.Measure(
+            PhotoshootOnEnable_LogEventModelAdded, () => AvatarActionBuilder.ReportModelAdded(_stateController.GetState().SelectedModel));
     }
 
     /// <summary>Puts the whole look on the avatar and readies the stage for it. False when the player has left meanwhile.</summary>
@@ -94,7 +95,8 @@ public sealed partial class Photoshoot
     }
 
     private void TakeOffAllGarmentsAndMakeup() =>
-        AvatarSystem.ApplyActions([AvatarAction.TakeOffAllMakeup(), AvatarAction.TakeOffAllGarments()], applyBake: false, isUserInteraction: false)
+        AvatarSystem.ApplyActions(
+            [AvatarAction.TakeOffAllMakeup(), AvatarAction.TakeOffAllGarments()], applyBake: false, isUserInteraction: false)
             .Forget();
 
     private void InitializeUndoRedo()

@@ -62,7 +62,8 @@ public sealed partial class Photoshoot
     }
 
     private void StartSubmittingChallenge() =>
-        _photoshootSubmissionController.StartSubmittingChallenge(_submissionCamera, _challengeModel, RemoveExpiredItemsFromAvatarAndUI).Forget();
+        _photoshootSubmissionController.StartSubmittingChallenge(
+            _submissionCamera, _challengeModel, RemoveExpiredItemsFromAvatarAndUI).Forget();
 
     private void HideBuyAndSubmitPanel()
     {
@@ -156,13 +157,15 @@ public sealed partial class Photoshoot
             return;
         }
 
-        BackendAnalyticsService.Instance.LogOnSubmitButtonClicked(_challengeModel.Id, isSubmitButtonEnabled: false, isTapLocationCanvas: false);
+        BackendAnalyticsService.Instance.LogOnSubmitButtonClicked(
+            _challengeModel.Id, isSubmitButtonEnabled: false, isTapLocationCanvas: false);
         AnalyticsSignals.Challenge.SUBMIT_BUTTON_TAPPED.Dispatch(new($"{_challengeModel.Id}"));
     }
 
     private void ReportBuyAllTapped(List<CatalogItemViewModel> items, string tapLocation)
     {
         var names = items.DistinctBy(item => item.Id).ToDictionary(item => item.Id, item => item.Name);
-        BackendAnalyticsService.Instance.LogEventBuyAllTapped($"{_challengeModel.Id}", _challengeModel.Name, names, names.Count, tapLocation);
+        BackendAnalyticsService.Instance.LogEventBuyAllTapped(
+            $"{_challengeModel.Id}", _challengeModel.Name, names, names.Count, tapLocation);
     }
 }

@@ -10,7 +10,9 @@ using com.kelvo.ui.navigation;
 
 namespace com.kelvo.photoshoot;
 
-/// <summary>The dressing page: it loads the current challenge's look, applies the player's picks, and saves or submits the result.</summary>
+/// <summary>
+/// The dressing page: it loads the current challenge's look, applies the player's picks, and saves or submits the result.
+/// </summary>
 public sealed partial class Photoshoot : Component, IPhotoshootScene
 {
     private AvatarActionBuilder _actionBuilder = null!;
@@ -135,5 +137,6 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     }
 
     private void SaveLook() =>
-        ServiceLocator.Require<IChallengeProgressService>().SaveChallengeProgress(_stateController.GetPhotoshootProgress(), _challengeModel);
+        ServiceLocator.Require<IChallengeProgressService>().SaveChallengeProgress(
+            _stateController.GetPhotoshootProgress(), _challengeModel);
 }

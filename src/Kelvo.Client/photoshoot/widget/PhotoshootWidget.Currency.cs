@@ -27,7 +27,8 @@ public sealed partial class PhotoshootWidget
     }
 
     public void ShowOutOfCurrencyPopup(CurrencyValues currencyValues) =>
-        ServiceLocator.Require<OutOfCurrencyService>().ShowOutOfCurrencyPopup(currencyValues, OnOOCBundlePurchaseComplete, OnError, OnOOCPanelClosed);
+        ServiceLocator.Require<OutOfCurrencyService>().ShowOutOfCurrencyPopup(
+            currencyValues, OnOOCBundlePurchaseComplete, OnError, OnOOCPanelClosed);
 
     public void ShowOutOfCurrencyPopup(InGameCurrencies currency, int totalPrice, int currentAmount, int currenciesInvolved)
     {

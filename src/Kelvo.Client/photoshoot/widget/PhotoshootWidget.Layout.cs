@@ -27,7 +27,8 @@ public sealed partial class PhotoshootWidget
 
     public Button BackButton { get; } = RoundButton("LeaveChallenge", Icons.Back);
 
-    public Button PlusButton { get; } = Box("StorePlus", Icon(Icons.Plus, 16)).High(28).Background(Palette.GoldWash, Corners.Round).Tappable();
+    public Button PlusButton { get; } =
+        Box("StorePlus", Icon(Icons.Plus, 16)).High(28).Background(Palette.GoldWash, Corners.Round).Tappable();
 
     public ChallengeExpiredPopup ExpiredPopup { get; } = new();
 
@@ -38,7 +39,9 @@ public sealed partial class PhotoshootWidget
             _controls = Box("Controls",
                 BackButton.Pin(Anchor.TopLeft, Space.M, Space.M),
                 _bonusBarView.Pin(Anchor.TopLeft, Space.M, 64),
-                Column("Purse", gap: Space.S, padding: (Space.S, Space.M, Space.S, Space.S), new BalancesSection { IsUpright = true }, PlusButton)
+                Column("Purse", gap: Space.S, padding: (Space.S, Space.M, Space.S, Space.S),
+                    new BalancesSection { IsUpright = true },
+                    PlusButton)
                     .AtLeast(width: 76).Pin(Anchor.TopRight, Space.M, Space.M).Card(Space.L),
                 _actions = Row("Actions", UndoUI, Spacer(), SubmitButton).DockBottom((Space.M, 0))),
             CatalogPicker,

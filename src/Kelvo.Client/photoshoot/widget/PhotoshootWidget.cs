@@ -86,7 +86,8 @@ public sealed partial class PhotoshootWidget(PhotoshootStateController stateCont
     }
 
     // The buttons ride on the panel's upper edge, wherever a drag or a slide has left it.
-    protected override void OnLateFrame() => _actions.AnchoredPosition = _actions.AnchoredPosition with { Y = CatalogPicker.PanelHeight + Space.M };
+    protected override void OnLateFrame() =>
+        _actions.AnchoredPosition = _actions.AnchoredPosition with { Y = CatalogPicker.PanelHeight + Space.M };
 
     protected override void OnDisabled()
     {

@@ -14,6 +14,8 @@ public sealed class BonusBarPopup : CancelablePopup
     public override void Show()
     {
         base.Show();
+        SetTitle(LocalizedTexts.BONUS_BAR_POPUP_TITLE);
+        SetMessage(LocalizedTexts.BONUS_BAR_POPUP_MESSAGE);
         foreach (var icon in _icons)
         {
             icon.Color = EnabledColour;
@@ -24,7 +26,7 @@ public sealed class BonusBarPopup : CancelablePopup
         Frame("BonusBarPopup",
             Dialog("Dialog",
                 Box("Crest", Star).High(96),
-                Words().Also(_ => (titleLabel!.Text, messageLabel!.Text) = (LocalizedTexts.BONUS_BAR_POPUP_TITLE, LocalizedTexts.BONUS_BAR_POPUP_MESSAGE)),
+                Words(),
                 Row("Categories", gap: Space.XL, padding: (0, 0, 0, Space.S), _icons).CenterChildren(),
                 cancelButton = PrimaryButton("Close", LocalizedTexts.PHOTOSHOOT_LOCKED_POPUP_BUTTON)));
 }

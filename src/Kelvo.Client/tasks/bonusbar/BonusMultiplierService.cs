@@ -14,7 +14,8 @@ public sealed class BonusMultiplierService(IChallengeSubmissionService submissio
         return [.. ids.Select(id => stages.Find(stage => stage.id == id)).OfType<BonusMultiplierStages>()];
     }
 
-    public BonusBarData GetBonusBarData(int challengeId) => new(new BonusBarStagesList([.. GetChallengeBonusMultiplierStages(challengeId)]));
+    public BonusBarData GetBonusBarData(int challengeId) =>
+        new(new BonusBarStagesList([.. GetChallengeBonusMultiplierStages(challengeId)]));
 
     public (int Multiplier, int DramaLevel) FindPlayerChallengeBonusMultiplier(int challengeId, string challengeEntryId)
     {
