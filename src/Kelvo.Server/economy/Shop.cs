@@ -41,7 +41,7 @@ internal static class Shop
         });
         registry.Post("/api/v1/store/ad-rewards", RecordViewing);
         registry.Get("/api/v1/store/prices", call =>
-            call.World.Store.Products.Where(product => product.IsRealMoney)
+            call.Store.Products.Where(product => product.IsRealMoney)
                 .ToDictionary(product => product.StoreId!, product => product.StorePrice));
     }
 
@@ -49,14 +49,14 @@ internal static class Shop
     private static object SellForGameCurrency(Call call)
     {
         var productId = call.Body<Order>().ProductId;
-        var transactionId = call.World.Store.Find(productId)?.AdUnit is { } adUnit ? UnspentViewing(call, adUnit) : Turn.NewId("order");
+        var transactionId = call.Store.Find(productId)?.AdUnit is { } adUnit ? UnspentViewing(call, adUnit) : Turn.NewId("order");
         return Sell(call, transactionId, product => product.Id == productId && !product.IsRealMoney);
     }
 
     private static object RecordViewing(Call call)
     {
         var viewing = call.Body<Viewing>();
-        if (call.World.Store.Products.All(product => product.AdUnit != viewing.AdUnitId))
+        if (call.Store.Products.All(product => product.AdUnit != viewing.AdUnitId))
         {
             throw Refusal.NotFound("advert");
         }

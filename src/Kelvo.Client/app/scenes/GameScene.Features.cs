@@ -27,6 +27,11 @@ public sealed partial class GameScene
         AddInstaller(new CloseupChallengeInstaller());
         AddPage(PagesNames.ChallengeResult, new ChallengeResultsView());
         AddPage(PagesNames.GiftBox, new GiftPage());
+        var rewardTrack = new RewardTrackView();
+        AddPage(PagesNames.Events, rewardTrack);
+        AddInstaller(new RewardTrackInstaller(rewardTrack));
+        AddPopup<ExtenderKitsToaster>();
+        AddPopup<ExtenderKitsSuccessPopup>();
         AddPopup<ClaimAllPopup>();
         AddPopup<TooltipWithRankBasedRewards>();
         AddPopup<ExperienceRewardPopup>();

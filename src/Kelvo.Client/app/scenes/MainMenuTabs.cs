@@ -1,3 +1,4 @@
+using com.kelvo.rewardtrack;
 using com.kelvo.store;
 using com.kelvo.tutorial;
 using com.kelvo.ui.components;
@@ -20,6 +21,7 @@ internal sealed class MainMenuTabs : Component
     {
         _home.With(new TabHomeFeedButtonPipUpdater(_home.AddPip(new PipView())));
         _store.With(new StoreUpdateTrackingPresenter(_store.AddPip(new PipView())));
+        _events.With(new SpecialEventButton(_events, _events.AddPip(new PipView())));
         Bar = new TabBar(_leaderboard, _events, _home, _rate, _store);
     }
 

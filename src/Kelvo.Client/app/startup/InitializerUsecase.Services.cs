@@ -78,7 +78,9 @@ public sealed partial class InitializerUsecase
         }
 
         Add<IHighlightService>(new HighlightService());
-        Add<ICatalogService>(new CatalogService(null, The<IPopupsService>()));
+        Add<IExtenderKitsService>(Sync_Init_ExtenderKits, () => new ExtenderKitsService(
+            The<StorePurchaseModule>(), The<InAppPurchaseService>(), The<IPopupsService>(), The<IHighlightService>()));
+        Add<ICatalogService>(new CatalogService(The<IExtenderKitsService>(), The<IPopupsService>()));
 
         Add<IChallengeProgressService>(
             Sync_Init_ChallengeProgressService, () => new ChallengeProgressService(), then: it => it.LoadPlayerChallengeProgress());
@@ -98,6 +100,19 @@ public sealed partial class InitializerUsecase
         }
 
         Add(PurchaseService_Create_StorePurchaseModule, () => new StorePurchaseModule(UserWallet.Shared));
+    }
+
+    private static async Task AddSpecialEvents()
+    {
+        using var timing = Timings.Measure(Sync_SpecialEventRewardTrack);
+        var events = Add<ISpecialEventService>(new SpecialEventService());
+        events.Initialize();
+        if (events.IsRewardTrackUnlocked())
+        {
+            events.SetEventStatus(false);
+            await events.UpdateMyProgressData();
+            await events.UpdateRewardTrackData();
+        }
     }
 
     private void AddLiveServices()

@@ -53,6 +53,7 @@ public sealed partial class InitializerUsecase
         AddPlayerServices();
         await AddHomeFeedServices();
         await AddStoreServices();
+        await AddSpecialEvents();
         AddLiveServices();
         Timings.Stop(AfterTandC_Sync);
         return true;

@@ -18,7 +18,7 @@ public sealed partial class ClaimAllPopup
                     .With(_header = new DownloadableImage { OnImageDownloaded = _ => _header!.Node.Active = true }),
                 Column("Body", gap: Space.L, padding: (Space.L, Space.XL),
                     Words(),
-                    _rewards = new HorizontalScrollOfRewardsWithOneSizeOnly(),
+                    _rewards = new HorizontalScrollOfRewardsWithMultipleSizes(),
                     confirmButton = Pill("ClaimAll", "", PillStyle.Gold)))
                 .Wide(Display.Width - 2 * Space.L).Pin(Anchor.Center));
 

@@ -1,15 +1,25 @@
-using com.kelvo.popups;
+using com.kelvo.store;
 
 namespace com.kelvo.rewardtrack;
 
 /// <summary>What the purchase of an extender kit changed about one item.</summary>
-public sealed record ExtenderKitItemUpdateData(short ItemId, bool IsUnlock, int ChargesAdded);
+public sealed record ExtenderKitItemUpdateData(short ItemId, bool IsUnlock, int ChargesAdded)
+{
+    public int ChargesAdded { get; private set; } = ChargesAdded;
+
+    public void AddAdditionalCharges(int charges) => ChargesAdded += charges;
+}
 
 /// <summary>Offers extender kits, and tells what a bought one has changed.</summary>
 public interface IExtenderKitsService
 {
-    Signal<List<ExtenderKitItemUpdateData>> OnItemsUpdated { get; }
+    Signal<List<ExtenderKitItemUpdateData>> OnItemsUpdated { get; set; }
+
+    /// <summary>Applies a kit to the local inventory; the backend has done the same on its side.</summary>
+    void UpdateItems(short[] unlockedItems, IReadOnlyList<StoreProductItemCharges> extenderkitProductAdditionalCharges);
+
+    ExtenderKitsSuccessPopupData? GetPurchaseSuccessPopupData(StoreProduct? product);
 
     /// <summary>The popup that offers the kit for one of its items; null for an unknown kit.</summary>
-    IPopupData? GetToasterData(short productId, int itemId);
+    ExtenderKitsToasterData? GetToasterData(short productId, int itemId);
 }

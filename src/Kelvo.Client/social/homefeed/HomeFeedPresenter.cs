@@ -1,4 +1,5 @@
 using com.kelvo.challenges;
+using com.kelvo.rewardtrack;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;
 
@@ -23,6 +24,7 @@ public sealed class HomeFeedPresenter : IDisposable
         UISignals.SCROLL_HOME_FEED_TO_TOP.AddListener(scrollView.ScrollToTop);
         Initialize();
         UpdateInventory();
+        ServiceLocator.Get<ISpecialEventService>()?.RedirectIfLastPlayedEventEnded();
         Tween.After(MINIMUM_DELAY_BEFORE_TRIGGERING_HOME_FEED_LOADED_EVENT, HomeFeedUISignals.OnLoaded.Dispatch, scrollView).Unscaled();
     }
 

@@ -23,7 +23,7 @@ public sealed class CatalogService(IExtenderKitsService? extenderKitsService, IP
         if (extenderKitsService?.GetToasterData((short)productId, itemId) is { } offer)
         {
             popupsService.Show(offer);
-            AnalyticsSignals.ExtenderKits.ExtenderKitsToastViewed.Dispatch(new((short)productId, CatalogChallenge.Id, itemId));
+            ExtenderKitsAnalyticsSender.SendToasterViewedEvent((short)productId, CatalogChallenge.Id, itemId);
         }
     }
 

@@ -1,0 +1,59 @@
+using com.kelvo.tasks;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>The card that drops in after a task, and runs the bar of the current tier up by the points just gained.</summary>
+public sealed partial class RewardTrackDropDownView : GameTaskDropDown
+{
+    private const float FillDelay = 0.8f;
+    private const float GiftLightingSeconds = 0.5f;
+    private const float ParticleSeconds = 2;
+
+    public override void SetData(object data)
+    {
+        var progress = (RewardTrackTooltipProgress)data;
+        var previous = progress.PreviousProgress ?? progress;
+        _progressText.Text = previous.GetProgressString();
+        (_eventNameText.Text, _eventTitleText.Text) = (progress.EventName, progress.EventTitle);
+        (_currentTierText.Text, _nextTierText.Text) = ($"{progress.CurrentTier}", $"{progress.NextTier}");
+        _gift.KillTweens();
+        _gift.Color = Rgba.Black;
+
+        var final = progress.CurrentPoints == 0 && previous.CurrentTier != progress.CurrentTier ? previous.TargetPoints : progress.CurrentPoints;
+        SetSlider(progress.TargetPoints, previous.CurrentPoints < final ? previous.CurrentPoints : 0, final, animated: true);
+    }
+
+    public void SetSlider(int maxProgress, int initialProgress, int finalProgress, bool animated)
+    {
+        _slider.KillTweens();
+        _shine.Stop();
+        _particles.Stop();
+        if (!animated || maxProgress == 0)
+        {
+            Show(finalProgress);
+            return;
+        }
+
+        _slider.Value = (float)initialProgress / maxProgress;
+        var seconds = initialProgress < maxProgress ? 1 : 0;
+        Tween.Value(initialProgress, finalProgress, seconds, Show).Eased(Ease.InOutQuad).Delayed(FillDelay).OwnedBy(_slider).OnComplete(() =>
+        {
+            if (finalProgress == maxProgress)
+            {
+                CelebrateTier();
+            }
+        });
+
+        // Past the last tier there is nothing left to count towards.
+        void Show(float points) =>
+            (_slider.Value, _progressText.Text) = (points / maxProgress, maxProgress > 0 ? $"{(int)points}/{maxProgress}" : $"{(int)points}");
+    }
+
+    private void CelebrateTier()
+    {
+        _shine.Play();
+        _gift.TweenColor(Rgba.White, GiftLightingSeconds);
+        _particles.Play();
+        Tween.After(ParticleSeconds, () => _particles.Stop(), _slider);
+    }
+}

@@ -1,0 +1,88 @@
+namespace com.kelvo.rewardtrack;
+
+/// <summary>Stands in for a feature's page while it is locked, or counts down to its next event.</summary>
+public sealed partial class StartingSoonEventView : Component
+{
+    private const string TimeSeparator = " \u2022 ";
+
+    private StartSoonEventData? _data;
+    private string _savedUrl = "";
+
+    public void SetData(StartSoonEventData data, bool initializeScrollTexts)
+    {
+        if (initializeScrollTexts)
+        {
+            ApplyTickers(data);
+        }
+
+        _data = data;
+        Write(_introText, data.IntroTitle);
+        Write(_titleText, data.Title);
+        Write(_descriptionText, data.Description);
+
+        // Without a title, the intro is the headline.
+        _introText.Style = data.Title.Length == 0 ? Font.PageTitle : Font.Caps;
+        _iconImage.Sprite = data.IconType == StartSoonEventIconType.LOCKED ? Icons.Lock : Icons.Hourglass;
+        _timeLeftText.Node.Active = data.TimerDate is not null;
+        ShowTime(data.TimerDate - Clock.UtcNow ?? TimeSpan.Zero);
+        if (data is { ImageUrl: { Length: > 0 } url, ImageSavePath.Length: > 0 } && url != _savedUrl)
+        {
+            _background.DownloadImage(_savedUrl = url, data.ImageSavePath);
+        }
+    }
+
+    /// <summary>Fills the tickers from the current data, if they are still empty.</summary>
+    public void InitializeScrollTexts()
+    {
+        if (_data is not null)
+        {
+            ApplyTickers(_data);
+        }
+    }
+
+    protected override void OnEnabled() => TickUpdater.Instance.onTick += OnTimerUpdate;
+
+    protected override void OnDisabled()
+    {
+        if (TickUpdater.HasInstance)
+        {
+            TickUpdater.Instance.onTick -= OnTimerUpdate;
+        }
+    }
+
+    private static void Write(Label label, string text) => (label.Text, label.Node.Active) = (text, text.Length > 0);
+
+    private void ApplyTickers(StartSoonEventData data)
+    {
+        var shown = _infiniteTopText.IsEmpty() ? null : _data;
+        if (shown?.TopScrollTextList.SequenceEqual(data.TopScrollTextList) != true)
+        {
+            _infiniteTopText.SetTexts(data.TopScrollTextList);
+        }
+
+        if (shown?.BottomScrollTextList.SequenceEqual(data.BottomScrollTextList) != true)
+        {
+            _infiniteBottomText.SetTexts(data.BottomScrollTextList);
+        }
+    }
+
+    private void OnTimerUpdate()
+    {
+        if (_data?.TimerDate - Clock.UtcNow is not { } timeLeft)
+        {
+            return;
+        }
+
+        if (timeLeft > TimeSpan.Zero)
+        {
+            ShowTime(timeLeft);
+        }
+        else
+        {
+            _data?.TimeEndedCallBack?.Invoke();
+        }
+    }
+
+    private void ShowTime(TimeSpan timeLeft) =>
+        _timeLeftText.Text = DurationToStringHelper.GetFormattedDurationWithDaysHoursAndMinutesAlwaysVisible(timeLeft, TimeSeparator);
+}

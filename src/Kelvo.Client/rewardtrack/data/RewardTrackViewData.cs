@@ -1,0 +1,75 @@
+using com.kelvo.rewards;
+using com.kelvo.store;
+using Newtonsoft.Json;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>One tier as its row shows it. A side without a reward has no tile.</summary>
+public sealed class RewardTrackRowViewData : RewardTierCommon
+{
+    public RewardItemData? FreeReward { get; init; }
+    public RewardItemData? VIPReward { get; init; }
+
+    public IEnumerable<RewardItemData> Rewards => new[] { FreeReward, VIPReward }.OfType<RewardItemData>();
+}
+
+/// <summary>What the head of the events page shows.</summary>
+public sealed record RewardTrackHeaderData(
+    string BackgroundImageUrl, string BackgroundImageSavePath, string Title, string Description, string TimeRemaining, bool CanshowVIPBadge)
+{
+    public override string ToString() => JsonConvert.SerializeObject(this);
+}
+
+/// <summary>The points still missing to a tier.</summary>
+public readonly record struct RewardTrackPointNeededData(int pointsNeeded);
+
+/// <summary>A tapped reward, for its detail popup.</summary>
+public sealed class RewardTrackTierItemOverlayData
+{
+    public ClaimRewardTypes RewardTrackRewardsType { get; init; }
+    public RewardTrackItemState RewardTrackItemState { get; init; }
+    public InGameCurrencies Currency { get; init; }
+    public bool IsVIPPassPurchased { get; init; }
+    public bool IsTierCrossed { get; init; }
+    public bool IsEventExclusive { get; init; }
+    public bool IsVIPSide { get; init; }
+    public int charges { get; init; }
+    public string? IconURL { get; init; }
+    public string? IconSavePathURL { get; init; }
+    public string? ItemName { get; init; }
+    public string? ItemDescription { get; init; }
+    public int ItemPrice { get; init; }
+    public int PointsNeeded { get; init; }
+    public Action? OnClaimClicked { get; init; }
+}
+
+/// <summary>The offer of the current event's VIP pass.</summary>
+public sealed class VIPPassViewData
+{
+    public string header { get; init; } = "";
+
+    /// <summary>Markdown.</summary>
+    public string message { get; init; } = "";
+
+    public StoreProductData? storeProductData { get; init; }
+    public string timeRemaining { get; init; } = "";
+    public string headerUrl { get; init; } = "";
+    public string headerUrlSavePath { get; init; } = "";
+}
+
+/// <summary>The player's way to the next tier, as the drop-down card shows it.</summary>
+public sealed class RewardTrackTooltipProgress
+{
+    public int RewardTrackEventId { get; set; }
+    public int CurrentTier { get; set; }
+    public int NextTier { get; set; }
+    public int CurrentPoints { get; set; }
+    public int TargetPoints { get; set; }
+    public string EventTitle { get; set; } = "";
+    public string EventName { get; set; } = "";
+
+    /// <summary>The progress before the points were gained.</summary>
+    public RewardTrackTooltipProgress? PreviousProgress { get; set; }
+
+    public string GetProgressString() => $"{CurrentPoints}/{TargetPoints}";
+}

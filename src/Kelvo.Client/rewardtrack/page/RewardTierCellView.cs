@@ -1,0 +1,9 @@
+namespace com.kelvo.rewardtrack;
+
+/// <summary>A cell of the reward track's list.</summary>
+public abstract class RewardTierCellView : RecyclerCell
+{
+    protected RewardTierCommon? Data { get; private set; }
+
+    public virtual void SetData(RewardTierCommon data) => Data = data;
+}

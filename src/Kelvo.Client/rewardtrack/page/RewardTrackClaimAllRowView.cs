@@ -1,0 +1,37 @@
+using com.kelvo.popups;
+using com.kelvo.rewards;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>The button between two tiers that claims everything below it, once that is more than a few rewards.</summary>
+public sealed class RewardTrackClaimAllRowView : RewardTierCellView
+{
+    private readonly PillButton _claimAllButton = PrimaryButton("ClaimAllTiers", LocalizedTexts.REWARD_TRACK_CLAIM_ALL).Small();
+
+    public override void SetData(RewardTierCommon data)
+    {
+        if (data is not ClaimAllPopupData claimAll)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Reward_Track, "RewardTierCommon data is null - unable to populate claim all");
+            return;
+        }
+
+        base.SetData(data);
+        _claimAllButton.Node.Active = claimAll.ShowClaim;
+    }
+
+    public void OnClaimAllClicked()
+    {
+        if (Data is ClaimAllPopupData claimAll)
+        {
+            var popups = ServiceLocator.Require<IPopupsService>();
+            claimAll.OnConfirm = () =>
+                ServiceLocator.Require<ISpecialEventService>().TryToClaimRewardsFromPopup(claimAll, _ => popups.HideCurrentPopup()).Forget();
+            popups.Show(claimAll);
+        }
+    }
+
+    protected override Node Build() => Box("ClaimAllRow", _claimAllButton.Pin(Anchor.Center, -RewardTrackView.SideOffset, -Space.S));
+
+    protected override void OnCreated() => _claimAllButton.Clicked += OnClaimAllClicked;
+}

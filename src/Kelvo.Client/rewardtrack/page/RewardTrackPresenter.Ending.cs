@@ -1,0 +1,173 @@
+using com.kelvo.gamedata;
+using com.kelvo.rewards;
+
+namespace com.kelvo.rewardtrack;
+
+public sealed partial class RewardTrackPresenter
+{
+    public const string EVENT_END_KEY = "EVENT_END_NOTIFIED_KEY";
+
+    private const int TickerRepeats = 3;
+
+    private bool _eventEndNotified;
+    private bool _givingOldRewards;
+
+    public void SetRemainingTime()
+    {
+        if (_shownEvent is null)
+        {
+            return;
+        }
+
+        if (RemainingTime > TimeSpan.Zero)
+        {
+            _ticks.onTick -= OnTimerUpdate;
+            _ticks.onTick += OnTimerUpdate;
+        }
+
+        _view.Header.SetTimerText(DurationToStringHelper.GetTimeExtended(RemainingTime));
+    }
+
+    public void OnTimerUpdate()
+    {
+        if (RemainingTime > TimeSpan.Zero || _eventEndNotified)
+        {
+            _view.Header.SetTimerText(DurationToStringHelper.GetTimeExtended(RemainingTime));
+        }
+        else if (!_events.IsRewardTrackUnlocked())
+        {
+            _screenWasLocked = true;
+        }
+        else if (!_screenWasLocked)
+        {
+            ShowEndOfFlowIfNeeded();
+        }
+    }
+
+    public void ShowEndOfFlowIfNeeded()
+    {
+        if (_shownEvent is not { } ended || (RemainingTime < TimeSpan.Zero && _eventEndNotified))
+        {
+            ShowNextEventView();
+        }
+        else if (RemainingTime < TimeSpan.Zero)
+        {
+            ShowEventEndPopup(FarewellOf(ended));
+        }
+    }
+
+    public void ShowEventEndPopup(ClaimAllPopupData viewData)
+    {
+        var endedId = _shownEvent?.Id ?? 0;
+        ShowTrack();
+        (viewData.CanClickOutside, _eventEndNotified) = (false, true);
+        viewData.OnConfirm = () => _events.TryToClaimRewardsFromPopup(viewData, OnClaimed, onAnswered: Remember).Forget();
+        _popupsService.Show(viewData);
+
+        void Remember() => DataRegistry.SetInt(EVENT_END_KEY, endedId);
+
+        void OnClaimed(bool hadRewards)
+        {
+            if (!hadRewards)
+            {
+                Remember();
+                ShowNextEventView();
+            }
+
+            _popupsService.HideCurrentPopup();
+        }
+    }
+
+    public void SaveFinalPopupViewed() => DataRegistry.SetInt(EVENT_END_KEY, _shownEvent?.Id ?? 0);
+
+    /// <summary>The next event if it is live already, else its countdown. After the last event its track stays.</summary>
+    public void ShowNextEventView()
+    {
+        _eventEndNotified = true;
+        _events.SetRewardTrackEvents();
+        _nextRewardTrack = _events.GetNextRewardTrackEvent();
+        if (_events.GetCurrentRewardTrackEvent()?.AvailableTo > Clock.UtcNow)
+        {
+            OnWaitingTimeEnded();
+        }
+        else if (_nextRewardTrack is { } next)
+        {
+            ShowCard(CountdownTo(next), initializeScrollTexts: true);
+        }
+    }
+
+    public void OnWaitingTimeEnded()
+    {
+        ShowLiveEvent();
+        _events.UpdateMyProgressData().Forget();
+    }
+
+    public void OnMultiRewardingDone()
+    {
+        if (RemainingTime > TimeSpan.Zero)
+        {
+            return;
+        }
+
+        if (_givingOldRewards)
+        {
+            LeaveEarlierEvent().Forget();
+        }
+        else
+        {
+            ShowNextEventView();
+        }
+    }
+
+    private async Task LeaveEarlierEvent()
+    {
+        await _events.UpdateMyProgressData();
+        ShowLiveEvent();
+    }
+
+    private void ShowLiveEvent()
+    {
+        SetupRewardTrackEventDetails();
+        InitializeRewardTrack(forceRefresh: true);
+        _view.JumpToCurrentTier();
+    }
+
+    private ClaimAllPopupData FarewellOf(RewardTrackEvent ended)
+    {
+        // The page may never have been opened, or not since the last points were earned.
+        UpdateHeaderView();
+        DrawTrack();
+
+        var hasRewards = GetUnclaimedRewardCount() > 0;
+        var farewell = ClaimAllEntry ?? ClaimAllOf(ended);
+        var message = hasRewards ? LocalizedTexts.REWARD_TRACK_PRESENTER_MESSAGE_01 : LocalizedTexts.REWARD_TRACK_PRESENTER_MESSAGE_02;
+        farewell.Header = LocalizedTexts.REWARD_TRACK_MISSION_COMPLETED;
+        farewell.Message = message.ToString(ended.Name);
+        farewell.IsEndedWithoutRewardsToClaim = !hasRewards;
+        if (!hasRewards)
+        {
+            SaveFinalPopupViewed();
+        }
+
+        return farewell;
+    }
+
+    private StartSoonEventData CountdownTo(RewardTrackEvent next)
+    {
+        string[] pair = [LocalizedTexts.INFINITE_SCROLLING_STARTING_SOON, LocalizedTexts.INFINITE_SCROLLING_UPCOMING_EVENT];
+        var ticker = Enumerable.Repeat(pair, TickerRepeats).SelectMany(texts => texts).ToList();
+        var (url, savePath) = _events.UpcomingPictureOf(next);
+        return new()
+        {
+            TopScrollTextList = ticker,
+            BottomScrollTextList = ticker,
+            ImageUrl = url,
+            ImageSavePath = savePath,
+            IntroTitle = next.Name,
+            Description = next.Description,
+            TimerDate = next.AvailableFrom,
+            IconType = StartSoonEventIconType.HOURGLASS,
+            TimeEndedCallBack = OnWaitingTimeEnded,
+        };
+    }
+}

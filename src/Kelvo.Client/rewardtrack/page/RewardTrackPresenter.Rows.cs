@@ -1,0 +1,147 @@
+using com.kelvo.gamedata;
+using com.kelvo.popups;
+using com.kelvo.rewards;
+using com.kelvo.store;
+
+namespace com.kelvo.rewardtrack;
+
+public sealed partial class RewardTrackPresenter
+{
+    private static readonly TimeSpan InventoryDelay = TimeSpan.FromSeconds(1);
+
+    private int _extraPoints;
+    private int _targetPoints;
+    private (int Points, bool HasPass) _drawn;
+
+    private ClaimAllPopupData? ClaimAllEntry => _view.Data.OfType<ClaimAllPopupData>().FirstOrDefault();
+
+    public void SyncProgressData() =>
+        (_view.CurrentTier, _extraPoints, _targetPoints) = _events.GetCurrentTierAndExtraXP(_rewardTrackTiers, Progress.EventPoints);
+
+    /// <summary>Fills the view's list from the lowest tier up, with the claim-all entry after the last tier reached.</summary>
+    public void UpdateTierData(int crossedTierCount)
+    {
+        _view.Data.Clear();
+        if (_shownEvent is not { } shown)
+        {
+            return;
+        }
+
+        var progress = Progress;
+        foreach (var (index, tier) in _rewardTrackTiers.Index())
+        {
+            var reached = progress.ReachedTiers.ElementAtOrDefault(index);
+            _view.Data.Add(_cmsParser.GetRewardTrackRowViewData(
+                shown,
+                tier,
+                level: index + 1,
+                isTierCrossed: index < crossedTierCount,
+                isFinalReward: index == _rewardTrackTiers.Count - 1,
+                isFreeClaimed: reached?.FreeReward?.Claimed ?? false,
+                isPremiumClaimed: reached?.PremiumReward?.Claimed ?? false,
+                premiumRewardId: reached?.PremiumReward?.Id ?? "",
+                freeRewardId: reached?.FreeReward?.Id ?? "",
+                isPassPurchased: progress.PremiumEnabled,
+                pointsNeededToCrossLevel: Math.Max(0, tier.MinEventPoints - progress.EventPoints)));
+        }
+
+        if (GetUnclaimedRewardCount() > 0)
+        {
+            _view.Data.Insert(Math.Min(crossedTierCount, _view.Data.Count), ClaimAllOf(shown));
+        }
+    }
+
+    public void RefreshData(List<string> claimedIds) =>
+        RefreshViewAfterClaimingRewards(claimedIds, needBalanceInventoryRefresh: true, needProgressRefresh: true);
+
+    public void RefreshViewAfterClaimingRewards(List<string> claimedIds, bool needBalanceInventoryRefresh, bool needProgressRefresh)
+    {
+        foreach (var reward in RowRewards().Where(IsClaimed))
+        {
+            reward.State = RewardTrackItemState.Claimed;
+        }
+
+        ClaimAllEntry?.RewardItemsData.RemoveAll(IsClaimed);
+        ClaimAllEntry?.ClaimInfoList.RemoveAll(claim => claimedIds.Contains(claim.RewardId));
+        _view.RefreshScrollView(needReversing: false);
+        if (needBalanceInventoryRefresh)
+        {
+            PlayerWalletService.Instance.UpdateBalances().Forget();
+            ReloadInventory().Forget();
+        }
+
+        if (needProgressRefresh)
+        {
+            _events.UpdateMyProgressData().Forget();
+        }
+
+        bool IsClaimed(RewardItemData reward) => reward.RewardId is { } id && claimedIds.Contains(id);
+    }
+
+    public async Task ClaimRewardAsync(RewardItemData data)
+    {
+        if (RewardTrackActions.ClaimIdOf(data) is { } id && await _events.ClaimRewardWithResponse(id) is { claimed: true } result)
+        {
+            _events.Celebrate(data, result, () => ShowReward(data));
+        }
+    }
+
+    private static void ShowReward(RewardItemData data)
+    {
+        if (data.Type == ClaimRewardTypes.Currency)
+        {
+            PopupManager.Instance.ShowRewardPopup(LocalizedTexts.REWARD_EARNED_POPUP_TEXT, data.Price, data.Currency, showShadow: true);
+        }
+        else
+        {
+            PopupManager.Instance.ShowSingleRewardScreenView(data);
+        }
+    }
+
+    private static async Task ReloadInventory()
+    {
+        await Clock.Delay(InventoryDelay);
+        await PlayerInventoryAPI.Instance.GetInventoryData();
+    }
+
+    private void OnClaimRequested(RewardItemData data) => ClaimRewardAsync(data).Forget();
+
+    /// <summary>Points can arrive while the page is open: from the task list above it, or with a new event's progress.</summary>
+    private void OnProgressUpdated()
+    {
+        if (_isViewInitilized && RemainingTime > TimeSpan.Zero && _drawn != (Progress.EventPoints, Progress.PremiumEnabled))
+        {
+            UpdateHeaderView();
+            DrawTrack();
+        }
+    }
+
+    private void DrawTrack()
+    {
+        var progress = Progress;
+        _drawn = (progress.EventPoints, progress.PremiumEnabled);
+        SyncProgressData();
+        UpdateTierData(progress.ReachedTiers.Count);
+
+        var (fill, isAtTop, isAtBottom) = _events.CalculateRewardTierPercentage(_rewardTrackTiers, progress.EventPoints);
+        _view.SetProgressBarValues(maxValue: 1, isAtTop, isAtBottom, fill, _extraPoints, _targetPoints, _view.CurrentTier);
+        _view.SetData(_view.Data);
+    }
+
+    private IEnumerable<RewardItemData> RowRewards() => _view.Data.OfType<RewardTrackRowViewData>().SelectMany(row => row.Rewards);
+
+    private ClaimAllPopupData ClaimAllOf(RewardTrackEvent shown)
+    {
+        var ready = RowRewards().Where(reward => reward.State.IsReadyForClaim()).ToList();
+        var (url, savePath) = _events.VipPromoOf(shown, EventPictures.ClaimAllSize);
+        return new()
+        {
+            RewardItemsData = ready,
+            ClaimInfoList = ready.ConvertAll(reward => new ClaimIdData(reward.Tier, reward.RewardId ?? "", reward.rewardTypeGA)),
+            Header = LocalizedTexts.REWARD_TRACK_YOU_HAVE_REWARDS_TO_CLAIM,
+            Message = "",
+            TopHeaderUrl = url,
+            TopHeaderUrlSavePath = savePath,
+        };
+    }
+}

@@ -1,0 +1,53 @@
+namespace com.kelvo.rewardtrack;
+
+public sealed partial class RewardTrackView
+{
+    /// <summary>How far the middle of each side's tiles lies from the bar.</summary>
+    public const float SideOffset = 106;
+
+    private const float RowHeight = 210;
+    private const float BarWidth = 6;
+    private const float ListTopPadding = Space.XL;
+
+    private readonly Recycler _scroller = new() { LookAhead = 100, Padding = new Insets(Top: ListTopPadding) };
+    private Node _progressBar;
+    private Node _progressFill;
+    private Label _sliderValue;
+    private Node _sliderValueContainer;
+    private Node _track;
+
+    public RewardTrackHeaderView Header { get; } = new();
+
+    public StartingSoonEventView StartingSoon { get; } = new();
+
+    protected override Node Build()
+    {
+        _progressBar = Box("ProgressBar",
+                _progressFill = Box("Fill",
+                        _sliderValueContainer = Badge("Points", Palette.Paper,
+                                Emblem(Icons.EventPoint, 14), _sliderValue = Label(Font.Figures with { Size = 11 }).Lines(1))
+                            .Outlined(Palette.Gold).Pin(Anchor.Top).Also(badge => badge.Pivot = Anchor.Center))
+                    .Background(Palette.Gold, Corners.Round))
+            .Background(Palette.Hairline, Corners.Round).PassThrough();
+        _scroller.Content.AddChild(_progressBar);
+        _scroller.Source = this;
+        _scroller.CellVisibilityChanged += cell => (cell as RewardTrackRowView)?.HidePointsNeededView();
+
+        return Page("RewardTrack",
+            Box("Body",
+                    _track = Column("Track",
+                        Header,
+                        Box("Sides",
+                                Side(Label(Font.Caps, LocalizedTexts.REWARD_TRACK_FREE, Palette.InkSoft)).Pin(Anchor.Center, -SideOffset),
+                                Side(Icon(Icons.Crown, 16, Palette.GoldInk), Label(Font.Caps, LocalizedTexts.REWARD_TRACK_VIP, Palette.GoldInk))
+                                    .Pin(Anchor.Center, SideOffset),
+                                Hairline().DockBottom())
+                            .High(Space.XXL).Background(Palette.Paper),
+                        Box("List", Fill(Palette.GoldWash).Inset(new Insets(Left: Display.Width / 2)), _scroller.Named("Tiers"))
+                            .High(0).GrowTall()),
+                    StartingSoon.Hidden())
+                .High(0).GrowTall());
+    }
+
+    private static Node Side(params ReadOnlySpan<IElement?> heading) => Row("Side", gap: Space.XS, heading);
+}

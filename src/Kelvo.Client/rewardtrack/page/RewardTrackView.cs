@@ -1,0 +1,135 @@
+using com.kelvo.rewards;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>The events page: the header, the tiers from the highest down along a bar, and the card that can stand in for both.</summary>
+public sealed partial class RewardTrackView : Component, IRecyclerSource
+{
+    public const string REWARD_TRACK_LAST_VIEWED_DAY = "REWARD_TRACK_LAST_VIEWED_DAY";
+
+    private const float PER_TIER_SCROLL_TIME = 0.08f;
+    private const float PRE_SCROLL_PAUSE_TIME = 0.75f;
+    private const float SCROLL_OFFSET = 0.5f;
+    private const float ValueBelowY = -20;
+    private const float ValueAboveY = 10;
+
+    private Tween? _autoScroll;
+
+    public List<RewardTierCommon> Data { get; private set; } = [];
+
+    public int CurrentTier { get; set; } = -1;
+
+    /// <summary>Takes the rows from the lowest tier up.</summary>
+    public void SetData(List<RewardTierCommon> data)
+    {
+        Data = data;
+        RefreshScrollView(needReversing: true);
+        SetProgressBarHeight();
+    }
+
+    public void RefreshScrollView(bool needReversing)
+    {
+        if (needReversing)
+        {
+            Data.Reverse();
+        }
+
+        _scroller.ReloadInPlace();
+    }
+
+    public void SetProgressBarValues(
+        float maxValue, bool isOverlappingTop, bool isOverlappingBottom, float sliderConvertedValue, int extraEventPoints, int targetPoints, int currentTier)
+    {
+        CurrentTier = currentTier;
+        _progressFill.AnchorMax = new Vector2(1, sliderConvertedValue / maxValue);
+        _sliderValue.Text = $"{extraEventPoints}/{targetPoints}";
+        _sliderValueContainer.Active = targetPoints != 0;
+
+        var share = (float)extraEventPoints / targetPoints;
+        if (share > 0.5f || isOverlappingTop)
+        {
+            _sliderValueContainer.SetAnchoredPosY(ValueBelowY);
+        }
+        else if (share < 0.5f || isOverlappingBottom)
+        {
+            _sliderValueContainer.SetAnchoredPosY(ValueAboveY);
+        }
+    }
+
+    /// <summary>Each tier's stretch of the bar ends at its badge, so the bar starts half a row below the list.</summary>
+    public void SetProgressBarHeight() =>
+        _progressBar.Sized(BarWidth, Data.OfType<RewardTrackRowViewData>().Count() * RowHeight).Pin(Anchor.Top, 0, ListTopPadding + RowHeight / 2);
+
+    public void SetActiveView(bool isRequired) => _track.Active = isRequired;
+
+    /// <summary>The day's first visit runs down from the top prize; later ones start at the player's tier.</summary>
+    public void AutoScrollToCurrentTier()
+    {
+        var today = Clock.Now.Day;
+        if (DataRegistry.GetInt(REWARD_TRACK_LAST_VIEWED_DAY) == today)
+        {
+            // One visit asks twice, before and after the page has changed.
+            if (_autoScroll is null)
+            {
+                JumpToCurrentTier();
+            }
+
+            return;
+        }
+
+        DataRegistry.SetInt(REWARD_TRACK_LAST_VIEWED_DAY, today);
+        JumpToTop();
+        StopAutoScroll();
+        _autoScroll = Tween.After(PRE_SCROLL_PAUSE_TIME, RunToCurrentTier, this);
+    }
+
+    public void JumpToTop() => _scroller.JumpTo(0, SCROLL_OFFSET);
+
+    public void JumpToCurrentTier() => _scroller.JumpTo(GetCurrentTierIndex(), SCROLL_OFFSET);
+
+    public int GetCurrentTierIndex()
+    {
+        var index = CurrentTier == 0 ? Data.Count - 1 : Data.FindIndex(row => row is RewardTrackRowViewData && row.Level == CurrentTier);
+        if (index < 0)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Reward_Track, Data switch
+            {
+                [] => "Invalid RewardTierCommon data",
+                [RewardTrackRowViewData top, ..] when top.Level < CurrentTier =>
+                    $"Current tier level of {CurrentTier} is greater than the last tier level of {top.Level}",
+                _ => $"Unable to find current tier index of {CurrentTier}",
+            });
+        }
+
+        return Math.Max(0, index);
+    }
+
+    public int GetNumberOfCells() => Data.Count;
+
+    public float GetCellViewSize(int dataIndex) => Data[dataIndex] is ClaimAllPopupData ? 0 : RowHeight;
+
+    public RecyclerCell GetCellView(Recycler recycler, int dataIndex)
+    {
+        RewardTierCellView cell = Data[dataIndex] is RewardTrackRowViewData
+            ? recycler.Take<RewardTrackRowView>()
+            : recycler.Take<RewardTrackClaimAllRowView>();
+        cell.SetData(Data[dataIndex]);
+        return cell;
+    }
+
+    protected override void OnDisabled() => StopAutoScroll();
+
+    private void RunToCurrentTier()
+    {
+        var index = GetCurrentTierIndex();
+        _autoScroll = null;
+        _scroller.JumpTo(index, SCROLL_OFFSET, seconds: index * PER_TIER_SCROLL_TIME, ease: Ease.InOutQuint);
+    }
+
+    private void StopAutoScroll()
+    {
+        _autoScroll?.Kill();
+        _autoScroll = null;
+        _scroller.StopMovement();
+    }
+}

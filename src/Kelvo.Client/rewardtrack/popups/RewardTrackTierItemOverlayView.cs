@@ -1,0 +1,59 @@
+using com.kelvo.popups;
+using com.kelvo.rewards;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>One reward of the track up close, with what it takes to get it.</summary>
+public sealed partial class RewardTrackTierItemOverlayView : CancelablePopup
+{
+    private RewardTrackTierItemOverlayData _reward = new();
+
+    public void SetData(RewardTrackTierItemOverlayData data)
+    {
+        _reward = data;
+        ConfirmButtonClicked = OnConfirmClicked;
+        ShowReward(data);
+
+        var isReady = data.RewardTrackItemState.IsReadyForClaim();
+        var isClaimed = data.RewardTrackItemState == RewardTrackItemState.Claimed;
+        _claimButton.Node.Active = isReady;
+        _claimedText.Active = isClaimed;
+        _buyVIPPassGroup.Active = data is { IsVIPSide: true, IsVIPPassPurchased: false };
+        _pointsDescription.Node.Active = data.IsVIPSide ? data is { IsVIPPassPurchased: true, IsTierCrossed: false } : !isReady && !isClaimed;
+        _pointsDescription.Text = LocalizedTexts.REWARD_TRACK_COLLECT_TO_UNLOCK.ToString($"{data.PointsNeeded}");
+    }
+
+    public void OnClaimClicked()
+    {
+        _reward.OnClaimClicked?.Invoke();
+        Hide();
+    }
+
+    public void OnConfirmClicked()
+    {
+        ServiceLocator.Require<ISpecialEventService>().OfferVipPass();
+        Hide();
+    }
+
+    private void ShowReward(RewardTrackTierItemOverlayData data)
+    {
+        var type = data.RewardTrackRewardsType;
+        var isCurrency = type == ClaimRewardTypes.Currency;
+        var price = RewardTrackTexts.REWARD_CURRENCY_WITH_ICON(data.ItemPrice, data.Currency, type);
+        _eventExclusiveBadge.Active = data.IsEventExclusive;
+        _chargesCount.Node.Active = data.charges > 0;
+        _chargesCount.Show(data.charges);
+
+        _currencyIcon.Node.Active = _rewardingCurrency.Node.Active = isCurrency;
+        (_currencyIcon.Sprite, _rewardingCurrency.Text) = (RewardViewWithMultipleSizes.HeapOf(data.Currency), price);
+
+        _nonCurrencyIcon.Node.Active = _itemWords.Active = !isCurrency;
+        (_header.Text, _itemDescription.Text) = (type == ClaimRewardTypes.MultipleItems ? "" : data.ItemName, data.ItemDescription);
+        (_itemPrice.Text, _itemPrice.Node.Active) = (price, data.ItemPrice > 0 && type != ClaimRewardTypes.GiftBox);
+        _nonCurrencyIcon.Clear();
+        if (!string.IsNullOrEmpty(data.IconURL))
+        {
+            _nonCurrencyIcon.DownloadImage(data.IconURL, data.IconSavePathURL);
+        }
+    }
+}

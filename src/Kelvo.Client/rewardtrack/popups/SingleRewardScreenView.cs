@@ -1,0 +1,59 @@
+using com.kelvo.rewards;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>Flies a claimed reward up into the middle of the screen, holds it there, and sends it on out of the top.</summary>
+public sealed class SingleRewardScreenView : Component
+{
+    private const float FlightSeconds = 0.6f;
+    private const float StaySeconds = 2.5f;
+    private const float OffScreenY = 1000;
+    private const float RestingY = 75;
+    private const float TileScale = 1.6f;
+
+    private readonly RewardViewWithMultipleSizes _item = new();
+    private Node _flight = null!;
+
+    public Signal OnOpened { get; } = new();
+
+    public Signal OnClosed { get; } = new();
+
+    public void Show(RewardItemData data)
+    {
+        // A second reward takes over the screen, which still closes only once.
+        if (!Node.Active)
+        {
+            OnOpened.Dispatch();
+        }
+
+        _item.SetData(data, forceBigSize: true, isVip: false, hideOutline: true, enableTextScroll: false);
+        _item.HideButtons();
+        _item.HideGreyPanel();
+        (Node.Active, Node.Alpha) = (true, 0);
+        _flight.SetAnchoredPosY(-OffScreenY);
+
+        this.KillTweens();
+        Tween.Sequence(this)
+            .Append(Node.TweenAlpha(1, FlightSeconds)).Join(_flight.TweenY(RestingY, FlightSeconds))
+            .Interval(StaySeconds - FlightSeconds)
+            .Append(Node.TweenAlpha(0, FlightSeconds)).Join(_flight.TweenY(OffScreenY, FlightSeconds).Eased(Ease.InQuad))
+            .OnComplete(Close);
+    }
+
+    protected override Node Build() =>
+        Box("SingleReward",
+                Fill(Palette.Night.WithAlpha(0.88f)),
+                _flight = Box("Flight",
+                        Celebration.Rays(440).Pin(Anchor.Center).Opacity(0.6f),
+                        Box("Enlarged", _item).PassThrough().Also(tile => tile.Scale = new Vector2(TileScale)),
+                        Glitter.Twinkle(12, 16),
+                        Label(Font.PageTitle, LocalizedTexts.REWARD_EARNED_POPUP_TEXT, Palette.Paper).Centered().Pin(Anchor.Bottom, 0, -Space.XXL))
+                    .Sized(320).Pin(Anchor.Center))
+            .Overlay().Hidden();
+
+    private void Close()
+    {
+        Node.Active = false;
+        OnClosed.Dispatch();
+    }
+}

@@ -1,0 +1,80 @@
+using com.kelvo.popups;
+using com.kelvo.store;
+using com.kelvo.tutorial;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>Offers the VIP pass of the current event, and closes once it is bought or the event is over.</summary>
+public sealed partial class VIPPassPurchasePopupView : CancelablePopup
+{
+    private readonly StorePurchaseModule _purchases = ServiceLocator.Require<StorePurchaseModule>();
+    private VIPPassViewData _offer = new();
+
+    public void SetData(VIPPassViewData data)
+    {
+        _offer = data;
+        _timerLabel.SetText(data.timeRemaining);
+        var price = data.storeProductData?.storePriceLabel ?? LocalizedTexts.REWARD_TRACK_VIP_UNAVAILABLE;
+        SetDataSingleConfirmButton(data.header, "", price, BuyItem, darkBackground: true, dismissOnConfirm: false);
+        confirmButton?.Interactable = data.storeProductData is not null;
+        _purchasePassLabel.Text = MarkdownText.ToRichText(data.message);
+        if (data.headerUrl.Length > 0)
+        {
+            _header.DownloadImage(data.headerUrl, data.headerUrlSavePath);
+        }
+    }
+
+    public override void Show()
+    {
+        TutorialManager.OnUserPressedTab.Dispatch();
+        base.Show();
+    }
+
+    public void BuyItem()
+    {
+        if (_offer.storeProductData is { } pass)
+        {
+            _purchases.PurchaseStoreItem(pass);
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        TickUpdater.Instance.onTick += OnTimerUpdate;
+        _purchases.OnPurchaseSuccessful += OnPurchaseSuccesssful;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        _purchases.OnPurchaseSuccessful -= OnPurchaseSuccesssful;
+        if (TickUpdater.HasInstance)
+        {
+            TickUpdater.Instance.onTick -= OnTimerUpdate;
+        }
+    }
+
+    private void OnTimerUpdate()
+    {
+        var remaining = ServiceLocator.Require<ISpecialEventService>().GetEventRemainingTime();
+        if (remaining > TimeSpan.Zero)
+        {
+            _timerLabel.SetText(DurationToStringHelper.GetTimeExtended(remaining));
+        }
+        else
+        {
+            Hide();
+        }
+    }
+
+    private void OnPurchaseSuccesssful(StoreProduct product)
+    {
+        if (_offer.storeProductData?.product is { } pass && pass.kelvoId == product.kelvoId)
+        {
+            Hide();
+            SpecialEventService.OnPremimumEnabled?.Invoke(true);
+        }
+    }
+}

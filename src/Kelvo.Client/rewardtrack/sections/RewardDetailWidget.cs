@@ -1,0 +1,38 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>A reward up close, with the one button or remark that its state calls for.</summary>
+public sealed class RewardDetailWidget : GenericListItem<RewardViewModel>
+{
+    private readonly Label _label = Label(Font.Title).Centered();
+    private readonly Picture _image = Picture().High(160);
+    private readonly PillButton _claimButton = Pill("Claim", LocalizedTexts.REWARD_TRACK_CLAIM, PillStyle.Gold);
+    private readonly Label _notEnoughPointsLabel = Remark(LocalizedTexts.REWARD_TRACK_NOT_ENOUGH_POINTS);
+    private readonly Label _alreadyCollectedLabel = Remark(LocalizedTexts.REWARD_TRACK_CLAIMED);
+
+    private readonly PillButton _purchasePremiumPassButton =
+        PrimaryButton("GetVipPass", LocalizedTexts.REWARD_TRACK_GET_VIP_PASS, RewardTrackUISignals.OnVipButtonClicked.Dispatch);
+
+    public override void Refresh()
+    {
+        if (!Enum.IsDefined(data.State))
+        {
+            throw new ArgumentOutOfRangeException(nameof(data), data.State, "There is no such reward state.");
+        }
+
+        (_label.Text, _image.Sprite) = (data.Title, data.Image);
+        _notEnoughPointsLabel.Node.Active = data.State == RewardViewModel.States.UnavailableNotEnoughPoints;
+        _purchasePremiumPassButton.Node.Active = data.State == RewardViewModel.States.UnavailableLocked;
+        _claimButton.Node.Active = data.State == RewardViewModel.States.Available;
+        _alreadyCollectedLabel.Node.Active = data.State == RewardViewModel.States.Collected;
+    }
+
+    protected override Node Build() =>
+        Column("RewardDetailWidget", gap: Space.M, padding: Space.L,
+            _image, _label, _claimButton, _purchasePremiumPassButton, _notEnoughPointsLabel, _alreadyCollectedLabel).Card();
+
+    protected override void OnCreated() => _claimButton.Clicked += InvokeOnClicked;
+
+    private static Label Remark(string text) => Label(Font.Body, text, Palette.InkSoft).Centered();
+}

@@ -1,0 +1,50 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>One tier as a gauge towards its points, between its two rewards.</summary>
+public sealed class RewardTrackSectionWidget : GenericListItem<RewardTrackSectionViewModel>
+{
+    private readonly Meter _slider = new();
+    private readonly RewardWidget _freeReward = new();
+    private readonly RewardWidget _premiumReward = new();
+    private readonly Shape _reachedGoalMark = Pip(16);
+    private readonly Label _targetPointsLabel = Label(Font.Figures).Lines(1);
+
+    public event Action<RewardTrackSectionViewModel, RewardViewModel>? FreeRewardClicked;
+
+    public event Action<RewardTrackSectionViewModel, RewardViewModel>? PremiumRewardClicked;
+
+    public Rgba backgroundColor { get; init; } = Rgba.White;
+    public Rgba fillColor { get; init; } = Rgba.FromHex(0xFFEB04);
+
+    public override void Refresh()
+    {
+        _slider.Value = (float)(data.Points - data.MinPoints) / (data.MaxPoints - data.MinPoints);
+        _reachedGoalMark.Color = data.Points < data.MaxPoints ? backgroundColor : fillColor;
+        _targetPointsLabel.Text = $"{data.MaxPoints}";
+        Show(_freeReward, data.FreeReward);
+        Show(_premiumReward, data.PremiumReward);
+    }
+
+    protected override Node Build() =>
+        Row("Section", gap: Space.S, padding: Space.L, _freeReward, _slider.Grow(), _reachedGoalMark, _targetPointsLabel, _premiumReward);
+
+    protected override void OnCreated()
+    {
+        _freeReward.OnClicked += reward => Tell(FreeRewardClicked, reward);
+        _premiumReward.OnClicked += reward => Tell(PremiumRewardClicked, reward);
+    }
+
+    private static void Show(RewardWidget widget, RewardViewModel reward)
+    {
+        widget.SetData(reward);
+        widget.Node.Active = reward.Exists;
+    }
+
+    private void Tell(Action<RewardTrackSectionViewModel, RewardViewModel>? listeners, RewardViewModel reward)
+    {
+        InvokeOnClicked();
+        listeners?.Invoke(data, reward);
+    }
+}

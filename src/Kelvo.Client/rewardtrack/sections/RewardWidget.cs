@@ -1,0 +1,31 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>A small reward, darker the further it is out of reach.</summary>
+public sealed class RewardWidget : GenericListItem<RewardViewModel>
+{
+    private readonly Label _label = Label(Font.Caption).Centered().OneLine();
+    private readonly Picture _image = Emblem(null, 56);
+    private readonly Shape _background = Fill(Palette.Paper, Radii.Card);
+
+    public Rgba lockedColor { get; init; } = new(0.2f, 0.2f, 0.2f, 1);
+    public Rgba notEnoughPointsColor { get; init; } = new(0.4f, 0.4f, 0.4f, 1);
+    public Rgba availableColor { get; init; } = Rgba.White;
+    public Rgba claimedColor { get; init; } = new(0.8f, 0.8f, 0.8f, 1);
+
+    public override void Refresh()
+    {
+        (_label.Text, _image.Sprite) = (data.Title, data.Image);
+        _image.Color = _background.Color = data.State switch
+        {
+            RewardViewModel.States.UnavailableNotEnoughPoints => notEnoughPointsColor,
+            RewardViewModel.States.UnavailableLocked => lockedColor,
+            RewardViewModel.States.Collected => claimedColor,
+            _ => availableColor,
+        };
+    }
+
+    protected override Node Build() =>
+        Column("RewardWidget", gap: Space.XS, Box("Tile", _background, _image).High(72), _label).Wide(88).Tappable(InvokeOnClicked).Node;
+}

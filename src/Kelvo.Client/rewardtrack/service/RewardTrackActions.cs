@@ -1,0 +1,55 @@
+using com.kelvo.analytics;
+using com.kelvo.popups;
+using com.kelvo.rewards;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>What tiles, popups and the page do alike: offer the pass, and show what a single claim has brought.</summary>
+internal static class RewardTrackActions
+{
+    public static void OfferVipPass(this ISpecialEventService service)
+    {
+        BackendAnalyticsService.Instance.LogEventVipButtonTapped();
+        PopupManager.Instance.ShowVipPassPurchasePopup(service.GetVIPPopupDetails());
+    }
+
+    /// <summary>The id under which a reward is claimed; null, with an error logged, when it has none.</summary>
+    public static string? ClaimIdOf(RewardItemData? reward)
+    {
+        if (reward is { RewardId: { Length: > 0 } id })
+        {
+            return id;
+        }
+
+        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Reward_Track, "Reward Id not valid", sendTelemetry: true);
+        return null;
+    }
+
+    /// <summary>Opens the claim's gift box, or else shows the reward in the caller's way, and tells everybody who listens.</summary>
+    public static void Celebrate(this ISpecialEventService service, RewardItemData reward, RewardClaimResultJson result, Action showReward)
+    {
+        RemoteAnalyticsManager.Instance.SpecialEventRewardClaimed(
+            service.GetCurrentRewardTrackEvent()?.Id ?? 0, reward.Tier, result, reward.rewardTypeGA);
+        if (result.playerGiftbox is null)
+        {
+            showReward();
+            FireTutorialEvent();
+        }
+        else
+        {
+            GiftBoxManager.onAllRewardTaken += AllRewardTaken;
+            GiftBoxManager.Instance.Initialize(result);
+        }
+
+        SpecialEventService.OnDataChanged?.Invoke([reward.RewardId ?? result.id]);
+
+        void AllRewardTaken()
+        {
+            GiftBoxManager.onAllRewardTaken -= AllRewardTaken;
+            FireTutorialEvent();
+        }
+
+        void FireTutorialEvent() => TutorialManager.RaiseAndSend(GameEvent.REWARD_TRACK_ITEM_CLAIMED, canSkip: service.IsPremiumEnabled());
+    }
+}

@@ -1,0 +1,113 @@
+using com.kelvo.gamedata;
+using com.kelvo.rewards;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>Keeps the events, their tiers and the player's progress, and chooses the event that is live.</summary>
+public sealed class RewardTrackService
+{
+    private readonly RewardTrackAPIHandler _api = new();
+    private RewardTrackEvent? _rewardTrackEvent;
+    private RewardTrackEvent? _nextRewardTrackEvent;
+
+    public RewardTrackProgressResponse MyProgress { get; private set; } = new();
+
+    public RewardTrackEventsData EventData { get; private set; } = new();
+
+    public RewardTrackTiersData TierData { get; private set; } = new();
+
+    public bool IsPremiumEnabled => MyProgress.PremiumEnabled;
+
+    /// <summary>The tiers passed, the points gained since the last of them, and the span to the next; 0 when there is none.</summary>
+    public static (int Tier, int ExtraPoints, int TargetPoints) GetCurrentTierAndExtraXP(List<RewardTrackTier> tiers, int myCurrentExp)
+    {
+        if (tiers.Count == 0)
+        {
+            return (-1, 0, 0);
+        }
+
+        var next = tiers.FindIndex(tier => tier.MinEventPoints > myCurrentExp);
+        if (next < 0)
+        {
+            return (tiers.Count - 1, myCurrentExp, 0);
+        }
+
+        var floor = next == 0 ? 0 : tiers[next - 1].MinEventPoints;
+        return (next, myCurrentExp - floor, tiers[next].MinEventPoints - floor);
+    }
+
+    public void Initialize()
+    {
+        var tables = GameData.instance?.jsonData ?? new JSONData();
+        (EventData, TierData, MyProgress) = (tables.rewardTrackEventsData, tables.rewardTrackTiersData, new());
+    }
+
+    public Task UpdateRewardTrackData()
+    {
+        if (GameFeature.Instance.IsRewardTrackUnlocked(out _))
+        {
+            SetCurrentLiveTrack();
+        }
+
+        return Task.CompletedTask;
+    }
+
+    /// <summary>An event stays live, with no time left, until the next one starts.</summary>
+    public void SetCurrentLiveTrack()
+    {
+        var now = Clock.UtcNow;
+        var events = EventData.rewardTrackEvents.Where(it => it.IsActive()).OrderBy(it => it.AvailableFrom).ToList();
+        foreach (var (index, candidate) in events.Index())
+        {
+            var following = events.ElementAtOrDefault(index + 1);
+            if (following is not null || candidate.AvailableFrom <= now)
+            {
+                _nextRewardTrackEvent = following;
+            }
+
+            if (candidate.AvailableFrom <= now && now <= (following?.AvailableFrom ?? candidate.AvailableTo))
+            {
+                _rewardTrackEvent = candidate;
+                return;
+            }
+        }
+    }
+
+    public async Task<RewardTrackProgressResponse> UpdateMyProgressData() => MyProgress = await _api.GetCurrentProgress();
+
+    public RewardTrackEvent? GetCurrentRewardTrackEvent()
+    {
+        if (_rewardTrackEvent is not { Id: > 0 })
+        {
+            SetCurrentLiveTrack();
+        }
+
+        return _rewardTrackEvent;
+    }
+
+    public RewardTrackEvent? GetNextRewardTrackEvent() => _nextRewardTrackEvent;
+
+    /// <summary>The event that is found also becomes the current one.</summary>
+    public RewardTrackEvent? GetSpecificRewardTrackEvent(int id) =>
+        EventData.rewardTrackEvents.Find(it => it.Id == id) is { } found ? _rewardTrackEvent = found : null;
+
+    public TimeSpan GetEventRemainingTime() => _rewardTrackEvent?.AvailableTo - Clock.UtcNow ?? TimeSpan.MaxValue;
+
+    public TimeSpan GetNextEventRemainingTime() => _nextRewardTrackEvent?.AvailableFrom - Clock.UtcNow ?? TimeSpan.MaxValue;
+
+    public List<RewardTrackTier> GetRewardTrackTierData(short id) => TierData.GetRewardTrackTierData(id);
+
+    public List<RewardTrackTier> GetCurrentRewardTrackTierData() => TierData.GetCurrentTrackTierData();
+
+    public async Task<bool> ClaimReward(string playerRewardId) => await _api.ClaimReward(playerRewardId) is { claimed: true };
+
+    public Task<RewardClaimResultJson?> ClaimRewardWithResponse(string playerRewardId) => _api.ClaimReward(playerRewardId);
+
+    public async Task<bool> ClaimAllRewards(List<string> playerRewardId) => await _api.ClaimAllRewards(playerRewardId) is { errors.Count: 0 };
+
+    public Task<MultiClaimResponse?> ClaimAllWithResponse(List<string> playerRewardId) => _api.ClaimAllRewards(playerRewardId);
+
+    public void UpdatePremiumStatus() => MyProgress.PremiumEnabled = true;
+
+    public string GetVIPPopupText() => _rewardTrackEvent?.VipPromoText ?? "";
+}

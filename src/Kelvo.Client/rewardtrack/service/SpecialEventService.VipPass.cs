@@ -1,0 +1,46 @@
+using com.kelvo.gamedata;
+using com.kelvo.store;
+
+namespace com.kelvo.rewardtrack;
+
+public sealed partial class SpecialEventService
+{
+    // The backend hears of a purchase from the platform's store, a moment after the client does.
+    private static readonly TimeSpan PassDeliveryTime = TimeSpan.FromSeconds(1);
+
+    public VIPPassViewData GetVIPPopupDetails()
+    {
+        if (GetCurrentRewardTrackEvent() is not { } current)
+        {
+            return new();
+        }
+
+        var pass = GameData.instance.jsonData.productData.products.Find(product => product.RewardTrackEventId == current.Id);
+        var (url, savePath) = this.VipPromoOf(current, EventPictures.OfferSize);
+        return new()
+        {
+            header = LocalizedTexts.REWARD_TRACK_VIP_PASS,
+            message = current.VipPromoText,
+            storeProductData = pass is { PaymentType: PaymentTypes.Store, CanShow: true } ? new StoreProductData(pass) : null,
+            timeRemaining = DurationToStringHelper.GetTimeExtended(GetEventRemainingTime()),
+            headerUrl = url,
+            headerUrlSavePath = savePath,
+        };
+    }
+
+    private void OnPurchaseSuccessful(StoreProduct? product)
+    {
+        if (product?.IsValidVIPPass() == true)
+        {
+            ReceivePass().Forget();
+        }
+    }
+
+    private async Task ReceivePass()
+    {
+        KelvoLogger.Log(Feature, "Updating progress as user has purchased VIP pass successfully");
+        await Clock.Delay(PassDeliveryTime);
+        await UpdateMyProgressData();
+        OnPremimumEnabled?.Invoke(true);
+    }
+}

@@ -1,0 +1,30 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>The events tab: the level that unlocks it or else its name, and a pip while rewards wait.</summary>
+public sealed class SpecialEventButton(TabButtonTint tabButton, IPipView pip) : Component
+{
+    private SpecialEventPresenter? _presenter;
+
+    public void SetText(bool isLocked, int levelRequired)
+    {
+        tabButton.SetTextIconVisibility(isLocked);
+        tabButton.SetText(
+            isLocked ? LocalizedTexts.TAB_BAR_LOCK_LEVEL.ToString(levelRequired.ToInvariantString()) : LocalizedTexts.TAB_BAR_BUTTON_EVENTS);
+    }
+
+    public void ShowPip() => pip.Show();
+
+    public void HidePip() => pip.Hide();
+
+    protected override void OnCreated()
+    {
+        if (ServiceLocator.Get<ISpecialEventService>() is { } events)
+        {
+            _presenter = new SpecialEventPresenter(this, events);
+        }
+    }
+
+    protected override void OnDestroyed() => _presenter?.DeregisterEvents();
+}

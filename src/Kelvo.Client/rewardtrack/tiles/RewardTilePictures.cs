@@ -1,0 +1,95 @@
+using com.kelvo.files;
+using com.kelvo.rewards;
+
+namespace com.kelvo.rewardtrack;
+
+/// <summary>Fetches the pictures of the reward that a tile shows, and keeps them in that reward's data.</summary>
+internal sealed class RewardTilePictures(Action onArrived) : IFileRequest
+{
+    private const int MostRepeats = 2;
+
+    private readonly HashSet<FileTask> _downloads = [];
+    private RewardItemData? _data;
+    private int _repeats;
+
+    public void Request(RewardItemData data, bool withBackground)
+    {
+        Cancel();
+        (_data, _repeats) = (data, 0);
+        if (data.ItemSprite is null)
+        {
+            Fetch(data.ImageUrl, data.ImageSavePath);
+        }
+
+        if (withBackground && data.SpecialBackgroundSprite is null)
+        {
+            Fetch(data.SpecialBackgroundUrl, data.SpecialBackgroundSavePath);
+        }
+    }
+
+    /// <summary>Withdraws from every download, so that no late picture reaches the next reward.</summary>
+    public void Cancel()
+    {
+        foreach (var download in _downloads)
+        {
+            download.Cancel(this);
+        }
+
+        _downloads.Clear();
+        _data = null;
+    }
+
+    public void OnFileCompleted(FileTask fileTask)
+    {
+        _downloads.Remove(fileTask);
+        if (_data is null)
+        {
+            return;
+        }
+
+        if (FileLoader.LoadTextureFromFileTask(fileTask) is not { } texture)
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Reward_Track, $"failed to load texture! {fileTask.requestPath}");
+            return;
+        }
+
+        if (fileTask.requestPath == _data.SpecialBackgroundUrl)
+        {
+            _data.SpecialBackgroundSprite = Sprite.From(texture);
+        }
+        else if (fileTask.requestPath == _data.ImageUrl)
+        {
+            _data.ItemSprite = Sprite.From(texture);
+        }
+
+        onArrived();
+    }
+
+    public void OnFileFailed(FileTask fileTask)
+    {
+        _downloads.Remove(fileTask);
+        if (_repeats++ < MostRepeats)
+        {
+            FetchAgain(fileTask.requestPath, fileTask.requestSavePath).Forget();
+        }
+    }
+
+    // The failed task is still being wound up, and a request made now would only join it.
+    private async Task FetchAgain(string url, string savePath)
+    {
+        var data = _data;
+        await Clock.NextFrame();
+        if (_data == data)
+        {
+            Fetch(url, savePath);
+        }
+    }
+
+    private void Fetch(string? url, string? savePath)
+    {
+        if (!string.IsNullOrEmpty(url) && FileManager.instance.RequestFile(url, savePath ?? url, this) is { } download)
+        {
+            _downloads.Add(download);
+        }
+    }
+}

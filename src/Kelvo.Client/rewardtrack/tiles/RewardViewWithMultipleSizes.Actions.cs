@@ -1,0 +1,70 @@
+using com.kelvo.gamedata;
+using com.kelvo.popups;
+
+namespace com.kelvo.rewardtrack;
+
+public sealed partial class RewardViewWithMultipleSizes
+{
+    private const string UnknownRewardId = "xyb-uyl-asvgt";
+
+    private bool _isClaiming;
+
+    private static ISpecialEventService Events => ServiceLocator.Require<ISpecialEventService>();
+
+    public async Task ClaimRewardAsync()
+    {
+        // The tile may be given another reward before the reply is back.
+        var data = _data;
+        if (_isClaiming || RewardTrackActions.ClaimIdOf(data) is not { } rewardId || data is null)
+        {
+            return;
+        }
+
+        var id = Events.IsDebugFailureTestEnabled() ? UnknownRewardId : rewardId;
+        _isClaiming = true;
+        var result = await Events.ClaimRewardWithResponse(id);
+        _isClaiming = false;
+        if (result is not { claimed: true })
+        {
+            ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.CLAIM, $"Unable to claim reward: {id}");
+            return;
+        }
+
+        data.State = RewardTrackItemState.Claimed;
+        if (data == _data)
+        {
+            ShowState(data);
+        }
+
+        Events.Celebrate(data, result, () => PopupManager.Instance.ShowSingleRewardScreenView(data));
+    }
+
+    public void ShowVIPPopup() => Events.OfferVipPass();
+
+    public void OpenDetailedView()
+    {
+        if (_data is not { CanOpenDetailPopup: true } data)
+        {
+            return;
+        }
+
+        PopupManager.Instance.ShowRewardTrackTierItemOverlayView(new RewardTrackTierItemOverlayData
+        {
+            IsEventExclusive = data.IsExclusive,
+            IsVIPPassPurchased = Events.IsPremiumEnabled(),
+            RewardTrackRewardsType = data.Type,
+            RewardTrackItemState = data.State,
+            IconURL = data.ImageUrl,
+            IconSavePathURL = data.ImageSavePath,
+            ItemName = data.Title,
+            ItemDescription = data.Description,
+            Currency = data.Currency,
+            ItemPrice = data.Price,
+            PointsNeeded = data.PointsNeeded,
+            charges = data.Amount,
+            IsTierCrossed = data.IsTierCrossed,
+            IsVIPSide = _isVIP,
+            OnClaimClicked = () => ClaimRewardAsync().Forget(),
+        });
+    }
+}

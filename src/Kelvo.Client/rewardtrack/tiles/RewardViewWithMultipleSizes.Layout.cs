@@ -1,0 +1,99 @@
+using com.kelvo.rewards;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.rewardtrack;
+
+public sealed partial class RewardViewWithMultipleSizes
+{
+    public const float Width = 120;
+    public const float BigHeight = 146;
+
+    private const float MediumHeight = 68;
+    private const float SmallHeight = 36;
+    private const float SmallWidth = 80;
+    private const float ImageDefaultPos = 56;
+    private const float ImageCurrencyPos = 48;
+    private const float ImageGiftBoxPos = 14;
+    private const float TextsBottomWithButton = 13;
+    private const float TextsBottomWithoutButton = 8;
+    private const float ButtonHeight = 28;
+    private const float ButtonOverhang = 21;
+
+    private ChargesBadge _amount;
+    private PillButton _claimButton;
+    private Node _claimedButton;
+    private ColorOverrider _claimedColor;
+    private ScrollingText _description;
+    private Picture _finalRewardBackground;
+    private Node _greyPanel;
+    private Picture _image;
+    private Node _itemUnlock;
+    private Node _outline;
+    private Label _price;
+    private Node _rect;
+    private Label _seasonTag;
+    private Picture _smallGiftImage;
+    private Node _specialTag;
+    private Label _specialTagText;
+    private Node _texts;
+    private ScrollingText _title;
+    private PillButton _vipButton;
+
+    protected override Node Build()
+    {
+        _rect = Box("Tile",
+            _finalRewardBackground = Photo(Corners.Top(Radii.Card)).Inset(new Insets(Bottom: ImageDefaultPos + 2)).Opacity(0.55f),
+            _image = new Picture(),
+            _smallGiftImage = Emblem(Icons.GoldGift, 24).Pin(Anchor.Center, 0, 1),
+            _texts = Column("Texts",
+                _title = new ScrollingText(Font.TinyCaps),
+                _description = new ScrollingText(Font.TinyCaption, Palette.InkSoft),
+                _price = Label(Font.Figures with { Size = 12 }).Centered().OneLine().High(16)),
+            _seasonTag = Label(Font.TinyCaps, color: Palette.InkFaint).Lines(1).Pin(Anchor.TopLeft, Space.S, Space.M),
+            _greyPanel = Fill(Palette.Placeholder.WithAlpha(0.55f), Radii.Card).PassThrough().Node,
+            _outline = Frame("Outline", Palette.Gold),
+            _itemUnlock = Frame("Unlock", Palette.Violet).Holding(
+                Box("Mark", Icon(Icons.Unlock, 14)).Sized(22).Background(Palette.VioletWash, Corners.Round).Pin(Anchor.TopLeft, 6, 6)),
+            _amount = new ChargesBadge().Pin(Anchor.TopRight, 6, Space.M),
+            _specialTag = Badge("Tag", Palette.Ink, _specialTagText = Label(Font.TinyCaption).Lines(1)).High(18).Pin(Anchor.Top, 0, -9),
+            _vipButton = StateButton("TileVip", LocalizedTexts.REWARD_TRACK_VIP, PillStyle.Solid, ShowVIPPopup),
+            _claimButton = StateButton("Claim", LocalizedTexts.REWARD_TRACK_CLAIM, PillStyle.Gold, () => ClaimRewardAsync().Forget()),
+            _claimedButton = Badge("Claimed", Palette.Hairline,
+                    Icon(Icons.Check, 12, Palette.InkSoft), Label(Font.TinyCaps, LocalizedTexts.REWARD_TRACK_CLAIMED, Palette.InkSoft))
+                .Pin(Anchor.Bottom, 0, Space.XS - ButtonOverhang))
+            .Card().Outlined().Sized(Width, BigHeight).Pin(Anchor.Center);
+        _rect.Tappable(OpenDetailedView);
+        _vipButton.Icon = Icons.Crown;
+        _claimedColor = new GraphicColorOverrider(_price, _title.Text) { OverrideColor = Palette.InkFaint };
+        return Box("Reward", _rect).Sized(Width, BigHeight);
+    }
+
+    private static Node Frame(string name, Rgba color) => Box(name).Background(Rgba.Clear, Radii.Card).Outlined(color, 2).PassThrough();
+
+    private static PillButton StateButton(string name, string text, PillStyle style, Action onClick) =>
+        Pill(name, text, style, onClick).Small().High(ButtonHeight).Pin(Anchor.Bottom, 0, -ButtonOverhang);
+
+    private void ApplySize(float textsBottom)
+    {
+        var (width, height) = _size switch
+        {
+            RewardTrackItemSize.Small => (SmallWidth, SmallHeight),
+            RewardTrackItemSize.Medium => (Width, MediumHeight),
+            _ => (Width, BigHeight),
+        };
+        _rect.Sized(width, height).Pin(Anchor.Center);
+        _texts.DockBottom((Space.XS, 0, Space.XS, _size == RewardTrackItemSize.Big ? textsBottom : TextsBottomWithButton - 2));
+    }
+
+    /// <summary>Heaps and boxes stand out over the top edge of their low tiles.</summary>
+    private void PlaceImage(ClaimRewardTypes type)
+    {
+        var isHeap = type is ClaimRewardTypes.Currency or ClaimRewardTypes.EventPoints;
+        var (size, y) = isHeap ? (56, ImageCurrencyPos) : type == ClaimRewardTypes.GiftBox ? (72, ImageGiftBoxPos) : (84, ImageDefaultPos);
+        _image.Sized(size).Pin(Anchor.Bottom, 0, y);
+        _image.Node.Pivot = new Vector2(0.5f, isHeap ? 0.35f : 0);
+
+        // What is claimed greys, but money keeps its colour.
+        _image.Node.SiblingIndex = isHeap ? _outline.SiblingIndex - 1 : 1;
+    }
+}

@@ -1,0 +1,94 @@
+namespace com.kelvo.tasks;
+
+/// <summary>Where a drop-down card is in its life.</summary>
+public enum DropDownStatus
+{
+    Hidden,
+    Showing,
+    Shown,
+    Hiding,
+}
+
+/// <summary>A card that slides in from the top edge, stays a few seconds and fades out; a tap sends it away sooner.</summary>
+public abstract partial class GameTaskDropDown : Component
+{
+    public const float DROPDOWN_VISIBLE_TIME = 1;
+
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Tasks;
+    private const float StartY = 200;
+    private const float SlideSeconds = 2;
+    private const float FadeSeconds = 1;
+
+    private float _referencePosY;
+    private float _timePassed;
+
+    public Action? OnShowFinished { get; set; }
+
+    public Action<GameTaskDropDown>? OnHideStarted { get; set; }
+
+    public DropDownStatus Status { get; private set; }
+
+    public bool CanShow => Status is DropDownStatus.Hidden or DropDownStatus.Hiding;
+
+    public abstract void SetData(object data);
+
+    /// <summary>False while the card is showing something else.</summary>
+    public bool TryShow(object data, float referencePos, float showTime)
+    {
+        KelvoLogger.Log(Feature, $"Show notification referencePos: {referencePos} showTime: {showTime}");
+        if (!CanShow)
+        {
+            KelvoLogger.LogError(Feature, $"Cannot show notification, status is {Status}");
+            return false;
+        }
+
+        Status = DropDownStatus.Showing;
+        SetReferencePos(referencePos);
+        Node.SetAnchoredPosY(StartY);
+        Node.SendToBack();
+        Node.Active = true;
+        SetData(data);
+
+        this.KillTweens();
+        Node.Alpha = 1;
+        Tween.After(DROPDOWN_VISIBLE_TIME, FinishShowing, this);
+        Tween.After(showTime, Hide, this);
+        return true;
+    }
+
+    public void Hide()
+    {
+        KelvoLogger.Log(Feature, $"GameTaskDropDown:.Hide Start Hiding. status {Status} -> Hiding");
+        (_timePassed, Status) = (0, DropDownStatus.Hiding);
+        this.KillTweens();
+        Node.TweenAlpha(0, FadeSeconds).Eased(Ease.Linear).OwnedBy(this).OnComplete(() => (Node.Active, Status) = (false, DropDownStatus.Hidden));
+
+        // Last, since a listener may show this very card again.
+        OnHideStarted?.Invoke(this);
+    }
+
+    public void SetReferencePos(float newPos) => (_referencePosY, _timePassed) = (newPos, 0);
+
+    public float GetHeight()
+    {
+        Node.LayOutNow();
+        return Node.Size.Y;
+    }
+
+    /// <summary>The hidden card round its content, hanging from the top edge of its parent.</summary>
+    protected Node Frame(string name, IElement content) =>
+        Column(name, content).Wide(Display.Width - 2 * Space.M).Pin(Anchor.Top).Card().Outlined().Hidden().Tappable(Hide).Node;
+
+    protected override void OnFrame()
+    {
+        _timePassed += Clock.Delta;
+        var time = Math.Min(1, _timePassed / SlideSeconds);
+        Node.SetAnchoredPosY(float.Lerp(Node.AnchoredPosition.Y, _referencePosY, time * time * (3 - 2 * time)));
+    }
+
+    private void FinishShowing()
+    {
+        Status = DropDownStatus.Shown;
+        OnShowFinished?.Invoke();
+    }
+}

@@ -1,0 +1,24 @@
+using com.kelvo.rewards;
+using com.kelvo.rewardtrack;
+
+namespace com.kelvo.ui.components;
+
+/// <summary>A row of rewards on the reward track's tiles, without their buttons.</summary>
+public sealed class HorizontalScrollOfRewardsWithMultipleSizes : HorizontalScrollOfRewards
+{
+    private const float LookAhead = 150;
+
+    // The row clips, and a tile's tag stands over its top edge.
+    private const float Headroom = Space.XL;
+
+    public HorizontalScrollOfRewardsWithMultipleSizes()
+        : base(RewardViewWithMultipleSizes.Width, RewardViewWithMultipleSizes.BigHeight + Headroom) => Scroller.LookAhead = LookAhead;
+
+    protected override RecyclerCell CellFor(RewardItemData reward)
+    {
+        var tile = Scroller.Take<RewardViewWithMultipleSizes>();
+        tile.SetData(reward, forceBigSize: true, isVip: false, hideOutline: true, enableTextScroll: true);
+        tile.HideButtons();
+        return tile;
+    }
+}
