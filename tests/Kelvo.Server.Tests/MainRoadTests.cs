@@ -141,6 +141,22 @@ public sealed class MainRoadTests : ServerTest
     }
 
     [Fact]
+    public async Task Each_advert_watched_pays_for_one_product()
+    {
+        var guest = await NewGuest();
+        var products = World.Store.Products.Where(product => product.AdUnit is not null).ToList();
+        var viewing = new { impressionId = "v-1", adUnitId = products[0].AdUnit };
+        Task<Reply> Take(int index) => guest.Try(HttpMethod.Post, "/api/v1/store/purchases", new { productId = products[index].Id });
+
+        Assert.Equal("ADVERT_NOT_WATCHED", (await Take(0)).ErrorCode);
+        await guest.Post("/api/v1/store/ad-rewards", viewing);
+        Assert.True((await Take(0)).IsSuccess);
+        await guest.Post("/api/v1/store/ad-rewards", viewing);
+        Assert.Equal("ADVERT_NOT_WATCHED", (await Take(1)).ErrorCode);
+        Assert.Equal(Sum(World.Economy.StartingBalance, products[0].Gives), await guest.Balance());
+    }
+
+    [Fact]
     public async Task Experience_raises_the_level_and_every_gift_box_opens_once()
     {
         var guest = await NewGuest();

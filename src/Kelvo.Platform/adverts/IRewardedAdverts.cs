@@ -1,6 +1,6 @@
 namespace com.kelvo.platform;
 
-/// <summary>The service that serves rewarded adverts. Its events are raised on the main thread, a reward always before the hiding.</summary>
+/// <summary>Serves rewarded adverts. Its events are raised on the main thread, a reward always before the hiding.</summary>
 public interface IRewardedAdverts
 {
     event Action<bool>? Initialized;

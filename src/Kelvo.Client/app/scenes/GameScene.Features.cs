@@ -18,6 +18,8 @@ public sealed partial class GameScene
     {
         AddPage(PagesNames.Feed, new HomeFeedInstaller());
         AddPopup<CardPopUpController>(PopupManager.PopupTypes.Card);
+        AddPage(PagesNames.Store, new ShopCanvasView());
+        AddPopup<StorePurchaseDetailsPopup>();
         Popups.NewOOCPopup = () => new OutOfCurrencyPopup();
         Popups.OldOOCPopup = () => new GenericCurrencyPopup();
         var photoshoot = new Photoshoot(GameplayCamera);

@@ -1,4 +1,5 @@
 using com.kelvo.store;
+using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.rewards;
@@ -145,6 +146,12 @@ public abstract partial class RewardPopupBaseLegacy : Component
 
     private Node? AimAtBalance()
     {
+        // The dressing page has balances of its own in place of the top bar's.
+        if (Stage.FindAll<BalancesSection>().FirstOrDefault(section => section.IsUpright) is { } balances)
+        {
+            return balances.TransformOf(_currencyType);
+        }
+
         if (TopNavController.Instance is not { } topBar)
         {
             return null;

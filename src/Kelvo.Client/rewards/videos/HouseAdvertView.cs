@@ -8,6 +8,7 @@ namespace com.kelvo.rewards;
 public sealed partial class HouseAdvertView(float seconds, Action onClicked) : Component
 {
     private const int MostLooks = 3;
+    private const int PictureSize = 1024;
     private const float FadeSeconds = 0.5f;
     private const float Drift = 1.07f;
 
@@ -46,7 +47,7 @@ public sealed partial class HouseAdvertView(float seconds, Action onClicked) : C
             .Where(product => product is { IsActive: true, UIType: UIType.OFFER }).Take(MostLooks).ToList();
         foreach (var look in looks)
         {
-            var picture = _looks.AddChild(new ProductPicture().Opacity(0));
+            var picture = _looks.AddChild(new ProductPicture(size: PictureSize).Opacity(0));
             picture.Show(look);
             picture.Node.TweenAlpha(1, FadeSeconds);
             picture.Node.TweenScale(Drift, seconds).Eased(Ease.OutQuad);

@@ -51,7 +51,8 @@ public sealed class PlayerPurchaseService(StoreApi storeApi)
     public int GetProductPurchaseCount(StoreProduct product) => _purchaseHistory.GetValueOrDefault(product.Id);
 
     /// <summary>A repeatable product counts as available while it rests, so that its tile can count down.</summary>
-    public bool GetProductAvailability(StoreProduct product) => TryGetRepeatableProducts(product, out _) || IsProductInAvailableList(product);
+    public bool GetProductAvailability(StoreProduct product) =>
+        TryGetRepeatableProducts(product, out _) || IsProductInAvailableList(product);
 
     public bool IsProductInAvailableList(StoreProduct product) => _availableProductIds?.Contains(product.Id) == true;
 

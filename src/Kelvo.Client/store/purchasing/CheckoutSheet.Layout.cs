@@ -6,6 +6,8 @@ namespace com.kelvo.store;
 
 public sealed partial class CheckoutSheet
 {
+    private const float PictureSize = 168;
+
     private readonly ProductPicture _picture = new(Radii.Card);
     private readonly Label _name = Label(Font.Subtitle, offer.Id).Lines(2);
     private readonly Label _contents = Label(Font.Small, color: Palette.InkSoft).OneLine().Hidden();
@@ -15,8 +17,8 @@ public sealed partial class CheckoutSheet
         (_frame = new PopupFrame("Checkout",
             Sheet("Sheet",
                 Label(Font.Title, STORE_PURCHASE_CONFIRMATION_TITLE).Centered(),
-                Row("Order", gap: Space.L, padding: (0, Space.S),
-                    Box("Thumbnail", _picture).Sized(72).Background(Palette.Page, Radii.Card),
+                Box("Window", Box("Thumbnail", _picture).Sized(PictureSize).Background(Palette.Page, Radii.Card)).High(PictureSize),
+                Row("Order", gap: Space.L, padding: (Space.XS, 0),
                     Column("Words", gap: Space.XS, _name, _contents).Grow(),
                     Label(Font.BodyStrong, offer.PriceLabel)),
                 Row("Notice", gap: Space.M, padding: Space.M,

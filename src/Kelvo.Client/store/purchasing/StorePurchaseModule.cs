@@ -34,7 +34,8 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         }
 
         var storeId = product.StoreProductId;
-        AnalyticsService.Instance.LogPurchaseEvent(product.kelvoId, Purchases.GetCurrencyCode(storeId), (double)Purchases.GetPrice(storeId));
+        AnalyticsService.Instance.LogPurchaseEvent(
+            product.kelvoId, Purchases.GetCurrencyCode(storeId), (double)Purchases.GetPrice(storeId));
     }
 
     /// <param name="data">What to buy.</param>
@@ -42,14 +43,18 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
     /// <param name="onResultsReady">Hears how a purchase with in-game currency went.</param>
     /// <param name="showRewards">False leaves out the reward popups of a real-money purchase, and with them the crediting.</param>
     public void PurchaseStoreItem(
-        StoreProductData data, bool isPurchasingFromOOC = false, Action<StorePurchaseResultData>? onResultsReady = null, bool showRewards = true)
+        StoreProductData data,
+        bool isPurchasingFromOOC = false,
+        Action<StorePurchaseResultData>? onResultsReady = null,
+        bool showRewards = true)
     {
         var product = data.product;
         if (product.PaymentType == PaymentTypes.Store)
         {
             TransactionStarted.Dispatch(new(product, Purchases));
             Loader.Instance.ShowLoading();
-            Purchases.BuyStoreProduct(product.StoreProductId, result => HandleStoreResult(product, result, showRewards && !isPurchasingFromOOC));
+            Purchases.BuyStoreProduct(
+                product.StoreProductId, result => HandleStoreResult(product, result, showRewards && !isPurchasingFromOOC));
         }
         else if (product.PaymentType == PaymentTypes.InGame)
         {
@@ -88,7 +93,7 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         }
 
         LogPurchase(product);
-        OnPurchaseSuccessful?.Invoke(product);
+        Succeed(product);
     }
 
     private StorePurchaseResultData HandleInGamePurchaseResult(StoreProductData data, InGamePurchaseResult result, bool isPurchasingFromOOC)
@@ -108,7 +113,7 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
             PopupManager.Instance.ShowRewardPopupsInSequence(product, GetClaimType(product, ClaimType.Conversion), showShadow: true);
         }
 
-        OnPurchaseSuccessful?.Invoke(product);
+        Succeed(product);
         return new(data, result);
     }
 
@@ -123,6 +128,17 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         var amount = GameFeature.Instance.IsNewOOCFeatureEnabled ? price - balance : price;
         Fail(product, CostMissingError, () => PopupManager.Instance.ShowOutOfCurrencyPopupForStore(currency, amount, balance));
         return currency == InGameCurrencies.Gem ? price - balance : 0;
+    }
+
+    private void Succeed(StoreProduct product)
+    {
+        // An offer's pieces must be the player's at once, also for one who goes straight back to dressing.
+        if (product.ItemIDs.Length > 0)
+        {
+            PlayerInventoryAPI.Instance.GetInventoryData().Forget();
+        }
+
+        OnPurchaseSuccessful?.Invoke(product);
     }
 
     private void Fail(StoreProduct product, string error, Action tellPlayer)

@@ -3,7 +3,8 @@ using com.kelvo.platform;
 namespace com.kelvo.store;
 
 /// <summary>How a real-money purchase ended.</summary>
-public sealed record StorePurchaseResult(StorePurchaseResult.ResultType type, PurchaseFailure? failureReason = null, string? productId = null)
+public sealed record StorePurchaseResult(
+    StorePurchaseResult.ResultType type, PurchaseFailure? failureReason = null, string? productId = null)
 {
     public enum ResultType
     {

@@ -3,7 +3,7 @@ using com.kelvo.files;
 namespace com.kelvo.store;
 
 /// <summary>A product's picture, which is fetched again only when the product changes.</summary>
-public sealed class ProductPicture(Corners radius = default) : Component
+public sealed class ProductPicture(Corners radius = default, int? size = null) : Component
 {
     private readonly DownloadableImage _image = new();
     private StoreProduct? _product;
@@ -13,7 +13,7 @@ public sealed class ProductPicture(Corners radius = default) : Component
         if (product != _product)
         {
             _product = product;
-            var (url, savePath) = product.GetImageURLAndSavePath(UtilityManager.instance.resManager.resData.productImageSize);
+            var (url, savePath) = product.GetImageURLAndSavePath(size ?? UtilityManager.instance.resManager.resData.productImageSize);
             _image.Clear();
             _image.DownloadImage(url, savePath);
         }

@@ -1,0 +1,59 @@
+using com.kelvo.ui.navigation;
+using Newtonsoft.Json;
+
+namespace com.kelvo.store;
+
+/// <summary>The store page. It keeps what the current visit was opened for, and hides the tab bar when that asks for it.</summary>
+public sealed class ShopCanvasView : MenuDataHandler
+{
+    private bool _isTabBarHide;
+
+    /// <summary>Raised for a link that is followed while the page is already up.</summary>
+    public event Action? Redirected;
+
+    public StoreNavigationData? StoreNavigationData { get; private set; }
+
+    public override void SetData(string data)
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, data);
+        StoreNavigationData = Read(data);
+        if (StoreNavigationData is { hideTabBar: true })
+        {
+            _isTabBarHide = true;
+            tabBar?.Hide();
+        }
+
+        if (IsLive)
+        {
+            Redirected?.Invoke();
+        }
+    }
+
+    public void ResetNavigationData() => StoreNavigationData = null;
+
+    protected override Node Build() => Page("StorePage", new StoreView(this).GrowTall());
+
+    protected override void OnDisabled()
+    {
+        if (_isTabBarHide)
+        {
+            _isTabBarHide = false;
+            tabBar?.Show();
+        }
+
+        ResetNavigationData();
+    }
+
+    private static StoreNavigationData? Read(string data)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<StoreNavigationData>(data);
+        }
+        catch (JsonException error)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, $"The store's page data could not be read: {error.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using com.kelvo.analytics;
+using static com.kelvo.analytics.AnalyticsSignals.OutOfCurrency;
+
+namespace com.kelvo.store;
+
+public sealed partial class StorePresenter
+{
+    private readonly OutOfCurrencyService _outOfCurrency = ServiceLocator.Require<OutOfCurrencyService>();
+    private Store_Out_Of_Gems_Data? _shortfall;
+
+    private void OnResultsReady(StorePurchaseModule.StorePurchaseResultData outcome)
+    {
+        if (!GameFeature.Instance.IsNewOOCFeatureEnabled || outcome.result.type != InGamePurchaseResult.ResultType.CostMissing)
+        {
+            return;
+        }
+
+        StopFollowingOutOfCurrency();
+        _outOfCurrency.OnChooseCurrencyPackButtonClicked += ChooseCurrencyPackButtonClicked;
+        _outOfCurrency.OnPopupCancelled += OnOutOfCurrencyPopupCancelled;
+        _outOfCurrency.OnPopupClosed += OnOutOfCurrencyPopupClosed;
+        _shortfall = new(outcome.gemsShortfall, AnalyticsText.Of(outcome.product.product.Id));
+        STORE_OUT_OF_GEMS_POPUP_VIEWED.Dispatch(_shortfall);
+    }
+
+    private void ChooseCurrencyPackButtonClicked()
+    {
+        StopFollowingOutOfCurrency();
+        if (Sections.Find(section => section.HasGemPurchaseProducts()) is { } gems)
+        {
+            JumpTo(gems);
+        }
+
+        Report(STORE_OUT_OF_GEMS_POPUP_PROGRESSED);
+    }
+
+    private void OnOutOfCurrencyPopupCancelled()
+    {
+        StopFollowingOutOfCurrency();
+        Report(STORE_OUT_OF_GEMS_POPUP_CANCELLED);
+    }
+
+    // Otherwise the next popup, on whichever page, would be reported as the store's.
+    private void OnOutOfCurrencyPopupClosed(bool hasBought)
+    {
+        if (hasBought)
+        {
+            StopFollowingOutOfCurrency();
+        }
+    }
+
+    private void Report(Signal<Store_Out_Of_Gems_Data> signal)
+    {
+        if (_shortfall is { } shortfall)
+        {
+            signal.Dispatch(shortfall);
+        }
+    }
+
+    private void StopFollowingOutOfCurrency()
+    {
+        _outOfCurrency.OnChooseCurrencyPackButtonClicked -= ChooseCurrencyPackButtonClicked;
+        _outOfCurrency.OnPopupCancelled -= OnOutOfCurrencyPopupCancelled;
+        _outOfCurrency.OnPopupClosed -= OnOutOfCurrencyPopupClosed;
+    }
+}

@@ -1,0 +1,30 @@
+using com.kelvo.popups;
+
+namespace com.kelvo.store;
+
+/// <summary>Shows the pieces of an extender kit before it is bought.</summary>
+public sealed partial class StorePurchaseDetailsPopup : FramedPopup<StorePurchaseDetailsPopupData>
+{
+    private StorePurchaseDetailsPopupData? _details;
+
+    protected override void Display(StorePurchaseDetailsPopupData data)
+    {
+        _details = data;
+        (_header.Text, _description.Text) = (data.Header, data.Description);
+        (_bottomLeftText.Text, _buttonTopText.Text, _button.Text) = (data.BottomLeftText, data.ButtonTopText, data.ButtonText);
+        (_tagText.Text, _tagImage.Active) = (data.TagText, data.TagText.Length > 0);
+        _scrollOfRewards.SetData(data.Rewards);
+        OnImageDownloaded = (_, sprite) => _image.Sprite = sprite;
+        DownloadImage(data.ImagePath);
+    }
+
+    // It leaves first, so that what the purchase shows is not held up behind it.
+    private void Leave(Action? answer)
+    {
+        if (!IsHiding)
+        {
+            Hide();
+            answer?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,24 @@
+using com.kelvo.popups;
+using com.kelvo.rewards;
+
+namespace com.kelvo.store;
+
+/// <summary>What the details popup says about a product.</summary>
+public sealed record StorePurchaseDetailsPopupData(
+    string Header,
+    string Description,
+    string BottomLeftText,
+    string ButtonTopText,
+    string ButtonText,
+    string TagText,
+    string ImagePath,
+    List<RewardItemData> Rewards) : IPopupData, IConfirmable, ICancelable
+{
+    public int Priority => 0;
+    public bool IsInstantiable => true;
+    public bool ShowDarkBackground => true;
+    public bool IsStackable => true;
+    public Type ViewClass => typeof(StorePurchaseDetailsPopup);
+    public Action? OnConfirm { get; init; }
+    public Action? OnCancel { get; init; }
+}

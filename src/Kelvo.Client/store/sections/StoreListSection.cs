@@ -1,0 +1,14 @@
+namespace com.kelvo.store;
+
+/// <summary>A heading over a place for item views.</summary>
+public sealed class StoreListSection : Component
+{
+    private readonly Label _section = Label(Font.Title);
+    private readonly Node _shopItemsParent = Flow("Items", Space.S);
+
+    public void Setup(string sectionName) => _section.Text = sectionName;
+
+    public Node GetParent() => _shopItemsParent;
+
+    protected override Node Build() => Column("Section", gap: Space.M, _section, _shopItemsParent);
+}

@@ -1,0 +1,116 @@
+using com.kelvo.rewardtrack;
+
+namespace com.kelvo.store;
+
+/// <summary>A section of the store: its name over rows of tiles, or over a carousel of offers.</summary>
+public sealed partial class StoreSectionCellView : RecyclerCell
+{
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;
+
+    private readonly List<StoreProductView> _products = [];
+    private List<StoreProductData> _storeProducts = [];
+
+    public void SetData(StoreSectionData section)
+    {
+        var isCarousel = section.GetLayoutType() == SectionLayoutTypes.CAROUSEL;
+        _storeProducts = section.products = [.. section.products.OrderBy(data => data.product.IsDailyReward)];
+        Node.Name = $"Section{section.id}";
+        _headerText.Text = section.name;
+        ClearTiles();
+        (_carousel.Node.Active, _content.Active) = (isCarousel, !isCarousel);
+        if (isCarousel)
+        {
+            FillCarousel(section);
+            return;
+        }
+
+        foreach (var data in _storeProducts.Where(data => data.product.CanShow))
+        {
+            var tile = _content.AddChild(TileFor(data.product.UIType));
+            _products.Add(tile);
+            tile.SetData(data);
+        }
+    }
+
+    public void RefreshCorrespondingProductUI(StoreProduct product)
+    {
+        if (_carousel.Node.Active)
+        {
+            _carousel.Container.RefreshCells();
+        }
+        else if (_products.Find(tile => tile.Data?.product.Id == product.Id) is { } tile)
+        {
+            tile.SetData(new StoreProductData(product));
+        }
+        else
+        {
+            KelvoLogger.LogError(Feature, "StoreProductView is null, unable to refresh its UI");
+        }
+    }
+
+    public void HandleVIPPass(bool isSpecialEventEnabled)
+    {
+        foreach (var tile in _products.Where(tile => tile.Data?.product.IsValidVIPPass() == true))
+        {
+            tile.Node.Active = isSpecialEventEnabled;
+        }
+    }
+
+    public void JumpToProduct(int productId) => JumpTo(product => product.Id == productId);
+
+    public void JumpToProduct(string storeProductId) => JumpTo(product => product.StoreProductId == storeProductId);
+
+    protected override void OnEnabled() => SpecialEventService.OnPremimumEnabled += HandleVIPPass;
+
+    protected override void OnDisabled() => SpecialEventService.OnPremimumEnabled -= HandleVIPPass;
+
+    private static StoreProductView TileFor(UIType type)
+    {
+        if (!Enum.IsDefined(type))
+        {
+            KelvoLogger.LogError(Feature, $"Unknown layout type, not supported: {type} - displaying with default layout");
+        }
+
+        return type switch
+        {
+            UIType.OFFER or UIType.EXTENDER_KIT => new StoreOfferCellView(),
+            UIType.VIP_PASS => new StoreVIPPassCellView(),
+            _ => new StoreItemView(),
+        };
+    }
+
+    private void JumpTo(Predicate<StoreProduct> isWanted)
+    {
+        if (_storeProducts.FindIndex(data => isWanted(data.product)) is >= 0 and var index)
+        {
+            _carousel.JumpToDataIndex(index);
+        }
+    }
+
+    private void ClearTiles()
+    {
+        foreach (var tile in _products)
+        {
+            tile.Hidden().Node.Destroy();
+        }
+
+        _products.Clear();
+    }
+
+    private void FillCarousel(StoreSectionData section)
+    {
+        _carousel.OnActiveCellChanged = null;
+        if (section is not StoreCarouselSectionData offers)
+        {
+            KelvoLogger.LogError(Feature, "StoreSectionData is not of type StoreCarouselSectionData, unable to display carousel");
+            return;
+        }
+
+        _carousel.SetData(offers.products, (int)offers.Position);
+        _carousel.OnActiveCellChanged = index =>
+        {
+            ExtenderKitsAnalyticsSender.SendStoreCarouselOfferViewedEvent(offers.products[index].product);
+            offers.Position = index;
+        };
+    }
+}

@@ -1,0 +1,148 @@
+using System.Globalization;
+using static com.kelvo.core.GameConstants.Store;
+
+namespace com.kelvo.store;
+
+/// <summary>The tile of a currency pack, a daily reward or a reward for watching an advert.</summary>
+public sealed partial class StoreItemView : StoreProductView
+{
+    private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
+
+    private UpdateTracking? _tracker;
+    private Routine? _timerRoutine;
+
+    private static PlayerPurchaseService History => ServiceLocator.Require<PlayerPurchaseService>();
+
+    public bool IsDailyRewardTile() =>
+        FeatureFlagManager.instance.HasFlag(FeatureFlags.FEATURE_DAILY_REWARD) && Data?.product.IsDailyReward == true;
+
+    protected override void Present(StoreProduct product)
+    {
+        _amountLabel.Text = product.Currencies.DefaultIfEmpty().Max().ToString("N0", CultureInfo.InvariantCulture);
+        _plinth.Background(WashOf(new CurrencyValues(product.Currencies).MainCurrency), Corners.Top(Radii.Card));
+        SetupProductTile();
+    }
+
+    protected override void Rest()
+    {
+        _tracker?.OnUpdate.RemoveListener(OnStoreUpdateAvailable);
+        _tracker = null;
+        _timerRoutine?.Stop();
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (focused && IsDailyRewardTile())
+        {
+            SetupProductTile();
+        }
+    }
+
+    private void OnStoreUpdateAvailable(bool hasUpdate) => SetData(Data);
+
+    private void SetupProductTile()
+    {
+        if (!IsLive || Data?.product is not { } product)
+        {
+            return;
+        }
+
+        _timerRoutine?.Stop();
+        if (IsDailyRewardTile())
+        {
+            SetupDailyReward(product);
+        }
+        else if (product.IsAdProduct())
+        {
+            SetupAdvert(product);
+        }
+        else
+        {
+            SetAsRegularStoreItem();
+        }
+    }
+
+    private void SetupDailyReward(StoreProduct product)
+    {
+        if (_tracker is null)
+        {
+            _tracker = StoreUpdateData.Tracker;
+            _tracker?.OnUpdate.AddListener(OnStoreUpdateAvailable);
+        }
+
+        if (History.TryGetRepeatableProducts(product, out var availableAt))
+        {
+            _timerRoutine = Run(availableAt <= product.PurchasableTo && availableAt >= Clock.UtcNow ? CountDown(availableAt) : HideTile());
+        }
+        else if (!History.IsProductInAvailableList(product))
+        {
+            _timerRoutine = Run(HideTile());
+        }
+        else if (product.IsAdProduct())
+        {
+            SetupAdvert(product);
+        }
+        else
+        {
+            SetAsRewardStoreItemReady(STORE_ITEM_BUTTON_TEXT_FREE);
+        }
+    }
+
+    private void SetupAdvert(StoreProduct product)
+    {
+        if (!product.CanShowAdProduct())
+        {
+            _timerRoutine = Run(HideTile());
+        }
+        else if (product.IsAdAvailable)
+        {
+            SetAsRewardStoreItemReady(STORE_ITEM_BUTTON_WATCH_TEXT_WITH_DARK_ICON);
+        }
+        else
+        {
+            HideButtonAndShowText(STORE_ITEM_BUTTON_TEXT_MORE_SOON_GREY);
+        }
+    }
+
+    // The clock is read at every step: a count of seconds would fall behind while the machine sleeps.
+    private IEnumerable<Wait> CountDown(DateTime availableAt)
+    {
+        while (availableAt > Clock.UtcNow)
+        {
+            SetTimer(availableAt - Clock.UtcNow);
+            yield return Wait.Seconds(1);
+        }
+
+        SetTimer(Second);
+        History.FetchPurchaseHistory(SetupProductTile).Forget();
+    }
+
+    private IEnumerable<Wait> HideTile()
+    {
+        yield return Wait.Frame;
+        Node.Active = false;
+    }
+
+    private void SetTimer(TimeSpan remaining) => HideButtonAndShowText($"<sprite=0 tint> in {DailyRewardCountdown.Describe(remaining)}");
+
+    private void SetAsRegularStoreItem() => Dress(PillStyle.Solid, _button.Text);
+
+    private void SetAsRewardStoreItemReady(string text) => Dress(PillStyle.Gold, text);
+
+    private void HideButtonAndShowText(string text) => Dress(PillStyle.Bare, text);
+
+    private void Dress(PillStyle style, string text)
+    {
+        var isWaiting = style == PillStyle.Bare;
+        (_button.Style, _button.Text, _button.Enabled) = (style, text, !isWaiting);
+        _button.Caption.Sprites = isWaiting ? SpriteSheets.Timer : SpriteSheets.Main;
+        if (style != PillStyle.Gold)
+        {
+            _shine.Stop();
+        }
+        else if (!_shine.IsPlaying)
+        {
+            _shine.Play();
+        }
+    }
+}

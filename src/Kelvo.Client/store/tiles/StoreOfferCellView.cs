@@ -1,0 +1,55 @@
+using static com.kelvo.localization.LocalizedTexts;
+
+namespace com.kelvo.store;
+
+/// <summary>The tile of an offer or an extender kit: a model wearing it, beside what it holds and costs.</summary>
+public sealed partial class StoreOfferCellView : StoreProductView
+{
+    protected override void Present(StoreProduct product)
+    {
+        _currencyAndItemTexts.SetTexts(product);
+        _secondaryDescriptionLabel.Text = StoreTexts.PurchaseLimit(product);
+        _whatsIncludedButton.Node.Active = product.IsExtenderKit();
+        _timer.Active = product.ShowTimer;
+        SetPurchasable(true);
+        FollowTick(CheckPurchasabilityThenUpdateUI, product.ShowTimer);
+        if (product.ShowTimer)
+        {
+            CheckPurchasabilityThenUpdateUI();
+        }
+    }
+
+    protected override void Rest() => FollowTick(CheckPurchasabilityThenUpdateUI, false);
+
+    private void CheckPurchasabilityThenUpdateUI()
+    {
+        if (Data?.product is { IsExpired: false } product)
+        {
+            var time = DurationToStringHelper.GetFormattedTimeFollowingKelvoStandards(product.RemainingTime);
+            _timeText.Text = $"{time} {TIME_LIMITED_LEFT_TEXT}";
+            return;
+        }
+
+        _timeText.Text = $"0 {TIME_LIMITED_LEFT_TEXT}";
+        SetPurchasable(false);
+        Rest();
+    }
+
+    private void SetPurchasable(bool isPurchasable)
+    {
+        _button.Node.Active = _whatsIncludedButton.Enabled = isPurchasable;
+        _card.Enabled = isPurchasable && HasClickableArea;
+    }
+
+    private void OnCardTapped()
+    {
+        if (Data is { } data && data.product.IsExtenderKit())
+        {
+            StoreUISignals.OnWhatsIncludedButtonClicked.Dispatch(data);
+        }
+        else
+        {
+            Buy();
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace com.kelvo.store;
+
+/// <summary>The tile of the special event's VIP pass.</summary>
+public sealed partial class StoreVIPPassCellView : StoreProductView
+{
+    protected override void Present(StoreProduct product)
+    {
+        _newBuyButton.Enabled = HasClickableArea;
+        UpdateTime();
+        FollowTick(UpdateTime, true);
+    }
+
+    protected override void Rest() => FollowTick(UpdateTime, false);
+
+    private void UpdateTime() => _timeText.Text = DurationToStringHelper.GetTimeExtended(Data?.product.RemainingTime ?? TimeSpan.Zero);
+}

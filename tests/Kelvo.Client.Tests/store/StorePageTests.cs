@@ -1,0 +1,105 @@
+using com.kelvo.app;
+using com.kelvo.gamedata;
+using com.kelvo.rewards;
+using com.kelvo.rewardtrack;
+using com.kelvo.store;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.tests.store;
+
+public sealed class StorePageTests : StorefrontTest
+{
+    private const string EverythingOnSale = """{"availableProductIds":[1,2,3,10,11,12,13,14]}""";
+
+    private readonly ShopCanvasView _page = new();
+
+    public StorePageTests()
+    {
+        var tables = GameData.instance.jsonData;
+        var timedOffer = Product(12, UIType.OFFER).Also(it => (it.ShowTimer, it.PurchasableTo) = (true, Clock.UtcNow.AddSeconds(20)));
+        tables.productData.products.AddRange(
+        [
+            Product(10, UIType.OFFER), Product(11, UIType.OFFER), timedOffer,
+            Product(13, UIType.VIP_PASS), Product(14).Also(it => it.AndroidRewardedAdId = "unit"),
+        ]);
+        tables.storeSectionList.storeSections =
+            [Section(1, 9, 10, 11), Section(2, 1, 3, 14, 1, 2, 99), Section(3, 1, 12), Section(4, 0, 13), Section(5, 0, 99)];
+        Configure("FEATURE_DAILY_REWARD", "1.0.0");
+        ServiceLocator.Register<ISpecialEventService>(new DummySpecialEventService());
+        ServiceLocator.Register(new UserAgeSpecificDataService());
+        ServiceLocator.Register<IAdsMonetizationService>(new AdsMonetizationService());
+        Server.On(History, EverythingOnSale);
+        StartStore();
+    }
+
+    private Recycler List => _page.Node.GetInChildren<Recycler>()!;
+
+    [Fact]
+    public void SectionsShowInOrderWithoutWhatThePlayerCannotHaveAndAnExpiredOfferCannotBeBought()
+    {
+        Visit();
+        Assert.Equal(["Section2", "Section3", "Section1"], List.ActiveCells.Select(cell => cell.Node.Name));
+        Assert.Equal(["Product1", "Product2", "Product3"], Tiles(List.ActiveCells[0].Node));
+        Assert.True(Shows("Buy12"));
+
+        Run(21);
+        Assert.False(Shows("Buy12"));
+    }
+
+    [Fact]
+    public void ALinkLeadsToItsOfferAndAPurchaseKeepsTheListWhereItIs()
+    {
+        _page.SetData("""{"targetingProduct":true,"productId":"11"}""");
+        Visit();
+        Run(1.5);
+        Assert.Equal(1, List.ActiveCells[^1].Node.GetInChildren<CarouselContainer>()!.ActiveIndex);
+        Assert.Equal(1, List.Progress, 2);
+
+        Server.On(History, EverythingOnSale.Replace("11,", ""));
+        Tap("Buy11");
+        RunUntil(() => !Shows("Product11"));
+        Assert.Equal(1, List.Progress, 2);
+    }
+
+    [Fact]
+    public void TheCountdownOutlivesALeavingOfThePageAndEndsInTheReward()
+    {
+        var due = Clock.UtcNow.AddSeconds(10);
+        Server.On(History, $$$"""{"availableProductIds":[1],"repeatableProductsAvailableAt":{"3":"{{{due:O}}}"}}""");
+        Visit();
+        _page.Node.Active = false;
+        _page.Node.Active = true;
+        RunUntil(() => Server.RequestsTo(History).Count == 2);
+        Run(1);
+        Assert.Contains("in 1m", Screen);
+
+        Server.On(History, """{"availableProductIds":[1,3]}""");
+        Run(10);
+        RunUntil(() => Screen.Contains("Free"));
+    }
+
+    [Fact]
+    public void AStoreThatIsOutOfReachOffersAnotherTry()
+    {
+        Server.On(History, "", 500);
+        Scene.AddChild(_page);
+        RunUntil(() => Shows("StoreFailed"));
+
+        Server.On(History, EverythingOnSale);
+        Tap("Retry");
+        RunUntil(() => Shows("Product1"));
+        Assert.False(Shows("StoreFailed"));
+    }
+
+    private static StoreSection Section(short id, short priority, params short[] products) =>
+        new() { Id = id, Priority = priority, ProductIDs = products, AvailableTo = DateTime.MaxValue };
+
+    private static IEnumerable<string> Tiles(Node section) =>
+        section.Descendants(includeInactive: false).Where(node => node.Get<StoreProductView>() is not null).Select(node => node.Name);
+
+    private void Visit()
+    {
+        Scene.AddChild(_page);
+        RunUntil(() => Shows("Product1"));
+    }
+}

@@ -1,0 +1,122 @@
+using com.kelvo.gamedata;
+using com.kelvo.platform;
+using com.kelvo.store;
+
+namespace com.kelvo.tests.store;
+
+public sealed class StorePurchaseTests : StorefrontTest
+{
+    [Fact]
+    public void APackIsCreditedOnlyWhenThePlayerAgreesAndTheServerGrants()
+    {
+        Assert.Equal("$1.99", StartStore().GetPriceLabel("gems"));
+        AgreesToPay = false;
+        Buy(GemPack);
+        Assert.Empty(Server.RequestsTo(Transactions));
+
+        AgreesToPay = true;
+        Server.On(Transactions, "{}", 409);
+        Buy(GemPack);
+        Server.On(Transactions, "{}");
+        Buy(GemPack);
+        Run(5);
+
+        Assert.Equal(["PlayerCancelled", "PaymentDeclined", "bought 1"], Outcomes);
+        Assert.Equal([0, 80, 0], Wallet.GetAmount());
+    }
+
+    [Fact]
+    public void ASaleWhoseReplyWasLostIsRetriedAsTheSameTransaction()
+    {
+        StartStore();
+        Server.Drop(Transactions);
+        Buy(GemPack);
+        Server.On(Transactions, "{}");
+        Buy(GemPack);
+        Assert.Single(Server.RequestsTo(Transactions).DistinctBy(request => request.Text));
+
+        Buy(GemPack);
+        Assert.Equal(2, Server.RequestsTo(Transactions).DistinctBy(request => request.Text).Count());
+    }
+
+    [Fact]
+    public void AnUnconfirmedPurchaseBlocksItsProductUntilTheNextStartSettlesIt()
+    {
+        var service = StartStore();
+        service.SkipFinalinzingIAP = true;
+        Buy(GemPack);
+        Buy(GemPack);
+
+        service.SkipFinalinzingIAP = false;
+        service.InitStore();
+        RunUntil(() => service.iapInitialized);
+        Buy(GemPack);
+
+        Assert.Equal(["bought 1", "AlreadyPending", "bought 1"], Outcomes);
+    }
+
+    [Fact]
+    public void ADeliveryWithoutAReceiptFailsAndOneOfAnUnknownProductIsIgnored()
+    {
+        OutsideServices.Purchasing.Checkout = _ => new TaskCompletionSource<bool>().Task;
+        var service = StartStore();
+        Module.PurchaseStoreItem(new StoreProductData(GemPack));
+
+        service.ProcessPurchase(new("retired", "1", "receipt"));
+        Assert.Empty(Outcomes);
+
+        service.ProcessPurchase(new("gems", "1", Receipt: null));
+        Assert.Equal(["Unknown"], Outcomes);
+    }
+
+    [Fact]
+    public void BuyingBeforeTheStoreHasStartedFailsAndStartsItAgain()
+    {
+        var service = StartStore();
+        service.OnInitializeFailed(PurchaseFailure.PurchasingUnavailable);
+
+        Buy(GemPack);
+        RunUntil(() => service.iapInitialized);
+        Buy(GemPack);
+
+        Assert.Equal(["Unknown", "bought 1"], Outcomes);
+    }
+
+    [Theory]
+    [InlineData(200, "bought 2", 500, 30)]
+    [InlineData(409, "Server error validating purchase", 0, 80)]
+    public void GemsAreSpentOnlyWhenTheServerAccepts(int status, string outcome, int dollars, int gems)
+    {
+        StartStore();
+        Hold(0, 80, 0);
+        Server.On(Orders, "{}", status);
+
+        Buy(DollarPack);
+        Run(5);
+
+        Assert.Equal([outcome], Outcomes);
+        Assert.Equal([dollars, gems, 0], Wallet.GetAmount());
+        Assert.Equal("""{"productId":2,"location":""}""", Assert.Single(Server.RequestsTo(Orders)).Text);
+    }
+
+    [Fact]
+    public void AShortfallIsOfferedABundleThatCoversItAndIsCreditedOnce()
+    {
+        GemPack.Currencies = [0, 25, 0];
+        GameData.instance.jsonData.storeSectionList.storeSections = [new() { Type = "ooc", ProductIDs = [GemPack.Id] }];
+        StartStore();
+        Hold(0, 30, 0);
+        int? shortfall = null;
+
+        Module.PurchaseStoreItem(new StoreProductData(DollarPack), onResultsReady: outcome => shortfall = outcome.gemsShortfall);
+        Run(1);
+        Assert.Contains("$1.99", Screen);
+        Tap("BuyOffer");
+        RunUntil(() => Outcomes.Count == 2);
+        Run(10);
+
+        Assert.Equal(20, shortfall);
+        Assert.Empty(Server.RequestsTo(Orders));
+        Assert.Equal([0, 55, 0], Wallet.GetAmount());
+    }
+}
