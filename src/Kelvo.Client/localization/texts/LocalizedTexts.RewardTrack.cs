@@ -12,4 +12,5 @@ public static partial class LocalizedTexts
     public static readonly LocalizedText REWARD_TRACK_GET_VIP_PASS = new("reward_track_get_vip_pass");
     public static readonly LocalizedText REWARD_TRACK_VIP_MEMBER = new("reward_track_vip_member");
     public static readonly LocalizedText REWARD_TRACK_NOT_ENOUGH_POINTS = new("reward_track_not_enough_points");
+    public static readonly LocalizedText REWARD_TRACK_ENDED = new("reward_track_ended");
 }

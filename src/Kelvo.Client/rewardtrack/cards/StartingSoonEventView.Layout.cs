@@ -7,6 +7,8 @@ public sealed partial class StartingSoonEventView
 {
     private const float TickerSpeed = 18;
 
+    private static readonly Rgba Shade = Palette.Night.WithAlpha(0.9f);
+
     private DownloadableImage _background;
     private Label _descriptionText;
     private Picture _iconImage;
@@ -19,7 +21,7 @@ public sealed partial class StartingSoonEventView
     protected override Node Build() =>
         Box("StartingSoon",
             Photo().Also(photo => photo.Placeholder = Palette.Night).With(_background = new DownloadableImage()).Overlay(),
-            Fill(Gradient.Down(Palette.Night.WithAlpha(0), Palette.Night)).High(440).DockBottom(),
+            Column("Scrim", Fill(Gradient.Down(Palette.Night.WithAlpha(0), Shade)).High(200), Fill(Shade).High(190)).DockBottom(),
             Column("Words", gap: Space.S, padding: (Space.XXL, 0),
                     Box("Disc", _iconImage = Icon(Icons.Lock, 24, Palette.GoldLight))
                         .Sized(52).Background(Palette.Dim, Corners.Round).Outlined(Palette.GoldLight),

@@ -43,7 +43,7 @@ public sealed class RewardTrackHeaderView : Component
     protected override Node Build() =>
         Box("EventHeader",
                 Photo().Also(photo => photo.Placeholder = Palette.Night).With(_background).Overlay(),
-                Fill(Gradient.Across(Palette.Night.WithAlpha(0.92f), Palette.Night.WithAlpha(0))).Inset(new Insets(Right: 72)),
+                Fill(Gradient.Across(Palette.Night, Palette.Night.WithAlpha(0))).Inset(new Insets(Right: 56)),
                 Column("Words", gap: Space.XS,
                         _timeText,
                         Spacer(),

@@ -25,14 +25,14 @@ public sealed partial class RewardTrackPresenter
             _ticks.onTick += OnTimerUpdate;
         }
 
-        _view.Header.SetTimerText(DurationToStringHelper.GetTimeExtended(RemainingTime));
+        _view.Header.SetTimerText(TimeText);
     }
 
     public void OnTimerUpdate()
     {
         if (RemainingTime > TimeSpan.Zero || _eventEndNotified)
         {
-            _view.Header.SetTimerText(DurationToStringHelper.GetTimeExtended(RemainingTime));
+            _view.Header.SetTimerText(TimeText);
         }
         else if (!_events.IsRewardTrackUnlocked())
         {

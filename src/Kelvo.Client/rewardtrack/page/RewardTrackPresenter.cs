@@ -49,6 +49,9 @@ public sealed partial class RewardTrackPresenter
     // Others choose the service's current event too, so its remaining time may not be that of the shown one.
     private TimeSpan RemainingTime => _shownEvent?.AvailableTo - Clock.UtcNow ?? TimeSpan.MaxValue;
 
+    private string TimeText =>
+        RemainingTime > TimeSpan.Zero ? DurationToStringHelper.GetTimeExtended(RemainingTime) : LocalizedTexts.REWARD_TRACK_ENDED;
+
     public void DesubscribeEvents()
     {
         RewardTrackUISignals.OnClaimRewardButtonClicked.RemoveListener(OnClaimRequested);
@@ -156,8 +159,7 @@ public sealed partial class RewardTrackPresenter
         if (_shownEvent is { } shown)
         {
             var (url, savePath) = _events.BannerOf(shown);
-            var time = DurationToStringHelper.GetTimeExtended(RemainingTime);
-            _view.Header.SetData(new(url, savePath, shown.Name, shown.Description, time, Progress.PremiumEnabled));
+            _view.Header.SetData(new(url, savePath, shown.Name, shown.Description, TimeText, Progress.PremiumEnabled));
         }
     }
 

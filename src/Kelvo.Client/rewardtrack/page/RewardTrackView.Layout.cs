@@ -6,6 +6,10 @@ public sealed partial class RewardTrackView
     public const float SideOffset = 106;
 
     private const float RowHeight = 210;
+
+    // The claim-all button lies between two rows, but a cell without any height is never shown.
+    private const float ClaimAllRowHeight = 0.5f;
+
     private const float BarWidth = 6;
     private const float ListTopPadding = Space.XL;
 
@@ -29,7 +33,8 @@ public sealed partial class RewardTrackView
                             .Outlined(Palette.Gold).Pin(Anchor.Top).Also(badge => badge.Pivot = Anchor.Center))
                     .Background(Palette.Gold, Corners.Round))
             .Background(Palette.Hairline, Corners.Round).PassThrough();
-        _scroller.Content.AddChild(_progressBar);
+        _scroller.Viewport.AddChild(_progressBar).SendToBack();
+        _scroller.Scrolled += PlaceProgressBar;
         _scroller.Source = this;
         _scroller.CellVisibilityChanged += cell => (cell as RewardTrackRowView)?.HidePointsNeededView();
 

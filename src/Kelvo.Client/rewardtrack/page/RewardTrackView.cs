@@ -56,9 +56,11 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
         }
     }
 
-    /// <summary>Each tier's stretch of the bar ends at its badge, so the bar starts half a row below the list.</summary>
-    public void SetProgressBarHeight() =>
-        _progressBar.Sized(BarWidth, Data.OfType<RewardTrackRowViewData>().Count() * RowHeight).Pin(Anchor.Top, 0, ListTopPadding + RowHeight / 2);
+    public void SetProgressBarHeight()
+    {
+        _progressBar.Sized(BarWidth, Data.OfType<RewardTrackRowViewData>().Count() * RowHeight).Pin(Anchor.Top);
+        PlaceProgressBar();
+    }
 
     public void SetActiveView(bool isRequired) => _track.Active = isRequired;
 
@@ -106,7 +108,7 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
 
     public int GetNumberOfCells() => Data.Count;
 
-    public float GetCellViewSize(int dataIndex) => Data[dataIndex] is ClaimAllPopupData ? 0 : RowHeight;
+    public float GetCellViewSize(int dataIndex) => Data[dataIndex] is ClaimAllPopupData ? ClaimAllRowHeight : RowHeight;
 
     public RecyclerCell GetCellView(Recycler recycler, int dataIndex)
     {
@@ -118,6 +120,9 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
     }
 
     protected override void OnDisabled() => StopAutoScroll();
+
+    /// <summary>Each tier's stretch of the bar ends at its badge, so the bar lies half a row lower than the list.</summary>
+    private void PlaceProgressBar() => _progressBar.SetAnchoredPosY(_scroller.Offset - ListTopPadding - RowHeight / 2);
 
     private void RunToCurrentTier()
     {

@@ -91,7 +91,7 @@ public sealed partial class RewardViewWithMultipleSizes
         var isHeap = type is ClaimRewardTypes.Currency or ClaimRewardTypes.EventPoints;
         var (size, y) = isHeap ? (56, ImageCurrencyPos) : type == ClaimRewardTypes.GiftBox ? (72, ImageGiftBoxPos) : (84, ImageDefaultPos);
         _image.Sized(size).Pin(Anchor.Bottom, 0, y);
-        _image.Node.Pivot = new Vector2(0.5f, isHeap ? 0.35f : 0);
+        _image.Node.Pivot = new Vector2(0.5f, isHeap ? 0.25f : 0);
 
         // What is claimed greys, but money keeps its colour.
         _image.Node.SiblingIndex = isHeap ? _outline.SiblingIndex - 1 : 1;
