@@ -41,6 +41,10 @@ public sealed partial class GameScene
         AddOverlay(new LevelsRewardsInstantiator());
         AddOverlay(new LevelUpController());
         AddInstaller(new AudioManager());
+        AddPage(PagesNames.Discover, new LookRaterController(TabBar));
+        var inbox = new InboxController(ResultsTab, NotificationsTab);
+        AddPage(PagesNames.Rewards, inbox.BuildResultsPage());
+        AddPage(PagesNames.Notifications, inbox.BuildNotificationsPage());
         AddInstaller(new InboxInstaller());
         AddPopup<ChallengeResultToast>(PopupManager.PopupTypes.ChallengeEntryResultNotification);
         AddOverlay(new ViderInjector());

@@ -2,6 +2,7 @@ using com.kelvo.analytics;
 using com.kelvo.challenges;
 using com.kelvo.photoshoot;
 using com.kelvo.platform;
+using com.kelvo.rating;
 using com.kelvo.social;
 using com.kelvo.store;
 using com.kelvo.tutorial;
@@ -88,5 +89,9 @@ public sealed class DeleteAccountHandler : Component
         _serverSentEventsService?.CloseConnection();
         _serverSentEventsService?.Dispose();
         ServiceLocator.Clear();
+        if (RatingService.HasInstance)
+        {
+            RatingService.Instance.Node.Destroy();
+        }
     }
 }

@@ -9,4 +9,7 @@ public sealed partial class InboxResultsController
         challengeResultsUnreadByEntryId.TryGetValue(challengeEntryId, out var result) ? result : null;
 
     internal static void ResetStatics() => challengeResultsUnreadByEntryId.Clear();
+
+    private static void CacheUnreadResults(ChallengeEntryResult[] results) =>
+        Array.ForEach(results, result => challengeResultsUnreadByEntryId[result.ChallengeEntryId] = result);
 }

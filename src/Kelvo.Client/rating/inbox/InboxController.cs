@@ -1,0 +1,19 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.rating;
+
+/// <summary>Puts together the inbox's two pages, each with the tab whose dot it keeps.</summary>
+public sealed class InboxController(TabButtonTextDot resultsTab, TabButtonTextDot notificationsTab)
+{
+    public ChallengeResultsList challengeResultsList { get; } = new() { tabButton = resultsTab };
+
+    public InboxNotificationList inboxNotificationsList { get; } = new() { tabButton = notificationsTab };
+
+    public IElement BuildResultsPage() =>
+        Column("InboxResults", new AwaitingResultsController(), new InboxResultsController().High(0).GrowTall())
+            .Background(Palette.Paper)
+            .With(challengeResultsList)
+            .With(new ChallengeResultsController(challengeResultsList));
+
+    public IElement BuildNotificationsPage() => inboxNotificationsList.With(new InboxNotificationController(inboxNotificationsList));
+}

@@ -1,0 +1,30 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.rating;
+
+/// <summary>One general message: bold and dotted until it has been read.</summary>
+public sealed partial class InboxNotificationElement : GenericListItem<InboxNotificationViewModel>
+{
+    private const int DaysPerWeek = 7;
+
+    private static readonly Rgba UnreadBodyColor = Rgba.FromHex(0x212121);
+    private static readonly Rgba ReadBodyColor = Rgba.FromHex(0x909090);
+
+    public override void Refresh()
+    {
+        _image.Sprite = data.Image;
+        _titleLabel.Text = data.Subject;
+        _bodyLabel.Text = data.Body;
+        _timeLabel.Text = AgeText(Clock.Now - data.Timestamp);
+        _unreadPip.Node.Active = !data.IsRead;
+        (_titleLabel.Style, _bodyLabel.Color) = data.IsRead ? (Font.Body, ReadBodyColor) : (Font.BodyStrong, UnreadBodyColor);
+    }
+
+    internal static string AgeText(TimeSpan age) => age switch
+    {
+        { TotalDays: > DaysPerWeek } => $"{age.Days / DaysPerWeek}W",
+        { TotalDays: > 1 } => $"{age.Days}D",
+        { TotalHours: > 1 } => $"{(int)age.TotalHours}H",
+        _ => $"{(int)age.TotalMinutes}M",
+    };
+}

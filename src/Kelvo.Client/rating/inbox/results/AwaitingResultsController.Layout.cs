@@ -1,0 +1,23 @@
+namespace com.kelvo.rating;
+
+public sealed partial class AwaitingResultsController
+{
+    private const float CellWidth = 96;
+    private const float StripHeight = 144;
+
+    private readonly Recycler _scroller = new(Axis.Horizontal) { Padding = (Space.L, 0, Space.S, 0) };
+    private Node _container;
+    private Node _invitation;
+
+    protected override Node Build() =>
+        Column("AwaitingResults",
+            new InboxHeaderView().High(HeaderViewData.HEADER_CELL_SIZE)
+                .Also(header => header.SetHeaderText(LocalizedTexts.INBOX_SECTION_AWAITING_RESULTS)),
+            Gap(Space.M),
+            _container = Box("AwaitingLooks",
+                _scroller.Bind<ChallengeResultElement>(() => _challengeResultMessageViewModels.Count, CellWidth, FillCell))
+                .High(StripHeight).Hidden(),
+            _invitation = Row("Invitation", gap: Space.M, padding: (Space.L, 0, Space.L, Space.S),
+                Label(Font.Small, LocalizedTexts.INBOX_NOTHING_AWAITING, Palette.InkSoft).Split(),
+                OutlineButton("StartAChallenge", LocalizedTexts.INBOX_START_A_CHALLENGE, StartAChallenge).Small()));
+}

@@ -1,0 +1,82 @@
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.rating;
+
+/// <summary>The strip of the player's looks that wait for their score, the one that is due soonest first.</summary>
+public sealed partial class AwaitingResultsController : Component
+{
+    private const int MaxEntries = 40;
+
+    private readonly List<ChallengeResultMessageViewModel> _challengeResultMessageViewModels = [];
+    private string? _nextPage;
+    private int _totalEntries;
+    private bool _loadingNew;
+    private Routine? _loading;
+
+    private int TotalEntriesAllowed => Math.Clamp(_totalEntries, 0, MaxEntries);
+
+    public void StartLoadingData()
+    {
+        _challengeResultMessageViewModels.Clear();
+        (_nextPage, _totalEntries) = (null, 0);
+        _scroller.Reload();
+        Load(null);
+    }
+
+    protected override void OnCreated() => _scroller.Scrolled += ScrollerScrolled;
+
+    protected override void OnEnabled() => StartLoadingData();
+
+    protected override void OnDisabled() => _scroller.Clear();
+
+    private static void StartAChallenge() => NavigationUtils.GoTo(PagesNames.Feed);
+
+    private void ScrollerScrolled()
+    {
+        var hasMore = _challengeResultMessageViewModels.Count < TotalEntriesAllowed && !_nextPage.IsNullOrEmpty();
+        if (_scroller.Progress >= 1 && !_loadingNew && hasMore)
+        {
+            Load(_nextPage);
+        }
+    }
+
+    private void Load(string? page)
+    {
+        _loading?.Stop();
+        _loading = Run(LoadNextData(page));
+    }
+
+    private IEnumerable<Wait> LoadNextData(string? page)
+    {
+        _loadingNew = true;
+        var request = InboxService.Instance.InboxApi.GetAwaitingChallengeEntries(page, MaxEntries);
+        yield return Wait.For(request);
+        CopyNewData(request.Result);
+        _loadingNew = false;
+    }
+
+    private void CopyNewData(AwaitingChallengeEntriesInboxResult? reply)
+    {
+        if (reply?.awaiting is not { messages: { } messages } group)
+        {
+            return;
+        }
+
+        (_nextPage, _totalEntries) = (reply.refs?.nextPage, group.total);
+        _challengeResultMessageViewModels.AddRange(
+            InboxService.ParseAwaitingResultChallengeEntries(group)
+                .Zip(messages, (entry, message) => ChallengeResultMessageViewModel.Of(entry, message.payload.challengeId)));
+        _challengeResultMessageViewModels.Sort((first, second) => first.CompareTo(second));
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        _container.Active = _challengeResultMessageViewModels.Count > 0;
+        _invitation.Active = !_container.Active;
+        _scroller.ReloadInPlace();
+    }
+
+    private void FillCell(ChallengeResultElement cell, int index) =>
+        cell.SetData(_challengeResultMessageViewModels[^(index + 1)], isInteractable: false);
+}

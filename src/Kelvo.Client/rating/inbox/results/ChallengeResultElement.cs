@@ -1,0 +1,114 @@
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.rating;
+
+/// <summary>A submitted look in an inbox list: its photo, its bonus star, and the time until or since its result.</summary>
+public partial class ChallengeResultElement : RecyclerCell
+{
+    private const string JUST_NOw_TEXT = "JUST NOW";
+    private const string NoMinutes = "0MIN";
+    private const float TimeUpdateSeconds = 60;
+
+    private ChallengeResultMessageViewModel? _myData;
+    private bool _isInteractable = true;
+    private bool _updateTime;
+    private float _elapsedTime;
+
+    public enum TimeModes
+    {
+        TimeLeft,
+        TimeSince,
+    }
+
+    public TimeModes timeMode { get; init; }
+
+    /// <summary>A developer's switch: a tap shows the ids and times behind the row.</summary>
+    public bool showDebugPanelOnClick { get; set; }
+
+    public static void LoadChallengeResultsScreen(ChallengeResultMessageViewModel model)
+    {
+        NavigationUtils.GoTo(PagesNames.ChallengeResult, model.ChallengeEntryId);
+        if (model.ChallengeNumber is { } challengeId)
+        {
+            BackendAnalyticsService.Instance.LogInboxResultTapped(model.ChallengeId);
+            AnalyticsSignals.ChallengeResult.RESULT_TAPPED.Dispatch(new(challengeId));
+        }
+    }
+
+    public virtual void SetData(ChallengeResultMessageViewModel data, bool isInteractable)
+    {
+        if (GameData.instance.challengesRepository.Get(data.ChallengeNumber ?? 0) is { IsTutorial: true, TutorialResultDelay: > 0 and var delay })
+        {
+            data.RateableUntil = data.CreatedAt.AddSeconds(delay);
+        }
+
+        StopWaitingForImage();
+        (_myData, _isInteractable, Image.Sprite) = (data, isInteractable, null);
+        ShowImage(data);
+
+        var span = SpanOf(data);
+        _updateTime = span >= TimeSpan.Zero;
+        ShowTime(span.Duration());
+
+        _debugLabel.Text = string.Join('\n', data.Id, data.ChallengeEntryId, data.ChallengeId, data.CreatedAt.ToLocalTime(), data.RateableUntil.ToLocalTime());
+        Star.Node.Active = data.MultiplierDramaLevel > 0;
+        if (Star.Node.Active)
+        {
+            Star.SetData(data.ScoreMultiplier, data.MultiplierDramaLevel);
+        }
+    }
+
+    public void OnButtonClicked()
+    {
+        _debugInfoPanel.Active = showDebugPanelOnClick && !_debugInfoPanel.Active;
+        if (_isInteractable && _myData is not null)
+        {
+            LoadChallengeResultsScreen(_myData);
+        }
+    }
+
+    protected override void OnEnabled() => _elapsedTime = 0;
+
+    protected override void OnDestroyed() => StopWaitingForImage();
+
+    protected override void OnFrame()
+    {
+        if (!_updateTime || _myData is null || (_elapsedTime += Clock.UnscaledDelta) < TimeUpdateSeconds)
+        {
+            return;
+        }
+
+        var span = SpanOf(_myData);
+        (_elapsedTime, _updateTime) = (0, span > TimeSpan.Zero);
+        ShowTime(_updateTime ? span : TimeSpan.Zero);
+    }
+
+    private TimeSpan SpanOf(ChallengeResultMessageViewModel data) =>
+        timeMode == TimeModes.TimeLeft ? data.GetTimeLeftForRating() : data.GetTimeSinceCreation();
+
+    private void ShowTime(TimeSpan span) =>
+        TimeLabel.Text = DurationToStringHelper.GetFormattedDuration(span) is not NoMinutes and var text ? text : JUST_NOw_TEXT;
+
+    private void ShowImage(ChallengeResultMessageViewModel data)
+    {
+        var image = data.GetChallengeEntry();
+        if (image.sprite is { } loaded)
+        {
+            Image.Sprite = loaded;
+            return;
+        }
+
+        image.onSpriteLoaded += OnSpriteLoaded;
+        data.ChallengeEntryRetry();
+    }
+
+    private void OnSpriteLoaded(Sprite sprite)
+    {
+        Image.Sprite = sprite;
+        StopWaitingForImage();
+    }
+
+    private void StopWaitingForImage() => _myData?.challengeEntryImage?.onSpriteLoaded -= OnSpriteLoaded;
+}

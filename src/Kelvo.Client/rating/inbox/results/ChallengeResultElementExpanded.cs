@@ -1,0 +1,38 @@
+namespace com.kelvo.rating;
+
+/// <summary>A result's row. It keeps the score a secret, and shines, until the result has been opened.</summary>
+public sealed partial class ChallengeResultElementExpanded : ChallengeResultElement
+{
+    private const string StarIconName = "<sprite=0>";
+
+    private readonly ChallengeScoreMapper _challengeScoreMapper = new();
+
+    public ChallengeResultElementExpanded() => timeMode = TimeModes.TimeSince;
+
+    public override void SetData(ChallengeResultMessageViewModel data, bool isInteractable)
+    {
+        base.SetData(data, isInteractable);
+        _titleLabel.Text = data.Title;
+        _subtitleLabel.Text = data.IsRead
+            ? GetSubtitleLocalizedString(data.Score, data.ScoreMultiplier)
+            : LocalizedTexts.CHALLENGE_RESULT_CHECK_SCORE;
+        _line.Node.Active = data.HasLine;
+        _veil.Node.Active = data.IsRead;
+        _shine.Node.Active = _unreadPip.Node.Active = !data.IsRead;
+        _shine.Play();
+    }
+
+    private string GetSubtitleLocalizedString(float score, int ratingMultiplier)
+    {
+        var rating = Line(LocalizedTexts.CHALLENGE_RESULT_SUBTITLE_RATING, _challengeScoreMapper.GetRatingString(score));
+        if (!_challengeScoreMapper.HasMultiplier(ratingMultiplier))
+        {
+            return rating;
+        }
+
+        var total = _challengeScoreMapper.GetMultipliedRatingAsString(score, ratingMultiplier);
+        return $"{rating}\n{Line(LocalizedTexts.CHALLENGE_RESULT_SUBTITLE_TOTAL, total)}";
+
+        static string Line(string caption, string figure) => $"{caption} {figure} {StarIconName}";
+    }
+}

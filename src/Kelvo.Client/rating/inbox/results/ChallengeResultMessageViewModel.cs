@@ -1,0 +1,112 @@
+using System.Globalization;
+using com.kelvo.files;
+using com.kelvo.social;
+using com.kelvo.tasks;
+
+namespace com.kelvo.rating;
+
+/// <summary>A submitted look as a row of the inbox, whether it still waits for its score or has one.</summary>
+public sealed class ChallengeResultMessageViewModel : IInboxData
+{
+    public const float ITEM_CELL_SIZE = 171;
+
+    private const int ThumbnailSize = 512;
+
+    public required string Id { get; init; }
+
+    public required string ChallengeId { get; init; }
+
+    public required string ChallengeEntryId { get; init; }
+
+    public string? imageUrl { get; init; }
+
+    public string Title { get; init; } = "";
+
+    public float Score { get; init; }
+
+    public DateTime CreatedAt { get; init; }
+
+    /// <summary>When an awaited result is expected; for a result, the end of its challenge's rating window.</summary>
+    public DateTime RateableUntil { get; set; }
+
+    public bool IsRead { get; init; }
+
+    /// <summary>Whether a separator is drawn above the row.</summary>
+    public bool HasLine { get; set; } = true;
+
+    public float cellHeight { get; set; } = ITEM_CELL_SIZE;
+
+    public int ScoreMultiplier { get; init; }
+
+    public int MultiplierDramaLevel { get; init; }
+
+    public ChallengeEntryImage? challengeEntryImage { get; private set; }
+
+    /// <summary><see cref="ChallengeId"/> as a number; null when it is not one.</summary>
+    public int? ChallengeNumber => int.TryParse(ChallengeId, CultureInfo.InvariantCulture, out var id) ? id : null;
+
+    private static PlayerProfile Player => GlobalPlayer.Instance.playerProfile;
+
+    private static IBonusMultiplierService? Bonuses => ServiceLocator.Get<IBonusMultiplierService>();
+
+    /// <param name="entry">The look.</param>
+    /// <param name="challengeId">The backend's id, which holds also when the game data lacks the challenge.</param>
+    public static ChallengeResultMessageViewModel Of(AwaitingChallengeEntry entry, int challengeId)
+    {
+        var (multiplier, dramaLevel) = Bonuses?.FindPlayerChallengeBonusMultiplier(challengeId, entry.ChallengeEntryId) ?? default;
+        return new()
+        {
+            Id = entry.Id,
+            ChallengeId = challengeId.ToInvariantString(),
+            ChallengeEntryId = entry.ChallengeEntryId,
+            imageUrl = InboxService.PhotoAddress(challengeId, entry.ChallengeEntryId),
+            Title = entry.Challenge.Name,
+            CreatedAt = entry.CreatedAt,
+            RateableUntil = entry.ResultExpectedAt,
+            IsRead = entry.IsRead,
+            ScoreMultiplier = multiplier,
+            MultiplierDramaLevel = dramaLevel,
+        };
+    }
+
+    public static ChallengeResultMessageViewModel Of(ChallengeEntryResult result, int challengeId) => new()
+    {
+        Id = result.Id,
+        ChallengeId = challengeId.ToInvariantString(),
+        ChallengeEntryId = result.ChallengeEntryId,
+        imageUrl = result.EntryImageURL,
+        Title = result.Challenge.Name,
+        Score = result.FinalScore,
+        CreatedAt = result.CreatedAt,
+        RateableUntil = result.Challenge.RateableTo,
+        IsRead = result.IsRead,
+        ScoreMultiplier = (int)result.BonusMultiplier,
+        MultiplierDramaLevel = Bonuses?.GetDramaIndex((short)challengeId, result.ChallengeEntryId) ?? 0,
+    };
+
+    /// <summary>The look's photo, which starts loading on first use.</summary>
+    public ChallengeEntryImage GetChallengeEntry() =>
+        challengeEntryImage ??= new ChallengeEntryImage(ChallengeNumber ?? 0, ChallengeEntryId, Player, ImageSavingType.JPG, ThumbnailSize);
+
+    public void ChallengeEntryRetry() =>
+        challengeEntryImage?.ReloadLoadImage(
+            Player.challengeEntries?.Find(entry => entry.id == ChallengeEntryId), Player, ImageSavingType.JPG, ThumbnailSize);
+
+    public TimeSpan GetTimeLeftForRating() => RateableUntil - Clock.UtcNow;
+
+    public TimeSpan GetTimeSinceCreation() => Clock.UtcNow - CreatedAt;
+
+    /// <summary>Puts the latest <see cref="RateableUntil"/> first.</summary>
+    public int CompareTo(ChallengeResultMessageViewModel other) => other.RateableUntil.CompareTo(RateableUntil);
+
+    public override string ToString() => $"[{(IsRead ? "" : "(new) ")}{CreatedAt} \"{Title}\": {Score} points]";
+
+    public string ContentsToString(string prefix = "", int depth = 0) =>
+        DebugText.Of($"{nameof(Id)}: {Id}", prefix, depth,
+            (nameof(imageUrl), imageUrl),
+            (nameof(Title), Title),
+            (nameof(Score), Score),
+            (nameof(CreatedAt), CreatedAt),
+            (nameof(RateableUntil), RateableUntil),
+            (nameof(IsRead), IsRead));
+}

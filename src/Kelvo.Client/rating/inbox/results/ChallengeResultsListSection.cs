@@ -1,0 +1,11 @@
+namespace com.kelvo.rating;
+
+/// <summary>Holds one section's row models and passes on the taps on them.</summary>
+public sealed class ChallengeResultsListSection : Component
+{
+    public event Action<ChallengeResultMessageViewModel>? OnClicked;
+
+    public List<ChallengeResultMessageViewModel> items { get; } = [];
+
+    public void OnItemClicked(ChallengeResultMessageViewModel model) => OnClicked?.Invoke(model);
+}

@@ -1,0 +1,120 @@
+namespace com.kelvo.rating;
+
+/// <summary>The list of the player's results. It fetches them page by page, the unread ones first.</summary>
+public sealed partial class InboxResultsController : Component, IRecyclerSource
+{
+    private const int EntriesPerPage = 10;
+    private const int MaxReadEntriesAllowed = 50;
+
+    /// <summary>Fewer unread results than this cannot fill the screen, so the first page of read ones joins them.</summary>
+    private const int FewUnread = EntriesPerPage - (int)(EntriesPerPage / 1.5f);
+
+    private ResultSections _sections = new();
+    private List<IInboxData> _rows = [];
+    private ChallengeEntryResultsInboxResult? _unreadReply;
+    private ChallengeEntryResultsInboxResult? _readReply;
+    private int _unreadEntriesCount;
+    private int _readEntriesCount;
+    private bool _loadingNew;
+
+    private static InboxApi Api => InboxService.Instance.InboxApi;
+
+    private int TotalEntries => _unreadEntriesCount + Math.Clamp(_readEntriesCount, 0, MaxReadEntriesAllowed);
+
+    public int GetNumberOfCells() => _rows.Count;
+
+    public float GetCellViewSize(int dataIndex) => _rows[dataIndex].cellHeight;
+
+    public RecyclerCell GetCellView(Recycler recycler, int dataIndex) =>
+        _rows[dataIndex] is HeaderViewData header
+            ? recycler.Take<InboxHeaderView>().Also(cell => cell.SetHeaderText(header.headerText))
+            : recycler.Take<ChallengeResultElementExpanded>()
+                .Also(cell => cell.SetData((ChallengeResultMessageViewModel)_rows[dataIndex], isInteractable: true));
+
+    protected override void OnCreated()
+    {
+        _scroller.Source = this;
+        _scroller.Scrolled += ScrollerScrolled;
+    }
+
+    protected override void OnEnabled() => Run(StartLoadingData());
+
+    private IEnumerable<Wait> StartLoadingData()
+    {
+        (_loadingNew, _sections, _rows) = (true, new(), []);
+        _scroller.Reload();
+        ShowNotice(_spinner.Node);
+
+        var unread = Api.GetChallengeEntryResults(pageSize: EntriesPerPage, read: false);
+        yield return Wait.For(unread);
+        var read = Api.GetChallengeEntryResults(pageSize: EntriesPerPage, read: true);
+        yield return Wait.For(read);
+
+        _readEntriesCount = read.Result?.results?.total ?? _readEntriesCount;
+        TakeUnread(unread.Result);
+        TakeRead(unread.Result?.results?.total < FewUnread ? read.Result : null);
+        Refresh();
+        ShowNotice(_rows.Count > 0 ? null : unread.Result is null || read.Result is null ? _failed : _empty);
+    }
+
+    private void ScrollerScrolled()
+    {
+        if (_scroller.Progress >= 1 && !_loadingNew && _rows.Count > 0 && _sections.Count < TotalEntries)
+        {
+            Run(LoadNextData());
+        }
+    }
+
+    private IEnumerable<Wait> LoadNextData()
+    {
+        var nextUnread = _unreadReply?.refs?.nextPage;
+        var nextRead = _readReply?.refs?.nextPage;
+        var hasMoreRead = _sections.ReadCount < MaxReadEntriesAllowed && (_readReply is null || !nextRead.IsNullOrEmpty());
+        if (nextUnread.IsNullOrEmpty() && !hasMoreRead)
+        {
+            yield break;
+        }
+
+        _loadingNew = true;
+        var isUnread = !nextUnread.IsNullOrEmpty();
+        var request = isUnread ? Api.GetChallengeEntryResults(nextUnread) : Api.GetChallengeEntryResults(nextRead, EntriesPerPage, read: true);
+        yield return Wait.For(request);
+        Action<ChallengeEntryResultsInboxResult?> take = isUnread ? TakeUnread : TakeRead;
+        take(request.Result);
+        Refresh();
+    }
+
+    private void TakeUnread(ChallengeEntryResultsInboxResult? reply)
+    {
+        _unreadReply = reply;
+        _unreadEntriesCount = reply?.results?.total ?? _unreadEntriesCount;
+        CacheUnreadResults(CopyNewData(reply));
+    }
+
+    private void TakeRead(ChallengeEntryResultsInboxResult? reply)
+    {
+        _readReply = reply;
+        CopyNewData(reply);
+    }
+
+    private ChallengeEntryResult[] CopyNewData(ChallengeEntryResultsInboxResult? reply)
+    {
+        var results = InboxService.ParseChallengeEntryResults(reply?.results);
+        foreach (var (result, message) in results.Zip(reply?.results?.messages ?? []))
+        {
+            _sections.Add(ChallengeResultMessageViewModel.Of(result, message.payload.challengeId));
+        }
+
+        return results;
+    }
+
+    private void Refresh()
+    {
+        _rows = _sections.ToRows();
+        _scroller.ReloadInPlace();
+        _loadingNew = false;
+    }
+
+    private void ShowNotice(Node? notice) =>
+        (_spinner.Node.Active, _empty.Active, _failed.Active) = (notice == _spinner.Node, notice == _empty, notice == _failed);
+}

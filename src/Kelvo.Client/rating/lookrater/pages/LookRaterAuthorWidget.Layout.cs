@@ -1,0 +1,20 @@
+namespace com.kelvo.rating;
+
+public sealed partial class LookRaterAuthorWidget
+{
+    public const float Height = 56;
+
+    private const float PortraitSide = 36;
+
+    private readonly Picture _defaultImage = Icon(Icons.Person, PortraitSide / 2, Palette.GoldInk);
+    private readonly Picture _profilePicImage = Photo(Corners.Round);
+    private readonly Label _usernameLabel = Label(Font.SmallStrong).Verbatim().Lines(1);
+
+    protected override Node Build() =>
+        Row("AuthorRow", gap: Space.S, padding: (Space.M, 0),
+            Row("Author", gap: Space.S,
+                Box("Portrait", _defaultImage, _profilePicImage.Hidden()).Sized(PortraitSide).Background(Palette.GoldWash, Corners.Round),
+                _usernameLabel.Split())
+                .Split().Tappable(OpenProfile))
+            .High(Height);
+}

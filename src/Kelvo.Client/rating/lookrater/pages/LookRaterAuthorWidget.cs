@@ -1,0 +1,66 @@
+using com.kelvo.files;
+using com.kelvo.network;
+using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.rating;
+
+/// <summary>Names the author of a look, and leads to their profile. A widget serves one author for its whole life.</summary>
+public sealed partial class LookRaterAuthorWidget : GenericListItem<PlayerData>
+{
+    private const int PortraitSize = 512;
+    private const int FallbackPortraitSize = 1024;
+
+    private bool _initOnce;
+
+    public override void Refresh()
+    {
+        if (_initOnce || data.id.IsNullOrEmpty())
+        {
+            return;
+        }
+
+        _initOnce = true;
+        _usernameLabel.Text = data.uniqueUserName ?? "";
+        if (data.profileChallengeEntry is { id: { Length: > 0 } entryId, challengeId: > 0 and var challengeId })
+        {
+            DownloadPortrait(challengeId, entryId, PortraitSize);
+        }
+    }
+
+    protected override void OnDestroyed() => _profilePicImage.Texture?.Dispose();
+
+    private void OpenProfile()
+    {
+        if (!data.id.IsNullOrEmpty())
+        {
+            NavigationUtils.GoTo(PagesNames.ProfileLandingPage, "id=" + data.id);
+        }
+    }
+
+    private void DownloadPortrait(int challengeId, string entryId, int size)
+    {
+        var address = ChallengeEntryAPI.ConstructUserProfileURL(challengeId, entryId, size, ImageSavingType.JPG);
+        ImageDownloader.Instance.GetSprite(address, RatingService.IMAGE_DOWNLOAD_TIMEOUT, Retry, ShowPortrait);
+
+        void Retry(string error)
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Look_Rater, $"No profile picture at {size}: {error}");
+            if (size != FallbackPortraitSize && !IsDestroyed)
+            {
+                DownloadPortrait(challengeId, entryId, FallbackPortraitSize);
+            }
+        }
+    }
+
+    private void ShowPortrait(Sprite portrait)
+    {
+        if (IsDestroyed)
+        {
+            portrait.Texture?.Dispose();
+            return;
+        }
+
+        (_profilePicImage.Sprite, _profilePicImage.Node.Active, _defaultImage.Node.Active) = (portrait, true, false);
+    }
+}

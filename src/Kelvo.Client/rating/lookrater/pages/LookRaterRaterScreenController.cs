@@ -1,0 +1,97 @@
+using System.Globalization;
+using com.kelvo.analytics;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.rating;
+
+/// <summary>The page of one look: five stars to give, the community's score in return, and its way off the screen.</summary>
+public sealed partial class LookRaterRaterScreenController : Component
+{
+    private const float ANIMATION_OUT_DURATION = 1;
+    private const float ANIMATION_OUT_ROTATION = 50;
+    private const float ScoreSeconds = 0.5f;
+
+    private RatingService _ratingService = null!;
+    private LookRaterRaterScreenModel? _data;
+
+    /// <summary>Raised with the look's id and the number of stars.</summary>
+    public event Action<string, int>? ScoreButtonClicked;
+
+    public event Action? ScoreAnimationEnded;
+
+    public event Action<bool>? ShowBriefButtonClicked;
+
+    public void SetData(LookRaterRaterScreenModel model)
+    {
+        _data = model;
+        _briefButton.Node.Active = TutorialManager.Instance.AnyLooksRated();
+        _adapter.SetData(model);
+        AnalyticsSignals.LOOK_OPENED.Dispatch(model.EntryId);
+    }
+
+    public void Refresh() => _adapter.Refresh();
+
+    public void ShowEntry() => _mainPictureContainer.Alpha = 1;
+
+    /// <summary>Offers the look for rating, with empty stars.</summary>
+    public void EnableButtons()
+    {
+        Tween.Kill(this);
+        _stars.Clear();
+        (_averageCommunityRatingLabel.Alpha, _question.Alpha) = (0, 1);
+        Node.Interactable = true;
+    }
+
+    /// <summary>Locks the whole page, so that the player is still here when a reward arrives.</summary>
+    public void TriggerAnimation()
+    {
+        Node.Interactable = false;
+        Tween.After(ScoreSeconds, () => ScoreAnimationEnded?.Invoke(), this);
+    }
+
+    public void MoveOutOfTheScreen(Action onComplete) =>
+        Tween.Sequence(this)
+            .Append(_mainPictureContainer.TweenAlpha(0, ANIMATION_OUT_DURATION).Eased(Ease.InOutSine))
+            .Join(_mainPictureContainer.TweenRotation(ANIMATION_OUT_ROTATION, ANIMATION_OUT_DURATION).Eased(Ease.InOutSine))
+            .Call(onComplete);
+
+    protected override void OnEnabled()
+    {
+        _mainPictureContainer.Alpha = 0;
+        DisableTimerLabel();
+        EnableButtons();
+        _ratingService = RatingService.Instance;
+        _ratingService.onTimerUpdate += ResetTimerLabel;
+        _ratingService.onResetTimerEventRaised += DisableTimerLabel;
+    }
+
+    protected override void OnDisabled()
+    {
+        Tween.Kill(this);
+        _ratingService.onTimerUpdate -= ResetTimerLabel;
+        _ratingService.onResetTimerEventRaised -= DisableTimerLabel;
+    }
+
+    private void OnStarClicked(int stars)
+    {
+        if (_data is null)
+        {
+            return;
+        }
+
+        // The first to rate a look is its whole community.
+        var score = _data.CommunityScore > 0 ? _data.CommunityScore : stars;
+        _averageCommunityRatingLabel.Text = LocalizedTexts.LOOK_RATER_COMMUNITY_RATING.ToString(score.ToString("f2", CultureInfo.CurrentCulture));
+        _averageCommunityRatingLabel.TweenAlpha(1, ScoreSeconds).OwnedBy(this);
+        _question.Alpha = 0;
+        ScoreButtonClicked?.Invoke(_data.EntryId, stars);
+    }
+
+    private void ResetTimerLabel(TimeSpan remaining)
+    {
+        _resetTimerLabel.Text = LocalizedTexts.LOOK_RATER_RESET_TIME.ToString(DurationToStringHelper.GetTime(remaining).ToLowerInvariant());
+        _resetCountdownContainer.Active = true;
+    }
+
+    private void DisableTimerLabel() => _resetCountdownContainer.Active = false;
+}

@@ -1,0 +1,124 @@
+using com.kelvo.store;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.rating;
+
+public sealed partial class LookRaterRaterScreenNavigatorController
+{
+    /// <summary>From the tap on a star until the next look can be rated.</summary>
+    private bool _isRating;
+
+    private TaskCompletionSource? _rewardPopupGone;
+
+    public async Task SubmitScore(string entryId, int score)
+    {
+        if (_isRating || _currentRatingPage is not { } page)
+        {
+            return;
+        }
+
+        _isRating = true;
+        _analytics.ReportTutorialRating(entryId);
+        HandleButtonState(false);
+        page.TriggerAnimation();
+        var response = await Send(entryId, score);
+        if (page == _currentRatingPage && response.success)
+        {
+            await OnScoreSubmitted(page, score, response.rewards);
+        }
+        else if (page == _currentRatingPage)
+        {
+            page.EnableButtons();
+            EndRating();
+        }
+
+        TutorialManager.Instance.MarkLookRated(fakeRated: false);
+    }
+
+    private async Task<RatingSubmissionResponse> Send(string entryId, int score)
+    {
+        try
+        {
+            var response = await _service.SendRating(entryId, score);
+            LookRaterAnalyticsSender.ReportRated(entryId);
+            if (response.rewards is { } rewards)
+            {
+                LookRaterAnalyticsSender.ReportReward(rewards, looksRated: _progress + 1);
+            }
+
+            return response;
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Look_Rater, $"Error submitting rating for entry \"{entryId}\":\n{error}");
+            return new RatingSubmissionResponse();
+        }
+    }
+
+    private async Task OnScoreSubmitted(LookRaterRaterScreenController page, int score, int[]? rewards)
+    {
+        _currentScore = score;
+
+        // A reward without a positive amount opens no popup, so there is none to wait for.
+        _rewardPopupGone = new CurrencyValues(rewards).HasAnyCurrency ? new TaskCompletionSource() : null;
+        _progressSlider.SetSliderValues(0, _target);
+        await _progressSlider.SetSliderValueWithAnimation(_progress + 1);
+        if (page == _currentRatingPage)
+        {
+            _progress++;
+            UpdateProgressLabel();
+            Run(MoveOn(page));
+        }
+    }
+
+    private void OnAnimationCompleted() => _rewardPopupGone?.TrySetResult();
+
+    private IEnumerable<Wait> MoveOn(LookRaterRaterScreenController page)
+    {
+        if (_rewardPopupGone is { } popupGone)
+        {
+            yield return Wait.For(popupGone.Task);
+        }
+
+        _progressSlider.ResetCurrencyFiller();
+        CheckNextRatingOrMarkBatchCompletion(page);
+    }
+
+    private void CheckNextRatingOrMarkBatchCompletion(LookRaterRaterScreenController page)
+    {
+        if (_service.NextChallengeToRate is { } batch && batch == _challengeEntriesToRate && ModelOfNextLook(batch, NoScore) is { } model)
+        {
+            var next = _nextRatingPage = AddPage();
+            next.SetData(model);
+            page.MoveOutOfTheScreen(() => OnTransitionEnded(next));
+        }
+        else
+        {
+            EndRating();
+            AllLooksInBatchRated?.Invoke();
+        }
+    }
+
+    private void OnTransitionEnded(LookRaterRaterScreenController next)
+    {
+        _currentScore = NoScore;
+        _currentRatingPage?.Node.Destroy();
+        (_currentRatingPage, _nextRatingPage) = (Listen(next), null);
+        Refresh();
+        EndRating();
+    }
+
+    private void AbandonRating()
+    {
+        if (_isRating)
+        {
+            EndRating();
+        }
+    }
+
+    private void EndRating()
+    {
+        (_isRating, _rewardPopupGone) = (false, null);
+        GiveTopBarBack();
+    }
+}

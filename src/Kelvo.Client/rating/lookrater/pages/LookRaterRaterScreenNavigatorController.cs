@@ -1,0 +1,152 @@
+using com.kelvo.files;
+using com.kelvo.rewards;
+using com.kelvo.store;
+using com.kelvo.tutorial;
+using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.rating;
+
+/// <summary>Leads through a batch one look at a time, under the bar that counts towards the tier's reward.</summary>
+public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCovers covers) : Component
+{
+    private const int NoScore = -1;
+
+    private readonly CoverRequest _cover = new(covers);
+    private readonly LookRaterAnalyticsSender _analytics = new();
+    private RatingService _service = null!;
+    private RateableChallengeEntriesList? _challengeEntriesToRate;
+    private LookRaterRaterScreenController? _currentRatingPage;
+    private LookRaterRaterScreenController? _nextRatingPage;
+    private LookRaterRewardResetNotification? _resetNotification;
+    private int _progress;
+    private int _target;
+    private int _currentScore = NoScore;
+
+    public event Action? AllLooksInBatchRated;
+
+    public static void HandleButtonState(bool isActive) => TopNavController.Instance?.Node.Interactable = isActive;
+
+    public void Refresh()
+    {
+        ShowReward(_service.Rewards);
+        _challengeEntriesToRate = _service.NextChallengeToRate;
+        if (_challengeEntriesToRate is not { } batch)
+        {
+            return;
+        }
+
+        _cover.Start(batch.Challenge);
+        (_progress, _target) = (_service.Progress, _service.Target);
+        if (ModelOfNextLook(batch, _currentScore) is { } model)
+        {
+            (_currentRatingPage ??= Listen(AddPage())).SetData(model);
+            _progressSlider.SetSliderValues(0, _target, _progress);
+            UpdateProgressLabel();
+        }
+    }
+
+    public void ResetState()
+    {
+        _currentScore = NoScore;
+        _progressSlider.SetSliderValue(0);
+    }
+
+    /// <summary>The brief needs its cover. Without one it only asks for it, and opens the next time.</summary>
+    public void ShowBrief(bool canOpenBrief)
+    {
+        if (_challengeEntriesToRate is not { Challenge: var challenge })
+        {
+            return;
+        }
+
+        if (covers.TryGetSpriteById(challenge.Id) is not { } cover)
+        {
+            _cover.Start(challenge);
+            return;
+        }
+
+        _brief.SetData(new LookRaterBriefData(challenge.Franchise, challenge.Name, challenge.ShortBrief, [cover]));
+        if (canOpenBrief)
+        {
+            _brief.Display();
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        _analytics.Reset();
+        _service = RatingService.Instance;
+        _service.onResetTimerEventRaised += ResetTimerEventRaised;
+        RewardPopupLegacy.OnAnimComplete += OnAnimationCompleted;
+        GiveTopBarBack();
+        Refresh();
+    }
+
+    protected override void OnDisabled()
+    {
+        _service.onResetTimerEventRaised -= ResetTimerEventRaised;
+        RewardPopupLegacy.OnAnimComplete -= OnAnimationCompleted;
+        AbandonRating();
+        ResetState();
+        _cover.Cancel();
+        _brief.Node.Active = false;
+        _resetNotification?.Node.Destroy();
+        _currentRatingPage?.Node.Destroy();
+        _nextRatingPage?.Node.Destroy();
+        (_challengeEntriesToRate, _resetNotification, _currentRatingPage, _nextRatingPage) = (null, null, null, null);
+    }
+
+    /// <summary>A new player stays here until the tutorial has had its ratings.</summary>
+    private static void GiveTopBarBack() => HandleButtonState(TutorialManager.Instance.AnyLooksRated());
+
+    private static LookRaterRaterScreenModel? ModelOfNextLook(RateableChallengeEntriesList batch, int playerScore) =>
+        batch.GetFirstNonRatedEntry() is { } entry
+            ? new(entry, batch.RatedEntriesCount, batch.Entries.Length, entry.GetImageURL(ImageSavingType.JPG), batch.Challenge.ShortBrief, playerScore)
+            : null;
+
+    /// <summary>A new page lies under the one on show, which uncovers it as it leaves.</summary>
+    private LookRaterRaterScreenController AddPage()
+    {
+        var page = _container.AddChild(new LookRaterRaterScreenController());
+        page.Node.SendToBack();
+        page.ShowEntry();
+        return page;
+    }
+
+    private LookRaterRaterScreenController Listen(LookRaterRaterScreenController page)
+    {
+        page.ScoreButtonClicked += (entryId, score) => SubmitScore(entryId, score).Forget();
+        page.ShowBriefButtonClicked += ShowBrief;
+        page.EnableButtons();
+        return page;
+    }
+
+    private void ShowReward(int[]? rewards)
+    {
+        _lookRaterStyleCreditReward.SetData(rewards);
+        if (new CurrencyValues(rewards).TryGetFirstAvaiableCurrency(out var currency, out _))
+        {
+            _progressSlider.Prize = CurrencyStyles.Default.Get(currency).Icon;
+        }
+    }
+
+    private void UpdateProgressLabel() => _progressLabel.Text = $"{_progress}/{_target}";
+
+    private void ResetTimerEventRaised()
+    {
+        _resetNotification = _notices.AddChild(new LookRaterRewardResetNotification { onComplete = OnNotificationDismissed });
+        _resetNotification.SetData("Great News!", "Your rating has been reset");
+        _resetNotification.Show();
+    }
+
+    private void OnNotificationDismissed()
+    {
+        _resetNotification = null;
+        _progressSlider.ResetProgress();
+        _service.ResetProgress();
+        (_progress, _target) = (_service.Progress, _service.Target);
+        ShowReward(_service.Rewards);
+        UpdateProgressLabel();
+    }
+}

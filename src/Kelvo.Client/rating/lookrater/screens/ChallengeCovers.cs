@@ -1,0 +1,30 @@
+namespace com.kelvo.rating;
+
+/// <summary>The last few challenge covers, which the title screens and the brief share. It owns their textures.</summary>
+public sealed class ChallengeCovers
+{
+    private const int MAX_CHALLENGE_IMAGES_CACHE_COUNT = 3;
+
+    private readonly Queue<ChallengeTileImagesData> _challengeTitleImageDataList = [];
+
+    public void AddChallengeTitleImage(int challengeId, Sprite image)
+    {
+        KeepNewest(MAX_CHALLENGE_IMAGES_CACHE_COUNT - 1);
+        _challengeTitleImageDataList.Enqueue(new(challengeId, image));
+    }
+
+    public Sprite? TryGetSpriteById(int challengeId) =>
+        _challengeTitleImageDataList.FirstOrDefault(cover => cover.challengeId == challengeId && !cover.challengeTile.IsReleased)?.challengeTile;
+
+    public void Clear() => KeepNewest(0);
+
+    private void KeepNewest(int count)
+    {
+        while (_challengeTitleImageDataList.Count > count)
+        {
+            _challengeTitleImageDataList.Dequeue().challengeTile.Texture?.Dispose();
+        }
+    }
+
+    private sealed record ChallengeTileImagesData(int challengeId, Sprite challengeTile);
+}

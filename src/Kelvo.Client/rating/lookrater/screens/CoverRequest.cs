@@ -1,0 +1,51 @@
+using com.kelvo.files;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.rating;
+
+/// <summary>Gets one view the cover of one challenge at a time: from the shared covers, or else from its file.</summary>
+internal sealed class CoverRequest(ChallengeCovers covers) : IFileRequest
+{
+    private FileTask? _fileTask;
+    private int _challengeId;
+    private Action<Sprite>? _onLoaded;
+
+    public void Start(ChallengeModel challenge, Action<Sprite>? onLoaded = null)
+    {
+        Cancel();
+        if (covers.TryGetSpriteById(challenge.Id) is { } cached)
+        {
+            onLoaded?.Invoke(cached);
+            return;
+        }
+
+        (_challengeId, _onLoaded) = (challenge.Id, onLoaded);
+        var size = UtilityManager.instance.resManager.resData.challengeEntrySize;
+        _fileTask = FileManager.instance.RequestFile(
+            FilenameHelper.GetChallengePath(challenge.Id, challenge.imageVersion, size),
+            FilenameHelper.GetChallengeSavePath(challenge.Id, challenge.imageVersion, size),
+            this);
+    }
+
+    public void Cancel()
+    {
+        _fileTask?.Cancel(this);
+        _fileTask = null;
+    }
+
+    public void OnFileCompleted(FileTask fileTask)
+    {
+        _fileTask = null;
+        if (FileLoader.LoadTextureFromFileTask(fileTask) is not { } texture)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Look_Rater, "local file missing! " + fileTask.localPath);
+            return;
+        }
+
+        var cover = Sprite.From(texture);
+        covers.AddChallengeTitleImage(_challengeId, cover);
+        _onLoaded?.Invoke(cover);
+    }
+
+    public void OnFileFailed(FileTask fileTask) => _fileTask = null;
+}

@@ -1,0 +1,32 @@
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.rating;
+
+public sealed partial class LookRaterController
+{
+    private readonly PanelsSlider _panelsSlider = new();
+    private Spinner _spinner = null!;
+    private LookRaterTitleScreen _titleScreen = null!;
+    private LookRaterTitleScreen _nextUpScreen = null!;
+    private LookRaterRaterScreenNavigatorController _ratingPageContainer = null!;
+    private Node _nothingLeftToRateScreen = null!;
+
+    protected override Node Build() =>
+        Box("LookRater",
+            Box("Panels",
+                _spinner = new Spinner().Sized(28).Pin(Anchor.Center),
+                _titleScreen = TitleScreen("RaterTitle", LocalizedTexts.LOOK_RATER_TITLE),
+                _nextUpScreen = TitleScreen("NextUp", LocalizedTexts.LOOK_RATER_NEXT_UP),
+                _ratingPageContainer = new LookRaterRaterScreenNavigatorController(_covers).Hidden(),
+                _nothingLeftToRateScreen = Column("NothingLeftToRate",
+                    Spacer(),
+                    Notice("Notice", Icons.Star, LocalizedTexts.LOOK_RATER_NOTHING_LEFT_TITLE, LocalizedTexts.LOOK_RATER_NOTHING_LEFT_TEXT),
+                    Spacer())
+                    .Hidden())
+                .Overlay(new Insets(Top: Space.TopBarHeight)))
+            .With(_panelsSlider)
+            .With(new LookRaterMenuDataHandler(this));
+
+    private LookRaterTitleScreen TitleScreen(string name, string heading) =>
+        new LookRaterTitleScreen(heading, _covers, StartRating).Named(name).Hidden();
+}

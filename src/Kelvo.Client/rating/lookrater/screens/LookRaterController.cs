@@ -1,0 +1,204 @@
+using com.kelvo.popups;
+using com.kelvo.store;
+using com.kelvo.tutorial;
+using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.rating;
+
+/// <summary>The look rater's page: it presents a batch, slides to its looks, and then on to the next batch.</summary>
+public sealed partial class LookRaterController(TabBar tabBarArea) : Component
+{
+    private const string STYLE_CREDIT_EARN_TEXT = "Style Credits earned!";
+    private const float SlideSeconds = 0.3f;
+    private const float PrepareBriefSeconds = 0.8f;
+
+    private readonly ChallengeCovers _covers = new();
+    private readonly LookRaterAnalyticsSender _analytics = new();
+    private RatingService _service = null!;
+    private LookRaterData? _lookRaterData;
+    private States _currentState;
+    private States _currentPanelShowing;
+    private bool _isSliding;
+    private bool _hasHiddenTabBar;
+
+    private enum States
+    {
+        TitleScreen,
+        Rating,
+        NextUp,
+    }
+
+    public bool forceHideTabBar { get; init; }
+
+    public void SetLookRaterData(LookRaterData data) => _lookRaterData = data;
+
+    public void StartRating()
+    {
+        _analytics.ReportStart(_service.NextChallengeToRate);
+        _currentState = States.Rating;
+        Refresh();
+    }
+
+    public void OnAllLooksInBatchRated()
+    {
+        _currentState = States.NextUp;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        var hasLooks = _service.NextChallengeToRate is { AreAllEntriesRated: false };
+        _nothingLeftToRateScreen.Active = !hasLooks;
+        SetTabBarShown(_currentState == States.TitleScreen || (_currentState == States.NextUp && hasLooks));
+        TopNavController.Instance?.SetData(
+            hasLooks && _currentState != States.Rating ? TopNavData.DefaultPreset : TopNavData.BackButtonWithCurrenciesPreset);
+        Action show = (hasLooks, _currentState) switch
+        {
+            (false, _) => ShowNothingLeft,
+            (_, States.Rating) => ShowRatingPages,
+            (_, States.NextUp) => ShowNextUp,
+            _ => ShowTitle,
+        };
+        show();
+    }
+
+    /// <summary>Asks twice, so that a batch which arrives already rated or closed is replaced at once.</summary>
+    public async Task FetchRatingEntries()
+    {
+        try
+        {
+            await _service.UpdateData();
+            if (_service.NextChallengeToRate is not null)
+            {
+                await _service.UpdateData();
+            }
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Home_Feed, $"Error FetchRatingEntries: {error}");
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        _analytics.Reset();
+        TutorialSceneReferenceHolder.Instance.lookRaterTitleScreenRef = _titleScreen.TutorialPositionRef;
+        _service = RatingService.Instance;
+        _service.CurrenciesGained += OnCurrencyGained;
+        _ratingPageContainer.AllLooksInBatchRated += OnAllLooksInBatchRated;
+        Run(Open());
+    }
+
+    protected override void OnDisabled()
+    {
+        _service.CurrenciesGained -= OnCurrencyGained;
+        _ratingPageContainer.AllLooksInBatchRated -= OnAllLooksInBatchRated;
+        (_isSliding, _currentState, _currentPanelShowing, _lookRaterData) = (false, States.TitleScreen, States.TitleScreen, null);
+        _ratingPageContainer.ResetState();
+        TutorialManager.Instance.MarkLookRated(fakeRated: true);
+        _covers.Clear();
+        ShowOnly(null);
+        _nothingLeftToRateScreen.Active = false;
+        if (_hasHiddenTabBar)
+        {
+            SetTabBarShown(true);
+        }
+    }
+
+    private static void OnCurrencyGained(CurrencyValues currencies) => PopupManager.Instance.ShowRewardPopup(STYLE_CREDIT_EARN_TEXT, currencies);
+
+    private IEnumerable<Wait> Open()
+    {
+        _spinner.Node.Active = true;
+        yield return Wait.For(FetchRatingEntries());
+        _spinner.Node.Active = false;
+        if (_lookRaterData is { needRatingPageOpened: true })
+        {
+            StartRating();
+        }
+        else
+        {
+            Refresh();
+        }
+    }
+
+    private void SetTabBarShown(bool isShown)
+    {
+        _hasHiddenTabBar = !isShown;
+        tabBarArea.Node.Active = isShown && !forceHideTabBar;
+    }
+
+    private void ShowTitle()
+    {
+        _titleScreen.Refresh();
+        ShowOnly(States.TitleScreen);
+    }
+
+    private void ShowRatingPages()
+    {
+        SlideTo(States.Rating);
+        _ratingPageContainer.Refresh();
+        Run(PrepareBrief());
+    }
+
+    private void ShowNextUp()
+    {
+        _titleScreen.Node.Active = false;
+        SlideTo(States.NextUp);
+        _nextUpScreen.Refresh();
+    }
+
+    private void ShowNothingLeft()
+    {
+        ShowOnly(null);
+        TutorialManager.Instance.ChangeTopBarInteractibility(needInteraction: true);
+        _analytics.ReportCompletion();
+    }
+
+    private IEnumerable<Wait> PrepareBrief()
+    {
+        yield return Wait.Seconds(PrepareBriefSeconds);
+        _ratingPageContainer.ShowBrief(canOpenBrief: false);
+    }
+
+    private Node PanelOf(States state) => state switch
+    {
+        States.Rating => _ratingPageContainer.Node,
+        States.NextUp => _nextUpScreen.Node,
+        _ => _titleScreen.Node,
+    };
+
+    private void ShowOnly(States? shown)
+    {
+        foreach (var state in Enum.GetValues<States>())
+        {
+            PanelOf(state).Active = state == shown;
+        }
+    }
+
+    private void SlideTo(States state)
+    {
+        PanelOf(state).Active = true;
+        if (_isSliding)
+        {
+            return;
+        }
+
+        if (_currentPanelShowing == state)
+        {
+            ShowOnly(state);
+            return;
+        }
+
+        var outgoing = PanelOf(_currentPanelShowing);
+        (_isSliding, _currentPanelShowing) = (true, state);
+        Run(Slide(outgoing, PanelOf(state)));
+    }
+
+    private IEnumerable<Wait> Slide(Node outgoing, Node incoming)
+    {
+        yield return Wait.For(_panelsSlider.Slide(outgoing, incoming, SlideDirections.Left, SlideSeconds, deactivateOutgoingPanelWhenDone: true));
+        _isSliding = false;
+    }
+}

@@ -1,0 +1,24 @@
+using com.kelvo.network;
+using com.kelvo.ui.navigation;
+using Newtonsoft.Json;
+
+namespace com.kelvo.rating;
+
+/// <summary>Hands the look rater its page data. Data that cannot be read asks for nothing.</summary>
+public sealed class LookRaterMenuDataHandler(LookRaterController lookRaterController) : MenuDataHandler
+{
+    public override void SetData(string data) => lookRaterController.SetLookRaterData(Read(data) ?? new LookRaterData());
+
+    private static LookRaterData? Read(string data)
+    {
+        try
+        {
+            return BackendJson.Read<LookRaterData>(data);
+        }
+        catch (JsonException error)
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Look_Rater, $"Ignoring the page data: {error.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace com.kelvo.rating;
+
+public sealed partial class LookRaterTitleScreen
+{
+    private const float ScrimHeight = 180;
+    private const float StartButtonWidth = 148;
+
+    private static readonly Corners CoverCorners = Corners.Top(Radii.Card);
+
+    private readonly Picture _image = Photo(CoverCorners);
+    private readonly Label _titleLabel = Label(Font.PageTitle, color: Palette.Paper).Lines(2);
+    private readonly Label _franchiseLabel = Label(Font.TinyCaps);
+    private readonly Label _tagLabel = Label(Font.Caps, color: Palette.GoldLight);
+    private readonly Label _timeLeftLabel = Label(Font.Caption, color: Palette.Paper);
+    private readonly RatingTierRewardWidget _rewardAmountWidget = new();
+
+    /// <summary>What the tutorial points at: the start button.</summary>
+    public Node TutorialPositionRef { get; private set; } = null!;
+
+    protected override Node Build() =>
+        Column("TitleScreen", gap: Space.L, padding: Space.L,
+            Column("Heading", gap: Space.XS,
+                Label(Font.PageTitle, heading),
+                Label(Font.Body, LocalizedTexts.LOOK_RATER_DESCRIPTION_LABEL, Palette.InkSoft)),
+            Column("Challenge", Cover().High(0).GrowTall(), Footer()).GrowTall().Card());
+
+    private Node Cover() =>
+        Box("Cover",
+            _image,
+            Fill(Palette.Scrim).High(ScrimHeight).DockBottom().PassThrough(),
+            Badge("Franchise", Palette.Paper, _franchiseLabel).Pin(Anchor.TopLeft, Space.M, Space.M),
+            Badge("Timer", Palette.Dim, Icon(Icons.Clock, 13, Palette.Paper), _timeLeftLabel).Pin(Anchor.TopRight, Space.M, Space.M),
+            Column("CoverLines", gap: Space.XS, _tagLabel, _titleLabel).DockBottom(Space.L));
+
+    private Node Footer() =>
+        Row("Footer", gap: Space.M, padding: Space.L,
+            Column("Reward", gap: Space.XS,
+                Label(Font.TinyCaps, LocalizedTexts.LOOK_RATER_REWARD, Palette.InkFaint),
+                _rewardAmountWidget)
+                .Split(),
+            TutorialPositionRef = Box("StartSlot", PrimaryButton("StartRating", LocalizedTexts.LOOK_RATER_RATE_NOW, onStart))
+                .Sized(StartButtonWidth, Space.ButtonHeight));
+}

@@ -1,0 +1,55 @@
+using com.kelvo.tutorial;
+
+namespace com.kelvo.rating;
+
+/// <summary>Presents the challenge of the batch that is up for rating, with the reward that rating leads to.</summary>
+public sealed partial class LookRaterTitleScreen(string heading, ChallengeCovers covers, Action onStart) : Component
+{
+    private const int TutorialOrder = 5;
+
+    private readonly CoverRequest _cover = new(covers);
+    private bool _isAboveBlocker;
+
+    public void Refresh()
+    {
+        if (RatingService.Instance is not { NextChallengeToRate.Challenge: var challenge } service)
+        {
+            return;
+        }
+
+        _titleLabel.Text = challenge.Name;
+        _franchiseLabel.Text = challenge.Franchise;
+        _franchiseLabel.Node.Parent?.Active = challenge.Franchise.Length > 0;
+        _tagLabel.Text = challenge.Type.ToString();
+        _timeLeftLabel.Text = DurationToStringHelper.GetTimeLeft(challenge.RateableTo - Clock.UtcNow);
+        _rewardAmountWidget.SetData(service.Rewards);
+        _image.Sprite = _image.Sprite is { IsReleased: false } previous ? previous : null;
+        _cover.Start(challenge, cover => _image.Sprite = cover);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (!TutorialManager.Instance.AnyLooksRated())
+        {
+            SetAboveBlocker(true);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        if (_isAboveBlocker)
+        {
+            SetAboveBlocker(false);
+        }
+
+        _cover.Cancel();
+    }
+
+    /// <summary>A new player can tap nothing but this screen.</summary>
+    private void SetAboveBlocker(bool isAbove)
+    {
+        _isAboveBlocker = isAbove;
+        TutorialManager.Instance.NeedBlockerToAvoidClick(isAbove);
+        Node.Sorting = isAbove ? Sorting.Top(TutorialOrder) : null;
+    }
+}

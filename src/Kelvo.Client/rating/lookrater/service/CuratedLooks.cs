@@ -1,0 +1,118 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.tutorial;
+using Newtonsoft.Json;
+
+namespace com.kelvo.rating;
+
+/// <summary>The game configuration's choice of looks for a new player to rate.</summary>
+public sealed class FTUELookRaterResponse
+{
+    public short challengeID { get; set; }
+
+    /// <summary>Entry ids, or whole addresses of photos.</summary>
+    public List<string> challengeEntryIDs { get; set; } = [];
+}
+
+/// <summary>The tutorial's batch, whose ratings never leave the device. The fifth pays the first tier's reward.</summary>
+internal sealed class CuratedLooks
+{
+    public const string FTUE_CURATED_LOOKS_KEY = "tutorial_curated_looks";
+    public const string CURATED_LOOKS_FAKE_RATING_KEY = "curated_looks_fake_ratings";
+
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Look_Rater;
+    private const short Tier = 1;
+    private const short Retired = -1;
+
+    private static readonly float[] DefaultRatings = [5.0f, 4.72f, 4.13f, 4.99f, 3.95f];
+
+    private static readonly PlayerResponse Author = new()
+    {
+        id = "12345",
+        displayName = "Test Tutorial Name",
+        uniqueUsername = "@CurationLooks",
+    };
+
+    private NextChallenge? _fakeChallenge;
+    private short _fakeTutorialProgress;
+
+    /// <summary>True when real looks should follow, although the batch may hold more.</summary>
+    public bool HaveServedTheirPurpose =>
+        _fakeChallenge is not null && IsRewardDue && TutorialManager.Instance.IsMandatoryPartTutorialDone();
+
+    private bool IsRewardDue => _fakeTutorialProgress == TutorialLookRaterHandler.LOOKS_TO_RATE;
+
+    /// <summary>Null when the backend is to be asked instead.</summary>
+    public LookRaterWithNextChallenge? TryServe()
+    {
+        if (TutorialManager.Instance.AnyLooksRated()
+            || !GameData.Config.TryGet(FTUE_CURATED_LOOKS_KEY, out string? setting)
+            || Read(setting) is not { } batch)
+        {
+            return null;
+        }
+
+        _fakeChallenge = batch;
+        return new LookRaterWithNextChallenge { tierId = Tier, nextChallenge = batch };
+    }
+
+    /// <summary>Null when the rating is a real one.</summary>
+    public RatingTargetProgress? TryFakeRating()
+    {
+        if (_fakeChallenge is null
+            || TutorialManager.Instance.IsMandatoryPartTutorialDone()
+            || TutorialManager.Instance.AnyLooksRated()
+            || _fakeTutorialProgress == Retired
+            || _fakeTutorialProgress >= _fakeChallenge.challengeEntries.Length)
+        {
+            return null;
+        }
+
+        _fakeTutorialProgress++;
+        var reward = IsRewardDue ? GameData.instance.jsonData.ratingTargetTierData.ratingTargetTiers.FirstOrDefault()?.reward : null;
+        return new RatingTargetProgress { tierId = Tier, progress = _fakeTutorialProgress, reward = reward };
+    }
+
+    public void Retire() => (_fakeChallenge, _fakeTutorialProgress) = (null, Retired);
+
+    private static NextChallenge? Read(string setting)
+    {
+        try
+        {
+            if (BackendJson.Read<FTUELookRaterResponse>(Regex.Unescape(setting)) is { } looks)
+            {
+                return ToBatch(looks, ReadRatings());
+            }
+
+            KelvoLogger.LogError(Feature, "FTUE Curated LooksResponse was null.");
+        }
+        catch (Exception error) when (error is JsonException or FormatException or ArgumentException)
+        {
+            KelvoLogger.LogError(Feature, "Getting Curated Looks Failed, moving to fallback option.");
+        }
+
+        return null;
+    }
+
+    private static float[] ReadRatings() =>
+        GameData.Config.TryGet(CURATED_LOOKS_FAKE_RATING_KEY, out string? list) && list.Length > 0
+            ? Array.ConvertAll(list.Split(','), piece => float.Parse(piece, CultureInfo.InvariantCulture))
+            : DefaultRatings;
+
+    private static NextChallenge ToBatch(FTUELookRaterResponse looks, float[] ratings) => new()
+    {
+        challengeId = looks.challengeID,
+        challengeEntries =
+        [
+            .. looks.challengeEntryIDs.Select((id, index) => new RatingChallengeEntry
+            {
+                id = id,
+                challengeEntryType = nameof(ChallengeTypes.Photoshoot),
+                player = Author,
+                averageRating = ratings[index % ratings.Length],
+            }),
+        ],
+    };
+}

@@ -1,0 +1,37 @@
+using com.kelvo.files;
+using com.kelvo.network;
+
+namespace com.kelvo.rating;
+
+/// <summary>The author of a look that is to be rated.</summary>
+public readonly record struct PlayerData(
+    string? id, string? displayName, string? uniqueUserName, Sprite? profilePic, ProfileChallengeEntry profileChallengeEntry)
+{
+    public override string ToString() => BackendJson.Write(new { id, displayName, uniqueUserName, profileChallengeEntry });
+}
+
+/// <summary>One look of the look rater's batch.</summary>
+public sealed class RateableChallengeEntry(
+    string entryId, short challengeId, Sprite? image, PlayerData author, float averageRating, bool isGenerated)
+{
+    public string EntryId => entryId;
+
+    public short ChallengeId => challengeId;
+
+    /// <summary>Null until the photo has been downloaded.</summary>
+    public Sprite? Image { get; set; } = image;
+
+    public PlayerData Author => author;
+
+    public float AverageRating => averageRating;
+
+    public bool IsGenerated => isGenerated;
+
+    public bool IsRated { get; set; }
+
+    /// <summary>A curated look may have its photo's address for an id.</summary>
+    public string GetImageURL(ImageSavingType imageSavingType) =>
+        entryId.StartsWith("https://", StringComparison.Ordinal)
+            ? entryId
+            : UtilsGeneric.GetUserGeneratedContentURL(challengeId, entryId, imageSavingType);
+}

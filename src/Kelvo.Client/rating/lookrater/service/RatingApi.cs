@@ -1,0 +1,53 @@
+using System.Net;
+using com.kelvo.network;
+
+namespace com.kelvo.rating;
+
+/// <summary>Where the look rater's two calls go.</summary>
+public sealed record RatingApiData(string MyEntriesToRateUrl = "/api/v1/look-raters/me", string RateUrl = "/api/v1/ratings");
+
+/// <summary>Fetches looks to rate and sends ratings. A refused request is an answer; a reply that cannot be read is an exception.</summary>
+public sealed class RatingApi(RatingApiData configuration)
+{
+    public async Task<GetEntriesToRateResponse> GetEntriesToRate()
+    {
+        try
+        {
+            return new(await Backend.Fetch<LookRaterWithNextChallenge>(KelvoHttpVerbs.Get, configuration.MyEntriesToRateUrl));
+        }
+        catch (HttpRequestError error) when (error.StatusCode == (int)HttpStatusCode.NotFound)
+        {
+            // The player has rated every look that there is.
+            return GetEntriesToRateResponse.CreateFailed();
+        }
+        catch (HttpRequestError error)
+        {
+            var address = EnvironmentSelector.KelvoURL + configuration.MyEntriesToRateUrl;
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, $"Error deserializing response from \"{address}\":\n{error}");
+            return new([error]);
+        }
+    }
+
+    /// <summary>Gives null when the rating was not accepted.</summary>
+    public async Task<RatingTargetProgress?> RateEntry(string? entryId, int rating)
+    {
+        if (entryId.IsNullOrEmpty())
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Look_Rater, "Can not rate entry with no ID.");
+            return null;
+        }
+
+        try
+        {
+            var body = BackendJson.Write(new SubmitRating(entryId, rating));
+            return await Backend.Fetch<RatingTargetProgress>(KelvoHttpVerbs.Post, configuration.RateUrl, body);
+        }
+        catch (HttpRequestError error)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, error.ToString());
+            return null;
+        }
+    }
+
+    private sealed record SubmitRating(string challengeEntryId, int value);
+}

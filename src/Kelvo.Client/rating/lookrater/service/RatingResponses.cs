@@ -1,0 +1,48 @@
+using com.kelvo.network;
+
+namespace com.kelvo.rating;
+
+/// <summary>The outcome of asking for a batch. A failure without errors means that no looks are left.</summary>
+public readonly record struct GetEntriesToRateResponse(bool Success, LookRaterWithNextChallenge? Data, List<Exception>? Exceptions)
+{
+    public GetEntriesToRateResponse(LookRaterWithNextChallenge? data)
+        : this(data is not null, data, null)
+    {
+    }
+
+    public GetEntriesToRateResponse(List<Exception> exceptions)
+        : this(false, null, exceptions)
+    {
+    }
+
+    public bool Failure => !Success;
+
+    public static GetEntriesToRateResponse CreateFailed() => default;
+}
+
+/// <summary>The outcome of one rating, in the same shape.</summary>
+public readonly record struct RateEntryResponse(bool Success, RatingTargetProgress? Data, List<Exception>? Exceptions)
+{
+    public RateEntryResponse(RatingTargetProgress? data)
+        : this(data is not null, data, null)
+    {
+    }
+
+    public RateEntryResponse(List<Exception> exceptions)
+        : this(false, null, exceptions)
+    {
+    }
+
+    public bool Failure => !Success;
+
+    public static RateEntryResponse CreateFailed() => default;
+}
+
+/// <summary>What the screens learn of a rating: whether it was accepted, and what it earned by currency.</summary>
+public sealed record RatingSubmissionResponse(bool success = false, int[]? rewards = null)
+{
+    public bool isReward => rewards is not null;
+
+    public override string ToString() =>
+        $"{nameof(RatingSubmissionResponse)}: success={success}, isReward={isReward}, rewards={string.Join(", ", rewards ?? [])}";
+}

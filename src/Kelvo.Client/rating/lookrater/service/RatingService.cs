@@ -1,0 +1,146 @@
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.store;
+
+namespace com.kelvo.rating;
+
+/// <summary>Holds the batch to rate and the player's tier, sends ratings, and counts down to the tiers' reset.</summary>
+public sealed partial class RatingService : GenericSingletonSafe<RatingService>, IRatingService
+{
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Look_Rater;
+    private const short FirstTier = 1;
+
+    private readonly RatingApi _ratingApi = new(new RatingApiData());
+    private readonly CuratedLooks _curatedLooks = new();
+
+    public event Action? DataChanged;
+
+    public event Action<short>? TierChanged;
+
+    public event Action<short>? TargetChanged;
+
+    public event Action<int[]?>? RewardsChanged;
+
+    public event Action<short>? ProgressChanged;
+
+    public event Action<RateableChallengeEntriesList?>? NextChallengeToRateChanged;
+
+    public event Action<CurrencyValues>? CurrenciesGained;
+
+    public short Tier { get; private set; }
+
+    public short Target { get; private set; }
+
+    public int[]? Rewards { get; private set; } = [];
+
+    public short Progress { get; private set; }
+
+    public RateableChallengeEntriesList? NextChallengeToRate { get; private set; }
+
+    private bool NeedsBatch => NextChallengeToRate is not { AreAllEntriesRated: false, IsRateblePeriodOver: false };
+
+    private Snapshot Current => new(Tier, Target, Rewards, Progress, NextChallengeToRate);
+
+    public async Task UpdateData()
+    {
+        if (!NeedsBatch)
+        {
+            return;
+        }
+
+        var response = _curatedLooks.TryServe() is { } curated ? new(curated) : await _ratingApi.GetEntriesToRate();
+        var before = Current;
+        CacheResponse(response);
+        UpdateTargetAndRewards();
+        NotifyIfDataChanged(before);
+    }
+
+    public async Task<RatingSubmissionResponse> SendRating(string entryId, int rating)
+    {
+        if ((_curatedLooks.TryFakeRating() ?? await _ratingApi.RateEntry(entryId, rating)) is not { } standing)
+        {
+            return new RatingSubmissionResponse();
+        }
+
+        var before = Current;
+        NextChallengeToRate?.Entries.FirstOrDefault(entry => entry.EntryId == entryId)?.IsRated = true;
+        (Tier, Progress) = (standing.tierId, standing.progress);
+        if (_curatedLooks.HaveServedTheirPurpose || NeedsBatch)
+        {
+            CacheResponse(await _ratingApi.GetEntriesToRate());
+            _curatedLooks.Retire();
+        }
+
+        if (standing.reward is { Length: > 0 } reward)
+        {
+            CurrenciesGained?.Invoke(new CurrencyValues(reward));
+        }
+
+        if (Tier != before.Tier)
+        {
+            UpdateTargetAndRewards();
+        }
+
+        NotifyIfDataChanged(before);
+        return new RatingSubmissionResponse(success: true, standing.reward);
+    }
+
+    public void ResetProgress()
+    {
+        (Tier, Progress) = (FirstTier, 0);
+        UpdateTargetAndRewards();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ImageDownloader.HasInstance)
+        {
+            ImageDownloader.Instance.OnDestroyed(this);
+        }
+    }
+
+    private void CacheResponse(GetEntriesToRateResponse response)
+    {
+        if (response is not { Success: true, Data: { } data })
+        {
+            KelvoLogger.LogError(Feature, $"GetEntriesToRateResponse Failure: {response.Failure} | Data: {response.Data}");
+            (Tier, Progress) = (0, 0);
+            ReplaceBatch(null);
+            return;
+        }
+
+        (Tier, Progress) = (data.tierId, data.progress);
+        StartCountdown(data.resetAt);
+        ReplaceBatch(data.nextChallenge);
+    }
+
+    private void UpdateTargetAndRewards()
+    {
+        GameData.instance.jsonData.ratingTargetTierData.TryGet(Tier, out var tier);
+        (Target, Rewards) = (tier?.target ?? 0, tier?.reward);
+    }
+
+    private void NotifyIfDataChanged(Snapshot before)
+    {
+        Notify(before.Tier, Tier, TierChanged);
+        Notify(before.Target, Target, TargetChanged);
+        Notify(before.Rewards, Rewards, RewardsChanged);
+        Notify(before.Progress, Progress, ProgressChanged);
+        Notify(before.Batch, NextChallengeToRate, NextChallengeToRateChanged);
+        if (before != Current)
+        {
+            DataChanged?.Invoke();
+        }
+
+        static void Notify<T>(T old, T value, Action<T>? changed)
+        {
+            if (!EqualityComparer<T>.Default.Equals(old, value))
+            {
+                changed?.Invoke(value);
+            }
+        }
+    }
+
+    private readonly record struct Snapshot(short Tier, short Target, int[]? Rewards, short Progress, RateableChallengeEntriesList? Batch);
+}

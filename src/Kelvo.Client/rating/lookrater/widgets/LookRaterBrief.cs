@@ -1,0 +1,45 @@
+namespace com.kelvo.rating;
+
+/// <summary>Slides the challenge's brief in over the look that is being rated.</summary>
+public sealed class LookRaterBrief : Component
+{
+    private const float AwayDistance = -950;
+    private const float SlideSeconds = 0.3f;
+
+    private readonly Shape _background = Dimmer();
+    private LookRaterBriefCard _card = null!;
+
+    public enum TransitionDirection
+    {
+        X,
+        Y,
+    }
+
+    public TransitionDirection direction { get; init; } = TransitionDirection.Y;
+
+    public Ease tweenType { get; init; } = Ease.OutCubic;
+
+    private Vector2 Away => AwayDistance * (direction == TransitionDirection.X ? Vector2.UnitX : Vector2.UnitY);
+
+    public void SetData(LookRaterBriefData data) => _card.SetData(data);
+
+    public void Refresh() => _card.Refresh();
+
+    public void Display()
+    {
+        (_card.Node.AnchoredPosition, _background.Node.Alpha, Node.Active) = (Away, 0, true);
+        StartMovement(Vector2.Zero, dimming: 1);
+    }
+
+    public void Hide() => StartMovement(Away, dimming: 0).OnComplete(() => Node.Active = false);
+
+    protected override Node Build() =>
+        Box("Brief", _background.Tappable(Hide, ButtonFeedback.None), _card = new LookRaterBriefCard(Hide)).Overlay().Hidden();
+
+    private Tween StartMovement(Vector2 to, float dimming)
+    {
+        Tween.Kill(this);
+        _background.Node.TweenAlpha(dimming, SlideSeconds).OwnedBy(this);
+        return _card.Node.TweenPosition(to, SlideSeconds).Eased(tweenType).OwnedBy(this);
+    }
+}

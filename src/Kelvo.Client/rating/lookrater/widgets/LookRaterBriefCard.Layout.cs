@@ -1,0 +1,29 @@
+namespace com.kelvo.rating;
+
+public sealed partial class LookRaterBriefCard
+{
+    private const float CoverHeight = 460;
+    private const float ScrimHeight = 300;
+
+    // The short brief that follows the name has a size of its own, which this must exceed.
+    private static readonly TextStyle Headline = Font.Hero with { Size = 36, LineHeight = 1.1f };
+
+    private readonly Picture _cover = Photo(Corners.Top(Radii.Sheet));
+    private readonly Label _titleLabel = Label(Font.Caps, color: Palette.GoldLight);
+    private readonly Label _challengeName = Label(Headline, color: Palette.Paper).Lines(5);
+    private readonly Label _shortBrief = Label(Font.Quote).Centered().Lines(3);
+
+    protected override Node Build() =>
+        Column("BriefCard",
+            Box("Cover",
+                _cover,
+                Fill(Palette.Scrim).High(ScrimHeight).DockBottom(),
+                Column("CoverLines", gap: Space.S, _titleLabel, _challengeName).DockBottom(Space.XL))
+                .High(CoverHeight),
+            Column("Words", gap: Space.S, padding: Space.XL,
+                Label(Font.Caps, LocalizedTexts.LOOK_RATER_BRIEF, Palette.InkFaint).Centered(),
+                _shortBrief,
+                Gap(Space.XS),
+                PrimaryButton("CloseBrief", LocalizedTexts.LOOK_RATER_BACK_TO_LOOKS, onClose)))
+            .Background(Palette.Paper, Corners.Top(Radii.Sheet)).DockBottom();
+}

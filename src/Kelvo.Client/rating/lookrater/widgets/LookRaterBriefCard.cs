@@ -1,0 +1,31 @@
+namespace com.kelvo.rating;
+
+/// <summary>What the brief says of a challenge. The title is its franchise, and the first image its cover.</summary>
+public sealed record LookRaterBriefData(string Title, string ChallengeName, string ShortBrief, Sprite[] Images);
+
+/// <summary>A challenge's brief, set like the cover of a magazine.</summary>
+public sealed partial class LookRaterBriefCard(Action onClose) : Component
+{
+    private LookRaterBriefData? _data;
+
+    public void SetData(LookRaterBriefData data)
+    {
+        _data = data;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (_data is null)
+        {
+            return;
+        }
+
+        _titleLabel.Text = _data.Title;
+        _challengeName.Text = $"{_data.ChallengeName} <font-weight=100><size=30>{_data.ShortBrief}</size></font-weight>";
+        _shortBrief.Text = _data.ShortBrief;
+        _cover.Sprite = _data.Images.FirstOrDefault();
+    }
+
+    protected override void OnEnabled() => Refresh();
+}

@@ -1,0 +1,11 @@
+using com.kelvo.rewards;
+
+namespace com.kelvo.rating;
+
+/// <summary>A currency popup whose end does not concern those who wait for the shared one.</summary>
+public sealed class LookRaterRewardPopup : RewardPopupBaseLegacy
+{
+    public static Action? onComplete { get; set; }
+
+    protected override void OnComplete() => onComplete?.Invoke();
+}

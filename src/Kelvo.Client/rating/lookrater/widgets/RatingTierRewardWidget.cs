@@ -1,0 +1,16 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.rating;
+
+/// <summary>An amount of one currency.</summary>
+public readonly record struct CurrencyAmount(InGameCurrencies Currency, int Amount);
+
+/// <summary>A tier's reward, currency by currency.</summary>
+public sealed class RatingTierRewardWidget() : GenericList<RatingTierSingleCurrencyRewardWidget, CurrencyAmount>(() => new())
+{
+    public void SetData(int[]? rewards) => SetData((rewards ?? []).Select(ToAmount).ToList());
+
+    protected override Node Build() => Row("TierReward");
+
+    private static CurrencyAmount ToAmount(int amount, int index) => new((InGameCurrencies)index, amount);
+}
