@@ -1,0 +1,84 @@
+using com.kelvo.popups;
+using com.kelvo.rewards;
+using com.kelvo.rewardtrack;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.tests.rewardtrack;
+
+public sealed class EventsPageTests : EventTest
+{
+    private readonly List<ClaimAllPopupData> _offered = [];
+
+    public EventsPageTests()
+    {
+        // The popups stay in the queue, where the tests confirm them by hand.
+        var popups = new PopupsService();
+        popups.OnPopupReadyToShow.AddListener(data => _offered.Add((ClaimAllPopupData)data));
+        ServiceLocator.Register<IPopupsService>(popups);
+    }
+
+    [Fact]
+    public void Claim_all_needs_five_rewards_and_forgets_one_that_was_claimed_singly()
+    {
+        Schedule(1, -1, 5);
+        var view = OpenPage(eventId: 1, tiers: 5);
+        Assert.True(Shows("ClaimAllTiers"));
+
+        Server.On("POST /api/v1/rewards/r5/claim", """{"id":"r5","claimed":true}""");
+        this.Tap(view.Node.Descendants(includeInactive: false).First(node => node.Name == "Claim"));
+        RunUntil(() => Shows("Claimed"));
+
+        Assert.False(Shows("ClaimAllTiers"));
+        Assert.Equal(["r1", "r2", "r3", "r4"], view.Data.OfType<ClaimAllPopupData>().Single().ClaimInfoList.Select(claim => claim.RewardId));
+    }
+
+    [Theory]
+    [InlineData(200, 7)]
+    [InlineData(500, 0)]
+    public void An_earlier_events_rewards_come_first_and_its_end_is_stored_only_after_a_reply(int status, int stored)
+    {
+        Schedule(7, -20, -10);
+        Schedule(8, -1, 5);
+        OpenPage(eventId: 7, tiers: 2);
+        var farewell = Assert.Single(_offered);
+        Assert.StartsWith("Event 7 has ended", farewell.Message);
+        Assert.False(farewell.CanClickOutside);
+
+        Server.On(MultiClaim, """{"playerRewards":[{"id":"r1","claimed":true},{"id":"r2","claimed":true}]}""", status);
+        Report(eventId: 8, tiers: 0);
+        farewell.OnConfirm!();
+        RunUntil(() => Screen.Contains("Event 8"));
+
+        Assert.Equal("""{"rewardIds":["r1","r2"]}""", Server.RequestsTo(MultiClaim).Single().Text);
+        Assert.Equal(stored, DataRegistry.GetInt(RewardTrackPresenter.EVENT_END_KEY));
+    }
+
+    [Fact]
+    public void The_last_event_ends_once_and_its_track_stays()
+    {
+        Schedule(1, -9, -5);
+        Schedule(2, -1, 1);
+        OpenPage(eventId: 2, tiers: 0);
+
+        Skip(TimeSpan.FromDays(2));
+        Run(1);
+        Assert.Single(_offered).OnConfirm!();
+        Run(2);
+
+        Assert.True(Assert.Single(_offered).IsEndedWithoutRewardsToClaim);
+        Assert.True(Shows("Tiers"));
+        Assert.False(Shows("StartingSoon"));
+    }
+
+    private RewardTrackView OpenPage(int eventId, int tiers)
+    {
+        Report(eventId, tiers);
+        Await(Events.UpdateMyProgressData());
+        var view = Pages[PagesNames.Events].Node.AddChild(new RewardTrackView());
+        Spawn(new RewardTrackInstaller(view));
+        Step();
+        GoTo(PagesNames.Events);
+        Run(2);
+        return view;
+    }
+}

@@ -1,0 +1,31 @@
+using com.kelvo.gamedata;
+using com.kelvo.popups;
+using com.kelvo.rewardtrack;
+using com.kelvo.tests.store;
+
+namespace com.kelvo.tests.rewardtrack;
+
+public sealed class ExtenderKitTests : StorefrontTest
+{
+    [Fact]
+    public void A_kit_bought_from_its_offer_unlocks_charges_and_highlights_its_items()
+    {
+        GameData.instance.jsonData.consumableTiersData.consumableTiers[0].freeChargesOnUnlock = 3;
+        (GemPack.Name, GemPack.UnlockItemIDs) = ("Starter Kit", [Lipstick, Dress]);
+        GemPack.Charges = [new() { itemId = Lipstick, amount = 2 }, new() { itemId = LimitedCoat, amount = 5 }];
+        Inventory.UnlockItem(Dress);
+        var kits = new ExtenderKitsService(Module, StartStore(), new PopupsService(), new HighlightService());
+        List<ExtenderKitItemUpdateData>? updates = null;
+        kits.OnItemsUpdated.AddListener(items => updates = items);
+
+        var offer = kits.GetToasterData(GemPack.Id, Dress)!;
+        Assert.Equal(("Unlock Slip dress with Starter Kit", "Unlock for $1.99"), (offer.Title, offer.ButtonText));
+        offer.OnConfirm!();
+        RunUntil(() => updates is not null);
+
+        Assert.Equal([new(Lipstick, true, 5), new(Dress, true, 0), new(LimitedCoat, false, 5)], updates);
+        Assert.Equal((5, 5), (Inventory.ChargesLeft()[Lipstick], Inventory.ChargesLeft()[LimitedCoat]));
+        var stored = new HighlightService();
+        Assert.Equal([true, true, false], new[] { Lipstick, Dress, LimitedCoat }.Select(stored.IsItemNewHighlighted));
+    }
+}

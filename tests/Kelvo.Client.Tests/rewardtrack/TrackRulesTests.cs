@@ -1,0 +1,76 @@
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.rewards;
+using com.kelvo.rewardtrack;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.tests.rewardtrack;
+
+public sealed class TrackRulesTests : EventTest
+{
+    [Theory]
+    [InlineData(1, 1, 2, false)]
+    [InlineData(7, 1, 2, true)]
+    [InlineData(11, 2, null, false)]
+    public void An_event_is_live_until_the_next_begins_and_the_last_has_no_successor(int day, int live, int? next, bool isFinished)
+    {
+        Schedule(2, 10 - day, 15 - day);
+        Schedule(3, -day, 30, status: "Active");
+        Schedule(1, -day, 5 - day);
+
+        Assert.Equal(live, Events.GetCurrentRewardTrackEvent()!.Id);
+        Assert.Equal(next, Events.GetNextRewardTrackEvent()?.Id);
+        Assert.Equal(isFinished, Events.IsCurrentEventFinished());
+    }
+
+    [Theory]
+    [InlineData(0, 0.13f, 0, 0, 100)]
+    [InlineData(100, 0.285f, 1, 0, 100)]
+    [InlineData(150, 0.375f, 1, 50, 100)]
+    [InlineData(399, 0.965f, 3, 99, 100)]
+    [InlineData(700, 1, 3, 700, 0)]
+    public void Points_give_a_tier_and_a_fill_that_keeps_clear_of_the_badges(int points, float fill, int tier, int extra, int target)
+    {
+        Assert.Equal(fill, Events.CalculateRewardTierPercentage(Tiers(1, 4), points).Fill, precision: 4);
+        Assert.Equal((tier, extra, target), Events.GetCurrentTierAndExtraXP(Tiers(1, 4), points));
+    }
+
+    [Fact]
+    public void A_tile_takes_the_first_kind_that_its_reward_has_and_an_unknown_item_gives_none()
+    {
+        var row = Row(new() { ItemId = 999 }, new() { ItemId = Dress, Charge = new() { ItemId = Lipstick, Amount = 3 } });
+        Assert.Null(row.FreeReward);
+        Assert.Equal(("Lipstick", 3, RewardTrackItemState.VIP), (row.VIPReward!.Description, row.VIPReward.Amount, row.VIPReward.State));
+
+        row = Row(new() { CurrencyValues = [0, 0, 40], GiftboxId = 1 }, new() { UnlockItemId = Lipstick });
+        Assert.Equal(
+            (ClaimRewardTypes.Currency, 40, InGameCurrencies.StyleCredit, RewardTrackItemState.ReadyForClaim),
+            (row.FreeReward!.Type, row.FreeReward.Price, row.FreeReward.Currency, row.FreeReward.State));
+        Assert.Equal((true, RemoteAnalyticsRewardType.ConsumableUnlock), (row.VIPReward!.IsNewUnlock, row.VIPReward.rewardTypeGA));
+
+        static RewardTrackRowViewData Row(FreeRewards free, PremiumRewards vip) => new RewardTrackCMSParser(BinaryData.instance)
+            .GetRewardTrackRowViewData(new(), new() { FreeRewards = free, PremiumRewards = vip }, 1, true, false, false, true, "v", "f", false, 0);
+    }
+
+    [Theory]
+    [InlineData(3, 90, 100, "90/100")]
+    [InlineData(4, 30, 120, "30/120")]
+    [InlineData(4, 0, 120, "100/120")]
+    [InlineData(4, 700, 0, "700")]
+    public void The_drop_down_card_counts_up_to_the_new_points_and_leaves(int tier, int points, int target, string shown)
+    {
+        var card = Scene.AddChild(new RewardTrackDropDownView());
+        var before = new RewardTrackTooltipProgress { CurrentTier = 3, CurrentPoints = 80, TargetPoints = 100 };
+        var after = new RewardTrackTooltipProgress { CurrentTier = tier, CurrentPoints = points, TargetPoints = target, PreviousProgress = before };
+
+        card.TryShow(after, referencePos: -60, showTime: 4);
+        Run(2.5);
+        Assert.Contains(shown, Screen.Split('\n'));
+        Run(3);
+        Assert.False(card.Node.Active);
+    }
+
+    [Fact]
+    public void Markdown_becomes_tags() =>
+        Assert.Equal("A <i>b</i> c\n•  <b>d</b> & e\n•  f", MarkdownText.ToRichText("A *b*\nc\n\n- **d** &amp; e\n- [f](x)"));
+}
