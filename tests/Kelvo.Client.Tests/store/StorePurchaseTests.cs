@@ -26,6 +26,18 @@ public sealed class StorePurchaseTests : StorefrontTest
     }
 
     [Fact]
+    public void AKitsCurrencyIsCreditedThoughNoRewardPopupPlays()
+    {
+        GemPack.UnlockItemIDs = [Dress];
+        StartStore();
+
+        Buy(GemPack);
+        Run(5);
+
+        Assert.Equal([0, 80, 0], Wallet.GetAmount());
+    }
+
+    [Fact]
     public void ASaleWhoseReplyWasLostIsRetriedAsTheSameTransaction()
     {
         StartStore();

@@ -91,6 +91,11 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
             PopupManager.Instance.ShowRewardPopupsInSequence(
                 product, GetClaimType(product, ClaimType.Purchase), showShadow: true, product.IsValidVIPPass());
         }
+        else if (showRewards)
+        {
+            // A kit has a popup of its own, which credits nothing.
+            userWallet.IncrementWalletAmount(new CurrencyValues(product.Currencies));
+        }
 
         LogPurchase(product);
         Succeed(product);

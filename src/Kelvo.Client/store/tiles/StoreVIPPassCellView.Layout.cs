@@ -2,7 +2,7 @@ namespace com.kelvo.store;
 
 public sealed partial class StoreVIPPassCellView
 {
-    public const float Height = 184;
+    public const float Height = 200;
     private const float PictureSize = 124;
 
     private readonly Label _timeText = Label(Font.Caption with { TabularFigures = true }, color: Palette.GoldLight);
@@ -14,7 +14,7 @@ public sealed partial class StoreVIPPassCellView
                 .Overlay(Space.XS + 2).PassThrough(),
             Column("Words", gap: Space.XS,
                 Row("Time", gap: Space.XS, Icon(Icons.Clock, 13, Palette.GoldLight), _timeText),
-                _titleLabel = Label(Font.PageTitle, color: Palette.Paper).OneLine(),
+                _titleLabel = Label(Font.Title, color: Palette.Paper).Lines(2),
                 _descriptionLabel = Label(Font.Small, color: Palette.Hairline).Lines(2),
                 Gap(Space.XS),
                 BuyButton(PillStyle.Gold))
