@@ -55,7 +55,9 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
 
     private static void CountStarsIn(ChallengeRewardsAnimationData data, PlayerProfile current, LevelsRewardsController levels)
     {
-        var stars = Math.Max(0, Math.Min(data.previousProfile.GetTotalExperience() + (int)data.totalScore, current.GetTotalExperience()));
+        // The backend may round a score up, and the total that it reports sets the limit.
+        var atMost = data.previousProfile.GetTotalExperience() + MathF.Ceiling(data.totalScore);
+        var stars = Math.Max(0, Math.Min(atMost, current.GetTotalExperience()));
         var target = (int)data.previousProfile.GetCommulativeTargetExperienceForNextLevel();
         levels.ProfileLogoExtended.profileLogo.UpdateRadialProgress(stars, target);
         levels.UpdateViewOnStarAnimationCompleted();

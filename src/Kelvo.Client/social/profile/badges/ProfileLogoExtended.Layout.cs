@@ -26,11 +26,13 @@ public sealed partial class ProfileLogoExtended
                         .Pin(Anchor.Center, y: (size - profileLogo.RingThickness) / 2).Node),
                 _sparklesImage = Box("Sparkles", [.. Enumerable.Range(0, SparkleCount).Select(Sparkle)]).Opacity(0),
                 _flashImage = Halo("Flash", Palette.Paper))
-                .Sized(size),
+                .Sized(size).Also(KeepFiguresOverStar),
             Gap(Space.L),
             LevelText,
             TitleText)
             .CenterChildren().Opacity(0);
+
+    private void KeepFiguresOverStar(Node medal) => medal.AddChild(profileLogo.ExperiencePill);
 
     private Node Halo(string name, Rgba color) =>
         Fill(Gradient.Radial(color, color.WithAlpha(0)), Corners.Round)
