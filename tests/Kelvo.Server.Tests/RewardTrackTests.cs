@@ -59,5 +59,6 @@ public sealed class RewardTrackTests : ServerTest
         HttpMethod.Post, "/api/v1/store/transactions", new { transactionId = $"pass-{eventId}", storeProductId = $"kelvo.vip.{eventId}" });
 
     private static List<string> Unclaimed(JsonNode progress, string side) =>
-        [.. progress["reachedTiers"]!.AsArray().Select(tier => tier![side]).Where(it => (bool?)it?["claimed"] == false).Select(it => (string)it!["id"]!)];
+        [.. progress["reachedTiers"]!.AsArray().Select(tier => tier![side])
+            .Where(it => (bool?)it?["claimed"] == false).Select(it => (string)it!["id"]!)];
 }

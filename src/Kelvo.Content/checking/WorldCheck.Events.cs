@@ -13,7 +13,8 @@ public sealed partial class WorldCheck
 
             findings.Known("look", ItemIds, theme.Look.Select(worn => worn.ItemId));
             findings.Unless(theme.Tiers.Count is > 0 and <= EventTables.MostTiers, "tiers", $"must number 1 to {EventTables.MostTiers}.");
-            findings.Unless(points.Zip(points.Skip(1)).All(pair => pair.First < pair.Second), "tiers.points", "must rise from tier to tier.");
+            findings.Unless(
+                points.Zip(points.Skip(1)).All(pair => pair.First < pair.Second), "tiers.points", "must rise from tier to tier.");
             findings.Known("tiers.item", ItemIds, items.Where(id => id != 0));
             findings.Known("tiers.giftBox", GiftBoxIdsOrNone, prizes.Select(prize => prize.GiftBox));
             findings.Unless(prizes.All(prize => KindsOf(prize) == 1), "tiers", "a tile shows exactly one reward.");

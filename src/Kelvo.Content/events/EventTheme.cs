@@ -6,7 +6,8 @@ namespace com.kelvo.content;
 /// <param name="VipText">What the VIP pass promises, in Markdown.</param>
 /// <param name="Look">The outfit in its pictures.</param>
 /// <param name="Tiers">By ascending points.</param>
-public sealed record EventTheme(string Name, string Description, string VipText, IReadOnlyList<WornItem> Look, IReadOnlyList<EventTier> Tiers)
+public sealed record EventTheme(
+    string Name, string Description, string VipText, IReadOnlyList<WornItem> Look, IReadOnlyList<EventTier> Tiers)
 {
     /// <summary>Raised whenever the look changes, since clients never ask twice for the same version.</summary>
     public int Version { get; init; } = 1;

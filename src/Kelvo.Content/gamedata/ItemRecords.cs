@@ -84,7 +84,8 @@ internal sealed class ItemRecords(Edition edition)
         record.Short(category.Kind == ItemKind.Hair ? item.Id : 0);
         record.Shorts(_catalogue.VariationsOf(item).Select(variation => variation.Id));
         record.Shorts(); // Jewellery variations
-        record.Shorts(edition.World.ThemeOf(item.Event) is { } theme ? edition.Events.Where(run => run.Theme == theme).Select(run => run.Id) : []);
+        record.Shorts(
+            edition.World.ThemeOf(item.Event) is { } theme ? edition.Events.Where(run => run.Theme == theme).Select(run => run.Id) : []);
         record.Json(item.Parts.Select(part => new[] { part }));
         record.Shorts(UnlessZero(item.Kit));
         record.Absent(RecordWriter.Piece.SchemaExclusions);

@@ -64,7 +64,8 @@ internal static class RewardTrack
         {
             if (prize is not null)
             {
-                Ledger.Grant(turn, track.PlayerId, Source, key, new Prize(prize.Money, prize.GiftBox, prize.Item, prize.Unlock, prize.Charges));
+                Ledger.Grant(
+                    turn, track.PlayerId, Source, key, new Prize(prize.Money, prize.GiftBox, prize.Item, prize.Unlock, prize.Charges));
             }
         }
     }

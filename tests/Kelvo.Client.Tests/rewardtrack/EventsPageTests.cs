@@ -29,7 +29,8 @@ public sealed class EventsPageTests : EventTest
         RunUntil(() => Shows("Claimed"));
 
         Assert.False(Shows("ClaimAllTiers"));
-        Assert.Equal(["r1", "r2", "r3", "r4"], view.Data.OfType<ClaimAllPopupData>().Single().ClaimInfoList.Select(claim => claim.RewardId));
+        Assert.Equal(
+            ["r1", "r2", "r3", "r4"], view.Data.OfType<ClaimAllPopupData>().Single().ClaimInfoList.Select(claim => claim.RewardId));
     }
 
     [Theory]

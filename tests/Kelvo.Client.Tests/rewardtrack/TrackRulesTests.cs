@@ -49,7 +49,8 @@ public sealed class TrackRulesTests : EventTest
         Assert.Equal((true, RemoteAnalyticsRewardType.ConsumableUnlock), (row.VIPReward!.IsNewUnlock, row.VIPReward.rewardTypeGA));
 
         static RewardTrackRowViewData Row(FreeRewards free, PremiumRewards vip) => new RewardTrackCMSParser(BinaryData.instance)
-            .GetRewardTrackRowViewData(new(), new() { FreeRewards = free, PremiumRewards = vip }, 1, true, false, false, true, "v", "f", false, 0);
+            .GetRewardTrackRowViewData(
+                new(), new() { FreeRewards = free, PremiumRewards = vip }, 1, true, false, false, true, "v", "f", false, 0);
     }
 
     [Theory]
@@ -59,9 +60,10 @@ public sealed class TrackRulesTests : EventTest
     [InlineData(4, 700, 0, "700")]
     public void The_drop_down_card_counts_up_to_the_new_points_and_leaves(int tier, int points, int target, string shown)
     {
-        var card = Scene.AddChild(new RewardTrackDropDownView());
+        var card = Stage.Add(new Node("Cards")).AddChild(new RewardTrackDropDownView());
         var before = new RewardTrackTooltipProgress { CurrentTier = 3, CurrentPoints = 80, TargetPoints = 100 };
-        var after = new RewardTrackTooltipProgress { CurrentTier = tier, CurrentPoints = points, TargetPoints = target, PreviousProgress = before };
+        var after =
+            new RewardTrackTooltipProgress { CurrentTier = tier, CurrentPoints = points, TargetPoints = target, PreviousProgress = before };
 
         card.TryShow(after, referencePos: -60, showTime: 4);
         Run(2.5);

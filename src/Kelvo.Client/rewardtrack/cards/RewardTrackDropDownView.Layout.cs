@@ -31,5 +31,6 @@ public sealed partial class RewardTrackDropDownView
                     .Sized(44),
                 _shine = new ShineAnimation(Radii.Card).Overlay()));
 
-    private static Node TierDisc(Label number, Rgba color) => Box("Tier", number.Centered().Pin(Anchor.Center)).Sized(24).Background(color, Corners.Round);
+    private static Node TierDisc(Label number, Rgba color) =>
+        Box("Tier", number.Centered().Pin(Anchor.Center)).Sized(24).Background(color, Corners.Round);
 }

@@ -19,7 +19,8 @@ public sealed partial class RewardTrackDropDownView : GameTaskDropDown
         _gift.KillTweens();
         _gift.Color = Rgba.Black;
 
-        var final = progress.CurrentPoints == 0 && previous.CurrentTier != progress.CurrentTier ? previous.TargetPoints : progress.CurrentPoints;
+        var final =
+            progress.CurrentPoints == 0 && previous.CurrentTier != progress.CurrentTier ? previous.TargetPoints : progress.CurrentPoints;
         SetSlider(progress.TargetPoints, previous.CurrentPoints < final ? previous.CurrentPoints : 0, final, animated: true);
     }
 
@@ -36,21 +37,22 @@ public sealed partial class RewardTrackDropDownView : GameTaskDropDown
 
         _slider.Value = (float)initialProgress / maxProgress;
         var seconds = initialProgress < maxProgress ? 1 : 0;
-        Tween.Value(initialProgress, finalProgress, seconds, Show).Eased(Ease.InOutQuad).Delayed(FillDelay).OwnedBy(_slider).OnComplete(() =>
-        {
-            if (finalProgress == maxProgress)
-            {
-                CelebrateTier();
-            }
-        });
+        Tween.Value(initialProgress, finalProgress, seconds, Show).Eased(Ease.InOutQuad).Delayed(FillDelay).OwnedBy(_slider)
+            .OnComplete(() => CelebrateIf(finalProgress == maxProgress));
 
         // Past the last tier there is nothing left to count towards.
         void Show(float points) =>
-            (_slider.Value, _progressText.Text) = (points / maxProgress, maxProgress > 0 ? $"{(int)points}/{maxProgress}" : $"{(int)points}");
+            (_slider.Value, _progressText.Text) =
+                (points / maxProgress, maxProgress > 0 ? $"{(int)points}/{maxProgress}" : $"{(int)points}");
     }
 
-    private void CelebrateTier()
+    private void CelebrateIf(bool isTierComplete)
     {
+        if (!isTierComplete)
+        {
+            return;
+        }
+
         _shine.Play();
         _gift.TweenColor(Rgba.White, GiftLightingSeconds);
         _particles.Play();

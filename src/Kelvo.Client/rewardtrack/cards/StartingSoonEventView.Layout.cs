@@ -34,5 +34,6 @@ public sealed partial class StartingSoonEventView
             Band(_infiniteTopText = new InfiniteScrollingText(fontColor: Palette.GoldLight) { speed = -TickerSpeed }).DockTop(),
             Band(_infiniteBottomText = new InfiniteScrollingText(fontColor: Palette.GoldLight) { speed = TickerSpeed }).DockBottom());
 
-    private static Node Band(InfiniteScrollingText ticker) => Column("Band", gap: 0, padding: (0, Space.S), ticker).Background(Palette.Night);
+    private static Node Band(InfiniteScrollingText ticker) =>
+        Column("Band", gap: 0, padding: (0, Space.S), ticker).Background(Palette.Night);
 }

@@ -15,7 +15,8 @@ public sealed class RewardTrackCMSParser(BinaryData binaryData)
 
     private static int ThumbnailSize => UtilityManager.instance.resManager.resData.itemThumbnailSize;
 
-    public static string GetGiftBoxIconURL(int giftBoxId, Giftbox giftbox) => FilenameHelper.GetGiftboxPath(giftBoxId, giftbox.lidImageVersion);
+    public static string GetGiftBoxIconURL(int giftBoxId, Giftbox giftbox) =>
+        FilenameHelper.GetGiftboxPath(giftBoxId, giftbox.lidImageVersion);
 
     public static string GetGiftBoxIconSavePath(int giftBoxId, Giftbox giftbox) =>
         FilenameHelper.GetGiftboxSavePath(giftBoxId, giftbox.lidImageVersion);

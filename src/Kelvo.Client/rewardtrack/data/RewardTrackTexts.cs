@@ -19,7 +19,8 @@ public static class RewardTrackTexts
             return isKnown ? $"<sprite={(int)currency}> {price:n0}" : "";
         }
 
-        return $"<color=#{priceGreyColor.ToHex(withAlpha: true)}>" + (isKnown ? $"<sprite={FirstLineSprite + (int)currency} tint> {price:n0}" : "");
+        return $"<color=#{priceGreyColor.ToHex(withAlpha: true)}>"
+            + (isKnown ? $"<sprite={FirstLineSprite + (int)currency} tint> {price:n0}" : "");
     }
 
     public static string EVENT_POINTS_WITH_ICON(int amount, ClaimRewardTypes rewardType) =>

@@ -15,7 +15,8 @@ public sealed record ExtenderKitsSuccessPopupData(string Text, string ImageRemot
 
 /// <summary>The offer of a kit to a player who has picked one of its items.</summary>
 public sealed record ExtenderKitsToasterData(
-    string Title, string Description, string ButtonText, string? ImageUrl, List<RewardItemData> Rewards, Action? OnConfirm, Action? OnCancel)
+    string Title, string Description, string ButtonText, string? ImageUrl, List<RewardItemData> Rewards,
+    Action? OnConfirm, Action? OnCancel)
     : IPopupData, IConfirmable, ICancelable
 {
     public int Priority => 0;

@@ -17,7 +17,8 @@ public sealed class ExtenderKitsService : IExtenderKitsService
     private readonly IPopupsService _popups;
     private readonly IHighlightService _highlights;
 
-    public ExtenderKitsService(StorePurchaseModule purchases, InAppPurchaseService prices, IPopupsService popups, IHighlightService highlights)
+    public ExtenderKitsService(
+        StorePurchaseModule purchases, InAppPurchaseService prices, IPopupsService popups, IHighlightService highlights)
     {
         (_purchases, _prices, _popups, _highlights) = (purchases, prices, popups, highlights);
         purchases.OnPurchaseSuccessful += OnPurchaseSuccessful;

@@ -30,6 +30,7 @@ public sealed class ExtenderKitsSuccessPopup : SuccessPopup
 
     protected override Node Build() =>
         Frame("KitSuccess",
-            Column("Panel", gap: Space.M, padding: Space.L, Photo(Radii.Card).High(208).With(_image), _title, Glitter.Burst(20, 2).Overlay())
+            Column("Panel", gap: Space.M, padding: Space.L,
+                Photo(Radii.Card).High(208).With(_image), _title, Glitter.Burst(20, 2).Overlay())
                 .Wide(240).Card(Radii.Sheet).Outlined(Palette.GoldLight));
 }

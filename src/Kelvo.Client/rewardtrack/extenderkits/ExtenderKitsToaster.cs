@@ -19,7 +19,8 @@ public sealed class ExtenderKitsToaster : ToastPopup
     {
         if (data is not ExtenderKitsToasterData offer)
         {
-            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Extender_Kits, $"ExtenderKitsToaster received data of type: {data.GetType().Name}");
+            KelvoLogger.LogError(
+                KelvoLoggerFeatureTypes.Extender_Kits, $"ExtenderKitsToaster received data of type: {data.GetType().Name}");
             OnClosed(disable: true);
             return;
         }

@@ -26,7 +26,8 @@ public sealed class RewardTrackClaimAllRowView : RewardTierCellView
         {
             var popups = ServiceLocator.Require<IPopupsService>();
             claimAll.OnConfirm = () =>
-                ServiceLocator.Require<ISpecialEventService>().TryToClaimRewardsFromPopup(claimAll, _ => popups.HideCurrentPopup()).Forget();
+                ServiceLocator.Require<ISpecialEventService>()
+                    .TryToClaimRewardsFromPopup(claimAll, _ => popups.HideCurrentPopup()).Forget();
             popups.Show(claimAll);
         }
     }

@@ -29,7 +29,8 @@ public sealed class RewardTrackPointNeededView : Component
         }
     }
 
-    protected override Node Build() => Badge("PointsNeeded", Palette.Ink, Emblem(Icons.EventPoint, 16), _points).High(28).PassThrough().Hidden();
+    protected override Node Build() =>
+        Badge("PointsNeeded", Palette.Ink, Emblem(Icons.EventPoint, 16), _points).High(28).PassThrough().Hidden();
 
     protected override void OnFrame()
     {

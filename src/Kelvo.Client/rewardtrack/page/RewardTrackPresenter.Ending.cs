@@ -30,6 +30,12 @@ public sealed partial class RewardTrackPresenter
 
     public void OnTimerUpdate()
     {
+        // A track that unlocks in time has its end announced, even if its page was last seen locked.
+        if (_screenWasLocked && RemainingTime > TimeSpan.Zero && _events.IsRewardTrackUnlocked())
+        {
+            _screenWasLocked = false;
+        }
+
         if (RemainingTime > TimeSpan.Zero || _eventEndNotified)
         {
             _view.Header.SetTimerText(TimeText);
@@ -128,7 +134,7 @@ public sealed partial class RewardTrackPresenter
     private void ShowLiveEvent()
     {
         SetupRewardTrackEventDetails();
-        InitializeRewardTrack(forceRefresh: true);
+        InitializeRewardTrackAsync(forceRefresh: true);
         _view.JumpToCurrentTier();
     }
 

@@ -132,12 +132,12 @@ public sealed partial class RewardTrackPresenter
         }
         else
         {
-            InitializeRewardTrack(forceRefresh: false);
+            InitializeRewardTrackAsync(forceRefresh: false);
             _view.AutoScrollToCurrentTier();
         }
     }
 
-    public void InitializeRewardTrack(bool forceRefresh)
+    public void InitializeRewardTrackAsync(bool forceRefresh)
     {
         if (forceRefresh || !_isViewInitilized)
         {

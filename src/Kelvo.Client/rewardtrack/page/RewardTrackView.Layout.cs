@@ -44,7 +44,8 @@ public sealed partial class RewardTrackView
                         Header,
                         Box("Sides",
                                 Side(Label(Font.Caps, LocalizedTexts.REWARD_TRACK_FREE, Palette.InkSoft)).Pin(Anchor.Center, -SideOffset),
-                                Side(Icon(Icons.Crown, 16, Palette.GoldInk), Label(Font.Caps, LocalizedTexts.REWARD_TRACK_VIP, Palette.GoldInk))
+                                Side(Icon(Icons.Crown, 16, Palette.GoldInk),
+                                    Label(Font.Caps, LocalizedTexts.REWARD_TRACK_VIP, Palette.GoldInk))
                                     .Pin(Anchor.Center, SideOffset),
                                 Hairline().DockBottom())
                             .High(Space.XXL).Background(Palette.Paper),

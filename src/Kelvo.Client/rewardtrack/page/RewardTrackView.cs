@@ -38,7 +38,8 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
     }
 
     public void SetProgressBarValues(
-        float maxValue, bool isOverlappingTop, bool isOverlappingBottom, float sliderConvertedValue, int extraEventPoints, int targetPoints, int currentTier)
+        float maxValue, bool isOverlappingTop, bool isOverlappingBottom, float sliderConvertedValue,
+        int extraEventPoints, int targetPoints, int currentTier)
     {
         CurrentTier = currentTier;
         _progressFill.AnchorMax = new Vector2(1, sliderConvertedValue / maxValue);

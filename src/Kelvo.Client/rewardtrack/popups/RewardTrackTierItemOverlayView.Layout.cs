@@ -35,13 +35,15 @@ public sealed partial class RewardTrackTierItemOverlayView
                 Hairline(),
                 _pointsDescription = Label(Font.Body, color: Palette.InkSoft).Centered(),
                 _claimedText = Row("ClaimedText", gap: Space.S,
-                        Icon(Icons.CheckCircle, 20, Palette.InkSoft), Label(Font.Body, LocalizedTexts.REWARD_TRACK_CLAIMED, Palette.InkSoft))
+                        Icon(Icons.CheckCircle, 20, Palette.InkSoft),
+                        Label(Font.Body, LocalizedTexts.REWARD_TRACK_CLAIMED, Palette.InkSoft))
                     .CenterChildren(),
                 _claimButton = Pill("ClaimReward", LocalizedTexts.REWARD_TRACK_CLAIM, PillStyle.Gold, OnClaimClicked),
                 _buyVIPPassGroup = Column("BuyPass", gap: Space.M,
                     Label(Font.Small, LocalizedTexts.REWARD_TRACK_VIP_ONLY, Palette.InkSoft).Centered(),
                     confirmButton = PrimaryButton("GetVipPass", LocalizedTexts.REWARD_TRACK_GET_VIP_PASS)),
-                _eventExclusiveBadge = Badge("Exclusive", Palette.Ink, Label(Font.Caption, LocalizedTexts.REWARD_TRACK_EVENT_EXCLUSIVE, Palette.Paper))
+                _eventExclusiveBadge = Badge("Exclusive", Palette.Ink,
+                    Label(Font.Caption, LocalizedTexts.REWARD_TRACK_EVENT_EXCLUSIVE, Palette.Paper))
                     .Pin(Anchor.TopLeft, Space.L, Space.L),
                 _xButton = CloseButton()));
 }

@@ -19,7 +19,8 @@ public sealed partial class RewardTrackTierItemOverlayView : CancelablePopup
         _claimButton.Node.Active = isReady;
         _claimedText.Active = isClaimed;
         _buyVIPPassGroup.Active = data is { IsVIPSide: true, IsVIPPassPurchased: false };
-        _pointsDescription.Node.Active = data.IsVIPSide ? data is { IsVIPPassPurchased: true, IsTierCrossed: false } : !isReady && !isClaimed;
+        _pointsDescription.Node.Active =
+            data.IsVIPSide ? data is { IsVIPPassPurchased: true, IsTierCrossed: false } : !isReady && !isClaimed;
         _pointsDescription.Text = LocalizedTexts.REWARD_TRACK_COLLECT_TO_UNLOCK.ToString($"{data.PointsNeeded}");
     }
 

@@ -47,7 +47,8 @@ public sealed class SingleRewardScreenView : Component
                         Celebration.Rays(440).Pin(Anchor.Center).Opacity(0.6f),
                         Box("Enlarged", _item).PassThrough().Also(tile => tile.Scale = new Vector2(TileScale)),
                         Glitter.Twinkle(12, 16),
-                        Label(Font.PageTitle, LocalizedTexts.REWARD_EARNED_POPUP_TEXT, Palette.Paper).Centered().Pin(Anchor.Bottom, 0, -Space.XXL))
+                        Label(Font.PageTitle, LocalizedTexts.REWARD_EARNED_POPUP_TEXT, Palette.Paper)
+                            .Centered().Pin(Anchor.Bottom, 0, -Space.XXL))
                     .Sized(320).Pin(Anchor.Center))
             .Overlay().Hidden();
 

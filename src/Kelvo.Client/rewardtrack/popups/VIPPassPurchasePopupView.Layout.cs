@@ -18,7 +18,8 @@ public sealed partial class VIPPassPurchasePopupView
                             _xButton = RoundButton("Close", Icons.Close).Pin(Anchor.TopRight, Space.S, Space.S))
                         .High(172),
                     Column("Body", gap: Space.L, padding: Space.XL,
-                        Row("Heading", gap: Space.S, Icon(Icons.Crown, 28, Palette.Gold), titleLabel = Label(Font.PageTitle, color: Palette.GoldLight)),
+                        Row("Heading", gap: Space.S,
+                            Icon(Icons.Crown, 28, Palette.Gold), titleLabel = Label(Font.PageTitle, color: Palette.GoldLight)),
                         _purchasePassLabel = Label(Font.Small with { LineHeight = 1.7f }, color: Palette.Paper),
                         confirmButton = Pill("BuyVipPass", "", PillStyle.Gold)))
                 .Wide(Display.Width - 2 * Space.L).Pin(Anchor.Center).Background(Palette.Night, Radii.Sheet));

@@ -31,5 +31,6 @@ public sealed class RewardTrackSectionsList() : GenericList<RewardTrackSectionWi
 
     private void OnFreeClicked(RewardTrackSectionViewModel section, RewardViewModel reward) => FreeRewardClicked?.Invoke(section, reward);
 
-    private void OnPremiumClicked(RewardTrackSectionViewModel section, RewardViewModel reward) => PremiumRewardClicked?.Invoke(section, reward);
+    private void OnPremiumClicked(RewardTrackSectionViewModel section, RewardViewModel reward) =>
+        PremiumRewardClicked?.Invoke(section, reward);
 }

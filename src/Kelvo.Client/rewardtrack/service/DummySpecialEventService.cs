@@ -50,10 +50,12 @@ public sealed class DummySpecialEventService : ISpecialEventService
 
     public Task<MultiClaimResponse?> ClaimAllWithResponse(List<string> ids) => Task.FromResult<MultiClaimResponse?>(null);
 
-    public (int Tier, int ExtraPoints, int TargetPoints) GetCurrentTierAndExtraXP(List<RewardTrackTier> rewardTrackTiers, int myCurrentExp) =>
+    public (int Tier, int ExtraPoints, int TargetPoints) GetCurrentTierAndExtraXP(
+        List<RewardTrackTier> rewardTrackTiers, int myCurrentExp) =>
         default;
 
-    public (float Fill, bool IsAtTop, bool IsAtBottom) CalculateRewardTierPercentage(List<RewardTrackTier>? rewardTrackTiers, int currentPoint) =>
+    public (float Fill, bool IsAtTop, bool IsAtBottom) CalculateRewardTierPercentage(
+        List<RewardTrackTier>? rewardTrackTiers, int currentPoint) =>
         default;
 
     public TimeSpan GetEventRemainingTime() => TimeSpan.Zero;

@@ -103,7 +103,8 @@ public sealed class RewardTrackService
 
     public Task<RewardClaimResultJson?> ClaimRewardWithResponse(string playerRewardId) => _api.ClaimReward(playerRewardId);
 
-    public async Task<bool> ClaimAllRewards(List<string> playerRewardId) => await _api.ClaimAllRewards(playerRewardId) is { errors.Count: 0 };
+    public async Task<bool> ClaimAllRewards(List<string> playerRewardId) =>
+        await _api.ClaimAllRewards(playerRewardId) is { errors.Count: 0 };
 
     public Task<MultiClaimResponse?> ClaimAllWithResponse(List<string> playerRewardId) => _api.ClaimAllRewards(playerRewardId);
 

@@ -13,7 +13,8 @@ public sealed partial class SpecialEventService
 
     private const int LockedTickerTexts = 3;
 
-    public (float Fill, bool IsAtTop, bool IsAtBottom) CalculateRewardTierPercentage(List<RewardTrackTier>? rewardTrackTiers, int currentPoint)
+    public (float Fill, bool IsAtTop, bool IsAtBottom) CalculateRewardTierPercentage(
+        List<RewardTrackTier>? rewardTrackTiers, int currentPoint)
     {
         if (rewardTrackTiers is not { Count: > 0 })
         {
@@ -60,7 +61,8 @@ public sealed partial class SpecialEventService
     public StartSoonEventData GetLockedScreenData()
     {
         var isLocked = !GameFeature.Instance.IsRewardTrackUnlocked(out var level) && GameData.instance?.jsonData.gameConfigData is not null;
-        List<string> ticker = isLocked ? [.. Enumerable.Repeat<string>(LocalizedTexts.REWARD_TRACK_SCROLL_TEXT_LOCKED, LockedTickerTexts)] : [];
+        List<string> ticker =
+            isLocked ? [.. Enumerable.Repeat<string>(LocalizedTexts.REWARD_TRACK_SCROLL_TEXT_LOCKED, LockedTickerTexts)] : [];
         var shown = GetCurrentRewardTrackEvent() is { } current && !current.IsNotAvailable() ? current : GetNextRewardTrackEvent();
         var (url, savePath) = shown is null ? ("", "") : this.UpcomingPictureOf(shown);
         return new()

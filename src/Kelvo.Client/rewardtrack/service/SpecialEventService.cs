@@ -92,7 +92,8 @@ public sealed partial class SpecialEventService : ISpecialEventService
 
     public Task<MultiClaimResponse?> ClaimAllWithResponse(List<string> ids) => _rewardTrackManager.ClaimAllWithResponse(ids);
 
-    public (int Tier, int ExtraPoints, int TargetPoints) GetCurrentTierAndExtraXP(List<RewardTrackTier> rewardTrackTiers, int myCurrentExp) =>
+    public (int Tier, int ExtraPoints, int TargetPoints) GetCurrentTierAndExtraXP(
+        List<RewardTrackTier> rewardTrackTiers, int myCurrentExp) =>
         RewardTrackService.GetCurrentTierAndExtraXP(rewardTrackTiers, myCurrentExp);
 
     public TimeSpan GetEventRemainingTime() => _rewardTrackManager.GetEventRemainingTime();
@@ -107,5 +108,6 @@ public sealed partial class SpecialEventService : ISpecialEventService
 
     public bool IsDebugFailureTestEnabled() => !EnvironmentSelector.IsProdEnvironment && DataRegistry.GetBool(DEBUG_FAILURE_API_KEY);
 
-    internal static void ResetStatics() => (OnPremimumEnabled, OnDataChanged, AwardGiftBoxes, OnEndEventDoneProperly) = (null, null, null, null);
+    internal static void ResetStatics() =>
+        (OnPremimumEnabled, OnDataChanged, AwardGiftBoxes, OnEndEventDoneProperly) = (null, null, null, null);
 }

@@ -11,7 +11,8 @@ public sealed class SpecialEventButton(TabButtonTint tabButton, IPipView pip) : 
     {
         tabButton.SetTextIconVisibility(isLocked);
         tabButton.SetText(
-            isLocked ? LocalizedTexts.TAB_BAR_LOCK_LEVEL.ToString(levelRequired.ToInvariantString()) : LocalizedTexts.TAB_BAR_BUTTON_EVENTS);
+            isLocked ? LocalizedTexts.TAB_BAR_LOCK_LEVEL.ToString(levelRequired.ToInvariantString())
+                : LocalizedTexts.TAB_BAR_BUTTON_EVENTS);
     }
 
     public void ShowPip() => pip.Show();

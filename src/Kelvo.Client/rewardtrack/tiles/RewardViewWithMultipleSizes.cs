@@ -93,7 +93,8 @@ public sealed partial class RewardViewWithMultipleSizes : RecyclerCell
         _specialTag.Active = data is { IsExclusive: true, Type: not ClaimRewardTypes.Currency } && _size != RewardTrackItemSize.Small;
         _specialTag.Backdrop().Color = data.TagColor;
         _specialTagText.Color = data.TagTextColor;
-        _specialTagText.Text = string.IsNullOrEmpty(data.SpecialTagLine) ? LocalizedTexts.REWARD_TRACK_EVENT_EXCLUSIVE : data.SpecialTagLine;
+        _specialTagText.Text =
+            string.IsNullOrEmpty(data.SpecialTagLine) ? LocalizedTexts.REWARD_TRACK_EVENT_EXCLUSIVE : data.SpecialTagLine;
     }
 
     private void ShowState(RewardItemData data)

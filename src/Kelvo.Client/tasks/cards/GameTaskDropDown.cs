@@ -61,7 +61,8 @@ public abstract partial class GameTaskDropDown : Component
         KelvoLogger.Log(Feature, $"GameTaskDropDown:.Hide Start Hiding. status {Status} -> Hiding");
         (_timePassed, Status) = (0, DropDownStatus.Hiding);
         this.KillTweens();
-        Node.TweenAlpha(0, FadeSeconds).Eased(Ease.Linear).OwnedBy(this).OnComplete(() => (Node.Active, Status) = (false, DropDownStatus.Hidden));
+        Node.TweenAlpha(0, FadeSeconds).Eased(Ease.Linear).OwnedBy(this)
+            .OnComplete(() => (Node.Active, Status) = (false, DropDownStatus.Hidden));
 
         // Last, since a listener may show this very card again.
         OnHideStarted?.Invoke(this);
