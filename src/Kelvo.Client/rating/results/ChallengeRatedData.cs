@@ -116,7 +116,8 @@ public sealed class ChallengeRatedData
     {
         if (TryLocate(out _)
             && Uri.TryCreate(SubmittedImageForRatingUrl, UriKind.Absolute, out var address)
-            && await FileLoader.LoadTextureFromFile(address.PathAndQuery, SavePath, address.GetLeftPart(UriPartial.Authority)) is { } texture)
+            && await FileLoader.LoadTextureFromFile(address.PathAndQuery, SavePath, address.GetLeftPart(UriPartial.Authority))
+                is { } texture)
         {
             Sprite = Sprite.From(texture);
         }

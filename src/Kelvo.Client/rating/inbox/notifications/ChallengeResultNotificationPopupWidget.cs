@@ -6,7 +6,8 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.rating;
 
 /// <summary>Announces a result on a toast. It leaves by itself, unless the tutorial wants it tapped.</summary>
-public sealed partial class ChallengeResultNotificationPopupWidget(LegacyToastPopup toastPopupComponent) : GenericListItem<ChallengeEntryResult>
+public sealed partial class ChallengeResultNotificationPopupWidget(LegacyToastPopup toastPopupComponent)
+    : GenericListItem<ChallengeEntryResult>
 {
     private const float StaySeconds = 5;
     private const int TutorialOrder = 5;

@@ -13,8 +13,14 @@ public sealed class MockInboxNotificationDataContainer(IReadOnlyList<InboxNotifi
 
     public InboxNotificationViewModel? GetResult(string challengeId) => data.FirstOrDefault(model => model.Id == challengeId);
 
-    private static InboxNotificationViewModel ToModel(Entry entry) =>
-        new() { Id = entry.Id, Image = Resources.GetSprite(entry.Image), Subject = entry.Subject, Body = entry.Body, IsRead = entry.IsRead };
+    private static InboxNotificationViewModel ToModel(Entry entry) => new()
+    {
+        Id = entry.Id,
+        Image = Resources.GetSprite(entry.Image),
+        Subject = entry.Subject,
+        Body = entry.Body,
+        IsRead = entry.IsRead,
+    };
 
     private sealed record Entry(string Id, string Image, string Subject, string Body, bool IsRead);
 }
@@ -28,7 +34,8 @@ public static class MockInboxNotificationDataSource
 
     public static async Task<InboxNotificationViewModel[]> GetAllInboxNotifications() => (await Load())?.GetAll() ?? [];
 
-    public static async Task<InboxNotificationViewModel?> GetInboxNotification(string challengeId) => (await Load())?.GetResult(challengeId);
+    public static async Task<InboxNotificationViewModel?> GetInboxNotification(string challengeId) =>
+        (await Load())?.GetResult(challengeId);
 
     private static async Task<MockInboxNotificationDataContainer?> Load()
     {

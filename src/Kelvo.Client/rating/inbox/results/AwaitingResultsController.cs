@@ -34,7 +34,7 @@ public sealed partial class AwaitingResultsController : Component
     private void ScrollerScrolled()
     {
         var hasMore = _challengeResultMessageViewModels.Count < TotalEntriesAllowed && !_nextPage.IsNullOrEmpty();
-        if (_scroller.Progress >= 1 && !_loadingNew && hasMore)
+        if (_scroller.Offset >= _scroller.Range && !_loadingNew && hasMore)
         {
             Load(_nextPage);
         }

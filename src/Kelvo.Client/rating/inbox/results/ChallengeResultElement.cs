@@ -39,7 +39,8 @@ public partial class ChallengeResultElement : RecyclerCell
 
     public virtual void SetData(ChallengeResultMessageViewModel data, bool isInteractable)
     {
-        if (GameData.instance.challengesRepository.Get(data.ChallengeNumber ?? 0) is { IsTutorial: true, TutorialResultDelay: > 0 and var delay })
+        var challenge = GameData.instance.challengesRepository.Get(data.ChallengeNumber ?? 0);
+        if (challenge is { IsTutorial: true, TutorialResultDelay: > 0 and var delay })
         {
             data.RateableUntil = data.CreatedAt.AddSeconds(delay);
         }
@@ -52,7 +53,8 @@ public partial class ChallengeResultElement : RecyclerCell
         _updateTime = span >= TimeSpan.Zero;
         ShowTime(span.Duration());
 
-        _debugLabel.Text = string.Join('\n', data.Id, data.ChallengeEntryId, data.ChallengeId, data.CreatedAt.ToLocalTime(), data.RateableUntil.ToLocalTime());
+        _debugLabel.Text = string.Join(
+            '\n', data.Id, data.ChallengeEntryId, data.ChallengeId, data.CreatedAt.ToLocalTime(), data.RateableUntil.ToLocalTime());
         Star.Node.Active = data.MultiplierDramaLevel > 0;
         if (Star.Node.Active)
         {

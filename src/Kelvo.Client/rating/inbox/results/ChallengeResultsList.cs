@@ -45,7 +45,8 @@ public sealed class ChallengeResultsList : Component
 
     public void ParseData(AwaitingChallengeEntry[] awaitingMessages, ChallengeEntryResult[] resultMessages)
     {
-        var results = resultMessages.ToLookup(result => result.IsRead, result => ChallengeResultMessageViewModel.Of(result, result.ChallengeId));
+        var results = resultMessages.ToLookup(
+            result => result.IsRead, result => ChallengeResultMessageViewModel.Of(result, result.ChallengeId));
         awaitingItems = [.. awaitingMessages.Select(entry => ChallengeResultMessageViewModel.Of(entry, entry.ChallengeId))];
         newItems = [.. results[false]];
         olderItems = [.. results[true]];

@@ -13,7 +13,9 @@ public sealed partial class InboxResultsController
         Box("ResultsList",
             _scroller,
             _spinner.Sized(28).Pin(Anchor.Center),
-            _empty = InboxNotices.Centred("NoResults", Icons.Star, LocalizedTexts.INBOX_NO_RESULTS_TITLE, LocalizedTexts.INBOX_NO_RESULTS_TEXT),
-            _failed = InboxNotices.Centred("ResultsFailed", Icons.Offline, LocalizedTexts.INBOX_FAILED_TITLE, LocalizedTexts.INBOX_FAILED_TEXT,
+            _empty = InboxNotices.Centred("NoResults", Icons.Star,
+                LocalizedTexts.INBOX_NO_RESULTS_TITLE, LocalizedTexts.INBOX_NO_RESULTS_TEXT),
+            _failed = InboxNotices.Centred("ResultsFailed", Icons.Offline,
+                LocalizedTexts.INBOX_FAILED_TITLE, LocalizedTexts.INBOX_FAILED_TEXT,
                 PrimaryButton("RetryResults", LocalizedTexts.INBOX_TRY_AGAIN, () => Run(StartLoadingData()))));
 }

@@ -59,7 +59,7 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
 
     private void ScrollerScrolled()
     {
-        if (_scroller.Progress >= 1 && !_loadingNew && _rows.Count > 0 && _sections.Count < TotalEntries)
+        if (_scroller.Offset >= _scroller.Range && !_loadingNew && _rows.Count > 0 && _sections.Count < TotalEntries)
         {
             Run(LoadNextData());
         }
@@ -77,7 +77,9 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
 
         _loadingNew = true;
         var isUnread = !nextUnread.IsNullOrEmpty();
-        var request = isUnread ? Api.GetChallengeEntryResults(nextUnread) : Api.GetChallengeEntryResults(nextRead, EntriesPerPage, read: true);
+        var request = isUnread
+            ? Api.GetChallengeEntryResults(nextUnread)
+            : Api.GetChallengeEntryResults(nextRead, EntriesPerPage, read: true);
         yield return Wait.For(request);
         Action<ChallengeEntryResultsInboxResult?> take = isUnread ? TakeUnread : TakeRead;
         take(request.Result);

@@ -121,7 +121,8 @@ public sealed partial class InboxService
     private void ScheduleResultsCheck()
     {
         var now = Now;
-        var upcoming = awaitingResultChallengeEntries.Select(entry => UnixSeconds(entry.ResultExpectedAt)).Where(due => due >= now).ToList();
+        var dueTimes = awaitingResultChallengeEntries.Select(entry => UnixSeconds(entry.ResultExpectedAt));
+        var upcoming = dueTimes.Where(due => due >= now).ToList();
         if (upcoming.Count == 0)
         {
             _challengeRefreshTimer.RefreshEnabled = false;

@@ -34,7 +34,8 @@ public sealed partial class InboxService
     }
 
     public static InboxNotificationMessage[] ParseNotifications(MessageCollection? group) =>
-        Array.ConvertAll(group?.messages ?? [], message => new InboxNotificationMessage(message.id, TimeOf(message.createdAt), message.read));
+        Array.ConvertAll(
+            group?.messages ?? [], message => new InboxNotificationMessage(message.id, TimeOf(message.createdAt), message.read));
 
     internal static string PhotoAddress(int challengeId, string entryId) =>
         ChallengeEntryAPI.ConstructChallengeImageURL(challengeId, entryId, PhotoSize, ImageSavingType.JPG);

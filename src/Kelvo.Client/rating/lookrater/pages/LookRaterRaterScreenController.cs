@@ -81,7 +81,8 @@ public sealed partial class LookRaterRaterScreenController : Component
 
         // The first to rate a look is its whole community.
         var score = _data.CommunityScore > 0 ? _data.CommunityScore : stars;
-        _averageCommunityRatingLabel.Text = LocalizedTexts.LOOK_RATER_COMMUNITY_RATING.ToString(score.ToString("f2", CultureInfo.CurrentCulture));
+        _averageCommunityRatingLabel.Text =
+            LocalizedTexts.LOOK_RATER_COMMUNITY_RATING.ToString(score.ToString("f2", CultureInfo.CurrentCulture));
         _averageCommunityRatingLabel.TweenAlpha(1, ScoreSeconds).OwnedBy(this);
         _question.Alpha = 0;
         ScoreButtonClicked?.Invoke(_data.EntryId, stars);

@@ -13,8 +13,10 @@ public sealed record LookRaterRaterScreenModel(
     string ShortBrief,
     bool IsGenerated)
 {
-    public LookRaterRaterScreenModel(RateableChallengeEntry entry, int index, int count, string looksUrl, string shortBrief, int playerScore)
-        : this(entry.EntryId, index, count, entry.Author, entry.Image, looksUrl, entry.AverageRating, playerScore, shortBrief, entry.IsGenerated)
+    public LookRaterRaterScreenModel(
+        RateableChallengeEntry entry, int index, int count, string looksUrl, string shortBrief, int playerScore)
+        : this(entry.EntryId, index, count, entry.Author, entry.Image, looksUrl,
+            entry.AverageRating, playerScore, shortBrief, entry.IsGenerated)
     {
     }
 }

@@ -102,7 +102,8 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
 
     private static LookRaterRaterScreenModel? ModelOfNextLook(RateableChallengeEntriesList batch, int playerScore) =>
         batch.GetFirstNonRatedEntry() is { } entry
-            ? new(entry, batch.RatedEntriesCount, batch.Entries.Length, entry.GetImageURL(ImageSavingType.JPG), batch.Challenge.ShortBrief, playerScore)
+            ? new(entry, batch.RatedEntriesCount, batch.Entries.Length,
+                entry.GetImageURL(ImageSavingType.JPG), batch.Challenge.ShortBrief, playerScore)
             : null;
 
     /// <summary>A new page lies under the one on show, which uncovers it as it leaves.</summary>
@@ -127,7 +128,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
         _lookRaterStyleCreditReward.SetData(rewards);
         if (new CurrencyValues(rewards).TryGetFirstAvaiableCurrency(out var currency, out _))
         {
-            _progressSlider.Prize = CurrencyStyles.Default.Get(currency).Icon;
+            _progressSlider.Prize = CurrencyStyles.Default.Get(currency).GradientIcon;
         }
     }
 

@@ -38,7 +38,8 @@ public sealed class StarPicker(Action<int> onPicked) : Component
     }
 
     private Button Star(int value, Picture filled) =>
-        Box($"Star{value}", Icon(Icons.Star, StarSize, Palette.Gold), filled).Sized(TouchSize).Tappable(() => Pick(value), ButtonFeedback.None);
+        Box($"Star{value}", Icon(Icons.Star, StarSize, Palette.Gold), filled)
+            .Sized(TouchSize).Tappable(() => Pick(value), ButtonFeedback.None);
 
     private void Pick(int stars)
     {

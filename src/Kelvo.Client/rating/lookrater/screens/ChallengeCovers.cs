@@ -14,7 +14,8 @@ public sealed class ChallengeCovers
     }
 
     public Sprite? TryGetSpriteById(int challengeId) =>
-        _challengeTitleImageDataList.FirstOrDefault(cover => cover.challengeId == challengeId && !cover.challengeTile.IsReleased)?.challengeTile;
+        _challengeTitleImageDataList
+            .FirstOrDefault(cover => cover.challengeId == challengeId && !cover.challengeTile.IsReleased)?.challengeTile;
 
     public void Clear() => KeepNewest(0);
 

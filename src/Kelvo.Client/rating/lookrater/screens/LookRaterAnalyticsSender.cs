@@ -13,7 +13,8 @@ internal sealed class LookRaterAnalyticsSender
     private bool _isCompletionOwed;
     private int _ratedChallengeCount;
 
-    public static void ReportRated(string entryId) => AnalyticsService.Instance.LogEvent(Events.LookRated, Parameters.ChallengeEntryId, entryId);
+    public static void ReportRated(string entryId) =>
+        AnalyticsService.Instance.LogEvent(Events.LookRated, Parameters.ChallengeEntryId, entryId);
 
     /// <summary>The wallet is credited later, by the popup, so the reward is added to the balances here.</summary>
     public static void ReportReward(int[] rewards, int looksRated)

@@ -106,7 +106,8 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
         }
     }
 
-    private static void OnCurrencyGained(CurrencyValues currencies) => PopupManager.Instance.ShowRewardPopup(STYLE_CREDIT_EARN_TEXT, currencies);
+    private static void OnCurrencyGained(CurrencyValues currencies) =>
+        PopupManager.Instance.ShowRewardPopup(STYLE_CREDIT_EARN_TEXT, currencies);
 
     private IEnumerable<Wait> Open()
     {
@@ -198,7 +199,8 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
 
     private IEnumerable<Wait> Slide(Node outgoing, Node incoming)
     {
-        yield return Wait.For(_panelsSlider.Slide(outgoing, incoming, SlideDirections.Left, SlideSeconds, deactivateOutgoingPanelWhenDone: true));
+        yield return Wait.For(
+            _panelsSlider.Slide(outgoing, incoming, SlideDirections.Left, SlideSeconds, deactivateOutgoingPanelWhenDone: true));
         _isSliding = false;
     }
 }

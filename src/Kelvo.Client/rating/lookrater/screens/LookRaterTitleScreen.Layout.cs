@@ -21,7 +21,7 @@ public sealed partial class LookRaterTitleScreen
         Column("TitleScreen", gap: Space.L, padding: Space.L,
             Column("Heading", gap: Space.XS,
                 Label(Font.PageTitle, heading),
-                Label(Font.Body, LocalizedTexts.LOOK_RATER_DESCRIPTION_LABEL, Palette.InkSoft)),
+                Label(Font.Body, LocalizedTexts.LOOK_RATER_INVITATION, Palette.InkSoft)),
             Column("Challenge", Cover().High(0).GrowTall(), Footer()).GrowTall().Card());
 
     private Node Cover() =>

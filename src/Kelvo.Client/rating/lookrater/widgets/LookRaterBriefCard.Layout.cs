@@ -2,7 +2,7 @@ namespace com.kelvo.rating;
 
 public sealed partial class LookRaterBriefCard
 {
-    private const float CoverHeight = 460;
+    private const float CoverHeight = 520;
     private const float ScrimHeight = 300;
 
     // The short brief that follows the name has a size of its own, which this must exceed.
@@ -11,7 +11,6 @@ public sealed partial class LookRaterBriefCard
     private readonly Picture _cover = Photo(Corners.Top(Radii.Sheet));
     private readonly Label _titleLabel = Label(Font.Caps, color: Palette.GoldLight);
     private readonly Label _challengeName = Label(Headline, color: Palette.Paper).Lines(5);
-    private readonly Label _shortBrief = Label(Font.Quote).Centered().Lines(3);
 
     protected override Node Build() =>
         Column("BriefCard",
@@ -21,8 +20,7 @@ public sealed partial class LookRaterBriefCard
                 Column("CoverLines", gap: Space.S, _titleLabel, _challengeName).DockBottom(Space.XL))
                 .High(CoverHeight),
             Column("Words", gap: Space.S, padding: Space.XL,
-                Label(Font.Caps, LocalizedTexts.LOOK_RATER_BRIEF, Palette.InkFaint).Centered(),
-                _shortBrief,
+                Label(Font.Body, LocalizedTexts.LOOK_RATER_DESCRIPTION_LABEL, Palette.InkSoft).Centered(),
                 Gap(Space.XS),
                 PrimaryButton("CloseBrief", LocalizedTexts.LOOK_RATER_BACK_TO_LOOKS, onClose)))
             .Background(Palette.Paper, Corners.Top(Radii.Sheet)).DockBottom();

@@ -12,7 +12,7 @@ public sealed class RatingTierSingleCurrencyRewardWidget : GenericListItem<Curre
     public override void Refresh()
     {
         _content.Active = data.Amount != 0;
-        _currencyIcon.Sprite = CurrencyStyles.Default.Get(data.Currency).Icon;
+        _currencyIcon.Sprite = CurrencyStyles.Default.Get(data.Currency).GradientIcon;
         _amountLabel.Text = data.Amount.ToInvariantString();
     }
 

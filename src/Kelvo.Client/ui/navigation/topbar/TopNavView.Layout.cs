@@ -35,7 +35,7 @@ public sealed partial class TopNavView
                 _shopButton = BarButton("Shop", Icons.Bag, TopNavUISignals.OnShopButtonClicked.Dispatch),
                 _inbox = Box("InboxSlot",
                     BarButton("InboxButton", Icons.Inbox, OpenInbox),
-                    _notificationPip = Pip().Pin(Anchor.TopRight, 2, Space.S).Hidden()),
+                    _notificationPip = Pip().Named("InboxPip").Pin(Anchor.TopRight, 2, Space.S).Hidden()),
                 _tasks = Box("TasksSlot",
                     BarButton("Tasks", Icons.Tasks)),
                 _settingsButton = SettingsButton())

@@ -1,0 +1,96 @@
+using com.kelvo.localization;
+using com.kelvo.network;
+using com.kelvo.rating;
+using com.kelvo.social;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.tests.rating;
+
+public sealed class InboxPagesTests : InboxTest
+{
+    private readonly InboxController _inbox = new(new TabButtonTextDot("Results", ""), new TabButtonTextDot("Notifications", ""));
+
+    [Fact]
+    public void LooksAreListedBySectionAndOnlyCollectedOnesShowTheirScore()
+    {
+        Player.SetPlayerProfile(new PlayerProfile { challengeEntries = [new ChallengeEntry { id = "fresh", createdAt = Clock.UtcNow }] });
+        AddAwaiting("later", dueInMinutes: 150);
+        AddAwaiting("sooner", dueInMinutes: 30.5);
+        AddResult("collected", read: true, multiplier: 2);
+        AddResult("old", read: false);
+        AddResult("fresh", read: false);
+
+        var page = Show(_inbox.BuildResultsPage());
+
+        string[] unread = ["JUST NOW", "Gala", LocalizedTexts.CHALLENGE_RESULT_CHECK_SCORE];
+        var score = $"Rating {4.35f} <sprite=0>\nTotal 8 <sprite=0>";
+        Assert.Equal(
+            ["Awaiting results", "30MIN", "2H", "This week", .. unread, "Past weeks", .. unread, "Collected", "JUST NOW", "Gala", score],
+            Texts(page));
+    }
+
+    [Theory]
+    [InlineData(3, 12, 13, 15)]
+    [InlineData(4, 12, 4, 16)]
+    [InlineData(12, 60, 10, 62)]
+    public void UnreadPagesComeFirstAndAtMostFiftyReadResultsFollow(int unread, int read, int atFirst, int atLast)
+    {
+        for (var index = 0; index < unread + read; index++)
+        {
+            AddResult($"{index}", read: index >= unread);
+        }
+
+        var list = Show(new InboxResultsController()).Get<InboxResultsController>()!;
+        var scroller = list.Node.GetInChildren<Recycler>()!;
+        Assert.Equal(atFirst, RowsOf(list));
+
+        for (var swipe = 0; swipe < 8; swipe++)
+        {
+            scroller.Progress = 1;
+            this.Swipe(Display.Size / 2, new Vector2(0, 100));
+            Settle();
+        }
+
+        Assert.Equal(atLast, RowsOf(list));
+        Assert.NotNull(InboxResultsController.GetUnreadResultByChallengeEntryId($"{unread - 1}"));
+    }
+
+    [Fact]
+    public void ANotificationIsMarkedReadByATap()
+    {
+        const string Mark = "PATCH /api/v1/inbox/notifications/welcome";
+        Server.On(Mark);
+        Notifications.Add(new() { id = "welcome", createdAt = $"{Clock.UtcNow.AddHours(-30):O}" });
+        var page = Show(_inbox.BuildNotificationsPage());
+        Assert.Equal(["1D"], Texts(page));
+        Assert.True(_inbox.inboxNotificationsList.ContainsUnreadItems);
+
+        this.Tap(page.Find("Notification")!);
+        Settle();
+
+        Assert.Single(Server.RequestsTo(Mark));
+    }
+
+    [Theory]
+    [InlineData(0.3, "0M")]
+    [InlineData(60, "60M")]
+    [InlineData(61, "1H")]
+    [InlineData(7 * 24 * 60, "7D")]
+    [InlineData(9 * 24 * 60, "1W")]
+    public void ANotificationsAgeIsGivenInItsLargestUnit(double minutes, string text) =>
+        Assert.Equal(text, InboxNotificationElement.AgeText(TimeSpan.FromMinutes(minutes)));
+
+    private static int RowsOf(InboxResultsController list) =>
+        Enumerable.Range(0, list.GetNumberOfCells()).Count(index => list.GetCellViewSize(index) > HeaderViewData.HEADER_CELL_SIZE);
+
+    private static string[] Texts(Node page) =>
+        [.. page.Descendants(includeInactive: false).Select(node => node.Get<Label>()?.Text ?? "").Where(text => text.Length > 0)];
+
+    private Node Show(IElement page)
+    {
+        Stage.Add(page.Node);
+        Settle();
+        Settle();
+        return page.Node;
+    }
+}

@@ -1,0 +1,186 @@
+using com.kelvo.gamedata;
+using com.kelvo.localization;
+using com.kelvo.network;
+using com.kelvo.rating;
+using com.kelvo.store;
+using com.kelvo.tests.navigation;
+using com.kelvo.tutorial;
+using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.tests.rating;
+
+public sealed class LookRaterTests : GameSceneTest
+{
+    private const string Batches = "GET /api/v1/look-raters/me";
+    private const string Ratings = "POST /api/v1/ratings";
+    private const string Accepted = """{"tierId": 1, "progress": 1}""";
+
+    public LookRaterTests()
+    {
+        var tomorrow = new DateTimeOffset(Clock.UtcNow.AddDays(1)).ToUnixTimeSeconds();
+        new CmsFile().Add(new ChallengeStruct { Id = 7, RateableTo = tomorrow }).Load().jsonData.ratingTargetTierData.ratingTargetTiers =
+            [new() { id = 1, target = 5, reward = [0, 0, 25] }, new() { id = 2, target = 10, reward = [0, 0, 40] }];
+        Server.On(Batches, Batch(tier: 1, resetAt: null, "a", "b"));
+        Server.On(Ratings, Accepted);
+    }
+
+    private string[] Texts =>
+        [.. Scene.Descendants(includeInactive: false).Select(node => node.Get<Label>()).OfType<Label>().Select(label => label.PlainText)];
+
+    [Fact]
+    public void AStarSendsOneRatingAndTurnsToTheNextLook()
+    {
+        StartRating();
+
+        Tap("Star4");
+        Tap("Star1");
+        Assert.Contains($"Community rating {4:f2}", Texts);
+        Assert.False(TopNavController.Instance!.Node.Interactable);
+        WaitForLook("2/2");
+
+        Assert.Equal("""{"challengeEntryId":"a","value":4}""", Assert.Single(Server.RequestsTo(Ratings)).Text);
+        Assert.Contains("1/5", Texts);
+    }
+
+    [Theory]
+    [InlineData("", 500)]
+    [InlineData("not json", 200)]
+    public void ALookWhoseRatingFailedCanBeRatedAgain(string reply, int status)
+    {
+        StartRating();
+        Server.On(Ratings, reply, status);
+        Tap("Star2");
+        WaitForLook("1/2");
+        Assert.Contains("0/5", Texts);
+
+        Server.On(Ratings, Accepted);
+        Tap("Star5");
+        WaitForLook("2/2");
+
+        Assert.Equal("""{"challengeEntryId":"a","value":5}""", Server.RequestsTo(Ratings)[^1].Text);
+    }
+
+    [Theory]
+    [InlineData("[0, 0, 25]", 25)]
+    [InlineData("[0, 0, 0]", 0)]
+    [InlineData("[]", 0)]
+    public void ARewardIsPaidOnceBeforeTheNextLookAndAnEmptyOneHoldsNothingUp(string reward, int credits)
+    {
+        StartRating();
+        Server.On(Ratings, $$"""{"tierId": 2, "progress": 0, "reward": {{reward}}}""");
+
+        Tap("Star3");
+        RunUntil(() => Texts.Contains("2/2"));
+        Assert.Equal(credits, UserWallet.Shared.GetAmount(InGameCurrencies.StyleCredit));
+        WaitForLook("2/2");
+        Run(5);
+
+        Assert.Equal(credits, UserWallet.Shared.GetAmount(InGameCurrencies.StyleCredit));
+        Assert.Contains("0/10", Texts);
+        Assert.Contains("x40", Texts);
+    }
+
+    [Fact]
+    public void TheLastLookOfTheLastBatchLeadsToTheNotice()
+    {
+        Server.On(Batches, Batch(tier: 1, resetAt: null, "a"));
+        StartRating();
+        Server.On(Batches, status: 404);
+
+        Tap("Star3");
+        RunUntil(() => Texts.Contains(LocalizedTexts.LOOK_RATER_NOTHING_LEFT_TITLE.ToString()));
+
+        Assert.True(TopNavController.Instance!.Node.Interactable);
+        Assert.Equal(2, Server.RequestsTo(Batches).Count);
+    }
+
+    [Theory]
+    [InlineData("""{"needRatingPageOpened": true}""", "1/2")]
+    [InlineData("{broken", "Rate now")]
+    public void PageDataMaySkipTheTitleScreen(string data, string expected)
+    {
+        OpenRater(data);
+
+        Assert.Contains(expected, Texts);
+    }
+
+    [Theory]
+    [InlineData("yyyy-MM-ddTHH:mm:ss.fffZ", "0/5")]
+    [InlineData("yyyy-MM-ddTHH:mm:ssZ", "0/10")]
+    public void AResetTimeInTheExactFormStartsTheTiersOver(string format, string progress)
+    {
+        var resetAt = Clock.UtcNow.AddMinutes(10).ToString(format, System.Globalization.CultureInfo.InvariantCulture);
+        Server.On(Batches, Batch(tier: 2, resetAt, "a"));
+        StartRating();
+
+        Skip(TimeSpan.FromMinutes(10));
+        Run(4);
+
+        Assert.Contains(progress, Texts);
+        Assert.DoesNotContain("Great News!", Texts);
+    }
+
+    [Fact]
+    public void TheTutorialsRatingsStayOnTheDeviceAndTheFifthPaysTheFirstTier()
+    {
+        var service = ServeTutorial(ratings: "4.5,3.9");
+        var looks = service.NextChallengeToRate!.Entries;
+        Assert.Equal([4.5f, 3.9f, 4.5f, 3.9f, 4.5f], looks.Select(look => look.AverageRating));
+        Assert.Empty(Server.RequestsTo(Batches));
+
+        var answers = looks.Select(look => Await(service.SendRating(look.EntryId, 5))).ToList();
+
+        Assert.Equal([null, null, null, null, [0, 0, 25]], answers.Select(answer => answer.rewards));
+        Assert.Empty(Server.RequestsTo(Ratings));
+        Assert.Equal("a", service.NextChallengeToRate!.Entries[0].EntryId);
+    }
+
+    [Fact]
+    public void CuratedLooksThatCannotBeReadGiveWayToTheBackends()
+    {
+        Assert.Equal("a", ServeTutorial(ratings: "4.5,lovely").NextChallengeToRate!.Entries[0].EntryId);
+    }
+
+    private static string Batch(short tier, string? resetAt, params string[] ids) => BackendJson.Write(new LookRaterWithNextChallenge
+    {
+        tierId = tier,
+        resetAt = resetAt,
+        nextChallenge = new() { challengeId = 7, challengeEntries = [.. ids.Select(id => new RatingChallengeEntry { id = id })] },
+    });
+
+    private RatingService ServeTutorial(string ratings)
+    {
+        Configure("tutorial_curated_looks", """{\"challengeID\": 7, \"challengeEntryIDs\": [\"1\", \"2\", \"3\", \"4\", \"5\"]}""");
+        Configure("curated_looks_fake_ratings", ratings);
+        TutorialManager.SetTutorialJson("""
+            {"checkPointNodes": [1], "nodesContainer": [
+              {"node": {"$type": "GiftNode, Kelvo", "listentoGameEvents": true, "listenToEvent": "Look Rater/First Looks Rated"}},
+              {"node": {"$type": "GiftNode, Kelvo"}}]}
+            """);
+        Stage.Add(new TutorialManager().Node);
+        Step(3);
+        Await(RatingService.Instance.UpdateData());
+        return RatingService.Instance;
+    }
+
+    private void OpenRater(string? data = null)
+    {
+        Open(scene => scene.AddPage(PagesNames.Discover, new LookRaterController(new TabBar())), PagesNames.Discover);
+        GoTo(PagesNames.Discover, data);
+        RunUntil(() => RatingService.HasInstance && RatingService.Instance.NextChallengeToRate is not null);
+        Run(1);
+    }
+
+    private void StartRating()
+    {
+        OpenRater();
+        Tap("StartRating");
+    }
+
+    private void WaitForLook(string counter)
+    {
+        RunUntil(() => Texts.Contains(counter) && TopNavController.Instance!.Node.Interactable);
+        Step();
+    }
+}
