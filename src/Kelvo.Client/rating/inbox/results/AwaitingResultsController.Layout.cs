@@ -17,7 +17,9 @@ public sealed partial class AwaitingResultsController
             _container = Box("AwaitingLooks",
                 _scroller.Bind<ChallengeResultElement>(() => _challengeResultMessageViewModels.Count, CellWidth, FillCell))
                 .High(StripHeight).Hidden(),
-            _invitation = Row("Invitation", gap: Space.M, padding: (Space.L, 0, Space.L, Space.S),
+            _invitation = Row("Invitation", gap: Space.M, padding: (Space.L, 0),
                 Label(Font.Small, LocalizedTexts.INBOX_NOTHING_AWAITING, Palette.InkSoft).Split(),
-                OutlineButton("StartAChallenge", LocalizedTexts.INBOX_START_A_CHALLENGE, StartAChallenge).Small()));
+                OutlineButton("StartAChallenge", LocalizedTexts.INBOX_START_A_CHALLENGE, StartAChallenge).Small()),
+            Gap(Space.M),
+            Hairline());
 }
