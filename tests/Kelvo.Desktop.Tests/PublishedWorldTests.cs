@@ -81,7 +81,7 @@ public sealed class PublishedWorldTests(PublishedGameData published) : IClassFix
     }
 
     [Fact]
-    public void TheClientFindsTheSameChallengesOpenAndEveryProductOnSale()
+    public void TheClientFindsTheSameChallengesOpenAndEveryProductOnSaleButThePassesOfLaterEvents()
     {
         var challenges = GameData.instance.challengesRepository;
         challenges.GetAll();
@@ -91,7 +91,7 @@ public sealed class PublishedWorldTests(PublishedGameData published) : IClassFix
         Assert.Equal(open, challenges.GetAllPlayableChallenges().Select(model => (int)model.Id));
         Assert.All(
             GameData.instance.jsonData.productData.products,
-            product => Assert.True(product is { IsActive: true, HasTimeLeft: true, IsInTheFuture: false }));
+            it => Assert.Equal((true, true, it.RewardTrackEventId > 1), (it.IsActive, it.HasTimeLeft, it.IsInTheFuture)));
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class PublishedWorldTests(PublishedGameData published) : IClassFix
         int IdOf(string category) => World.Catalogue.FindCategory(category)!.Id;
 
         Assert.Equal([1, 2, 3], products.Keys.Where(id => products[id].IsGemsPurchaseProduct()));
-        Assert.True(products[8].IsDailyReward && products[30].IsExtenderKit() && products[40].IsValidVIPPass());
+        Assert.True(products[8].IsDailyReward && products[30].IsExtenderKit() && products[1001].IsValidVIPPass());
         Assert.Contains(IdOf("Dresses"), conflicts.GetConflictsForCategory(IdOf("Tops")));
         Assert.Contains(IdOf("Location"), conflicts.GetConflictsForCategory(IdOf("Location")));
         Assert.Equal("Junior Stylist", PlayerLevelsData.ParseJSON(Tables["playerLevels.json"]).GetLatestJobTitle(6));
