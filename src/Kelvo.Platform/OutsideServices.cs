@@ -44,5 +44,6 @@ public static partial class OutsideServices
         RemoteConfiguration = LocalRemoteConfiguration.Standard();
         HelpDesk = new BuiltInHelpDesk(journal);
         DirectStream = new JournalDirectStream(journal);
+        Notifications = new JournalNotifications(journal);
     }
 }

@@ -11,6 +11,7 @@ public static class KelvoGame
     {
         SpriteSheets.Install();
         UtilityManager.Init();
+        ImageQualitySetup.RestoreChoice();
         Scenes.Register(UtilsGeneric.SIGN_IN_SCENE, LoadingScene.Build);
         Scenes.Register(GameScene.Name, GameScene.Build);
         Residents.Install();

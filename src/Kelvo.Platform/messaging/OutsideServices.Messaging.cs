@@ -3,4 +3,8 @@ namespace com.kelvo.platform;
 public static partial class OutsideServices
 {
     public static IPushMessaging PushMessaging { get; set; } = new LocalPushMessaging();
+
+    public static ILocalNotifications Notifications { get; set; } = new JournalNotifications(NoJournal.Instance);
+
+    public static IInAppMessageListener? InAppMessageListener { get; set; }
 }

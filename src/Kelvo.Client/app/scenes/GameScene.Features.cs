@@ -17,6 +17,7 @@ public sealed partial class GameScene
     private void AddFeatures()
     {
         AddPage(PagesNames.Feed, new HomeFeedInstaller());
+        AddPopup<SettingsWidget>(PopupManager.PopupTypes.Settings);
         AddPopup<CardPopUpController>(PopupManager.PopupTypes.Card);
         AddPage(PagesNames.Store, new ShopCanvasView());
         AddPopup<StorePurchaseDetailsPopup>();

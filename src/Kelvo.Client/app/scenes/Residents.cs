@@ -22,8 +22,11 @@ internal static class Residents
         _ = AutoFade.Instance;
         _ = ErrorPopupManager.Instance;
         _ = CloudSignin.Instance;
+        _ = NotificationManager.Instance;
         Stage.Add(new GameVersionAPI());
         Settle(new StartApp());
+        Settle(new InAppMessageHandler());
+        Settle(new EngagementCloudMessagingListener());
     }
 
     private static void Settle(Component component) => Stage.Add(Box(component.GetType().Name).With(component)).KeepAcrossScenes();

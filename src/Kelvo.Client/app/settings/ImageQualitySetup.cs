@@ -1,8 +1,43 @@
 namespace com.kelvo.app;
 
-/// <summary>The player's choice of size for look images.</summary>
-public sealed partial class ImageQualitySetup
+/// <summary>The player's choice of size for look images, as a row of the settings.</summary>
+public sealed class ImageQualitySetup : Component
 {
+    public const string PREF_NAME = "QualityIndex";
+
+    private const int DefaultIndex = 2;
+    private const int UnchosenSize = 1024;
+
+    private static readonly int[] qualitySize = [128, 256, 512, 1024, 2048, 4096];
+
+    private readonly Dropdown imageQuality = Choice("ImageQuality").Sized(116, 36);
+
     /// <summary>The side, in pixels, of the look images that are downloaded.</summary>
-    public static int imageQualitySize { get; private set; } = 1024;
+    public static int imageQualitySize { get; private set; } = UnchosenSize;
+
+    public static int GetQualityIndex() => Math.Clamp(DataRegistry.GetInt(PREF_NAME, DefaultIndex), 0, qualitySize.Length - 1);
+
+    public static int GetQuality() => qualitySize[GetQualityIndex()];
+
+    public static void SetQualityIndex(int value)
+    {
+        DataRegistry.SetInt(PREF_NAME, value);
+        DataRegistry.Save();
+        imageQualitySize = GetQuality();
+    }
+
+    /// <summary>Puts an earlier run's choice in force before the settings have been opened.</summary>
+    public static void RestoreChoice() => imageQualitySize = DataRegistry.ContainsKey(PREF_NAME) ? GetQuality() : UnchosenSize;
+
+    internal static void ResetStatics() => imageQualitySize = UnchosenSize;
+
+    protected override Node Build() => SettingsRows.Line("PhotoQuality", Icons.Image, LocalizedTexts.SETTINGS_IMAGE_QUALITY, imageQuality);
+
+    protected override void OnStart()
+    {
+        imageQuality.Options = [.. qualitySize.Select(size => LocalizedTexts.SETTINGS_IMAGE_SIZE.ToString(size.ToInvariantString()))];
+        imageQuality.SetSilently(GetQualityIndex());
+        imageQuality.Changed += SetQualityIndex;
+        imageQualitySize = GetQuality();
+    }
 }

@@ -26,12 +26,12 @@ public sealed partial class AppStartup
         LoadingProgressService.Shared.StartLoad(_processTypes);
         ShowNextStep();
         progressBarroutine?.Stop();
-        progressBarroutine = Run(UpdateProgresBar(ServiceLocator.Require<TermsConditionService>()));
+        progressBarroutine = Run(UpdateProgresBar());
     }
 
-    private IEnumerable<Wait> UpdateProgresBar(TermsConditionService terms)
+    private IEnumerable<Wait> UpdateProgresBar()
     {
-        yield return Wait.Until(() => terms.IsTermsAndConditionFlowChecked);
+        yield return Wait.Until(() => _termsConditionService.IsTermsAndConditionFlowChecked);
         while (counter < _processTypes.Length)
         {
             ShowNextStep();

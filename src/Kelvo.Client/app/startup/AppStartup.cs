@@ -16,25 +16,33 @@ public sealed partial class AppStartup(
     /// <summary>A load whose activation is held back never reports more than 0.9.</summary>
     private const float HeldBackProgress = 0.89f;
 
+    private TermsConditionService _termsConditionService = null!;
     private SceneLoad? operation;
 
     private static SimpleBenchmark Timings => SimpleBenchmark.instance;
 
     public void Initialize()
     {
-        ServiceLocator.Require<TermsConditionService>().SetTermsAndConditionsChecked(false);
+        _termsConditionService.SetTermsAndConditionsChecked(false);
         InitializeLoadingProgress();
         loadingScreenView.FadeInLogo();
         BeginSignIn();
     }
 
-    protected override void OnCreated() => initializerUsecase.InitializeOnAppStartup();
+    protected override void OnCreated()
+    {
+        initializerUsecase.InitializeOnAppStartup();
+        _termsConditionService = ServiceLocator.Require<TermsConditionService>();
+    }
 
     protected override void OnDisabled()
     {
         _auth?.StateChanged -= AuthStateChanged;
         progressBarroutine?.Stop();
     }
+
+    // Left listening, the service would save its stale version when a later start-up has the terms accepted.
+    protected override void OnDestroyed() => _termsConditionService.Dispose();
 
     private static void LogError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Startup, message);
 

@@ -34,6 +34,7 @@ public sealed partial class InitializerUsecase
         Add(BeforeAnalytics_Init_Envelope_Opening, () => new EnvelopOpeningInstantiator());
         Add<IDialogueService>(BeforeAnalytics_Init_Dialogue_System, () => new DialogueService());
         Add<IPopupsService>(BeforeAnalytics_Init_PopupsService, () => new PopupsService());
+        Add(new DeepLinkService());
         Add<IAdsMonetizationService>(new AdsMonetizationService());
         Add(new UserAgeSpecificDataService());
         Add(new ServerSentEventsService()).Init();

@@ -11,6 +11,8 @@ public static class WebPages
 
     public static string Update => EnvironmentSelector.KelvoURL + "/update";
 
+    public static string Notifications => EnvironmentSelector.KelvoURL + "/notifications";
+
     public static void Open(string address)
     {
         if (Resources.ReadText("pages" + address[address.LastIndexOf('/')..]) is { } text)

@@ -75,5 +75,4 @@ public static partial class LocalizedTexts
     public static readonly LocalizedText SETTINGS_SUPPORT = new("settings_support");
     public static readonly LocalizedText SETTINGS_TERMS = new("settings_terms");
     public static readonly LocalizedText SETTINGS_PRIVACY = new("settings_privacy");
-    public static readonly LocalizedText SETTINGS_DEBUG = new("settings_debug");
 }

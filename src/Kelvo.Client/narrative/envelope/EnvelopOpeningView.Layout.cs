@@ -44,7 +44,7 @@ public sealed partial class EnvelopOpeningView
     private Node Envelope() =>
         Box("Paper",
             _openFlap = Flap("flap-open", Anchor.Bottom).Also(flap => flap.Scale = new Vector2(1, 0)),
-            Fill(Palette.GoldInk, Radii.Tile),
+            Fill(Palette.GoldInk, Corners.Bottom(Radii.Tile)),
             _letterWindow = Letter().Sized(LetterWidth, EnvelopeHeight - Space.L).Pin(Anchor.Bottom, 0, Space.XS).Clipped(),
             Drawing("pocket"),
             _closedFlap = Flap("flap-closed", Anchor.Top),

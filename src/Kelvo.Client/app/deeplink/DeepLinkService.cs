@@ -1,0 +1,34 @@
+namespace com.kelvo.app;
+
+/// <summary>Something that keeps links from changing the screen for the moment.</summary>
+public interface IRestriction
+{
+    bool IsRestricted();
+}
+
+/// <summary>Takes the player to where a link leads.</summary>
+public sealed class DeepLinkService(params IReadOnlyList<IRestriction> screenRestrictions)
+{
+    private readonly DeepLinkMapper _deepLinkMapper = new();
+
+    public bool IsFeatureEnabled => GameFeature.Instance.IsDeepLinkEnabled();
+
+    public void HandleDeepLink(DeepLink? deepLink) => HandlerOf(deepLink)?.HandleLink(deepLink!);
+
+    /// <summary>For the link of a message that the player closed without following it.</summary>
+    public void HandleDismissedDeepLink(DeepLink? deepLink) => HandlerOf(deepLink)?.HandlePopupDismissed(deepLink!);
+
+    private static ILinkTypeHandler? Refuse(string reason)
+    {
+        DeepLinkLog.Error(reason);
+        return null;
+    }
+
+    private ILinkTypeHandler? HandlerOf(DeepLink? deepLink) => deepLink switch
+    {
+        null => Refuse("deep link is null"),
+        { PageName: "" } => Refuse("deep link don't have any associated page"),
+        _ when screenRestrictions.Any(restriction => restriction.IsRestricted()) => Refuse("Cannot navigate due to screen restrictions."),
+        _ => _deepLinkMapper.GetLinkHandler(deepLink) ?? Refuse($"No link handler for {deepLink.PageName} path"),
+    };
+}

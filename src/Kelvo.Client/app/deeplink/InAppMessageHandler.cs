@@ -1,0 +1,48 @@
+using com.kelvo.network;
+using com.kelvo.platform;
+
+namespace com.kelvo.app;
+
+/// <summary>Follows the links on the buttons of the engagement service's in-app messages.</summary>
+public sealed class InAppMessageHandler : Component, IInAppMessageListener
+{
+    private static DeepLinkService? Links => ServiceLocator.Get<DeepLinkService>() is { IsFeatureEnabled: true } service ? service : null;
+
+    public static void InAppMessageReceivedCallback(string message)
+    {
+        if (BackendJson.Read<InAppMessage>(message) is { } received)
+        {
+            var header = received.Type == InAppMessageType.Immersive ? $", header: {received.Header}" : "";
+            Note($"In-app message received, type: {received.Type}, text: {received.Text}{header}");
+        }
+    }
+
+    public void OnBeforeDisplayed(InAppMessage message) => Note($"About to show an in-app message: {message.Text}");
+
+    public void OnButtonClicked(InAppMessage message, InAppMessageButton button)
+    {
+        Note("User Tapped On Button: " + button.Link);
+        if (string.IsNullOrEmpty(button.Link))
+        {
+            Note("No deep link associated with this IAM");
+            return;
+        }
+
+        Links?.HandleDeepLink(new DeepLink(button.Link, nameof(DeepLinkSourceType.IAM)));
+    }
+
+    public void OnDismissed(InAppMessage message)
+    {
+        var link = message.Buttons?.Select(button => button.Link).FirstOrDefault(link => !string.IsNullOrEmpty(link));
+        if (message.Type == InAppMessageType.Modal && link is not null)
+        {
+            Links?.HandleDismissedDeepLink(new DeepLink(link, nameof(DeepLinkSourceType.IAM)));
+        }
+    }
+
+    protected override void OnCreated() => OutsideServices.InAppMessageListener = this;
+
+    protected override void OnDestroyed() => OutsideServices.InAppMessageListener = null;
+
+    private static void Note(string line) => KelvoLogger.Log(KelvoLoggerFeatureTypes.Engagement, line);
+}

@@ -1,0 +1,47 @@
+using com.kelvo.network;
+using Newtonsoft.Json;
+
+namespace com.kelvo.app;
+
+public sealed partial class NotificationManager
+{
+    private NotificationData notificationData = new();
+
+    private static string FilePath => Path.Combine(App.DataFolder, "kelvoNotifInfo.txt");
+
+    private void SaveData()
+    {
+        try
+        {
+            AtomicFile.WriteAllText(FilePath, JsonConvert.SerializeObject(notificationData));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Caught error while saving file with name {FilePath} : {error.Message}");
+        }
+    }
+
+    private void LoadData()
+    {
+        try
+        {
+            if (File.Exists(FilePath))
+            {
+                notificationData = BackendJson.Read<NotificationData>(File.ReadAllText(FilePath)) ?? new();
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            notificationData = new();
+            Log.Error($"Caught error while loading file with name {FilePath} : {error.Message}");
+        }
+    }
+
+    /// <summary>The challenges that were started and not submitted, and the reminders that must not fire again.</summary>
+    private sealed class NotificationData
+    {
+        public HashSet<short> incompleteChallengeIds { get; } = [];
+
+        public HashSet<int> incompleteFiredNotifIds { get; } = [];
+    }
+}

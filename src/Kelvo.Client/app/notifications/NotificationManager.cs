@@ -1,0 +1,191 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.platform;
+
+namespace com.kelvo.app;
+
+/// <summary>Keeps the reminders of unfinished looks and of results, and hands them to the device when the game is paused.</summary>
+public sealed partial class NotificationManager : GenericSingletonSafe<NotificationManager>
+{
+    public const string ChannelId = "game_channel0";
+    public const string ChallengeChannel = "challenge_channel";
+    public const string IncompleteChallengeChannel = "incomplete_challenge_channel";
+    public const string RetentionChannel = "game_retention";
+
+    private const string gameIconSmall = "game_icon_small";
+    private const string gameIconLarge = "game_icon_large";
+    private const string starEmoji = "⭐";
+    private const string sparkleEmoji = "✨";
+    private const string pointingRightEmoji = "👉";
+    private const int DefaultContinueMinutes = 15;
+
+    private static readonly TimeSpan AtOnce = TimeSpan.FromSeconds(2);
+
+    private static readonly NotificationChannel[] Channels =
+    [
+        new(ChannelId, "Default Game Channel", "Generic notifications"),
+        new(ChallengeChannel, "Challenge Channel", "Challenge notifications"),
+        new(IncompleteChallengeChannel, "Incomplete Challenge Channel", "Incomplete Challenge notifications"),
+        new(RetentionChannel, "Rentention Channel", "Retention notifications"),
+    ];
+
+    private readonly ILocalNotifications _device = OutsideServices.Notifications;
+    private readonly Dictionary<int, LocalNotification> _pending = [];
+    private bool _isInitialized;
+
+    public IReadOnlyCollection<LocalNotification> PendingNotifications => _pending.Values;
+
+    private static TimeSpan ContinueDelay =>
+        TimeSpan.FromMinutes(GameData.TryGet("LocalNotifContinueMins", out int minutes) ? minutes : DefaultContinueMinutes);
+
+    public static int GetFinalResultNotifId(string id) => StableHash("FRN" + id);
+
+    public static int GetContinueNotifId(int challengeId) => StableHash("CWYLO" + challengeId.ToInvariantString());
+
+    public static int GetComebackId(int days) => StableHash("CBAP" + days.ToInvariantString());
+
+    public void StartedDoingChallenge(short challengeId)
+    {
+        notificationData.incompleteChallengeIds.Add(challengeId);
+        var id = GetContinueNotifId(challengeId);
+        if (_isInitialized && !notificationData.incompleteFiredNotifIds.Contains(id))
+        {
+            AddNotification(
+                id,
+                IncompleteChallengeChannel,
+                $"Don't go, you were onto a winner! {sparkleEmoji}",
+                $"Come back and continue where you left off! {pointingRightEmoji}",
+                Clock.UtcNow + ContinueDelay);
+        }
+    }
+
+    public void SetChallengeFinalResultNotification(ChallengeEntry challengeEntry)
+    {
+        if (!_isInitialized)
+        {
+            return;
+        }
+
+        ChallengeSubmitted(challengeEntry.challengeId);
+        var challenge = GameData.instance.challengesRepository.Get(challengeEntry.challengeId);
+        AddNotification(
+            GetFinalResultNotifId(challengeEntry.id),
+            ChallengeChannel,
+            "Challenge results are in!",
+            $"Check out your final score! {starEmoji}",
+            challenge.RapidRatingDuration >= 1 ? Clock.UtcNow.AddMinutes(challenge.RapidRatingDuration) : challenge.RateableTo);
+    }
+
+    public void ChallengeSubmitted(short challengeId)
+    {
+        notificationData.incompleteChallengeIds.Remove(challengeId);
+        Retire(GetContinueNotifId(challengeId));
+    }
+
+    public void RemoveNotification(int id) => _pending.Remove(id);
+
+    public void OpenNotificationSettings()
+    {
+        if (!_device.TryOpenSettings())
+        {
+            WebPages.Open(WebPages.Notifications);
+        }
+    }
+
+    protected override void OnStart() => Run(Initialize());
+
+    protected override void OnPauseChanged(bool paused)
+    {
+        if (!_isInitialized)
+        {
+            return;
+        }
+
+        if (paused)
+        {
+            HandOver();
+        }
+        else
+        {
+            TakeBack();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_isInitialized)
+        {
+            HandOver();
+        }
+
+        base.OnDestroyed();
+    }
+
+    /// <summary>The same in every run, unlike a string's own hash code: the ids are stored.</summary>
+    private static int StableHash(string text) => BinaryPrimitives.ReadInt32LittleEndian(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
+    private IEnumerable<Wait> Initialize()
+    {
+        var initialization = _device.InitializeAsync(Channels);
+        yield return Wait.For(initialization);
+        _isInitialized = initialization is { IsCompletedSuccessfully: true, Result: true };
+        if (_isInitialized)
+        {
+            // Read now: a pause before the configuration has loaded would save an empty record over the stored one.
+            LoadData();
+            _device.DismissDelivered();
+            yield return Wait.Until(() => GameData.instance?.jsonData.gameConfigData is not null);
+            TakeBack();
+        }
+    }
+
+    private void HandOver()
+    {
+        RescheduleIncompleteChallenges();
+        SaveData();
+        _device.Schedule([.. _pending.Values.Where(notification => notification.DeliveryTime > Clock.UtcNow)]);
+    }
+
+    private void TakeBack()
+    {
+        _device.Schedule([]);
+        _device.DismissDelivered();
+        LoadData();
+        RescheduleIncompleteChallenges();
+    }
+
+    private void AddNotification(int id, string channel, string title, string body, DateTime due) =>
+        _pending.TryAdd(id, new LocalNotification(id, channel, title, body, due, gameIconSmall, gameIconLarge));
+
+    private void Retire(int continueId)
+    {
+        notificationData.incompleteFiredNotifIds.Add(continueId);
+        RemoveNotification(continueId);
+    }
+
+    private void RescheduleIncompleteChallenges()
+    {
+        foreach (var challengeId in notificationData.incompleteChallengeIds)
+        {
+            if (_pending.TryGetValue(GetContinueNotifId(challengeId), out var reminder))
+            {
+                Reschedule(reminder, GameData.instance.challengesRepository.Get(challengeId).PlayableTo - Clock.UtcNow);
+            }
+        }
+    }
+
+    private void Reschedule(LocalNotification reminder, TimeSpan timeLeftToPlay)
+    {
+        if (reminder.DeliveryTime <= Clock.UtcNow || timeLeftToPlay <= AtOnce)
+        {
+            Retire(reminder.Id);
+        }
+        else if (!notificationData.incompleteFiredNotifIds.Contains(reminder.Id))
+        {
+            _pending[reminder.Id] = reminder with { DeliveryTime = Clock.UtcNow + (ContinueDelay > timeLeftToPlay ? AtOnce : ContinueDelay) };
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.popups;
+
+namespace com.kelvo.app;
+
+/// <summary>The settings sheet: notifications, photo quality, syncing, help, the legal pages and deleting the account.</summary>
+public sealed partial class SettingsWidget : LegacyToastPopup
+{
+    private const int TapsBeforeLogConsole = 10;
+
+    private readonly DeleteAccountHandler deleteAccountHandler = new();
+
+    private static BackendAnalyticsService Analytics => BackendAnalyticsService.Instance;
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName.Setting));
+        Analytics.LogEventSettingsOpened();
+    }
+
+    private static void OpenNotifications() => Leave("get_notifications_tapped", NotificationManager.Instance.OpenNotificationSettings);
+
+    private static void OpenSupport() => Leave("support_tapped", HelpDeskKelvo.Instance.ShowFAQ);
+
+    private static void OpenTerms() => Leave("terms_of_service_tapped", () => WebPages.Open(WebPages.Terms));
+
+    private static void OpenPrivacy() => Leave("privacy_policy_tapped", () => WebPages.Open(WebPages.Privacy));
+
+    /// <summary>Opens something that may take the focus from the game.</summary>
+    private static void Leave(string eventName, Action open)
+    {
+        StartApp.IgnorePauseEvents();
+        open();
+        Analytics.LogEventTapped(eventName);
+    }
+
+    private static void CountHiddenTap()
+    {
+        if (DataRegistry.logsEnabledCount < TapsBeforeLogConsole)
+        {
+            DataRegistry.logsEnabledCount++;
+        }
+    }
+
+    private static void AskToSync() => PopupManager.Instance.ShowCancelablePopupTertiary(
+        LocalizedTexts.SETTINGS_SYNC_TITLE, LocalizedTexts.SETTINGS_SYNC_DETAIL, "", LocalizedTexts.SETTINGS_SYNC_BUTTON, Sync);
+
+    private static void Sync()
+    {
+        GameDataManager.RemoveGameData();
+        SignInScene.FadeTo();
+        Analytics.LogEventTapped("sync_fashion_tapped");
+    }
+
+    private void AskToDelete()
+    {
+        CancelablePopup? question = null;
+        question = PopupManager.Instance.ShowCancelablePopupTertiary(
+            LocalizedTexts.SETTINGS_DELETE_TITLE,
+            LocalizedTexts.SETTINGS_DELETE_DETAIL,
+            LocalizedTexts.SETTINGS_BACK_BUTTON,
+            LocalizedTexts.SETTINGS_DELETE_BUTTON,
+            onConfirmClicked: () => Delete(question!).Forget(),
+            onClose: () => Analytics.LogEventAccountDeleteTapped("go_back"));
+    }
+
+    private async Task Delete(CancelablePopup question)
+    {
+        question.Node.Interactable = false;
+        Analytics.LogEventAccountDeleteTapped("delete");
+        await deleteAccountHandler.SignOutAndDelete(quit: false);
+        var wasRefused = CloudServiceManager.Instance.GetCurrentAuth().CurrentUser is not null;
+        if (wasRefused)
+        {
+            question.Node.Interactable = true;
+            ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.NETWORKING);
+        }
+    }
+}

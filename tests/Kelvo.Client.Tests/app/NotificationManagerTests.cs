@@ -1,0 +1,62 @@
+using com.kelvo.app;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.tests;
+
+public sealed class NotificationManagerTests : ClientTest
+{
+    private const short Challenge = 100;
+
+    private static NotificationManager Reminders => NotificationManager.Instance;
+
+    [Theory]
+    [InlineData(60, 15 * 60)]
+    [InlineData(10, 2)]
+    public void APauseMovesTheOneReminderSoonerWhenTheChallengeIsAboutToClose(int minutesLeft, int dueInSeconds)
+    {
+        Begin(minutesLeft);
+        Reminders.StartedDoingChallenge(Challenge);
+        Reminders.StartedDoingChallenge(Challenge);
+        Skip(TimeSpan.FromMinutes(1));
+
+        App.SetPaused(true);
+
+        Assert.Equal(Clock.UtcNow.AddSeconds(dueInSeconds), Assert.Single(Reminders.PendingNotifications).DeliveryTime);
+    }
+
+    [Fact]
+    public void AReminderThatHasFiredNeverComesAgain()
+    {
+        Begin(minutesLeft: 60);
+        Reminders.StartedDoingChallenge(Challenge);
+        Skip(TimeSpan.FromMinutes(16));
+        App.SetPaused(true);
+
+        Relaunch();
+        Begin(minutesLeft: 44);
+        Reminders.StartedDoingChallenge(Challenge);
+
+        Assert.Empty(Reminders.PendingNotifications);
+    }
+
+    [Fact]
+    public void ADamagedFileStartsTheRecordAfresh()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, "kelvoNotifInfo.txt"), "{[");
+
+        Begin(minutesLeft: 60);
+        Reminders.StartedDoingChallenge(Challenge);
+
+        Assert.Single(Reminders.PendingNotifications);
+    }
+
+    private void Begin(int minutesLeft)
+    {
+        var cms = new CmsFile();
+        var closes = Clock.UtcNow.AddMinutes(minutesLeft);
+        cms.Add(new ChallengeStruct { Id = Challenge, PlayableTo = closes }).Load().challengesRepository.GetAll();
+        Configure("LocalNotifContinueMins", "unset");
+        _ = Reminders;
+        Step(4);
+    }
+}

@@ -1,0 +1,95 @@
+using com.kelvo.app;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.popups;
+using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.tests;
+
+public sealed class TermsTests : AppTest
+{
+    private readonly UserAgeSpecificDataService _ages = new();
+    private readonly TermsConditionService _terms;
+
+    public TermsTests()
+    {
+        ServiceLocator.Register(_ages);
+        ServiceLocator.Register<IPopupsService>(new PopupsService());
+        Spawn(new PopupsInstaller([PopupTemplate.Of<TermsConditionMainPopup>(), PopupTemplate.Of<TermsConditionsAgePopup>()]));
+        _terms = new TermsConditionService(new PlayerRepositoryImpl());
+        Server.On(Me, "{}");
+        Step();
+    }
+
+    [Theory]
+    [InlineData(2, 3, true)]
+    [InlineData(3, 3, false)]
+    [InlineData(0, "soon", false)]
+    public void TheTermsAreDueWhenTheirVersionHasRisen(int accepted, object published, bool due)
+    {
+        Player.playerProfile.acceptedTermsVersion = accepted;
+        Configure(GameConfigData.TERMS_AND_CONIDTIONS_VERSION, published);
+
+        Assert.Equal(due, _terms.CanShowPopup(GameData.Config).show);
+    }
+
+    [Fact]
+    public void AFailedSaveIsOfferedAgainAndOnlyThenCounts()
+    {
+        Server.On(Me, status: 500);
+        _terms.ShowPopup(3);
+        Press("AcceptTerms");
+        WaitFor(nameof(GameErrorCodes.NETWORKING));
+        Assert.False(_terms.CheckForUserAcceptance().IsCompleted);
+
+        Server.On(Me, "{}");
+        Press("Confirm");
+
+        Assert.True(Await(_terms.CheckForUserAcceptance()));
+        Assert.Equal("""{"acceptedTermsVersion":3}""", Server.RequestsTo(Me)[^1].Text);
+    }
+
+    [Fact]
+    public void AReplacedServiceSavesNothing()
+    {
+        _terms.Dispose();
+
+        UISignals.OnAcceptAndTermsAndConditionsTapped.Dispatch(0, 0);
+        Run(1);
+
+        Assert.Empty(Server.RequestsTo(Me));
+    }
+
+    [Fact]
+    public void TheAgeGateOpensOnlyWithAMonthAndAYear()
+    {
+        ServiceLocator.Require<IPopupsService>().Show(new AgePopupData(1900, 1995, [WebPages.Terms, WebPages.Privacy]));
+        Run(1);
+        foreach (var wheel in Stage.FindAll<InfiniteScrollView>().ToArray())
+        {
+            Assert.False(ButtonNamed("AcceptTerms").Interactable);
+            wheel.SelectCell(2);
+            Run(1);
+        }
+
+        Assert.True(Shows("February, 1996"));
+        this.Shoot("/tmp/su-age.png");
+        Press("AcceptTerms");
+
+        Assert.True(Await(_terms.CheckForUserAcceptance()));
+        Assert.True(_ages.GetUserAgeData() is { Month: 2, Year: 1996, Age: > 20, UserAgeSet: true });
+    }
+
+    [Fact]
+    public void AnAgeCountsFromTheBirthdayAndTheMinimumItselfIsTooYoung()
+    {
+        var thirteenToday = Clock.Now.Date.AddYears(-13);
+        Configure(UserAgeSpecificDataService.MINIMUM_AGE_KEY, 13);
+
+        Assert.Equal(13, TermsConditionService.CalculateAge(thirteenToday));
+        Assert.Equal(12, TermsConditionService.CalculateAge(thirteenToday.AddDays(1)));
+        Assert.False(_ages.IsValidUserAge(13));
+        Assert.True(_ages.IsValidUserAge(14));
+    }
+}

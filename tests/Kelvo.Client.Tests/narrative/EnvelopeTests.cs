@@ -1,0 +1,73 @@
+using com.kelvo.envelop_opening;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.tests;
+
+public sealed class EnvelopeTests : AppTest
+{
+    private bool _isReleased;
+
+    [Theory]
+    [InlineData(1, "", true)]
+    [InlineData(0, "", false)]
+    [InlineData("maybe", "yesterday", true)]
+    [InlineData(1, "2023-11-27T15:00:00.0000000Z", false)]
+    [InlineData(1, "2023-11-27T15:00:01.0000000Z", true)]
+    public void OnlyANewPlayerGetsTheEnvelope(object need, string firstRun, bool isShown)
+    {
+        Configure(GameConfigData.NEED_ENVELOP_SEQUENCE, need);
+        DataRegistry.SetString(DataRegistry.DATE_TIME_OF_FIRST_RUN, firstRun);
+
+        Begin();
+
+        Assert.Equal((isShown, !isShown), (Stage.Find<EnvelopOpeningView>() is not null, _isReleased));
+    }
+
+    [Theory]
+    [InlineData("A")]
+    [InlineData("Anna<b>")]
+    [InlineData("   ")]
+    [InlineData("Anastasia of Anatolia")]
+    public void ABadNameCannotBeSaved(string name)
+    {
+        Begin();
+        Type("Anna");
+        Type(name);
+
+        Assert.False(ButtonNamed("SaveName").Interactable);
+    }
+
+    [Fact]
+    public void ARefusedNameCanBeMendedAndTheLetterEndsTheFlow()
+    {
+        Begin();
+        Type("aNNa");
+        Server.On(Me, """{"errors":[{"msg":"Not that one"},{"msg":"Nor this"}]}""");
+        Press("SaveName");
+        Assert.True(Shows("Not that one"));
+        Server.On(Me, status: 400);
+        Press("SaveName");
+        Assert.True(Shows("Oops! Something went wrong."));
+        this.Shoot("/tmp/su-banner.png");
+
+        Server.On(Me, "{}");
+        Press("SaveName");
+        WaitFor("Get styling");
+        Assert.Equal("""{"displayName":"aNNa"}""", Server.RequestsTo(Me)[^1].Text);
+        Assert.True(Shows("Anna") && !_isReleased);
+        Press("GetStyling");
+
+        Assert.True(_isReleased);
+        Assert.Equal("aNNa", Player.DisplayName);
+    }
+
+    private static void Type(string name) => Stage.Find<TextField>()!.Text = name;
+
+    private void Begin()
+    {
+        var flow = new EnvelopOpeningInstantiator { OnFlowFinished = () => _isReleased = true };
+        ServiceLocator.Register(flow);
+        flow.InstantiateIfNeeded(() => new EnvelopOpeningInstaller(), Stage.Add(new Node("Startup")));
+        Run(2);
+    }
+}

@@ -1,0 +1,34 @@
+using System.Text.RegularExpressions;
+
+namespace com.kelvo.tests;
+
+public sealed class RelaunchTests : IDisposable
+{
+    private const string WhoAmI = "request GET /api/v1/players/me";
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("kelvo-relaunch-");
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    [Fact]
+    public async Task Each_launch_asks_the_same_player_only_for_what_is_still_open()
+    {
+        string[] name = ["tap @NameInput", "type \"Anna\"", "tap @SaveName", "wait @GetStyling"];
+
+        var first = await Play(["tap @AcceptTerms", .. name, WhoAmI]);
+        await Play([.. name, "tap @GetStyling", "wait @Feed"]);
+        await Play(["wait @Feed", "request PATCH /api/v1/players/me {\"acceptedTermsVersion\":0}"]);
+        var last = await Play(["tap @AcceptTerms", "wait @Feed", WhoAmI]);
+
+        Assert.Contains(Regex.Matches(first, "player-[0-9a-f]+")[0].Value, last);
+    }
+
+    private async Task<string> Play(string[] script)
+    {
+        using var game = new GameProcess("--headless", "--data-dir", _data.FullName, "--script", "-");
+        await game.Input.WriteLineAsync(string.Join('\n', script));
+        var outcome = await game.Finish();
+        outcome.AssertSuccess();
+        return outcome.Output;
+    }
+}
