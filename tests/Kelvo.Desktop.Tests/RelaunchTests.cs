@@ -15,7 +15,7 @@ public sealed class RelaunchTests : IDisposable
     {
         string[] name = ["tap @NameInput", "type \"Anna\"", "tap @SaveName", "wait @GetStyling"];
 
-        var first = await Play(["tap @AcceptTerms", .. name, WhoAmI]);
+        var first = await Play(["wheel @MonthWheel 1", "wheel @YearWheel 1", "advance 1s", "tap @AcceptTerms", .. name, WhoAmI]);
         await Play([.. name, "tap @GetStyling", "wait @Feed"]);
         await Play(["wait @Feed", "request PATCH /api/v1/players/me {\"acceptedTermsVersion\":0}"]);
         var last = await Play(["tap @AcceptTerms", "wait @Feed", WhoAmI]);

@@ -53,7 +53,7 @@ public sealed class NotificationManagerTests : ClientTest
     private void Begin(int minutesLeft)
     {
         var cms = new CmsFile();
-        var closes = Clock.UtcNow.AddMinutes(minutesLeft);
+        var closes = new DateTimeOffset(Clock.UtcNow.AddMinutes(minutesLeft)).ToUnixTimeSeconds();
         cms.Add(new ChallengeStruct { Id = Challenge, PlayableTo = closes }).Load().challengesRepository.GetAll();
         Configure("LocalNotifContinueMins", "unset");
         _ = Reminders;

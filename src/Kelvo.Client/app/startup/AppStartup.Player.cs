@@ -86,7 +86,7 @@ public sealed partial class AppStartup
 
     private void InstallPlayer(PlayerProfile profile)
     {
-        PlayerWalletService.Instance.UpdateBalances().Forget();
+        PlayerWalletService.Instance.TryUpdateBalances().Forget();
         Timings.Measure(
             BenchmarkStrings.InitializePlayer_SetPlayerProfile,
             () => GlobalPlayer.Instance.SetPlayerProfile(profile, downloadProfileImage: false));

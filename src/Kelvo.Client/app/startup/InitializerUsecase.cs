@@ -27,7 +27,6 @@ public sealed partial class InitializerUsecase
     {
         // After a return to the loading scene these would go on listening beside their successors.
         ServiceLocator.Get<ServerSentEventsService>()?.Dispose();
-        ServiceLocator.Get<TermsConditionService>()?.Dispose();
         (ServiceLocator.Get<IAdsMonetizationService>() as IDisposable)?.Dispose();
 
         LocalizationManager.InitializeLocalization();

@@ -66,7 +66,7 @@ public sealed partial class RewardTrackPresenter
         _view.RefreshScrollView(needReversing: false);
         if (needBalanceInventoryRefresh)
         {
-            PlayerWalletService.Instance.UpdateBalances().Forget();
+            PlayerWalletService.Instance.TryUpdateBalances().Forget();
             ReloadInventory().Forget();
         }
 

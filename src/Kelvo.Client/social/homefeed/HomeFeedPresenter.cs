@@ -28,7 +28,7 @@ public sealed class HomeFeedPresenter : IDisposable
         Tween.After(MINIMUM_DELAY_BEFORE_TRIGGERING_HOME_FEED_LOADED_EVENT, HomeFeedUISignals.OnLoaded.Dispatch, scrollView).Unscaled();
     }
 
-    public static void UpdatePlayerBalances() => PlayerWalletService.Instance.UpdateBalances().Forget();
+    public static void UpdatePlayerBalances() => PlayerWalletService.Instance.TryUpdateBalances().Forget();
 
     public static void UpdateInventory() => PlayerInventoryAPI.Instance.GetInventoryData().Forget();
 

@@ -1,3 +1,6 @@
+using com.kelvo.network;
+using Newtonsoft.Json;
+
 namespace com.kelvo.store;
 
 /// <summary>Loads the server's balances into the wallet, and tells those who wait for the first load.</summary>
@@ -40,6 +43,19 @@ public sealed class PlayerWalletService : GenericSingletonScene<PlayerWalletServ
         }
 
         OnWalletUpdated?.Invoke();
+    }
+
+    /// <summary>For callers that can do without: a failure is logged, and the next reload puts the wallet right.</summary>
+    public async Task TryUpdateBalances()
+    {
+        try
+        {
+            await UpdateBalances();
+        }
+        catch (Exception failure) when (failure is HttpRequestError or JsonException)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, $"The balances could not be reloaded: {failure.Message}");
+        }
     }
 
     private void Apply(int[] amounts)

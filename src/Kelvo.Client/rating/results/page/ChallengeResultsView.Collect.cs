@@ -101,7 +101,7 @@ public sealed partial class ChallengeResultsView
     {
         if (new CurrencyValues(data.Rewards) is { HasGems: true } or { HasStyleCredits: true })
         {
-            PlayerWalletService.Instance.UpdateBalances().Forget();
+            PlayerWalletService.Instance.TryUpdateBalances().Forget();
         }
     }
 
