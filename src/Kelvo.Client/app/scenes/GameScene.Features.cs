@@ -47,6 +47,7 @@ public sealed partial class GameScene
         AddPage(PagesNames.Rewards, inbox.BuildResultsPage());
         AddPage(PagesNames.Notifications, inbox.BuildNotificationsPage());
         AddInstaller(new InboxInstaller());
+        AddInstaller(new FollowInstaller());
         AddPopup<ChallengeResultToast>(PopupManager.PopupTypes.ChallengeEntryResultNotification);
         AddOverlay(new ViderInjector());
     }

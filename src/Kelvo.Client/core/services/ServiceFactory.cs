@@ -70,7 +70,7 @@ public sealed class ServiceFactory
         new HomeFeedService(chapters, submission, closeups, adverts, fashionStatus);
 
     public IFollowingService GetFollowingService() =>
-        new DummyFollowingService();
+        IsOn(FeatureFlags.FEATURE_WEEKLY_LEADERBOARD) ? new FollowService() : new DummyFollowingService();
 
     public ILeaderboardService GetLeaderboardService(IFollowingService followingService) =>
         new DummyLeaderboardService();

@@ -6,3 +6,9 @@ public sealed class FollowingData
     public string playerId = "";
     public bool following;
 }
+
+/// <summary>The answer of a following check: a row for each id, in the order asked.</summary>
+public sealed class PlayersCheckFollowingResponse
+{
+    public List<FollowingData>? players;
+}
