@@ -115,6 +115,11 @@ public sealed partial class InitializerUsecase
         }
     }
 
+    private static void AddTaskServices()
+    {
+        Add<ITaskMessageReceiver>(Add(Sync_Init_Tasks, () => new GameTaskProgressionService(The<ISpecialEventService>())));
+    }
+
     private void AddLiveServices()
     {
         Add(Sync_Init_PlayNextChallengeService, () => Made<IPlayNextChallengeService>(
@@ -126,7 +131,7 @@ public sealed partial class InitializerUsecase
             The<ServerSentEventsService>(),
             The<INarrativeQuestsService>(),
             The<IBrandedChaptersService>(),
-            ServiceLocator.Get<ITaskMessageReceiver>(),
+            The<ITaskMessageReceiver>(),
             The<IFashionStatusCloudMessageService>(),
             The<IProfileCloudMessageService>(),
             The<IRacesService>()));

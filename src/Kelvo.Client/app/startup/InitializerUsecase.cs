@@ -54,6 +54,7 @@ public sealed partial class InitializerUsecase
         await AddHomeFeedServices();
         await AddStoreServices();
         await AddSpecialEvents();
+        AddTaskServices();
         AddLiveServices();
         Timings.Stop(AfterTandC_Sync);
         return true;

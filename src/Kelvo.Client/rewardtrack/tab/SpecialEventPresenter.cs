@@ -1,3 +1,4 @@
+using com.kelvo.tasks;
 using com.kelvo.tutorial;
 using com.kelvo.ui.navigation;
 
@@ -17,6 +18,7 @@ public sealed class SpecialEventPresenter
         UINavigator.OnPageChange += OnPageChange;
         LevelUpController.OnLevelUpSequenceCompleted += OnLevelUpSequenceCompleted;
         _events.OnProgressUpdated += RefreshView;
+        ServiceLocator.Get<GameTaskProgressionService>()?.OnTasksReadStateUpdated += CheckUpdatePipVisibility;
         SetActiveEventButton().Forget();
     }
 
@@ -25,6 +27,7 @@ public sealed class SpecialEventPresenter
         UINavigator.OnPageChange -= OnPageChange;
         LevelUpController.OnLevelUpSequenceCompleted -= OnLevelUpSequenceCompleted;
         _events.OnProgressUpdated -= RefreshView;
+        ServiceLocator.Get<GameTaskProgressionService>()?.OnTasksReadStateUpdated -= CheckUpdatePipVisibility;
     }
 
     public async Task SetActiveEventButton()

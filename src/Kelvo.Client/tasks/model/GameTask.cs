@@ -68,4 +68,19 @@ public class GameTask : BaseTileData
     public bool DisplaySeparator { get; set; } = true;
 
     public float CellSize { get; set; }
+
+    /// <summary>A completed task that stays among the open ones until the player takes its reward.</summary>
+    public bool AwaitsClaim => Completed && IsClaimable && !RewardClaimed;
+
+    public static NavigationType NavigationOf(string? taskType) => taskType switch
+    {
+        "useItems" or "useCombinedItems" or "purchaseItems" or "submitChallenges" or "spendCurrency" => NavigationType.Home,
+        TasksTexts.RATE_LOOK => NavigationType.LookRater,
+        _ => NavigationType.None,
+    };
+
+    public string GetProgressString() => $"{Progress}/{MaxProgress}";
+
+    public override string ToString() =>
+        BackendJson.Write(new { Id, TaskId, Description, Difficulty, TaskType, Reward, Progress, MaxProgress, Completed, RewardClaimed });
 }

@@ -1,0 +1,63 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.tasks;
+
+/// <summary>One group of the task list: the daily tasks, or the step of a quest.</summary>
+public sealed class GameTaskSection : BaseTileData
+{
+    public enum GameTaskSectionState
+    {
+        Incomplete,
+        Complete,
+        Locked,
+    }
+
+    public string Title { get; set; } = "";
+
+    public string SubTitle { get; set; } = "";
+
+    /// <summary>The tasks still to do, and those whose reward waits to be claimed.</summary>
+    public List<GameTask> IncompleteTasks { get; set; } = [];
+
+    public List<GameTask> CompleteTasks { get; set; } = [];
+
+    /// <summary>When the daily tasks run out.</summary>
+    public DateTime EndTime { get; set; }
+
+    public int TotalTasksCount { get; set; }
+
+    public bool IsItTheLastDayOfTheEvent { get; set; }
+
+    public bool OpenByDefault { get; set; }
+
+    public Action? OnClick { get; set; }
+
+    public Action? OnTaskGoButtonClick { get; set; }
+
+    public GameTaskSectionState State => GetState();
+
+    public bool HasIncompleteTasks => IncompleteTasks.Count > 0;
+
+    public int IncompleteTaskCount => IncompleteTasks.Count;
+
+    public bool IsQuest => GetNextIncompleteTask() is QuestTask;
+
+    public GameTask? GetNextIncompleteTask() => IncompleteTasks.FirstOrDefault();
+
+    public GameTaskSectionState GetState()
+    {
+        if (HasIncompleteTasks)
+        {
+            return GameTaskSectionState.Incomplete;
+        }
+
+        var isOpen = CompleteTasks.Count > 0 || GameFeature.Instance.IsRewardTrackUnlocked(out _);
+        return isOpen ? GameTaskSectionState.Complete : GameTaskSectionState.Locked;
+    }
+}
+
+/// <summary>The row under a section that says why it has nothing to do.</summary>
+public sealed class GameTaskSectionExplanation(GameTaskSection section) : BaseTileData
+{
+    public GameTaskSection Section => section;
+}

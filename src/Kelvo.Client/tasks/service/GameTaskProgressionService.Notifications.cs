@@ -1,0 +1,73 @@
+using com.kelvo.network;
+
+namespace com.kelvo.tasks;
+
+public sealed partial class GameTaskProgressionService
+{
+    private readonly List<object> _holdNotificationTasks = [];
+    private NotificationStatus _notificationStatus = NotificationStatus.Ready;
+
+    /// <summary>Keeps cards back until <see cref="ResumeNotification"/>; of each task only the latest news is kept.</summary>
+    public void HoldNotification()
+    {
+        TaskLog.Info("On Hold Notification.");
+        _notificationStatus = NotificationStatus.Hold;
+    }
+
+    public void ResumeNotification()
+    {
+        TaskLog.Info("Resume Notification.");
+        _notificationStatus = NotificationStatus.Ready;
+        _holdNotificationTasks.ForEach(HandleNotification);
+        _holdNotificationTasks.Clear();
+    }
+
+    private static bool IsSameTask(object held, object update) => (held, update) switch
+    {
+        (GameTask first, GameTask second) => first.Id == second.Id,
+        _ => false,
+    };
+
+    private void HandleNotification(object update)
+    {
+        if (_notificationStatus == NotificationStatus.Hold)
+        {
+            PutNotificationOnHold(update);
+            return;
+        }
+
+        TaskLog.Info("Notification is ready, dispatching notification.");
+        if (update is GameTask { Completed: true, RewardType: GameTask.GameRewardType.EventPoints, IsClaimable: false })
+        {
+            AddRewardTrackNotification().Forget();
+        }
+    }
+
+    private void PutNotificationOnHold(object update)
+    {
+        TaskLog.Info("Notifications are on hold.");
+        var index = _holdNotificationTasks.FindIndex(held => IsSameTask(held, update));
+        if (index >= 0)
+        {
+            TaskLog.Info($"Matching task already in hold list at index {index}, replacing it.");
+            _holdNotificationTasks.RemoveAt(index);
+        }
+        else
+        {
+            TaskLog.Info("No matching task in hold list, adding it.");
+        }
+
+        _holdNotificationTasks.Add(update);
+    }
+
+    private async Task AddRewardTrackNotification()
+    {
+        TaskLog.Info("On task competed, fetching reward track progress from the server");
+        var previous = _specialEventManagerService.GetToolTipProgresData();
+        if (await TaskLog.Attempt(_specialEventManagerService.UpdateMyProgressData()))
+        {
+            var progress = _specialEventManagerService.GetToolTipProgresData();
+            progress.PreviousProgress = previous;
+        }
+    }
+}
