@@ -11,7 +11,8 @@ public static class ChallengeRequirementsAnalyticsSender
     public static void SendBonusRequirementsLostEvent(string challengeId) =>
         BonusRequirementsLost.Dispatch(new Data(challengeId, "requirement_bonus_lost"));
 
-    public static void SendRequirementsTappedEvent(string challengeId, string requirementId, string requirementName, bool isShowingInBrief) =>
+    public static void SendRequirementsTappedEvent(
+        string challengeId, string requirementId, string requirementName, bool isShowingInBrief) =>
         RequirementsTapped.Dispatch(new Data(challengeId, "requirements_tapped")
             .WithRequirementId(requirementId)
             .WithRequirementName(requirementName)

@@ -51,7 +51,9 @@ public sealed class CatalogService(IExtenderKitsService? extenderKitsService, IP
     {
         try
         {
-            return GameData.TryGet(ACTIVE_ITEM_ATTRIBUTES, out string? json) ? JsonConvert.DeserializeObject<List<FilterAttribute>>(json) : null;
+            return GameData.TryGet(ACTIVE_ITEM_ATTRIBUTES, out string? json)
+                ? JsonConvert.DeserializeObject<List<FilterAttribute>>(json)
+                : null;
         }
         catch (JsonException error)
         {

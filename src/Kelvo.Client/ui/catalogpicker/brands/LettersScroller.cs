@@ -35,5 +35,6 @@ public sealed class LetterButton(char letter, Action<LetterButton> onClicked) : 
     public void HideUnderline() => _underline.Node.Active = false;
 
     protected override Node Build() =>
-        Row($"Letter{letter}", Label(Font.Subtitle, $"{letter}"), _underline).CenterChildren().Wide(28).Tappable(() => onClicked(this)).Node;
+        Row($"Letter{letter}", Label(Font.Subtitle, $"{letter}"), _underline).CenterChildren().Wide(28).Tappable(() => onClicked(this))
+            .Node;
 }

@@ -20,7 +20,8 @@ public sealed partial class CatalogBriefWidget
     private Node _rewardSection = null!;
     private ScrollView _page = null!;
 
-    public TappableRequirementsWidget TappableRequirementsWidget { get; } = new(new TappableRequirementsListWidget(ignoreSelectedState: true));
+    public TappableRequirementsWidget TappableRequirementsWidget { get; } =
+        new(new TappableRequirementsListWidget(ignoreSelectedState: true));
 
     /// <summary>The franchise, the headline and the story.</summary>
     public Node Description => field ??=
@@ -45,7 +46,8 @@ public sealed partial class CatalogBriefWidget
                 Heading(LocalizedTexts.CATALOG_BRIEF_REQUIREMENTS),
                 TappableRequirementsWidget),
             _rewardSection = Section("BriefRewards",
-                Heading(LocalizedTexts.CATALOG_BRIEF_REWARDS).Named("AllRewards").Holding(_arrow).Tappable(ExpandRewardSection, ButtonFeedback.None),
+                Heading(LocalizedTexts.CATALOG_BRIEF_REWARDS).Named("AllRewards").Holding(_arrow)
+                    .Tappable(ExpandRewardSection, ButtonFeedback.None),
                 _tierRewards)));
         return Box("Brief", _page).With(new CatalogBriefScroller(_page, _imageArea, Description));
     }

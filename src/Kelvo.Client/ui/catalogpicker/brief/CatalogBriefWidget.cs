@@ -66,7 +66,8 @@ public sealed partial class CatalogBriefWidget : Component
         if (_resizing is null)
         {
             SetExpanded(!_isExpanded);
-            _resizing = Tween.Progress(ResizeSeconds, t => PoseImage(_isExpanded ? t : 1 - t)).OwnedBy(this).OnComplete(() => _resizing = null);
+            _resizing =
+                Tween.Progress(ResizeSeconds, t => PoseImage(_isExpanded ? t : 1 - t)).OwnedBy(this).OnComplete(() => _resizing = null);
         }
     }
 

@@ -20,7 +20,8 @@ public class TappableRequirementsListWidget(bool ignoreSelectedState) : Componen
     {
         foreach (var (index, data) in requirementViewModels.Index())
         {
-            var chip = GetRequirementAtIndex(index) is { } kept && kept.GetRequirementType() == data.RequirementType ? kept : NewChip(index, data);
+            var chip =
+                GetRequirementAtIndex(index) is { } kept && kept.GetRequirementType() == data.RequirementType ? kept : NewChip(index, data);
             chip.Node.Active = true;
             chip.SetData(data);
         }
@@ -42,7 +43,8 @@ public class TappableRequirementsListWidget(bool ignoreSelectedState) : Componen
     public TappableRequirementWidget? GetFirstUnmetRequirement() =>
         GetRequirementAtIndex(Math.Max(0, requirementViewModels.FindIndex(data => data.State == TappableRequirementData.States.Idle)));
 
-    public TappableRequirementWidget? GetSelectedRequirement() => GetRequirementAtIndex(requirementViewModels.FindIndex(data => data.Selected));
+    public TappableRequirementWidget? GetSelectedRequirement() =>
+        GetRequirementAtIndex(requirementViewModels.FindIndex(data => data.Selected));
 
     public TappableRequirementWidget? GetRequirementAtIndex(int index) => _requirementViews.ElementAtOrDefault(index);
 

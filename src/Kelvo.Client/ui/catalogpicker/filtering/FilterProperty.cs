@@ -16,7 +16,9 @@ public enum FilterWornStatus
     UNWORN,
 }
 
-/// <summary>The filter settings of one catalogue view: the picker's reserved parameters, and the player's under record field names.</summary>
+/// <summary>
+/// The filter settings of one catalogue view: the picker's reserved parameters, and the player's under record field names.
+/// </summary>
 public sealed class FilterProperty
 {
     public const string CATEGORY_KEY = "CategoryId";

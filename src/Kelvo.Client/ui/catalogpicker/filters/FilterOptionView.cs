@@ -85,5 +85,5 @@ public sealed class FilterImageOption : FilterOptionView
     protected override void Show(FilterOptionViewModel option) =>
         (_buttonImage.Sprite, _selectedOutline.Node.Active) = ((option as FilterImageOptionViewModel)?.sprite, option.IsActive);
 
-    protected override Node Build() => Box("Swatch", _buttonImage, _selectedOutline).Sized(36).Tappable(ToggleOption).Node;
+    protected override Node Build() => Box("Swatch", _buttonImage, _selectedOutline).Sized(35).Tappable(ToggleOption).Node;
 }

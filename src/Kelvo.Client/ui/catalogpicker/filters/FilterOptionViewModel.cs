@@ -43,7 +43,8 @@ public class FilterOptionViewModel(string title, int id, FilterAttributeTypes ty
 }
 
 /// <summary>A colour, which goes by the name of its swatch.</summary>
-public sealed class FilterImageOptionViewModel(int id, FilterAttributeTypes type, Sprite sprite) : FilterOptionViewModel(sprite.Name, id, type)
+public sealed class FilterImageOptionViewModel(int id, FilterAttributeTypes type, Sprite sprite)
+    : FilterOptionViewModel(sprite.Name, id, type)
 {
     public Sprite sprite { get; } = sprite;
 }

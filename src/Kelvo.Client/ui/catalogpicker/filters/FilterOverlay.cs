@@ -114,7 +114,8 @@ public sealed partial class FilterOverlay : LegacyToastPopup
         var selector = new FilterSelector(tab);
         if (tab.type == FilterAttributeTypes.Brands)
         {
-            var brands = new FilterBrandsViewModel(tab.title, [.. tab.options.OrderBy(option => option.title, StringComparer.CurrentCulture)]);
+            var brands =
+                new FilterBrandsViewModel(tab.title, [.. tab.options.OrderBy(option => option.title, StringComparer.CurrentCulture)]);
             brands.ApplyFilters += _viewModel.UpdateFilterParams;
             _filterBrands.SetData(brands, selector);
             selector.OnClick += _filterBrands.Show;

@@ -16,7 +16,8 @@ public sealed class FilterPane(IElement chips) : Component
     public event Action? OnClickedFilter;
 
     public void ShowActiveFilters(int activeFilters) =>
-        (_activeFilterRect.Active, _activeFilterLabel.Text) = (true, activeFilters > HighestCount ? $"{HighestCount}+" : $"{activeFilters}");
+        (_activeFilterRect.Active, _activeFilterLabel.Text) =
+            (true, activeFilters > HighestCount ? $"{HighestCount}+" : $"{activeFilters}");
 
     public void HideActiveFilters() => _activeFilterRect.Active = false;
 

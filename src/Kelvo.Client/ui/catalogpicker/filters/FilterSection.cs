@@ -60,7 +60,8 @@ public abstract class FilterSection(FilterSectionViewModel viewModel, IEnumerabl
         _optionsSection.Active = true;
         Node.LayOutNow();
         Tween.Kill(this);
-        Tween.To(() => Node.PreferredSize.Y, height => Node.High(height), isOpen ? GetTargetContainerHeight() : FilterStyling.RowHeight, ResizeSeconds)
+        var target = isOpen ? GetTargetContainerHeight() : FilterStyling.RowHeight;
+        Tween.To(() => Node.PreferredSize.Y, height => Node.High(height), target, ResizeSeconds)
             .OwnedBy(this)
             .OnComplete(() => Settle(isOpen));
     }

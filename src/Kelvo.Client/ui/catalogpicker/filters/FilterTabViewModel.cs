@@ -87,4 +87,5 @@ public sealed class FilterImageTabViewModel(string title, FilterAttributeTypes t
 }
 
 /// <summary>A section whose options are too many for it, and get a screen of their own.</summary>
-public sealed record FilterSelectorViewModel(string title, FilterAttributeTypes type, List<FilterOptionViewModel> options) : FilterTabViewModel;
+public sealed record FilterSelectorViewModel(string title, FilterAttributeTypes type, List<FilterOptionViewModel> options)
+    : FilterTabViewModel;

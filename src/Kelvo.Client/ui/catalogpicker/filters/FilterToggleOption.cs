@@ -19,9 +19,11 @@ public sealed class FilterToggleOption(string firstTitle, string secondTitle) : 
 
     public States state { get; private set; } = States.None;
 
-    public void ToggleFirstButton(bool preventCallback) => Set(state == States.FirstActive ? States.None : States.FirstActive, preventCallback);
+    public void ToggleFirstButton(bool preventCallback) =>
+        Set(state == States.FirstActive ? States.None : States.FirstActive, preventCallback);
 
-    public void ToggleSecondButton(bool preventCallback) => Set(state == States.SecondActive ? States.None : States.SecondActive, preventCallback);
+    public void ToggleSecondButton(bool preventCallback) =>
+        Set(state == States.SecondActive ? States.None : States.SecondActive, preventCallback);
 
     public void DisableAll(bool preventCallback) => Set(States.None, preventCallback);
 

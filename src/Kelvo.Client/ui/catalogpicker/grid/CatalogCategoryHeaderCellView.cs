@@ -11,7 +11,8 @@ public sealed class CatalogCategoryHeaderCellView : RecyclerCell
     private const int DeepestPath = 4;
 
     private readonly CatalogClickableText[] _clickableTexts = [.. Enumerable.Range(0, DeepestPath).Select(_ => new CatalogClickableText())];
-    private readonly Picture[] _separators = [.. Enumerable.Range(0, DeepestPath).Select(_ => Icon(Icons.ChevronRight, 12, Palette.InkFaint))];
+    private readonly Picture[] _separators =
+        [.. Enumerable.Range(0, DeepestPath).Select(_ => Icon(Icons.ChevronRight, 12, Palette.InkFaint))];
 
     /// <summary>Told the name of the tapped part.</summary>
     public Action<string>? OnClick { get; set; }

@@ -15,13 +15,15 @@ public sealed partial class CatalogContainer : IRecyclerSource
     /// <summary>Where fewer than three would fit, three narrower ones share the row.</summary>
     private int CellsPerRow => _numberOfCellsPerRow ??= Math.Max(
         MINIMUM_CELLS_PER_ROW,
-        (int)((Display.Width - _scroller.Padding.Along(Axis.Horizontal) + CatalogRow.Spacing) / (CatalogItemView.MinWidth + CatalogRow.Spacing)));
+        (int)((Display.Width - _scroller.Padding.Along(Axis.Horizontal) + CatalogRow.Spacing)
+            / (CatalogItemView.MinWidth + CatalogRow.Spacing)));
 
     private IEnumerable<CatalogItemView> ShownTiles => _scroller.ActiveCells.OfType<CatalogRow>().SelectMany(row => row.CatalogItems);
 
     public int GetNumberOfCells() => _leadingCells.Count + (_items.Count + CellsPerRow - 1) / CellsPerRow;
 
-    public float GetCellViewSize(int dataIndex) => dataIndex < _leadingCells.Count ? _leadingCells[dataIndex].height : CatalogItemView.Height;
+    public float GetCellViewSize(int dataIndex) =>
+        dataIndex < _leadingCells.Count ? _leadingCells[dataIndex].height : CatalogItemView.Height;
 
     public RecyclerCell GetCellView(Recycler recycler, int dataIndex) => _leadingCells.ElementAtOrDefault(dataIndex) switch
     {

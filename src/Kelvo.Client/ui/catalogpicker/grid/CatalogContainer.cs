@@ -35,7 +35,8 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
     public void SetDataWithTextHeader(List<CatalogItemViewModel> items, string title, int filtersAmount) =>
         SetData(items, filtersAmount, new HeaderTileData(title) { scrollerPaddingTop = _paddingTopOnTextHeader });
 
-    public void SetDataWithWearingHeader(List<CatalogItemViewModel> items, int filtersAmount) => SetData(items, filtersAmount, WearingHeader());
+    public void SetDataWithWearingHeader(List<CatalogItemViewModel> items, int filtersAmount) =>
+        SetData(items, filtersAmount, WearingHeader());
 
     public void SetData(List<CatalogItemViewModel> items, int filtersAmount, CatalogTileData? header)
     {
@@ -128,7 +129,7 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
         {
             height = 0,
             IsOnSetTabHeader = true,
-            scrollerPaddingTop = NO_FILTER_PANE_PADDING_TOP,
+            scrollerPaddingTop = NO_FILTER_PANE_PADDING_TOP + (int)Space.M,
         }
         : _totals;
 

@@ -7,7 +7,8 @@ public sealed class CatalogWearingTabHeader(Action buyAllButtonClicked) : Recycl
 {
     public const int Height = 76;
 
-    private readonly Label _unpurchasedItemLabel = Label(Font.TinyCaps, LocalizedTexts.CATALOG_WEARING_TAB_UNPURCHASED_ITEMS, Palette.InkFaint);
+    private readonly Label _unpurchasedItemLabel =
+        Label(Font.TinyCaps, LocalizedTexts.CATALOG_WEARING_TAB_UNPURCHASED_ITEMS, Palette.InkFaint);
     private readonly Label _unlockedToSubmitLabel = Label(Font.TinyCaps, LocalizedTexts.CATALOG_UNLOCK_TO_SUBMIT, Palette.GoldInk);
     private readonly Label _unpurchasedText = Label(Font.Figures).OneLine();
     private readonly Label _lockedAmountText = Label(Font.Caption, color: Palette.InkSoft).OneLine();
@@ -48,7 +49,8 @@ public sealed class CatalogWearingTabHeader(Action buyAllButtonClicked) : Recycl
                     _unpurchasedItemLabel,
                     _unlockedToSubmitLabel,
                     _unpurchasedText,
-                    _lockedAmountLayout = Row("LockedKits", gap: Space.XS, Icon(Icons.Lock, 12, Palette.InkSoft), _lockedAmountText)).Grow(),
+                    _lockedAmountLayout =
+                        Row("LockedKits", gap: Space.XS, Icon(Icons.Lock, 12, Palette.InkSoft), _lockedAmountText)).Grow(),
                 _buyAllButton = PrimaryButton("BuyAll", LocalizedTexts.CATALOG_WEARING_TAB_BUTTON_BUY_ALL, OnBuyAllClicked).Small())
                 .Background(Palette.Paper, Radii.Card).Outlined(width: 0.5f).Overlay(new Insets(Top: Space.S)));
 

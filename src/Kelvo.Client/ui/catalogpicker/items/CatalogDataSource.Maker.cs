@@ -61,7 +61,8 @@ public sealed partial class CatalogDataSource
             productIds.GetShortSpan() is [var id, ..] && GameData.instance.jsonData.productData.TryGet(id, out var kit) ? kit.Name : "";
 
         private (CatalogItemTypes Type, string Name) CategoryOf(int id) =>
-            _categories.TryGetValue(id, out var known) ? known : _categories[id] = (source.GetViewType(id), Categories.GetCategoryString(id));
+            _categories.TryGetValue(id, out var known) ? known : _categories[id] =
+                (source.GetViewType(id), Categories.GetCategoryString(id));
 
         private CatalogItemViewModel Describe(in ItemStruct record) => new()
         {
@@ -97,7 +98,8 @@ public sealed partial class CatalogDataSource
             item.AvailableFrom = BinaryData.GetDateTime(record.AvailableFrom);
             item.AvailableTo = BinaryData.GetDateTime(record.AvailableTo);
             item.PurchasableFrom = BinaryData.GetDateTime(record.PurchasableFrom);
-            item.PurchasableTo = source.CheckThenGetModiFiedPurchasableTo(item.ShowPurchasableTimer, BinaryData.GetDateTime(record.PurchasableTo));
+            item.PurchasableTo =
+                source.CheckThenGetModiFiedPurchasableTo(item.ShowPurchasableTimer, BinaryData.GetDateTime(record.PurchasableTo));
         }
 
         private void AddPlayersShare(CatalogItemViewModel item, in ItemStruct record)

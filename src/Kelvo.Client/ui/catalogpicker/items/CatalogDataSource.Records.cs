@@ -41,10 +41,12 @@ public sealed partial class CatalogDataSource
     public bool IsItemUnlocked(int id) => PlayerInventoryAPI.Instance.GetUnlockedItems()?.Contains(id) == true;
 
     public bool CheckIfIsInfiniteCount(in ItemStruct item) =>
-        item.ConsumableTierId > 0 && GameData.instance.jsonData.consumableTiersData.TryGet(item.ConsumableTierId, out var tier) && tier.isInfinite;
+        item.ConsumableTierId > 0
+            && GameData.instance.jsonData.consumableTiersData.TryGet(item.ConsumableTierId, out var tier) && tier.isInfinite;
 
     /// <summary>A countdown ends an hour before the sale does, so that a look in the making can still be paid for.</summary>
-    public DateTime CheckThenGetModiFiedPurchasableTo(bool showPurchasableTimer, DateTime dt) => showPurchasableTimer ? dt.AddHours(-1) : dt;
+    public DateTime CheckThenGetModiFiedPurchasableTo(bool showPurchasableTimer, DateTime dt) =>
+        showPurchasableTimer ? dt.AddHours(-1) : dt;
 
     /// <summary>The body shapes of a model, or the ways to wear anything else.</summary>
     public List<CatalogViewVariation> GetViewVariations(in ItemStruct item) =>

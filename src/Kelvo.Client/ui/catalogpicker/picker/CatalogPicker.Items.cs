@@ -19,7 +19,8 @@ public sealed partial class CatalogPicker
         _catalogContainer.SetDataWithTextHeader(items, $"\"{_state.SelectedChallengeRequirement?.name}\"", ActiveFilters);
     }
 
-    public void ShowWearingItems(List<CatalogItemViewModel> itemList) => _catalogContainer.SetDataWithWearingHeader(itemList, ActiveFilters);
+    public void ShowWearingItems(List<CatalogItemViewModel> itemList) =>
+        _catalogContainer.SetDataWithWearingHeader(itemList, ActiveFilters);
 
     public void UpdateItemView(CatalogItemViewModel itemViewModel) => _catalogContainer.ReplaceData(itemViewModel);
 

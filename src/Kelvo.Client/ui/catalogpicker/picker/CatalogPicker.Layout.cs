@@ -34,5 +34,6 @@ public sealed partial class CatalogPicker
 
     // It reaches above the panel, where there is room for a finger.
     private static Node Handle() =>
-        Box("CatalogHandle", Fill(Palette.Hairline, Corners.Round).Sized(36, 4).Pin(Anchor.Bottom, 0, 3)).Sized(140, 32).Pin(Anchor.Top, 0, -20);
+        Box("CatalogHandle", Fill(Palette.Hairline, Corners.Round).Sized(36, 4).Pin(Anchor.Bottom, 0, 3)).Sized(140, 32)
+            .Pin(Anchor.Top, 0, -20);
 }

@@ -10,7 +10,8 @@ namespace com.kelvo.ui.catalogpicker;
 /// The catalogue panel of the dressing scene. It fills its parent and stands on the bottom edge; it lists items and reports taps,
 /// and leaves the look itself to its listeners.
 /// </summary>
-public sealed partial class CatalogPicker(PhotoshootStateController stateController, CatalogDataSource dataSource) : Component, ITutorialCatalogue
+public sealed partial class CatalogPicker(PhotoshootStateController stateController, CatalogDataSource dataSource)
+    : Component, ITutorialCatalogue
 {
     public const string CLOSE_UP = "Is Closeup";
 

@@ -72,7 +72,8 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
     }
 
     public Tween HideCatalogPicker(float time, float initialDelay, Action? onComplete) =>
-        Tween.To(() => Height, height => Height = height, 0, time).Delayed(initialDelay).OwnedBy(this).OnComplete(() => onComplete?.Invoke());
+        Tween.To(() => Height, height => Height = height, 0, time).Delayed(initialDelay).OwnedBy(this)
+            .OnComplete(() => onComplete?.Invoke());
 
     public void StopCatalogPickerUpdate() => _stopCatalogPickerUpdate = true;
 
@@ -113,7 +114,8 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
 
         var isOpen = ViewState != CatalogViewStatus.InActive;
         _animator.SetBool(IS_CATPICKER_OPEN, isOpen);
-        _animator.SetBool(IS_SAFE_AREA, SafeAreaPadding.GetSafeArea(isOpen ? SafeAreaPadding.Position.Top : SafeAreaPadding.Position.Bottom) > 0);
+        _animator.SetBool(
+            IS_SAFE_AREA, SafeAreaPadding.GetSafeArea(isOpen ? SafeAreaPadding.Position.Top : SafeAreaPadding.Position.Bottom) > 0);
         var (target, step) = (GetTargetHeight(ViewState), Speed * Clock.Delta);
         if (!_isBeingTouched && Height != target)
         {
@@ -168,7 +170,8 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
             < OpenExpandedThreshold => CatalogViewStatus.Active,
             _ => CatalogViewStatus.Expanded,
         });
-        if (_state is { ActiveTab: CatalogViewTab.Brief, ViewStatus: CatalogViewStatus.Active, PreviousViewStatus: CatalogViewStatus.Expanded })
+        var hasShrunk = _state is { ViewStatus: CatalogViewStatus.Active, PreviousViewStatus: CatalogViewStatus.Expanded };
+        if (hasShrunk && _state.ActiveTab == CatalogViewTab.Brief)
         {
             briefAutoScroller.AutoScrollToHideImage();
         }

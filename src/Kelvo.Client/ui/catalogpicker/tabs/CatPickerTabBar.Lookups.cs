@@ -52,7 +52,8 @@ public sealed partial class CatPickerTabBar
 
     public bool IsParentIdMatching(int catId1, int catId2) => _viewModels.Any(tab => tab.HasId(catId1) && tab.HasId(catId2));
 
-    public Node? GetCatalogPickerTransform(string catalogPickerItemName) => _items.Find(tab => tab.Name == catalogPickerItemName)?.Button.Node;
+    public Node? GetCatalogPickerTransform(string catalogPickerItemName) =>
+        _items.Find(tab => tab.Name == catalogPickerItemName)?.Button.Node;
 
     public void GetCatalogPickerSubCategoryTransform(int subCategoryModelId, Action<Node?> callBack)
     {

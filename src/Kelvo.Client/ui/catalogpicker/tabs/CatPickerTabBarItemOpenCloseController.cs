@@ -12,9 +12,11 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     private const float ReturnSeconds = 0.25f;
     private const float RestingMargin = 8;
 
-    private readonly Node _arrowContainer = Box("Arrow", Icon(Icons.ChevronRight, 12, Palette.InkFaint).Pin(Anchor.Right)).Wide(0).Clipped();
+    private readonly Node _arrowContainer =
+        Box("Arrow", Icon(Icons.ChevronRight, 12, Palette.InkFaint).Pin(Anchor.Right)).Wide(0).Clipped();
     private readonly Node _subitemsContainer = Box("Drawer").Wide(0).Clipped();
-    private readonly Node _subTabs = Row("SubTabs", subTabs).AlignChildren(Align.Stretch).Background(Palette.Page, Radii.Card).DockRight().Hidden();
+    private readonly Node _subTabs =
+        Row("SubTabs", subTabs).AlignChildren(Align.Stretch).Background(Palette.Page, Radii.Card).DockRight((0, 2)).Hidden();
 
     private Routine? _routine;
     private float _glideTime;

@@ -18,7 +18,8 @@ public sealed class HierarchyCreator
         _binary = binary;
         PopulateItemCountDictionary();
         Root = GetListOfTopLevelCategories(keepUiChoiceFalse: false, ignoreIcons: false);
-        GetListOfTopLevelCategories(keepUiChoiceFalse: true, ignoreIcons: true).Children.ForEach(node => CalculateCategoryBranchItemCount(node));
+        GetListOfTopLevelCategories(keepUiChoiceFalse: true, ignoreIcons: true)
+            .Children.ForEach(node => CalculateCategoryBranchItemCount(node));
     }
 
     /// <summary>Its children are Brief, Wearing, the top-level categories and Search.</summary>
@@ -73,7 +74,8 @@ public sealed class HierarchyCreator
             // Reserved records only fill the gaps between ids.
             if (item.CategoryId == 0 && item.Status != Status.Reserved)
             {
-                Log.Info($"ItemID: {item.Id} | {item.Name.GetStringDataSafe()} has been found with an invalid category ID: {_binary.CategoryName(0)}");
+                var name = item.Name.GetStringDataSafe();
+                Log.Info($"ItemID: {item.Id} | {name} has been found with an invalid category ID: {_binary.CategoryName(0)}");
             }
 
             if (item.CanShow())

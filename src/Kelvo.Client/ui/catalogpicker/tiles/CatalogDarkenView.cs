@@ -55,7 +55,8 @@ public sealed class CatalogDarkenView : Component
                 .DockBottom())
             .Tappable(() => OnClickDarkenlayer?.Invoke(), ButtonFeedback.None).Node;
 
-    private static string Price(InGameCurrencies currency, int amount) => $"<nobr>{new CurrencyValues(currency, amount).GetPriceTextWithIcon()}</nobr>";
+    private static string Price(InGameCurrencies currency, int amount) =>
+        $"<nobr>{new CurrencyValues(currency, amount).GetPriceTextWithIcon()}</nobr>";
 
     private void Setup(string detail, string? action = null, bool isRenewal = false)
     {

@@ -11,6 +11,7 @@ public sealed partial class CatalogItemView
     private const float PictureHeight = 112;
     private const float FooterHeight = 22;
     private const float MarkSize = 22;
+    private const float SpineLength = 60;
     private const float Edge = 6;
     private const float ThumbnailFadeSeconds = 0.2f;
 
@@ -77,13 +78,18 @@ public sealed partial class CatalogItemView
             _placeholder,
             _itemImage,
             _tlcGreyedOutPanel = Fill(Palette.Page.WithAlpha(0.7f), Corners.Top(Radii.Card)).Node,
-            _seasonLabel.Pin(Anchor.TopLeft, Space.S, Edge),
+            SeasonSpine(),
             _tagBackground = Badge("Kit", Palette.GoldLight, _tagLabel).High(16).DockBottom((Edge, 0)),
             _unlockedKitSparkleGroup = Box("Sparkles",
                 Icon(Icons.Sparkle, 18, Palette.Gold).Pin(Anchor.Left, Space.S, Space.L),
                 Icon(Icons.Sparkle, 12, Palette.Gold).Pin(Anchor.Right, Space.M, -Space.M)),
             Marks().Pin(Anchor.TopRight, Edge, Edge),
             _loadingUI);
+
+    // It reads up the left edge like a book's spine, clear of the garment's shoulders.
+    private Node SeasonSpine() =>
+        Box("Season", _seasonLabel.RightAligned().Sized(SpineLength, Space.M + 2).Also(label => label.Node.Rotation = 90))
+            .Sized(Space.M + 2, SpineLength).Pin(Anchor.TopLeft, 3, Space.S);
 
     private Node Marks() =>
         Column("Marks", gap: Space.XS,

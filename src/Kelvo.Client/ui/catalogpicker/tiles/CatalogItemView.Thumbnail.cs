@@ -57,7 +57,8 @@ public sealed partial class CatalogItemView : IFileRequest
         if (TakesAnswerOf(fileTask))
         {
             var path = fileTask.requestPath;
-            SetImage(thumbnails.Find(path) ?? (FileLoader.LoadTextureFromFileTask(fileTask) is { } texture ? thumbnails.Add(path, texture) : null));
+            SetImage(thumbnails.Find(path)
+                ?? (FileLoader.LoadTextureFromFileTask(fileTask) is { } texture ? thumbnails.Add(path, texture) : null));
         }
     }
 

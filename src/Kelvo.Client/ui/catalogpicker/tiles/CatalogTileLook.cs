@@ -60,7 +60,9 @@ public static class CatalogTileLook
     {
         if (!item.IsExtenderLocked())
         {
-            return item is { IsInExtenderKit: true, isUnlocked: true, NewUnlock: true } ? (marks | TileMarks.NewlyUnlocked) & ~TileMarks.Price : marks;
+            return item is { IsInExtenderKit: true, isUnlocked: true, NewUnlock: true }
+                ? (marks | TileMarks.NewlyUnlocked) & ~TileMarks.Price
+                : marks;
         }
 
         marks = item.HasCharges() ? marks : (marks | TileMarks.Greyed) & ~Charges;

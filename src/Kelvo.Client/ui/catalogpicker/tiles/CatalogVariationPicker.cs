@@ -35,7 +35,8 @@ public sealed partial class CatalogVariationPicker : Component
         (_isShown, _categoryTypeOnShow) = (true, categoryType);
         DestroyRows();
         Node.Active = true;
-        _variationRows.AddRange(_catalogViewVariation.Select(variation => _list.Content.AddChild(new CatalogVariationRow(variation, OnRowClicked))));
+        _variationRows.AddRange(
+            _catalogViewVariation.Select(variation => _list.Content.AddChild(new CatalogVariationRow(variation, OnRowClicked))));
         FitList(_variationRows.Count);
         ShowChoice();
         Slide(1, OpenSeconds);
@@ -77,7 +78,8 @@ public sealed partial class CatalogVariationPicker : Component
     {
         _variationRows.ForEach(row => row.SetChosen(row.GetVariation().Id == _selectedVariationId));
         var canRemove = _categoryTypeOnShow != CategoryType.Model && _selectedVariationId != NoChoice;
-        _actionButtonText.Text = canRemove ? LocalizedTexts.CATALOG_VARIATION_PICKER_REMOVE : LocalizedTexts.CATALOG_VARIATION_PICKER_CANCEL;
+        _actionButtonText.Text =
+            canRemove ? LocalizedTexts.CATALOG_VARIATION_PICKER_REMOVE : LocalizedTexts.CATALOG_VARIATION_PICKER_CANCEL;
     }
 
     private void DestroyRows()

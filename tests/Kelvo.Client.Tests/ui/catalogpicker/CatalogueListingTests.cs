@@ -1,0 +1,119 @@
+using com.kelvo.gamedata;
+using com.kelvo.rewardtrack;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.tests.ui;
+
+public sealed class CatalogueListingTests : ClientTest
+{
+    private const short Fashion = 1, Dresses = 2, Hair = 3, Models = 4;
+    private const short RedDress = 101, BlueDress = 102, PlainDress = 103, Bob = 104, Model = 105;
+
+    private readonly GameData _game;
+    private readonly FilterProperty _filter = new();
+
+    public CatalogueListingTests()
+    {
+        var cms = new CmsFile();
+        cms.Add(cms.Category(Fashion, "Fashion")).Add(cms.Category(Dresses, "Fashion|Dresses"))
+            .Add(cms.Category(Hair, "Hair")).Add(cms.Category(Models, "Models"))
+            .Add(Item(RedDress, Dresses) with { BrandIds = cms.Shorts(3), ColorIds = cms.Shorts(1) })
+            .Add(Item(BlueDress, Dresses) with { BrandIds = cms.Shorts(9), ColorIds = cms.Shorts(2) })
+            .Add(Item(PlainDress, Dresses) with { ColorIds = cms.Shorts(2) })
+            .Add(Item(Bob, Hair) with { HairColorIds = cms.Shorts(1, 2, 3) })
+            .Add(Item(Model, Models));
+        _game = cms.Load();
+    }
+
+    [Fact]
+    public void ChoicesOfOneAttributeWidenTheListAndAnotherAttributeNarrowsIt()
+    {
+        _filter.AssignParam(FilterProperty.CATEGORY_KEY, (int)Fashion);
+        _filter.AssignListParam<int>("BrandIds", [3, 9]);
+        Assert.Equal([[RedDress], [BlueDress]], Entries());
+
+        _filter.AssignListParam<int>("ColorIds", [2]);
+        Assert.Equal([[BlueDress]], Entries());
+        Assert.Equal(3, _filter.GetActiveFilters());
+
+        _filter.ClearInteractableFilter();
+        Assert.Equal([[RedDress], [BlueDress], [PlainDress]], Entries());
+    }
+
+    [Fact]
+    public void TheOwnedFilterKeepsModelsThatNobodyOwns()
+    {
+        _filter.filterOwnedStatus = FilterOwnedStatus.OWNED;
+
+        Assert.Equal([[RedDress], [Model]], Entries(owned: RedDress));
+    }
+
+    [Fact]
+    public void HairIsListedOnceForEachColourThatTheModelCanWear()
+    {
+        _filter.AssignParam(FilterProperty.CATEGORY_KEY, (int)Hair);
+        _filter.AssignParam(FilterProperty.UNAVAILABLE_ITEMS_KEY, new List<int[]> { new[] { Bob, 2 } });
+        var source = Stage.Add(new CatalogDataSource());
+
+        Assert.Equal([1, 3], source.GetSpecificItems(Entries(), isSelected: false).Select(item => item.HairColorId));
+        Assert.Equal(3, source.GetSpecificItem(Bob, isSelected: false, hairColorVariantId: 99)?.HairColorId);
+    }
+
+    [Fact]
+    public void CountdownsComeFirstAndLockedItemsLast()
+    {
+        CatalogItemViewModel[] expected =
+        [
+            new() { ShowPurchasableTimer = true, isPurchasable = true },
+            new() { ShowPurchasableTimer = true },
+            new() { ExclusiveToRewardTrackEventIds = [1], isLockedByDefault = true },
+            new() { isInfiniteCount = true },
+            new() { Brand = "Solenne", PurchasableFrom = DateTime.UnixEpoch },
+            new() { Brand = "Solenne" },
+            new(),
+            new() { isLockedByDefault = true, LinkedProductIds = [5] },
+            new() { isLockedByDefault = true },
+        ];
+
+        Assert.Equal(expected, Enumerable.Reverse(expected).Order(new CatalogItemComparer()));
+    }
+
+    [Fact]
+    public void ANewItemMarksTheCategoryAboveItAcrossRunsUntilItIsTried()
+    {
+        new HighlightService().AddHighlightedItems([RedDress, RedDress, 9999]);
+        var nextRun = new HighlightService();
+        Assert.True(nextRun.IsCategoryNewHighlighted(Fashion));
+        Assert.False(nextRun.IsCategoryNewHighlighted(Dresses));
+
+        nextRun.RemoveHighlightedItem(RedDress);
+        Assert.False(nextRun.IsCategoryNewHighlighted(Fashion));
+        Assert.False(new HighlightService().IsItemNewHighlighted(RedDress));
+    }
+
+    [Theory]
+    [InlineData(0, false, TileMarks.ChargeBadge | TileMarks.MainButton)]
+    [InlineData(3, false, TileMarks.TopUpButton | TileMarks.Price)]
+    [InlineData(0, true, TileMarks.ExpiredCover | TileMarks.LockIcon | TileMarks.Price)]
+    public void AWornConsumableOffersOnlyWhatCanStillBeBought(int charges, bool hasExpired, TileMarks expected)
+    {
+        var item = new CatalogItemViewModel
+        {
+            isActive = true,
+            selected = true,
+            consumableTierId = 1,
+            ChargeCount = charges,
+            ShowPurchasableTimer = true,
+            AvailableTo = DateTime.MaxValue,
+            PurchasableTo = Clock.UtcNow.AddHours(hasExpired ? -1 : 1),
+        };
+
+        Assert.Equal(expected, CatalogTileLook.Of(item, isMandatoryTutorialDone: true));
+    }
+
+    private static ItemStruct Item(short id, short category) =>
+        new() { Id = id, CategoryId = category, Status = Status.Active, AvailableTo = uint.MaxValue, PurchasableTo = uint.MaxValue };
+
+    private List<int[]> Entries(params int[] owned) =>
+        new ItemFilter(_game.binaryData, _game.categoriesRepository).FilteredItemIds(_filter, owned, []);
+}
