@@ -13,12 +13,13 @@ public sealed class RelaunchTests : IDisposable
     [Fact]
     public async Task Each_launch_asks_the_same_player_only_for_what_is_still_open()
     {
+        string[] terms = ["wheel @MonthWheel 1", "wheel @YearWheel 1", "advance 1s", "tap @AcceptTerms"];
         string[] name = ["tap @NameInput", "type \"Anna\"", "tap @SaveName", "wait @GetStyling"];
 
-        var first = await Play(["wheel @MonthWheel 1", "wheel @YearWheel 1", "advance 1s", "tap @AcceptTerms", .. name, WhoAmI]);
+        var first = await Play([.. terms, .. name, WhoAmI]);
         await Play([.. name, "tap @GetStyling", "wait @Feed"]);
         await Play(["wait @Feed", "request PATCH /api/v1/players/me {\"acceptedTermsVersion\":0}"]);
-        var last = await Play(["tap @AcceptTerms", "wait @Feed", WhoAmI]);
+        var last = await Play([.. terms, "wait @Feed", WhoAmI]);
 
         Assert.Contains(Regex.Matches(first, "player-[0-9a-f]+")[0].Value, last);
     }

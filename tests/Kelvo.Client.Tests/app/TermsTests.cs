@@ -74,7 +74,6 @@ public sealed class TermsTests : AppTest
         }
 
         Assert.True(Shows("February, 1996"));
-        this.Shoot("/tmp/su-age.png");
         Press("AcceptTerms");
 
         Assert.True(Await(_terms.CheckForUserAcceptance()));

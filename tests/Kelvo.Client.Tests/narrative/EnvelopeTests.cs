@@ -48,7 +48,6 @@ public sealed class EnvelopeTests : AppTest
         Server.On(Me, status: 400);
         Press("SaveName");
         Assert.True(Shows("Oops! Something went wrong."));
-        this.Shoot("/tmp/su-banner.png");
 
         Server.On(Me, "{}");
         Press("SaveName");
