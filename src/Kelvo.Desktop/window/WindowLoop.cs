@@ -13,6 +13,9 @@ internal sealed unsafe class WindowLoop : IFrameLoop, IHost
     private DateTime _lastFrameAt = DateTime.UtcNow;
     private long _nextFrameDue = Stopwatch.GetTimestamp();
 
+    /// <summary>Raised after each frame that was drawn, with the time that updating and drawing it took.</summary>
+    public event Action<TimeSpan>? FrameDrawn;
+
     public IHost Host => this;
 
     public bool IsRealTime => true;
@@ -36,6 +39,7 @@ internal sealed unsafe class WindowLoop : IFrameLoop, IHost
     public void RunFrame()
     {
         WaitForTurn();
+        var began = Stopwatch.GetTimestamp();
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
@@ -49,6 +53,7 @@ internal sealed unsafe class WindowLoop : IFrameLoop, IHost
         if (Stage.NeedsRedraw && !App.IsPaused)
         {
             _window.Draw();
+            FrameDrawn?.Invoke(Stopwatch.GetElapsedTime(began));
         }
     }
 

@@ -21,6 +21,9 @@ internal sealed class FigureWarp(FigureWarp.Profile girth)
     private static readonly Profile Tilt = new((205, 0), (245, -0.04f), (300, -0.035f), (470, 0.085f), (700, 0.05f), (900, 0));
     private static readonly Profile FreeLeg = new((520, 0), (705, -3), (915, 12));
 
+    // Keeps the points of her shoes inside the photograph.
+    private static readonly Profile Lift = new((640, 0), (900, 11));
+
     private static readonly FigureWarp Classic = new(new((0, 0)));
     private static readonly FigureWarp Slender = new(new((205, 0), (290, -5), (500, -8), (860, 0)));
     private static readonly FigureWarp Curvy = new(new((195, 0), (320, 17), (520, 25), (740, 13), (930, 1)));
@@ -39,7 +42,7 @@ internal sealed class FigureWarp(FigureWarp.Profile girth)
         float step = FreeLeg.At(point.Y) * (1 + MathF.Tanh(across / LegReach)) / 2;
         float drop = Tilt.At(point.Y) * TiltReach * MathF.Tanh(across / TiltReach);
         SKPoint nodded = Curve.Lerp(point, HeadTilt.MapPoint(point), HeadShare.At(point.Y));
-        return nodded + new SKPoint(widening + step + Sway.At(point.Y), drop);
+        return nodded + new SKPoint(widening + step + Sway.At(point.Y), drop - Lift.At(point.Y));
     }
 
     public SKPath Map(SKPath path)

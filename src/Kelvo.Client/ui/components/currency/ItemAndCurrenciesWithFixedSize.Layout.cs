@@ -37,7 +37,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
     {
         var tile = Box("ItemTile",
             _content = Box("Content",
-                _image = Picture().With(_thumbnail = new DownloadableImage()).Inset((Space.S, Space.S, Space.S, CaptionHeight)),
+                _image = Picture().With(_thumbnail = new DownloadableImage()).Inset((Space.S, Space.XL, Space.S, CaptionHeight)),
                 Column("Marks", gap: Space.XS,
                     _season = Label(Font.TinyCaps, color: Palette.InkFaint).Lines(1),
                     _eventExclusiveBadge = Mark("Exclusive", Icons.Crown),

@@ -1,0 +1,130 @@
+using com.kelvo.avatar;
+using com.kelvo.desktop.scripting;
+using com.kelvo.desktop.window;
+using com.kelvo.server;
+using static com.kelvo.benchmarks.Rig;
+
+namespace com.kelvo.benchmarks;
+
+/// <summary>What is measured. Each scenario takes the data folder.</summary>
+internal static class Scenarios
+{
+    public const string FirstStart = "first-start";
+
+    private static readonly Vector2 OverPage = new(187, 400);
+    private static readonly Vector2 OverCatalogue = new(187, 150);
+    private static readonly string[] EnterChallenge = ["tap @Play", "wait @Submit", "tap @FashionTab"];
+
+    public static OrderedDictionary<string, Action<string>> All { get; } = new()
+    {
+        [FirstStart] = StartAfresh,
+        ["warm-start"] = StartAgain,
+        ["bare-window"] = DrawBareWindow,
+        ["scrolling"] = ScrollAndDress,
+        ["large-catalogue"] = OpenLargeCatalogue,
+        ["memory"] = PlayManyChallenges,
+    };
+
+    /// <summary>How the journeys bring a new player to the feed.</summary>
+    private static string[] WayToFeed =>
+        [.. File.ReadLines(Path.Combine(AppContext.BaseDirectory, "feed.txt")).TakeWhile(line => !line.StartsWith("wait @Feed")), "wait @Feed"];
+
+    private static void StartAfresh(string data) => Launch(data, rig =>
+    {
+        rig.Play("wait @AcceptTerms");
+        Report("start_first", SecondsSinceLaunch, "s");
+
+        // Long enough for the server to draw ahead, as it does while a player reads the feed.
+        rig.Play([.. WayToFeed, .. Enumerable.Repeat("advance 5s", 6)]);
+    });
+
+    private static void StartAgain(string data) => Launch(data, rig =>
+    {
+        var play = new Target("Play", IsName: true, null);
+        while (play.FindPressPoint() is null)
+        {
+            rig.RunFrame();
+        }
+
+        Report("start_warm", SecondsSinceLaunch, "s");
+        rig.Play("advance 5s", "advance 5s");
+        var (before, wall) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+        rig.Play("advance 5s");
+        Report("idle_cpu", 100 * (Environment.CpuUsage.TotalTime - before) / wall.Elapsed, "%");
+    });
+
+    private static void DrawBareWindow(string data)
+    {
+        const int Tiles = 16;
+        using var window = new WindowLoop();
+        Stage.Start(new AppSettings(Path.Combine(data, "bare")) { Host = window.Host });
+        var tiles = Enumerable.Range(0, Tiles).Select(_ => new Picture { Texture = Texture.Solid(256, 256, Rgba.Black), Radius = 10 });
+        Stage.Add(new ScrollView(Axis.Vertical, new Node("Tiles", [.. tiles]).With(new GridLayout { Count = 2, Cell = new(0, 300), Gap = new(12) })));
+        var rig = new Rig(window);
+        rig.Scroll(OverPage);
+        Report("frame_p99_bare", Percentile(rig.Scroll(OverPage), 0.99), "ms");
+        Stage.Stop();
+    }
+
+    private static void ScrollAndDress(string data) => Launch(data, rig =>
+    {
+        rig.Play("wait @Play", "advance 3s");
+        var frames = rig.Scroll(OverPage);
+        rig.Play("tap @StoreTab", "advance 3s");
+        frames.AddRange(rig.Scroll(OverPage));
+        rig.Play(["tap @FeedTab", "advance 1s", .. EnterChallenge, "tap @DressesTab", "advance 3s"]);
+        frames.AddRange(rig.Scroll(OverCatalogue));
+        Report("frame_p50", Percentile(frames, 0.5), "ms");
+        Report("frame_p99", Percentile(frames, 0.99), "ms");
+
+        rig.Play("advance 2s");
+        Report("dress_cold", DressInEach(rig), "ms");
+        Report("dress_cached", DressInEach(rig), "ms");
+    });
+
+    private static double DressInEach(Rig rig)
+    {
+        var avatar = Stage.Find<AvatarWorld>(includeInactive: true)!.AvatarSystem;
+        return Percentile([.. Enumerable.Range(1, 3).Select(Wear)], 0.5);
+
+        double Wear(int tile)
+        {
+            var time = rig.TimeTap(new Target("Item", IsName: true, tile), () => !avatar.IsApplyingActions);
+            rig.Play("advance 1.5s");
+            return time;
+        }
+    }
+
+    private static void OpenLargeCatalogue(string data)
+    {
+        var world = LargeWorld.Write(Path.Combine(data, "large-world"), items: 30_000);
+        var time = new SteppedTime(DateTimeOffset.UtcNow);
+        var server = KelvoServer.Start(new ServerOptions(Path.Combine(data, "large-server")) { World = world, IsDeveloper = true, Time = time }).Result;
+        Launch(Path.Combine(data, "large-client"), rig =>
+        {
+            rig.Play([.. WayToFeed, .. EnterChallenge, "tap @SkirtsTab", "advance 2s", "tap @DressesTab", "advance 2s"]);
+            Report("tab_30k", rig.TimeTap(new Target("SkirtsTab", IsName: true, null), () => true), "ms");
+            rig.Play("advance 3s");
+            Report("tab_30k_frame_p50", Percentile(rig.Scroll(OverCatalogue), 0.5), "ms");
+        }, "--server", server.Url);
+    }
+
+    /// <summary>Each challenge is entered, dressed for and left; the clock then moves on to the next one.</summary>
+    private static void PlayManyChallenges(string data) => Launch(data, rig =>
+    {
+        rig.Hurries = true;
+        var early = ResidentAfter(5);
+        Report("memory", early, "MB");
+        Report("memory_growth", 100 * (ResidentAfter(45) / early - 1), "%");
+
+        double ResidentAfter(int challenges)
+        {
+            for (var i = 0; i < challenges; i++)
+            {
+                rig.Play([.. EnterChallenge, "advance 1s", "tap @Item[1]", "advance 1s", "tap @LeaveChallenge", "wait @Play", "advance 4h"]);
+            }
+
+            return Environment.WorkingSet / 1e6;
+        }
+    });
+}

@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+using com.kelvo.app;
+using com.kelvo.desktop.scripting;
+using com.kelvo.desktop.window;
+using com.kelvo.platform;
+
+namespace com.kelvo.desktop;
+
+/// <summary>One run of the game: its data folder, server, window and stage, from start to an orderly end.</summary>
+internal static class GameSession
+{
+    /// <param name="play">Runs the frames. The game is launched and waiting for its first.</param>
+    public static void Run(Options options, Action<IFrameLoop> play)
+    {
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        using var bookmark = options.Script is null ? null : new ClockBookmark(options.DataFolder);
+        var time = new SteppedTime(bookmark?.StartTime ?? DateTimeOffset.UtcNow);
+        using var server = options.Server is null ? new EmbeddedServer(options, time) : null;
+        using IFrameLoop loop = options.Headless ? new HeadlessLoop() : new WindowLoop();
+        Stage.Start(new AppSettings(options.DataFolder) { Host = loop.Host, IsDeveloper = options.Developer, Time = time });
+        OutsideServices.ReportToDataFolder(App.DataFolder, time);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashReports.Keep($"{crash.ExceptionObject}");
+
+        using var interrupt = options.Script is null ? QuitOn(PosixSignal.SIGINT) : null;
+        using var terminate = options.Script is null ? QuitOn(PosixSignal.SIGTERM) : null;
+        try
+        {
+            App.ServerUrl = server?.WaitForUrl() ?? options.Server!.AbsoluteUri;
+            KelvoGame.Launch();
+            play(loop);
+        }
+        finally
+        {
+            Stage.Stop();
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        MainThread.Post(App.Quit);
+    });
+}
