@@ -22,9 +22,11 @@ internal sealed class Rig(WindowLoop window) : IFrameLoop
     bool IFrameLoop.IsRealTime => true;
 
     public static void Launch(string dataFolder, Action<Rig> play, params string[] options) =>
-        GameSession.Run(Options.Parse(["--developer", "--script", "-", "--data-dir", dataFolder, .. options]), loop => play(new Rig((WindowLoop)loop)));
+        GameSession.Run(Options.Parse(["--developer", "--script", "-", "--data-dir", dataFolder, .. options]), loop =>
+            play(new Rig((WindowLoop)loop)));
 
-    public static void Report(string name, double value, string unit) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##} {unit}"));
+    public static void Report(string name, double value, string unit) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##} {unit}"));
 
     public static double Percentile(IEnumerable<double> samples, double share)
     {

@@ -27,7 +27,8 @@ internal static class Scenarios
 
     /// <summary>How the journeys bring a new player to the feed.</summary>
     private static string[] WayToFeed =>
-        [.. File.ReadLines(Path.Combine(AppContext.BaseDirectory, "feed.txt")).TakeWhile(line => !line.StartsWith("wait @Feed")), "wait @Feed"];
+        [.. File.ReadLines(Path.Combine(AppContext.BaseDirectory, "feed.txt")).TakeWhile(line => !line.StartsWith("wait @Feed")),
+            "wait @Feed"];
 
     private static void StartAfresh(string data) => Launch(data, rig =>
     {
@@ -59,7 +60,8 @@ internal static class Scenarios
         using var window = new WindowLoop();
         Stage.Start(new AppSettings(Path.Combine(data, "bare")) { Host = window.Host });
         var tiles = Enumerable.Range(0, Tiles).Select(_ => new Picture { Texture = Texture.Solid(256, 256, Rgba.Black), Radius = 10 });
-        Stage.Add(new ScrollView(Axis.Vertical, new Node("Tiles", [.. tiles]).With(new GridLayout { Count = 2, Cell = new(0, 300), Gap = new(12) })));
+        Stage.Add(new ScrollView(
+            Axis.Vertical, new Node("Tiles", [.. tiles]).With(new GridLayout { Count = 2, Cell = new(0, 300), Gap = new(12) })));
         var rig = new Rig(window);
         rig.Scroll(OverPage);
         Report("frame_p99_bare", Percentile(rig.Scroll(OverPage), 0.99), "ms");
@@ -99,7 +101,8 @@ internal static class Scenarios
     {
         var world = LargeWorld.Write(Path.Combine(data, "large-world"), items: 30_000);
         var time = new SteppedTime(DateTimeOffset.UtcNow);
-        var server = KelvoServer.Start(new ServerOptions(Path.Combine(data, "large-server")) { World = world, IsDeveloper = true, Time = time }).Result;
+        var server = KelvoServer.Start(
+            new ServerOptions(Path.Combine(data, "large-server")) { World = world, IsDeveloper = true, Time = time }).Result;
         Launch(Path.Combine(data, "large-client"), rig =>
         {
             rig.Play([.. WayToFeed, .. EnterChallenge, "tap @SkirtsTab", "advance 2s", "tap @DressesTab", "advance 2s"]);
@@ -121,7 +124,8 @@ internal static class Scenarios
         {
             for (var i = 0; i < challenges; i++)
             {
-                rig.Play([.. EnterChallenge, "advance 1s", "tap @Item[1]", "advance 1s", "tap @LeaveChallenge", "wait @Play", "advance 4h"]);
+                rig.Play([.. EnterChallenge, "advance 1s", "tap @Item[1]", "advance 1s", "tap @LeaveChallenge", "wait @Play",
+                    "advance 4h"]);
             }
 
             return Environment.WorkingSet / 1e6;

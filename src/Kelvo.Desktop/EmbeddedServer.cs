@@ -5,13 +5,14 @@ namespace com.kelvo.desktop;
 /// <summary>The server inside the game's process, on the game's clock. It starts on the pool while the window opens.</summary>
 internal sealed class EmbeddedServer(Options options, TimeProvider time) : IDisposable
 {
-    private readonly Task<KelvoServer> _start = Task.Run(() => KelvoServer.Start(new ServerOptions(Path.Combine(options.DataFolder, "server"))
-    {
-        Time = time,
-        IsDeveloper = options.Developer,
-        DrawsAhead = !options.Headless,
-        OnFault = Log.Unhandled,
-    }));
+    private readonly Task<KelvoServer> _start =
+        Task.Run(() => KelvoServer.Start(new ServerOptions(Path.Combine(options.DataFolder, "server"))
+        {
+            Time = time,
+            IsDeveloper = options.Developer,
+            DrawsAhead = !options.Headless,
+            OnFault = Log.Unhandled,
+        }));
 
     public string WaitForUrl()
     {

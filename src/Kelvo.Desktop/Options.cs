@@ -26,7 +26,8 @@ internal sealed record Options
         """;
 
     public string DataFolder { get; private init; } =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kelvo");
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Kelvo");
 
     public Uri? Server { get; private init; }
     public string? Script { get; private init; }
@@ -65,7 +66,8 @@ internal sealed record Options
             ? address
             : throw Bad($"--server needs an http or https address, not '{text}'.");
 
-    private static string ScriptFile(string path) => path == StandardInput || File.Exists(path) ? path : throw Bad($"There is no script '{path}'.");
+    private static string ScriptFile(string path) =>
+        path == StandardInput || File.Exists(path) ? path : throw Bad($"There is no script '{path}'.");
 
     private static ExitException Bad(string message) => new(message, ExitException.BadUsage);
 }

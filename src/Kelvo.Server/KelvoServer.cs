@@ -63,7 +63,8 @@ public sealed class KelvoServer : IAsyncDisposable
     private static async Task<WebApplication> ListenOnUsualPort(Backend backend)
     {
         var note = Path.Combine(backend.Options.DataFolder, "port.txt");
-        var usual = File.Exists(note) && ushort.TryParse(await File.ReadAllTextAsync(note), CultureInfo.InvariantCulture, out var port) && port > 1023 ? port : 0;
+        var usual = File.Exists(note) && ushort.TryParse(await File.ReadAllTextAsync(note), CultureInfo.InvariantCulture, out var port)
+            && port > 1023 ? port : 0;
         WebApplication web;
         try
         {
@@ -100,7 +101,8 @@ public sealed class KelvoServer : IAsyncDisposable
         {
             await serve(backend, http);
         }
-        catch (Exception problem) when (!http.RequestAborted.IsCancellationRequested && problem is not Microsoft.AspNetCore.Connections.ConnectionResetException)
+        catch (Exception problem) when (!http.RequestAborted.IsCancellationRequested
+            && problem is not Microsoft.AspNetCore.Connections.ConnectionResetException)
         {
             await Refuse(http, problem switch
             {

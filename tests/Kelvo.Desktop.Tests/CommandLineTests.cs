@@ -12,7 +12,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--server ftp://somewhere")]
     [InlineData("--script no-such-file.txt")]
     [InlineData("--headless")]
-    public async Task A_bad_option_gets_one_line_and_exit_code_2(string arguments)
+    public async Task ABadOptionGetsOneLineAndExitCode2(string arguments)
     {
         var outcome = await GameProcess.Run(arguments.Split(' '));
 
@@ -24,7 +24,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("dance", "no command 'dance'")]
     [InlineData("advance soon", "Expected a duration")]
     [InlineData("wait @NoSuchNode", "@NoSuchNode did not appear")]
-    public async Task A_script_that_fails_names_its_line(string line, string complaint)
+    public async Task AScriptThatFailsNamesItsLine(string line, string complaint)
     {
         using var game = StartScripted();
         await game.Input.WriteLineAsync($"# a comment\n{line}");
@@ -36,7 +36,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public async Task A_second_copy_on_the_same_data_folder_is_refused()
+    public async Task ASecondCopyOnTheSameDataFolderIsRefused()
     {
         using var first = StartScripted();
         await first.Input.WriteLineAsync("advance 1s\ntree");

@@ -13,6 +13,7 @@ public sealed class JourneyTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Journeys))]
-    public async Task Reaches_its_end(string journey) =>
-        (await GameProcess.Run("--headless", "--developer", "--data-dir", _data.FullName, "--script", Path.Combine(Folder, journey))).AssertSuccess();
+    public async Task ReachesItsEnd(string journey) =>
+        (await GameProcess.Run("--headless", "--developer", "--data-dir", _data.FullName, "--script", Path.Combine(Folder, journey)))
+            .AssertSuccess();
 }

@@ -11,7 +11,7 @@ public sealed class RelaunchTests : IDisposable
     public void Dispose() => _data.Delete(recursive: true);
 
     [Fact]
-    public async Task Each_launch_asks_the_same_player_only_for_what_is_still_open()
+    public async Task EachLaunchAsksTheSamePlayerOnlyForWhatIsStillOpen()
     {
         string[] terms = ["wheel @MonthWheel 1", "wheel @YearWheel 1", "advance 1s", "tap @AcceptTerms"];
         string[] name = ["tap @NameInput", "type \"Anna\"", "tap @SaveName", "wait @GetStyling"];

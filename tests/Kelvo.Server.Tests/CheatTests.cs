@@ -5,10 +5,11 @@ public sealed class CheatTests : ServerTest
     protected override bool IsDeveloper => false;
 
     [Fact]
-    public async Task Without_the_developer_option_every_cheat_answers_404()
+    public async Task WithoutTheDeveloperOptionEveryCheatAnswers404()
     {
         var guest = await NewGuest();
-        var cheats = Features.Register(isDeveloper: true).Endpoints.Where(endpoint => endpoint.Pattern.Split('/')[1] is "debug" or "internal").ToList();
+        var cheats = Features.Register(isDeveloper: true)
+            .Endpoints.Where(endpoint => endpoint.Pattern.Split('/')[1] is "debug" or "internal").ToList();
 
         Assert.NotEmpty(cheats);
         foreach (var (method, pattern, _) in cheats)

@@ -3,7 +3,7 @@ namespace com.kelvo.tests;
 public sealed class ContestTests : ServerTest
 {
     [Fact]
-    public async Task A_weeks_prize_is_paid_once_at_the_roll_over()
+    public async Task AWeeksPrizeIsPaidOnceAtTheRollOver()
     {
         var guest = await Veteran();
         var next = await guest.Listen();
@@ -23,7 +23,7 @@ public sealed class ContestTests : ServerTest
     }
 
     [Fact]
-    public async Task The_daily_box_can_be_claimed_only_once_the_goal_is_met_even_after_midnight()
+    public async Task TheDailyBoxCanBeClaimedOnlyOnceTheGoalIsMetEvenAfterMidnight()
     {
         var guest = await NewGuest();
         var claim = $"/api/v1/rewards/{(await guest.Get("/api/v1/players/me"))["dailyStarsTarget"]!["reward"]!["id"]}/claim";
@@ -40,7 +40,7 @@ public sealed class ContestTests : ServerTest
     }
 
     [Fact]
-    public async Task The_first_across_the_line_wins_and_an_expired_race_pays_nothing()
+    public async Task TheFirstAcrossTheLineWinsAndAnExpiredRacePaysNothing()
     {
         var guest = await Veteran();
         await guest.Post("/debug/v1/challenge-entries/me/generate?limit=3");

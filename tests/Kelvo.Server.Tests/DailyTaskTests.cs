@@ -6,7 +6,7 @@ public sealed class DailyTaskTests : ServerTest
     private const int RateFive = 2;
 
     [Fact]
-    public async Task A_claimable_task_waits_for_its_claim_and_any_other_is_paid_at_once()
+    public async Task AClaimableTaskWaitsForItsClaimAndAnyOtherIsPaidAtOnce()
     {
         var guest = await NewGuest();
         var next = await guest.Listen();
@@ -29,7 +29,7 @@ public sealed class DailyTaskTests : ServerTest
     }
 
     [Fact]
-    public async Task Skipping_charges_once_and_not_at_all_without_the_money()
+    public async Task SkippingChargesOnceAndNotAtAllWithoutTheMoney()
     {
         var guest = await NewGuest();
         var (taskId, task) = (await Tasks(guest)).First(entry => World.Tasks[entry.Key].SkipCost is not null);

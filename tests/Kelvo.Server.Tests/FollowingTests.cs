@@ -3,7 +3,7 @@ namespace com.kelvo.tests;
 public sealed class FollowingTests : ServerTest
 {
     [Fact]
-    public async Task Following_twice_counts_once_on_both_sides_until_it_is_undone()
+    public async Task FollowingTwiceCountsOnceOnBothSidesUntilItIsUndone()
     {
         var (fan, star) = (await NewGuest(), await NewGuest());
         await fan.Post("/api/v1/followings/me/following", new { playerId = star.Id });
@@ -19,7 +19,7 @@ public sealed class FollowingTests : ServerTest
     }
 
     [Fact]
-    public async Task The_invented_players_include_a_much_followed_one_a_prolific_one_and_one_without_looks()
+    public async Task TheInventedPlayersIncludeAMuchFollowedOneAProlificOneAndOneWithoutLooks()
     {
         var guest = await NewGuest();
         var idol = World.Players.Index().MaxBy(muse => World.Players.Count(fan => fan.Follows.Contains(muse.Item.Username))).Index;
@@ -35,6 +35,7 @@ public sealed class FollowingTests : ServerTest
         Assert.True(await LooksOf(0) >= 13);
         Assert.Equal(0, await LooksOf(World.Players.Count - 1));
 
-        async Task<int> LooksOf(int index) => (int)(await guest.Get($"/api/v1/players/muse-{index}/challenge-entries"))["totalChallengeEntries"]!;
+        async Task<int> LooksOf(int index) =>
+            (int)(await guest.Get($"/api/v1/players/muse-{index}/challenge-entries"))["totalChallengeEntries"]!;
     }
 }

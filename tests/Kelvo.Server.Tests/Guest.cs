@@ -37,14 +37,17 @@ public sealed class Guest
     /// <summary>A text body is sent as it stands, anything else as JSON.</summary>
     public static async Task<Reply> Exchange(HttpMethod method, string url, string? token, object? body = null)
     {
-        using var request = new HttpRequestMessage(method, url) { Content = body as string is { } text ? new StringContent(text) : JsonContent.Create(body ?? new { }) };
+        using var request = new HttpRequestMessage(
+            method, url)
+        { Content = body as string is { } text ? new StringContent(text) : JsonContent.Create(body ?? new { }) };
         request.Headers.Authorization = token is null ? null : new AuthenticationHeaderValue("Bearer", token);
         using var response = await Http.SendAsync(request);
         var answer = await response.Content.ReadAsStringAsync();
         return new Reply(response.StatusCode, answer.Length > 0 ? JsonNode.Parse(answer)! : new JsonObject());
     }
 
-    public async Task<Reply> Try(HttpMethod method, string path, object? body = null) => await Exchange(method, _url() + path, await FreshToken(), body);
+    public async Task<Reply> Try(HttpMethod method, string path, object? body = null) =>
+        await Exchange(method, _url() + path, await FreshToken(), body);
 
     public Task<JsonNode> Get(string path) => Expect(HttpMethod.Get, path, null);
 
@@ -54,7 +57,8 @@ public sealed class Guest
 
     public async Task<Money> Balance() => ToMoney((await Get("/api/v1/balances/me"))["currencyValues"]);
 
-    public static Money ToMoney(JsonNode? values) => values is null ? default : new Money((int)values[0]!, (int)values[1]!, (int)values[2]!);
+    public static Money ToMoney(JsonNode? values) =>
+        values is null ? default : new Money((int)values[0]!, (int)values[1]!, (int)values[2]!);
 
     /// <summary>Opens the event stream. The function answered waits for the next message of a type.</summary>
     public async Task<Func<string, Task<JsonNode>>> Listen()
@@ -62,7 +66,8 @@ public sealed class Guest
         using var request = new HttpRequestMessage(HttpMethod.Get, _url() + "/api/v1/backend-events");
         request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", await FreshToken());
         var response = await Http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
-        var messages = SseParser.Create(await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync()).EnumerateAsync().GetAsyncEnumerator();
+        var messages = SseParser.Create(await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync()).EnumerateAsync()
+            .GetAsyncEnumerator();
         return async type =>
         {
             while (await messages.MoveNextAsync().AsTask().WaitAsync(TimeSpan.FromSeconds(20)))

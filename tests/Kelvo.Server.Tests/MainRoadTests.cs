@@ -2,10 +2,11 @@ namespace com.kelvo.tests;
 
 public sealed class MainRoadTests : ServerTest
 {
-    private static Item Coveted => World.Catalogue.Items.First(item => item is { Price.Dollars: > 100, Tier: 0, Locked: false, Event: 0, IsOwnedFromStart: false });
+    private static Item Coveted =>
+        World.Catalogue.Items.First(item => item is { Price.Dollars: > 100, Tier: 0, Locked: false, Event: 0, IsOwnedFromStart: false });
 
     [Fact]
-    public async Task The_balances_add_up_from_buying_to_claiming_and_after_a_restart()
+    public async Task TheBalancesAddUpFromBuyingToClaimingAndAfterARestart()
     {
         var guest = await NewGuest();
         var prizes = World.PrizesOf(EasyChallenge.Challenge);
@@ -43,32 +44,34 @@ public sealed class MainRoadTests : ServerTest
     }
 
     [Fact]
-    public async Task Twenty_simultaneous_claims_pay_once()
+    public async Task TwentySimultaneousClaimsPayOnce()
     {
         var guest = await NewGuest();
         var reward = Arrange(turn => Ledger.Grant(turn, guest.Id, "test", "once", new Prize(new Money(Gems: 7))));
 
-        var replies = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => guest.Try(HttpMethod.Post, $"/api/v1/rewards/{reward.Id}/claim")));
+        var replies = await Task.WhenAll(
+            Enumerable.Range(0, 20).Select(_ => guest.Try(HttpMethod.Post, $"/api/v1/rewards/{reward.Id}/claim")));
 
         Assert.Single(replies, reply => reply.IsSuccess);
         Assert.Equal(World.Economy.StartingBalance.Gems + 7, (await guest.Balance()).Gems);
     }
 
     [Fact]
-    public async Task Twenty_simultaneous_purchases_with_money_for_one_buy_one()
+    public async Task TwentySimultaneousPurchasesWithMoneyForOneBuyOne()
     {
         var guest = await NewGuest();
         var pack = World.Store.Products.First(product => product is { Cost.Gems: > 0, Limit: 0, Gives.Gems: 0 });
         Arrange(turn => turn.Db.Execute($"UPDATE wallets SET gems = {pack.Cost.Gems}"));
 
-        var replies = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => guest.Try(HttpMethod.Post, "/api/v1/store/purchases", new { productId = pack.Id })));
+        var replies = await Task.WhenAll(
+            Enumerable.Range(0, 20).Select(_ => guest.Try(HttpMethod.Post, "/api/v1/store/purchases", new { productId = pack.Id })));
 
         Assert.Single(replies, reply => reply.IsSuccess);
         Assert.Equal(Sum(World.Economy.StartingBalance, pack.Gives) with { Gems = 0 }, await guest.Balance());
     }
 
     [Fact]
-    public async Task A_refused_submission_changes_nothing()
+    public async Task ARefusedSubmissionChangesNothing()
     {
         var guest = await NewGuest();
         var (unowned, late) = (Submission(Coveted.Id), Submission());
@@ -81,7 +84,7 @@ public sealed class MainRoadTests : ServerTest
     }
 
     [Fact]
-    public async Task Re_rating_charges_once_and_withdraws_the_reward()
+    public async Task ReRatingChargesOnceAndWithdrawsTheReward()
     {
         var guest = await NewGuest();
         var entry = await Submit(guest);
@@ -99,7 +102,7 @@ public sealed class MainRoadTests : ServerTest
     }
 
     [Fact]
-    public async Task An_upload_is_served_in_every_size_and_its_address_expires()
+    public async Task AnUploadIsServedInEverySizeAndItsAddressExpires()
     {
         var guest = await NewGuest();
         var entry = await Submit(guest);
@@ -110,16 +113,18 @@ public sealed class MainRoadTests : ServerTest
         Assert.Equal(HttpStatusCode.BadRequest, await Put((string)entry["imageUploadUrl"]!, photo[..200]));
         Advance(TimeSpan.FromMinutes(20));
         Assert.Equal(HttpStatusCode.Forbidden, await Put((string)entry["imageUploadUrl"]!, photo));
-        Assert.Equal(HttpStatusCode.OK, await Put((string)(await guest.Get($"/api/v1/challenge-entries/{entry["id"]}/image-upload-url"))["uploadUrl"]!, photo));
+        Assert.Equal(HttpStatusCode.OK,
+            await Put((string)(await guest.Get($"/api/v1/challenge-entries/{entry["id"]}/image-upload-url"))["uploadUrl"]!, photo));
 
         Assert.NotEqual(composed, await Guest.Http.GetByteArrayAsync($"{pictures}_128.jpg"));
         Assert.Equal("PNG"u8.ToArray(), (await Guest.Http.GetByteArrayAsync($"{pictures}_512_headshot.png"))[1..4]);
 
-        static async Task<HttpStatusCode> Put(string address, byte[] bytes) => (await Guest.Http.PutAsync(address, new ByteArrayContent(bytes))).StatusCode;
+        static async Task<HttpStatusCode> Put(string address, byte[] bytes) =>
+            (await Guest.Http.PutAsync(address, new ByteArrayContent(bytes))).StatusCode;
     }
 
     [Fact]
-    public async Task A_daily_product_returns_when_due_and_a_payment_is_granted_once()
+    public async Task ADailyProductReturnsWhenDueAndAPaymentIsGrantedOnce()
     {
         var guest = await NewGuest();
         var daily = World.Store.Products.First(product => product is { RepeatEveryMinutes: not null, AdUnit: null });
@@ -141,7 +146,7 @@ public sealed class MainRoadTests : ServerTest
     }
 
     [Fact]
-    public async Task Each_advert_watched_pays_for_one_product()
+    public async Task EachAdvertWatchedPaysForOneProduct()
     {
         var guest = await NewGuest();
         var products = World.Store.Products.Where(product => product.AdUnit is not null).ToList();
@@ -157,7 +162,7 @@ public sealed class MainRoadTests : ServerTest
     }
 
     [Fact]
-    public async Task Experience_raises_the_level_and_every_gift_box_opens_once()
+    public async Task ExperienceRaisesTheLevelAndEveryGiftBoxOpensOnce()
     {
         var guest = await NewGuest();
         Arrange(turn => Ledger.GrantPaid(turn, guest.Id, "test", "stars", new Prize(Experience: World.Levels[0].Experience + 1)));
@@ -167,13 +172,15 @@ public sealed class MainRoadTests : ServerTest
         var occasion = new { info = new { memo = "welcome", tutorialStep = 1 } };
         foreach (var box in World.GiftBoxes)
         {
-            Assert.NotEmpty((await guest.Post($"/api/v1/giftboxes/{box.Id}/ad-hoc-claim", occasion))["playerGiftbox"]!["content"]!.AsArray());
-            Assert.Equal("ALREADY_CLAIMED", (await guest.Try(HttpMethod.Post, $"/api/v1/giftboxes/{box.Id}/ad-hoc-claim", occasion)).ErrorCode);
+            Assert.NotEmpty(
+                (await guest.Post($"/api/v1/giftboxes/{box.Id}/ad-hoc-claim", occasion))["playerGiftbox"]!["content"]!.AsArray());
+            Assert.Equal("ALREADY_CLAIMED",
+                (await guest.Try(HttpMethod.Post, $"/api/v1/giftboxes/{box.Id}/ad-hoc-claim", occasion)).ErrorCode);
         }
     }
 
     [Fact]
-    public void A_careful_look_beats_a_careless_one()
+    public void ACarefulLookBeatsACarelessOne()
     {
         var run = EasyChallenge;
         var (careful, careless) = Arrange(turn => (Average(turn, flair: 1), Average(turn, flair: 0)));
@@ -181,7 +188,8 @@ public sealed class MainRoadTests : ServerTest
         Assert.True(careful > 4.2 && careful > careless + 0.5, $"{careful} against {careless}");
 
         double Average(Turn turn, double flair) => Enumerable.Range(0, 8).Average(seed =>
-            Jury.Judge(turn, new Entry($"e{seed}", "", run.Id, Now, new Stylist(World).Dress(run.Challenge, seed, flair), 1, Now)).FinalScore);
+            Jury.Judge(turn, new Entry($"e{seed}", "", run.Id, Now, new Stylist(World).Dress(run.Challenge, seed, flair), 1, Now))
+                .FinalScore);
     }
 
     private static Money Sum(Money a, Money b) => new(a.Dollars + b.Dollars, a.Gems + b.Gems, a.Credits + b.Credits);

@@ -9,7 +9,7 @@ public sealed class RewardTrackTests : ServerTest
     private static IReadOnlyList<content.EventTier> Tiers => World.EventThemes[0].Tiers;
 
     [Fact]
-    public async Task Points_reach_tiers_once_the_track_is_unlocked_and_the_pass_adds_their_vip_rewards()
+    public async Task PointsReachTiersOnceTheTrackIsUnlockedAndThePassAddsTheirVipRewards()
     {
         var guest = await NewGuest();
         await Reward(guest, new { eventPoints = 500 });
@@ -31,7 +31,7 @@ public sealed class RewardTrackTests : ServerTest
     }
 
     [Fact]
-    public async Task An_ended_event_is_kept_until_it_is_claimed_and_later_events_start_afresh()
+    public async Task AnEndedEventIsKeptUntilItIsClaimedAndLaterEventsStartAfresh()
     {
         var guest = await NewGuest();
         await Reward(guest, new { experience = 60 });

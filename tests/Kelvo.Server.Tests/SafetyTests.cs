@@ -3,7 +3,7 @@ namespace com.kelvo.tests;
 public sealed class SafetyTests : ServerTest
 {
     [Fact]
-    public async Task A_missing_forged_expired_or_deleted_players_token_is_refused()
+    public async Task AMissingForgedExpiredOrDeletedPlayersTokenIsRefused()
     {
         var (guest, other, leaver) = (await NewGuest(), await NewGuest(), await NewGuest());
         var forged = $"{other.Token[..other.Token.LastIndexOf('.')]}.{guest.Token.Split('.')[2]}";
@@ -23,7 +23,7 @@ public sealed class SafetyTests : ServerTest
     }
 
     [Fact]
-    public async Task Another_players_things_cannot_be_touched()
+    public async Task AnotherPlayersThingsCannotBeTouched()
     {
         var (owner, thief) = (await NewGuest(), await NewGuest());
         var entryId = (string)(await Submit(owner))["id"]!;
@@ -44,18 +44,21 @@ public sealed class SafetyTests : ServerTest
     }
 
     [Fact]
-    public async Task No_body_makes_any_endpoint_fail()
+    public async Task NoBodyMakesAnyEndpointFail()
     {
         var guest = await NewGuest();
         string[] bodies = ["", "{", "{}", "[]", "null", """{"itemIds":null,"items":[null],"rewardIds":[null],"events":[null],"info":{},"id":"';--"}"""];
         var endpoints = Arrange(turn => turn.Backend.Registry.Endpoints)
-            .Where(endpoint => endpoint.Pattern.StartsWith("/api/") && endpoint.Pattern != "/api/v1/backend-events" && endpoint.Pattern != "/api/v1/players/me");
+            .Where(endpoint => endpoint.Pattern.StartsWith("/api/") && endpoint.Pattern != "/api/v1/backend-events"
+                && endpoint.Pattern != "/api/v1/players/me");
         foreach (var (method, pattern, _) in endpoints)
         {
             foreach (var body in bodies)
             {
-                var reply = await guest.Try(new HttpMethod(method), System.Text.RegularExpressions.Regex.Replace(pattern, "{[^}]*}", "1"), body);
-                Assert.True(reply.IsSuccess || ((int)reply.Status < 500 && reply.ErrorCode is not null), $"{method} {pattern} {body}: {reply.Status}");
+                var reply = await guest.Try(
+                    new HttpMethod(method), System.Text.RegularExpressions.Regex.Replace(pattern, "{[^}]*}", "1"), body);
+                Assert.True(reply.IsSuccess
+                    || ((int)reply.Status < 500 && reply.ErrorCode is not null), $"{method} {pattern} {body}: {reply.Status}");
             }
         }
     }
@@ -65,13 +68,13 @@ public sealed class SafetyTests : ServerTest
     [InlineData("/gamedata/..%2Fsigning.key")]
     [InlineData("/ugc/challenges/100/..%2Fkelvo.db_128.jpg")]
     [InlineData("/ugc/challenges/100/look-100-0_9999.jpg")]
-    public async Task Paths_that_name_nothing_give_404(string path) =>
+    public async Task PathsThatNameNothingGive404(string path) =>
         Assert.Equal(HttpStatusCode.NotFound, (await Guest.Http.GetAsync(Url + path)).StatusCode);
 
     [Theory]
     [InlineData("""{"uniqueUsername":"TAKEN_name"}""", "USERNAME_ALREADY_TAKEN")]
     [InlineData("""{"displayName":"Anna","bio":"damn fine"}""", "PROFANITY_CHECK_FAILED")]
-    public async Task A_refused_profile_change_keeps_the_old_record(string change, string code)
+    public async Task ARefusedProfileChangeKeepsTheOldRecord(string change, string code)
     {
         var (first, second) = (await NewGuest(), await NewGuest());
         await first.Patch("/api/v1/players/me", new { uniqueUsername = "taken_name" });
@@ -84,7 +87,7 @@ public sealed class SafetyTests : ServerTest
     [Theory]
     [InlineData(0)]
     [InlineData(5000)]
-    public async Task A_damaged_database_is_reported_and_left_alone(int bytesLeft)
+    public async Task ADamagedDatabaseIsReportedAndLeftAlone(int bytesLeft)
     {
         await Stop();
         var path = Path.Combine(DataFolder, "kelvo.db");

@@ -21,12 +21,14 @@ public abstract class ServerTest : IAsyncLifetime
 
     /// <summary>An open challenge that is free to enter and can be met from the starter wardrobe.</summary>
     protected ScheduledChallenge EasyChallenge => Server.Backend.Calendar.OpenAt(Now).Last(run =>
-        run.Challenge is { Type: ChallengeType.Photoshoot, NoOwnershipNeeded: false, AllowedItems.Count: 0 } && World.PrizesOf(run.Challenge).Cost.IsZero);
+        run.Challenge is { Type: ChallengeType.Photoshoot, NoOwnershipNeeded: false, AllowedItems.Count: 0 }
+            && World.PrizesOf(run.Challenge).Cost.IsZero);
 
     private KelvoServer Server => _server ?? throw new InvalidOperationException("The server is stopped.");
 
     public async Task InitializeAsync() =>
-        _server = await KelvoServer.Start(new ServerOptions(DataFolder) { Time = _time, IsDeveloper = IsDeveloper, OnFault = _faults.Enqueue });
+        _server = await KelvoServer.Start(
+            new ServerOptions(DataFolder) { Time = _time, IsDeveloper = IsDeveloper, OnFault = _faults.Enqueue });
 
     public async Task DisposeAsync()
     {
@@ -52,15 +54,18 @@ public abstract class ServerTest : IAsyncLifetime
     protected Task<Guest> NewGuest() => Guest.SignIn(() => Url, _time);
 
     /// <summary>Submits a look of starter items, plus any others, and answers the entry.</summary>
-    protected Task<JsonNode> Submit(Guest guest, params int[] extraItems) => guest.Post("/api/v1/challenge-entries", Submission(extraItems));
+    protected Task<JsonNode> Submit(Guest guest, params int[] extraItems) =>
+        guest.Post("/api/v1/challenge-entries", Submission(extraItems));
 
     protected object Submission(params int[] extraItems) =>
-        Submission(EasyChallenge.Id, new Stylist(World).TryDress(EasyChallenge.Challenge with { Requirements = [] }, World.StarterWardrobe, seed: 1)!, extraItems);
+        Submission(EasyChallenge.Id,
+            new Stylist(World).TryDress(EasyChallenge.Challenge with { Requirements = [] }, World.StarterWardrobe, seed: 1)!, extraItems);
 
     protected static object Submission(int challengeId, Outfit outfit, params int[] extraItems) => new
     {
         challengeId,
-        items = outfit.Items.Concat(extraItems.Select(id => new WornItem(id))).Select(worn => new { worn.ItemId, variationId = $"{worn.VariationId}" }),
+        items = outfit.Items.Concat(extraItems.Select(id => new WornItem(id)))
+            .Select(worn => new { worn.ItemId, variationId = $"{worn.VariationId}" }),
     };
 
     /// <summary>Sets up state directly, as a feature would.</summary>

@@ -21,13 +21,15 @@ public static class Prints
     {
         using var source = SKImage.FromEncodedData(photo);
         var whole = Figure.Window(Framing.Photo);
-        var toPixels = SKMatrix.CreateTranslation(-whole.Left, -whole.Top).PostConcat(SKMatrix.CreateScale(source.Width / whole.Width, source.Height / whole.Height));
+        var toPixels = SKMatrix.CreateTranslation(-whole.Left, -whole.Top)
+            .PostConcat(SKMatrix.CreateScale(source.Width / whole.Width, source.Height / whole.Height));
 
         using var surface = SKSurface.Create(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Opaque));
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         surface.Canvas.DrawImage(source, toPixels.MapRect(cropToHead ? Figure.Face : whole), SKRect.Create(size, size), sampling);
         using var pixels = surface.PeekPixels();
-        using var print = asPng ? pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1)) : pixels.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
+        using var print = asPng ? pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1)) : pixels.Encode(
+            SKEncodedImageFormat.Jpeg, JpegQuality);
         return print!.ToArray();
     }
 }

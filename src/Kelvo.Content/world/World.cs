@@ -18,7 +18,9 @@ public sealed class World(ContentFolder folder)
     public IReadOnlyList<GiftBox> GiftBoxes { get; } = folder.Read<GiftBox[]>("giftboxes.json");
     public Contests Contests { get; } = new(folder);
 
-    public IReadOnlyDictionary<int, TaskDefinition> Tasks { get; } = folder.Read<TaskTable>("tables/tasks.json").Tasks.ToDictionary(task => task.Id);
+    public IReadOnlyDictionary<int,
+        TaskDefinition> Tasks
+    { get; } = folder.Read<TaskTable>("tables/tasks.json").Tasks.ToDictionary(task => task.Id);
 
     public IReadOnlyList<EventTheme> EventThemes { get; } = folder.Read<EventTheme[]>("events.json");
 

@@ -2,13 +2,16 @@ using System.Globalization;
 
 namespace com.kelvo.desktop.scripting;
 
-/// <summary>Remembers how far a script moved the clock, so that the next script on the same data folder does not start in its past.</summary>
+/// <summary>
+/// Remembers how far a script moved the clock, so that the next script on the same data folder does not start in its past.
+/// </summary>
 internal sealed class ClockBookmark(string dataFolder) : IDisposable
 {
     private readonly string _path = Path.Combine(dataFolder, "script-clock.txt");
 
     public DateTimeOffset StartTime =>
-        File.Exists(_path) && DateTimeOffset.TryParse(File.ReadAllText(_path), CultureInfo.InvariantCulture, out var left) && left > DateTimeOffset.UtcNow
+        File.Exists(_path) && DateTimeOffset.TryParse(File.ReadAllText(_path), CultureInfo.InvariantCulture, out var left)
+            && left > DateTimeOffset.UtcNow
             ? left
             : DateTimeOffset.UtcNow;
 

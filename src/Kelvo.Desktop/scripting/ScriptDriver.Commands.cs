@@ -127,7 +127,8 @@ internal sealed partial class ScriptDriver
         if (Background.IsBusy)
         {
             var quietSince = Clock.UtcNow;
-            RunUntil(() => (quietSince = Background.IsBusy ? Clock.UtcNow : quietSince) + PictureFade <= Clock.UtcNow, "Loading did not finish.");
+            RunUntil(() => (quietSince = Background.IsBusy ? Clock.UtcNow : quietSince) + PictureFade <= Clock.UtcNow,
+                "Loading did not finish.");
         }
 
         using var frame = Stage.Capture();

@@ -23,7 +23,9 @@ internal sealed partial class ScriptLine(string text)
     {
         var groups = Take(TargetPattern(), "a \"text\" or an @Name").Groups;
         int? ordinal = groups["nth"].Success ? int.Parse(groups["nth"].Value, CultureInfo.InvariantCulture) : null;
-        return groups["name"].Success ? new Target(groups["name"].Value, IsName: true, ordinal) : new Target(groups["text"].Value, IsName: false, ordinal);
+        return groups["name"].Success
+            ? new Target(groups["name"].Value, IsName: true, ordinal)
+            : new Target(groups["text"].Value, IsName: false, ordinal);
     }
 
     public TimeSpan Duration()

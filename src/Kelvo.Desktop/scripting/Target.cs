@@ -9,7 +9,8 @@ internal sealed record Target(string Key, bool IsName, int? Ordinal)
         var matches = ScreenTree.ActiveNodes().Where(Matches).Where(ScreenTree.IsOnScreen);
         return Ordinal is { } nth
             ? matches.Skip(nth - 1).Take(1)
-            : matches.OrderBy(node => IsName || Key.Equals(node.Get<Label>()?.PlainText.Trim(), StringComparison.OrdinalIgnoreCase) ? 0 : 1);
+            : matches.OrderBy(node =>
+                IsName || Key.Equals(node.Get<Label>()?.PlainText.Trim(), StringComparison.OrdinalIgnoreCase) ? 0 : 1);
     }
 
     /// <summary>A point at which a press would reach the target, if there is one now.</summary>
@@ -31,5 +32,6 @@ internal sealed record Target(string Key, bool IsName, int? Ordinal)
     }
 
     private bool Matches(Node node) =>
-        IsName ? node.Name == Key : node.Get<Label>() is { Enabled: true } label && label.PlainText.Contains(Key, StringComparison.OrdinalIgnoreCase);
+        IsName ? node.Name == Key : node.Get<Label>() is { Enabled: true } label
+            && label.PlainText.Contains(Key, StringComparison.OrdinalIgnoreCase);
 }

@@ -22,7 +22,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             draw(canvas);
         }
 
-        var pixels = SDL_CreateSurfaceFrom(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _frame.GetPixels(), _frame.RowBytes);
+        var pixels = SDL_CreateSurfaceFrom(
+            size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _frame.GetPixels(), _frame.RowBytes);
         SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(pixels);
         SDL_UpdateWindowSurface(window);

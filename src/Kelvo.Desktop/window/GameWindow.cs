@@ -35,7 +35,9 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             SDL_DestroyWindow(Handle);
             Handle = Open(0);
-            _surface = Handle is not null ? new CpuSurface(Handle) : throw new ExitException($"The window could not be opened: {SDL_GetError()}");
+            _surface = Handle is not null
+                ? new CpuSurface(Handle)
+                : throw new ExitException($"The window could not be opened: {SDL_GetError()}");
         }
 
         SDL_SetWindowMinimumSize(Handle, (int)Display.Width / 2, (int)Display.Height / 2);
@@ -108,8 +110,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private void SetIcon()
     {
         using var icon = KelvoGame.Icon.ToTexture(IconSize, IconSize);
-        using var pixels = SKBitmap.Decode(icon.EncodePng(), new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul));
-        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        using var pixels =
+            SKBitmap.Decode(icon.EncodePng(), new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        var surface = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }

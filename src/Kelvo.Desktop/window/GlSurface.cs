@@ -41,7 +41,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         }
 
         // Under X11 the loader hands out a pointer for any name, and calling one of those for EGL crashes.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions =
+            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
         {
             return new GlSurface(window, gl, context);
@@ -56,7 +57,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (_surface is null || _target?.Size != size)
         {
             ReleaseSurface();
-            _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            _target = new GRBackendRenderTarget(
+                size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 

@@ -119,5 +119,7 @@ internal readonly struct Painter(SKCanvas canvas, Vector2 area, float pixelScale
     }
 
     private static Matrix3x2 Emphasised(Node node) =>
-        node.Emphasis.Scale == 1 ? node.LocalToParent : Matrix3x2.CreateScale(node.Emphasis.Scale, node.LocalRect.Center) * node.LocalToParent;
+        node.Emphasis.Scale == 1
+            ? node.LocalToParent
+            : Matrix3x2.CreateScale(node.Emphasis.Scale, node.LocalRect.Center) * node.LocalToParent;
 }

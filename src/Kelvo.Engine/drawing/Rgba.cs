@@ -15,7 +15,8 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
     /// <summary>An opaque colour from 0xRRGGBB.</summary>
     public static Rgba FromHex(uint rgb) => FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
-    public static Rgba Parse(string text) => TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour.");
+    public static Rgba Parse(string text) =>
+        TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour.");
 
     /// <summary>Reads RRGGBB or RRGGBBAA, with or without a leading "#".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Rgba color)

@@ -19,6 +19,7 @@ public sealed class Ring : Visual
     {
         var paint = Brush.Stroke(Color, context.Opacity, Thickness);
         paint.StrokeCap = SKStrokeCap.Round;
-        canvas.DrawArc(SKRect.Inflate(context.Bounds, -Thickness / 2, -Thickness / 2), StartAngle - 90, Sweep * Amount, useCenter: false, paint);
+        canvas.DrawArc(
+            SKRect.Inflate(context.Bounds, -Thickness / 2, -Thickness / 2), StartAngle - 90, Sweep * Amount, useCenter: false, paint);
     }
 }

@@ -103,7 +103,8 @@ public sealed class Shape : Visual
         var middle = new SKPoint(float.Lerp(-reach, context.Size.X + reach, shine.Offset), context.Size.Y / 2);
         var half = new SKPoint(cos * shine.Width / 2, sin * shine.Width / 2);
         var clear = shine.Color.ToSkia(0);
-        using var band = SKShader.CreateLinearGradient(middle - half, middle + half, [clear, shine.Color.ToSkia(), clear], SKShaderTileMode.Clamp);
+        using var band =
+            SKShader.CreateLinearGradient(middle - half, middle + half, [clear, shine.Color.ToSkia(), clear], SKShaderTileMode.Clamp);
         var paint = Brush.Fill(Rgba.White, context.Opacity);
         paint.Shader = band;
         canvas.DrawRoundRect(Radius.Around(context.Bounds), paint);

@@ -47,7 +47,9 @@ public abstract class Sprite : IDisposable
         }
 
         var paint = Brush.Fill(Rgba.White, tint.A * opacity);
-        using var filter = tint.WithAlpha(1) == Rgba.White ? null : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        using var filter = tint.WithAlpha(1) == Rgba.White
+            ? null
+            : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
         paint.ColorFilter = filter;
         Draw(canvas, into, paint, pixelScale);
     }
@@ -65,7 +67,9 @@ public abstract class Sprite : IDisposable
         {
             var source = SKRect.Create(region.X, texture.Height - region.Top, region.Width, region.Height);
             var shrinksByHalf = into.Width * pixelScale * 2 < region.Width;
-            var sampling = shrinksByHalf ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest) : new SKSamplingOptions(SKFilterMode.Linear);
+            var sampling = shrinksByHalf
+                ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest)
+                : new SKSamplingOptions(SKFilterMode.Linear);
             canvas.DrawImage(texture.Image, source, into, sampling, paint);
         }
     }
@@ -81,7 +85,8 @@ public abstract class Sprite : IDisposable
 
         public override Vector2 Size => new(Drawing.CullRect.Width, Drawing.CullRect.Height);
 
-        private SKPicture Drawing => (_svg ??= SKSvg.CreateFromSvg(source)).Picture ?? throw new FormatException($"'{Name}' is not an SVG drawing.");
+        private SKPicture Drawing =>
+            (_svg ??= SKSvg.CreateFromSvg(source)).Picture ?? throw new FormatException($"'{Name}' is not an SVG drawing.");
 
         public override void Dispose()
         {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace com.kelvo.engine;
 
-/// <summary>What a visual needs to draw itself. Its coordinates run from the node's top-left corner, y down, to <see cref="Size"/>.</summary>
+/// <summary>
+/// What a visual needs to draw itself. Its coordinates run from the node's top-left corner, y down, to <see cref="Size"/>.
+/// </summary>
 internal readonly record struct DrawContext(Vector2 Size, float Opacity, float PixelScale)
 {
     public SKRect Bounds => SKRect.Create(Size.X, Size.Y);

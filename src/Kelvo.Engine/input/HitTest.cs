@@ -78,5 +78,6 @@ public static class HitTest
         }
     }
 
-    private static bool TakesPointer(Component component) => component is { Enabled: true } and (IPointerHandler or Visual { Hittable: true });
+    private static bool TakesPointer(Component component) =>
+        component is { Enabled: true } and (IPointerHandler or Visual { Hittable: true });
 }

@@ -42,15 +42,18 @@ public static class Arranging
         element.Apply(node => node.MinSize = new Vector2(width >= 0 ? width : node.MinSize.X, height >= 0 ? height : node.MinSize.Y));
 
     /// <summary>Takes a share of the spare width of a row, and gives way first when the row is tight.</summary>
-    public static T Grow<T>(this T element, float share = 1) where T : IElement => element.Apply(node => Share(node, Axis.Horizontal, share));
+    public static T Grow<T>(this T element, float share = 1) where T : IElement =>
+        element.Apply(node => Share(node, Axis.Horizontal, share));
 
     /// <summary>Takes a share of the spare height of a column, and gives way first when the column is tight.</summary>
-    public static T GrowTall<T>(this T element, float share = 1) where T : IElement => element.Apply(node => Share(node, Axis.Vertical, share));
+    public static T GrowTall<T>(this T element, float share = 1) where T : IElement =>
+        element.Apply(node => Share(node, Axis.Vertical, share));
 
     /// <summary>Splits a row with its like by share alone, whatever their content.</summary>
     public static T Split<T>(this T element, float share = 1) where T : IElement => element.Wide(0).Grow(share);
 
-    public static T Aspect<T>(this T element, float widthOverHeight) where T : IElement => element.With(new AspectFitter { Ratio = widthOverHeight });
+    public static T Aspect<T>(this T element, float widthOverHeight) where T : IElement =>
+        element.With(new AspectFitter { Ratio = widthOverHeight });
 
     public static T Clipped<T>(this T element, Corners radius = default) where T : IElement => element.With(new Mask { Radius = radius });
 
@@ -98,7 +101,8 @@ public static class Arranging
     /// <summary>Centres the children of a row or column both ways.</summary>
     public static Node CenterChildren(this Node line) => line.AlignChildren(Align.Center).Justify(Align.Center);
 
-    private static LineLayout LineOf(Node node) => node.Get<LineLayout>() ?? throw new InvalidOperationException($"'{node.Path}' is not a row or a column.");
+    private static LineLayout LineOf(Node node) =>
+        node.Get<LineLayout>() ?? throw new InvalidOperationException($"'{node.Path}' is not a row or a column.");
 
     private static T Apply<T>(this T element, Action<Node> change) where T : IElement
     {

@@ -5,7 +5,8 @@ public readonly record struct Extent(float Min, float Preferred, float Flex = 0)
 {
     public static Extent Exactly(float length) => new(length, length);
 
-    public static Extent Max(Extent a, Extent b) => new(MathF.Max(a.Min, b.Min), MathF.Max(a.Preferred, b.Preferred), MathF.Max(a.Flex, b.Flex));
+    public static Extent Max(Extent a, Extent b) =>
+        new(MathF.Max(a.Min, b.Min), MathF.Max(a.Preferred, b.Preferred), MathF.Max(a.Flex, b.Flex));
 }
 
 /// <summary>A component whose content has a size. Widths settle first, so a height may depend on the node's width.</summary>

@@ -30,7 +30,9 @@ public sealed class FlowLayout : LayoutGroup
             for (var i = line.First; i < line.End; i++)
             {
                 var (width, height) = (WidthOf(members[i]), members[i].Measure(Axis.Vertical).Preferred);
-                Place(members[i], axis, axis == Axis.Horizontal ? x : y + (line.Height - height) / 2, axis == Axis.Horizontal ? width : height);
+                Place(members[i], axis, axis == Axis.Horizontal ? x : y + (line.Height - height) / 2, axis == Axis.Horizontal
+                    ? width
+                    : height);
                 x += width + Gap.X;
             }
 

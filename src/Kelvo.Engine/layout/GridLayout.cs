@@ -52,5 +52,6 @@ public sealed class GridLayout : LayoutGroup
         }
     }
 
-    private float Span(Axis axis, int cells, float length) => Padding.Along(axis) + cells * length + Math.Max(0, cells - 1) * Gap.Along(axis);
+    private float Span(Axis axis, int cells, float length) =>
+        Padding.Along(axis) + cells * length + Math.Max(0, cells - 1) * Gap.Along(axis);
 }

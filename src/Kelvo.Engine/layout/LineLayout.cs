@@ -113,7 +113,9 @@ public sealed class LineLayout(Axis direction) : LayoutGroup
     }
 
     private static float FittedLength(Node child, Axis axis) =>
-        (axis == Axis.Horizontal ? child.FitWidth : child.FitHeight) == Fit.Minimum ? child.Measure(axis).Min : child.Measure(axis).Preferred;
+        (axis == Axis.Horizontal ? child.FitWidth : child.FitHeight) == Fit.Minimum
+            ? child.Measure(axis).Min
+            : child.Measure(axis).Preferred;
 
     private float ScaleOf(Node child, Axis axis) => UsesChildScale ? child.Scale.Along(axis) : 1;
 }

@@ -8,7 +8,8 @@ public static class AtomicFile
     public static void WriteAllText(string path, string text, bool ownerOnly = false) =>
         WriteAllBytes(path, Encoding.UTF8.GetBytes(text), ownerOnly);
 
-    public static void WriteAllBytes(string path, byte[] bytes, bool ownerOnly = false) => Write(path, file => file.Write(bytes), ownerOnly);
+    public static void WriteAllBytes(string path, byte[] bytes, bool ownerOnly = false) =>
+        Write(path, file => file.Write(bytes), ownerOnly);
 
     public static void Write(string path, Action<Stream> fill, bool ownerOnly = false)
     {

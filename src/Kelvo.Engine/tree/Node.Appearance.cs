@@ -23,6 +23,8 @@ public sealed partial class Node
 
     public bool BlocksInputInTree => BlocksInput && (_parent?.BlocksInputInTree ?? true);
 
-    /// <summary>A button's answer to the pointer. Only the painter applies it, so it never fights an animation or moves a hit area.</summary>
+    /// <summary>
+    /// A button's answer to the pointer. Only the painter applies it, so it never fights an animation or moves a hit area.
+    /// </summary>
     internal (float Scale, float Alpha) Emphasis { get; set => Stage.Repaint(ref field, value); } = (1, 1);
 }

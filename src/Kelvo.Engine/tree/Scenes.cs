@@ -57,7 +57,8 @@ public static class Scenes
     public static SceneLoad Load(int index) => _pending = new SceneLoad(All[index]);
 
     public static SceneLoad Load(string name) =>
-        _pending = new SceneLoad(All.Find(scene => scene.Name == name) ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(name)));
+        _pending = new SceneLoad(
+            All.Find(scene => scene.Name == name) ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(name)));
 
     internal static void Reset()
     {

@@ -29,7 +29,8 @@ internal static class SignIn
 
     private static Session Refresh(Call call)
     {
-        var playerId = call.Db.Find<string>($"SELECT playerId FROM guests WHERE digest = {Digest(call.Body<RefreshRequest>().RefreshToken)}");
+        var playerId = call.Db.Find<string>(
+            $"SELECT playerId FROM guests WHERE digest = {Digest(call.Body<RefreshRequest>().RefreshToken)}");
         return Open(call, Players.Get(call, playerId ?? throw Refusal.Unauthorized()));
     }
 

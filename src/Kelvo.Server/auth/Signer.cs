@@ -27,7 +27,9 @@ internal sealed class Signer(string keyPath, TimeProvider time)
             Audience = Audience,
             IssuedAt = now.UtcDateTime,
             Expires = (now + TokenLifetime).UtcDateTime,
-            Claims = new Dictionary<string, object> { ["sub"] = playerId, ["user_id"] = playerId, ["auth_time"] = signedInAt.ToUnixTimeSeconds() },
+            Claims = new Dictionary<string,
+                object>
+            { ["sub"] = playerId, ["user_id"] = playerId, ["auth_time"] = signedInAt.ToUnixTimeSeconds() },
             SigningCredentials = new SigningCredentials(_key, SecurityAlgorithms.HmacSha256),
         });
     }

@@ -42,7 +42,8 @@ internal static class Cheats
             throw Refusal.NotFound("gift box");
         }
 
-        var prize = new Prize(ToMoney(wish.CurrencyValues ?? []), wish.GiftboxId, EventPoints: wish.EventPoints, Experience: wish.Experience);
+        var prize = new Prize(
+            ToMoney(wish.CurrencyValues ?? []), wish.GiftboxId, EventPoints: wish.EventPoints, Experience: wish.Experience);
         var reward = Ledger.Grant(call, call.PlayerId, Source, Turn.NewId("wish"), prize);
         return (call.Query("claim") == "true" ? Ledger.Claim(call, call.PlayerId, reward.Id) : reward).Describe();
     }
@@ -70,12 +71,14 @@ internal static class Cheats
     private static object EnterOpenChallenges(Call call)
     {
         var entered = call.Db.Query<int>($"SELECT challengeId FROM entries WHERE playerId = {call.PlayerId}");
-        var runs = call.Calendar.OpenAt(call.Now).Reverse().ExceptBy(entered, run => run.Id).Take(call.QueryNumber("limit", int.MaxValue)).ToList();
+        var runs = call.Calendar.OpenAt(call.Now).Reverse().ExceptBy(entered, run => run.Id).Take(call.QueryNumber("limit", int.MaxValue))
+            .ToList();
         foreach (var run in runs)
         {
             var id = Turn.NewId("entry");
             var outfit = new Stylist(call.World).Dress(run.Challenge, Chance.Seed(id));
-            var entry = new Entry(id, call.PlayerId, run.Id, call.Now, outfit, 1, call.Now.AddMinutes(call.World.Economy.ResultMinutes), IsGenerated: true);
+            var entry = new Entry(
+                id, call.PlayerId, run.Id, call.Now, outfit, 1, call.Now.AddMinutes(call.World.Economy.ResultMinutes), IsGenerated: true);
             call.Raise(new LookSubmitted(Results.Await(call, entry, atOnce: false), run.Challenge));
         }
 
@@ -91,7 +94,8 @@ internal static class Cheats
 
     private static object WithdrawFromOpenChallenges(Call call) => new
     {
-        deleted = call.Calendar.OpenAt(call.Now).Sum(run => call.Db.Execute($"DELETE FROM entries WHERE playerId = {call.PlayerId} AND challengeId = {run.Id}")),
+        deleted = call.Calendar.OpenAt(call.Now)
+            .Sum(run => call.Db.Execute($"DELETE FROM entries WHERE playerId = {call.PlayerId} AND challengeId = {run.Id}")),
     };
 
     private sealed record BalanceUpdate(int[] Amounts);

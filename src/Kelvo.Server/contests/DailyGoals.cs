@@ -22,7 +22,8 @@ internal static class DailyGoals
         {
             var goal = Today(turn, result.Entry.PlayerId);
             goal = turn.Db.Save(goal with { Stars = goal.Stars + result.Stars });
-            turn.Push(goal.PlayerId, "DailyStarsTarget:Progressed", new { id = goal.Day, goal.PlayerId, progress = goal.Stars, progressedAt = turn.Now });
+            turn.Push(goal.PlayerId, "DailyStarsTarget:Progressed",
+                new { id = goal.Day, goal.PlayerId, progress = goal.Stars, progressedAt = turn.Now });
         });
         registry.On<ClaimingReward>((turn, claiming) =>
         {

@@ -49,17 +49,22 @@ internal static class Leaderboard
     /// <summary>This week's standing, which a player has from the lock level on.</summary>
     private static Standing? Current(Turn turn, string playerId) =>
         Find(turn, playerId, WeekOf(turn))
-        ?? (Players.Get(turn, playerId).Level >= turn.Setting("LeaderboardLockLevel", 0) ? turn.Db.Save(new Standing(playerId, WeekOf(turn))) : null);
+        ?? (Players.Get(turn, playerId).Level >= turn.Setting("LeaderboardLockLevel", 0)
+            ? turn.Db.Save(new Standing(playerId, WeekOf(turn)))
+            : null);
 
     private static void CatchUp(Turn turn, string playerId)
     {
-        foreach (var ended in turn.Db.Query<Standing>($"SELECT * FROM standings WHERE playerId = {playerId} AND week < {WeekOf(turn)} AND NOT settled"))
+        foreach (var ended in turn.Db.Query<Standing>(
+            $"SELECT * FROM standings WHERE playerId = {playerId} AND week < {WeekOf(turn)} AND NOT settled"))
         {
             var own = Table(turn, turn.Db.Save(ended with { Settled = true })).Single(row => row.PlayerId == playerId);
-            var tier = turn.World.Contests.LeaderboardTiers.Tiers.Where(tier => tier.Percentile > own.RelativePos).MinBy(tier => tier.Percentile);
+            var tier = turn.World.Contests.LeaderboardTiers.Tiers.Where(tier => tier.Percentile > own.RelativePos)
+                .MinBy(tier => tier.Percentile);
             if (own.Score > 0 && tier is not null)
             {
-                Ledger.GrantPaid(turn, playerId, Source, $"{ended.Week}", new Prize(Money.Of(tier.CurrencyValues), EventPoints: tier.EventPoints));
+                Ledger.GrantPaid(
+                    turn, playerId, Source, $"{ended.Week}", new Prize(Money.Of(tier.CurrencyValues), EventPoints: tier.EventPoints));
             }
         }
 
@@ -75,7 +80,8 @@ internal static class Leaderboard
         if (position != standing.Position)
         {
             turn.Db.Save(standing with { Position = position });
-            turn.Push(standing.PlayerId, "Leaderboard:PlayerPositionUpdated", new { standing.PlayerId, newPosition = position, reachedAt = turn.Now });
+            turn.Push(standing.PlayerId, "Leaderboard:PlayerPositionUpdated",
+                new { standing.PlayerId, newPosition = position, reachedAt = turn.Now });
         }
     }
 
@@ -123,7 +129,8 @@ internal static class Leaderboard
         listings = standing is null ? [] : Table(call, standing).Select(row =>
         {
             var listing = Players.Summary(call, row.PlayerId);
-            (listing["playerId"], listing["score"], listing["pos"], listing["relativePos"]) = (row.PlayerId, row.Score, row.Pos, row.RelativePos);
+            (listing["playerId"], listing["score"], listing["pos"], listing["relativePos"]) =
+                (row.PlayerId, row.Score, row.Pos, row.RelativePos);
             listing["reward"] = Ledger.Find(call, row.PlayerId, Source, $"{week}")?.Describe();
             return listing;
         }),

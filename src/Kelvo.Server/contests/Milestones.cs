@@ -16,7 +16,8 @@ internal static class Milestones
         registry.On<DescribingPlayer>(Describe);
     }
 
-    private static int LooksOf(Turn turn, string playerId) => turn.Db.Find<int>($"SELECT COUNT(*) FROM topRatedLooks WHERE playerId = {playerId}");
+    private static int LooksOf(Turn turn, string playerId) =>
+        turn.Db.Find<int>($"SELECT COUNT(*) FROM topRatedLooks WHERE playerId = {playerId}");
 
     /// <summary>The milestone that a player with so many looks is working on, and how far they are.</summary>
     private static (int Id, int Progress, Milestone Rule) At(Turn turn, int looks)
@@ -37,7 +38,8 @@ internal static class Milestones
     private static void Count(Turn turn, Entry entry)
     {
         var (milestoneId, before, rule) = At(turn, LooksOf(turn, entry.PlayerId));
-        if (entry.FinalScore < Jury.TopScore || turn.Db.Execute($"INSERT OR IGNORE INTO topRatedLooks VALUES ({entry.PlayerId}, {entry.Id})") == 0)
+        if (entry.FinalScore < Jury.TopScore
+            || turn.Db.Execute($"INSERT OR IGNORE INTO topRatedLooks VALUES ({entry.PlayerId}, {entry.Id})") == 0)
         {
             return;
         }
@@ -47,7 +49,8 @@ internal static class Milestones
             Ledger.Grant(turn, entry.PlayerId, Source, $"{milestoneId}", new Prize(Experience: rule.Experience));
         }
 
-        turn.Push(entry.PlayerId, "TopRatedLookMilestone:Progressed", new { milestoneId, entry.PlayerId, progress = before + 1, progressedAt = turn.Now });
+        turn.Push(entry.PlayerId, "TopRatedLookMilestone:Progressed",
+            new { milestoneId, entry.PlayerId, progress = before + 1, progressedAt = turn.Now });
     }
 
     private static void Describe(Turn turn, DescribingPlayer describing)

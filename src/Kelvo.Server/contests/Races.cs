@@ -132,8 +132,12 @@ internal static class Races
 
     private static object? Collect(Call call)
     {
-        var heat = Latest(call, call.PlayerId) is { } latest && latest.GroupId == call.Route("id") ? latest : throw Refusal.NotFound("race");
-        call.Db.Save(heat.Status == Status.InProgress ? throw Refusal.Conflict("IN_PROGRESS", "The race has not ended.") : heat with { Collected = true });
+        var heat = Latest(call, call.PlayerId) is { } latest && latest.GroupId == call.Route("id")
+            ? latest
+            : throw Refusal.NotFound("race");
+        call.Db.Save(heat.Status == Status.InProgress
+            ? throw Refusal.Conflict("IN_PROGRESS", "The race has not ended.")
+            : heat with { Collected = true });
         return null;
     }
 
@@ -145,7 +149,12 @@ internal static class Races
         var progress = wish.Rankings?.FirstOrDefault(ranking => ranking?.PlayerId == call.PlayerId)?.Progress ?? 0;
         if (wish.Status == "expired")
         {
-            End(call, heat with { Progress = Math.Clamp(progress, 0, TargetOf(call, heat) - 1), Status = Status.Expired, EndedAt = heat.EndsAt });
+            End(call, heat with
+            {
+                Progress = Math.Clamp(progress, 0, TargetOf(call, heat) - 1),
+                Status = Status.Expired,
+                EndedAt = heat.EndsAt
+            });
         }
         else
         {

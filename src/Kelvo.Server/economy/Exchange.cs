@@ -13,7 +13,8 @@ internal static class Exchange
         var order = call.Body<Order>();
         var proceeds = order switch
         {
-            { ConvertFrom: not "Gems" } or { InputAmount: < 1 or > MaxGems } => throw Refusal.BadRequest("Only a positive number of gems can be converted."),
+            { ConvertFrom: not "Gems" } or { InputAmount: < 1 or > MaxGems } =>
+                throw Refusal.BadRequest("Only a positive number of gems can be converted."),
             { ConvertTo: "KelvoDollars" } => new Money(Dollars: order.InputAmount * rates.Dollars),
             { ConvertTo: "StyleCredits" } => new Money(Credits: order.InputAmount * rates.Credits),
             _ => throw Refusal.BadRequest("Gems convert to KelvoDollars or StyleCredits."),

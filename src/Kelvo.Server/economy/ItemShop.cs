@@ -20,7 +20,8 @@ internal static class ItemShop
         {
             try
             {
-                receipts.Add(sell(call, call.Catalogue.Find(itemId) ?? throw Refusal.NotFound("item"), Wardrobes.Of(call, call.PlayerId, itemId)));
+                receipts.Add(sell(
+                    call, call.Catalogue.Find(itemId) ?? throw Refusal.NotFound("item"), Wardrobes.Of(call, call.PlayerId, itemId)));
             }
             catch (Refusal refusal)
             {
@@ -35,7 +36,8 @@ internal static class ItemShop
     {
         if (holding.Owned || item.Tier > 0)
         {
-            throw holding.Owned ? Refusal.Conflict("ALREADY_OWNED", "The item is already owned.") : Refusal.Conflict("CONSUMABLE", "The item is sold by the wear.");
+            throw holding.Owned ? Refusal.Conflict("ALREADY_OWNED", "The item is already owned.") : Refusal.Conflict(
+                "CONSUMABLE", "The item is sold by the wear.");
         }
 
         return Buy(call, item, holding) with { Type = 0 };

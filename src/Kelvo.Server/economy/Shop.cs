@@ -82,7 +82,9 @@ internal static class Shop
         var tallies = Tallies(call);
         var matches = call.Store.Products.Where(wanted).ToList();
         var product = matches.Find(match => IsOffered(call, match, tallies) && ReturnsAt(call, match, tallies) is null)
-            ?? throw (matches.Count == 0 ? Refusal.NotFound("product") : Refusal.Conflict("NOT_AVAILABLE", "The product is not on sale now."));
+            ?? throw (matches.Count == 0
+                ? Refusal.NotFound("product")
+                : Refusal.Conflict("NOT_AVAILABLE", "The product is not on sale now."));
 
         Wallets.Spend(call, call.PlayerId, product.Cost);
         call.Db.Execute($"INSERT INTO purchases VALUES ({call.PlayerId}, {transactionId}, {product.Id}, {call.Now})");
@@ -124,7 +126,8 @@ internal static class Shop
     }
 
     private static Dictionary<int, Tally> Tallies(Call call) =>
-        call.Db.Query<Tally>($"SELECT productId, COUNT(*) AS count, MAX(at) AS last FROM purchases WHERE playerId = {call.PlayerId} GROUP BY productId")
+        call.Db.Query<Tally>(
+            $"SELECT productId, COUNT(*) AS count, MAX(at) AS last FROM purchases WHERE playerId = {call.PlayerId} GROUP BY productId")
             .ToDictionary(tally => tally.ProductId);
 
     private static bool IsOffered(Call call, Product product, Dictionary<int, Tally> tallies) =>
@@ -133,7 +136,8 @@ internal static class Shop
 
     /// <summary>When a repeatable product can be had again; null when it can be had now.</summary>
     private static DateTimeOffset? ReturnsAt(Turn turn, Product product, Dictionary<int, Tally> tallies) =>
-        product.RepeatEveryMinutes is { } minutes && tallies.GetValueOrDefault(product.Id)?.Last.AddMinutes(minutes) is { } due && due > turn.Now
+        product.RepeatEveryMinutes is { } minutes && tallies.GetValueOrDefault(product.Id)?.Last.AddMinutes(minutes) is { } due
+            && due > turn.Now
             ? due
             : null;
 

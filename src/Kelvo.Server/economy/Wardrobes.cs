@@ -1,7 +1,8 @@
 namespace com.kelvo.server;
 
 /// <summary>What a player has of one item.</summary>
-internal sealed record Holding(string PlayerId, int ItemId, bool Owned = false, bool Unlocked = false, bool Used = false, int Charges = 0) : IRow
+internal sealed record Holding(
+    string PlayerId, int ItemId, bool Owned = false, bool Unlocked = false, bool Used = false, int Charges = 0) : IRow
 {
     public static string Table => "holdings";
 }
@@ -26,7 +27,8 @@ internal static class Wardrobes
 
     public static Holding Of(Turn turn, string playerId, int itemId)
     {
-        var holding = turn.Db.Find<Holding>($"SELECT * FROM holdings WHERE playerId = {playerId} AND itemId = {itemId}") ?? new(playerId, itemId);
+        var holding = turn.Db.Find<Holding>($"SELECT * FROM holdings WHERE playerId = {playerId} AND itemId = {itemId}")
+            ?? new(playerId, itemId);
         return turn.Catalogue.Find(itemId) is { IsOwnedFromStart: true } ? holding with { Owned = true } : holding;
     }
 
@@ -71,7 +73,9 @@ internal static class Wardrobes
     public static void Wear(Turn turn, string playerId, Item item)
     {
         var holding = Of(turn, playerId, item.Id);
-        turn.Db.Save(turn.World.TierOf(item) is { Infinite: false } ? holding with { Charges = Math.Max(0, holding.Charges - 1) } : holding with { Used = true });
+        turn.Db.Save(turn.World.TierOf(item) is { Infinite: false }
+            ? holding with { Charges = Math.Max(0, holding.Charges - 1) }
+            : holding with { Used = true });
     }
 
     private static JsonObject Describe(Call call)
@@ -84,7 +88,8 @@ internal static class Wardrobes
             unlockedItemIds = Ids(holding => holding.Unlocked),
             usedItemIds = Ids(holding => holding.Used),
         });
-        inventory["ChargesLeft"] = Wire.Node(holdings.Where(holding => holding.Charges > 0).ToDictionary(holding => holding.ItemId, holding => holding.Charges));
+        inventory["ChargesLeft"] =
+            Wire.Node(holdings.Where(holding => holding.Charges > 0).ToDictionary(holding => holding.ItemId, holding => holding.Charges));
         return inventory;
 
         IEnumerable<int> Ids(Func<Holding, bool> wanted) => holdings.Where(wanted).Select(holding => holding.ItemId);

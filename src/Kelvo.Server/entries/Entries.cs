@@ -56,7 +56,12 @@ internal static class Entries
         {
             id = playerId,
             challengeEntries = entries.Select(entry => Describe(call, entry)),
-            refs = new { nextPage = page.NextQuery(total) is { } next ? $"{call.Origin}/api/v1/players/{playerId}/challenge-entries?{next}" : null },
+            refs = new
+            {
+                nextPage = page.NextQuery(total) is { } next
+                ? $"{call.Origin}/api/v1/players/{playerId}/challenge-entries?{next}"
+                : null
+            },
             totalPages = page.CountFor(total),
             totalChallengeEntries = total,
         };

@@ -32,7 +32,8 @@ internal static partial class LookPictures
 
     public static void DeleteUploadsOf(Turn turn, string playerId)
     {
-        foreach (var path in turn.Db.Query<Entry>($"SELECT * FROM entries WHERE playerId = {playerId}").Select(entry => UploadPath(turn.Backend, entry)).Where(File.Exists))
+        foreach (var path in turn.Db.Query<Entry>($"SELECT * FROM entries WHERE playerId = {playerId}")
+            .Select(entry => UploadPath(turn.Backend, entry)).Where(File.Exists))
         {
             File.Delete(path);
         }
@@ -54,7 +55,8 @@ internal static partial class LookPictures
 
         var entry = backend.Transact(turn => Entries.Find(turn, entryId)) ?? throw Refusal.NotFound("entry");
         var photo = await http.Request.ReadBody(MaxUploadBytes);
-        DiskFile.Write(UploadPath(backend, entry), Prints.IsPhoto(photo) ? photo : throw Refusal.BadRequest("The upload is not a picture."));
+        DiskFile.Write(
+            UploadPath(backend, entry), Prints.IsPhoto(photo) ? photo : throw Refusal.BadRequest("The upload is not a picture."));
     }
 
     private static async Task Serve(Backend backend, HttpContext http)
@@ -75,7 +77,8 @@ internal static partial class LookPictures
         var upload = UploadPath(backend, entry);
         if (File.Exists(upload) && await File.ReadAllBytesAsync(upload) is var photo && Prints.IsPhoto(photo))
         {
-            await http.Response.Send(Prints.Make(photo, size, isHeadshot && type == ChallengeType.Photoshoot, isPng), isPng ? "image/png" : "image/jpeg");
+            await http.Response.Send(
+                Prints.Make(photo, size, isHeadshot && type == ChallengeType.Photoshoot, isPng), isPng ? "image/png" : "image/jpeg");
             return;
         }
 

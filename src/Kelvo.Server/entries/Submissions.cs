@@ -34,7 +34,8 @@ internal static class Submissions
         entry = Results.Await(call, entry, atOnce: challenge.IsTutorial && !submission.UseTutorialResultDelay);
 
         // A restart can replay a tutorial challenge, which still pays only once.
-        Ledger.GrantPaid(call, call.PlayerId, InitialRewardSource, challenge.IsTutorial ? $"{run.Id}" : entry.Id, new Prize(prizes.InitialReward));
+        Ledger.GrantPaid(
+            call, call.PlayerId, InitialRewardSource, challenge.IsTutorial ? $"{run.Id}" : entry.Id, new Prize(prizes.InitialReward));
         call.Raise(new LookSubmitted(entry, challenge));
 
         var reply = Entries.Describe(call, entry);
@@ -81,7 +82,8 @@ internal static class Submissions
         }
 
         var (economy, rate) = (call.World.Economy, call.World.Economy.BonusPoints);
-        var points = items.Where(item => !Wardrobes.Of(call, call.PlayerId, item.Id).Used).Select(call.World.PriceOf).Sum(price => price switch
+        var points = items.Where(item => !Wardrobes.Of(call, call.PlayerId, item.Id).Used).Select(call.World.PriceOf)
+            .Sum(price => price switch
         {
             { Gems: > 0 } => price.Gems * rate.Gems,
             { Credits: > 0 } => price.Credits * rate.Credits,

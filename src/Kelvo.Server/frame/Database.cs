@@ -13,7 +13,8 @@ internal sealed class Database : IDisposable
     /// <param name="mustExist">True once the server has run in this folder: an empty file is then damage, not a first start.</param>
     public Database(string path, IEnumerable<string> schema, bool mustExist)
     {
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
+        _connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
         try
         {
             _connection.Open();

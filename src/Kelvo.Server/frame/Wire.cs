@@ -26,20 +26,27 @@ internal static class Wire
     public static string Flat(object data) =>
         JsonSerializer.Serialize(Object(data).ToDictionary(
             member => member.Key,
-            member => member.Value?.GetValueKind() == JsonValueKind.String ? member.Value.GetValue<string>() : member.Value?.ToJsonString() ?? "null"));
+            member => member.Value?.GetValueKind() == JsonValueKind.String ? member.Value.GetValue<string>() : member.Value?.ToJsonString()
+                ?? "null"));
 
     private static void RequireWhatCannotBeNull(JsonTypeInfo type)
     {
         foreach (var property in type.Properties)
         {
-            property.IsRequired |= property is { IsSetNullable: false, PropertyType.IsValueType: false, AssociatedParameter.HasDefaultValue: false };
+            property.IsRequired |= property is
+            {
+                IsSetNullable: false, PropertyType.IsValueType: false,
+                AssociatedParameter.HasDefaultValue: false
+            };
         }
     }
 
     private sealed class DateConverter : JsonConverter<DateTimeOffset>
     {
-        public override DateTimeOffset Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetDateTimeOffset();
+        public override DateTimeOffset Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetDateTimeOffset();
 
-        public override void Write(Utf8JsonWriter writer, DateTimeOffset value, JsonSerializerOptions options) => writer.WriteStringValue(Date(value));
+        public override void Write(Utf8JsonWriter writer, DateTimeOffset value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(Date(value));
     }
 }

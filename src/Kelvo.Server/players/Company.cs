@@ -51,7 +51,8 @@ internal static partial class Company
         {
             var experience = Math.Floor(Chance.Of(muse.Username) * turn.World.Levels[muse.Level - 1].Experience);
             var joined = turn.Calendar.Created.AddDays(-muse.Level * 9);
-            turn.Db.Save(new Player(IdOf(index), joined, muse.Username, muse.DisplayName, muse.Bio, IsInvented: true, muse.Level, experience));
+            turn.Db.Save(new Player(
+                IdOf(index), joined, muse.Username, muse.DisplayName, muse.Bio, IsInvented: true, muse.Level, experience));
         }
     }
 
@@ -75,7 +76,8 @@ internal static partial class Company
 
     /// <summary>The first enters everything, and the last only ever watches.</summary>
     private static bool Enters(Turn turn, int index, ScheduledChallenge run) =>
-        index == 0 || (index < turn.World.Players.Count - 1 && !run.Challenge.IsTutorial && Chance.Of($"enters {run.Id} {index}") < EntryChance);
+        index == 0 || (index < turn.World.Players.Count - 1 && !run.Challenge.IsTutorial
+            && Chance.Of($"enters {run.Id} {index}") < EntryChance);
 
     private static Entry Enter(Turn turn, int index, ScheduledChallenge run)
     {

@@ -62,7 +62,9 @@ internal static class Players
         player.DisplayName,
         player.UniqueUsername,
         player.Level,
-        profileChallengeEntry = player.ProfileEntryId is { } entryId && Entries.Find(turn, entryId) is { } entry ? Entries.Describe(turn, entry) : null,
+        profileChallengeEntry = player.ProfileEntryId is { } entryId && Entries.Find(turn, entryId) is { } entry
+            ? Entries.Describe(turn, entry)
+            : null,
     });
 
     private static JsonObject Describe(Call call, string id)

@@ -45,7 +45,8 @@ internal static partial class ProfileEditing
 
     private static string? Vetted(string field, string? text, int maxLength) =>
         text?.Length > maxLength ? throw Refusal.BadRequest($"The {field} is longer than {maxLength} characters.")
-        : text is not null && Profanity().IsMatch(text) ? throw Refusal.BadRequest($"The {field} holds a word that is not allowed.", "PROFANITY_CHECK_FAILED")
+        : text is not null && Profanity().IsMatch(text)
+            ? throw Refusal.BadRequest($"The {field} holds a word that is not allowed.", "PROFANITY_CHECK_FAILED")
         : text;
 
     private static JsonObject Merged(JsonObject? stored, JsonObject sent)

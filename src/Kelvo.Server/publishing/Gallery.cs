@@ -19,7 +19,8 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
     public Photographer Photographer => _library.Value.Photographer;
 
     public static void Register(Registry registry) => registry.Raw(HttpMethods.Get, "/assets/{**path}", (backend, http) =>
-        backend.Gallery.Send(backend.Gallery._library.Value.Find("/" + http.Request.Route("path")) ?? throw Refusal.NotFound("asset"), http));
+        backend.Gallery.Send(
+            backend.Gallery._library.Value.Find("/" + http.Request.Route("path")) ?? throw Refusal.NotFound("asset"), http));
 
     public async Task Send(Asset asset, HttpContext http) => await http.Response.Send(await Fetch(asset), asset.ContentType);
 
@@ -58,7 +59,8 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
     {
         using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         digest.AppendData(typeof(World).Module.ModuleVersionId.ToByteArray());
-        foreach (var file in Directory.EnumerateFiles(options.World.Folder.Root, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        foreach (var file in Directory.EnumerateFiles(options.World.Folder.Root, "*", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal))
         {
             digest.AppendData(File.ReadAllBytes(file));
         }
@@ -76,7 +78,9 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
     private string PathOf(Asset asset) => Path.Combine(_folder.Value, asset.Key);
 
     private Task<byte[]> Fetch(Asset asset) =>
-        File.Exists(PathOf(asset)) ? File.ReadAllBytesAsync(PathOf(asset)) : _drawing.GetOrAdd(asset.Key, _ => new(() => Draw(asset))).Value;
+        File.Exists(PathOf(asset))
+            ? File.ReadAllBytesAsync(PathOf(asset))
+            : _drawing.GetOrAdd(asset.Key, _ => new(() => Draw(asset))).Value;
 
     private async Task<byte[]> Draw(Asset asset)
     {

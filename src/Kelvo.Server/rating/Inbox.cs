@@ -58,7 +58,8 @@ internal static class Inbox
         return new JsonObject
         {
             [name!] = Wire.Node(new { total = letters.Count, messages }),
-            ["refs"] = Wire.Node(new { nextPage = page.NextQuery(letters.Count) is { } next ? $"{ListPath}?groups={name}&{next}{filter}" : null }),
+            ["refs"] = Wire.Node(
+                new { nextPage = page.NextQuery(letters.Count) is { } next ? $"{ListPath}?groups={name}&{next}{filter}" : null }),
         };
     }
 
@@ -83,14 +84,16 @@ internal static class Inbox
     private static object? Mark(Call call)
     {
         var (group, read) = (GroupNamed(call.Route("group")), call.Body<ReadMark>().Read);
-        return call.Db.Execute($"UPDATE letters SET read = {read} WHERE playerId = {call.PlayerId} AND box = {group} AND id = {call.Route("id")}") > 0
+        return call.Db.Execute(
+            $"UPDATE letters SET read = {read} WHERE playerId = {call.PlayerId} AND box = {group} AND id = {call.Route("id")}") > 0
             ? null
             : throw Refusal.NotFound("message");
     }
 
     private sealed record ReadMark(bool Read);
 
-    private sealed record Letter(string EntryId, string Id, string PlayerId, InboxGroup Box, DateTimeOffset CreatedAt, bool Read, Verdict? Verdict) : IRow
+    private sealed record Letter(
+        string EntryId, string Id, string PlayerId, InboxGroup Box, DateTimeOffset CreatedAt, bool Read, Verdict? Verdict) : IRow
     {
         public static string Table => "letters";
     }

@@ -26,7 +26,8 @@ internal static class Jury
         var challenge = entry.ChallengeIn(turn);
         var items = entry.Outfit.Items.Select(worn => turn.Catalogue.Find(worn.ItemId)).OfType<Item>().ToList();
         var bonusRequirements = challenge.Requirements.Where(requirement => requirement.Bonus).ToList();
-        var earnsBonus = bonusRequirements.Count > 0 && bonusRequirements.TrueForAll(requirement => requirement.IsMetBy(items, turn.Catalogue));
+        var earnsBonus = bonusRequirements.Count > 0
+            && bonusRequirements.TrueForAll(requirement => requirement.IsMetBy(items, turn.Catalogue));
         var bonus = earnsBonus ? turn.World.Economy.RequirementBonus : 0;
         return new Verdict(Math.Round(Math.Min(TopScore, CommunityRating(turn, entry) + bonus), 2), bonus, bonusRequirements.Count > 0);
     }

@@ -45,8 +45,15 @@ internal static class LookRater
                 """);
             if (looks.Count > 0)
             {
-                var batch = looks.OrderBy(look => look.IsGenerated).ThenBy(look => Chance.Seed(look.Id)).Take(BatchSize).Select(look => Describe(call, look));
-                return new { rater.TierId, rater.Progress, rater.ResetAt, nextChallenge = new { challengeId = run.Id, challengeEntries = batch.ToList() } };
+                var batch = looks.OrderBy(look => look.IsGenerated).ThenBy(look => Chance.Seed(look.Id)).Take(BatchSize)
+                    .Select(look => Describe(call, look));
+                return new
+                {
+                    rater.TierId,
+                    rater.Progress,
+                    rater.ResetAt,
+                    nextChallenge = new { challengeId = run.Id, challengeEntries = batch.ToList() }
+                };
             }
         }
 
@@ -107,7 +114,8 @@ internal static class LookRater
         }
 
         var next = call.Db.Save(reached
-            ? new Rater(call.PlayerId, (tiers.FirstOrDefault(candidate => candidate.Id > tier.Id) ?? tier).Id, 0, rater.ResetAt ?? call.Now + RoundLength)
+            ? new Rater(call.PlayerId, (tiers.FirstOrDefault(candidate => candidate.Id > tier.Id) ?? tier).Id, 0, rater.ResetAt
+                ?? call.Now + RoundLength)
             : rater with { Progress = rater.Progress + 1 });
         return new { next.TierId, next.Progress, reward = reached ? tier.Reward.ToArray() : null };
     }

@@ -48,14 +48,17 @@ internal static class Results
     {
         var scored = turn.Db.Save(entry with { FinalScore = verdict.FinalScore });
         var tier = turn.World.PrizesOf(entry.ChallengeIn(turn)).TierFor(verdict.FinalScore);
-        Ledger.Grant(turn, entry.PlayerId, Source, entry.Id, new Prize(tier?.Reward ?? default, tier?.GiftBox ?? 0, Experience: Stars(scored)));
+        Ledger.Grant(turn, entry.PlayerId, Source, entry.Id,
+            new Prize(tier?.Reward ?? default, tier?.GiftBox ?? 0, Experience: Stars(scored)));
         Inbox.Post(turn, scored, InboxGroup.Results, entry.ResultExpectedAt < turn.Now ? entry.ResultExpectedAt : turn.Now, verdict);
         turn.Raise(new LookScored(scored));
     }
 
     /// <summary>In single precision, as the client works out the figure that it shows.</summary>
     private static int Stars(Entry entry) =>
-        (int)(entry.BonusMultiplier > 1 ? MathF.Floor((float)entry.FinalScore * entry.BonusMultiplier) : MathF.Round((float)entry.FinalScore));
+        (int)(entry.BonusMultiplier > 1
+            ? MathF.Floor((float)entry.FinalScore * entry.BonusMultiplier)
+            : MathF.Round((float)entry.FinalScore));
 
     private static object? Rescore(Call call)
     {

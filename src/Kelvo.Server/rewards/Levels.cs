@@ -13,7 +13,8 @@ internal static class Levels
     {
         if (describing.IsOwn)
         {
-            describing.Record["levelUpRewards"] = Wire.Node(Ledger.From(turn, describing.Player.Id, Source).Where(reward => !reward.Claimed).Select(Describe));
+            describing.Record["levelUpRewards"] =
+                Wire.Node(Ledger.From(turn, describing.Player.Id, Source).Where(reward => !reward.Claimed).Select(Describe));
         }
     });
 
@@ -35,7 +36,8 @@ internal static class Levels
         }
 
         var player = turn.Db.Save(before with { Level = level, ExperienceInLevel = Math.Min(experience, levels[level - 1].Experience) });
-        turn.Push(playerId, "Player:LevelProgressed", new { levelId = level, playerId, progress = player.ExperienceInLevel, progressedAt = turn.Now });
+        turn.Push(playerId, "Player:LevelProgressed",
+            new { levelId = level, playerId, progress = player.ExperienceInLevel, progressedAt = turn.Now });
         turn.Raise(new ExperienceGained(player, amount, level - before.Level));
     }
 

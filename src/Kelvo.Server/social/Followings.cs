@@ -76,7 +76,9 @@ internal static class Followings
         {
             id = playerId,
             players = page.Cut(circle).Select(id => Players.Summary(call, id)),
-            refs = page.NextQuery(circle.Count) is { } next ? new { nextPage = $"{Root}/{playerId}/{call.Route("direction")}?{next}" } : null,
+            refs = page.NextQuery(circle.Count) is { } next
+                ? new { nextPage = $"{Root}/{playerId}/{call.Route("direction")}?{next}" }
+                : null,
             totalPages = page.CountFor(circle.Count),
             totalPlayers = circle.Count,
         };
@@ -85,13 +87,19 @@ internal static class Followings
     private static object Check(Call call)
     {
         var followed = Circle(call, call.PlayerId, outward: true).ToHashSet();
-        return new { players = call.QueryValues("playerIds").Select(playerId => new { playerId, following = followed.Contains(playerId) }) };
+        return new
+        {
+            players = call.QueryValues("playerIds")
+            .Select(playerId => new { playerId, following = followed.Contains(playerId) })
+        };
     }
 
     private static object? Follow(Call call)
     {
         var followed = Players.Get(call, call.Body<Choice>().PlayerId);
-        Link(call, call.PlayerId, followed.Id != call.PlayerId ? followed.Id : throw Refusal.BadRequest("Players cannot follow themselves."));
+        Link(call, call.PlayerId, followed.Id != call.PlayerId
+            ? followed.Id
+            : throw Refusal.BadRequest("Players cannot follow themselves."));
         return null;
     }
 
@@ -105,7 +113,11 @@ internal static class Followings
     {
         var outward = IsOutward(call);
         var strangers = Enumerable.Range(0, call.World.Players.Count).Select(Company.IdOf).Except(Circle(call, call.PlayerId, outward));
-        return new { added = strangers.Take(call.QueryNumber("amount", 1)).Sum(id => outward ? Link(call, call.PlayerId, id) : Link(call, id, call.PlayerId)) };
+        return new
+        {
+            added = strangers.Take(call.QueryNumber("amount", 1))
+            .Sum(id => outward ? Link(call, call.PlayerId, id) : Link(call, id, call.PlayerId))
+        };
     }
 
     private sealed record Choice(string PlayerId);

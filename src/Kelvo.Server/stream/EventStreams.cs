@@ -40,7 +40,8 @@ internal sealed class EventStreams
 
     private async Task Serve(string playerId, HttpContext http)
     {
-        var stream = Channel.CreateBounded<SseItem<string>>(new BoundedChannelOptions(Backlog) { FullMode = BoundedChannelFullMode.DropOldest });
+        var stream = Channel.CreateBounded<SseItem<string>>(
+            new BoundedChannelOptions(Backlog) { FullMode = BoundedChannelFullMode.DropOldest });
         _open[stream] = playerId;
         try
         {

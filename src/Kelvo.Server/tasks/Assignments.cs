@@ -46,10 +46,12 @@ internal static class Assignments
         registry.On<MoneySpent>((turn, spent) =>
             Count(turn, spent.PlayerId, task => task.TaskType == TaskType.SpendCurrency ? spent.Amount.ToArray()[task.Currency] : 0));
         registry.On<FrontEndEvent>((turn, seen) => Count(turn, seen.PlayerId, task =>
-            task.PinId == seen.PinId && (task.TaskType, seen.Type) is (TaskType.ViewArticle, FrontEndEvent.ArticleViewed) or (TaskType.WatchVideo, FrontEndEvent.VideoWatched) ? 1 : 0));
+            task.PinId == seen.PinId && (task.TaskType, seen.Type) is (TaskType.ViewArticle,
+                FrontEndEvent.ArticleViewed) or (TaskType.WatchVideo, FrontEndEvent.VideoWatched) ? 1 : 0));
     }
 
-    public static Assignment Give(Turn turn, string playerId, int taskId, string owner, Dictionary<string, int>? tags = null, DateTimeOffset? dueAt = null) =>
+    public static Assignment Give(
+        Turn turn, string playerId, int taskId, string owner, Dictionary<string, int>? tags = null, DateTimeOffset? dueAt = null) =>
         turn.Db.Save(new Assignment(Turn.NewId("task"), playerId, taskId, owner, tags ?? [], dueAt));
 
     /// <summary>In the order given.</summary>
@@ -117,7 +119,8 @@ internal static class Assignments
 
     private static void Announce(Turn turn, Assignment assignment, string type)
     {
-        var data = Wire.Object(new { id = assignment.TaskId, assignment.TaskId, playerTaskId = assignment.Id, assignment.PlayerId, assignment.Progress });
+        var data = Wire.Object(
+            new { id = assignment.TaskId, assignment.TaskId, playerTaskId = assignment.Id, assignment.PlayerId, assignment.Progress });
         foreach (var (name, value) in assignment.Tags)
         {
             data[name] = value;

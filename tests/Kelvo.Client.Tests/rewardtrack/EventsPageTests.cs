@@ -18,7 +18,7 @@ public sealed class EventsPageTests : EventTest
     }
 
     [Fact]
-    public void Claim_all_needs_five_rewards_and_forgets_one_that_was_claimed_singly()
+    public void ClaimAllNeedsFiveRewardsAndForgetsOneThatWasClaimedSingly()
     {
         Schedule(1, -1, 5);
         var view = OpenPage(eventId: 1, tiers: 5);
@@ -36,7 +36,7 @@ public sealed class EventsPageTests : EventTest
     [Theory]
     [InlineData(200, 7)]
     [InlineData(500, 0)]
-    public void An_earlier_events_rewards_come_first_and_its_end_is_stored_only_after_a_reply(int status, int stored)
+    public void AnEarlierEventsRewardsComeFirstAndItsEndIsStoredOnlyAfterAReply(int status, int stored)
     {
         Schedule(7, -20, -10);
         Schedule(8, -1, 5);
@@ -55,7 +55,7 @@ public sealed class EventsPageTests : EventTest
     }
 
     [Fact]
-    public void The_last_event_ends_once_and_its_track_stays()
+    public void TheLastEventEndsOnceAndItsTrackStays()
     {
         Schedule(1, -9, -5);
         Schedule(2, -1, 1);

@@ -8,7 +8,7 @@ namespace com.kelvo.tests.rewardtrack;
 public sealed class ExtenderKitTests : StorefrontTest
 {
     [Fact]
-    public void A_kit_bought_from_its_offer_unlocks_charges_and_highlights_its_items()
+    public void AKitBoughtFromItsOfferUnlocksChargesAndHighlightsItsItems()
     {
         GameData.instance.jsonData.consumableTiersData.consumableTiers[0].freeChargesOnUnlock = 3;
         (GemPack.Name, GemPack.UnlockItemIDs) = ("Starter Kit", [Lipstick, Dress]);

@@ -12,7 +12,7 @@ public sealed class TrackRulesTests : EventTest
     [InlineData(1, 1, 2, false)]
     [InlineData(7, 1, 2, true)]
     [InlineData(11, 2, null, false)]
-    public void An_event_is_live_until_the_next_begins_and_the_last_has_no_successor(int day, int live, int? next, bool isFinished)
+    public void AnEventIsLiveUntilTheNextBeginsAndTheLastHasNoSuccessor(int day, int live, int? next, bool isFinished)
     {
         Schedule(2, 10 - day, 15 - day);
         Schedule(3, -day, 30, status: "Active");
@@ -29,14 +29,14 @@ public sealed class TrackRulesTests : EventTest
     [InlineData(150, 0.375f, 1, 50, 100)]
     [InlineData(399, 0.965f, 3, 99, 100)]
     [InlineData(700, 1, 3, 700, 0)]
-    public void Points_give_a_tier_and_a_fill_that_keeps_clear_of_the_badges(int points, float fill, int tier, int extra, int target)
+    public void PointsGiveATierAndAFillThatKeepsClearOfTheBadges(int points, float fill, int tier, int extra, int target)
     {
         Assert.Equal(fill, Events.CalculateRewardTierPercentage(Tiers(1, 4), points).Fill, precision: 4);
         Assert.Equal((tier, extra, target), Events.GetCurrentTierAndExtraXP(Tiers(1, 4), points));
     }
 
     [Fact]
-    public void A_tile_takes_the_first_kind_that_its_reward_has_and_an_unknown_item_gives_none()
+    public void ATileTakesTheFirstKindThatItsRewardHasAndAnUnknownItemGivesNone()
     {
         var row = Row(new() { ItemId = 999 }, new() { ItemId = Dress, Charge = new() { ItemId = Lipstick, Amount = 3 } });
         Assert.Null(row.FreeReward);
@@ -58,7 +58,7 @@ public sealed class TrackRulesTests : EventTest
     [InlineData(4, 30, 120, "30/120")]
     [InlineData(4, 0, 120, "100/120")]
     [InlineData(4, 700, 0, "700")]
-    public void The_drop_down_card_counts_up_to_the_new_points_and_leaves(int tier, int points, int target, string shown)
+    public void TheDropDownCardCountsUpToTheNewPointsAndLeaves(int tier, int points, int target, string shown)
     {
         var card = Stage.Add(new Node("Cards")).AddChild(new RewardTrackDropDownView());
         var before = new RewardTrackTooltipProgress { CurrentTier = 3, CurrentPoints = 80, TargetPoints = 100 };
@@ -73,6 +73,6 @@ public sealed class TrackRulesTests : EventTest
     }
 
     [Fact]
-    public void Markdown_becomes_tags() =>
+    public void MarkdownBecomesTags() =>
         Assert.Equal("A <i>b</i> c\n•  <b>d</b> & e\n•  f", MarkdownText.ToRichText("A *b*\nc\n\n- **d** &amp; e\n- [f](x)"));
 }

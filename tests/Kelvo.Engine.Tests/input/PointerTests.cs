@@ -7,7 +7,7 @@ public sealed class PointerTests : TestStage
     private readonly List<string> _events = [];
 
     [Fact]
-    public void A_sorting_override_lifts_a_node_above_later_siblings_and_out_of_its_mask()
+    public void ASortingOverrideLiftsANodeAboveLaterSiblingsAndOutOfItsMask()
     {
         var button = NewButton("button");
         var cover = new Shape { Color = Rgba.Black };
@@ -30,7 +30,7 @@ public sealed class PointerTests : TestStage
     }
 
     [Fact]
-    public void An_opaque_camera_hides_and_blocks_what_is_not_sorted_onto_it()
+    public void AnOpaqueCameraHidesAndBlocksWhatIsNotSortedOntoIt()
     {
         var (below, above) = (NewButton("below"), NewButton("above").Pin(Anchor.BottomLeft));
         var red = new Rgba(1, 0, 0);
@@ -48,7 +48,7 @@ public sealed class PointerTests : TestStage
     }
 
     [Fact]
-    public void A_drag_cancels_the_click_and_goes_to_the_handler_that_wants_its_axis()
+    public void ADragCancelsTheClickAndGoesToTheHandlerThatWantsItsAxis()
     {
         var inner = new Node("Inner", NewButton("button")).With(new Dragged(Axis.Horizontal, _events));
         Stage.Add(new Node("Outer", inner).With(new Dragged(Axis.Vertical, _events)));
@@ -61,7 +61,7 @@ public sealed class PointerTests : TestStage
     }
 
     [Fact]
-    public void Transparent_and_disabled_buttons_still_take_the_tap_unless_input_passes_through()
+    public void TransparentAndDisabledButtonsStillTakeTheTapUnlessInputPassesThrough()
     {
         var (back, front) = (NewButton("back"), NewButton("front").Opacity(0));
         front.DisabledClicked += () => _events.Add("refused");
@@ -77,7 +77,7 @@ public sealed class PointerTests : TestStage
     }
 
     [Fact]
-    public void A_tap_within_one_frame_is_polled_as_two_phases()
+    public void ATapWithinOneFrameIsPolledAsTwoPhases()
     {
         Pointer.Press();
         Pointer.Release();

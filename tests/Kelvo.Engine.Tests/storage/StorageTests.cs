@@ -3,18 +3,19 @@ namespace com.kelvo.tests;
 public sealed class StorageTests : TestStage
 {
     [Fact]
-    public void Preferences_survive_a_restart_with_their_types()
+    public void PreferencesSurviveARestartWithTheirTypes()
     {
         Preferences.SetString("name", "Anna");
         Preferences.SetInt("level", 3);
         Preferences.SetFloat("volume", 0.5f);
         Restart();
 
-        Assert.Equal(("Anna", 3, 0.5f, -1), (Preferences.GetString("name"), Preferences.GetInt("level"), Preferences.GetFloat("volume"), Preferences.GetInt("name", -1)));
+        Assert.Equal(("Anna", 3, 0.5f, -1),
+            (Preferences.GetString("name"), Preferences.GetInt("level"), Preferences.GetFloat("volume"), Preferences.GetInt("name", -1)));
     }
 
     [Fact]
-    public void Unreadable_preferences_are_set_aside()
+    public void UnreadablePreferencesAreSetAside()
     {
         File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), "{\"name\":");
         Restart();
@@ -24,7 +25,7 @@ public sealed class StorageTests : TestStage
     }
 
     [Fact]
-    public void A_write_that_fails_leaves_the_old_file_and_nothing_else()
+    public void AWriteThatFailsLeavesTheOldFileAndNothingElse()
     {
         var path = Path.Combine(DataFolder, "saves", "look.txt");
         AtomicFile.WriteAllText(path, "old");
@@ -41,11 +42,11 @@ public sealed class StorageTests : TestStage
     [InlineData("/etc/passwd", false)]
     [InlineData(".", false)]
     [InlineData("a\0b", false)]
-    public void Paths_stay_inside_their_root(string path, bool allowed) =>
+    public void PathsStayInsideTheirRoot(string path, bool allowed) =>
         Assert.Equal(allowed, SafePath.TryConfine(Path.Combine(DataFolder, "assets"), path, out _));
 
     [Fact]
-    public void Only_web_addresses_are_opened()
+    public void OnlyWebAddressesAreOpened()
     {
         App.OpenUrl("file:///bin/sh");
         App.OpenUrl("https://kelvo.example/terms");
@@ -54,7 +55,7 @@ public sealed class StorageTests : TestStage
     }
 
     [Fact]
-    public void Half_a_picture_is_not_a_picture()
+    public void HalfAPictureIsNotAPicture()
     {
         using var whole = Texture.Solid(64, 64, Rgba.Black);
         var bytes = whole.EncodePng();

@@ -5,7 +5,7 @@ public sealed class LifeCycleTests : TestStage
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void A_subtree_is_created_then_enabled_at_once_and_started_later()
+    public void ASubtreeIsCreatedThenEnabledAtOnceAndStartedLater()
     {
         var tree = new Node("Tree", new Probe("child", _calls)).With(new Probe("parent", _calls));
         Assert.Empty(_calls);
@@ -23,7 +23,7 @@ public sealed class LifeCycleTests : TestStage
     }
 
     [Fact]
-    public void Destruction_waits_for_the_end_of_the_frame()
+    public void DestructionWaitsForTheEndOfTheFrame()
     {
         var probe = Stage.Add(new Probe("it", _calls));
         probe.Node.Destroy();
@@ -35,7 +35,7 @@ public sealed class LifeCycleTests : TestStage
     }
 
     [Fact]
-    public void One_faulty_callback_does_not_stop_the_frame()
+    public void OneFaultyCallbackDoesNotStopTheFrame()
     {
         Stage.Add(new Probe("faulty", _calls) { Throws = true });
         Stage.Add(new Probe("sound", _calls));
@@ -46,7 +46,7 @@ public sealed class LifeCycleTests : TestStage
     }
 
     [Fact]
-    public void A_held_scene_waits_and_then_replaces_all_but_the_survivors()
+    public void AHeldSceneWaitsAndThenReplacesAllButTheSurvivors()
     {
         Scenes.Register("First", () => new Node("First"));
         Scenes.Register("Second", () => new Probe("second", _calls).Named("Second").Node);
@@ -65,7 +65,7 @@ public sealed class LifeCycleTests : TestStage
     }
 
     [Fact]
-    public void A_routine_steps_at_once_and_dies_with_its_node_while_a_delay_lives_on()
+    public void ARoutineStepsAtOnceAndDiesWithItsNodeWhileADelayLivesOn()
     {
         var owner = Stage.Add(new Probe("owner", []));
         var delay = Clock.Delay(2000);
@@ -101,7 +101,7 @@ public sealed class LifeCycleTests : TestStage
     }
 
     [Fact]
-    public void Pool_work_comes_back_to_the_main_thread()
+    public void PoolWorkComesBackToTheMainThread()
     {
         Assert.Equal(Environment.CurrentManagedThreadId, Await(ThreadAfterWork()));
 

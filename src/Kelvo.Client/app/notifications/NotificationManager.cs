@@ -185,7 +185,8 @@ public sealed partial class NotificationManager : GenericSingletonSafe<Notificat
         }
         else if (!notificationData.incompleteFiredNotifIds.Contains(reminder.Id))
         {
-            _pending[reminder.Id] = reminder with { DeliveryTime = Clock.UtcNow + (ContinueDelay > timeLeftToPlay ? AtOnce : ContinueDelay) };
+            _pending[reminder.Id] =
+                reminder with { DeliveryTime = Clock.UtcNow + (ContinueDelay > timeLeftToPlay ? AtOnce : ContinueDelay) };
         }
     }
 }

@@ -6,7 +6,8 @@ internal static class SettingsRows
     private const float RowHeight = 52;
 
     public static Node Line(string name, Sprite icon, string caption, IElement trailing) =>
-        Row(name, gap: Space.M, padding: (Space.L, 0), Icon(icon, 22, Palette.GoldInk), Label(Font.Body, caption).OneLine().Grow(), trailing)
+        Row(name, gap: Space.M, padding: (Space.L, 0), Icon(icon, 22, Palette.GoldInk), Label(Font.Body, caption).OneLine().Grow(),
+            trailing)
             .High(RowHeight);
 
     public static Button Link(string name, Sprite icon, string caption, Action onClick) =>

@@ -9,7 +9,8 @@ public sealed partial class SettingsWidget
     protected override Node Build() =>
         Frame("SettingsPopup",
             Sheet("Sheet",
-                Row("Header", gap: 0, padding: (Space.XS, 0), Label(Font.PageTitle, LocalizedTexts.SETTINGS_TITLE)).High(Space.ButtonHeight),
+                Row("Header", gap: 0, padding: (Space.XS, 0), Label(Font.PageTitle, LocalizedTexts.SETTINGS_TITLE))
+                    .High(Space.ButtonHeight),
                 Group("Game",
                     Link("Notifications", Icons.Bell, LocalizedTexts.SETTINGS_NOTIFICATIONS, OpenNotifications),
                     new ImageQualitySetup(),

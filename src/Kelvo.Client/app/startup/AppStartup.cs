@@ -9,7 +9,9 @@ using com.kelvo.store;
 
 namespace com.kelvo.app;
 
-/// <summary>Takes the game from the loading scene's first frame through sign-in, the status check and the services to the game scene.</summary>
+/// <summary>
+/// Takes the game from the loading scene's first frame through sign-in, the status check and the services to the game scene.
+/// </summary>
 public sealed partial class AppStartup(
     AppStartupLoadingScreenView loadingScreenView, InitializerUsecase initializerUsecase, Func<IElement> envelopeTemplate) : Component
 {

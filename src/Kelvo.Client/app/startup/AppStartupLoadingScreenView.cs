@@ -31,7 +31,8 @@ public sealed partial class AppStartupLoadingScreenView : Component
 
     private static string DescribeEnvironment()
     {
-        var assets = assetEnvironmentNames.GetValueOrDefault(EnvironmentSelector.GetAssetEnvironment, EnvironmentSelector.AssetEnvironmentName);
+        var assets = assetEnvironmentNames.GetValueOrDefault(
+            EnvironmentSelector.GetAssetEnvironment, EnvironmentSelector.AssetEnvironmentName);
         return LocalizedTexts.APP_STARTUP_ENVIRONMENT.ToString(EnvironmentSelector.EnvironmentName)
             + " | "
             + LocalizedTexts.APP_STARTUP_ASSET_ENVIRONMENT.ToString(assets);

@@ -39,7 +39,8 @@ public sealed partial class InitializerUsecase
         Add(Sync_Init_PlayerProfileService, () => Made<IPlayerProfileService>());
         Add(Made<IProfileCloudMessageService>(The<IPlayerProfileService>()));
 
-        Add<IBonusMultiplierService>(Sync_Init_BonusMultiplierService, () => new BonusMultiplierService(The<IChallengeSubmissionService>()));
+        Add<IBonusMultiplierService>(Sync_Init_BonusMultiplierService, () =>
+            new BonusMultiplierService(The<IChallengeSubmissionService>()));
         Add(Sync_Init_RewardService, () => Made<IRewardService>(The<IPopupsService>()));
     }
 
@@ -59,7 +60,8 @@ public sealed partial class InitializerUsecase
         Add(Made<IFashionStatusCloudMessageService>(The<IPlayerProfileService>(), The<IFashionStatusService>()));
 
         Add(Sync_Init_HomeFeed, () => Made<IHomeFeedService>(
-            chapters, The<IChallengeSubmissionService>(), The<ICloseupChallengeService>(), The<IAdsService>(), The<IFashionStatusService>()));
+            chapters, The<IChallengeSubmissionService>(), The<ICloseupChallengeService>(), The<IAdsService>(),
+                The<IFashionStatusService>()));
 
         using var preloadTiming = Timings.Measure(LoadAllJSONData_PreLoadHomeBannerImages);
         chapters.LoadJsonData();

@@ -16,7 +16,8 @@ public sealed class SignInPreloader(IChallengeSubmissionService challengeSubmiss
             where !challengeSubmissionService.IsChallengeSubmitted(challenge.Id)
             let savePath = FilenameHelper.GetChallengeSavePath(challenge.Id, challenge.imageVersion, size)
             where !FileManager.instance.IsLocalFileExist(savePath)
-            select FileManager.instance.RequestFileAsync(FilenameHelper.GetChallengePath(challenge.Id, challenge.imageVersion, size), savePath);
+            select FileManager.instance.RequestFileAsync(
+                FilenameHelper.GetChallengePath(challenge.Id, challenge.imageVersion, size), savePath);
         return Task.WhenAll(downloadTasks);
     }
 }

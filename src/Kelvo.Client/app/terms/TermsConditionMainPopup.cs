@@ -15,7 +15,8 @@ public sealed class TermsConditionMainPopup : FramedPopup<KelvoTncPopupData>
             Sheet("Sheet",
                 Column("Words", gap: Space.S, padding: (Space.L, Space.XS, Space.L, Space.M),
                     Label(Font.PageTitle, LocalizedTexts.TERMS_CONDITIONS_POPUP_TITLE).Centered(),
-                    Label(Font.Body, LocalizedTexts.TERMS_CONDITIONS_POPUP_MESSAGE, Palette.InkSoft).Centered().Named("Links").With(_links)),
+                    Label(Font.Body, LocalizedTexts.TERMS_CONDITIONS_POPUP_MESSAGE, Palette.InkSoft).Centered().Named("Links")
+                        .With(_links)),
                 _acceptButton = PrimaryButton("AcceptTerms", LocalizedTexts.TERMS_CONDITIONS_POPUP_BUTTON, AcceptTermAndCondition)));
 
     protected override void Display(KelvoTncPopupData data) => _links.Initialize(null, data.legalLinks);

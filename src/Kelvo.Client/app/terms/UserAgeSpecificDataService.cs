@@ -37,7 +37,8 @@ public sealed class UserAgeSpecificDataService
     /// <summary>The minimum age itself is still too young.</summary>
     public bool IsValidUserAge(int age) => MinimumAge < age;
 
-    private static void Store(UserAge age) => DataRegistry.SetGlobalString(DataRegistry.USER_AGE_DATA_KEY, JsonConvert.SerializeObject(age));
+    private static void Store(UserAge age) =>
+        DataRegistry.SetGlobalString(DataRegistry.USER_AGE_DATA_KEY, JsonConvert.SerializeObject(age));
 
     /// <summary>The month and year of birth, and the age that they gave when the terms were accepted.</summary>
     public readonly record struct UserAge(int Age, int Month, int Year, bool UserAgeSet);

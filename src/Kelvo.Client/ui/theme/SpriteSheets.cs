@@ -3,7 +3,9 @@ namespace com.kelvo.ui.theme;
 /// <summary>The pictures that texts name with sprite tags. An index means what the label's own sheet says.</summary>
 public static class SpriteSheets
 {
-    /// <summary>Dollars, gems, style credits, event points, then the three currencies in white. Labels have it unless told otherwise.</summary>
+    /// <summary>
+    /// Dollars, gems, style credits, event points, then the three currencies in white. Labels have it unless told otherwise.
+    /// </summary>
     public static SpriteSheet Main { get; } = new(
         Icons.Dollar, Icons.Gem, Icons.StyleCredit, Icons.EventPoint, Icons.DollarLine, Icons.GemLine, Icons.StyleCreditLine);
 

@@ -5,7 +5,8 @@ public static partial class Ui
     /// <summary>The one solid button of a screen.</summary>
     public static PillButton PrimaryButton(string name, string text, Action? onClick = null) => Pill(name, text, PillStyle.Solid, onClick);
 
-    public static PillButton OutlineButton(string name, string text, Action? onClick = null) => Pill(name, text, PillStyle.Outline, onClick);
+    public static PillButton OutlineButton(string name, string text, Action? onClick = null) =>
+        Pill(name, text, PillStyle.Outline, onClick);
 
     public static PillButton TextButton(string name, string text, Action? onClick = null) => Pill(name, text, PillStyle.Bare, onClick);
 

@@ -16,7 +16,8 @@ public static partial class Ui
 
     public static Node Column(string name, params ReadOnlySpan<IElement?> children) => Column(name, 0, default(Insets), children);
 
-    public static Node Column(string name, float gap, params ReadOnlySpan<IElement?> children) => Column(name, gap, default(Insets), children);
+    public static Node Column(string name, float gap, params ReadOnlySpan<IElement?> children) =>
+        Column(name, gap, default(Insets), children);
 
     /// <summary>Children from the top down, each as wide as the column unless it has a width.</summary>
     public static Node Column(string name, float gap, Insets padding, params ReadOnlySpan<IElement?> children) =>

@@ -22,7 +22,8 @@ public static partial class Ui
     public static Toggle Checkbox(string name)
     {
         var tick = Box("Tick", Icon(Icons.Check, 16, Palette.Paper)).Background(Palette.Ink, Radii.Tile).Opacity(0);
-        return Box(name, tick).Sized(24).Background(Palette.Paper, Radii.Tile).Outlined(Palette.InkFaint).Add(new Toggle(on => tick.Alpha = on));
+        return Box(name, tick).Sized(24).Background(Palette.Paper, Radii.Tile).Outlined(Palette.InkFaint)
+            .Add(new Toggle(on => tick.Alpha = on));
     }
 
     /// <summary>A closed drop-down list.</summary>

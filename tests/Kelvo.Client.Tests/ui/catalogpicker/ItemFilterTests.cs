@@ -38,5 +38,6 @@ public sealed class ItemFilterTests : WardrobeTest
     }
 
     private List<int[]> Matches() =>
-        new ItemFilter(GameData.instance.binaryData!, GameData.instance.categoriesRepository!).FilteredItemIds(_filter, [Shirt, Trousers], [Shirt]);
+        new ItemFilter(GameData.instance.binaryData!, GameData.instance.categoriesRepository!)
+            .FilteredItemIds(_filter, [Shirt, Trousers], [Shirt]);
 }

@@ -10,7 +10,8 @@ public sealed class DialogueCharacter
     }
 
     /// <summary>One of the two guides, whose pictures the view holds itself.</summary>
-    public DialogueCharacter(Characters character) => (Id, Name) = ((short)character, character.ToString().ToLowerInvariant().FirstLetterToUpper());
+    public DialogueCharacter(Characters character) =>
+        (Id, Name) = ((short)character, character.ToString().ToLowerInvariant().FirstLetterToUpper());
 
     public DialogueCharacter(CharacterDetails character) =>
         (Id, Name, ImageSprite) = (character.id, character.displayName, character.GetSprite());

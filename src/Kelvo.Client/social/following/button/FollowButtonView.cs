@@ -1,6 +1,8 @@
 namespace com.kelvo.social;
 
-/// <summary>A follow and an unfollow button for one player, of which the <see cref="FollowPresenter"/> shows the one that applies.</summary>
+/// <summary>
+/// A follow and an unfollow button for one player, of which the <see cref="FollowPresenter"/> shows the one that applies.
+/// </summary>
 public sealed class FollowButtonView : Component
 {
     private Button _followButton = null!;

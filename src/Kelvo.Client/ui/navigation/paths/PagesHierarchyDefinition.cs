@@ -44,7 +44,9 @@ public sealed class PagesHierarchyDefinition(HierarchyTreeNode hierarchy)
         if (navigators.Find(navigator => navigator.Node.Name == UINavigator.BaseName) is not { } root)
         {
             Log.Error(
-                navigators.Count == 0 ? "Could not find any UINavigator." : $"Could not find UINavigator named \"{UINavigator.BaseName}\".");
+                navigators.Count == 0
+                    ? "Could not find any UINavigator."
+                    : $"Could not find UINavigator named \"{UINavigator.BaseName}\".");
             return null;
         }
 
