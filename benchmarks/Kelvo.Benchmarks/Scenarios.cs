@@ -35,8 +35,13 @@ internal static class Scenarios
         rig.Play("wait @AcceptTerms");
         Report("start_first", SecondsSinceLaunch, "s");
 
-        // Long enough for the server to draw ahead, as it does while a player reads the feed.
-        rig.Play([.. WayToFeed, .. Enumerable.Repeat("advance 5s", 6)]);
+        rig.Play(WayToFeed);
+
+        // The server draws ahead during a player's first minutes; the other scenarios are about the days after.
+        for (var drawn = -1; drawn < (drawn = Directory.GetFiles(data, "*", SearchOption.AllDirectories).Length);)
+        {
+            rig.Play("advance 3s");
+        }
     });
 
     private static void StartAgain(string data) => Launch(data, rig =>

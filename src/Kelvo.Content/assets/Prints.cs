@@ -28,8 +28,9 @@ public static class Prints
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         surface.Canvas.DrawImage(source, toPixels.MapRect(cropToHead ? Figure.Face : whole), SKRect.Create(size, size), sampling);
         using var pixels = surface.PeekPixels();
-        using var print = asPng ? pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1)) : pixels.Encode(
-            SKEncodedImageFormat.Jpeg, JpegQuality);
+        using var print = asPng
+            ? pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))
+            : pixels.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
         return print!.ToArray();
     }
 }

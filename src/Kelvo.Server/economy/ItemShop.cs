@@ -20,8 +20,8 @@ internal static class ItemShop
         {
             try
             {
-                receipts.Add(sell(
-                    call, call.Catalogue.Find(itemId) ?? throw Refusal.NotFound("item"), Wardrobes.Of(call, call.PlayerId, itemId)));
+                var item = call.Catalogue.Find(itemId) ?? throw Refusal.NotFound("item");
+                receipts.Add(sell(call, item, Wardrobes.Of(call, call.PlayerId, itemId)));
             }
             catch (Refusal refusal)
             {
@@ -36,8 +36,9 @@ internal static class ItemShop
     {
         if (holding.Owned || item.Tier > 0)
         {
-            throw holding.Owned ? Refusal.Conflict("ALREADY_OWNED", "The item is already owned.") : Refusal.Conflict(
-                "CONSUMABLE", "The item is sold by the wear.");
+            throw holding.Owned
+                ? Refusal.Conflict("ALREADY_OWNED", "The item is already owned.")
+                : Refusal.Conflict("CONSUMABLE", "The item is sold by the wear.");
         }
 
         return Buy(call, item, holding) with { Type = 0 };

@@ -26,8 +26,9 @@ internal static class Wire
     public static string Flat(object data) =>
         JsonSerializer.Serialize(Object(data).ToDictionary(
             member => member.Key,
-            member => member.Value?.GetValueKind() == JsonValueKind.String ? member.Value.GetValue<string>() : member.Value?.ToJsonString()
-                ?? "null"));
+            member => member.Value?.GetValueKind() == JsonValueKind.String
+                ? member.Value.GetValue<string>()
+                : member.Value?.ToJsonString() ?? "null"));
 
     private static void RequireWhatCannotBeNull(JsonTypeInfo type)
     {

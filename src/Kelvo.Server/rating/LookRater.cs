@@ -113,9 +113,9 @@ internal static class LookRater
             Ledger.GrantPaid(call, call.PlayerId, Source, rated.Id, new Prize(tier.Reward));
         }
 
+        var nextTier = tiers.FirstOrDefault(candidate => candidate.Id > tier.Id) ?? tier;
         var next = call.Db.Save(reached
-            ? new Rater(call.PlayerId, (tiers.FirstOrDefault(candidate => candidate.Id > tier.Id) ?? tier).Id, 0, rater.ResetAt
-                ?? call.Now + RoundLength)
+            ? new Rater(call.PlayerId, nextTier.Id, 0, rater.ResetAt ?? call.Now + RoundLength)
             : rater with { Progress = rater.Progress + 1 });
         return new { next.TierId, next.Progress, reward = reached ? tier.Reward.ToArray() : null };
     }

@@ -45,9 +45,7 @@ internal static class Assignments
             Count(turn, sale.PlayerId, task => task.TaskType == TaskType.PurchaseItems && Counts(turn, task, sale.Item) ? 1 : 0));
         registry.On<MoneySpent>((turn, spent) =>
             Count(turn, spent.PlayerId, task => task.TaskType == TaskType.SpendCurrency ? spent.Amount.ToArray()[task.Currency] : 0));
-        registry.On<FrontEndEvent>((turn, seen) => Count(turn, seen.PlayerId, task =>
-            task.PinId == seen.PinId && (task.TaskType, seen.Type) is (TaskType.ViewArticle,
-                FrontEndEvent.ArticleViewed) or (TaskType.WatchVideo, FrontEndEvent.VideoWatched) ? 1 : 0));
+        registry.On<FrontEndEvent>((turn, seen) => Count(turn, seen.PlayerId, task => Asks(task, seen) ? 1 : 0));
     }
 
     public static Assignment Give(
@@ -113,6 +111,13 @@ internal static class Assignments
             _ => 0,
         };
     }
+
+    private static bool Asks(TaskDefinition task, FrontEndEvent seen) => task.PinId == seen.PinId && seen.Type switch
+    {
+        FrontEndEvent.ArticleViewed => task.TaskType == TaskType.ViewArticle,
+        FrontEndEvent.VideoWatched => task.TaskType == TaskType.WatchVideo,
+        _ => false,
+    };
 
     private static bool Counts(Turn turn, TaskDefinition task, Item item) =>
         task.Items.Count == 0 || task.Items.Any(wanted => wanted.Accepts(item, turn.Catalogue));
