@@ -48,6 +48,12 @@ public sealed partial class GameScene
         AddPage(PagesNames.Notifications, inbox.BuildNotificationsPage());
         AddInstaller(new InboxInstaller());
         AddInstaller(new FollowInstaller());
+        AddPage(PagesNames.ProfileLandingPage, new Profile());
+        AddPage(PagesNames.EditProfileDetails, new ProfileEditor());
+        AddPage(PagesNames.ChangeProfilePhotoPage, new ProfileChangePicture());
+        AddPage(PagesNames.FollowersPage, new ProfileFollowInfoScreen());
+        AddPage(PagesNames.LookDetail, new LookDetailWidget());
+        AddInstaller(new DataCleanerOnPageChange());
         AddPopup<ChallengeResultToast>(PopupManager.PopupTypes.ChallengeEntryResultNotification);
         AddOverlay(new ViderInjector());
     }

@@ -19,8 +19,9 @@ public sealed class FollowData
     public ChallengeEntryImage? challengeEntryImage { get; private set; }
 
     /// <summary>Starts loading the row's picture: the head of the player's look, or all of a close-up.</summary>
-    public void Initialize(Profile profile)
+    public void Initialize(Profile profile, bool isFollowing)
     {
+        isFollowingLocalPlayer = isFollowing;
         var isHeadshot = !PlayerProfileService.IsCloseUpChallenge(profileChallengeEntry);
         challengeEntryImage = new ChallengeEntryImage(profileChallengeEntry, profile, ImageSavingType.JPG, PictureSize, isHeadshot);
     }

@@ -1,3 +1,5 @@
+using com.kelvo.social;
+
 namespace com.kelvo.rating;
 
 public sealed partial class LookRaterAuthorWidget
@@ -6,6 +8,7 @@ public sealed partial class LookRaterAuthorWidget
 
     private const float PortraitSide = 36;
 
+    private readonly FollowButtonView _followButton = new();
     private readonly Picture _defaultImage = Icon(Icons.Person, PortraitSide / 2, Palette.GoldInk);
     private readonly Picture _profilePicImage = Photo(Corners.Round);
     private readonly Label _usernameLabel = Label(Font.SmallStrong).Verbatim().Lines(1);
@@ -15,6 +18,7 @@ public sealed partial class LookRaterAuthorWidget
             Row("Author", gap: Space.S,
                 Box("Portrait", _defaultImage, _profilePicImage.Hidden()).Sized(PortraitSide).Background(Palette.GoldWash, Corners.Round),
                 _usernameLabel.Split())
-                .Split().Tappable(OpenProfile))
+                .Split().Tappable(OpenProfile),
+            _followButton)
             .High(Height);
 }

@@ -22,6 +22,7 @@ public sealed partial class LookRaterAuthorWidget : GenericListItem<PlayerData>
 
         _initOnce = true;
         _usernameLabel.Text = data.uniqueUserName ?? "";
+        _followButton.SetPlayerId(data.id);
         if (data.profileChallengeEntry is { id: { Length: > 0 } entryId, challengeId: > 0 and var challengeId })
         {
             DownloadPortrait(challengeId, entryId, PortraitSize);

@@ -18,6 +18,9 @@ public sealed partial class ProfileLogo(float size = 96) : Component
     /// <summary>Shows the local player even while somebody else's profile is open.</summary>
     public bool localPlayerOnly { get; init; }
 
+    /// <summary>When set, the badge stays with this player whoever is on display.</summary>
+    public PlayerProfile? Player { get; set; }
+
     /// <summary>The screen that owns the badge drives the ring.</summary>
     public bool isUpdatingRadialProgressExternally { get; init; }
 
@@ -31,7 +34,7 @@ public sealed partial class ProfileLogo(float size = 96) : Component
 
     public void UpdatePicture(bool reset)
     {
-        var player = localPlayerOnly ? GlobalPlayer.Instance.playerProfile : GlobalPlayer.Instance.currentProfile;
+        var player = Player ?? (localPlayerOnly ? GlobalPlayer.Instance.playerProfile : GlobalPlayer.Instance.currentProfile);
         _profileImage.Node.Active = player.playerProfileSprite is not null;
         if (player.playerProfileSprite is { } picture)
         {
@@ -80,7 +83,7 @@ public sealed partial class ProfileLogo(float size = 96) : Component
     // A fresh profile gets its picture a moment later, so only the ring follows here.
     private void OnProfileUpdated(PlayerProfile player, bool isLocal)
     {
-        if (!isUpdatingRadialProgressExternally && player == GlobalPlayer.Instance.playerProfile)
+        if (!isUpdatingRadialProgressExternally && Player is null && player == GlobalPlayer.Instance.playerProfile)
         {
             UpdateRadialProgress(player.experienceInLevel, GlobalPlayer.StarsOfLevel(player.level));
         }

@@ -1,7 +1,7 @@
 namespace com.kelvo.social;
 
-/// <summary>The profile page: whom it shows, and the look images that were downloaded for it.</summary>
-public sealed partial class Profile : Component
+// Whom the page shows, and the look images that were downloaded for it.
+public sealed partial class Profile
 {
     /// <summary>Null while there is no profile page.</summary>
     public static Profile? Instance { get; private set; }
@@ -18,14 +18,38 @@ public sealed partial class Profile : Component
     internal Dictionary<string, ChallengeEntryImage> ShownImages =>
         profileState == ProfileState.LocalPlayerProfile ? dc_SelfDownloadedImages : dc_OtherDownloadedImages;
 
-    public void SetProfileState(ProfileState state, PlayerProfile playerProfile) =>
+    public void SetProfileState(ProfileState state, PlayerProfile playerProfile)
+    {
         (profileState, CurrentlyViewedPlayer) = (state, playerProfile);
+        _editProfileButton.Node.Active = state == ProfileState.LocalPlayerProfile;
+        _followButton.Node.Active &= state == ProfileState.RemotePlayerProfile;
+    }
 
     public ChallengeEntryImage? GetProfileImage(string challengeEntryId) => ShownImages.GetValueOrDefault(challengeEntryId);
 
+    /// <summary>Frees the other player's photos; the gallery loads anew when it is next shown.</summary>
+    public void ClearData()
+    {
+        _gallery.Reset();
+        foreach (var image in dc_OtherDownloadedImages.Values)
+        {
+            image.sprite?.Texture?.Dispose();
+        }
+
+        dc_OtherDownloadedImages.Clear();
+    }
+
+    /// <summary>Clears the page, and gives the screens that show the player on display the local player back.</summary>
+    public void Leave()
+    {
+        _filling++;
+        ClearData();
+        Local.ResetPlayerProfile();
+    }
+
     protected override void OnCreated()
     {
-        if (Instance is not null)
+        if (Instance is not null && Instance != this)
         {
             Node.Destroy();
             return;

@@ -1,0 +1,64 @@
+using com.kelvo.analytics;
+
+namespace com.kelvo.social;
+
+/// <summary>Whether the local player follows a button's player.</summary>
+public enum FollowButtonState
+{
+    Following,
+    NotFollowing,
+}
+
+/// <summary>A button that shows whether a player is followed and changes it; its owner tells it the first state.</summary>
+public sealed class FollowButton : Component
+{
+    private readonly PillButton _button = PrimaryButton("Follow", LocalizedTexts.PLAYER_BADGE_FOLLOW).Small();
+
+    private string _playerID = "";
+
+    /// <summary>Raised with the new state once the server has accepted a change.</summary>
+    public event Action<bool>? FollowingChanged;
+
+    public bool isInactiveOnFollow { get; init; }
+
+    public FollowButtonState state { get; private set; } = FollowButtonState.NotFollowing;
+
+    public void Initialize(string remotePlayerID, bool? isFollowing = null)
+    {
+        _playerID = remotePlayerID;
+        if (isFollowing is { } known)
+        {
+            SetFollowButtonState(known);
+        }
+    }
+
+    public void SetFollowButtonState(bool isFollowing)
+    {
+        state = isFollowing ? FollowButtonState.Following : FollowButtonState.NotFollowing;
+        _button.Text = isFollowing ? LocalizedTexts.PLAYER_BADGE_FOLLOWING : LocalizedTexts.PLAYER_BADGE_FOLLOW;
+        _button.Style = isFollowing ? PillStyle.Outline : PillStyle.Solid;
+        Node.Active = !(isFollowing && isInactiveOnFollow);
+    }
+
+    public async Task PerformFollowAction(string playerID)
+    {
+        var before = state;
+        var follows = before == FollowButtonState.NotFollowing;
+        var service = ServiceLocator.Require<IFollowingService>();
+        BackendAnalyticsService.Instance.LogEventPlayerFollowTapped(follows ? "followed" : "unfollowed", playerID);
+        var isDone = await (follows ? service.FollowPlayer(playerID) : service.UnFollowPlayer(playerID));
+
+        // The button may stand for somebody else by now, and a double tap must count once.
+        if (isDone && !IsDestroyed && playerID == _playerID && state == before)
+        {
+            SetFollowButtonState(follows);
+            FollowingChanged?.Invoke(follows);
+        }
+    }
+
+    protected override Node Build()
+    {
+        _button.Clicked += () => PerformFollowAction(_playerID).Forget();
+        return Box("FollowButton", _button);
+    }
+}

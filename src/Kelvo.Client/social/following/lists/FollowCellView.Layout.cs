@@ -1,0 +1,29 @@
+namespace com.kelvo.social;
+
+public sealed partial class FollowCellView
+{
+    public const float Height = 72;
+
+    private const float PortraitSide = 48;
+    private const float ButtonWidth = 116;
+
+    private Picture _defaultLogo;
+    private FollowButton _followButton;
+    private Label _followDisplayName;
+    private Label _followName;
+    private Picture _followProfilePicture;
+
+    protected override Node Build() =>
+        Row("FollowerCell", gap: Space.M, padding: (Space.L, 0),
+            Row("Follower", gap: Space.M,
+                Box("Portrait",
+                    _defaultLogo = Icon(Icons.Person, PortraitSide / 2, Palette.GoldInk),
+                    _followProfilePicture = Photo(Corners.Round))
+                    .Sized(PortraitSide).Background(Palette.GoldWash, Corners.Round),
+                Column("Names",
+                    _followDisplayName = Label(Font.BodyStrong).Verbatim().Lines(1),
+                    _followName = Label(Font.Small, color: Palette.InkFaint).Verbatim().Lines(1)).Split())
+                .High(Height).Split().Tappable(OnTapped),
+            _followButton = new FollowButton().Wide(ButtonWidth).Also(button => button.FollowingChanged += OnFollowingChanged),
+            Hairline().DockBottom((Space.L, 0)));
+}

@@ -1,0 +1,46 @@
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.social;
+
+/// <summary>One player of a follow list; a tap opens their profile.</summary>
+public sealed partial class FollowCellView : RecyclerCell
+{
+    private FollowData? _data;
+
+    public static void LoadProfilePageForPlayer(string id) => NavigationUtils.GoTo(PagesNames.ProfileLandingPage, id + ",");
+
+    public void SetData(FollowData data)
+    {
+        DeregisterOnSpriteLoaded();
+        _data = data;
+        _followDisplayName.Text = data.uniqueUsername;
+        _followName.Text = data.displayName;
+        _followButton.Node.Active = false;
+        if (data.id != GlobalPlayer.Instance.PlayerId)
+        {
+            _followButton.Initialize(data.id, data.isFollowingLocalPlayer);
+        }
+
+        _defaultLogo.Node.Active = data.profileChallengeEntry is null;
+        _followProfilePicture.Node.Active = data.profileChallengeEntry is not null;
+        _followProfilePicture.Sprite = data.challengeEntryImage?.sprite;
+        data.challengeEntryImage?.onSpriteLoaded += OnSpriteLoaded;
+    }
+
+    protected override void OnDestroyed() => DeregisterOnSpriteLoaded();
+
+    private void OnSpriteLoaded(Sprite sprite) => _followProfilePicture.Sprite = sprite;
+
+    private void DeregisterOnSpriteLoaded() => _data?.challengeEntryImage?.onSpriteLoaded -= OnSpriteLoaded;
+
+    // The row is filled from its data again when it scrolls back into view.
+    private void OnFollowingChanged(bool isFollowing) => _data?.isFollowingLocalPlayer = isFollowing;
+
+    private void OnTapped()
+    {
+        if (_data is not null)
+        {
+            LoadProfilePageForPlayer(_data.id);
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using com.kelvo.analytics;
+
+namespace com.kelvo.social;
+
+/// <summary>One of a player's two follow lists, loaded a page at a time as it is scrolled to its end.</summary>
+public sealed class FollowListController : Component, IRecyclerSource
+{
+    private const int PageSize = 10;
+
+    private readonly List<FollowData> _data = [];
+
+    // A page fills the screen exactly; the room under it lets the list be dragged to its end.
+    private readonly Recycler _scroller = new(Axis.Vertical) { Padding = new Insets(Bottom: Space.XXL) };
+    private readonly ListStatus _status = new(Icons.People, LocalizedTexts.FOLLOW_LIST_EMPTY_TITLE, LocalizedTexts.FOLLOW_LIST_EMPTY_TEXT);
+
+    private FollowDetails? _followDetails;
+    private bool _loadingNew;
+    private int _filling;
+
+    private static IFollowingService Following => ServiceLocator.Require<IFollowingService>();
+
+    public static List<string> GetCheckFollowingArray(IEnumerable<FollowData> players) => [.. players.Select(player => player.id)];
+
+    public async Task SetData(FollowTypes followType, string playerID)
+    {
+        ResetPageContents();
+        if (await AddPage(Following.GetFollowDetailsOfSpecificPlayer(playerID, followType, PageSize, 0)) is not { } page)
+        {
+            return;
+        }
+
+        BackendAnalyticsService.Instance.LogEventTapped(followType == FollowTypes.Following ? "following_tapped" : "followers_tapped");
+        if (page.totalPages <= 1)
+        {
+            _scroller.Scrollable = false;
+            Log.Info($"Disabling Scroll rect for: {playerID} | {followType}. Only 1 page contents");
+        }
+    }
+
+    public async Task LoadData()
+    {
+        if (_followDetails?.refs?.nextPage is { Length: > 0 } nextPage)
+        {
+            await AddPage(Following.GetFollowDetailsFromRefs(nextPage));
+        }
+    }
+
+    public void ResetPageContents()
+    {
+        _filling++;
+        _data.Clear();
+        (_followDetails, _loadingNew, _scroller.Scrollable) = (null, true, true);
+        _scroller.Reload();
+        _status.ShowLoading();
+    }
+
+    public int GetNumberOfCells() => _data.Count;
+
+    public float GetCellViewSize(int dataIndex) => FollowCellView.Height;
+
+    public RecyclerCell GetCellView(Recycler recycler, int dataIndex) =>
+        recycler.Take<FollowCellView>().Named($"Follower Cell: {dataIndex}").Also(cell => cell.SetData(_data[dataIndex]));
+
+    protected override Node Build()
+    {
+        _scroller.Source = this;
+        _scroller.Scrolled += ScrollerScrolled;
+        return Box("FollowList", _scroller, _status);
+    }
+
+    protected override void OnDisabled() => _filling++;
+
+    private void ScrollerScrolled()
+    {
+        if (_scroller.Progress >= 1 && !_loadingNew)
+        {
+            _loadingNew = true;
+            LoadData().Forget();
+        }
+    }
+
+    /// <summary>Gives null when the page failed or the list has been restarted since it was asked for.</summary>
+    private async Task<FollowDetails?> AddPage(Task<FollowDetails?> request)
+    {
+        var filling = _filling;
+        var page = await request;
+        var followed = page is null ? null : await Following.FollowedAmong(GetCheckFollowingArray(page.players));
+        if (filling != _filling)
+        {
+            return null;
+        }
+
+        if (page is null || followed is null || Profile.Instance is not { } profile)
+        {
+            _status.ShowFailed(_data.Count);
+            return null;
+        }
+
+        AddNewCellContents(page, followed, profile);
+        return page;
+    }
+
+    private void AddNewCellContents(FollowDetails page, HashSet<string> followed, Profile profile)
+    {
+        foreach (var player in page.players)
+        {
+            player.Initialize(profile, followed.Contains(player.id));
+            _data.Add(player);
+        }
+
+        _scroller.ReloadInPlace();
+        _status.ShowLoaded(_data.Count);
+        (_followDetails, _loadingNew) = (page, false);
+    }
+}

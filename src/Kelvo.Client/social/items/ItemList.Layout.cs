@@ -1,0 +1,23 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.social;
+
+public sealed partial class ItemList
+{
+    private const int Columns = 3;
+    private const float TileHeight = 132;
+
+    private Node _allItemsOwnedText = null!;
+    private PillButton _buyAllButton = null!;
+
+    protected override Node Build() =>
+        Column("ItemList", gap: Space.S, padding: (Space.L, 0),
+            Row("Heading", gap: Space.S,
+                Label(Font.Subtitle, LocalizedTexts.LOOK_DETAIL_SHOP).Split(),
+                _allItemsOwnedText = Row("AllOwned", gap: Space.XS,
+                    Icon(Icons.Check, 16, Palette.GoldInk),
+                    Label(Font.Caps, LocalizedTexts.LOOK_DETAIL_ALL_OWNED, Palette.GoldInk)),
+                _buyAllButton = OutlineButton("BuyAll", "", () => BuyAll().Forget()).Small())
+                .High(Space.SmallButtonHeight),
+            new ScrollRectNested(Axis.Vertical, container = Grid("Items", Columns, TileHeight, Space.S)).High(0).GrowTall());
+}

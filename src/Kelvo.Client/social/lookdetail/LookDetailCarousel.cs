@@ -1,0 +1,50 @@
+namespace com.kelvo.social;
+
+/// <summary>Two panels side by side under their dots; each visit starts on the first.</summary>
+public sealed class LookDetailCarousel(IElement firstPanel, IElement secondPanel) : Component
+{
+    private readonly Carousel<LookDetailCarouselData, LookDetailCarouselCell> _carouselView = new(() => new LookDetailCarouselCell())
+    {
+        CellSize = Display.Width,
+    };
+
+    public bool TakesSwipes
+    {
+        get => _carouselView.Scrollable;
+        set => _carouselView.Scrollable = value;
+    }
+
+    protected override Node Build() =>
+        Column("LookPanels", gap: Space.S, padding: (0, Space.S),
+            _carouselView.High(0).GrowTall(),
+            new CarouselDots(_carouselView),
+            Box("Shelf", firstPanel, secondPanel).Overlay().Hidden());
+
+    protected override void OnStart() => _carouselView.SetItems([new(firstPanel.Node), new(secondPanel.Node)]);
+
+    protected override void OnEnabled()
+    {
+        TakesSwipes = true;
+        _carouselView.JumpTo(0);
+    }
+}
+
+/// <summary>One panel of the carousel.</summary>
+public sealed record LookDetailCarouselData(Node Panel);
+
+/// <summary>Takes in the panel that it is given; a reused cell puts its earlier one out of sight.</summary>
+public sealed class LookDetailCarouselCell : CarouselCell<LookDetailCarouselData>
+{
+    public override void Refresh(LookDetailCarouselData data)
+    {
+        if (data.Panel.Parent != Node)
+        {
+            Node.AddChild(data.Panel).Inset(0);
+        }
+
+        foreach (var panel in Node.Children)
+        {
+            panel.Active = panel == data.Panel;
+        }
+    }
+}

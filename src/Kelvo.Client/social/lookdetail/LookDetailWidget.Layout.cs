@@ -1,0 +1,47 @@
+using com.kelvo.challenges;
+using com.kelvo.store;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.social;
+
+public sealed partial class LookDetailWidget
+{
+    private const int RowColumns = 3;
+
+    private readonly ItemDetailPopup _itemDetail = new();
+
+    private LookDetailCarousel _carousel;
+    private LookDetailChallengeSubmissionWidget _challengeSubmission;
+    private Node _detailedItemParent;
+    private ItemList _itemList;
+    private Node _noRows;
+    private PlayerBadgeDetails _playerBadgeDetails;
+    private ScrollRectNested _scrollRectNested;
+
+    protected override Node Build()
+    {
+        var currencyPopup = new GenericCurrencyPopup();
+        _itemList = new ItemList(_itemDetail, currencyPopup);
+        _itemList.Clicked += OpenWidget;
+        _itemDetail.OnClicked += CloseWidget;
+        _itemDetail.onBuyItem += () => _carousel.TakesSwipes = true;
+        return Box("LookDetailPage",
+            Page("Look",
+                Column("Submission", gap: 0, padding: (Space.L, 0, Space.L, Space.M),
+                    _playerBadgeDetails = new PlayerBadgeDetails(),
+                    _challengeSubmission = new LookDetailChallengeSubmissionWidget())
+                    .Background(Palette.Paper),
+                Hairline(),
+                _carousel = new LookDetailCarousel(_itemList, ConsumablesPanel()).High(0).GrowTall()),
+            _itemDetail,
+            currencyPopup);
+    }
+
+    private Node ConsumablesPanel() =>
+        Column("Consumables", gap: Space.S, padding: (Space.L, 0),
+            Row("Heading", Label(Font.Subtitle, LocalizedTexts.LOOK_DETAIL_CONSUMABLES)).High(Space.SmallButtonHeight),
+            _noRows = Label(Font.Small, LocalizedTexts.LOOK_DETAIL_NO_CONSUMABLES, Palette.InkSoft).Node,
+            _scrollRectNested = new ScrollRectNested(
+                Axis.Vertical, _detailedItemParent = Grid("Rows", RowColumns, ItemAndCurrenciesWithFixedSize.Height, Space.S))
+                .High(0).GrowTall());
+}

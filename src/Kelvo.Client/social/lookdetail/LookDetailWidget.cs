@@ -1,0 +1,109 @@
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.popups;
+using com.kelvo.store;
+using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.social;
+
+/// <summary>The page of one look from a profile's gallery: who made it, its photo and score, and what it is made of.</summary>
+public sealed partial class LookDetailWidget : MenuDataHandler
+{
+    public const int MAX_ITEM_CAN_FIT_ON_PAGE = 6;
+
+    private const int FirstTierWithRow = 2;
+
+    private readonly List<ItemAndCurrenciesWithFixedSize> _basicItemDetailsViews = [];
+
+    /// <summary>The id of the look's challenge entry.</summary>
+    public string challengeId { get; private set; } = "";
+
+    public bool isFollowingUser { get; private set; }
+
+    public override void SetData(string data)
+    {
+        var look = BackendJson.Read<LookDetailData>(data);
+        (challengeId, isFollowingUser) = (look?.EntryId ?? challengeId, look?.IsFollowing ?? isFollowingUser);
+    }
+
+    public void Refresh()
+    {
+        _basicItemDetailsViews.ForEach(row => row.Node.DestroyNow());
+        _basicItemDetailsViews.Clear();
+        if (Profile.Instance?.GetProfileImage(challengeId) is not { challengeEntry: { } entry } look)
+        {
+            return;
+        }
+
+        _challengeSubmission.SetData(look);
+        if (entry.playerId != GlobalPlayer.Instance.PlayerId && look.playerProfile is { } owner)
+        {
+            _playerBadgeDetails.SetData(owner, isFollowingUser);
+        }
+        else
+        {
+            _playerBadgeDetails.SetData();
+        }
+
+        ShowItems(entry);
+    }
+
+    public void OnItemClick(int itemId) => PopupManager.Instance.ShowItemDetailPopup(itemId, UpdateViewItem);
+
+    public void UpdateViewItem(int itemId)
+    {
+        if (_basicItemDetailsViews.Find(view => view.ItemId == itemId) is { } row)
+        {
+            FillRow(row, itemId);
+            return;
+        }
+
+        var found = _basicItemDetailsViews.Count == 0 ? "empty" : "null";
+        KelvoLogger.LogError(
+            KelvoLoggerFeatureTypes.Branded_Chapters, $"EditorialItemsSection try to update view item: {itemId}, but got {found} view.");
+    }
+
+    public void OpenWidget(ItemDetailModel model)
+    {
+        _itemDetail.SetData(model);
+        _itemDetail.Show();
+        _carousel.TakesSwipes = false;
+    }
+
+    public void CloseWidget(ItemDetailModel model)
+    {
+        _itemDetail.Hide();
+        _carousel.TakesSwipes = true;
+    }
+
+    protected override void OnEnabled()
+    {
+        _itemDetail.Node.Active = false;
+        Refresh();
+    }
+
+    private static void FillRow(ItemAndCurrenciesWithFixedSize row, int itemId) =>
+        row.SetData(itemId, showConsumableAlways: true, needTintPricing: false, charges: 0);
+
+    private void ShowItems(ChallengeEntry entry)
+    {
+        var catalogue = BinaryData.instance;
+        var items = entry.items.Select(item => item.itemId).Distinct()
+            .Where(id => id > 0 && catalogue.GetItemById(id).Id == id).Select(id => catalogue.GetItemById(id)).ToList();
+        _itemList.ChallengeId = entry.challengeId;
+        _itemList.SetData([.. items.Where(item => item.ConsumableTierId < FirstTierWithRow && IsSold(item)).Select(item => new ItemDetailModel(item))]);
+        foreach (var item in items.Where(item => item.ConsumableTierId >= FirstTierWithRow))
+        {
+            var row = _detailedItemParent.AddChild(new ItemAndCurrenciesWithFixedSize { OnClick = OnItemClick });
+            FillRow(row, item.Id);
+            _basicItemDetailsViews.Add(row);
+        }
+
+        _noRows.Active = _basicItemDetailsViews.Count == 0;
+        _scrollRectNested.Offset = 0;
+        _scrollRectNested.Movement = _basicItemDetailsViews.Count > MAX_ITEM_CAN_FIT_ON_PAGE ? ScrollMovement.Elastic : ScrollMovement.Clamped;
+    }
+
+    private static bool IsSold(in ItemStruct item) => PriceHelper.GetItemPriceArray(item, out _).Any(amount => amount > 0);
+}

@@ -1,0 +1,29 @@
+namespace com.kelvo.social;
+
+public sealed partial class ProfileChangePicture
+{
+    private const float PreviewSide = 96;
+
+    private ProfileImageCloseupController _preview;
+    private ProfileErrorNotifier _profileErrorNotifier;
+    private ProfileGalleryScrollView _profileGallery;
+    private PillButton _saveButton;
+
+    protected override Node Build() =>
+        Box("ChangePicturePage",
+            Page("Picker",
+                Row("Heading", gap: Space.L, padding: Space.L,
+                    Box("Preview", Icon(Icons.Person, PreviewSide / 2, Palette.GoldInk), _preview = new ProfileImageCloseupController())
+                        .Sized(PreviewSide).Background(Palette.GoldWash, Corners.Round),
+                    Column("Words", gap: Space.XS,
+                        Label(Font.Title, LocalizedTexts.PROFILE_PICTURE_TITLE),
+                        Label(Font.Small, LocalizedTexts.PROFILE_PICTURE_TEXT, Palette.InkSoft)).Split())
+                    .Background(Palette.Paper),
+                Hairline(),
+                _profileGallery = new ProfileGalleryScrollView().High(0).GrowTall().Also(gallery => gallery.LookAdded += OnLookAdded),
+                Hairline(),
+                Column("Footer", gap: 0, padding: Space.L,
+                    _saveButton = PrimaryButton("SavePicture", LocalizedTexts.PROFILE_EDITOR_SAVE, () => SaveProfilePicture().Forget()))
+                    .Background(Palette.Paper)),
+            _profileErrorNotifier = new ProfileErrorNotifier());
+}

@@ -1,0 +1,138 @@
+using com.kelvo.analytics;
+using com.kelvo.files;
+using com.kelvo.network;
+
+namespace com.kelvo.social;
+
+/// <summary>The page on which the player picks one of their looks as their picture.</summary>
+public sealed partial class ProfileChangePicture : Component
+{
+    private const int PictureSize = 512;
+
+    private static readonly Vector4 NormalCrop = new(0.5f, 0.94f, 0.24f, 0.24f);
+    private static readonly Vector4 CloseUpCrop = new(0.5f, 0.678f, 0.9f, 0.9f);
+
+    private ChallengeEntryImage? _currentSelectedEntry;
+
+    private static ChallengeEntry? CurrentPicture => GlobalPlayer.Instance.playerProfile.profileChallengeEntry;
+
+    public void SetItemAsProfilePic(ProfileGalleryItem obj)
+    {
+        if (obj.challengeEntryImage is { } look)
+        {
+            Pick(look);
+        }
+    }
+
+    public async Task SaveProfilePicture()
+    {
+        if (_currentSelectedEntry is not { challengeEntry: { } entry } look || _saveButton.IsBusy)
+        {
+            return;
+        }
+
+        _saveButton.IsBusy = true;
+        var refusal = await ProfileUpdates.Send(new UpdatePlayerProfile { profileChallengeEntry = entry });
+        if (refusal is null)
+        {
+            Adopt(entry, await Load(entry, headshot: !PlayerProfileService.IsCloseUpChallenge(entry)) ?? look.sprite);
+        }
+
+        _saveButton.IsBusy = false;
+        UpdateSaveButton();
+        if (IsLive)
+        {
+            _profileErrorNotifier.Show(
+                refusal is null ? ProfileErrorState.Success : ProfileErrorState.Error,
+                refusal is null ? LocalizedTexts.PROFILE_PICTURE_SAVED : refusal.msg ?? LocalizedTexts.PROFILE_EDITOR_NOT_SAVED);
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        Unpick();
+        UpdateSaveButton();
+        _preview.Node.Active = false;
+        _profileErrorNotifier.ResetNotificationPosition();
+        if (Profile.Instance is { } profile)
+        {
+            _profileGallery.GenerateLooksEntries(profile, ImageSavingType.JPG, SetItemAsProfilePic, isSelectable: true);
+        }
+
+        PreviewCurrentPicture().Forget();
+    }
+
+    private static async Task<Sprite?> Load(ChallengeEntry entry, bool headshot) =>
+        await FileLoader.LoadTextureFromFile(
+            ChallengeEntryAPI.ConstructChallengeImageURLWODomain(entry, PictureSize, ImageSavingType.JPG, headshot),
+            FilenameHelper.GetChallengeEntryPath(true, entry.id, PictureSize, headshot),
+            EnvironmentSelector.UserGeneratedContentURL) is { } texture
+            ? Sprite.From(texture)
+            : null;
+
+    private static void Adopt(ChallengeEntry entry, Sprite? picture)
+    {
+        var player = GlobalPlayer.Instance;
+        Log.Info("Saving the player's Profile Picture: " + entry.id);
+        if (picture is { IsReleased: false })
+        {
+            picture.Name = entry.id;
+            player.SetProfilePicture(entry, picture);
+        }
+        else
+        {
+            (player.playerProfile.profileChallengeEntry, player.playerProfile.playerProfileSprite) = (entry, null);
+            player.DownloadProfileImage(player.playerProfile);
+        }
+
+        BackendAnalyticsService.Instance.LogEventPlayerUpdated(entry.id, displayName: "");
+    }
+
+    private async Task PreviewCurrentPicture()
+    {
+        if (CurrentPicture is { } entry && await Load(entry, headshot: false) is { } photo && _currentSelectedEntry is null)
+        {
+            Preview(photo, entry);
+        }
+    }
+
+    private void OnLookAdded(ChallengeEntryImage look)
+    {
+        if (_currentSelectedEntry is null && look.challengeEntry?.id == CurrentPicture?.id)
+        {
+            Pick(look);
+        }
+    }
+
+    private void Pick(ChallengeEntryImage look)
+    {
+        Unpick();
+        (_currentSelectedEntry, look.isSelected) = (look, true);
+        look.onSpriteLoaded += OnSpriteLoaded;
+        if (look.sprite is { } photo)
+        {
+            OnSpriteLoaded(photo);
+        }
+
+        _profileGallery.RefreshScroller();
+        UpdateSaveButton();
+    }
+
+    private void Unpick()
+    {
+        _currentSelectedEntry?.isSelected = false;
+        _currentSelectedEntry?.onSpriteLoaded -= OnSpriteLoaded;
+        _currentSelectedEntry = null;
+    }
+
+    private void OnSpriteLoaded(Sprite sprite) => Preview(sprite, _currentSelectedEntry?.challengeEntry);
+
+    private void Preview(Sprite photo, ChallengeEntry? entry)
+    {
+        _preview.Node.Active = true;
+        _preview.UpdateProfilePictureView(photo, PlayerProfileService.IsCloseUpChallenge(entry), NormalCrop, CloseUpCrop);
+    }
+
+    private void UpdateSaveButton() =>
+        _saveButton.Interactable = _currentSelectedEntry?.challengeEntry is { } pick && pick.id != CurrentPicture?.id;
+}

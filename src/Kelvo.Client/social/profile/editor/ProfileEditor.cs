@@ -1,0 +1,155 @@
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
+using static com.kelvo.ui.components.FormField;
+
+namespace com.kelvo.social;
+
+/// <summary>The page on which the player changes their display name, user name and bio.</summary>
+public sealed partial class ProfileEditor : Component
+{
+    // Printable ASCII, the accented Latin letters, and the punctuation that keyboards put in by themselves.
+    private static readonly CharacterSet ValidCharacters = new(Range(' ', '~') + Range('À', 'ž') + "‘’“”–—…\n");
+
+    private string _usernameCheckRegex = "";
+    private bool _isPickingPicture;
+
+    private static PlayerProfile Stored => GlobalPlayer.Instance.playerProfile;
+
+    private FormField[] Fields => [_displayNameInputField, _usernameInputField, _bioInputField];
+
+    public bool HasChangedProfileInformation() => Fields.Any(field => field.IsModified());
+
+    public bool CheckFormButtonStates() => HasChangedProfileInformation() && Fields.All(field => field.state != States.Error);
+
+    public async Task SaveProfile()
+    {
+        if (!CheckFormButtonStates() || _saveProfileButton.IsBusy)
+        {
+            return;
+        }
+
+        if (_usernameInputField.IsModified() && _usernameInputField.inputField.Text == Stored.uniqueUsername)
+        {
+            _profileErrorNotifier.Show(ProfileErrorState.Error, LocalizedTexts.PROFILE_EDITOR_SAME_USERNAME);
+            return;
+        }
+
+        var update = new UpdatePlayerProfile
+        {
+            displayName = ChangeIn(_displayNameInputField),
+            uniqueUsername = ChangeIn(_usernameInputField),
+            bio = _bioInputField.inputField.Text,
+        };
+        _saveProfileButton.IsBusy = true;
+        var refusal = await ProfileUpdates.Send(update);
+        _saveProfileButton.IsBusy = false;
+        if (refusal is not null)
+        {
+            _profileErrorNotifier.Show(ProfileErrorState.Error, ProfileUpdates.GetCorrectMessage(refusal));
+            return;
+        }
+
+        GlobalPlayer.Instance.UpdatePlayerProfile(update);
+        CloseProfileEditor();
+    }
+
+    public void CloseProfileEditor()
+    {
+        if (IsLive)
+        {
+            _isPickingPicture = false;
+            NavigationUtils.GoTo(PagesNames.ProfileLandingPage, Stored.id);
+        }
+    }
+
+    protected override void OnStart() =>
+        _usernameCheckRegex = GameData.Config.TryGet(GameConstants.FormValidation.USERNAME_CHECK_REGEX, out string? pattern) ? pattern : "";
+
+    protected override void OnEnabled()
+    {
+        // What was typed before a trip to the picture picker stays.
+        if (!_isPickingPicture)
+        {
+            Restore(_displayNameInputField, Stored.displayName);
+            Restore(_usernameInputField, Stored.uniqueUsername);
+            Restore(_bioInputField, Stored.bio);
+        }
+
+        _isPickingPicture = false;
+        _saveProfileButton.Interactable = CheckFormButtonStates();
+        _profileErrorNotifier.ResetNotificationPosition();
+        _saveChangesPopup.Node.Active = false;
+        TopNavController.Instance?.Hide();
+    }
+
+    protected override void OnDisabled() => TopNavController.Instance?.Show();
+
+    private static string Range(char first, char last) => string.Concat(Enumerable.Range(first, last - first + 1).Select(code => (char)code));
+
+    private static string? ChangeIn(FormField field) => field.state is States.Normal or States.NormalWithHint ? field.inputField.Text : null;
+
+    private static void Restore(FormField field, string? stored)
+    {
+        field.inputField.CharacterLimit = field.formFieldValidation.maxInputLength;
+        field.inputField.SetSilently(stored);
+        MarkUntouched(field);
+    }
+
+    // An untouched field is not redrawn, so it would keep an earlier error's colours.
+    private static void MarkUntouched(FormField field)
+    {
+        field.SetState(States.Normal);
+        field.Refresh();
+        field.ResetState();
+    }
+
+    private void IsValidInputText(FormField form, string? currentProfileText, string regexPattern = "")
+    {
+        if (form.inputField.Text == (currentProfileText ?? ""))
+        {
+            MarkUntouched(form);
+        }
+        else if (regexPattern.Length > 0)
+        {
+            form.Validate(regexPattern);
+        }
+        else
+        {
+            form.Validate(ValidCharacters);
+        }
+
+        _saveProfileButton.Interactable = CheckFormButtonStates();
+    }
+
+    private void OnCloseTapped()
+    {
+        if (HasChangedProfileInformation())
+        {
+            _saveChangesPopup.Show();
+        }
+        else
+        {
+            CloseProfileEditor();
+        }
+    }
+
+    private void OnSaveConfirmed()
+    {
+        _saveChangesPopup.Hide();
+        SaveProfile().Forget();
+    }
+
+    private void OnDiscardConfirmed()
+    {
+        _saveChangesPopup.Hide();
+        CloseProfileEditor();
+    }
+
+    private void OpenPicturePicker()
+    {
+        _isPickingPicture = true;
+        NavigationUtils.GoTo(PagesNames.ChangeProfilePhotoPage);
+    }
+}

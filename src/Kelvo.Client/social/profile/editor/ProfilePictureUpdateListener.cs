@@ -1,0 +1,21 @@
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.social;
+
+/// <summary>The local player's picture in a round frame, or the game's logo while they have none.</summary>
+public sealed class ProfilePictureUpdateListener : Component
+{
+    private readonly Picture _profilePicture = Photo(Corners.Round);
+
+    public void UpdatePicture(bool reset) => _profilePicture.Sprite = GlobalPlayer.Instance.GetProfilePicture();
+
+    protected override Node Build() => Box("OwnPicture", _profilePicture);
+
+    protected override void OnEnabled()
+    {
+        UISignals.UPDATE_PLAYER_PROFILE_PICTURE.AddListener(UpdatePicture);
+        UpdatePicture(reset: false);
+    }
+
+    protected override void OnDisabled() => UISignals.UPDATE_PLAYER_PROFILE_PICTURE.RemoveListener(UpdatePicture);
+}

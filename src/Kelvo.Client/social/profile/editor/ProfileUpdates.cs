@@ -1,0 +1,55 @@
+using com.kelvo.localisation;
+using com.kelvo.network;
+using Newtonsoft.Json;
+
+namespace com.kelvo.social;
+
+/// <summary>Sends a change of the profile and puts a refusal into words.</summary>
+internal static class ProfileUpdates
+{
+    private const string Profanity = "PROFANITY_CHECK_FAILED";
+
+    private static readonly string[] VettedFields = ["Bio", "Username", "Displayname"];
+
+    /// <summary>Gives null when the change was saved, and the reason otherwise.</summary>
+    public static async Task<Error?> Send(UpdatePlayerProfile update)
+    {
+        try
+        {
+            return (await GlobalPlayer.Instance.playerRepository.UpdatePlayerProfile(update))?.errors.FirstOrDefault();
+        }
+        catch (Exception failure)
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Profile, $"The profile was not saved: {failure.Message}");
+            return ReasonIn((failure as HttpRequestError)?.Content) ?? new Error(null, null, null);
+        }
+    }
+
+    public static string GetCorrectMessage(Error error)
+    {
+        if (error.msg is not { Length: > 0 } message)
+        {
+            return LocalizedTexts.PROFILE_EDITOR_NOT_SAVED;
+        }
+
+        return (error.code == Profanity ? ProfanityText(message) ?? message : message.ToLowerInvariant()).Replace("\"", "");
+    }
+
+    private static string? ProfanityText(string message) =>
+        VettedFields.FirstOrDefault(name => message.Contains(name, StringComparison.OrdinalIgnoreCase)) is { } named
+            ? LocalisationManager.instance.GetString($"{nameof(ProfileEditor)}/{Profanity}_{named}")
+            : null;
+
+    private static Error? ReasonIn(string? body)
+    {
+        try
+        {
+            return BackendJson.Read<UpdatePlayerError>(body ?? "")?.errors.FirstOrDefault();
+        }
+        catch (JsonException error)
+        {
+            KelvoLogger.LogException(error);
+            return null;
+        }
+    }
+}

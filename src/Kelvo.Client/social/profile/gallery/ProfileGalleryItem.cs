@@ -1,0 +1,74 @@
+using com.kelvo.analytics;
+using com.kelvo.files;
+using com.kelvo.network;
+
+namespace com.kelvo.social;
+
+/// <summary>One look of a gallery, which is marked while it is the pick of a selectable one.</summary>
+public sealed class ProfileGalleryItem : Component
+{
+    private const float MarkSide = 28;
+
+    private readonly Picture _image = Photo(Radii.Card);
+
+    private Node _tile = null!;
+    private Node _selectedPanel = null!;
+    private Action<ProfileGalleryItem>? _onClicked;
+    private bool _isSelectable;
+
+    /// <summary>Null in the empty half of a last row.</summary>
+    public ChallengeEntryImage? challengeEntryImage { get; private set; }
+
+    public void SetData(ChallengeEntryImage? look, Action<ProfileGalleryItem>? onClicked, bool isSelectable)
+    {
+        DeregisterOnSpriteLoaded();
+        (challengeEntryImage, _onClicked, _isSelectable) = (look, onClicked, isSelectable);
+        _tile.Active = look is not null;
+        _image.Sprite = look?.sprite is { IsReleased: false } photo ? photo : null;
+        look?.onSpriteLoaded += OnSpriteLoaded;
+
+        // The look detail releases the large photo that it loaded into the same image.
+        if (look?.sprite is { IsReleased: true })
+        {
+            look.ReloadLoadImage(look.challengeEntry, look.playerProfile, ImageSavingType.JPG, ProfileGalleryScrollView.ImageSize);
+        }
+
+        Refresh();
+    }
+
+    public void Refresh() => _selectedPanel.Active = _isSelectable && challengeEntryImage is { isSelected: true };
+
+    public void InvokeButtonClick()
+    {
+        if (challengeEntryImage?.challengeEntry is not { } entry)
+        {
+            return;
+        }
+
+        _onClicked?.Invoke(this);
+        BackendAnalyticsService.Instance.LogEventLookOpened(entry.id);
+        AnalyticsSignals.LOOK_OPENED.Dispatch(entry.id);
+    }
+
+    protected override Node Build() =>
+        Box("Slot",
+            _tile = Box("Look",
+                _image,
+                _selectedPanel = Box("Selected",
+                    Box("Mark", Icon(Icons.Check, 16, Palette.Paper))
+                        .Sized(MarkSide).Background(Palette.Ink, Corners.Round).Pin(Anchor.TopRight, Space.S, Space.S))
+                    .Background(Rgba.Clear, Radii.Card).Outlined(Palette.Ink, 2).PassThrough().Overlay().Hidden())
+                .Tappable(InvokeButtonClick).Node);
+
+    protected override void OnDestroyed() => DeregisterOnSpriteLoaded();
+
+    private void OnSpriteLoaded(Sprite sprite)
+    {
+        if (_image.Sprite is null or { IsReleased: true })
+        {
+            _image.Sprite = sprite;
+        }
+    }
+
+    private void DeregisterOnSpriteLoaded() => challengeEntryImage?.onSpriteLoaded -= OnSpriteLoaded;
+}

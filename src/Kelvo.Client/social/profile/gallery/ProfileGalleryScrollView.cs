@@ -1,0 +1,165 @@
+using com.kelvo.challenges;
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+
+namespace com.kelvo.social;
+
+/// <summary>The grid of a player's submitted looks, fetched a page at a time as it is scrolled.</summary>
+public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
+{
+    private const int PageSize = 6;
+    private const int DefaultImageSize = 512;
+    private const int NoPage = -1;
+    private const float ScrollToTopSeconds = 0.2f;
+
+    private readonly List<ChallengeEntryImage> _looks = [];
+
+    // One page nearly fills the screen; the room under it lets the list be dragged to its end.
+    private readonly Recycler _scroller = new(Axis.Vertical) { Padding = (0, Space.L, 0, Space.XXL) };
+    private readonly ListStatus _status = new(Icons.Hanger, LocalizedTexts.PROFILE_NO_LOOKS_TITLE, LocalizedTexts.PROFILE_NO_LOOKS_TEXT);
+
+    private Profile _profile = null!;
+    private ImageSavingType _imageSavingType;
+    private Action<ProfileGalleryItem>? _onClickedItem;
+    private bool _isSelectable;
+    private string? _loadedPlayerId;
+    private int _currentPageNumber = NoPage;
+    private int _totalPages;
+    private bool _loadingNew;
+    private int _build;
+
+    internal static int ImageSize => GameData.Config.TryGet("res_challengeEntryThumbnailSize", out int size) ? size : DefaultImageSize;
+
+    /// <summary>Raised for each look as it joins the gallery.</summary>
+    public event Action<ChallengeEntryImage>? LookAdded;
+
+    /// <summary>Shows the looks of the player on the profile page, keeping those it has if they are still right.</summary>
+    public void GenerateLooksEntries(Profile profile, ImageSavingType imageExtension, Action<ProfileGalleryItem> onClicked, bool isSelectable)
+    {
+        (_profile, _imageSavingType, _onClickedItem, _isSelectable) = (profile, imageExtension, onClicked, isSelectable);
+        var playerId = profile.CurrentlyViewedPlayer?.id;
+        if (isSelectable || GlobalPlayer.Instance.newChallengeAdded || _loadedPlayerId != playerId)
+        {
+            Reset();
+            _loadedPlayerId = playerId;
+            GlobalPlayer.Instance.newChallengeAdded = false;
+            LoadData().Forget();
+        }
+        else
+        {
+            _scroller.Reload();
+        }
+    }
+
+    /// <summary>Drops the looks, and any page that is still on its way.</summary>
+    public void Reset()
+    {
+        _build++;
+        _looks.Clear();
+        (_currentPageNumber, _loadingNew) = (NoPage, true);
+        ResetInit();
+        _scroller.Reload();
+        _status.ShowLoading();
+    }
+
+    public void ShowNoLooks()
+    {
+        Reset();
+        _status.ShowLoaded(0);
+    }
+
+    public void ResetInit() => _loadedPlayerId = null;
+
+    public void ResetScrollPosition() => _scroller.NormalizedPosition = 1;
+
+    public void RefreshScroller() => _scroller.RefreshActiveCells();
+
+    public void ScrollToTop() => _scroller.ScrollTo(0, ScrollToTopSeconds);
+
+    public int GetNumberOfCells() => (_looks.Count + ProfileGalleryScrollViewRow.Slots - 1) / ProfileGalleryScrollViewRow.Slots;
+
+    public float GetCellViewSize(int dataIndex) => ProfileGalleryScrollViewRow.Height;
+
+    public RecyclerCell GetCellView(Recycler recycler, int dataIndex) =>
+        recycler.Take<ProfileGalleryScrollViewRow>()
+            .Also(row => row.SetData(dataIndex * ProfileGalleryScrollViewRow.Slots, _looks, _onClickedItem, _isSelectable));
+
+    protected override Node Build()
+    {
+        _scroller.Source = this;
+        _scroller.Scrolled += ScrollerScrolled;
+        return Box("Gallery", _scroller, _status);
+    }
+
+    private void ScrollerScrolled()
+    {
+        if (_scroller.Progress >= 1 && !_loadingNew)
+        {
+            LoadData().Forget();
+        }
+    }
+
+    private async Task LoadData()
+    {
+        _loadingNew = true;
+        if (_currentPageNumber != NoPage && _currentPageNumber >= _totalPages)
+        {
+            return;
+        }
+
+        var build = _build;
+        var page = await GetPagedChallengeEntriesData();
+        if (build != _build || IsDestroyed)
+        {
+            return;
+        }
+
+        if (page is null)
+        {
+            ResetInit();
+            _status.ShowFailed(_looks.Count);
+            return;
+        }
+
+        Append(page);
+
+        // Filtering can leave too few looks to scroll, and then nothing would ask for the rest.
+        if (_looks.Count < PageSize && _currentPageNumber + 1 < _totalPages)
+        {
+            await LoadData();
+        }
+    }
+
+    private void Append(ChallengeEntriesData page)
+    {
+        foreach (var entry in page.challengeEntries)
+        {
+            _looks.Add(new ChallengeEntryImage(entry, _profile, _imageSavingType, ImageSize, isProfileImage: false));
+            LookAdded?.Invoke(_looks[^1]);
+        }
+
+        _scroller.ReloadInPlace();
+        _status.ShowLoaded(_looks.Count);
+        _currentPageNumber++;
+        (_totalPages, _loadingNew) = (page.totalPages, false);
+    }
+
+    private async Task<ChallengeEntriesData?> GetPagedChallengeEntriesData()
+    {
+        var player = _profile is { profileState: ProfileState.RemotePlayerProfile, CurrentlyViewedPlayer: { } other }
+            ? Uri.EscapeDataString(other.id)
+            : "me";
+        try
+        {
+            var page = await Backend.Fetch<ChallengeEntriesData>(
+                KelvoHttpVerbs.Get, $"/api/v1/players/{player}/challenge-entries?pageNum={_currentPageNumber + 1}&pageSize={PageSize}");
+            return ServiceLocator.Require<ICloseupChallengeService>().IsJewelleryChallengeEnabled() ? page : page?.FilterOutJewelleryEntries();
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogException(error);
+            return null;
+        }
+    }
+}

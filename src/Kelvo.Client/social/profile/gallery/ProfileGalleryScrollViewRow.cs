@@ -1,0 +1,29 @@
+namespace com.kelvo.social;
+
+/// <summary>Two looks side by side.</summary>
+public sealed class ProfileGalleryScrollViewRow : RecyclerCell
+{
+    public const int Slots = 2;
+    public const float Height = 226.5f;
+
+    public IReadOnlyList<ProfileGalleryItem> items { get; } = [.. Enumerable.Range(0, Slots).Select(_ => new ProfileGalleryItem())];
+
+    public void SetData(int startingIndex, List<ChallengeEntryImage> looks, Action<ProfileGalleryItem>? onClicked, bool isSelectable)
+    {
+        foreach (var (slot, item) in items.Index())
+        {
+            item.SetData(looks.ElementAtOrDefault(startingIndex + slot), onClicked, isSelectable);
+        }
+    }
+
+    public override void RefreshCellView()
+    {
+        foreach (var item in items)
+        {
+            item.Refresh();
+        }
+    }
+
+    protected override Node Build() =>
+        Row("LookRow", gap: Space.M, padding: (Space.L, 0, Space.L, Space.M), [.. items.Select(item => item.Split().High(Height - Space.M))]);
+}

@@ -1,0 +1,40 @@
+using System.Text.RegularExpressions;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.social;
+
+/// <summary>Frees the profile page's photos when the player leaves it for another part of the game.</summary>
+public sealed partial class DataCleanerOnPageChange : GenericSingletonSafe<DataCleanerOnPageChange>
+{
+    private string lastVistedPage = "";
+
+    public static bool IsUserOnProfileRelatedPages(string currentPageName) => ProfilePathRegex().IsMatch(currentPageName);
+
+    public void OnPageChange(string currentPageName)
+    {
+        // A change between the levels of the page tree is announced without a name.
+        if (currentPageName.Length == 0)
+        {
+            return;
+        }
+
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Navigation, "New page name is : " + currentPageName);
+        if (lastVistedPage.Contains(nameof(PagesNames.Profile)) && !IsUserOnProfileRelatedPages(currentPageName))
+        {
+            Profile.Instance?.Leave();
+        }
+
+        lastVistedPage = currentPageName;
+    }
+
+    protected override void OnStart() => UINavigator.OnPageChange += OnPageChange;
+
+    protected override void OnDestroyed()
+    {
+        UINavigator.OnPageChange -= OnPageChange;
+        base.OnDestroyed();
+    }
+
+    [GeneratedRegex("Profile|LookDetail|FollowersPage|ChangeProfilePhotoPage")]
+    private static partial Regex ProfilePathRegex();
+}

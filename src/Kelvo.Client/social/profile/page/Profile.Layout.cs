@@ -1,0 +1,39 @@
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.social;
+
+public sealed partial class Profile
+{
+    private const float ActionWidth = 168;
+
+    private ProfileInfoCard _card;
+    private PillButton _editProfileButton;
+    private FollowButton _followButton;
+    private ProfileGalleryScrollView _gallery;
+    private Node _swipeUpArea;
+
+    // The swipe area lies over the gallery and under the card's buttons, and leaves once the card is up.
+    protected override Node Build()
+    {
+        var (swipeUp, swipeDown) = (new PointerDetector(), new PointerDetector());
+        var input = new ProfileSlideInputDetector(swipeUp, swipeDown);
+        var action = Box("Action",
+            _editProfileButton = OutlineButton("EditProfile", LocalizedTexts.PROFILE_EDIT, TapEditProfile).Small().Hidden(),
+            _followButton = new FollowButton().Hidden())
+            .Sized(ActionWidth, Space.SmallButtonHeight);
+        var body = Box("Body",
+            _gallery = new ProfileGalleryScrollView(),
+            _swipeUpArea = Box("SwipeUpArea").With(swipeUp),
+            _card = new ProfileInfoCard(this, action, swipeDown, input.SwipeDown));
+        _followButton.FollowingChanged += UpdatePlayerFollowingCount;
+        input.OnSwipeDownInputDetected += _gallery.ScrollToTop;
+        return Page("ProfilePage", body.High(0).GrowTall().Clipped().With(input).With(new ProfileSlideController(input, Pose, _card)));
+    }
+
+    private void Pose(float raised)
+    {
+        _card.Pose(raised);
+        _gallery.Inset(new Insets(Top: float.Lerp(ProfileInfoCard.FullHeight, ProfileInfoCard.CompactHeight, raised)));
+        _swipeUpArea.Active = raised < 1;
+    }
+}

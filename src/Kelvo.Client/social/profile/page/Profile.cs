@@ -1,0 +1,217 @@
+using com.kelvo.analytics;
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.popups;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.social;
+
+/// <summary>The profile page: a player's card over the gallery of their looks.</summary>
+public sealed partial class Profile : MenuDataHandler
+{
+    private const string OwnProfileOpened = "self_profile_opened";
+    private const string OtherProfileOpened = "others_profile_opened";
+
+    private readonly PlayerProfileAPI _playerProfileAPI = new();
+
+    private string? _lastPlayerID;
+
+    // Counts the openings, so that a slow answer cannot paint over a later one.
+    private int _filling;
+
+    /// <summary>The player who is shown, or about to be.</summary>
+    public string playerID { get; private set; } = "";
+
+    private static GlobalPlayer Local => GlobalPlayer.Instance;
+
+    private static IFollowingService Following => ServiceLocator.Require<IFollowingService>();
+
+    public static void TapEditProfile() => NavigationUtils.GoTo(PagesNames.EditProfileDetails);
+
+    public static async Task<bool> AcceptTermCondition(int version)
+    {
+        await Local.playerRepository.UpdatePlayerProfile(new UpdatePlayerProfile { acceptedTermsVersion = version });
+        Log.Info("Player data saved");
+        return true;
+    }
+
+    public override void SetData(string data)
+    {
+        // The first data comes before the page has ever been alive.
+        Instance ??= this;
+        _filling++;
+        if (data.Length == 0)
+        {
+            Log.Error("Null/Empty data has been passed in ProfileLandingPage: Setting error state.");
+            SetFailedProfileLoad();
+            return;
+        }
+
+        (playerID, var position) = ProfileLink.Parse(data);
+        if (playerID != Local.PlayerId)
+        {
+            AnalyticsSignals.Profile.OthersProfileOpened.Dispatch(new(NavigationUtils.CurrentPage, playerID, position));
+        }
+
+        SetPageContents(_filling).Forget();
+    }
+
+    public void ShowLookDetail(ProfileGalleryItem item)
+    {
+        if (item.challengeEntryImage is not { challengeEntry: { } entry } look)
+        {
+            return;
+        }
+
+        // An image from an earlier visit would still show the look as waiting for its score.
+        ShownImages[entry.id] = look;
+        bool? isFollowing = profileState == ProfileState.LocalPlayerProfile ? null : _followButton.state == FollowButtonState.Following;
+        NavigationUtils.GoTo(PagesNames.LookDetail, BackendJson.Write(new LookDetailData(entry.id, isFollowing)));
+    }
+
+    /// <summary>Fills the gallery, after asking whether the player has any look at all.</summary>
+    public async Task PopulateLooks(PlayerProfile player)
+    {
+        var filling = _filling;
+        if (player.challengeEntries is null or [])
+        {
+            player.SetChallengeEntries((await _playerProfileAPI.GetPagedChallengeEntriesData(player.id))?.challengeEntries ?? []);
+        }
+
+        if (IsOutdated(filling))
+        {
+            return;
+        }
+
+        if (player.challengeEntries is null or [])
+        {
+            _gallery.ShowNoLooks();
+            return;
+        }
+
+        Log.Info($"Populate looks: {player.challengeEntries.Count}");
+        _gallery.GenerateLooksEntries(this, ImageSavingType.JPG, ShowLookDetail, isSelectable: false);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (playerID == Local.PlayerId)
+        {
+            BackendAnalyticsService.Instance.LogEventTapped(OwnProfileOpened);
+        }
+    }
+
+    private bool IsOutdated(int filling) => filling != _filling || IsDestroyed;
+
+    private async Task SetPageContents(int filling)
+    {
+        var isOwn = playerID.Length == 0 || playerID == Local.PlayerId;
+        playerID = isOwn ? Local.PlayerId : playerID;
+        if (_lastPlayerID != playerID)
+        {
+            _lastPlayerID = playerID;
+            ClearPage();
+        }
+
+        if (!await (isOwn ? LoadOwnProfile(filling) : LoadOtherProfile(filling)))
+        {
+            return;
+        }
+
+        AnalyticsSignals.PROFILE_OPENED.Dispatch(isOwn ? OwnProfileOpened : OtherProfileOpened, playerID);
+        if (!Local.IsPlayerUpToDate)
+        {
+            await Local.UpdatePlayerDetail();
+        }
+
+        if (!IsOutdated(filling) && CurrentlyViewedPlayer is { } player)
+        {
+            _card.UpdateInfoCard(player, populateLooks: true);
+        }
+    }
+
+    private async Task<bool> LoadOwnProfile(int filling)
+    {
+        var player = Local.playerProfile;
+        SetProfileState(ProfileState.LocalPlayerProfile, player);
+        Local.SetCurrentProfile(player);
+        Local.UpdatePlayerImage(player);
+        _card.UpdateInfoCard(player, populateLooks: false);
+        if (await Following.GetBasicFollowingInfoLocalPlayer() is { } counts)
+        {
+            Local.playerProfile.SetFollowInformation(counts);
+        }
+
+        return !IsOutdated(filling);
+    }
+
+    private async Task<bool> LoadOtherProfile(int filling)
+    {
+        var id = playerID;
+        var response = await _playerProfileAPI.GetPlayer(id);
+        if (IsOutdated(filling))
+        {
+            return false;
+        }
+
+        if (response.PlayerProfile is not { } player)
+        {
+            SetFailedProfileLoad();
+            return false;
+        }
+
+        Local.SetCurrentProfile(player);
+        SetProfileState(ProfileState.RemotePlayerProfile, player);
+        Log.Info($"Currently Viewing {player.displayName}'s Profile");
+        player.SetFollowInformation(await Following.GetBasicFollowingInfoSpecificPlayer(id) ?? new BasicPlayerFollowing());
+        var followed = await Following.FollowedAmong([id]);
+        if (IsOutdated(filling))
+        {
+            return false;
+        }
+
+        _followButton.Initialize(id, followed?.Contains(id));
+        return true;
+    }
+
+    private void UpdatePlayerFollowingCount(bool isFollowing)
+    {
+        if (CurrentlyViewedPlayer is { } player && profileState == ProfileState.RemotePlayerProfile)
+        {
+            player.SetFollowInformation(player.followingCount, Math.Max(0, player.followedByCount + (isFollowing ? 1 : -1)));
+            _card.SetFollowingCountLabels(player.followingCount, player.followedByCount);
+            Log.Info($"{player.QualifiedUsername} Followers count: {player.followedByCount}");
+        }
+    }
+
+    private void ClearPage()
+    {
+        CurrentlyViewedPlayer = null;
+        _editProfileButton.Node.Active = _followButton.Node.Active = false;
+        _card.ClearUI();
+        ClearData();
+    }
+
+    private void SetDefaultProfileView()
+    {
+        ClearPage();
+        _card.SetDefaultInfo();
+        _gallery.ShowNoLooks();
+    }
+
+    private void SetFailedProfileLoad()
+    {
+        GameError.SetErrorCode(GameErrorCodes.GET_PLAYER_OTHER);
+        SetDefaultProfileView();
+        var errors = ErrorPopupManager.Instance;
+        errors.ShowErrorWithSecondaryButton(forceQuit: false, () => errors.BackNavigation(PagesNames.Feed), new Dictionary<string, string>
+        {
+            [ErrorPopupManager.TitleKey] = LocalizedTexts.ERROR_POPUP_STARTUP_TITLE,
+            [ErrorPopupManager.BodyKey] = LocalizedTexts.ERROR_POPUP_PROFILE_LOAD,
+            [ErrorPopupManager.PrimaryLabelKey] = LocalizedTexts.ERROR_POPUP_STARTUP_BUTTON,
+            [ErrorPopupManager.SecondaryLabelKey] = LocalizedTexts.ERROR_POPUP_PROFILE_LOAD_SECONDARY_BUTTON,
+            [ErrorPopupManager.CodeKey] = GameError.GetErrorString(),
+        });
+    }
+}

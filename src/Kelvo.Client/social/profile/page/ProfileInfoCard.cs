@@ -1,0 +1,93 @@
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.social;
+
+/// <summary>A player's picture, names, level, bio and follow counts; slid up, only the names stay.</summary>
+public sealed partial class ProfileInfoCard(Profile profile, Node action, PointerDetector swipeDownArea, Action expand)
+    : Component, GenericInterfaces.IAnimationEvents
+{
+    private const string UnknownLevel = "--";
+    private const string UnknownCount = "---";
+
+    public void UpdateInfoCard(PlayerProfile playerProfile, bool populateLooks)
+    {
+        var (name, job) = (playerProfile.displayName, playerProfile.GetJobTitle);
+        SetNames(
+            playerProfile.uniqueUsername.Length > 0 ? playerProfile.QualifiedUsername : LocalizedTexts.PLAYER_PROFILE_DEFAULT_TITLE,
+            name.Length == 0 ? LocalizedTexts.PLAYER_PROFILE_DEFAULT_SUBTITLE : job.Length == 0 ? name : $"{name}, {job}");
+        SetLevel(playerProfile.QualifiedLevel);
+        SetPicture(playerProfile);
+        _playerBio.Text = playerProfile.bio ?? "";
+        _playerProgressText.Text = $"{(int)MathF.Floor(playerProfile.experienceInLevel)} / "
+            + $"<color=#{Palette.InkFaint.ToHex()}>{GlobalPlayer.StarsOfLevel(playerProfile.level)}</color>";
+        SetFollowingCountLabels(playerProfile.followingCount, playerProfile.followedByCount);
+        if (populateLooks)
+        {
+            profile.PopulateLooks(playerProfile).Forget();
+        }
+    }
+
+    public void SetFollowingCountLabels(int followingCount, int followedByCount)
+    {
+        _playerFollowing.Text = UtilsGeneric.ConvertNumToKNotation(followingCount);
+        _playerFollowedBy.Text = UtilsGeneric.ConvertNumToKNotation(followedByCount);
+    }
+
+    public void SetDefaultInfo()
+    {
+        ClearUI();
+        SetLevel(LocalizedTexts.PLAYER_PROFILE_LVL.ToString(UnknownLevel));
+        SetNames(LocalizedTexts.PLAYER_PROFILE_DEFAULT_TITLE, LocalizedTexts.PLAYER_PROFILE_DEFAULT_SUBTITLE);
+        _playerFollowing.Text = _playerFollowedBy.Text = UnknownCount;
+    }
+
+    public void ClearUI()
+    {
+        SetLevel("");
+        SetNames("", "");
+        SetPicture(new PlayerProfile());
+        HandleEvent();
+        _playerBio.Text = _playerFollowing.Text = _playerFollowedBy.Text = "";
+    }
+
+    public void ActivatePlayerProgress() =>
+        _playerProgressContainer.Active = !_playerProgressContainer.Active && profile.CurrentlyViewedPlayer is not null;
+
+    public void HandleEvent() => _playerProgressContainer.Active = false;
+
+    protected override void OnEnabled() => UISignals.UPDATE_PLAYER_PROFILE.AddListener(OnLocalProfileUpdated);
+
+    protected override void OnDisabled() => UISignals.UPDATE_PLAYER_PROFILE.RemoveListener(OnLocalProfileUpdated);
+
+    private void OnLocalProfileUpdated(PlayerProfile playerProfile, bool populateLooks)
+    {
+        if (profile.CurrentlyViewedPlayer?.id == playerProfile.id)
+        {
+            profile.SetProfileState(ProfileState.LocalPlayerProfile, playerProfile);
+            UpdateInfoCard(playerProfile, populateLooks);
+        }
+    }
+
+    private void LoadProfileFollowingList(FollowTypes following)
+    {
+        if (profile.CurrentlyViewedPlayer is { } player
+            && (following == FollowTypes.Following ? player.followingCount : player.followedByCount) > 0)
+        {
+            NavigationUtils.GoTo(PagesNames.FollowersPage, new NavSystemData(profile.playerID, $"{following}").ToJson());
+        }
+    }
+
+    private void SetNames(string title, string subtitle)
+    {
+        _playerTitle.Text = _playerTitleCompact.Text = title;
+        _playerSubtitle.Text = _playerSubtitleCompact.Text = subtitle;
+    }
+
+    private void SetLevel(string level) => (_playerExpLevel.Text, _levelBadge.Active) = (level, level.Length > 0);
+
+    private void SetPicture(PlayerProfile player)
+    {
+        _logo.Player = player;
+        _logo.UpdatePicture(reset: false);
+    }
+}
