@@ -93,8 +93,8 @@ public static partial class Stage
 
     public static void RequestRedraw() => _needsRedraw = true;
 
-    /// <summary>Assigns a property that shows on screen; true when it changed.</summary>
-    public static bool Repaint<T>(ref T property, T value)
+    /// <summary>Assigns a property that can show on screen; true when it changed. Only a change that is shown costs a frame.</summary>
+    public static bool Repaint<T>(ref T property, T value, bool isShown = true)
     {
         if (EqualityComparer<T>.Default.Equals(property, value))
         {
@@ -102,7 +102,11 @@ public static partial class Stage
         }
 
         property = value;
-        _needsRedraw = true;
+        if (isShown)
+        {
+            RequestRedraw();
+        }
+
         return true;
     }
 

@@ -48,7 +48,7 @@ internal sealed class TextCursor(Label label, EditBuffer buffer) : Visual
     protected override void OnFrame()
     {
         _sinceWoken += Clock.UnscaledDelta;
-        Stage.Repaint(ref _isLit, (int)(_sinceWoken / BlinkSeconds) % 2 == 0);
+        Repaint(ref _isLit, (int)(_sinceWoken / BlinkSeconds) % 2 == 0);
     }
 
     private void DrawSelection(SKCanvas canvas, SKPaint paint)

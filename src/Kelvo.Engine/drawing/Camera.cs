@@ -6,22 +6,22 @@ namespace com.kelvo.engine;
 public sealed class Camera : Component
 {
     /// <summary>The subtree that the camera shows.</summary>
-    public Node? Subject { get; set => Stage.Repaint(ref field, value); }
+    public Node? Subject { get; set => Repaint(ref field, value); }
 
     /// <summary>The world point in the middle of the view.</summary>
-    public Vector2 Position { get; set => Stage.Repaint(ref field, value); }
+    public Vector2 Position { get; set => Repaint(ref field, value); }
 
     /// <summary>Half the height of the view, in world units.</summary>
-    public float Size { get; set => Stage.Repaint(ref field, value); } = 5;
+    public float Size { get; set => Repaint(ref field, value); } = 5;
 
     /// <summary>An opaque background hides and blocks everything that lower cameras draw.</summary>
-    public Rgba Background { get; set => Stage.Repaint(ref field, value); } = Rgba.Clear;
+    public Rgba Background { get; set => Repaint(ref field, value); } = Rgba.Clear;
 
     /// <summary>Higher cameras draw later. The main camera, which shows the ordinary interface, is at 0.</summary>
-    public int Depth { get; set => Stage.Repaint(ref field, value); } = 1;
+    public int Depth { get; set => Repaint(ref field, value); } = 1;
 
     /// <summary>False for a camera that only takes pictures.</summary>
-    public bool DrawsToScreen { get; set => Stage.Repaint(ref field, value); } = true;
+    public bool DrawsToScreen { get; set => Repaint(ref field, value); } = true;
 
     /// <summary>Width over height of the view on screen.</summary>
     public float Aspect => Display.Width / Display.Height;

@@ -5,9 +5,9 @@ namespace com.kelvo.engine;
 /// <summary>Clips the drawing and the hit testing of its node's children to the node's rectangle.</summary>
 public sealed class Mask : Component
 {
-    public Corners Radius { get; set => Stage.Repaint(ref field, value); }
+    public Corners Radius { get; set => Repaint(ref field, value); }
 
-    public Insets Insets { get; set => Stage.Repaint(ref field, value); }
+    public Insets Insets { get; set => Repaint(ref field, value); }
 
     internal Rect LocalRect => Node.LocalRect.Inset(Insets);
 

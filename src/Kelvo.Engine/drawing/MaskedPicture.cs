@@ -15,9 +15,9 @@ public readonly record struct MappedCutout(Cutout Picture, Rect Coordinates)
 /// <summary>Shows a cutout less what its masks cover. Only their alpha counts, and what lies behind is left alone.</summary>
 public sealed class MaskedPicture : Visual
 {
-    public MappedCutout? Image { get; set => Stage.Repaint(ref field, value); }
+    public MappedCutout? Image { get; set => Repaint(ref field, value); }
 
-    public IReadOnlyList<MappedCutout> Masks { get; set => Stage.Repaint(ref field, value); } = [];
+    public IReadOnlyList<MappedCutout> Masks { get; set => Repaint(ref field, value); } = [];
 
     internal override void Draw(SKCanvas canvas, in DrawContext context)
     {

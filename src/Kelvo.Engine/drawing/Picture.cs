@@ -28,7 +28,7 @@ public sealed class Picture : Visual
                 _arrivedAt = Clock.ExactUnscaledTime;
             }
 
-            Stage.Repaint(ref field, value);
+            Repaint(ref field, value);
         }
     }
 
@@ -39,15 +39,15 @@ public sealed class Picture : Visual
         set => Sprite = value is null ? null : Sprite.From(value);
     }
 
-    public PictureFit Fit { get; set => Stage.Repaint(ref field, value); }
+    public PictureFit Fit { get; set => Repaint(ref field, value); }
 
     /// <summary>The point of the sprite that stays in view when it is cropped, or where it sits when it leaves room.</summary>
-    public Vector2 Focus { get; set => Stage.Repaint(ref field, value); } = Anchor.Center;
+    public Vector2 Focus { get; set => Repaint(ref field, value); } = Anchor.Center;
 
-    public Corners Radius { get; set => Stage.Repaint(ref field, value); }
+    public Corners Radius { get; set => Repaint(ref field, value); }
 
     /// <summary>Fills the rectangle until there is a sprite.</summary>
-    public Rgba Placeholder { get; set => Stage.Repaint(ref field, value); } = Rgba.Clear;
+    public Rgba Placeholder { get; set => Repaint(ref field, value); } = Rgba.Clear;
 
     /// <summary>Seconds over which a sprite that arrives in an empty picture fades in.</summary>
     public float FadeIn { get; set; }

@@ -34,21 +34,21 @@ public sealed class Shape : Visual
 {
     public Shape() => Hittable = true;
 
-    public Corners Radius { get; set => Stage.Repaint(ref field, value); }
+    public Corners Radius { get; set => Repaint(ref field, value); }
 
     /// <summary>Replaces the colour of the interior; the colour's alpha still applies.</summary>
-    public Gradient? Gradient { get; set => Stage.Repaint(ref field, value); }
+    public Gradient? Gradient { get; set => Repaint(ref field, value); }
 
     /// <summary>The outline lies inside the rectangle.</summary>
-    public float OutlineWidth { get; set => Stage.Repaint(ref field, value); }
+    public float OutlineWidth { get; set => Repaint(ref field, value); }
 
-    public Rgba OutlineColor { get; set => Stage.Repaint(ref field, value); } = Rgba.Black;
+    public Rgba OutlineColor { get; set => Repaint(ref field, value); } = Rgba.Black;
 
-    public Gradient? OutlineGradient { get; set => Stage.Repaint(ref field, value); }
+    public Gradient? OutlineGradient { get; set => Repaint(ref field, value); }
 
-    public Shadow? Shadow { get; set => Stage.Repaint(ref field, value); }
+    public Shadow? Shadow { get; set => Repaint(ref field, value); }
 
-    public Shine? Shine { get; set => Stage.Repaint(ref field, value); }
+    public Shine? Shine { get; set => Repaint(ref field, value); }
 
     internal override float Overhang => Shadow is { } shadow ? shadow.Blur * 2 + MathF.Abs(shadow.Drop) : 1;
 

@@ -8,11 +8,11 @@ public sealed class Spotlight : Visual
     public Spotlight() => Hittable = true;
 
     /// <summary>The hole in screen coordinates; null dims everything.</summary>
-    public Rect? Hole { get; set => Stage.Repaint(ref field, value); }
+    public Rect? Hole { get; set => Repaint(ref field, value); }
 
-    public Corners Radius { get; set => Stage.Repaint(ref field, value); }
+    public Corners Radius { get; set => Repaint(ref field, value); }
 
-    public float Softness { get; set => Stage.Repaint(ref field, value); } = 12;
+    public float Softness { get; set => Repaint(ref field, value); } = 12;
 
     internal override void Draw(SKCanvas canvas, in DrawContext context)
     {

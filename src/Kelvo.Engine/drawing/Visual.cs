@@ -28,7 +28,7 @@ public abstract class Visual : Component
     {
     }
 
-    public Rgba Color { get; set => Stage.Repaint(ref field, value); } = Rgba.White;
+    public Rgba Color { get; set => Repaint(ref field, value); } = Rgba.White;
 
     public float Alpha
     {
@@ -40,9 +40,9 @@ public abstract class Visual : Component
     public bool Hittable { get; set; }
 
     /// <summary>How much of the visual shows, from 0 to 1. Not a number counts as empty.</summary>
-    public float Fill { get; set => Stage.Repaint(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
+    public float Fill { get; set => Repaint(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
 
-    public FillMode FillMode { get; set => Stage.Repaint(ref field, value); }
+    public FillMode FillMode { get; set => Repaint(ref field, value); }
 
     /// <summary>How far beyond its rectangle the visual may draw; it is skipped when even that is out of sight.</summary>
     internal virtual float Overhang => 4;

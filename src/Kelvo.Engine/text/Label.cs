@@ -42,9 +42,9 @@ public sealed class Label : Visual, ILayoutSize
     /// <summary>The pictures of its sprite tags; null for <see cref="SpriteSheet.Default"/>.</summary>
     public SpriteSheet? Sprites { get; set => Reshape(ref field, value); }
 
-    public Align Align { get; set => Stage.Repaint(ref field, value); }
+    public Align Align { get; set => Repaint(ref field, value); }
 
-    public Align VerticalAlign { get; set => Stage.Repaint(ref field, value); } = Align.Center;
+    public Align VerticalAlign { get; set => Repaint(ref field, value); } = Align.Center;
 
     public bool Wrap { get; set => Relayout(ref field, value); } = true;
 
@@ -58,10 +58,10 @@ public sealed class Label : Visual, ILayoutSize
     public bool Ellipsis { get; set => Relayout(ref field, value); } = true;
 
     /// <summary>A line round the outside of the letters.</summary>
-    public (Rgba Color, float Width) Border { get; set => Stage.Repaint(ref field, value); }
+    public (Rgba Color, float Width) Border { get; set => Repaint(ref field, value); }
 
     /// <summary>Shows only the first characters, each in its final place.</summary>
-    public int VisibleCharacters { get; set => Stage.Repaint(ref field, value); } = int.MaxValue;
+    public int VisibleCharacters { get; set => Repaint(ref field, value); } = int.MaxValue;
 
     /// <summary>The width that the text takes when nothing makes it wrap.</summary>
     public float PreferredWidth => _naturalWidth ??= new TextLayout(Shaped, TextBox.Unbounded).Size.X;

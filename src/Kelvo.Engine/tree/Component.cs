@@ -168,10 +168,13 @@ public abstract partial class Component : IElement
     {
     }
 
+    /// <summary>Assigns a property that shows on screen; true when it changed.</summary>
+    protected bool Repaint<T>(ref T property, T value) => Stage.Repaint(ref property, value, _node is { ActiveInTree: true });
+
     /// <summary>Assigns a property that layout depends on; true when it changed.</summary>
     protected bool Relayout<T>(ref T property, T value)
     {
-        var changed = Stage.Repaint(ref property, value);
+        var changed = Repaint(ref property, value);
         if (changed)
         {
             _node?.InvalidateLayout();

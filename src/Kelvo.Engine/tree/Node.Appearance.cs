@@ -3,10 +3,10 @@ namespace com.kelvo.engine;
 public sealed partial class Node
 {
     /// <summary>Multiplies down the tree. A transparent node still takes taps.</summary>
-    public float Alpha { get; set => Stage.Repaint(ref field, value); } = 1;
+    public float Alpha { get; set => Repaint(ref field, value); } = 1;
 
     /// <summary>Draws the subtree without colour.</summary>
-    public bool Greyscale { get; set => Stage.Repaint(ref field, value); }
+    public bool Greyscale { get; set => Repaint(ref field, value); }
 
     /// <summary>When false, the controls of the subtree are still hit but do not act.</summary>
     public bool Interactable { get; set; } = true;
@@ -15,7 +15,7 @@ public sealed partial class Node
     public bool BlocksInput { get; set; } = true;
 
     /// <summary>Lifts the subtree out of tree order, and out of its ancestors' masks, in drawing and hit testing.</summary>
-    public Sorting? Sorting { get; set => Stage.Repaint(ref field, value); }
+    public Sorting? Sorting { get; set => Repaint(ref field, value); }
 
     public float AlphaInTree => Alpha * (_parent?.AlphaInTree ?? 1);
 
@@ -26,5 +26,7 @@ public sealed partial class Node
     /// <summary>
     /// A button's answer to the pointer. Only the painter applies it, so it never fights an animation or moves a hit area.
     /// </summary>
-    internal (float Scale, float Alpha) Emphasis { get; set => Stage.Repaint(ref field, value); } = (1, 1);
+    internal (float Scale, float Alpha) Emphasis { get; set => Repaint(ref field, value); } = (1, 1);
+
+    private bool Repaint<T>(ref T property, T value) => Stage.Repaint(ref property, value, ActiveInTree);
 }

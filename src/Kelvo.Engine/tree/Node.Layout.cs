@@ -26,7 +26,11 @@ public sealed partial class Node
     /// <summary>Says that what the node or its content asks of layout has changed.</summary>
     public void InvalidateLayout()
     {
-        Stage.RequestRedraw();
+        if (ActiveInTree || _parent is { ActiveInTree: true })
+        {
+            Stage.RequestRedraw();
+        }
+
         for (var node = this; node is not null; node = node._parent)
         {
             node.MarkForLayout();

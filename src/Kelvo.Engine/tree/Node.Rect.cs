@@ -20,12 +20,12 @@ public sealed partial class Node
     public Vector2 Pivot { get; set => Reshape(ref field, value); } = Anchor.Center;
 
     /// <summary>The pivot's offset from its place between the anchors.</summary>
-    public Vector2 AnchoredPosition { get; set => Stage.Repaint(ref field, value); }
+    public Vector2 AnchoredPosition { get; set => Repaint(ref field, value); }
 
-    public Vector2 Scale { get; set => Stage.Repaint(ref field, value); } = Vector2.One;
+    public Vector2 Scale { get; set => Repaint(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>
-    public float Rotation { get; set => Stage.Repaint(ref field, value); }
+    public float Rotation { get; set => Repaint(ref field, value); }
 
     /// <summary>Starts a world that only cameras show: its coordinates ignore the ancestors, and it takes no pointer input.</summary>
     public bool IsWorld { get; set => Reshape(ref field, value); }
@@ -122,7 +122,7 @@ public sealed partial class Node
 
     private void Reshape<T>(ref T property, T value)
     {
-        if (Stage.Repaint(ref property, value))
+        if (Repaint(ref property, value))
         {
             RefreshSize();
             InvalidateLayout();
