@@ -1,4 +1,5 @@
 using com.kelvo.challenges;
+using com.kelvo.narrative;
 using com.kelvo.photoshoot;
 using com.kelvo.popups;
 using com.kelvo.rating;
@@ -35,6 +36,10 @@ public sealed partial class GameScene
         AddInstaller(new RewardTrackInstaller(rewardTrack));
         AddPopup<ExtenderKitsToaster>();
         AddPopup<ExtenderKitsSuccessPopup>();
+        var (chapterMap, article) = (new BrandedChaptersScreenView(), new BrandedChaptersEditorialScreenView());
+        AddPage(PagesNames.BrandedChapter, chapterMap);
+        AddPage(PagesNames.Editorial, article);
+        AddInstaller(new BrandedChaptersInstaller(chapterMap, article));
         AddPopup<ClaimAllPopup>();
         AddPopup<TooltipWithRankBasedRewards>();
         AddPopup<ExperienceRewardPopup>();

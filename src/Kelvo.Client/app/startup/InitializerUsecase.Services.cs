@@ -50,7 +50,8 @@ public sealed partial class InitializerUsecase
             Sync_Init_VideoService, () => IsOn(FeatureFlags.FEATURE_BRANDED_CHAPTERS) ? new VideoService() : new DummyVideoService());
 
         using var chaptersTiming = Timings.Measure(Sync_Init_BrandedChapters);
-        var chapters = Add<IBrandedChaptersService>(new DummyBrandedChaptersService());
+        var chapters = Add<IBrandedChaptersService>(
+            IsOn(FeatureFlags.FEATURE_BRANDED_CHAPTERS) ? new BrandedChaptersService(The<IVideoService>()) : new DummyBrandedChaptersService());
 
         Add(Made<IFollowingService>());
         Add(Sync_Init_Leaderboards, () => Made<ILeaderboardService>(The<IFollowingService>()), then: it => it.LoadJsonData());

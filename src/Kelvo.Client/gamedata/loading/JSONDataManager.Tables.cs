@@ -39,6 +39,8 @@ public static partial class JSONDataManager
         ParseFile("loot.json", text => data.lootData = LootData.ParseJSON(text));
     }
 
+    public static void ParseChapters(JSONData data) => ParseFile("chapters.json", text => data.chaptersData = ChaptersData.ParseJSON(text));
+
     private static async Task ParseStartupTables(JSONData data)
     {
         using var timing = Timings.Measure(BenchmarkStrings.LoadAllJSONData_Parse_All);

@@ -65,11 +65,15 @@ public abstract record CatalogRewardDetail : RewardShowcaseDetail
     public string CategoryName { get; init; } = "";
 
     public CategoryType CategoryType { get; init; }
+
+    public abstract short ShownItemId { get; }
 }
 
 /// <summary>An item to own.</summary>
 public sealed record ItemDetail(short ItemId) : CatalogRewardDetail
 {
+    public override short ShownItemId => ItemId;
+
     public override QuestRewardShowcasePopupData CreateRewardShowcasePopupData(QuestDialogueStage stage) =>
         PopupOf(new GiftBoxesViewData().SetForItemOrUnlockAsReward(ItemId, amount: 1, isTypeUnlock: false), RewardTypes.Item, stage);
 
@@ -79,6 +83,8 @@ public sealed record ItemDetail(short ItemId) : CatalogRewardDetail
 /// <summary>The right to buy an item.</summary>
 public sealed record ItemUnlockDetail(short UnlockItemId) : CatalogRewardDetail
 {
+    public override short ShownItemId => UnlockItemId;
+
     public override QuestRewardShowcasePopupData CreateRewardShowcasePopupData(QuestDialogueStage stage) =>
         PopupOf(new GiftBoxesViewData().SetForItemOrUnlockAsReward(UnlockItemId, amount: 1, isTypeUnlock: true), RewardTypes.Item, stage);
 
@@ -88,6 +94,8 @@ public sealed record ItemUnlockDetail(short UnlockItemId) : CatalogRewardDetail
 /// <summary>Uses of a consumable item.</summary>
 public sealed record ChargeDetail(Charge Charge) : CatalogRewardDetail
 {
+    public override short ShownItemId => Charge.itemId;
+
     public override QuestRewardShowcasePopupData CreateRewardShowcasePopupData(QuestDialogueStage stage) =>
         PopupOf(new GiftBoxesViewData().SetForChargeAsReward(Charge.itemId, Charge.amount), RewardTypes.Item, stage);
 

@@ -49,6 +49,8 @@ public sealed class BrandedChaptersBannerData : BaseTileData
 
     public string ButtonText { get; private set; } = "";
 
+    public bool IsNotOpened() => State is BannerState.LOCKED or BannerState.UNLOCKED;
+
     public void UpdateState(BannerState state)
     {
         State = state;

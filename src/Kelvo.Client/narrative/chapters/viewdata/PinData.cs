@@ -17,6 +17,9 @@ public abstract class PinData
     public Rgba PinColor { get; init; }
 
     public Rgba ShadowColor { get; init; }
+
+    /// <summary>The chapter table counts y downwards, the map upwards.</summary>
+    internal static Vector2 PositionOf(float[] coordinates) => new(coordinates.ElementAtOrDefault(0), -coordinates.ElementAtOrDefault(1));
 }
 
 /// <summary>A pin that opens an article.</summary>

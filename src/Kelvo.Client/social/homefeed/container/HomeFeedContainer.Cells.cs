@@ -1,4 +1,5 @@
 using com.kelvo.leaderboards;
+using com.kelvo.narrative;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.social;
@@ -44,6 +45,7 @@ public sealed partial class HomeFeedContainer : IRecyclerSource
         LookRaterDataContainer => (_scroller.Take<LookRaterView>(), "[LookRater]"),
         HomeFeedHeaderData => (_scroller.Take(() => new HomeFeedHeaderCellView()), "[Header]"),
         ChallengeCountdownDataContainer => (_scroller.Take<NewChallengesAvailableView>(), "[ChallengeCountdown]"),
+        BrandedChaptersBannerData => (_scroller.Take<BrandedChaptersBanner>(), "[BrandedChaptersBanner]"),
         ReentryChallengeDividerData => (_scroller.Take<ReentryChallengeDividerView>(), "[Reentry Challenge Divider]"),
         _ => (TakeCard(), "[Others Challenge]"),
     };

@@ -1,0 +1,88 @@
+using com.kelvo.ui.navigation;
+using static com.kelvo.narrative.BrandedChaptersAnalyticsSender;
+
+namespace com.kelvo.narrative;
+
+// The popups of chapters that have been completed or have run out of time.
+public sealed partial class BrandedChaptersPresenter
+{
+    private BrandedChaptersEndOfEventData? _timeOutRewardPopupData;
+
+    /// <summary>Offers what each ended chapter has left, one after another, and then watches the live ones.</summary>
+    public void LookForRewards()
+    {
+        Look().Forget();
+
+        async Task Look() => ShowInTurn(new(await _service.GetInitialEndOfEventPopups()));
+    }
+
+    public void ShowEndOfEventPopup(BrandedChaptersEndOfEventData data, Action? onClaimed = null)
+    {
+        var popup = data.ClaimAllPopupData;
+        SendChapterTimeOutPopupViewedAnalyticsEvent(data.ChapterId, popup);
+        popup.OnConfirm = Confirm;
+        _popupsService.Show(popup);
+
+        void Confirm()
+        {
+            if (popup.ClaimInfoList is [{ RewardId: { Length: > 0 } rewardId }, ..])
+            {
+                SendChapterTimeOutRewardClaimedAnalyticsEvent(data.ChapterId, data.RewardPinId);
+                _service.ClaimRewardOf(rewardId, _ => Finish()).Forget();
+            }
+            else
+            {
+                Finish();
+            }
+        }
+
+        void Finish()
+        {
+            _popupsService.HideCurrentPopup();
+            onClaimed?.Invoke();
+            if (NavigationUtils.CurrentPage == PagesNames.BrandedChapter)
+            {
+                NavigationUtils.GoTo(PagesNames.Feed);
+            }
+        }
+    }
+
+    private void ShowInTurn(Queue<BrandedChaptersEndOfEventData> ended)
+    {
+        if (ended.TryDequeue(out var next))
+        {
+            ShowEndOfEventPopup(next, () => ShowInTurn(ended));
+        }
+        else
+        {
+            _service.StartTimeoutLoopCheck();
+        }
+    }
+
+    private void OnChapterCompleted(BrandedChaptersEndOfEventData data)
+    {
+        SendChapterCompletedPopupViewedAnalyticsEvent(data.ChapterId);
+        _popupsService.Show(data.ClaimAllPopupData);
+    }
+
+    private void OnTimeRunsOut(BrandedChaptersEndOfEventData data)
+    {
+        _timeOutRewardPopupData = data;
+        ShowClaimPopupIfImInHomeFeedOrBrandedChapterScreen(NavigationUtils.CurrentPage);
+    }
+
+    private void OnGoTo(PagesNames page, string data, bool sendAnalytics)
+    {
+        ShowClaimPopupIfImInHomeFeedOrBrandedChapterScreen(page);
+        SendEngagementPopupSignalIfInHomeFeedScreen(page);
+    }
+
+    private void ShowClaimPopupIfImInHomeFeedOrBrandedChapterScreen(PagesNames page)
+    {
+        if (page is PagesNames.BrandedChapter or PagesNames.Feed && _timeOutRewardPopupData is { } pending)
+        {
+            _timeOutRewardPopupData = null;
+            ShowEndOfEventPopup(pending);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+using com.kelvo.store;
+
+namespace com.kelvo.narrative;
+
+/// <summary>What the player does on the chapter screens. Only the presenter listens.</summary>
+public static class BrandedChaptersUISignals
+{
+    public static readonly Signal<PinData> OnPrizePinClicked = new();
+    public static readonly Signal<EditorialPinData> OnEditorialPinClicked = new();
+    public static readonly Signal OnClaimClicked = new();
+    public static readonly Signal<CurrencyValues> OnSkipClicked = new();
+
+    /// <summary>Raised with an editorial pin, or with 0 for the feed.</summary>
+    public static readonly Signal<short> OnGoClicked = new();
+
+    public static readonly Signal<string> OnEditorialButtonClicked = new();
+    public static readonly Signal<EditorialVideoData> OnVideoClicked = new();
+    public static readonly Signal<short> OnBannerClicked = new();
+    public static readonly Signal<short> OnLockedBannerBackgroundClicked = new();
+}

@@ -1,0 +1,71 @@
+using com.kelvo.social;
+using com.kelvo.ui.navigation;
+using static com.kelvo.narrative.BannerState;
+
+namespace com.kelvo.narrative;
+
+/// <summary>A chapter's tile in the home feed.</summary>
+public sealed partial class BrandedChaptersBanner : HomeFeedTileView<BrandedChaptersBannerData>
+{
+    private static readonly TimeSpan Urgent = TimeSpan.FromMinutes(60);
+
+    private string? _picturePath;
+
+    protected override void Show(BrandedChaptersBannerData tile)
+    {
+        _card.Active = true;
+        UpdateBannerState(tile);
+        SetBannerImage(tile.IsNotOpened()
+            ? ImageTypes.UnopenedBanner.GetPath(tile.ChapterId, tile.UnopenedImageVersion)
+            : ImageTypes.OpenedBanner.GetPath(tile.ChapterId, tile.OpenedImageVersion));
+        UpdateTimer();
+    }
+
+    protected override void OnEnabled() => HomeFeedContainer.onTimerUpdate.AddListener(UpdateTimer);
+
+    protected override void OnDisabled() => HomeFeedContainer.onTimerUpdate.RemoveListener(UpdateTimer);
+
+    private void OnClick() => BrandedChaptersUISignals.OnBannerClicked.Dispatch(Data!.ChapterId);
+
+    private void OnLockedBannerBackgroundClick() => BrandedChaptersUISignals.OnLockedBannerBackgroundClicked.Dispatch(Data!.ChapterId);
+
+    private void UpdateBannerState(BrandedChaptersBannerData tile)
+    {
+        (_topText.Text, _bottomText.Text, var color) = tile.IsNotOpened()
+            ? (tile.UnopenedTopText, tile.UnopenedBottomText, tile.UnopenedTextColor)
+            : (tile.OpenedTopText, tile.OpenedBottomText, tile.OpenedTextColor);
+        _topText.Color = _bottomText.Color = _lockedIcon.Color = color;
+        _bottomText.Node.Active = tile.State is LOCKED or OPENED;
+        _lockedIcon.Node.Active = _lockedBannerBackgroundButton.Node.Active = tile.State == LOCKED;
+        _button.Node.Active = tile.State is UNLOCKED or OPENED;
+        _readyClaimButton.Node.Active = _pip.Active = tile.State == READY_TO_CLAIM;
+        _button.Text = _readyClaimButton.Text = tile.ButtonText;
+    }
+
+    private void SetBannerImage(string path)
+    {
+        if (path != _picturePath || _background.Picture.Sprite is null)
+        {
+            _picturePath = path;
+            _background.Clear();
+            _background.DownloadImage(path, path);
+        }
+    }
+
+    private void UpdateTimer()
+    {
+        if (Data is null || !_card.Active)
+        {
+            return;
+        }
+
+        var remaining = Data.ChapterAvailableTo - Clock.UtcNow;
+        _timer.SetData(BrandedChaptersTexts.EndsIn(remaining), remaining <= Urgent ? ColorExtensions.ErrorColor : Palette.Paper, Rgba.Black);
+        if (remaining <= TimeSpan.Zero)
+        {
+            // The list keeps its cells for reuse, so the tile goes blank until the feed has been rebuilt without it.
+            _card.Active = false;
+            UISignals.REFRESH_HOME_FEED.Dispatch();
+        }
+    }
+}

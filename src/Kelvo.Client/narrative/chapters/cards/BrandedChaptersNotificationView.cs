@@ -1,0 +1,67 @@
+using com.kelvo.gamedata;
+using com.kelvo.tasks;
+
+namespace com.kelvo.narrative;
+
+/// <summary>The card that drops in when a chapter's task has moved on.</summary>
+public sealed class BrandedChaptersNotificationView : GameTaskDropDown
+{
+    private const float FillDelay = 0.8f;
+    private const float FillSeconds = 2;
+    private const float SparkleSeconds = 2;
+
+    private readonly BrandedChaptersImageDownloader _pictures = new();
+    private readonly Picture _backgroundImage = new() { Fit = PictureFit.Cover, Radius = Radii.Card };
+    private readonly Label _description = Label(Font.Subtitle).Lines(3);
+    private readonly ChapterProgressBar _progress = new();
+    private readonly BrandedChaptersRewardItemView _rewardView = new();
+
+    public override void SetData(object data)
+    {
+        if (data is not BrandedChaptersTaskUpdateData update)
+        {
+            ChapterLog.Error("BrandedChaptersTaskUpdateData is null or not supported inside notification view.");
+            return;
+        }
+
+        _description.Text = update.Description;
+        _progress.Show(update.GetProgressString(), update.Completed, shines: true);
+        SetSlider(update.MaxProgress, (int)MathF.Round(update.Progress), animated: true);
+        _rewardView.Node.Active = update.rewardShowcaseDetail is not null;
+        if (update.rewardShowcaseDetail is { } reward)
+        {
+            _rewardView.SetData(reward);
+        }
+
+        if (GameData.instance.jsonData.chaptersData.TryGet(update.ChapterId, out var chapter))
+        {
+            _backgroundImage.Replace(_pictures.GetNotificationSprite(chapter));
+        }
+    }
+
+    public void SetSlider(int maxProgress, int progress, bool animated)
+    {
+        var share = (float)progress / maxProgress;
+        Tween.Kill(_progress);
+        (_progress.Share, _progress.Sparkles) = (animated ? 0 : share, false);
+        if (animated)
+        {
+            Tween.Sequence(_progress)
+                .Interval(FillDelay)
+                .Append(Tween.To(() => 0f, value => _progress.Share = value, share, FillSeconds).Eased(Ease.InOutQuad))
+                .Call(() => _progress.Sparkles = progress == maxProgress)
+                .Interval(SparkleSeconds)
+                .Call(() => _progress.Sparkles = false);
+        }
+    }
+
+    protected override Node Build() =>
+        Frame("ChapterNotification",
+            Row("Content", gap: Space.L, padding: (Space.L, Space.S, Space.S, Space.S),
+                _backgroundImage.Overlay(),
+                Column("Words", gap: Space.S, _description, _progress).Wide(0).Grow(),
+                _rewardView)
+                .AlignChildren(Align.Center));
+
+    protected override void OnDestroyed() => _backgroundImage.Replace(null);
+}

@@ -1,0 +1,100 @@
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.rewards;
+using com.kelvo.store;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.narrative;
+
+/// <summary>A small card that says what a chapter's task gives.</summary>
+public sealed partial class BrandedChaptersRewardItemView : Component
+{
+    private const char Times = '×';
+
+    public void SetData(RewardShowcaseDetail detail)
+    {
+        Dispose();
+        _chargeView.Active = false;
+        switch (detail is GiftboxDetail { ActualItemDetail: CatalogRewardDetail only } ? only : detail)
+        {
+            case ExperienceDetail:
+                _rewardImage.Sprite = Icons.BigStar;
+                SetLines();
+                break;
+            case CurrencyDetail currency:
+                ShowCurrency(new CurrencyValues(currency.CurrencyValues));
+                break;
+            case CatalogRewardDetail item:
+                ShowItem(item);
+                break;
+            case GiftboxDetail box:
+                Fetch(RewardPicture.OfGiftbox(box.GiftboxId));
+                SetLines(bold: box.Name, bottom: $"{Times}1");
+                break;
+            default:
+                ChapterLog.Info($"Reward not support in task view {detail}.");
+                Node.Active = false;
+                break;
+        }
+    }
+
+    /// <summary>Also withdraws from a download, so that a late picture cannot land on the next reward.</summary>
+    public void Dispose()
+    {
+        _download.Clear();
+        _rewardImage.Sprite = null;
+    }
+
+    private static void SetLine(ScrollingText line, string? text)
+    {
+        line.Node.Active = text is not null;
+        line.SetText(text);
+        line.EnableScroll();
+    }
+
+    private void ShowCurrency(CurrencyValues amounts)
+    {
+        (_rewardImage.Sprite, var name) = amounts.MainCurrency switch
+        {
+            InGameCurrencies.Gem => (Icons.GemHeap, LocalizedTexts.GEMS_REWARD_TITLE),
+            InGameCurrencies.StyleCredit => (Icons.StyleCreditHeap, LocalizedTexts.STYLE_CREDITS_REWARD_TITLE),
+            _ => (Icons.DollarHeap, LocalizedTexts.KELVO_DOLLARS_REWARD_TITLE),
+        };
+        SetLines(LocalizedTexts.CURRENCY_REWARD_TITLE, name, $"{Times}{amounts.GetMainCurrencyAmount()}");
+    }
+
+    private void ShowItem(CatalogRewardDetail item)
+    {
+        Fetch(RewardPicture.OfItem(item.ShownItemId));
+        var price = new CurrencyValues(item.Price).GetPriceTextWithIconTinted();
+        if (item.CategoryType == CategoryType.Garment)
+        {
+            SetLines(bold: item.BrandName, bottom: item.Name, price: price);
+        }
+        else
+        {
+            SetLines(item.CategoryName, item.Name, price: price);
+        }
+
+        if (item is ChargeDetail charge)
+        {
+            (_chargeView.Active, _chargeLabel.Text) = (true, $"{charge.Charge.amount}");
+        }
+    }
+
+    private void Fetch(RewardPicture? picture)
+    {
+        if (picture is not null)
+        {
+            _download.DownloadImage(picture.Path, picture.SavePath);
+        }
+    }
+
+    private void SetLines(string? top = null, string? bold = null, string? bottom = null, string? price = null)
+    {
+        (_topRegularLabel.Node.Active, _topRegularLabel.Text) = (top is not null, top ?? "");
+        (_priceLabel.Node.Active, _priceLabel.Text) = (price is not null, price ?? "");
+        SetLine(_boldLabel, bold);
+        SetLine(_bottomRegularLabel, bottom);
+    }
+}

@@ -1,0 +1,58 @@
+using com.kelvo.rewards;
+using static com.kelvo.narrative.BrandedChapterTaskStates;
+
+namespace com.kelvo.narrative;
+
+/// <summary>The task of a prize pin, with its reward and whatever the player can do about it.</summary>
+public sealed partial class BrandedChaptersTaskView : Component
+{
+    private BrandedChaptersTaskData _data = new();
+
+    public void SetData(BrandedChaptersTaskData data)
+    {
+        _data = data;
+        (_title.Text, _description.Text) = (data.Title, data.Description);
+        SetTaskState();
+        SetCurrentRewardView();
+        SetButtonState();
+    }
+
+    public void Dispose() => _rewardView.Dispose();
+
+    private void SetTaskState()
+    {
+        var isOpen = _data.State is ACTIVE or READY_TO_CLAIM;
+        _title.Color = isOpen ? ColorExtensions.KelvoBlack : ColorExtensions.KelvoGrey;
+        _description.Color = _data.State == CLAIMED ? Palette.InkFaint : Palette.Ink;
+        _claimedState.Active = _data.State == CLAIMED;
+        _lockedState.Active = _data.State == LOCKED;
+        _progress.Node.Active = isOpen;
+        _progress.Show(_data.GetProgressString(), _data.Completed, shines: _data.Progress > 0);
+        (_progress.Share, _progress.Sparkles) = ((float)_data.Progress / _data.MaxProgress, _data.Completed);
+    }
+
+    private void SetCurrentRewardView()
+    {
+        var reward = _data.State == CLAIMED ? null : _data.RewardShowcaseDetail;
+        _rewardView.Node.Active = reward is not null;
+        _exclusiveBadge.Active = reward is CatalogRewardDetail or GiftboxDetail { ActualItemDetail: CatalogRewardDetail };
+        if (reward is not null)
+        {
+            _rewardView.SetData(reward);
+        }
+    }
+
+    private void SetButtonState()
+    {
+        var leadsToArticle = _data.PinToNavigateId > 0;
+        _claimButton.Node.Active = _data.State == READY_TO_CLAIM;
+        _buttonsRect.Active = _data.State == ACTIVE;
+        _goButton.Text = leadsToArticle ? BrandedChaptersTexts.GO_BUTTON(_data.ContainsVideo) : LocalizedTexts.GO_BUTTON_PIN_TASK;
+        _skipButton.Node.Active = !leadsToArticle && _data.IsSkippable();
+        _skipButton.Text = _data.SkipValues is { } cost ? BrandedChaptersTexts.SKIP_TASK(cost) : "";
+    }
+
+    private void Go() => BrandedChaptersUISignals.OnGoClicked.Dispatch(Math.Max(_data.PinToNavigateId, (short)0));
+
+    private void Skip() => BrandedChaptersUISignals.OnSkipClicked.Dispatch(_data.SkipValues!);
+}

@@ -1,0 +1,38 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.narrative;
+
+/// <summary>A task's bar and count, which turn gold when the task is done.</summary>
+internal sealed class ChapterProgressBar : Component
+{
+    private static readonly Rgba UnderWay = Rgba.FromHex(0xB9B9B9);
+
+    private readonly Meter _meter = new();
+    private readonly Label _count = Label(Font.Figures).Lines(1);
+    private readonly ShineAnimation _shine = new(Corners.Round) { wrapMode = WrapMode.Loop };
+    private readonly Particles _sparkle = Glitter.Twinkle(perSecond: 10, size: 14);
+
+    public float Share
+    {
+        set => _meter.Value = value;
+    }
+
+    public bool Sparkles
+    {
+        set => _sparkle.Node.Active = value;
+    }
+
+    public void Show(string count, bool completed, bool shines)
+    {
+        _count.Text = count;
+        _meter.Bar.Color = completed ? Palette.GoldLight : UnderWay;
+        _shine.Node.Active = shines;
+        _shine.Play();
+    }
+
+    protected override Node Build() =>
+        Row("Progress", gap: Space.S,
+            Box("Bar", _meter.High(Space.S), _shine.Overlay(), _sparkle.Overlay(-Space.S).Hidden()).High(Space.S).Grow(),
+            _count)
+            .AlignChildren(Align.Center);
+}

@@ -1,0 +1,44 @@
+namespace com.kelvo.narrative;
+
+public sealed partial class FullScreenEnvelopeView
+{
+    private const float EnvelopeSize = 320;
+    private const float EnvelopeY = -20;
+    private const float CardRise = 150;
+
+    private PillButton _button;
+    private Node _card;
+    private Picture _cardBackground;
+    private Node _envelope;
+    private Picture _envelopeBackImage;
+    private Picture _envelopleFrontImage;
+    private Label _username;
+
+    protected override Node Build() =>
+        Box("ChapterEnvelope",
+            _envelope = Box("Envelope",
+                _envelopeBackImage = new Picture().Overlay(),
+                _card = Box("Card",
+                    _cardBackground = new Picture { Fit = PictureFit.Cover, Radius = Radii.Tile }.Overlay(),
+                    Column("Words", gap: Space.XS,
+                        Label(Font.Quote, LocalizedTexts.ENVELOPE_DEAR, Palette.InkSoft).Centered(),
+                        _username = Label(Font.PageTitle).Centered().OneLine().Verbatim(),
+                        Label(Font.Caps, LocalizedTexts.ENVELOPE_TITLE, Palette.GoldInk).Centered())
+                        .DockTop((Space.XL, 48, Space.XL, 0)))
+                    .Sized(288, 190).Card(Radii.Tile).Pin(Anchor.Bottom, 0, Space.S),
+                _envelopleFrontImage = new Picture().Overlay())
+                .Sized(EnvelopeSize).Pin(Anchor.Center),
+            _button = Pill("EnterChapter", LocalizedTexts.FULL_SCREEN_ENVELOPE_BUTTON, PillStyle.Gold, Accept).DockBottom((48, 0, 48, 112)))
+            .Background(Gradient.Down(Palette.Night, Palette.Ink));
+
+    private void PlayOpening()
+    {
+        (Node.Alpha, _button.Node.Alpha) = (0, 0);
+        _envelope.SetAnchoredPosY(-Display.Height);
+        Tween.Sequence(this)
+            .Append(Node.TweenAlpha(1, 0.25f))
+            .Join(_envelope.TweenY(EnvelopeY, 0.6f).Eased(Ease.OutCubic))
+            .Append(_card.TweenY(CardRise, 0.7f).Eased(Ease.OutBack))
+            .Join(_button.Node.TweenAlpha(1, 0.4f));
+    }
+}

@@ -1,0 +1,46 @@
+namespace com.kelvo.narrative;
+
+/// <summary>The invitation to a chapter: a card with the player's name rises from its envelope.</summary>
+public sealed partial class FullScreenEnvelopeView : Component
+{
+    public Signal OnButtonClicked { get; } = new();
+
+    public Signal OnOpened { get; } = new();
+
+    public Signal OnClosed { get; } = new();
+
+    public void SetData(FullScreenEnvelopeData data) => _username.Text = data.Username;
+
+    public void SetSprites(List<(ImageTypes Type, Sprite? Sprite)> sprites)
+    {
+        foreach (var (type, sprite) in sprites)
+        {
+            var picture = type switch
+            {
+                ImageTypes.EnvelopeFront => _envelopleFrontImage,
+                ImageTypes.EnvelopeBack => _envelopeBackImage,
+                ImageTypes.EnvelopeCard => _cardBackground,
+                _ => null,
+            };
+            picture?.Replace(sprite);
+        }
+    }
+
+    public void Show()
+    {
+        OnOpened.Dispatch();
+        PlayOpening();
+    }
+
+    protected override void OnDestroyed() =>
+        Array.ForEach([_envelopleFrontImage, _envelopeBackImage, _cardBackground], picture => picture.Replace(null));
+
+    private void Accept()
+    {
+        _button.Interactable = false;
+        OnButtonClicked.Dispatch();
+        Tween.Kill(this);
+        Node.Destroy();
+        OnClosed.Dispatch();
+    }
+}

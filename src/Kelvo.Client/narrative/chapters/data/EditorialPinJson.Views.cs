@@ -1,0 +1,37 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.narrative;
+
+public sealed partial class EditorialPinJson
+{
+    public EditorialPinData ToEditorialPinData(Rgba color, Rgba shadowColor) => new()
+    {
+        Id = Id,
+        ImageVersion = PinImageVersion,
+        Size = Size,
+        PositionRelatedToImage = PinData.PositionOf(Coordinates),
+        PinColor = color,
+        ShadowColor = shadowColor,
+    };
+
+    public EditorialScreenData ToEditorialScreenData() => new(Id, [.. Sections.Select(ToTile).OfType<BaseTileData>()]);
+
+    private BaseTileData? ToTile(EditorialPinSection section) => section switch
+    {
+        { Type: EditorialType.PARAGRAPH } => new EditorialTextData(section.Title, section.Subtitle, section.Body),
+        { Type: EditorialType.IMAGE } => new EditorialSingleImageData(section.Id, section.ImageCredit),
+        { Type: EditorialType.VIDEO } => new EditorialVideoData
+        {
+            Id = section.Id,
+            PinId = Id,
+            ButtonLabel = section.WatchButtonCta,
+            VideoVersion = section.VideoVersion,
+            VideoImageVersion = section.ImageVersion,
+            VideoFormat = section.VideoFormat,
+        },
+        { Type: EditorialType.ITEMS, ItemIds.Length: > 0 } => new EditorialItemsData(section.ItemIds),
+        { Type: EditorialType.CTA, CtaLabel.Length: > 0, CtaAlignment: not CTAAlignmentType.Unknown, CtaStyle: not CTAStyle.Unknown } =>
+            new EditorialCTAData(section.CtaUrl, section.CtaLabel, section.CtaAlignment, section.CtaStyle),
+        _ => null,
+    };
+}

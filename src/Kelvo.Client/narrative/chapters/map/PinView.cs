@@ -1,0 +1,59 @@
+namespace com.kelvo.narrative;
+
+/// <summary>A round picture on a chapter's map, in a rim that ends in a point.</summary>
+public abstract class PinView : Component
+{
+    private const float Diameter = 132;
+    private const float RimWidth = 6;
+    private const float PointSize = 26;
+
+    private readonly Picture _image = new() { Fit = PictureFit.Cover, Radius = Corners.Round };
+    private readonly Shape _background = Fill(Palette.Paper, Corners.Round);
+    private readonly Shape _point = Fill(Palette.Paper, Radii.Tile / 2);
+
+    public Action? OnClick { get; set; }
+
+    public PinData Data { get; private set; } = null!;
+
+    public short Id => Data.Id;
+
+    protected Node Content => _image.Node;
+
+    public virtual void SetData(PinData data)
+    {
+        Data = data;
+        Node.Scale = new Vector2(data.Size.ToScale());
+        Paint(data.PinColor, data.ShadowColor);
+    }
+
+    public void SetImage(Sprite? sprite) => _image.Replace(sprite);
+
+    public void SetPosition(Vector2 position) => Node.AnchoredPosition = position;
+
+    public virtual void Select()
+    {
+    }
+
+    public virtual void UnSelect()
+    {
+    }
+
+    protected void Paint(Rgba color, Rgba shadow)
+    {
+        _background.Color = _point.Color = color;
+        _background.Shadow = new Shadow(shadow, Blur: 14, Drop: 6);
+    }
+
+    /// <summary>The marks lie over the picture.</summary>
+    protected Node Frame(params ReadOnlySpan<IElement?> marks) =>
+        Box("Pin",
+            Box("Face",
+                _background,
+                _point.Sized(PointSize).Pin(Anchor.Bottom, 0, RimWidth).Also(it => (it.Node.Pivot, it.Node.Rotation) = (Anchor.Center, 45)),
+                _image.Inset(RimWidth),
+                Box("Marks", marks).Inset(RimWidth).PassThrough())
+                .Tappable(() => OnClick?.Invoke()))
+            .Sized(Diameter).Pin(Anchor.TopLeft).Also(it => it.Pivot = Anchor.Center);
+
+    protected override void OnDestroyed() => _image.Replace(null);
+}

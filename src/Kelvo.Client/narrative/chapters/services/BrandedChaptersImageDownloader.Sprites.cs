@@ -1,0 +1,92 @@
+using System.Diagnostics.CodeAnalysis;
+using com.kelvo.files;
+using com.kelvo.gamedata;
+
+namespace com.kelvo.narrative;
+
+// Whoever asks for a sprite owns its texture.
+public sealed partial class BrandedChaptersImageDownloader
+{
+    public bool TryGetSpriteFromPath(string imagePath, [NotNullWhen(true)] out Sprite? sprite)
+    {
+        var file = GetFullSavedImagePath(imagePath);
+        var exists = File.Exists(file);
+        sprite = exists && TextureUtils.GetTextureFromPath(file) is { } texture ? Sprite.From(texture) : null;
+        if (exists && sprite is null)
+        {
+            ChapterLog.Error($"Error loading texture from path {file}.");
+        }
+
+        return sprite is not null;
+    }
+
+    public Sprite? GetChapterLoadingBackgroundSprite(ChapterJson chapter) => Load(
+        ImageTypes.LoadingBackground.GetPath(chapter.Id, chapter.ChapterLoadingBackgroundImageVersion),
+        $"Loading background sprite not found for chapter {chapter.Id}.");
+
+    public Sprite? GetNotificationSprite(ChapterJson chapter) => Load(
+        ImageTypes.Notification.GetPath(chapter.Id, chapter.TaskNotificationImageVersion),
+        $"Notification sprite not found for chapter {chapter.Id}.");
+
+    public List<Sprite?> GetMapBackgroundSprites(ChapterJson chapter)
+    {
+        List<Sprite?> slices = [];
+        while (TryGetSpriteFromPath(SlicePath(chapter.Id, chapter.MapImageVersion, slices.Count), out var slice))
+        {
+            slices.Add(slice);
+        }
+
+        ChapterLog.Info($"Background sprite {slices.Count} not found for chapter {chapter.Id}.");
+        return slices;
+    }
+
+    public List<(int Id, Sprite? Sprite)> GetPinsSprites(ChapterJson currentChapter) =>
+    [
+        .. currentChapter.EditorialPins.Select(pin => PinSprite(pin.Id, pin.PinImageVersion)),
+        .. currentChapter.PrizePins.Select(pin => PinSprite(pin.Id, pin.PinImageVersion)),
+    ];
+
+    public List<(int Id, Sprite?[] Sprites)> GetEditorialSectionsSprites(ChapterJson? currentChapter)
+    {
+        if (currentChapter is null)
+        {
+            ChapterLog.Error("GetEditorialSectionsSprites: currentChapter is null.");
+            return [];
+        }
+
+        return [.. currentChapter.EditorialPins.SelectMany(pin => pin.Sections).Select(section => ((int)section.Id, GetSectionSprites(section)))];
+    }
+
+    /// <summary>Item tiles fetch their own thumbnails, so one that is not here yet is no fault.</summary>
+    public Sprite?[] GetSectionSprites(EditorialPinSection section) =>
+    [
+        .. section.GetImagesPaths().Select(path =>
+            Load(path, section.Type == EditorialType.ITEMS ? null : $"Section sprite not found for section {section.Id} - path: {path}.")),
+    ];
+
+    public List<(ImageTypes Type, Sprite? Sprite)> GetEnvelopeSprites(short chapterId) =>
+        GameData.instance.jsonData.chaptersData.Get(chapterId) is { } chapter
+            ?
+            [
+                EnvelopeSprite(ImageTypes.EnvelopeFront, chapterId, chapter.EnvelopeFrontImageVersion),
+                EnvelopeSprite(ImageTypes.EnvelopeBack, chapterId, chapter.EnvelopeBackImageVersion),
+                EnvelopeSprite(ImageTypes.EnvelopeCard, chapterId, chapter.LetterBackgroundImageVersion),
+            ]
+            : [];
+
+    private (ImageTypes, Sprite?) EnvelopeSprite(ImageTypes type, short chapterId, short version) =>
+        (type, Load(type.GetPath(chapterId, version), $"Envelope sprite not found for chapter {chapterId}."));
+
+    private (int, Sprite?) PinSprite(short id, short version) =>
+        (id, Load(ImageTypes.Pin.GetPath(id, version), $"Pin sprite not found for pin {id}."));
+
+    private Sprite? Load(string path, string? complaint)
+    {
+        if (!TryGetSpriteFromPath(path, out var sprite) && complaint is not null)
+        {
+            ChapterLog.Error(complaint);
+        }
+
+        return sprite;
+    }
+}

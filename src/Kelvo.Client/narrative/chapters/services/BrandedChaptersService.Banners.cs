@@ -1,0 +1,92 @@
+using com.kelvo.tutorial;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.narrative;
+
+// What the home feed shows of each chapter.
+public sealed partial class BrandedChaptersService
+{
+    public async Task CheckActiveChapterReward()
+    {
+        if (_chaptersLockCheckService.IsNotBrandedChaptersFeatureUnLocked())
+        {
+            return;
+        }
+
+        foreach (var chapter in _activeChapters)
+        {
+            if (await _rewardService.CheckIfRewardAvailable(chapter.Id))
+            {
+                _readyToClaimChapters.Add(chapter.Id);
+            }
+        }
+    }
+
+    public List<BrandedChaptersBannerData> GetBannersData()
+    {
+        var banners = GameFeature.Instance.IsFeatureEnabled(FeatureFlags.FEATURE_BRANDED_CHAPTERS)
+            && Table.TryGetAvailableChapters(out var available)
+            && TutorialManager.Instance.IsMandatoryPartTutorialDone()
+                ? available.FindAll(IsMeantForPlayer).ConvertAll(BannerOf)
+                : [];
+        _chaptersLockCheckService.CheckIfChaptersAreUnlockedAndNotSeen(banners);
+        return banners;
+    }
+
+    public BannerState GetCurrentChapterBannerState() => BannerStateOf(OpenChapter);
+
+    public void MarkChapterAsSeen(short chapterId) => _chaptersDisplayService.MarkChapterAsSeen(chapterId);
+
+    public bool TryMarkCurrentChapterAsOpened()
+    {
+        if (CurrentChapter is { } chapter)
+        {
+            return _chaptersLockCheckService.TryMarkChapterAsOpened(chapter.Id);
+        }
+
+        ChapterLog.Error("Current chapter is null, cannot mark as opened.");
+        return false;
+    }
+
+    public void RefreshHomefeedOnceUnlock()
+    {
+        if (TutorialManager.Instance.IsMandatoryPartTutorialDone() && _chaptersLockCheckService.IsBrandedChaptersFeatureUnLocked())
+        {
+            UISignals.REFRESH_HOME_FEED.Dispatch();
+            TutorialManager.OnStageUpdated.RemoveListener(RefreshHomefeedOnceUnlock);
+        }
+    }
+
+    private static Rgba TextColor(string text, string complaint)
+    {
+        if (Rgba.TryParse(text, out var color))
+        {
+            return color;
+        }
+
+        ChapterLog.Error(complaint + text);
+        return Rgba.White;
+    }
+
+    private bool IsMeantForPlayer(ChapterJson chapter) =>
+        !chapter.IsForNewPlayersOnly
+        || !_chaptersDisplayService.TryGetSeenChapter(chapter.Id, out _)
+        || _chaptersDisplayService.IsChapterSeenInPeriod(chapter.Id, chapter.AvailableFrom, chapter.AvailableTo);
+
+    private BannerState BannerStateOf(ChapterJson chapter) => _chaptersLockCheckService.GetChapterBannerState(chapter.Id, _readyToClaimChapters);
+
+    private BrandedChaptersBannerData BannerOf(ChapterJson chapter) => new(BannerStateOf(chapter))
+    {
+        ChapterId = chapter.Id,
+        ChapterAvailableFrom = chapter.AvailableFrom,
+        ChapterAvailableTo = chapter.AvailableTo,
+        OpenedImageVersion = chapter.OpenedHomefeedBannerImageVersion,
+        OpenedTopText = chapter.OpenedHomefeedBannerTopText,
+        OpenedBottomText = chapter.OpenedHomefeedBannerBottomText,
+        OpenedTextColor = TextColor(chapter.OpenedHomefeedBannerTextColor, "Unable to parse OpenedTextColor: "),
+        UnopenedImageVersion = chapter.UnopenedHomefeedBannerImageVersion,
+        UnopenedTopText = chapter.UnopenedHomefeedBannerTopText,
+        UnopenedBottomText = chapter.UnopenedHomefeedBannerBottomText,
+        UnopenedTextColor = TextColor(chapter.UnopenedHomefeedBannerTextColor, "Unable to parse UnopenedTextColor "),
+    };
+}

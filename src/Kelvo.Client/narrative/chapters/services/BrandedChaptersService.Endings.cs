@@ -1,0 +1,65 @@
+using com.kelvo.tutorial;
+
+namespace com.kelvo.narrative;
+
+// Chapters whose time is up, and the rewards left in them.
+public sealed partial class BrandedChaptersService
+{
+    private const string RewardShownPrefix = "CHAPTER_REWARD_SHOWN_";
+    private const int ExpiryCheckMilliseconds = 1000;
+
+    /// <summary>An ended chapter is offered once, and never to a player who is still in the tutorial.</summary>
+    public async Task<List<BrandedChaptersEndOfEventData>> GetInitialEndOfEventPopups()
+    {
+        var isTutorialDone = TutorialManager.Instance.IsMandatoryPartTutorialDone();
+        List<BrandedChaptersEndOfEventData> popups = [];
+        foreach (var chapter in _activeChapters.FindAll(HasEnded))
+        {
+            var key = $"{RewardShownPrefix}{chapter.Id}";
+            if (isTutorialDone && DataRegistry.NotContainsKey(key))
+            {
+                popups.Add(await _rewardService.GetRewardPopupDataFor(chapter));
+            }
+
+            DataRegistry.SetInt(key, 1);
+        }
+
+        return popups;
+    }
+
+    public void StartTimeoutLoopCheck() => WatchForEndings(_activeChapters.FindAll(chapter => !HasEnded(chapter))).Forget();
+
+    public async Task ClaimRewardOf(string playerRewardId, Action<short> onSuccess)
+    {
+        _popupsService.Stop();
+        try
+        {
+            await _rewardService.ClaimRewardOf(playerRewardId, pinId =>
+            {
+                onSuccess(pinId);
+                _popupsService.Resume();
+            });
+        }
+        catch
+        {
+            _popupsService.Resume();
+            throw;
+        }
+    }
+
+    private static bool HasEnded(ChapterJson chapter) => chapter.GetSecondsLeft() <= 0;
+
+    private async Task WatchForEndings(List<ChapterJson> watched)
+    {
+        while (watched.Count > 0)
+        {
+            if (watched.Find(HasEnded) is { } expired)
+            {
+                OnTimeRunsOut.Dispatch(await _rewardService.GetRewardPopupDataFor(expired));
+                watched.Remove(expired);
+            }
+
+            await Clock.Delay(ExpiryCheckMilliseconds);
+        }
+    }
+}

@@ -1,0 +1,161 @@
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.popups;
+using com.kelvo.store;
+using com.kelvo.tutorial;
+using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.narrative;
+
+/// <summary>Owns the parts of the chapters feature, and passes the stage machine's news on to the screens.</summary>
+public sealed partial class BrandedChaptersService : IBrandedChaptersService
+{
+    private readonly BrandedChaptersImageDownloader _imageDownloader = new();
+    private readonly BrandedChaptersLockCheckService _chaptersLockCheckService = new();
+    private readonly BrandedChaptersDisplayService _chaptersDisplayService = new();
+    private readonly IPopupsService _popupsService = ServiceLocator.Require<IPopupsService>();
+    private readonly BrandedChaptersRewardService _rewardService;
+    private readonly BrandedChaptersStagesService _chaptersStagesService;
+    private readonly BrandedChaptersVideoService _chaptersVideoService;
+    private readonly List<short> _readyToClaimChapters = [];
+    private List<ChapterJson> _activeChapters = [];
+
+    public BrandedChaptersService(IVideoService videoService)
+    {
+        var taskDataMapper = new BrandedChaptersTaskDataMapper();
+        _rewardService = new(taskDataMapper);
+        _chaptersStagesService = new(_rewardService, taskDataMapper);
+        _chaptersVideoService = new(videoService);
+        _chaptersStagesService.OnPinClaimed.AddListener(RelayPinClaimed);
+        _chaptersStagesService.OnPinReadyToClaim.AddListener(RelayPinReadyToClaim);
+        _chaptersStagesService.OnChapterReadyToClaim.AddListener(RelayChapterReadyToClaim);
+        _chaptersStagesService.OnChapterCompleted.AddListener(
+            () => OnChapterCompleted.Dispatch(BrandedChaptersRewardService.GetCompletedPopupDataFor(OpenChapter)));
+        _chaptersLockCheckService.OnChaptersUnlocked.AddListener(AnnounceUnlocked);
+        if (_chaptersLockCheckService.IsNotBrandedChaptersFeatureUnLocked())
+        {
+            TutorialManager.OnStageUpdated.AddListener(RefreshHomefeedOnceUnlock);
+        }
+    }
+
+    public Signal<BrandedChaptersTaskData> OnShowTask => _chaptersStagesService.OnShowTask;
+
+    public Signal OnHideTask => _chaptersStagesService.OnHideTask;
+
+    public Signal<short, short> OnPinClaimed { get; } = new();
+
+    public Signal<short> OnPinActive => _chaptersStagesService.OnPinActive;
+
+    public Signal<short> OnChapterReadyToClaim { get; } = new();
+
+    public Signal<short> OnPinReadyToClaim { get; } = new();
+
+    public Signal<short> OnPinNavigate => _chaptersStagesService.OnPinNavigate;
+
+    public Signal<BrandedChaptersEndOfEventData> OnChapterCompleted { get; } = new();
+
+    public Signal<CurrencyValues, CurrencyValues> OnSkipCurrencyMissing => _chaptersStagesService.SkipCurrencyMissingEvent;
+
+    public Signal<BrandedChaptersEndOfEventData> OnTimeRunsOut { get; } = new();
+
+    public Signal<short> OnMarkedAsOpened => _chaptersLockCheckService.OnMarkedAsOpened;
+
+    public Signal<Action> OnMapPane => _chaptersStagesService.OnMapPane;
+
+    public ChapterJson? CurrentChapter => _chaptersStagesService.CurrentChapter;
+
+    private static ChaptersData Table => GameData.instance.jsonData.chaptersData;
+
+    private ChapterJson OpenChapter => CurrentChapter ?? throw new InvalidOperationException("No chapter has been loaded.");
+
+    public void LoadJsonData()
+    {
+        JSONDataManager.ParseChapters(GameData.instance.jsonData);
+        _activeChapters = Table.chapters.FindAll(chapter => chapter.Status == Status.Active);
+        ChapterLog.Info($"{_activeChapters.Count} chapters are active.");
+    }
+
+    public BrandedChaptersMapData? GetMapData() => _chaptersStagesService.GetMapData();
+
+    public EditorialScreenData? GetEditorialScreenData(EditorialPinData pin) => _chaptersStagesService.GetEditorialScreenData(pin);
+
+    public FullScreenEnvelopeData? GetFullScreenEnvelopeData(short chapterId) => _chaptersStagesService.GetFullScreenEnvelopeData(chapterId);
+
+    public short GetCurrentChapterId() => OpenChapter.Id;
+
+    public Task ProcessCurrentStage() => _chaptersStagesService.ProcessCurrentStage();
+
+    public bool IsCurrentStageADialogue() => _chaptersStagesService.GetCurrentStage() == StageType.DIALOG;
+
+    public void ProcessCloudMessage(ChapterCloudMessage? message)
+    {
+        if (message is not null)
+        {
+            _chaptersStagesService.ProcessCloudMessage(message);
+        }
+    }
+
+    public BrandedChaptersTaskData? GetFirstTaskDataOfPin(short pinId) => _chaptersStagesService.GetFirstTaskDataOfPin(pinId);
+
+    public Task ClaimCurrentTaskReward() => _chaptersStagesService.ClaimCurrentTaskReward();
+
+    public Task SkipCurrentTask() => _chaptersStagesService.SkipCurrentTask();
+
+    public void HoldNotification() => _chaptersStagesService.HoldNotification();
+
+    public void ResumeNotification() => _chaptersStagesService.ResumeNotification();
+
+    public Task MarkArticleAsViewed(EditorialPinData pin) => NotifyingAPI.MarkArticleAsViewed(pin.Id);
+
+    public EditorialPinData? GetEditorialPinData(short editorialPinId)
+    {
+        var found = GetMapData()?.EditorialPins.Find(pin => pin.Id == editorialPinId);
+        if (found is null)
+        {
+            ChapterLog.Error($"Editorial pin data not found for ID: {editorialPinId}");
+        }
+
+        return found;
+    }
+
+    public void ProcessVideo(EditorialVideoData videoData)
+    {
+        if (CurrentChapter is not { } chapter)
+        {
+            ChapterLog.Error("Current chapter is null, ignore video process.");
+            return;
+        }
+
+        BrandedChaptersAnalyticsSender.SendEditorialVideoStartedEvent(chapter.Id, videoData.PinId);
+        _chaptersVideoService.ProcessVideo(chapter.Id, videoData);
+    }
+
+    private static void AnnounceUnlocked(List<short> chapterIds)
+    {
+        BrandedChaptersAnalyticsSender.CacheCurrentUnlockedBrandedChapterIds(chapterIds);
+        BrandedChaptersAnalyticsSender.SendEngagementPopupSignalIfInHomeFeedScreen(NavigationUtils.CurrentPage);
+    }
+
+    private void RelayPinClaimed(short pinId)
+    {
+        _readyToClaimChapters.Remove(OpenChapter.Id);
+        OnPinClaimed.Dispatch(OpenChapter.Id, pinId);
+    }
+
+    private void RelayPinReadyToClaim(short pinId)
+    {
+        OnPinReadyToClaim.Dispatch(pinId);
+        RelayChapterReadyToClaim(OpenChapter.Id);
+    }
+
+    private void RelayChapterReadyToClaim(short chapterId)
+    {
+        if (!_readyToClaimChapters.Contains(chapterId))
+        {
+            _readyToClaimChapters.Add(chapterId);
+        }
+
+        OnChapterReadyToClaim.Dispatch(chapterId);
+    }
+}

@@ -1,0 +1,41 @@
+using com.kelvo.files;
+using com.kelvo.network;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.narrative;
+
+/// <summary>Plays an article's videos, one at a time, and tells the server of each that is watched to its end.</summary>
+public sealed class BrandedChaptersVideoService(IVideoService videoService)
+{
+    private EditorialVideoData? _processVideo;
+    private short _currentChapterId;
+
+    public void ProcessVideo(short chapterId, EditorialVideoData video)
+    {
+        if (_processVideo is not null)
+        {
+            ChapterLog.Info("A video is already playing.");
+            return;
+        }
+
+        (_currentChapterId, _processVideo) = (chapterId, video);
+        var callbacks = new VideoUICallbacks();
+        callbacks.OnClosed.AddListener(OnVideoClosed);
+        callbacks.OnFinished.AddListener(OnChaptersVideoFinished);
+        var path = FilenameHelper.GetEditorialSectionVideoPath(video.Id, video.VideoVersion, video.VideoFormat);
+        if (!videoService.TryShow(new VideoData { VideoUrl = EnvironmentSelector.AssetsURL + path, WatchAgainCta = "" }, callbacks))
+        {
+            _processVideo = null;
+        }
+    }
+
+    public void OnVideoClosed(VideoData data) => _processVideo = null;
+
+    public void OnChaptersVideoFinished(VideoData data)
+    {
+        if (_processVideo is { } video)
+        {
+            NotifyingAPI.MarkEditorialVideoAsWatched(_currentChapterId, video.PinId, video.Id).Forget();
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using com.kelvo.network;
+
+namespace com.kelvo.narrative;
+
+/// <summary>Shows a dialogue stage and, once it has been read, asks the server what follows.</summary>
+public sealed class BrandedChapterDialogueService
+{
+    public Action<ChapterStageEntity>? OnNextStage { get; set; }
+
+    /// <summary>Its argument completes the stage.</summary>
+    public Signal<Action> MapPaneSignal { get; } = new();
+
+    public void StartDialogueStage(ChapterDialogueStage stage)
+    {
+        if (ServiceLocator.Get<IDialogueService>() is not { } dialogues)
+        {
+            return;
+        }
+
+        if (stage.LayoutType == StageDialogueLayoutType.MAP_PANE)
+        {
+            MapPaneSignal.Dispatch(() => MarkStageCompleted(stage).Forget());
+        }
+        else if (stage.ToDialogueParam() is { } request)
+        {
+            dialogues.TryShowDialogue(request, OnCancel, onSentenceDismissed: OnSentenceDismissed, onFinished: _ => OnDialogueStageFinished(stage));
+        }
+        else
+        {
+            ChapterLog.Error($"StartDialogueStage: Unsupported layout type: {stage.LayoutType}");
+        }
+    }
+
+    public void OnDialogueStageFinished(ChapterStage stage) => MarkStageCompleted(stage).Forget();
+
+    public async Task MarkStageCompleted(ChapterStage stage)
+    {
+        ChapterStageEntity? next;
+        try
+        {
+            next = await TaskTrackingAPI.MarkChapterStageCompleted(stage.ChapterId, stage.StageId);
+        }
+        catch (Exception error)
+        {
+            // A full-screen dialogue waiting for its sequel would cover the game for good.
+            ChapterLog.Error($"Failed to complete stage {stage.StageId} of chapter {stage.ChapterId}: {error.Message}");
+            ServiceLocator.Get<IDialogueService>()?.HideAndDestroy(instantTransition: false);
+            return;
+        }
+
+        if (next is not null)
+        {
+            OnNextStage?.Invoke(next);
+        }
+    }
+
+    private static void OnSentenceDismissed(short index, DialogueSentence sentence) => BrandedChaptersAnalyticsSender.SendOnTooltipDismissed(sentence);
+
+    private static void OnCancel() => ChapterLog.Warning("Dialogue stage canceled.");
+}

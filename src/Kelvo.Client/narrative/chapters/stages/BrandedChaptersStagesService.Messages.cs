@@ -1,0 +1,66 @@
+using com.kelvo.network;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.narrative;
+
+// Following the server's messages. While they are held only the last one is kept.
+public sealed partial class BrandedChaptersStagesService
+{
+    private NotificationStatus _notificationStatus = NotificationStatus.Ready;
+    private ChapterCloudMessage? _onHoldCloudMessage;
+
+    public void HoldNotification() => _notificationStatus = NotificationStatus.Hold;
+
+    public void ResumeNotification()
+    {
+        _notificationStatus = NotificationStatus.Ready;
+        if (_onHoldCloudMessage is { } parked)
+        {
+            _onHoldCloudMessage = null;
+            ProcessCloudMessage(parked);
+        }
+    }
+
+    public void ProcessCloudMessage(ChapterCloudMessage message)
+    {
+        if (Open is not var (chapter, progress) || chapter.Id != message.ChapterId)
+        {
+            ChapterLog.Info($"Ignored a message for chapter {message.ChapterId}, which is not open.");
+            return;
+        }
+
+        switch (message)
+        {
+            case var _ when _notificationStatus == NotificationStatus.Hold:
+                _onHoldCloudMessage = message;
+                break;
+            case ChapterStageCompleted { NextStage: { } next }:
+                FollowTo(chapter, next);
+                break;
+            case ChapterStageCompleted:
+                ChapterLog.Info("No stage follows the completed one.");
+                break;
+            case ChapterCompleted completed:
+                progress.completedAt = completed.CompletedAt;
+                CompleteChapter();
+                OnChapterCompleted.Dispatch();
+                break;
+            default:
+                ChapterLog.Error($"Unknown message type: {message.GetType().Name}");
+                break;
+        }
+    }
+
+    // Away from the chapter nothing starts: the stage is found again when the map next loads.
+    private void FollowTo(ChapterJson chapter, ChapterStageEntity next)
+    {
+        if (NavigationUtils.CurrentPage is PagesNames.BrandedChapter or PagesNames.Editorial)
+        {
+            UpdateAndProcessNextStage(next);
+        }
+        else if (chapter.TryGetStageOfPin(next.pinId, next.id, out var stage) && stage.stageType == StageType.REWARD)
+        {
+            OnChapterReadyToClaim.Dispatch(chapter.Id);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using com.kelvo.rewards;
+
+namespace com.kelvo.narrative;
+
+/// <summary>A stage of a prize pin, joined with what the server says of the player's part in it.</summary>
+public abstract record ChapterStage(short ChapterId, short StageId, short PinId);
+
+/// <summary>A conversation, or a pan across the map.</summary>
+public sealed record ChapterDialogueStage(
+    short ChapterId,
+    short StageId,
+    short PinId,
+    StageDialogueLayoutType LayoutType,
+    List<DialogueLine> DialogueLines,
+    string ButtonLabel,
+    DialogBackground? DialogBackground,
+    RewardShowcaseDetail? RewardShowcaseDetail,
+    bool IsTheFirstStageProcessed) : ChapterStage(ChapterId, StageId, PinId)
+{
+    public DialogueParam? ToDialogueParam() => LayoutType switch
+    {
+        StageDialogueLayoutType.NARRATIVE_TOOLTIP => this.ToNarrativeDialogueParam(),
+        StageDialogueLayoutType.FULLSCREEN => this.ToFullScreenDialogueData(),
+        _ => null,
+    };
+}
+
+/// <summary>A reward, which has an id once the server has granted it.</summary>
+public sealed record ChapterRewardStage(short ChapterId, short StageId, short PinId, short GiftboxId, string? PlayerRewardId)
+    : ChapterStage(ChapterId, StageId, PinId);
+
+/// <summary>Tasks, by their definitions and by the player's own copies.</summary>
+public sealed record ChapterTaskStage(short ChapterId, short StageId, short PinId, short[] taskIds, List<string> playerTaskIds)
+    : ChapterStage(ChapterId, StageId, PinId)
+{
+    public string GetTasksIdsString() => string.Concat(taskIds.Select(id => $"{id},"));
+
+    public string GetPlayerTasksString() => string.Concat(playerTaskIds.Select(id => $"{id},"));
+}

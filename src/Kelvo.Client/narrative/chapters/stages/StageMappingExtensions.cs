@@ -1,0 +1,10 @@
+namespace com.kelvo.narrative;
+
+/// <summary>Maps a dialogue outside the stage machine, without disturbing its memory of the first stage.</summary>
+public static class StageMappingExtensions
+{
+    private static readonly ChapterStageMapper Mapper = new();
+
+    public static ChapterDialogueStage ToDialogueStage(this StageData stageData, short chapterId, short pinId) =>
+        Mapper.MapDialogStage(chapterId, pinId, stageData);
+}

@@ -1,0 +1,42 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.narrative;
+
+/// <summary>A block of text in an article.</summary>
+public sealed class EditorialTextData(string title, string subTitle, string body) : BaseTileData
+{
+    public string Title => title;
+
+    public string SubTitle => subTitle;
+
+    public string Body => body;
+}
+
+/// <summary>A picture in an article; its title is the credit.</summary>
+public sealed class EditorialSingleImageData(short id, string title) : BaseTileData
+{
+    public short Id => id;
+
+    public string Title => title;
+}
+
+/// <summary>A row of catalogue items in an article.</summary>
+public sealed class EditorialItemsData(short[] itemIds) : BaseTileData
+{
+    public short[] ItemIds => itemIds;
+
+    public float ScrollPosition { get; set; }
+}
+
+/// <summary>A button in an article; without an address it leads back to the map.</summary>
+public sealed class EditorialCTAData(
+    string ctaUrl = "", string ctaLabel = "", CTAAlignmentType alignmentType = default, CTAStyle ctaStyle = default) : BaseTileData
+{
+    public string CtaUrl => ctaUrl;
+
+    public string CtaLabel => ctaLabel;
+
+    public CTAAlignmentType CtaAlignment => alignmentType;
+
+    public CTAStyle CtaStyle => ctaStyle;
+}
