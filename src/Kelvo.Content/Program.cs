@@ -17,6 +17,7 @@ internal static class Program
                 ["check"] => Check(new World(folder)),
                 ["sheet", var output] => Sheets(new World(folder), output, filter: ""),
                 ["sheet", var output, var filter] => Sheets(new World(folder), output, filter),
+                ["guides", var output] => Guides(new World(folder), output),
                 ["preview", .. var rest] => PreviewCommand.Run(new Studio(folder.Art), rest),
                 _ => Usage(),
             };
@@ -50,9 +51,16 @@ internal static class Program
         return 0;
     }
 
+    private static int Guides(World world, string output)
+    {
+        var studio = new Studio(world.Folder.Art);
+        new Portraits(world, new Photographer(world, studio), studio).WriteBuiltIn(output);
+        return 0;
+    }
+
     private static int Usage()
     {
-        Console.Error.WriteLine("Commands: check | sheet DIR [FILTER] | preview OUT.png [OPTIONS] LOOK...");
+        Console.Error.WriteLine("Commands: check | sheet DIR [FILTER] | guides DIR | preview OUT.png [OPTIONS] LOOK...");
         return 2;
     }
 }

@@ -59,6 +59,9 @@ public sealed partial class Studio
         });
     }
 
+    /// <summary>A PNG of part of the figure, with nothing behind her.</summary>
+    internal byte[] Cutout(Look look, SKRect window, int size) => Pictures.Png(window, size, canvas => _looks.PaintFigure(canvas, look));
+
     /// <summary>What stops the item from being drawn: a missing file, a bad colour, a fault in the drawing.</summary>
     public IReadOnlyList<string> Problems(ItemArt art)
     {

@@ -26,6 +26,7 @@ public sealed class AssetLibrary
         _studio = new Studio(world.Folder.Art);
         _archives = new AvatarArchives(world.Catalogue, _studio);
         Photographer = new Photographer(world, _studio);
+        var portraits = new Portraits(world, Photographer, _studio);
         _routes =
         [
             Route($@"thumbnails/{Folder}/tn_{Named}{Sized}\.png", Thumbnail),
@@ -40,6 +41,7 @@ public sealed class AssetLibrary
             Route($@"items/{Folder}/bg_{Named}{Scaled}{CloseUp}\.jpg", ForItem(ItemKind.Background, Background)),
             Route($@"challenges/{Folder}/ch_{Named}{Sized}\.jpg", Cover),
             Route($@"products/{Folder}/pr_{Named}{Sized}\.png", ProductPicture),
+            Route($@"characters/{Folder}/ci_{Named}{Sized}\.png", portraits.FindPortrait),
             Route($@"giftboxes/{Folder}/gf_{Named}\.png", GiftBoxLid),
             Route(
                 $@"rewardTrackEvents/{Folder}/(?<kind>{EventPosters.Kinds})_{Named}{Sized}\.png",

@@ -22,6 +22,8 @@ public sealed class World(ContentFolder folder)
         TaskDefinition> Tasks
     { get; } = folder.Read<TaskTable>("tables/tasks.json").Tasks.ToDictionary(task => task.Id);
 
+    public IReadOnlyList<Character> Characters { get; } = folder.Read<CharacterTable>("tables/characters.json").Characters;
+
     public IReadOnlyList<EventTheme> EventThemes { get; } = folder.Read<EventTheme[]>("events.json");
 
     /// <summary>As it is written, with one pattern for the VIP passes; an <see cref="Edition"/> has the store as it sells.</summary>

@@ -1,6 +1,7 @@
 using com.kelvo.challenges;
 using com.kelvo.narrative;
 using com.kelvo.photoshoot;
+using com.kelvo.narrative;
 using com.kelvo.popups;
 using com.kelvo.rating;
 using com.kelvo.rewards;
@@ -46,6 +47,7 @@ public sealed partial class GameScene
         AddPopup<MultiplierExperienceRewardPopup>();
         AddOverlay(new LevelsRewardsInstantiator());
         AddOverlay(new LevelUpController());
+        AddOverlay(new DialogueInjector(new DialogueMainView(GameplayCamera)));
         AddInstaller(new AudioManager());
         AddPage(PagesNames.Discover, new LookRaterController(TabBar));
         var inbox = new InboxController(ResultsTab, NotificationsTab);

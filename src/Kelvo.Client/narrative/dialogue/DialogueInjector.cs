@@ -1,0 +1,15 @@
+namespace com.kelvo.narrative;
+
+/// <summary>Puts the dialogue layer in the scene and connects it to the dialogue service.</summary>
+public sealed class DialogueInjector(DialogueMainView mainView) : Component
+{
+    private DialoguePresenter? _presenter;
+
+    public void Initialize() => _presenter ??= new DialoguePresenter(mainView);
+
+    protected override Node Build() => Box("DialogueInjector", mainView);
+
+    protected override void OnCreated() => Initialize();
+
+    protected override void OnDestroyed() => _presenter?.Dispose();
+}

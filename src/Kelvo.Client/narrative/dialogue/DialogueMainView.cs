@@ -1,0 +1,100 @@
+using com.kelvo.popups;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.narrative;
+
+/// <summary>The layer of dialogues: it picks the view that suits a request and keeps at most one on screen.</summary>
+public sealed class DialogueMainView(Camera? gameplayCamera = null) : Component
+{
+    public const int FULL_SCREEN_SORTING_ORDER = 10;
+
+    private static readonly Sorting Layer = Sorting.Top(FULL_SCREEN_SORTING_ORDER);
+
+    private DialogueView? _instantiatedDialogueView;
+
+    /// <summary>A request that cannot be shown is reported as cancelled, which frees the service for the next.</summary>
+    public void ShowDialogue(DialogueShowEvent request)
+    {
+        try
+        {
+            Node.Sorting = Layer with { Camera = NavigationUtils.CurrentPage == PagesNames.Challenge ? gameplayCamera : null };
+            Open(request with { OnFinished = param => Finish(param, request.OnFinished) });
+        }
+        catch (Exception error)
+        {
+            var message = $"Failed to show dialogue {request.Param.GetType().Name}, error: {error.Message}";
+            KelvoLogger.ForceLogError(KelvoLoggerFeatureTypes.Dialogue_System, message, sendToTelemetry: true);
+            HideAndDestroy(instantTransition: true);
+            request.OnCancel();
+        }
+    }
+
+    public void HideAndDestroy(bool instantTransition)
+    {
+        var view = TakeView();
+        if (view is FullScreenDialogueView fullScreen && !instantTransition)
+        {
+            fullScreen.HideBackgroundAndDestroy();
+        }
+        else
+        {
+            view?.Node.Destroy();
+        }
+    }
+
+    public void ForceCancel() => TakeView()?.ForceCancel();
+
+    protected override Node Build() => Box("Dialogues").Sorted(Layer);
+
+    private void Open(DialogueShowEvent request)
+    {
+        switch (request.Param)
+        {
+            case BasicDialogueParam:
+                Replace(new BasicDialogueView(), request);
+                break;
+            case FullScreenDialogueData:
+                Replace(new FullScreenDialogueView(), request);
+                break;
+            case NarrativeDialogueParam:
+                Replace(new NarrativeDialogueView(), request);
+                break;
+            case NewQuestPopupData quest:
+                PopupManager.Instance.ShowNewQuestPopup(quest, request.OnCancel, request.OnFinished);
+                break;
+            case QuestRewardShowcasePopupData showcase:
+                PopupManager.Instance.ShowQuestRewardShowcasePopup(showcase, request.OnFinished);
+                break;
+            default:
+                throw new ArgumentException("No view shows this kind of dialogue.", nameof(request));
+        }
+    }
+
+    private void Replace(DialogueView view, DialogueShowEvent request)
+    {
+        if (TakeView() is { } previous)
+        {
+            view.TakeOverFrom(previous);
+        }
+
+        _instantiatedDialogueView = Node.AddChild(view);
+        view.ShowDialog(request);
+    }
+
+    private void Finish(DialogueParam param, Action<DialogueParam> onFinished)
+    {
+        if (param.HideAndDestroyAfterFinish)
+        {
+            HideAndDestroy(instantTransition: false);
+        }
+
+        onFinished(param);
+    }
+
+    private DialogueView? TakeView()
+    {
+        var view = _instantiatedDialogueView;
+        _instantiatedDialogueView = null;
+        return view is { IsDestroyed: false } ? view : null;
+    }
+}

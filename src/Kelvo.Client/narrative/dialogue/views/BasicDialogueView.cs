@@ -1,0 +1,75 @@
+namespace com.kelvo.narrative;
+
+/// <summary>The plain dialogue box at the foot of the screen, which types its sentences.</summary>
+public sealed class BasicDialogueView : SteppedDialogueView<DialogueSentence>
+{
+    private const int FRAMES_WAIT_FOR_HEIGHT_ADJUSTMENT = 5;
+    private const int MessageSkipFrames = 3;
+    private const int FramesBeforeTyping = 5;
+    private const float PopSeconds = 0.25f;
+
+    private readonly SpeechCard _card = new("DialogueNext");
+    private Button _fastForwardNarrativeButton = null!;
+    private Routine? _narrationRoutine;
+
+    public void FastForwardNarration()
+    {
+        StopNarration();
+        _card.Node.Scale = Vector2.One;
+        EndSentence();
+    }
+
+    public void StopNarration() => _narrationRoutine?.Stop();
+
+    protected override Node Build() =>
+        Box("BasicDialogue",
+            Fill(Rgba.Clear).Named("DialogueBackground").Tappable(OnNextClick, ButtonFeedback.None),
+            _card.DockBottom(Space.L),
+            _fastForwardNarrativeButton = Fill(Rgba.Clear).Named("FastForward").Tappable(FastForwardNarration, ButtonFeedback.None));
+
+    protected override void Begin(DialogueParam param)
+    {
+        Sentences = NotEmpty(((BasicDialogueParam)param).sentences);
+        _card.Clicked += OnNextClick;
+        _card.Node.Scale = Vector2.Zero;
+        ShowSentence(Sentences[0]);
+    }
+
+    protected override void ShowSentence(DialogueSentence sentence)
+    {
+        StopNarration();
+        _card.Show(sentence, reservedTitle: "");
+        _card.Message.VisibleCharacters = 0;
+        _card.NextButton.Node.Alpha = 0;
+        _fastForwardNarrativeButton.Node.Active = true;
+        Request?.OnSentenceStarted(sentence);
+        _narrationRoutine = Run(Narrate(sentence));
+    }
+
+    private IEnumerable<Wait> Narrate(DialogueSentence sentence)
+    {
+        yield return Wait.Frames(FRAMES_WAIT_FOR_HEIGHT_ADJUSTMENT);
+        if (CurrentSentenceIndex == 0)
+        {
+            _card.Node.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
+        }
+
+        yield return Wait.Frames(FramesBeforeTyping);
+        for (var typed = 1; typed <= _card.Message.PlainText.Length; typed++)
+        {
+            _card.Message.VisibleCharacters = typed;
+            yield return Wait.Frames(MessageSkipFrames);
+        }
+
+        Request?.OnSentenceRevealed(sentence);
+        EndSentence();
+    }
+
+    private void EndSentence()
+    {
+        _card.Message.VisibleCharacters = int.MaxValue;
+        _card.NextButton.Node.Alpha = 1;
+        _fastForwardNarrativeButton.Node.Active = false;
+        CurrentSentenceIndex++;
+    }
+}

@@ -1,0 +1,167 @@
+using com.kelvo.rewards;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.narrative;
+
+/// <summary>Types the lines of a full-screen conversation. One tap reveals a line and the next dismisses it.</summary>
+public sealed partial class DialogueBoxView : Component
+{
+    private const float EXIT_ANIMATION_DELAY = 0.75f;
+    private const float TypeSpeed = 0.01f;
+    private const float NewSpeakerPause = 1.5f;
+    private const float IndicatorFadeSeconds = 0.3f;
+    private const float MessageFadeSeconds = 0.5f;
+    private const string GiftMemo = "Full Screen node Tutorial Gift";
+
+    private IReadOnlyList<FullScreenDialogueSentence> _sentences = [];
+    private short _dialogueIndex;
+    private string? _lastCharacterName = "";
+    private bool _isRevealed;
+    private bool _awaitsGift;
+    private Action? _onFinished;
+
+    public event Action? OnFrontViewExitRequested;
+
+    public event Action<FullScreenDialogueSentence>? OnNextSentenceReady;
+
+    public event Action<DialogueSentence>? OnSentenceStarted;
+
+    public event Action<DialogueSentence>? OnSentenceRevealed;
+
+    public event Action<short, DialogueSentence>? OnSentenceDismissed;
+
+    private FullScreenDialogueSentence Sentence => _sentences[_dialogueIndex];
+
+    public void SetData(IReadOnlyList<FullScreenDialogueSentence> sentences, Action onFinished)
+    {
+        (_sentences, _onFinished) = (sentences, onFinished);
+        _headerText.Text = Sentence.character?.Name ?? "";
+        _fullscreenButton.Interactable = false;
+        OnNextSentenceReady?.Invoke(Sentence);
+    }
+
+    public DialogueCharacter? GetCurrentCharacter() => Sentence.character;
+
+    public void StartNextSentence()
+    {
+        StopAllRoutines();
+        Run(TypeSentence());
+    }
+
+    public void NotifyGiftDistributionCompleted()
+    {
+        if (StopAwaitingGift())
+        {
+            NextLine();
+        }
+    }
+
+    protected override void OnDestroyed() => StopAwaitingGift();
+
+    private IEnumerable<Wait> TypeSentence()
+    {
+        var name = Sentence.character?.Name;
+        (_headerText.Text, _isRevealed) = (name ?? "", false);
+        if (name != _lastCharacterName)
+        {
+            yield return Wait.Seconds(NewSpeakerPause);
+        }
+
+        _lastCharacterName = name;
+        (_messageText.Text, _messageText.VisibleCharacters, _messageText.Node.Alpha) = (Sentence.text, 0, 1);
+        OnSentenceStarted?.Invoke(Sentence);
+        _fullscreenButton.Interactable = true;
+        for (var typed = 1; typed <= _messageText.PlainText.Length; typed++)
+        {
+            _messageText.VisibleCharacters = typed;
+            yield return Wait.Seconds(TypeSpeed);
+        }
+
+        Reveal(IndicatorFadeSeconds);
+    }
+
+    private void OnClick()
+    {
+        if (!_isRevealed)
+        {
+            StopAllRoutines();
+            Reveal(indicatorSeconds: 0);
+        }
+        else if (Sentence.giftId < 1)
+        {
+            NextLine();
+        }
+        else
+        {
+            _fullscreenButton.Interactable = false;
+            OnFrontViewExitRequested?.Invoke();
+            Tween.After(EXIT_ANIMATION_DELAY, AwardGift, this);
+        }
+    }
+
+    private void Reveal(float indicatorSeconds)
+    {
+        (_messageText.VisibleCharacters, _isRevealed) = (int.MaxValue, true);
+        OnSentenceRevealed?.Invoke(Sentence);
+        FadeIndicator(1, indicatorSeconds);
+    }
+
+    private void NextLine()
+    {
+        _fullscreenButton.Interactable = false;
+        FadeIndicator(0, IndicatorFadeSeconds);
+        OnSentenceDismissed?.Invoke(_dialogueIndex, Sentence);
+        if (_dialogueIndex == _sentences.Count - 1)
+        {
+            _onFinished?.Invoke();
+            return;
+        }
+
+        _dialogueIndex++;
+        _messageText.Node.TweenAlpha(0, MessageFadeSeconds).OnComplete(() => OnNextSentenceReady?.Invoke(Sentence));
+    }
+
+    private void FadeIndicator(float alpha, float seconds)
+    {
+        _nextLineButton.KillTweens();
+        _nextLineButton.TweenAlpha(alpha, seconds);
+    }
+
+    private void AwardGift()
+    {
+        _awaitsGift = true;
+        GiftBoxesViewContainer.OnGiftDistributionFinished += NotifyGiftDistributionCompleted;
+        TutorialManager.Instance.NeedBlockerToAvoidClick(true);
+        GiftBoxManager.Instance.GetGiftBox(Sentence.giftId, GiftMemo, TutorialManager.Instance.GetCurrentIndex(), OnGiftClaimed).Forget();
+    }
+
+    private void OnGiftClaimed(bool isValid)
+    {
+        if (isValid)
+        {
+            return;
+        }
+
+        if (GiftBoxManager.Instance.AnyGiftBoxToReward())
+        {
+            GiftBoxManager.Instance.RelaunchGiftExcecution();
+        }
+        else
+        {
+            NotifyGiftDistributionCompleted();
+        }
+    }
+
+    private bool StopAwaitingGift()
+    {
+        if (!_awaitsGift)
+        {
+            return false;
+        }
+
+        _awaitsGift = false;
+        GiftBoxesViewContainer.OnGiftDistributionFinished -= NotifyGiftDistributionCompleted;
+        TutorialManager.Instance.NeedBlockerToAvoidClick(false);
+        return true;
+    }
+}

@@ -1,0 +1,38 @@
+namespace com.kelvo.narrative;
+
+/// <summary>A view that is made for one dialogue and reports its course through the request.</summary>
+public abstract class DialogueView : Component
+{
+    /// <summary>Null once the dialogue has finished or been cancelled, so that its end is reported only once.</summary>
+    protected DialogueShowEvent? Request { get; private set; }
+
+    public void ShowDialog(DialogueShowEvent request)
+    {
+        Request = request;
+        Begin(request.Param);
+    }
+
+    public void ForceCancel()
+    {
+        var request = Request;
+        Request = null;
+        StopAllRoutines();
+        Node.Destroy();
+        request?.OnCancel();
+    }
+
+    /// <summary>Removes the view that was on screen before this one.</summary>
+    public virtual void TakeOverFrom(DialogueView previous) => previous.Node.Destroy();
+
+    protected static IReadOnlyList<T> NotEmpty<T>(List<T> sentences) =>
+        sentences.Count > 0 ? sentences : throw new ArgumentException("The dialogue has no sentence.", nameof(sentences));
+
+    protected abstract void Begin(DialogueParam param);
+
+    protected void ReportFinished()
+    {
+        var request = Request;
+        Request = null;
+        request?.OnFinished(request.Param);
+    }
+}

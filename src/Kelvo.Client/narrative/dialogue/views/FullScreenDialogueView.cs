@@ -1,0 +1,125 @@
+using static com.kelvo.narrative.FullScreenDialogueData;
+using static com.kelvo.narrative.FullScreenDialogueSentence;
+
+namespace com.kelvo.narrative;
+
+/// <summary>A conversation on a set of its own: a background, a speaker who walks on and off, and the box with her words.</summary>
+public sealed partial class FullScreenDialogueView : DialogueView
+{
+    private const float FULL_SCREEN_EXIT_TIME_AFTER_CALLBACK = 0.8f;
+    private const float QUICK_FADE_OUT_TIME = 0.1f;
+    private const float FADE_TIME = 0.3f;
+    private const float BACKGROUND_FADING_WAITING_TIME = 0.4f;
+    private const float SlideSeconds = 0.45f;
+
+    private ShowAnimationTypes _showAnimationType;
+    private string? _backgroundUrl;
+    private bool _isOnLeftSide;
+    private AnimationType _lastAnimationType;
+    private bool _needViewBackOnNextSentence;
+
+    private AnimationType Exit => _isOnLeftSide ? AnimationType.TO_LEFT : AnimationType.TO_RIGHT;
+
+    /// <summary>The last set stays until this one has faded in over it, or the page would flash between two conversations.</summary>
+    public override void TakeOverFrom(DialogueView previous) => Tween.After(FADE_TIME, previous.Node.Destroy, previous);
+
+    public void StartNextSentence()
+    {
+        ShowSpeaker();
+        _dialogueBoxView.StartNextSentence();
+    }
+
+    public void HideCharacter(Action onFinished)
+    {
+        Slide(Exit);
+        Tween.After(FULL_SCREEN_EXIT_TIME_AFTER_CALLBACK, onFinished, this);
+    }
+
+    public void HideBackgroundAndDestroy() => Tween.After(BACKGROUND_FADING_WAITING_TIME, FadeOut, this);
+
+    protected override void Begin(DialogueParam param)
+    {
+        var data = (FullScreenDialogueData)param;
+        _showAnimationType = data.ShowAnimationType;
+        _dialogueBoxView.OnFrontViewExitRequested += LeaveForGift;
+        _dialogueBoxView.OnNextSentenceReady += TriggerNextSentenceReady;
+        _dialogueBoxView.OnSentenceStarted += sentence => Request?.OnSentenceStarted(sentence);
+        _dialogueBoxView.OnSentenceRevealed += sentence => Request?.OnSentenceRevealed(sentence);
+        _dialogueBoxView.OnSentenceDismissed += (index, sentence) => Request?.OnSentenceDismissed(index, sentence);
+        _dialogueBoxView.SetData(NotEmpty(data.Sentences), () => HideCharacter(ReportFinished));
+
+        var faded = _showAnimationType is ShowAnimationTypes.CHARACTER_ONLY or ShowAnimationTypes.FADE_OUT ? _front : Node;
+        faded.Alpha = 0;
+        faded.TweenAlpha(1, FADE_TIME);
+    }
+
+    private void FadeOut()
+    {
+        var keepsBackground = _showAnimationType is ShowAnimationTypes.CHARACTER_ONLY or ShowAnimationTypes.FADE_IN;
+        var (faded, seconds) = keepsBackground ? (_front, QUICK_FADE_OUT_TIME) : (Node, FADE_TIME);
+        faded.KillTweens();
+        faded.TweenAlpha(0, seconds).OnComplete(Node.Destroy);
+    }
+
+    private void TriggerNextSentenceReady(FullScreenDialogueSentence sentence)
+    {
+        ShowBackground(sentence);
+        var animation = _needViewBackOnNextSentence && sentence.Animation == AnimationType.NONE ? _lastAnimationType : sentence.Animation;
+        (_lastAnimationType, _needViewBackOnNextSentence) = (animation, false);
+        if (animation == AnimationType.NONE)
+        {
+            StartNextSentence();
+        }
+        else
+        {
+            Slide(animation == AnimationType.HIDE ? Exit : animation).OnComplete(StartNextSentence);
+        }
+    }
+
+    private void LeaveForGift()
+    {
+        var cameFromLeft = _lastAnimationType == AnimationType.FROM_LEFT;
+        _needViewBackOnNextSentence = true;
+        _lastAnimationType = cameFromLeft ? AnimationType.FROM_LEFT : AnimationType.FROM_RIGHT;
+        Slide(cameFromLeft ? AnimationType.TO_LEFT : AnimationType.TO_RIGHT);
+    }
+
+    private Tween Slide(AnimationType motion)
+    {
+        var figure = _characterView.Node;
+        var side = motion is AnimationType.FROM_LEFT or AnimationType.TO_LEFT ? -1 : 1;
+        figure.KillTweens();
+        if (motion is AnimationType.TO_LEFT or AnimationType.TO_RIGHT)
+        {
+            return figure.TweenX(side * Wings, SlideSeconds).Eased(Ease.InQuad);
+        }
+
+        _isOnLeftSide = side < 0;
+        ShowSpeaker();
+        figure.AnchoredPosition = figure.AnchoredPosition with { X = side * Wings };
+        return figure.TweenX(side * StandingOffset, SlideSeconds);
+    }
+
+    private void ShowSpeaker()
+    {
+        var speaker = _dialogueBoxView.GetCurrentCharacter();
+        _characterView.SetSprite(speaker?.ImageSprite ?? (speaker?.Id == (short)Characters.ORSA ? GuideSprites.Orsa : GuideSprites.Zov));
+    }
+
+    private void ShowBackground(FullScreenDialogueSentence sentence)
+    {
+        if (sentence.backgroundUrl.IsNullOrEmpty() || sentence.backgroundSavePath.IsNullOrEmpty())
+        {
+            _backgroundUrl = null;
+            _background.Clear();
+            _background.Picture.Sprite = sentence.Background == Backgrounds.DEFAULT ? GuideSprites.Backdrop : null;
+        }
+        else if (sentence.backgroundUrl != _backgroundUrl)
+        {
+            _backgroundUrl = sentence.backgroundUrl;
+            _background.Clear();
+            _background.Picture.Sprite = null;
+            _background.DownloadImage(sentence.backgroundUrl, sentence.backgroundSavePath);
+        }
+    }
+}

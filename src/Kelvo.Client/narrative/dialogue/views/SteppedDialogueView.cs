@@ -1,0 +1,48 @@
+namespace com.kelvo.narrative;
+
+/// <summary>A dialogue in a box over the page, which each tap takes one sentence further.</summary>
+public abstract class SteppedDialogueView<TSentence> : DialogueView where TSentence : DialogueSentence
+{
+    private bool _isClosing;
+
+    protected IReadOnlyList<TSentence> Sentences { get; set; } = [];
+
+    /// <summary>The first sentence that has not been revealed yet.</summary>
+    protected short CurrentSentenceIndex { get; set; }
+
+    public void OnNextClick()
+    {
+        if (Request is null || _isClosing)
+        {
+            return;
+        }
+
+        if (CurrentSentenceIndex >= Sentences.Count)
+        {
+            _isClosing = true;
+            Close();
+            return;
+        }
+
+        DismissPrevious();
+        ShowSentence(Sentences[CurrentSentenceIndex]);
+    }
+
+    protected abstract void ShowSentence(TSentence sentence);
+
+    protected virtual void Close()
+    {
+        DismissPrevious();
+        Node.Destroy();
+        ReportFinished();
+    }
+
+    private void DismissPrevious()
+    {
+        if (CurrentSentenceIndex > 0)
+        {
+            var index = (short)(CurrentSentenceIndex - 1);
+            Request?.OnSentenceDismissed(index, Sentences[index]);
+        }
+    }
+}

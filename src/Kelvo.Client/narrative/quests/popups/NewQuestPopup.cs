@@ -1,0 +1,46 @@
+using com.kelvo.files;
+using com.kelvo.popups;
+
+namespace com.kelvo.narrative;
+
+/// <summary>Announces a quest with its setting, its character and her first words.</summary>
+public sealed class NewQuestPopup : CancelablePopup
+{
+    private const float FinishDelay = 0.3f;
+    private const float PictureHeight = 190;
+    private const float FaceSize = 104;
+
+    private readonly DownloadableImage _topImage = new();
+    private readonly QuestCharacterIcon _characterIcon = new(FaceSize);
+
+    public void SetData(NewQuestPopupData data, Action onCancel, Action<DialogueParam> onFinished)
+    {
+        SetDataSingleConfirmButton(
+            LocalizedTexts.NEW_QUEST_POPUP_HEADER, data.Description, data.ButtonText,
+            () => Answer(() => Tween.After(FinishDelay, () => onFinished(data), this)), darkBackground: true, dismissOnConfirm: false);
+        CancelButtonClicked = () => Answer(onCancel);
+        _characterIcon.SetSprite(data);
+        _topImage.Clear();
+        _topImage.DownloadImage(data.ImageUrl, data.ImageSavePath);
+    }
+
+    protected override Node Build() =>
+        Frame("NewQuestPopup",
+            Dialog("Dialog",
+                Photo(Corners.Top(Radii.Sheet)).With(_topImage).High(PictureHeight).DockTop().Also(it => it.Node.IgnoresLayout = true),
+                Gap(PictureHeight - Space.XL - Space.M - FaceSize * 0.7f),
+                Row("Speaker", Row("Ring", gap: 0, padding: Space.XS, _characterIcon).Background(Palette.Paper, Corners.Round)).CenterChildren(),
+                Words(),
+                confirmButton = PrimaryButton("StartQuest", ""),
+                _xButton = RoundButton("Close", Icons.Close).Pin(Anchor.TopRight, Space.M, Space.M)),
+            cancelsOutside: false);
+
+    private void Answer(Action report)
+    {
+        if (!IsHiding)
+        {
+            Hide();
+            report();
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.popups;
+using com.kelvo.rewards;
+using com.kelvo.store;
+using static com.kelvo.narrative.QuestRewardShowcasePopupData;
+
+namespace com.kelvo.narrative;
+
+/// <summary>Shows what a quest will bring. It can only be confirmed, and reports that once it has gone.</summary>
+public sealed class QuestRewardShowcasePopup : CancelablePopup
+{
+    private const float PictureHeight = 240;
+
+    private readonly GiftDescription _giftDescription = new();
+    private readonly DownloadableImage _giftBoxImage = new();
+    private readonly Picture _itemImage = Picture();
+    private readonly Picture _iconImage = Picture();
+    private QuestRewardShowcasePopupData? _showcase;
+    private Action<DialogueParam>? _onFinished;
+
+    public QuestRewardShowcasePopup() => OnHideFinished += Finish;
+
+    public void SetData(QuestRewardShowcasePopupData data, Action<DialogueParam> onFinished)
+    {
+        (_showcase, _onFinished) = (data, onFinished);
+        _giftDescription.Clear();
+        _giftDescription.SetData(data.Description, data.Header, data.RewardDescription);
+        if (data.HasBoldTextAtCentre)
+        {
+            _giftDescription.ShowCategoryItem();
+        }
+        else
+        {
+            _giftDescription.ShowNonCategoryItem();
+        }
+
+        ShowPicture(data);
+        SetDataSingleConfirmButton(null, null, data.ConfirmButtonText, null, darkBackground: true, dismissOnConfirm: true);
+    }
+
+    protected override Node Build() =>
+        Frame("QuestRewardShowcase",
+            Dialog("Dialog",
+                Box("Plinth", _itemImage.Inset(Space.L), _iconImage.Inset(Space.XXL), Picture().With(_giftBoxImage).Inset(Space.L))
+                    .High(PictureHeight).Background(Palette.GoldWash, Radii.Card),
+                Gap(0),
+                _giftDescription,
+                confirmButton = PrimaryButton("ShowcaseConfirm", "")),
+            cancelsOutside: false);
+
+    private static Sprite HeapOf(InGameCurrencies currency) => currency switch
+    {
+        InGameCurrencies.Gem => Icons.GemHeap,
+        InGameCurrencies.StyleCredit => Icons.StyleCreditHeap,
+        _ => Icons.DollarHeap,
+    };
+
+    private void ShowPicture(QuestRewardShowcasePopupData data)
+    {
+        SpriteReferenceCounter.ClearImage(_itemImage);
+        _giftBoxImage.Clear();
+        _iconImage.Sprite = null;
+        switch (data.RewardType)
+        {
+            case RewardTypes.Item:
+                ImageDownloader.Instance.DownloadImage(data.ImageUrl, ImageSavingType.PNG, needToSave: true, sprite => ShowItem(data, sprite));
+                break;
+            case RewardTypes.Currency:
+                _iconImage.Sprite = HeapOf(data.CurrencyValues.MainCurrency);
+                break;
+            case RewardTypes.Experience:
+                _iconImage.Sprite = Icons.BigStar;
+                break;
+            case RewardTypes.GiftBox:
+                ShowGiftBox(data.GiftBoxId);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(data), data.RewardType, "Unknown kind of reward.");
+        }
+    }
+
+    private void ShowItem(QuestRewardShowcasePopupData requester, Sprite? sprite)
+    {
+        if (requester == _showcase && !IsDestroyed)
+        {
+            SpriteReferenceCounter.SetImage(_itemImage, sprite);
+        }
+    }
+
+    private void ShowGiftBox(short? giftBoxId)
+    {
+        if (giftBoxId is { } id && GameData.instance.jsonData.giftboxData.TryGet(id, out var box))
+        {
+            _giftBoxImage.DownloadImage(
+                FilenameHelper.GetGiftboxPath(id, box.lidImageVersion), FilenameHelper.GetGiftboxSavePath(id, box.lidImageVersion));
+        }
+        else
+        {
+            QuestLog.Breadcrumb(giftBoxId is null ? "Giftbox id is null" : $"Giftbox with id {giftBoxId} not found");
+        }
+    }
+
+    private void Finish()
+    {
+        if (_showcase is { } data)
+        {
+            _showcase = null;
+            _onFinished?.Invoke(data);
+        }
+    }
+}
