@@ -1,7 +1,6 @@
 using com.kelvo.challenges;
 using com.kelvo.narrative;
 using com.kelvo.photoshoot;
-using com.kelvo.narrative;
 using com.kelvo.popups;
 using com.kelvo.rating;
 using com.kelvo.rewards;
