@@ -1,3 +1,4 @@
+using com.kelvo.leaderboards;
 using com.kelvo.narrative;
 using com.kelvo.races;
 using com.kelvo.rewards;
@@ -34,6 +35,8 @@ public sealed class JSONData
 
     // The features that own these parse them when they start.
     public ChaptersData chaptersData { get; set; } = new();
+    public LeaderboardCMSList LeaderboardCmsList { get; set; } = new();
+    public LeaderboardRewardTierGroupCMSList LeaderboardRewardTierGroupCmsList { get; set; } = new();
     public LootData lootData { get; set; } = new();
     public LootListData lootListData { get; set; } = new();
     public RaceDataList RaceDataList { get; set; } = new();

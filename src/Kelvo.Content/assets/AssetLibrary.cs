@@ -27,6 +27,7 @@ public sealed class AssetLibrary
         _archives = new AvatarArchives(world.Catalogue, _studio);
         Photographer = new Photographer(world, _studio);
         var portraits = new Portraits(world, Photographer, _studio);
+        var contestPosters = new ContestPosters(world.Contests, Photographer, _studio);
         _routes =
         [
             Route($@"thumbnails/{Folder}/tn_{Named}{Sized}\.png", Thumbnail),
@@ -46,6 +47,8 @@ public sealed class AssetLibrary
             Route(
                 $@"rewardTrackEvents/{Folder}/(?<kind>{EventPosters.Kinds})_{Named}{Sized}\.png",
                 new EventPosters(world, Photographer, _studio).Find),
+            Route($@"leaderboards/{Folder}/(?<kind>lbi|lepb|lbc)_{Named}{Sized}\.png", contestPosters.OfLeaderboard),
+            Route($@"races/{Folder}/(?<kind>rbim|ri)_{Named}_s(?<size>{Number})\.png", contestPosters.OfRace),
         ];
     }
 

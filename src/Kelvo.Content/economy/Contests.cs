@@ -28,7 +28,7 @@ public sealed class Contests
 }
 
 /// <summary>How many share a weekly group, and about what the keenest invented player scores in a week.</summary>
-public sealed record LeaderboardRules(int GroupSize, double TopRivalScore);
+public sealed record LeaderboardRules(int GroupSize, double TopRivalScore, IReadOnlyList<WornItem> Look);
 
 public sealed record LeaderboardTierGroup(int Id, string Tag, IReadOnlyList<LeaderboardTier> Tiers);
 
@@ -40,7 +40,7 @@ public sealed record DailyGoal(int Stars, int GiftBox);
 /// <summary>The experience for so many more five-star looks.</summary>
 public sealed record Milestone(int Looks, int Experience);
 
-public sealed record RacingRules(int LockLevel, int Rivals, int Hours, int RestHours);
+public sealed record RacingRules(int LockLevel, int Rivals, int Hours, int RestHours, IReadOnlyList<WornItem> Look);
 
 public sealed record Race(
     int Id,

@@ -7,7 +7,7 @@ namespace com.kelvo.content;
 internal sealed class EventPosters(World world, Photographer photographer, Studio studio)
 {
     // Three times the width of the screen; the client asks for more than it can show.
-    private const int LongestSide = 1125;
+    public const int LongestSide = 1125;
 
     private const string FinalTile = "rtesrcb";
 

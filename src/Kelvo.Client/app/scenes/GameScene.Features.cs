@@ -1,4 +1,5 @@
 using com.kelvo.challenges;
+using com.kelvo.leaderboards;
 using com.kelvo.narrative;
 using com.kelvo.photoshoot;
 using com.kelvo.popups;
@@ -40,6 +41,10 @@ public sealed partial class GameScene
         AddPage(PagesNames.BrandedChapter, chapterMap);
         AddPage(PagesNames.Editorial, article);
         AddInstaller(new BrandedChaptersInstaller(chapterMap, article));
+        var leaderboard = new LeaderboardScreen();
+        AddPage(PagesNames.Leaderboard, leaderboard);
+        AddInstaller(new LeaderboardInstaller(leaderboard));
+        AddPopup<LeaderboardInfoPopup>();
         AddPopup<ClaimAllPopup>();
         AddPopup<TooltipWithRankBasedRewards>();
         AddPopup<ExperienceRewardPopup>();

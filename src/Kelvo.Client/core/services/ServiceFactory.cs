@@ -73,7 +73,7 @@ public sealed class ServiceFactory
         IsOn(FeatureFlags.FEATURE_WEEKLY_LEADERBOARD) ? new FollowService() : new DummyFollowingService();
 
     public ILeaderboardService GetLeaderboardService(IFollowingService followingService) =>
-        new DummyLeaderboardService();
+        IsLeaderboardOn ? new LeaderboardService(followingService) : new DummyLeaderboardService();
 
     public IAdsService GetAdsService() =>
         new DummyAdsService();
@@ -83,11 +83,15 @@ public sealed class ServiceFactory
 
     public IFashionStatusService GetFashionStatusService(
         ILeaderboardService leaderboardService, IPlayerProfileService playerProfileService) =>
-        new DummyFashionStatusService();
+        IsOn(FeatureFlags.FEATURE_FASHION_STATUS_PANEL_FLAG)
+            ? new FashionStatusService(leaderboardService, playerProfileService)
+            : new DummyFashionStatusService();
 
     public IFashionStatusCloudMessageService GetFashionStatusCloudMessageService(
         IPlayerProfileService playerProfileService, IFashionStatusService fashionStatusService) =>
-        new DummyFashionStatusCloudMessageService();
+        IsOn(FeatureFlags.FEATURE_FASHION_STATUS_PANEL_FLAG)
+            ? new FashionStatusCloudMessageService(playerProfileService, fashionStatusService)
+            : new DummyFashionStatusCloudMessageService();
 
     public IPlayNextChallengeService GetPlayNextChallengeService(
         ICloseupChallengeService closeupChallengeService,

@@ -28,5 +28,7 @@ public sealed partial class FilenameHelper
 
     public static string GetLeaderboardHeaderPath(int id, int version, int size) => Remote(Leaderboards, "lbi", id, version, size);
 
+    public static string GetLeaderboardCardPath(int id, int version, int size) => Remote(Leaderboards, "lbc", id, version, size);
+
     public static string GetLeaderboardEndedPopupPath(int id, int version, int size) => Remote(Leaderboards, "lepb", id, version, size);
 }

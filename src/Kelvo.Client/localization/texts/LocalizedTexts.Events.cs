@@ -26,6 +26,7 @@ public static partial class LocalizedTexts
     public static readonly LocalizedText LEADERBOARD_SCROLL_TEXT_UNLOCKED = new("leaderboard_scroll_text_unlocked");
     public static readonly LocalizedText LEADERBOARD_INTRO_TITLE_LOCKED = new("leaderboard_intro_title_locked");
     public static readonly LocalizedText LEADERBOARD_INTRO_TITLE_UNLOCKED = new("leaderboard_intro_title_unlocked");
+    public static readonly LocalizedText LEADERBOARD_FAILED_TITLE = new("leaderboard_failed_title");
     public static readonly LocalizedText LEADERBOARD_TITLE = new("leaderboard_title");
     public static readonly LocalizedText LEADERBOARD_DESCRIPTION_LOCKED = new("leaderboard_description_locked");
     public static readonly LocalizedText LEADERBOARD_DESCRIPTION_UNLOCKED = new("leaderboard_description_unlocked");

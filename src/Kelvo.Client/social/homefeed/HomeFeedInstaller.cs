@@ -15,5 +15,7 @@ public sealed class HomeFeedInstaller : Component
         _presenter.OnEnabled();
     }
 
+    protected override void OnDisabled() => _presenter?.OnDisabled();
+
     protected override void OnDestroyed() => _presenter?.Dispose();
 }

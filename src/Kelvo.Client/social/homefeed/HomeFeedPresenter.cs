@@ -6,7 +6,7 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.social;
 
 /// <summary>Builds the home feed whenever a feature asks, also while it is out of sight, and keeps balances and inventory fresh.</summary>
-public sealed class HomeFeedPresenter : IDisposable
+public sealed partial class HomeFeedPresenter : IDisposable
 {
     private const float MINIMUM_DELAY_BEFORE_TRIGGERING_HOME_FEED_LOADED_EVENT = 0.15f;
 
@@ -18,6 +18,7 @@ public sealed class HomeFeedPresenter : IDisposable
     public HomeFeedPresenter(HomeFeedContainer scrollView)
     {
         _scrollView = scrollView;
+        _fashionStatus = ConnectFashionStatus();
         UISignals.REFRESH_HOME_FEED.AddListener(Initialize);
         UISignals.SUBMITTED_CHALLENGE.AddListener(DismissChallenged);
         UISignals.UPDATE_PLAYER_BALANCE.AddListener(UpdatePlayerBalances);
@@ -34,6 +35,7 @@ public sealed class HomeFeedPresenter : IDisposable
 
     public void OnEnabled()
     {
+        ListenToProgress();
         if (_dismissedChallengeId != ChallengeManager.NoChallenge)
         {
             _scrollView.DismissChallengeTile(_dismissedChallengeId);
@@ -43,6 +45,7 @@ public sealed class HomeFeedPresenter : IDisposable
         if (!_isFirstLoad)
         {
             GlobalPlayer.Instance.ResetPlayerProfile();
+            _fashionStatus.RefreshFashionStatusPanel(forceUpdate: false);
         }
 
         _isFirstLoad = false;
@@ -83,5 +86,6 @@ public sealed class HomeFeedPresenter : IDisposable
         UISignals.SUBMITTED_CHALLENGE.RemoveListener(DismissChallenged);
         UISignals.UPDATE_PLAYER_BALANCE.RemoveListener(UpdatePlayerBalances);
         UISignals.SCROLL_HOME_FEED_TO_TOP.RemoveListener(_scrollView.ScrollToTop);
+        DisconnectFashionStatus();
     }
 }

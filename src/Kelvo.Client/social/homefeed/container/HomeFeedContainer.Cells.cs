@@ -29,8 +29,17 @@ public sealed partial class HomeFeedContainer : IRecyclerSource
         return header;
     }
 
-    public void UpdateFashionStatusPanel(FashionStatusPanelData data, bool animated) =>
+    public void UpdateFashionStatusPanel(FashionStatusPanelData data, bool animated)
+    {
+        // The tile keeps the data too: its cell is filled from it when it scrolls back in, and is as tall as it says.
+        if (_data is [HomeFeedHeaderData header, ..])
+        {
+            _data[0] = new HomeFeedHeaderData(data);
+            _isReloadDue |= header.FashionStatusPanelData.IsEnabled != data.IsEnabled;
+        }
+
         GetHeaderView()?.SetFashionStatusPanelData(data, animated);
+    }
 
     public void UpdateFashionStatusTrackerData(FashionStatusTrackerData data, bool animated) =>
         GetHeaderView()?.UpdateFashionStatusTrackerData(data, animated);
@@ -43,7 +52,7 @@ public sealed partial class HomeFeedContainer : IRecyclerSource
     {
         HomeFeedChallengeData => (TakeCard(), "[Challenge]"),
         LookRaterDataContainer => (_scroller.Take<LookRaterView>(), "[LookRater]"),
-        HomeFeedHeaderData => (_scroller.Take(() => new HomeFeedHeaderCellView()), "[Header]"),
+        HomeFeedHeaderData => (_scroller.Take(() => new HomeFeedHeaderCellView(new FashionStatusPanelView())), "[Header]"),
         ChallengeCountdownDataContainer => (_scroller.Take<NewChallengesAvailableView>(), "[ChallengeCountdown]"),
         BrandedChaptersBannerData => (_scroller.Take<BrandedChaptersBanner>(), "[BrandedChaptersBanner]"),
         ReentryChallengeDividerData => (_scroller.Take<ReentryChallengeDividerView>(), "[Reentry Challenge Divider]"),

@@ -11,7 +11,7 @@ public sealed partial class HomeFeedHeaderCellView
     protected override Node Build() =>
         Column("Header", gap: 0, padding: (Space.L, 0),
             Box("Masthead",
-                Column("Title", gap: Space.XS, Label(Masthead, GameName).Centered(), _greeting).DockBottom((0, 0, 0, Space.XS)))
+                Column("Title", gap: Space.XS, Label(Masthead, GameName).Centered(), _greeting).DockBottom((0, 0, 0, Space.S)))
                 .High(HomeFeedHeaderData.LOGO_AND_PIGGY_BANK_HEIGHT),
             fashionStatusPanel?.High(HomeFeedHeaderData.FASHION_STATUS_PANEL_HEIGHT));
 }

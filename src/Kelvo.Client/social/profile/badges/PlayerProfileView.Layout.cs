@@ -16,7 +16,7 @@ public sealed partial class PlayerProfileView
     private Label _levelText;
 
     protected override Node Build() =>
-        Box("PlayerProfile",
+        Box("ProfileBadge",
             _progressBar = new CircleProgressBar(thickness: 3),
             Box("Portrait",
                 Icon(Icons.Person, 28, Palette.GoldInk),

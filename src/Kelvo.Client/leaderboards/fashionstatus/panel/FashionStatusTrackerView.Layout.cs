@@ -1,0 +1,55 @@
+using com.kelvo.rewardtrack;
+using com.kelvo.ui.components;
+using static com.kelvo.leaderboards.FashionStatusTrackerTypes;
+
+namespace com.kelvo.leaderboards;
+
+public sealed partial class FashionStatusTrackerView
+{
+    private const float DialSize = 54;
+    private const float TimerLift = 6;
+    private const int TooltipOrder = 1;
+
+    private readonly CircleProgressBar _progressBar = new(thickness: 3);
+    private readonly TimerWithBackground _timer = new();
+    private readonly TooltipPointer _tooltip = new();
+    private readonly Label _title = Label(Font.Caption, color: Palette.InkSoft).Centered().OneLine();
+    private readonly Label _progressText = Label(Font.Figures with { Size = 11, LineHeight = 1 }).Centered();
+    private readonly Label _claimedText = Label(Font.TinyCaption, LocalizedTexts.FASHION_STATUS_CLAIMED_TEXT, Palette.GoldInk).Centered();
+    private readonly Picture _claimedIcon = Icon(Icons.Check, 16, Palette.GoldInk);
+    private readonly Picture _lockIcon = Icon(Icons.Lock, 12, Palette.InkFaint);
+    private Node _trackerIcon = null!;
+    private Button _bodyButton = null!;
+    private Button _claimButton = null!;
+
+    protected override Node Build() =>
+        Box("Tracker",
+            _bodyButton = Column(NameOf(type), gap: Space.XS,
+                Box("Dial",
+                    type == RANK ? Fill(Palette.GoldWash, Corners.Round).Overlay() : _progressBar.Overlay(),
+                    Column("Face", gap: 2, _trackerIcon = IconOf(type), _claimedIcon, _lockIcon, _progressText, _claimedText)
+                        .CenterChildren().Wide(DialSize).Pin(Anchor.Center))
+                    .Sized(DialSize),
+                _title)
+                .CenterChildren().Tappable(OnBodyClicked),
+            _claimButton = Badge($"Claim{NameOf(type)}", Palette.Gold, Label(Font.TinyCaps, LocalizedTexts.FASHION_STATUS_CLAIM_BUTTON))
+                .High(20).Pin(Anchor.Bottom, y: Space.L).Tappable(() => FashionStatusUISignals.OnClaimButtonClicked.Dispatch(type)),
+            type == DAILY_GOAL
+                ? _timer.High(18).Outlined().Pin(Anchor.Top, y: -TimerLift).Also(timer => timer.Node.Pivot = Anchor.Bottom)
+                : null,
+            _tooltip.Pin(Anchor.Bottom, y: -Space.S).Sorted(Sorting.Top(TooltipOrder)).Also(tip => tip.Node.Pivot = Anchor.Top));
+
+    private static string NameOf(FashionStatusTrackerTypes type) => type switch
+    {
+        RANK => "Ranking",
+        DAILY_GOAL => "DailyGoal",
+        _ => "FiveStarLooks",
+    };
+
+    private static Node IconOf(FashionStatusTrackerTypes type) => type switch
+    {
+        RANK => Icon(Icons.Trophy, 20, Palette.GoldInk).Node,
+        DAILY_GOAL => Emblem(Icons.GoldGift, 20).Node,
+        _ => Row("FiveStars", gap: 1, Label(Font.Subtitle with { LineHeight = 1 }, "5", Palette.GoldInk), Emblem(Icons.GoldStar, 14)),
+    };
+}

@@ -1,0 +1,91 @@
+using static com.kelvo.leaderboards.FashionStatusTrackerStates;
+using static com.kelvo.leaderboards.FashionStatusTrackerTypes;
+
+namespace com.kelvo.leaderboards;
+
+/// <summary>One tracker of the panel: a dial with its progress, a claim button when a reward waits, and for the daily goal a countdown.</summary>
+public sealed partial class FashionStatusTrackerView(FashionStatusTrackerTypes type) : Component
+{
+    private const int DAILY_GOAL_MAX_CHARS_PER_LINE = 18;
+    private const int LargestGoalOnOneLine = 99;
+
+    private static readonly TimeSpan Urgent = TimeSpan.FromMinutes(60);
+
+    private FashionStatusTrackerData? _data;
+    private Routine? _countdown;
+
+    public FashionStatusTrackerTypes Type => type;
+
+    public void SetData(FashionStatusTrackerData? data)
+    {
+        if (data is null)
+        {
+            FashionStatusLog.Error("Fashion Status Tracker Data is null");
+            return;
+        }
+
+        (_data, _title.Text, _progressText.Text) = (data, data.Title, ProgressTextOf(data));
+        ShowState(data.State);
+        _progressBar.SetData(data.Progress, data.MaxProgress, animated: false);
+        _tooltip.SetText(type == DAILY_GOAL ? data.TooltipText.LimitMaxCharsPerLine(DAILY_GOAL_MAX_CHARS_PER_LINE) : data.TooltipText);
+        RestartCountdown();
+    }
+
+    protected override void OnEnabled() => RestartCountdown();
+
+    private static string ProgressTextOf(FashionStatusTrackerData data)
+    {
+        var (progress, goal) = ((int)data.Progress, (int)data.MaxProgress);
+        if (data.Type == RANK)
+        {
+            return progress < 1 ? "" : progress.ToOrdinalString();
+        }
+
+        return FormattableString.Invariant($"{progress}/{(goal > LargestGoalOnOneLine ? "\n" : "")}<color=#848484>{goal}</color>");
+    }
+
+    private void ShowState(FashionStatusTrackerStates state)
+    {
+        _claimedIcon.Node.Active = _claimedText.Node.Active = state == CLAIMED;
+        _trackerIcon.Active = state != CLAIMED;
+        _lockIcon.Node.Active = state == BLOCKED;
+        _claimButton.Node.Active = state == READY_TO_CLAIM;
+        _bodyButton.Interactable = state != READY_TO_CLAIM;
+        _progressText.Node.Active = state is not (CLAIMED or READY_TO_CLAIM) && _progressText.Text.Length > 0;
+    }
+
+    private void OnBodyClicked()
+    {
+        FashionStatusUISignals.OnTrackerClicked.Dispatch(type);
+        if (type != RANK)
+        {
+            _tooltip.FadeInOutTooltip(hideOnPointerDown: false);
+        }
+    }
+
+    private void RestartCountdown()
+    {
+        _countdown?.Stop();
+        if (IsLive && _data is { Type: DAILY_GOAL, EndTime: var end })
+        {
+            _countdown = Run(CountDown(end));
+        }
+    }
+
+    // The end is announced after a tick at the earliest, so a goal that the server is slow to renew is not asked for without pause.
+    private IEnumerable<Wait> CountDown(DateTime end)
+    {
+        do
+        {
+            var left = end - Clock.UtcNow;
+            _timer.SetData(
+                DurationToStringHelper.GetFormattedTimeFollowingKelvoStandards(left > TimeSpan.Zero ? left : TimeSpan.Zero),
+                left <= Urgent ? ColorExtensions.ErrorColor : Rgba.White,
+                Rgba.Black);
+            yield return Wait.Seconds(1);
+        }
+        while (end > Clock.UtcNow);
+
+        FashionStatusUISignals.OnDailyRewardEnded.Dispatch();
+    }
+}

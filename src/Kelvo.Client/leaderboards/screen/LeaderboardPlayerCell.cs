@@ -1,0 +1,59 @@
+using System.Globalization;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.leaderboards;
+
+/// <summary>One player in the table: place, picture, name, score and what that place would win.</summary>
+public sealed partial class LeaderboardPlayerCell(bool isLeader) : RecyclerCell
+{
+    private string _playerId = "";
+    private int _rank;
+
+    public bool IsCurrentUser { get; private set; }
+
+    public static float GetSize(bool isLeader) => isLeader ? LeaderHeight : Height;
+
+    public void SetData(LeaderboardPlayerData row)
+    {
+        // The view is built on first use, and a sticky copy is filled before it is shown.
+        Node.Name = row.IsCurrentUser ? "OwnRow" : "PlayerRow";
+        (_playerId, _rank, IsCurrentUser) = (row.Id, row.RankingPosition, row.IsCurrentUser);
+        ShowRank();
+        ShowRewards(row.Score > 0 ? row.LeaderboardRewards : []);
+        _card.Background(IsCurrentUser ? Palette.Paper : DefaultBackgroundColor, Radii.Card);
+        _border.Active = IsCurrentUser;
+        _followButton.Node.Active = !row.IsFollowed && !IsCurrentUser;
+        _portrait.Show(row.ProfileImageUrl);
+        (_name.Text, _score.Text) = (row.Name, row.Score.ToString("F2", CultureInfo.InvariantCulture));
+    }
+
+    private static string Sized(char character) =>
+        $"<size={(char.IsDigit(character) ? DigitsFontSize : LettersFontSize)}>{character}</size>";
+
+    private void ShowRank()
+    {
+        var isOnPodium = _rank >= 1 && _rank <= GradientColors.Length;
+        _topRank.Node.Active = _gradient.Node.Active = isOnPodium;
+        _defaultRank.Node.Active = !isOnPodium;
+        if (isOnPodium)
+        {
+            var metal = GradientColors[_rank - 1];
+            _topRank.Text = string.Concat(_rank.ToOrdinalString().Select(Sized));
+            _gradient.Gradient = Gradient.Across(metal, metal.WithAlpha(0));
+        }
+        else
+        {
+            _defaultRank.Text = _rank >= 1 ? _rank.ToInvariantString() : "";
+        }
+    }
+
+    private void ShowRewards(List<LeaderboardReward> rewards)
+    {
+        _rewards.DestroyChildren();
+        rewards.ForEach(reward => _rewards.AddChild(new LeaderboardRewardView()).SetData(reward));
+    }
+
+    private void Follow() => LeaderboardUISignals.OnFollowPlayerClicked.Dispatch(_playerId);
+
+    private void OpenProfile() => NavigationUtils.GoTo(PagesNames.ProfileLandingPage, $"{_playerId},{_rank.ToInvariantString()}");
+}

@@ -1,0 +1,100 @@
+using com.kelvo.rewards;
+using com.kelvo.rewardtrack;
+using com.kelvo.store;
+using com.kelvo.ui.navigation;
+using static com.kelvo.leaderboards.LeaderboardAnalyticsSender;
+
+namespace com.kelvo.leaderboards;
+
+// The popup that closes a week, at start-up or as the week runs out.
+public sealed partial class LeaderboardPresenter
+{
+    private bool _isWeekCheckDue;
+
+    // The backend has paid the prizes already, so the client only catches up with it.
+    private static void RefreshWinnings(ClaimAllPopupData popup)
+    {
+        PlayerWalletService.Instance.UpdateBalances().Forget();
+        if (popup.ContainRewardType(ClaimRewardTypes.EventPoints))
+        {
+            ServiceLocator.Require<ISpecialEventService>().UpdateMyProgressData().Forget();
+        }
+    }
+
+    private void OnHomeFeedInitialFadeOutFinished()
+    {
+        _isWeekCheckDue = true;
+        CheckWeekOnceUnlocked();
+    }
+
+    // A player who unlocks the leaderboard while the game runs needs the watch for the week's end as well.
+    private void CheckWeekOnceUnlocked()
+    {
+        if (_isWeekCheckDue && !_service.IsLeaderboardLocked())
+        {
+            _isWeekCheckDue = false;
+            CheckWeekOnArrival().Forget();
+        }
+    }
+
+    private async Task CheckWeekOnArrival()
+    {
+        await CloseWeekOrKeepWatching(refreshProfile: false);
+        _leaderboardData = _service.CurrentLeaderboardData;
+    }
+
+    private void ShowRewardPopup() => CloseWeekOrKeepWatching(refreshProfile: true).Forget();
+
+    private async Task CloseWeekOrKeepWatching(bool refreshProfile)
+    {
+        if (await _service.FetchAndGetPreviousRewardPopupData() is { } ended)
+        {
+            ShowLeaderboardEndedPopup(ended, refreshProfile);
+        }
+        else
+        {
+            _service.StartTimeoutLoopCheck();
+        }
+    }
+
+    private void ShowLeaderboardEndedPopup(LeaderboardRewardPopupData ended, bool refreshProfile)
+    {
+        if (NavigationUtils.CurrentPage is not (PagesNames.Leaderboard or PagesNames.Feed))
+        {
+            return;
+        }
+
+        var popup = ended.ClaimAllPopupData;
+        popup.OnConfirm = () => OnEndedPopupConfirmed(ended, refreshProfile);
+        popup.OnCancel = () =>
+        {
+            SendLeaderboardRewardPopupCancelledEvent(ended);
+            _popups.HideCurrentPopup();
+        };
+        SendLeaderboardRewardPopupViewedEvent(ended);
+        _service.MarkLeaderboardEndedPopupSeen(ended.LeaderboardGroupId);
+        _popups.Show(popup);
+    }
+
+    private void OnEndedPopupConfirmed(LeaderboardRewardPopupData ended, bool refreshProfile)
+    {
+        SendLeaderboardRewardPopupAcceptedEvent(ended);
+        _popups.HideCurrentPopup();
+        if (refreshProfile && ended.ClaimAllPopupData.RewardItemsData.Count > 0)
+        {
+            RefreshWinnings(ended.ClaimAllPopupData);
+        }
+
+        LoadLatestCurrentData().Forget();
+        _service.StartTimeoutLoopCheck();
+    }
+
+    private async Task LoadLatestCurrentData()
+    {
+        var data = await _service.FetchLeaderboardData();
+        if (NavigationUtils.CurrentPage == PagesNames.Leaderboard)
+        {
+            SetCurrentLeaderboardData(data);
+        }
+    }
+}

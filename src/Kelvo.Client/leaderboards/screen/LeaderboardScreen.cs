@@ -1,0 +1,68 @@
+using com.kelvo.platform;
+
+namespace com.kelvo.leaderboards;
+
+/// <summary>The leaderboard page: the week's table under its banner, or the card that stands in for it.</summary>
+public sealed partial class LeaderboardScreen : Component
+{
+    /// <summary>Raised when the page opens, and when the player asks for another try.</summary>
+    public Signal OnOpened { get; } = new();
+
+    public void SetData(LeaderboardData data)
+    {
+        try
+        {
+            Show(data);
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogException(error);
+            OutsideServices.CrashReporter.Log("LeaderboardScreen.SetData failed with exception: " + error.Message);
+        }
+    }
+
+    public void UpdateFollowedPlayer(string playerId) => _scroll.SetPlayerAsFollowed(playerId);
+
+    /// <summary>A fetch has failed. What is on the page stays; an empty page offers another try.</summary>
+    public void ShowFailure() => (_loading.Active, _failed.Active) = (false, _loading.Active || _failed.Active);
+
+    protected override void OnEnabled() => OnOpened.Dispatch();
+
+    protected override void OnDisabled() => _scrollStickyElements.Node.Active = false;
+
+    private void Show(LeaderboardData data)
+    {
+        var isRunning = data.Status == LeaderboardStatus.OnGoing;
+        _loading.Active = _failed.Active = false;
+        _table.Active = isRunning;
+        _scrollStickyElements.Node.Active = isRunning && IsLive;
+        _startingSoonEventView.Node.Active = !isRunning;
+        if (!isRunning)
+        {
+            _startingSoonEventView.SetData(data.StartSoonEventData, initializeScrollTexts: false);
+            InitializeScrollTextsNextFrame().Forget();
+            return;
+        }
+
+        if (data.HeaderData is { } header)
+        {
+            _header.SetData(header);
+        }
+
+        if (IsLive)
+        {
+            _scroll.SetData(data.PlayerList);
+            _scrollStickyElements.SetData(data.PlayerList, _scroll);
+        }
+    }
+
+    // The tickers need their width, which the card only has once it has been laid out.
+    private async Task InitializeScrollTextsNextFrame()
+    {
+        await Clock.NextFrame();
+        if (IsLive)
+        {
+            _startingSoonEventView.InitializeScrollTexts();
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using com.kelvo.leaderboards;
+using com.kelvo.rewards;
+
+namespace com.kelvo.social;
+
+/// <summary>Claims the daily goal's gift box and the experience of five-star milestones.</summary>
+public sealed class HomeFeedFashionStatusRewardController(IRewardService rewardService, IPlayerProfileService playerProfileService)
+{
+    /// <summary>Told the level before the claim and the experience that it brought.</summary>
+    public Action<int, int>? OnClaimedExpReward { get; set; }
+
+    public Action? OnClaimedDailyGoalReward { get; set; }
+
+    public Action? OnClaimedError { get; set; }
+
+    public void OnFashionStatusClaimClicked(FashionStatusTrackerTypes type)
+    {
+        switch (type)
+        {
+            case FashionStatusTrackerTypes.DAILY_GOAL:
+                ClaimDailyGoalReward();
+                break;
+            case FashionStatusTrackerTypes.FIVE_STAR_LOOKS:
+                ClaimXpReward(type);
+                break;
+            default:
+                Fail("Claim button on Rank was clicked, which is not available button.");
+                break;
+        }
+    }
+
+    public void ClaimDailyGoalReward()
+    {
+        if (playerProfileService.DailyGoalCachedData is not { PlayerRewardId: { Length: > 0 } id } goal)
+        {
+            Fail("Try to claim daily goal reward. But can't find any cached data.");
+            return;
+        }
+
+        FashionStatusAnalyticsSender.SendPanelTrackerClaimTappedEvent(FashionStatusTrackerTypes.DAILY_GOAL, goal.GiftboxId);
+        rewardService.ClaimReward(id, OnClaimed, () => Fail($"Failed to claimed daily goal reward {id}.")).Forget();
+
+        void OnClaimed()
+        {
+            FashionStatusLog.Info($"Claimed daily goal reward {id} success.");
+            OnClaimedDailyGoalReward?.Invoke();
+        }
+    }
+
+    public void ClaimXpReward(FashionStatusTrackerTypes type)
+    {
+        var previousLevel = playerProfileService.CurrentPlayerProfileCachedData?.Level ?? 0;
+        var looks = playerProfileService.TopRatedLooksCachedData;
+        if (looks is not null)
+        {
+            FashionStatusAnalyticsSender.SendPanelTrackerClaimTappedEvent(type, looks.MilestoneId);
+        }
+
+        if (looks?.AccumulatedXpRewards is not { Count: > 0 } rewards)
+        {
+            Fail("Try to claim five stars looks experiences. But can't find any rewards");
+            return;
+        }
+
+        var totalXp = rewards.Sum(reward => reward.Experience);
+        rewardService.MultiClaimReward(
+            rewards.ConvertAll(reward => reward.Id),
+            OnClaimed,
+            () => Fail($"Failed to claim five stars looks experiences : {totalXp}.")).Forget();
+
+        void OnClaimed()
+        {
+            FashionStatusLog.Info($"Claimed five stars looks experiences : {totalXp}.");
+            OnClaimedExpReward?.Invoke(previousLevel, totalXp);
+        }
+    }
+
+    private void Fail(string reason)
+    {
+        OnClaimedError?.Invoke();
+        FashionStatusLog.Error(reason);
+    }
+}
