@@ -13,6 +13,7 @@ internal static class Features
         SignIn.Register(registry);
         Players.Register(registry);
         ProfileEditing.Register(registry);
+        TutorialProgress.Register(registry);
         Company.Register(registry);
         Wallets.Register(registry);
         Wardrobes.Register(registry);

@@ -41,6 +41,19 @@ public sealed partial class TutorialManager
         OnCatalogPickerDeactivateRequested.Dispatch();
     }
 
+    public void PlayTutorialNode(TutorialTransferableData data) => WhileRunning(() =>
+    {
+        nodeParser.InvokeAction(data);
+        movingToNextNodeCompleted = false;
+    });
+
+    /// <summary>Called by a node that has finished.</summary>
+    public void MoveNext() => WhileRunning(() =>
+    {
+        nodeParser.MoveToNextNode();
+        movingToNextNodeCompleted = true;
+    });
+
     public void OnCatalogueItemSelectedFTUE(CatalogItemViewModel item)
     {
         if (IsInActiveState() && SelectionEventOf(item.Type) is { } actionName)

@@ -7,7 +7,7 @@ public sealed partial class TutorialManager
 {
     private const string CharactersTable = "characters.json";
     private const float HandLeadInSeconds = 1;
-    private const float HandDrop = 20;
+    internal const float HandDrop = 20;
 
     private static readonly string[] Guides = ["Orsa", "Zov"];
 

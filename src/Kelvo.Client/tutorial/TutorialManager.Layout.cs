@@ -3,7 +3,9 @@ namespace com.kelvo.tutorial;
 public sealed partial class TutorialManager
 {
     private const int DimLayerOrder = 2;
-    private const int ClickBlockerOrder = 8;
+
+    // Under the tooltips, and under whatever a screen lifts for the player to tap.
+    private const int ClickBlockerOrder = 2;
     private const int SkipButtonOrder = 200;
 
     // All of these are absent from the dormant manager, which is never built.
@@ -23,5 +25,6 @@ public sealed partial class TutorialManager
             _skipButton = Pill("SkipTutorial", LocalizedTexts.SKIP, PillStyle.Quiet, SkipTutorial).Small()
                 .Pin(Anchor.TopLeft, Space.L, Space.TopBarHeight + Space.S).Sorted(Sorting.Top(SkipButtonOrder)).Hidden())
             .Sorted(Sorting.Top(0))
-            .With(nodeParser);
+            .With(nodeParser)
+            .With(_freeFormNodeManager);
 }

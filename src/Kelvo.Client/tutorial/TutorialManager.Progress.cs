@@ -24,6 +24,7 @@ public sealed partial class TutorialManager
     public async Task UpdateCompletedFreeNodeStatus(string nodeId, bool status)
     {
         await TutorialSavingHandler.UpdateCompletedFreeNodeStatus(nodeId, status);
+        CheckMarkAllStagesCompleted(TutorialSavingHandler.SavedStage);
         HandleSkipButton();
     }
 
@@ -93,6 +94,18 @@ public sealed partial class TutorialManager
         TutorialLog.Info("[FTUE] All Stages of tutorial Completed");
         Finish();
         return true;
+    }
+
+    public async Task MarkStageCompleted(int stage)
+    {
+        if (!IsInActiveState())
+        {
+            return;
+        }
+
+        await TutorialSavingHandler.MarkStageComplete(stage);
+        CheckMarkAllStagesCompleted(stage);
+        OnStageUpdated.Dispatch();
     }
 
     public async Task MarkTutorialCompleted(bool includeFreeformNodes)

@@ -51,6 +51,7 @@ public sealed partial class TutorialManager
     {
         TutorialSceneReferenceHolder.Instance.overlayDiaogueRect = _popupParent;
         TutorialSceneReferenceHolder.Instance.challengeHighlight = _challengeHighlight;
+        TutorialSceneReferenceHolder.Instance.swipeDownHandAnimation = () => new SwipeDownHandAnimation().Node;
         OnTutorialEventRaised.Clear();
         (CompletingNodeIndex, IsBelongsToGroup) = (-1, false);
         (isActive, LoadingIconStatus, _isBonusBarIntroDone) = (true, false, false);
@@ -138,6 +139,7 @@ public sealed partial class TutorialManager
 
     private void StartTutorial(int start)
     {
+        OnTutorialEventRaised.AddListener(PlayTutorialNode);
         _inProgress = true;
         UpdateTutorialChallengesIds();
         HasCompletedPPC1 = GetPPC1CompletionStatus();

@@ -10,8 +10,11 @@ public sealed partial class TutorialManager : Component
     private static TutorialManager? _live;
     private static TutorialManager? _dormant;
 
+    private readonly FreeFormNodeManager _freeFormNodeManager;
+
     public TutorialManager()
     {
+        _freeFormNodeManager = new FreeFormNodeManager(this);
         nodeParser = new NodeParser(this);
         groupNodeHelper = new GroupNodeHelper(groupNodesContainer, nodeParser);
     }
@@ -65,9 +68,11 @@ public sealed partial class TutorialManager : Component
     protected override void OnCreated()
     {
         _live = this;
+        nodeParser.InitilizeActions();
         ReadUpdateFTUEData();
         UpdateStatusForGroupNodes(TutorialSavingHandler.Saved);
         UpdateStatusFreeFormNodes(TutorialSavingHandler.Saved);
+        _freeFormNodeManager.Initilize();
     }
 
     protected override void OnEnabled()
@@ -85,6 +90,7 @@ public sealed partial class TutorialManager : Component
         {
             _live = null;
             OnUserPressedTab.Clear();
+            OnTutorialEventRaised.RemoveListener(PlayTutorialNode);
         }
     }
 

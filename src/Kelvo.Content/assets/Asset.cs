@@ -7,6 +7,7 @@ public sealed record Asset(string Key, Func<byte[]> Render)
     {
         ".png" => "image/png",
         ".jpg" => "image/jpeg",
+        ".json" => "application/json",
         ".zip" => "application/zip",
         _ => "application/octet-stream",
     };

@@ -57,6 +57,11 @@ public sealed class AssetLibrary
     /// <summary>Null when the path names nothing, an old version, or something that has not been drawn.</summary>
     public Asset? Find(string path)
     {
+        if (_world.Tutorial is { } tutorial && path == $"/tutorials/{tutorial.FileName}")
+        {
+            return new Asset(tutorial.FileName, () => tutorial.Bytes);
+        }
+
         foreach (var (pattern, find) in _routes)
         {
             if (pattern.Match(path) is { Success: true } match)

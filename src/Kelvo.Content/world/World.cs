@@ -31,6 +31,7 @@ public sealed class World(ContentFolder folder)
     public IReadOnlyList<InventedPlayer> Players { get; } = folder.Read<InventedPlayer[]>("players.json");
     public IReadOnlyDictionary<string, JsonElement> Configuration { get; } = ReadSettings(folder, "configuration.json");
     public IReadOnlyDictionary<string, JsonElement> Status { get; } = ReadSettings(folder, "status.json");
+    public Tutorial? Tutorial { get; } = Tutorial.Named(folder, ReadSettings(folder, "configuration.json"));
 
     public IEnumerable<Item> StarterWardrobe => Catalogue.Items.Where(item => item.IsOwnedFromStart);
 

@@ -32,6 +32,7 @@ public sealed class EnvelopeOpeningPresenter
             }
             else
             {
+                await AdoptCheatedProgress();
                 Welcome(text);
             }
         }
@@ -39,6 +40,15 @@ public sealed class EnvelopeOpeningPresenter
         {
             Refuse(LocalizedTexts.ENVELOPE_SAVE_FAILED);
             KelvoLogger.LogException(error);
+        }
+    }
+
+    // A developer server answers a certain name by finishing the tutorial.
+    private async Task AdoptCheatedProgress()
+    {
+        if (App.IsDeveloper && await _playerRepository.GetCurrentPlayer() is { ftueCompleted: true } veteran)
+        {
+            GlobalPlayer.Instance.SetPlayerProfile(veteran);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace com.kelvo.tutorial;
 
 /// <summary>Answers questions about the tutorial's messages.</summary>
-public static partial class TutorialDialogueUsecase
+public static class TutorialDialogueUsecase
 {
     /// <summary>The position of a node's message among all messages of the chain; -1 when the node does not say it.</summary>
     public static int GetDialogueIndex(IReadOnlyList<BaseNode> nodes, int currentNodeIndex, string? message)

@@ -32,4 +32,13 @@ public abstract class NodeCommonProperties
             manager.ApplyShownSettings(this);
         }
     }
+
+    /// <summary>Has the home feed offer the challenge's play button as a target, or enter the challenge.</summary>
+    public void CheckAndRequestChalllenegActivation()
+    {
+        if (activateChallenge)
+        {
+            TutorialManager.OnChallengeActivateRequested.Dispatch(challengeID, canTriggerChallengeDirectly);
+        }
+    }
 }

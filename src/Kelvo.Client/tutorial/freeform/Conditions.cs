@@ -1,58 +1,79 @@
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.social;
+using com.kelvo.ui.catalogpicker;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tutorial;
 
 /// <summary>Something that must hold for a free-form node to fire.</summary>
-public abstract partial class Condition
+public abstract class Condition
 {
     public bool CheckInverse;
+
+    public bool IsConditionMet() => IsConditionMetInternal() != CheckInverse;
+
+    protected abstract bool IsConditionMetInternal();
 }
 
-/// <summary>The look meets every requirement of the challenge.</summary>
-public sealed partial class AllRequirementsMet : Condition;
+/// <summary>The player has tapped a bonus requirement during this run.</summary>
+public sealed class ClickedBonusRequirement : Condition
+{
+    private bool _bonusRequirementClickedForTheFirstTime;
 
-/// <summary>The current challenge has requirements.</summary>
-public sealed partial class ChallengeHasRequirement : Condition;
+    public ClickedBonusRequirement() => TappableRequirementsUISignals.OnRequirementClicked.AddListener(OnRequirementClicked);
 
-/// <summary>The player has tapped a bonus requirement.</summary>
-public sealed partial class ClickedBonusRequirement : Condition;
+    protected override bool IsConditionMetInternal() => _bonusRequirementClickedForTheFirstTime;
+
+    private void OnRequirementClicked(TappableRequirementData requirement)
+    {
+        if (requirement.RequirementType == RequirementType.Bonus)
+        {
+            _bonusRequirementClickedForTheFirstTime = true;
+            TappableRequirementsUISignals.OnRequirementClicked.RemoveListener(OnRequirementClicked);
+        }
+    }
+}
 
 /// <summary>The player has entered a challenge that is not the tutorial's.</summary>
-public sealed partial class CompletedOneRealChallenge : Condition;
+public sealed class CompletedOneRealChallenge : Condition
+{
+    protected override bool IsConditionMetInternal() => TutorialManager.Instance.HasCompletedAChallengeAfterPPCs();
+}
 
 /// <summary>The mandatory part of the tutorial is over.</summary>
-public sealed partial class MandatoryTutorialCompleted : Condition;
+public sealed class MandatoryTutorialCompleted : Condition
+{
+    protected override bool IsConditionMetInternal() => TutorialManager.Instance.IsMandatoryPartTutorialDone();
+}
 
-/// <summary>The look has nothing on its legs.</summary>
-public sealed partial class MissingBottom : Condition;
-
-/// <summary>The look has no shoes.</summary>
-public sealed partial class MissingShoes : Condition;
-
-/// <summary>The look has no top.</summary>
-public sealed partial class MissingTop : Condition;
-
-/// <summary>The look meets none of the requirements.</summary>
-public sealed partial class NoRequirementsMet : Condition;
-
-/// <summary>The look meets a number of requirements.</summary>
-public sealed partial class NRequirementsMet : Condition;
-
-/// <summary>The player has scrolled some way down the catalogue.</summary>
-public sealed partial class ScrollPastXItems : Condition
+/// <summary>Always holds: nothing counts how far the catalogue was scrolled.</summary>
+public sealed class ScrollPastXItems : Condition
 {
     public int itemCounts;
+
+    protected override bool IsConditionMetInternal() => true;
 }
 
 /// <summary>The player's level compares in a given way with a number.</summary>
-public sealed partial class UserLevel : Condition
+public sealed class UserLevel : Condition
 {
     public int level;
     public ComparisonOperators checkLevelIs;
+
+    protected override bool IsConditionMetInternal() => (checkLevelIs, GlobalPlayer.Instance.playerProfile.level - level)
+        is (ComparisonOperators.Equals, 0)
+        or (ComparisonOperators.GreaterThan, > 0)
+        or (ComparisonOperators.LessThan, < 0)
+        or (ComparisonOperators.GreaterThanOrEqual, >= 0)
+        or (ComparisonOperators.LessThanOrEqual, <= 0)
+        or (ComparisonOperators.NotEqual, not 0);
 }
 
 /// <summary>A given page is open.</summary>
-public sealed partial class CurrentOpenedPage : Condition
+public sealed class CurrentOpenedPage : Condition
 {
     public PagesNames pageName;
+
+    protected override bool IsConditionMetInternal() => TopNavController.Instance?.CurrentPage == pageName;
 }

@@ -3,16 +3,31 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.tutorial;
 
 /// <summary>What happens when a free-form node's interaction has ended.</summary>
-public partial interface IActionType;
+public interface IActionType
+{
+    void TakeAction();
+}
 
-/// <summary>Sets the click blocker.</summary>
-public sealed partial class HideClickBlocker : IActionType;
+/// <summary>Switches the click blocker on, despite its name; the node's completion switches it off again.</summary>
+public sealed class HideClickBlocker : IActionType
+{
+    public void TakeAction() => TutorialManager.Instance.NeedBlockerToAvoidClick(true);
+}
 
 /// <summary>Switches the click blocker on.</summary>
-public sealed partial class NeedClickBlocker : IActionType;
+public sealed class NeedClickBlocker : IActionType
+{
+    public void TakeAction() => TutorialManager.Instance.NeedBlockerToAvoidClick(true);
+}
 
 /// <summary>Opens a page.</summary>
-public sealed partial class RedirectToPage : IActionType
+public sealed class RedirectToPage : IActionType
 {
     public PagesNames directToPage;
+
+    public void TakeAction()
+    {
+        TutorialLog.Info($"Requested Redirecting to Page {directToPage}");
+        NavigationUtils.GoTo(directToPage);
+    }
 }

@@ -1,22 +1,45 @@
+using com.kelvo.rewards;
+
 namespace com.kelvo.tutorial;
 
 /// <summary>What a free-form node shows or gives.</summary>
-public partial interface IInteractionWay;
+public interface IInteractionWay
+{
+    void StartInteraction(Action callBack);
+}
 
 /// <summary>Claims and opens a gift box.</summary>
-public sealed partial class GiveGiftBox : IInteractionWay
+public sealed class GiveGiftBox : IInteractionWay
 {
+    private const string Memo = "Free nodes Tutorial Gift";
+
     public int giftboxId;
+
+    public void StartInteraction(Action callBack)
+    {
+        GiftBoxManager.onAllRewardTaken += OnAllRewardTaken;
+        TutorialGifts.Claim(giftboxId, Memo, tutorialStep: 0, OnAllRewardTaken).Forget();
+
+        void OnAllRewardTaken()
+        {
+            GiftBoxManager.onAllRewardTaken -= OnAllRewardTaken;
+            callBack();
+        }
+    }
 }
 
 /// <summary>Shows a tooltip.</summary>
-public sealed partial class ShowDialogueView : IInteractionWay
+public sealed class ShowDialogueView : IInteractionWay
 {
-    public DialogueDetail? dialogueDetail;
+    public DialogueDetail dialogueDetail = new();
+
+    public void StartInteraction(Action callBack) => dialogueDetail.SetupAndShow(callBack, dialogueDetail.subCategoryModelId);
 }
 
 /// <summary>Shows a full-screen dialogue.</summary>
-public sealed partial class ShowFullScreenView : IInteractionWay
+public sealed class ShowFullScreenView : IInteractionWay
 {
-    public FullscreenDialogueDetail? dialogueDetail;
+    public FullscreenDialogueDetail dialogueDetail = new();
+
+    public void StartInteraction(Action callBack) => dialogueDetail.SetupAndShow(callBack);
 }

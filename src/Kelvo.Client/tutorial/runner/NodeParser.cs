@@ -1,6 +1,6 @@
 namespace com.kelvo.tutorial;
 
-/// <summary>Keeps the place that the chain of nodes has reached, and what passing its nodes has unlocked.</summary>
+/// <summary>Runs the chain of nodes: keeps its place, and what passing its nodes has unlocked.</summary>
 public sealed partial class NodeParser(TutorialManager tutorialManager) : Component
 {
     private int _currentIndex;
@@ -57,6 +57,8 @@ public sealed partial class NodeParser(TutorialManager tutorialManager) : Compon
     /// <summary>The node that the chain waits at.</summary>
     public BaseNode? GetNextNode() => NodeAt(_currentIndex);
 
+    public BaseNode? GetNextNode(BaseNode node) => NodeAt(BaseNodeList.IndexOf(node) + 1);
+
     public void SetMandatoryPartDone() => isMandatoryPartTutorialDone = true;
 
     public void SetCanShowNonRequirmentChallengesFromHere() => canShowNonRequirmentChallengesFromHere = true;
@@ -72,5 +74,7 @@ public sealed partial class NodeParser(TutorialManager tutorialManager) : Compon
         }
 
         canShowSwipeTutorial = node.canShowSwipeTutorial;
+        _nextNodeInGroup = GetNextNode(node);
+        Run(ResumeWhenFeedIsUp(node));
     }
 }

@@ -33,6 +33,7 @@ public static class Icons
     public static Sprite Flag => Named("flag");
     public static Sprite GemLine => Named("gem-line");
     public static Sprite Gift => Named("gift");
+    public static Sprite Hand => Named("hand");
     public static Sprite Hanger => Named("hanger");
     public static Sprite Heart => Named("heart");
     public static Sprite HeartFilled => Named("heart-filled");

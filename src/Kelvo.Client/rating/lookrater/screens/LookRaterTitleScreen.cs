@@ -22,6 +22,7 @@ public sealed partial class LookRaterTitleScreen(string heading, ChallengeCovers
         _franchiseLabel.Node.Parent?.Active = challenge.Franchise.Length > 0;
         _tagLabel.Text = challenge.Type.ToString();
         _timeLeftLabel.Text = DurationToStringHelper.GetTimeLeft(challenge.RateableTo - Clock.UtcNow);
+        _timeLeftLabel.Node.Parent?.Active = !challenge.IsTutorial;
         _rewardAmountWidget.SetData(service.Rewards);
         _image.Sprite = _image.Sprite is { IsReleased: false } previous ? previous : null;
         _cover.Start(challenge, cover => _image.Sprite = cover);

@@ -87,9 +87,10 @@ public sealed partial class TopNavView : Component
 
     private void Apply(TopNavData data)
     {
-        _backButton.Node.Active = data.HasBackButton;
-        _profile.Node.Active = data.HasProfile;
-        _backButtonAndProfileContainer.Active = data.HasBackButton || data.HasProfile;
+        var isPointedAt = TutorialPopupHandler.IsPointingAt(_backButton.Node);
+        _backButton.Node.Active = data.HasBackButton || isPointedAt;
+        _profile.Node.Active = data.HasProfile && !isPointedAt;
+        _backButtonAndProfileContainer.Active = _backButton.Node.Active || _profile.Node.Active;
         _balancesSection.Node.Active = data.HasCurrencies;
         _shopButton.Node.Active = data.HasShopButton;
         _inbox.Active = data.HasInboxButton;

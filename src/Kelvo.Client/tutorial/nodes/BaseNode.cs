@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.tutorial;
 
 /// <summary>What every node of the chain has: when it starts, and what passing it changes.</summary>
-public abstract partial class BaseNode : IBaseNode
+public abstract class BaseNode : IBaseNode
 {
     public bool listentoGameEvents;
     public bool triggerNodeWhenPreviousNodeFinished;
@@ -38,6 +38,9 @@ public abstract partial class BaseNode : IBaseNode
     [JsonIgnore]
     public virtual IEnumerable<string?> Messages => [];
 
+    [JsonIgnore]
+    public bool PlaysAfterPrevious => triggerNodeWhenPreviousNodeFinished && !listentoGameEvents;
+
     protected virtual NodeCommonProperties? Detail => null;
 
     public static IReadOnlyList<string> GetGameEvents() => GameEvent.GetGameEvents();
@@ -45,4 +48,10 @@ public abstract partial class BaseNode : IBaseNode
     public void SetIsComplete(bool value) => isComplete = value;
 
     public bool WaitsFor(string gameEvent) => listentoGameEvents && listenToEvent == gameEvent;
+
+    public abstract void Invoke();
+
+    /// <summary>The node's event has come: runs what the runner's table holds for it, if anything.</summary>
+    public virtual void Invoke(IReadOnlyDictionary<string, Action<bool>> gameActionDict, TutorialTransferableData data) =>
+        gameActionDict.GetValueOrDefault(data.actionName)?.Invoke(data.canSkip);
 }

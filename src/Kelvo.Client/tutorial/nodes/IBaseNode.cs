@@ -1,7 +1,7 @@
 namespace com.kelvo.tutorial;
 
 /// <summary>A step of the tutorial, in the chain or beside it.</summary>
-public partial interface IBaseNode
+public interface IBaseNode
 {
     bool IsComplete => isComplete;
 
@@ -10,4 +10,6 @@ public partial interface IBaseNode
     bool isInvoking { get; }
 
     void SetIsComplete(bool value);
+
+    void Invoke();
 }

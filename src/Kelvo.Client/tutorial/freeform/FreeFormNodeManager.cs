@@ -1,0 +1,89 @@
+namespace com.kelvo.tutorial;
+
+/// <summary>Queues the free-form nodes that listen to a game event, and runs them one at a time where their conditions hold.</summary>
+public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Component
+{
+    private readonly List<FreeFormNode> _nodesListeningToSameEvent = [];
+    private GameEventsManager? _events;
+
+    public static bool IsNodeCompleted(FreeFormNode node) =>
+        node.isComplete || TutorialSavingHandler.Saved.freeFormServerData.Find(entry => entry.nodeId == node.nodeId) is { isCompleted: true };
+
+    public void Initilize()
+    {
+        _events = GameEventsManager.Instance;
+        _events.OnGameEventTriggered += OnGameEventRaised;
+    }
+
+    public void OnGameEventRaised(string gameEvent)
+    {
+        TutorialLog.Info("gameEvent " + gameEvent);
+        if (Node.ActiveInTree && tutorialManager.AnyFreeformNodesPending())
+        {
+            Run(CheckProcessingNodeThenTrigger(gameEvent, tutorialManager.GetCurrentNode()));
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        _events?.OnGameEventTriggered -= OnGameEventRaised;
+        tutorialManager.FreeFormNodes.ForEach(node => node.CancelTween());
+    }
+
+    // The chain hears of an event first, so its node gets the time to start, and then to finish.
+    private static IEnumerable<Wait> GiveWayTo(BaseNode node)
+    {
+        if (node.delayTime <= 0)
+        {
+            yield return Wait.Frames(NodeParser.MINIMUM_FRAMES_TO_WAIT + 1);
+        }
+        else if (node.needDelayInPopupAppearance)
+        {
+            yield return Wait.Seconds(node.delayTime);
+        }
+
+        yield return Wait.While(() => node is { isInvoking: true, isComplete: false });
+    }
+
+    private IEnumerable<Wait> CheckProcessingNodeThenTrigger(string gameEvent, BaseNode? current)
+    {
+        yield return Wait.Until(() => tutorialManager.RelaunchNodeEcecutionDone);
+        if (current is not null)
+        {
+            yield return Wait.For(GiveWayTo(current));
+        }
+
+        yield return Wait.EndOfFrame;
+        _nodesListeningToSameEvent.AddRange(
+        [
+            .. tutorialManager.FreeFormNodes
+                .Where(node => node.whenToCheckCondition == gameEvent && !IsNodeCompleted(node))
+                .Except(_nodesListeningToSameEvent),
+        ]);
+        CheckConditionAndExecute();
+    }
+
+    private void CheckConditionAndExecute()
+    {
+        if (_nodesListeningToSameEvent is not [{ isInvoking: false } head, ..])
+        {
+            return;
+        }
+
+        if (head.Conditions.TrueForAll(condition => condition.IsConditionMet()))
+        {
+            head.onCompleted += RemoveAndCheckForNextExecution;
+            head.Invoke();
+        }
+        else
+        {
+            RemoveAndCheckForNextExecution();
+        }
+    }
+
+    private void RemoveAndCheckForNextExecution()
+    {
+        _nodesListeningToSameEvent.RemoveAt(0);
+        CheckConditionAndExecute();
+    }
+}

@@ -1,0 +1,41 @@
+using Newtonsoft.Json;
+
+namespace com.kelvo.tutorial;
+
+/// <summary>Shows a full-screen dialogue. It is the one kind in the chain whose state the file can preset.</summary>
+public sealed class FullscreenDialogueNode : BaseNode
+{
+    public FullscreenDialogueDetail? fullscreenDialogueDetail;
+
+    public override IEnumerable<string?> Messages => fullscreenDialogueDetail?.GetMessageInfo().Select(line => line.message) ?? [];
+
+    protected override NodeCommonProperties? Detail => fullscreenDialogueDetail;
+
+    [JsonProperty(nameof(isComplete))]
+    private bool PresetComplete { set => SetIsComplete(value); }
+
+    [JsonProperty(nameof(isInvoking))]
+    private bool PresetInvoking { set => isInvoking = value; }
+
+    public override void Invoke()
+    {
+        if (fullscreenDialogueDetail is null)
+        {
+            return;
+        }
+
+        isInvoking = true;
+        TutorialManager.Instance.NeedBlockerToAvoidClick(false);
+        fullscreenDialogueDetail.SetupAndShow(OnFinished);
+    }
+
+    private void OnFinished()
+    {
+        TutorialLog.Info("Invoked the FullscreenDialogueNode successfully");
+        SetIsComplete(true);
+        fullscreenDialogueDetail?.CheckAndRequestChalllenegActivation();
+        isInvoking = false;
+        TutorialManager.Instance.MoveNext();
+        TutorialManager.Instance.NeedBlockerToAvoidClick(false);
+    }
+}

@@ -1,0 +1,56 @@
+using com.kelvo.rewards;
+
+namespace com.kelvo.tutorial;
+
+/// <summary>Claims and opens a gift box.</summary>
+public sealed class GiftNode : BaseNode
+{
+    private const string Memo = "Tutorial Gift";
+
+    public GiftDetail? giftDetails;
+
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    public override void Invoke()
+    {
+        isInvoking = true;
+        ListenForLastCard();
+        Tutorial.NeedBlockerToAvoidClick(true);
+        TutorialGifts.Claim(giftDetails?.giftId ?? 0, Memo, Tutorial.GetCurrentIndex(), OnNothingToOpen).Forget();
+    }
+
+    /// <summary>Opens the gift that an earlier run claimed and left unopened.</summary>
+    public void Reopen()
+    {
+        ListenForLastCard();
+        GiftBoxManager.Instance.RelaunchGiftExcecution();
+    }
+
+    private void ListenForLastCard()
+    {
+        GiftBoxesViewContainer.OnGiftDistributionFinished -= OnGiftDistributionCompleted;
+        GiftBoxesViewContainer.OnGiftDistributionFinished += OnGiftDistributionCompleted;
+
+        // A box without cards ends its reveal with no last card.
+        GiftBoxManager.onAllRewardTaken -= OnGiftDistributionCompleted;
+        GiftBoxManager.onAllRewardTaken += OnGiftDistributionCompleted;
+    }
+
+    // The result page waits for the end of a reveal too, and would otherwise never let the player go.
+    private static void OnNothingToOpen() => GiftBoxManager.Instance.OnAllRewardTaken();
+
+    private void OnGiftDistributionCompleted()
+    {
+        GiftBoxesViewContainer.OnGiftDistributionFinished -= OnGiftDistributionCompleted;
+        GiftBoxManager.onAllRewardTaken -= OnGiftDistributionCompleted;
+        SetIsComplete(true);
+        Tutorial.MoveNext();
+        Tutorial.NeedBlockerToAvoidClick(false);
+    }
+}
+
+/// <summary>The gift box of a gift node.</summary>
+public sealed class GiftDetail
+{
+    public int giftId;
+}

@@ -1,0 +1,29 @@
+using com.kelvo.rewards;
+
+namespace com.kelvo.tutorial;
+
+/// <summary>Hands out the tutorial's gift boxes, which a restart may ask for a second time.</summary>
+internal static class TutorialGifts
+{
+    /// <summary>Opens the claimed box or, when the claim fails, the one still pending. With neither, it calls back at once.</summary>
+    public static async Task Claim(int giftBoxId, string memo, int tutorialStep, Action onNothingToOpen)
+    {
+        var gifts = GiftBoxManager.Instance;
+        try
+        {
+            await gifts.GetGiftBox(giftBoxId, memo, tutorialStep, isValidGift => TutorialLog.Info($"is valid Gift: {isValidGift}"));
+        }
+        catch (Exception error)
+        {
+            TutorialLog.Warning($"Gift box {giftBoxId} was not handed out: {error.Message}");
+            if (gifts.AnyGiftBoxToReward())
+            {
+                gifts.RelaunchGiftExcecution();
+            }
+            else
+            {
+                onNothingToOpen();
+            }
+        }
+    }
+}

@@ -1,0 +1,92 @@
+namespace com.kelvo.tutorial;
+
+public sealed partial class DialoguePopup
+{
+    private const string DefaultOkText = "OK";
+    private const string NextText = "Next";
+    private const float BubbleWidth = 328;
+    private const float HeadSize = 56;
+    private const float FigureSize = 360;
+    private const float ArrowSize = 16;
+    private const float HalfScreen = 0.5f;
+
+    private Spotlight _unmask = null!;
+    private Shape _effectOnButton = null!;
+    private Node _mainChild = null!;
+    private Node _tooltipPointer = null!;
+    private Node _topTooltipPointer = null!;
+    private Node _buttons = null!;
+    private Picture _characterImage = null!;
+    private Node _portraitStandIn = null!;
+    private Label _characterName = null!;
+    private Label _surName = null!;
+    private Label _message = null!;
+    private Button _okBtn = null!;
+    private Button _arrowOkButton = null!;
+    private Button _nextBtn = null!;
+    private Button _fullScreenOkBtn = null!;
+    private Button _fullScreenNextBtn = null!;
+    private Button _fastForwardNarrativeButton = null!;
+
+    private bool IsFullBody => detail.narrativePopupType is NarrativePopupType.FullBodyFrontalIntroPopup or NarrativePopupType.FullBodyBehindTooltipPopup;
+
+    private string OkText =>
+        detail is { needCustomWords: true, okButtonCustomWords: { Length: > 0 } words } ? words : DefaultOkText;
+
+    protected override Node Build() =>
+        Box("Tooltip",
+            _unmask = new Spotlight { Color = Palette.Night.WithAlpha(detail.GetBlackLayerColor().A), Softness = 1 },
+            detail.narrativePopupType == NarrativePopupType.HeadBasicDarkHalfScreen ? LowerShade() : null,
+            _effectOnButton = new Shape { Color = Rgba.Clear, OutlineColor = Palette.GoldLight, OutlineWidth = 2 }
+                .Sized(0, 0).Pin(Anchor.Center).PassThrough(),
+            _fullScreenNextBtn = Box("GuideAnywhereNext").Tappable(OnNextPressed, ButtonFeedback.None),
+            _fullScreenOkBtn = Box("GuideAnywhereOk").Tappable(OnOkayPressed, ButtonFeedback.None),
+            _mainChild = Bubble(),
+            _fastForwardNarrativeButton = Box("GuideFastForward").Tappable(FastForwardNarration, ButtonFeedback.None));
+
+    private static Shape LowerShade() => Fill(Palette.Scrim).Also(shade => shade.Node.AnchorMax = new Vector2(1, HalfScreen));
+
+    private static Node Arrow(Vector2 edge, bool isShown) =>
+        Fill(Palette.Paper, 3).Sized(ArrowSize, ArrowSize).Pin(edge).PassThrough().Node
+            .Also(arrow => (arrow.Pivot, arrow.Rotation, arrow.Active) = (Anchor.Center, 45, isShown));
+
+    private Node Bubble()
+    {
+        _characterImage = Picture();
+        _portraitStandIn = Icon(Icons.Sparkle, color: Palette.GoldInk).Pin(Anchor.Center).Node;
+        var bubble = Box("Bubble",
+            IsFullBody ? Figure() : null,
+            _tooltipPointer = Arrow(Anchor.Bottom, detail.needArrowPointer),
+            _topTooltipPointer = Arrow(Anchor.Top, detail.needTopArrowPointer),
+            Column("Words", gap: Space.M, padding: Space.L,
+                Row("Speech", gap: Space.M,
+                    IsFullBody ? null : Head(),
+                    Column("Text", gap: Space.XS,
+                        Row("Speaker", gap: Space.S,
+                            _characterName = Label(Font.Caps, color: Palette.GoldInk),
+                            _surName = Label(Font.Caption, color: Palette.InkFaint)),
+                        string.IsNullOrEmpty(detail.headerText) ? null : Label(Font.Title, StringUtils.ReplaceUserName(detail.headerText)),
+                        _message = Label(Font.Body)).Grow())
+                    .AlignChildren(Align.Start),
+                _buttons = Row("Buttons",
+                    Spacer(),
+                    _nextBtn = OutlineButton("GuideNext", NextText, OnNextPressed).Small(),
+                    _arrowOkButton = RoundButton("GuideDone", Icons.Check, OnOkayPressed),
+                    _okBtn = PrimaryButton("GuideOk", OkText, OnOkayPressed).Small()))
+                .Background(Palette.Paper, Radii.Sheet).Also(words => words.Get<Shape>()?.Hittable = false))
+            .Wide(BubbleWidth).Pin(Anchor.Center);
+        (bubble.FitHeight, bubble.Scale) = (Fit.Preferred, Vector2.Zero);
+        return bubble;
+    }
+
+    private Node Head() =>
+        Box("Portrait", _portraitStandIn, _characterImage).Sized(HeadSize, HeadSize).Background(Palette.GoldWash, HeadSize / 2).Clipped(HeadSize / 2);
+
+    private Picture Figure()
+    {
+        var side = detail.narrativePopupType == NarrativePopupType.FullBodyFrontalIntroPopup ? Anchor.Top : Anchor.TopRight;
+        return _characterImage.Sized(FigureSize, FigureSize).Pin(side, 0, Space.XXL - FigureSize);
+    }
+
+    private void ShowPortrait(Sprite? portrait) => (_characterImage.Sprite, _portraitStandIn.Active) = (portrait, portrait is null);
+}

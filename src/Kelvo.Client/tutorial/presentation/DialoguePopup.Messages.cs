@@ -1,0 +1,116 @@
+namespace com.kelvo.tutorial;
+
+// Typing the messages, and the buttons that lead from one to the next.
+public sealed partial class DialoguePopup
+{
+    private readonly List<string> _availableMessages = detail.dialogues?.ConvertAll(line => line.message ?? "") ?? [];
+    private string _currentMessage = "";
+    private int _messageCounter;
+    private bool _isSentenceRevealed;
+    private Routine? _typing;
+
+    /// <summary>Carries the speaker's name and the message.</summary>
+    public event Action<string?, string?>? OnSentenceStarted;
+
+    public event Action<string?, string?>? OnSentenceRevealed;
+
+    private bool IsOnLastMessage => _messageCounter == _availableMessages.Count;
+
+    /// <summary>Starts the next message, if there is one.</summary>
+    public void ShowMessages()
+    {
+        if (IsOnLastMessage)
+        {
+            return;
+        }
+
+        _currentMessage = _availableMessages[_messageCounter++];
+        if (IsOnLastMessage)
+        {
+            ReleaseTarget();
+        }
+
+        if (IsOnLastMessage && detail.hideButtonOnLastDialogue)
+        {
+            ListenForPresses();
+        }
+
+        ChooseButtons();
+        _typing?.Stop();
+        _typing = Run(StartNarration());
+    }
+
+    public void OnOkayPressed()
+    {
+        if (!IsOnLastMessage)
+        {
+            OnNextPressed();
+        }
+        else if (_fullScreenOkBtn.Node.Active)
+        {
+            TryClose();
+        }
+    }
+
+    public void OnNextPressed()
+    {
+        if (!IsOnLastMessage)
+        {
+            TrackTooltipDismissed();
+            ShowMessages();
+        }
+    }
+
+    public void FastForwardNarration() => RevealCompleteMessage();
+
+    public bool IsMessageRevealed() => _isSentenceRevealed;
+
+    public void TrackTooltipDismissed() => Tutorial.TrackTooltipDismissed(detail.characterName, _currentMessage);
+
+    private void ChooseButtons()
+    {
+        var canConfirm = detail.needButtons && IsOnLastMessage;
+        var showsConfirm = canConfirm && !detail.hideButtonOnLastDialogue;
+        _okBtn.Node.Active = showsConfirm && detail.forcedShowOkayButtonOnLastDialog;
+        _arrowOkButton.Node.Active = showsConfirm && detail is { forcedShowOkayButtonOnLastDialog: false, forcedShowArrowButtonOnLastDialog: true };
+        _fullScreenOkBtn.Node.Active = showsConfirm || (canConfirm && detail.alwaysShowFullScreenOkayButtonOnLastDialog);
+        _nextBtn.Node.Active = _fullScreenNextBtn.Node.Active = detail.needButtons && !IsOnLastMessage;
+        _buttons.Active = _okBtn.Node.Active || _arrowOkButton.Node.Active || _nextBtn.Node.Active;
+    }
+
+    private IEnumerable<Wait> StartNarration()
+    {
+        SetRevealed(false);
+        _message.Text = StringUtils.ReplaceUserName(_currentMessage);
+        var framesToSkip = Tutorial.MessageTypingDelayedFrames;
+        if (framesToSkip > 0)
+        {
+            OnSentenceStarted?.Invoke(detail.characterName, _currentMessage);
+            for (var shown = 0; shown < _message.PlainText.Length; shown++)
+            {
+                _message.VisibleCharacters = shown;
+                yield return Wait.Frames(framesToSkip);
+            }
+        }
+
+        RevealCompleteMessage();
+    }
+
+    private void RevealCompleteMessage()
+    {
+        _typing?.Stop();
+        _message.VisibleCharacters = int.MaxValue;
+        if (!_isSentenceRevealed)
+        {
+            SetRevealed(true);
+            OnSentenceRevealed?.Invoke(detail.characterName, _currentMessage);
+        }
+    }
+
+    private void SetRevealed(bool isRevealed)
+    {
+        _isSentenceRevealed = isRevealed;
+        _fastForwardNarrativeButton.Node.Active = !isRevealed;
+        _buttons.Alpha = isRevealed ? 1 : 0;
+    }
+}

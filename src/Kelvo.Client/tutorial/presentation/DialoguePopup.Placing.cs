@@ -1,0 +1,75 @@
+namespace com.kelvo.tutorial;
+
+// The hole, the bubble and its arrow follow the target, which may still be sliding into place.
+public sealed partial class DialoguePopup
+{
+    private const float TARGET_POPUP_GAP = 25;
+    private const float UsableWidthShare = 0.95f;
+    private const float ScaleInSeconds = 0.25f;
+    private const float ArrowCornerClearance = 30;
+    private const float PulseSeconds = 1.2f;
+    private const float PulseReach = 9;
+
+    private readonly HighLightImageSettings? _cutOut = HighLightImageSettings.For(detail.popupPositionTarget);
+
+    /// <summary>The part of the target that the hole is fitted to.</summary>
+    private Node Focus => Aim == PopupPositionTarget.Photoshoot_Slider && target.Children is [var handle, ..] ? handle : target;
+
+    protected override void OnStart() => _mainChild.TweenScale(1, ScaleInSeconds).Eased(Ease.OutBack);
+
+    protected override void OnLateFrame()
+    {
+        // A tooltip that waits for a tap on something that has gone would never close.
+        if (!target.ActiveInTree)
+        {
+            TryClose();
+            return;
+        }
+
+        var aim = Focus.WorldRect;
+        FitHole(aim);
+        SetPopPositionOnScreen(aim);
+    }
+
+    private void FitHole(Rect aim)
+    {
+        if (_cutOut is null)
+        {
+            return;
+        }
+
+        var hole = _cutOut.Around(aim);
+        (_unmask.Hole, _unmask.Radius) = (hole, _cutOut.RadiusOf(hole));
+
+        var phase = (float)(Clock.Time % PulseSeconds / PulseSeconds);
+        var reach = PulseReach * phase;
+        _effectOnButton.Radius = _cutOut.RadiusOf(hole) + reach;
+        _effectOnButton.Node.SizeDelta = hole.Size + new Vector2(2 * reach);
+        _effectOnButton.Node.WorldPosition = hole.Center;
+        _effectOnButton.Node.Alpha = IsOnLastMessage ? 1 - phase : 0;
+    }
+
+    private void SetPopPositionOnScreen(Rect aim)
+    {
+        _mainChild.LayOutNow();
+        var (bubble, screen) = (_mainChild.Size, Display.Size);
+        var clearance = ((aim.Height + bubble.Y) / 2) + TARGET_POPUP_GAP;
+        var toEdge = (screen.Y - bubble.Y) / 2;
+        var y = aim.Center.Y + detail.popupPosition switch
+        {
+            PopupPosition.ExactLocationTop => clearance,
+            PopupPosition.ExactLocationBottom => -clearance,
+            PopupPosition.Top => toEdge - Space.TopBarHeight,
+            PopupPosition.Bottom => Space.XXL - toEdge,
+            _ => 0,
+        };
+        var play = Math.Max(0, ((screen.X * UsableWidthShare) - bubble.X) / 2);
+        var x = (screen.X / 2) + Math.Clamp(aim.Center.X - (screen.X / 2), -play, play);
+        _mainChild.WorldPosition = new Vector2(x, Math.Clamp(y, bubble.Y / 2, Math.Max(bubble.Y / 2, screen.Y - (bubble.Y / 2))));
+
+        var arrowPlay = (bubble.X / 2) - ArrowCornerClearance;
+        var arrowX = Math.Clamp(aim.Center.X - x, -arrowPlay, arrowPlay);
+        _tooltipPointer.AnchoredPosition = _tooltipPointer.AnchoredPosition with { X = arrowX };
+        _topTooltipPointer.AnchoredPosition = _topTooltipPointer.AnchoredPosition with { X = arrowX };
+    }
+}

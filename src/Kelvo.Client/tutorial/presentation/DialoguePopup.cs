@@ -1,0 +1,159 @@
+using com.kelvo.gamedata;
+
+namespace com.kelvo.tutorial;
+
+/// <summary>A guide's speech bubble over a dimmed screen, pointing at the one control that still shows.</summary>
+public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Action<DialoguePopup> onComplete) : Component
+{
+    private const string AVATAR_KEYWORD = "avatar_";
+    private const int BriefOrder = 6;
+    private const int OverCatalogueOrder = 6;
+
+    private readonly TargetHold _hold = new();
+    private Node? _swipeHand;
+    private bool _isClosed;
+
+    public event Action<DialoguePopup>? OnPopupDismissed;
+
+    public Node Target => target;
+
+    public bool IsCatalogPickerPopup => Aim.ToString().Contains("Catalog", StringComparison.Ordinal);
+
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    private PopupPositionTarget Aim => detail.popupPositionTarget;
+
+    private (int Popup, int Target) Orders => Aim switch
+    {
+        PopupPositionTarget.LookRater_Title_Screen or PopupPositionTarget.Challenge_Time_Remaining_Screen => (6, 5),
+        PopupPositionTarget.Challenge_Timer_Remaining_Screen_popup or PopupPositionTarget.Submit_For_Rating_Button => (102, 103),
+        _ => (3, 5),
+    };
+
+    public void SetupUI()
+    {
+        ShowSpeaker();
+        HoldScreen();
+        if (!detail.needButtons)
+        {
+            ListenForPresses();
+        }
+
+        if (Tutorial.LastPopupPositionTarget == Aim)
+        {
+            TutorialManager.OnCatalogPickerDeactivateRequested.Dispatch();
+        }
+    }
+
+    public void SetLayer() => Node.Sorting = Sorting.Top(Tutorial.IsWaitingForPlayerToSelectCatalogItem ? OverCatalogueOrder : Orders.Popup);
+
+    public void OnUserPressedRequirements() => TryCloseOnPress();
+
+    public void OnUserPressedTab()
+    {
+        if (TryCloseOnPress() && LeadsToPick())
+        {
+            TutorialManager.OnCatalogPickerActivateRequested.Dispatch();
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        StopListening();
+        _hold.Release();
+        _swipeHand?.Destroy();
+        if (Aim == PopupPositionTarget.Bonus_Bar)
+        {
+            target.Find(TutorialSceneReferenceHolder.BonusBarHighlight)?.Active = false;
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        Tutorial.LastPopupPositionTarget = Aim;
+        TutorialManager.OnPopupDestroyed.Dispatch();
+        TutorialManager.OnPopupDestroyed.Clear();
+        if (Aim == PopupPositionTarget.Bonus_Bar)
+        {
+            Tutorial.SetBonusBarIntroductionCompleted(true);
+        }
+
+        OnPopupDismissed?.Invoke(this);
+    }
+
+    private void ShowSpeaker()
+    {
+        var character = GameData.instance.jsonData.characterData.characters.Find(row => row.id == detail.characterId);
+        string?[] names = [detail.preFix, character?.displayName ?? detail.characterName];
+        _characterName.Text = string.Join(' ', names.Where(name => !string.IsNullOrEmpty(name)));
+        _surName.Text = detail.surName ?? "";
+
+        // The table's portrait reaches to the hips, so the small round frame prefers a built-in close-up.
+        var closeUp = IsFullBody ? null : TutorialPopupHandler.GetCharacterSprite(AVATAR_KEYWORD + detail.characterName);
+        ShowPortrait(closeUp ?? character?.GetSprite() ?? TutorialPopupHandler.GetCharacterSprite(detail.characterName ?? ""));
+    }
+
+    private void HoldScreen()
+    {
+        foreach (var highlight in detail.preDesignedPopups.Select(TutorialSceneReferenceHolder.Instance.GetValidParent).OfType<Node>())
+        {
+            _hold.Lift(highlight, BriefOrder);
+        }
+
+        if (Aim != PopupPositionTarget.Catalog_View)
+        {
+            _hold.LockScrolling(Node.Root);
+        }
+
+        if (_cutOut is not null)
+        {
+            _hold.Lift(target, Orders.Target);
+        }
+    }
+
+    private void ReleaseTarget()
+    {
+        target.BlocksInput = true;
+        if (Aim == PopupPositionTarget.Photoshoot_Slider && TutorialSceneReferenceHolder.Instance.swipeDownHandAnimation is { } makeHand)
+        {
+            _swipeHand = Focus.AddChild(makeHand());
+            _swipeHand.AnchoredPosition = new Vector2(0, -TutorialManager.HandDrop - _swipeHand.Size.Y);
+        }
+    }
+
+    private void ListenForPresses()
+    {
+        StopListening();
+        TutorialManager.OnUserPressedTab.AddListener(OnUserPressedTab);
+        TutorialManager.OnUserPressedRequirements.AddListener(OnUserPressedRequirements);
+    }
+
+    private void StopListening()
+    {
+        TutorialManager.OnUserPressedTab.RemoveListener(OnUserPressedTab);
+        TutorialManager.OnUserPressedRequirements.RemoveListener(OnUserPressedRequirements);
+    }
+
+    private bool TryCloseOnPress() => Tutorial.IsInActiveState() && TryClose();
+
+    private bool TryClose()
+    {
+        if (_isClosed)
+        {
+            return false;
+        }
+
+        _isClosed = true;
+        RevealCompleteMessage();
+        onComplete(this);
+        return true;
+    }
+
+    // Asked once the chain has moved on, so the previous node is the one that showed this tooltip.
+    private bool LeadsToPick() =>
+        IsCatalogPickerPopup
+        && Aim != PopupPositionTarget.Catalog_Sub_Category
+        && Tutorial.GetPreviousNode() is not DialogueNode { dialogueDetail.deactivateForcePickAfterCatSelection: true }
+        && Tutorial.GetCurrentNode() is { isSubCategory: false } next
+        && !(Aim == PopupPositionTarget.Catalog_View && next.WaitsFor(GameEvent.PHOTOSHOOT_LAUNCHED));
+}

@@ -1,0 +1,50 @@
+using com.kelvo.narrative;
+
+namespace com.kelvo.tutorial;
+
+public sealed partial class FullscreenDialogueDetail
+{
+    /// <summary>Shows the dialogue as soon as no other is on screen, and calls back when it has been read.</summary>
+    public void SetupAndShow(Action onFinished)
+    {
+        SetupConfigeredVariables(TutorialManager.Instance);
+        if (ServiceLocator.Get<IDialogueService>() is { } service)
+        {
+            TutorialManager.Instance.Run(ShowWhenIdle(service, onFinished));
+        }
+    }
+
+    private static IEnumerable<FullScreenDialogueSentence> SentencesOf(FullScreenDialogueNodeSentence pose) =>
+        (pose.messageInfo ?? []).Select((line, index) => new FullScreenDialogueSentence(
+            index == 0 ? pose.Animation : FullScreenDialogueSentence.AnimationType.NONE,
+            pose.Character,
+            pose.Emotion,
+            pose.BodyPosition,
+            pose.Background,
+            StringUtils.ReplaceUserName(line.message),
+            line.giftId));
+
+    private IEnumerable<Wait> ShowWhenIdle(IDialogueService service, Action onFinished)
+    {
+        while (!TryShow(service, onFinished))
+        {
+            yield return Wait.Frame;
+            yield return Wait.While(() => service.IsCurrentlyShowing);
+        }
+    }
+
+    private bool TryShow(IDialogueService service, Action onFinished)
+    {
+        var tutorial = TutorialManager.Instance;
+        return service.TryShowDialogue(
+            new FullScreenDialogueData(
+                [.. (FullScreenDialogueSentences ?? []).SelectMany(SentencesOf)],
+                hideAndDestroyAfterFinish: true,
+                FullScreenDialogueData.ShowAnimationTypes.CHARACTER_ONLY),
+            onCancel: () => TutorialLog.Warning("Something went wrong or cancel the node"),
+            onSentenceStarted: sentence => tutorial.TrackTooltipStarted(sentence.character?.Name, sentence.text),
+            onSentenceRevealed: sentence => tutorial.TrackTooltipRevealed(sentence.character?.Name, sentence.text),
+            onSentenceDismissed: (_, sentence) => tutorial.TrackTooltipDismissed(sentence.character?.Name, sentence.text),
+            onFinished: _ => onFinished());
+    }
+}

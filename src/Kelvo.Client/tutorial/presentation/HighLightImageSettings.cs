@@ -1,0 +1,40 @@
+using static com.kelvo.tutorial.PopupPositionTarget;
+
+namespace com.kelvo.tutorial;
+
+/// <summary>The hole through which a tooltip's target shows: a circle, a pill, or the target's own rectangle.</summary>
+/// <param name="Margin">The share of the target's height by which the hole is wider and higher than the target.</param>
+public sealed record HighLightImageSettings(HighLightImageSettings.Outline Shape, float Margin, Vector2 Scale)
+{
+    public enum Outline
+    {
+        Own,
+        Circle,
+        Pill,
+    }
+
+    /// <summary>Null for the targets that stand for the whole screen.</summary>
+    public static HighLightImageSettings? For(PopupPositionTarget target) => target switch
+    {
+        Overlay_Dialogue or Photoshoot_Overlay => null,
+        Home or LookRater or Events or Store or Back_Button or Inbox or Fashion_Fund_Icon
+            or Catalog_Fashion or Catalog_FountainPen or Catalog_Hairs or Catalog_Location or Catalog_Makeup or Catalog_Model
+            or Catalog_Onset or Catalog_Shoes or Catalog_Accessories or Catalog_Jewellery => new(Outline.Circle, 0.2f, Vector2.One),
+        Catalog_Requirement => new(Outline.Pill, 0.2f, new(1, 1.2f)),
+        Catalog_Requirement_1 or Catalog_Requirement_2 => new(Outline.Pill, 0.2f, new(1, 1.25f)),
+        Challenge_Submit_Button => new(Outline.Pill, 0.1f, new(1, 1.1f)),
+        Play_Button or Submit_For_Rating_Button => new(Outline.Pill, 0.1f, new(1, 1.15f)),
+        VIP_Purchase_Button => new(Outline.Pill, 0, new(1.05f, 1.2f)),
+        Photoshoot_Slider => new(Outline.Pill, 0.1f, Vector2.One),
+        _ => new(Outline.Own, 0, Vector2.One),
+    };
+
+    public Rect Around(Rect target)
+    {
+        var height = target.Height * (1 + Margin) * Scale.Y;
+        var width = Shape == Outline.Circle ? height : (target.Width * Scale.X) + height - target.Height;
+        return Rect.Around(target.Center, new Vector2(width, height));
+    }
+
+    public float RadiusOf(Rect hole) => Shape == Outline.Own ? Radii.Card : hole.Height / 2;
+}

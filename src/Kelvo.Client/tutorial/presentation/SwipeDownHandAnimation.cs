@@ -1,0 +1,27 @@
+namespace com.kelvo.tutorial;
+
+/// <summary>A hand that shows, over and over, how to drag the catalogue down.</summary>
+public sealed class SwipeDownHandAnimation : Component
+{
+    private const float HandSize = 48;
+    private const float Distance = 85;
+    private const float MoveSeconds = 0.6f;
+    private const float PauseSeconds = 1;
+
+    private readonly Node _movingObject = Box("Hand", Emblem(Icons.Hand, HandSize));
+
+    public void MoveMe()
+    {
+        Tween.Kill(this);
+        Tween.Sequence(this)
+            .Append(_movingObject.TweenY(-Distance, MoveSeconds).Eased(Ease.InOutCirc))
+            .Interval(PauseSeconds)
+            .Append(_movingObject.TweenY(0, MoveSeconds).Eased(Ease.InOutCirc))
+            .Interval(PauseSeconds)
+            .OnComplete(MoveMe);
+    }
+
+    protected override Node Build() => Box("SwipeHand", _movingObject).Sized(HandSize, HandSize).Pin(Anchor.Center).PassThrough();
+
+    protected override void OnStart() => MoveMe();
+}

@@ -1,0 +1,54 @@
+namespace com.kelvo.tutorial;
+
+/// <summary>Finds a tooltip's target, makes the tooltip, and knows which are on screen.</summary>
+public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHandler>
+{
+    private const string CHARACTERS_KEY = "Characters";
+
+    private readonly List<DialoguePopup> _popups = [];
+
+    public static Sprite? GetCharacterSprite(string characterName) => Resources.GetSprite($"{CHARACTERS_KEY}/{characterName}");
+
+    public static bool IsPointingAt(Node target) => HasInstance && Instance._popups.Exists(popup => popup.Target == target);
+
+    public bool IsPopupShowing() => _popups.Count > 0;
+
+    /// <summary>Hands <paramref name="dialoguePopupCallback"/> the tooltip, or null when it has no target or nothing to say.</summary>
+    public void GetValidDialogue(
+        DialogueDetail dialogueDetail, int subCategoryModelId, Action<DialoguePopup> onDismissCallBack, Action<DialoguePopup?> dialoguePopupCallback)
+    {
+        var (holder, position) = (TutorialSceneReferenceHolder.Instance, dialogueDetail.popupPositionTarget);
+        if (subCategoryModelId > 0 && position == PopupPositionTarget.Catalog_Sub_Category)
+        {
+            holder.GetValidParent(position, subCategoryModelId, OnTarget);
+        }
+        else
+        {
+            OnTarget(holder.GetValidParent(position));
+        }
+
+        void OnTarget(Node? target) => dialoguePopupCallback(Spawn(dialogueDetail, target, onDismissCallBack));
+    }
+
+    private DialoguePopup? Spawn(DialogueDetail detail, Node? target, Action<DialoguePopup> onDismiss)
+    {
+        if (target is not { IsDestroyed: false } || detail.dialogues is not [_, ..] || TutorialManager.Instance.GetPopupParent() is not { } layer)
+        {
+            TutorialLog.Error($"Could'nt find the valid dialogue paren at position: {detail.popupPositionTarget}");
+            return null;
+        }
+
+        var popup = layer.AddChild(new DialoguePopup(detail, target, onDismiss));
+        popup.SetupUI();
+        popup.OnPopupDismissed += PopupDismissed;
+        _popups.Add(popup);
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Navigation, $"Tutorial Popup showed. Popups Count: {_popups.Count}");
+        return popup;
+    }
+
+    private void PopupDismissed(DialoguePopup popup)
+    {
+        _popups.Remove(popup);
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Navigation, $"Tutorial Popup dismissed. Popups Count: {_popups.Count}");
+    }
+}

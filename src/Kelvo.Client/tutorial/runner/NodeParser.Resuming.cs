@@ -1,0 +1,61 @@
+using com.kelvo.rewards;
+using com.kelvo.social;
+
+namespace com.kelvo.tutorial;
+
+// Picking up what an earlier run left half-way.
+public sealed partial class NodeParser
+{
+    private bool _hasHomeFeedLoaded;
+
+    protected override void OnCreated() => HomeFeedUISignals.OnLoaded.AddListener(OnHomePageLoaded);
+
+    protected override void OnDestroyed() => HomeFeedUISignals.OnLoaded.RemoveListener(OnHomePageLoaded);
+
+    private void OnHomePageLoaded() => _hasHomeFeedLoaded = true;
+
+    private IEnumerable<Wait> ResumeWhenFeedIsUp(BaseNode node)
+    {
+        yield return Wait.Until(() => _hasHomeFeedLoaded);
+        if (!TryResumeMidChallenge(node))
+        {
+            Restart(node);
+        }
+
+        RelaunchCheckDone = true;
+    }
+
+    private bool TryResumeMidChallenge(BaseNode node)
+    {
+        if (!tutorialManager.IsChallengeResultMidWay() || !tutorialManager.RelaunchChallengeEntry())
+        {
+            return false;
+        }
+
+        tutorialManager.SetChallengeSubmissionStatus(true);
+        tutorialManager.SetCanShowPhotoshootRender(false);
+        if (node.WaitsFor(GameEvent.CHALLENGE_SUBMISSION_WAITING_TIMER_APPEAR))
+        {
+            TutorialLog.Info("Forcefully skipping next node");
+            SetComplete();
+            MoveToNextNode();
+        }
+
+        return true;
+    }
+
+    private void Restart(BaseNode node)
+    {
+        tutorialManager.NeedBlockerToAvoidClick(false);
+        if (node is GiftNode gift && GiftBoxManager.Instance.AnyGiftBoxToReward())
+        {
+            TutorialLog.Info("Relaunching gift execution");
+            gift.Reopen();
+        }
+        else if (node.canThisNodeTriggerDirectlyOnRelaunch)
+        {
+            // With its delay, since the feed's cards, which a tooltip may point at, are still arriving.
+            TriggerNode(canSkip: false);
+        }
+    }
+}

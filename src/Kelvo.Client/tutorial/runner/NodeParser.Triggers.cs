@@ -1,0 +1,121 @@
+namespace com.kelvo.tutorial;
+
+// From a game event to the start of the node that waits for it.
+public sealed partial class NodeParser
+{
+    public const int MINIMUM_FRAMES_TO_WAIT = 5;
+
+    private const float GiftCoverSeconds = 0.5f;
+
+    private Dictionary<string, Action<bool>> _gameActionDict = [];
+    private BaseNode? _nextNodeInGroup;
+    private Routine? _delayedStart;
+
+    private GroupNodeHelper Groups => tutorialManager.groupNodeHelper;
+
+    public void InitilizeActions() => _gameActionDict = GameEvent.GetGameEvents().ToDictionary(name => name, Action<bool> (_) => TriggerNode);
+
+    /// <summary>An event that does not fit is dropped, not kept for later.</summary>
+    public void InvokeAction(TutorialTransferableData data)
+    {
+        TutorialLog.Info($"Playing Index is : {_currentIndex} Action name {data.actionName}");
+        if (GetNextNode() is not { } waiting || GetPreviousNode() is { endTutorial: true })
+        {
+            TutorialLog.Info("Tutorial completed");
+        }
+        else if (GetPreviousNode() is { isComplete: false })
+        {
+            TutorialLog.Info("Previous node is not completed");
+        }
+        else if (Groups.IsNodeWithActionInGroup(_currentIndex, data.actionName))
+        {
+            InvokeInGroup(data);
+        }
+        else if (waiting.WaitsFor(data.actionName))
+        {
+            Offer(waiting, data);
+        }
+        else if (waiting.listentoGameEvents)
+        {
+            TutorialLog.Warning($"This is not the current action. so returning {data.actionName} But it is waiting for :{waiting.listenToEvent}");
+        }
+    }
+
+    /// <summary>Starts the current node after its delay or, with <paramref name="canSkip"/>, completes it unseen.</summary>
+    public void TriggerNode(bool canSkip)
+    {
+        if (_current is not { isInvoking: false } node)
+        {
+            return;
+        }
+
+        var index = BaseNodeList.IndexOf(node);
+        TutorialLog.Info($"Triggering node {index} , belong to a Group {Groups.IsNodeInGroup(index)}");
+        if (canSkip)
+        {
+            SetComplete();
+            tutorialManager.MoveNext();
+            return;
+        }
+
+        SetGroupNodeInfoForAnalytics(Groups.IsNodeInGroup(index), index);
+        tutorialManager.NeedBlockerAtDelayTime(true);
+        StopRoutine();
+        _delayedStart = Run(StartAfterDelay(node));
+    }
+
+    public void SetComplete() => _current?.SetIsComplete(true);
+
+    public void StopRoutine() => _delayedStart?.Stop();
+
+    public void SetGroupNodeInfoForAnalytics(bool belongsToGroup, int index) =>
+        (tutorialManager.IsBelongsToGroup, tutorialManager.CompletingNodeIndex) = (belongsToGroup, index);
+
+    private void InvokeInGroup(TutorialTransferableData data)
+    {
+        var members = Groups.GetBelongingGroup(_currentIndex)?.Select(NodeAt) ?? [];
+        if (members.FirstOrDefault(node => node?.WaitsFor(data.actionName) == true) is { isComplete: false } member)
+        {
+            _nextNodeInGroup = GetNextNode(member);
+            Offer(member, data);
+        }
+    }
+
+    private void Offer(BaseNode node, TutorialTransferableData data)
+    {
+        _current = node;
+        if (node.isInvoking)
+        {
+            TutorialLog.Info("This node has already invoked. ");
+            return;
+        }
+
+        node.Invoke(_gameActionDict, data);
+    }
+
+    private IEnumerable<Wait> StartAfterDelay(BaseNode node)
+    {
+        yield return Wait.While(() => tutorialManager.LoadingIconStatus);
+        yield return node.delayTime > 0 ? Wait.Seconds(node.delayTime) : Wait.For(DimBriefly(node));
+
+        // A node that ends at once triggers its successor, which needs the cover and the routine's place for itself.
+        _delayedStart = null;
+        node.Invoke();
+        if (node is GiftNode)
+        {
+            yield return Wait.Seconds(GiftCoverSeconds);
+        }
+
+        if (_delayedStart is null)
+        {
+            tutorialManager.NeedBlockerAtDelayTime(false);
+        }
+    }
+
+    private IEnumerable<Wait> DimBriefly(BaseNode node)
+    {
+        tutorialManager.ChangeBlockerColor((node as DialogueNode)?.dialogueDetail?.GetBlackLayerColor() ?? Rgba.Clear);
+        yield return Wait.Frames(MINIMUM_FRAMES_TO_WAIT);
+        tutorialManager.ChangeBlockerColor(Rgba.Clear);
+    }
+}
