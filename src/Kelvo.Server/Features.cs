@@ -36,6 +36,7 @@ internal static class Features
         Races.Register(registry);
         RewardTrack.Register(registry);
         Assignments.Register(registry);
+        Quests.Register(registry);
         FrontEndEvent.Register(registry);
         DailyTasks.Register(registry);
         Cheats.Register(registry);

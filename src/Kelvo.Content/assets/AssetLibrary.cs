@@ -11,6 +11,9 @@ public sealed class AssetLibrary
     private const string Scaled = $"_f2_s(?<size>o|{Number})";
     private const string CloseUp = "(?<closeUp>_c)?";
 
+    // The sets of quests have ids below 100; those of chapters lie above.
+    private const string QuestSetId = "(?=[0-9]{1,2}/)";
+
     // Every file name repeats the id and the version of its folder.
     private const string Folder = $"(?<id>{Number})/(?<version>{Number})";
     private const string Named = @"\k<id>_v\k<version>";
@@ -42,6 +45,7 @@ public sealed class AssetLibrary
             Route($@"items/{Folder}/bg_{Named}{Scaled}{CloseUp}\.jpg", ForItem(ItemKind.Background, Background)),
             Route($@"challenges/{Folder}/ch_{Named}{Sized}\.jpg", Cover),
             Route($@"products/{Folder}/pr_{Named}{Sized}\.png", ProductPicture),
+            Route($@"dialog_backgrounds/{QuestSetId}{Folder}/db_{Named}{Sized}\.png", portraits.FindSet),
             Route($@"characters/{Folder}/ci_{Named}{Sized}\.png", portraits.FindPortrait),
             Route($@"giftboxes/{Folder}/gf_{Named}\.png", GiftBoxLid),
             Route(

@@ -25,6 +25,7 @@ public sealed partial class WorldCheck(World world)
         CheckEconomy();
         CheckEvents();
         CheckChallenges();
+        CheckQuests();
         return [.. _problems];
     }
 

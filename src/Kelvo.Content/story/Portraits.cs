@@ -22,6 +22,11 @@ internal sealed class Portraits(World world, Photographer photographer, Studio s
             ? new Asset(request.FileName, () => Draw(found, HalfLength, request.Size))
             : null;
 
+    public Asset? FindSet(AssetRequest request) =>
+        world.Quests.Sets.FirstOrDefault(set => set.Id == request.Id && set.ImageVersion == request.Version) is { } found
+            ? new Asset(request.FileName, () => DrawSet(found.ItemId, request.Size))
+            : null;
+
     public void WriteBuiltIn(string folder)
     {
         Directory.CreateDirectory(folder);

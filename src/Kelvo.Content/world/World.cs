@@ -22,6 +22,7 @@ public sealed class World(ContentFolder folder)
         TaskDefinition> Tasks
     { get; } = folder.Read<TaskTable>("tables/tasks.json").Tasks.ToDictionary(task => task.Id);
 
+    public QuestTable Quests { get; } = folder.Read<QuestTable>("tables/narrativeQuests.json");
     public IReadOnlyList<Character> Characters { get; } = folder.Read<CharacterTable>("tables/characters.json").Characters;
 
     public IReadOnlyList<EventTheme> EventThemes { get; } = folder.Read<EventTheme[]>("events.json");

@@ -10,6 +10,8 @@ internal sealed class Call(Backend backend, HttpRequest request, byte[] body, st
     public string PlayerId => playerId ?? throw Refusal.Unauthorized();
 
     /// <summary>The address under which the client reached this server.</summary>
+    public bool IsCheat => request.Path.StartsWithSegments("/debug");
+
     public string Origin => request.Origin();
 
     public string Route(string name) => request.Route(name);

@@ -1,3 +1,4 @@
+using com.kelvo.analytics;
 using com.kelvo.challenges;
 using com.kelvo.files;
 using com.kelvo.gamedata;
@@ -123,12 +124,23 @@ public sealed partial class InitializerUsecase
         Add<ITaskMessageReceiver>(Add(Sync_Init_Tasks, () => new GameTaskProgressionService(The<ISpecialEventService>())));
     }
 
+    private static INarrativeQuestsService CreateQuestsService()
+    {
+        var isOn = GameFeature.Instance.IsFeatureEnabled(FeatureFlags.FEATURE_QUEST)
+            && RemoteAnalyticsManager.ABTestingManager.IsNarrativeQuestActive();
+        INarrativeQuestsService quests = isOn
+            ? new NarrativeQuestsService(The<IDialogueService>(), The<GameTaskProgressionService>())
+            : new DummyQuestsService();
+        quests.LoadJsonData();
+        return quests;
+    }
+
     private void AddLiveServices()
     {
         Add(Sync_Init_PlayNextChallengeService, () => Made<IPlayNextChallengeService>(
             The<ICloseupChallengeService>(), The<IChallengeSubmissionService>(), The<IRacesService>()));
 
-        Add<INarrativeQuestsService>(Sync_Init_NarrativeQuests, () => new DummyQuestsService());
+        Add<INarrativeQuestsService>(Sync_Init_NarrativeQuests, CreateQuestsService);
 
         Add(new KelvoNotificationDispatcher(
             The<ServerSentEventsService>(),

@@ -23,3 +23,11 @@ public sealed class QuestTaskStage(short questId, short stageId) : QuestStage(qu
 
     public List<string> playerTaskIds { get; init; } = [];
 }
+
+/// <summary>A quest stage that is completed by claiming its reward.</summary>
+public sealed class QuestRewardStage(short questId, short stageId) : QuestStage(questId, stageId)
+{
+    public string? PlayerRewardId { get; init; }
+
+    public short GiftboxId { get; init; }
+}

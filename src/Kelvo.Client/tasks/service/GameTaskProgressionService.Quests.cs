@@ -9,6 +9,8 @@ public sealed partial class GameTaskProgressionService
 {
     private static NarrativeQuestsData Quests => GameData.instance.jsonData.narrativeQuestsData;
 
+    public void AnnounceQuestReadState() => OnTasksReadStateUpdated?.Invoke();
+
     public bool AnyQuestsThatRequireAction() => GetQuestsThatRequireActionAmount() > 0;
 
     public int GetQuestsThatRequireActionAmount() => GameTasks.OfType<QuestTask>().Count(DoesQuestRequireAction);

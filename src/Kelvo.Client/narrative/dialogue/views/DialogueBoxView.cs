@@ -36,7 +36,7 @@ public sealed partial class DialogueBoxView : Component
     {
         (_sentences, _onFinished) = (sentences, onFinished);
         _headerText.Text = Sentence.character?.Name ?? "";
-        _fullscreenButton.Interactable = false;
+        _fullscreenButton.Node.Active = false;
         OnNextSentenceReady?.Invoke(Sentence);
     }
 
@@ -70,7 +70,7 @@ public sealed partial class DialogueBoxView : Component
         _lastCharacterName = name;
         (_messageText.Text, _messageText.VisibleCharacters, _messageText.Node.Alpha) = (Sentence.text, 0, 1);
         OnSentenceStarted?.Invoke(Sentence);
-        _fullscreenButton.Interactable = true;
+        _fullscreenButton.Node.Active = true;
         for (var typed = 1; typed <= _messageText.PlainText.Length; typed++)
         {
             _messageText.VisibleCharacters = typed;
@@ -93,7 +93,7 @@ public sealed partial class DialogueBoxView : Component
         }
         else
         {
-            _fullscreenButton.Interactable = false;
+            _fullscreenButton.Node.Active = false;
             OnFrontViewExitRequested?.Invoke();
             Tween.After(EXIT_ANIMATION_DELAY, AwardGift, this);
         }
@@ -108,7 +108,7 @@ public sealed partial class DialogueBoxView : Component
 
     private void NextLine()
     {
-        _fullscreenButton.Interactable = false;
+        _fullscreenButton.Node.Active = false;
         FadeIndicator(0, IndicatorFadeSeconds);
         OnSentenceDismissed?.Invoke(_dialogueIndex, Sentence);
         if (_dialogueIndex == _sentences.Count - 1)

@@ -1,0 +1,46 @@
+using Newtonsoft.Json;
+
+namespace com.kelvo.narrative;
+
+/// <summary>Remembers across restarts which quests have something new. A quest marked twice must be read twice.</summary>
+public sealed class LocalPlayerQuestData
+{
+    private readonly LocalQuestData _unread = Load();
+
+    public enum Keys
+    {
+        UnreadQuests = 0,
+    }
+
+    public void MarkAsUnread(short questId) => Change(ids => ids.Add(questId));
+
+    public void MarkAsRead(short questId) => Change(ids => ids.Remove(questId));
+
+    public void MarkAllAsRead() => Change(ids => ids.Clear());
+
+    public bool AreThereUnreadQuests() => _unread.IDs.Count > 0;
+
+    private static LocalQuestData Load()
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<LocalQuestData>(DataRegistry.GetString(Keys.UnreadQuests)) ?? new();
+        }
+        catch (JsonException error)
+        {
+            QuestLog.Error($"Could not read the unread quests: {error.Message}");
+            return new();
+        }
+    }
+
+    private void Change(Action<List<short>> change)
+    {
+        change(_unread.IDs);
+        DataRegistry.SetString(Keys.UnreadQuests, JsonConvert.SerializeObject(_unread));
+    }
+
+    private sealed class LocalQuestData
+    {
+        public List<short> IDs { get; } = [];
+    }
+}

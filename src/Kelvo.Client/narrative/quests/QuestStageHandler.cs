@@ -1,0 +1,185 @@
+using com.kelvo.gamedata;
+using com.kelvo.popups;
+using com.kelvo.rewards;
+using com.kelvo.social;
+using com.kelvo.tasks;
+using com.kelvo.ui.navigation;
+using static com.kelvo.analytics.AnalyticsSignals;
+using static com.kelvo.narrative.QuestLog;
+
+namespace com.kelvo.narrative;
+
+/// <summary>Plays one stage of a quest: shows its dialogue, hands out its reward, or leaves it to the task list.</summary>
+public sealed class QuestStageHandler(
+    IDialogueService dialogueService, INarrativeQuestsService questsService, GameTaskProgressionService tasksService)
+{
+    private QuestRewardStage? _onGoingRewardStage;
+
+    public event Action<QuestStage>? OnStageFinished;
+
+    public event Action<QuestStage>? ExitChallengeRequested;
+
+    public void OnStage(QuestStage? stage)
+    {
+        if (stage is null)
+        {
+            return;
+        }
+
+        NarrativeQuests.POPUP_VIEWED.Dispatch(stage);
+        Info($"OnStage, {Ids(stage)}");
+        try
+        {
+            Start(stage);
+        }
+        catch (Exception error)
+        {
+            Breadcrumb($"Failed to start stage, {Ids(stage)}, stageType: {stage.GetType().Name} error: {error.Message}");
+            dialogueService.HideAndDestroy(false);
+        }
+    }
+
+    private static DialogueParam RequestFor(QuestDialogueStage stage) => stage.LayoutType switch
+    {
+        StageDialogueLayoutType.QUEST_START => stage.ToNewQuestPopupData(),
+        StageDialogueLayoutType.FULLSCREEN => stage.ToFullScreenDialogueData(),
+        StageDialogueLayoutType.REWARD_SHOWCASE => stage.ToQuestRewardShowcasePopupData(),
+        var other => throw new NotSupportedException($"A quest cannot show the layout {other}."),
+    };
+
+    private void Start(QuestStage stage)
+    {
+        switch (stage)
+        {
+            case not null when NavigationUtils.CurrentPage == PagesNames.Challenge:
+                AskToLeaveChallenge(stage);
+                break;
+            case QuestDialogueStage dialogue:
+                StartDialogueStage(dialogue);
+                break;
+            case QuestRewardStage reward:
+                StartRewardStage(reward).Forget();
+                break;
+            case QuestTaskStage:
+                tasksService.UpdatePlayerTasks().Forget();
+                dialogueService.HideAndDestroy(false);
+                break;
+        }
+    }
+
+    private void AskToLeaveChallenge(QuestStage stage)
+    {
+        var quests = GameData.instance.jsonData.narrativeQuestsData;
+        var isClaim = quests.StageOf(stage.QuestId, stage.StageId) is { } data
+            && tasksService.GetButtonState(stage.QuestId, stage.StageId, quests, data) == QuestTask.ButtonStates.Claim;
+        PopupManager.Instance.ShowCancelablePopupXButton(
+            isClaim ? LocalizedTexts.NQ_CLAIM_REWARD_POPUP_TITLE : LocalizedTexts.REDIRECT_HOME_FEED,
+            isClaim ? LocalizedTexts.NQ_CLAIM_REWARD_POPUP_TEXT : LocalizedTexts.NQ_REDIRECT_POPUP_TEXT,
+            LocalizedTexts.REDIRECT_HOME_FEED,
+            product: null,
+            () => LeaveChallenge(stage));
+    }
+
+    private void LeaveChallenge(QuestStage stage)
+    {
+        Info($"Triggering exit challenge event, {Ids(stage)}");
+        ExitChallengeRequested?.Invoke(stage);
+        OnStage(stage);
+    }
+
+    private void StartDialogueStage(QuestDialogueStage stage)
+    {
+        var isShown = dialogueService.TryShowDialogue(
+            RequestFor(stage),
+            onCancel: () =>
+            {
+                NarrativeQuests.POPUP_CANCELLED.Dispatch(stage);
+                Warning("Dialogue stage canceled.");
+            },
+            onSentenceDismissed: (_, sentence) =>
+                Tooltip.ON_TOOLTIP_DISMISSED.Dispatch(new(sentence.character?.Name, sentence.text, Tooltip.Types.NQ)),
+            onFinished: _ =>
+            {
+                Info($"Dialogue stage finished. {Ids(stage)}");
+                OnStageFinished?.Invoke(stage);
+            });
+        if (!isShown)
+        {
+            Breadcrumb($"Failed to show dialogue, {Ids(stage)}");
+        }
+    }
+
+    private async Task StartRewardStage(QuestRewardStage stage)
+    {
+        Info($"Start reward stage, {Ids(stage)}");
+        if (_onGoingRewardStage is { } ongoing)
+        {
+            Breadcrumb($"There is ongoing reward stage, {Ids(ongoing)},\nIgnore incoming stage, {Ids(stage)}");
+            return;
+        }
+
+        if (stage.PlayerRewardId is not { Length: > 0 } rewardId)
+        {
+            Breadcrumb($"Player reward id is not available, ignore reward stage, {Ids(stage)}");
+            return;
+        }
+
+        // The claim makes the server announce the next stage, which must wait until the gift has been taken.
+        _onGoingRewardStage = stage;
+        questsService.HoldNotification();
+        try
+        {
+            await Claim(stage, rewardId);
+        }
+        catch (Exception error)
+        {
+            AbandonReward(stage, error.Message);
+        }
+    }
+
+    private async Task Claim(QuestRewardStage stage, string rewardId)
+    {
+        var claim = await GiftBoxManager.Instance.ClaimReward(rewardId);
+        if (!claim.Success)
+        {
+            AbandonReward(stage, "The claim failed.");
+        }
+        else if (claim.Data is { giftboxId: > 0 } box)
+        {
+            Info($"Start claming gift id: {box.giftboxId} for stage, {Ids(stage)}");
+            GiftBoxManager.Show(claim, OnRewardTaken);
+        }
+        else
+        {
+            Warning($"Giftboxid not valid, {Ids(stage)}");
+            await GlobalPlayer.Instance.UpdatePlayerDetail(skipLevelUpSequence: false);
+            OnStageFinished?.Invoke(stage);
+            EndRewardStage();
+        }
+    }
+
+    private void OnRewardTaken()
+    {
+        if (_onGoingRewardStage is { } stage)
+        {
+            dialogueService.HideAndDestroy(true);
+            Info($"Finished reward stage, {Ids(stage)}");
+            OnStageFinished?.Invoke(stage);
+            EndRewardStage();
+        }
+    }
+
+    /// <summary>The stage stays open on the server, so the task list offers the claim again.</summary>
+    private void AbandonReward(QuestRewardStage stage, string reason)
+    {
+        Breadcrumb($"Failed to start reward stage, {Ids(stage)}, error: {reason}");
+        dialogueService.HideAndDestroy(false);
+        EndRewardStage();
+    }
+
+    private void EndRewardStage()
+    {
+        _onGoingRewardStage = null;
+        questsService.ResumeNotification();
+    }
+}

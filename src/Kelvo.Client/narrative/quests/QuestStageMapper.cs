@@ -1,0 +1,38 @@
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.rewards;
+
+namespace com.kelvo.narrative;
+
+/// <summary>Joins a stage as it is written with what the server knows of it for this player.</summary>
+public static class QuestStageMapper
+{
+    public static QuestStage? MapQuestStage(short questId, StageData stageData, StageEntity? stageEntity) => stageData.stageType switch
+    {
+        StageType.DIALOG => new QuestDialogueStage(questId, stageData.id)
+        {
+            LayoutType = stageData.layoutType,
+            DialogueLines = stageData.lines.ConvertAll(WithSpeaker),
+            ButtonLabel = stageData.buttonLabel,
+            DialogBackground = stageData.dialogBackground,
+            RewardShowcaseDetail = RewardShowcaseDetailFactory.CreateRewardShowcaseDetail(stageData),
+        },
+        StageType.REWARD => new QuestRewardStage(questId, stageData.id)
+        {
+            PlayerRewardId = stageEntity?.playerRewardId is { Length: > 0 } rewardId ? rewardId : null,
+            GiftboxId = stageData.giftBoxId,
+        },
+        StageType.TASK => new QuestTaskStage(questId, stageData.id)
+        {
+            taskIds = [.. stageData.taskIds],
+            playerTaskIds = stageEntity?.playerTaskIds ?? [],
+        },
+        _ => null,
+    };
+
+    private static DialogueLine WithSpeaker(DialogLine line) => new(
+        GameData.instance.jsonData.characterData.TryGet(line.characterId, out var speaker) ? speaker : null,
+        line.text,
+        line.animation,
+        line.position);
+}

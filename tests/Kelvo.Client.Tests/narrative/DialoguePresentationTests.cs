@@ -1,0 +1,92 @@
+using com.kelvo.narrative;
+using com.kelvo.tests.navigation;
+using static com.kelvo.narrative.FullScreenDialogueData;
+using static com.kelvo.narrative.FullScreenDialogueSentence;
+
+namespace com.kelvo.tests;
+
+public sealed class DialoguePresentationTests : GameSceneTest
+{
+    private static readonly Vector2 Anywhere = new(187, 500);
+    private static readonly string Speech = new('a', 60);
+
+    private readonly DialogueService _service = new();
+    private readonly List<string> _reports = [];
+
+    public DialoguePresentationTests()
+    {
+        ServiceLocator.Register<IDialogueService>(_service);
+        Open(scene => scene.AddOverlay(new DialogueInjector(new DialogueMainView())));
+    }
+
+    [Fact]
+    public void AFullScreenLineWaitsOnlyForANewSpeakerAndTakesTwoTaps()
+    {
+        Show(new FullScreenDialogueData(
+            [Line(Characters.ORSA), Line(Characters.ORSA), Line(Characters.ZOV)], hideAndDestroyAfterFinish: true, ShowAnimationTypes.FADE_IN));
+
+        Assert.Equal("", After(1.4, taps: 1));
+        Assert.Equal("started", After(0.2));
+        Assert.Equal("revealed, dismissed 0, started", After(0.6, taps: 3));
+        Assert.Equal("revealed, dismissed 1", After(1.8, taps: 2));
+        Assert.Equal("started, revealed", After(2));
+        Assert.Equal("dismissed 2", After(0.6, taps: 2));
+        Assert.Equal("finished", After(1));
+        Assert.Null(Stage.Find<FullScreenDialogueView>());
+    }
+
+    [Fact]
+    public void ATooltipFinishesOnceHoweverOftenItIsTapped()
+    {
+        Show(new NarrativeDialogueParam { sentences = [new(null, Speech, TooltipSentence.Positions.TOP)] });
+
+        Assert.Equal("started, revealed", After(0.4));
+        Assert.Equal(Display.Height - 95, Stage.Find<SpeechCard>()!.Node.WorldRect.Max.Y, tolerance: 0.5);
+        Assert.Equal("dismissed 0, finished", After(1, taps: 3));
+    }
+
+    [Fact]
+    public void FastForwardingThePlainBoxSkipsItsRevealedReport()
+    {
+        Show(new BasicDialogueParam { sentences = [new() { text = Speech }, new() { text = "Bye" }] });
+
+        Assert.Equal("started", After(0.5));
+        Assert.Equal("dismissed 0, started, revealed", After(1, taps: 2));
+        Assert.Equal("dismissed 1, finished", After(0.1, taps: 1));
+    }
+
+    [Fact]
+    public void ADialogueThatCannotOpenIsCancelledAndFreesTheService()
+    {
+        Show(new FullScreenDialogueData([], hideAndDestroyAfterFinish: false, ShowAnimationTypes.FADE_IN));
+
+        Assert.Equal("cancelled", After(0.1));
+        Assert.False(_service.IsCurrentlyShowing);
+        Assert.Null(Stage.Find<FullScreenDialogueView>());
+    }
+
+    private static FullScreenDialogueSentence Line(Characters speaker) =>
+        new(AnimationType.NONE, speaker, Emotions.HAPPY, BodyPositions.IDLE, Backgrounds.NONE, Speech, giftId: 0);
+
+    private void Show(DialogueParam dialogue) => _service.TryShowDialogue(
+        dialogue,
+        () => _reports.Add("cancelled"),
+        _ => _reports.Add("started"),
+        _ => _reports.Add("revealed"),
+        (index, _) => _reports.Add($"dismissed {index}"),
+        _ => _reports.Add("finished"));
+
+    /// <summary>Taps, lets time pass, and gives what has been reported since the last call.</summary>
+    private string After(double seconds, int taps = 0)
+    {
+        for (var tap = 0; tap < taps; tap++)
+        {
+            this.Tap(Anywhere);
+        }
+
+        Run(seconds);
+        var reports = string.Join(", ", _reports);
+        _reports.Clear();
+        return reports;
+    }
+}

@@ -1,0 +1,78 @@
+using com.kelvo.gamedata;
+using com.kelvo.narrative;
+using com.kelvo.network;
+using com.kelvo.tasks;
+using com.kelvo.tests.navigation;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.tests;
+
+public sealed class NarrativeQuestsServiceTests : GameSceneTest
+{
+    private const string Table = """
+        {"narrativeQuests":[
+          {"id":1,"stages":[{"id":1,"stageType":"dialog","layoutType":"FULLSCREEN","lines":[{"text":"One"}]},{"id":2,"stageType":"reward"}]},
+          {"id":2,"stages":[{"id":1,"stageType":"dialog","layoutType":"FULLSCREEN","lines":[{"text":"Two"}]}]}]}
+        """;
+
+    private readonly List<string> _shown = [];
+    private readonly NarrativeQuestsService _quests;
+
+    public NarrativeQuestsServiceTests()
+    {
+        Open();
+        GameData.instance.jsonData.narrativeQuestsData = NarrativeQuestsData.ParseJSON(Table);
+        var dialogues = new DialogueService();
+        dialogues.OnShow += request =>
+        {
+            _shown.Add(((FullScreenDialogueData)request.Param).Sentences[0].text);
+            request.OnCancel();
+        };
+        _quests = new NarrativeQuestsService(dialogues, new GameTaskProgressionService(specialEventService: null!));
+    }
+
+    [Fact]
+    public void OnlyTheLastMessageOutlastsAHoldAndLeavesItsQuestUnread()
+    {
+        _quests.HoldNotification();
+        Start(1);
+        Start(2);
+        Assert.Empty(_shown);
+
+        _quests.ResumeNotification();
+        _quests.ResumeNotification();
+        Assert.Equal(["Two"], _shown);
+        Assert.True(new LocalPlayerQuestData().AreThereUnreadQuests());
+    }
+
+    [Fact]
+    public void AStageAsksBeforeItTakesThePlayerOutOfAChallenge()
+    {
+        _quests.ExitChallengeRequested += _ => NavigationUtils.GoTo(PagesNames.Feed);
+        GoTo(PagesNames.Challenge);
+        Start(1);
+        Run(1);
+        Assert.Empty(_shown);
+
+        Tap("Confirm");
+        Assert.Equal(["One"], _shown);
+    }
+
+    [Fact]
+    public void AFailedClaimReleasesHeldMessagesAndCanBeTriedAgain()
+    {
+        const string Claim = "POST /api/v1/rewards/gift/claim";
+        Server.On(Claim, """{"errors":[{"code":"BUSY","msg":"Later."}]}""", status: 409);
+        var reward = new QuestStageCompleted(null, 1, 1, StageType.DIALOG, default, new StageEntity { id = 2, playerRewardId = "gift" });
+
+        _quests.ProcessCloudMessage(reward);
+        Start(2);
+        Assert.Empty(_shown);
+        RunUntil(() => _shown.Count == 1);
+
+        _quests.ProcessCloudMessage(reward);
+        RunUntil(() => Server.RequestsTo(Claim).Count == 2);
+    }
+
+    private void Start(short questId) => _quests.ProcessCloudMessage(new QuestStarted(null, questId, default));
+}
