@@ -13,8 +13,10 @@ public sealed class LookDetailChallengeSubmissionWidget : GenericListItem<Challe
     private const string SizeKey = "res_lookDetailViewSize";
     private const int DefaultSize = 2048;
 
-    private readonly Picture _image = Photo(Radii.Card);
+    private readonly Picture _thumbnail = Photo(Radii.Card);
+    private readonly Picture _image = Photo(Radii.Card).Also(photo => photo.Placeholder = Rgba.Clear);
     private readonly Label _challengeOneLiner = Label(Font.Quote).Lines(2);
+    private readonly Picture _waitIcon = Icon(Icons.Hourglass, 20, Palette.InkFaint);
     private readonly Label _scoreLabel = Label(Font.LargeFigures).WithSprites(SpriteSheets.Score);
 
     public override void Refresh()
@@ -25,7 +27,11 @@ public sealed class LookDetailChallengeSubmissionWidget : GenericListItem<Challe
         }
 
         SpriteReferenceCounter.ClearImage(_image);
+
+        // The gallery's photo stands in while the large one loads.
+        _thumbnail.Sprite = look.sprite is { IsReleased: false } small ? small : null;
         _challengeOneLiner.Text = GameData.instance.binaryData.ChallengeShortBrief(entry.challengeId) ?? "";
+        _waitIcon.Node.Active = entry.finalScore <= 0;
         _scoreLabel.Text = entry.finalScore > 0
             ? entry.finalScore.ToString("N2", CultureInfo.InvariantCulture) + " <sprite=0>"
             : DurationToStringHelper.GetTime(WaitFor(entry));
@@ -44,8 +50,8 @@ public sealed class LookDetailChallengeSubmissionWidget : GenericListItem<Challe
 
     protected override Node Build() =>
         Column("LookDetailSubmission", gap: Space.M,
-            _image.Aspect(1),
-            Row("Caption", gap: Space.L, _challengeOneLiner.Split(), _scoreLabel));
+            Box("Photo", _thumbnail.Overlay(), _image.Overlay()).Aspect(1),
+            Row("Caption", gap: Space.L, _challengeOneLiner.Split(), Row("Score", gap: Space.XS, _waitIcon, _scoreLabel)));
 
     private static TimeSpan WaitFor(ChallengeEntry entry) =>
         entry.GetTimeLeftForRating() is var left && left >= TimeSpan.Zero

@@ -13,7 +13,7 @@ public sealed partial class ItemList
     protected override Node Build() =>
         Column("ItemList", gap: Space.S, padding: (Space.L, 0),
             Row("Heading", gap: Space.S,
-                Label(Font.Subtitle, LocalizedTexts.LOOK_DETAIL_SHOP).Split(),
+                Label(Font.Subtitle, LocalizedTexts.LOOK_DETAIL_SHOP).OneLine(13).Split(),
                 _allItemsOwnedText = Row("AllOwned", gap: Space.XS,
                     Icon(Icons.Check, 16, Palette.GoldInk),
                     Label(Font.Caps, LocalizedTexts.LOOK_DETAIL_ALL_OWNED, Palette.GoldInk)),

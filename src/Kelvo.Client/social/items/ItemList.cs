@@ -28,7 +28,7 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
     {
         var total = GetPricesOfNonConsumables();
         (_allItemsOwnedText.Active, _buyAllButton.Node.Active) = (total < 1, total >= 1);
-        _buyAllButton.Text = LocalizedTexts.ITEM_LIST_BUY_ALL.ToString(total.ToInvariantString());
+        _buyAllButton.Text = LocalizedTexts.ITEM_LIST_BUY_ALL.ToString(PriceOf(ItemsToBuy()).GetPriceTextWithIcon());
     }
 
     public async Task BuyAll()
@@ -38,7 +38,8 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
             return;
         }
 
-        BackendAnalyticsService.Instance.LogEventBuyAllTapped(ChallengeId.ToInvariantString(), "", new Dictionary<int, string>(), 0, "look");
+        BackendAnalyticsService.Instance.LogEventBuyAllTapped(
+            ChallengeId.ToInvariantString(), "", new Dictionary<int, string>(), 0, "look");
         var (total, balance) = (GetPricesOfNonConsumables(), _userWallet.GetAmount(InGameCurrencies.KelvoDollars));
         if (balance < total)
         {
@@ -90,6 +91,17 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
 
     protected override void OnBeforeRemovingItem(ItemWidget item) => item.OnClicked -= OnItemClicked;
 
+    private static CurrencyValues PriceOf(IEnumerable<ItemDetailModel> items)
+    {
+        var price = new CurrencyValues();
+        foreach (var item in items)
+        {
+            price.AddCurrency(item.currency, item.Price);
+        }
+
+        return price;
+    }
+
     private void OnItemClicked(ItemDetailModel model) => Clicked?.Invoke(model);
 
     private void OnItemDetailClosed(ItemDetailModel model) => UpdateBuyAllButton();
@@ -109,16 +121,11 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
     {
         if (result.errors.Length > 0)
         {
-            Log.Error("Encountered error while purchasing these items: " + string.Concat(result.errors.Select(error => $"{error.itemId},")));
+            var refused = string.Concat(result.errors.Select(error => $"{error.itemId},"));
+            Log.Error("Encountered error while purchasing these items: " + refused);
             return;
         }
 
-        var price = new CurrencyValues();
-        foreach (var item in asked.Where(item => result.ownerships.Any(ownership => ownership.itemId == item.Id)))
-        {
-            price.AddCurrency(item.currency, item.Price);
-        }
-
-        _userWallet.DeductWalletAmount(price);
+        _userWallet.DeductWalletAmount(PriceOf(asked.Where(item => result.ownerships.Any(ownership => ownership.itemId == item.Id))));
     }
 }

@@ -1,6 +1,7 @@
 using com.kelvo.challenges;
 using com.kelvo.store;
 using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
 
 namespace com.kelvo.social;
 
@@ -33,8 +34,7 @@ public sealed partial class LookDetailWidget
                     .Background(Palette.Paper),
                 Hairline(),
                 _carousel = new LookDetailCarousel(_itemList, ConsumablesPanel()).High(0).GrowTall()),
-            _itemDetail,
-            currencyPopup);
+            Box("Popups", _itemDetail, currencyPopup).Sorted(ScreenLayers.PagePopup));
     }
 
     private Node ConsumablesPanel() =>

@@ -83,6 +83,9 @@ public sealed partial class LookDetailWidget : MenuDataHandler
         Refresh();
     }
 
+    private static bool IsForSale(ItemStruct item) =>
+        item.ConsumableTierId < FirstTierWithRow && PriceHelper.GetItemPriceArray(item, out _).Any(amount => amount > 0);
+
     private static void FillRow(ItemAndCurrenciesWithFixedSize row, int itemId) =>
         row.SetData(itemId, showConsumableAlways: true, needTintPricing: false, charges: 0);
 
@@ -92,7 +95,7 @@ public sealed partial class LookDetailWidget : MenuDataHandler
         var items = entry.items.Select(item => item.itemId).Distinct()
             .Where(id => id > 0 && catalogue.GetItemById(id).Id == id).Select(id => catalogue.GetItemById(id)).ToList();
         _itemList.ChallengeId = entry.challengeId;
-        _itemList.SetData([.. items.Where(item => item.ConsumableTierId < FirstTierWithRow && IsSold(item)).Select(item => new ItemDetailModel(item))]);
+        _itemList.SetData([.. items.Where(IsForSale).Select(item => new ItemDetailModel(item)).OrderBy(model => model.Brand.Length == 0)]);
         foreach (var item in items.Where(item => item.ConsumableTierId >= FirstTierWithRow))
         {
             var row = _detailedItemParent.AddChild(new ItemAndCurrenciesWithFixedSize { OnClick = OnItemClick });
@@ -102,8 +105,7 @@ public sealed partial class LookDetailWidget : MenuDataHandler
 
         _noRows.Active = _basicItemDetailsViews.Count == 0;
         _scrollRectNested.Offset = 0;
-        _scrollRectNested.Movement = _basicItemDetailsViews.Count > MAX_ITEM_CAN_FIT_ON_PAGE ? ScrollMovement.Elastic : ScrollMovement.Clamped;
+        _scrollRectNested.Movement =
+            _basicItemDetailsViews.Count > MAX_ITEM_CAN_FIT_ON_PAGE ? ScrollMovement.Elastic : ScrollMovement.Clamped;
     }
-
-    private static bool IsSold(in ItemStruct item) => PriceHelper.GetItemPriceArray(item, out _).Any(amount => amount > 0);
 }

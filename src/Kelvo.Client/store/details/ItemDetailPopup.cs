@@ -62,6 +62,9 @@ public sealed class ItemDetailPopup : ItemDetailWidget
         _buyButton.Node.Active = !isOwned && data.consumableTierId < 1;
         _buyButton.Text = $"{data.currency.GetCurrencySpriteAsset()}{data.Price}";
         _ownedBadge.Active = isOwned;
+
+        // The button names the price itself.
+        price.Node.Active = !_buyButton.Node.Active;
     }
 
     private sealed class SheetFrame(params IElement[] content) : CancelablePopup

@@ -4,6 +4,9 @@ namespace com.kelvo.ui.navigation;
 public static class ScreenLayers
 {
     public static readonly Sorting TopBar = new(8);
+
+    /// <summary>A popup that belongs to a page, and dims the top bar too.</summary>
+    public static readonly Sorting PagePopup = new(9);
     public static readonly Sorting TopBarOverlay = Sorting.Overlay(900);
     public static readonly Sorting LoadingCard = Sorting.Overlay(950);
     public static readonly Sorting LevelUp = Sorting.Overlay(1010);

@@ -15,14 +15,20 @@ public sealed partial class LookRaterAuthorWidget : GenericListItem<PlayerData>
 
     public override void Refresh()
     {
-        if (_initOnce || data.id.IsNullOrEmpty())
+        if (data.id.IsNullOrEmpty())
+        {
+            return;
+        }
+
+        // Asked each time, since the author may have been followed on their profile meanwhile.
+        _followButton.SetPlayerId(data.id);
+        if (_initOnce)
         {
             return;
         }
 
         _initOnce = true;
         _usernameLabel.Text = data.uniqueUserName ?? "";
-        _followButton.SetPlayerId(data.id);
         if (data.profileChallengeEntry is { id: { Length: > 0 } entryId, challengeId: > 0 and var challengeId })
         {
             DownloadPortrait(challengeId, entryId, PortraitSize);

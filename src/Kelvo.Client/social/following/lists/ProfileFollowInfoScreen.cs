@@ -29,7 +29,7 @@ public sealed class ProfileFollowInfoScreen : MenuDataHandler
 
     protected override Node Build() =>
         Page("Followers",
-            Row("Heading", gap: 0, padding: (Space.L, Space.S, Space.L, 0), _heading).High(HeadingHeight),
+            Row("Heading", gap: 0, padding: (Space.L, 0), _heading, Hairline().DockBottom()).High(HeadingHeight),
             _followListController.High(0).GrowTall())
             .Background(Palette.Paper);
 

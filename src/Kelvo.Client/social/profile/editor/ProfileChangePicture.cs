@@ -4,8 +4,14 @@ using com.kelvo.network;
 
 namespace com.kelvo.social;
 
+/// <summary>Takes the look that is tapped in a selectable gallery.</summary>
+public interface IProfileChangePicture
+{
+    void SetItemAsProfilePic(ProfileGalleryItem obj);
+}
+
 /// <summary>The page on which the player picks one of their looks as their picture.</summary>
-public sealed partial class ProfileChangePicture : Component
+public sealed partial class ProfileChangePicture : Component, IProfileChangePicture
 {
     private const int PictureSize = 512;
 

@@ -24,8 +24,7 @@ public sealed partial class ProfileEditor
         (_saveChangesPopup.ConfirmButtonClicked, _saveChangesPopup.CancelButtonClicked) = (OnSaveConfirmed, OnDiscardConfirmed);
         return Box("ProfileEditor",
             Column("Form", gap: Space.S, padding: (Space.XL, Space.S, Space.XL, Space.XL),
-                Row("Heading", Label(Font.PageTitle, LocalizedTexts.PROFILE_EDIT).Split(), CloseButton(OnCloseTapped).Named("CloseEditor"))
-                    .High(Space.TopBarHeight),
+                Row("Heading", Label(Font.PageTitle, LocalizedTexts.PROFILE_EDIT)).High(Space.TopBarHeight),
                 Column("Picture", gap: Space.M, padding: (0, Space.L),
                     new ProfilePictureUpdateListener().Sized(PictureSide),
                     OutlineButton("ChangePicture", LocalizedTexts.PROFILE_EDITOR_CHANGE_PICTURE, OpenPicturePicker).Small())
@@ -35,6 +34,7 @@ public sealed partial class ProfileEditor
                 Captioned("BioInput", LocalizedTexts.PROFILE_EDITOR_BIO, _bioInputField),
                 Spacer(),
                 _saveProfileButton = PrimaryButton("SaveProfile", LocalizedTexts.PROFILE_EDITOR_SAVE, () => SaveProfile().Forget())),
+            CloseButton(OnCloseTapped).Named("CloseEditor").Pin(Anchor.TopRight, Space.S, Space.L),
             _profileErrorNotifier,
             _saveChangesPopup.Hidden())
             .Background(Palette.Paper);
@@ -59,7 +59,8 @@ public sealed partial class ProfileEditor
                 Row("Buttons", gap: Space.M,
                     cancelButton = OutlineButton("Discard", LocalizedTexts.PROFILE_EDITOR_DISCARD).Split(),
                     confirmButton = PrimaryButton("Confirm", LocalizedTexts.PROFILE_EDITOR_SAVE).Split()));
-            (titleLabel!.Text, messageLabel!.Text) = (LocalizedTexts.PROFILE_EDITOR_UNSAVED_TITLE, LocalizedTexts.PROFILE_EDITOR_UNSAVED_TEXT);
+            titleLabel!.Text = LocalizedTexts.PROFILE_EDITOR_UNSAVED_TITLE;
+            messageLabel!.Text = LocalizedTexts.PROFILE_EDITOR_UNSAVED_TEXT;
             return Frame("SaveChangesPopup", dialog, cancelsOutside: false);
         }
     }

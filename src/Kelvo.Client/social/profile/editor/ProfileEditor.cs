@@ -32,7 +32,7 @@ public sealed partial class ProfileEditor : Component
 
         if (_usernameInputField.IsModified() && _usernameInputField.inputField.Text == Stored.uniqueUsername)
         {
-            _profileErrorNotifier.Show(ProfileErrorState.Error, LocalizedTexts.PROFILE_EDITOR_SAME_USERNAME);
+            TriggerErrorNotifAnimation(ProfileErrorState.Error, LocalizedTexts.PROFILE_EDITOR_SAME_USERNAME);
             return;
         }
 
@@ -47,13 +47,15 @@ public sealed partial class ProfileEditor : Component
         _saveProfileButton.IsBusy = false;
         if (refusal is not null)
         {
-            _profileErrorNotifier.Show(ProfileErrorState.Error, ProfileUpdates.GetCorrectMessage(refusal));
+            TriggerErrorNotifAnimation(ProfileErrorState.Error, ProfileUpdates.GetCorrectMessage(refusal));
             return;
         }
 
         GlobalPlayer.Instance.UpdatePlayerProfile(update);
         CloseProfileEditor();
     }
+
+    public void TriggerErrorNotifAnimation(ProfileErrorState errorState, string msg) => _profileErrorNotifier.Show(errorState, msg);
 
     public void CloseProfileEditor()
     {
@@ -86,9 +88,11 @@ public sealed partial class ProfileEditor : Component
 
     protected override void OnDisabled() => TopNavController.Instance?.Show();
 
-    private static string Range(char first, char last) => string.Concat(Enumerable.Range(first, last - first + 1).Select(code => (char)code));
+    private static string Range(char first, char last) =>
+        string.Concat(Enumerable.Range(first, last - first + 1).Select(code => (char)code));
 
-    private static string? ChangeIn(FormField field) => field.state is States.Normal or States.NormalWithHint ? field.inputField.Text : null;
+    private static string? ChangeIn(FormField field) =>
+        field.state is States.Normal or States.NormalWithHint ? field.inputField.Text : null;
 
     private static void Restore(FormField field, string? stored)
     {

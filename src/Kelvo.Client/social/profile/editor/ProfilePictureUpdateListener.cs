@@ -9,7 +9,8 @@ public sealed class ProfilePictureUpdateListener : Component
 
     public void UpdatePicture(bool reset) => _profilePicture.Sprite = GlobalPlayer.Instance.GetProfilePicture();
 
-    protected override Node Build() => Box("OwnPicture", _profilePicture);
+    // The logo has a clear margin, which its own colour fills up to the circle.
+    protected override Node Build() => Box("OwnPicture", _profilePicture).Background(Palette.Night, Corners.Round);
 
     protected override void OnEnabled()
     {

@@ -35,7 +35,8 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
     public event Action<ChallengeEntryImage>? LookAdded;
 
     /// <summary>Shows the looks of the player on the profile page, keeping those it has if they are still right.</summary>
-    public void GenerateLooksEntries(Profile profile, ImageSavingType imageExtension, Action<ProfileGalleryItem> onClicked, bool isSelectable)
+    public void GenerateLooksEntries(
+        Profile profile, ImageSavingType imageExtension, Action<ProfileGalleryItem> onClicked, bool isSelectable)
     {
         (_profile, _imageSavingType, _onClickedItem, _isSelectable) = (profile, imageExtension, onClicked, isSelectable);
         var playerId = profile.CurrentlyViewedPlayer?.id;
@@ -154,7 +155,8 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
         {
             var page = await Backend.Fetch<ChallengeEntriesData>(
                 KelvoHttpVerbs.Get, $"/api/v1/players/{player}/challenge-entries?pageNum={_currentPageNumber + 1}&pageSize={PageSize}");
-            return ServiceLocator.Require<ICloseupChallengeService>().IsJewelleryChallengeEnabled() ? page : page?.FilterOutJewelleryEntries();
+            var showsJewellery = ServiceLocator.Require<ICloseupChallengeService>().IsJewelleryChallengeEnabled();
+            return showsJewellery ? page : page?.FilterOutJewelleryEntries();
         }
         catch (Exception error)
         {

@@ -25,5 +25,6 @@ public sealed class ProfileGalleryScrollViewRow : RecyclerCell
     }
 
     protected override Node Build() =>
-        Row("LookRow", gap: Space.M, padding: (Space.L, 0, Space.L, Space.M), [.. items.Select(item => item.Split().High(Height - Space.M))]);
+        Row("LookRow", gap: Space.M, padding: (Space.L, 0, Space.L, Space.M),
+            [.. items.Select(item => item.Split().High(Height - Space.M))]);
 }

@@ -1,0 +1,72 @@
+using com.kelvo.social;
+
+namespace com.kelvo.tests.social;
+
+public sealed class FollowingTests : BackendTest
+{
+    private const string Check = "GET /api/v1/followings/me/check-following";
+    private const string Follow = "POST /api/v1/followings/me/following";
+
+    public FollowingTests()
+    {
+        new CmsFile().Load();
+        ServiceLocator.Register<IFollowingService>(new FollowService());
+        Server.On(Check, """{"players":[{"playerId":"b","following":true}]}""");
+    }
+
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(500, false)]
+    public void OnlyAnAcceptedFollowShowsAsDone(int status, bool showsUnfollow)
+    {
+        using var presenter = new FollowPresenter();
+        Server.On(Check, """{"players":[{"playerId":"a","following":false}]}""");
+        Server.On(Follow, "", status);
+        var view = Spawn(new FollowButtonView());
+        view.SetPlayerId("a");
+        RunUntil(() => view.Interactable);
+
+        view.Node.Find("Follow")!.Get<Button>()!.Click();
+        Assert.False(view.Interactable);
+        RunUntil(() => view.Interactable);
+
+        Assert.Equal(showsUnfollow, view.Node.Find("Unfollow")!.Active);
+        Assert.Equal("""{"playerId":"a"}""", Assert.Single(Server.RequestsTo(Follow)).Text);
+    }
+
+    [Fact]
+    public void ADoubleTapCountsOneFollower()
+    {
+        Server.On(Follow);
+        var changes = new List<bool>();
+        var button = Spawn(new FollowButton());
+        button.FollowingChanged += changes.Add;
+        button.Initialize("a", false);
+
+        var taps = Task.WhenAll(button.PerformFollowAction("a"), button.PerformFollowAction("a"));
+        RunUntil(() => taps.IsCompleted);
+
+        Assert.Equal([true], changes);
+    }
+
+    [Fact]
+    public void ARestartedListDropsTheEarlierAnswerAndPairsItsRowsById()
+    {
+        var slow = new TaskCompletionSource<Reply>();
+        Server.OnAsync("GET /api/v1/followings/first/following", _ => slow.Task);
+        Server.On("GET /api/v1/followings/second/following", """{"players":[{"id":"a"},{"id":"b"}],"totalPages":1}""");
+        Spawn(new Profile());
+        var list = Spawn(new FollowListController());
+
+        var first = list.SetData(FollowTypes.Following, "first");
+        var second = list.SetData(FollowTypes.Following, "second");
+        RunUntil(() => second.IsCompleted);
+        slow.SetResult(new Reply("""{"players":[{"id":"c"}],"totalPages":1}"""));
+        RunUntil(() => first.IsCompleted);
+        Run(0.1);
+
+        Assert.Equal(
+            [FollowButtonState.NotFollowing, FollowButtonState.Following],
+            list.Node.GetInChildren<Recycler>()!.ActiveCells.Select(cell => cell.Node.GetInChildren<FollowButton>()!.state));
+    }
+}

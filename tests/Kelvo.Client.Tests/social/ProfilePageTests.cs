@@ -1,0 +1,89 @@
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.social;
+
+namespace com.kelvo.tests.social;
+
+public sealed class ProfilePageTests : BackendTest
+{
+    private const string Save = "PATCH /api/v1/players/me";
+
+    private readonly Profile _page;
+
+    public ProfilePageTests()
+    {
+        new CmsFile().Load();
+        ServiceLocator.Register<IFollowingService>(new DummyFollowingService());
+        ServiceLocator.Register<ICloseupChallengeService>(new DummyCloseupChallengeService());
+        Player.SetPlayerProfile(new PlayerProfile { id = "me", uniqueUsername = "anna", displayName = "Anna" });
+        _page = Spawn(new Profile());
+    }
+
+    private static string Screen =>
+        string.Join(
+            '\n', Stage.Roots.SelectMany(root => root.Descendants(includeInactive: false)).Select(node => node.Get<Label>()?.PlainText));
+
+    [Theory]
+    [InlineData("p", null)]
+    [InlineData("id=p", null)]
+    [InlineData("p,", null)]
+    [InlineData("p,12", 12)]
+    [InlineData("p,top", null)]
+    [InlineData("p,1,2", null)]
+    public void EveryFormOfLinkNamesThePlayer(string data, int? position) =>
+        Assert.Equal(new ProfileLink("p", position), ProfileLink.Parse(data));
+
+    [Fact]
+    public void NeitherASlowAnswerNorTheOwnProfilePaintsOverAnotherPlayer()
+    {
+        var slow = new TaskCompletionSource<Reply>();
+        Server.OnAsync("GET /api/v1/players/slow", _ => slow.Task);
+        Server.On("GET /api/v1/players/quick", """{"id":"quick","uniqueUsername":"quick"}""");
+
+        _page.SetData("slow");
+        _page.SetData("quick");
+        RunUntil(() => Screen.Contains("No looks yet"));
+        slow.SetResult(new Reply("""{"id":"slow","uniqueUsername":"slow"}"""));
+        Player.SetPlayerProfile(Player.playerProfile);
+        RunUntil(() => !Background.IsBusy);
+        Run(0.1);
+
+        Assert.Contains("@quick", Screen);
+        Assert.Equal("quick", _page.CurrentlyViewedPlayer?.id);
+    }
+
+    [Fact]
+    public void AnUnknownPlayerGivesAnErrorOverTheDefaultCard()
+    {
+        Server.On("GET /api/v1/players/nobody", "", 404);
+
+        _page.SetData("nobody");
+        RunUntil(() => Screen.Contains("Error 17"));
+
+        Assert.Equal(GameErrorCodes.GET_PLAYER_OTHER, GameError.gameErrorCode);
+        Assert.Contains("Kelvo stylist", Screen);
+    }
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(409)]
+    public void ARefusedUserNameIsNeitherAppliedNorSentAgain(int status)
+    {
+        Server.On(Save, """{"errors":[{"code":"USERNAME_ALREADY_TAKEN","msg":"\"Bea\" is Taken"}]}""", status);
+        var editor = Spawn(new ProfileEditor());
+        TextField Input(string name) => editor.Node.Find(name)!.Get<TextField>()!;
+
+        Input("UsernameInput").Text = "bea";
+        Finish(editor.SaveProfile());
+        Assert.Contains("bea is taken", Screen);
+        Assert.Equal("anna", Player.GetUsername);
+
+        Input("UsernameInput").Text = "anna";
+        Assert.False(editor.CheckFormButtonStates());
+        Input("BioInput").Text = "Hello";
+        Finish(editor.SaveProfile());
+        Assert.Equal("""{"bio":"Hello"}""", Server.RequestsTo(Save)[^1].Text);
+    }
+
+    private void Finish(Task task) => RunUntil(() => task.IsCompleted);
+}
