@@ -39,6 +39,8 @@ internal static class Features
         Quests.Register(registry);
         FrontEndEvent.Register(registry);
         DailyTasks.Register(registry);
+        FashionFunds.Register(registry);
+        FeedAdverts.Register(registry);
         Cheats.Register(registry);
         Analytics.Register(registry);
         return registry;

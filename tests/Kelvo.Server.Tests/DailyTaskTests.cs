@@ -8,7 +8,7 @@ public sealed class DailyTaskTests : ServerTest
     [Fact]
     public async Task AClaimableTaskWaitsForItsClaimAndAnyOtherIsPaidAtOnce()
     {
-        var guest = await NewGuest();
+        var guest = await NewStylist();
         var next = await guest.Listen();
         Assert.Equal(5, (await Tasks(guest)).Count);
 
@@ -19,7 +19,6 @@ public sealed class DailyTaskTests : ServerTest
 
         await Submit(guest);
 
-        Assert.Equal("1", (string?)(await next("Task:Progressed"))["progress"]);
         Assert.Equal($"{RateFive}", (string?)(await next("Task:Completed"))["id"]);
         var tasks = await Tasks(guest);
         Assert.Equal((true, false), ((bool)tasks[RateFive]["reward"]!["claimed"]!, (bool)tasks[SubmitALook]["reward"]!["claimed"]!));
@@ -31,7 +30,7 @@ public sealed class DailyTaskTests : ServerTest
     [Fact]
     public async Task SkippingChargesOnceAndNotAtAllWithoutTheMoney()
     {
-        var guest = await NewGuest();
+        var guest = await NewStylist();
         var (taskId, task) = (await Tasks(guest)).First(entry => World.Tasks[entry.Key].SkipCost is not null);
         var (skip, cost) = ($"/api/v1/daily-tasks/{task["id"]}/skip", Money.Of(World.Tasks[taskId].SkipCost!));
 
@@ -43,6 +42,14 @@ public sealed class DailyTaskTests : ServerTest
         await guest.Post(skip);
         Assert.Equal("NOT_SKIPPABLE", (await guest.Try(HttpMethod.Post, skip)).ErrorCode);
         Assert.Equal(cost.Gems, (await guest.Balance()).Gems);
+    }
+
+    private async Task<Guest> NewStylist()
+    {
+        var guest = await NewGuest();
+        Assert.Empty(await Tasks(guest));
+        Arrange(turn => turn.Db.Execute($"UPDATE players SET level = {turn.Setting("RewardTrackLockLevel", 0)}"));
+        return guest;
     }
 
     private static async Task<Dictionary<int, JsonNode>> Tasks(Guest guest) =>

@@ -37,6 +37,7 @@ public sealed class JSONData
     public ChaptersData chaptersData { get; set; } = new();
     public LeaderboardCMSList LeaderboardCmsList { get; set; } = new();
     public LeaderboardRewardTierGroupCMSList LeaderboardRewardTierGroupCmsList { get; set; } = new();
+    public AdsCMSList AdsCMSList { get; set; } = new();
     public LootData lootData { get; set; } = new();
     public LootListData lootListData { get; set; } = new();
     public RaceDataList RaceDataList { get; set; } = new();

@@ -31,6 +31,7 @@ public sealed class AssetLibrary
         Photographer = new Photographer(world, _studio);
         var portraits = new Portraits(world, Photographer, _studio);
         var contestPosters = new ContestPosters(world.Contests, Photographer, _studio);
+        var films = new AdvertFilms(world, Photographer, _studio);
         _routes =
         [
             Route($@"thumbnails/{Folder}/tn_{Named}{Sized}\.png", Thumbnail),
@@ -47,6 +48,9 @@ public sealed class AssetLibrary
             Route($@"products/{Folder}/pr_{Named}{Sized}\.png", ProductPicture),
             Route($@"dialog_backgrounds/{QuestSetId}{Folder}/db_{Named}{Sized}\.png", portraits.FindSet),
             Route($@"characters/{Folder}/ci_{Named}{Sized}\.png", portraits.FindPortrait),
+            Route($@"fashion_funds/{Folder}/ff(?<state>[ef])(?:icon|im)_{Named}{Scaled}\.png", FundPicture),
+            Route($@"ads/{Folder}/avt_{Named}{Sized}\.png", films.FindStill),
+            Route($@"ads/{Folder}/av_{Named}\.webp", films.FindFilm),
             Route($@"giftboxes/{Folder}/gf_{Named}\.png", GiftBoxLid),
             Route(
                 $@"rewardTrackEvents/{Folder}/(?<kind>{EventPosters.Kinds})_{Named}{Sized}\.png",
@@ -116,6 +120,11 @@ public sealed class AssetLibrary
         { } product => new Asset(request.FileName, () => Photographer.Showcase(product.AllItems, request.Size)),
         null => null,
     };
+
+    private Asset? FundPicture(AssetRequest request) =>
+        _world.Funds.FirstOrDefault(fund => fund.Id == request.Id) is { } found
+            ? Still(request.Text("state") == "f" ? found.FullArt : found.EmptyArt, request)
+            : null;
 
     private Asset? GiftBoxLid(AssetRequest request) =>
         _world.FindGiftBox(request.Id) is { } box && box.Version == request.Version ? Still(box.Art, request) : null;

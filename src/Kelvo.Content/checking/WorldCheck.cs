@@ -38,6 +38,7 @@ public sealed partial class WorldCheck(World world)
             .. _catalogue.Items.Where(item => item.Parts.Count == 0)
                 .Select(item => ($"{_catalogue.FileOf(item)}: item {item.Id}", item.Art)),
             .. world.GiftBoxes.Select(box => ($"giftboxes.json: box {box.Id}", box.Art)),
+            .. world.Funds.SelectMany(fund => new[] { fund.EmptyArt, fund.FullArt }, (fund, art) => ($"fund {fund.Id}", (ItemArt?)art)),
             .. world.Store.Products.Select(product => ($"store.json: product {product.Id}", product.Art)),
         ];
         return

@@ -30,7 +30,11 @@ public sealed record Store(IReadOnlyList<StoreSection> Sections)
 }
 
 /// <summary>A heading of the store. The out-of-currency popup makes its offer from the section marked for it.</summary>
-public sealed record StoreSection(int Id, string Name, IReadOnlyList<Product> Products, bool OutOfCurrency = false);
+public sealed record StoreSection(int Id, string Name, IReadOnlyList<Product> Products, bool OutOfCurrency = false)
+{
+    /// <summary>Its products are sold from screens of their own, and the store does not show them.</summary>
+    public bool Hidden { get; init; }
+}
 
 /// <summary>Something sold for real money, when it has a store id, or else for its cost in the game's currencies.</summary>
 public sealed record Product

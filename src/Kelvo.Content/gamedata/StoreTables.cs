@@ -7,7 +7,7 @@ internal sealed class StoreTables(Edition edition)
 
     public IEnumerable<Table> All() =>
     [
-        Table.Of("storeSections", _store.Sections.Select(Section)),
+        Table.Of("storeSections", _store.Sections.Where(section => !section.Hidden).Select(Section)),
         Table.Of("products", _store.Sections.SelectMany(Rows)),
     ];
 

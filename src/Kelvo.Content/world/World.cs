@@ -29,6 +29,8 @@ public sealed class World(ContentFolder folder)
 
     /// <summary>As it is written, with one pattern for the VIP passes; an <see cref="Edition"/> has the store as it sells.</summary>
     public Store Store { get; } = folder.Read<Store>("store.json");
+    public IReadOnlyList<FashionFund> Funds { get; } = folder.Read<FashionFundTable>("tables/fashionFunds.json").FashionFunds;
+    public IReadOnlyList<Advert> Adverts { get; } = folder.Read<AdvertTable>("tables/ads.json").Ads;
     public IReadOnlyList<InventedPlayer> Players { get; } = folder.Read<InventedPlayer[]>("players.json");
     public IReadOnlyDictionary<string, JsonElement> Configuration { get; } = ReadSettings(folder, "configuration.json");
     public IReadOnlyDictionary<string, JsonElement> Status { get; } = ReadSettings(folder, "status.json");

@@ -95,8 +95,19 @@ internal static class Assignments
             }
             else
             {
-                Announce(turn, turn.Db.Save(assignment with { Progress = assignment.Progress + gained }), "Task:Progressed");
+                Advance(turn, assignment with { Progress = assignment.Progress + gained }, task);
             }
+        }
+    }
+
+    private static void Advance(Turn turn, Assignment advanced, TaskDefinition task)
+    {
+        turn.Db.Save(advanced);
+
+        // The task list takes no news of a rating task but its completion; a chapter's card does.
+        if (task.TaskType != TaskType.RateLook || advanced.Tags.ContainsKey("chapterId"))
+        {
+            Announce(turn, advanced, "Task:Progressed");
         }
     }
 

@@ -26,6 +26,8 @@ internal static class DailyTasks
         }
     }
 
+    private static DateTimeOffset Midnight(Turn turn) => new(turn.Now.UtcDateTime.Date.AddDays(1));
+
     private static List<Assignment> Today(Turn turn, string playerId)
     {
         var held = Assignments.Of(turn, playerId, Owner);
@@ -45,7 +47,13 @@ internal static class DailyTasks
             Assignments.Remove(turn, expired);
         }
 
-        var midnight = new DateTimeOffset(turn.Now.UtcDateTime.Date.AddDays(1));
+        // Tasks pay event points, which a player has no use for until the reward track opens.
+        if (Players.Get(turn, playerId).Level < turn.Setting("RewardTrackLockLevel", 0))
+        {
+            return [];
+        }
+
+        var midnight = Midnight(turn);
         var day = (midnight - turn.Calendar.Created).Days;
         return
         [
@@ -76,7 +84,7 @@ internal static class DailyTasks
         {
             id = call.PlayerId,
             createdAt = new DateTimeOffset(call.Now.UtcDateTime.Date),
-            lastTaskDueAt = tasks.Max(task => task.DueAt),
+            lastTaskDueAt = Midnight(call),
             playerTasks = tasks.Select(task => new
             {
                 task.Id,

@@ -8,6 +8,7 @@ using com.kelvo.rewards;
 using com.kelvo.rewardtrack;
 using com.kelvo.social;
 using com.kelvo.store;
+using com.kelvo.tasks;
 using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
 
@@ -52,12 +53,14 @@ public sealed partial class GameScene
         AddOverlay(new LevelsRewardsInstantiator());
         AddOverlay(new LevelUpController());
         AddOverlay(new DialogueInjector(new DialogueMainView(GameplayCamera)));
+        AddOverlay(new GameTaskNotificationStackSystem());
         AddInstaller(new AudioManager());
         AddPage(PagesNames.Discover, new LookRaterController(TabBar));
         var inbox = new InboxController(ResultsTab, NotificationsTab);
         AddPage(PagesNames.Rewards, inbox.BuildResultsPage());
         AddPage(PagesNames.Notifications, inbox.BuildNotificationsPage());
         AddInstaller(new InboxInstaller());
+        AddInstaller(new AdsInstaller());
         AddInstaller(new FollowInstaller());
         AddPage(PagesNames.ProfileLandingPage, new Profile());
         AddPage(PagesNames.EditProfileDetails, new ProfileEditor());

@@ -48,7 +48,8 @@ public sealed partial class InitializerUsecase
     private async Task AddHomeFeedServices()
     {
         Add<IVideoService>(
-            Sync_Init_VideoService, () => IsOn(FeatureFlags.FEATURE_BRANDED_CHAPTERS) ? new VideoService() : new DummyVideoService());
+            Sync_Init_VideoService,
+            () => IsOn(FeatureFlags.FEATURE_BRANDED_CHAPTERS) || ServiceFactory.AreHomeFeedAdsOn ? new VideoService() : new DummyVideoService());
 
         using var chaptersTiming = Timings.Measure(Sync_Init_BrandedChapters);
         var chapters = Add<IBrandedChaptersService>(
@@ -122,6 +123,8 @@ public sealed partial class InitializerUsecase
     private static void AddTaskServices()
     {
         Add<ITaskMessageReceiver>(Add(Sync_Init_Tasks, () => new GameTaskProgressionService(The<ISpecialEventService>())));
+        Add(new TaskSkipService());
+        Add(new TaskClaimService());
     }
 
     private static INarrativeQuestsService CreateQuestsService()
@@ -139,6 +142,7 @@ public sealed partial class InitializerUsecase
     {
         Add(Sync_Init_PlayNextChallengeService, () => Made<IPlayNextChallengeService>(
             The<ICloseupChallengeService>(), The<IChallengeSubmissionService>(), The<IRacesService>()));
+        Add<IFundsService>(new FundsService(The<StoreApi>(), The<IPlayNextChallengeService>()));
 
         Add<INarrativeQuestsService>(Sync_Init_NarrativeQuests, CreateQuestsService);
 

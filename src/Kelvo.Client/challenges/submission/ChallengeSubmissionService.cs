@@ -3,6 +3,7 @@ using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.photoshoot;
+using com.kelvo.rewards;
 using com.kelvo.social;
 using com.kelvo.store;
 using com.kelvo.ui.catalogpicker;
@@ -75,6 +76,11 @@ public sealed partial class ChallengeSubmissionService : IChallengeSubmissionSer
         ImageUploader.Instance.ChallengeSubmittedSuccessfully(response);
         DeductSubmissionCost(IsChallengeSubmitted(challengeModel.Id) && challengeModel.IsReEnterable, challengeModel, response.Entry);
         UpdateChallengeEntry(response.Entry);
+        if (GameFeature.Instance.IsFashionFundEnabled())
+        {
+            ServiceLocator.Get<IFundsService>()?.SuccessfullySubmittedAChallenge();
+        }
+
         ServiceLocator.Get<IPlayNextChallengeService>()?.SuccessfullySubmittedAChallenge();
         return response;
     }

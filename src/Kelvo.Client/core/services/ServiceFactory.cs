@@ -76,7 +76,7 @@ public sealed class ServiceFactory
         IsLeaderboardOn ? new LeaderboardService(followingService) : new DummyLeaderboardService();
 
     public IAdsService GetAdsService() =>
-        new DummyAdsService();
+        AreHomeFeedAdsOn ? new AdsService() : new DummyAdsService();
 
     public ICloseupChallengeService GetCloseupChallengeService() =>
         IsOn(FeatureFlags.FEATURE_CLOSEUP_CHALLENGE) ? new CloseupChallengeService() : new DummyCloseupChallengeService();

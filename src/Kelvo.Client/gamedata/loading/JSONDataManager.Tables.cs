@@ -41,6 +41,8 @@ public static partial class JSONDataManager
 
     public static void ParseChapters(JSONData data) => ParseFile("chapters.json", text => data.chaptersData = ChaptersData.ParseJSON(text));
 
+    public static void ParseAdvertTable(JSONData data) => ParseFile("ads.json", text => data.AdsCMSList = AdsCMSList.ParseJSON(text));
+
     private static async Task ParseStartupTables(JSONData data)
     {
         using var timing = Timings.Measure(BenchmarkStrings.LoadAllJSONData_Parse_All);

@@ -5,6 +5,9 @@ public static partial class LocalizedTexts
 {
     public static readonly LocalizedText FASHION_FUND_PURCHASED_TEXT = new("fashion_fund_puchased_text");
     public static readonly LocalizedText FASHION_FUND_REWARD_TEXT = new("fashion_fund_reward_text");
+    public static readonly LocalizedText FASHION_FUND_KEEP_STYLING = new("fashion_fund_keep_styling");
+    public static readonly LocalizedText HOME_FEED_AD_LABEL = new("home_feed_ad_label");
+    public static readonly LocalizedText HOME_FEED_AD_TITLE = new("home_feed_ad_title");
     public static readonly LocalizedText UNLOCK_NOW_FOR = new("unlock_now_for");
     public static readonly LocalizedText GIFTBOX_HEADER_XP = new("giftbox_header_xp");
     public static readonly LocalizedText GIFTBOX_CURRENCY_PURPOSE_GEMS = new("gift_box_currency_purpose_gems");

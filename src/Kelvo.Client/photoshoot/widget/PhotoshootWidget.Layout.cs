@@ -38,6 +38,7 @@ public sealed partial class PhotoshootWidget
             OutsideClickDetector,
             _controls = Box("Controls",
                 BackButton.Pin(Anchor.TopLeft, Space.M, Space.M),
+                new GameTaskButton(RoundButton("DressingTasks", Icons.Tasks)).Pin(Anchor.TopLeft, 60, Space.M),
                 _bonusBarView.Pin(Anchor.TopLeft, Space.M, 64),
                 Column("Purse", gap: Space.S, padding: (Space.S, Space.M, Space.S, Space.S),
                     new BalancesSection { IsUpright = true },

@@ -10,7 +10,7 @@ public enum DropDownStatus
 }
 
 /// <summary>A card that slides in from the top edge, stays a few seconds and fades out; a tap sends it away sooner.</summary>
-public abstract partial class GameTaskDropDown : Component
+public partial class GameTaskDropDown : Component
 {
     public const float DROPDOWN_VISIBLE_TIME = 1;
 
@@ -30,7 +30,19 @@ public abstract partial class GameTaskDropDown : Component
 
     public bool CanShow => Status is DropDownStatus.Hidden or DropDownStatus.Hiding;
 
-    public abstract void SetData(object data);
+    public virtual void SetData(object data)
+    {
+        if (data is not GameTask task)
+        {
+            KelvoLogger.LogError(Feature, "GameTaskDropDown.SetData null task notification");
+            return;
+        }
+
+        task.IsNotification = true;
+        _characterIcon.SetSprite(task);
+        _characterIcon.Node.Active = _characterIcon.IsVisible;
+        _gameTask.SetData(task);
+    }
 
     /// <summary>False while the card is showing something else.</summary>
     public bool TryShow(object data, float referencePos, float showTime)

@@ -8,6 +8,8 @@ public sealed partial class GameTaskProgressionService
     private const string Progressed = "Task:Progressed";
     private const string Completed = "Task:Completed";
 
+    private readonly BrandedChaptersTaskDataMapper _brandedChaptersTaskDataMapper = new();
+
     public void ReceivedTaskMessage(short taskId, string updateType, string? taskProgress)
     {
         TaskLog.Info($"Received Task Update for task id: {taskId}, status: {updateType}");
@@ -35,6 +37,11 @@ public sealed partial class GameTaskProgressionService
         if (!GameFeature.Instance.IsFeatureEnabled(FeatureFlags.FEATURE_BRANDED_CHAPTERS))
         {
             TaskLog.Info("But feature disabled, ignore message.");
+        }
+        else if (_brandedChaptersTaskDataMapper.GetTaskUpdateDataFromTaskCloudMessage(taskChapterCloudMessage) is { } update)
+        {
+            TaskLog.Info($"Success fully map chapters task update for chapter Id: {update.ChapterId}");
+            HandleNotification(update);
         }
     }
 

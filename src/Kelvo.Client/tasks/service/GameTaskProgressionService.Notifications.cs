@@ -1,3 +1,4 @@
+using com.kelvo.narrative;
 using com.kelvo.network;
 
 namespace com.kelvo.tasks;
@@ -25,8 +26,18 @@ public sealed partial class GameTaskProgressionService
     private static bool IsSameTask(object held, object update) => (held, update) switch
     {
         (GameTask first, GameTask second) => first.Id == second.Id,
+        (BrandedChaptersTaskUpdateData first, BrandedChaptersTaskUpdateData second) => first.Id == second.Id,
         _ => false,
     };
+
+    private static void ShowCard(object update)
+    {
+        // News can arrive while the game scene is still loading.
+        if (GameTaskNotificationStackSystem.HasInstance)
+        {
+            GameTaskNotificationStackSystem.Instance.AddTaskProgressionNotification(update);
+        }
+    }
 
     private void HandleNotification(object update)
     {
@@ -37,6 +48,7 @@ public sealed partial class GameTaskProgressionService
         }
 
         TaskLog.Info("Notification is ready, dispatching notification.");
+        ShowCard(update);
         if (update is GameTask { Completed: true, RewardType: GameTask.GameRewardType.EventPoints, IsClaimable: false })
         {
             AddRewardTrackNotification().Forget();
@@ -68,6 +80,7 @@ public sealed partial class GameTaskProgressionService
         {
             var progress = _specialEventManagerService.GetToolTipProgresData();
             progress.PreviousProgress = previous;
+            ShowCard(progress);
         }
     }
 }

@@ -8,6 +8,7 @@ public static class ScreenLayers
     /// <summary>A popup that belongs to a page, and dims the top bar too.</summary>
     public static readonly Sorting PagePopup = new(9);
     public static readonly Sorting TopBarOverlay = Sorting.Overlay(900);
+    public static readonly Sorting TaskCards = Sorting.Overlay(920);
     public static readonly Sorting LoadingCard = Sorting.Overlay(950);
     public static readonly Sorting LevelUp = Sorting.Overlay(1010);
     public static readonly Sorting GiftBox = Sorting.Overlay(1020);

@@ -1,5 +1,6 @@
 using com.kelvo.leaderboards;
 using com.kelvo.narrative;
+using com.kelvo.rewards;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.social;
@@ -51,6 +52,7 @@ public sealed partial class HomeFeedContainer : IRecyclerSource
     private (BaseScrollerCellView Cell, string Kind) TakeCell(BaseTileData tile) => tile switch
     {
         HomeFeedChallengeData => (TakeCard(), "[Challenge]"),
+        AdBannerData => (_scroller.Take<AdBanner>(), "[AdBanner]"),
         LookRaterDataContainer => (_scroller.Take<LookRaterView>(), "[LookRater]"),
         HomeFeedHeaderData => (_scroller.Take(() => new HomeFeedHeaderCellView(new FashionStatusPanelView())), "[Header]"),
         ChallengeCountdownDataContainer => (_scroller.Take<NewChallengesAvailableView>(), "[ChallengeCountdown]"),

@@ -1,3 +1,5 @@
+using com.kelvo.rewards;
+
 namespace com.kelvo.social;
 
 public sealed partial class HomeFeedHeaderCellView
@@ -11,7 +13,8 @@ public sealed partial class HomeFeedHeaderCellView
     protected override Node Build() =>
         Column("Header", gap: 0, padding: (Space.L, 0),
             Box("Masthead",
-                Column("Title", gap: Space.XS, Label(Masthead, GameName).Centered(), _greeting).DockBottom((0, 0, 0, Space.S)))
+                Column("Title", gap: Space.XS, Label(Masthead, GameName).Centered(), _greeting).DockBottom((0, 0, 0, Space.S)),
+                new FashionFundInstaller().Pin(Anchor.BottomRight, 0, Space.M))
                 .High(HomeFeedHeaderData.LOGO_AND_PIGGY_BANK_HEIGHT),
             fashionStatusPanel?.High(HomeFeedHeaderData.FASHION_STATUS_PANEL_HEIGHT));
 }

@@ -1,5 +1,6 @@
 using com.kelvo.popups;
 using com.kelvo.social;
+using com.kelvo.tasks;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.ui.navigation;
@@ -37,7 +38,7 @@ public sealed partial class TopNavView
                     BarButton("InboxButton", Icons.Inbox, OpenInbox),
                     _notificationPip = Pip().Named("InboxPip").Pin(Anchor.TopRight, 2, Space.S).Hidden()),
                 _tasks = Box("TasksSlot",
-                    BarButton("Tasks", Icons.Tasks)),
+                    new GameTaskButton(BarButton("Tasks", Icons.Tasks))),
                 _settingsButton = SettingsButton())
                 .High(Space.TopBarHeight),
             Hairline().DockBottom())

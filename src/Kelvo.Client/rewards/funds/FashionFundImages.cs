@@ -1,0 +1,37 @@
+using com.kelvo.files;
+
+namespace com.kelvo.rewards;
+
+/// <summary>A picture of a fund in its two states.</summary>
+public sealed record FashionFundImages(ITextureProvidable Empty, ITextureProvidable Full)
+{
+    private const string FASHION_FUND_REMOTE_ASSET_FOLDER = "fashion_funds";
+    private const string EMPTY_ICON_PREFIX = "ffeicon";
+    private const string FULL_ICON_PREFIX = "ffficon";
+    private const string EMPTY_IMAGE_PREFIX = "ffeim";
+    private const string FULL_IMAGE_PREFIX = "fffim";
+    private const int ICON_RESOLUTION = 184;
+    private const int IMAGE_RESOLUTION = 356;
+
+    public static FashionFundImages IconsOf(FashionFundJSONData fund) => new(
+        Provider(fund.id, EMPTY_ICON_PREFIX, fund.fundEmptyIconVersion, ICON_RESOLUTION),
+        Provider(fund.id, FULL_ICON_PREFIX, fund.fundFullIconVersion, ICON_RESOLUTION));
+
+    public static FashionFundImages DetailsOf(FashionFundJSONData fund) => new(
+        Provider(fund.id, EMPTY_IMAGE_PREFIX, fund.fundEmptyImageVersion, IMAGE_RESOLUTION),
+        Provider(fund.id, FULL_IMAGE_PREFIX, fund.fundFullImageVersion, IMAGE_RESOLUTION));
+
+    public void Download()
+    {
+        Empty.DownloadTexture();
+        Full.DownloadTexture();
+    }
+
+    public void Apply(Picture picture, bool isFull) => (isFull ? Full : Empty).ApplyTexture(picture);
+
+    private static TextureProvider Provider(int id, string prefix, int version, int resolution)
+    {
+        var path = $"/{FASHION_FUND_REMOTE_ASSET_FOLDER}/{id}/{version}/{prefix}_{id}_v{version}_f2_s{resolution}.png";
+        return new TextureProvider(path, path);
+    }
+}

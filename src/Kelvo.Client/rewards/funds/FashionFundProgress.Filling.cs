@@ -1,0 +1,23 @@
+using com.kelvo.store;
+
+namespace com.kelvo.rewards;
+
+public sealed partial class FashionFundProgress
+{
+    /// <summary>One fill for each look of the streak, or as much of that as the fund has room for.</summary>
+    public int GetProgressAmountToAdd(FashionFundValues values, int consecutiveChallenges) =>
+        Math.Clamp(Math.Max(1, consecutiveChallenges) * values.GetChallengeFillAmount, 0, Math.Max(0, values.GetMaxFundValue - GetValue));
+
+    public void AddFillValueToFund(FashionFundValues values, int consecutiveChallenges)
+    {
+        if (!IsActive || GetValue >= values.GetMaxFundValue)
+        {
+            return;
+        }
+
+        var held = new CurrencyValues(value);
+        held.AddCurrency(values.GetChallengeFillAmountType, GetProgressAmountToAdd(values, consecutiveChallenges));
+        value = held.GetCurrenciesInArray();
+        status = GetValue == values.GetMaxFundValue ? AVAILABLE_STATE : ACTIVE_STATE;
+    }
+}

@@ -1,0 +1,143 @@
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.social;
+using com.kelvo.store;
+
+namespace com.kelvo.rewards;
+
+/// <summary>Fills the funds ahead of the server, which has the last word when one is full or bought.</summary>
+public sealed class FundsService : IFundsService
+{
+    public const string FUNDS_UNLOCK_LEVEL_KEY = "FashionFundLockLevel";
+
+    private readonly FashionFundDataHandler _dataHandler = new();
+    private readonly StoreApi _storeApi;
+    private bool _isChallengeSubmitted;
+    private int _challengeStreakCompleteCount;
+
+    public FundsService(StoreApi storeApi, IPlayNextChallengeService playNextChallengeService)
+    {
+        _storeApi = storeApi;
+        if (!GameFeature.Instance.IsFashionFundEnabled())
+        {
+            return;
+        }
+
+        _dataHandler.Load(storeApi.LastPurchaseHistory, GameData.instance.jsonData.fundsData);
+        if (GameData.TryGet(FUNDS_UNLOCK_LEVEL_KEY, out int level))
+        {
+            UnlockAtLevel = level;
+        }
+        else
+        {
+            FundLog.Error($"Couldn't find {FUNDS_UNLOCK_LEVEL_KEY} keyin game config data for funds. Using default value {UnlockAtLevel}.");
+        }
+
+        playNextChallengeService.OnChallengeStreakComplete.AddListener(count => _challengeStreakCompleteCount = count);
+    }
+
+    public Signal OnFashionFundUpdated { get; } = new();
+
+    public int UnlockAtLevel { get; } = 3;
+
+    public IReadOnlyList<FashionFundData> GetFashionFunds() => _dataHandler.Funds;
+
+    public bool IsFundUnlocked(int playerLevel) => playerLevel >= UnlockAtLevel;
+
+    public void LoadFundsAssets() => _dataHandler.Funds.ForEach(fund => fund.DownloadAllAssets());
+
+    public void SuccessfullySubmittedAChallenge() => _isChallengeSubmitted |= IsFundUnlocked(GlobalPlayer.Instance.playerProfile.level);
+
+    public bool HasSubmittedChallenge() => _isChallengeSubmitted;
+
+    public CurrencyValues? GetFillAmountForFund(int fundId) =>
+        Find(fundId) is { FundValues: var values } fund
+            ? new(values.GetChallengeFillAmountType, fund.FundProgress.GetProgressAmountToAdd(values, _challengeStreakCompleteCount))
+            : null;
+
+    public void AddFillValueToFund(int fundId)
+    {
+        _isChallengeSubmitted = false;
+        if (Find(fundId) is not { IsReadyToPurchase: false } fund)
+        {
+            return;
+        }
+
+        fund.FundProgress.AddFillValueToFund(fund.FundValues, _challengeStreakCompleteCount);
+        _challengeStreakCompleteCount = 0;
+        if (fund.IsReadyToPurchase)
+        {
+            ConfirmFullFund().Forget();
+        }
+    }
+
+    public async Task<bool> PurchaseFund(int fundId)
+    {
+        if (Find(fundId) is not { } fund || fund.FindProduct() is not { } product || !await Buy(product))
+        {
+            return false;
+        }
+
+        // It is paid for, and must not be offered again for want of the server's word.
+        if (!await FetchAndUpdateFundsProgress())
+        {
+            fund.FundProgress.status = FashionFundProgress.PURCHASED_STATE;
+        }
+
+        return true;
+    }
+
+    public async Task<bool> FetchAndUpdateFundsProgress()
+    {
+        var history = await _storeApi.GetCurrentPlayerPurchaseHistory();
+        FundLog.Info($"playerPurchaseHistoryResponse{history}");
+        _dataHandler.Update(history?.FashionFunds ?? []);
+        return history is not null;
+    }
+
+    public bool TryGetFundIdByStoreProductId(string storeProductId, out int fundId)
+    {
+        var fund = _dataHandler.Funds.Find(loaded => loaded.StoreProductId == storeProductId);
+        fundId = fund?.Id ?? 0;
+        return fund is not null;
+    }
+
+    private static async Task<bool> Buy(StoreProduct product)
+    {
+        var store = ServiceLocator.Require<StorePurchaseModule>();
+        var outcome = new TaskCompletionSource<bool>();
+        store.OnPurchaseSuccessful += Succeed;
+        store.OnPurchaseFailed += Fail;
+        store.PurchaseStoreItem(new StoreProductData(product), showRewards: false);
+        var isBought = await outcome.Task;
+        store.OnPurchaseSuccessful -= Succeed;
+        store.OnPurchaseFailed -= Fail;
+        return isBought;
+
+        void Succeed(StoreProduct bought) => outcome.TrySetResult(true);
+
+        void Fail(string error) => outcome.TrySetResult(false);
+    }
+
+    private FashionFundData? Find(int fundId)
+    {
+        if (!_dataHandler.Funds.TryFind(loaded => loaded.Id == fundId, out var fund))
+        {
+            FundLog.Error($"Couldn't find fund with id {fundId}");
+        }
+
+        return fund;
+    }
+
+    private async Task ConfirmFullFund()
+    {
+        if (!await FetchAndUpdateFundsProgress())
+        {
+            FundLog.Error("Couldn't update funds data.");
+        }
+        else if (_dataHandler.Funds.Exists(fund => fund.IsReadyToPurchase))
+        {
+            OnFashionFundUpdated.Dispatch();
+        }
+    }
+}

@@ -1,0 +1,95 @@
+namespace com.kelvo.rewards;
+
+/// <summary>The sheet that shows how full a fund is, and sells it once it is.</summary>
+public sealed partial class FashionFundDetailsView : Component
+{
+    private const float POSITION_MARGIN = 100;
+    private const float POPUP_MOVEMENT_TIME = 0.3f;
+
+    private bool _wasInfoShownAtPress;
+
+    public Signal OnOpened { get; } = new();
+
+    public Signal OnClosed { get; } = new();
+
+    public Signal OnShow { get; } = new();
+
+    public Signal OnClose { get; } = new();
+
+    public Signal OnKeepStylingTapped { get; } = new();
+
+    public Signal OnInfoTapped { get; } = new();
+
+    public Signal OnBuyTapped { get; } = new();
+
+    private float OutOfScreen => -(_panel.Size.Y + POSITION_MARGIN);
+
+    public void SetData(FashionFundData fund)
+    {
+        var (words, isFull) = (fund.DetailsData, fund.IsReadyToPurchase);
+        _progress.SetData(fund.FundValues.GetMaxFundValueType, fund.FundProgress.GetValue, fund.FundValues.GetMaxFundValue, isFull);
+        (_title.Text, _infoText.Text) = (words.PopUpTitleText, words.InfoText);
+        _shortLine.Text = isFull ? words.FundFullPopUpCtaText : words.FundEmptyPopUpCtaText;
+        _description.Text = isFull ? words.FundFullPopUpBodyText : words.FundEmptyPopUpBodyText;
+        _buy.Text = LocalizedTexts.UNLOCK_NOW_FOR.ToString(fund.GetPriceLabel());
+        (_buy.Node.Active, _keepStyling.Node.Active) = (isFull, !isFull);
+        fund.DetailsMainImagesProvider.Apply(_image, isFull);
+    }
+
+    public void RefreshViewAndShow()
+    {
+        if (Node.Active)
+        {
+            return;
+        }
+
+        OnOpened.Dispatch();
+        Node.Active = true;
+        Node.BringToFront();
+        Node.LayOutNow();
+        _panel.SetAnchoredPosY(OutOfScreen);
+        _tint.Alpha = 0;
+        Move(toY: 0, tint: 1, then: () => Node.Interactable = true);
+        OnShow.Dispatch();
+    }
+
+    public void ExitPopupFromScreen(Action? onExit = null) => Move(OutOfScreen, tint: 0, then: DisablePopup + onExit);
+
+    public void DisablePopup()
+    {
+        _info.Active = false;
+        if (Node.Active)
+        {
+            Node.Active = false;
+            OnClosed.Dispatch();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (Pointer.Touch is { Phase: TouchPhase.Began })
+        {
+            (_wasInfoShownAtPress, _info.Active) = (_info.Active, false);
+        }
+    }
+
+    private void Move(float toY, float tint, Action then)
+    {
+        Node.Interactable = false;
+        _tint.TweenAlpha(tint, POPUP_MOVEMENT_TIME);
+        _panel.TweenY(toY, POPUP_MOVEMENT_TIME).OnComplete(then);
+    }
+
+    private void Leave(Signal reason)
+    {
+        ExitPopupFromScreen();
+        reason.Dispatch();
+    }
+
+    // The press of this very tap has already hidden a tooltip that was showing.
+    private void ToggleInfo()
+    {
+        _info.Active = !_wasInfoShownAtPress;
+        OnInfoTapped.Dispatch();
+    }
+}

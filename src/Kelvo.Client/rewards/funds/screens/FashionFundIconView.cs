@@ -1,0 +1,44 @@
+using com.kelvo.ui.components;
+
+namespace com.kelvo.rewards;
+
+/// <summary>The fund's purse on the feed. It shines and wears a pip once it is full, and goes once it is bought.</summary>
+public sealed class FashionFundIconView : Component
+{
+    public const float Size = 52;
+
+    private readonly Picture _icon = Picture();
+    private readonly Shape _outline = Fill(Rgba.Clear, Corners.Round).Outlined(Palette.Gold, 1.5f);
+    private readonly ShineAnimation _shine = new(Corners.Round) { wrapMode = WrapMode.Loop };
+    private readonly AnimatedPipView _pip = new();
+    private FashionFundData? _fund;
+
+    public Signal OnIconClicked { get; } = new();
+
+    public void SetData(FashionFundData fund)
+    {
+        _fund = fund;
+        RefreshView();
+    }
+
+    public void RefreshView()
+    {
+        Node.Active = _fund is { IsPurchased: false };
+        var isFull = _fund is { IsReadyToPurchase: true };
+        _fund?.IconImagesProvider.Apply(_icon, isFull);
+        _outline.Node.Active = _shine.Node.Active = isFull;
+        if (isFull)
+        {
+            _pip.Show();
+            _shine.Play();
+        }
+        else
+        {
+            _pip.Hide();
+        }
+    }
+
+    protected override Node Build() =>
+        Box("FashionFund", _icon.Inset(Space.XS), _outline, _shine.Overlay(), _pip.Pin(Anchor.TopRight))
+            .Background(Palette.Paper, Corners.Round).Shadowed().Hidden().Tappable(OnIconClicked.Dispatch).Node;
+}

@@ -1,0 +1,45 @@
+using com.kelvo.popups;
+using com.kelvo.social;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.rewards;
+
+/// <summary>The place of the fund's icon, which stays empty until the player reaches the fund's level.</summary>
+public sealed class FashionFundInstaller : Component
+{
+    private readonly FashionFundIconView _fashionFundIconView = new();
+    private FashionFundPresenter? _fashionFundPresenter;
+
+    public void Initialize()
+    {
+        if (_fashionFundPresenter is not null || !GameFeature.Instance.IsFashionFundEnabled())
+        {
+            return;
+        }
+
+        if (ServiceLocator.Get<IFundsService>() is not { } funds)
+        {
+            FundLog.Info("The funds service is null. Returning.");
+        }
+        else if (funds.IsFundUnlocked(GlobalPlayer.Instance.playerProfile.level))
+        {
+            _fashionFundPresenter = new FashionFundPresenter(_fashionFundIconView, PopupManager.Instance.GetFashionFundPopup(), funds);
+        }
+    }
+
+    protected override Node Build() => Box("FashionFundSlot", _fashionFundIconView).Sized(FashionFundIconView.Size);
+
+    protected override void OnCreated() => UISignals.UPDATE_PLAYER_LEVEL.AddListener(Initialize);
+
+    protected override void OnEnabled()
+    {
+        Initialize();
+        _fashionFundPresenter?.ShowPendingFill();
+    }
+
+    protected override void OnDestroyed()
+    {
+        UISignals.UPDATE_PLAYER_LEVEL.RemoveListener(Initialize);
+        _fashionFundPresenter?.Dispose();
+    }
+}

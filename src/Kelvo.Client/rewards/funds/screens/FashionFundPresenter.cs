@@ -1,0 +1,137 @@
+using com.kelvo.popups;
+using com.kelvo.tutorial;
+using static com.kelvo.analytics.AnalyticsSignals.FashionFund;
+
+namespace com.kelvo.rewards;
+
+/// <summary>Drives the fund's icon and popup: the fill after a submission, and the purchase of a full fund.</summary>
+public sealed class FashionFundPresenter : IDisposable
+{
+    private const int REWARD_DELAY = 500;
+
+    private readonly FashionFundIconView _icon;
+    private readonly FashionFundDetailsView _details;
+    private readonly IFundsService _funds;
+    private readonly List<Action> _unsubscribers = [];
+    private bool _isFilling;
+    private bool _isPurchaseInProgress;
+
+    public FashionFundPresenter(FashionFundIconView icon, FashionFundDetailsView details, IFundsService funds)
+    {
+        (_icon, _details, _funds) = (icon, details, funds);
+        TutorialSceneReferenceHolder.Instance?.fashionFundIconRef = icon.Node;
+        if (funds.GetFashionFunds() is [{ IsPurchased: false } fund, ..])
+        {
+            funds.LoadFundsAssets();
+            icon.SetData(fund);
+            Listen(fund);
+        }
+    }
+
+    /// <summary>Turns the last submission, if it has not been counted yet, into a fill that flies to the icon.</summary>
+    public void ShowPendingFill()
+    {
+        if (!_isFilling && _funds.HasSubmittedChallenge() && _funds.GetFashionFunds().FirstOrDefault(fund => fund.IsActive) is { } active)
+        {
+            Fill(active.Id).Forget();
+        }
+    }
+
+    public void Dispose() => _unsubscribers.ForEach(unsubscribe => unsubscribe());
+
+    private void Listen(FashionFundData fund)
+    {
+        var (id, progress) = (fund.Id.ToInvariantString(), fund.FundProgress);
+        On(_funds.OnFashionFundUpdated, "Fashion Fund Updated", _icon.RefreshView);
+        On(_icon.OnIconClicked, "Fashion Fund Icon Tapped", () =>
+        {
+            TutorialManager.OnUserPressedTab.Dispatch();
+            FASHION_FUND_ICON_TAPPED.Dispatch(new(id, progress.GetValue));
+            _details.SetData(fund);
+            _details.RefreshViewAndShow();
+            CatchUp(fund).Forget();
+        });
+        On(_details.OnShow, "On Popup show", () => FASHION_FUND_POPUP_VIEWED.Dispatch(new(id, progress.GetValue)));
+        On(_details.OnClose, "Popup Closed", () => FASHION_FUND_POPUP_CANCELLED.Dispatch(new(id, progress.GetValue)));
+        On(_details.OnKeepStylingTapped, "Keep Styling Tapped", () => FASHION_POPUP_KEEP_STYLING_TAPPED.Dispatch(new(id, progress.GetValue)));
+        On(_details.OnInfoTapped, "On Info Tapped", () => FASHION_POPUP_INFO_TAPPED.Dispatch(new(id, progress.GetValue)));
+        On(_details.OnBuyTapped, "OnBuyTapped", () =>
+        {
+            FASHION_FUND_PURCHASED_TAPPED.Dispatch(new(id));
+            Purchase(fund).Forget();
+        });
+    }
+
+    private void On(Signal signal, string news, Action handle)
+    {
+        Action listener = () => FundLog.Info(news);
+        listener += handle;
+        signal.AddListener(listener);
+        _unsubscribers.Add(() => signal.RemoveListener(listener));
+    }
+
+    // Looks submitted without a visit to the feed between them make one fill here, but the server has counted each.
+    private async Task CatchUp(FashionFundData fund)
+    {
+        if (!_funds.HasSubmittedChallenge() && await _funds.FetchAndUpdateFundsProgress() && !_icon.IsDestroyed)
+        {
+            _details.SetData(fund);
+            _icon.RefreshView();
+        }
+    }
+
+    private async Task Fill(int fundId)
+    {
+        _isFilling = true;
+
+        // The submission's own reward shows in the same popup, and must have been paid out first.
+        var popups = PopupManager.Instance;
+        var rewardPopup = popups.rewardPopupLegacy.Node;
+        do
+        {
+            await Clock.Delay(REWARD_DELAY);
+        }
+        while (_icon.Node.ActiveInTree && (rewardPopup.Active || popups.HasOpenPopups()));
+
+        if (!_icon.Node.ActiveInTree || _funds.GetFillAmountForFund(fundId) is not { } amount)
+        {
+            _isFilling = false;
+            return;
+        }
+
+        popups.ShowRewardPopup(
+            LocalizedTexts.FASHION_FUND_REWARD_TEXT,
+            amount,
+            showShadow: true,
+            onDismiss: () => CompleteFill(fundId),
+            destinationData: new(RewardPopupParticleDestinationData.CanvasRenderType.MAIN_CAMERA, _icon.Node, SkipAddingAmountToWallet: true));
+    }
+
+    private void CompleteFill(int fundId)
+    {
+        _funds.AddFillValueToFund(fundId);
+        _icon.RefreshView();
+        _isFilling = false;
+        GameEventsManager.Instance.SendAction(GameEvent.FUNDS_ADDED_TO_FASHION_FUND);
+    }
+
+    private async Task Purchase(FashionFundData fund)
+    {
+        if (_isPurchaseInProgress)
+        {
+            FundLog.Info("Fashion Fund Purchase is in progress");
+            return;
+        }
+
+        _isPurchaseInProgress = true;
+        var isBought = await _funds.PurchaseFund(fund.Id);
+        _isPurchaseInProgress = false;
+        if (isBought)
+        {
+            FundLog.Info("Fashion Fund Purchased Successfully");
+            _details.ExitPopupFromScreen(() =>
+                PopupManager.Instance.ShowRewardPopup(LocalizedTexts.FASHION_FUND_PURCHASED_TEXT, fund.FundValues.MaxFundValue, showShadow: true));
+            _icon.RefreshView();
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using com.kelvo.analytics;
+using com.kelvo.app;
+using com.kelvo.popups;
+
+namespace com.kelvo.tasks;
+
+/// <summary>Makes a button open the task list, and gives it a pip that lights while something waits for the player.</summary>
+public sealed class GameTaskButton(Button button) : Component
+{
+    private readonly Shape _pip = Pip().Named("TasksPip").Pin(Anchor.TopRight, 2, Space.S).Hidden();
+    private GameTaskButtonPresenter? _taskButtonPresenter;
+
+    public void SetActiveTasksButton(bool status) => Node.Active = status;
+
+    public bool ShouldShowNotificationIcon() => _taskButtonPresenter is { AnyClaimableTasks: true } or { AnyActionableQuests: true };
+
+    public void CheckShowNotificationPip() => _pip.Node.Active = ShouldShowNotificationIcon();
+
+    protected override Node Build() => Box("TaskButton", button, _pip);
+
+    protected override void OnCreated()
+    {
+        button.Clicked += OpenTaskList;
+        if (ServiceLocator.Get<GameTaskProgressionService>() is { } tasks)
+        {
+            _taskButtonPresenter = new GameTaskButtonPresenter(this, tasks);
+        }
+
+        SetActiveTasksButton(GameFeature.Instance.IsTaskFeatureEnabled());
+    }
+
+    protected override void OnEnabled() => CheckShowNotificationPip();
+
+    protected override void OnDestroyed() => _taskButtonPresenter?.Dispose();
+
+    private static void OpenTaskList()
+    {
+        AnalyticsSignals.Common.TaskButtonTapped.Dispatch(new(DataRegistry.GetString(StartApp.LAST_SCREEN_KEY)));
+        PopupManager.Instance.ShowGameTasksToaster();
+    }
+}

@@ -1,0 +1,76 @@
+using com.kelvo.rewardtrack;
+using com.kelvo.social;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.tasks;
+
+/// <summary>Fetches the tasks on the first visit of the feed and when they unlock, and keeps the button's pip true.</summary>
+public sealed class GameTaskButtonPresenter : IDisposable
+{
+    private readonly GameTaskButton _taskButton;
+    private readonly GameTaskProgressionService _taskProgressionService;
+    private bool _initAfterLevelUnlocked;
+
+    public GameTaskButtonPresenter(GameTaskButton taskButton, GameTaskProgressionService tasks)
+    {
+        (_taskButton, _taskProgressionService) = (taskButton, tasks);
+        tasks.OnTasksReadStateUpdated += taskButton.CheckShowNotificationPip;
+        UINavigator.OnPageChange += OnPageChange;
+        LevelUpController.OnLevelUpSequenceCompleted += OnLevelUpSequenceCompleted;
+    }
+
+    public bool AnyClaimableTasks => _taskProgressionService.AnyClaimableTasks();
+
+    public bool AnyActionableQuests => _taskProgressionService.AnyQuestsThatRequireAction();
+
+    public void Dispose()
+    {
+        _taskProgressionService.OnTasksReadStateUpdated -= _taskButton.CheckShowNotificationPip;
+        UINavigator.OnPageChange -= OnPageChange;
+        LevelUpController.OnLevelUpSequenceCompleted -= OnLevelUpSequenceCompleted;
+    }
+
+    private void OnPageChange(string pageName)
+    {
+        if (pageName == nameof(PagesNames.Feed))
+        {
+            TaskLog.Info($"Page name {pageName}, IsTaskFeatureEnabled: {GameFeature.Instance.IsTaskFeatureEnabled()}");
+            FollowFeature();
+        }
+    }
+
+    private void OnLevelUpSequenceCompleted()
+    {
+        TaskLog.Info("On Level up completed, chekcing for task button again");
+        if (GameFeature.Instance.IsRewardTrackUnlocked(out var unlockLevel) && GlobalPlayer.Instance.playerProfile.level == unlockLevel)
+        {
+            _taskProgressionService.MarkAsUnread();
+
+            // The server deals the first set when it is asked at this level.
+            _initAfterLevelUnlocked = false;
+        }
+
+        FollowFeature();
+    }
+
+    private void FollowFeature()
+    {
+        var isEnabled = GameFeature.Instance.IsTaskFeatureEnabled();
+        if (isEnabled && !_initAfterLevelUnlocked)
+        {
+            InitializeTasks().Forget();
+        }
+
+        _taskButton.SetActiveTasksButton(isEnabled);
+    }
+
+    private async Task InitializeTasks()
+    {
+        TaskLog.Info("Updating the tasks when page changes");
+        _initAfterLevelUnlocked = true;
+        if (await TaskLog.Attempt(_taskProgressionService.UpdatePlayerTasks()) && !_taskButton.IsDestroyed)
+        {
+            _taskButton.CheckShowNotificationPip();
+        }
+    }
+}

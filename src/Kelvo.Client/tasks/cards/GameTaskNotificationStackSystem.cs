@@ -1,0 +1,141 @@
+using com.kelvo.analytics;
+using com.kelvo.narrative;
+using com.kelvo.rewardtrack;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.tasks;
+
+/// <summary>The cards under the top edge: they come one a second and stand at most three at a time, while the rest queue.</summary>
+public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<GameTaskNotificationStackSystem>
+{
+    private const int MaxNotificationsShown = 3;
+    private const float Spacing = Space.S;
+    private const float ShowSeconds = 4;
+
+    private readonly List<NotificationToShow> _notificationsToShow = [];
+    private readonly List<GameTaskDropDown> _activeNotifications = [];
+    private readonly List<(NotificationType Type, GameTaskDropDown Card)> _pool = [];
+    private readonly GameTaskDropDown _extendedTaskDropDown = new() { IsExtended = true };
+    private readonly Node _content = Box("Content").Inset((0, Space.TopBarHeight + Space.S, 0, 0));
+
+    private enum NotificationType
+    {
+        Task,
+        RewardTrack,
+        BrandedChapter,
+    }
+
+    public bool TooManyActiveNotifications => _activeNotifications.Count >= MaxNotificationsShown;
+
+    public bool ANotificationIsShowing => _activeNotifications.Exists(card => card.Status == DropDownStatus.Showing);
+
+    public bool MayShowNotification => !TooManyActiveNotifications && !ANotificationIsShowing;
+
+    public void AddTaskProgressionNotification(object data)
+    {
+        var notification = new NotificationToShow(TypeOf(data), data);
+        if (MayShowNotification)
+        {
+            TaskLog.Info("Showing notification immediately.");
+            Show(notification);
+            return;
+        }
+
+        var waiting = _notificationsToShow.Count;
+        TaskLog.Info($"Adding the notification to the show queue (size {waiting} -> {waiting + 1}). Type: {notification.Type}");
+        if (notification.Type == NotificationType.RewardTrack)
+        {
+            TaskLog.Info("Remove all reward track notifications.");
+            _notificationsToShow.RemoveAll(queued => queued.Type == NotificationType.RewardTrack);
+        }
+
+        _notificationsToShow.Add(notification);
+    }
+
+    /// <summary>Moves the cards to another layer, such as the one just under a dialogue.</summary>
+    public void SetCanvasLayering(Sorting sorting) => Node.Sorting = sorting;
+
+    public void ResetCanvasLayering() => Node.Sorting = ScreenLayers.TaskCards;
+
+    public void PrintPendingNotificationsToShow()
+    {
+        foreach (var (index, (type, data)) in _notificationsToShow.Index())
+        {
+            TaskLog.Info($"NotificationToShow element {index}: {type} {data}");
+        }
+    }
+
+    protected override Node Build() => Box("TaskCards", _content.Holding(_extendedTaskDropDown)).Sorted(ScreenLayers.TaskCards);
+
+    private static NotificationType TypeOf(object data) => data switch
+    {
+        RewardTrackTooltipProgress => NotificationType.RewardTrack,
+        BrandedChaptersTaskUpdateData => NotificationType.BrandedChapter,
+        _ => NotificationType.Task,
+    };
+
+    private static GameTaskDropDown MapPrefabType(NotificationType type) => type switch
+    {
+        NotificationType.RewardTrack => new RewardTrackDropDownView(),
+        NotificationType.BrandedChapter => new BrandedChaptersNotificationView(),
+        _ => new GameTaskDropDown(),
+    };
+
+    private void Show(NotificationToShow notification)
+    {
+        TaskLog.Info($"ShowTaskProgressionNotification with data {notification.Data}");
+        var card = CardFor(notification.Type);
+        card.OnShowFinished = ShowNext;
+        card.OnHideStarted = RemoveAndShowNext;
+        if (card.TryShow(notification.Data, PositionOf(_activeNotifications.Count), ShowSeconds))
+        {
+            _activeNotifications.Add(card);
+        }
+
+        if (notification.Data is GameTask task)
+        {
+            BackendAnalyticsService.Instance.LogEventTaskProgressDropdown(task.Id, task.Description, task.GetProgressString());
+        }
+    }
+
+    private GameTaskDropDown CardFor(NotificationType type)
+    {
+        if (type == NotificationType.Task && _activeNotifications.Count == 0)
+        {
+            return _extendedTaskDropDown;
+        }
+
+        if (_pool.Find(made => made.Type == type && !made.Card.Node.Active).Card is { } free)
+        {
+            return free;
+        }
+
+        var card = _content.AddChild(MapPrefabType(type));
+        _pool.Add((type, card));
+        return card;
+    }
+
+    private float PositionOf(int slot) => -_activeNotifications.Take(slot).Sum(card => card.GetHeight() + Spacing);
+
+    private void RemoveAndShowNext(GameTaskDropDown hiding)
+    {
+        _activeNotifications.Remove(hiding);
+        foreach (var (slot, card) in _activeNotifications.Index())
+        {
+            card.SetReferencePos(PositionOf(slot));
+        }
+
+        ShowNext();
+    }
+
+    private void ShowNext()
+    {
+        if (!TooManyActiveNotifications && _notificationsToShow is [var oldest, ..])
+        {
+            _notificationsToShow.RemoveAt(0);
+            Show(oldest);
+        }
+    }
+
+    private sealed record NotificationToShow(NotificationType Type, object Data);
+}

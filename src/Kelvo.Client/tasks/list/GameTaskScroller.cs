@@ -1,0 +1,86 @@
+using com.kelvo.ui.catalogpicker;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.tasks;
+
+/// <summary>The scrolling list of sections, tasks and explanations. It takes no input while a claim or a skip is under way.</summary>
+public sealed class GameTaskScroller : Component, IRecyclerSource
+{
+    private const float CoverSeconds = 0.1f;
+
+    private readonly Recycler _scroller = new() { TrailingSpace = Space.XL };
+    private readonly Node _cover = Box("Cover", new Spinner().Pin(Anchor.Center)).Background(Palette.Paper).Overlay().PassThrough();
+    private readonly InputBlocker _inputBlocker = new();
+    private List<BaseTileData> _data = [];
+
+    private static float RowWidth => Display.Width - 2 * Space.L;
+
+    /// <summary>Without a fade of its own, a request that comes in the middle of one is dropped.</summary>
+    public void SetData(List<BaseTileData> data, bool withFade, bool keepPosition)
+    {
+        if (!withFade && _cover.Alpha is > 0 and < 1)
+        {
+            TaskLog.Info("Scroller is still updating, ignore this request.");
+            return;
+        }
+
+        _data = data;
+        foreach (var task in data.OfType<GameTask>())
+        {
+            task.CellSize = GameTaskView.CalculateCellHeight(task, RowWidth);
+        }
+
+        SetTopImageAlpha(withFade ? 1 : 0);
+        ResizeScroller(keepPosition);
+        _cover.TweenAlpha(0, CoverSeconds).Delayed(CoverSeconds);
+    }
+
+    public void ResizeScroller(bool keepPosition)
+    {
+        _scroller.Source = this;
+        _scroller.Reload(keepPosition ? _scroller.Progress : 0);
+    }
+
+    public void BlockInput(bool blockInput) => _inputBlocker.BlockInput = blockInput;
+
+    public void SetTopImageAlpha(float alpha)
+    {
+        _cover.KillTweens();
+        _cover.Alpha = alpha;
+    }
+
+    public int GetNumberOfCells() => _data.Count;
+
+    public float GetCellViewSize(int dataIndex) => _data[dataIndex] switch
+    {
+        GameTask task => task.CellSize,
+        GameTaskSection section => GameTaskSectionView.HeightOf(section),
+        _ => GameTaskSectionExplanationView.Height,
+    };
+
+    public RecyclerCell GetCellView(Recycler recycler, int dataIndex)
+    {
+        BaseScrollerCellView cell = _data[dataIndex] switch
+        {
+            GameTask => recycler.Take(MakeTaskRow),
+            GameTaskSection { IsQuest: true } => recycler.Take<GameTaskSectionViewQuest>(),
+            GameTaskSection => recycler.Take<GameTaskSectionView>(),
+            _ => recycler.Take<GameTaskSectionExplanationView>(),
+        };
+        cell.SetData(_data[dataIndex], dataIndex);
+        return cell;
+    }
+
+    protected override Node Build() => Box("TaskList", _scroller, _cover, _inputBlocker);
+
+    private GameTaskView MakeTaskRow()
+    {
+        var row = new GameTaskView();
+        row.OnTaskClaimRequestStarted += () => BlockInput(true);
+        row.OnTaskSkipRequestStarted += () => BlockInput(true);
+        row.OnTaskClaimed += _ => BlockInput(false);
+        row.OnTaskSkipResponseReceived += _ => BlockInput(false);
+        row.OnClickGoButton += () => _data.Take(row.DataIndex).OfType<GameTaskSection>().LastOrDefault()?.OnTaskGoButtonClick?.Invoke();
+        return row;
+    }
+}

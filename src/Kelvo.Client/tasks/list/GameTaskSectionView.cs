@@ -1,0 +1,67 @@
+using com.kelvo.narrative;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.tasks;
+
+/// <summary>The heading of a section: a portrait with its pip, the title, and the time that the daily tasks have left.</summary>
+public class GameTaskSectionView : BaseScrollerCellView
+{
+    private const float GreyedOut = 0.55f;
+
+    private readonly QuestCharacterIcon _icon = new();
+    private readonly GameTaskToasterPip _pip = new();
+    private readonly Label _title = Label(Font.Subtitle).Lines(1);
+    private readonly Label _subtitle = Label(Font.Small, color: Palette.InkSoft).Lines(2);
+    private readonly Label _refreshTimeText = Label(Font.Caption, color: Palette.InkSoft).Lines(1);
+    private readonly Node _refreshTime = Badge("RefreshTime", Palette.Page, Icon(Icons.Clock, 14, Palette.InkSoft));
+    private GameTaskSection? _data;
+
+    public static float HeightOf(GameTaskSection section) => section.IsQuest ? 84 : 68;
+
+    public override void SetData(
+        BaseTileData data,
+        int dataIndex,
+        Action<int, int>? initializeTween = null,
+        Action<int, int, float, float>? updateTween = null,
+        Action<int, int>? endTween = null)
+    {
+        if (data is not GameTaskSection section)
+        {
+            TaskLog.Error("Failed to get gametasksection data");
+            return;
+        }
+
+        base.SetData(data, dataIndex);
+        _data = section;
+        Node.Alpha = section.HasIncompleteTasks ? 1 : GreyedOut;
+        if (section.GetNextIncompleteTask() is QuestTask step)
+        {
+            _pip.UpdatePipFromTasksForQuest(section.IncompleteTaskCount, step.ButtonState);
+        }
+        else
+        {
+            _pip.UpdatePipFromTasks(section.HasIncompleteTasks, section.IncompleteTaskCount);
+        }
+
+        _title.Text = section.Title;
+        _icon.SetSprite(section);
+        SetSubtitle(section.SubTitle);
+        SetTaskRefreshTimer(
+            section is { HasIncompleteTasks: true, IsItTheLastDayOfTheEvent: false, IsQuest: false }, section.EndTime - Clock.UtcNow);
+    }
+
+    public void SetSubtitle(string text) => (_subtitle.Text, _subtitle.Node.Active) = (text, text.Length > 0);
+
+    public void SetTaskRefreshTimer(bool show, TimeSpan time) =>
+        (_refreshTime.Active, _refreshTimeText.Text) = (show, DurationToStringHelper.GetTime(time).ToLowerInvariant());
+
+    protected override Node Build() =>
+        Row("TaskSection", gap: Space.M,
+            Box("Portrait", _icon, _pip.Pin(Anchor.BottomRight, -Space.XS, -2)),
+            Column("Titles", _title, _subtitle).Grow(),
+            _refreshTime.Holding(_refreshTimeText))
+            .Tappable(() => _data?.OnClick?.Invoke(), ButtonFeedback.None).Node;
+}
+
+/// <summary>A quest's heading, which the list recycles apart from the daily one.</summary>
+public sealed class GameTaskSectionViewQuest : GameTaskSectionView;

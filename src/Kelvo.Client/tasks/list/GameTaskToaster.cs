@@ -1,0 +1,59 @@
+using com.kelvo.popups;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.tasks;
+
+/// <summary>The sheet that lists today's tasks and the steps of the running quests.</summary>
+public sealed class GameTaskToaster : LegacyToastPopup
+{
+    private const float SheetHeight = 660;
+
+    private readonly Label _dateText = Label(Font.Caps, color: Palette.GoldInk);
+    private readonly GameTaskScroller _scroller = new();
+    private GameTaskToasterPresenter? _presenter;
+
+    public void SetData(List<GameTaskSection> sectionsData, bool withFade, bool isCurrentEventFinished, bool keepPosition)
+    {
+        List<BaseTileData> tiles = [];
+        foreach (var section in sectionsData)
+        {
+            section.OnTaskGoButtonClick = HideToaster;
+            tiles.AddRange([section, .. section.IncompleteTasks, .. section.CompleteTasks]);
+            if (!section.HasIncompleteTasks && (isCurrentEventFinished || section.State == GameTaskSection.GameTaskSectionState.Locked))
+            {
+                tiles.Add(new GameTaskSectionExplanation(section));
+            }
+        }
+
+        _dateText.Text = TasksTexts.TOAST_TIME();
+        _scroller.SetData(tiles, withFade, keepPosition);
+    }
+
+    public void HideToaster() => Close(destroyWhenClosed: false);
+
+    public void BlockScrollerInput(bool blockInput) => _scroller.BlockInput(blockInput);
+
+    protected override Node Build() =>
+        Frame("TaskToaster",
+            Column("Sheet", gap: Space.S, padding: (Space.L, Space.XL, Space.L, 0),
+                Column("Heading", gap: Space.XS, _dateText, Label(Font.PageTitle, LocalizedTexts.TASKS_TITLE)),
+                _scroller.GrowTall(),
+                CloseButton(HideToaster))
+                .DockBottom().Background(Palette.Paper, Corners.Top(Radii.Sheet)),
+            SheetHeight);
+
+    protected override void OnCreated() => _presenter = new GameTaskToasterPresenter(this);
+
+    protected override void OnEnabled() => ServiceLocator.Get<TaskSkipService>()?.OnStoreButtonPressed += HideToaster;
+
+    protected override void OnDisabled() => ServiceLocator.Get<TaskSkipService>()?.OnStoreButtonPressed -= HideToaster;
+
+    protected override void OnDestroyed() => _presenter?.Dispose();
+
+    protected override Task TriggerOpening()
+    {
+        _dateText.Text = TasksTexts.TOAST_TIME();
+        _scroller.SetTopImageAlpha(1);
+        return base.TriggerOpening();
+    }
+}
