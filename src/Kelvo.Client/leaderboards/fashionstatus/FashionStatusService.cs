@@ -12,16 +12,20 @@ public sealed class FashionStatusService(ILeaderboardService leaderboardService,
     private readonly FashionStatusDataParserService _parser = new(leaderboardService);
     private bool _isInitialized;
     private bool _wasLeaderboardLocked;
+    private string? _pictureEntryId;
 
     public Signal<FashionStatusTrackerTypes, float> OnTrackerProgressUpdated { get; } = new();
 
     public FashionStatusPanelData? CachedPanelData { get; private set; }
 
-    // No message tells of the leaderboard's unlocking.
+    // No message tells of the leaderboard's unlocking, or of a new profile picture.
     private bool IsCacheCurrent =>
         _isInitialized
         && ServiceLocator.Get<ServerSentEventsService>() is { IsConnected: true }
-        && _wasLeaderboardLocked == leaderboardService.IsLeaderboardLocked();
+        && _wasLeaderboardLocked == leaderboardService.IsLeaderboardLocked()
+        && _pictureEntryId == PictureEntryId;
+
+    private static string? PictureEntryId => GlobalPlayer.Instance.playerProfile.profileChallengeEntry?.id;
 
     public Task CheckUpdatePanelData(bool forceUpdate) => forceUpdate || !IsCacheCurrent ? FetchNewPanelData() : Task.CompletedTask;
 
@@ -61,6 +65,7 @@ public sealed class FashionStatusService(ILeaderboardService leaderboardService,
         var rank = _parser.ParseIntoLeaderboardTrackerData(await position);
         CachedPanelData = new(profile, [rank, FiveStarLooksTracker(), DailyGoalTracker()], isEnabled);
         (_isInitialized, _wasLeaderboardLocked) = (isEnabled, rank.State == FashionStatusTrackerStates.BLOCKED);
+        _pictureEntryId = PictureEntryId;
     }
 
     private FashionStatusTrackerData FiveStarLooksTracker() =>
