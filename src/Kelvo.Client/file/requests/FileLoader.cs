@@ -25,9 +25,14 @@ public static class FileLoader
         await TryLoadTexture(filePath, savePath, domainPath) ?? await TryLoadTexture(filePath, savePath, domainPath);
 
     /// <summary>Decodes the file of a finished task into a texture that the caller owns.</summary>
-    public static Texture? LoadTextureFromFileTask(FileTask fileTask)
+    public static Texture? LoadTextureFromFileTask(FileTask fileTask) => Checked(TextureUtils.GetTextureFromPath(fileTask.localFile), fileTask);
+
+    /// <summary>Decodes a local file off the main thread into a texture that the caller owns; a broken one is deleted.</summary>
+    public static Task<Texture?> DecodeInBackground(string localFile) => Background.Run(() => TextureUtils.GetTextureFromPath(localFile));
+
+    private static Texture? Checked(Texture? texture, FileTask fileTask)
     {
-        if (TextureUtils.GetTextureFromPath(fileTask.localFile) is { } texture)
+        if (texture is not null)
         {
             return texture;
         }
@@ -46,7 +51,7 @@ public static class FileLoader
         var task = await FileManager.instance.RequestFileAsync(filePath, savePath, domainPath);
         try
         {
-            return task.Succeeded ? LoadTextureFromFileTask(task) : null;
+            return task.Succeeded ? Checked(await DecodeInBackground(task.localFile), task) : null;
         }
         finally
         {

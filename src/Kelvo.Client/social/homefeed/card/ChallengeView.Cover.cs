@@ -10,19 +10,10 @@ public sealed partial class ChallengeView : IFileRequest
     public void OnFileCompleted(FileTask fileTask)
     {
         _fileTask = null;
-        if (Data is not { } tile)
+        if (Data is { } tile)
         {
-            return;
+            Decode(tile, fileTask.localFile).Forget();
         }
-
-        if ((SharedCover(tile) ?? FileLoader.LoadTextureFromFileTask(fileTask)) is { } cover)
-        {
-            Adopt(tile, cover);
-            return;
-        }
-
-        HomeFeedLog.Info("asset missing! " + fileTask.requestPath);
-        OnFileFailed(fileTask);
     }
 
     public void OnFileFailed(FileTask fileTask)
@@ -58,6 +49,28 @@ public sealed partial class ChallengeView : IFileRequest
         UpdateImage(tile);
         _fileTask = FileManager.instance.RequestFile(
             FilenameHelper.GetChallengePath(id, version, size), FilenameHelper.GetChallengeSavePath(id, version, size), this);
+    }
+
+    /// <summary>A cover takes longer to decode than a frame lasts, and the card may show another challenge by then.</summary>
+    private async Task Decode(HomeFeedChallengeData tile, string file)
+    {
+        var decoded = await FileLoader.DecodeInBackground(file);
+        var cover = SharedCover(tile) ?? decoded;
+        var isWanted = Data == tile && !IsDestroyed;
+        if (cover != decoded || !isWanted)
+        {
+            decoded?.Dispose();
+        }
+
+        if (isWanted && cover is not null)
+        {
+            Adopt(tile, cover);
+        }
+        else if (isWanted)
+        {
+            HomeFeedLog.Info("asset missing! " + file);
+            _loadingIcon.Node.Active = false;
+        }
     }
 
     private void Adopt(HomeFeedChallengeData tile, Texture cover)

@@ -1,3 +1,4 @@
+using com.kelvo.gamedata;
 using com.kelvo.analytics;
 using com.kelvo.app;
 using com.kelvo.challenges;
@@ -26,7 +27,7 @@ public sealed partial class HomeFeedContainer : Component
     private bool _firstLoad = true;
     private bool _isReloadDue;
 
-    /// <summary>The covers by challenge id; they are kept for the whole run, so that no rebuild loads one again.</summary>
+    /// <summary>The covers by challenge id; they are kept while their challenge is open, so that no rebuild loads one again.</summary>
     public static IReadOnlyDictionary<short, Texture> ChallengesTexturesDict => Covers;
 
     public IReadOnlyList<BaseTileData> Tiles => _data;
@@ -34,6 +35,7 @@ public sealed partial class HomeFeedContainer : Component
     /// <summary>Replaces the feed and shows it from the top.</summary>
     public void SetData(HomeFeedData data)
     {
+        ReleaseClosedCovers();
         HomeFeedLog.Info("SetHomeFeedTilesOrder");
         _scroller.Clear();
         (_data, _alreadyPlayedChallenges) = (data.ScrollList, data.AlreadyPlayedChallenges);
@@ -204,6 +206,16 @@ public sealed partial class HomeFeedContainer : Component
         {
             found.UpdateState(state);
             _isReloadDue = true;
+        }
+    }
+
+    private static void ReleaseClosedCovers()
+    {
+        var challenges = GameData.instance.challengesRepository;
+        foreach (var (id, cover) in Covers.Where(entry => challenges?.Get(entry.Key).PlayableTo < Clock.UtcNow).ToArray())
+        {
+            Covers.Remove(id);
+            cover.Dispose();
         }
     }
 }

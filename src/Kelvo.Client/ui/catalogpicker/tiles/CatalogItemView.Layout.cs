@@ -15,7 +15,7 @@ public sealed partial class CatalogItemView
     private const float Edge = 6;
     private const float ThumbnailFadeSeconds = 0.2f;
 
-    private static readonly Insets CutOutMargin = (Space.S, Space.L + Space.XS, Space.S, 0);
+    private static readonly Insets CutOutMargin = (Space.L, Edge, Space.L, 0);
     private static readonly TextStyle PriceFont = Font.Figures with { Size = 11 };
 
     private readonly Picture _itemImage = new() { Radius = Corners.Top(Radii.Card) };
