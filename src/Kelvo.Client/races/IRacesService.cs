@@ -38,7 +38,8 @@ public interface IRacesService
 
     List<RacePlayerViewData>? GetMappedPlayerData(List<RaceRankingResponse> rankingResponses, RaceStatus raceStatus);
 
-    void RewardPlayer(RaceDetailsResponse raceDetailsResponse, string playerId, Action? OnSuccess, Action? OnError, Action? OnFailed);
+    void RewardPlayer(
+        RaceDetailsResponse raceDetailsResponse, string playerId, Action? OnSuccess, Action<string>? OnError, Action? OnFailed);
 
     void ProcessCloudMessage(RaceCloudMessage? message);
 }

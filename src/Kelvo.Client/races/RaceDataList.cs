@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using com.kelvo.gamedata;
 using com.kelvo.rewards;
 
@@ -7,6 +8,8 @@ namespace com.kelvo.races;
 public sealed class RaceDataList : ParsedJsonData<RaceDataList>
 {
     public List<RacesCMSData> Races { get; set; } = [];
+
+    public bool TryGet(int id, [NotNullWhen(true)] out RacesCMSData? race) => Races.TryFind(row => row.Id == id, out race);
 }
 
 /// <summary>A race: its texts and pictures, the task that is raced and the reward for each rank.</summary>
@@ -20,4 +23,15 @@ public sealed class RacesCMSData
     public string TooltipText { get; set; } = "";
     public List<RewardTier> RewardTiers { get; set; } = [];
     public short TaskId { get; set; }
+
+    public bool TryGetRewardForRank(int rank, [NotNullWhen(true)] out rewards.tiers.Reward? reward)
+    {
+        reward = RewardTiers.Find(tier => tier.Ranking == rank)?.Reward;
+        if (reward is null)
+        {
+            RacesLog.Error($"Couldn't find the reward for rank: {rank}");
+        }
+
+        return reward is not null;
+    }
 }

@@ -41,7 +41,8 @@ public sealed class RacesServiceDummy : IRacesService
     {
     }
 
-    public void RewardPlayer(RaceDetailsResponse raceDetailsResponse, string playerId, Action? OnSuccess, Action? OnError, Action? OnFailed)
+    public void RewardPlayer(
+        RaceDetailsResponse raceDetailsResponse, string playerId, Action? OnSuccess, Action<string>? OnError, Action? OnFailed)
     {
     }
 

@@ -9,7 +9,7 @@ public enum InAppMessageType
 }
 
 /// <summary>A button of an in-app message, which may carry a link.</summary>
-public sealed record InAppMessageButton(string? Link);
+public sealed record InAppMessageButton(string? Link, string Text = "");
 
 /// <summary>A marketing message of the engagement service.</summary>
 public sealed record InAppMessage(InAppMessageType Type, string? Text, string? Header, IReadOnlyList<InAppMessageButton>? Buttons);

@@ -3,6 +3,7 @@ using com.kelvo.leaderboards;
 using com.kelvo.narrative;
 using com.kelvo.photoshoot;
 using com.kelvo.popups;
+using com.kelvo.races;
 using com.kelvo.rating;
 using com.kelvo.rewards;
 using com.kelvo.rewardtrack;
@@ -19,7 +20,9 @@ public sealed partial class GameScene
     /// <summary>What the features bring to the scene. Installers start in the order in which they are added.</summary>
     private void AddFeatures()
     {
-        AddPage(PagesNames.Feed, new HomeFeedInstaller());
+        AddPage(PagesNames.Feed, new HomeFeedInstaller().Holding(new RaceInstaller()));
+        AddPopup<RacePopupView>();
+        AddPopup<InAppMessagePopup>();
         AddPopup<SettingsWidget>(PopupManager.PopupTypes.Settings);
         AddPopup<CardPopUpController>(PopupManager.PopupTypes.Card);
         AddPage(PagesNames.Store, new ShopCanvasView());

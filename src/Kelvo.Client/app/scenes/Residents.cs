@@ -18,6 +18,7 @@ internal static class Residents
         Settle(new GlobalPlayer { defaultKelvoLogo = KelvoGame.Icon });
         AnalyticsInstaller.Install();
         OutsideServices.Purchasing.Checkout = CheckoutSheet.Ask;
+        OutsideServices.InAppMessageScreen = InAppMessagePopup.Present;
         OutsideServices.Adverts.Screens = new AdvertScreens();
         _ = AutoFade.Instance;
         _ = ErrorPopupManager.Instance;

@@ -33,7 +33,7 @@ public sealed partial class InitializerUsecase
 
     private void AddPlayerServices()
     {
-        Add<IRacesService>(new RacesServiceDummy());
+        Add<IRacesService>(GameFeature.Instance.IsRacesEnabled() ? new RacesService() : new RacesServiceDummy());
 
         JSONDataManager.ParseLootTables(GameData.instance.jsonData);
         Add<IGiftBoxContentExtractionService>(new GiftBoxContentExtractionService());

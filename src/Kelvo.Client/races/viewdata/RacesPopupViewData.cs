@@ -4,7 +4,7 @@ using com.kelvo.rewards;
 namespace com.kelvo.races;
 
 /// <summary>Feeds the race popup and carries what its buttons do.</summary>
-public sealed class RacesPopupViewData : RacesViewData, ICancelable
+public sealed class RacesPopupViewData : RacesViewData, IPopupData, ICancelable
 {
     public RacePopupPlayerListViewData RacesPopupPlayerListViewData { get; set; } = new();
 
@@ -37,6 +37,7 @@ public sealed class RacesPopupViewData : RacesViewData, ICancelable
     public bool ShowDarkBackground => true;
 
     public bool IsStackable => false;
+    public Type ViewClass => typeof(RacePopupView);
 
     public List<RacePlayerViewData> RacePlayersData => RacesPopupPlayerListViewData.RacePlayersData;
 

@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using com.kelvo.gamedata;
+using com.kelvo.files;
 
 namespace com.kelvo.races;
 
@@ -28,6 +28,16 @@ public abstract class RacesViewData
 
     public string RaceIconURL =>
         RacesCMSData is { Id: var id, WidgetIconVersion: var version } ? $"/races/{id}/{version}/ri_{id}_v{version}_s184.png" : "";
+
+    /// <summary>Warms the file cache with the race's two pictures.</summary>
+    public void LoadAssets()
+    {
+        if (RacesCMSData is not null)
+        {
+            FileManager.instance.RequestFileAsync(RaceIconURL, RaceIconURL).Forget();
+            FileManager.instance.RequestFileAsync(RacePopupBackgroundURL, RacePopupBackgroundURL).Forget();
+        }
+    }
 }
 
 /// <summary>Feeds the race widget of the home feed.</summary>

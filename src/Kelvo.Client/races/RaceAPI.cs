@@ -1,0 +1,39 @@
+using com.kelvo.network;
+
+namespace com.kelvo.races;
+
+/// <summary>The races' calls to the backend.</summary>
+public sealed class RaceAPI
+{
+    private const string RACE_URL = "/api/v1/races/me";
+    private const string RACES_BASE_URL = "/api/v1/races";
+    private const string COLLECT_REWARD_URL = "/collected";
+
+    /// <summary>Null when the player is in no race, and also when the request fails.</summary>
+    public async Task<RaceDetailsResponse?> GetRaceDetailsAsync()
+    {
+        try
+        {
+            return await Backend.Fetch<RaceDetailsResponse>(KelvoHttpVerbs.Get, RACE_URL);
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Races, "The race could not be fetched: " + error.Message);
+            return null;
+        }
+    }
+
+    public async Task<bool> MarkResultCollected(string raceGroupId)
+    {
+        try
+        {
+            await Backend.Send(KelvoHttpVerbs.Post, $"{RACES_BASE_URL}/{Uri.EscapeDataString(raceGroupId)}{COLLECT_REWARD_URL}");
+            return true;
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogException(error);
+            return false;
+        }
+    }
+}

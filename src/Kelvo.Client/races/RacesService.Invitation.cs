@@ -1,0 +1,74 @@
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.ui.navigation;
+using Newtonsoft.Json;
+
+namespace com.kelvo.races;
+
+// The invitation itself is the engagement service's answer to the "race_started" event.
+public sealed partial class RacesService
+{
+    private const string RACE_STARTED_ENGAGEMENT_EVENT_KEY = "RaceStartedEngagementEventTriggered";
+    private const string AllowedPagesKey = "RACES_ENGAGEMENT_POPUP_ALLOWED_SCREENS";
+
+    private readonly List<PagesNames> _allowedPagesNames = ReadAllowedPages();
+    private RaceStartHandler? _raceStartHandler;
+
+    internal static List<PagesNames> ReadAllowedPages()
+    {
+        try
+        {
+            if (GameData.TryGet(AllowedPagesKey, out string? json) && JsonConvert.DeserializeObject<string?[]>(json) is { } names)
+            {
+                return [.. names.OfType<string>().Where(Enum.GetNames<PagesNames>().Contains).Select(Enum.Parse<PagesNames>)];
+            }
+        }
+        catch (JsonException)
+        {
+            RacesLog.Error($"Error occurred when parsing {AllowedPagesKey} Key in GameConfig. Using default allowed pages.");
+        }
+
+        return
+        [
+            PagesNames.Feed, PagesNames.Inbox, PagesNames.ProfileLandingPage, PagesNames.Leaderboard,
+            PagesNames.Store, PagesNames.Discover, PagesNames.Events, PagesNames.Challenge,
+        ];
+    }
+
+    private async Task ReceivedRaceStartedCloudMessage()
+    {
+        OnRaceStartedCloudMessageReceived.Dispatch();
+
+        // Stored before the fetch, whose own check would otherwise start a second invitation.
+        var handler = _raceStartHandler = new RaceStartHandler(_allowedPagesNames);
+        await GetRaceData(needLatestResponse: true);
+        _racesPopupViewData.LoadAssets();
+        handler.RaceStarted(OnPlayerIsOnTheRightScreen);
+    }
+
+    private void CheckIfEngagementEventIsTriggeredForCurrentRace()
+    {
+        if (_racesPopupViewData.RaceDetailsResponse is { IsRaceInProgress: true } race
+            && _raceStartHandler is null
+            && DataRegistry.GetString(RACE_STARTED_ENGAGEMENT_EVENT_KEY) != race.GroupId)
+        {
+            _raceStartHandler = new RaceStartHandler(_allowedPagesNames);
+            _raceStartHandler.RaceStarted(OnPlayerIsOnTheRightScreen);
+        }
+    }
+
+    private void OnPlayerIsOnTheRightScreen()
+    {
+        _raceStartHandler = null;
+        OnReadyToShowRaceInvitation.Dispatch();
+        AnalyticsSignals.Races.RaceStarted.Dispatch(new("race_started"));
+        if (_racesPopupViewData.RaceDetailsResponse is { } race)
+        {
+            DataRegistry.SetString(RACE_STARTED_ENGAGEMENT_EVENT_KEY, race.GroupId);
+        }
+        else
+        {
+            RacesLog.Error("Trying to trigger the engagement race_started event with null _racesPopupViewData.RaceDetailsResponse");
+        }
+    }
+}

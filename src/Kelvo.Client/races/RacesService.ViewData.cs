@@ -1,0 +1,64 @@
+using com.kelvo.rewards;
+using com.kelvo.social;
+
+namespace com.kelvo.races;
+
+// The popup and the widget each have one record, which every fetch refills in place.
+public sealed partial class RacesService
+{
+    public List<RacePlayerViewData> GetMappedPlayerData(List<RaceRankingResponse> rankingResponses, RaceStatus raceStatus) =>
+    [
+        .. rankingResponses
+            .OrderBy(row => row.HasRank() ? row.GetRank() : int.MaxValue)
+            .ThenBy(row => row.DisplayName, StringComparer.InvariantCulture)
+            .Select(row => new RacePlayerViewData(
+                row,
+                row.ProfileChallengeEntry is { } look ? PlayerPortrait.PathOf(look.ChallengeId, look.Id) : "",
+                IsCurrentPlayer: row.Id == PlayerId,
+                GetRaceTarget(),
+                raceStatus)),
+    ];
+
+    private static void SetViewData(RacesViewData data, RacesCMSData definition, RaceDetailsResponse race, RaceRankingResponse? own)
+    {
+        (data.RacesCMSData, data.RaceDetailsResponse) = (definition, race);
+        data.IsRaceEnded = !race.IsRaceInProgress;
+        data.IsResultsCollected = own?.HasCollectedResults() == true;
+        data.IsRewardClaimed = own?.IsRewardClaimed() == true;
+        data.HasCurrentUserWonAnyReward = data.IsRaceEnded && own is not null && own.HasReward() && own.HasRank();
+    }
+
+    private void FillViewData(RaceDetailsResponse? race)
+    {
+        // A race that the game data does not define cannot be shown, and counts as none.
+        if (race is null || GetRaceCMSData(race.RaceId) is not { } definition)
+        {
+            _racesPopupViewData.RaceDetailsResponse = _racesWidgetViewData.RaceDetailsResponse = null;
+            return;
+        }
+
+        race.TryGetPlayerRanking(PlayerId, out var own);
+        SetViewData(_racesPopupViewData, definition, race, own);
+        SetViewData(_racesWidgetViewData, definition, race, own);
+        _racesPopupViewData.CreatePlayerRankTooltip();
+        _racesPopupViewData.RacesPopupPlayerListViewData.Initialize(GetMappedPlayerData(race.Rankings ?? [], race.GetStatus()));
+        _racesPopupViewData.MyRank = own?.GetRank() ?? 0;
+    }
+
+    private void SetRaceFirstReward()
+    {
+        if (_racesPopupViewData.RacesCMSData is not { } definition
+            || !definition.TryGetRewardForRank(1, out var prize)
+            || ServiceLocator.Get<IGiftBoxContentExtractionService>() is not { } boxes)
+        {
+            return;
+        }
+
+        _racesPopupViewData.Rewards =
+        [
+            .. boxes.GetRewardsDataFromGiftBox(prize.GiftBoxId),
+            .. prize.Currency.Index().Where(amount => amount.Item > 0).Select(amount =>
+                new RewardItemData { Type = ClaimRewardTypes.Currency, Currency = (InGameCurrencies)amount.Index, Amount = amount.Item }),
+        ];
+    }
+}

@@ -1,0 +1,147 @@
+using com.kelvo.gamedata;
+using com.kelvo.popups;
+using com.kelvo.social;
+
+namespace com.kelvo.races;
+
+/// <summary>Follows the player's race as the backend reports it; it never moves the race on by itself.</summary>
+public sealed partial class RacesService : IRacesService
+{
+    private readonly RaceAPI _raceAPI = new();
+    private readonly RacesPopupViewData _racesPopupViewData = new();
+    private readonly RacesWidgetViewData _racesWidgetViewData = new();
+    private readonly RacesRewardService _racesRewardService;
+    private RaceDataList? _raceData = LoadRaces();
+    private RaceDetailsResponse? _raceDetailsResponse;
+    private int _raceId;
+
+    public RacesService()
+    {
+        _racesRewardService = new RacesRewardService(this);
+        ApplicationCallbacks.Instance.OnFocusChanged.AddListener(OnFocusChanged);
+    }
+
+    public Signal OnRewardsClaimed { get; } = new();
+    public Signal OnResultsCollected { get; } = new();
+    public Signal OnRaceStarted { get; } = new();
+    public Signal OnRaceStartedCloudMessageReceived { get; } = new();
+    public Signal OnReadyToShowRaceInvitation { get; } = new();
+    public Signal OnRaceEnded { get; } = new();
+    public Signal<RacesPopupViewData, RacesWidgetViewData> OnRaceUpdateAvailable { get; } = new();
+
+    private static string PlayerId => GlobalPlayer.Instance.PlayerId;
+
+    public async Task<(RacesPopupViewData? Popup, RacesWidgetViewData? Widget)> GetRaceData(bool needLatestResponse)
+    {
+        if (needLatestResponse)
+        {
+            _raceDetailsResponse = await GetRaceDetails();
+            FillViewData(_raceDetailsResponse);
+        }
+
+        if (_racesPopupViewData.IsPartOfARace)
+        {
+            SetRaceFirstReward();
+            CheckIfEngagementEventIsTriggeredForCurrentRace();
+        }
+
+        return (_racesPopupViewData, _racesWidgetViewData);
+    }
+
+    public async Task<RaceDetailsResponse?> GetRaceDetails()
+    {
+        var race = await _raceAPI.GetRaceDetailsAsync();
+        _raceId = race?.RaceId ?? _raceId;
+        return race;
+    }
+
+    public RacesCMSData? GetRaceCMSData(int raceId) => (_raceData ??= LoadRaces())?.TryGet(raceId, out var race) == true ? race : null;
+
+    public int GetRaceTarget() =>
+        GetRaceCMSData(_raceId) is { } race && GameData.instance.jsonData.gameTaskData.TryGet(race.TaskId, out var task) ? task.Amount : 0;
+
+    public void EnableRace() => OnRaceStarted.Dispatch();
+
+    public void EnableAndShowRacesPopup()
+    {
+        EnableRace();
+        OpenRacePopup().Forget();
+    }
+
+    public void TryMarkResultCollected() => MarkResultAsCollectedIfDue().Forget();
+
+    public void RewardPlayer(
+        RaceDetailsResponse raceDetailsResponse, string playerId, Action? OnSuccess, Action<string>? OnError, Action? OnFailed) =>
+        _racesRewardService.RewardPlayer(raceDetailsResponse, playerId, OnSuccess, OnError, OnFailed);
+
+    public void ProcessCloudMessage(RaceCloudMessage? message)
+    {
+        switch (message)
+        {
+            case RaceStarted:
+                ReceivedRaceStartedCloudMessage().Forget();
+                break;
+            case RaceEnded:
+                ReceivedRaceEndedCloudMessage().Forget();
+                break;
+            default:
+                RacesLog.Error($"Unable to process cloud message for races. Message: {message}");
+                break;
+        }
+    }
+
+    private static RaceDataList? LoadRaces() =>
+        JSONDataManager.GetJSONFile("races.json") is { } text
+            ? GameData.instance.jsonData.RaceDataList = RaceDataList.ParseJSON(text)
+            : null;
+
+    private async Task ReceivedRaceEndedCloudMessage()
+    {
+        await GetRaceData(needLatestResponse: true);
+        OnRaceEnded.Dispatch();
+    }
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus)
+        {
+            RefreshOnFocus().Forget();
+        }
+    }
+
+    private async Task RefreshOnFocus()
+    {
+        await GetRaceData(needLatestResponse: true);
+        OnRaceUpdateAvailable.Dispatch(_racesPopupViewData, _racesWidgetViewData);
+        CheckIfEngagementEventIsTriggeredForCurrentRace();
+        _racesPopupViewData.OnDataUpdate?.Invoke();
+    }
+
+    private async Task OpenRacePopup()
+    {
+        await GetRaceData(needLatestResponse: true);
+        if (_racesPopupViewData.IsPartOfARace)
+        {
+            ServiceLocator.Require<IPopupsService>().Show(_racesPopupViewData);
+        }
+    }
+
+    /// <summary>The results count as collected once the race has ended and no prize is waiting.</summary>
+    private async Task MarkResultAsCollectedIfDue()
+    {
+        _raceDetailsResponse ??= await GetRaceDetails();
+        if (_raceDetailsResponse is not { IsRaceInProgress: false } race || (race.HasRewardToClaim(PlayerId) && !race.IsRewardClaimed(PlayerId)))
+        {
+            return;
+        }
+
+        if (await _raceAPI.MarkResultCollected(race.GroupId))
+        {
+            OnResultsCollected.Dispatch();
+        }
+        else
+        {
+            RacesLog.Error("Unable to mark result collected.");
+        }
+    }
+}

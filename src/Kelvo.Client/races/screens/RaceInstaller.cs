@@ -1,0 +1,52 @@
+using com.kelvo.popups;
+
+namespace com.kelvo.races;
+
+/// <summary>Holds the race widget over the feed, and gives it a presenter once the player is in a race.</summary>
+public sealed class RaceInstaller : Component
+{
+    private const float WidgetLift = 56;
+
+    private readonly RaceWidgetView _raceWidgetView = new();
+    private RacesPresenter? _presenter;
+
+    private static IRacesService? Races => ServiceLocator.Get<IRacesService>();
+
+    protected override Node Build() => Box("Races", _raceWidgetView.Pin(Anchor.Right, Space.S, WidgetLift).Hidden()).Overlay();
+
+    protected override void OnEnabled() => Initialize();
+
+    protected override void OnDestroyed()
+    {
+        _presenter?.Dispose();
+        Races?.OnRaceStarted.RemoveListener(Initialize);
+    }
+
+    private void Initialize()
+    {
+        if (Races is { } service)
+        {
+            InitializePresenter(service).Forget();
+        }
+    }
+
+    private async Task InitializePresenter(IRacesService service)
+    {
+        var records = await service.GetRaceData(needLatestResponse: true);
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        if (records is not ({ IsPartOfARace: true } popup, { IsPartOfARace: true } widget))
+        {
+            _raceWidgetView.Hide();
+            service.OnRaceStarted.AddListener(Initialize);
+            return;
+        }
+
+        service.OnRaceStarted.RemoveListener(Initialize);
+        _presenter?.SetPresenterData(popup, widget);
+        _presenter ??= new RacesPresenter(popup, widget, _raceWidgetView, service, ServiceLocator.Require<IPopupsService>());
+    }
+}

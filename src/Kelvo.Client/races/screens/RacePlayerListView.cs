@@ -1,0 +1,25 @@
+namespace com.kelvo.races;
+
+/// <summary>The runners' lanes, spaced so that a small group still fills the popup.</summary>
+public sealed class RacePlayerListView : Component
+{
+    public void SetData(IReadOnlyList<RacePlayerViewData> rows)
+    {
+        Node.DestroyChildren();
+        foreach (var row in rows)
+        {
+            Node.AddChild(new RacePlayerProgressView()).SetData(row);
+        }
+
+        Node.Get<LineLayout>()!.Gap = rows.Count switch
+        {
+            2 or 3 => 49,
+            4 => 35,
+            5 => 16,
+            6 => 5,
+            _ => 0,
+        };
+    }
+
+    protected override Node Build() => Column("Runners");
+}

@@ -1,0 +1,38 @@
+namespace com.kelvo.races;
+
+/// <summary>One runner's lane: their place, their name, and their portrait riding on the tip of their bar.</summary>
+public sealed partial class RacePlayerProgressView : Component
+{
+    private const float MAX_TRANSITION_IN_X = 166;
+
+    public void SetData(RacePlayerViewData row)
+    {
+        var (runner, isOwn) = (row.RankingResponse, row.IsCurrentPlayer);
+        Node.Name = isOwn ? "OwnLane" : "Lane";
+        _playerName.Text = runner.DisplayName ?? "";
+        (_playerName.Style, _playerName.Color) = isOwn ? (Font.SmallStrong, Palette.Ink) : (Font.Small, Palette.InkSoft);
+        _progressText.Text = FormattableString.Invariant($"{runner.Progress}/{row.RaceTarget}");
+        _rankText.Text = row.FormattedRankText;
+        _rankText.Node.Active = _rankText.Text.Length > 0;
+        _unranked.Node.Active = !_rankText.Node.Active;
+        _progressBar.Value = row.RaceTarget > 0 ? (float)runner.Progress / row.RaceTarget : 0;
+        _profileImage.Show(row.ProfileImageURL);
+        ShowStatus(row);
+    }
+
+    private void ShowStatus(RacePlayerViewData row)
+    {
+        var isOver = row.RaceStatus != RaceStatus.IN_PROGRESS;
+        var isCelebrated = isOver && row.IsFirstRank && (row.HasReward || !row.IsCurrentPlayer);
+        _progressBar.Bar.Color = row.IsFirstRank ? Palette.Gold : Palette.Violet;
+        _cellHighlighter.Node.Active = row.IsCurrentPlayer;
+        _lane.Alpha = isOver && !(isCelebrated && row.IsCurrentPlayer) ? DimmedAlpha : 1;
+        _shine.Node.Active = _particles.Node.Active = isCelebrated;
+        _shine.Play();
+
+        var size = row.IsCurrentPlayer ? ProfileBigSize : ProfileNormalSize;
+        _profileRect.Scale = new Vector2(size / ProfileNormalSize);
+        _profileRect.AnchoredPosition = new Vector2(
+            Math.Clamp(_progressBar.Value * MAX_TRANSITION_IN_X, 0, MAX_TRANSITION_IN_X - (size - ProfileNormalSize)), 0);
+    }
+}

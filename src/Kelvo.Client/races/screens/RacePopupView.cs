@@ -1,0 +1,103 @@
+using com.kelvo.popups;
+using com.kelvo.rewards;
+
+namespace com.kelvo.races;
+
+/// <summary>The race in full: its runners, the time left, the top prize, and the button that fits its state.</summary>
+public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
+{
+    private const int INFO_ICON_SIZE = 14;
+
+    private static readonly TimeSpan Urgent = TimeSpan.FromMinutes(60);
+
+    private RacesPopupViewData _racesPopupViewData = new();
+    private PlayerTooltipRankData? _openTooltip;
+
+    public override void Hide()
+    {
+        Detach();
+        base.Hide();
+    }
+
+    protected override void Display(RacesPopupViewData data)
+    {
+        _racesPopupViewData = data;
+        data.OnDataUpdate += Refresh;
+        Refresh();
+    }
+
+    protected override void OnEnabled() => TickUpdater.Instance.onTick += UpdateTimer;
+
+    protected override void OnDisabled()
+    {
+        if (TickUpdater.HasInstance)
+        {
+            TickUpdater.Instance.onTick -= UpdateTimer;
+        }
+    }
+
+    protected override void OnDestroyed() => Detach();
+
+    private void Refresh()
+    {
+        if (_racesPopupViewData is not { IsPartOfARace: true, RacesCMSData: { } definition } data)
+        {
+            Hide();
+            return;
+        }
+
+        _bgImage.DownloadImage(data.RacePopupBackgroundURL, preserveAspectWhenDownloaded: false);
+        (_titleText.Text, _bodyText.Text) = (definition.TitleText, definition.BodyText);
+        _topPrizeText.Text = $"{LocalizedTexts.RACE_TOP_PRIZE} <size={INFO_ICON_SIZE}>{new GameIcons().INFO_ICON_TINT}</size>";
+        _scroll.SetData(data.Rewards);
+        _racePlayerListView.SetData(data.RacePlayersData);
+        _goPlayButton.Node.Active = data.CanShowGoButton;
+        _backToHome.Node.Active = data.CanShowBackToHomeButton;
+        _claimButton.Node.Active = data.CanShowClaimButton;
+        _timerWithBackground.Node.Active = !data.IsRaceEnded;
+        UpdateTimer();
+    }
+
+    private void UpdateTimer()
+    {
+        if (_racesPopupViewData.RaceDetailsResponse is { IsRaceInProgress: true } race)
+        {
+            var left = race.EndsAt > Clock.UtcNow ? race.EndsAt - Clock.UtcNow : TimeSpan.Zero;
+            _timerWithBackground.SetData(
+                LocalizedTexts.TIME_UTILS_ENDS_IN + DurationToStringHelper.GetTime(left),
+                left <= Urgent ? ColorExtensions.ErrorColor : Rgba.White,
+                Rgba.Black);
+        }
+    }
+
+    private void OnInfoPressed()
+    {
+        _infoButton.Interactable = false;
+        _openTooltip = _racesPopupViewData.PlayerTooltipRankData;
+        _openTooltip?.OnDismissed = OnTooltipDismissed;
+        _racesPopupViewData.OnInfoButtonPressed?.Invoke();
+    }
+
+    private void OnTooltipDismissed()
+    {
+        _infoButton.Interactable = true;
+        _racesPopupViewData.OnInfoDismissed?.Invoke();
+    }
+
+    private void Claim() => _racesPopupViewData.OnClaimRewardPressed?.Invoke(_racesPopupViewData.MyRank);
+
+    private void Leave(Action? answer)
+    {
+        if (!IsHiding)
+        {
+            answer?.Invoke();
+            Hide();
+        }
+    }
+
+    private void Detach()
+    {
+        _racesPopupViewData.OnDataUpdate -= Refresh;
+        _openTooltip?.OnDismissed = null;
+    }
+}

@@ -1,0 +1,41 @@
+using com.kelvo.files;
+
+namespace com.kelvo.races;
+
+/// <summary>The round button that floats over the feed while there is a race to look at.</summary>
+public sealed class RaceWidgetView : Component
+{
+    private const float Size = 60;
+
+    private readonly DownloadableImage _widgetImage = new();
+    private readonly RaceWidgetEndStateView _raceWidgetEndStateView = new();
+
+    public Signal OnWidgetClicked { get; } = new();
+
+    public void SetData(RacesWidgetViewData? data)
+    {
+        if (data is not { IsPartOfARace: true } or { IsRaceEnded: true, IsResultsCollected: true })
+        {
+            Hide();
+            return;
+        }
+
+        Node.Active = true;
+        _widgetImage.DownloadImage(data.RaceIconURL, preserveAspectWhenDownloaded: false);
+        _raceWidgetEndStateView.SetData(data);
+    }
+
+    public void Hide()
+    {
+        Node.Active = false;
+        _raceWidgetEndStateView.Hide();
+    }
+
+    protected override Node Build() =>
+        Box("RaceWidget",
+            Photo(Corners.Round).With(_widgetImage).Overlay(3),
+            _raceWidgetEndStateView.Overlay(),
+            Badge("Caption", Palette.Ink, Icon(Icons.Flag, 10, Palette.GoldLight), Label(Font.TinyCaps, LocalizedTexts.RACE_WIDGET, Palette.Paper))
+                .High(18).Pin(Anchor.Bottom, y: -Space.S))
+            .Sized(Size).Background(Palette.Paper, Corners.Round).Shadowed().Tappable(OnWidgetClicked.Dispatch).Node;
+}

@@ -1,0 +1,155 @@
+using com.kelvo.popups;
+using com.kelvo.social;
+using static com.kelvo.analytics.AnalyticsSignals.Races;
+
+namespace com.kelvo.races;
+
+/// <summary>Keeps the race widget in step with the service, and answers the race popup's buttons.</summary>
+public sealed class RacesPresenter : IDisposable
+{
+    private const int CLAIM_TO_RESULT_DELAY = 200;
+
+    private readonly IRacesService _racesService;
+    private readonly IPopupsService _popupsService;
+    private readonly RaceWidgetView _raceWidgetView;
+    private RacesPopupViewData _racesPopupViewData;
+    private RacesWidgetViewData _racesWidgetViewData;
+    private bool _isOpening;
+
+    public RacesPresenter(
+        RacesPopupViewData popup, RacesWidgetViewData widget, RaceWidgetView widgetView, IRacesService service, IPopupsService popups)
+    {
+        (_racesPopupViewData, _racesWidgetViewData) = (popup, widget);
+        (_raceWidgetView, _racesService, _popupsService) = (widgetView, service, popups);
+        SetPresenterData(popup, widget);
+        service.OnResultsCollected.AddListener(widgetView.Hide);
+        service.OnRewardsClaimed.AddListener(OnRewardsClaimed);
+        service.OnRaceStarted.AddListener(RefreshWidget);
+        service.OnRaceEnded.AddListener(OnRaceEnded);
+        service.OnRaceUpdateAvailable.AddListener(SetPresenterData);
+        widgetView.OnWidgetClicked.AddListener(OnWidgetClicked);
+    }
+
+    /// <summary>The buttons are attached here, because a deep link opens the popup without the presenter.</summary>
+    public void SetPresenterData(RacesPopupViewData popup, RacesWidgetViewData widget)
+    {
+        (_racesPopupViewData, _racesWidgetViewData) = (popup, widget);
+        popup.OnCancel = OnClose;
+        popup.OnInfoButtonPressed = OnInfo;
+        popup.OnBackToHomePressed = OnBackToHome;
+        popup.OnClaimRewardPressed = OnClaim;
+        popup.OnGoPlayPressed = ReportClosed;
+        RefreshWidget();
+    }
+
+    public void RefreshWidget() => _raceWidgetView.SetData(_racesWidgetViewData);
+
+    public void OpenRacePopup()
+    {
+        RefreshWidget();
+        if (_racesPopupViewData.RaceDetailsResponse is not { } race)
+        {
+            RacesLog.Error("RacesViewData or race details data is null");
+            return;
+        }
+
+        _popupsService.Show(_racesPopupViewData);
+        RacePopupViewed.Dispatch(new(race.RaceId, race.GroupId, race));
+    }
+
+    public void Dispose()
+    {
+        _racesService.OnResultsCollected.RemoveListener(_raceWidgetView.Hide);
+        _racesService.OnRewardsClaimed.RemoveListener(OnRewardsClaimed);
+        _racesService.OnRaceStarted.RemoveListener(RefreshWidget);
+        _racesService.OnRaceEnded.RemoveListener(OnRaceEnded);
+        _racesService.OnRaceUpdateAvailable.RemoveListener(SetPresenterData);
+        _raceWidgetView.OnWidgetClicked.RemoveListener(OnWidgetClicked);
+        var popup = _racesPopupViewData;
+        popup.OnCancel = popup.OnInfoButtonPressed = popup.OnBackToHomePressed = popup.OnGoPlayPressed = null;
+        popup.OnClaimRewardPressed = null;
+    }
+
+    private void OnWidgetClicked()
+    {
+        if (_isOpening)
+        {
+            return;
+        }
+
+        if (_racesPopupViewData.RaceDetailsResponse is { } race)
+        {
+            RaceWidgetTapped.Dispatch(new(race.RaceId, race.GroupId));
+        }
+
+        GetLatestDataAndOpenRacePopup().Forget();
+    }
+
+    private async Task GetLatestDataAndOpenRacePopup()
+    {
+        _isOpening = true;
+        try
+        {
+            await _racesService.GetRaceData(needLatestResponse: true);
+            OpenRacePopup();
+        }
+        finally
+        {
+            _isOpening = false;
+        }
+    }
+
+    private void OnInfo()
+    {
+        if (_racesPopupViewData is { RaceDetailsResponse: { } race, PlayerTooltipRankData: { } tooltip })
+        {
+            RaceInfoButtonTapped.Dispatch(new(race.RaceId, race.GroupId));
+            _popupsService.Show(tooltip);
+        }
+    }
+
+    private void OnClose()
+    {
+        ReportClosed();
+        _racesService.TryMarkResultCollected();
+    }
+
+    private void OnBackToHome()
+    {
+        _raceWidgetView.Hide();
+        OnClose();
+    }
+
+    private void OnClaim(int rank)
+    {
+        if (_racesPopupViewData.RaceDetailsResponse is { } race)
+        {
+            RaceClaimPrizeButtonTapped.Dispatch(new(race.RaceId, race.GroupId, rank));
+            _raceWidgetView.Hide();
+            _racesService.RewardPlayer(race, GlobalPlayer.Instance.PlayerId, OnSuccess: null, OnError: RacesLog.Error, OnFailed: null);
+        }
+    }
+
+    private void ReportClosed()
+    {
+        if (_racesPopupViewData.RaceDetailsResponse is { } race)
+        {
+            RacePopupClosed.Dispatch(new(race.RaceId, race.GroupId));
+        }
+    }
+
+    private void OnRewardsClaimed() => CollectAfterClaim().Forget();
+
+    private async Task CollectAfterClaim()
+    {
+        await Clock.Delay(CLAIM_TO_RESULT_DELAY);
+        await _racesService.GetRaceData(needLatestResponse: true);
+        _racesService.TryMarkResultCollected();
+    }
+
+    private void OnRaceEnded()
+    {
+        _racesPopupViewData.OnDataUpdate?.Invoke();
+        RefreshWidget();
+    }
+}
