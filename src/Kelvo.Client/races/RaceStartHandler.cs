@@ -1,5 +1,6 @@
 using com.kelvo.narrative;
 using com.kelvo.popups;
+using com.kelvo.tutorial;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.races;
@@ -33,6 +34,7 @@ public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
         NavigationUtils.TryGetCurrentPage(out var page)
         && allowedPages.Contains(page)
         && PopupManager.Instance?.HasOpenPopups() == false
+        && !(TutorialPopupHandler.HasInstance && TutorialPopupHandler.Instance.IsPopupShowing())
         && ServiceLocator.Get<IDialogueService>() is { IsCurrentlyShowing: false };
 
     private void OnPageChanged(string pageName) => CheckAfter(DELAY_BEFORE_PAGE_CHECK).Forget();

@@ -1,4 +1,7 @@
 using com.kelvo.gamedata;
+using com.kelvo.leaderboards;
+using com.kelvo.popups;
+using com.kelvo.rewards;
 using com.kelvo.social;
 using com.kelvo.ui.navigation;
 using com.kelvo.ui.theme;
@@ -12,6 +15,12 @@ public sealed class HomeFeedPageTests : FeedTest
     public HomeFeedPageTests()
     {
         ServiceLocator.Register<IHomeFeedService>(Feed);
+        ServiceLocator.Register<IFashionStatusService>(new DummyFashionStatusService());
+        ServiceLocator.Register<IFashionStatusCloudMessageService>(new DummyFashionStatusCloudMessageService());
+        ServiceLocator.Register<IProfileCloudMessageService>(new DummyProfileCloudMessageService());
+        ServiceLocator.Register<IPlayerProfileService>(new PlayerProfileService());
+        ServiceLocator.Register<IPopupsService>(new PopupsService());
+        ServiceLocator.Register<IRewardService>(new RewardService(ServiceLocator.Require<IPopupsService>()));
         DataRegistry.SetString(DataRegistry.DATE_TIME_OF_FIRST_RUN, "2000-01-01T00:00:00Z");
         Server.On("GET /api/v1/balances/me", "{}");
         Server.On("GET /api/v1/inventories/me", "{}");

@@ -5,14 +5,14 @@ namespace com.kelvo.races;
 /// <summary>Holds the race widget over the feed, and gives it a presenter once the player is in a race.</summary>
 public sealed class RaceInstaller : Component
 {
-    private const float WidgetLift = 56;
+    private const float WidgetLift = 20;
 
     private readonly RaceWidgetView _raceWidgetView = new();
     private RacesPresenter? _presenter;
 
     private static IRacesService? Races => ServiceLocator.Get<IRacesService>();
 
-    protected override Node Build() => Box("Races", _raceWidgetView.Pin(Anchor.Right, Space.S, WidgetLift).Hidden()).Overlay();
+    protected override Node Build() => Box("Races", _raceWidgetView.Pin(Anchor.Right, Space.XL, WidgetLift).Hidden()).Overlay();
 
     protected override void OnEnabled() => Initialize();
 

@@ -26,7 +26,7 @@ public sealed partial class RacePopupView
                     Photo().Also(photo => photo.Placeholder = Palette.Night).With(_bgImage).Overlay(),
                     Fill(Gradient.Across(Palette.Night.WithAlpha(0.85f), Palette.Night.WithAlpha(0))).Overlay(),
                     _timerWithBackground.Pin(Anchor.TopLeft, Space.L, Space.L),
-                    Column("Words", gap: Space.XS, _titleText, _bodyText).Wide(190).Pin(Anchor.BottomLeft, Space.L, Space.M),
+                    Column("Words", gap: Space.XS, _titleText, _bodyText).Wide(182).Pin(Anchor.BottomLeft, Space.L, Space.M),
                     CloseButton(() => Leave(_racesPopupViewData.OnCancel), Palette.Paper))
                     .High(BannerHeight).Clipped(Corners.Top(Radii.Sheet)),
                 Column("Body", gap: Space.M, padding: Space.L,

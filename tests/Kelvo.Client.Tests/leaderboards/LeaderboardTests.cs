@@ -1,0 +1,120 @@
+using com.kelvo.gamedata;
+using com.kelvo.leaderboards;
+using com.kelvo.social;
+
+namespace com.kelvo.tests.leaderboards;
+
+public sealed class LeaderboardTests : BackendTest
+{
+    private const string Groups = "GET /api/v1/leaderboard-groups/me";
+
+    private static readonly List<LeaderboardRewardTierJson> Tiers =
+    [
+        new() { Percentile = 1, CurrencyValues = [0, 0, 5] },
+        new() { Percentile = 0.1f, CurrencyValues = [1000] },
+        new() { Percentile = 0.5f, CurrencyValues = [0, 10], EventPoints = 20 },
+        new() { Percentile = 0.5f, CurrencyValues = [1] },
+    ];
+
+    private readonly LeaderboardService _service = new(new DummyFollowingService());
+
+    public LeaderboardTests()
+    {
+        Configure("LeaderboardLockLevel", 4);
+        Player.SetPlayerProfile(new PlayerProfile { id = "me", level = 4 });
+        GameData.instance.jsonData.LeaderboardRewardTierGroupCmsList.LeaderboardRewardTierGroups.Add(new() { Id = 1, Tiers = Tiers });
+    }
+
+    [Theory]
+    [InlineData(1, 0.05f, 9, "KelvoDollar 1000")]
+    [InlineData(3, 0.1f, 9, "Gem 10, Eventpoint 20")]
+    [InlineData(19, 0.99f, 9, "StyleCredit 5")]
+    [InlineData(20, 1, 9, "")]
+    [InlineData(0, 0.05f, 9, "")]
+    [InlineData(1, 0.05f, 0, "")]
+    public void A_place_wins_the_first_tier_strictly_above_it(int rank, float relativePos, float score, string prizes) =>
+        Assert.Equal(prizes, string.Join(", ", LeaderboardRewardMapper.MapLeaderboardReward(rank, relativePos, score, Tiers)
+            .Select(prize => $"{prize.Type} {prize.Value}")));
+
+    [Fact]
+    public void Below_the_lock_level_the_backend_is_not_asked()
+    {
+        Player.SetPlayerProfile(new PlayerProfile { id = "me", level = 3 });
+
+        Assert.Equal(LeaderboardStatus.Locked, Await(_service.FetchLeaderboardData())!.Status);
+        Assert.Empty(Server.RequestsTo(Groups));
+    }
+
+    [Fact]
+    public void A_week_without_a_group_counts_down_to_the_next_and_survives_a_bad_reply()
+    {
+        Serve("next", Group("w2", TimeSpan.FromDays(9)));
+        var data = Await(_service.FetchLeaderboardData())!;
+        Assert.Equal((LeaderboardStatus.Unavailable, new DateTime(2030, 1, 7)), (data.Status, data.StartSoonEventData.TimerDate));
+
+        Server.On(Groups, "not json");
+        Assert.Throws<InvalidDataException>(() => Await(_service.FetchLeaderboardData()));
+        Assert.Same(data, _service.CurrentLeaderboardData);
+    }
+
+    [Fact]
+    public void Last_week_is_offered_until_it_has_been_seen_by_any_run_of_the_game()
+    {
+        Serve("previous", Group("w1", TimeSpan.FromDays(-1)));
+
+        var ended = Await(_service.FetchAndGetPreviousRewardPopupData())!;
+        Assert.Equal(1000, Assert.Single(ended.ClaimAllPopupData.RewardItemsData).Price);
+        _service.MarkLeaderboardEndedPopupSeen(ended.LeaderboardGroupId);
+        _service.MarkLeaderboardEndedPopupSeen("w0");
+
+        Assert.Null(Await(new LeaderboardService(new DummyFollowingService()).FetchAndGetPreviousRewardPopupData()));
+    }
+
+    [Theory]
+    [InlineData(20, 19)]
+    [InlineData(-60, 4)]
+    public void The_end_is_announced_once_and_an_overdue_one_only_after_a_pause(int endsInSeconds, int quietSeconds)
+    {
+        var announcements = 0;
+        _service.OnCurrentLeaderboardGroupTimeRunsOut.AddListener(() => announcements++);
+        Serve("current", Group("w1", TimeSpan.FromSeconds(endsInSeconds)));
+        Await(_service.FetchLeaderboardData());
+
+        _service.StartTimeoutLoopCheck();
+        Run(quietSeconds - 1);
+        Assert.Equal(0, announcements);
+        Run(10);
+        Assert.Equal(1, announcements);
+    }
+
+    [Fact]
+    public void The_own_row_holds_to_whichever_edge_it_has_passed()
+    {
+        var screen = new LeaderboardScreen();
+        Stage.Add(screen);
+        List<LeaderboardPlayerData> rows =
+            [.. Enumerable.Range(1, 60).Select(rank => new LeaderboardPlayerData { RankingPosition = rank, IsCurrentUser = rank == 30 })];
+        screen.SetData(new(1, LeaderboardStatus.OnGoing, null, null, new(), rows));
+        var list = screen.Node.GetInChildren<Recycler>()!;
+
+        Assert.Equal(["StickyBottom"], EdgesAt(0));
+        Assert.Equal(["StickyTop"], EdgesAt(50));
+        Assert.Empty(EdgesAt(27));
+
+        string[] EdgesAt(int topRow)
+        {
+            Step();
+            list.Offset = list.OffsetOf(topRow);
+            Step(2);
+            return [.. screen.Node.Descendants(includeInactive: false).Select(node => node.Name).Intersect(["StickyTop", "StickyBottom"])];
+        }
+    }
+
+    private static string Group(string id, TimeSpan endsIn) =>
+        $$"""
+        {"id":"{{id}}","rewardTierGroupId":1,"startsAt":"2030-01-07T00:00:00Z","endsAt":"{{Clock.UtcNow + endsIn:O}}",
+         "listings":[{"pos":1,"relativePos":0,"playerId":"me","score":12.5}]}
+        """;
+
+    private void Serve(string week, string group) => Server.On(Groups, $$"""{"weeklyLeaderboardGroups":{"{{week}}":{{group}} } }""");
+}

@@ -1,0 +1,111 @@
+using com.kelvo.gamedata;
+using com.kelvo.narrative;
+using com.kelvo.popups;
+using com.kelvo.races;
+using com.kelvo.social;
+using com.kelvo.tests.navigation;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.tests.races;
+
+public sealed class RacesTests : GameSceneTest
+{
+    private const string Mine = "GET /api/v1/races/me";
+    private const string Collected = "POST /api/v1/races/g1/collected";
+
+    public RacesTests()
+    {
+        Player.SetPlayerProfile(new PlayerProfile { id = "me" });
+        JSONDataManager.jsonDictionary = new Dictionary<string, string> { ["races.json"] = """{"races":[{"id":1}]}""" };
+        ServiceLocator.Register<IDialogueService>(new DialogueService());
+        Server.On(Collected);
+    }
+
+    [Theory]
+    [InlineData("""["Feed","feed","3","Store"]""", 2)]
+    [InlineData("[]", 0)]
+    [InlineData("not json", 8)]
+    public void Only_exact_page_names_are_allowed_and_a_broken_list_gives_the_default(string configured, int pages)
+    {
+        Configure("RACES_ENGAGEMENT_POPUP_ALLOWED_SCREENS", configured);
+
+        Assert.Equal(pages, RacesService.ReadAllowedPages().Count);
+    }
+
+    [Fact]
+    public void The_invitation_waits_for_open_popups_and_is_not_repeated_by_a_later_run()
+    {
+        Open();
+        Serve("inProgress");
+        PopupManager.Instance.LegacyPopupOpened();
+        var invitations = 0;
+
+        Launch();
+        Assert.Equal(0, invitations);
+        PopupManager.Instance.LegacyPopupClosed();
+        Assert.Equal(1, invitations);
+        Launch();
+        Assert.Equal(1, invitations);
+
+        void Launch()
+        {
+            var service = new RacesService();
+            service.OnReadyToShowRaceInvitation.AddListener(() => invitations++);
+            Await(service.GetRaceData(needLatestResponse: true));
+        }
+    }
+
+    [Fact]
+    public void On_another_page_the_invitation_comes_a_second_after_reaching_an_allowed_one()
+    {
+        Open();
+        var invitations = 0;
+        new RaceStartHandler([PagesNames.Store]).RaceStarted(() => invitations++);
+
+        GoTo(PagesNames.Store);
+        Assert.Equal(0, invitations);
+        Run(2);
+        GoTo(PagesNames.Feed);
+        GoTo(PagesNames.Store);
+        Run(2);
+        Assert.Equal(1, invitations);
+    }
+
+    [Theory]
+    [InlineData("inProgress", "null", false)]
+    [InlineData("expired", "null", true)]
+    [InlineData("completed", """{"id":"r1","claimed":true}""", false)]
+    [InlineData("completed", """{"id":"r1","claimedAt":"2030-01-01T00:00:00Z"}""", true)]
+    public void Results_are_collected_once_the_race_is_over_and_no_prize_waits(string status, string reward, bool isCollected)
+    {
+        Serve(status, reward);
+        var service = new RacesService();
+        Await(service.GetRaceData(needLatestResponse: true));
+
+        service.TryMarkResultCollected();
+        Await(service.GetRaceDetails());
+        RunUntil(() => !isCollected || Server.RequestsTo(Collected).Count > 0);
+
+        Assert.Equal(isCollected ? 1 : 0, Server.RequestsTo(Collected).Count);
+    }
+
+    [Fact]
+    public void Runners_without_a_rank_come_last_and_an_unknown_or_unreachable_race_is_none()
+    {
+        var service = new RacesService();
+        Serve("expired");
+        var popup = Await(service.GetRaceData(needLatestResponse: true)).Popup!;
+        Assert.Equal(["Zoe", "Me", "Ada", "Bea"], popup.RacePlayersData.Select(row => row.RankingResponse.DisplayName));
+
+        Server.On(Mine, status: 500);
+        Assert.False(Await(service.GetRaceData(needLatestResponse: true)).Widget!.IsPartOfARace);
+        Server.On(Mine, """{"raceId":99}""");
+        Assert.False(Await(service.GetRaceData(needLatestResponse: true)).Widget!.IsPartOfARace);
+    }
+
+    private void Serve(string status, string reward = "null") => Server.On(Mine, $$"""
+        {"raceId":1,"groupId":"g1","status":"{{status}}","rankings":[
+          {"playerId":"b","displayName":"Bea"}, {"playerId":"me","displayName":"Me","rank":2,"reward":{{reward}} },
+          {"playerId":"a","displayName":"Ada","rank":0}, {"playerId":"z","displayName":"Zoe","rank":1}]}
+        """);
+}
