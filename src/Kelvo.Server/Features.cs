@@ -41,6 +41,7 @@ internal static class Features
         DailyTasks.Register(registry);
         FashionFunds.Register(registry);
         FeedAdverts.Register(registry);
+        Chapters.Register(registry);
         Cheats.Register(registry);
         Analytics.Register(registry);
         return registry;

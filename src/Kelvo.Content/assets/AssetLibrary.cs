@@ -34,6 +34,9 @@ public sealed class AssetLibrary
         var films = new AdvertFilms(world, Photographer, _studio);
         _routes =
         [
+            Route(
+                $@"(?:{ChapterArt.Folders})/{Folder}/(?<name>bc[a-z]+_{Named}|db_(?=1\d\d_){Named})(?:{Sized}\.png|\.zip|\.webp)",
+                new ChapterArt(world, Photographer, _studio).Find),
             Route($@"thumbnails/{Folder}/tn_{Named}{Sized}\.png", Thumbnail),
             Route($@"items/{Folder}/av_{Named}{Scaled}\.zip", ForItem(ItemKind.Model, _archives.Model)),
             Route($@"items/{Folder}/hr_{Named}{Scaled}_c(?<color>{Number}){CloseUp}\.zip", ForItem(ItemKind.Hair, _archives.Hair)),

@@ -24,6 +24,7 @@ public sealed partial class WorldCheck(World world)
         CheckCatalogue();
         CheckEconomy();
         CheckEvents();
+        CheckChapters();
         CheckChallenges();
         CheckQuests();
         return [.. _problems];

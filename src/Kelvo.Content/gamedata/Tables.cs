@@ -29,6 +29,7 @@ internal sealed class Tables(Edition edition)
         Table.Of("giftboxes", _world.GiftBoxes.Select(GiftBox)),
         Table.Of("lootLists", AllLoot().Select(loot => new { loot.Id, loot.Name, LootIDs = new[] { loot.Id } })),
         Table.Of("loot", AllLoot().Select(row => new { row.Id, row.Name, row.Loot.Charges, ItemIDs = row.Loot.Items, row.Loot.Type })),
+        Table.Of("chapters", _world.Chapters.Select(chapter => chapter.Publish(edition.Calendar))),
         .. new StoreTables(edition).All(),
         .. new EventTables(edition).All(),
         .. _world.Folder.JsonFilesIn(VerbatimFolder).Select(Verbatim),

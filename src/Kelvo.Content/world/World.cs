@@ -27,6 +27,8 @@ public sealed class World(ContentFolder folder)
 
     public IReadOnlyList<EventTheme> EventThemes { get; } = folder.Read<EventTheme[]>("events.json");
 
+    public IReadOnlyList<Chapter> Chapters { get; } = [.. folder.JsonFilesIn("chapters").Select(folder.Read<Chapter>)];
+
     /// <summary>As it is written, with one pattern for the VIP passes; an <see cref="Edition"/> has the store as it sells.</summary>
     public Store Store { get; } = folder.Read<Store>("store.json");
     public IReadOnlyList<FashionFund> Funds { get; } = folder.Read<FashionFundTable>("tables/fashionFunds.json").FashionFunds;
@@ -37,6 +39,8 @@ public sealed class World(ContentFolder folder)
     public Tutorial? Tutorial { get; } = Tutorial.Named(folder, ReadSettings(folder, "configuration.json"));
 
     public IEnumerable<Item> StarterWardrobe => Catalogue.Items.Where(item => item.IsOwnedFromStart);
+
+    public Chapter? FindChapter(int id) => Chapters.FirstOrDefault(chapter => chapter.Id == id);
 
     public GiftBox? FindGiftBox(int id) => GiftBoxes.FirstOrDefault(box => box.Id == id);
 

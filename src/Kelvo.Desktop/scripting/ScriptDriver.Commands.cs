@@ -41,7 +41,7 @@ internal sealed partial class ScriptDriver
 
     private static Action Bind<T>(Action<T> command, T arguments) => () => command(arguments);
 
-    private void WaitFor(Target target) => RunUntil(() => target.Find().Any(), $"{target} did not appear.");
+    private void WaitFor(Target target) => RunUntil(() => target.Find().Any(), $"{target} did not appear.", target.ScrollIntoView);
 
     private void WaitUntilGone(Target target) => RunUntil(() => !target.Find().Any(), $"{target} did not go away.");
 
@@ -57,7 +57,7 @@ internal sealed partial class ScriptDriver
             stillFor = found is { } now && Vector2.Distance(now, point) < Still && Clock.UnscaledDelta > 0 ? stillFor + 1 : 0;
             point = found ?? default;
             return stillFor >= StillFrames;
-        }, $"A press would not reach {target}.");
+        }, $"A press would not reach {target}.", target.ScrollIntoView);
         return point;
     }
 

@@ -81,7 +81,8 @@ internal sealed partial class ScriptDriver
         }
     }
 
-    private void RunUntil(Func<bool> condition, string complaint)
+    /// <summary>The last resort is tried once, when a third of the patience is spent.</summary>
+    private void RunUntil(Func<bool> condition, string complaint, Action? lastResort = null)
     {
         var (real, grace, idleSeconds) = (Stopwatch.StartNew(), new Stopwatch(), 0.0);
         while (!condition())
@@ -93,6 +94,12 @@ internal sealed partial class ScriptDriver
 
             Frames();
             idleSeconds += Background.IsBusy ? 0 : Clock.UnscaledDelta;
+            if (idleSeconds > PatienceSeconds / 3)
+            {
+                lastResort?.Invoke();
+                lastResort = null;
+            }
+
             if (idleSeconds > PatienceSeconds)
             {
                 grace.Start();

@@ -3,6 +3,9 @@ namespace com.kelvo.desktop.scripting;
 /// <summary>What a command points at: a node by its name, or a label by part of its text. Matches count from 1, in tree order.</summary>
 internal sealed record Target(string Key, bool IsName, int? Ordinal)
 {
+    private const float ScrollSeconds = 0.3f;
+    private const float ScrollMargin = 32;
+
     /// <summary>The matches on screen; only the chosen one when there is an ordinal, else with whole-text matches first.</summary>
     public IEnumerable<Node> Find()
     {
@@ -15,6 +18,19 @@ internal sealed record Target(string Key, bool IsName, int? Ordinal)
 
     /// <summary>A point at which a press would reach the target, if there is one now.</summary>
     public Vector2? FindPressPoint() => Pointer.EventsEnabled ? Find().Select(PressPoint).FirstOrDefault(point => point is not null) : null;
+
+    /// <summary>Scrolls to the first match that lies beyond the end of a list on screen, as a hand would.</summary>
+    public void ScrollIntoView()
+    {
+        foreach (var node in ScreenTree.ActiveNodes().Where(Matches).Where(_ => Ordinal is null))
+        {
+            if (node.Parent?.GetInParents<ScrollView>() is { } list && ScreenTree.IsOnScreen(list.Node))
+            {
+                list.Reveal(node, ScrollSeconds, ScrollMargin);
+                return;
+            }
+        }
+    }
 
     public override string ToString() => (IsName ? $"@{Key}" : $"\"{Key}\"") + (Ordinal is { } nth ? $"[{nth}]" : "");
 

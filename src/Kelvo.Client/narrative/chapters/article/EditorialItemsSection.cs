@@ -12,11 +12,11 @@ public sealed class EditorialItemsSection(EditorialItemsData data) : Component
 
     protected override Node Build() =>
         Box("ItemsSection",
-            _scrollRect = new ScrollView(Axis.Horizontal, Row("Items", gap: Space.M, padding: (Space.XL, 0)).Holding([.. data.ItemIds.Select(Tile)]))
+            _scrollRect = new ScrollView(Axis.Horizontal, Row("Items", gap: Space.M, padding: (Space.XL, Space.XS)).Holding([.. data.ItemIds.Select(Tile)]))
             {
                 Scrollable = data.ItemIds.Length > MostAtRest,
             }.Overlay())
-            .High(ItemAndCurrenciesWithFixedSize.Height);
+            .High(ItemAndCurrenciesWithFixedSize.Height + 2 * Space.XS);
 
     protected override void OnStart()
     {

@@ -4,7 +4,7 @@ public sealed partial class FullScreenEnvelopeView
 {
     private const float EnvelopeSize = 320;
     private const float EnvelopeY = -20;
-    private const float CardRise = 150;
+    private const float CardRise = 108;
 
     private PillButton _button;
     private Node _card;
@@ -24,7 +24,7 @@ public sealed partial class FullScreenEnvelopeView
                         Label(Font.Quote, LocalizedTexts.ENVELOPE_DEAR, Palette.InkSoft).Centered(),
                         _username = Label(Font.PageTitle).Centered().OneLine().Verbatim(),
                         Label(Font.Caps, LocalizedTexts.ENVELOPE_TITLE, Palette.GoldInk).Centered())
-                        .DockTop((Space.XL, 48, Space.XL, 0)))
+                        .DockTop((Space.XL, 36, Space.XL, 0)))
                     .Sized(288, 190).Card(Radii.Tile).Pin(Anchor.Bottom, 0, Space.S),
                 _envelopleFrontImage = new Picture().Overlay())
                 .Sized(EnvelopeSize).Pin(Anchor.Center),

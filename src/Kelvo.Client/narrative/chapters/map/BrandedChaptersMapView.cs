@@ -50,7 +50,7 @@ public sealed class BrandedChaptersMapView : Component
         foreach (var (index, sprite) in slices.OfType<Sprite>().Index())
         {
             var sliceWidth = MathF.Round(_scrollRect.Node.Size.Y / sprite.Size.Y * sprite.Size.X);
-            var slice = SliceAt(index).Wide(sliceWidth);
+            var slice = SliceAt(index).Sized(sliceWidth, _scrollRect.Node.Size.Y);
             slice.Replace(sprite);
             slice.Node.Active = true;
             width += sliceWidth;
@@ -99,7 +99,7 @@ public sealed class BrandedChaptersMapView : Component
 
     protected override Node Build() =>
         Box("ChapterMap",
-            _scrollRect = new ScrollView(Axis.Horizontal, _strip = Row("Strip", _pinsContainer).AlignChildren(Align.Stretch))
+            _scrollRect = new ScrollView(Axis.Horizontal, _strip = Row("Strip", _pinsContainer))
             {
                 Movement = ScrollMovement.Clamped,
             },
@@ -115,7 +115,7 @@ public sealed class BrandedChaptersMapView : Component
     {
         if (index == _mapSlices.Count)
         {
-            _mapSlices.Add(_strip.AddChild(new Picture { Fit = PictureFit.Stretch }.Named($"Map Slice {index}").High(0)));
+            _mapSlices.Add(_strip.AddChild(new Picture { Fit = PictureFit.Stretch }.Named($"Map Slice {index}")));
             _pinsContainer.BringToFront();
         }
 

@@ -5,9 +5,12 @@ namespace com.kelvo.narrative;
 // Which pictures are fetched at start-up, and which when a map opens.
 public sealed partial class BrandedChaptersService
 {
+    // A chapter that opens while the game is running needs its envelope too.
+    private static readonly TimeSpan PreloadLead = TimeSpan.FromDays(1);
+
     public async Task PreLoadChapterRequiredImages()
     {
-        foreach (var chapter in Table.chapters.Where(chapter => chapter.IsAvailable()))
+        foreach (var chapter in _activeChapters.FindAll(chapter => !HasEnded(chapter) && chapter.AvailableFrom <= Clock.UtcNow + PreloadLead))
         {
             await Task.WhenAll(
                 BannerStateOf(chapter) is BannerState.OPENED or BannerState.READY_TO_CLAIM
