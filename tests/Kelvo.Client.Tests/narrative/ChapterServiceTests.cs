@@ -1,0 +1,91 @@
+using com.kelvo.narrative;
+using com.kelvo.network;
+using com.kelvo.store;
+
+namespace com.kelvo.tests.narrative;
+
+public sealed class ChapterServiceTests : BackendTest
+{
+    private const string Table = """
+        {"chapters": [{"id": 7, "name": "Seven", "prizePins": [
+          {"id": 1, "skippingCost": [0, 50], "stages": [{"id": 1, "stageType": "tasks"}, {"id": 2, "stageType": "reward"}]},
+          {"id": 2, "stages": [{"id": 1, "stageType": "tasks"}]}],
+          "editorialPins": [{"id": 3, "coordinates": [120, 300], "sections": [
+            {"type": "paragraph"}, {"type": "carousel"}, {"type": "catalogueItems"},
+            {"type": "cta", "ctaLabel": "Go", "ctaAlignment": "left"},
+            {"type": "cta", "ctaLabel": "Go", "ctaAlignment": "left", "ctaStyle": "dark"}]}]}]}
+        """;
+
+    private const string Skip = "POST /api/v1/chapters/7/me/skip-task";
+
+    private readonly ChapterJson _chapter = Newtonsoft.Json.JsonConvert.DeserializeObject<ChaptersData>(Table)!.chapters[0];
+    private readonly BrandedChaptersStagesService _stages = new(new(new()), new());
+
+    [Theory]
+    [InlineData(20, 0, 20, 30)]
+    [InlineData(60, 1, 10, null)]
+    public void ASkipIsSentAndDebitedOnlyWhenAffordable(int gems, int requests, int left, int? missing)
+    {
+        Open();
+        Server.On(Skip, """{"id": 2, "pinId": 1, "stageType": "reward"}""");
+        UserWallet.Shared.InitWallet(0, 0, 0, gems);
+        int? reported = null;
+        _stages.SkipCurrencyMissingEvent.AddListener((_, shortfall) => reported = shortfall.Gems);
+
+        Await(_stages.SkipCurrentTask());
+
+        Assert.Equal((requests, left, missing), (Server.RequestsTo(Skip).Count, UserWallet.Shared.GetAmount(InGameCurrencies.Gem), reported));
+    }
+
+    [Fact]
+    public void OnlyTheLastHeldMessageOfTheOpenChapterIsFollowed()
+    {
+        Open();
+        List<string> heard = [];
+        _stages.OnChapterReadyToClaim.AddListener(id => heard.Add($"ready {id}"));
+        _stages.OnChapterCompleted.AddListener(() => heard.Add("completed"));
+        var reward = new ChapterStageEntity { id = 2, pinId = 1, playerRewardId = "r" };
+
+        _stages.HoldNotification();
+        _stages.ProcessCloudMessage(new ChapterCompleted(7, Clock.UtcNow));
+        _stages.ProcessCloudMessage(new ChapterStageCompleted(7, 1, 1, StageType.TASK, Clock.UtcNow, reward));
+        _stages.ProcessCloudMessage(new ChapterCompleted(8, Clock.UtcNow));
+        Assert.Empty(heard);
+        _stages.ResumeNotification();
+
+        Assert.Equal(["ready 7"], heard);
+        Assert.Equal(BrandedChapterTaskStates.ACTIVE, _stages.GetStateFromPin(1));
+        Assert.Equal(BrandedChapterTaskStates.LOCKED, _stages.GetStateFromPin(2));
+    }
+
+    [Fact]
+    public void AnArticleLeavesOutSectionsThatCannotBeShown()
+    {
+        var pin = _chapter.EditorialPins[0];
+
+        Assert.Equal([typeof(EditorialTextData), typeof(EditorialCTAData)], pin.ToEditorialScreenData().Sections.Select(tile => tile.GetType()));
+        Assert.Equal(new(120, -300), pin.ToEditorialPinData(Rgba.White, Rgba.Black).PositionRelatedToImage);
+    }
+
+    [Theory]
+    [InlineData("12", BannerState.UNLOCKED, BannerState.OPENED)]
+    [InlineData("11", BannerState.LOCKED, BannerState.LOCKED)]
+    [InlineData("", BannerState.LOCKED, BannerState.LOCKED)]
+    public void TheBannerFollowsTheTutorialAndTheFirstVisit(string section, BannerState before, BannerState after)
+    {
+        Configure("ChapterLockTutorialSection", 12);
+        Player.playerProfile.tutorialSectionCompleted = section;
+        var locks = new BrandedChaptersLockCheckService();
+
+        Assert.Equal(before, locks.GetChapterBannerState(7, []));
+        Assert.True(locks.TryMarkChapterAsOpened(7));
+        Assert.False(locks.TryMarkChapterAsOpened(7));
+        Assert.Equal(after, locks.GetChapterBannerState(7, []));
+    }
+
+    private void Open()
+    {
+        Server.On("GET /api/v1/chapters/7/me", """{"chapterId": 7, "currentPinId": 1, "currentStageId": 1}""");
+        Await(_stages.UpdateCurrentChapter(_chapter));
+    }
+}
