@@ -16,7 +16,7 @@ public sealed class ChapterServiceTests : BackendTest
             {"type": "cta", "ctaLabel": "Go", "ctaAlignment": "left", "ctaStyle": "dark"}]}]}]}
         """;
 
-    private const string Skip = "POST /api/v1/chapters/7/me/skip-task";
+    private const string SkipRoute = "POST /api/v1/chapters/7/me/skip-task";
 
     private readonly ChapterJson _chapter = Newtonsoft.Json.JsonConvert.DeserializeObject<ChaptersData>(Table)!.chapters[0];
     private readonly BrandedChaptersStagesService _stages = new(new(new()), new());
@@ -27,14 +27,14 @@ public sealed class ChapterServiceTests : BackendTest
     public void ASkipIsSentAndDebitedOnlyWhenAffordable(int gems, int requests, int left, int? missing)
     {
         Open();
-        Server.On(Skip, """{"id": 2, "pinId": 1, "stageType": "reward"}""");
+        Server.On(SkipRoute, """{"id": 2, "pinId": 1, "stageType": "reward"}""");
         UserWallet.Shared.InitWallet(0, 0, 0, gems);
         int? reported = null;
         _stages.SkipCurrencyMissingEvent.AddListener((_, shortfall) => reported = shortfall.Gems);
 
         Await(_stages.SkipCurrentTask());
 
-        Assert.Equal((requests, left, missing), (Server.RequestsTo(Skip).Count, UserWallet.Shared.GetAmount(InGameCurrencies.Gem), reported));
+        Assert.Equal((requests, left, missing), (Server.RequestsTo(SkipRoute).Count, UserWallet.Shared.GetAmount(InGameCurrencies.Gem), reported));
     }
 
     [Fact]
