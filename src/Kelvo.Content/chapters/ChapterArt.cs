@@ -15,12 +15,12 @@ internal sealed class ChapterArt(World world, Photographer photographer, Studio 
     private const int SmallestArticleSize = 512;
     private const int MapSlices = 4;
     private const int MapSliceWidth = 640;
-    private const int FilmWidth = 540;
-    private const int FilmStillSide = 1800;
-    private const int FramesPerShot = 30;
+    private const int FilmWidth = 432;
+    private const int FilmStillSide = 1280;
+    private const int FramesPerShot = 18;
     private const int FilmQuality = 75;
 
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 15.0);
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 12.0);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     public static string PathOfDrawing(World world, string name) => Path.Combine(world.Folder.Root, "chapters", "art", name + ".svg");
