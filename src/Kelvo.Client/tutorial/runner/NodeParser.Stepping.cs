@@ -101,6 +101,9 @@ public sealed partial class NodeParser
         if (passed.markEndRequiredTutorial && !isMandatoryPartTutorialDone)
         {
             ReportMandatoryPartDone();
+
+            // Left set, it would cut the reward out of every later submission of this run.
+            tutorialManager.canSkipTimerOnChallengeSubmissionPage = false;
         }
 
         isMandatoryPartTutorialDone |= passed.markEndRequiredTutorial;

@@ -1,0 +1,111 @@
+using com.kelvo.social;
+using com.kelvo.tutorial;
+using static com.kelvo.ui.theme.Ui;
+
+namespace com.kelvo.tests.tutorial;
+
+public sealed class TutorialRunTests : BackendTest
+{
+    private const string OnLevelUp = GameEvent.ON_LEVEL_UP;
+    private const string OnFeed = GameEvent.HOME_FEED_LAUNCH;
+    private const string Never = GameEvent.BRIEF_TAB_SELECTED;
+    private const string End = """{"node": {"$type": "com.kelvo.tutorial.CheckPointNode, Kelvo", "checkPointNode": true}}""";
+
+    private readonly Button _home = Box("Home").Sized(60, 60).Pin(Anchor.Bottom).Tappable(TutorialManager.OnUserPressedTab.Dispatch);
+
+    public TutorialRunTests() => Server.On("PATCH /api/v1/players/me", "{}");
+
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    private static bool IsTooltipUp => TutorialPopupHandler.Instance.IsPopupShowing();
+
+    [Fact]
+    public void TheTargetTakesTapsOnlyFromTheLastMessageAndListsRestUntilThen()
+    {
+        Start($"{Tooltip(OnFeed, "Home", "First", "Last")}, {End}");
+        var list = Tutorial.Node.AddChild(new ScrollView(Axis.Vertical, Column("Rows")));
+        Raise(OnFeed);
+        Assert.False(list.Scrollable);
+
+        this.Tap(_home);
+        Step();
+        Assert.Equal((true, 0), (IsTooltipUp, Tutorial.GetCurrentIndex()));
+
+        this.Tap(_home);
+        Step();
+        Assert.Equal((false, 1), (IsTooltipUp, Tutorial.GetCurrentIndex()));
+        Assert.True(list.Scrollable);
+        Assert.Null(_home.Node.Sorting);
+    }
+
+    [Fact]
+    public void GroupMembersPlayInAnyOrderAndOtherEventsAreDropped()
+    {
+        Start(
+            $"{Tooltip(OnFeed, "Home", "A")}, {Tooltip(OnLevelUp, "Home", "B")}, {End}",
+            """ "groupNodesContainer": {"1": [{"nodeIndex": 0, "isGroupingInsideChallenge": true}, {"nodeIndex": 1}]}, """);
+        Raise(Never);
+        Assert.False(IsTooltipUp);
+
+        Raise(OnLevelUp);
+        this.Tap(_home);
+        Assert.Equal(0, Tutorial.GetCurrentIndex());
+
+        Raise(OnFeed);
+        this.Tap(_home);
+        Assert.Equal(2, Tutorial.GetCurrentIndex());
+        Assert.Equal([1], TutorialSavingHandler.Saved.completedGroupNodeIndexes);
+    }
+
+    [Theory]
+    [InlineData("Home", true)]
+    [InlineData("Bonus_Bar", false)]
+    public void ASkippedTooltipOrOneWithoutATargetDoesNotHaltTheChain(string target, bool canSkip)
+    {
+        Start($"{Tooltip(OnFeed, target, "Unseen")}, {End}");
+
+        Raise(OnFeed, canSkip);
+
+        Assert.Equal((false, 1), (IsTooltipUp, Tutorial.GetCurrentIndex()));
+    }
+
+    [Fact]
+    public void AHintWaitsForTheRunningNodeAndIsSavedOnce()
+    {
+        Start($"{Tooltip(OnFeed, "Home", "Chain")}, {End}", $$$"""
+            "freeFormNodes": [
+              {"node": {"$type": "com.kelvo.tutorial.FreeFormNode, Kelvo", "nodeId": "unmet", "whenToCheckCondition": "{{{OnFeed}}}",
+                        "Conditions": [{"$type": "com.kelvo.tutorial.freeformnodes.ScrollPastXItems, Kelvo", "CheckInverse": true}]}},
+              {"node": {"$type": "com.kelvo.tutorial.FreeFormNode, Kelvo", "nodeId": "met", "whenToCheckCondition": "{{{OnFeed}}}"}}],
+            """);
+        Raise(OnFeed);
+        Assert.Empty(TutorialSavingHandler.Saved.freeFormServerData);
+
+        this.Tap(_home);
+        Raise(OnFeed);
+        Raise(OnFeed);
+
+        Assert.Equal("met", Assert.Single(TutorialSavingHandler.Saved.freeFormServerData).nodeId);
+    }
+
+    private static string Tooltip(string gameEvent, string target, params string[] messages) => $$"""
+        {"node": {"$type": "DialogueNode, Kelvo", "listentoGameEvents": true, "listenToEvent": "{{gameEvent}}", "dialogueDetail":
+          {"popupPositionTarget": "{{target}}", "dialogues": [{{string.Join(",", messages.Select(text => $"{{\"message\": \"{text}\"}}"))}}]} } }
+        """;
+
+    private void Raise(string gameEvent, bool canSkip = false)
+    {
+        TutorialManager.RaiseAndSend(gameEvent, canSkip);
+        Run(1);
+    }
+
+    private void Start(string nodes, string more = "")
+    {
+        _ = UtilityManager.instance;
+        Player.SetPlayerProfile(new PlayerProfile { id = "me" });
+        TutorialManager.SetTutorialJson($$"""{ {{more}} "messageTypingDelayedFrames": 0, "checkPointNodes": [9], "nodesContainer": [{{nodes}}]}""");
+        TutorialSceneReferenceHolder.Instance.homeRect = Stage.Add(_home).Node;
+        Stage.Add(new TutorialManager().Node);
+        Step(3);
+    }
+}

@@ -1,0 +1,33 @@
+namespace com.kelvo.tests;
+
+public sealed class TutorialProgressTests : ServerTest
+{
+    private const string Me = "/api/v1/players/me";
+
+    protected override bool IsDeveloper => false;
+
+    [Fact]
+    public async Task The_practice_ratings_pay_once_and_only_at_their_stage()
+    {
+        var guest = await NewGuest();
+        var start = (await guest.Balance()).Credits;
+        var stage = World.Tutorial!.StageAfterRating;
+
+        await guest.Patch(Me, new { tutorialSectionCompleted = $"{stage - 1}" });
+        Assert.Equal(start, (await guest.Balance()).Credits);
+
+        await guest.Patch(Me, new { tutorialSectionCompleted = $"{stage}" });
+        await guest.Patch(Me, new { tutorialSectionCompleted = $"{stage}" });
+        Assert.Equal(start + World.Economy.RatingTiers[0].Reward.Credits, (await guest.Balance()).Credits);
+    }
+
+    [Fact]
+    public async Task No_name_skips_the_tutorial_on_an_ordinary_server()
+    {
+        var guest = await NewGuest();
+
+        await guest.Patch(Me, new { displayName = "Anna" });
+
+        Assert.False((bool)(await guest.Get(Me))["ftueCompleted"]!);
+    }
+}
