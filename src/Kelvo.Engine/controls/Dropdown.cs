@@ -54,6 +54,9 @@ public sealed class Dropdown : Button
         _caption.Text = Options.ElementAtOrDefault(_value);
     }
 
+    /// <summary>Shows a prompt in place of a choice, so that picking any option is a change.</summary>
+    public void Prompt(string text) => (_value, _caption.Text) = (-1, text);
+
     public void Open()
     {
         if (!IsOpen && Options.Count > 0)

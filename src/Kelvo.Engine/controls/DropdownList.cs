@@ -33,7 +33,7 @@ internal static class DropdownList
         outside.Add(new Button { Feedback = ButtonFeedback.None }).Clicked += dropdown.Close;
 
         var list = Stage.Add(new Node("DropdownList", outside, card) { Sorting = Sorting.Overlay(AboveEverything) });
-        scroll.Reveal(rows.Children[dropdown.Value], seconds: 0, margin: RowHeight).Complete();
+        scroll.Reveal(rows.Children[Math.Max(0, dropdown.Value)], seconds: 0, margin: RowHeight).Complete();
         card.TweenAlpha(1, FadeSeconds).Unscaled();
         return list;
     }

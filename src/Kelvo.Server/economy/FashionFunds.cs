@@ -25,6 +25,20 @@ internal static class FashionFunds
         });
         registry.On<DescribingPurchases>((turn, purchases) =>
             purchases.History["fashionFunds"] = new JsonArray([.. turn.World.Funds.Select(fund => Describe(turn, purchases.PlayerId, fund))]));
+        if (registry.IsDeveloper)
+        {
+            registry.Post("/debug/v1/store/fashion_fund/fill", FillToTheBrim);
+            registry.Post("/debug/v1/store/fashion_fund/reset", call =>
+                new { emptied = call.Db.Execute($"DELETE FROM funds WHERE playerId = {call.PlayerId}") });
+        }
+    }
+
+    private static JsonObject FillToTheBrim(Call call)
+    {
+        var fund = call.World.Funds.FirstOrDefault(each => StatusOf(each, PotOf(call, call.PlayerId, each)) == "active")
+            ?? throw Refusal.NotFound("fund with room");
+        call.Db.Save(PotOf(call, call.PlayerId, fund) with { Looks = Enumerable.Range(0, short.MaxValue).First(fund.IsFullAfter) });
+        return Describe(call, call.PlayerId, fund);
     }
 
     /// <summary>Only the first fund that still has room takes the look.</summary>

@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.debug;
 using com.kelvo.network;
 using com.kelvo.platform;
 using com.kelvo.popups;
@@ -28,6 +29,11 @@ internal static class Residents
         Settle(new StartApp());
         Settle(new InAppMessageHandler());
         Settle(new EngagementCloudMessagingListener());
+        Stage.Add(new DebugConsoleWidget()).Node.KeepAcrossScenes();
+        if (App.IsDeveloper)
+        {
+            Stage.Add(new DeveloperTools()).Node.KeepAcrossScenes();
+        }
     }
 
     private static void Settle(Component component) => Stage.Add(Box(component.GetType().Name).With(component)).KeepAcrossScenes();

@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.debug;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.popups;
@@ -41,7 +42,11 @@ public sealed partial class SettingsWidget : LegacyToastPopup
     {
         if (DataRegistry.logsEnabledCount < TapsBeforeLogConsole)
         {
-            DataRegistry.logsEnabledCount++;
+            Log.Info($"OnLogsTriggerClicked : {DataRegistry.logsEnabledCount++}");
+        }
+        else
+        {
+            DebugConsoleWidget.Instance?.EnableAndSetGesture();
         }
     }
 

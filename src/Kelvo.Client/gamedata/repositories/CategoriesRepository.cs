@@ -23,6 +23,9 @@ public sealed partial class CategoriesRepository(BinaryData binaryContainer)
     private List<int> _makeupCategoryIds = [];
     private List<int> _locationIds = [];
 
+    /// <summary>A switch of the debug menu.</summary>
+    public static bool bUseClientConfllictGrid { get; set; }
+
     public IReadOnlyList<int> ModelCategories => _modelCategoryIds;
     public IReadOnlyList<int> HairCategories => _hairCategoryIds;
     public IReadOnlyList<int> MakeupCategories => _makeupCategoryIds;

@@ -1,0 +1,96 @@
+using System.Runtime.CompilerServices;
+using Newtonsoft.Json;
+using com.kelvo.network;
+using com.kelvo.rewards;
+using com.kelvo.rewardtrack;
+using com.kelvo.social;
+using com.kelvo.store;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.debug;
+
+/// <summary>The client of the backend's cheats. Each changes the player there, then brings the game up to date.</summary>
+public sealed partial class DebugAPI
+{
+    private const string ADD_CURRENCY_URL = "/internal/v1/balances/me/add";
+    private const string DEDUCT_CURRENCY_URL = "/internal/v1/balances/me/deduct";
+    private const string GIVE_GIFTBOX_URL = "/debug/v1/rewards/me";
+    private const string EmptyBody = "{}";
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Debug_Menu;
+
+    private static readonly JsonSerializerSettings OnlyWhatIsGiven =
+        new() { Formatting = Formatting.Indented, NullValueHandling = NullValueHandling.Ignore };
+
+    public string PlayerId => GlobalPlayer.Instance.PlayerId;
+
+    public Task AddCurrency(InGameCurrencies currency, int amount, Action? onComplete = null) =>
+        AddCurrencyToPlayerAccount(AmountsOf(currency, amount), onComplete);
+
+    public Task DeductCurrency(InGameCurrencies currency, int amount, Action? onComplete = null) =>
+        DeductCurrencyToPlayerAccount(AmountsOf(currency, amount), onComplete);
+
+    public Task AddCurrencyToPlayerAccount(List<int> amounts, Action? onComplete = null) =>
+        UpdateBalance(SendRequest(CreateRequest(ADD_CURRENCY_URL, body: BackendJson.Write(new BalanceUpdate(amounts)))), onComplete);
+
+    public Task DeductCurrencyToPlayerAccount(List<int> amounts, Action? onComplete = null) =>
+        UpdateBalance(Post(DEDUCT_CURRENCY_URL, BackendJson.Write(new BalanceUpdate(amounts))), onComplete);
+
+    public async Task GiveGiftboxToPlayer(int giftboxId)
+    {
+        try
+        {
+            var reward = await SendRequest(CreateRequest(GIVE_GIFTBOX_URL, body: Indented(new { giftboxId })));
+            GiftBoxManager.Instance.Initialize(new ClaimResultResponse(BackendJson.Read<RewardClaimResultJson>(await Claim(reward))));
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogError(Feature, $"Trying to get gift box with id {giftboxId} and got and error: {error.Message}");
+        }
+    }
+
+    public async Task GiveRewardToPlayer(int[]? currencyValues = null, int? experience = null, int? eventPoints = null)
+    {
+        var reward = await SendRequest(CreateRequest(GIVE_GIFTBOX_URL, body: Indented(new { currencyValues, experience, eventPoints })));
+        KelvoLogger.Log(Feature, BackendJson.Text(await Claim(reward)));
+        await GlobalPlayer.Instance.UpdatePlayerDetail();
+    }
+
+    private static List<int> AmountsOf(InGameCurrencies currency, int amount) =>
+        [.. Enum.GetValues<InGameCurrencies>().Take(3).Select(each => each == currency ? amount : 0)];
+
+    private static async Task UpdateBalance(Task request, Action? onComplete)
+    {
+        await request;
+        onComplete?.Invoke();
+        UISignals.UPDATE_PLAYER_BALANCE.Dispatch();
+    }
+
+    private static Task<byte[]?> Claim(string? rewardJson)
+    {
+        var reward = BackendJson.Read<PlayerReward>(rewardJson ?? "") ?? throw new JsonException("The reply holds no reward.");
+        return Post($"/api/v1/rewards/{Uri.EscapeDataString(reward.id)}/claim");
+    }
+
+    private static string Indented(object body) => JsonConvert.SerializeObject(body, OnlyWhatIsGiven);
+
+    private static KelvoHttpRequest CreateRequest(string endpoint, KelvoHttpVerbs verb = KelvoHttpVerbs.Post, string? body = EmptyBody) =>
+        HTTPRequestCreater.Create(verb, EnvironmentSelector.KelvoURL + endpoint, body);
+
+    private static Task<byte[]?> Post(string endpoint, string body = EmptyBody) =>
+        KelvoHttp.SendRequest(CreateRequest(endpoint, body: body));
+
+    /// <summary>Sends, and logs the reply under the name of the operation.</summary>
+    private static async Task<string?> SendRequest(KelvoHttpRequest request, [CallerMemberName] string methodName = "")
+    {
+        if (await KelvoHttp.SendRequest(request) is not { } reply)
+        {
+            return null;
+        }
+
+        var text = BackendJson.Text(reply);
+        KelvoLogger.Log(Feature, $"Logging Response from: {methodName} | {text}");
+        return text;
+    }
+
+    private sealed record BalanceUpdate(List<int> amounts);
+}

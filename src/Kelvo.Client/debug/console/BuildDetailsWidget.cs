@@ -1,0 +1,23 @@
+using com.kelvo.social;
+
+namespace com.kelvo.debug;
+
+/// <summary>The version, the build and the player's id.</summary>
+public sealed class BuildDetailsWidget : Component
+{
+    private readonly Label appVersion = Label(Font.Small);
+    private readonly Label buildNumber = Label(Font.Small);
+    private readonly Label playerIdLabel = Label(Font.Small);
+
+    public void ShowAppDetails()
+    {
+        VersionManager.LoadVersionFromVersionsFile();
+        appVersion.Text = "Version " + VersionManager.GetAppVersion();
+        buildNumber.Text = "Build: " + VersionManager.GetBuildVersion();
+        playerIdLabel.Text = "Player ID: " + GlobalPlayer.Instance.PlayerId;
+    }
+
+    protected override Node Build() => Column("BuildDetails", gap: Space.XS, appVersion, buildNumber, playerIdLabel);
+
+    protected override void OnEnabled() => ShowAppDetails();
+}

@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+
+namespace com.kelvo.debug;
+
+/// <summary>The log on screen. Once a tester has enabled it from the settings, F1 opens and closes it.</summary>
+public sealed class DebugConsoleWidget : Component
+{
+    private const int LinesKept = 100;
+    private const int LongestLine = 300;
+
+    private readonly ConcurrentQueue<LogEntry> _entries = new();
+    private readonly Node _lines = Column("Lines", gap: Space.S);
+    private Node _panel = null!;
+    private volatile bool _hasNewError;
+
+    public static DebugConsoleWidget? Instance { get; set; }
+
+    public bool IsReachable { get; private set; }
+
+    /// <summary>The developer console's switch: an error brings the log up unasked.</summary>
+    public bool OpensOnError { get; set; }
+
+    public void EnableAndSetGesture()
+    {
+        Log.Info("EnableAndSetGesture");
+        IsReachable = true;
+    }
+
+    public void Open()
+    {
+        foreach (var line in _lines.Children.ToArray())
+        {
+            line.Destroy();
+        }
+
+        foreach (var entry in _entries.Reverse())
+        {
+            var text = entry.Message.Length > LongestLine ? entry.Message[..LongestLine] + "…" : entry.Message;
+            _lines.AddChild(Label(Font.Caption, text, ColorOf(entry.Kind)).Verbatim());
+        }
+
+        _panel.Active = true;
+    }
+
+    protected override Node Build() =>
+        Box("DebugConsole",
+            _panel = Column("LogConsole",
+                Row("Header", gap: 0, padding: (Space.L, Space.L, Space.XS, 0),
+                    Label(Font.Title, "Log, newest first", Palette.Paper).Grow(),
+                    IconButton("RefreshLog", Icons.Replay, Open, Palette.Paper),
+                    IconButton("CloseLog", Icons.Close, () => _panel.Active = false, Palette.Paper)),
+                Scroller("Log", gap: 0, _lines))
+                .Background(Palette.Night).Hidden())
+            .Sorted(Sorting.Overlay(1400));
+
+    protected override void OnCreated()
+    {
+        if (Instance is { IsLive: true })
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+        Log.Written += Keep;
+    }
+
+    protected override void OnFrame()
+    {
+        var wasAsked = IsReachable && Keyboard.WasPressed(Key.F1);
+        if (wasAsked && _panel.Active)
+        {
+            _panel.Active = false;
+        }
+        else if (wasAsked || (_hasNewError && OpensOnError))
+        {
+            Open();
+        }
+
+        _hasNewError = false;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Log.Written -= Keep;
+        Instance = Instance == this ? null : Instance;
+    }
+
+    private static Rgba ColorOf(LogKind kind) => kind switch
+    {
+        LogKind.Info => Palette.Hairline,
+        LogKind.Warning => Palette.GoldLight,
+        _ => Palette.Red,
+    };
+
+    private void Keep(LogEntry entry)
+    {
+        _entries.Enqueue(entry);
+        _hasNewError |= entry.Kind >= LogKind.Error;
+        if (_entries.Count > LinesKept)
+        {
+            _entries.TryDequeue(out _);
+        }
+    }
+}

@@ -1,0 +1,162 @@
+using System.Net.Sockets;
+using com.kelvo.analytics;
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+
+namespace com.kelvo.debug;
+
+/// <summary>An environment whose assets can stand in for the active one's.</summary>
+public sealed record EnvironmentURLOption(EnvironmentDefinition environmentDefinition, string environmentLabel);
+
+// The panel that edits the stored choices.
+public sealed partial class DebugWidget : Component
+{
+    private readonly EnvironmentURLOption[] assetOverrideOptions =
+        [.. EnvironmentSelector.environment.environments.Select(each => new EnvironmentURLOption(each, $"{each.EnvironmentName} assets"))];
+
+    protected override void OnCreated()
+    {
+        showOnStartup.Changed += OnShowOnStartup;
+        environmentSelector.Changed += OnEnvironmentChange;
+        assetEnvironmentSelector.Changed += OnAssetEnvironmentChange;
+        assetEnvironmentToggle.Changed += OnAssetEnvironmentOverrideToggled;
+    }
+
+    protected override void OnEnabled()
+    {
+        showOnStartup.SetSilently(DataRegistry.HasGlobalKey(DataRegistry.START));
+        SetProxyState();
+        List<string> names = [.. EnvironmentSelector.environment.environments.Select(each => each.EnvironmentName)];
+        names.Remove(nameof(EnvironmentSelector.en_EnvironmentType.Prod));
+        environmentSelector.Options = names;
+        environmentSelector.SetSilently(names.IndexOf(EnvironmentSelector.EnvironmentName));
+        if (EnvironmentSelector.IsProdEnvironment)
+        {
+            environmentSelector.Prompt("Choose an environment");
+        }
+
+        assetEnvironmentSelector.Options = [.. assetOverrideOptions.Select(option => option.environmentLabel)];
+        sessionLabel.Text = "Session ID: " + AnalyticsSessions.Instance.GetPlayerSessionId;
+        UpdateEnvironment();
+    }
+
+    private static void OnShowOnStartup(bool on)
+    {
+        if (on)
+        {
+            DataRegistry.SetGlobalInt(DataRegistry.START, 1);
+        }
+        else
+        {
+            DataRegistry.DeleteGlobalKey(DataRegistry.START);
+        }
+    }
+
+    private void SetProxyState()
+    {
+        var isConnected = CheckProxy();
+        proxyHost.Text = DataRegistry.GetGlobalString(DataRegistry.PROXY);
+        proxyConnected.Active = isConnected;
+        proxyConnect.Text = isConnected ? "Disconnect" : "Connect";
+        if (isConnected)
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, "Connecting to proxy: " + proxyHost.Text);
+            proxyError.Node.Active = false;
+        }
+    }
+
+    private void OnConnect()
+    {
+        if (DataRegistry.HasGlobalKey(DataRegistry.PROXY))
+        {
+            DataRegistry.DeleteGlobalKey(DataRegistry.PROXY);
+        }
+        else if (CompleteAndCheckProxyHost() is { } fault)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, fault);
+            (proxyError.Text, proxyError.Node.Active) = (fault, true);
+            return;
+        }
+        else
+        {
+            DataRegistry.SetGlobalString(DataRegistry.PROXY, proxyHost.Text);
+        }
+
+        SetProxyState();
+    }
+
+    private string? CompleteAndCheckProxyHost()
+    {
+        try
+        {
+            proxyHost.Text = proxyHost.Text.Length > 0 ? proxyHost.Text : ProxyAddress.Suggest();
+            return ProxyAddress.FindFault(proxyHost.Text);
+        }
+        catch (SocketException error)
+        {
+            return error.Message;
+        }
+    }
+
+    private void OnEnvironmentChange(int index) => Choose(DataRegistry.ENVIRONMENT, environmentSelector.Options[index]);
+
+    private void OnAssetEnvironmentChange(int index) =>
+        Choose(DataRegistry.ASSET_ENVIRONMENT, assetOverrideOptions[index].environmentDefinition.EnvironmentName);
+
+    private void OnClearEnvironment() => Unchoose(DataRegistry.ENVIRONMENT);
+
+    private void OnAssetEnvironmentOverrideToggled(bool on)
+    {
+        var sameAssets = Array.FindIndex(
+            assetOverrideOptions, option => option.environmentDefinition.AssetsURL == EnvironmentSelector.AssetsURLIgnoreOverride);
+        if (!on)
+        {
+            Unchoose(DataRegistry.ASSET_ENVIRONMENT);
+        }
+        else if (sameAssets >= 0)
+        {
+            OnAssetEnvironmentChange(sameAssets);
+        }
+        else
+        {
+            assetEnvironmentToggle.SetSilently(false);
+        }
+    }
+
+    private void Choose(string key, string name)
+    {
+        DataRegistry.SetGlobalString(key, name);
+        ApplyChange();
+        DebugFolders.Delete(AssetStorage.StoragePath);
+    }
+
+    private void Unchoose(string key)
+    {
+        DataRegistry.DeleteGlobalKey(key);
+        ApplyChange();
+    }
+
+    private void ApplyChange()
+    {
+        restartPanel.Active = true;
+        SetEnvironment();
+        UpdateEnvironment();
+    }
+
+    private void UpdateEnvironment()
+    {
+        var binary = new FileInfo(Path.Combine(
+            App.DataFolder, "assets", "gamedata", DataRegistry.GetString(ManifestManager.MANIFEST_BIN_PACKAGE) + ".bin.gz"));
+        environment.Text =
+            $"Environment: {EnvironmentSelector.EnvironmentName}\nAsset Environment: {EnvironmentSelector.AssetEnvironmentName}"
+            + $"\nA: {EnvironmentSelector.AssetsURL}\nS: {EnvironmentSelector.GameDataURL}\nD: {EnvironmentSelector.KelvoURL}"
+            + $"\nBinary version : {DataRegistry.GetString(ManifestManager.MANIFEST_VERSION)}"
+            + (binary.Exists ? $" package: {binary.Name}, Date : {binary.CreationTimeUtc}" : " package: , Date : ");
+        clearOverride.Node.Active = DataRegistry.HasGlobalKey(DataRegistry.ENVIRONMENT);
+        assetEnvironmentToggle.SetSilently(EnvironmentSelector.HasAssetEnvironmentOverride);
+        assetEnvironmentSelector.Interactable = EnvironmentSelector.HasAssetEnvironmentOverride;
+        assetEnvironmentSelector.SetSilently(Array.FindIndex(
+            assetOverrideOptions, option => option.environmentDefinition.EnvironmentName == EnvironmentSelector.AssetEnvironmentName));
+    }
+}

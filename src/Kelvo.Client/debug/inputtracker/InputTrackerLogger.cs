@@ -1,0 +1,34 @@
+namespace com.kelvo.debug;
+
+/// <summary>Writes the input tracker's hits to the log.</summary>
+public sealed class InputTrackerLogger : Component
+{
+    protected override void OnEnabled()
+    {
+        if (KelvoLogger.CanLog(KelvoLoggerFeatureTypes.Input))
+        {
+            InputTracker.Instance.OnInputEvent += LogResults;
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        if (InputTracker.HasInstance)
+        {
+            InputTracker.Instance.OnInputEvent -= LogResults;
+        }
+    }
+
+    private static void LogResults(List<GraphicHit> hits)
+    {
+        InputTracker.Trace("Hit results start");
+        foreach (var hit in hits)
+        {
+            InputTracker.Trace($"Hit {hit.Node.Name} at [{hit.ScreenPosition.X} , {hit.ScreenPosition.Y}]");
+            InputTracker.Trace($"Hit {hit.Node.Name} has depth {hit.Depth} and its canvas is {hit.Canvas.Name} "
+                + $"with sorting layer {hit.Sorting.Layer} , sorting order {hit.Sorting.Order}");
+        }
+
+        InputTracker.Trace("Hit results end");
+    }
+}

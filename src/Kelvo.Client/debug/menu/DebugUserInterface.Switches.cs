@@ -1,0 +1,214 @@
+using com.kelvo.analytics;
+using com.kelvo.avatar;
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.photoshoot;
+using com.kelvo.quality;
+using com.kelvo.rewardtrack;
+using com.kelvo.store;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.debug;
+
+public sealed partial class DebugUserInterface
+{
+    private const string DraftItemsLabel = "Allow Draft Items";
+    private const string DraftChallengesLabel = "Allow Draft Challenges";
+    private const string FundFillKey = "ToggleFashionFundFill";
+    private const int FullUndoStack = 10;
+
+    private readonly Dictionary<Visual, Rgba> _avatarTints = [];
+    private bool _avatarSRPBatcherEnabled = true;
+
+    public static bool isDraftItemsAllowed { get; private set; }
+
+    public static bool isDraftChallengesAllowed { get; private set; }
+
+    private static T After<T>(T value) where T : struct, Enum
+    {
+        var values = Enum.GetValues<T>();
+        return values[(Array.IndexOf(values, value) + 1) % values.Length];
+    }
+
+    private static string EnabledText(bool isEnabled) => isEnabled ? "Enabled" : "Disabled";
+
+    private static string ToggleItemConflicts(bool clicked) =>
+        $"Use Client Conflict Grid {CategoriesRepository.bUseClientConfllictGrid ^= clicked}";
+
+    private static string ToggleDebugError(bool clicked)
+    {
+        DebugErrorCodeTester.gameErrorCode = clicked ? After(DebugErrorCodeTester.gameErrorCode) : DebugErrorCodeTester.gameErrorCode;
+        return "Debug Error\n" + DebugErrorCodeTester.gameErrorCode.ToString().Replace('_', '\n');
+    }
+
+    private static string ToggleAutoTimingsReports(bool clicked)
+    {
+        var timings = SimpleBenchmark.instance;
+        timings.ClearOnAutoSaveReportToDisk ^= clicked;
+        return "Auto Dump Timings & Clear is " + ((timings.AutoSaveReportToDisk ^= clicked) ? "On" : "Off");
+    }
+
+    private static string ToggleAvatarBakingResolution(bool clicked)
+    {
+        var quality = QualityManager.Instance;
+        if (clicked)
+        {
+            quality.SetAvatarBakeResolutionMode(After(quality.AvatarBakeResolutionMode));
+        }
+
+        return "Avatar Bake Res: " + quality.AvatarBakeResolutionMode switch
+        {
+            AvatarBakeResolutionMode.Auto => $"Auto ({quality.AvatarMinResolution} - {quality.AvatarMaxResolution})",
+            AvatarBakeResolutionMode.Force512 => "Force 512",
+            AvatarBakeResolutionMode.Force1K => "Force 1k",
+            AvatarBakeResolutionMode.Force2K => "Force 2k",
+            AvatarBakeResolutionMode.Force4K => "Force 4k",
+            _ => "unknown mode",
+        };
+    }
+
+    private static string ToggleAvatarBakingMode(bool clicked)
+    {
+        var layers = Stage.Find<KelvoClassicAvatarLayersManager>();
+        if (clicked)
+        {
+            layers?.SetAvatarRenderMode(After(layers.avatarRenderMode));
+        }
+
+        return $"Avatar Bake Mode: {layers?.avatarRenderMode.ToString() ?? "?"}";
+    }
+
+    private static string ToggleSkipFinishIAPTransaction(bool clicked)
+    {
+        if (ServiceLocator.Get<InAppPurchaseService>() is { } purchases)
+        {
+            return "Finish IAP Transaction: " + ((purchases.SkipFinalinzingIAP ^= clicked) ? "Off (simulate issue)" : "On (correct)");
+        }
+
+        if (clicked)
+        {
+            KelvoLogger.LogError(Feature, "InAppPurchaseService unavailable");
+        }
+
+        return "Finish IAP Transaction: On (store uninit)";
+    }
+
+    private static string UpdateRewardTrackAPIFailureTestMode(bool clicked)
+    {
+        if (EnvironmentSelector.IsProdEnvironment)
+        {
+            KelvoLogger.Log(Feature, "Its a prod environment so can't update this");
+        }
+
+        var isOn = !EnvironmentSelector.IsProdEnvironment && DataRegistry.GetBool(SpecialEventService.DEBUG_FAILURE_API_KEY) != clicked;
+        DataRegistry.SetBool(SpecialEventService.DEBUG_FAILURE_API_KEY, isOn);
+        return "Claim API Failure Test is: " + EnabledText(isOn);
+    }
+
+    private static string ToggleSSE(bool clicked)
+    {
+        var events = ServiceLocator.Get<ServerSentEventsService>();
+        var isConnected = events is { IsConnected: true };
+        if (clicked && events is not null)
+        {
+            events.OnPressedDebugMenu(closeConnection: isConnected);
+            isConnected = !isConnected;
+        }
+
+        return "Toggle SSE service: " + (isConnected ? "connected" : "disconnected");
+    }
+
+    private static string ToggleDeveloperConsole(bool clicked) =>
+        "Develper Console: " + (DebugConsoleWidget.Instance is { } console && (console.OpensOnError ^= clicked) ? "on" : "off");
+
+    private static string ToggleNextButton(bool clicked)
+    {
+        var playNext = ServiceLocator.Get<IPlayNextChallengeService>();
+        if (clicked)
+        {
+            playNext?.ToggleNextChallengeButton();
+        }
+
+        return "Play Next - Toggle Next Button, status: " + EnabledText(playNext?.IsPlayNextButtonAvailable() ?? false);
+    }
+
+    private static void ToggleBuyAndSubmitPopupSeq()
+    {
+        var key = RemoteABTestingManager.CombinePopupOnChallengeSubmissionUniqueKey;
+        Preferences.SetInt(key, Preferences.GetInt(key) == 1 ? 0 : 1);
+    }
+
+    private static void RemoveToggleOverrideFromBuyAndSubmitPopupSeq() =>
+        Preferences.Delete(RemoteABTestingManager.CombinePopupOnChallengeSubmissionUniqueKey);
+
+    private static void ToggleFashionFundFill() => Preferences.SetInt(FundFillKey, Preferences.GetInt(FundFillKey) == 0 ? 1 : 0);
+
+    private static void TogglePhotoshootUI()
+    {
+        if (Stage.Find<PhotoshootWidget>(includeInactive: true) is { } photoshoot)
+        {
+            photoshoot.Node.Active = !photoshoot.Node.Active;
+        }
+        else
+        {
+            KelvoLogger.LogError(Feature, "The photoshoot screen's object cannot be found.");
+        }
+    }
+
+    private static void FillUndoStackUI() => SetUndoStackSize(FullUndoStack);
+
+    private static void ClearUndoStackUI()
+    {
+        Preferences.Delete(PhotoshootUndoUIDebugOptions.UNDO_POSITION_KEY);
+        SetUndoStackSize(0);
+    }
+
+    private static void SetUndoStackSize(int size)
+    {
+        Preferences.SetInt(PhotoshootUndoUIDebugOptions.UNDO_STACK_SIZE_KEY, size);
+        Stage.Find<PhotoshootUndoUI>(includeInactive: true)?.RefreshUI();
+    }
+
+    private void AllowDraftItems() => ShowDraftSwitch(DraftItemsLabel, isDraftItemsAllowed ^= true);
+
+    private void AllowDraftChallenges()
+    {
+        ShowDraftSwitch(DraftChallengesLabel, isDraftChallengesAllowed ^= true);
+        UISignals.REFRESH_HOME_FEED.Dispatch();
+    }
+
+    private void ShowDraftSwitch(string label, bool isOn)
+    {
+        buttons[label].SetColor(Rgba.FromHex(isOn ? 0x00FF00u : 0xFF0000u));
+        Log.Info($"{label}: {isOn}");
+    }
+
+    private string ToggleAvatarSRPBatcherEnabled(bool clicked)
+    {
+        _avatarSRPBatcherEnabled ^= clicked;
+        foreach (var (visual, own) in _avatarTints)
+        {
+            visual.Color = own;
+        }
+
+        _avatarTints.Clear();
+        TintAvatarLayers();
+        return "SRP Batcher: " + EnabledText(_avatarSRPBatcherEnabled);
+    }
+
+    private void OnAvatarActionsApplied(List<AvatarAction> actions, ApplyActionsResult result) => TintAvatarLayers();
+
+    /// <summary>There is no batching to switch off, so "Disabled" only gives every layer a colour of its own.</summary>
+    private void TintAvatarLayers()
+    {
+        var layers = _avatarSRPBatcherEnabled ? [] : Stage.FindAll<KelvoClassicAvatarLayer>(includeInactive: true);
+        foreach (var visual in layers.Select(layer => layer.Node.GetInChildren<Visual>()).OfType<Visual>())
+        {
+            if (_avatarTints.TryAdd(visual, visual.Color))
+            {
+                visual.Color = Rgba.FromHex((uint)Random.Shared.Next(1 << 24));
+            }
+        }
+    }
+}

@@ -1,0 +1,130 @@
+using com.kelvo.avatar;
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.platform;
+using com.kelvo.popups;
+
+namespace com.kelvo.debug;
+
+/// <summary>The debug menu: cheats, switches and diagnostics as a grid of buttons.</summary>
+public sealed partial class DebugUserInterface(DebugParamsController forms, Action closeDebugMenu) : Component
+{
+    private const float ButtonHeight = 56;
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Debug_Menu;
+
+    private readonly DebugAPI _debugAPI = new();
+    private readonly Dictionary<string, DebugButton> buttons = [];
+    private readonly Node _buttonsParent = Grid("DebugButtons", columns: 2, ButtonHeight, gap: Space.S);
+
+    protected override Node Build() => Box("DebugMenu", Scroller("DebugMenuList", gap: 0, _buttonsParent));
+
+    protected override void OnCreated()
+    {
+        CreateButtons();
+        DragThresholds.InitialiseDragThreshold();
+        AvatarSignals.OnAvatarActionsApplied.AddListener(OnAvatarActionsApplied);
+    }
+
+    protected override void OnDestroyed() => AvatarSignals.OnAvatarActionsApplied.RemoveListener(OnAvatarActionsApplied);
+
+    private void CreateButtons()
+    {
+        CreateButton("Fashion Status - Reset Daily Stars Target", FashionStatusResetDailyStarsTarget);
+        CreateButton("Toggle Buy&Submit Popup Seq", ToggleBuyAndSubmitPopupSeq);
+        CreateButton("Remove ToggleBuy&SubmitPopupSeq", RemoveToggleOverrideFromBuyAndSubmitPopupSeq);
+        CreateButton("Print Benchmarks", () => SimpleBenchmark.instance.PrintReport());
+        CreateButton("Print Debug Time", TimeCop.PrintDebugTime);
+        CreateButtonAdvanced(ToggleItemConflicts);
+        CreateButton("Memory Filler", MemoryFiller);
+        CreateButton("Texture Filler", TextureFiller);
+        CreateButton("Debug Feature Flags", DebugFeatureFlags);
+        CreateButton("ToggleFashionFundFill", ToggleFashionFundFill);
+        CreateButton("Print Feature Flags", PrintFeatureFlags);
+        CreateButton("Add Currency", () => AskForCurrency(_debugAPI.AddCurrency));
+        CreateButton("Add All Currencies", AddAllCurrencies);
+        CreateButton("Deduct Currency", () => AskForCurrency(_debugAPI.DeductCurrency));
+        CreateButton("Award Giftbox", AwardGiftbox);
+        CreateButton("Give Reward", GiveRewardToPlayer);
+        CreateButton("Delete Submitted Rating", _debugAPI.DeleteAllSubmittedRatings);
+        CreateButton("Trigger Challenge Entry Scoring", _debugAPI.TriggerChallengeEntryScoring);
+        CreateButton("Trigger Challenge Entry Scoring 5 stars", _debugAPI.TriggerChallengeEntryScoringFiveStars);
+        CreateButton("Generate Looks", _debugAPI.GenerateLookRaterLooks);
+        CreateButton("Delete Active Challenge Entries", _debugAPI.DeleteEntryForAllActiveChallenges);
+        CreateButton("Submit Active Challenge Entries", _debugAPI.SubmitEntryForAllActiveChallenges);
+        CreateButton("Remove Challenge Progress", _debugAPI.RemoveLocalChallengeProgress);
+        CreateButton("Clear Item Caches", () => DebugFolders.Delete(AssetStorage.StoragePath));
+        CreateButton("Level up", LevelUp);
+        CreateButton(DraftItemsLabel, AllowDraftItems);
+        CreateButton(DraftChallengesLabel, AllowDraftChallenges);
+        CreateButtonAdvanced(clicked => $"FileManager Item Loading {FileManager.bUseForItems ^= clicked}");
+        CreateButtonAdvanced(clicked => $"FileManager Avatar Loading {FileManager.bUseForAvatar ^= clicked}");
+        CreateButtonAdvanced(clicked => $"FileManager Giftbox Loading {FileManager.bUseForGiftbox ^= clicked}");
+        CreateButton("Clear File Manager Items", () => DebugFolders.Delete(Path.Combine(App.DataFolder, "assets", "items")));
+        CreateButton("Generate Follow Details", GenerateDebugFollowings);
+        CreateButton("Delete Follow Details", DeleteDebugFollowings);
+        CreateButton("LRU Save Files", () => LRUManager.instance.SaveToFiles());
+        CreateButton("LRU Debug Dump", () => LRUManager.instance.DebugDump());
+        CreateButton("Tex Comp Test", TextureCompressionTest.DoTest);
+        CreateButtonAdvanced(clicked => $"Res Manager Force HiRes {ResolutionManager.bForceHiRes ^= clicked}");
+        CreateButton("FPS Pos Toggle", FrameCounter.ToggleFPSRectPosition);
+        CreateButton("SDK Versions", ShowSDKVersions);
+        CreateButton("Reward Track Progress", GenerateEventPointWindow);
+        CreateButton("Complete all Tasks", _debugAPI.CompleteAllTasks);
+        CreateAvatarButton("Avatar Classic: Log all resolutions by category", avatar => avatar.DebugLogAllResolutionsByCategories());
+        CreateAvatarButton("Avatar Classic: Log all layers", avatar => avatar.DebugLogAllLayers());
+        CreateButton("Drag Threshold", DragThreshold);
+        CreateButtonAdvanced(ToggleDebugError);
+        CreateButtonAdvanced(clicked => $"Debug Use Old Popup {DebugErrorCodeTester.useOldPopup ^= clicked}");
+        CreateButtonAdvanced(clicked => ((InputTracker.Instance.SystemEnabled ^= clicked) ? "Disable" : "Enable") + " Input Tracker");
+        CreateButton("Print GA Remote Config", PrintRemoteAnalyticsRemoteConfigValues);
+        CreateButton("Export Timings & Clear", DumpToFileTimingProfilingAndClear);
+        CreateButtonAdvanced(ToggleAutoTimingsReports);
+        CreateButton("Skip Pin", InitSkipPin);
+        CreateButton("Force Crash", () => Environment.FailFast("A crash was forced from the debug menu."));
+        CreateButton("Test CrashReporter Log", () => OutsideServices.CrashReporter.Log("Test CrashReporter Log"));
+        CreateButton("Test CrashReporter Exception", () => ShowText("This test sends nothing."));
+        CreateButtonAdvanced(ToggleAvatarBakingResolution);
+        CreateButtonAdvanced(ToggleAvatarBakingMode);
+        CreateButtonAdvanced(ToggleAvatarSRPBatcherEnabled);
+        CreateButton("Toggle Photoshoot UI", TogglePhotoshootUI);
+        CreateButtonAdvanced(ToggleSkipFinishIAPTransaction);
+        CreateButton("Levelup Rewards", ShowLevelupRewards);
+        CreateButton("Open Script Driver", () => ShowText("The script driver has no dialogue. Start the game with --script FILE."));
+        CreateButton("Restart Leaderboard", RestartLeaderboard);
+        CreateButton("Deep Link", OpenDeepLink);
+        CreateButton("Reset Funds", () => Announced("ResetFunds", _debugAPI.ResetFundProgress));
+        CreateButton("Fill Fund", () => Announced("MakeFundProgress", _debugAPI.MakeFundProgress));
+        CreateButton("Fill Undo Stack (UI)", FillUndoStackUI);
+        CreateButton("Clear Undo Stack (UI)", ClearUndoStackUI);
+        CreateButtonAdvanced(UpdateRewardTrackAPIFailureTestMode);
+        CreateButton("Force Refresh JWT Token", ForceRefreshJwtToken);
+        CreateButton("Open Mediation Debugger", () => WithAdverts("OpenMediationDebugger", ads => ads.ShowMediationDebugger()));
+        CreateButton("Open Ads Privacy Flow", OpenAdsPrivacyFlow);
+        CreateButton("Show rewarded ad", () => WithAdverts("ShowRewardedAd", ads => ads.ShowRewardedAd(null, null, null, null)));
+        CreateButton("Load rewarded ad", () => WithAdverts("LoadRewardedAd", ads => ads.LoadRewardedAd(null)));
+        CreateButtonAdvanced(ToggleSSE);
+        CreateButtonAdvanced(ToggleDeveloperConsole);
+        CreateButtonAdvanced(ToggleNextButton);
+        CreateButton("Set Next Challenge", SetNextChallenge);
+        CreateButton("ResetPopupCount", () => Stage.Find<PopupManager>()?.ResetLegacyPopupCount());
+    }
+
+    private void CreateButton(string label, Action action)
+    {
+        buttons.Add(label, _buttonsParent.AddChild(new DebugButton()));
+        buttons[label].Initialize(label, action);
+    }
+
+    private void CreateButton(string label, Func<Task> cheat) => CreateButton(label, () => Start(cheat()));
+
+    private void CreateButtonAdvanced(DebugButton.OnClickAdvanced callback) =>
+        _buttonsParent.AddChild(new DebugButton()).InitializeAdvanced(callback);
+
+    private void ShowText(string text)
+    {
+        forms.SetDialogueBoxText(text);
+        forms.ActivateDialogueBox(true);
+    }
+
+    private static void Start(Task cheat) => cheat.Forget();
+}

@@ -1,0 +1,56 @@
+using com.kelvo.gamedata;
+using com.kelvo.popups;
+
+namespace com.kelvo.debug;
+
+/// <summary>Takes memory that is never given back, to show how the game behaves when it runs short.</summary>
+public static class MemoryPressure
+{
+    private const int Megabyte = 1 << 20;
+    private const byte Filling = 64;
+
+    private static readonly List<object> Hoard = [];
+
+    public static float GetCurrentMemory() => (float)Environment.WorkingSet / Megabyte;
+
+    public static void FillMemory(int megabytes) => Take($"Allocating {megabytes}MB", () =>
+    {
+        var block = new byte[megabytes * Megabyte];
+        Array.Fill(block, Filling);
+        return block;
+    });
+
+    public static void AllocateTextureMemory(int thousands)
+    {
+        var side = thousands * 1024;
+        var megabytes = side * side * 4 / Megabyte;
+        Take($"Allocating {side}x{side} texture. {megabytes}MB", () =>
+        {
+            var texture = Texture.Solid(side, side, Rgba.White);
+            texture.Name = $"Debug AllocateTextureMemory {megabytes} MB";
+            return texture;
+        });
+    }
+
+    public static void OnLowMemory()
+    {
+        var report = $"OnLowMemory {GetCurrentMemory()}MB";
+        Log.Error(report);
+        ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.MEMORY_LOW, report);
+    }
+
+    private static void Take(string announcement, Func<object> allocate)
+    {
+        Log.Info($"Before {GetCurrentMemory()}");
+        Log.Info(announcement);
+        Hoard.Add(allocate());
+        Log.Info($"After {GetCurrentMemory()}");
+
+        // A desktop sends no warning, so the runtime's own measure stands in for one.
+        var memory = GC.GetGCMemoryInfo();
+        if (memory.MemoryLoadBytes > memory.HighMemoryLoadThresholdBytes)
+        {
+            OnLowMemory();
+        }
+    }
+}

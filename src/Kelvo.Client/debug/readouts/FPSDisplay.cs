@@ -1,0 +1,20 @@
+namespace com.kelvo.debug;
+
+/// <summary>The smoothed frame time and frame rate, in the top-left corner.</summary>
+public sealed class FPSDisplay : Component
+{
+    private const float Smoothing = 0.1f;
+
+    private readonly Label _label = Label(Font.Figures with { Size = 20 }, color: Palette.Red);
+    private float deltaTime;
+
+    protected override Node Build() => Box("FPSDisplay", _label.Pin(Anchor.TopLeft, Space.S));
+
+    protected override void OnStart() => App.TargetFrameRate = 60;
+
+    protected override void OnFrame()
+    {
+        deltaTime += (Clock.UnscaledDelta - deltaTime) * Smoothing;
+        _label.Text = $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)";
+    }
+}

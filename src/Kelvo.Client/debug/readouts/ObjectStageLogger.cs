@@ -1,0 +1,18 @@
+namespace com.kelvo.debug;
+
+/// <summary>Writes a line at each stage of its node's life.</summary>
+public sealed class ObjectStageLogger : Component
+{
+    public string StartText { get; init; } = nameof(OnStart);
+    public string FrameText { get; init; } = nameof(OnFrame);
+    public string EnabledText { get; init; } = nameof(OnEnabled);
+    public string DisabledText { get; init; } = nameof(OnDisabled);
+
+    protected override void OnStart() => Log.Info(StartText);
+
+    protected override void OnFrame() => Log.Info(FrameText);
+
+    protected override void OnEnabled() => Log.Info(EnabledText);
+
+    protected override void OnDisabled() => Log.Info(DisabledText);
+}

@@ -1,0 +1,25 @@
+using com.kelvo.popups;
+
+namespace com.kelvo.debug;
+
+/// <summary>Shows an error on a card whose button copies it.</summary>
+public sealed class ErrorHandlingUsecase : Component
+{
+    private readonly CardPopUpController debugPopupCard = new();
+    private string _errorMessage = "";
+
+    public void ShowErrorDialog(string title, string errorMessage)
+    {
+        _errorMessage = errorMessage;
+        debugPopupCard.Node.Active = true;
+        debugPopupCard.Card.Display(new CardPopUpData(title, "Got error : " + errorMessage, "Copy error to clipboard.", showImage: false));
+    }
+
+    protected override Node Build() => Box("DebugErrorCard", debugPopupCard.Hidden());
+
+    protected override void OnCreated() => debugPopupCard.Card.Button.Clicked += () =>
+    {
+        _errorMessage.CopyToClipboard();
+        debugPopupCard.Node.Active = false;
+    };
+}

@@ -1,0 +1,60 @@
+using com.kelvo.analytics;
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.leaderboards;
+using com.kelvo.popups;
+using com.kelvo.rewards;
+using com.kelvo.rewardtrack;
+using com.kelvo.store;
+
+namespace com.kelvo.debug;
+
+/// <summary>Shows the queued popups with sample data.</summary>
+public static class PopupsTester
+{
+    private const float SampleBonus = 0.5f;
+    private const int KitImageSize = 512;
+    private const short SampleLeaderboardId = 999;
+
+    private static IPopupsService Popups => ServiceLocator.Require<IPopupsService>();
+
+    public static void BonusRequirementSuccessOnBottom() =>
+        Popups.Show(new BonusRequirementsPopupData(true, ServiceLocator.Require<IChallengeRequirementsService>().GetBonusValue(), true));
+
+    public static void BonusRequirementSuccessOnCenter() => Popups.Show(new BonusRequirementsPopupData(true, SampleBonus, false));
+
+    public static void BonusRequirementFaildedOnCenter() => Popups.Show(new BonusRequirementsPopupData(false, SampleBonus, false));
+
+    public static void BonusRequirementFaildedOnBottom() => Popups.Show(new BonusRequirementsPopupData(false, SampleBonus, true));
+
+    public static void Test2()
+    {
+        var kit = GameData.instance.jsonData.productData.products.Find(product =>
+            product.IsExtenderKit() && product.GetImageURLAndSavePath(KitImageSize) is ({ Length: > 0 }, { Length: > 0 }));
+        var (url, savePath) = kit?.GetImageURLAndSavePath(KitImageSize) ?? ("", "");
+        Popups.Show(new ExtenderKitsSuccessPopupData(kit?.Name ?? "Sample kit", url, savePath));
+    }
+
+    public static void ShopDetail() => Popups.Show(
+        new StorePurchaseDetailsPopupData("Header", "Description", "BottomLeftText", "ButtonTopText", "ButtonText", "TagText", "", []));
+
+    public static void ClaimAll() => Popups.Show(new ClaimAllPopupData());
+
+    public static void LeaderboardInfoPopup() =>
+        Popups.Show(new LeaderboardInfoPopupData { OnConfirm = ReportInfoCancelled, OnCancel = ReportInfoCancelled });
+
+    public static void Priorities()
+    {
+        Popups.Stop();
+        foreach (var priority in Enumerable.Range(1, 3))
+        {
+            Popups.Show(new ClaimAllPopupData { Header = $"Priority {priority}", Priority = priority });
+        }
+
+        Popups.Resume();
+    }
+
+    public static void ExperienceRewardPopup() => Popups.Show(new ExperienceRewardPopupData(10));
+
+    private static void ReportInfoCancelled() => AnalyticsSignals.LeaderBoard.LeaderboardInfoPopupCancelled.Dispatch(new(SampleLeaderboardId));
+}

@@ -1,0 +1,48 @@
+using com.kelvo.rewardtrack;
+
+namespace com.kelvo.debug;
+
+/// <summary>Twelve sample tiers, out of order and with repeated ids.</summary>
+public static class RewardTrackTierDummyData
+{
+    private static readonly int[] Points = [300, 400, 600, 500, 700, 900, 800, 1100, 1300, 1500, 1900, 1700];
+
+    public static List<RewardTrackTier> GetRewardTrackTierData() =>
+    [
+        .. Points.Select((points, index) => new RewardTrackTier
+        {
+            Id = index % 10 + 1,
+            RewardTrackEventId = 1,
+            MinEventPoints = points,
+            FreeRewards = index % 2 == 0 ? new() { CurrencyValues = [points, 0, 0] } : new() { GiftboxId = 1 },
+            PremiumRewards = index % 2 == 0 ? new() { ItemId = index + 1 } : new() { Charge = new() { ItemId = index, Amount = 3 } },
+        }),
+    ];
+}
+
+/// <summary>Sample progress along the reward track.</summary>
+public static class RewardTrackProgressDummyData
+{
+    public static RewardTrackProgressResponse GetFakeProgress() => Progress(tiers: 2, isFreeClaimed: true);
+
+    public static RewardTrackProgressResponse GetFakeProgressNonVIP() => Progress(tiers: 3, isFreeClaimed: false);
+
+    private static RewardTrackProgressResponse Progress(int tiers, bool isFreeClaimed) => new()
+    {
+        Id = "1",
+        PlayerId = "xyz",
+        RewardTrackEventId = 1,
+        PremiumEnabled = true,
+        EventPoints = 100 * Random.Shared.Next(4, 8),
+        ReachedTiers =
+        [
+            .. Enumerable.Range(1, tiers).Select(id => new ReachedTier
+            {
+                Id = id,
+                ReachedAt = Clock.UtcNow,
+                FreeReward = new() { Claimed = isFreeClaimed },
+                PremiumReward = new(),
+            }),
+        ],
+    };
+}

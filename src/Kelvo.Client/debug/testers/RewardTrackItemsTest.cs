@@ -1,0 +1,49 @@
+using static com.kelvo.rewards.ClaimRewardTypes;
+using com.kelvo.gamedata;
+using com.kelvo.rewards;
+using com.kelvo.rewardtrack;
+using com.kelvo.store;
+
+namespace com.kelvo.debug;
+
+/// <summary>Puts a reward tile into each of its states, one for a key.</summary>
+public static class RewardTrackItemsTest
+{
+    public const string Keys = "1234567890Q";
+
+    public static void Test(RewardViewWithMultipleSizes tile, char key)
+    {
+        var reward = Sample(key);
+        reward.IsFinalReward = key == '1';
+        reward.Amount = key == 'Q' ? 0 : 2;
+        reward.Currency = key switch
+        {
+            '7' => InGameCurrencies.Gem,
+            '8' => InGameCurrencies.StyleCredit,
+            _ => InGameCurrencies.KelvoDollars,
+        };
+        tile.SetData(reward, forceBigSize: key == 'Q', isVip: false, hideOutline: false, enableTextScroll: false);
+    }
+
+    private static RewardItemData Sample(char key) => new()
+    {
+        Title = "Esto es un titulo",
+        Description = "Holis",
+        SpecialTagLine = "Cool text",
+        Price = 1000,
+        Type = key switch
+        {
+            >= '1' and <= '5' => SingleItem,
+            '9' => GiftBox,
+            _ => Currency,
+        },
+        State = key switch
+        {
+            '1' or '6' => RewardTrackItemState.VIP,
+            '2' or '7' => RewardTrackItemState.ReadyForClaimVIP,
+            '3' or '8' => RewardTrackItemState.Locked,
+            '4' or '9' => RewardTrackItemState.ReadyForClaim,
+            _ => RewardTrackItemState.Claimed,
+        },
+    };
+}

@@ -1,0 +1,44 @@
+using com.kelvo.rewards;
+using com.kelvo.rewardtrack;
+
+namespace com.kelvo.debug;
+
+/// <summary>Shows a tier's overlay for each kind of reward, one for a key.</summary>
+public sealed class RewardTrackOverlayTriggerHelper : Component
+{
+    public const string Keys = "ABCDEFGH";
+
+    private readonly RewardTrackTierItemOverlayView rewardTrackTierItemOverlayView = new();
+
+    private static bool Coin => Random.Shared.Next(2) == 0;
+
+    public void Show(char key)
+    {
+        rewardTrackTierItemOverlayView.SetData(Sample(key));
+        rewardTrackTierItemOverlayView.Show();
+    }
+
+    protected override Node Build() => Box("OverlayTrigger", rewardTrackTierItemOverlayView.Hidden());
+
+    private static RewardTrackTierItemOverlayData Sample(char key)
+    {
+        var (type, name, description, price, charges) = key switch
+        {
+            'A' or 'B' => (ClaimRewardTypes.GiftBox, "Special Gift Box", "Contains Special Items", 0, 0),
+            'C' or 'D' => (ClaimRewardTypes.SingleItem, Coin ? "Too Cool" : "", "Insanely Elegant Item", 25000, 5),
+            'E' or 'F' => (ClaimRewardTypes.Currency, "", "", 5000, 0),
+            _ => (ClaimRewardTypes.MultipleItems, "", "Insanely Elegant Item", 25000, key == 'H' ? 12 : 0),
+        };
+        return new()
+        {
+            RewardTrackRewardsType = type,
+            ItemName = name,
+            ItemDescription = description,
+            ItemPrice = price,
+            charges = charges,
+            PointsNeeded = 179,
+            IsVIPPassPurchased = type == ClaimRewardTypes.GiftBox ? key == 'B' : Coin,
+            IsEventExclusive = type == ClaimRewardTypes.MultipleItems || Coin,
+        };
+    }
+}

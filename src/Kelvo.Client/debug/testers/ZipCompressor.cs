@@ -1,0 +1,35 @@
+using System.IO.Compression;
+
+namespace com.kelvo.debug;
+
+/// <summary>Packs a settings file and some textures into an archive in the data folder.</summary>
+public sealed class ZipCompressor(byte[] settingsFile, params Texture[] images)
+{
+    public string fileName { get; init; } = "compressed.zip";
+
+    public static string zipPath => Path.Combine(App.DataFolder, "debug");
+
+    /// <summary>Gives the archive's path.</summary>
+    public string Compress()
+    {
+        Log.Info($"Compressing \"{App.BuiltInFolder}\".");
+        using var memory = new MemoryStream();
+        using (var archive = new ZipArchive(memory, ZipArchiveMode.Update, leaveOpen: true))
+        {
+            Add(archive, "settings.txt", settingsFile);
+            Array.ForEach(images, image => Add(archive, image.Name + ".png", image.EncodePng()));
+        }
+
+        Log.Info("Created zip file in memory.");
+        var path = Path.Combine(Directory.CreateDirectory(zipPath).FullName, fileName);
+        File.WriteAllBytes(path, memory.ToArray());
+        Log.Info("Wrote to destination file.");
+        return path;
+    }
+
+    private static void Add(ZipArchive archive, string name, byte[] bytes)
+    {
+        using var entry = archive.CreateEntry(name).Open();
+        entry.Write(bytes);
+    }
+}

@@ -1,0 +1,44 @@
+using System.IO.Compression;
+
+namespace com.kelvo.debug;
+
+/// <summary>Logs the texts of an archive and shows its last image.</summary>
+public sealed class ZipReader(Picture picture)
+{
+    public void Read(string zipPath)
+    {
+        Log.Info($"Reading \"{zipPath}\".");
+        using var archive = ZipFile.OpenRead(zipPath);
+        foreach (var entry in archive.Entries)
+        {
+            if (entry.Name.EndsWith(".txt", StringComparison.OrdinalIgnoreCase))
+            {
+                LogLines(entry);
+            }
+            else if (entry.Name.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+            {
+                ShowImage(entry);
+            }
+        }
+    }
+
+    private static void LogLines(ZipArchiveEntry entry)
+    {
+        using var reader = new StreamReader(entry.Open());
+        while (reader.ReadLine() is { } line)
+        {
+            Log.Info(line);
+        }
+    }
+
+    private void ShowImage(ZipArchiveEntry entry)
+    {
+        Log.Info($"Reading image \"{entry.Name}\", {entry.Length} bytes ({entry.CompressedLength} compressed).");
+        using var stream = entry.Open();
+        var bytes = new byte[entry.Length];
+        stream.ReadExactly(bytes);
+        var texture = Texture.Decode(bytes) ?? throw new InvalidDataException($"{entry.Name} is not a picture.");
+        texture.Name = entry.Name;
+        picture.Texture = texture;
+    }
+}
