@@ -53,7 +53,9 @@ public sealed class RacesRewardService(IRacesService racesService)
 
     private CurrencyValues CurrencyFor(int raceId, RaceRankingResponse row)
     {
-        if (!row.HasRank() || racesService.GetRaceCMSData(raceId) is not { } race || !race.TryGetRewardForRank(row.GetRank(), out var prize))
+        if (!row.HasRank()
+            || racesService.GetRaceCMSData(raceId) is not { } race
+            || !race.TryGetRewardForRank(row.GetRank(), out var prize))
         {
             return new();
         }

@@ -58,7 +58,7 @@ public sealed partial class RacesService
         [
             .. boxes.GetRewardsDataFromGiftBox(prize.GiftBoxId),
             .. prize.Currency.Index().Where(amount => amount.Item > 0).Select(amount =>
-                new RewardItemData { Type = ClaimRewardTypes.Currency, Currency = (InGameCurrencies)amount.Index, Amount = amount.Item }),
+                new RewardItemData { Currency = (InGameCurrencies)amount.Index, Amount = amount.Item }),
         ];
     }
 }

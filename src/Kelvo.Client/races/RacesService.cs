@@ -130,7 +130,8 @@ public sealed partial class RacesService : IRacesService
     private async Task MarkResultAsCollectedIfDue()
     {
         _raceDetailsResponse ??= await GetRaceDetails();
-        if (_raceDetailsResponse is not { IsRaceInProgress: false } race || (race.HasRewardToClaim(PlayerId) && !race.IsRewardClaimed(PlayerId)))
+        if (_raceDetailsResponse is not { IsRaceInProgress: false } race
+            || (race.HasRewardToClaim(PlayerId) && !race.IsRewardClaimed(PlayerId)))
         {
             return;
         }

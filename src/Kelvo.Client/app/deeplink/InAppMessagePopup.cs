@@ -33,13 +33,16 @@ public sealed class InAppMessagePopup : FramedPopup<InAppMessagePopupData>
         foreach (var button in message.Buttons ?? [])
         {
             _buttons.AddChild(PrimaryButton(
-                "AcceptInvitation", button.Text, () => Leave(() => OutsideServices.InAppMessageListener?.OnButtonClicked(message, button))));
+                "AcceptInvitation",
+                button.Text,
+                () => Leave(() => OutsideServices.InAppMessageListener?.OnButtonClicked(message, button))));
         }
     }
 
     protected override Node Build() =>
         Frame("InAppMessage",
-            Dialog("Panel", PopupFrame.Crest(Icons.Flag), _header, _text, _buttons, CloseButton(() => Leave(_dismiss)).Named("CloseInvitation")));
+            Dialog("Panel", PopupFrame.Crest(Icons.Flag), _header, _text, _buttons,
+                CloseButton(() => Leave(_dismiss)).Named("CloseInvitation")));
 
     // The answer waits for the popup to go, so that whatever its link opens does not land on top of it.
     private void Leave(Action? answer)

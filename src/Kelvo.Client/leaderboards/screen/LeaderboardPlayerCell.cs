@@ -15,7 +15,6 @@ public sealed partial class LeaderboardPlayerCell(bool isLeader) : RecyclerCell
 
     public void SetData(LeaderboardPlayerData row)
     {
-        // The view is built on first use, and a sticky copy is filled before it is shown.
         Node.Name = row.IsCurrentUser ? "OwnRow" : "PlayerRow";
         (_playerId, _rank, IsCurrentUser) = (row.Id, row.RankingPosition, row.IsCurrentUser);
         ShowRank();

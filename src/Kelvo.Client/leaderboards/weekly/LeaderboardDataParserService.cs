@@ -33,8 +33,8 @@ public static class LeaderboardDataParserService
         return true;
     }
 
-    public static LeaderboardData GetLockedLeaderboardData() =>
-        new(Presentation?.Id ?? NoLeaderboard, LeaderboardStatus.Locked, null, null, GetStartingSoonEventData(LeaderboardStatus.Locked), []);
+    public static LeaderboardData GetLockedLeaderboardData() => new(
+        Presentation?.Id ?? NoLeaderboard, LeaderboardStatus.Locked, null, null, GetStartingSoonEventData(LeaderboardStatus.Locked), []);
 
     public static LeaderboardData GetLeaderboardData(this LeaderboardGroupResponse reply, IReadOnlyList<FollowingData> following)
     {

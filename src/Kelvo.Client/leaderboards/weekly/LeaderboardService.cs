@@ -56,7 +56,8 @@ public sealed class LeaderboardService(IFollowingService followingService) : ILe
 
         if (reply.GetPreviousLeaderboardPlayers([]).Find(row => row.IsCurrentUser) is not { } own)
         {
-            return NoPopup($"Couldn't found current player {GlobalPlayer.Instance.PlayerId} from player list, return null reward popup data.");
+            return NoPopup(
+                $"Couldn't found current player {GlobalPlayer.Instance.PlayerId} from player list, return null reward popup data.");
         }
 
         var popup = own.GetLeaderboardEndedPopupData();
@@ -91,7 +92,8 @@ public sealed class LeaderboardService(IFollowingService followingService) : ILe
 
     public bool IsFeatureEnabled() => true;
 
-    public bool IsLeaderboardLocked(out int levelRequired) => LeaderboardDataParserService.CheckIfPlayerLeaderboardLocked(out levelRequired);
+    public bool IsLeaderboardLocked(out int levelRequired) =>
+        LeaderboardDataParserService.CheckIfPlayerLeaderboardLocked(out levelRequired);
 
     public bool IsLeaderboardLocked() => IsLeaderboardLocked(out _);
 

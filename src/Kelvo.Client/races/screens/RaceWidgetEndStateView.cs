@@ -37,7 +37,11 @@ public sealed class RaceWidgetEndStateView : Component
     }
 
     protected override Node Build() =>
-        Box("EndState", _iconShine.Overlay(), _outline, _claimIcon.Pin(Anchor.TopLeft, -Space.XS, -Space.XS), _animatedPip.Pin(Anchor.TopRight))
+        Box("EndState",
+            _iconShine.Overlay(),
+            _outline,
+            _claimIcon.Pin(Anchor.TopLeft, -Space.XS, -Space.XS),
+            _animatedPip.Pin(Anchor.TopRight))
             .PassThrough();
 
     private void ShowRaceEndState(RaceRankingResponse row)

@@ -35,7 +35,8 @@ public sealed class RaceWidgetView : Component
         Box("RaceWidget",
             Photo(Corners.Round).With(_widgetImage).Overlay(3),
             _raceWidgetEndStateView.Overlay(),
-            Badge("Caption", Palette.Ink, Icon(Icons.Flag, 10, Palette.GoldLight), Label(Font.TinyCaps, LocalizedTexts.RACE_WIDGET, Palette.Paper))
+            Badge("Caption", Palette.Ink,
+                Icon(Icons.Flag, 10, Palette.GoldLight), Label(Font.TinyCaps, LocalizedTexts.RACE_WIDGET, Palette.Paper))
                 .High(18).Pin(Anchor.Bottom, y: -Space.S))
             .Sized(Size).Background(Palette.Paper, Corners.Round).Shadowed().Tappable(OnWidgetClicked.Dispatch).Node;
 }

@@ -3,7 +3,7 @@ using static com.kelvo.leaderboards.FashionStatusTrackerTypes;
 
 namespace com.kelvo.leaderboards;
 
-/// <summary>One tracker of the panel: a dial with its progress, a claim button when a reward waits, and for the daily goal a countdown.</summary>
+/// <summary>One tracker of the panel: a dial with its progress, a claim button and, for the daily goal, a countdown.</summary>
 public sealed partial class FashionStatusTrackerView(FashionStatusTrackerTypes type) : Component
 {
     private const int DAILY_GOAL_MAX_CHARS_PER_LINE = 18;
