@@ -14,7 +14,8 @@ public sealed class NarrativeQuestsService : INarrativeQuestsService
     private readonly LocalPlayerQuestData _localPlayerQuestData = new();
     private readonly IDialogueService _dialogueService;
     private readonly GameTaskProgressionService _gameTaskProgressionService;
-    private readonly QuestStageHandler _questStageHandler;
+    private readonly IQuestStageMapper _stageMapper = new QuestStageMapper();
+    private readonly IQuestStageHandler _questStageHandler;
     private NotificationStatus _notificationStatus = NotificationStatus.Ready;
     private QuestCloudMessage? _onHoldQuestCloudMessage;
 
@@ -183,6 +184,6 @@ public sealed class NarrativeQuestsService : INarrativeQuestsService
     private void Run(short questId, StageData stageData, StageEntity? entity)
     {
         MarkAsUnread(questId);
-        _questStageHandler.OnStage(QuestStageMapper.MapQuestStage(questId, stageData, entity));
+        _questStageHandler.OnStage(_stageMapper.MapQuestStage(questId, stageData, entity));
     }
 }

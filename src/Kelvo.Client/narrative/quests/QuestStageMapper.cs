@@ -5,9 +5,9 @@ using com.kelvo.rewards;
 namespace com.kelvo.narrative;
 
 /// <summary>Joins a stage as it is written with what the server knows of it for this player.</summary>
-public static class QuestStageMapper
+public sealed class QuestStageMapper : IQuestStageMapper
 {
-    public static QuestStage? MapQuestStage(short questId, StageData stageData, StageEntity? stageEntity) => stageData.stageType switch
+    public QuestStage? MapQuestStage(short questId, StageData stageData, StageEntity? stageEntity) => stageData.stageType switch
     {
         StageType.DIALOG => new QuestDialogueStage(questId, stageData.id)
         {
