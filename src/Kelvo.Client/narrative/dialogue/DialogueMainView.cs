@@ -1,4 +1,5 @@
 using com.kelvo.popups;
+using com.kelvo.tasks;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.narrative;
@@ -12,12 +13,17 @@ public sealed class DialogueMainView(Camera? gameplayCamera = null) : Component
 
     private DialogueView? _instantiatedDialogueView;
 
+    private static GameTaskNotificationStackSystem? TaskCards =>
+        GameTaskNotificationStackSystem.HasInstance ? GameTaskNotificationStackSystem.Instance : null;
+
     /// <summary>A request that cannot be shown is reported as cancelled, which frees the service for the next.</summary>
     public void ShowDialogue(DialogueShowEvent request)
     {
         try
         {
-            Node.Sorting = Layer with { Camera = NavigationUtils.CurrentPage == PagesNames.Challenge ? gameplayCamera : null };
+            var layer = Layer with { Camera = NavigationUtils.CurrentPage == PagesNames.Challenge ? gameplayCamera : null };
+            Node.Sorting = layer;
+            TaskCards?.SetCanvasLayering(layer with { Order = FULL_SCREEN_SORTING_ORDER - 1 });
             Open(request with { OnFinished = param => Finish(param, request.OnFinished) });
         }
         catch (Exception error)
@@ -88,6 +94,7 @@ public sealed class DialogueMainView(Camera? gameplayCamera = null) : Component
             HideAndDestroy(instantTransition: false);
         }
 
+        TaskCards?.ResetCanvasLayering();
         onFinished(param);
     }
 

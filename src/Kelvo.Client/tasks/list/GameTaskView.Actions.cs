@@ -47,6 +47,14 @@ public sealed partial class GameTaskView
 
     private void RunQuest()
     {
-        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Narrative_Quest, "Couldn't locate NarrativeQuestsService to run quest");
+        OnClickGoButton?.Invoke();
+        if (_data is QuestTask quest && ServiceLocator.Get<INarrativeQuestsService>() is NarrativeQuestsService quests)
+        {
+            TaskLog.Attempt(quests.RunQuestFrom(quest.QuestId, quest.StageId)).Forget();
+        }
+        else
+        {
+            QuestLog.Error("Couldn't locate NarrativeQuestsService to run quest");
+        }
     }
 }

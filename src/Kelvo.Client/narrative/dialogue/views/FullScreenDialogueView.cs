@@ -31,7 +31,8 @@ public sealed partial class FullScreenDialogueView : DialogueView
 
     public void HideCharacter(Action onFinished)
     {
-        Slide(Exit);
+        // A set that is kept for what follows is left empty.
+        Slide(Exit).OnComplete(() => _dialogueBoxView.Node.TweenAlpha(0, FADE_TIME));
         Tween.After(FULL_SCREEN_EXIT_TIME_AFTER_CALLBACK, onFinished, this);
     }
 
