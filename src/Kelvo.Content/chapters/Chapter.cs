@@ -47,7 +47,8 @@ public sealed record PrizePin(int Id, ChapterStage[] Stages, int[]? SkippingCost
 
 /// <summary>What the server needs of a stage: its kind, and its tasks or its reward.</summary>
 public sealed record ChapterStage(
-    int Id, string StageType, int[]? TaskIds, int[]? CurrencyValues, int GiftboxId, int ItemId, int UnlockItemId, ItemCharges? Charge, int Experience)
+    int Id, string StageType, int[]? TaskIds, int[]? CurrencyValues,
+    int GiftboxId, int ItemId, int UnlockItemId, ItemCharges? Charge, int Experience)
 {
     public const string Dialogue = "dialog";
     public const string Tasks = "tasks";

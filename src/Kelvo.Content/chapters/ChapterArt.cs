@@ -103,7 +103,8 @@ internal sealed class ChapterArt(World world, Photographer photographer, Studio 
     }
 
     private SKImage Photo(Chapter chapter, Shot shot, SKRect window, int longestSide) => SKImage.FromEncodedData(
-        studio.Poster(photographer.Compose(new Outfit(chapter.Looks[shot.Look!]), ChallengeType.Photoshoot), window, longestSide, shot.Figure));
+        studio.Poster(
+            photographer.Compose(new Outfit(chapter.Looks[shot.Look!]), ChallengeType.Photoshoot), window, longestSide, shot.Figure));
 
     private void PaintDrawing(SKCanvas canvas, Shot shot)
     {

@@ -82,7 +82,8 @@ internal static class Chapters
     private static void OnRewardClaimed(Turn turn, Reward reward)
     {
         if (reward.Source == Owner
-            && turn.Db.Find<Progress>($"SELECT * FROM chapterProgress WHERE playerId = {reward.PlayerId} AND rewardId = {reward.Id}") is { } held)
+            && turn.Db.Find<Progress>(
+                $"SELECT * FROM chapterProgress WHERE playerId = {reward.PlayerId} AND rewardId = {reward.Id}") is { } held)
         {
             var progress = turn.Db.Save(held with { RewardId = null });
             if (ChapterOf(turn, progress).IsOpenAt(turn.Now, turn.Calendar))
@@ -128,7 +129,8 @@ internal static class Chapters
             Assignments.Give(turn, progress.PlayerId, taskId, Owner, tags, ChapterOf(turn, progress).ClosesAt(turn.Calendar));
         }
 
-        var reward = stage.StageType == ChapterStage.Reward ? Ledger.Grant(turn, progress.PlayerId, Owner, Turn.NewId("pin"), PrizeOf(stage)) : null;
+        var reward = stage.StageType == ChapterStage.Reward
+            ? Ledger.Grant(turn, progress.PlayerId, Owner, Turn.NewId("pin"), PrizeOf(stage)) : null;
         return turn.Db.Save(progress with { PinId = pin.Id, StageId = stage.Id, RewardId = reward?.Id });
     }
 
@@ -150,7 +152,8 @@ internal static class Chapters
     private static Progress ProgressAt(Call call, string stageType)
     {
         var progress = ProgressOf(call);
-        return !ChapterOf(call, progress).IsOpenAt(call.Now, call.Calendar) ? throw Refusal.Conflict("CHAPTER_CLOSED", "The chapter is not open.")
+        return !ChapterOf(call, progress).IsOpenAt(call.Now, call.Calendar)
+            ? throw Refusal.Conflict("CHAPTER_CLOSED", "The chapter is not open.")
             : progress.CompletedAt is null && StepOf(call, progress).Stage.StageType == stageType ? progress
             : throw WrongStage();
     }
@@ -160,7 +163,8 @@ internal static class Chapters
     private static Progress? Find(Turn turn, string playerId, int chapterId) =>
         turn.Db.Find<Progress>($"SELECT * FROM chapterProgress WHERE playerId = {playerId} AND chapterId = {chapterId}");
 
-    private static Chapter ChapterOf(Turn turn, Progress progress) => turn.World.FindChapter(progress.ChapterId) ?? throw Refusal.NotFound("chapter");
+    private static Chapter ChapterOf(Turn turn, Progress progress) =>
+        turn.World.FindChapter(progress.ChapterId) ?? throw Refusal.NotFound("chapter");
 
     private static ChapterStep StepOf(Turn turn, Progress progress) =>
         ChapterOf(turn, progress).Steps.First(step => (step.Pin.Id, step.Stage.Id) == (progress.PinId, progress.StageId));

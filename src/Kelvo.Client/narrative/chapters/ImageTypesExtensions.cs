@@ -10,7 +10,8 @@ public static class ImageTypesExtensions
     {
         Pin => 256,
         EditorialSectionImage or Notification or EventEnd or Item => 512,
-        OpenedBanner or UnopenedBanner or LoadingBackground or EditorialSectionVideo or EnvelopeFront or EnvelopeBack or EnvelopeCard => 1024,
+        OpenedBanner or UnopenedBanner or LoadingBackground or EditorialSectionVideo
+            or EnvelopeFront or EnvelopeBack or EnvelopeCard => 1024,
         ImageTypes.Background or FullScreenDialogBackground => 2048,
         _ => throw new ArgumentOutOfRangeException(nameof(imageType), imageType, null),
     };

@@ -12,7 +12,8 @@ public sealed class EditorialItemsSection(EditorialItemsData data) : Component
 
     protected override Node Build() =>
         Box("ItemsSection",
-            _scrollRect = new ScrollView(Axis.Horizontal, Row("Items", gap: Space.M, padding: (Space.XL, Space.XS)).Holding([.. data.ItemIds.Select(Tile)]))
+            _scrollRect = new ScrollView(Axis.Horizontal, Row("Items", gap: Space.M, padding: (Space.XL, Space.XS))
+                .Holding([.. data.ItemIds.Select(Tile)]))
             {
                 Scrollable = data.ItemIds.Length > MostAtRest,
             }.Overlay())

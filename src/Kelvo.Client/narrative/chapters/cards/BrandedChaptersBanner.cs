@@ -60,7 +60,8 @@ public sealed partial class BrandedChaptersBanner : HomeFeedTileView<BrandedChap
         }
 
         var remaining = Data.ChapterAvailableTo - Clock.UtcNow;
-        _timer.SetData(BrandedChaptersTexts.EndsIn(remaining), remaining <= Urgent ? ColorExtensions.ErrorColor : Palette.Paper, Rgba.Black);
+        _timer.SetData(
+            BrandedChaptersTexts.EndsIn(remaining), remaining <= Urgent ? ColorExtensions.ErrorColor : Palette.Paper, Rgba.Black);
         if (remaining <= TimeSpan.Zero)
         {
             // The list keeps its cells for reuse, so the tile goes blank until the feed has been rebuilt without it.

@@ -19,11 +19,13 @@ public sealed partial class BrandedChaptersRewardItemView
 
     protected override Node Build() =>
         Column("ChapterReward", gap: 0, padding: Space.S,
-            Box("Picture", _rewardImage = new Picture().With(_download = new DownloadableImage()).Overlay(new Insets(Bottom: Space.XS))).High(64),
+            Box("Picture", _rewardImage = new Picture().With(_download = new DownloadableImage()).Overlay(new Insets(Bottom: Space.XS)))
+                .High(64),
             _topRegularLabel = Label(Font.TinyCaption, color: Palette.InkSoft).Centered().Lines(1),
             _boldLabel = new ScrollingText(Font.TinyCaps).High(LineHeight),
             _bottomRegularLabel = new ScrollingText(Font.Caption, Palette.InkSoft).High(LineHeight),
             _priceLabel = Label(Font.Caption).Centered().Lines(1),
-            _chargeView = Badge("Uses", Palette.Paper, _chargeLabel = Label(Font.Caption).Lines(1)).Pin(Anchor.TopRight, Space.XS, Space.XS))
+            _chargeView = Badge("Uses", Palette.Paper, _chargeLabel = Label(Font.Caption).Lines(1))
+                .Pin(Anchor.TopRight, Space.XS, Space.XS))
             .Wide(Width).Background(Palette.GoldWash, Radii.Card);
 }

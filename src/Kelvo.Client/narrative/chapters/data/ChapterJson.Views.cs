@@ -21,7 +21,8 @@ public sealed partial class ChapterJson
             Read(MapTextColor),
             EditorialPins.ConvertAll(pin => pin.ToEditorialPinData(color, shadow)),
             PrizePins.ConvertAll(pin =>
-                pin.ToPrizePinData(Read(SelectedPinColor), color, Read(SelectedPinShadowColor), shadow).WithState(getStateFromPin(pin.Id))));
+                pin.ToPrizePinData(Read(SelectedPinColor), color, Read(SelectedPinShadowColor), shadow)
+                    .WithState(getStateFromPin(pin.Id))));
 
         static Rgba Read(string text) => Rgba.TryParse(text, out var parsed) ? parsed : Rgba.White;
     }

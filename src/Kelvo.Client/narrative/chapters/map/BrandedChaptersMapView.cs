@@ -166,7 +166,8 @@ public sealed class BrandedChaptersMapView : Component
     {
         if (_data is not null)
         {
-            _timerView.SetData(BrandedChaptersTexts.EndsIn(_data.ChapterAvailableTo - Clock.UtcNow), Palette.Paper, ColorExtensions.KelvoBlack);
+            _timerView.SetData(
+                BrandedChaptersTexts.EndsIn(_data.ChapterAvailableTo - Clock.UtcNow), Palette.Paper, ColorExtensions.KelvoBlack);
         }
     }
 }

@@ -4,5 +4,6 @@ namespace com.kelvo.narrative;
 public sealed class EditorialPinView : PinView
 {
     protected override Node Build() =>
-        Frame(Box("Article", Icon(Icons.Book, 28, Palette.Paper)).Sized(46).Background(Palette.Ink, Corners.Round).Pin(Anchor.TopRight, -12, -12));
+        Frame(Box("Article", Icon(Icons.Book, 28, Palette.Paper)).Sized(46).Background(Palette.Ink, Corners.Round)
+            .Pin(Anchor.TopRight, -12, -12));
 }

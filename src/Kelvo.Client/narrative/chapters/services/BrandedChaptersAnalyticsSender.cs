@@ -51,7 +51,8 @@ public static class BrandedChaptersAnalyticsSender
         EditorialViewOnlineTapped.Dispatch(new Data(chapterId, "chapter_editorial_view_online_tapped").WithPin(pinId));
 
     public static void SendOnTooltipDismissed(DialogueSentence sentence) =>
-        AnalyticsSignals.Tooltip.ON_TOOLTIP_DISMISSED.Dispatch(new(sentence.character?.Name, sentence.text, AnalyticsSignals.Tooltip.Types.BC));
+        AnalyticsSignals.Tooltip.ON_TOOLTIP_DISMISSED.Dispatch(
+            new(sentence.character?.Name, sentence.text, AnalyticsSignals.Tooltip.Types.BC));
 
     public static void CacheCurrentUnlockedBrandedChapterIds(List<short> chapterIds) => _cachedUnlockedChapterIdsForEngagement = chapterIds;
 

@@ -54,7 +54,8 @@ public sealed partial class BrandedChaptersImageDownloader
             return [];
         }
 
-        return [.. currentChapter.EditorialPins.SelectMany(pin => pin.Sections).Select(section => ((int)section.Id, GetSectionSprites(section)))];
+        return [.. currentChapter.EditorialPins.SelectMany(pin => pin.Sections)
+            .Select(section => ((int)section.Id, GetSectionSprites(section)))];
     }
 
     /// <summary>Item tiles fetch their own thumbnails, so one that is not here yet is no fault.</summary>

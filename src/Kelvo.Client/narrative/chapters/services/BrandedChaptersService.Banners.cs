@@ -73,7 +73,8 @@ public sealed partial class BrandedChaptersService
         || !_chaptersDisplayService.TryGetSeenChapter(chapter.Id, out _)
         || _chaptersDisplayService.IsChapterSeenInPeriod(chapter.Id, chapter.AvailableFrom, chapter.AvailableTo);
 
-    private BannerState BannerStateOf(ChapterJson chapter) => _chaptersLockCheckService.GetChapterBannerState(chapter.Id, _readyToClaimChapters);
+    private BannerState BannerStateOf(ChapterJson chapter) =>
+        _chaptersLockCheckService.GetChapterBannerState(chapter.Id, _readyToClaimChapters);
 
     private BrandedChaptersBannerData BannerOf(ChapterJson chapter) => new(BannerStateOf(chapter))
     {

@@ -10,7 +10,8 @@ public sealed partial class BrandedChaptersService
 
     public async Task PreLoadChapterRequiredImages()
     {
-        foreach (var chapter in _activeChapters.FindAll(chapter => !HasEnded(chapter) && chapter.AvailableFrom <= Clock.UtcNow + PreloadLead))
+        foreach (var chapter in _activeChapters.FindAll(
+            chapter => !HasEnded(chapter) && chapter.AvailableFrom <= Clock.UtcNow + PreloadLead))
         {
             await Task.WhenAll(
                 BannerStateOf(chapter) is BannerState.OPENED or BannerState.READY_TO_CLAIM

@@ -80,7 +80,8 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
 
     public EditorialScreenData? GetEditorialScreenData(EditorialPinData pin) => _chaptersStagesService.GetEditorialScreenData(pin);
 
-    public FullScreenEnvelopeData? GetFullScreenEnvelopeData(short chapterId) => _chaptersStagesService.GetFullScreenEnvelopeData(chapterId);
+    public FullScreenEnvelopeData? GetFullScreenEnvelopeData(short chapterId) =>
+        _chaptersStagesService.GetFullScreenEnvelopeData(chapterId);
 
     public short GetCurrentChapterId() => OpenChapter.Id;
 

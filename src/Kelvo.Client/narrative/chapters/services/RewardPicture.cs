@@ -10,7 +10,8 @@ internal sealed record RewardPicture(string Path, string SavePath)
     {
         var version = BinaryData.instance.GetItemById(itemId).ThumbnailVersion;
         var size = UtilityManager.instance.resManager.resData.giftboxItemSize;
-        return new(FilenameHelper.GetItemThumbnailPath(itemId, version, size), FilenameHelper.GetItemThumbnailSavePath(itemId, version, size));
+        return new(
+            FilenameHelper.GetItemThumbnailPath(itemId, version, size), FilenameHelper.GetItemThumbnailSavePath(itemId, version, size));
     }
 
     public static RewardPicture? OfGiftbox(short id) =>

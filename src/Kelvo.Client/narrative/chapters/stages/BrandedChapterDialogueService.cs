@@ -23,7 +23,8 @@ public sealed class BrandedChapterDialogueService
         }
         else if (stage.ToDialogueParam() is { } request)
         {
-            dialogues.TryShowDialogue(request, OnCancel, onSentenceDismissed: OnSentenceDismissed, onFinished: _ => OnDialogueStageFinished(stage));
+            dialogues.TryShowDialogue(
+                request, OnCancel, onSentenceDismissed: OnSentenceDismissed, onFinished: _ => OnDialogueStageFinished(stage));
         }
         else
         {
@@ -54,7 +55,8 @@ public sealed class BrandedChapterDialogueService
         }
     }
 
-    private static void OnSentenceDismissed(short index, DialogueSentence sentence) => BrandedChaptersAnalyticsSender.SendOnTooltipDismissed(sentence);
+    private static void OnSentenceDismissed(short index, DialogueSentence sentence) =>
+        BrandedChaptersAnalyticsSender.SendOnTooltipDismissed(sentence);
 
     private static void OnCancel() => ChapterLog.Warning("Dialogue stage canceled.");
 }

@@ -62,7 +62,8 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
     public async Task<BrandedChaptersEndOfEventData> GetRewardPopupDataFor(ChapterJson chapter)
     {
         var progress = await TaskTrackingAPI.GetPlayerChapters(chapter.Id);
-        var popup = EndingPopup(chapter, LocalizedTexts.EVENT_IS_OVER_POPUP_HEADER, LocalizedTexts.EVENT_IS_OVER_POPUP_MESSAGE_WITHOUT_REWARD);
+        var popup = EndingPopup(
+            chapter, LocalizedTexts.EVENT_IS_OVER_POPUP_HEADER, LocalizedTexts.EVENT_IS_OVER_POPUP_MESSAGE_WITHOUT_REWARD);
         popup.ClaimInfoList = [new ClaimIdData(Level: 0, progress?.playerRewardId ?? "", RemoteAnalyticsRewardType.None)];
         (popup.CanClickOutside, popup.Priority) = (false, EndedPopupPriority);
         if (progress is { playerRewardId.Length: > 0, currentPinId: var pinId })

@@ -85,7 +85,8 @@ public sealed partial class BrandedChaptersStagesService
     {
         if (_currentPlayerChapter is { } progress)
         {
-            BrandedChaptersAnalyticsSender.SendLowBalancePopupViewedEvent(progress.chapterId, progress.currentPinId, progress.currentStageId);
+            BrandedChaptersAnalyticsSender.SendLowBalancePopupViewedEvent(
+                progress.chapterId, progress.currentPinId, progress.currentStageId);
         }
 
         SkipCurrencyMissingEvent.Dispatch(skipCost, missingCost);

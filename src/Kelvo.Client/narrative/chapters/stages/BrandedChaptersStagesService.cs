@@ -144,7 +144,8 @@ public sealed partial class BrandedChaptersStagesService
             : null;
 
     public BrandedChapterTaskStates GetStateFromPin(short pinId) =>
-        Open is var (chapter, progress) ? _chaptersTaskDataMapper.GetStateFromPin(pinId, chapter, progress) : BrandedChapterTaskStates.LOCKED;
+        Open is var (chapter, progress) ? _chaptersTaskDataMapper.GetStateFromPin(pinId, chapter, progress)
+            : BrandedChapterTaskStates.LOCKED;
 
     public BrandedChaptersMapData? GetMapData()
     {

@@ -16,7 +16,8 @@ public sealed class BrandedChaptersTaskDataMapper
         : pinId == progress.currentPinId && !string.IsNullOrEmpty(progress.playerRewardId) ? READY_TO_CLAIM
         : ACTIVE;
 
-    public BrandedChaptersTaskData? GetTaskDataFromTaskStage(short pinId, StageData? stageData, ChapterJson chapter, PlayerChapterResponse progress)
+    public BrandedChaptersTaskData? GetTaskDataFromTaskStage(
+        short pinId, StageData? stageData, ChapterJson chapter, PlayerChapterResponse progress)
     {
         if (stageData is not { stageType: StageType.TASK }
             || !Tables.gameTaskData.TryGet(stageData.taskIds.FirstOrDefault(), out var task)

@@ -13,7 +13,8 @@ public sealed class ChapterStageMapper
         Map(chapterId, pinId, stageData, stageEntity?.playerRewardId, stageEntity?.playerTaskIds ?? []);
 
     public ChapterStage? MapChapterStageByPlayerData(short chapterId, short pinId, StageData stageData, PlayerChapterResponse progress) =>
-        Map(chapterId, pinId, stageData, progress.playerRewardId, [.. progress.playerTasks.Where(task => task.pinId == pinId).Select(task => task.id)]);
+        Map(chapterId, pinId, stageData, progress.playerRewardId,
+            [.. progress.playerTasks.Where(task => task.pinId == pinId).Select(task => task.id)]);
 
     public ChapterDialogueStage MapDialogStage(short chapterId, short pinId, StageData stageData)
     {
@@ -40,7 +41,8 @@ public sealed class ChapterStageMapper
     private static CharacterDetails? SpeakerOf(DialogLine line) =>
         GameData.instance.jsonData.characterData.TryGet(line.characterId, out var character) ? character : null;
 
-    private ChapterStage? Map(short chapterId, short pinId, StageData stage, string? rewardId, List<string> playerTaskIds) => stage.stageType switch
+    private ChapterStage? Map(
+        short chapterId, short pinId, StageData stage, string? rewardId, List<string> playerTaskIds) => stage.stageType switch
     {
         StageType.DIALOG => MapDialogStage(chapterId, pinId, stage),
         StageType.REWARD => MapRewardStage(chapterId, pinId, stage, rewardId),

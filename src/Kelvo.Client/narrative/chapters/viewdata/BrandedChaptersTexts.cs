@@ -13,7 +13,8 @@ public static class BrandedChaptersTexts
 
     public static string GO_BUTTON(bool containsVideo) => containsVideo ? LocalizedTexts.GO_BUTTON_VIDEO : LocalizedTexts.GO_BUTTON_ARTICLE;
 
-    public static string EndsIn(TimeSpan remaining) => LocalizedTexts.TIME_UTILS_ENDS_IN.ToString() + DurationToStringHelper.GetTime(remaining);
+    public static string EndsIn(TimeSpan remaining) =>
+        LocalizedTexts.TIME_UTILS_ENDS_IN.ToString() + DurationToStringHelper.GetTime(remaining);
 
     public static string About(this LocalizedText text, ChapterJson chapter) => text.ToString().Replace("[event name]", chapter.Name);
 
