@@ -25,10 +25,14 @@ public sealed class GameProcess : IDisposable
         };
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["KELVO_ART_CACHE"] = ArtCache;
         _process = Process.Start(start)!;
     }
 
     public static string RepositoryRoot { get; } = FindRoot(new DirectoryInfo(AppContext.BaseDirectory));
+
+    /// <summary>Shared by the servers of all tests, so that each picture is drawn once.</summary>
+    public static string ArtCache { get; } = Path.Combine(RepositoryRoot, "artifacts", "art-cache");
 
     public StreamWriter Input => _process.StandardInput;
 
@@ -43,16 +47,21 @@ public sealed class GameProcess : IDisposable
     /// <summary>Ends the script and waits for the program to end.</summary>
     public async Task<GameOutcome> Finish()
     {
-        Input.Close();
+        Input.BaseStream.Close();
         var (output, errors) = (Output.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
         await _process.WaitForExitAsync().WaitAsync(Limit);
         return new GameOutcome(_process.ExitCode, await output, await errors);
     }
 
-    public void Dispose()
+    public void Kill()
     {
         _process.Kill();
         _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         _process.Dispose();
     }
 

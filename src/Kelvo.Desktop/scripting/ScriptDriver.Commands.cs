@@ -26,38 +26,52 @@ internal sealed partial class ScriptDriver
     private Action Parse(ScriptLine line) => line.Word() switch
     {
         "wait" => Bind(WaitFor, line.Target()),
+        "wait-any" => Bind(WaitForAny, line.Targets()),
         "wait-gone" => Bind(WaitUntilGone, line.Target()),
         "tap" when line.IsAtTarget => Bind(target => Tap(Reach(target)), line.Target()),
-        "tap" => Bind(Tap, new Vector2(line.Number(), line.Number())),
-        "drag" => Bind(Drag, (line.Target(), new Vector2(line.Number(), line.Number()))),
+        "tap" => Bind(Tap, line.Point()),
+        "tap-any" => Bind(TapAny, line.Targets()),
+        "drag" when line.IsAtTarget => Bind(drag => Drag((Reach(drag.Target), drag.By)), (Target: line.Target(), By: line.Point())),
+        "drag" => Bind(Drag, (line.Point(), line.Point())),
         "wheel" => Bind(Wheel, (line.Target(), line.Number())),
         "type" => Bind(Type, line.Quoted()),
         "advance" => Bind(Advance, line.Duration()),
         "shot" => Bind(Shoot, line.Word()),
         "tree" => Bind(ScreenTree.Print, _output),
+        "say" => Bind<string>(_output.WriteLine, line.Quoted()),
         "request" => Bind(Request, (line.Word(), line.Word(), line.Rest())),
         var unknown => throw new ScriptException($"There is no command '{unknown}'."),
     };
 
     private static Action Bind<T>(Action<T> command, T arguments) => () => command(arguments);
 
-    private void WaitFor(Target target) => RunUntil(() => target.Find().Any(), $"{target} did not appear.", target.ScrollIntoView);
+    private void WaitFor(Target target) => WaitForAny([target]);
+
+    private void WaitForAny(List<Target> targets) => RunUntil(
+        () => targets.Any(target => target.Find().Any()),
+        $"{string.Join(" or ", targets)} did not appear.",
+        () => targets.ForEach(target => target.ScrollIntoView()));
 
     private void WaitUntilGone(Target target) => RunUntil(() => !target.Find().Any(), $"{target} did not go away.");
 
     /// <summary>Waits until the target can be pressed and has stopped moving.</summary>
-    private Vector2 Reach(Target target)
+    private Vector2 Reach(Target target) => ReachAny([target]);
+
+    private void TapAny(List<Target> targets) => Tap(ReachAny(targets));
+
+    /// <summary>Of several targets that can be pressed, the earliest in the list is taken.</summary>
+    private Vector2 ReachAny(List<Target> targets)
     {
         const float Still = 0.25f;
         const int StillFrames = 3;
         var (point, stillFor) = (default(Vector2), 0);
         RunUntil(() =>
         {
-            var found = target.FindPressPoint();
+            var found = targets.Select(target => target.FindPressPoint()).FirstOrDefault(press => press is not null);
             stillFor = found is { } now && Vector2.Distance(now, point) < Still && Clock.UnscaledDelta > 0 ? stillFor + 1 : 0;
             point = found ?? default;
             return stillFor >= StillFrames;
-        }, $"A press would not reach {target}.", target.ScrollIntoView);
+        }, $"A press would not reach {string.Join(" or ", targets)}.", () => targets.ForEach(target => target.ScrollIntoView()));
         return point;
     }
 
@@ -69,14 +83,13 @@ internal sealed partial class ScriptDriver
         Lift();
     }
 
-    private void Drag((Target Target, Vector2 By) drag)
+    private void Drag((Vector2 From, Vector2 By) drag)
     {
-        var start = Reach(drag.Target);
-        Pointer.Move(start);
+        Pointer.Move(drag.From);
         Pointer.Press();
         for (var step = 0; step <= DragFrames; step++)
         {
-            Pointer.Move(start + drag.By * step / DragFrames);
+            Pointer.Move(drag.From + drag.By * step / DragFrames);
             Frames();
         }
 

@@ -28,6 +28,19 @@ internal sealed partial class ScriptLine(string text)
             : new Target(groups["text"].Value, IsName: false, ordinal);
     }
 
+    public List<Target> Targets()
+    {
+        List<Target> targets = [Target()];
+        while (IsAtTarget)
+        {
+            targets.Add(Target());
+        }
+
+        return targets;
+    }
+
+    public Vector2 Point() => new(Number(), Number());
+
     public TimeSpan Duration()
     {
         var groups = Take(DurationPattern(), "a duration such as 90s, 5m, 2h or 1d").Groups;

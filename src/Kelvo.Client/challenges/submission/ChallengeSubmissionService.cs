@@ -62,11 +62,15 @@ public sealed partial class ChallengeSubmissionService : IChallengeSubmissionSer
         AnalyticsService.Instance.LogEvent("LevelEnd", "LevelName", $"{challengeModel.Id}");
         PhotoshootLog.Info($"Submitting Challenge {challengeModel.Id}.");
 
-        var response = await ChallengeApi.SubmitChallengeEntry(body);
+        var response = await PostOnce(body);
         if (response.Failure)
         {
             onFailed?.Invoke();
-            ImageUploader.Instance.ChallengeFailedToSubmit();
+            if (!MayHaveBeenEntered(challengeModel.Id))
+            {
+                ImageUploader.Instance.ChallengeFailedToSubmit();
+            }
+
             PhotoshootLog.Info(response.Error?.Content ?? "");
             SendChallengeSubmitFailedEvent(challengeModel, submitItems, response.Error?.Message ?? "");
             return response;

@@ -3,8 +3,8 @@ using com.kelvo.gamedata;
 namespace com.kelvo.core;
 
 /// <summary>
-/// <summary>Decides the feature flags. A flag is on when the build has reached the version that the game configuration names for</summary>
-/// <summary>it, unless a stored developer override says otherwise.</summary>
+/// Decides the feature flags. A flag is on when the build has reached the version that the game configuration names for
+/// it, unless a stored developer override says otherwise.
 /// </summary>
 public sealed class FeatureFlagManager : DebugLogger
 {

@@ -3,8 +3,8 @@ using com.kelvo.analytics;
 namespace com.kelvo.core;
 
 /// <summary>
-/// <summary>The client's logging front. Every line names its feature; lines reach the log only in developer runs, and errors</summary>
-/// <summary>always become telemetry breadcrumbs unless the caller says otherwise. Safe from any thread.</summary>
+/// The client's logging front. Every line names its feature; lines reach the log only in developer runs, and errors
+/// always become telemetry breadcrumbs unless the caller says otherwise. Safe from any thread.
 /// </summary>
 public static class KelvoLogger
 {

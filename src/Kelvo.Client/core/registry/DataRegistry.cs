@@ -4,8 +4,8 @@ using System.Runtime.CompilerServices;
 namespace com.kelvo.core;
 
 /// <summary>
-/// <summary>Small persistent state. Global keys are stored under their own name; every other key is stored under the name of the</summary>
-/// <summary>server environment, so that the environments' data never mix on one device.</summary>
+/// Small persistent state. Global keys are stored under their own name; every other key is stored under the name of the
+/// server environment, so that the environments' data never mix on one device.
 /// </summary>
 public static partial class DataRegistry
 {

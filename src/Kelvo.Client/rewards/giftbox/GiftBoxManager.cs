@@ -60,7 +60,7 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
 
     public void UpdateWallet() => WalletReload = ReloadQuietly(PlayerWalletService.Instance);
 
-    public void UpdateInventory() => PlayerInventoryAPI.Instance.GetInventoryData().Forget();
+    public void UpdateInventory() => PlayerInventoryAPI.Instance.TryUpdateInventory().Forget();
 
     internal static void ResetStatics() => onAllRewardTaken = null;
 

@@ -101,7 +101,7 @@ public sealed partial class RewardTrackPresenter
     private static async Task ReloadInventory()
     {
         await Clock.Delay(InventoryDelay);
-        await PlayerInventoryAPI.Instance.GetInventoryData();
+        await PlayerInventoryAPI.Instance.TryUpdateInventory();
     }
 
     private void OnClaimRequested(RewardItemData data) => ClaimRewardAsync(data).Forget();

@@ -31,7 +31,7 @@ public sealed partial class HomeFeedPresenter : IDisposable
 
     public static void UpdatePlayerBalances() => PlayerWalletService.Instance.TryUpdateBalances().Forget();
 
-    public static void UpdateInventory() => PlayerInventoryAPI.Instance.GetInventoryData().Forget();
+    public static void UpdateInventory() => PlayerInventoryAPI.Instance.TryUpdateInventory().Forget();
 
     public void OnEnabled()
     {

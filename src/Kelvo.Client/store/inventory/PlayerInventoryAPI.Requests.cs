@@ -1,4 +1,5 @@
 using com.kelvo.network;
+using Newtonsoft.Json;
 
 namespace com.kelvo.store;
 
@@ -18,11 +19,25 @@ public sealed partial class PlayerInventoryAPI
         return _inventorydata = inventory;
     }
 
+    /// <summary>For callers that can do without: a failure is logged, and the next reload puts the inventory right.</summary>
+    public async Task TryUpdateInventory()
+    {
+        try
+        {
+            await GetInventoryData();
+        }
+        catch (Exception failure) when (failure is HttpRequestError or JsonException)
+        {
+            KelvoLogger.LogError(Feature, $"The inventory could not be reloaded: {failure.Message}");
+        }
+    }
+
     /// <summary>Buys the items that are not owned yet; the others are taken out of <paramref name="itemIds"/>.</summary>
     public async Task<PurchaseItemsResult> PurchaseItem(List<int> itemIds)
     {
         itemIds.RemoveAll(IsOwnedItem);
         var result = await MakePurchases(new ItemIds(itemIds));
+        AcceptEarlierPurchases(result);
         foreach (var ownership in result.ownerships)
         {
             AddOwnedItem(ownership.itemId);
@@ -71,6 +86,18 @@ public sealed partial class PlayerInventoryAPI
         {
             KelvoLogger.LogError(Feature, $"Failed to purchase with exception: {error.Message}");
             return new() { errors = [Failure<PurchaseError>(error.Message)] };
+        }
+    }
+
+    /// <summary>What only the server knows to be owned was bought by a request whose reply got lost, and is granted now.</summary>
+    private static void AcceptEarlierPurchases(PurchaseItemsResult result)
+    {
+        var earlier = Array.FindAll(result.errors, error => error.code == AlreadyOwnedCode);
+        if (earlier.Length > 0)
+        {
+            result.errors = [.. result.errors.Except(earlier)];
+            result.ownerships = [.. result.ownerships, .. earlier.Select(error => new Ownership { itemId = error.itemId })];
+            PlayerWalletService.Instance.TryUpdateBalances().Forget();
         }
     }
 

@@ -140,7 +140,7 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         // An offer's pieces must be the player's at once, also for one who goes straight back to dressing.
         if (product.ItemIDs.Length > 0)
         {
-            PlayerInventoryAPI.Instance.GetInventoryData().Forget();
+            PlayerInventoryAPI.Instance.TryUpdateInventory().Forget();
         }
 
         OnPurchaseSuccessful?.Invoke(product);

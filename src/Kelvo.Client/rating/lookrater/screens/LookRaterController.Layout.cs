@@ -10,6 +10,8 @@ public sealed partial class LookRaterController
     private LookRaterTitleScreen _nextUpScreen = null!;
     private LookRaterRaterScreenNavigatorController _ratingPageContainer = null!;
     private Node _nothingLeftToRateScreen = null!;
+    private Node _allRatedNotice = null!;
+    private Node _failureNotice = null!;
 
     protected override Node Build() =>
         Box("LookRater",
@@ -20,7 +22,10 @@ public sealed partial class LookRaterController
                 _ratingPageContainer = new LookRaterRaterScreenNavigatorController(_covers).Hidden(),
                 _nothingLeftToRateScreen = Column("NothingLeftToRate",
                     Spacer(),
-                    Notice("Notice", Icons.Star, LocalizedTexts.LOOK_RATER_NOTHING_LEFT_TITLE, LocalizedTexts.LOOK_RATER_NOTHING_LEFT_TEXT),
+                    _allRatedNotice = Notice(
+                        "Notice", Icons.Star, LocalizedTexts.LOOK_RATER_NOTHING_LEFT_TITLE, LocalizedTexts.LOOK_RATER_NOTHING_LEFT_TEXT),
+                    _failureNotice = Notice(
+                        "Failure", Icons.Warning, LocalizedTexts.ERROR_POPUP_STARTUP_TITLE, LocalizedTexts.ERROR_POPUP_STARTUP_MESSAGE),
                     Spacer())
                     .Hidden())
                 .Overlay(new Insets(Top: Space.TopBarHeight)))

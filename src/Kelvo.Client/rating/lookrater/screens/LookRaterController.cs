@@ -152,6 +152,7 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
 
     private void ShowNothingLeft()
     {
+        (_failureNotice.Active, _allRatedNotice.Active) = (_service.IsOutOfReach, !_service.IsOutOfReach);
         ShowOnly(null);
         TutorialManager.Instance.ChangeTopBarInteractibility(needInteraction: true);
         _analytics.ReportCompletion();

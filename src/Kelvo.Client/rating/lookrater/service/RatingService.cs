@@ -42,6 +42,9 @@ public sealed partial class RatingService : GenericSingletonSafe<RatingService>,
 
     private Snapshot Current => new(Tier, Target, Rewards, Progress, NextChallengeToRate);
 
+    /// <summary>Whether the last request for looks failed, as against finding none.</summary>
+    public bool IsOutOfReach { get; private set; }
+
     public async Task UpdateData()
     {
         if (!NeedsBatch)
@@ -49,6 +52,7 @@ public sealed partial class RatingService : GenericSingletonSafe<RatingService>,
             return;
         }
 
+        IsOutOfReach = true;
         var response = _curatedLooks.TryServe() is { } curated ? new(curated) : await _ratingApi.GetEntriesToRate();
         var before = Current;
         CacheResponse(response);
@@ -102,6 +106,7 @@ public sealed partial class RatingService : GenericSingletonSafe<RatingService>,
 
     private void CacheResponse(GetEntriesToRateResponse response)
     {
+        IsOutOfReach = response.Exceptions is not null;
         if (response is not { Success: true, Data: { } data })
         {
             KelvoLogger.LogError(Feature, $"GetEntriesToRateResponse Failure: {response.Failure} | Data: {response.Data}");

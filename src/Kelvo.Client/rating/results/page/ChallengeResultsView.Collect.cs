@@ -164,6 +164,10 @@ public sealed partial class ChallengeResultsView
     private void TakeBackReward(ChallengeRatedData data)
     {
         UserWallet.Shared.DeductWalletAmount(InGameCurrencies.KelvoDollars, data.Dollars);
+
+        // The claim may have been paid and only its reply lost.
+        PlayerWalletService.Instance.TryUpdateBalances().Forget();
+        InboxService.Instance.UpdateChallengeEntryResults(bForce: true).Forget();
         SetInteractionBlockerActive(false);
         ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.CLAIM);
     }
