@@ -8,7 +8,7 @@ internal sealed class AdvertFilms(World world, Photographer photographer, Studio
 {
     private const int Frames = 60;
     private const int PlateHeight = 2000;
-    private const int Quality = 70;
+    private const int Quality = 88;
 
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 15.0);
     private static readonly SKSizeI FrameSize = new(432, 768);

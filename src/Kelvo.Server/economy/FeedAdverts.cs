@@ -12,7 +12,7 @@ internal static class FeedAdverts
             """);
         registry.Get("/api/v1/ads/me", call =>
         {
-            var viewings = call.Db.Query<Viewing>($"SELECT advertId FROM advertViewings WHERE playerId = {call.PlayerId}");
+            var viewings = call.Db.Query<Viewing>($"SELECT playerId, advertId FROM advertViewings WHERE playerId = {call.PlayerId}");
             return new
             {
                 availableAds = call.World.Adverts.Select(advert =>
@@ -28,5 +28,5 @@ internal static class FeedAdverts
         });
     }
 
-    private sealed record Viewing(int AdvertId);
+    private sealed record Viewing(string PlayerId, int AdvertId);
 }

@@ -30,6 +30,6 @@ public sealed partial class FashionFundDetailsView
                 IconButton("FundInfo", Icons.Info, ToggleInfo).Pin(Anchor.TopLeft, Space.S, Space.S),
                 CloseButton(() => Leave(OnClose)),
                 _info = Column("Tooltip", gap: 0, padding: Space.M, _infoText = Label(Font.Small, color: Palette.Paper))
-                    .Wide(260).Pin(Anchor.TopLeft, Space.L, 52).Background(Palette.Ink, Radii.Card).Hidden()))
+                    .Wide(260).Pin(Anchor.TopLeft, Space.L, 64).Background(Palette.Ink, Radii.Card).Hidden()))
             .Overlay().Hidden();
 }

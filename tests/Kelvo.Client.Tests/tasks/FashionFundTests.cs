@@ -1,0 +1,20 @@
+using com.kelvo.rewards;
+
+namespace com.kelvo.tests.tasks;
+
+public sealed class FashionFundTests
+{
+    [Theory]
+    [InlineData(0, "active", 0, 50, "active")]
+    [InlineData(0, "active", 3, 150, "active")]
+    [InlineData(480, "active", 1, 500, "available")]
+    [InlineData(100, "purchased", 1, 100, "purchased")]
+    public void AFillGrowsWithTheStreakAndStopsAtTheBrim(int held, string status, int streak, int expected, string expectedStatus)
+    {
+        var progress = new FashionFundProgress { value = [0, held, 0], status = status };
+
+        progress.AddFillValueToFund(new FashionFundValues(new([0, 500, 0]), new([0, 50, 0])), streak);
+
+        Assert.Equal((expected, expectedStatus), (progress.GetValue, progress.status));
+    }
+}

@@ -1,0 +1,97 @@
+using com.kelvo.gamedata;
+using com.kelvo.rewardtrack;
+using com.kelvo.tasks;
+using com.kelvo.tests.navigation;
+
+namespace com.kelvo.tests.tasks;
+
+public sealed class GameTaskTests : GameSceneTest
+{
+    private readonly GameTaskProgressionService _tasks;
+
+    public GameTaskTests()
+    {
+        _ = GameData.instance ?? new GameData();
+        _tasks = new GameTaskProgressionService(new SpecialEventService());
+    }
+
+    [Theory]
+    [InlineData("useItems", "3", 3)]
+    [InlineData("useItems", "2.5", 2)]
+    [InlineData("useItems", "3.5", 4)]
+    [InlineData("useItems", "4.6", 4)]
+    [InlineData("useItems", "6", 1)]
+    [InlineData("useItems", "-2", 1)]
+    [InlineData("useItems", "soon", 1)]
+    [InlineData("rateLook", "3", 1)]
+    public void ProgressIsRoundedShortOfTheTargetOrRefused(string type, string progress, int expected)
+    {
+        var task = new GameTask { Id = 7, TaskType = type, Progress = 1, MaxProgress = 5 };
+        _tasks.GameTasks.Add(task);
+
+        _tasks.ReceivedTaskMessage(7, "Task:Progressed", progress);
+
+        Assert.Equal(expected, task.Progress);
+    }
+
+    [Fact]
+    public void RowsRunFromEasyToHardAndAnUnclaimedTaskStaysOpen()
+    {
+        _tasks.GameTasks.AddRange(
+        [
+            new() { Id = 9, Difficulty = "hard" },
+            new() { Id = 4, Difficulty = "easy", Completed = true, IsClaimable = true },
+            new() { Id = 5, Difficulty = "easy", Completed = true },
+            new() { Id = 7, Difficulty = "medium" },
+            new() { Id = 2, Difficulty = "Easy" },
+        ]);
+
+        var section = _tasks.GetSections()[0];
+
+        Assert.Equal([4, 7, 2, 9], section.IncompleteTasks.Select(task => (int)task.Id));
+        Assert.Equal(5, section.CompleteTasks.Single().Id);
+    }
+
+    [Fact]
+    public void OnlyANewSetOfTasksIsUnread()
+    {
+        var local = new LocalGameTaskService();
+        var due = Clock.UtcNow.AddDays(2);
+        local.UpdateLocalTask(due);
+        Assert.True(local.AreThereUnreadTasks());
+
+        local.MarkAsRead();
+        local.UpdateLocalTask(due);
+        Assert.False(local.AreThereUnreadTasks());
+
+        local.UpdateLocalTask(due.AddDays(1));
+        Assert.True(local.AreThereUnreadTasks());
+    }
+
+    [Fact]
+    public void HeldNewsComesOncePerTaskOneASecondAndThreeAtATime()
+    {
+        var stack = Stage.Add(new GameTaskNotificationStackSystem().Node);
+        _tasks.GameTasks.AddRange(Enumerable.Range(1, 4).Select(id => new GameTask { Id = (short)id, MaxProgress = 5 }));
+        _tasks.HoldNotification();
+        foreach (var id in new short[] { 1, 2, 1, 3, 4 })
+        {
+            _tasks.ReceivedTaskMessage(id, "Task:Progressed", "2");
+        }
+
+        Assert.Equal(0, CardsUp());
+
+        _tasks.ResumeNotification();
+        Run(0.5);
+        List<int> eachSecond = [];
+        for (var second = 0; second < 9; second++)
+        {
+            eachSecond.Add(CardsUp());
+            Run(1);
+        }
+
+        Assert.Equal([1, 2, 3, 3, 3, 2, 1, 1, 0], eachSecond);
+
+        int CardsUp() => stack.Descendants(includeInactive: false).Count(node => node.Get<GameTaskDropDown>() is { CanShow: false });
+    }
+}
