@@ -1,6 +1,7 @@
 using System.Globalization;
 using com.kelvo.network;
 using com.kelvo.social;
+using Newtonsoft.Json;
 
 namespace com.kelvo.tutorial;
 
@@ -63,8 +64,18 @@ public static class TutorialSavingHandler
         return Send(update);
     }
 
-    private static async Task<bool> Send(UpdatePlayerProfile update) =>
-        LogResponse(await GlobalPlayer.Instance.playerRepository.UpdatePlayerProfile(update));
+    private static async Task<bool> Send(UpdatePlayerProfile update)
+    {
+        try
+        {
+            return LogResponse(await GlobalPlayer.Instance.playerRepository.UpdatePlayerProfile(update));
+        }
+        catch (Exception failure) when (failure is HttpRequestError or JsonException)
+        {
+            TutorialLog.Warning($"Unable to save: {failure.Message}");
+            return false;
+        }
+    }
 
     private static bool LogResponse(UpdatePlayerError? updatePlayerResponse)
     {
