@@ -21,7 +21,8 @@ public static class KelvoGraphicRegistry
         }
     }
 
-    public static IList<Visual> GetGraphicsForCanvas(Node canvas) => Graphics.TryGetValue(canvas, out var set) ? set : Array.Empty<Visual>();
+    public static IReadOnlyList<Visual> GetGraphicsForCanvas(Node canvas) =>
+        Graphics.TryGetValue(canvas, out var set) ? set.ToArray() : [];
 
     public static List<Node> GetCanvases() => [.. Graphics.Keys];
 }

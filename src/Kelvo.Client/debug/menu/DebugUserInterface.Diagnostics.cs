@@ -85,11 +85,13 @@ public sealed partial class DebugUserInterface
     private void DebugFeatureFlags()
     {
         Flags.DebugDump();
-        forms.Initialize(EditDebugFeatureFlag, new DropDownParam("Flag", Flags.GetDebugFlagList()), new DropDownParam("Action", ["toggle"]));
+        forms.Initialize(
+            EditDebugFeatureFlag, new DropDownParam("Flag", Flags.GetDebugFlagList()), new DropDownParam("Action", ["toggle"]));
     }
 
     private void MemoryFiller() =>
-        forms.Initialize(form => MemoryPressure.FillMemory((int)Math.Pow(10, Picked(form[0]))), new DropDownParam("MB", ["1", "10", "100"]));
+        forms.Initialize(
+            form => MemoryPressure.FillMemory((int)Math.Pow(10, Picked(form[0]))), new DropDownParam("MB", ["1", "10", "100"]));
 
     private void TextureFiller() => forms.Initialize(
         form => MemoryPressure.AllocateTextureMemory(1 << Picked(form[0])), new DropDownParam("Texture Size", ["1K", "2K", "4K"]));

@@ -4,7 +4,7 @@ using com.kelvo.gamedata;
 
 namespace com.kelvo.debug;
 
-/// <summary>Times the compression of a thumbnail and a cached avatar picture. Textures stay uncompressed here, so it encodes a copy.</summary>
+/// <summary>Times the compression of a thumbnail and a cached avatar picture. It encodes a copy.</summary>
 public static class TextureCompressionTest
 {
     private const int ThumbnailItemId = 105;

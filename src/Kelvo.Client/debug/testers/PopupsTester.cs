@@ -56,5 +56,6 @@ public static class PopupsTester
 
     public static void ExperienceRewardPopup() => Popups.Show(new ExperienceRewardPopupData(10));
 
-    private static void ReportInfoCancelled() => AnalyticsSignals.LeaderBoard.LeaderboardInfoPopupCancelled.Dispatch(new(SampleLeaderboardId));
+    private static void ReportInfoCancelled() =>
+        AnalyticsSignals.LeaderBoard.LeaderboardInfoPopupCancelled.Dispatch(new(SampleLeaderboardId));
 }
