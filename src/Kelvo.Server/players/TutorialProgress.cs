@@ -3,9 +3,6 @@ namespace com.kelvo.server;
 /// <summary>The server's share of the tutorial, which otherwise runs on the client.</summary>
 internal static class TutorialProgress
 {
-    /// <summary>On a developer server, a guest who signs the welcome letter with this name has the tutorial behind her.</summary>
-    private const string VeteranName = "Anna";
-
     private const string RatingSource = "tutorial-ratings";
 
     public static void Register(Registry registry)
@@ -13,7 +10,7 @@ internal static class TutorialProgress
         registry.On<PlayerUpdated>(PayForPracticeRatings);
         if (registry.IsDeveloper)
         {
-            registry.On<PlayerUpdated>(WaveVeteranThrough);
+            registry.Post("/debug/v1/players/me/finish-tutorial", Finish);
         }
     }
 
@@ -26,16 +23,15 @@ internal static class TutorialProgress
         }
     }
 
-    private static void WaveVeteranThrough(Turn turn, PlayerUpdated update)
+    /// <summary>For scripts, which call it on the welcome letter, before the game has read the player's progress.</summary>
+    private static object? Finish(Call call)
     {
-        if (update is not { Before.DisplayName: "", After.DisplayName: VeteranName } || turn.World.Tutorial is not { } tutorial)
-        {
-            return;
-        }
-
+        var tutorial = call.World.Tutorial ?? throw Refusal.NotFound("tutorial");
+        var player = Players.Get(call, call.PlayerId);
         var record = Wire.Object(new { freeFormServerData = tutorial.HintIds.Select(nodeId => new { nodeId, isCompleted = true }) });
-        var clientData = update.After.ClientData?.DeepClone().AsObject() ?? [];
+        var clientData = player.ClientData ?? [];
         clientData["ftue"] = record.ToJsonString();
-        turn.Db.Save(update.After with { FtueCompleted = true, TutorialSectionCompleted = $"{tutorial.LastStage}", ClientData = clientData });
+        call.Db.Save(player with { FtueCompleted = true, TutorialSectionCompleted = $"{tutorial.LastStage}", ClientData = clientData });
+        return null;
     }
 }
