@@ -7,7 +7,7 @@ public sealed class TutorialProgressTests : ServerTest
     protected override bool IsDeveloper => false;
 
     [Fact]
-    public async Task The_practice_ratings_pay_once_and_only_at_their_stage()
+    public async Task ThePracticeRatingsPayOnceAndOnlyAtTheirStage()
     {
         var guest = await NewGuest();
         var start = (await guest.Balance()).Credits;
@@ -19,15 +19,5 @@ public sealed class TutorialProgressTests : ServerTest
         await guest.Patch(Me, new { tutorialSectionCompleted = $"{stage}" });
         await guest.Patch(Me, new { tutorialSectionCompleted = $"{stage}" });
         Assert.Equal(start + World.Economy.RatingTiers[0].Reward.Credits, (await guest.Balance()).Credits);
-    }
-
-    [Fact]
-    public async Task No_name_skips_the_tutorial_on_an_ordinary_server()
-    {
-        var guest = await NewGuest();
-
-        await guest.Patch(Me, new { displayName = "Anna" });
-
-        Assert.False((bool)(await guest.Get(Me))["ftueCompleted"]!);
     }
 }

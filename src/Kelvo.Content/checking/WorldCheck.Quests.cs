@@ -33,7 +33,8 @@ public sealed partial class WorldCheck
 
         findings.Unless(isPlayable, "stageType", "lacks the tasks, gift, lines or background that its kind needs.");
         findings.Unless(hasSet, "dialogBackground", "is not among the sets.");
-        findings.Known("lines.characterId", world.Characters.Select(character => character.Id), stage.Lines.Select(line => line.CharacterId));
+        findings.Known(
+            "lines.characterId", world.Characters.Select(character => character.Id), stage.Lines.Select(line => line.CharacterId));
         findings.Known("taskIds", world.Tasks.Keys, stage.TaskIds);
         findings.Known("giftboxId", GiftBoxIdsOrNone, stage.GiftboxId);
         findings.Known("itemId", ItemIds.Append(0), stage.ItemId);

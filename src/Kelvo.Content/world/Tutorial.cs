@@ -15,7 +15,8 @@ public sealed class Tutorial
         Bytes = File.ReadAllBytes(Path.Combine(folder.Root, "tutorials", fileName));
         var file = JsonNode.Parse(Bytes);
         int[] checkPoints = [.. ListOf(file, "checkPointNodes").Select(index => (int)index)];
-        var ratingNode = ListOf(file, "nodesContainer").ToList().FindIndex(entry => (string?)entry["node"]?["listenToEvent"] == LooksRatedEvent);
+        var ratingNode = ListOf(file, "nodesContainer").ToList()
+            .FindIndex(entry => (string?)entry["node"]?["listenToEvent"] == LooksRatedEvent);
         LastStage = checkPoints.Length;
         StageAfterRating = ratingNode < 0 ? null : checkPoints.Count(index => index < ratingNode) + 1;
         HintIds = [.. ListOf(file, "freeFormNodes").Select(entry => (string?)entry["node"]?["nodeId"]).OfType<string>()];

@@ -7,12 +7,15 @@ internal sealed partial class ScriptDriver
 {
     private const string ShotsFolder = "artifacts/shots";
     private const int DragFrames = 12;
+    private const int SettleFrames = 5;
 
     /// <summary>Long enough for a list to lose the speed of a drag.</summary>
     private const int DragRestFrames = 10;
 
     /// <summary>The last stretch of an advance is played frame by frame, and anything before it is jumped.</summary>
     private static readonly TimeSpan PlayedStretch = TimeSpan.FromSeconds(5);
+
+    private static readonly TimeSpan PushDelay = TimeSpan.FromMilliseconds(150);
 
     private static readonly TimeSpan PictureFade = TimeSpan.FromSeconds(0.3);
 
@@ -171,11 +174,20 @@ internal sealed partial class ScriptDriver
 
         var reply = KelvoHttp.SendRequest(request);
         RunUntil(() => reply.IsCompleted, "The server did not answer.");
+        HearPushedMessages();
         _output.WriteLine(reply.Exception?.InnerException switch
         {
             null => Encoding.UTF8.GetString(reply.Result ?? []),
             network.HttpRequestError { StatusCode: > 0 } refusal => $"{refusal.StatusCode} {refusal.Content}",
             var failure => throw new ScriptException($"The request failed: {failure.Message}"),
         });
+    }
+
+    /// <summary>What a request sets off is pushed just after its reply; the script goes on once the game has acted on that.</summary>
+    private void HearPushedMessages()
+    {
+        Thread.Sleep(PushDelay);
+        var quietFrames = 0;
+        RunUntil(() => (quietFrames = Background.IsBusy ? 0 : quietFrames + 1) > SettleFrames, "Background work did not finish.");
     }
 }

@@ -15,7 +15,8 @@ internal static class FashionFunds
             """);
         registry.On<LookSubmitted>((turn, look) => Fill(turn, look.Entry.PlayerId));
         registry.On<OfferingProduct>((turn, offer) =>
-            offer.IsWithdrawn |= SoldAs(turn, offer.Product) is { } fund && StatusOf(fund, PotOf(turn, offer.PlayerId, fund)) != "available");
+            offer.IsWithdrawn |= SoldAs(turn, offer.Product) is { } fund
+                && StatusOf(fund, PotOf(turn, offer.PlayerId, fund)) != "available");
         registry.On<ProductPurchased>((turn, sale) =>
         {
             if (SoldAs(turn, sale.Product) is { } fund)
@@ -24,7 +25,8 @@ internal static class FashionFunds
             }
         });
         registry.On<DescribingPurchases>((turn, purchases) =>
-            purchases.History["fashionFunds"] = new JsonArray([.. turn.World.Funds.Select(fund => Describe(turn, purchases.PlayerId, fund))]));
+            purchases.History["fashionFunds"] =
+                new JsonArray([.. turn.World.Funds.Select(fund => Describe(turn, purchases.PlayerId, fund))]));
         if (registry.IsDeveloper)
         {
             registry.Post("/debug/v1/store/fashion_fund/fill", FillToTheBrim);
@@ -56,7 +58,8 @@ internal static class FashionFunds
         turn.World.Funds.FirstOrDefault(fund => fund.StoreProductId == product.StoreId);
 
     private static Pot PotOf(Turn turn, string playerId, FashionFund fund) =>
-        turn.Db.Find<Pot>($"SELECT * FROM funds WHERE playerId = {playerId} AND fundId = {fund.Id}") ?? new Pot(playerId, fund.Id, 0, false);
+        turn.Db.Find<Pot>($"SELECT * FROM funds WHERE playerId = {playerId} AND fundId = {fund.Id}")
+            ?? new Pot(playerId, fund.Id, 0, false);
 
     private static string StatusOf(FashionFund fund, Pot pot) =>
         pot.IsPurchased ? "purchased" : fund.IsFullAfter(pot.Looks) ? "available" : "active";

@@ -1,7 +1,8 @@
 namespace com.kelvo.server;
 
 /// <summary>How far a player has come in a quest.</summary>
-internal sealed record QuestProgress(string PlayerId, int QuestId, int StageId, DateTimeOffset StartedAt, DateTimeOffset? CompletedAt = null)
+internal sealed record QuestProgress(
+    string PlayerId, int QuestId, int StageId, DateTimeOffset StartedAt, DateTimeOffset? CompletedAt = null)
     : IRow
 {
     public static string Table => "quests";
@@ -32,7 +33,9 @@ internal static class Quests
         registry.On<RewardClaimed>((turn, claim) => OnRewardClaimed(turn, claim.Reward));
     }
 
-    /// <summary>A look outside the tutorial proves that the mandatory part is over and that the game scene is up to hear the news.</summary>
+    /// <summary>
+    /// A look outside the tutorial proves that the mandatory part is over and that the game scene is up to hear the news.
+    /// </summary>
     private static void OfferNext(Turn turn, LookSubmitted look)
     {
         var playerId = look.Entry.PlayerId;
@@ -63,7 +66,9 @@ internal static class Quests
         }),
     };
 
-    /// <summary>Answers the next stage. A report that is repeated because its answer was lost moves nothing, and gets the same answer.</summary>
+    /// <summary>
+    /// Answers the next stage. A report that is repeated because its answer was lost moves nothing, and gets the same answer.
+    /// </summary>
     private static object? CompleteDialogue(Call call)
     {
         var (questId, stageId) = (call.RouteNumber("quest"), call.RouteNumber("stage"));

@@ -21,7 +21,7 @@ public sealed class FashionStatusTests : BackendTest
     }
 
     [Fact]
-    public void Messages_move_the_trackers_and_a_reached_goal_can_be_claimed()
+    public void MessagesMoveTheTrackersAndAReachedGoalCanBeClaimed()
     {
         Assert.Equal((BLOCKED, 0), StateOf(RANK));
 
@@ -33,7 +33,7 @@ public sealed class FashionStatusTests : BackendTest
     }
 
     [Fact]
-    public void Messages_for_others_and_held_ones_are_dropped()
+    public void MessagesForOthersAndHeldOnesAreDropped()
     {
         _messages.ProcessCloudMessage(new DailyStarsTargetProgressedMessage(1, "rival", 5, default));
         _messages.ProcessCloudMessage(new TopRatedLookMilestoneProgressedMessage(9, "me", 1, default));
@@ -45,7 +45,7 @@ public sealed class FashionStatusTests : BackendTest
     }
 
     [Fact]
-    public void A_completed_milestone_is_announced_after_a_fresh_fetch()
+    public void ACompletedMilestoneIsAnnouncedAfterAFreshFetch()
     {
         int? updatesWhenAnnounced = null;
         _messages.OnMilestoneProgressedLevelUp.AddListener(() => updatesWhenAnnounced = _profile.Updates);
@@ -57,7 +57,7 @@ public sealed class FashionStatusTests : BackendTest
     }
 
     [Fact]
-    public void The_daily_countdown_turns_red_in_its_last_hour_and_ends_once()
+    public void TheDailyCountdownTurnsRedInItsLastHourAndEndsOnce()
     {
         var ends = 0;
         FashionStatusUISignals.OnDailyRewardEnded.AddListener(() => ends++);

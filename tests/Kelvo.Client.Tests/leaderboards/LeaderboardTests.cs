@@ -32,12 +32,12 @@ public sealed class LeaderboardTests : BackendTest
     [InlineData(20, 1, 9, "")]
     [InlineData(0, 0.05f, 9, "")]
     [InlineData(1, 0.05f, 0, "")]
-    public void A_place_wins_the_first_tier_strictly_above_it(int rank, float relativePos, float score, string prizes) =>
+    public void APlaceWinsTheFirstTierStrictlyAboveIt(int rank, float relativePos, float score, string prizes) =>
         Assert.Equal(prizes, string.Join(", ", LeaderboardRewardMapper.MapLeaderboardReward(rank, relativePos, score, Tiers)
             .Select(prize => $"{prize.Type} {prize.Value}")));
 
     [Fact]
-    public void Below_the_lock_level_the_backend_is_not_asked()
+    public void BelowTheLockLevelTheBackendIsNotAsked()
     {
         Player.SetPlayerProfile(new PlayerProfile { id = "me", level = 3 });
 
@@ -46,7 +46,7 @@ public sealed class LeaderboardTests : BackendTest
     }
 
     [Fact]
-    public void A_week_without_a_group_counts_down_to_the_next_and_survives_a_bad_reply()
+    public void AWeekWithoutAGroupCountsDownToTheNextAndSurvivesABadReply()
     {
         Serve("next", Group("w2", TimeSpan.FromDays(9)));
         var data = Await(_service.FetchLeaderboardData())!;
@@ -58,7 +58,7 @@ public sealed class LeaderboardTests : BackendTest
     }
 
     [Fact]
-    public void Last_week_is_offered_until_it_has_been_seen_by_any_run_of_the_game()
+    public void LastWeekIsOfferedUntilItHasBeenSeenByAnyRunOfTheGame()
     {
         Serve("previous", Group("w1", TimeSpan.FromDays(-1)));
 
@@ -73,7 +73,7 @@ public sealed class LeaderboardTests : BackendTest
     [Theory]
     [InlineData(20, 19)]
     [InlineData(-60, 4)]
-    public void The_end_is_announced_once_and_an_overdue_one_only_after_a_pause(int endsInSeconds, int quietSeconds)
+    public void TheEndIsAnnouncedOnceAndAnOverdueOneOnlyAfterAPause(int endsInSeconds, int quietSeconds)
     {
         var announcements = 0;
         _service.OnCurrentLeaderboardGroupTimeRunsOut.AddListener(() => announcements++);
@@ -88,7 +88,7 @@ public sealed class LeaderboardTests : BackendTest
     }
 
     [Fact]
-    public void The_own_row_holds_to_whichever_edge_it_has_passed()
+    public void TheOwnRowHoldsToWhicheverEdgeItHasPassed()
     {
         var screen = new LeaderboardScreen();
         Stage.Add(screen);

@@ -34,7 +34,8 @@ public sealed class ChapterServiceTests : BackendTest
 
         Await(_stages.SkipCurrentTask());
 
-        Assert.Equal((requests, left, missing), (Server.RequestsTo(SkipRoute).Count, UserWallet.Shared.GetAmount(InGameCurrencies.Gem), reported));
+        Assert.Equal((requests, left, missing),
+            (Server.RequestsTo(SkipRoute).Count, UserWallet.Shared.GetAmount(InGameCurrencies.Gem), reported));
     }
 
     [Fact]
@@ -63,7 +64,8 @@ public sealed class ChapterServiceTests : BackendTest
     {
         var pin = _chapter.EditorialPins[0];
 
-        Assert.Equal([typeof(EditorialTextData), typeof(EditorialCTAData)], pin.ToEditorialScreenData().Sections.Select(tile => tile.GetType()));
+        Assert.Equal([typeof(EditorialTextData), typeof(EditorialCTAData)],
+            pin.ToEditorialScreenData().Sections.Select(tile => tile.GetType()));
         Assert.Equal(new(120, -300), pin.ToEditorialPinData(Rgba.White, Rgba.Black).PositionRelatedToImage);
     }
 

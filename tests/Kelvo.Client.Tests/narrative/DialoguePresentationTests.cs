@@ -23,7 +23,8 @@ public sealed class DialoguePresentationTests : GameSceneTest
     public void AFullScreenLineWaitsOnlyForANewSpeakerAndTakesTwoTaps()
     {
         Show(new FullScreenDialogueData(
-            [Line(Characters.ORSA), Line(Characters.ORSA), Line(Characters.ZOV)], hideAndDestroyAfterFinish: true, ShowAnimationTypes.FADE_IN));
+            [Line(Characters.ORSA), Line(Characters.ORSA), Line(Characters.ZOV)], hideAndDestroyAfterFinish: true,
+                ShowAnimationTypes.FADE_IN));
 
         Assert.Equal("", After(1.4, taps: 1));
         Assert.Equal("started", After(0.2));

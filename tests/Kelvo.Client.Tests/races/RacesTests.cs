@@ -25,7 +25,7 @@ public sealed class RacesTests : GameSceneTest
     [InlineData("""["Feed","feed","3","Store"]""", 2)]
     [InlineData("[]", 0)]
     [InlineData("not json", 8)]
-    public void Only_exact_page_names_are_allowed_and_a_broken_list_gives_the_default(string configured, int pages)
+    public void OnlyExactPageNamesAreAllowedAndABrokenListGivesTheDefault(string configured, int pages)
     {
         Configure("RACES_ENGAGEMENT_POPUP_ALLOWED_SCREENS", configured);
 
@@ -33,7 +33,7 @@ public sealed class RacesTests : GameSceneTest
     }
 
     [Fact]
-    public void The_invitation_waits_for_open_popups_and_is_not_repeated_by_a_later_run()
+    public void TheInvitationWaitsForOpenPopupsAndIsNotRepeatedByALaterRun()
     {
         Open();
         Serve("inProgress");
@@ -56,7 +56,7 @@ public sealed class RacesTests : GameSceneTest
     }
 
     [Fact]
-    public void On_another_page_the_invitation_comes_a_second_after_reaching_an_allowed_one()
+    public void OnAnotherPageTheInvitationComesASecondAfterReachingAnAllowedOne()
     {
         Open();
         var invitations = 0;
@@ -76,7 +76,7 @@ public sealed class RacesTests : GameSceneTest
     [InlineData("expired", "null", true)]
     [InlineData("completed", """{"id":"r1","claimed":true}""", false)]
     [InlineData("completed", """{"id":"r1","claimedAt":"2030-01-01T00:00:00Z"}""", true)]
-    public void Results_are_collected_once_the_race_is_over_and_no_prize_waits(string status, string reward, bool isCollected)
+    public void ResultsAreCollectedOnceTheRaceIsOverAndNoPrizeWaits(string status, string reward, bool isCollected)
     {
         Serve(status, reward);
         var service = new RacesService();
@@ -90,7 +90,7 @@ public sealed class RacesTests : GameSceneTest
     }
 
     [Fact]
-    public void Runners_without_a_rank_come_last_and_an_unknown_or_unreachable_race_is_none()
+    public void RunnersWithoutARankComeLastAndAnUnknownOrUnreachableRaceIsNone()
     {
         var service = new RacesService();
         Serve("expired");

@@ -41,7 +41,8 @@ public sealed class UndisturbedPlayTests
     [Fact]
     public async Task ASecondRunFetchesNoPictureOrPackageAgain()
     {
-        string[] browse = ["wait @Feed", "advance 2s", "tap @Play", "wait @Submit", "advance 4s", "tap @Submit", "advance 5s", "advance 6s"];
+        string[] browse =
+            ["wait @Feed", "advance 2s", "tap @Play", "wait @Submit", "advance 4s", "tap @Submit", "advance 5s", "advance 6s"];
         await using var backend = await UnreliableBackend.Start();
         using var game = new Installation(backend.Url);
         await game.Play([.. Installation.Opening, .. browse]);

@@ -49,11 +49,15 @@ public sealed partial class InitializerUsecase
     {
         Add<IVideoService>(
             Sync_Init_VideoService,
-            () => IsOn(FeatureFlags.FEATURE_BRANDED_CHAPTERS) || ServiceFactory.AreHomeFeedAdsOn ? new VideoService() : new DummyVideoService());
+            () => IsOn(FeatureFlags.FEATURE_BRANDED_CHAPTERS) || ServiceFactory.AreHomeFeedAdsOn
+                ? new VideoService()
+                : new DummyVideoService());
 
         using var chaptersTiming = Timings.Measure(Sync_Init_BrandedChapters);
         var chapters = Add<IBrandedChaptersService>(
-            IsOn(FeatureFlags.FEATURE_BRANDED_CHAPTERS) ? new BrandedChaptersService(The<IVideoService>()) : new DummyBrandedChaptersService());
+            IsOn(FeatureFlags.FEATURE_BRANDED_CHAPTERS)
+                ? new BrandedChaptersService(The<IVideoService>())
+                : new DummyBrandedChaptersService());
 
         Add(Made<IFollowingService>());
         Add(Sync_Init_Leaderboards, () => Made<ILeaderboardService>(The<IFollowingService>()), then: it => it.LoadJsonData());

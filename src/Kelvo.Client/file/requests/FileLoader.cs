@@ -25,7 +25,8 @@ public static class FileLoader
         await TryLoadTexture(filePath, savePath, domainPath) ?? await TryLoadTexture(filePath, savePath, domainPath);
 
     /// <summary>Decodes the file of a finished task into a texture that the caller owns.</summary>
-    public static Texture? LoadTextureFromFileTask(FileTask fileTask) => Checked(TextureUtils.GetTextureFromPath(fileTask.localFile), fileTask);
+    public static Texture? LoadTextureFromFileTask(FileTask fileTask) =>
+        Checked(TextureUtils.GetTextureFromPath(fileTask.localFile), fileTask);
 
     /// <summary>Decodes a local file off the main thread into a texture that the caller owns; a broken one is deleted.</summary>
     public static Task<Texture?> DecodeInBackground(string localFile) => Background.Run(() => TextureUtils.GetTextureFromPath(localFile));

@@ -57,7 +57,8 @@ public sealed class AdsPresenter : IDisposable
         });
         callbacks.OnFinished.AddListener(video =>
         {
-            KelvoLogger.Log(KelvoLoggerFeatureTypes.Home_Feed_Ads, $"Video is now finished, url: {video.VideoUrl}, with ads id : {advert.Id}.");
+            KelvoLogger.Log(
+                KelvoLoggerFeatureTypes.Home_Feed_Ads, $"Video is now finished, url: {video.VideoUrl}, with ads id : {advert.Id}.");
             hasFinished = true;
             NotifyingAPI.MarkAdsVideoAsWatched(advert.Id).Forget();
         });

@@ -17,7 +17,8 @@ public sealed class FashionFundDataHandler
 
         if (history.FashionFunds.Count == 0)
         {
-            history.FashionFunds.AddRange(table.fashionFunds.Select(record => new FashionFundProgress { id = record.id, value = [0, 0, 0] }));
+            history.FashionFunds.AddRange(
+                table.fashionFunds.Select(record => new FashionFundProgress { id = record.id, value = [0, 0, 0] }));
         }
 
         if (history.FashionFunds.Count == 0)

@@ -73,7 +73,8 @@ public sealed partial class GameTaskView : BaseScrollerCellView
     private void ShowButtons(bool isOpen, bool awaitsClaim)
     {
         _taskClaimButton.Node.Active = awaitsClaim;
-        _goButton.Node.Active = isOpen && _data.FeatureCategory != TasksTexts.FASHION_EDITS && _data.Navigation != GameTask.NavigationType.None;
+        _goButton.Node.Active = isOpen && _data.FeatureCategory != TasksTexts.FASHION_EDITS
+            && _data.Navigation != GameTask.NavigationType.None;
         _taskSkipButton.Node.Active = isOpen && _data.SkippableCosts is not null;
         var price = new CurrencyValues(_data.SkippableCosts).GetPriceTextWithIconCustomSize(Font.Caps.Size + 2);
         _taskSkipButton.Text = $"{LocalizedTexts.SKIP} {price}";

@@ -2,7 +2,8 @@ namespace com.kelvo.tasks;
 
 /// <summary>One line of a task card.</summary>
 public sealed record TaskItemViewModel(
-    short Id, short TypeId, string Text, bool IsComplete, bool HasBeenClaimed, bool UsesProgressBar, int ProgressBarMax, int ProgressBarValue)
+    short Id, short TypeId, string Text, bool IsComplete, bool HasBeenClaimed, bool UsesProgressBar, int ProgressBarMax,
+        int ProgressBarValue)
 {
     public string ContentsToString(string prefix, int prefixCount)
     {

@@ -7,7 +7,8 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
     private GameEventsManager? _events;
 
     public static bool IsNodeCompleted(FreeFormNode node) =>
-        node.isComplete || TutorialSavingHandler.Saved.freeFormServerData.Find(entry => entry.nodeId == node.nodeId) is { isCompleted: true };
+        node.isComplete
+            || TutorialSavingHandler.Saved.freeFormServerData.Find(entry => entry.nodeId == node.nodeId) is { isCompleted: true };
 
     public void Initilize()
     {

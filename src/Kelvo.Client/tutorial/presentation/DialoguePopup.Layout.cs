@@ -28,7 +28,8 @@ public sealed partial class DialoguePopup
     private Button _fullScreenNextBtn = null!;
     private Button _fastForwardNarrativeButton = null!;
 
-    private bool IsFullBody => detail.narrativePopupType is NarrativePopupType.FullBodyFrontalIntroPopup or NarrativePopupType.FullBodyBehindTooltipPopup;
+    private bool IsFullBody =>
+        detail.narrativePopupType is NarrativePopupType.FullBodyFrontalIntroPopup or NarrativePopupType.FullBodyBehindTooltipPopup;
 
     private string OkText =>
         detail is { needCustomWords: true, okButtonCustomWords: { Length: > 0 } words } ? words : DefaultOkText;
@@ -80,7 +81,8 @@ public sealed partial class DialoguePopup
     }
 
     private Node Head() =>
-        Box("Portrait", _portraitStandIn, _characterImage).Sized(HeadSize, HeadSize).Background(Palette.GoldWash, HeadSize / 2).Clipped(HeadSize / 2);
+        Box("Portrait", _portraitStandIn, _characterImage).Sized(HeadSize, HeadSize).Background(Palette.GoldWash, HeadSize / 2)
+            .Clipped(HeadSize / 2);
 
     private Picture Figure()
     {

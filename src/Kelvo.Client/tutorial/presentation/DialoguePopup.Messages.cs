@@ -72,7 +72,8 @@ public sealed partial class DialoguePopup
         var canConfirm = detail.needButtons && IsOnLastMessage;
         var showsConfirm = canConfirm && !detail.hideButtonOnLastDialogue;
         _okBtn.Node.Active = showsConfirm && detail.forcedShowOkayButtonOnLastDialog;
-        _arrowOkButton.Node.Active = showsConfirm && detail is { forcedShowOkayButtonOnLastDialog: false, forcedShowArrowButtonOnLastDialog: true };
+        _arrowOkButton.Node.Active = showsConfirm
+            && detail is { forcedShowOkayButtonOnLastDialog: false, forcedShowArrowButtonOnLastDialog: true };
         _fullScreenOkBtn.Node.Active = showsConfirm || (canConfirm && detail.alwaysShowFullScreenOkayButtonOnLastDialog);
         _nextBtn.Node.Active = _fullScreenNextBtn.Node.Active = detail.needButtons && !IsOnLastMessage;
         _buttons.Active = _okBtn.Node.Active || _arrowOkButton.Node.Active || _nextBtn.Node.Active;

@@ -45,7 +45,8 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
         }
     }
 
-    public void SetLayer() => Node.Sorting = Sorting.Top(Tutorial.IsWaitingForPlayerToSelectCatalogItem ? OverCatalogueOrder : Orders.Popup);
+    public void SetLayer() =>
+        Node.Sorting = Sorting.Top(Tutorial.IsWaitingForPlayerToSelectCatalogItem ? OverCatalogueOrder : Orders.Popup);
 
     public void OnUserPressedRequirements() => TryCloseOnPress();
 

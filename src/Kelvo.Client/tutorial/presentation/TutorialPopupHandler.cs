@@ -15,7 +15,8 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
 
     /// <summary>Hands <paramref name="dialoguePopupCallback"/> the tooltip, or null when it has no target or nothing to say.</summary>
     public void GetValidDialogue(
-        DialogueDetail dialogueDetail, int subCategoryModelId, Action<DialoguePopup> onDismissCallBack, Action<DialoguePopup?> dialoguePopupCallback)
+        DialogueDetail dialogueDetail, int subCategoryModelId, Action<DialoguePopup> onDismissCallBack,
+            Action<DialoguePopup?> dialoguePopupCallback)
     {
         var (holder, position) = (TutorialSceneReferenceHolder.Instance, dialogueDetail.popupPositionTarget);
         if (subCategoryModelId > 0 && position == PopupPositionTarget.Catalog_Sub_Category)
@@ -32,7 +33,8 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
 
     private DialoguePopup? Spawn(DialogueDetail detail, Node? target, Action<DialoguePopup> onDismiss)
     {
-        if (target is not { IsDestroyed: false } || detail.dialogues is not [_, ..] || TutorialManager.Instance.GetPopupParent() is not { } layer)
+        if (target is not { IsDestroyed: false } || detail.dialogues is not [_, ..]
+            || TutorialManager.Instance.GetPopupParent() is not { } layer)
         {
             TutorialLog.Error($"Could'nt find the valid dialogue paren at position: {detail.popupPositionTarget}");
             return null;

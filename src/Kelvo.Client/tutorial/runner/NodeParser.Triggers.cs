@@ -13,7 +13,8 @@ public sealed partial class NodeParser
 
     private GroupNodeHelper Groups => tutorialManager.groupNodeHelper;
 
-    public void InitilizeActions() => _gameActionDict = GameEvent.GetGameEvents().ToDictionary(name => name, Action<bool> (_) => TriggerNode);
+    public void InitilizeActions() =>
+        _gameActionDict = GameEvent.GetGameEvents().ToDictionary(name => name, Action<bool> (_) => TriggerNode);
 
     /// <summary>An event that does not fit is dropped, not kept for later.</summary>
     public void InvokeAction(TutorialTransferableData data)
@@ -37,7 +38,8 @@ public sealed partial class NodeParser
         }
         else if (waiting.listentoGameEvents)
         {
-            TutorialLog.Warning($"This is not the current action. so returning {data.actionName} But it is waiting for :{waiting.listenToEvent}");
+            TutorialLog.Warning(
+                $"This is not the current action. so returning {data.actionName} But it is waiting for :{waiting.listenToEvent}");
         }
     }
 

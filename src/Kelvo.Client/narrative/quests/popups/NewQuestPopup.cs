@@ -29,7 +29,8 @@ public sealed class NewQuestPopup : CancelablePopup
             Dialog("Dialog",
                 Photo(Corners.Top(Radii.Sheet)).With(_topImage).High(PictureHeight).DockTop().Also(it => it.Node.IgnoresLayout = true),
                 Gap(PictureHeight - Space.XL - Space.M - FaceSize * 0.7f),
-                Row("Speaker", Row("Ring", gap: 0, padding: Space.XS, _characterIcon).Background(Palette.Paper, Corners.Round)).CenterChildren(),
+                Row("Speaker", Row("Ring", gap: 0, padding: Space.XS, _characterIcon).Background(Palette.Paper, Corners.Round))
+                    .CenterChildren(),
                 Words(),
                 confirmButton = PrimaryButton("StartQuest", ""),
                 _xButton = RoundButton("Close", Icons.Close).Pin(Anchor.TopRight, Space.M, Space.M)),

@@ -64,7 +64,8 @@ public sealed class QuestRewardShowcasePopup : CancelablePopup
         switch (data.RewardType)
         {
             case RewardTypes.Item:
-                ImageDownloader.Instance.DownloadImage(data.ImageUrl, ImageSavingType.PNG, needToSave: true, sprite => ShowItem(data, sprite));
+                ImageDownloader.Instance.DownloadImage(data.ImageUrl, ImageSavingType.PNG, needToSave: true, sprite =>
+                    ShowItem(data, sprite));
                 break;
             case RewardTypes.Currency:
                 _iconImage.Sprite = HeapOf(data.CurrencyValues.MainCurrency);

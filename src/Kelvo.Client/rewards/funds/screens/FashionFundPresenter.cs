@@ -53,7 +53,8 @@ public sealed class FashionFundPresenter : IDisposable
         });
         On(_details.OnShow, "On Popup show", () => FASHION_FUND_POPUP_VIEWED.Dispatch(new(id, progress.GetValue)));
         On(_details.OnClose, "Popup Closed", () => FASHION_FUND_POPUP_CANCELLED.Dispatch(new(id, progress.GetValue)));
-        On(_details.OnKeepStylingTapped, "Keep Styling Tapped", () => FASHION_POPUP_KEEP_STYLING_TAPPED.Dispatch(new(id, progress.GetValue)));
+        On(_details.OnKeepStylingTapped, "Keep Styling Tapped", () =>
+            FASHION_POPUP_KEEP_STYLING_TAPPED.Dispatch(new(id, progress.GetValue)));
         On(_details.OnInfoTapped, "On Info Tapped", () => FASHION_POPUP_INFO_TAPPED.Dispatch(new(id, progress.GetValue)));
         On(_details.OnBuyTapped, "OnBuyTapped", () =>
         {
@@ -104,7 +105,8 @@ public sealed class FashionFundPresenter : IDisposable
             amount,
             showShadow: true,
             onDismiss: () => CompleteFill(fundId),
-            destinationData: new(RewardPopupParticleDestinationData.CanvasRenderType.MAIN_CAMERA, _icon.Node, SkipAddingAmountToWallet: true));
+            destinationData: new(
+                RewardPopupParticleDestinationData.CanvasRenderType.MAIN_CAMERA, _icon.Node, SkipAddingAmountToWallet: true));
     }
 
     private void CompleteFill(int fundId)
@@ -130,7 +132,8 @@ public sealed class FashionFundPresenter : IDisposable
         {
             FundLog.Info("Fashion Fund Purchased Successfully");
             _details.ExitPopupFromScreen(() =>
-                PopupManager.Instance.ShowRewardPopup(LocalizedTexts.FASHION_FUND_PURCHASED_TEXT, fund.FundValues.MaxFundValue, showShadow: true));
+                PopupManager.Instance.ShowRewardPopup(
+                    LocalizedTexts.FASHION_FUND_PURCHASED_TEXT, fund.FundValues.MaxFundValue, showShadow: true));
             _icon.RefreshView();
         }
     }
