@@ -43,10 +43,10 @@ public sealed class ChapterStageMapper
 
     private ChapterStage? Map(
         short chapterId, short pinId, StageData stage, string? rewardId, List<string> playerTaskIds) => stage.stageType switch
-    {
-        StageType.DIALOG => MapDialogStage(chapterId, pinId, stage),
-        StageType.REWARD => MapRewardStage(chapterId, pinId, stage, rewardId),
-        StageType.TASK => MapTaskStage(chapterId, pinId, stage, playerTaskIds),
-        _ => null,
-    };
+        {
+            StageType.DIALOG => MapDialogStage(chapterId, pinId, stage),
+            StageType.REWARD => MapRewardStage(chapterId, pinId, stage, rewardId),
+            StageType.TASK => MapTaskStage(chapterId, pinId, stage, playerTaskIds),
+            _ => null,
+        };
 }
