@@ -101,7 +101,7 @@ public sealed class PublishedWorldTests(PublishedGameData published) : IClassFix
         var conflicts = CategoryConflictsData.ParseJSON(Tables["categoryConflicts.json"]);
         int IdOf(string category) => World.Catalogue.FindCategory(category)!.Id;
 
-        Assert.Equal([1, 2, 3], products.Keys.Where(id => products[id].IsGemsPurchaseProduct()));
+        Assert.Equal([1, 2, 3, 90], products.Keys.Where(id => products[id].IsGemsPurchaseProduct()));
         Assert.True(products[8].IsDailyReward && products[30].IsExtenderKit() && products[1001].IsValidVIPPass());
         Assert.Contains(IdOf("Dresses"), conflicts.GetConflictsForCategory(IdOf("Tops")));
         Assert.Contains(IdOf("Location"), conflicts.GetConflictsForCategory(IdOf("Location")));

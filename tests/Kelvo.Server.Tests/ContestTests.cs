@@ -76,7 +76,7 @@ public sealed class ContestTests : ServerTest
     private async Task<Guest> Veteran()
     {
         var guest = await NewGuest();
-        await guest.Post("/debug/v1/rewards/me?claim=true", new { experience = 60 });
+        await guest.Post("/debug/v1/rewards/me?claim=true", new { experience = 80 });
         return guest;
     }
 }

@@ -137,7 +137,7 @@ public sealed class NavigationTests : GameSceneTest
     public void TheInboxKeepsItsBackButtonAcrossItsOwnTabs()
     {
         Open();
-        Assert.Equal("ProfileBadge Shop InboxButton Tasks", BarShows);
+        Assert.Equal("ProfileBadge Shop InboxButton", BarShows);
 
         Tap("InboxButton");
         Assert.Equal([Rewards], ShownPages);
