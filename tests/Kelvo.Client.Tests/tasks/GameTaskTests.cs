@@ -1,4 +1,6 @@
 using com.kelvo.gamedata;
+using com.kelvo.narrative;
+using com.kelvo.popups;
 using com.kelvo.rewardtrack;
 using com.kelvo.tasks;
 using com.kelvo.tests.navigation;
@@ -70,6 +72,33 @@ public sealed class GameTaskTests : GameSceneTest
 
         Assert.Equal(1, renewals);
         Assert.Equal(3, Server.RequestsTo(Daily).Count());
+    }
+
+    [Fact]
+    public void AFailedFetchOnOpeningLeavesLaterOpeningsFetchingAFreshList()
+    {
+        const string Daily = "GET /api/v1/daily-tasks/me";
+        Configure("FEATURE_TASKS", "1.0.0");
+        ServiceLocator.Register(_tasks);
+        ServiceLocator.Register<INarrativeQuestsService>(new DummyQuestsService());
+        ServiceLocator.Register<ISpecialEventService>(new SpecialEventService());
+        Open();
+        Server.On(Daily, status: 500);
+        OpenAndClose();
+        Server.On(Daily, $$"""{"lastTaskDueAt":"{{Clock.UtcNow.AddDays(1):O}}","playerTasks":[]}""");
+
+        OpenAndClose();
+        OpenAndClose();
+
+        Assert.Equal(3, Server.RequestsTo(Daily).Count());
+
+        void OpenAndClose()
+        {
+            PopupManager.Instance.ShowGameTasksToaster();
+            Run(1);
+            PopupManager.Instance.HideGameTasksToaster();
+            Run(1);
+        }
     }
 
     [Fact]
