@@ -30,6 +30,24 @@ public sealed class TextWidgetTests : ClientTest
         Assert.Equal(window, text.Text.Node.WorldRect);
     }
 
+    [Fact]
+    public void ThePipBeforeATextOfAnyLengthStaysInsideItsWindow()
+    {
+        for (var length = 1; length <= 24; length++)
+        {
+            var text = new ScrollingTextWithPip(Font.Small).Wide(100);
+            text.SetText(new string('W', length));
+            text.ShowPip();
+            Stage.Add(text);
+            Run(0.1);
+
+            var window = text.Node.WorldRect;
+            var pip = text.Node.Descendants(includeInactive: false).First(node => node.Name == "Pip").WorldRect;
+            Assert.True(pip.Left >= window.Left && pip.Right <= text.Text.Node.WorldRect.Right, $"{length} letters: {pip} outside {window}");
+            text.Node.Destroy();
+        }
+    }
+
     [Theory]
     [InlineData("a1", "Use at least 3 characters.")]
     [InlineData("abcdef", "Use no more than 5 characters.")]

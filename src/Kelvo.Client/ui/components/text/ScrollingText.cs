@@ -121,6 +121,7 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     private void Rest()
     {
         Text.Align = CanDoAnimation ? Align.Start : RestingAlign;
-        Text.Inset(new Insets(Left: Text.Align == Align.Center ? 0 : Indent));
+        // A centred text is centred in the room after the indent, so what it keeps there stays inside the window.
+        Text.Inset(new Insets(Left: Indent));
     }
 }
