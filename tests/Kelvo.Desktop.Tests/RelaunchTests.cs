@@ -24,9 +24,39 @@ public sealed class RelaunchTests : IDisposable
         Assert.Contains(Regex.Matches(first, "player-[0-9a-f]+")[0].Value, last);
     }
 
-    private async Task<string> Play(string[] script)
+    [Fact]
+    public async Task AKitsPiecesAndTheirTabStayNewAcrossLaunchesUntilEachIsWorn()
     {
-        using var game = new GameProcess("--headless", "--data-dir", _data.FullName, "--script", "-");
+        string[] dress = ["wait @Feed", "advance 2s", "tap @Play", "wait \"Submit 0/1\"", "advance 4s", "tap @Submit", "advance 1s",
+            "tap @AccessoriesTab", "advance 1s", "wheel @CatalogGrid 80", "advance 2s", "wait \"Starlight Clutch\""];
+        await Play(
+        [
+            "wheel @MonthWheel 1", "wheel @YearWheel 1", "advance 1s", "tap @AcceptTerms", "tap @NameInput", "type \"Anna\"",
+            "request POST /debug/v1/players/me/finish-tutorial", "tap @SaveName", "tap @GetStyling", .. dress,
+            "tap \"Starlight Tiara\"", "tap @BuyKit", "tap @CheckoutBuy", "wait-gone @KitSuccess", "advance 2s",
+        ], developer: true);
+
+        var relaunched = await Play([.. dress, "tree", "tap \"Starlight Clutch\"", "advance 2s", "shot kits/worn.png"], developer: true);
+        Assert.True(IsNew(relaunched, "Starlight Clutch") && IsNew(relaunched, "Accessories"), relaunched);
+
+        // The kit's other pieces, not worn yet, keep the tab marked.
+        var worn = await Play([.. dress, "tree"], developer: true);
+        Assert.False(IsNew(worn, "Starlight Clutch"), worn);
+        Assert.True(IsNew(worn, "Accessories"), worn);
+
+        // The dot of a piece sits beside its brand, just above its name; a tab's dot follows its label.
+        static bool IsNew(string tree, string name)
+        {
+            var lines = tree.Split('\n');
+            var at = Array.FindLastIndex(lines, line => line.TrimStart().StartsWith($"\"{name}\" ("));
+            return at >= 2 && lines[name == "Accessories" ? at + 1 : at - 2].TrimStart().StartsWith("@Pip");
+        }
+    }
+
+    private async Task<string> Play(string[] script, bool developer = false)
+    {
+        using var game = new GameProcess(
+            ["--headless", .. developer ? ["--developer"] : Array.Empty<string>(), "--data-dir", _data.FullName, "--script", "-"]);
         await game.Input.WriteLineAsync(string.Join('\n', script));
         var outcome = await game.Finish();
         outcome.AssertSuccess();
