@@ -53,6 +53,22 @@ public sealed class RelaunchTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task ARaceInvitationIsNotRepeatedByTheNextLaunch()
+    {
+        await Play(
+        [
+            "wheel @MonthWheel 1", "wheel @YearWheel 1", "advance 1s", "tap @AcceptTerms", "tap @NameInput", "type \"Anna\"",
+            "request POST /debug/v1/players/me/finish-tutorial", "tap @SaveName", "tap @GetStyling", "wait @Feed", "advance 2s",
+            "request POST /debug/v1/rewards/me?claim=true {\"experience\":120}", "request GET /api/v1/races/me",
+            "wait \"The race is on\"", "tap @CloseInvitation", "wait-gone \"The race is on\"",
+        ], developer: true);
+
+        var relaunched = await Play(["wait @Feed", "wait @RaceWidget", "advance 5s", "tree"], developer: true);
+
+        Assert.DoesNotContain("The race is on", relaunched);
+    }
+
     private async Task<string> Play(string[] script, bool developer = false)
     {
         using var game = new GameProcess(
