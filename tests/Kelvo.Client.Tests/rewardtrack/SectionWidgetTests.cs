@@ -1,0 +1,63 @@
+using com.kelvo.localization;
+using com.kelvo.rewardtrack;
+using com.kelvo.ui.theme;
+using States = com.kelvo.rewardtrack.RewardViewModel.States;
+
+namespace com.kelvo.tests.rewardtrack;
+
+public sealed class SectionWidgetTests : ClientTest
+{
+    public SectionWidgetTests() => LocalizationManager.InitializeLocalization();
+
+    [Fact]
+    public void ASectionFillsTowardsItsTargetHidesAMissingRewardAndPassesOnATap()
+    {
+        var list = new RewardTrackSectionsList();
+        List<(int Points, bool IsPremium)> taps = [];
+        list.ItemClicked += section => taps.Add((section.Points, false));
+        list.PremiumRewardClicked += (section, reward) => taps.Add((section.Points, reward.IsPremium));
+        Stage.Add(list);
+        var gift = new RewardViewModel(null, 5, "Box", null, 2, IsPremium: true, States.Available);
+        list.SetData(
+        [
+            new(100, 200, Reward("r1", 0), Reward("", 0), 150),
+            new(100, 200, Reward("r2", 0), gift, 200),
+        ]);
+        Run(0.1);
+
+        var (halfway, reached) = (list.GetWidgetAtIndex(0)!, list.GetWidgetAtIndex(1)!);
+        Assert.Equal(0.5f, halfway.Node.Descendants().Select(node => node.Get<Meter>()).OfType<Meter>().Single().Value);
+        Assert.Equal([Rgba.White, Rgba.FromHex(0xFFEB04)], new[] { halfway, reached }.Select(Mark));
+        Assert.Contains(halfway.Node.Descendants(includeInactive: false), node => node.Get<Label>()?.Text == "200");
+        Assert.Equal([1, 2], new[] { halfway, reached }.Select(section => RewardsShown(section).Count()));
+
+        this.Tap(RewardsShown(reached).Last());
+        Assert.Equal([(200, false), (200, true)], taps);
+
+        static Rgba Mark(RewardTrackSectionWidget section) => section.Node.Descendants().First(node => node.Name == "Pip").Get<Shape>()!.Color;
+
+        static IEnumerable<Node> RewardsShown(RewardTrackSectionWidget section) =>
+            section.Node.Descendants(includeInactive: false).Where(node => node.Name == "RewardWidget");
+
+        static RewardViewModel Reward(string id, short giftbox) => new(id, giftbox, "Slip", null, 1, IsPremium: false, States.Available);
+    }
+
+    [Theory]
+    [InlineData(States.UnavailableNotEnoughPoints, "Collect more points to unlock")]
+    [InlineData(States.UnavailableLocked, "@GetVipPass")]
+    [InlineData(States.Available, "@Claim")]
+    [InlineData(States.Collected, "Claimed")]
+    public void ARewardUpCloseShowsTheOneButtonOrRemarkOfItsState(States state, string shown)
+    {
+        var detail = new RewardDetailWidget();
+        Stage.Add(detail);
+        detail.SetData(new RewardViewModel("r1", 0, "Slip", null, 1, IsPremium: false, state));
+        Run(0.1);
+
+        string[] all = ["Collect more points to unlock", "@GetVipPass", "@Claim", "Claimed"];
+        var visible = detail.Node.Descendants(includeInactive: false).Select(node => node.Name is { } name && name != "" ? $"@{name}" : "")
+            .Concat(detail.Node.Descendants(includeInactive: false).Select(node => node.Get<Label>()?.Text ?? ""));
+        Assert.Equal([shown], all.Where(visible.Contains));
+        Assert.Throws<ArgumentOutOfRangeException>(() => detail.SetData(detail.data with { State = (States)7 }));
+    }
+}
