@@ -71,6 +71,24 @@ public sealed class EventsPageTests : EventTest
         Assert.False(Shows("StartingSoon"));
     }
 
+    [Theory]
+    [InlineData(-1, 2, true)]
+    [InlineData(2, 2, false)]
+    [InlineData(-1, 0, false)]
+    public void AFeedBuiltAfterTheLastPlayedEventEndedLeadsToTheEventsPage(double endsInDays, int lastPlayed, bool redirects)
+    {
+        Schedule(2, -9, endsInDays);
+        Schedule(3, endsInDays + 1, 30);
+        Report(lastPlayed, tiers: 2);
+        Await(Events.UpdateMyProgressData());
+        GoTo(PagesNames.Feed);
+
+        Events.RedirectIfLastPlayedEventEnded();
+        Run(2);
+
+        Assert.Equal(redirects ? PagesNames.Events : PagesNames.Feed, Assert.Single(ShownPages));
+    }
+
     private RewardTrackView OpenPage(int eventId, int tiers)
     {
         Report(eventId, tiers);
