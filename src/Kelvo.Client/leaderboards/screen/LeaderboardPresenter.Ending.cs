@@ -45,9 +45,21 @@ public sealed partial class LeaderboardPresenter
 
     private void ShowRewardPopup() => CloseWeekOrKeepWatching(refreshProfile: true).Forget();
 
+    // A failed fetch is logged and leaves everything as it was, with no watch for the week's end started.
     private async Task CloseWeekOrKeepWatching(bool refreshProfile)
     {
-        if (await _service.FetchAndGetPreviousRewardPopupData() is { } ended)
+        LeaderboardRewardPopupData? ended;
+        try
+        {
+            ended = await _service.FetchAndGetPreviousRewardPopupData();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            LeaderboardLog.Error("Failed to check the leaderboard's last week: " + error.Message);
+            return;
+        }
+
+        if (ended is not null)
         {
             ShowLeaderboardEndedPopup(ended, refreshProfile);
         }
@@ -91,7 +103,17 @@ public sealed partial class LeaderboardPresenter
 
     private async Task LoadLatestCurrentData()
     {
-        var data = await _service.FetchLeaderboardData();
+        LeaderboardData? data;
+        try
+        {
+            data = await _service.FetchLeaderboardData();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            LeaderboardLog.Error("Failed to load the new week's leaderboard: " + error.Message);
+            return;
+        }
+
         if (NavigationUtils.CurrentPage == PagesNames.Leaderboard)
         {
             SetCurrentLeaderboardData(data);

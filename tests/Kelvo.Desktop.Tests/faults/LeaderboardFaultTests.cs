@@ -1,0 +1,32 @@
+namespace com.kelvo.tests;
+
+/// <summary>The weekly leaderboard against a backend that cannot give it for a while.</summary>
+[Collection(nameof(Installation))]
+public sealed class LeaderboardFaultTests
+{
+    [Fact]
+    public async Task AnUnreachableLeaderboardOffersAnotherTryThatBringsTheTable()
+    {
+        await using var backend = await UnreliableBackend.Start();
+        using var game = new Installation(backend.Url);
+        await game.Play(Installation.Opening);
+        backend.FaultFor = request => request.StartsWith("GET /api/v1/leaderboard-groups/me") ? Fault.ServerError : Fault.None;
+
+        // Level 4 opens the leaderboard; the game hears of it with a look's result.
+        await game.Play(
+            "request POST /debug/v1/challenge-entries/me/generate?limit=1 {}",
+            "request POST /debug/v1/challenge-entries/me/close {\"triggerFiveStarLooks\":true}", "advance 1s",
+            "request POST /debug/v1/rewards/me?claim=true {\"experience\":50}",
+            "tap @InboxButton", "tap @ResultRow", "tap @Collect", "tap @OpenGift", "tap @TakeGift", "tap @TakeGift",
+            "tap @LevelsContinue", "wait @ResultRow", "tap @Back", "wait @Feed",
+            "tap @LeaderboardTab", "wait @RetryLeaderboard", "advance 1s",
+            "shot leaderboard/failed.png");
+
+        backend.FaultFor = _ => Fault.None;
+        var table = await game.Play(
+            "tap @RetryLeaderboard", "wait \"How it works\"", "tap @GotIt", "wait-gone @GotIt", "wait @StickyBottom", "advance 1s", "shot leaderboard/retried.png", "tree");
+
+        Assert.DoesNotContain("@RetryLeaderboard", table);
+        await game.Quit();
+    }
+}
