@@ -56,6 +56,27 @@ public sealed class RacesTests : GameSceneTest
     }
 
     [Fact]
+    public void TheInvitationWaitsForAnOpenDialogue()
+    {
+        Open();
+        GoTo(PagesNames.Feed);
+        var dialogues = (DialogueService)ServiceLocator.Require<IDialogueService>();
+        DialogueShowEvent? shown = null;
+        dialogues.OnShow += show => shown = show;
+        dialogues.TryShowDialogue(new FullScreenDialogueData([], true, FullScreenDialogueData.ShowAnimationTypes.FADE_IN_OUT));
+        var invitations = 0;
+
+        new RaceStartHandler([PagesNames.Feed]).RaceStarted(() => invitations++);
+        Run(2);
+        Assert.Equal(0, invitations);
+        shown!.OnFinished(shown.Param);
+        PopupManager.Instance.LegacyPopupOpened();
+        PopupManager.Instance.LegacyPopupClosed();
+
+        Assert.Equal(1, invitations);
+    }
+
+    [Fact]
     public void OnAnotherPageTheInvitationComesASecondAfterReachingAnAllowedOne()
     {
         Open();
