@@ -48,14 +48,9 @@ public sealed partial class LeaderboardPresenter
     // A failed fetch is logged and leaves everything as it was, with no watch for the week's end started.
     private async Task CloseWeekOrKeepWatching(bool refreshProfile)
     {
-        LeaderboardRewardPopupData? ended;
-        try
+        var (fetched, ended) = await Attempt(_service.FetchAndGetPreviousRewardPopupData(), "check the leaderboard's last week");
+        if (!fetched)
         {
-            ended = await _service.FetchAndGetPreviousRewardPopupData();
-        }
-        catch (Exception error) when (error is not OperationCanceledException)
-        {
-            LeaderboardLog.Error("Failed to check the leaderboard's last week: " + error.Message);
             return;
         }
 
@@ -103,20 +98,23 @@ public sealed partial class LeaderboardPresenter
 
     private async Task LoadLatestCurrentData()
     {
-        LeaderboardData? data;
+        var (fetched, data) = await Attempt(_service.FetchLeaderboardData(), "load the new week's leaderboard");
+        if (fetched && NavigationUtils.CurrentPage == PagesNames.Leaderboard)
+        {
+            SetCurrentLeaderboardData(data);
+        }
+    }
+
+    private static async Task<(bool Fetched, T? Value)> Attempt<T>(Task<T?> fetch, string purpose) where T : class
+    {
         try
         {
-            data = await _service.FetchLeaderboardData();
+            return (true, await fetch);
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
-            LeaderboardLog.Error("Failed to load the new week's leaderboard: " + error.Message);
-            return;
-        }
-
-        if (NavigationUtils.CurrentPage == PagesNames.Leaderboard)
-        {
-            SetCurrentLeaderboardData(data);
+            LeaderboardLog.Error($"Failed to {purpose}: {error.Message}");
+            return (false, null);
         }
     }
 }
