@@ -56,6 +56,22 @@ public sealed class InboxPagesTests : InboxTest
     }
 
     [Fact]
+    public void AListThatCouldNotBeFetchedOffersToTryAgain()
+    {
+        AddResult("fresh", read: false);
+        IsDown = true;
+        var page = Show(_inbox.BuildResultsPage());
+        Assert.Contains(LocalizedTexts.INBOX_FAILED_TITLE.ToString(), Texts(page));
+
+        IsDown = false;
+        this.Tap(page.Find("RetryResults")!);
+        Settle();
+
+        Assert.DoesNotContain(LocalizedTexts.INBOX_FAILED_TITLE.ToString(), Texts(page));
+        Assert.Contains("Gala", Texts(page));
+    }
+
+    [Fact]
     public void ANotificationIsMarkedReadByATap()
     {
         const string Mark = "PATCH /api/v1/inbox/notifications/welcome";

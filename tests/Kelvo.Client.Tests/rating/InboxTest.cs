@@ -22,6 +22,9 @@ public abstract class InboxTest : BackendTest
 
     protected List<Message> Notifications { get; } = [];
 
+    /// <summary>While set, the inbox answers with a server error.</summary>
+    protected bool IsDown { get; set; }
+
     protected void AddAwaiting(string entryId, double dueInMinutes) => Awaiting.Add(new()
     {
         id = "waiting-" + entryId,
@@ -45,6 +48,11 @@ public abstract class InboxTest : BackendTest
 
     private Reply Answer(ReceivedRequest request)
     {
+        if (IsDown)
+        {
+            return new Reply("", 500);
+        }
+
         var query = System.Web.HttpUtility.ParseQueryString(request.Query);
         var group = query["groups"]!;
         IEnumerable<InboxMessage> all = group == "awaiting" ? Awaiting : group == "results" ? Results : Notifications;
