@@ -6,31 +6,21 @@ public sealed class StoreFaultTests
 {
     private const string History = "GET /api/v1/store/purchases/me";
 
-    [Fact]
-    public async Task AStoreOutOfReachSaysSoAndFillsOnRetry()
+    [Theory]
+    [InlineData(Fault.ServerError, "StoreFailed", "tap @Retry")]
+    [InlineData(Fault.Empty, "StoreEmpty", "tap @FeedTab; tap @StoreTab")]
+    public async Task TheStoreSaysWhyItIsBareAndFillsOnceTheServerAnswers(Fault fault, string notice, string again)
     {
         await using var backend = await UnreliableBackend.Start();
         using var game = new Installation(backend.Url);
-        backend.FaultFor = request => request == History ? Fault.ServerError : Fault.None;
+        backend.FaultFor = request => request == History ? fault : Fault.None;
         await game.Play(Installation.Opening);
 
-        await game.Play("tap @StoreTab", "wait @StoreFailed", "advance 1s", "shot store-faults/failed.png");
+        var bare = await game.Play("tap @StoreTab", $"wait @{notice}", "advance 1s", $"shot store-faults/{notice}.png", "tree");
         backend.FaultFor = _ => Fault.None;
+        var filled = await game.Play([.. again.Split("; "), $"wait-gone @{notice}", "wait \"The First Impression\"", "tree"]);
 
-        await game.Play("tap @Retry", "wait-gone @StoreFailed", "wait \"The First Impression\"");
-    }
-
-    [Fact]
-    public async Task AStoreWithNothingForThePlayerSaysSo()
-    {
-        await using var backend = await UnreliableBackend.Start();
-        using var game = new Installation(backend.Url);
-        backend.FaultFor = request => request == History ? Fault.Empty : Fault.None;
-        await game.Play(Installation.Opening);
-
-        var screen = await game.Play("tap @StoreTab", "wait @StoreEmpty", "advance 1s", "shot store-faults/empty.png", "tree");
-
-        Assert.DoesNotContain("@StoreFailed", screen);
-        Assert.DoesNotContain("@Buy", screen);
+        Assert.DoesNotContain("@Buy", bare);
+        Assert.Contains("@Buy", filled);
     }
 }
