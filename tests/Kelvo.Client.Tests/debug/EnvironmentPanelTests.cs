@@ -8,10 +8,11 @@ namespace com.kelvo.tests.debug;
 
 public sealed class EnvironmentPanelTests : BackendTest
 {
-    private readonly string _cachedItem = Path.Combine(AssetStorage.StoragePath, "coat", "layer.png");
+    private readonly string _cachedItem;
 
     public EnvironmentPanelTests()
     {
+        _cachedItem = Path.Combine(AssetStorage.StoragePath, "coat", "layer.png");
         Directory.CreateDirectory(Path.GetDirectoryName(_cachedItem)!);
         File.WriteAllText(_cachedItem, "cached");
         Spawn(new DebugWidget());
@@ -70,6 +71,28 @@ public sealed class EnvironmentPanelTests : BackendTest
         Assert.False(DataRegistry.HasGlobalKey(DataRegistry.ASSET_ENVIRONMENT));
         Assert.False(EnvironmentSelector.HasAssetEnvironmentOverride);
         Assert.False(Control<Dropdown>("AssetEnvironmentList").Interactable);
+    }
+
+    [Fact]
+    public void AnOverrideWithNoMatchingAssetsStoresNothingAndSwitchesBackOff()
+    {
+        const string elsewhere = "http://127.0.0.1:1";
+        EnvironmentSelector.environment.SetEnvironment(new EnvironmentDefinition
+        {
+            EnvironmentName = "Other",
+            AssetsURL = elsewhere,
+            GameDataURL = elsewhere,
+            UserGeneratedContentURL = elsewhere,
+            KelvoURL = elsewhere,
+        });
+        var assets = Control<Toggle>("AssetOverride");
+
+        assets.IsOn = true;
+
+        Assert.False(assets.IsOn);
+        Assert.False(DataRegistry.HasGlobalKey(DataRegistry.ASSET_ENVIRONMENT));
+        Assert.False(EnvironmentSelector.HasAssetEnvironmentOverride);
+        Assert.True(Directory.Exists(AssetStorage.StoragePath));
     }
 
     [Theory]
