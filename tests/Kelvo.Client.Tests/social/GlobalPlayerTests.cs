@@ -46,6 +46,25 @@ public sealed class GlobalPlayerTests : BackendTest
         Assert.Equal((fetchedLevel, expectedLevelUps), (Player.playerProfile.level, levelUps));
     }
 
+    [Fact]
+    public void ALevelThatAnotherInstallBroughtInIsStillCelebratedOnceByTheNextRefetch()
+    {
+        var levelUps = 0;
+        Player.OnLevelChanged.AddListener(() => levelUps++);
+        Player.SetPlayerProfile(new PlayerProfile { id = "me", level = 3 });
+        Player.SetPlayerProfile(new PlayerProfile { id = "me", level = 4 });
+        Server.On(Me, """{"id":"me","level":4}""");
+
+        Await(Player.UpdatePlayerDetail());
+        Await(Player.UpdatePlayerDetail());
+        Assert.Equal(1, levelUps);
+
+        Player.SetPlayerProfile(new PlayerProfile { id = "somebody else", level = 9 });
+        Server.On(Me, """{"id":"somebody else","level":9}""");
+        Await(Player.UpdatePlayerDetail());
+        Assert.Equal(1, levelUps);
+    }
+
     [Theory]
     [InlineData(500, "{}")]
     [InlineData(200, "")]

@@ -1,4 +1,5 @@
 using com.kelvo.files;
+using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.social;
 
@@ -28,19 +29,24 @@ public sealed class PlayerBadgeTests : BackendTest
     }
 
     [Fact]
-    public void OnlyThePlayersOwnLevelMessagesAfterTheFirstFetchMoveTheBadge()
+    public void OnlyThePlayersOwnLevelMessagesAfterTheFirstFetchMoveTheBadgeAndItsTitle()
     {
         Server.On(Me, """{"id": "me", "level": 2}""");
         var messages = new ProfileCloudMessageService(_profiles);
         List<int> levels = [];
         messages.OnProfileLevelProgressed.AddListener(() => levels.Add(_profiles.CurrentPlayerProfileCachedData!.Level));
 
+        (GameData.instance ?? new GameData()).jsonData.playerLevelsData.playerLevels =
+            [new() { id = 1, jobTitle = "Intern" }, new() { id = 2 }, new() { id = 3, jobTitle = "Closet Assistant" }];
+
         messages.ProcessCloudMessage(new PlayerLevelProgressedMessage(5, "me", 0, default));
         Await(_profiles.UpdateData());
+        Assert.Equal("Intern", _profiles.CurrentPlayerProfileCachedData!.ProfileTitle);
         messages.ProcessCloudMessage(new PlayerLevelProgressedMessage(9, "other", 0, default));
         messages.ProcessCloudMessage(new PlayerLevelProgressedMessage(3, "me", 0, default));
 
         Assert.Equal([3], levels);
+        Assert.Equal("Closet Assistant", _profiles.CurrentPlayerProfileCachedData!.ProfileTitle);
     }
 
     [Fact]

@@ -53,6 +53,26 @@ public sealed class GameTaskTests : GameSceneTest
     }
 
     [Fact]
+    public void AFailedFetchLeavesTheWatchOverTheDueTimeRunning()
+    {
+        const string Daily = "GET /api/v1/daily-tasks/me";
+        Configure("FEATURE_TASKS", "1.0.0");
+        Server.On(Daily, status: 500);
+        var tasks = new GameTaskProgressionService(new SpecialEventService());
+        ServiceLocator.Register(tasks);
+        var renewals = 0;
+        tasks.OnTimeFinished = () => renewals++;
+
+        Run(31);
+        Assert.Equal(0, renewals);
+        Server.On(Daily, $$"""{"lastTaskDueAt":"{{Clock.UtcNow.AddDays(1):O}}","playerTasks":[]}""");
+        Run(30);
+
+        Assert.Equal(1, renewals);
+        Assert.Equal(3, Server.RequestsTo(Daily).Count());
+    }
+
+    [Fact]
     public void OnlyANewSetOfTasksIsUnread()
     {
         var local = new LocalGameTaskService();

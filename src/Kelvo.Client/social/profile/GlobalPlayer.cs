@@ -37,6 +37,12 @@ public sealed partial class GlobalPlayer : Component
     /// <summary>False from the announcement of a new level until the profile has been fetched again.</summary>
     public bool IsPlayerUpToDate { get; private set; } = true;
 
+    /// <summary>
+    /// The last level that was celebrated, or skipped on purpose, or held when the player was first installed. Other installs
+    /// (the status panel's refresh, say) leave it, so that a level they bring in is still celebrated by the next refetch.
+    /// </summary>
+    public int CelebratedLevel { get; private set; }
+
     /// <summary>Set when an entry is added; the profile gallery clears it once it has caught up.</summary>
     public bool newChallengeAdded { get; set; }
 
@@ -72,6 +78,11 @@ public sealed partial class GlobalPlayer : Component
             profile.SetChallengeEntries(entries);
         }
 
+        if (PlayerId != profile.id)
+        {
+            CelebratedLevel = profile.level;
+        }
+
         profile.PreviousExperienceInLevel = playerProfile.experienceInLevel;
         playerProfile = currentProfile = profile;
         onPlayerProfileUpdated?.Invoke(profile);
@@ -88,18 +99,31 @@ public sealed partial class GlobalPlayer : Component
     /// <summary>Fetches and installs the player's profile, and celebrates a new level. A failed fetch changes nothing.</summary>
     public async Task UpdatePlayerDetail(bool skipLevelUpSequence = false)
     {
-        var levelBefore = playerProfile.level;
         if (await playerRepository.GetCurrentPlayer() is not { } fetched)
         {
             return;
         }
 
-        SetPlayerProfile(fetched);
-        if (fetched.level != levelBefore && !skipLevelUpSequence)
+        if (TakeLevelOf(fetched) && !skipLevelUpSequence)
         {
             OnLevelChanged.Dispatch();
         }
     }
+
+    /// <summary>
+    /// Installs a fetched profile of the local player and says whether its level is still to be celebrated, which the caller
+    /// then undertakes: the level counts as celebrated from here on.
+    /// </summary>
+    public bool TakeLevelOf(PlayerProfile fetched)
+    {
+        var isNew = fetched.level != CelebratedLevel;
+        SetPlayerProfile(fetched);
+        MarkLevelCelebrated();
+        return isNew;
+    }
+
+    /// <summary>Called when a level-up sequence starts for the held level, however it was found.</summary>
+    public void MarkLevelCelebrated() => CelebratedLevel = playerProfile.level;
 
     public void SetDisplayName(string newDisplayName)
     {

@@ -1,3 +1,4 @@
+using com.kelvo.gamedata;
 using com.kelvo.rewardtrack;
 
 namespace com.kelvo.social;
@@ -9,7 +10,7 @@ public sealed class PlayerProfileData
 
     public string PlayerId { get; init; } = "";
 
-    public string ProfileTitle { get; init; } = "";
+    public string ProfileTitle { get; set; } = "";
 
     /// <summary>The picture's path below the address of player-made content.</summary>
     public string ProfileImageUrl { get; init; } = "";
@@ -24,8 +25,14 @@ public sealed class PlayerProfileData
 
     public List<PlayerReward> LevelUpRewards { get; init; } = [];
 
+    /// <summary>A new level also brings its job title, which the level's message does not carry.</summary>
     public void WithUpdated(int level, float progress)
     {
+        if (level != Level && GameData.instance?.jsonData.playerLevelsData is { } levels)
+        {
+            ProfileTitle = levels.GetLatestJobTitle(level);
+        }
+
         Level = level;
         Progress = progress;
     }

@@ -34,10 +34,9 @@ public sealed partial class ChallengeResultsView
                 return false;
             }
 
-            var levelBefore = player.playerProfile.level;
-            KelvoLogger.Log(Feature, $"Checking Level up. Current player level {levelBefore}. New player level {fetched.level}");
-            player.SetPlayerProfile(fetched);
-            return fetched.level != levelBefore;
+            KelvoLogger.Log(
+                Feature, $"Checking Level up. Current player level {player.playerProfile.level}. New player level {fetched.level}");
+            return player.TakeLevelOf(fetched);
         }
         catch (Exception error)
         {

@@ -26,6 +26,7 @@ public sealed partial class LevelUpController : GenericSingletonScene<LevelUpCon
     public void StartSequence()
     {
         var profile = GlobalPlayer.Instance.playerProfile;
+        GlobalPlayer.Instance.MarkLevelCelebrated();
         Run(Sequence(profile));
 
         var stars = (int)profile.GetTotalExperience();

@@ -1,0 +1,29 @@
+using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.rewards;
+using com.kelvo.store;
+
+namespace com.kelvo.tests.store;
+
+public sealed class FundPurchaseTests : StorefrontTest
+{
+    private const int Fund = 90;
+
+    [Theory]
+    [InlineData("""{"fashionFunds":[{"id":90,"value":[0,200,0],"status":"purchased"}]}""", 200)]
+    [InlineData("", 500)]
+    public void ABoughtFundIsNotOfferedAgainEvenWhenTheRefreshAfterItFails(string refreshed, int status)
+    {
+        Configure("FEATURE_FASHION_FUND", "1.0.0");
+        GameData.instance.jsonData.fundsData.fashionFunds = [new FashionFundJSONData { id = Fund, storeProductId = "gems" }];
+        var storeApi = new StoreApi();
+        Server.On(History, """{"fashionFunds":[{"id":90,"value":[0,200,0],"status":"available"}]}""");
+        Await(storeApi.GetCurrentPlayerPurchaseHistory());
+        var funds = new FundsService(storeApi, new DummyPlayNextChallengeService());
+        StartStore();
+        Server.On(History, refreshed, status);
+
+        Assert.True(Await(funds.PurchaseFund(Fund)));
+        Assert.True(funds.GetFashionFunds().Single().FundProgress.IsPurchased);
+    }
+}
