@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using com.kelvo.core;
 
 namespace com.kelvo.tests;
 
@@ -22,6 +24,24 @@ public sealed class RelaunchTests : IDisposable
         var last = await Play([.. terms, "wait @Feed", WhoAmI]);
 
         Assert.Contains(Regex.Matches(first, "player-[0-9a-f]+")[0].Value, last);
+    }
+
+    [Fact]
+    public async Task WithEveryFeatureFlagSwitchedOffTheFeedStillOpens()
+    {
+        using var game = new Installation();
+        await game.Play(Installation.Opening);
+        await game.Quit();
+        var path = game.PathOf("preferences.json");
+        var preferences = JsonNode.Parse(await File.ReadAllTextAsync(path))!.AsObject();
+        var flags = Enum.GetNames<GameConstants.FeatureFlags>().Select(flag => flag + "=False");
+        preferences["Prod.DebugFlags"] = new JsonObject { ["text"] = string.Join(',', flags) };
+        await File.WriteAllTextAsync(path, preferences.ToJsonString());
+
+        var feed = await game.Play("wait @Feed", "wait \"Style now\"", "advance 2s", "shot first-run/every-flag-off.png", "tree");
+
+        Assert.DoesNotContain("@ErrorPopup ", feed);
+        await game.Quit();
     }
 
     private async Task<string> Play(string[] script)
