@@ -51,7 +51,9 @@ public sealed class ChapterEndingTests : BackendTest
         presenter.UnSubscribeEvent();
         var nextLaunch = new BrandedChaptersService(new DummyVideoService());
         nextLaunch.LoadJsonData();
-        Assert.Empty(Await(nextLaunch.GetInitialEndOfEventPopups()));
+
+        // The watch leaves the chapter that it saw end to be offered at the next start.
+        Assert.Equal([9], Await(nextLaunch.GetInitialEndOfEventPopups()).Select(popup => popup.ChapterId));
     }
 
     private static void Chapters(params (short Id, int DaysLeft)[] chapters) =>
