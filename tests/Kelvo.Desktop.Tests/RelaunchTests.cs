@@ -47,6 +47,21 @@ public sealed class RelaunchTests : IDisposable
         Assert.Contains(AtTheSecondPin, resumed);
     }
 
+    [Fact]
+    public async Task QuittingAfterATutorialLookReopensItsResultWithoutPayingAgain()
+    {
+        const string Balance = "request GET /api/v1/balances/me";
+        var journey = File.ReadAllLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "tutorial.txt"));
+        var submitted = journey.TakeWhile(line => line != "wait \"Styled by\"").Append("wait \"Styled by\"").Append(Balance);
+
+        var before = await Play([.. submitted]);
+        var after = await Play(["wait \"not easily impressed\"", "tap @GuideOk", "wait @Collect", Balance]);
+
+        var paid = new Regex("\"currencyValues\":\\[[0-9,]+\\]");
+        Assert.Equal(paid.Match(before).Value, paid.Match(after).Value);
+        Assert.NotEmpty(paid.Match(after).Value);
+    }
+
     private async Task<string> Play(string[] script, params string[] options)
     {
         using var game = new GameProcess(["--headless", "--data-dir", _data.FullName, .. options, "--script", "-"]);
