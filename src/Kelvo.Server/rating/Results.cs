@@ -30,10 +30,7 @@ internal static class Results
 
     public static Reward? RewardOf(Turn turn, Entry entry) => Ledger.Find(turn, entry.PlayerId, Source, entry.Id);
 
-    /// <summary>
-    /// Stores a new entry. The tutorial shows its result at once and claims nothing, so its tier's money and its stars are
-    /// paid here, once for each challenge however often a restart submits it again.
-    /// </summary>
+    /// <summary>Stores a new entry. The tutorial shows its result at once and claims nothing, so those stars are paid here.</summary>
     public static Entry Await(Turn turn, Entry entry, bool atOnce)
     {
         if (!atOnce)
@@ -43,9 +40,7 @@ internal static class Results
         }
 
         var scored = turn.Db.Save(entry with { FinalScore = Jury.Judge(turn, entry).FinalScore, ResultExpectedAt = turn.Now });
-        var tier = turn.World.PrizesOf(entry.ChallengeIn(turn)).TierFor(scored.FinalScore);
-        Ledger.GrantPaid(turn, entry.PlayerId, TutorialSource, $"{entry.ChallengeId}",
-            new Prize(tier?.Reward ?? default, Experience: Stars(scored)));
+        Ledger.GrantPaid(turn, entry.PlayerId, TutorialSource, $"{entry.ChallengeId}", new Prize(Experience: Stars(scored)));
         return scored;
     }
 
