@@ -59,16 +59,12 @@ public sealed partial class PolaroidView : Component
 
     protected override void OnDisabled() => _photo.Texture = null;
 
-    // A new player has chosen only her display name; the unique one is still the generated handle.
-    private static string StylistName(GlobalPlayer player) =>
-        string.IsNullOrWhiteSpace(player.DisplayName) ? player.GetUsername : player.DisplayName;
-
     private void Prepare(PolaroidData data, Texture? photo)
     {
         var bar = data.BonusBarData;
         _photo.Texture = photo;
         _challengeNameText.Text = data.ChallengeName;
-        _stylerNameText.Text = $"{LocalizedTexts.CHALLENGE_SUBMISSION_STYLED_BY} {StylistName(GlobalPlayer.Instance)}";
+        _stylerNameText.Text = $"{LocalizedTexts.CHALLENGE_SUBMISSION_STYLED_BY} {GlobalPlayer.Instance.GetUsername}";
         _bonusStar.SetData((int)bar.GetStageMultiplier(bar.GetStageIndex()), bar.GetDramaLevel(bar.GetStageIndex()));
         (_bonusStar.Node.Alpha, _bonusStar.Node.AnchoredPosition) = (0, new Vector2(0, StarStartY));
         (_card.AnchoredPosition, _card.Scale, _card.Rotation) = (new Vector2(0, CardY), new Vector2(2), 0);
