@@ -76,6 +76,19 @@ public sealed class CatalogueListingTests : ClientTest
         ];
 
         Assert.Equal(expected, Enumerable.Reverse(expected).Order(new CatalogItemComparer()));
+        List<CatalogItemViewModel> sorted = [.. Enumerable.Reverse(expected)];
+        CatalogItemComparer.Sort(sorted);
+        Assert.Equal(expected, sorted);
+    }
+
+    [Fact]
+    public void ItemsInTheSamePlaceGoByIdAndTheShadesOfAHairStyleStayTogether()
+    {
+        List<CatalogItemViewModel> items = [new() { Id = 7, HairColorId = 2 }, new() { Id = 8 }, new() { Id = 7, HairColorId = 1 }, new() { Id = 6 }];
+
+        CatalogItemComparer.Sort(items);
+
+        Assert.Equal([(6, 0), (7, 1), (7, 2), (8, 0)], items.Select(item => (item.Id, item.HairColorId)));
     }
 
     [Fact]

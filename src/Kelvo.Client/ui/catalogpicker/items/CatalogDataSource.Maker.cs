@@ -20,6 +20,10 @@ public sealed partial class CatalogDataSource
         private readonly Dictionary<int, (CatalogItemTypes Type, string Name)> _categories = [];
         private readonly Dictionary<int, string> _brands = [];
         private readonly Dictionary<int, string> _seasons = [];
+        private (HashSet<int> Owned, HashSet<int> Used, HashSet<int> Unlocked)? _inventory;
+
+        /// <summary>The player's items as sets, taken once for the request rather than searched as lists for every item.</summary>
+        private (HashSet<int> Owned, HashSet<int> Used, HashSet<int> Unlocked) Inventory => _inventory ??= TakeInventory();
 
         public void AddTo(List<CatalogItemViewModel> items, in ItemStruct record, int selectedVariationId)
         {
@@ -47,6 +51,12 @@ public sealed partial class CatalogDataSource
             }
         }
 
+        private static (HashSet<int>, HashSet<int>, HashSet<int>) TakeInventory()
+        {
+            var inventory = PlayerInventoryAPI.Instance.GetData();
+            return ([.. inventory.ownedItemIds], [.. inventory.usedItemIds], [.. PlayerInventoryAPI.Instance.GetUnlockedItems() ?? []]);
+        }
+
         private static string FirstName(DataRange ids, FilterAttributeTypes type, Dictionary<int, string> known)
         {
             if (ids.GetShortSpan() is not [var id, ..])
@@ -64,28 +74,54 @@ public sealed partial class CatalogDataSource
             _categories.TryGetValue(id, out var known) ? known : _categories[id] =
                 (source.GetViewType(id), Categories.GetCategoryString(id));
 
-        private CatalogItemViewModel Describe(in ItemStruct record) => new()
+        private CatalogItemViewModel Describe(in ItemStruct record)
         {
-            Id = record.Id,
-            CategoryId = record.CategoryId,
-            Name = record.Name.GetStringDataSafe(),
-            Brand = FirstName(record.BrandIds, FilterAttributeTypes.Brands, _brands),
-            SeasonTag = FirstName(record.SeasonIds, FilterAttributeTypes.Seasons, _seasons),
-            ImageTag = KitName(record.LinkedProductIds),
-            ImageURL = ImageDownloader.GetItemThumbnailURL(record.Id, record.ThumbnailVersion, _thumbnailSize),
-            MakeupVariationIds = record.MakeupVariationIds.GetShortArray(),
-            JewelryVariationIds = record.JewelryVariationIds.GetShortArray(),
-            Composite = record.Composite.GetListOfIntArray(),
-            Defaults = record.Defaults.GetListOfIntArray(),
-            Unavailable = record.Unavailable.GetListOfIntArray(),
-            SwapTo = record.SwapTo.GetListOfListOfIntArray(),
-            LinkedProductIds = record.LinkedProductIds.GetShortArray(),
-            ExclusiveToRewardTrackEventIds = [.. record.ExclusiveToRewardTrackEventIds.GetShortSpan()],
-            HasSpecificCloseUpAsset = record.HasCloseUpAsset == 1,
-            isActive = true,
-            isBonusbarActive = source._isBonusbarActive,
-            selected = isSelected,
-        };
+            CatalogItemViewModel item = new()
+            {
+                Id = record.Id,
+                CategoryId = record.CategoryId,
+                Name = record.Name.GetStringDataSafe(),
+                Brand = FirstName(record.BrandIds, FilterAttributeTypes.Brands, _brands),
+                SeasonTag = FirstName(record.SeasonIds, FilterAttributeTypes.Seasons, _seasons),
+                ImageTag = KitName(record.LinkedProductIds),
+                MakeupVariationIds = record.MakeupVariationIds.GetShortArray(),
+                JewelryVariationIds = record.JewelryVariationIds.GetShortArray(),
+                LinkedProductIds = record.LinkedProductIds.GetShortArray(),
+                HasSpecificCloseUpAsset = record.HasCloseUpAsset == 1,
+                isActive = true,
+                isBonusbarActive = source._isBonusbarActive,
+                selected = isSelected,
+            };
+            item.UseThumbnail(record.ThumbnailVersion, _thumbnailSize);
+
+            // Most items have none of these: the model's own empty lists stand.
+            if (record.Composite.length > 0)
+            {
+                item.Composite = record.Composite.GetListOfIntArray();
+            }
+
+            if (record.Defaults.length > 0)
+            {
+                item.Defaults = record.Defaults.GetListOfIntArray();
+            }
+
+            if (record.Unavailable.length > 0)
+            {
+                item.Unavailable = record.Unavailable.GetListOfIntArray();
+            }
+
+            if (record.SwapTo.length > 0)
+            {
+                item.SwapTo = record.SwapTo.GetListOfListOfIntArray();
+            }
+
+            if (record.ExclusiveToRewardTrackEventIds.length > 0)
+            {
+                item.ExclusiveToRewardTrackEventIds = [.. record.ExclusiveToRewardTrackEventIds.GetShortSpan()];
+            }
+
+            return item;
+        }
 
         private void AddTermsOfSale(CatalogItemViewModel item, in ItemStruct record)
         {
@@ -107,9 +143,9 @@ public sealed partial class CatalogDataSource
             PriceHelper.GetChargeCount(record, out var chargesLeft, out var chargesOnSale);
             (item.ChargeCount, item.PurchasableCount) = (chargesLeft, chargesOnSale);
             item.NoOwnershipNeeded = _isFree;
-            item.isOwned = _isFree || PlayerInventoryAPI.Instance.IsOwnedItem(record.Id);
-            item.isUsed = !_isFree && PlayerInventoryAPI.Instance.IsUsedItem(record.Id);
-            item.isUnlocked = _isFree || source.IsItemUnlocked(record.Id);
+            item.isOwned = _isFree || Inventory.Owned.Contains(record.Id);
+            item.isUsed = !_isFree && Inventory.Used.Contains(record.Id);
+            item.isUnlocked = _isFree || Inventory.Unlocked.Contains(record.Id);
             item.isLockedByDefault = !_isFree && record.LockedByDefault == 1;
             item.isInfiniteCount = _isFree || source.CheckIfIsInfiniteCount(record);
             item.NewUnlock = source._highlightService?.IsItemNewHighlighted(record.Id) == true;

@@ -8,7 +8,6 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>Makes the view models of catalogue items from their records and the player's inventory, and puts them in order.</summary>
 public sealed partial class CatalogDataSource : Component
 {
-    private readonly CatalogItemComparer _catalogItemComparer = new();
     private IHighlightService? _highlightService;
     private bool _isBonusbarActive;
     private bool _isMandatoryTutorialCompleted;
@@ -113,10 +112,7 @@ public sealed partial class CatalogDataSource : Component
             return [.. list.OrderBy(item => (!item.isOwned, !item.isInfiniteCount, -item.ChargeCount, item.PurchasableFrom))];
         }
 
-        // Ties go by item and colour, so that the shades of one hair style stay side by side.
-        list.Sort((a, b) => _catalogItemComparer.Compare(a, b) is var order and not 0 ? order
-            : a.Id != b.Id ? a.Id - b.Id
-            : a.HairColorId - b.HairColorId);
+        CatalogItemComparer.Sort(list);
         return list;
     }
 
