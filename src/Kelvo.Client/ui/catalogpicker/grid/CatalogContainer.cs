@@ -25,7 +25,8 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
 
     public IReadOnlyList<CatalogItemViewModel> catalogItems => _items;
 
-    public bool nothingToBuy => _totals.IsSettled;
+    /// <summary>Also true in a challenge that lends everything, where the header would have nothing to show.</summary>
+    public bool nothingToBuy => _totals.IsSettled || CatalogChallenge.Model.NoOwnershipNeeded;
 
     private bool ShowsWearingTab => _leadingCells is [{ IsOnSetTabHeader: true }, ..];
 
