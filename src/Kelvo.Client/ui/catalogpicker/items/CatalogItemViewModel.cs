@@ -30,7 +30,9 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
     /// <summary>The thumbnail's address, worked out when first asked for, since most items of a long list are never shown.</summary>
     public string ImageURL
     {
-        get => _imageUrl ??= _thumbnail.Size > 0 ? ImageDownloader.GetItemThumbnailURL(Id, _thumbnail.Version, _thumbnail.Size) : "";
+        get => _imageUrl ??= _thumbnail.Size > 0
+            ? ImageDownloader.GetItemThumbnailURL(Id, _thumbnail.Version, _thumbnail.Size, HairColorId)
+            : "";
         set => _imageUrl = value;
     }
 
