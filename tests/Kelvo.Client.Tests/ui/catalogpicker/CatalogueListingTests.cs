@@ -60,6 +60,24 @@ public sealed class CatalogueListingTests : ClientTest
     }
 
     [Fact]
+    public void AGridListingKeepsTheOrderAndMakesAnItemOnlyWhenItIsAskedFor()
+    {
+        List<int[]> entries = [[PlainDress], [Bob], [Bob, 2], [RedDress], [BlueDress], [9999]];
+        var source = Stage.Add(new CatalogDataSource());
+        var listing = source.ListSpecificItems(entries);
+        List<CatalogItemViewModel> made = [];
+        listing.WhenMade(made.Add);
+
+        var second = listing[1];
+        Assert.Equal([second], made);
+        Assert.Same(second, listing[1]);
+        Assert.Equal(
+            source.GetSpecificItems(entries, isSelected: false).Select(item => (item.Id, item.HairColorId)),
+            listing.Select(item => (item.Id, item.HairColorId)));
+        Assert.Equal((Bob, 2, -1), (listing[listing.IndexOf(Bob, 2)].Id, listing[listing.IndexOf(Bob)].HairColorId, listing.IndexOf(Bob, 3)));
+    }
+
+    [Fact]
     public void CountdownsComeFirstAndLockedItemsLast()
     {
         CatalogItemViewModel[] expected =

@@ -15,6 +15,10 @@ public sealed partial class CatalogDataSource
     {
         private const int NotHair = -1;
 
+        private static readonly List<short> NoEvents = [];
+
+        private readonly CatalogItemViewModel _ranked = new() { isActive = true };
+
         private readonly bool _isFree = ChallengeManager.Shared.GetCurrentChallengeModel().NoOwnershipNeeded;
         private readonly int _thumbnailSize = UtilityManager.instance.resManager.resData.itemThumbnailSize;
         private readonly Dictionary<int, (CatalogItemTypes Type, string Name)> _categories = [];
@@ -33,22 +37,86 @@ public sealed partial class CatalogDataSource
             }
 
             var category = CategoryOf(record.CategoryId);
-            var isHair = category.Type == CatalogItemTypes.Hair;
             var variations = category.Type == CatalogItemTypes.Model ? BodyVariations() : ClothingVariations(record);
-            foreach (var color in isHair ? record.HairColorIds.GetShortSpan() : [NotHair])
+            foreach (var color in ColorsOf(record, category.Type))
             {
-                var item = Describe(record);
-                (item.Type, item.CategoryName) = category;
-                (item.HairStyleId, item.HairColorId) = (isHair ? record.HairStyleId : NotHair, color);
-                item.CatalogViewVariations = variations;
-                item.SelectedVariationId = variations is [var only] ? only.Id : selectedVariationId;
-                AddTermsOfSale(item, record);
-                AddPlayersShare(item, record);
+                var item = Make(record, category, color, variations, selectedVariationId);
                 if (item.CanShow())
                 {
                     items.Add(item);
                 }
             }
+        }
+
+        /// <summary>The view model of a record in one colour (<see cref="NotHair"/> for anything but hair), whether it shows or not.</summary>
+        public CatalogItemViewModel Make(in ItemStruct record, int color, int selectedVariationId)
+        {
+            var category = CategoryOf(record.CategoryId);
+            var variations = category.Type == CatalogItemTypes.Model ? BodyVariations() : ClothingVariations(record);
+            var item = Make(record, category, color, variations, selectedVariationId);
+            item.CanShow();
+            return item;
+        }
+
+        /// <summary>
+        /// Adds the places in the catalogue's order of the colours of a record that show and that the entry asks for, without making
+        /// their view models; says how many it added.
+        /// </summary>
+        public int Rank(in ItemStruct record, int[] entry, List<CatalogItemComparer.SortKey> places)
+        {
+            if (!forceActiveState && !record.CanShow())
+            {
+                return 0;
+            }
+
+            var category = CategoryOf(record.CategoryId);
+            var added = 0;
+            foreach (var color in ColorsOf(record, category.Type))
+            {
+                if (category.Type == CatalogItemTypes.Hair && !HasColorOf(entry, color))
+                {
+                    continue;
+                }
+
+                // A reused model carries only what the order and the listing rules read.
+                var item = _ranked;
+                (item.Id, item.CategoryId, item.Type, item.HairColorId) = (record.Id, record.CategoryId, category.Type, color);
+                item.Brand = FirstName(record.BrandIds, FilterAttributeTypes.Brands, _brands);
+                item.LinkedProductIds = record.LinkedProductIds.GetShortArray();
+                item.ExclusiveToRewardTrackEventIds = record.ExclusiveToRewardTrackEventIds.length > 0
+                    ? [.. record.ExclusiveToRewardTrackEventIds.GetShortSpan()]
+                    : NoEvents;
+                AddTermsOfSale(item, record);
+                AddPlayersShare(item, record);
+                if (item.CanShow())
+                {
+                    places.Add(CatalogItemComparer.KeyOf(item));
+                    added++;
+                }
+            }
+
+            return added;
+        }
+
+        private static ReadOnlySpan<short> ColorsOf(in ItemStruct record, CatalogItemTypes type) =>
+            type == CatalogItemTypes.Hair ? record.HairColorIds.GetShortSpan() : [NotHair];
+
+        private CatalogItemViewModel Make(
+            in ItemStruct record,
+            (CatalogItemTypes Type, string Name) category,
+            int color,
+            List<CatalogViewVariation> variations,
+            int selectedVariationId)
+        {
+            var item = Describe(record);
+            (item.Type, item.CategoryName) = category;
+            var isHair = category.Type == CatalogItemTypes.Hair;
+            (item.HairStyleId, item.HairColorId) = (isHair ? record.HairStyleId : NotHair, color);
+            item.CatalogViewVariations = variations;
+            item.SelectedVariationId = variations is [var only] ? only.Id : selectedVariationId;
+            AddTermsOfSale(item, record);
+            AddPlayersShare(item, record);
+            return item;
         }
 
         private static (HashSet<int>, HashSet<int>, HashSet<int>) TakeInventory()

@@ -28,6 +28,9 @@ public sealed class CatalogItemComparer : IComparer<CatalogItemViewModel>
         list.AddRange(items);
     }
 
+    /// <summary>An item's place, of which <see cref="SortKey.Id"/> and <see cref="SortKey.HairColorId"/> say which item it is.</summary>
+    internal static SortKey KeyOf(CatalogItemViewModel item) => SortKey.Of(item);
+
     private static Shelf ShelfOf(CatalogItemViewModel item)
     {
         if (item.ShowPurchasableTimer)
@@ -53,7 +56,7 @@ public sealed class CatalogItemComparer : IComparer<CatalogItemViewModel>
     /// An item's place, compared field by field. A countdown goes by <see cref="TimeLimitedConsumableComparer"/>: on sale first,
     /// then the latest to arrive and the latest to leave; anything else by the latest to arrive alone.
     /// </summary>
-    private readonly record struct SortKey(Shelf Shelf, bool IsOffSale, long ArrivedBefore, long LeavesBefore, int Id, int HairColorId)
+    internal readonly record struct SortKey(Shelf Shelf, bool IsOffSale, long ArrivedBefore, long LeavesBefore, int Id, int HairColorId)
         : IComparable<SortKey>
     {
         public static SortKey Of(CatalogItemViewModel item)
@@ -83,7 +86,7 @@ public sealed class CatalogItemComparer : IComparer<CatalogItemViewModel>
         }
     }
 
-    private enum Shelf
+    internal enum Shelf
     {
         Countdown,
         EventPrize,
