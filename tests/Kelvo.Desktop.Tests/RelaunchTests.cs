@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using com.kelvo.core;
 
 namespace com.kelvo.tests;
 
@@ -24,9 +26,65 @@ public sealed class RelaunchTests : IDisposable
         Assert.Contains(Regex.Matches(first, "player-[0-9a-f]+")[0].Value, last);
     }
 
-    private async Task<string> Play(string[] script)
+    [Fact]
+    public async Task WithEveryFeatureFlagSwitchedOffTheFeedStillOpens()
     {
-        using var game = new GameProcess("--headless", "--data-dir", _data.FullName, "--script", "-");
+        using var game = new Installation();
+        await game.Play(Installation.Opening);
+        await game.Quit();
+        var path = game.PathOf("preferences.json");
+        var preferences = JsonNode.Parse(await File.ReadAllTextAsync(path))!.AsObject();
+        var flags = Enum.GetNames<GameConstants.FeatureFlags>().Select(flag => flag + "=False");
+        preferences["Prod.DebugFlags"] = new JsonObject { ["text"] = string.Join(',', flags) };
+        await File.WriteAllTextAsync(path, preferences.ToJsonString());
+
+        var feed = await game.Play("wait @Feed", "wait \"Style now\"", "advance 2s", "shot first-run/every-flag-off.png", "tree");
+
+        Assert.DoesNotContain("@ErrorPopup ", feed);
+        await game.Quit();
+    }
+
+    [Fact]
+    public async Task AChapterResumesAtTheStoryOfThePinAfterTheOneClaimed()
+    {
+        const string Progress = "request GET /api/v1/chapters/1/me";
+        string[] firstPin =
+        [
+            "wheel @MonthWheel 1", "wheel @YearWheel 1", "advance 1s", "tap @AcceptTerms", "advance 10m",
+            "tap @NameInput", "type \"Anna\"", "request POST /debug/v1/players/me/finish-tutorial", "tap @SaveName",
+            "tap @GetStyling", "wait \"You are invited\"", "tap @OpenChapter", "advance 2s", "tap @EnterChapter",
+            "wait \"This is Maison Orlane\"", "advance 4s", "tap @DialogueTap", "wait \"My grandmother\"", "advance 4s",
+            "tap @DialogueTap", "wait \"Will you help me\"", "advance 4s", "tap @DialogueTap", "wait \"From this door\"",
+            "advance 4s", "tap @TooltipNext", "tap @ChapterGo", "wait \"one needle\"", "wheel @Article 20", "advance 4s",
+            "tap @ArticleButton", "wait \"1/1\"", "tap @ChapterClaim", "wait \"Seventy years\"", "advance 4s", Progress,
+        ];
+
+        var claimed = await Play(firstPin, "--developer");
+        var resumed = await Play(["wait @Feed", "tap @OpenChapter", "wait \"Seventy years\"", "advance 4s", Progress], "--developer");
+
+        const string AtTheSecondPin = "\"currentPinId\":2,\"currentStageId\":1";
+        Assert.Contains(AtTheSecondPin, claimed);
+        Assert.Contains(AtTheSecondPin, resumed);
+    }
+
+    [Fact]
+    public async Task QuittingAfterATutorialLookReopensItsResultWithoutPayingAgain()
+    {
+        const string Balance = "request GET /api/v1/balances/me";
+        var journey = File.ReadAllLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "tutorial.txt"));
+        var submitted = journey.TakeWhile(line => line != "wait \"Styled by\"").Append("wait \"Styled by\"").Append(Balance);
+
+        var before = await Play([.. submitted]);
+        var after = await Play(["wait \"not easily impressed\"", "tap @GuideOk", "wait @Collect", Balance]);
+
+        var paid = new Regex("\"currencyValues\":\\[[0-9,]+\\]");
+        Assert.Equal(paid.Match(before).Value, paid.Match(after).Value);
+        Assert.NotEmpty(paid.Match(after).Value);
+    }
+
+    private async Task<string> Play(string[] script, params string[] options)
+    {
+        using var game = new GameProcess(["--headless", "--data-dir", _data.FullName, .. options, "--script", "-"]);
         await game.Input.WriteLineAsync(string.Join('\n', script));
         var outcome = await game.Finish();
         outcome.AssertSuccess();

@@ -38,6 +38,7 @@ internal sealed partial class ScriptDriver
         "drag" => Bind(Drag, (line.Point(), line.Point())),
         "wheel" => Bind(Wheel, (line.Target(), line.Number())),
         "type" => Bind(Type, line.Quoted()),
+        "key" => Bind(PressKey, line.Word()),
         "advance" => Bind(Advance, line.Duration()),
         "shot" => Bind(Shoot, line.Word()),
         "shot-now" => Bind(Save, line.Word()),
@@ -124,6 +125,17 @@ internal sealed partial class ScriptDriver
             Keyboard.Type(character.ToString());
             Frames();
         }
+    }
+
+    private void PressKey(string name)
+    {
+        if (!Enum.TryParse<Key>(name, ignoreCase: true, out var key) || !Enum.IsDefined(key))
+        {
+            throw new ScriptException($"There is no key '{name}'. The keys are {string.Join(", ", Enum.GetNames<Key>())}.");
+        }
+
+        Keyboard.Press(key);
+        Frames(SettleFrames);
     }
 
     private void Advance(TimeSpan time)
