@@ -47,6 +47,17 @@ public sealed class AssetLibraryTests
         Assert.Equal((format, size, size), (codec.EncodedFormat, codec.Info.Width, codec.Info.Height));
     }
 
+    [Theory]
+    [InlineData("/branded_chapter_pin_sections/7/1/bcpsv_7_v1.webp", 432, 648)]
+    [InlineData("/branded_chapter_pin_sections/11/1/bcpsv_11_v1.webp", 768, 432)]
+    public void AChaptersFilmHasTheShapeOfItsFirstShot(string path, int width, int height)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(Assets.Find(path)!.Render()));
+
+        Assert.Equal((SKEncodedImageFormat.Webp, width, height), (codec.EncodedFormat, codec.Info.Width, codec.Info.Height));
+        Assert.True(codec.FrameCount > 1);
+    }
+
     [Fact]
     public void EachShadeOfAHairStyleHasAThumbnailOfItsOwn() =>
         Assert.NotEqual(
