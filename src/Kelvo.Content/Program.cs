@@ -6,6 +6,7 @@ namespace com.kelvo.content;
 internal static class Program
 {
     private const int LooksOnSheets = 30;
+    private const int BuiltInCoverSize = 1024;
 
     private static int Main(string[] args)
     {
@@ -51,10 +52,17 @@ internal static class Program
         return 0;
     }
 
+    /// <summary>The pictures that the game carries: the guides, their set, and the covers of the tutorial's challenges.</summary>
     private static int Guides(World world, string output)
     {
         var studio = new Studio(world.Folder.Art);
-        new Portraits(world, new Photographer(world, studio), studio).WriteBuiltIn(output);
+        var photographer = new Photographer(world, studio);
+        new Portraits(world, photographer, studio).WriteBuiltIn(output);
+        foreach (var challenge in world.Programme.Standing.Where(challenge => challenge.IsTutorial))
+        {
+            File.WriteAllBytes(Path.Combine(output, $"ch_{challenge.Id}.jpg"), photographer.Cover(challenge, BuiltInCoverSize));
+        }
+
         return 0;
     }
 

@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using com.kelvo.core;
 
 namespace com.kelvo.tests;
 
@@ -34,13 +36,13 @@ public sealed class RelaunchTests : IDisposable
             "wheel @MonthWheel 1", "wheel @YearWheel 1", "advance 1s", "tap @AcceptTerms", "tap @NameInput", "type \"Anna\"",
             "request POST /debug/v1/players/me/finish-tutorial", "tap @SaveName", "tap @GetStyling", .. dress,
             "tap \"Starlight Tiara\"", "tap @BuyKit", "tap @CheckoutBuy", "wait-gone @KitSuccess", "advance 2s",
-        ], developer: true);
+        ], "--developer");
 
-        var relaunched = await Play([.. dress, "tree", "tap \"Starlight Clutch\"", "advance 2s", "shot kits/worn.png"], developer: true);
+        var relaunched = await Play([.. dress, "tree", "tap \"Starlight Clutch\"", "advance 2s", "shot kits/worn.png"], "--developer");
         Assert.True(IsNew(relaunched, "Starlight Clutch") && IsNew(relaunched, "Accessories"), relaunched);
 
         // The kit's other pieces, not worn yet, keep the tab marked.
-        var worn = await Play([.. dress, "tree"], developer: true);
+        var worn = await Play([.. dress, "tree"], "--developer");
         Assert.False(IsNew(worn, "Starlight Clutch"), worn);
         Assert.True(IsNew(worn, "Accessories"), worn);
 
@@ -62,17 +64,72 @@ public sealed class RelaunchTests : IDisposable
             "request POST /debug/v1/players/me/finish-tutorial", "tap @SaveName", "tap @GetStyling", "wait @Feed", "advance 2s",
             "request POST /debug/v1/rewards/me?claim=true {\"experience\":120}", "request GET /api/v1/races/me",
             "wait \"The race is on\"", "tap @CloseInvitation", "wait-gone \"The race is on\"",
-        ], developer: true);
+        ], "--developer");
 
-        var relaunched = await Play(["wait @Feed", "wait @RaceWidget", "advance 5s", "tree"], developer: true);
+        var relaunched = await Play(["wait @Feed", "wait @RaceWidget", "advance 5s", "tree"], "--developer");
 
         Assert.DoesNotContain("The race is on", relaunched);
     }
 
-    private async Task<string> Play(string[] script, bool developer = false)
+    [Fact]
+    public async Task WithEveryFeatureFlagSwitchedOffTheFeedStillOpens()
     {
-        using var game = new GameProcess(
-            ["--headless", .. developer ? ["--developer"] : Array.Empty<string>(), "--data-dir", _data.FullName, "--script", "-"]);
+        using var game = new Installation();
+        await game.Play(Installation.Opening);
+        await game.Quit();
+        var path = game.PathOf("preferences.json");
+        var preferences = JsonNode.Parse(await File.ReadAllTextAsync(path))!.AsObject();
+        var flags = Enum.GetNames<GameConstants.FeatureFlags>().Select(flag => flag + "=False");
+        preferences["Prod.DebugFlags"] = new JsonObject { ["text"] = string.Join(',', flags) };
+        await File.WriteAllTextAsync(path, preferences.ToJsonString());
+
+        var feed = await game.Play("wait @Feed", "wait \"Style now\"", "advance 2s", "shot first-run/every-flag-off.png", "tree");
+
+        Assert.DoesNotContain("@ErrorPopup ", feed);
+        await game.Quit();
+    }
+
+    [Fact]
+    public async Task AChapterResumesAtTheStoryOfThePinAfterTheOneClaimed()
+    {
+        const string Progress = "request GET /api/v1/chapters/1/me";
+        string[] firstPin =
+        [
+            "wheel @MonthWheel 1", "wheel @YearWheel 1", "advance 1s", "tap @AcceptTerms", "advance 10m",
+            "tap @NameInput", "type \"Anna\"", "request POST /debug/v1/players/me/finish-tutorial", "tap @SaveName",
+            "tap @GetStyling", "wait \"You are invited\"", "tap @OpenChapter", "advance 2s", "tap @EnterChapter",
+            "wait \"This is Maison Orlane\"", "advance 4s", "tap @DialogueTap", "wait \"My grandmother\"", "advance 4s",
+            "tap @DialogueTap", "wait \"Will you help me\"", "advance 4s", "tap @DialogueTap", "wait \"From this door\"",
+            "advance 4s", "tap @TooltipNext", "tap @ChapterGo", "wait \"one needle\"", "wheel @Article 20", "advance 4s",
+            "tap @ArticleButton", "wait \"1/1\"", "tap @ChapterClaim", "wait \"Seventy years\"", "advance 4s", Progress,
+        ];
+
+        var claimed = await Play(firstPin, "--developer");
+        var resumed = await Play(["wait @Feed", "tap @OpenChapter", "wait \"Seventy years\"", "advance 4s", Progress], "--developer");
+
+        const string AtTheSecondPin = "\"currentPinId\":2,\"currentStageId\":1";
+        Assert.Contains(AtTheSecondPin, claimed);
+        Assert.Contains(AtTheSecondPin, resumed);
+    }
+
+    [Fact]
+    public async Task QuittingAfterATutorialLookReopensItsResultWithoutPayingAgain()
+    {
+        const string Balance = "request GET /api/v1/balances/me";
+        var journey = File.ReadAllLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "tutorial.txt"));
+        var submitted = journey.TakeWhile(line => line != "wait \"Styled by\"").Append("wait \"Styled by\"").Append(Balance);
+
+        var before = await Play([.. submitted]);
+        var after = await Play(["wait \"not easily impressed\"", "tap @GuideOk", "wait @Collect", Balance]);
+
+        var paid = new Regex("\"currencyValues\":\\[[0-9,]+\\]");
+        Assert.Equal(paid.Match(before).Value, paid.Match(after).Value);
+        Assert.NotEmpty(paid.Match(after).Value);
+    }
+
+    private async Task<string> Play(string[] script, params string[] options)
+    {
+        using var game = new GameProcess(["--headless", "--data-dir", _data.FullName, .. options, "--script", "-"]);
         await game.Input.WriteLineAsync(string.Join('\n', script));
         var outcome = await game.Finish();
         outcome.AssertSuccess();

@@ -25,9 +25,10 @@ public sealed class DeveloperTools : Component
     {
         var forms = new DebugParamsController();
         var readouts = Node.AddChild(new Readouts());
+        var errors = Node.AddChild(new ErrorHandlingUsecase());
         AddPage("Menu", new DebugUserInterface(forms, Close));
         AddPage("Environment", new DebugWidget());
-        AddPage("Tests", new TestBench(readouts, Close));
+        AddPage("Tests", new TestBench(readouts, errors, Close));
         Select(_pages[0].Page);
         return Box("DeveloperSheet",
             Column("Sheet",

@@ -7,6 +7,7 @@ public sealed partial class TutorialManager
     // Under the tooltips, and under whatever a screen lifts for the player to tap.
     private const int ClickBlockerOrder = 2;
     private const int SkipButtonOrder = 200;
+    private const float PointerHandSize = 48;
 
     // All of these are absent from the dormant manager, which is never built.
     private Node? _popupParent;
@@ -22,9 +23,20 @@ public sealed partial class TutorialManager
             _challengeHighlight = Fill(Palette.Dim).Named("ChallengeHighlight").Sorted(Sorting.Top(DimLayerOrder)).Hidden().Node,
             _popupParent = Box("TutorialPopups"),
             _clickBlocker = Fill(Rgba.Clear).Named("TutorialBlocker").Sorted(Sorting.Top(ClickBlockerOrder)).Hidden(),
+            PointerHand(),
             _skipButton = Pill("SkipTutorial", LocalizedTexts.SKIP, PillStyle.Quiet, SkipTutorial).Small()
                 .Pin(Anchor.TopLeft, Space.L, Space.TopBarHeight + Space.S).Sorted(Sorting.Top(SkipButtonOrder)).Hidden())
             .Sorted(Sorting.Top(0))
             .With(nodeParser)
             .With(_freeFormNodeManager);
+
+    // The scene's pointing hand: it taps and slides each time a step shows it through its tag.
+    private static Node PointerHand()
+    {
+        var hand = Emblem(Icons.Hand, PointerHandSize).Node;
+        return Box("PointerHand", hand).Sized(PointerHandSize, PointerHandSize).Pin(Anchor.Center).PassThrough()
+            .With(new HandPointerAnimationForSlide(hand))
+            .With(new ModificationObject { tutorialID = ModificationObjectID.PointerObject })
+            .Hidden();
+    }
 }

@@ -94,6 +94,14 @@ public sealed partial class TutorialManager : Component
         }
     }
 
+    /// <summary>Takes the check points from the nodes' own flags instead of the file's list, with the groups dissolved.</summary>
+    public void UpdateGroupNodes()
+    {
+        groupNodesContainer.Clear();
+        checkPoints.AddRange(nodes.Index().Where(entry => entry.Item.checkPointNode).Select(entry => entry.Index));
+        nodeParser.UpdateCheckPoints(checkPoints);
+    }
+
     private void ReadUpdateFTUEData()
     {
         var file = GetReadFile();

@@ -38,8 +38,10 @@ internal sealed partial class ScriptDriver
         "drag" => Bind(Drag, (line.Point(), line.Point())),
         "wheel" => Bind(Wheel, (line.Target(), line.Number())),
         "type" => Bind(Type, line.Quoted()),
+        "key" => Bind(PressKey, line.Word()),
         "advance" => Bind(Advance, line.Duration()),
         "shot" => Bind(Shoot, line.Word()),
+        "shot-now" => Bind(Save, line.Word()),
         "tree" => Bind(ScreenTree.Print, _output),
         "say" => Bind<string>(_output.WriteLine, line.Quoted()),
         "request" => Bind(Request, (line.Word(), line.Word(), line.Rest())),
@@ -125,6 +127,17 @@ internal sealed partial class ScriptDriver
         }
     }
 
+    private void PressKey(string name)
+    {
+        if (!Enum.TryParse<Key>(name, ignoreCase: true, out var key) || !Enum.IsDefined(key))
+        {
+            throw new ScriptException($"There is no key '{name}'. The keys are {string.Join(", ", Enum.GetNames<Key>())}.");
+        }
+
+        Keyboard.Press(key);
+        Frames(SettleFrames);
+    }
+
     private void Advance(TimeSpan time)
     {
         if (time > PlayedStretch)
@@ -147,6 +160,12 @@ internal sealed partial class ScriptDriver
                 "Loading did not finish.");
         }
 
+        Save(name);
+    }
+
+    /// <summary>Takes the frame as it is, also while something is still loading.</summary>
+    private void Save(string name)
+    {
         using var frame = Stage.Capture();
         try
         {

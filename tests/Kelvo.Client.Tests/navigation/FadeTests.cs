@@ -65,4 +65,28 @@ public sealed class FadeTests : ClientTest
         this.Tap(new Vector2(50, 50));
         return _taps > before;
     }
+
+    [Theory]
+    [InlineData(true, 0.75, 0.5f, true)]
+    [InlineData(false, 0.75, 0.5f, true)]
+    [InlineData(true, 1.6, 1, false)]
+    [InlineData(false, 1.6, 0, false)]
+    public void AFadePanelFadesEvenlyAndThenGoesAway(bool fadesIn, double seconds, float alpha, bool shown)
+    {
+        var fade = Stage.Add(new FadeView());
+        var panel = fade.Node.Find("Panel")!;
+        if (fadesIn)
+        {
+            fade.BlackFadeIn();
+        }
+        else
+        {
+            fade.WhiteFadeOut();
+        }
+
+        Run(seconds);
+
+        Assert.Equal(alpha, panel.Get<Shape>()!.Color.A, 0.03f);
+        Assert.Equal(shown, panel.Active);
+    }
 }

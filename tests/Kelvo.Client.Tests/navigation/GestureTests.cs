@@ -1,5 +1,8 @@
 using System.Numerics;
+using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
+using com.kelvo.ui.theme;
+using static com.kelvo.ui.theme.Ui;
 
 namespace com.kelvo.tests.navigation;
 
@@ -40,5 +43,66 @@ public sealed class GestureTests : ClientTest
         }
 
         Assert.Equal(1, swipes);
+    }
+
+    [Theory]
+    [InlineData(SlideInputDetector.Directions.Up, 0, 1)]
+    [InlineData(SlideInputDetector.Directions.Up, 200, 1)]
+    [InlineData(SlideInputDetector.Directions.Up, -200, 0)]
+    [InlineData(SlideInputDetector.Directions.None, 200, 0)]
+    [InlineData(SlideInputDetector.Directions.None, 0, 1)]
+    public void ASlideIsATapOnItsButtonOrASwipeItsWay(SlideInputDetector.Directions direction, float swipeY, int slides)
+    {
+        var detector = new SlideInputDetector(direction);
+        var handle = Stage.Add(Box("Handle").Sized(60).Pin(Anchor.Center).With(new Button()).With(new SwipeDetector()).With(detector));
+        var heard = 0;
+        detector.OnSlideInputDetected += () => heard++;
+        Step();
+
+        if (swipeY == 0)
+        {
+            this.Tap(handle);
+        }
+        else
+        {
+            this.Swipe(Start, new Vector2(0, swipeY));
+        }
+
+        Assert.Equal(slides, heard);
+    }
+
+    [Fact]
+    public void ASlideWithoutAButtonSaysSoAndStillHearsSwipes()
+    {
+        var detector = new SlideInputDetector(SlideInputDetector.Directions.Left);
+        var heard = 0;
+        detector.OnSlideInputDetected += () => heard++;
+        Stage.Add(Box("Handle").With(new SwipeDetector()).With(detector));
+
+        this.Swipe(Start + new Vector2(200, 0), new Vector2(-150, 0));
+
+        Assert.Equal(1, heard);
+        Assert.Contains("Button is null", Assert.Single(Breadcrumbs));
+    }
+
+    [Fact]
+    public void AnObjectHearsOnlyTheSwipesThatBeginOnIt()
+    {
+        var card = Box("Card").Sized(150).Pin(Anchor.TopLeft).Background(Rgba.White);
+        var detector = new SwipeOnObjectDetector { detectSwipeOnlyAfterRelease = true };
+        Stage.Add(Box("Screen", card.With(detector)));
+        List<string> heard = [];
+        detector.PointerDown += () => heard.Add("down");
+        detector.PointerUp += () => heard.Add("up");
+        detector.SwipeRight += () => heard.Add("right");
+        Step();
+
+        this.Swipe(card.WorldRect.Center, new Vector2(180, 0));
+        Assert.Equal("down right up", string.Join(' ', heard));
+
+        heard.Clear();
+        this.Swipe(new Vector2(200, 300), new Vector2(150, 0));
+        Assert.Empty(heard);
+        Assert.False(detector.isEnabled);
     }
 }

@@ -35,6 +35,27 @@ public sealed class TabBarTests : GameSceneTest
     }
 
     [Fact]
+    public void ABarWhoseFirstTabIsPlainStillHearsEveryTab()
+    {
+        ServiceLocator.Register(Overriding.Of<ILeaderboardService>(new DummyLeaderboardService(), new()
+        {
+            [nameof(ILeaderboardService.IsFeatureEnabled)] = _ => true,
+        }));
+        TabButton[] tabs = [new TabButtonText("First", "First"), new TabButtonText("Second", "Second")];
+        var bar = Stage.Add(new TabBar(tabs));
+        List<int> clicked = [];
+        bar.TabButtonClicked += clicked.Add;
+        Step();
+        bar.SetActivePageIndex(0);
+
+        this.Tap(tabs[1]);
+        this.Tap(tabs[0]);
+
+        Assert.Equal([1], clicked);
+        Assert.Equal("First", tabs[0].Node.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
     public void APipHopsOnceAtATimeAndRestsWhenHidden()
     {
         var pip = Stage.Add(new AnimatedPipView());

@@ -55,6 +55,46 @@ public sealed class InboxPagesTests : InboxTest
         Assert.NotNull(InboxResultsController.GetUnreadResultByChallengeEntryId($"{unread - 1}"));
     }
 
+    [Theory]
+    [InlineData(30, 25, 30)]
+    [InlineData(90, 25, 50)]
+    public void TheAwaitingStripFetchesItsNextPageAtItsEndUntilItHoldsForty(int awaiting, int atFirst, int atLast)
+    {
+        PageCap = 25;
+        for (var index = 0; index < awaiting; index++)
+        {
+            AddAwaiting($"{index}", dueInMinutes: 10 + index);
+        }
+
+        var strip = Show(new AwaitingResultsController()).GetInChildren<Recycler>()!;
+        Assert.Equal(atFirst, strip.Count);
+
+        for (var swipe = 0; swipe < 4; swipe++)
+        {
+            strip.Progress = 1;
+            this.Swipe(strip.Node.WorldRect.Center, new Vector2(-100, 0));
+            Settle();
+        }
+
+        Assert.Equal(atLast, strip.Count);
+    }
+
+    [Fact]
+    public void AListThatCouldNotBeFetchedOffersToTryAgain()
+    {
+        AddResult("fresh", read: false);
+        IsDown = true;
+        var page = Show(_inbox.BuildResultsPage());
+        Assert.Contains(LocalizedTexts.INBOX_FAILED_TITLE.ToString(), Texts(page));
+
+        IsDown = false;
+        this.Tap(page.Find("RetryResults")!);
+        Settle();
+
+        Assert.DoesNotContain(LocalizedTexts.INBOX_FAILED_TITLE.ToString(), Texts(page));
+        Assert.Contains("Gala", Texts(page));
+    }
+
     [Fact]
     public void ANotificationIsMarkedReadByATap()
     {

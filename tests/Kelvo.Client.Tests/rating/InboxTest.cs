@@ -22,6 +22,12 @@ public abstract class InboxTest : BackendTest
 
     protected List<Message> Notifications { get; } = [];
 
+    /// <summary>While set, the inbox answers with a server error.</summary>
+    protected bool IsDown { get; set; }
+
+    /// <summary>The most messages that one page holds, whatever the client asks.</summary>
+    protected int PageCap { get; set; } = int.MaxValue;
+
     protected void AddAwaiting(string entryId, double dueInMinutes) => Awaiting.Add(new()
     {
         id = "waiting-" + entryId,
@@ -45,11 +51,16 @@ public abstract class InboxTest : BackendTest
 
     private Reply Answer(ReceivedRequest request)
     {
+        if (IsDown)
+        {
+            return new Reply("", 500);
+        }
+
         var query = System.Web.HttpUtility.ParseQueryString(request.Query);
         var group = query["groups"]!;
         IEnumerable<InboxMessage> all = group == "awaiting" ? Awaiting : group == "results" ? Results : Notifications;
         var matching = all.Where(message => query["read"] is not { } read || message.read == bool.Parse(read)).ToList();
-        var size = int.TryParse(query["pageSize"], out var asked) ? asked : matching.Count;
+        var size = Math.Min(PageCap, int.TryParse(query["pageSize"], out var asked) ? asked : matching.Count);
         var skip = int.TryParse(query["skip"], out var skipped) ? skipped : 0;
         query["skip"] = $"{skip + size}";
         return new Reply(BackendJson.Write(new Dictionary<string, object>

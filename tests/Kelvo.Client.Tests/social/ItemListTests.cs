@@ -2,6 +2,7 @@ using com.kelvo.gamedata;
 using com.kelvo.social;
 using com.kelvo.store;
 using com.kelvo.tests.store;
+using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tests.social;
 
@@ -25,6 +26,29 @@ public sealed class ItemListTests : ShopperTest
 
         Assert.Equal(requests, Server.RequestsTo(Purchases).Count);
         Assert.Equal([dollarsLeft, 50, 0], Wallet.GetAmount());
+    }
+
+    [Fact]
+    public void ALowBalancePopupLeftForTheStoreIsNotStandingWhenThePlayerComesBack()
+    {
+        Hold(100, 0, 0);
+        var look = Scene.AddChild(new Node("Look"));
+        var piece = look.AddChild(new ItemDetailPopup());
+        piece.SetData(Model(Dress));
+        piece.Show();
+        Run(1);
+        Tap("BuyItem");
+        Run(1);
+
+        // The store takes the page's place in the same frame, as the navigator does.
+        this.Tap(Scene.Descendants(includeInactive: false).Last(node => node.Name == "FirstButton"));
+        look.Active = false;
+        Run(1);
+        look.Active = true;
+        Run(1);
+
+        Assert.False(Shows("LowBalance"));
+        Assert.Contains(PagesNames.Store, ShownPages);
     }
 
     private static ItemDetailModel Model(short id) => new(BinaryData.instance.GetItemById(id));

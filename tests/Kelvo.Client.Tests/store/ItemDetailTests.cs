@@ -39,6 +39,20 @@ public sealed class ItemDetailTests : ShopperTest
     }
 
     [Fact]
+    public void APieceOnceBoughtIsNotOfferedAgain()
+    {
+        Hold(300, 0, 0);
+        Server.On(Purchases, """{"ownerships":[{"itemId":1}]}""");
+        ShowDetail(Dress);
+
+        Tap("BuyItem");
+        RunUntil(() => Shows("Owned"));
+
+        Assert.False(Shows("BuyItem"));
+        Assert.Equal([0, 0, 0], Wallet.GetAmount());
+    }
+
+    [Fact]
     public void LeavingForTheStoreClosesTheDetailToo()
     {
         ShowDetail(LimitedCoat);

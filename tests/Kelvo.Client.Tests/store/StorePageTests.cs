@@ -91,6 +91,24 @@ public sealed class StorePageTests : StorefrontTest
         Assert.False(Shows("StoreFailed"));
     }
 
+    [Fact]
+    public void TheVipPassComesOnOfferWithTheLevelEvenWhenTheProductsStayTheSame()
+    {
+        Configure("RewardTrackLockLevel", 3);
+        Player.playerProfile.level = 2;
+        Fetch(EverythingOnSale);
+        var sections = new CachedStoreSections();
+        sections.FetchStoreSections();
+        Assert.DoesNotContain(sections.GetStoreSections(), section => section.id == 4);
+
+        Player.playerProfile.level = 3;
+        Assert.True(sections.IsStale);
+        sections.FetchStoreSections();
+
+        Assert.Contains(sections.GetStoreSections(), section => section.id == 4);
+        Assert.False(sections.IsStale);
+    }
+
     private static StoreSection Section(short id, short priority, params short[] products) =>
         new() { Id = id, Priority = priority, ProductIDs = products, AvailableTo = DateTime.MaxValue };
 

@@ -88,6 +88,25 @@ public sealed class TutorialRunTests : BackendTest
         Assert.Equal("met", Assert.Single(TutorialSavingHandler.Saved.freeFormServerData).nodeId);
     }
 
+    [Fact]
+    public void TheRunnersSpareOperationsDoWhatTheySay()
+    {
+        Start($"{Tooltip(OnFeed, "Home", "A")}, {End}", """ "groupNodesContainer": {"1": [{"nodeIndex": 0}, {"nodeIndex": 1}]}, """);
+        (short Id, bool Directly)? requested = null;
+        Action<short, bool> listener = (id, directly) => requested = (id, directly);
+        TutorialManager.OnChallengeActivateRequested.AddListener(listener);
+
+        Tutorial.nodeParser.ActivateChallenge(101, true, [CatPickerMainCategories.Shoes]);
+        Tutorial.UpdateGroupNodes();
+
+        TutorialManager.OnChallengeActivateRequested.RemoveListener(listener);
+        Assert.Equal(((short)101, true), requested);
+        Assert.Equal([CatPickerMainCategories.Shoes], Tutorial.categoriesToHide);
+        Assert.Equal([9, 1], Tutorial.nodeParser.CheckPoints);
+        Assert.False(Tutorial.groupNodeHelper.IsNodeInGroup(0));
+        Assert.Equal((false, 1), (Tutorial.nodeParser.IsTutorialFinish(), Tutorial.nodeParser.GetCurrentNodeIndex(Tutorial.nodes[1])));
+    }
+
     private static string Tooltip(string gameEvent, string target, params string[] messages) => $$"""
         {"node": {"$type": "DialogueNode, Kelvo", "listentoGameEvents": true, "listenToEvent": "{{gameEvent}}", "dialogueDetail":
           {"popupPositionTarget": "{{target}}", "dialogues": [{{string.Join(",", messages.Select(text => $"{{\"message\": \"{text}\"}}"))}}]} } }

@@ -22,6 +22,9 @@ public enum Fault
 
     /// <summary>The server does the work, and the reply is replaced with a web page.</summary>
     NotJson,
+
+    /// <summary>The server does the work, and the reply is replaced with an empty JSON object.</summary>
+    Empty,
 }
 
 /// <summary>The real server behind a proxy that can spoil any request. A request is known by its verb and path, with * for ids.</summary>
@@ -117,6 +120,11 @@ public sealed partial class UnreliableBackend : IAsyncDisposable
         else if (fault == Fault.NotJson)
         {
             await http.Response.WriteAsync("<html><body>Please sign in to this network.</body></html>");
+        }
+        else if (fault == Fault.Empty)
+        {
+            http.Response.ContentType = "application/json";
+            await http.Response.WriteAsync("{}");
         }
         else
         {

@@ -128,6 +128,7 @@ public sealed partial class PhotoshootSubmissionController(
                 return;
             }
 
+            _isSubmissionInProgress = false;
             TutorialManager.RaiseAndSend(GameEvent.ON_CHALLENGE_SUBMITTED);
         }
 

@@ -36,7 +36,8 @@ public sealed class DebugConsoleWidget : Component
         foreach (var entry in _entries.Reverse())
         {
             var text = entry.Message.Length > LongestLine ? entry.Message[..LongestLine] + "…" : entry.Message;
-            _lines.AddChild(Label(Font.Caption, text, ColorOf(entry.Kind)).Verbatim());
+            // The logger marks up its lines, and whatever is not a well-formed tag shows as it stands.
+            _lines.AddChild(Label(Font.Caption, text, ColorOf(entry.Kind)));
         }
 
         _panel.Active = true;

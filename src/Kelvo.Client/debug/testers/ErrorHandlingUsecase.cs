@@ -11,7 +11,7 @@ public sealed class ErrorHandlingUsecase : Component
     public void ShowErrorDialog(string title, string errorMessage)
     {
         _errorMessage = errorMessage;
-        debugPopupCard.Node.Active = true;
+        debugPopupCard.Open();
         debugPopupCard.Card.Display(new CardPopUpData(title, "Got error : " + errorMessage, "Copy error to clipboard.", showImage: false));
     }
 
@@ -20,6 +20,6 @@ public sealed class ErrorHandlingUsecase : Component
     protected override void OnCreated() => debugPopupCard.Card.Button.Clicked += () =>
     {
         _errorMessage.CopyToClipboard();
-        debugPopupCard.Node.Active = false;
+        debugPopupCard.Close();
     };
 }

@@ -4,11 +4,10 @@ using com.kelvo.rewardtrack;
 namespace com.kelvo.debug;
 
 /// <summary>The page from which the read-outs are switched on and the test components are run.</summary>
-public sealed class TestBench(Readouts readouts, Action closeSheet) : Component
+public sealed class TestBench(Readouts readouts, ErrorHandlingUsecase errors, Action closeSheet) : Component
 {
     private const float TileSide = 140;
 
-    private readonly ErrorHandlingUsecase _errors = new();
     private readonly RewardTrackOverlayTriggerHelper _overlays = new();
     private readonly RewardViewWithMultipleSizes _tile = new();
     private readonly Picture _unzipped = Picture();
@@ -32,7 +31,7 @@ public sealed class TestBench(Readouts readouts, Action closeSheet) : Component
                     Popup("Priorities", PopupsTester.Priorities),
                     Popup("Experience", PopupsTester.ExperienceRewardPopup),
                     Popup("Quest", DialogueTester.TestNarrativeQuest),
-                    Chip("Error card", () => _errors.ShowErrorDialog("Test", "A sample error.")),
+                    Popup("Error card", () => errors.ShowErrorDialog("Test", "A sample error.")),
                     Chip("Low memory", MemoryPressure.OnLowMemory))),
                 new Menu("Reward track", Column("RewardTrack", gap: Space.M,
                     Heading("Tile"),
@@ -48,7 +47,6 @@ public sealed class TestBench(Readouts readouts, Action closeSheet) : Component
                         _unzipped.Sized(Space.SmallButtonHeight)),
                     new InfiniteCarouselTest(),
                     ClampTest()))),
-            _errors,
             _overlays);
 
     private static Node Readout(string title, Node readout) =>

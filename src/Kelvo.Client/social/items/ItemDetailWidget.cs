@@ -44,7 +44,7 @@ public class ItemDetailWidget : ItemWidget
 
     public void ShowShopModal()
     {
-        DisappearError();
+        genericCurrencyPopup.CloseAtOnce();
         StoreLinks.OpenWithoutTabBar();
     }
 

@@ -63,7 +63,7 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
 
     public void OnGoToStoreClicked()
     {
-        DisappearCurencyPopup();
+        genericCurrencyPopup.CloseAtOnce();
         StoreLinks.OpenWithoutTabBar();
     }
 

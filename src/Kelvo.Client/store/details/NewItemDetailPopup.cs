@@ -97,10 +97,13 @@ public sealed partial class NewItemDetailPopup : Component
         var canBuyOnline = data.SourceUrl.Length > 0;
         var price = data.Price.GetPriceTextWithIconTinted();
         _purchaseOnlineSection.Active = canBuyOnline;
-        _separator.Node.Active = !canBuyOnline && !(data.ShowPurchasableTimer && data.IsPurchasable);
         _eventExclusiveBadge.Active = data.IsExclusive;
         _buyButton.Text = data.PurchasableCount > 0 ? $"{data.PurchasableCount} {LocalizedTexts.CONSUMABLES_USES} {price}" : price;
-        _buyButton.Node.Active = data.IsPurchasable;
+
+        // A piece in the wardrobe cannot be bought twice; the server would only refuse it.
+        _buyButton.Node.Active = data.IsPurchasable && !_ownedBadge.Active;
+        _separator.Node.Active = !canBuyOnline && !(data.ShowPurchasableTimer && data.IsPurchasable)
+            && (_buyButton.Node.Active || _statement.Node.Active);
     }
 
     private void DownloadImage(NewItemDetailPopupData data)

@@ -34,13 +34,13 @@ public sealed partial class StorePresenter : IDisposable
 
     public void DeregisterListeners() => _purchaseModule.OnPurchaseSuccessful -= OnPurchaseSuccessful;
 
-    /// <summary>A fetch that finds the same products leaves the list as it is.</summary>
+    /// <summary>A fetch that finds the same products, with the VIP pass on offer as before, leaves the list as it is.</summary>
     public async Task UpdateScrollerInfo(bool fetchNewData = true, bool keepPosition = false)
     {
         if (fetchNewData && !_isFetchingNewData)
         {
             await FetchHistory();
-            if (_scroller.IsDestroyed || (_initialized && !_history.HaveProductsChanged))
+            if (_scroller.IsDestroyed || (_initialized && !_history.HaveProductsChanged && !_cachedStoreSections.IsStale))
             {
                 return;
             }

@@ -8,16 +8,29 @@ public sealed class CachedStoreSections : ICachedStoreSections
 {
     private readonly ISpecialEventService _specialEventService = ServiceLocator.Require<ISpecialEventService>();
     private List<StoreSectionData> _storeSectionsData = [];
+    private bool _wasPassOnOffer;
+
+    /// <summary>
+    /// Whether the VIP pass has come on offer, or gone, since the last fetch: a level reached or a pass bought
+    /// changes the sections although the player's products have not.
+    /// </summary>
+    public bool IsStale => _wasPassOnOffer != IsPassOnOffer();
 
     public List<StoreSectionData> GetStoreSections() => _storeSectionsData;
 
-    public void FetchStoreSections() => _storeSectionsData =
+    public void FetchStoreSections()
+    {
+        _wasPassOnOffer = IsPassOnOffer();
+        _storeSectionsData = Fetch();
+    }
+
+    private List<StoreSectionData> Fetch() =>
     [
         .. GameData.instance.jsonData.storeSectionList.storeSections
             .Where(section => section.AvailableFrom <= Clock.UtcNow && Clock.UtcNow < section.AvailableTo)
             .OrderBy(section => section.Priority)
             .Select(Describe)
-            .Where(section => section.products.Count > 0 && (!section.IsValidVIPPass() || IsPassOnOffer())),
+            .Where(section => section.products.Count > 0 && (!section.IsValidVIPPass() || _wasPassOnOffer)),
     ];
 
     private static StoreSectionData Describe(StoreSection section)

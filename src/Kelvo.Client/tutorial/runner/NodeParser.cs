@@ -59,6 +59,24 @@ public sealed partial class NodeParser(TutorialManager tutorialManager) : Compon
 
     public BaseNode? GetNextNode(BaseNode node) => NodeAt(BaseNodeList.IndexOf(node) + 1);
 
+    public int GetCurrentNodeIndex(BaseNode node) => BaseNodeList.IndexOf(node);
+
+    public bool IsTutorialFinish() => _currentIndex >= BaseNodeList.Count;
+
+    public static bool IsGiftNode(BaseNode? node) => node is GiftNode;
+
+    public static bool IsDialogueNode(BaseNode? node) => node is DialogueNode;
+
+    public bool CanPlayNodeOnPreviousNodeFinish() => _current?.PlaysAfterPrevious == true;
+
+    /// <summary>Offers a challenge with some of the catalogue's tabs hidden, and gives the player her taps back.</summary>
+    public void ActivateChallenge(short challengeID, bool canTriggerChallengeDirectly, List<CatPickerMainCategories> categoriesToHide)
+    {
+        tutorialManager.categoriesToHide = [.. categoriesToHide];
+        TutorialManager.OnChallengeActivateRequested.Dispatch(challengeID, canTriggerChallengeDirectly);
+        tutorialManager.NeedBlockerToAvoidClick(false);
+    }
+
     public void SetMandatoryPartDone() => isMandatoryPartTutorialDone = true;
 
     public void SetCanShowNonRequirmentChallengesFromHere() => canShowNonRequirmentChallengesFromHere = true;

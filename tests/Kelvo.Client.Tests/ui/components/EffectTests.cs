@@ -88,4 +88,53 @@ public sealed class EffectTests : ClientTest
         Step();
         Assert.Equal(new Vector2(120, 160), grid.Cell);
     }
+
+    [Fact]
+    public void ACurvedShineCrossesOnceFadingInAndOutAndRestsUnseen()
+    {
+        var shine = new ShineAnimationWithCurves { startsPlaying = true };
+        Stage.Add(Box("Badge", shine).Sized(80));
+        var band = shine.Node.Get<Shape>()!;
+
+        Run(0.4);
+        Assert.Equal(1, band.Node.Alpha, 0.05f);
+        Assert.Equal(0.5f, band.Shine!.Value.Offset, 0.1f);
+
+        Run(0.6);
+        Assert.Equal((0, 1), (band.Node.Alpha, band.Shine!.Value.Offset));
+        Assert.False(shine.animationPlayer.isPlaying);
+    }
+
+    [Fact]
+    public void ARotationTurnsWithoutEndAndRestsWhileHidden()
+    {
+        var rays = Box("Rays").Sized(100).With(new LoopingRotation(-360, 2));
+        var holder = Stage.Add(Box("Holder", rays));
+
+        Run(0.5);
+        Assert.Equal(-90, rays.Rotation, 5f);
+        Run(1.75);
+        Assert.Equal(-45, rays.Rotation, 8f);
+
+        holder.Active = false;
+        var resting = rays.Rotation;
+        Run(1);
+        holder.Active = true;
+        Assert.Equal(resting, rays.Rotation);
+        Run(0.5);
+        Assert.Equal(resting - 90, rays.Rotation, 8f);
+    }
+
+    [Fact]
+    public void ASoundIsFoundByItsNameAndTheLastEntryOfANameWins()
+    {
+        var (first, second) = (new Sound([], 1, 44100), new Sound([], 1, 44100));
+        var bank = new SoundBank(new AudioType("click", first), new AudioType("click", second));
+        Assert.Null(bank.GetAudioClip("click"));
+
+        bank.CreateAudioTypeLookUp();
+
+        Assert.Same(second, bank.GetAudioClip("click"));
+        Assert.Null(bank.GetAudioClip("chime"));
+    }
 }

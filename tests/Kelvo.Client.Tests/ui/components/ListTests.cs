@@ -59,19 +59,24 @@ public sealed class ListTests : ClientTest
     }
 
     [Theory]
-    [InlineData(Axis.Vertical)]
-    [InlineData(Axis.Horizontal)]
-    public void AnEndlessListSwapsItemsAtItsEndsWithoutMovingThoseInSight(Axis axis)
+    [InlineData(Axis.Vertical, false)]
+    [InlineData(Axis.Horizontal, false)]
+    [InlineData(Axis.Vertical, true)]
+    public void AnEndlessListSwapsItemsAtItsEndsWithoutMovingThoseInSight(Axis axis, bool followsSceneTouch)
     {
-        var view = new MyCustomScrollRect(axis).Sized(200);
+        EndlessScrollView view = followsSceneTouch ? new CustomScrollRect(axis) : new MyCustomScrollRect(axis);
+        view.Sized(200);
         var (first, last) = (0, -1);
-        var list = Stage.Add(new MyEndlessScrollController(view)
+        BaseEndlessScrollController controller = view is CustomScrollRect touched
+            ? new EndlessScrollController(touched)
+            : new MyEndlessScrollController((MyCustomScrollRect)view);
+        var list = Stage.Add(controller.Also(it =>
         {
-            ItemAtTheEndProvider = _ => Item(++last),
-            ItemAtTheStartProvider = _ => first > 0 ? Item(--first) : null,
-            ItemAtTheStartDisposer = item => Dispose(item, ref first, 1),
-            ItemAtTheEndDisposer = item => Dispose(item, ref last, -1),
-        });
+            it.ItemAtTheEndProvider = _ => Item(++last);
+            it.ItemAtTheStartProvider = _ => first > 0 ? Item(--first) : null;
+            it.ItemAtTheStartDisposer = item => Dispose(item, ref first, 1);
+            it.ItemAtTheEndDisposer = item => Dispose(item, ref last, -1);
+        }));
         Step(10);
         Assert.Equal((0, 5), (first, last));
 

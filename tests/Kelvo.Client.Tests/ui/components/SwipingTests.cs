@@ -34,6 +34,27 @@ public sealed class SwipingTests : ClientTest
     }
 
     [Fact]
+    public void PicturePagesShowTheirPicturesAndSwipeOneAtATime()
+    {
+        Sprite[] pictures = [.. new[] { Rgba.White, Rgba.Black, Palette.Gold }.Select(color => Sprite.From(Texture.Solid(4, 4, color)))];
+        var pages = new ImagePageNavigator();
+        var gallery = Stage.Add(Box("Gallery", pages).With(new ImagePageNavigatorController(pages, pictures)));
+        Step(2);
+        Assert.Equal(pictures, gallery.GetAllInChildren<Picture>().Select(picture => picture.Sprite));
+
+        this.Swipe(Middle, new Vector2(-200, 0));
+        Run(1);
+        this.Swipe(Middle, new Vector2(-200, 0));
+        Run(1);
+        this.Swipe(Middle, new Vector2(-200, 0));
+        Run(1);
+
+        Assert.Equal(-2 * Display.Width, gallery.Find("Pages")!.WorldRect.Left, 0.5f);
+        var dots = gallery.GetAllInChildren<Shape>().Where(dot => dot.Node.Name == "Dot" && dot.Node.ActiveInTree).ToList();
+        Assert.Equal(3, dots.Count);
+    }
+
+    [Fact]
     public void AListInsideAPageAndThePagesNeverMoveTogether()
     {
         var list = new ScrollView(Axis.Vertical, Box("Long").High(3000));

@@ -80,6 +80,33 @@ public sealed class TextWidgetTests : ClientTest
     }
 
     [Fact]
+    public void ABoxedFieldEdgesItselfInRedWhileItsTextIsWrong()
+    {
+        var field = Stage.Add(new FormFieldBoxed { formFieldValidation = new() { minInputLength = 3 } });
+        var resting = (field.backgroundImage.Color, field.backgroundImage.OutlineColor);
+
+        field.inputField.Text = "ab";
+        field.Validate(new CharacterSet("abc"));
+        Assert.Equal((FormField.States.Error, Palette.Red), (field.state, field.backgroundImage.OutlineColor));
+
+        field.inputField.Text = "abc";
+        field.Validate(new CharacterSet("abc"));
+        Assert.Equal(resting, (field.backgroundImage.Color, field.backgroundImage.OutlineColor));
+    }
+
+    [Fact]
+    public void TypedCharactersOutsideTheSetAreRefused()
+    {
+        var input = Stage.Add(new TextField(Font.Body) { Validator = new InputFieldValidator(new CharacterSet("0123456789")).Validate });
+        input.Focus();
+
+        Keyboard.Type("1a2-3");
+        Step();
+
+        Assert.Equal("123", input.Text);
+    }
+
+    [Fact]
     public void PastedTextLosesItsForbiddenCharactersAndKeepsItsCaret()
     {
         var input = Stage.Add(new TextField(Font.Body).With(new InputFieldChecker(new CharacterSet("abcd"))));

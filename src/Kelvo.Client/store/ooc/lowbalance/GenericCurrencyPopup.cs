@@ -94,6 +94,16 @@ public sealed partial class GenericCurrencyPopup : FramedLegacyPopup
 
     public void SetSingleButton() => _secondButton.Node.Active = false;
 
+    /// <summary>For a popup whose page is about to be left: its closing transition would stop there and leave it standing.</summary>
+    public void CloseAtOnce()
+    {
+        OnClickFirstButton = OnClickSecondButton = null;
+        if (Node.Active)
+        {
+            OnClosed(disable: true);
+        }
+    }
+
     public void SetSecondaryButtonText(string newText) => _secondButton.Text = newText;
 
     private static void ReportLowBalance(InGameCurrencies currency, int shortfall) => AnalyticsSignals.Popups.LOW_BALANCE_POPUP.Dispatch(

@@ -10,6 +10,9 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
     private const float IMAGE_ICON_TOP_MARGIN = -8;
     private const float IMAGE_ICON_BOTTOM_MARGIN = 56;
     private const float CaptionHeight = 66;
+
+    // Below the season caption, which a tall thumbnail would otherwise run into.
+    private const float MarkedImageTopMargin = -Space.XL;
     private const float NameOnlyHeight = 24;
 
     private Label _brandName;
@@ -30,7 +33,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
     public void ShowNameOnly()
     {
         _brandName.Node.Active = _terms.Active = _season.Node.Active = false;
-        SetImageMargin(NameOnlyHeight);
+        SetImageMargin(NameOnlyHeight, IMAGE_ICON_TOP_MARGIN);
     }
 
     protected override Node Build()
@@ -60,9 +63,9 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
     private static Node Mark(string name, Sprite icon) =>
         Box(name, Icon(icon, 14, Palette.GoldInk)).Sized(22).Background(Palette.GoldWash, Corners.Round).Hidden();
 
-    private void SetImageMargin(float bottom)
+    private void SetImageMargin(float bottom, float top)
     {
         _image.Node.OffsetMin = _image.Node.OffsetMin with { Y = bottom };
-        _image.Node.OffsetMax = _image.Node.OffsetMax with { Y = IMAGE_ICON_TOP_MARGIN };
+        _image.Node.OffsetMax = _image.Node.OffsetMax with { Y = top };
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
     public void SetData(int id, string itemName, string? imageUrl, int consumableCount)
     {
         Blank();
-        SetImageMargin(IMAGE_ICON_BOTTOM_MARGIN);
+        SetImageMargin(IMAGE_ICON_BOTTOM_MARGIN, IMAGE_ICON_TOP_MARGIN);
         ShowItem(id, itemName, imageUrl, consumableCount, showConsumableAlways: false);
     }
 
@@ -144,7 +144,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
         _button.Enabled = false;
         _timer.Stop();
         SetupViewForPurchasableDetails(false);
-        SetImageMargin(CaptionHeight);
+        SetImageMargin(CaptionHeight, MarkedImageTopMargin);
     }
 
     private void ShowItem(int id, string? itemName, string? imageUrl, int consumableCount, bool showConsumableAlways)

@@ -1,0 +1,140 @@
+using System.Text.Json.Nodes;
+using com.kelvo.debug;
+
+namespace com.kelvo.tests.debug;
+
+public sealed class DebugMenuTests : BackendTest
+{
+    private const string AddCurrency = "POST /internal/v1/balances/me/add";
+    private const string GiveReward = "POST /debug/v1/rewards/me";
+
+    public DebugMenuTests()
+    {
+        var forms = Spawn(new DebugParamsController());
+        Spawn(new DebugUserInterface(forms, () => { }));
+        Server.On(AddCurrency, "{}");
+        Server.On(GiveReward, """{"id":"r1"}""");
+        Server.On("POST /api/v1/rewards/r1/claim", "{}");
+        Server.On("GET /api/v1/players/me", """{"id":"p1"}""");
+        Step();
+    }
+
+    private static List<DebugButton> Buttons => Stage.FindAll<DebugButton>().ToList();
+
+    [Fact]
+    public void TheMenuHasItsButtonsInOrderAndItsSwitchesNameTheirState()
+    {
+        Assert.Equal(78, Buttons.Count);
+        Assert.Equal(17, Buttons.Count(button => button.bOnClickAdvanced));
+        Assert.Equal(
+            ["Fashion Status - Reset Daily Stars Target", "Add Currency", "Level up", "Skip Pin", "ResetPopupCount"],
+            [Labels()[0], Labels()[11], Labels()[24], Labels()[50], Labels()[77]]);
+
+        Assert.Equal("Use Client Conflict Grid False", Labels()[5]);
+        PressButton(5);
+        Assert.Equal("Use Client Conflict Grid True", Labels()[5]);
+        PressButton(5);
+        Assert.Equal("Use Client Conflict Grid False", Labels()[5]);
+    }
+
+    [Theory]
+    [InlineData(0, "1000", new[] { 1000, 0, 0 })]
+    [InlineData(1, "-50", new[] { 0, 50, 0 })]
+    [InlineData(2, "1,5 0", new[] { 0, 0, 150 })]
+    [InlineData(1, "none", new[] { 0, 0, 0 })]
+    public void AddCurrencyReadsOnlyTheDigitsOfTheAmount(int currency, string amount, int[] sent)
+    {
+        Press("Add Currency");
+        Field<Dropdown>("Currency").Value = currency;
+        Field<TextField>("Value").Text = amount;
+
+        Submit();
+
+        Assert.Equal(sent, Body(AddCurrency)["amounts"]!.AsArray().Select(each => (int)each!));
+    }
+
+    [Fact]
+    public void AGiftboxWithoutADigitIsNumber12()
+    {
+        Press("Award Giftbox");
+        Field<TextField>("Giftbox ID").Text = "the usual";
+
+        Submit();
+
+        Assert.Equal(12, (int)Body(GiveReward)["giftboxId"]!);
+        Assert.Single(Server.RequestsTo("POST /api/v1/rewards/r1/claim"));
+    }
+
+    [Theory]
+    [InlineData("100, x, 7", "", "3", """{"currencyValues":[100,7],"eventPoints":3}""")]
+    [InlineData("", "250", "0", """{"experience":250}""")]
+    public void GiveRewardSendsOnlyWhatWasGiven(string currencies, string experience, string eventPoints, string sent)
+    {
+        Press("Give Reward");
+        Field<TextField>("Currency").Text = currencies;
+        Field<TextField>("Experience").Text = experience;
+        Field<TextField>("Event Points").Text = eventPoints;
+
+        Submit();
+
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(sent), Body(GiveReward)), Server.RequestsTo(GiveReward)[0].Text);
+    }
+
+    [Fact]
+    public void ADebugFlagToggledFromTheMenuOutlivesARestart()
+    {
+        var flags = FeatureFlagManager.instance;
+        Configure(nameof(FeatureFlags.FEATURE_RACES), "0.1");
+        flags.LoadDebugFlags();
+        Assert.True(flags.HasFlag(FeatureFlags.FEATURE_RACES));
+
+        Press("Debug Feature Flags");
+        var list = Field<Dropdown>("Flag");
+        list.Value = list.Options.ToList().IndexOf("FEATURE_RACES=True");
+        Submit();
+        Assert.False(flags.HasFlag(FeatureFlags.FEATURE_RACES));
+
+        Relaunch();
+        Configure(nameof(FeatureFlags.FEATURE_RACES), "0.1");
+        FeatureFlagManager.instance.LoadDebugFlags();
+        Assert.False(FeatureFlagManager.instance.HasFlag(FeatureFlags.FEATURE_RACES));
+    }
+
+    [Fact]
+    public void AFormOpenedOverAnotherReplacesItAndStaysOpenForAnotherSubmit()
+    {
+        Press("Award Giftbox");
+        Press("Add Currency");
+        Assert.Null(Stage.FindAll<TextField>().FirstOrDefault(field => field.Node.Name == "Giftbox ID"));
+
+        Submit();
+        Submit();
+
+        Assert.Equal(2, Server.RequestsTo(AddCurrency).Count);
+        Assert.Empty(Server.RequestsTo(GiveReward));
+    }
+
+    private static List<string> Labels() =>
+        [.. Buttons.Select(button => button.Node.GetAllInChildren<Label>(false).Single().PlainText)];
+
+    private static T Field<T>(string name)
+        where T : Component => Stage.FindAll<T>().Single(field => field.Node.Name == name);
+
+    private void Press(string label) => PressButton(Labels().IndexOf(label));
+
+    private void PressButton(int index)
+    {
+        Buttons[index].Node.GetInChildren<Button>()!.Click();
+        Step();
+    }
+
+    private void Submit()
+    {
+        Stage.FindAll<Button>().Single(button => button.Node.Name == "SubmitForm").Click();
+        Run(0.2);
+        RunUntil(() => !Background.IsBusy, withinSeconds: 10);
+        Run(0.2);
+    }
+
+    private JsonNode Body(string route) => JsonNode.Parse(Assert.Single(Server.RequestsTo(route)).Text)!;
+}

@@ -1,0 +1,143 @@
+using com.kelvo.debug;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.platform;
+using com.kelvo.ui.theme;
+
+namespace com.kelvo.tests.debug;
+
+public sealed class EnvironmentPanelTests : BackendTest
+{
+    private readonly string _cachedItem;
+
+    public EnvironmentPanelTests()
+    {
+        _cachedItem = Path.Combine(AssetStorage.StoragePath, "coat", "layer.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(_cachedItem)!);
+        File.WriteAllText(_cachedItem, "cached");
+        Spawn(new DebugWidget());
+        Step();
+    }
+
+    private static Node RestartPanel => Stage.Find<DebugWidget>()!.Node.Find("RestartPanel")!;
+
+    private static TextField ProxyHost => Control<TextField>("ProxyHost");
+
+    [Fact]
+    public void ChoosingAnEnvironmentSwitchesAtOnceAsksForARestartAndEmptiesTheItemCache()
+    {
+        var list = Control<Dropdown>("EnvironmentList");
+        Assert.DoesNotContain("Prod", list.Options);
+        Assert.False(RestartPanel.Active);
+
+        list.Value = list.Options.ToList().IndexOf("Dev");
+
+        Assert.Equal("Dev", DataRegistry.GetGlobalString(DataRegistry.ENVIRONMENT));
+        Assert.Equal("Dev", EnvironmentSelector.EnvironmentName);
+        Assert.True(RestartPanel.Active);
+        Assert.False(Directory.Exists(AssetStorage.StoragePath));
+        Assert.Contains("Environment: Dev\nAsset Environment: Dev", Text("Environment: "));
+    }
+
+    [Fact]
+    public void ClearingTheEnvironmentForgetsItButKeepsTheItemCache()
+    {
+        var list = Control<Dropdown>("EnvironmentList");
+        list.Value = list.Options.ToList().IndexOf("Content");
+        File.WriteAllText(Directory.CreateDirectory(Path.GetDirectoryName(_cachedItem)!).FullName + "/layer.png", "cached again");
+
+        Control<Button>("ClearEnvironment").Click();
+
+        Assert.False(DataRegistry.HasGlobalKey(DataRegistry.ENVIRONMENT));
+        Assert.Equal("Content", EnvironmentSelector.EnvironmentName);
+        Assert.True(File.Exists(_cachedItem));
+        Assert.False(Control<Button>("ClearEnvironment").Node.Active);
+    }
+
+    [Fact]
+    public void TheAssetOverrideStartsAsTheActiveEnvironmentsAssetsAndGoesWithItsSwitch()
+    {
+        var assets = Control<Toggle>("AssetOverride");
+
+        assets.IsOn = true;
+        var chosen = EnvironmentSelector.environment.GetEnvironmentDefinitionByName(
+            DataRegistry.GetGlobalString(DataRegistry.ASSET_ENVIRONMENT, ""));
+        Assert.Equal(EnvironmentSelector.AssetsURLIgnoreOverride, chosen?.AssetsURL);
+        Assert.True(EnvironmentSelector.HasAssetEnvironmentOverride);
+        Assert.True(RestartPanel.Active);
+        Assert.True(Control<Dropdown>("AssetEnvironmentList").Interactable);
+
+        assets.IsOn = false;
+        Assert.False(DataRegistry.HasGlobalKey(DataRegistry.ASSET_ENVIRONMENT));
+        Assert.False(EnvironmentSelector.HasAssetEnvironmentOverride);
+        Assert.False(Control<Dropdown>("AssetEnvironmentList").Interactable);
+    }
+
+    [Fact]
+    public void AnOverrideWithNoMatchingAssetsStoresNothingAndSwitchesBackOff()
+    {
+        const string elsewhere = "http://127.0.0.1:1";
+        EnvironmentSelector.environment.SetEnvironment(new EnvironmentDefinition
+        {
+            EnvironmentName = "Other",
+            AssetsURL = elsewhere,
+            GameDataURL = elsewhere,
+            UserGeneratedContentURL = elsewhere,
+            KelvoURL = elsewhere,
+        });
+        var assets = Control<Toggle>("AssetOverride");
+
+        assets.IsOn = true;
+
+        Assert.False(assets.IsOn);
+        Assert.False(DataRegistry.HasGlobalKey(DataRegistry.ASSET_ENVIRONMENT));
+        Assert.False(EnvironmentSelector.HasAssetEnvironmentOverride);
+        Assert.True(Directory.Exists(AssetStorage.StoragePath));
+    }
+
+    [Theory]
+    [InlineData("127.0.0.1:8888/", "Invalid proxy: Invalid URL")]
+    [InlineData("http://127.0.0.1:8888", "Invalid proxy URL: missing end /")]
+    [InlineData("http://127.0.0.1:0/", "Invalid proxy Port: 0 /")]
+    public void AProxyThatIsNotAnAddressEndingInASlashIsRefusedAndNotStored(string typed, string message)
+    {
+        ProxyHost.Text = typed;
+
+        Control<Button>("ProxyConnect").Click();
+
+        Assert.Equal(message, Text(message));
+        Assert.False(DataRegistry.HasGlobalKey(DataRegistry.PROXY));
+        Assert.Null(HttpTransport.Proxy);
+        Assert.Contains($"[Networking] {message}", Breadcrumbs);
+    }
+
+    [Fact]
+    public void ConnectStoresAndInstallsTheProxyAndDisconnectTakesItOut()
+    {
+        var connect = Control<Button>("ProxyConnect");
+        ProxyHost.Text = "http://127.0.0.1:8888/";
+
+        connect.Click();
+        Assert.Equal("http://127.0.0.1:8888/", DataRegistry.GetGlobalString(DataRegistry.PROXY));
+        Assert.Equal(new Uri("http://127.0.0.1:8888/"), HttpTransport.Proxy);
+        Assert.Equal("Disconnect", Control<PillButton>("ProxyConnect").Text);
+
+        connect.Click();
+        Assert.False(DataRegistry.HasGlobalKey(DataRegistry.PROXY));
+        Assert.Null(HttpTransport.Proxy);
+        Assert.Equal(("", "Connect"), (ProxyHost.Text, Control<PillButton>("ProxyConnect").Text));
+    }
+
+    [Fact]
+    public void AnEmptyProxyFieldIsFilledWithThisMachinesAddress()
+    {
+        Control<Button>("ProxyConnect").Click();
+
+        Assert.Matches(@"^http://\d+\.\d+\.\d+\.\d+:8888/$", DataRegistry.GetGlobalString(DataRegistry.PROXY));
+    }
+
+    private static T Control<T>(string name)
+        where T : Component => Stage.FindAll<T>(includeInactive: true).Single(control => control.Node.Name == name);
+
+    private static string Text(string part) => Stage.FindAll<Label>().Single(label => label.PlainText.Contains(part)).PlainText;
+}

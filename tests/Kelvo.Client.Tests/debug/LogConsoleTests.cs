@@ -1,0 +1,73 @@
+using com.kelvo.app;
+using com.kelvo.debug;
+
+namespace com.kelvo.tests.debug;
+
+public sealed class LogConsoleTests : AppTest
+{
+    [Fact]
+    public void TheEleventhTapOnTheVersionEnablesTheConsoleForThisRunOnly()
+    {
+        var console = OpenSettings();
+
+        TapVersion(10);
+        Assert.Equal([.. Enumerable.Range(0, 10).Select(count => $"OnLogsTriggerClicked : {count}")], TapsLogged());
+        Assert.False(console.IsReachable);
+
+        TapVersion(1);
+        Assert.True(console.IsReachable);
+        Assert.Equal(10, TapsLogged().Count);
+        Assert.False(ConsoleShows);
+        PressF1();
+        Assert.True(ConsoleShows);
+        PressF1();
+        Assert.False(ConsoleShows);
+
+        Relaunch();
+        console = OpenSettings();
+        Assert.False(console.IsReachable);
+        PressF1();
+        Assert.False(ConsoleShows);
+        TapVersion(1);
+        Assert.Contains(Logged, entry => entry.Message == "OnLogsTriggerClicked : 0");
+    }
+
+    [Fact]
+    public void ASecondConsoleRemovesItselfAndTheFirstStays()
+    {
+        var first = Stage.Add(new DebugConsoleWidget());
+        var second = Stage.Add(new DebugConsoleWidget());
+        Step();
+
+        Assert.Same(first, DebugConsoleWidget.Instance);
+        Assert.True(second.IsDestroyed);
+    }
+
+    private static bool ConsoleShows => Stage.Find<DebugConsoleWidget>()!.Node.Find("LogConsole")!.ActiveInTree;
+
+    private List<string> TapsLogged() =>
+        [.. Logged.Select(entry => entry.Message).Where(message => message.StartsWith("OnLogsTriggerClicked", StringComparison.Ordinal))];
+
+    private DebugConsoleWidget OpenSettings()
+    {
+        var console = Stage.Add(new DebugConsoleWidget());
+        var settings = Stage.Add(new SettingsWidget());
+        settings.Open();
+        Run(1);
+        return console;
+    }
+
+    private void TapVersion(int times)
+    {
+        for (var tap = 0; tap < times; tap++)
+        {
+            this.Tap(Stage.Find<SettingsWidget>()!.Node.Find("Version")!);
+        }
+    }
+
+    private void PressF1()
+    {
+        Keyboard.Press(Key.F1);
+        Step(2);
+    }
+}

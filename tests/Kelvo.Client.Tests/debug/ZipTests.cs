@@ -1,0 +1,60 @@
+using System.IO.Compression;
+using com.kelvo.debug;
+using SkiaSharp;
+
+namespace com.kelvo.tests.debug;
+
+public sealed class ZipTests : ClientTest
+{
+    private readonly Picture _picture = new();
+
+    [Fact]
+    public void WhatIsPackedIsReadBackWholeAndTheLastPictureShows()
+    {
+        using var noise = Texture.Decode(NoisyPng(300, 200))!;
+        noise.Name = "noise";
+        using var small = Texture.Solid(4, 4, Rgba.White);
+        small.Name = "small";
+
+        var path = new ZipCompressor("quality=high\nserver=local"u8.ToArray(), small, noise).Compress();
+        new ZipReader(_picture).Read(path);
+
+        Assert.Equal(Path.Combine(App.DataFolder, "debug", "compressed.zip"), path);
+        Assert.Contains(Logged, entry => entry.Message == "quality=high");
+        Assert.Contains(Logged, entry => entry.Message == "server=local");
+        Assert.Equal(("noise.png", 300, 200), (_picture.Texture!.Name, _picture.Texture.Width, _picture.Texture.Height));
+        Assert.Equal(noise.GetPixel(123, 45), _picture.Texture.GetPixel(123, 45));
+    }
+
+    [Fact]
+    public void AnEntryNamedAsAPictureThatIsNoneFailsWithItsName()
+    {
+        var path = Path.Combine(DataFolder, "damaged.zip");
+        using (var archive = ZipFile.Open(path, ZipArchiveMode.Create))
+        {
+            using var entry = archive.CreateEntry("photo.png").Open();
+            entry.Write("not a picture"u8);
+        }
+
+        var failure = Assert.Throws<InvalidDataException>(() => new ZipReader(_picture).Read(path));
+
+        Assert.Contains("photo.png", failure.Message);
+        Assert.Null(_picture.Texture);
+    }
+
+    /// <summary>A picture that does not compress, so that its entry is far larger than one read of the archive gives.</summary>
+    private static byte[] NoisyPng(int width, int height)
+    {
+        var random = new Random(7);
+        using var bitmap = new SKBitmap(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                bitmap.SetPixel(x, y, new SKColor((uint)random.Next() | 0xFF000000));
+            }
+        }
+
+        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+}
