@@ -58,7 +58,6 @@ public sealed class RatingViewsTests : GameSceneTest
         Run(4);
 
         Assert.Equal((75, 1, 0), (UserWallet.Shared.GetAmount(InGameCurrencies.StyleCredit), own, shared));
-        LookRaterRewardPopup.onComplete = null;
     }
 
     [Fact]
