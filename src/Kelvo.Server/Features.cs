@@ -43,6 +43,7 @@ internal static class Features
         FeedAdverts.Register(registry);
         Chapters.Register(registry);
         Cheats.Register(registry);
+        Hitches.Register(registry);
         Analytics.Register(registry);
         return registry;
     }

@@ -99,6 +99,7 @@ public sealed class KelvoServer : IAsyncDisposable
     {
         try
         {
+            await backend.Hitches.Meet(http.Request.Path, backend.Time, http.RequestAborted);
             await serve(backend, http);
         }
         catch (Exception problem) when (!http.RequestAborted.IsCancellationRequested

@@ -38,6 +38,7 @@ public sealed class AssetLibrary
                 $@"(?:{ChapterArt.Folders})/{Folder}/(?<name>bc[a-z]+_{Named}|db_(?=1\d\d_){Named})(?:{Sized}\.png|\.zip|\.webp)",
                 new ChapterArt(world, Photographer, _studio).Find),
             Route($@"thumbnails/{Folder}/tn_{Named}{Sized}\.png", Thumbnail),
+            Route($@"thumbnails/{Folder}/tn_{Named}{Sized}_c(?<color>{Number})\.png", HairThumbnail),
             Route($@"items/{Folder}/av_{Named}{Scaled}\.zip", ForItem(ItemKind.Model, _archives.Model)),
             Route($@"items/{Folder}/hr_{Named}{Scaled}_c(?<color>{Number}){CloseUp}\.zip", ForItem(ItemKind.Hair, _archives.Hair)),
             Route(
@@ -108,6 +109,12 @@ public sealed class AssetLibrary
         { } item => Still(item.Art, request),
         null => null,
     };
+
+    /// <summary>A hair style in one of its shades.</summary>
+    private Asset? HairThumbnail(AssetRequest request) =>
+        CurrentItem(request) is { } hair && _world.Catalogue.KindOf(hair) == ItemKind.Hair && hair.HairColors.Contains(request.Number("color"))
+            ? Still(_world.Catalogue.HairArt(hair, request.Number("color")), request)
+            : null;
 
     private Asset? Cover(AssetRequest request) =>
         _world.Programme.Find(request.Id) is { } challenge && challenge.CoverVersion == request.Version

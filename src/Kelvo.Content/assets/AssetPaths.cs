@@ -14,13 +14,17 @@ public sealed class AssetPaths(World world)
     public IEnumerable<string> FirstSight(IEnumerable<ScheduledChallenge> open) =>
         open.Reverse().Select(Cover)
             .Concat(world.StarterWardrobe.OrderBy(item => _catalogue.KindOf(item)).SelectMany(Layers))
-            .Concat(_catalogue.Items.OrderByDescending(item => item.IsOwnedFromStart).Select(Thumbnail))
+            .Concat(_catalogue.Items.OrderByDescending(item => item.IsOwnedFromStart).SelectMany(Thumbnails))
             .Concat(world.Store.Products.Select(Picture))
             .Concat(world.GiftBoxes.Select(Lid));
 
     public static string Cover(ScheduledChallenge run) => $"/challenges/{Named(run.Id, run.Challenge.CoverVersion, "ch")}_x{FullSize}.jpg";
 
     public static string Thumbnail(Item item) => $"/thumbnails/{Named(item.Id, item.Version, "tn")}_x{ThumbnailSize}.png";
+
+    /// <summary>The catalogue shows a hair style once for each shade, in that shade.</summary>
+    public static string Thumbnail(Item item, int hairColorId) =>
+        $"/thumbnails/{Named(item.Id, item.Version, "tn")}_x{ThumbnailSize}_c{hairColorId}.png";
 
     public static string Picture(Product product) => $"/products/{Named(product.Id, product.Version, "pr")}_x{ProductSize}.png";
 
@@ -40,6 +44,10 @@ public sealed class AssetPaths(World world)
 
     private IEnumerable<string> DefaultHair(Item model) =>
         model.DefaultHair is { } hair ? [$"{ItemPath(_catalogue[hair.ItemId], "hr", FaceSize)}_c{hair.VariationId}.zip"] : [];
+
+    private IEnumerable<string> Thumbnails(Item item) => _catalogue.KindOf(item) == ItemKind.Hair
+        ? item.HairColors.Select(color => Thumbnail(item, color))
+        : [Thumbnail(item)];
 
     private int SizeOf(Item garment) =>
         world.Configuration.ContainsKey($"res_avatarClassic_assetScale_{_catalogue.CategoryOf(garment).Id}") ? FaceSize : FullSize;

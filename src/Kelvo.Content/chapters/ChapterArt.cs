@@ -15,7 +15,7 @@ internal sealed class ChapterArt(World world, Photographer photographer, Studio 
     private const int SmallestArticleSize = 512;
     private const int MapSlices = 4;
     private const int MapSliceWidth = 640;
-    private const int FilmWidth = 432;
+    private const int FilmShortSide = 432;
     private const int FilmStillSide = 1280;
     private const int FramesPerShot = 18;
     private const int FilmQuality = 75;
@@ -81,7 +81,8 @@ internal sealed class ChapterArt(World world, Photographer photographer, Studio 
     private byte[] Film(Chapter chapter, Shot[] shots)
     {
         var first = RectOf(shots[0].Crop);
-        var frames = shots.SelectMany(shot => FramesOf(chapter, shot, Fitted(first, FilmWidth / first.Width))).ToList();
+        var size = Fitted(first, FilmShortSide / Math.Min(first.Width, first.Height));
+        var frames = shots.SelectMany(shot => FramesOf(chapter, shot, size)).ToList();
         using var film = SKWebpEncoder.EncodeAnimated(
             [.. frames.Select(frame => new SKWebpEncoderFrame(frame, FrameTime))], new(SKWebpEncoderCompression.Lossy, FilmQuality));
         frames.ForEach(frame => frame.Dispose());

@@ -41,6 +41,7 @@ internal sealed partial class ScriptDriver
         "key" => Bind(PressKey, line.Word()),
         "advance" => Bind(Advance, line.Duration()),
         "shot" => Bind(Shoot, line.Word()),
+        "shot-now" => Bind(Save, line.Word()),
         "tree" => Bind(ScreenTree.Print, _output),
         "say" => Bind<string>(_output.WriteLine, line.Quoted()),
         "request" => Bind(Request, (line.Word(), line.Word(), line.Rest())),
@@ -159,6 +160,12 @@ internal sealed partial class ScriptDriver
                 "Loading did not finish.");
         }
 
+        Save(name);
+    }
+
+    /// <summary>Takes the frame as it is, also while something is still loading.</summary>
+    private void Save(string name)
+    {
         using var frame = Stage.Capture();
         try
         {

@@ -32,6 +32,7 @@ internal sealed class Backend : IDisposable
     public Gallery Gallery { get; }
     public Publisher Publisher { get; }
     public EventStreams Streams { get; } = new();
+    public Hitches Hitches { get; } = new();
 
     /// <summary>The player whose token the request carries.</summary>
     public string Authenticate(HttpRequest request)

@@ -35,6 +35,7 @@ public sealed class AssetLibraryTests
 
     [Theory]
     [InlineData("/thumbnails/101/1/tn_101_v1_x48.png", SKEncodedImageFormat.Png, 48)]
+    [InlineData("/thumbnails/401/1/tn_401_v1_x48_c3.png", SKEncodedImageFormat.Png, 48)]
     [InlineData("/challenges/210/1/ch_210_v1_x48.jpg", SKEncodedImageFormat.Jpeg, 48)]
     [InlineData("/products/1/1/pr_1_v1_x48.png", SKEncodedImageFormat.Png, 48)]
     [InlineData("/products/20/1/pr_20_v1_x48.png", SKEncodedImageFormat.Png, 48)]
@@ -45,6 +46,22 @@ public sealed class AssetLibraryTests
 
         Assert.Equal((format, size, size), (codec.EncodedFormat, codec.Info.Width, codec.Info.Height));
     }
+
+    [Theory]
+    [InlineData("/branded_chapter_pin_sections/7/1/bcpsv_7_v1.webp", 432, 648)]
+    [InlineData("/branded_chapter_pin_sections/11/1/bcpsv_11_v1.webp", 768, 432)]
+    public void AChaptersFilmHasTheShapeOfItsFirstShot(string path, int width, int height)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(Assets.Find(path)!.Render()));
+
+        Assert.Equal((SKEncodedImageFormat.Webp, width, height), (codec.EncodedFormat, codec.Info.Width, codec.Info.Height));
+        Assert.True(codec.FrameCount > 1);
+    }
+
+    [Fact]
+    public void EachShadeOfAHairStyleHasAThumbnailOfItsOwn() =>
+        Assert.NotEqual(
+            Assets.Find("/thumbnails/401/1/tn_401_v1_x48_c1.png")!.Render(), Assets.Find("/thumbnails/401/1/tn_401_v1_x48_c5.png")!.Render());
 
     [Fact]
     public void EveryRunOfABriefSharesOneCover()
@@ -63,6 +80,8 @@ public sealed class AssetLibraryTests
     [InlineData("/thumbnails/101/1/tn_101_v1_x5000.png")]
     [InlineData("/thumbnails/101/1/tn_101_v1_x99999999999.png")]
     [InlineData("/../thumbnails/101/1/tn_101_v1_x256.png")]
+    [InlineData("/thumbnails/101/1/tn_101_v1_x256_c3.png")]
+    [InlineData("/thumbnails/401/1/tn_401_v1_x256_c99.png")]
     [InlineData("/items/101/1/av_101_v1_f2_s64.zip")]
     [InlineData("/items/101/1/it_101_v1_f2_s64_b9.zip")]
     [InlineData("/items/101/1/it_101_v1_f2_s64_b1_ztucked.zip")]

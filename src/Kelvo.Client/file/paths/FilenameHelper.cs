@@ -11,9 +11,12 @@ public sealed partial class FilenameHelper
     private const string Challenges = "challenges";
     private const string Products = "products";
 
-    public static string GetItemThumbnailPath(int id, int version, int res) => Remote(Thumbnails, "tn", id, version, res);
+    /// <summary>A hair colour above 0 names the picture of the style in that shade.</summary>
+    public static string GetItemThumbnailPath(int id, int version, int res, int hairColorId = 0) =>
+        InShade(Remote(Thumbnails, "tn", id, version, res), hairColorId);
 
-    public static string GetItemThumbnailSavePath(int id, int version, int res) => Saved(Thumbnails, "tn", id, version, res);
+    public static string GetItemThumbnailSavePath(int id, int version, int res, int hairColorId = 0) =>
+        InShade(Saved(Thumbnails, "tn", id, version, res), hairColorId);
 
     public static string GetChallengePath(int id, int version, int size) =>
         version == 0 ? $"/challenges/{id}/cover.jpg" : Remote(Challenges, "ch", id, version, size, "jpg");
@@ -56,6 +59,9 @@ public sealed partial class FilenameHelper
 
     private static string Saved(string folder, string prefix, int id, int version, int size, string extension = "png") =>
         $"/{folder}/{prefix}_{id}_v{version}_x{size}.{extension}";
+
+    private static string InShade(string pngPath, int hairColorId) =>
+        hairColorId > 0 ? $"{pngPath[..^".png".Length]}_c{hairColorId}.png" : pngPath;
 
     private static string HeadshotSuffix(bool isHeadshot) => isHeadshot ? "_headshot" : "";
 }

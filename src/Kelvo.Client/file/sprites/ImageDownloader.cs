@@ -15,8 +15,8 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
     /// <summary>The downloader if there is one, for callers that must not bring it back while the stage is taken down.</summary>
     internal static ImageDownloader? Existing => Stored;
 
-    public static string GetItemThumbnailURL(int id, int thumbnailVersion, int res) =>
-        EnvironmentSelector.AssetsURL + FilenameHelper.GetItemThumbnailPath(id, thumbnailVersion == 0 ? 1 : thumbnailVersion, res);
+    public static string GetItemThumbnailURL(int id, int thumbnailVersion, int res, int hairColorId = 0) =>
+        EnvironmentSelector.AssetsURL + FilenameHelper.GetItemThumbnailPath(id, thumbnailVersion == 0 ? 1 : thumbnailVersion, res, hairColorId);
 
     /// <summary>
     /// Calls back once with the sprite, or with null on failure; at once when the address is known already. A caller that keeps

@@ -15,8 +15,12 @@ public sealed class SubmissionCamera(AvatarWorld world) : Component
     /// <summary>The polaroid's picture, from <see cref="Render"/> until <see cref="ClearTargetTexture"/>.</summary>
     public Texture? photoshootTexture { get; private set; }
 
+    /// <summary>
+    /// A close-up frames the face; any other look the whole height of the layer square, so that the tips of pointed shoes, which
+    /// reach its lower edge, stay in the picture.
+    /// </summary>
     public void UpdateValuesByChallengeType(ChallengeTypes type) =>
-        (_cam.Position, _cam.Size) = type.IsCloseup() ? (new Vector2(0, 54.53f), 6.25f) : (new Vector2(0, 33), 31);
+        (_cam.Position, _cam.Size) = type.IsCloseup() ? (new Vector2(0, 54.53f), 6.25f) : (new Vector2(0, 32.5f), 32.5f);
 
     public void Render()
     {

@@ -160,18 +160,15 @@ public sealed partial class PhotoshootWidget
 
     private void OnCatalogViewChanged(CatalogViewStatus status) => CatalogViewChanged?.Invoke(status);
 
-    private void OnItemsUpdate(List<CatalogItemViewModel> items) => CatalogPicker.ShowItem(HighlightSelectedItems(items));
+    private void OnItemsUpdate(CatalogListing items) => CatalogPicker.ShowItem(HighlightSelectedItems(items));
 
-    private void OnSearchUpdate(List<CatalogItemViewModel> items) => CatalogPicker.ShowItemWithSearchTitle(HighlightSelectedItems(items));
+    private void OnSearchUpdate(CatalogListing items) => CatalogPicker.ShowItemWithSearchTitle(HighlightSelectedItems(items));
 
-    // The picker makes new view models for every list, so the look adopts those of its own items to stay in step with the tiles.
-    private List<CatalogItemViewModel> HighlightSelectedItems(List<CatalogItemViewModel> items)
+    // The picker makes new view models for every list, so the look adopts those of its own items, as they are made, to stay in step
+    // with the tiles.
+    private CatalogListing HighlightSelectedItems(CatalogListing items)
     {
-        foreach (var item in items.Where(TryAdopt))
-        {
-            item.selected = true;
-        }
-
+        items.WhenMade(item => item.selected |= TryAdopt(item));
         return items;
     }
 

@@ -60,6 +60,24 @@ public sealed class CatalogueListingTests : ClientTest
     }
 
     [Fact]
+    public void AGridListingKeepsTheOrderAndMakesAnItemOnlyWhenItIsAskedFor()
+    {
+        List<int[]> entries = [[PlainDress], [Bob], [Bob, 2], [RedDress], [BlueDress], [9999]];
+        var source = Stage.Add(new CatalogDataSource());
+        var listing = source.ListSpecificItems(entries);
+        List<CatalogItemViewModel> made = [];
+        listing.WhenMade(made.Add);
+
+        var second = listing[1];
+        Assert.Equal([second], made);
+        Assert.Same(second, listing[1]);
+        Assert.Equal(
+            source.GetSpecificItems(entries, isSelected: false).Select(item => (item.Id, item.HairColorId)),
+            listing.Select(item => (item.Id, item.HairColorId)));
+        Assert.Equal((Bob, 2, -1), (listing[listing.IndexOf(Bob, 2)].Id, listing[listing.IndexOf(Bob)].HairColorId, listing.IndexOf(Bob, 3)));
+    }
+
+    [Fact]
     public void CountdownsComeFirstAndLockedItemsLast()
     {
         CatalogItemViewModel[] expected =
@@ -76,6 +94,19 @@ public sealed class CatalogueListingTests : ClientTest
         ];
 
         Assert.Equal(expected, Enumerable.Reverse(expected).Order(new CatalogItemComparer()));
+        List<CatalogItemViewModel> sorted = [.. Enumerable.Reverse(expected)];
+        CatalogItemComparer.Sort(sorted);
+        Assert.Equal(expected, sorted);
+    }
+
+    [Fact]
+    public void ItemsInTheSamePlaceGoByIdAndTheShadesOfAHairStyleStayTogether()
+    {
+        List<CatalogItemViewModel> items = [new() { Id = 7, HairColorId = 2 }, new() { Id = 8 }, new() { Id = 7, HairColorId = 1 }, new() { Id = 6 }];
+
+        CatalogItemComparer.Sort(items);
+
+        Assert.Equal([(6, 0), (7, 1), (7, 2), (8, 0)], items.Select(item => (item.Id, item.HairColorId)));
     }
 
     [Fact]

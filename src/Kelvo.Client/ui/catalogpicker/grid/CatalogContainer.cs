@@ -18,29 +18,30 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
     /// <summary>What comes before the rows: at most a header and, for an empty list, a text.</summary>
     private readonly List<CatalogTileData> _leadingCells = [];
 
-    private List<CatalogItemViewModel> _items = [];
+    private CatalogListing _items = CatalogListing.Empty;
     private WearingTabHeaderTileData _totals = new(0, 0, 0, 0);
     private int _paddingTopOnTextHeader = WITH_FILTER_PANE_PADDING_TOP;
     private Sprite? _icon;
 
     public IReadOnlyList<CatalogItemViewModel> catalogItems => _items;
 
-    public bool nothingToBuy => _totals.IsSettled;
+    /// <summary>Also true in a challenge that lends everything, where the header would have nothing to show.</summary>
+    public bool nothingToBuy => _totals.IsSettled || CatalogChallenge.Model.NoOwnershipNeeded;
 
     private bool ShowsWearingTab => _leadingCells is [{ IsOnSetTabHeader: true }, ..];
 
-    public void SetDataWithCategoryHeader(List<CatalogItemViewModel> items, string title, int filtersAmount) =>
+    public void SetDataWithCategoryHeader(CatalogListing items, string title, int filtersAmount) =>
         SetData(items, filtersAmount, new CategoryHeaderTileData(title) { scrollerPaddingTop = _paddingTopOnTextHeader });
 
-    public void SetDataWithTextHeader(List<CatalogItemViewModel> items, string title, int filtersAmount) =>
+    public void SetDataWithTextHeader(CatalogListing items, string title, int filtersAmount) =>
         SetData(items, filtersAmount, new HeaderTileData(title) { scrollerPaddingTop = _paddingTopOnTextHeader });
 
-    public void SetDataWithWearingHeader(List<CatalogItemViewModel> items, int filtersAmount) =>
+    public void SetDataWithWearingHeader(CatalogListing items, int filtersAmount) =>
         SetData(items, filtersAmount, WearingHeader());
 
-    public void SetData(List<CatalogItemViewModel> items, int filtersAmount, CatalogTileData? header)
+    public void SetData(CatalogListing items, int filtersAmount, CatalogTileData? header)
     {
-        _items = [.. items];
+        _items = items;
         _leadingCells.Clear();
         if (header is not null)
         {
@@ -54,7 +55,7 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
         else if (header is { IsOnSetTabHeader: false } && items[0].CategoryId != ModelsCategoryId
             && !TutorialManager.Instance.IsMandatoryPartTutorialDone())
         {
-            _items.Add(ExtraTile(items));
+            _items.AddExtraTile(ExtraTile(items));
         }
 
         _scroller.Movement = items.Count == 0 ? ScrollMovement.Clamped : ScrollMovement.Elastic;
@@ -71,15 +72,15 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
     public void ScrollToTop() => _scroller.Offset = 0;
 
     public bool TryGetDisplayedData(int itemId, [NotNullWhen(true)] out CatalogItemViewModel? viewModel) =>
-        (viewModel = _items.Find(item => item.Id == itemId)) is not null;
+        (viewModel = _items.IndexOf(itemId) is >= 0 and var index ? _items[index] : null) is not null;
 
     /// <summary>Puts the item in the place of its earlier self, without reloading the list.</summary>
     public void ReplaceData(CatalogItemViewModel viewModel)
     {
-        var index = _items.FindIndex(viewModel.IsSameTile);
+        var index = _items.IndexOf(viewModel.Id, viewModel.HairColorId);
         if (index >= 0)
         {
-            _items[index] = viewModel;
+            _items.Replace(index, viewModel);
             ShownTiles.FirstOrDefault(tile => tile.Data?.IsSameTile(viewModel) == true)?.SetData(viewModel);
         }
     }
@@ -142,9 +143,9 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
     };
 
     /// <summary>Tells a new player that the tutorial's short rail is not all there is.</summary>
-    private CatalogItemViewModel ExtraTile(List<CatalogItemViewModel> items)
+    private CatalogItemViewModel ExtraTile(CatalogListing items)
     {
-        var isOneBranch = items.TrueForAll(item => catalogPicker.IsParentMatching(items[0].CategoryId, item.CategoryId));
+        var isOneBranch = items.All(item => catalogPicker.IsParentMatching(items[0].CategoryId, item.CategoryId));
         var hasIcon = catalogPicker.GetCategoryIconById(isOneBranch ? items[^1].CategoryId : MixedCategoriesId, out var icon);
         return new CatalogItemViewModel { isExtraTile = true, Sprite = hasIcon ? icon : _icon };
     }

@@ -7,12 +7,14 @@ public sealed class CatalogRow(List<CatalogItemView> catalogItems) : RecyclerCel
 
     public IReadOnlyList<CatalogItemView> CatalogItems => catalogItems;
 
-    public void SetData(List<CatalogItemViewModel> items, int startingIndex)
+    public void SetData(IReadOnlyList<CatalogItemViewModel> items, int startingIndex)
     {
         foreach (var (column, tile) in catalogItems.Index())
         {
             tile.ResetVariationViewIfShow();
-            tile.SetData(items.ElementAtOrDefault(startingIndex + column));
+            // By index, so that a long listing makes only the items of this row.
+            var index = startingIndex + column;
+            tile.SetData(index < items.Count ? items[index] : null);
         }
 
         Node.Name = string.Join(",", catalogItems.Where(tile => tile.Data is not null).Select(tile => tile.Node.Name));

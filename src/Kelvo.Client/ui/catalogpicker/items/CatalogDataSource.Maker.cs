@@ -15,11 +15,19 @@ public sealed partial class CatalogDataSource
     {
         private const int NotHair = -1;
 
+        private static readonly List<short> NoEvents = [];
+
+        private readonly CatalogItemViewModel _ranked = new() { isActive = true };
+
         private readonly bool _isFree = ChallengeManager.Shared.GetCurrentChallengeModel().NoOwnershipNeeded;
         private readonly int _thumbnailSize = UtilityManager.instance.resManager.resData.itemThumbnailSize;
         private readonly Dictionary<int, (CatalogItemTypes Type, string Name)> _categories = [];
         private readonly Dictionary<int, string> _brands = [];
         private readonly Dictionary<int, string> _seasons = [];
+        private (HashSet<int> Owned, HashSet<int> Used, HashSet<int> Unlocked)? _inventory;
+
+        /// <summary>The player's items as sets, taken once for the request rather than searched as lists for every item.</summary>
+        private (HashSet<int> Owned, HashSet<int> Used, HashSet<int> Unlocked) Inventory => _inventory ??= TakeInventory();
 
         public void AddTo(List<CatalogItemViewModel> items, in ItemStruct record, int selectedVariationId)
         {
@@ -29,22 +37,92 @@ public sealed partial class CatalogDataSource
             }
 
             var category = CategoryOf(record.CategoryId);
-            var isHair = category.Type == CatalogItemTypes.Hair;
             var variations = category.Type == CatalogItemTypes.Model ? BodyVariations() : ClothingVariations(record);
-            foreach (var color in isHair ? record.HairColorIds.GetShortSpan() : [NotHair])
+            foreach (var color in ColorsOf(record, category.Type))
             {
-                var item = Describe(record);
-                (item.Type, item.CategoryName) = category;
-                (item.HairStyleId, item.HairColorId) = (isHair ? record.HairStyleId : NotHair, color);
-                item.CatalogViewVariations = variations;
-                item.SelectedVariationId = variations is [var only] ? only.Id : selectedVariationId;
-                AddTermsOfSale(item, record);
-                AddPlayersShare(item, record);
+                var item = Make(record, category, color, variations, selectedVariationId);
                 if (item.CanShow())
                 {
                     items.Add(item);
                 }
             }
+        }
+
+        /// <summary>The view model of a record in one colour (<see cref="NotHair"/> for anything but hair), whether it shows or not.</summary>
+        public CatalogItemViewModel Make(in ItemStruct record, int color, int selectedVariationId)
+        {
+            var category = CategoryOf(record.CategoryId);
+            var variations = category.Type == CatalogItemTypes.Model ? BodyVariations() : ClothingVariations(record);
+            var item = Make(record, category, color, variations, selectedVariationId);
+            item.CanShow();
+            return item;
+        }
+
+        /// <summary>
+        /// Adds the places in the catalogue's order of the colours of a record that show and that the entry asks for, without making
+        /// their view models; says how many it added.
+        /// </summary>
+        public int Rank(in ItemStruct record, int[] entry, List<CatalogItemComparer.SortKey> places)
+        {
+            if (!forceActiveState && !record.CanShow())
+            {
+                return 0;
+            }
+
+            var category = CategoryOf(record.CategoryId);
+            var added = 0;
+            foreach (var color in ColorsOf(record, category.Type))
+            {
+                if (category.Type == CatalogItemTypes.Hair && !HasColorOf(entry, color))
+                {
+                    continue;
+                }
+
+                // A reused model carries only what the order and the listing rules read.
+                var item = _ranked;
+                (item.Id, item.CategoryId, item.Type, item.HairColorId) = (record.Id, record.CategoryId, category.Type, color);
+                item.Brand = FirstName(record.BrandIds, FilterAttributeTypes.Brands, _brands);
+                item.LinkedProductIds = record.LinkedProductIds.GetShortArray();
+                item.ExclusiveToRewardTrackEventIds = record.ExclusiveToRewardTrackEventIds.length > 0
+                    ? [.. record.ExclusiveToRewardTrackEventIds.GetShortSpan()]
+                    : NoEvents;
+                AddTermsOfSale(item, record);
+                AddPlayersShare(item, record);
+                if (item.CanShow())
+                {
+                    places.Add(CatalogItemComparer.KeyOf(item));
+                    added++;
+                }
+            }
+
+            return added;
+        }
+
+        private static ReadOnlySpan<short> ColorsOf(in ItemStruct record, CatalogItemTypes type) =>
+            type == CatalogItemTypes.Hair ? record.HairColorIds.GetShortSpan() : [NotHair];
+
+        private CatalogItemViewModel Make(
+            in ItemStruct record,
+            (CatalogItemTypes Type, string Name) category,
+            int color,
+            List<CatalogViewVariation> variations,
+            int selectedVariationId)
+        {
+            var item = Describe(record);
+            (item.Type, item.CategoryName) = category;
+            var isHair = category.Type == CatalogItemTypes.Hair;
+            (item.HairStyleId, item.HairColorId) = (isHair ? record.HairStyleId : NotHair, color);
+            item.CatalogViewVariations = variations;
+            item.SelectedVariationId = variations is [var only] ? only.Id : selectedVariationId;
+            AddTermsOfSale(item, record);
+            AddPlayersShare(item, record);
+            return item;
+        }
+
+        private static (HashSet<int>, HashSet<int>, HashSet<int>) TakeInventory()
+        {
+            var inventory = PlayerInventoryAPI.Instance.GetData();
+            return ([.. inventory.ownedItemIds], [.. inventory.usedItemIds], [.. PlayerInventoryAPI.Instance.GetUnlockedItems() ?? []]);
         }
 
         private static string FirstName(DataRange ids, FilterAttributeTypes type, Dictionary<int, string> known)
@@ -64,28 +142,54 @@ public sealed partial class CatalogDataSource
             _categories.TryGetValue(id, out var known) ? known : _categories[id] =
                 (source.GetViewType(id), Categories.GetCategoryString(id));
 
-        private CatalogItemViewModel Describe(in ItemStruct record) => new()
+        private CatalogItemViewModel Describe(in ItemStruct record)
         {
-            Id = record.Id,
-            CategoryId = record.CategoryId,
-            Name = record.Name.GetStringDataSafe(),
-            Brand = FirstName(record.BrandIds, FilterAttributeTypes.Brands, _brands),
-            SeasonTag = FirstName(record.SeasonIds, FilterAttributeTypes.Seasons, _seasons),
-            ImageTag = KitName(record.LinkedProductIds),
-            ImageURL = ImageDownloader.GetItemThumbnailURL(record.Id, record.ThumbnailVersion, _thumbnailSize),
-            MakeupVariationIds = record.MakeupVariationIds.GetShortArray(),
-            JewelryVariationIds = record.JewelryVariationIds.GetShortArray(),
-            Composite = record.Composite.GetListOfIntArray(),
-            Defaults = record.Defaults.GetListOfIntArray(),
-            Unavailable = record.Unavailable.GetListOfIntArray(),
-            SwapTo = record.SwapTo.GetListOfListOfIntArray(),
-            LinkedProductIds = record.LinkedProductIds.GetShortArray(),
-            ExclusiveToRewardTrackEventIds = [.. record.ExclusiveToRewardTrackEventIds.GetShortSpan()],
-            HasSpecificCloseUpAsset = record.HasCloseUpAsset == 1,
-            isActive = true,
-            isBonusbarActive = source._isBonusbarActive,
-            selected = isSelected,
-        };
+            CatalogItemViewModel item = new()
+            {
+                Id = record.Id,
+                CategoryId = record.CategoryId,
+                Name = record.Name.GetStringDataSafe(),
+                Brand = FirstName(record.BrandIds, FilterAttributeTypes.Brands, _brands),
+                SeasonTag = FirstName(record.SeasonIds, FilterAttributeTypes.Seasons, _seasons),
+                ImageTag = KitName(record.LinkedProductIds),
+                MakeupVariationIds = record.MakeupVariationIds.GetShortArray(),
+                JewelryVariationIds = record.JewelryVariationIds.GetShortArray(),
+                LinkedProductIds = record.LinkedProductIds.GetShortArray(),
+                HasSpecificCloseUpAsset = record.HasCloseUpAsset == 1,
+                isActive = true,
+                isBonusbarActive = source._isBonusbarActive,
+                selected = isSelected,
+            };
+            item.UseThumbnail(record.ThumbnailVersion, _thumbnailSize);
+
+            // Most items have none of these: the model's own empty lists stand.
+            if (record.Composite.length > 0)
+            {
+                item.Composite = record.Composite.GetListOfIntArray();
+            }
+
+            if (record.Defaults.length > 0)
+            {
+                item.Defaults = record.Defaults.GetListOfIntArray();
+            }
+
+            if (record.Unavailable.length > 0)
+            {
+                item.Unavailable = record.Unavailable.GetListOfIntArray();
+            }
+
+            if (record.SwapTo.length > 0)
+            {
+                item.SwapTo = record.SwapTo.GetListOfListOfIntArray();
+            }
+
+            if (record.ExclusiveToRewardTrackEventIds.length > 0)
+            {
+                item.ExclusiveToRewardTrackEventIds = [.. record.ExclusiveToRewardTrackEventIds.GetShortSpan()];
+            }
+
+            return item;
+        }
 
         private void AddTermsOfSale(CatalogItemViewModel item, in ItemStruct record)
         {
@@ -107,9 +211,9 @@ public sealed partial class CatalogDataSource
             PriceHelper.GetChargeCount(record, out var chargesLeft, out var chargesOnSale);
             (item.ChargeCount, item.PurchasableCount) = (chargesLeft, chargesOnSale);
             item.NoOwnershipNeeded = _isFree;
-            item.isOwned = _isFree || PlayerInventoryAPI.Instance.IsOwnedItem(record.Id);
-            item.isUsed = !_isFree && PlayerInventoryAPI.Instance.IsUsedItem(record.Id);
-            item.isUnlocked = _isFree || source.IsItemUnlocked(record.Id);
+            item.isOwned = _isFree || Inventory.Owned.Contains(record.Id);
+            item.isUsed = !_isFree && Inventory.Used.Contains(record.Id);
+            item.isUnlocked = _isFree || Inventory.Unlocked.Contains(record.Id);
             item.isLockedByDefault = !_isFree && record.LockedByDefault == 1;
             item.isInfiniteCount = _isFree || source.CheckIfIsInfiniteCount(record);
             item.NewUnlock = source._highlightService?.IsItemNewHighlighted(record.Id) == true;

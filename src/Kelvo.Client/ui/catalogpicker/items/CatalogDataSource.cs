@@ -8,7 +8,6 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>Makes the view models of catalogue items from their records and the player's inventory, and puts them in order.</summary>
 public sealed partial class CatalogDataSource : Component
 {
-    private readonly CatalogItemComparer _catalogItemComparer = new();
     private IHighlightService? _highlightService;
     private bool _isBonusbarActive;
     private bool _isMandatoryTutorialCompleted;
@@ -53,7 +52,7 @@ public sealed partial class CatalogDataSource : Component
                 maker.AddTo(ofEntry, Binary.Items[id], VariationOf(entry));
                 foreach (var item in ofEntry)
                 {
-                    if (item.Type != CatalogItemTypes.Hair || ignoreHairColorId || HasColorOf(entry, item))
+                    if (item.Type != CatalogItemTypes.Hair || ignoreHairColorId || HasColorOf(entry, item.HairColorId))
                     {
                         items.Add(item);
                     }
@@ -62,6 +61,45 @@ public sealed partial class CatalogDataSource : Component
         }
 
         return SortCatalogueList(items);
+    }
+
+    /// <summary>
+    /// The same items as <see cref="GetSpecificItems(List{int[]}, bool, bool)"/>, for the grid: in the same order, but each view
+    /// model is made when the grid first shows it. Before the end of the tutorial the list is short and ordered otherwise, and is made
+    /// whole.
+    /// </summary>
+    public CatalogListing ListSpecificItems(List<int[]> itemIds)
+    {
+        if (!_isMandatoryTutorialCompleted)
+        {
+            return CatalogListing.Of(GetSpecificItems(itemIds, isSelected: false));
+        }
+
+        HashSet<int> excluded = [.. ChallengeManager.Shared.ChallengeExternalExcludedCategories];
+        var maker = NewMaker(isSelected: false, forceActiveState: false);
+        List<CatalogItemComparer.SortKey> places = new(itemIds.Count);
+        List<int> variations = new(itemIds.Count);
+        foreach (var entry in itemIds)
+        {
+            if (entry is [var id, ..] && Binary.Items.Has(id) && !excluded.Contains(Binary.Items[id].CategoryId))
+            {
+                for (var added = maker.Rank(Binary.Items[id], entry, places); added > 0; added--)
+                {
+                    variations.Add(VariationOf(entry));
+                }
+            }
+        }
+
+        var (keys, wanted) = (places.ToArray(), variations.ToArray());
+        Array.Sort(keys, wanted);
+        var entries = new CatalogListing.Entry[keys.Length];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            entries[i] = new(keys[i].Id, keys[i].HairColorId, wanted[i]);
+        }
+
+        return CatalogListing.Deferred(
+            entries, entry => maker.Make(Binary.Items[entry.Id], entry.HairColorId, entry.VariationId));
     }
 
     public List<CatalogItemViewModel> GetItemsForCategories(IEnumerable<int> categoryIds, bool isSelected)
@@ -113,10 +151,7 @@ public sealed partial class CatalogDataSource : Component
             return [.. list.OrderBy(item => (!item.isOwned, !item.isInfiniteCount, -item.ChargeCount, item.PurchasableFrom))];
         }
 
-        // Ties go by item and colour, so that the shades of one hair style stay side by side.
-        list.Sort((a, b) => _catalogItemComparer.Compare(a, b) is var order and not 0 ? order
-            : a.Id != b.Id ? a.Id - b.Id
-            : a.HairColorId - b.HairColorId);
+        CatalogItemComparer.Sort(list);
         return list;
     }
 
@@ -130,14 +165,14 @@ public sealed partial class CatalogDataSource : Component
 
     private static int VariationOf(int[] entry) => entry is [_, var variation] ? variation : 0;
 
-    private static bool HasColorOf(int[] entry, CatalogItemViewModel hair)
+    private static bool HasColorOf(int[] entry, int hairColorId)
     {
         if (entry is [var id])
         {
             Log.Warning($"Expected hair item with variation color. But instead try to get item id : {id} without proper variations value");
         }
 
-        return entry is [_, var color] && color == hair.HairColorId;
+        return entry is [_, var color] && color == hairColorId;
     }
 
     private CatalogItemViewModel? GetPart(int[] entry)

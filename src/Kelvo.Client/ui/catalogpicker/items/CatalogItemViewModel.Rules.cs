@@ -66,8 +66,9 @@ public sealed partial class CatalogItemViewModel
     /// <summary>Whether the catalogue lists the item; also refreshes <see cref="isPurchasable"/> and <see cref="isUsable"/>.</summary>
     public bool CanShow()
     {
-        var isLive = isActive && IsAvailable();
-        var isOnSale = isLive && IsPurchasable();
+        var now = Clock.UtcNow;
+        var isLive = isActive && AvailableFrom <= now && now <= AvailableTo;
+        var isOnSale = isLive && PurchasableFrom <= now && now <= PurchasableTo;
         isPurchasable = isOnSale && !IsLocked;
         isUsable = isLive && (isOwned || HasCharges());
         return isPurchasable || isUsable || (isOnSale && isVisibleWhilelockedAndUnknowned);

@@ -1,3 +1,4 @@
+using com.kelvo.files;
 using Newtonsoft.Json;
 
 namespace com.kelvo.ui.catalogpicker;
@@ -8,6 +9,9 @@ namespace com.kelvo.ui.catalogpicker;
 /// </summary>
 public sealed partial class CatalogItemViewModel : CatalogTileData
 {
+    private (int Version, int Size) _thumbnail;
+    private string? _imageUrl;
+
     /// <summary>Raised when <see cref="selected"/> changes.</summary>
     public event Action? Changed;
 
@@ -23,7 +27,14 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
 
     public string Name { get; set; } = "";
 
-    public string ImageURL { get; set; } = "";
+    /// <summary>The thumbnail's address, worked out when first asked for, since most items of a long list are never shown.</summary>
+    public string ImageURL
+    {
+        get => _imageUrl ??= _thumbnail.Size > 0
+            ? ImageDownloader.GetItemThumbnailURL(Id, _thumbnail.Version, _thumbnail.Size, HairColorId)
+            : "";
+        set => _imageUrl = value;
+    }
 
     public string SeasonTag { get; set; } = "";
 
@@ -36,7 +47,7 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
 
     public short[] JewelryVariationIds { get; set; } = [];
 
-    public List<CatalogViewVariation> CatalogViewVariations { get; set; } = [];
+    public List<CatalogViewVariation> CatalogViewVariations { get => field ??= []; set; }
 
     /// <summary>-1 for anything but hair.</summary>
     public int HairStyleId { get; set; }
@@ -45,15 +56,15 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
     public int HairColorId { get; set; }
 
     /// <summary>The parts of a composite item, each an item id and perhaps a variation id.</summary>
-    public List<int[]> Composite { get; set; } = [];
+    public List<int[]> Composite { get => field ??= []; set; }
 
     /// <summary>A model's default items, in the same form.</summary>
-    public List<int[]> Defaults { get; set; } = [];
+    public List<int[]> Defaults { get => field ??= []; set; }
 
     /// <summary>The items that a model cannot wear, in the same form.</summary>
-    public List<int[]> Unavailable { get; set; } = [];
+    public List<int[]> Unavailable { get => field ??= []; set; }
 
-    public List<List<int[]>> SwapTo { get; set; } = [];
+    public List<List<int[]>> SwapTo { get => field ??= []; set; }
 
     public bool HasSpecificCloseUpAsset { get; set; }
 
@@ -88,7 +99,7 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
     /// <summary>The store products linked to the item; the first is its extender kit.</summary>
     public short[] LinkedProductIds { get; set; } = [];
 
-    public List<short> ExclusiveToRewardTrackEventIds { get; set; } = [];
+    public List<short> ExclusiveToRewardTrackEventIds { get => field ??= []; set; }
 
     public bool isActive { get; set; }
 
@@ -134,4 +145,7 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
     }
 
     public override string ToString() => JsonConvert.SerializeObject(this);
+
+    /// <summary>Where <see cref="ImageURL"/> is to point until it is set otherwise.</summary>
+    public void UseThumbnail(int version, int size) => (_thumbnail, _imageUrl) = ((version, size), null);
 }

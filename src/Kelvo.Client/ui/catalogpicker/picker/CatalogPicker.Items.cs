@@ -7,20 +7,20 @@ public sealed partial class CatalogPicker
 {
     private int ActiveFilters => _state.FilterProperty.GetActiveFilters();
 
-    public void ShowItem(List<CatalogItemViewModel> items)
+    public void ShowItem(CatalogListing items)
     {
         _catalogContainer.SetCurrentSelectedCategoryIcon(GetActivateCategoryIcon());
         _catalogContainer.SetDataWithCategoryHeader(items, GameData.instance.binaryData.CategoryName(_state.categoryId), ActiveFilters);
     }
 
-    public void ShowItemWithSearchTitle(List<CatalogItemViewModel> items)
+    public void ShowItemWithSearchTitle(CatalogListing items)
     {
         _catalogContainer.SetCurrentSelectedCategoryIcon(GetActivateCategoryIcon());
         _catalogContainer.SetDataWithTextHeader(items, $"\"{_state.SelectedChallengeRequirement?.name}\"", ActiveFilters);
     }
 
     public void ShowWearingItems(List<CatalogItemViewModel> itemList) =>
-        _catalogContainer.SetDataWithWearingHeader(itemList, ActiveFilters);
+        _catalogContainer.SetDataWithWearingHeader(CatalogListing.Of(itemList), ActiveFilters);
 
     public void UpdateItemView(CatalogItemViewModel itemViewModel) => _catalogContainer.ReplaceData(itemViewModel);
 

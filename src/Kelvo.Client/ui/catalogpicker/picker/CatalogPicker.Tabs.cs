@@ -136,10 +136,10 @@ public sealed partial class CatalogPicker
         SetCatpickerToRegularSizeIfFirstInteraction();
     }
 
-    private List<CatalogItemViewModel> FilteredItems()
+    private CatalogListing FilteredItems()
     {
         var inventory = PlayerInventoryAPI.Instance.GetData();
         var entries = GameData.instance.itemFilter.FilteredItemIds(_state.FilterProperty, inventory.ownedItemIds, inventory.usedItemIds);
-        return dataSource.GetSpecificItems(entries, isSelected: false);
+        return dataSource.ListSpecificItems(entries);
     }
 }

@@ -21,10 +21,10 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
     private bool _isSelectionDisabled;
 
     /// <summary>A category's items are ready: mark the worn ones and call <see cref="ShowItem"/>.</summary>
-    public event Action<List<CatalogItemViewModel>>? ItemsUpdate;
+    public event Action<CatalogListing>? ItemsUpdate;
 
     /// <summary>A requirement's items are ready: mark the worn ones and call <see cref="ShowItemWithSearchTitle"/>.</summary>
-    public event Action<List<CatalogItemViewModel>>? SearchUpdate;
+    public event Action<CatalogListing>? SearchUpdate;
 
     /// <summary>The wearing tab has opened: call <see cref="ShowWearingItems"/>.</summary>
     public event Action? OnShowWearing;

@@ -47,6 +47,7 @@ public sealed partial class CatalogItemView
     private Button _rechargeTopupButton = null!;
     private Button _lockedKitButton = null!;
     private Node _itemContent = null!;
+    private Node _texts = null!;
     private Node _extraSetupGo = null!;
     private Node _footer = null!;
     private Node _shade = null!;
@@ -58,7 +59,8 @@ public sealed partial class CatalogItemView
     protected override Node Build()
     {
         var tile = Box("Tile",
-            _itemContent = Box("Item", PictureArea().High(PictureHeight).DockTop(), Texts().Overlay((Edge, PictureHeight, Edge, Space.XS))),
+            _itemContent = Box(
+                "Item", PictureArea().High(PictureHeight).DockTop(), _texts = Texts().Overlay((Edge, PictureHeight, Edge, Space.XS))),
             _extraSetupGo = Column("MoreToCome", gap: Space.S, padding: Space.M,
                 _iconRef,
                 Label(Font.Caption, LocalizedTexts.CATALOG_MORE_TO_COME, Palette.InkSoft).Centered()).CenterChildren(),

@@ -13,6 +13,7 @@ public sealed partial class CatalogItemView
     public void Refresh()
     {
         _catalogDarkenView.Node.Active = false;
+        _texts.Active = true;
         if (_data is not { } item)
         {
             _countdown.Stop();

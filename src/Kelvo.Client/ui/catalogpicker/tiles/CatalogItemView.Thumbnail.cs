@@ -21,7 +21,8 @@ public sealed partial class CatalogItemView : IFileRequest
     {
         var version = GameData.instance.binaryData.GetItemById(item.Id).ThumbnailVersion;
         var size = UtilityManager.instance.resManager.resData.itemThumbnailSize;
-        var path = FilenameHelper.GetItemThumbnailPath(item.Id, version, size);
+        var shade = item.Type == CatalogItemTypes.Hair ? item.HairColorId : 0;
+        var path = FilenameHelper.GetItemThumbnailPath(item.Id, version, size, shade);
         if (path == _wantedPath && _fileTask is not null)
         {
             return;
@@ -37,7 +38,7 @@ public sealed partial class CatalogItemView : IFileRequest
         }
 
         (_itemImage.Sprite, _itemImage.FadeIn, _placeholder.Node.Active) = (null, ThumbnailFadeSeconds, true);
-        _fileTask = FileManager.instance.RequestFile(path, FilenameHelper.GetItemThumbnailSavePath(item.Id, version, size), this);
+        _fileTask = FileManager.instance.RequestFile(path, FilenameHelper.GetItemThumbnailSavePath(item.Id, version, size, shade), this);
     }
 
     /// <summary>Null stands a hanger in for a thumbnail that could not be had.</summary>

@@ -150,6 +150,9 @@ public sealed partial class CatalogItemView(ThumbnailShelf thumbnails) : Compone
             var (price, currency) = item.GetMainCurrency();
             _catalogDarkenView.SetupRechargeLabel(currency, item.ChargeCount, item.PurchasableCount, price, item);
             _catalogDarkenView.Node.Active = true;
+
+            // The offer's own lines take the place of the tile's, which would show through the cover.
+            _texts.Active = false;
         }
     }
 }
