@@ -69,7 +69,7 @@ public sealed partial class GiftBoxManager
             version = giftbox.lidImageVersion,
             title = giftbox.name,
             description = $"<size={captionFontSize}>{giftbox.caption}</size> "
-                + $"<font-weight=100><size={fontSize}>{giftbox.description}</size></font-weight>",
+                + $"<font-weight=100><size={fontSize}> {giftbox.description}</size></font-weight>",
         };
     }
 
