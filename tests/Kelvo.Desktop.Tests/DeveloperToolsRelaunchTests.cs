@@ -39,6 +39,25 @@ public sealed partial class DeveloperToolsRelaunchTests
         Assert.Contains("Environment Dev | Assets Dev", restarted);
     }
 
+    [Fact]
+    public async Task SkipIsOfferedOnlyOutsideProdAndStartsAgainIntoAFinishedTutorial()
+    {
+        var journey = File.ReadAllLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "tutorial.txt"));
+        var welcome = journey.TakeWhile(line => line != "shot tutorial/welcome.png").ToArray();
+        using var game = new Installation();
+        Assert.DoesNotContain("@SkipTutorial", await game.Play([.. welcome, "tree"]));
+
+        await game.Play("tap @Developer", "tap @DeveloperEnvironment", "tap @EnvironmentList", "tap \"Dev\"", "wait @RestartPanel");
+        await Assert.ThrowsAsync<GameEndedException>(() => game.Play("tap @Restart", "advance 1s"));
+        var offered = await game.Play([.. welcome.SkipWhile(line => line != "tap @NameInput"), "shot tutorial/skip.png", "tree"]);
+        Assert.Contains("@SkipTutorial", offered);
+
+        var skipped = await game.Play("tap @SkipTutorial", "wait @Feed", "advance 4s", "shot tutorial/skipped.png", "tree");
+        Assert.DoesNotContain("@SkipTutorial", skipped);
+        Assert.DoesNotContain("@TutorialPopups (0 0 375x812)\n  @", skipped);
+        Assert.Contains("@Play ", skipped);
+    }
+
     private static (string Name, bool IsOn) ShownFlag(string tree) =>
         Flag().Match(tree) is { Success: true } shown
             ? (shown.Groups[1].Value, bool.Parse(shown.Groups[2].Value))

@@ -30,23 +30,29 @@ public sealed class Calendar(Programme programme, DateTimeOffset created)
 
         if (id < Programme.FirstScheduledId)
         {
-            return new ScheduledChallenge(id, challenge, Always, Never, Never);
+            return challenge.OpensAfter is { } after
+                ? Run(id, challenge, Created + after)
+                : new ScheduledChallenge(id, challenge, Always, Never, Never);
         }
 
-        var opening = FirstOpening + Interval * (id - Programme.FirstScheduledId);
-        return new ScheduledChallenge(id, challenge, opening, opening + PlayTime, opening + PlayTime + RatingTime);
+        return Run(id, challenge, FirstOpening + Interval * (id - Programme.FirstScheduledId));
     }
 
     /// <summary>Every challenge that has opened by the given time, standing ones included, in order of id.</summary>
     public IEnumerable<ScheduledChallenge> Through(DateTimeOffset time) =>
-        Enumerable.Range(Programme.FirstStandingId, short.MaxValue)
-            .Select(Find)
-            .OfType<ScheduledChallenge>()
-            .TakeWhile(challenge => challenge.PlayableFrom <= time);
+        programme.Standing.Select(challenge => Find(challenge.Id)!)
+            .Where(challenge => challenge.PlayableFrom <= time)
+            .OrderBy(challenge => challenge.Id)
+            .Concat(Enumerable.Range(Programme.FirstScheduledId, short.MaxValue - Programme.FirstScheduledId + 1)
+                .Select(id => Find(id)!)
+                .TakeWhile(challenge => challenge.PlayableFrom <= time));
 
-    /// <summary>The challenges of the rotation that can be entered.</summary>
+    /// <summary>The challenges other than the tutorial's that can be entered.</summary>
     public IEnumerable<ScheduledChallenge> OpenAt(DateTimeOffset now) =>
-        Through(now).Where(challenge => challenge.Id >= Programme.FirstScheduledId && challenge.IsPlayableAt(now));
+        Through(now).Where(challenge => !challenge.Challenge.IsTutorial && challenge.IsPlayableAt(now));
+
+    private static ScheduledChallenge Run(int id, Challenge challenge, DateTimeOffset opening) =>
+        new(id, challenge, opening, opening + PlayTime, opening + PlayTime + RatingTime);
 
     /// <summary>Weeks are counted from the making of the world. Timed items and offers last until the end of each.</summary>
     public DateTimeOffset EndOfWeek(DateTimeOffset now) => Created + Week * (Math.Floor((now - Created) / Week) + 1);
@@ -60,7 +66,7 @@ public sealed record ScheduledChallenge(
     DateTimeOffset PlayableTo,
     DateTimeOffset RateableTo)
 {
-    public bool IsPlayableAt(DateTimeOffset now) => PlayableFrom <= now && now <= PlayableTo;
+    public bool IsPlayableAt(DateTimeOffset now) => !Challenge.IsDraft && PlayableFrom <= now && now <= PlayableTo;
 
-    public bool IsRateableAt(DateTimeOffset now) => PlayableFrom <= now && now <= RateableTo;
+    public bool IsRateableAt(DateTimeOffset now) => !Challenge.IsDraft && PlayableFrom <= now && now <= RateableTo;
 }

@@ -45,6 +45,12 @@ public sealed record Challenge
     public bool ReEnterable { get; init; }
     public bool IsTutorial { get; init; }
     public string Archetype { get; init; } = "";
+
+    /// <summary>Published, but held back from players.</summary>
+    public bool IsDraft { get; init; }
+
+    /// <summary>For a standing challenge that runs only once: when it opens, counted from the making of the world.</summary>
+    public TimeSpan? OpensAfter { get; init; }
 }
 
 /// <summary>What a challenge's photograph shows.</summary>

@@ -17,7 +17,9 @@ public sealed partial class WorldCheck
 
         foreach (var challenge in world.Programme.Rotation)
         {
-            CheckChallenge(challenge, In(Programme.RotationFile, challenge.Name));
+            var findings = In(Programme.RotationFile, challenge.Name);
+            findings.Unless(challenge.OpensAfter is null, "opensAfter", "is for standing challenges; the calendar dates these.");
+            CheckChallenge(challenge, findings);
         }
     }
 

@@ -27,7 +27,8 @@ public sealed partial class WorldCheck
         var isPlayable = stage is { StageType: QuestStage.Tasks, TaskIds.Count: > 0 }
             or { StageType: QuestStage.Reward, GiftboxId: > 0 }
             or { StageType: QuestStage.Dialog, LayoutType: "QUEST_START" or "FULLSCREEN", Lines.Count: > 0, DialogBackground: not null }
-            or { StageType: QuestStage.Dialog, LayoutType: "REWARD_SHOWCASE" } and ({ GiftboxId: > 0 } or { ItemId: > 0 });
+            or { StageType: QuestStage.Dialog, LayoutType: "REWARD_SHOWCASE" }
+                and ({ GiftboxId: > 0 } or { ItemId: > 0 } or { Experience: > 0 } or { CurrencyValues: [_, _, _] });
         var hasSet = stage.DialogBackground is not { } backdrop
             || world.Quests.Sets.Any(set => (set.Id, set.ImageVersion) == (backdrop.Id, backdrop.ImageVersion));
 

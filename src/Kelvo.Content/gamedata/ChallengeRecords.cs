@@ -22,7 +22,7 @@ internal sealed class ChallengeRecords(Edition edition)
         var prizes = _world.PrizesOf(challenge);
         var firstId = _world.Programme.FirstIdOf(run.Id);
         record.Text(challenge.Name);
-        record.Active();
+        record.Status(challenge.IsDraft);
         record.Short(0);
         record.Byte(challenge.Type == ChallengeType.Photoshoot ? PhotoshootCode : CloseUpCode);
         record.Text(challenge.Type.ToString().ToLowerInvariant());

@@ -7,6 +7,7 @@ namespace com.kelvo.content;
 internal sealed class RecordWriter(BinaryWriter output, ResourcePool pool)
 {
     private const byte ActiveStatus = 1;
+    private const byte DraftStatus = 2;
 
     public enum Piece : byte
     {
@@ -23,6 +24,9 @@ internal sealed class RecordWriter(BinaryWriter output, ResourcePool pool)
     public void Flag(bool value) => output.Write(value);
 
     public void Active() => output.Write(ActiveStatus);
+
+    /// <summary>The client keeps a draft out of sight.</summary>
+    public void Status(bool isDraft) => output.Write(isDraft ? DraftStatus : ActiveStatus);
 
     public void Short(int value) => output.Write(checked((short)value));
 

@@ -22,6 +22,12 @@ public sealed record QuestStage(int Id, string StageType)
 
     /// <summary>The item that a showcase displays.</summary>
     public int ItemId { get; init; }
+
+    /// <summary>The amounts by currency that a showcase displays: Kelvo Dollars, gems, style credits.</summary>
+    public IReadOnlyList<int> CurrencyValues { get; init; } = [];
+
+    /// <summary>The experience that a showcase displays.</summary>
+    public int Experience { get; init; }
 }
 
 /// <summary>One thing that a character says, and how she comes on.</summary>

@@ -40,7 +40,7 @@ internal static partial class Company
     public static Entry? FindLook(Turn turn, string entryId) =>
         LookId().Match(entryId) is { Success: true, Groups: var parts }
         && int.Parse(parts[2].ValueSpan) is var index && index < turn.World.Players.Count
-        && turn.Calendar.Find(int.Parse(parts[1].ValueSpan)) is { } run && run.PlayableFrom <= turn.Now
+        && turn.Calendar.Find(int.Parse(parts[1].ValueSpan)) is { Challenge.IsDraft: false } run && run.PlayableFrom <= turn.Now
         && (run.Challenge.IsTutorial || Enters(turn, index, run))
             ? Enter(turn, index, run)
             : null;
@@ -88,7 +88,7 @@ internal static partial class Company
         }
 
         var outfit = new Stylist(turn.World).Dress(run.Challenge, Chance.Seed(id), turn.World.Players[index].Flair);
-        var at = run.Id < Programme.FirstScheduledId ? turn.Calendar.Created.AddDays(-3) : run.PlayableFrom;
+        var at = run.PlayableFrom == Calendar.Always ? turn.Calendar.Created.AddDays(-3) : run.PlayableFrom;
         var entry = new Entry(id, IdOf(index), run.Id, at, outfit, BonusMultiplier: 1, ResultExpectedAt: at, IsGenerated: true);
         return turn.Db.Save(entry with { FinalScore = Jury.Judge(turn, entry).FinalScore });
     }

@@ -25,22 +25,24 @@ public sealed class RatePanelTests : ClientTest
     public void ExperienceIsTheRoundedScoreOrWholeStarsOfItsMultiple(float rating, float multiplier, float experience) =>
         Assert.Equal(experience, new ChallengeScoreMapper().GetMultipliedRating(rating, multiplier));
 
-    [Fact]
-    public void ABonusFillsInRedAfterTheCommunitysScoreAndThenTurnsToGold()
+    [Theory]
+    [InlineData(4.2f, new[] { 1, 1, 1, 0.7, 0 }, new[] { 0, 0, 0, 1, 0.2 }, new[] { 1, 1, 1, 1, 0.2 })]
+    [InlineData(3.6f, new[] { 1, 1, 1, 0.1, 0 }, new[] { 0, 0, 0, 0.6, 0 }, new[] { 1, 1, 1, 0.6, 0 })]
+    public void ABonusFillsInRedAfterTheCommunitysScoreAndThenTurnsToGold(float total, double[] community, double[] red, double[] gold)
     {
-        _panel.FillSequence(4.2f, 0.5f, challengeHasBonusRating: true);
+        _panel.FillSequence(total, 0.5f, challengeHasBonusRating: true);
         Run(1.3);
-        Assert.Equal(("Community Rating", $"{3.7:N2}"), (_panel.Rating.Text, _panel.Rating.Number));
-        Assert.Equal([1, 1, 1, 0.7, 0], Gold);
+        Assert.Equal(("Community Rating", $"{total - 0.5:N2}"), (_panel.Rating.Text, _panel.Rating.Number));
+        Assert.Equal(community, Gold);
         Assert.Empty(_bonusSignals);
 
         Run(0.5);
-        Assert.Equal([0, 0, 0, 1, 0.2], Red);
+        Assert.Equal(red, Red);
         Assert.Equal([true], _bonusSignals);
 
         Run(1);
-        Assert.Equal(("Total Rating", $"{4.2:N2}"), (_panel.Rating.Text, _panel.Rating.Number));
-        Assert.Equal([1, 1, 1, 1, 0.2], Gold);
+        Assert.Equal(("Total Rating", $"{total:N2}"), (_panel.Rating.Text, _panel.Rating.Number));
+        Assert.Equal(gold, Gold);
         Assert.Equal(0, Red.Sum());
     }
 

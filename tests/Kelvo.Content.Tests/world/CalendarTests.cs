@@ -32,6 +32,27 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void ADraftNeverOpensAndADatedStandingChallengeOpensOnlyOnItsDay()
+    {
+        var standing = World.Bundled.Programme.Standing;
+        var draft = standing.First(challenge => challenge.IsDraft);
+        var future = standing.First(challenge => challenge.OpensAfter > TimeSpan.Zero);
+        var past = standing.First(challenge => challenge.OpensAfter < TimeSpan.Zero);
+        bool IsOpen(Challenge challenge, TimeSpan after) =>
+            _calendar.OpenAt(Created + after).Any(run => run.Challenge == challenge) && _calendar.Find(challenge.Id)!.IsRateableAt(Created + after);
+
+        Assert.Equal(
+            [(false, false, false), (false, true, false), (false, false, false)],
+            new[] { TimeSpan.Zero, future.OpensAfter!.Value.Add(TimeSpan.FromHours(1)), future.OpensAfter.Value.Add(TimeSpan.FromDays(4)) }
+                .Select(after => (IsOpen(draft, after), IsOpen(future, after), IsOpen(past, after))));
+
+        // All three reach the client, which keeps them out of sight, and the rotation still follows them.
+        var published = new Edition(World.Bundled, _calendar, Created).Challenges.ToList();
+        Assert.Subset(published.Select(run => run.Challenge).ToHashSet(), new HashSet<Challenge> { draft, future, past });
+        Assert.Contains(_calendar.Through(Created), run => run.Id == Programme.FirstScheduledId);
+    }
+
+    [Fact]
     public void ThePackageKeepsItsBytesForAWeekAndThenChangesItsNames()
     {
         byte[]? ManifestOn(int day) => new GameDataPackage(new Edition(World.Bundled, _calendar, Created.AddDays(day)))

@@ -11,6 +11,7 @@ namespace com.kelvo.challenges;
 public sealed class BuyBeforeSubmitPopup : CancelablePopup
 {
     private const int FirstWhiteCurrencySprite = 4;
+    private const float CarouselHeight = 156;
 
     private readonly ItemsCarousel _itemsCarousel = new();
     private ItemCarouselData[] _entries = [];
@@ -38,7 +39,7 @@ public sealed class BuyBeforeSubmitPopup : CancelablePopup
             Dialog("Dialog",
                 Gap(Space.XS),
                 Words(),
-                _itemsCarousel,
+                _itemsCarousel.High(CarouselHeight),
                 confirmButton = PrimaryButton("Confirm", ""),
                 _xButton = CloseButton()));
 

@@ -7,5 +7,7 @@ public sealed class LookRaterRewardPopup : RewardPopupBaseLegacy
 {
     public static Action? onComplete { get; set; }
 
+    internal static void ResetStatics() => onComplete = null;
+
     protected override void OnComplete() => onComplete?.Invoke();
 }

@@ -1,0 +1,124 @@
+using com.kelvo.challenges;
+using com.kelvo.popups;
+using com.kelvo.ui.catalogpicker;
+using com.kelvo.ui.theme;
+
+namespace com.kelvo.tests.challenges;
+
+/// <summary>The smaller challenge views, over pieces of the sample world.</summary>
+public sealed class ChallengeViewsTests : BackendTest
+{
+    private static readonly Rgba Emerald = new(0.06f, 0.42f, 0.31f);
+
+    public ChallengeViewsTests() => SpriteSheets.Install();
+
+    private static IEnumerable<Node> LiveNodes => Stage.Roots.SelectMany(root => root.Descendants(includeInactive: false));
+
+    [Theory]
+    [InlineData(true, "Impressive styling", "Buy these 2 pieces to submit this look.", "Buy now <sprite=4>580")]
+    [InlineData(false, "Almost there", "Buy these 2 pieces to submit this look.", "Buy now <sprite=4>580")]
+    public void TheOlderOfferNamesThePiecesAndPricesThemInTheFirstOnesCurrency(
+        bool firstTime, string header, string message, string button)
+    {
+        var popup = ShowOffer(firstTime, Dress(102, "Emerald Slip Dress", dollars: 320), Dress(105, "Peony Wrap Dress", dollars: 260, gems: 5));
+
+        Assert.Equal((header, message), (Text("Title"), Text("Message")));
+        Assert.Equal(button, Live("Confirm")!.Get<PillButton>()!.Text);
+        Assert.Equal(2, popup.Node.Descendants(includeInactive: false).Count(node => node.Name == "ItemCell"));
+    }
+
+    [Fact]
+    public void OnePieceIsNamedAndAPictureThatCannotComeShowsTheHanger()
+    {
+        ShowOffer(firstTime: false, Dress(104, "Wildcat Slip Dress", gems: 35, picture: "missing"));
+
+        Assert.Equal("Buy Wildcat Slip Dress to submit this look.", Text("Message"));
+        var cell = Live("ItemCell")!;
+        Assert.Equal(Icons.Hanger, cell.Descendants().Select(node => node.Get<Picture>()).First(picture => picture is not null)!.Sprite);
+        Assert.True(cell.WorldRect.Height >= 120, $"The item's cell is {cell.WorldRect.Height} high.");
+    }
+
+    [Fact]
+    public void ConfirmingTheOfferRunsTheConfirmActionOnce()
+    {
+        var confirmed = 0;
+        var popup = Stage.Add(new BuyBeforeSubmitPopup());
+        popup.ConfirmButtonClicked = () => confirmed++;
+        ShowOffer(popup, firstTime: true, Dress(102, "Emerald Slip Dress", dollars: 320));
+
+        this.Tap(Live("Confirm")!);
+        Assert.Equal(1, confirmed);
+    }
+
+    [Fact]
+    public void TheChallengeToastShowsItsPictureWhenItOpensAndItsButtonReportsAClick()
+    {
+        var toast = Stage.Add(new ToastOfAChallenge());
+        Step(2);
+        var preview = Texture.Solid(800, 450, Emerald);
+        toast.Node.Descendants().Select(node => node.Get<ChallengeToast>()).First(view => view is not null)!.previewImage = preview;
+        var clicks = 0;
+        toast.ButtonClicked.AddListener(() => clicks++);
+
+        toast.Open();
+        Run(1);
+        Assert.Same(preview, toast.Node.Descendants().Select(node => node.Get<Picture>()).First(picture => picture is not null)!.Texture);
+
+        this.Tap(Live("Play")!);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void TheScoreModifierBurstsInShrinksAwayAndCanBeGreyedAndRestored()
+    {
+        var modifier = Stage.Add(new ScoreModifierWidget(Icons.Star));
+        var icon = modifier.Node.Descendants().Select(node => node.Get<Picture>()).First(picture => picture is not null)!;
+        Step();
+
+        modifier.Explode();
+        Run(0.5);
+        Assert.Equal(1.4f, icon.Node.Scale.X, 2);
+
+        modifier.Shrink();
+        Run(0.5);
+        Assert.Equal(0, icon.Node.Scale.X, 2);
+
+        modifier.SetBlockedColor();
+        Assert.Equal(Palette.Hairline, icon.Color);
+        modifier.ResetIcon();
+        Assert.Equal(Palette.Ink, icon.Color);
+    }
+
+    private CatalogItemViewModel Dress(int id, string name, int dollars = 0, int gems = 0, string? picture = null)
+    {
+        var path = $"/assets/items/{id}.png";
+        if (picture is null)
+        {
+            Server.On("GET " + path, Texture.Solid(300, 300, Emerald).EncodePng());
+        }
+
+        return new CatalogItemViewModel { Id = id, Name = name, PriceDollars = dollars, PriceGem = gems, ImageURL = Server.Url + path };
+    }
+
+    private BuyBeforeSubmitPopup ShowOffer(bool firstTime, params CatalogItemViewModel[] items) =>
+        ShowOffer(Stage.Add(new BuyBeforeSubmitPopup()), firstTime, items);
+
+    private BuyBeforeSubmitPopup ShowOffer(BuyBeforeSubmitPopup popup, bool firstTime, params CatalogItemViewModel[] items)
+    {
+        Step();
+        popup.SetData([.. items], firstTime, currentChallengeID: 101);
+        popup.Show();
+        Run(1);
+        return popup;
+    }
+
+    private static Node? Live(string name) => LiveNodes.LastOrDefault(node => node.Name == name);
+
+    private static string? Text(string name) => Live(name)?.Get<Label>()?.Text;
+
+    /// <summary>A toast that carries a challenge's picture, as a feature would build one.</summary>
+    private sealed class ToastOfAChallenge : LegacyToastPopup
+    {
+        protected override Node Build() => Frame("ChallengeToastPopup", Ui.Sheet("Sheet", new ChallengeToast(this)), 300);
+    }
+}

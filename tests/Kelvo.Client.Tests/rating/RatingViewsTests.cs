@@ -1,0 +1,97 @@
+using com.kelvo.gamedata;
+using com.kelvo.rating;
+using com.kelvo.rewards;
+using com.kelvo.store;
+using com.kelvo.tests.navigation;
+using com.kelvo.ui.navigation;
+using com.kelvo.ui.theme;
+
+namespace com.kelvo.tests.rating;
+
+/// <summary>The rating's small pieces: the dismissible panel, its own currency popup and the toast of a result.</summary>
+public sealed class RatingViewsTests : GameSceneTest
+{
+    private static readonly ChallengeEntryResult LaunchParty = new()
+    {
+        Id = "m1",
+        ChallengeEntryId = "e1",
+        Challenge = new ChallengeModel { Id = 101, Name = "The Launch Party" },
+    };
+
+    public RatingViewsTests() => Open();
+
+    private static IEnumerable<Node> LiveNodes => Stage.Roots.SelectMany(root => root.Descendants(includeInactive: false));
+
+    [Fact]
+    public void TheBackButtonPutsThePanelAwayAndSaysSoOnceAShowing()
+    {
+        var back = Ui.CloseButton();
+        var modal = new LookRaterModal(back);
+        var panel = Stage.Add(Ui.Column("Panel", gap: 0, back).Overlay().Sorted(Sorting.Overlay(1000)).With(modal));
+        var dismissed = 0;
+        modal.OnDismissed += () => dismissed++;
+        Step();
+
+        this.Tap(back);
+        Assert.Equal((1, false), (dismissed, panel.Active));
+
+        panel.Active = true;
+        Step();
+        this.Tap(back);
+        Assert.Equal((2, false), (dismissed, panel.Active));
+    }
+
+    [Fact]
+    public void TheRatersCurrencyPopupCreditsAndEndsOnItsOwnAction()
+    {
+        UserWallet.Shared.InitWallet(kelvoDollars: 0, styleCredit: 60, setPasses: 0, gems: 0);
+        var (own, shared) = (0, 0);
+        LookRaterRewardPopup.onComplete = () => own++;
+        RewardPopupLegacy.OnAnimComplete += () => shared++;
+        var popup = Stage.Add(new LookRaterRewardPopup());
+        Step();
+
+        popup.SetData("Rating reward", 15, InGameCurrencies.StyleCredit);
+        popup.ShowWithBackground();
+        Run(1);
+        Assert.True(Shows("Rating reward"));
+        Run(4);
+
+        Assert.Equal((75, 1, 0), (UserWallet.Shared.GetAmount(InGameCurrencies.StyleCredit), own, shared));
+    }
+
+    [Fact]
+    public void TheResultToastNamesTheChallengeAndLeadsToItsResult()
+    {
+        var toast = ShowToast();
+        Assert.True(Shows("The Launch Party") && Shows("Results are in!"));
+
+        this.Tap(LiveNodes.Last(node => node.Name == "SeeResult"));
+        Run(1);
+        Assert.Equal(["e1"], Pages[PagesNames.ChallengeResult].Received);
+        Assert.False(toast.IsOpen);
+    }
+
+    [Fact]
+    public void TheResultToastLeavesByItself()
+    {
+        var toast = ShowToast();
+        Run(4);
+        Assert.True(toast.IsOpen);
+        Run(2);
+        Assert.False(toast.IsOpen);
+    }
+
+    private ChallengeResultToast ShowToast()
+    {
+        var toast = Stage.Add(new ChallengeResultToast());
+        Step();
+        toast.Node.Descendants().Select(node => node.Get<ChallengeResultNotificationPopupWidget>()).First(view => view is not null)!
+            .SetData(LaunchParty);
+        toast.Open();
+        Run(0.5);
+        return toast;
+    }
+
+    private static bool Shows(string text) => LiveNodes.Any(node => node.Get<Label>()?.PlainText == text);
+}
