@@ -46,6 +46,20 @@ public sealed class CacheTests : FileTest
     }
 
     [Fact]
+    public void AFileThatAgedWhileTheGameWasClosedIsFetchedAgainAndNotLost()
+    {
+        const string Cover = "/thumbnails/cover";
+        Caches.UpdateConfig("thumbnails,100,1");
+        Use("cover", 1);
+        Skip(TimeSpan.FromSeconds(101));
+        Relaunch();
+        Publish(Cover, [.. "fresh"u8]);
+
+        Assert.Equal("fresh", Await(FileLoader.LoadTextFromFile(Cover, Cover)));
+        Assert.Equal(1, DownloadsOf(Cover));
+    }
+
+    [Fact]
     public void OnlyTheCurrentVersionOfAProtectedItemIsSafe()
     {
         new CmsFile().Add(new ItemStruct { Id = 608, AssetVersion = 3 }).Load();

@@ -113,6 +113,13 @@ public sealed class FileManager : DebugLogger
     {
         UpdateManager.EnsureRunning();
         DebugLog($"[FileManager] RequestFile() - {requestPath}");
+        if (bLRUTracking)
+        {
+            // The caches delete what aged while the game was closed when they are first built; that must happen before a
+            // stored copy is chosen, or the copy is gone by the time it is read.
+            _ = LRUManager.instance;
+        }
+
         var (location, file) = Locate(requestSavePath);
         if (downloadManager.GetInProgressTask(file) is { } running)
         {
