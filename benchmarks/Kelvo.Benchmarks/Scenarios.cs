@@ -128,7 +128,17 @@ internal static class Scenarios
         rig.Hurries = true;
         var early = ResidentAfter(5);
         Report("memory", early, "MB");
+        Report("memory_managed", ManagedHeap(), "MB");
         Report("memory_growth", 100 * (ResidentAfter(45) / early - 1), "%");
+        Report("memory_managed_after_50", ManagedHeap(), "MB");
+
+        // What the collector holds after a full collection, the game's and its server's alike.
+        static double ManagedHeap()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return GC.GetGCMemoryInfo(GCKind.FullBlocking).HeapSizeBytes / 1e6;
+        }
 
         double ResidentAfter(int challenges)
         {
