@@ -1,16 +1,30 @@
+using System.Runtime.InteropServices;
 using com.kelvo.desktop.scripting;
 using com.kelvo.desktop.window;
 
 namespace com.kelvo.benchmarks;
 
+/// <summary>The milliseconds that a drawn frame took, on the clock and of the main thread's own processor time.</summary>
+internal readonly record struct Frame(double Wall, double Processor);
+
 /// <summary>A running game with a hand to play it and a stopwatch beside it.</summary>
-internal sealed class Rig(WindowLoop window) : IFrameLoop
+internal sealed class Rig : IFrameLoop
 {
     private const int HurriedSteps = 8;
+    private const int ThreadProcessorClock = 3;
 
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
 
+    private readonly WindowLoop window;
     private ScriptDriver? _driver;
+    private List<Frame>? _noted;
+    private double? _drawnIn;
+
+    public Rig(WindowLoop window)
+    {
+        this.window = window;
+        window.FrameDrawn += work => _drawnIn = work.TotalMilliseconds;
+    }
 
     public static double SecondsSinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
@@ -35,22 +49,22 @@ internal sealed class Rig(WindowLoop window) : IFrameLoop
     }
 
     public void Play(params IEnumerable<string> script) =>
-        (_driver ??= new ScriptDriver(this, TextWriter.Null)).Play(new StringReader(string.Join('\n', script)));
+        (_driver ??= new ScriptDriver(this, Console.Error)).Play(new StringReader(string.Join('\n', script)));
 
-    /// <summary>The milliseconds that each drawn frame took meanwhile.</summary>
-    public List<double> FramesOf(Action action)
+    public static double Percentile(IEnumerable<Frame> frames, double share, bool ofProcessor = false) =>
+        Percentile(frames.Select(frame => ofProcessor ? frame.Processor : frame.Wall), share);
+
+    /// <summary>The frames drawn meanwhile. Processor time, unlike the clock, hardly depends on what else the machine runs.</summary>
+    public List<Frame> FramesOf(Action action)
     {
-        List<double> frames = [];
-        window.FrameDrawn += Note;
+        List<Frame> frames = _noted = [];
         action();
-        window.FrameDrawn -= Note;
+        _noted = null;
         return frames;
-
-        void Note(TimeSpan work) => frames.Add(work.TotalMilliseconds);
     }
 
     /// <summary>Flicks whatever lies at a point down and back up.</summary>
-    public List<double> Scroll(Vector2 over) => FramesOf(() =>
+    public List<Frame> Scroll(Vector2 over) => FramesOf(() =>
     {
         const int Turns = 40, FramesPerTurn = 6;
         Pointer.Move(over);
@@ -85,10 +99,23 @@ internal sealed class Rig(WindowLoop window) : IFrameLoop
             Stage.Step(FrameTime);
         }
 
+        (_drawnIn, var before) = (null, ThreadProcessorTime());
         window.RunFrame();
+        if (_drawnIn is { } wall)
+        {
+            _noted?.Add(new Frame(wall, ThreadProcessorTime() - before));
+        }
     }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int GetTime(int clock, out TimeSpec time);
+
+    private static double ThreadProcessorTime() =>
+        GetTime(ThreadProcessorClock, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : double.NaN;
 
     void IDisposable.Dispose()
     {
     }
+
+    private readonly record struct TimeSpec(long Seconds, long Nanoseconds);
 }

@@ -14,6 +14,7 @@ internal static class Scenarios
     private static readonly Vector2 OverPage = new(187, 400);
     private static readonly Vector2 OverCatalogue = new(187, 150);
     private static readonly string[] EnterChallenge = ["tap @Play", "wait @Submit", "tap @FashionTab"];
+    private static readonly Target Answer = new("Confirm", IsName: true, null);
 
     public static OrderedDictionary<string, Action<string>> All { get; } = new()
     {
@@ -57,6 +58,7 @@ internal static class Scenarios
         var (before, wall) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
         rig.Play("advance 5s");
         Report("idle_cpu", 100 * (Environment.CpuUsage.TotalTime - before) / wall.Elapsed, "%");
+        Report("idle_frames", rig.FramesOf(() => rig.Play("advance 5s")).Count / 5.0, "per s");
     });
 
     private static void DrawBareWindow(string data)
@@ -69,7 +71,9 @@ internal static class Scenarios
             Axis.Vertical, new Node("Tiles", [.. tiles]).With(new GridLayout { Count = 2, Cell = new(0, 300), Gap = new(12) })));
         var rig = new Rig(window);
         rig.Scroll(OverPage);
-        Report("frame_p99_bare", Percentile(rig.Scroll(OverPage), 0.99), "ms");
+        var frames = rig.Scroll(OverPage);
+        Report("frame_p99_bare", Percentile(frames, 0.99), "ms");
+        Report("frame_p99_bare_cpu", Percentile(frames, 0.99, ofProcessor: true), "ms");
         Stage.Stop();
     }
 
@@ -83,6 +87,7 @@ internal static class Scenarios
         frames.AddRange(rig.Scroll(OverCatalogue));
         Report("frame_p50", Percentile(frames, 0.5), "ms");
         Report("frame_p99", Percentile(frames, 0.99), "ms");
+        Report("frame_p99_cpu", Percentile(frames, 0.99, ofProcessor: true), "ms");
 
         rig.Play("advance 2s");
         Report("dress_cold", DressInEach(rig), "ms");
@@ -123,14 +128,31 @@ internal static class Scenarios
         rig.Hurries = true;
         var early = ResidentAfter(5);
         Report("memory", early, "MB");
+        Report("memory_managed", ManagedHeap(), "MB");
         Report("memory_growth", 100 * (ResidentAfter(45) / early - 1), "%");
+        Report("memory_managed_after_50", ManagedHeap(), "MB");
+
+        // What the collector holds after a full collection, the game's and its server's alike.
+        static double ManagedHeap()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return GC.GetGCMemoryInfo(GCKind.FullBlocking).HeapSizeBytes / 1e6;
+        }
 
         double ResidentAfter(int challenges)
         {
             for (var i = 0; i < challenges; i++)
             {
-                rig.Play([.. EnterChallenge, "advance 1s", "tap @Item[1]", "advance 1s", "tap @LeaveChallenge", "wait @Play",
-                    "advance 4h"]);
+                rig.Play([.. EnterChallenge, "advance 1s", "tap @Item[1]", "advance 1s"]);
+
+                // A piece that is still locked says so.
+                if (Answer.FindPressPoint() is not null)
+                {
+                    rig.Play("tap @Confirm");
+                }
+
+                rig.Play("tap @LeaveChallenge", "wait @Play", "advance 4h");
             }
 
             return Environment.WorkingSet / 1e6;

@@ -19,6 +19,10 @@ internal static class GameSession
         using IFrameLoop loop = options.Headless ? new HeadlessLoop() : new WindowLoop();
         Stage.Start(new AppSettings(options.DataFolder) { Host = loop.Host, IsDeveloper = options.Developer, Time = time });
         OutsideServices.ReportToDataFolder(App.DataFolder, time);
+        if (loop is WindowLoop window)
+        {
+            Log.Info($"Frames are drawn by {window.Drawing}.");
+        }
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashReports.Keep($"{crash.ExceptionObject}");
 
         using var interrupt = options.Script is null ? QuitOn(PosixSignal.SIGINT) : null;

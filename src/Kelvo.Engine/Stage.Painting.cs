@@ -4,25 +4,50 @@ namespace com.kelvo.engine;
 
 public static partial class Stage
 {
+    /// <summary>Past this share of the screen, drawing it all costs no more than working out what to leave.</summary>
+    private const float MostDamage = 0.5f;
+
+    /// <summary>Units around a change that are drawn again too, for smoothed edges and whole-pixel snapping.</summary>
+    private const float DamageMargin = 2;
+
     private static readonly List<DrawPass> Passes = [];
+    private static readonly List<Visual> ChangedVisuals = [];
 
     /// <summary>Draws the frame with its top-left corner at the canvas's origin, at <see cref="Display.PixelScale"/>.</summary>
     public static void Paint(SKCanvas canvas)
     {
         LayoutPass.Settle(Root);
-        _needsRedraw = false;
-        DrawOrder.Collect(Passes);
-        canvas.Clear(SKColors.White);
-        foreach (var pass in Passes)
+        BeginPaint();
+        ChangedVisuals.Clear();
+        Draw(canvas, Screen);
+    }
+
+    /// <summary>
+    /// Like <see cref="Paint"/>, onto a canvas that still holds the frame painted last: where only the look of some visuals has
+    /// changed, only the part of the screen under them is drawn again. Answers the part that was drawn.
+    /// </summary>
+    public static Rect PaintChanges(SKCanvas canvas)
+    {
+        LayoutPass.Settle(Root);
+        var damage = BeginPaint() ? null : Damage();
+        ChangedVisuals.Clear();
+        if (damage is not { } area)
         {
-            pass.Camera?.Draw(canvas, Display.Size, Display.PixelScale);
-            if (pass.Subtree is { } subtree)
-            {
-                new Painter(canvas, Display.Size, Display.PixelScale).DrawInterface(subtree);
-            }
+            Draw(canvas, Screen);
+            return Screen;
         }
 
-        Passes.Clear();
+        if (!area.IsEmpty)
+        {
+            var scale = Display.PixelScale;
+            var saved = canvas.Save();
+            canvas.ClipRect(SKRectI.Ceiling(
+                SKRect.Create(area.Left * scale, (Display.Height - area.Top) * scale, area.Width * scale, area.Height * scale), true));
+            Draw(canvas, area);
+            canvas.RestoreToCount(saved);
+        }
+
+        return area;
     }
 
     /// <summary>The frame as a new texture, which the caller owns.</summary>
@@ -31,5 +56,53 @@ public static partial class Stage
         var frame = Texture.Paint((int)MathF.Round(Display.PixelSize.X), (int)MathF.Round(Display.PixelSize.Y), Paint);
         RequestRedraw();
         return frame;
+    }
+
+    private static Rect Screen => new(Vector2.Zero, Display.Size);
+
+    /// <summary>Takes the requests so far, and answers whether one was for the whole screen.</summary>
+    /// <remarks>In this order, a request from another thread meanwhile is kept for the next frame.</remarks>
+    private static bool BeginPaint()
+    {
+        Interlocked.Exchange(ref _needsRedraw, 0);
+        return Interlocked.Exchange(ref _redrawsAll, 0) != 0;
+    }
+
+    private static void Draw(SKCanvas canvas, Rect area)
+    {
+        DrawOrder.Collect(Passes);
+        canvas.Clear(SKColors.White);
+        foreach (var pass in Passes)
+        {
+            pass.Camera?.Draw(canvas, Display.Size, Display.PixelScale);
+            if (pass.Subtree is { } subtree)
+            {
+                new Painter(canvas, Display.Size, Display.PixelScale).DrawInterface(subtree, area);
+            }
+        }
+
+        Passes.Clear();
+    }
+
+    /// <summary>Where the changed visuals were and are now drawn; null when that is most of the screen or cannot be told.</summary>
+    private static Rect? Damage()
+    {
+        var damage = default(Rect);
+        foreach (var visual in ChangedVisuals)
+        {
+            damage = damage.Union(visual.PaintedArea);
+            if (visual.IsLive)
+            {
+                if (Painter.ScreenRect(visual.Node) is not { } rect)
+                {
+                    return null;
+                }
+
+                damage = damage.Union(rect.Inset(-visual.Overhang));
+            }
+        }
+
+        damage = damage.IsEmpty ? damage : damage.Inset(-DamageMargin).Intersect(Screen);
+        return damage.IsEmpty || damage.Width * damage.Height < MostDamage * Display.Width * Display.Height ? damage : null;
     }
 }

@@ -4,7 +4,10 @@ namespace com.kelvo.engine;
 public static partial class Stage
 {
     private static readonly Queue<Action> FrameEndWork = new();
-    private static volatile bool _needsRedraw = true;
+    private const int MostChangedVisuals = 256;
+
+    private static int _needsRedraw = 1;
+    private static int _redrawsAll = 1;
     private static bool _hasResumed;
 
     /// <summary>Raised each frame after layout, whether or not anything is drawn.</summary>
@@ -13,7 +16,7 @@ public static partial class Stage
     public static IReadOnlyList<Node> Roots => Root.Children;
 
     /// <summary>Whether anything visible has changed since the last paint.</summary>
-    public static bool NeedsRedraw => _needsRedraw;
+    public static bool NeedsRedraw => Volatile.Read(ref _needsRedraw) != 0;
 
     internal static Node Root { get; private set; } = Node.CreateStageRoot();
     internal static ComponentSchedule Components { get; private set; } = new();
@@ -37,6 +40,8 @@ public static partial class Stage
         Keyboard.Reset();
         FrameEndWork.Clear();
         (Components, Routines, FrameRendered, _hasResumed) = (new(), new(), null, false);
+        ChangedVisuals.Clear();
+        RequestRedraw();
         Root = Node.CreateStageRoot();
         Root.Pivot = Anchor.BottomLeft;
         Root.Size = Display.Size;
@@ -91,7 +96,11 @@ public static partial class Stage
         LayoutPass.Settle(Root);
     }
 
-    public static void RequestRedraw() => _needsRedraw = true;
+    public static void RequestRedraw()
+    {
+        Volatile.Write(ref _redrawsAll, 1);
+        Volatile.Write(ref _needsRedraw, 1);
+    }
 
     /// <summary>Assigns a property that can show on screen; true when it changed. Only a change that is shown costs a frame.</summary>
     public static bool Repaint<T>(ref T property, T value, bool isShown = true)
@@ -108,6 +117,26 @@ public static partial class Stage
         }
 
         return true;
+    }
+
+    /// <summary>Asks for the part of the screen where a visual lies to be drawn again: its look changed, not its place.</summary>
+    internal static void RequestRedraw(Visual visual)
+    {
+        if (!MainThread.IsCurrent)
+        {
+            RequestRedraw();
+        }
+        else if (ChangedVisuals.Count >= MostChangedVisuals)
+        {
+            // Also where nothing is painted for a while, as without a window.
+            ChangedVisuals.Clear();
+            RequestRedraw();
+        }
+        else if (Volatile.Read(ref _redrawsAll) == 0)
+        {
+            ChangedVisuals.Add(visual);
+            Volatile.Write(ref _needsRedraw, 1);
+        }
     }
 
     internal static void AtFrameEnd(Action work) => FrameEndWork.Enqueue(work);

@@ -9,24 +9,33 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
     private SKBitmap? _frame;
 
-    public void Present(SKSizeI size, Action<SKCanvas> draw)
+    public void Present(SKSizeI size, Func<SKCanvas, bool, SKRectI> draw)
     {
-        if (_frame?.Info.Size != size)
+        var frame = _frame?.Info.Size == size ? _frame : null;
+        var holdsLastFrame = frame is not null;
+        if (frame is null)
         {
             _frame?.Dispose();
-            _frame = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            _frame = frame = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         }
 
-        using (var canvas = new SKCanvas(_frame))
+        SKRectI changed;
+        using (var canvas = new SKCanvas(frame))
         {
-            draw(canvas);
+            changed = draw(canvas, holdsLastFrame);
+        }
+
+        if (changed.IsEmpty)
+        {
+            return;
         }
 
         var pixels = SDL_CreateSurfaceFrom(
-            size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _frame.GetPixels(), _frame.RowBytes);
-        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(window), null);
+            size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes);
+        var part = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        SDL_BlitSurface(pixels, &part, SDL_GetWindowSurface(window), &part);
         SDL_DestroySurface(pixels);
-        SDL_UpdateWindowSurface(window);
+        SDL_UpdateWindowSurfaceRects(window, &part, 1);
     }
 
     public void Dispose() => _frame?.Dispose();

@@ -27,12 +27,15 @@ internal sealed unsafe class GameWindow : IDisposable
 
         GlSurface.RequestAttributes();
         Handle = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
+        var renderer = "";
+        if (Handle is not null && GlSurface.TryCreate(Handle, out renderer) is { } accelerated)
         {
             _surface = accelerated;
+            Drawing = $"OpenGL on {renderer}";
         }
         else
         {
+            Drawing = renderer.Length > 0 ? $"the processor, not OpenGL on {renderer}" : "the processor, without OpenGL";
             SDL_DestroyWindow(Handle);
             Handle = Open(0);
             _surface = Handle is not null
@@ -45,6 +48,9 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public SDL_Window* Handle { get; }
+
+    /// <summary>What draws the frames, in words.</summary>
+    public string Drawing { get; }
 
     private SKSizeI PixelSize
     {
@@ -69,9 +75,9 @@ internal sealed unsafe class GameWindow : IDisposable
         var size = PixelSize;
         var area = CanvasArea(size);
         Display.PixelScale = area.Height / Display.Height;
-        _surface.Present(size, canvas =>
+        _surface.Present(size, (canvas, holdsLastFrame) =>
         {
-            if (area.Size != size)
+            if (!holdsLastFrame && area.Size != size)
             {
                 canvas.Clear(Surround);
             }
@@ -79,8 +85,14 @@ internal sealed unsafe class GameWindow : IDisposable
             canvas.Save();
             canvas.ClipRect(area);
             canvas.Translate(area.Left, area.Top);
-            Stage.Paint(canvas);
+            Rect? changed = holdsLastFrame ? Stage.PaintChanges(canvas) : null;
+            if (changed is null)
+            {
+                Stage.Paint(canvas);
+            }
+
             canvas.Restore();
+            return changed is { } part ? InWindow(part, area) : SKRectI.Create(size);
         });
     }
 
@@ -89,6 +101,20 @@ internal sealed unsafe class GameWindow : IDisposable
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>The window's pixels under part of the canvas.</summary>
+    private static SKRectI InWindow(Rect part, SKRectI area)
+    {
+        if (part.IsEmpty)
+        {
+            return SKRectI.Empty;
+        }
+
+        var scale = area.Height / Display.Height;
+        var pixels = SKRect.Create(
+            area.Left + part.Left * scale, area.Top + (Display.Height - part.Top) * scale, part.Width * scale, part.Height * scale);
+        return SKRectI.Intersect(area, SKRectI.Ceiling(pixels, outwards: true));
     }
 
     private static SKRectI CanvasArea(SKSizeI window)

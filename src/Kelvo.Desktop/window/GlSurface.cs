@@ -1,20 +1,24 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
 namespace com.kelvo.desktop.window;
 
-/// <summary>Draws through OpenGL.</summary>
+/// <summary>Draws through OpenGL, into a picture of the window's size that is kept from frame to frame and copied in.</summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const long TextureBudgetBytes = 96 << 20;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swrast"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private SKSurface? _frame;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
@@ -32,11 +36,22 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    public static GlSurface? TryCreate(SDL_Window* window)
+    /// <summary>Null where OpenGL cannot be had, or is only emulated on the processor, which draws faster by itself.</summary>
+    /// <param name="renderer">What draws OpenGL's frames, or empty.</param>
+    public static GlSurface? TryCreate(SDL_Window* window, out string renderer)
     {
+        renderer = "";
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
         {
+            return null;
+        }
+
+        renderer = RendererName();
+        var name = renderer;
+        if (SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase)))
+        {
+            SDL_GL_DestroyContext(gl);
             return null;
         }
 
@@ -52,17 +67,26 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public void Present(SKSizeI size, Action<SKCanvas> draw)
+    public void Present(SKSizeI size, Func<SKCanvas, bool, SKRectI> draw)
     {
-        if (_surface is null || _target?.Size != size)
+        var holdsLastFrame = _surface is not null && _frame is not null && _target?.Size == size;
+        if (!holdsLastFrame)
         {
             ReleaseSurface();
             _target = new GRBackendRenderTarget(
                 size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _frame = SKSurface.Create(_context, false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888), 0,
+                GRSurfaceOrigin.BottomLeft, null, false);
         }
 
-        draw(_surface.Canvas);
+        // What the window shows after a swap is undefined, so the kept frame is copied in whole each time.
+        if (draw(_frame!.Canvas, holdsLastFrame).IsEmpty)
+        {
+            return;
+        }
+
+        _surface!.Canvas.DrawSurface(_frame, 0, 0);
         _context.Flush();
         SDL_GL_SwapWindow(_window);
     }
@@ -76,7 +100,17 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     private void ReleaseSurface()
     {
+        _frame?.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
+        (_frame, _surface, _target) = (null, null, null);
+    }
+
+    /// <summary>The current context's renderer.</summary>
+    private static string RendererName()
+    {
+        const uint Renderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return (getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(Renderer))) ?? "";
     }
 }

@@ -5,5 +5,8 @@ namespace com.kelvo.desktop.window;
 /// <summary>A way to get a drawn frame into the window.</summary>
 internal interface IWindowSurface : IDisposable
 {
-    void Present(SKSizeI size, Action<SKCanvas> draw);
+    /// <param name="draw">
+    /// Draws on a canvas of that size, told whether the canvas still holds the frame drawn last, and answers the pixels it changed.
+    /// </param>
+    void Present(SKSizeI size, Func<SKCanvas, bool, SKRectI> draw);
 }

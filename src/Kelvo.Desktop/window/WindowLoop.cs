@@ -18,6 +18,9 @@ internal sealed unsafe class WindowLoop : IFrameLoop, IHost
 
     public IHost Host => this;
 
+    /// <inheritdoc cref="GameWindow.Drawing"/>
+    public string Drawing => _window.Drawing;
+
     public bool IsRealTime => true;
 
     public string Clipboard

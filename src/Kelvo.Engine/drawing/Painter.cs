@@ -21,15 +21,45 @@ internal readonly struct Painter(SKCanvas canvas, Vector2 area, float pixelScale
     private readonly SKMatrix _origin = canvas.TotalMatrix;
     private readonly Matrix3x2 _toDevice = new(pixelScale, 0, 0, -pixelScale, 0, area.Y * pixelScale);
 
-    public void DrawInterface(Node subtree) => DrawSubtree(subtree, Matrix3x2.Identity, subtree.Parent?.AlphaInTree ?? 1, snap: true);
+    /// <summary>Draws what of an interface subtree lies in part of the screen.</summary>
+    public void DrawInterface(Node subtree, Rect visible) =>
+        DrawSubtree(subtree, Matrix3x2.Identity, subtree.Parent?.AlphaInTree ?? 1, visible, snap: true);
 
-    public void DrawWorld(Node subject, Matrix3x2 projection) => DrawSubtree(subject, projection, 1, snap: false);
+    public void DrawWorld(Node subject, Matrix3x2 projection) => DrawSubtree(subject, projection, 1, new Rect(Vector2.Zero, area), snap: false);
 
-    private void DrawSubtree(Node top, Matrix3x2 projection, float opacity, bool snap)
+    /// <summary>Where an interface node's rectangle is drawn on screen; null for a node of a world, which a camera draws.</summary>
+    public static Rect? ScreenRect(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.IsWorld)
+            {
+                return null;
+            }
+        }
+
+        // As the passes draw it: emphasis applies within a sorted subtree, not from above it.
+        var toArea = Matrix3x2.Identity;
+        for (var above = node; ; above = above.Parent)
+        {
+            toArea *= Emphasised(above);
+            if (above.Parent is not { } parent)
+            {
+                return node.LocalRect.Transform(toArea);
+            }
+
+            if (above.Sorting is not null)
+            {
+                return node.LocalRect.Transform(toArea * parent.LocalToWorld);
+            }
+        }
+    }
+
+    private void DrawSubtree(Node top, Matrix3x2 projection, float opacity, Rect visible, bool snap)
     {
         var parentToArea = top is { IsWorld: false, Parent: { } parent } ? parent.LocalToWorld * projection : projection;
         var saved = canvas.Save();
-        DrawNode(top, parentToArea, opacity, new Rect(Vector2.Zero, area), snap);
+        DrawNode(top, parentToArea, opacity, visible, snap);
         canvas.RestoreToCount(saved);
     }
 
@@ -52,9 +82,14 @@ internal readonly struct Painter(SKCanvas canvas, Vector2 area, float pixelScale
         Mask? mask = null;
         foreach (var component in node.ComponentList)
         {
-            if (component is Visual { Enabled: true, Fill: > 0 } visual && bounds.Inset(-visual.Overhang).Overlaps(visible))
+            if (component is Visual { Enabled: true, Fill: > 0 } visual && bounds.Inset(-visual.Overhang) is var reach
+                && reach.Overlaps(visible))
             {
                 DrawVisual(visual, new DrawContext(node.Size, opacity, Enter(node, toArea, snap)));
+                if (snap)
+                {
+                    visual.PaintedArea = reach;
+                }
             }
             else if (component is Mask { Enabled: true } found)
             {

@@ -47,7 +47,10 @@ public abstract class Visual : Component
     /// <summary>How far beyond its rectangle the visual may draw; it is skipped when even that is out of sight.</summary>
     internal virtual float Overhang => 4;
 
+    /// <summary>Where on screen the visual was last drawn, reach included, if it was drawn in the interface.</summary>
+    internal Rect PaintedArea { get; set; }
+
     internal abstract void Draw(SKCanvas canvas, in DrawContext context);
 
-    private protected static void Redraw() => Stage.RequestRedraw();
+    private protected void Redraw() => Stage.RequestRedraw(this);
 }

@@ -169,7 +169,27 @@ public abstract partial class Component : IElement
     }
 
     /// <summary>Assigns a property that shows on screen; true when it changed.</summary>
-    protected bool Repaint<T>(ref T property, T value) => Stage.Repaint(ref property, value, _node is { ActiveInTree: true });
+    protected bool Repaint<T>(ref T property, T value)
+    {
+        if (!Stage.Repaint(ref property, value, isShown: false))
+        {
+            return false;
+        }
+
+        if (_node is { ActiveInTree: true })
+        {
+            if (this is Visual visual)
+            {
+                Stage.RequestRedraw(visual);
+            }
+            else
+            {
+                Stage.RequestRedraw();
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Assigns a property that layout depends on; true when it changed.</summary>
     protected bool Relayout<T>(ref T property, T value)

@@ -66,6 +66,16 @@ public sealed class Installation(string? server = null) : IDisposable
 
     public void Kill() => _game?.Kill();
 
+    /// <summary>Kills the game between two lines, as a power cut would; the next line launches it again.</summary>
+    public async Task Crash()
+    {
+        Kill();
+        if (_game is { } game)
+        {
+            Assert.NotEqual(0, (await End(game)).ExitCode);
+        }
+    }
+
     public Installation Copy()
     {
         var copy = new Installation(server);

@@ -6,9 +6,10 @@ namespace com.kelvo.tests;
 
 /// <summary>
 /// Walks the main road whatever goes wrong: answers messages, tries again, and starts the game anew when it has ended. It fails when
-/// nothing can be pressed, when it gets nowhere, or when an exception escapes.
+/// nothing can be pressed, when it gets nowhere, or when an exception escapes. Without a backend to watch, the game's own server
+/// serves, and the player goes by what the screen shows.
 /// </summary>
-public sealed partial class PatientPlayer(Installation game, UnreliableBackend backend)
+public sealed partial class PatientPlayer(Installation game, UnreliableBackend? backend = null)
 {
     public const string Purchase = "POST /api/v1/purchases";
     public const string Submission = "POST /api/v1/challenge-entries";
@@ -21,11 +22,15 @@ public sealed partial class PatientPlayer(Installation game, UnreliableBackend b
     private const int KilledExitCode = 137;
     private const string Prompts = "@Confirm @OpenGift @TakeGift @ThankYou @LevelsContinue @BackToHome @PolaroidContinue";
 
+    private bool _sawPolaroid;
+    private bool _sawReward;
+
     public Task Start() => Pursue(screen => IsHome(screen) ? null : [], ["wait-any @Confirm @Feed"]);
 
     public Task SubmitALook() => Pursue(screen => screen switch
     {
-        _ when Times(Submission) > 0 => IsHome(screen) ? null : [Press("@Submit @Back @FeedTab")],
+        _ when (backend is null ? _sawPolaroid |= screen.Contains("\"Styled by") : Times(Submission) > 0) =>
+            IsHome(screen) ? null : [Press("@Submit @Back @FeedTab")],
         _ when screen.Contains("@AddShoes") => ["tap @AddShoes", Press("\"Natural Espadrilles\"")],
         _ when screen.Contains("\"Submit 0/1\"") => [Press("\"Picnic Sundress\" @Submit")],
         _ => [Press("@Submit @Play @Back")],
@@ -42,9 +47,11 @@ public sealed partial class PatientPlayer(Installation game, UnreliableBackend b
     {
         await game.Play($"request POST /debug/v1/challenge-entries/me/close{UnreliableBackend.Spared} {{}}");
         var before = Times(Claim);
+        _sawReward = false;
         await Pursue(screen => screen switch
         {
-            _ when Times(Claim) == before => [Press("@Collect @ResultContinue @ResultRow @InboxButton @ResultsTab @Back")],
+            _ when (backend is null ? !(_sawReward |= RewardShown(screen)) : Times(Claim) == before) =>
+                [Press("@Collect @ResultContinue @ResultRow @InboxButton @ResultsTab @Back")],
             _ => IsHome(screen) ? null : [Press("@Collect @ResultContinue @Back @FeedTab")],
         });
     }
@@ -52,7 +59,7 @@ public sealed partial class PatientPlayer(Installation game, UnreliableBackend b
     /// <summary>Lets time pass until the server has carried out a request that often.</summary>
     public Task AwaitRequest(string request, int times) => Pursue(_ => Times(request) >= times ? null : []);
 
-    public int Times(string request) => backend.Served.Count(request.Equals);
+    public int Times(string request) => backend?.Served.Count(request.Equals) ?? 0;
 
     public async Task<JsonNode> Ask(string path) => JsonNode.Parse(await game.Play($"request GET {path}{UnreliableBackend.Spared}"))!;
 
@@ -63,6 +70,9 @@ public sealed partial class PatientPlayer(Installation game, UnreliableBackend b
         .. Balance().Matches(await game.Play("advance 3s", "tree")).Take(3)
             .Select(match => int.Parse(match.Groups[1].Value, NumberStyles.AllowThousands, CultureInfo.InvariantCulture)),
     ];
+
+    private static bool RewardShown(string screen) =>
+        screen.Contains("\"Challenge reward") || screen.Contains("\"Stars earned") || screen.Contains("@LevelsContinue ");
 
     private static bool IsHome(string screen) =>
         screen.Contains("@Feed ") && !screen.Contains("@LoadingCard") && !Prompts.Split(' ').Any(name => screen.Contains(name + ' '));

@@ -39,7 +39,9 @@ public sealed partial class LRUManager
         }
     }
 
-    public void OnFileDeleted(FileTask fileTask) => FindCache(fileTask.requestSavePath)?.DeleteFile(fileTask.requestSavePath);
+    public void OnFileDeleted(FileTask fileTask) => OnFileDeleted(fileTask.requestSavePath);
+
+    public void OnFileDeleted(string savePath) => FindCache(savePath)?.DeleteFile(savePath);
 
     /// <summary>Registers or touches an unpacked item folder, which is named after the asset's fully qualified id.</summary>
     public void OnItemsCacheFolderAccessed(string pathName)

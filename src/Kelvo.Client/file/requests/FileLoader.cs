@@ -28,10 +28,19 @@ public static class FileLoader
     public static Texture? LoadTextureFromFileTask(FileTask fileTask) =>
         Checked(TextureUtils.GetTextureFromPath(fileTask.localFile), fileTask);
 
+    /// <summary>Like <see cref="LoadTextureFromFileTask"/>, off the main thread. The task may serve another request meanwhile.</summary>
+    public static async Task<Texture?> DecodeFileTaskInBackground(FileTask fileTask)
+    {
+        var (savePath, isTracked) = (fileTask.requestSavePath, fileTask.bLRUTracking);
+        return Checked(await DecodeInBackground(fileTask.localFile), savePath, isTracked);
+    }
+
     /// <summary>Decodes a local file off the main thread into a texture that the caller owns; a broken one is deleted.</summary>
     public static Task<Texture?> DecodeInBackground(string localFile) => Background.Run(() => TextureUtils.GetTextureFromPath(localFile));
 
-    private static Texture? Checked(Texture? texture, FileTask fileTask)
+    private static Texture? Checked(Texture? texture, FileTask fileTask) => Checked(texture, fileTask.requestSavePath, fileTask.bLRUTracking);
+
+    private static Texture? Checked(Texture? texture, string savePath, bool isTracked)
     {
         if (texture is not null)
         {
@@ -39,9 +48,9 @@ public static class FileLoader
         }
 
         Log.Error("failed to load downloaded data into texture");
-        if (fileTask.bLRUTracking)
+        if (isTracked)
         {
-            LRUManager.instance.OnFileDeleted(fileTask);
+            LRUManager.instance.OnFileDeleted(savePath);
         }
 
         return null;

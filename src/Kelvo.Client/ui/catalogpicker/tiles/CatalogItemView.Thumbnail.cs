@@ -58,8 +58,14 @@ public sealed partial class CatalogItemView : IFileRequest
         if (TakesAnswerOf(fileTask))
         {
             var path = fileTask.requestPath;
-            SetImage(thumbnails.Find(path)
-                ?? (FileLoader.LoadTextureFromFileTask(fileTask) is { } texture ? thumbnails.Add(path, texture) : null));
+            if (thumbnails.Find(path) is { } known)
+            {
+                SetImage(known);
+            }
+            else
+            {
+                ShowWhenDecoded(path, FileLoader.DecodeFileTaskInBackground(fileTask)).Forget();
+            }
         }
     }
 
@@ -68,6 +74,33 @@ public sealed partial class CatalogItemView : IFileRequest
         if (TakesAnswerOf(fileTask))
         {
             SetImage(null);
+        }
+    }
+
+    /// <summary>Decoding a thumbnail takes longer than a frame, so it is done on the pool while the list scrolls on.</summary>
+    private async Task ShowWhenDecoded(string path, Task<Texture?> decoding)
+    {
+        var texture = await decoding;
+        if (IsDestroyed)
+        {
+            texture?.Dispose();
+            return;
+        }
+
+        // Another tile may have shelved the same picture meanwhile.
+        var sprite = thumbnails.Find(path);
+        if (sprite is not null)
+        {
+            texture?.Dispose();
+        }
+        else if (texture is not null)
+        {
+            sprite = thumbnails.Add(path, texture);
+        }
+
+        if (path == _wantedPath)
+        {
+            SetImage(sprite);
         }
     }
 

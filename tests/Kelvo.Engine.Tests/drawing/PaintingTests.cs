@@ -1,0 +1,146 @@
+using SkiaSharp;
+
+namespace com.kelvo.tests;
+
+public sealed class PaintingTests : TestStage
+{
+    private static readonly Rgba Red = new(1, 0, 0);
+    private static readonly Rect WholeScreen = new(Vector2.Zero, Display.Size);
+
+    private readonly Shape _card = new() { Color = Rgba.White, Radius = 12, Shadow = new Shadow(Rgba.Black.WithAlpha(0.4f), 8, 4) };
+    private readonly Shape _button = new() { Color = new Rgba(0.2f, 0.4f, 0.9f), Radius = 20 };
+    private readonly Picture _picture = new() { Radius = 8 };
+    private readonly Label _caption = new("Caption", TextStyle.Default);
+    private readonly Texture _checks = Texture.Paint(8, 8, canvas => canvas.DrawRect(0, 0, 4, 4, new SKPaint { Color = SKColors.Green }));
+
+    // The frame that a window keeps from one paint to the next.
+    private readonly SKBitmap _kept = new((int)Display.PixelSize.X, (int)Display.PixelSize.Y);
+
+    public PaintingTests()
+    {
+        _picture.Texture = _checks;
+        Stage.Add(new Node("Screen",
+            new Shape { Color = new Rgba(0.9f, 0.85f, 0.8f) },
+            _card.Pin(Anchor.Center, 0, 100).Sized(240, 160).Holding(
+                _button.Pin(Anchor.Bottom, 0, 16).Sized(160, 40),
+                _picture.Pin(Anchor.TopLeft, 16, 16).Sized(48),
+                _caption.Pin(Anchor.TopRight, 16, 24).Sized(120, 20))));
+        Step();
+        PaintKept();
+    }
+
+    public static TheoryData<string> LookChanges => ["shine", "colour", "shadow", "sprite", "caption colour"];
+
+    public static TheoryData<string> PlaceChanges => ["moved", "faded", "resized", "hidden"];
+
+    [Theory]
+    [MemberData(nameof(LookChanges))]
+    public void ANewLookIsDrawnOnlyAroundItsVisualAndGivesTheFrameThatAWholePaintWould(string change)
+    {
+        Action act = change switch
+        {
+            "shine" => () => _button.Shine = new Shine(Rgba.White, 0.4f),
+            "colour" => () => _button.Color = Red,
+            "shadow" => () => _card.Shadow = null,
+            "sprite" => () => _picture.Texture = null,
+            _ => () => _caption.Color = Red,
+        };
+        act();
+        Step();
+
+        var drawn = PaintChangesOnKept();
+
+        Assert.False(drawn.IsEmpty);
+        Assert.True(drawn.Width * drawn.Height < WholeScreen.Width * WholeScreen.Height / 4, $"{drawn} is most of the screen");
+        AssertKeptIsWhatAWholePaintGives();
+    }
+
+    [Theory]
+    [MemberData(nameof(PlaceChanges))]
+    public void AChangeOfPlaceOrOfAWholeSubtreeDrawsTheWholeScreen(string change)
+    {
+        Action act = change switch
+        {
+            "moved" => () => _card.Node.AnchoredPosition += new Vector2(30, 0),
+            "faded" => () => _card.Node.Alpha = 0.5f,
+            "resized" => () => _button.Node.Wide(100),
+            _ => () => _picture.Node.Active = false,
+        };
+        act();
+        Step();
+
+        Assert.Equal(WholeScreen, PaintChangesOnKept());
+        AssertKeptIsWhatAWholePaintGives();
+    }
+
+    [Fact]
+    public void AVisualInAWorldIsDrawnWithTheWholeScreenAndOneOffScreenWithNothing()
+    {
+        var offScreen = new Shape { Color = Red };
+        var inWorld = new Shape { Color = Red };
+        var world = new Node("World", inWorld.Sized(2)) { IsWorld = true };
+        Stage.Add(new Node("Layer", new Camera { Subject = world }, world, offScreen.Pin(Anchor.Center, 0, 2000).Sized(50)));
+        Step();
+        PaintKept();
+
+        offScreen.Color = Rgba.Black;
+        Step();
+        Assert.True(PaintChangesOnKept().IsEmpty);
+        Assert.True(PaintChangesOnKept().IsEmpty);
+
+        inWorld.Color = Rgba.Black;
+        Step();
+        Assert.Equal(WholeScreen, PaintChangesOnKept());
+    }
+
+    [Fact]
+    public void AShineThatRunsOnKeepsAskingForItsCornerOfTheScreen()
+    {
+        for (var offset = 0.1f; offset < 1; offset += 0.2f)
+        {
+            _button.Shine = new Shine(Rgba.White, offset);
+            Step();
+            Assert.True(Stage.NeedsRedraw);
+            Assert.InRange(PaintChangesOnKept().Width, 160, 200);
+            Assert.False(Stage.NeedsRedraw);
+        }
+
+        AssertKeptIsWhatAWholePaintGives();
+    }
+
+    public override void Dispose()
+    {
+        _kept.Dispose();
+        _checks.Dispose();
+        base.Dispose();
+    }
+
+    private void PaintKept()
+    {
+        using var canvas = new SKCanvas(_kept);
+        Stage.Paint(canvas);
+    }
+
+    private Rect PaintChangesOnKept()
+    {
+        using var canvas = new SKCanvas(_kept);
+        return Stage.PaintChanges(canvas);
+    }
+
+    private void AssertKeptIsWhatAWholePaintGives()
+    {
+        using var whole = Stage.Capture();
+        using var expected = SKBitmap.FromImage(whole.Pixels);
+        var differences = 0;
+        for (var y = 0; y < _kept.Height; y += 2)
+        {
+            for (var x = 0; x < _kept.Width; x += 2)
+            {
+                var (a, b) = (_kept.GetPixel(x, y), expected.GetPixel(x, y));
+                differences += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 6 ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(0, differences);
+    }
+}
