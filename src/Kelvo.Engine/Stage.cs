@@ -94,6 +94,7 @@ public static partial class Stage
         }
 
         LayoutPass.Settle(Root);
+        Guard.Run(static () => Preferences.SaveWhenDue(Clock.ExactUnscaledTime));
     }
 
     public static void RequestRedraw()

@@ -7,6 +7,7 @@ namespace com.kelvo.engine;
 public static class Preferences
 {
     private const string FileName = "preferences.json";
+    private const double SaveDelaySeconds = 1;
 
     private static readonly Lock Gate = new();
 
@@ -20,6 +21,7 @@ public static class Preferences
     private static Dictionary<string, Entry?> _values = [];
     private static string? _path;
     private static bool _changed;
+    private static double? _unsavedSince;
 
     public static IReadOnlyList<string> Keys
     {
@@ -50,7 +52,7 @@ public static class Preferences
 
     public static void DeleteAll() => Change(values => values.Clear());
 
-    /// <summary>Writes what changed. The engine also does so on pause and quit.</summary>
+    /// <summary>Writes what changed. The engine also does so on pause and quit, and a second after a change.</summary>
     public static void Save()
     {
         lock (Gate)
@@ -60,14 +62,35 @@ public static class Preferences
                 AtomicFile.WriteAllBytes(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
                 _changed = false;
             }
+
+            _unsavedSince = null;
         }
+    }
+
+    /// <summary>Saves once a change has waited a second, so that a game that is killed loses no more than that.</summary>
+    internal static void SaveWhenDue(double now)
+    {
+        lock (Gate)
+        {
+            if (!_changed)
+            {
+                return;
+            }
+
+            if (now - _unsavedSince < SaveDelaySeconds)
+            {
+                return;
+            }
+        }
+
+        Save();
     }
 
     internal static void Open(string folder)
     {
         lock (Gate)
         {
-            (_path, _changed, _values) = (Path.Combine(folder, FileName), false, []);
+            (_path, _changed, _unsavedSince, _values) = (Path.Combine(folder, FileName), false, null, []);
             if (!File.Exists(_path))
             {
                 return;
@@ -99,6 +122,7 @@ public static class Preferences
         {
             change(_values);
             _changed = true;
+            _unsavedSince ??= Clock.ExactUnscaledTime;
         }
     }
 

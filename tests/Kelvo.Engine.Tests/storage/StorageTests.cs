@@ -15,6 +15,20 @@ public sealed class StorageTests : TestStage
     }
 
     [Fact]
+    public void AChangeIsOnDiskWithinASecondWithoutAPauseOrQuit()
+    {
+        var file = Path.Combine(DataFolder, "preferences.json");
+        Preferences.SetString("envelope", "opened");
+        Skip(TimeSpan.FromSeconds(0.5));
+        Skip(TimeSpan.FromSeconds(0.4));
+        Assert.False(File.Exists(file));
+
+        Skip(TimeSpan.FromSeconds(0.2));
+
+        Assert.Contains("opened", File.ReadAllText(file));
+    }
+
+    [Fact]
     public void UnreadablePreferencesAreSetAside()
     {
         File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), "{\"name\":");
