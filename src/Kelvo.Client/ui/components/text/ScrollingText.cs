@@ -118,9 +118,10 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
         Rest();
     }
 
+    // A centred text keeps the indent too, so that it and what stands in the indent are centred together.
     private void Rest()
     {
         Text.Align = CanDoAnimation ? Align.Start : RestingAlign;
-        Text.Inset(new Insets(Left: Text.Align == Align.Center ? 0 : Indent));
+        Text.Inset(new Insets(Left: Indent));
     }
 }
