@@ -48,6 +48,27 @@ public sealed class TextWidgetTests : ClientTest
         }
     }
 
+    /// <summary>Room to spare of 2 just fits the text with its dot; 40 is plenty; with -20 the text would have to scroll.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(40)]
+    [InlineData(-20)]
+    public void ADotBeforeARestingTextStaysWhole(float spare)
+    {
+        var measure = Label(Font.Small);
+        measure.Text = "Vesper & Vale";
+        var line = new ScrollingTextWithPip(Font.Small).Wide(measure.PreferredWidth + 12 + spare);
+        line.SetText(measure.Text);
+        line.ShowPip();
+        Stage.Add(line);
+
+        Run(3);
+
+        var window = line.Node.WorldRect;
+        var dot = line.Text.Node.Children.Single(child => child.Name == "Pip").WorldRect;
+        Assert.True(dot.Left >= window.Left && dot.Right <= window.Right, $"{dot} lies outside {window}");
+    }
+
     [Theory]
     [InlineData("a1", "Use at least 3 characters.")]
     [InlineData("abcdef", "Use no more than 5 characters.")]

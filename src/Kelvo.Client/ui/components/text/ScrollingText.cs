@@ -118,10 +118,10 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
         Rest();
     }
 
+    // A centred text keeps the indent too, so that it and what stands in the indent are centred together.
     private void Rest()
     {
         Text.Align = CanDoAnimation ? Align.Start : RestingAlign;
-        // A centred text is centred in the room after the indent, so what it keeps there stays inside the window.
         Text.Inset(new Insets(Left: Indent));
     }
 }
