@@ -12,6 +12,7 @@ internal static class GameSession
     /// <param name="play">Runs the frames. The game is launched and waiting for its first.</param>
     public static void Run(Options options, Action<IFrameLoop> play)
     {
+        AllocatorArenas.Limit();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var bookmark = options.Script is null ? null : new ClockBookmark(options.DataFolder);
         var time = new SteppedTime(bookmark?.StartTime ?? DateTimeOffset.UtcNow);
