@@ -2,6 +2,7 @@ using com.kelvo.debug;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.platform;
+using com.kelvo.tests.network;
 using com.kelvo.ui.theme;
 
 namespace com.kelvo.tests.debug;
@@ -76,15 +77,8 @@ public sealed class EnvironmentPanelTests : BackendTest
     [Fact]
     public void AnOverrideWithNoMatchingAssetsStoresNothingAndSwitchesBackOff()
     {
-        const string elsewhere = "http://127.0.0.1:1";
-        EnvironmentSelector.environment.SetEnvironment(new EnvironmentDefinition
-        {
-            EnvironmentName = "Other",
-            AssetsURL = elsewhere,
-            GameDataURL = elsewhere,
-            UserGeneratedContentURL = elsewhere,
-            KelvoURL = elsewhere,
-        });
+        const string elsewhere = EnvironmentAt.Unreachable;
+        EnvironmentSelector.environment.SetEnvironment(EnvironmentAt.Everything(elsewhere));
         var assets = Control<Toggle>("AssetOverride");
 
         assets.IsOn = true;

@@ -25,15 +25,8 @@ public sealed class EnvironmentTests : BackendTest
     [Fact]
     public void AnOverrideMovesOnlyTheAssetsUntilItsKeyIsGone()
     {
-        const string elsewhere = "http://127.0.0.1:1";
-        EnvironmentSelector.environment.SetAssetOverrideEnvironment(new EnvironmentDefinition
-        {
-            EnvironmentName = "Other",
-            AssetsURL = elsewhere,
-            GameDataURL = elsewhere,
-            UserGeneratedContentURL = elsewhere,
-            KelvoURL = elsewhere,
-        });
+        const string elsewhere = EnvironmentAt.Unreachable;
+        EnvironmentSelector.environment.SetAssetOverrideEnvironment(EnvironmentAt.Everything(elsewhere));
 
         Assert.Equal(elsewhere, EnvironmentSelector.AssetsURL);
         Assert.Equal((Server.Url, Server.Url + "/gamedata"), (EnvironmentSelector.KelvoURL, EnvironmentSelector.GameDataURL));
