@@ -23,6 +23,7 @@ public sealed class CommandLineTests : IDisposable
     [Theory]
     [InlineData("dance", "no command 'dance'")]
     [InlineData("advance soon", "Expected a duration")]
+    [InlineData("advance-to 24:00", "Expected a time of day")]
     [InlineData("wait @NoSuchNode", "@NoSuchNode did not appear")]
     public async Task AScriptThatFailsNamesItsLine(string line, string complaint)
     {

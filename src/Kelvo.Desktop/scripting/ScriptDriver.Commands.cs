@@ -40,6 +40,7 @@ internal sealed partial class ScriptDriver
         "type" => Bind(Type, line.Quoted()),
         "key" => Bind(PressKey, line.Word()),
         "advance" => Bind(Advance, line.Duration()),
+        "advance-to" => Bind(AdvanceTo, line.TimeOfDay()),
         "shot" => Bind(Shoot, line.Word()),
         "shot-now" => Bind(Save, line.Word()),
         "tree" => Bind(ScreenTree.Print, _output),
@@ -148,6 +149,14 @@ internal sealed partial class ScriptDriver
         }
 
         RunFor(time < PlayedStretch ? time : PlayedStretch);
+    }
+
+    /// <summary>The day ends at midnight UTC, for the server as for every timer, so that is the clock this reads.</summary>
+    private void AdvanceTo(TimeSpan timeOfDay)
+    {
+        var now = Clock.UtcNow;
+        var next = now.Date + timeOfDay;
+        Advance((next > now ? next : next.AddDays(1)) - now);
     }
 
     private void Shoot(string name)

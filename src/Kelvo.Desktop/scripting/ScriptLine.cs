@@ -54,6 +54,14 @@ internal sealed partial class ScriptLine(string text)
         };
     }
 
+    /// <summary>A time on the clock, such as 23:30.</summary>
+    public TimeSpan TimeOfDay()
+    {
+        var groups = Take(TimeOfDayPattern(), "a time of day such as 23:30").Groups;
+        var (hours, minutes) = (int.Parse(groups[1].Value, CultureInfo.InvariantCulture), int.Parse(groups[2].Value, CultureInfo.InvariantCulture));
+        return new TimeSpan(hours, minutes, 0);
+    }
+
     public string Rest()
     {
         var rest = _rest;
@@ -90,4 +98,7 @@ internal sealed partial class ScriptLine(string text)
 
     [GeneratedRegex(@"^([0-9]{1,5}(?:\.[0-9]+)?)([smhd])(\s|$)")]
     private static partial Regex DurationPattern();
+
+    [GeneratedRegex(@"^([01][0-9]|2[0-3]):([0-5][0-9])(\s|$)")]
+    private static partial Regex TimeOfDayPattern();
 }
