@@ -16,6 +16,7 @@ internal sealed partial class ScriptDriver
     private readonly IFrameLoop _loop;
     private readonly TextWriter _output;
     private readonly ConcurrentQueue<Exception> _faults = new();
+    private readonly OpenedScreens _openedScreens = new();
 
     public ScriptDriver(IFrameLoop loop, TextWriter output)
     {
@@ -58,10 +59,16 @@ internal sealed partial class ScriptDriver
         var line = Task.Run(script.ReadLine);
         while (!line.Wait(1) && !App.QuitRequested)
         {
-            _loop.RunFrame();
+            RunFrame();
         }
 
         return line.IsCompleted ? line.Result : null;
+    }
+
+    private void RunFrame()
+    {
+        _loop.RunFrame();
+        _openedScreens.Follow();
     }
 
     private void Frames(int count = 1)
@@ -73,7 +80,7 @@ internal sealed partial class ScriptDriver
                 throw new ScriptException("The game has quit.");
             }
 
-            _loop.RunFrame();
+            RunFrame();
             if (_faults.TryPeek(out var fault))
             {
                 throw new ScriptException($"An exception escaped the game: {fault}");

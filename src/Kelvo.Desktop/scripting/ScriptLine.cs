@@ -58,8 +58,8 @@ internal sealed partial class ScriptLine(string text)
     public TimeSpan TimeOfDay()
     {
         var groups = Take(TimeOfDayPattern(), "a time of day such as 23:30").Groups;
-        var (hours, minutes) = (int.Parse(groups[1].Value, CultureInfo.InvariantCulture), int.Parse(groups[2].Value, CultureInfo.InvariantCulture));
-        return new TimeSpan(hours, minutes, 0);
+        var (hours, minutes) = (groups[1].Value, groups[2].Value);
+        return new TimeSpan(int.Parse(hours, CultureInfo.InvariantCulture), int.Parse(minutes, CultureInfo.InvariantCulture), 0);
     }
 
     public string Rest()
