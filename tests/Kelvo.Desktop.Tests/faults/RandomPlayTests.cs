@@ -47,6 +47,7 @@ public sealed partial class RandomPlayTests(ITestOutputHelper output)
         new("looks", Seed: 5, Setup: Results, From: ["tap @ProfileBadge", "wait @LookRow"]),
         new("editor", Seed: 11, Setup: [], From: ["tap @ProfileBadge", "tap @EditProfile", "wait @UsernameInput"]),
         new("results", Seed: 6, Setup: Results, From: ["tap @InboxButton"]),
+        new("results again", Seed: 13, Setup: Results, From: ["tap @InboxButton"]),
         new("inbox", Seed: 7, Setup: [], From: ["tap @InboxButton"]),
         new("leaderboard", Seed: 8, Setup: FourthLevel, From: ["tap @LeaderboardTab"]),
         new("chapter", Seed: 9, Setup: Chapter, From: ["wait \"You are invited\"", "tap @OpenChapter"]),
