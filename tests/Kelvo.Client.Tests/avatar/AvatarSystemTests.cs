@@ -171,6 +171,7 @@ public sealed class AvatarSystemTests : WardrobeTest
     {
         Configure("res_avatarClassic_assetScale_11", "large ");
         Configure("res_avatarClassic_assetScale_10", "Original");
+        Configure("res_avatarClassic_assetScale_4", "2");
         Configure("res_avatarClassic_closeup_assetScale_default", "ExtraLarge");
         var scales = new KelvoClassicAvatarAssetScaleProvider();
         scales.SetDefaultAssetScalesFromGameConfig();
