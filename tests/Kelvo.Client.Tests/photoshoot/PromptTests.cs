@@ -1,9 +1,10 @@
 using com.kelvo.photoshoot;
+using com.kelvo.rewardtrack;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.tests.photoshoot;
 
-/// <summary>What stops a look on its way to the judges: a piece that waits for its kit, and bare parts of the model.</summary>
+/// <summary>Pieces that wait for their extender kit, and the bare parts of the model, on the way to the judges.</summary>
 public sealed class PromptTests : LookTest
 {
     private const short Kit = 7;
@@ -28,6 +29,27 @@ public sealed class PromptTests : LookTest
     }
 
     [Fact]
+    public void AnUnlockMakesAWornPieceWithoutChargesOwedAndNewUntilTriedWhileChargesAloneDoNeither()
+    {
+        var highlights = new HighlightService();
+        ServiceLocator.Register<IHighlightService>(highlights);
+        highlights.AddHighlightedItems([Coat]);
+        var unlocks = new PhotoshootUnlockItemController(Look, Stage.Add(new PhotoshootWidget(Look).Hidden()));
+        var (coat, hat) = (Wear(Coat, DateTime.UnixEpoch, charges: 0), Wear(Hat, DateTime.UnixEpoch, charges: 0));
+        Assert.Equal(0, State.UnpurchasedDollars);
+
+        unlocks.UpdateItems([new(Coat, IsUnlock: true, ChargesAdded: 0), new(Hat, IsUnlock: false, ChargesAdded: 2), new(Shirt, true, 0)]);
+        Assert.Equal((true, true, (int)Coat), (coat.isUnlocked, coat.NewUnlock, State.UnpurchasedDollars));
+        Assert.Equal((false, false, 2), (hat.isUnlocked, hat.NewUnlock, hat.ChargeCount));
+        Assert.Contains(coat, State.PurchasableItems);
+        Assert.DoesNotContain(hat, State.PurchasableItems);
+
+        unlocks.MarkUnlockItemAsInteracted(Item(Coat));
+        Assert.False(coat.NewUnlock);
+        Assert.False(highlights.IsItemNewHighlighted(Coat));
+    }
+
+    [Fact]
     public void TheCoverPromptMarksOnlyTheBarePartsAndReportsItsClosingOnce()
     {
         var view = Stage.Add(new MinimumRequirementView(new Camera()));
@@ -46,11 +68,12 @@ public sealed class PromptTests : LookTest
     }
 
     /// <summary>Puts on a garment that only the kit unlocks, with its charges, if any.</summary>
-    private void Wear(short id, DateTime purchasableFrom, int charges)
+    private CatalogItemViewModel Wear(short id, DateTime purchasableFrom, int charges)
     {
         var item = Item(id);
         (item.isLockedByDefault, item.LinkedProductIds, item.PurchasableFrom, item.ChargeCount) = (true, [Kit], purchasableFrom, charges);
         Look.SetItem(item);
+        return item;
     }
 
     private sealed class KitOffers : ICatalogService
