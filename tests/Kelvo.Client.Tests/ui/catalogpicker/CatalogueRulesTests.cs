@@ -96,6 +96,21 @@ public sealed class CatalogueRulesTests : ClientTest
     }
 
     [Fact]
+    public void AnExpansionCutShortGivesTheBarItsScrollingBack()
+    {
+        var bar = Stage.Add(new CatPickerTabBar(new FilterPane(com.kelvo.ui.theme.Ui.Box("Chips"))));
+        var tabs = bar.Node.Find("CategoryTabs")!.Get<ScrollView>()!;
+
+        bar.NavigateTo("Fashion");
+        Step(2);
+        Assert.False(tabs.Scrollable);
+
+        bar.NavigateTo("Wearing");
+        Step();
+        Assert.Equal((true, ScrollMovement.Elastic), (tabs.Scrollable, tabs.Movement));
+    }
+
+    [Fact]
     public void AMetRequirementIsReportedOnceAcrossChangesOfTheLook()
     {
         var service = new CatalogService(null, null!);
