@@ -1,0 +1,29 @@
+namespace com.kelvo.ui.components;
+
+/// <summary>
+/// Lays a horizontal row that scrolls under two fades to the colour behind it. Each fade shows only while something lies beyond
+/// its edge, so that what runs past an edge reads as more to scroll to rather than as cut off.
+/// </summary>
+public sealed class ScrollEdgeFades(ScrollView scroller, Rgba background, float trailingRoom = 0) : Component
+{
+    private const float FadeWidth = 44;
+
+    private readonly Shape _startFade = Fill(Gradient.Across(background, background.WithAlpha(0))).Named("StartFade").PassThrough();
+    private readonly Shape _endFade = Fill(Gradient.Across(background.WithAlpha(0), background)).Named("EndFade").PassThrough();
+
+    /// <summary>Keeps the fades clear of whatever the row's top edge borders, such as rounded corners.</summary>
+    public float TopInset { get; init; }
+
+    protected override Node Build() =>
+        Box($"{scroller.Node.Name}Area",
+            scroller.Overlay(),
+            _startFade.Wide(FadeWidth).DockLeft(new Insets(Top: TopInset)),
+            _endFade.Wide(FadeWidth).DockRight(new Insets(Top: TopInset)));
+
+    // The content's size changes without a scroll, as when a tab opens, so the fades are checked every frame.
+    protected override void OnFrame()
+    {
+        _startFade.Node.Active = scroller.Offset > 0.5f;
+        _endFade.Node.Active = scroller.Offset < scroller.Range - trailingRoom - 0.5f;
+    }
+}
