@@ -16,7 +16,7 @@ public sealed class LettersScroller : Component
         var letters = new ScrollView(Axis.Horizontal,
             Row("Letters", gap: 0, padding: (Space.S, 0), [.. LettersToAdd.Select(letter => new LetterButton(letter, OnLetterClicked))])
                 .AlignChildren(Align.Stretch));
-        return Box("LetterStrip", new ScrollEdgeFades(letters, Palette.Paper).Overlay());
+        return Box("LetterStrip", new ScrollEdgeFades(letters, Palette.Paper, Space.S, Space.S).Overlay());
     }
 
     private void OnLetterClicked(LetterButton button)

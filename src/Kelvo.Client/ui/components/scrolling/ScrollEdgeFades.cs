@@ -2,9 +2,10 @@ namespace com.kelvo.ui.components;
 
 /// <summary>
 /// Lays a horizontal row that scrolls under two fades to the colour behind it. Each fade shows only while something lies beyond
-/// its edge, so that what runs past an edge reads as more to scroll to rather than as cut off.
+/// its edge, so that what runs past an edge reads as more to scroll to rather than as cut off. The row's own padding at either end
+/// is no such thing.
 /// </summary>
-public sealed class ScrollEdgeFades(ScrollView scroller, Rgba background, float trailingRoom = 0) : Component
+public sealed class ScrollEdgeFades(ScrollView scroller, Rgba background, float leadingRoom, float trailingRoom) : Component
 {
     private const float FadeWidth = 44;
 
@@ -23,7 +24,7 @@ public sealed class ScrollEdgeFades(ScrollView scroller, Rgba background, float 
     // The content's size changes without a scroll, as when a tab opens, so the fades are checked every frame.
     protected override void OnFrame()
     {
-        _startFade.Node.Active = scroller.Offset > 0.5f;
+        _startFade.Node.Active = scroller.Offset > leadingRoom + 0.5f;
         _endFade.Node.Active = scroller.Offset < scroller.Range - trailingRoom - 0.5f;
     }
 }
