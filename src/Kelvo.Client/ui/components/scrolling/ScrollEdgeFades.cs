@@ -7,7 +7,9 @@ namespace com.kelvo.ui.components;
 /// </summary>
 public sealed class ScrollEdgeFades(ScrollView scroller, Rgba background, float leadingRoom, float trailingRoom) : Component
 {
-    private const float FadeWidth = 44;
+    // Narrow at the start, where a row that glides to an element leaves it only a little way in from the edge.
+    private const float StartFadeWidth = 16;
+    private const float EndFadeWidth = 44;
 
     private readonly Shape _startFade = Fill(Gradient.Across(background, background.WithAlpha(0))).Named("StartFade").PassThrough();
     private readonly Shape _endFade = Fill(Gradient.Across(background.WithAlpha(0), background)).Named("EndFade").PassThrough();
@@ -18,8 +20,8 @@ public sealed class ScrollEdgeFades(ScrollView scroller, Rgba background, float 
     protected override Node Build() =>
         Box($"{scroller.Node.Name}Area",
             scroller.Overlay(),
-            _startFade.Wide(FadeWidth).DockLeft(new Insets(Top: TopInset)),
-            _endFade.Wide(FadeWidth).DockRight(new Insets(Top: TopInset)));
+            _startFade.Wide(StartFadeWidth).DockLeft(new Insets(Top: TopInset)),
+            _endFade.Wide(EndFadeWidth).DockRight(new Insets(Top: TopInset)));
 
     // The content's size changes without a scroll, as when a tab opens, so the fades are checked every frame.
     protected override void OnFrame()
