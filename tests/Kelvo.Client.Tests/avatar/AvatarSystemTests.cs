@@ -100,6 +100,20 @@ public sealed class AvatarSystemTests : WardrobeTest
     }
 
     [Fact]
+    public void HairThatStaysOnIntoACloseUpIsReadAgainInItsCloseUpPictures()
+    {
+        Publish("/items/3/1/hr_3_v1_f2_s1024_c1_c.zip", Zip(("3_hair_mid_c.png", Swatch.Of(Red).EncodePng())));
+        Apply(SetHair(Item(Waves, 1)));
+        Avatar.CurrentChallengeType = ChallengeTypes.Beauty;
+
+        Assert.Equal(1, Avatar.GetNumAssetsToDownloadForAvatarActions([SetHair(Item(Waves, 1))]));
+        Apply(SetHair(Item(Waves, 1)));
+
+        Assert.Equal(1, DownloadsOf("/items/3/1/hr_3_v1_f2_s1024_c1_c.zip"));
+        Assert.Equal(["Hair_Mid"], Layers.Where(layer => layer.StartsWith("Hair")));
+    }
+
+    [Fact]
     public void OverlappingListsRunInTurnAndEachIsBaked()
     {
         var first = Avatar.ApplyActions([PutOnGarment(Item(Shirt))], applyBake: true, isUserInteraction: false);
@@ -171,6 +185,7 @@ public sealed class AvatarSystemTests : WardrobeTest
     {
         Configure("res_avatarClassic_assetScale_11", "large ");
         Configure("res_avatarClassic_assetScale_10", "Original");
+        Configure("res_avatarClassic_assetScale_4", "2");
         Configure("res_avatarClassic_closeup_assetScale_default", "ExtraLarge");
         var scales = new KelvoClassicAvatarAssetScaleProvider();
         scales.SetDefaultAssetScalesFromGameConfig();

@@ -71,7 +71,7 @@ public abstract class WardrobeTest : FileTest
     private void AddItems() => _cms
         .Add(Record(Ava, Models) with { Defaults = _cms.Json($"[[{Waves},1]]") })
         .Add(Record(Mei, Models) with { Defaults = _cms.Json($"[[{Waves},2]]") })
-        .Add(Record(Waves, Hair) with { HairColorIds = _cms.Shorts(1, 2), Price = _cms.Ints(0) })
+        .Add(Record(Waves, Hair) with { HairColorIds = _cms.Shorts(1, 2), Price = _cms.Ints(0), HasCloseUpAsset = 1 })
         .Add(Record(Topknot, Hair) with { HairColorIds = _cms.Shorts(1, 2) })
         .Add(Record(Studio, Location) with { Price = _cms.Ints(0), HasCloseUpAsset = 1 })
         .Add(Record(Beach, Location))

@@ -8,8 +8,15 @@ public sealed class AvatarsRepositoryTests : BackendTest
 {
     private const string AssetId = "12_v3_f2_s1024";
 
-    private readonly GameData _game = new CmsFile().Add(new ItemStruct { Id = 12, AssetVersion = 3 }).Load();
-    private readonly string _route = $"GET /assets{FilenameHelper.GetAvatarPath(12, 3, AssetId)}";
+    private readonly GameData _game;
+    private readonly string _route;
+
+    // Not in field initialisers: those would run before the stage that the game data needs has started.
+    public AvatarsRepositoryTests()
+    {
+        _game = new CmsFile().Add(new ItemStruct { Id = 12, AssetVersion = 3 }).Load();
+        _route = $"GET /assets{FilenameHelper.GetAvatarPath(12, 3, AssetId)}";
+    }
 
     [Fact]
     public void AnArchiveIsDownloadedOnceAndAgainOnlyAfterEviction()

@@ -36,7 +36,16 @@ public sealed class KelvoClassicAvatarAssetScaleProvider
             return cached;
         }
 
-        return scales.ByCategory[categoryId] = Find(categoryId, scales);
+        try
+        {
+            return scales.ByCategory[categoryId] = Find(categoryId, scales);
+        }
+        catch (Exception error)
+        {
+            AvatarLog.Error($"Error getting asset scale for category {categoryId}: {error.Message}");
+            AvatarLog.Info($"Falling back to default scale: {scales.Default}");
+            return scales.ByCategory[categoryId] = scales.Default;
+        }
     }
 
     private static void ReadDefault(Scales scales)
@@ -101,8 +110,10 @@ public sealed class KelvoClassicAvatarAssetScaleProvider
         return null;
     }
 
+    /// <summary>Only a name will do: the parser of enumerations would also take numbers and lists of names.</summary>
     private static AssetScale? Parse(string? text) =>
-        Enum.TryParse<AssetScale>(text, ignoreCase: true, out var scale) && Enum.IsDefined(scale) ? scale : null;
+        Enum.GetValues<AssetScale>().Cast<AssetScale?>()
+            .FirstOrDefault(scale => scale.ToString()!.Equals(text?.Trim(), StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The scales of one kind of challenge.</summary>
     private sealed record Scales(string KeyPrefix)

@@ -70,10 +70,23 @@ public sealed partial class KelvoClassicAvatarSystem
         _ => null,
     };
 
+    /// <summary>Fetches both folders before reading either. Never throws, or one broken folder would keep every garment off.</summary>
     private async Task<(int Top, int Bottom)?> GetModestyItemsLayerOrder()
     {
-        if (await ReadModestyZIndex(_modestyBraItemViewModel, "bra") is not { } top
-            || await ReadModestyZIndex(_modestyPantiesItemViewModel, "panties") is not { } bottom)
+        if (await FetchGarmentFolder(_modestyBraItemViewModel) is not { } braFolder)
+        {
+            AvatarLog.Error($"Error fetching modesty bra: {MODESTY_BRA_ID}");
+            return null;
+        }
+
+        if (await FetchGarmentFolder(_modestyPantiesItemViewModel) is not { } pantiesFolder)
+        {
+            AvatarLog.Error($"Error fetching modesty panties {MODESTY_PANTIES_ID}");
+            return null;
+        }
+
+        if (await ReadModestyZIndex(_modestyBraItemViewModel, braFolder, "bra") is not { } top
+            || await ReadModestyZIndex(_modestyPantiesItemViewModel, pantiesFolder, "panties") is not { } bottom)
         {
             return null;
         }
@@ -83,20 +96,11 @@ public sealed partial class KelvoClassicAvatarSystem
         return (top, bottom);
     }
 
-    /// <summary>Never throws, or one broken folder here would keep every other garment off the avatar.</summary>
-    private async Task<int?> ReadModestyZIndex(AvatarItem item, string word)
+    private async Task<int?> ReadModestyZIndex(AvatarItem item, KelvoAvatarAssetsFetchingInfo folder, string word)
     {
-        if (await FetchGarmentFolder(item) is not { } fetched)
-        {
-            AvatarLog.Error(item.Id == MODESTY_BRA_ID
-                ? $"Error fetching modesty bra: {item.Id}"
-                : $"Error fetching modesty panties {item.Id}");
-            return null;
-        }
-
         try
         {
-            if (await ReadGarmentFolder(item, fetched) is { Config: var config })
+            if (await ReadGarmentFolder(item, folder) is { Config: var config })
             {
                 config.MainTexture.Dispose();
                 config.Mask?.Dispose();

@@ -63,8 +63,13 @@ public sealed class SwapRules(PhotoshootStateController stateController, Action<
 
     private static CategoryType TypeOf(int[] entry) => GameData.instance.binaryData.GetCategoryType(entry[0]);
 
-    private CatalogItemViewModel? FindWornHair(int[] rule) =>
-        stateController.GetState().GetAllSelectedViewModels(includedModel: false).Find(worn => IsItemSelectedBySwapToRule(rule, worn));
+    /// <summary>Asks about the background, the hair, the make-up and the garments, in this order, so that mistakes are reported alike.</summary>
+    private CatalogItemViewModel? FindWornHair(int[] rule)
+    {
+        var look = stateController.GetState();
+        return PhotoshootState.Present([look.SelectedBackground, look.SelectedHair, .. look.SelectedMakeup, .. look.SelectedItems])
+            .Find(item => IsItemSelectedBySwapToRule(rule, item));
+    }
 
     private void SwapHair(List<AvatarAction> actions, CatalogItemViewModel picked, CatalogItemViewModel hair, int[] target)
     {

@@ -53,7 +53,8 @@ public sealed partial class Photoshoot
 
         LogUndo($"Trying to apply item {item.Id} of variation {variationId}");
         var actions = _actionBuilder.GetAvatarActionsForItem(item, isWearingTab: false, variationId);
-        actions.ForEach(action => LogUndo($"Executing avatar actions: {action}"));
+        actions.ForEach(action => LogUndo(
+            $"Executing avatar actions: Item type: {action.Type}, id: {action.Item?.Id}, variation: {action.Item?.VariationId}"));
         ApplyAvatarActions(actions, item, isUserInteraction: true).Forget();
         if (_ui.IsInWearingTab())
         {

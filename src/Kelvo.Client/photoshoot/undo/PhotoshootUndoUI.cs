@@ -22,9 +22,12 @@ public sealed partial class PhotoshootUndoUI : Component
             RedoPressed -= previous.Redo;
         }
 
+        // Removed first, so that the same history handed over twice still takes one step per tap.
         _photoshootUndoRedo = photoshootUndoRedo;
         photoshootUndoRedo.OnDataUpdated.AddListener(RefreshUI);
+        UndoPressed -= photoshootUndoRedo.Undo;
         UndoPressed += photoshootUndoRedo.Undo;
+        RedoPressed -= photoshootUndoRedo.Redo;
         RedoPressed += photoshootUndoRedo.Redo;
         _hideUI = 0;
         RefreshVisibility();

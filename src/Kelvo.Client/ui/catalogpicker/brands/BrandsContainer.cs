@@ -42,8 +42,12 @@ public sealed class BrandsContainer : Component, IRecyclerSource
     }
 
     /// <summary>Jumps to the first brand with that initial, or to the top.</summary>
-    public void ScrollTo(char letter) => _scroller.JumpTo(
-        _data.FindIndex(row => row.Exists(brand => brand.title.StartsWith($"{letter}", StringComparison.CurrentCultureIgnoreCase))));
+    public void ScrollTo(char letter)
+    {
+        Log.Info($"Scroll to {letter}");
+        _scroller.JumpTo(
+            _data.FindIndex(row => row.Exists(brand => brand.title.StartsWith($"{letter}", StringComparison.CurrentCultureIgnoreCase))));
+    }
 
     public int GetNumberOfCells() => _data.Count;
 
@@ -60,6 +64,7 @@ public sealed class BrandsContainer : Component, IRecyclerSource
 
     private void OnItemClicked(int id, bool isActive)
     {
+        CatalogLog.Info($"Item \"{_data.SelectMany(row => row).FirstOrDefault(brand => brand.id == id)?.title}\" clicked.");
         ItemClicked?.Invoke(id, isActive);
         OutsideServices.Haptics.Tick();
     }

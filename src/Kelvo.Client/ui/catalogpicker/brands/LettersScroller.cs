@@ -1,3 +1,5 @@
+using com.kelvo.ui.components;
+
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>The alphabet in a strip, with the letter that was tapped last underlined.</summary>
@@ -9,10 +11,13 @@ public sealed class LettersScroller : Component
 
     public event Action<char>? ItemClicked;
 
-    protected override Node Build() =>
-        new ScrollView(Axis.Horizontal,
+    protected override Node Build()
+    {
+        var letters = new ScrollView(Axis.Horizontal,
             Row("Letters", gap: 0, padding: (Space.S, 0), [.. LettersToAdd.Select(letter => new LetterButton(letter, OnLetterClicked))])
-                .AlignChildren(Align.Stretch)).Node;
+                .AlignChildren(Align.Stretch));
+        return Box("LetterStrip", new ScrollEdgeFades(letters, Palette.Paper, Space.S, Space.S).Overlay());
+    }
 
     private void OnLetterClicked(LetterButton button)
     {

@@ -1,3 +1,5 @@
+using com.kelvo.ui.components;
+
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>The chips as one scrolling row, above the grid.</summary>
@@ -42,7 +44,8 @@ public sealed class CatalogTappableRequirementsListWidget() : TappableRequiremen
         }
     }
 
-    protected override Node Build() => _scrollRect.Named("RequirementsRow").Node;
+    protected override Node Build() =>
+        Box("RequirementsRowArea", new ScrollEdgeFades(_scrollRect.Named("RequirementsRow"), Palette.Paper, Margin, Space.S).Overlay());
 
     // A chip of the brief may have been selected while this row was hidden.
     protected override void OnEnabled() => this.WaitForNextFrame(ScrollSelectedRequirementIntoView);

@@ -27,6 +27,9 @@ public sealed class FilterToggleOption(string firstTitle, string secondTitle) : 
 
     public void DisableAll(bool preventCallback) => Set(States.None, preventCallback);
 
+    /// <summary>Forgets the choice without showing it or telling anybody.</summary>
+    public void ResetState() => state = States.None;
+
     public void Set(States next, bool preventCallback)
     {
         state = next;

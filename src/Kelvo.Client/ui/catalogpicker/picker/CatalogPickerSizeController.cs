@@ -68,6 +68,7 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
         {
             Height = GetTargetHeight(ViewState);
             onComplete?.Invoke();
+            Log.Info("On completed");
         }
     }
 

@@ -1,3 +1,5 @@
+using com.kelvo.ui.components;
+
 namespace com.kelvo.ui.catalogpicker;
 
 public sealed partial class CatPickerTabBar
@@ -10,13 +12,22 @@ public sealed partial class CatPickerTabBar
     /// <summary>Lets the last tabs glide to the left edge too.</summary>
     private const float TrailingRoom = 200;
 
+    /// <summary>Keeps the tabs' edge fades clear of the sheet's rounded corners.</summary>
+    private const float CornerRoom = 6;
+
     private readonly ScrollView _tabBarScrollRect = new(
         Axis.Horizontal, Row("Tabs", gap: 0, padding: (LeftPadding, 0, TrailingRoom, 0)).AlignChildren(Align.Stretch));
 
-    protected override Node Build() =>
-        Column("CategoryBar", gap: 0, padding: new Insets(Top: HandleRoom),
-            _tabBarScrollRect.Named("CategoryTabs").High(TabsHeight),
-            filterPane.Hidden(),
-            Hairline().DockBottom())
+    private Node _tabsArea = null!;
+
+    protected override Node Build()
+    {
+        var tabs = new ScrollEdgeFades(_tabBarScrollRect.Named("CategoryTabs"), Palette.Paper, LeftPadding, TrailingRoom)
+        {
+            TopInset = CornerRoom,
+        };
+        _tabsArea = tabs.High(TabsHeight).Node;
+        return Column("CategoryBar", gap: 0, padding: new Insets(Top: HandleRoom), _tabsArea, filterPane.Hidden(), Hairline().DockBottom())
             .Background(Palette.Paper, Corners.Top(Radii.Sheet));
+    }
 }

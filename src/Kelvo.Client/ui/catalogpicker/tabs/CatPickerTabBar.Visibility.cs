@@ -44,7 +44,7 @@ public sealed partial class CatPickerTabBar
     private void SetTabBarVisible(bool isVisible)
     {
         isTabBarVisible = isVisible;
-        _tabBarScrollRect.Opacity(isVisible ? 1 : 0).High(isVisible ? TabsHeight : 0);
+        _tabsArea.Opacity(isVisible ? 1 : 0).High(isVisible ? TabsHeight : 0);
     }
 
     private void UpdateVisibility(CatPickerTabBarItemController tab)

@@ -1,0 +1,136 @@
+using com.kelvo.analytics;
+using com.kelvo.gamedata;
+using com.kelvo.photoshoot;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.tests.ui;
+
+public sealed class CatalogueRulesTests : ClientTest
+{
+    private const short Fashion = 1, Dresses = 2, Gowns = 3, Shoes = 4, Locations = 109, Nails = 151;
+
+    private readonly GameData _game;
+
+    public CatalogueRulesTests()
+    {
+        var cms = new CmsFile();
+        ItemCategoryStruct Offered(short id, string path) =>
+            cms.Category(id, path) with { UiChoice = 1, Choice = cms.Text(path.Replace("|", " | ", StringComparison.Ordinal)) };
+        cms.Add(Offered(Fashion, "Fashion")).Add(Offered(Dresses, "Fashion|Dresses")).Add(Offered(Gowns, "Fashion|Gowns"))
+            .Add(Offered(Shoes, "Shoes")).Add(Offered(Locations, "Location")).Add(Offered(Nails, "Nails"))
+            .Add(Item(50, Shoes)).Add(Item(101, Dresses)).Add(Item(102, Gowns)).Add(Item(103, Locations)).Add(Item(104, Nails));
+        _game = cms.Load();
+    }
+
+    [Theory]
+    [InlineData(false, true, true, false, true, false, false, false, false)]
+    [InlineData(true, false, true, false, true, false, false, false, false)]
+    [InlineData(true, true, true, false, false, false, true, true, false)]
+    [InlineData(true, true, true, false, true, false, true, true, true)]
+    [InlineData(true, true, true, true, true, false, true, false, true)]
+    [InlineData(true, true, true, true, false, true, true, false, false)]
+    [InlineData(true, true, true, true, false, false, false, false, false)]
+    [InlineData(true, true, false, false, true, false, true, false, true)]
+    [InlineData(true, true, false, false, false, true, false, false, false)]
+    public void WhetherAnItemShowsCanBeBoughtAndCanBeWorn(
+        bool isActive, bool isAvailable, bool isOnSale, bool isLocked, bool hasCharges, bool isVisibleWhileLocked,
+        bool shows, bool canBuy, bool canWear)
+    {
+        var now = Clock.UtcNow;
+        var item = new CatalogItemViewModel
+        {
+            isActive = isActive,
+            AvailableFrom = now.AddDays(isAvailable ? -1 : 1),
+            AvailableTo = now.AddDays(2),
+            PurchasableFrom = now.AddDays(-1),
+            PurchasableTo = now.AddHours(isOnSale ? 1 : -1),
+            isLockedByDefault = isLocked,
+            consumableTierId = 1,
+            ChargeCount = hasCharges ? 1 : 0,
+            isVisibleWhilelockedAndUnknowned = isVisibleWhileLocked,
+        };
+
+        Assert.Equal((shows, canBuy, canWear), (item.CanShow(), item.CanPurchase(), item.CanUse()));
+    }
+
+    [Fact]
+    public void TopLevelTabsFollowTheRecordsWithLocationsAndNailsExchangedAndEmptyBranchesCounted()
+    {
+        var hierarchy = new HierarchyCreator(_game.binaryData);
+
+        Assert.Equal(
+            ["Brief", "Wearing", "Fashion", "Shoes", "Nails", "Location", "Search"], hierarchy.Root.Children.Select(tab => tab.Name));
+        Assert.Equal(["Dresses", "Gowns"], hierarchy.Root.Children[2].Children.Select(tab => tab.Name));
+
+        // The only shoe lies among the first hundred records, which are never counted.
+        Assert.Equal(
+            [true, true, true, false, true],
+            new int[] { CatalogPickerState.WEARING_CATEGORY_ID, Fashion, Gowns, Shoes, Nails }.Select(hierarchy.DoesBranchContainItems));
+    }
+
+    [Fact]
+    public void AParentTabOpensThenFoldsStillChosenAndATabElsewhereClosesIt()
+    {
+        var bar = Stage.Add(new CatPickerTabBar(new FilterPane(com.kelvo.ui.theme.Ui.Box("Chips"))));
+        List<int> tapped = [];
+        bar.ItemClicked += tapped.Add;
+
+        bar.NavigateTo("Fashion");
+        var fashion = CatPickerTabBarItemController.ViewModelLast!;
+        Assert.Equal(CatPickerTabBarItemViewModel.States.SelectedOpen, fashion.State);
+
+        bar.NavigateTo("Fashion");
+        Assert.Equal(CatPickerTabBarItemViewModel.States.SelectedClosed, fashion.State);
+
+        bar.NavigateTo("Gowns");
+        Assert.Equal(
+            (CatPickerTabBarItemViewModel.States.Open, CatPickerTabBarItemViewModel.States.SelectedClosed),
+            (fashion.State, fashion.Children[1].State));
+
+        bar.NavigateTo("Wearing");
+        Assert.Equal(
+            (CatPickerTabBarItemViewModel.States.Closed, CatPickerTabBarItemViewModel.States.Closed),
+            (fashion.State, fashion.Children[1].State));
+        Assert.Equal([Fashion, Fashion, Gowns, CatalogPickerState.WEARING_CATEGORY_ID], tapped);
+        Assert.False(bar.GetCatalogPickerTransform("Shoes")!.ActiveInTree);
+    }
+
+    [Fact]
+    public void AnExpansionCutShortGivesTheBarItsScrollingBack()
+    {
+        var bar = Stage.Add(new CatPickerTabBar(new FilterPane(com.kelvo.ui.theme.Ui.Box("Chips"))));
+        var tabs = bar.Node.Find("CategoryTabs")!.Get<ScrollView>()!;
+
+        bar.NavigateTo("Fashion");
+        Step(2);
+        Assert.False(tabs.Scrollable);
+
+        bar.NavigateTo("Wearing");
+        Step();
+        Assert.Equal((true, ScrollMovement.Elastic), (tabs.Scrollable, tabs.Movement));
+    }
+
+    [Fact]
+    public void AMetRequirementIsReportedOnceAcrossChangesOfTheLook()
+    {
+        var service = new CatalogService(null, null!);
+        List<string> reported = [];
+        AnalyticsSignals.Challenge.REQUIREMENT_MET.AddListener(data => reported.Add(data.requirementID));
+        DataRegistry.SetString(DataRegistry.GetReqFulfilledEventKey(7), "10");
+        List<RequirementState> states = [State(1, met: true), State(2, met: false), State(3, met: true)];
+
+        service.LogRequirementsMetEvents(7, states);
+        states[1].achievedQuantity = 1;
+        states[2].achievedQuantity = 0;
+        service.LogRequirementsMetEvents(7, states);
+
+        Assert.Equal(["3", "2"], reported);
+        Assert.Equal("111", DataRegistry.GetString(DataRegistry.GetReqFulfilledEventKey(7)));
+    }
+
+    private static RequirementState State(short id, bool met) =>
+        new(new ChallengeRequirementJson { id = id, quantity = 1 }) { achievedQuantity = met ? 1 : 0 };
+
+    private static ItemStruct Item(short id, short category) =>
+        new() { Id = id, CategoryId = category, Status = Status.Active, AvailableTo = uint.MaxValue, PurchasableTo = uint.MaxValue };
+}

@@ -1,0 +1,68 @@
+using com.kelvo.gamedata;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.tests.ui;
+
+public sealed class FilterOverlayTests : ClientTest
+{
+    private const string Styles = "StyleIds";
+
+    private readonly List<FilterOptionViewModel> _options =
+        [new("Boho", 1, FilterAttributeTypes.Styles), new("Chic", 2, FilterAttributeTypes.Styles), new("Grunge", 3, FilterAttributeTypes.Styles)];
+
+    private readonly List<List<int>?> _handedOver = [];
+    private readonly FilterOverlay _overlay;
+
+    public FilterOverlayTests()
+    {
+        _overlay = Stage.Add(new FilterOverlay());
+        _overlay.SetData(new FilterOverlayViewModel([new FilterCategoryTabViewModel("Styles", FilterAttributeTypes.Styles, _options)]));
+        // The settings hold the section's own list, which changes later, so what was handed over is copied.
+        _overlay.ApplyFilter += property =>
+            _handedOver.Add(property.TryGetCurrentParam(Styles, out var ids) ? ((List<int>)ids!).ToList() : null);
+        _overlay.Open();
+        Run(0.5);
+    }
+
+    [Fact]
+    public void ChangesMadeInQuickSuccessionAreHandedOverOnceHalfASecondAfterTheLast()
+    {
+        _options[0].ToggleOn();
+        Run(0.2);
+        _options[1].ToggleOn();
+        Run(0.2);
+        _options[2].ToggleOn();
+        Run(0.45);
+        Assert.Empty(_handedOver);
+
+        Run(0.1);
+        Assert.Equal([new List<int> { 1, 2, 3 }], _handedOver);
+    }
+
+    [Fact]
+    public void ClosingBeforeTheChangeHasSettledHandsItOverAtOnce()
+    {
+        _options[1].ToggleOn();
+        Run(0.1);
+        _overlay.Close();
+
+        Assert.Equal([new List<int> { 2 }], _handedOver);
+        Run(1);
+        Assert.Single(_handedOver);
+    }
+
+    [Fact]
+    public void ClearingWhileTheOverlayIsClosedHandsTheEmptySettingsOverAtOnce()
+    {
+        _options[0].ToggleOn();
+        Run(0.6);
+        _overlay.Close();
+        Run(1);
+        Assert.False(_overlay.Node.ActiveInTree);
+
+        _overlay.ClearFilters(isCallingInternally: false);
+
+        Assert.Equal([new List<int> { 1 }, null], _handedOver);
+        Assert.Equal(FilterOptionViewModel.States.InActive, _options[0].State);
+    }
+}
