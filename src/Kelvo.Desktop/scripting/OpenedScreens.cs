@@ -10,8 +10,8 @@ namespace com.kelvo.desktop.scripting;
 /// </summary>
 internal sealed class OpenedScreens
 {
-    public const string PageLine = "Opened page ";
-    public const string PopupLine = "Opened popup ";
+    private const string PageLine = "Opened page ";
+    private const string PopupLine = "Opened popup ";
 
     private readonly HashSet<Node> _knownViews = [];
     private PopupManager? _manager;
@@ -31,7 +31,7 @@ internal sealed class OpenedScreens
     {
         if (PopupManager.Instance is { } manager && manager != _manager)
         {
-            (_manager = manager).OnOpenPopupCountUpdate.AddListener(NoteKindedPopups);
+            (_manager = manager).OnOpenPopupCountUpdate.AddListener(NoteNewManagerViews);
         }
 
         if (ServiceLocator.Get<IPopupsService>() is { } queue && queue != _queue)
@@ -47,11 +47,12 @@ internal sealed class OpenedScreens
     }
 
     // The manager tells only that its count changed, so the views that it holds are looked at; each is made when first opened.
-    private void NoteKindedPopups()
+    private void NoteNewManagerViews()
     {
         foreach (var view in _manager?.Container.Children.Where(_knownViews.Add) ?? [])
         {
-            if ((view.Get<ILegacyPopup>() ?? view.Get<Popup>() as object) is { } popup)
+            object? popup = view.Get<ILegacyPopup>() ?? (object?)view.Get<Popup>();
+            if (popup is not null)
             {
                 Log.Info(PopupLine + popup.GetType().Name);
             }
