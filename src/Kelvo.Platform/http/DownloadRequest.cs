@@ -59,8 +59,13 @@ public sealed class DownloadRequest(string url) : IDisposable
         }
         catch (OperationCanceledException)
         {
-            var reason = _abort.IsCancellationRequested ? "Request aborted" : limit.IsCancellationRequested ? "Request timeout" : "Request stalled";
-            return (DownloadResult.ConnectionError, reason);
+            return (DownloadResult.ConnectionError, (_abort, limit, stall) switch
+            {
+                ({ IsCancellationRequested: true }, _, _) => "Request aborted",
+                (_, { IsCancellationRequested: true }, _) => "Request timeout",
+                (_, _, { IsCancellationRequested: true }) => "Request stalled",
+                _ => "Connection timed out",
+            });
         }
         catch (Exception failure) when (failure is HttpRequestException or HttpIOException)
         {
