@@ -109,6 +109,7 @@ public sealed class RetryService(Action<string, Action> showError)
             Note($"Retrying silently: So retry {++_silentRetriesCount}/{allowed}");
             if (await attempts.Try())
             {
+                _silentRetriesCount = 0;
                 return true;
             }
         }
@@ -129,6 +130,7 @@ public sealed class RetryService(Action<string, Action> showError)
             Note($"User retry {++_userRetriesCount}/{allowed}");
             if (await attempts.Try())
             {
+                _userRetriesCount = 0;
                 return true;
             }
         }

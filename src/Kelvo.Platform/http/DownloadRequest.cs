@@ -41,28 +41,58 @@ public sealed class DownloadRequest(string url) : IDisposable
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token);
         limit.CancelAfter(Timeout ?? System.Threading.Timeout.InfiniteTimeSpan);
+        using var stall = CancellationTokenSource.CreateLinkedTokenSource(limit.Token);
         try
         {
-            using var reply = await HttpTransport.Client.GetAsync(Url, limit.Token).ConfigureAwait(false);
+            stall.CancelAfter(HttpTransport.StallLimit);
+            using var reply = await HttpTransport.Client.GetAsync(Url, HttpCompletionOption.ResponseHeadersRead, stall.Token)
+                .ConfigureAwait(false);
             StatusCode = (int)reply.StatusCode;
             if (!reply.IsSuccessStatusCode)
             {
                 return (DownloadResult.ProtocolError, $"HTTP {StatusCode} {reply.ReasonPhrase}");
             }
 
-            var body = await reply.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false);
+            var body = await ReadBody(reply.Content, stall).ConfigureAwait(false);
             await Task.Run(() => Keep(body), limit.Token).ConfigureAwait(false);
             return (DownloadResult.Success, null);
         }
         catch (OperationCanceledException)
         {
-            return (DownloadResult.ConnectionError, _abort.IsCancellationRequested ? "Request aborted" : "Request timeout");
+            return (DownloadResult.ConnectionError, (_abort, limit, stall) switch
+            {
+                ({ IsCancellationRequested: true }, _, _) => "Request aborted",
+                (_, { IsCancellationRequested: true }, _) => "Request timeout",
+                (_, _, { IsCancellationRequested: true }) => "Request stalled",
+                _ => "Connection timed out",
+            });
+        }
+        catch (Exception failure) when (failure is HttpRequestException or HttpIOException)
+        {
+            // A body cut off midway ends here too: it is the connection that failed, not the device.
+            return (DownloadResult.ConnectionError, failure.Message);
         }
         catch (Exception failure)
         {
             var isLocal = failure is IOException or UnauthorizedAccessException or InvalidDataException;
             return (isLocal ? DownloadResult.DataProcessingError : DownloadResult.ConnectionError, failure.Message);
         }
+    }
+
+    // Every piece that arrives gives the download its full stall limit again.
+    private static async Task<byte[]> ReadBody(HttpContent content, CancellationTokenSource stall)
+    {
+        await using var source = await content.ReadAsStreamAsync(stall.Token).ConfigureAwait(false);
+        using var body = new MemoryStream();
+        var buffer = new byte[81920];
+        int read;
+        while ((read = await source.ReadAsync(buffer, stall.Token).ConfigureAwait(false)) > 0)
+        {
+            body.Write(buffer, 0, read);
+            stall.CancelAfter(HttpTransport.StallLimit);
+        }
+
+        return body.ToArray();
     }
 
     private void Keep(byte[] body)

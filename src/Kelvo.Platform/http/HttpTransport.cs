@@ -23,6 +23,12 @@ public static class HttpTransport
         }
     }
 
+    /// <summary>How long a download may receive nothing, while it waits for the answer or for more of the body.</summary>
+    public static readonly TimeSpan DefaultStallLimit = TimeSpan.FromSeconds(30);
+
+    /// <summary>A download that receives nothing for this long fails as a lost connection, and so frees its place.</summary>
+    public static TimeSpan StallLimit { get; set; } = DefaultStallLimit;
+
     /// <summary>Told the address and the duration of every <see cref="ClientRequest"/> that was answered.</summary>
     public static Action<Uri, TimeSpan>? RequestTimed { get; set; }
 

@@ -1,4 +1,5 @@
 using com.kelvo.files;
+using com.kelvo.platform;
 
 namespace com.kelvo.tests.files;
 
@@ -83,6 +84,26 @@ public sealed class FileManagerTests : FileTest
 
         Publish(Thumbnail, [.. "whole"u8]);
         Assert.Equal("whole", Await(FileLoader.LoadTextFromFile(Thumbnail, Thumbnail)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADownloadThatFallsSilentOrBreaksOffFailsAndFreesItsPlace(bool fallsSilent)
+    {
+        HttpTransport.StallLimit = TimeSpan.FromMilliseconds(300);
+        for (var i = 1; i <= DownloadManager.maxActiveTasks; i++)
+        {
+            Server.BreakOff($"GET /assets/thumbnails/{i}.png", Png()[..20], hang: fallsSilent);
+            Ask($"{i}", $"/thumbnails/{i}.png");
+        }
+
+        Step();
+        Publish(Thumbnail, Png());
+        Ask("next");
+        RunUntil(() => _calls.Contains("next completed") && _calls.Count(call => call.EndsWith("failed")) == DownloadManager.maxActiveTasks);
+
+        Assert.All(Enumerable.Range(1, DownloadManager.maxActiveTasks), i => Assert.False(Files.IsLocalFileExist($"/thumbnails/{i}.png")));
     }
 
     [Fact]

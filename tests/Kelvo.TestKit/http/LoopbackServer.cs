@@ -58,6 +58,23 @@ public sealed class LoopbackServer : IDisposable
         return Task.CompletedTask;
     };
 
+    /// <summary>
+    /// Promises twice the body's length, sends the body and then, with <paramref name="hang"/>, falls silent until the client gives
+    /// up; otherwise it cuts the connection at once.
+    /// </summary>
+    public void BreakOff(string route, byte[] body, bool hang) => _routes[route] = async (_, context) =>
+    {
+        context.Response.ContentLength = body.Length * 2L;
+        await context.Response.Body.WriteAsync(body);
+        await context.Response.Body.FlushAsync();
+        if (hang)
+        {
+            await Task.Delay(Timeout.Infinite, context.RequestAborted).ContinueWith(_ => { }, TaskScheduler.Default);
+        }
+
+        context.Abort();
+    };
+
     /// <summary>Answers with a server-sent-events stream that the test writes to.</summary>
     public LoopbackEventStream Stream(string route)
     {

@@ -50,6 +50,7 @@ public static class KelvoHttp
     {
         HttpTransport.RequestTimed = null;
         HttpTransport.Proxy = null;
+        HttpTransport.StallLimit = HttpTransport.DefaultStallLimit;
     }
 
     private static void ReportResponse(KelvoHttpRequest request, ClientResponse? response, RequestTrace trace)
