@@ -60,7 +60,7 @@ public sealed class EndingRelaunchTests
         await game.Play(
         [
             .. Until("chapter-ending.txt", "request POST /api/v1/chapters/1/me/skip-task"),
-            "advance 21d", "advance 3s",
+            "advance 25d", "advance 3s",
             "request POST /debug/v1/chapters/2/me/skip-to-pin/6 {}",
             "request POST /api/v1/chapters/2/me/stages/1/completed",
             "request POST /api/v1/chapters/2/me/skip-task",
