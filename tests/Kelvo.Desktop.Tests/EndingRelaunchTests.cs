@@ -50,4 +50,34 @@ public sealed class EndingRelaunchTests
         Assert.Contains("@ClaimAllPopup", relaunched);
         await game.Quit();
     }
+
+    [Fact]
+    public async Task TwoChaptersThatEndedWithARewardWaitingOfferItInTurnAtTheNextStartAndNotAgain()
+    {
+        const string FirstEnded = "The Last Stitch has come to an end";
+        const string SecondEnded = "Regatta Week has come to an end";
+        using var game = new Installation();
+        await game.Play(
+        [
+            .. Until("chapter-ending.txt", "request POST /api/v1/chapters/1/me/skip-task"),
+            "advance 25d", "advance 3s",
+            "request POST /debug/v1/chapters/2/me/skip-to-pin/6 {}",
+            "request POST /api/v1/chapters/2/me/stages/1/completed",
+            "request POST /api/v1/chapters/2/me/skip-task",
+            "advance 40d", "advance 3s",
+        ]);
+        await game.Quit();
+
+        var second = await game.Play(
+            $"wait \"{FirstEnded}\"", "advance 2s", "shot chapter/two-ended-first.png",
+            "tap @ClaimAll", "tap @OpenGift", "advance 2s", "tap @TakeGift",
+            $"wait \"{SecondEnded}\"", "advance 2s", "shot chapter/two-ended-second.png", "tree",
+            "tap @ClaimAll", "wait-gone @ClaimAllPopup", "advance 3s", "tree");
+        Assert.Contains(SecondEnded, second);
+        await game.Quit();
+
+        var later = await game.Play("wait @Feed", "advance 5s", "tree");
+        Assert.DoesNotContain("@ClaimAllPopup", later);
+        await game.Quit();
+    }
 }

@@ -127,6 +127,21 @@ public sealed class RelaunchTests : IDisposable
         Assert.NotEmpty(paid.Match(after).Value);
     }
 
+    [Fact]
+    public async Task QuittingAfterATutorialLookSentToTheJudgesStartsAgainOnTheFeedWithoutPayingAgain()
+    {
+        const string Balance = "request GET /api/v1/balances/me";
+        const string Submitted = "wait \"Styled by\"";
+        var journey = File.ReadAllLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "tutorial.txt"));
+        var second = Array.LastIndexOf(journey, Submitted);
+        var before = await Play([.. journey[..(second + 1)], Balance]);
+        var after = await Play(["wait \"this one can stay\"", "tree", Balance]);
+
+        var paid = new Regex("\"currencyValues\":\\[[0-9,]+\\]");
+        Assert.Equal(paid.Match(before).Value, paid.Match(after).Value);
+        Assert.DoesNotContain("@Collect ", after);
+    }
+
     private async Task<string> Play(string[] script, params string[] options)
     {
         using var game = new GameProcess(["--headless", "--data-dir", _data.FullName, .. options, "--script", "-"]);

@@ -89,6 +89,23 @@ public sealed class TutorialRunTests : BackendTest
     }
 
     [Fact]
+    public void ATooltipAtTheInboxOpensTheLockedTopBarSoThatItsTargetCanBePressed()
+    {
+        var inbox = Box("Inbox").Sized(40, 40).Tappable(TutorialManager.OnUserPressedTab.Dispatch);
+        var bar = Stage.Add(Box("Bar", inbox.Node).High(56).DockTop());
+        Start($"{Tooltip(OnFeed, "Inbox", "Your result arrives here")}, {End}");
+        TutorialSceneReferenceHolder.Instance.inboxButtonRef = bar.Children[0];
+        TutorialSceneReferenceHolder.Instance.AddTopNavControllerRef(Tutorial, bar);
+        Tutorial.ChangeTopBarInteractibility(needInteraction: false);
+
+        Raise(OnFeed);
+        this.Tap(inbox);
+        Step();
+
+        Assert.Equal((false, 1), (IsTooltipUp, Tutorial.GetCurrentIndex()));
+    }
+
+    [Fact]
     public void TheRunnersSpareOperationsDoWhatTheySay()
     {
         Start($"{Tooltip(OnFeed, "Home", "A")}, {End}", """ "groupNodesContainer": {"1": [{"nodeIndex": 0}, {"nodeIndex": 1}]}, """);

@@ -31,6 +31,7 @@ public sealed class TestBench(Readouts readouts, ErrorHandlingUsecase errors, Ac
                     Popup("Priorities", PopupsTester.Priorities),
                     Popup("Experience", PopupsTester.ExperienceRewardPopup),
                     Popup("Quest", DialogueTester.TestNarrativeQuest),
+                    Popup("Dialogue box", DialogueTester.TestBasicDialogue),
                     Popup("Error card", () => errors.ShowErrorDialog("Test", "A sample error.")),
                     Chip("Low memory", MemoryPressure.OnLowMemory))),
                 new Menu("Reward track", Column("RewardTrack", gap: Space.M,

@@ -18,6 +18,12 @@ public sealed class DialogueNode : BaseNode
             return;
         }
 
+        // A tooltip at the inbox waits for a press on it, which the top bar refuses while the tutorial has it locked.
+        if (dialogueDetail.popupPositionTarget == PopupPositionTarget.Inbox)
+        {
+            TutorialManager.Instance.ChangeTopBarInteractibility(true);
+        }
+
         dialogueDetail.SetupAndShow(OnFinishedCallBack, dialogueDetail.subCategoryModelId);
     }
 
