@@ -108,6 +108,58 @@ public sealed class ListTests : ClientTest
         }
     }
 
+    [Fact]
+    public void AnEndlessListKeepsItsHeaderFirstAndNeverTakesItAway()
+    {
+        var view = new MyCustomScrollRect(Axis.Vertical, Column("Items", Box("Header").High(100))).Sized(200);
+        var (first, last, removed) = (0, -1, 0);
+        var controller = new MyEndlessScrollController(view) { amountOfFixedItemsAtTheStart = 1 };
+        controller.ItemAtTheEndProvider = _ => last < 9 ? Box($"{++last}").High(100) : null;
+        controller.ItemAtTheStartProvider = _ => first > 0 ? Box($"{--first}").High(100) : null;
+        controller.ItemAtTheStartDisposer = item =>
+        {
+            item.DestroyNow();
+            first++;
+        };
+        controller.ItemAtTheEndDisposer = item =>
+        {
+            item.DestroyNow();
+            last--;
+        };
+        controller.ItemRemovedFromStart += () => removed++;
+        controller.ItemRemovedFromEnd += () => removed++;
+        Stage.Add(controller);
+        Step(10);
+
+        for (var pass = 0; pass < 2; pass++)
+        {
+            view.Offset = view.Range;
+            Step(30);
+        }
+
+        Assert.True(first > 0);
+        Assert.Equal(["Header", $"{first}"], view.Content.Children.Take(2).Select(child => child.Name));
+
+        for (var pass = 0; pass < 4; pass++)
+        {
+            view.Offset = 0;
+            Step(30);
+        }
+
+        Assert.Equal((0, "0"), (first, controller.GetElementAt(0)!.Name));
+        Assert.Equal(["Header", "0"], view.Content.Children.Take(2).Select(child => child.Name));
+
+        while (view.Content.Children.Count > 1)
+        {
+            view.Content.Children[^1].DestroyNow();
+        }
+
+        removed = 0;
+        controller.RemoveLastItem();
+        controller.RemoveFirstItem();
+        Assert.Equal((0, "Header"), (removed, view.Content.Children.Single().Name));
+    }
+
     private static IEnumerable<string> Shown(WordList list) => list.Node.Children.Where(child => child.Active).Select(child => child.Name);
 
     private sealed class Word : GenericListItem<string>

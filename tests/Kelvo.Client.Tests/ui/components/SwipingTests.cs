@@ -139,6 +139,36 @@ public sealed class SwipingTests : ClientTest
     }
 
     [Theory]
+    [InlineData(0, false, false, false)]
+    [InlineData(1, true, false, false)]
+    [InlineData(3, true, true, true)]
+    public void OnlyTheOfferCarouselScrollsASingleItemAndDotsNeedTwo(int count, bool offersScroll, bool itemsScroll, bool dots)
+    {
+        var offers = new BaseCarousel(() => new Word());
+        var items = new ItemsCarousel();
+        Stage.Add(Column("Carousels", offers.High(200), items.High(200)));
+        Step();
+
+        offers.SetData([.. Enumerable.Range(0, count).Select(index => new ItemCarouselData($"{index}", null))]);
+        items.SetData([.. Enumerable.Range(0, count).Select(index => new ItemCarouselData($"{index}", null))]);
+        Step(2);
+
+        Assert.Equal((offersScroll, itemsScroll), (offers.Container.Scrollable, items.carouselView.Scrollable));
+        Assert.Equal([dots, dots], new Node[] { offers.Node, items.Node }.Select(Dots));
+        if (count > 1)
+        {
+            offers.JumpToDataIndex(count);
+            Run(1);
+            Assert.Equal(0, offers.Container.ActiveIndex);
+            offers.JumpToDataIndex(count - 1);
+            Run(1);
+            Assert.Equal(count - 1, offers.Container.ActiveIndex);
+        }
+
+        static bool Dots(Node carousel) => carousel.GetAllInChildren<CarouselDots>().Single().Node.ActiveInTree;
+    }
+
+    [Theory]
     [InlineData(0.2, 0, true)]
     [InlineData(1.2, 0, false)]
     [InlineData(0.2, 40, false)]
@@ -154,5 +184,14 @@ public sealed class SwipingTests : ClientTest
         this.LetGo();
 
         Assert.Equal((1, isClick), (ends, clicked));
+    }
+
+    private sealed class Word : BaseCarouselCell
+    {
+        private readonly Label _text = Label(Font.Body);
+
+        public override void Refresh(ICarouselData data) => _text.Text = (data as ItemCarouselData)?.Name;
+
+        protected override Node Build() => Box("Word", _text);
     }
 }

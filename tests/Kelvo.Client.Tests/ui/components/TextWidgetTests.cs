@@ -169,4 +169,21 @@ public sealed class TextWidgetTests : ClientTest
 
         Assert.Equal(opened, Host.OpenedUrls.SingleOrDefault()?.ToString());
     }
+
+    [Fact]
+    public void AnInfoCardBlanksAnEmptyStatementInPlaceAndHidesTheSlotsLeftOver()
+    {
+        var card = Stage.Add(new GenericInfoCard(slots: 3));
+
+        card.SetData("Not enough gems", ["You need 5 more.", ""]);
+        Assert.Equal([(true, true), (true, false), (false, false)], Slots());
+
+        card.SetData("Not enough gems", ["One", "Two", "Three"]);
+        Assert.Equal([(true, true), (true, true), (true, true)], Slots());
+        Assert.Equal("Three", card.Node.GetAllInChildren<Label>().Last().Text);
+
+        // Shown and drawn, per statement slot; the title comes first.
+        IEnumerable<(bool, bool)> Slots() =>
+            card.Node.GetAllInChildren<Label>().Skip(1).Select(label => (label.Node.Active, label.Node.Active && label.Enabled));
+    }
 }

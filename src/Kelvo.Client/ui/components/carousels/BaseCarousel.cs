@@ -28,10 +28,14 @@ public sealed class BaseCarousel : Component
         Container.SetItems(items, initialPosition);
     }
 
+    /// <summary>Glides to an item; an index that names none is logged and ignored.</summary>
     public void JumpToDataIndex(int targetIndex)
     {
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, $"Lets Jump {targetIndex}");
-        Container.JumpToDataIndex(targetIndex);
+        if (targetIndex >= 0 && targetIndex < itemsData.Count)
+        {
+            Container.JumpToDataIndex(targetIndex);
+        }
     }
 
     protected override Node Build() => Container.Above(_dotCarouselProgress);
