@@ -1,3 +1,4 @@
+using com.kelvo.debug;
 using com.kelvo.gamedata;
 using com.kelvo.ui.components;
 
