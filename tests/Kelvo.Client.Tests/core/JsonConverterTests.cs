@@ -1,4 +1,8 @@
 using System.Runtime.Serialization;
+using com.kelvo.gamedata;
+using com.kelvo.leaderboards;
+using com.kelvo.narrative;
+using com.kelvo.store;
 using Newtonsoft.Json;
 
 namespace com.kelvo.tests.core;
@@ -25,6 +29,34 @@ public sealed class JsonConverterTests : ClientTest
         var row = JsonConvert.DeserializeObject<Row>($$"""{"Section": {{json}}, "After": 7}""")!;
 
         Assert.Equal((expected, 7), (row.Section, row.After));
+    }
+
+    // A name that a newer data set brings must not fail the whole table that holds it.
+    [Theory]
+    [InlineData(typeof(StageType), StageType.UNKNOWN)]
+    [InlineData(typeof(StageDialogueLayoutType), StageDialogueLayoutType.UNKNOWN)]
+    [InlineData(typeof(LeaderboardCMSType), LeaderboardCMSType.Unknown)]
+    [InlineData(typeof(TooltipSentence.Positions), TooltipSentence.Positions.UPPER_BOTTOM)]
+    [InlineData(typeof(EditorialType), EditorialType.Unknown)]
+    [InlineData(typeof(CTAAlignmentType), CTAAlignmentType.Unknown)]
+    [InlineData(typeof(CTAStyle), CTAStyle.Unknown)]
+    [InlineData(typeof(RequirementType), RequirementType.Standard)]
+    [InlineData(typeof(UIType), UIType.CURRENCY)]
+    [InlineData(typeof(LootType), LootType.UNKNOWN)]
+    [InlineData(typeof(PinSizes), PinSizes.SMALL)]
+    public void EveryEnumerationOfTheDataReadsAnUnknownNameAsItsFallback(Type enumeration, object fallback) =>
+        Assert.Equal(fallback, JsonConvert.DeserializeObject("\"from-a-newer-build\"", enumeration));
+
+    [Fact]
+    public void ALeaderboardOfAnUnknownKindLeavesTheDefaultOneReadable()
+    {
+        var table = LeaderboardCMSList.ParseJSON("""
+            {"leaderboards": [{"id": 1, "type": "SEASONAL"}, {"id": 2, "type": "DEFAULT", "leaderboardBannerHeader": "Best dressed"}]}
+            """);
+
+        Assert.True(table.TryGetFirstDefaultLeaderboard(out var shown));
+        Assert.Equal((2, "Best dressed"), (shown.Id, shown.LeaderboardBannerHeader));
+        Assert.Equal(LeaderboardCMSType.Unknown, table.Leaderboards[0].Type);
     }
 
     [Fact]

@@ -72,12 +72,14 @@ public sealed class RoutineTests : ClientTest
     [Fact]
     public void TheTickComesEveryHalfSecondEvenAfterAListenerFailed()
     {
+        TickUpdater.Instance.onTick += () => throw new TimeoutException();
         TickUpdater.Instance.onTick += Note("tick");
         TickUpdater.Instance.onTick += () => throw new TimeoutException();
 
         Run(1.75);
 
-        Assert.Equal(3, _calls.Count);
+        Assert.Equal(["tick", "tick", "tick"], _calls);
+        Assert.Equal(6, Logged.Count(entry => entry.Exception is TimeoutException));
     }
 
     private Action Note(string text) => () => _calls.Add(text);

@@ -15,8 +15,11 @@ public sealed class TickUpdater : GenericSingletonScene<TickUpdater>
         {
             yield return Wait.Seconds(TICK_EVENT_WAIT_TIME);
 
-            // One failing countdown must not end the tick for the rest of the scene.
-            onTick.SafeInvoke();
+            // One failing countdown must neither end the tick nor cost the countdowns after it theirs.
+            foreach (var listener in onTick?.GetInvocationList() ?? [])
+            {
+                ((Action)listener).SafeInvoke();
+            }
         }
     }
 }

@@ -1,9 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
 using com.kelvo.gamedata;
+using Newtonsoft.Json;
 
 namespace com.kelvo.leaderboards;
 
 /// <summary>The kinds of leaderboard presentation; only the default one is shown.</summary>
+[JsonConverter(typeof(SafeStringEnumConverter), Unknown)]
 public enum LeaderboardCMSType
 {
     Unknown,
