@@ -19,5 +19,28 @@ internal static class AnalyticsSources
         ? Tables?.fundsData.GetKelvoIDFromFundID(purchase.productId)
         : Tables?.productData.GetKelvoIDFromProductID(purchase.productId);
 
+    /// <summary>
+    /// The store section that sells what was bought. A fund's id is not a product's, so a fund is looked up through the store product
+    /// that sells it; null when no section lists it.
+    /// </summary>
+    public static StoreSection? SectionOf(PurchaseData purchase)
+    {
+        if (Tables is not { } tables)
+        {
+            return null;
+        }
+
+        if (purchase.type != nameof(PurchaseType.FashionFund))
+        {
+            return purchase.productId is >= short.MinValue and <= short.MaxValue
+                ? tables.storeSectionList.GetStoreSectionFromProductID((short)purchase.productId)
+                : null;
+        }
+
+        return tables.productData.TryGetProductByStoreProductID(purchase.storeProductId, out var product)
+            ? tables.storeSectionList.GetStoreSectionFromProductID(product.Id)
+            : null;
+    }
+
     public static string CurrencyOf(PurchaseData purchase) => purchase.localCurrencyCode?.ToUpperInvariant() ?? "";
 }

@@ -53,11 +53,10 @@ public sealed partial class RemoteAnalyticsManager
     public void StoreTransactionPurchased(PurchaseData product, RemoteAnalyticsCartType cartType)
     {
         var currency = AnalyticsSources.CurrencyOf(product);
-        var section = AnalyticsSources.Tables?.storeSectionList.GetStoreSectionFromProductID((short)product.productId);
         _service.AddBusinessEvent(
             currency,
             HardCurrencyHelper.ToBasicUnits(product.amountInLocalCurrency, currency),
-            section?.Name ?? "",
+            AnalyticsSources.SectionOf(product)?.Name ?? "",
             AnalyticsSources.KelvoIdOf(product),
             cartType.ToString());
     }
