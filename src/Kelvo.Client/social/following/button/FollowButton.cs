@@ -21,6 +21,9 @@ public sealed class FollowButton : Component
 
     public bool isInactiveOnFollow { get; init; }
 
+    /// <summary>In a list of many, the button is outlined and a follow already made goes quiet, so that no row outshouts the others.</summary>
+    public bool isInList { get; init; }
+
     public FollowButtonState state { get; private set; } = FollowButtonState.NotFollowing;
 
     public void Initialize(string remotePlayerID, bool? isFollowing = null)
@@ -36,7 +39,12 @@ public sealed class FollowButton : Component
     {
         state = isFollowing ? FollowButtonState.Following : FollowButtonState.NotFollowing;
         _button.Text = isFollowing ? LocalizedTexts.PLAYER_BADGE_FOLLOWING : LocalizedTexts.PLAYER_BADGE_FOLLOW;
-        _button.Style = isFollowing ? PillStyle.Outline : PillStyle.Solid;
+        _button.Style = (isFollowing, isInList) switch
+        {
+            (true, true) => PillStyle.Quiet,
+            (true, false) or (false, true) => PillStyle.Outline,
+            (false, false) => PillStyle.Solid,
+        };
         Node.Active = !(isFollowing && isInactiveOnFollow);
     }
 
@@ -59,6 +67,7 @@ public sealed class FollowButton : Component
     protected override Node Build()
     {
         _button.Clicked += () => PerformFollowAction(_playerID).Forget();
+        _button.Style = isInList ? PillStyle.Outline : PillStyle.Solid;
         return Box("FollowButton", _button);
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class ProfileInfoCard
     private readonly Label _playerProgressText = Label(Font.Figures);
 
     private Node _full = null!;
+    private Node _bio = null!;
     private Node _compact = null!;
     private Node _levelBadge = null!;
     private Node _playerProgressContainer = null!;
@@ -35,6 +36,7 @@ public sealed partial class ProfileInfoCard
     protected override Node Build() =>
         Box("InfoCard",
             Fill(Palette.Paper).PassThrough(),
+            // Without a bio the rest of the card gathers in its middle rather than leaving a hole above the button.
             _full = Column("Full", gap: Space.XS, padding: (Space.L, Space.L),
                 Row("Figures",
                     Count("FollowersCount", _playerFollowedBy, LocalizedTexts.PROFILE_FOLLOWERS, FollowTypes.FollowedBy),
@@ -43,8 +45,9 @@ public sealed partial class ProfileInfoCard
                 Gap(Space.S),
                 _playerTitle,
                 _playerSubtitle,
-                Column("Bio", _playerBio).Justify(Align.Center).High(BioHeight),
-                Row("Actions", action).CenterChildren()),
+                _bio = Column("Bio", _playerBio).Justify(Align.Center).High(BioHeight),
+                Row("Actions", action).CenterChildren())
+                .Justify(Align.Center),
             _compact = Row("Compact", gap: Space.M, padding: (Space.L, 0, Space.S, 0),
                 Column("Names", gap: 2, _playerTitleCompact, _playerSubtitleCompact).Split(),
                 IconButton("ShowCard", Icons.ChevronDown, expand))

@@ -17,7 +17,7 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
             name.Length == 0 ? LocalizedTexts.PLAYER_PROFILE_DEFAULT_SUBTITLE : job.Length == 0 ? name : $"{name}, {job}");
         SetLevel(playerProfile.QualifiedLevel);
         SetPicture(playerProfile);
-        _playerBio.Text = playerProfile.bio ?? "";
+        ShowBio(playerProfile.bio ?? "");
         _playerProgressText.Text = $"{(int)MathF.Floor(playerProfile.experienceInLevel)} / "
             + $"<color=#{Palette.InkFaint.ToHex()}>{GlobalPlayer.StarsOfLevel(playerProfile.level)}</color>";
         SetFollowingCountLabels(playerProfile.followingCount, playerProfile.followedByCount);
@@ -47,7 +47,8 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
         SetNames("", "");
         SetPicture(new PlayerProfile());
         HandleEvent();
-        _playerBio.Text = _playerFollowing.Text = _playerFollowedBy.Text = "";
+        ShowBio("");
+        _playerFollowing.Text = _playerFollowedBy.Text = "";
     }
 
     public void ActivatePlayerProgress() =>
@@ -90,4 +91,6 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
         _logo.Player = player;
         _logo.UpdatePicture(reset: false);
     }
+
+    private void ShowBio(string bio) => (_playerBio.Text, _bio.Active) = (bio, bio.Length > 0);
 }
