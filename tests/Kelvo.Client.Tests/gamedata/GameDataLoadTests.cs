@@ -81,6 +81,24 @@ public sealed class GameDataLoadTests : BackendTest
     }
 
     [Theory]
+    [InlineData("""
+        "1.36.0":{"packages":[{"name":"cms"}]}
+        """)]
+    [InlineData("""
+        "1.36.0":["cms","tables"],"2.0":"see elsewhere"
+        """)]
+    [InlineData("""
+        "1.35.1":{"binPackage":"superseded"}
+        """)]
+    public void OnlyTheSupportedEntryOfTheManifestIsRead(string otherVersions)
+    {
+        PublishManifest(otherVersions: otherVersions);
+
+        Assert.Equal(GameErrorCodes.NONE, Load());
+        Assert.Equal("cms", DataRegistry.GetString(ManifestManager.MANIFEST_BIN_PACKAGE));
+    }
+
+    [Theory]
     [InlineData("", "emptyOrNull")]
     [InlineData(null, "failedLoad")]
     [InlineData("""{"giftboxes":[{"id":"three"}]}""", "failedParse")]
@@ -164,8 +182,10 @@ public sealed class GameDataLoadTests : BackendTest
 
     private void PublishTables() => Server.On(TablesRoute, Tar.Of(Files()));
 
-    private void PublishManifest(string binPackage = "cms", string jsonPackage = "tables") => Server.On(ManifestRoute, $$$"""
-        {"1.34.0":{"binPackage":"old"},
+    private void PublishManifest(string binPackage = "cms", string jsonPackage = "tables", string otherVersions = """
+        "1.34.0":{"binPackage":"old"}
+        """) => Server.On(ManifestRoute, $$$"""
+        {{{{otherVersions}}},
          "1.35.1":{"baseUrl":"{{{Server.Url}}}/packs/","package":"{{{BinaryDataManager.CalculateMD5(_binary)}}}",
                    "binPackage":"{{{binPackage}}}","jsonPackage":"{{{jsonPackage}}}"}}
         """);
