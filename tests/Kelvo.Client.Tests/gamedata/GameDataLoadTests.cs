@@ -12,7 +12,7 @@ public sealed class GameDataLoadTests : BackendTest
     private const string BinaryRoute = "GET /packs/cms.bin.gz";
     private const string TablesRoute = "GET /packs/tables.tar.gz";
 
-    private readonly byte[] _binary;
+    private byte[] _binary;
     private readonly Dictionary<string, string> _tables = """
         gameEconomy tasks characters challengeRequirements hairColorVariations bodyVariations storeSections bonusMultiplierStages
         products giftboxes rewardTrackEvents rewardTrackTiers ratingTargetTiers consumableTiers playerLevels categoryConflicts
@@ -110,6 +110,19 @@ public sealed class GameDataLoadTests : BackendTest
         Assert.Equal(GameErrorCodes.DATA_JSON_PARSING, Load());
         Assert.Equal($"Error 10xDATA_JSON_PARSING\ngiftboxes.json {how}", GameError.GetErrorString());
         Assert.Equal(["cms.bin.gz"], StoredPackages);
+    }
+
+    [Fact]
+    public void ADamagedRecordInABinaryThatPassesItsChecksEndsInACode()
+    {
+        var cms = new CmsFile();
+        var outside = new DataRange(1 << 20, 4, DataRangeType.Text);
+        _binary = cms.Add(new ItemStruct { Name = cms.Text("Waves") }).Add(cms.Category(0, "Hair") with { L1 = outside }).ToBytes();
+        Server.On(BinaryRoute, _binary);
+        PublishManifest();
+
+        Assert.Equal(GameErrorCodes.DATA_JSON_PARSING, Load());
+        Assert.Equal(["categoriesRepository initFail"], JSONDataManager.errorList);
     }
 
     [Theory]
