@@ -1,5 +1,6 @@
 using System.Collections;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 
 namespace com.kelvo.gamedata;
@@ -23,6 +24,17 @@ internal static class GameDataJson
     public static T? Read<T>(string text)
         where T : class =>
         JsonConvert.DeserializeObject<T>(text, Settings);
+
+    /// <summary>
+    /// One member of the object in the text, read alone, so that its neighbours may have any shape; null when it is absent.
+    /// Throws <see cref="JsonException"/> for a text that is no object, or a member of the wrong shape.
+    /// </summary>
+    public static T? ReadMember<T>(string text, string name)
+        where T : class
+    {
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        return JObject.Load(reader).Property(name, StringComparison.Ordinal)?.Value.ToObject<T>(JsonSerializer.Create(Settings));
+    }
 
     /// <summary>Extends "nulls are passed over" to the rows of a list, so that no lookup has to expect one.</summary>
     private sealed class NullRowDropper : DefaultContractResolver

@@ -12,7 +12,7 @@ public sealed class GameDataLoadTests : BackendTest
     private const string BinaryRoute = "GET /packs/cms.bin.gz";
     private const string TablesRoute = "GET /packs/tables.tar.gz";
 
-    private readonly byte[] _binary;
+    private byte[] _binary;
     private readonly Dictionary<string, string> _tables = """
         gameEconomy tasks characters challengeRequirements hairColorVariations bodyVariations storeSections bonusMultiplierStages
         products giftboxes rewardTrackEvents rewardTrackTiers ratingTargetTiers consumableTiers playerLevels categoryConflicts
@@ -81,6 +81,24 @@ public sealed class GameDataLoadTests : BackendTest
     }
 
     [Theory]
+    [InlineData("""
+        "1.36.0":{"packages":[{"name":"cms"}]}
+        """)]
+    [InlineData("""
+        "1.36.0":["cms","tables"],"2.0":"see elsewhere"
+        """)]
+    [InlineData("""
+        "1.35.1":{"binPackage":"superseded"}
+        """)]
+    public void OnlyTheSupportedEntryOfTheManifestIsRead(string otherVersions)
+    {
+        PublishManifest(otherVersions: otherVersions);
+
+        Assert.Equal(GameErrorCodes.NONE, Load());
+        Assert.Equal("cms", DataRegistry.GetString(ManifestManager.MANIFEST_BIN_PACKAGE));
+    }
+
+    [Theory]
     [InlineData("", "emptyOrNull")]
     [InlineData(null, "failedLoad")]
     [InlineData("""{"giftboxes":[{"id":"three"}]}""", "failedParse")]
@@ -92,6 +110,19 @@ public sealed class GameDataLoadTests : BackendTest
         Assert.Equal(GameErrorCodes.DATA_JSON_PARSING, Load());
         Assert.Equal($"Error 10xDATA_JSON_PARSING\ngiftboxes.json {how}", GameError.GetErrorString());
         Assert.Equal(["cms.bin.gz"], StoredPackages);
+    }
+
+    [Fact]
+    public void ADamagedRecordInABinaryThatPassesItsChecksEndsInACode()
+    {
+        var cms = new CmsFile();
+        var outside = new DataRange(1 << 20, 4, DataRangeType.Text);
+        _binary = cms.Add(new ItemStruct { Name = cms.Text("Waves") }).Add(cms.Category(0, "Hair") with { L1 = outside }).ToBytes();
+        Server.On(BinaryRoute, _binary);
+        PublishManifest();
+
+        Assert.Equal(GameErrorCodes.DATA_JSON_PARSING, Load());
+        Assert.Equal(["categoriesRepository initFail"], JSONDataManager.errorList);
     }
 
     [Theory]
@@ -164,8 +195,10 @@ public sealed class GameDataLoadTests : BackendTest
 
     private void PublishTables() => Server.On(TablesRoute, Tar.Of(Files()));
 
-    private void PublishManifest(string binPackage = "cms", string jsonPackage = "tables") => Server.On(ManifestRoute, $$$"""
-        {"1.34.0":{"binPackage":"old"},
+    private void PublishManifest(string binPackage = "cms", string jsonPackage = "tables", string otherVersions = """
+        "1.34.0":{"binPackage":"old"}
+        """) => Server.On(ManifestRoute, $$$"""
+        {{{{otherVersions}}},
          "1.35.1":{"baseUrl":"{{{Server.Url}}}/packs/","package":"{{{BinaryDataManager.CalculateMD5(_binary)}}}",
                    "binPackage":"{{{binPackage}}}","jsonPackage":"{{{jsonPackage}}}"}}
         """);

@@ -78,7 +78,7 @@ public static partial class JSONDataManager
         if (show)
         {
             terms.ShowPopup(version);
-            LogInfo($"Terms accepted: {await terms.CheckForUserAcceptance()}");
+            LogInfo($"User selected the T and C{await terms.CheckForUserAcceptance()}");
         }
 
         terms.SetTermsAndConditionsChecked(true);

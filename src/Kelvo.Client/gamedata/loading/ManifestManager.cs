@@ -31,12 +31,12 @@ public sealed class ManifestManager : DebugLogger
     /// <summary>The supported entry, or null with the reason left in <see cref="GameError.gameErrorCode"/>.</summary>
     public async Task<ManifestData?> GetManifestData()
     {
-        if (Parse(await Download()) is not { } entries)
+        if (!TryParse(await Download(), out var entry))
         {
             return Fail(GameErrorCodes.DATA_MANIFEST_DOWNLOAD, "Failed to get manifest!");
         }
 
-        if (entries.GetValueOrDefault(SUPPORTED_VERSION) is not { } entry)
+        if (entry is null)
         {
             return Fail(GameErrorCodes.DATA_MANIFEST_VERSION, $"Failed to find verion {SUPPORTED_VERSION} in manifest!");
         }
@@ -69,16 +69,24 @@ public sealed class ManifestManager : DebugLogger
         }
     }
 
-    private static Dictionary<string, ManifestData?>? Parse(string text)
+    /// <summary>Reads the supported entry alone: the entries of other versions may take any shape.</summary>
+    private static bool TryParse(string text, out ManifestData? entry)
     {
+        entry = null;
+        if (string.IsNullOrEmpty(text))
+        {
+            return false;
+        }
+
         try
         {
-            return GameDataJson.Read<Dictionary<string, ManifestData?>>(text);
+            entry = GameDataJson.ReadMember<ManifestData>(text, SUPPORTED_VERSION);
+            return true;
         }
         catch (JsonException error)
         {
             Log.Exception(error);
-            return null;
+            return false;
         }
     }
 
