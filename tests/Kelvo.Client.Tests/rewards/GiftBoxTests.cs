@@ -111,6 +111,18 @@ public sealed class GiftBoxTests : RewardsTest
         Assert.Single(Server.RequestsTo(AdHocRoute));
     }
 
+    [Fact]
+    public void AKeptBoxThatCannotBeReadEndsAsAnEmptyOneAndIsForgotten()
+    {
+        DataRegistry.SetString(GiftBoxManager.GIFT_RESPONSE, "{\"giftboxId\":1,\"playerGiftbox\":");
+        Assert.True(Manager.AnyGiftBoxToReward());
+
+        Manager.RelaunchGiftExcecution();
+
+        Assert.Equal(1, _revealsEnded);
+        RunUntil(() => !Manager.AnyGiftBoxToReward());
+    }
+
     [Theory]
     [InlineData(null, 0)]
     [InlineData("{}", 409)]
