@@ -101,6 +101,24 @@ public sealed class GameTaskTests : GameSceneTest
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATaskFinishedBeforeTheListWasEverOpenedLightsThePipWhenItsPrizeWaits(bool isClaimable)
+    {
+        Configure("FEATURE_TASKS", "1.0.0");
+        ServiceLocator.Register(_tasks);
+        ServiceLocator.Register<INarrativeQuestsService>(new DummyQuestsService());
+        Open();
+        _tasks.GameTasks.Add(new GameTask { Id = 3, MaxProgress = 2, IsClaimable = isClaimable });
+        var pip = Scene.Descendants(includeInactive: true).First(node => node.Name == "TasksPip");
+        Assert.False(pip.Active);
+
+        _tasks.ReceivedTaskMessage(3, "Task:Completed", null);
+
+        Assert.Equal(isClaimable, pip.Active);
+    }
+
     [Fact]
     public void OnlyANewSetOfTasksIsUnread()
     {
