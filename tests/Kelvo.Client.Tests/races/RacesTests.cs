@@ -151,6 +151,26 @@ public sealed class RacesTests : GameSceneTest
         Assert.Equal(isPaid ? 1 : 0, Server.RequestsTo(Collected).Count);
     }
 
+    [Fact]
+    public void OnlyTheRegisteredServiceFollowsTheRaceWhenTheGameRegainsFocus()
+    {
+        Serve("inProgress");
+        ServiceLocator.Register<IRacesService>(new RacesService());
+        var successor = new RacesService();
+        ServiceLocator.Register<IRacesService>(successor);
+        var updates = 0;
+        successor.OnRaceUpdateAvailable.AddListener((_, _) => updates++);
+
+        foreach (var hasFocus in new[] { true, false, true })
+        {
+            ApplicationCallbacks.Instance.OnFocusChanged.Dispatch(hasFocus);
+            Run(1);
+        }
+
+        Assert.Equal(2, updates);
+        Assert.Equal(2, Server.RequestsTo(Mine).Count);
+    }
+
     private void Serve(string status, string reward = "null") => Server.On(Mine, $$"""
         {"raceId":1,"groupId":"g1","status":"{{status}}","rankings":[
           {"playerId":"b","displayName":"Bea"}, {"playerId":"me","displayName":"Me","rank":2,"reward":{{reward}} },
