@@ -120,6 +120,19 @@ public sealed class GameTaskTests : GameSceneTest
     }
 
     [Fact]
+    public void AClaimBetweenEventsBringsNoEventPointsCard()
+    {
+        var stack = Stage.Add(new GameTaskNotificationStackSystem().Node);
+        Server.On("GET /api/v1/reward-tracks/me", "{}");
+
+        _tasks.OnRewardClaim(new GameTask { Id = 3, Completed = true, IsClaimable = true });
+        RunUntil(() => Server.RequestsTo("GET /api/v1/reward-tracks/me").Count > 0);
+        Run(1);
+
+        Assert.DoesNotContain(stack.Descendants(includeInactive: false), node => node.Get<GameTaskDropDown>() is { CanShow: false });
+    }
+
+    [Fact]
     public void OnlyANewSetOfTasksIsUnread()
     {
         var local = new LocalGameTaskService();
