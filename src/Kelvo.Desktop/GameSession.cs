@@ -30,8 +30,9 @@ internal static class GameSession
         using var terminate = options.Script is null ? QuitOn(PosixSignal.SIGTERM) : null;
         try
         {
+            KelvoGame.Prepare();
             App.ServerUrl = server?.WaitForUrl() ?? options.Server!.AbsoluteUri;
-            KelvoGame.Launch();
+            KelvoGame.Begin();
             play(loop);
         }
         finally
