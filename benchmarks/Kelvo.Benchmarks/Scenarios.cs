@@ -36,6 +36,7 @@ internal static class Scenarios
     {
         rig.Play("wait @AcceptTerms");
         Report("start_first", SecondsSinceLaunch, "s");
+        Report("start_first_cpu", ProcessorSecondsSinceLaunch, "s");
 
         rig.Play(WayToFeed);
 
@@ -60,6 +61,7 @@ internal static class Scenarios
         }
 
         Report("start_warm", SecondsSinceLaunch, "s");
+        Report("start_warm_cpu", ProcessorSecondsSinceLaunch, "s");
         rig.Play("advance 5s", "advance 5s");
         var (before, wall) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
         rig.Play("advance 5s");

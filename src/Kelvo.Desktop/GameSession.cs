@@ -30,9 +30,19 @@ internal static class GameSession
         using var terminate = options.Script is null ? QuitOn(PosixSignal.SIGTERM) : null;
         try
         {
-            KelvoGame.Prepare();
-            App.ServerUrl = server?.WaitForUrl() ?? options.Server!.AbsoluteUri;
-            KelvoGame.Begin();
+            if (server is not null)
+            {
+                App.AwaitServerUrl(server.WaitForUrl);
+            }
+            else
+            {
+                App.ServerUrl = options.Server!.AbsoluteUri;
+            }
+
+            KelvoGame.Launch();
+
+            // A server that could not start ends the program here, with its reason, before the first frame.
+            _ = App.ServerUrl;
             play(loop);
         }
         finally
