@@ -13,6 +13,7 @@ internal static class GameSession
     public static void Run(Options options, Action<IFrameLoop> play)
     {
         AllocatorArenas.Limit();
+        KelvoGame.WarmUp();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var bookmark = options.Script is null ? null : new ClockBookmark(options.DataFolder);
         var time = new SteppedTime(bookmark?.StartTime ?? DateTimeOffset.UtcNow);
