@@ -28,6 +28,9 @@ internal sealed class Rig : IFrameLoop
 
     public static double SecondsSinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
+    /// <summary>The main thread's own processor time since launch, which the rest of the machine hardly changes.</summary>
+    public static double ProcessorSecondsSinceLaunch => ThreadProcessorTime() / 1e3;
+
     /// <summary>Plays several frames for each one drawn, while nothing is loading.</summary>
     public bool Hurries { get; set; }
 

@@ -15,6 +15,7 @@ internal static class Scenarios
     private static readonly Vector2 OverCatalogue = new(187, 150);
     private static readonly string[] EnterChallenge = ["tap @Play", "wait @Submit", "tap @FashionTab"];
     private static readonly Target Answer = new("Confirm", IsName: true, null);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     public static OrderedDictionary<string, Action<string>> All { get; } = new()
     {
@@ -35,6 +36,7 @@ internal static class Scenarios
     {
         rig.Play("wait @AcceptTerms");
         Report("start_first", SecondsSinceLaunch, "s");
+        Report("start_first_cpu", ProcessorSecondsSinceLaunch, "s");
 
         rig.Play(WayToFeed);
 
@@ -48,12 +50,18 @@ internal static class Scenarios
     private static void StartAgain(string data) => Launch(data, rig =>
     {
         var play = new Target("Play", IsName: true, null);
+        var patience = Stopwatch.StartNew();
         while (play.FindPressPoint() is null)
         {
             rig.RunFrame();
+            if (patience.Elapsed > Patience)
+            {
+                throw new ExitException($"A press would not reach {play} after {Patience.TotalSeconds} s.");
+            }
         }
 
         Report("start_warm", SecondsSinceLaunch, "s");
+        Report("start_warm_cpu", ProcessorSecondsSinceLaunch, "s");
         rig.Play("advance 5s", "advance 5s");
         var (before, wall) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
         rig.Play("advance 5s");

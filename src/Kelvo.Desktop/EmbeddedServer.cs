@@ -1,18 +1,26 @@
+using com.kelvo.content;
 using com.kelvo.server;
 
 namespace com.kelvo.desktop;
 
-/// <summary>The server inside the game's process, on the game's clock. It starts on the pool while the window opens.</summary>
+/// <summary>
+/// The server inside the game's process, on the game's clock. It starts on the pool while the window opens, and reads the world
+/// beside its database.
+/// </summary>
 internal sealed class EmbeddedServer(Options options, TimeProvider time) : IDisposable
 {
-    private readonly Task<KelvoServer> _start =
-        Task.Run(() => KelvoServer.Start(new ServerOptions(Path.Combine(options.DataFolder, "server"))
+    private readonly Task<KelvoServer> _start = Task.Run(() =>
+    {
+        // A fault surfaces where the server itself takes the world.
+        _ = Task.Run(() => World.Bundled);
+        return KelvoServer.Start(new ServerOptions(Path.Combine(options.DataFolder, "server"))
         {
             Time = time,
             IsDeveloper = options.Developer,
             DrawsAhead = !options.Headless,
             OnFault = Log.Unhandled,
-        }));
+        });
+    });
 
     public string WaitForUrl()
     {

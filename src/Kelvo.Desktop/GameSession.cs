@@ -14,6 +14,7 @@ internal static class GameSession
     public static void Run(Options options, Action<IFrameLoop> play)
     {
         NativeHeap.Configure();
+        KelvoGame.WarmUp();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var bookmark = options.Script is null ? null : new ClockBookmark(options.DataFolder);
         var time = new SteppedTime(bookmark?.StartTime ?? DateTimeOffset.UtcNow);
@@ -31,11 +32,22 @@ internal static class GameSession
         using var terminate = options.Script is null ? QuitOn(PosixSignal.SIGTERM) : null;
         try
         {
-            App.ServerUrl = server?.WaitForUrl() ?? options.Server!.AbsoluteUri;
+            if (server is not null)
+            {
+                App.AwaitServerUrl(server.WaitForUrl);
+            }
+            else
+            {
+                App.ServerUrl = options.Server!.AbsoluteUri;
+            }
+
             KelvoGame.Launch();
 
             // Leaving a challenge puts away its model, garments and covers.
             ChallengeUISignals.OnChallengeDisabled.AddListener(NativeHeap.Trim);
+
+            // A server that could not start ends the program here, with its reason, before the first frame.
+            _ = App.ServerUrl;
             play(loop);
         }
         finally

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace com.kelvo.app;
 
 /// <summary>The client's way in: a host starts the stage, then calls <see cref="Launch"/>.</summary>
@@ -6,6 +8,12 @@ public static class KelvoGame
     public const string Title = "Kelvo";
 
     public static Sprite Icon => Icons.Named("app");
+
+    /// <summary>
+    /// Starts, on the pool, the client's first reading of JSON, whose compiling would otherwise hold up the first frame. A host
+    /// calls it before it opens its window.
+    /// </summary>
+    public static void WarmUp() => Task.Run(() => JsonConvert.DeserializeObject<VersionData>("""{ "app": "", "build": "" }"""));
 
     public static void Launch()
     {

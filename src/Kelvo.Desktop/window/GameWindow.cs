@@ -15,6 +15,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly IWindowSurface _surface;
 
+    // Painted off the main thread while the game starts, and given to the window by the first frame after.
+    private Task<SKBitmap>? _icon;
+
     public GameWindow()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -44,7 +47,8 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, (int)Display.Width / 2, (int)Display.Height / 2);
-        SetIcon();
+        var icon = KelvoGame.Icon;
+        _icon = Task.Run(() => PaintIcon(icon));
     }
 
     public SDL_Window* Handle { get; }
@@ -72,6 +76,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
+        if (_icon is { IsCompleted: true } painted)
+        {
+            _icon = null;
+            SetIcon(painted);
+        }
+
         var size = PixelSize;
         var area = CanvasArea(size);
         Display.PixelScale = area.Height / Display.Height;
@@ -98,6 +108,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _icon?.ContinueWith(painted => painted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
@@ -133,11 +144,21 @@ internal sealed unsafe class GameWindow : IDisposable
         return SDL_CreateWindow(KelvoGame.Title, (int)width, (int)height, flags);
     }
 
-    private void SetIcon()
+    private static SKBitmap PaintIcon(Sprite icon)
     {
-        using var icon = KelvoGame.Icon.ToTexture(IconSize, IconSize);
-        using var pixels =
-            SKBitmap.Decode(icon.EncodePng(), new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        using var texture = icon.ToTexture(IconSize, IconSize);
+        return SKBitmap.Decode(texture.EncodePng(), new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+    }
+
+    private void SetIcon(Task<SKBitmap> painted)
+    {
+        if (!painted.IsCompletedSuccessfully)
+        {
+            Log.Warning($"The window has no icon: {painted.Exception?.InnerException?.Message}");
+            return;
+        }
+
+        using var pixels = painted.Result;
         var surface = SDL_CreateSurfaceFrom(
             IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(Handle, surface);

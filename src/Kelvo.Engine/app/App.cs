@@ -29,8 +29,27 @@ public static class App
 
     public static bool IsDeveloper => _settings?.IsDeveloper ?? false;
 
-    /// <summary>The address of the server in use, without a trailing slash.</summary>
-    public static string ServerUrl { get; set => field = value.TrimEnd('/'); } = "";
+    private static Lazy<string>? _pendingServerUrl;
+
+    /// <summary>The address of the server in use, without a trailing slash. That of a server still starting is waited for.</summary>
+    public static string ServerUrl
+    {
+        get
+        {
+            if (_pendingServerUrl is { } pending)
+            {
+                ServerUrl = pending.Value;
+            }
+
+            return field;
+        }
+
+        set
+        {
+            _pendingServerUrl = null;
+            field = value.TrimEnd('/');
+        }
+    } = "";
 
     /// <summary>Updates a second that the host aims for.</summary>
     public static int TargetFrameRate { get; set; } = 60;
@@ -48,6 +67,12 @@ public static class App
     internal static IHost Host => Settings.Host;
 
     private static AppSettings Settings => _settings ?? throw new InvalidOperationException("The stage has not been started.");
+
+    /// <summary>
+    /// Names a server that is still starting, so that start-up can go on beside it: whoever first needs the address waits for it,
+    /// and meets the fault, if its start failed.
+    /// </summary>
+    public static void AwaitServerUrl(Func<string> address) => _pendingServerUrl = new Lazy<string>(address);
 
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void Quit() => QuitRequested = true;

@@ -74,44 +74,55 @@ public abstract class Sprite : IDisposable
         }
     }
 
-    /// <summary>Parsed on first use, and rasterised once for each pixel size that it is shown at.</summary>
+    /// <summary>
+    /// Parsed off the main thread from the moment it is made, so that building a screen does not wait for its drawings; and
+    /// rasterised once for each pixel size that it is shown at.
+    /// </summary>
     private sealed class VectorSprite(string source) : Sprite
     {
         private const int MaxCachedSizes = 12;
         private const int MaxSide = 2048;
 
         private readonly Dictionary<(int Width, int Height), Texture> _rasters = [];
-        private SKSvg? _svg;
+        private readonly Task<SKSvg> _parsing = Task.Run(() => SKSvg.CreateFromSvg(source));
 
         public override Vector2 Size => new(Drawing.CullRect.Width, Drawing.CullRect.Height);
 
         private SKPicture Drawing =>
-            (_svg ??= SKSvg.CreateFromSvg(source)).Picture ?? throw new FormatException($"'{Name}' is not an SVG drawing.");
+            _parsing.GetAwaiter().GetResult().Picture ?? throw new FormatException($"'{Name}' is not an SVG drawing.");
 
         public override void Dispose()
         {
-            ReleaseRasters();
+            lock (_rasters)
+            {
+                ReleaseRasters();
+            }
+
             base.Dispose();
         }
 
+        // A drawing may also be painted off the main thread, into a texture of its own.
         private protected override void Draw(SKCanvas canvas, SKRect into, SKPaint paint, float pixelScale)
         {
             var size = (Width: Pixels(into.Width * pixelScale), Height: Pixels(into.Height * pixelScale));
-            if (!_rasters.TryGetValue(size, out var raster))
+            lock (_rasters)
             {
-                if (_rasters.Count == MaxCachedSizes)
+                if (!_rasters.TryGetValue(size, out var raster))
                 {
-                    ReleaseRasters();
+                    if (_rasters.Count == MaxCachedSizes)
+                    {
+                        ReleaseRasters();
+                    }
+
+                    _rasters[size] = raster = Texture.Paint(size.Width, size.Height, target =>
+                    {
+                        target.Scale(size.Width / Size.X, size.Height / Size.Y);
+                        target.DrawPicture(Drawing);
+                    });
                 }
 
-                _rasters[size] = raster = Texture.Paint(size.Width, size.Height, target =>
-                {
-                    target.Scale(size.Width / Size.X, size.Height / Size.Y);
-                    target.DrawPicture(Drawing);
-                });
+                canvas.DrawImage(raster.Image, into, new SKSamplingOptions(SKFilterMode.Linear), paint);
             }
-
-            canvas.DrawImage(raster.Image, into, new SKSamplingOptions(SKFilterMode.Linear), paint);
         }
 
         private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, MaxSide);

@@ -69,6 +69,31 @@ public sealed class StorageTests : TestStage
     }
 
     [Fact]
+    public void TheAddressOfAServerStillStartingIsTakenOnceWhenNeededAndItsFailureReachesEveryReader()
+    {
+        var before = App.ServerUrl;
+        try
+        {
+            var asked = 0;
+            App.AwaitServerUrl(() => $"http://127.0.0.1:{5000 + ++asked}/");
+            Assert.Equal(0, asked);
+            Assert.Equal("http://127.0.0.1:5001", App.ServerUrl);
+            Assert.Equal("http://127.0.0.1:5001", App.ServerUrl);
+
+            App.AwaitServerUrl(() => throw new IOException("The port is taken."));
+            Assert.Equal("The port is taken.", Assert.Throws<IOException>(() => App.ServerUrl).Message);
+            Assert.Throws<IOException>(() => App.ServerUrl);
+
+            App.ServerUrl = "http://127.0.0.1:6000/";
+            Assert.Equal("http://127.0.0.1:6000", App.ServerUrl);
+        }
+        finally
+        {
+            App.ServerUrl = before;
+        }
+    }
+
+    [Fact]
     public void HalfAPictureIsNotAPicture()
     {
         using var whole = Texture.Solid(64, 64, Rgba.Black);
