@@ -23,6 +23,21 @@ public sealed class ContestTests : ServerTest
     }
 
     [Fact]
+    public async Task StarsCollectedBeforeTheUnlockCountForTheirOwnWeekOnly()
+    {
+        var guest = await NewGuest();
+        await CollectFiveStarLooks(guest, 1);
+        Advance(TimeSpan.FromDays(7));
+        await CollectFiveStarLooks(guest, 1);
+        Assert.Null((await guest.Get("/api/v1/leaderboard-groups/me"))["weeklyLeaderboardGroups"]!["current"]);
+
+        await guest.Post("/debug/v1/rewards/me?claim=true", new { experience = 80 });
+        await CollectFiveStarLooks(guest, 1);
+        var listings = (await guest.Get("/api/v1/leaderboard-groups/me"))["weeklyLeaderboardGroups"]!["current"]!["listings"]!;
+        Assert.Equal(10, (double)listings.AsArray().Single(row => (string?)row!["playerId"] == guest.Id)!["score"]!);
+    }
+
+    [Fact]
     public async Task TheDailyBoxCanBeClaimedOnlyOnceTheGoalIsMetEvenAfterMidnight()
     {
         var guest = await NewGuest();
@@ -69,7 +84,10 @@ public sealed class ContestTests : ServerTest
         await guest.Post("/debug/v1/challenge-entries/me/close", new { triggerFiveStarLooks = true });
         foreach (var message in (await guest.Get("/api/v1/inbox/messages?groups=results"))["results"]!["messages"]!.AsArray())
         {
-            await guest.Post($"/api/v1/rewards/{message!["payload"]!["finalReward"]!["id"]}/claim");
+            if (message!["payload"]!["finalReward"] is { } reward && !(bool)reward["claimed"]!)
+            {
+                await guest.Post($"/api/v1/rewards/{reward["id"]}/claim");
+            }
         }
     }
 
