@@ -32,10 +32,18 @@ public sealed class ContestTests : ServerTest
         Assert.Null((await guest.Get("/api/v1/leaderboard-groups/me"))["weeklyLeaderboardGroups"]!["current"]);
 
         await guest.Post("/debug/v1/rewards/me?claim=true", new { experience = 80 });
+        var position = (int)(await guest.Get("/api/v1/leaderboard-groups/me/position"))["position"]!;
+        var own = await OwnListing(guest);
+        Assert.Equal((5, position), ((double)own["score"]!, (int)own["pos"]!));
+        Assert.NotEqual(0, position);
+
         await CollectFiveStarLooks(guest, 1);
-        var listings = (await guest.Get("/api/v1/leaderboard-groups/me"))["weeklyLeaderboardGroups"]!["current"]!["listings"]!;
-        Assert.Equal(10, (double)listings.AsArray().Single(row => (string?)row!["playerId"] == guest.Id)!["score"]!);
+        Assert.Equal(10, (double)(await OwnListing(guest))["score"]!);
     }
+
+    private static async Task<JsonNode> OwnListing(Guest guest) =>
+        (await guest.Get("/api/v1/leaderboard-groups/me"))["weeklyLeaderboardGroups"]!["current"]!["listings"]!.AsArray()
+            .Single(row => (string?)row!["playerId"] == guest.Id)!;
 
     [Fact]
     public async Task TheDailyBoxCanBeClaimedOnlyOnceTheGoalIsMetEvenAfterMidnight()

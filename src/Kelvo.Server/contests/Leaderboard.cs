@@ -30,9 +30,9 @@ internal static class Leaderboard
             {
                 Announce(turn, turn.Db.Save(standing with { Score = Math.Round(standing.Score + result.Entry.FinalScore, 2) }));
             }
-            else if (Current(turn, playerId) is { } opened)
+            else
             {
-                Announce(turn, opened);
+                Current(turn, playerId);
             }
         });
         registry.Get("/api/v1/leaderboard-groups/me", Groups);
@@ -55,11 +55,18 @@ internal static class Leaderboard
     /// This week's standing, which a player has from the lock level on. It opens with every star collected since the week
     /// began, so that the looks of a player who reaches the level midweek count as the banner promises.
     /// </summary>
-    private static Standing? Current(Turn turn, string playerId) =>
-        Find(turn, playerId, WeekOf(turn))
-        ?? (Players.Get(turn, playerId).Level >= turn.Setting("LeaderboardLockLevel", 0)
-            ? turn.Db.Save(new Standing(playerId, WeekOf(turn), CollectedSince(turn, playerId, StartOf(turn, WeekOf(turn)))))
-            : null);
+    private static Standing? Current(Turn turn, string playerId)
+    {
+        var week = WeekOf(turn);
+        if (Find(turn, playerId, week) is { } standing)
+        {
+            return standing;
+        }
+
+        return Players.Get(turn, playerId).Level >= turn.Setting("LeaderboardLockLevel", 0)
+            ? Announce(turn, turn.Db.Save(new Standing(playerId, week, CollectedSince(turn, playerId, StartOf(turn, week)))))
+            : null;
+    }
 
     private static double CollectedSince(Turn turn, string playerId, DateTimeOffset start) =>
         Math.Round(Ledger.From(turn, playerId, Results.Source)
@@ -87,15 +94,16 @@ internal static class Leaderboard
         }
     }
 
-    private static void Announce(Turn turn, Standing standing)
+    private static Standing Announce(Turn turn, Standing standing)
     {
         var position = standing.Score > 0 ? Table(turn, standing).Single(row => row.PlayerId == standing.PlayerId).Pos : 0;
-        if (position != standing.Position)
+        if (position == standing.Position)
         {
-            turn.Db.Save(standing with { Position = position });
-            turn.Push(standing.PlayerId, "Leaderboard:PlayerPositionUpdated",
-                new { standing.PlayerId, newPosition = position, reachedAt = turn.Now });
+            return standing;
         }
+
+        turn.Push(standing.PlayerId, "Leaderboard:PlayerPositionUpdated", new { standing.PlayerId, newPosition = position, reachedAt = turn.Now });
+        return turn.Db.Save(standing with { Position = position });
     }
 
     private static List<Row> Table(Turn turn, Standing standing)
