@@ -129,7 +129,12 @@ internal static class Scenarios
         var early = ResidentAfter(5);
         Report("memory", early, "MB");
         Report("memory_managed", ManagedHeap(), "MB");
-        Report("memory_growth", 100 * (ResidentAfter(45) / early - 1), "%");
+        var warm = ResidentAfter(15);
+        var late = ResidentAfter(30);
+        Report("memory_growth", 100 * (late / early - 1), "%");
+
+        // The caches fill to their bounds in the first twenty or so; what grows after that would be a leak.
+        Report("memory_growth_after_20", 100 * (late / warm - 1), "%");
         Report("memory_managed_after_50", ManagedHeap(), "MB");
 
         // What the collector holds after a full collection, the game's and its server's alike.

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using com.kelvo.app;
+using com.kelvo.challenges;
 using com.kelvo.desktop.scripting;
 using com.kelvo.desktop.window;
 using com.kelvo.platform;
@@ -12,7 +13,7 @@ internal static class GameSession
     /// <param name="play">Runs the frames. The game is launched and waiting for its first.</param>
     public static void Run(Options options, Action<IFrameLoop> play)
     {
-        AllocatorArenas.Limit();
+        NativeHeap.Configure();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var bookmark = options.Script is null ? null : new ClockBookmark(options.DataFolder);
         var time = new SteppedTime(bookmark?.StartTime ?? DateTimeOffset.UtcNow);
@@ -32,10 +33,14 @@ internal static class GameSession
         {
             App.ServerUrl = server?.WaitForUrl() ?? options.Server!.AbsoluteUri;
             KelvoGame.Launch();
+
+            // Leaving a challenge puts away its model, garments and covers.
+            ChallengeUISignals.OnChallengeDisabled.AddListener(NativeHeap.Trim);
             play(loop);
         }
         finally
         {
+            ChallengeUISignals.OnChallengeDisabled.RemoveListener(NativeHeap.Trim);
             Stage.Stop();
         }
     }

@@ -103,7 +103,12 @@ public sealed partial class RacesService : IRacesService
 
     private void OnFocusChanged(bool hasFocus)
     {
-        if (hasFocus)
+        // After a return to sign-in a successor follows the race, and this one lets go.
+        if (ServiceLocator.Get<IRacesService>() != this)
+        {
+            ApplicationCallbacks.Instance.OnFocusChanged.RemoveListener(OnFocusChanged);
+        }
+        else if (hasFocus)
         {
             RefreshOnFocus().Forget();
         }

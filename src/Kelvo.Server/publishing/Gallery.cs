@@ -11,7 +11,7 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
     private readonly ConcurrentDictionary<string, Lazy<Task<byte[]>>> _drawing = new();
 
     /// <summary>Leaves cores for the game, and pool threads for the requests that are not pictures.</summary>
-    private readonly SemaphoreSlim _easels = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
+    private readonly Easels _easels = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
 
     private Task _drawingAhead = Task.CompletedTask;
     private volatile bool _isClosed;
@@ -52,6 +52,7 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
     {
         _isClosed = true;
         _drawingAhead.Wait();
+        _easels.Dispose();
     }
 
     /// <summary>Pictures are kept under a digest of the content and of the code that draws it, so a stale one is never served.</summary>
@@ -84,10 +85,9 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
 
     private async Task<byte[]> Draw(Asset asset)
     {
-        await _easels.WaitAsync();
         try
         {
-            var bytes = await Task.Factory.StartNew(asset.Render, TaskCreationOptions.LongRunning);
+            var bytes = await _easels.Paint(asset.Render);
             if (!_isClosed)
             {
                 DiskFile.Write(PathOf(asset), bytes);
@@ -98,7 +98,6 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
         finally
         {
             _drawing.TryRemove(asset.Key, out _);
-            _easels.Release();
         }
     }
 }

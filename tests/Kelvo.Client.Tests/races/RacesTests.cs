@@ -124,6 +124,53 @@ public sealed class RacesTests : GameSceneTest
         Assert.False(Await(service.GetRaceData(needLatestResponse: true)).Widget!.IsPartOfARace);
     }
 
+    [Theory]
+    [InlineData(500, false)]
+    [InlineData(200, true)]
+    public void AClaimThatFailsBringsTheWidgetBackToOfferThePrizeAgain(int claimStatus, bool isPaid)
+    {
+        Serve("completed", """{"id":"r1"}""");
+        Server.On("POST /api/v1/rewards/r1/claim", "{}", status: claimStatus);
+        var service = new RacesService();
+        var (popup, widget) = Await(service.GetRaceData(needLatestResponse: true));
+        var widgetView = Spawn(new RaceWidgetView());
+        using var presenter = new RacesPresenter(popup!, widget!, widgetView, service, ServiceLocator.Require<IPopupsService>());
+        Assert.True(widgetView.Node.Active);
+
+        popup!.OnClaimRewardPressed!(2);
+        Assert.False(widgetView.Node.Active);
+        if (isPaid)
+        {
+            Serve("completed", """{"id":"r1","claimedAt":"2030-01-01T00:00:00Z"}""");
+        }
+
+        RunUntil(() => Server.RequestsTo(Mine).Count == 2);
+        Run(0.5);
+
+        Assert.Equal(!isPaid, widgetView.Node.Active);
+        Assert.Equal(isPaid ? 1 : 0, Server.RequestsTo(Collected).Count);
+    }
+
+    [Fact]
+    public void OnlyTheRegisteredServiceFollowsTheRaceWhenTheGameRegainsFocus()
+    {
+        Serve("inProgress");
+        ServiceLocator.Register<IRacesService>(new RacesService());
+        var successor = new RacesService();
+        ServiceLocator.Register<IRacesService>(successor);
+        var updates = 0;
+        successor.OnRaceUpdateAvailable.AddListener((_, _) => updates++);
+
+        foreach (var hasFocus in new[] { true, false, true })
+        {
+            ApplicationCallbacks.Instance.OnFocusChanged.Dispatch(hasFocus);
+            Run(1);
+        }
+
+        Assert.Equal(2, updates);
+        Assert.Equal(2, Server.RequestsTo(Mine).Count);
+    }
+
     private void Serve(string status, string reward = "null") => Server.On(Mine, $$"""
         {"raceId":1,"groupId":"g1","status":"{{status}}","rankings":[
           {"playerId":"b","displayName":"Bea"}, {"playerId":"me","displayName":"Me","rank":2,"reward":{{reward}} },

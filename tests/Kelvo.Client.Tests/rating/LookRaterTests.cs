@@ -95,6 +95,22 @@ public sealed class LookRaterTests : GameSceneTest
         Assert.Equal(2, Server.RequestsTo(Batches).Count);
     }
 
+    [Fact]
+    public void AnAcceptedRatingStandsWhenTheLooksAfterItCannotBeRead()
+    {
+        Server.On(Batches, Batch(tier: 1, resetAt: null, "a"));
+        StartRating();
+        Server.On(Ratings, """{"tierId": 2, "progress": 0, "reward": [0, 0, 25]}""");
+        Server.On(Batches, "not json");
+
+        Tap("Star3");
+        RunUntil(() => Texts.Contains(LocalizedTexts.ERROR_POPUP_STARTUP_TITLE.ToString()));
+
+        Assert.Equal(25, UserWallet.Shared.GetAmount(InGameCurrencies.StyleCredit));
+        Assert.Single(Server.RequestsTo(Ratings));
+        Assert.True(TopNavController.Instance!.Node.Interactable);
+    }
+
     [Theory]
     [InlineData("""{"needRatingPageOpened": true}""", "1/2")]
     [InlineData("{broken", "Rate now")]

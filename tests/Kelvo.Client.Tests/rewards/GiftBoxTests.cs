@@ -1,6 +1,7 @@
 using com.kelvo.narrative;
 using com.kelvo.network;
 using com.kelvo.rewards;
+using com.kelvo.tutorial;
 
 namespace com.kelvo.tests.rewards;
 
@@ -62,6 +63,36 @@ public sealed class GiftBoxTests : RewardsTest
         Assert.Null(Live("GiftLanding"));
     }
 
+    [Theory]
+    [InlineData("""{"giftboxId":77,"playerGiftbox":{"content":[{"type":"Item","itemId":12}]}}""", false, false)]
+    [InlineData("""{"giftboxId":1,"playerGiftbox":{"content":[{"type":"Voucher"}]}}""", true, false)]
+    [InlineData("""{"giftboxId":1,"playerGiftbox":{"content":[{"type":"Item","itemId":12}]}}""", true, true)]
+    public void WhileTheTutorialRunsEveryBoxTellsThoseWhoWaitForItThatItWasHandedOut(string claim, bool hasLandingPage, bool hasCard)
+    {
+        TutorialManager.SetTutorialJson("""
+            {"checkPointNodes": [0], "nodesContainer": [{"node": {"$type": "GiftNode, Kelvo", "listentoGameEvents": true, "listenToEvent": "Gift/Later"}}]}
+            """);
+        Stage.Add(new TutorialManager().Node);
+        Step(3);
+        Assert.True(TutorialManager.Instance.IsInActiveState());
+        var handedOut = 0;
+        GiftBoxesViewContainer.OnGiftDistributionFinished += () => handedOut++;
+
+        Reveal(claim);
+        if (hasLandingPage)
+        {
+            Press("OpenGift");
+        }
+
+        if (hasCard)
+        {
+            Press("TakeGift");
+        }
+
+        RunUntil(() => _revealsEnded == 1);
+        Assert.Equal(1, handedOut);
+    }
+
     [Fact]
     public void AnAdHocBoxStaysPendingHereAndInTheProfileUntilItsRevealEnds()
     {
@@ -78,6 +109,18 @@ public sealed class GiftBoxTests : RewardsTest
 
         RunUntil(() => !Manager.AnyGiftBoxToReward());
         Assert.Single(Server.RequestsTo(AdHocRoute));
+    }
+
+    [Fact]
+    public void AKeptBoxThatCannotBeReadEndsAsAnEmptyOneAndIsForgotten()
+    {
+        DataRegistry.SetString(GiftBoxManager.GIFT_RESPONSE, "{\"giftboxId\":1,\"playerGiftbox\":");
+        Assert.True(Manager.AnyGiftBoxToReward());
+
+        Manager.RelaunchGiftExcecution();
+
+        Assert.Equal(1, _revealsEnded);
+        RunUntil(() => !Manager.AnyGiftBoxToReward());
     }
 
     [Theory]

@@ -101,6 +101,37 @@ public sealed class GameTaskTests : GameSceneTest
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATaskFinishedBeforeTheListWasEverOpenedLightsThePipWhenItsPrizeWaits(bool isClaimable)
+    {
+        Configure("FEATURE_TASKS", "1.0.0");
+        ServiceLocator.Register(_tasks);
+        ServiceLocator.Register<INarrativeQuestsService>(new DummyQuestsService());
+        Open();
+        _tasks.GameTasks.Add(new GameTask { Id = 3, MaxProgress = 2, IsClaimable = isClaimable });
+        var pip = Scene.Descendants(includeInactive: true).First(node => node.Name == "TasksPip");
+        Assert.False(pip.Active);
+
+        _tasks.ReceivedTaskMessage(3, "Task:Completed", null);
+
+        Assert.Equal(isClaimable, pip.Active);
+    }
+
+    [Fact]
+    public void AClaimBetweenEventsBringsNoEventPointsCard()
+    {
+        var stack = Stage.Add(new GameTaskNotificationStackSystem().Node);
+        Server.On("GET /api/v1/reward-tracks/me", "{}");
+
+        _tasks.OnRewardClaim(new GameTask { Id = 3, Completed = true, IsClaimable = true });
+        RunUntil(() => Server.RequestsTo("GET /api/v1/reward-tracks/me").Count > 0);
+        Run(1);
+
+        Assert.DoesNotContain(stack.Descendants(includeInactive: false), node => node.Get<GameTaskDropDown>() is { CanShow: false });
+    }
+
     [Fact]
     public void OnlyANewSetOfTasksIsUnread()
     {

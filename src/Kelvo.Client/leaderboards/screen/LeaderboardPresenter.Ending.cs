@@ -11,10 +11,10 @@ public sealed partial class LeaderboardPresenter
 {
     private bool _isWeekCheckDue;
 
-    // The backend has paid the prizes already, so the client only catches up with it.
+    // The backend has paid the prizes already, so the client only catches up with it, or does at its next reload.
     private static void RefreshWinnings(ClaimAllPopupData popup)
     {
-        PlayerWalletService.Instance.UpdateBalances().Forget();
+        PlayerWalletService.Instance.TryUpdateBalances().Forget();
         if (popup.ContainRewardType(ClaimRewardTypes.EventPoints))
         {
             ServiceLocator.Require<ISpecialEventService>().UpdateMyProgressData().Forget();

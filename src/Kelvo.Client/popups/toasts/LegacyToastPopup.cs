@@ -3,11 +3,12 @@ namespace com.kelvo.popups;
 /// <summary>A popup outside the queue that slides up from the bottom edge and can be flicked away.</summary>
 public abstract class LegacyToastPopup : LegacyPopup
 {
-    private const float DimSeconds = 0.2f;
-
     private Node? _backdrop;
 
     public ToastSlider Toast { get; } = new();
+
+    /// <summary>How long the screen behind takes to dim or to clear.</summary>
+    protected virtual float DimSeconds => 0.2f;
 
     /// <summary>Stands a sheet of that height on a dimmed screen, where a tap closes it.</summary>
     protected Node Frame(string name, Node sheet, float height, bool isDragable = true)

@@ -144,6 +144,13 @@ public sealed class RacesPresenter : IDisposable
     {
         await Clock.Delay(CLAIM_TO_RESULT_DELAY);
         await _racesService.GetRaceData(needLatestResponse: true);
+
+        // A claim that did not go through leaves the prize waiting: the widget comes back to offer it again.
+        if (_racesWidgetViewData.CanShowClaimButton)
+        {
+            RefreshWidget();
+        }
+
         _racesService.TryMarkResultCollected();
     }
 

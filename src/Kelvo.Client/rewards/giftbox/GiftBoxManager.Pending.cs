@@ -1,6 +1,7 @@
 using com.kelvo.network;
 using com.kelvo.social;
 using com.kelvo.tutorial;
+using Newtonsoft.Json;
 
 namespace com.kelvo.rewards;
 
@@ -43,13 +44,26 @@ public sealed partial class GiftBoxManager
         return true;
     }
 
+    /// <summary>A kept box that cannot be read any more ends as an empty one, so that whoever waits for it goes on.</summary>
     public void RelaunchGiftExcecution()
     {
         var text = DataRegistry.GetString(GIFT_RESPONSE);
         KelvoLogger.Log(Feature, $"This is giftData : {text}");
-        if (text.Length > 0)
+        if (text.Length == 0)
         {
-            Initialize(BackendJson.Read<RewardClaimResultJson>(text));
+            return;
         }
+
+        RewardClaimResultJson? claim = null;
+        try
+        {
+            claim = BackendJson.Read<RewardClaimResultJson>(text);
+        }
+        catch (JsonException error)
+        {
+            KelvoLogger.LogError(Feature, $"The kept gift box cannot be read: {error.Message}");
+        }
+
+        Initialize(claim);
     }
 }

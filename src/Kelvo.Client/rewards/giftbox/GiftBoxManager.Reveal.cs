@@ -108,6 +108,7 @@ public sealed partial class GiftBoxManager
         KelvoLogger.Log(Feature, "Gift box content is empty");
         _giftBoxLandindPage.TakeExitFromview(needTween: false, needDelay: false);
         TutorialManager.Instance.NeedBlockerToAvoidClick(false);
+        GiftBoxesViewContainer.AnnounceDistributionFinished();
         OnAllRewardTaken();
     }
 }

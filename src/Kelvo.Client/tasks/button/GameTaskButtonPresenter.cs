@@ -15,6 +15,9 @@ public sealed class GameTaskButtonPresenter : IDisposable
     {
         (_taskButton, _taskProgressionService) = (taskButton, tasks);
         tasks.OnTasksReadStateUpdated += taskButton.CheckShowNotificationPip;
+
+        // The task list refreshes, and so re-reads, only once it has been opened: until then the pip learns of a prize itself.
+        tasks.OnTaskCompleted += OnTaskCompleted;
         UINavigator.OnPageChange += OnPageChange;
         LevelUpController.OnLevelUpSequenceCompleted += OnLevelUpSequenceCompleted;
     }
@@ -26,8 +29,18 @@ public sealed class GameTaskButtonPresenter : IDisposable
     public void Dispose()
     {
         _taskProgressionService.OnTasksReadStateUpdated -= _taskButton.CheckShowNotificationPip;
+        _taskProgressionService.OnTaskCompleted -= OnTaskCompleted;
         UINavigator.OnPageChange -= OnPageChange;
         LevelUpController.OnLevelUpSequenceCompleted -= OnLevelUpSequenceCompleted;
+    }
+
+    // A task that pays without a claim is paid by the server already; only the next fetch says so.
+    private void OnTaskCompleted(GameTask task)
+    {
+        if (task.IsClaimable)
+        {
+            _taskButton.CheckShowNotificationPip();
+        }
     }
 
     private void OnPageChange(string pageName)

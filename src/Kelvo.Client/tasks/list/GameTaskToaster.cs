@@ -6,11 +6,15 @@ namespace com.kelvo.tasks;
 /// <summary>The sheet that lists today's tasks and the steps of the running quests.</summary>
 public sealed class GameTaskToaster : LegacyToastPopup
 {
+    public const float FADE_ANIMATION_TIME = 0.44f;
+
     private const float SheetHeight = 660;
 
     private readonly Label _dateText = Label(Font.Caps, color: Palette.GoldInk);
     private readonly GameTaskScroller _scroller = new();
     private GameTaskToasterPresenter? _presenter;
+
+    protected override float DimSeconds => FADE_ANIMATION_TIME;
 
     public void SetData(List<GameTaskSection> sectionsData, bool withFade, bool isCurrentEventFinished, bool keepPosition)
     {

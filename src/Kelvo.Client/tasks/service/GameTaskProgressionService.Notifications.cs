@@ -76,7 +76,9 @@ public sealed partial class GameTaskProgressionService
     {
         TaskLog.Info("On task competed, fetching reward track progress from the server");
         var previous = _specialEventManagerService.GetToolTipProgresData();
-        if (await TaskLog.Attempt(_specialEventManagerService.UpdateMyProgressData()))
+        // Between two events the points count towards nothing, and there is no progress to show.
+        if (await TaskLog.Attempt(_specialEventManagerService.UpdateMyProgressData())
+            && _specialEventManagerService.GetCurrentRewardTrackEvent() is not null)
         {
             var progress = _specialEventManagerService.GetToolTipProgresData();
             progress.PreviousProgress = previous;

@@ -72,7 +72,7 @@ public sealed partial class RatingService : GenericSingletonSafe<RatingService>,
         (Tier, Progress) = (standing.tierId, standing.progress);
         if (_curatedLooks.HaveServedTheirPurpose || NeedsBatch)
         {
-            CacheResponse(await _ratingApi.GetEntriesToRate());
+            CacheResponse(await FetchBatchAfterRating());
             _curatedLooks.Retire();
         }
 
@@ -101,6 +101,20 @@ public sealed partial class RatingService : GenericSingletonSafe<RatingService>,
         if (ImageDownloader.HasInstance)
         {
             ImageDownloader.Instance.OnDestroyed(this);
+        }
+    }
+
+    /// <summary>The rating stands by now, so a batch that cannot be read is only a batch that did not come.</summary>
+    private async Task<GetEntriesToRateResponse> FetchBatchAfterRating()
+    {
+        try
+        {
+            return await _ratingApi.GetEntriesToRate();
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogError(Feature, $"The looks after a rating could not be read:\n{error}");
+            return new([error]);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class GiftBoxesViewContainer : Component
     private int _giftCounter;
     private Action? _onAllRewardTaken;
 
-    /// <summary>Raised as the last card is taken, while the tutorial runs.</summary>
+    /// <summary>Raised as the last card is taken, or as a box without cards ends, while the tutorial runs.</summary>
     public static event Action? OnGiftDistributionFinished;
 
     /// <summary>Told the index of each card that is taken.</summary>
@@ -66,13 +66,19 @@ public sealed class GiftBoxesViewContainer : Component
         }
 
         Node.TweenX(ViewExitPosition, ExitSeconds).Eased(Ease.InQuad).OnComplete(Finish);
+        AnnounceDistributionFinished();
+    }
+
+    public void UpdateCounter(int currentCount) => _counter.Text = $"{currentCount}/{_giftData.Count}";
+
+    /// <summary>Tells the tutorial's listeners that the box has been handed out; a box without cards has no last card to do it.</summary>
+    internal static void AnnounceDistributionFinished()
+    {
         if (TutorialManager.Instance.IsInActiveState())
         {
             OnGiftDistributionFinished?.Invoke();
         }
     }
-
-    public void UpdateCounter(int currentCount) => _counter.Text = $"{currentCount}/{_giftData.Count}";
 
     internal static void ResetStatics() => OnGiftDistributionFinished = null;
 

@@ -1,0 +1,50 @@
+using com.kelvo.gamedata;
+using com.kelvo.leaderboards;
+using com.kelvo.popups;
+using com.kelvo.rewards;
+using com.kelvo.social;
+using com.kelvo.store;
+using com.kelvo.tests.navigation;
+
+namespace com.kelvo.tests.leaderboards;
+
+public sealed class LeaderboardEndingTests : GameSceneTest
+{
+    private const string Groups = "GET /api/v1/leaderboard-groups/me";
+    private const string Balances = "GET /api/v1/balances/me";
+
+    private readonly LeaderboardService _service = new(new DummyFollowingService());
+
+    public LeaderboardEndingTests()
+    {
+        Configure("LeaderboardLockLevel", 4);
+        Player.SetPlayerProfile(new PlayerProfile { id = "me", level = 4 });
+        GameData.instance.jsonData.LeaderboardRewardTierGroupCmsList.LeaderboardRewardTierGroups.Add(
+            new() { Id = 1, Tiers = [new() { Percentile = 0.1f, CurrencyValues = [1000] }] });
+        ServiceLocator.Register<ILeaderboardService>(_service);
+        ServiceLocator.Register<IFollowingService>(new DummyFollowingService());
+        Server.On(Groups, $$"""
+            {"weeklyLeaderboardGroups":{"previous":
+              {"id":"w1","rewardTierGroupId":1,"startsAt":"2030-01-07T00:00:00Z","endsAt":"{{Clock.UtcNow.AddDays(-1):O}}",
+               "listings":[{"pos":1,"relativePos":0,"playerId":"me","score":12.5}]} } }
+            """);
+    }
+
+    [Fact]
+    public void PrizesClaimedWhileTheBalancesCannotBeReloadedLeaveTheWalletForTheNextReload()
+    {
+        UserWallet.Shared.InitWallet(200, 5, 0, 30);
+        Server.On(Balances, status: 503);
+        ClaimAllPopupData? ended = null;
+        ServiceLocator.Require<IPopupsService>().OnPopupReadyToShow.AddListener(data => ended ??= data as ClaimAllPopupData);
+        _ = new LeaderboardPresenter(new LeaderboardScreen());
+
+        _service.OnCurrentLeaderboardGroupTimeRunsOut.Dispatch();
+        RunUntil(() => ended is not null);
+        ended!.OnConfirm!();
+        RunUntil(() => Server.RequestsTo(Balances).Count > 0);
+        Run(1);
+
+        Assert.Equal([200, 30, 5], UserWallet.Shared.GetAmount());
+    }
+}
