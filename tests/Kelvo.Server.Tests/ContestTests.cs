@@ -23,6 +23,29 @@ public sealed class ContestTests : ServerTest
     }
 
     [Fact]
+    public async Task StarsCollectedBeforeTheUnlockCountForTheirOwnWeekOnly()
+    {
+        var guest = await NewGuest();
+        await CollectFiveStarLooks(guest, 1);
+        Advance(TimeSpan.FromDays(7));
+        await CollectFiveStarLooks(guest, 1);
+        Assert.Null((await guest.Get("/api/v1/leaderboard-groups/me"))["weeklyLeaderboardGroups"]!["current"]);
+
+        await guest.Post("/debug/v1/rewards/me?claim=true", new { experience = 80 });
+        var position = (int)(await guest.Get("/api/v1/leaderboard-groups/me/position"))["position"]!;
+        var own = await OwnListing(guest);
+        Assert.Equal((5, position), ((double)own["score"]!, (int)own["pos"]!));
+        Assert.NotEqual(0, position);
+
+        await CollectFiveStarLooks(guest, 1);
+        Assert.Equal(10, (double)(await OwnListing(guest))["score"]!);
+    }
+
+    private static async Task<JsonNode> OwnListing(Guest guest) =>
+        (await guest.Get("/api/v1/leaderboard-groups/me"))["weeklyLeaderboardGroups"]!["current"]!["listings"]!.AsArray()
+            .Single(row => (string?)row!["playerId"] == guest.Id)!;
+
+    [Fact]
     public async Task TheDailyBoxCanBeClaimedOnlyOnceTheGoalIsMetEvenAfterMidnight()
     {
         var guest = await NewGuest();
@@ -69,7 +92,10 @@ public sealed class ContestTests : ServerTest
         await guest.Post("/debug/v1/challenge-entries/me/close", new { triggerFiveStarLooks = true });
         foreach (var message in (await guest.Get("/api/v1/inbox/messages?groups=results"))["results"]!["messages"]!.AsArray())
         {
-            await guest.Post($"/api/v1/rewards/{message!["payload"]!["finalReward"]!["id"]}/claim");
+            if (message!["payload"]!["finalReward"] is { } reward && !(bool)reward["claimed"]!)
+            {
+                await guest.Post($"/api/v1/rewards/{reward["id"]}/claim");
+            }
         }
     }
 

@@ -25,9 +25,14 @@ internal static class Leaderboard
         registry.On<CatchingUp>((turn, due) => CatchUp(turn, due.PlayerId));
         registry.On<ResultCollected>((turn, result) =>
         {
-            if (Current(turn, result.Entry.PlayerId) is { } standing)
+            var playerId = result.Entry.PlayerId;
+            if (Find(turn, playerId, WeekOf(turn)) is { } standing)
             {
                 Announce(turn, turn.Db.Save(standing with { Score = Math.Round(standing.Score + result.Entry.FinalScore, 2) }));
+            }
+            else
+            {
+                Current(turn, playerId);
             }
         });
         registry.Get("/api/v1/leaderboard-groups/me", Groups);
@@ -46,12 +51,27 @@ internal static class Leaderboard
     private static Standing? Find(Turn turn, string playerId, int week) =>
         turn.Db.Find<Standing>($"SELECT * FROM standings WHERE playerId = {playerId} AND week = {week}");
 
-    /// <summary>This week's standing, which a player has from the lock level on.</summary>
-    private static Standing? Current(Turn turn, string playerId) =>
-        Find(turn, playerId, WeekOf(turn))
-        ?? (Players.Get(turn, playerId).Level >= turn.Setting("LeaderboardLockLevel", 0)
-            ? turn.Db.Save(new Standing(playerId, WeekOf(turn)))
-            : null);
+    /// <summary>
+    /// This week's standing, which a player has from the lock level on. It opens with every star collected since the week
+    /// began, so that the looks of a player who reaches the level midweek count as the banner promises.
+    /// </summary>
+    private static Standing? Current(Turn turn, string playerId)
+    {
+        var week = WeekOf(turn);
+        if (Find(turn, playerId, week) is { } standing)
+        {
+            return standing;
+        }
+
+        return Players.Get(turn, playerId).Level >= turn.Setting("LeaderboardLockLevel", 0)
+            ? Announce(turn, turn.Db.Save(new Standing(playerId, week, CollectedSince(turn, playerId, StartOf(turn, week)))))
+            : null;
+    }
+
+    private static double CollectedSince(Turn turn, string playerId, DateTimeOffset start) =>
+        Math.Round(Ledger.From(turn, playerId, Results.Source)
+            .Where(reward => reward.ClaimedAt >= start)
+            .Sum(reward => Entries.Find(turn, reward.Key)?.FinalScore ?? 0), 2);
 
     private static void CatchUp(Turn turn, string playerId)
     {
@@ -74,15 +94,16 @@ internal static class Leaderboard
         }
     }
 
-    private static void Announce(Turn turn, Standing standing)
+    private static Standing Announce(Turn turn, Standing standing)
     {
         var position = standing.Score > 0 ? Table(turn, standing).Single(row => row.PlayerId == standing.PlayerId).Pos : 0;
-        if (position != standing.Position)
+        if (position == standing.Position)
         {
-            turn.Db.Save(standing with { Position = position });
-            turn.Push(standing.PlayerId, "Leaderboard:PlayerPositionUpdated",
-                new { standing.PlayerId, newPosition = position, reachedAt = turn.Now });
+            return standing;
         }
+
+        turn.Push(standing.PlayerId, "Leaderboard:PlayerPositionUpdated", new { standing.PlayerId, newPosition = position, reachedAt = turn.Now });
+        return turn.Db.Save(standing with { Position = position });
     }
 
     private static List<Row> Table(Turn turn, Standing standing)

@@ -3,7 +3,7 @@ namespace com.kelvo.server;
 /// <summary>Takes an entry from awaiting to a result with a reward, and back again when it is re-rated.</summary>
 internal static class Results
 {
-    private const string Source = "result";
+    public const string Source = "result";
     private const string TutorialSource = "tutorial-result";
 
     public static void Register(Registry registry)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using com.kelvo.gamedata;
 using com.kelvo.leaderboards;
 using com.kelvo.popups;
@@ -5,6 +6,7 @@ using com.kelvo.rewards;
 using com.kelvo.social;
 using com.kelvo.store;
 using com.kelvo.tests.navigation;
+using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tests.leaderboards;
 
@@ -47,4 +49,42 @@ public sealed class LeaderboardEndingTests : GameSceneTest
 
         Assert.Equal([200, 30, 5], UserWallet.Shared.GetAmount());
     }
+
+    [Fact]
+    public void ABoardLeftOpenTurnsToTheNewWeekUnderTheWeeksEnd()
+    {
+        DataRegistry.SetInt("LeaderboardViewed", 1);
+        Server.On(Groups, Week(current: Group("w1", ownScore: 12.5f)));
+        var screen = new LeaderboardScreen();
+        Open(scene =>
+        {
+            scene.AddPage(PagesNames.Leaderboard, screen);
+            scene.AddInstaller(new LeaderboardInstaller(screen));
+        }, pageOfItsOwn: PagesNames.Leaderboard);
+        GoTo(PagesNames.Leaderboard);
+        RunUntil(() => OwnScores().Contains("12.50"));
+
+        Server.On(Groups, Week(current: Group("w2", ownScore: 0), previous: Group("w1", ownScore: 12.5f)));
+        ClaimAllPopupData? ended = null;
+        ServiceLocator.Require<IPopupsService>().OnPopupReadyToShow.AddListener(data => ended ??= data as ClaimAllPopupData);
+        _service.OnCurrentLeaderboardGroupTimeRunsOut.Dispatch();
+        RunUntil(() => ended is not null);
+        Run(0.5);
+
+        Assert.Equal(["0.00"], OwnScores().Distinct());
+    }
+
+    private static string Week(string current, string? previous = null) =>
+        $$"""{"weeklyLeaderboardGroups":{"current":{{current}},"previous":{{previous ?? "null"}} } }""";
+
+    private static string Group(string id, float ownScore) => $$$"""
+        {"id":"{{{id}}}","rewardTierGroupId":1,"startsAt":"{{{Clock.UtcNow.AddDays(-1):O}}}","endsAt":"{{{Clock.UtcNow.AddDays(6):O}}}",
+         "listings":[{"pos":1,"relativePos":0,"playerId":"rival","displayName":"Rival","score":20},
+                     {"pos":2,"relativePos":0.5,"playerId":"me","displayName":"Me","score":{{{ownScore.ToString(CultureInfo.InvariantCulture)}}} }]}
+        """;
+
+    private List<string> OwnScores() =>
+        [.. Scene.Descendants(includeInactive: false).Where(node => node.Name == "OwnRow")
+            .SelectMany(row => row.Descendants(includeInactive: false)).Select(node => node.Get<Label>()?.Text).OfType<string>()
+            .Where(text => text.Contains('.'))];
 }

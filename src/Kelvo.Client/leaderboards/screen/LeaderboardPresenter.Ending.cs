@@ -37,11 +37,7 @@ public sealed partial class LeaderboardPresenter
         }
     }
 
-    private async Task CheckWeekOnArrival()
-    {
-        await CloseWeekOrKeepWatching(refreshProfile: false);
-        _leaderboardData = _service.CurrentLeaderboardData;
-    }
+    private Task CheckWeekOnArrival() => CloseWeekOrKeepWatching(refreshProfile: false);
 
     private void ShowRewardPopup() => CloseWeekOrKeepWatching(refreshProfile: true).Forget();
 
@@ -52,6 +48,14 @@ public sealed partial class LeaderboardPresenter
         if (!fetched)
         {
             return;
+        }
+
+        // The fetch has already moved on to the new week; a board left open must not go on showing the old standings
+        // beside the popup's final place.
+        _leaderboardData = _service.CurrentLeaderboardData;
+        if (NavigationUtils.CurrentPage == PagesNames.Leaderboard)
+        {
+            SetCurrentLeaderboardData(_leaderboardData);
         }
 
         if (ended is not null)

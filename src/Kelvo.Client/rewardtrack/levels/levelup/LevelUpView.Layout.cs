@@ -9,7 +9,8 @@ public sealed partial class LevelUpView
 
     private static readonly TextStyle Numeral = Font.Hero with { Size = 150, LineHeight = 1.1f };
 
-    // The title ends in a rule of underscores, which only the text face joins up.
+    // The title ends in a rule of underscores, which only the text face joins up. The rule is longer than the room
+    // beside any title, so it is cut where the screen's right margin mirrors the left one.
     private static readonly TextStyle Heading = Font.Body with { Size = 28, UpperCase = true };
 
     private Animator _animator;
@@ -38,7 +39,8 @@ public sealed partial class LevelUpView
                         .Sized(MedalSize, 170).Pin(Anchor.Center, 0, Space.XS),
                     Label(Font.Quote, LocalizedTexts.LEVEL_UP_CONGRATULATIONS, Palette.Paper).Centered().DockBottom((0, 0, 0, 200))),
                 _left = Box("Left",
-                    _title = Label(Heading, color: Palette.Paper).Lines(1).Wide(2 * Display.Width).Pin(Anchor.TopLeft, Space.XXL, 140)),
+                    Box("Title", _title = Label(Heading, color: Palette.Paper).Lines(1).Wide(2 * Display.Width).Pin(Anchor.TopLeft))
+                        .Clipped().Sized(Display.Width - 2 * Space.XXL, 2 * Heading.Size).Pin(Anchor.TopLeft, Space.XXL, 140)),
                 _card = BusinessCard(
                     _jobTitle = Label(Font.PageTitle).OneLine(), _nameAndHandle = Label(Font.Small, color: Palette.InkSoft)),
                 _bottom = Column("Bottom", gap: Space.XL, padding: (0, 0, 0, 72),
