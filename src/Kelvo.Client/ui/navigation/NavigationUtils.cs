@@ -30,7 +30,7 @@ public static class NavigationUtils
     }
 
     /// <summary>Takes the name alone: no number, no list of names, no blanks around it.</summary>
-    private static PagesNames PageNamed(string code) =>
+    internal static PagesNames PageNamed(string code) =>
         Enum.GetNames<PagesNames>().Contains(code, StringComparer.Ordinal)
             ? Enum.Parse<PagesNames>(code)
             : throw new ArgumentException($"\"{code}\" is not the name of a page.", nameof(code));
