@@ -63,6 +63,19 @@ public sealed class NavigationTests : GameSceneTest
         Assert.True(Scene.Find(tab)!.Get<TabButton>()!.isActive);
     }
 
+    [Theory]
+    [InlineData("4")]
+    [InlineData("Feed, Store")]
+    [InlineData("Rewards ")]
+    public void ATabCodeThatIsNotExactlyAPageNameLeavesThePagesAsTheyWere(string code)
+    {
+        Open();
+        var bar = TopNavController.Instance!;
+
+        Assert.Throws<ArgumentException>(() => bar.OnTabButtonClicked(code));
+        Assert.Equal((Feed, Feed), (bar.CurrentPage, bar.PreviousPage));
+    }
+
     [Fact]
     public void APageAskedForDuringASlideFollowsIt()
     {

@@ -20,14 +20,20 @@ public static class NavigationUtils
         GoTo(PagesHierarchyDefinition.GetFullPath(page.ToString()), data, sendAnalytics);
 
     /// <summary>Only the path's last code counts, and it must be the name of a page.</summary>
+    /// <exception cref="ArgumentException">The last code is not exactly the name of a page.</exception>
     public static void GoTo(string? fullPath, object? data = null, bool sendAnalytics = true)
     {
         if (!string.IsNullOrEmpty(fullPath))
         {
-            OnGoTo.SafeInvoke(
-                Enum.Parse<PagesNames>(PagesHierarchyDefinition.LastElement(fullPath)), data?.ToString() ?? "", sendAnalytics);
+            OnGoTo.SafeInvoke(PageNamed(PagesHierarchyDefinition.LastElement(fullPath)), data?.ToString() ?? "", sendAnalytics);
         }
     }
+
+    /// <summary>Takes the name alone: no number, no list of names, no blanks around it.</summary>
+    internal static PagesNames PageNamed(string code) =>
+        Enum.GetNames<PagesNames>().Contains(code, StringComparer.Ordinal)
+            ? Enum.Parse<PagesNames>(code)
+            : throw new ArgumentException($"\"{code}\" is not the name of a page.", nameof(code));
 
     internal static void ResetStatics() => OnGoTo = null;
 }

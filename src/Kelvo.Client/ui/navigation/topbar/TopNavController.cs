@@ -37,7 +37,7 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 
     public void OnTabButtonClicked(string incomingPanelCode)
     {
-        (PreviousPage, CurrentPage) = (CurrentPage, Enum.Parse<PagesNames>(incomingPanelCode));
+        (PreviousPage, CurrentPage) = (CurrentPage, NavigationUtils.PageNamed(incomingPanelCode));
         if (CurrentPage == PagesNames.Feed)
         {
             EngagementAnalyticsManager.Instance.EngagementSetPlayerCurrencyAttribute();

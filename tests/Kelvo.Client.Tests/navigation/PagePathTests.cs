@@ -1,0 +1,64 @@
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.tests.navigation;
+
+public sealed class PagePathTests : ClientTest
+{
+    private readonly List<(PagesNames Page, string Data, bool SendAnalytics)> _announced = [];
+
+    public PagePathTests() => NavigationUtils.OnGoTo += (page, data, sendAnalytics) => _announced.Add((page, data, sendAnalytics));
+
+    [Theory]
+    [InlineData("MainUI/MainMenu/Store", PagesNames.Store)]
+    [InlineData("Anything/Else/Feed", PagesNames.Feed)]
+    [InlineData("Inbox", PagesNames.Inbox)]
+    public void OnlyThePathsLastCodeNamesThePage(string path, PagesNames page)
+    {
+        NavigationUtils.GoTo(path);
+
+        Assert.Equal([(page, "", true)], _announced);
+    }
+
+    [Fact]
+    public void ThePageGetsTheDataAsTextAndTheAnalyticsFlagAsGiven()
+    {
+        NavigationUtils.GoTo(PagesNames.Feed, null, sendAnalytics: false);
+        NavigationUtils.GoTo(PagesNames.ProfileLandingPage, 42);
+
+        Assert.Equal([(PagesNames.Feed, "", false), (PagesNames.ProfileLandingPage, "42", true)], _announced);
+    }
+
+    [Theory]
+    [InlineData("MainUI/8")]
+    [InlineData("Feed,Store")]
+    [InlineData("MainUI/ Feed")]
+    [InlineData("MainUI/feed")]
+    [InlineData("MainUI/")]
+    public void ALastCodeThatIsNotExactlyAPageNameFailsBeforeAnyListener(string path)
+    {
+        Assert.Throws<ArgumentException>(() => NavigationUtils.GoTo(path));
+
+        Assert.Empty(_announced);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public void NoPathDoesNothing(string? path)
+    {
+        NavigationUtils.GoTo(path);
+
+        Assert.Empty(_announced);
+    }
+
+    [Theory]
+    [InlineData("", "", "")]
+    [InlineData("a", "a", "")]
+    [InlineData("a/b/c", "a", "b/c")]
+    [InlineData("a//b", "a", "/b")]
+    public void APathSplitsAtItsFirstSeparatorAndJoinsBack(string path, string first, string others)
+    {
+        Assert.Equal((first, others), PagesHierarchyDefinition.SeparateFirstElement(path));
+        Assert.Equal(path, PagesHierarchyDefinition.JoinFirstElement(first, others));
+    }
+}
