@@ -70,6 +70,19 @@ public sealed partial class Profile : MenuDataHandler
         NavigationUtils.GoTo(PagesNames.LookDetail, BackendJson.Write(new LookDetailData(entry.id, isFollowing)));
     }
 
+    /// <summary>A follow made on a page opened from this one, such as a look's badge, shows here too when that player is shown.</summary>
+    public void ShowFollowing(string playerId, bool isFollowing)
+    {
+        var state = isFollowing ? FollowButtonState.Following : FollowButtonState.NotFollowing;
+        if (profileState != ProfileState.RemotePlayerProfile || CurrentlyViewedPlayer?.id != playerId || _followButton.state == state)
+        {
+            return;
+        }
+
+        _followButton.SetFollowButtonState(isFollowing);
+        UpdatePlayerFollowingCount(isFollowing);
+    }
+
     /// <summary>Fills the gallery, after asking whether the player has any look at all.</summary>
     public async Task PopulateLooks(PlayerProfile player)
     {
