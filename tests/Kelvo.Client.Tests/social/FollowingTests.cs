@@ -90,4 +90,25 @@ public sealed class FollowingTests : BackendTest
         Assert.Equal(shown, page.Node.GetInChildren<FollowButton>(includeInactive: true)!.state);
         Assert.Equal(followers, owner.followedByCount);
     }
+
+    [Fact]
+    public void AFollowFromARowCountsOnTheLocalPlayersOwnProfile()
+    {
+        Server.On(Follow);
+        Server.On("GET /api/v1/followings/me/followedBy", """{"players":[{"id":"a"}],"totalPages":1}""");
+        var own = Player.playerProfile;
+        own.SetFollowInformation(2, 5);
+        var page = Spawn(new Profile());
+        page.SetProfileState(ProfileState.LocalPlayerProfile, own);
+        var list = Spawn(new FollowListController());
+        var filled = list.SetData(FollowTypes.FollowedBy, "me");
+        RunUntil(() => filled.IsCompleted);
+        Run(0.1);
+
+        var row = list.Node.GetInChildren<FollowButton>()!;
+        var follow = row.PerformFollowAction("a");
+        RunUntil(() => follow.IsCompleted);
+
+        Assert.Equal((3, 5), (own.followingCount, own.followedByCount));
+    }
 }
