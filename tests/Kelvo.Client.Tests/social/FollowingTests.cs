@@ -69,4 +69,46 @@ public sealed class FollowingTests : BackendTest
             [FollowButtonState.NotFollowing, FollowButtonState.Following],
             list.Node.GetInChildren<Recycler>()!.ActiveCells.Select(cell => cell.Node.GetInChildren<FollowButton>()!.state));
     }
+
+    [Theory]
+    [InlineData(200, FollowButtonState.Following, 4)]
+    [InlineData(500, FollowButtonState.NotFollowing, 3)]
+    public void AFollowFromALooksBadgeShowsOnTheProfilePageBehindIt(int status, FollowButtonState shown, int followers)
+    {
+        Server.On(Follow, "", status);
+        var owner = new PlayerProfile { id = "a", uniqueUsername = "a" };
+        owner.SetFollowInformation(1, 3);
+        var page = Spawn(new Profile());
+        page.SetProfileState(ProfileState.RemotePlayerProfile, owner);
+        var badge = Spawn(new PlayerBadgeDetails());
+        badge.SetData(owner, isFollowingUser: false);
+
+        var button = badge.Node.Find("Follow")!.Get<Button>()!;
+        button.Click();
+        RunUntil(() => button.Interactable);
+
+        Assert.Equal(shown, page.Node.GetInChildren<FollowButton>(includeInactive: true)!.state);
+        Assert.Equal(followers, owner.followedByCount);
+    }
+
+    [Fact]
+    public void AFollowFromARowCountsOnTheLocalPlayersOwnProfile()
+    {
+        Server.On(Follow);
+        Server.On("GET /api/v1/followings/me/followedBy", """{"players":[{"id":"a"}],"totalPages":1}""");
+        var own = Player.playerProfile;
+        own.SetFollowInformation(2, 5);
+        var page = Spawn(new Profile());
+        page.SetProfileState(ProfileState.LocalPlayerProfile, own);
+        var list = Spawn(new FollowListController());
+        var filled = list.SetData(FollowTypes.FollowedBy, "me");
+        RunUntil(() => filled.IsCompleted);
+        Run(0.1);
+
+        var row = list.Node.GetInChildren<FollowButton>()!;
+        var follow = row.PerformFollowAction("a");
+        RunUntil(() => follow.IsCompleted);
+
+        Assert.Equal((3, 5), (own.followingCount, own.followedByCount));
+    }
 }

@@ -86,7 +86,13 @@ public sealed class PlayerBadgeDetails : Component
         _followButton.Interactable = false;
         try
         {
-            if (await (follows ? service.FollowPlayer(player.id) : service.UnFollowPlayer(player.id)) && _player == player)
+            if (!await (follows ? service.FollowPlayer(player.id) : service.UnFollowPlayer(player.id)))
+            {
+                return;
+            }
+
+            Profile.Instance?.ShowFollowing(player.id, follows);
+            if (_player == player)
             {
                 UpdateFollowingButton(follows);
             }

@@ -34,7 +34,14 @@ public sealed partial class FollowCellView : RecyclerCell
     private void DeregisterOnSpriteLoaded() => _data?.challengeEntryImage?.onSpriteLoaded -= OnSpriteLoaded;
 
     // The row is filled from its data again when it scrolls back into view.
-    private void OnFollowingChanged(bool isFollowing) => _data?.isFollowingLocalPlayer = isFollowing;
+    private void OnFollowingChanged(bool isFollowing)
+    {
+        if (_data is { } player)
+        {
+            player.isFollowingLocalPlayer = isFollowing;
+            Profile.Instance?.ShowFollowing(player.id, isFollowing);
+        }
+    }
 
     private void OnTapped()
     {

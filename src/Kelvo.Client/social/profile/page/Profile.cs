@@ -70,6 +70,31 @@ public sealed partial class Profile : MenuDataHandler
         NavigationUtils.GoTo(PagesNames.LookDetail, BackendJson.Write(new LookDetailData(entry.id, isFollowing)));
     }
 
+    /// <summary>
+    /// A follow made on a page opened from this one (a look's badge, a row of a follow list) shows here too:
+    /// on the button and the followers of the player shown, or on the count of whom the local player follows.
+    /// </summary>
+    public void ShowFollowing(string playerId, bool isFollowing)
+    {
+        if (CurrentlyViewedPlayer is not { } player)
+        {
+            return;
+        }
+
+        if (profileState == ProfileState.LocalPlayerProfile)
+        {
+            player.SetFollowInformation(Math.Max(0, player.followingCount + (isFollowing ? 1 : -1)), player.followedByCount);
+            _card.SetFollowingCountLabels(player.followingCount, player.followedByCount);
+            return;
+        }
+
+        if (player.id == playerId && _followButton.state != (isFollowing ? FollowButtonState.Following : FollowButtonState.NotFollowing))
+        {
+            _followButton.SetFollowButtonState(isFollowing);
+            UpdatePlayerFollowingCount(isFollowing);
+        }
+    }
+
     /// <summary>Fills the gallery, after asking whether the player has any look at all.</summary>
     public async Task PopulateLooks(PlayerProfile player)
     {
