@@ -1,6 +1,8 @@
+using com.kelvo.analytics;
 using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.tests.homefeed;
+using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tests.challenges;
 
@@ -63,5 +65,32 @@ public sealed class CloseupChallengeTests : FeedTest
         manager.EnterChallenge(202);
         Assert.Equal((0, 0), (manager.GetCurrentChallengeLimitedCategoryTab().Count, manager.CloseupChallengeLimitedCategories.Count));
         Assert.Equal([12, 40], manager.ChallengeExternalExcludedCategories);
+    }
+
+    [Fact]
+    public void ReachingTheLevelRefreshesTheFeedOnceAndTheUnlockIsReportedOnceAnInstallation()
+    {
+        var (refreshes, reports) = (0, 0);
+        UISignals.REFRESH_HOME_FEED.AddListener(() => refreshes++);
+        AnalyticsSignals.Challenge.CLOSE_UP_UNLOCKED.AddListener(_ => reports++);
+        Player.playerProfile.level = 7;
+        using (var presenter = new CloseupChallengePresenter())
+        {
+            UISignals.HOME_FEED_INITIAL_FADE_OUT_FINISHED.Dispatch();
+            Player.playerProfile.level = 8;
+            UISignals.UPDATE_PLAYER_LEVEL.Dispatch();
+            UISignals.UPDATE_PLAYER_LEVEL.Dispatch();
+            Assert.Equal((1, 0), (refreshes, reports));
+
+            UISignals.HOME_FEED_INITIAL_FADE_OUT_FINISHED.Dispatch();
+            UISignals.HOME_FEED_INITIAL_FADE_OUT_FINISHED.Dispatch();
+        }
+
+        using (new CloseupChallengePresenter())
+        {
+            UISignals.HOME_FEED_INITIAL_FADE_OUT_FINISHED.Dispatch();
+        }
+
+        Assert.Equal((1, 1), (refreshes, reports));
     }
 }
