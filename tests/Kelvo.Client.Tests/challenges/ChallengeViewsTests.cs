@@ -108,6 +108,7 @@ public sealed class ChallengeViewsTests : BackendTest
 
     [Theory]
     [InlineData(4f, 0, new short[] { 250 }, "4", "<size=14><sprite=0></size> 250")]
+    [InlineData(4.000005f, 0, new short[] { 250 }, "4.0", "<size=14><sprite=0></size> 250")]
     [InlineData(4.5f, 3, new short[] { 100, 5 }, "4.5", "<sprite=\"GameIcons\" name=\"Gift\" color=#000000> 1   <size=14><sprite=1></size> 5   <size=14><sprite=0></size> 100")]
     public void ATierLineShowsItsScoreAndPaysTheGiftFirstThenTheDearerCurrencies(
         float minScore, short giftBox, short[] reward, string stars, string rewards)
