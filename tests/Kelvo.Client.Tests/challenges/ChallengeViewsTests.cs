@@ -89,6 +89,37 @@ public sealed class ChallengeViewsTests : BackendTest
         Assert.Equal(Palette.Ink, icon.Color);
     }
 
+    [Theory]
+    [InlineData(45, "45 seconds left")]
+    [InlineData(90, "1 minute left")]
+    [InlineData(600, "10 minutes left")]
+    public void TheWarningCountsWhatIsLeftAndGivesWayToTheExpiredPopupWhenTimeIsUp(int secondsLeft, string title)
+    {
+        var expired = Stage.Add(new ChallengeExpiredPopup());
+        var warning = Stage.Add(new AlmostExpiredPopup(expired));
+        Step();
+        warning.Show(TimeSpan.FromSeconds(secondsLeft));
+        Run(1);
+        Assert.Equal(title, Text("Title"));
+
+        Run(secondsLeft);
+        Assert.Equal((false, true), (warning.Node.Active, expired.Node.Active));
+    }
+
+    [Theory]
+    [InlineData(4f, 0, new short[] { 250 }, "4", "<size=14><sprite=0></size> 250")]
+    [InlineData(4.000005f, 0, new short[] { 250 }, "4.0", "<size=14><sprite=0></size> 250")]
+    [InlineData(4.5f, 3, new short[] { 100, 5 }, "4.5", "<sprite=\"GameIcons\" name=\"Gift\" color=#000000> 1   <size=14><sprite=1></size> 5   <size=14><sprite=0></size> 100")]
+    public void ATierLineShowsItsScoreAndPaysTheGiftFirstThenTheDearerCurrencies(
+        float minScore, short giftBox, short[] reward, string stars, string rewards)
+    {
+        var line = Stage.Add(new ChallengeViewTierRewardsTierLine());
+        line.Setup(new(new() { MinFinalScore = minScore, GiftBoxId = giftBox, Reward = reward }));
+
+        var labels = line.Node.Descendants().Select(node => node.Get<Label>()).OfType<Label>().Select(label => label.Text).ToList();
+        Assert.Equal([stars, rewards], labels);
+    }
+
     private CatalogItemViewModel Dress(int id, string name, int dollars = 0, int gems = 0, string? picture = null)
     {
         var path = $"/assets/items/{id}.png";

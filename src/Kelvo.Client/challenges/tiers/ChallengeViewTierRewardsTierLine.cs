@@ -20,11 +20,15 @@ public sealed class ChallengeViewTierRewardsTierLine : Component
     public void Setup(RewardTierModel model)
     {
         var tier = model.rewardTier;
-        var isWhole = Math.Abs(tier.MinFinalScore - MathF.Round(tier.MinFinalScore)) < 1e-5f;
+        var isWhole = IsNearly(tier.MinFinalScore, MathF.Round(tier.MinFinalScore));
         var prizes = Amounts(tier.Reward).Reverse();
         _stars.Text = tier.MinFinalScore.ToString(isWhole ? "0" : "0.0", CultureInfo.InvariantCulture);
         _rewardsLabel.Text = string.Join("   ", tier.GiftBoxId == 0 ? prizes : prizes.Prepend(GiftBoxMark));
     }
+
+    /// <summary>Equal but for the rounding of a float: within a millionth of the larger, or a few of the smallest steps near zero.</summary>
+    private static bool IsNearly(float a, float b) =>
+        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 
     protected override Node Build() =>
         Row("Tier", gap: Space.XS, Hairline().DockTop(), Emblem(Icons.GoldStar, 14), _stars, _rewardsLabel.Grow()).High(Height);
