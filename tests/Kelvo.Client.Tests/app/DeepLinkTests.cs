@@ -1,5 +1,6 @@
 using com.kelvo.app;
 using com.kelvo.platform;
+using com.kelvo.races;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;
 using Newtonsoft.Json;
@@ -42,6 +43,36 @@ public sealed class DeepLinkTests : ClientTest
         Click(link, flag);
 
         Assert.Empty(_visits);
+    }
+
+    [Theory]
+    [InlineData("races", 1)]
+    [InlineData("com.kelvo.game://RACES", 1)]
+    [InlineData("store/section/12", 0)]
+    public void ADismissedRaceMessageStillSwitchesTheRaceOn(string link, int starts)
+    {
+        Configure("ENABLE_DEEP_LINKING", "1.0.0");
+        var races = new RacesService();
+        ServiceLocator.Register<IRacesService>(races);
+        var started = 0;
+        races.OnRaceStarted.AddListener(() => started++);
+
+        new InAppMessageHandler().OnDismissed(new InAppMessage(InAppMessageType.Modal, "Race", null, [new(""), new(link)]));
+
+        Assert.Equal((starts, 0), (started, _visits.Count));
+    }
+
+    [Fact]
+    public void DamagedEngagementTextsAreLoggedAndGoNoFurther()
+    {
+        const string Damaged = "{\"Type\":";
+
+        InAppMessageHandler.InAppMessageReceivedCallback(Damaged);
+        EngagementCloudMessagingListener.PushNotificationReceivedCallback(Damaged);
+        EngagementCloudMessagingListener.PushNotificationOpenedCallback(Damaged);
+        EngagementCloudMessagingListener.PushNotificationDeletedCallback(Damaged);
+
+        Assert.Equal(4, Logged.Count(entry => entry is { Kind: LogKind.Error } && entry.Message.Contains("cannot be read")));
     }
 
     private static void Click(string link, string flag)

@@ -1,4 +1,3 @@
-using com.kelvo.network;
 using com.kelvo.platform;
 
 namespace com.kelvo.app;
@@ -10,7 +9,7 @@ public sealed class EngagementCloudMessagingListener : Component
 
     public static void PushNotificationReceivedCallback(string message)
     {
-        var push = BackendJson.Read<EngagementPush>(message);
+        var push = EngagementJson.Read<EngagementPush>(message);
         Note($"PushNotificationReceivedCallback: {push}");
         if (push is { DeepLink.Length: > 0 })
         {
@@ -19,10 +18,10 @@ public sealed class EngagementCloudMessagingListener : Component
     }
 
     public static void PushNotificationOpenedCallback(string message) =>
-        Note($"PushNotificationOpenedCallback: {BackendJson.Read<EngagementPush>(message)}");
+        Note($"PushNotificationOpenedCallback: {EngagementJson.Read<EngagementPush>(message)}");
 
     public static void PushNotificationDeletedCallback(string message) =>
-        Note($"PushNotificationDeletedCallback message: {BackendJson.Read<EngagementPush>(message)}");
+        Note($"PushNotificationDeletedCallback message: {EngagementJson.Read<EngagementPush>(message)}");
 
     protected override void OnCreated()
     {

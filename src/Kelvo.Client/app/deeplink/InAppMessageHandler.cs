@@ -1,4 +1,3 @@
-using com.kelvo.network;
 using com.kelvo.platform;
 
 namespace com.kelvo.app;
@@ -10,7 +9,7 @@ public sealed class InAppMessageHandler : Component, IInAppMessageListener
 
     public static void InAppMessageReceivedCallback(string message)
     {
-        if (BackendJson.Read<InAppMessage>(message) is { } received)
+        if (EngagementJson.Read<InAppMessage>(message) is { } received)
         {
             var header = received.Type == InAppMessageType.Immersive ? $", header: {received.Header}" : "";
             Note($"In-app message received, type: {received.Type}, text: {received.Text}{header}");

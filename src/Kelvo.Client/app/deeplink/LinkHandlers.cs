@@ -74,7 +74,8 @@ internal sealed class RacesLinksHandler : ILinkTypeHandler
 
     private static IRacesService? RacesFor(DeepLink deepLink, string kind)
     {
-        if (deepLink.PageName == DEEP_LINK_RACES)
+        // The mapper matches page names in any letter case, and so does this check.
+        if (string.Equals(deepLink.PageName, DEEP_LINK_RACES, StringComparison.OrdinalIgnoreCase))
         {
             return ServiceLocator.Get<IRacesService>();
         }
