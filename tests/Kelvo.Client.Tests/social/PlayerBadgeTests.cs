@@ -50,6 +50,22 @@ public sealed class PlayerBadgeTests : BackendTest
     }
 
     [Fact]
+    public void APictureIsTakenForAHeadshotWhileNoGameDataIsLoaded()
+    {
+        var entry = new ChallengeEntry { challengeId = 101, id = "look" };
+        var loaded = GameData.instance;
+        GameData.instance = null!;
+        try
+        {
+            Assert.False(PlayerProfileService.IsCloseUpChallenge(entry));
+        }
+        finally
+        {
+            GameData.instance = loaded;
+        }
+    }
+
+    [Fact]
     public void ALookIsFoundOnTheProfilePageWhileItStillLoads()
     {
         const string Photo = "GET /ugc/challenges/101/look_256_headshot.jpg";
