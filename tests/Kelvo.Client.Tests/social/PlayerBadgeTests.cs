@@ -83,6 +83,28 @@ public sealed class PlayerBadgeTests : BackendTest
         Assert.Single(Server.RequestsTo(Photo));
     }
 
+    [Theory]
+    [InlineData("ProfileLandingPage,Feed", true)]
+    [InlineData("ProfileLandingPage,EditProfileDetails,ChangeProfilePhotoPage", false)]
+    [InlineData("ProfileLandingPage,LookDetail,Feed", false)]
+    [InlineData("FollowersPage,Feed", false)]
+    [InlineData("Feed,Store", false)]
+    public void TheProfilePageLetsGoOfAnotherPlayerOnlyWhenLeftForAnotherPartOfTheGame(string pages, bool letsGo)
+    {
+        var page = Spawn(new Profile());
+        var other = new PlayerProfile { id = "other" };
+        page.SetProfileState(ProfileState.RemotePlayerProfile, other);
+        Player.SetCurrentProfile(other);
+        var cleaner = new DataCleanerOnPageChange();
+
+        foreach (var name in pages.Split(','))
+        {
+            cleaner.OnPageChange(name);
+        }
+
+        Assert.Same(letsGo ? Player.playerProfile : other, Player.GetCurrentPlayer());
+    }
+
     [Fact]
     public void AnEntryIdThatLeadsOutOfTheAssetsFolderLoadsNothing()
     {
