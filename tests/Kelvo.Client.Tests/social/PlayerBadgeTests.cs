@@ -83,6 +83,26 @@ public sealed class PlayerBadgeTests : BackendTest
         Assert.Single(Server.RequestsTo(Photo));
     }
 
+    [Fact]
+    public void TheHeldPictureOutlastsAFailedFetchOfItForTheNextInstall()
+    {
+        const string Picture = "GET /ugc/challenges/101/look_512_headshot.jpg";
+        PlayerProfile Fetched(string entryId) =>
+            new() { id = "me", profileChallengeEntry = new ChallengeEntry { challengeId = 101, id = entryId } };
+        Server.On(Picture, Texture.Solid(512, 512, Rgba.White).EncodeJpeg());
+        Player.SetPlayerProfile(Fetched("look"));
+        RunUntil(() => Player.GetProfilePicture() is not null);
+        var held = Player.GetProfilePicture();
+
+        Server.On(Picture, "", 500);
+        Player.SetPlayerProfile(Fetched("look"));
+        RunUntil(() => Logged.Any(entry => entry.Message.Contains("Looks Download Error: ")));
+        Assert.Same(held, Player.GetProfilePicture());
+
+        Player.SetPlayerProfile(Fetched("another look"));
+        Assert.Null(Player.GetProfilePicture());
+    }
+
     [Theory]
     [InlineData("ProfileLandingPage,Feed", true)]
     [InlineData("ProfileLandingPage,EditProfileDetails,ChangeProfilePhotoPage", false)]
