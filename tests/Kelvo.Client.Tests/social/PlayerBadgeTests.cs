@@ -50,6 +50,22 @@ public sealed class PlayerBadgeTests : BackendTest
     }
 
     [Fact]
+    public void APictureIsTakenForAHeadshotWhileNoGameDataIsLoaded()
+    {
+        var entry = new ChallengeEntry { challengeId = 101, id = "look" };
+        var loaded = GameData.instance;
+        GameData.instance = null!;
+        try
+        {
+            Assert.False(PlayerProfileService.IsCloseUpChallenge(entry));
+        }
+        finally
+        {
+            GameData.instance = loaded;
+        }
+    }
+
+    [Fact]
     public void ALookIsFoundOnTheProfilePageWhileItStillLoads()
     {
         const string Photo = "GET /ugc/challenges/101/look_256_headshot.jpg";
@@ -65,6 +81,48 @@ public sealed class PlayerBadgeTests : BackendTest
         image.GetSprite(sprite => handedOver = sprite, 256, ImageSavingType.JPG);
         Assert.Equal(256, handedOver?.Size.X);
         Assert.Single(Server.RequestsTo(Photo));
+    }
+
+    [Fact]
+    public void TheHeldPictureOutlastsAFailedFetchOfItForTheNextInstall()
+    {
+        const string Picture = "GET /ugc/challenges/101/look_512_headshot.jpg";
+        PlayerProfile Fetched(string entryId) =>
+            new() { id = "me", profileChallengeEntry = new ChallengeEntry { challengeId = 101, id = entryId } };
+        Server.On(Picture, Texture.Solid(512, 512, Rgba.White).EncodeJpeg());
+        Player.SetPlayerProfile(Fetched("look"));
+        RunUntil(() => Player.GetProfilePicture() is not null);
+        var held = Player.GetProfilePicture();
+
+        Server.On(Picture, "", 500);
+        Player.SetPlayerProfile(Fetched("look"));
+        RunUntil(() => Logged.Any(entry => entry.Message.Contains("Looks Download Error: ")));
+        Assert.Same(held, Player.GetProfilePicture());
+
+        Player.SetPlayerProfile(Fetched("another look"));
+        Assert.Null(Player.GetProfilePicture());
+    }
+
+    [Theory]
+    [InlineData("ProfileLandingPage,Feed", true)]
+    [InlineData("ProfileLandingPage,EditProfileDetails,ChangeProfilePhotoPage", false)]
+    [InlineData("ProfileLandingPage,LookDetail,Feed", false)]
+    [InlineData("FollowersPage,Feed", false)]
+    [InlineData("Feed,Store", false)]
+    public void TheProfilePageLetsGoOfAnotherPlayerOnlyWhenLeftForAnotherPartOfTheGame(string pages, bool letsGo)
+    {
+        var page = Spawn(new Profile());
+        var other = new PlayerProfile { id = "other" };
+        page.SetProfileState(ProfileState.RemotePlayerProfile, other);
+        Player.SetCurrentProfile(other);
+        var cleaner = new DataCleanerOnPageChange();
+
+        foreach (var name in pages.Split(','))
+        {
+            cleaner.OnPageChange(name);
+        }
+
+        Assert.Same(letsGo ? Player.playerProfile : other, Player.GetCurrentPlayer());
     }
 
     [Fact]

@@ -19,8 +19,22 @@ public sealed class PlayerProfileService : IPlayerProfileService
 
     public DailyGoalData? DailyGoalCachedData { get; private set; }
 
-    public static bool IsCloseUpChallenge(ChallengeEntry? challengeEntry) =>
-        challengeEntry is not null && GameData.instance.challengesRepository.Get(challengeEntry.challengeId).Type.IsCloseup();
+    /// <summary>False for no entry, for an unknown challenge and while no game data is loaded.</summary>
+    public static bool IsCloseUpChallenge(ChallengeEntry? challengeEntry)
+    {
+        if (challengeEntry is null)
+        {
+            return false;
+        }
+
+        if (GameData.instance?.challengesRepository is not { } challenges)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Profile, "Error trying to get ProfileImageURL, ChallengesRepository is null");
+            return false;
+        }
+
+        return challenges.Get(challengeEntry.challengeId).Type.IsCloseup();
+    }
 
     public static string GetProfileImageURL(PlayerProfile playerProfile, bool isCloseup) =>
         playerProfile.profileChallengeEntry is { } entry
