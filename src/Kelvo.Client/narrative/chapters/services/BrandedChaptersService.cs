@@ -144,19 +144,25 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
         OnPinClaimed.Dispatch(OpenChapter.Id, pinId);
     }
 
+    // The chapter counts as ready before anyone hears of its pin, so a listener that asks for the banner finds it so.
     private void RelayPinReadyToClaim(short pinId)
     {
+        MarkReadyToClaim(OpenChapter.Id);
         OnPinReadyToClaim.Dispatch(pinId);
-        RelayChapterReadyToClaim(OpenChapter.Id);
+        OnChapterReadyToClaim.Dispatch(OpenChapter.Id);
     }
 
     private void RelayChapterReadyToClaim(short chapterId)
+    {
+        MarkReadyToClaim(chapterId);
+        OnChapterReadyToClaim.Dispatch(chapterId);
+    }
+
+    private void MarkReadyToClaim(short chapterId)
     {
         if (!_readyToClaimChapters.Contains(chapterId))
         {
             _readyToClaimChapters.Add(chapterId);
         }
-
-        OnChapterReadyToClaim.Dispatch(chapterId);
     }
 }
