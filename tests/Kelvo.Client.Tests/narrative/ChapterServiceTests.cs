@@ -116,6 +116,28 @@ public sealed class ChapterServiceTests : BackendTest
         Assert.Equal(["pin 1: READY_TO_CLAIM", "chapter 7: READY_TO_CLAIM"], heard);
     }
 
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    [InlineData(3, false, false)]
+    [InlineData(1, true, false)]
+    public void OnlyAStageThatShowsADialogueIsWaitedForAsOne(short stageId, bool completed, bool isDialogue)
+    {
+        var chapter = Newtonsoft.Json.JsonConvert.DeserializeObject<ChaptersData>("""
+            {"chapters": [{"id": 7, "mapImageVersion": -1, "prizePins": [{"id": 1, "pinImageVersion": -1, "stages": [
+              {"id": 1, "stageType": "dialog", "layoutType": "FULLSCREEN"}, {"id": 2, "stageType": "dialog", "layoutType": "MAP_PANE"},
+              {"id": 3, "stageType": "tasks"}]}]}]}
+            """)!.chapters[0];
+        Server.On("GET /api/v1/chapters/7/me", Newtonsoft.Json.JsonConvert.SerializeObject(
+            new { chapterId = 7, currentPinId = 1, currentStageId = stageId, completed }));
+        ServiceLocator.Register<IPopupsService>(new PopupsService());
+        var service = new BrandedChaptersService(new DummyVideoService());
+
+        Await(service.LoadMapScreenData(chapter));
+
+        Assert.Equal(isDialogue, service.IsCurrentStageADialogue());
+    }
+
     private void Open()
     {
         Server.On("GET /api/v1/chapters/7/me", """{"chapterId": 7, "currentPinId": 1, "currentStageId": 1}""");

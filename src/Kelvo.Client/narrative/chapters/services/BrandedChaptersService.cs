@@ -87,7 +87,11 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
 
     public Task ProcessCurrentStage() => _chaptersStagesService.ProcessCurrentStage();
 
-    public bool IsCurrentStageADialogue() => _chaptersStagesService.GetCurrentStage() == StageType.DIALOG;
+    /// <summary>
+    /// Whether starting the current stage puts a dialogue on screen. A map pane is a dialogue stage that shows none, and
+    /// a completed chapter starts nothing: whoever waits for the dialogue would wait over the pane, or for good.
+    /// </summary>
+    public bool IsCurrentStageADialogue() => _chaptersStagesService.IsCurrentStageShownAsDialogue();
 
     public void ProcessCloudMessage(ChapterCloudMessage? message)
     {
