@@ -66,8 +66,16 @@ public sealed partial class BrandedChaptersService
         {
             if (watched.Find(HasEnded) is { } expired)
             {
-                OnTimeRunsOut.Dispatch(await _rewardService.GetRewardPopupDataFor(expired));
+                // One that cannot be asked about now is offered at the next start; the others are still watched.
                 watched.Remove(expired);
+                try
+                {
+                    OnTimeRunsOut.Dispatch(await _rewardService.GetRewardPopupDataFor(expired));
+                }
+                catch (Exception error)
+                {
+                    ChapterLog.Error($"The end of chapter {expired.Id} cannot be offered now: {error.Message}");
+                }
             }
 
             await Clock.Delay(ExpiryCheckMilliseconds);
