@@ -56,6 +56,43 @@ public sealed class ChapterEndingTests : BackendTest
         Assert.Equal([9], Await(nextLaunch.GetInitialEndOfEventPopups()).Select(popup => popup.ChapterId));
     }
 
+    [Fact]
+    public void AnEndedChapterThatCannotBeAskedAboutWaitsForTheNextStartWithoutHidingTheOthers()
+    {
+        Chapters((7, -1), (8, -1));
+        Server.On("GET /api/v1/chapters/7/me", "", status: 500);
+        Progress(8, reward: "r8");
+        var service = new BrandedChaptersService(new DummyVideoService());
+        service.LoadJsonData();
+
+        Assert.Equal([8], Await(service.GetInitialEndOfEventPopups()).Select(popup => popup.ChapterId));
+
+        Progress(7, reward: "r7");
+        var nextLaunch = new BrandedChaptersService(new DummyVideoService());
+        nextLaunch.LoadJsonData();
+        Assert.Equal([7], Await(nextLaunch.GetInitialEndOfEventPopups()).Select(popup => popup.ChapterId));
+    }
+
+    [Fact]
+    public void TheWatchGoesOnPastAnEndingThatCannotBeAskedAbout()
+    {
+        Chapters((7, 1), (8, 2));
+        Server.On("GET /api/v1/chapters/7/me", "", status: 500);
+        Progress(8, reward: "r8");
+        var service = new BrandedChaptersService(new DummyVideoService());
+        service.LoadJsonData();
+        List<short> runOut = [];
+        service.OnTimeRunsOut.AddListener(data => runOut.Add(data.ChapterId));
+
+        service.StartTimeoutLoopCheck();
+        Skip(TimeSpan.FromDays(1.5));
+        Run(2);
+        Skip(TimeSpan.FromDays(1));
+        Run(2);
+
+        Assert.Equal([8], runOut);
+    }
+
     private static void Chapters(params (short Id, int DaysLeft)[] chapters) =>
         ((GameData.instance ?? new GameData()).jsonData).chaptersData = new ChaptersData
         {

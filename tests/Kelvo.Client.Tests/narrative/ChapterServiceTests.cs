@@ -1,6 +1,8 @@
 using com.kelvo.narrative;
 using com.kelvo.network;
+using com.kelvo.popups;
 using com.kelvo.store;
+using com.kelvo.ui.components;
 
 namespace com.kelvo.tests.narrative;
 
@@ -83,6 +85,57 @@ public sealed class ChapterServiceTests : BackendTest
         Assert.True(locks.TryMarkChapterAsOpened(7));
         Assert.False(locks.TryMarkChapterAsOpened(7));
         Assert.Equal(after, locks.GetChapterBannerState(7, []));
+    }
+
+    [Fact]
+    public void APinReachingItsRewardOnTheMapIsAnnouncedWithTheChapterAlreadyReady()
+    {
+        Configure("ChapterLockTutorialSection", 1);
+        Player.playerProfile.tutorialSectionCompleted = "1";
+        ServiceLocator.Register<IPopupsService>(new PopupsService());
+        ServiceLocator.Register<IDialogueService>(new DialogueService());
+        var chapter = Newtonsoft.Json.JsonConvert.DeserializeObject<ChaptersData>("""
+            {"chapters": [{"id": 7, "mapImageVersion": -1, "prizePins": [{"id": 1, "pinImageVersion": -1, "stages": [
+              {"id": 1, "stageType": "dialog", "layoutType": "MAP_PANE"}, {"id": 2, "stageType": "reward"}]}]}]}
+            """)!.chapters[0];
+        Server.On("GET /api/v1/chapters/7/me", """{"chapterId": 7, "currentPinId": 1, "currentStageId": 1}""");
+        Server.On("POST /api/v1/chapters/7/me/stages/1/completed",
+            """{"id": 2, "pinId": 1, "stageType": "reward", "playerRewardId": "r"}""");
+        var service = new BrandedChaptersService(new DummyVideoService());
+        Action? endPane = null;
+        service.OnMapPane.AddListener(done => endPane = done);
+        List<string> heard = [];
+        service.OnPinReadyToClaim.AddListener(pin => heard.Add($"pin {pin}: {service.GetCurrentChapterBannerState()}"));
+        service.OnChapterReadyToClaim.AddListener(id => heard.Add($"chapter {id}: {service.GetCurrentChapterBannerState()}"));
+
+        Await(service.LoadMapScreenData(chapter));
+        Await(service.ProcessCurrentStage());
+        endPane!();
+        RunUntil(() => heard.Count == 2);
+
+        Assert.Equal(["pin 1: READY_TO_CLAIM", "chapter 7: READY_TO_CLAIM"], heard);
+    }
+
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    [InlineData(3, false, false)]
+    [InlineData(1, true, false)]
+    public void OnlyAStageThatShowsADialogueIsWaitedForAsOne(short stageId, bool completed, bool isDialogue)
+    {
+        var chapter = Newtonsoft.Json.JsonConvert.DeserializeObject<ChaptersData>("""
+            {"chapters": [{"id": 7, "mapImageVersion": -1, "prizePins": [{"id": 1, "pinImageVersion": -1, "stages": [
+              {"id": 1, "stageType": "dialog", "layoutType": "FULLSCREEN"}, {"id": 2, "stageType": "dialog", "layoutType": "MAP_PANE"},
+              {"id": 3, "stageType": "tasks"}]}]}]}
+            """)!.chapters[0];
+        Server.On("GET /api/v1/chapters/7/me", Newtonsoft.Json.JsonConvert.SerializeObject(
+            new { chapterId = 7, currentPinId = 1, currentStageId = stageId, completed }));
+        ServiceLocator.Register<IPopupsService>(new PopupsService());
+        var service = new BrandedChaptersService(new DummyVideoService());
+
+        Await(service.LoadMapScreenData(chapter));
+
+        Assert.Equal(isDialogue, service.IsCurrentStageADialogue());
     }
 
     private void Open()

@@ -8,7 +8,10 @@ public sealed partial class BrandedChaptersService
     private const string RewardShownPrefix = "CHAPTER_REWARD_SHOWN_";
     private const int ExpiryCheckMilliseconds = 1000;
 
-    /// <summary>An ended chapter is offered once, and never to a player who is still in the tutorial.</summary>
+    /// <summary>
+    /// An ended chapter is offered once, and never to a player who is still in the tutorial. One whose popup cannot be
+    /// built now stays unmarked, to be offered at the next start, and does not cost the others their turn.
+    /// </summary>
     public async Task<List<BrandedChaptersEndOfEventData>> GetInitialEndOfEventPopups()
     {
         var isTutorialDone = TutorialManager.Instance.IsMandatoryPartTutorialDone();
@@ -18,7 +21,15 @@ public sealed partial class BrandedChaptersService
             var key = $"{RewardShownPrefix}{chapter.Id}";
             if (isTutorialDone && DataRegistry.NotContainsKey(key))
             {
-                popups.Add(await _rewardService.GetRewardPopupDataFor(chapter));
+                try
+                {
+                    popups.Add(await _rewardService.GetRewardPopupDataFor(chapter));
+                }
+                catch (Exception error)
+                {
+                    ChapterLog.Error($"The end of chapter {chapter.Id} cannot be offered now: {error.Message}");
+                    continue;
+                }
             }
 
             DataRegistry.SetInt(key, 1);
@@ -55,8 +66,16 @@ public sealed partial class BrandedChaptersService
         {
             if (watched.Find(HasEnded) is { } expired)
             {
-                OnTimeRunsOut.Dispatch(await _rewardService.GetRewardPopupDataFor(expired));
+                // One that cannot be asked about now is offered at the next start; the others are still watched.
                 watched.Remove(expired);
+                try
+                {
+                    OnTimeRunsOut.Dispatch(await _rewardService.GetRewardPopupDataFor(expired));
+                }
+                catch (Exception error)
+                {
+                    ChapterLog.Error($"The end of chapter {expired.Id} cannot be offered now: {error.Message}");
+                }
             }
 
             await Clock.Delay(ExpiryCheckMilliseconds);

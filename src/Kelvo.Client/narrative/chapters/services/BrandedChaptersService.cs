@@ -87,7 +87,11 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
 
     public Task ProcessCurrentStage() => _chaptersStagesService.ProcessCurrentStage();
 
-    public bool IsCurrentStageADialogue() => _chaptersStagesService.GetCurrentStage() == StageType.DIALOG;
+    /// <summary>
+    /// Whether starting the current stage puts a dialogue on screen. A map pane is a dialogue stage that shows none, and
+    /// a completed chapter starts nothing: whoever waits for the dialogue would wait over the pane, or for good.
+    /// </summary>
+    public bool IsCurrentStageADialogue() => _chaptersStagesService.IsCurrentStageShownAsDialogue();
 
     public void ProcessCloudMessage(ChapterCloudMessage? message)
     {
@@ -144,19 +148,25 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
         OnPinClaimed.Dispatch(OpenChapter.Id, pinId);
     }
 
+    // The chapter counts as ready before anyone hears of its pin, so a listener that asks for the banner finds it so.
     private void RelayPinReadyToClaim(short pinId)
     {
+        MarkReadyToClaim(OpenChapter.Id);
         OnPinReadyToClaim.Dispatch(pinId);
-        RelayChapterReadyToClaim(OpenChapter.Id);
+        OnChapterReadyToClaim.Dispatch(OpenChapter.Id);
     }
 
     private void RelayChapterReadyToClaim(short chapterId)
+    {
+        MarkReadyToClaim(chapterId);
+        OnChapterReadyToClaim.Dispatch(chapterId);
+    }
+
+    private void MarkReadyToClaim(short chapterId)
     {
         if (!_readyToClaimChapters.Contains(chapterId))
         {
             _readyToClaimChapters.Add(chapterId);
         }
-
-        OnChapterReadyToClaim.Dispatch(chapterId);
     }
 }

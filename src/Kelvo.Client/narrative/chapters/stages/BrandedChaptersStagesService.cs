@@ -91,6 +91,13 @@ public sealed partial class BrandedChaptersStagesService
         return StageType.UNKNOWN;
     }
 
+    public bool IsCurrentStageShownAsDialogue() =>
+        Open is var (chapter, progress)
+        && !progress.completed
+        && TryGetCurrentStage(chapter, progress, out var stageData)
+        && stageData.stageType == StageType.DIALOG
+        && !stageData.IsMapPane();
+
     public void UpdateAndProcessNextStage(ChapterStageEntity next)
     {
         if (Open is not var (chapter, progress))
