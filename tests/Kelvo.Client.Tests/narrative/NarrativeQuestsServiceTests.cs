@@ -12,7 +12,8 @@ public sealed class NarrativeQuestsServiceTests : GameSceneTest
     private const string Table = """
         {"narrativeQuests":[
           {"id":1,"stages":[{"id":1,"stageType":"dialog","layoutType":"FULLSCREEN","lines":[{"text":"One"}]},{"id":2,"stageType":"reward"}]},
-          {"id":2,"stages":[{"id":1,"stageType":"dialog","layoutType":"FULLSCREEN","lines":[{"text":"Two"}]}]}]}
+          {"id":2,"stages":[{"id":1,"stageType":"dialog","layoutType":"FULLSCREEN","lines":[{"text":"Two"}]}]},
+          {"id":3,"stages":[{"id":1,"stageType":"dialog","layoutType":"QUEST_START","lines":[{"text":"No picture"}]}]}]}
         """;
 
     private readonly List<string> _shown = [];
@@ -72,6 +73,17 @@ public sealed class NarrativeQuestsServiceTests : GameSceneTest
 
         _quests.ProcessCloudMessage(reward);
         RunUntil(() => Server.RequestsTo(Claim).Count == 2);
+    }
+
+    [Fact]
+    public void AnOpeningStageWithoutItsPictureIsReportedAndBlocksNoLaterDialogue()
+    {
+        Start(3);
+        Assert.Empty(_shown);
+        Assert.Contains(Breadcrumbs, crumb => crumb.Contains("Failed to start dialogue stage, questId: 3, stageId: 1, error: ", StringComparison.Ordinal));
+
+        Start(2);
+        Assert.Equal(["Two"], _shown);
     }
 
     private void Start(short questId) => _quests.ProcessCloudMessage(new QuestStarted(null, questId, default));

@@ -89,6 +89,19 @@ public sealed class QuestStageHandler(
 
     private void StartDialogueStage(QuestDialogueStage stage)
     {
+        try
+        {
+            ShowDialogueOf(stage);
+        }
+        catch (Exception error)
+        {
+            Breadcrumb($"Failed to start dialogue stage, {Ids(stage)}, error: {error.Message}");
+            dialogueService.HideAndDestroy(false);
+        }
+    }
+
+    private void ShowDialogueOf(QuestDialogueStage stage)
+    {
         var isShown = dialogueService.TryShowDialogue(
             RequestFor(stage),
             onCancel: () =>
