@@ -37,13 +37,9 @@ public sealed class LeaderboardEndingTests : GameSceneTest
     {
         UserWallet.Shared.InitWallet(200, 5, 0, 30);
         Server.On(Balances, status: 503);
-        ClaimAllPopupData? ended = null;
-        ServiceLocator.Require<IPopupsService>().OnPopupReadyToShow.AddListener(data => ended ??= data as ClaimAllPopupData);
         _ = new LeaderboardPresenter(new LeaderboardScreen());
 
-        _service.OnCurrentLeaderboardGroupTimeRunsOut.Dispatch();
-        RunUntil(() => ended is not null);
-        ended!.OnConfirm!();
+        EndTheWeek().OnConfirm!();
         RunUntil(() => Server.RequestsTo(Balances).Count > 0);
         Run(1);
 
@@ -65,13 +61,20 @@ public sealed class LeaderboardEndingTests : GameSceneTest
         RunUntil(() => OwnScores().Contains("12.50"));
 
         Server.On(Groups, Week(current: Group("w2", ownScore: 0), previous: Group("w1", ownScore: 12.5f)));
+        EndTheWeek();
+        Run(0.5);
+
+        Assert.Equal(["0.00"], OwnScores().Distinct());
+    }
+
+    /// <summary>Runs the current week out and answers the week's-end popup that follows.</summary>
+    private ClaimAllPopupData EndTheWeek()
+    {
         ClaimAllPopupData? ended = null;
         ServiceLocator.Require<IPopupsService>().OnPopupReadyToShow.AddListener(data => ended ??= data as ClaimAllPopupData);
         _service.OnCurrentLeaderboardGroupTimeRunsOut.Dispatch();
         RunUntil(() => ended is not null);
-        Run(0.5);
-
-        Assert.Equal(["0.00"], OwnScores().Distinct());
+        return ended!;
     }
 
     private static string Week(string current, string? previous = null) =>
