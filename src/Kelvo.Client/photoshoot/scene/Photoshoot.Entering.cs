@@ -71,13 +71,24 @@ public sealed partial class Photoshoot
     private async Task<bool> SetupAvatarToCurrentState()
     {
         var visit = _visit;
-        var mayLeave = !(Tutorial.IsInActiveState() && _challengeModel.IsTutorial);
-        _ui.BackButton.Node.Active = _ui.PlusButton.Node.Active = mayLeave;
-        _submissionCamera.UpdateValuesByChallengeType(_challengeModel.Type);
-        AvatarSystem.CurrentChallengeType = _challengeModel.Type;
-        using (Timings.Measure(PhotoshootOnEnable_LoadAvatarState))
+        try
         {
-            await ApplyAvatarActions(_actionBuilder.GetAvatarActionsForLook(), clickedItem: null, isUserInteraction: false);
+            var mayLeave = !(Tutorial.IsInActiveState() && _challengeModel.IsTutorial);
+            _ui.BackButton.Node.Active = _ui.PlusButton.Node.Active = mayLeave;
+            _submissionCamera.UpdateValuesByChallengeType(_challengeModel.Type);
+            AvatarSystem.CurrentChallengeType = _challengeModel.Type;
+            using (Timings.Measure(PhotoshootOnEnable_LoadAvatarState))
+            {
+                await ApplyAvatarActions(_actionBuilder.GetAvatarActionsForLook(), clickedItem: null, isUserInteraction: false);
+            }
+        }
+        finally
+        {
+            // A look that failed to go on still lets the player in: a card that never lifted would leave no way on.
+            if (visit == _visit)
+            {
+                LoadingScreen.Instance.OnInitialAvatarLoadingCompleted();
+            }
         }
 
         if (visit != _visit)
@@ -85,7 +96,6 @@ public sealed partial class Photoshoot
             return false;
         }
 
-        LoadingScreen.Instance.OnInitialAvatarLoadingCompleted();
         if (ChallengeTimeLeft < AlmostExpiredBelow)
         {
             _almostExpiredPopup.Show(ChallengeTimeLeft);
