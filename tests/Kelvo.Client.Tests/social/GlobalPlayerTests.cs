@@ -1,5 +1,6 @@
 using com.kelvo.gamedata;
 using com.kelvo.network;
+using com.kelvo.platform;
 using com.kelvo.social;
 using com.kelvo.ui.navigation;
 
@@ -128,6 +129,20 @@ public sealed class GlobalPlayerTests : BackendTest
         var profile = new PlayerProfile { level = level, experienceInLevel = 12.9f };
 
         Assert.Equal((total, nextLevelAt), (profile.GetTotalExperience(), profile.GetCommulativeTargetExperienceForNextLevel()));
+    }
+
+    [Fact]
+    public void AttributionLearnsThePlayersIdOnlyOnceAProfileIsInstalled()
+    {
+        OutsideServices.Attribution.Initialize();
+
+        Player.SetCustomUserID();
+        Assert.Empty(Journal.Read("attribution", "user", "userId"));
+        Assert.Contains(Breadcrumbs, line => line.StartsWith("[Common] Cannot set the attribution custom user id", StringComparison.Ordinal));
+
+        Player.SetPlayerProfile(new PlayerProfile { id = "me" }, downloadProfileImage: false);
+        Player.SetCustomUserID();
+        Assert.Equal(["me"], Journal.Read("attribution", "user", "userId"));
     }
 
     [Fact]

@@ -188,9 +188,15 @@ public sealed partial class GlobalPlayer : Component
         }
     }
 
+    /// <summary>The attribution service learns who the player is; before a profile is installed there is nobody to name.</summary>
     public void SetCustomUserID()
     {
-        if (OutsideServices.Attribution.IsInitialized)
+        if (PlayerId.Length == 0)
+        {
+            KelvoLogger.LogError(
+                KelvoLoggerFeatureTypes.Common, "Cannot set the attribution custom user id: no player profile is assigned.");
+        }
+        else if (OutsideServices.Attribution.IsInitialized)
         {
             OutsideServices.Attribution.SetCustomUserId(PlayerId);
         }

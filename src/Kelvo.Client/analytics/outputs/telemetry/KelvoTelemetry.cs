@@ -46,13 +46,13 @@ public static class KelvoTelemetry
     public static void RecordCompleteNetworkRequest(
         string url, KelvoHttpVerbs verb, long startms, long endms, long bytesin, long bytesout, int code)
     {
-        Trace($"{verb} {url} answered {code} in {endms - startms} ms");
+        Trace("Recording complete network request: " + url);
         Service.RecordCompleteRequest(url, MethodOf(verb), startms, endms, bytesin, bytesout, code);
     }
 
     public static void RecordIncompleteNetworkRequest(string url, KelvoHttpVerbs verb, long startms, long endms, string? error)
     {
-        Trace($"{verb} {url} failed after {endms - startms} ms: {error}");
+        Trace("Recording incomplete network request: " + url);
         Service.RecordIncompleteRequest(url, MethodOf(verb), startms, endms, error);
     }
 
@@ -70,7 +70,7 @@ public static class KelvoTelemetry
 
     public static void AddBreadcrumb(string? message)
     {
-        Trace($"Breadcrumb: {message}");
+        Trace("Adding breadcrumb: " + message);
         Service.AddBreadcrumb(message);
     }
 
@@ -84,13 +84,13 @@ public static class KelvoTelemetry
 
     public static void LogError(string? errorMessage)
     {
-        Trace($"Error: {errorMessage}");
+        Trace("Log error: " + errorMessage);
         Service.LogError(errorMessage);
     }
 
     public static void LogWarning(string? errorMessage)
     {
-        Trace($"Warning: {errorMessage}");
+        Trace("Log warning: " + errorMessage);
         Service.LogWarning(errorMessage);
     }
 
