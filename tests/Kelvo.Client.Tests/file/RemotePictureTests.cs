@@ -1,4 +1,5 @@
 using com.kelvo.files;
+using com.kelvo.rewards;
 
 namespace com.kelvo.tests.files;
 
@@ -130,6 +131,22 @@ public sealed class RemotePictureTests : FileTest
 
         Assert.Equal([false, true, true], reports);
         Assert.NotNull(_picture.Sprite);
+    }
+
+    [Theory]
+    [InlineData(true, "/giftboxes/7/3/gf_7_v3.png")]
+    [InlineData(false, Icon)]
+    public void AVersionedGiftBoxComesThroughTheFileLayerOnlyWhileItsSwitchIsOn(bool throughFileLayer, string fetched)
+    {
+        FileManager.bUseForGiftbox = throughFileLayer;
+        Publish("/giftboxes/7/3/gf_7_v3.png", Png(2, 2));
+        var box = Spawn(new GiftBoxPicture());
+
+        box.Load(new GiftBoxLandingInfo(7, "reward") { version = 3, giftIconUrl = Publish(Icon, Png(3, 3)) });
+        RunUntil(() => Server.Requests.Count > 0);
+        Run(0.2);
+
+        Assert.Equal([$"GET /assets{fetched}"], Server.Requests.Select(request => request.Route));
     }
 
     private Sprite? Show(string url) => Fetch(url, sprite => SpriteReferenceCounter.SetImage(_picture, sprite));

@@ -19,10 +19,11 @@ public sealed class GiftBoxPicture : Component, IFileRequest
     private FileTask? _request;
     private Texture? _texture;
 
+    /// <summary>A versioned box comes through the file layer while its switch allows; else from its address, else the default.</summary>
     public void Load(GiftBoxLandingInfo info)
     {
         Empty();
-        if (info.version != 0)
+        if (info.version != 0 && FileManager.bUseForGiftbox)
         {
             _request = FileManager.instance.RequestFile(
                 FilenameHelper.GetGiftboxPath(info.giftBoxId, info.version),
