@@ -103,7 +103,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         _ui.RenewItemButtonClicked += _renewItemUseCase.RenewCatalogItem;
         _ui.PurchaseAllItemButtonClicked += OnPurchaseAllItemButtonClicked;
         _ui.SubmitChallengeButtonClicked += OnSubmitButtonClicked;
-        _ui.OnPurchaseFromOOCCompleted += OnSubmitButtonClicked;
+        _ui.OnPurchaseFromOOCCompleted += CheckPurchaseItemsOnSubmission;
         _ui.BackButton.Clicked += BackToHome;
         _photoshootSubmissionController.Subscribe();
         _purchaseService.Subscribe();
@@ -118,7 +118,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         _ui.RenewItemButtonClicked -= _renewItemUseCase.RenewCatalogItem;
         _ui.PurchaseAllItemButtonClicked -= OnPurchaseAllItemButtonClicked;
         _ui.SubmitChallengeButtonClicked -= OnSubmitButtonClicked;
-        _ui.OnPurchaseFromOOCCompleted -= OnSubmitButtonClicked;
+        _ui.OnPurchaseFromOOCCompleted -= CheckPurchaseItemsOnSubmission;
         _ui.BackButton.Clicked -= BackToHome;
         _photoshootSubmissionController.Unsubscribe();
         _purchaseService.Unsubscribe();
