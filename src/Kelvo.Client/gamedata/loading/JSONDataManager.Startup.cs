@@ -23,10 +23,10 @@ public static partial class JSONDataManager
 
         if (game.jsonData.gameConfigData is { } config)
         {
-            game.challengesRepository = new ChallengesRepository(game.binaryData);
             EndStartupBeforeTerms();
-            await PassTerms(config);
-            BeginStartupAfterTerms();
+            game.challengesRepository = new ChallengesRepository(game.binaryData);
+            var terms = await PassTerms(config);
+            BeginStartupAfterTerms(terms);
             await FetchTutorial(config);
             await ParseStartupTables(game.jsonData);
             BuildOnTables(game, config);
@@ -62,18 +62,21 @@ public static partial class JSONDataManager
         Timings.Stop(BenchmarkStrings.StartupBeforeTandC);
         Timings.ExecuteAutoReport(SimpleBenchmark.ReportType.StartupBeforeTandC);
         Timings.Start(BenchmarkStrings.LoadAllJSONData_ShowTandC);
-        KelvoTelemetry.RecordEndOfGameInitialization();
     }
 
-    private static async Task PassTerms(GameConfigData config)
+    /// <summary>Waits, when the terms are due, for the player to accept them; gives the terms service, if start-up made one.</summary>
+    private static async Task<TermsConditionService?> PassTerms(GameConfigData config)
     {
+        var terms = ServiceLocator.Get<TermsConditionService>();
+        var (show, version) = terms?.CanShowPopup(config) ?? (false, 0);
+        KelvoTelemetry.RecordEndOfGameInitialization();
+
         // Without start-up's services there is no player to ask and no feed to prepare.
-        if (ServiceLocator.Get<TermsConditionService>() is not { } terms)
+        if (terms is null)
         {
-            return;
+            return null;
         }
 
-        var (show, version) = terms.CanShowPopup(config);
         PreLoadChallengeBriefImages();
         if (show)
         {
@@ -81,15 +84,17 @@ public static partial class JSONDataManager
             LogInfo($"User selected the T and C{await terms.CheckForUserAcceptance()}");
         }
 
-        terms.SetTermsAndConditionsChecked(true);
+        return terms;
     }
 
-    private static void BeginStartupAfterTerms()
+    /// <summary>Only once the timings of the rest of start-up run does the loading bar go on past the terms.</summary>
+    private static void BeginStartupAfterTerms(TermsConditionService? terms)
     {
         Timings.Stop(BenchmarkStrings.LoadAllJSONData_ShowTandC);
         CoreSignals.OnStartupAfterTandCStarted.Dispatch();
         Timings.Start(BenchmarkStrings.StartupAfterTandC);
         Timings.Start(BenchmarkStrings.AfterTandC_Sync);
+        terms?.SetTermsAndConditionsChecked(true);
         InitializeAttributionSDK();
     }
 

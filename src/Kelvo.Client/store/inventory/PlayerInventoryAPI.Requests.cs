@@ -5,7 +5,6 @@ namespace com.kelvo.store;
 
 public sealed partial class PlayerInventoryAPI
 {
-    private const string ApiRoot = "/api/v1/";
     private const short NoItem = -1;
     private const string ExceptionCode = "Exception";
     private const string AlreadyOwnedCode = "ALREADY_OWNED";
@@ -121,9 +120,12 @@ public sealed partial class PlayerInventoryAPI
         }
     }
 
-    private static async Task<T> Exchange<T>(KelvoHttpVerbs verb, string endpoint, ItemIds? ids = null) =>
-        await Backend.Fetch<T>(verb, ApiRoot + endpoint, ids is null ? null : BackendJson.Write(ids))
-        ?? throw new HttpRequestError($"The reply to \"{endpoint}\" is empty.");
+    private static async Task<T> Exchange<T>(KelvoHttpVerbs verb, string endpoint, ItemIds? ids = null)
+    {
+        var address = NetworkConstants.CreateURI(endpoint, NetworkConstants.APIVersion.v1).AbsoluteUri;
+        var reply = await KelvoHttp.SendRequest(HTTPRequestCreater.Create(verb, address, ids is null ? null : BackendJson.Write(ids)));
+        return BackendJson.Read<T>(reply) ?? throw new HttpRequestError($"The reply to \"{endpoint}\" is empty.");
+    }
 
     private static PurchaseError AlreadyOwned(int itemId) =>
         new() { itemId = (short)itemId, code = AlreadyOwnedCode, msg = LocalizedTexts.ERROR_PURCHASE_ALREADY_OWNED };
