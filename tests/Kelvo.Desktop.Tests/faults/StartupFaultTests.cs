@@ -28,7 +28,7 @@ public sealed class StartupFaultTests
             failed[request] = true;
             return Fault.ServerError;
         };
-        var screen = await game.Play("wait @Feed", "advance 2s", "tree");
+        var screen = await game.Play("wait @Feed", "advance 2s", "shot startup/without-track.png", "tree");
 
         Assert.Equal(spoilt.Order(), failed.Keys.Order());
         Assert.DoesNotContain("@Confirm ", screen);
