@@ -76,6 +76,7 @@ public sealed partial class RacesService : IRacesService
 
     public void ProcessCloudMessage(RaceCloudMessage? message)
     {
+        RacesLog.Info("Received cloud message.");
         switch (message)
         {
             case RaceStarted:

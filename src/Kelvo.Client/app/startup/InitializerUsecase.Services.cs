@@ -72,8 +72,8 @@ public sealed partial class InitializerUsecase
 
         using var preloadTiming = Timings.Measure(LoadAllJSONData_PreLoadHomeBannerImages);
         chapters.LoadJsonData();
-        await chapters.CheckActiveChapterReward();
-        await chapters.PreLoadChapterRequiredImages();
+        await GoOnWhatever(chapters.CheckActiveChapterReward(), "The chapters' reward check");
+        await GoOnWhatever(chapters.PreLoadChapterRequiredImages(), "The chapters' pictures");
     }
 
     private static async Task AddStoreServices()
@@ -119,8 +119,8 @@ public sealed partial class InitializerUsecase
         if (events.IsRewardTrackUnlocked())
         {
             events.SetEventStatus(false);
-            await events.UpdateMyProgressData();
-            await events.UpdateRewardTrackData();
+            await GoOnWhatever(events.UpdateMyProgressData(), "The reward track's progress");
+            await GoOnWhatever(events.UpdateRewardTrackData(), "The reward track's data");
         }
     }
 

@@ -95,6 +95,19 @@ public sealed partial class InitializerUsecase
         where T : class =>
         ServiceLocator.Require<T>();
 
+    /// <summary>Waits for a backend step that the game can do without for now: its failure is logged, and start-up goes on.</summary>
+    private static async Task GoOnWhatever(Task step, string what)
+    {
+        try
+        {
+            await step;
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Startup, $"{what} could not be fetched, and start-up goes on: {error.Message}");
+        }
+    }
+
     private static bool IsOn(FeatureFlags flag) => GameFeature.Instance.IsFeatureEnabled(flag);
 
     /// <summary>The factory's real or do-nothing variant of a service.</summary>

@@ -5,9 +5,7 @@ public sealed class DummyFashionStatusCloudMessageService : IFashionStatusCloudM
 {
     public Signal OnMilestoneProgressedLevelUp { get; } = new();
 
-    public void ProcessCloudMessage(object? msg)
-    {
-    }
+    public void ProcessCloudMessage(object? msg) => FashionStatusLog.Info("Dummy: Process Cloud Message.");
 
     public void HoldNotification()
     {

@@ -39,11 +39,10 @@ public sealed class SpecialEventPresenter
             return;
         }
 
-        if (!_initAfterLevelUnlocked)
+        // Without the progress the button stays as it is; the next page asks again.
+        if (!_initAfterLevelUnlocked && !await FetchProgressAndEvents())
         {
-            await _events.UpdateMyProgressData();
-            await _events.UpdateRewardTrackData();
-            _initAfterLevelUnlocked = true;
+            return;
         }
 
         if (!_button.IsDestroyed)
@@ -88,6 +87,21 @@ public sealed class SpecialEventPresenter
     }
 
     public void OnLevelUpSequenceCompleted() => SetActiveEventButton().Forget();
+
+    private async Task<bool> FetchProgressAndEvents()
+    {
+        try
+        {
+            await _events.UpdateMyProgressData();
+            await _events.UpdateRewardTrackData();
+            return _initAfterLevelUnlocked = true;
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Reward_Track, $"The reward track could not be fetched: {error.Message}");
+            return false;
+        }
+    }
 
     private void ShowUnlocked(int unlockLevel)
     {

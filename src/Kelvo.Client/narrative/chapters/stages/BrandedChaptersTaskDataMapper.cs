@@ -49,7 +49,7 @@ public sealed class BrandedChaptersTaskDataMapper
     {
         if (message is null)
         {
-            ChapterLog.Warning("There is no chapter task message to describe.");
+            ChapterLog.Warning("Try to map cloud message to task data, but message is not supported.");
         }
 
         if (message is not (ChapterTaskProgressed or ChapterTaskCompleted)
