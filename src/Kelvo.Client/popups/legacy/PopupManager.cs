@@ -42,7 +42,7 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
     {
         if (data is ChallengeEntryResult)
         {
-            KelvoLogger.Log(Feature, "Skipping the message until challenge notifications are updated");
+            KelvoLogger.Log(Feature, "Skipping ChallengeEntryResult popup message until Challenge notifications are updated");
             return null;
         }
 
