@@ -58,6 +58,8 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
         }
 
         var popup = Instantiate(template, priority);
+
+        // One that closes itself is no longer open either; kept in the list, it would hold up whoever waits for none to be open.
         popup.Closed.AddListener(() => Drop(popup));
         _openPopups.Add(popup);
         OpenWhenAllowed(popup).Forget();
