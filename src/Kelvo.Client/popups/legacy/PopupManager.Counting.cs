@@ -19,7 +19,11 @@ public sealed partial class PopupManager
 
     public void LegacyPopupClosed() => SetCount(_legacyPopupCount - 1);
 
-    public void ResetLegacyPopupCount() => SetCount(0);
+    public void ResetLegacyPopupCount()
+    {
+        KelvoLogger.Log(Feature, $"Resetting legacy popup count: {_legacyPopupCount}");
+        SetCount(0);
+    }
 
     /// <summary>The scene's one view of a class, made on first use and brought over the other popups.</summary>
     private T Shared<T>() where T : Component, new()

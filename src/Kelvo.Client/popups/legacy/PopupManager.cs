@@ -42,7 +42,7 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
     {
         if (data is ChallengeEntryResult)
         {
-            KelvoLogger.Log(Feature, "Skipping the message until challenge notifications are updated");
+            KelvoLogger.Log(Feature, "Skipping ChallengeEntryResult popup message until Challenge notifications are updated");
             return null;
         }
 
@@ -58,6 +58,8 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
         }
 
         var popup = Instantiate(template, priority);
+
+        // One that closes itself is no longer open either; kept in the list, it would hold up whoever waits for none to be open.
         popup.Closed.AddListener(() => Drop(popup));
         _openPopups.Add(popup);
         OpenWhenAllowed(popup).Forget();

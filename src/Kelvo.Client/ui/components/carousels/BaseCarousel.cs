@@ -21,6 +21,7 @@ public sealed class BaseCarousel : Component
 
     public IReadOnlyList<ICarouselData> itemsData => Container.Items;
 
+    /// <summary>Rests on the item at the initial position, so that a list cell that is filled again shows what it showed.</summary>
     public void SetData(IReadOnlyCollection<ICarouselData> items, int initialPosition = 0)
     {
         _dotCarouselProgress.Node.Active = items.Count > 1;
