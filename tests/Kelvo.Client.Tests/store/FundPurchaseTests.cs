@@ -26,4 +26,22 @@ public sealed class FundPurchaseTests : StorefrontTest
         Assert.True(Await(funds.PurchaseFund(Fund)));
         Assert.True(funds.GetFashionFunds().Single().FundProgress.IsPurchased);
     }
+
+    [Fact]
+    public void AFundIsReportedAsTheFundAlsoWhenTheStoreHandsItOverAgainAtTheNextStart()
+    {
+        Configure("FEATURE_FASHION_FUND", "1.0.0");
+        GameData.instance.jsonData.fundsData.fashionFunds =
+            [new FashionFundJSONData { id = Fund, storeProductId = "gems", kelvoId = "fund.spring" }];
+        var store = StartStore();
+        store.SkipFinalinzingIAP = true;
+        Buy(GemPack);
+
+        store.SkipFinalinzingIAP = false;
+        store.InitStore();
+        RunUntil(() => store.iapInitialized);
+        Run(5);
+
+        Assert.Equal(["fund.spring", "fund.spring"], Journal.Read("engagement", "purchase", "productId"));
+    }
 }

@@ -8,6 +8,10 @@ public sealed class FundsData : ParsedJsonData<FundsData>
     public List<FashionFundJSONData> fashionFunds { get; set; } = [];
 
     public string? GetKelvoIDFromFundID(int fundId) => fashionFunds.Find(fund => fund.id == fundId)?.kelvoId;
+
+    /// <summary>The fund that a platform store product buys, or 0.</summary>
+    public int GetFundIdByStoreProductId(string storeProductId) =>
+        storeProductId.Length > 0 ? fashionFunds.Find(fund => fund.storeProductId == storeProductId)?.id ?? 0 : 0;
 }
 
 /// <summary>A fashion fund: the product that buys it, its texts and pictures, and how it fills.</summary>

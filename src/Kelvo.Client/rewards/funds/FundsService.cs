@@ -12,6 +12,7 @@ public sealed class FundsService : IFundsService
 
     private readonly FashionFundDataHandler _dataHandler = new();
     private readonly StoreApi _storeApi;
+    private readonly FundsData? _table;
     private bool _isChallengeSubmitted;
     private int _challengeStreakCompleteCount;
 
@@ -23,7 +24,8 @@ public sealed class FundsService : IFundsService
             return;
         }
 
-        _dataHandler.Load(storeApi.LastPurchaseHistory, GameData.instance.jsonData.fundsData);
+        _table = GameData.instance.jsonData.fundsData;
+        _dataHandler.Load(storeApi.LastPurchaseHistory, _table);
         if (GameData.TryGet(FUNDS_UNLOCK_LEVEL_KEY, out int level))
         {
             UnlockAtLevel = level;
@@ -97,9 +99,8 @@ public sealed class FundsService : IFundsService
 
     public bool TryGetFundIdByStoreProductId(string storeProductId, out int fundId)
     {
-        var fund = _dataHandler.Funds.Find(loaded => loaded.StoreProductId == storeProductId);
-        fundId = fund?.Id ?? 0;
-        return fund is not null;
+        fundId = _table?.GetFundIdByStoreProductId(storeProductId) ?? 0;
+        return fundId > 0;
     }
 
     private static async Task<bool> Buy(StoreProduct product)

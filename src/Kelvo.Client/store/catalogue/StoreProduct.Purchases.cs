@@ -15,9 +15,13 @@ public sealed partial class StoreProduct
     public int RemainingPurchaseAmount => PurchaseLimit - GetPurchaseCount();
 
     /// <summary>The fashion fund that this product opens, or 0.</summary>
+    /// <remarks>
+    /// It is read from the table rather than asked of the funds, which start after the store: the store hands over the purchases
+    /// that an earlier run left unconfirmed as soon as it starts.
+    /// </remarks>
     [JsonIgnore]
-    public int FashionFundId => StoreProductId.Length > 0 && GameFeature.Instance.IsFashionFundEnabled()
-        ? GameData.instance.jsonData.fundsData.fashionFunds.Find(fund => fund.storeProductId == StoreProductId)?.id ?? 0
+    public int FashionFundId => GameFeature.Instance.IsFashionFundEnabled()
+        ? GameData.instance.jsonData.fundsData.GetFundIdByStoreProductId(StoreProductId)
         : 0;
 
     public bool IsAvailable() => History()?.GetProductAvailability(this) == true;
