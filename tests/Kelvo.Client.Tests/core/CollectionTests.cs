@@ -41,6 +41,7 @@ public sealed class CollectionTests
         float[] shares = [2, 0, 4, 4, -1];
 
         Assert.Equal([1, 0, 2, 2, -0.5f], shares.NormalizeMinToOne());
+        Assert.Equal([1, 3, 41 / 7f], new float[] { 7, 21, 41 }.NormalizeMinToOne());
         Assert.True(shares.TryGetIndexOfLargestValue(0, out var index));
         Assert.Equal(2, index);
         Assert.False(shares.TryGetIndexOfLargestValue(4, out _));

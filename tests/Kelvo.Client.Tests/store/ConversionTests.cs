@@ -17,6 +17,18 @@ public sealed class ConversionTests : ClientTest
         Assert.Equal((gems, dollarsGiven, creditsGiven), (price, given.KelvoDollars, given.StyleCredits));
     }
 
+    [Fact]
+    public void TheMinimumIsSharedInTheExactProportionOfTheShortfalls()
+    {
+        // 7 and 21 gems: three to one, which a rounded-up share of a hair above 3 would turn into four to one.
+        var service = Service("[250,1,10]", "36");
+        UserWallet.Shared.IncrementWalletAmount(InGameCurrencies.Gem, 20);
+
+        Assert.True(service.TryGetGemsToCurrency(new(1750, 0, 210), out var price, out var given));
+
+        Assert.Equal((36, 2250, 270), (price, given.KelvoDollars, given.StyleCredits));
+    }
+
     [Theory]
     [InlineData("[100,1]", "0")]
     [InlineData("100 each", "0")]

@@ -47,6 +47,7 @@ public sealed partial class InitializerUsecase
 
     private async Task AddHomeFeedServices()
     {
+        // The feed's video adverts play through it as well as the chapters' films, so either feature needs the real one.
         Add<IVideoService>(
             Sync_Init_VideoService,
             () => IsOn(FeatureFlags.FEATURE_BRANDED_CHAPTERS) || ServiceFactory.AreHomeFeedAdsOn

@@ -14,8 +14,9 @@ public static class FloatExtensions
             return [];
         }
 
-        var factor = 1f / values.Where(value => value > 0f).DefaultIfEmpty(float.MaxValue).Min();
-        return [.. values.Select(value => value * factor)];
+        // Divided, not multiplied by the inverse: 21 * (1 / 7f) is a hair above 3, and shares are rounded up.
+        var smallest = values.Where(value => value > 0f).DefaultIfEmpty(float.MaxValue).Min();
+        return [.. values.Select(value => value / smallest)];
     }
 
     /// <summary>Finds the first of the largest values above <paramref name="minValueExcluded"/>.</summary>

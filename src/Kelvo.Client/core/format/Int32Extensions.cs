@@ -1,4 +1,5 @@
 using System.Globalization;
+using static com.kelvo.localization.LocalizationManager;
 
 namespace com.kelvo.core;
 
@@ -16,10 +17,10 @@ public static class Int32Extensions
     private static string OrdinalSuffix(int num) => (num % 100, num % 10) switch
     {
         _ when num < 1 => "",
-        (11 or 12 or 13, _) => "th",
-        (_, 1) => "st",
-        (_, 2) => "nd",
-        (_, 3) => "rd",
-        _ => "th",
+        (11 or 12 or 13, _) => GENERIC_ORDINAL_SUFFIX,
+        (_, 1) => FIRST_ORDINAL_SUFFIX,
+        (_, 2) => SECOND_ORDINAL_SUFFIX,
+        (_, 3) => THIRD_ORDINAL_SUFFIX,
+        _ => GENERIC_ORDINAL_SUFFIX,
     };
 }

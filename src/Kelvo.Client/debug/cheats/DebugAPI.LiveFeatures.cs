@@ -24,10 +24,7 @@ public sealed partial class DebugAPI
     {
         await SendRequest(CreateRequest(DEBUG_COMPLETE_ALL_TASKS));
         var tasks = ServiceLocator.Require<GameTaskProgressionService>();
-        foreach (var index in Enumerable.Range(0, tasks.GameTasks.Count))
-        {
-            tasks.CompleteTask(index);
-        }
+        Loops.Times(tasks.GameTasks.Count, tasks.CompleteTask);
     }
 
     public async Task<bool> GenerateDebugFollowings(FollowTypes type, int amount)

@@ -147,7 +147,7 @@ public sealed class ImageUploadData : IDisposable
 
     private static Task WriteScaled(string path, Texture texture, int size) => Background.Run(() =>
     {
-        using var scaled = texture.Resize(size, size);
+        using var scaled = texture.ResizeT2D(size, size);
         WriteJpeg(path, scaled);
     });
 

@@ -48,7 +48,7 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
 
         _bgImage.DownloadImage(data.RacePopupBackgroundURL, preserveAspectWhenDownloaded: false);
         (_titleText.Text, _bodyText.Text) = (definition.TitleText, definition.BodyText);
-        _topPrizeText.Text = $"{LocalizedTexts.RACE_TOP_PRIZE} <size={INFO_ICON_SIZE}>{new GameIcons().INFO_ICON_TINT}</size>";
+        _topPrizeText.Text = $"{LocalizedTexts.RACE_TOP_PRIZE} <size={INFO_ICON_SIZE}>{GameConstants.GameIcons.INFO_ICON_TINT}</size>";
         _scroll.SetData(data.Rewards);
         _racePlayerListView.SetData(data.RacePlayersData);
         _goPlayButton.Node.Active = data.CanShowGoButton;

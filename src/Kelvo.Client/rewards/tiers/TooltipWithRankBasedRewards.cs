@@ -17,7 +17,7 @@ public sealed class TooltipWithRankBasedRewards : Popup
 
     public static string GetRewardsAsString(tiers.Reward reward)
     {
-        var giftBox = reward.GiftBoxId > 0 ? $"{Sized(new GameIcons().GIFT_ICON_TINT)}1  " : "";
+        var giftBox = reward.GiftBoxId > 0 ? $"{Sized(GameConstants.GameIcons.GIFT_ICON_TINT)}1  " : "";
         var amounts = reward.Currency.Index().Where(entry => entry.Item > 0)
             .Select(entry => $"{Sized($"<sprite={entry.Index}>")} {entry.Item}  ");
         return (giftBox + string.Concat(amounts)).Trim();

@@ -22,13 +22,24 @@ public sealed class CurrencyConversionService(UserWallet userWallet)
     public static int[] GetDividedRemainingGems(float[] dividedGemsRatio, int remainingGems)
     {
         var dealt = new int[dividedGemsRatio.Length];
-        var takers = dividedGemsRatio.Index().Where(share => share.Item > 0).OrderByDescending(share => share.Item).ToArray();
-        for (var turn = 0; remainingGems > 0 && takers.Length > 0; turn++)
+        if (!dividedGemsRatio.TryGetIndexOfLargestValue(0, out _))
         {
-            var (index, ratio) = takers[turn % takers.Length];
-            var gems = Math.Min((int)MathF.Ceiling(ratio), remainingGems);
+            return dealt;
+        }
+
+        var round = dividedGemsRatio.Copy();
+        while (remainingGems > 0)
+        {
+            if (!round.TryGetIndexOfLargestValue(0, out var index))
+            {
+                round = dividedGemsRatio.Copy();
+                round.TryGetIndexOfLargestValue(0, out index);
+            }
+
+            var gems = Math.Min((int)MathF.Ceiling(round[index]), remainingGems);
             dealt[index] += gems;
             remainingGems -= gems;
+            round[index] = 0;
         }
 
         return dealt;
@@ -131,8 +142,7 @@ public sealed class CurrencyConversionService(UserWallet userWallet)
             return shares;
         }
 
-        float smallest = shares.Where(share => share > 0).Min();
-        var extra = GetDividedRemainingGems([.. shares.Select(share => share / smallest)], minimum - total);
+        var extra = GetDividedRemainingGems(Array.ConvertAll(shares, share => (float)share).NormalizeMinToOne(), minimum - total);
         return [.. shares.Zip(extra, (share, more) => share + more)];
     }
 

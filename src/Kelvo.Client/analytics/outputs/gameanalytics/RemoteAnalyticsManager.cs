@@ -9,7 +9,6 @@ public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<Remote
     public const string GA_SDKVersion = "7.10.4";
 
     private const string GA_USERID = "GA_UserID";
-    private const string StartBenchmark = "Startup:BeforeTandC:AfterAnalytics:Init_RemoteAnalytics";
 
     private static RemoteABTestingManager? _abTestingManager;
 
@@ -77,7 +76,7 @@ public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<Remote
         }
 
         GlobalPlayer.onPlayerProfileUpdated += OnPlayerProfileUpdated;
-        using (SimpleBenchmark.instance.Measure(StartBenchmark))
+        using (SimpleBenchmark.instance.Measure(BenchmarkStrings.AfterAnalytics_Init_RemoteAnalytics))
         {
             InitializeSDK();
         }

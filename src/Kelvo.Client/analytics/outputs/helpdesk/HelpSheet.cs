@@ -41,7 +41,7 @@ public sealed partial class HelpSheet(HelpPage page) : Component
 
     private void CopyPlayerId()
     {
-        App.Clipboard = Detail("PlayerId");
+        Detail("PlayerId").CopyToClipboard();
         _copy.Text = LocalizedTexts.HELP_COPIED;
     }
 

@@ -7,9 +7,6 @@ namespace com.kelvo.analytics;
 /// <summary>The game's only door to the telemetry service. Any thread may use it.</summary>
 public static class KelvoTelemetry
 {
-    private const string StartBenchmark = "Startup:BeforeTandC:TelemetryCallStartSDK";
-    private const string EndOfStartupBenchmark = "Startup:AfterTandC:TelemetryCallEndAppStartup";
-
     private static bool _endAppStartupAlreadyCalled;
 
     private static ITelemetry Service => OutsideServices.Telemetry;
@@ -19,9 +16,9 @@ public static class KelvoTelemetry
     public static void Initialize()
     {
         Trace("Starting telemetry");
-        SimpleBenchmark.instance.Start(StartBenchmark);
+        SimpleBenchmark.instance.Start(BenchmarkStrings.StartupTelemetryCallStartSDK);
         Service.Start();
-        SimpleBenchmark.instance.Stop(StartBenchmark);
+        SimpleBenchmark.instance.Stop(BenchmarkStrings.StartupTelemetryCallStartSDK);
     }
 
     /// <summary>Marks the end of start-up among the timings; only the first call of a run counts.</summary>
@@ -33,8 +30,8 @@ public static class KelvoTelemetry
         }
 
         Trace("End of game initialization");
-        SimpleBenchmark.instance.Start(EndOfStartupBenchmark);
-        SimpleBenchmark.instance.Stop(EndOfStartupBenchmark);
+        SimpleBenchmark.instance.Start(BenchmarkStrings.AfterTandC_TelemetryCallEndAppStartup);
+        SimpleBenchmark.instance.Stop(BenchmarkStrings.AfterTandC_TelemetryCallEndAppStartup);
     }
 
     public static void SetUserIdentifier(string? identifier)

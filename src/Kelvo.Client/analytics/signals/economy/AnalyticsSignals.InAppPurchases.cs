@@ -1,3 +1,4 @@
+using com.kelvo.app;
 using com.kelvo.social;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;
@@ -95,7 +96,7 @@ public static partial class AnalyticsSignals
 
             private static string CurrentLocation()
             {
-                var panel = DataRegistry.GetString("CURRENT_PANEL_NAME", "");
+                var panel = DataRegistry.GetString(StartApp.CURRENT_PANEL_NAME_KEY, "");
                 return panel == nameof(PagesNames.LookDetail) && social.Profile.Instance is { } page
                     ? (page.profileState == ProfileState.LocalPlayerProfile ? "Own/" : "Other/") + panel
                     : panel;

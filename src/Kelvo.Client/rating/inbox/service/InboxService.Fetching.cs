@@ -121,7 +121,7 @@ public sealed partial class InboxService
     private void ScheduleResultsCheck()
     {
         var now = Now;
-        var dueTimes = awaitingResultChallengeEntries.Select(entry => UnixSeconds(entry.ResultExpectedAt));
+        var dueTimes = awaitingResultChallengeEntries.Select(entry => TimeCop.ConvertToTimestamp(entry.ResultExpectedAt));
         var upcoming = dueTimes.Where(due => due >= now).ToList();
         if (upcoming.Count == 0)
         {

@@ -34,7 +34,7 @@ public sealed partial class InboxService : GenericSingletonSafe<InboxService>, I
 
     public InboxNotificationMessage[] notifications { get; private set; } = [];
 
-    private static long Now => UnixSeconds(Clock.UtcNow);
+    private static long Now => TimeCop.UTCNowTimestamp();
 
     public void ForceRefresh()
     {
@@ -96,8 +96,6 @@ public sealed partial class InboxService : GenericSingletonSafe<InboxService>, I
 
         ChallengeSubmissionUISignals.OnSequenceEnded.RemoveListener(ForceRefresh);
     }
-
-    private static long UnixSeconds(DateTime utc) => (long)(utc - DateTime.UnixEpoch).TotalSeconds;
 
     private IEnumerable<Wait> CheckForUpdates()
     {

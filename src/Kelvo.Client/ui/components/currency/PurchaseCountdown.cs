@@ -3,8 +3,6 @@ namespace com.kelvo.ui.components;
 /// <summary>A label that says how long an item stays on sale, until it says that it has expired. It stands for its label.</summary>
 public sealed class PurchaseCountdown(Label label) : Component
 {
-    private static readonly GameIcons GameIcons = new();
-
     private DateTime? _purchasableTo;
     private TickUpdater? _ticker;
 
@@ -69,12 +67,12 @@ public sealed class PurchaseCountdown(Label label) : Component
     {
         var time = DurationToStringHelper.GetFormattedTimeWithWeeksAndDays(timeLeft);
         label.Color = timeLeft.Days == 0 ? ColorExtensions.ErrorColor : ColorExtensions.KelvoGrey;
-        label.Text = $"{GameIcons.HOUR_GLASS_ICON_TINT} {time} {LocalizedTexts.TIME_LIMITED_LEFT_TEXT}";
+        label.Text = $"{GameConstants.GameIcons.HOUR_GLASS_ICON_TINT} {time} {LocalizedTexts.TIME_LIMITED_LEFT_TEXT}";
     }
 
     private void SetTimerToExpired()
     {
         label.Color = ColorExtensions.KelvoGrey;
-        label.Text = $"{GameIcons.CAUTION_ICON_TINT} {LocalizedTexts.TIME_LIMITED_EXPIRED_TEXT}";
+        label.Text = $"{GameConstants.GameIcons.CAUTION_ICON_TINT} {LocalizedTexts.TIME_LIMITED_EXPIRED_TEXT}";
     }
 }
