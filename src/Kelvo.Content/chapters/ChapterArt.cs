@@ -18,7 +18,7 @@ internal sealed class ChapterArt(World world, Photographer photographer, Studio 
     private const int FilmShortSide = 432;
     private const int FilmStillSide = 1280;
     private const int FramesPerShot = 18;
-    private const int FilmQuality = 75;
+    private const int FilmQuality = 88;
 
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 12.0);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
