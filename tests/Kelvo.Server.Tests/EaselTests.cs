@@ -1,5 +1,3 @@
-using com.kelvo.server;
-
 namespace com.kelvo.tests;
 
 public sealed class EaselTests

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace com.kelvo.tests;
 
 public sealed class RewardTrackTests : ServerTest

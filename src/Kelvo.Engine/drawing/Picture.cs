@@ -52,8 +52,6 @@ public sealed class Picture : Visual
     /// <summary>Seconds over which a sprite that arrives in an empty picture fades in.</summary>
     public float FadeIn { get; set; }
 
-    public void SetNativeSize() => Node.Size = Node.PreferredSize = Sprite?.Size ?? Vector2.Zero;
-
     internal override void Draw(SKCanvas canvas, in DrawContext context)
     {
         var sprite = Sprite is { IsReleased: false } ? Sprite : null;

@@ -80,9 +80,6 @@ public sealed partial class Recycler : ScrollView
     /// <summary>The <see cref="ScrollView.Offset"/> at which a cell starts.</summary>
     public float OffsetOf(int dataIndex) => dataIndex < Count ? _spans.StartOf(Math.Max(0, dataIndex)) : _spans.End;
 
-    /// <summary>The cell at an offset, or the nearest; -1 in an empty list.</summary>
-    public int IndexAt(float offset) => Math.Min(_spans.FirstEndingAfter(offset), Count - 1);
-
     /// <summary>
     /// Brings a point of a cell (0 its start, 1 its end) to a point of the view, as nearly as the ends allow. Without a duration
     /// that happens, and <paramref name="onArrived"/> is called, before this returns.

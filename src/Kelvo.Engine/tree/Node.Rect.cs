@@ -97,8 +97,6 @@ public sealed partial class Node
     private Vector2 AnchorPoint =>
         Frame is { } frame ? frame._size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot - frame.Pivot) : Vector2.Zero;
 
-    public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
-
     /// <summary>A screen (or world) point relative to this node's pivot; zero while the node is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;

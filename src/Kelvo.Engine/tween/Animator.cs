@@ -19,9 +19,6 @@ public sealed class Animator : Component
 
     public string? CurrentState => _state?.Name;
 
-    /// <summary>The passes played of the current state's motion.</summary>
-    public float NormalizedTime => _motion is { Duration: > 0 } ? _time / _motion.Duration : 1;
-
     /// <summary>True from the parameter change that calls for another state until that state's motion has played through.</summary>
     public bool IsInTransition => IsLive && (NextTransition() is not null || (_cameByTransition && !HasPlayedThrough));
 
@@ -52,8 +49,6 @@ public sealed class Animator : Component
 
     /// <summary>Raises a parameter until a transition uses it.</summary>
     public void SetTrigger(string name) => _raised.Add(name);
-
-    public void ResetTrigger(string name) => _raised.Remove(name);
 
     /// <summary>Shows a state at once at a share of its length, and plays on from there.</summary>
     public void Play(string state, float normalizedTime = 0)

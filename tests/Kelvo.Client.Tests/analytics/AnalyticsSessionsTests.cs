@@ -1,5 +1,4 @@
 using com.kelvo.analytics;
-using com.kelvo.core;
 
 namespace com.kelvo.tests.analytics;
 

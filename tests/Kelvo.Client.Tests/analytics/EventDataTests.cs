@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 using com.kelvo.analytics;
-using com.kelvo.core;
 using com.kelvo.races;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using com.kelvo.debug;
+using com.kelvo.photoshoot;
 
 namespace com.kelvo.tests.debug;
 
@@ -112,6 +113,24 @@ public sealed class DebugMenuTests : BackendTest
 
         Assert.Equal(2, Server.RequestsTo(AddCurrency).Count);
         Assert.Empty(Server.RequestsTo(GiveReward));
+    }
+
+    [Fact]
+    public void ThePretendedUndoHistoryStaysWithinItsSizeAndClearingItForgetsThePosition()
+    {
+        Press("Fill Undo Stack (UI)");
+        Assert.False(PhotoshootUndoUIDebugOptions.CanUndo());
+        for (var step = 0; step < 12; step++)
+        {
+            PhotoshootUndoUIDebugOptions.PerformRedoUI();
+        }
+
+        Assert.Equal((true, false), (PhotoshootUndoUIDebugOptions.CanUndo(), PhotoshootUndoUIDebugOptions.CanRedo()));
+
+        Press("Clear Undo Stack (UI)");
+        Assert.False(PhotoshootUndoUIDebugOptions.CanUndo() || PhotoshootUndoUIDebugOptions.CanRedo());
+        Press("Fill Undo Stack (UI)");
+        Assert.Equal((false, true), (PhotoshootUndoUIDebugOptions.CanUndo(), PhotoshootUndoUIDebugOptions.CanRedo()));
     }
 
     private static List<string> Labels() =>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tests.navigation;

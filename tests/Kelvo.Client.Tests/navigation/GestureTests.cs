@@ -1,4 +1,3 @@
-using System.Numerics;
 using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
 using com.kelvo.ui.theme;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using com.kelvo.popups;
 using com.kelvo.tests.navigation;
 using com.kelvo.ui.navigation;

@@ -4,7 +4,6 @@ using com.kelvo.network;
 using com.kelvo.rewards;
 using com.kelvo.rewardtrack;
 using com.kelvo.social;
-using com.kelvo.store;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.debug;

@@ -1,6 +1,5 @@
 using System.Net.Sockets;
 using com.kelvo.analytics;
-using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 

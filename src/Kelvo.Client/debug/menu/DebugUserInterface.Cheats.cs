@@ -3,7 +3,6 @@ using com.kelvo.challenges;
 using com.kelvo.leaderboards;
 using com.kelvo.rewardtrack;
 using com.kelvo.social;
-using com.kelvo.store;
 
 namespace com.kelvo.debug;
 

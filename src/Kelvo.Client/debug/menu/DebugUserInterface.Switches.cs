@@ -158,15 +158,11 @@ public sealed partial class DebugUserInterface
 
     private static void FillUndoStackUI() => SetUndoStackSize(FullUndoStack);
 
-    private static void ClearUndoStackUI()
-    {
-        Preferences.Delete(PhotoshootUndoUIDebugOptions.UNDO_POSITION_KEY);
-        SetUndoStackSize(0);
-    }
+    private static void ClearUndoStackUI() => SetUndoStackSize(0);
 
     private static void SetUndoStackSize(int size)
     {
-        Preferences.SetInt(PhotoshootUndoUIDebugOptions.UNDO_STACK_SIZE_KEY, size);
+        PhotoshootUndoUIDebugOptions.SetStackSize(size);
         Stage.Find<PhotoshootUndoUI>(includeInactive: true)?.RefreshUI();
     }
 

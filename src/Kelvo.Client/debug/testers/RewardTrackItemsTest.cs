@@ -1,8 +1,6 @@
 using static com.kelvo.rewards.ClaimRewardTypes;
-using com.kelvo.gamedata;
 using com.kelvo.rewards;
 using com.kelvo.rewardtrack;
-using com.kelvo.store;
 
 namespace com.kelvo.debug;
 

@@ -1,5 +1,4 @@
 using com.kelvo.rewards;
-using com.kelvo.store;
 
 namespace com.kelvo.leaderboards;
 

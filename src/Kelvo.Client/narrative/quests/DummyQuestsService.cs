@@ -1,5 +1,3 @@
-using com.kelvo.network;
-
 namespace com.kelvo.narrative;
 
 /// <summary>Runs no quest while quests are switched off.</summary>

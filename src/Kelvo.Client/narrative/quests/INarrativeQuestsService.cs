@@ -1,5 +1,3 @@
-using com.kelvo.network;
-
 namespace com.kelvo.narrative;
 
 /// <summary>Runs the quests that the backend starts and advances.</summary>

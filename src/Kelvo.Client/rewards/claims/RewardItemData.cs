@@ -1,6 +1,5 @@
 using com.kelvo.analytics;
 using com.kelvo.rewardtrack;
-using com.kelvo.store;
 using com.kelvo.ui.catalogpicker;
 using com.kelvo.ui.components;
 using Newtonsoft.Json;

@@ -1,5 +1,3 @@
-using com.kelvo.store;
-
 namespace com.kelvo.rewardtrack;
 
 /// <summary>The reward on one side of a tier; at most one of its kinds is filled.</summary>

@@ -1,5 +1,3 @@
-using com.kelvo.network;
-
 namespace com.kelvo.social;
 
 /// <summary>Ignores level messages while the fashion status panel is switched off.</summary>

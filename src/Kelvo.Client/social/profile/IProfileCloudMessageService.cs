@@ -1,5 +1,3 @@
-using com.kelvo.network;
-
 namespace com.kelvo.social;
 
 /// <summary>Applies the server's level messages to the cached profile.</summary>

@@ -1,7 +1,6 @@
 using com.kelvo.analytics;
 using com.kelvo.gamedata;
 using com.kelvo.narrative;
-using com.kelvo.popups;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tasks;

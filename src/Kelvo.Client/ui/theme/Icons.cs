@@ -4,12 +4,10 @@ namespace com.kelvo.ui.theme;
 public static class Icons
 {
     public static Sprite ArrowRight => Named("arrow-right");
-    public static Sprite ArrowUp => Named("arrow-up");
     public static Sprite Back => Named("back");
     public static Sprite Bag => Named("bag");
     public static Sprite Bell => Named("bell");
     public static Sprite BigStarPlain => Named("big-star-plain");
-    public static Sprite Bolt => Named("bolt");
     public static Sprite Book => Named("book");
     public static Sprite Calendar => Named("calendar");
     public static Sprite Camera => Named("camera");
@@ -28,15 +26,12 @@ public static class Icons
     public static Sprite Edit => Named("edit");
     public static Sprite Expand => Named("expand");
     public static Sprite External => Named("external");
-    public static Sprite Eye => Named("eye");
     public static Sprite Filter => Named("filter");
     public static Sprite Flag => Named("flag");
     public static Sprite GemLine => Named("gem-line");
     public static Sprite Gift => Named("gift");
     public static Sprite Hand => Named("hand");
     public static Sprite Hanger => Named("hanger");
-    public static Sprite Heart => Named("heart");
-    public static Sprite HeartFilled => Named("heart-filled");
     public static Sprite Help => Named("help");
     public static Sprite Home => Named("home");
     public static Sprite Hourglass => Named("hourglass");
@@ -47,8 +42,6 @@ public static class Icons
     public static Sprite Lock => Named("lock");
     public static Sprite Minus => Named("minus");
     public static Sprite More => Named("more");
-    public static Sprite Music => Named("music");
-    public static Sprite Mute => Named("mute");
     public static Sprite Offline => Named("offline");
     public static Sprite Pause => Named("pause");
     public static Sprite People => Named("people");
@@ -66,13 +59,11 @@ public static class Icons
     public static Sprite Sound => Named("sound");
     public static Sprite Sparkle => Named("sparkle");
     public static Sprite Star => Named("star");
-    public static Sprite StarFilled => Named("star-filled");
     public static Sprite StyleCreditLine => Named("style-credit-line");
     public static Sprite Swap => Named("swap");
     public static Sprite Tag => Named("tag");
     public static Sprite Tasks => Named("tasks");
     public static Sprite Ticket => Named("ticket");
-    public static Sprite Trash => Named("trash");
     public static Sprite Trophy => Named("trophy");
     public static Sprite Undo => Named("undo");
     public static Sprite Unlock => Named("unlock");

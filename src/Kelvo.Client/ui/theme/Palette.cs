@@ -29,7 +29,6 @@ public static class Palette
     public static readonly Rgba Violet = Rgba.FromHex(0xA8A3C9);
     public static readonly Rgba VioletWash = Rgba.FromHex(0xF0EFF7);
     public static readonly Rgba Teal = Rgba.FromHex(0x77B3B7);
-    public static readonly Rgba TealWash = Rgba.FromHex(0xE9F4F4);
 
     /// <summary>Only for time running out and for errors.</summary>
     public static readonly Rgba Red = Rgba.FromHex(0xD2453D);

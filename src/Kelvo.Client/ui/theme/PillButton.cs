@@ -13,8 +13,6 @@ public sealed record PillStyle(Rgba Fill, Rgba Text, Rgba Edge = default)
     /// <summary>The solid button over a dark ground or a picture.</summary>
     public static readonly PillStyle Light = new(Palette.Paper, Palette.Ink);
 
-    public static readonly PillStyle LightOutline = new(Rgba.Clear, Palette.Paper, Palette.Paper);
-
     /// <summary>For a state rather than an action: done, owned, waiting.</summary>
     public static readonly PillStyle Quiet = new(Palette.Placeholder, Palette.InkSoft);
 }

@@ -1,7 +1,6 @@
 using com.kelvo.rewards;
 using com.kelvo.ui.catalogpicker;
 using com.kelvo.ui.components;
-using com.kelvo.ui.theme;
 using static com.kelvo.ui.theme.Ui;
 
 namespace com.kelvo.tests.ui;

@@ -1,5 +1,4 @@
 using com.kelvo.ui.components;
-using com.kelvo.ui.theme;
 using static com.kelvo.ui.theme.Ui;
 
 namespace com.kelvo.tests.ui;

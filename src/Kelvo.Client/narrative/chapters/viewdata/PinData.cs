@@ -1,5 +1,3 @@
-using com.kelvo.gamedata;
-
 namespace com.kelvo.narrative;
 
 /// <summary>A pin on a chapter's map.</summary>

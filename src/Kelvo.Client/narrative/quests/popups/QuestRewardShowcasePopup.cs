@@ -2,7 +2,6 @@ using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.popups;
 using com.kelvo.rewards;
-using com.kelvo.store;
 using static com.kelvo.narrative.QuestRewardShowcasePopupData;
 
 namespace com.kelvo.narrative;

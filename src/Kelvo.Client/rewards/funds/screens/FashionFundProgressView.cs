@@ -1,5 +1,3 @@
-using com.kelvo.store;
-
 namespace com.kelvo.rewards;
 
 /// <summary>What a fund holds out of what it can, in figures and as a bar.</summary>

@@ -1,7 +1,6 @@
 using com.kelvo.analytics;
 using com.kelvo.challenges;
 using com.kelvo.gamedata;
-using com.kelvo.ui.components;
 
 namespace com.kelvo.ui.catalogpicker;
 

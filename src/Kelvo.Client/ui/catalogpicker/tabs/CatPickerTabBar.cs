@@ -1,5 +1,4 @@
 using com.kelvo.analytics;
-using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.rewardtrack;
 using com.kelvo.tutorial;
