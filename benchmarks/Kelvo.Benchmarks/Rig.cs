@@ -81,7 +81,7 @@ internal sealed class Rig : IFrameLoop
     /// <summary>The milliseconds from lifting the finger off a target until a condition holds and has been drawn.</summary>
     public double TimeTap(Target target, Func<bool> done)
     {
-        Pointer.Move(target.FindPressPoint() ?? throw new ExitException($"A press would not reach {target}."));
+        Pointer.Move(target.FindPressPoint(toTap: true) ?? throw new ExitException($"A press would not reach {target}."));
         Pointer.Press();
         RunFrame();
         Pointer.Release();

@@ -51,7 +51,7 @@ internal static class Scenarios
     {
         var play = new Target("Play", IsName: true, null);
         var patience = Stopwatch.StartNew();
-        while (play.FindPressPoint() is null)
+        while (play.FindPressPoint(toTap: true) is null)
         {
             rig.RunFrame();
             if (patience.Elapsed > Patience)
@@ -160,7 +160,7 @@ internal static class Scenarios
                 rig.Play([.. EnterChallenge, "advance 1s", "tap @Item[1]", "advance 1s"]);
 
                 // A piece that is still locked says so.
-                if (Answer.FindPressPoint() is not null)
+                if (Answer.FindPressPoint(toTap: true) is not null)
                 {
                     rig.Play("tap @Confirm");
                 }

@@ -8,6 +8,7 @@ internal sealed partial class ScriptDriver
     private const string ShotsFolder = "artifacts/shots";
     private const int DragFrames = 12;
     private const int SettleFrames = 5;
+    private const int MostTapTries = 3;
 
     /// <summary>Long enough for a list to lose the speed of a drag.</summary>
     private const int DragRestFrames = 10;
@@ -31,7 +32,7 @@ internal sealed partial class ScriptDriver
         "wait" => Bind(WaitFor, line.Target()),
         "wait-any" => Bind(WaitForAny, line.Targets()),
         "wait-gone" => Bind(WaitUntilGone, line.Target()),
-        "tap" when line.IsAtTarget => Bind(target => Tap(Reach(target)), line.Target()),
+        "tap" when line.IsAtTarget => Bind(target => TapAny([target]), line.Target()),
         "tap" => Bind(Tap, line.Point()),
         "tap-any" => Bind(TapAny, line.Targets()),
         "drag" when line.IsAtTarget => Bind(drag => Drag((Reach(drag.Target), drag.By)), (Target: line.Target(), By: line.Point())),
@@ -61,33 +62,63 @@ internal sealed partial class ScriptDriver
     private void WaitUntilGone(Target target) => RunUntil(() => !target.Find().Any(), $"{target} did not go away.");
 
     /// <summary>Waits until the target can be pressed and has stopped moving.</summary>
-    private Vector2 Reach(Target target) => ReachAny([target]);
+    private Vector2 Reach(Target target) => ReachAny([target], toTap: false);
 
-    private void TapAny(List<Target> targets) => Tap(ReachAny(targets));
+    /// <summary>Should something slide over the target while it is held, the press is given up and made again, as a hand would.</summary>
+    private void TapAny(List<Target> targets)
+    {
+        for (var tries = 1; !TryTap(ReachAny(targets, toTap: true)); tries++)
+        {
+            if (tries == MostTapTries)
+            {
+                throw new ScriptException($"Something kept sliding over {string.Join(" or ", targets)} while it was pressed.");
+            }
+        }
+    }
 
-    /// <summary>Of several targets that can be pressed, the earliest in the list is taken.</summary>
-    private Vector2 ReachAny(List<Target> targets)
+    /// <summary>
+    /// Of several targets that can be pressed, the earliest in the list is taken. It has stopped once it stays put for some frames
+    /// and some time: frames are short while something loads, and the slow end of a move must not pass for rest.
+    /// </summary>
+    private Vector2 ReachAny(List<Target> targets, bool toTap)
     {
         const float Still = 0.25f;
         const int StillFrames = 3;
-        var (point, stillFor) = (default(Vector2), 0);
+        const float StillSeconds = 0.04f;
+        var (point, restsAt, stillFrames, stillSeconds) = (default(Vector2), default(Vector2), 0, 0f);
         RunUntil(() =>
         {
-            var found = targets.Select(target => target.FindPressPoint()).FirstOrDefault(press => press is not null);
-            stillFor = found is { } now && Vector2.Distance(now, point) < Still && Clock.UnscaledDelta > 0 ? stillFor + 1 : 0;
+            var found = targets.Select(target => target.FindPressPoint(toTap)).FirstOrDefault(press => press is not null);
+            if (found is { } now && Vector2.Distance(now, restsAt) < Still && Clock.UnscaledDelta > 0)
+            {
+                (stillFrames, stillSeconds) = (stillFrames + 1, stillSeconds + Clock.UnscaledDelta);
+            }
+            else
+            {
+                (restsAt, stillFrames, stillSeconds) = (found ?? default, 0, 0);
+            }
+
             point = found ?? default;
-            return stillFor >= StillFrames;
+            return stillFrames >= StillFrames && stillSeconds >= StillSeconds;
         }, $"A press would not reach {string.Join(" or ", targets)}.", () => targets.ForEach(target => target.ScrollIntoView()));
         return point;
     }
 
-    private void Tap(Vector2 point)
+    private void Tap(Vector2 point) => TryTap(point, mayGiveUp: false);
+
+    /// <summary>False when what lies under the finger would no longer take the click, and the press was given up.</summary>
+    private bool TryTap(Vector2 point, bool mayGiveUp = true)
     {
+        var pressed = ClickOwnerAt(point);
         Pointer.Move(point);
         Pointer.Press();
         Frames(2);
-        Lift();
+        var givesUp = mayGiveUp && ClickOwnerAt(point) != pressed;
+        Lift(givesUp);
+        return !givesUp;
     }
+
+    private static IClickHandler? ClickOwnerAt(Vector2 point) => HitTest.Top(point)?.GetInParents<IClickHandler>();
 
     private void Drag((Vector2 From, Vector2 By) drag)
     {
@@ -110,10 +141,18 @@ internal sealed partial class ScriptDriver
         Frames(DragRestFrames);
     }
 
-    /// <summary>Releases and takes the pointer away, as a finger leaves the glass.</summary>
-    private void Lift()
+    /// <summary>Releases, or ends the press without a click, and takes the pointer away, as a finger leaves the glass.</summary>
+    private void Lift(bool givingUp = false)
     {
-        Pointer.Release();
+        if (givingUp)
+        {
+            Pointer.Cancel();
+        }
+        else
+        {
+            Pointer.Release();
+        }
+
         Pointer.Move(-Vector2.One);
         Frames();
     }

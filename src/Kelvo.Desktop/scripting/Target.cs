@@ -16,8 +16,13 @@ internal sealed record Target(string Key, bool IsName, int? Ordinal)
                 IsName || Key.Equals(node.Get<Label>()?.PlainText.Trim(), StringComparison.OrdinalIgnoreCase) ? 0 : 1);
     }
 
-    /// <summary>A point at which a press would reach the target, if there is one now.</summary>
-    public Vector2? FindPressPoint() => Pointer.EventsEnabled ? Find().Select(PressPoint).FirstOrDefault(point => point is not null) : null;
+    /// <summary>
+    /// A point at which a press would reach the target, if there is one now. For a tap, the button that the press reaches must
+    /// also answer it: one that is not yet pressable lets a tap fall, and a hand waits for it.
+    /// </summary>
+    public Vector2? FindPressPoint(bool toTap) => Pointer.EventsEnabled
+        ? Find().Select(node => PressPoint(node, toTap)).FirstOrDefault(point => point is not null)
+        : null;
 
     /// <summary>Scrolls to the first match that lies beyond the end of a list on screen, as a hand would.</summary>
     public void ScrollIntoView()
@@ -34,7 +39,7 @@ internal sealed record Target(string Key, bool IsName, int? Ordinal)
 
     public override string ToString() => (IsName ? $"@{Key}" : $"\"{Key}\"") + (Ordinal is { } nth ? $"[{nth}]" : "");
 
-    private static Vector2? PressPoint(Node node)
+    private static Vector2? PressPoint(Node node, bool toTap)
     {
         var point = HitTest.VisibleRect(node).Center;
         if (!node.InteractableInTree || !node.BlocksInputInTree || HitTest.Top(point) is not { } hit)
@@ -42,9 +47,9 @@ internal sealed record Target(string Key, bool IsName, int? Ordinal)
             return null;
         }
 
-        var button = node.GetInParents<IClickHandler>();
-        var reaches = hit.IsWithin(node) || node.IsWithin(hit) || (button is not null && button == hit.GetInParents<IClickHandler>());
-        return reaches ? point : null;
+        var (button, reached) = (node.GetInParents<IClickHandler>(), hit.GetInParents<IClickHandler>());
+        var reaches = hit.IsWithin(node) || node.IsWithin(hit) || (button is not null && button == reached);
+        return reaches && !(toTap && reached is Button { AnswersTap: false }) ? point : null;
     }
 
     private bool Matches(Node node) =>

@@ -66,12 +66,17 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
 
     public bool CanAct => Interactable && Node.InteractableInTree;
 
+    /// <summary>Whether a tap now would be answered: by acting, or by whoever listens for taps while it cannot act.</summary>
+    public bool AnswersTap => CanAct || AnswersTapWhileUnable;
+
     public ButtonState State =>
         !Interactable ? ButtonState.Disabled
         : _isPressed && _isHovered ? ButtonState.Pressed
         : Selected ? ButtonState.Selected
         : _isHovered ? ButtonState.Hovered
         : ButtonState.Normal;
+
+    protected virtual bool AnswersTapWhileUnable => DisabledClicked is not null;
 
     /// <summary>Acts as a tap would.</summary>
     public void Click() => (CanAct ? Clicked : DisabledClicked)?.Invoke();

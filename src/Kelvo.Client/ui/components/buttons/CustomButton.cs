@@ -19,6 +19,8 @@ public class CustomButton : Button
     /// <summary>Raised for a tap while the button itself is disabled, but not while only its surroundings are.</summary>
     public event Action? onDisabledClick;
 
+    protected override bool AnswersTapWhileUnable => base.AnswersTapWhileUnable || (!Interactable && onDisabledClick is not null);
+
     /// <summary>Hover and selection count as normal.</summary>
     public static ButtonSelectionState GetButtonSelectionState(ButtonState state) => state switch
     {
