@@ -43,13 +43,13 @@ public static class KelvoTelemetry
     public static void RecordCompleteNetworkRequest(
         string url, KelvoHttpVerbs verb, long startms, long endms, long bytesin, long bytesout, int code)
     {
-        Trace("Recording complete network request: " + url);
+        Trace($"Recording complete network request: {verb} {url} answered {code} in {endms - startms} ms");
         Service.RecordCompleteRequest(url, MethodOf(verb), startms, endms, bytesin, bytesout, code);
     }
 
     public static void RecordIncompleteNetworkRequest(string url, KelvoHttpVerbs verb, long startms, long endms, string? error)
     {
-        Trace("Recording incomplete network request: " + url);
+        Trace($"Recording incomplete network request: {verb} {url} failed after {endms - startms} ms: {error}");
         Service.RecordIncompleteRequest(url, MethodOf(verb), startms, endms, error);
     }
 
