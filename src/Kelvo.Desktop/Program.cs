@@ -29,9 +29,16 @@ internal static class Program
 
     private static void Play(IFrameLoop loop, string? script)
     {
+        if (script == Options.StandardInput)
+        {
+            // Not disposed: a read that is still waiting for a line when the window closes holds the reader until input ends.
+            new ScriptDriver(loop, Console.Out).Play(Console.In);
+            return;
+        }
+
         if (script is not null)
         {
-            using var lines = script == Options.StandardInput ? Console.In : File.OpenText(script);
+            using var lines = File.OpenText(script);
             new ScriptDriver(loop, Console.Out).Play(lines);
             return;
         }

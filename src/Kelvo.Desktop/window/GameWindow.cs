@@ -11,6 +11,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfScreenHeight = 0.9f;
     private const int IconSize = 128;
 
+    /// <summary>How the desktop tells the game's windows and sound apart from other programs'.</summary>
+    private const string AppIdentifier = "com.kelvo.Kelvo";
+
     private static readonly SKColor Surround = new(0x22, 0x1A, 0x26);
 
     private readonly IWindowSurface _surface;
@@ -23,6 +26,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        SDL_SetAppMetadata(KelvoGame.Title, null, AppIdentifier);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             throw new ExitException("There is no display to open a window on. A script can be played without one: see --help.");
@@ -47,6 +51,13 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, (int)Display.Width / 2, (int)Display.Height / 2);
+
+        // The first frame is a moment away; until then the window shows the colour around the canvas, not what the screen held.
+        _surface.Present(PixelSize, (canvas, _) =>
+        {
+            canvas.Clear(Surround);
+            return SKRectI.Create(PixelSize);
+        });
         var icon = KelvoGame.Icon;
         _icon = Task.Run(() => PaintIcon(icon));
     }
