@@ -115,12 +115,17 @@ internal sealed partial class ScriptDriver
         }
     }
 
+    /// <summary>
+    /// Moves the clock on by the time. A window's frame animates a tenth of a second at most, so on a slow machine its frames go
+    /// on until as much has been animated as well, as a hand that waited would have seen.
+    /// </summary>
     private void RunFor(TimeSpan time)
     {
-        var end = Clock.UtcNow + time;
-        while (Clock.UtcNow < end)
+        var (end, animated) = (Clock.UtcNow + time, 0.0);
+        while (Clock.UtcNow < end || (_loop.IsRealTime && animated < time.TotalSeconds))
         {
             Frames();
+            animated += Clock.UnscaledDelta;
         }
     }
 }
