@@ -90,6 +90,10 @@ public abstract partial class Component : IElement
         else
         {
             Guard.Run(static self => self.OnDisabled(), this);
+            if (this is Visual visual)
+            {
+                DrawingCache.Forget(visual);
+            }
         }
     }
 
@@ -175,6 +179,8 @@ public abstract partial class Component : IElement
         {
             return false;
         }
+
+        (this as Visual)?.Restyle();
 
         if (_node is { ActiveInTree: true })
         {

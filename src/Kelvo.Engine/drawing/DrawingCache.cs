@@ -1,0 +1,160 @@
+using SkiaSharp;
+
+namespace com.kelvo.engine;
+
+/// <summary>
+/// Keeps the pixels of costly visuals (photos, gradients, shadows) as they were drawn on screen, so that a frame in which one
+/// has only moved by whole pixels, as in scrolling, copies them instead of drawing it again. A visual is kept from the second
+/// frame in a row that draws it the same, so one whose look changes every frame costs no more than before; the least
+/// recently drawn are let go past a budget, and a visual's pixels go when it stops being live.
+/// </summary>
+internal static class DrawingCache
+{
+    /// <summary>A few screens' worth, so that a page and the one before it stay kept.</summary>
+    internal const long Budget = 48L << 20;
+
+    /// <summary>Larger drawings are zoomed in and mostly out of sight: keeping them whole would cost more than it saves.</summary>
+    private const int MaxSide = 2048;
+
+    private static readonly LinkedList<Visual> ByLastUse = [];
+
+    /// <summary>Moves on with each reset, so that nothing drawn before it counts as drawn the same.</summary>
+    private static int _generation;
+
+    public static long KeptBytes { get; private set; }
+
+    /// <summary>Draws a visual from its kept pixels where it may, keeping them first if it drew the same last time.</summary>
+    /// <returns>False where the caller must draw the visual itself.</returns>
+    public static bool TryDraw(SKCanvas canvas, Visual visual, in DrawContext context)
+    {
+        if (!visual.IsSteady || Place(canvas.TotalMatrix, visual, context) is not var (placement, origin, pixels))
+        {
+            Forget(visual);
+            return false;
+        }
+
+        var kept = visual.Kept ??= new KeptDrawing(visual);
+        if (kept.Placement != placement)
+        {
+            Release(kept);
+            kept.Placement = placement;
+            return false;
+        }
+
+        if (kept.Image is null)
+        {
+            kept.Image = Keep(visual, context, placement, pixels);
+            KeptBytes += (long)pixels.Width * pixels.Height * 4;
+            ByLastUse.AddFirst(kept.InUse);
+            LetGoPastBudget();
+        }
+        else
+        {
+            ByLastUse.Remove(kept.InUse);
+            ByLastUse.AddFirst(kept.InUse);
+        }
+
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(kept.Image, origin.X, origin.Y, SKSamplingOptions.Default);
+        canvas.RestoreToCount(saved);
+        return true;
+    }
+
+    /// <summary>Lets go of a visual's pixels, and of what it was last drawn as.</summary>
+    public static void Forget(Visual visual)
+    {
+        if (visual.Kept is { } kept)
+        {
+            Release(kept);
+            visual.Kept = null;
+        }
+    }
+
+    public static void Reset()
+    {
+        _generation++;
+        while (ByLastUse.First is { } used)
+        {
+            Forget(used.Value);
+        }
+    }
+
+    /// <summary>
+    /// How a visual lies on the device, and where its pixels start: a visual that is not turned, mirrored or sheared, with
+    /// what it may draw beyond its rectangle. Null for any other, or one too large to keep.
+    /// </summary>
+    private static (Placement, SKPointI Origin, SKSizeI Pixels)? Place(SKMatrix matrix, Visual visual, in DrawContext context)
+    {
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1
+            || !(matrix.ScaleX > 0 && matrix.ScaleY > 0))
+        {
+            return null;
+        }
+
+        var reach = visual.Overhang;
+        var (left, top) = (matrix.TransX - reach * matrix.ScaleX, matrix.TransY - reach * matrix.ScaleY);
+        var origin = new SKPointI((int)MathF.Floor(left), (int)MathF.Floor(top));
+        var (offsetX, offsetY) = (left - origin.X, top - origin.Y);
+        var width = MathF.Ceiling(offsetX + (context.Size.X + 2 * reach) * matrix.ScaleX);
+        var height = MathF.Ceiling(offsetY + (context.Size.Y + 2 * reach) * matrix.ScaleY);
+        if (!(width is >= 1 and <= MaxSide && height is >= 1 and <= MaxSide))
+        {
+            return null;
+        }
+
+        var placement = new Placement(_generation, visual.Look, context, matrix.ScaleX, matrix.ScaleY, offsetX, offsetY);
+        return (placement, origin, new SKSizeI((int)width, (int)height));
+    }
+
+    /// <summary>Draws the visual alone as it would be drawn on screen, less the whole pixels of its place there.</summary>
+    private static SKImage Keep(Visual visual, in DrawContext context, Placement placement, SKSizeI pixels)
+    {
+        using var bitmap = new SKBitmap(pixels.Width, pixels.Height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            var reach = visual.Overhang;
+            canvas.SetMatrix(new SKMatrix(
+                placement.ScaleX, 0, placement.OffsetX + reach * placement.ScaleX,
+                0, placement.ScaleY, placement.OffsetY + reach * placement.ScaleY,
+                0, 0, 1));
+            visual.Draw(canvas, context);
+        }
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static void LetGoPastBudget()
+    {
+        // The one just kept stays, however large.
+        while (KeptBytes > Budget && ByLastUse.Last is { } least && least != ByLastUse.First)
+        {
+            Release(least.Value.Kept!);
+        }
+    }
+
+    private static void Release(KeptDrawing kept)
+    {
+        if (kept.Image is { } image)
+        {
+            KeptBytes -= (long)image.Width * image.Height * 4;
+            image.Dispose();
+            kept.Image = null;
+            ByLastUse.Remove(kept.InUse);
+        }
+    }
+
+    /// <summary>Everything that a steady visual's pixels depend on.</summary>
+    internal readonly record struct Placement(
+        int Generation, int Look, DrawContext Context, float ScaleX, float ScaleY, float OffsetX, float OffsetY);
+}
+
+/// <summary>What a visual was last drawn as, and its pixels once it has been drawn so twice in a row.</summary>
+internal sealed class KeptDrawing(Visual visual)
+{
+    public DrawingCache.Placement? Placement { get; set; }
+    public SKImage? Image { get; set; }
+    public LinkedListNode<Visual> InUse { get; } = new(visual);
+}
