@@ -25,9 +25,9 @@ internal static class DrawingCache
 
     /// <summary>Draws a visual from its kept pixels where it may, keeping them first if it drew the same last time.</summary>
     /// <returns>False where the caller must draw the visual itself.</returns>
-    public static bool TryDraw(SKCanvas canvas, Visual visual, in DrawContext context)
+    public static bool TryDraw(SKCanvas canvas, Visual visual, in DrawContext context, float pixelScale)
     {
-        if (!visual.IsSteady || Place(canvas.TotalMatrix, visual, context) is not var (placement, origin, pixels))
+        if (!visual.IsSteady || Place(canvas.TotalMatrix, visual, context, pixelScale) is not var (placement, origin, pixels))
         {
             Forget(visual);
             return false;
@@ -43,7 +43,7 @@ internal static class DrawingCache
 
         if (kept.Image is null)
         {
-            kept.Image = Keep(visual, context, placement, pixels);
+            kept.Image = Keep(visual, context, placement.Matrix, pixels);
             KeptBytes += (long)pixels.Width * pixels.Height * 4;
             ByLastUse.AddFirst(kept.InUse);
             LetGoPastBudget();
@@ -82,9 +82,11 @@ internal static class DrawingCache
 
     /// <summary>
     /// How a visual lies on the device, and where its pixels start: a visual that is not turned, mirrored or sheared, with
-    /// what it may draw beyond its rectangle. Null for any other, or one too large to keep.
+    /// room for what it may draw beyond its rectangle. Null for any other, or one too large to keep.
     /// </summary>
-    private static (Placement, SKPointI Origin, SKSizeI Pixels)? Place(SKMatrix matrix, Visual visual, in DrawContext context)
+    /// <param name="pixelScale">Device pixels per unit of the screen, in which the visual's overhang is given.</param>
+    private static (Placement, SKPointI Origin, SKSizeI Pixels)? Place(
+        SKMatrix matrix, Visual visual, in DrawContext context, float pixelScale)
     {
         if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1
             || !(matrix.ScaleX > 0 && matrix.ScaleY > 0))
@@ -92,33 +94,29 @@ internal static class DrawingCache
             return null;
         }
 
-        var reach = visual.Overhang;
-        var (left, top) = (matrix.TransX - reach * matrix.ScaleX, matrix.TransY - reach * matrix.ScaleY);
-        var origin = new SKPointI((int)MathF.Floor(left), (int)MathF.Floor(top));
-        var (offsetX, offsetY) = (left - origin.X, top - origin.Y);
-        var width = MathF.Ceiling(offsetX + (context.Size.X + 2 * reach) * matrix.ScaleX);
-        var height = MathF.Ceiling(offsetY + (context.Size.Y + 2 * reach) * matrix.ScaleY);
+        // Whole pixels move the kept pixels; only what lies between two pixels is drawn into them.
+        var margin = (int)MathF.Ceiling(visual.Overhang * pixelScale);
+        var (left, top) = (MathF.Floor(matrix.TransX), MathF.Floor(matrix.TransY));
+        var (offsetX, offsetY) = (matrix.TransX - left, matrix.TransY - top);
+        var width = 2 * margin + MathF.Ceiling(offsetX + context.Size.X * matrix.ScaleX);
+        var height = 2 * margin + MathF.Ceiling(offsetY + context.Size.Y * matrix.ScaleY);
         if (!(width is >= 1 and <= MaxSide && height is >= 1 and <= MaxSide))
         {
             return null;
         }
 
-        var placement = new Placement(_generation, visual.Look, context, matrix.ScaleX, matrix.ScaleY, offsetX, offsetY);
-        return (placement, origin, new SKSizeI((int)width, (int)height));
+        var placement = new Placement(_generation, visual.Look, context, matrix.ScaleX, matrix.ScaleY, margin + offsetX, margin + offsetY);
+        return (placement, new SKPointI((int)left - margin, (int)top - margin), new SKSizeI((int)width, (int)height));
     }
 
     /// <summary>Draws the visual alone as it would be drawn on screen, less the whole pixels of its place there.</summary>
-    private static SKImage Keep(Visual visual, in DrawContext context, Placement placement, SKSizeI pixels)
+    private static SKImage Keep(Visual visual, in DrawContext context, in SKMatrix matrix, SKSizeI pixels)
     {
         using var bitmap = new SKBitmap(pixels.Width, pixels.Height);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            var reach = visual.Overhang;
-            canvas.SetMatrix(new SKMatrix(
-                placement.ScaleX, 0, placement.OffsetX + reach * placement.ScaleX,
-                0, placement.ScaleY, placement.OffsetY + reach * placement.ScaleY,
-                0, 0, 1));
+            canvas.SetMatrix(matrix);
             visual.Draw(canvas, context);
         }
 
@@ -147,8 +145,13 @@ internal static class DrawingCache
     }
 
     /// <summary>Everything that a steady visual's pixels depend on.</summary>
+    /// <param name="Left">Where the visual's rectangle starts among its kept pixels, as <paramref name="Top"/>.</param>
     internal readonly record struct Placement(
-        int Generation, int Look, DrawContext Context, float ScaleX, float ScaleY, float OffsetX, float OffsetY);
+        int Generation, int Look, DrawContext Context, float ScaleX, float ScaleY, float Left, float Top)
+    {
+        /// <summary>From the visual's units to its kept pixels.</summary>
+        public SKMatrix Matrix => new(ScaleX, 0, Left, 0, ScaleY, Top, 0, 0, 1);
+    }
 }
 
 /// <summary>What a visual was last drawn as, and its pixels once it has been drawn so twice in a row.</summary>

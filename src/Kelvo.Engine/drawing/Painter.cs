@@ -126,7 +126,7 @@ internal readonly struct Painter(SKCanvas canvas, Vector2 area, float pixelScale
 
         try
         {
-            if (!keepsDrawings || !DrawingCache.TryDraw(canvas, visual, context))
+            if (!keepsDrawings || !DrawingCache.TryDraw(canvas, visual, context, pixelScale))
             {
                 visual.Draw(canvas, context);
             }
