@@ -4,8 +4,9 @@ namespace com.kelvo.engine;
 
 /// <summary>
 /// Keeps the pixels of costly visuals (photos, gradients, shadows) as they were drawn on screen, so that a frame in which one
-/// has only moved by whole pixels, as in scrolling, copies them instead of drawing it again. A visual is kept from the second
-/// frame in a row that draws it the same, so one whose look changes every frame costs no more than before; the least
+/// has only moved by whole pixels, as in scrolling, copies them instead of drawing it again. A visual is kept when it comes
+/// into sight, and after a change only from the second frame in a row that draws it the same, so one whose look changes every
+/// frame costs no more than before; one that is faded is drawn afresh, as the pixels would not blend quite as it does. The least
 /// recently drawn are let go past a budget, and a visual's pixels go when it stops being live.
 /// </summary>
 internal static class DrawingCache
@@ -23,11 +24,11 @@ internal static class DrawingCache
 
     public static long KeptBytes { get; private set; }
 
-    /// <summary>Draws a visual from its kept pixels where it may, keeping them first if it drew the same last time.</summary>
+    /// <summary>Draws a visual from its kept pixels where it may, keeping them first where that is likely to pay.</summary>
     /// <returns>False where the caller must draw the visual itself.</returns>
     public static bool TryDraw(SKCanvas canvas, Visual visual, in DrawContext context, float pixelScale)
     {
-        if (!visual.IsSteady || Place(canvas.TotalMatrix, visual, context, pixelScale) is not var (placement, origin, pixels))
+        if (!visual.IsSteady || context.Opacity < 1 || Place(canvas.TotalMatrix, visual, context, pixelScale) is not var (placement, origin, pixels))
         {
             Forget(visual);
             return false;
@@ -36,9 +37,14 @@ internal static class DrawingCache
         var kept = visual.Kept ??= new KeptDrawing(visual);
         if (kept.Placement != placement)
         {
+            // One that just came into sight is kept at once; one that changed waits to see whether it goes on changing.
+            var isNew = kept.Placement is null;
             Release(kept);
             kept.Placement = placement;
-            return false;
+            if (!isNew)
+            {
+                return false;
+            }
         }
 
         if (kept.Image is null)
@@ -71,12 +77,13 @@ internal static class DrawingCache
         }
     }
 
+    /// <summary>Lets go of all pixels, and has each visual drawn afresh next time, as one whose look has changed.</summary>
     public static void Reset()
     {
         _generation++;
         while (ByLastUse.First is { } used)
         {
-            Forget(used.Value);
+            Release(used.Value.Kept!);
         }
     }
 
