@@ -4,15 +4,16 @@ namespace com.kelvo.engine;
 
 /// <summary>
 /// Keeps the pixels of costly visuals (photos, gradients, shadows) as they were drawn on screen, so that a frame in which one
-/// has only moved by whole pixels, as in scrolling, copies them instead of drawing it again. A visual is kept when it comes
-/// into sight, and after a change only from the second frame in a row that draws it the same, so one whose look changes every
-/// frame costs no more than before; one that is faded is drawn afresh, as the pixels would not blend quite as it does. The least
-/// recently drawn are let go past a budget, and a visual's pixels go when it stops being live.
+/// has only moved by whole pixels, as in scrolling, copies them instead of drawing it again. A visual is kept once at least
+/// half of it is in sight, since drawing it whole costs more than drawing the sliver that shows; after a change, it is kept
+/// only from the second frame in a row that draws it the same, so one whose look changes every frame costs no more than
+/// before. One that is faded is drawn afresh, as the pixels would not blend quite as it does. The least recently drawn are
+/// let go past a budget, and a visual's pixels go with it.
 /// </summary>
 internal static class DrawingCache
 {
     /// <summary>A few screens' worth, so that a page and the one before it stay kept.</summary>
-    internal const long Budget = 48L << 20;
+    internal const long Budget = 32L << 20;
 
     /// <summary>Larger drawings are zoomed in and mostly out of sight: keeping them whole would cost more than it saves.</summary>
     private const int MaxSide = 2048;
@@ -26,7 +27,8 @@ internal static class DrawingCache
 
     /// <summary>Draws a visual from its kept pixels where it may, keeping them first where that is likely to pay.</summary>
     /// <returns>False where the caller must draw the visual itself.</returns>
-    public static bool TryDraw(SKCanvas canvas, Visual visual, in DrawContext context, float pixelScale)
+    /// <param name="inSight">The device pixels that may show the visual, before any clip of its own.</param>
+    public static bool TryDraw(SKCanvas canvas, Visual visual, in DrawContext context, float pixelScale, SKRectI inSight)
     {
         if (!visual.IsSteady || context.Opacity < 1 || Place(canvas.TotalMatrix, visual, context, pixelScale) is not var (placement, origin, pixels))
         {
@@ -49,6 +51,11 @@ internal static class DrawingCache
 
         if (kept.Image is null)
         {
+            if (!IsMostlyInSight(inSight, origin, pixels))
+            {
+                return false;
+            }
+
             kept.Image = Keep(visual, context, placement.Matrix, pixels);
             KeptBytes += (long)pixels.Width * pixels.Height * 4;
             ByLastUse.AddFirst(kept.InUse);
@@ -65,6 +72,12 @@ internal static class DrawingCache
         canvas.DrawImage(kept.Image, origin.X, origin.Y, SKSamplingOptions.Default);
         canvas.RestoreToCount(saved);
         return true;
+    }
+
+    private static bool IsMostlyInSight(SKRectI inSight, SKPointI origin, SKSizeI pixels)
+    {
+        var seen = SKRectI.Intersect(inSight, SKRectI.Create(origin, pixels));
+        return 2L * seen.Width * seen.Height >= (long)pixels.Width * pixels.Height;
     }
 
     /// <summary>Lets go of a visual's pixels, and of what it was last drawn as.</summary>

@@ -119,6 +119,7 @@ internal readonly struct Painter(SKCanvas canvas, Vector2 area, float pixelScale
     private void DrawVisual(Visual visual, in DrawContext context)
     {
         var saved = canvas.Save();
+        var inSight = canvas.DeviceClipBounds;
         if (visual.Fill < 1)
         {
             PartialFill.Clip(canvas, context.Bounds, visual.FillMode, visual.Fill);
@@ -126,7 +127,7 @@ internal readonly struct Painter(SKCanvas canvas, Vector2 area, float pixelScale
 
         try
         {
-            if (!keepsDrawings || !DrawingCache.TryDraw(canvas, visual, context, pixelScale))
+            if (!keepsDrawings || !DrawingCache.TryDraw(canvas, visual, context, pixelScale, inSight))
             {
                 visual.Draw(canvas, context);
             }

@@ -90,10 +90,6 @@ public abstract partial class Component : IElement
         else
         {
             Guard.Run(static self => self.OnDisabled(), this);
-            if (this is Visual visual)
-            {
-                DrawingCache.Forget(visual);
-            }
         }
     }
 
@@ -107,6 +103,11 @@ public abstract partial class Component : IElement
         IsDestroyed = true;
         StopAllRoutines();
         RefreshLife();
+        if (this is Visual visual)
+        {
+            DrawingCache.Forget(visual);
+        }
+
         if (_created)
         {
             Guard.Run(static self => self.OnDestroyed(), this);

@@ -35,7 +35,7 @@ public sealed class DrawingCacheTests : TestStage
             new Shape { Color = new Rgba(0.95f, 0.92f, 0.9f) },
             new Camera { Subject = world, Size = 10 },
             world,
-            new Node("Viewport", new Mask { Radius = 24 }, _content).Pin(Anchor.Bottom, 0, 20).Sized(340, 560)));
+            new Node("Viewport", _content).With(new Mask { Radius = 24 }).Pin(Anchor.Bottom, 0, 20).Sized(340, 560)));
         Step();
     }
 
@@ -80,20 +80,47 @@ public sealed class DrawingCacheTests : TestStage
     }
 
     [Fact]
-    public void AVisualThatFadesOrStopsBeingLiveLetsGoOfItsPixels()
+    public void AVisualIsKeptOnlyOnceMostOfItIsInSight()
+    {
+        // Below the bottom of the viewport but for a quarter of the pill, then wholly above it.
+        _content.AnchoredPosition = new Vector2(0, -250);
+        Step();
+        Paint().Dispose();
+        Assert.Null(_pill.Kept?.Image);
+
+        _content.AnchoredPosition = new Vector2(0, -200);
+        Step();
+        using var kept = Paint();
+        Assert.NotNull(_pill.Kept?.Image);
+        DrawingCache.Reset();
+        using var afresh = Paint();
+        AssertAlike(afresh, kept);
+    }
+
+    [Fact]
+    public void PixelsStayWhileAVisualIsHiddenAndGoWhenItIsFadedOrDestroyed()
     {
         Paint().Dispose();
-        var bytes = DrawingCache.KeptBytes;
+        var (pixels, bytes) = (_pill.Kept?.Image, DrawingCache.KeptBytes);
+        Assert.NotNull(pixels);
 
-        _card.Node.Active = false;
+        _pill.Node.Active = false;
         Step();
-        Assert.InRange(DrawingCache.KeptBytes, 1, bytes - 300 * 220 * PixelScale * PixelScale * 4);
+        Paint().Dispose();
+        _pill.Node.Active = true;
+        Step();
+        Paint().Dispose();
+        Assert.Same(pixels, _pill.Kept?.Image);
+
+        _card.Node.Destroy();
+        Step();
         Assert.Null(_card.Kept);
+        Assert.InRange(DrawingCache.KeptBytes, 1, bytes - 300 * 220 * PixelScale * PixelScale * 4);
 
         _content.Alpha = 0.5f;
         Step();
         Paint().Dispose();
-        Assert.Null(_pill.Kept?.Image);
+        Assert.Null(_pill.Kept);
     }
 
     [Fact]
