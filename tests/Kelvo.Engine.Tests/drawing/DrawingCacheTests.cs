@@ -47,16 +47,14 @@ public sealed class DrawingCacheTests : TestStage
     [InlineData(31.4f)]
     public void AFrameFromKeptPixelsIsTheFrameThatDrawingAfreshGives(float scrolled)
     {
-        using var first = Paint();
+        Paint().Dispose();
         _content.AnchoredPosition += new Vector2(0, scrolled);
         Step();
         using var kept = Paint();
 
         Assert.All(Costly, visual => Assert.NotNull(visual.Kept?.Image));
-        DrawingCache.Reset();
-        using var afresh = Paint();
+        AssertKeptIsWhatDrawingAfreshGives(kept);
         Assert.All(Costly, visual => Assert.Null(visual.Kept?.Image));
-        AssertAlike(afresh, kept);
     }
 
     [Fact]
@@ -74,9 +72,7 @@ public sealed class DrawingCacheTests : TestStage
         Step();
         using var kept = Paint();
         Assert.NotNull(_pill.Kept?.Image);
-        DrawingCache.Reset();
-        using var afresh = Paint();
-        AssertAlike(afresh, kept);
+        AssertKeptIsWhatDrawingAfreshGives(kept);
     }
 
     [Fact]
@@ -92,9 +88,7 @@ public sealed class DrawingCacheTests : TestStage
         Step();
         using var kept = Paint();
         Assert.NotNull(_pill.Kept?.Image);
-        DrawingCache.Reset();
-        using var afresh = Paint();
-        AssertAlike(afresh, kept);
+        AssertKeptIsWhatDrawingAfreshGives(kept);
     }
 
     [Fact]
@@ -152,14 +146,17 @@ public sealed class DrawingCacheTests : TestStage
         return frame;
     }
 
-    private static void AssertAlike(SKBitmap expected, SKBitmap actual)
+    /// <summary>Compares a frame with one drawn after all kept pixels have been let go.</summary>
+    private static void AssertKeptIsWhatDrawingAfreshGives(SKBitmap kept)
     {
+        DrawingCache.Reset();
+        using var afresh = Paint();
         var worst = 0;
-        for (var y = 0; y < expected.Height; y++)
+        for (var y = 0; y < afresh.Height; y++)
         {
-            for (var x = 0; x < expected.Width; x++)
+            for (var x = 0; x < afresh.Width; x++)
             {
-                var (a, b) = (expected.GetPixel(x, y), actual.GetPixel(x, y));
+                var (a, b) = (afresh.GetPixel(x, y), kept.GetPixel(x, y));
                 worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
             }
         }
