@@ -52,10 +52,6 @@ public sealed class Picture : Visual
     /// <summary>Seconds over which a sprite that arrives in an empty picture fades in.</summary>
     public float FadeIn { get; set; }
 
-    /// <summary>A texture, once it has faded in; a drawing is already kept at the sizes that it is shown at.</summary>
-    internal override bool IsSteady =>
-        Sprite is { IsReleased: false, Texture: not null } && !(FadeIn > 0 && Clock.ExactUnscaledTime - _arrivedAt < FadeIn);
-
     public void SetNativeSize() => Node.Size = Node.PreferredSize = Sprite?.Size ?? Vector2.Zero;
 
     internal override void Draw(SKCanvas canvas, in DrawContext context)
@@ -87,6 +83,10 @@ public sealed class Picture : Visual
             Redraw();
         }
     }
+
+    /// <summary>A texture, once it has faded in; a drawing is already kept at the sizes that it is shown at.</summary>
+    internal override bool IsSteady =>
+        Sprite is { IsReleased: false, Texture: not null } && !(FadeIn > 0 && Clock.ExactUnscaledTime - _arrivedAt < FadeIn);
 
     private SKRect Frame(Vector2 natural, Vector2 room)
     {
