@@ -7,8 +7,8 @@ namespace com.kelvo.engine;
 /// has only moved by whole pixels, as in scrolling, copies them instead of drawing it again. A visual is kept once at least
 /// half of it is in sight, since drawing it whole costs more than drawing the sliver that shows; after a change, it is kept
 /// only from the second frame in a row that draws it the same, so one whose look changes every frame costs no more than
-/// before. One that is faded is drawn afresh, as the pixels would not blend quite as it does. The least recently drawn are
-/// let go past a budget, and a visual's pixels go with it.
+/// before. One that is faded is drawn afresh, since its kept pixels would blend a little differently. The least recently
+/// drawn are let go past a budget, and a visual's pixels go with it.
 /// </summary>
 internal static class DrawingCache
 {
@@ -30,7 +30,8 @@ internal static class DrawingCache
     /// <param name="inSight">The device pixels that may show the visual, before any clip of its own.</param>
     public static bool TryDraw(SKCanvas canvas, Visual visual, in DrawContext context, float pixelScale, SKRectI inSight)
     {
-        if (!visual.IsSteady || context.Opacity < 1 || Place(canvas.TotalMatrix, visual, context, pixelScale) is not var (placement, origin, pixels))
+        if (!visual.IsSteady || context.Opacity < 1
+            || Place(canvas.TotalMatrix, visual, context, pixelScale) is not var (placement, origin, pixels))
         {
             Forget(visual);
             return false;
@@ -57,7 +58,7 @@ internal static class DrawingCache
             }
 
             kept.Image = Keep(visual, context, placement.Matrix, pixels);
-            KeptBytes += (long)pixels.Width * pixels.Height * 4;
+            KeptBytes += Bytes(kept.Image);
             ByLastUse.AddFirst(kept.InUse);
             LetGoPastBudget();
         }
@@ -125,7 +126,8 @@ internal static class DrawingCache
             return null;
         }
 
-        var placement = new Placement(_generation, visual.Look, context, matrix.ScaleX, matrix.ScaleY, margin + offsetX, margin + offsetY);
+        var placement = new Placement(
+            _generation, visual.Look, context, matrix.ScaleX, matrix.ScaleY, margin + offsetX, margin + offsetY);
         return (placement, new SKPointI((int)left - margin, (int)top - margin), new SKSizeI((int)width, (int)height));
     }
 
@@ -157,12 +159,14 @@ internal static class DrawingCache
     {
         if (kept.Image is { } image)
         {
-            KeptBytes -= (long)image.Width * image.Height * 4;
+            KeptBytes -= Bytes(image);
             image.Dispose();
             kept.Image = null;
             ByLastUse.Remove(kept.InUse);
         }
     }
+
+    private static long Bytes(SKImage image) => (long)image.Width * image.Height * 4;
 
     /// <summary>Everything that a steady visual's pixels depend on.</summary>
     /// <param name="Left">Where the visual's rectangle starts among its kept pixels, as <paramref name="Top"/>.</param>
@@ -174,7 +178,7 @@ internal static class DrawingCache
     }
 }
 
-/// <summary>What a visual was last drawn as, and its pixels once it has been drawn so twice in a row.</summary>
+/// <summary>What a visual was last drawn as, and its pixels while they are kept.</summary>
 internal sealed class KeptDrawing(Visual visual)
 {
     public DrawingCache.Placement? Placement { get; set; }
