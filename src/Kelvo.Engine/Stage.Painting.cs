@@ -74,10 +74,10 @@ public static partial class Stage
         canvas.Clear(SKColors.White);
         foreach (var pass in Passes)
         {
-            pass.Camera?.Draw(canvas, Display.Size, Display.PixelScale);
+            pass.Camera?.Draw(canvas, Display.Size, Display.PixelScale, onScreen: true);
             if (pass.Subtree is { } subtree)
             {
-                new Painter(canvas, Display.Size, Display.PixelScale).DrawInterface(subtree, area);
+                new Painter(canvas, Display.Size, Display.PixelScale, keepsDrawings: true).DrawInterface(subtree, area);
             }
         }
 

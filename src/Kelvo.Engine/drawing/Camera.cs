@@ -51,12 +51,12 @@ public sealed class Camera : Component
         });
     }
 
-    internal void Draw(SKCanvas canvas, Vector2 area, float pixelScale)
+    internal void Draw(SKCanvas canvas, Vector2 area, float pixelScale, bool onScreen = false)
     {
         canvas.DrawColor(Background.ToSkia(), SKBlendMode.SrcOver);
         if (Subject is { Active: true } subject && Size > 0)
         {
-            new Painter(canvas, area, pixelScale).DrawWorld(subject, Projection(area));
+            new Painter(canvas, area, pixelScale, keepsDrawings: onScreen).DrawWorld(subject, Projection(area));
         }
     }
 

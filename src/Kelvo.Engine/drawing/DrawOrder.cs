@@ -29,7 +29,7 @@ internal static class DrawOrder
             return;
         }
 
-        if (node.Get<Camera>() is { Enabled: true, DrawsToScreen: true } camera)
+        if (CameraOf(node) is { Enabled: true, DrawsToScreen: true } camera)
         {
             passes.Add(new DrawPass(camera.Depth, SortingLayer.Default, int.MinValue, passes.Count, null, camera));
         }
@@ -45,5 +45,19 @@ internal static class DrawOrder
         {
             Collect(child, depth, isRoot: false, passes);
         }
+    }
+
+    /// <summary>As <see cref="Node.Get{T}"/>, which would test each component of every node against a type only known at run time.</summary>
+    private static Camera? CameraOf(Node node)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Camera camera)
+            {
+                return camera;
+            }
+        }
+
+        return null;
     }
 }

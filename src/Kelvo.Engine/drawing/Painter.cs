@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace com.kelvo.engine;
 
 /// <summary>Draws nodes onto a canvas. This is the one place where y is flipped.</summary>
-internal readonly struct Painter(SKCanvas canvas, Vector2 area, float pixelScale)
+/// <param name="keepsDrawings">Whether visuals may be drawn through the <see cref="DrawingCache"/>: for the frames of the screen.</param>
+internal readonly struct Painter(SKCanvas canvas, Vector2 area, float pixelScale, bool keepsDrawings = false)
 {
     private const float Invisible = 1 / 512f;
 
@@ -118,6 +119,7 @@ internal readonly struct Painter(SKCanvas canvas, Vector2 area, float pixelScale
     private void DrawVisual(Visual visual, in DrawContext context)
     {
         var saved = canvas.Save();
+        var inSight = canvas.DeviceClipBounds;
         if (visual.Fill < 1)
         {
             PartialFill.Clip(canvas, context.Bounds, visual.FillMode, visual.Fill);
@@ -125,7 +127,10 @@ internal readonly struct Painter(SKCanvas canvas, Vector2 area, float pixelScale
 
         try
         {
-            visual.Draw(canvas, context);
+            if (!keepsDrawings || !DrawingCache.TryDraw(canvas, visual, context, pixelScale, inSight))
+            {
+                visual.Draw(canvas, context);
+            }
         }
         catch (Exception exception)
         {

@@ -82,6 +82,10 @@ public sealed class Picture : Visual
         }
     }
 
+    /// <summary>A texture, once it has faded in; a drawing is already kept at the sizes that it is shown at.</summary>
+    internal override bool IsSteady =>
+        Sprite is { IsReleased: false, Texture: not null } && !(FadeIn > 0 && Clock.ExactUnscaledTime - _arrivedAt < FadeIn);
+
     private SKRect Frame(Vector2 natural, Vector2 room)
     {
         var scales = room / natural;

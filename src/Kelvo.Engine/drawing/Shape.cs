@@ -50,6 +50,9 @@ public sealed class Shape : Visual
 
     public Shine? Shine { get; set => Repaint(ref field, value); }
 
+    /// <summary>A plain fill or outline is drawn about as fast as its pixels could be copied.</summary>
+    internal override bool IsSteady => Shadow is not null || Gradient is not null || OutlineGradient is not null;
+
     internal override float Overhang => Shadow is { } shadow ? shadow.Blur * 2 + MathF.Abs(shadow.Drop) : 1;
 
     internal override void Draw(SKCanvas canvas, in DrawContext context)

@@ -50,6 +50,19 @@ public abstract class Visual : Component
     /// <summary>Where on screen the visual was last drawn, reach included, if it was drawn in the interface.</summary>
     internal Rect PaintedArea { get; set; }
 
+    /// <summary>Counts the changes to the properties that it is drawn from.</summary>
+    internal int Look { get; private set; }
+
+    /// <summary>
+    /// Whether it now draws the same each time while its look, size and place stay, and costs enough to draw that its pixels
+    /// are worth keeping (see <see cref="DrawingCache"/>).
+    /// </summary>
+    internal virtual bool IsSteady => false;
+
+    internal KeptDrawing? Kept { get; set; }
+
+    internal void Restyle() => Look++;
+
     internal abstract void Draw(SKCanvas canvas, in DrawContext context);
 
     private protected void Redraw() => Stage.RequestRedraw(this);

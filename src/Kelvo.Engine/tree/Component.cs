@@ -103,6 +103,11 @@ public abstract partial class Component : IElement
         IsDestroyed = true;
         StopAllRoutines();
         RefreshLife();
+        if (this is Visual visual)
+        {
+            DrawingCache.Forget(visual);
+        }
+
         if (_created)
         {
             Guard.Run(static self => self.OnDestroyed(), this);
@@ -175,6 +180,8 @@ public abstract partial class Component : IElement
         {
             return false;
         }
+
+        (this as Visual)?.Restyle();
 
         if (_node is { ActiveInTree: true })
         {

@@ -1,0 +1,187 @@
+using SkiaSharp;
+
+namespace com.kelvo.engine;
+
+/// <summary>
+/// Keeps the pixels of costly visuals (photos, gradients, shadows) as they were drawn on screen, so that a frame in which one
+/// has only moved by whole pixels, as in scrolling, copies them instead of drawing it again. A visual is kept once at least
+/// half of it is in sight, since drawing it whole costs more than drawing the sliver that shows; after a change, it is kept
+/// only from the second frame in a row that draws it the same, so one whose look changes every frame costs no more than
+/// before. One that is faded is drawn afresh, since its kept pixels would blend a little differently. The least recently
+/// drawn are let go past a budget, and a visual's pixels go with it.
+/// </summary>
+internal static class DrawingCache
+{
+    /// <summary>A few screens' worth, so that a page and the one before it stay kept.</summary>
+    internal const long Budget = 32L << 20;
+
+    /// <summary>Larger drawings are zoomed in and mostly out of sight: keeping them whole would cost more than it saves.</summary>
+    private const int MaxSide = 2048;
+
+    private static readonly LinkedList<Visual> ByLastUse = [];
+
+    /// <summary>Moves on with each reset, so that nothing drawn before it counts as drawn the same.</summary>
+    private static int _generation;
+
+    public static long KeptBytes { get; private set; }
+
+    /// <summary>Draws a visual from its kept pixels where it may, keeping them first where that is likely to pay.</summary>
+    /// <returns>False where the caller must draw the visual itself.</returns>
+    /// <param name="inSight">The device pixels that may show the visual, before any clip of its own.</param>
+    public static bool TryDraw(SKCanvas canvas, Visual visual, in DrawContext context, float pixelScale, SKRectI inSight)
+    {
+        if (!visual.IsSteady || context.Opacity < 1
+            || Place(canvas.TotalMatrix, visual, context, pixelScale) is not var (placement, origin, pixels))
+        {
+            Forget(visual);
+            return false;
+        }
+
+        var kept = visual.Kept ??= new KeptDrawing(visual);
+        if (kept.Placement != placement)
+        {
+            // One that just came into sight is kept at once; one that changed waits to see whether it goes on changing.
+            var isNew = kept.Placement is null;
+            Release(kept);
+            kept.Placement = placement;
+            if (!isNew)
+            {
+                return false;
+            }
+        }
+
+        if (kept.Image is null)
+        {
+            if (!IsMostlyInSight(inSight, origin, pixels))
+            {
+                return false;
+            }
+
+            kept.Image = Keep(visual, context, placement.Matrix, pixels);
+            KeptBytes += Bytes(kept.Image);
+            ByLastUse.AddFirst(kept.InUse);
+            LetGoPastBudget();
+        }
+        else
+        {
+            ByLastUse.Remove(kept.InUse);
+            ByLastUse.AddFirst(kept.InUse);
+        }
+
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(kept.Image, origin.X, origin.Y, SKSamplingOptions.Default);
+        canvas.RestoreToCount(saved);
+        return true;
+    }
+
+    private static bool IsMostlyInSight(SKRectI inSight, SKPointI origin, SKSizeI pixels)
+    {
+        var seen = SKRectI.Intersect(inSight, SKRectI.Create(origin, pixels));
+        return 2L * seen.Width * seen.Height >= (long)pixels.Width * pixels.Height;
+    }
+
+    /// <summary>Lets go of a visual's pixels, and of what it was last drawn as.</summary>
+    public static void Forget(Visual visual)
+    {
+        if (visual.Kept is { } kept)
+        {
+            Release(kept);
+            visual.Kept = null;
+        }
+    }
+
+    /// <summary>Lets go of all pixels, and has each visual drawn afresh next time, as one whose look has changed.</summary>
+    public static void Reset()
+    {
+        _generation++;
+        while (ByLastUse.First is { } used)
+        {
+            Release(used.Value.Kept!);
+        }
+    }
+
+    /// <summary>
+    /// How a visual lies on the device, and where its pixels start: a visual that is not turned, mirrored or sheared, with
+    /// room for what it may draw beyond its rectangle. Null for any other, or one too large to keep.
+    /// </summary>
+    /// <param name="pixelScale">Device pixels per unit of the screen, in which the visual's overhang is given.</param>
+    private static (Placement, SKPointI Origin, SKSizeI Pixels)? Place(
+        SKMatrix matrix, Visual visual, in DrawContext context, float pixelScale)
+    {
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1
+            || !(matrix.ScaleX > 0 && matrix.ScaleY > 0))
+        {
+            return null;
+        }
+
+        // Whole pixels move the kept pixels; only what lies between two pixels is drawn into them.
+        var margin = (int)MathF.Ceiling(visual.Overhang * pixelScale);
+        var (left, top) = (MathF.Floor(matrix.TransX), MathF.Floor(matrix.TransY));
+        var (offsetX, offsetY) = (matrix.TransX - left, matrix.TransY - top);
+        var width = 2 * margin + MathF.Ceiling(offsetX + context.Size.X * matrix.ScaleX);
+        var height = 2 * margin + MathF.Ceiling(offsetY + context.Size.Y * matrix.ScaleY);
+        if (!(width is >= 1 and <= MaxSide && height is >= 1 and <= MaxSide))
+        {
+            return null;
+        }
+
+        var placement = new Placement(
+            _generation, visual.Look, context, matrix.ScaleX, matrix.ScaleY, margin + offsetX, margin + offsetY);
+        return (placement, new SKPointI((int)left - margin, (int)top - margin), new SKSizeI((int)width, (int)height));
+    }
+
+    /// <summary>Draws the visual alone as it would be drawn on screen, less the whole pixels of its place there.</summary>
+    private static SKImage Keep(Visual visual, in DrawContext context, in SKMatrix matrix, SKSizeI pixels)
+    {
+        using var bitmap = new SKBitmap(pixels.Width, pixels.Height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.SetMatrix(matrix);
+            visual.Draw(canvas, context);
+        }
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static void LetGoPastBudget()
+    {
+        // The one just kept stays, however large.
+        while (KeptBytes > Budget && ByLastUse.Last is { } least && least != ByLastUse.First)
+        {
+            Release(least.Value.Kept!);
+        }
+    }
+
+    private static void Release(KeptDrawing kept)
+    {
+        if (kept.Image is { } image)
+        {
+            KeptBytes -= Bytes(image);
+            image.Dispose();
+            kept.Image = null;
+            ByLastUse.Remove(kept.InUse);
+        }
+    }
+
+    private static long Bytes(SKImage image) => (long)image.Width * image.Height * 4;
+
+    /// <summary>Everything that a steady visual's pixels depend on.</summary>
+    /// <param name="Left">Where the visual's rectangle starts among its kept pixels, as <paramref name="Top"/>.</param>
+    internal readonly record struct Placement(
+        int Generation, int Look, DrawContext Context, float ScaleX, float ScaleY, float Left, float Top)
+    {
+        /// <summary>From the visual's units to its kept pixels.</summary>
+        public SKMatrix Matrix => new(ScaleX, 0, Left, 0, ScaleY, Top, 0, 0, 1);
+    }
+}
+
+/// <summary>What a visual was last drawn as, and its pixels while they are kept.</summary>
+internal sealed class KeptDrawing(Visual visual)
+{
+    public DrawingCache.Placement? Placement { get; set; }
+    public SKImage? Image { get; set; }
+    public LinkedListNode<Visual> InUse { get; } = new(visual);
+}
