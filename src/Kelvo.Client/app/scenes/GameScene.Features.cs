@@ -70,7 +70,6 @@ public sealed partial class GameScene
         AddPage(PagesNames.ChangeProfilePhotoPage, new ProfileChangePicture());
         AddPage(PagesNames.FollowersPage, new ProfileFollowInfoScreen());
         AddPage(PagesNames.LookDetail, new LookDetailWidget());
-        AddInstaller(new DataCleanerOnPageChange());
         AddPopup<ChallengeResultToast>(PopupManager.PopupTypes.ChallengeEntryResultNotification);
         AddOverlay(new ViderInjector());
     }

@@ -25,6 +25,7 @@ internal static class Residents
         _ = ErrorPopupManager.Instance;
         _ = CloudSignin.Instance;
         _ = NotificationManager.Instance;
+        _ = DataCleanerOnPageChange.Instance;
         Stage.Add(new GameVersionAPI());
         Settle(new StartApp());
         Settle(new InAppMessageHandler());
