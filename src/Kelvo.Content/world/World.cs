@@ -3,40 +3,65 @@ using System.Text.Json;
 namespace com.kelvo.content;
 
 /// <summary>Everything in the content folder but the drawings. It never changes once loaded, so threads may share it.</summary>
-public sealed class World(ContentFolder folder)
+public sealed class World
 {
     private static readonly Lazy<World> LazyBundled = new(() => new World(ContentFolder.Bundled));
+
+    public World(ContentFolder folder)
+    {
+        // A first reading spends most of its time learning the shape of each type, so the larger parts are read side by side.
+        var catalogue = Task.Run(() => new Catalogue(folder));
+        var programme = Task.Run(() => new Programme(folder));
+        var economy = Task.Run(() => folder.Read<Economy>("economy.json"));
+        var contests = Task.Run(() => new Contests(folder));
+
+        Folder = folder;
+        Levels = folder.Read<Level[]>("levels.json");
+        GiftBoxes = folder.Read<GiftBox[]>("giftboxes.json");
+        Tasks = folder.Read<TaskTable>("tables/tasks.json").Tasks.ToDictionary(task => task.Id);
+        Quests = folder.Read<QuestTable>("tables/narrativeQuests.json");
+        Characters = folder.Read<CharacterTable>("tables/characters.json").Characters;
+        EventThemes = folder.Read<EventTheme[]>("events.json");
+        Chapters = [.. folder.JsonFilesIn("chapters").Select(folder.Read<Chapter>)];
+        Store = folder.Read<Store>("store.json");
+        Funds = folder.Read<FashionFundTable>("tables/fashionFunds.json").FashionFunds;
+        Adverts = folder.Read<AdvertTable>("tables/ads.json").Ads;
+        Players = folder.Read<InventedPlayer[]>("players.json");
+        Configuration = ReadSettings(folder, "configuration.json");
+        Status = ReadSettings(folder, "status.json");
+        Tutorial = Tutorial.Named(folder, ReadSettings(folder, "configuration.json"));
+
+        // A file that cannot be read throws here as it would have been thrown while reading it.
+        Catalogue = catalogue.GetAwaiter().GetResult();
+        Programme = programme.GetAwaiter().GetResult();
+        Economy = economy.GetAwaiter().GetResult();
+        Contests = contests.GetAwaiter().GetResult();
+    }
 
     /// <summary>The sample world that comes with the game.</summary>
     public static World Bundled => LazyBundled.Value;
 
-    public ContentFolder Folder { get; } = folder;
-    public Catalogue Catalogue { get; } = new(folder);
-    public Programme Programme { get; } = new(folder);
-    public Economy Economy { get; } = folder.Read<Economy>("economy.json");
-    public IReadOnlyList<Level> Levels { get; } = folder.Read<Level[]>("levels.json");
-    public IReadOnlyList<GiftBox> GiftBoxes { get; } = folder.Read<GiftBox[]>("giftboxes.json");
-    public Contests Contests { get; } = new(folder);
-
-    public IReadOnlyDictionary<int,
-        TaskDefinition> Tasks
-    { get; } = folder.Read<TaskTable>("tables/tasks.json").Tasks.ToDictionary(task => task.Id);
-
-    public QuestTable Quests { get; } = folder.Read<QuestTable>("tables/narrativeQuests.json");
-    public IReadOnlyList<Character> Characters { get; } = folder.Read<CharacterTable>("tables/characters.json").Characters;
-
-    public IReadOnlyList<EventTheme> EventThemes { get; } = folder.Read<EventTheme[]>("events.json");
-
-    public IReadOnlyList<Chapter> Chapters { get; } = [.. folder.JsonFilesIn("chapters").Select(folder.Read<Chapter>)];
+    public ContentFolder Folder { get; }
+    public Catalogue Catalogue { get; }
+    public Programme Programme { get; }
+    public Economy Economy { get; }
+    public IReadOnlyList<Level> Levels { get; }
+    public IReadOnlyList<GiftBox> GiftBoxes { get; }
+    public Contests Contests { get; }
+    public IReadOnlyDictionary<int, TaskDefinition> Tasks { get; }
+    public QuestTable Quests { get; }
+    public IReadOnlyList<Character> Characters { get; }
+    public IReadOnlyList<EventTheme> EventThemes { get; }
+    public IReadOnlyList<Chapter> Chapters { get; }
 
     /// <summary>As it is written, with one pattern for the VIP passes; an <see cref="Edition"/> has the store as it sells.</summary>
-    public Store Store { get; } = folder.Read<Store>("store.json");
-    public IReadOnlyList<FashionFund> Funds { get; } = folder.Read<FashionFundTable>("tables/fashionFunds.json").FashionFunds;
-    public IReadOnlyList<Advert> Adverts { get; } = folder.Read<AdvertTable>("tables/ads.json").Ads;
-    public IReadOnlyList<InventedPlayer> Players { get; } = folder.Read<InventedPlayer[]>("players.json");
-    public IReadOnlyDictionary<string, JsonElement> Configuration { get; } = ReadSettings(folder, "configuration.json");
-    public IReadOnlyDictionary<string, JsonElement> Status { get; } = ReadSettings(folder, "status.json");
-    public Tutorial? Tutorial { get; } = Tutorial.Named(folder, ReadSettings(folder, "configuration.json"));
+    public Store Store { get; }
+    public IReadOnlyList<FashionFund> Funds { get; }
+    public IReadOnlyList<Advert> Adverts { get; }
+    public IReadOnlyList<InventedPlayer> Players { get; }
+    public IReadOnlyDictionary<string, JsonElement> Configuration { get; }
+    public IReadOnlyDictionary<string, JsonElement> Status { get; }
+    public Tutorial? Tutorial { get; }
 
     public IEnumerable<Item> StarterWardrobe => Catalogue.Items.Where(item => item.IsOwnedFromStart);
 
