@@ -1,4 +1,3 @@
-using System.Runtime;
 using System.Runtime.InteropServices;
 using com.kelvo.app;
 using com.kelvo.challenges;
@@ -11,15 +10,12 @@ namespace com.kelvo.desktop;
 /// <summary>One run of the game: its data folder, server, window and stage, from start to an orderly end.</summary>
 internal static class GameSession
 {
-    private const string StartupProfile = "startup.jit";
-
     /// <param name="play">Runs the frames. The game is launched and waiting for its first.</param>
     public static void Run(Options options, Action<IFrameLoop> play)
     {
         NativeHeap.Configure();
-        using var folderLock = DataFolderLock.Take(options.DataFolder);
-        CompileAhead(options.DataFolder);
         KelvoGame.WarmUp();
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var bookmark = options.Script is null ? null : new ClockBookmark(options.DataFolder);
         var time = new SteppedTime(bookmark?.StartTime ?? DateTimeOffset.UtcNow);
         using var server = options.Server is null ? new EmbeddedServer(options, time) : null;
@@ -59,16 +55,6 @@ internal static class GameSession
             ChallengeUISignals.OnChallengeDisabled.RemoveListener(NativeHeap.Trim);
             Stage.Stop();
         }
-    }
-
-    /// <summary>
-    /// Has a spare core compile, ahead of the threads that will call them, the methods that the last run compiled while it started,
-    /// and notes this run's for the next. A missing or damaged note only means that this start compiles as it goes.
-    /// </summary>
-    private static void CompileAhead(string dataFolder)
-    {
-        ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile(StartupProfile);
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
