@@ -9,6 +9,7 @@ using Newtonsoft.Json.Linq;
 namespace com.kelvo.tests;
 
 /// <summary>The writer and the reader of the game data share no code, so this is where they are held against each other.</summary>
+[Collection(nameof(OwnStage))]
 public sealed class PublishedWorldTests(PublishedGameData published) : IClassFixture<PublishedGameData>
 {
     private const string Address = "http://localhost/data";

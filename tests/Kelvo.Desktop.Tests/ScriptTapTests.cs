@@ -7,6 +7,7 @@ using com.kelvo.testkit;
 namespace com.kelvo.tests;
 
 /// <summary>A script's tap lands as a hand's would: on a target at rest that takes it, and again if something slid over it.</summary>
+[Collection(nameof(OwnStage))]
 public sealed class ScriptTapTests : TestStage
 {
     private const float SlideSeconds = 0.8f;
