@@ -28,6 +28,9 @@ public sealed class Installation(string? server = null) : IDisposable
         "advance 2s",
     ];
 
+    /// <summary>Takes a player fresh from the opening to level 4, past the locks of the leaderboard and the reward track.</summary>
+    public const string ToLevelFour = "request POST /debug/v1/rewards/me?claim=true {\"experience\":50}";
+
     public string Folder => _data.FullName;
 
     /// <summary>Counts from the next launch.</summary>

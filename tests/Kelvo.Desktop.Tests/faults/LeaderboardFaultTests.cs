@@ -16,7 +16,7 @@ public sealed class LeaderboardFaultTests
         await game.Play(
             "request POST /debug/v1/challenge-entries/me/generate?limit=1 {}",
             "request POST /debug/v1/challenge-entries/me/close {\"triggerFiveStarLooks\":true}", "advance 1s",
-            "request POST /debug/v1/rewards/me?claim=true {\"experience\":50}",
+            Installation.ToLevelFour,
             "tap @InboxButton", "tap @ResultRow", "tap @Collect", "tap @OpenGift", "tap @TakeGift", "tap @TakeGift",
             "tap @LevelsContinue", "wait @ResultRow", "tap @Back", "wait @Feed",
             "tap @LeaderboardTab", "wait @RetryLeaderboard", "advance 1s",

@@ -12,8 +12,7 @@ public sealed class StartupFaultTests
         await using var backend = await UnreliableBackend.Start();
         using var game = new Installation(backend.Url);
 
-        // Level 4 is past the reward track's lock.
-        await game.Play([.. Installation.Opening, "request POST /debug/v1/rewards/me?claim=true {\"experience\":50}"]);
+        await game.Play([.. Installation.Opening, Installation.ToLevelFour]);
         await game.Quit();
 
         string[] spoilt = ["GET /api/v1/reward-tracks/me", "GET /api/v1/chapters/*/me"];
