@@ -13,12 +13,16 @@ public static partial class Stage
     private static readonly List<DrawPass> Passes = [];
     private static readonly List<Visual> ChangedVisuals = [];
 
+    /// <summary>Nodes that clip a change of place among their children: the change shows only inside them.</summary>
+    private static readonly HashSet<Node> ChangedClips = [];
+
     /// <summary>Draws the frame with its top-left corner at the canvas's origin, at <see cref="Display.PixelScale"/>.</summary>
     public static void Paint(SKCanvas canvas)
     {
         LayoutPass.Settle(Root);
         BeginPaint();
-        ChangedVisuals.Clear();
+        ForgetChanges();
+        DrawOrder.Collect(Passes);
         Draw(canvas, Screen);
     }
 
@@ -29,8 +33,10 @@ public static partial class Stage
     public static Rect PaintChanges(SKCanvas canvas)
     {
         LayoutPass.Settle(Root);
-        var damage = BeginPaint() ? null : Damage();
-        ChangedVisuals.Clear();
+        var redrawsAll = BeginPaint();
+        DrawOrder.Collect(Passes);
+        var damage = redrawsAll ? null : Damage();
+        ForgetChanges();
         if (damage is not { } area)
         {
             Draw(canvas, Screen);
@@ -68,9 +74,15 @@ public static partial class Stage
         return Interlocked.Exchange(ref _redrawsAll, 0) != 0;
     }
 
+    private static void ForgetChanges()
+    {
+        ChangedVisuals.Clear();
+        ChangedClips.Clear();
+    }
+
+    /// <summary>Draws the passes collected for this frame, and lets go of them.</summary>
     private static void Draw(SKCanvas canvas, Rect area)
     {
-        DrawOrder.Collect(Passes);
         canvas.Clear(SKColors.White);
         foreach (var pass in Passes)
         {
@@ -84,13 +96,26 @@ public static partial class Stage
         Passes.Clear();
     }
 
+    private static bool HoldsAPass(Node clip)
+    {
+        foreach (var pass in Passes)
+        {
+            if ((pass.Subtree ?? pass.Camera?.Node) is { } top && top != clip && top.IsWithin(clip))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Where the changed visuals were and are now drawn; null when that is most of the screen or cannot be told.</summary>
     private static Rect? Damage()
     {
         var damage = default(Rect);
         foreach (var visual in ChangedVisuals)
         {
-            damage = damage.Union(visual.PaintedArea);
+            var area = visual.PaintedArea;
             if (visual.IsLive)
             {
                 if (Painter.ScreenRect(visual.Node) is not { } rect)
@@ -98,8 +123,32 @@ public static partial class Stage
                     return null;
                 }
 
-                damage = damage.Union(rect.Inset(-visual.Overhang));
+                area = area.Union(rect.Inset(-visual.Overhang));
             }
+
+            // What a mask clips shows only inside it, as the rows of a list that reach past its edge.
+            if (ClipAround(visual.Node) is { ActiveInTree: true } clip && Painter.ScreenRect(clip) is { } bound)
+            {
+                area = area.Intersect(bound);
+            }
+
+            damage = damage.Union(area);
+        }
+
+        foreach (var clip in ChangedClips)
+        {
+            // One that went away asked for its own part of the screen; a sorted subtree within draws outside it.
+            if (!clip.ActiveInTree)
+            {
+                continue;
+            }
+
+            if (Painter.ScreenRect(clip) is not { } rect || HoldsAPass(clip))
+            {
+                return null;
+            }
+
+            damage = damage.Union(rect);
         }
 
         damage = damage.IsEmpty ? damage : damage.Inset(-DamageMargin).Intersect(Screen);

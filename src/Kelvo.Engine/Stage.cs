@@ -141,6 +141,51 @@ public static partial class Stage
         }
     }
 
+    /// <summary>
+    /// Asks for the part of the screen that a change to a node's place, size, opacity or presence can reach: all of it, unless
+    /// the node lies inside one whose mask clips it, as the rows of a list do.
+    /// </summary>
+    internal static void RequestRedraw(Node changed)
+    {
+        if (!MainThread.IsCurrent || ClipAround(changed) is not { } clip)
+        {
+            RequestRedraw();
+        }
+        else if (Volatile.Read(ref _redrawsAll) == 0)
+        {
+            ChangedClips.Add(clip);
+            Volatile.Write(ref _needsRedraw, 1);
+        }
+    }
+
+    /// <summary>The nearest ancestor whose mask clips what the node draws; null where nothing does, or a camera draws it.</summary>
+    private static Node? ClipAround(Node node)
+    {
+        if (node.Sorting is not null || node.IsWorld)
+        {
+            return null;
+        }
+
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            foreach (var component in above.ComponentList)
+            {
+                if (component is Mask { Enabled: true })
+                {
+                    return above;
+                }
+            }
+
+            // A sorted subtree is drawn by itself, out of the masks above it.
+            if (above.Sorting is not null || above.IsWorld)
+            {
+                return null;
+            }
+        }
+
+        return null;
+    }
+
     internal static void AtFrameEnd(Action work) => FrameEndWork.Enqueue(work);
 
     private static void ResumeOnce()

@@ -67,10 +67,7 @@ public abstract class Sprite : IDisposable
         {
             var source = SKRect.Create(region.X, texture.Height - region.Top, region.Width, region.Height);
             var shrinksByHalf = into.Width * pixelScale * 2 < region.Width;
-            var sampling = shrinksByHalf
-                ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest)
-                : new SKSamplingOptions(SKFilterMode.Linear);
-            canvas.DrawImage(texture.Image, source, into, sampling, paint);
+            canvas.DrawImage(texture.Image, source, into, shrinksByHalf ? Texture.Shrunk : new SKSamplingOptions(SKFilterMode.Linear), paint);
         }
     }
 

@@ -13,7 +13,13 @@ public sealed class Texture : IDisposable
 
     private const int BandHeight = 128;
 
+    /// <summary>Smaller sides are shrunk from the pixels themselves, about as fast as from prepared copies.</summary>
+    private const int MinSideOfSmallerCopies = 256;
+
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>For drawing at less than half the size: from the nearest of the texture's halved copies, without shimmer.</summary>
+    internal static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     internal Texture(SKImage image)
     {
@@ -44,7 +50,18 @@ public sealed class Texture : IDisposable
 
         var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha));
-        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? Adopt(bitmap) : null;
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            return null;
+        }
+
+        var texture = Adopt(bitmap);
+        if (!MainThread.IsCurrent)
+        {
+            texture.PrepareSmallerCopies();
+        }
+
+        return texture;
     }
 
     public static Task<Texture?> DecodeAsync(byte[] bytes) => Background.Run(() => Decode(bytes));
@@ -104,6 +121,24 @@ public sealed class Texture : IDisposable
             canvas.DrawPicture(recording);
         });
         return Adopt(bitmap);
+    }
+
+    /// <summary>
+    /// Makes the halved copies that drawing at under half the size samples from. A picture is mostly decoded off the main
+    /// thread, and shown smaller than it is (a photo in a card, a thumbnail in a grid): else the first frame that shows it
+    /// would make them, a few milliseconds for a large photo. They are kept beside the pixels, within the drawing library's
+    /// own budget.
+    /// </summary>
+    private void PrepareSmallerCopies()
+    {
+        if (Math.Max(Width, Height) < MinSideOfSmallerCopies)
+        {
+            return;
+        }
+
+        using var dot = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(dot);
+        canvas.DrawImage(Pixels, SKRect.Create(1, 1), Shrunk);
     }
 
     private static Texture Adopt(SKBitmap bitmap)

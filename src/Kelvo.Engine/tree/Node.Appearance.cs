@@ -15,7 +15,7 @@ public sealed partial class Node
     public bool BlocksInput { get; set; } = true;
 
     /// <summary>Lifts the subtree out of tree order, and out of its ancestors' masks, in drawing and hit testing.</summary>
-    public Sorting? Sorting { get; set => Repaint(ref field, value); }
+    public Sorting? Sorting { get; set => Stage.Repaint(ref field, value, ActiveInTree); }
 
     public float AlphaInTree => Alpha * (_parent?.AlphaInTree ?? 1);
 
@@ -28,5 +28,19 @@ public sealed partial class Node
     /// </summary>
     internal (float Scale, float Alpha) Emphasis { get; set => Repaint(ref field, value); } = (1, 1);
 
-    private bool Repaint<T>(ref T property, T value) => Stage.Repaint(ref property, value, ActiveInTree);
+    /// <summary>Assigns a property that changes where or how the whole subtree shows.</summary>
+    private bool Repaint<T>(ref T property, T value)
+    {
+        if (!Stage.Repaint(ref property, value, isShown: false))
+        {
+            return false;
+        }
+
+        if (ActiveInTree)
+        {
+            Stage.RequestRedraw(this);
+        }
+
+        return true;
+    }
 }

@@ -28,7 +28,7 @@ public sealed partial class Node
     {
         if (ActiveInTree || _parent is { ActiveInTree: true })
         {
-            Stage.RequestRedraw();
+            Stage.RequestRedraw(this);
         }
 
         for (var node = this; node is not null; node = node._parent)

@@ -28,7 +28,19 @@ public sealed partial class Node
     public float Rotation { get; set => Repaint(ref field, value); }
 
     /// <summary>Starts a world that only cameras show: its coordinates ignore the ancestors, and it takes no pointer input.</summary>
-    public bool IsWorld { get; set => Reshape(ref field, value); }
+    public bool IsWorld
+    {
+        get;
+        set
+        {
+            // From a camera's drawing to the interface's, or back: nothing bounds what changes.
+            if (Stage.Repaint(ref field, value, ActiveInTree))
+            {
+                RefreshSize();
+                InvalidateLayout();
+            }
+        }
+    }
 
     public Vector2 Size
     {

@@ -47,7 +47,7 @@ public sealed partial class Node : IElement
 
             _parent._children.Remove(this);
             _parent._children.Insert(Math.Clamp(value, 0, _parent._children.Count), this);
-            _parent.InvalidateLayout();
+            InvalidateLayout();
         }
     }
 
@@ -129,8 +129,9 @@ public sealed partial class Node : IElement
 
     private void Detach()
     {
+        // While still in place, so that only the part of the screen that the node could reach is drawn again.
+        InvalidateLayout();
         _parent?._children.Remove(this);
-        _parent?.InvalidateLayout();
         _parent = null;
     }
 }

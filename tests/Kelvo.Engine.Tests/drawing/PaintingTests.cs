@@ -73,6 +73,78 @@ public sealed class PaintingTests : TestStage
         AssertKeptIsWhatAWholePaintGives();
     }
 
+    public static TheoryData<string> ChangesInAList => ["moved", "faded", "resized", "hidden", "shown", "added", "removed"];
+
+    [Theory]
+    [MemberData(nameof(ChangesInAList))]
+    public void AChangeOfPlaceInsideAClipDrawsOnlyTheClipAndGivesTheFrameThatAWholePaintWould(string change)
+    {
+        // The shadow reaches past the list's edge, where the mask cuts it off.
+        var row = new Shape { Color = Red, Radius = 6, Shadow = new Shadow(Rgba.Black.WithAlpha(0.4f), 8, 4) };
+        var later = new Shape { Color = Rgba.Black };
+        var list = new Node("List", row.Pin(Anchor.TopLeft, 0, 10).Sized(150, 40), later.Pin(Anchor.TopLeft, 10, 80).Sized(100, 40))
+            .With(new Mask()).Pin(Anchor.TopLeft, 20, 60).Sized(150, 200);
+        later.Node.Active = false;
+        Stage.Add(list);
+        Step();
+        PaintKept();
+
+        Action act = change switch
+        {
+            "moved" => () => row.Node.AnchoredPosition += new Vector2(0, 170),
+            "faded" => () => row.Node.Alpha = 0.5f,
+            "resized" => () => row.Node.Wide(60),
+            "hidden" => () => row.Node.Active = false,
+            "shown" => () => later.Node.Active = true,
+            "added" => () => list.AddChild(new Shape { Color = Rgba.Black }.Pin(Anchor.Bottom, 0, 10).Sized(80, 30)),
+            _ => () => row.Node.DestroyNow(),
+        };
+        act();
+        Step();
+
+        var drawn = PaintChangesOnKept();
+        var clip = list.WorldRect;
+        Assert.InRange(drawn.Width, clip.Width, clip.Width + 5);
+        Assert.InRange(drawn.Height, clip.Height, clip.Height + 5);
+        AssertKeptIsWhatAWholePaintGives();
+    }
+
+    [Fact]
+    public void ANewLookOfARowThatReachesPastItsClipIsDrawnOnlyInsideTheClip()
+    {
+        var row = new Shape { Color = Rgba.Black, Shadow = new Shadow(Rgba.Black.WithAlpha(0.4f), 8, 4) };
+        var list = new Node("List", row.Pin(Anchor.TopLeft, -100, -20).Sized(600, 120)).With(new Mask())
+            .Pin(Anchor.TopLeft, 20, 60).Sized(150, 200);
+        Stage.Add(list);
+        Step();
+        PaintKept();
+
+        row.Color = Red;
+        Step();
+
+        var drawn = PaintChangesOnKept();
+        Assert.InRange(drawn.Width, 150, 155);
+        Assert.InRange(drawn.Height, 100, 130);
+        AssertKeptIsWhatAWholePaintGives();
+    }
+
+    [Fact]
+    public void ASortedSubtreeInsideAClipDrawsOutOfItSoItsMoveDrawsTheWholeScreen()
+    {
+        var lifted = new Shape { Color = Red }.Pin(Anchor.Center).Sized(300, 40);
+        lifted.Node.Sorting = new Sorting(1);
+        var inside = new Shape { Color = Rgba.Black }.Sized(40).Holding(lifted);
+        Stage.Add(new Node("List", inside).With(new Mask()).Pin(Anchor.TopLeft, 20, 60).Sized(150, 200));
+        Step();
+        PaintKept();
+
+        inside.Node.AnchoredPosition += new Vector2(0, 30);
+        Step();
+
+        Assert.Equal(WholeScreen, PaintChangesOnKept());
+        AssertKeptIsWhatAWholePaintGives();
+    }
+
     [Fact]
     public void AVisualInAWorldIsDrawnWithTheWholeScreenAndOneOffScreenWithNothing()
     {
