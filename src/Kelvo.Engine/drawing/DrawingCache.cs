@@ -132,19 +132,12 @@ internal static class DrawingCache
     }
 
     /// <summary>Draws the visual alone as it would be drawn on screen, less the whole pixels of its place there.</summary>
-    private static SKImage Keep(Visual visual, in DrawContext context, in SKMatrix matrix, SKSizeI pixels)
-    {
-        using var bitmap = new SKBitmap(pixels.Width, pixels.Height);
-        using (var canvas = new SKCanvas(bitmap))
+    private static SKImage Keep(Visual visual, DrawContext context, SKMatrix matrix, SKSizeI pixels) =>
+        PixelMemory.Shared.Paint(new SKImageInfo(pixels.Width, pixels.Height), canvas =>
         {
-            canvas.Clear();
             canvas.SetMatrix(matrix);
             visual.Draw(canvas, context);
-        }
-
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
-    }
+        });
 
     private static void LetGoPastBudget()
     {

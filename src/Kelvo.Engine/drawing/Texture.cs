@@ -21,6 +21,8 @@ public sealed class Texture : IDisposable
     /// <summary>For drawing at less than half the size: from the nearest of the texture's halved copies, without shimmer.</summary>
     internal static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
+    private readonly Lock _release = new();
+
     internal Texture(SKImage image)
     {
         Image = image;
@@ -56,7 +58,11 @@ public sealed class Texture : IDisposable
         }
 
         var texture = Adopt(bitmap);
-        if (!MainThread.IsCurrent)
+        if (MainThread.IsCurrent)
+        {
+            Background.Run(texture.PrepareSmallerCopies).Forget();
+        }
+        else
         {
             texture.PrepareSmallerCopies();
         }
@@ -92,8 +98,12 @@ public sealed class Texture : IDisposable
 
     public void Dispose()
     {
-        Image?.Dispose();
-        Image = null;
+        lock (_release)
+        {
+            Image?.Dispose();
+            Image = null;
+        }
+
         Stage.RequestRedraw();
     }
 
@@ -124,10 +134,10 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>
-    /// Makes the halved copies that drawing at under half the size samples from. A picture is mostly decoded off the main
-    /// thread, and shown smaller than it is (a photo in a card, a thumbnail in a grid): else the first frame that shows it
-    /// would make them, a few milliseconds for a large photo. They are kept beside the pixels, within the drawing library's
-    /// own budget.
+    /// Makes, off the main thread, the halved copies that drawing at under half the size samples from. A decoded picture is
+    /// mostly shown smaller than it is (a photo in a card, a thumbnail in a grid): else the first frame that shows it would
+    /// make them, a few milliseconds for a large photo. They are kept beside the pixels, within the drawing library's own
+    /// budget.
     /// </summary>
     private void PrepareSmallerCopies()
     {
@@ -136,9 +146,16 @@ public sealed class Texture : IDisposable
             return;
         }
 
-        using var dot = new SKBitmap(1, 1);
-        using var canvas = new SKCanvas(dot);
-        canvas.DrawImage(Pixels, SKRect.Create(1, 1), Shrunk);
+        // The owner may let the texture go on the main thread meanwhile.
+        lock (_release)
+        {
+            if (Image is { } image)
+            {
+                using var dot = new SKBitmap(1, 1);
+                using var canvas = new SKCanvas(dot);
+                canvas.DrawImage(image, SKRect.Create(1, 1), Shrunk);
+            }
+        }
     }
 
     private static Texture Adopt(SKBitmap bitmap)
