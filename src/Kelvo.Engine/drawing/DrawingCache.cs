@@ -7,8 +7,10 @@ namespace com.kelvo.engine;
 /// has only moved by whole pixels, as in scrolling, copies them instead of drawing it again. A visual is kept once at least
 /// half of it is in sight, since drawing it whole costs more than drawing the sliver that shows; after a change, it is kept
 /// only from the second frame in a row that draws it the same, so one whose look changes every frame costs no more than
-/// before. One that is faded is drawn afresh, since its kept pixels would blend a little differently. The least recently
-/// drawn are let go past a budget, and a visual's pixels go with it.
+/// before. One that is faded is drawn afresh, since its kept pixels would blend a little differently. Visuals that would
+/// draw the same pixels (see <see cref="Visual.DrawingKey"/>), such as the cards of a list, share one image, which each of
+/// them copies as soon as it is kept. The least recently drawn images are let go past a budget, and an image goes with the
+/// last visual that shows it.
 /// </summary>
 internal static class DrawingCache
 {
@@ -18,7 +20,10 @@ internal static class DrawingCache
     /// <summary>Larger drawings are zoomed in and mostly out of sight: keeping them whole would cost more than it saves.</summary>
     private const int MaxSide = 2048;
 
-    private static readonly LinkedList<Visual> ByLastUse = [];
+    private static readonly LinkedList<KeptPixels> ByLastUse = [];
+
+    /// <summary>The images that visuals may share, by what they were drawn from and where.</summary>
+    private static readonly Dictionary<SharedKey, KeptPixels> Shared = [];
 
     /// <summary>Moves on with each reset, so that nothing drawn before it counts as drawn the same.</summary>
     private static int _generation;
@@ -37,40 +42,42 @@ internal static class DrawingCache
             return false;
         }
 
-        var kept = visual.Kept ??= new KeptDrawing(visual);
-        if (kept.Placement != placement)
+        var kept = visual.Kept ??= new KeptDrawing();
+        var mayKeep = true;
+        if (kept.Placement != placement || kept.Look != visual.Look)
         {
-            // One that just came into sight is kept at once; one that changed waits to see whether it goes on changing.
-            var isNew = kept.Placement is null;
+            // One that just came into sight is kept at once; one that changed waits to see whether it goes on changing,
+            // though it may show at once what another visual keeps.
+            mayKeep = kept.Placement is null;
             Release(kept);
-            kept.Placement = placement;
-            if (!isNew)
-            {
-                return false;
-            }
+            (kept.Placement, kept.Look) = (placement, visual.Look);
         }
 
         if (kept.Image is null)
         {
-            if (!IsMostlyInSight(inSight, origin, pixels))
+            // Also where the pixels were let go past the budget: they are taken from another visual or kept again.
+            var drawing = visual.DrawingKey;
+            kept.Pixels = drawing is not null && Shared.TryGetValue(new SharedKey(drawing, placement), out var shared) ? shared
+                : mayKeep && IsMostlyInSight(inSight, origin, pixels) ? Keep(visual, context, placement, pixels, drawing)
+                : null;
+            if (kept.Pixels is null)
             {
                 return false;
             }
 
-            kept.Image = Keep(visual, context, placement.Matrix, pixels);
-            KeptBytes += Bytes(kept.Image);
-            ByLastUse.AddFirst(kept.InUse);
-            LetGoPastBudget();
+            kept.Pixels.Users++;
         }
-        else
+
+        var used = kept.Pixels!;
+        if (used.InUse != ByLastUse.First)
         {
-            ByLastUse.Remove(kept.InUse);
-            ByLastUse.AddFirst(kept.InUse);
+            ByLastUse.Remove(used.InUse);
+            ByLastUse.AddFirst(used.InUse);
         }
 
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(kept.Image, origin.X, origin.Y, SKSamplingOptions.Default);
+        canvas.DrawImage(used.Image, origin.X, origin.Y, SKSamplingOptions.Default);
         canvas.RestoreToCount(saved);
         return true;
     }
@@ -97,7 +104,7 @@ internal static class DrawingCache
         _generation++;
         while (ByLastUse.First is { } used)
         {
-            Release(used.Value.Kept!);
+            LetGo(used.Value);
         }
     }
 
@@ -126,55 +133,113 @@ internal static class DrawingCache
             return null;
         }
 
-        var placement = new Placement(
-            _generation, visual.Look, context, matrix.ScaleX, matrix.ScaleY, margin + offsetX, margin + offsetY);
+        var placement = new Placement(_generation, context, matrix.ScaleX, matrix.ScaleY, margin + offsetX, margin + offsetY);
         return (placement, new SKPointI((int)left - margin, (int)top - margin), new SKSizeI((int)width, (int)height));
     }
 
-    /// <summary>Draws the visual alone as it would be drawn on screen, less the whole pixels of its place there.</summary>
-    private static SKImage Keep(Visual visual, DrawContext context, SKMatrix matrix, SKSizeI pixels) =>
-        PixelMemory.Shared.Paint(new SKImageInfo(pixels.Width, pixels.Height), canvas =>
+    /// <summary>
+    /// Draws the visual alone as it would be drawn on screen, less the whole pixels of its place there, and offers the pixels
+    /// to the visuals that draw the same, if it has a <paramref name="drawing"/> key.
+    /// </summary>
+    private static KeptPixels Keep(Visual visual, DrawContext context, Placement placement, SKSizeI pixels, object? drawing)
+    {
+        var image = PixelMemory.Shared.Paint(new SKImageInfo(pixels.Width, pixels.Height), canvas =>
         {
-            canvas.SetMatrix(matrix);
+            canvas.SetMatrix(placement.Matrix);
             visual.Draw(canvas, context);
         });
+        var kept = new KeptPixels(image, drawing is null ? null : new SharedKey(drawing, placement));
+        if (kept.Key is { } key)
+        {
+            Shared.Add(key, kept);
+        }
 
-    private static void LetGoPastBudget()
-    {
+        KeptBytes += Bytes(kept.Image!);
+        ByLastUse.AddFirst(kept.InUse);
+
         // The one just kept stays, however large.
         while (KeptBytes > Budget && ByLastUse.Last is { } least && least != ByLastUse.First)
         {
-            Release(least.Value.Kept!);
+            LetGo(least.Value);
+        }
+
+        return kept;
+    }
+
+    /// <summary>Has a visual stop showing its pixels, which go once no visual shows them.</summary>
+    private static void Release(KeptDrawing kept)
+    {
+        if (kept.Pixels is { } pixels)
+        {
+            kept.Pixels = null;
+            if (--pixels.Users == 0)
+            {
+                LetGo(pixels);
+            }
         }
     }
 
-    private static void Release(KeptDrawing kept)
+    /// <summary>Frees pixels, whether visuals still show them or not: each of those draws afresh or keeps again.</summary>
+    private static void LetGo(KeptPixels pixels)
     {
-        if (kept.Image is { } image)
+        if (pixels.Image is { } image)
         {
             KeptBytes -= Bytes(image);
             image.Dispose();
-            kept.Image = null;
-            ByLastUse.Remove(kept.InUse);
+            pixels.Image = null;
+            ByLastUse.Remove(pixels.InUse);
+            if (pixels.Key is { } key)
+            {
+                Shared.Remove(key);
+            }
         }
     }
 
     private static long Bytes(SKImage image) => (long)image.Width * image.Height * 4;
 
-    /// <summary>Everything that a steady visual's pixels depend on.</summary>
+    /// <summary>Everything but its look that a steady visual's pixels depend on.</summary>
     /// <param name="Left">Where the visual's rectangle starts among its kept pixels, as <paramref name="Top"/>.</param>
-    internal readonly record struct Placement(
-        int Generation, int Look, DrawContext Context, float ScaleX, float ScaleY, float Left, float Top)
+    internal readonly record struct Placement(int Generation, DrawContext Context, float ScaleX, float ScaleY, float Left, float Top)
     {
         /// <summary>From the visual's units to its kept pixels.</summary>
         public SKMatrix Matrix => new(ScaleX, 0, Left, 0, ScaleY, Top, 0, 0, 1);
     }
+
+    /// <summary>What a shared image was drawn from (see <see cref="Visual.DrawingKey"/>), and where.</summary>
+    internal readonly record struct SharedKey(object Drawing, Placement Placement);
 }
 
-/// <summary>What a visual was last drawn as, and its pixels while they are kept.</summary>
-internal sealed class KeptDrawing(Visual visual)
+/// <summary>What a visual was last drawn as, and the pixels that it shows while they are kept.</summary>
+internal sealed class KeptDrawing
 {
     public DrawingCache.Placement? Placement { get; set; }
+
+    /// <summary>The visual's <see cref="Visual.Look"/> when it was last drawn.</summary>
+    public int Look { get; set; }
+
+    /// <summary>Null until kept; they may have been let go since.</summary>
+    public KeptPixels? Pixels { get; set; }
+
+    public SKImage? Image => Pixels?.Image;
+}
+
+/// <summary>An image kept for one or more visuals that draw the same.</summary>
+internal sealed class KeptPixels
+{
+    public KeptPixels(SKImage image, DrawingCache.SharedKey? key)
+    {
+        (Image, Key) = (image, key);
+        InUse = new LinkedListNode<KeptPixels>(this);
+    }
+
+    /// <summary>Null once let go.</summary>
     public SKImage? Image { get; set; }
-    public LinkedListNode<Visual> InUse { get; } = new(visual);
+
+    /// <summary>Where visuals that draw the same find it; null for pixels of a visual's own.</summary>
+    public DrawingCache.SharedKey? Key { get; }
+
+    /// <summary>How many visuals show it.</summary>
+    public int Users { get; set; }
+
+    public LinkedListNode<KeptPixels> InUse { get; }
 }

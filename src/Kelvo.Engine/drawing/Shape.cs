@@ -53,6 +53,9 @@ public sealed class Shape : Visual
     /// <summary>A plain fill or outline is drawn about as fast as its pixels could be copied.</summary>
     internal override bool IsSteady => Shadow is not null || Gradient is not null || OutlineGradient is not null;
 
+    /// <summary>Everything that it is drawn from but its size.</summary>
+    internal override object DrawingKey => new Looks(Color, Radius, Gradient, OutlineWidth, OutlineColor, OutlineGradient, Shadow, Shine);
+
     internal override float Overhang => Shadow is { } shadow ? shadow.Blur * 2 + MathF.Abs(shadow.Drop) : 1;
 
     internal override void Draw(SKCanvas canvas, in DrawContext context)
@@ -82,6 +85,10 @@ public sealed class Shape : Visual
             DrawShine(canvas, context, shine);
         }
     }
+
+    private readonly record struct Looks(
+        Rgba Color, Corners Radius, Gradient? Gradient, float OutlineWidth, Rgba OutlineColor, Gradient? OutlineGradient,
+        Shadow? Shadow, Shine? Shine);
 
     private void Trace(SKCanvas canvas, in DrawContext context, SKPaint paint, Gradient? gradient, float inset)
     {

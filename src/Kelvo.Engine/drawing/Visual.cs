@@ -59,6 +59,12 @@ public abstract class Visual : Component
     /// </summary>
     internal virtual bool IsSteady => false;
 
+    /// <summary>
+    /// A value that equals another visual's where the two, given the same size and place, draw the same pixels, so that
+    /// they may share what is kept of them; null where the visual's pixels are its own.
+    /// </summary>
+    internal virtual object? DrawingKey => null;
+
     internal KeptDrawing? Kept { get; set; }
 
     internal void Restyle() => Look++;
