@@ -7,7 +7,8 @@ namespace com.kelvo.engine;
 /// has only moved by whole pixels, as in scrolling, copies them instead of drawing it again. A visual is kept once at least
 /// half of it is in sight, since drawing it whole costs more than drawing the sliver that shows; after a change, it is kept
 /// only from the second frame in a row that draws it the same, so one whose look changes every frame costs no more than
-/// before. One that is faded is drawn afresh, since its kept pixels would blend a little differently. Visuals that would
+/// before. One that is faded is drawn afresh, since its kept pixels would blend a little differently; but a picture that fades
+/// in shows its kept pixels ever stronger over its placeholder (see <see cref="Visual.KeptOpacity"/>). Visuals that would
 /// draw the same pixels (see <see cref="Visual.DrawingKey"/>), such as the cards of a list, share one image, which each of
 /// them copies as soon as it is kept. The least recently drawn images are let go past a budget, and an image goes with the
 /// last visual that shows it.
@@ -75,9 +76,11 @@ internal static class DrawingCache
             ByLastUse.AddFirst(used.InUse);
         }
 
+        visual.DrawUnderKept(canvas, context);
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(used.Image, origin.X, origin.Y, SKSamplingOptions.Default);
+        var strength = visual.KeptOpacity;
+        canvas.DrawImage(used.Image, origin.X, origin.Y, SKSamplingOptions.Default, strength < 1 ? Brush.Fill(Rgba.White, strength) : null);
         canvas.RestoreToCount(saved);
         return true;
     }
@@ -146,7 +149,7 @@ internal static class DrawingCache
         var image = PixelMemory.Shared.Paint(new SKImageInfo(pixels.Width, pixels.Height), canvas =>
         {
             canvas.SetMatrix(placement.Matrix);
-            visual.Draw(canvas, context);
+            visual.DrawKept(canvas, context);
         });
         var kept = new KeptPixels(image, drawing is null ? null : new SharedKey(drawing, placement));
         if (kept.Key is { } key)

@@ -54,18 +54,44 @@ public sealed class Picture : Visual
 
     internal override void Draw(SKCanvas canvas, in DrawContext context)
     {
-        var sprite = Sprite is { IsReleased: false } ? Sprite : null;
-        var shown = sprite is null ? 0 : FadeIn > 0 ? (float)Math.Min(1, (Clock.ExactUnscaledTime - _arrivedAt) / FadeIn) : 1;
+        DrawUnderKept(canvas, context);
+        DrawSprite(canvas, context, context.Opacity * Shown);
+    }
+
+    /// <summary>The sprite alone, at full strength; the placeholder under it is drawn afresh while it fades in.</summary>
+    internal override void DrawKept(SKCanvas canvas, in DrawContext context) => DrawSprite(canvas, context, context.Opacity);
+
+    internal override void DrawUnderKept(SKCanvas canvas, in DrawContext context)
+    {
+        var shown = Shown;
         if (shown < 1 && Placeholder.A > 0)
         {
             canvas.DrawRoundRect(Radius.Around(context.Bounds), Brush.Fill(Placeholder, context.Opacity * (1 - shown * shown)));
         }
 
-        if (sprite is null)
+        if (shown < 1 && Sprite is { IsReleased: false })
+        {
+            Redraw();
+        }
+    }
+
+    internal override float KeptOpacity => Shown;
+
+    /// <summary>A texture; a drawing is already kept at the sizes that it is shown at.</summary>
+    internal override bool IsSteady => Sprite is { IsReleased: false, Texture: not null };
+
+    /// <summary>How far the sprite has faded in: 0 without one.</summary>
+    private float Shown =>
+        Sprite is not { IsReleased: false } ? 0 : FadeIn > 0 ? (float)Math.Min(1, (Clock.ExactUnscaledTime - _arrivedAt) / FadeIn) : 1;
+
+    private void DrawSprite(SKCanvas canvas, in DrawContext context, float opacity)
+    {
+        if (Sprite is not { IsReleased: false } sprite || !(opacity > 0))
         {
             return;
         }
 
+        var saved = canvas.Save();
         if (Radius != default)
         {
             canvas.ClipRoundRect(Radius.Around(context.Bounds), antialias: true);
@@ -75,16 +101,9 @@ public sealed class Picture : Visual
             canvas.ClipRect(context.Bounds);
         }
 
-        sprite.Draw(canvas, Frame(sprite.Size, context.Size), Color, context.Opacity * shown, context.PixelScale);
-        if (shown < 1)
-        {
-            Redraw();
-        }
+        sprite.Draw(canvas, Frame(sprite.Size, context.Size), Color, opacity, context.PixelScale);
+        canvas.RestoreToCount(saved);
     }
-
-    /// <summary>A texture, once it has faded in; a drawing is already kept at the sizes that it is shown at.</summary>
-    internal override bool IsSteady =>
-        Sprite is { IsReleased: false, Texture: not null } && !(FadeIn > 0 && Clock.ExactUnscaledTime - _arrivedAt < FadeIn);
 
     private SKRect Frame(Vector2 natural, Vector2 room)
     {

@@ -65,11 +65,25 @@ public abstract class Visual : Component
     /// </summary>
     internal virtual object? DrawingKey => null;
 
+    /// <summary>
+    /// How much of its kept pixels shows over what <see cref="DrawUnderKept"/> draws: below 1 while its kept part fades in,
+    /// as a picture's does over its placeholder.
+    /// </summary>
+    internal virtual float KeptOpacity => 1;
+
     internal KeptDrawing? Kept { get; set; }
 
     internal void Restyle() => Look++;
 
     internal abstract void Draw(SKCanvas canvas, in DrawContext context);
+
+    /// <summary>What its kept pixels hold, drawn as in <see cref="Draw"/> at full strength: all of it unless part of it fades.</summary>
+    internal virtual void DrawKept(SKCanvas canvas, in DrawContext context) => Draw(canvas, context);
+
+    /// <summary>What is drawn afresh each time under its kept pixels: nothing unless part of it fades.</summary>
+    internal virtual void DrawUnderKept(SKCanvas canvas, in DrawContext context)
+    {
+    }
 
     private protected void Redraw() => Stage.RequestRedraw(this);
 }

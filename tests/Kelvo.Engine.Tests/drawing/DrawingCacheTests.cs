@@ -237,6 +237,31 @@ public sealed class DrawingCacheTests : TestStage
         AssertKeptIsWhatDrawingAfreshGives(kept);
     }
 
+    [Fact]
+    public void APictureFadingInShowsItsKeptPixelsOverItsPlaceholderAsDrawingItAfreshWould()
+    {
+        var fading = new Picture { Radius = 10, Fit = PictureFit.Cover, Placeholder = new Rgba(0.2f, 0.5f, 0.8f), FadeIn = 1 };
+        Stage.Add(fading.Pin(Anchor.Top, 0, 60).Sized(140, 110));
+        Step();
+        Paint().Dispose();
+
+        fading.Texture = _photo;
+        Step();
+        Paint().Dispose();
+        var pixels = fading.Kept?.Image;
+        Assert.NotNull(pixels);
+
+        Skip(TimeSpan.FromSeconds(0.4));
+        Assert.True(Stage.NeedsRedraw);
+        using var halfway = Paint();
+        Assert.Same(pixels, fading.Kept?.Image);
+        AssertKeptIsWhatDrawingAfreshGives(halfway);
+
+        Skip(TimeSpan.FromSeconds(1));
+        Paint().Dispose();
+        Assert.False(Stage.NeedsRedraw);
+    }
+
     public override void Dispose()
     {
         base.Dispose();
