@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace com.kelvo.engine;
 
 /// <summary>
-/// Keeps the pixels of costly visuals (photos, gradients, shadows) as they were drawn on screen, so that a frame in which one
+/// Keeps the pixels of costly visuals (photos, icons, text, gradients, shadows) as they were drawn on screen, so that a frame in which one
 /// has only moved by whole pixels, as in scrolling, copies them instead of drawing it again. A visual is kept once at least
 /// half of it is in sight, since drawing it whole costs more than drawing the sliver that shows; after a change, it is kept
 /// only from the second frame in a row that draws it the same, so one whose look changes every frame costs no more than

@@ -77,8 +77,8 @@ public sealed class Picture : Visual
 
     internal override float KeptOpacity => Shown;
 
-    /// <summary>A texture; a drawing is already kept at the sizes that it is shown at.</summary>
-    internal override bool IsSteady => Sprite is { IsReleased: false, Texture: not null };
+    /// <summary>Any sprite: a drawing is kept at each size that it is shown at, but tinting and copying it still costs more.</summary>
+    internal override bool IsSteady => Sprite is { IsReleased: false };
 
     /// <summary>How far the sprite has faded in: 0 without one.</summary>
     private float Shown =>

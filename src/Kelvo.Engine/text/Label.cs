@@ -75,6 +75,9 @@ public sealed class Label : Visual, ILayoutSize
 
     internal TextLayout Layout => LayOut(ref _layout, Node.Size.X, Node.Size.Y);
 
+    /// <summary>Laying out glyphs costs several times what copying their pixels does, and most text stays as it is.</summary>
+    internal override bool IsSteady => true;
+
     internal override float Overhang => Style.Size + Math.Max(0, Math.Max(Layout.Size.X - Node.Size.X, Layout.Size.Y - Node.Size.Y));
 
     private ShapedText Shaped => _shaped ??= new ShapedText(Text, Style, ReadsTags, Sprites ?? SpriteSheet.Default);

@@ -19,6 +19,12 @@ public sealed class DrawingCacheTests : TestStage
     private readonly Shape _pill = new() { Radius = 18, Gradient = Gradient.Across(new Rgba(0.9f, 0.3f, 0.5f), new Rgba(0.3f, 0.2f, 0.9f)) };
     private readonly Shape _half = new() { Gradient = Gradient.Down(Rgba.White, new Rgba(0.1f, 0.6f, 0.3f)), Fill = 0.5f };
     private readonly Picture _inWorld = new();
+    private readonly Label _caption = new("Kept words", TextStyle.Default);
+    private readonly Picture _icon = new()
+    {
+        Sprite = Sprite.FromSvg("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 24 24'><circle cx='12' cy='12' r='9' fill='#fff'/></svg>"),
+        Color = new Rgba(0.8f, 0.2f, 0.4f),
+    };
     private readonly Node _content;
 
     public DrawingCacheTests()
@@ -30,7 +36,9 @@ public sealed class DrawingCacheTests : TestStage
         _content = new Node("Content",
             _card.Pin(Anchor.Top, 0, 40).Sized(300, 220).Holding(_cover.Pin(Anchor.TopLeft, 12, 12).Sized(140, 110)),
             _pill.Pin(Anchor.Top, 0, 300).Sized(220, 44),
-            _half.Pin(Anchor.Top, 0, 380).Sized(160, 90));
+            _half.Pin(Anchor.Top, 0, 380).Sized(160, 90),
+            _caption.Pin(Anchor.Top, 0, 490).Sized(200, 30),
+            _icon.Pin(Anchor.Top, 140, 490).Sized(28));
         Stage.Add(new Node("Screen",
             new Shape { Color = new Rgba(0.95f, 0.92f, 0.9f) },
             new Camera { Subject = world, Size = 10 },
@@ -39,7 +47,7 @@ public sealed class DrawingCacheTests : TestStage
         Step();
     }
 
-    private IEnumerable<Visual> Costly => [_card, _cover, _pill, _half, _inWorld];
+    private IEnumerable<Visual> Costly => [_card, _cover, _pill, _half, _inWorld, _caption, _icon];
 
     [Theory]
     [InlineData(0)]
@@ -266,6 +274,7 @@ public sealed class DrawingCacheTests : TestStage
     {
         base.Dispose();
         _photo.Dispose();
+        _icon.Sprite?.Dispose();
         Display.PixelScale = _pixelScaleBefore;
     }
 
