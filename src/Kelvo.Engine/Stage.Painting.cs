@@ -4,8 +4,11 @@ namespace com.kelvo.engine;
 
 public static partial class Stage
 {
-    /// <summary>Past this share of the screen, drawing it all costs no more than working out what to leave.</summary>
-    private const float MostDamage = 0.5f;
+    /// <summary>
+    /// Past this share of the screen, it is all drawn. What lies outside the part that changed is passed over at little cost,
+    /// so even a list that fills most of the screen, without its bars, is cheaper to draw alone.
+    /// </summary>
+    private const float MostDamage = 0.9f;
 
     /// <summary>Units around a change that are drawn again too, for smoothed edges and whole-pixel snapping.</summary>
     private const float DamageMargin = 2;
