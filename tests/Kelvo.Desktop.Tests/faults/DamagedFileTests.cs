@@ -53,8 +53,8 @@ public sealed class DamagedFileTests
     [InlineData(".tar.gz", "DATA_JSON")]
     public async Task APackageThatArrivesCorruptEndsAtAPopupThatQuits(string package, string code)
     {
-        await using var backend = await UnreliableBackend.Start();
-        using var game = new Installation(backend.Url);
+        await using var play = await FaultyPlay.Start();
+        var (backend, game) = play;
         await game.Play(Installation.Opening);
         await game.Quit();
         Directory.Delete(game.PathOf("assets"), recursive: true);

@@ -7,8 +7,8 @@ public sealed class LeaderboardFaultTests
     [Fact]
     public async Task AnUnreachableLeaderboardOffersAnotherTryThatBringsTheTable()
     {
-        await using var backend = await UnreliableBackend.Start();
-        using var game = new Installation(backend.Url);
+        await using var play = await FaultyPlay.Start();
+        var (backend, game) = play;
         await game.Play(Installation.Opening);
         backend.FaultFor = request => request.StartsWith("GET /api/v1/leaderboard-groups/me") ? Fault.ServerError : Fault.None;
 

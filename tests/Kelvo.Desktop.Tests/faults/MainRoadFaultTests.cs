@@ -21,8 +21,8 @@ public sealed class MainRoadFaultTests
     [Fact]
     public async Task WhenTheServerComesBackTheStreamReopensAndPlayGoesOn()
     {
-        await using var backend = await UnreliableBackend.Start();
-        using var game = new Installation(backend.Url);
+        await using var play = await FaultyPlay.Start();
+        var (backend, game) = play;
         var player = new PatientPlayer(game, backend);
         await game.Play(Installation.Opening);
 
@@ -60,8 +60,8 @@ public sealed class MainRoadFaultTests
 
     private static async Task Walk(Action<UnreliableBackend, Installation> spoil)
     {
-        await using var backend = await UnreliableBackend.Start();
-        using var game = new Installation(backend.Url);
+        await using var play = await FaultyPlay.Start();
+        var (backend, game) = play;
         var player = new PatientPlayer(game, backend);
         await game.Play(Installation.Opening);
         var dollars = (await player.ServersWallet())[0];

@@ -9,8 +9,8 @@ public sealed class StartupFaultTests
     [Fact]
     public async Task AReturningPlayerReachesTheFeedWithoutTheRewardTrackOrTheChaptersRewards()
     {
-        await using var backend = await UnreliableBackend.Start();
-        using var game = new Installation(backend.Url);
+        await using var play = await FaultyPlay.Start();
+        var (backend, game) = play;
 
         await game.Play([.. Installation.Opening, Installation.ToLevelFour]);
         await game.Quit();

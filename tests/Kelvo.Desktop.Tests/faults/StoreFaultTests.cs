@@ -11,8 +11,8 @@ public sealed class StoreFaultTests
     [InlineData(Fault.Empty, "StoreEmpty", "tap @FeedTab; tap @StoreTab")]
     public async Task TheStoreSaysWhyItIsBareAndFillsOnceTheServerAnswers(Fault fault, string notice, string again)
     {
-        await using var backend = await UnreliableBackend.Start();
-        using var game = new Installation(backend.Url);
+        await using var play = await FaultyPlay.Start();
+        var (backend, game) = play;
         backend.FaultFor = request => request == History ? fault : Fault.None;
         await game.Play(Installation.Opening);
 

@@ -18,8 +18,8 @@ public sealed class UndisturbedPlayTests
     [Fact]
     public async Task TheMainRoadLeavesItsEventsAndOneUploadedPicture()
     {
-        await using var backend = await UnreliableBackend.Start();
-        using var game = new Installation(backend.Url);
+        await using var play = await FaultyPlay.Start();
+        var (backend, game) = play;
         var player = new PatientPlayer(game, backend);
         await game.Play(Installation.Opening);
 
@@ -43,8 +43,8 @@ public sealed class UndisturbedPlayTests
     {
         string[] browse =
             ["wait @Feed", "advance 2s", "tap @Play", "wait @Submit", "advance 4s", "tap @Submit", "advance 5s", "advance 6s"];
-        await using var backend = await UnreliableBackend.Start();
-        using var game = new Installation(backend.Url);
+        await using var play = await FaultyPlay.Start();
+        var (backend, game) = play;
         await game.Play([.. Installation.Opening, .. browse]);
         await game.Quit();
         var fetched = backend.Downloads.ToList();
@@ -60,8 +60,8 @@ public sealed class UndisturbedPlayTests
     [Fact]
     public async Task WithEveryFeatureSwitchedOffTheMainRoadStillPlays()
     {
-        await using var backend = await UnreliableBackend.Start();
-        using var game = new Installation(backend.Url);
+        await using var play = await FaultyPlay.Start();
+        var (backend, game) = play;
         var player = new PatientPlayer(game, backend);
         await game.Play(Installation.Opening);
         await game.Quit();

@@ -77,10 +77,7 @@ public sealed class DrawingCacheTests : TestStage
             Assert.Null(_pill.Kept?.Image);
         }
 
-        Step();
-        using var kept = Paint();
-        Assert.NotNull(_pill.Kept?.Image);
-        AssertKeptIsWhatDrawingAfreshGives(kept);
+        AssertThePillIsKeptNextAsDrawingAfreshGives();
     }
 
     [Fact]
@@ -93,10 +90,7 @@ public sealed class DrawingCacheTests : TestStage
         Assert.Null(_pill.Kept?.Image);
 
         _content.AnchoredPosition = new Vector2(0, -200);
-        Step();
-        using var kept = Paint();
-        Assert.NotNull(_pill.Kept?.Image);
-        AssertKeptIsWhatDrawingAfreshGives(kept);
+        AssertThePillIsKeptNextAsDrawingAfreshGives();
     }
 
     [Fact]
@@ -295,6 +289,14 @@ public sealed class DrawingCacheTests : TestStage
         using var canvas = new SKCanvas(frame);
         Stage.Paint(canvas);
         return frame;
+    }
+
+    private void AssertThePillIsKeptNextAsDrawingAfreshGives()
+    {
+        Step();
+        using var kept = Paint();
+        Assert.NotNull(_pill.Kept?.Image);
+        AssertKeptIsWhatDrawingAfreshGives(kept);
     }
 
     /// <summary>Compares a frame with one drawn after all kept pixels have been let go.</summary>
