@@ -1,5 +1,6 @@
 using com.kelvo.network;
 using com.kelvo.platform;
+using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tests.network;
 
@@ -68,6 +69,7 @@ public sealed class CloudServiceManagerTests : BackendTest
     public void LosingTheUserReturnsToTheSignInScene()
     {
         Scenes.Register(UtilsGeneric.SIGN_IN_SCENE, () => new Node("SignIn"));
+        _ = AutoFade.Instance;
         Spawn(new CloudSignin());
         SignIn.IsSignedIn = false;
         Step();
@@ -77,6 +79,23 @@ public sealed class CloudServiceManagerTests : BackendTest
         Assert.Null(Scenes.Active);
 
         SignIn.SignOut();
+        RunUntil(() => Scenes.Active?.Name == UtilsGeneric.SIGN_IN_SCENE, withinSeconds: 2);
+    }
+
+    [Fact]
+    public void AStateThatCannotBeReadCountsAsSignedOut()
+    {
+        Scenes.Register(UtilsGeneric.SIGN_IN_SCENE, () => new Node("SignIn"));
+        _ = AutoFade.Instance;
+        Spawn(new CloudSignin());
+        Step();
+        var forcedLogins = 0;
+        UISignals.SIGN_IN_HANDLER.AddListener(_ => forcedLogins++);
+
+        SignIn.Broken = true;
+        CloudSignin.Instance.AuthStateChanged(SignIn, null);
+
+        Assert.Equal(1, forcedLogins);
         RunUntil(() => Scenes.Active?.Name == UtilsGeneric.SIGN_IN_SCENE, withinSeconds: 2);
     }
 }

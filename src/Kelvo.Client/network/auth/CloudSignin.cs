@@ -13,17 +13,52 @@ public sealed class CloudSignin : GenericSingletonSafe<CloudSignin>
     public void AuthStateChanged(object? sender, EventArgs? args)
     {
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Authentication, $"AuthStateChanged: {sender}");
-        KelvoLogger.Log(KelvoLoggerFeatureTypes.Authentication, $"CloudServiceManager.Instance.GetCurrentAuth(): {Auth}");
-        if (sender == Auth && Auth.CurrentUser is not null)
+        var sceneName = "";
+        if (IsStillSignedIn(sender, ref sceneName))
         {
             return;
         }
 
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Authentication, "Cloud signout detected; forcing login");
         UISignals.SIGN_IN_HANDLER.Dispatch(true);
-        if (!SignInScene.IsActive)
+        if (AutoFade.HasInstance && sceneName != UtilsGeneric.SIGN_IN_SCENE)
         {
             SignInScene.FadeTo();
+        }
+    }
+
+    /// <summary>Any error while the state is read counts as signed out, so a broken sign-in never leaves the player inside.</summary>
+    private static bool IsStillSignedIn(object? sender, ref string sceneName)
+    {
+        try
+        {
+            sceneName = ActiveSceneName();
+            var auth = sender as ISignInService;
+            var hasManager = CloudServiceManager.HasInstance;
+            KelvoLogger.Log(
+                KelvoLoggerFeatureTypes.Authentication,
+                $"CloudServiceManager.Instance.GetCurrentAuth(): {CloudServiceManager.Instance.GetCurrentAuth()}");
+            return hasManager
+                && auth is not null
+                && auth == CloudServiceManager.Instance.GetCurrentAuth()
+                && auth.CurrentUser is not null;
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogWarning(KelvoLoggerFeatureTypes.Authentication, $"The sign-in state could not be read: {error.Message}");
+            return false;
+        }
+    }
+
+    private static string ActiveSceneName()
+    {
+        try
+        {
+            return Scenes.Active?.Name ?? "";
+        }
+        catch (Exception)
+        {
+            return "";
         }
     }
 
