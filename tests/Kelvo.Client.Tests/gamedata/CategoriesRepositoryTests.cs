@@ -70,4 +70,14 @@ public sealed class CategoriesRepositoryTests : ClientTest
         Assert.Empty(_categories.GenerateConflictsItem(3, worn));
         Assert.Empty(_categories.GenerateConflictsItem(11, worn));
     }
+
+    [Fact]
+    public void AMissingConflictTableIsLoggedAndDisplacesNothing()
+    {
+        GameData.instance.jsonData.categoryConflictsData = null!;
+
+        Assert.Empty(_categories.GenerateConflictsItem(4, [new() { Id = 2 }]));
+        Assert.Contains(Breadcrumbs, line => line.EndsWith("itemId: 4 | itemCategory: 4"));
+        Assert.Contains(Logged, entry => entry.Exception is NullReferenceException);
+    }
 }

@@ -48,7 +48,18 @@ public sealed partial class CategoriesRepository
             return [];
         }
 
-        var conflicting = GameData.instance.jsonData.categoryConflictsData.GetConflictsForCategory(item.CategoryId);
+        int[] conflicting;
+        try
+        {
+            conflicting = GameData.instance.jsonData.categoryConflictsData.GetConflictsForCategory(item.CategoryId);
+        }
+        catch (Exception error)
+        {
+            LogError($"itemId: {itemId} | itemCategory: {item.CategoryId}");
+            KelvoLogger.LogException(error);
+            return [];
+        }
+
         return [.. selectedItems.Where(selected => conflicting.Contains(GetCategoryId(selected.Id))).Distinct()];
     }
 
