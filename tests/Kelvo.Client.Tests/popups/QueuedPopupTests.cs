@@ -1,4 +1,5 @@
 using com.kelvo.popups;
+using com.kelvo.store;
 using com.kelvo.tests.navigation;
 using com.kelvo.ui.navigation;
 using com.kelvo.ui.theme;
@@ -110,6 +111,18 @@ public sealed class QueuedPopupTests : GameSceneTest
         Run(0.5);
 
         Assert.Equal(staysOpen ? 500 : null, Stage.Find<ToastSlider>()?.Node.WorldRect.Top);
+    }
+
+    [Fact]
+    public void APopupGivenAnotherKindOfDataReportsItAndShowsNothing()
+    {
+        var details = Spawn(new StorePurchaseDetailsPopup());
+        details.Node.Active = false;
+
+        details.Show(new Note("stray"));
+
+        Assert.False(details.Node.Active);
+        Assert.Contains(Breadcrumbs, line => line.EndsWith("Invalid data type for StorePurchaseDetailsPopup"));
     }
 
     private sealed record Note(string Text, int Priority = 0) : IPopupData, ICancelable

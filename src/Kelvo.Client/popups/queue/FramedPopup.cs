@@ -10,9 +10,15 @@ public abstract class FramedPopup<TData> : Popup
 
     public sealed override void Show(IPopupData data)
     {
+        if (data is not TData typed)
+        {
+            KelvoLogger.LogError(LogFeature, $"Invalid data type for {GetType().Name}");
+            return;
+        }
+
         Node.Active = true;
         base.Show(data);
-        Display((TData)data);
+        Display(typed);
         _transition.Show(() => OnShowFinished?.Invoke());
     }
 
@@ -24,6 +30,9 @@ public abstract class FramedPopup<TData> : Popup
             _transition.Hide(FinishHiding);
         }
     }
+
+    /// <summary>The feature that a popup shown the wrong data reports under.</summary>
+    protected virtual KelvoLoggerFeatureTypes LogFeature => KelvoLoggerFeatureTypes.Common;
 
     protected abstract void Display(TData data);
 

@@ -7,6 +7,8 @@ public sealed partial class StorePurchaseDetailsPopup : FramedPopup<StorePurchas
 {
     private StorePurchaseDetailsPopupData? _details;
 
+    protected override KelvoLoggerFeatureTypes LogFeature => KelvoLoggerFeatureTypes.Store;
+
     protected override void Display(StorePurchaseDetailsPopupData data)
     {
         _details = data;
