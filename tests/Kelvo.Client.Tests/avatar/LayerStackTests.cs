@@ -49,6 +49,15 @@ public sealed class LayerStackTests : WardrobeTest
     }
 
     [Fact]
+    public void ALayerOfAnUnknownDrawModeIsReportedAndDrawsNothing()
+    {
+        Stack.AddLayer(new(0, "Odd", 1, Swatch.Cutout(), DrawMode: (KelvoClassicAvatarLayer.DrawMode)7));
+
+        Assert.Equal(Vector2.Zero, Stack.Layers[1].Mesh.Size);
+        Assert.Contains(Breadcrumbs, line => line.EndsWith("Unexpected draw mode: 7"));
+    }
+
+    [Fact]
     public void ATakenZIndexAndASecondBakeAreRefused()
     {
         Stack.AddLayer(new(0, "First", 5, Swatch.Cutout()));

@@ -91,9 +91,20 @@ public sealed class KelvoClassicAvatarLayer : Component
     {
         var texture = Material.MainTexture;
         var size = new Vector2(texture.Width, texture.Height);
-        var (shape, uvs) = _drawMode == DrawMode.ExpandQuadToFitTexture
-            ? (size / MathF.Min(size.X, size.Y), LayerMesh.Corners(Vector2.Zero, Vector2.One))
-            : (Vector2.One, GetUVsForTexture(texture));
+        (Vector2 Shape, Vector2[] UVs)? built = _drawMode switch
+        {
+            DrawMode.ExpandQuadToFitTexture => (size / MathF.Min(size.X, size.Y), LayerMesh.Corners(Vector2.Zero, Vector2.One)),
+            DrawMode.FitTextureInSquareQuad => (Vector2.One, GetUVsForTexture(texture)),
+            _ => null,
+        };
+        if (built is not var (shape, uvs))
+        {
+            // An empty quad: the layer keeps its place in the stack but draws nothing.
+            AvatarLog.Error($"Unexpected draw mode: {_drawMode}", this);
+            Mesh = new LayerMesh(LayerMesh.Corners(Vector2.Zero, Vector2.Zero), LayerMesh.Corners(Vector2.Zero, Vector2.Zero), []);
+            return;
+        }
+
         var half = shape * _quadSize / 2;
         Mesh = new LayerMesh(LayerMesh.Corners(-half, half), uvs, masks is null ? [] : BuildMaskChannels(masks));
     }
