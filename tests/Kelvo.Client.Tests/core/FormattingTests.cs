@@ -54,4 +54,15 @@ public sealed class FormattingTests
         Assert.Equal(new DateTime(2024, 3, 4), sunday.GetStartOfTheWeek(DayOfWeek.Monday));
         Assert.Equal(sunday.Date, sunday.GetStartOfTheWeek(DayOfWeek.Sunday));
     }
+
+    [Theory]
+    [InlineData("(UTC+01:00) Amsterdam, Berlin", "UTC+01:00")]
+    [InlineData("", "")]
+    [InlineData(null, "")]
+    public void ATimeZoneIsShortenedToItsOffset(string? displayName, string expected)
+    {
+        var zone = displayName is null ? null : TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(1), displayName, "Test");
+
+        Assert.Equal(expected, UtilsGeneric.CleanTimeZone(zone));
+    }
 }

@@ -9,7 +9,8 @@ public static partial class UtilsGeneric
     public static DateTimeOffset ConvertFromUnixTime(long seconds) => DateTimeOffset.FromUnixTimeSeconds(seconds);
 
     /// <summary>The zone's offset label, such as UTC+01:00.</summary>
-    public static string CleanTimeZone(TimeZoneInfo timeZone) => timeZone.DisplayName.Split(' ')[0].Replace("(", "").Replace(")", "");
+    public static string CleanTimeZone(TimeZoneInfo? timeZone) =>
+        string.IsNullOrEmpty(timeZone?.DisplayName) ? "" : timeZone.DisplayName.Split(' ')[0].Replace("(", "").Replace(")", "");
 
     public static StringBuilder CheckToAppendComma(StringBuilder builder) => builder.Length > 0 ? builder.Append(", ") : builder;
 
