@@ -34,11 +34,13 @@ public sealed class RewardTrackTierItemOverlayData
     public bool IsEventExclusive { get; init; }
     public bool IsVIPSide { get; init; }
     public int charges { get; init; }
+    public Sprite? Icon { get; init; }
     public string? IconURL { get; init; }
     public string? IconSavePathURL { get; init; }
     public string? ItemName { get; init; }
     public string? ItemDescription { get; init; }
     public int ItemPrice { get; init; }
+    public int CurrencyCount { get; init; }
     public int PointsNeeded { get; init; }
     public Action? OnClaimClicked { get; init; }
 }
