@@ -52,6 +52,21 @@ public sealed class ResultPageTests : RewardsTest
         Assert.Equal([PagesNames.Rewards], ShownPages);
     }
 
+    [Fact]
+    public void TheLevelsScreenCanBeClosedBeforeItsContinueShows()
+    {
+        OpenResult(4.2f);
+        Press("Collect");
+        ServerProfile(level: 4, stars: 9);
+        RunUntil(() => Live("LevelsRewardsView") is not null);
+        Assert.Null(Live("LevelsContinue"));
+
+        var close = Live("LevelsRewardsView")!.Descendants(includeInactive: false).Single(node => node.Name == "Close");
+        RunUntil(() => close.Get<Button>()!.CanAct && HitTest.Top(close.WorldRect.Center)?.IsWithin(close) == true);
+        this.Tap(close);
+        RunUntil(() => Live("LevelsRewardsView") is null, 1);
+    }
+
     [Theory]
     [InlineData(4, false)]
     [InlineData(6, true)]

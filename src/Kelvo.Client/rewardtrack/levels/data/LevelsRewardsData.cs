@@ -33,7 +33,10 @@ public sealed record RewardInfoData(CurrencyValues CurrencyValues, int GiftBoxCo
     /// <summary>In the order of the levels' sprite sheet, which has Style Credits before Gems.</summary>
     public int[] Amounts => [CurrencyValues.KelvoDollars, CurrencyValues.StyleCredits, CurrencyValues.Gems, GiftBoxCount];
 
-    /// <summary>The rewards as one line of text.</summary>
-    public string DecoratedText =>
-        string.Join(SPACING, Amounts.Index().Where(slot => slot.Item > 0).Select(slot => $"<sprite={slot.Index}>{slot.Item}"));
+    private const int GiftBoxSlot = 3;
+
+    /// <summary>The rewards as one line of text: each currency that the level pays, and its gift boxes however many.</summary>
+    public string DecoratedText => string.Join(
+        SPACING,
+        Amounts.Index().Where(slot => slot.Item > 0 || slot.Index == GiftBoxSlot).Select(slot => $"<sprite={slot.Index}>{slot.Item}"));
 }

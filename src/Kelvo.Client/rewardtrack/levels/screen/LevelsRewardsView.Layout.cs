@@ -22,7 +22,7 @@ public sealed partial class LevelsRewardsView
                 Fill(Gradient.Down(Palette.Page.WithAlpha(0), Palette.Page)).PassThrough().High(Space.XXL).DockBottom((0, 0, 0, 84)),
                 Column("Button", gap: 0, padding: (Space.L, Space.S, Space.L, Space.XXL),
                     PrimaryButton("LevelsContinue", ContinueText, () => OnContinuePressed?.Invoke()))
-                    .Background(Palette.Page).DockBottom(),
-                CloseButton(Exit).Pin(Anchor.TopRight, Space.XS, Space.TopBarHeight))
-                .Overlay());
+                    .Background(Palette.Page).DockBottom())
+                .Overlay(),
+            CloseButton(Close).Pin(Anchor.TopRight, Space.XS, Space.TopBarHeight));
 }
