@@ -60,7 +60,7 @@ public sealed class BrandedChaptersNotificationView : GameTaskDropDown
             Row("Content", gap: Space.L, padding: (Space.L, Space.S, Space.S, Space.S),
                 _backgroundImage.Overlay(),
                 Column("Words", gap: Space.S, _description, _progress).Wide(0).Grow(),
-                _rewardView)
+                _rewardView.Shadowed())
                 .AlignChildren(Align.Center));
 
     protected override void OnDestroyed() => _backgroundImage.Replace(null);

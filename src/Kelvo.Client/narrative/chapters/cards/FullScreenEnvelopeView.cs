@@ -37,10 +37,15 @@ public sealed partial class FullScreenEnvelopeView : Component
 
     private void Accept()
     {
-        _button.Interactable = false;
+        if (!_button.Interactable)
+        {
+            return;
+        }
+
         OnButtonClicked.Dispatch();
         Tween.Kill(this);
-        Node.Destroy();
+        _button.Interactable = false;
+        this.WaitForNextFrame(Node.Destroy);
         OnClosed.Dispatch();
     }
 }

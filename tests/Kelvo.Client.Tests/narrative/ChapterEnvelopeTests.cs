@@ -1,0 +1,28 @@
+using com.kelvo.narrative;
+
+namespace com.kelvo.tests.narrative;
+
+public sealed class ChapterEnvelopeTests : ClientTest
+{
+    [Fact]
+    public void ThePressedInvitationClosesAtOnceTakesNoSecondPressAndLeavesTheNextFrame()
+    {
+        var envelope = Stage.Add(new Node("Popups")).Add(new FullScreenEnvelopeView());
+        var (clicks, closes) = (0, 0);
+        envelope.OnButtonClicked.AddListener(() => clicks++);
+        envelope.OnClosed.AddListener(() => closes++);
+        envelope.Show();
+        Run(2);
+        var enter = envelope.Node.Descendants().Single(node => node.Name == "EnterChapter");
+        enter.LayOutNow();
+
+        Pointer.Move(enter.WorldRect.Center);
+        Pointer.Press();
+        Pointer.Release();
+        RunUntil(() => clicks > 0, 1);
+
+        Assert.Equal((1, 1, true, false), (clicks, closes, envelope.IsLive, enter.Get<Button>()!.Interactable));
+        Step();
+        Assert.False(envelope.IsLive);
+    }
+}
