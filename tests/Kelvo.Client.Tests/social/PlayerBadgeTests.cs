@@ -14,9 +14,11 @@ public sealed class PlayerBadgeTests : BackendTest
     public PlayerBadgeTests() => new CmsFile().Load();
 
     [Theory]
-    [InlineData("", false)]
-    [InlineData(""" "dailyStarsTarget": {"Progress": 5, "Target": 5, "Reward": {"id": "r"}}, """, true)]
-    [InlineData(""" "dailyStarsTarget": {"Progress": 5, "Target": 5, "Reward": {"claimedAt": "2020-01-01T00:00:00Z"}}, """, false)]
+    [InlineData(""" "topRatedLookMilestone": {}, """, false)]
+    [InlineData(""" "topRatedLookMilestone": {}, "dailyStarsTarget": {"Progress": 5, "Target": 5, "Reward": {"id": "r"}}, """, true)]
+    [InlineData(
+        """ "topRatedLookMilestone": {}, "dailyStarsTarget": {"Progress": 5, "Target": 5, "Reward": {"claimedAt": "2020-01-01T00:00:00Z"}}, """,
+        false)]
     [InlineData(""" "topRatedLookMilestone": {"accumulatedRewards": [{"id": "r", "experience": 5}]}, """, true)]
     public void OnlyAReachedAndUnclaimedGoalIsARewardToClaim(string members, bool expected)
     {
@@ -29,9 +31,22 @@ public sealed class PlayerBadgeTests : BackendTest
     }
 
     [Fact]
+    public void AProfileWithoutItsMilestoneFailsTheUpdateAndKeepsTheCaches()
+    {
+        Server.On(Me, """{"id": "me", "level": 2, "topRatedLookMilestone": {"id": 4}}""");
+        Await(_profiles.UpdateData());
+        Server.On(Me, """{"id": "me", "level": 3, "dailyStarsTarget": {"Progress": 5, "Target": 5, "Reward": {"id": "r"}}}""");
+
+        Assert.ThrowsAny<InvalidOperationException>(() => Await(_profiles.UpdateData()));
+
+        Assert.Equal((4, 2, false), (_profiles.TopRatedLooksCachedData!.MilestoneId, _profiles.CurrentPlayerProfileCachedData!.Level,
+            _profiles.HasRewardsToClaim()));
+    }
+
+    [Fact]
     public void OnlyThePlayersOwnLevelMessagesAfterTheFirstFetchMoveTheBadgeAndItsTitle()
     {
-        Server.On(Me, """{"id": "me", "level": 2}""");
+        Server.On(Me, """{"id": "me", "level": 2, "topRatedLookMilestone": {}}""");
         var messages = new ProfileCloudMessageService(_profiles);
         List<int> levels = [];
         messages.OnProfileLevelProgressed.AddListener(() => levels.Add(_profiles.CurrentPlayerProfileCachedData!.Level));

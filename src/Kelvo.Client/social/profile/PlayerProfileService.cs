@@ -47,7 +47,7 @@ public sealed class PlayerProfileService : IPlayerProfileService
             .Select(reward => new AccumulatedXpRewardData(reward.id, reward.experience)),
     ];
 
-    /// <summary>A failed fetch is logged and changes nothing.</summary>
+    /// <summary>A failed fetch is logged and changes nothing; a profile without its milestone fails the update and changes nothing.</summary>
     public async Task UpdateData()
     {
         var response = await _playerProfileAPI.GetCurrentPlayer();
@@ -58,6 +58,11 @@ public sealed class PlayerProfileService : IPlayerProfileService
         }
 
         var profile = response.PlayerProfile;
+        if (profile.topRatedLookMilestone is null)
+        {
+            throw new InvalidOperationException("The player's profile came without its top-rated-look milestone.");
+        }
+
         TopRatedLooksCachedData = TopRatedLooksOf(profile);
         DailyGoalCachedData = DailyGoalOf(profile.dailyStarsTarget);
         GlobalPlayer.Instance.SetPlayerProfile(profile);
@@ -78,7 +83,7 @@ public sealed class PlayerProfileService : IPlayerProfileService
 
     private static TopRatedLooksData TopRatedLooksOf(PlayerProfile profile)
     {
-        var milestone = profile.topRatedLookMilestone ?? new();
+        var milestone = profile.topRatedLookMilestone!;
         return new()
         {
             MilestoneId = milestone.id,
