@@ -36,6 +36,13 @@ public sealed class Texture : IDisposable
     public string Name { get; set; } = "";
     public bool IsReleased => Image is null;
 
+    /// <summary>How the pixels are laid out, such as Rgba8888.</summary>
+    public string FormatName => Pixels.ColorType.ToString();
+
+    /// <summary>The layout with how alpha and colour are stored, as the drawing library reads them.</summary>
+    public string GraphicsFormatName =>
+        $"{Pixels.ColorType}_{Pixels.AlphaType}{(Pixels.ColorSpace?.IsSrgb == false ? "" : "_SRGB")}";
+
     internal SKImage? Image { get; private set; }
 
     internal SKImage Pixels => Image ?? throw new ObjectDisposedException(nameof(Texture));

@@ -1,35 +1,87 @@
 namespace com.kelvo.debug;
 
-/// <summary>The frame rate and the memory in use, sampled twice a second, at the top or the bottom of the screen.</summary>
+/// <summary>The frame rate and the memory in use, sampled twice a second, in a rectangle at the top or the bottom of the screen.</summary>
 public sealed class FrameCounter : Component
 {
     private const float SampleSeconds = 0.5f;
+    private const float BytesPerMegabyte = 1024 * 1024;
+    private const float RectWidth = 200;
 
     private static FrameCounter? instance;
 
-    private readonly Label _label = Label(Font.Figures, color: Palette.Paper);
+    private readonly Label _label = Label(Font.Figures, color: Palette.Paper).OneLine();
     private Node _badge = null!;
-    private bool bBottom;
 
-    public static void ToggleFPSRectPosition() => instance?._badge.Pin((instance.bBottom ^= true) ? Anchor.BottomRight : Anchor.TopRight);
+    /// <summary>The height of a line of the counter, which keeps the bottom rectangle on the screen.</summary>
+    public int fontSize { get; set; } = 22;
 
-    protected override Node Build() =>
-        Box("FrameCounter", _badge = Badge("Frames", Palette.Night, _label).Pin(Anchor.TopRight)).PassThrough();
+    public float fps { get; private set; }
+
+    /// <summary>The memory figure: <see cref="calcMB"/> times the bytes that the process holds.</summary>
+    public float memoryUsed { get; private set; }
+
+    public float calcMB { get; set; } = 1 / BytesPerMegabyte;
+
+    /// <summary>Screen rectangles, measured from the top left.</summary>
+    public Rect FpsRectTop { get; set; } = new(Space.S, Space.TopBarHeight, RectWidth, 22);
+
+    public Rect FpsRectBottom { get; set; } = new(Space.S, 0, RectWidth, 22);
+
+    public Rect FpsRect { get; private set; }
+
+    public bool bBottom { get; private set; }
+
+    /// <summary>Moves the shown counter between the top and the bottom; without one it does nothing.</summary>
+    public static void ToggleFPSRectPosition()
+    {
+        if (instance is not { } counter)
+        {
+            return;
+        }
+
+        var wasAtBottom = counter.bBottom;
+        counter.bBottom = !wasAtBottom;
+        if (wasAtBottom)
+        {
+            counter.FpsRect = counter.FpsRectTop;
+        }
+        else
+        {
+            counter.FpsRectBottom = counter.FpsRectBottom with { Y = Display.Height - counter.fontSize };
+            counter.FpsRect = counter.FpsRectBottom;
+        }
+
+        counter.Place();
+    }
+
+    public IEnumerable<Wait> CalcFrames()
+    {
+        while (true)
+        {
+            fps = 1 / Clock.UnscaledDelta;
+            memoryUsed = calcMB * Environment.WorkingSet;
+            _label.Text = $"{fps:0} fps, {memoryUsed:0} MB";
+            yield return Wait.UnscaledSeconds(SampleSeconds);
+        }
+    }
+
+    protected override Node Build() => Box("FrameCounter", _badge = Badge("Frames", Palette.Night, _label)).PassThrough();
 
     protected override void OnEnabled()
     {
         instance = this;
+        FpsRect = bBottom ? FpsRectBottom : FpsRectTop;
+        Place();
         Run(CalcFrames());
     }
 
-    protected override void OnDisabled() => instance = null;
-
-    private IEnumerable<Wait> CalcFrames()
+    protected override void OnDisabled()
     {
-        while (true)
+        if (instance == this)
         {
-            _label.Text = $"{1 / Clock.UnscaledDelta:0} fps, {MemoryPressure.GetCurrentMemory():0} MB";
-            yield return Wait.UnscaledSeconds(SampleSeconds);
+            instance = null;
         }
     }
+
+    private void Place() => _badge.Pin(Anchor.TopLeft, FpsRect.X, FpsRect.Y).Sized(FpsRect.Width, FpsRect.Height);
 }

@@ -4,43 +4,70 @@ using com.kelvo.gamedata;
 
 namespace com.kelvo.debug;
 
-/// <summary>Times the compression of a thumbnail and a cached avatar picture. It encodes a copy.</summary>
+/// <summary>
+/// Times the compression of a thumbnail and of one cached avatar picture. Pictures on the desktop stay uncompressed in memory,
+/// so the test times the encoding of a copy in high quality, which costs about what compressing in place would.
+/// </summary>
 public static class TextureCompressionTest
 {
     private const int ThumbnailItemId = 105;
-    private const string AvatarItemId = "608";
+    private const int AvatarItemId = 608;
+    private const int AvatarVersion = 101;
+    private const int AvatarSize = 2048;
+
+    /// <summary>The body atlas of one item at one version, kept where the item cache keeps it.</summary>
+    public static string AvatarAtlasPath =>
+        Path.Combine(AssetStorage.StoragePath, $"{AvatarItemId}_v{AvatarVersion}_f2_s{AvatarSize}", $"{AvatarItemId}_body.png");
 
     public static async Task DoTest()
     {
-        Log.Info("TextureCompressionTest.DoTest()");
+        DebugLog("TextureCompressionTest.DoTest()");
         var version = BinaryData.instance.GetItemById(ThumbnailItemId).ThumbnailVersion;
         var size = UtilityManager.instance.resManager.resData.itemThumbnailSize;
         var remote = FilenameHelper.GetItemThumbnailPath(ThumbnailItemId, version, size);
         var local = FilenameHelper.GetItemThumbnailSavePath(ThumbnailItemId, version, size);
-        Log.Info($"loading thumbnail {remote} {local}");
-        Test(await FileLoader.LoadTextureFromFile(remote, local));
+        DebugLog($"loading thumbnail {remote} {local}");
+        Test(await FileLoader.LoadTextureFromFile(remote, local, ""));
 
-        var folder = Path.Combine(AssetStorage.StoragePath, AvatarItemId);
-        if (Directory.Exists(folder) && Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories).FirstOrDefault() is { } path)
+        if (File.Exists(AvatarAtlasPath))
         {
-            Log.Info("loading avatar " + path);
-            Test(TextureUtils.GetTextureFromPath(path));
+            DebugLog("loading avatar " + AvatarAtlasPath);
+            Test(TextureUtils.GetTextureFromPath(AvatarAtlasPath));
         }
     }
+
+    public static void PrintTextureDetails(Texture texture)
+    {
+        DebugLog("PrintTextureDetails " + texture.Name);
+        DebugLog($"format {texture.FormatName}");
+        DebugLog($"format {texture.GraphicsFormatName}");
+    }
+
+    public static void TestCompression(Texture texture, bool bHighQuality)
+    {
+        DebugLog($"TestCompression {texture.Name} {bHighQuality}");
+        var watch = Stopwatch.StartNew();
+        _ = texture.EncodePng();
+        watch.Stop();
+        DebugLog($"Compress time {FormatElapsed(watch.Elapsed)} highQuality {bHighQuality}");
+    }
+
+    /// <summary>Hours, minutes, seconds and hundredths, each in two digits.</summary>
+    public static string FormatElapsed(TimeSpan elapsed) =>
+        $"{(int)elapsed.TotalHours:00}:{elapsed.Minutes:00}:{elapsed.Seconds:00}.{elapsed.Milliseconds / 10:00}";
+
+    public static void DebugLog(string text) => Log.Info(text);
 
     private static void Test(Texture? texture)
     {
         if (texture is null)
         {
-            Log.Warning("The texture could not be loaded.");
+            DebugLog("The texture could not be loaded.");
             return;
         }
 
-        Log.Info($"PrintTextureDetails {texture.Name}: format RGBA, {texture.Width}x{texture.Height}");
-        Log.Info($"TestCompression {texture.Name} True");
-        var watch = Stopwatch.StartNew();
-        var compressed = texture.EncodeJpeg();
-        Log.Info($@"Compress time {watch.Elapsed:hh\:mm\:ss\.ff} highQuality True");
-        Log.Info($"PrintTextureDetails {texture.Name}: format JPEG, {compressed.Length} bytes");
+        PrintTextureDetails(texture);
+        TestCompression(texture, true);
+        PrintTextureDetails(texture);
     }
 }
