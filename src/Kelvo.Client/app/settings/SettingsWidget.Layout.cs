@@ -21,7 +21,7 @@ public sealed partial class SettingsWidget
                     Link("Privacy", Icons.Lock, LocalizedTexts.SETTINGS_PRIVACY, OpenPrivacy)),
                 TextButton("DeleteAccount", LocalizedTexts.SETTINGS_DELETE_BUTTON, AskToDelete),
                 Label(Font.Caption, LocalizedTexts.APP_STARTUP_VERSION.ToString(VersionManager.GetBuildVersion()), Palette.InkFaint)
-                    .Centered().Named("Version").High(Space.XL).Tappable(CountHiddenTap, ButtonFeedback.None),
+                    .Centered().Named("Version").High(Space.XL).Tappable(OnLogsTriggerClicked, ButtonFeedback.None),
                 CloseButton(Close).Named("CloseSettings").Pin(Anchor.TopRight, Space.S, Space.XL)),
             SheetHeight)
             .With(deleteAccountHandler);

@@ -38,7 +38,7 @@ public sealed partial class SettingsWidget : LegacyToastPopup
         Analytics.LogEventTapped(eventName);
     }
 
-    private static void CountHiddenTap()
+    private static void OnLogsTriggerClicked()
     {
         if (DataRegistry.logsEnabledCount < TapsBeforeLogConsole)
         {
