@@ -1,73 +1,113 @@
 using System.Globalization;
-using static com.kelvo.debug.DeveloperUi;
 
 namespace com.kelvo.debug;
 
-/// <summary>One value that a debug action asks for. It makes its own row of the form.</summary>
+/// <summary>The kinds of value that a debug form asks for, one row template each.</summary>
+public enum ParamType
+{
+    Dropdown,
+    Input,
+    Slider,
+    Toggle,
+}
+
+/// <summary>One value that a debug action asks for; the form's row for its kind shows and edits it.</summary>
 public abstract class DebugParam
 {
-    protected abstract object Value { get; }
+    /// <summary>The control's value as the caller's type: as it is, or converted between plain values.</summary>
+    public abstract T GetResult<T>();
 
-    public T GetResult<T>() => Value is T result ? result : (T)Convert.ChangeType(Value, typeof(T), CultureInfo.InvariantCulture);
-
-    public abstract Node BuildRow();
+    protected static T Converted<T>(object value) =>
+        value is T result ? result : (T)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture);
 }
 
-/// <summary>A choice; its result is the index together with the options.</summary>
+/// <summary>A choice; its result is the index together with the very list of options.</summary>
 public sealed class DropDownParam(string title, List<string> options) : DebugParam
 {
-    private readonly Dropdown _dropdown = Choice(title).Also(list => list.Options = options);
+    private readonly List<string> _options = options;
+    private readonly string _title = title;
+    private Dropdown? _dropdown;
 
-    protected override object Value => (_dropdown.Value, options);
+    public void SetUI(Label titleText, Dropdown dropdown)
+    {
+        (titleText.Text, dropdown.Options, _dropdown) = (_title, _options, dropdown.Named(_title));
+    }
 
-    public override Node BuildRow() => Column("DebugDropDown", gap: Space.XS, Heading(title), _dropdown);
+    public override T GetResult<T>() => Converted<T>((_dropdown?.Value ?? 0, _options));
 }
 
-/// <summary>A line of text.</summary>
+/// <summary>A line of text, which keeps what its row holds unless a default is given.</summary>
 public sealed class InputParam(string title, string placeholder, string defaultValue = "") : DebugParam
 {
-    private readonly TextField _inputField = Field(title).Also(input => (input.Placeholder.Text, input.Text) = (placeholder, defaultValue));
+    private readonly string _title = title;
+    private readonly string _placeholder = placeholder;
+    private readonly string _defaultValue = defaultValue;
+    private TextField? _inputField;
 
-    protected override object Value => _inputField.Text;
-
-    public override Node BuildRow() => Column("DebugInput", gap: Space.XS, Heading(title), Framed(_inputField));
-}
-
-/// <summary>A switch.</summary>
-public sealed class ToggleParam(string title, bool value) : DebugParam
-{
-    private readonly Toggle _toggle = Switch(title).Also(toggle => toggle.SetSilently(value));
-
-    protected override object Value => _toggle.IsOn;
-
-    public override Node BuildRow() => Setting(Label(Font.Body, title), _toggle);
-}
-
-/// <summary>A number in a range, whole unless the range is given in floats.</summary>
-public sealed class SliderParam(string title, float min, float max) : DebugParam
-{
-    private float _aboveMin;
-
-    public SliderParam(string title, int min, int max)
-        : this(title, (float)min, max) => isFloat = false;
-
-    public bool isFloat { get; } = true;
-
-    protected override object Value => isFloat ? Number : (object)(int)Number;
-
-    private float Number => min + _aboveMin;
-
-    public override Node BuildRow()
+    public void SetUI(Label titleText, TextField inputField, Label? placeholderText)
     {
-        var valueText = Label(Font.Figures, $"{Value}");
-        var (fill, handle) = (Fill(Palette.Ink, Corners.Round), Fill(Palette.Gold, Corners.Round).Sized(Space.XL));
-        var slider = Box(title, fill, handle).High(Space.S).Background(Palette.Hairline, Corners.Round)
-            .Add(new Slider(fill, handle) { Min = min, Max = max });
-        slider.Changed += value =>
+        (titleText.Text, _inputField) = (_title, inputField.Named(_title));
+        if (placeholderText is not null && _placeholder.Length > 0)
         {
-            _aboveMin = value - min;
-            valueText.Text = $"{Value}";
-        };
-        return Column("DebugSlider", gap: Space.M, Setting(Heading(title), valueText), slider);
+            placeholderText.Text = _placeholder;
+        }
+
+        if (_defaultValue.Length > 0)
+        {
+            inputField.Text = _defaultValue;
+        }
     }
+
+    public override T GetResult<T>() => Converted<T>(_inputField?.Text ?? "");
+}
+
+/// <summary>A number in a range: whole unless the range is given in floats.</summary>
+public sealed class SliderParam : DebugParam
+{
+    private readonly string _title;
+    private readonly (float Min, float Max) _rangeFloat;
+    private readonly (int Min, int Max) _rangeInt;
+    private readonly bool _isFloat;
+    private Slider? _slider;
+
+    public SliderParam(string title, int min, int max) => (_title, _rangeInt, _isFloat) = (title, (min, max), false);
+
+    public SliderParam(string title, float min, float max) => (_title, _rangeFloat, _isFloat) = (title, (min, max), true);
+
+    public bool isFloat => _isFloat;
+
+    public void SetUI(Label titleText, Slider slider)
+    {
+        (titleText.Text, _slider) = (_title, slider);
+        slider.Node.Name = _title;
+        (slider.Min, slider.Max) = _isFloat ? _rangeFloat : (_rangeInt.Min, _rangeInt.Max);
+    }
+
+    public override T GetResult<T>() => Converted<T>(ValueOf(_slider?.Value ?? 0));
+
+    /// <summary>The value as a float, or cut to a whole number.</summary>
+    public object ValueOf(float value) => _isFloat ? value : (int)value;
+}
+
+/// <summary>A switch, whose state follows the row's toggle until the form lets it go.</summary>
+public sealed class ToggleParam(string title, bool value) : DebugParam, IDisposable
+{
+    private Toggle? _toggle;
+
+    public string title { get; } = title;
+
+    public bool value { get; private set; } = value;
+
+    public void SetUI(Label titleText, Toggle toggle)
+    {
+        (_toggle, titleText.Text) = (toggle.Named(title), title);
+        toggle.SetSilently(value);
+        toggle.Changed += OnToggleValueUpdated;
+    }
+
+    public void OnToggleValueUpdated(bool isOn) => value = isOn;
+
+    public override T GetResult<T>() => Converted<T>(_toggle?.IsOn ?? value);
+
+    public void Dispose() => _toggle?.Changed -= OnToggleValueUpdated;
 }

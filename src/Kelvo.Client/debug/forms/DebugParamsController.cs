@@ -5,22 +5,29 @@ public sealed class DebugParamsController : Component
 {
     private const float TextHeight = 360;
 
+    /// <summary>The row template of each kind of parameter.</summary>
+    private readonly Dictionary<ParamType, Func<DebugParamUI>> _paramDB = new()
+    {
+        [ParamType.Dropdown] = () => new DebugDropDown(),
+        [ParamType.Input] = () => new DebugInput(),
+        [ParamType.Slider] = () => new DebugSlider(),
+        [ParamType.Toggle] = () => new DebugToggle(),
+    };
+
     private readonly Node _paramParent = Column("Params", gap: Space.M);
     private readonly Label _dialogueBoxText = Label(Font.Small).Verbatim();
-    private List<DebugParam> _allParams = [];
+    private readonly List<DebugParam> _allParams = [];
+    private readonly List<DebugParamUI> _paramUIs = [];
     private Action<List<DebugParam>>? _onSubmit;
     private Node _container = null!;
     private Node _dialogueBox = null!;
 
     public void Initialize(Action<List<DebugParam>> onSubmit, params DebugParam[] parameters)
     {
-        foreach (var row in _paramParent.Children.ToArray())
-        {
-            row.Destroy();
-        }
-
-        (_onSubmit, _allParams) = (onSubmit, [.. parameters]);
-        _allParams.ForEach(parameter => _paramParent.AddChild(parameter.BuildRow()));
+        ClearParameters();
+        _onSubmit = onSubmit;
+        _allParams.AddRange(parameters);
+        _allParams.ForEach(InitializeParameter);
         _container.Active = true;
     }
 
@@ -32,6 +39,34 @@ public sealed class DebugParamsController : Component
     public void SetDialogueBoxText(string text) => _dialogueBoxText.Text = text;
 
     public void ActivateDialogueBox(bool active) => _dialogueBox.Active = active;
+
+    public void ClearParameters()
+    {
+        _allParams.OfType<IDisposable>().ToList().ForEach(parameter => parameter.Dispose());
+        _allParams.Clear();
+        _onSubmit = null;
+        _paramUIs.Where(row => row.IsLive).ToList().ForEach(row => row.Node.Destroy());
+        _paramUIs.Clear();
+    }
+
+    /// <summary>A parameter of none of the known kinds gets no row.</summary>
+    public void InitializeParameter(DebugParam param)
+    {
+        ParamType? kind = param switch
+        {
+            DropDownParam => ParamType.Dropdown,
+            InputParam => ParamType.Input,
+            SliderParam => ParamType.Slider,
+            ToggleParam => ParamType.Toggle,
+            _ => null,
+        };
+        if (kind is { } known)
+        {
+            var row = _paramParent.AddChild(_paramDB[known]());
+            _paramUIs.Add(row);
+            row.Initialize(param);
+        }
+    }
 
     protected override Node Build() =>
         Box("DebugParams",

@@ -20,12 +20,19 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
 
     protected override void OnCreated()
     {
+        Scenes.Loaded += InitialiseDragThresholdForScene;
         CreateButtons();
         DragThresholds.InitialiseDragThreshold();
         AvatarSignals.OnAvatarActionsApplied.AddListener(OnAvatarActionsApplied);
     }
 
-    protected override void OnDestroyed() => AvatarSignals.OnAvatarActionsApplied.RemoveListener(OnAvatarActionsApplied);
+    protected override void OnDestroyed()
+    {
+        Scenes.Loaded -= InitialiseDragThresholdForScene;
+        AvatarSignals.OnAvatarActionsApplied.RemoveListener(OnAvatarActionsApplied);
+    }
+
+    private static void InitialiseDragThresholdForScene(Scene scene) => DragThresholds.InitialiseDragThreshold();
 
     private void CreateButtons()
     {
