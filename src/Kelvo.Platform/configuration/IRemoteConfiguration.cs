@@ -13,5 +13,8 @@ public interface IRemoteConfiguration
     /// <summary>Names the A/B test that this installation takes part in; empty when there is none.</summary>
     string? ABTestingId { get; }
 
+    /// <summary>The variant of that test that this installation is given.</summary>
+    string? ABTestingVariantId { get; }
+
     string? GetValue(string key, string? defaultValue = null);
 }

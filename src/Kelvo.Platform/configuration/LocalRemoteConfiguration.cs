@@ -17,6 +17,9 @@ public sealed class LocalRemoteConfiguration : IRemoteConfiguration
 
     public string ABTestingId => "desktop";
 
+    /// <summary>Every installation takes the configuration that ships with the game.</summary>
+    public string ABTestingVariantId => "standard";
+
     public static LocalRemoteConfiguration Standard() => new() { Content = StandardContent };
 
     public static LocalRemoteConfiguration FromFolder(string folder)

@@ -14,6 +14,9 @@ public interface IGameAnalytics
 
     bool IsInitialized { get; }
 
+    /// <summary>The service's own name for this user.</summary>
+    string UserId { get; }
+
     string ExternalUserId { get; set; }
 
     void Initialize();

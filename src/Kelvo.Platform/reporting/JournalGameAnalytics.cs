@@ -9,6 +9,9 @@ public sealed class JournalGameAnalytics(IJournal journal) : IGameAnalytics
 
     public bool IsInitialized { get; private set; }
 
+    /// <summary>The journal stays on this machine, so the machine names its user.</summary>
+    public string UserId => Environment.MachineName;
+
     public string ExternalUserId
     {
         get;

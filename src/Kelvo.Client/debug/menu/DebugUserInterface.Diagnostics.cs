@@ -1,4 +1,7 @@
 using com.kelvo.analytics;
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.popups;
 using com.kelvo.avatar;
 using com.kelvo.network;
 using com.kelvo.platform;
@@ -39,8 +42,7 @@ public sealed partial class DebugUserInterface
     private static Task ForceRefreshJwtToken() =>
         Announced("Forcing a refresh of the ID token.", CloudServiceManager.Instance.ForceAuthTokenRefreshNow);
 
-    private static void OpenAdsPrivacyFlow() => ServiceLocator.Get<IAdsMonetizationService>()?.ShowCmpFlow(
-        success => KelvoLogger.Log(Feature, success ? "CMP flow completed successfully." : "CMP flow encountered an error."));
+    private static void OpenAdsPrivacyFlow() => ServiceLocator.Get<IAdsMonetizationService>()?.ShowCmpFlow(CmpFlowCallback);
 
     private static void WithAdverts(string purpose, Action<IAdsMonetizationService> use)
     {
@@ -61,13 +63,14 @@ public sealed partial class DebugUserInterface
     {
         yield return string.IsNullOrEmpty(remote.ABTestingId)
             ? "AB Testing ID is not available. Which means the player is not assigned with any cohort.\n"
-            : $"AB Testing ID: {remote.ABTestingId}.\n";
+            : $"AB Testing ID: {remote.ABTestingId}. AB Testing Variant Id: {remote.ABTestingVariantId}.\n";
         yield return "------ Remote Configs ------\n";
         foreach (var (key, value) in BackendJson.Read<Dictionary<string, string>>(remote.Content ?? "") ?? [])
         {
             yield return $"{key} | {value}\n";
         }
 
+        yield return $"\n------GA User ID------\n\n{OutsideServices.GameAnalytics.UserId}";
         yield return $"\n------GA External User ID------\n\n{OutsideServices.GameAnalytics.ExternalUserId}";
         yield return $"\n------Player ID (from profile)------\n\n{GlobalPlayer.Instance.PlayerId}\n";
     }
@@ -106,7 +109,44 @@ public sealed partial class DebugUserInterface
             new InputParam("Current Drag Threshold", threshold, threshold));
     }
 
-    private void CreateAvatarButton(string label, Action<KelvoClassicAvatarSystem> log) => CreateButton(label, () =>
+    private static void PrintBenchmarks() => SimpleBenchmark.instance.PrintReport();
+
+    private static void LRU_SaveFiles() => LRUManager.instance.SaveToFiles();
+
+    private static void LRU_DebugDump() => LRUManager.instance.DebugDump();
+
+    private static Task TexCompTest() => TextureCompressionTest.DoTest();
+
+    private static void ClearItemCaches() => DebugFolders.Delete(AssetStorage.StoragePath);
+
+    private static void ClearAssetsItemsFolder() => DebugFolders.Delete(Path.Combine(App.DataFolder, "assets", "items"));
+
+    private static void ForceCrash() => Environment.FailFast("A crash was forced from the debug menu.");
+
+    private static void TestCrashReporterLog() => OutsideServices.CrashReporter.Log("Test CrashReporter Log");
+
+    // The crash reporter's exception path is tested by the crashes themselves; this button sends nothing.
+    private static void TestCrashReporterException()
+    {
+    }
+
+    private static void OpenMediationDebugger() => WithAdverts("OpenMediationDebugger", ads => ads.ShowMediationDebugger());
+
+    private static void ShowRewardedAd() => WithAdverts("ShowRewardedAd", ads => ads.ShowRewardedAd(null, null, null, null));
+
+    private static void LoadRewardedAd() => WithAdverts("LoadRewardedAd", ads => ads.LoadRewardedAd(null));
+
+    private static void ResetPopupCount() => Stage.Find<PopupManager>()?.ResetLegacyPopupCount();
+
+    private static void CmpFlowCallback(bool success) =>
+        KelvoLogger.Log(Feature, success ? "CMP flow completed successfully." : "CMP flow encountered an error.");
+
+    private static void AvatarClassicListResByCategories() =>
+        WithAvatar("Avatar Classic: Log all resolutions by category", avatar => avatar.DebugLogAllResolutionsByCategories());
+
+    private static void AvatarClassicLogAllLayers() => WithAvatar("Avatar Classic: Log all layers", avatar => avatar.DebugLogAllLayers());
+
+    private static void WithAvatar(string label, Action<KelvoClassicAvatarSystem> log)
     {
         KelvoLogger.Log(Feature, "Debug menu activated: " + label);
         if (Stage.Find<KelvoClassicAvatarSystem>() is { } avatar)
@@ -117,5 +157,12 @@ public sealed partial class DebugUserInterface
         {
             KelvoLogger.LogError(Feature, "Classic Avatar System not found in the scene");
         }
-    });
+    }
+
+    /// <summary>The script driver is this game's test automation; it is started from the command line and has no dialogue.</summary>
+    private void OpenTestAutomationDialog() => ShowText("The script driver has no dialogue. Start the game with --script FILE.");
+
+    private Task ResetFunds() => Announced("ResetFunds", _debugAPI.ResetFundProgress);
+
+    private Task FillFunds() => Announced("MakeFundProgress", _debugAPI.MakeFundProgress);
 }
