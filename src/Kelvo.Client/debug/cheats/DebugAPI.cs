@@ -79,15 +79,19 @@ public sealed partial class DebugAPI
         KelvoHttp.SendRequest(CreateRequest(endpoint, body: body));
 
     /// <summary>Sends, and logs the reply under the name of the operation.</summary>
-    private static async Task<string?> SendRequest(KelvoHttpRequest request, [CallerMemberName] string methodName = "")
+    private static async Task<string?> SendRequest(KelvoHttpRequest request, [CallerMemberName] string methodName = "") =>
+        DebugHTTPResponse(methodName, await KelvoHttp.SendRequest(request));
+
+    /// <summary>The reply as text, logged under the title; nothing without a reply.</summary>
+    private static string? DebugHTTPResponse(string title, byte[]? result)
     {
-        if (await KelvoHttp.SendRequest(request) is not { } reply)
+        if (result is null)
         {
             return null;
         }
 
-        var text = BackendJson.Text(reply);
-        KelvoLogger.Log(Feature, $"Logging Response from: {methodName} | {text}");
+        var text = BackendJson.Text(result);
+        KelvoLogger.Log(Feature, $"Logging Response from: {title} | {text}");
         return text;
     }
 
