@@ -9,9 +9,37 @@ public readonly record struct GraphicHit(Node Node, Node Canvas, int Depth, Vect
 /// <summary>Tells its listeners of everything drawn under the place where a touch ended, whether or not it takes the pointer.</summary>
 public sealed class InputTracker : GenericSingletonSafe<InputTracker>
 {
-    public event Action<List<GraphicHit>>? OnInputEvent;
+    private Action<List<GraphicHit>>? _internalOnInputEvent;
 
-    public bool SystemEnabled { get; set; }
+    public event Action<List<GraphicHit>>? OnInputEvent
+    {
+        add
+        {
+            _internalOnInputEvent += value;
+            RefreshEnabled();
+        }
+
+        remove
+        {
+            _internalOnInputEvent -= value;
+            RefreshEnabled();
+        }
+    }
+
+    public bool SystemEnabled
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshEnabled();
+        }
+    }
+
+    /// <summary>It runs only while it is switched on and somebody listens.</summary>
+    public void RefreshEnabled() => Enabled = SystemEnabled && _internalOnInputEvent is not null;
+
+    public void SendInputEvent(List<GraphicHit> raycastResults) => _internalOnInputEvent?.Invoke(raycastResults);
 
     /// <summary>Front-most first.</summary>
     public static List<GraphicHit> RaycastAll(Vector2 point)
@@ -28,14 +56,20 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
         ];
     }
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        RefreshEnabled();
+    }
+
     internal static void Trace(string message) => KelvoLogger.Log(KelvoLoggerFeatureTypes.Input, "[Input Tracker] " + message);
 
     protected override void OnFrame()
     {
-        if (SystemEnabled && OnInputEvent is { } listeners && Pointer.Touch is { Phase: TouchPhase.Ended } touch)
+        if (Pointer.Touch is { Phase: TouchPhase.Ended } touch)
         {
             Trace("Start Input tracking");
-            listeners(RaycastAll(touch.Position));
+            SendInputEvent(RaycastAll(touch.Position));
             Trace("End Input tracking");
         }
     }

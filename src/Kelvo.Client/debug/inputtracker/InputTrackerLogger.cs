@@ -7,7 +7,7 @@ public sealed class InputTrackerLogger : Component
     {
         if (KelvoLogger.CanLog(KelvoLoggerFeatureTypes.Input))
         {
-            InputTracker.Instance.OnInputEvent += LogResults;
+            InputTracker.Instance.OnInputEvent += HandleOnInputEvent;
         }
     }
 
@@ -15,9 +15,11 @@ public sealed class InputTrackerLogger : Component
     {
         if (InputTracker.HasInstance)
         {
-            InputTracker.Instance.OnInputEvent -= LogResults;
+            InputTracker.Instance.OnInputEvent -= HandleOnInputEvent;
         }
     }
+
+    public static void HandleOnInputEvent(List<GraphicHit> raycastResults) => LogResults(raycastResults);
 
     private static void LogResults(List<GraphicHit> hits)
     {

@@ -1,0 +1,29 @@
+using com.kelvo.debug;
+using com.kelvo.ui.theme;
+using static com.kelvo.ui.theme.Ui;
+
+namespace com.kelvo.tests.debug;
+
+public sealed class InputTrackerTests : ClientTest
+{
+    [Fact]
+    public void ATouchThatEndsReportsEverythingDrawnUnderItOnlyWhileSwitchedOnAndHeard()
+    {
+        var back = Stage.Add(Fill(Palette.Paper).Named("Back").Sized(200));
+        back.Node.AddChild(Fill(Palette.Gold).Named("Front").Sized(100));
+        var tracker = InputTracker.Instance;
+        var reports = new List<List<GraphicHit>>();
+
+        tracker.SystemEnabled = true;
+        Assert.False(tracker.Enabled);
+        tracker.OnInputEvent += reports.Add;
+        Assert.True(tracker.Enabled);
+
+        this.Tap(back.Node.WorldRect.Center);
+        tracker.SystemEnabled = false;
+        this.Tap(back.Node.WorldRect.Center);
+
+        var hits = Assert.Single(reports);
+        Assert.Equal(["Front", "Back"], hits.Select(hit => hit.Node.Name).Take(2));
+    }
+}
