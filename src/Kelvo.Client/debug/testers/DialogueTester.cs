@@ -4,7 +4,10 @@ using static com.kelvo.narrative.FullScreenDialogueSentence;
 
 namespace com.kelvo.debug;
 
-/// <summary>Starts a quest as if the server had, or shows the plain dialogue box, which nothing in the game asks for.</summary>
+/// <summary>
+/// Starts a quest as if the server had, or shows sample dialogues: the plain box, which nothing in the game asks for, and the
+/// full screen one.
+/// </summary>
 public static class DialogueTester
 {
     private const short SampleQuestId = 14;
@@ -12,7 +15,7 @@ public static class DialogueTester
     public static void TestNarrativeQuest() =>
         ServiceLocator.Require<INarrativeQuestsService>().ProcessCloudMessage(new QuestStarted("", SampleQuestId, default));
 
-    public static void TestBasicDialogue() =>
+    public static void TestNormalDialogue() =>
         ServiceLocator.Require<IDialogueService>().TryShowDialogue(new BasicDialogueParam
         {
             HideAndDestroyAfterFinish = true,
@@ -22,6 +25,19 @@ public static class DialogueTester
                 new() { text = "A tap shows the whole line at once; the next tap moves on.", character = Speaker(Characters.ZOV) },
             ],
         });
+
+    public static void TestFullScreenDialogue() =>
+        ServiceLocator.Require<IDialogueService>().TryShowDialogue(new FullScreenDialogueData(
+            [
+                Said(AnimationType.FROM_LEFT, Characters.ORSA, "A conversation on the whole screen. She came in from the left."),
+                Said(AnimationType.NONE, Characters.ORSA, "This line keeps her where she stands."),
+                Said(AnimationType.FROM_RIGHT, Characters.ZOV, "And a second speaker comes in from the right."),
+            ],
+            hideAndDestroyAfterFinish: true,
+            FullScreenDialogueData.ShowAnimationTypes.FADE_IN_OUT));
+
+    private static FullScreenDialogueSentence Said(AnimationType animation, Characters speaker, string text) =>
+        new(animation, speaker, Emotions.HAPPY, BodyPositions.IDLE, Backgrounds.DEFAULT, text, giftId: 0);
 
     // The box shows a portrait only when the speaker's row of the characters' file brings one.
     private static DialogueCharacter Speaker(Characters guide) =>
