@@ -129,8 +129,7 @@ public sealed class KelvoServer : IAsyncDisposable
         }
 
         http.Response.StatusCode = refusal.Status;
-        var reply = new { errors = new[] { new { code = refusal.Code, msg = refusal.Message } } };
-        return http.Response.Send(JsonSerializer.SerializeToUtf8Bytes(reply), HttpExtensions.JsonType);
+        return http.Response.Send(refusal.Body(), HttpExtensions.JsonType);
     }
 
     private async Task CatchUpConnectedPlayers()

@@ -71,6 +71,24 @@ public sealed class MainRoadTests : ServerTest
     }
 
     [Fact]
+    public async Task ALookSentAgainToAChallengeThatCannotBeEnteredAgainPaysForEnteringOnce()
+    {
+        var guest = await NewGuest();
+        var prizes = World.PrizesOf(EasyChallenge.Challenge);
+        Assert.False(EasyChallenge.Challenge.ReEnterable);
+        Assert.False(prizes.InitialReward.IsZero);
+
+        var entries = new List<JsonNode>();
+        for (var time = 0; time < 4; time++)
+        {
+            entries.Add(await Submit(guest));
+        }
+
+        Assert.Equal(4, entries.Select(entry => (string?)entry["id"]).Distinct().Count());
+        Assert.Equal(Sum(World.Economy.StartingBalance, prizes.InitialReward), await guest.Balance());
+    }
+
+    [Fact]
     public async Task ARefusedSubmissionChangesNothing()
     {
         var guest = await NewGuest();

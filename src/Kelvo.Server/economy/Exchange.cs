@@ -5,7 +5,7 @@ internal static class Exchange
 {
     private const int MaxGems = 1_000_000;
 
-    public static void Register(Registry registry) => registry.Post("/api/v1/store/currency-convert", Convert);
+    public static void Register(Registry registry) => registry.PostOnce("/api/v1/store/currency-convert", Convert);
 
     private static object Convert(Call call)
     {

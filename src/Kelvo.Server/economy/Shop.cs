@@ -33,13 +33,13 @@ internal static class Shop
                 PRIMARY KEY (playerId, impressionId))
             """);
         registry.Get("/api/v1/store/purchases/me", History);
-        registry.Post("/api/v1/store/purchases", SellForGameCurrency);
-        registry.Post("/api/v1/store/transactions", call =>
+        registry.PostOnce("/api/v1/store/purchases", SellForGameCurrency);
+        registry.PostOnce("/api/v1/store/transactions", call =>
         {
             var payment = call.Body<Payment>();
             return Sell(call, payment.TransactionId, product => product.StoreId == payment.StoreProductId);
         });
-        registry.Post("/api/v1/store/ad-rewards", RecordViewing);
+        registry.PostOnce("/api/v1/store/ad-rewards", RecordViewing);
         registry.Get("/api/v1/store/prices", call =>
             call.Store.Products.Where(product => product.IsRealMoney)
                 .ToDictionary(product => product.StoreId!, product => product.StorePrice));

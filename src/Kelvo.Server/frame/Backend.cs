@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace com.kelvo.server;
 
 /// <summary>The state of a running server, and the transaction that every request goes through.</summary>
@@ -66,12 +64,18 @@ internal sealed class Backend : IDisposable
                 call.Raise(new CatchingUp(Players.Find(call, playerId)?.Id ?? throw Refusal.Unauthorized()));
             }
 
-            return (handler(call) is { } result ? JsonSerializer.SerializeToUtf8Bytes(result, Wire.Options) : [], call.Outbox);
+            return (Reply.Of(handler(call)), call.Outbox);
         });
 
         try
         {
-            await http.Response.Send(reply, HttpExtensions.JsonType);
+            http.Response.StatusCode = reply.Status;
+            if (reply.IsReplayed)
+            {
+                http.Response.Headers[Idempotency.ReplayedHeader] = "true";
+            }
+
+            await http.Response.Send(reply.Body, HttpExtensions.JsonType);
         }
         finally
         {
