@@ -88,6 +88,32 @@ public sealed class MainRoadTests : ServerTest
         Assert.Equal(Sum(World.Economy.StartingBalance, prizes.InitialReward), await guest.Balance());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public async Task AConversionAtTheBalanceCapTakesTheGemsOnlyWhenWhatTheyBuyFitsWhole(int dollarsOver)
+    {
+        var guest = await NewGuest();
+        var rate = World.Economy.GemRates.Dollars;
+        Arrange(turn => turn.Db.Execute($"UPDATE wallets SET dollars = {Wallets.MaxBalance - (2 * rate) + dollarsOver}"));
+        var before = await guest.Balance();
+
+        var reply = await guest.Try(
+            HttpMethod.Post, "/api/v1/store/currency-convert", new { convertFrom = "Gems", convertTo = "KelvoDollars", inputAmount = 2 });
+
+        if (dollarsOver == 0)
+        {
+            var changes = Guest.ToMoney(reply.Body["currencyChanges"]);
+            Assert.Equal(new Money(Dollars: 2 * rate, Gems: -2), changes);
+            Assert.Equal(Sum(before, changes), await guest.Balance());
+        }
+        else
+        {
+            Assert.Equal((HttpStatusCode.Conflict, "BALANCE_FULL"), (reply.Status, reply.ErrorCode));
+            Assert.Equal(before, await guest.Balance());
+        }
+    }
+
     [Fact]
     public async Task ARefusedSubmissionChangesNothing()
     {

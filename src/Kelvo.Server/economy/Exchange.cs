@@ -20,6 +20,12 @@ internal static class Exchange
             _ => throw Refusal.BadRequest("Gems convert to KelvoDollars or StyleCredits."),
         };
 
+        // The cap would cut what the gems bought, so a conversion that does not fit whole takes nothing.
+        if (!Wallets.CanHold(call, call.PlayerId, proceeds))
+        {
+            throw Refusal.Conflict("BALANCE_FULL", $"The balance cannot hold what {order.InputAmount} gems would buy; nothing was converted.");
+        }
+
         Wallets.Spend(call, call.PlayerId, new Money(Gems: order.InputAmount));
         Wallets.Credit(call, call.PlayerId, proceeds);
         return new { currencyChanges = (proceeds with { Gems = -order.InputAmount }).ToArray() };
