@@ -24,6 +24,9 @@ public sealed class KelvoServer : IAsyncDisposable
     /// <summary>Without a trailing slash.</summary>
     public string Url => _web.Urls.First();
 
+    /// <summary>What the practice till needs to sign receipts that this server grants.</summary>
+    public string TillKey => Backend.TillReceipts.Key;
+
     internal Backend Backend { get; }
 
     public static async Task<KelvoServer> Start(ServerOptions options)
