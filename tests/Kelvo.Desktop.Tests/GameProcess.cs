@@ -26,7 +26,11 @@ public sealed class GameProcess : IDisposable
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["KELVO_ART_CACHE"] = ArtCache;
-        start.Environment["KELVO_TILL_KEY"] = TillKey;
+        if (start.ArgumentList.Contains("--server"))
+        {
+            // A server of the test's own shares the key with the game's till through the setting.
+            start.Environment["KELVO_TILL_KEY"] = TillKey;
+        }
         _process = Process.Start(start)!;
     }
 

@@ -28,17 +28,23 @@ internal static class Idempotency
 
     public static readonly TimeSpan KeptFor = TimeSpan.FromDays(1);
 
-    public static void Register(Registry registry) => registry.Tables("""
-        CREATE TABLE IF NOT EXISTS keptReplies (
-            playerId TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
-            idempotencyKey TEXT NOT NULL,
-            request TEXT NOT NULL,
-            status INTEGER NOT NULL,
-            body TEXT NOT NULL,
-            at INTEGER NOT NULL,
-            PRIMARY KEY (playerId, idempotencyKey));
-        CREATE INDEX IF NOT EXISTS keptRepliesByAge ON keptReplies (playerId, at)
-        """);
+    public static void Register(Registry registry)
+    {
+        registry.Tables("""
+            CREATE TABLE IF NOT EXISTS keptReplies (
+                playerId TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+                idempotencyKey TEXT NOT NULL,
+                request TEXT NOT NULL,
+                status INTEGER NOT NULL,
+                body TEXT NOT NULL,
+                at INTEGER NOT NULL,
+                PRIMARY KEY (playerId, idempotencyKey));
+            CREATE INDEX IF NOT EXISTS keptRepliesByAge ON keptReplies (playerId, at)
+            """);
+
+        // A player's old replies go when they next pay; those of players who have gone quiet, at each start.
+        registry.On<ServerStarting>((turn, _) => turn.Db.Execute($"DELETE FROM keptReplies WHERE at <= {turn.Now - KeptFor}"));
+    }
 
     /// <summary>The handler, answering a repeated key with its first reply.</summary>
     public static Func<Call, object?> Guard(Func<Call, object?> handler) => call =>
