@@ -18,8 +18,8 @@ public sealed class IdempotencyTests : ServerTest
         {
             "convert" => ("/api/v1/store/currency-convert", ThreeGemsForDollars),
             "recharge" => ("/api/v1/recharges", new { itemIds = new[] { Consumable.Id } }),
-            _ => ($"/api/v1/rewards/{Arrange(turn => Ledger.Grant(turn, guest.Id, "test", "once", new Prize(new Money(Gems: 7)))).Id}/claim",
-                (object)new { }),
+            _ => ($"/api/v1/rewards/{Arrange(turn => Ledger.Grant(turn, guest.Id, "test", "once", new Prize(new Money(Gems: 7)))).Id}"
+                + "/claim", (object)new { }),
         };
         var key = $"{Guid.NewGuid()}";
 
@@ -68,11 +68,13 @@ public sealed class IdempotencyTests : ServerTest
             await guest.Act(key, "/api/v1/store/currency-convert", Conversion(5)),
             await guest.Act(key, "/api/v1/recharges", new { itemIds = new[] { Consumable.Id } }),
         ];
-        Assert.All(refused, reply => Assert.Equal((HttpStatusCode.UnprocessableEntity, "IDEMPOTENCY_KEY_REUSED"), (reply.Status, reply.ErrorCode)));
+        Assert.All(refused, reply =>
+            Assert.Equal((HttpStatusCode.UnprocessableEntity, "IDEMPOTENCY_KEY_REUSED"), (reply.Status, reply.ErrorCode)));
 
         foreach (var malformed in new[] { "", new string('k', 256), "two words" })
         {
-            Assert.Equal(HttpStatusCode.BadRequest, (await guest.Act(malformed, "/api/v1/store/currency-convert", ThreeGemsForDollars)).Status);
+            var reply = await guest.Act(malformed, "/api/v1/store/currency-convert", ThreeGemsForDollars);
+            Assert.Equal(HttpStatusCode.BadRequest, reply.Status);
         }
 
         Assert.Equal(paid, await guest.Balance());

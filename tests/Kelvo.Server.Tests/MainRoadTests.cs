@@ -128,7 +128,8 @@ public sealed class MainRoadTests : ServerTest
 
         foreach (var (receipt, product) in forged)
         {
-            var reply = await guest.Try(HttpMethod.Post, "/api/v1/store/transactions", new { transactionId = receipt, storeProductId = product });
+            var reply = await guest.Try(
+                HttpMethod.Post, "/api/v1/store/transactions", new { transactionId = receipt, storeProductId = product });
             Assert.Equal((HttpStatusCode.Forbidden, "RECEIPT_INVALID"), (reply.Status, reply.ErrorCode));
         }
 

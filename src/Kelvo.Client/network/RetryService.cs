@@ -48,7 +48,7 @@ public sealed class RetryService(Action<string, Action> showError)
         HandleRequestWithSilentThenManualRetries(
             _ => operation(), isSuccess, errorMessage, allowedSilentRetriesCount, allowedManualRetriesCount, apiFailureOption);
 
-    /// <summary>For a request that pays or claims: every try is given the one Idempotency-Key of the action, made before the first.</summary>
+    /// <summary>For a request that pays or claims: every try gets the one Idempotency-Key of the action, made before the first.</summary>
     public Task<T> HandleRequestWithSilentThenManualRetries<T>(
         Func<string, Task<T>> operation,
         Func<T, bool> isSuccess,

@@ -24,7 +24,7 @@ public sealed class PracticeStore : IPurchasing, IPurchasingController
 
     public Func<PricedProduct, Task<bool>>? Checkout { get; set; }
 
-    /// <summary>The key shared with the server: the setting's, or what the game's own server hands over. Without it no sale is granted.</summary>
+    /// <summary>The key shared with the server: the setting's, or that of the game's own server. Without it no sale is granted.</summary>
     public string? ReceiptKey { get; set; } = Environment.GetEnvironmentVariable(KeySetting);
 
     public void Initialize(IPurchasingListener listener, IReadOnlyCollection<string> productIds)
@@ -116,7 +116,8 @@ public sealed class PracticeStore : IPurchasing, IPurchasingController
             return nonce;
         }
 
-        var signature = HMACSHA256.HashData(Encoding.UTF8.GetBytes(ReceiptKey), Encoding.UTF8.GetBytes($"{playerId}\n{productId}\n{nonce}"));
+        var signed = Encoding.UTF8.GetBytes($"{playerId}\n{productId}\n{nonce}");
+        var signature = HMACSHA256.HashData(Encoding.UTF8.GetBytes(ReceiptKey), signed);
         return $"{nonce}.{Base64Url.EncodeToString(signature)}";
     }
 

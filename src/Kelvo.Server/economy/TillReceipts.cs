@@ -43,6 +43,6 @@ internal sealed class TillReceipts(string key)
         receipt.LastIndexOf('.') is > 0 and var dot && CryptographicOperations.FixedTimeEquals(
             Encoding.ASCII.GetBytes(Signature(playerId, productId, receipt[..dot])), Encoding.UTF8.GetBytes(receipt[(dot + 1)..]));
 
-    private string Signature(string playerId, string productId, string nonce) =>
-        Base64Url.EncodeToString(HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes($"{playerId}\n{productId}\n{nonce}")));
+    private string Signature(string playerId, string productId, string nonce) => Base64Url.EncodeToString(
+        HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes($"{playerId}\n{productId}\n{nonce}")));
 }

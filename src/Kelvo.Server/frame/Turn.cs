@@ -31,7 +31,7 @@ internal class Turn(Backend backend)
         return happening;
     }
 
-    /// <summary>Runs work that may be refused. A refusal undoes what it wrote and the messages that it queued, and the turn goes on.</summary>
+    /// <summary>Runs work that may be refused. A refusal undoes what it wrote and the messages it queued; the turn goes on.</summary>
     public T Attempt<T>(Func<T> work)
     {
         var queued = _outbox.Count;

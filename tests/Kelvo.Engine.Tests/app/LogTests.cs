@@ -7,9 +7,10 @@ public sealed class LogTests : TestStage
     {
         List<string> heard = [];
         Log.Written += entry => heard.Add(entry.Message);
-        string[] secrets = ["c2lnbmVk-SIG", "eyJhbGciOiJIUzI1NiJ9.eyJzdWIiOiJwIn0.abc_DEF-123", "refresh-42", "bearer-7", "nested-9", "amz-3"];
+        string[] secrets = ["c2lnbmVk-SIG", "eyJhbGci.eyJzdWIi.abc_DEF-1", "refresh-42", "bearer-7", "nested-9", "amz"];
+        var upload = $"http://127.0.0.1:5000/uploads/e1?expires=1700000000&signature={secrets[0]}";
 
-        Log.Info($$"""SetData(data: {"id":"e1","imageUploadUrl":"http://127.0.0.1:5000/uploads/e1?expires=1700000000&signature={{secrets[0]}}"})""");
+        Log.Info($$"""SetData(data: {"id":"e1","imageUploadUrl":"{{upload}}"})""");
         Log.Info($$"""Session {"userId":"p1","idToken":"{{secrets[1]}}","refreshToken" : "{{secrets[2]}}"}""");
         Log.Error($"Authorization: Bearer {secrets[3]}");
         Log.Info($$"""{"reply":"{\"refreshToken\":\"{{secrets[4]}}\",\"userId\":\"p1\"}"}""");

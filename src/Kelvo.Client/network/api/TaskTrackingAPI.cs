@@ -44,7 +44,7 @@ public static class TaskTrackingAPI
         var anyException = false;
         try
         {
-            reply = await Backend.Act(KelvoHttpVerbs.Post, $"/api/v1/quests/{questId}/stages/{stage}/completed", idempotencyKey: idempotencyKey);
+            reply = await Backend.Act(KelvoHttpVerbs.Post, $"/api/v1/quests/{questId}/stages/{stage}/completed", null, idempotencyKey);
         }
         catch (Exception error)
         {
