@@ -1,4 +1,5 @@
 using com.kelvo.content;
+using com.kelvo.platform;
 using com.kelvo.server;
 
 namespace com.kelvo.desktop;
@@ -26,7 +27,15 @@ internal sealed class EmbeddedServer(Options options, TimeProvider time) : IDisp
     {
         try
         {
-            return _start.GetAwaiter().GetResult().Url;
+            var server = _start.GetAwaiter().GetResult();
+
+            // The practice till signs its receipts with the key of the server that grants them.
+            if (OutsideServices.Purchasing is PracticeStore till)
+            {
+                till.ReceiptKey = server.TillKey;
+            }
+
+            return server.Url;
         }
         catch (ServerStartException problem)
         {

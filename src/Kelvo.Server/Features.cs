@@ -12,6 +12,7 @@ internal static class Features
         EventStreams.Register(registry);
         SignIn.Register(registry);
         Players.Register(registry);
+        Idempotency.Register(registry);
         ProfileEditing.Register(registry);
         TutorialProgress.Register(registry);
         Company.Register(registry);

@@ -24,6 +24,9 @@ public sealed class KelvoServer : IAsyncDisposable
     /// <summary>Without a trailing slash.</summary>
     public string Url => _web.Urls.First();
 
+    /// <summary>What the practice till needs to sign receipts that this server grants.</summary>
+    public string TillKey => Backend.TillReceipts.Key;
+
     internal Backend Backend { get; }
 
     public static async Task<KelvoServer> Start(ServerOptions options)
@@ -129,8 +132,7 @@ public sealed class KelvoServer : IAsyncDisposable
         }
 
         http.Response.StatusCode = refusal.Status;
-        var reply = new { errors = new[] { new { code = refusal.Code, msg = refusal.Message } } };
-        return http.Response.Send(JsonSerializer.SerializeToUtf8Bytes(reply), HttpExtensions.JsonType);
+        return http.Response.Send(refusal.Body(), HttpExtensions.JsonType);
     }
 
     private async Task CatchUpConnectedPlayers()

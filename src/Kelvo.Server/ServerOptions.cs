@@ -15,6 +15,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>A folder of drawn pictures that several servers share; by default each keeps its own in its data folder.</summary>
     public string? SharedArtFolder { get; init; } = Environment.GetEnvironmentVariable("KELVO_ART_CACHE");
 
+    /// <summary>The key that the practice till signs its receipts with; null keeps one in the data folder.</summary>
+    public string? TillKey { get; init; } = Environment.GetEnvironmentVariable(TillReceipts.KeySetting);
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     public World World { get => field ?? World.Bundled; init; }

@@ -26,6 +26,11 @@ public sealed class GameProcess : IDisposable
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["KELVO_ART_CACHE"] = ArtCache;
+        if (start.ArgumentList.Contains("--server"))
+        {
+            // A server of the test's own shares the key with the game's till through the setting.
+            start.Environment["KELVO_TILL_KEY"] = TillKey;
+        }
         _process = Process.Start(start)!;
     }
 
@@ -33,6 +38,9 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Shared by the servers of all tests, so that each picture is drawn once.</summary>
     public static string ArtCache { get; } = Path.Combine(RepositoryRoot, "artifacts", "art-cache");
+
+    /// <summary>What the game's till and a server that a test starts sign receipts with.</summary>
+    public static string TillKey => "practice till of the tests";
 
     public StreamWriter Input => _process.StandardInput;
 

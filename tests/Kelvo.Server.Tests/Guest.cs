@@ -35,12 +35,18 @@ public sealed class Guest
         new(url, time, (await Exchange(HttpMethod.Post, url() + "/auth/v1/guests", token: null)).Body);
 
     /// <summary>A text body is sent as it stands, anything else as JSON.</summary>
-    public static async Task<Reply> Exchange(HttpMethod method, string url, string? token, object? body = null)
+    public static async Task<Reply> Exchange(
+        HttpMethod method, string url, string? token, object? body = null, string? idempotencyKey = null)
     {
         using var request = new HttpRequestMessage(
             method, url)
         { Content = body as string is { } text ? new StringContent(text) : JsonContent.Create(body ?? new { }) };
         request.Headers.Authorization = token is null ? null : new AuthenticationHeaderValue("Bearer", token);
+        if (idempotencyKey is not null)
+        {
+            request.Headers.TryAddWithoutValidation("Idempotency-Key", idempotencyKey);
+        }
+
         using var response = await Http.SendAsync(request);
         var answer = await response.Content.ReadAsStringAsync();
         return new Reply(response.StatusCode, answer.Length > 0 ? JsonNode.Parse(answer)! : new JsonObject());
@@ -48,6 +54,10 @@ public sealed class Guest
 
     public async Task<Reply> Try(HttpMethod method, string path, object? body = null) =>
         await Exchange(method, _url() + path, await FreshToken(), body);
+
+    /// <summary>Posts as one action of the player, which every try of it names with the same key.</summary>
+    public async Task<Reply> Act(string key, string path, object? body = null) =>
+        await Exchange(HttpMethod.Post, _url() + path, await FreshToken(), body, key);
 
     public Task<JsonNode> Get(string path) => Expect(HttpMethod.Get, path, null);
 

@@ -71,6 +71,73 @@ public sealed class MainRoadTests : ServerTest
     }
 
     [Fact]
+    public async Task ALookSentAgainToAChallengeThatCannotBeEnteredAgainPaysForEnteringOnce()
+    {
+        var guest = await NewGuest();
+        var prizes = World.PrizesOf(EasyChallenge.Challenge);
+        Assert.False(EasyChallenge.Challenge.ReEnterable);
+        Assert.False(prizes.InitialReward.IsZero);
+
+        var entries = new List<JsonNode>();
+        for (var time = 0; time < 4; time++)
+        {
+            entries.Add(await Submit(guest));
+        }
+
+        Assert.Equal(4, entries.Select(entry => (string?)entry["id"]).Distinct().Count());
+        Assert.Equal(Sum(World.Economy.StartingBalance, prizes.InitialReward), await guest.Balance());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public async Task AConversionAtTheBalanceCapTakesTheGemsOnlyWhenWhatTheyBuyFitsWhole(int dollarsOver)
+    {
+        var guest = await NewGuest();
+        var rate = World.Economy.GemRates.Dollars;
+        Arrange(turn => turn.Db.Execute($"UPDATE wallets SET dollars = {Wallets.MaxBalance - (2 * rate) + dollarsOver}"));
+        var before = await guest.Balance();
+
+        var reply = await guest.Try(
+            HttpMethod.Post, "/api/v1/store/currency-convert", new { convertFrom = "Gems", convertTo = "KelvoDollars", inputAmount = 2 });
+
+        if (dollarsOver == 0)
+        {
+            var changes = Guest.ToMoney(reply.Body["currencyChanges"]);
+            Assert.Equal(new Money(Dollars: 2 * rate, Gems: -2), changes);
+            Assert.Equal(Sum(before, changes), await guest.Balance());
+        }
+        else
+        {
+            Assert.Equal((HttpStatusCode.Conflict, "BALANCE_FULL"), (reply.Status, reply.ErrorCode));
+            Assert.Equal(before, await guest.Balance());
+        }
+    }
+
+    [Fact]
+    public async Task ARealMoneyProductIsGrantedOnlyForATillReceiptOfItsPlayerAndProduct()
+    {
+        var (guest, other) = (await NewGuest(), await NewGuest());
+        var (gems, pass) = (World.Store.Products.First(product => product is { IsRealMoney: true, Limit: 0, Gives.Gems: > 0 }).StoreId!,
+            World.Store.Products.First(product => product is { IsRealMoney: true, Gives.Gems: 0 }).StoreId!);
+        var foreignTill = new TillReceipts("another key").Issue(guest.Id, gems, $"{Guid.NewGuid()}");
+        (string Receipt, string Product)[] forged =
+        [
+            ($"{Guid.NewGuid()}", gems), ("", gems), (Receipt(other, gems), gems), (Receipt(guest, pass), gems), (foreignTill, gems),
+        ];
+
+        foreach (var (receipt, product) in forged)
+        {
+            var reply = await guest.Try(
+                HttpMethod.Post, "/api/v1/store/transactions", new { transactionId = receipt, storeProductId = product });
+            Assert.Equal((HttpStatusCode.Forbidden, "RECEIPT_INVALID"), (reply.Status, reply.ErrorCode));
+        }
+
+        Assert.Equal(World.Economy.StartingBalance, await guest.Balance());
+        Assert.Empty((await guest.Get("/api/v1/store/purchases/me"))["purchasedProducts"]!.AsObject());
+    }
+
+    [Fact]
     public async Task ARefusedSubmissionChangesNothing()
     {
         var guest = await NewGuest();
@@ -129,11 +196,11 @@ public sealed class MainRoadTests : ServerTest
         var guest = await NewGuest();
         var daily = World.Store.Products.First(product => product is { RepeatEveryMinutes: not null, AdUnit: null });
         var gems = World.Store.Products.First(product => product is { IsRealMoney: true, Limit: 0, Gives.Gems: > 0 });
-        var payment = new { transactionId = "t-1", storeProductId = gems.StoreId };
+        var payment = new { transactionId = Receipt(guest, gems.StoreId!), storeProductId = gems.StoreId };
 
         await guest.Post("/api/v1/store/purchases", new { productId = daily.Id });
         await guest.Post("/api/v1/store/transactions", payment);
-        await guest.Post("/api/v1/store/transactions", payment);
+        Assert.Equal("RECEIPT_USED", (await guest.Try(HttpMethod.Post, "/api/v1/store/transactions", payment)).ErrorCode);
         Assert.False((await guest.Try(HttpMethod.Post, "/api/v1/store/purchases", new { productId = daily.Id })).IsSuccess);
         Assert.False((await guest.Try(HttpMethod.Post, "/api/v1/store/purchases", new { productId = gems.Id })).IsSuccess);
         Assert.Equal(Sum(World.Economy.StartingBalance, Sum(daily.Gives, gems.Gives)), await guest.Balance());

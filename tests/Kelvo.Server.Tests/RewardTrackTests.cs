@@ -53,8 +53,10 @@ public sealed class RewardTrackTests : ServerTest
 
     private static Task<JsonNode> Reward(Guest guest, object prize) => guest.Post("/debug/v1/rewards/me?claim=true", prize);
 
-    private static Task<Reply> BuyPass(Guest guest, int eventId) => guest.Try(
-        HttpMethod.Post, "/api/v1/store/transactions", new { transactionId = $"pass-{eventId}", storeProductId = $"kelvo.vip.{eventId}" });
+    private Task<Reply> BuyPass(Guest guest, int eventId) => guest.Try(
+        HttpMethod.Post,
+        "/api/v1/store/transactions",
+        new { transactionId = Receipt(guest, $"kelvo.vip.{eventId}"), storeProductId = $"kelvo.vip.{eventId}" });
 
     private static List<string> Unclaimed(JsonNode progress, string side) =>
         [.. progress["reachedTiers"]!.AsArray().Select(tier => tier![side])

@@ -68,6 +68,10 @@ public abstract class ServerTest : IAsyncLifetime
             .Select(worn => new { worn.ItemId, variationId = $"{worn.VariationId}" }),
     };
 
+    /// <summary>A receipt of the practice till for a sale of the product to the guest.</summary>
+    protected string Receipt(Guest guest, string storeProductId) =>
+        Arrange(turn => turn.Backend.TillReceipts.Issue(guest.Id, storeProductId, $"{Guid.NewGuid()}"));
+
     /// <summary>Sets up state directly, as a feature would.</summary>
     private protected T Arrange<T>(Func<Turn, T> work) => Server.Backend.Transact(work);
 

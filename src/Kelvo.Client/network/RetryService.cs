@@ -28,7 +28,7 @@ public sealed class RetryService(Action<string, Action> showError)
         string? errorMessage,
         int allowedRetriesCount,
         APIFailureOption apiFailureOption) =>
-        Run(new Attempts<T>(operation, isSuccess), errorMessage, allowedRetriesCount, manualRetries: null, apiFailureOption);
+        Run(new Attempts<T>(_ => operation(), isSuccess), errorMessage, allowedRetriesCount, manualRetries: null, apiFailureOption);
 
     public Task<T> HandleRequestWithManualRetries<T>(
         Func<Task<T>> operation,
@@ -36,10 +36,21 @@ public sealed class RetryService(Action<string, Action> showError)
         string? errorMessage,
         int allowedManualRetriesCount,
         APIFailureOption apiFailureOption) =>
-        Run(new Attempts<T>(operation, isSuccess), errorMessage, silentRetries: null, allowedManualRetriesCount, apiFailureOption);
+        Run(new Attempts<T>(_ => operation(), isSuccess), errorMessage, silentRetries: null, allowedManualRetriesCount, apiFailureOption);
 
     public Task<T> HandleRequestWithSilentThenManualRetries<T>(
         Func<Task<T>> operation,
+        Func<T, bool> isSuccess,
+        string? errorMessage,
+        int allowedSilentRetriesCount,
+        int allowedManualRetriesCount,
+        APIFailureOption apiFailureOption) =>
+        HandleRequestWithSilentThenManualRetries(
+            _ => operation(), isSuccess, errorMessage, allowedSilentRetriesCount, allowedManualRetriesCount, apiFailureOption);
+
+    /// <summary>For a request that pays or claims: every try gets the one Idempotency-Key of the action, made before the first.</summary>
+    public Task<T> HandleRequestWithSilentThenManualRetries<T>(
+        Func<string, Task<T>> operation,
         Func<T, bool> isSuccess,
         string? errorMessage,
         int allowedSilentRetriesCount,
@@ -138,12 +149,15 @@ public sealed class RetryService(Action<string, Action> showError)
         return false;
     }
 
-    private sealed class Attempts<T>(Func<Task<T>> operation, Func<T, bool> isSuccess)
+    /// <summary>The tries of one action, which share its key.</summary>
+    private sealed class Attempts<T>(Func<string, Task<T>> operation, Func<T, bool> isSuccess)
     {
+        private readonly string _key = PlayerAction.NewKey();
+
         public T Result { get; private set; } = default!;
 
         public string ResultAsJson => LogSafe.Body(JsonConvert.SerializeObject(Result));
 
-        public async Task<bool> Try() => isSuccess(Result = await operation());
+        public async Task<bool> Try() => isSuccess(Result = await operation(_key));
     }
 }

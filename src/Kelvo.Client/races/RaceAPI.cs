@@ -27,7 +27,7 @@ public sealed class RaceAPI
     {
         try
         {
-            await Backend.Send(KelvoHttpVerbs.Post, $"{RACES_BASE_URL}/{Uri.EscapeDataString(raceGroupId)}{COLLECT_REWARD_URL}");
+            await Backend.Act(KelvoHttpVerbs.Post, $"{RACES_BASE_URL}/{Uri.EscapeDataString(raceGroupId)}{COLLECT_REWARD_URL}");
             return true;
         }
         catch (Exception error)

@@ -65,15 +65,18 @@ public static class Log
         }
     }
 
+    /// <summary>Nothing signed or secret reaches the file or the listeners.</summary>
     private static void Write(LogEntry entry)
     {
+        entry = entry with { Message = Secrets.Redact(entry.Message) };
         lock (Gate)
         {
             try
             {
                 if (_file?.BaseStream.Position < MaxFileBytes)
                 {
-                    _file.WriteLine($"{Clock.UtcNow:O} {entry.Kind}: {entry.Exception?.ToString() ?? entry.Message}");
+                    var text = entry.Exception is null ? entry.Message : Secrets.Redact(entry.Exception.ToString());
+                    _file.WriteLine($"{Clock.UtcNow:O} {entry.Kind}: {text}");
                 }
             }
             catch (IOException cause)

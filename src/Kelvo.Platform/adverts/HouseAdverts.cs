@@ -91,7 +91,8 @@ public sealed class HouseAdverts : IRewardedAdverts
         if (await screens.Play(advert, Length, () => Clicked?.Invoke(advert)))
         {
             // Should this not get through, the server refuses the reward and the store tells the player.
-            await TillApi.Post("ad-rewards", new { impressionId = Guid.NewGuid().ToString("N"), adUnitId = advert.AdUnit });
+            var impressionId = Guid.NewGuid().ToString("N");
+            await TillApi.Post("ad-rewards", new { impressionId, adUnitId = advert.AdUnit }, idempotencyKey: impressionId);
             RewardReceived?.Invoke(advert);
         }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace com.kelvo.platform;
@@ -13,7 +14,8 @@ public sealed class FileJournal(string folder, TimeProvider clock, long fileSize
     public void Write(string service, string call, object? details = null)
     {
         var entry = new { time = clock.GetUtcNow(), call, details };
-        byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(entry, JournalJson.Options), (byte)'\n'];
+        // What the services report can carry addresses and replies, which must not keep their signatures or tokens.
+        byte[] line = [.. Encoding.UTF8.GetBytes(Secrets.Redact(JsonSerializer.Serialize(entry, JournalJson.Options))), (byte)'\n'];
         lock (_gate)
         {
             try

@@ -1,11 +1,20 @@
+using System.Buffers.Text;
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace com.kelvo.platform;
 
-/// <summary>A store that charges nothing. It has the game's server grant each purchase before it reports success.</summary>
+/// <summary>
+/// A store that charges nothing. It has the game's server grant each purchase before it reports success, with a receipt signed
+/// over the player, the product and a nonce by a key that the server shares, so that only a sale of this till is granted.
+/// </summary>
 public sealed class PracticeStore : IPurchasing, IPurchasingController
 {
+    /// <summary>The environment variable that gives the key to the till and the server alike.</summary>
+    public const string KeySetting = "KELVO_TILL_KEY";
+
     private const string CurrencyCode = "USD";
 
     // A sale whose reply was lost keeps its id, so that trying again cannot grant it twice.
@@ -14,6 +23,9 @@ public sealed class PracticeStore : IPurchasing, IPurchasingController
     private IPurchasingListener? _listener;
 
     public Func<PricedProduct, Task<bool>>? Checkout { get; set; }
+
+    /// <summary>The key shared with the server: the setting's, or that of the game's own server. Without it no sale is granted.</summary>
+    public string? ReceiptKey { get; set; } = Environment.GetEnvironmentVariable(KeySetting);
 
     public void Initialize(IPurchasingListener listener, IReadOnlyCollection<string> productIds)
     {
@@ -68,9 +80,17 @@ public sealed class PracticeStore : IPurchasing, IPurchasingController
             return;
         }
 
-        _unansweredTransactions.TryAdd(productId, Guid.NewGuid().ToString("N"));
-        var transactionId = _unansweredTransactions[productId];
-        if (await TillApi.Post("transactions", new { transactionId, storeProductId = productId }) is not { } reply)
+        if (OutsideServices.SignIn.CurrentUser?.UserId is not { } playerId)
+        {
+            listener.OnPurchaseFailed(productId, PurchaseFailure.PurchasingUnavailable, "Nobody is signed in.");
+            return;
+        }
+
+        // The nonce names the sale on every try, so that the server grants it once however often it is sent.
+        var nonce = _unansweredTransactions.GetValueOrDefault(productId) ?? Guid.NewGuid().ToString();
+        _unansweredTransactions[productId] = nonce;
+        var transactionId = Receipt(playerId, productId, nonce);
+        if (await TillApi.Post("transactions", new { transactionId, storeProductId = productId }, idempotencyKey: nonce) is not { } reply)
         {
             listener.OnPurchaseFailed(productId, PurchaseFailure.PurchasingUnavailable, "The server is out of reach.");
             return;
@@ -85,6 +105,20 @@ public sealed class PracticeStore : IPurchasing, IPurchasingController
         {
             listener.OnPurchaseFailed(productId, PurchaseFailure.PaymentDeclined, $"The server answered {reply.StatusCode}.");
         }
+    }
+
+    /// <summary>"nonce.signature"; without a key only the nonce, which the server refuses.</summary>
+    private string Receipt(string playerId, string productId, string nonce)
+    {
+        if (string.IsNullOrEmpty(ReceiptKey))
+        {
+            Log.Error($"The till has no key to sign its receipts with: set {KeySetting} as the server has it.");
+            return nonce;
+        }
+
+        var signed = Encoding.UTF8.GetBytes($"{playerId}\n{productId}\n{nonce}");
+        var signature = HMACSHA256.HashData(Encoding.UTF8.GetBytes(ReceiptKey), signed);
+        return $"{nonce}.{Base64Url.EncodeToString(signature)}";
     }
 
     /// <summary>Null when the sale may go ahead.</summary>

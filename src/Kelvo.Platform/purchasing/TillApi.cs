@@ -10,10 +10,11 @@ internal static class TillApi
 
     public static Task<ClientResponse?> Get(string endpoint) => Send(HttpMethod.Get, endpoint, body: null);
 
-    public static Task<ClientResponse?> Post(string endpoint, object body) =>
-        Send(HttpMethod.Post, endpoint, JsonSerializer.SerializeToUtf8Bytes(body));
+    /// <param name="idempotencyKey">Names the action, so that the server answers a repeat of it as it answered the first try.</param>
+    public static Task<ClientResponse?> Post(string endpoint, object body, string? idempotencyKey = null) =>
+        Send(HttpMethod.Post, endpoint, JsonSerializer.SerializeToUtf8Bytes(body), idempotencyKey);
 
-    private static async Task<ClientResponse?> Send(HttpMethod method, string endpoint, byte[]? body)
+    private static async Task<ClientResponse?> Send(HttpMethod method, string endpoint, byte[]? body, string? idempotencyKey = null)
     {
         if (await IdToken() is not { } token)
         {
@@ -23,6 +24,11 @@ internal static class TillApi
         var request = new ClientRequest(new Uri($"{App.ServerUrl}/api/v1/store/{endpoint}"), method) { RawData = body, Timeout = Timeout };
         request.SetHeader("Content-Type", MediaTypeNames.Application.Json);
         request.SetHeader("Authorization", $"Bearer {token}");
+        if (idempotencyKey is not null)
+        {
+            request.SetHeader("Idempotency-Key", idempotencyKey);
+        }
+
         await request.Send();
         return request.Response;
     }

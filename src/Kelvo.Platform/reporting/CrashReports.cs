@@ -9,7 +9,7 @@ public static class CrashReports
     private static DirectoryInfo Folder => new(Path.Combine(App.DataFolder, "crashes"));
 
     public static void Keep(string text) =>
-        AtomicFile.WriteAllText(Path.Combine(Folder.FullName, $"{Clock.UtcNow.Ticks}-{Guid.NewGuid():N}.txt"), text);
+        AtomicFile.WriteAllText(Path.Combine(Folder.FullName, $"{Clock.UtcNow.Ticks}-{Guid.NewGuid():N}.txt"), Secrets.Redact(text));
 
     /// <summary>Hands over each report, oldest first, and removes it. One that cannot be read is left for the next launch.</summary>
     public static void Drain(Action<CrashReport> report)

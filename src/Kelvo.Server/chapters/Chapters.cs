@@ -22,8 +22,8 @@ internal static class Chapters
                 PRIMARY KEY (playerId, chapterId))
             """);
         registry.Get("/api/v1/chapters/{id}/me", call => Describe(call, ProgressOf(call)));
-        registry.Post("/api/v1/chapters/{id}/me/stages/{stage}/completed", CompleteDialogue);
-        registry.Post("/api/v1/chapters/{id}/me/skip-task", SkipTask);
+        registry.PostOnce("/api/v1/chapters/{id}/me/stages/{stage}/completed", CompleteDialogue);
+        registry.PostOnce("/api/v1/chapters/{id}/me/skip-task", SkipTask);
         registry.On<AssignmentCompleted>((turn, completed) => OnTaskCompleted(turn, completed.Assignment));
         registry.On<RewardClaimed>((turn, claimed) => OnRewardClaimed(turn, claimed.Reward));
         if (registry.IsDeveloper)

@@ -41,7 +41,7 @@ internal static class Races
             }
         });
         registry.Get("/api/v1/races/me", call => Latest(call, call.PlayerId) is { } heat ? Describe(call, heat) : null);
-        registry.Post("/api/v1/races/{id}/collected", Collect);
+        registry.PostOnce("/api/v1/races/{id}/collected", Collect);
         if (registry.IsDeveloper)
         {
             registry.Post("/debug/v1/races/me", Stage);

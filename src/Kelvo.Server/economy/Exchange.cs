@@ -5,7 +5,7 @@ internal static class Exchange
 {
     private const int MaxGems = 1_000_000;
 
-    public static void Register(Registry registry) => registry.Post("/api/v1/store/currency-convert", Convert);
+    public static void Register(Registry registry) => registry.PostOnce("/api/v1/store/currency-convert", Convert);
 
     private static object Convert(Call call)
     {
@@ -19,6 +19,13 @@ internal static class Exchange
             { ConvertTo: "StyleCredits" } => new Money(Credits: order.InputAmount * rates.Credits),
             _ => throw Refusal.BadRequest("Gems convert to KelvoDollars or StyleCredits."),
         };
+
+        // The cap would cut what the gems bought, so a conversion that does not fit whole takes nothing.
+        if (!Wallets.CanHold(call, call.PlayerId, proceeds))
+        {
+            throw Refusal.Conflict(
+                "BALANCE_FULL", $"The balance cannot hold what {order.InputAmount} gems would buy; nothing was converted.");
+        }
 
         Wallets.Spend(call, call.PlayerId, new Money(Gems: order.InputAmount));
         Wallets.Credit(call, call.PlayerId, proceeds);

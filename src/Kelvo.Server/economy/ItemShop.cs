@@ -7,9 +7,9 @@ internal static class ItemShop
 {
     public static void Register(Registry registry)
     {
-        registry.Post("/api/v1/purchases", call => Sell(call, "ownerships", Purchase));
-        registry.Post("/api/v1/recharges", call => Sell(call, "recharges", Recharge));
-        registry.Post("/api/v1/renewals", call => Sell(call, "renewals", Renew));
+        registry.PostOnce("/api/v1/purchases", call => Sell(call, "ownerships", Purchase));
+        registry.PostOnce("/api/v1/recharges", call => Sell(call, "recharges", Recharge));
+        registry.PostOnce("/api/v1/renewals", call => Sell(call, "renewals", Renew));
     }
 
     private static JsonObject Sell(Call call, string listName, Func<Call, Item, Holding, Receipt> sell)

@@ -13,7 +13,7 @@ internal sealed record DescribingPurchases(string PlayerId, JsonObject History);
 
 /// <summary>
 /// The store's products. The client asks for those that cost game currency or an advert. The purchasing service reports its sales
-/// and the advert service its viewings, each with an id of its own, so that a repeated report grants nothing more.
+/// with a receipt that the till signed, and the advert service its viewings, each with an id of its own, which grants once.
 /// </summary>
 internal static class Shop
 {
@@ -33,13 +33,21 @@ internal static class Shop
                 PRIMARY KEY (playerId, impressionId))
             """);
         registry.Get("/api/v1/store/purchases/me", History);
-        registry.Post("/api/v1/store/purchases", SellForGameCurrency);
-        registry.Post("/api/v1/store/transactions", call =>
+        registry.PostOnce("/api/v1/store/purchases", SellForGameCurrency);
+        registry.PostOnce("/api/v1/store/transactions", call =>
         {
             var payment = call.Body<Payment>();
+            if (!call.Backend.TillReceipts.IsGenuine(payment.TransactionId, call.PlayerId, payment.StoreProductId))
+            {
+                throw new Refusal(
+                    StatusCodes.Status403Forbidden,
+                    "RECEIPT_INVALID",
+                    "The till issued no such receipt to this player for this product; nothing was granted.");
+            }
+
             return Sell(call, payment.TransactionId, product => product.StoreId == payment.StoreProductId);
         });
-        registry.Post("/api/v1/store/ad-rewards", RecordViewing);
+        registry.PostOnce("/api/v1/store/ad-rewards", RecordViewing);
         registry.Get("/api/v1/store/prices", call =>
             call.Store.Products.Where(product => product.IsRealMoney)
                 .ToDictionary(product => product.StoreId!, product => product.StorePrice));
@@ -76,7 +84,7 @@ internal static class Shop
     {
         if (call.Db.Any($"SELECT 1 FROM purchases WHERE playerId = {call.PlayerId} AND transactionId = {transactionId}"))
         {
-            return Wallets.Describe(call);
+            throw Refusal.Conflict("RECEIPT_USED", "The receipt has been used already; nothing more was granted.");
         }
 
         var tallies = Tallies(call);

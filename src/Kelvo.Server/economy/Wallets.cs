@@ -5,7 +5,8 @@ internal sealed record MoneySpent(string PlayerId, Money Amount);
 /// <summary>The three balances of each player.</summary>
 internal static class Wallets
 {
-    private const int MaxBalance = 1_000_000_000;
+    /// <summary>No balance goes above it: a credit beyond it is cut.</summary>
+    public const int MaxBalance = 1_000_000_000;
 
     public static void Register(Registry registry)
     {
@@ -36,6 +37,14 @@ internal static class Wallets
             credits = MIN(credits + {amount.Credits}, {MaxBalance})
         WHERE playerId = {playerId}
         """);
+
+    /// <summary>Whether the balances take the amount whole, none of them going above the cap.</summary>
+    public static bool CanHold(Turn turn, string playerId, Money amount)
+    {
+        var balance = Balance(turn, playerId);
+        return (long)balance.Dollars + amount.Dollars <= MaxBalance && (long)balance.Gems + amount.Gems <= MaxBalance
+            && (long)balance.Credits + amount.Credits <= MaxBalance;
+    }
 
     /// <summary>False, with nothing taken, when any of the currencies is short.</summary>
     public static bool TrySpend(Turn turn, string playerId, Money cost)

@@ -6,7 +6,7 @@ internal static class Submissions
     private const int MaxItems = 64;
     private const string InitialRewardSource = "submission";
 
-    public static void Register(Registry registry) => registry.Post("/api/v1/challenge-entries", Submit);
+    public static void Register(Registry registry) => registry.PostOnce("/api/v1/challenge-entries", Submit);
 
     private static JsonObject Submit(Call call)
     {
@@ -33,9 +33,13 @@ internal static class Submissions
         var entry = new Entry(Turn.NewId("entry"), call.PlayerId, run.Id, call.Now, outfit, multiplier, ResultTime(call, submission));
         entry = Results.Await(call, entry, atOnce: challenge.IsTutorial && !submission.UseTutorialResultDelay);
 
-        // A restart can replay a tutorial challenge, which still pays only once.
-        Ledger.GrantPaid(
-            call, call.PlayerId, InitialRewardSource, challenge.IsTutorial ? $"{run.Id}" : entry.Id, new Prize(prizes.InitialReward));
+        // Each entry into a challenge that can be entered again pays for entering; any other pays the first time only, whatever is
+        // sent to it afterwards. A restart can replay a tutorial challenge, which still pays only once.
+        if (challenge.ReEnterable || !isRepeat)
+        {
+            Ledger.GrantPaid(
+                call, call.PlayerId, InitialRewardSource, challenge.IsTutorial ? $"{run.Id}" : entry.Id, new Prize(prizes.InitialReward));
+        }
         call.Raise(new LookSubmitted(entry, challenge));
 
         var reply = Entries.Describe(call, entry);

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace com.kelvo.server;
 
 /// <summary>The state of a running server, and the transaction that every request goes through.</summary>
@@ -16,6 +14,7 @@ internal sealed class Backend : IDisposable
         var keyPath = Path.Combine(options.DataFolder, "signing.key");
         Database = new Database(Path.Combine(options.DataFolder, "kelvo.db"), Registry.Schema, mustExist: File.Exists(keyPath));
         Signer = new Signer(keyPath, Time);
+        TillReceipts = TillReceipts.Load(options.TillKey, Path.Combine(options.DataFolder, "till.key"));
         Calendar = new Calendar(World.Programme, Database.Transact(() => WorldAge.CreatedAt(Database, Time.GetUtcNow())));
         Gallery = new Gallery(options);
         Publisher = new Publisher(World, Calendar, Time);
@@ -28,6 +27,7 @@ internal sealed class Backend : IDisposable
     public Registry Registry { get; }
     public Database Database { get; }
     public Signer Signer { get; }
+    public TillReceipts TillReceipts { get; }
     public Calendar Calendar { get; }
     public Gallery Gallery { get; }
     public Publisher Publisher { get; }
@@ -66,12 +66,18 @@ internal sealed class Backend : IDisposable
                 call.Raise(new CatchingUp(Players.Find(call, playerId)?.Id ?? throw Refusal.Unauthorized()));
             }
 
-            return (handler(call) is { } result ? JsonSerializer.SerializeToUtf8Bytes(result, Wire.Options) : [], call.Outbox);
+            return (Reply.Of(handler(call)), call.Outbox);
         });
 
         try
         {
-            await http.Response.Send(reply, HttpExtensions.JsonType);
+            http.Response.StatusCode = reply.Status;
+            if (reply.IsReplayed)
+            {
+                http.Response.Headers[Idempotency.ReplayedHeader] = "true";
+            }
+
+            await http.Response.Send(reply.Body, HttpExtensions.JsonType);
         }
         finally
         {

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace com.kelvo.server;
@@ -15,6 +17,18 @@ internal sealed class Call(Backend backend, HttpRequest request, byte[] body, st
     public string Origin => request.Origin();
 
     public string Route(string name) => request.Route(name);
+
+    /// <summary>Null when the request does not carry the header; a header given more than once is refused.</summary>
+    public string? Header(string name) => request.Headers[name] switch
+    {
+        { Count: 0 } => null,
+        { Count: 1 } values => values.ToString(),
+        _ => throw Refusal.BadRequest($"The {name} header is given more than once."),
+    };
+
+    /// <summary>Tells this request from any other: its method, its address within the server, and its body.</summary>
+    public string Fingerprint => Convert.ToHexString(
+        SHA256.HashData([.. Encoding.UTF8.GetBytes($"{request.Method} {request.Path}{request.QueryString}\n"), .. body]));
 
     public int RouteNumber(string name) => Number(name, Route(name));
 

@@ -42,6 +42,23 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Runs work inside the transaction under way. Should it throw, what it wrote is undone, and the rest stays.</summary>
+    public T Attempt<T>(Func<T> work)
+    {
+        RunScript("SAVEPOINT attempt");
+        try
+        {
+            var result = work();
+            RunScript("RELEASE attempt");
+            return result;
+        }
+        catch
+        {
+            RunScript("ROLLBACK TO attempt; RELEASE attempt");
+            throw;
+        }
+    }
+
     /// <summary>Answers the number of rows changed.</summary>
     public int Execute(Sql sql)
     {

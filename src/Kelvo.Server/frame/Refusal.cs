@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace com.kelvo.server;
 
 /// <summary>Turns a request down. Its transaction is rolled back, and the client gets the status with an "errors" list.</summary>
@@ -16,4 +18,9 @@ internal sealed class Refusal(int status, string code, string message) : Excepti
     public static Refusal NotFound(string what) => new(StatusCodes.Status404NotFound, "NOT_FOUND", $"There is no such {what}.");
 
     public static Refusal Conflict(string code, string message) => new(StatusCodes.Status409Conflict, code, message);
+
+    public static Refusal Unprocessable(string code, string message) => new(StatusCodes.Status422UnprocessableEntity, code, message);
+
+    /// <summary>The reply's body: an "errors" list of one.</summary>
+    public byte[] Body() => JsonSerializer.SerializeToUtf8Bytes(new { errors = new[] { new { code, msg = Message } } });
 }

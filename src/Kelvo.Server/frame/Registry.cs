@@ -25,6 +25,9 @@ internal sealed class Registry(bool isDeveloper)
 
     public void Delete(string pattern, Func<Call, object?> handler) => Api(HttpMethods.Delete, pattern, handler);
 
+    /// <summary>A request that pays or claims: a repeat of its Idempotency-Key gets the first reply and changes nothing.</summary>
+    public void PostOnce(string pattern, Func<Call, object?> handler) => Post(pattern, Idempotency.Guard(handler));
+
     public void PostWithoutToken(string pattern, Func<Call, object?> handler) =>
         Raw(HttpMethods.Post, pattern, (backend, http) => backend.Answer(http, playerId: null, handler));
 

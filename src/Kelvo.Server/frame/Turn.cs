@@ -31,6 +31,21 @@ internal class Turn(Backend backend)
         return happening;
     }
 
+    /// <summary>Runs work that may be refused. A refusal undoes what it wrote and the messages it queued; the turn goes on.</summary>
+    public T Attempt<T>(Func<T> work)
+    {
+        var queued = _outbox.Count;
+        try
+        {
+            return Db.Attempt(work);
+        }
+        catch (Refusal)
+        {
+            _outbox.RemoveRange(queued, _outbox.Count - queued);
+            throw;
+        }
+    }
+
     /// <summary>Sends a message down the player's event stream, after the reply.</summary>
     public void Push(string playerId, string type, object data) => _outbox.Add(new Message(playerId, type, Wire.Flat(data)));
 

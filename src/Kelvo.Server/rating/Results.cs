@@ -22,7 +22,7 @@ internal static class Results
                 turn.Raise(new ResultCollected(entry, reward.Prize.Experience));
             }
         });
-        registry.Post("/api/v1/rescore/{id}", Rescore);
+        registry.PostOnce("/api/v1/rescore/{id}", Rescore);
     }
 
     public static List<Entry> Awaiting(Turn turn, string playerId) =>

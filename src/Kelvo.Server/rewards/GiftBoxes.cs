@@ -5,7 +5,7 @@ internal static class GiftBoxes
 {
     private const string AdHocSource = "ad-hoc";
 
-    public static void Register(Registry registry) => registry.Post("/api/v1/giftboxes/{id}/ad-hoc-claim", ClaimAdHoc);
+    public static void Register(Registry registry) => registry.PostOnce("/api/v1/giftboxes/{id}/ad-hoc-claim", ClaimAdHoc);
 
     /// <summary>Pays the contents to the player and lists them.</summary>
     public static List<BoxContent> Open(Turn turn, string playerId, int giftBoxId)

@@ -17,8 +17,8 @@ internal static class Ledger
                 boxContents TEXT,
                 UNIQUE (playerId, source, key))
             """);
-        registry.Post("/api/v1/rewards/{id}/claim", call => Claim(call, call.PlayerId, call.Route("id")).Describe());
-        registry.Post("/api/v1/rewards/multi-claim", ClaimMany);
+        registry.PostOnce("/api/v1/rewards/{id}/claim", call => Claim(call, call.PlayerId, call.Route("id")).Describe());
+        registry.PostOnce("/api/v1/rewards/multi-claim", ClaimMany);
     }
 
     /// <summary>Adds an unclaimed reward, or answers the one that this source has already granted for this key.</summary>

@@ -27,7 +27,7 @@ internal static class Quests
                 PRIMARY KEY (playerId, questId))
             """);
         registry.Get("/api/v1/quests/me", List);
-        registry.Post("/api/v1/quests/{quest}/stages/{stage}/completed", CompleteDialogue);
+        registry.PostOnce("/api/v1/quests/{quest}/stages/{stage}/completed", CompleteDialogue);
         registry.On<LookSubmitted>(OfferNext);
         registry.On<AssignmentCompleted>((turn, done) => OnTaskCompleted(turn, done.Assignment));
         registry.On<RewardClaimed>((turn, claim) => OnRewardClaimed(turn, claim.Reward));

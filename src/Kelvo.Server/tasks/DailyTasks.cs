@@ -10,7 +10,7 @@ internal static class DailyTasks
     public static void Register(Registry registry)
     {
         registry.Get("/api/v1/daily-tasks/me", Describe);
-        registry.Post("/api/v1/daily-tasks/{id}/skip", call =>
+        registry.PostOnce("/api/v1/daily-tasks/{id}/skip", call =>
         {
             Assignments.Skip(call, Today(call, call.PlayerId).Find(task => task.Id == call.Route("id")) ?? throw Refusal.NotFound("task"));
             return null;

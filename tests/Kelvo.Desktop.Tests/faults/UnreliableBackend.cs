@@ -68,7 +68,12 @@ public sealed partial class UnreliableBackend : IAsyncDisposable
     }
 
     public async Task StartServer() =>
-        _server = await KelvoServer.Start(new ServerOptions(_data.FullName) { IsDeveloper = true, SharedArtFolder = GameProcess.ArtCache });
+        _server = await KelvoServer.Start(new ServerOptions(_data.FullName)
+        {
+            IsDeveloper = true,
+            SharedArtFolder = GameProcess.ArtCache,
+            TillKey = GameProcess.TillKey,
+        });
 
     public async Task StopServer()
     {

@@ -19,7 +19,7 @@ public static class ChallengeApi
     {
         try
         {
-            var reply = await Backend.Send(KelvoHttpVerbs.Post, SUBMIT_URL, BackendJson.Write(submitChallengeEntry));
+            var reply = await Backend.Act(KelvoHttpVerbs.Post, SUBMIT_URL, BackendJson.Write(submitChallengeEntry));
             Log.Info($"Decoded response from \"{SUBMIT_URL}\" request:\n{LogSafe.Body(reply)}");
             return BackendJson.Read<ChallengeEntry>(reply) is { id.Length: > 0 } entry
                 ? new ChallengeApiResponse(entry)

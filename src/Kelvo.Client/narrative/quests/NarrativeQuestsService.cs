@@ -146,7 +146,7 @@ public sealed class NarrativeQuestsService : INarrativeQuestsService
         }
 
         var (next, _) = await new RetryService().HandleRequestWithSilentThenManualRetries(
-            () => TaskTrackingAPI.MarkStageCompleted(stage.QuestId, stage.StageId),
+            key => TaskTrackingAPI.MarkStageCompleted(stage.QuestId, stage.StageId, key),
             reply => !reply.anyException,
             $"Marking Stage Completion Failed where QuestId: {stage.QuestId}, stageId: {stage.StageId}",
             allowedSilentRetriesCount: 0,

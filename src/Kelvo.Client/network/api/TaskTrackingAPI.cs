@@ -11,7 +11,7 @@ public static class TaskTrackingAPI
 
     public static async Task<PlayerTaskSkipResponse> SkipDailyTask(string taskId)
     {
-        var reply = await Backend.Send(KelvoHttpVerbs.Post, $"/api/v1/daily-tasks/{Uri.EscapeDataString(taskId)}/skip");
+        var reply = await Backend.Act(KelvoHttpVerbs.Post, $"/api/v1/daily-tasks/{Uri.EscapeDataString(taskId)}/skip");
         KelvoLogger.Log(Networking, "Server Response " + reply);
         return BackendJson.Read<PlayerTaskSkipResponse>(reply) ?? new();
     }
@@ -35,14 +35,16 @@ public static class TaskTrackingAPI
     }
 
     /// <summary>Gives the next stage, if any. A failed request is told by <c>anyException</c>, so that the caller can retry.</summary>
-    public static async Task<(StageEntity? stageEntity, bool anyException)> MarkStageCompleted(short questId, int stage)
+    /// <param name="idempotencyKey">The same on every try, so that the stage is completed once.</param>
+    public static async Task<(StageEntity? stageEntity, bool anyException)> MarkStageCompleted(
+        short questId, int stage, string? idempotencyKey = null)
     {
         KelvoLogger.Log(Narrative_Quest, $"try marking stage complete {questId} | {stage}");
         var reply = "";
         var anyException = false;
         try
         {
-            reply = await Backend.Send(KelvoHttpVerbs.Post, $"/api/v1/quests/{questId}/stages/{stage}/completed");
+            reply = await Backend.Act(KelvoHttpVerbs.Post, $"/api/v1/quests/{questId}/stages/{stage}/completed", null, idempotencyKey);
         }
         catch (Exception error)
         {
@@ -64,14 +66,14 @@ public static class TaskTrackingAPI
 
     public static async Task<ChapterStageEntity?> MarkChapterStageCompleted(short chapterId, int stage)
     {
-        var reply = await Backend.Send(KelvoHttpVerbs.Post, $"/api/v1/chapters/{chapterId}/me/stages/{stage}/completed");
+        var reply = await Backend.Act(KelvoHttpVerbs.Post, $"/api/v1/chapters/{chapterId}/me/stages/{stage}/completed");
         KelvoLogger.Log(Branded_Chapters, "Mark chapters stage completed, " + Describe(reply));
         return BackendJson.Read<ChapterStageEntity>(reply);
     }
 
     public static async Task<ChapterStageEntity?> SkipTask(short chapterId)
     {
-        var reply = await Backend.Send(KelvoHttpVerbs.Post, $"/api/v1/chapters/{chapterId}/me/skip-task");
+        var reply = await Backend.Act(KelvoHttpVerbs.Post, $"/api/v1/chapters/{chapterId}/me/skip-task");
         var outcome = reply.Length > 0 ? ", " + Describe(reply) : ". Got null response.";
         KelvoLogger.Log(Branded_Chapters, $"Skip chapter id: {chapterId}{outcome}");
         return BackendJson.Read<ChapterStageEntity>(reply);

@@ -13,6 +13,11 @@ public static class Backend
     public static async Task<string> Send(KelvoHttpVerbs verb, string path, string? json = null) =>
         BackendJson.Text(await KelvoHttp.SendRequest(Request(verb, path, json)));
 
+    /// <summary>Sends a request that pays or claims as one action of the player (<see cref="PlayerAction"/>); fails as Send does.</summary>
+    /// <param name="idempotencyKey">The action's key, which a caller that retries makes before its first try.</param>
+    public static async Task<string> Act(KelvoHttpVerbs verb, string path, string? json = null, string? idempotencyKey = null) =>
+        BackendJson.Text(await PlayerAction.Send(Request(verb, path, json), idempotencyKey));
+
     /// <summary>Gives the reply as a record, null when it has no body. Also fails when the reply does not fit the record.</summary>
     public static async Task<T?> Fetch<T>(KelvoHttpVerbs verb, string path, string? json = null) =>
         BackendJson.Read<T>(await Send(verb, path, json));

@@ -22,7 +22,7 @@ public sealed class RewardAPI
     {
         try
         {
-            var reply = await Backend.Send(KelvoHttpVerbs.Post, MULTI_CLAIM_REWARD_URL, BackendJson.Write(new { rewardIds }));
+            var reply = await Backend.Act(KelvoHttpVerbs.Post, MULTI_CLAIM_REWARD_URL, BackendJson.Write(new { rewardIds }));
             KelvoLogger.Log(Feature, $"Multi claim response:{reply}");
             return BackendJson.Read<MultiClaimResponse>(reply);
         }
@@ -41,7 +41,7 @@ public sealed class RewardAPI
         var url = EnvironmentSelector.KelvoURL + path;
         try
         {
-            var reply = await Backend.Send(KelvoHttpVerbs.Post, path, Backend.EmptyBody);
+            var reply = await Backend.Act(KelvoHttpVerbs.Post, path, Backend.EmptyBody);
             KelvoLogger.Log(Feature, $"Decoded response from \"{url}\", Response:\n{reply}");
             return new ClaimResultResponse(BackendJson.Read<RewardClaimResultJson>(reply));
         }

@@ -34,7 +34,7 @@ public sealed class AdHocGiftBoxClaimHandler
         var body = BackendJson.Write(occasion);
         KelvoLogger.Log(Feature, $"info json is:  {body}");
 
-        var reply = await Backend.Send(KelvoHttpVerbs.Post, path, body);
+        var reply = await Backend.Act(KelvoHttpVerbs.Post, path, body);
         KelvoLogger.Log(Feature, $"Decoded response from \"{EnvironmentSelector.KelvoURL}{path}\" request:\n{reply}");
         try
         {

@@ -123,7 +123,8 @@ public sealed partial class PlayerInventoryAPI
     private static async Task<T> Exchange<T>(KelvoHttpVerbs verb, string endpoint, ItemIds? ids = null)
     {
         var address = NetworkConstants.CreateURI(endpoint, NetworkConstants.APIVersion.v1).AbsoluteUri;
-        var reply = await KelvoHttp.SendRequest(HTTPRequestCreater.Create(verb, address, ids is null ? null : BackendJson.Write(ids)));
+        var request = HTTPRequestCreater.Create(verb, address, ids is null ? null : BackendJson.Write(ids));
+        var reply = await (verb == KelvoHttpVerbs.Post ? PlayerAction.Send(request) : KelvoHttp.SendRequest(request));
         return BackendJson.Read<T>(reply) ?? throw new HttpRequestError($"The reply to \"{endpoint}\" is empty.");
     }
 

@@ -14,7 +14,7 @@ public sealed class CurrencyConversionAPI
     {
         try
         {
-            var body = await Backend.Send(KelvoHttpVerbs.Post, URL_CURRENCY_CONVERSION, BackendJson.Write(request));
+            var body = await Backend.Act(KelvoHttpVerbs.Post, URL_CURRENCY_CONVERSION, BackendJson.Write(request));
             if (body.Length == 0)
             {
                 KelvoLogger.LogError(Feature, "Received null response");

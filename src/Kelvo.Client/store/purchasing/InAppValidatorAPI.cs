@@ -15,7 +15,7 @@ public sealed class InAppValidatorAPI
     {
         try
         {
-            await Backend.Send(KelvoHttpVerbs.Post, PurchasesUrl, JsonConvert.SerializeObject(inGamePurchaseData));
+            await Backend.Act(KelvoHttpVerbs.Post, PurchasesUrl, JsonConvert.SerializeObject(inGamePurchaseData));
             return true;
         }
         catch (Exception error)

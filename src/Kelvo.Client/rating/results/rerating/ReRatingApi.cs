@@ -11,7 +11,7 @@ public static class ReRatingApi
     {
         try
         {
-            await Backend.Send(KelvoHttpVerbs.Post, $"{RE_RATING_URL}/{Uri.EscapeDataString(challengeEntryId)}");
+            await Backend.Act(KelvoHttpVerbs.Post, $"{RE_RATING_URL}/{Uri.EscapeDataString(challengeEntryId)}");
             KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, $"Re-rate challenge successful. Challenge Entry: {challengeEntryId}");
             return true;
         }
