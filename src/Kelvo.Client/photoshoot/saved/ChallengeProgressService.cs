@@ -38,18 +38,16 @@ public sealed class ChallengeProgressService : IChallengeProgressService
     public void SaveChallengeProgress(ChallengeProgress progress, ChallengeModel challengeModel)
     {
         PhotoshootLog.Info($"Saving challenge progress:\n{progress.ContentsToString()}");
-        var index = _savedChallengesProgress.FindIndex(saved => saved.challengeId == challengeModel.Id);
-        if (index < 0)
-        {
-            _savedChallengesProgress.Add(progress);
-        }
-        else
-        {
-            _savedChallengesProgress[index] = progress;
-        }
-
-        SaveAllProgress();
+        Put(progress, challengeModel.Id);
         ReportSaved(progress, challengeModel);
+    }
+
+    public void KeepChallengeProgress(ChallengeProgress progress)
+    {
+        if (progress.challengeId > 0)
+        {
+            Put(progress, progress.challengeId);
+        }
     }
 
     public void SaveAllProgress()
@@ -72,6 +70,21 @@ public sealed class ChallengeProgressService : IChallengeProgressService
         {
             SaveAllProgress();
         }
+    }
+
+    private void Put(ChallengeProgress progress, int challengeId)
+    {
+        var index = _savedChallengesProgress.FindIndex(saved => saved.challengeId == challengeId);
+        if (index < 0)
+        {
+            _savedChallengesProgress.Add(progress);
+        }
+        else
+        {
+            _savedChallengesProgress[index] = progress;
+        }
+
+        SaveAllProgress();
     }
 
     private static List<ChallengeProgress> Parse(string json)

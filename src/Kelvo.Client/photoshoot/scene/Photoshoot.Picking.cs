@@ -31,6 +31,7 @@ public sealed partial class Photoshoot
 
         var actions = _actionBuilder.GetAvatarActionsForItem(item, isWearingTab, variationId);
         ApplyAvatarActions(actions, item, isUserInteraction: true).Forget();
+        KeepLook();
         ShowItemKitPopupAndMarkAsInteracted(item);
         RefreshWearingTabHeaderAndBonusBar();
         ChallengeUISignals.OnSelectedCatalogItem.Dispatch();
@@ -56,6 +57,7 @@ public sealed partial class Photoshoot
         actions.ForEach(action => LogUndo(
             $"Executing avatar actions: Item type: {action.Type}, id: {action.Item?.Id}, variation: {action.Item?.VariationId}"));
         ApplyAvatarActions(actions, item, isUserInteraction: true).Forget();
+        KeepLook();
         if (_ui.IsInWearingTab())
         {
             _ui.RefreshWearingTab();
