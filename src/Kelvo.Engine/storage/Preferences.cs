@@ -102,8 +102,8 @@ public static class Preferences
             }
             catch (JsonException cause)
             {
-                File.Move(_path, _path + ".unreadable", overwrite: true);
-                Log.Error($"The preferences could not be read and were set aside: {cause.Message}");
+                var aside = AtomicFile.SetAside(_path, "unreadable");
+                Log.Error($"The preferences could not be read and were set aside as {Path.GetFileName(aside)}: {cause.Message}");
             }
         }
     }

@@ -29,13 +29,16 @@ public sealed class StorageTests : TestStage
     }
 
     [Fact]
-    public void UnreadablePreferencesAreSetAside()
+    public void UnreadablePreferencesAreSetAsideWithoutOverwritingThoseSetAsideBefore()
     {
         File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), "{\"name\":");
         Restart();
+        File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), "{\"level\":");
+        Restart();
 
         Assert.False(Preferences.Has("name"));
-        Assert.True(File.Exists(Path.Combine(DataFolder, "preferences.json.unreadable")));
+        Assert.Equal("{\"name\":", File.ReadAllText(Path.Combine(DataFolder, "preferences.json.unreadable")));
+        Assert.Equal("{\"level\":", File.ReadAllText(Path.Combine(DataFolder, "preferences.json.2.unreadable")));
     }
 
     [Fact]
