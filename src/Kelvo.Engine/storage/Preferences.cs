@@ -103,7 +103,7 @@ public static class Preferences
             catch (JsonException cause)
             {
                 var aside = AtomicFile.SetAside(_path, "unreadable");
-                Log.Error($"The preferences could not be read and were set aside as {Path.GetFileName(aside)}: {cause.Message}");
+                Log.Error($"The preferences file {FileName} is damaged and was set aside as {Path.GetFileName(aside)}: {cause.Message}");
             }
         }
     }
