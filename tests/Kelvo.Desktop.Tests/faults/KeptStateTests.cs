@@ -17,7 +17,7 @@ public sealed partial class KeptStateTests
         "tap @Submit", "tap @AddShoes", "tap \"Natural Espadrilles\"", "wait \"+0.5\"",
     ];
 
-    /// <summary>A new player's first launch, up to the tutorial's first words: the server then knows the terms, the age and the name.</summary>
+    /// <summary>A new player's first launch, up to the tutorial's first words: the server knows the terms, the age and the name.</summary>
     private static readonly string[] FirstLaunch =
     [
         .. File.ReadLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "main-road.txt")).TakeWhile(line => line != ""),
@@ -63,7 +63,8 @@ public sealed partial class KeptStateTests
         foreach (var (file, left) in damaged)
         {
             Assert.Contains($"{file} is damaged", log);
-            Assert.Contains(game.Files().Where(kept => kept.StartsWith(file + '.')), kept => File.ReadAllBytes(game.PathOf(kept)).SequenceEqual(left));
+            var aside = game.Files().Where(kept => kept.StartsWith(file + '.'));
+            Assert.Contains(aside, kept => File.ReadAllBytes(game.PathOf(kept)).SequenceEqual(left));
         }
     }
 

@@ -43,7 +43,8 @@ public static class OnboardingRecord
         data.welcomeFinished = true;
         try
         {
-            if (await GlobalPlayer.Instance.playerRepository.UpdatePlayerProfile(new() { clientData = data }) is { errors: [var first, ..] })
+            var update = new UpdatePlayerProfile { clientData = data };
+            if (await GlobalPlayer.Instance.playerRepository.UpdatePlayerProfile(update) is { errors: [var first, ..] })
             {
                 Log.Warning($"The server did not record the finished welcome: {first.msg}");
             }
