@@ -10,6 +10,7 @@ public sealed class StorageTests : TestStage
         Preferences.SetFloat("volume", 0.5f);
         Restart();
 
+        Assert.False(Preferences.StartedEmpty);
         Assert.Equal(("Anna", 3, 0.5f, -1),
             (Preferences.GetString("name"), Preferences.GetInt("level"), Preferences.GetFloat("volume"), Preferences.GetInt("name", -1)));
     }
@@ -36,6 +37,7 @@ public sealed class StorageTests : TestStage
         File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), "{\"level\":");
         Restart();
 
+        Assert.True(Preferences.StartedEmpty);
         Assert.False(Preferences.Has("name"));
         Assert.Equal("{\"name\":", File.ReadAllText(Path.Combine(DataFolder, "preferences.json.unreadable")));
         Assert.Equal("{\"level\":", File.ReadAllText(Path.Combine(DataFolder, "preferences.json.2.unreadable")));

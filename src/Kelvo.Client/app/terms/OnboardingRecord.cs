@@ -22,7 +22,8 @@ public static class OnboardingRecord
             Log.Warning("The age that the player gave was missing on this device and was restored from the server.");
         }
 
-        if (EnvelopOpeningInstantiator.TheFlowHasNotBeenCompletedByTheUser() && HasSeenTheWelcome(profile))
+        // Only lost preferences: those of another environment start empty on purpose, and welcome the same player anew.
+        if (Preferences.StartedEmpty && EnvelopOpeningInstantiator.TheFlowHasNotBeenCompletedByTheUser() && HasSeenTheWelcome(profile))
         {
             EnvelopOpeningInstantiator.MarkFlowFinished();
             Log.Warning("The welcome was marked unseen on this device although the server knows it was seen; it is not shown again.");
