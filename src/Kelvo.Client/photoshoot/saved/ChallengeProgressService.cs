@@ -10,6 +10,9 @@ public sealed class ChallengeProgressService : IChallengeProgressService
 {
     public const string CHALLENGE_PROGRESS = "CHALLENGE_PROGRESS";
 
+    /// <summary>The last text of saved looks that could not be read, kept aside rather than lost.</summary>
+    public const string UNREADABLE_CHALLENGE_PROGRESS = "CHALLENGE_PROGRESS_UNREADABLE";
+
     private List<ChallengeProgress> _savedChallengesProgress = [];
 
     public void LoadPlayerChallengeProgress()
@@ -21,14 +24,16 @@ public sealed class ChallengeProgressService : IChallengeProgressService
             return;
         }
 
+        var json = DataRegistry.GetString(CHALLENGE_PROGRESS);
         try
         {
-            _savedChallengesProgress = Parse(DataRegistry.GetString(CHALLENGE_PROGRESS));
+            _savedChallengesProgress = Parse(json);
         }
         catch (JsonException error)
         {
             PhotoshootLog.Error($"ERROR: Loading All Challenges progress failed with exceptions: {error.Message}.");
             ClearSavedProgress();
+            DataRegistry.SetString(UNREADABLE_CHALLENGE_PROGRESS, json);
         }
     }
 
