@@ -28,7 +28,7 @@ internal sealed class GuestCredentialStore(string path)
         if (credential is null && copy is not null)
         {
             Log.Warning($"The guest credential was restored from its copy, for guest {copy.UserId}.");
-            AtomicFile.Write(path, file => JsonSerializer.Serialize(file, copy, GuestSignInApi.Json), ownerOnly: true);
+            Mend(path, copy);
         }
         else if (credential is not null && !credential.IsSameAs(copy))
         {
@@ -38,7 +38,7 @@ internal sealed class GuestCredentialStore(string path)
                 AtomicFile.SetAside(_copyPath, "differing");
             }
 
-            AtomicFile.Write(_copyPath, file => JsonSerializer.Serialize(file, credential, GuestSignInApi.Json), ownerOnly: true);
+            Mend(_copyPath, credential);
         }
 
         return credential ?? copy;
@@ -48,7 +48,7 @@ internal sealed class GuestCredentialStore(string path)
     {
         foreach (var file in Paths)
         {
-            AtomicFile.Write(file, stream => JsonSerializer.Serialize(stream, credential, GuestSignInApi.Json), ownerOnly: true);
+            Write(file, credential);
         }
     }
 
@@ -66,6 +66,22 @@ internal sealed class GuestCredentialStore(string path)
         foreach (var file in Paths.Where(File.Exists))
         {
             AtomicFile.SetAside(file, $"{Clock.UtcNow:yyyyMMddHHmmss}.rejected");
+        }
+    }
+
+    private static void Write(string file, GuestCredential credential) =>
+        AtomicFile.Write(file, stream => JsonSerializer.Serialize(stream, credential, GuestSignInApi.Json), ownerOnly: true);
+
+    /// <summary>The guest is known from the other file, so one that cannot be written again is no reason to stop.</summary>
+    private static void Mend(string file, GuestCredential credential)
+    {
+        try
+        {
+            Write(file, credential);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The guest credential {Path.GetFileName(file)} could not be written again: {failure.Message}");
         }
     }
 
