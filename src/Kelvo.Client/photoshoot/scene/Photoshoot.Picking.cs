@@ -31,12 +31,12 @@ public sealed partial class Photoshoot
 
         var actions = _actionBuilder.GetAvatarActionsForItem(item, isWearingTab, variationId);
         ApplyAvatarActions(actions, item, isUserInteraction: true).Forget();
-        KeepLook();
         ShowItemKitPopupAndMarkAsInteracted(item);
         RefreshWearingTabHeaderAndBonusBar();
         ChallengeUISignals.OnSelectedCatalogItem.Dispatch();
         if (actions.Count > 0)
         {
+            KeepLook();
             _photoshootUndoRedo?.Record(item);
         }
         else
