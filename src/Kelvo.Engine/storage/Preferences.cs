@@ -34,6 +34,9 @@ public static class Preferences
         }
     }
 
+    /// <summary>This run found no preferences to read: a first launch, or a file that was lost or damaged.</summary>
+    public static bool StartedEmpty { get; private set; }
+
     public static bool Has(string key) => Find(key) is not null;
 
     public static string GetString(string key, string fallback = "") => Find(key)?.Text ?? fallback;
@@ -91,6 +94,7 @@ public static class Preferences
         lock (Gate)
         {
             (_path, _changed, _unsavedSince, _values) = (Path.Combine(folder, FileName), false, null, []);
+            StartedEmpty = true;
             if (!File.Exists(_path))
             {
                 return;
@@ -99,11 +103,12 @@ public static class Preferences
             try
             {
                 _values = JsonSerializer.Deserialize<Dictionary<string, Entry?>>(File.ReadAllBytes(_path), Format) ?? [];
+                StartedEmpty = false;
             }
             catch (JsonException cause)
             {
-                File.Move(_path, _path + ".unreadable", overwrite: true);
-                Log.Error($"The preferences could not be read and were set aside: {cause.Message}");
+                var aside = AtomicFile.SetAside(_path, "unreadable");
+                Log.Error($"The preferences file {FileName} is damaged and was set aside as {Path.GetFileName(aside)}: {cause.Message}");
             }
         }
     }

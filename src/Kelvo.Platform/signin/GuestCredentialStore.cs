@@ -8,47 +8,102 @@ internal sealed class GuestCredential
     public required string UserId { get; init; }
 
     public required string RefreshToken { get; init; }
+
+    public bool IsSameAs(GuestCredential? other) => other is not null && other.UserId == UserId && other.RefreshToken == RefreshToken;
 }
 
-/// <summary>Keeps the guest's credential in a file that only its owner can read.</summary>
+/// <summary>
+/// Keeps the guest's credential in two files that only their owner can read, each written whole or not at all. The credential is
+/// the only key to its account, and never changes, so either file alone brings the guest back and mends the other.
+/// </summary>
 internal sealed class GuestCredentialStore(string path)
 {
+    private readonly string _copyPath = Path.ChangeExtension(path, ".copy" + Path.GetExtension(path));
+
+    private IEnumerable<string> Paths => [path, _copyPath];
+
     public GuestCredential? Load()
     {
-        if (!File.Exists(path))
+        var (credential, copy) = (Read(path), Read(_copyPath));
+        if (credential is null && copy is not null)
         {
-            return null;
+            Log.Warning($"The guest credential was restored from its copy, for guest {copy.UserId}.");
+            Mend(path, copy);
+        }
+        else if (credential is not null && !credential.IsSameAs(copy))
+        {
+            if (copy is not null)
+            {
+                Log.Warning("The copy of the guest credential named another guest and was set aside.");
+                AtomicFile.SetAside(_copyPath, "differing");
+            }
+
+            Mend(_copyPath, credential);
         }
 
-        try
+        return credential ?? copy;
+    }
+
+    public void Save(GuestCredential credential)
+    {
+        foreach (var file in Paths)
         {
-            return JsonSerializer.Deserialize<GuestCredential>(File.ReadAllBytes(path), GuestSignInApi.Json);
-        }
-        catch (JsonException)
-        {
-            Log.Warning("The stored guest credential is damaged.");
-            SetAside();
-            return null;
+            Write(file, credential);
         }
     }
 
-    public void Save(GuestCredential credential) =>
-        AtomicFile.Write(path, file => JsonSerializer.Serialize(file, credential, GuestSignInApi.Json), ownerOnly: true);
-
     public void Delete()
     {
-        if (File.Exists(path))
+        foreach (var file in Paths.Where(File.Exists))
         {
-            File.Delete(path);
+            File.Delete(file);
         }
     }
 
     /// <summary>Retires the credential without destroying it: it is the only key to its account, which another server may hold.</summary>
     public void SetAside()
     {
-        if (File.Exists(path))
+        foreach (var file in Paths.Where(File.Exists))
         {
-            File.Move(path, $"{path}.{Clock.UtcNow:yyyyMMddHHmmss}.rejected", overwrite: true);
+            AtomicFile.SetAside(file, $"{Clock.UtcNow:yyyyMMddHHmmss}.rejected");
+        }
+    }
+
+    private static void Write(string file, GuestCredential credential) =>
+        AtomicFile.Write(file, stream => JsonSerializer.Serialize(stream, credential, GuestSignInApi.Json), ownerOnly: true);
+
+    /// <summary>The guest is known from the other file, so one that cannot be written again is no reason to stop.</summary>
+    private static void Mend(string file, GuestCredential credential)
+    {
+        try
+        {
+            Write(file, credential);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The guest credential {Path.GetFileName(file)} could not be written again: {failure.Message}");
+        }
+    }
+
+    /// <summary>Null for a file that is missing, or damaged, which is then set aside as it is.</summary>
+    private static GuestCredential? Read(string file)
+    {
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<GuestCredential>(File.ReadAllBytes(file), GuestSignInApi.Json)
+                ?? throw new JsonException("The credential is null.");
+        }
+        catch (JsonException)
+        {
+            // The reader's message may quote the secret, so it stays out of the log.
+            var aside = AtomicFile.SetAside(file, "damaged");
+            Log.Warning($"The stored guest credential {Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(aside)}.");
+            return null;
         }
     }
 }

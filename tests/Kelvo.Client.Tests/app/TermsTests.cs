@@ -1,7 +1,9 @@
 using com.kelvo.app;
+using com.kelvo.envelop_opening;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.popups;
+using com.kelvo.social;
 using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
 
@@ -77,7 +79,30 @@ public sealed class TermsTests : AppTest
         Press("AcceptTerms");
 
         Assert.True(Await(_terms.CheckForUserAcceptance()));
-        Assert.True(_ages.GetUserAgeData() is { Month: 2, Year: 1996, Age: > 20, UserAgeSet: true });
+        Assert.True(_ages.GetUserAgeData() is { Month: 2, Year: 1996, Age: > 20, UserAgeSet: true } stored
+            && Server.RequestsTo(Me)[^1].Text.Contains($"\"clientData\":{{\"givenAge\":{stored.Age}}}"));
+    }
+
+    [Theory]
+    [InlineData(null, null, false, "0", false)]
+    [InlineData(30, true, false, "0", true)]
+    [InlineData(null, null, true, "0", true)]
+    [InlineData(null, null, false, "2", true)]
+    public void ADeviceThatLostWhatTheFirstLaunchAskedTakesItBackFromTheProfile(
+        int? age, bool? welcomed, bool tutorialDone, string section, bool welcomeKnown)
+    {
+        var profile = new PlayerProfile
+        {
+            clientData = new() { givenAge = age, welcomeFinished = welcomed },
+            ftueCompleted = tutorialDone,
+            tutorialSectionCompleted = section,
+        };
+
+        OnboardingRecord.RestoreFrom(profile);
+
+        Assert.Equal(age is not null, _ages.IsUSerAgeDataStored());
+        Assert.Equal(age ?? 0, _ages.GetUserAgeData().Age);
+        Assert.Equal(!welcomeKnown, EnvelopOpeningInstantiator.TheFlowHasNotBeenCompletedByTheUser());
     }
 
     [Fact]

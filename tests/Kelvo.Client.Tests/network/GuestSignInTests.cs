@@ -47,6 +47,36 @@ public sealed class GuestSignInTests : BackendTest
         Assert.Contains(Directory.GetFiles(DataFolder, "guest.json*"), file => File.ReadAllText(file).Contains("key-guest1"));
     }
 
+    [Theory]
+    [InlineData("guest.json", "cut")]
+    [InlineData("guest.json", "deleted")]
+    [InlineData("guest.json", "emptied")]
+    [InlineData("guest.copy.json", "cut")]
+    [InlineData("guest.copy.json", "deleted")]
+    public void OneDamagedOrMissingFileNeitherLosesTheGuestNorIsOverwritten(string file, string damage)
+    {
+        Await(Launch().SignInAnonymouslyAsync());
+        var path = Path.Combine(DataFolder, file);
+        var whole = File.ReadAllText(path);
+        Action spoil = damage switch
+        {
+            "cut" => () => File.WriteAllText(path, whole[..(whole.Length / 2)]),
+            "emptied" => () => File.WriteAllText(path, ""),
+            _ => () => File.Delete(path),
+        };
+        spoil();
+        var damaged = File.Exists(path) ? File.ReadAllText(path) : null;
+
+        Assert.Equal("guest1", Launch().CurrentUser?.UserId);
+        Assert.Equal(whole, File.ReadAllText(path));
+        Assert.Equal(damaged, File.Exists($"{path}.damaged") ? File.ReadAllText($"{path}.damaged") : null);
+
+        // Mended, the pair outlives a loss of the other file as well.
+        File.Delete(Path.Combine(DataFolder, file == "guest.json" ? "guest.copy.json" : "guest.json"));
+        Assert.Equal("guest1", Await(Launch().SignInAnonymouslyAsync()).UserId);
+        Assert.Single(Server.RequestsTo(Guests));
+    }
+
     [Fact]
     public void ADamagedCredentialOrReplyDoesNotLeaveAHalfSignedInGuest()
     {

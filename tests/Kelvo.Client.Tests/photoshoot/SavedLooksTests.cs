@@ -38,13 +38,14 @@ public sealed class SavedLooksTests : BackendTest
     [InlineData("""{"Progresses":null}""")]
     [InlineData("[1,")]
     [InlineData("")]
-    public void AnUnreadableTextIsDiscarded(string stored)
+    public void AnUnreadableTextLeavesNoLookAndIsKeptAside(string stored)
     {
         DataRegistry.SetString(Key, stored);
 
         Load();
 
         Assert.False(DataRegistry.ContainsKey(Key));
+        Assert.Equal(stored, DataRegistry.GetString(ChallengeProgressService.UNREADABLE_CHALLENGE_PROGRESS, "none"));
     }
 
     private static ChallengeProgressService Load()

@@ -10,6 +10,7 @@ public sealed class StorageTests : TestStage
         Preferences.SetFloat("volume", 0.5f);
         Restart();
 
+        Assert.False(Preferences.StartedEmpty);
         Assert.Equal(("Anna", 3, 0.5f, -1),
             (Preferences.GetString("name"), Preferences.GetInt("level"), Preferences.GetFloat("volume"), Preferences.GetInt("name", -1)));
     }
@@ -29,13 +30,17 @@ public sealed class StorageTests : TestStage
     }
 
     [Fact]
-    public void UnreadablePreferencesAreSetAside()
+    public void UnreadablePreferencesAreSetAsideWithoutOverwritingThoseSetAsideBefore()
     {
         File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), "{\"name\":");
         Restart();
+        File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), "{\"level\":");
+        Restart();
 
+        Assert.True(Preferences.StartedEmpty);
         Assert.False(Preferences.Has("name"));
-        Assert.True(File.Exists(Path.Combine(DataFolder, "preferences.json.unreadable")));
+        Assert.Equal("{\"name\":", File.ReadAllText(Path.Combine(DataFolder, "preferences.json.unreadable")));
+        Assert.Equal("{\"level\":", File.ReadAllText(Path.Combine(DataFolder, "preferences.json.2.unreadable")));
     }
 
     [Fact]

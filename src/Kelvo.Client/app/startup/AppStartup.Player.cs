@@ -90,6 +90,7 @@ public sealed partial class AppStartup
         Timings.Measure(
             BenchmarkStrings.InitializePlayer_SetPlayerProfile,
             () => GlobalPlayer.Instance.SetPlayerProfile(profile, downloadProfileImage: false));
+        OnboardingRecord.RestoreFrom(profile);
         loadingScreenView.ShowAppDetails(profile.id);
         Timings.Measure(BenchmarkStrings.InitializePlayer_LogEventAppOpened, BackendAnalyticsService.Instance.LogEventAppOpened);
         AnalyticsSignals.Initialization.APP_OPENED.Dispatch();

@@ -130,27 +130,33 @@ public sealed class TermsConditionService : IDisposable
     {
         UserAgeSpecificDataService.SetUserAgeData(age);
         MarkAcceptedTermsCondition();
-    }).Forget();
+    }, age).Forget();
 
-    private async Task SaveAcceptedTermsAndConditionsVersion(Action onSaved)
+    /// <summary>The age given with the terms goes to the server with them, so that a device that loses it need not ask again.</summary>
+    private async Task SaveAcceptedTermsAndConditionsVersion(Action onSaved, int? age = null)
     {
         if (await SimpleBenchmark.instance.MeasureAsync(
-            BenchmarkStrings.AfterAnalytics_TandCServerCall, () => AcceptTermCondition(_currentServerLegalVersion)))
+            BenchmarkStrings.AfterAnalytics_TandCServerCall, () => AcceptTermCondition(_currentServerLegalVersion, age)))
         {
             onSaved();
             return;
         }
 
         ErrorPopupManager.Instance.ShowError(
-            forceQuit: false, GameErrorCodes.NETWORKING, onRetry: () => SaveAcceptedTermsAndConditionsVersion(onSaved).Forget());
+            forceQuit: false, GameErrorCodes.NETWORKING, onRetry: () => SaveAcceptedTermsAndConditionsVersion(onSaved, age).Forget());
     }
 
-    private async Task<bool> AcceptTermCondition(int version)
+    private async Task<bool> AcceptTermCondition(int version, int? age)
     {
         GlobalPlayer.Instance.playerProfile.acceptedTermsVersion = version;
         try
         {
-            return await _playerRepository.UpdatePlayerProfile(new() { acceptedTermsVersion = version }) is null or { errors: [] };
+            var update = new UpdatePlayerProfile
+            {
+                acceptedTermsVersion = version,
+                clientData = age is { } given ? OnboardingRecord.WithGivenAge(given) : null,
+            };
+            return await _playerRepository.UpdatePlayerProfile(update) is null or { errors: [] };
         }
         catch (Exception error)
         {

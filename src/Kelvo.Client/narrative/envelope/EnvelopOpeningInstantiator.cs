@@ -1,4 +1,5 @@
 using System.Globalization;
+using com.kelvo.app;
 using com.kelvo.gamedata;
 using com.kelvo.ui.navigation;
 
@@ -31,12 +32,15 @@ public sealed class EnvelopOpeningInstantiator
 
     public void CompleteFlow() => CoverThen(() =>
     {
-        DataRegistry.SetInt(ENVELOP_FLOW_FINISHED, 1);
+        MarkFlowFinished();
+        OnboardingRecord.RecordWelcomeFinished().Forget();
         OnFlowFinished.SafeInvoke();
         _mainView?.Destroy();
     });
 
-    private static bool TheFlowHasNotBeenCompletedByTheUser() => DataRegistry.GetInt(ENVELOP_FLOW_FINISHED) != 1;
+    public static void MarkFlowFinished() => DataRegistry.SetInt(ENVELOP_FLOW_FINISHED, 1);
+
+    public static bool TheFlowHasNotBeenCompletedByTheUser() => DataRegistry.GetInt(ENVELOP_FLOW_FINISHED) != 1;
 
     private static bool IsEnvelopSequenceRequired() => !GameData.TryGet(GameConfigData.NEED_ENVELOP_SEQUENCE, out int need) || need == 1;
 

@@ -19,6 +19,12 @@ public sealed class ClientData
         }
     }
 
+    /// <summary>The age that the player gave with the terms, which decides whether adverts may be shown; null until given.</summary>
+    public int? givenAge { get; set; }
+
+    /// <summary>The first launch's welcome, where the player chose a name, has been seen to its end.</summary>
+    public bool? welcomeFinished { get; set; }
+
     public FTUECustomData FTUECustomData() => _parsed;
 
     // This runs while the whole profile is read, so damaged tutorial data must not throw: it would lock the player out.

@@ -10,6 +10,9 @@ public sealed class ChallengeProgressService : IChallengeProgressService
 {
     public const string CHALLENGE_PROGRESS = "CHALLENGE_PROGRESS";
 
+    /// <summary>The last text of saved looks that could not be read, kept aside rather than lost.</summary>
+    public const string UNREADABLE_CHALLENGE_PROGRESS = "CHALLENGE_PROGRESS_UNREADABLE";
+
     private List<ChallengeProgress> _savedChallengesProgress = [];
 
     public void LoadPlayerChallengeProgress()
@@ -21,14 +24,16 @@ public sealed class ChallengeProgressService : IChallengeProgressService
             return;
         }
 
+        var json = DataRegistry.GetString(CHALLENGE_PROGRESS);
         try
         {
-            _savedChallengesProgress = Parse(DataRegistry.GetString(CHALLENGE_PROGRESS));
+            _savedChallengesProgress = Parse(json);
         }
         catch (JsonException error)
         {
             PhotoshootLog.Error($"ERROR: Loading All Challenges progress failed with exceptions: {error.Message}.");
             ClearSavedProgress();
+            DataRegistry.SetString(UNREADABLE_CHALLENGE_PROGRESS, json);
         }
     }
 
@@ -38,18 +43,16 @@ public sealed class ChallengeProgressService : IChallengeProgressService
     public void SaveChallengeProgress(ChallengeProgress progress, ChallengeModel challengeModel)
     {
         PhotoshootLog.Info($"Saving challenge progress:\n{progress.ContentsToString()}");
-        var index = _savedChallengesProgress.FindIndex(saved => saved.challengeId == challengeModel.Id);
-        if (index < 0)
-        {
-            _savedChallengesProgress.Add(progress);
-        }
-        else
-        {
-            _savedChallengesProgress[index] = progress;
-        }
-
-        SaveAllProgress();
+        Put(progress, challengeModel.Id);
         ReportSaved(progress, challengeModel);
+    }
+
+    public void KeepChallengeProgress(ChallengeProgress progress)
+    {
+        if (progress.challengeId > 0)
+        {
+            Put(progress, progress.challengeId);
+        }
     }
 
     public void SaveAllProgress()
@@ -72,6 +75,21 @@ public sealed class ChallengeProgressService : IChallengeProgressService
         {
             SaveAllProgress();
         }
+    }
+
+    private void Put(ChallengeProgress progress, int challengeId)
+    {
+        var index = _savedChallengesProgress.FindIndex(saved => saved.challengeId == challengeId);
+        if (index < 0)
+        {
+            _savedChallengesProgress.Add(progress);
+        }
+        else
+        {
+            _savedChallengesProgress[index] = progress;
+        }
+
+        SaveAllProgress();
     }
 
     private static List<ChallengeProgress> Parse(string json)

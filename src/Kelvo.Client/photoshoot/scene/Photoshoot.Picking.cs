@@ -36,6 +36,7 @@ public sealed partial class Photoshoot
         ChallengeUISignals.OnSelectedCatalogItem.Dispatch();
         if (actions.Count > 0)
         {
+            KeepLook();
             _photoshootUndoRedo?.Record(item);
         }
         else
@@ -56,6 +57,7 @@ public sealed partial class Photoshoot
         actions.ForEach(action => LogUndo(
             $"Executing avatar actions: Item type: {action.Type}, id: {action.Item?.Id}, variation: {action.Item?.VariationId}"));
         ApplyAvatarActions(actions, item, isUserInteraction: true).Forget();
+        KeepLook();
         if (_ui.IsInWearingTab())
         {
             _ui.RefreshWearingTab();

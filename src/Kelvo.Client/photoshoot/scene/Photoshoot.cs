@@ -139,4 +139,16 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     private void SaveLook() =>
         ServiceLocator.Require<IChallengeProgressService>().SaveChallengeProgress(
             _stateController.GetPhotoshootProgress(), _challengeModel);
+
+    /// <summary>
+    /// Stores each change as it is made, so that a game that quits, crashes or is killed here finds the look again. The tutorial's
+    /// own challenge, which cannot be left, is dressed step by step from its start each time.
+    /// </summary>
+    private void KeepLook()
+    {
+        if (!(_challengeModel.IsTutorial && Tutorial.IsInActiveState()))
+        {
+            ServiceLocator.Require<IChallengeProgressService>().KeepChallengeProgress(_stateController.GetPhotoshootProgress());
+        }
+    }
 }

@@ -91,6 +91,11 @@ public sealed partial class GlobalPlayer : Component
         profile.PreviousExperienceInLevel = playerProfile.experienceInLevel;
         playerProfile = currentProfile = profile;
         onPlayerProfileUpdated?.Invoke(profile);
+        if (UtilsPlayerKeys.PlayerId is { Length: > 0 } stored && stored != profile.id)
+        {
+            Log.Warning($"This device was player {stored}, whose sign-in has been lost or refused; it now plays as {profile.id}.");
+        }
+
         UtilsPlayerKeys.PlayerId = profile.id;
         if (downloadProfileImage)
         {
