@@ -49,6 +49,20 @@ public sealed class AnalyticsRoutingTests : AnalyticsTest
         Assert.Contains("Polaroid screen loaded | challenge_id: 12", Breadcrumbs);
     }
 
+    [Fact]
+    public void AnUnlockedChapterIsAnnouncedOnlyOnce()
+    {
+        BrandedChaptersAnalyticsSender.CacheCurrentUnlockedBrandedChapterIds([7]);
+        BrandedChaptersAnalyticsSender.SendChapterUnlockedEngagementPopupEventIfNeeded();
+        BrandedChaptersAnalyticsSender.CacheCurrentUnlockedBrandedChapterIds([7, 8]);
+        BrandedChaptersAnalyticsSender.SendChapterUnlockedEngagementPopupEventIfNeeded();
+
+        Assert.Equal(["show_branded_chapter_popup", "show_branded_chapter_popup"], EngagementEvents);
+        Assert.Equal(
+            ["""{"branded_chapter_id":7}""", """{"branded_chapter_id":8}"""],
+            Journal.Read("engagement", "event", "properties"));
+    }
+
     [Theory]
     [InlineData(Tooltip.Types.Tutorial, 0)]
     [InlineData(Tooltip.Types.NQ, 1)]

@@ -56,16 +56,26 @@ internal sealed class Backend_InAppPurchases : AnalyticEventHandler
 /// <summary>Sends the out-of-currency offers to the backend.</summary>
 internal sealed class Backend_OutOfCurrency : AnalyticEventHandler
 {
+    private const string OOC_HIDDEN_OFFER_POPUP_VIEWED = "ooc_hidden_offer_popup_viewed";
+    private const string OOC_EXCHANGE_OFFER_POPUP_VIEWED = "ooc_exchange_offer_popup_viewed";
+    private const string OOC_HIDDEN_OFFER_POPUP_CANCELLED = "ooc_hidden_offer_popup_cancelled";
+    private const string OOC_EXCHANGE_OFFER_POPUP_CANCELLED = "ooc_exchange_offer_popup_cancelled";
+    private const string OOC_EXCHANGE_OFFER_POPUP_PURCHASED = "ooc_exchange_offer_popup_purchased";
+    private const string OOC_POPUP_STORE_TAPPED = "ooc_popup_store_tapped";
+    private const string STORE_OUT_OF_GEMS_POPUP_VIEWED = "store_out_of_gems_popup_viewed";
+    private const string STORE_OUT_OF_GEMS_POPUP_CANCELLED = "store_out_of_gems_popup_cancelled";
+    private const string STORE_OUT_OF_GEMS_POPUP_PROGRESSED = "store_out_of_gems_popup_progressed";
+
     protected override void Route()
     {
-        ToBackend(OutOfCurrency.OOC_HIDDEN_OFFER_POPUP_VIEWED, "ooc_hidden_offer_popup_viewed");
-        ToBackend(OutOfCurrency.OOC_EXCHANGE_OFFER_POPUP_VIEWED, "ooc_exchange_offer_popup_viewed");
-        ToBackend(OutOfCurrency.OOC_HIDDEN_OFFER_POPUP_CANCELLED, "ooc_hidden_offer_popup_cancelled");
-        ToBackend(OutOfCurrency.OOC_EXCHANGE_OFFER_POPUP_CANCELLED, "ooc_exchange_offer_popup_cancelled");
-        ToBackend(OutOfCurrency.OOC_EXCHANGE_OFFER_POPUP_PURCHASED, "ooc_exchange_offer_popup_purchased");
-        ToBackend(OutOfCurrency.OOC_POPUP_STORE_TAPPED, "ooc_popup_store_tapped");
-        ToBackend(OutOfCurrency.STORE_OUT_OF_GEMS_POPUP_VIEWED, "store_out_of_gems_popup_viewed");
-        ToBackend(OutOfCurrency.STORE_OUT_OF_GEMS_POPUP_CANCELLED, "store_out_of_gems_popup_cancelled");
-        ToBackend(OutOfCurrency.STORE_OUT_OF_GEMS_POPUP_PROGRESSED, "store_out_of_gems_popup_progressed");
+        ToBackend(OutOfCurrency.OOC_HIDDEN_OFFER_POPUP_VIEWED, OOC_HIDDEN_OFFER_POPUP_VIEWED);
+        ToBackend(OutOfCurrency.OOC_EXCHANGE_OFFER_POPUP_VIEWED, OOC_EXCHANGE_OFFER_POPUP_VIEWED);
+        ToBackend(OutOfCurrency.OOC_HIDDEN_OFFER_POPUP_CANCELLED, OOC_HIDDEN_OFFER_POPUP_CANCELLED);
+        ToBackend(OutOfCurrency.OOC_EXCHANGE_OFFER_POPUP_CANCELLED, OOC_EXCHANGE_OFFER_POPUP_CANCELLED);
+        ToBackend(OutOfCurrency.OOC_EXCHANGE_OFFER_POPUP_PURCHASED, OOC_EXCHANGE_OFFER_POPUP_PURCHASED);
+        ToBackend(OutOfCurrency.OOC_POPUP_STORE_TAPPED, OOC_POPUP_STORE_TAPPED);
+        ToBackend(OutOfCurrency.STORE_OUT_OF_GEMS_POPUP_VIEWED, STORE_OUT_OF_GEMS_POPUP_VIEWED);
+        ToBackend(OutOfCurrency.STORE_OUT_OF_GEMS_POPUP_CANCELLED, STORE_OUT_OF_GEMS_POPUP_CANCELLED);
+        ToBackend(OutOfCurrency.STORE_OUT_OF_GEMS_POPUP_PROGRESSED, STORE_OUT_OF_GEMS_POPUP_PROGRESSED);
     }
 }

@@ -27,10 +27,13 @@ internal sealed class Backend_Leaderboard : AnalyticEventHandler
 /// <summary>Sends the upcoming-rewards screen to the backend.</summary>
 internal sealed class Backend_LevelsUpcomingRewards : AnalyticEventHandler
 {
+    private const string ANIMATION_SKIPPED_EVEN_NAME = "levelup_upcoming_rewards_animation_skipped";
+    private const string CONTINUE_PRESSED_EVEN_NAME = "levelup_upcoming_rewards_continue_tapped";
+
     protected override void Route()
     {
-        ToBackend(LevelsUpcomingRewards_AnalyticsSignal.ON_SKIP_PRESSED, "levelup_upcoming_rewards_animation_skipped");
-        ToBackend(LevelsUpcomingRewards_AnalyticsSignal.ON_CONTINUE_PRESSED, "levelup_upcoming_rewards_continue_tapped");
+        ToBackend(LevelsUpcomingRewards_AnalyticsSignal.ON_SKIP_PRESSED, ANIMATION_SKIPPED_EVEN_NAME);
+        ToBackend(LevelsUpcomingRewards_AnalyticsSignal.ON_CONTINUE_PRESSED, CONTINUE_PRESSED_EVEN_NAME);
     }
 }
 

@@ -61,14 +61,22 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
         // The engine announces a resume when the game starts, long before start-up is ready to check the session.
         var isFirst = _isSessionIdFirstLoad;
         _isSessionIdFirstLoad = false;
-        if (paused)
+        try
         {
-            _playerSessionInfo?.lastPausedTime = NowSeconds;
-            SaveSessionData();
+            if (paused)
+            {
+                _playerSessionInfo?.lastPausedTime = NowSeconds;
+                SaveSessionData();
+            }
+            else if (!isFirst)
+            {
+                CheckSessionData();
+            }
         }
-        else if (!isFirst)
+        catch (Exception error)
         {
-            CheckSessionData();
+            // A pause must not take the game down for the sake of a session id.
+            Log.Error($"{error.Message}\n{error.StackTrace}");
         }
     }
 

@@ -93,8 +93,8 @@ public sealed class EngagementAnalyticsManager : GenericSingletonSafe<Engagement
             return;
         }
 
-        GlobalPlayer.onPlayerDetailsChanged += LogPlayerDetailsUpdated;
         LevelUpController.OnLevelUpSequenceCompleted += LogLevelUpAchieved;
+        GlobalPlayer.onPlayerDetailsChanged += LogPlayerDetailsUpdated;
         _subscriptions.Add(UISignals.CHALLENGE_REWARD_COLLECTED, LogChallengeRewardCollected);
         _subscriptions.Add(AnalyticsSignals.CHALLENGE_STARTED, LogChallengeStarted);
         _subscriptions.Add(AnalyticsSignals.CHALLENGE_COMPLETED, LogChallengeCompleted);
@@ -106,8 +106,8 @@ public sealed class EngagementAnalyticsManager : GenericSingletonSafe<Engagement
 
     protected override void OnDestroyed()
     {
-        GlobalPlayer.onPlayerDetailsChanged -= LogPlayerDetailsUpdated;
         LevelUpController.OnLevelUpSequenceCompleted -= LogLevelUpAchieved;
+        GlobalPlayer.onPlayerDetailsChanged -= LogPlayerDetailsUpdated;
         _subscriptions.Clear();
     }
 
@@ -154,15 +154,21 @@ public sealed class EngagementAnalyticsManager : GenericSingletonSafe<Engagement
 
     private void LogProfileOpened(string eventName, string playerId) => Send(eventName, new() { ["player_id"] = playerId });
 
-    private void LogScreenViewedEvent(AnalyticsSignals.Common.ScreenViewedEventData data)
+    /// <summary>Reads the screen's name from the event's data, as the backend's copy will a second later.</summary>
+    private void LogScreenViewedEvent(IBackendAnalyticsEventData data)
     {
-        if (string.IsNullOrEmpty(data.ScreenName))
+        if (!data.BackendData.TryGetValue(ScreenNameKey, out var value))
+        {
+            KelvoLogger.LogError(Feature, $"{ScreenNameKey} is not present");
+        }
+        else if (value is not string { Length: > 0 } screenName)
         {
             KelvoLogger.LogError(Feature, "Screen name is null or empty");
-            return;
         }
-
-        KelvoLogger.Log(Feature, $"Setting Engagement Screen Viewed Event: {data.ScreenName}");
-        Send("screen_viewed", new() { [ScreenNameKey] = data.ScreenName });
+        else
+        {
+            KelvoLogger.Log(Feature, $"Setting Engagement Screen Viewed Event: {screenName}");
+            Send("screen_viewed", new() { [ScreenNameKey] = screenName });
+        }
     }
 }

@@ -69,11 +69,14 @@ public static class BrandedChaptersAnalyticsSender
         foreach (var chapterId in _cachedUnlockedChapterIdsForEngagement)
         {
             var key = $"{PREFERENCES_BRANDED_CHAPTERS_UNLOCKED_PREFIX}_{chapterId}";
-            if (DataRegistry.GetInt(key) == 0)
+            if (DataRegistry.GetInt(key) != 0)
             {
-                ShowBrandedChapterEngagementPopup.Dispatch(new Data(chapterId, "show_branded_chapter_popup"));
-                DataRegistry.SetInt(key, 1);
+                ChapterLog.Info($"Chapter {chapterId} already unlocked, ignore sending Engagement popup.");
+                continue;
             }
+
+            ShowBrandedChapterEngagementPopup.Dispatch(new Data(chapterId, "show_branded_chapter_popup"));
+            DataRegistry.SetInt(key, 1);
         }
     }
 
