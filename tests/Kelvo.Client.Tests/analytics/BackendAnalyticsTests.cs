@@ -33,6 +33,49 @@ public sealed class BackendAnalyticsTests : AnalyticsTest
     }
 
     [Fact]
+    public void ARecordCarriesItsOwnIdTheMillisecondAndTheDevicesZone()
+    {
+        StartSignedIn();
+        var before = Clock.Provider.GetUtcNow().ToUnixTimeMilliseconds();
+
+        Backend.QueueData([], "first");
+        Backend.QueueData([], "second");
+
+        var records = Records();
+        Assert.All(records, record =>
+        {
+            Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", record.GetProperty("event_id").GetString());
+            Assert.InRange(record.GetProperty("event_timestamp").GetInt64(), before, before + 1000);
+            Assert.Equal(TimeZoneInfo.Local.Id, record.GetProperty("event_timeszone").GetString());
+            Assert.Equal("NULL", record.GetProperty("ftue_version").GetString());
+            Assert.Equal("", record.GetProperty("event_player_id").GetString());
+        });
+        Assert.NotEqual(records[0].GetProperty("event_id").GetString(), records[1].GetProperty("event_id").GetString());
+    }
+
+    [Fact]
+    public void TheDirectRouteWrapsItsOwnRecordForTheBackend()
+    {
+        BecomePlayer("p1");
+        StartSignedIn();
+        var before = Clock.Provider.GetUtcNow().ToUnixTimeSeconds();
+
+        EventsManager.CreateEvent("login", new() { ["platform"] = EventsManager.platform });
+        Run(0.5);
+
+        var record = Assert.Single(
+            Server.RequestsTo(EventsRoute).Select(request => JsonElement.Parse(request.Text)),
+            body => body.TryGetProperty("event", out _)).GetProperty("event");
+        Assert.Equal(
+            "event_id event_type event_name event_timestamp event_timeszone event_player_id event_kd_balance event_sc_balance "
+            + "event_gem_balance event_version app_version session_id event_data",
+            string.Join(' ', record.EnumerateObject().Select(member => member.Name)));
+        Assert.InRange(record.GetProperty("event_timestamp").GetInt64(), before, before + 1);
+        Assert.Equal("1.1.0", record.GetProperty("app_version").GetString());
+        Assert.Equal("""{"platform":"Desktop","env":"prod"}""", JsonSerializer.Serialize(record.GetProperty("event_data")));
+    }
+
+    [Fact]
     public void EventsWaitForTheFirstTokenAndThenLeaveOneAFrame()
     {
         Install();
