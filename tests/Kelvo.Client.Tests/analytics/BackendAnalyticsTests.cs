@@ -123,6 +123,35 @@ public sealed class BackendAnalyticsTests : AnalyticsTest
         Assert.Contains("Challenge started | challengeId: 12 | challengeName: Café Noir", Breadcrumbs);
     }
 
+    [Fact]
+    public void MoreDirectEventsKeepTheirKindsOrderAndEncoding()
+    {
+        StartSignedIn();
+        var ages = new com.kelvo.app.UserAgeSpecificDataService();
+        ages.SetUserAgeData(1990, 4);
+        ServiceLocator.Register(ages);
+
+        Backend.LogTermsAndConditionTapped(0, 7);
+        Backend.LogEventChallengeSaved("12", "Silk & Steel", 2, 0.5f, ["1", "2"], ["0", "5"], 2, 10, 0, 3);
+        Backend.LogEventBuyAllTapped("12", "Silk & Steel", new Dictionary<int, string> { [4] = "Hat" }, 1, "look");
+        Backend.LogEventChallengeRewardCollected("12", "E", 4f, 30);
+        Backend.LogStarAnimationCompleted("12");
+
+        Assert.Equal(Compact("{state:'tapped',birth_month:4,birth_year:1990,env:'prod'}"), DataOf("accept_and_play_tapped"));
+        Assert.Equal(
+            Compact("{challenge_id:'12',challenge_name:'Silk+%26+Steel',bonus_bar_fills:2,bonus_bar_remainder:0.5,"
+                + "items_added:['1','2'],variant_ids:['0','5'],items_added_count:2,kd_sunk:10,sc_sunk:0,gems_sunk:3,env:'prod'}"),
+            DataOf("challenge_saved"));
+        Assert.Equal(
+            Compact("{challenge_id:'12',challenge_name:'Silk & Steel',items_purchased:{'4':'Hat'},items_purchased_count:1,"
+                + "tap_location:'look',env:'prod'}"),
+            DataOf("buy_all_tapped"));
+        Assert.Equal(
+            Compact("{challenge_id:'12',entry_id:'E',score_received:4.0,xp_received:30,env:'prod'}"),
+            DataOf("challenge_reward_collected"));
+        Assert.Contains("Star animation completed | challengeId: 12", Breadcrumbs);
+    }
+
     [Theory]
     [InlineData("100", "0", 4)]
     [InlineData("0", "100", 13)]
@@ -159,4 +188,8 @@ public sealed class BackendAnalyticsTests : AnalyticsTest
         Assert.Single(Journal.Read("engagement", "event"));
         Assert.Equal(["Action:ScreenViewed:Feed", "ItemPurchased:ItemCharged"], Journal.Read("game-analytics", "design", "name"));
     }
+
+    /// <summary>JSON written with single quotes and bare names, as the backend receives it.</summary>
+    private static string Compact(string looseJson) =>
+        Newtonsoft.Json.JsonConvert.SerializeObject(Newtonsoft.Json.JsonConvert.DeserializeObject(looseJson));
 }
