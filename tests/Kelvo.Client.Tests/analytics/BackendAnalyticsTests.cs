@@ -1,5 +1,6 @@
 using System.Text.Json;
 using com.kelvo.analytics;
+using com.kelvo.app;
 
 namespace com.kelvo.tests.analytics;
 
@@ -127,7 +128,7 @@ public sealed class BackendAnalyticsTests : AnalyticsTest
     public void MoreDirectEventsKeepTheirKindsOrderAndEncoding()
     {
         StartSignedIn();
-        var ages = new com.kelvo.app.UserAgeSpecificDataService();
+        var ages = new UserAgeSpecificDataService();
         ages.SetUserAgeData(1990, 4);
         ServiceLocator.Register(ages);
 
