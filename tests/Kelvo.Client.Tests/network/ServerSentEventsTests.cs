@@ -1,3 +1,4 @@
+using com.kelvo.app;
 using com.kelvo.network;
 using com.kelvo.social;
 
@@ -105,6 +106,22 @@ public sealed class ServerSentEventsTests : BackendTest
 
         _service.OnPressedDebugMenu(closeConnection: false);
         RunUntil(() => _service.IsConnected, withinSeconds: 1);
+    }
+
+    [Fact]
+    public void AReturnToTheLoadingSceneClosesTheStreamOfTheServiceThatItReplaces()
+    {
+        ServiceLocator.Register(_service);
+        Connect();
+
+        new InitializerUsecase().InitializeOnAppStartup();
+        AwaitNetwork(() => _stream.OpenConnections == 0);
+        Assert.False(_service.IsConnected);
+
+        var successor = ServiceLocator.Require<ServerSentEventsService>();
+        Player.SetPlayerProfile(new PlayerProfile());
+        RunUntil(() => successor.IsConnected);
+        AwaitNetwork(() => _stream.OpenConnections == 1);
     }
 
     private void Connect()

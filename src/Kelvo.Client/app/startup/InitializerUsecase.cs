@@ -25,8 +25,14 @@ public sealed partial class InitializerUsecase
     /// <summary>Registers the services that must exist before sign-in.</summary>
     public void InitializeOnAppStartup()
     {
-        // After a return to the loading scene these would go on listening beside their successors.
-        ServiceLocator.Get<ServerSentEventsService>()?.Dispose();
+        // After a return to the loading scene these would go on listening beside their successors, and the old stream would stay
+        // open beside the new one, retrying with a token that is no longer renewed.
+        if (ServiceLocator.Get<ServerSentEventsService>() is { } previousEvents)
+        {
+            previousEvents.CloseConnection();
+            previousEvents.Dispose();
+        }
+
         (ServiceLocator.Get<IAdsMonetizationService>() as IDisposable)?.Dispose();
 
         LocalizationManager.InitializeLocalization();
