@@ -76,7 +76,16 @@ public sealed partial class SettingsWidget : LegacyToastPopup
     {
         question.Node.Interactable = false;
         Analytics.LogEventAccountDeleteTapped("delete");
-        await deleteAccountHandler.SignOutAndDelete(quit: false);
+        try
+        {
+            await deleteAccountHandler.SignOutAndDelete(quit: false);
+        }
+        catch (Exception error)
+        {
+            // The handler passes on what it does not expect; the player is still here, and the question must answer again.
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Profile, $"The account could not be deleted: {error.Message}");
+        }
+
         var wasRefused = CloudServiceManager.Instance.GetCurrentAuth().CurrentUser is not null;
         if (wasRefused)
         {
