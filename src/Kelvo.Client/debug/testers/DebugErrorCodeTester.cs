@@ -8,4 +8,6 @@ public static class DebugErrorCodeTester
     public static GameErrorCodes gameErrorCode { get; set; } = Enum.GetValues<GameErrorCodes>()[0];
 
     public static bool useOldPopup { get; set; }
+
+    internal static void ResetStatics() => (gameErrorCode, useOldPopup) = (Enum.GetValues<GameErrorCodes>()[0], false);
 }
