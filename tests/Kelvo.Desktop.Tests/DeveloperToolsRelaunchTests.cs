@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 
 namespace com.kelvo.tests;
 
-[Collection(nameof(Installation))]
 public sealed partial class DeveloperToolsRelaunchTests
 {
     private const string ItemCache = "assets/items_cache";

@@ -1,7 +1,6 @@
 namespace com.kelvo.tests;
 
 /// <summary>The weekly leaderboard against a backend that cannot give it for a while.</summary>
-[Collection(nameof(Installation))]
 public sealed class LeaderboardFaultTests
 {
     [Fact]
