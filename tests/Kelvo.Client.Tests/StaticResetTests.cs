@@ -14,7 +14,7 @@ public sealed class StaticResetTests
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>How far the calls of a reset are followed: a start of the stage resets most of the engine through one helper more.</summary>
+    /// <summary>How far the calls of a reset are followed: a start of the stage resets much of the engine through helpers.</summary>
     private const int CallDepth = 4;
 
     private const string Table = "a table of fixed entries, filled where it is declared and only read";

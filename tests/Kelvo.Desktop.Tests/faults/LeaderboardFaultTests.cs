@@ -23,7 +23,8 @@ public sealed class LeaderboardFaultTests
 
         backend.FaultFor = _ => Fault.None;
         var table = await game.Play(
-            "tap @RetryLeaderboard", "wait \"How it works\"", "tap @GotIt", "wait-gone @GotIt", "wait @StickyBottom", "advance 1s", "shot leaderboard/retried.png", "tree");
+            "tap @RetryLeaderboard", "wait \"How it works\"", "tap @GotIt", "wait-gone @GotIt", "wait @StickyBottom", "advance 1s",
+            "shot leaderboard/retried.png", "tree");
 
         Assert.DoesNotContain("@RetryLeaderboard", table);
         await game.Quit();
