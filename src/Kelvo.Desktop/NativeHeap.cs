@@ -13,7 +13,9 @@ internal static partial class NativeHeap
     private const int MappingThresholdOption = -3;
     private const int MaximumArenasOption = -8;
 
-    /// <summary>A block this large or larger, such as the pixels of a thumbnail, gets pages of its own, returned when it is freed.</summary>
+    /// <summary>
+    /// A block this large or larger, such as the pixels of a thumbnail, gets pages of its own, returned when it is freed.
+    /// </summary>
     private const int MappingThreshold = 128 << 10;
 
     private const int Arenas = 2;

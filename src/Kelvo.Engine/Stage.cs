@@ -41,6 +41,7 @@ public static partial class Stage
         FrameEndWork.Clear();
         (Components, Routines, FrameRendered, _hasResumed) = (new(), new(), null, false);
         ChangedVisuals.Clear();
+        ChangedClips.Clear();
         DrawingCache.Reset();
         RequestRedraw();
         Root = Node.CreateStageRoot();

@@ -32,6 +32,13 @@ public static partial class OutsideServices
         RemoteConfiguration = LocalRemoteConfiguration.FromFolder(folder);
     }
 
+    /// <summary>Puts back the stand-ins that a test may have replaced, and forgets the in-app message screen and listener.</summary>
+    internal static void ResetStatics()
+    {
+        (Adverts, Purchasing, Haptics, StoreReview) = (new HouseAdverts(), new PracticeStore(), new NoHaptics(), new NoStoreReview());
+        (PushMessaging, InAppMessageListener, InAppMessageScreen) = (new LocalPushMessaging(), null, null);
+    }
+
     /// <summary>Starts the reporting services afresh, writing to the journal, with the standard remote configuration.</summary>
     public static void ReportTo(IJournal journal)
     {

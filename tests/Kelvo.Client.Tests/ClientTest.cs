@@ -14,7 +14,8 @@ public abstract class ClientTest : TestStage
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Action[] Resets =
-        [.. typeof(Signal).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters).SelectMany(ResetsOf)];
+        [.. new[] { typeof(Signal).Assembly, typeof(OutsideServices).Assembly }.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters).SelectMany(ResetsOf)];
 
     protected ClientTest() => ResetClient();
 
@@ -57,12 +58,11 @@ public abstract class ClientTest : TestStage
     {
         foreach (var field in type.GetFields(Statics))
         {
-            if (field.FieldType.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(SignalBase<>))
+            if (IsSignal(field))
             {
-                yield return () => parent.GetMethod(nameof(Signal.Clear))!.Invoke(field.GetValue(null), null);
+                yield return () => field.FieldType.BaseType!.GetMethod(nameof(Signal.Clear))!.Invoke(field.GetValue(null), null);
             }
-            else if (field is { IsInitOnly: false } && field.FieldType == type
-                && field.Name.Contains("instance", StringComparison.OrdinalIgnoreCase))
+            else if (IsForgottenInstance(field))
             {
                 yield return () => field.SetValue(null, null);
             }
@@ -73,6 +73,16 @@ public abstract class ClientTest : TestStage
             yield return reset.CreateDelegate<Action>();
         }
     }
+
+    /// <summary>Whether the reset clears or forgets the field by its kind alone, whatever its type's own reset does.</summary>
+    internal static bool IsResetByKind(FieldInfo field) => IsSignal(field) || IsForgottenInstance(field);
+
+    private static bool IsSignal(FieldInfo field) =>
+        field.FieldType.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(SignalBase<>);
+
+    private static bool IsForgottenInstance(FieldInfo field) =>
+        field is { IsInitOnly: false } && field.FieldType == field.DeclaringType
+        && field.Name.Contains("instance", StringComparison.OrdinalIgnoreCase);
 
     private void ResetClient()
     {

@@ -17,7 +17,8 @@ public sealed class FakeSignIn : ISignInService, ISignedInUser
 
     public bool IsSignedIn { get; set; } = true;
 
-    public ISignedInUser? CurrentUser => Broken ? throw new InvalidOperationException("The user store is unreadable.") : IsSignedIn ? this : null;
+    public ISignedInUser? CurrentUser =>
+        Broken ? throw new InvalidOperationException("The user store is unreadable.") : IsSignedIn ? this : null;
 
     /// <summary>Makes reading the current user fail, as a damaged sign-in store would.</summary>
     public bool Broken { get; set; }

@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 
 namespace com.kelvo.tests;
 
-[Collection(nameof(Installation))]
 public sealed partial class DeveloperToolsRelaunchTests
 {
     private const string ItemCache = "assets/items_cache";
@@ -17,7 +16,8 @@ public sealed partial class DeveloperToolsRelaunchTests
     public async Task TheConsoleLastsARunWhileADebugFlagAndTheEnvironmentOutliveARestart()
     {
         using var game = new Installation();
-        Assert.Contains("@LogConsole", await game.Play([.. Installation.Opening, .. Settings, .. Enumerable.Repeat("tap @Version", 11), .. F1]));
+        Assert.Contains(
+            "@LogConsole", await game.Play([.. Installation.Opening, .. Settings, .. Enumerable.Repeat("tap @Version", 11), .. F1]));
         await game.Play(["key F1", "wait-gone @LogConsole", .. LeaveSettings]);
         var flag = ShownFlag(await game.Play(FlagForm));
         await game.Play(["tap @SubmitForm", "advance 1s", .. LeaveForm]);

@@ -1,19 +1,49 @@
 namespace com.kelvo.tests;
 
-/// <summary>Plays each script of tests/journeys in a process and an empty data folder of its own.</summary>
-public sealed class JourneyTests : IDisposable
+/// <summary>
+/// Plays each script of tests/journeys in a process and an empty data folder of its own. The rows of a theory take turns, so
+/// the first row to run sets all the journeys going, as many at once as the machine has room for, and each row then waits
+/// for its own.
+/// </summary>
+public sealed class JourneyTests
 {
     private static readonly string Folder = Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys");
 
-    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("kelvo-journey-");
+    /// <summary>A journey keeps about one core busy and its server draws on another now and then; the other tests need some too.</summary>
+    private static readonly int AtOnce = Math.Max(1, Environment.ProcessorCount / 2);
 
-    public static TheoryData<string> Journeys => [.. Directory.GetFiles(Folder, "*.txt").Select(file => Path.GetFileName(file)).Order()];
+    /// <summary>Set going away from the test's own context, which would have to run every continuation of every journey.</summary>
+    private static readonly Lazy<Dictionary<string, Task<GameOutcome>>> Played = new(() => Task.Run(PlayAll).GetAwaiter().GetResult());
 
-    public void Dispose() => _data.Delete(recursive: true);
+    public static TheoryData<string> Journeys => [.. Names()];
 
     [Theory]
     [MemberData(nameof(Journeys))]
-    public async Task ReachesItsEnd(string journey) =>
-        (await GameProcess.Run("--headless", "--developer", "--data-dir", _data.FullName, "--script", Path.Combine(Folder, journey)))
-            .AssertSuccess();
+    public async Task ReachesItsEnd(string journey) => (await Played.Value[journey]).AssertSuccess();
+
+    private static IEnumerable<string> Names() => Directory.GetFiles(Folder, "*.txt").Select(file => Path.GetFileName(file)).Order();
+
+    /// <summary>The longest journeys start first, so that none of them is left to play alone at the end.</summary>
+    private static Dictionary<string, Task<GameOutcome>> PlayAll()
+    {
+        var slots = new SemaphoreSlim(AtOnce);
+        return Names().OrderByDescending(name => new FileInfo(Path.Combine(Folder, name)).Length)
+            .ToDictionary(name => name, name => Play(name, slots));
+    }
+
+    private static async Task<GameOutcome> Play(string journey, SemaphoreSlim slots)
+    {
+        await slots.WaitAsync();
+        var data = Directory.CreateTempSubdirectory("kelvo-journey-");
+        try
+        {
+            return await GameProcess.Run(
+                "--headless", "--developer", "--data-dir", data.FullName, "--script", Path.Combine(Folder, journey));
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+            slots.Release();
+        }
+    }
 }

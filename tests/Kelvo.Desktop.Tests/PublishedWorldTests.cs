@@ -72,7 +72,8 @@ public sealed class PublishedWorldTests(PublishedGameData published) : IClassFix
             var listed = Binary.Challenges[id].RequirementIds.GetShortArray().Select(key => requirements.Single(row => row.id == key));
 
             Assert.Equal(
-                (challenge.Brief, $"{challenge.Type}", playableTo.UtcDateTime, challenge.IsDraft ? ChallengeStatuses.Draft : ChallengeStatuses.Active),
+                (challenge.Brief, $"{challenge.Type}", playableTo.UtcDateTime,
+                    challenge.IsDraft ? ChallengeStatuses.Draft : ChallengeStatuses.Active),
                 (model.Brief, $"{model.Type}", model.PlayableTo, model.Status));
             Assert.Equal(prizes.ReEntryCost.Credits, model.ReEntryCost[2]);
             Assert.Equal(prizes.Tiers[^1].GiftBox, model.RewardGroupMergedTiers[^1].GiftBoxId);

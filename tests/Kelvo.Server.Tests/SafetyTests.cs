@@ -47,7 +47,8 @@ public sealed class SafetyTests : ServerTest
     public async Task NoBodyMakesAnyEndpointFail()
     {
         var guest = await NewGuest();
-        string[] bodies = ["", "{", "{}", "[]", "null", """{"itemIds":null,"items":[null],"rewardIds":[null],"events":[null],"info":{},"id":"';--"}"""];
+        string[] bodies =
+            ["", "{", "{}", "[]", "null", """{"itemIds":null,"items":[null],"rewardIds":[null],"events":[null],"info":{},"id":"';--"}"""];
         var endpoints = Arrange(turn => turn.Backend.Registry.Endpoints)
             .Where(endpoint => endpoint.Pattern.StartsWith("/api/") && endpoint.Pattern != "/api/v1/backend-events"
                 && endpoint.Pattern != "/api/v1/players/me");

@@ -112,7 +112,8 @@ public sealed class AssetLibrary
 
     /// <summary>A hair style in one of its shades.</summary>
     private Asset? HairThumbnail(AssetRequest request) =>
-        CurrentItem(request) is { } hair && _world.Catalogue.KindOf(hair) == ItemKind.Hair && hair.HairColors.Contains(request.Number("color"))
+        CurrentItem(request) is { } hair && _world.Catalogue.KindOf(hair) == ItemKind.Hair
+        && hair.HairColors.Contains(request.Number("color"))
             ? Still(_world.Catalogue.HairArt(hair, request.Number("color")), request)
             : null;
 

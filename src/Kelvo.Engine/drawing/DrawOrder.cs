@@ -47,7 +47,9 @@ internal static class DrawOrder
         }
     }
 
-    /// <summary>As <see cref="Node.Get{T}"/>, which would test each component of every node against a type only known at run time.</summary>
+    /// <summary>
+    /// As <see cref="Node.Get{T}"/>, which would test each component of every node against a type only known at run time.
+    /// </summary>
     private static Camera? CameraOf(Node node)
     {
         foreach (var component in node.ComponentList)

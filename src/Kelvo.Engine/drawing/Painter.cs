@@ -26,7 +26,8 @@ internal readonly struct Painter(SKCanvas canvas, Vector2 area, float pixelScale
     public void DrawInterface(Node subtree, Rect visible) =>
         DrawSubtree(subtree, Matrix3x2.Identity, subtree.Parent?.AlphaInTree ?? 1, visible, snap: true);
 
-    public void DrawWorld(Node subject, Matrix3x2 projection) => DrawSubtree(subject, projection, 1, new Rect(Vector2.Zero, area), snap: false);
+    public void DrawWorld(Node subject, Matrix3x2 projection) =>
+        DrawSubtree(subject, projection, 1, new Rect(Vector2.Zero, area), snap: false);
 
     /// <summary>Where an interface node's rectangle is drawn on screen; null for a node of a world, which a camera draws.</summary>
     public static Rect? ScreenRect(Node node)

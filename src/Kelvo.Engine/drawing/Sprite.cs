@@ -67,7 +67,8 @@ public abstract class Sprite : IDisposable
         {
             var source = SKRect.Create(region.X, texture.Height - region.Top, region.Width, region.Height);
             var shrinksByHalf = into.Width * pixelScale * 2 < region.Width;
-            canvas.DrawImage(texture.Image, source, into, shrinksByHalf ? Texture.Shrunk : new SKSamplingOptions(SKFilterMode.Linear), paint);
+            var sampling = shrinksByHalf ? Texture.Shrunk : new SKSamplingOptions(SKFilterMode.Linear);
+            canvas.DrawImage(texture.Image, source, into, sampling, paint);
         }
     }
 

@@ -68,6 +68,7 @@ public static class Keyboard
     internal static void Reset()
     {
         Pending.Clear();
+        PressedThisFrame.Clear();
         _focus = null;
     }
 

@@ -15,6 +15,8 @@ public readonly record struct Touch(TouchPhase Phase, Vector2 Position, Vector2 
 /// <summary>The mouse as the first touch. The host feeds it; the game polls it, or takes its events through handlers.</summary>
 public static class Pointer
 {
+    private const float StandardDragThreshold = 8;
+
     private static readonly Queue<(Change Kind, Vector2 Value)> Pending = new();
     private static PointerRouter _router = new();
 
@@ -28,7 +30,7 @@ public static class Pointer
     }
 
     /// <summary>How far a press travels before it becomes a drag.</summary>
-    public static float DragThreshold { get; set; } = 8;
+    public static float DragThreshold { get; set; } = StandardDragThreshold;
 
     /// <summary>While false, handlers hear nothing. Polling still works.</summary>
     public static bool EventsEnabled { get; set; } = true;
@@ -64,7 +66,8 @@ public static class Pointer
     {
         Pending.Clear();
         _router = new PointerRouter();
-        (Position, IsDown, Touch, Wheel, EventsEnabled) = (-Vector2.One, false, null, default, true);
+        (Position, IsDown, Touch, Wheel, EventsEnabled, WheelWasHandled) = (-Vector2.One, false, null, default, true, false);
+        DragThreshold = StandardDragThreshold;
     }
 
     /// <summary>Takes in what the host reported, up to one press or release, so that pollers see every phase.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace com.kelvo.engine;
 
@@ -6,6 +7,7 @@ namespace com.kelvo.engine;
 public static class MainThread
 {
     private static FrameContext _context = new();
+    private static int _threadId;
 
     public static bool IsCurrent => SynchronizationContext.Current == _context;
 
@@ -13,7 +15,37 @@ public static class MainThread
     public static void Post(Action action) => _context.Queue.Enqueue(action);
 
     /// <summary>Takes over the calling thread. Work still aimed at an earlier stage is left behind with it.</summary>
-    internal static void Adopt() => SynchronizationContext.SetSynchronizationContext(_context = new FrameContext());
+    internal static void Adopt()
+    {
+        SynchronizationContext.SetSynchronizationContext(_context = new FrameContext());
+        _threadId = Environment.CurrentManagedThreadId;
+    }
+
+    /// <summary>
+    /// In a debug build, fails where a node on the stage is changed away from the main thread, which a frame may be reading. A
+    /// node that is not on the stage yet may be built anywhere. The thread that started the stage counts as the main thread also
+    /// outside the frame loop's context, as where a test takes its stage down. A release build drops the calls.
+    /// </summary>
+    [Conditional("DEBUG")]
+    internal static void AssertOwns(Node? node)
+    {
+        if (node is { IsOnStage: true } && !IsOwnThread)
+        {
+            throw new InvalidOperationException($"'{node.Path}' is on the stage, so only the main thread may change it.");
+        }
+    }
+
+    /// <summary>In a debug build, fails where a change to the whole stage is asked for away from the main thread.</summary>
+    [Conditional("DEBUG")]
+    internal static void AssertCurrent(string change)
+    {
+        if (!IsOwnThread)
+        {
+            throw new InvalidOperationException($"Only the main thread may {change}.");
+        }
+    }
+
+    private static bool IsOwnThread => IsCurrent || Environment.CurrentManagedThreadId == _threadId;
 
     internal static void RunPosted()
     {

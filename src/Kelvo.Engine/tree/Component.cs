@@ -38,12 +38,16 @@ public abstract partial class Component : IElement
     internal bool IsScheduled { get; set; }
 
     /// <summary>Removes the component, but not its node, at the end of this frame.</summary>
-    public void Remove() => Stage.AtFrameEnd(() =>
+    public void Remove()
     {
-        Finish();
-        _node?.ComponentList.Remove(this);
-        _node?.InvalidateLayout();
-    });
+        MainThread.AssertOwns(_node);
+        Stage.AtFrameEnd(() =>
+        {
+            Finish();
+            _node?.ComponentList.Remove(this);
+            _node?.InvalidateLayout();
+        });
+    }
 
     internal void AttachTo(Node node)
     {
@@ -52,6 +56,7 @@ public abstract partial class Component : IElement
             throw new InvalidOperationException($"{GetType().Name} is already on '{_node.Path}'.");
         }
 
+        MainThread.AssertOwns(node);
         _node = node;
         var content = Build();
         node.ComponentList.Add(this);

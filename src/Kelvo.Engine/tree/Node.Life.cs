@@ -16,6 +16,7 @@ public sealed partial class Node
                 return;
             }
 
+            MainThread.AssertOwns(this);
             field = value;
             InvalidateLayout();
             RefreshActivity();
@@ -33,6 +34,7 @@ public sealed partial class Node
     {
         if (!_destroyRequested)
         {
+            MainThread.AssertOwns(this);
             _destroyRequested = true;
             Stage.AtFrameEnd(DestroyNow);
         }
@@ -53,6 +55,7 @@ public sealed partial class Node
             return;
         }
 
+        MainThread.AssertOwns(this);
         Active = false;
         Node[] doomed = [this, .. Descendants()];
         foreach (var node in doomed)

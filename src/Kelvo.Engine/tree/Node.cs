@@ -45,6 +45,7 @@ public sealed partial class Node : IElement
                 return;
             }
 
+            MainThread.AssertOwns(this);
             _parent._children.Remove(this);
             _parent._children.Insert(Math.Clamp(value, 0, _parent._children.Count), this);
             InvalidateLayout();
@@ -56,6 +57,9 @@ public sealed partial class Node : IElement
     internal bool IsStageRoot { get; private init; }
     public bool SurvivesSceneLoads { get; private set; }
     internal List<Node> ChildList => _children;
+
+    /// <summary>Whether it hangs under the stage that runs now, active or not.</summary>
+    internal bool IsOnStage => _parent is { } parent ? parent.IsOnStage : this == Stage.Root;
 
     /// <summary>Appends a child, which keeps its anchors and offsets, and returns it.</summary>
     public T AddChild<T>(T child) where T : IElement
@@ -119,6 +123,8 @@ public sealed partial class Node : IElement
             throw new InvalidOperationException($"'{Path}' cannot be placed inside itself.");
         }
 
+        MainThread.AssertOwns(this);
+        MainThread.AssertOwns(parent);
         Detach();
         _parent = parent;
         parent._children.Add(this);

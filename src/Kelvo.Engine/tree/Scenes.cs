@@ -54,11 +54,10 @@ public static class Scenes
     public static void Register(string name, Func<Node> build) => All.Add(new Scene(name, build));
 
     /// <summary>Replaces the current scene at the start of the next frame. A later load supersedes one that still waits.</summary>
-    public static SceneLoad Load(int index) => _pending = new SceneLoad(All[index]);
+    public static SceneLoad Load(int index) => Replace(All[index]);
 
     public static SceneLoad Load(string name) =>
-        _pending = new SceneLoad(
-            All.Find(scene => scene.Name == name) ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(name)));
+        Replace(All.Find(scene => scene.Name == name) ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(name)));
 
     internal static void Reset()
     {
@@ -87,6 +86,12 @@ public static class Scenes
             Log.Unhandled(exception);
             load.Fail(exception);
         }
+    }
+
+    private static SceneLoad Replace(Scene scene)
+    {
+        MainThread.AssertCurrent("load a scene");
+        return _pending = new SceneLoad(scene);
     }
 
     private static void Activate(SceneLoad load, Node root)

@@ -40,7 +40,8 @@ internal sealed class Hitches
             || hitch is { Fails: false, DelaySeconds: 0 })
         {
             throw Refusal.BadRequest(
-                $"A hitch needs a path that starts with \"/\", times from 1, and a delay up to {LongestDelaySeconds} s, a failure or both.");
+                "A hitch needs a path that starts with \"/\", times from 1, "
+                + $"and a delay up to {LongestDelaySeconds} s, a failure or both.");
         }
 
         var laid = hitch with { Path = hitch.Path.TrimEnd('/') };

@@ -102,7 +102,8 @@ internal static class Leaderboard
             return standing;
         }
 
-        turn.Push(standing.PlayerId, "Leaderboard:PlayerPositionUpdated", new { standing.PlayerId, newPosition = position, reachedAt = turn.Now });
+        var update = new { standing.PlayerId, newPosition = position, reachedAt = turn.Now };
+        turn.Push(standing.PlayerId, "Leaderboard:PlayerPositionUpdated", update);
         return turn.Db.Save(standing with { Position = position });
     }
 

@@ -50,8 +50,10 @@ internal static class Entries
         var playerId = call.Raise(new PlayerViewed(Players.Named(call))).PlayerId;
         var page = Page.Of(call, DefaultPageSize);
         var total = call.Db.Find<int>($"SELECT COUNT(*) FROM entries WHERE playerId = {playerId}");
-        var entries = call.Db.Query<Entry>(
-            $"SELECT * FROM entries WHERE playerId = {playerId} ORDER BY createdAt DESC, rowid DESC LIMIT {page.Size} OFFSET {page.Offset}");
+        var entries = call.Db.Query<Entry>($"""
+            SELECT * FROM entries WHERE playerId = {playerId}
+            ORDER BY createdAt DESC, rowid DESC LIMIT {page.Size} OFFSET {page.Offset}
+            """);
         return new
         {
             id = playerId,

@@ -64,8 +64,10 @@ internal static class LookRater
     private static IEnumerable<ScheduledChallenge> LeastRatedFirst(Call call) =>
         call.Calendar.Through(call.Now)
             .Where(run => run.IsRateableAt(call.Now.AddHours(1)) && run.Id >= Programme.FirstScheduledId)
-            .OrderBy(run => call.Db.Find<int>(
-                $"SELECT COUNT(*) FROM ratings JOIN entries ON entries.id = entryId WHERE ratings.playerId = {call.PlayerId} AND challengeId = {run.Id}"))
+            .OrderBy(run => call.Db.Find<int>($"""
+                SELECT COUNT(*) FROM ratings JOIN entries ON entries.id = entryId
+                WHERE ratings.playerId = {call.PlayerId} AND challengeId = {run.Id}
+                """))
             .ThenBy(run => run.Challenge.Type != ChallengeType.Photoshoot)
             .ThenByDescending(run => run.Id);
 

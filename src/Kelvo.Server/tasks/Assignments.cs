@@ -80,8 +80,10 @@ internal static class Assignments
 
     private static void Count(Turn turn, string playerId, Func<TaskDefinition, int> worth)
     {
-        var open = turn.Db.Query<Assignment>(
-            $"SELECT * FROM assignments WHERE playerId = {playerId} AND completedAt IS NULL AND (dueAt IS NULL OR dueAt > {turn.Now}) ORDER BY rowid");
+        var open = turn.Db.Query<Assignment>($"""
+            SELECT * FROM assignments WHERE playerId = {playerId} AND completedAt IS NULL AND (dueAt IS NULL OR dueAt > {turn.Now})
+            ORDER BY rowid
+            """);
         foreach (var assignment in open)
         {
             if (turn.World.Tasks.GetValueOrDefault(assignment.TaskId) is not { } task || worth(task) is not (> 0 and var gained))

@@ -1,8 +1,8 @@
-using Newtonsoft.Json;
 using com.kelvo.analytics;
 using com.kelvo.races;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;
+using Newtonsoft.Json;
 using static com.kelvo.analytics.AnalyticsSignals;
 
 namespace com.kelvo.tests.analytics;

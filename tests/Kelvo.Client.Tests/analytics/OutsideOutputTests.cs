@@ -73,12 +73,17 @@ public sealed class OutsideOutputTests : AnalyticsTest
     public void AFundIsFiledUnderTheSectionThatSellsItNotUnderTheProductThatSharesItsId()
     {
         var tables = new GameData().jsonData;
-        tables.productData.products.AddRange([new() { Id = 1, StoreProductId = "gems.small" }, new() { Id = 9, StoreProductId = "fund.1" }]);
-        tables.storeSectionList.storeSections.AddRange([new() { Name = "Gems", ProductIDs = [1] }, new() { Name = "Funds", ProductIDs = [9] }]);
+        tables.productData.products.AddRange(
+            [new() { Id = 1, StoreProductId = "gems.small" }, new() { Id = 9, StoreProductId = "fund.1" }]);
+        tables.storeSectionList.storeSections.AddRange(
+            [new() { Name = "Gems", ProductIDs = [1] }, new() { Name = "Funds", ProductIDs = [9] }]);
 
-        Game.StoreTransactionPurchased(new() { type = "FashionFund", productId = 1, storeProductId = "fund.1" }, RemoteAnalyticsCartType.Store);
-        Game.StoreTransactionPurchased(new() { type = "Store", productId = 1, storeProductId = "gems.small" }, RemoteAnalyticsCartType.Store);
-        Game.StoreTransactionPurchased(new() { type = "FashionFund", productId = 2, storeProductId = "fund.2" }, RemoteAnalyticsCartType.Store);
+        Game.StoreTransactionPurchased(
+            new() { type = "FashionFund", productId = 1, storeProductId = "fund.1" }, RemoteAnalyticsCartType.Store);
+        Game.StoreTransactionPurchased(
+            new() { type = "Store", productId = 1, storeProductId = "gems.small" }, RemoteAnalyticsCartType.Store);
+        Game.StoreTransactionPurchased(
+            new() { type = "FashionFund", productId = 2, storeProductId = "fund.2" }, RemoteAnalyticsCartType.Store);
 
         Assert.Equal(["Funds", "Gems", ""], Journal.Read("game-analytics", "business", "itemType"));
     }

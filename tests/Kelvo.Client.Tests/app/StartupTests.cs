@@ -30,7 +30,8 @@ public sealed class StartupTests : AppTest
     }
 
     [Theory]
-    [InlineData("""{"key":"maintenanceMode","value":true},{"key":"maintenanceModeText","value":"Back at noon"}""", "Back at noon", "Code : 1")]
+    [InlineData(
+        """{"key":"maintenanceMode","value":true},{"key":"maintenanceModeText","value":"Back at noon"}""", "Back at noon", "Code : 1")]
     [InlineData("""{"key":"maintenanceMode","value":" TRUE "}""", "alterations", "Code : 1")]
     [InlineData("""{"key":"maintenanceMode","value":1},{"key":"maintenanceMode","value":0}""", "alterations", "Code : 1")]
     [InlineData("""{"key":"maintenanceMode","value":"yes"}""", "alterations", "Code : 2")]

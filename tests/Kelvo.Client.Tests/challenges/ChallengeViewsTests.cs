@@ -20,7 +20,8 @@ public sealed class ChallengeViewsTests : BackendTest
     public void TheOlderOfferNamesThePiecesAndPricesThemInTheFirstOnesCurrency(
         bool firstTime, string header, string message, string button)
     {
-        var popup = ShowOffer(firstTime, Dress(102, "Emerald Slip Dress", dollars: 320), Dress(105, "Peony Wrap Dress", dollars: 260, gems: 5));
+        var popup = ShowOffer(
+            firstTime, Dress(102, "Emerald Slip Dress", dollars: 320), Dress(105, "Peony Wrap Dress", dollars: 260, gems: 5));
 
         Assert.Equal((header, message), (Text("Title"), Text("Message")));
         Assert.Equal(button, Live("Confirm")!.Get<PillButton>()!.Text);
@@ -109,7 +110,9 @@ public sealed class ChallengeViewsTests : BackendTest
     [Theory]
     [InlineData(4f, 0, new short[] { 250 }, "4", "<size=14><sprite=0></size> 250")]
     [InlineData(4.000005f, 0, new short[] { 250 }, "4.0", "<size=14><sprite=0></size> 250")]
-    [InlineData(4.5f, 3, new short[] { 100, 5 }, "4.5", "<sprite=\"GameIcons\" name=\"Gift\" color=#000000> 1   <size=14><sprite=1></size> 5   <size=14><sprite=0></size> 100")]
+    [InlineData(
+        4.5f, 3, new short[] { 100, 5 }, "4.5",
+        "<sprite=\"GameIcons\" name=\"Gift\" color=#000000> 1   <size=14><sprite=1></size> 5   <size=14><sprite=0></size> 100")]
     public void ATierLineShowsItsScoreAndPaysTheGiftFirstThenTheDearerCurrencies(
         float minScore, short giftBox, short[] reward, string stars, string rewards)
     {

@@ -101,7 +101,8 @@ public sealed class FileManagerTests : FileTest
         Step();
         Publish(Thumbnail, Png());
         Ask("next");
-        RunUntil(() => _calls.Contains("next completed") && _calls.Count(call => call.EndsWith("failed")) == DownloadManager.maxActiveTasks);
+        RunUntil(() =>
+            _calls.Contains("next completed") && _calls.Count(call => call.EndsWith("failed")) == DownloadManager.maxActiveTasks);
 
         Assert.All(Enumerable.Range(1, DownloadManager.maxActiveTasks), i => Assert.False(Files.IsLocalFileExist($"/thumbnails/{i}.png")));
     }

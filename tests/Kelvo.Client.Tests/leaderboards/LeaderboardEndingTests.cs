@@ -83,7 +83,8 @@ public sealed class LeaderboardEndingTests : GameSceneTest
     private static string Group(string id, float ownScore) => $$$"""
         {"id":"{{{id}}}","rewardTierGroupId":1,"startsAt":"{{{Clock.UtcNow.AddDays(-1):O}}}","endsAt":"{{{Clock.UtcNow.AddDays(6):O}}}",
          "listings":[{"pos":1,"relativePos":0,"playerId":"rival","displayName":"Rival","score":20},
-                     {"pos":2,"relativePos":0.5,"playerId":"me","displayName":"Me","score":{{{ownScore.ToString(CultureInfo.InvariantCulture)}}} }]}
+                     {"pos":2,"relativePos":0.5,"playerId":"me","displayName":"Me",
+                      "score":{{{ownScore.ToString(CultureInfo.InvariantCulture)}}} }]}
         """;
 
     private List<string> OwnScores() =>

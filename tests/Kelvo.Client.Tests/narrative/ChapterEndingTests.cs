@@ -1,6 +1,6 @@
+using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.popups;
-using com.kelvo.gamedata;
 using com.kelvo.rewards;
 using com.kelvo.ui.components;
 

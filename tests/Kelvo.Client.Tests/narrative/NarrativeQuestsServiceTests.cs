@@ -11,7 +11,8 @@ public sealed class NarrativeQuestsServiceTests : GameSceneTest
 {
     private const string Table = """
         {"narrativeQuests":[
-          {"id":1,"stages":[{"id":1,"stageType":"dialog","layoutType":"FULLSCREEN","lines":[{"text":"One"}]},{"id":2,"stageType":"reward"}]},
+          {"id":1,"stages":[{"id":1,"stageType":"dialog","layoutType":"FULLSCREEN","lines":[{"text":"One"}]},
+                            {"id":2,"stageType":"reward"}]},
           {"id":2,"stages":[{"id":1,"stageType":"dialog","layoutType":"FULLSCREEN","lines":[{"text":"Two"}]}]},
           {"id":3,"stages":[{"id":1,"stageType":"dialog","layoutType":"QUEST_START","lines":[{"text":"No picture"}]}]}]}
         """;
@@ -80,7 +81,8 @@ public sealed class NarrativeQuestsServiceTests : GameSceneTest
     {
         Start(3);
         Assert.Empty(_shown);
-        Assert.Contains(Breadcrumbs, crumb => crumb.Contains("Failed to start dialogue stage, questId: 3, stageId: 1, error: ", StringComparison.Ordinal));
+        const string Failure = "Failed to start dialogue stage, questId: 3, stageId: 1, error: ";
+        Assert.Contains(Breadcrumbs, crumb => crumb.Contains(Failure, StringComparison.Ordinal));
 
         Start(2);
         Assert.Equal(["Two"], _shown);

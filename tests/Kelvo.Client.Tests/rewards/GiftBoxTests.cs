@@ -70,7 +70,8 @@ public sealed class GiftBoxTests : RewardsTest
     public void WhileTheTutorialRunsEveryBoxTellsThoseWhoWaitForItThatItWasHandedOut(string claim, bool hasLandingPage, bool hasCard)
     {
         TutorialManager.SetTutorialJson("""
-            {"checkPointNodes": [0], "nodesContainer": [{"node": {"$type": "GiftNode, Kelvo", "listentoGameEvents": true, "listenToEvent": "Gift/Later"}}]}
+            {"checkPointNodes": [0],
+             "nodesContainer": [{"node": {"$type": "GiftNode, Kelvo", "listentoGameEvents": true, "listenToEvent": "Gift/Later"}}]}
             """);
         Stage.Add(new TutorialManager().Node);
         Step(3);

@@ -34,7 +34,8 @@ public sealed class SectionWidgetTests : ClientTest
         this.Tap(RewardsShown(reached).Last());
         Assert.Equal([(200, false), (200, true)], taps);
 
-        static Rgba Mark(RewardTrackSectionWidget section) => section.Node.Descendants().First(node => node.Name == "Pip").Get<Shape>()!.Color;
+        static Rgba Mark(RewardTrackSectionWidget section) =>
+            section.Node.Descendants().First(node => node.Name == "Pip").Get<Shape>()!.Color;
 
         static IEnumerable<Node> RewardsShown(RewardTrackSectionWidget section) =>
             section.Node.Descendants(includeInactive: false).Where(node => node.Name == "RewardWidget");

@@ -138,7 +138,8 @@ public sealed class GlobalPlayerTests : BackendTest
 
         Player.SetCustomUserID();
         Assert.Empty(Journal.Read("attribution", "user", "userId"));
-        Assert.Contains(Breadcrumbs, line => line.StartsWith("[Common] Cannot set the attribution custom user id", StringComparison.Ordinal));
+        Assert.Contains(
+            Breadcrumbs, line => line.StartsWith("[Common] Cannot set the attribution custom user id", StringComparison.Ordinal));
 
         Player.SetPlayerProfile(new PlayerProfile { id = "me" }, downloadProfileImage: false);
         Player.SetCustomUserID();

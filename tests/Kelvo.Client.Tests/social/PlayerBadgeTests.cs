@@ -17,7 +17,7 @@ public sealed class PlayerBadgeTests : BackendTest
     [InlineData(""" "topRatedLookMilestone": {}, """, false)]
     [InlineData(""" "topRatedLookMilestone": {}, "dailyStarsTarget": {"Progress": 5, "Target": 5, "Reward": {"id": "r"}}, """, true)]
     [InlineData(
-        """ "topRatedLookMilestone": {}, "dailyStarsTarget": {"Progress": 5, "Target": 5, "Reward": {"claimedAt": "2020-01-01T00:00:00Z"}}, """,
+        """ "topRatedLookMilestone": {}, "dailyStarsTarget": {"Progress":5, "Target":5, "Reward": {"claimedAt": "2020-01-01T00:00Z"}}, """,
         false)]
     [InlineData(""" "topRatedLookMilestone": {"accumulatedRewards": [{"id": "r", "experience": 5}]}, """, true)]
     public void OnlyAReachedAndUnclaimedGoalIsARewardToClaim(string members, bool expected)

@@ -126,7 +126,8 @@ public sealed class TutorialRunTests : BackendTest
 
     private static string Tooltip(string gameEvent, string target, params string[] messages) => $$"""
         {"node": {"$type": "DialogueNode, Kelvo", "listentoGameEvents": true, "listenToEvent": "{{gameEvent}}", "dialogueDetail":
-          {"popupPositionTarget": "{{target}}", "dialogues": [{{string.Join(",", messages.Select(text => $"{{\"message\": \"{text}\"}}"))}}]} } }
+          {"popupPositionTarget": "{{target}}",
+           "dialogues": [{{string.Join(",", messages.Select(text => $"{{\"message\": \"{text}\"}}"))}}]} } }
         """;
 
     private void Raise(string gameEvent, bool canSkip = false)
@@ -139,7 +140,8 @@ public sealed class TutorialRunTests : BackendTest
     {
         _ = UtilityManager.instance;
         Player.SetPlayerProfile(new PlayerProfile { id = "me" });
-        TutorialManager.SetTutorialJson($$"""{ {{more}} "messageTypingDelayedFrames": 0, "checkPointNodes": [9], "nodesContainer": [{{nodes}}]}""");
+        TutorialManager.SetTutorialJson(
+            $$"""{ {{more}} "messageTypingDelayedFrames": 0, "checkPointNodes": [9], "nodesContainer": [{{nodes}}]}""");
         TutorialSceneReferenceHolder.Instance.homeRect = Stage.Add(_home).Node;
         Stage.Add(new TutorialManager().Node);
         Step(3);

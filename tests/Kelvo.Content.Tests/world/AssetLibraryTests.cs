@@ -61,7 +61,8 @@ public sealed class AssetLibraryTests
     [Fact]
     public void EachShadeOfAHairStyleHasAThumbnailOfItsOwn() =>
         Assert.NotEqual(
-            Assets.Find("/thumbnails/401/1/tn_401_v1_x48_c1.png")!.Render(), Assets.Find("/thumbnails/401/1/tn_401_v1_x48_c5.png")!.Render());
+            Assets.Find("/thumbnails/401/1/tn_401_v1_x48_c1.png")!.Render(),
+            Assets.Find("/thumbnails/401/1/tn_401_v1_x48_c5.png")!.Render());
 
     [Fact]
     public void EveryRunOfABriefSharesOneCover()

@@ -39,7 +39,8 @@ public sealed class CalendarTests
         var future = standing.First(challenge => challenge.OpensAfter > TimeSpan.Zero);
         var past = standing.First(challenge => challenge.OpensAfter < TimeSpan.Zero);
         bool IsOpen(Challenge challenge, TimeSpan after) =>
-            _calendar.OpenAt(Created + after).Any(run => run.Challenge == challenge) && _calendar.Find(challenge.Id)!.IsRateableAt(Created + after);
+            _calendar.OpenAt(Created + after).Any(run => run.Challenge == challenge)
+            && _calendar.Find(challenge.Id)!.IsRateableAt(Created + after);
 
         Assert.Equal(
             [(false, false, false), (false, true, false), (false, false, false)],

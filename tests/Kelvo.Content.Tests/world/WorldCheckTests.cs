@@ -26,7 +26,8 @@ public sealed class WorldCheckTests : IDisposable
     [InlineData("cuts.json", "\"z\": 2000", "\"z\": 2001", "z: 2001 belongs to the model")]
     [InlineData("levels.json", "\"giftBox\": 6", "\"giftBox\": 66", "levels.json: level 5: giftBox: there is no \"66\"")]
     [InlineData(Programme.RotationFile, "[\"bags/basket\"]", "[\"shoes/pumps\"]", "Market Morning: requirements: no look")]
-    [InlineData(Programme.RotationFile, "\"coverSeed\": 4,", "\"coverSeed\": 4, \"opensAfter\": \"1.00:00:00\",", "Market Morning: opensAfter")]
+    [InlineData(
+        Programme.RotationFile, "\"coverSeed\": 4,", "\"coverSeed\": 4, \"opensAfter\": \"1.00:00:00\",", "Market Morning: opensAfter")]
     [InlineData("tables/narrativeQuests.json", "\"experience\": 5", "\"experience\": 0", "Under the Door, stage 8: stageType: lacks")]
     [InlineData("tables/narrativeQuests.json", "[250, 0, 0]", "[250]", "Under the Door, stage 7: stageType: lacks")]
     public void AMistakeIsReportedWithItsFileAndField(string file, string right, string wrong, string report)

@@ -1,6 +1,5 @@
 namespace com.kelvo.tests;
 
-[Collection(nameof(Installation))]
 public sealed class DamagedFileTests
 {
     private const string Database = "server/kelvo.db";

@@ -1,7 +1,6 @@
 namespace com.kelvo.tests;
 
 /// <summary>The game killed while a new player starts, and with it the server that runs inside it.</summary>
-[Collection(nameof(Installation))]
 public sealed class KilledGameTests
 {
     private const string FinishTutorial = "request POST /debug/v1/players/me/finish-tutorial";

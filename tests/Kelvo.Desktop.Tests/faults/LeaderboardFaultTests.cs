@@ -1,7 +1,6 @@
 namespace com.kelvo.tests;
 
 /// <summary>The weekly leaderboard against a backend that cannot give it for a while.</summary>
-[Collection(nameof(Installation))]
 public sealed class LeaderboardFaultTests
 {
     [Fact]
@@ -24,7 +23,8 @@ public sealed class LeaderboardFaultTests
 
         backend.FaultFor = _ => Fault.None;
         var table = await game.Play(
-            "tap @RetryLeaderboard", "wait \"How it works\"", "tap @GotIt", "wait-gone @GotIt", "wait @StickyBottom", "advance 1s", "shot leaderboard/retried.png", "tree");
+            "tap @RetryLeaderboard", "wait \"How it works\"", "tap @GotIt", "wait-gone @GotIt", "wait @StickyBottom", "advance 1s",
+            "shot leaderboard/retried.png", "tree");
 
         Assert.DoesNotContain("@RetryLeaderboard", table);
         await game.Quit();

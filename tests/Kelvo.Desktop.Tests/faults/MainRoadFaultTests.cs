@@ -4,7 +4,6 @@ using static com.kelvo.tests.PatientPlayer;
 namespace com.kelvo.tests;
 
 /// <summary>The main road, played against a backend that fails or with a game that is killed.</summary>
-[Collection(nameof(Installation))]
 public sealed class MainRoadFaultTests
 {
     private const int LookCost = 220;

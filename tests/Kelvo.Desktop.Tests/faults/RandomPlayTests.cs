@@ -7,7 +7,6 @@ namespace com.kelvo.tests;
 /// Random taps and drags, each run from its own way into a part of the game. None may raise an exception, and together they open
 /// every page that a player can open.
 /// </summary>
-[Collection(nameof(Installation))]
 public sealed partial class RandomPlayTests(ITestOutputHelper output)
 {
     private const int Gestures = 2000;

@@ -3,7 +3,6 @@ using System.Collections.Concurrent;
 namespace com.kelvo.tests;
 
 /// <summary>Start-up against a backend that cannot give what the game can start without.</summary>
-[Collection(nameof(Installation))]
 public sealed class StartupFaultTests
 {
     [Fact]

@@ -1,7 +1,6 @@
 namespace com.kelvo.tests;
 
 /// <summary>The store when the server cannot say what the player may buy, or offers nothing.</summary>
-[Collection(nameof(Installation))]
 public sealed class StoreFaultTests
 {
     private const string History = "GET /api/v1/store/purchases/me";

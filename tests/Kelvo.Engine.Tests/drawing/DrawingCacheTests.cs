@@ -16,13 +16,15 @@ public sealed class DrawingCacheTests : TestStage
 
     private readonly Shape _card = new() { Color = Rgba.White, Radius = 14, Shadow = new Shadow(Rgba.Black.WithAlpha(0.4f), 10, 4) };
     private readonly Picture _cover = new() { Radius = 10, Fit = PictureFit.Cover, Focus = new Vector2(0.3f, 0.6f) };
-    private readonly Shape _pill = new() { Radius = 18, Gradient = Gradient.Across(new Rgba(0.9f, 0.3f, 0.5f), new Rgba(0.3f, 0.2f, 0.9f)) };
+    private readonly Shape _pill =
+        new() { Radius = 18, Gradient = Gradient.Across(new Rgba(0.9f, 0.3f, 0.5f), new Rgba(0.3f, 0.2f, 0.9f)) };
     private readonly Shape _half = new() { Gradient = Gradient.Down(Rgba.White, new Rgba(0.1f, 0.6f, 0.3f)), Fill = 0.5f };
     private readonly Picture _inWorld = new();
     private readonly Label _caption = new("Kept words", TextStyle.Default);
     private readonly Picture _icon = new()
     {
-        Sprite = Sprite.FromSvg("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 24 24'><circle cx='12' cy='12' r='9' fill='#fff'/></svg>"),
+        Sprite = Sprite.FromSvg(
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 24 24'><circle cx='12' cy='12' r='9' fill='#fff'/></svg>"),
         Color = new Rgba(0.8f, 0.2f, 0.4f),
     };
     private readonly Node _content;
@@ -122,7 +124,8 @@ public sealed class DrawingCacheTests : TestStage
     [Fact]
     public void PastTheBudgetTheLeastRecentlyDrawnAreLetGo()
     {
-        var sheets = Enumerable.Range(0, 60).Select(i => new Shape { Gradient = Gradient.Down(Rgba.White, new Rgba(i / 60f, 0, 0)) }).ToList();
+        var sheets = Enumerable.Range(0, 60)
+            .Select(i => new Shape { Gradient = Gradient.Down(Rgba.White, new Rgba(i / 60f, 0, 0)) }).ToList();
         Stage.Add(new Node("Sheets", [.. sheets]));
         Step();
         Paint().Dispose();
@@ -213,7 +216,8 @@ public sealed class DrawingCacheTests : TestStage
     public void SharedPixelsLetGoPastTheBudgetOrOnAResetAreKeptAgainForAll()
     {
         var (first, second) = (Twin(), Twin());
-        var sheets = Enumerable.Range(0, 60).Select(i => new Shape { Gradient = Gradient.Down(Rgba.White, new Rgba(i / 60f, 0, 0)) }).ToList();
+        var sheets = Enumerable.Range(0, 60)
+            .Select(i => new Shape { Gradient = Gradient.Down(Rgba.White, new Rgba(i / 60f, 0, 0)) }).ToList();
         var cover = new Node("Sheets", [.. sheets]);
         Stage.Add(new Node("Twins", first.Pin(Anchor.Top, -90, 30).Sized(150, 90), second.Pin(Anchor.Top, 90, 30).Sized(150, 90)));
         Stage.Add(cover);
@@ -310,7 +314,8 @@ public sealed class DrawingCacheTests : TestStage
             for (var x = 0; x < afresh.Width; x++)
             {
                 var (a, b) = (afresh.GetPixel(x, y), kept.GetPixel(x, y));
-                worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+                var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                worst = Math.Max(worst, difference);
             }
         }
 

@@ -97,7 +97,8 @@ public sealed partial class QualityManager
         return _persistentQuality.highestTestedAvatarBakeResolution < candidate
             ? Modify(+1)
             : Unchanged(
-                $"Won't try and increase the baking resolution to {candidate} because it was already attempted and resulted in bad timings.");
+                $"Won't try and increase the baking resolution to {candidate} "
+                + "because it was already attempted and resulted in bad timings.");
     }
 
     private AvatarBakeResult Modify(int steps)

@@ -26,7 +26,9 @@ public sealed class ChallengeViewTierRewardsTierLine : Component
         _rewardsLabel.Text = string.Join("   ", tier.GiftBoxId == 0 ? prizes : prizes.Prepend(GiftBoxMark));
     }
 
-    /// <summary>Equal but for the rounding of a float: within a millionth of the larger, or a few of the smallest steps near zero.</summary>
+    /// <summary>
+    /// Equal but for the rounding of a float: within a millionth of the larger, or a few of the smallest steps near zero.
+    /// </summary>
     private static bool IsNearly(float a, float b) =>
         MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 

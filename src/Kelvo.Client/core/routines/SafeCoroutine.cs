@@ -5,6 +5,8 @@ public static class SafeCoroutine
 {
     private static readonly List<CoroutineData> ActiveCoroutines = [];
 
+    internal static void ResetStatics() => ActiveCoroutines.Clear();
+
     /// <summary>Starts a guarded routine; null when the component is not active and enabled.</summary>
     public static Routine? StartSafeCoroutine(
         this Component component, IEnumerable<Wait> routine, Action? onSuccess = null, Action? onError = null) =>

@@ -1,10 +1,10 @@
 using System.Runtime.CompilerServices;
-using Newtonsoft.Json;
 using com.kelvo.network;
 using com.kelvo.rewards;
 using com.kelvo.rewardtrack;
 using com.kelvo.social;
 using com.kelvo.ui.navigation;
+using Newtonsoft.Json;
 
 namespace com.kelvo.debug;
 

@@ -5,6 +5,8 @@ public static class KelvoGraphicRegistry
 {
     private static readonly Dictionary<Node, IndexedSet<Visual>> Graphics = [];
 
+    internal static void ResetStatics() => Graphics.Clear();
+
     public static void RegisterGraphicForCanvas(Node? canvas, Visual? graphic)
     {
         if (canvas is not null && graphic is not null)

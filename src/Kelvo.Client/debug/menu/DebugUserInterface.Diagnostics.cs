@@ -1,10 +1,10 @@
 using com.kelvo.analytics;
+using com.kelvo.avatar;
 using com.kelvo.files;
 using com.kelvo.gamedata;
-using com.kelvo.popups;
-using com.kelvo.avatar;
 using com.kelvo.network;
 using com.kelvo.platform;
+using com.kelvo.popups;
 using com.kelvo.rewards;
 using com.kelvo.social;
 

@@ -25,6 +25,8 @@ public sealed partial class DebugUserInterface
 
     public static bool isDraftChallengesAllowed { get; private set; }
 
+    internal static void ResetStatics() => (isDraftItemsAllowed, isDraftChallengesAllowed) = (false, false);
+
     private static T After<T>(T value) where T : struct, Enum
     {
         var values = Enum.GetValues<T>();

@@ -11,6 +11,8 @@ public static class MemoryPressure
 
     private static readonly List<object> Hoard = [];
 
+    internal static void ResetStatics() => Hoard.Clear();
+
     public static float GetCurrentMemory() => (float)Environment.WorkingSet / Megabyte;
 
     public static void FillMemory(int megabytes) => Take($"Allocating {megabytes}MB", () =>

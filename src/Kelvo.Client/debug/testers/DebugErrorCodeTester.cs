@@ -22,4 +22,6 @@ public static class DebugErrorCodeTester
     public static bool CheckCloudErrorTest() => IsSimulatingError(GameErrorCodes.CLOUD_AUTH_FAULTED);
 
     public static bool IsSimulatingError(GameErrorCodes errorToCheck) => false;
+
+    internal static void ResetStatics() => (gameErrorCode, useOldPopup) = (Enum.GetValues<GameErrorCodes>()[0], false);
 }

@@ -21,7 +21,11 @@ public static class DialogueTester
             HideAndDestroyAfterFinish = true,
             sentences =
             [
-                new() { text = "This is the plain dialogue box. It types each line, one letter at a time.", character = Speaker(Characters.ORSA) },
+                new()
+                {
+                    text = "This is the plain dialogue box. It types each line, one letter at a time.",
+                    character = Speaker(Characters.ORSA),
+                },
                 new() { text = "A tap shows the whole line at once; the next tap moves on.", character = Speaker(Characters.ZOV) },
             ],
         });

@@ -1,6 +1,6 @@
-using static com.kelvo.rewards.ClaimRewardTypes;
 using com.kelvo.rewards;
 using com.kelvo.rewardtrack;
+using static com.kelvo.rewards.ClaimRewardTypes;
 
 namespace com.kelvo.debug;
 

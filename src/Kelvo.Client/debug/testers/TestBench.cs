@@ -1,5 +1,5 @@
-using static com.kelvo.debug.DeveloperUi;
 using com.kelvo.rewardtrack;
+using static com.kelvo.debug.DeveloperUi;
 
 namespace com.kelvo.debug;
 

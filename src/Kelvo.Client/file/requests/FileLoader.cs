@@ -38,7 +38,8 @@ public static class FileLoader
     /// <summary>Decodes a local file off the main thread into a texture that the caller owns; a broken one is deleted.</summary>
     public static Task<Texture?> DecodeInBackground(string localFile) => Background.Run(() => TextureUtils.GetTextureFromPath(localFile));
 
-    private static Texture? Checked(Texture? texture, FileTask fileTask) => Checked(texture, fileTask.requestSavePath, fileTask.bLRUTracking);
+    private static Texture? Checked(Texture? texture, FileTask fileTask) =>
+        Checked(texture, fileTask.requestSavePath, fileTask.bLRUTracking);
 
     private static Texture? Checked(Texture? texture, string savePath, bool isTracked)
     {

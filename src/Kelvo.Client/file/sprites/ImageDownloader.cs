@@ -16,7 +16,8 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
     internal static ImageDownloader? Existing => Stored;
 
     public static string GetItemThumbnailURL(int id, int thumbnailVersion, int res, int hairColorId = 0) =>
-        EnvironmentSelector.AssetsURL + FilenameHelper.GetItemThumbnailPath(id, thumbnailVersion == 0 ? 1 : thumbnailVersion, res, hairColorId);
+        EnvironmentSelector.AssetsURL
+        + FilenameHelper.GetItemThumbnailPath(id, thumbnailVersion == 0 ? 1 : thumbnailVersion, res, hairColorId);
 
     /// <summary>
     /// Calls back once with the sprite, or with null on failure; at once when the address is known already. A caller that keeps

@@ -7,6 +7,8 @@ public static class BinaryDataManager
 {
     public static Action? OnInitialize { get; set; }
 
+    internal static void ResetStatics() => OnInitialize = null;
+
     public static async Task<GameErrorCodes> loadLatestBinary(ManifestData manifestData)
     {
         // Despite the name the bytes are plain: any compression is the transport's.

@@ -26,6 +26,8 @@ public sealed partial class CategoriesRepository(BinaryData binaryContainer)
     /// <summary>A switch of the debug menu.</summary>
     public static bool bUseClientConfllictGrid { get; set; }
 
+    internal static void ResetStatics() => bUseClientConfllictGrid = false;
+
     public IReadOnlyList<int> ModelCategories => _modelCategoryIds;
     public IReadOnlyList<int> HairCategories => _hairCategoryIds;
     public IReadOnlyList<int> MakeupCategories => _makeupCategoryIds;

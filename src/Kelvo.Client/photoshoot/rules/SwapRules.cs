@@ -63,7 +63,9 @@ public sealed class SwapRules(PhotoshootStateController stateController, Action<
 
     private static CategoryType TypeOf(int[] entry) => GameData.instance.binaryData.GetCategoryType(entry[0]);
 
-    /// <summary>Asks about the background, the hair, the make-up and the garments, in this order, so that mistakes are reported alike.</summary>
+    /// <summary>
+    /// Asks about the background, the hair, the make-up and the garments, in this order, so that mistakes are reported alike.
+    /// </summary>
     private CatalogItemViewModel? FindWornHair(int[] rule)
     {
         var look = stateController.GetState();

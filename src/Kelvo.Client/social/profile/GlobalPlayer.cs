@@ -85,7 +85,8 @@ public sealed partial class GlobalPlayer : Component
         else if (profile.profileChallengeEntry?.id is { } entryId && entryId == playerProfile.profileChallengeEntry?.id)
         {
             // The same picture stays on show while it is fetched again, and after that fetch fails.
-            (profile.playerProfileSprite, profile.playerProfileTex2D) = (playerProfile.playerProfileSprite, playerProfile.playerProfileTex2D);
+            (profile.playerProfileSprite, profile.playerProfileTex2D) =
+                (playerProfile.playerProfileSprite, playerProfile.playerProfileTex2D);
         }
 
         profile.PreviousExperienceInLevel = playerProfile.experienceInLevel;

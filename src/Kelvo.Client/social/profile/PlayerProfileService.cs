@@ -47,7 +47,7 @@ public sealed class PlayerProfileService : IPlayerProfileService
             .Select(reward => new AccumulatedXpRewardData(reward.id, reward.experience)),
     ];
 
-    /// <summary>A failed fetch is logged and changes nothing; a profile without its milestone fails the update and changes nothing.</summary>
+    /// <summary>A failed fetch is logged and changes nothing; a profile without its milestone fails the update, changing nothing.</summary>
     public async Task UpdateData()
     {
         var response = await _playerProfileAPI.GetCurrentPlayer();

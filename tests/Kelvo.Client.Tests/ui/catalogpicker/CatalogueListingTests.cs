@@ -74,7 +74,8 @@ public sealed class CatalogueListingTests : ClientTest
         Assert.Equal(
             source.GetSpecificItems(entries, isSelected: false).Select(item => (item.Id, item.HairColorId)),
             listing.Select(item => (item.Id, item.HairColorId)));
-        Assert.Equal((Bob, 2, -1), (listing[listing.IndexOf(Bob, 2)].Id, listing[listing.IndexOf(Bob)].HairColorId, listing.IndexOf(Bob, 3)));
+        Assert.Equal(
+            (Bob, 2, -1), (listing[listing.IndexOf(Bob, 2)].Id, listing[listing.IndexOf(Bob)].HairColorId, listing.IndexOf(Bob, 3)));
     }
 
     [Fact]
@@ -102,7 +103,8 @@ public sealed class CatalogueListingTests : ClientTest
     [Fact]
     public void ItemsInTheSamePlaceGoByIdAndTheShadesOfAHairStyleStayTogether()
     {
-        List<CatalogItemViewModel> items = [new() { Id = 7, HairColorId = 2 }, new() { Id = 8 }, new() { Id = 7, HairColorId = 1 }, new() { Id = 6 }];
+        List<CatalogItemViewModel> items =
+            [new() { Id = 7, HairColorId = 2 }, new() { Id = 8 }, new() { Id = 7, HairColorId = 1 }, new() { Id = 6 }];
 
         CatalogItemComparer.Sort(items);
 

@@ -8,7 +8,11 @@ public sealed class FilterOverlayTests : ClientTest
     private const string Styles = "StyleIds";
 
     private readonly List<FilterOptionViewModel> _options =
-        [new("Boho", 1, FilterAttributeTypes.Styles), new("Chic", 2, FilterAttributeTypes.Styles), new("Grunge", 3, FilterAttributeTypes.Styles)];
+        [
+            new("Boho", 1, FilterAttributeTypes.Styles),
+            new("Chic", 2, FilterAttributeTypes.Styles),
+            new("Grunge", 3, FilterAttributeTypes.Styles),
+        ];
 
     private readonly List<List<int>?> _handedOver = [];
     private readonly FilterOverlay _overlay;

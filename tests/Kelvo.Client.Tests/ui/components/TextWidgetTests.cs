@@ -43,7 +43,8 @@ public sealed class TextWidgetTests : ClientTest
 
             var window = text.Node.WorldRect;
             var pip = text.Node.Descendants(includeInactive: false).First(node => node.Name == "Pip").WorldRect;
-            Assert.True(pip.Left >= window.Left && pip.Right <= text.Text.Node.WorldRect.Right, $"{length} letters: {pip} outside {window}");
+            Assert.True(
+                pip.Left >= window.Left && pip.Right <= text.Text.Node.WorldRect.Right, $"{length} letters: {pip} outside {window}");
             text.Node.Destroy();
         }
     }

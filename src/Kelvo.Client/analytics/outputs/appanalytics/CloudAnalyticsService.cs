@@ -1,5 +1,5 @@
-using Newtonsoft.Json;
 using com.kelvo.platform;
+using Newtonsoft.Json;
 
 namespace com.kelvo.analytics;
 

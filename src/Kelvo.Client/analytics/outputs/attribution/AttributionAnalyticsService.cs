@@ -1,6 +1,6 @@
-using Newtonsoft.Json;
 using com.kelvo.network;
 using com.kelvo.platform;
+using Newtonsoft.Json;
 
 namespace com.kelvo.analytics;
 

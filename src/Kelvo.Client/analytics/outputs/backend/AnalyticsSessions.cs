@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
-using Newtonsoft.Json;
 using com.kelvo.gamedata;
+using Newtonsoft.Json;
 
 namespace com.kelvo.analytics;
 

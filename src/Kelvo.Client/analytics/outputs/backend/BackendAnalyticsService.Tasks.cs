@@ -1,5 +1,5 @@
-using Newtonsoft.Json;
 using com.kelvo.narrative;
+using Newtonsoft.Json;
 
 namespace com.kelvo.analytics;
 

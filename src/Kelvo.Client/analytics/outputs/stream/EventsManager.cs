@@ -1,7 +1,7 @@
 using System.Text;
-using Newtonsoft.Json;
 using com.kelvo.network;
 using com.kelvo.platform;
+using Newtonsoft.Json;
 
 namespace com.kelvo.analytics;
 

@@ -21,7 +21,9 @@ public sealed class FollowButton : Component
 
     public bool isInactiveOnFollow { get; init; }
 
-    /// <summary>In a list of many, the button is outlined and a follow already made goes quiet, so that no row outshouts the others.</summary>
+    /// <summary>
+    /// In a list of many, the button is outlined and a follow already made goes quiet, so that no row outshouts the others.
+    /// </summary>
     public bool isInList { get; init; }
 
     public FollowButtonState state { get; private set; } = FollowButtonState.NotFollowing;

@@ -24,6 +24,7 @@ public sealed partial class FollowCellView
                     _followDisplayName = Label(Font.BodyStrong).Verbatim().Lines(1),
                     _followName = Label(Font.Small, color: Palette.InkFaint).Verbatim().Lines(1)).Split())
                 .High(Height).Split().Tappable(OnTapped),
-            _followButton = new FollowButton { isInList = true }.Wide(ButtonWidth).Also(button => button.FollowingChanged += OnFollowingChanged),
+            _followButton = new FollowButton { isInList = true }.Wide(ButtonWidth)
+                .Also(button => button.FollowingChanged += OnFollowingChanged),
             Hairline().DockBottom((Space.L, 0)));
 }

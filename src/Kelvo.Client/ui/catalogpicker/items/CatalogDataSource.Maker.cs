@@ -47,7 +47,9 @@ public sealed partial class CatalogDataSource
             }
         }
 
-        /// <summary>The view model of a record in one colour (<see cref="NotHair"/> for anything but hair), whether it shows or not.</summary>
+        /// <summary>
+        /// The view model of a record in one colour (<see cref="NotHair"/> for anything but hair), whether it shows or not.
+        /// </summary>
         public CatalogItemViewModel Make(in ItemStruct record, int color, int selectedVariationId)
         {
             var category = CategoryOf(record.CategoryId);
