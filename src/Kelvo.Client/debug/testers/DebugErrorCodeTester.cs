@@ -9,7 +9,7 @@ public static class DebugErrorCodeTester
 {
     public static GameErrorCodes gameErrorCode { get; set; } = Enum.GetValues<GameErrorCodes>()[0];
 
-    public static IReadOnlyList<string> gameErrorNames => field ??= Enum.GetNames<GameErrorCodes>();
+    public static readonly IReadOnlyList<string> gameErrorNames = Enum.GetNames<GameErrorCodes>();
 
     public static bool useOldPopup { get; set; }
 
