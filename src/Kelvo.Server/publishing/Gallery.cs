@@ -48,6 +48,28 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
         }
     });
 
+    /// <summary>Starts drawing what the player is about to ask for, such as a film, unless it is drawn or being drawn.</summary>
+    public void DrawSoon(IEnumerable<string> paths)
+    {
+        foreach (var asset in paths.Select(_library.Value.Find).OfType<Asset>())
+        {
+            if (!_isClosed && !_drawing.ContainsKey(asset.Key) && !File.Exists(PathOf(asset)))
+            {
+                Fetch(asset).ContinueWith(
+                    drawn =>
+                    {
+                        if (!_isClosed)
+                        {
+                            options.OnFault(drawn.Exception!.GetBaseException());
+                        }
+                    },
+                    CancellationToken.None,
+                    TaskContinuationOptions.OnlyOnFaulted,
+                    TaskScheduler.Default);
+            }
+        }
+    }
+
     public void Dispose()
     {
         _isClosed = true;
