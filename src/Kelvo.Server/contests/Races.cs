@@ -109,8 +109,9 @@ internal static class Races
     {
         var paidPlaces = RaceOf(turn, heat).RewardTiers.Select(tier => tier.Ranking).DefaultIfEmpty(0).Max();
         var finishers = RivalsOf(turn, heat).Select(rival => rival.Needs).Where(needs => needs < 1).Order().ToList();
+        // A second later, so that the stored time, in whole milliseconds, is not just short of the rival's last look.
         return paidPlaces > 0 && finishers.Count >= paidPlaces
-            ? heat.StartedAt + (heat.EndsAt - heat.StartedAt) * finishers[paidPlaces - 1]
+            ? heat.StartedAt + (heat.EndsAt - heat.StartedAt) * finishers[paidPlaces - 1] + TimeSpan.FromSeconds(1)
             : null;
     }
 
