@@ -62,10 +62,12 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
     {
         if (_racesPopupViewData.RaceDetailsResponse is { IsRaceInProgress: false })
         {
+            _timerWithBackground.SetIcon(Icons.Flag);
             _timerWithBackground.SetData(LocalizedTexts.RACE_OVER, Palette.Paper, Palette.Ink);
         }
         else if (_racesPopupViewData.RaceDetailsResponse is { } race)
         {
+            _timerWithBackground.SetIcon(Icons.Hourglass);
             var left = race.EndsAt > Clock.UtcNow ? race.EndsAt - Clock.UtcNow : TimeSpan.Zero;
             _timerWithBackground.SetData(
                 LocalizedTexts.TIME_UTILS_ENDS_IN + DurationToStringHelper.GetTime(left),

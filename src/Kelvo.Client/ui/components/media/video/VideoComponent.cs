@@ -96,7 +96,11 @@ public sealed partial class VideoComponent : Component
         _videoPlayer.Failed += OnFailed;
     }
 
-    protected override void OnFrame() => _slider.Value = _progress.Value = (float)_videoPlayer.Time;
+    protected override void OnFrame()
+    {
+        _slider.Value = _progress.Value = (float)_videoPlayer.Time;
+        LineUpProgress();
+    }
 
     protected override void OnDestroyed() => _download?.Abort();
 
@@ -156,6 +160,17 @@ public sealed partial class VideoComponent : Component
     {
         _videoPlayer.Play();
         _playPauseImage.Sprite = Icons.Pause;
+    }
+
+    // The line runs along the foot of the picture, which is fitted into the screen and may leave bands above and below it.
+    private void LineUpProgress()
+    {
+        var (area, video) = (_videoArea.Size, _videoPlayer.VideoSize);
+        var band = video.X > 0 ? MathF.Max(0, (area.Y - MathF.Min(area.Y, area.X * video.Y / video.X)) / 2) : 0;
+        if (_progressLine.AnchoredPosition.Y != band)
+        {
+            _progressLine.AnchoredPosition = _progressLine.AnchoredPosition with { Y = band };
+        }
     }
 
     private void ShowDecorations(bool shown) => _shine.Node.Active = _sparkles.Node.Active = shown;
