@@ -31,11 +31,9 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
         tutorialManager.FreeFormNodes.ForEach(node => node.CancelTween());
     }
 
-    // The chain hears of an event first, so its node gets the time to start, and then to finish. A node that waits out its
-    // delay has not started yet: a hint shown meanwhile would be left under it, dimmed.
-    private IEnumerable<Wait> GiveWayTo(BaseNode node)
+    // The chain hears of an event first, so its node gets the time to start, and then to finish.
+    private static IEnumerable<Wait> GiveWayTo(BaseNode node)
     {
-        yield return Wait.While(() => tutorialManager.nodeParser.IsStarting);
         if (node.delayTime <= 0)
         {
             yield return Wait.Frames(NodeParser.MINIMUM_FRAMES_TO_WAIT + 1);
