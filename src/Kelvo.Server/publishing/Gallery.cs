@@ -52,10 +52,15 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
 
     /// <summary>
     /// Draws what the player is about to ask for, such as a film, one after another on a single easel, so that the pictures
-    /// asked for meanwhile still find the others free.
+    /// asked for meanwhile still find the others free. Only a server that draws ahead does so.
     /// </summary>
     public void DrawSoon(IEnumerable<string> paths)
     {
+        if (!options.DrawsAhead)
+        {
+            return;
+        }
+
         foreach (var asset in paths.Select(_library.Value.Find).OfType<Asset>())
         {
             lock (_soon)
