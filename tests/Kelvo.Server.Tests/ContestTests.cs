@@ -75,10 +75,41 @@ public sealed class ContestTests : ServerTest
         Advance(TimeSpan.FromHours(World.Contests.Racing.RestHours));
         Assert.Equal("inProgress", (string?)(await RaceOf(guest)).Race["status"]);
 
+        // Rivals who took every paid place end it before its time.
         Advance(TimeSpan.FromHours(World.Contests.Racing.Hours));
         (race, own) = await RaceOf(guest);
-        Assert.Equal(("expired", null, null), ((string?)race["status"], own["rank"], own["reward"]));
+        var isLost = race["rankings"]!.AsArray().Count(row => row!["rank"] is not null) >= World.Contests.Races[0].RewardTiers.Count;
+        Assert.Equal((isLost ? "completed" : "expired", null, null), ((string?)race["status"], own["rank"], own["reward"]));
     }
+
+    [Fact]
+    public async Task RivalsSubmitAsTheRaceRunsAndARaceWithEveryPaidPlaceTakenIsOver()
+    {
+        var guest = await Veteran();
+        var paidPlaces = World.Contests.Races[0].RewardTiers.Count;
+        var race = await guest.Get("/api/v1/races/me");
+        var before = ProgressOfRivals(race, guest);
+        Assert.All(before, progress => Assert.Equal(0, progress));
+
+        // Hour by hour, nobody goes back, and the race ends as soon as the rivals have taken every place that pays.
+        for (var hour = 1; hour < World.Contests.Racing.Hours && (string?)race["status"] == "inProgress"; hour++)
+        {
+            Advance(TimeSpan.FromHours(1));
+            race = await guest.Get("/api/v1/races/me");
+            var now = ProgressOfRivals(race, guest);
+            Assert.All(now.Zip(before), pair => Assert.True(pair.First >= pair.Second));
+            var finished = race["rankings"]!.AsArray().Count(row => row!["rank"] is not null);
+            Assert.Equal(finished >= paidPlaces ? "completed" : "inProgress", (string?)race["status"]);
+            before = now;
+        }
+
+        Assert.Contains(before, progress => progress > 0);
+        var own = race["rankings"]!.AsArray().Single(row => (string?)row!["playerId"] == guest.Id)!;
+        Assert.Equal((null, null), (own["rank"], own["reward"]));
+    }
+
+    private static List<int> ProgressOfRivals(JsonNode race, Guest guest) =>
+        [.. race["rankings"]!.AsArray().Where(row => (string?)row!["playerId"] != guest.Id).Select(row => (int)row!["progress"]!)];
 
     private static async Task<(JsonNode Race, JsonNode Own)> RaceOf(Guest guest)
     {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace com.kelvo.content;
 
 /// <summary>The paths that the client asks for with the sample configuration, for drawing them before it does.</summary>
@@ -17,6 +19,14 @@ public sealed class AssetPaths(World world)
             .Concat(_catalogue.Items.OrderByDescending(item => item.IsOwnedFromStart).SelectMany(Thumbnails))
             .Concat(world.Store.Products.Select(Picture))
             .Concat(world.GiftBoxes.Select(Lid));
+
+    /// <summary>A chapter's films, which take seconds to draw: the client asks for one only when it is to play at once.</summary>
+    public static IEnumerable<string> Films(Chapter chapter) =>
+        chapter.Pictures.Keys.Select(name => Regex.Match(name, "^bcpsv_([0-9]+)_v([0-9]+)$"))
+            .Where(match => match.Success)
+            .Select(match => $"/branded_chapter_pin_sections/{match.Groups[1]}/{match.Groups[2]}/{match.Value}.webp");
+
+    public static string Film(Advert advert) => $"/ads/{Named(advert.Id, advert.Version, "av")}.{advert.Format}";
 
     public static string Cover(ScheduledChallenge run) => $"/challenges/{Named(run.Id, run.Challenge.CoverVersion, "ch")}_x{FullSize}.jpg";
 

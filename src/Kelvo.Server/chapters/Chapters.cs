@@ -21,7 +21,12 @@ internal static class Chapters
                 completedAt INTEGER,
                 PRIMARY KEY (playerId, chapterId))
             """);
-        registry.Get("/api/v1/chapters/{id}/me", call => Describe(call, ProgressOf(call)));
+        registry.Get("/api/v1/chapters/{id}/me", call =>
+        {
+            var progress = ProgressOf(call);
+            call.Backend.Gallery.DrawSoon(AssetPaths.Films(ChapterOf(call, progress)));
+            return Describe(call, progress);
+        });
         registry.PostOnce("/api/v1/chapters/{id}/me/stages/{stage}/completed", CompleteDialogue);
         registry.PostOnce("/api/v1/chapters/{id}/me/skip-task", SkipTask);
         registry.On<AssignmentCompleted>((turn, completed) => OnTaskCompleted(turn, completed.Assignment));

@@ -7,8 +7,9 @@ internal static class Races
 {
     private const string Source = "race";
 
-    // A rival needs between these shares of the race's time, so the slowest never finish.
-    private const double QuickestRival = 0.04;
+    // A rival needs between these shares of the race's time to finish, most of them little, so that the field moves within the
+    // first hour and a player who keeps at it has a race on their hands; the slowest never finish.
+    private const double QuickestRival = 0.05;
     private const double SlowestRival = 1.3;
 
     private enum Status
@@ -59,6 +60,9 @@ internal static class Races
         var rules = turn.World.Contests.Racing;
         switch (Latest(turn, playerId))
         {
+            case { Status: Status.InProgress } heat when LostAt(turn, heat) is { } lostAt && lostAt <= turn.Now:
+                End(turn, heat with { Status = Status.Completed, EndedAt = lostAt });
+                break;
             case { Status: Status.InProgress } heat when heat.EndsAt <= turn.Now:
                 End(turn, heat with { Status = Status.Expired, EndedAt = heat.EndsAt });
                 break;
@@ -100,13 +104,29 @@ internal static class Races
         turn.Push(heat.PlayerId, "Race:Ended", new { heat.RaceId, raceGroupId = heat.GroupId });
     }
 
+    /// <summary>When rivals have taken every place that pays, so that the race is over for the player; null while one is left.</summary>
+    private static DateTimeOffset? LostAt(Turn turn, Heat heat)
+    {
+        var paidPlaces = RaceOf(turn, heat).RewardTiers.Select(tier => tier.Ranking).DefaultIfEmpty(0).Max();
+        var finishers = RivalsOf(turn, heat).Select(rival => rival.Needs).Where(needs => needs < 1).Order().ToList();
+        // A second later, so that the stored time, in whole milliseconds, is not just short of the rival's last look.
+        return paidPlaces > 0 && finishers.Count >= paidPlaces
+            ? heat.StartedAt + (heat.EndsAt - heat.StartedAt) * finishers[paidPlaces - 1] + TimeSpan.FromSeconds(1)
+            : null;
+    }
+
+    /// <summary>Each rival's share of the race's time to cross the line; they submit their looks evenly on the way.</summary>
+    private static IEnumerable<(string Id, double Needs)> RivalsOf(Turn turn, Heat heat) =>
+        Company.Rivals(turn, heat.GroupId, turn.World.Contests.Racing.Rivals)
+            .Select(rival => (rival, Math.Pow(Chance.Of($"{heat.GroupId} {rival}"), 2)))
+            .Select(rival => (rival.Item1, double.Lerp(QuickestRival, SlowestRival, rival.Item2)));
+
     /// <summary>In order. The client pays by rank, so only those who crossed the line have one.</summary>
     private static IEnumerable<Runner> Runners(Turn turn, Heat heat)
     {
         var target = TargetOf(turn, heat);
         var elapsed = ((heat.EndedAt ?? turn.Now) - heat.StartedAt) / (heat.EndsAt - heat.StartedAt);
-        return Company.Rivals(turn, heat.GroupId, turn.World.Contests.Racing.Rivals)
-            .Select(rival => (Id: rival, Needs: double.Lerp(QuickestRival, SlowestRival, Chance.Of($"{heat.GroupId} {rival}"))))
+        return RivalsOf(turn, heat)
             .Select(rival => (rival.Id, Progress: Math.Min(target, (int)(target * elapsed / rival.Needs)), rival.Needs))
             .Prepend((Id: heat.PlayerId, heat.Progress, Needs: elapsed))
             .OrderByDescending(runner => runner.Progress)

@@ -12,6 +12,7 @@ internal static class FeedAdverts
             """);
         registry.Get("/api/v1/ads/me", call =>
         {
+            call.Backend.Gallery.DrawSoon(call.World.Adverts.Select(AssetPaths.Film));
             var viewings = call.Db.Query<Viewing>($"SELECT playerId, advertId FROM advertViewings WHERE playerId = {call.PlayerId}");
             return new
             {

@@ -13,7 +13,9 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
     /// <summary>Leaves cores for the game, and pool threads for the requests that are not pictures.</summary>
     private readonly Easels _easels = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
 
+    private readonly HashSet<string> _soon = [];
     private Task _drawingAhead = Task.CompletedTask;
+    private Task _drawingSoon = Task.CompletedTask;
     private volatile bool _isClosed;
 
     public Photographer Photographer => _library.Value.Photographer;
@@ -47,6 +49,52 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
             options.OnFault(fault);
         }
     });
+
+    /// <summary>
+    /// Draws what the player is about to ask for, such as a film, one after another on a single easel, so that the pictures
+    /// asked for meanwhile still find the others free. Only a server that draws ahead does so.
+    /// </summary>
+    public void DrawSoon(IEnumerable<string> paths)
+    {
+        if (!options.DrawsAhead)
+        {
+            return;
+        }
+
+        foreach (var asset in paths.Select(_library.Value.Find).OfType<Asset>())
+        {
+            lock (_soon)
+            {
+                if (_isClosed || !_soon.Add(asset.Key) || File.Exists(PathOf(asset)))
+                {
+                    continue;
+                }
+
+                _drawingSoon = _drawingSoon.ContinueWith(
+                    async _ =>
+                    {
+                        try
+                        {
+                            if (!_isClosed)
+                            {
+                                await Fetch(asset);
+                            }
+                        }
+                        catch (Exception fault)
+                        {
+                            // Closing refuses the paintings not yet begun, which is no fault.
+                            if (!_isClosed)
+                            {
+                                options.OnFault(fault);
+                            }
+                        }
+                    },
+                    CancellationToken.None,
+                    TaskContinuationOptions.None,
+                    TaskScheduler.Default).Unwrap();
+            }
+        }
+    }
 
     public void Dispose()
     {

@@ -13,19 +13,32 @@ public sealed class InboxPagesTests : InboxTest
     [Fact]
     public void LooksAreListedBySectionAndOnlyCollectedOnesShowTheirScore()
     {
-        Player.SetPlayerProfile(new PlayerProfile { challengeEntries = [new ChallengeEntry { id = "fresh", createdAt = Clock.UtcNow }] });
+        Player.SetPlayerProfile(new PlayerProfile
+        {
+            challengeEntries =
+            [
+                new ChallengeEntry { id = "fresh", createdAt = Clock.UtcNow },
+                new ChallengeEntry { id = "old", createdAt = Clock.UtcNow.AddDays(-10) },
+            ],
+        });
         AddAwaiting("later", dueInMinutes: 150);
         AddAwaiting("sooner", dueInMinutes: 30.5);
         AddResult("collected", read: true, multiplier: 2);
         AddResult("old", read: false);
         AddResult("fresh", read: false);
 
+        // A look entered since the profile was loaded is filed by its result, which has only just come.
+        AddResult("entered-since", read: false);
+
         var page = Show(_inbox.BuildResultsPage());
 
         string[] unread = ["JUST NOW", "Gala", LocalizedTexts.CHALLENGE_RESULT_CHECK_SCORE];
         var score = $"Rating {4.35f} <sprite=0>\nTotal 8 <sprite=0>";
         Assert.Equal(
-            ["Awaiting results", "30MIN", "2H", "This week", .. unread, "Past weeks", .. unread, "Collected", "JUST NOW", "Gala", score],
+            [
+                "Awaiting results", "30MIN", "2H", "This week", .. unread, .. unread, "Past weeks", .. unread,
+                "Collected", "JUST NOW", "Gala", score,
+            ],
             Texts(page));
     }
 
@@ -77,6 +90,24 @@ public sealed class InboxPagesTests : InboxTest
         }
 
         Assert.Equal(atLast, strip.Count);
+    }
+
+    [Fact]
+    public void AResultThatComesWhileThePageIsOpenTakesItsLooksPlaceAtOnce()
+    {
+        Player.SetPlayerProfile(new PlayerProfile { challengeEntries = [new ChallengeEntry { id = "judged", createdAt = Clock.UtcNow }] });
+        AddAwaiting("judged", dueInMinutes: 30.5);
+        var page = Show(_inbox.BuildResultsPage());
+        Assert.Contains("30MIN", Texts(page));
+
+        Awaiting.Clear();
+        AddResult("judged", read: false);
+        InboxService.Instance.UpdateAwaitingChallengeEntries(bForce: true).Forget();
+        InboxService.Instance.UpdateChallengeEntryResults(bForce: true).Forget();
+        Settle();
+
+        Assert.DoesNotContain("30MIN", Texts(page));
+        Assert.Equal(["This week", "JUST NOW", "Gala", LocalizedTexts.CHALLENGE_RESULT_CHECK_SCORE], Texts(page)[^4..]);
     }
 
     [Fact]

@@ -89,6 +89,26 @@ public sealed class TutorialRunTests : BackendTest
     }
 
     [Fact]
+    public void AHintThatHearsOfItsEventBeforeTheChainWaitsUntilTheChainsTooltipIsDone()
+    {
+        Start($"{Tooltip(OnFeed, "Home", "Chain")}, {End}", $$$"""
+            "freeFormNodes": [{"node": {"$type": "com.kelvo.tutorial.FreeFormNode, Kelvo", "nodeId": "hint",
+                                        "whenToCheckCondition": "{{{OnFeed}}}"}}],
+            """);
+        GameEventsManager.Instance.SendAction(OnFeed);
+        Run(1);
+        Assert.Empty(TutorialSavingHandler.Saved.freeFormServerData);
+
+        Raise(OnFeed);
+        Assert.True(IsTooltipUp);
+        Assert.Empty(TutorialSavingHandler.Saved.freeFormServerData);
+
+        this.Tap(_home);
+        Run(1);
+        Assert.Equal("hint", Assert.Single(TutorialSavingHandler.Saved.freeFormServerData).nodeId);
+    }
+
+    [Fact]
     public void ATooltipAtTheInboxOpensTheLockedTopBarSoThatItsTargetCanBePressed()
     {
         var inbox = Box("Inbox").Sized(40, 40).Tappable(TutorialManager.OnUserPressedTab.Dispatch);

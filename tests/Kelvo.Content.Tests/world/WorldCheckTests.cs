@@ -18,6 +18,11 @@ public sealed class WorldCheckTests : IDisposable
         Assert.Empty(new WorldCheck(world).Data());
         Assert.Empty(new WorldCheck(world).Drawings());
         Assert.All(firstSight, path => Assert.NotNull(library.Find(path)));
+
+        // The films drawn ahead are the ones that the client asks for.
+        string[] films = [.. world.Chapters.SelectMany(AssetPaths.Films), .. world.Adverts.Select(AssetPaths.Film)];
+        Assert.Contains("/branded_chapter_pin_sections/11/1/bcpsv_11_v1.webp", films);
+        Assert.All(films, path => Assert.NotNull(library.Find(path)));
     }
 
     [Theory]

@@ -39,9 +39,10 @@ public sealed partial class PolaroidView : Component
                 .Join(_bonusStar.Node.TweenPosition(new Vector2(x, StarEndY), StarMoveSeconds).Delayed(StarMoveDelay));
         }
 
+        // The buttons answer from the moment they begin to show: a tap while they fade in is not lost.
         sequence.Append(buttons.TweenAlpha(1, ButtonsInSeconds)
             .Delayed(data.WithBonusStar ? ButtonsDelayAfterStar : 0)
-            .OnComplete(() => buttons.BlocksInput = true));
+            .OnStart(() => buttons.BlocksInput = true));
         return data.EnableNextChallengeButtonsContainer
             ? sequence.Join(_bonusStar.Node.TweenAlpha(0, ButtonsInSeconds).Delayed(StarLeaveDelay))
             : sequence;

@@ -60,6 +60,7 @@ public sealed partial class BrandedChaptersPresenter
         Listen(OnClaimClicked, () => _service.ClaimCurrentTaskReward().Forget());
         Listen(OnSkipClicked, OnSkipPin);
         Listen(OnGoClicked, Go);
+        Listen(OnRateClicked, GoToRater);
         Listen(OnEditorialButtonClicked, FollowLink);
         Listen(OnVideoClicked, _service.ProcessVideo);
         Listen(OnBannerClicked, OpenBanner);
@@ -119,6 +120,9 @@ public sealed partial class BrandedChaptersPresenter
             NavigateToEditorialScreen(pin);
         }
     }
+
+    // The feed holds no looks to rate: a task of rating them leads to the rater itself.
+    private void GoToRater() => NavigationUtils.GoTo(PagesNames.Discover);
 
     private void NavigateToEditorialScreen(EditorialPinData pin)
     {

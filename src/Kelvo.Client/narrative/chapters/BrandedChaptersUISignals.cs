@@ -13,6 +13,9 @@ public static class BrandedChaptersUISignals
     /// <summary>Raised with an editorial pin, or with 0 for the feed.</summary>
     public static readonly Signal<short> OnGoClicked = new();
 
+    /// <summary>Raised by the button of a task of rating looks.</summary>
+    public static readonly Signal OnRateClicked = new();
+
     public static readonly Signal<string> OnEditorialButtonClicked = new();
     public static readonly Signal<EditorialVideoData> OnVideoClicked = new();
     public static readonly Signal<short> OnBannerClicked = new();

@@ -54,14 +54,20 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
         _goPlayButton.Node.Active = data.CanShowGoButton;
         _backToHome.Node.Active = data.CanShowBackToHomeButton;
         _claimButton.Node.Active = data.CanShowClaimButton;
-        _timerWithBackground.Node.Active = !data.IsRaceEnded;
         UpdateTimer();
     }
 
+    // An ended race says so where its time was, so that a race lost before its time is plainly over.
     private void UpdateTimer()
     {
-        if (_racesPopupViewData.RaceDetailsResponse is { IsRaceInProgress: true } race)
+        if (_racesPopupViewData.RaceDetailsResponse is { IsRaceInProgress: false })
         {
+            _timerWithBackground.SetIcon(Icons.Flag);
+            _timerWithBackground.SetData(LocalizedTexts.RACE_OVER, Palette.Paper, Palette.Ink);
+        }
+        else if (_racesPopupViewData.RaceDetailsResponse is { } race)
+        {
+            _timerWithBackground.SetIcon(Icons.Hourglass);
             var left = race.EndsAt > Clock.UtcNow ? race.EndsAt - Clock.UtcNow : TimeSpan.Zero;
             _timerWithBackground.SetData(
                 LocalizedTexts.TIME_UTILS_ENDS_IN + DurationToStringHelper.GetTime(left),

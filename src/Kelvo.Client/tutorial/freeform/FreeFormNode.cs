@@ -6,6 +6,8 @@ namespace com.kelvo.tutorial;
 public sealed class FreeFormNode : IBaseNode
 {
     private const int GeneratedIdLength = 10;
+    private const float ChainWaitSeconds = 0.25f;
+    private const float LongestWaitForChain = 5;
 
     /// <summary>The saved completion is matched by this, so a node that the file gives no id is shown again at every start.</summary>
     public string nodeId = Guid.NewGuid().ToString("N")[..GeneratedIdLength];
@@ -18,6 +20,7 @@ public sealed class FreeFormNode : IBaseNode
     public List<IActionType> actionToTakeOnDismiss = [];
 
     private Tween? _pendingStep;
+    private float _waitedForChain;
 
     public event Action? onCompleted;
 
@@ -44,8 +47,26 @@ public sealed class FreeFormNode : IBaseNode
         _pendingStep = Tween.After(seconds, step, TutorialManager.Instance);
     }
 
+    // A tooltip of the chain that waits out its delay, or is on screen, goes first: a hint shown under it would stay there, dimmed,
+    // and take a second tap. So does one that waits for the event that raised the hint, which may reach the chain a little later.
+    private bool ChainGoesFirst(TutorialManager tutorial) =>
+        tutorial.nodeParser.IsStarting
+        || tutorial.GetCurrentNode() is DialogueNode { isInvoking: true, isComplete: false }
+        || (_waitedForChain < LongestWaitForChain
+            && tutorial.GetNextNode() is DialogueNode { isInvoking: false, isComplete: false } next
+            && next.WaitsFor(whenToCheckCondition));
+
     private void Interact()
     {
+        if (ChainGoesFirst(TutorialManager.Instance))
+        {
+            _waitedForChain += ChainWaitSeconds;
+            // The chain's tooltip may wait for a tap, which the hint's blocker would keep from it.
+            TutorialManager.Instance.NeedBlockerToAvoidClick(false);
+            _pendingStep = Tween.After(ChainWaitSeconds, Interact, TutorialManager.Instance);
+            return;
+        }
+
         TutorialManager.Instance.NeedBlockerToAvoidClick(false);
         if (wayOfInteractions is null)
         {

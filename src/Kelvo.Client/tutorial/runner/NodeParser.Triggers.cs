@@ -68,6 +68,9 @@ public sealed partial class NodeParser
 
     public void SetComplete() => _current?.SetIsComplete(true);
 
+    /// <summary>Whether a node has been triggered and waits out its delay before it shows.</summary>
+    public bool IsStarting => _delayedStart is { IsRunning: true };
+
     public void StopRoutine() => _delayedStart?.Stop();
 
     public void SetGroupNodeInfoForAnalytics(bool belongsToGroup, int index) =>

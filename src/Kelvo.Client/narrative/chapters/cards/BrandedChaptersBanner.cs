@@ -40,6 +40,12 @@ public sealed partial class BrandedChaptersBanner : HomeFeedTileView<BrandedChap
         _button.Node.Active = tile.State is UNLOCKED or OPENED;
         _readyClaimButton.Node.Active = _pip.Active = tile.State == READY_TO_CLAIM;
         _button.Text = _readyClaimButton.Text = tile.ButtonText;
+        if (tile.IsCompleted && tile.State == OPENED)
+        {
+            _button.Text = LocalizedTexts.COMPLETED_CHAPTER_POPUP_HEADER;
+        }
+
+        _button.Icon = tile.IsCompleted && tile.State == OPENED ? Icons.Check : null;
     }
 
     private void SetBannerImage(string path)

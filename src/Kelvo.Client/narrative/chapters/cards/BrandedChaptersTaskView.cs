@@ -52,7 +52,16 @@ public sealed partial class BrandedChaptersTaskView : Component
         _skipButton.Text = _data.SkipValues is { } cost ? BrandedChaptersTexts.SKIP_TASK(cost) : "";
     }
 
-    private void Go() => BrandedChaptersUISignals.OnGoClicked.Dispatch(Math.Max(_data.PinToNavigateId, (short)0));
+    private void Go()
+    {
+        if (_data.LeadsToRater && _data.PinToNavigateId <= 0)
+        {
+            BrandedChaptersUISignals.OnRateClicked.Dispatch();
+            return;
+        }
+
+        BrandedChaptersUISignals.OnGoClicked.Dispatch(Math.Max(_data.PinToNavigateId, (short)0));
+    }
 
     private void Skip() => BrandedChaptersUISignals.OnSkipClicked.Dispatch(_data.SkipValues!);
 }

@@ -10,6 +10,9 @@ public sealed class BrandedChaptersMapView : Component
     private const float MapUnitsAcross = 1024;
     private const float OpeningPauseSeconds = 1.5f;
 
+    // Two slices that merely touch leave a light seam where their smoothed edges share a pixel, so each lies a little over the last.
+    private const float SliceOverlap = 2;
+
     private readonly List<PinView> _pinViews = [];
     private readonly List<Picture> _mapSlices = [];
     private readonly TimerWithBackground _timerView = new();
@@ -47,10 +50,12 @@ public sealed class BrandedChaptersMapView : Component
         // The page may have only just been switched on, and has no height before its first layout.
         await Clock.NextFrame();
         var width = 0f;
-        foreach (var (index, sprite) in slices.OfType<Sprite>().Index())
+        var drawn = slices.OfType<Sprite>().ToList();
+        foreach (var (index, sprite) in drawn.Index())
         {
             var sliceWidth = MathF.Round(_scrollRect.Node.Size.Y / sprite.Size.Y * sprite.Size.X);
-            var slice = SliceAt(index).Sized(sliceWidth, _scrollRect.Node.Size.Y);
+            var overlap = index < drawn.Count - 1 ? SliceOverlap : 0;
+            var slice = SliceAt(index).Sized(sliceWidth + overlap, _scrollRect.Node.Size.Y);
             slice.Replace(sprite);
             slice.Node.Active = true;
             width += sliceWidth;
@@ -99,7 +104,7 @@ public sealed class BrandedChaptersMapView : Component
 
     protected override Node Build() =>
         Box("ChapterMap",
-            _scrollRect = new ScrollView(Axis.Horizontal, _strip = Row("Strip", _pinsContainer))
+            _scrollRect = new ScrollView(Axis.Horizontal, _strip = Row("Strip", -SliceOverlap, _pinsContainer))
             {
                 Movement = ScrollMovement.Clamped,
             },

@@ -15,9 +15,15 @@ public sealed partial class BrandedChaptersService
 
         foreach (var chapter in _activeChapters)
         {
-            if (await _rewardService.CheckIfRewardAvailable(chapter.Id))
+            var progress = await _rewardService.GetProgress(chapter.Id);
+            if (progress is { playerRewardId: not null })
             {
                 _readyToClaimChapters.Add(chapter.Id);
+            }
+
+            if (progress is { completed: true })
+            {
+                _completedChapters.Add(chapter.Id);
             }
         }
     }
@@ -79,6 +85,7 @@ public sealed partial class BrandedChaptersService
     private BrandedChaptersBannerData BannerOf(ChapterJson chapter) => new(BannerStateOf(chapter))
     {
         ChapterId = chapter.Id,
+        IsCompleted = _completedChapters.Contains(chapter.Id),
         ChapterAvailableFrom = chapter.AvailableFrom,
         ChapterAvailableTo = chapter.AvailableTo,
         OpenedImageVersion = chapter.OpenedHomefeedBannerImageVersion,

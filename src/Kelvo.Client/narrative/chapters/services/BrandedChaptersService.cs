@@ -19,6 +19,7 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
     private readonly BrandedChaptersStagesService _chaptersStagesService;
     private readonly BrandedChaptersVideoService _chaptersVideoService;
     private readonly List<short> _readyToClaimChapters = [];
+    private readonly HashSet<short> _completedChapters = [];
     private List<ChapterJson> _activeChapters = [];
 
     public BrandedChaptersService(IVideoService videoService)
@@ -30,8 +31,7 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
         _chaptersStagesService.OnPinClaimed.AddListener(RelayPinClaimed);
         _chaptersStagesService.OnPinReadyToClaim.AddListener(RelayPinReadyToClaim);
         _chaptersStagesService.OnChapterReadyToClaim.AddListener(RelayChapterReadyToClaim);
-        _chaptersStagesService.OnChapterCompleted.AddListener(
-            () => OnChapterCompleted.Dispatch(BrandedChaptersRewardService.GetCompletedPopupDataFor(OpenChapter)));
+        _chaptersStagesService.OnChapterCompleted.AddListener(CompleteOpenChapter);
         _chaptersLockCheckService.OnChaptersUnlocked.AddListener(AnnounceUnlocked);
         if (_chaptersLockCheckService.IsNotBrandedChaptersFeatureUnLocked())
         {
@@ -140,6 +140,14 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
     {
         BrandedChaptersAnalyticsSender.CacheCurrentUnlockedBrandedChapterIds(chapterIds);
         BrandedChaptersAnalyticsSender.SendEngagementPopupSignalIfInHomeFeedScreen(NavigationUtils.CurrentPage);
+    }
+
+    // The feed is built again, so that the chapter's banner no longer asks to be played.
+    private void CompleteOpenChapter()
+    {
+        _completedChapters.Add(OpenChapter.Id);
+        OnChapterCompleted.Dispatch(BrandedChaptersRewardService.GetCompletedPopupDataFor(OpenChapter));
+        UISignals.REFRESH_HOME_FEED.Dispatch();
     }
 
     private void RelayPinClaimed(short pinId)

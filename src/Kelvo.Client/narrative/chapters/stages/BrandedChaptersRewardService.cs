@@ -59,6 +59,9 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
     public async Task<bool> CheckIfRewardAvailable(short chapterId) =>
         await TaskTrackingAPI.GetPlayerChapters(chapterId) is { playerRewardId: not null };
 
+    /// <summary>Where the player stands in a chapter, or null when that cannot be learnt.</summary>
+    public Task<PlayerChapterResponse?> GetProgress(short chapterId) => TaskTrackingAPI.GetPlayerChapters(chapterId);
+
     public async Task<BrandedChaptersEndOfEventData> GetRewardPopupDataFor(ChapterJson chapter)
     {
         var progress = await TaskTrackingAPI.GetPlayerChapters(chapter.Id);

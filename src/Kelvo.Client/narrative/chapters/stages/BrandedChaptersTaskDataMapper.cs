@@ -1,5 +1,6 @@
 using com.kelvo.gamedata;
 using com.kelvo.network;
+using com.kelvo.tasks;
 using static com.kelvo.narrative.BrandedChapterTaskStates;
 
 namespace com.kelvo.narrative;
@@ -42,6 +43,7 @@ public sealed class BrandedChaptersTaskDataMapper
             SkipValues = pin.GetSkipCost(),
             RewardShowcaseDetail = pin.GetReward(),
             ContainsVideo = chapter.FindEditorialPinOrNull(task.PinToNavigateId)?.ContainsVideo() ?? false,
+            LeadsToRater = task.TaskType == TasksTexts.RATE_LOOK,
         };
     }
 

@@ -44,6 +44,9 @@ public sealed class BrandedChaptersBannerData : BaseTileData
 
     public Rgba UnopenedTextColor { get; init; }
 
+    /// <summary>The player has played the chapter to its end: the banner no longer asks to be played, but still opens it.</summary>
+    public bool IsCompleted { get; init; }
+
     public BannerState State { get; private set; }
 
     public string ButtonText { get; private set; } = "";

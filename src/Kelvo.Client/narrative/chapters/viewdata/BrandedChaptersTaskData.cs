@@ -41,6 +41,9 @@ public sealed class BrandedChaptersTaskData
 
     public bool ContainsVideo { get; init; }
 
+    /// <summary>A task of rating looks, whose button leads to the rater rather than to the feed.</summary>
+    public bool LeadsToRater { get; init; }
+
     public string GetProgressString() => $"{Progress}/{MaxProgress}";
 
     public string GetDetailString() => $"Task id : {Id}, Title : {Title}, Progress : {GetProgressString()}";

@@ -25,9 +25,38 @@ public sealed partial class AwaitingResultsController : Component
 
     protected override void OnCreated() => _scroller.Scrolled += ScrollerScrolled;
 
-    protected override void OnEnabled() => StartLoadingData();
+    protected override void OnEnabled()
+    {
+        InboxService.Instance.AwaitingResultChallengeEntriesChanged += OnAwaitingChanged;
+        InboxService.Instance.ChallengeEntryResultsChanged += OnResultsChanged;
+        StartLoadingData();
+    }
 
-    protected override void OnDisabled() => _scroller.Clear();
+    protected override void OnDisabled()
+    {
+        InboxService.Instance.AwaitingResultChallengeEntriesChanged -= OnAwaitingChanged;
+        InboxService.Instance.ChallengeEntryResultsChanged -= OnResultsChanged;
+        _scroller.Clear();
+    }
+
+    // A look whose result has come leaves the strip while the page is open, and one just entered joins it.
+    private void OnResultsChanged(ChallengeEntryResult[] results)
+    {
+        if (!_loadingNew && _challengeResultMessageViewModels.Exists(
+                model => Array.Exists(results, result => result.ChallengeEntryId == model.ChallengeEntryId)))
+        {
+            StartLoadingData();
+        }
+    }
+
+    private void OnAwaitingChanged(AwaitingChallengeEntry[] awaiting)
+    {
+        if (!_loadingNew && !awaiting.Select(entry => entry.ChallengeEntryId).Order()
+                .SequenceEqual(_challengeResultMessageViewModels.Select(model => model.ChallengeEntryId).Order()))
+        {
+            StartLoadingData();
+        }
+    }
 
     private static void StartAChallenge() => NavigationUtils.GoTo(PagesNames.Feed);
 

@@ -37,19 +37,40 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
         _scroller.Scrolled += ScrollerScrolled;
     }
 
-    protected override void OnEnabled() => Run(StartLoadingData());
+    protected override void OnEnabled()
+    {
+        InboxService.Instance.ChallengeEntryResultsChanged += OnResultsChanged;
+        Run(StartLoadingData());
+    }
+
+    protected override void OnDisabled() => InboxService.Instance.ChallengeEntryResultsChanged -= OnResultsChanged;
+
+    // A result that arrives while the page is open shows at once, in its section, without the page being opened again.
+    private void OnResultsChanged(ChallengeEntryResult[] results)
+    {
+        if (!_loadingNew && Array.Exists(results, result => !result.IsRead && !_sections.Contains(result.Id)))
+        {
+            Run(StartLoadingData());
+        }
+    }
 
     private IEnumerable<Wait> StartLoadingData()
     {
-        (_loadingNew, _sections, _rows) = (true, new(), []);
-        _scroller.Reload();
-        ShowNotice(_spinner.Node);
+        var isFirstLoad = _rows.Count == 0;
+        _loadingNew = true;
+        if (isFirstLoad)
+        {
+            _scroller.Reload();
+            ShowNotice(_spinner.Node);
+        }
 
         var unread = Api.GetChallengeEntryResults(pageSize: EntriesPerPage, read: false);
         yield return Wait.For(unread);
         var read = Api.GetChallengeEntryResults(pageSize: EntriesPerPage, read: true);
         yield return Wait.For(read);
 
+        // The rows on show stay until the new ones replace them, so that a reload does not flash the spinner.
+        _sections = new();
         _readEntriesCount = read.Result?.results?.total ?? _readEntriesCount;
         TakeUnread(unread.Result);
         TakeRead(unread.Result?.results?.total < FewUnread ? read.Result : null);

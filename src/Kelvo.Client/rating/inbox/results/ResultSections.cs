@@ -3,22 +3,30 @@ using com.kelvo.social;
 namespace com.kelvo.rating;
 
 /// <summary>Sorts results into unread ones of this week, older unread ones and collected ones, each message once.</summary>
-internal sealed class ResultSections
+internal sealed class ResultSections(DateTime weekStart, Func<string, DateTime?> entrySubmittedAt)
 {
     private readonly List<ChallengeResultMessageViewModel> _thisWeek = [];
     private readonly List<ChallengeResultMessageViewModel> _pastWeeks = [];
     private readonly List<ChallengeResultMessageViewModel> _read = [];
     private readonly HashSet<string> _messageIds = [];
 
+    /// <summary>Sorted by the week that began on the last Sunday, with the looks that the player's profile holds.</summary>
+    public ResultSections()
+        : this(Clock.Now.GetStartOfTheWeek(DayOfWeek.Sunday), SubmittedAtInProfile)
+    {
+    }
+
     public int Count => _messageIds.Count;
 
     public int ReadCount => _read.Count;
+
+    public bool Contains(string messageId) => _messageIds.Contains(messageId);
 
     public void Add(ChallengeResultMessageViewModel model)
     {
         if (_messageIds.Add(model.Id))
         {
-            var section = model.IsRead ? _read : WasSubmittedThisWeek(model.ChallengeEntryId) ? _thisWeek : _pastWeeks;
+            var section = model.IsRead ? _read : WasSubmittedThisWeek(model) ? _thisWeek : _pastWeeks;
             model.HasLine = section.Count > 0;
             section.Add(model);
         }
@@ -35,7 +43,12 @@ internal sealed class ResultSections
     private static IInboxData[] Block(string header, List<ChallengeResultMessageViewModel> models) =>
         models.Count == 0 ? [] : [new HeaderViewData(header), .. models];
 
-    private static bool WasSubmittedThisWeek(string entryId) =>
-        GlobalPlayer.Instance.playerProfile.challengeEntries?.Find(entry => entry.id == entryId)?.createdAt.ToLocalTime()
-            >= Clock.Now.GetStartOfTheWeek(DayOfWeek.Sunday);
+    private static DateTime? SubmittedAtInProfile(string entryId) =>
+        GlobalPlayer.Instance.playerProfile.challengeEntries?.Find(entry => entry.id == entryId)?.createdAt;
+
+    // A look that the profile does not hold yet, such as one entered since it was loaded, was entered before its result came: the
+    // result's own time stands in for it, so that a result that has just arrived is not filed under past weeks.
+    private bool WasSubmittedThisWeek(ChallengeResultMessageViewModel model) =>
+        (entrySubmittedAt(model.ChallengeEntryId) is { } submitted && submitted != default ? submitted : model.CreatedAt).ToLocalTime()
+            >= weekStart;
 }

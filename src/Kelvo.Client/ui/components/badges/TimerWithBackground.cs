@@ -25,6 +25,9 @@ public sealed class TimerWithBackground(bool withPointer = false) : Component
 
     public void SetTooltipPointerBackgroundIfAvailable(Rgba color) => _tooltipPointer?.Color = color;
 
+    /// <summary>Puts another mark in the hourglass's place, such as a flag once the time has run its course.</summary>
+    public void SetIcon(Sprite icon) => _hourglassIcon.Sprite = icon;
+
     protected override Node Build() => Badge("Timer", Palette.Ink, _tooltipPointer, _hourglassIcon, _timerText).PassThrough();
 
     private static Shape TooltipPointer() =>

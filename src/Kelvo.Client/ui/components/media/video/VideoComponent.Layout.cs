@@ -15,6 +15,11 @@ public sealed partial class VideoComponent
     private Node _controls;
     private Picture _playPauseImage;
     private Slider _slider;
+
+    /// <summary>How far the film has played, shown while its controls are hidden.</summary>
+    private Slider _progress;
+
+    private Node _progressLine;
     private Button _zoomButton;
     private Picture _zoomButtonImage;
     private Node _watchAgainPanel;
@@ -28,6 +33,7 @@ public sealed partial class VideoComponent
                 _videoArea = Box("VideoArea",
                     (_videoPlayer = new VideoPlayer()).With(new VideoBuffer(_videoPlayer)),
                     Box("VideoScreen").Tappable(ShowOrHideSlider, ButtonFeedback.None),
+                    _progressLine = ProgressLine(),
                     _controls = Controls(),
                     _watchAgainPanel = EndPanel()),
                 _loadingUI = new Spinner().Pin(Anchor.Center),
@@ -40,6 +46,13 @@ public sealed partial class VideoComponent
             Icon(Icons.Offline, 40, Palette.GoldLight),
             Label(Font.Body, LocalizedTexts.VIDEO_UNAVAILABLE, Palette.Paper).Centered())
             .CenterChildren();
+
+    private Node ProgressLine()
+    {
+        var played = Fill(Palette.Gold);
+        return Box("Progress", played).High(Space.XS).DockBottom().Background(Palette.Paper.WithAlpha(0.3f)).PassThrough()
+            .With(_progress = new Slider(played));
+    }
 
     private Node Controls()
     {

@@ -55,6 +55,7 @@ public sealed partial class VideoComponent : Component
         ShowDecorations(false);
         _watchAgainPanel.Interactable = false;
         Fade(_watchAgainPanel, visible: false).OnComplete(_watchAgainPanel.Hide);
+        Fade(_progressLine, visible: true);
         Play();
     }
 
@@ -73,6 +74,7 @@ public sealed partial class VideoComponent : Component
     {
         _controls.BlocksInput = _controls.Alpha == 0;
         Fade(_controls, visible: _controls.BlocksInput);
+        Fade(_progressLine, visible: !_controls.BlocksInput);
     }
 
     /// <summary>Lays a landscape video along the screen, or stands it up again.</summary>
@@ -94,7 +96,11 @@ public sealed partial class VideoComponent : Component
         _videoPlayer.Failed += OnFailed;
     }
 
-    protected override void OnFrame() => _slider.Value = (float)_videoPlayer.Time;
+    protected override void OnFrame()
+    {
+        _slider.Value = _progress.Value = (float)_videoPlayer.Time;
+        LineUpProgress();
+    }
 
     protected override void OnDestroyed() => _download?.Abort();
 
@@ -121,7 +127,7 @@ public sealed partial class VideoComponent : Component
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Video, "Video prepared completed.");
         _loadingUI.Node.Active = false;
         _zoomButton.SetActive(_videoPlayer.VideoSize.Y < _videoPlayer.VideoSize.X);
-        _slider.Max = (float)_videoPlayer.Length;
+        _slider.Max = _progress.Max = (float)_videoPlayer.Length;
         _videoArea.BlocksInput = true;
         Fade(_videoArea, visible: true).OnComplete(() =>
         {
@@ -138,6 +144,7 @@ public sealed partial class VideoComponent : Component
         _watchAgainPanel.BlocksInput = _watchAgainPanel.Interactable = true;
         Fade(_watchAgainPanel, visible: true);
         Fade(_controls.PassThrough(), visible: false);
+        Fade(_progressLine, visible: false);
         VideoUISignals.OnFinished.Dispatch();
     }
 
@@ -155,6 +162,17 @@ public sealed partial class VideoComponent : Component
         _playPauseImage.Sprite = Icons.Pause;
     }
 
+    // The line runs along the foot of the picture, which is fitted into the screen and may leave bands above and below it.
+    private void LineUpProgress()
+    {
+        var (area, video) = (_videoArea.Size, _videoPlayer.VideoSize);
+        var band = video.X > 0 ? MathF.Max(0, (area.Y - MathF.Min(area.Y, area.X * video.Y / video.X)) / 2) : 0;
+        if (_progressLine.AnchoredPosition.Y != band)
+        {
+            _progressLine.AnchoredPosition = _progressLine.AnchoredPosition with { Y = band };
+        }
+    }
+
     private void ShowDecorations(bool shown) => _shine.Node.Active = _sparkles.Node.Active = shown;
 
     private void Reset()
@@ -163,6 +181,8 @@ public sealed partial class VideoComponent : Component
         _download?.Abort();
         isFinished = false;
         Array.ForEach([_videoArea, _controls, _watchAgainPanel], Conceal);
+        _progressLine.KillTweens();
+        _progressLine.Alpha = 1;
         ShowDecorations(false);
         _screen.KillTweens();
         (_screen.Rotation, _screen.SizeDelta) = (0, Vector2.Zero);
