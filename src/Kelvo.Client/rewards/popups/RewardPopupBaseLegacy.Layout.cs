@@ -39,7 +39,8 @@ public abstract partial class RewardPopupBaseLegacy
                 _vipPassContent = Row("VipPassContent",
                     Badge("Vip", Palette.GoldLight, Icon(Icons.Crown, 14), Label(Font.TinyCaps, LocalizedTexts.REWARD_POPUP_VIP)))
                     .CenterChildren())
-                .Wide(PanelWidth).Pin(Anchor.Center).Card(Radii.Sheet).Outlined(Palette.GoldLight).PassThrough(),
+                .Wide(PanelWidth).Pin(Anchor.Center).Card(Radii.Sheet).Outlined(Palette.GoldLight).PassThrough()
+                .Also(panel => panel.FadesWhole = true),
             _currencyLocation = Box("CurrencyLocation").Sized(1).Pin(Anchor.Center),
             _currencyParticles = FlyingCurrency().Sized(1).Pin(Anchor.Center, 0, RestY + Space.L))
             .Hidden();
