@@ -28,7 +28,7 @@ public abstract partial class RewardPopupBaseLegacy
 
     protected override Node Build() =>
         Box("RewardPopup",
-            _shadow = Box("Shadow").Background(Palette.Night).Opacity(0).Hidden(),
+            _shadow = Box("Shadow").Background(Palette.Night).Opacity(0).Overlay().Hidden(),
             _panel = Column("Panel", gap: 0, padding: (Space.L, Space.XL),
                 _tagLine = Label(Font.Subtitle).Centered().Lines(2),
                 Box("Heap",
