@@ -176,19 +176,20 @@ public sealed class GameTaskTests : GameSceneTest
     }
 
     [Fact]
-    public void NewsWaitsUntilTheOpenPopupHasClosed()
+    public void NewsWaitsUntilTheOpenDialogHasClosed()
     {
         Open();
         var stack = GameTaskNotificationStackSystem.Instance.Node;
         _tasks.GameTasks.Add(new GameTask { Id = 1, MaxProgress = 5 });
-        PopupManager.Instance.LegacyPopupOpened();
+        var dialog = PopupManager.Instance.ShowCancelablePopup("Skip this task?", "", "Cancel", "Skip");
+        Run(1);
 
         _tasks.ReceivedTaskMessage(1, "Task:Progressed", "2");
         Run(2);
         Assert.Equal(0, CardsUpIn(stack));
 
-        PopupManager.Instance.LegacyPopupClosed();
-        Run(0.5);
+        dialog.Hide();
+        Run(1);
         Assert.Equal(1, CardsUpIn(stack));
     }
 

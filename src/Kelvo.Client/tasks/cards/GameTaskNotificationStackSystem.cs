@@ -8,7 +8,7 @@ namespace com.kelvo.tasks;
 
 /// <summary>
 /// The cards under the top edge: they come one a second and stand at most three at a time, while the rest queue. While a
-/// popup is open they queue too, rather than lie over its dimming, and come once it has closed.
+/// dialog is open they queue too, rather than lie over its dimming, and come once it has closed.
 /// </summary>
 public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<GameTaskNotificationStackSystem>
 {
@@ -36,7 +36,7 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
 
     public bool MayShowNotification => !TooManyActiveNotifications && !ANotificationIsShowing;
 
-    private static bool IsPopupOpen => PopupManager.Instance is { IsDestroyed: false } popups && popups.HasOpenPopups();
+    private static bool IsPopupOpen => PopupManager.Instance is { IsDestroyed: false } popups && popups.HasOpenDialogs();
 
     public void AddTaskProgressionNotification(object data)
     {
