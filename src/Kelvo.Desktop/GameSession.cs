@@ -25,7 +25,12 @@ internal static class GameSession
         if (loop is WindowLoop window)
         {
             Log.Info($"Frames are drawn by {window.Drawing}.");
+            if (window.SoundAbsence is { } silence)
+            {
+                Log.Info(silence);
+            }
         }
+
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashReports.Keep($"{crash.ExceptionObject}");
 
         using var interrupt = options.Script is null ? QuitOn(PosixSignal.SIGINT) : null;

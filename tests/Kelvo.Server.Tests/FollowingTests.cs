@@ -38,4 +38,17 @@ public sealed class FollowingTests : ServerTest
         async Task<int> LooksOf(int index) =>
             (int)(await guest.Get($"/api/v1/players/muse-{index}/challenge-entries"))["totalChallengeEntries"]!;
     }
+
+    [Fact]
+    public async Task EveryInventedPlayerWhoCompetesHasAPictureAndTheWatcherHasNone()
+    {
+        var guest = await NewGuest();
+        List<bool> pictured = [];
+        foreach (var index in Enumerable.Range(0, World.Players.Count))
+        {
+            pictured.Add((await guest.Get($"/api/v1/players/muse-{index}"))["profileChallengeEntry"] is not null);
+        }
+
+        Assert.Equal([.. Enumerable.Repeat(true, World.Players.Count - 1), false], pictured);
+    }
 }

@@ -21,6 +21,9 @@ internal sealed unsafe class WindowLoop : IFrameLoop, IHost
     /// <inheritdoc cref="GameWindow.Drawing"/>
     public string Drawing => _window.Drawing;
 
+    /// <inheritdoc cref="SoundDevice.Absence"/>
+    public string? SoundAbsence => _sound.Absence;
+
     public bool IsRealTime => true;
 
     public string Clipboard

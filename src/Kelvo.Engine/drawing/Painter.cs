@@ -67,15 +67,22 @@ internal readonly struct Painter(SKCanvas canvas, Vector2 area, float pixelScale
 
     private void DrawNode(Node node, in Matrix3x2 parentToArea, float opacity, Rect visible, bool snap)
     {
-        opacity *= node.Alpha * node.Emphasis.Alpha;
+        var fadesWhole = node is { FadesWhole: true, Alpha: < 1 };
         var toArea = Emphasised(node) * parentToArea;
-        if (opacity < Invisible || !(MathF.Abs(toArea.GetDeterminant()) > 0))
+        if (opacity * node.Alpha * node.Emphasis.Alpha < Invisible || !(MathF.Abs(toArea.GetDeterminant()) > 0))
         {
             return;
         }
 
+        opacity *= (fadesWhole ? 1 : node.Alpha) * node.Emphasis.Alpha;
         var bounds = node.LocalRect.Transform(toArea);
         var saved = canvas.SaveCount;
+        using var layer = fadesWhole ? new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(node.Alpha * 255)) } : null;
+        if (layer is not null)
+        {
+            canvas.SaveLayer(layer);
+        }
+
         if (node.Greyscale)
         {
             canvas.SaveLayer(WithoutColor);

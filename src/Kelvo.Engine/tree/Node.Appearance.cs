@@ -5,6 +5,12 @@ public sealed partial class Node
     /// <summary>Multiplies down the tree. A transparent node still takes taps.</summary>
     public float Alpha { get; set => Repaint(ref field, value); } = 1;
 
+    /// <summary>
+    /// Fades the subtree as one picture: its alpha applies to what the subtree drew, so that its parts do not show
+    /// through one another, as a card's own face would through a half-faded heading.
+    /// </summary>
+    public bool FadesWhole { get; set => Repaint(ref field, value); }
+
     /// <summary>Draws the subtree without colour.</summary>
     public bool Greyscale { get; set => Repaint(ref field, value); }
 

@@ -11,9 +11,6 @@ internal static partial class Company
     private const string IdPrefix = "muse-";
     private const double EntryChance = 0.35;
 
-    /// <summary>One in so many has not chosen a profile picture.</summary>
-    private const int CameraShy = 7;
-
     public static void Register(Registry registry)
     {
         registry.On<ServerStarting>((turn, _) => Seed(turn));
@@ -23,9 +20,9 @@ internal static partial class Company
     /// <summary>The id of the invented player at a position of the world's list.</summary>
     public static string IdOf(int index) => IdPrefix + index;
 
-    /// <summary>The ids of so many invented players, always the same for the same occasion.</summary>
+    /// <summary>The ids of so many invented players, always the same for the same occasion. The one who watches never competes.</summary>
     public static IEnumerable<string> Rivals(Turn turn, string occasion, int count) =>
-        Enumerable.Range(0, turn.World.Players.Count).OrderBy(index => Chance.Seed($"{occasion} {index}")).Take(count).Select(IdOf);
+        Enumerable.Range(0, turn.World.Players.Count - 1).OrderBy(index => Chance.Seed($"{occasion} {index}")).Take(count).Select(IdOf);
 
     /// <summary>Makes sure that everybody who enters a challenge has done so.</summary>
     public static void EnterAll(Turn turn, ScheduledChallenge run)
@@ -64,11 +61,22 @@ internal static partial class Company
             return;
         }
 
-        var looks = turn.Calendar.Through(turn.Now)
+        var runs = turn.Calendar.Through(turn.Now).ToList();
+        var looks = runs
             .Where(run => run.IsRateableAt(turn.Now) && Enters(turn, index, run))
             .Select(run => (run.Challenge.Type, Entry: Enter(turn, index, run)))
             .ToList();
-        if (index % CameraShy != CameraShy - 1 && looks.Find(look => look.Type == ChallengeType.Photoshoot).Entry is { } portrait)
+
+        // Everyone who competes shows a face in lists: one who has entered no photoshoot yet wears the look of the
+        // tutorial's challenge, which any of them may have.
+        var portrait = looks.Find(look => look.Type == ChallengeType.Photoshoot).Entry;
+        if (portrait is null && !IsWatcher(turn, index)
+            && runs.Find(run => run.Challenge is { IsTutorial: true, Type: ChallengeType.Photoshoot }) is { } tutorial)
+        {
+            portrait = Enter(turn, index, tutorial);
+        }
+
+        if (portrait is not null)
         {
             turn.Db.Execute($"UPDATE players SET profileEntryId = {portrait.Id} WHERE id = {playerId} AND profileEntryId IS NULL");
         }
@@ -76,8 +84,10 @@ internal static partial class Company
 
     /// <summary>The first enters everything, and the last only ever watches.</summary>
     private static bool Enters(Turn turn, int index, ScheduledChallenge run) =>
-        index == 0 || (index < turn.World.Players.Count - 1 && !run.Challenge.IsTutorial
+        index == 0 || (!IsWatcher(turn, index) && !run.Challenge.IsTutorial
             && Chance.Of($"enters {run.Id} {index}") < EntryChance);
+
+    private static bool IsWatcher(Turn turn, int index) => index == turn.World.Players.Count - 1;
 
     private static Entry Enter(Turn turn, int index, ScheduledChallenge run)
     {

@@ -172,6 +172,27 @@ public sealed class GameTaskTests : GameSceneTest
 
         Assert.Equal([1, 2, 3, 3, 3, 2, 1, 1, 0], eachSecond);
 
-        int CardsUp() => stack.Descendants(includeInactive: false).Count(node => node.Get<GameTaskDropDown>() is { CanShow: false });
+        int CardsUp() => CardsUpIn(stack);
     }
+
+    [Fact]
+    public void NewsWaitsUntilTheOpenDialogHasClosed()
+    {
+        Open();
+        var stack = GameTaskNotificationStackSystem.Instance.Node;
+        _tasks.GameTasks.Add(new GameTask { Id = 1, MaxProgress = 5 });
+        var dialog = PopupManager.Instance.ShowCancelablePopup("Skip this task?", "", "Cancel", "Skip");
+        Run(1);
+
+        _tasks.ReceivedTaskMessage(1, "Task:Progressed", "2");
+        Run(2);
+        Assert.Equal(0, CardsUpIn(stack));
+
+        dialog.Hide();
+        Run(1);
+        Assert.Equal(1, CardsUpIn(stack));
+    }
+
+    private static int CardsUpIn(Node stack) =>
+        stack.Descendants(includeInactive: false).Count(node => node.Get<GameTaskDropDown>() is { CanShow: false });
 }

@@ -180,6 +180,26 @@ public sealed class PaintingTests : TestStage
         AssertKeptIsWhatAWholePaintGives();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACardThatFadesWholeHidesWhatLiesUnderItsParts(bool fadesWhole)
+    {
+        (_card.Shadow, _card.Node.Alpha, _card.Node.FadesWhole) = (null, 0.5f, fadesWhole);
+        Step();
+
+        // Each part fading alone lets the half-faded card show through the button; faded whole, only the screen does.
+        float[] button = [0.2f, 0.9f], screen = [0.9f, 0.8f];
+        var under = screen.Select(channel => fadesWhole ? channel : 0.5f + 0.5f * channel).ToArray();
+        using var whole = Stage.Capture();
+        using var pixels = SKBitmap.FromImage(whole.Pixels);
+        var centre = _button.Node.WorldRect.Center;
+        var seen = pixels.GetPixel((int)(centre.X * Display.PixelScale), (int)((Display.Size.Y - centre.Y) * Display.PixelScale));
+
+        Assert.Equal(255 * (0.5f * button[0] + 0.5f * under[0]), seen.Red, 3f);
+        Assert.Equal(255 * (0.5f * button[1] + 0.5f * under[1]), seen.Blue, 3f);
+    }
+
     public override void Dispose()
     {
         _kept.Dispose();

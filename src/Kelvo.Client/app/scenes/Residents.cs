@@ -16,7 +16,7 @@ internal static class Residents
     public static void Install()
     {
         Settle(new LocalizationInitializer());
-        Settle(new GlobalPlayer { defaultKelvoLogo = KelvoGame.Icon });
+        Settle(new GlobalPlayer { defaultKelvoLogo = Ui.DefaultPortraitSprite });
         AnalyticsInstaller.Install();
         OutsideServices.Purchasing.Checkout = CheckoutSheet.Ask;
         OutsideServices.InAppMessageScreen = InAppMessagePopup.Present;

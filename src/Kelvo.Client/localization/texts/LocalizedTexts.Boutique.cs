@@ -9,6 +9,10 @@ public static partial class LocalizedTexts
     public static readonly LocalizedText ADVERT_REWARD_EARNED = new("advert_reward_earned");
     public static readonly LocalizedText ADVERT_COLLECT = new("advert_collect");
     public static readonly LocalizedText ADVERT_SIGN_OFF = new("advert_sign_off");
+    public static readonly LocalizedText ADVERT_LEAVE_TITLE = new("advert_leave_title");
+    public static readonly LocalizedText ADVERT_LEAVE_MESSAGE = new("advert_leave_message");
+    public static readonly LocalizedText ADVERT_KEEP_WATCHING = new("advert_keep_watching");
+    public static readonly LocalizedText ADVERT_LEAVE = new("advert_leave");
     public static readonly LocalizedText ADVERT_CONSENT_TITLE = new("advert_consent_title");
     public static readonly LocalizedText ADVERT_CONSENT_MESSAGE = new("advert_consent_message");
     public static readonly LocalizedText ADVERT_CONSENT_ALLOW = new("advert_consent_allow");

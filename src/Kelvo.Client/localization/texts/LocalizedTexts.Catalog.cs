@@ -53,6 +53,8 @@ public static partial class LocalizedTexts
     public static readonly LocalizedText ERROR_PURCHASE_ALREADY_OWNED = new("error_purchase_already_owned");
     public static readonly LocalizedText ERROR_PURCHASE_WHEN = new("error_purchase_when");
     public static readonly LocalizedText CONSUMABLES_USES = new("consumables_uses");
+    public static readonly LocalizedText CONSUMABLES_USE = new("consumables_use");
+    public static readonly LocalizedText CATALOG_ITEM_VIEW_RENEW = new("catalog_item_view_renew");
     public static readonly LocalizedText MAKE_UP_WITH_SPACE = new("make_up_with_space");
     public static readonly LocalizedText FILTER_BRAND = new("filter_brand");
     public static readonly LocalizedText FILTER_BRAND_SELECTED = new("filter_brand_selected");

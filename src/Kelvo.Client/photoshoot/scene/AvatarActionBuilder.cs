@@ -1,6 +1,7 @@
 using com.kelvo.analytics;
 using com.kelvo.avatar;
 using com.kelvo.challenges;
+using com.kelvo.gamedata;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.photoshoot;
@@ -99,13 +100,25 @@ public sealed class AvatarActionBuilder
 
         ReportModelAdded(model);
         _conflicts.HandleItemConflicts(actions, model);
+        var keptHerHair = WearsTheModelsOwnHair();
         model.selected = true;
         model.SelectedVariationId = variation;
         _state.SetAvatar(model);
         _ui.UpdateItemView(model);
         actions.AddRange(AvatarAction.SetModel(model), AvatarAction.TakeOffAllMakeup());
         _composites.GetMakeupRelatedAvatarActionsAccordingToCurrentState(actions);
+
+        // A hair that the player chose stays on the next model; the one that came with the last model goes with her.
+        if (keptHerHair && _state.FindDefaultRule(CategoryType.Hair) is [var hairId, var colorId]
+            && _state.GetCatalogDataSource().GetSpecificItem(hairId, isSelected: true, colorId) is { } ownHair)
+        {
+            SetHair(actions, ownHair, ignoreConflicts: true);
+        }
     }
+
+    private bool WearsTheModelsOwnHair() =>
+        _state.FindDefaultRule(CategoryType.Hair) is [var hairId, var colorId]
+        && Look.SelectedHair is { } hair && hair.Id == hairId && hair.HairColorId == colorId;
 
     private void SetHair(List<AvatarAction> actions, CatalogItemViewModel hair, bool ignoreConflicts)
     {

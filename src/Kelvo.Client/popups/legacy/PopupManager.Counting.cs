@@ -5,6 +5,7 @@ public sealed partial class PopupManager
     private readonly Dictionary<Type, Component> _sharedViews = [];
     private readonly HashSet<CancelablePopup> _countedViews = [];
     private int _legacyPopupCount;
+    private int _dialogCount;
 
     public Signal OnOpenPopupCountUpdate { get; } = new();
 
@@ -15,6 +16,12 @@ public sealed partial class PopupManager
         return _openPopups.Count > 0 || _legacyPopupCount > 0;
     }
 
+    /// <summary>
+    /// Whether a popup that stands alone over the screen is open: one of a kind, or a dialog. The sheets that the player
+    /// works in, such as the task list, are not among them.
+    /// </summary>
+    public bool HasOpenDialogs() => _openPopups.Count > 0 || _dialogCount > 0;
+
     public void LegacyPopupOpened() => SetCount(_legacyPopupCount + 1);
 
     public void LegacyPopupClosed() => SetCount(_legacyPopupCount - 1);
@@ -22,6 +29,7 @@ public sealed partial class PopupManager
     public void ResetLegacyPopupCount()
     {
         KelvoLogger.Log(Feature, $"Resetting legacy popup count: {_legacyPopupCount}");
+        _dialogCount = 0;
         SetCount(0);
     }
 
@@ -53,6 +61,7 @@ public sealed partial class PopupManager
                 if (open != isOpen)
                 {
                     isOpen = open;
+                    _dialogCount = Math.Max(0, _dialogCount + (open ? 1 : -1));
                     SetCount(_legacyPopupCount + (open ? 1 : -1));
                 }
             }

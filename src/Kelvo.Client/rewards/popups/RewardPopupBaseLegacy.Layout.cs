@@ -28,7 +28,7 @@ public abstract partial class RewardPopupBaseLegacy
 
     protected override Node Build() =>
         Box("RewardPopup",
-            _shadow = Box("Shadow").Background(Palette.Night).Opacity(0).Hidden(),
+            _shadow = Box("Shadow").Background(Palette.Night).Opacity(0).Overlay().Hidden(),
             _panel = Column("Panel", gap: 0, padding: (Space.L, Space.XL),
                 _tagLine = Label(Font.Subtitle).Centered().Lines(2),
                 Box("Heap",
@@ -39,7 +39,8 @@ public abstract partial class RewardPopupBaseLegacy
                 _vipPassContent = Row("VipPassContent",
                     Badge("Vip", Palette.GoldLight, Icon(Icons.Crown, 14), Label(Font.TinyCaps, LocalizedTexts.REWARD_POPUP_VIP)))
                     .CenterChildren())
-                .Wide(PanelWidth).Pin(Anchor.Center).Card(Radii.Sheet).Outlined(Palette.GoldLight).PassThrough(),
+                .Wide(PanelWidth).Pin(Anchor.Center).Card(Radii.Sheet).Outlined(Palette.GoldLight).PassThrough()
+                .Also(panel => panel.FadesWhole = true),
             _currencyLocation = Box("CurrencyLocation").Sized(1).Pin(Anchor.Center),
             _currencyParticles = FlyingCurrency().Sized(1).Pin(Anchor.Center, 0, RestY + Space.L))
             .Hidden();

@@ -4,7 +4,10 @@ using static com.kelvo.localization.LocalizedTexts;
 
 namespace com.kelvo.rewards;
 
-/// <summary>The house advert: the store's looks drift by, one after another. It can be closed at any time.</summary>
+/// <summary>
+/// The house advert: the store's looks drift by, one after another, each with its own words. It can be closed at any time;
+/// before its end the player is first told that the reward goes with it.
+/// </summary>
 public sealed partial class HouseAdvertView(float seconds, Action onClicked) : Component
 {
     private const int MostLooks = 3;
@@ -14,6 +17,8 @@ public sealed partial class HouseAdvertView(float seconds, Action onClicked) : C
 
     private readonly TaskCompletionSource<bool> _watched = new();
     private float _elapsed;
+    private bool _isAsking;
+    private int _wordsOf;
 
     /// <summary>Ends when the advert has gone: true if it ran to its end.</summary>
     public Task<bool> Watched => _watched.Task;
@@ -28,7 +33,7 @@ public sealed partial class HouseAdvertView(float seconds, Action onClicked) : C
 
     protected override void OnFrame()
     {
-        if (!Node.Interactable)
+        if (!Node.Interactable || _isAsking)
         {
             return;
         }
@@ -45,16 +50,46 @@ public sealed partial class HouseAdvertView(float seconds, Action onClicked) : C
     {
         var looks = GameData.instance.jsonData.productData.products
             .Where(product => product is { IsActive: true, UIType: UIType.OFFER }).Take(MostLooks).ToList();
-        foreach (var look in looks)
+        foreach (var (index, look) in looks.Index())
         {
             var picture = _looks.AddChild(new ProductPicture(size: PictureSize).Opacity(0));
+            picture.Shown += () => Reveal(picture, index, look);
             picture.Show(look);
-            picture.Node.TweenAlpha(1, FadeSeconds);
             picture.Node.TweenScale(Drift, seconds).Eased(Ease.OutQuad);
-            (_title.Text, _line.Text) = (look.Name, look.Description);
+
+            // The first words need not wait for their picture: there is none before it that they could be read against.
+            if (index == 0)
+            {
+                (_title.Text, _line.Text) = (look.Name, look.Description);
+            }
+
             yield return Wait.Seconds(seconds / looks.Count);
         }
     }
+
+    // A look's words change with its picture, which may arrive late; one that arrives after a later look's is left under it.
+    private void Reveal(ProductPicture picture, int index, StoreProduct look)
+    {
+        picture.Node.TweenAlpha(1, FadeSeconds);
+        if (index >= _wordsOf)
+        {
+            (_wordsOf, _title.Text, _line.Text) = (index, look.Name, look.Description);
+        }
+    }
+
+    private void AskToClose()
+    {
+        if (IsOver)
+        {
+            Close();
+            return;
+        }
+
+        _isAsking = true;
+        _leave.Active = true;
+    }
+
+    private void KeepWatching() => (_isAsking, _leave.Active) = (false, false);
 
     private void Close()
     {

@@ -34,7 +34,7 @@ public sealed class PlayerBadgeDetails : Component
     {
         _followButton.Clicked += () => ToggleFollowing().Forget();
         return Row("PlayerBadge", gap: Space.M,
-            Box("Portrait", Icon(Icons.Person, PortraitSide / 2, Palette.GoldInk), _profilePicture.Hidden())
+            Box("Portrait", DefaultPortrait(), _profilePicture.Hidden())
                 .Sized(PortraitSide).Background(Palette.GoldWash, Corners.Round),
             Column("Names", _usernameText, _titleText).Split(),
             _followButton)

@@ -31,7 +31,7 @@ public sealed class PlayerPortrait(float size) : Component
 
     protected override Node Build() =>
         Box("Portrait",
-            Icon(Icons.Person, size / 2, Palette.GoldInk),
+            DefaultPortrait(),
             Photo(Corners.Round).Also(photo => photo.Placeholder = Rgba.Clear).With(_image).Overlay())
             .Background(Palette.GoldWash, Corners.Round).Sized(size);
 }

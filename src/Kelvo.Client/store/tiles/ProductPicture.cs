@@ -8,6 +8,9 @@ public sealed class ProductPicture(Corners radius = default, int? size = null) :
     private readonly DownloadableImage _image = new();
     private StoreProduct? _product;
 
+    /// <summary>Raised when the picture is up, which is within <see cref="Show"/> when it was fetched before.</summary>
+    public event Action? Shown;
+
     public void Show(StoreProduct product)
     {
         if (product != _product)
@@ -19,5 +22,9 @@ public sealed class ProductPicture(Corners radius = default, int? size = null) :
         }
     }
 
-    protected override Node Build() => Photo(radius).Also(photo => photo.Placeholder = Rgba.Clear).With(_image).Node;
+    protected override Node Build()
+    {
+        _image.OnImageDownloaded = _ => Shown?.Invoke();
+        return Photo(radius).Also(photo => photo.Placeholder = Rgba.Clear).With(_image).Node;
+    }
 }

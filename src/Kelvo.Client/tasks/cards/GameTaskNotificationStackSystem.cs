@@ -1,11 +1,15 @@
 using com.kelvo.analytics;
 using com.kelvo.narrative;
+using com.kelvo.popups;
 using com.kelvo.rewardtrack;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tasks;
 
-/// <summary>The cards under the top edge: they come one a second and stand at most three at a time, while the rest queue.</summary>
+/// <summary>
+/// The cards under the top edge: they come one a second and stand at most three at a time, while the rest queue. While a
+/// dialog is open they queue too, rather than lie over its dimming, and come once it has closed.
+/// </summary>
 public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<GameTaskNotificationStackSystem>
 {
     private const int MaxNotificationsShown = 3;
@@ -17,6 +21,7 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
     private readonly List<(NotificationType Type, GameTaskDropDown Card)> _pool = [];
     private readonly GameTaskDropDown _extendedTaskDropDown = new() { IsExtended = true };
     private readonly Node _content = Box("Content").Inset((0, Space.TopBarHeight + Space.S, 0, 0));
+    private PopupManager? _popups;
 
     private enum NotificationType
     {
@@ -31,10 +36,17 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
 
     public bool MayShowNotification => !TooManyActiveNotifications && !ANotificationIsShowing;
 
+    private static bool IsPopupOpen => PopupManager.Instance is { IsDestroyed: false } popups && popups.HasOpenDialogs();
+
     public void AddTaskProgressionNotification(object data)
     {
+        if (_popups is null && PopupManager.Instance is { IsDestroyed: false } popups)
+        {
+            (_popups = popups).OnOpenPopupCountUpdate.AddListener(ShowWhenPopupsClose);
+        }
+
         var notification = new NotificationToShow(TypeOf(data), data);
-        if (MayShowNotification)
+        if (MayShowNotification && !IsPopupOpen)
         {
             TaskLog.Info("Showing notification immediately.");
             Show(notification);
@@ -63,6 +75,13 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         {
             TaskLog.Info($"NotificationToShow element {index}: {type} {data}");
         }
+    }
+
+    protected override void OnDisabled()
+    {
+        _popups?.OnOpenPopupCountUpdate.RemoveListener(ShowWhenPopupsClose);
+        _popups = null;
+        base.OnDisabled();
     }
 
     protected override Node Build() => Box("TaskCards", _content.Holding(_extendedTaskDropDown)).Sorted(ScreenLayers.TaskCards);
@@ -128,9 +147,17 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         ShowNext();
     }
 
+    private void ShowWhenPopupsClose()
+    {
+        if (!ANotificationIsShowing)
+        {
+            ShowNext();
+        }
+    }
+
     private void ShowNext()
     {
-        if (!TooManyActiveNotifications && _notificationsToShow is [var oldest, ..])
+        if (!TooManyActiveNotifications && _notificationsToShow is [var oldest, ..] && !IsPopupOpen)
         {
             _notificationsToShow.RemoveAt(0);
             Show(oldest);

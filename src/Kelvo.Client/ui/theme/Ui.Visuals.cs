@@ -16,6 +16,12 @@ public static partial class Ui
     /// <summary>A cut-out, such as a garment's thumbnail: shown whole, fading in when it arrives.</summary>
     public static Picture Picture(Sprite? sprite = null) => new() { Sprite = sprite, FadeIn = sprite is null ? PhotoFadeSeconds : 0 };
 
+    /// <summary>The picture of a stylist who has not chosen one: one drawing, filling its round frame.</summary>
+    public static Picture DefaultPortrait() =>
+        new Picture { Sprite = DefaultPortraitSprite, Fit = PictureFit.Cover, Radius = Corners.Round }.Overlay();
+
+    public static Sprite? DefaultPortraitSprite => Resources.GetSprite("art/portrait-default.svg");
+
     /// <summary>A photograph: cropped to fill its place, fading in over a quiet placeholder.</summary>
     public static Picture Photo(Corners radius = default) =>
         new() { Fit = PictureFit.Cover, Radius = radius, Placeholder = Palette.Placeholder, FadeIn = PhotoFadeSeconds };

@@ -9,7 +9,7 @@ public sealed partial class LookRaterAuthorWidget
     private const float PortraitSide = 36;
 
     private readonly FollowButtonView _followButton = new();
-    private readonly Picture _defaultImage = Icon(Icons.Person, PortraitSide / 2, Palette.GoldInk);
+    private readonly Picture _defaultImage = DefaultPortrait();
     private readonly Picture _profilePicImage = Photo(Corners.Round);
     private readonly Label _usernameLabel = Label(Font.SmallStrong).Verbatim().Lines(1);
 

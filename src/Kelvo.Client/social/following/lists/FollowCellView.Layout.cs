@@ -17,7 +17,7 @@ public sealed partial class FollowCellView
         Row("FollowerCell", gap: Space.M, padding: (Space.L, 0),
             Row("Follower", gap: Space.M,
                 Box("Portrait",
-                    _defaultLogo = Icon(Icons.Person, PortraitSide / 2, Palette.GoldInk),
+                    _defaultLogo = DefaultPortrait(),
                     _followProfilePicture = Photo(Corners.Round))
                     .Sized(PortraitSide).Background(Palette.GoldWash, Corners.Round),
                 Column("Names",

@@ -5,6 +5,8 @@ namespace com.kelvo.social;
 /// <summary>The head of the feed: the masthead, with the fashion status panel under it where there is one.</summary>
 public sealed partial class HomeFeedHeaderCellView(IFashionStatusPanel? fashionStatusPanel = null) : HomeFeedTileView<HomeFeedHeaderData>
 {
+    private Routine? _hourly;
+
     public void SetFashionStatusPanelData(FashionStatusPanelData data, bool animated) => fashionStatusPanel?.SetData(data, animated);
 
     public void UpdateFashionStatusTrackerData(FashionStatusTrackerData data, bool animated) =>
@@ -20,5 +22,22 @@ public sealed partial class HomeFeedHeaderCellView(IFashionStatusPanel? fashionS
     {
         RefreshCellView();
         SetFashionStatusPanelData(tile.FashionStatusPanelData, animated: false);
+    }
+
+    /// <summary>The feed stays built for hours, so the greeting follows the clock while it is shown.</summary>
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        _hourly?.Stop();
+        _hourly = Run(FollowTheHour());
+    }
+
+    private IEnumerable<Wait> FollowTheHour()
+    {
+        while (true)
+        {
+            RefreshCellView();
+            yield return Wait.Seconds((float)GreetingHandler.UntilNextChange().TotalSeconds + 1);
+        }
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class PlayerProfileView
         Box("ProfileBadge",
             _progressBar = new CircleProgressBar(thickness: 3),
             Box("Portrait",
-                Icon(Icons.Person, 28, Palette.GoldInk),
+                DefaultPortrait(),
                 _profileImage = Picture().Sized(PictureSize).Pin(Anchor.Center).Hidden().Node.Add<DownloadableImage>())
                 .Background(Palette.GoldWash, Corners.Round).Clipped(Corners.Round).Overlay(PortraitInset),
             Badge("Level", Palette.Ink, _levelText = Label(Font.TinyCaps, color: Palette.Paper)).High(18).Pin(Anchor.Bottom, y: -Space.XS))

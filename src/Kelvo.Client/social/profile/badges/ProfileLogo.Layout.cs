@@ -18,7 +18,7 @@ public sealed partial class ProfileLogo
         Box("ProfileLogo",
             new Ring { Color = Palette.Hairline.WithAlpha(0.6f), Thickness = RingThickness },
             radialProgressImage.Also(ring => ring.Thickness = RingThickness),
-            _portrait = Box("Portrait", Icon(Icons.Person, size / 2, Palette.GoldInk), _profileImage.Hidden())
+            _portrait = Box("Portrait", DefaultPortrait(), _profileImage.Hidden())
                 .Background(Palette.GoldWash, Corners.Round).PassThrough().Overlay(RingThickness * 1.75f),
             ExperiencePill = Badge("Experience", Palette.Paper, Emblem(Icons.GoldStar, 14), xpText)
                 .Shadowed().Pin(Anchor.Center, y: -size / 2).Hidden())

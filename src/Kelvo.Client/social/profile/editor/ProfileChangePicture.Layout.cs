@@ -13,7 +13,7 @@ public sealed partial class ProfileChangePicture
         Box("ChangePicturePage",
             Page("Picker",
                 Row("Heading", gap: Space.L, padding: Space.L,
-                    Box("Preview", Icon(Icons.Person, PreviewSide / 2, Palette.GoldInk), _preview = new ProfileImageCloseupController())
+                    Box("Preview", DefaultPortrait(), _preview = new ProfileImageCloseupController())
                         .Sized(PreviewSide).Background(Palette.GoldWash, Corners.Round),
                     Column("Words", gap: Space.XS,
                         Label(Font.Title, LocalizedTexts.PROFILE_PICTURE_TITLE),

@@ -17,9 +17,10 @@ public sealed partial class ProfileErrorNotifier : Component
 
     private Routine? _banner;
 
-    public Rgba errorColor { get; init; } = Rgba.FromHex(0xF4613F);
+    // Like the game's other notices: ink for news, red only for what went wrong.
+    public Rgba errorColor { get; init; } = Palette.Red;
 
-    public Rgba successColor { get; init; } = Rgba.FromHex(0x3DAC4E);
+    public Rgba successColor { get; init; } = Palette.Ink;
 
     /// <summary>Replaces a banner that is still showing, so that the new text gets its full time.</summary>
     public void Show(ProfileErrorState state, string text)
@@ -41,6 +42,7 @@ public sealed partial class ProfileErrorNotifier : Component
         var isSuccess = state == ProfileErrorState.Success;
         errorImage.Color = isSuccess ? successColor : errorColor;
         errorIcon.Sprite = isSuccess ? Icons.CheckCircle : Icons.Warning;
+        errorIcon.Color = isSuccess ? Palette.GoldLight : Palette.Paper;
         errorText.Text = text;
     }
 

@@ -2,15 +2,14 @@ using com.kelvo.ui.navigation;
 
 namespace com.kelvo.social;
 
-/// <summary>The local player's picture in a round frame, or the game's logo while they have none.</summary>
+/// <summary>The local player's picture in a round frame, or the default portrait while they have none.</summary>
 public sealed class ProfilePictureUpdateListener : Component
 {
     private readonly Picture _profilePicture = Photo(Corners.Round);
 
     public void UpdatePicture(bool reset) => _profilePicture.Sprite = GlobalPlayer.Instance.GetProfilePicture();
 
-    // The logo has a clear margin, which its own colour fills up to the circle.
-    protected override Node Build() => Box("OwnPicture", _profilePicture).Background(Palette.Night, Corners.Round);
+    protected override Node Build() => Box("OwnPicture", _profilePicture).Background(Palette.GoldWash, Corners.Round);
 
     protected override void OnEnabled()
     {

@@ -19,6 +19,8 @@ public sealed partial class ProfileInfoCard
     private readonly Label _playerFollowedBy = Label(Font.LargeFigures).Centered();
     private readonly Label _playerProgressText = Label(Font.Figures);
 
+    private Button _followingButton = null!;
+    private Button _followedByButton = null!;
     private Node _full = null!;
     private Node _bio = null!;
     private Node _compact = null!;
@@ -39,9 +41,11 @@ public sealed partial class ProfileInfoCard
             // Without a bio the rest of the card gathers in its middle rather than leaving a hole above the button.
             _full = Column("Full", gap: Space.XS, padding: (Space.L, Space.L),
                 Row("Figures",
-                    Count("FollowersCount", _playerFollowedBy, LocalizedTexts.PROFILE_FOLLOWERS, FollowTypes.FollowedBy),
+                    _followedByButton = Count(
+                        "FollowersCount", _playerFollowedBy, LocalizedTexts.PROFILE_FOLLOWERS, FollowTypes.FollowedBy),
                     Portrait(),
-                    Count("FollowingCount", _playerFollowing, LocalizedTexts.PROFILE_FOLLOWING, FollowTypes.Following)),
+                    _followingButton = Count(
+                        "FollowingCount", _playerFollowing, LocalizedTexts.PROFILE_FOLLOWING, FollowTypes.Following)),
                 Gap(Space.S),
                 _playerTitle,
                 _playerSubtitle,

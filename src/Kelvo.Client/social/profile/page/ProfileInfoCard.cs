@@ -31,6 +31,10 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
     {
         _playerFollowing.Text = UtilsGeneric.ConvertNumToKNotation(followingCount);
         _playerFollowedBy.Text = UtilsGeneric.ConvertNumToKNotation(followedByCount);
+
+        // An empty list opens nothing, so its count does not answer the pointer as if it would.
+        _followingButton.Interactable = followingCount > 0;
+        _followedByButton.Interactable = followedByCount > 0;
     }
 
     public void SetDefaultInfo()

@@ -11,6 +11,7 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     private const float GlideSeconds = 0.5f;
     private const float ReturnSeconds = 0.25f;
     private const float RestingMargin = 8;
+    private const float SettleSeconds = 0.6f;
 
     private readonly Node _arrowContainer =
         Box("Arrow", Icon(Icons.ChevronRight, 12, Palette.InkFaint).Pin(Anchor.Right)).Wide(0).Clipped();
@@ -77,8 +78,18 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     {
         StopRoutine();
 
+        if (!viewModel.HasChildren)
+        {
+            if (newState == CatPickerTabBarItemViewModel.States.SelectedClosed && viewModel.Parent is null)
+            {
+                Begin(StayUnderTheFinger());
+            }
+
+            return;
+        }
+
         // Gliding back to a drawer that is open already would carry the sub-tab just tapped out of sight.
-        if (!viewModel.HasChildren || (newState == CatPickerTabBarItemViewModel.States.Open && IsRestingOpen))
+        if (newState == CatPickerTabBarItemViewModel.States.Open && IsRestingOpen)
         {
             return;
         }
@@ -145,6 +156,17 @@ public sealed class CatPickerTabBarItemOpenCloseController(
         while (_glideTime < GlideSeconds)
         {
             GlideTo(RestingOffset, GlideSeconds);
+            yield return Wait.Frame;
+        }
+    }
+
+    // A drawer before the tab folds up once the tab is chosen, which would carry the tab off to the left: the bar follows it.
+    private IEnumerable<Wait> StayUnderTheFinger()
+    {
+        var onScreen = tabBarScrollRect.OffsetOf(iconButton) - tabBarScrollRect.Offset;
+        for (var held = 0f; held < SettleSeconds; held += Clock.Delta)
+        {
+            tabBarScrollRect.Offset = Math.Clamp(tabBarScrollRect.OffsetOf(iconButton) - onScreen, 0, tabBarScrollRect.Range);
             yield return Wait.Frame;
         }
     }

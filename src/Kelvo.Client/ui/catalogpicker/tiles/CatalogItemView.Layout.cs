@@ -17,11 +17,12 @@ public sealed partial class CatalogItemView
 
     private static readonly Insets CutOutMargin = (Space.L, Edge, Space.L, 0);
     private static readonly TextStyle PriceFont = Font.Figures with { Size = 11 };
+    private static readonly TextStyle MarkFont = Font.Caption with { Size = 11 };
 
     private readonly Picture _itemImage = new() { Radius = Corners.Top(Radii.Card) };
     private readonly Picture _placeholder = Icon(Icons.Hanger, 36, Palette.Placeholder);
     private readonly Picture _iconRef = Icon(null, 36, Palette.GoldInk);
-    private readonly Picture _infiniteImage = Icon(Icons.Infinity, 18);
+    private readonly Picture _infiniteImage = Icon(Icons.Infinity, 14);
     private readonly Picture _rechargeLockedBadge = Icon(Icons.Lock, 14);
     private readonly Shape _outline = Fill(Rgba.Clear, Radii.Card).PassThrough();
     private readonly Shape _shadeSwatch = Fill(Rgba.White, Corners.Round).Sized(12).PassThrough();
@@ -33,6 +34,7 @@ public sealed partial class CatalogItemView
     private readonly Label _bottomLabel = Label(Font.TinyCaps).Centered().Lines(1).Grow();
     private readonly Label _mainButtonLabel = Label(PriceFont).Centered().OneLine();
     private readonly Label _chargeCountTopupLabel = Label(PriceFont);
+    private readonly Label _chargeWordTopupLabel = Label(MarkFont);
     private readonly ScrollingTextWithPip _brandLabel = new(Font.TinyCaps with { LetterSpacing = 0.03f });
     private readonly ScrollingTextWithPip _nameLabel = new(Font.Caption with { Weight = FontWeight.Regular });
     private readonly PurchaseCountdown _countdown = new(Label(Font.TinyCaption).Lines(1));
@@ -52,6 +54,8 @@ public sealed partial class CatalogItemView
     private Node _footer = null!;
     private Node _shade = null!;
     private Node _lockedIcon = null!;
+    private Node _unlimited = null!;
+    private Node _ownedMark = null!;
     private Node _tagBackground = null!;
     private Node _tlcGreyedOutPanel = null!;
     private Node _unlockedKitSparkleGroup = null!;
@@ -75,6 +79,14 @@ public sealed partial class CatalogItemView
     private static Node Mark(string name, Sprite icon) =>
         Box(name, Icon(icon, 14)).Sized(MarkSize).Background(Palette.Paper, Corners.Round).Outlined();
 
+    // A mark that is not a lock says in a word what it stands for.
+    private static Node WordMark(string name, IElement icon, string word) =>
+        Row(name, gap: 3, padding: (Space.S - 1, 0), icon, Label(MarkFont, word).Lines(1))
+            .CenterChildren().High(MarkSize).Background(Palette.Paper, Corners.Round).Outlined();
+
+    private static Node OwnedMark() =>
+        Box("OwnedMark", Icon(Icons.Check, 12, Palette.Paper)).Sized(MarkSize - 2).Background(Palette.Gold, Corners.Round).PassThrough();
+
     private Node PictureArea() =>
         Box("Picture",
             _placeholder,
@@ -95,12 +107,14 @@ public sealed partial class CatalogItemView
 
     private Node Marks() =>
         Column("Marks", gap: Space.XS,
-            _infiniteImage,
+            _ownedMark = OwnedMark(),
+            _unlimited = WordMark("Unlimited", _infiniteImage, LocalizedTexts.CONSUMABLES_USES).PassThrough(),
             _chargesBadge,
             _rechargeLockedBadge,
-            _rechargeTopupButton = Row("TopUp", gap: 2, padding: (Edge, 0), _chargeCountTopupLabel, Icon(Icons.Plus, 12))
-                .High(MarkSize).Background(Palette.GoldLight, Corners.Round).Tappable(OfferRecharge),
-            _renewIconButton = Mark("Renew", Icons.Replay).Tappable(OfferRenewal),
+            _rechargeTopupButton = Row("TopUp", gap: 3, padding: (Edge, 0),
+                    _chargeCountTopupLabel, _chargeWordTopupLabel, Icon(Icons.Plus, 12))
+                .CenterChildren().High(MarkSize).Background(Palette.GoldLight, Corners.Round).Tappable(OfferRecharge),
+            _renewIconButton = WordMark("Renew", Icon(Icons.Replay, 12), LocalizedTexts.CATALOG_ITEM_VIEW_RENEW).Tappable(OfferRenewal),
             _lockedKitButton = Mark("KitLock", Icons.Lock).Tappable(OfferRecharge),
             _lockedIcon = Mark("Locked", Icons.Lock))
             .AlignChildren(Align.End);

@@ -160,13 +160,14 @@ public sealed partial class CatalogItemView
 
     private void PaintCharges(CatalogItemViewModel item, TileMarks marks)
     {
-        _infiniteImage.Node.Active = marks.HasFlag(TileMarks.Unlimited);
+        _unlimited.Active = marks.HasFlag(TileMarks.Unlimited);
         _renewIconButton.Node.Active = marks.HasFlag(TileMarks.RenewButton);
         _rechargeTopupButton.Node.Active = marks.HasFlag(TileMarks.TopUpButton);
         _chargesBadge.Node.Active = marks.HasFlag(TileMarks.ChargeBadge);
         _rechargeLockedBadge.Node.Active = _chargesBadge.Node.Active && item is { ShowPurchasableTimer: true, IsExpired: true };
         _chargesBadge.Show(item.ChargeCount);
         _chargeCountTopupLabel.Text = item.ChargeCount.ToInvariantString();
+        _chargeWordTopupLabel.Text = ChargesBadge.UsesWord(item.ChargeCount);
     }
 
     private void PaintFooter(CatalogItemViewModel item, TileMarks marks)
@@ -175,6 +176,9 @@ public sealed partial class CatalogItemView
         Write(_priceTag, (PriceOf(item), priceColor), marks.HasFlag(TileMarks.Price) && item.GetMainCurrency().price > 0);
         Write(_bottomLabel, BottomLineOf(item, marks));
         Write(_wornLabel, WornLineOf(item), marks.HasFlag(TileMarks.WornLine) && !_bottomLabel.Node.Active);
+
+        // The price stays beside the worn line, so a piece in the wardrobe also carries a mark on its picture.
+        _ownedMark.Active = _wornLabel.Node.Active && item is { isOwned: true, NoOwnershipNeeded: false, IsConsumable: false };
         _priceTag.Align = item.ShowPurchasableTimer ? Align.End : _wornLabel.Node.Active ? Align.Start : Align.Center;
         _wornLabel.Align = _priceTag.Node.Active ? Align.End : Align.Center;
         _footer.Active = !marks.HasFlag(TileMarks.MainButton);

@@ -2,22 +2,29 @@ using System.Globalization;
 
 namespace com.kelvo.ui.components;
 
-/// <summary>The uses left of a consumable item: white on black, or black on white once there are none.</summary>
+/// <summary>The uses left of a consumable item, as "2 uses": white on black, or black on white once there are none.</summary>
 public sealed class ChargesBadge : Component
 {
     private const float Height = 22;
 
-    private readonly Label _count = Label(Font.Figures with { Size = 11 }).Centered().Lines(1);
+    private static readonly TextStyle CountFont = Font.Figures with { Size = 11 };
+
+    private readonly Label _count = Label(CountFont).Lines(1);
+    private readonly Label _word = Label(CountFont with { Weight = FontWeight.Medium, TabularFigures = false }).Lines(1);
+
+    /// <summary>"use" or "uses", as a count of them reads.</summary>
+    public static string UsesWord(int count) => count == 1 ? LocalizedTexts.CONSUMABLES_USE : LocalizedTexts.CONSUMABLES_USES;
 
     public void Show(int charges)
     {
         var hasCharges = charges > 0;
         _count.Text = charges.ToString(CultureInfo.InvariantCulture);
-        _count.Color = hasCharges ? Palette.Paper : ColorExtensions.KelvoBlack;
+        _word.Text = UsesWord(charges);
+        _count.Color = _word.Color = hasCharges ? Palette.Paper : ColorExtensions.KelvoBlack;
         Node.Backdrop().Color = hasCharges ? ColorExtensions.KelvoBlack : Palette.Paper;
     }
 
     protected override Node Build() =>
-        Row("Charges", gap: 0, padding: (Space.S - 1, 0), _count)
+        Row("Charges", gap: 3, padding: (Space.S - 1, 0), _count, _word)
             .CenterChildren().High(Height).Background(Palette.Ink, Corners.Round).Outlined(Palette.Ink).PassThrough();
 }

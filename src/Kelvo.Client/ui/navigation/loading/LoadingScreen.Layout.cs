@@ -31,5 +31,6 @@ public sealed partial class LoadingScreen
                 .Background(Palette.Night).Clipped().Hidden())
             .Sorted(ScreenLayers.LoadingCard);
 
-    private static Label RequirementLine(string text) => Label(Font.Caps, text, Palette.GoldLight).Centered().OneLine();
+    // Written as it stands: the line joins a count and a name that are both already cased for reading.
+    private static Label RequirementLine(string text) => Label(Font.SmallStrong, text, Palette.GoldLight).Centered().OneLine();
 }
