@@ -23,15 +23,27 @@ public sealed class LookStateTests : LookTest
     }
 
     [Theory]
-    [InlineData("soon")]
-    [InlineData("999")]
-    public void AnUnusableDefaultBackgroundFallsBackToTheFirst(string configured)
+    [InlineData("soon", "to Int32. Default background is unknown, falling background id set back to first background on the list. "
+        + "The input string 'soon' was not in a correct format.")]
+    [InlineData("99999999999", "Value was either too large or too small for an Int32.")]
+    [InlineData("999", "Could not find default background with ID 999, falling background id set back to first background on the list.")]
+    public void AnUnusableDefaultBackgroundFallsBackToTheFirst(string configured, string reported)
     {
         Configure("DefaultBackgroundID", configured);
         Look.InitializeState(null);
 
         Assert.True(Look.IsBackgroundSelected(Catalogue.GetBackgrounds()[0].Id));
-        Assert.Contains(Breadcrumbs, line => line.Contains("falling background id"));
+        Assert.Contains(Breadcrumbs, line => line.EndsWith(reported, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AHairWornWithoutAModelIsListedButNotCountedAsKitLocked()
+    {
+        Look.ResetState();
+        Look.SetHair(Item(Topknot, 1), out _);
+
+        Assert.Equal([Topknot], Look.GetWearingTabItems().Select(item => item.Id));
+        Assert.Equal(0, Look.CountExtenderLockedItems(includeUsableItems: true));
     }
 
     [Fact]

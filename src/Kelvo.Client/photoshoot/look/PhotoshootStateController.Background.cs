@@ -73,10 +73,10 @@ public sealed partial class PhotoshootStateController
         {
             PhotoshootLog.Error($"Game config key '{key}' was not found. Default background is unknown, {FallingBack}");
         }
-        else if (!int.TryParse(entry.Text, CultureInfo.InvariantCulture, out var id))
+        else if (!TryConvert(entry.Text, out var id, out var conversionError))
         {
             PhotoshootLog.Error(
-                $"Could not convert game config '{key}' to Int32. Default background is unknown, {FallingBack} It is '{entry.Text}'.");
+                $"Could not convert game config '{key}' to Int32. Default background is unknown, {FallingBack} {conversionError}");
         }
         else if (!backgrounds.Exists(background => background.Id == id))
         {
@@ -88,5 +88,21 @@ public sealed partial class PhotoshootStateController
         }
 
         return null;
+    }
+
+    /// <summary>Reads a whole number, or says why the text is none, as a conversion's own error would.</summary>
+    private static bool TryConvert(string? text, out int value, out string error)
+    {
+        (value, error) = (0, "");
+        try
+        {
+            value = int.Parse(text ?? throw new FormatException("The value is missing."), CultureInfo.InvariantCulture);
+            return true;
+        }
+        catch (Exception failure) when (failure is FormatException or OverflowException)
+        {
+            error = failure.Message;
+            return false;
+        }
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class PhotoshootStateController
     /// <summary>What the player has chosen: items that wait for their kit first, and then the newest.</summary>
     public List<CatalogItemViewModel> GetWearingTabItems()
     {
-        var items = GetChosenItems()
+        var items = GetChosenItems(hairNeedsModel: false)
             .OrderByDescending(item => item.IsExtenderLocked())
             .ThenByDescending(item => item.PurchasableFrom)
             .ToList();
@@ -80,15 +80,19 @@ public sealed partial class PhotoshootStateController
     }
 
     public int CountExtenderLockedItems(bool includeUsableItems) =>
-        GetChosenItems().Count(item => includeUsableItems ? item.IsExtenderLocked() : item.IsExtenderLockedWithoutCharges);
+        GetChosenItems(hairNeedsModel: true)
+            .Count(item => includeUsableItems ? item.IsExtenderLocked() : item.IsExtenderLockedWithoutCharges);
 
     private static CategoryType TypeOf(int itemId) => GameData.instance.binaryData.GetCategoryType(itemId);
 
     /// <summary>The look less the model and what comes by default.</summary>
-    private List<CatalogItemViewModel> GetChosenItems() => PhotoshootState.Present(
+    /// <param name="hairNeedsModel">Leaves out a hair that is worn while no model is, as the count of kit-locked items does.</param>
+    private List<CatalogItemViewModel> GetChosenItems(bool hairNeedsModel) => PhotoshootState.Present(
     [
         IsCurrentBackgroundIsDefault() ? null : _state.SelectedBackground,
-        _state.IsNotInitialized() || IsCurrentHairIsDefault() ? null : _state.SelectedHair,
+        (hairNeedsModel && _state.IsNotInitialized()) || IsCurrentHairIsDefault()
+            ? null
+            : _state.SelectedHair,
         .. _state.SelectedItems,
         .. _state.SelectedMakeup,
     ]);

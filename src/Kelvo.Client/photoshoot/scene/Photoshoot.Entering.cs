@@ -34,8 +34,8 @@ public sealed partial class Photoshoot
 
         if (await SetupAvatarToCurrentState())
         {
-            // The history outlasts a visit to the store, and nothing else.
-            if (!isResuming || TopNavController.Instance?.PreviousPage != PagesNames.Store)
+            // The history outlasts a visit to the store, and nothing else; a page that has none yet starts one in any case.
+            if (_photoshootUndoRedo is null || !isResuming || TopNavController.Instance?.PreviousPage != PagesNames.Store)
             {
                 InitializeUndoRedo();
             }
