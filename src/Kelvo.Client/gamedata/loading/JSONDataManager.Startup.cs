@@ -77,10 +77,16 @@ public static partial class JSONDataManager
             return null;
         }
 
-        PreLoadChallengeBriefImages();
+        // The popup comes first, so that the player never waits on the challenges being read; their images load while the terms
+        // are read.
         if (show)
         {
             terms.ShowPopup(version);
+        }
+
+        PreLoadChallengeBriefImages();
+        if (show)
+        {
             LogInfo($"User selected the T and C{await terms.CheckForUserAcceptance()}");
         }
 
