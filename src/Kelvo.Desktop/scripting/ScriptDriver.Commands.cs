@@ -45,6 +45,7 @@ internal sealed partial class ScriptDriver
         "shot" => Bind(Shoot, line.Word()),
         "shot-now" => Bind(Save, line.Word()),
         "tree" => Bind(ScreenTree.Print, _output),
+        "buttons" => Bind(ScreenTree.PrintButtons, _output),
         "say" => Bind<string>(_output.WriteLine, line.Quoted()),
         "request" => Bind(Request, (line.Word(), line.Word(), line.Rest())),
         var unknown => throw new ScriptException($"There is no command '{unknown}'."),
