@@ -189,6 +189,7 @@ internal sealed partial class ScriptDriver
         }
 
         RunFor(time < PlayedStretch ? time : PlayedStretch);
+        new ClockBookmark(App.DataFolder).Keep();
     }
 
     /// <summary>The day ends at midnight UTC, for the server as for every timer, so that is the clock this reads.</summary>
