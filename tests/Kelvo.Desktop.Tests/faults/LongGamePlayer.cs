@@ -57,16 +57,18 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
         "/api/v1/reward-tracks/me", "/api/v1/quests/me", "/api/v1/daily-tasks/me",
     ];
 
-    private readonly Queue<string> _journal = new();
+    private readonly List<string> _journal = [];
     private readonly SortedDictionary<string, int> _tapped = [];
     private readonly Queue<Screen> _seen = new();
     private int _glitches;
     private int _step;
 
-    public string Journal => string.Join('\n', _journal);
+    /// <summary>The last moves, with what came of them.</summary>
+    public string Journal => string.Join('\n', _journal.TakeLast(JournalLength));
 
     public string Report() =>
-        $"{_step} steps, {_glitches} taps that did not land.\nTapped: {string.Join(", ", _tapped.Select(it => $"{it.Key} {it.Value}"))}";
+        $"{_step} steps, {_glitches} taps that did not land.\nTapped: {string.Join(", ", _tapped.Select(it => $"{it.Key} {it.Value}"))}"
+        + $"\n{string.Join('\n', _journal)}";
 
     public async Task Play(int days, int stepsADay, int kills)
     {
@@ -81,8 +83,8 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
         var screen = await Settled(await Look("wait @Feed", "advance 2s"));
         for (_step = 1; _step <= steps; _step++)
         {
-            var move = _step % stepsADay == 0 ? ["advance-to 23:59", "advance 2m"] : Choose(screen);
-            Note($"{_step}: {string.Join("; ", move)}");
+            var (move, label) = _step % stepsADay == 0 ? (["advance-to 23:59", "advance 2m"], "the next day") : Choose(screen);
+            Note($"{_step}: {string.Join("; ", move)} ({label})");
             _seen.Enqueue(screen);
             while (_seen.Count > Remembered)
             {
@@ -90,6 +92,11 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
             }
 
             var after = await Settled(await Look(move));
+            if (!after.Server.SequenceEqual(screen.Server))
+            {
+                Note($"   wallet {string.Join(" ", screen.Server)} to {string.Join(" ", after.Server)}");
+            }
+
             CheckChange(screen, after, string.Join("; ", move));
             CheckOwnership(after);
             screen = after;
@@ -100,26 +107,26 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
         }
     }
 
-    private string[] Choose(Screen screen)
+    private (string[] Lines, string Label) Choose(Screen screen)
     {
-        List<(string[] Lines, int Weight, string Name)> moves = [];
+        List<(string[] Lines, int Weight, string Name, string Label)> moves = [];
         foreach (var button in screen.Buttons.Where(Tappable))
         {
             var weight = button.Name is { } name ? Weights.FirstOrDefault(it => name.StartsWith(it.Prefix, StringComparison.Ordinal)).Weight
                 : DefaultWeight;
-            moves.Add(([button.Tap], weight == 0 ? DefaultWeight : weight, button.Name ?? button.Texts.FirstOrDefault() ?? "-"));
+            moves.Add(([button.Tap], weight == 0 ? DefaultWeight : weight, button.Name ?? "unnamed", string.Join(" | ", button.Texts)));
         }
 
         foreach (var list in ListPattern().Matches(screen.Tree).Select(match => match.Groups[1].Value).Distinct())
         {
-            moves.Add(([$"wheel @{list} {random.Next(-6, 7)}"], 1, "scroll"));
+            moves.Add(([$"wheel @{list} {random.Next(-6, 7)}"], 1, "scroll", ""));
         }
 
-        moves.AddRange(Waits.Select(wait => (new[] { wait }, 1, "wait")));
+        moves.AddRange(Waits.Select(wait => (new[] { wait }, 1, "wait", "")));
         var pick = random.Next(moves.Sum(it => it.Weight));
         var chosen = moves.SkipWhile(it => (pick -= it.Weight) >= 0).First();
         _tapped[chosen.Name] = _tapped.GetValueOrDefault(chosen.Name) + 1;
-        return chosen.Lines;
+        return (chosen.Lines, chosen.Label);
     }
 
     private bool Tappable(ScreenButton button) =>
@@ -222,11 +229,7 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
 
     private void Note(string line)
     {
-        _journal.Enqueue(line);
-        while (_journal.Count > JournalLength)
-        {
-            _journal.Dequeue();
-        }
+        _journal.Add(line);
     }
 
     private static string LastLine(string text) => text.Trim().Split('\n')[^1];
