@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using System.Text.RegularExpressions;
 
 namespace com.kelvo.tests;
 
@@ -23,9 +22,12 @@ public sealed record PlayRules
 /// After each move it checks that the wallet on screen is the server's, that each change of balance was shown as a price or a
 /// reward, and that nothing is owned twice; at some moves it kills the game and checks that nothing was lost.
 /// </summary>
-public sealed partial class LongGamePlayer(Installation game, Random random, PlayRules rules)
+public sealed class LongGamePlayer(Installation game, Random random, PlayRules rules)
 {
     private const int DefaultWeight = 2;
+
+    /// <summary>A garment in the dressing room, which takes a few to make a look.</summary>
+    private const int GarmentWeight = 7;
     private const int MostGlitches = 40;
     private const int JournalLength = 30;
     private const int Remembered = 3;
@@ -35,7 +37,7 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
     [
         ("Submit", 8), ("Play", 6), ("Confirm", 6), ("OpenGift", 9), ("TakeGift", 9), ("ThankYou", 9), ("LevelsContinue", 9),
         ("BackToHome", 6), ("PolaroidContinue", 9), ("Collect", 9), ("ResultRow", 7), ("ResultContinue", 8), ("InboxButton", 3),
-        ("DiscoverTab", 3), ("StartRating", 7), ("Star", 4), ("StoreTab", 3), ("Buy", 4), ("CheckoutBuy", 7), ("Tasks", 3),
+        ("DiscoverTab", 3), ("StartRating", 7), ("Star", 4), ("StoreTab", 3), ("BuyAll", 8), ("Buy", 4), ("CheckoutBuy", 7), ("Tasks", 3), ("FashionTab", 3), ("ShoesTab", 3), ("AccessoriesTab", 2), ("JewelryTab", 2),
         ("ClaimTask", 9), ("SkipTask", 2), ("RaceWidget", 4), ("ClaimRacePrize", 9), ("AcceptInvitation", 5), ("EventsTab", 3),
         ("OpenChapter", 6), ("FashionFund", 3), ("BuyFund", 6), ("WatchAdvert", 3), ("CollectAdvertReward", 7), ("StartQuest", 6),
         ("LeaderboardTab", 2), ("ClaimAll", 7), ("GoPlay", 5), ("Back", 2), ("Close", 2), ("FeedTab", 2), ("LeaveChallenge", 1),
@@ -110,16 +112,30 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
     private (string[] Lines, string Label) Choose(Screen screen)
     {
         List<(string[] Lines, int Weight, string Name, string Label)> moves = [];
+        var dressing = screen.Has("CatalogGrid");
         foreach (var button in screen.Buttons.Where(Tappable))
         {
-            var weight = button.Name is { } name ? Weights.FirstOrDefault(it => name.StartsWith(it.Prefix, StringComparison.Ordinal)).Weight
-                : DefaultWeight;
-            moves.Add(([button.Tap], weight == 0 ? DefaultWeight : weight, button.Name ?? "unnamed", string.Join(" | ", button.Texts)));
+            var weight = button switch
+            {
+                // A look that lacks a must-have is not taken; its chip shows the garments that would do.
+                { Name: "Submit", Texts: [var text, ..] } when text.Contains(" 0/", StringComparison.Ordinal) => 1,
+                { Name: { } name } => Weights.FirstOrDefault(it => name.StartsWith(it.Prefix, StringComparison.Ordinal)).Weight,
+                _ when dressing && (button.Texts.Length > 2 || button.Texts is [['1' or '2', 'x', ..]]) => GarmentWeight,
+                _ => DefaultWeight,
+            };
+            moves.Add(([button.Tap], weight == 0 ? DefaultWeight : weight, button.Name ?? (dressing ? "garment" : "unnamed"),
+                string.Join(" | ", button.Texts)));
         }
 
-        foreach (var list in ListPattern().Matches(screen.Tree).Select(match => match.Groups[1].Value).Distinct())
+        foreach (var (list, x, y) in screen.Lists.DistinctBy(list => list.Name))
         {
-            moves.Add(([$"wheel @{list} {random.Next(-6, 7)}"], 1, "scroll", ""));
+            moves.Add(([$"drag {x} {y} 0 {random.Next(-3, 6) * 80}"], list == "FeedList" ? 4 : 1, "scroll", list));
+        }
+
+        // The challenges lie down the feed, below the cards that come and go.
+        if (screen.Lists.Any(list => list.Name == "FeedList") && !screen.Has("Play"))
+        {
+            moves.Add((["tap @Play"], 4, "Play", "down the feed"));
         }
 
         moves.AddRange(Waits.Select(wait => (new[] { wait }, 1, "wait", "")));
@@ -163,7 +179,7 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
     }
 
     private static bool Disagrees(Screen screen) =>
-        screen.ShownWallets.Any(wallet => wallet.Select((shown, currency) => shown is null || shown == screen.Server[currency]).Contains(false));
+        screen.ShownWallets.Any(wallet => wallet.Select((shown, currency) => shown?.Is(screen.Server[currency]) ?? true).Contains(false));
 
     private static string Shown(Screen screen) =>
         string.Join(" and ", screen.ShownWallets.Select(wallet => string.Join(" ", wallet.Select(it => it?.ToString() ?? "-"))));
@@ -233,7 +249,4 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
     }
 
     private static string LastLine(string text) => text.Trim().Split('\n')[^1];
-
-    [GeneratedRegex(@"^ *@(\w*List|CatalogGrid) \(", RegexOptions.Multiline)]
-    private static partial Regex ListPattern();
 }

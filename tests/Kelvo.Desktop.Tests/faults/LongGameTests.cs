@@ -10,7 +10,7 @@ namespace com.kelvo.tests;
 public sealed class LongGameTests(ITestOutputHelper output)
 {
     private const int Days = 3;
-    private const int StepsADay = 45;
+    private const int StepsADay = 60;
     private const int Kills = 3;
 
     [Fact]
@@ -44,7 +44,8 @@ public sealed class LongGameTests(ITestOutputHelper output)
     {
         public static readonly PlayRules Rules = new()
         {
-            // (nothing held back yet)
+            // "Shop the look" on another's look takes dollars and gems that it never showed, without asking (mended by money27).
+            Untapped = ["Buy all for"],
         };
     }
 }

@@ -13,6 +13,14 @@ public sealed record ScreenButton(string? Target, int X, int Y, string[] Texts)
     public override string ToString() => $"{Target ?? "-"} ({X} {Y}) {string.Join(" | ", Texts)}";
 }
 
+/// <summary>A balance on screen, and how far it may be from the exact amount.</summary>
+public readonly record struct Shown(int Value, int Tolerance)
+{
+    public bool Is(int amount) => Math.Abs(amount - Value) <= Tolerance;
+
+    public override string ToString() => Tolerance == 0 ? $"{Value}" : $"~{Value}";
+}
+
 /// <summary>One look at the game: what the tree shows, the buttons a tap would reach, and the wallet as the server keeps it.</summary>
 public sealed partial class Screen
 {
@@ -21,8 +29,8 @@ public sealed partial class Screen
     private Screen(string tree, List<ScreenButton> buttons, int[] server, List<int> owned)
     {
         (Tree, Buttons, Server, Owned) = (tree, buttons, server, owned);
-        var (texts, shownWallets, stack) = (new List<string>(), new List<int?[]>(), new List<(int Depth, string? Name)>());
-        int?[]? wallet = null;
+        var (texts, shownWallets, stack) = (new List<string>(), new List<Shown?[]>(), new List<(int Depth, string? Name)>());
+        Shown?[]? wallet = null;
         foreach (Match line in TreeLine().Matches(tree))
         {
             var depth = line.Groups["indent"].Length;
@@ -32,7 +40,7 @@ public sealed partial class Screen
             stack.Add((depth, name));
             if (name == "Balances")
             {
-                shownWallets.Add(wallet = new int?[3]);
+                shownWallets.Add(wallet = new Shown?[3]);
             }
 
             if (!line.Groups["text"].Success)
@@ -44,7 +52,7 @@ public sealed partial class Screen
             var currency = parent is null ? -1 : Array.IndexOf(Currencies.Split(' '), parent);
             if (currency >= 0 && wallet is not null && stack.Any(it => it.Name == "Balances"))
             {
-                wallet[currency] = Amounts(text).FirstOrDefault();
+                wallet[currency] = new Shown(Amounts(text).FirstOrDefault(), Tolerance(text));
             }
             else
             {
@@ -68,7 +76,12 @@ public sealed partial class Screen
     public List<string> Texts { get; }
 
     /// <summary>Each wallet on screen, by currency; null where it shows no such balance.</summary>
-    public List<int?[]> ShownWallets { get; }
+    public List<Shown?[]> ShownWallets { get; }
+
+    /// <summary>The lists on screen, each with the point at its middle.</summary>
+    public IEnumerable<(string Name, int X, int Y)> Lists => ListLine().Matches(Tree).Select(match => (match.Groups["name"].Value,
+        int.Parse(match.Groups["x"].Value, CultureInfo.InvariantCulture) + (int.Parse(match.Groups["w"].Value, CultureInfo.InvariantCulture) / 2),
+        int.Parse(match.Groups["y"].Value, CultureInfo.InvariantCulture) + (int.Parse(match.Groups["h"].Value, CultureInfo.InvariantCulture) / 2)));
 
     /// <summary>The amounts in the texts on screen: prices, rewards, and every other number.</summary>
     public IEnumerable<int> Amounts() => Texts.SelectMany(Amounts);
@@ -97,15 +110,33 @@ public sealed partial class Screen
         return new Screen(Part("tree"), [.. buttons], [.. wallet], [.. owned]);
     }
 
-    /// <summary>Numbers as the game writes them: "1,130", "+15", "x2", "1.5K".</summary>
-    public static IEnumerable<int> Amounts(string text) => Number().Matches(NotMoney().Replace(text, " ")).Select(match =>
+    /// <summary>Numbers as the game writes them: "1,130", "+15", "x2", "1,5K" (a short count has a decimal comma).</summary>
+    public static IEnumerable<int> Amounts(string text) => Number().Matches(NotMoney().Replace(text, " ")).Select(Value);
+
+    /// <summary>How far a shown balance may be from the server's: a short count is rounded to its unit.</summary>
+    public static int Tolerance(string text) => Number().Match(text).Groups["unit"].Value switch
     {
-        var value = double.Parse(match.Groups[1].Value.Replace(",", ""), CultureInfo.InvariantCulture);
-        return (int)Math.Round(match.Groups[2].Value switch { "K" => value * 1000, "M" => value * 1_000_000, _ => value });
-    });
+        "K" => 1000,
+        "M" => 1_000_000,
+        _ => 0,
+    };
+
+    private static int Value(Match match)
+    {
+        if (match.Groups["unit"].Success)
+        {
+            var value = double.Parse(match.Groups["short"].Value.Replace(',', '.'), CultureInfo.InvariantCulture);
+            return (int)Math.Round(value * (match.Groups["unit"].Value == "K" ? 1000 : 1_000_000));
+        }
+
+        return int.Parse(match.Groups["full"].Value.Replace(",", ""), CultureInfo.InvariantCulture);
+    }
 
     [GeneratedRegex("""^(?<indent> *)(?:@(?<name>.*?) )?(?:"(?<text>.*)" )?\(-?\d+ -?\d+ \d+x\d+\)$""", RegexOptions.Multiline)]
     private static partial Regex TreeLine();
+
+    [GeneratedRegex(@"^ *@(?<name>\w*List|CatalogGrid) \((?<x>-?\d+) (?<y>-?\d+) (?<w>\d+)x(?<h>\d+)\)$", RegexOptions.Multiline)]
+    private static partial Regex ListLine();
 
     [GeneratedRegex("""^(?<target>\S+) (?<x>-?\d+) (?<y>-?\d+)(?: "(?<text>[^"]*)")*$""", RegexOptions.Multiline)]
     private static partial Regex ButtonLine();
@@ -117,6 +148,6 @@ public sealed partial class Screen
     [GeneratedRegex(@"\d+ ?[dhmsDHMW]\b|\d+/\d+|(Lvl|Level) \d+")]
     private static partial Regex NotMoney();
 
-    [GeneratedRegex(@"(\d{1,3}(?:,\d{3})+(?:\.\d+)?|\d+(?:\.\d+)?)([KM]?)")]
+    [GeneratedRegex(@"(?<short>\d{1,3}(?:[.,]\d)?)(?<unit>[KM])\b|(?<full>\d{1,3}(?:,\d{3})+|\d+)(?:\.\d+)?")]
     private static partial Regex Number();
 }
