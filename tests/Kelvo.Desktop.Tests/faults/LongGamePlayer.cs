@@ -32,6 +32,9 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     private const int JournalLength = 30;
     private const int Remembered = 3;
 
+    /// <summary>How many moves after it a reward may be announced.</summary>
+    private const int AnnouncedWithin = 4;
+
     /// <summary>The screens of a whole feature are reached through these, so they weigh more than a button that only shows.</summary>
     private static readonly (string Prefix, int Weight)[] Weights =
     [
@@ -62,6 +65,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     private readonly List<string> _journal = [];
     private readonly SortedDictionary<string, int> _tapped = [];
     private readonly Queue<Screen> _seen = new();
+    private readonly List<Change> _unexplained = [];
     private int _glitches;
     private int _step;
 
@@ -119,11 +123,15 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
             {
                 // A look that lacks a must-have is not taken; its chip shows the garments that would do.
                 { Name: "Submit", Texts: [var text, ..] } when text.Contains(" 0/", StringComparison.Ordinal) => 1,
-                { Name: { } name } => Weights.FirstOrDefault(it => name.StartsWith(it.Prefix, StringComparison.Ordinal)).Weight,
+                { Name: { } name } when Weights.FirstOrDefault(it => name.StartsWith(it.Prefix, StringComparison.Ordinal)) is
+                    { Weight: > 0 } known => known.Weight,
                 _ when dressing && (button.Texts.Length > 2 || button.Texts is [['1' or '2', 'x', ..]]) => GarmentWeight,
+
+                // The filters and the rest of the dressing room's controls would keep a look from being finished.
+                { Name: not null } when dressing => 1,
                 _ => DefaultWeight,
             };
-            moves.Add(([button.Tap], weight == 0 ? DefaultWeight : weight, button.Name ?? (dressing ? "garment" : "unnamed"),
+            moves.Add(([button.Tap], weight, button.Name ?? (dressing ? "garment" : "unnamed"),
                 string.Join(" | ", button.Texts)));
         }
 
@@ -185,26 +193,45 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
         string.Join(" and ", screen.ShownWallets.Select(wallet => string.Join(" ", wallet.Select(it => it?.ToString() ?? "-"))));
 
     /// <summary>
-    /// Each currency must have changed by an amount that the screens before or with the change showed, or by a sum or difference
-    /// of up to four of them: a price with a reward, or the rewards of one claim.
+    /// Each currency must have changed by what the screens showed: by up to four amounts, a price with a reward or the rewards of
+    /// one claim. What is taken must have shown before it was taken; what is given may also be announced as it comes, in the
+    /// looks that follow.
     /// </summary>
     private void CheckChange(Screen before, Screen after, string move)
     {
-        var shown = _seen.Append(after).SelectMany(screen => screen.Amounts()).Where(it => it > 0).ToHashSet();
-        var pairs = Sums([0, .. shown.SelectMany(it => new[] { it, -it })]);
+        var earlier = _seen.SelectMany(screen => screen.Amounts()).Where(it => it > 0).ToHashSet();
         for (var currency = 0; currency < 3; currency++)
         {
             var change = after.Server[currency] - before.Server[currency];
-            if (change != 0 && !pairs.Any(pair => pairs.Contains(change - pair)) && !rules.UnshownChangeAllowed(move, currency, change))
+            if (change != 0 && !rules.UnshownChangeAllowed(move, currency, change))
             {
-                Assert.Fail($"{Screen.Currencies.Split(' ')[currency]} changed by {change} after '{move}', and no price or reward on "
-                    + $"screen came to that. Shown: {string.Join(" ", shown.Order())}.\nBefore:\n{before.Tree}\nAfter:\n{after.Tree}");
+                _unexplained.Add(new Change(_step, move, currency, change, earlier, [], before, after));
+            }
+        }
+
+        foreach (var open in _unexplained.ToList())
+        {
+            open.Later.UnionWith(after.Amounts().Where(it => it > 0));
+            if (Explains(open))
+            {
+                _unexplained.Remove(open);
+            }
+            else if (_step - open.Step >= AnnouncedWithin)
+            {
+                Assert.Fail($"{Screen.Currencies.Split(' ')[open.Currency]} changed by {open.Amount} after '{open.Move}' (move "
+                    + $"{open.Step}), and no prices shown before or rewards shown with it came to that. Before: "
+                    + $"{string.Join(" ", open.Earlier.Order())}. With it: {string.Join(" ", open.Later.Order())}.\nBefore:\n"
+                    + $"{open.Before.Tree}\nAfter:\n{open.After.Tree}");
             }
         }
     }
 
-    /// <summary>Every sum of one or two of the amounts.</summary>
-    private static HashSet<int> Sums(HashSet<int> amounts) => [.. amounts.SelectMany(first => amounts.Select(second => first + second))];
+    private static bool Explains(Change change)
+    {
+        HashSet<int> terms = [0, .. change.Earlier.Select(it => -it), .. change.Earlier, .. change.Later];
+        var pairs = terms.SelectMany(first => terms.Select(second => first + second)).ToHashSet();
+        return pairs.Any(pair => pairs.Contains(change.Amount - pair));
+    }
 
     private static void CheckOwnership(Screen screen)
     {
@@ -249,4 +276,9 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     }
 
     private static string LastLine(string text) => text.Trim().Split('\n')[^1];
+
+    /// <param name="Earlier">The amounts shown before the move.</param>
+    /// <param name="Later">The amounts shown with the change and in the looks after it.</param>
+    private sealed record Change(
+        int Step, string Move, int Currency, int Amount, HashSet<int> Earlier, HashSet<int> Later, Screen Before, Screen After);
 }
