@@ -162,7 +162,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     {
         try
         {
-            return Screen.Read(await game.Play([.. lines, "advance 1s", .. Screen.Lines]));
+            return Screen.Read(await game.Play([.. lines, .. Screen.Lines]));
         }
         catch (GameEndedException end) when (!end.Outcome.Errors.Contains("An exception escaped"))
         {

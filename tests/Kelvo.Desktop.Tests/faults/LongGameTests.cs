@@ -10,7 +10,7 @@ namespace com.kelvo.tests;
 public sealed class LongGameTests(ITestOutputHelper output)
 {
     private const int Days = 3;
-    private const int StepsADay = 60;
+    private const int StepsADay = 50;
     private const int Kills = 3;
 
     [Fact]

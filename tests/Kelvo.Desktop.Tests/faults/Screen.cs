@@ -84,16 +84,22 @@ public sealed partial class Screen
         int.Parse(match.Groups["y"].Value, CultureInfo.InvariantCulture) + (int.Parse(match.Groups["h"].Value, CultureInfo.InvariantCulture) / 2)));
 
     /// <summary>The amounts in the texts on screen: prices, rewards, and every other number.</summary>
-    public IEnumerable<int> Amounts() => Texts.SelectMany(Amounts);
+    public IEnumerable<int> Amounts() => Texts.SelectMany(Amounts).Concat(Glimpsed);
+
+    /// <summary>The amounts that the glimpses before this look caught.</summary>
+    public List<int> Glimpsed { get; private init; } = [];
 
     public bool Has(string name) => Tree.Contains($"@{name} ");
 
     public bool Shows(string text) => Texts.Any(it => it.Contains(text, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>The lines that make a look; <see cref="Read"/> parses what they print.</summary>
+    /// <summary>
+    /// The lines that make a look; <see cref="Read"/> parses what they print. Glimpses on the way catch what shows for a moment,
+    /// such as a reward as it comes.
+    /// </summary>
     public static string[] Lines =>
     [
-        "say \"<tree>\"", "tree", "say \"<buttons>\"", "buttons", "say \"<wallet>\"", "request GET /api/v1/balances/me",
+        "say \"<glimpse>\"", "tree", "advance 1s", "say \"<glimpse>\"", "tree", "advance 1s", "say \"<tree>\"", "tree", "say \"<buttons>\"", "buttons", "say \"<wallet>\"", "request GET /api/v1/balances/me",
         "say \"<wardrobe>\"", "request GET /api/v1/inventories/me",
     ];
 
@@ -107,7 +113,8 @@ public sealed partial class Screen
             line.Groups["target"].Value == "-" ? null : line.Groups["target"].Value,
             int.Parse(line.Groups["x"].Value, CultureInfo.InvariantCulture), int.Parse(line.Groups["y"].Value, CultureInfo.InvariantCulture),
             [.. line.Groups["text"].Captures.Select(text => text.Value)]));
-        return new Screen(Part("tree"), [.. buttons], [.. wallet], [.. owned]);
+        var glimpsed = parts.Index().Where(it => it.Item == "glimpse").SelectMany(it => new Screen(parts[it.Index + 1], [], [], []).Amounts());
+        return new Screen(Part("tree"), [.. buttons], [.. wallet], [.. owned]) { Glimpsed = [.. glimpsed] };
     }
 
     /// <summary>Numbers as the game writes them: "1,130", "+15", "x2", "1,5K" (a short count has a decimal comma).</summary>
@@ -141,7 +148,7 @@ public sealed partial class Screen
     [GeneratedRegex("""^(?<target>\S+) (?<x>-?\d+) (?<y>-?\d+)(?: "(?<text>[^"]*)")*$""", RegexOptions.Multiline)]
     private static partial Regex ButtonLine();
 
-    [GeneratedRegex(@"^<(tree|buttons|wallet|wardrobe)>\r?$\n?", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^<(glimpse|tree|buttons|wallet|wardrobe)>\r?$\n?", RegexOptions.Multiline)]
     private static partial Regex Parts();
 
     /// <summary>Times, progress and levels, which are never prices.</summary>
