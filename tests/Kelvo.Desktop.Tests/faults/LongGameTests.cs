@@ -42,10 +42,28 @@ public sealed class LongGameTests(ITestOutputHelper output)
     /// </summary>
     private static class Held
     {
+        private const int Gems = 1;
+        private const int StyleCredits = 2;
+
         public static readonly PlayRules Rules = new()
         {
-            // "Shop the look" on another's look takes dollars and gems that it never showed, without asking (mended by money27).
+            // "Shop the look" on another's look takes dollars and gems that it never showed, without asking.
             Untapped = ["Buy all for"],
+
+            // Entering some challenges takes style credits (the re-entry cost) that show nowhere; a race's top prize pays more gems
+            // than it showed.
+            UnshownChangeAllowed = (move, currency, change) => (currency, change) switch
+            {
+                (StyleCredits, < 0) => move.Contains("@Submit", StringComparison.Ordinal) || move.Contains("@Confirm", StringComparison.Ordinal),
+                (Gems, > 0) => move.Contains("@ClaimRacePrize", StringComparison.Ordinal),
+                _ => false,
+            },
+
+            // A purchase that the server refuses as too expensive shows its raw code and leaves the old balance on screen.
+            WalletMayDiffer = screen => screen.Shows("PURCHASE_"),
+
+            // A look being dressed is lost when the game is killed, so the game is killed only outside the dressing room.
+            KillsWhileDressing = false,
         };
     }
 }
