@@ -39,7 +39,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     private static readonly (string Prefix, int Weight)[] Weights =
     [
         ("Submit", 8), ("Play", 6), ("Confirm", 6), ("OpenGift", 9), ("TakeGift", 9), ("ThankYou", 9), ("LevelsContinue", 9),
-        ("BackToHome", 6), ("PolaroidContinue", 9), ("Collect", 9), ("ResultRow", 9), ("ResultContinue", 8), ("InboxButton", 5),
+        ("BackToHome", 6), ("PolaroidContinue", 9), ("Collect", 9), ("ResultRow", 9), ("ResultContinue", 8), ("InboxButton", 6), ("ResultsTab", 5), ("AddShoes", 8), ("AddTop", 8), ("AddBottom", 8),
         ("DiscoverTab", 3), ("StartRating", 7), ("Star", 4), ("StoreTab", 3), ("BuyAll", 8), ("Buy", 4), ("CheckoutBuy", 7), ("Tasks", 3), ("FashionTab", 3), ("ShoesTab", 3), ("AccessoriesTab", 2), ("JewelryTab", 2),
         ("ClaimTask", 9), ("SkipTask", 2), ("RaceWidget", 4), ("ClaimRacePrize", 9), ("AcceptInvitation", 5), ("EventsTab", 3),
         ("OpenChapter", 6), ("FashionFund", 3), ("BuyFund", 6), ("WatchAdvert", 3), ("CollectAdvertReward", 7), ("StartQuest", 6),
