@@ -8,7 +8,9 @@ public sealed record PlayRules
     /// <summary>Buttons, by name or by a text that they show, that the player never taps.</summary>
     public HashSet<string> Untapped { get; init; } = [];
 
-    /// <summary>A change of one currency (0 dollars, 1 gems, 2 style credits) by an amount after a move, that need not have shown.</summary>
+    /// <summary>
+    /// A change of one currency (0 dollars, 1 gems, 2 style credits) by an amount after a move, that need not have shown.
+    /// </summary>
     public Func<string, int, int, bool> UnshownChangeAllowed { get; init; } = (_, _, _) => false;
 
     /// <summary>A screen on which the wallet may show another balance than the server's.</summary>
@@ -39,12 +41,13 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     private static readonly (string Prefix, int Weight)[] Weights =
     [
         ("Submit", 8), ("Play", 6), ("Confirm", 6), ("OpenGift", 9), ("TakeGift", 9), ("ThankYou", 9), ("LevelsContinue", 9),
-        ("BackToHome", 6), ("PolaroidContinue", 9), ("Collect", 9), ("ResultRow", 9), ("ResultContinue", 8), ("InboxButton", 6), ("ResultsTab", 5), ("AddShoes", 8), ("AddTop", 8), ("AddBottom", 8),
-        ("DiscoverTab", 3), ("StartRating", 7), ("Star", 4), ("StoreTab", 3), ("BuyAll", 8), ("Buy", 4), ("CheckoutBuy", 7), ("Tasks", 3), ("FashionTab", 3), ("ShoesTab", 3), ("AccessoriesTab", 2), ("JewelryTab", 2),
-        ("ClaimTask", 9), ("SkipTask", 2), ("RaceWidget", 4), ("ClaimRacePrize", 9), ("AcceptInvitation", 5), ("EventsTab", 3),
-        ("OpenChapter", 6), ("FashionFund", 3), ("BuyFund", 6), ("WatchAdvert", 3), ("CollectAdvertReward", 7), ("StartQuest", 6),
-        ("LeaderboardTab", 2), ("ClaimAll", 7), ("GoPlay", 5), ("Back", 2), ("Close", 2), ("FeedTab", 2), ("LeaveChallenge", 1),
-        ("Undo", 1), ("Redo", 1), ("ProfileBadge", 1),
+        ("BackToHome", 6), ("PolaroidContinue", 9), ("Collect", 9), ("ResultRow", 9), ("ResultContinue", 8), ("InboxButton", 6),
+        ("ResultsTab", 5), ("AddShoes", 8), ("AddTop", 8), ("AddBottom", 8), ("DiscoverTab", 3), ("StartRating", 7), ("Star", 4),
+        ("StoreTab", 3), ("BuyAll", 8), ("Buy", 4), ("CheckoutBuy", 7), ("Tasks", 3), ("FashionTab", 3), ("ShoesTab", 3),
+        ("AccessoriesTab", 2), ("JewelryTab", 2), ("ClaimTask", 9), ("SkipTask", 2), ("RaceWidget", 4), ("ClaimRacePrize", 9),
+        ("AcceptInvitation", 5), ("EventsTab", 3), ("OpenChapter", 6), ("FashionFund", 3), ("BuyFund", 6), ("WatchAdvert", 3),
+        ("CollectAdvertReward", 7), ("StartQuest", 6), ("LeaderboardTab", 2), ("ClaimAll", 7), ("GoPlay", 5), ("Back", 2),
+        ("Close", 2), ("FeedTab", 2), ("LeaveChallenge", 1), ("Undo", 1), ("Redo", 1), ("ProfileBadge", 1),
     ];
 
     /// <summary>Buttons that end the game, leave it, or change the account, none of which this game is about.</summary>
@@ -124,7 +127,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
                 // A look that lacks a must-have is not taken; its chip shows the garments that would do.
                 { Name: "Submit", Texts: [var text, ..] } when text.Contains(" 0/", StringComparison.Ordinal) => 1,
                 { Name: { } name } when Weights.FirstOrDefault(it => name.StartsWith(it.Prefix, StringComparison.Ordinal)) is
-                    { Weight: > 0 } known => known.Weight,
+                { Weight: > 0 } known => known.Weight,
                 _ when dressing && (button.Texts.Length > 2 || button.Texts is [['1' or '2', 'x', ..]]) => GarmentWeight,
 
                 // The filters and the rest of the dressing room's controls would keep a look from being finished.
@@ -258,7 +261,8 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     private async Task<Dictionary<string, string>> Snapshot()
     {
         var replies = await game.Play(SnapshotPaths.Select(path => $"request GET {path}"));
-        var snapshot = SnapshotPaths.Zip(replies.Split('\n', StringSplitOptions.RemoveEmptyEntries)).ToDictionary(it => it.First, it => it.Second);
+        var snapshot = SnapshotPaths.Zip(replies.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            .ToDictionary(it => it.First, it => it.Second);
         snapshot["saved looks"] = SavedLooks();
         return snapshot;
     }
@@ -267,7 +271,8 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     private string SavedLooks()
     {
         var preferences = JsonNode.Parse(File.ReadAllText(game.PathOf("preferences.json")))!.AsObject();
-        return preferences.FirstOrDefault(it => it.Key.EndsWith("CHALLENGE_PROGRESS", StringComparison.Ordinal)).Value?.ToJsonString() ?? "none";
+        var looks = preferences.FirstOrDefault(it => it.Key.EndsWith("CHALLENGE_PROGRESS", StringComparison.Ordinal)).Value;
+        return looks?.ToJsonString() ?? "none";
     }
 
     private void Note(string line)

@@ -6,7 +6,6 @@ namespace com.kelvo.tests;
 /// A long game played from a seed through taps on what the screen offers, over several days, with money, ownership and progress
 /// checked after every step. <c>KELVO_LONG_GAME_SEED</c> replays a seed, and <c>KELVO_LONG_GAME_DAYS</c> plays longer.
 /// </summary>
-[Collection(nameof(Installation))]
 public sealed class LongGameTests(ITestOutputHelper output)
 {
     private const int Days = 3;
@@ -54,7 +53,8 @@ public sealed class LongGameTests(ITestOutputHelper output)
             // than it showed.
             UnshownChangeAllowed = (move, currency, change) => (currency, change) switch
             {
-                (StyleCredits, < 0) => move.Contains("@Submit", StringComparison.Ordinal) || move.Contains("@Confirm", StringComparison.Ordinal),
+                (StyleCredits, < 0) => move.Contains("@Submit", StringComparison.Ordinal)
+                    || move.Contains("@Confirm", StringComparison.Ordinal),
                 (Gems, > 0) => move.Contains("@ClaimRacePrize", StringComparison.Ordinal),
                 _ => false,
             },

@@ -79,9 +79,8 @@ public sealed partial class Screen
     public List<Shown?[]> ShownWallets { get; }
 
     /// <summary>The lists on screen, each with the point at its middle.</summary>
-    public IEnumerable<(string Name, int X, int Y)> Lists => ListLine().Matches(Tree).Select(match => (match.Groups["name"].Value,
-        int.Parse(match.Groups["x"].Value, CultureInfo.InvariantCulture) + (int.Parse(match.Groups["w"].Value, CultureInfo.InvariantCulture) / 2),
-        int.Parse(match.Groups["y"].Value, CultureInfo.InvariantCulture) + (int.Parse(match.Groups["h"].Value, CultureInfo.InvariantCulture) / 2)));
+    public IEnumerable<(string Name, int X, int Y)> Lists => ListLine().Matches(Tree).Select(match =>
+        (match.Groups["name"].Value, Number(match, "x") + (Number(match, "w") / 2), Number(match, "y") + (Number(match, "h") / 2)));
 
     /// <summary>The amounts in the texts on screen: prices, rewards, and every other number.</summary>
     public IEnumerable<int> Amounts() => Texts.SelectMany(Amounts).Concat(Glimpsed);
@@ -99,7 +98,8 @@ public sealed partial class Screen
     /// </summary>
     public static string[] Lines =>
     [
-        "say \"<glimpse>\"", "tree", "advance 1s", "say \"<glimpse>\"", "tree", "advance 1s", "say \"<tree>\"", "tree", "say \"<buttons>\"", "buttons", "say \"<wallet>\"", "request GET /api/v1/balances/me",
+        "say \"<glimpse>\"", "tree", "advance 1s", "say \"<glimpse>\"", "tree", "advance 1s", "say \"<tree>\"", "tree",
+        "say \"<buttons>\"", "buttons", "say \"<wallet>\"", "request GET /api/v1/balances/me",
         "say \"<wardrobe>\"", "request GET /api/v1/inventories/me",
     ];
 
@@ -111,9 +111,10 @@ public sealed partial class Screen
         var owned = System.Text.Json.Nodes.JsonNode.Parse(Part("wardrobe"))!["ownedItemIds"]!.AsArray().Select(it => (int)it!);
         var buttons = ButtonLine().Matches(Part("buttons")).Select(line => new ScreenButton(
             line.Groups["target"].Value == "-" ? null : line.Groups["target"].Value,
-            int.Parse(line.Groups["x"].Value, CultureInfo.InvariantCulture), int.Parse(line.Groups["y"].Value, CultureInfo.InvariantCulture),
+            Number(line, "x"), Number(line, "y"),
             [.. line.Groups["text"].Captures.Select(text => text.Value)]));
-        var glimpsed = parts.Index().Where(it => it.Item == "glimpse").SelectMany(it => new Screen(parts[it.Index + 1], [], [], []).Amounts());
+        var glimpsed = parts.Index().Where(it => it.Item == "glimpse")
+            .SelectMany(it => new Screen(parts[it.Index + 1], [], [], []).Amounts());
         return new Screen(Part("tree"), [.. buttons], [.. wallet], [.. owned]) { Glimpsed = [.. glimpsed] };
     }
 
@@ -127,6 +128,8 @@ public sealed partial class Screen
         "M" => 1_000_000,
         _ => 0,
     };
+
+    private static int Number(Match match, string group) => int.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
 
     private static int Value(Match match)
     {
