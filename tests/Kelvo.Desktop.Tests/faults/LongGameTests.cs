@@ -8,8 +8,8 @@ namespace com.kelvo.tests;
 /// </summary>
 public sealed class LongGameTests(ITestOutputHelper output)
 {
-    private const int Days = 3;
-    private const int StepsADay = 50;
+    private const int Days = 4;
+    private const int StepsADay = 45;
     private const int Kills = 3;
 
     [Fact]
