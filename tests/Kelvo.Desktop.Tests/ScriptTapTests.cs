@@ -63,7 +63,31 @@ public sealed class ScriptTapTests : TestStage
         Assert.Single(_clicks);
     }
 
-    private static void Play(string script) => new ScriptDriver(new ShortFrames(), TextWriter.Null).Play(new StringReader(script));
+    [Fact]
+    public void ButtonsListsWhatATapWouldReachAsTargetsAndPointsThatReachIt()
+    {
+        NewButton("Same");
+        NewButton("Same").Node.AnchoredPosition = new Vector2(150, 0);
+        NewButton("Covered").Node.AnchoredPosition = new Vector2(0, 300);
+        Stage.Add(new Shape { Color = Rgba.Black }.Sized(200).Node).AnchoredPosition = new Vector2(0, 300);
+        var unwritable = NewButton("Two words");
+        unwritable.Node.AnchoredPosition = new Vector2(0, 150);
+        var clicked = 0;
+        unwritable.Clicked += () => clicked++;
+
+        var listed = Play("buttons").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ')).ToList();
+
+        Assert.Equal(["@Same[1]", "@Same[2]", "-"], listed.Select(line => line[0]));
+        Play($"tap {listed[2][1]} {listed[2][2]}");
+        Assert.Equal(1, clicked);
+    }
+
+    private static string Play(string script)
+    {
+        var output = new StringWriter();
+        new ScriptDriver(new ShortFrames(), output).Play(new StringReader(script));
+        return output.ToString();
+    }
 
     private Button NewButton(string name)
     {

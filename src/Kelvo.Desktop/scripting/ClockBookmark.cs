@@ -3,7 +3,8 @@ using System.Globalization;
 namespace com.kelvo.desktop.scripting;
 
 /// <summary>
-/// Remembers how far a script moved the clock, so that the next script on the same data folder does not start in its past.
+/// Remembers how far a script moved the clock, so that the next script on the same data folder does not start in its past, also
+/// when the game was killed.
 /// </summary>
 internal sealed class ClockBookmark(string dataFolder) : IDisposable
 {
@@ -15,5 +16,7 @@ internal sealed class ClockBookmark(string dataFolder) : IDisposable
             ? left
             : DateTimeOffset.UtcNow;
 
-    public void Dispose() => AtomicFile.WriteAllText(_path, Clock.Provider.GetUtcNow().ToString("O", CultureInfo.InvariantCulture));
+    public void Keep() => AtomicFile.WriteAllText(_path, Clock.Provider.GetUtcNow().ToString("O", CultureInfo.InvariantCulture));
+
+    public void Dispose() => Keep();
 }

@@ -20,6 +20,28 @@ internal static class ScreenTree
         }
     }
 
+    /// <summary>
+    /// Prints each named button that a tap would reach now: the target that names it, with its ordinal among the matches on
+    /// screen (a dash for a name that a script cannot write), the point that a tap would press, and the texts that it holds.
+    /// </summary>
+    public static void PrintButtons(TextWriter output)
+    {
+        var seen = new Dictionary<string, int>();
+        foreach (var node in ActiveNodes().Where(node => node.Name.Length > 0 && !IsDefaultName(node) && IsOnScreen(node)))
+        {
+            var ordinal = seen[node.Name] = seen.GetValueOrDefault(node.Name) + 1;
+            if (node.Get<IClickHandler>() is not null
+                && new Target(node.Name, IsName: true, ordinal).FindPressPoint(toTap: true) is { } point)
+            {
+                var target = node.Name.Any(it => char.IsWhiteSpace(it) || it is '[' or '"') ? "-" : $"@{node.Name}[{ordinal}]";
+                var texts = node.Descendants(includeInactive: false).Prepend(node)
+                    .Where(it => it.Get<Label>() is { } label && label.PlainText.Trim().Length > 0 && IsOnScreen(it))
+                    .Select(it => $" \"{it.Get<Label>()!.PlainText.Trim().ReplaceLineEndings(" ")}\"");
+                output.WriteLine(FormattableString.Invariant($"{target} {point.X:0} {point.Y:0}{string.Concat(texts)}"));
+            }
+        }
+    }
+
     private static void Print(Node node, int depth, TextWriter output)
     {
         if (!node.Active)

@@ -45,6 +45,7 @@ internal sealed partial class ScriptDriver
         "shot" => Bind(Shoot, line.Word()),
         "shot-now" => Bind(Save, line.Word()),
         "tree" => Bind(ScreenTree.Print, _output),
+        "buttons" => Bind(ScreenTree.PrintButtons, _output),
         "say" => Bind<string>(_output.WriteLine, line.Quoted()),
         "request" => Bind(Request, (line.Word(), line.Word(), line.Rest())),
         var unknown => throw new ScriptException($"There is no command '{unknown}'."),
@@ -188,6 +189,7 @@ internal sealed partial class ScriptDriver
         }
 
         RunFor(time < PlayedStretch ? time : PlayedStretch);
+        new ClockBookmark(App.DataFolder).Keep();
     }
 
     /// <summary>The day ends at midnight UTC, for the server as for every timer, so that is the clock this reads.</summary>

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace com.kelvo.tests;
 
 /// <summary>The game killed while a new player starts, and with it the server that runs inside it.</summary>
@@ -59,6 +61,20 @@ public sealed class KilledGameTests
         Assert.Contains(StreamOpened, await File.ReadAllTextAsync(game.PathOf("kelvo.log")));
         Assert.Equal(await player.ServersWallet(), await player.ShownWallet());
     }
+
+    [Fact]
+    public async Task AScriptedGameKilledDaysAheadStartsAgainOnTheDayItHadReached()
+    {
+        using var game = new Installation();
+        await game.Play([.. Installation.Opening, "advance 2d"]);
+        var day = await EndOfTheDay(game);
+        await game.Crash();
+
+        Assert.Equal(day, await EndOfTheDay(game));
+    }
+
+    private static async Task<string> EndOfTheDay(Installation game) =>
+        (string)JsonNode.Parse(await game.Play("wait @Feed", "request GET /api/v1/players/me"))!["dailyStarsTarget"]!["endsAt"]!;
 
     /// <summary>Answers whichever first-launch screen is still open, until the feed shows.</summary>
     private static async Task ReachTheFeed(Installation game)

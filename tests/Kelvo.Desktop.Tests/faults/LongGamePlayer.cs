@@ -1,0 +1,289 @@
+using System.Text.Json.Nodes;
+
+namespace com.kelvo.tests;
+
+/// <summary>What the long game leaves out for now, each for a fault that is known and not yet mended.</summary>
+public sealed record PlayRules
+{
+    /// <summary>Buttons, by name or by a text that they show, that the player never taps.</summary>
+    public HashSet<string> Untapped { get; init; } = [];
+
+    /// <summary>
+    /// A change of one currency (0 dollars, 1 gems, 2 style credits) by an amount after a move, that need not have shown.
+    /// </summary>
+    public Func<string, int, int, bool> UnshownChangeAllowed { get; init; } = (_, _, _) => false;
+
+    /// <summary>A screen on which the wallet may show another balance than the server's.</summary>
+    public Func<Screen, bool> WalletMayDiffer { get; init; } = _ => false;
+
+    public bool KillsWhileDressing { get; init; } = true;
+}
+
+/// <summary>
+/// Plays a long game by taps on the buttons that a tap would reach, chosen by weight from a seed, with time moving on between.
+/// After each move it checks that the wallet on screen is the server's, that each change of balance was shown as a price or a
+/// reward, and that nothing is owned twice; at some moves it kills the game and checks that nothing was lost.
+/// </summary>
+public sealed class LongGamePlayer(Installation game, Random random, PlayRules rules)
+{
+    private const int DefaultWeight = 2;
+
+    /// <summary>A garment in the dressing room, which takes a few to make a look.</summary>
+    private const int GarmentWeight = 7;
+    private const int MostGlitches = 40;
+    private const int JournalLength = 30;
+    private const int Remembered = 3;
+
+    /// <summary>How many moves after it a reward may be announced.</summary>
+    private const int AnnouncedWithin = 4;
+
+    /// <summary>The screens of a whole feature are reached through these, so they weigh more than a button that only shows.</summary>
+    private static readonly (string Prefix, int Weight)[] Weights =
+    [
+        ("Submit", 8), ("Play", 6), ("Confirm", 6), ("OpenGift", 9), ("TakeGift", 9), ("ThankYou", 9), ("LevelsContinue", 9),
+        ("BackToHome", 6), ("PolaroidContinue", 9), ("Collect", 9), ("ResultRow", 9), ("ResultContinue", 8), ("InboxButton", 6),
+        ("ResultsTab", 5), ("AddShoes", 8), ("AddTop", 8), ("AddBottom", 8), ("DiscoverTab", 3), ("StartRating", 7), ("Star", 4),
+        ("StoreTab", 3), ("BuyAll", 8), ("Buy", 4), ("CheckoutBuy", 7), ("Tasks", 3), ("FashionTab", 3), ("ShoesTab", 3),
+        ("AccessoriesTab", 2), ("JewelryTab", 2), ("ClaimTask", 9), ("SkipTask", 2), ("RaceWidget", 4), ("ClaimRacePrize", 9),
+        ("AcceptInvitation", 5), ("EventsTab", 3), ("OpenChapter", 6), ("FashionFund", 3), ("BuyFund", 6), ("WatchAdvert", 3),
+        ("CollectAdvertReward", 7), ("StartQuest", 6), ("LeaderboardTab", 2), ("ClaimAll", 7), ("GoPlay", 5), ("Back", 2),
+        ("Close", 2), ("FeedTab", 2), ("LeaveChallenge", 1), ("Undo", 1), ("Redo", 1), ("ProfileBadge", 1),
+    ];
+
+    /// <summary>Buttons that end the game, leave it, or change the account, none of which this game is about.</summary>
+    private static readonly string[] Never =
+    [
+        "Settings", "Developer", "DeleteAccount", "Restart", "Support", "Links", "EditProfile", "ChangePicture", "NameInput",
+        "UsernameInput", "Share", "Help",
+    ];
+
+    private static readonly string[] Waits = ["advance 20s", "advance 2m", "advance 10m", "advance 1h"];
+
+    private static readonly string[] SnapshotPaths =
+    [
+        "/api/v1/players/me", "/api/v1/balances/me", "/api/v1/inventories/me", "/api/v1/players/me/challenge-entries",
+        "/api/v1/reward-tracks/me", "/api/v1/quests/me", "/api/v1/daily-tasks/me",
+    ];
+
+    private readonly List<string> _journal = [];
+    private readonly SortedDictionary<string, int> _tapped = [];
+    private readonly Queue<Screen> _seen = new();
+    private readonly List<Change> _unexplained = [];
+    private int _glitches;
+    private int _step;
+
+    /// <summary>The last moves, with what came of them.</summary>
+    public string Journal => string.Join('\n', _journal.TakeLast(JournalLength));
+
+    public string Report() =>
+        $"{_step} steps, {_glitches} taps that did not land.\nTapped: {string.Join(", ", _tapped.Select(it => $"{it.Key} {it.Value}"))}"
+        + $"\n{string.Join('\n', _journal)}";
+
+    public async Task Play(int days, int stepsADay, int kills)
+    {
+        // A new player past the tutorial and at the fifth level, which opens tasks, events, the leaderboard and races; what the
+        // levels give is collected in play, on screen.
+        await game.Play([.. Installation.Opening, "request POST /debug/v1/rewards/me?claim=true {\"experience\":80}"]);
+        await game.Quit();
+        game.IsDeveloper = false;
+
+        var steps = days * stepsADay;
+        var killAt = Enumerable.Range(stepsADay / 3, steps - stepsADay / 3).OrderBy(_ => random.Next()).Take(kills).ToHashSet();
+        var screen = await Settled(await Look("wait @Feed", "advance 2s"));
+        for (_step = 1; _step <= steps; _step++)
+        {
+            var (move, label) = _step % stepsADay == 0 ? (["advance-to 23:59", "advance 2m"], "the next day") : Choose(screen);
+            Note($"{_step}: {string.Join("; ", move)} ({label})");
+            _seen.Enqueue(screen);
+            while (_seen.Count > Remembered)
+            {
+                _seen.Dequeue();
+            }
+
+            var after = await Settled(await Look(move));
+            if (!after.Server.SequenceEqual(screen.Server))
+            {
+                Note($"   wallet {string.Join(" ", screen.Server)} to {string.Join(" ", after.Server)}");
+            }
+
+            CheckChange(screen, after, string.Join("; ", move));
+            CheckOwnership(after);
+            screen = after;
+            if (killAt.Contains(_step) && (rules.KillsWhileDressing || !screen.Has("PhotoshootWidget")))
+            {
+                screen = await KillAndCompare();
+            }
+        }
+    }
+
+    private (string[] Lines, string Label) Choose(Screen screen)
+    {
+        List<(string[] Lines, int Weight, string Name, string Label)> moves = [];
+        var dressing = screen.Has("CatalogGrid");
+        foreach (var button in screen.Buttons.Where(Tappable))
+        {
+            var weight = button switch
+            {
+                // A look that lacks a must-have is not taken; its chip shows the garments that would do.
+                { Name: "Submit", Texts: [var text, ..] } when text.Contains(" 0/", StringComparison.Ordinal) => 1,
+                { Name: { } name } when Weights.FirstOrDefault(it => name.StartsWith(it.Prefix, StringComparison.Ordinal)) is
+                { Weight: > 0 } known => known.Weight,
+                _ when dressing && (button.Texts.Length > 2 || button.Texts is [['1' or '2', 'x', ..]]) => GarmentWeight,
+
+                // The filters and the rest of the dressing room's controls would keep a look from being finished.
+                { Name: not null } when dressing => 1,
+                _ => DefaultWeight,
+            };
+            moves.Add(([button.Tap], weight, button.Name ?? (dressing ? "garment" : "unnamed"),
+                string.Join(" | ", button.Texts)));
+        }
+
+        foreach (var (list, x, y) in screen.Lists.DistinctBy(list => list.Name))
+        {
+            moves.Add(([$"drag {x} {y} 0 {random.Next(-3, 6) * 80}"], list == "FeedList" ? 4 : 1, "scroll", list));
+        }
+
+        // The challenges lie down the feed, below the cards that come and go.
+        if (screen.Lists.Any(list => list.Name == "FeedList") && !screen.Has("Play"))
+        {
+            moves.Add((["tap @Play"], 4, "Play", "down the feed"));
+        }
+
+        moves.AddRange(Waits.Select(wait => (new[] { wait }, 1, "wait", "")));
+        var pick = random.Next(moves.Sum(it => it.Weight));
+        var chosen = moves.SkipWhile(it => (pick -= it.Weight) >= 0).First();
+        _tapped[chosen.Name] = _tapped.GetValueOrDefault(chosen.Name) + 1;
+        return (chosen.Lines, chosen.Label);
+    }
+
+    private bool Tappable(ScreenButton button) =>
+        !(button.Name is { } name && Never.Any(never => name.StartsWith(never, StringComparison.Ordinal)))
+        && !rules.Untapped.Any(held => held == button.Name || button.Texts.Any(text => text.Contains(held, StringComparison.Ordinal)));
+
+    /// <summary>Plays the lines and looks; a tap that did not land relaunches the game, and an exception ends the test.</summary>
+    private async Task<Screen> Look(params string[] lines)
+    {
+        try
+        {
+            return Screen.Read(await game.Play([.. lines, .. Screen.Lines]));
+        }
+        catch (GameEndedException end) when (!end.Outcome.Errors.Contains("An exception escaped"))
+        {
+            Assert.True(++_glitches < MostGlitches, $"The game ended too often.\n{end.Message}");
+            Note($"   the game ended: {LastLine(end.Outcome.Errors)}");
+            return Screen.Read(await game.Play(["wait-any @Confirm @Feed", "advance 2s", .. Screen.Lines]));
+        }
+    }
+
+    /// <summary>Gives the wallet on screen some seconds to catch up with the server's, and fails when it does not.</summary>
+    private async Task<Screen> Settled(Screen screen)
+    {
+        for (var tries = 0; tries < 5 && Disagrees(screen); tries++)
+        {
+            _seen.Enqueue(screen);
+            screen = await Look("advance 2s");
+        }
+
+        Assert.False(Disagrees(screen) && !rules.WalletMayDiffer(screen),
+            $"The wallet on screen shows {Shown(screen)}, the server's is {string.Join(" ", screen.Server)}.\n{screen.Tree}");
+        return screen;
+    }
+
+    private static bool Disagrees(Screen screen) =>
+        screen.ShownWallets.Any(wallet => wallet.Select((shown, currency) => shown?.Is(screen.Server[currency]) ?? true).Contains(false));
+
+    private static string Shown(Screen screen) =>
+        string.Join(" and ", screen.ShownWallets.Select(wallet => string.Join(" ", wallet.Select(it => it?.ToString() ?? "-"))));
+
+    /// <summary>
+    /// Each currency must have changed by what the screens showed: by up to four amounts, a price with a reward or the rewards of
+    /// one claim. What is taken must have shown before it was taken; what is given may also be announced as it comes, in the
+    /// looks that follow.
+    /// </summary>
+    private void CheckChange(Screen before, Screen after, string move)
+    {
+        var earlier = _seen.SelectMany(screen => screen.Amounts()).Where(it => it > 0).ToHashSet();
+        for (var currency = 0; currency < 3; currency++)
+        {
+            var change = after.Server[currency] - before.Server[currency];
+            if (change != 0 && !rules.UnshownChangeAllowed(move, currency, change))
+            {
+                _unexplained.Add(new Change(_step, move, currency, change, earlier, [], before, after));
+            }
+        }
+
+        foreach (var open in _unexplained.ToList())
+        {
+            open.Later.UnionWith(after.Amounts().Where(it => it > 0));
+            if (Explains(open))
+            {
+                _unexplained.Remove(open);
+            }
+            else if (_step - open.Step >= AnnouncedWithin)
+            {
+                Assert.Fail($"{Screen.Currencies.Split(' ')[open.Currency]} changed by {open.Amount} after '{open.Move}' (move "
+                    + $"{open.Step}), and no prices shown before or rewards shown with it came to that. Before: "
+                    + $"{string.Join(" ", open.Earlier.Order())}. With it: {string.Join(" ", open.Later.Order())}.\nBefore:\n"
+                    + $"{open.Before.Tree}\nAfter:\n{open.After.Tree}");
+            }
+        }
+    }
+
+    private static bool Explains(Change change)
+    {
+        HashSet<int> terms = [0, .. change.Earlier.Select(it => -it), .. change.Earlier, .. change.Later];
+        var pairs = terms.SelectMany(first => terms.Select(second => first + second)).ToHashSet();
+        return pairs.Any(pair => pairs.Contains(change.Amount - pair));
+    }
+
+    private static void CheckOwnership(Screen screen)
+    {
+        var twice = screen.Owned.GroupBy(it => it).Where(group => group.Count() > 1).Select(group => group.Key).ToList();
+        Assert.True(twice.Count == 0, $"Owned more than once: {string.Join(", ", twice)}.");
+    }
+
+    /// <summary>Kills the game between two moves, as a power cut would, and checks that it starts again where it was.</summary>
+    private async Task<Screen> KillAndCompare()
+    {
+        var before = await Snapshot();
+        Note("   killed");
+        await game.Crash();
+        var screen = await Settled(await Look("wait-any @Confirm @Feed", "advance 2s"));
+        var after = await Snapshot();
+        foreach (var (what, was) in before)
+        {
+            Assert.True(was == after[what], $"After a kill, {what} was\n{was}\nand is\n{after[what]}");
+        }
+
+        return screen;
+    }
+
+    private async Task<Dictionary<string, string>> Snapshot()
+    {
+        var replies = await game.Play(SnapshotPaths.Select(path => $"request GET {path}"));
+        var snapshot = SnapshotPaths.Zip(replies.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            .ToDictionary(it => it.First, it => it.Second);
+        snapshot["saved looks"] = SavedLooks();
+        return snapshot;
+    }
+
+    /// <summary>The looks kept for challenges, as the preferences hold them.</summary>
+    private string SavedLooks()
+    {
+        var preferences = JsonNode.Parse(File.ReadAllText(game.PathOf("preferences.json")))!.AsObject();
+        var looks = preferences.FirstOrDefault(it => it.Key.EndsWith("CHALLENGE_PROGRESS", StringComparison.Ordinal)).Value;
+        return looks?.ToJsonString() ?? "none";
+    }
+
+    private void Note(string line)
+    {
+        _journal.Add(line);
+    }
+
+    private static string LastLine(string text) => text.Trim().Split('\n')[^1];
+
+    /// <param name="Earlier">The amounts shown before the move.</param>
+    /// <param name="Later">The amounts shown with the change and in the looks after it.</param>
+    private sealed record Change(
+        int Step, string Move, int Currency, int Amount, HashSet<int> Earlier, HashSet<int> Later, Screen Before, Screen After);
+}

@@ -1,0 +1,71 @@
+using Xunit.Abstractions;
+
+namespace com.kelvo.tests;
+
+/// <summary>
+/// A long game played from a seed through taps on what the screen offers, over several days, with money, ownership and progress
+/// checked after every step. <c>KELVO_LONG_GAME_SEED</c> replays a seed, and <c>KELVO_LONG_GAME_DAYS</c> plays longer.
+/// </summary>
+public sealed class LongGameTests(ITestOutputHelper output)
+{
+    private const int Days = 4;
+    private const int StepsADay = 45;
+    private const int Kills = 3;
+
+    [Fact]
+    public async Task ALongGameKeepsMoneyOwnershipAndProgressRight()
+    {
+        var seed = Setting("KELVO_LONG_GAME_SEED") ?? Random.Shared.Next(1_000_000);
+        var days = Setting("KELVO_LONG_GAME_DAYS") ?? Days;
+        output.WriteLine($"Seed {seed}, {days} days.");
+        using var game = new Installation();
+        var player = new LongGamePlayer(game, new Random(seed), Held.Rules);
+        try
+        {
+            await player.Play(days, StepsADay, Kills);
+        }
+        catch (Exception failure) when (failure is not OperationCanceledException)
+        {
+            throw new LongGameException($"Seed {seed}: {failure.Message}\n\nThe last steps:\n{player.Journal}", failure);
+        }
+        finally
+        {
+            output.WriteLine(player.Report());
+        }
+    }
+
+    private static int? Setting(string name) => int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : null;
+
+    /// <summary>
+    /// HELD BACK until known faults are mended: each rule names the fault that it waits for, and goes once the fault is mended.
+    /// </summary>
+    private static class Held
+    {
+        private const int Gems = 1;
+        private const int StyleCredits = 2;
+
+        public static readonly PlayRules Rules = new()
+        {
+            // "Shop the look" on another's look takes dollars and gems that it never showed, without asking.
+            Untapped = ["Buy all for"],
+
+            // Entering some challenges takes style credits (the re-entry cost) that show nowhere; a race's top prize pays more gems
+            // than it showed.
+            UnshownChangeAllowed = (move, currency, change) => (currency, change) switch
+            {
+                (StyleCredits, < 0) => move.Contains("@Submit", StringComparison.Ordinal)
+                    || move.Contains("@Confirm", StringComparison.Ordinal),
+                (Gems, > 0) => move.Contains("@ClaimRacePrize", StringComparison.Ordinal),
+                _ => false,
+            },
+
+            // A purchase that the server refuses as too expensive shows its raw code and leaves the old balance on screen.
+            WalletMayDiffer = screen => screen.Shows("PURCHASE_"),
+
+            // A look being dressed is lost when the game is killed, so the game is killed only outside the dressing room.
+            KillsWhileDressing = false,
+        };
+    }
+}
+
+public sealed class LongGameException(string message, Exception cause) : Exception(message, cause);
