@@ -43,6 +43,13 @@ public sealed class UndisturbedPlayTests
     {
         string[] browse =
             ["wait @Feed", "advance 2s", "tap @Play", "wait @Submit", "advance 4s", "tap @Submit", "advance 5s", "advance 6s"];
+        await using (var warmUp = await FaultyPlay.Start())
+        {
+            // Another player paints the shared pictures first: on a cold picture cache and a busy machine, a download could
+            // outlast the client's patience, and its second fetch would be the painter's slowness, not a forgotten copy.
+            await warmUp.Game.Play([.. Installation.Opening, .. browse]);
+        }
+
         await using var play = await FaultyPlay.Start();
         var (backend, game) = play;
         await game.Play([.. Installation.Opening, .. browse]);
