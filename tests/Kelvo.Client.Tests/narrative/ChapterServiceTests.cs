@@ -138,6 +138,23 @@ public sealed class ChapterServiceTests : BackendTest
         Assert.Equal(isDialogue, service.IsCurrentStageADialogue());
     }
 
+    [Fact]
+    public void AnArticleMissingFromTheMapIsAnsweredWithNothingAndNoError()
+    {
+        ServiceLocator.Register<IPopupsService>(new PopupsService());
+        var chapter = Newtonsoft.Json.JsonConvert.DeserializeObject<ChaptersData>("""
+            {"chapters": [{"id": 7, "mapImageVersion": -1, "editorialPins": [{"id": 3, "pinImageVersion": -1}]}]}
+            """)!.chapters[0];
+        Server.On("GET /api/v1/chapters/7/me", """{"chapterId": 7}""");
+        var service = new BrandedChaptersService(new DummyVideoService());
+        Await(service.LoadMapScreenData(chapter));
+        Journal.Clear();
+
+        Assert.Equal((short)3, service.GetEditorialPinData(3)?.Id);
+        Assert.Null(service.GetEditorialPinData(9));
+        Assert.DoesNotContain(Breadcrumbs, line => line.Contains("Editorial pin"));
+    }
+
     private void Open()
     {
         Server.On("GET /api/v1/chapters/7/me", """{"chapterId": 7, "currentPinId": 1, "currentStageId": 1}""");

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using com.kelvo.gamedata;
 using Newtonsoft.Json;
 
@@ -10,21 +11,44 @@ public sealed class BrandedChaptersDisplayService
     public List<SeenChapter> GetSeenChapters() =>
         JsonConvert.DeserializeObject<List<SeenChapter>>(DataRegistry.GetString(DataRegistry.PLAYER_SEEN_CHAPTER_IDS)) ?? [];
 
-    public bool TryGetSeenChapter(short chapterId, [NotNullWhen(true)] out SeenChapter? seenChapter) =>
-        GetSeenChapters().TryFind(seen => seen.ChapterId == chapterId, out seenChapter);
+    public bool TryGetSeenChapter(short chapterId, [NotNullWhen(true)] out SeenChapter? seenChapter)
+    {
+        Log($"Check if chapter : {chapterId}, is never seen or not.");
+        var found = GetSeenChapters().TryFind(seen => seen.ChapterId == chapterId, out seenChapter);
+        Log(found ? $"Player seen chapter : {chapterId} at : {DayOf(seenChapter!.SeenDate)}" : $"Player never seen chapter : {chapterId}.");
+        return found;
+    }
 
-    public bool IsChapterSeenInPeriod(short chapterId, DateTime periodFrom, DateTime periodTo) =>
-        TryGetSeenChapter(chapterId, out var seen) && periodFrom <= seen.SeenDate && seen.SeenDate < periodTo;
+    public bool IsChapterSeenInPeriod(short chapterId, DateTime periodFrom, DateTime periodTo)
+    {
+        Log($"Check if chapter : {chapterId} if it's seen in time from {DayOf(periodFrom)}, to {DayOf(periodTo)}.");
+        if (!TryGetSeenChapter(chapterId, out var seen))
+        {
+            return false;
+        }
+
+        var inPeriod = periodFrom <= seen.SeenDate && seen.SeenDate < periodTo;
+        Log($"Chapter : {chapterId} seen at {DayOf(seen.SeenDate)}. which is {inPeriod}.");
+        return inPeriod;
+    }
 
     public void MarkChapterAsSeen(short chapterId)
     {
-        if (!TryGetSeenChapter(chapterId, out _))
+        Log($"Check mark chapter : {chapterId} if it's seen.");
+        if (TryGetSeenChapter(chapterId, out _))
         {
-            var seen = GetSeenChapters().Append(new SeenChapter(chapterId, Clock.UtcNow));
-            DataRegistry.SetString(DataRegistry.PLAYER_SEEN_CHAPTER_IDS, JsonConvert.SerializeObject(seen));
-            ChapterLog.Info($"[DisplayService] Mark chapter : {chapterId} seen.");
+            Log($"Chapter {chapterId} is already seen before, ignore marking.");
+            return;
         }
+
+        var seen = GetSeenChapters().Append(new SeenChapter(chapterId, Clock.UtcNow));
+        DataRegistry.SetString(DataRegistry.PLAYER_SEEN_CHAPTER_IDS, JsonConvert.SerializeObject(seen));
+        Log($"Mark chapter : {chapterId} seen.");
     }
+
+    private static string DayOf(DateTime date) => date.ToString("yyyy-MMM-dd", CultureInfo.InvariantCulture);
+
+    private static void Log(string message) => ChapterLog.Info("[DisplayService] " + message);
 
     /// <summary>A banner's first sighting.</summary>
     public sealed record SeenChapter(short ChapterId, DateTime SeenDate);

@@ -22,6 +22,7 @@ public sealed class BrandedChaptersLockCheckService
             return false;
         }
 
+        ChapterLog.Info($"Tutorial section to unlocked branded chapter is {needed}");
         if (!int.TryParse(GlobalPlayer.Instance.playerProfile.tutorialSectionCompleted, CultureInfo.InvariantCulture, out var reached))
         {
             ChapterLog.Info("Unable to parse player section, branded chapters still locked.");
@@ -36,11 +37,28 @@ public sealed class BrandedChaptersLockCheckService
 
     public bool IsNotBrandedChaptersFeatureUnLocked() => !IsBrandedChaptersFeatureUnLocked();
 
-    public BannerState GetChapterBannerState(short chapterId, List<short> readyToClaimChapters) =>
-        IsNotBrandedChaptersFeatureUnLocked() ? BannerState.LOCKED
-        : readyToClaimChapters.Contains(chapterId) ? BannerState.READY_TO_CLAIM
-        : GetOpenedChapterIds().Contains(chapterId) ? BannerState.OPENED
-        : BannerState.UNLOCKED;
+    public BannerState GetChapterBannerState(short chapterId, List<short> readyToClaimChapters)
+    {
+        ChapterLog.Info($"Check banner state for chapter : {chapterId}");
+        if (IsNotBrandedChaptersFeatureUnLocked())
+        {
+            return BannerState.LOCKED;
+        }
+
+        if (readyToClaimChapters.Contains(chapterId))
+        {
+            return BannerState.READY_TO_CLAIM;
+        }
+
+        if (GetOpenedChapterIds().Contains(chapterId))
+        {
+            ChapterLog.Info($"Player already opened chapter : {chapterId}.");
+            return BannerState.OPENED;
+        }
+
+        ChapterLog.Info($"Chapter {chapterId} is unlocked but never open.");
+        return BannerState.UNLOCKED;
+    }
 
     public List<int> GetOpenedChapterIds() =>
     [
@@ -51,6 +69,7 @@ public sealed class BrandedChaptersLockCheckService
 
     public bool TryMarkChapterAsOpened(short chapterId)
     {
+        ChapterLog.Info($"Check mark chapter : {chapterId} if it's opened.");
         var opened = GetOpenedChapterIds();
         if (opened.Contains(chapterId))
         {
@@ -66,9 +85,17 @@ public sealed class BrandedChaptersLockCheckService
 
     public void CheckIfChaptersAreUnlockedAndNotSeen(List<BrandedChaptersBannerData> bannersData)
     {
-        var unlocked = bannersData
-            .FindAll(banner => banner.State == BannerState.UNLOCKED && DataRegistry.GetInt($"{UnlockedSeenPrefix}_{banner.ChapterId}") == 0)
-            .ConvertAll(banner => banner.ChapterId);
+        ChapterLog.Info("Check if chapters are unlocked and not seen.");
+        List<short> unlocked = [];
+        foreach (var banner in bannersData)
+        {
+            if (banner.State == BannerState.UNLOCKED && DataRegistry.GetInt($"{UnlockedSeenPrefix}_{banner.ChapterId}") == 0)
+            {
+                ChapterLog.Info($"Chapter {banner.ChapterId} is unlocked and not seen.");
+                unlocked.Add(banner.ChapterId);
+            }
+        }
+
         if (unlocked.Count > 0)
         {
             ChapterLog.Info($"Found {unlocked.Count} chapters unlocked and not seen.");

@@ -8,8 +8,9 @@ public sealed partial class BrandedChaptersService
 {
     public async Task CheckActiveChapterReward()
     {
-        if (_chaptersLockCheckService.IsNotBrandedChaptersFeatureUnLocked())
+        if (_activeChapters.Count == 0 || _chaptersLockCheckService.IsNotBrandedChaptersFeatureUnLocked())
         {
+            ChapterLog.Info("No active chapter, or chapters are still locked: no reward to look for.");
             return;
         }
 

@@ -33,6 +33,7 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
         _chaptersStagesService.OnChapterReadyToClaim.AddListener(RelayChapterReadyToClaim);
         _chaptersStagesService.OnChapterCompleted.AddListener(CompleteOpenChapter);
         _chaptersLockCheckService.OnChaptersUnlocked.AddListener(AnnounceUnlocked);
+        LogPassedOnSignals();
         if (_chaptersLockCheckService.IsNotBrandedChaptersFeatureUnLocked())
         {
             TutorialManager.OnStageUpdated.AddListener(RefreshHomefeedOnceUnlock);
@@ -118,7 +119,7 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
         var found = GetMapData()?.EditorialPins.Find(pin => pin.Id == editorialPinId);
         if (found is null)
         {
-            ChapterLog.Error($"Editorial pin data not found for ID: {editorialPinId}");
+            ChapterLog.Info($"Editorial pin data not found for ID: {editorialPinId}");
         }
 
         return found;
@@ -138,6 +139,7 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
 
     private static void AnnounceUnlocked(List<short> chapterIds)
     {
+        ChapterLog.Info($"Chapters unlocked: {string.Join(',', chapterIds)}.");
         BrandedChaptersAnalyticsSender.CacheCurrentUnlockedBrandedChapterIds(chapterIds);
         BrandedChaptersAnalyticsSender.SendEngagementPopupSignalIfInHomeFeedScreen(NavigationUtils.CurrentPage);
     }
@@ -145,13 +147,27 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
     // The feed is built again, so that the chapter's banner no longer asks to be played.
     private void CompleteOpenChapter()
     {
+        ChapterLog.Info($"Chapter {OpenChapter.Id} completed.");
         _completedChapters.Add(OpenChapter.Id);
         OnChapterCompleted.Dispatch(BrandedChaptersRewardService.GetCompletedPopupDataFor(OpenChapter));
         UISignals.REFRESH_HOME_FEED.Dispatch();
     }
 
+    // The signals that the screens hear straight from the stage machine and the lock check are the same objects.
+    private void LogPassedOnSignals()
+    {
+        OnMapPane.AddListener(_ => ChapterLog.Info("Map pane asked for."));
+        OnShowTask.AddListener(task => ChapterLog.Info($"Show task: {task.GetDetailString()}"));
+        OnHideTask.AddListener(() => ChapterLog.Info("Hide task."));
+        OnPinActive.AddListener(pinId => ChapterLog.Info($"Pin {pinId} active."));
+        OnPinNavigate.AddListener(pinId => ChapterLog.Info($"Navigate to pin {pinId}."));
+        OnSkipCurrencyMissing.AddListener((cost, missing) => ChapterLog.Info($"Skip cost {cost} is short of {missing}."));
+        OnMarkedAsOpened.AddListener(chapterId => ChapterLog.Info($"Chapter {chapterId} marked as opened."));
+    }
+
     private void RelayPinClaimed(short pinId)
     {
+        ChapterLog.Info($"Pin {pinId} of chapter {OpenChapter.Id} claimed.");
         _readyToClaimChapters.Remove(OpenChapter.Id);
         OnPinClaimed.Dispatch(OpenChapter.Id, pinId);
     }
@@ -159,6 +175,7 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
     // The chapter counts as ready before anyone hears of its pin, so a listener that asks for the banner finds it so.
     private void RelayPinReadyToClaim(short pinId)
     {
+        ChapterLog.Info($"Pin {pinId} of chapter {OpenChapter.Id} ready to claim.");
         MarkReadyToClaim(OpenChapter.Id);
         OnPinReadyToClaim.Dispatch(pinId);
         OnChapterReadyToClaim.Dispatch(OpenChapter.Id);
@@ -166,6 +183,7 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
 
     private void RelayChapterReadyToClaim(short chapterId)
     {
+        ChapterLog.Info($"Chapter {chapterId} ready to claim.");
         MarkReadyToClaim(chapterId);
         OnChapterReadyToClaim.Dispatch(chapterId);
     }
