@@ -61,9 +61,6 @@ public sealed class LongGameTests(ITestOutputHelper output)
 
             // A purchase that the server refuses as too expensive shows its raw code and leaves the old balance on screen.
             WalletMayDiffer = screen => screen.Shows("PURCHASE_"),
-
-            // A look being dressed is lost when the game is killed, so the game is killed only outside the dressing room.
-            KillsWhileDressing = false,
         };
     }
 }
