@@ -11,75 +11,70 @@ public sealed partial class LevelUpController
     private const string RewardsEarnedText = "Rewards Earned";
     private const float PauseAfterPopup = 0.2f;
 
-    private int[] _currencyRewards = [];
+    private Action? _onRewardsTaken;
 
-    private IEnumerable<Wait> ClaimRewardOf(PlayerProfile profile)
+    /// <summary>
+    /// Pays every level reached whose reward is still unclaimed, lowest first: a jump of several levels at once pays each of them,
+    /// and so does the next level-up for one whose claim failed.
+    /// </summary>
+    private IEnumerable<Wait> ClaimRewardsOf(PlayerProfile profile)
     {
-        if (profile.levelUpRewards?.Find(candidate => candidate.levelId == profile.level) is not { } reward)
+        var rewards = (profile.levelUpRewards ?? []).Where(reward => reward.levelId <= profile.level).OrderBy(reward => reward.levelId);
+        foreach (var reward in rewards.ToList())
         {
-            EndWithoutReward();
-            yield break;
+            yield return Wait.For(ClaimReward(reward));
         }
 
-        var claim = GiftBoxManager.Instance.ClaimReward(reward.id);
-        yield return Wait.Until(() => claim.IsCompleted);
-        UISignals.UPDATE_PLAYER_LEVEL.Dispatch();
-        if (claim is { IsCompletedSuccessfully: true, Result: { Data: not null } result })
-        {
-            _currencyRewards = reward.currencyReward;
-            GiftBoxManager.onAllRewardTaken += OnAllRewardsTaken;
-            GiftBoxManager.Instance.Initialize(result);
-        }
-        else
-        {
-            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Level_Up, $"Failed to claim giftbox {reward.id}");
-            EndWithoutReward();
-        }
-    }
-
-    private void EndWithoutReward()
-    {
         _view.Node.Active = false;
         CompleteLevelUpSequence();
     }
 
-    private void OnAllRewardsTaken()
+    private IEnumerable<Wait> ClaimReward(PlayerReward reward)
     {
-        GiftBoxManager.onAllRewardTaken -= OnAllRewardsTaken;
+        var claim = GiftBoxManager.Instance.ClaimReward(reward.id);
+        yield return Wait.Until(() => claim.IsCompleted);
+        UISignals.UPDATE_PLAYER_LEVEL.Dispatch();
+        if (claim is not { IsCompletedSuccessfully: true, Result: { Data: not null } result })
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Level_Up, $"Failed to claim giftbox {reward.id}");
+            yield break;
+        }
+
+        var isTaken = false;
+        _onRewardsTaken = () => isTaken = true;
+        GiftBoxManager.onAllRewardTaken += _onRewardsTaken;
+        GiftBoxManager.Instance.Initialize(result);
+        yield return Wait.Until(() => isTaken);
+        GiftBoxManager.onAllRewardTaken -= _onRewardsTaken;
         _view.Node.Active = false;
-        PayCurrencies(GiftBoxManager.Instance.WalletReload).Forget();
+
+        var walletReload = GiftBoxManager.Instance.WalletReload;
+        yield return Wait.Until(() => walletReload.IsCompleted);
+        PayCurrencies(walletReload is { IsCompletedSuccessfully: true, Result: true }, reward.currencyReward);
+        yield return Wait.For(ShowCurrencyPopups(reward.currencyReward));
     }
 
     // The reloaded balances hold the level's currencies already. They are taken out again, for the popups to count them in.
-    private async Task PayCurrencies(Task<bool> walletReload)
+    private static void PayCurrencies(bool isReloaded, int[] currencyRewards)
     {
-        var isReloaded = await walletReload;
-        if (IsDestroyed)
-        {
-            return;
-        }
-
         var wallet = PlayerWalletService.Instance;
         if (isReloaded)
         {
             wallet.SetRunWalletAnimations(false);
-            wallet.DeductWalletAmount(new CurrencyValues(_currencyRewards));
+            wallet.DeductWalletAmount(new CurrencyValues(currencyRewards));
         }
 
         wallet.SetRunWalletAnimations(true);
-        Run(ShowCurrencyPopups(_currencyRewards));
     }
 
-    private static IEnumerable<Wait> ShowCurrencyPopups(int[] amounts)
+    private static IEnumerable<Wait> ShowCurrencyPopups(int[]? amounts)
     {
-        foreach (var (index, amount) in amounts.Index().Where(entry => entry.Item > 0))
+        foreach (var (index, amount) in (amounts ?? []).Index().Where(entry => entry.Item > 0))
         {
             var isShowing = true;
             PopupManager.Instance.ShowRewardPopup(RewardsEarnedText, amount, (InGameCurrencies)index, onDismiss: () => isShowing = false);
             yield return Wait.Until(() => !isShowing);
             yield return Wait.Seconds(PauseAfterPopup);
         }
-
-        CompleteLevelUpSequence();
     }
 }
