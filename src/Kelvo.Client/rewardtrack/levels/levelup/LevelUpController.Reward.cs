@@ -40,14 +40,23 @@ public sealed partial class LevelUpController
             yield break;
         }
 
-        var isTaken = false;
-        _onRewardsTaken = () => isTaken = true;
-        GiftBoxManager.onAllRewardTaken += _onRewardsTaken;
-        GiftBoxManager.Instance.Initialize(result);
-        yield return Wait.Until(() => isTaken);
-        GiftBoxManager.onAllRewardTaken -= _onRewardsTaken;
-        _view.Node.Active = false;
+        // A level without a box has nothing to reveal, and leaves alone a box that the player has opened meanwhile.
+        if (result.Data.giftboxId > 0)
+        {
+            var isTaken = false;
+            _onRewardsTaken = () => isTaken = true;
+            GiftBoxManager.onAllRewardTaken += _onRewardsTaken;
+            GiftBoxManager.Instance.Initialize(result);
+            yield return Wait.Until(() => isTaken);
+            GiftBoxManager.onAllRewardTaken -= _onRewardsTaken;
+        }
+        else
+        {
+            GiftBoxManager.Instance.UpdateWallet();
+            GiftBoxManager.Instance.UpdateInventory();
+        }
 
+        _view.Node.Active = false;
         var walletReload = GiftBoxManager.Instance.WalletReload;
         yield return Wait.Until(() => walletReload.IsCompleted);
         PayCurrencies(walletReload is { IsCompletedSuccessfully: true, Result: true }, reward.currencyReward);
