@@ -65,7 +65,11 @@ public sealed class TrackRulesTests : EventTest
         var before = new RewardTrackTooltipProgress { CurrentTier = 3, NextTier = 4, CurrentPoints = 80, TargetPoints = 100 };
         var after = new RewardTrackTooltipProgress
         {
-            CurrentTier = tier, NextTier = tier + 1, CurrentPoints = points, TargetPoints = target, PreviousProgress = before,
+            CurrentTier = tier,
+            NextTier = tier + 1,
+            CurrentPoints = points,
+            TargetPoints = target,
+            PreviousProgress = before,
         };
 
         card.TryShow(after, referencePos: -60, showTime: 4);
