@@ -64,6 +64,22 @@ public sealed class ItemListTests : ShopperTest
     }
 
     [Fact]
+    public void ARefusedPieceFromTheLookIsToldToo()
+    {
+        Hold(340, 50, 0);
+        Server.On(Purchases, """{"errors":[{"code":"INSUFFICIENT_FUNDS","message":"The balance is too low."}]}""", 409);
+        Server.On("GET /api/v1/balances/me", """{"currencyValues":[120,7,3]}""");
+        var piece = Scene.AddChild(new ItemDetailPopup());
+        piece.SetData(Model(Dress));
+        piece.Show();
+        Run(1);
+        Tap("BuyItem");
+        RunUntil(() => Wallet.GetAmount()[0] == 120);
+
+        Assert.Contains("You don’t have enough for this yet", Screen);
+    }
+
+    [Fact]
     public void ALowBalancePopupLeftForTheStoreIsNotStandingWhenThePlayerComesBack()
     {
         Hold(100, 0, 0);
