@@ -1,5 +1,4 @@
 using com.kelvo.network;
-using com.kelvo.popups;
 using com.kelvo.store;
 using com.kelvo.ui.components;
 
