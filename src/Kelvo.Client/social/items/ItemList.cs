@@ -56,28 +56,6 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
         confirmPopup.Show(items, total, () => Buy(items).Forget());
     }
 
-    public async Task Buy(List<ItemDetailModel> items)
-    {
-        if (_buyAllButton.IsBusy)
-        {
-            return;
-        }
-
-        _buyAllButton.IsBusy = true;
-        try
-        {
-            Pay(items, await PlayerInventoryAPI.Instance.PurchaseItem(items.ConvertAll(item => (int)item.Id)));
-        }
-        catch (Exception error)
-        {
-            Log.Error("Error while buying all items : " + error.Message);
-            PurchaseRefusal.Tell(PurchaseRefusal.CodeOf(error));
-        }
-
-        _buyAllButton.IsBusy = false;
-        UpdateBuyAllButton();
-    }
-
     public void OnGoToStoreClicked()
     {
         genericCurrencyPopup.CloseAtOnce();
@@ -108,6 +86,28 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
     protected override void OnBeforeAddingItem(ItemWidget item) => item.OnClicked += OnItemClicked;
 
     protected override void OnBeforeRemovingItem(ItemWidget item) => item.OnClicked -= OnItemClicked;
+
+    private async Task Buy(List<ItemDetailModel> items)
+    {
+        if (_buyAllButton.IsBusy)
+        {
+            return;
+        }
+
+        _buyAllButton.IsBusy = true;
+        try
+        {
+            Pay(items, await PlayerInventoryAPI.Instance.PurchaseItem(items.ConvertAll(item => (int)item.Id)));
+        }
+        catch (Exception error)
+        {
+            Log.Error("Error while buying all items : " + error.Message);
+            PurchaseRefusal.Tell(PurchaseRefusal.CodeOf(error));
+        }
+
+        _buyAllButton.IsBusy = false;
+        UpdateBuyAllButton();
+    }
 
     private static CurrencyValues PriceOf(IEnumerable<ItemDetailModel> items)
     {
