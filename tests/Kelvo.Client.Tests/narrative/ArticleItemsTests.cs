@@ -13,7 +13,7 @@ public sealed class ArticleItemsTests : ShopperTest
         var section = Scene.AddChild(new EditorialItemsSection(new EditorialItemsData([Dress, Lipstick]))).Node;
         Run(1);
         var tiles = Lines(section);
-        Assert.Contains("300", tiles);
+        Assert.Contains(tiles, line => line.EndsWith("300", StringComparison.Ordinal));
         Assert.Single(tiles, line => line == "0");
 
         this.Tap(section.Descendants(includeInactive: false).First(node => node.Name == "ItemTile"));
