@@ -15,21 +15,33 @@ public sealed partial class LevelUpController
 
     /// <summary>
     /// Pays every level reached whose reward is still unclaimed, lowest first: a jump of several levels at once pays each of them,
-    /// and so does the next level-up for one whose claim failed.
+    /// and so does the next level-up for one whose claim failed. Their boxes open one after another; their currencies then count
+    /// up together, a popup a currency.
     /// </summary>
     private IEnumerable<Wait> ClaimRewardsOf(PlayerProfile profile)
     {
         var rewards = (profile.levelUpRewards ?? []).Where(reward => reward.levelId <= profile.level).OrderBy(reward => reward.levelId);
+        var paid = new CurrencyValues();
         foreach (var reward in rewards.ToList())
         {
-            yield return Wait.For(ClaimReward(reward));
+            yield return Wait.For(ClaimReward(reward, paid));
         }
 
         _view.Node.Active = false;
+        if (paid.HasAnyCurrency)
+        {
+            GiftBoxManager.Instance.UpdateWallet();
+            var walletReload = GiftBoxManager.Instance.WalletReload;
+            yield return Wait.Until(() => walletReload.IsCompleted);
+            PayCurrencies(walletReload is { IsCompletedSuccessfully: true, Result: true }, paid);
+            yield return Wait.For(ShowCurrencyPopups(paid.GetCurrenciesInArray()));
+        }
+
         CompleteLevelUpSequence();
     }
 
-    private IEnumerable<Wait> ClaimReward(PlayerReward reward)
+    /// <summary>Claims one level's reward and reveals its box; what it pays in currencies is added to <paramref name="paid"/>.</summary>
+    private IEnumerable<Wait> ClaimReward(PlayerReward reward, CurrencyValues paid)
     {
         var claim = GiftBoxManager.Instance.ClaimReward(reward.id);
         yield return Wait.Until(() => claim.IsCompleted);
@@ -40,6 +52,8 @@ public sealed partial class LevelUpController
             yield break;
         }
 
+        paid.AddCurrency(reward.currencyReward);
+
         // A level without a box has nothing to reveal, and leaves alone a box that the player has opened meanwhile.
         if (result.Data.giftboxId > 0)
         {
@@ -49,36 +63,30 @@ public sealed partial class LevelUpController
             GiftBoxManager.Instance.Initialize(result);
             yield return Wait.Until(() => isTaken);
             GiftBoxManager.onAllRewardTaken -= _onRewardsTaken;
+            _view.Node.Active = false;
         }
         else
         {
-            GiftBoxManager.Instance.UpdateWallet();
             GiftBoxManager.Instance.UpdateInventory();
         }
-
-        _view.Node.Active = false;
-        var walletReload = GiftBoxManager.Instance.WalletReload;
-        yield return Wait.Until(() => walletReload.IsCompleted);
-        PayCurrencies(walletReload is { IsCompletedSuccessfully: true, Result: true }, reward.currencyReward);
-        yield return Wait.For(ShowCurrencyPopups(reward.currencyReward));
     }
 
     // The reloaded balances hold the level's currencies already. They are taken out again, for the popups to count them in.
-    private static void PayCurrencies(bool isReloaded, int[] currencyRewards)
+    private static void PayCurrencies(bool isReloaded, CurrencyValues paid)
     {
         var wallet = PlayerWalletService.Instance;
         if (isReloaded)
         {
             wallet.SetRunWalletAnimations(false);
-            wallet.DeductWalletAmount(new CurrencyValues(currencyRewards));
+            wallet.DeductWalletAmount(paid);
         }
 
         wallet.SetRunWalletAnimations(true);
     }
 
-    private static IEnumerable<Wait> ShowCurrencyPopups(int[]? amounts)
+    private static IEnumerable<Wait> ShowCurrencyPopups(int[] amounts)
     {
-        foreach (var (index, amount) in (amounts ?? []).Index().Where(entry => entry.Item > 0))
+        foreach (var (index, amount) in amounts.Index().Where(entry => entry.Item > 0))
         {
             var isShowing = true;
             PopupManager.Instance.ShowRewardPopup(RewardsEarnedText, amount, (InGameCurrencies)index, onDismiss: () => isShowing = false);
