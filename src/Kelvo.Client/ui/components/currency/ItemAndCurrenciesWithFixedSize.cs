@@ -67,6 +67,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
             needTintPricing);
     }
 
+    /// <summary>Owned pieces show their charges, but only a consumable has any to show.</summary>
     public void SetData(CatalogItemViewModel model, bool itemsAreOwned) => SetData(
         model.Id,
         model.Name,
@@ -75,7 +76,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
         new CurrencyValues(model),
         model.ImageURL,
         itemsAreOwned ? model.ChargeCount : model.PurchasableCount,
-        showConsumableAlways: itemsAreOwned,
+        showConsumableAlways: itemsAreOwned && model.IsConsumable,
         needTintPricing: false);
 
     public void SetData(
