@@ -36,10 +36,10 @@ internal static class Features
         Milestones.Register(registry);
         Races.Register(registry);
         RewardTrack.Register(registry);
+        DailyTasks.Register(registry);
         Assignments.Register(registry);
         Quests.Register(registry);
         FrontEndEvent.Register(registry);
-        DailyTasks.Register(registry);
         FashionFunds.Register(registry);
         FeedAdverts.Register(registry);
         Chapters.Register(registry);

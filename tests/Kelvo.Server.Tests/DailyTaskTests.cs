@@ -12,11 +12,7 @@ public sealed class DailyTaskTests : ServerTest
         var next = await guest.Listen();
         Assert.Equal(5, (await Tasks(guest)).Count);
 
-        foreach (var look in (await guest.Get("/api/v1/look-raters/me"))["nextChallenge"]!["challengeEntries"]!.AsArray())
-        {
-            await guest.Post("/api/v1/ratings", new { challengeEntryId = (string)look!["id"]!, value = 3 });
-        }
-
+        await RateAllOffered(guest);
         await Submit(guest);
 
         Assert.Equal($"{RateFive}", (string?)(await next("Task:Completed"))["id"]);
@@ -25,6 +21,20 @@ public sealed class DailyTaskTests : ServerTest
 
         Advance(TimeSpan.FromDays(1));
         Assert.DoesNotContain((await Tasks(guest)).Values, task => (bool)task["completed"]!);
+    }
+
+    [Fact]
+    public async Task TheFirstSetCountsWhatWasDoneThatDayBeforeItShows()
+    {
+        var guest = await NewGuest();
+        await RateAllOffered(guest);
+        await Submit(guest);
+        Assert.Empty(await Tasks(guest));
+
+        Arrange(turn => turn.Db.Execute($"UPDATE players SET level = {turn.Setting("RewardTrackLockLevel", 0)}"));
+        var tasks = await Tasks(guest);
+        Assert.Equal((true, true), ((bool)tasks[RateFive]["completed"]!, (bool)tasks[SubmitALook]["completed"]!));
+        Assert.Equal((true, false), ((bool)tasks[RateFive]["reward"]!["claimed"]!, (bool)tasks[SubmitALook]["reward"]!["claimed"]!));
     }
 
     [Fact]
@@ -50,6 +60,14 @@ public sealed class DailyTaskTests : ServerTest
         Assert.Empty(await Tasks(guest));
         Arrange(turn => turn.Db.Execute($"UPDATE players SET level = {turn.Setting("RewardTrackLockLevel", 0)}"));
         return guest;
+    }
+
+    private static async Task RateAllOffered(Guest guest)
+    {
+        foreach (var look in (await guest.Get("/api/v1/look-raters/me"))["nextChallenge"]!["challengeEntries"]!.AsArray())
+        {
+            await guest.Post("/api/v1/ratings", new { challengeEntryId = (string)look!["id"]!, value = 3 });
+        }
     }
 
     private static async Task<Dictionary<int, JsonNode>> Tasks(Guest guest) =>

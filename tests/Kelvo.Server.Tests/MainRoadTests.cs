@@ -247,6 +247,26 @@ public sealed class MainRoadTests : ServerTest
     }
 
     [Fact]
+    public async Task AnItemThatAnotherBoxGaveAlreadySaysSo()
+    {
+        var guest = await NewGuest();
+        var box = World.GiftBoxes.First(box => box.Loot.Any(loot => loot.Type == LootType.SpecificItems));
+        var specific = box.Loot.First(loot => loot.Type == LootType.SpecificItems).Items[0];
+
+        bool?[] OwnedBefore(JsonNode claim) =>
+        [
+            .. claim["playerGiftbox"]!["content"]!.AsArray()
+                .Where(line => (int?)line!["itemId"] == specific).Select(line => (bool?)line!["alreadyOwned"]),
+        ];
+
+        var first = await guest.Post($"/api/v1/giftboxes/{box.Id}/ad-hoc-claim", new { info = new { memo = "first", tutorialStep = 1 } });
+        var again = await guest.Post($"/api/v1/giftboxes/{box.Id}/ad-hoc-claim", new { info = new { memo = "again", tutorialStep = 1 } });
+
+        Assert.Equal([false], OwnedBefore(first));
+        Assert.Equal([true], OwnedBefore(again));
+    }
+
+    [Fact]
     public void ACarefulLookBeatsACarelessOne()
     {
         var run = EasyChallenge;

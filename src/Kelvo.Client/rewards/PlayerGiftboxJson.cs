@@ -16,4 +16,7 @@ public sealed class ContentJson
     public short itemId;
     public string? type;
     public List<int>? currencyValues;
+
+    /// <summary>An item that the player owned before the box was opened: it gives nothing more.</summary>
+    public bool alreadyOwned;
 }

@@ -26,11 +26,31 @@ public sealed partial class WorldCheck
             In("giftboxes.json", $"box {box.Id}").Known("loot.items", ItemIds, box.Loot.SelectMany(loot => loot.Items));
         }
 
+        CheckRaces();
         CheckStore();
         CheckPlayers();
         CheckDefault("DefaultBackgroundID", ItemKind.Background);
         CheckDefault("DefaultCloseUpChallengeBackgroundID", ItemKind.Background);
         CheckDefault("DefaultHairID", ItemKind.Hair);
+    }
+
+    /// <summary>
+    /// The race screen shows a prize as its box's named items and the tier's own currency: a box that draws at random or holds
+    /// money would pay what the player was never shown.
+    /// </summary>
+    private void CheckRaces()
+    {
+        foreach (var race in world.Contests.Races)
+        {
+            foreach (var tier in race.RewardTiers.Where(tier => tier.Reward.GiftBoxId > 0))
+            {
+                var findings = In("tables/races.json", $"race {race.Id}, rank {tier.Ranking}");
+                findings.Known("reward.giftBoxId", GiftBoxIdsOrNone, [tier.Reward.GiftBoxId]);
+                var hidden = world.GiftBoxes.FirstOrDefault(box => box.Id == tier.Reward.GiftBoxId)?.Loot
+                    .Where(loot => loot.Type is not (LootType.SpecificItems or LootType.SpecificConsumables or LootType.SpecificUnlocks));
+                findings.Unless(hidden?.Any() != true, "reward.giftBoxId", "the race screen shows only a box's specific items.");
+            }
+        }
     }
 
     private void CheckStore()

@@ -45,8 +45,9 @@ internal static class GiftBoxes
 
         BoxContent GiveItem(int itemId)
         {
+            var isOwned = turn.World.TierOf(turn.Catalogue[itemId]) is null && Wardrobes.Of(turn, playerId, itemId).Owned;
             Wardrobes.Give(turn, playerId, itemId);
-            return new BoxContent("Item", itemId);
+            return new BoxContent("Item", itemId, AlreadyOwned: isOwned);
         }
 
         BoxContent GiveCharges(int itemId)

@@ -44,8 +44,8 @@ internal sealed record Reward(
     });
 }
 
-/// <summary>One thing that came out of a gift box.</summary>
-internal sealed record BoxContent(string Type, int ItemId = 0, int Amount = 0, int[]? CurrencyValues = null);
+/// <summary>One thing that came out of a gift box. An item that the player owned already gives nothing more, and says so.</summary>
+internal sealed record BoxContent(string Type, int ItemId = 0, int Amount = 0, int[]? CurrencyValues = null, bool AlreadyOwned = false);
 
 /// <summary>A player is claiming a reward. A feature that granted it ahead of time throws a refusal while it is not earned.</summary>
 internal sealed record ClaimingReward(Reward Reward);

@@ -1,6 +1,9 @@
 namespace com.kelvo.server;
 
-/// <summary>A fresh set of tasks each day, which pay event points. A player's first set comes when the client first asks.</summary>
+/// <summary>
+/// A fresh set of tasks each day, which pay event points. The day's set is made when the client first asks or with the player's
+/// first deed of the day, whichever comes first, so that it counts what the player does that day even before the tasks show.
+/// </summary>
 internal static class DailyTasks
 {
     private const string Owner = "daily";
@@ -16,6 +19,13 @@ internal static class DailyTasks
             return null;
         });
         registry.On<AssignmentCompleted>((turn, completed) => Reward(turn, completed.Assignment));
+
+        // Listened to before the tasks count the deed, which the features list makes sure of.
+        registry.On<LookSubmitted>((turn, look) => Today(turn, look.Entry.PlayerId));
+        registry.On<LookRated>((turn, rating) => Today(turn, rating.PlayerId));
+        registry.On<ItemPurchased>((turn, sale) => Today(turn, sale.PlayerId));
+        registry.On<MoneySpent>((turn, spent) => Today(turn, spent.PlayerId));
+        registry.On<FrontEndEvent>((turn, seen) => Today(turn, seen.PlayerId));
         if (registry.IsDeveloper)
         {
             registry.Post("/debug/v1/daily-tasks/me/complete-all", call =>
@@ -47,12 +57,6 @@ internal static class DailyTasks
             Assignments.Remove(turn, expired);
         }
 
-        // Tasks pay event points, which a player has no use for until the reward track opens.
-        if (Players.Get(turn, playerId).Level < turn.Setting("RewardTrackLockLevel", 0))
-        {
-            return [];
-        }
-
         var midnight = Midnight(turn);
         var day = (midnight - turn.Calendar.Created).Days;
         return
@@ -70,16 +74,39 @@ internal static class DailyTasks
         {
             var task = turn.World.Tasks[done.TaskId];
             var reward = Ledger.Grant(turn, done.PlayerId, Owner, done.Id, new Prize(EventPoints: task.EventPoints));
-            if (!task.IsClaimable)
+            if (!task.IsClaimable && IsShown(turn, done.PlayerId))
             {
                 Ledger.Claim(turn, done.PlayerId, reward.Id);
             }
         }
     }
 
+    /// <summary>Tasks pay event points, which a player has no use for until the reward track opens; until then they are kept out of sight.</summary>
+    private static bool IsShown(Turn turn, string playerId) => Players.Get(turn, playerId).Level >= turn.Setting("RewardTrackLockLevel", 0);
+
+    /// <summary>What a task without a claim earned while out of sight is paid when the tasks show, as it would have been at once.</summary>
+    private static List<Assignment> Shown(Turn turn, string playerId)
+    {
+        var tasks = Today(turn, playerId);
+        if (!IsShown(turn, playerId))
+        {
+            return [];
+        }
+
+        foreach (var done in tasks.Where(task => task.Completed && !turn.World.Tasks[task.TaskId].IsClaimable))
+        {
+            if (Ledger.Find(turn, playerId, Owner, done.Id) is { Claimed: false } reward)
+            {
+                Ledger.Claim(turn, playerId, reward.Id);
+            }
+        }
+
+        return tasks;
+    }
+
     private static object Describe(Call call)
     {
-        var tasks = Today(call, call.PlayerId);
+        var tasks = Shown(call, call.PlayerId);
         return new
         {
             id = call.PlayerId,

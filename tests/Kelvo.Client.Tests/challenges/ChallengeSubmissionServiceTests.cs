@@ -36,8 +36,13 @@ public sealed class ChallengeSubmissionServiceTests : FeedTest
     [InlineData(false, 300, 50)]
     public void ASecondLookCostsTheReEntryPriceOnlyWhereThatIsOffered(bool reEnterable, int dollarsLeft, int creditsLeft)
     {
-        Submit(reEnterable);
-        Submit(reEnterable);
+        var challenge = ChallengeManager.Shared.GetChallenge(101) with { IsReEnterable = reEnterable };
+        for (var entry = 0; entry < 2; entry++)
+        {
+            var (before, named) = (UserWallet.Shared.GetAmount(), _service.EntryCost(challenge).GetCurrenciesInArray());
+            Submit(reEnterable);
+            Assert.Equal(named, before.Zip(UserWallet.Shared.GetAmount(), (had, has) => had - has));
+        }
 
         Assert.Equal([dollarsLeft, 5, creditsLeft], UserWallet.Shared.GetAmount());
     }

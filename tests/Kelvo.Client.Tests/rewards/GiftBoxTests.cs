@@ -47,6 +47,17 @@ public sealed class GiftBoxTests : RewardsTest
         RunUntil(() => Server.RequestsTo("GET /api/v1/inventories/me").Count == 1);
     }
 
+    [Fact]
+    public void AnItemThePlayerHadAlreadySaysSoInPlaceOfItsPrice()
+    {
+        Reveal(Box(
+            Hamper, new { type = "Item", itemId = Gown, alreadyOwned = true }, new { type = "Item", itemId = Clutch, alreadyOwned = false }));
+        Press("OpenGift");
+
+        Assert.Equal(["Already in your wardrobe", "<sprite=0> 90"], Manager.giftData.Select(card => card.RewardDescription));
+        RunUntil(() => Shows("Already in your wardrobe"));
+    }
+
     [Theory]
     [InlineData("""{"giftboxId":77,"playerGiftbox":{"content":[{"type":"Experience"}]}}""", false)]
     [InlineData("""{"giftboxId":1}""", false)]

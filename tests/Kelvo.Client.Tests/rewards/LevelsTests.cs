@@ -66,6 +66,28 @@ public sealed class LevelsTests : RewardsTest
         Assert.Null(Live("LevelUp"));
     }
 
+    [Fact]
+    public void AJumpOfTwoLevelsPaysBothLowestFirstAndCountsTheirCurrenciesTogether()
+    {
+        const string FirstClaim = "POST /api/v1/rewards/r5/claim";
+        Server.On(FirstClaim, """{"currencyValues":[100,0,0]}""");
+        Server.On(ClaimRoute, """{"currencyValues":[150,0,50]}""");
+        ServerBalances(350, 10, 50);
+        ServerProfile(
+            6, stars: 0, new { id = "r1", levelId = 6, currencyReward = new[] { 150, 0, 50 } },
+            new { id = "r5", levelId = 5, currencyReward = new[] { 100, 0, 0 } });
+        Await(Player.UpdatePlayerDetail());
+        RunUntil(() => Shows("Rewards Earned"));
+        Assert.Equal([100, 10, 0], Wallet.GetAmount());
+        RunUntil(() => _completions > 0);
+
+        Assert.Equal(
+            [FirstClaim, ClaimRoute],
+            Server.Requests.Select(request => request.Route).Where(route => route.EndsWith("/claim", StringComparison.Ordinal)));
+        Assert.Equal(1, _completions);
+        Assert.Equal([350, 10, 50], Wallet.GetAmount());
+    }
+
     private void Reach(int level)
     {
         int[] currencyReward = [100, 0, 50];

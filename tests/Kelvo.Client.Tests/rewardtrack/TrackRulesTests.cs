@@ -53,21 +53,30 @@ public sealed class TrackRulesTests : EventTest
                 new(), new() { FreeRewards = free, PremiumRewards = vip }, 1, true, false, false, true, "v", "f", false, 0);
     }
 
+    // Before, tier 3 stood at 80 of its 100 points; a tier just completed fills its own bar, as the track would show it.
     [Theory]
-    [InlineData(3, 90, 100, "90/100")]
-    [InlineData(4, 30, 120, "30/120")]
-    [InlineData(4, 0, 120, "100/120")]
-    [InlineData(4, 700, 0, "700")]
-    public void TheDropDownCardCountsUpToTheNewPointsAndLeaves(int tier, int points, int target, string shown)
+    [InlineData(3, 90, 100, "90/100", "3")]
+    [InlineData(4, 30, 120, "30/120", "4")]
+    [InlineData(4, 0, 120, "100/100", "3")]
+    [InlineData(4, 700, 0, "700", "4")]
+    public void TheDropDownCardCountsUpToTheNewPointsAndLeaves(int tier, int points, int target, string shown, string shownTier)
     {
         var card = Stage.Add(new Node("Cards")).AddChild(new RewardTrackDropDownView());
-        var before = new RewardTrackTooltipProgress { CurrentTier = 3, CurrentPoints = 80, TargetPoints = 100 };
-        var after =
-            new RewardTrackTooltipProgress { CurrentTier = tier, CurrentPoints = points, TargetPoints = target, PreviousProgress = before };
+        var before = new RewardTrackTooltipProgress { CurrentTier = 3, NextTier = 4, CurrentPoints = 80, TargetPoints = 100 };
+        var after = new RewardTrackTooltipProgress
+        {
+            CurrentTier = tier,
+            NextTier = tier + 1,
+            CurrentPoints = points,
+            TargetPoints = target,
+            PreviousProgress = before,
+        };
 
         card.TryShow(after, referencePos: -60, showTime: 4);
         Run(2.5);
         Assert.Contains(shown, Screen.Split('\n'));
+        Assert.Contains(shownTier, Screen.Split('\n'));
+        Assert.DoesNotContain(shownTier == "3" ? "5" : "3", Screen.Split('\n'));
         Run(3);
         Assert.False(card.Node.Active);
     }

@@ -54,7 +54,8 @@ public sealed class PurchaseServiceTests : ShopperTest
         Assert.Equal([700, 100, 100], Wallet.GetAmount());
         Assert.Equal([0, 40, 30], Unpaid);
         Assert.Empty(Server.RequestsTo(Recharges));
-        Assert.Contains("Sold out when buying item : 3", Screen);
+        Assert.Contains("We couldn’t complete your purchase", Screen);
+        Assert.DoesNotContain("Sold out", Screen);
     }
 
     [Theory]

@@ -30,6 +30,8 @@ public sealed class WorldCheckTests : IDisposable
     [InlineData("cuts.json", "\"Bags\", \"z\": 900", "\"Bags\", \"z\": 600", "cuts.json: bags/tote: z: 600 is also that of jackets/blazer")]
     [InlineData("cuts.json", "\"z\": 2000", "\"z\": 2001", "z: 2001 belongs to the model")]
     [InlineData("levels.json", "\"giftBox\": 6", "\"giftBox\": 66", "levels.json: level 5: giftBox: there is no \"66\"")]
+    [InlineData("giftboxes.json", "\"items\": [144]}]", "\"items\": [144]}, {\"type\": \"RandomItems\", \"items\": [219]}]",
+        "tables/races.json: race 1, rank 1: reward.giftBoxId: the race screen shows only")]
     [InlineData(Programme.RotationFile, "[\"bags/basket\"]", "[\"shoes/pumps\"]", "Market Morning: requirements: no look")]
     [InlineData(
         Programme.RotationFile, "\"coverSeed\": 4,", "\"coverSeed\": 4, \"opensAfter\": \"1.00:00:00\",", "Market Morning: opensAfter")]

@@ -22,6 +22,8 @@ public sealed partial class ChallengeSubmissionService : IChallengeSubmissionSer
 
     public bool IsChallengeSubmitted(int challengeId) => _playerEntriesLookup.ContainsKey(challengeId);
 
+    public CurrencyValues EntryCost(ChallengeModel challenge) => new(EntryCostArray(IsReentry(challenge), challenge));
+
     public ChallengeEntry? GetLatestSubmissionEntry() => _latestSubmittedEntry;
 
     public List<ChallengeEntryItem> GetLatestSubmissionItems() => [.. _latestSubmittedEntry?.items ?? []];
@@ -78,7 +80,7 @@ public sealed partial class ChallengeSubmissionService : IChallengeSubmissionSer
 
         LogChallengeSubmissionCompletedEvents(challengeModel, submitItems, response.Entry);
         ImageUploader.Instance.ChallengeSubmittedSuccessfully(response);
-        DeductSubmissionCost(IsChallengeSubmitted(challengeModel.Id) && challengeModel.IsReEnterable, challengeModel, response.Entry);
+        DeductSubmissionCost(IsReentry(challengeModel), challengeModel, response.Entry);
         UpdateChallengeEntry(response.Entry);
         if (GameFeature.Instance.IsFashionFundEnabled())
         {
@@ -92,16 +94,23 @@ public sealed partial class ChallengeSubmissionService : IChallengeSubmissionSer
     private static SubmitItem ToSubmitItem(CatalogItemViewModel item) =>
         new(item.Id, (item.HairColorId >= 0 ? item.HairColorId : item.SelectedVariationId).ToInvariantString());
 
-    private static void DeductSubmissionCost(bool isReentry, ChallengeModel challenge, ChallengeEntry entry)
+    private static int[] EntryCostArray(bool isReentry, ChallengeModel challenge)
     {
         var records = GameData.instance.binaryData;
-        var cost = (isReentry ? records.ChallengesReEntryCost(challenge.Id) : records.ChallengesSubmissionCost(challenge.Id)) ?? [];
+        return (isReentry ? records.ChallengesReEntryCost(challenge.Id) : records.ChallengesSubmissionCost(challenge.Id)) ?? [];
+    }
+
+    private static void DeductSubmissionCost(bool isReentry, ChallengeModel challenge, ChallengeEntry entry)
+    {
+        var cost = EntryCostArray(isReentry, challenge);
         PhotoshootLog.Info((isReentry ? "Deducting Reentry Cost " : "Deducting Normal submission Cost ") + string.Join('|', cost));
         UserWallet.Shared.DeductWalletAmount(new CurrencyValues(cost));
         RemoteAnalyticsManager.Instance.ChallengeStateEvent(
             challenge.Archetype, challenge.Franchise, challenge.Type,
             RemoteAnalyticsChallengeState.EntryRewardCollected, entry.challengeId);
     }
+
+    private bool IsReentry(ChallengeModel challenge) => IsChallengeSubmitted(challenge.Id) && challenge.IsReEnterable;
 
     private void UpdateChallengeEntry(ChallengeEntry entry)
     {

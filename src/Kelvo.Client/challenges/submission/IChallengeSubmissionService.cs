@@ -1,5 +1,6 @@
 using com.kelvo.gamedata;
 using com.kelvo.network;
+using com.kelvo.store;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.challenges;
@@ -10,6 +11,9 @@ public interface IChallengeSubmissionService
     void UpdatePlayerChallengeEntries(List<ChallengeEntry> playerEntries);
 
     bool IsChallengeSubmitted(int challengeId);
+
+    /// <summary>What the next entry to the challenge costs: its re-entry cost once entered when it may be entered again.</summary>
+    CurrencyValues EntryCost(ChallengeModel challenge);
 
     ChallengeEntry? GetLatestSubmissionEntry();
 

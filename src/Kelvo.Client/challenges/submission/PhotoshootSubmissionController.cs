@@ -90,7 +90,7 @@ public sealed partial class PhotoshootSubmissionController(
             var response = await _submissionService.SubmitChallengeAsync(challenge, items, onSubmissionFailed, useTutorialResultDelay);
             if (response.Failure)
             {
-                Fail(detail: null);
+                Fail(detail: null, response.Error);
             }
 
             return response.Entry;
@@ -99,7 +99,7 @@ public sealed partial class PhotoshootSubmissionController(
         {
             var content = (error as HttpRequestError)?.Content;
             Log.Error("StartSubmittingChallenge failed: " + (content ?? error.Message));
-            Fail(content);
+            Fail(content, error as HttpRequestError);
             return null;
         }
         finally
@@ -108,10 +108,17 @@ public sealed partial class PhotoshootSubmissionController(
         }
     }
 
-    private void Fail(string? detail)
+    /// <summary>An entry that costs more than the balances hold is told in plain words, beside the server's balances.</summary>
+    private void Fail(string? detail, HttpRequestError? error = null)
     {
         _isSubmissionInProgress = ui.IsSubmitting = false;
         GameNotifications.Resume();
+        if (error is not null && PurchaseRefusal.CodeOf(error) is { } refusal)
+        {
+            PurchaseRefusal.Tell(refusal);
+            return;
+        }
+
         ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.SUBMIT_CHALLENGE, detail);
     }
 

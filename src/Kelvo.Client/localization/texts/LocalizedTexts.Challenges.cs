@@ -30,6 +30,8 @@ public static partial class LocalizedTexts
     public static readonly LocalizedText BUY_AND_SUBMIT_BUTTON_MULTIPLE_ITEMS_CURRENCIES =
         new("buy_and_submit_button_multiple_items_currencies");
     public static readonly LocalizedText BUY_AND_SUBMIT_BUTTON_ALL_ITEMS_OWNED = new("buy_and_submit_button_all_items_owned");
+    public static readonly LocalizedText BUY_AND_SUBMIT_COST = new("buy_and_submit_cost");
+    public static readonly LocalizedText BUY_AND_SUBMIT_ENTRY_COST = new("buy_and_submit_entry_cost");
     public static readonly LocalizedText UNLOCK_TO_SUBMIT = new("unlock_to_submit");
     public static readonly LocalizedText PHOTOSHOOT_EXPIRED_POPUP_HEADER = new("photoshoot_expired_popup_header");
     public static readonly LocalizedText PHOTOSHOOT_EXPIRED_POPUP_MESSAGE = new("photoshoot_expired_popup_message");

@@ -29,4 +29,6 @@ public static partial class LocalizedTexts
     public static readonly LocalizedText LOOK_DETAIL_ALL_OWNED = new("look_detail_all_owned");
     public static readonly LocalizedText LOOK_DETAIL_CONSUMABLES = new("look_detail_consumables");
     public static readonly LocalizedText LOOK_DETAIL_NO_CONSUMABLES = new("look_detail_no_consumables");
+    public static readonly LocalizedText LOOK_DETAIL_BUY_ALL_MESSAGE = new("look_detail_buy_all_message");
+    public static readonly LocalizedText LOOK_DETAIL_BUY_ALL_BUTTON = new("look_detail_buy_all_button");
 }

@@ -10,6 +10,7 @@ public static partial class LocalizedTexts
     public static readonly LocalizedText HOME_FEED_AD_TITLE = new("home_feed_ad_title");
     public static readonly LocalizedText UNLOCK_NOW_FOR = new("unlock_now_for");
     public static readonly LocalizedText GIFTBOX_HEADER_XP = new("giftbox_header_xp");
+    public static readonly LocalizedText GIFT_BOX_ALREADY_OWNED = new("gift_box_already_owned");
     public static readonly LocalizedText GIFTBOX_CURRENCY_PURPOSE_GEMS = new("gift_box_currency_purpose_gems");
     public static readonly LocalizedText GIFTBOX_CURRENCY_PURPOSE_STYLE_CREDITS = new("gift_box_currency_purpose_style_credits");
     public static readonly LocalizedText GIFTBOX_CURRENCY_PURPOSE_KELVO_DOLLARS = new("gift_box_currency_purpose_kelvo_dollars");

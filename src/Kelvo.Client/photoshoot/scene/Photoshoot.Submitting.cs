@@ -3,6 +3,7 @@ using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.popups;
+using com.kelvo.store;
 using com.kelvo.tutorial;
 using com.kelvo.ui.catalogpicker;
 
@@ -27,13 +28,14 @@ public sealed partial class Photoshoot
         }
 
         GameNotifications.Hold();
-        if (_stateController.GetState().GetAllUnpurchasedSelectedViewModels().Count == 0)
+        var entryCost = ServiceLocator.Get<IChallengeSubmissionService>()?.EntryCost(_challengeModel) ?? new();
+        if (_stateController.GetState().GetAllUnpurchasedSelectedViewModels().Count == 0 && !entryCost.HasAnyCurrency)
         {
             ShowConfirmationPanel();
             return;
         }
 
-        _buyAndSubmitPopup.ShowPopup(_stateController, _challengeModel.Id);
+        _buyAndSubmitPopup.ShowPopup(_stateController, _challengeModel.Id, entryCost);
         _ui.ShrinkView();
         if (Tutorial.IsMandatoryPartTutorialDone())
         {
@@ -130,7 +132,15 @@ public sealed partial class Photoshoot
         {
             var detail = (error as HttpRequestError)?.Content ?? error.Message;
             PhotoshootLog.Error("Error purchase multiple items.\n" + detail);
-            ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.PURCHASE_MULTIPLE_ITEMS, detail);
+            if (error is HttpRequestError { StatusCode: > 0 })
+            {
+                PurchaseRefusal.Tell(PurchaseRefusal.CodeOf(error));
+            }
+            else
+            {
+                ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.PURCHASE_MULTIPLE_ITEMS, detail);
+                PurchaseRefusal.ReloadBalances();
+            }
         }
 
         if (isPaid != true)

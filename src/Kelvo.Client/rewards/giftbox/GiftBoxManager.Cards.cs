@@ -43,6 +43,11 @@ public sealed partial class GiftBoxManager
                     break;
                 case CONTENT_TYPE_ITEM or CONTENT_TYPE_UNLOCK:
                     cards.Add(card.SetForItemOrUnlockAsReward(line.itemId, line.amount, line.type == CONTENT_TYPE_UNLOCK));
+                    if (line.alreadyOwned)
+                    {
+                        card.RewardDescription = LocalizedTexts.GIFT_BOX_ALREADY_OWNED;
+                    }
+
                     ImageDownloader.Instance.DownloadImageSelfTracking(card.IconUrl, this, ImageSavingType.PNG, needToSave: true);
                     break;
                 case CONTENT_TYPE_CHARGE:

@@ -9,19 +9,24 @@ public sealed partial class RewardTrackDropDownView : GameTaskDropDown
     private const float GiftLightingSeconds = 0.5f;
     private const float ParticleSeconds = 2;
 
+    /// <summary>
+    /// Points that just complete a tier fill that tier's bar, out of its own span and under its own numbers, so that the card never
+    /// shows points that the track does not; otherwise the bar of the tier now running counts up to the new points.
+    /// </summary>
     public override void SetData(object data)
     {
         var progress = (RewardTrackTooltipProgress)data;
         var previous = progress.PreviousProgress ?? progress;
-        _progressText.Text = previous.GetProgressString();
+        var hasCompletedTier = progress.CurrentPoints == 0 && previous.CurrentTier != progress.CurrentTier;
+        var shown = hasCompletedTier ? previous : progress;
+        _progressText.Text = $"{previous.CurrentPoints}/{shown.TargetPoints}";
         (_eventNameText.Text, _eventTitleText.Text) = (progress.EventName, progress.EventTitle);
-        (_currentTierText.Text, _nextTierText.Text) = ($"{progress.CurrentTier}", $"{progress.NextTier}");
+        (_currentTierText.Text, _nextTierText.Text) = ($"{shown.CurrentTier}", $"{shown.NextTier}");
         _gift.KillTweens();
         _gift.Color = Rgba.Black;
 
-        var final =
-            progress.CurrentPoints == 0 && previous.CurrentTier != progress.CurrentTier ? previous.TargetPoints : progress.CurrentPoints;
-        SetSlider(progress.TargetPoints, previous.CurrentPoints < final ? previous.CurrentPoints : 0, final, animated: true);
+        var final = hasCompletedTier ? previous.TargetPoints : progress.CurrentPoints;
+        SetSlider(shown.TargetPoints, previous.CurrentPoints < final ? previous.CurrentPoints : 0, final, animated: true);
     }
 
     public void SetSlider(int maxProgress, int initialProgress, int finalProgress, bool animated)

@@ -1,4 +1,4 @@
-using com.kelvo.popups;
+using com.kelvo.network;
 using com.kelvo.store;
 using com.kelvo.ui.components;
 
@@ -56,26 +56,22 @@ public class ItemDetailWidget : ItemWidget
 
     protected virtual async Task BuyItem()
     {
-        if (!await TryPurchase(data))
+        if (await TryPurchase(data) is { } refusal)
         {
-            PopupManager.Instance.ShowCancelablePopup(
-                LocalizedTexts.ITEM_DETAIL_ERROR_TITLE,
-                LocalizedTexts.ITEM_DETAIL_GAME_ERROR,
-                LocalizedTexts.ITEM_DETAIL_CANCEL_BUTTON,
-                confirmButtonLabel: "");
+            PurchaseRefusal.Tell(refusal.code);
         }
     }
 
-    /// <summary>Pays for the item once the server has granted it.</summary>
-    protected async Task<bool> TryPurchase(ItemDetailModel item)
+    /// <summary>Pays for the item once the server has granted it; otherwise gives the server's refusal.</summary>
+    protected async Task<ItemError?> TryPurchase(ItemDetailModel item)
     {
-        var isGranted = (await PlayerInventoryAPI.Instance.PurchaseItem(item.Id)).errors.Length == 0;
-        if (isGranted)
+        var refusal = (await PlayerInventoryAPI.Instance.PurchaseItem(item.Id)).errors.FirstOrDefault();
+        if (refusal is null)
         {
             userWallet.DeductWalletAmount(item.currency, item.Price);
         }
 
-        return isGranted;
+        return refusal;
     }
 
     protected override Node Build() =>

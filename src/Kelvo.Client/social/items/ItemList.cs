@@ -5,8 +5,11 @@ using com.kelvo.ui.components;
 
 namespace com.kelvo.social;
 
-/// <summary>The items of a look as tiles, with a button that buys all of them that can be kept and are not yet owned.</summary>
-public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrencyPopup genericCurrencyPopup)
+/// <summary>
+/// The items of a look as tiles, with a button that buys all of them that can be kept and are not yet owned: it names the total in
+/// every currency that it takes, and asks before it takes anything.
+/// </summary>
+public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrencyPopup genericCurrencyPopup, ShopTheLookPopup confirmPopup)
     : GenericList<ItemWidget, ItemDetailModel>(() => new ItemWidget())
 {
     private readonly UserWallet _userWallet = UserWallet.Shared;
@@ -22,16 +25,18 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
         UpdateBuyAllButton();
     }
 
-    public int GetPricesOfNonConsumables() => ItemsToBuy().Sum(item => item.Price);
+    /// <summary>The total of what a buy-all would take, every currency summed apart.</summary>
+    public CurrencyValues GetPricesOfNonConsumables() => PriceOf(ItemsToBuy());
 
     public void UpdateBuyAllButton()
     {
         var total = GetPricesOfNonConsumables();
-        (_allItemsOwnedText.Active, _buyAllButton.Node.Active) = (total < 1, total >= 1);
-        _buyAllButton.Text = LocalizedTexts.ITEM_LIST_BUY_ALL.ToString(PriceOf(ItemsToBuy()).GetPriceTextWithIcon());
+        (_allItemsOwnedText.Active, _buyAllButton.Node.Active) = (!total.HasAnyCurrency, total.HasAnyCurrency);
+        _buyAllButton.Text = LocalizedTexts.ITEM_LIST_BUY_ALL.ToString(total.GetMultipleCurrencyStringWithSprite());
     }
 
-    public async Task BuyAll()
+    /// <summary>Offers the store for a currency that falls short, or else lists what would be bought and waits for a yes.</summary>
+    public void BuyAll()
     {
         if (ItemsToBuy() is not [_, ..] items || _buyAllButton.IsBusy)
         {
@@ -40,25 +45,15 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
 
         BackendAnalyticsService.Instance.LogEventBuyAllTapped(
             ChallengeId.ToInvariantString(), "", new Dictionary<int, string>(), 0, "look");
-        var (total, balance) = (GetPricesOfNonConsumables(), _userWallet.GetAmount(InGameCurrencies.KelvoDollars));
-        if (balance < total)
+        var total = PriceOf(items);
+        var shortfall = new CurrencyValues(total.GetCurrenciesInArray()).GetDeductedValuesFromWallet(_userWallet).KeepNegativeValuesAndInvert();
+        if (shortfall.TryGetFirstAvaiableCurrency(out var currency, out _))
         {
-            OfferStore(total, balance);
+            OfferStore(currency, total.GetCurrencyAmount(currency), _userWallet.GetAmount(currency), shortfall.CurrenciesInvolved);
             return;
         }
 
-        _buyAllButton.IsBusy = true;
-        try
-        {
-            Pay(items, await PlayerInventoryAPI.Instance.PurchaseItem(items.ConvertAll(item => (int)item.Id)));
-        }
-        catch (Exception error)
-        {
-            Log.Error("Error while buying all items : " + error.Message);
-        }
-
-        _buyAllButton.IsBusy = false;
-        UpdateBuyAllButton();
+        confirmPopup.Show(items, total, () => Buy(items).Forget());
     }
 
     public void OnGoToStoreClicked()
@@ -85,11 +80,34 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
         itemDetail.OnClicked -= OnItemDetailClosed;
         itemDetail.onBuyItem -= UpdateBuyAllButton;
         DisappearCurencyPopup();
+        confirmPopup.Hide();
     }
 
     protected override void OnBeforeAddingItem(ItemWidget item) => item.OnClicked += OnItemClicked;
 
     protected override void OnBeforeRemovingItem(ItemWidget item) => item.OnClicked -= OnItemClicked;
+
+    private async Task Buy(List<ItemDetailModel> items)
+    {
+        if (_buyAllButton.IsBusy)
+        {
+            return;
+        }
+
+        _buyAllButton.IsBusy = true;
+        try
+        {
+            Pay(items, await PlayerInventoryAPI.Instance.PurchaseItem(items.ConvertAll(item => (int)item.Id)));
+        }
+        catch (Exception error)
+        {
+            Log.Error("Error while buying all items : " + error.Message);
+            PurchaseRefusal.Tell(PurchaseRefusal.CodeOf(error));
+        }
+
+        _buyAllButton.IsBusy = false;
+        UpdateBuyAllButton();
+    }
 
     private static CurrencyValues PriceOf(IEnumerable<ItemDetailModel> items)
     {
@@ -109,10 +127,10 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
     private List<ItemDetailModel> ItemsToBuy() =>
         itemUiModels.FindAll(item => item.consumableTierId < 1 && !PlayerInventoryAPI.Instance.IsOwnedItem(item.Id));
 
-    private void OfferStore(int total, int balance)
+    private void OfferStore(InGameCurrencies currency, int total, int balance, int currenciesInvolved)
     {
         (genericCurrencyPopup.OnClickFirstButton, genericCurrencyPopup.OnClickSecondButton) = (OnGoToStoreClicked, DisappearCurencyPopup);
-        genericCurrencyPopup.SetState(InGameCurrencies.KelvoDollars, total, balance);
+        genericCurrencyPopup.SetState(currency, total, balance, currenciesInvolved);
         genericCurrencyPopup.SetSingleButton();
         genericCurrencyPopup.Open();
     }
@@ -123,6 +141,7 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
         {
             var refused = string.Concat(result.errors.Select(error => $"{error.itemId},"));
             Log.Error("Encountered error while purchasing these items: " + refused);
+            PurchaseRefusal.Tell(result.errors[0].code);
             return;
         }
 

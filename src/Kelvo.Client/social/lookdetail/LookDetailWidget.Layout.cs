@@ -22,7 +22,8 @@ public sealed partial class LookDetailWidget
     protected override Node Build()
     {
         var currencyPopup = new GenericCurrencyPopup();
-        _itemList = new ItemList(_itemDetail, currencyPopup);
+        var confirmPopup = new ShopTheLookPopup();
+        _itemList = new ItemList(_itemDetail, currencyPopup, confirmPopup);
         _itemList.Clicked += OpenWidget;
         _itemDetail.OnClicked += CloseWidget;
         _itemDetail.onBuyItem += () => _carousel.TakesSwipes = true;
@@ -34,7 +35,7 @@ public sealed partial class LookDetailWidget
                     .Background(Palette.Paper),
                 Hairline(),
                 _carousel = new LookDetailCarousel(_itemList, ConsumablesPanel()).High(0).GrowTall()),
-            Box("Popups", _itemDetail, currencyPopup).Sorted(ScreenLayers.PagePopup));
+            Box("Popups", _itemDetail, currencyPopup, confirmPopup.Hidden()).Sorted(ScreenLayers.PagePopup));
     }
 
     private Node ConsumablesPanel() =>

@@ -33,14 +33,17 @@ public sealed class ItemDetailPopup : ItemDetailWidget
     protected override async Task BuyItem()
     {
         _buyButton.IsBusy = true;
-        var isBought = await TryPurchase(data);
+        var refusal = await TryPurchase(data);
         _buyButton.IsBusy = false;
-        if (isBought)
+        if (refusal is not null)
         {
-            Hide();
-            UpdateButtons();
-            onBuyItem?.Invoke();
+            PurchaseRefusal.Tell(refusal.code);
+            return;
         }
+
+        Hide();
+        UpdateButtons();
+        onBuyItem?.Invoke();
     }
 
     protected override Node Build()

@@ -41,9 +41,10 @@ public sealed partial class NewItemDetailPopup
     {
         KelvoLogger.LogError(Feature, $"NewItemDetailPopup: AttemptPurchaseItem: Error with message {error.msg}");
         var hasMissedLimitedTimeItem = data is { ConsumableTierId: > 0, ShowPurchasableTimer: true, IsPurchasable: false };
-        var message = hasMissedLimitedTimeItem ? LocalizedTexts.TIME_LIMITED_BUY_FAILED : LocalizedTexts.ITEM_DETAIL_GAME_ERROR;
+        var message = hasMissedLimitedTimeItem ? LocalizedTexts.TIME_LIMITED_BUY_FAILED : PurchaseRefusal.MessageFor(error.code);
         PopupManager.Instance.ShowCancelablePopup(
             LocalizedTexts.ITEM_DETAIL_ERROR_TITLE, message, LocalizedTexts.ITEM_DETAIL_CANCEL_BUTTON, "");
+        PurchaseRefusal.ReloadBalances();
     }
 
     /// <summary>By the time of the reply the popup may be closed or show another item, so the purchase keeps its own data.</summary>

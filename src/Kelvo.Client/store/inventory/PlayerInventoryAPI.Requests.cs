@@ -84,7 +84,7 @@ public sealed partial class PlayerInventoryAPI
         catch (Exception error)
         {
             KelvoLogger.LogError(Feature, $"Failed to purchase with exception: {error.Message}");
-            return new() { errors = [Failure<PurchaseError>(error.Message)] };
+            return new() { errors = [Failure<PurchaseError>(error, error.Message)] };
         }
     }
 
@@ -101,12 +101,12 @@ public sealed partial class PlayerInventoryAPI
     }
 
     private static Task<RechargeResult> MakeRecharge(ItemIds ids) =>
-        Post("recharges", ids, detail => new RechargeResult { errors = [Failure<RechargeError>(detail)] });
+        Post("recharges", ids, (error, detail) => new RechargeResult { errors = [Failure<RechargeError>(error, detail)] });
 
     private static Task<RenewResult> MakeRenew(ItemIds ids) =>
-        Post("renewals", ids, detail => new RenewResult { errors = [Failure<RenewError>(detail)] });
+        Post("renewals", ids, (error, detail) => new RenewResult { errors = [Failure<RenewError>(error, detail)] });
 
-    private static async Task<T> Post<T>(string endpoint, ItemIds ids, Func<string, T> failed)
+    private static async Task<T> Post<T>(string endpoint, ItemIds ids, Func<Exception, string, T> failed)
     {
         try
         {
@@ -116,7 +116,7 @@ public sealed partial class PlayerInventoryAPI
         {
             var failure = BackendJson.Write(new { Type = error.GetType().Name, (error as HttpRequestError)?.StatusCode, error.StackTrace });
             KelvoLogger.LogError(Feature, $"Failed to purchase with exception: {error.Message} | {failure}");
-            return failed($"{error.Message}, Json:{BackendJson.Write(ids)}");
+            return failed(error, $"{error.Message}, Json:{BackendJson.Write(ids)}");
         }
     }
 
@@ -131,8 +131,10 @@ public sealed partial class PlayerInventoryAPI
     private static PurchaseError AlreadyOwned(int itemId) =>
         new() { itemId = (short)itemId, code = AlreadyOwnedCode, msg = LocalizedTexts.ERROR_PURCHASE_ALREADY_OWNED };
 
-    private static T Failure<T>(string detail)
-        where T : ItemError, new() => new() { itemId = NoItem, code = ExceptionCode, msg = $"Failed with exception: {detail}" };
+    /// <summary>A request that failed, under the server's code when it gave one that the player is told apart.</summary>
+    private static T Failure<T>(Exception error, string detail)
+        where T : ItemError, new() =>
+        new() { itemId = NoItem, code = PurchaseRefusal.CodeOf(error) ?? ExceptionCode, msg = $"Failed with exception: {detail}" };
 
     /// <summary>The body of every request about items.</summary>
     private sealed record ItemIds(List<int> itemIds)

@@ -16,13 +16,14 @@ internal static class ItemReplies
         this IEnumerable<CatalogItemViewModel> requested, IEnumerable<ItemTransaction> transactions) =>
         requested.IntersectBy(transactions.Select(transaction => (int)transaction.itemId), item => item.Id);
 
-    /// <summary>Shows the server's refusals, a line each, and says whether there were none.</summary>
+    /// <summary>Logs the server's refusals, a line each, tells the player in plain words, and says whether there were none.</summary>
     public static bool ReportErrors(IReadOnlyList<ItemError> errors, GameErrorCodes code, string when)
     {
         if (errors.Count > 0)
         {
-            var lines = string.Concat(errors.Select(error => $"{error.msg} {when} : {error.itemId}\n"));
-            ErrorPopupManager.Instance.ShowError(forceQuit: false, code, lines);
+            var lines = string.Concat(errors.Select(error => $"{error.code} {error.msg} {when} : {error.itemId}\n"));
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, $"{code}\n{lines}");
+            PurchaseRefusal.Tell(errors[0].code);
         }
 
         return errors.Count == 0;

@@ -1,4 +1,6 @@
+using com.kelvo.gamedata;
 using com.kelvo.popups;
+using com.kelvo.store;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.narrative;
@@ -37,6 +39,16 @@ public sealed class EditorialItemsSection(EditorialItemsData data) : Component
         return tile;
     }
 
-    private static void UpdateViewItem(ItemAndCurrenciesWithFixedSize tile, short itemId) =>
-        tile.SetData(itemId, showConsumableAlways: true, needTintPricing: false, charges: 0);
+    /// <summary>A piece that the player owns says so in place of its price; only a consumable shows its charges, even none.</summary>
+    private static void UpdateViewItem(ItemAndCurrenciesWithFixedSize tile, short itemId)
+    {
+        var inventory = PlayerInventoryAPI.Instance;
+        var isConsumable = BinaryData.instance.GetItemById(itemId).ConsumableTierId > 0;
+        var charges = isConsumable ? inventory.ChargesLeft().GetValueOrDefault(itemId) : 0;
+        tile.SetData(itemId, showConsumableAlways: isConsumable, needTintPricing: false, charges);
+        if (!isConsumable && inventory.IsOwnedItem(itemId))
+        {
+            tile.ShowOwned();
+        }
+    }
 }

@@ -11,63 +11,77 @@ public sealed partial class LevelUpController
     private const string RewardsEarnedText = "Rewards Earned";
     private const float PauseAfterPopup = 0.2f;
 
-    private int[] _currencyRewards = [];
+    private Action? _onRewardsTaken;
 
-    private IEnumerable<Wait> ClaimRewardOf(PlayerProfile profile)
+    /// <summary>
+    /// Pays every level reached whose reward is still unclaimed, lowest first: a jump of several levels at once pays each of them,
+    /// and so does the next level-up for one whose claim failed. Their boxes open one after another; their currencies then count
+    /// up together, a popup a currency.
+    /// </summary>
+    private IEnumerable<Wait> ClaimRewardsOf(PlayerProfile profile)
     {
-        if (profile.levelUpRewards?.Find(candidate => candidate.levelId == profile.level) is not { } reward)
+        var rewards = (profile.levelUpRewards ?? []).Where(reward => reward.levelId <= profile.level).OrderBy(reward => reward.levelId);
+        var paid = new CurrencyValues();
+        foreach (var reward in rewards.ToList())
         {
-            EndWithoutReward();
-            yield break;
+            yield return Wait.For(ClaimReward(reward, paid));
         }
 
-        var claim = GiftBoxManager.Instance.ClaimReward(reward.id);
-        yield return Wait.Until(() => claim.IsCompleted);
-        UISignals.UPDATE_PLAYER_LEVEL.Dispatch();
-        if (claim is { IsCompletedSuccessfully: true, Result: { Data: not null } result })
-        {
-            _currencyRewards = reward.currencyReward;
-            GiftBoxManager.onAllRewardTaken += OnAllRewardsTaken;
-            GiftBoxManager.Instance.Initialize(result);
-        }
-        else
-        {
-            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Level_Up, $"Failed to claim giftbox {reward.id}");
-            EndWithoutReward();
-        }
-    }
-
-    private void EndWithoutReward()
-    {
         _view.Node.Active = false;
+        if (paid.HasAnyCurrency)
+        {
+            GiftBoxManager.Instance.UpdateWallet();
+            var walletReload = GiftBoxManager.Instance.WalletReload;
+            yield return Wait.Until(() => walletReload.IsCompleted);
+            PayCurrencies(walletReload is { IsCompletedSuccessfully: true, Result: true }, paid);
+            yield return Wait.For(ShowCurrencyPopups(paid.GetCurrenciesInArray()));
+        }
+
         CompleteLevelUpSequence();
     }
 
-    private void OnAllRewardsTaken()
+    /// <summary>Claims one level's reward and reveals its box; what it pays in currencies is added to <paramref name="paid"/>.</summary>
+    private IEnumerable<Wait> ClaimReward(PlayerReward reward, CurrencyValues paid)
     {
-        GiftBoxManager.onAllRewardTaken -= OnAllRewardsTaken;
-        _view.Node.Active = false;
-        PayCurrencies(GiftBoxManager.Instance.WalletReload).Forget();
+        var claim = GiftBoxManager.Instance.ClaimReward(reward.id);
+        yield return Wait.Until(() => claim.IsCompleted);
+        UISignals.UPDATE_PLAYER_LEVEL.Dispatch();
+        if (claim is not { IsCompletedSuccessfully: true, Result: { Data: not null } result })
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Level_Up, $"Failed to claim giftbox {reward.id}");
+            yield break;
+        }
+
+        paid.AddCurrency(reward.currencyReward);
+
+        // A level without a box has nothing to reveal, and leaves alone a box that the player has opened meanwhile.
+        if (result.Data.giftboxId > 0)
+        {
+            var isTaken = false;
+            _onRewardsTaken = () => isTaken = true;
+            GiftBoxManager.onAllRewardTaken += _onRewardsTaken;
+            GiftBoxManager.Instance.Initialize(result);
+            yield return Wait.Until(() => isTaken);
+            GiftBoxManager.onAllRewardTaken -= _onRewardsTaken;
+            _view.Node.Active = false;
+        }
+        else
+        {
+            GiftBoxManager.Instance.UpdateInventory();
+        }
     }
 
     // The reloaded balances hold the level's currencies already. They are taken out again, for the popups to count them in.
-    private async Task PayCurrencies(Task<bool> walletReload)
+    private static void PayCurrencies(bool isReloaded, CurrencyValues paid)
     {
-        var isReloaded = await walletReload;
-        if (IsDestroyed)
-        {
-            return;
-        }
-
         var wallet = PlayerWalletService.Instance;
         if (isReloaded)
         {
             wallet.SetRunWalletAnimations(false);
-            wallet.DeductWalletAmount(new CurrencyValues(_currencyRewards));
+            wallet.DeductWalletAmount(paid);
         }
 
         wallet.SetRunWalletAnimations(true);
-        Run(ShowCurrencyPopups(_currencyRewards));
     }
 
     private static IEnumerable<Wait> ShowCurrencyPopups(int[] amounts)
@@ -79,7 +93,5 @@ public sealed partial class LevelUpController
             yield return Wait.Until(() => !isShowing);
             yield return Wait.Seconds(PauseAfterPopup);
         }
-
-        CompleteLevelUpSequence();
     }
 }

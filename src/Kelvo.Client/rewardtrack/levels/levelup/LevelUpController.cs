@@ -6,7 +6,7 @@ using com.kelvo.tutorial;
 
 namespace com.kelvo.rewardtrack;
 
-/// <summary>Celebrates a new level over the whole screen, presents a new job title, and then pays the level's reward.</summary>
+/// <summary>Celebrates a new level over the whole screen, presents a new job title, and then pays the reward of each level reached.</summary>
 public sealed partial class LevelUpController : GenericSingletonScene<LevelUpController>
 {
     private const float InitialPause = 0.8f;
@@ -50,7 +50,7 @@ public sealed partial class LevelUpController : GenericSingletonScene<LevelUpCon
     protected override void OnDestroyed()
     {
         _player?.OnLevelChanged.RemoveListener(StartSequence);
-        GiftBoxManager.onAllRewardTaken -= OnAllRewardsTaken;
+        GiftBoxManager.onAllRewardTaken -= _onRewardsTaken;
     }
 
     private static void CompleteLevelUpSequence()
@@ -80,6 +80,6 @@ public sealed partial class LevelUpController : GenericSingletonScene<LevelUpCon
         }
 
         _view.HideContainer();
-        yield return Wait.For(ClaimRewardOf(profile));
+        yield return Wait.For(ClaimRewardsOf(profile));
     }
 }

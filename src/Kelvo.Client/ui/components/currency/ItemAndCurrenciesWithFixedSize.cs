@@ -67,6 +67,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
             needTintPricing);
     }
 
+    /// <summary>Owned pieces show their charges, but only a consumable has any to show.</summary>
     public void SetData(CatalogItemViewModel model, bool itemsAreOwned) => SetData(
         model.Id,
         model.Name,
@@ -75,7 +76,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
         new CurrencyValues(model),
         model.ImageURL,
         itemsAreOwned ? model.ChargeCount : model.PurchasableCount,
-        showConsumableAlways: itemsAreOwned,
+        showConsumableAlways: itemsAreOwned && model.IsConsumable,
         needTintPricing: false);
 
     public void SetData(
@@ -125,6 +126,9 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
     }
 
     public void SetupTileView() => SetupPriceAndTimer();
+
+    /// <summary>In place of the price, says that the player has the item already.</summary>
+    public void ShowOwned() => (_price.Text, _price.Color) = (LocalizedTexts.CATALOG_ITEM_VIEW_OWNED.ToString().ToUpperInvariant(), Palette.GoldInk);
 
     public void SetupViewForPurchasableDetails(bool show)
     {

@@ -1,15 +1,15 @@
 using com.kelvo.ui.components;
 
-namespace com.kelvo.challenges;
+namespace com.kelvo.popups;
 
-public sealed partial class BuyAndSubmitPopup
+public partial class PricedItemsPopup
 {
-    private ScrollView _itemsScrollRect;
-    private Node _cards;
-    private Label _costDetails;
+    private ScrollView _itemsScrollRect = null!;
+    private Node _cards = null!;
+    private Label _costDetails = null!;
 
     protected override Node Build() =>
-        Frame("BuyAndSubmit",
+        Frame(Name,
             Sheet("Sheet",
                 Words(),
                 Box("Items",

@@ -1,0 +1,47 @@
+using com.kelvo.narrative;
+using com.kelvo.ui.catalogpicker;
+using com.kelvo.ui.components;
+using com.kelvo.tests.store;
+
+namespace com.kelvo.tests.narrative;
+
+/// <summary>Item tiles outside the dressing room: an article's row, and the lists of a look's pieces.</summary>
+public sealed class ArticleItemsTests : ShopperTest
+{
+    [Fact]
+    public void APieceBoughtFromAnArticleSaysItIsOwnedAndOnlyAConsumableCountsCharges()
+    {
+        Hold(500, 0, 0);
+        Server.On("POST /api/v1/purchases", """{"ownerships":[{"itemId":1}]}""");
+        var section = Scene.AddChild(new EditorialItemsSection(new EditorialItemsData([Dress, Lipstick]))).Node;
+        Run(1);
+        var tiles = Lines(section);
+        Assert.Contains(tiles, line => line.EndsWith("300", StringComparison.Ordinal));
+        Assert.Single(tiles, line => line == "0");
+
+        this.Tap(section.Descendants(includeInactive: false).First(node => node.Name == "ItemTile"));
+        RunUntil(() => Shows("BuyItem"));
+        Run(1);
+        Tap("BuyItem");
+        RunUntil(() => Lines(section).Contains("OWNED"));
+
+        Assert.DoesNotContain(Lines(section), line => line.Contains("300", StringComparison.Ordinal));
+        Assert.Single(Lines(section), line => line == "0");
+        Assert.Equal([200, 0, 0], Wallet.GetAmount());
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void AnOwnedPieceInAListShowsChargesOnlyWhenItHasSome(short consumableTier, bool showsCharges)
+    {
+        var tile = Scene.AddChild(new ItemAndCurrenciesWithFixedSize());
+        tile.SetData(new CatalogItemViewModel { Id = Dress, Name = "Slip dress", PriceDollars = 300, consumableTierId = consumableTier }, itemsAreOwned: true);
+        Run(1);
+
+        Assert.Equal(showsCharges, Lines(tile.Node).Contains("0"));
+    }
+
+    private static List<string> Lines(Node section) =>
+        [.. section.Descendants(includeInactive: false).Select(node => node.Get<Label>()?.PlainText?.Trim()).OfType<string>()];
+}
