@@ -81,7 +81,9 @@ internal static class DailyTasks
         }
     }
 
-    /// <summary>Tasks pay event points, which a player has no use for until the reward track opens; until then they are kept out of sight.</summary>
+    /// <summary>
+    /// Tasks pay event points, which a player has no use for until the reward track opens; until then they are kept out of sight.
+    /// </summary>
     private static bool IsShown(Turn turn, string playerId) => Players.Get(turn, playerId).Level >= turn.Setting("RewardTrackLockLevel", 0);
 
     /// <summary>What a task without a claim earned while out of sight is paid when the tasks show, as it would have been at once.</summary>

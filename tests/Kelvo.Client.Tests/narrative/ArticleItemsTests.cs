@@ -1,7 +1,7 @@
 using com.kelvo.narrative;
+using com.kelvo.tests.store;
 using com.kelvo.ui.catalogpicker;
 using com.kelvo.ui.components;
-using com.kelvo.tests.store;
 
 namespace com.kelvo.tests.narrative;
 
@@ -36,7 +36,9 @@ public sealed class ArticleItemsTests : ShopperTest
     public void AnOwnedPieceInAListShowsChargesOnlyWhenItHasSome(short consumableTier, bool showsCharges)
     {
         var tile = Scene.AddChild(new ItemAndCurrenciesWithFixedSize());
-        tile.SetData(new CatalogItemViewModel { Id = Dress, Name = "Slip dress", PriceDollars = 300, consumableTierId = consumableTier }, itemsAreOwned: true);
+        tile.SetData(
+            new CatalogItemViewModel { Id = Dress, Name = "Slip dress", PriceDollars = 300, consumableTierId = consumableTier },
+            itemsAreOwned: true);
         Run(1);
 
         Assert.Equal(showsCharges, Lines(tile.Node).Contains("0"));

@@ -51,7 +51,9 @@ public sealed class GiftBoxTests : RewardsTest
     public void AnItemThePlayerHadAlreadySaysSoInPlaceOfItsPrice()
     {
         Reveal(Box(
-            Hamper, new { type = "Item", itemId = Gown, alreadyOwned = true }, new { type = "Item", itemId = Clutch, alreadyOwned = false }));
+            Hamper,
+            new { type = "Item", itemId = Gown, alreadyOwned = true },
+            new { type = "Item", itemId = Clutch, alreadyOwned = false }));
         Press("OpenGift");
 
         Assert.Equal(["Already in your wardrobe", "<sprite=0> 90"], Manager.giftData.Select(card => card.RewardDescription));

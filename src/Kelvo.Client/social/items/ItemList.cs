@@ -46,7 +46,9 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
         BackendAnalyticsService.Instance.LogEventBuyAllTapped(
             ChallengeId.ToInvariantString(), "", new Dictionary<int, string>(), 0, "look");
         var total = PriceOf(items);
-        var shortfall = new CurrencyValues(total.GetCurrenciesInArray()).GetDeductedValuesFromWallet(_userWallet).KeepNegativeValuesAndInvert();
+        var shortfall = new CurrencyValues(total.GetCurrenciesInArray())
+            .GetDeductedValuesFromWallet(_userWallet)
+            .KeepNegativeValuesAndInvert();
         if (shortfall.TryGetFirstAvaiableCurrency(out var currency, out _))
         {
             OfferStore(currency, total.GetCurrencyAmount(currency), _userWallet.GetAmount(currency), shortfall.CurrenciesInvolved);

@@ -6,7 +6,9 @@ using com.kelvo.tutorial;
 
 namespace com.kelvo.rewardtrack;
 
-/// <summary>Celebrates a new level over the whole screen, presents a new job title, and then pays the reward of each level reached.</summary>
+/// <summary>
+/// Celebrates a new level over the whole screen, presents a new job title, and then pays the reward of each level reached.
+/// </summary>
 public sealed partial class LevelUpController : GenericSingletonScene<LevelUpController>
 {
     private const float InitialPause = 0.8f;

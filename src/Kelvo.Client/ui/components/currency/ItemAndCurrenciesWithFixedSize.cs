@@ -128,7 +128,8 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
     public void SetupTileView() => SetupPriceAndTimer();
 
     /// <summary>In place of the price, says that the player has the item already.</summary>
-    public void ShowOwned() => (_price.Text, _price.Color) = (LocalizedTexts.CATALOG_ITEM_VIEW_OWNED.ToString().ToUpperInvariant(), Palette.GoldInk);
+    public void ShowOwned() =>
+        (_price.Text, _price.Color) = (LocalizedTexts.CATALOG_ITEM_VIEW_OWNED.ToString().ToUpperInvariant(), Palette.GoldInk);
 
     public void SetupViewForPurchasableDetails(bool show)
     {
