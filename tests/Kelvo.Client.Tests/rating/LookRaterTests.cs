@@ -137,6 +137,20 @@ public sealed class LookRaterTests : GameSceneTest
         Assert.DoesNotContain("Great News!", Texts);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void OnlyATierWithProgressToLoseCountsDownToTheReset(short tier, bool isShown)
+    {
+        var resetAt = Clock.UtcNow.AddHours(1).ToString("yyyy-MM-ddTHH:mm:ss.fffZ", System.Globalization.CultureInfo.InvariantCulture);
+        Server.On(Batches, Batch(tier, resetAt, "a"));
+        StartRating();
+
+        Run(3);
+
+        Assert.Equal(isShown, Texts.Any(text => text.StartsWith("Resets in", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void TheTutorialsRatingsStayOnTheDeviceAndTheFifthPaysTheFirstTier()
     {

@@ -11,6 +11,9 @@ public sealed partial class LookRaterRaterScreenController : Component
     private const float ANIMATION_OUT_ROTATION = 50;
     private const float ScoreSeconds = 0.5f;
 
+    /// <summary>The first tier has no progress to lose, so its players are not shown the time to the reset.</summary>
+    private const short FirstTierWithCountdown = 2;
+
     private RatingService _ratingService = null!;
     private LookRaterRaterScreenModel? _data;
 
@@ -91,7 +94,7 @@ public sealed partial class LookRaterRaterScreenController : Component
     private void ResetTimerLabel(TimeSpan remaining)
     {
         _resetTimerLabel.Text = LocalizedTexts.LOOK_RATER_RESET_TIME.ToString(DurationToStringHelper.GetTime(remaining).ToLowerInvariant());
-        _resetCountdownContainer.Active = true;
+        _resetCountdownContainer.Active = _ratingService.Tier >= FirstTierWithCountdown;
     }
 
     private void DisableTimerLabel() => _resetCountdownContainer.Active = false;

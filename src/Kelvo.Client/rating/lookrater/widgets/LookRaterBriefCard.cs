@@ -22,6 +22,8 @@ public sealed partial class LookRaterBriefCard(Action onClose) : Component
         }
 
         _titleLabel.Text = _data.Title;
+
+        // On a line of its own and in italics, since after the name on the same line the brief reads as part of the name.
         _challengeName.Text = $"{_data.ChallengeName}\n<font-weight=100><size=30><i>{_data.ShortBrief}</i></size></font-weight>";
         _cover.Sprite = _data.Images.FirstOrDefault();
     }

@@ -48,8 +48,12 @@ public sealed partial class ChallengeResultsView
 
         yield return Wait.Seconds(isLevelUp ? LevelUpWhiteSeconds : WhiteFadeInTime);
         ClearStarCeremony();
-        ResetView();
+        (_buttons.Node.Active, _ratingOnPoloride.Active, _bonusBarReward.Active) = (false, true, false);
+        _ratePanelView.Hide();
+        _ratePanelView.Stars.ResetStarsPositions();
         SetInteractionBlockerActive(false);
+        _ratePanelView.ShowCommunityRating();
+        _ratePanelView.Stars.SetStarsBackToNormal();
         CheckThanRedirectPlayer();
     }
 
