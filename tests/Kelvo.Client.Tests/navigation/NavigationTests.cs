@@ -174,6 +174,21 @@ public sealed class NavigationTests : GameSceneTest
         Assert.Equal(0, Pages[Store].Node.WorldRect.Bottom);
     }
 
+    [Fact]
+    public void AGoToThatReachesAGoneBarIsReportedAndChangesNothing()
+    {
+        Open();
+        var bar = TopNavController.Instance!;
+        bar.Node.Destroy();
+        Step();
+
+        bar.OnGoTo(Store, "id=7", sendAnalytics: true);
+
+        Assert.Equal((Feed, Feed), (bar.CurrentPage, bar.PreviousPage));
+        Assert.Equal("", bar.GetPageState(Store).data);
+        Assert.Contains(Breadcrumbs, line => line.EndsWith("TopNavController is null"));
+    }
+
     private sealed class RefusingPage : MenuDataHandler
     {
         public override void SetData(string data) => throw new FormatException(data);

@@ -1,3 +1,4 @@
+using com.kelvo.narrative;
 using com.kelvo.popups;
 using com.kelvo.tests.navigation;
 using com.kelvo.ui.navigation;
@@ -116,6 +117,19 @@ public sealed class PopupManagerTests : GameSceneTest
 
         Tap("Cancel");
 
+        Assert.False(Manager.HasOpenPopups());
+    }
+
+    [Fact]
+    public void AShowcaseThatCannotSetItselfUpIsReportedAndNotCounted()
+    {
+        var unknownKind = (QuestRewardShowcasePopupData.RewardTypes)9;
+        var showcase = new QuestRewardShowcasePopupData(false, unknownKind, null, "OK", "", "", "", hideAndDestroyAfterFinish: true);
+
+        Manager.ShowQuestRewardShowcasePopup(showcase, _ => Assert.Fail("A showcase that never showed cannot finish."));
+        Run(0.5);
+
+        Assert.Contains(Breadcrumbs, line => line.Contains("Failed to show dialogue QuestRewardShowcasePopupData, error: Unknown kind"));
         Assert.False(Manager.HasOpenPopups());
     }
 

@@ -12,7 +12,11 @@ public sealed class FlowManager(StateManager stateManager, UINavigator uiNavigat
         uiNavigator.Show(path, data, sendAnalytics).Forget();
     }
 
-    protected override void OnEnabled() => NavigationUtils.OnGoTo += OpenUI;
+    protected override void OnEnabled()
+    {
+        NavigationUtils.OnGoTo -= OpenUI;
+        NavigationUtils.OnGoTo += OpenUI;
+    }
 
     protected override void OnDisabled() => NavigationUtils.OnGoTo -= OpenUI;
 

@@ -27,8 +27,15 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 
     public StateStruct GetPageState(PagesNames page) => _pathsByName.GetValueOrDefault(page.ToString());
 
+    /// <summary>A controller that is gone keeps its pages as they were.</summary>
     public void OnGoTo(PagesNames page, string data, bool sendAnalytics)
     {
+        if (IsDestroyed)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Settings, "TopNavController is null");
+            return;
+        }
+
         (PreviousPage, CurrentPage) = (CurrentPage, page);
         _pathsByName[page.ToString()] = GetPageState(page) with { data = data };
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Settings, $"Current Page: {CurrentPage} previousPage : {PreviousPage}");
