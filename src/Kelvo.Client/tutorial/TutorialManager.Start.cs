@@ -30,6 +30,7 @@ public sealed partial class TutorialManager
         }
 
         var start = CheckTweekNodeIndex(CalculateNodeStartingIndex(saved));
+        TutorialLog.Info($"[FTUE] Starting index is : {start}");
         MarkNodesBeforeIndexAsCompleted(nodes, start);
         start = CheckSetIndexIfBelongsToGroup(start);
         if (start >= nodes.Count)
@@ -64,6 +65,7 @@ public sealed partial class TutorialManager
         {
             if (nodeParser.NodeAt(index) is { } node)
             {
+                TutorialLog.Info($"Node Id {index} completed already");
                 node.SetIsComplete(true);
             }
             else

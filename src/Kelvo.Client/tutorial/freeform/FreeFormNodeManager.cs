@@ -66,13 +66,23 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
 
     private void CheckConditionAndExecute()
     {
-        if (_nodesListeningToSameEvent is not [{ isInvoking: false } head, ..])
+        if (_nodesListeningToSameEvent is not [var head, ..])
+        {
+            TutorialLog.Info("No node to execute");
+            return;
+        }
+
+        if (head.isInvoking)
         {
             return;
         }
 
-        if (head.Conditions.TrueForAll(condition => condition.IsConditionMet()))
+        // Every condition is asked, also after one has failed.
+        var allConditionMet = head.Conditions.Aggregate(true, (met, condition) => condition.IsConditionMet() & met);
+        TutorialLog.Info($"allConditionMet {allConditionMet}");
+        if (allConditionMet)
         {
+            TutorialLog.Info("A condition met so triggerin the actions");
             head.onCompleted += RemoveAndCheckForNextExecution;
             head.Invoke();
         }
@@ -84,7 +94,11 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
 
     private void RemoveAndCheckForNextExecution()
     {
-        _nodesListeningToSameEvent.RemoveAt(0);
+        if (_nodesListeningToSameEvent.Count > 0)
+        {
+            _nodesListeningToSameEvent.RemoveAt(0);
+        }
+
         CheckConditionAndExecute();
     }
 }
