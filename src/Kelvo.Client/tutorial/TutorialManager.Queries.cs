@@ -80,9 +80,16 @@ public sealed partial class TutorialManager
 
     public void UpdateTutorialChallengesIds()
     {
-        _tutorialChallenges = IsMandatoryPartTutorialDone()
-            ? []
-            : [.. nodes.Select(node => node.Challenge).OfType<NodeCommonProperties>().Select(settings => (int)settings.challengeID)];
+        TutorialLog.Info("[FTUE] Start UpdateTutorialChallengesIds");
+        _tutorialChallenges = [];
+        if (IsMandatoryPartTutorialDone())
+        {
+            TutorialLog.Info("[FTUE] No need to fill the tutorial challenges as mandatory part is done");
+            return;
+        }
+
+        _tutorialChallenges =
+            [.. nodes.Select(node => node.Challenge).OfType<NodeCommonProperties>().Select(settings => (int)settings.challengeID)];
         TutorialLog.Info("[FTUE] UpdateTutorialChallengesIds : " + string.Join(",", _tutorialChallenges));
     }
 }
