@@ -132,9 +132,14 @@ public sealed partial class TutorialManager
             nodeParser.SetCanShowNonRequirmentChallengesFromHere();
         }
 
-        _hasUserSeenNonRequirementPopup |= passed.WaitsFor(GameEvent.ENTER_NON_REQUIREMENT_CHALLENGE);
-        if (passed.WaitsFor(GameEvent.FIRST_LOOKS_RATED))
+        if (passed.WaitsFor(GameEvent.ENTER_NON_REQUIREMENT_CHALLENGE))
         {
+            TutorialLog.Info("[FTUE] User has seen the non-requirement challenge popup.");
+            _hasUserSeenNonRequirementPopup = true;
+        }
+        else if (passed.WaitsFor(GameEvent.FIRST_LOOKS_RATED))
+        {
+            TutorialLog.Info("[FTUE] User has completed the look rater section.");
             SetLookRaterSectionComplete();
         }
     }

@@ -48,19 +48,28 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
 
     private IEnumerable<Wait> CheckProcessingNodeThenTrigger(string gameEvent, BaseNode? current)
     {
+        TutorialLog.Info($"_tutorialManager.RelaunchNodeEcecutionDone {tutorialManager.RelaunchNodeEcecutionDone}");
         yield return Wait.Until(() => tutorialManager.RelaunchNodeEcecutionDone);
         if (current is not null)
         {
             yield return Wait.For(GiveWayTo(current));
         }
 
+        TutorialLog.Info("All done");
         yield return Wait.EndOfFrame;
-        _nodesListeningToSameEvent.AddRange(
-        [
-            .. tutorialManager.FreeFormNodes
-                .Where(node => node.whenToCheckCondition == gameEvent && !IsNodeCompleted(node))
-                .Except(_nodesListeningToSameEvent),
-        ]);
+        foreach (var node in tutorialManager.FreeFormNodes.Where(node => node.whenToCheckCondition == gameEvent && !IsNodeCompleted(node)))
+        {
+            if (_nodesListeningToSameEvent.Contains(node))
+            {
+                TutorialLog.Info(node.nodeId + " is already in the list so ignoring duplicate entry");
+            }
+            else
+            {
+                _nodesListeningToSameEvent.Add(node);
+            }
+        }
+
+        TutorialLog.Info($"gameEvent is {gameEvent}, nodesListeningToSameEvent{_nodesListeningToSameEvent.Count}");
         CheckConditionAndExecute();
     }
 
