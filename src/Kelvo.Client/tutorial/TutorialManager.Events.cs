@@ -41,11 +41,15 @@ public sealed partial class TutorialManager
         OnCatalogPickerDeactivateRequested.Dispatch();
     }
 
-    public void PlayTutorialNode(TutorialTransferableData data) => WhileRunning(() =>
+    public void PlayTutorialNode(TutorialTransferableData data)
     {
-        nodeParser.InvokeAction(data);
-        movingToNextNodeCompleted = false;
-    });
+        TutorialLog.Info($"[FTUE] Is active : {IsInActiveState()}");
+        WhileRunning(() =>
+        {
+            nodeParser.InvokeAction(data);
+            movingToNextNodeCompleted = false;
+        });
+    }
 
     /// <summary>Called by a node that has finished.</summary>
     public void MoveNext() => WhileRunning(() =>

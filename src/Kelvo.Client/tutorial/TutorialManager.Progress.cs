@@ -60,6 +60,7 @@ public sealed partial class TutorialManager
     public bool RelaunchChallengeEntry()
     {
         var text = DataRegistry.GetString(CHALLENGE_ENTRY_KEY);
+        TutorialLog.Info("Get challengeEntry" + LogSafe.Body(text));
         if (text.Length == 0)
         {
             return false;

@@ -37,13 +37,34 @@ public sealed partial class TutorialManager
     public bool HasCompletedAChallengeAfterPPCs() =>
         !isActive || ftueCompleted || GlobalPlayer.Instance.HasPlayerSubmittedANonTutorialChallenge();
 
-    public bool GetPPC1CompletionStatus() =>
-        IsMandatoryPartTutorialDone() || (_tutorialChallenges is [var first, ..] && GlobalPlayer.Instance.HasCompletedPPC1(first));
+    public bool GetPPC1CompletionStatus()
+    {
+        TutorialLog.Info($"chekcing if tutorialChallengeList is null:: {_tutorialChallenges.Count == 0}");
+        if (IsMandatoryPartTutorialDone())
+        {
+            TutorialLog.Info("MandatoryPartTutorialDone, so returning true for PPC1 completion");
+            return true;
+        }
+
+        if (_tutorialChallenges is not [var first, ..])
+        {
+            return false;
+        }
+
+        var completed = GlobalPlayer.Instance.HasCompletedPPC1(first);
+        TutorialLog.Info($"chekcing HasCompletedPPC1: {completed}");
+        return completed;
+    }
 
     public void SetPPC1ChallengeCompleted() => HasCompletedPPC1 = true;
 
     /// <summary>Whether the chain waits for a result to be revealed.</summary>
-    public bool IsWaitingNode() => GetNextNode()?.WaitsFor(GameEvent.RATING_REVEALING_STARTED) ?? false;
+    public bool IsWaitingNode()
+    {
+        var next = GetNextNode();
+        TutorialLog.Info("[FTUE] Current : " + (next is null ? "node is Null" : "is listening to game event : " + next.listenToEvent));
+        return next?.WaitsFor(GameEvent.RATING_REVEALING_STARTED) ?? false;
+    }
 
     public BaseNode? GetCurrentNode() => nodeParser.GetCurrentNode();
 
@@ -59,9 +80,16 @@ public sealed partial class TutorialManager
 
     public void UpdateTutorialChallengesIds()
     {
-        _tutorialChallenges = IsMandatoryPartTutorialDone()
-            ? []
-            : [.. nodes.Select(node => node.Challenge).OfType<NodeCommonProperties>().Select(settings => (int)settings.challengeID)];
+        TutorialLog.Info("[FTUE] Start UpdateTutorialChallengesIds");
+        _tutorialChallenges = [];
+        if (IsMandatoryPartTutorialDone())
+        {
+            TutorialLog.Info("[FTUE] No need to fill the tutorial challenges as mandatory part is done");
+            return;
+        }
+
+        _tutorialChallenges =
+            [.. nodes.Select(node => node.Challenge).OfType<NodeCommonProperties>().Select(settings => (int)settings.challengeID)];
         TutorialLog.Info("[FTUE] UpdateTutorialChallengesIds : " + string.Join(",", _tutorialChallenges));
     }
 }

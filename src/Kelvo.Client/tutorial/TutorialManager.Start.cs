@@ -30,6 +30,7 @@ public sealed partial class TutorialManager
         }
 
         var start = CheckTweekNodeIndex(CalculateNodeStartingIndex(saved));
+        TutorialLog.Info($"[FTUE] Starting index is : {start}");
         MarkNodesBeforeIndexAsCompleted(nodes, start);
         start = CheckSetIndexIfBelongsToGroup(start);
         if (start >= nodes.Count)
@@ -64,6 +65,7 @@ public sealed partial class TutorialManager
         {
             if (nodeParser.NodeAt(index) is { } node)
             {
+                TutorialLog.Info($"Node Id {index} completed already");
                 node.SetIsComplete(true);
             }
             else
@@ -130,9 +132,14 @@ public sealed partial class TutorialManager
             nodeParser.SetCanShowNonRequirmentChallengesFromHere();
         }
 
-        _hasUserSeenNonRequirementPopup |= passed.WaitsFor(GameEvent.ENTER_NON_REQUIREMENT_CHALLENGE);
-        if (passed.WaitsFor(GameEvent.FIRST_LOOKS_RATED))
+        if (passed.WaitsFor(GameEvent.ENTER_NON_REQUIREMENT_CHALLENGE))
         {
+            TutorialLog.Info("[FTUE] User has seen the non-requirement challenge popup.");
+            _hasUserSeenNonRequirementPopup = true;
+        }
+        else if (passed.WaitsFor(GameEvent.FIRST_LOOKS_RATED))
+        {
+            TutorialLog.Info("[FTUE] User has completed the look rater section.");
             SetLookRaterSectionComplete();
         }
     }

@@ -56,6 +56,7 @@ public sealed partial class TutorialManager : Component
     public static TutorialNodesData GetReadFile()
     {
         TutorialLog.Info("Reading file that was downloaded from server");
+        TutorialLog.Info("[FTUE] Tutorial json is : " + localTutorialJson);
         return TutorialFileReader.Read(localTutorialJson);
     }
 
@@ -112,6 +113,10 @@ public sealed partial class TutorialManager : Component
         IntendedArcheType = file.intendedArcheType.Length > 0 ? file.intendedArcheType : INTENDED_ARCHE_TYPE;
         MessageTypingDelayedFrames = file.messageTypingDelayedFrames;
         TutorialLog.Info("Targeting " + IntendedArcheType);
+        foreach (var (group, members) in groupNodesContainer)
+        {
+            TutorialLog.Info($"GroupNodes{group}=>{string.Join(",", GroupNodeHelper.GetAllNodesIndexes(members))}");
+        }
 
         nodeParser.UpdateCheckPoints(checkPoints);
         nodeParser.SetupNodes(nodes);

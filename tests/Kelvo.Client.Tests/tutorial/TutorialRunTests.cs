@@ -69,6 +69,20 @@ public sealed class TutorialRunTests : BackendTest
         Assert.Equal((false, 1), (IsTooltipUp, Tutorial.GetCurrentIndex()));
     }
 
+    [Theory]
+    [InlineData("Home", false)]
+    [InlineData("Challenge_Submit_Button", true)]
+    public void OnlyTheSubmitButtonAndTheFirstRequirementRingToBePressed(string target, bool rings)
+    {
+        Start($"{Tooltip(OnFeed, target, "Tap it")}, {End}");
+        TutorialSceneReferenceHolder.Instance.challenegeSubmitButton = _home.Node;
+
+        Raise(OnFeed);
+
+        Assert.True(IsTooltipUp);
+        Assert.Equal(rings, Tutorial.Node.Find("EffectOnButton") is not null);
+    }
+
     [Fact]
     public void AHintWaitsForTheRunningNodeAndIsSavedOnce()
     {

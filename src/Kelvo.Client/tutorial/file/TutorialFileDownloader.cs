@@ -80,11 +80,13 @@ public sealed class TutorialFileDownloader : IFileRequest
     private static void SetTutorialResult(FileTask fileTask)
     {
         TutorialLog.Info($"Request Path is : {fileTask.requestPath}\nDirectory path : {fileTask.localFile}");
+        TutorialLog.Info("Directory exist : " + fileTask.localFile);
         try
         {
             Timings.Measure(
                 BenchmarkStrings.LoadAllJSONData_FetchTutorial_SetTutorialResult_ReadAllText,
                 () => TutorialManager.SetTutorialJson(File.ReadAllText(fileTask.localFile)));
+            TutorialLog.Info("Result is : " + TutorialManager.localTutorialJson);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

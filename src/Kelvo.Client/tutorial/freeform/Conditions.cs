@@ -61,7 +61,14 @@ public sealed class UserLevel : Condition
     public int level;
     public ComparisonOperators checkLevelIs;
 
-    protected override bool IsConditionMetInternal() => (checkLevelIs, GlobalPlayer.Instance.playerProfile.level - level)
+    protected override bool IsConditionMetInternal()
+    {
+        var playerLevel = GlobalPlayer.Instance.playerProfile.level;
+        Log.Info($"Checking level {playerLevel}{level}");
+        return Compares(playerLevel - level);
+    }
+
+    private bool Compares(int difference) => (checkLevelIs, difference)
         is (ComparisonOperators.Equals, 0)
         or (ComparisonOperators.GreaterThan, > 0)
         or (ComparisonOperators.LessThan, < 0)
@@ -75,5 +82,9 @@ public sealed class CurrentOpenedPage : Condition
 {
     public PagesNames pageName;
 
-    protected override bool IsConditionMetInternal() => TopNavController.Instance?.CurrentPage == pageName;
+    protected override bool IsConditionMetInternal()
+    {
+        TutorialLog.Info($"Match page name: {pageName}");
+        return TopNavController.Instance?.CurrentPage == pageName;
+    }
 }

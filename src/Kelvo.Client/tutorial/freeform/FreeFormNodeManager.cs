@@ -48,31 +48,50 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
 
     private IEnumerable<Wait> CheckProcessingNodeThenTrigger(string gameEvent, BaseNode? current)
     {
+        TutorialLog.Info($"_tutorialManager.RelaunchNodeEcecutionDone {tutorialManager.RelaunchNodeEcecutionDone}");
         yield return Wait.Until(() => tutorialManager.RelaunchNodeEcecutionDone);
         if (current is not null)
         {
             yield return Wait.For(GiveWayTo(current));
         }
 
+        TutorialLog.Info("All done");
         yield return Wait.EndOfFrame;
-        _nodesListeningToSameEvent.AddRange(
-        [
-            .. tutorialManager.FreeFormNodes
-                .Where(node => node.whenToCheckCondition == gameEvent && !IsNodeCompleted(node))
-                .Except(_nodesListeningToSameEvent),
-        ]);
+        foreach (var node in tutorialManager.FreeFormNodes.Where(node => node.whenToCheckCondition == gameEvent && !IsNodeCompleted(node)))
+        {
+            if (_nodesListeningToSameEvent.Contains(node))
+            {
+                TutorialLog.Info(node.nodeId + " is already in the list so ignoring duplicate entry");
+            }
+            else
+            {
+                _nodesListeningToSameEvent.Add(node);
+            }
+        }
+
+        TutorialLog.Info($"gameEvent is {gameEvent}, nodesListeningToSameEvent{_nodesListeningToSameEvent.Count}");
         CheckConditionAndExecute();
     }
 
     private void CheckConditionAndExecute()
     {
-        if (_nodesListeningToSameEvent is not [{ isInvoking: false } head, ..])
+        if (_nodesListeningToSameEvent is not [var head, ..])
+        {
+            TutorialLog.Info("No node to execute");
+            return;
+        }
+
+        if (head.isInvoking)
         {
             return;
         }
 
-        if (head.Conditions.TrueForAll(condition => condition.IsConditionMet()))
+        // Every condition is asked, also after one has failed.
+        var allConditionMet = head.Conditions.Aggregate(true, (met, condition) => condition.IsConditionMet() & met);
+        TutorialLog.Info($"allConditionMet {allConditionMet}");
+        if (allConditionMet)
         {
+            TutorialLog.Info("A condition met so triggerin the actions");
             head.onCompleted += RemoveAndCheckForNextExecution;
             head.Invoke();
         }
@@ -84,7 +103,11 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
 
     private void RemoveAndCheckForNextExecution()
     {
-        _nodesListeningToSameEvent.RemoveAt(0);
+        if (_nodesListeningToSameEvent.Count > 0)
+        {
+            _nodesListeningToSameEvent.RemoveAt(0);
+        }
+
         CheckConditionAndExecute();
     }
 }

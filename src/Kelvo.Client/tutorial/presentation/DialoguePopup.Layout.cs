@@ -11,7 +11,7 @@ public sealed partial class DialoguePopup
     private const float HalfScreen = 0.5f;
 
     private Spotlight _unmask = null!;
-    private Shape _effectOnButton = null!;
+    private Shape? _effectOnButton;
     private Node _mainChild = null!;
     private Node _tooltipPointer = null!;
     private Node _topTooltipPointer = null!;
@@ -38,12 +38,18 @@ public sealed partial class DialoguePopup
         Box("Tooltip",
             _unmask = new Spotlight { Color = Palette.Night.WithAlpha(detail.GetBlackLayerColor().A), Softness = 1 },
             detail.narrativePopupType == NarrativePopupType.HeadBasicDarkHalfScreen ? LowerShade() : null,
-            _effectOnButton = new Shape { Color = Rgba.Clear, OutlineColor = Palette.GoldLight, OutlineWidth = 2 }
-                .Sized(0, 0).Pin(Anchor.Center).PassThrough(),
+            _effectOnButton = HasButtonEffect ? ButtonEffect() : null,
             _fullScreenNextBtn = Box("GuideAnywhereNext").Tappable(OnNextPressed, ButtonFeedback.None),
             _fullScreenOkBtn = Box("GuideAnywhereOk").Tappable(OnOkayPressed, ButtonFeedback.None),
             _mainChild = Bubble(),
             _fastForwardNarrativeButton = Box("GuideFastForward").Tappable(FastForwardNarration, ButtonFeedback.None));
+
+    // Only the first requirement chip and the submit button ring to be pressed; every other target shows through its hole alone.
+    private bool HasButtonEffect => Aim is PopupPositionTarget.Catalog_Requirement_1 or PopupPositionTarget.Challenge_Submit_Button;
+
+    private static Shape ButtonEffect() =>
+        new Shape { Color = Rgba.Clear, OutlineColor = Palette.GoldLight, OutlineWidth = 2 }
+            .Named("EffectOnButton").Sized(0, 0).Pin(Anchor.Center).PassThrough();
 
     private static Shape LowerShade() => Fill(Palette.Scrim).Also(shade => shade.Node.AnchorMax = new Vector2(1, HalfScreen));
 

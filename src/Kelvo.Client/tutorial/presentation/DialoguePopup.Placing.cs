@@ -41,12 +41,17 @@ public sealed partial class DialoguePopup
         var hole = _cutOut.Around(aim);
         (_unmask.Hole, _unmask.Radius) = (hole, _cutOut.RadiusOf(hole));
 
+        if (_effectOnButton is not { } effect)
+        {
+            return;
+        }
+
         var phase = (float)(Clock.Time % PulseSeconds / PulseSeconds);
         var reach = PulseReach * phase;
-        _effectOnButton.Radius = _cutOut.RadiusOf(hole) + reach;
-        _effectOnButton.Node.SizeDelta = hole.Size + new Vector2(2 * reach);
-        _effectOnButton.Node.WorldPosition = hole.Center;
-        _effectOnButton.Node.Alpha = IsOnLastMessage ? 1 - phase : 0;
+        effect.Radius = _cutOut.RadiusOf(hole) + reach;
+        effect.Node.SizeDelta = hole.Size + new Vector2(2 * reach);
+        effect.Node.WorldPosition = hole.Center;
+        effect.Node.Alpha = IsOnLastMessage ? 1 - phase : 0;
     }
 
     private void SetPopPositionOnScreen(Rect aim)

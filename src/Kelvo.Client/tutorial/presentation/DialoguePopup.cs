@@ -39,8 +39,10 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
             ListenForPresses();
         }
 
+        TutorialLog.Info($"{Tutorial.LastPopupPositionTarget} : {Aim}");
         if (Tutorial.LastPopupPositionTarget == Aim)
         {
+            TutorialLog.Info("Firing this event ro bring window back to exact position");
             TutorialManager.OnCatalogPickerDeactivateRequested.Dispatch();
         }
     }
@@ -151,10 +153,19 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
     }
 
     // Asked once the chain has moved on, so the previous node is the one that showed this tooltip.
-    private bool LeadsToPick() =>
-        IsCatalogPickerPopup
-        && Aim != PopupPositionTarget.Catalog_Sub_Category
-        && Tutorial.GetPreviousNode() is not DialogueNode { dialogueDetail.deactivateForcePickAfterCatSelection: true }
-        && Tutorial.GetCurrentNode() is { isSubCategory: false } next
-        && !(Aim == PopupPositionTarget.Catalog_View && next.WaitsFor(GameEvent.PHOTOSHOOT_LAUNCHED));
+    private bool LeadsToPick()
+    {
+        if (Tutorial.GetCurrentNode() is not { } next)
+        {
+            TutorialLog.Info("returing because there is no active current node");
+            return false;
+        }
+
+        TutorialLog.Info($"currNode.listenToEvent {next.listenToEvent} | isCatalogPickerPopup : {IsCatalogPickerPopup}");
+        return IsCatalogPickerPopup
+            && Aim != PopupPositionTarget.Catalog_Sub_Category
+            && Tutorial.GetPreviousNode() is not DialogueNode { dialogueDetail.deactivateForcePickAfterCatSelection: true }
+            && !next.isSubCategory
+            && !(Aim == PopupPositionTarget.Catalog_View && next.WaitsFor(GameEvent.PHOTOSHOOT_LAUNCHED));
+    }
 }

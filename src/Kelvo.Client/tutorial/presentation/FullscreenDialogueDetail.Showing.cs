@@ -42,9 +42,21 @@ public sealed partial class FullscreenDialogueDetail
                 hideAndDestroyAfterFinish: true,
                 FullScreenDialogueData.ShowAnimationTypes.CHARACTER_ONLY),
             onCancel: () => TutorialLog.Warning("Something went wrong or cancel the node"),
-            onSentenceStarted: sentence => tutorial.TrackTooltipStarted(sentence.character?.Name, sentence.text),
-            onSentenceRevealed: sentence => tutorial.TrackTooltipRevealed(sentence.character?.Name, sentence.text),
-            onSentenceDismissed: (_, sentence) => tutorial.TrackTooltipDismissed(sentence.character?.Name, sentence.text),
+            onSentenceStarted: sentence =>
+            {
+                Log.Info($"Sentence Started{sentence.character?.Name} , {sentence.text}");
+                tutorial.TrackTooltipStarted(sentence.character?.Name, sentence.text);
+            },
+            onSentenceRevealed: sentence =>
+            {
+                Log.Info($"Sentence Revealed{sentence.character?.Name} , {sentence.text}");
+                tutorial.TrackTooltipRevealed(sentence.character?.Name, sentence.text);
+            },
+            onSentenceDismissed: (index, sentence) =>
+            {
+                Log.Info($"Sentence Dismissed{index} {sentence.character?.Name}");
+                tutorial.TrackTooltipDismissed(sentence.character?.Name, sentence.text);
+            },
             onFinished: _ => onFinished());
     }
 }

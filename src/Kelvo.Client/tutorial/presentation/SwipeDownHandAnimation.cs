@@ -23,5 +23,9 @@ public sealed class SwipeDownHandAnimation : Component
 
     protected override Node Build() => Box("SwipeHand", _movingObject).Sized(HandSize, HandSize).Pin(Anchor.Center).PassThrough();
 
-    protected override void OnStart() => MoveMe();
+    protected override void OnStart()
+    {
+        Log.Info("start moving");
+        MoveMe();
+    }
 }

@@ -40,11 +40,13 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
             return null;
         }
 
+        TutorialLog.Info($"{target.Name}, Target pos: {detail.popupPositionTarget}");
         var popup = layer.AddChild(new DialoguePopup(detail, target, onDismiss));
         popup.SetupUI();
         popup.OnPopupDismissed += PopupDismissed;
         _popups.Add(popup);
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Navigation, $"Tutorial Popup showed. Popups Count: {_popups.Count}");
+        TutorialLog.Info($"Popup : {popup.Node.Name}  {detail.popupPositionTarget}");
         return popup;
     }
 

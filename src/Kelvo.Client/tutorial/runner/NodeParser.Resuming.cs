@@ -32,6 +32,7 @@ public sealed partial class NodeParser
             return false;
         }
 
+        TutorialLog.Info("Invoking node on restart");
         tutorialManager.SetChallengeSubmissionStatus(true);
         tutorialManager.SetCanShowPhotoshootRender(false);
         if (node.WaitsFor(GameEvent.CHALLENGE_SUBMISSION_WAITING_TIMER_APPEAR))

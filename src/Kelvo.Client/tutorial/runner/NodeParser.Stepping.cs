@@ -64,6 +64,8 @@ public sealed partial class NodeParser
     private void CheckUpdateCheckPointOnServer()
     {
         var stage = _currentIndex > 0 ? CheckPoints.FindIndex(checkPoint => checkPoint >= _currentIndex) + 1 : 0;
+        TutorialLog.Info($"Check point crossed {stage}");
+        TutorialLog.Info($"Current crossed stage is : {stage} Server saved stage is :{TutorialSavingHandler.SavedStage}");
         if (TutorialSavingHandler.SavedStage < stage)
         {
             TutorialLog.Info($"Congrats you have completed the check point at index :{_currentIndex}");

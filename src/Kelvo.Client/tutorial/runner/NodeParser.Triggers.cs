@@ -46,8 +46,15 @@ public sealed partial class NodeParser
     /// <summary>Starts the current node after its delay or, with <paramref name="canSkip"/>, completes it unseen.</summary>
     public void TriggerNode(bool canSkip)
     {
-        if (_current is not { isInvoking: false } node)
+        if (_current is not { } node)
         {
+            TutorialLog.Info("Current is null");
+            return;
+        }
+
+        if (node.isInvoking)
+        {
+            TutorialLog.Info("This node has already invoked.");
             return;
         }
 

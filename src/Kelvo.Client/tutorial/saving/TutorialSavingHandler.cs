@@ -9,13 +9,32 @@ namespace com.kelvo.tutorial;
 public static class TutorialSavingHandler
 {
     // Never the profile on display: that is somebody else's after a visit to their page.
+    private const string ProgressLine = "custom Data: ";
+    private const string EntryLine = "[FTUE] custom Data: ";
+
     private static PlayerProfile Player => GlobalPlayer.Instance.playerProfile;
 
     /// <summary>What the local profile holds now.</summary>
     public static FTUECustomData Saved => GetFtueCustomData(Player.clientData);
 
     /// <summary>The number of check points passed; a text that is no number counts as none.</summary>
-    public static int SavedStage => int.TryParse(Player.tutorialSectionCompleted, CultureInfo.InvariantCulture, out var stage) ? stage : 0;
+    public static int SavedStage
+    {
+        get
+        {
+            if (int.TryParse(Player.tutorialSectionCompleted, CultureInfo.InvariantCulture, out var stage))
+            {
+                return stage;
+            }
+
+            if (!string.IsNullOrEmpty(Player.tutorialSectionCompleted))
+            {
+                TutorialLog.Warning("Unable to parse stage number");
+            }
+
+            return 0;
+        }
+    }
 
     public static ClientData GetClientData(UpdatePlayerProfile update) => update.clientData = Player.clientData ?? new ClientData();
 
@@ -30,37 +49,42 @@ public static class TutorialSavingHandler
 
     public static Task<bool> MarkTutorialComplete(
         IEnumerable<FreeFormNode> freeFormNodes, Dictionary<int, List<GroupNodeInfo>> groupNodesContainer, bool includeFreeformNodes) =>
-        Save(new UpdatePlayerProfile { ftueCompleted = true }, record =>
+        Save(new UpdatePlayerProfile { ftueCompleted = true }, "Sending data on Tutorial Skip/Completion: ", record =>
         {
             if (includeFreeformNodes)
             {
                 record.freeFormServerData.AddRange(freeFormNodes.Select(node => Completion(node.nodeId, true)));
             }
 
-            record.completedGroupNodeIndexes.AddRange(groupNodesContainer.Values.SelectMany(GroupNodeHelper.GetAllNodesIndexes));
+            foreach (var index in groupNodesContainer.Values.SelectMany(GroupNodeHelper.GetAllNodesIndexes))
+            {
+                TutorialLog.Info($"Setting the group node index: {index} as true");
+                record.completedGroupNodeIndexes.Add(index);
+            }
         });
 
-    public static Task UpdateCompletedGroupNodeIndex(int newIndex) => Save(new(), record => record.completedGroupNodeIndexes.Add(newIndex));
+    public static Task UpdateCompletedGroupNodeIndex(int newIndex) =>
+        Save(new(), ProgressLine, record => record.completedGroupNodeIndexes.Add(newIndex));
 
     public static Task UpdateCompletedFreeNodeStatus(string nodeId, bool status) =>
-        Save(new(), record => record.freeFormServerData.Add(Completion(nodeId, status)));
+        Save(new(), ProgressLine, record => record.freeFormServerData.Add(Completion(nodeId, status)));
 
     public static Task UpdateTutorialChallengeEntryCustomData(string challengeEntry) =>
-        Save(new(), record => record.challengeEntryData = challengeEntry);
+        Save(new(), EntryLine, record => record.challengeEntryData = challengeEntry);
 
     public static Task<bool> UpdateTutorialGiftBoxCustomData(string giftBoxEntry) =>
-        Save(new(), record => record.giftBoxData = giftBoxEntry);
+        Save(new(), EntryLine, record => record.giftBoxData = giftBoxEntry);
 
     private static FreeFormServerData Completion(string nodeId, bool status) => new() { nodeId = nodeId, isCompleted = status };
 
-    private static Task<bool> Save(UpdatePlayerProfile update, Action<FTUECustomData> change)
+    private static Task<bool> Save(UpdatePlayerProfile update, string line, Action<FTUECustomData> change)
     {
         var clientData = GetClientData(update);
         var record = GetFtueCustomData(clientData);
         change(record);
         clientData.ftue = record.GetJson();
         Player.clientData = clientData;
-        TutorialLog.Info("[FTUE] custom Data: " + LogSafe.Body(clientData.ftue));
+        TutorialLog.Info(line + LogSafe.Body(clientData.ftue));
         return Send(update);
     }
 

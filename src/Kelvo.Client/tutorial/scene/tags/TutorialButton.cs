@@ -42,7 +42,11 @@ public static class ButtonManager
 {
     private static readonly TaggedRegistry<TutorialButton, TutorialButtonID> Objects = new(nameof(ButtonManager));
 
-    public static void Register(TutorialButton tagged) => Objects.Register(tagged);
+    public static void Register(TutorialButton tagged)
+    {
+        Log.Info("Register : " + tagged.tutorialID);
+        Objects.Register(tagged);
+    }
 
     public static void Unregister(TutorialButton tagged) => Objects.Unregister(tagged);
 
