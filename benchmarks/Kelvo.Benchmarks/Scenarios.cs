@@ -136,6 +136,7 @@ internal static class Scenarios
         rig.Hurries = true;
         var early = ResidentAfter(5);
         Report("memory", early, "MB");
+        MemoryParts.Report("memory");
         Report("memory_managed", ManagedHeap(), "MB");
         var warm = ResidentAfter(15);
         var late = ResidentAfter(30);
