@@ -25,6 +25,7 @@ internal static class Scenarios
         ["scrolling"] = ScrollAndDress,
         ["large-catalogue"] = OpenLargeCatalogue,
         ["memory"] = PlayManyChallenges,
+        ["server-load"] = ServerLoad.Run,
     };
 
     /// <summary>How the journeys bring a new player to the feed.</summary>

@@ -4,6 +4,7 @@ using com.kelvo.challenges;
 using com.kelvo.desktop.scripting;
 using com.kelvo.desktop.window;
 using com.kelvo.platform;
+using com.kelvo.server;
 
 namespace com.kelvo.desktop;
 
