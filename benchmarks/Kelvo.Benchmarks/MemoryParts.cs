@@ -23,7 +23,7 @@ internal static class MemoryParts
         var drawingLibrary = SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed();
         var database = SQLitePCL.raw.sqlite3_memory_used();
         var heapOther = heap is var (used, _) ? used - kept - pictures - drawingLibrary - database : double.NaN;
-        Part("managed", gc.TotalCommittedBytes);
+        Part("managed_committed", gc.TotalCommittedBytes);
         Part("kept_drawings", kept);
         Part("pictures", pictures);
         Part("drawing_library_caches", drawingLibrary);
@@ -33,13 +33,16 @@ internal static class MemoryParts
         Part("compiled_code", mapped.Code);
         Part("libraries", mapped.Libraries);
         Part("gl", mapped.Gl);
-        Part("stacks_and_runtime", mapped.Resident - mapped.Code - mapped.Libraries - mapped.Gl - gc.TotalCommittedBytes
+        Part("rest", mapped.Resident - mapped.Code - mapped.Libraries - mapped.Gl - gc.TotalCommittedBytes
             - (heap is var (u, f) ? u + f : 0));
 
         void Part(string name, double bytes) => Rig.Report($"{prefix}_{name}", bytes / Megabyte, "MB");
     }
 
-    /// <summary>The resident bytes of the whole process, of the code that the runtime compiled, of mapped files, and of OpenGL's.</summary>
+    /// <summary>
+    /// The resident bytes of the whole process, of the code and stubs that the runtime made (in the memory that it maps twice,
+    /// writable and executable, as it does by default), of mapped files, and of OpenGL's libraries.
+    /// </summary>
     private static (double Resident, double Code, double Libraries, double Gl) Mapped()
     {
         double resident = 0, code = 0, libraries = 0, gl = 0;
