@@ -20,13 +20,14 @@ internal static class MemoryParts
         var gc = GC.GetGCMemoryInfo();
         var kept = DrawingCache.KeptBytes + PixelMemory.Shared.IdleBytes;
         var pictures = Texture.LiveBytes;
-        var drawingLibrary = SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed();
+        var (libraryCache, glyphs) = (SKGraphics.GetResourceCacheTotalBytesUsed(), SKGraphics.GetFontCacheUsed());
         var database = SQLitePCL.raw.sqlite3_memory_used();
-        var heapOther = heap is var (used, _) ? used - kept - pictures - drawingLibrary - database : double.NaN;
+        var heapOther = heap is var (used, _) ? used - kept - pictures - libraryCache - glyphs - database : double.NaN;
         Part("managed_committed", gc.TotalCommittedBytes);
         Part("kept_drawings", kept);
         Part("pictures", pictures);
-        Part("drawing_library_caches", drawingLibrary);
+        Part("drawing_library_cache", libraryCache);
+        Part("glyphs", glyphs);
         Part("database", database);
         Part("c_heap_other", heapOther);
         Part("c_heap_free", heap?.Free ?? double.NaN);
