@@ -25,6 +25,7 @@ internal static class Scenarios
         ["scrolling"] = ScrollAndDress,
         ["large-catalogue"] = OpenLargeCatalogue,
         ["memory"] = PlayManyChallenges,
+        ["server-load"] = ServerLoad.Run,
     };
 
     /// <summary>How the journeys bring a new player to the feed.</summary>
@@ -136,6 +137,7 @@ internal static class Scenarios
         rig.Hurries = true;
         var early = ResidentAfter(5);
         Report("memory", early, "MB");
+        MemoryParts.Report("memory");
         Report("memory_managed", ManagedHeap(), "MB");
         var warm = ResidentAfter(15);
         var late = ResidentAfter(30);

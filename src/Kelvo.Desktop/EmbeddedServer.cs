@@ -12,8 +12,7 @@ internal sealed class EmbeddedServer(Options options, TimeProvider time) : IDisp
 {
     private readonly Task<KelvoServer> _start = Task.Run(() =>
     {
-        // A fault surfaces where the server itself takes the world.
-        _ = Task.Run(() => World.Bundled);
+        ReadWorldAhead();
         return KelvoServer.Start(new ServerOptions(Path.Combine(options.DataFolder, "server"))
         {
             Time = time,
@@ -22,6 +21,12 @@ internal sealed class EmbeddedServer(Options options, TimeProvider time) : IDisp
             OnFault = Log.Unhandled,
         });
     });
+
+    /// <summary>
+    /// Starts reading the world, the longest part of the server's start, on the pool. A fault surfaces where the server itself
+    /// takes the world.
+    /// </summary>
+    public static void ReadWorldAhead() => _ = Task.Run(() => World.Bundled);
 
     public string WaitForUrl()
     {

@@ -4,6 +4,7 @@ using com.kelvo.challenges;
 using com.kelvo.desktop.scripting;
 using com.kelvo.desktop.window;
 using com.kelvo.platform;
+using com.kelvo.server;
 
 namespace com.kelvo.desktop;
 
@@ -14,6 +15,11 @@ internal static class GameSession
     public static void Run(Options options, Action<IFrameLoop> play)
     {
         NativeHeap.Configure();
+        if (options.Server is null)
+        {
+            EmbeddedServer.ReadWorldAhead();
+        }
+
         KelvoGame.WarmUp();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var bookmark = options.Script is null ? null : new ClockBookmark(options.DataFolder);
@@ -51,8 +57,9 @@ internal static class GameSession
             // Leaving a challenge puts away its model, garments and covers.
             ChallengeUISignals.OnChallengeDisabled.AddListener(NativeHeap.Trim);
 
-            // A server that could not start ends the program here, with its reason, before the first frame.
-            _ = App.ServerUrl;
+            // The first frame builds the loading screen while the server finishes starting. A server that could not start ends the
+            // program, with its reason, before that frame is drawn.
+            loop.BeforeFirstDraw = () => _ = App.ServerUrl;
             play(loop);
         }
         finally

@@ -12,18 +12,27 @@ internal sealed class HeadlessLoop : IFrameLoop
 
     public bool IsRealTime => false;
 
+    public Action? BeforeFirstDraw { private get; set; }
+
     public void RunFrame()
     {
         if (!Background.IsBusy)
         {
             Stage.Step(FrameTime);
-            return;
+        }
+        else
+        {
+            var start = Stopwatch.GetTimestamp();
+            Thread.Sleep(BusyPause);
+            var slept = Stopwatch.GetElapsedTime(start);
+            Stage.Step(slept < FrameTime ? slept : FrameTime);
         }
 
-        var start = Stopwatch.GetTimestamp();
-        Thread.Sleep(BusyPause);
-        var slept = Stopwatch.GetElapsedTime(start);
-        Stage.Step(slept < FrameTime ? slept : FrameTime);
+        if (BeforeFirstDraw is { } once)
+        {
+            BeforeFirstDraw = null;
+            once();
+        }
     }
 
     public void Dispose()

@@ -8,5 +8,14 @@ internal interface IFrameLoop : IDisposable
     /// <summary>Whether game time keeps to the wall clock, so that frames must go on even while a script is waited for.</summary>
     bool IsRealTime { get; }
 
+    /// <summary>
+    /// Runs once, after the first frame has been updated and before it is drawn; what it throws ends the loop. A loop that cannot
+    /// wait for its first frame runs it at once.
+    /// </summary>
+    Action? BeforeFirstDraw
+    {
+        set => value?.Invoke();
+    }
+
     void RunFrame();
 }

@@ -9,6 +9,7 @@ internal static class Program
 
     private static async Task<int> Main(string[] arguments)
     {
+        NativeHeap.Configure();
         if (Parse(arguments, new ServerOptions("") { DrawsAhead = true }) is not { DataFolder.Length: > 0 } options)
         {
             Console.Error.WriteLine(Usage);

@@ -32,18 +32,30 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new ExitException("There is no display to open a window on. A script can be played without one: see --help.");
         }
 
-        GlSurface.RequestAttributes();
-        Handle = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        // Loading an emulation of OpenGL only to learn that it is one costs the start time and memory that is never given back.
         var renderer = "";
-        if (Handle is not null && GlSurface.TryCreate(Handle, out renderer) is { } accelerated)
+        GlSurface? accelerated = null;
+        if (GlSurface.MayBeAccelerated)
+        {
+            GlSurface.RequestAttributes();
+            Handle = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            accelerated = Handle is null ? null : GlSurface.TryCreate(Handle, out renderer);
+        }
+
+        if (accelerated is not null)
         {
             _surface = accelerated;
             Drawing = $"OpenGL on {renderer}";
         }
         else
         {
-            Drawing = renderer.Length > 0 ? $"the processor, not OpenGL on {renderer}" : "the processor, without OpenGL";
-            SDL_DestroyWindow(Handle);
+            Drawing = !GlSurface.MayBeAccelerated ? "the processor, as no graphics device is to be seen"
+                : renderer.Length > 0 ? $"the processor, not OpenGL on {renderer}" : "the processor, without OpenGL";
+            if (Handle is not null)
+            {
+                SDL_DestroyWindow(Handle);
+            }
+
             Handle = Open(0);
             _surface = Handle is not null
                 ? new CpuSurface(Handle)

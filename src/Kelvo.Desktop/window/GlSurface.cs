@@ -13,6 +13,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swrast"];
 
+    /// <summary>Graphics devices that are not under /dev/dri: one vendor's own driver, and a virtual machine's.</summary>
+    private static readonly string[] AcceleratorDevices = ["/dev/nvidia0", "/dev/nvidiactl", "/dev/dxg"];
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;
@@ -27,6 +30,36 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _context = context;
         context.SetResourceCacheLimit(TextureBudgetBytes);
         SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>
+    /// False where OpenGL could only be emulated on the processor: on Linux, where no graphics device can be opened and the
+    /// emulation is not asked for by name. Elsewhere, and wherever in doubt, true.
+    /// </summary>
+    public static bool MayBeAccelerated
+    {
+        get
+        {
+            if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("GALLIUM_DRIVER") is { Length: > 0 })
+            {
+                return true;
+            }
+
+            if (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true")
+            {
+                return false;
+            }
+
+            try
+            {
+                return (Directory.Exists("/dev/dri") && Directory.EnumerateFileSystemEntries("/dev/dri").Any())
+                    || AcceleratorDevices.Any(File.Exists);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return true;
+            }
+        }
     }
 
     /// <summary>Must come before the window is opened.</summary>

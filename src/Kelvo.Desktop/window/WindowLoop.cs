@@ -26,6 +26,8 @@ internal sealed unsafe class WindowLoop : IFrameLoop, IHost
 
     public bool IsRealTime => true;
 
+    public Action? BeforeFirstDraw { private get; set; }
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";
@@ -56,6 +58,12 @@ internal sealed unsafe class WindowLoop : IFrameLoop, IHost
         var now = DateTime.UtcNow;
         Stage.Step(now > _lastFrameAt ? now - _lastFrameAt : TimeSpan.Zero);
         _lastFrameAt = now;
+        if (BeforeFirstDraw is { } once)
+        {
+            BeforeFirstDraw = null;
+            once();
+        }
+
         if (Stage.NeedsRedraw && !App.IsPaused)
         {
             _window.Draw();

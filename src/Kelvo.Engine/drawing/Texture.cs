@@ -21,6 +21,8 @@ public sealed class Texture : IDisposable
     /// <summary>For drawing at less than half the size: from the nearest of the texture's halved copies, without shimmer.</summary>
     internal static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
+    private static long _liveBytes;
+
     private readonly Lock _release = new();
 
     internal Texture(SKImage image)
@@ -28,7 +30,11 @@ public sealed class Texture : IDisposable
         Image = image;
         Width = image.Width;
         Height = image.Height;
+        Interlocked.Add(ref _liveBytes, Bytes);
     }
+
+    /// <summary>The pixels of all textures not yet disposed of, less their smaller copies.</summary>
+    public static long LiveBytes => Interlocked.Read(ref _liveBytes);
 
     public int Width { get; }
     public int Height { get; }
@@ -42,6 +48,8 @@ public sealed class Texture : IDisposable
     /// <summary>The layout with how alpha and colour are stored, as the drawing library reads them.</summary>
     public string GraphicsFormatName =>
         $"{Pixels.ColorType}_{Pixels.AlphaType}{(Pixels.ColorSpace?.IsSrgb == false ? "" : "_SRGB")}";
+
+    private long Bytes => 4L * Width * Height;
 
     internal SKImage? Image { get; private set; }
 
@@ -107,8 +115,12 @@ public sealed class Texture : IDisposable
     {
         lock (_release)
         {
-            Image?.Dispose();
-            Image = null;
+            if (Image is { } image)
+            {
+                image.Dispose();
+                Image = null;
+                Interlocked.Add(ref _liveBytes, -Bytes);
+            }
         }
 
         Stage.RequestRedraw();

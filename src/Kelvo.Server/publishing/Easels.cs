@@ -81,6 +81,12 @@ internal sealed class Easels(int count) : IDisposable
         foreach (var painting in _queue.GetConsumingEnumerable())
         {
             painting.Paint();
+
+            // What a burst of paintings freed goes back to the system once it ends.
+            if (_queue.Count == 0)
+            {
+                NativeHeap.Trim();
+            }
         }
     }
 

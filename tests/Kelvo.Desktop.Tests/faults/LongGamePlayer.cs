@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace com.kelvo.tests;
 
-/// <summary>What the long game leaves out for now, each for a fault that is known and not yet mended.</summary>
+/// <summary>What the long game may leave out, each for a fault that is known and not yet mended; today it leaves out nothing.</summary>
 public sealed record PlayRules
 {
     /// <summary>Buttons, by name or by a text that they show, that the player never taps.</summary>

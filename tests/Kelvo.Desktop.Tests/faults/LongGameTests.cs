@@ -19,7 +19,7 @@ public sealed class LongGameTests(ITestOutputHelper output)
         var days = Setting("KELVO_LONG_GAME_DAYS") ?? Days;
         output.WriteLine($"Seed {seed}, {days} days.");
         using var game = new Installation();
-        var player = new LongGamePlayer(game, new Random(seed), Held.Rules);
+        var player = new LongGamePlayer(game, new Random(seed), new PlayRules());
         try
         {
             await player.Play(days, StepsADay, Kills);
@@ -35,34 +35,6 @@ public sealed class LongGameTests(ITestOutputHelper output)
     }
 
     private static int? Setting(string name) => int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : null;
-
-    /// <summary>
-    /// HELD BACK until known faults are mended: each rule names the fault that it waits for, and goes once the fault is mended.
-    /// </summary>
-    private static class Held
-    {
-        private const int Gems = 1;
-        private const int StyleCredits = 2;
-
-        public static readonly PlayRules Rules = new()
-        {
-            // "Shop the look" on another's look takes dollars and gems that it never showed, without asking.
-            Untapped = ["Buy all for"],
-
-            // Entering some challenges takes style credits (the re-entry cost) that show nowhere; a race's top prize pays more gems
-            // than it showed.
-            UnshownChangeAllowed = (move, currency, change) => (currency, change) switch
-            {
-                (StyleCredits, < 0) => move.Contains("@Submit", StringComparison.Ordinal)
-                    || move.Contains("@Confirm", StringComparison.Ordinal),
-                (Gems, > 0) => move.Contains("@ClaimRacePrize", StringComparison.Ordinal),
-                _ => false,
-            },
-
-            // A purchase that the server refuses as too expensive shows its raw code and leaves the old balance on screen.
-            WalletMayDiffer = screen => screen.Shows("PURCHASE_"),
-        };
-    }
 }
 
 public sealed class LongGameException(string message, Exception cause) : Exception(message, cause);

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace com.kelvo.desktop;
+namespace com.kelvo.server;
 
 /// <summary>
 /// Tunes the C allocator, which holds the pixels of every picture. By default it serves a block as large as the largest one freed so
@@ -8,7 +8,7 @@ namespace com.kelvo.desktop;
 /// picture were kept for the next, in whichever pool, so that a long session grew by several hundred megabytes. Where the C library
 /// has no such pools, nothing changes.
 /// </summary>
-internal static partial class NativeHeap
+public static partial class NativeHeap
 {
     private const int MappingThresholdOption = -3;
     private const int MaximumArenasOption = -8;
