@@ -61,6 +61,7 @@ public sealed class StaticResetTests
         ["com.kelvo.engine.DrawingCache.Shared"] = "emptied with the entries that share its pixels, by DrawingCache.Reset",
         ["com.kelvo.engine.LayoutPass.IsRunning"] = "true only while a layout pass runs, which always ends",
         ["com.kelvo.engine.Display.PixelScale"] = "set by a window from its size; the one test that changes it puts it back",
+        ["com.kelvo.engine.Texture._liveBytes"] = "the pixels of the textures alive now, which live on from test to test until disposed",
         ["com.kelvo.engine.Mixer.Volume"] = "the player's volume, which only the program sets from its options",
         ["com.kelvo.platform.HttpTransport.LogOutput"] = "where requests are logged, which only the program sets from its options",
         ["com.kelvo.engine.App.ServerUrl"] = "the backend's address, which every test that talks to a backend sets",
