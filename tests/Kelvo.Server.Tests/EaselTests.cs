@@ -36,7 +36,8 @@ public sealed class EaselTests
         begun.Wait();
 
         var puttingAway = Task.Run(easels.Dispose);
-        await Task.Delay(50);
+        // Putting away refuses what waits before it waits for the easel, so the refusal shows that it has begun.
+        Assert.True(SpinWait.SpinUntil(() => waiting.IsCompleted, TimeSpan.FromSeconds(30)));
         Assert.False(puttingAway.IsCompleted);
         mayFinish.Set();
         await puttingAway;
