@@ -49,5 +49,22 @@ public sealed class ChallengeManagerTests : FeedTest
         Assert.Contains(Breadcrumbs, line => line.Contains("Parsing excludedPhotoshootCategoryIds"));
     }
 
+    [Fact]
+    public void APageOfOwnEntriesIsAskedForAtItsAddressAndAReplyThatIsNoPageGivesNone()
+    {
+        const string Route = "GET /api/v1/players/me/challenge-entries";
+        Server.On(Route, request => new Reply(request.Query.Contains("pageNum=0&pageSize=10")
+            ? """{"challengeEntries":[{"id":"e1","challengeId":101}],"refs":{"nextPage":"later"},"totalPages":2}"""
+            : "not a page"));
+
+        var first = Await(ChallengeManager.GetPagedChallengeEntriesData(overrideURL: "", pageSize: 10));
+        var later = $"{Server.Url}/api/v1/players/me/challenge-entries?pageNum=1";
+        var second = Await(ChallengeManager.GetPagedChallengeEntriesData(later, pageSize: 10));
+
+        Assert.Equal(("e1", "later", 2), (Assert.Single(first!.challengeEntries).id, first.refs.nextPage, first.totalPages));
+        Assert.Null(second);
+        Assert.Contains(Logged, entry => entry.Message.StartsWith("Request failed with exception", StringComparison.Ordinal));
+    }
+
     private static ItemStruct Item(short id, short category) => new() { Id = id, CategoryId = category, Status = Status.Active };
 }

@@ -20,7 +20,7 @@ public static class ChallengeApi
         try
         {
             var reply = await Backend.Act(KelvoHttpVerbs.Post, SUBMIT_URL, BackendJson.Write(submitChallengeEntry));
-            Log.Info($"Decoded response from \"{SUBMIT_URL}\" request:\n{LogSafe.Body(reply)}");
+            Log.Info($"Decoded response from \"{EnvironmentSelector.KelvoURL + SUBMIT_URL}\" request:\n{LogSafe.Body(reply)}");
             return BackendJson.Read<ChallengeEntry>(reply) is { id.Length: > 0 } entry
                 ? new ChallengeApiResponse(entry)
                 : throw new JsonSerializationException("The reply to a submission holds no challenge entry.");

@@ -59,6 +59,11 @@ public sealed partial class PhotoshootSubmissionController
 
         PhotoshootLog.Info($"PhotoshootController: submission ended. Going to next page: {_nextPage}");
         _submissionService.UpdatePlayerInventoryAfterSubmission();
+        if (_nextPage == PagesNames.Challenge)
+        {
+            PhotoshootLog.Info($"PhotoshootController: submission ended. Next challenge ID: {_nextChallengeId}");
+        }
+
         ChallengeManager.Shared.LeaveChallenge();
         if (_nextPage == PagesNames.Feed || _nextChallengeId == IPlayNextChallengeService.NoChallenge)
         {
@@ -66,7 +71,6 @@ public sealed partial class PhotoshootSubmissionController
         }
         else
         {
-            PhotoshootLog.Info($"PhotoshootController: submission ended. Next challenge ID: {_nextChallengeId}");
             GoToNextChallenge(_nextChallengeId);
         }
     }
