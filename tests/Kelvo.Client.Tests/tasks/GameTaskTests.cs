@@ -119,6 +119,25 @@ public sealed class GameTaskTests : GameSceneTest
         Assert.Equal(isClaimable, pip.Active);
     }
 
+    [Theory]
+    [InlineData("ClaimQuestReward", "Quest task claim clicked but no quest data found for task id 3")]
+    [InlineData("TalkToCharacter", "Quest task speak clicked but no quest data found for task id 3")]
+    [InlineData("GoToTask", "Unsupported task navigation type: None")]
+    public void AButtonThatDoesNotFitItsRowIsRefusedAndLogged(string button, string error)
+    {
+        var row = Spawn(new GameTaskView());
+        row.SetData(new GameTask { Id = 3, MaxProgress = 2 }, dataIndex: 0);
+        var gone = false;
+        row.OnClickGoButton += () => gone = true;
+
+        var shown = row.Node.Find(button)!;
+        shown.Active = true;
+        shown.Get<Button>()!.Click();
+
+        Assert.Contains(Breadcrumbs, crumb => crumb.EndsWith(error));
+        Assert.Equal(button == "GoToTask", gone);
+    }
+
     [Fact]
     public void AClaimBetweenEventsBringsNoEventPointsCard()
     {
