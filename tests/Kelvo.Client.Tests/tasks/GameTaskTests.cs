@@ -4,6 +4,7 @@ using com.kelvo.popups;
 using com.kelvo.rewardtrack;
 using com.kelvo.tasks;
 using com.kelvo.tests.navigation;
+using com.kelvo.ui.components;
 
 namespace com.kelvo.tests.tasks;
 
@@ -136,6 +137,17 @@ public sealed class GameTaskTests : GameSceneTest
 
         Assert.Contains(Breadcrumbs, crumb => crumb.EndsWith(error));
         Assert.Equal(button == "GoToTask", gone);
+    }
+
+    [Fact]
+    public void AListRowOfNoKnownKindOrPastTheEndHasNoHeight()
+    {
+        var list = Spawn(new GameTaskScroller());
+        list.SetData([new GameTaskSection(), new BaseTileData()], withFade: false, keepPosition: false);
+
+        Assert.Equal((0f, 0f), (list.GetCellViewSize(1), list.GetCellViewSize(2)));
+        Assert.Contains(Breadcrumbs, crumb => crumb.EndsWith("unsupported cellview type: BaseTileData"));
+        Assert.Contains(Breadcrumbs, crumb => crumb.EndsWith("Out of bounds index requested: 2"));
     }
 
     [Fact]
