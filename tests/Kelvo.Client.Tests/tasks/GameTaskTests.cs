@@ -4,6 +4,7 @@ using com.kelvo.popups;
 using com.kelvo.rewardtrack;
 using com.kelvo.tasks;
 using com.kelvo.tests.navigation;
+using com.kelvo.ui.components;
 
 namespace com.kelvo.tests.tasks;
 
@@ -117,6 +118,36 @@ public sealed class GameTaskTests : GameSceneTest
         _tasks.ReceivedTaskMessage(3, "Task:Completed", null);
 
         Assert.Equal(isClaimable, pip.Active);
+    }
+
+    [Theory]
+    [InlineData("ClaimQuestReward", "Quest task claim clicked but no quest data found for task id 3")]
+    [InlineData("TalkToCharacter", "Quest task speak clicked but no quest data found for task id 3")]
+    [InlineData("GoToTask", "Unsupported task navigation type: None")]
+    public void AButtonThatDoesNotFitItsRowIsRefusedAndLogged(string button, string error)
+    {
+        var row = Spawn(new GameTaskView());
+        row.SetData(new GameTask { Id = 3, MaxProgress = 2 }, dataIndex: 0);
+        var gone = false;
+        row.OnClickGoButton += () => gone = true;
+
+        var shown = row.Node.Find(button)!;
+        shown.Active = true;
+        shown.Get<Button>()!.Click();
+
+        Assert.Contains(Breadcrumbs, crumb => crumb.EndsWith(error));
+        Assert.Equal(button == "GoToTask", gone);
+    }
+
+    [Fact]
+    public void AListRowOfNoKnownKindOrPastTheEndHasNoHeight()
+    {
+        var list = Spawn(new GameTaskScroller());
+        list.SetData([new GameTaskSection(), new BaseTileData()], withFade: false, keepPosition: false);
+
+        Assert.Equal((0f, 0f), (list.GetCellViewSize(1), list.GetCellViewSize(2)));
+        Assert.Contains(Breadcrumbs, crumb => crumb.EndsWith("unsupported cellview type: BaseTileData"));
+        Assert.Contains(Breadcrumbs, crumb => crumb.EndsWith("Out of bounds index requested: 2"));
     }
 
     [Fact]

@@ -106,11 +106,13 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         var card = CardFor(notification.Type);
         card.OnShowFinished = ShowNext;
         card.OnHideStarted = RemoveAndShowNext;
-        if (card.TryShow(notification.Data, PositionOf(_activeNotifications.Count), ShowSeconds))
+        if (!card.TryShow(notification.Data, PositionOf(_activeNotifications.Count), ShowSeconds))
         {
-            _activeNotifications.Add(card);
+            return;
         }
 
+        _activeNotifications.Add(card);
+        TaskLog.Info($"Active notifications count after adding the new one: {_activeNotifications.Count}");
         if (notification.Data is GameTask task)
         {
             BackendAnalyticsService.Instance.LogEventTaskProgressDropdown(task.Id, task.Description, task.GetProgressString());
@@ -139,6 +141,7 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
     private void RemoveAndShowNext(GameTaskDropDown hiding)
     {
         _activeNotifications.Remove(hiding);
+        TaskLog.Info($"Active notifications count after removing the hidden one: {_activeNotifications.Count}");
         foreach (var (slot, card) in _activeNotifications.Index())
         {
             card.SetReferencePos(PositionOf(slot));

@@ -51,12 +51,24 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
 
     public int GetNumberOfCells() => _data.Count;
 
-    public float GetCellViewSize(int dataIndex) => _data[dataIndex] switch
+    public float GetCellViewSize(int dataIndex)
     {
-        GameTask task => task.CellSize,
-        GameTaskSection section => GameTaskSectionView.HeightOf(section),
-        _ => GameTaskSectionExplanationView.Height,
-    };
+        switch (_data.GetOrNull(dataIndex))
+        {
+            case GameTask task:
+                return task.CellSize;
+            case GameTaskSection section:
+                return GameTaskSectionView.HeightOf(section);
+            case GameTaskSectionExplanation:
+                return GameTaskSectionExplanationView.Height;
+            case null:
+                TaskLog.Error($"Out of bounds index requested: {dataIndex}");
+                return 0;
+            case var other:
+                TaskLog.Error($"unsupported cellview type: {other.GetType().Name}");
+                return 0;
+        }
+    }
 
     public RecyclerCell GetCellView(Recycler recycler, int dataIndex)
     {

@@ -20,7 +20,19 @@ public sealed partial class GameTaskView
     private void Go()
     {
         BackendAnalyticsService.Instance.LogEventTaskGoTapped(_data.Id, _data.Description, _data.GetProgressString());
-        NavigationUtils.GoTo(_data.Navigation == GameTask.NavigationType.LookRater ? PagesNames.Discover : PagesNames.Feed);
+        switch (_data.Navigation)
+        {
+            case GameTask.NavigationType.LookRater:
+                NavigationUtils.GoTo(PagesNames.Discover);
+                break;
+            case GameTask.NavigationType.Home:
+                NavigationUtils.GoTo(PagesNames.Feed);
+                break;
+            default:
+                TaskLog.Error($"Unsupported task navigation type: {_data.Navigation}");
+                break;
+        }
+
         OnClickGoButton?.Invoke();
     }
 
@@ -30,7 +42,12 @@ public sealed partial class GameTaskView
 
     private void ClaimQuestReward()
     {
-        var quest = (QuestTask)_data;
+        if (_data is not QuestTask quest)
+        {
+            TaskLog.Error($"Quest task claim clicked but no quest data found for task id {_data.Id}");
+            return;
+        }
+
         var earnedAt = GameData.instance.jsonData.narrativeQuestsData.PreviousStageOf(quest.QuestId, quest.StageId);
         if (earnedAt is null)
         {
@@ -41,14 +58,26 @@ public sealed partial class GameTaskView
             AnalyticsSignals.NarrativeQuests.TASK_CLAIMED.Dispatch(quest.QuestId, quest.StageId, taskId);
         }
 
-        RunQuest();
+        RunQuest(quest);
     }
 
-    private void RunQuest()
+    private void TalkToCharacter()
     {
-        OnClickGoButton?.Invoke();
-        if (_data is QuestTask quest && ServiceLocator.Get<INarrativeQuestsService>() is NarrativeQuestsService quests)
+        if (_data is QuestTask quest)
         {
+            RunQuest(quest);
+        }
+        else
+        {
+            TaskLog.Error($"Quest task speak clicked but no quest data found for task id {_data.Id}");
+        }
+    }
+
+    private void RunQuest(QuestTask quest)
+    {
+        if (ServiceLocator.Get<INarrativeQuestsService>() is NarrativeQuestsService quests)
+        {
+            OnClickGoButton?.Invoke();
             TaskLog.Attempt(quests.RunQuestFrom(quest.QuestId, quest.StageId)).Forget();
         }
         else

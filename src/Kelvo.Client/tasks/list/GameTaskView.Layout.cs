@@ -47,7 +47,7 @@ public sealed partial class GameTaskView
                     _goButton = OutlineButton("GoToTask", LocalizedTexts.TASK_ITEM_BUTTON_GO, Go).Small(),
                     _taskClaimButton = Pill("ClaimTask", LocalizedTexts.CLAIM, PillStyle.Gold, Claim).Small())
                     .High(IsInCard ? Space.L : Space.SmallButtonHeight)),
-            _speakButton = OutlineButton("TalkToCharacter", "", RunQuest).Hidden(),
+            _speakButton = OutlineButton("TalkToCharacter", "", TalkToCharacter).Hidden(),
             _claimButton = Pill("ClaimQuestReward", LocalizedTexts.QUEST_TASK_CLAIM, PillStyle.Gold, ClaimQuestReward).Hidden(),
             _separator = Hairline().DockBottom());
 
