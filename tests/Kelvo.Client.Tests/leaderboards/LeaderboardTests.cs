@@ -36,12 +36,6 @@ public sealed class LeaderboardTests : BackendTest
         Assert.Equal(prizes, string.Join(", ", LeaderboardRewardMapper.MapLeaderboardReward(rank, relativePos, score, Tiers)
             .Select(prize => $"{prize.Type} {prize.Value}")));
 
-    [Theory]
-    [InlineData(1, "<size=24>1</size><size=12>s</size><size=12>t</size>")]
-    [InlineData(2, "<cspace=-0.26em><size=24>2 </size></cspace><size=12>n</size><size=12>d</size>")]
-    public void APodiumPlaceHasLargeDigitsAndANarrowedTwo(int rank, string text) =>
-        Assert.Equal(text, LeaderboardPlayerCell.PodiumText(rank));
-
     [Fact]
     public void BelowTheLockLevelTheBackendIsNotAsked()
     {

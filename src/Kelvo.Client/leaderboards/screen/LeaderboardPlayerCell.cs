@@ -26,14 +26,8 @@ public sealed partial class LeaderboardPlayerCell(bool isLeader) : RecyclerCell
         (_name.Text, _score.Text) = (row.Name, row.Score.ToString("F2", CultureInfo.InvariantCulture));
     }
 
-    /// <summary>A place on the podium as an ordinal, with large digits and small letters; a 2 sits closer to its letters.</summary>
-    internal static string PodiumText(int rank) => string.Concat(rank.ToOrdinalString().Select(Sized));
-
-    private static string Sized(char character) => character switch
-    {
-        '2' => $"<cspace=-0.26em><size={DigitsFontSize}>{character} </size></cspace>",
-        _ => $"<size={(char.IsDigit(character) ? DigitsFontSize : LettersFontSize)}>{character}</size>",
-    };
+    private static string Sized(char character) =>
+        $"<size={(char.IsDigit(character) ? DigitsFontSize : LettersFontSize)}>{character}</size>";
 
     private void ShowRank()
     {
@@ -43,7 +37,7 @@ public sealed partial class LeaderboardPlayerCell(bool isLeader) : RecyclerCell
         if (isOnPodium)
         {
             var metal = GradientColors[_rank - 1];
-            _topRank.Text = PodiumText(_rank);
+            _topRank.Text = string.Concat(_rank.ToOrdinalString().Select(Sized));
             _gradient.Gradient = Gradient.Across(metal, metal.WithAlpha(0));
         }
         else
