@@ -17,7 +17,12 @@ public sealed partial class LeaderboardScreen : Component
         catch (Exception error)
         {
             KelvoLogger.LogException(error);
-            OutsideServices.CrashReporter.Log("LeaderboardScreen.SetData failed with exception: " + error.Message);
+            OutsideServices.CrashReporter.Log(string.Join('\n',
+                "LeaderboardScreen.SetData failed with exception: " + error.Message,
+                $"Is header null? {_header is null}",
+                $"Is scroll null? {_scroll is null}",
+                $"Is starting soon event view null? {_startingSoonEventView is null}",
+                $"Is scroll sticky elements null? {_scrollStickyElements is null}"));
         }
     }
 

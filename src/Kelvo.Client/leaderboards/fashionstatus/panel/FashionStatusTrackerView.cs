@@ -31,6 +31,15 @@ public sealed partial class FashionStatusTrackerView(FashionStatusTrackerTypes t
         RestartCountdown();
     }
 
+    // The five-star tooltip may draw the star inside its text.
+    protected override void OnCreated()
+    {
+        if (type == FIVE_STAR_LOOKS)
+        {
+            _tooltip.SetTextSpriteAsset(SpriteSheets.Score);
+        }
+    }
+
     protected override void OnEnabled() => RestartCountdown();
 
     private static string ProgressTextOf(FashionStatusTrackerData data)
