@@ -11,7 +11,10 @@ public sealed class ChapterTaskPanelTests : ClientTest
         var panel = Stage.Add(new BrandedChaptersTaskView());
         panel.SetData(new BrandedChaptersTaskData
         {
-            State = BrandedChapterTaskStates.ACTIVE, Title = "Walk", Description = "Walk twice", MaxProgress = 2,
+            State = BrandedChapterTaskStates.ACTIVE,
+            Title = "Walk",
+            Description = "Walk twice",
+            MaxProgress = 2,
             RewardShowcaseDetail = new ExperienceDetail(50),
         });
         Run(1);
