@@ -44,10 +44,22 @@ public sealed class EditorialVideoSection(EditorialVideoData data, Sprite? sprit
 /// <summary>A button that leads to the web, or back to the map.</summary>
 public sealed class EditorialCTASection(EditorialCTAData data) : Component
 {
-    protected override Node Build() =>
-        Column("ButtonSection", gap: 0, padding: (Space.XL, 0),
-            Pill("ArticleButton", data.CtaLabel, data.CtaStyle == CTAStyle.LIGHT ? PillStyle.Outline : PillStyle.Solid, Follow))
+    protected override Node Build()
+    {
+        if (data.CtaAlignment is not (CTAAlignmentType.LEFT or CTAAlignmentType.CENTER))
+        {
+            ChapterLog.Info("editorial CTAAlignmentType unknown.");
+        }
+
+        if (data.CtaStyle is not (CTAStyle.DARK or CTAStyle.LIGHT))
+        {
+            ChapterLog.Info("editorial Cta Style unknown.");
+        }
+
+        return Column("ButtonSection", gap: 0, padding: (Space.XL, 0),
+                Pill("ArticleButton", data.CtaLabel, data.CtaStyle == CTAStyle.LIGHT ? PillStyle.Outline : PillStyle.Solid, Follow))
             .AlignChildren(data.CtaAlignment == CTAAlignmentType.LEFT ? Align.Start : Align.Center);
+    }
 
     private void Follow() => BrandedChaptersUISignals.OnEditorialButtonClicked.Dispatch(data.CtaUrl);
 }

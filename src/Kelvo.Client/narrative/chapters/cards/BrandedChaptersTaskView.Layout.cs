@@ -24,7 +24,7 @@ public sealed partial class BrandedChaptersTaskView
                     _lockedState = Status("Locked", Icons.Lock, LocalizedTexts.CATALOG_LOCKED),
                     _claimedState = Status("Claimed", Icons.CheckCircle, LocalizedTexts.REWARD_TRACK_CLAIMED))
                     .Wide(0).Grow(),
-                _rewardView = new BrandedChaptersRewardItemView())
+                _rewardView = new BrandedChaptersRewardItemView().Shadowed())
                 .AlignChildren(Align.Center),
             _buttonsRect = Row("Buttons", gap: Space.S,
                 _skipButton = OutlineButton("SkipChapterTask", "", Skip).Split(),

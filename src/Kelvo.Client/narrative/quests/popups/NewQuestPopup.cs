@@ -21,7 +21,14 @@ public sealed class NewQuestPopup : CancelablePopup
         CancelButtonClicked = () => Answer(onCancel);
         _characterIcon.SetSprite(data);
         _topImage.Clear();
-        _topImage.DownloadImage(data.ImageUrl, data.ImageSavePath);
+        if (string.IsNullOrEmpty(data.ImageUrl))
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Narrative_Quest, "New Quest Popup, failed to load background texture! ");
+        }
+        else
+        {
+            _topImage.DownloadImage(data.ImageUrl, data.ImageSavePath);
+        }
     }
 
     protected override Node Build() =>
