@@ -20,7 +20,7 @@ public sealed partial class PatientPlayer(Installation game, UnreliableBackend? 
 
     private const int MostMoves = 60;
     private const int KilledExitCode = 137;
-    private const string Prompts = "@Confirm @OpenGift @TakeGift @ThankYou @LevelsContinue @BackToHome @PolaroidContinue";
+    private const string Prompts = "@Confirm @OpenGift @TakeGift @ThankYou @LevelsContinue @BackToHome @PolaroidContinue @Cancel";
 
     private bool _sawPolaroid;
     private bool _sawReward;
