@@ -81,6 +81,18 @@ public sealed class ItemDetailTests : ShopperTest
     }
 
     [Fact]
+    public void AnUnlockWithoutAPictureSaysSoAndAsksForNoFile()
+    {
+        var tile = Scene.AddChild(new ItemAndCurrenciesWithFixedSize());
+
+        tile.SetData(Dress, "");
+        Run(0.5);
+
+        Assert.Contains(Breadcrumbs, line => line.EndsWith("BasicItemDetailsView: DownloadImage: URL is null or empty"));
+        Assert.DoesNotContain(Breadcrumbs, line => line.EndsWith("DownloadImage - Image path is null or empty"));
+    }
+
+    [Fact]
     public void AnItemOfAnotherPlayersLookIsBoughtOnce()
     {
         var purchases = 0;
