@@ -159,24 +159,9 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
         _eventExclusiveBadge.Active = _data.IsEventExclusive();
         _consumableSection.Node.Active = consumableCount > 0 || showConsumableAlways;
         _consumableSection.Show(consumableCount);
-        DownloadImage(imageUrl, FilenameHelper.GetItemThumbnailSavePath(id, _data.ThumbnailVersion, ThumbnailSize));
+        var savePath = FilenameHelper.GetItemThumbnailSavePath(id, _data.ThumbnailVersion, ThumbnailSize);
+        _thumbnail.DownloadFor("BasicItemDetailsView", imageUrl, savePath);
         SetupPriceAndTimer();
-    }
-
-    private void DownloadImage(string? url, string? savePath)
-    {
-        if (string.IsNullOrEmpty(url))
-        {
-            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, "BasicItemDetailsView: DownloadImage: URL is null or empty");
-        }
-        else if (string.IsNullOrEmpty(savePath))
-        {
-            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, "BasicItemDetailsView: DownloadImage: Save path is null or empty");
-        }
-        else
-        {
-            _thumbnail.DownloadImage(url, savePath);
-        }
     }
 
     private void SetupPriceAndTimer()
