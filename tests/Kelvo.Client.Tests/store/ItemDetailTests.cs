@@ -87,7 +87,13 @@ public sealed class ItemDetailTests : ShopperTest
         var detail = Popups.Container.AddChild(new NewItemDetailPopup());
         var data = new NewItemDetailPopupData
         {
-            Id = Dress, ImageUrl = "", SourceUrl = "", Brand = "", SeasonTag = "", Name = "Slip dress", CategoryName = "",
+            Id = Dress,
+            ImageUrl = "",
+            SourceUrl = "",
+            Brand = "",
+            SeasonTag = "",
+            Name = "Slip dress",
+            CategoryName = "",
             Price = new(300, 0, 0),
         };
 
