@@ -81,6 +81,32 @@ public sealed class ItemDetailTests : ShopperTest
     }
 
     [Fact]
+    public void APictureWithoutAnAddressIsReportedInTheNameOfItsViewAndNoFileIsAskedFor()
+    {
+        var tile = Scene.AddChild(new ItemAndCurrenciesWithFixedSize());
+        var detail = Popups.Container.AddChild(new NewItemDetailPopup());
+        var data = new NewItemDetailPopupData
+        {
+            Id = Dress,
+            ImageUrl = "",
+            SourceUrl = "",
+            Brand = "",
+            SeasonTag = "",
+            Name = "Slip dress",
+            CategoryName = "",
+            Price = new(300, 0, 0),
+        };
+
+        tile.SetData(Dress, "");
+        detail.SetData(data);
+        Run(0.5);
+
+        Assert.Contains(Breadcrumbs, line => line.EndsWith("BasicItemDetailsView: DownloadImage: URL is null or empty"));
+        Assert.Contains(Breadcrumbs, line => line.EndsWith("NewItemDetailPopup: DownloadImage: URL is null or empty"));
+        Assert.DoesNotContain(Breadcrumbs, line => line.EndsWith("DownloadImage - Image path is null or empty"));
+    }
+
+    [Fact]
     public void AnItemOfAnotherPlayersLookIsBoughtOnce()
     {
         var purchases = 0;

@@ -1,3 +1,4 @@
+using com.kelvo.analytics;
 using com.kelvo.app;
 using com.kelvo.gamedata;
 using com.kelvo.rewards;
@@ -89,6 +90,26 @@ public sealed class StorePageTests : StorefrontTest
         Tap("Retry");
         RunUntil(() => Shows("Product1"));
         Assert.False(Shows("StoreFailed"));
+    }
+
+    [Fact]
+    public void AGemShortfallInTheStoreIsReportedAlsoBehindTheOlderPopup()
+    {
+        var viewed = new List<AnalyticsSignals.OutOfCurrency.Store_Out_Of_Gems_Data>();
+        Configure("FEATURE_NEW_OUT_OF_CURRENCY", "off");
+        AnalyticsSignals.OutOfCurrency.STORE_OUT_OF_GEMS_POPUP_VIEWED.AddListener(viewed.Add);
+        try
+        {
+            Visit();
+            Tap($"Buy{DollarPack.Id}");
+            RunUntil(() => viewed.Count > 0);
+
+            Assert.Equal(50, Assert.Single(viewed).BackendData["gems_shortfall"]);
+        }
+        finally
+        {
+            AnalyticsSignals.OutOfCurrency.STORE_OUT_OF_GEMS_POPUP_VIEWED.RemoveListener(viewed.Add);
+        }
     }
 
     [Fact]

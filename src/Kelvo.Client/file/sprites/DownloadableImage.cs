@@ -9,6 +9,7 @@ public sealed class DownloadableImage : Component, IFileRequest
     private Texture? _texture;
     private PictureFit? _ownFit;
     private bool _preserveAspectWhenDownloaded;
+    private string? _requester;
 
     /// <summary>Told the request path of each picture that has been put up.</summary>
     public Action<string>? OnImageDownloaded { get; set; }
@@ -20,6 +21,24 @@ public sealed class DownloadableImage : Component, IFileRequest
     {
         _preserveAspectWhenDownloaded = preserveAspectWhenDownloaded;
         DownloadImage(path, path, "");
+    }
+
+    /// <summary>Fetches a picture, with its failures logged in the name of the view that shows it.</summary>
+    public void DownloadFor(string requester, string? url, string? savePath)
+    {
+        _requester = requester;
+        if (string.IsNullOrEmpty(url))
+        {
+            KelvoLogger.LogError(Feature, $"{requester}: DownloadImage: URL is null or empty");
+        }
+        else if (string.IsNullOrEmpty(savePath))
+        {
+            KelvoLogger.LogError(Feature, $"{requester}: DownloadImage: Save path is null or empty");
+        }
+        else
+        {
+            DownloadImage(url, savePath);
+        }
     }
 
     /// <summary>A file that is on the device is shown before this returns.</summary>
@@ -57,7 +76,15 @@ public sealed class DownloadableImage : Component, IFileRequest
         _downloads.Remove(fileTask);
         if (FileLoader.LoadTextureFromFileTask(fileTask) is not { } texture)
         {
-            KelvoLogger.Log(Feature, $"failed to load texture! {fileTask.requestPath}");
+            if (_requester is null)
+            {
+                KelvoLogger.Log(Feature, $"failed to load texture! {fileTask.requestPath}");
+            }
+            else
+            {
+                KelvoLogger.LogError(Feature, $"{_requester}: OnFileCompleted: Texture is null");
+            }
+
             return;
         }
 

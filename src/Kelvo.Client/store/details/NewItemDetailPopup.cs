@@ -110,6 +110,6 @@ public sealed partial class NewItemDetailPopup : Component
     {
         var version = BinaryData.instance.GetItemById(data.Id).ThumbnailVersion;
         var savePath = FilenameHelper.GetItemThumbnailSavePath(data.Id, version, NewItemDetailPopupDataMapper.ImageSize);
-        _imageDownload.DownloadImage(data.ImageUrl, savePath);
+        _imageDownload.DownloadFor(nameof(NewItemDetailPopup), data.ImageUrl, savePath);
     }
 }

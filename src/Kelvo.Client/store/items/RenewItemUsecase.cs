@@ -27,6 +27,7 @@ public sealed class RenewItemUsecase(IPurchaseView ui, PhotoshootStateController
     {
         foreach (var renewal in result.renewals)
         {
+            // A used item is owned, so it never counted among the look's unpaid totals, and they stay as they are.
             if (stateController.GetState().FindWorn(renewal.itemId) is { } worn)
             {
                 worn.isUsed = false;

@@ -10,17 +10,23 @@ public sealed partial class StorePresenter
 
     private void OnResultsReady(StorePurchaseModule.StorePurchaseResultData outcome)
     {
-        if (!GameFeature.Instance.IsNewOOCFeatureEnabled || outcome.result.type != InGamePurchaseResult.ResultType.CostMissing)
+        if (outcome.result.type != InGamePurchaseResult.ResultType.CostMissing)
         {
             return;
         }
 
+        // Either popup is seen; only the newer one is followed to how it ends.
+        var shortfall = new Store_Out_Of_Gems_Data(outcome.gemsShortfall, AnalyticsText.Of(outcome.product.product.Id));
         StopFollowingOutOfCurrency();
-        _outOfCurrency.OnChooseCurrencyPackButtonClicked += ChooseCurrencyPackButtonClicked;
-        _outOfCurrency.OnPopupCancelled += OnOutOfCurrencyPopupCancelled;
-        _outOfCurrency.OnPopupClosed += OnOutOfCurrencyPopupClosed;
-        _shortfall = new(outcome.gemsShortfall, AnalyticsText.Of(outcome.product.product.Id));
-        STORE_OUT_OF_GEMS_POPUP_VIEWED.Dispatch(_shortfall);
+        if (GameFeature.Instance.IsNewOOCFeatureEnabled)
+        {
+            _outOfCurrency.OnChooseCurrencyPackButtonClicked += ChooseCurrencyPackButtonClicked;
+            _outOfCurrency.OnPopupCancelled += OnOutOfCurrencyPopupCancelled;
+            _outOfCurrency.OnPopupClosed += OnOutOfCurrencyPopupClosed;
+            _shortfall = shortfall;
+        }
+
+        STORE_OUT_OF_GEMS_POPUP_VIEWED.Dispatch(shortfall);
     }
 
     private void ChooseCurrencyPackButtonClicked()

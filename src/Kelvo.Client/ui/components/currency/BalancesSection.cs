@@ -45,7 +45,7 @@ public sealed class BalancesSection : Component
 
     protected override void OnEnabled()
     {
-        foreach (var balance in Balances)
+        foreach (var balance in (Balance[])[_gems, _kelvoDollars, _styleCredit])
         {
             balance.Widget.SetData(balance.Amount.Data, runAnimation: false);
         }

@@ -159,7 +159,8 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
         _eventExclusiveBadge.Active = _data.IsEventExclusive();
         _consumableSection.Node.Active = consumableCount > 0 || showConsumableAlways;
         _consumableSection.Show(consumableCount);
-        _thumbnail.DownloadImage(imageUrl, FilenameHelper.GetItemThumbnailSavePath(id, _data.ThumbnailVersion, ThumbnailSize));
+        var savePath = FilenameHelper.GetItemThumbnailSavePath(id, _data.ThumbnailVersion, ThumbnailSize);
+        _thumbnail.DownloadFor("BasicItemDetailsView", imageUrl, savePath);
         SetupPriceAndTimer();
     }
 
