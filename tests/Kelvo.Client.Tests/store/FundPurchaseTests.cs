@@ -27,6 +27,24 @@ public sealed class FundPurchaseTests : StorefrontTest
         Assert.True(funds.GetFashionFunds().Single().FundProgress.IsPurchased);
     }
 
+    [Theory]
+    [InlineData("""{"fashionFunds":[]}""", new[] { Fund })]
+    [InlineData("{}", new int[0])]
+    [InlineData("""{"fashionFunds":[{"id":90,"value":[0,0,0],"status":"purchased"},{"id":77,"value":[0,0,0]}]}""", new int[0])]
+    public void OnlyAnEmptyListOfTheServersStartsTheTablesFundsAtNothing(string history, int[] loaded)
+    {
+        Configure("FEATURE_FASHION_FUND", "1.0.0");
+        GameData.instance.jsonData.fundsData.fashionFunds = [new FashionFundJSONData { id = Fund, storeProductId = "gems" }];
+        var storeApi = new StoreApi();
+        Server.On(History, history);
+        Await(storeApi.GetCurrentPlayerPurchaseHistory());
+
+        var funds = new FundsService(storeApi, new DummyPlayNextChallengeService()).GetFashionFunds();
+
+        Assert.Equal(loaded, funds.Select(fund => fund.Id));
+        Assert.All(funds, fund => Assert.True(fund is { IsActive: true, FundProgress.GetValue: 0 }));
+    }
+
     [Fact]
     public void AFundIsReportedAsTheFundAlsoWhenTheStoreHandsItOverAgainAtTheNextStart()
     {

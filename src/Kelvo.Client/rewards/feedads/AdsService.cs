@@ -39,15 +39,18 @@ public sealed class AdsService : IAdsService
 
     public bool IsLocked()
     {
+        Trace("Check if player reach home feed ads lock level or not.");
         if (!GameData.TryGet(LockLevelKey, out int lockLevel))
         {
             Trace($"Couldn't parse game config {LockLevelKey}, return locked state.");
             return true;
         }
 
+        Trace($"{LockLevelKey} is {lockLevel}.");
         var level = GlobalPlayer.Instance.playerProfile.level;
-        Trace($"{LockLevelKey} is {lockLevel}. Player level is {level}, Homefeed ads {(level < lockLevel ? "locked" : "unlocked")}.");
-        return level < lockLevel;
+        var isLocked = level < lockLevel;
+        Trace($"Player level is {level}, Homefeed ads {(isLocked ? "locked" : "unlocked")}.");
+        return isLocked;
     }
 
     private static AdBannerData? BannerOf(AdsJSON available) =>

@@ -15,18 +15,24 @@ public sealed class FashionFundDataHandler
             return;
         }
 
-        if (history.FashionFunds.Count == 0)
+        // A server that sends no list at all keeps no funds for the player; one that sends an empty list has not begun any yet.
+        if (history.FashionFunds is not { } progresses)
         {
-            history.FashionFunds.AddRange(
-                table.fashionFunds.Select(record => new FashionFundProgress { id = record.id, value = [0, 0, 0] }));
+            FundLog.Info("No fashion funds data avaiable to load");
+            return;
         }
 
-        if (history.FashionFunds.Count == 0)
+        if (progresses.Count == 0)
+        {
+            progresses.AddRange(table.fashionFunds.Select(record => new FashionFundProgress { id = record.id, value = [0, 0, 0] }));
+        }
+
+        if (progresses.Count == 0)
         {
             FundLog.Info("No fashion funds data avaiable to load");
         }
 
-        foreach (var progress in history.FashionFunds.Where(progress => !progress.IsPurchased))
+        foreach (var progress in progresses.Where(progress => !progress.IsPurchased))
         {
             if (table.fashionFunds.Find(record => record.id == progress.id) is { } definition)
             {

@@ -84,6 +84,7 @@ public sealed class TooltipWithRankBasedRewards : Popup
         foreach (var tier in tiers)
         {
             var row = new RankBasedRewardData(tier.Ranking.ToOrdinalString(), GetRewardsAsString(tier.Reward), tier == tiers[^1]);
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Races, $"rankBasedRewardData.IsLastRank :{row.IsLastRank} {row.Rank}");
             _rows.AddChild(new RankBasedRewardView()).SetData(row);
         }
     }

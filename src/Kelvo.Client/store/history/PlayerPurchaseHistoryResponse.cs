@@ -15,7 +15,8 @@ public sealed class PlayerPurchaseHistoryResponse
     /// <summary>When each repeatable product that has been taken comes back, by its id.</summary>
     public Dictionary<int, DateTime> RepeatableProductsAvailableAt { get; set; } = [];
 
-    public List<FashionFundProgress> FashionFunds { get; set; } = [];
+    /// <summary>Null when the server sent no list of funds at all, which is not the same as an empty one.</summary>
+    public List<FashionFundProgress>? FashionFunds { get; set; }
 
     public override string ToString() => JsonConvert.SerializeObject(this);
 }
