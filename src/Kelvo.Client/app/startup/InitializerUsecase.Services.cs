@@ -90,10 +90,9 @@ public sealed partial class InitializerUsecase
         Add<IHighlightService>(new HighlightService());
         Add<IExtenderKitsService>(Sync_Init_ExtenderKits, () => new ExtenderKitsService(
             The<StorePurchaseModule>(), The<InAppPurchaseService>(), The<IPopupsService>(), The<IHighlightService>()));
-        Add<ICatalogService>(new CatalogService(The<IExtenderKitsService>(), The<IPopupsService>()));
-
         Add<IChallengeProgressService>(
             Sync_Init_ChallengeProgressService, () => new ChallengeProgressService(), then: it => it.LoadPlayerChallengeProgress());
+        Add<ICatalogService>(Sync_Init_CatalogService, () => new CatalogService(The<IExtenderKitsService>(), The<IPopupsService>()));
     }
 
     private static async Task InitializePurchaseService()
@@ -125,9 +124,11 @@ public sealed partial class InitializerUsecase
         }
     }
 
+    /// <summary>Starts the tasks' stopwatch, which runs on until the narrative quests are added.</summary>
     private static void AddTaskServices()
     {
-        Add<ITaskMessageReceiver>(Add(Sync_Init_Tasks, () => new GameTaskProgressionService(The<ISpecialEventService>())));
+        Timings.Start(Sync_Init_Tasks);
+        Add<ITaskMessageReceiver>(Add(new GameTaskProgressionService(The<ISpecialEventService>())));
         Add(new TaskSkipService());
         Add(new TaskClaimService());
     }
@@ -150,6 +151,7 @@ public sealed partial class InitializerUsecase
         Add<IFundsService>(new FundsService(The<StoreApi>(), The<IPlayNextChallengeService>()));
 
         Add<INarrativeQuestsService>(Sync_Init_NarrativeQuests, CreateQuestsService);
+        Timings.Stop(Sync_Init_Tasks);
 
         Add(new KelvoNotificationDispatcher(
             The<ServerSentEventsService>(),
