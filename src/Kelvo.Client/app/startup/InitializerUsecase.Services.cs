@@ -54,7 +54,8 @@ public sealed partial class InitializerUsecase
                 ? new VideoService()
                 : new DummyVideoService());
 
-        using var chaptersTiming = Timings.Measure(Sync_Init_BrandedChapters);
+        // Runs on until the update tracking is added.
+        Timings.Start(Sync_Init_BrandedChapters);
         var chapters = Add<IBrandedChaptersService>(
             IsOn(FeatureFlags.FEATURE_BRANDED_CHAPTERS)
                 ? new BrandedChaptersService(The<IVideoService>())
@@ -80,6 +81,7 @@ public sealed partial class InitializerUsecase
     private static async Task AddStoreServices()
     {
         Add(Sync_Init_UpdateTracking, () => new UpdateTrackingService());
+        Timings.Stop(Sync_Init_BrandedChapters);
         Timings.Measure(Sync_Init_ImageUploaderInit, ImageUploader.Instance.Initialize);
 
         using (Timings.Measure(Sync_Init_PurchaseService))
