@@ -45,6 +45,15 @@ public sealed class DeepLinkTests : ClientTest
         Assert.Empty(_visits);
     }
 
+    [Fact]
+    public void ALinkToAnUnknownPageIsLoggedAsItCame()
+    {
+        Click("attic/box/7", flag: "1.0.0");
+
+        Assert.Contains("[Common] DeepLink attic/box/7 not associated for given page attic", Breadcrumbs);
+        Assert.Contains("[Common] No link handler for attic path", Breadcrumbs);
+    }
+
     [Theory]
     [InlineData("races", 1)]
     [InlineData("com.kelvo.game://RACES", 1)]

@@ -50,6 +50,20 @@ public sealed class NotificationManagerTests : ClientTest
         Assert.Single(Reminders.PendingNotifications);
     }
 
+    [Fact]
+    public void AReminderThatCannotBeMovedIsLoggedAndTheRecordIsStillSaved()
+    {
+        Begin(minutesLeft: 60);
+        Reminders.StartedDoingChallenge(Challenge);
+        Configure("LocalNotifContinueMins", int.MinValue.ToInvariantString());
+
+        App.SetPaused(true);
+
+        const string Logs = "Exception NotificationManager.ScheduleIncompleteChallengesBelowTime:  ";
+        Assert.Contains(Logged, entry => entry.Message.StartsWith(Logs, StringComparison.Ordinal));
+        Assert.Contains($"[{Challenge}]", File.ReadAllText(Path.Combine(DataFolder, "kelvoNotifInfo.txt")));
+    }
+
     private void Begin(int minutesLeft)
     {
         var cms = new CmsFile();

@@ -18,7 +18,7 @@ public sealed class DeepLinkMapper
     {
         if (!_handlers.TryGetValue(deepLink.PageName, out var handler))
         {
-            DeepLinkLog.Error($"DeepLink {deepLink} not associated for given page {deepLink.PageName}");
+            DeepLinkLog.Error($"DeepLink {deepLink.Link} not associated for given page {deepLink.PageName}");
         }
 
         return handler;

@@ -170,9 +170,19 @@ public sealed partial class NotificationManager : GenericSingletonSafe<Notificat
     {
         foreach (var challengeId in notificationData.incompleteChallengeIds)
         {
-            if (_pending.TryGetValue(GetContinueNotifId(challengeId), out var reminder))
+            if (!_pending.TryGetValue(GetContinueNotifId(challengeId), out var reminder))
+            {
+                continue;
+            }
+
+            // One reminder that cannot be moved must not keep the others, and the record, from being handed over.
+            try
             {
                 Reschedule(reminder, GameData.instance.challengesRepository.Get(challengeId).PlayableTo - Clock.UtcNow);
+            }
+            catch (Exception error)
+            {
+                Log.Error("Exception NotificationManager.ScheduleIncompleteChallengesBelowTime:  " + error.Message);
             }
         }
     }

@@ -54,7 +54,8 @@ public sealed partial class InitializerUsecase
                 ? new VideoService()
                 : new DummyVideoService());
 
-        using var chaptersTiming = Timings.Measure(Sync_Init_BrandedChapters);
+        // Runs on until the update tracking is added.
+        Timings.Start(Sync_Init_BrandedChapters);
         var chapters = Add<IBrandedChaptersService>(
             IsOn(FeatureFlags.FEATURE_BRANDED_CHAPTERS)
                 ? new BrandedChaptersService(The<IVideoService>())
@@ -80,6 +81,7 @@ public sealed partial class InitializerUsecase
     private static async Task AddStoreServices()
     {
         Add(Sync_Init_UpdateTracking, () => new UpdateTrackingService());
+        Timings.Stop(Sync_Init_BrandedChapters);
         Timings.Measure(Sync_Init_ImageUploaderInit, ImageUploader.Instance.Initialize);
 
         using (Timings.Measure(Sync_Init_PurchaseService))
@@ -90,10 +92,9 @@ public sealed partial class InitializerUsecase
         Add<IHighlightService>(new HighlightService());
         Add<IExtenderKitsService>(Sync_Init_ExtenderKits, () => new ExtenderKitsService(
             The<StorePurchaseModule>(), The<InAppPurchaseService>(), The<IPopupsService>(), The<IHighlightService>()));
-        Add<ICatalogService>(new CatalogService(The<IExtenderKitsService>(), The<IPopupsService>()));
-
         Add<IChallengeProgressService>(
             Sync_Init_ChallengeProgressService, () => new ChallengeProgressService(), then: it => it.LoadPlayerChallengeProgress());
+        Add<ICatalogService>(Sync_Init_CatalogService, () => new CatalogService(The<IExtenderKitsService>(), The<IPopupsService>()));
     }
 
     private static async Task InitializePurchaseService()
@@ -125,9 +126,11 @@ public sealed partial class InitializerUsecase
         }
     }
 
+    /// <summary>Starts the tasks' stopwatch, which runs on until the narrative quests are added.</summary>
     private static void AddTaskServices()
     {
-        Add<ITaskMessageReceiver>(Add(Sync_Init_Tasks, () => new GameTaskProgressionService(The<ISpecialEventService>())));
+        Timings.Start(Sync_Init_Tasks);
+        Add<ITaskMessageReceiver>(Add(new GameTaskProgressionService(The<ISpecialEventService>())));
         Add(new TaskSkipService());
         Add(new TaskClaimService());
     }
@@ -150,6 +153,7 @@ public sealed partial class InitializerUsecase
         Add<IFundsService>(new FundsService(The<StoreApi>(), The<IPlayNextChallengeService>()));
 
         Add<INarrativeQuestsService>(Sync_Init_NarrativeQuests, CreateQuestsService);
+        Timings.Stop(Sync_Init_Tasks);
 
         Add(new KelvoNotificationDispatcher(
             The<ServerSentEventsService>(),

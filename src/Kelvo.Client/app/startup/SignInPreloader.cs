@@ -7,7 +7,7 @@ namespace com.kelvo.app;
 /// <summary>Fetches the covers of the challenges that the player can still enter, while they read the terms.</summary>
 public sealed class SignInPreloader(IChallengeSubmissionService challengeSubmissionService)
 {
-    public Task PreloadChallengeBriefImages()
+    public async Task PreloadChallengeBriefImages()
     {
         var size = UtilityManager.instance.resManager.resData.challengeFeedSize;
         var downloadTasks =
@@ -18,6 +18,9 @@ public sealed class SignInPreloader(IChallengeSubmissionService challengeSubmiss
             where !FileManager.instance.IsLocalFileExist(savePath)
             select FileManager.instance.RequestFileAsync(
                 FilenameHelper.GetChallengePath(challenge.Id, challenge.imageVersion, size), savePath);
-        return Task.WhenAll(downloadTasks);
+        foreach (var finished in await Task.WhenAll(downloadTasks))
+        {
+            FileManager.instance.downloadManager.ReturnFileTask(finished);
+        }
     }
 }
