@@ -41,13 +41,25 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     private static readonly (string Prefix, int Weight)[] Weights =
     [
         ("Submit", 8), ("Play", 6), ("Confirm", 6), ("OpenGift", 9), ("TakeGift", 9), ("ThankYou", 9), ("LevelsContinue", 9),
-        ("BackToHome", 6), ("PolaroidContinue", 9), ("Collect", 9), ("ResultRow", 9), ("ResultContinue", 8), ("InboxButton", 6),
-        ("ResultsTab", 5), ("AddShoes", 8), ("AddTop", 8), ("AddBottom", 8), ("DiscoverTab", 3), ("StartRating", 7), ("Star", 4),
-        ("StoreTab", 3), ("BuyAll", 8), ("Buy", 4), ("CheckoutBuy", 7), ("Tasks", 3), ("FashionTab", 3), ("ShoesTab", 3),
-        ("AccessoriesTab", 2), ("JewelryTab", 2), ("ClaimTask", 9), ("SkipTask", 2), ("RaceWidget", 4), ("ClaimRacePrize", 9),
-        ("AcceptInvitation", 5), ("EventsTab", 3), ("OpenChapter", 6), ("FashionFund", 3), ("BuyFund", 6), ("WatchAdvert", 3),
-        ("CollectAdvertReward", 7), ("StartQuest", 6), ("LeaderboardTab", 2), ("ClaimAll", 7), ("GoPlay", 5), ("Back", 2),
-        ("Close", 2), ("FeedTab", 2), ("LeaveChallenge", 1), ("Undo", 1), ("Redo", 1), ("ProfileBadge", 1),
+        ("BackToHome", 6), ("PolaroidContinue", 9), ("Collect", 9), ("ResultRow", 5), ("ResultContinue", 9), ("InboxButton", 6),
+        ("ResultsTab", 6), ("SeeResult", 8), ("AddShoes", 8), ("AddTop", 8), ("AddBottom", 8), ("DiscoverTab", 3),
+        ("StartRating", 9), ("StartAChallenge", 3), ("Star", 8), ("StoreTab", 5), ("BuyAll", 8), ("BuyItem", 6),
+        ("CheckoutBuy", 7), ("Tasks", 4), ("FashionTab", 3), ("ShoesTab", 3), ("AccessoriesTab", 2), ("JewelryTab", 2),
+        ("ClaimTask", 9), ("ClaimQuestReward", 9), ("Claim", 8), ("SkipTask", 2), ("RaceWidget", 6), ("RacePrizes", 3),
+        ("ClaimRacePrize", 9), ("AcceptInvitation", 5), ("EventsTab", 5), ("OpenChapter", 7), ("FashionFund", 5), ("BuyFund", 6),
+        ("WatchAdvert", 6), ("CollectAdvertReward", 9), ("StartQuest", 7), ("LeaderboardTab", 2), ("GoPlay", 5), ("Back", 2),
+        ("Close", 2), ("FeedTab", 3), ("LeaveChallenge", 1), ("LeaveRace", 1), ("Undo", 1), ("Redo", 1), ("ProfileBadge", 3),
+        ("ItemTile", 1), ("EnlargePicture", 1), ("BriefTab", 1),
+    ];
+
+    /// <summary>The features that the game should reach, each with the taps that reach it, the first of them its main one.</summary>
+    private static readonly (string Feature, string[] Taps)[] Features =
+    [
+        ("dressing", ["garment", "AddShoes", "AddTop", "AddBottom"]), ("buying", ["BuyItem", "BuyAll", "CheckoutBuy", "Buy"]),
+        ("submitting", ["Submit"]), ("rating", ["Star"]), ("collecting", ["ResultContinue", "Collect", "OpenGift", "TakeGift"]),
+        ("store", ["StoreTab"]), ("tasks", ["ClaimTask", "Claim", "Tasks"]), ("races", ["ClaimRacePrize", "RaceWidget"]),
+        ("events", ["EventsTab"]), ("chapters", ["OpenChapter"]), ("quests", ["StartQuest", "ClaimQuestReward"]),
+        ("fund", ["FashionFund", "BuyFund"]), ("adverts", ["WatchAdvert", "CollectAdvertReward"]),
     ];
 
     /// <summary>Buttons that end the game, leave it, or change the account, none of which this game is about.</summary>
@@ -70,6 +82,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     private readonly Queue<Screen> _seen = new();
     private readonly List<Change> _unexplained = [];
     private int _glitches;
+    private bool _resultDue;
     private int _step;
 
     /// <summary>The last moves, with what came of them.</summary>
@@ -77,7 +90,21 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
 
     public string Report() =>
         $"{_step} steps, {_glitches} taps that did not land.\nTapped: {string.Join(", ", _tapped.Select(it => $"{it.Key} {it.Value}"))}"
-        + $"\n{string.Join('\n', _journal)}";
+        + $"\n{string.Join('\n', _journal)}\n{Coverage()}";
+
+    /// <summary>Which features the game reached, and by which taps; a feature that was never reached is named apart.</summary>
+    public string Coverage()
+    {
+        // A name such as Star3 is one of a row of buttons.
+        int Taps(string name) => _tapped.Where(it => it.Key.StartsWith(name, StringComparison.Ordinal)
+            && it.Key[name.Length..].All(char.IsAsciiDigit)).Sum(it => it.Value);
+        var lines = Features.Select(feature => (feature.Feature, Taps: feature.Taps.Select(tap => (tap, Count: Taps(tap))).ToList()))
+            .ToList();
+        var missed = lines.Where(it => it.Taps.All(tap => tap.Count == 0)).Select(it => it.Feature).ToList();
+        return $"Features reached: {lines.Count - missed.Count} of {lines.Count}"
+            + (missed.Count > 0 ? $"; not reached: {string.Join(", ", missed)}." : ".")
+            + string.Concat(lines.Select(it => $"\n  {it.Feature}: {string.Join(", ", it.Taps.Select(tap => $"{tap.tap} {tap.Count}"))}"));
+    }
 
     public async Task Play(int days, int stepsADay, int kills)
     {
@@ -134,6 +161,11 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
                 { Name: not null } when dressing => 1,
                 _ => DefaultWeight,
             };
+            if (_resultDue && button.Name is "InboxButton" or "ResultsTab" or "ResultRow" or "SeeResult" or "ResultContinue")
+            {
+                weight *= 2;
+            }
+
             moves.Add(([button.Tap], weight, button.Name ?? (dressing ? "garment" : "unnamed"),
                 string.Join(" | ", button.Texts)));
         }
@@ -150,8 +182,22 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
         }
 
         moves.AddRange(Waits.Select(wait => (new[] { wait }, 1, "wait", "")));
+
+        // A look is judged a minute after it is sent; the player waits for it and looks in the inbox for its result.
+        if (_resultDue)
+        {
+            moves.Add((["advance 2m"], 4, "wait", "for a result"));
+        }
+
+
         var pick = random.Next(moves.Sum(it => it.Weight));
         var chosen = moves.SkipWhile(it => (pick -= it.Weight) >= 0).First();
+        _resultDue = chosen.Name switch
+        {
+            "Submit" or "PolaroidContinue" => true,
+            "ResultContinue" or "Collect" => false,
+            _ => _resultDue,
+        };
         _tapped[chosen.Name] = _tapped.GetValueOrDefault(chosen.Name) + 1;
         return (chosen.Lines, chosen.Label);
     }
