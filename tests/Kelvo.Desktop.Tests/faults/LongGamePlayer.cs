@@ -31,6 +31,9 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     /// <summary>A garment in the dressing room, which takes a few to make a look.</summary>
     private const int GarmentWeight = 7;
     private const int MostGlitches = 40;
+
+    /// <summary>How much more a button weighs on the screen that has just shown it.</summary>
+    private const int Followed = 3;
     private const int JournalLength = 30;
     private const int Remembered = 3;
 
@@ -40,14 +43,14 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     /// <summary>The screens of a whole feature are reached through these, so they weigh more than a button that only shows.</summary>
     private static readonly (string Prefix, int Weight)[] Weights =
     [
-        ("Submit", 8), ("Play", 6), ("Confirm", 6), ("OpenGift", 9), ("TakeGift", 9), ("ThankYou", 9), ("LevelsContinue", 9),
+        ("Submit", 8), ("Play", 8), ("Confirm", 6), ("OpenGift", 9), ("TakeGift", 9), ("ThankYou", 9), ("LevelsContinue", 9),
         ("BackToHome", 6), ("PolaroidContinue", 9), ("Collect", 9), ("ResultRow", 5), ("ResultContinue", 9), ("InboxButton", 6),
-        ("ResultsTab", 6), ("SeeResult", 8), ("AddShoes", 8), ("AddTop", 8), ("AddBottom", 8), ("DiscoverTab", 3),
-        ("StartRating", 9), ("StartAChallenge", 3), ("Star", 8), ("StoreTab", 5), ("BuyAll", 8), ("BuyItem", 6),
+        ("ResultsTab", 6), ("SeeResult", 8), ("AddShoes", 8), ("AddTop", 8), ("AddBottom", 8), ("DiscoverTab", 4),
+        ("StartRating", 9), ("StartAChallenge", 3), ("Star", 8), ("StoreTab", 3), ("BuyAll", 8), ("BuyItem", 6),
         ("CheckoutBuy", 7), ("Tasks", 4), ("FashionTab", 3), ("ShoesTab", 3), ("AccessoriesTab", 2), ("JewelryTab", 2),
         ("ClaimTask", 9), ("ClaimQuestReward", 9), ("Claim", 8), ("SkipTask", 2), ("RaceWidget", 6), ("RacePrizes", 3),
-        ("ClaimRacePrize", 9), ("AcceptInvitation", 5), ("EventsTab", 5), ("OpenChapter", 7), ("FashionFund", 5), ("BuyFund", 6),
-        ("WatchAdvert", 6), ("CollectAdvertReward", 9), ("StartQuest", 7), ("LeaderboardTab", 2), ("GoPlay", 5), ("Back", 2),
+        ("ClaimRacePrize", 9), ("AcceptInvitation", 5), ("EventsTab", 3), ("OpenChapter", 7), ("FashionFund", 5), ("BuyFund", 6),
+        ("WatchAdvert", 6), ("CollectAdvertReward", 9), ("StartQuest", 7), ("LeaderboardTab", 2), ("GoPlay", 5), ("Back", 3),
         ("Close", 2), ("FeedTab", 3), ("LeaveChallenge", 1), ("LeaveRace", 1), ("Undo", 1), ("Redo", 1), ("ProfileBadge", 3),
         ("ItemTile", 1), ("EnlargePicture", 1), ("BriefTab", 1),
     ];
@@ -83,6 +86,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     private readonly List<Change> _unexplained = [];
     private int _glitches;
     private bool _resultDue;
+    private HashSet<string> _offered = [];
     private int _step;
 
     /// <summary>The last moves, with what came of them.</summary>
@@ -161,6 +165,12 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
                 { Name: not null } when dressing => 1,
                 _ => DefaultWeight,
             };
+            // A player follows what a screen has just opened more than the tabs that stay.
+            if (!_offered.Contains(button.Name ?? button.Tap))
+            {
+                weight *= Followed;
+            }
+
             if (_resultDue && button.Name is "InboxButton" or "ResultsTab" or "ResultRow" or "SeeResult" or "ResultContinue")
             {
                 weight *= 2;
@@ -170,6 +180,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
                 string.Join(" | ", button.Texts)));
         }
 
+        _offered = [.. screen.Buttons.Select(button => button.Name ?? button.Tap)];
         foreach (var (list, x, y) in screen.Lists.DistinctBy(list => list.Name))
         {
             moves.Add(([$"drag {x} {y} 0 {random.Next(-3, 6) * 80}"], list == "FeedList" ? 4 : 1, "scroll", list));
@@ -178,7 +189,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
         // The challenges lie down the feed, below the cards that come and go.
         if (screen.Lists.Any(list => list.Name == "FeedList") && !screen.Has("Play"))
         {
-            moves.Add((["tap @Play"], 4, "Play", "down the feed"));
+            moves.Add((["tap @Play"], 6, "Play", "down the feed"));
         }
 
         moves.AddRange(Waits.Select(wait => (new[] { wait }, 1, "wait", "")));
