@@ -52,7 +52,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
         ("ClaimRacePrize", 9), ("AcceptInvitation", 5), ("EventsTab", 3), ("OpenChapter", 7), ("FashionFund", 5), ("BuyFund", 6),
         ("WatchAdvert", 6), ("CollectAdvertReward", 9), ("StartQuest", 7), ("LeaderboardTab", 2), ("GoPlay", 5), ("Back", 3),
         ("Close", 2), ("FeedTab", 3), ("LeaveChallenge", 1), ("LeaveRace", 1), ("Undo", 1), ("Redo", 1), ("ProfileBadge", 3),
-        ("ItemTile", 1), ("EnlargePicture", 1), ("BriefTab", 1),
+        ("ItemTile", 1), ("EnlargePicture", 1), ("BriefTab", 1), ("Shop", 1), ("Product", 1), ("Buy", 1), ("DialogueTap", 4),
     ];
 
     /// <summary>The features that the game should reach, each with the taps that reach it, the first of them its main one.</summary>
@@ -189,7 +189,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
         // The challenges lie down the feed, below the cards that come and go.
         if (screen.Lists.Any(list => list.Name == "FeedList") && !screen.Has("Play"))
         {
-            moves.Add((["tap @Play"], 6, "Play", "down the feed"));
+            moves.Add((["wheel @FeedList 6"], 6, "scroll", "down the feed"));
         }
 
         moves.AddRange(Waits.Select(wait => (new[] { wait }, 1, "wait", "")));
