@@ -34,6 +34,9 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
 
     /// <summary>How much more a button weighs on the screen that has just shown it.</summary>
     private const int Followed = 3;
+
+    /// <summary>How much more the way to a result weighs while one is due.</summary>
+    private const int ResultSought = 5;
     private const int JournalLength = 30;
     private const int Remembered = 3;
 
@@ -173,7 +176,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
 
             if (_resultDue && button.Name is "InboxButton" or "ResultsTab" or "ResultRow" or "SeeResult" or "ResultContinue")
             {
-                weight *= 2;
+                weight *= ResultSought;
             }
 
             moves.Add(([button.Tap], weight, button.Name ?? (dressing ? "garment" : "unnamed"),
