@@ -168,15 +168,12 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
                 { Name: not null } when dressing => 1,
                 _ => DefaultWeight,
             };
-            // A player follows what a screen has just opened more than the tabs that stay.
+            // A player follows what a screen has just opened more than the tabs that stay, and the way to a result while one is due.
             if (!_offered.Contains(button.Name ?? button.Tap))
             {
-                weight *= Followed;
-            }
-
-            if (_resultDue && button.Name is "InboxButton" or "ResultsTab" or "ResultRow" or "SeeResult" or "ResultContinue")
-            {
-                weight *= ResultSought;
+                weight *= _resultDue && button.Name is "InboxButton" or "ResultsTab" or "ResultRow" or "SeeResult" or "ResultContinue"
+                    ? Followed * ResultSought
+                    : Followed;
             }
 
             moves.Add(([button.Tap], weight, button.Name ?? (dressing ? "garment" : "unnamed"),
@@ -208,7 +205,8 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
         var chosen = moves.SkipWhile(it => (pick -= it.Weight) >= 0).First();
         _resultDue = chosen.Name switch
         {
-            "Submit" or "PolaroidContinue" => true,
+            "PolaroidContinue" or "BuyAndSubmit" => true,
+            "Confirm" when chosen.Label.Contains("submit", StringComparison.OrdinalIgnoreCase) => true,
             "ResultContinue" or "Collect" => false,
             _ => _resultDue,
         };
