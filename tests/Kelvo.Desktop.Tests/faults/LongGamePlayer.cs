@@ -140,6 +140,8 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
                 Note($"   wallet {string.Join(" ", screen.Server)} to {string.Join(" ", after.Server)}");
             }
 
+            // A look sent ends on the polaroid or on the way back to the feed; its result comes a minute later.
+            _resultDue |= after.Has("PolaroidContinue") || after.Has("BackToHome");
             CheckChange(screen, after, string.Join("; ", move));
             CheckOwnership(after);
             screen = after;
@@ -203,13 +205,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
 
         var pick = random.Next(moves.Sum(it => it.Weight));
         var chosen = moves.SkipWhile(it => (pick -= it.Weight) >= 0).First();
-        _resultDue = chosen.Name switch
-        {
-            "PolaroidContinue" or "BuyAndSubmit" => true,
-            "Confirm" when chosen.Label.Contains("submit", StringComparison.OrdinalIgnoreCase) => true,
-            "ResultContinue" or "Collect" => false,
-            _ => _resultDue,
-        };
+        _resultDue &= chosen.Name is not ("ResultContinue" or "Collect");
         _tapped[chosen.Name] = _tapped.GetValueOrDefault(chosen.Name) + 1;
         return (chosen.Lines, chosen.Label);
     }
