@@ -31,6 +31,12 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     /// <summary>A garment in the dressing room, which takes a few to make a look.</summary>
     private const int GarmentWeight = 7;
     private const int MostGlitches = 40;
+
+    /// <summary>How much more a button weighs on the screen that has just shown it.</summary>
+    private const int Followed = 3;
+
+    /// <summary>How much more the way to a result weighs while one is due.</summary>
+    private const int ResultSought = 5;
     private const int JournalLength = 30;
     private const int Remembered = 3;
 
@@ -40,14 +46,26 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     /// <summary>The screens of a whole feature are reached through these, so they weigh more than a button that only shows.</summary>
     private static readonly (string Prefix, int Weight)[] Weights =
     [
-        ("Submit", 8), ("Play", 6), ("Confirm", 6), ("OpenGift", 9), ("TakeGift", 9), ("ThankYou", 9), ("LevelsContinue", 9),
-        ("BackToHome", 6), ("PolaroidContinue", 9), ("Collect", 9), ("ResultRow", 9), ("ResultContinue", 8), ("InboxButton", 6),
-        ("ResultsTab", 5), ("AddShoes", 8), ("AddTop", 8), ("AddBottom", 8), ("DiscoverTab", 3), ("StartRating", 7), ("Star", 4),
-        ("StoreTab", 3), ("BuyAll", 8), ("Buy", 4), ("CheckoutBuy", 7), ("Tasks", 3), ("FashionTab", 3), ("ShoesTab", 3),
-        ("AccessoriesTab", 2), ("JewelryTab", 2), ("ClaimTask", 9), ("SkipTask", 2), ("RaceWidget", 4), ("ClaimRacePrize", 9),
-        ("AcceptInvitation", 5), ("EventsTab", 3), ("OpenChapter", 6), ("FashionFund", 3), ("BuyFund", 6), ("WatchAdvert", 3),
-        ("CollectAdvertReward", 7), ("StartQuest", 6), ("LeaderboardTab", 2), ("ClaimAll", 7), ("GoPlay", 5), ("Back", 2),
-        ("Close", 2), ("FeedTab", 2), ("LeaveChallenge", 1), ("Undo", 1), ("Redo", 1), ("ProfileBadge", 1),
+        ("Submit", 8), ("Play", 8), ("Confirm", 6), ("OpenGift", 9), ("TakeGift", 9), ("ThankYou", 9), ("LevelsContinue", 9),
+        ("BackToHome", 6), ("PolaroidContinue", 9), ("Collect", 9), ("ResultRow", 5), ("ResultContinue", 9), ("InboxButton", 6),
+        ("ResultsTab", 6), ("SeeResult", 8), ("AddShoes", 8), ("AddTop", 8), ("AddBottom", 8), ("DiscoverTab", 4),
+        ("StartRating", 9), ("StartAChallenge", 3), ("Star", 8), ("StoreTab", 3), ("BuyAll", 8), ("BuyItem", 6),
+        ("CheckoutBuy", 7), ("Tasks", 4), ("FashionTab", 3), ("ShoesTab", 3), ("AccessoriesTab", 2), ("JewelryTab", 2),
+        ("ClaimTask", 9), ("ClaimQuestReward", 9), ("Claim", 8), ("SkipTask", 2), ("RaceWidget", 6), ("RacePrizes", 3),
+        ("ClaimRacePrize", 9), ("AcceptInvitation", 5), ("EventsTab", 3), ("OpenChapter", 7), ("FashionFund", 5), ("BuyFund", 6),
+        ("WatchAdvert", 6), ("CollectAdvertReward", 9), ("StartQuest", 7), ("LeaderboardTab", 2), ("GoPlay", 5), ("Back", 3),
+        ("Close", 2), ("FeedTab", 3), ("LeaveChallenge", 1), ("LeaveRace", 1), ("Undo", 1), ("Redo", 1), ("ProfileBadge", 3),
+        ("ItemTile", 1), ("EnlargePicture", 1), ("BriefTab", 1), ("Shop", 1), ("Product", 1), ("Buy", 1), ("DialogueTap", 4),
+    ];
+
+    /// <summary>The features that the game should reach, each with the taps that reach it, the first of them its main one.</summary>
+    private static readonly (string Feature, string[] Taps)[] Features =
+    [
+        ("dressing", ["garment", "AddShoes", "AddTop", "AddBottom"]), ("buying", ["BuyItem", "BuyAll", "CheckoutBuy", "Buy"]),
+        ("submitting", ["Submit"]), ("rating", ["Star"]), ("collecting", ["ResultContinue", "Collect", "OpenGift", "TakeGift"]),
+        ("store", ["StoreTab"]), ("tasks", ["ClaimTask", "Claim", "Tasks"]), ("races", ["ClaimRacePrize", "RaceWidget"]),
+        ("events", ["EventsTab"]), ("chapters", ["OpenChapter"]), ("quests", ["StartQuest", "ClaimQuestReward"]),
+        ("fund", ["FashionFund", "BuyFund"]), ("adverts", ["WatchAdvert", "CollectAdvertReward"]),
     ];
 
     /// <summary>Buttons that end the game, leave it, or change the account, none of which this game is about.</summary>
@@ -70,6 +88,8 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     private readonly Queue<Screen> _seen = new();
     private readonly List<Change> _unexplained = [];
     private int _glitches;
+    private bool _resultDue;
+    private HashSet<string> _offered = [];
     private int _step;
 
     /// <summary>The last moves, with what came of them.</summary>
@@ -77,7 +97,21 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
 
     public string Report() =>
         $"{_step} steps, {_glitches} taps that did not land.\nTapped: {string.Join(", ", _tapped.Select(it => $"{it.Key} {it.Value}"))}"
-        + $"\n{string.Join('\n', _journal)}";
+        + $"\n{string.Join('\n', _journal)}\n{Coverage()}";
+
+    /// <summary>Which features the game reached, and by which taps; a feature that was never reached is named apart.</summary>
+    public string Coverage()
+    {
+        // A name such as Star3 is one of a row of buttons.
+        int Taps(string name) => _tapped.Where(it => it.Key.StartsWith(name, StringComparison.Ordinal)
+            && it.Key[name.Length..].All(char.IsAsciiDigit)).Sum(it => it.Value);
+        var lines = Features.Select(feature => (feature.Feature, Taps: feature.Taps.Select(tap => (tap, Count: Taps(tap))).ToList()))
+            .ToList();
+        var missed = lines.Where(it => it.Taps.All(tap => tap.Count == 0)).Select(it => it.Feature).ToList();
+        return $"Features reached: {lines.Count - missed.Count} of {lines.Count}"
+            + (missed.Count > 0 ? $"; not reached: {string.Join(", ", missed)}." : ".")
+            + string.Concat(lines.Select(it => $"\n  {it.Feature}: {string.Join(", ", it.Taps.Select(tap => $"{tap.tap} {tap.Count}"))}"));
+    }
 
     public async Task Play(int days, int stepsADay, int kills)
     {
@@ -106,6 +140,8 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
                 Note($"   wallet {string.Join(" ", screen.Server)} to {string.Join(" ", after.Server)}");
             }
 
+            // A look sent ends on the polaroid or on the way back to the feed; its result comes a minute later.
+            _resultDue |= after.Has("PolaroidContinue") || after.Has("BackToHome");
             CheckChange(screen, after, string.Join("; ", move));
             CheckOwnership(after);
             screen = after;
@@ -134,10 +170,19 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
                 { Name: not null } when dressing => 1,
                 _ => DefaultWeight,
             };
+            // A player follows what a screen has just opened more than the tabs that stay, and the way to a result while one is due.
+            if (!_offered.Contains(button.Name ?? button.Tap))
+            {
+                weight *= _resultDue && button.Name is "InboxButton" or "ResultsTab" or "ResultRow" or "SeeResult" or "ResultContinue"
+                    ? Followed * ResultSought
+                    : Followed;
+            }
+
             moves.Add(([button.Tap], weight, button.Name ?? (dressing ? "garment" : "unnamed"),
                 string.Join(" | ", button.Texts)));
         }
 
+        _offered = [.. screen.Buttons.Select(button => button.Name ?? button.Tap)];
         foreach (var (list, x, y) in screen.Lists.DistinctBy(list => list.Name))
         {
             moves.Add(([$"drag {x} {y} 0 {random.Next(-3, 6) * 80}"], list == "FeedList" ? 4 : 1, "scroll", list));
@@ -146,12 +191,21 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
         // The challenges lie down the feed, below the cards that come and go.
         if (screen.Lists.Any(list => list.Name == "FeedList") && !screen.Has("Play"))
         {
-            moves.Add((["tap @Play"], 4, "Play", "down the feed"));
+            moves.Add((["wheel @FeedList 6"], 6, "scroll", "down the feed"));
         }
 
         moves.AddRange(Waits.Select(wait => (new[] { wait }, 1, "wait", "")));
+
+        // A look is judged a minute after it is sent; the player waits for it and looks in the inbox for its result.
+        if (_resultDue)
+        {
+            moves.Add((["advance 2m"], 4, "wait", "for a result"));
+        }
+
+
         var pick = random.Next(moves.Sum(it => it.Weight));
         var chosen = moves.SkipWhile(it => (pick -= it.Weight) >= 0).First();
+        _resultDue &= chosen.Name is not ("ResultContinue" or "Collect");
         _tapped[chosen.Name] = _tapped.GetValueOrDefault(chosen.Name) + 1;
         return (chosen.Lines, chosen.Label);
     }
