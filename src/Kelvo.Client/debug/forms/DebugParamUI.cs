@@ -8,52 +8,58 @@ public abstract class DebugParamUI : Component
     public abstract void Initialize(DebugParam param);
 }
 
-public sealed class DebugDropDown : DebugParamUI
+/// <summary>A row that shows parameters of one kind, and stays as its template made it when handed another.</summary>
+public abstract class DebugParamUI<TParam> : DebugParamUI
+    where TParam : DebugParam
+{
+    protected TParam? Param { get; private set; }
+
+    public sealed override void Initialize(DebugParam param)
+    {
+        Param = param as TParam;
+        if (Param is not null)
+        {
+            Show(Param);
+        }
+    }
+
+    protected abstract void Show(TParam param);
+}
+
+public sealed class DebugDropDown : DebugParamUI<DropDownParam>
 {
     private readonly Dropdown _dropdown = Choice("DebugChoice");
     private readonly Label _titleText = Heading("");
-    private DropDownParam? _dropDownParam;
 
-    public override void Initialize(DebugParam param)
-    {
-        _dropDownParam = param as DropDownParam;
-        _dropDownParam?.SetUI(_titleText, _dropdown);
-    }
+    protected override void Show(DropDownParam param) => param.SetUI(_titleText, _dropdown);
 
     protected override Node Build() => Column("DebugDropDown", gap: Space.XS, _titleText, _dropdown);
 }
 
-public sealed class DebugInput : DebugParamUI
+public sealed class DebugInput : DebugParamUI<InputParam>
 {
     private readonly Label _titleText = Heading("");
     private readonly TextField _inputField = Field("DebugField");
-    private InputParam? _inputParam;
 
-    public override void Initialize(DebugParam param)
-    {
-        _inputParam = param as InputParam;
-        _inputParam?.SetUI(_titleText, _inputField, _inputField.Placeholder);
-    }
+    protected override void Show(InputParam param) => param.SetUI(_titleText, _inputField, _inputField.Placeholder);
 
     protected override Node Build() => Column("DebugInput", gap: Space.XS, _titleText, Framed(_inputField));
 }
 
-public sealed class DebugSlider : DebugParamUI
+public sealed class DebugSlider : DebugParamUI<SliderParam>
 {
     private readonly Label _titleText = Heading("");
     private readonly Label _valueText = Label(Font.Figures, "0");
     private Slider _slider = null!;
-    private SliderParam? _sliderParam;
 
-    public override void Initialize(DebugParam param)
+    protected override void Show(SliderParam param)
     {
-        _sliderParam = param as SliderParam;
-        _sliderParam?.SetUI(_titleText, _slider);
+        param.SetUI(_titleText, _slider);
         OnValueChange(_slider.Value);
     }
 
     /// <summary>Shows the value as the parameter will hand it over.</summary>
-    public void OnValueChange(float value) => _valueText.Text = $"{_sliderParam?.ValueOf(value) ?? value}";
+    public void OnValueChange(float value) => _valueText.Text = $"{Param?.ValueOf(value) ?? value}";
 
     protected override Node Build()
     {
