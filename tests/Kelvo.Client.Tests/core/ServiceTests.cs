@@ -1,3 +1,4 @@
+using com.kelvo.app;
 using com.kelvo.challenges;
 using com.kelvo.leaderboards;
 using com.kelvo.platform;

@@ -3,6 +3,7 @@ using com.kelvo.debug;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.popups;
+using com.kelvo.social;
 
 namespace com.kelvo.app;
 

@@ -4,6 +4,7 @@ using com.kelvo.narrative;
 using com.kelvo.network;
 using com.kelvo.popups;
 using com.kelvo.rewards;
+using com.kelvo.social;
 using static com.kelvo.core.BenchmarkStrings;
 
 namespace com.kelvo.app;

@@ -1,4 +1,5 @@
 using com.kelvo.challenges;
+using com.kelvo.gamedata;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.photoshoot;

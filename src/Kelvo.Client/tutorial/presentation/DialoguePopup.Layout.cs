@@ -1,3 +1,5 @@
+using com.kelvo.social;
+
 namespace com.kelvo.tutorial;
 
 public sealed partial class DialoguePopup

@@ -1,3 +1,5 @@
+using com.kelvo.social;
+
 namespace com.kelvo.tutorial;
 
 // Typing the messages, and the buttons that lead from one to the next.

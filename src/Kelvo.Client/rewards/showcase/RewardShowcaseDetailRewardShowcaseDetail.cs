@@ -1,6 +1,4 @@
-using com.kelvo.rewards;
-
-namespace com.kelvo.core;
+namespace com.kelvo.rewards;
 
 /// <summary>Tells rewards that are catalogue items from the other kinds.</summary>
 public static class RewardShowcaseDetailRewardShowcaseDetail

@@ -1,4 +1,6 @@
-namespace com.kelvo.network;
+using com.kelvo.network;
+
+namespace com.kelvo.social;
 
 /// <summary>Makes a button delete the guest's account.</summary>
 public sealed class DeleteGuestAccountListener(DeleteAccountHandler deleteAccountHandler, Button button, bool quitOnDelete) : Component

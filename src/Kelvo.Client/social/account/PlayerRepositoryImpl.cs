@@ -1,6 +1,6 @@
-using com.kelvo.social;
+using com.kelvo.network;
 
-namespace com.kelvo.network;
+namespace com.kelvo.social;
 
 /// <summary>The player repository over the backend.</summary>
 public sealed class PlayerRepositoryImpl : PlayerRepository

@@ -1,6 +1,4 @@
-using com.kelvo.social;
-
-namespace com.kelvo.core;
+namespace com.kelvo.social;
 
 /// <summary>Personalises texts.</summary>
 public static class StringUtils

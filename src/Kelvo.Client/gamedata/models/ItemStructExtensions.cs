@@ -1,6 +1,4 @@
-using com.kelvo.gamedata;
-
-namespace com.kelvo.core;
+namespace com.kelvo.gamedata;
 
 /// <summary>Tells which catalogue items players may see.</summary>
 public static class ItemStructExtensions

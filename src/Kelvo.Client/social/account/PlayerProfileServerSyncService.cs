@@ -1,7 +1,7 @@
 using com.kelvo.analytics;
-using com.kelvo.social;
+using com.kelvo.network;
 
-namespace com.kelvo.network;
+namespace com.kelvo.social;
 
 /// <summary>Brings the build number and the A/B test groups in the server's profile up to date during start-up.</summary>
 public sealed class PlayerProfileServerSyncService

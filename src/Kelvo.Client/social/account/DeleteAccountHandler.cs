@@ -1,13 +1,13 @@
 using com.kelvo.analytics;
 using com.kelvo.challenges;
+using com.kelvo.network;
 using com.kelvo.photoshoot;
 using com.kelvo.platform;
 using com.kelvo.rating;
-using com.kelvo.social;
 using com.kelvo.store;
 using com.kelvo.tutorial;
 
-namespace com.kelvo.network;
+namespace com.kelvo.social;
 
 /// <summary>Deletes the player on the server and, only once that has succeeded, everything that the device knows of them.</summary>
 public sealed class DeleteAccountHandler : Component

@@ -7,7 +7,7 @@ using com.kelvo.races;
 using com.kelvo.rewards;
 using com.kelvo.social;
 
-namespace com.kelvo.core;
+namespace com.kelvo.app;
 
 /// <summary>Builds each flag-dependent service: the real one where its feature is on, its do-nothing variant otherwise.</summary>
 public sealed class ServiceFactory

@@ -1,6 +1,4 @@
-using com.kelvo.gamedata;
-
-namespace com.kelvo.core;
+namespace com.kelvo.gamedata;
 
 /// <summary>Tells close-up challenges from full-length ones.</summary>
 public static class ChallengeTypesExtensions

@@ -1,6 +1,6 @@
-using com.kelvo.social;
+using com.kelvo.network;
 
-namespace com.kelvo.network;
+namespace com.kelvo.social;
 
 /// <summary>The account operations that screens and services use without knowing the endpoints.</summary>
 public abstract class PlayerRepository
