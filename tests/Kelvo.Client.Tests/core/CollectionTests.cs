@@ -26,7 +26,20 @@ public sealed class CollectionTests
         Assert.False(set.AddUnique('a'));
         Assert.Throws<ArgumentException>(() => set.Add('a'));
         Assert.Throws<ArgumentException>(() => set[1] = 'a');
+        Assert.Throws<NotSupportedException>(() => set.Insert(0, 'x'));
+        Assert.Throws<NotImplementedException>(() => set.GetEnumerator());
         AssertHolds("ab", set);
+    }
+
+    [Fact]
+    public void AnyOfAsksTheObjectItselfAndNoneOfAnEmptyListIsTrue()
+    {
+        object wildcard = new EqualToAnything();
+
+        Assert.True(wildcard.AnyOf("a", "b"));
+        Assert.False(wildcard.NoneOf("a"));
+        Assert.True(3.AnyOf(1, 2, 3));
+        Assert.True(3.NoneOf());
     }
 
     [Theory]
@@ -53,5 +66,12 @@ public sealed class CollectionTests
     {
         Assert.Equal(expected, string.Concat(Enumerable.Range(0, set.Count).Select(index => set[index])));
         Assert.All("abcdez", item => Assert.Equal(expected.IndexOf(item), set.IndexOf(item)));
+    }
+
+    private sealed class EqualToAnything
+    {
+        public override bool Equals(object? obj) => true;
+
+        public override int GetHashCode() => 0;
     }
 }

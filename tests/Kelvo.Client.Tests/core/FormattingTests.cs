@@ -65,4 +65,13 @@ public sealed class FormattingTests
 
         Assert.Equal(expected, UtilsGeneric.CleanTimeZone(zone));
     }
+
+    [Theory]
+    [InlineData("a-b-c", "-", "+", "a+b+c")]
+    [InlineData("abc", "-", "+", "abc")]
+    [InlineData("abc", "", "+", "abc")]
+    [InlineData("", "", "+", "")]
+    [InlineData(null, "-", "+", null)]
+    public void ReplacingLeavesATextWithoutTheOldValueAsItIs(string? text, string oldValue, string newValue, string? expected) =>
+        Assert.Equal(expected, text.CheckAndReplace(oldValue, newValue));
 }

@@ -72,7 +72,7 @@ public static class CollectionExtensions
         {
             self.RemoveAt(index);
         }
-        catch (Exception error) when (error is ArgumentOutOfRangeException or NotSupportedException)
+        catch (Exception error)
         {
             KelvoLogger.LogWarning(KelvoLoggerFeatureTypes.Common, $"Failed to remove item at index {index}: {error.Message}");
         }

@@ -28,7 +28,10 @@ public static partial class StringExtension
     }
 
     [return: NotNullIfNotNull(nameof(text))]
-    public static string? CheckAndReplace(this string? text, string oldValue, string? newValue) => text?.Replace(oldValue, newValue);
+    public static string? CheckAndReplace(this string? text, string oldValue, string? newValue) =>
+        text.IsNullOrEmpty() || oldValue.Length == 0 || !text.Contains(oldValue, StringComparison.Ordinal)
+            ? text
+            : text.Replace(oldValue, newValue, StringComparison.Ordinal);
 
     /// <summary>The lengths that a validation pattern allows, taken from its first repetition count such as {3,20}.</summary>
     public static (int? min, int? max) ExtractMinMaxLength(this string regexPattern)

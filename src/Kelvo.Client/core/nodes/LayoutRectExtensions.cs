@@ -44,7 +44,7 @@ public static class LayoutRectExtensions
 
         string[] lines =
         [
-            $"Outputting info for {node.Name}",
+            $"Outputting info for RectTransform....{node.Name}",
             $"Local Scale: {node.Scale}",
             $"Height: {node.GetHeight()}",
             $"Width: {node.GetWidth()}",

@@ -13,7 +13,8 @@ public static class ScrollViewExtensions
         var goal = GoalFor(sR, contentsContainer, targetRect);
         return Tween.Progress(time, Approach).Eased(Ease.InOutCubic).OwnedBy(contentsContainer).OnComplete(() => onComplete?.Invoke());
 
-        void Approach(float share) => contentsContainer.AnchoredPosition = Vector2.Lerp(contentsContainer.AnchoredPosition, goal, share);
+        void Approach(float share) =>
+            contentsContainer.AnchoredPosition = Vector2.Lerp(contentsContainer.AnchoredPosition, goal, Math.Clamp(share, 0f, 1f));
     }
 
     /// <summary>The offset at which a node of the content starts at the view's left edge or top.</summary>

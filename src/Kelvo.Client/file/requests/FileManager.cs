@@ -112,7 +112,6 @@ public sealed class FileManager : DebugLogger
     private FileTask RequestFileCommon(string requestPath, string requestSavePath, string? domainPath, int tag, bool bLRUTracking)
     {
         UpdateManager.EnsureRunning();
-        DebugLog($"[FileManager] RequestFile() - {requestPath}");
         if (bLRUTracking)
         {
             // The caches delete what aged while the game was closed when they are first built; that must happen before a
@@ -120,7 +119,12 @@ public sealed class FileManager : DebugLogger
             _ = LRUManager.instance;
         }
 
-        var (location, file) = Locate(requestSavePath);
+        // A refused save path leaves both files empty.
+        SavePaths.TryLocate(App.BuiltInFolder + BUNDLED_ASSETS_FOLDER, requestSavePath, out var bundled);
+        SavePaths.TryLocate(PersistentAssetsPath, requestSavePath, out var local);
+        TraceRequest(requestPath, local, bundled, RemotePath(domainPath, requestPath));
+
+        var (location, file) = Locate(bundled, local);
         if (downloadManager.GetInProgressTask(file) is { } running)
         {
             return running;
@@ -129,8 +133,6 @@ public sealed class FileManager : DebugLogger
         var task = NewTask(requestPath, requestSavePath, domainPath, tag);
         (task.location, task.localFile) = (location, file);
         task.bLRUTracking = bLRUTracking && location != FileTask.FILE_LOCAL_BUNDLED;
-        DebugLog($"[FileManager] localFile - {file}");
-        DebugLog($"[FileManager] remotePath - {task.remotePath}");
         if (file.Length == 0)
         {
             task.Error = Refusal(requestSavePath);
@@ -140,30 +142,44 @@ public sealed class FileManager : DebugLogger
         return task;
     }
 
-    /// <summary>Where the file is or will be; the path is empty for a save path that is refused.</summary>
-    private (int Location, string File) Locate(string requestSavePath)
+    private void TraceRequest(string requestPath, string local, string bundled, string remotePath)
     {
-        if (SavePaths.TryLocate(App.BuiltInFolder + BUNDLED_ASSETS_FOLDER, requestSavePath, out var bundled) && File.Exists(bundled))
+        DebugLog("[FileManager] --- ");
+        DebugLog($"[FileManager] RequestFile() - {requestPath}");
+        DebugLog($"[FileManager] localFile - {local}");
+        DebugLog($"[FileManager] localPath - file://{local}");
+        DebugLog($"[FileManager] localBundledFile - {bundled}");
+        DebugLog($"[FileManager] localBundledPath - file://{bundled}");
+        DebugLog($"[FileManager] remotePath - {remotePath}");
+    }
+
+    /// <summary>Where the file is or will be; the path is empty for a save path that is refused.</summary>
+    private (int Location, string File) Locate(string bundled, string local)
+    {
+        if (bundled.Length > 0 && File.Exists(bundled))
         {
             DebugLog("[FileManager] RequestFile() - LOCAL BUNDLED");
             return (FileTask.FILE_LOCAL_BUNDLED, bundled);
         }
 
-        if (SavePaths.TryLocate(PersistentAssetsPath, requestSavePath, out var file) && File.Exists(file))
+        if (local.Length > 0 && File.Exists(local))
         {
             DebugLog("[FileManager] RequestFile() - LOCAL");
-            return (FileTask.FILE_LOCAL_DOWNLOAD, file);
+            return (FileTask.FILE_LOCAL_DOWNLOAD, local);
         }
 
         DebugLog("[FileManager] RequestFile() - REMOTE");
-        return (FileTask.FILE_REMOTE, file);
+        return (FileTask.FILE_REMOTE, local);
     }
+
+    private static string RemotePath(string? domainPath, string requestPath) =>
+        (string.IsNullOrEmpty(domainPath) ? EnvironmentSelector.AssetsURL : domainPath) + requestPath;
 
     private FileTask NewTask(string requestPath, string requestSavePath, string? domainPath, int tag)
     {
         var task = downloadManager.GetFreeTask();
         (task.requestPath, task.requestSavePath, task.tag) = (requestPath, requestSavePath, tag);
-        task.remotePath = (string.IsNullOrEmpty(domainPath) ? EnvironmentSelector.AssetsURL : domainPath) + requestPath;
+        task.remotePath = RemotePath(domainPath, requestPath);
         return task;
     }
 }
