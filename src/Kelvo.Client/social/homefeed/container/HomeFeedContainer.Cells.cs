@@ -83,7 +83,16 @@ public sealed partial class HomeFeedContainer : IRecyclerSource
         }
 
         tile.isExpanded = !tile.isExpanded;
-        card.BeginTween();
+        try
+        {
+            card.BeginTween();
+        }
+        catch (Exception error)
+        {
+            // A fold that cannot start ends at once, so that the card still goes and the list stays usable.
+            card.TweenDismissedCompleted();
+            KelvoLogger.LogException(error);
+        }
     }
 
     private void TweenUpdated(int dataIndex, int cellViewIndex, float newValue, float delta) => _scroller.SetCellSize(dataIndex, newValue);
