@@ -16,6 +16,11 @@ public sealed partial class HomeFeedContainer : IRecyclerSource
         var tile = _data[dataIndex];
         var (cell, kind) = TakeCell(tile);
         cell.Named($"{kind} {dataIndex}").SetData(tile, dataIndex, InitializeTween, TweenUpdated, TweenEnd);
+        if (tile is HomeFeedChallengeData { ChallengeModel.Id: var id } && _challengeSubmissionService?.IsChallengeSubmitted(id) == true)
+        {
+            Log.Info("Challenge already submitted " + id);
+        }
+
         return cell;
     }
 
