@@ -12,10 +12,13 @@ public sealed class LookRaterScroller : Component
 
     private readonly Recycler _scroller = new(Axis.Horizontal) { Padding = (Space.L, 0), Spacing = Space.M };
 
-    public void UpdateData(IReadOnlyList<LookRaterCardData> cards) =>
+    public void UpdateData(IReadOnlyList<LookRaterCardData> cards)
+    {
+        Log.Info($"Look rater strip of {cards.Count} cards");
         _scroller
             .Bind<LookRaterCardView>(() => cards.Count, CellWidth, (cell, index) => cell.Named($"LookRater {index}").SetData(cards[index]))
             .Reload();
+    }
 
     protected override void OnStart() => App.TargetFrameRate = FrameRate;
 
