@@ -80,6 +80,40 @@ public sealed class PlayerBadgeTests : BackendTest
         }
     }
 
+    [Theory]
+    [InlineData("", false, 0f, 1f, 0)]
+    [InlineData("/challenges/101/look_512.png", true, -4f, 1f, 1)]
+    [InlineData("/challenges/101/look_512_headshot.png", false, 0f, 0.9f, 1)]
+    public void TheBadgePlacesAPictureByHowItWasTakenAndShowsTheDefaultWithoutOne(
+        string path, bool isCloseup, float y, float scale, int downloads)
+    {
+        var badge = Spawn(new PlayerProfileView());
+
+        badge.SetData(new PlayerProfileData { ProfileImageUrl = path, IsImageFromCloseup = isCloseup, Level = 3 }, animated: false);
+        Run(1);
+        RunUntil(() => Server.Requests.Count(request => request.Route.EndsWith(".png")) == downloads);
+
+        var picture = badge.Node.GetInChildren<DownloadableImage>(includeInactive: true)!.Node;
+        Assert.Equal((path.Length > 0, y, scale), (picture.Active, picture.AnchoredPosition.Y, picture.Scale.X));
+        Assert.Equal(path.Length > 0 ? [$"GET /ugc{path}"] : [], Server.Requests.Select(request => request.Route));
+    }
+
+    [Fact]
+    public void ABadgeClickDoesWhatItWasToldWhenItWasLastEnabled()
+    {
+        List<string> clicks = [];
+        var badge = Spawn(new PlayerProfileView());
+        var button = badge.Node.GetInChildren<Button>()!;
+
+        badge.OnClick = () => clicks.Add("late");
+        button.Click();
+        badge.Node.Active = false;
+        badge.Node.Active = true;
+        button.Click();
+
+        Assert.Equal(["late"], clicks);
+    }
+
     [Fact]
     public void ALookIsFoundOnTheProfilePageWhileItStillLoads()
     {

@@ -26,21 +26,22 @@ public sealed partial class HomeFeedPresenter
         _fashionStatusMessages.OnMilestoneProgressedLevelUp.AddListener(_fashionStatus.OnCloudMessageMilestoneProgressedLevelUp);
     }
 
-    private HomeFeedFashionStatusController ConnectFashionStatus()
-    {
-        var controller = new HomeFeedFashionStatusController(
+    private HomeFeedFashionStatusController CreateFashionStatusController() =>
+        new(
             _scrollView,
             _fashionStatusService,
             _fashionStatusMessages,
             ServiceLocator.Require<IPlayerProfileService>(),
             ServiceLocator.Require<IPopupsService>(),
             ServiceLocator.Require<IRewardService>());
-        FashionStatusUISignals.OnTrackerClicked.AddListener(controller.OnFashionStatusTrackerClicked);
-        FashionStatusUISignals.OnClaimButtonClicked.AddListener(controller.OnFashionStatusClaimClicked);
-        FashionStatusUISignals.OnDailyRewardEnded.AddListener(controller.OnFashionStatusDailyRewardEnded);
-        FashionStatusUISignals.OnPlayerProfileClicked.AddListener(controller.OnPlayerProfileClicked);
-        FashionStatusUISignals.OnDebugMenuFashionStatusButtonPressed.AddListener(controller.OnPressedDebugMenu);
-        return controller;
+
+    private void ListenToPanel()
+    {
+        FashionStatusUISignals.OnTrackerClicked.AddListener(_fashionStatus.OnFashionStatusTrackerClicked);
+        FashionStatusUISignals.OnClaimButtonClicked.AddListener(_fashionStatus.OnFashionStatusClaimClicked);
+        FashionStatusUISignals.OnDailyRewardEnded.AddListener(_fashionStatus.OnFashionStatusDailyRewardEnded);
+        FashionStatusUISignals.OnPlayerProfileClicked.AddListener(_fashionStatus.OnPlayerProfileClicked);
+        FashionStatusUISignals.OnDebugMenuFashionStatusButtonPressed.AddListener(_fashionStatus.OnPressedDebugMenu);
     }
 
     private void DisconnectFashionStatus()
@@ -50,6 +51,7 @@ public sealed partial class HomeFeedPresenter
         FashionStatusUISignals.OnDailyRewardEnded.RemoveListener(_fashionStatus.OnFashionStatusDailyRewardEnded);
         FashionStatusUISignals.OnPlayerProfileClicked.RemoveListener(_fashionStatus.OnPlayerProfileClicked);
         FashionStatusUISignals.OnDebugMenuFashionStatusButtonPressed.RemoveListener(_fashionStatus.OnPressedDebugMenu);
+        _fashionStatusService.OnTrackerProgressUpdated.RemoveListener(_fashionStatus.OnFashionStatusTrackerUpdate);
         _fashionStatus.Dispose();
     }
 }

@@ -18,11 +18,12 @@ public sealed partial class HomeFeedPresenter : IDisposable
     public HomeFeedPresenter(HomeFeedContainer scrollView)
     {
         _scrollView = scrollView;
-        _fashionStatus = ConnectFashionStatus();
+        _fashionStatus = CreateFashionStatusController();
         UISignals.REFRESH_HOME_FEED.AddListener(Initialize);
         UISignals.SUBMITTED_CHALLENGE.AddListener(DismissChallenged);
         UISignals.UPDATE_PLAYER_BALANCE.AddListener(UpdatePlayerBalances);
         UISignals.SCROLL_HOME_FEED_TO_TOP.AddListener(scrollView.ScrollToTop);
+        ListenToPanel();
         Initialize();
         UpdateInventory();
         ServiceLocator.Get<ISpecialEventService>()?.RedirectIfLastPlayedEventEnded();
@@ -35,7 +36,6 @@ public sealed partial class HomeFeedPresenter : IDisposable
 
     public void OnEnabled()
     {
-        ListenToProgress();
         if (_dismissedChallengeId != ChallengeManager.NoChallenge)
         {
             _scrollView.DismissChallengeTile(_dismissedChallengeId);
@@ -50,6 +50,7 @@ public sealed partial class HomeFeedPresenter : IDisposable
 
         _isFirstLoad = false;
         HomeFeedTutorialController.CheckTutorialOnEnabled();
+        ListenToProgress();
     }
 
     public void Initialize()

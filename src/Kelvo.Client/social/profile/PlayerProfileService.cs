@@ -65,8 +65,10 @@ public sealed class PlayerProfileService : IPlayerProfileService
 
         TopRatedLooksCachedData = TopRatedLooksOf(profile);
         DailyGoalCachedData = DailyGoalOf(profile.dailyStarsTarget);
-        GlobalPlayer.Instance.SetPlayerProfile(profile);
-        CurrentPlayerProfileCachedData = BadgeOf(profile);
+        var isCloseup = IsCloseUpChallenge(profile.profileChallengeEntry);
+        var imageUrl = GetProfileImageURL(profile, isCloseup);
+        GlobalPlayer.Instance.SetPlayerProfile(profile, downloadProfileImage: true);
+        CurrentPlayerProfileCachedData = BadgeOf(profile, isCloseup, imageUrl);
         OnDataUpdated?.Invoke();
     }
 
@@ -109,16 +111,19 @@ public sealed class PlayerProfileService : IPlayerProfileService
     private static PlayerProfileData BadgeOf(PlayerProfile profile)
     {
         var isCloseup = IsCloseUpChallenge(profile.profileChallengeEntry);
-        return new()
+        return BadgeOf(profile, isCloseup, GetProfileImageURL(profile, isCloseup));
+    }
+
+    private static PlayerProfileData BadgeOf(PlayerProfile profile, bool isCloseup, string imageUrl) =>
+        new()
         {
             PlayerId = profile.id,
             ProfileTitle = profile.GetJobTitle,
-            ProfileImageUrl = GetProfileImageURL(profile, isCloseup),
+            ProfileImageUrl = imageUrl,
             Level = profile.level,
             Progress = profile.experienceInLevel,
             MaxProgress = profile.GetTotalExperienceInLevel(),
             IsImageFromCloseup = isCloseup,
             LevelUpRewards = profile.levelUpRewards ?? [],
         };
-    }
 }

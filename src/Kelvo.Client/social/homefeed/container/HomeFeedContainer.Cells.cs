@@ -16,6 +16,11 @@ public sealed partial class HomeFeedContainer : IRecyclerSource
         var tile = _data[dataIndex];
         var (cell, kind) = TakeCell(tile);
         cell.Named($"{kind} {dataIndex}").SetData(tile, dataIndex, InitializeTween, TweenUpdated, TweenEnd);
+        if (tile is HomeFeedChallengeData { ChallengeModel.Id: var id } && _challengeSubmissionService?.IsChallengeSubmitted(id) == true)
+        {
+            Log.Info("Challenge already submitted " + id);
+        }
+
         return cell;
     }
 
@@ -83,7 +88,16 @@ public sealed partial class HomeFeedContainer : IRecyclerSource
         }
 
         tile.isExpanded = !tile.isExpanded;
-        card.BeginTween();
+        try
+        {
+            card.BeginTween();
+        }
+        catch (Exception error)
+        {
+            // A fold that cannot start ends at once, so that the card still goes and the list stays usable.
+            card.TweenDismissedCompleted();
+            KelvoLogger.LogException(error);
+        }
     }
 
     private void TweenUpdated(int dataIndex, int cellViewIndex, float newValue, float delta) => _scroller.SetCellSize(dataIndex, newValue);

@@ -46,6 +46,7 @@ public sealed partial class HomeFeedContainer
         _countdownRoutine?.Stop();
         if (IsLive && _countdownData is { isChallengeAvailable: true } countdown)
         {
+            Log.Info($"Countdown Timer Tile is activated at {Clock.UtcNow}");
             _countdownRoutine = Run(CountDown(countdown));
         }
     }
@@ -60,6 +61,7 @@ public sealed partial class HomeFeedContainer
             yield return Wait.UnscaledSeconds(Math.Min(CountdownRefreshSeconds, (float)left.TotalSeconds));
         }
 
+        Log.Info($"Countdown Timer Tile is deactivated at {Clock.UtcNow}");
         _countdownData = null;
         _data.Clear();
         _scroller.Clear();

@@ -14,7 +14,9 @@ public sealed partial class HomeFeedContainer
     public void SetPlayButtonRef(short challengeId, bool canAutoEnter)
     {
         TutorialLog.Info($"Checking view : {challengeId}, {canAutoEnter}");
-        if (CellAt(FindChallengeIndex(challengeId)) is not ChallengeView card)
+        var cell = CellAt(FindChallengeIndex(challengeId));
+        TutorialLog.Info($"Checking view : {cell}");
+        if (cell is not ChallengeView card)
         {
             TutorialLog.Error($"View not found for challenge id: {challengeId}");
             return;
@@ -33,6 +35,7 @@ public sealed partial class HomeFeedContainer
     /// <summary>Brings a challenge's card into view and lifts its play button over the tutorial's shade.</summary>
     public void OnChallengeActivateRequested(short challengeId)
     {
+        Log.Info("Highlight challenge id" + challengeId);
         var index = FindChallengeIndex(challengeId);
         if (index < 0)
         {
@@ -47,7 +50,13 @@ public sealed partial class HomeFeedContainer
         });
     }
 
-    public void FindChallengeViewAndApplyTutorialEffect(int index) => (CellAt(index) as ChallengeView)?.ActivatePlayButton();
+    public void FindChallengeViewAndApplyTutorialEffect(int index)
+    {
+        var cell = CellAt(index);
+        Log.Info($"Checking index : {index}");
+        Log.Info($"Checking view : {cell}");
+        (cell as ChallengeView)?.ActivatePlayButton();
+    }
 
     public void AutoEnterInAChallenge(short challengeId)
     {
@@ -58,11 +67,17 @@ public sealed partial class HomeFeedContainer
     }
 
     /// <summary>Presses the first card's play button.</summary>
-    public void OpenBottomPanelOnTutorialRequest() => FirstCard()?.OnPlay();
+    public void OpenBottomPanelOnTutorialRequest()
+    {
+        var card = FirstCard();
+        Log.Info($"Challenge View : {card}");
+        card?.OnPlay();
+    }
 
     /// <summary>Enters the first card's challenge, without what a press reports.</summary>
     public void OpenPhotoShoot()
     {
+        Log.Info("PhotoShoot");
         if (FirstCard()?.Data is { } tile)
         {
             GoToPhotoshoot(tile);

@@ -24,6 +24,7 @@ public sealed partial class HomeFeedContainer : Component
     private List<BaseTileData> _data = [];
     private List<HomeFeedChallengeData> _alreadyPlayedChallenges = [];
     private IBrandedChaptersService? _brandedChaptersService;
+    private IChallengeSubmissionService? _challengeSubmissionService;
     private bool _firstLoad = true;
     private bool _isReloadDue;
 
@@ -75,6 +76,7 @@ public sealed partial class HomeFeedContainer : Component
         _brandedChaptersService?.OnPinClaimed.AddListener(OnPinClaimed);
         _brandedChaptersService?.OnChapterReadyToClaim.AddListener(OnChapterReadyToClaim);
         _brandedChaptersService?.OnMarkedAsOpened.AddListener(OnChapterOpened);
+        _challengeSubmissionService = ServiceLocator.Get<IChallengeSubmissionService>();
     }
 
     protected override void OnEnabled()
@@ -174,7 +176,9 @@ public sealed partial class HomeFeedContainer : Component
 
     private void ClearReEntrySection()
     {
+        HomeFeedLog.Info($"RemoveAlreadyPlayedExpiredChallenges Before{_alreadyPlayedChallenges.Count}");
         _alreadyPlayedChallenges.RemoveAll(tile => !tile.ChallengeModel.IsPlayable);
+        HomeFeedLog.Info($"RemoveAlreadyPlayedExpiredChallenges After{_alreadyPlayedChallenges.Count}");
         _data.RemoveAll(tile => tile is ReentryChallengeDividerData);
     }
 

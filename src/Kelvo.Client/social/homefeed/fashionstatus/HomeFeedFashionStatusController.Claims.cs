@@ -35,7 +35,15 @@ public sealed partial class HomeFeedFashionStatusController
 
     private async Task AnnounceExperience(int previousLevel, int totalXp)
     {
-        await UpdateCache(forceUpdate: true);
+        try
+        {
+            await _fashionStatusService.CheckUpdatePanelData(forceUpdate: true);
+        }
+        catch (Exception error)
+        {
+            HomeFeedLog.Error($"Update fashion status panel after claim reward got error {error.Message}.");
+        }
+
         ShowTracker(FashionStatusTrackerTypes.FIVE_STAR_LOOKS, animated: false);
         _popupsService.Show(new ExperienceRewardPopupData(totalXp), () => OnExperiencePopupDismissed(previousLevel));
     }

@@ -14,11 +14,24 @@ public sealed class LookRaterCardView : RecyclerCell
     public void SetData(LookRaterCardData card)
     {
         _data = card;
-        (_submittedImage.Sprite, _usernameLabel.Text, _challengeTitleLabel.Text) = (card.Image, card.UserName, card.ChallengeTitle);
+        Refresh();
     }
 
-    public void OnButtonClicked() =>
-        NavigationUtils.GoTo(PagesNames.Discover, _data is { EntryId.Length: > 0 } ? "id=" + _data.EntryId : null);
+    /// <summary>A card without a look shows none, rather than the look of the card that its cell showed before.</summary>
+    public void Refresh()
+    {
+        if (_data is { } card)
+        {
+            (_submittedImage.Sprite, _usernameLabel.Text, _challengeTitleLabel.Text) = (card.Image, card.UserName, card.ChallengeTitle);
+        }
+    }
+
+    public void OnButtonClicked()
+    {
+        var data = _data is { EntryId.Length: > 0 } ? "id=" + _data.EntryId : null;
+        Log.Info($"Opening the look rater at {PagesNames.Discover} with {data ?? "no data"}");
+        NavigationUtils.GoTo(PagesNames.Discover, data);
+    }
 
     protected override Node Build() =>
         Column("LookRaterCard",

@@ -7,12 +7,20 @@ public sealed class LookRaterScroller : Component
 {
     private const float CellWidth = 173;
 
+    // The strip scrolls sideways under a finger, which a lowered frame rate would make judder.
+    private const int FrameRate = 60;
+
     private readonly Recycler _scroller = new(Axis.Horizontal) { Padding = (Space.L, 0), Spacing = Space.M };
 
-    public void UpdateData(IReadOnlyList<LookRaterCardData> cards) =>
+    public void UpdateData(IReadOnlyList<LookRaterCardData> cards)
+    {
+        Log.Info($"Look rater strip of {cards.Count} cards");
         _scroller
             .Bind<LookRaterCardView>(() => cards.Count, CellWidth, (cell, index) => cell.Named($"LookRater {index}").SetData(cards[index]))
             .Reload();
+    }
+
+    protected override void OnStart() => App.TargetFrameRate = FrameRate;
 
     protected override Node Build() => Box("LookRaterScroller", _scroller);
 }

@@ -14,7 +14,11 @@ public sealed class LookRaterView : HomeFeedTileView<LookRaterDataContainer>
 {
     private readonly LookRaterScroller _raterScroller = new();
 
-    protected override void Show(LookRaterDataContainer tile) => _raterScroller.UpdateData(tile.lookRaterCards);
+    protected override void Show(LookRaterDataContainer tile)
+    {
+        Log.Info($"Look rater strip {DataIndex} shows {tile}");
+        _raterScroller.UpdateData(tile.lookRaterCards);
+    }
 
     protected override Node Build() => Box("LookRater", _raterScroller.Overlay((0, 0, 0, Space.M)));
 }

@@ -23,5 +23,5 @@ public sealed partial class PlayerProfileView
                 _profileImage = Picture().Sized(PictureSize).Pin(Anchor.Center).Hidden().Node.Add<DownloadableImage>())
                 .Background(Palette.GoldWash, Corners.Round).Clipped(Corners.Round).Overlay(PortraitInset),
             Badge("Level", Palette.Ink, _levelText = Label(Font.TinyCaps, color: Palette.Paper)).High(18).Pin(Anchor.Bottom, y: -Space.XS))
-            .Sized(Diameter).Tappable(() => OnClick.SafeInvoke()).Node;
+            .Sized(Diameter).Tappable(() => _clickAction.SafeInvoke()).Node;
 }

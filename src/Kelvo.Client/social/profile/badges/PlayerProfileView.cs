@@ -2,15 +2,19 @@ using com.kelvo.network;
 
 namespace com.kelvo.social;
 
+/// <summary>Where the badge places a picture: a close-up is lifted a little, a full-body look shrunk a little.</summary>
+public sealed record ImageOffsets(float CloseUpChallenge = -4, float FullBodyChallenge = 0, float FullBodyChallengeScale = 0.9f);
+
 /// <summary>The player's badge in the fashion status panel: their picture, the experience gauge and the level.</summary>
 public sealed partial class PlayerProfileView : Component
 {
-    private const float CloseUpOffset = -4;
-    private const float FullBodyScale = 0.9f;
-
     private string _shownPath = "";
+    private Action? _clickAction;
 
+    /// <summary>What a click does: the callback held when the badge was last enabled.</summary>
     public Action? OnClick { get; set; }
+
+    public ImageOffsets ImageOffsets { get; init; } = new();
 
     public void SetData(PlayerProfileData data, bool animated)
     {
@@ -21,13 +25,25 @@ public sealed partial class PlayerProfileView : Component
 
     public void AnimatePlayerLevelGaugeToMax() => _progressBar.AnimateProgressToMax();
 
+    protected override void OnEnabled() => _clickAction = OnClick;
+
+    protected override void OnDisabled() => _clickAction = null;
+
     private void ShowPicture(PlayerProfileData data)
     {
         var (path, picture) = (data.ProfileImageUrl, _profileImage.Node);
         picture.Active = path.Length > 0;
-        picture.AnchoredPosition = new Vector2(0, data.IsImageFromCloseup ? CloseUpOffset : 0);
-        picture.Scale = new Vector2(data.IsImageFromCloseup ? 1 : FullBodyScale);
-        if (picture.Active && (path != _shownPath || _profileImage.Picture.Sprite is null))
+        if (!picture.Active)
+        {
+            picture.AnchoredPosition = Vector2.Zero;
+            picture.Scale = Vector2.One;
+            return;
+        }
+
+        var isCloseup = data.IsImageFromCloseup;
+        picture.AnchoredPosition = new Vector2(0, isCloseup ? ImageOffsets.CloseUpChallenge : ImageOffsets.FullBodyChallenge);
+        picture.Scale = new Vector2(isCloseup ? 1 : ImageOffsets.FullBodyChallengeScale);
+        if (path != _shownPath || _profileImage.Picture.Sprite is null)
         {
             _shownPath = path;
             _profileImage.DownloadImage(path, path, EnvironmentSelector.UserGeneratedContentURL);
