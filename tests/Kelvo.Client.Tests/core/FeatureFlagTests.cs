@@ -18,6 +18,10 @@ public sealed class FeatureFlagTests : BackendTest
     [InlineData("1.35", "1.35.0", false)]
     [InlineData("1.35.1", "true", false)]
     [InlineData("1.35.1", "1", false)]
+    [InlineData("1.35.1", "+1.35", false)]
+    [InlineData("1.35.1", " 1.35", false)]
+    [InlineData("1.35.1", "1.35\n", false)]
+    [InlineData("+1.35.1", "1.0", false)]
     [InlineData("nightly", "0.1", false)]
     public void AFlagIsOnOnceTheBuildReachesItsVersion(string build, string configured, bool expected)
     {

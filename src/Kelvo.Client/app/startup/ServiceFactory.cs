@@ -12,10 +12,20 @@ namespace com.kelvo.app;
 /// <summary>Builds each flag-dependent service: the real one where its feature is on, its do-nothing variant otherwise.</summary>
 public sealed class ServiceFactory
 {
-    /// <summary>The leaderboard's flag, which the A/B test can only narrow, and only for the players who are in it.</summary>
-    public static bool IsLeaderboardOn =>
-        IsOn(FeatureFlags.FEATURE_WEEKLY_LEADERBOARD)
-        && (!Tests.IsAssignedKey(RemoteABTestingManager.ABTestConfigKey.LEADERBOARD_TEST) || Tests.IsLeaderboardActive());
+    /// <summary>
+    /// The leaderboard's flag, which the A/B test can only narrow, and only for the players who are in it. All three are asked
+    /// each time, so that the A/B test is brought up by the first ask whatever the flag says.
+    /// </summary>
+    public static bool IsLeaderboardOn
+    {
+        get
+        {
+            var flag = IsOn(FeatureFlags.FEATURE_WEEKLY_LEADERBOARD);
+            var assigned = Tests.IsAssignedKey(RemoteABTestingManager.ABTestConfigKey.LEADERBOARD_TEST);
+            var active = Tests.IsLeaderboardActive();
+            return assigned ? flag && active : flag;
+        }
+    }
 
     public static bool AreHomeFeedAdsOn => IsOn(FeatureFlags.FEATURE_HOMEFEED_ADS) && !Tests.IsHomeFeedAdsDisabled();
 

@@ -43,6 +43,7 @@ public sealed partial class SimpleBenchmark
                     _reportLevel = level;
                     if (level == LogLevel.DontLog)
                     {
+                        _logEntries.Clear();
                         Dispose();
                     }
                 }

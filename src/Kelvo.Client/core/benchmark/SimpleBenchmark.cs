@@ -86,8 +86,9 @@ public sealed partial class SimpleBenchmark : IDisposable
             }
             else if (_stopwatches.Remove(name, out var stopwatch))
             {
+                stopwatch.Stop();
                 _completeBenchmarks.Add(new(name, stopwatch.Elapsed));
-                _stopwatchPool.Push(stopwatch);
+                Release(stopwatch);
             }
             else
             {
@@ -129,7 +130,7 @@ public sealed partial class SimpleBenchmark : IDisposable
 
             if (resetOngoingBenchmarks)
             {
-                _stopwatches.Values.ToList().ForEach(_stopwatchPool.Push);
+                _stopwatches.Values.ToList().ForEach(Release);
                 _stopwatches.Clear();
             }
         }
@@ -149,6 +150,12 @@ public sealed partial class SimpleBenchmark : IDisposable
 
         ReportError("SimpleBenchmark No available stopwatch in the pool. Creating new one");
         return new Stopwatch();
+    }
+
+    private void Release(Stopwatch stopwatch)
+    {
+        stopwatch.Reset();
+        _stopwatchPool.Push(stopwatch);
     }
 
     /// <summary>A running timing that stops when it is disposed of.</summary>

@@ -53,7 +53,18 @@ public sealed class GameFeature
             return false;
         }
 
-        return flag == FeatureFlags.FEATURE_NEW_OUT_OF_CURRENCY ? IsNewOOCFeatureEnabled : HasFlag(flag);
+        try
+        {
+            return flag == FeatureFlags.FEATURE_NEW_OUT_OF_CURRENCY ? IsNewOOCFeatureEnabled : HasFlag(flag);
+        }
+        catch (Exception error)
+        {
+            // A feature that cannot tell stays off, so that its caller goes on as without it.
+            KelvoLogger.LogError(
+                KelvoLoggerFeatureTypes.Settings,
+                $"Error while checking feature flag {flag}. Returning false by default. Error: {error.Message}");
+            return false;
+        }
     }
 
     private static bool IsAnsweredHere(FeatureFlags flag) =>

@@ -29,7 +29,8 @@ public static class KelvoLogger
         }
     }
 
-    public static bool IsLoggingEnabled() => App.IsDeveloper;
+    /// <summary>No console shows the lines of a player's run; a developer run writes them to its log file only.</summary>
+    public static bool IsLoggingEnabled() => false;
 
     public static bool CanLog(KelvoLoggerFeatureTypes feature) => Allows(feature, KelvoLoggerSeverityFlags.Information);
 
@@ -65,7 +66,7 @@ public static class KelvoLogger
     public static void ForceLogError(KelvoLoggerFeatureTypes feature, string message, bool sendToTelemetry)
     {
         var line = Tag(feature, message);
-        if (IsLoggingEnabled())
+        if (WritesLines)
         {
             engine.Log.Error(line);
         }
@@ -81,11 +82,13 @@ public static class KelvoLogger
     private static void Write(
         KelvoLoggerSeverityFlags severity, Action<string> output, KelvoLoggerFeatureTypes feature, string message, IElement? context)
     {
-        if (IsLoggingEnabled() && Allows(feature, severity))
+        if (WritesLines && Allows(feature, severity))
         {
             output(Tag(feature, context is null ? message : $"{message} ({context.Node.Path})"));
         }
     }
+
+    private static bool WritesLines => App.IsDeveloper;
 
     private static bool Allows(KelvoLoggerFeatureTypes feature, KelvoLoggerSeverityFlags severity) =>
         loggerSettings.TryGetValue(feature.ToString(), out var config) && config.flags.HasFlag(severity);

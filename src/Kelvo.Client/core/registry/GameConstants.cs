@@ -16,17 +16,22 @@ public static partial class GameConstants
         public const string USERNAME_CHECK_REGEX = "UsernameCheckRegex";
     }
 
-    /// <summary>The texts of store item buttons, localised once, when first shown.</summary>
+    /// <summary>The texts of store item buttons, localised together when the first of them is shown, and kept.</summary>
     public static class Store
     {
-        public static string STORE_ITEM_BUTTON_TEXT_FREE => field ??= LocalizedTexts.STORE_ITEM_BUTTON_TEXT_FREE.ToString();
+        public static readonly string STORE_ITEM_BUTTON_TEXT_FREE;
+        public static readonly string STORE_ITEM_BUTTON_WATCH_TEXT_WITH_DARK_ICON;
+        public static readonly string STORE_ITEM_BUTTON_TEXT_SOON_GREY;
+        public static readonly string STORE_ITEM_BUTTON_TEXT_MORE_SOON_GREY;
 
-        public static string STORE_ITEM_BUTTON_WATCH_TEXT_WITH_DARK_ICON =>
-            field ??= LocalizedTexts.STORE_ITEM_BUTTON_TEXT_WATCH.ToString(GameIcons.WatchIconDark);
-
-        public static string STORE_ITEM_BUTTON_TEXT_SOON_GREY => field ??= Waiting(LocalizedTexts.STORE_ITEM_BUTTON_TEXT_SOON);
-
-        public static string STORE_ITEM_BUTTON_TEXT_MORE_SOON_GREY => field ??= Waiting(LocalizedTexts.STORE_ITEM_BUTTON_TEXT_MORE_SOON);
+        // Declared, so that the four are made exactly when one is first read, and not earlier.
+        static Store()
+        {
+            STORE_ITEM_BUTTON_TEXT_FREE = LocalizedTexts.STORE_ITEM_BUTTON_TEXT_FREE.ToString();
+            STORE_ITEM_BUTTON_WATCH_TEXT_WITH_DARK_ICON = LocalizedTexts.STORE_ITEM_BUTTON_TEXT_WATCH.ToString(GameIcons.WatchIconDark);
+            STORE_ITEM_BUTTON_TEXT_SOON_GREY = Waiting(LocalizedTexts.STORE_ITEM_BUTTON_TEXT_SOON);
+            STORE_ITEM_BUTTON_TEXT_MORE_SOON_GREY = Waiting(LocalizedTexts.STORE_ITEM_BUTTON_TEXT_MORE_SOON);
+        }
 
         private static string Waiting(LocalizedText text) =>
             text.ToString(GameIcons.HourglassIconTint).ApplyColor(ColorExtensions.ColorType.CORE_GREY_500);

@@ -20,6 +20,7 @@ public sealed class UtilityManager
         manifestManager = new ManifestManager();
         gameDataManager = new GameDataManager();
         gameData = GameData.instance ?? new GameData();
+        gameFeature = new GameFeature();
     }
 
     public static UtilityManager instance => _instance ?? new UtilityManager();
@@ -40,7 +41,8 @@ public sealed class UtilityManager
 
     public GameData gameData { get; }
 
-    public GameFeature gameFeature => GameFeature.Instance;
+    /// <summary>A facade of its own; it holds nothing, so it answers as <see cref="GameFeature.Instance"/> does.</summary>
+    public GameFeature gameFeature { get; }
 
     /// <summary>Creates the managers now instead of when the first is asked for.</summary>
     public static void Init() => _ = instance;
