@@ -36,7 +36,12 @@ public sealed partial class CatalogContainer
     {
         OutsideServices.Haptics.Tick();
         ItemClicked?.Invoke(item, tile);
-        _currentAppearedVariationPicker?.HideVariationPicker();
+
+        // A tap on the item whose variations are open keeps them open.
+        if (_currentAppearedVariationPicker is { } open && open.Data?.Id != item.Id)
+        {
+            open.HideVariationPicker();
+        }
     }
 
     private void OnItemVariationSelected(CatalogItemViewModel item, int variationId)

@@ -65,6 +65,7 @@ public sealed partial class CatalogPicker
     /// <summary>Makes the next lists leave out the hair that a model cannot wear; any other item changes nothing.</summary>
     public void AssignedUnavailableFilter(CatalogItemViewModel item)
     {
+        // Even an empty list is put: without one hair lists no colour at all, and the previous model's list would linger.
         if (item.Type == CatalogItemTypes.Model)
         {
             _state.FilterProperty.AssignParam(FilterProperty.UNAVAILABLE_ITEMS_KEY, item.Unavailable);

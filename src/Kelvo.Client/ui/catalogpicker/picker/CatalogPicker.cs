@@ -102,6 +102,7 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
         _tabBar.Reset();
         _state.Reset();
         _tabBar.HideActiveFilters();
+        _tabBar.HideFilterPane();
         HideFilterOverlay();
         _filterOverlay.HideFilterBrands();
         ShowBriefPage(true);
