@@ -52,6 +52,8 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
 
     public CatalogViewStatus ViewStatus => _state.ViewStatus;
 
+    public CatalogViewStatus GetCatalogPickerViewState() => _state.ViewStatus;
+
     /// <summary>How high the panel stands right now, in the middle of a drag or a slide too.</summary>
     public float PanelHeight => _sizeController.Node.Size.Y;
 
