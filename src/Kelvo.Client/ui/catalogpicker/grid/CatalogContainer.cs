@@ -116,6 +116,10 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
             _leadingCells[0] = WearingHeader();
             Refresh();
         }
+        else if (!ShowsWearingTab && !_totals.IsSettled)
+        {
+            CatalogLog.Warning("OnSetHeaderIndex is -1");
+        }
     }
 
     /// <summary>The wearing tab, which never shows chips, keeps its own padding.</summary>
