@@ -126,8 +126,13 @@ public sealed partial class CatalogBriefWidget : Component
         download.Clear();
         _challengeImage.Sprite = _data.IsTutorial ? ChallengeManager.GetTutorialChallengeSpriteFromResources(_data.ChallengeId) : null;
         _backdrop.Sprite = _challengeImage.Sprite;
-        if (_challengeImage.Sprite is null)
+        if (_challengeImage.Sprite is not null)
         {
+            Log.Info("Images found in Resource so picking from there");
+        }
+        else
+        {
+            Log.Info("No Image found in Resource so downloading");
             download.OnImageDownloaded = _ => _backdrop.Sprite = _challengeImage.Sprite;
             download.DownloadImage(_data.RemoteImagePath, _data.ImageURL);
         }

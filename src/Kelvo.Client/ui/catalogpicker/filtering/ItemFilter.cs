@@ -79,15 +79,16 @@ public sealed partial class ItemFilter
 
     private static bool IsUnavailable(ItemStruct hair, int color, List<int[]> unavailable)
     {
-        if (unavailable.Find(entry => entry is [var id, ..] && id == hair.Id && Covers(entry, color)) is not { } match)
+        var found = false;
+        foreach (var match in unavailable.Where(entry => entry is [var id, ..] && id == hair.Id && Covers(entry, color)))
         {
-            return false;
+            CatalogLog.Info(
+                $"[ItemVariation] Item {hair.Id} ({hair.Name.GetStringDataSafe()}) with variation {match.ElementAtOrDefault(1)} "
+                + "was filtered out because of the unavailable filter.");
+            found = true;
         }
 
-        CatalogLog.Info(
-            $"[ItemVariation] Item {hair.Id} ({hair.Name.GetStringDataSafe()}) with variation {match.ElementAtOrDefault(1)} "
-            + "was filtered out because of the unavailable filter.");
-        return true;
+        return found;
 
         static bool Covers(int[] entry, int color) => entry is [_] or [_, EveryColour, ..] || entry[1] == color;
     }

@@ -26,7 +26,7 @@ public sealed partial class CatalogContainer
         tile.OnClicked += OnItemClicked;
         tile.OnVariationPickerShow += OnVariationPickerShow;
         tile.OnSelectedNewVariation += OnItemVariationSelected;
-        tile.MainButtonClicked += item => MainItemButtonClicked?.Invoke(item);
+        tile.MainButtonClicked += OnMainButtonClicked;
         tile.RenewButtonClicked += item => RenewButtonClicked?.Invoke(item);
         tile.RechargeButtonClicked += item => RechargeButtonClicked?.Invoke(item);
         return tile;
@@ -36,7 +36,18 @@ public sealed partial class CatalogContainer
     {
         OutsideServices.Haptics.Tick();
         ItemClicked?.Invoke(item, tile);
-        _currentAppearedVariationPicker?.HideVariationPicker();
+
+        // A tap on the item whose variations are open keeps them open.
+        if (_currentAppearedVariationPicker is { } open && open.Data?.Id != item.Id)
+        {
+            open.HideVariationPicker();
+        }
+    }
+
+    private void OnMainButtonClicked(CatalogItemViewModel item)
+    {
+        CatalogLog.Info($"Main button of {item.Name} clicked");
+        MainItemButtonClicked?.Invoke(item);
     }
 
     private void OnItemVariationSelected(CatalogItemViewModel item, int variationId)

@@ -71,17 +71,37 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
 
     public void ScrollToTop() => _scroller.Offset = 0;
 
-    public bool TryGetDisplayedData(int itemId, [NotNullWhen(true)] out CatalogItemViewModel? viewModel) =>
-        (viewModel = _items.IndexOf(itemId) is >= 0 and var index ? _items[index] : null) is not null;
+    public bool TryGetDisplayedData(int itemId, [NotNullWhen(true)] out CatalogItemViewModel? viewModel)
+    {
+        CatalogLog.Info($"Try Get Displayed Data with item ID : {itemId}");
+        viewModel = _items.IndexOf(itemId) is >= 0 and var index ? _items[index] : null;
+        if (viewModel is not null)
+        {
+            CatalogLog.Info($"Founded Displayed Data with item ID : {itemId}");
+        }
+
+        return viewModel is not null;
+    }
 
     /// <summary>Puts the item in the place of its earlier self, without reloading the list.</summary>
     public void ReplaceData(CatalogItemViewModel viewModel)
     {
+        CatalogLog.Info($"ReplaceData with : {viewModel.Id}");
         var index = _items.IndexOf(viewModel.Id, viewModel.HairColorId);
-        if (index >= 0)
+        if (index < 0)
         {
-            _items.Replace(index, viewModel);
-            ShownTiles.FirstOrDefault(tile => tile.Data?.IsSameTile(viewModel) == true)?.SetData(viewModel);
+            return;
+        }
+
+        CatalogLog.Info($"ReplaceData with index: {index}");
+        _items.Replace(index, viewModel);
+        if (ShownTiles.FirstOrDefault(tile => tile.Data?.IsSameTile(viewModel) == true) is { } tile)
+        {
+            tile.SetData(viewModel);
+        }
+        else
+        {
+            CatalogLog.Info($"Data replaced but not active in cell views, ignore refreshing. Message : {viewModel.Id} is not in sight");
         }
     }
 
@@ -96,13 +116,23 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
             _leadingCells[0] = WearingHeader();
             Refresh();
         }
+        else if (!ShowsWearingTab && !_totals.IsSettled)
+        {
+            CatalogLog.Warning("OnSetHeaderIndex is -1");
+        }
     }
 
     /// <summary>The wearing tab, which never shows chips, keeps its own padding.</summary>
     public void SetContainerTopPaddingNoRequirements(bool noRequirements)
     {
         _paddingTopOnTextHeader = noRequirements ? NO_FILTER_PANE_PADDING_TOP : WITH_FILTER_PANE_PADDING_TOP;
-        if (!ShowsWearingTab)
+        if (ShowsWearingTab)
+        {
+            CatalogLog.Info(
+                "Try to set Container Top Padding when NoRequirements. But ignore due to catalog picker now show the On Set tab, "
+                + "which already setup correct padding.");
+        }
+        else
         {
             PadTop(_paddingTopOnTextHeader);
         }

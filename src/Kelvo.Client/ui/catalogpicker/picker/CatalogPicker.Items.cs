@@ -5,7 +5,7 @@ namespace com.kelvo.ui.catalogpicker;
 // The lists that the dressing scene hands back, and the taps on their tiles.
 public sealed partial class CatalogPicker
 {
-    private int ActiveFilters => _state.FilterProperty.GetActiveFilters();
+    private int ActiveFilters => _filters.ActiveFilters;
 
     public void ShowItem(CatalogListing items)
     {

@@ -13,6 +13,9 @@ public sealed partial class CatalogPicker
     private Node _briefView = null!;
     private Node _catalogView = null!;
     private Node _header = null!;
+    private CatalogPickerFilters _filters = null!;
+    private CatalogPickerRequirements _requirements = null!;
+    private CatalogPickerTutorialLift _lift = null!;
 
     protected override Node Build()
     {
@@ -29,6 +32,10 @@ public sealed partial class CatalogPicker
             _header = Box("CatalogHeader", Handle().With(handle)).High(Space.L).DockTop())
             .High(CatalogPickerSizeController.ExpandedHeight).DockBottom().Card(Corners.Top(Radii.Sheet));
         _sizeController = panel.Add(new CatalogPickerSizeController(panel, handle, _briefWidget.Scroller));
+        _filters = new CatalogPickerFilters(_state, _filterOverlay, _tabBar, FilterItemList, SetCatpickerToRegularSize);
+        _requirements = new CatalogPickerRequirements(
+            _state, _briefWidget, _tappableRequirementsWidget, _tabBar, _catalogContainer, _filters, _camera, InteractedWithCatPicker);
+        _lift = new CatalogPickerTutorialLift(this, _tabBar, _catalogView);
         return Box("CatalogPicker", panel, _filterOverlay);
     }
 

@@ -82,34 +82,24 @@ public sealed partial class CatalogPicker
         TutorialManager.Instance.DestroyHandAnimation();
     }
 
-    public bool IsCloseUpCategory(int categoryId, CatPickerMainCategories main = CatPickerMainCategories.Makeup) => main switch
-    {
-        CatPickerMainCategories.Models => dataSource.IsModelCategories(categoryId),
-        CatPickerMainCategories.Makeup => dataSource.IsMakeupCategories(categoryId),
-        CatPickerMainCategories.Location => dataSource.IsLocationCategories(categoryId),
-        _ => false,
-    };
+    public bool IsCloseUpCategory(int categoryId, CatPickerMainCategories main = CatPickerMainCategories.Makeup) =>
+        _camera.IsCloseUpCategory(categoryId, main);
 
-    public bool AreCloseUpCategories(IEnumerable<int> ids, CatPickerMainCategories main) => ids.All(id => IsCloseUpCategory(id, main));
+    public bool AreCloseUpCategories(IEnumerable<int> ids, CatPickerMainCategories main) => _camera.AreCloseUpCategories(ids, main);
 
     public void UpdateCameraViewByCategoryId(ChallengeModel model, int categoryId) =>
-        SetCloseupAnimatorCameraForNonCloseup(model, IsCloseUpCategory(categoryId));
+        _camera.UpdateCameraViewByCategoryId(model, categoryId);
 
     /// <summary>Zooms to the face or back, except in a close-up challenge, whose camera never leaves the face.</summary>
-    public void SetCloseupAnimatorCameraForNonCloseup(ChallengeModel challengeModel, bool closeup)
-    {
-        if (!challengeModel.Type.IsCloseup())
-        {
-            _animator?.SetBool(CLOSE_UP, closeup);
-        }
-    }
+    public void SetCloseupAnimatorCameraForNonCloseup(ChallengeModel challengeModel, bool closeup) =>
+        _camera.SetCloseupAnimatorCameraForNonCloseup(challengeModel, closeup);
 
     private void ShowBriefPage(bool show) => (_briefView.Active, _catalogView.Active) = (show, !show);
 
     private void OpenWearing()
     {
         _state.ActiveTab = CatalogViewTab.Wearing;
-        SetCloseupAnimatorCameraForNonCloseup(CatalogChallenge.Model, closeup: false);
+        _camera.SetCloseupAnimatorCameraForNonCloseup(CatalogChallenge.Model, closeup: false);
         _tabBar.HideFilterPane();
         HideFilterOverlay();
         OnShowWearing?.Invoke();
@@ -118,14 +108,14 @@ public sealed partial class CatalogPicker
     private void OpenSearch(ChallengeRequirementJson requirement)
     {
         _state.ActiveTab = CatalogViewTab.Search;
-        SetCloseupAnimatorCameraForNonCloseup(CatalogChallenge.Model, closeup: false);
+        _camera.SetCloseupAnimatorCameraForNonCloseup(CatalogChallenge.Model, closeup: false);
         _state.FilterProperty.AssignSpecificItemIds([.. requirement.itemIDs]);
         SearchUpdate?.Invoke(FilteredItems());
     }
 
     private void OpenCategory(int categoryId)
     {
-        UpdateCameraViewByCategoryId(CatalogChallenge.Model, categoryId);
+        _camera.UpdateCameraViewByCategoryId(CatalogChallenge.Model, categoryId);
         var items = FilteredItems();
         if (TutorialManager.Instance.IsActive())
         {

@@ -2,16 +2,9 @@ using com.kelvo.tutorial;
 
 namespace com.kelvo.ui.catalogpicker;
 
-// Lifting the tabs and the items above the tutorial's dimming.
+// What the tutorial asks of the catalogue: a tab opened for it, and the tabs and items lifted above its dimming.
 public sealed partial class CatalogPicker
 {
-    private const float LiftDelaySeconds = 0.2f;
-    private const int ItemAreaOrder = 4;
-    private const int TabBarOrder = 5;
-    private const int TabBarOrderAtLaunch = 6;
-
-    private Tween? _pendingLift;
-
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
     public void ShowHideListCategories(bool needCategories) => _tabBar.ShowHideListCategories(Tutorial.categoriesToHide, needCategories);
@@ -48,44 +41,13 @@ public sealed partial class CatalogPicker
     }
 
     /// <summary>Shows the tabs above the dimming, though not yet to be tapped.</summary>
-    public void BringCatalogOnTopOnPhotoshootLaunched()
-    {
-        NeedSubmitButton(false);
-        LiftTabBarSoon(TabBarOrderAtLaunch, () => _tabBar.Node.BlocksInput = false);
-    }
+    public void BringCatalogOnTopOnPhotoshootLaunched() => _lift.BringCatalogOnTopOnPhotoshootLaunched();
 
-    public void BringCatalogAreaOnTop()
-    {
-        Tutorial.SetWaitingForInputStatus(true);
-        LiftTabBarSoon(TabBarOrder, () => _catalogView.Sorting = Sorting.Top(ItemAreaOrder));
-    }
+    public void BringCatalogAreaOnTop() => _lift.BringCatalogAreaOnTop();
 
-    public void BringCatalogAreaBack()
-    {
-        _pendingLift?.Kill();
-        NeedSubmitButton(true);
-        _catalogView.Sorting = _tabBar.Node.Sorting = null;
-        _tabBar.Node.BlocksInput = true;
-        Tutorial.SetWaitingForInputStatus(false);
-        Tutorial.NeedBlockerToAvoidClick(false);
-        _tabBar.ChangeColorBlack();
-    }
+    public void BringCatalogAreaBack() => _lift.BringCatalogAreaBack();
 
-    public void NeedSubmitButton(bool need) =>
-        TutorialSceneReferenceHolder.Instance.challenegeSubmitButton?.Scale = need ? Vector2.One : Vector2.Zero;
-
-    private void LiftTabBarSoon(int order, Action andThen)
-    {
-        Tutorial.NeedBlockerToAvoidClick(true);
-        _pendingLift = Tween.After(LiftDelaySeconds, Lift, this);
-
-        void Lift()
-        {
-            _tabBar.Node.Sorting = Sorting.Top(order);
-            _tabBar.ChangeSelectiveColorGray();
-            andThen();
-        }
-    }
+    public void NeedSubmitButton(bool need) => CatalogPickerTutorialLift.NeedSubmitButton(need);
 
     private void RegisterWithTutorial()
     {

@@ -16,8 +16,8 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
     public const string CLOSE_UP = "Is Closeup";
 
     private readonly CatalogPickerState _state = new();
+    private readonly CatalogPickerCamera _camera = new(dataSource);
     private ICatalogService _catalogService = null!;
-    private Animator? _animator;
     private bool _isSelectionDisabled;
 
     /// <summary>A category's items are ready: mark the worn ones and call <see cref="ShowItem"/>.</summary>
@@ -53,6 +53,8 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
 
     public CatalogViewStatus ViewStatus => _state.ViewStatus;
 
+    public CatalogViewStatus GetCatalogPickerViewState() => _state.ViewStatus;
+
     /// <summary>How high the panel stands right now, in the middle of a drag or a slide too.</summary>
     public float PanelHeight => _sizeController.Node.Size.Y;
 
@@ -61,7 +63,7 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
     /// <summary>The animator of the dressing scene's camera; without one the panel does not move.</summary>
     public void SetAnimator(Animator animator)
     {
-        _animator = animator;
+        _camera.Animator = animator;
         _sizeController?.SetAnimatorRef(animator);
     }
 
@@ -98,24 +100,20 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
     /// <summary>Back to the brief, without filters or chips. The challenge's own limits return when the picker is next enabled.</summary>
     public void ResetCatalogPicker()
     {
-        _filterOverlay.ClearFilterUI();
-        _filterOverlay.ResetViewModelState();
+        _filters.Clear();
         _tabBar.Reset();
         _state.Reset();
-        _tabBar.HideActiveFilters();
-        HideFilterOverlay();
-        _filterOverlay.HideFilterBrands();
+        _filters.HideAll();
         ShowBriefPage(true);
-        _briefWidget.Clear();
         _catalogContainer.ScrollToTop();
-        _tappableRequirementsWidget.Clear();
+        _requirements.Clear();
     }
 
     protected override void OnCreated()
     {
         _catalogService = ServiceLocator.Require<ICatalogService>();
         _sizeController.SetCatalogPickerState(_state);
-        _sizeController.SetAnimatorRef(_animator);
+        _sizeController.SetAnimatorRef(_camera.Animator);
         RegisterWithTutorial();
         ListenToOwnParts();
     }
@@ -127,7 +125,7 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
         SetupBrief();
         TutorialManager.OnCatalogPickerActivateRequested.AddListener(BringCatalogAreaOnTop);
         TutorialManager.OnCatalogPickerDeactivateRequested.AddListener(BringCatalogAreaBack);
-        AssignChallengeLimits();
+        _filters.AssignChallengeLimits();
         _state.FilterProperty.AssignParam(FilterProperty.ASSET_FILTER, FilterProperty.ASSET_FILTER_F2);
         Run(FitToChallenge());
     }
@@ -159,12 +157,7 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
         _catalogContainer.RechargeButtonClicked += item => RechargeItem?.Invoke(item);
         _catalogContainer.BuyAllButtonClicked += () => BuyAllItem?.Invoke();
         _catalogContainer.OnClickedCategoryHeader += _tabBar.NavigateTo;
-        _tabBar.OnClickedFilter += ToggleFilterOverlay;
         _tabBar.ItemClicked += OnCatalogTabButtonClicked;
-        _filterOverlay.ApplyFilter += OnApplyFilterOverlay;
-        _filterOverlay.ToggleOwn += ToggleOwnFilterOverlay;
-        _filterOverlay.BeforeClosing += OnBeforeFilterOverlayClosing;
-        _filterOverlay.Closed.AddListener(() => _state.FilterOverlayVisible = false);
     }
 
     private IEnumerable<Wait> FitToChallenge()
@@ -175,9 +168,7 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
             _catalogContainer.SetContainerTopPadding((int)MathF.Ceiling(_tabBar.Node.Size.Y));
         }
 
-        var isCloseup = CatalogChallenge.Model.Type.IsCloseup();
-        _animator?.SetBool(CLOSE_UP, isCloseup);
-        if (isCloseup)
+        if (_camera.FrameChallenge(CatalogChallenge.Model))
         {
             _sizeController.LimitFromDragToBottom();
         }

@@ -165,7 +165,8 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
 
     private void OnDragEnd(Vector2 position)
     {
-        Release(Height switch
+        _isBeingTouched = false;
+        ChangeState(Height switch
         {
             < ClosedOpenThreshold => CatalogViewStatus.InActive,
             < OpenExpandedThreshold => CatalogViewStatus.Active,
@@ -176,16 +177,23 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
         {
             briefAutoScroller.AutoScrollToHideImage();
         }
+
+        AnnounceIfChanged();
     }
 
     private void Release(CatalogViewStatus status)
     {
         _isBeingTouched = false;
         ChangeState(status);
-        if (_state.PreviousViewStatus != status)
+        AnnounceIfChanged();
+    }
+
+    private void AnnounceIfChanged()
+    {
+        if (_state.PreviousViewStatus != _state.ViewStatus)
         {
             _state.HasPlayerInteractedWithCatpicker = true;
-            CatalogViewChanged?.Invoke(status);
+            CatalogViewChanged?.Invoke(_state.ViewStatus);
         }
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class CatalogVariationPicker : Component
     private List<CatalogViewVariation> _catalogViewVariation = [];
     private CategoryType _categoryTypeOnShow;
     private int _selectedVariationId;
+    private int _selectedVariationIdOnShow;
     private bool _isShown;
     private float _openness;
 
@@ -32,7 +33,7 @@ public sealed partial class CatalogVariationPicker : Component
 
     public void Show(CategoryType categoryType)
     {
-        (_isShown, _categoryTypeOnShow) = (true, categoryType);
+        (_isShown, _categoryTypeOnShow, _selectedVariationIdOnShow) = (true, categoryType, _selectedVariationId);
         DestroyRows();
         Node.Active = true;
         _variationRows.AddRange(
@@ -90,7 +91,7 @@ public sealed partial class CatalogVariationPicker : Component
 
     private void OnRowClicked(CatalogViewVariation variation)
     {
-        if (!_isShown || variation.Id == _selectedVariationId)
+        if (!_isShown || variation.Id == _selectedVariationIdOnShow)
         {
             Close();
             return;
@@ -106,9 +107,10 @@ public sealed partial class CatalogVariationPicker : Component
         {
             Close(() => OnDismissClicked?.Invoke());
         }
-        else if (_catalogViewVariation.Find(variation => variation.Id == _selectedVariationId) is { } chosen)
+        else if (_catalogViewVariation.Find(variation => variation.Id == _selectedVariationIdOnShow) is { } chosen)
         {
-            Close(_categoryTypeOnShow == CategoryType.Model ? null : () => OnSelectVariation?.Invoke(chosen));
+            var isModelsOwn = chosen.Id == _selectedVariationIdOnShow && _categoryTypeOnShow == CategoryType.Model;
+            Close(isModelsOwn ? null : () => OnSelectVariation?.Invoke(chosen));
         }
     }
 }

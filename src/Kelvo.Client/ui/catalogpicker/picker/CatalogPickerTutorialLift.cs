@@ -1,0 +1,56 @@
+using com.kelvo.tutorial;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>Lifts the catalogue's tabs and items above the tutorial's dimming, and lets them down again.</summary>
+internal sealed class CatalogPickerTutorialLift(Component owner, CatPickerTabBar tabBar, Node catalogView)
+{
+    private const float LiftDelaySeconds = 0.2f;
+    private const int ItemAreaOrder = 4;
+    private const int TabBarOrder = 5;
+    private const int TabBarOrderAtLaunch = 6;
+
+    private Tween? _pendingLift;
+
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    public static void NeedSubmitButton(bool need) =>
+        TutorialSceneReferenceHolder.Instance.challenegeSubmitButton?.Scale = need ? Vector2.One : Vector2.Zero;
+
+    /// <summary>Shows the tabs above the dimming, though not yet to be tapped.</summary>
+    public void BringCatalogOnTopOnPhotoshootLaunched()
+    {
+        NeedSubmitButton(false);
+        LiftTabBarSoon(TabBarOrderAtLaunch, () => tabBar.Node.BlocksInput = false);
+    }
+
+    public void BringCatalogAreaOnTop()
+    {
+        Tutorial.SetWaitingForInputStatus(true);
+        LiftTabBarSoon(TabBarOrder, () => catalogView.Sorting = Sorting.Top(ItemAreaOrder));
+    }
+
+    public void BringCatalogAreaBack()
+    {
+        _pendingLift?.Kill();
+        NeedSubmitButton(true);
+        catalogView.Sorting = tabBar.Node.Sorting = null;
+        tabBar.Node.BlocksInput = true;
+        Tutorial.SetWaitingForInputStatus(false);
+        Tutorial.NeedBlockerToAvoidClick(false);
+        tabBar.ChangeColorBlack();
+    }
+
+    private void LiftTabBarSoon(int order, Action andThen)
+    {
+        Tutorial.NeedBlockerToAvoidClick(true);
+        _pendingLift = Tween.After(LiftDelaySeconds, Lift, owner);
+
+        void Lift()
+        {
+            tabBar.Node.Sorting = Sorting.Top(order);
+            tabBar.ChangeSelectiveColorGray();
+            andThen();
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using com.kelvo.popups;
+using com.kelvo.tests.photoshoot;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.tests.ui;
+
+public sealed class CataloguePickerTests : LookTest
+{
+    private const int Tops = 4;
+
+    private readonly CatalogPicker _picker;
+
+    public CataloguePickerTests()
+    {
+        ServiceLocator.Register<ICatalogService>(new CatalogService(null, new PopupsService()));
+        _picker = Spawn(new CatalogPicker(Look, Catalogue));
+        Run(0.1);
+    }
+
+    private Node FilterPane => _picker.Node.Find("FilterPane")!;
+
+    [Fact]
+    public void ApplyingTheOverlayKeepsTheTabTheModelsLimitsAndTheAssetsAndPutsTheChallengesItemsBack()
+    {
+        _picker.OnCatalogTabButtonClicked(Tops);
+        _picker.AssignedUnavailableFilter(Catalogue.GetSpecificItem(Ava, isSelected: false)!);
+        var chosen = new FilterProperty();
+        chosen.AssignListParam("BrandIds", new List<int> { 3 });
+
+        _picker.OnApplyFilterOverlay(chosen);
+
+        var kept = chosen.GetFilterParams();
+        Assert.Equal(Tops, kept[FilterProperty.CATEGORY_KEY]);
+        Assert.IsType<List<int[]>>(kept[FilterProperty.UNAVAILABLE_ITEMS_KEY]);
+        Assert.Equal(FilterProperty.ASSET_FILTER_F2, kept[FilterProperty.ASSET_FILTER]);
+        Assert.Equal([Ava], (int[])kept[FilterProperty.ALLOWED_ITEMS_KEY]);
+        Assert.False(kept.ContainsKey(FilterProperty.ALLOWED_CATEGORY_KEY));
+        Assert.Equal(1, chosen.GetActiveFilters());
+    }
+
+    [Fact]
+    public void AResetReturnsToTheBriefWithoutTheFilterPane()
+    {
+        _picker.OnCatalogTabButtonClicked(Tops);
+        Assert.True(FilterPane.Active);
+
+        _picker.ResetCatalogPicker();
+
+        Assert.False(FilterPane.Active);
+        Assert.False(_picker.IsInWearingTab());
+        Assert.False(_picker.Node.Descendants(includeInactive: true).First(node => node.Name == "CatalogItems").Active);
+    }
+}

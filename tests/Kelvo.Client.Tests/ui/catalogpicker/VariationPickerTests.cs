@@ -1,0 +1,52 @@
+using com.kelvo.gamedata;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.tests.ui;
+
+public sealed class VariationPickerTests : ClientTest
+{
+    private const int Slim = 5;
+    private const int Curvy = 7;
+
+    private readonly List<int> _chosen = [];
+    private readonly CatalogVariationPicker _picker;
+
+    public VariationPickerTests()
+    {
+        _picker = Stage.Add(new CatalogVariationPicker());
+        _picker.Node.Sized(120, CatalogItemView.Height);
+        _picker.OnSelectVariation = variation => _chosen.Add(variation.Id);
+        _picker.SetVariations(Variations, Slim);
+    }
+
+    private static List<CatalogViewVariation> Variations => [new(Slim, "Slim", IsDefault: true), new(Curvy, "Curvy", IsDefault: false)];
+
+    private Node Row(string name) =>
+        _picker.Node.Descendants().First(node => node.Name == "Variation" && node.Descendants().Any(it => it.Get<Label>()?.Text == name));
+
+    [Fact]
+    public void TappingTheVariationChosenWhenThePickerOpenedOnlyClosesIt()
+    {
+        _picker.Show(CategoryType.Garment);
+        Run(0.6);
+        this.Tap(Row("Slim"));
+        Run(1.1);
+
+        Assert.Empty(_chosen);
+        Assert.False(_picker.Node.Active);
+    }
+
+    [Fact]
+    public void AChoiceThatArrivedWhileThePickerWasOpenIsStillReportedWhenTapped()
+    {
+        _picker.Show(CategoryType.Model);
+        Run(0.6);
+
+        // The tile repaints with the variation that the dressing scene has just put on.
+        _picker.SetVariations(Variations, Curvy);
+        this.Tap(Row("Curvy"));
+        Run(1.1);
+
+        Assert.Equal([Curvy], _chosen);
+    }
+}
