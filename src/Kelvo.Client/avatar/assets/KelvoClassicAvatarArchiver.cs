@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using com.kelvo.files;
 
 namespace com.kelvo.avatar;
@@ -15,8 +16,14 @@ public sealed class KelvoClassicAvatarArchiver
     public string Path { get; }
     public Dictionary<string, FileInfo> Files { get; }
 
-    public static bool ValidateDirectoryParam(DirectoryInfo directory)
+    public static bool ValidateDirectoryParam([NotNullWhen(true)] DirectoryInfo? directory)
     {
+        if (directory is null)
+        {
+            AvatarLog.Error("directory is null");
+            return false;
+        }
+
         var exists = Directory.Exists(directory.FullName);
         if (!exists)
         {
@@ -30,7 +37,7 @@ public sealed class KelvoClassicAvatarArchiver
         directory.EnumerateFiles().ToDictionary(file => file.Name);
 
     /// <summary>Runs a reader over a folder; null when the folder is missing or the reader gives up.</summary>
-    internal static Task<T?> Read<T>(DirectoryInfo directory, Func<KelvoClassicAvatarArchiver, Task<T?>> reader)
+    internal static Task<T?> Read<T>(DirectoryInfo? directory, Func<KelvoClassicAvatarArchiver, Task<T?>> reader)
         where T : class => Background.Run(async () =>
     {
         if (!ValidateDirectoryParam(directory))

@@ -11,8 +11,14 @@ public static class KelvoClassicAvatarGarmentsArchiver
 
     /// <exception cref="JsonException">The folder's config is malformed.</exception>
     public static Task<FolderReadResult<KelvoClassicAvatarGarmentConfig>?> ReadUncompressedGarmentFilesFromDirectory(
-        KelvoAvatarAssetsFetchingInfo fetchingInfo, int itemId, int bodySize, bool useSpecificCloseUpAsset, int jewelryVariationId)
+        KelvoAvatarAssetsFetchingInfo? fetchingInfo, int itemId, int bodySize, bool useSpecificCloseUpAsset, int jewelryVariationId)
     {
+        if (fetchingInfo is null)
+        {
+            AvatarLog.Error("fetchingInfo is null");
+            return Task.FromResult<FolderReadResult<KelvoClassicAvatarGarmentConfig>?>(null);
+        }
+
         var name = $"it_{itemId}_v{fetchingInfo.Version}_f2_s{fetchingInfo.Scale}_b{bodySize}{fetchingInfo.VariationTag}"
             + KelvoClassicAvatarSystemUtils.GetJewelryVariationTag(jewelryVariationId, useSpecificCloseUpAsset)
             + KelvoClassicAvatarSystemRepository.CloseUpTag(useSpecificCloseUpAsset);
