@@ -7,14 +7,18 @@ namespace com.kelvo.avatar;
 public sealed class KelvoClassicAvatarArchiver
 {
     private readonly List<Cutout> _loaded = [];
-    private long _fileReadingTime;
-    private long _textureLoadingTime;
-    private long _textureCompressionTime;
 
     private KelvoClassicAvatarArchiver(DirectoryInfo directory) => (Path, Files) = (directory.FullName, GetFilesIndexed(directory));
 
     public string Path { get; }
     public Dictionary<string, FileInfo> Files { get; }
+
+    /// <summary>The milliseconds spent on the images loaded so far, summed.</summary>
+    public long FileReadingTime { get; private set; }
+
+    public long TextureLoadingTime { get; private set; }
+
+    public long TextureCompressionTime { get; private set; }
 
     public static bool ValidateDirectoryParam([NotNullWhen(true)] DirectoryInfo? directory)
     {
@@ -70,13 +74,10 @@ public sealed class KelvoClassicAvatarArchiver
         }
 
         using var texture = loaded.Texture;
-        _fileReadingTime += loaded.FileReadingTime;
-        _textureLoadingTime += loaded.TextureLoadingTime;
-        _textureCompressionTime += loaded.TextureCompressionTime;
+        FileReadingTime += loaded.FileReadingTime;
+        TextureLoadingTime += loaded.TextureLoadingTime;
+        TextureCompressionTime += loaded.TextureCompressionTime;
         _loaded.Add(new Cutout(texture));
         return _loaded[^1];
     }
-
-    internal FolderReadResult<TConfig> Finish<TConfig>(TConfig config) =>
-        new(config, _fileReadingTime, JsonDeserializationTime: 0, _textureLoadingTime, _textureCompressionTime);
 }

@@ -24,11 +24,18 @@ internal sealed class AvatarDownloadForecast(
     {
         (AvatarActionType.SetModel, { } item) => GetNumAssetsToDownloadForModel(item),
         (AvatarActionType.SetBackground, { } item) when background.BackgroundAssetsWillBeDownloaded(item.Id, steps.UsesCloseUp(item)) => 1,
-        (AvatarActionType.SetHair, { } item) when hair.HairAssetWillBeDownloaded(item) => 1,
-        (AvatarActionType.PutOnGarment, { } item) when garments.GarmentAssetWillBeDownloaded(item, bodyType) => 1,
-        (AvatarActionType.PutOnMakeup, { } item) when makeup.MakeupAssetWillBeDownloaded(item) => 1,
+        (AvatarActionType.SetHair, { } item) => GetNumAssetsToDownloadForHair(item),
+        (AvatarActionType.PutOnGarment, { } item) => GetNumAssetsToDownloadForGarment(item, bodyType),
+        (AvatarActionType.PutOnMakeup, { } item) => GetNumAssetsToDownloadForMakeup(item),
         _ => 0,
     };
+
+    private int GetNumAssetsToDownloadForHair(AvatarItem item) => hair.HairAssetWillBeDownloaded(item) ? 1 : 0;
+
+    private int GetNumAssetsToDownloadForGarment(AvatarItem item, int bodyType) =>
+        garments.GarmentAssetWillBeDownloaded(item, bodyType) ? 1 : 0;
+
+    private int GetNumAssetsToDownloadForMakeup(AvatarItem item) => makeup.MakeupAssetWillBeDownloaded(item) ? 1 : 0;
 
     private int GetNumAssetsToDownloadForModel(AvatarItem modelItem)
     {
@@ -51,7 +58,7 @@ internal sealed class AvatarDownloadForecast(
     {
         try
         {
-            return garments.GetAppliedGarmentItems().Count(garment => garments.GarmentAssetWillBeDownloaded(garment, bodyType));
+            return garments.GetAppliedGarmentItems().Sum(garment => GetNumAssetsToDownloadForGarment(garment, bodyType));
         }
         catch (Exception error)
         {

@@ -50,7 +50,7 @@ internal sealed class AvatarSteps(KelvoClassicAvatarLayersManager layersManager)
     public Task<KelvoAvatarAssetsFetchingInfo?> FetchGarmentFolder(AvatarItem item, int bodyType) => Repository.GetGarmentFetchingInfo(
         item.Id, item.VariationId, item.JewelryVariationId, UsesCloseUp(item), bodyType, ScaleOf(item));
 
-    public Task<FolderReadResult<KelvoClassicAvatarGarmentConfig>?> ReadGarmentFolder(
+    public Task<ReadUncompressedGarmentFilesFromDirectoryResult?> ReadGarmentFolder(
         AvatarItem item, KelvoAvatarAssetsFetchingInfo info, int bodyType) =>
         KelvoClassicAvatarGarmentsArchiver.ReadUncompressedGarmentFilesFromDirectory(
             info, item.Id, bodyType, UsesCloseUp(item), item.JewelryVariationId);
