@@ -40,7 +40,7 @@ public sealed class KelvoClassicAvatarSystem : Component
     {
         (_avatarLayersManager, _backgroundController) = (layersManager, background);
         _steps = new AvatarSteps(layersManager);
-        _model = new AvatarModel(_steps, () => _garments!.ReapplyItemsWithNewBodyType(), () => _makeup!.Variations);
+        _model = new AvatarModel(_steps, ReapplyItemsWithNewBodyType, WornMakeupVariations);
         _hair = new AvatarHair(_steps);
         _modesty = new AvatarModesty(_steps);
         _garments = new AvatarGarments(_steps, _model, _modesty);
@@ -119,6 +119,11 @@ public sealed class KelvoClassicAvatarSystem : Component
         _initializationComplete = false;
         AvatarSteps.Release([.. _model.Layers, .. _hair.Layers, .. _garments.Layers, .. _makeup.Layers]);
     }
+
+    /// <summary>The model's part calls on the garments once it has a new body type.</summary>
+    private Task ReapplyItemsWithNewBodyType() => _garments.ReapplyItemsWithNewBodyType();
+
+    private IEnumerable<int> WornMakeupVariations() => _makeup.Variations;
 
     private async Task<ApplyActionsResult?> ApplyInTurn(List<AvatarAction> avatarActions, bool applyBake, bool isUserInteraction)
     {
