@@ -124,6 +124,23 @@ public sealed class AvatarSystemTests : WardrobeTest
         Assert.Equal([Green], ColorsAcross(30));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAbsentOrEmptyListIsRefusedWithoutASignal(bool absent)
+    {
+        var signals = 0;
+        void Count(List<AvatarAction> actions, ApplyActionsResult result) => signals++;
+        AvatarSignals.OnAvatarActionsApplied.AddListener(Count);
+
+        var result = Await(Avatar.ApplyActions(absent ? null : [], applyBake: true, isUserInteraction: false));
+        AvatarSignals.OnAvatarActionsApplied.RemoveListener(Count);
+
+        Assert.Null(result);
+        Assert.Equal(0, signals);
+        Assert.Equal([Bra, Panties], Garments);
+    }
+
     [Fact]
     public void BrokenAndMissingArchivesCostOnlyTheirOwnItem()
     {

@@ -48,6 +48,34 @@ public sealed class LayerStackTests : WardrobeTest
         Assert.Equal([false, false, false, false], [Shows(37, 23), Shows(37, 77), Shows(43, 50), Shows(5, 50)]);
     }
 
+    [Theory]
+    [InlineData(100, 100, 0, 0, 1, 1)]
+    [InlineData(50, 100, -0.5f, 0, 1.5f, 1)]
+    [InlineData(100, 25, 0, -1.5f, 1, 2.5f)]
+    [InlineData(0, 0, 0, 0, 0, 0)]
+    public void UVsCentreAPictureWithItsAspectAndAreZeroWithoutOne(int width, int height, float u0, float v0, float u1, float v1)
+    {
+        var picture = width == 0 ? null : new Cutout(Texture.Solid(width, height, Rgba.White));
+
+        var uvs = KelvoClassicAvatarLayer.GetUVsForTexture(picture);
+
+        Assert.Equal([new(u0, v0), new(u0, v1), new(u1, v0), new(u1, v1)], uvs);
+        Assert.Equal(picture is null, Breadcrumbs.Any(line => line.EndsWith("GetUVsForTexture received a null texture.")));
+    }
+
+    [Fact]
+    public void AMissingMaterialOrFolderIsRefusedWithoutAThrow()
+    {
+        var keywords = new MaterialIntKeywordSet(null, "MASK_", 0, 14, minValueIsDisabled: true);
+
+        keywords.EnableKeywordNum(3);
+
+        Assert.Equal(0, keywords.keywordNum);
+        Assert.Contains(Breadcrumbs, line => line.EndsWith("trying to enable keyword num 3 but the material is null"));
+        Assert.False(KelvoClassicAvatarArchiver.ValidateDirectoryParam(null));
+        Assert.Contains(Breadcrumbs, line => line.EndsWith("directory is null"));
+    }
+
     [Fact]
     public void ALayerOfAnUnknownDrawModeIsReportedAndDrawsNothing()
     {

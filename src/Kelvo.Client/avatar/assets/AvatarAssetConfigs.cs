@@ -17,5 +17,30 @@ public sealed record KelvoClassicAvatarMakeupConfig(Cutout Layer);
 public sealed record KelvoClassicAvatarGarmentConfigJson(string? item_name, string? variation_name, int layerIndex);
 
 /// <summary>What was read from an asset folder, whose images now belong to the caller, and the milliseconds that it took.</summary>
-public sealed record FolderReadResult<TConfig>(
+public abstract record FolderReadResult<TConfig>(
     TConfig Config, long FileReadingTime, long JsonDeserializationTime, long TextureLoadingTime, long TextureCompressionTime);
+
+/// <summary>A model's six images; each time is summed over them.</summary>
+public sealed record ReadUncompressedAvatarFilesFromDirectoryResult(
+    long FileReadingTime, long TextureLoadingTime, long TextureCompressionTime, KelvoClassicAvatarConfig Config)
+    : FolderReadResult<KelvoClassicAvatarConfig>(Config, FileReadingTime, 0, TextureLoadingTime, TextureCompressionTime);
+
+/// <summary>A hair style's images; each time is summed over those that the folder has.</summary>
+public sealed record ReadUncompressedHairFilesFromDirectoryResult(
+    long FileReadingTime, long TextureLoadingTime, long TextureCompressionTime, KelvoClassicAvatarHairConfig Config)
+    : FolderReadResult<KelvoClassicAvatarHairConfig>(Config, FileReadingTime, 0, TextureLoadingTime, TextureCompressionTime);
+
+/// <summary>A garment: the file reading and parsing times are those of its config, the texture times sum its image and mask.</summary>
+public sealed record ReadUncompressedGarmentFilesFromDirectoryResult(
+    long FileReadingTime,
+    long JsonDeserializationTime,
+    long TextureLoadingTime,
+    long TextureCompressionTime,
+    KelvoClassicAvatarGarmentConfig Config)
+    : FolderReadResult<KelvoClassicAvatarGarmentConfig>(
+        Config, FileReadingTime, JsonDeserializationTime, TextureLoadingTime, TextureCompressionTime);
+
+/// <summary>A make-up item's one image.</summary>
+public sealed record ReadUncompressedMakeupFilesFromDirectoryResult(
+    long FileReadingTime, long TextureLoadingTime, long TextureCompressionTime, KelvoClassicAvatarMakeupConfig Config)
+    : FolderReadResult<KelvoClassicAvatarMakeupConfig>(Config, FileReadingTime, 0, TextureLoadingTime, TextureCompressionTime);

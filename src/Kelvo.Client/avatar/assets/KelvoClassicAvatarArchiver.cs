@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using com.kelvo.files;
 
 namespace com.kelvo.avatar;
@@ -6,17 +7,27 @@ namespace com.kelvo.avatar;
 public sealed class KelvoClassicAvatarArchiver
 {
     private readonly List<Cutout> _loaded = [];
-    private long _fileReadingTime;
-    private long _textureLoadingTime;
-    private long _textureCompressionTime;
 
     private KelvoClassicAvatarArchiver(DirectoryInfo directory) => (Path, Files) = (directory.FullName, GetFilesIndexed(directory));
 
     public string Path { get; }
     public Dictionary<string, FileInfo> Files { get; }
 
-    public static bool ValidateDirectoryParam(DirectoryInfo directory)
+    /// <summary>The milliseconds spent on the images loaded so far, summed.</summary>
+    public long FileReadingTime { get; private set; }
+
+    public long TextureLoadingTime { get; private set; }
+
+    public long TextureCompressionTime { get; private set; }
+
+    public static bool ValidateDirectoryParam([NotNullWhen(true)] DirectoryInfo? directory)
     {
+        if (directory is null)
+        {
+            AvatarLog.Error("directory is null");
+            return false;
+        }
+
         var exists = Directory.Exists(directory.FullName);
         if (!exists)
         {
@@ -30,7 +41,7 @@ public sealed class KelvoClassicAvatarArchiver
         directory.EnumerateFiles().ToDictionary(file => file.Name);
 
     /// <summary>Runs a reader over a folder; null when the folder is missing or the reader gives up.</summary>
-    internal static Task<T?> Read<T>(DirectoryInfo directory, Func<KelvoClassicAvatarArchiver, Task<T?>> reader)
+    internal static Task<T?> Read<T>(DirectoryInfo? directory, Func<KelvoClassicAvatarArchiver, Task<T?>> reader)
         where T : class => Background.Run(async () =>
     {
         if (!ValidateDirectoryParam(directory))
@@ -63,13 +74,10 @@ public sealed class KelvoClassicAvatarArchiver
         }
 
         using var texture = loaded.Texture;
-        _fileReadingTime += loaded.FileReadingTime;
-        _textureLoadingTime += loaded.TextureLoadingTime;
-        _textureCompressionTime += loaded.TextureCompressionTime;
+        FileReadingTime += loaded.FileReadingTime;
+        TextureLoadingTime += loaded.TextureLoadingTime;
+        TextureCompressionTime += loaded.TextureCompressionTime;
         _loaded.Add(new Cutout(texture));
         return _loaded[^1];
     }
-
-    internal FolderReadResult<TConfig> Finish<TConfig>(TConfig config) =>
-        new(config, _fileReadingTime, JsonDeserializationTime: 0, _textureLoadingTime, _textureCompressionTime);
 }

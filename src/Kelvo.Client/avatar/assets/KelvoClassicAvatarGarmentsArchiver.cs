@@ -10,16 +10,22 @@ public static class KelvoClassicAvatarGarmentsArchiver
     private const string ConfigFile = "config.json";
 
     /// <exception cref="JsonException">The folder's config is malformed.</exception>
-    public static Task<FolderReadResult<KelvoClassicAvatarGarmentConfig>?> ReadUncompressedGarmentFilesFromDirectory(
-        KelvoAvatarAssetsFetchingInfo fetchingInfo, int itemId, int bodySize, bool useSpecificCloseUpAsset, int jewelryVariationId)
+    public static Task<ReadUncompressedGarmentFilesFromDirectoryResult?> ReadUncompressedGarmentFilesFromDirectory(
+        KelvoAvatarAssetsFetchingInfo? fetchingInfo, int itemId, int bodySize, bool useSpecificCloseUpAsset, int jewelryVariationId)
     {
+        if (fetchingInfo is null)
+        {
+            AvatarLog.Error("fetchingInfo is null");
+            return Task.FromResult<ReadUncompressedGarmentFilesFromDirectoryResult?>(null);
+        }
+
         var name = $"it_{itemId}_v{fetchingInfo.Version}_f2_s{fetchingInfo.Scale}_b{bodySize}{fetchingInfo.VariationTag}"
             + KelvoClassicAvatarSystemUtils.GetJewelryVariationTag(jewelryVariationId, useSpecificCloseUpAsset)
             + KelvoClassicAvatarSystemRepository.CloseUpTag(useSpecificCloseUpAsset);
         return KelvoClassicAvatarArchiver.Read(fetchingInfo.Directory, folder => Read(folder, name));
     }
 
-    private static async Task<FolderReadResult<KelvoClassicAvatarGarmentConfig>?> Read(KelvoClassicAvatarArchiver folder, string name)
+    private static async Task<ReadUncompressedGarmentFilesFromDirectoryResult?> Read(KelvoClassicAvatarArchiver folder, string name)
     {
         if (Require(folder, ConfigFile) is not { } configFile)
         {
@@ -37,7 +43,8 @@ public static class KelvoClassicAvatarGarmentsArchiver
         }
 
         return await ReadImages(folder, name, zIndex) is { } config
-            ? folder.Finish(config) with { FileReadingTime = readingTime, JsonDeserializationTime = parsingTime }
+            ? new ReadUncompressedGarmentFilesFromDirectoryResult(
+                readingTime, parsingTime, folder.TextureLoadingTime, folder.TextureCompressionTime, config)
             : null;
     }
 

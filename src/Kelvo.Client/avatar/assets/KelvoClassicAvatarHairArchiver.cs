@@ -5,7 +5,7 @@ public static class KelvoClassicAvatarHairArchiver
 {
     private static readonly string[] LayerWords = ["hair_front", "hair_mid", "hair_back"];
 
-    public static Task<FolderReadResult<KelvoClassicAvatarHairConfig>?> ReadUncompressedHairFilesFromDirectory(
+    public static Task<ReadUncompressedHairFilesFromDirectoryResult?> ReadUncompressedHairFilesFromDirectory(
         int hairId, bool useSpecificCloseUpAsset, DirectoryInfo directory) => KelvoClassicAvatarArchiver.Read(directory, async folder =>
     {
         var closeUp = KelvoClassicAvatarSystemRepository.CloseUpTag(useSpecificCloseUpAsset);
@@ -19,6 +19,7 @@ public static class KelvoClassicAvatarHairArchiver
             }
         }
 
-        return folder.Finish(new KelvoClassicAvatarHairConfig(images[0], images[1], images[2]));
+        return new ReadUncompressedHairFilesFromDirectoryResult(
+            folder.FileReadingTime, folder.TextureLoadingTime, folder.TextureCompressionTime, new(images[0], images[1], images[2]));
     });
 }

@@ -3,7 +3,7 @@ namespace com.kelvo.avatar;
 /// <summary>Reads a make-up item's folder, whose one file may have any name.</summary>
 public static class KelvoClassicAvatarMakeupArchiver
 {
-    public static Task<FolderReadResult<KelvoClassicAvatarMakeupConfig>?> ReadUncompressedMakeupFilesFromDirectory(
+    public static Task<ReadUncompressedMakeupFilesFromDirectoryResult?> ReadUncompressedMakeupFilesFromDirectory(
         DirectoryInfo directory) => KelvoClassicAvatarArchiver.Read(directory, async folder =>
     {
         if (folder.Files.Values.FirstOrDefault() is not { } file)
@@ -12,6 +12,9 @@ public static class KelvoClassicAvatarMakeupArchiver
             return null;
         }
 
-        return await folder.Load(file, folder.Path) is { } image ? folder.Finish(new KelvoClassicAvatarMakeupConfig(image)) : null;
+        return await folder.Load(file, folder.Path) is { } image
+            ? new ReadUncompressedMakeupFilesFromDirectoryResult(
+                folder.FileReadingTime, folder.TextureLoadingTime, folder.TextureCompressionTime, new(image))
+            : null;
     });
 }

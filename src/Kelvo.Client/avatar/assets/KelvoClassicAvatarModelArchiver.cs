@@ -5,7 +5,7 @@ namespace com.kelvo.avatar;
 /// <summary>Reads a model's folder, which must hold all six images.</summary>
 public static class KelvoClassicAvatarModelArchiver
 {
-    public static async Task<FolderReadResult<KelvoClassicAvatarConfig>?> ReadUncompressedAvatarFilesFromDirectory(
+    public static async Task<ReadUncompressedAvatarFilesFromDirectoryResult?> ReadUncompressedAvatarFilesFromDirectory(
         int modelId, int bodyType, KelvoAvatarAssetsFetchingInfo? fetchingInfo)
     {
         if (fetchingInfo is null)
@@ -31,7 +31,7 @@ public static class KelvoClassicAvatarModelArchiver
         return missing is null;
     }
 
-    private static async Task<FolderReadResult<KelvoClassicAvatarConfig>?> Read(KelvoClassicAvatarArchiver folder, string[] names)
+    private static async Task<ReadUncompressedAvatarFilesFromDirectoryResult?> Read(KelvoClassicAvatarArchiver folder, string[] names)
     {
         if (!ModelFilesFound(folder.Files, folder.Path, names))
         {
@@ -45,7 +45,11 @@ public static class KelvoClassicAvatarModelArchiver
         }
 
         return images is [var body, var brows, var ears, var face, var lashes, var hand]
-            ? folder.Finish(new KelvoClassicAvatarConfig(body, brows, ears, face, lashes, hand))
+            ? new(
+                folder.FileReadingTime,
+                folder.TextureLoadingTime,
+                folder.TextureCompressionTime,
+                new(body, brows, ears, face, lashes, hand))
             : null;
     }
 }

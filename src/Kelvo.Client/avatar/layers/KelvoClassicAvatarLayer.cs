@@ -30,9 +30,15 @@ public sealed class KelvoClassicAvatarLayer : Component
     /// <summary>0 for the backmost layer, and lower towards the camera.</summary>
     public float Depth { get; private set; }
 
-    /// <summary>The coordinates that centre a picture in a square with its aspect kept.</summary>
-    public static Vector2[] GetUVsForTexture(Cutout tex)
+    /// <summary>The coordinates that centre a picture in a square with its aspect kept; all zero, after an error, without one.</summary>
+    public static Vector2[] GetUVsForTexture(Cutout? tex)
     {
+        if (tex is null)
+        {
+            AvatarLog.Error("GetUVsForTexture received a null texture.");
+            return new Vector2[LayerMesh.CornerCount];
+        }
+
         var size = new Vector2(tex.Width, tex.Height);
         var excess = (new Vector2(Math.Max(tex.Width, tex.Height)) / size - Vector2.One) / 2;
         return LayerMesh.Corners(-excess, Vector2.One + excess);
@@ -43,10 +49,9 @@ public sealed class KelvoClassicAvatarLayer : Component
 
     public void Initialize(KelvoClassicAvatarLayerConfig config, float quadSize)
     {
-        if (_initialized || quadSize <= 0)
+        if (FindRefusal(config, quadSize) is { } refusal)
         {
-            var reason = _initialized ? "twice" : "with a quadSize of 0 or less";
-            AvatarLog.Error($"KelvoClassicAvatarLayer cannot be initialized {reason}.", this);
+            AvatarLog.Error($"KelvoClassicAvatarLayer cannot be initialized {refusal}.", this);
             return;
         }
 
@@ -86,6 +91,12 @@ public sealed class KelvoClassicAvatarLayer : Component
             .Chunk(LayerMesh.SlotsPerChannel)
             .Select(pair => PackUVs(pair[0], pair[1])),
     ];
+
+    private string? FindRefusal(KelvoClassicAvatarLayerConfig config, float quadSize) =>
+        _initialized ? "twice"
+        : config.Texture is null ? "with a null texture"
+        : quadSize <= 0 ? "with a quadSize of 0 or less"
+        : null;
 
     private void BuildMesh(IReadOnlyList<Cutout>? masks)
     {

@@ -83,7 +83,7 @@ public sealed partial class KelvoClassicAvatarLayersManager
         SetLayerRenderersEnabled(!bakes);
         _bgRenderQuadClone.Active = bakes;
         _bakedRenderer.SetRendererEnabled(bakes);
-        _layersContainer.AnchoredPosition = new Vector2(bakes ? LAYERS_OFFSET_WHEN_BAKING : 0, 0);
+        _layersContainer.AnchoredPosition = _layersContainer.AnchoredPosition with { X = bakes ? LAYERS_OFFSET_WHEN_BAKING : 0 };
     }
 
     private void SetLayerRenderersEnabled(bool enable)

@@ -71,8 +71,13 @@ public sealed partial class KelvoClassicAvatarLayersManager(BackgroundController
             return;
         }
 
-        _layers[zIndex].Node.DestroyNow();
-        _layers.Remove(zIndex);
+        if (!_layers.Remove(zIndex, out var layer))
+        {
+            AvatarLog.Error($"Layer with zIndex {zIndex} not found for removing on _layers.");
+            return;
+        }
+
+        layer.Node.DestroyNow();
         ReorderAndApplyMasksOnLayers();
     }
 

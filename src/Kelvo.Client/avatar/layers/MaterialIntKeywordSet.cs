@@ -5,10 +5,10 @@ public sealed class MaterialIntKeywordSet
 {
     private const int None = -1;
 
-    private readonly LayerMaterial _material;
+    private readonly LayerMaterial? _material;
     private readonly string[] _keysNames = [];
 
-    public MaterialIntKeywordSet(LayerMaterial material, string keyNamePrefix, int minValue, int maxValue, bool minValueIsDisabled)
+    public MaterialIntKeywordSet(LayerMaterial? material, string keyNamePrefix, int minValue, int maxValue, bool minValueIsDisabled)
     {
         _material = material;
         (KeyNamePrefix, MinValue, MaxValue, MinValueIsDisabled) = (keyNamePrefix, minValue, maxValue, minValueIsDisabled);
@@ -48,6 +48,12 @@ public sealed class MaterialIntKeywordSet
         {
             var limit = num < MinValue ? $"below min value {MinValue}" : $"above max value {MaxValue}";
             Refuse($"trying to enable keyword num {num} {limit}");
+            return;
+        }
+
+        if (_material is null)
+        {
+            Refuse($"trying to enable keyword num {num} but the material is null");
             return;
         }
 

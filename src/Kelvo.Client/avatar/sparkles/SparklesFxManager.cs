@@ -56,7 +56,7 @@ public sealed class SparklesFxManager : Component
 
     private AvatarSparkle GetSparkle()
     {
-        var sparkle = _sparklesPool.TryPop(out var pooled) ? pooled : Node.AddChild(new AvatarSparkle(ReleaseSparkle));
+        var sparkle = _sparklesPool.TryPop(out var pooled) ? pooled : CreateSparkle();
         sparkle.Node.SizeDelta = new Vector2(SparkleSide / Magnification);
         sparkle.Node.Scale = new Vector2(SPARKLE_FUlL_SCALE);
         sparkle.Node.Active = true;
@@ -72,7 +72,12 @@ public sealed class SparklesFxManager : Component
         }
         else
         {
-            sparkle.Node.Destroy();
+            DestroySparkle(sparkle);
         }
     }
+
+    private AvatarSparkle CreateSparkle() => Node.AddChild(new AvatarSparkle(ReleaseSparkle));
+
+    /// <summary>One that the full pool has no room for leaves the scene rather than linger in it unseen.</summary>
+    private static void DestroySparkle(AvatarSparkle sparkle) => sparkle.Node.Destroy();
 }

@@ -82,6 +82,8 @@ internal sealed class ItemLoadReport(int itemId, int variantId)
             $"Total time: {total}ms\n",
         ];
         AvatarLog.Info(string.Join('\n', lines));
-        BackendAnalyticsService.Instance.LogEventItemLoadTime(Times);
+        SendItemLoadTimeAnalyticsEvent();
     }
+
+    private void SendItemLoadTimeAnalyticsEvent() => BackendAnalyticsService.Instance.LogEventItemLoadTime(Times);
 }

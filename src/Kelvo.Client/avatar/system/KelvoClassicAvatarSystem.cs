@@ -4,40 +4,85 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.avatar;
 
 /// <summary>Owns what is on the avatar, and turns lists of actions into layers and a baked picture.</summary>
-public sealed partial class KelvoClassicAvatarSystem(KelvoClassicAvatarLayersManager layersManager, BackgroundController background)
-    : Component
+/// <remarks>Each part of the look keeps its own state; this component runs the lists through them in turn.</remarks>
+public sealed class KelvoClassicAvatarSystem : Component
 {
-    private const int None = -1;
+    public const int MODESTY_BRA_ID = 687;
+    public const int MODESTY_BRA_CATEGORY_ID = 110;
+    public const int MODESTY_PANTIES_ID = 688;
+    public const int MODESTY_PANTIES_CATEGORY_ID = 111;
+    public const int MAKEUP_LASHES_VARIATION_ID = 10;
+    public const int MAKEUP_BROWS_VARIATION_ID = 11;
+    public const int MODEL_ASSET_FORMAT = 2;
+    public const int HAIR_BACK_LAYER_Z_INDEX = 1;
+    public const int BODY_LAYER_Z_INDEX = 2;
+    public const int HAIR_MID_LAYER_Z_INDEX = 1998;
+    public const int EARS_LAYER_Z_INDEX = 1999;
+    public const int FACE_LAYER_Z_INDEX = 2001;
+    public const int BROWS_LAYER_Z_INDEX = 2015;
+    public const int LASHES_LAYER_Z_INDEX = 2017;
+    public const int HAIR_FRONT_LAYER_Z_INDEX = 2018;
+    public const int HAND_LAYER_Z_INDEX = 2019;
 
-    private readonly KelvoClassicAvatarAssetScaleProvider _assetScaleProvider = new();
+    private readonly KelvoClassicAvatarLayersManager _avatarLayersManager;
+    private readonly BackgroundController _backgroundController;
+    private readonly AvatarSteps _steps;
+    private readonly AvatarModel _model;
+    private readonly AvatarHair _hair;
+    private readonly AvatarGarments _garments;
+    private readonly AvatarMakeup _makeup;
+    private readonly AvatarModesty _modesty;
+    private readonly AvatarDownloadForecast _downloads;
     private Task _latestApplication = Task.CompletedTask;
     private bool _initializationComplete;
-    private int _nextLayerId;
+
+    public KelvoClassicAvatarSystem(KelvoClassicAvatarLayersManager layersManager, BackgroundController background)
+    {
+        (_avatarLayersManager, _backgroundController) = (layersManager, background);
+        _steps = new AvatarSteps(layersManager);
+        _model = new AvatarModel(_steps, ReapplyItemsWithNewBodyType, WornMakeupVariations);
+        _hair = new AvatarHair(_steps);
+        _modesty = new AvatarModesty(_steps);
+        _garments = new AvatarGarments(_steps, _model, _modesty);
+        _makeup = new AvatarMakeup(_steps, _model);
+        _downloads = new AvatarDownloadForecast(_steps, _model, _hair, _garments, _makeup, background);
+    }
 
     /// <summary>Chooses the assets of the next actions; it does not affect what is already worn.</summary>
-    public ChallengeTypes CurrentChallengeType { get; set; } = ChallengeTypes.Photoshoot;
+    public ChallengeTypes CurrentChallengeType
+    {
+        get => _steps.CurrentChallengeType;
+        set => _steps.CurrentChallengeType = value;
+    }
 
-    public bool IsBakingInProgress => layersManager.IsBakingInProgress;
+    public bool IsBakingInProgress => _avatarLayersManager.IsBakingInProgress;
 
     /// <summary>Whether a list is being applied or waits for its turn, so that the picture is behind the look.</summary>
     public bool IsApplyingActions => !_latestApplication.IsCompleted;
 
-    private static KelvoClassicAvatarSystemRepository Repository => GameData.instance.KelvoClassicAvatarSystemRepository;
+    /// <summary>A copy of what is worn, modesty items included.</summary>
+    public List<AvatarItem> GetAppliedGarmentItems() => _garments.GetAppliedGarmentItems();
 
-    private static SimpleBenchmark Timings => SimpleBenchmark.instance;
+    /// <summary>How many archives the list will download; a model's own is never counted.</summary>
+    public int GetNumAssetsToDownloadForAvatarActions(List<AvatarAction> avatarActions) =>
+        _downloads.GetNumAssetsToDownloadForAvatarActions(avatarActions);
+
+    /// <summary>One action's share of the count, for a model of that body type.</summary>
+    public int GetNumAssetsToDownloadForAvatarAction(AvatarAction avatarAction, int bodyType) =>
+        _downloads.GetNumAssetsToDownloadForAvatarAction(avatarAction, bodyType);
 
     /// <summary>Applies the list after those given before it. An item that fails is logged and stays off; null when nothing ran.</summary>
-    public Task<ApplyActionsResult?> ApplyActions(List<AvatarAction> avatarActions, bool applyBake, bool isUserInteraction)
+    public Task<ApplyActionsResult?> ApplyActions(List<AvatarAction>? avatarActions, bool applyBake, bool isUserInteraction)
     {
-        var listing = string.Concat(avatarActions.Select(action => $"{action}\n"));
-        AvatarLog.Info($"ApplyActions ({avatarActions.Count} actions, applyBake: {applyBake})\n{listing}");
+        var listing = string.Concat(avatarActions?.Select(action => $"{action}\n") ?? []);
+        AvatarLog.Info($"ApplyActions ({avatarActions?.Count ?? 0} actions, applyBake: {applyBake})\n{listing}");
         if (!_initializationComplete)
         {
             AvatarLog.Error("KelvoClassicAvatarSystem not initialized.", this);
             return Task.FromResult<ApplyActionsResult?>(null);
         }
 
-        if (avatarActions.Count == 0)
+        if (avatarActions is null or [])
         {
             AvatarLog.Warning("No actions to apply.");
             return Task.FromResult<ApplyActionsResult?>(null);
@@ -48,35 +93,37 @@ public sealed partial class KelvoClassicAvatarSystem(KelvoClassicAvatarLayersMan
 
     public void DebugLogAllResolutionsByCategories()
     {
-        var lines = GameData.instance.categoriesRepository.GetAllCategories().Select(category =>
-            $"Category '{category.Key}' for Photoshoot Challenges - {category.Value}: {ScaleOf(category.Key, isCloseUp: false)}\n"
-            + $"Category '{category.Key}' for CloseUp Challenges- {category.Value}: {ScaleOf(category.Key, isCloseUp: true)}\n");
+        if (GameData.instance.categoriesRepository is not { } categories)
+        {
+            AvatarLog.Error("CategoriesRepository is null.");
+            return;
+        }
+
+        var lines = categories.GetAllCategories().Select(category =>
+            $"Category '{category.Key}' for Photoshoot Challenges - {category.Value}: {_steps.ScaleOf(category.Key, isCloseUp: false)}\n"
+            + $"Category '{category.Key}' for CloseUp Challenges- {category.Value}: {_steps.ScaleOf(category.Key, isCloseUp: true)}\n");
         AvatarLog.Info($"DEBUG - All Resolutions By Categories:\n{string.Concat(lines)}");
     }
 
-    public void DebugLogAllLayers() => layersManager.DebugLogAllLayers();
+    public void DebugLogAllLayers() => _avatarLayersManager.DebugLogAllLayers();
 
     protected override void OnCreated()
     {
-        CreateModestyItemViewModels();
-        _assetScaleProvider.SetDefaultAssetScalesFromGameConfig();
+        _modesty.CreateModestyItemViewModels();
+        _steps.AssetScales.SetDefaultAssetScalesFromGameConfig();
         _initializationComplete = true;
     }
 
     protected override void OnDestroyed()
     {
         _initializationComplete = false;
-        Release([.. _modelLayers, .. _hairLayers, .. _appliedGarments.Values.Select(worn => worn.Layer)]);
-        Release(_appliedMakeup.Values.Select(worn => worn.Layer));
+        AvatarSteps.Release([.. _model.Layers, .. _hair.Layers, .. _garments.Layers, .. _makeup.Layers]);
     }
 
-    private static void Release(IEnumerable<KelvoClassicAvatarLayerConfig> layers)
-    {
-        foreach (var layer in layers)
-        {
-            layer.ReleaseTextures();
-        }
-    }
+    /// <summary>The model's part calls on the garments once it has a new body type.</summary>
+    private Task ReapplyItemsWithNewBodyType() => _garments.ReapplyItemsWithNewBodyType();
+
+    private IEnumerable<int> WornMakeupVariations() => _makeup.Variations;
 
     private async Task<ApplyActionsResult?> ApplyInTurn(List<AvatarAction> avatarActions, bool applyBake, bool isUserInteraction)
     {
@@ -107,9 +154,11 @@ public sealed partial class KelvoClassicAvatarSystem(KelvoClassicAvatarLayersMan
             return null;
         }
 
-        await SetupModesty();
-        var bakes = applyBake && layersManager.avatarRenderMode == KelvoClassicAvatarLayersManager.AvatarRenderMode.Bake;
-        var bake = bakes ? await Timings.MeasureAsync(BenchmarkStrings.SetAvatarConfiguration_Bake, layersManager.Bake) : null;
+        await _modesty.SetupModesty(_garments);
+        var bakes = applyBake && _avatarLayersManager.avatarRenderMode == KelvoClassicAvatarLayersManager.AvatarRenderMode.Bake;
+        var bake = bakes
+            ? await AvatarSteps.Timings.MeasureAsync(BenchmarkStrings.SetAvatarConfiguration_Bake, _avatarLayersManager.Bake)
+            : null;
         var result = new ApplyActionsResult(applyBake, bake, sparklesTime);
         AvatarLog.Info(result.didBake
             ? $"ApplyActions: {avatarActions.Count} actions (didBake = {result.didBake}, bake time = {result.BakeTime} ms.)"
@@ -124,30 +173,30 @@ public sealed partial class KelvoClassicAvatarSystem(KelvoClassicAvatarLayersMan
         switch (action)
         {
             case (AvatarActionType.PutOnGarment, { } item):
-                return await PutOnGarment(item, isUserInteraction && item.Type == CatalogItemTypes.Garment);
+                return await _garments.PutOnGarment(item, isUserInteraction && item.Type == CatalogItemTypes.Garment);
             case (AvatarActionType.SetModel, { } item):
-                await SetModel(item);
+                await _model.SetModel(item);
                 break;
             case (AvatarActionType.SetBackground, { } item):
                 await SetBackground(item);
                 break;
             case (AvatarActionType.SetHair, { } item):
-                await SetHair(item);
+                await _hair.SetHair(item);
                 break;
             case (AvatarActionType.PutOnMakeup, { } item):
-                await PutOnMakeup(item);
+                await _makeup.PutOnMakeup(item);
                 break;
             case (AvatarActionType.TakeOffGarment, { } item):
-                TakeOffGarment(item);
+                _garments.TakeOffGarment(item);
                 break;
             case (AvatarActionType.TakeOffMakeup, { } item):
-                TakeOffMakeup(item);
+                _makeup.TakeOffMakeup(item);
                 break;
             case (AvatarActionType.TakeOffAllMakeup, _):
-                TakeOffAllMakeup();
+                _makeup.TakeOffAllMakeup();
                 break;
             case (AvatarActionType.TakeOffAllGarments, _):
-                TakeOffAllGarments();
+                _garments.TakeOffAllGarments();
                 break;
         }
 
@@ -158,29 +207,12 @@ public sealed partial class KelvoClassicAvatarSystem(KelvoClassicAvatarLayersMan
     {
         try
         {
-            layersManager.UpdateBackgroundQuadCloneTransform(CurrentChallengeType.IsCloseup());
-            await background.SetBackground(item.Id, UsesCloseUp(item));
+            _avatarLayersManager.UpdateBackgroundQuadCloneTransform(CurrentChallengeType.IsCloseup());
+            await _backgroundController.SetBackground(item.Id, _steps.UsesCloseUp(item));
         }
         catch (Exception error)
         {
             AvatarLog.Error($"Error loading Background {item.Id}: {error.Message}");
-        }
-    }
-
-    private bool UsesCloseUp(AvatarItem item) => item.HasSpecificCloseUpAsset && CurrentChallengeType.IsCloseup();
-
-    private AssetScale ScaleOf(int categoryId, bool isCloseUp) => _assetScaleProvider.GetAssetScaleOfCategory(categoryId, isCloseUp);
-
-    private string ScaleOf(AvatarItem item) => ScaleOf(item.CategoryId, CurrentChallengeType.IsCloseup()).GetValueForNamingConventions();
-
-    private KelvoClassicAvatarLayerConfig NewLayer(string name, int zIndex, Cutout image) => new(_nextLayerId++, name, zIndex, image);
-
-    /// <summary>Takes out those of the layers that are in the stack: make-up may have displaced one, or the stack refused it.</summary>
-    private void RemoveFromStack(params IEnumerable<KelvoClassicAvatarLayerConfig> layers)
-    {
-        foreach (var layer in layers.Where(layer => layersManager.HasLayer(layer.ID)))
-        {
-            layersManager.RemoveLayer(layer.ID);
         }
     }
 }

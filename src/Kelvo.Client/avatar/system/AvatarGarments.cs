@@ -1,0 +1,108 @@
+using com.kelvo.gamedata;
+
+namespace com.kelvo.avatar;
+
+/// <summary>The garments on the avatar, one per item, each with its maskable layer.</summary>
+internal sealed class AvatarGarments(AvatarSteps steps, AvatarModel model, AvatarModesty modesty)
+{
+    private readonly OrderedDictionary<int, WornGarment> _appliedGarments = [];
+
+    public IEnumerable<KelvoClassicAvatarLayerConfig> Layers => _appliedGarments.Values.Select(worn => worn.Layer);
+
+    public bool IsWorn(int itemId) => _appliedGarments.ContainsKey(itemId);
+
+    /// <summary>A copy of what is worn, modesty items included.</summary>
+    public List<AvatarItem> GetAppliedGarmentItems() => [.. _appliedGarments.Values.Select(worn => worn.Item)];
+
+    /// <summary>Answers the milliseconds spent on sparkles.</summary>
+    public async Task<int> PutOnGarment(AvatarItem item, bool applySparklesEffect)
+    {
+        if (_appliedGarments.TryGetValue(item.Id, out var worn))
+        {
+            if (worn.Item.VariationId == item.VariationId)
+            {
+                AvatarLog.Info($"WearItem Item {item.Name} already applied");
+                return 0;
+            }
+
+            TakeOffGarment(worn.Item);
+        }
+
+        try
+        {
+            var report = new ItemLoadReport(item.Id, item.VariationId);
+            return await ReadGarment(item, report) is { } config ? await AddGarmentLayer(item, config, applySparklesEffect, report) : 0;
+        }
+        catch (Exception error)
+        {
+            AvatarLog.Error($"Error loading Garment {item.Id}, Variation {item.VariationId}: {error.Message}");
+            return 0;
+        }
+    }
+
+    public void TakeOffGarment(AvatarItem item)
+    {
+        if (!_appliedGarments.Remove(item.Id, out var worn))
+        {
+            AvatarLog.Info($"TakeOffGarment can't remove item {item.Id} because it is not applied");
+            return;
+        }
+
+        steps.RemoveFromStack(worn.Layer);
+        worn.Layer.ReleaseTextures();
+    }
+
+    public void TakeOffAllGarments()
+    {
+        AvatarLog.Info("TakeOffAllGarments");
+        GetAppliedGarmentItems().ForEach(TakeOffGarment);
+    }
+
+    /// <summary>Garments are drawn per body type, so each is loaded again for the model's new one.</summary>
+    public async Task ReapplyItemsWithNewBodyType()
+    {
+        foreach (var garment in GetAppliedGarmentItems())
+        {
+            AvatarLog.Info($"Reapplying item: {garment.Name} for new body type: {model.BodyType}");
+            TakeOffGarment(garment);
+            await PutOnGarment(garment, applySparklesEffect: false);
+        }
+    }
+
+    /// <summary>Whether the garment's folder for that body type is not on the device.</summary>
+    public bool GarmentAssetWillBeDownloaded(AvatarItem item, int bodyType) =>
+        !AvatarSteps.Repository.IsGarmentAvailableLocally(
+            item.Id, item.VariationId, item.JewelryVariationId, steps.UsesCloseUp(item), bodyType, steps.ScaleOf(item));
+
+    private async Task<KelvoClassicAvatarGarmentConfig?> ReadGarment(AvatarItem item, ItemLoadReport report)
+    {
+        if (await steps.FetchGarmentFolder(item, model.BodyType) is not { } fetched)
+        {
+            AvatarLog.Error($"Error fetching garment {item.Id}");
+            return null;
+        }
+
+        if (await steps.ReadGarmentFolder(item, fetched, model.BodyType) is not { } read)
+        {
+            AvatarLog.Error("Error reading garment files from directory");
+            return null;
+        }
+
+        report.NoteReading(fetched, read);
+        return read.Config;
+    }
+
+    private async Task<int> AddGarmentLayer(AvatarItem item, KelvoClassicAvatarGarmentConfig config, bool sparkles, ItemLoadReport report)
+    {
+        var zIndex = await modesty.LearnedZIndexOf(item, model.BodyType) ?? config.ZIndex;
+        AvatarLog.Info($"Creating layer for garment {item.Id} with zIndex {zIndex}");
+        var layer = steps.NewLayer($"Garment {item.Id}", zIndex, config.MainTexture) with { Mask = config.Mask, CanBeMasked = true };
+        _appliedGarments[item.Id] = new WornGarment(item, layer);
+        var sparklesTime = steps.Stack.AddLayer(layer, sparkles);
+        report.Times.LayersCreationTime = report.Lap();
+        report.SendForGarment(item);
+        return sparklesTime;
+    }
+
+    private sealed record WornGarment(AvatarItem Item, KelvoClassicAvatarLayerConfig Layer);
+}
