@@ -115,21 +115,43 @@ public sealed class PlayerBadgeTests : BackendTest
     }
 
     [Fact]
-    public void ALookIsFoundOnTheProfilePageWhileItStillLoads()
+    public void ALookJoinsTheProfilePageOnceLoadedAndTheFirstImageOfItStays()
     {
         const string Photo = "GET /ugc/challenges/101/look_256_headshot.jpg";
         Server.On(Photo, Texture.Solid(256, 256, Rgba.White).EncodeJpeg());
         var page = Spawn(new Profile());
         page.SetProfileState(ProfileState.RemotePlayerProfile, new PlayerProfile { id = "other" });
+        ChallengeEntryImage Load() =>
+            new(new ChallengeEntry { challengeId = 101, id = "look" }, page, ImageSavingType.JPG, 256, true);
 
-        var image = new ChallengeEntryImage(new ChallengeEntry { challengeId = 101, id = "look" }, page, ImageSavingType.JPG, 256, true);
+        var image = Load();
+        Assert.Null(page.GetProfileImage("look"));
+        RunUntil(() => !image.downloadInProgress);
+        Assert.Same(image, page.GetProfileImage("look"));
+        var again = Load();
+        RunUntil(() => !again.downloadInProgress);
         Assert.Same(image, page.GetProfileImage("look"));
 
-        RunUntil(() => !image.downloadInProgress);
         Sprite? handedOver = null;
         image.GetSprite(sprite => handedOver = sprite, 256, ImageSavingType.JPG);
         Assert.Equal(256, handedOver?.Size.X);
-        Assert.Single(Server.RequestsTo(Photo));
+    }
+
+    [Fact]
+    public void ALookGoesToTheLooksOfWhomeverThePageShowsWhenItsLoadEnds()
+    {
+        var photo = new TaskCompletionSource<Reply>();
+        Server.OnAsync("GET /ugc/challenges/101/own_512.jpg", _ => photo.Task);
+        var page = Spawn(new Profile());
+        page.SetProfileState(ProfileState.LocalPlayerProfile, Player.playerProfile);
+        var image = new ChallengeEntryImage(new ChallengeEntry { challengeId = 101, id = "own" }, page, ImageSavingType.JPG, 512, false);
+
+        page.SetProfileState(ProfileState.RemotePlayerProfile, new PlayerProfile { id = "other" });
+        photo.SetResult(new Reply(Texture.Solid(8, 8, Rgba.White).EncodeJpeg()));
+        RunUntil(() => !image.downloadInProgress);
+
+        Assert.Same(image, page.GetProfileImage("own"));
+        Assert.Empty(page.dc_SelfDownloadedImages);
     }
 
     [Fact]

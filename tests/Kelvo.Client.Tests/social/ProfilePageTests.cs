@@ -1,5 +1,6 @@
 using com.kelvo.challenges;
 using com.kelvo.gamedata;
+using com.kelvo.network;
 using com.kelvo.social;
 
 namespace com.kelvo.tests.social;
@@ -84,6 +85,14 @@ public sealed class ProfilePageTests : BackendTest
         Finish(editor.SaveProfile());
         Assert.Equal("""{"bio":"Hello"}""", Server.RequestsTo(Save)[^1].Text);
     }
+
+    [Theory]
+    [InlineData("PROFANITY_CHECK_FAILED", "Profanity in the BIO", "Let’s keep it chic. Please reword your bio.")]
+    [InlineData("PROFANITY_CHECK_FAILED", "bad displayName", "Let’s keep it chic. Please choose another display name.")]
+    [InlineData("PROFANITY_CHECK_FAILED", "Mind your \"Words\"", "Mind your Words")]
+    [InlineData("USERNAME_ALREADY_TAKEN", "\"Bea\" Is Taken", "bea is taken")]
+    public void ARefusalIsPutIntoTheWordsOfItsFieldOrElseTheServersWithoutQuotes(string code, string message, string shown) =>
+        Assert.Equal(shown, ProfileUpdates.GetCorrectMessage(new Error(code, message, null)));
 
     private void Finish(Task task) => RunUntil(() => task.IsCompleted);
 }

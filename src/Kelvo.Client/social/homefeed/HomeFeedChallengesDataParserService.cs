@@ -30,11 +30,12 @@ public sealed class HomeFeedChallengesDataParserService(
         {
             tile.Attach(onPlayButtonClicked, onTextureLoaded);
             tile.IsChallengeSubmitted = challengeSubmissionService.IsChallengeSubmitted(tile.ChallengeModel.Id);
-            HomeFeedLog.Info($"ChallengeID: {tile.ChallengeModel.Id} | Name: {tile.ChallengeModel.Name}");
+            HomeFeedLog.Info($"IsChallengeSubmitted {tile.IsChallengeSubmitted}");
         }
 
-        AlreadyPlayedChallenges.AddRange(
-            _challengesData.Where(tile => tile.HasReEnterableChallengeAlreadySubmitted() && !tile.ChallengeModel.IsTutorial));
+        AlreadyPlayedChallenges.AddRange(_challengesData
+            .Where(tile => tile.HasReEnterableChallengeAlreadySubmitted() && !tile.ChallengeModel.IsTutorial)
+            .DistinctBy(tile => tile.ChallengeModel.Id));
         var fresh = _challengesData.FindAll(tile => !tile.IsChallengeSubmitted);
         HomeFeedLog.Info($"new challenges {fresh.Count} | already played challenges {AlreadyPlayedChallenges.Count}");
         return fresh;
@@ -82,9 +83,21 @@ public sealed class HomeFeedChallengesDataParserService(
         var ordinary = candidates.Except(tutorial).Where(tile => !tile.ChallengeModel.IsTutorial).ToList();
         var archetype = CanShowSpecificArcheType() ? GetSpecificArchetypeChallenges(ordinary) : [];
         var normal = GetActualChallenges(ordinary.Except(archetype));
-        HomeFeedLog.Info($"Home Feed Challenges: {tutorial.Count} tutorial, {archetype.Count} archetype, {normal.Count} normal");
-
         var narrowed = archetype.Count > 0 && !Tutorial.IsAnyGroupNodeCompleted;
-        _challengesData = Tutorial.IsInActiveState() ? [.. tutorial, .. narrowed ? archetype : normal] : normal;
+        var isTutorialActive = Tutorial.IsInActiveState();
+        if (isTutorialActive)
+        {
+            HomeFeedLog.Info($"Adding {tutorial.Count} tutorial challenges");
+        }
+
+        HomeFeedLog.Info(isTutorialActive && narrowed
+            ? $"Adding {archetype.Count} archetype challenges"
+            : $"Adding {normal.Count} normal challenges");
+        _challengesData = isTutorialActive ? [.. tutorial, .. narrowed ? archetype : normal] : normal;
+        HomeFeedLog.Info(string.Join('\n', [
+            "Home Feed Challenges:",
+            .. _challengesData.Select(tile => $"ChallengeID: {tile.ChallengeModel.Id} | Name: {tile.ChallengeModel.Name}"),
+            $"Home Feed Challenges: newChallenges count {_challengesData.Count}",
+        ]));
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class ItemList
 {
     private const int Columns = 3;
     private const float TileHeight = 132;
+    private const float HeadingMinSize = 11;
 
     private Node _allItemsOwnedText = null!;
     private PillButton _buyAllButton = null!;
@@ -13,7 +14,9 @@ public sealed partial class ItemList
     protected override Node Build() =>
         Column("ItemList", gap: Space.S, padding: (Space.L, 0),
             Row("Heading", gap: Space.S,
-                Label(Font.Subtitle, LocalizedTexts.LOOK_DETAIL_SHOP).OneLine(13).Split(),
+                // A price in all three currencies leaves the heading little room; it shrinks further rather than lose its end.
+                Label(Font.Subtitle, LocalizedTexts.LOOK_DETAIL_SHOP).Lines(1)
+                    .Also(heading => heading.MinFontSize = HeadingMinSize).Split(),
                 _allItemsOwnedText = Row("AllOwned", gap: Space.XS,
                     Icon(Icons.Check, 16, Palette.GoldInk),
                     Label(Font.Caps, LocalizedTexts.LOOK_DETAIL_ALL_OWNED, Palette.GoldInk)),

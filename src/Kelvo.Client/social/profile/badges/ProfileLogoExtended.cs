@@ -24,10 +24,13 @@ public sealed partial class ProfileLogoExtended(float size = 144) : Component
         TitleText.Text = isLevesRewardsView ? "" : player.GetJobTitle;
         if (isLevesRewardsView)
         {
+            Log.Info($"Showing total exp : {usersPreviousExpTotal} | CommulativeTargetExperienceForNextLevel : "
+                + player.GetCommulativeTargetExperienceForNextLevel());
             profileLogo.UpdateRadialProgress(usersPreviousExpTotal, commulativeTarget);
         }
         else
         {
+            Log.Info($"Showing Prev Exp : {player.PreviousExperienceInLevel} | Exp in Level : {GlobalPlayer.StarsOfLevel(player.level)}");
             ShowPreviousExperience(player);
         }
 

@@ -41,13 +41,7 @@ public sealed class ChallengeEntryImage
             return;
         }
 
-        Load(challengeEntry, profile.CurrentlyViewedPlayer, imageExtension, size, isHeadshotRequested).Forget();
-
-        // At once, so that a look that is opened while it still loads is found.
-        if (Profile.Instance is { } page)
-        {
-            AddToDictionary(page.ShownImages);
-        }
+        LoadForPage(challengeEntry, profile.CurrentlyViewedPlayer, imageExtension, size, isHeadshotRequested).Forget();
     }
 
     public void SetURL(ChallengeEntry? challengeEntry, PlayerProfile? playerProfile, ImageSavingType imageExtension, int size)
@@ -85,6 +79,17 @@ public sealed class ChallengeEntryImage
         if (challengeEntry is not null)
         {
             keyValuePairs.TryAdd(challengeEntry.id, this);
+        }
+    }
+
+    // Once the load has ended, under whomever the page shows by then: a look of the own profile that finishes after the page has
+    // moved on to another player does not join that player's looks.
+    private async Task LoadForPage(ChallengeEntry entry, PlayerProfile? owner, ImageSavingType imageExtension, int size, bool isHeadshot)
+    {
+        await Load(entry, owner, imageExtension, size, isHeadshot);
+        if (Profile.Instance is { } page)
+        {
+            AddToDictionary(page.ShownImages);
         }
     }
 

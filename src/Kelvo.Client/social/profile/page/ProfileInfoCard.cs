@@ -19,7 +19,7 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
         SetPicture(playerProfile);
         ShowBio(playerProfile.bio ?? "");
         _playerProgressText.Text = $"{(int)MathF.Floor(playerProfile.experienceInLevel)} / "
-            + $"<color=#{Palette.InkFaint.ToHex()}>{GlobalPlayer.StarsOfLevel(playerProfile.level)}</color>";
+            + $"<color=#{Palette.InkFaint.ToHex(withAlpha: true)}>{GlobalPlayer.StarsOfLevel(playerProfile.level)}</color>";
         SetFollowingCountLabels(playerProfile.followingCount, playerProfile.followedByCount);
         if (populateLooks)
         {

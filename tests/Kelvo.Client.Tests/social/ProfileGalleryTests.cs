@@ -1,0 +1,48 @@
+using com.kelvo.challenges;
+using com.kelvo.files;
+using com.kelvo.social;
+
+namespace com.kelvo.tests.social;
+
+public sealed class ProfileGalleryTests : BackendTest
+{
+    public ProfileGalleryTests()
+    {
+        new CmsFile().Load();
+        ServiceLocator.Register<ICloseupChallengeService>(new DummyCloseupChallengeService());
+    }
+
+    [Theory]
+    [InlineData(ProfileState.LocalPlayerProfile, "me")]
+    [InlineData(ProfileState.RemotePlayerProfile, "p")]
+    public void PagesAreAskedForOneAfterAnotherUntilTheLastHasCome(ProfileState state, string segment)
+    {
+        var route = $"GET /api/v1/players/{segment}/challenge-entries";
+        Server.On(route, request => new Reply(Page(request.Query)));
+        var page = Spawn(new Profile());
+        page.SetProfileState(state, new PlayerProfile { id = state == ProfileState.LocalPlayerProfile ? Player.PlayerId : "p" });
+        var gallery = Spawn(new ProfileGalleryScrollView()).Also(view => view.Node.Sized(375, 400));
+        var scroller = gallery.Node.GetInChildren<Recycler>()!;
+
+        gallery.GenerateLooksEntries(page, ImageSavingType.JPG, _ => { }, isSelectable: false);
+        for (var end = 0; end < 4; end++)
+        {
+            RunUntil(() => !Background.IsBusy);
+            Run(0.1);
+            scroller.Progress = 1;
+        }
+
+        Assert.Equal(
+            ["?pageNum=0&pageSize=6", "?pageNum=1&pageSize=6", "?pageNum=2&pageSize=6"],
+            Server.RequestsTo(route).Select(request => request.Query));
+        Assert.Equal(9, scroller.Count);
+    }
+
+    // Six looks a page, of which the first two pages are counted in totalPages; the answer to pageNum=2 is the last.
+    private static string Page(string query)
+    {
+        var number = int.Parse(query.Split("pageNum=")[1].Split('&')[0]);
+        var looks = string.Join(',', Enumerable.Range(0, 6).Select(look => $$"""{"id":"e{{number}}-{{look}}","challengeId":101}"""));
+        return $$"""{"challengeEntries":[{{looks}}],"totalPages":2}""";
+    }
+}

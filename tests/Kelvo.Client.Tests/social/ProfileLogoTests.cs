@@ -1,0 +1,40 @@
+using com.kelvo.social;
+
+namespace com.kelvo.tests.social;
+
+public sealed class ProfileLogoTests : BackendTest
+{
+    private readonly ProfileLogoExtended _logo;
+
+    public ProfileLogoTests() => _logo = Spawn(new ProfileLogoExtended());
+
+    private ProfileLogo Badge => _logo.profileLogo;
+
+    [Theory]
+    [InlineData(40, 40, "AA0000", 40, 1)]
+    [InlineData(39.9f, 40, "00AA00", 40, 0.9975f)]
+    [InlineData(3, 12.5f, "00AA00", 12, 0.24f)]
+    [InlineData(3, 13.5f, "00AA00", 14, 0.2222f)]
+    [InlineData(5, 0, "AA0000", 0, 0)]
+    public void TheExperienceTextFloorsTheGainRoundsTheTotalToEvenAndColoursAFullLevel(
+        float gained, float total, string gainedColour, int shownTotal, float ring)
+    {
+        Badge.UpdateTextColor(Rgba.Parse("00AA00"), Rgba.Parse("AA0000"), Rgba.Parse("0000AA"));
+
+        Badge.UpdateRadialProgress(gained, total);
+
+        Assert.Equal($"<color=#{gainedColour}>{(int)gained}/</color><color=#0000AA>{shownTotal}</color>", Badge.xpText.Text);
+        Assert.Equal(ring, Badge.radialProgressImage.Amount, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0.05f, 0.45f)]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.9f, 0)]
+    public void TheStarGrowsOverTheRingsFirstFortyDegreesAndIsGoneFromThreeHundredAndTwenty(float progress, float scale)
+    {
+        Badge.UpdateRadialProgress(progress, 1);
+
+        Assert.Equal(scale, _logo.Node.Find("Star")!.Scale.X, 0.001f);
+    }
+}

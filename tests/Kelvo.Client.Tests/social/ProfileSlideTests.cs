@@ -1,0 +1,65 @@
+using com.kelvo.social;
+using com.kelvo.ui.navigation;
+using static com.kelvo.ui.theme.Ui;
+
+namespace com.kelvo.tests.social;
+
+public sealed class ProfileSlideTests : ClientTest
+{
+    // The pointer counts from the bottom of the screen, the layout from its top.
+    private static readonly Vector2 OnUpArea = new(100, 400);
+    private static readonly Vector2 OnDownArea = new(100, 712);
+
+    private readonly List<string> _heard = [];
+
+    private ProfileSlideInputDetector Detector(bool onlyAfterRelease = false)
+    {
+        var (up, down) = (new PointerDetector(), new PointerDetector());
+        var detector = new ProfileSlideInputDetector(up, down) { detectSwipeOnlyAfterRelease = onlyAfterRelease };
+        Stage.Add(Box("Areas",
+            Box("Down").With(down).Sized(375, 200).Pin(Anchor.TopLeft),
+            Box("Up").With(up).Sized(375, 300).Pin(Anchor.TopLeft, 0, 250))
+            .With(detector));
+        detector.OnSwipeUpInputDetected += () => _heard.Add("up");
+        detector.OnSwipeDownInputDetected += () => _heard.Add("down");
+        detector.OnClickedDetected += _ => _heard.Add("click");
+        Step();
+        return detector;
+    }
+
+    [Theory]
+    [InlineData(100, "")]
+    [InlineData(100.5f, "up")]
+    [InlineData(-150, "")]
+    public void OnlyAnUpwardMovementOfMoreThanTheThresholdSlidesTheCardUp(float travel, string expected)
+    {
+        Detector();
+
+        this.Swipe(OnUpArea, new Vector2(0, travel));
+
+        Assert.Equal(expected, string.Join(' ', _heard));
+    }
+
+    [Fact]
+    public void ASwipeDownIsHeardOnceAndATapOnTheUpperAreaIsAClick()
+    {
+        Detector();
+
+        this.Swipe(OnDownArea, new Vector2(0, -300));
+        this.Tap(OnUpArea);
+
+        Assert.Equal("down click", string.Join(' ', _heard));
+    }
+
+    [Fact]
+    public void AfterReleaseOnlyTheSwipeIsJudgedWhereTheFingerLifts()
+    {
+        Detector(onlyAfterRelease: true);
+
+        this.Drag(OnUpArea, new Vector2(0, 200));
+        Assert.Empty(_heard);
+        this.LetGo(holdFirst: true);
+
+        Assert.Equal("up", string.Join(' ', _heard));
+    }
+}
