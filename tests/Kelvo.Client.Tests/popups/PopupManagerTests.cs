@@ -126,7 +126,7 @@ public sealed class PopupManagerTests : GameSceneTest
         var unknownKind = (QuestRewardShowcasePopupData.RewardTypes)9;
         var showcase = new QuestRewardShowcasePopupData(false, unknownKind, null, "OK", "", "", "", hideAndDestroyAfterFinish: true);
 
-        Manager.ShowQuestRewardShowcasePopup(showcase, _ => Assert.Fail("A showcase that never showed cannot finish."));
+        NarrativePopups.ShowQuestRewardShowcasePopup(showcase, _ => Assert.Fail("A showcase that never showed cannot finish."));
         Run(0.5);
 
         Assert.Contains(Breadcrumbs, line => line.Contains("Failed to show dialogue QuestRewardShowcasePopupData, error: Unknown kind"));
