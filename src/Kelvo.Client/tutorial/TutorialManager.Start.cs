@@ -136,7 +136,7 @@ public sealed partial class TutorialManager
         if (passed.WaitsFor(GameEvent.ENTER_NON_REQUIREMENT_CHALLENGE))
         {
             TutorialLog.Info("[FTUE] User has seen the non-requirement challenge popup.");
-            SetUserSeenNonRequirementPopup(true);
+            _flags.SeenNonRequirementPopup = true;
         }
         else if (passed.WaitsFor(GameEvent.FIRST_LOOKS_RATED))
         {

@@ -133,6 +133,19 @@ public sealed class PopupManagerTests : GameSceneTest
         Assert.False(Manager.HasOpenPopups());
     }
 
+    [Fact]
+    public void AChapterInvitationCountsAsOpenFromItsShowingToItsPress()
+    {
+        var pressed = 0;
+        NarrativePopups.ShowFullScreenEnvelope(new FullScreenEnvelopeData("Anna"), [], () => pressed++);
+        Run(2);
+        Assert.True(Manager.HasOpenPopups());
+
+        Tap("EnterChapter");
+
+        Assert.Equal((1, false), (pressed, Manager.HasOpenPopups()));
+    }
+
     private sealed class Toaster : LegacyToastPopup
     {
         protected override Node Build() => Frame("Toaster", Ui.Sheet("Sheet"), height: 500);

@@ -41,7 +41,7 @@ internal static class TutorialChallengeEntry
         return saved.Length > 0;
     }
 
-    /// <summary>Reopens its result. False when there is none; one that cannot be read is dropped.</summary>
+    /// <summary>Reopens the result that was left half-way. False when there is none; one that cannot be read is dropped.</summary>
     public static bool Relaunch()
     {
         var text = DataRegistry.GetString(Key);
