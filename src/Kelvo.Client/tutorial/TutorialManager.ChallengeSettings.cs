@@ -1,120 +1,79 @@
 namespace com.kelvo.tutorial;
 
-// A node's settings take effect in parts, at four moments; the challenge screens read the result.
+// The challenge screens read what the current node asks of them here.
 public sealed partial class TutorialManager
 {
-    public const string CONTINUE_TEXT_WITH_SPACING = "Continue";
+    public const string CONTINUE_TEXT_WITH_SPACING = TutorialChallengeSettings.CONTINUE_TEXT_WITH_SPACING;
 
-    public CatPickerMainCategories CategoryToOpen { get; set; } = CatPickerMainCategories.Brief;
+    private readonly TutorialChallengeSettings _settings = new();
 
-    public List<CatPickerMainCategories> categoriesToHide { get; set; } = [];
+    public CatPickerMainCategories CategoryToOpen { get => _settings.CategoryToOpen; set => _settings.CategoryToOpen = value; }
 
-    public bool NeedHandAnimationOnInactivity { get; set; }
+    public List<CatPickerMainCategories> categoriesToHide { get => _settings.categoriesToHide; set => _settings.categoriesToHide = value; }
 
-    public bool SkipSubmitPopup { get; set; }
-
-    public float inactivityTime { get; set; } = 3;
-
-    public bool CanWaitForInput { get; set; } = true;
-
-    public bool alertAboutNewCatogories { get; set; }
-
-    public bool ShowTimerOnChallengeSubmission { get; set; } = true;
-
-    public bool OverrideTimerWithZeroValue { get; set; }
-
-    public float displayHoursFromNow { get; set; }
-
-    public bool useTutorialResultDelay { get; set; }
-
-    public bool bypassChallengeSubMidSave { get; set; }
-
-    public bool canSkipTimerOnChallengeSubmissionPage { get; set; }
-
-    public string CurrentRaterName { get; set; } = "";
-
-    public string SubmitToRatingButtonText { get; set; } = CONTINUE_TEXT_WITH_SPACING;
-
-    public bool needSubmitToRateOverride { get; private set; } = true;
-
-    public void ResetSubmitText() => (SubmitToRatingButtonText, needSubmitToRateOverride) = ("", false);
-
-    /// <summary>The node is being shown.</summary>
-    internal void ApplyShownSettings(NodeCommonProperties settings)
+    public bool NeedHandAnimationOnInactivity
     {
-        TutorialLog.Info($"dialogueDetail.challengeID : {settings.challengeID}");
-        categoriesToHide = [.. settings.categoriesToHide ?? []];
-        canSkipTimerOnChallengeSubmissionPage = settings.canSkipTimerOnChallengeSubmissionPage;
-        CopyGuidance(settings);
-        CopyCatalogue(settings);
+        get => _settings.NeedHandAnimationOnInactivity;
+        set => _settings.NeedHandAnimationOnInactivity = value;
     }
 
-    /// <summary>The chain steps onto the node.</summary>
-    internal void ApplyStepSettings(NodeCommonProperties? settings)
-    {
-        if (settings is null)
-        {
-            return;
-        }
+    public bool SkipSubmitPopup { get => _settings.SkipSubmitPopup; set => _settings.SkipSubmitPopup = value; }
 
-        CopyResult(settings, mayRenameSubmit: true);
-        displayHoursFromNow = settings.displayHoursFromNow;
-        canSkipTimerOnChallengeSubmissionPage = settings.canSkipTimerOnChallengeSubmissionPage;
-        TutorialLog.Info($"canSkipTimerOnChallengeSubmissionPage : {canSkipTimerOnChallengeSubmissionPage}");
+    public float inactivityTime { get => _settings.inactivityTime; set => _settings.inactivityTime = value; }
+
+    public bool CanWaitForInput { get => _settings.CanWaitForInput; set => _settings.CanWaitForInput = value; }
+
+    public bool alertAboutNewCatogories { get => _settings.alertAboutNewCatogories; set => _settings.alertAboutNewCatogories = value; }
+
+    public bool ShowTimerOnChallengeSubmission
+    {
+        get => _settings.ShowTimerOnChallengeSubmission;
+        set => _settings.ShowTimerOnChallengeSubmission = value;
     }
 
-    /// <summary>The chain resumes at the node.</summary>
-    internal void ApplyResumeSettings(NodeCommonProperties? settings)
+    public bool OverrideTimerWithZeroValue
     {
-        if (settings is null)
-        {
-            return;
-        }
-
-        ApplyStepSettings(settings);
-        CopyCatalogue(settings);
-        if (settings is { hideCategories: true, categoriesToHide: [_, ..] hidden })
-        {
-            categoriesToHide = [.. hidden];
-        }
+        get => _settings.OverrideTimerWithZeroValue;
+        set => _settings.OverrideTimerWithZeroValue = value;
     }
 
-    /// <summary>The node lies at or before the place where this run starts.</summary>
-    private void SetCommonProperties(NodeCommonProperties settings)
+    public float displayHoursFromNow { get => _settings.displayHoursFromNow; set => _settings.displayHoursFromNow = value; }
+
+    public bool useTutorialResultDelay { get => _settings.useTutorialResultDelay; set => _settings.useTutorialResultDelay = value; }
+
+    public bool bypassChallengeSubMidSave
     {
-        CopyResult(settings, needSubmitToRateOverride);
-        CopyGuidance(settings);
+        get => _settings.bypassChallengeSubMidSave;
+        set => _settings.bypassChallengeSubMidSave = value;
     }
 
-    private void CopyGuidance(NodeCommonProperties settings)
+    public bool canSkipTimerOnChallengeSubmissionPage
     {
-        NeedHandAnimationOnInactivity = settings.needHandAnimationOnInactivity;
-        SkipSubmitPopup = settings.skipSubmitPopup;
-        inactivityTime = settings.inactivityTime;
+        get => _settings.canSkipTimerOnChallengeSubmissionPage;
+        set => _settings.canSkipTimerOnChallengeSubmissionPage = value;
     }
 
-    private void CopyCatalogue(NodeCommonProperties settings)
+    public string CurrentRaterName { get => _settings.CurrentRaterName; set => _settings.CurrentRaterName = value; }
+
+    public string SubmitToRatingButtonText
     {
-        CategoryToOpen = settings.categoryToOpen;
-        CanWaitForInput = settings.canWaitForInput;
-        alertAboutNewCatogories = settings.alertAboutNewCatogories;
+        get => _settings.SubmitToRatingButtonText;
+        set => _settings.SubmitToRatingButtonText = value;
     }
 
-    private void CopyResult(NodeCommonProperties settings, bool mayRenameSubmit)
-    {
-        if (settings.updateRaterName)
-        {
-            CurrentRaterName = settings.raterName ?? "";
-        }
+    public bool needSubmitToRateOverride => _settings.needSubmitToRateOverride;
 
-        if (mayRenameSubmit && settings.updateSubmitRatingText)
-        {
-            SubmitToRatingButtonText = CONTINUE_TEXT_WITH_SPACING;
-        }
+    public void ResetSubmitText() => _settings.ResetSubmitText();
 
-        ShowTimerOnChallengeSubmission = settings.showTimerOnChallengeSubmission;
-        OverrideTimerWithZeroValue = settings.overrideTimerWithZeroValue;
-        useTutorialResultDelay = settings.useTutorialResultDelay;
-        bypassChallengeSubMidSave = settings.bypassChallengeSubMidSave;
-    }
+    /// <inheritdoc cref="TutorialChallengeSettings.ApplyShown"/>
+    internal void ApplyShownSettings(NodeCommonProperties settings) => _settings.ApplyShown(settings);
+
+    /// <inheritdoc cref="TutorialChallengeSettings.ApplyStep"/>
+    internal void ApplyStepSettings(NodeCommonProperties? settings) => _settings.ApplyStep(settings);
+
+    /// <inheritdoc cref="TutorialChallengeSettings.ApplyResume"/>
+    internal void ApplyResumeSettings(NodeCommonProperties? settings) => _settings.ApplyResume(settings);
+
+    /// <inheritdoc cref="TutorialChallengeSettings.ApplyPassed"/>
+    private void SetCommonProperties(NodeCommonProperties settings) => _settings.ApplyPassed(settings);
 }

@@ -2,19 +2,16 @@ namespace com.kelvo.tutorial;
 
 public sealed partial class TutorialManager
 {
+    private readonly TutorialScreenFlags _flags = new();
     private bool _inProgress;
-    private bool _isChallengeSubmitted;
-    private bool _canShowPhotoshootRender;
-    private bool _isBonusBarIntroDone;
-    private bool _hasUserSeenNonRequirementPopup;
 
-    public bool IsWaitingForPlayerToSelectCatalogItem { get; private set; }
+    public bool IsWaitingForPlayerToSelectCatalogItem => _flags.WaitingForCatalogItem;
 
-    /// <summary>While a loading icon is up, no node starts.</summary>
-    public bool LoadingIconStatus { get; private set; }
+    /// <inheritdoc cref="TutorialScreenFlags.LoadingIconShown"/>
+    public bool LoadingIconStatus => _flags.LoadingIconShown;
 
-    /// <summary>The run resumed after the first node; the home feed reads and clears this.</summary>
-    public bool IsRelaunching { get; set; }
+    /// <inheritdoc cref="TutorialScreenFlags.Relaunching"/>
+    public bool IsRelaunching { get => _flags.Relaunching; set => _flags.Relaunching = value; }
 
     /// <summary>Set after each step on, and cleared when an event is handed to the chain.</summary>
     public bool movingToNextNodeCompleted { get; internal set; }
@@ -24,32 +21,36 @@ public sealed partial class TutorialManager
 
     public bool IsBelongsToGroup { get; internal set; }
 
-    public PopupPositionTarget LastPopupPositionTarget { get; set; }
+    public PopupPositionTarget LastPopupPositionTarget
+    {
+        get => _flags.LastPopupPositionTarget;
+        set => _flags.LastPopupPositionTarget = value;
+    }
 
     public bool InProgress() => _inProgress;
 
     public void SetProgressState(bool inProgress) => _inProgress = inProgress;
 
-    /// <summary>Whether a tutorial challenge has just been submitted; the home feed announces that and clears it.</summary>
-    public bool GetChallengeSubmissionStatus() => _isChallengeSubmitted;
+    /// <inheritdoc cref="TutorialScreenFlags.ChallengeSubmitted"/>
+    public bool GetChallengeSubmissionStatus() => _flags.ChallengeSubmitted;
 
-    public void SetChallengeSubmissionStatus(bool submitted) => _isChallengeSubmitted = submitted;
+    public void SetChallengeSubmissionStatus(bool submitted) => _flags.ChallengeSubmitted = submitted;
 
-    public bool CanShowPhotoshootRender() => _canShowPhotoshootRender;
+    public bool CanShowPhotoshootRender() => _flags.CanShowPhotoshootRender;
 
-    public void SetCanShowPhotoshootRender(bool canShow) => _canShowPhotoshootRender = canShow;
+    public void SetCanShowPhotoshootRender(bool canShow) => _flags.CanShowPhotoshootRender = canShow;
 
-    public bool GetBonusBarIntroductionCompleted() => _isBonusBarIntroDone;
+    public bool GetBonusBarIntroductionCompleted() => _flags.BonusBarIntroDone;
 
-    public void SetBonusBarIntroductionCompleted(bool completed) => _isBonusBarIntroDone = completed;
+    public void SetBonusBarIntroductionCompleted(bool completed) => _flags.BonusBarIntroDone = completed;
 
-    public bool GetUserSeenNonRequirementPopup() => _hasUserSeenNonRequirementPopup;
+    public bool GetUserSeenNonRequirementPopup() => _flags.SeenNonRequirementPopup;
 
-    public void SetUserSeenNonRequirementPopup(bool seen) => _hasUserSeenNonRequirementPopup = seen;
+    public void SetUserSeenNonRequirementPopup(bool seen) => _flags.SeenNonRequirementPopup = seen;
 
-    public bool GetWaitingForInputStatus() => IsWaitingForPlayerToSelectCatalogItem;
+    public bool GetWaitingForInputStatus() => _flags.WaitingForCatalogItem;
 
-    public void SetWaitingForInputStatus(bool waiting) => IsWaitingForPlayerToSelectCatalogItem = waiting;
+    public void SetWaitingForInputStatus(bool waiting) => _flags.WaitingForCatalogItem = waiting;
 
-    public void SetLoadingIconStatus(bool showing) => LoadingIconStatus = showing;
+    public void SetLoadingIconStatus(bool showing) => _flags.LoadingIconShown = showing;
 }

@@ -1,41 +1,19 @@
-using com.kelvo.gamedata;
 using com.kelvo.narrative;
 
 namespace com.kelvo.tutorial;
 
 public sealed partial class TutorialManager
 {
-    private const string CharactersTable = "characters.json";
-    private const float HandLeadInSeconds = 1;
-    internal const float HandDrop = 20;
-
-    private static readonly string[] Guides = ["Orsa", "Zov"];
-
+    private readonly TutorialIdleHand _idleHand;
     private ITutorialCatalogue? _catalogPicker;
     private Camera? _previousCamera;
-    private Routine? _handRoutine;
-    private Node? _hand;
 
-    public static CharactersData? charactersData { get; private set; }
+    public static CharactersData? charactersData => TutorialCharacters.Data;
 
-    public static List<string> characterNames { get; private set; } = [.. Guides];
+    public static List<string> characterNames => TutorialCharacters.Names;
 
-    public static void LoadCharacters(bool forceReloadImages)
-    {
-        charactersData = CharactersData.ParseJSON(JSONDataManager.GetJSONFile(CharactersTable));
-        characterNames = charactersData.characters.ConvertAll(character => character.name);
-        foreach (var character in charactersData.characters)
-        {
-            if (forceReloadImages)
-            {
-                character.ForceReloadImages();
-            }
-            else
-            {
-                character.DownloadAndSaveImage(CharacterDetails.DEFAULT_RESOLUTION, generateSprite: false);
-            }
-        }
-    }
+    /// <inheritdoc cref="TutorialCharacters.Load"/>
+    public static void LoadCharacters(bool forceReloadImages) => TutorialCharacters.Load(forceReloadImages);
 
     public Node? GetPopupParent() => _popupParent;
 
@@ -81,19 +59,13 @@ public sealed partial class TutorialManager
     {
         if (IsInActiveState() && NeedHandAnimationOnInactivity)
         {
-            var waitForStep = GetNextNode() is DialogueNode next && next.WaitsFor(GameEvent.PHOTOSHOOT_LAUNCHED);
-            _handRoutine = Run(ShowHandWhenIdle(waitForStep));
+            _idleHand.ShowWhenIdle(waitForStep: GetNextNode() is DialogueNode next && next.WaitsFor(GameEvent.PHOTOSHOOT_LAUNCHED));
         }
     }
 
-    public void DestroyHandAnimation() => WhileRunning(() =>
-    {
-        _hand?.Destroy();
-        _hand = null;
-        StopHandRoutine();
-    });
+    public void DestroyHandAnimation() => WhileRunning(_idleHand.Destroy);
 
-    public void StopHandRoutine() => _handRoutine?.Stop();
+    public void StopHandRoutine() => _idleHand.Stop();
 
     private void DrawWith(Camera? camera)
     {
@@ -103,24 +75,6 @@ public sealed partial class TutorialManager
             {
                 layer.Sorting = sorting with { Camera = camera };
             }
-        }
-    }
-
-    private IEnumerable<Wait> ShowHandWhenIdle(bool waitForStep)
-    {
-        yield return Wait.Seconds(HandLeadInSeconds);
-        if (waitForStep)
-        {
-            yield return Wait.Until(() => movingToNextNodeCompleted);
-        }
-
-        yield return Wait.Seconds(inactivityTime);
-        if (TutorialSceneReferenceHolder.Instance is { catalogHeaderRect: { } header, swipeDownHandAnimation: { } makeHand })
-        {
-            _hand?.Destroy();
-            _hand = makeHand();
-            header.AddChild(_hand);
-            _hand.AnchoredPosition = _hand.AnchoredPosition with { Y = -HandDrop - _hand.Size.Y };
         }
     }
 }

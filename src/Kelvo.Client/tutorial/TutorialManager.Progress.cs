@@ -1,15 +1,13 @@
 using com.kelvo.challenges;
 using com.kelvo.network;
 using com.kelvo.photoshoot;
-using com.kelvo.store;
 using com.kelvo.ui.navigation;
-using Newtonsoft.Json;
 
 namespace com.kelvo.tutorial;
 
 public sealed partial class TutorialManager
 {
-    public const string CHALLENGE_ENTRY_KEY = "ChallengeEntryKey";
+    public const string CHALLENGE_ENTRY_KEY = TutorialChallengeEntry.Key;
 
     /// <summary>Mirrors the pending gift in the profile; the empty text removes it.</summary>
     public Task<bool> UpdateTutorialGiftBoxCustomData(string giftBoxEntry) =>
@@ -29,57 +27,21 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>Remembers a submitted tutorial entry, as JSON, so that a restart can reopen its result.</summary>
-    public void SetChallengeEntry(string lastPlayedChallengeEntry)
-    {
-        TutorialLog.Info("Set challengeEntry" + LogSafe.Body(lastPlayedChallengeEntry));
-        DataRegistry.SetString(CHALLENGE_ENTRY_KEY, lastPlayedChallengeEntry);
-        TutorialSavingHandler.UpdateTutorialChallengeEntryCustomData(lastPlayedChallengeEntry).Forget();
-    }
+    public void SetChallengeEntry(string lastPlayedChallengeEntry) => TutorialChallengeEntry.Set(lastPlayedChallengeEntry);
 
-    public void ClearChallengeEntry() => SetChallengeEntry("");
+    public void ClearChallengeEntry() => TutorialChallengeEntry.Clear();
 
-    /// <summary>Whether a tutorial entry's result was left half-way, on this device or another.</summary>
-    public bool IsChallengeResultMidWay()
-    {
-        if (DataRegistry.GetString(CHALLENGE_ENTRY_KEY).Length > 0)
-        {
-            return true;
-        }
+    /// <inheritdoc cref="TutorialChallengeEntry.IsMidWay"/>
+    public bool IsChallengeResultMidWay() => TutorialChallengeEntry.IsMidWay();
 
-        var saved = TutorialSavingHandler.Saved.challengeEntryData;
-        TutorialLog.Info(saved.Length > 0 ? "it has data saved" : "nothing saved");
-        if (saved.Length > 0)
-        {
-            DataRegistry.SetString(CHALLENGE_ENTRY_KEY, saved);
-        }
-
-        return saved.Length > 0;
-    }
-
-    /// <summary>Reopens the result that was left half-way. False when there is none; one that cannot be read is dropped.</summary>
+    /// <inheritdoc cref="TutorialChallengeEntry.Relaunch"/>
     public bool RelaunchChallengeEntry()
     {
-        var text = DataRegistry.GetString(CHALLENGE_ENTRY_KEY);
-        TutorialLog.Info("Get challengeEntry" + LogSafe.Body(text));
-        if (text.Length == 0)
+        if (!TutorialChallengeEntry.Relaunch())
         {
             return false;
         }
 
-        if (ReadEntry(text) is not { } entry)
-        {
-            ClearChallengeEntry();
-            return false;
-        }
-
-        // The balance already holds the reward, and the result screen is about to add it again.
-        if (ChallengeManager.Shared.GetChallenge(entry.challengeId).InitialRewards is [var dollars, ..])
-        {
-            TutorialLog.Info($"Deduct Kelvo dollars :{dollars}");
-            UserWallet.Shared.DeductWalletAmount(InGameCurrencies.KelvoDollars, dollars);
-        }
-
-        NavigationUtils.GoTo(PagesNames.ChallengeResult, text);
         NeedBlockerToAvoidClick(false);
         return true;
     }
@@ -148,19 +110,6 @@ public sealed partial class TutorialManager
 
         ServiceLocator.Clear();
         SignInScene.FadeTo();
-    }
-
-    private static ChallengeEntry? ReadEntry(string text)
-    {
-        try
-        {
-            return BackendJson.Read<ChallengeEntry>(text);
-        }
-        catch (JsonException damaged)
-        {
-            TutorialLog.Error($"[FTUE] The stored challenge entry cannot be read: {damaged.Message}");
-            return null;
-        }
     }
 
     private void Finish()

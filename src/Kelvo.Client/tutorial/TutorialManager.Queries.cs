@@ -4,14 +4,14 @@ namespace com.kelvo.tutorial;
 
 public sealed partial class TutorialManager
 {
-    private List<int> _tutorialChallenges = [];
+    private readonly TutorialChallenges _challenges = new();
 
     public bool RelaunchNodeEcecutionDone => nodeParser.RelaunchCheckDone;
 
     public bool IsAnyGroupNodeCompleted { get; private set; }
 
     /// <summary>The first tutorial challenge is done.</summary>
-    public bool HasCompletedPPC1 { get; private set; }
+    public bool HasCompletedPPC1 { get => _challenges.FirstCompleted; private set => _challenges.FirstCompleted = value; }
 
     /// <summary>Whether the tutorial runs: the chain is unfinished, or a free-form node has yet to fire.</summary>
     public bool IsInActiveState() => isActive && !IsCompleted();
@@ -37,24 +37,7 @@ public sealed partial class TutorialManager
     public bool HasCompletedAChallengeAfterPPCs() =>
         !isActive || ftueCompleted || GlobalPlayer.Instance.HasPlayerSubmittedANonTutorialChallenge();
 
-    public bool GetPPC1CompletionStatus()
-    {
-        TutorialLog.Info($"chekcing if tutorialChallengeList is null:: {_tutorialChallenges.Count == 0}");
-        if (IsMandatoryPartTutorialDone())
-        {
-            TutorialLog.Info("MandatoryPartTutorialDone, so returning true for PPC1 completion");
-            return true;
-        }
-
-        if (_tutorialChallenges is not [var first, ..])
-        {
-            return false;
-        }
-
-        var completed = GlobalPlayer.Instance.HasCompletedPPC1(first);
-        TutorialLog.Info($"chekcing HasCompletedPPC1: {completed}");
-        return completed;
-    }
+    public bool GetPPC1CompletionStatus() => _challenges.IsFirstCompleted(IsMandatoryPartTutorialDone());
 
     public void SetPPC1ChallengeCompleted() => HasCompletedPPC1 = true;
 
@@ -76,20 +59,7 @@ public sealed partial class TutorialManager
     public int GetCurrentIndex() => nodeParser.GetCurrentIndex();
 
     /// <summary>The challenges that the chain leads into, in its order; none if its mandatory part was over at the start.</summary>
-    public IReadOnlyList<int> GetTutorialChallenges() => _tutorialChallenges;
+    public IReadOnlyList<int> GetTutorialChallenges() => _challenges.Ids;
 
-    public void UpdateTutorialChallengesIds()
-    {
-        TutorialLog.Info("[FTUE] Start UpdateTutorialChallengesIds");
-        _tutorialChallenges = [];
-        if (IsMandatoryPartTutorialDone())
-        {
-            TutorialLog.Info("[FTUE] No need to fill the tutorial challenges as mandatory part is done");
-            return;
-        }
-
-        _tutorialChallenges =
-            [.. nodes.Select(node => node.Challenge).OfType<NodeCommonProperties>().Select(settings => (int)settings.challengeID)];
-        TutorialLog.Info("[FTUE] UpdateTutorialChallengesIds : " + string.Join(",", _tutorialChallenges));
-    }
+    public void UpdateTutorialChallengesIds() => _challenges.Collect(nodes, IsMandatoryPartTutorialDone());
 }

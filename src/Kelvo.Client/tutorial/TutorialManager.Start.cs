@@ -55,7 +55,8 @@ public sealed partial class TutorialManager
         TutorialSceneReferenceHolder.Instance.swipeDownHandAnimation = () => new SwipeDownHandAnimation().Node;
         OnTutorialEventRaised.Clear();
         (CompletingNodeIndex, IsBelongsToGroup) = (-1, false);
-        (isActive, LoadingIconStatus, _isBonusBarIntroDone) = (true, false, false);
+        isActive = true;
+        _flags.ResetForRun();
     }
 
     private void UpdateStatusForGroupNodes(FTUECustomData saved)
@@ -114,7 +115,7 @@ public sealed partial class TutorialManager
         TutorialLog.Info($"[FTUE] Tutorial should be started from index : {start}");
         WhileRunning(() => StartTutorial(start));
         HandleSkipButton();
-        _hasUserSeenNonRequirementPopup |= GetPreviousNode()?.WaitsFor(GameEvent.ENTER_NON_REQUIREMENT_CHALLENGE) ?? false;
+        _flags.SeenNonRequirementPopup |= GetPreviousNode()?.WaitsFor(GameEvent.ENTER_NON_REQUIREMENT_CHALLENGE) ?? false;
         Run(TriggerGameSceneLoadEvent());
     }
 
@@ -135,7 +136,7 @@ public sealed partial class TutorialManager
         if (passed.WaitsFor(GameEvent.ENTER_NON_REQUIREMENT_CHALLENGE))
         {
             TutorialLog.Info("[FTUE] User has seen the non-requirement challenge popup.");
-            _hasUserSeenNonRequirementPopup = true;
+            _flags.SeenNonRequirementPopup = true;
         }
         else if (passed.WaitsFor(GameEvent.FIRST_LOOKS_RATED))
         {

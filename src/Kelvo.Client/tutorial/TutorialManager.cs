@@ -15,6 +15,7 @@ public sealed partial class TutorialManager : Component
     public TutorialManager()
     {
         _freeFormNodeManager = new FreeFormNodeManager(this);
+        _idleHand = new TutorialIdleHand(this);
         nodeParser = new NodeParser(this);
         groupNodeHelper = new GroupNodeHelper(groupNodesContainer, nodeParser);
     }
@@ -60,11 +61,7 @@ public sealed partial class TutorialManager : Component
         return TutorialFileReader.Read(localTutorialJson);
     }
 
-    internal static void ResetStatics()
-    {
-        (_live, _dormant, FTUEVersion, localTutorialJson) = (null, null, "", "");
-        (charactersData, characterNames) = (null, [.. Guides]);
-    }
+    internal static void ResetStatics() => (_live, _dormant, FTUEVersion, localTutorialJson) = (null, null, "", "");
 
     protected override void OnCreated()
     {

@@ -126,11 +126,24 @@ public sealed class PopupManagerTests : GameSceneTest
         var unknownKind = (QuestRewardShowcasePopupData.RewardTypes)9;
         var showcase = new QuestRewardShowcasePopupData(false, unknownKind, null, "OK", "", "", "", hideAndDestroyAfterFinish: true);
 
-        Manager.ShowQuestRewardShowcasePopup(showcase, _ => Assert.Fail("A showcase that never showed cannot finish."));
+        NarrativePopups.ShowQuestRewardShowcasePopup(showcase, _ => Assert.Fail("A showcase that never showed cannot finish."));
         Run(0.5);
 
         Assert.Contains(Breadcrumbs, line => line.Contains("Failed to show dialogue QuestRewardShowcasePopupData, error: Unknown kind"));
         Assert.False(Manager.HasOpenPopups());
+    }
+
+    [Fact]
+    public void AChapterInvitationCountsAsOpenFromItsShowingToItsPress()
+    {
+        var pressed = 0;
+        NarrativePopups.ShowFullScreenEnvelope(new FullScreenEnvelopeData("Anna"), [], () => pressed++);
+        Run(2);
+        Assert.True(Manager.HasOpenPopups());
+
+        Tap("EnterChapter");
+
+        Assert.Equal((1, false), (pressed, Manager.HasOpenPopups()));
     }
 
     private sealed class Toaster : LegacyToastPopup

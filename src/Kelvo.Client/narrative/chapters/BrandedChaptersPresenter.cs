@@ -163,7 +163,7 @@ public sealed partial class BrandedChaptersPresenter
         }
         else if (state is BannerState.UNLOCKED && _service.GetFullScreenEnvelopeData(chapterId) is { } envelope)
         {
-            PopupManager.Instance.ShowFullScreenEnvelope(envelope, _service.GetEnvelopeSprites(chapterId) ?? [], () =>
+            NarrativePopups.ShowFullScreenEnvelope(envelope, _service.GetEnvelopeSprites(chapterId) ?? [], () =>
             {
                 SendChapterEnvelopeEnterTappedAnalyticsEvent(chapterId);
                 Enter(chapterId);

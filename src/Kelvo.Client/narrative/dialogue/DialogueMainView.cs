@@ -66,10 +66,10 @@ public sealed class DialogueMainView(Camera? gameplayCamera = null) : Component
                 Replace(new NarrativeDialogueView(), request);
                 break;
             case NewQuestPopupData quest:
-                PopupManager.Instance.ShowNewQuestPopup(quest, request.OnCancel, request.OnFinished);
+                NarrativePopups.ShowNewQuestPopup(quest, request.OnCancel, request.OnFinished);
                 break;
             case QuestRewardShowcasePopupData showcase:
-                PopupManager.Instance.ShowQuestRewardShowcasePopup(showcase, request.OnFinished);
+                NarrativePopups.ShowQuestRewardShowcasePopup(showcase, request.OnFinished);
                 break;
             default:
                 throw new ArgumentException("No view shows this kind of dialogue.", nameof(request));

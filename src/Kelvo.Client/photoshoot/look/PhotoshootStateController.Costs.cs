@@ -1,4 +1,3 @@
-using System.Globalization;
 using com.kelvo.gamedata;
 using com.kelvo.store;
 using com.kelvo.ui.catalogpicker;
@@ -10,10 +9,7 @@ public sealed partial class PhotoshootStateController
 {
     private const string DefaultHairKey = "DefaultHairID";
 
-    private static readonly string[] BonusMultiplierKeys =
-        ["KelvoDollarsBonusMultiplier", "GemsBonusMultiplier", "StyleCreditsBonusMultiplier"];
-
-    private float[] _bonusBarMultiplier = [1, 1, 1];
+    private readonly BonusBarMultipliers _bonusBarMultipliers = new();
 
     /// <summary>A consumable without charges counts on every call and is never listed; any other item counts once.</summary>
     public void AddPurchasableItem(CatalogItemViewModel? item)
@@ -56,12 +52,9 @@ public sealed partial class PhotoshootStateController
 
     public void DeductUnPurchasedCurrencies(CatalogItemViewModel item) => AddToTotals(item, -1);
 
-    public void LoadBonusBarMultipliers() => _bonusBarMultiplier = Array.ConvertAll(BonusMultiplierKeys, key =>
-        GameData.instance.jsonData.gameEconomyData.TryGet(key, out var entry)
-        && float.TryParse(entry.Text, CultureInfo.InvariantCulture, out var multiplier) ? multiplier : 1);
+    public void LoadBonusBarMultipliers() => _bonusBarMultipliers.Load();
 
-    public float CalculateBonusCost(ItemPriceStruct itemPriceStruct) =>
-        _bonusBarMultiplier.ElementAtOrDefault((int)itemPriceStruct.currencyType) * itemPriceStruct.price;
+    public float CalculateBonusCost(ItemPriceStruct itemPriceStruct) => _bonusBarMultipliers.CostOf(itemPriceStruct);
 
     public int GetUnwornItemsCost() => Enum.GetValues<CatalogItemTypes>().Sum(GetUnwornCost);
 

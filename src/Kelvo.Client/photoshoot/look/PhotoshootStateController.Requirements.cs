@@ -1,52 +1,38 @@
-using com.kelvo.challenges;
 using com.kelvo.gamedata;
 
 namespace com.kelvo.photoshoot;
 
 public sealed partial class PhotoshootStateController
 {
-    private readonly ChallengeRequirementData _challengeRequirementData = new();
+    private readonly LookRequirements _requirements = new();
 
-    public Signal<ChallengeRequirementData> UpdatedRequirementsState { get; } = new();
+    public Signal<ChallengeRequirementData> UpdatedRequirementsState => _requirements.Updated;
 
-    /// <summary>As the latest <see cref="AreHardRequirementsMet"/> found it.</summary>
-    public bool IsTopCovered { get; set; }
+    /// <inheritdoc cref="LookRequirements.IsTopCovered"/>
+    public bool IsTopCovered { get => _requirements.IsTopCovered; set => _requirements.IsTopCovered = value; }
 
-    /// <inheritdoc cref="IsTopCovered"/>
-    public bool IsBottomCovered { get; set; }
+    /// <inheritdoc cref="LookRequirements.IsTopCovered"/>
+    public bool IsBottomCovered { get => _requirements.IsBottomCovered; set => _requirements.IsBottomCovered = value; }
 
-    /// <inheritdoc cref="IsTopCovered"/>
-    public bool IsShoesCovered { get; set; }
+    /// <inheritdoc cref="LookRequirements.IsTopCovered"/>
+    public bool IsShoesCovered { get => _requirements.IsShoesCovered; set => _requirements.IsShoesCovered = value; }
 
-    public ChallengeRequirementData GetRequirementState() => _challengeRequirementData;
+    public ChallengeRequirementData GetRequirementState() => _requirements.Data;
 
-    public void InitRequirements() => _challengeRequirementData.InitRequirementState(challengeManager.CurrentChallengeRequirements);
+    public void InitRequirements() => _requirements.Init(challengeManager.CurrentChallengeRequirements);
 
-    public void UpdateRequirementState()
-    {
-        _challengeRequirementData.UpdateRequirementState(GetAllSelectedItems());
-        UpdatedRequirementsState.Dispatch(_challengeRequirementData);
-    }
+    public void UpdateRequirementState() => _requirements.Update(GetAllSelectedItems());
 
-    public void DeselectRequirement()
-    {
-        _challengeRequirementData.DeselectRequirement();
-        UpdatedRequirementsState.Dispatch(_challengeRequirementData);
-    }
+    public void DeselectRequirement() => _requirements.Deselect();
 
-    public bool IsAllStandardRequirementsMet() => _challengeRequirementData.IsAllStandardRequirementsMet();
+    public bool IsAllStandardRequirementsMet() => _requirements.Data.IsAllStandardRequirementsMet();
 
-    public bool IsNRequirementsMet(int count) => _challengeRequirementData.IsNRequirementsMet(count);
+    public bool IsNRequirementsMet(int count) => _requirements.Data.IsNRequirementsMet(count);
 
-    public bool IsNoRequirementMetYet() => _challengeRequirementData.IsNoRequirementMetYet();
+    public bool IsNoRequirementMetYet() => _requirements.Data.IsNoRequirementMetYet();
 
-    public bool IsChallengeHasRequirement() => _challengeRequirementData.IsChallengeHasRequirement();
+    public bool IsChallengeHasRequirement() => _requirements.Data.IsChallengeHasRequirement();
 
-    public bool AreHardRequirementsMet(ChallengeModel challengeModel)
-    {
-        var categories = _state.SelectedItems.ConvertAll(item => item.CategoryId);
-        var status = ServiceLocator.Require<IChallengeRequirementsService>().AreHardRequirementsMet(challengeModel, categories);
-        (IsTopCovered, IsBottomCovered, IsShoesCovered) = (status.IsTopCovered, status.IsBottomCovered, status.IsShoesCovered);
-        return status.Passed;
-    }
+    public bool AreHardRequirementsMet(ChallengeModel challengeModel) =>
+        _requirements.AreHardRequirementsMet(challengeModel, _state.SelectedItems);
 }

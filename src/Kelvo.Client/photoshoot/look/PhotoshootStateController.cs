@@ -16,7 +16,7 @@ public sealed partial class PhotoshootStateController(ChallengeManager challenge
     public void ResetState()
     {
         _state.Reset();
-        _challengeRequirementData.Reset();
+        _requirements.Reset();
     }
 
     public void SetAvatar(CatalogItemViewModel avatar)

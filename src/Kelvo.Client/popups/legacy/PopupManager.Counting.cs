@@ -34,7 +34,7 @@ public sealed partial class PopupManager
     }
 
     /// <summary>The scene's one view of a class, made on first use and brought over the other popups.</summary>
-    private T Shared<T>() where T : Component, new()
+    public T Shared<T>() where T : Component, new()
     {
         if (_sharedViews.GetValueOrDefault(typeof(T)) is not T { IsDestroyed: false } view)
         {
@@ -46,7 +46,7 @@ public sealed partial class PopupManager
     }
 
     /// <summary>Counts a view while it is open. Call it before showing the view; calling it again does no harm.</summary>
-    private T Counted<T>(T view) where T : CancelablePopup
+    public T Counted<T>(T view) where T : CancelablePopup
     {
         _countedViews.RemoveWhere(counted => counted.IsDestroyed);
         if (_countedViews.Add(view))

@@ -120,7 +120,7 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
         if (Aim == PopupPositionTarget.Photoshoot_Slider && TutorialSceneReferenceHolder.Instance.swipeDownHandAnimation is { } makeHand)
         {
             _swipeHand = Focus.AddChild(makeHand());
-            _swipeHand.AnchoredPosition = new Vector2(0, -TutorialManager.HandDrop - _swipeHand.Size.Y);
+            _swipeHand.AnchoredPosition = new Vector2(0, -TutorialIdleHand.HandDrop - _swipeHand.Size.Y);
         }
     }
 

@@ -1,0 +1,46 @@
+using com.kelvo.popups;
+
+namespace com.kelvo.narrative;
+
+/// <summary>The story's popups. They open in the scene's popup manager, and count among its open popups while they show.</summary>
+public static class NarrativePopups
+{
+    private static PopupManager Manager => PopupManager.Instance;
+
+    public static void ShowNewQuestPopup(NewQuestPopupData data, Action onCancel, Action<DialogueParam> onFinished)
+    {
+        var popup = Manager.Counted(Manager.Shared<NewQuestPopup>());
+        popup.SetData(data, onCancel, onFinished);
+        popup.Show();
+    }
+
+    /// <summary>A showcase that fails to set itself up is reported and left unshown.</summary>
+    public static void ShowQuestRewardShowcasePopup(QuestRewardShowcasePopupData data, Action<DialogueParam> onFinished)
+    {
+        try
+        {
+            var popup = Manager.Counted(Manager.Shared<QuestRewardShowcasePopup>());
+            popup.SetData(data, onFinished);
+            popup.Show();
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.ForceLogError(
+                KelvoLoggerFeatureTypes.Narrative_Quest,
+                $"Failed to show dialogue {data.GetType().Name}, error: {error.Message}",
+                sendToTelemetry: true);
+        }
+    }
+
+    public static void ShowFullScreenEnvelope(
+        FullScreenEnvelopeData data, List<(ImageTypes Type, Sprite? Sprite)> sprites, Action onButtonClicked)
+    {
+        var envelope = Manager.Container.AddChild(new FullScreenEnvelopeView());
+        envelope.SetData(data);
+        envelope.SetSprites(sprites);
+        envelope.OnButtonClicked.AddListener(onButtonClicked);
+        envelope.OnOpened.AddListener(Manager.LegacyPopupOpened);
+        envelope.OnClosed.AddListener(Manager.LegacyPopupClosed);
+        envelope.Show();
+    }
+}
