@@ -48,6 +48,17 @@ public sealed class StorePageTests : StorefrontTest
     }
 
     [Fact]
+    public void APackShowsItsAmountAsAPlainNumberOverItsPrice()
+    {
+        GemPack.Currencies = [0, 1400, 0];
+        Visit();
+
+        var lines = Screen.Split('\n');
+        Assert.Contains("1400", lines);
+        Assert.Contains("$1.99", lines);
+    }
+
+    [Fact]
     public void ALinkLeadsToItsOfferAndAPurchaseKeepsTheListWhereItIs()
     {
         _page.SetData("""{"targetingProduct":true,"productId":"11"}""");

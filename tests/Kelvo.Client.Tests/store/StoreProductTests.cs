@@ -58,5 +58,14 @@ public sealed class StoreProductTests : ClientTest
             Product(""" "productImageVersion":3 """).GetImageURLAndSavePath(256));
     }
 
+    [Theory]
+    [InlineData(4.99f, "KWD", 4990)]
+    [InlineData(0.99f, "USD", 99)]
+    [InlineData(0.29f, "EUR", 29)]
+    [InlineData(12.5f, "CNY", 125)]
+    [InlineData(19900f, "IRR", 19900)]
+    public void ARealMoneyPriceIsReportedInWholeUnitsOfItsCurrency(float price, string currency, int units) =>
+        Assert.Equal(units, HardCurrencyHelper.ToBasicUnits(price, currency));
+
     private static StoreProduct Product(string members) => ProductData.ParseJSON($$"""{"products":[{"id":12,{{members}}}]}""").products[0];
 }

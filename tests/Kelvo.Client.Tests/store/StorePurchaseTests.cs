@@ -112,6 +112,24 @@ public sealed class StorePurchaseTests : StorefrontTest
     }
 
     [Fact]
+    public void ARefusedOrderShowsTheServersBalancesAfterwards()
+    {
+        StartStore();
+        Hold(0, 80, 0);
+        Server.On(Orders, """{"errors":[{"code":"INSUFFICIENT_FUNDS"}]}""", 409);
+        Server.On("GET /api/v1/balances/me", """{"currencyValues":[0,20,0]}""");
+
+        Buy(DollarPack);
+        RunUntil(() => Wallet.GetAmount(InGameCurrencies.Gem) == 20);
+
+        Assert.Equal(["Server error validating purchase"], Outcomes);
+        Assert.Equal([0, 20, 0], Wallet.GetAmount());
+    }
+
+    [Fact]
+    public void AKitsDetailsNeedAProduct() => Assert.Null(Module.GetStorePurchaseDetailsPopupData(null, onResultsReady: null));
+
+    [Fact]
     public void AShortfallIsOfferedABundleThatCoversItAndIsCreditedOnce()
     {
         GemPack.Currencies = [0, 25, 0];

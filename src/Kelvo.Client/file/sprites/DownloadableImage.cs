@@ -14,6 +14,12 @@ public sealed class DownloadableImage : Component, IFileRequest
     /// <summary>Told the request path of each picture that has been put up.</summary>
     public Action<string>? OnImageDownloaded { get; set; }
 
+    /// <summary>Told the request path of a file that could not be fetched.</summary>
+    public Action<string>? OnDownloadFailed { get; set; }
+
+    /// <summary>Told the request path of a file that came but holds no picture that can be read.</summary>
+    public Action<string>? OnTextureFailed { get; set; }
+
     public Picture Picture => Node.GetOrAdd<Picture>();
 
     /// <summary>Fetches a path of the asset host that is also its save path.</summary>
@@ -85,6 +91,7 @@ public sealed class DownloadableImage : Component, IFileRequest
                 KelvoLogger.LogError(Feature, $"{_requester}: OnFileCompleted: Texture is null");
             }
 
+            OnTextureFailed?.Invoke(fileTask.requestPath);
             return;
         }
 
@@ -100,6 +107,7 @@ public sealed class DownloadableImage : Component, IFileRequest
     {
         _downloads.Remove(fileTask);
         KelvoLogger.LogError(Feature, $"Failed to download image: {fileTask.requestPath}");
+        OnDownloadFailed?.Invoke(fileTask.requestPath);
     }
 
     protected override void OnDestroyed() => Clear();

@@ -26,7 +26,7 @@ public sealed class StoreApi
         try
         {
             var text = await Backend.Send(KelvoHttpVerbs.Get, URL_PURCHASE_HISTORY);
-            KelvoLogger.Log(Feature, $"Decoded response from \"{URL_PURCHASE_HISTORY}\" request:\n{text}");
+            KelvoLogger.Log(Feature, $"Decoded response from \"{EnvironmentSelector.KelvoURL}{URL_PURCHASE_HISTORY}\" request:\n{text}");
             if (JsonConvert.DeserializeObject<PlayerPurchaseHistoryResponse>(text, UtcTimes) is not { } history)
             {
                 KelvoLogger.LogError(Feature, "Received null response when grabbing user purchase history");

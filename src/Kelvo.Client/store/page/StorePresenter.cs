@@ -106,8 +106,13 @@ public sealed partial class StorePresenter : IDisposable
         ShowPurchaseDetailsPopup(productData.product);
     }
 
-    private void ShowPurchaseDetailsPopup(StoreProduct product) =>
-        _popupService.Show(_purchaseModule.GetStorePurchaseDetailsPopupData(product, OnResultsReady));
+    private void ShowPurchaseDetailsPopup(StoreProduct product)
+    {
+        if (_purchaseModule.GetStorePurchaseDetailsPopupData(product, OnResultsReady) is { } details)
+        {
+            _popupService.Show(details);
+        }
+    }
 
     private void Buy(StoreProductData productData) => _purchaseModule.PurchaseStoreItem(productData, onResultsReady: OnResultsReady);
 

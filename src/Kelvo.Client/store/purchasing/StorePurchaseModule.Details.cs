@@ -8,9 +8,17 @@ public sealed partial class StorePurchaseModule
 {
     private const int DetailsImageSize = 512;
 
-    public StorePurchaseDetailsPopupData GetStorePurchaseDetailsPopupData(
-        StoreProduct product, Action<StorePurchaseResultData>? onResultsReady) =>
-        new(
+    /// <summary>The details popup's data for a product; null, with an error logged, for none.</summary>
+    public StorePurchaseDetailsPopupData? GetStorePurchaseDetailsPopupData(
+        StoreProduct? product, Action<StorePurchaseResultData>? onResultsReady)
+    {
+        if (product is null)
+        {
+            KelvoLogger.LogError(Feature, "StorePurchaseModule.GetStorePurchaseDetailsPopupData: product is null");
+            return null;
+        }
+
+        return new(
             product.Name,
             product.Description,
             StoreTexts.PurchaseLimit(product),
@@ -32,6 +40,7 @@ public sealed partial class StorePurchaseModule
                 ExtenderKitsAnalyticsSender.SendStoreDetailPopupBackgroundTappedEvent(product);
             },
         };
+    }
 
     private static RewardItemData RewardOf(StoreProduct kit, short itemId)
     {

@@ -109,7 +109,9 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
             case InGamePurchaseResult.ResultType.CostMissing:
                 return new(data, result, OfferWhatIsMissing(product));
             case InGamePurchaseResult.ResultType.Failed:
+                // The balances on screen may be what made the client ask, so they are taken from the server again.
                 Fail(product, result.errorMessage, () => ShowFailure(STORE_IN_GAME_ERROR_TITLE, STORE_IN_GAME_ERROR));
+                PurchaseRefusal.ReloadBalances();
                 return new(data, result);
         }
 

@@ -82,6 +82,11 @@ public sealed class StoreListDelegate : Component, IRecyclerSource
     private static IEnumerable<float> RowHeights(StoreSectionData section)
     {
         var tiles = section.products.Where(data => data.product.CanShow).Select(data => data.product.UIType).ToList();
+        foreach (var unknown in tiles.Where(type => !Enum.IsDefined(type)))
+        {
+            KelvoLogger.LogError(Feature, $"Unknown layout type, not supported: {unknown}");
+        }
+
         return
         [
             .. tiles.Where(type => type is UIType.OFFER or UIType.EXTENDER_KIT).Select(_ => StoreOfferCellView.Height),

@@ -18,6 +18,7 @@ public sealed class ProductPicture(Corners radius = default, int? size = null) :
             _product = product;
             var (url, savePath) = product.GetImageURLAndSavePath(size ?? UtilityManager.instance.resManager.resData.productImageSize);
             _image.Clear();
+            Node.Active = true;
             _image.DownloadImage(url, savePath);
         }
     }
@@ -25,6 +26,13 @@ public sealed class ProductPicture(Corners radius = default, int? size = null) :
     protected override Node Build()
     {
         _image.OnImageDownloaded = _ => Shown?.Invoke();
+        _image.OnDownloadFailed = path =>
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, $"failed to load texture {path} on product {_product?.Name}");
+            Node.Active = false;
+        };
+        _image.OnTextureFailed = path =>
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, $"failed to load texture {path} on {_product?.Name}");
         return Photo(radius).Also(photo => photo.Placeholder = Rgba.Clear).With(_image).Node;
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class StoreItemView : StoreProductView
 
     protected override void Present(StoreProduct product)
     {
-        _amountLabel.Text = product.Currencies.DefaultIfEmpty().Max().ToString("N0", CultureInfo.InvariantCulture);
+        _amountLabel.Text = product.Currencies.DefaultIfEmpty().Max().ToString(CultureInfo.InvariantCulture);
         _plinth.Background(WashOf(new CurrencyValues(product.Currencies).MainCurrency), Corners.Top(Radii.Card));
         SetupProductTile();
     }

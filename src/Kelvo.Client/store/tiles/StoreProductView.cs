@@ -67,7 +67,8 @@ public abstract class StoreProductView : Component
     }
 
     protected PillButton BuyButton(PillStyle style) =>
-        _button = Pill("Buy", "", style, Buy).Small().Also(button => button.Caption.Style = Font.SmallStrong);
+        _button = Pill("Buy", STORE_PURCHASE_CONFIRMATION_BUTTON_BUY, style, Buy).Small()
+            .Also(button => button.Caption.Style = Font.SmallStrong);
 
     protected Node TagBadge() =>
         _tagGroup = Badge("Tag", Palette.Gold, _tagLabel = Label(Font.TinyCaps)).High(20).PassThrough();
@@ -88,9 +89,10 @@ public abstract class StoreProductView : Component
         {
             _button.Text = StoreTexts.InGamePurchaseButton(data.product, isWhite: _button.Caption.Color == Rgba.White);
         }
-        else if (data.product.PaymentType == PaymentTypes.Store)
+        else if (data.product is { PaymentType: PaymentTypes.Store } && data.storePriceLabel is { Length: > 0 } price)
         {
-            _button.Text = data.storePriceLabel is { Length: > 0 } price ? price : STORE_PURCHASE_CONFIRMATION_BUTTON_BUY;
+            // Without a price from the platform the button keeps what it said.
+            _button.Text = price;
         }
     }
 
