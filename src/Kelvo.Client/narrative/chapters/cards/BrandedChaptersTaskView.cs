@@ -8,8 +8,15 @@ public sealed partial class BrandedChaptersTaskView : Component
 {
     private BrandedChaptersTaskData _data = new();
 
-    public void SetData(BrandedChaptersTaskData data)
+    /// <summary>Without a task the panel stays as it was drawn, and its buttons answer for the task before.</summary>
+    public void SetData(BrandedChaptersTaskData? data)
     {
+        if (data is null)
+        {
+            ChapterLog.Error("BrandedChaptersTaskData is null inside task view.");
+            return;
+        }
+
         _data = data;
         (_title.Text, _description.Text) = (data.Title, data.Description);
         SetTaskState();
@@ -44,9 +51,12 @@ public sealed partial class BrandedChaptersTaskView : Component
 
     private void SetButtonState()
     {
+        // A task that an article completes keeps its row of buttons in every state but the claim, with the go button only while open.
         var leadsToArticle = _data.PinToNavigateId > 0;
-        _claimButton.Node.Active = _data.State == READY_TO_CLAIM;
-        _buttonsRect.Active = _data.State == ACTIVE;
+        var isReady = _data.State == READY_TO_CLAIM;
+        _claimButton.Node.Active = isReady;
+        _buttonsRect.Active = !isReady && (leadsToArticle || _data.State == ACTIVE);
+        _goButton.Node.Active = _data.State == ACTIVE;
         _goButton.Text = leadsToArticle ? BrandedChaptersTexts.GO_BUTTON(_data.ContainsVideo) : LocalizedTexts.GO_BUTTON_PIN_TASK;
         _skipButton.Node.Active = !leadsToArticle && _data.IsSkippable();
         _skipButton.Text = _data.SkipValues is { } cost ? BrandedChaptersTexts.SKIP_TASK(cost) : "";
