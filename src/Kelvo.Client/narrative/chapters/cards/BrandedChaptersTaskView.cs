@@ -51,14 +51,15 @@ public sealed partial class BrandedChaptersTaskView : Component
 
     private void SetButtonState()
     {
-        // A task that an article completes keeps its row of buttons in every state but the claim, with the go button only while open.
         var leadsToArticle = _data.PinToNavigateId > 0;
         var isReady = _data.State == READY_TO_CLAIM;
         _claimButton.Node.Active = isReady;
-        _buttonsRect.Active = !isReady && (leadsToArticle || _data.State == ACTIVE);
-        _goButton.Node.Active = _data.State == ACTIVE;
+        _goButton.Node.Active = !isReady && _data.State == ACTIVE;
         _goButton.Text = leadsToArticle ? BrandedChaptersTexts.GO_BUTTON(_data.ContainsVideo) : LocalizedTexts.GO_BUTTON_PIN_TASK;
         _skipButton.Node.Active = !leadsToArticle && _data.IsSkippable();
+
+        // The row of a locked or claimed article task holds no button, and shown empty it would only leave a gap under the task.
+        _buttonsRect.Active = _goButton.Node.Active || _skipButton.Node.Active;
         _skipButton.Text = _data.SkipValues is { } cost ? BrandedChaptersTexts.SKIP_TASK(cost) : "";
     }
 
