@@ -25,4 +25,16 @@ public sealed class ChapterEnvelopeTests : ClientTest
         Step();
         Assert.False(envelope.IsLive);
     }
+
+    [Fact]
+    public void TheFrontArtworkAlsoDrivesTheMaskAndACardlessListKeepsTheDesignedCard()
+    {
+        var envelope = Stage.Add(new FullScreenEnvelopeView());
+        var front = Sprite.From(Texture.Solid(4, 4, Rgba.White));
+
+        envelope.SetSprites([(ImageTypes.EnvelopeFront, front), (ImageTypes.Pin, Sprite.From(Texture.Solid(2, 2, Rgba.White)))]);
+
+        var shown = envelope.Node.Descendants().Select(node => node.Get<Picture>()?.Sprite).Where(sprite => sprite is not null).ToList();
+        Assert.Equal([front, front], shown);
+    }
 }

@@ -1,5 +1,7 @@
 using com.kelvo.narrative;
 using com.kelvo.rewards;
+using com.kelvo.store;
+using static com.kelvo.narrative.BrandedChapterTaskStates;
 
 namespace com.kelvo.tests.narrative;
 
@@ -21,5 +23,43 @@ public sealed class ChapterTaskPanelTests : ClientTest
 
         var reward = panel.Node.Descendants(includeInactive: false).Single(node => node.Name == "ChapterReward");
         Assert.NotNull(reward.Get<Shape>()?.Shadow);
+    }
+
+    [Theory]
+    [InlineData(READY_TO_CLAIM, 7, "claim")]
+    [InlineData(ACTIVE, 7, "row go")]
+    [InlineData(LOCKED, 7, "")]
+    [InlineData(CLAIMED, 7, "")]
+    [InlineData(ACTIVE, 0, "row go skip")]
+    [InlineData(LOCKED, 0, "")]
+    [InlineData(CLAIMED, 0, "")]
+    public void TheButtonsFitTheTasksStateAndWhetherAnArticleCompletesIt(BrandedChapterTaskStates state, short pinId, string shown)
+    {
+        var panel = Stage.Add(new BrandedChaptersTaskView());
+        panel.SetData(new BrandedChaptersTaskData
+        {
+            State = state,
+            MaxProgress = 1,
+            PinToNavigateId = pinId,
+            SkipValues = new CurrencyValues(0, 5, 0),
+        });
+
+        string[] names = ["ChapterClaim", "Buttons", "ChapterGo", "SkipChapterTask"];
+        var active = names.Select(name => panel.Node.Descendants().Single(node => node.Name == name).Active).ToList();
+        Assert.Equal(
+            [shown.Contains("claim"), shown.Contains("row"), shown.Contains("go") && shown.Contains("row"), shown.Contains("skip")],
+            active);
+    }
+
+    [Fact]
+    public void AMissingTaskLeavesThePanelAsItWasDrawn()
+    {
+        var panel = Stage.Add(new BrandedChaptersTaskView());
+        panel.SetData(new BrandedChaptersTaskData { State = ACTIVE, Title = "Walk", MaxProgress = 1 });
+
+        panel.SetData(null);
+
+        Assert.Contains(panel.Node.Descendants(), node => node.Get<Label>()?.Text == "Walk");
+        Assert.Contains(Breadcrumbs, line => line.EndsWith("BrandedChaptersTaskData is null inside task view."));
     }
 }

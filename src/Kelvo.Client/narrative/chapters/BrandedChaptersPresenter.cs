@@ -18,8 +18,8 @@ public sealed partial class BrandedChaptersPresenter
     public BrandedChaptersPresenter(BrandedChaptersScreenView screenView, BrandedChaptersEditorialScreenView editorialScreen)
     {
         (_screenView, _editorialScreen) = (screenView, editorialScreen);
-        NavigationUtils.OnGoTo += OnGoTo;
         ListenToService();
+        NavigationUtils.OnGoTo += OnGoTo;
         ListenToScreens();
     }
 

@@ -9,6 +9,9 @@ public sealed class DialoguePresenter : IDisposable
     public DialoguePresenter(DialogueMainView view)
     {
         _view = view;
+
+        // A second presenter of the same layer takes over the first one's listeners, so that no request reaches the layer twice.
+        Dispose();
         _service.OnShow += view.ShowDialogue;
         _service.OnCancel += view.ForceCancel;
         _service.OnHideAndDestroy += view.HideAndDestroy;

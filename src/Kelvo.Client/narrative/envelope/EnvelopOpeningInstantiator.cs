@@ -42,9 +42,9 @@ public sealed class EnvelopOpeningInstantiator
 
     public static bool TheFlowHasNotBeenCompletedByTheUser() => DataRegistry.GetInt(ENVELOP_FLOW_FINISHED) != 1;
 
-    private static bool IsEnvelopSequenceRequired() => !GameData.TryGet(GameConfigData.NEED_ENVELOP_SEQUENCE, out int need) || need == 1;
+    public static bool IsEnvelopSequenceRequired() => !GameData.TryGet(GameConfigData.NEED_ENVELOP_SEQUENCE, out int need) || need == 1;
 
-    private static bool UserHasInstalledTheAppAfterTheFeatureWasReleased()
+    public static bool UserHasInstalledTheAppAfterTheFeatureWasReleased()
     {
         var stored = DataRegistry.GetString(DataRegistry.DATE_TIME_OF_FIRST_RUN);
         return !DateTime.TryParse(stored, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var firstRun)

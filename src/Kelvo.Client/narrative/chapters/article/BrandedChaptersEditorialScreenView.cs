@@ -22,9 +22,14 @@ public sealed class BrandedChaptersEditorialScreenView : Component
 
     protected override Node Build() => Page("ArticlePage", _scroller.High(0).GrowTall()).Background(Palette.Paper);
 
-    protected override void OnCreated() => NavigationUtils.OnGoTo += OnGoTo;
+    // Only the page on screen listens: an article left for another page stays as it was until one is opened again.
+    protected override void OnEnabled()
+    {
+        NavigationUtils.OnGoTo -= OnGoTo;
+        NavigationUtils.OnGoTo += OnGoTo;
+    }
 
-    protected override void OnDestroyed() => NavigationUtils.OnGoTo -= OnGoTo;
+    protected override void OnDisabled() => NavigationUtils.OnGoTo -= OnGoTo;
 
     private void OnGoTo(PagesNames page, string data, bool sendAnalytics)
     {

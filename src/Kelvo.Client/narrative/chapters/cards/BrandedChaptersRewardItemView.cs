@@ -10,8 +10,14 @@ public sealed partial class BrandedChaptersRewardItemView : Component
 {
     private const char Times = '×';
 
-    public void SetData(RewardShowcaseDetail detail)
+    public void SetData(RewardShowcaseDetail? detail)
     {
+        if (detail is null)
+        {
+            ChapterLog.Error("RewardShowcaseDetail is null inside reward view.");
+            return;
+        }
+
         Dispose();
         _chargeView.Active = false;
         switch (detail is GiftboxDetail { ActualItemDetail: CatalogRewardDetail only } ? only : detail)

@@ -8,8 +8,15 @@ public sealed partial class BrandedChaptersTaskView : Component
 {
     private BrandedChaptersTaskData _data = new();
 
-    public void SetData(BrandedChaptersTaskData data)
+    /// <summary>Without a task the panel stays as it was drawn, and its buttons answer for the task before.</summary>
+    public void SetData(BrandedChaptersTaskData? data)
     {
+        if (data is null)
+        {
+            ChapterLog.Error("BrandedChaptersTaskData is null inside task view.");
+            return;
+        }
+
         _data = data;
         (_title.Text, _description.Text) = (data.Title, data.Description);
         SetTaskState();
@@ -45,10 +52,14 @@ public sealed partial class BrandedChaptersTaskView : Component
     private void SetButtonState()
     {
         var leadsToArticle = _data.PinToNavigateId > 0;
-        _claimButton.Node.Active = _data.State == READY_TO_CLAIM;
-        _buttonsRect.Active = _data.State == ACTIVE;
+        var isReady = _data.State == READY_TO_CLAIM;
+        _claimButton.Node.Active = isReady;
+        _goButton.Node.Active = !isReady && _data.State == ACTIVE;
         _goButton.Text = leadsToArticle ? BrandedChaptersTexts.GO_BUTTON(_data.ContainsVideo) : LocalizedTexts.GO_BUTTON_PIN_TASK;
         _skipButton.Node.Active = !leadsToArticle && _data.IsSkippable();
+
+        // The row of a locked or claimed article task holds no button, and shown empty it would only leave a gap under the task.
+        _buttonsRect.Active = _goButton.Node.Active || _skipButton.Node.Active;
         _skipButton.Text = _data.SkipValues is { } cost ? BrandedChaptersTexts.SKIP_TASK(cost) : "";
     }
 

@@ -6,12 +6,17 @@ public sealed partial class FullScreenEnvelopeView
     private const float EnvelopeY = -20;
     private const float CardRise = 108;
 
+    // The front's silhouette, a little above it, darkens the card where it slides into the envelope.
+    private const float MaskLift = 3;
+    private static readonly Rgba MaskShade = Palette.Night.WithAlpha(0.22f);
+
     private PillButton _button;
     private Node _card;
     private Picture _cardBackground;
     private Node _envelope;
     private Picture _envelopeBackImage;
     private Picture _envelopleFrontImage;
+    private Picture _mask;
     private Label _username;
 
     protected override Node Build() =>
@@ -26,6 +31,7 @@ public sealed partial class FullScreenEnvelopeView
                         Label(Font.Caps, LocalizedTexts.ENVELOPE_TITLE, Palette.GoldInk).Centered())
                         .DockTop((Space.XL, 36, Space.XL, 0)))
                     .Sized(288, 190).Card(Radii.Tile).Pin(Anchor.Bottom, 0, Space.S),
+                _mask = new Picture { Color = MaskShade }.Overlay(new Insets(Top: -MaskLift, Bottom: MaskLift)),
                 _envelopleFrontImage = new Picture().Overlay())
                 .Sized(EnvelopeSize).Pin(Anchor.Center),
             _button = Pill("EnterChapter", LocalizedTexts.FULL_SCREEN_ENVELOPE_BUTTON, PillStyle.Gold, Accept).DockBottom((48, 0, 48, 112)))

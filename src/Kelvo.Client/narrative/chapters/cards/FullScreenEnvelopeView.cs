@@ -23,6 +23,10 @@ public sealed partial class FullScreenEnvelopeView : Component
                 _ => null,
             };
             picture?.Replace(sprite);
+            if (type == ImageTypes.EnvelopeFront)
+            {
+                _mask.Sprite = sprite;
+            }
         }
     }
 

@@ -141,19 +141,27 @@ public sealed class BrandedChaptersMapView : Component
         BrandedChaptersUISignals.OnPrizePinClicked.Dispatch(pin);
     }
 
+    /// <summary>A pan that fails to start leaves the map without input until a later one completes.</summary>
     private void NavigateMapToPosition(float x, bool snapToPosition, Action? onComplete = null, float delay = 0)
     {
         _pan?.Kill();
         AllowInput(false);
-        _scrollRect.StopMovement();
-        var target = Math.Clamp(x - _scrollRect.ViewLength / 2, 0, _scrollRect.Range);
-        var seconds = snapToPosition ? 0 : Math.Abs(target - _scrollRect.Offset) / PANNING_SPEED;
-        _pan = Tween.To(() => _scrollRect.Offset, offset => _scrollRect.Offset = offset, target, seconds)
-            .OwnedBy(this).Delayed(delay).OnComplete(() =>
-            {
-                AllowInput(true);
-                onComplete?.Invoke();
-            });
+        try
+        {
+            _scrollRect.StopMovement();
+            var target = Math.Clamp(x - _scrollRect.ViewLength / 2, 0, _scrollRect.Range);
+            var seconds = snapToPosition ? 0 : Math.Abs(target - _scrollRect.Offset) / PANNING_SPEED;
+            _pan = Tween.To(() => _scrollRect.Offset, offset => _scrollRect.Offset = offset, target, seconds)
+                .OwnedBy(this).Delayed(delay).OnComplete(() =>
+                {
+                    AllowInput(true);
+                    onComplete?.Invoke();
+                });
+        }
+        catch (Exception error)
+        {
+            ChapterLog.Error("Detect error when navigate to pin : " + error.Message);
+        }
     }
 
     private void AllowInput(bool allowed) => _scrollRect.Node.BlocksInput = _scrollRect.Scrollable = allowed;

@@ -52,8 +52,20 @@ public abstract class PinView : Component
                 _point.Sized(PointSize).Pin(Anchor.Bottom, 0, RimWidth).Also(it => (it.Node.Pivot, it.Node.Rotation) = (Anchor.Center, 45)),
                 _image.Inset(RimWidth),
                 Box("Marks", marks).Inset(RimWidth).PassThrough())
-                .Tappable(() => OnClick?.Invoke()))
+                .Tappable(Click))
             .Sized(Diameter).Pin(Anchor.TopLeft).Also(it => it.Pivot = Anchor.Center);
 
     protected override void OnDestroyed() => _image.Replace(null);
+
+    private void Click()
+    {
+        try
+        {
+            OnClick?.Invoke();
+        }
+        catch (Exception error)
+        {
+            KelvoLogger.LogException(error);
+        }
+    }
 }
