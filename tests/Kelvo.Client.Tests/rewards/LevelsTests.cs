@@ -1,3 +1,4 @@
+using com.kelvo.gamedata;
 using com.kelvo.rewardtrack;
 using com.kelvo.social;
 
@@ -30,6 +31,24 @@ public sealed class LevelsTests : RewardsTest
         Assert.Equal([Gown, Clutch, Gown, Gown], special.ItemsListData.ItemIds);
         Assert.Equal("<sprite=1>200  <sprite=2>5  <sprite=3>1", special.RewardInfoData.DecoratedText);
         Assert.All(rows.OfType<NormalLevelData>(), row => Assert.EndsWith("<sprite=3>0", row.RewardInfoData.DecoratedText));
+    }
+
+    // An unlock loot that names no items still carries the level's description, and the row makes room for it.
+    [Theory]
+    [InlineData(GownBox, 281, "New pieces")]
+    [InlineData(0, 235, "")]
+    public void ASpecialRowTakesItsDescriptionFromTheUnlocksOfItsBox(short box, float height, string description)
+    {
+        var tables = GameData.instance.jsonData;
+        tables.lootData.lootDatas.Find(loot => loot.Id == 3)!.ItemIDs = [];
+        tables.playerLevelsData.playerLevels[4].giftboxId = box;
+
+        var service = new LevelsRewardsService();
+        service.RefreshData(new PlayerProfile { level = 1 });
+        var special = Assert.IsType<SpecialLevelData>(service.LevelsRewardsData!.MainScrollerData.Items[4]);
+
+        Assert.Empty(special.ItemsListData.ItemIds);
+        Assert.Equal((height, description), (special.Height, special.ItemsListData.Description));
     }
 
     [Fact]

@@ -81,6 +81,28 @@ public sealed class TrackRulesTests : EventTest
         Assert.False(card.Node.Active);
     }
 
+    // A reply may leave out either list; a box that failed to be claimed is still opened, as the backend gave it.
+    [Theory]
+    [InlineData("""{"errors":null}""", true, "", 0)]
+    [InlineData("""{"playerRewards":null,"errors":[{"playerRewardId":"r1"}]}""", false, "", 0)]
+    [InlineData("""{"playerRewards":[{"id":"r1","claimed":true},{"id":"r2","giftboxId":5}]}""", true, "r1", 1)]
+    public async Task AClaimAllReplyWithoutItsListsCountsAsOneWithoutRewards(string reply, bool isClaimed, string ids, int boxes)
+    {
+        Server.On(MultiClaim, reply);
+        var (claimed, opened) = (new List<string>(), new List<RewardClaimResultJson>());
+        (SpecialEventService.OnDataChanged, SpecialEventService.AwardGiftBoxes) = (claimed.AddRange, opened.AddRange);
+        var data = new ClaimAllPopupData { ClaimInfoList = [new(1, "r1", default), new(2, "r2", default)] };
+
+        var all = Events.TryToClaimRewardsFromPopup(data, action: null);
+        var together = Events.ClaimAllReward(["r1", "r2"]);
+        RunUntil(() => all.IsCompleted && together.IsCompleted);
+
+        Assert.True(await all);
+        Assert.Equal(isClaimed, await together);
+        Assert.Equal(ids, string.Join(',', claimed));
+        Assert.Equal(boxes, opened.Count);
+    }
+
     [Fact]
     public void MarkdownBecomesTags() =>
         Assert.Equal("A <i>b</i> c\n•  <b>d</b> & e\n•  f", MarkdownText.ToRichText("A *b*\nc\n\n- **d** &amp; e\n- [f](x)"));

@@ -12,6 +12,8 @@ public sealed class RewardTrackCMSParser(BinaryData binaryData)
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Reward_Track;
     private const int SpecialBackgroundSize = 512;
     private const int NoAmount = -1;
+    private const string FreeSide = "Free";
+    private const string PremiumSide = "Premium";
 
     private static int ThumbnailSize => UtilityManager.instance.resManager.resData.itemThumbnailSize;
 
@@ -58,8 +60,8 @@ public sealed class RewardTrackCMSParser(BinaryData binaryData)
         var vipState = isPassPurchased ? StateOf(isPremiumClaimed, RewardTrackItemState.ReadyForClaimVIP) : RewardTrackItemState.VIP;
         return new()
         {
-            FreeReward = Side(rewardTrackTier.FreeRewards, "Free", freeRewardId, freeState),
-            VIPReward = Side(rewardTrackTier.PremiumRewards, "Premium", premiumRewardId, vipState),
+            FreeReward = Side(rewardTrackTier.FreeRewards, FreeSide, freeRewardId, freeState),
+            VIPReward = Side(rewardTrackTier.PremiumRewards, PremiumSide, premiumRewardId, vipState),
             pointsNeeded = pointsNeededToCrossLevel,
             isVIPUser = isPassPurchased,
             isTierCrossed = isTierCrossed,
@@ -71,9 +73,20 @@ public sealed class RewardTrackCMSParser(BinaryData binaryData)
 
         RewardItemData? Side(TierReward? reward, string side, string rewardId, RewardTrackItemState state)
         {
-            if (reward is null || TileOf(reward, rewardTrackEvent.Id) is not { } tile)
+            if (reward is null)
             {
-                KelvoLogger.Log(Feature, reward is null ? $"{side} Rewards is null" : "No case matched");
+                KelvoLogger.Log(Feature, $"{side} Rewards is null");
+                return null;
+            }
+
+            if (TileOf(reward, rewardTrackEvent.Id) is not { } tile)
+            {
+                // An unknown item has had its own error already.
+                if (side == PremiumSide && !HasKind(reward))
+                {
+                    KelvoLogger.Log(Feature, "No case matched");
+                }
+
                 return null;
             }
 
@@ -83,6 +96,9 @@ public sealed class RewardTrackCMSParser(BinaryData binaryData)
             return tile;
         }
     }
+
+    private static bool HasKind(TierReward reward) =>
+        reward.IsChargableItem() || reward.IsCurrency() || reward.IsItem() || reward.IsGiftBox() || reward.IsUnlockedItem();
 
     private static RewardItemData Blank(ClaimRewardTypes type) =>
         new() { Type = type, Amount = NoAmount, Title = "", Description = "", SpecialTagLine = "", ImageUrl = "", ImageSavePath = "" };

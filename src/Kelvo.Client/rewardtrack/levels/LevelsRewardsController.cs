@@ -19,6 +19,7 @@ public sealed class LevelsRewardsController : IDisposable
         _service.OnSkipPressed.AddListener(() => ON_SKIP_PRESSED.Dispatch(new(_data?.MainScrollerData.CurentLevel ?? 0)));
         _service.OnContinuePressed.AddListener(() => ON_CONTINUE_PRESSED.Dispatch(new(_service.CurrentLevel)));
         view.OnContinuePressed += OnContinuePressed;
+        LevelsRewardsUISignals.OnSkipPressed.RemoveListener(OnSkipPressed);
         LevelsRewardsUISignals.OnSkipPressed.AddListener(OnSkipPressed);
     }
 

@@ -73,9 +73,9 @@ public sealed class LevelsRewardsService
 
     private static ItemsListData UnlocksOf(PlayerLevel row)
     {
-        var unlocks = Tables.LootOf(row.giftboxId).Where(loot => loot.LootType == LootType.SpecificUnlocks);
+        List<Loot> unlocks = [.. Tables.LootOf(row.giftboxId).Where(loot => loot.LootType == LootType.SpecificUnlocks)];
         List<int> itemIds = [.. unlocks.SelectMany(loot => loot.ItemIDs)];
-        var description = itemIds.Count > 0 ? row.rewardDescription : "";
+        var description = unlocks.Count > 0 ? row.rewardDescription : "";
         return new ItemsListData(itemIds, description, itemIds.ConvertAll(RewardShowcaseDetail.ThumbnailPathOf));
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class SpecialEventService : ISpecialEventService
     private readonly RewardTrackService _rewardTrackManager = new();
     private bool _isEventEnabled;
 
+    /// <summary>Offered to listeners of the event's switch; the switch itself is <see cref="SetEventStatus"/>.</summary>
+    public static Action<bool>? OnEventEnabled { get; set; }
+
     /// <summary>The VIP pass was bought. The offer's popup says so at once, and the service again when it has the new progress.</summary>
     public static Action<bool>? OnPremimumEnabled { get; set; }
 
@@ -109,5 +112,5 @@ public sealed partial class SpecialEventService : ISpecialEventService
     public bool IsDebugFailureTestEnabled() => !EnvironmentSelector.IsProdEnvironment && DataRegistry.GetBool(DEBUG_FAILURE_API_KEY);
 
     internal static void ResetStatics() =>
-        (OnPremimumEnabled, OnDataChanged, AwardGiftBoxes, OnEndEventDoneProperly) = (null, null, null, null);
+        (OnEventEnabled, OnPremimumEnabled, OnDataChanged, AwardGiftBoxes, OnEndEventDoneProperly) = (null, null, null, null, null);
 }

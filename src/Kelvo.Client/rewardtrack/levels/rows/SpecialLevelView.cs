@@ -31,7 +31,7 @@ public sealed class SpecialLevelView : LevelRowView
         base.UpdateLeveView();
         _rewardInfo.SetGrayedOut(IsReached);
         _cover.KillTweens();
-        _cover.Alpha = 0;
+        _cover.Alpha = LevelsRewardsView.InvisibleAlpha;
         if (IsReached)
         {
             _cover.TweenAlpha(1, GreyOutSeconds);

@@ -12,6 +12,9 @@ public sealed partial class LevelsRewardsView : Component
     private const float ContinueInSeconds = 0.3f;
     private const float ContinueOutSeconds = 0.15f;
 
+    /// <summary>Not quite invisible, so that a faded group keeps taking part in layout.</summary>
+    public const float InvisibleAlpha = 1f / 255;
+
     public event Action? OnContinuePressed;
 
     public void SetData(LevelsRewardsData data)
@@ -29,7 +32,7 @@ public sealed partial class LevelsRewardsView : Component
         HideContinueGroup();
         Node.KillTweens();
         _blackTint.KillTweens();
-        (Node.Active, Node.Alpha, _blackTint.Alpha) = (true, 0, 1);
+        (Node.Active, Node.Alpha, _blackTint.Alpha) = (true, InvisibleAlpha, 1);
         Node.TweenAlpha(1, EntrySeconds).Delayed(EntryDelay).Eased(Ease.InExpo);
         NavigationUtils.OnGoTo -= KeepTopBarBare;
         NavigationUtils.OnGoTo += KeepTopBarBare;
@@ -53,6 +56,13 @@ public sealed partial class LevelsRewardsView : Component
         this.WaitForNextFrame(Close);
     }
 
+    protected override void OnCreated()
+    {
+        // Below a notch the screen starts lower, by the inset in whole units.
+        var inset = MathF.Round(SafeAreaPadding.GetSafeArea(SafeAreaPadding.Position.Top), MidpointRounding.ToEven);
+        Node.Get<LayoutGroup>()!.Padding = new Insets(Top: Space.TopBarHeight + inset);
+    }
+
     protected override void OnDisabled() => NavigationUtils.OnGoTo -= KeepTopBarBare;
 
     // The page underneath changes while this screen is up, and that page's buttons would lead away unseen.
@@ -64,6 +74,6 @@ public sealed partial class LevelsRewardsView : Component
     private void HideContinueGroup()
     {
         _continueGroup.KillTweens();
-        (_continueGroup.Alpha, _continueGroup.Active, _continueGroup.Interactable) = (0, false, false);
+        (_continueGroup.Alpha, _continueGroup.Active, _continueGroup.Interactable) = (InvisibleAlpha, false, false);
     }
 }
