@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 
 namespace com.kelvo.engine;
@@ -8,7 +9,7 @@ namespace com.kelvo.engine;
 /// </summary>
 public static class HtmlColor
 {
-    private static readonly Dictionary<string, uint> Names = new(StringComparer.OrdinalIgnoreCase)
+    private static readonly FrozenDictionary<string, uint> Names = new Dictionary<string, uint>
     {
         ["black"] = 0x000000,
         ["white"] = 0xFFFFFF,
@@ -30,7 +31,7 @@ public static class HtmlColor
         ["aqua"] = 0x00FFFF,
         ["cyan"] = 0x00FFFF,
         ["orange"] = 0xFFA500,
-    };
+    }.ToFrozenDictionary(StringComparer.OrdinalIgnoreCase);
 
     public static bool TryParse(string? text, out Rgba color)
     {
