@@ -1,5 +1,7 @@
+using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.network;
+using com.kelvo.tasks;
 
 namespace com.kelvo.tests.narrative;
 
@@ -34,6 +36,43 @@ public sealed class ChapterRecordsTests : ClientTest
         Assert.Null(_mapper.MapChapterStageByEntity(7, 1, new StageData { stageType = StageType.UNKNOWN }, emptyReward));
     }
 
+    [Theory]
+    [InlineData(7.9f, false, 7)]
+    [InlineData(null, true, 5)]
+    public void ATaskMessageReportsWholeProgressAndACompletedTaskItsFullAmount(float? progress, bool completed, int shown)
+    {
+        GiveTasksAndChapter();
+        ChapterTaskCloudMessage message = progress is { } value
+            ? new ChapterTaskProgressed(7, 1, 3, "t1", 20, value)
+            : new ChapterTaskCompleted(7, 1, 3, "t1", 20);
+
+        var update = new BrandedChaptersTaskDataMapper().GetTaskUpdateDataFromTaskCloudMessage(message);
+
+        Assert.Equal((completed, shown, 5), (update!.Completed, (int)update.Progress, update.MaxProgress));
+        Assert.Null(new BrandedChaptersTaskDataMapper().GetTaskUpdateDataFromTaskCloudMessage(message with { ChapterId = 8 }));
+    }
+
+    [Fact]
+    public void AWaitingRewardShowsThePinsTaskDoneWhateverTheServerCountsAndLaterPinsLocked()
+    {
+        var chapter = GiveTasksAndChapter();
+        var progress = new PlayerChapterResponse
+        {
+            currentPinId = 1,
+            playerRewardId = "r",
+            playerTasks = [new() { id = "t1", pinId = 1, progress = 2 }],
+        };
+        var mapper = new BrandedChaptersTaskDataMapper();
+
+        var task = mapper.GetTaskDataFromTaskStage(1, Tasks, chapter, progress)!;
+
+        Assert.Equal((BrandedChapterTaskStates.READY_TO_CLAIM, true, 5), (task.State, task.Completed, task.Progress));
+        Assert.Equal(BrandedChapterTaskStates.LOCKED, mapper.GetStateFromPin(2, chapter, progress));
+        Assert.Null(mapper.GetTaskDataFromTaskStage(1, Reward, chapter, progress));
+        progress.completed = true;
+        Assert.Equal(BrandedChapterTaskStates.CLAIMED, mapper.GetStateFromPin(2, chapter, progress));
+    }
+
     [Fact]
     public void AChapterIsSeenOnceAndWithinAPeriodThatEndsBeforeItsLastMoment()
     {
@@ -48,5 +87,18 @@ public sealed class ChapterRecordsTests : ClientTest
         Assert.False(display.IsChapterSeenInPeriod(5, firstSeen.AddDays(-1), firstSeen));
         Assert.False(display.IsChapterSeenInPeriod(6, firstSeen, firstSeen.AddDays(1)));
         Assert.Single(display.GetSeenChapters());
+    }
+
+    private static ChapterJson GiveTasksAndChapter()
+    {
+        var chapter = new ChapterJson
+        {
+            Id = 7,
+            PrizePins = [new() { Id = 1, stages = [Tasks, Reward] }, new() { Id = 2, stages = [Tasks] }],
+        };
+        var tables = (GameData.instance ?? new GameData()).jsonData;
+        tables.gameTaskData = new() { tasks = [new GameTaskCMS { Id = 20, Name = "Rate looks", Amount = 5 }] };
+        tables.chaptersData = new() { chapters = [chapter] };
+        return chapter;
     }
 }
