@@ -155,6 +155,19 @@ public sealed class ChapterServiceTests : BackendTest
         Assert.DoesNotContain(Breadcrumbs, line => line.Contains("Editorial pin"));
     }
 
+    [Fact]
+    public void AVideoServiceThatIsMissingIsReportedAndPlaysNothing()
+    {
+        var videos = new BrandedChaptersVideoService(null);
+
+        videos.ProcessVideo(7, new EditorialVideoData { Id = 4, PinId = 3, VideoVersion = 1, VideoFormat = "mp4" });
+        videos.OnChaptersVideoFinished(new VideoData());
+        Run(1);
+
+        Assert.Contains(Breadcrumbs, line => line.Contains("Video service is null."));
+        Assert.Empty(Server.RequestsTo("POST /api/v2/frontend-events"));
+    }
+
     private void Open()
     {
         Server.On("GET /api/v1/chapters/7/me", """{"chapterId": 7, "currentPinId": 1, "currentStageId": 1}""");

@@ -165,14 +165,22 @@ public sealed partial class CharacterDetails
         {
             GenerateSprite(texture);
         }
-        else
+
+        // What is saved is the picture as decoded, written out as PNG, whatever form the server sent it in. The write is
+        // atomic, so two tables that request the same portrait at once cannot garble it.
+        var savePath = GetImageSavePath(resolution);
+        try
         {
-            texture.Dispose();
+            await Background.Run(() => AtomicFile.WriteAllBytes(savePath, texture.EncodePng()));
+        }
+        finally
+        {
+            if (!generateSprite)
+            {
+                texture.Dispose();
+            }
         }
 
-        // The write is atomic, so two tables that request the same portrait at once cannot garble it.
-        var savePath = GetImageSavePath(resolution);
-        await Background.Run(() => AtomicFile.WriteAllBytes(savePath, request.Data));
         Report($"sprite loaded successfully and saved at: {savePath}");
     }
 }

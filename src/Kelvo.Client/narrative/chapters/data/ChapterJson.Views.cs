@@ -8,7 +8,7 @@ public sealed partial class ChapterJson
     public BrandedChaptersMapData GetMapData(Func<short, BrandedChapterTaskStates> getStateFromPin)
     {
         string[] colors = [MapTextColor, SelectedPinColor, DefaultPinsColor, SelectedPinShadowColor, DefaultPinsShadowColor];
-        if (!colors.All(text => Rgba.TryParse(text, out _)))
+        if (!colors.All(text => HtmlColor.TryParse(text, out _)))
         {
             ChapterLog.Error("Failed to parse color from hex string");
         }
@@ -24,7 +24,7 @@ public sealed partial class ChapterJson
                 pin.ToPrizePinData(Read(SelectedPinColor), color, Read(SelectedPinShadowColor), shadow)
                     .WithState(getStateFromPin(pin.Id))));
 
-        static Rgba Read(string text) => Rgba.TryParse(text, out var parsed) ? parsed : Rgba.White;
+        static Rgba Read(string text) => HtmlColor.TryParse(text, out var parsed) ? parsed : Rgba.White;
     }
 
     public EditorialScreenData? GetEditorialScreenData(EditorialPinData editorialPinData)

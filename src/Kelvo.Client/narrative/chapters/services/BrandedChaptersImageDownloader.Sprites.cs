@@ -61,7 +61,7 @@ public sealed partial class BrandedChaptersImageDownloader
     /// <summary>Item tiles fetch their own thumbnails, so one that is not here yet is no fault.</summary>
     public Sprite?[] GetSectionSprites(EditorialPinSection section) =>
     [
-        .. section.GetImagesPaths().Select(path =>
+        .. section.GetImagesPaths().Where(path => path.Length > 0).Select(path =>
             Load(path, section.Type == EditorialType.ITEMS ? null : $"Section sprite not found for section {section.Id} - path: {path}.")),
     ];
 

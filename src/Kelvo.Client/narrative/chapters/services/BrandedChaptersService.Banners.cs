@@ -66,7 +66,7 @@ public sealed partial class BrandedChaptersService
 
     private static Rgba TextColor(string text, string complaint)
     {
-        if (Rgba.TryParse(text, out var color))
+        if (HtmlColor.TryParse(text, out var color))
         {
             return color;
         }

@@ -5,10 +5,20 @@ using com.kelvo.ui.components;
 namespace com.kelvo.narrative;
 
 /// <summary>Plays an article's videos, one at a time, and tells the server of each that is watched to its end.</summary>
-public sealed class BrandedChaptersVideoService(IVideoService videoService)
+public sealed class BrandedChaptersVideoService
 {
+    private readonly IVideoService? _videoService;
     private EditorialVideoData? _processVideo;
     private short _currentChapterId;
+
+    public BrandedChaptersVideoService(IVideoService? videoService)
+    {
+        _videoService = videoService;
+        if (videoService is null)
+        {
+            ChapterLog.Error("Video service is null.");
+        }
+    }
 
     public void ProcessVideo(short chapterId, EditorialVideoData video)
     {
@@ -23,7 +33,10 @@ public sealed class BrandedChaptersVideoService(IVideoService videoService)
         callbacks.OnClosed.AddListener(OnVideoClosed);
         callbacks.OnFinished.AddListener(OnChaptersVideoFinished);
         var path = FilenameHelper.GetEditorialSectionVideoPath(video.Id, video.VideoVersion, video.VideoFormat);
-        if (!videoService.TryShow(new VideoData { VideoUrl = EnvironmentSelector.AssetsURL + path, WatchAgainCta = "" }, callbacks))
+        var videoData = new VideoData { VideoUrl = EnvironmentSelector.AssetsURL + path, WatchAgainCta = "" };
+
+        // A request that is refused, or that has no player to go to, leaves the next video free to start.
+        if (_videoService?.TryShow(videoData, callbacks) != true)
         {
             _processVideo = null;
         }

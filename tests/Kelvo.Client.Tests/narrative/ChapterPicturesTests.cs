@@ -1,0 +1,39 @@
+using com.kelvo.narrative;
+
+namespace com.kelvo.tests.narrative;
+
+public sealed class ChapterPicturesTests : BackendTest
+{
+    private const string PinPath = "/branded_chapter_pins/12/3/bcpi_12_v3_x256.png";
+
+    private readonly BrandedChaptersImageDownloader _downloader = new();
+
+    [Fact]
+    public void APictureIsSavedUnderItsServerPathAndOneWithoutAVersionIsNotAskedFor()
+    {
+        using var pin = Texture.Solid(2, 2, Rgba.White);
+        Server.On("GET /assets" + PinPath, pin.EncodePng());
+
+        Await(_downloader.Download(ImageTypes.Pin, 12, 3));
+        Await(_downloader.Download(ImageTypes.Pin, 13, -1));
+
+        Assert.Single(Server.RequestsTo("GET /assets" + PinPath));
+        Assert.DoesNotContain(Server.Requests, request => request.Route.Contains("bcpi_13"));
+        Assert.True(_downloader.TryGetSpriteFromPath(PinPath, out _));
+    }
+
+    [Fact]
+    public void AMapIsItsSlicesUpToTheFirstMissingOne()
+    {
+        var chapter = new ChapterJson { Id = 7, MapImageVersion = 2 };
+        using var slice = Texture.Solid(2, 2, Rgba.White);
+        foreach (var index in new[] { 0, 1, 3 })
+        {
+            var path = _downloader.GetFullSavedImagePath($"/branded_chapters/7/2/bcm_7_v2-{index}.png");
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, slice.EncodePng());
+        }
+
+        Assert.Equal(2, _downloader.GetMapBackgroundSprites(chapter).Count);
+    }
+}

@@ -1,0 +1,23 @@
+using com.kelvo.narrative;
+
+namespace com.kelvo.tests.narrative;
+
+public sealed class PortraitTests : BackendTest
+{
+    private static readonly byte[] PngSignature = [0x89, (byte)'P', (byte)'N', (byte)'G'];
+
+    [Fact]
+    public void APortraitSentInAnotherFormIsSavedAsPng()
+    {
+        using var portrait = Texture.Solid(4, 6, Rgba.White);
+        Server.On("GET /assets/characters/7/3/ci_7_v3_x1024.png", portrait.EncodeJpeg());
+        var character = new CharacterDetails { id = 7, name = "Ines", imageVersion = 3 };
+        var saved = character.GetImageSavePath(CharacterDetails.DEFAULT_RESOLUTION);
+
+        character.DownloadAndSaveImage(CharacterDetails.DEFAULT_RESOLUTION, generateSprite: false);
+        RunUntil(() => File.Exists(saved));
+
+        Assert.Equal(PngSignature, File.ReadAllBytes(saved)[..4]);
+        Assert.Equal(new Vector2(4, 6), character.GetSprite()!.Size);
+    }
+}
