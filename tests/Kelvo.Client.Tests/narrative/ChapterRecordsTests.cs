@@ -89,6 +89,23 @@ public sealed class ChapterRecordsTests : ClientTest
         Assert.Single(display.GetSeenChapters());
     }
 
+    [Fact]
+    public void DamagedChapterRecordsAreReadAsFarAsTheyGoAndWrittenAnew()
+    {
+        DataRegistry.SetString(DataRegistry.PLAYER_ENTER_CHAPTER_IDS, "4,x7,9");
+        DataRegistry.SetString(DataRegistry.PLAYER_SEEN_CHAPTER_IDS, "[{\"ChapterId\":");
+        var locks = new BrandedChaptersLockCheckService();
+        var display = new BrandedChaptersDisplayService();
+
+        Assert.Equal([4, 9], locks.GetOpenedChapterIds());
+        Assert.Empty(display.GetSeenChapters());
+
+        Assert.True(locks.TryMarkChapterAsOpened(7));
+        display.MarkChapterAsSeen(7);
+        Assert.Equal([4, 9, 7], locks.GetOpenedChapterIds());
+        Assert.Equal(7, Assert.Single(display.GetSeenChapters()).ChapterId);
+    }
+
     private static ChapterJson GiveTasksAndChapter()
     {
         var chapter = new ChapterJson

@@ -8,8 +8,20 @@ namespace com.kelvo.narrative;
 /// <summary>Remembers when the player first saw each chapter's banner.</summary>
 public sealed class BrandedChaptersDisplayService
 {
-    public List<SeenChapter> GetSeenChapters() =>
-        JsonConvert.DeserializeObject<List<SeenChapter>>(DataRegistry.GetString(DataRegistry.PLAYER_SEEN_CHAPTER_IDS)) ?? [];
+    /// <summary>When each chapter was first seen; a saved list that can't be read counts as none seen yet.</summary>
+    public List<SeenChapter> GetSeenChapters()
+    {
+        var saved = DataRegistry.GetString(DataRegistry.PLAYER_SEEN_CHAPTER_IDS);
+        try
+        {
+            return JsonConvert.DeserializeObject<List<SeenChapter>>(saved) ?? [];
+        }
+        catch (JsonException error)
+        {
+            ChapterLog.Warning($"[DisplayService] The seen chapters can't be read, so none counts as seen: {error.Message}");
+            return [];
+        }
+    }
 
     public bool TryGetSeenChapter(short chapterId, [NotNullWhen(true)] out SeenChapter? seenChapter)
     {

@@ -60,12 +60,25 @@ public sealed class BrandedChaptersLockCheckService
         return BannerState.UNLOCKED;
     }
 
-    public List<int> GetOpenedChapterIds() =>
-    [
-        .. DataRegistry.GetString(DataRegistry.PLAYER_ENTER_CHAPTER_IDS)
-            .Split(',', StringSplitOptions.RemoveEmptyEntries)
-            .Select(id => int.Parse(id, CultureInfo.InvariantCulture)),
-    ];
+    /// <summary>The chapters opened on this device; a damaged entry of the saved list is skipped, and the rest kept.</summary>
+    public List<int> GetOpenedChapterIds()
+    {
+        var opened = new List<int>();
+        var saved = DataRegistry.GetString(DataRegistry.PLAYER_ENTER_CHAPTER_IDS);
+        foreach (var entry in saved.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
+            {
+                opened.Add(id);
+            }
+            else
+            {
+                ChapterLog.Warning($"Skipped the unreadable opened chapter id \"{entry}\".");
+            }
+        }
+
+        return opened;
+    }
 
     public bool TryMarkChapterAsOpened(short chapterId)
     {
