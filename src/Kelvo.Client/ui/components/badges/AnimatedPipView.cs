@@ -42,10 +42,14 @@ public sealed class AnimatedPipView(float size = 12) : Component, IPipView
         }
     }
 
+    /// <summary>Puts a hopping pip back at rest. A pip that does not hop is left where it stands.</summary>
     public void StopAnimation()
     {
-        _tween?.Kill();
-        Lift(0);
+        if (_tween is not null && AnimatePip)
+        {
+            _tween.Kill();
+            Lift(0);
+        }
     }
 
     protected override Node Build() => Box("AnimatedPip", _image).Sized(size).PassThrough();

@@ -29,12 +29,14 @@ public sealed class BaseCarousel : Component
         Container.SetItems(items, initialPosition);
     }
 
-    /// <summary>Glides to an item; an index that names none is logged and ignored.</summary>
+    /// <summary>Glides to an item. Every request is logged, and one that names an item is logged again as it goes.</summary>
     public void JumpToDataIndex(int targetIndex)
     {
-        KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, $"Lets Jump {targetIndex}");
+        var line = $"Lets Jump {targetIndex}";
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, line);
         if (targetIndex >= 0 && targetIndex < itemsData.Count)
         {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, line);
             Container.JumpToDataIndex(targetIndex);
         }
     }

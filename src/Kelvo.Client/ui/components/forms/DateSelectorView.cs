@@ -45,6 +45,15 @@ public sealed class DateSelectorView : Component
 
     public string GetYearName() => _yearScrollViewData.ElementAtOrDefault(_yearScroller.CurrentPosition)?.Text ?? YEAR_TEXT;
 
+    /// <summary>Appends the months and the years to the wheels' lists, after whatever they hold.</summary>
+    public void SetValues()
+    {
+        string[] months = [MONTH_TEXT, .. DateTimeFormatInfo.InvariantInfo.MonthNames.Take(MonthsInYear)];
+        string[] years = [YEAR_TEXT, .. Years(_baseYear, Clock.Now.Year), .. Years(_yearFrom, _baseYear - 1)];
+        _monthScrollViewData.AddRange(months.Select(text => new InfiniteScrollCellData(text)));
+        _yearScrollViewData.AddRange(years.Select(text => new InfiniteScrollCellData(text)));
+    }
+
     protected override Node Build() =>
         Box("DateSelector",
             Fill(Palette.GoldWash, Radii.Card).High(InfiniteScrollView.CellHeight),
@@ -57,14 +66,6 @@ public sealed class DateSelectorView : Component
 
     private static IEnumerable<string> Years(int first, int last) =>
         Enumerable.Range(first, Math.Max(0, last - first + 1)).Select(year => year.ToInvariantString());
-
-    private void SetValues()
-    {
-        string[] months = [MONTH_TEXT, .. DateTimeFormatInfo.InvariantInfo.MonthNames.Take(MonthsInYear)];
-        string[] years = [YEAR_TEXT, .. Years(_baseYear, Clock.Now.Year), .. Years(_yearFrom, _baseYear - 1)];
-        _monthScrollViewData.AddRange(months.Select(text => new InfiniteScrollCellData(text)));
-        _yearScrollViewData.AddRange(years.Select(text => new InfiniteScrollCellData(text)));
-    }
 
     private void Load(InfiniteScrollView wheel, List<InfiniteScrollCellData> cells)
     {
