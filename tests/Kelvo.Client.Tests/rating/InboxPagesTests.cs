@@ -93,6 +93,26 @@ public sealed class InboxPagesTests : InboxTest
     }
 
     [Fact]
+    public void AListShownAgainStartsAtItsTop()
+    {
+        for (var index = 0; index < 8; index++)
+        {
+            AddResult($"{index}", read: false);
+        }
+
+        var list = Show(new InboxResultsController());
+        var scroller = list.GetInChildren<Recycler>()!;
+        scroller.Progress = 1;
+        Settle();
+        Assert.True(scroller.Offset > 0);
+
+        list.Active = false;
+        list.Active = true;
+        Settle();
+        Assert.Equal(0, scroller.Offset);
+    }
+
+    [Fact]
     public void AResultThatComesWhileThePageIsOpenTakesItsLooksPlaceAtOnce()
     {
         Player.SetPlayerProfile(new PlayerProfile { challengeEntries = [new ChallengeEntry { id = "judged", createdAt = Clock.UtcNow }] });

@@ -173,6 +173,17 @@ public sealed class ResultPageTests : RewardsTest
         Assert.Equal((gemsLeft, requests), (Wallet.GetAmount()[1], Server.RequestsTo(RescoreRoute).Count));
     }
 
+    [Fact]
+    public void ARefusedReRatingShowsTheServersBalance()
+    {
+        Wallet.InitWallet(0, 0, 0, 10);
+        ServerBalances(0, 4, 0);
+        Server.On(RescoreRoute, "", 409);
+
+        Assert.False(Await(_reRating.SendChallengeForReRating("e1")));
+        RunUntil(() => Wallet.GetAmount()[1] == 4);
+    }
+
     private void Deliver(float finalScore, bool claimed = false)
     {
         var finalReward = new { id = "r1", currencyValues = new[] { 50 }, claimed };

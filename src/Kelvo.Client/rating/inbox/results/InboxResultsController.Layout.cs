@@ -17,5 +17,5 @@ public sealed partial class InboxResultsController
                 LocalizedTexts.INBOX_NO_RESULTS_TITLE, LocalizedTexts.INBOX_NO_RESULTS_TEXT),
             _failed = InboxNotices.Centred("ResultsFailed", Icons.Offline,
                 LocalizedTexts.INBOX_FAILED_TITLE, LocalizedTexts.INBOX_FAILED_TEXT,
-                PrimaryButton("RetryResults", LocalizedTexts.INBOX_TRY_AGAIN, () => Run(StartLoadingData()))));
+                PrimaryButton("RetryResults", LocalizedTexts.INBOX_TRY_AGAIN, () => Run(StartLoadingData(fromTheTop: true)))));
 }

@@ -40,7 +40,7 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
     protected override void OnEnabled()
     {
         InboxService.Instance.ChallengeEntryResultsChanged += OnResultsChanged;
-        Run(StartLoadingData());
+        Run(StartLoadingData(fromTheTop: true));
     }
 
     protected override void OnDisabled() => InboxService.Instance.ChallengeEntryResultsChanged -= OnResultsChanged;
@@ -50,11 +50,12 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
     {
         if (!_loadingNew && Array.Exists(results, result => !result.IsRead && !_sections.Contains(result.Id)))
         {
-            Run(StartLoadingData());
+            Run(StartLoadingData(fromTheTop: false));
         }
     }
 
-    private IEnumerable<Wait> StartLoadingData()
+    /// <param name="fromTheTop">A list that is shown again starts at its top; one that takes in a new result stays where it is.</param>
+    private IEnumerable<Wait> StartLoadingData(bool fromTheTop)
     {
         var isFirstLoad = _rows.Count == 0;
         _loadingNew = true;
@@ -74,7 +75,7 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
         _readEntriesCount = read.Result?.results?.total ?? _readEntriesCount;
         TakeUnread(unread.Result);
         TakeRead(unread.Result?.results?.total < FewUnread ? read.Result : null);
-        Refresh();
+        Refresh(fromTheTop);
         ShowNotice(_rows.Count > 0 ? null : unread.Result is null || read.Result is null ? _failed : _empty);
     }
 
@@ -131,10 +132,18 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
         return results;
     }
 
-    private void Refresh()
+    private void Refresh(bool fromTheTop = false)
     {
         _rows = _sections.ToRows();
-        _scroller.ReloadInPlace();
+        if (fromTheTop)
+        {
+            _scroller.Reload();
+        }
+        else
+        {
+            _scroller.ReloadInPlace();
+        }
+
         _loadingNew = false;
     }
 

@@ -128,7 +128,7 @@ public sealed partial class ChallengeResultsView
         else
         {
             SetInteractionBlockerActive(false);
-            _challengeResultsNavigatorHandler.MarkResultMessageAsRead().Forget();
+            SettleUnclaimable().Forget();
         }
 
         Analytics.LogResultRewardButtonTapped(ChallengeId);
@@ -151,6 +151,13 @@ public sealed partial class ChallengeResultsView
                 onClose: () => RedirectBackToInbox(),
                 analyticsDescription: ReRatePopupName);
         }
+    }
+
+    /// <summary>A result with nothing to claim is only marked read; the page may still be there afterwards.</summary>
+    private async Task SettleUnclaimable()
+    {
+        await _challengeResultsNavigatorHandler.MarkResultMessageAsRead();
+        _buttons.CollectButtonInteractable = true;
     }
 
     private void PutButtonsAway()

@@ -25,12 +25,15 @@ public sealed class ReRatingService : IReRatingService
         return _reRateCost is not null;
     }
 
-    public bool IsReRatingAvailable(string challengeEntryId, ChallengeModel challengeModel) =>
-        Clock.UtcNow.AddMinutes(challengeModel.RapidRatingDuration) + RE_RATE_TIMER_BUFFER <= challengeModel.RateableTo
-        && TryGetReRateCost(out _)
-        && InboxService.Instance.FindChallengeEntryResult(challengeEntryId) is { FinalScore: < MAX_CHALLENGE_RATING }
-        && !challengeModel.IsTutorial
-        && GameFeature.Instance.IsReRatingEnabled();
+    public bool IsReRatingAvailable(string challengeEntryId, ChallengeModel challengeModel)
+    {
+        var result = InboxService.Instance.FindChallengeEntryResult(challengeEntryId);
+        return Clock.UtcNow.AddMinutes(challengeModel.RapidRatingDuration) + RE_RATE_TIMER_BUFFER <= challengeModel.RateableTo
+            && TryGetReRateCost(out _)
+            && result is { FinalScore: < MAX_CHALLENGE_RATING }
+            && !challengeModel.IsTutorial
+            && GameFeature.Instance.IsReRatingEnabled();
+    }
 
     public async Task<bool> SendChallengeForReRating(string challengeEntryId)
     {
@@ -59,6 +62,8 @@ public sealed class ReRatingService : IReRatingService
             }
             else
             {
+                // A refusal may come of a balance that differs from the one on screen.
+                PlayerWalletService.Instance.TryUpdateBalances().Forget();
                 ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.RE_RATE_CHALLENGE);
             }
 
