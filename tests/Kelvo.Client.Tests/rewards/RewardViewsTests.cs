@@ -66,6 +66,20 @@ public sealed class RewardViewsTests : RewardsTest
     }
 
     [Theory]
+    [InlineData(typeof(ClaimAllPopup), "ClaimAllPopupData")]
+    [InlineData(typeof(TooltipWithRankBasedRewards), "PlayerTooltipRankData")]
+    public void ARewardPopupGivenAnotherKindOfDataReportsItAndShowsNothing(Type view, string expected)
+    {
+        var popup = Spawn((com.kelvo.popups.Popup)Activator.CreateInstance(view)!);
+        popup.Node.Active = false;
+
+        popup.Show(new ExperienceRewardPopupData(5));
+
+        Assert.False(popup.Node.Active);
+        Assert.Contains(Breadcrumbs, line => line.EndsWith($"Popup data is not {expected} Invalid data type"));
+    }
+
+    [Theory]
     [InlineData("4.35", 2, "8", "8")]
     [InlineData("5", 3, "15", "15")]
     [InlineData("4.35", 1, "never", "4.35")]

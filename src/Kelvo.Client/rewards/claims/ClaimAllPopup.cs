@@ -13,7 +13,13 @@ public sealed partial class ClaimAllPopup : CancelablePopup
 
     public override void Show(IPopupData data)
     {
-        SetData((ClaimAllPopupData)data);
+        if (data is not ClaimAllPopupData rewards)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Reward, "Popup data is not ClaimAllPopupData Invalid data type");
+            return;
+        }
+
+        SetData(rewards);
         Show();
     }
 

@@ -33,8 +33,9 @@ public sealed class RewardService(IPopupsService popupsService) : IRewardService
         await GlobalPlayer.Instance.UpdatePlayerDetail(skipLevelUpSequence: false);
 
         // The caller goes first, so that its screen is up to date behind the popup.
+        var announce = Announcement(claim.Data);
         onSuccess?.Invoke();
-        Announce(claim.Data);
+        announce?.Invoke();
     }
 
     public async Task MultiClaimReward(List<string> playerRewards, Action? onSuccess, Action? onError)
@@ -56,22 +57,21 @@ public sealed class RewardService(IPopupsService popupsService) : IRewardService
         }
     }
 
-    private void Announce(RewardClaimResultJson? reward)
+    /// <summary>Logs what the claim brought and gives the popup that shows it, if any.</summary>
+    private Action? Announcement(RewardClaimResultJson? reward)
     {
         switch (reward)
         {
             case { currencyValues: [_, ..] amounts }:
                 var currencies = new CurrencyValues(amounts);
                 KelvoLogger.Log(Feature, $"Showing currency reward view : {currencies.GetMainCurrencyAmount()}.");
-                PopupManager.Instance.ShowRewardPopup(LocalizedTexts.REWARD_EARNED_POPUP_TEXT, currencies, showShadow: true);
-                break;
+                return () => PopupManager.Instance.ShowRewardPopup(LocalizedTexts.REWARD_EARNED_POPUP_TEXT, currencies, showShadow: true);
             case { experience: > 0 and var stars }:
                 KelvoLogger.Log(Feature, $"Showing experience reward view : {stars}.");
-                popupsService.Show(new ExperienceRewardPopupData(stars));
-                break;
+                return () => popupsService.Show(new ExperienceRewardPopupData(stars));
             default:
                 KelvoLogger.Log(Feature, "Got other type of reward. Sent callback directly.");
-                break;
+                return null;
         }
     }
 }

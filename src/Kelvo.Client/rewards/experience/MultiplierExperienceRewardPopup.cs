@@ -57,6 +57,8 @@ public sealed class MultiplierExperienceRewardPopup : StarsEarnedPopup<Multiplie
 
     protected override void OnShown(MultiplierExperienceRewardPopupData data)
     {
+        OnHideFinished -= CancelAnimation;
+        OnHideFinished += CancelAnimation;
         CancelAnimation();
         if (!data.HasMultiplier)
         {
@@ -85,6 +87,13 @@ public sealed class MultiplierExperienceRewardPopup : StarsEarnedPopup<Multiplie
         CancelAnimation();
         _skipFade.TryKill(shouldCompleteBeforeKill: true);
         base.OnDisabled();
+    }
+
+    protected override void OnDestroyed()
+    {
+        CancelAnimation();
+        OnHideFinished -= CancelAnimation;
+        base.OnDestroyed();
     }
 
     /// <summary>Room is made before a wider amount appears, and given up after a narrower one has.</summary>

@@ -1,4 +1,5 @@
 using com.kelvo.network;
+using Newtonsoft.Json;
 
 namespace com.kelvo.rewards;
 
@@ -20,7 +21,7 @@ public sealed class AdsAPI
         {
             var reply = await Backend.Send(KelvoHttpVerbs.Get, ADS_URL);
             KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, $"Received Player Available ads detail: {reply}");
-            return BackendJson.Read<AdsResponse>(reply);
+            return BackendJson.Read<AdsResponse>(reply) ?? throw new JsonException("The reply holds no adverts.");
         }
         catch (Exception error)
         {

@@ -66,6 +66,7 @@ public abstract partial class RewardPopupBaseLegacy
         _currencyImage.Sprite = style.TileIcon;
         _currencyParticles.Sprite = style.GradientIcon;
         _currencyBackground.Sprite = Backgrounds.GetSprite(currency);
+        _currencyBackground.Node.Active = _currencyBackground.Sprite is not null;
         _currencyName.Text = currency.GetNameInPlural();
     }
 }

@@ -34,7 +34,12 @@ public sealed class TooltipWithRankBasedRewards : Popup
             return;
         }
 
-        var ranks = (PlayerTooltipRankData)data;
+        if (data is not PlayerTooltipRankData ranks)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Races, "Popup data is not PlayerTooltipRankData Invalid data type");
+            return;
+        }
+
         _shownInFrame = Clock.FrameNumber;
         Initialize(ranks.TooltipText, ranks.RewardTiers, ranks.IncludeFirstPlace);
         Node.Active = true;
@@ -81,9 +86,10 @@ public sealed class TooltipWithRankBasedRewards : Popup
 
     private void RefreshUI(List<RewardTier> tiers)
     {
-        foreach (var tier in tiers)
+        foreach (var (index, tier) in tiers.Index())
         {
-            var row = new RankBasedRewardData(tier.Ranking.ToOrdinalString(), GetRewardsAsString(tier.Reward), tier == tiers[^1]);
+            var isLastRank = index == tiers.Count - 1;
+            var row = new RankBasedRewardData(tier.Ranking.ToOrdinalString(), GetRewardsAsString(tier.Reward), isLastRank);
             KelvoLogger.Log(KelvoLoggerFeatureTypes.Races, $"rankBasedRewardData.IsLastRank :{row.IsLastRank} {row.Rank}");
             _rows.AddChild(new RankBasedRewardView()).SetData(row);
         }

@@ -16,7 +16,7 @@ public sealed partial class FashionFundDetailsView
 
     protected override Node Build() =>
         Box("FashionFundPopup",
-            _tint = Dimmer("Outside").Tappable(() => Leave(OnClose), ButtonFeedback.None).Node,
+            _tint = Dimmer("Outside").Tappable(OnBackgroundTapped, ButtonFeedback.None).Node,
             _panel = Sheet("Panel",
                 _title = Label(Font.PageTitle).Centered(),
                 Box("Purse", _image = Picture().Sized(178).Pin(Anchor.Center)).High(200).Background(Palette.GoldWash, Radii.Card),

@@ -80,6 +80,13 @@ public sealed partial class FashionFundDetailsView : Component
         _panel.TweenY(toY, POPUP_MOVEMENT_TIME).OnComplete(then);
     }
 
+    // A tap beside the sheet is told before the sheet goes; its buttons are told after.
+    private void OnBackgroundTapped()
+    {
+        OnClose.Dispatch();
+        ExitPopupFromScreen();
+    }
+
     private void Leave(Signal reason)
     {
         ExitPopupFromScreen();

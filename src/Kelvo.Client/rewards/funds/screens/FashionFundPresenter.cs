@@ -25,6 +25,7 @@ public sealed class FashionFundPresenter : IDisposable
             funds.LoadFundsAssets();
             icon.SetData(fund);
             Listen(fund);
+            details.DisablePopup();
         }
     }
 

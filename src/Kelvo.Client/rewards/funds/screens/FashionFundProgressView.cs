@@ -18,7 +18,7 @@ public sealed class FashionFundProgressView : Component
         };
         (_gained.Text, _gained.Color) = (UtilsGeneric.ConvertNumToRoundedNotation(gainedPoints), isFundFull ? Palette.Gold : Palette.Ink);
         _target.Text = UtilsGeneric.ConvertNumToRoundedNotation(targetPoints);
-        _bar.Value = (float)gainedPoints / targetPoints;
+        _bar.Value = targetPoints > 0 ? Math.Clamp((float)gainedPoints / targetPoints, 0, 1) : 0;
     }
 
     protected override Node Build() =>
