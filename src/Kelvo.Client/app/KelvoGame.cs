@@ -17,6 +17,7 @@ public static class KelvoGame
 
     public static void Launch()
     {
+        CoreProviders.Install();
         SpriteSheets.Install();
         UtilityManager.Init();
         ImageQualitySetup.RestoreChoice();
