@@ -1,6 +1,6 @@
-using com.kelvo.narrative;
+using com.kelvo.network;
 
-namespace com.kelvo.network;
+namespace com.kelvo.narrative;
 
 /// <summary>Turns the stream's messages about branded chapters and their tasks into the chapters' records.</summary>
 public static class ChapterCloudMessageMapper

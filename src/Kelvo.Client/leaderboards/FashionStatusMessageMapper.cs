@@ -1,6 +1,6 @@
-using com.kelvo.leaderboards;
+using com.kelvo.network;
 
-namespace com.kelvo.network;
+namespace com.kelvo.leaderboards;
 
 /// <summary>Turns the stream's tracker messages into the records of fashion status.</summary>
 public static class FashionStatusMessageMapper

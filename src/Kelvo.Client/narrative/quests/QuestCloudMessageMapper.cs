@@ -1,6 +1,6 @@
-using com.kelvo.narrative;
+using com.kelvo.network;
 
-namespace com.kelvo.network;
+namespace com.kelvo.narrative;
 
 /// <summary>Turns the stream's quest messages into the quests' records.</summary>
 public static class QuestCloudMessageMapper

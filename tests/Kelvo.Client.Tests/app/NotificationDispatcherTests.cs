@@ -1,13 +1,15 @@
 using System.Reflection;
+using com.kelvo.app;
 using com.kelvo.leaderboards;
 using com.kelvo.narrative;
 using com.kelvo.network;
 using com.kelvo.platform;
 using com.kelvo.races;
 using com.kelvo.social;
+using com.kelvo.tasks;
 using Newtonsoft.Json;
 
-namespace com.kelvo.tests.network;
+namespace com.kelvo.tests.app;
 
 public sealed class NotificationDispatcherTests : ClientTest
 {

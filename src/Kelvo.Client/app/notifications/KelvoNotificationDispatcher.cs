@@ -1,11 +1,13 @@
 using System.Runtime.CompilerServices;
 using com.kelvo.leaderboards;
 using com.kelvo.narrative;
+using com.kelvo.network;
 using com.kelvo.races;
 using com.kelvo.social;
+using com.kelvo.tasks;
 using static com.kelvo.core.KelvoLoggerFeatureTypes;
 
-namespace com.kelvo.network;
+namespace com.kelvo.app;
 
 /// <summary>Hands each cloud message to its feature at once; a receiver that is not ready parks or drops it by its own rules.</summary>
 public sealed partial class KelvoNotificationDispatcher

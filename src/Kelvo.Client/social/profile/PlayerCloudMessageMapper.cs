@@ -1,6 +1,6 @@
-using com.kelvo.social;
+using com.kelvo.network;
 
-namespace com.kelvo.network;
+namespace com.kelvo.social;
 
 /// <summary>Turns the stream's player messages into the profile's records.</summary>
 public static class PlayerCloudMessageMapper

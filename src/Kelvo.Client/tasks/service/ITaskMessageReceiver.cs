@@ -1,6 +1,6 @@
 using com.kelvo.narrative;
 
-namespace com.kelvo.network;
+namespace com.kelvo.tasks;
 
 /// <summary>Takes the stream's task messages; the dispatcher looks it up in the service registry for every one.</summary>
 public interface ITaskMessageReceiver

@@ -1,6 +1,9 @@
 using System.Globalization;
+using com.kelvo.narrative;
+using com.kelvo.network;
+using com.kelvo.tasks;
 
-namespace com.kelvo.network;
+namespace com.kelvo.app;
 
 public sealed partial class KelvoNotificationDispatcher
 {

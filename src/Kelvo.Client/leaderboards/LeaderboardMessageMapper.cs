@@ -1,6 +1,6 @@
-using com.kelvo.leaderboards;
+using com.kelvo.network;
 
-namespace com.kelvo.network;
+namespace com.kelvo.leaderboards;
 
 /// <summary>Turns the stream's leaderboard messages into the leaderboard's records.</summary>
 public static class LeaderboardMessageMapper

@@ -1,6 +1,6 @@
-using com.kelvo.races;
+using com.kelvo.network;
 
-namespace com.kelvo.network;
+namespace com.kelvo.races;
 
 /// <summary>Turns the stream's race messages into the races' records.</summary>
 public static class RacesCloudMessageMapper
