@@ -88,7 +88,7 @@ public abstract class ClientTest : TestStage
     private void ResetClient()
     {
         OutsideServices.ReportTo(Journal);
-        CoreProviders.Install();
+        BaseProviders.Install();
         ServiceLocator.Clear();
         KelvoLogger.Initialize();
         LocalizationManager.InitializeLocalization();

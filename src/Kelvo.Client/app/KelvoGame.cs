@@ -17,7 +17,7 @@ public static class KelvoGame
 
     public static void Launch()
     {
-        CoreProviders.Install();
+        BaseProviders.Install();
         SpriteSheets.Install();
         UtilityManager.Init();
         ImageQualitySetup.RestoreChoice();

@@ -2,14 +2,16 @@ using com.kelvo.analytics;
 using com.kelvo.network;
 using com.kelvo.social;
 using com.kelvo.tutorial;
+using com.kelvo.ui.navigation;
 
 namespace com.kelvo.app;
 
 /// <summary>
-/// Plugs the game's services into what the base of the client asks of them: the telemetry that takes the logger's errors,
-/// the state that some feature flags depend on, where timing reports go, and what look images are addressed by.
+/// Plugs the game's features into what the client's base and services ask of them: the telemetry that takes the logger's
+/// errors, the state that some feature flags depend on, where timing reports go, what look images are addressed by, and the
+/// screens that the way back to the sign-in scene covers.
 /// </summary>
-public static class CoreProviders
+public static class BaseProviders
 {
     private static readonly Game Answers = new();
 
@@ -20,9 +22,10 @@ public static class CoreProviders
         GameFeature.Conditions = Answers;
         SimpleBenchmark.ReportChannel = Answers;
         UtilsGeneric.LookImageAddresses = Answers;
+        SignInScene.Screens = Answers;
     }
 
-    private sealed class Game : IBreadcrumbSink, IFeatureConditions, ITimingsReportChannel, ILookImageAddresses
+    private sealed class Game : IBreadcrumbSink, IFeatureConditions, ITimingsReportChannel, ILookImageAddresses, ISignInScreens
     {
         public int? PlayerLevel => GlobalPlayer.Instance?.playerProfile.level;
 
@@ -38,6 +41,8 @@ public static class CoreProviders
 
         public int ImageQualitySize => ImageQualitySetup.imageQualitySize;
 
+        public bool CanFade => AutoFade.HasInstance;
+
         public void AddBreadcrumb(string? message) => KelvoTelemetry.AddBreadcrumb(message);
 
         public void AddBreadcrumb(KelvoLoggerFeatureTypes feature, string? message) => KelvoTelemetry.AddBreadcrumb(feature, message);
@@ -45,6 +50,11 @@ public static class CoreProviders
         public bool IsMandatoryPartTutorialDone() => TutorialManager.Instance.IsMandatoryPartTutorialDone();
 
         public bool IsNewOOCEnabled() => RemoteAnalyticsManager.ABTestingManager.IsNewOOCEnabled();
+
+        public void FadeTo(string sceneName, float fadeOutSeconds, float fadeInSeconds) =>
+            AutoFade.Instance.LoadLevel(sceneName, fadeOutSeconds, fadeInSeconds, Rgba.Black);
+
+        public void SignedOut() => UISignals.SIGN_IN_HANDLER.Dispatch(true);
 
         public Task Post(Uri address, byte[] body) =>
             KelvoHttp.SendRequest(new KelvoHttpRequest(address, KelvoHttpVerbs.Post) { RawData = body });

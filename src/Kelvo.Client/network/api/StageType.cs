@@ -1,7 +1,7 @@
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
-namespace com.kelvo.narrative;
+namespace com.kelvo.network;
 
 /// <summary>What happens in a stage.</summary>
 [JsonConverter(typeof(SafeStringEnumConverter), UNKNOWN)]

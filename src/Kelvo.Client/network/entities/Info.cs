@@ -1,4 +1,4 @@
-namespace com.kelvo.store;
+namespace com.kelvo.network;
 
 /// <summary>The detail of a request that the backend refused.</summary>
 public sealed class Info
