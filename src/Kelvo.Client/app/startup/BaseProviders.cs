@@ -1,5 +1,7 @@
 using com.kelvo.analytics;
+using com.kelvo.gamedata;
 using com.kelvo.network;
+using com.kelvo.popups;
 using com.kelvo.social;
 using com.kelvo.tutorial;
 using com.kelvo.ui.navigation;
@@ -8,8 +10,8 @@ namespace com.kelvo.app;
 
 /// <summary>
 /// Plugs the game's features into what the client's base and services ask of them: the telemetry that takes the logger's
-/// errors, the state that some feature flags depend on, where timing reports go, what look images are addressed by, and the
-/// screens that the way back to the sign-in scene covers.
+/// errors, the state that some feature flags depend on, where timing reports go, what look images are addressed by, the screens
+/// that the way back to the sign-in scene covers, and the error popup and timings that loading the game data reports to.
 /// </summary>
 public static class BaseProviders
 {
@@ -23,9 +25,11 @@ public static class BaseProviders
         SimpleBenchmark.ReportChannel = Answers;
         UtilsGeneric.LookImageAddresses = Answers;
         SignInScene.Screens = Answers;
+        JSONDataManager.Host = Answers;
     }
 
-    private sealed class Game : IBreadcrumbSink, IFeatureConditions, ITimingsReportChannel, ILookImageAddresses, ISignInScreens
+    private sealed class Game : IBreadcrumbSink, IFeatureConditions, ITimingsReportChannel, ILookImageAddresses, ISignInScreens,
+        IGameDataLoadHost
     {
         public int? PlayerLevel => GlobalPlayer.Instance?.playerProfile.level;
 
@@ -43,6 +47,8 @@ public static class BaseProviders
 
         public bool CanFade => AutoFade.HasInstance;
 
+        public bool IsShowingFatalError => ErrorPopupManager.Instance.IsShowingFatalError;
+
         public void AddBreadcrumb(string? message) => KelvoTelemetry.AddBreadcrumb(message);
 
         public void AddBreadcrumb(KelvoLoggerFeatureTypes feature, string? message) => KelvoTelemetry.AddBreadcrumb(feature, message);
@@ -53,6 +59,10 @@ public static class BaseProviders
 
         public void FadeTo(string sceneName, float fadeOutSeconds, float fadeInSeconds) =>
             AutoFade.Instance.LoadLevel(sceneName, fadeOutSeconds, fadeInSeconds, Rgba.Black);
+
+        public void ShowError(bool forceQuit, GameErrorCodes code) => ErrorPopupManager.Instance.ShowError(forceQuit, code);
+
+        public void RecordEndOfGameInitialization() => KelvoTelemetry.RecordEndOfGameInitialization();
 
         public void SignedOut() => UISignals.SIGN_IN_HANDLER.Dispatch(true);
 

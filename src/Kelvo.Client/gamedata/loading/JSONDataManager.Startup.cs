@@ -1,4 +1,3 @@
-using com.kelvo.analytics;
 using com.kelvo.app;
 using com.kelvo.challenges;
 using com.kelvo.files;
@@ -11,6 +10,9 @@ namespace com.kelvo.gamedata;
 
 public static partial class JSONDataManager
 {
+    /// <summary>The error popup and the telemetry that loading reports to, once start-up has provided them.</summary>
+    public static IGameDataLoadHost? Host { get; set; }
+
     /// <summary>Loads the configuration, waits for the terms to be accepted, parses the tables and builds what rests on them.</summary>
     public static async Task<GameErrorCodes> LoadAllJSONData()
     {
@@ -47,7 +49,7 @@ public static partial class JSONDataManager
         OutsideServices.Attribution.Initialize();
         GlobalPlayer.Instance.SkanRegisterAppForAdNetworkAttribution();
         GlobalPlayer.Instance.SetCustomUserID();
-        KelvoTelemetry.AddBreadcrumb("Attribution SDK initialized");
+        KelvoLogger.Breadcrumbs?.AddBreadcrumb("Attribution SDK initialized");
     }
 
     public static void PreLoadChallengeBriefImages()
@@ -69,7 +71,7 @@ public static partial class JSONDataManager
     {
         var terms = ServiceLocator.Get<TermsConditionService>();
         var (show, version) = terms?.CanShowPopup(config) ?? (false, 0);
-        KelvoTelemetry.RecordEndOfGameInitialization();
+        Host?.RecordEndOfGameInitialization();
 
         // Without start-up's services there is no player to ask and no feed to prepare.
         if (terms is null)

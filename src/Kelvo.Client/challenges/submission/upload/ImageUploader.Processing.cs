@@ -1,8 +1,9 @@
 using com.kelvo.analytics;
+using com.kelvo.files;
 using com.kelvo.network;
 using com.kelvo.platform;
 
-namespace com.kelvo.files;
+namespace com.kelvo.challenges;
 
 // The work on the head of the queue: one step at a time, each ending in the next step or in a wait.
 public sealed partial class ImageUploader

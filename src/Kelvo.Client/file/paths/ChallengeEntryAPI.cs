@@ -1,7 +1,7 @@
-using com.kelvo.files;
 using com.kelvo.gamedata;
+using com.kelvo.network;
 
-namespace com.kelvo.network;
+namespace com.kelvo.files;
 
 /// <summary>Builds the addresses of the photos of entries and of profile pictures; sizes are in pixels.</summary>
 public static class ChallengeEntryAPI

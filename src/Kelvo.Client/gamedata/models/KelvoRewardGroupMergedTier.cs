@@ -1,4 +1,4 @@
-namespace com.kelvo.rating;
+namespace com.kelvo.gamedata;
 
 /// <summary>What a challenge pays for a final score of at least <see cref="MinFinalScore"/> stars.</summary>
 public sealed class KelvoRewardGroupMergedTier

@@ -1,7 +1,7 @@
-using com.kelvo.challenges;
+using com.kelvo.files;
 using com.kelvo.network;
 
-namespace com.kelvo.files;
+namespace com.kelvo.challenges;
 
 // Finding, among the player's entries on the server, the one whose submission was never answered.
 public sealed partial class ImageUploader

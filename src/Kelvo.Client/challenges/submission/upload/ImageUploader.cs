@@ -1,12 +1,12 @@
 using System.Globalization;
 using com.kelvo.analytics;
-using com.kelvo.challenges;
+using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.platform;
 using com.kelvo.social;
 
-namespace com.kelvo.files;
+namespace com.kelvo.challenges;
 
 /// <summary>Saves the picture of each submitted look and uploads it in the background, through restarts and outages.</summary>
 public sealed partial class ImageUploader : GenericSingletonSafe<ImageUploader>

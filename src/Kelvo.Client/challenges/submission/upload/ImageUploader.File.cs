@@ -1,8 +1,9 @@
 using com.kelvo.analytics;
+using com.kelvo.files;
 using com.kelvo.network;
 using Newtonsoft.Json;
 
-namespace com.kelvo.files;
+namespace com.kelvo.challenges;
 
 // The file that carries the queue from one run to the next.
 public sealed partial class ImageUploader

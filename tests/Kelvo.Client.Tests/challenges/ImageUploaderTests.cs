@@ -3,8 +3,9 @@ using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.platform;
+using com.kelvo.tests.files;
 
-namespace com.kelvo.tests.files;
+namespace com.kelvo.tests.challenges;
 
 public sealed class ImageUploaderTests : FileTest
 {

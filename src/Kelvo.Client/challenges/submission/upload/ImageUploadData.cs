@@ -1,9 +1,10 @@
 using System.Globalization;
 using com.kelvo.analytics;
+using com.kelvo.files;
 using com.kelvo.network;
 using Newtonsoft.Json;
 
-namespace com.kelvo.files;
+namespace com.kelvo.challenges;
 
 /// <summary>The queue as its file holds it.</summary>
 public sealed class ImageUploadDataList
