@@ -1,6 +1,4 @@
-using com.kelvo.gamedata;
-
-namespace com.kelvo.rewards;
+namespace com.kelvo.gamedata;
 
 /// <summary>The definitions of the fashion funds.</summary>
 public sealed class FundsData : ParsedJsonData<FundsData>

@@ -1,8 +1,9 @@
 using System.Runtime.Serialization;
+using com.kelvo.network;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
-namespace com.kelvo.network;
+namespace com.kelvo.gamedata;
 
 /// <summary>The parameters of a configurable condition.</summary>
 public sealed class ParamValueEntity
@@ -12,7 +13,7 @@ public sealed class ParamValueEntity
     public short amount;
     public short[]? minPrice;
     public short[]? maxPrice;
-    public gamedata.cms.ChallengeTypes challengeType;
+    public cms.ChallengeTypes challengeType;
     public short[]? categoryIds;
     public List<long[]>? colorIds;
     public short[]? seasonIds;

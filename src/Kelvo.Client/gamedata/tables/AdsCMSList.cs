@@ -1,8 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
-using com.kelvo.gamedata;
 using Newtonsoft.Json;
 
-namespace com.kelvo.rewards;
+namespace com.kelvo.gamedata;
 
 /// <summary>The definitions of the feed's video adverts.</summary>
 public sealed class AdsCMSList : ParsedJsonData<AdsCMSList>

@@ -1,8 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
-using com.kelvo.gamedata;
 using Newtonsoft.Json;
 
-namespace com.kelvo.leaderboards;
+namespace com.kelvo.gamedata;
 
 /// <summary>The kinds of leaderboard presentation; only the default one is shown.</summary>
 [JsonConverter(typeof(SafeStringEnumConverter), Unknown)]

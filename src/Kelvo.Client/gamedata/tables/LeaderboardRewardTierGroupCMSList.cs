@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
-using com.kelvo.gamedata;
 
-namespace com.kelvo.leaderboards;
+namespace com.kelvo.gamedata;
 
 /// <summary>The table that turns places in a leaderboard group into prizes.</summary>
 public sealed class LeaderboardRewardTierGroupCMSList : ParsedJsonData<LeaderboardRewardTierGroupCMSList>

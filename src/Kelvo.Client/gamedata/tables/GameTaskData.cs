@@ -1,8 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
-using com.kelvo.gamedata;
 using Newtonsoft.Json;
 
-namespace com.kelvo.tasks;
+namespace com.kelvo.gamedata;
 
 /// <summary>The definitions of all tasks: daily ones and those of quests, chapters and races.</summary>
 public sealed class GameTaskData : ParsedJsonData<GameTaskData>

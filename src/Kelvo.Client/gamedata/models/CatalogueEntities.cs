@@ -1,6 +1,4 @@
-using com.kelvo.gamedata;
-
-namespace com.kelvo.network;
+namespace com.kelvo.gamedata;
 
 /// <summary>A catalogue item as the backend describes it.</summary>
 public sealed class ItemEntity
