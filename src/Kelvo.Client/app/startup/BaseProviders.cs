@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.popups;
@@ -11,7 +12,7 @@ namespace com.kelvo.app;
 /// <summary>
 /// Plugs the game's features into what the client's base and services ask of them: the telemetry that takes the logger's
 /// errors, the state that some feature flags depend on, where timing reports go, what look images are addressed by, the screens
-/// that the way back to the sign-in scene covers, and the error popup and timings that loading the game data reports to.
+/// that the way back to the sign-in scene covers, and what loading the game data reports to and starts.
 /// </summary>
 public static class BaseProviders
 {
@@ -47,6 +48,8 @@ public static class BaseProviders
 
         public bool CanFade => AutoFade.HasInstance;
 
+        public ITermsGate? Terms => ServiceLocator.Get<TermsConditionService>();
+
         public bool IsShowingFatalError => ErrorPopupManager.Instance.IsShowingFatalError;
 
         public void AddBreadcrumb(string? message) => KelvoTelemetry.AddBreadcrumb(message);
@@ -63,6 +66,16 @@ public static class BaseProviders
         public void ShowError(bool forceQuit, GameErrorCodes code) => ErrorPopupManager.Instance.ShowError(forceQuit, code);
 
         public void RecordEndOfGameInitialization() => KelvoTelemetry.RecordEndOfGameInitialization();
+
+        public void PreloadChallengeBriefImages() =>
+            new SignInPreloader(ServiceLocator.Require<IChallengeSubmissionService>()).PreloadChallengeBriefImages().Forget();
+
+        public async Task FetchTutorial(GameConfigData config)
+        {
+            var downloader = new TutorialFileDownloader();
+            downloader.FetchTutorial(config);
+            await downloader.CheckForDownloadCompletion();
+        }
 
         public void SignedOut() => UISignals.SIGN_IN_HANDLER.Dispatch(true);
 

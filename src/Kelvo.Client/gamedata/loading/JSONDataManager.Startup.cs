@@ -1,9 +1,6 @@
-using com.kelvo.app;
-using com.kelvo.challenges;
 using com.kelvo.files;
 using com.kelvo.platform;
 using com.kelvo.social;
-using com.kelvo.tutorial;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.gamedata;
@@ -55,7 +52,7 @@ public static partial class JSONDataManager
     public static void PreLoadChallengeBriefImages()
     {
         using var timing = Timings.Measure(BenchmarkStrings.AfterTandC_PreloadChallengeBriefImages);
-        new SignInPreloader(ServiceLocator.Require<IChallengeSubmissionService>()).PreloadChallengeBriefImages().Forget();
+        Host?.PreloadChallengeBriefImages();
     }
 
     private static void EndStartupBeforeTerms()
@@ -67,9 +64,9 @@ public static partial class JSONDataManager
     }
 
     /// <summary>Waits, when the terms are due, for the player to accept them; gives the terms service, if start-up made one.</summary>
-    private static async Task<TermsConditionService?> PassTerms(GameConfigData config)
+    private static async Task<ITermsGate?> PassTerms(GameConfigData config)
     {
-        var terms = ServiceLocator.Get<TermsConditionService>();
+        var terms = Host?.Terms;
         var (show, version) = terms?.CanShowPopup(config) ?? (false, 0);
         Host?.RecordEndOfGameInitialization();
 
@@ -96,7 +93,7 @@ public static partial class JSONDataManager
     }
 
     /// <summary>Only once the timings of the rest of start-up run does the loading bar go on past the terms.</summary>
-    private static void BeginStartupAfterTerms(TermsConditionService? terms)
+    private static void BeginStartupAfterTerms(ITermsGate? terms)
     {
         Timings.Stop(BenchmarkStrings.LoadAllJSONData_ShowTandC);
         CoreSignals.OnStartupAfterTandCStarted.Dispatch();
@@ -110,9 +107,7 @@ public static partial class JSONDataManager
     {
         using var timing = Timings.Measure(BenchmarkStrings.LoadAllJSONData_FetchTutorial);
         Timings.Start(BenchmarkStrings.LoadAllJSONData_FetchTutorial_Download);
-        var downloader = new TutorialFileDownloader();
-        downloader.FetchTutorial(config);
-        await downloader.CheckForDownloadCompletion();
+        await (Host?.FetchTutorial(config) ?? Task.CompletedTask);
     }
 
     private static void BuildOnTables(GameData game, GameConfigData config)

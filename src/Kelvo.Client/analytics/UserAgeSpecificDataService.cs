@@ -1,7 +1,7 @@
 using com.kelvo.gamedata;
 using Newtonsoft.Json;
 
-namespace com.kelvo.app;
+namespace com.kelvo.analytics;
 
 /// <summary>Keeps the player's age on the device, and says whether they are old enough for adverts.</summary>
 public sealed class UserAgeSpecificDataService
