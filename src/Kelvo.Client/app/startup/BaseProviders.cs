@@ -12,7 +12,8 @@ namespace com.kelvo.app;
 /// <summary>
 /// Plugs the game's features into what the client's base and services ask of them: the telemetry that takes the logger's
 /// errors, the state that some feature flags depend on, where timing reports go, what look images are addressed by, the screens
-/// that the way back to the sign-in scene covers, and what loading the game data reports to and starts.
+/// that the way back to the sign-in scene covers, what loading the game data reports to and starts, and the telemetry and A/B
+/// tests that the network reports to and asks.
 /// </summary>
 public static class BaseProviders
 {
@@ -27,10 +28,11 @@ public static class BaseProviders
         UtilsGeneric.LookImageAddresses = Answers;
         SignInScene.Screens = Answers;
         JSONDataManager.Host = Answers;
+        NetworkUtils.Host = Answers;
     }
 
     private sealed class Game : IBreadcrumbSink, IFeatureConditions, ITimingsReportChannel, ILookImageAddresses, ISignInScreens,
-        IGameDataLoadHost
+        IGameDataLoadHost, INetworkHost
     {
         public int? PlayerLevel => GlobalPlayer.Instance?.playerProfile.level;
 
@@ -76,6 +78,19 @@ public static class BaseProviders
             downloader.FetchTutorial(config);
             await downloader.CheckForDownloadCompletion();
         }
+
+        public void LogWarning(string? message) => KelvoTelemetry.LogWarning(message);
+
+        public void LogHandledException(Exception exception) => KelvoTelemetry.LogHandledException(exception);
+
+        public void RecordCompleteNetworkRequest(
+            string url, KelvoHttpVerbs verb, long startms, long endms, long bytesin, long bytesout, int code) =>
+            KelvoTelemetry.RecordCompleteNetworkRequest(url, verb, startms, endms, bytesin, bytesout, code);
+
+        public void RecordIncompleteNetworkRequest(string url, KelvoHttpVerbs verb, long startms, long endms, string? error) =>
+            KelvoTelemetry.RecordIncompleteNetworkRequest(url, verb, startms, endms, error);
+
+        public bool IsNarrativeQuestActive() => RemoteAnalyticsManager.ABTestingManager.IsNarrativeQuestActive();
 
         public void SignedOut() => UISignals.SIGN_IN_HANDLER.Dispatch(true);
 
