@@ -1,9 +1,8 @@
 using com.kelvo.analytics;
 using com.kelvo.envelop_opening;
 using com.kelvo.network;
-using com.kelvo.social;
 
-namespace com.kelvo.app;
+namespace com.kelvo.social;
 
 /// <summary>
 /// What the first launch asked of the player, kept in the profile's client data as well as on the device, so that a device
