@@ -1,6 +1,4 @@
-using com.kelvo.network;
-
-namespace com.kelvo.debug;
+namespace com.kelvo.network;
 
 /// <summary>Reads a built-in list after about as long as a backend would take.</summary>
 internal static class MockData

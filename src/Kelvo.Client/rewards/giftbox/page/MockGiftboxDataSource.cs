@@ -1,6 +1,7 @@
+using com.kelvo.network;
 using com.kelvo.ui.components;
 
-namespace com.kelvo.debug;
+namespace com.kelvo.rewards;
 
 /// <summary>Answers like a backend, after a short wait, with the sample gifts that are built into the game.</summary>
 public static class MockGiftboxDataSource

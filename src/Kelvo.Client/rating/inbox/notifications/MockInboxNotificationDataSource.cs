@@ -1,6 +1,6 @@
-using com.kelvo.rating;
+using com.kelvo.network;
 
-namespace com.kelvo.debug;
+namespace com.kelvo.rating;
 
 /// <summary>The built-in notifications, which lend their pictures to the backend's messages of the same id.</summary>
 public sealed class MockInboxNotificationDataContainer(IReadOnlyList<InboxNotificationViewModel> data)
