@@ -1,4 +1,5 @@
 using System.Reflection;
+using com.kelvo.app;
 using com.kelvo.gamedata;
 using com.kelvo.localization;
 using com.kelvo.platform;
@@ -87,6 +88,7 @@ public abstract class ClientTest : TestStage
     private void ResetClient()
     {
         OutsideServices.ReportTo(Journal);
+        BaseProviders.Install();
         ServiceLocator.Clear();
         KelvoLogger.Initialize();
         LocalizationManager.InitializeLocalization();

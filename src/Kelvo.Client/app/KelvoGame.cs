@@ -5,7 +5,7 @@ namespace com.kelvo.app;
 /// <summary>The client's way in: a host starts the stage, then calls <see cref="Launch"/>.</summary>
 public static class KelvoGame
 {
-    public const string Title = "Kelvo";
+    public const string Title = GameConstants.GAME_TITLE;
 
     public static Sprite Icon => Icons.Named("app");
 
@@ -17,6 +17,7 @@ public static class KelvoGame
 
     public static void Launch()
     {
+        BaseProviders.Install();
         SpriteSheets.Install();
         UtilityManager.Init();
         ImageQualitySetup.RestoreChoice();

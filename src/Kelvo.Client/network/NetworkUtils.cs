@@ -1,5 +1,4 @@
 using System.Net.NetworkInformation;
-using com.kelvo.analytics;
 using com.kelvo.platform;
 
 namespace com.kelvo.network;
@@ -10,6 +9,9 @@ public static class NetworkUtils
     private static readonly string[] NoInternetMessages =
         ["network error", "No internet connection", "timeout", "interrupted connection", "unreachable host", "Connection closed"];
 
+    /// <summary>The telemetry and the A/B tests that the network reports to and asks, once start-up has plugged them in.</summary>
+    public static INetworkHost? Host { get; set; }
+
     public static bool ExceptionIsNoInternetConnection(Exception e) => NoInternetMessages.Any(e.Message.Contains);
 
     public static void HandleNetworkException(Exception ex)
@@ -19,10 +21,10 @@ public static class NetworkUtils
             KelvoLogger.LogWarning(KelvoLoggerFeatureTypes.Networking, "A sign-in error arrived without an inner error.");
         }
 
-        KelvoTelemetry.LogHandledException(ex);
+        Host?.LogHandledException(ex);
         if (ExceptionIsNoInternetConnection(ex) || !NetworkInterface.GetIsNetworkAvailable())
         {
-            KelvoTelemetry.LogWarning("No network connection available");
+            Host?.LogWarning("No network connection available");
         }
     }
 }

@@ -1,5 +1,3 @@
-using com.kelvo.gamedata;
-using com.kelvo.popups;
 using Newtonsoft.Json;
 
 namespace com.kelvo.network;
@@ -17,10 +15,6 @@ public sealed class RetryService(Action<string, Action> showError)
     private int _userRetriesCount;
     private int _silentRetriesCount;
     private string _errorMessageToDisplay = "";
-
-    public RetryService() : this((text, retry) => ErrorPopupManager.Instance.ShowError(false, GameErrorCodes.NETWORKING, text, retry))
-    {
-    }
 
     public Task<T> HandleRequestWithSilentRetry<T>(
         Func<Task<T>> operation,

@@ -1,5 +1,7 @@
 using com.kelvo.debug;
+using com.kelvo.network;
 using com.kelvo.rating;
+using com.kelvo.rewards;
 using com.kelvo.tests.rating;
 using com.kelvo.ui.components;
 

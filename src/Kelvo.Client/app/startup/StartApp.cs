@@ -13,9 +13,9 @@ namespace com.kelvo.app;
 /// <summary>Records that the game is running and on which screen, so that the next launch can report a crash.</summary>
 public sealed class StartApp : Component
 {
-    public const string LAST_SCREEN_KEY = "LAST_SCREEN";
+    public const string LAST_SCREEN_KEY = DataRegistry.LAST_SCREEN;
     public const string APPLICATION_IS_RUNNING_KEY = "APPLICATION_IS_RUNNING";
-    public const string CURRENT_PANEL_NAME_KEY = "CURRENT_PANEL_NAME";
+    public const string CURRENT_PANEL_NAME_KEY = DataRegistry.CURRENT_PANEL_NAME;
     public const int APP_DEFAULT = -1;
     public const int APP_QUIT = 0;
     public const int APP_RUNNING = 1;

@@ -10,7 +10,7 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.app;
 
 /// <summary>Has the player accept the current terms, and give their age where adverts are offered, before start-up goes on.</summary>
-public sealed class TermsConditionService : IDisposable
+public sealed class TermsConditionService : ITermsGate, IDisposable
 {
     private const int EarliestBirthYear = 1900;
     private const int FirstBirthYearInSight = 1995;

@@ -1,8 +1,5 @@
 using System.Text;
-using com.kelvo.analytics;
-using com.kelvo.network;
 using com.kelvo.platform;
-using com.kelvo.social;
 using Newtonsoft.Json;
 
 namespace com.kelvo.core;
@@ -13,8 +10,11 @@ public sealed partial class SimpleBenchmark
 
     private const int ReportVersion = 1;
 
+    /// <summary>Whose the reports are and where they are posted, once start-up has provided it.</summary>
+    public static ITimingsReportChannel? ReportChannel { get; set; }
+
     /// <summary>A pusher labelled with the backend in use, for timings that should reach the log service.</summary>
-    public ServerLogger serverLogger => field ??= new("TimingsReport", EnvironmentSelector.KelvoURL);
+    public ServerLogger serverLogger => field ??= new("TimingsReport", Channel.BackendUrl);
 
     /// <summary>Posts the report without waiting for the answer; a failure is only logged.</summary>
     public void SendReportToGameServices(ReportType reportType, string? filter = null) => Post(reportType, filter).Forget();
@@ -24,9 +24,9 @@ public sealed partial class SimpleBenchmark
     {
         version = ReportVersion,
         reportType = reportType.ToString(),
-        playerId = GlobalPlayer.Instance?.PlayerId ?? "",
-        username = GlobalPlayer.Instance?.GetUsername ?? "",
-        sessionId = AnalyticsSessions.Instance.GetPlayerSessionId,
+        playerId = Channel.PlayerId,
+        username = Channel.Username,
+        sessionId = Channel.SessionId,
         device_model = DeviceInfo.Model,
         timezone = UtilsGeneric.CleanTimeZone(TimeZoneInfo.Local),
         os_and_version = DeviceInfo.OperatingSystem,
@@ -48,13 +48,16 @@ public sealed partial class SimpleBenchmark
     {
         try
         {
-            var address = new Uri(EnvironmentSelector.KelvoURL + SendGameServicesReportUrl);
+            var address = new Uri(Channel.BackendUrl + SendGameServicesReportUrl);
             var body = Encoding.UTF8.GetBytes(BuildJsonReport(reportType, filter));
-            await KelvoHttp.SendRequest(new KelvoHttpRequest(address, KelvoHttpVerbs.Post) { RawData = body });
+            await Channel.Post(address, body);
         }
         catch (Exception error)
         {
             ReportError(error.Message);
         }
     }
+
+    private static ITimingsReportChannel Channel =>
+        ReportChannel ?? throw new InvalidOperationException("No channel for timings reports before start-up");
 }

@@ -1,7 +1,4 @@
-using com.kelvo.analytics;
 using com.kelvo.gamedata;
-using com.kelvo.social;
-using com.kelvo.tutorial;
 
 namespace com.kelvo.core;
 
@@ -13,8 +10,11 @@ public sealed class GameFeature
 
     public static GameFeature Instance { get; } = new();
 
+    /// <summary>What the features answer of their own state; until start-up provides it, those flags stay off.</summary>
+    public static IFeatureConditions? Conditions { get; set; }
+
     public bool IsNewOOCFeatureEnabled =>
-        HasFlag(FeatureFlags.FEATURE_NEW_OUT_OF_CURRENCY) && RemoteAnalyticsManager.ABTestingManager.IsNewOOCEnabled();
+        HasFlag(FeatureFlags.FEATURE_NEW_OUT_OF_CURRENCY) && Conditions?.IsNewOOCEnabled() == true;
 
     public bool IsTaskFeatureEnabled() => HasFlag(FeatureFlags.FEATURE_TASKS);
 
@@ -34,12 +34,12 @@ public sealed class GameFeature
 
     public bool IsPlayNextFeatureEnabled() => HasFlag(FeatureFlags.FEATURE_PLAY_NEXT);
 
-    public bool IsUndoRedoEnabled() => HasFlag(FeatureFlags.FEATURE_UNDO_REDO) && TutorialManager.Instance.IsMandatoryPartTutorialDone();
+    public bool IsUndoRedoEnabled() => HasFlag(FeatureFlags.FEATURE_UNDO_REDO) && Conditions?.IsMandatoryPartTutorialDone() == true;
 
     /// <summary>Whether the player has reached the configured level; locked, with level -1, when none is configured.</summary>
     public bool IsRewardTrackUnlocked(out int rewardTrackUnlockLevel) =>
         GameData.TryGetOrDefault(RewardTrackLockLevelKey, out rewardTrackUnlockLevel, NoLevel)
-        && GlobalPlayer.Instance?.playerProfile.level >= rewardTrackUnlockLevel;
+        && Conditions?.PlayerLevel >= rewardTrackUnlockLevel;
 
     /// <summary>
     /// Answers off, with an error, while no decision can be taken and for the flags that must be asked

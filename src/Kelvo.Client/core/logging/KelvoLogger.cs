@@ -1,5 +1,3 @@
-using com.kelvo.analytics;
-
 namespace com.kelvo.core;
 
 /// <summary>
@@ -11,6 +9,9 @@ public static class KelvoLogger
     private const int TapsThatOpenTheConsole = 10;
 
     static KelvoLogger() => Initialize();
+
+    /// <summary>Where errors go as breadcrumbs; until start-up plugs the telemetry in, they go only to the log.</summary>
+    public static IBreadcrumbSink? Breadcrumbs { get; set; }
 
     /// <summary>Each feature's settings, by its name.</summary>
     public static Dictionary<string, KelvoLoggingConfig> loggerSettings { get; } = [];
@@ -58,7 +59,7 @@ public static class KelvoLogger
         Write(KelvoLoggerSeverityFlags.Error, engine.Log.Error, feature, message, context);
         if (sendTelemetry)
         {
-            KelvoTelemetry.AddBreadcrumb(feature, message);
+            Breadcrumbs?.AddBreadcrumb(feature, message);
         }
     }
 
@@ -73,7 +74,7 @@ public static class KelvoLogger
 
         if (sendToTelemetry)
         {
-            KelvoTelemetry.AddBreadcrumb(line);
+            Breadcrumbs?.AddBreadcrumb(line);
         }
     }
 

@@ -20,6 +20,8 @@ public static partial class DataRegistry
     public const string PLAYER_LEADERBOARD_GROUP_ENDED_IDS = "LeaderboardGroupEndedIds";
     public const string HAS_COMPLETED_A_CHALLENGE_AFTER_PPCS = "hasCompletedAChallengeAfterPPCs";
     public const string IS_PPC1_COMPLETED_KEY = "IS_PPC1_COMPLETED";
+    public const string LAST_SCREEN = "LAST_SCREEN";
+    public const string CURRENT_PANEL_NAME = "CURRENT_PANEL_NAME";
 
     /// <summary>The key that holds which requirement events of a challenge have been reported.</summary>
     public static string GetReqFulfilledEventKey(int challengeId) => "FIRED_FULFILLED_REQUIREMENTS_EVENT" + challengeId.ToInvariantString();

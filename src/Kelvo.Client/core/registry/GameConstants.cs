@@ -3,6 +3,9 @@ namespace com.kelvo.core;
 /// <summary>Values that the screens of several features share.</summary>
 public static partial class GameConstants
 {
+    /// <summary>The game's name, as its window and its screens write it.</summary>
+    public const string GAME_TITLE = "Kelvo";
+
     public const float REFERENCE_RESOLUTION_WIDTH = Display.Width;
     public const float REFERENCE_RESOLUTION_HEIGHT = Display.Height;
 

@@ -1,15 +1,17 @@
-using com.kelvo.app;
 using com.kelvo.files;
-using com.kelvo.network;
 
 namespace com.kelvo.core;
 
 public static partial class UtilsGeneric
 {
+    /// <summary>Where the addresses of look images come from, once start-up has provided it.</summary>
+    public static ILookImageAddresses? LookImageAddresses { get; set; }
+
     /// <summary>The address of an uploaded look's image, at the size of the current image quality.</summary>
     public static string GetUserGeneratedContentURL(short challengeID, string entryID, ImageSavingType imageSavingType)
     {
-        var fileName = $"{entryID}_{ImageQualitySetup.imageQualitySize}.{imageSavingType.ToString().ToLowerInvariant()}";
-        return $"{EnvironmentSelector.UserGeneratedContentURL}/challenges/{challengeID}/{fileName}";
+        var addresses = LookImageAddresses ?? throw new InvalidOperationException("No look image addresses before start-up");
+        var fileName = $"{entryID}_{addresses.ImageQualitySize}.{imageSavingType.ToString().ToLowerInvariant()}";
+        return $"{addresses.UserGeneratedContentURL}/challenges/{challengeID}/{fileName}";
     }
 }

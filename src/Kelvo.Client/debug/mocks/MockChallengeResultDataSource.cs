@@ -1,3 +1,4 @@
+using com.kelvo.network;
 using com.kelvo.rating;
 
 namespace com.kelvo.debug;

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Text;
-using com.kelvo.rating;
 using Newtonsoft.Json;
 
 namespace com.kelvo.gamedata;

@@ -1,5 +1,4 @@
 using com.kelvo.gamedata.cms;
-using com.kelvo.rating;
 
 namespace com.kelvo.gamedata;
 

@@ -1,16 +1,15 @@
-using com.kelvo.analytics;
-using com.kelvo.app;
-using com.kelvo.challenges;
 using com.kelvo.files;
 using com.kelvo.platform;
 using com.kelvo.social;
-using com.kelvo.tutorial;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.gamedata;
 
 public static partial class JSONDataManager
 {
+    /// <summary>The error popup and the telemetry that loading reports to, once start-up has provided them.</summary>
+    public static IGameDataLoadHost? Host { get; set; }
+
     /// <summary>Loads the configuration, waits for the terms to be accepted, parses the tables and builds what rests on them.</summary>
     public static async Task<GameErrorCodes> LoadAllJSONData()
     {
@@ -47,13 +46,13 @@ public static partial class JSONDataManager
         OutsideServices.Attribution.Initialize();
         GlobalPlayer.Instance.SkanRegisterAppForAdNetworkAttribution();
         GlobalPlayer.Instance.SetCustomUserID();
-        KelvoTelemetry.AddBreadcrumb("Attribution SDK initialized");
+        KelvoLogger.Breadcrumbs?.AddBreadcrumb("Attribution SDK initialized");
     }
 
     public static void PreLoadChallengeBriefImages()
     {
         using var timing = Timings.Measure(BenchmarkStrings.AfterTandC_PreloadChallengeBriefImages);
-        new SignInPreloader(ServiceLocator.Require<IChallengeSubmissionService>()).PreloadChallengeBriefImages().Forget();
+        Host?.PreloadChallengeBriefImages();
     }
 
     private static void EndStartupBeforeTerms()
@@ -65,11 +64,11 @@ public static partial class JSONDataManager
     }
 
     /// <summary>Waits, when the terms are due, for the player to accept them; gives the terms service, if start-up made one.</summary>
-    private static async Task<TermsConditionService?> PassTerms(GameConfigData config)
+    private static async Task<ITermsGate?> PassTerms(GameConfigData config)
     {
-        var terms = ServiceLocator.Get<TermsConditionService>();
+        var terms = Host?.Terms;
         var (show, version) = terms?.CanShowPopup(config) ?? (false, 0);
-        KelvoTelemetry.RecordEndOfGameInitialization();
+        Host?.RecordEndOfGameInitialization();
 
         // Without start-up's services there is no player to ask and no feed to prepare.
         if (terms is null)
@@ -94,7 +93,7 @@ public static partial class JSONDataManager
     }
 
     /// <summary>Only once the timings of the rest of start-up run does the loading bar go on past the terms.</summary>
-    private static void BeginStartupAfterTerms(TermsConditionService? terms)
+    private static void BeginStartupAfterTerms(ITermsGate? terms)
     {
         Timings.Stop(BenchmarkStrings.LoadAllJSONData_ShowTandC);
         CoreSignals.OnStartupAfterTandCStarted.Dispatch();
@@ -108,9 +107,7 @@ public static partial class JSONDataManager
     {
         using var timing = Timings.Measure(BenchmarkStrings.LoadAllJSONData_FetchTutorial);
         Timings.Start(BenchmarkStrings.LoadAllJSONData_FetchTutorial_Download);
-        var downloader = new TutorialFileDownloader();
-        downloader.FetchTutorial(config);
-        await downloader.CheckForDownloadCompletion();
+        await (Host?.FetchTutorial(config) ?? Task.CompletedTask);
     }
 
     private static void BuildOnTables(GameData game, GameConfigData config)

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Text;
-using com.kelvo.popups;
 
 namespace com.kelvo.gamedata;
 
@@ -120,9 +119,9 @@ public static partial class JSONDataManager
     // During start-up a fatal error follows, and this lesser one must not take its place.
     private static void ShowMissingFileError()
     {
-        if (!ErrorPopupManager.Instance.IsShowingFatalError)
+        if (Host is { IsShowingFatalError: false } host)
         {
-            ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.DATA_JSON_LOAD);
+            host.ShowError(forceQuit: false, GameErrorCodes.DATA_JSON_LOAD);
         }
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using com.kelvo.rating;
 using com.kelvo.social;
 
 namespace com.kelvo.gamedata;

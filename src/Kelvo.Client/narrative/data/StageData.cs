@@ -1,3 +1,4 @@
+using com.kelvo.network;
 using Newtonsoft.Json;
 
 namespace com.kelvo.narrative;

@@ -1,6 +1,6 @@
 using System.Globalization;
-using com.kelvo.app;
 using com.kelvo.gamedata;
+using com.kelvo.social;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.envelop_opening;

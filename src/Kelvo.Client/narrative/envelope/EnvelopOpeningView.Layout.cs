@@ -1,5 +1,3 @@
-using com.kelvo.app;
-
 namespace com.kelvo.envelop_opening;
 
 public sealed partial class EnvelopOpeningView
@@ -61,7 +59,7 @@ public sealed partial class EnvelopOpeningView
                 Box("Rule", Fill(Palette.Gold).Sized(Space.XXL, 1)).High(Space.L),
                 Label(Font.Small, LocalizedTexts.ENVELOPE_YOU_ARE_INVITED_TO, Palette.InkSoft).Centered(),
                 Label(Font.PageTitle, LocalizedTexts.ENVELOPE_VIP_STYLIST).Centered(),
-                Label(Font.Small, $"{LocalizedTexts.ENVELOPE_WITH} {KelvoGame.Title}", Palette.InkSoft).Centered(),
+                Label(Font.Small, $"{LocalizedTexts.ENVELOPE_WITH} {GameConstants.GAME_TITLE}", Palette.InkSoft).Centered(),
                 Gap(Space.S),
                 Label(Font.Quote, LocalizedTexts.ENVELOPE_LETTER, Palette.InkSoft).Centered())
                 .DockTop((Space.XXL, 44)))

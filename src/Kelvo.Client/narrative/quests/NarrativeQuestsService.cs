@@ -1,6 +1,7 @@
 using com.kelvo.analytics;
 using com.kelvo.gamedata;
 using com.kelvo.network;
+using com.kelvo.popups;
 using com.kelvo.tasks;
 using static com.kelvo.narrative.QuestLog;
 
@@ -145,7 +146,7 @@ public sealed class NarrativeQuestsService : INarrativeQuestsService
             return;
         }
 
-        var (next, _) = await new RetryService().HandleRequestWithSilentThenManualRetries(
+        var (next, _) = await new RetryService(ShowNetworkingError).HandleRequestWithSilentThenManualRetries(
             key => TaskTrackingAPI.MarkStageCompleted(stage.QuestId, stage.StageId, key),
             reply => !reply.anyException,
             $"Marking Stage Completion Failed where QuestId: {stage.QuestId}, stageId: {stage.StageId}",
@@ -186,4 +187,7 @@ public sealed class NarrativeQuestsService : INarrativeQuestsService
         MarkAsUnread(questId);
         _questStageHandler.OnStage(_stageMapper.MapQuestStage(questId, stageData, entity));
     }
+
+    private static void ShowNetworkingError(string text, Action retry) =>
+        ErrorPopupManager.Instance.ShowError(false, GameErrorCodes.NETWORKING, text, retry);
 }

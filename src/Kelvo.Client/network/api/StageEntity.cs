@@ -1,5 +1,3 @@
-using com.kelvo.narrative;
-
 namespace com.kelvo.network;
 
 /// <summary>The stage of a quest that follows a completed one.</summary>

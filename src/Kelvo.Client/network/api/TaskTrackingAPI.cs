@@ -1,4 +1,3 @@
-using com.kelvo.analytics;
 using static com.kelvo.core.KelvoLoggerFeatureTypes;
 
 namespace com.kelvo.network;
@@ -25,7 +24,7 @@ public static class TaskTrackingAPI
             return null;
         }
 
-        if (!RemoteAnalyticsManager.ABTestingManager.IsNarrativeQuestActive())
+        if (NetworkUtils.Host?.IsNarrativeQuestActive() != true)
         {
             KelvoLogger.Log(Narrative_Quest, "Quest feature is not enabled from AB test.");
             return null;

@@ -1,4 +1,3 @@
-using com.kelvo.analytics;
 using com.kelvo.platform;
 
 namespace com.kelvo.network;
@@ -51,7 +50,7 @@ public sealed class CloudServiceManager : GenericSingletonSafe<CloudServiceManag
 
     public void IdTokenChanged(object? sender, EventArgs args)
     {
-        KelvoTelemetry.AddBreadcrumb("Cloud Service: got a new Auth Token");
+        KelvoLogger.Breadcrumbs?.AddBreadcrumb("Cloud Service: got a new Auth Token");
         OnNewTokenAvailable?.Invoke();
     }
 
@@ -97,13 +96,13 @@ public sealed class CloudServiceManager : GenericSingletonSafe<CloudServiceManag
             {
                 var report = $"The JWT auth token is expired at : {payload.exp} "
                     + $"(auth_time: {payload.auth_time} , current time: {Clock.UtcNow})";
-                KelvoTelemetry.AddBreadcrumb(report);
+                KelvoLogger.Breadcrumbs?.AddBreadcrumb(report);
                 OutsideServices.CrashReporter.Log(report);
             }
         }
         catch (Exception error)
         {
-            KelvoTelemetry.AddBreadcrumb("Error while decoding the JWT token: " + error.Message);
+            KelvoLogger.Breadcrumbs?.AddBreadcrumb("Error while decoding the JWT token: " + error.Message);
             OutsideServices.CrashReporter.LogException(error);
         }
     }

@@ -1,5 +1,4 @@
 using com.kelvo.platform;
-using com.kelvo.ui.navigation;
 
 namespace com.kelvo.network;
 
@@ -20,8 +19,8 @@ public sealed class CloudSignin : GenericSingletonSafe<CloudSignin>
         }
 
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Authentication, "Cloud signout detected; forcing login");
-        UISignals.SIGN_IN_HANDLER.Dispatch(true);
-        if (AutoFade.HasInstance && sceneName != UtilsGeneric.SIGN_IN_SCENE)
+        SignInScene.SignedOut();
+        if (SignInScene.CanFade && sceneName != UtilsGeneric.SIGN_IN_SCENE)
         {
             SignInScene.FadeTo();
         }

@@ -1,5 +1,3 @@
-using com.kelvo.analytics;
-
 namespace com.kelvo.network;
 
 /// <summary>One cloud message: a name such as "Task:Progressed" and a flat map of texts.</summary>
@@ -38,7 +36,7 @@ public sealed class KelvoNotificationMessage(string name, IReadOnlyDictionary<st
 
     public bool IsQuestMessage() =>
         Type.Type == PLAYER_QUEST
-        && RemoteAnalyticsManager.ABTestingManager.IsNarrativeQuestActive()
+        && NetworkUtils.Host?.IsNarrativeQuestActive() == true
         && GameFeature.Instance.IsFeatureEnabled(FeatureFlags.FEATURE_QUEST);
 
     public bool IsTasksMessage() => Type.Type == PLAYER_TASK && GameFeature.Instance.IsTaskFeatureEnabled();

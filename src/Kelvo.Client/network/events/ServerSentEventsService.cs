@@ -1,4 +1,3 @@
-using com.kelvo.analytics;
 using com.kelvo.platform;
 using com.kelvo.social;
 
@@ -63,7 +62,7 @@ public sealed partial class ServerSentEventsService : IDisposable
     private static void Note(string line)
     {
         KelvoLogger.Log(Feature, line);
-        KelvoTelemetry.AddBreadcrumb(line);
+        KelvoLogger.Breadcrumbs?.AddBreadcrumb(line);
     }
 
     private static void HandleEventSourceClosed(EventStream eventSource) => Note("Server Sent Events stream closed");

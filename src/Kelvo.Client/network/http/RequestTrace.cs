@@ -1,5 +1,3 @@
-using com.kelvo.analytics;
-
 namespace com.kelvo.network;
 
 /// <summary>A request under way, as telemetry will record it when it ends.</summary>
@@ -10,8 +8,8 @@ internal readonly record struct RequestTrace(string Address, KelvoHttpVerbs Verb
     public static RequestTrace Begin(string address, KelvoHttpVerbs verb) => new(address, verb, NowMilliseconds);
 
     public void RecordComplete(long bytesIn, long bytesOut, int statusCode) =>
-        KelvoTelemetry.RecordCompleteNetworkRequest(Address, Verb, StartedMilliseconds, NowMilliseconds, bytesIn, bytesOut, statusCode);
+        NetworkUtils.Host?.RecordCompleteNetworkRequest(Address, Verb, StartedMilliseconds, NowMilliseconds, bytesIn, bytesOut, statusCode);
 
     public void RecordIncomplete(string? error) =>
-        KelvoTelemetry.RecordIncompleteNetworkRequest(Address, Verb, StartedMilliseconds, NowMilliseconds, error);
+        NetworkUtils.Host?.RecordIncompleteNetworkRequest(Address, Verb, StartedMilliseconds, NowMilliseconds, error);
 }

@@ -1,5 +1,3 @@
-using com.kelvo.store;
-
 namespace com.kelvo.network;
 
 /// <summary>The reply to a profile update, which was accepted when there are no errors.</summary>

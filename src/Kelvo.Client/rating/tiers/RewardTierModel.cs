@@ -1,3 +1,5 @@
+using com.kelvo.gamedata;
+
 namespace com.kelvo.rating;
 
 /// <summary>A reward tier with the name of its gift box, which is empty when it has none.</summary>

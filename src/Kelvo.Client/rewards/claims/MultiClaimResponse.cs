@@ -1,4 +1,4 @@
-using com.kelvo.store;
+using com.kelvo.network;
 
 namespace com.kelvo.rewards;
 

@@ -1,4 +1,5 @@
 using com.kelvo.files;
+using com.kelvo.gamedata;
 
 namespace com.kelvo.rewards;
 

@@ -1,5 +1,4 @@
 using com.kelvo.analytics;
-using com.kelvo.app;
 using com.kelvo.gamedata;
 using com.kelvo.platform;
 
@@ -35,7 +34,7 @@ public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValida
         }
     }
 
-    private static string Location => DataRegistry.GetString(StartApp.CURRENT_PANEL_NAME_KEY, "");
+    private static string Location => DataRegistry.GetString(DataRegistry.CURRENT_PANEL_NAME, "");
 
     public void InitStore()
     {

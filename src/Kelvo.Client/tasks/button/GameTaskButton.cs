@@ -1,5 +1,4 @@
 using com.kelvo.analytics;
-using com.kelvo.app;
 using com.kelvo.popups;
 
 namespace com.kelvo.tasks;
@@ -7,6 +6,9 @@ namespace com.kelvo.tasks;
 /// <summary>Makes a button open the task list, and gives it a pip that lights while something waits for the player.</summary>
 public sealed class GameTaskButton(Button button) : Component
 {
+    /// <summary>Where the description of the last screen opened is kept, which a tap reports.</summary>
+    public const string LAST_SCREEN_KEY = DataRegistry.LAST_SCREEN;
+
     private readonly Shape _pip = Pip().Named("TasksPip").Pin(Anchor.TopRight, 2, Space.S).Hidden();
     private GameTaskButtonPresenter? _taskButtonPresenter;
 
@@ -35,7 +37,7 @@ public sealed class GameTaskButton(Button button) : Component
 
     private static void OpenTaskList()
     {
-        AnalyticsSignals.Common.TaskButtonTapped.Dispatch(new(DataRegistry.GetString(StartApp.LAST_SCREEN_KEY)));
+        AnalyticsSignals.Common.TaskButtonTapped.Dispatch(new(DataRegistry.GetString(LAST_SCREEN_KEY)));
         PopupManager.Instance.ShowGameTasksToaster();
     }
 }

@@ -1,4 +1,3 @@
-using com.kelvo.app;
 using com.kelvo.platform;
 
 namespace com.kelvo.analytics;

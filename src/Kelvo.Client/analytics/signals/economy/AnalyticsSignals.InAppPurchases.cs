@@ -1,4 +1,3 @@
-using com.kelvo.app;
 using com.kelvo.social;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;
@@ -96,7 +95,7 @@ public static partial class AnalyticsSignals
 
             private static string CurrentLocation()
             {
-                var panel = DataRegistry.GetString(StartApp.CURRENT_PANEL_NAME_KEY, "");
+                var panel = DataRegistry.GetString(DataRegistry.CURRENT_PANEL_NAME, "");
                 return panel == nameof(PagesNames.LookDetail) && social.Profile.Instance is { } page
                     ? (page.profileState == ProfileState.LocalPlayerProfile ? "Own/" : "Other/") + panel
                     : panel;

@@ -1,4 +1,5 @@
 using com.kelvo.narrative;
+using com.kelvo.network;
 
 namespace com.kelvo.analytics;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using com.kelvo.gamedata;
+using com.kelvo.network;
 using Newtonsoft.Json;
 
 namespace com.kelvo.narrative;

@@ -1,3 +1,5 @@
+using com.kelvo.network;
+
 namespace com.kelvo.narrative;
 
 /// <summary>A place on a chapter map that is completed by playing its stages in order.</summary>

@@ -1,3 +1,4 @@
+using com.kelvo.network;
 using com.kelvo.rewards;
 
 namespace com.kelvo.narrative;

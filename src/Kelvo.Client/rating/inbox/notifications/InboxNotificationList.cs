@@ -1,4 +1,3 @@
-using com.kelvo.debug;
 using com.kelvo.gamedata;
 using com.kelvo.ui.components;
 

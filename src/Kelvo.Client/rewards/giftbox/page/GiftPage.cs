@@ -1,4 +1,3 @@
-using com.kelvo.debug;
 using com.kelvo.tutorial;
 using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;

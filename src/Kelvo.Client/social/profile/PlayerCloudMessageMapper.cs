@@ -1,0 +1,15 @@
+using com.kelvo.network;
+
+namespace com.kelvo.social;
+
+/// <summary>Turns the stream's player messages into the profile's records.</summary>
+public static class PlayerCloudMessageMapper
+{
+    public const string LEVEL_PROGRESSED = "Player:LevelProgressed";
+
+    public static PlayerCloudMessage? ToPlayerCloudMessage(KelvoNotificationMessage message) => message.Type.FullType switch
+    {
+        LEVEL_PROGRESSED => message.ReadAs<PlayerLevelProgressedMessage>(),
+        _ => CloudMessageMapping.Unmapped<PlayerCloudMessage>(message),
+    };
+}
