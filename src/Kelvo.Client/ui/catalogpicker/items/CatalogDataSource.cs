@@ -8,8 +8,11 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>Makes the view models of catalogue items from their records and the player's inventory, and puts them in order.</summary>
 public sealed partial class CatalogDataSource : Component
 {
-    /// <summary>Below twice this many entries a list is ranked on the main thread alone.</summary>
-    private const int EntriesPerPart = 4096;
+    /// <summary>
+    /// A long list is ranked in parts of this many entries, small enough that a part which a busy core holds up costs little.
+    /// Below twice as many it is ranked on the main thread alone.
+    /// </summary>
+    private const int EntriesPerPart = 1024;
 
     private IHighlightService? _highlightService;
     private bool _isBonusbarActive;
@@ -80,7 +83,7 @@ public sealed partial class CatalogDataSource : Component
 
         HashSet<int> excluded = [.. ChallengeManager.Shared.ChallengeExternalExcludedCategories];
         var maker = NewMaker(isSelected: false, forceActiveState: false);
-        var parts = Math.Clamp(itemIds.Count / EntriesPerPart, 1, Environment.ProcessorCount);
+        var parts = Math.Max(1, itemIds.Count / EntriesPerPart);
         var makers = new Maker[parts];
         makers[0] = maker;
         for (var part = 1; part < parts; part++)
@@ -193,20 +196,22 @@ public sealed partial class CatalogDataSource : Component
     {
         var entries = new CatalogListing.Entry[parts.Sum(part => part.Keys.Length)];
         var next = new int[parts.Length];
-        for (var i = 0; i < entries.Length; i++)
+        PriorityQueue<int, CatalogItemComparer.SortKey> heads = new(parts.Length);
+        for (var part = 0; part < parts.Length; part++)
         {
-            var from = -1;
-            for (var part = 0; part < parts.Length; part++)
+            if (parts[part].Keys.Length > 0)
             {
-                if (next[part] < parts[part].Keys.Length
-                    && (from < 0 || parts[part].Keys[next[part]].CompareTo(parts[from].Keys[next[from]]) < 0))
-                {
-                    from = part;
-                }
+                heads.Enqueue(part, parts[part].Keys[0]);
             }
+        }
 
-            var key = parts[from].Keys[next[from]];
-            entries[i] = new(key.Id, key.HairColorId, parts[from].Variations[next[from]++]);
+        for (var i = 0; heads.TryDequeue(out var part, out var key); i++)
+        {
+            entries[i] = new(key.Id, key.HairColorId, parts[part].Variations[next[part]]);
+            if (++next[part] < parts[part].Keys.Length)
+            {
+                heads.Enqueue(part, parts[part].Keys[next[part]]);
+            }
         }
 
         return entries;
