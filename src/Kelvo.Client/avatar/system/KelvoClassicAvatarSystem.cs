@@ -68,6 +68,7 @@ public sealed partial class KelvoClassicAvatarSystem(KelvoClassicAvatarLayersMan
         _initializationComplete = false;
         Release([.. _modelLayers, .. _hairLayers, .. _appliedGarments.Values.Select(worn => worn.Layer)]);
         Release(_appliedMakeup.Values.Select(worn => worn.Layer));
+        ReleaseTakenOff();
     }
 
     private static void Release(IEnumerable<KelvoClassicAvatarLayerConfig> layers)
