@@ -74,6 +74,24 @@ public sealed class AvatarSystemTests : WardrobeTest
     }
 
     [Fact]
+    public void AGarmentTriedOnAgainReusesItsPictureUntilTheLookIsCleared()
+    {
+        Apply(PutOnGarment(Item(Shirt)));
+        var shirt = ImageOf(Shirt);
+        Apply(TakeOffGarment(Item(Shirt)), PutOnGarment(Item(Coat)));
+        Assert.False(shirt.IsReleased);
+
+        Apply(TakeOffGarment(Item(Coat)), PutOnGarment(Item(Shirt)));
+        Assert.Same(shirt, ImageOf(Shirt));
+        Assert.Equal([Red, Red, Red, Red], ColorsAcross(30, 44, 55, 70));
+
+        Apply(TakeOffGarment(Item(Shirt)));
+        Assert.False(shirt.IsReleased);
+        Apply(TakeOffAllGarments());
+        Assert.True(shirt.IsReleased);
+    }
+
+    [Fact]
     public void MakeupFillsOneSlotEachAndStandsInForTheModelsLashes()
     {
         Apply(PutOnMakeup(Item(Lipstick), Ava), PutOnMakeup(Item(Gloss), Ava), PutOnMakeup(Item(Lashes), Ava), SetHair(Item(Waves, 1)));
@@ -212,6 +230,9 @@ public sealed class AvatarSystemTests : WardrobeTest
             [AssetScale.Large, AssetScale.Original, AssetScale.Medium, AssetScale.ExtraLarge],
             [Of(Lipstick), Of(Lashes), Of(Shirt), Of(Lipstick, closeUp: true)]);
     }
+
+    private Cutout ImageOf(int garment) =>
+        _world.LayersManager.Layers.Values.Single(layer => layer.Node.Name == $"Garment {garment}").Material.MainTexture;
 
     private static byte[] Zip(params IEnumerable<(string Name, byte[] Bytes)> files)
     {

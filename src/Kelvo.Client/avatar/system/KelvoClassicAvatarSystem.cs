@@ -118,6 +118,7 @@ public sealed class KelvoClassicAvatarSystem : Component
     {
         _initializationComplete = false;
         AvatarSteps.Release([.. _model.Layers, .. _hair.Layers, .. _garments.Layers, .. _makeup.Layers]);
+        _garments.ReleaseTakenOff();
     }
 
     /// <summary>The model's part calls on the garments once it has a new body type.</summary>

@@ -79,6 +79,20 @@ public sealed class CatalogueListingTests : ClientTest
     }
 
     [Fact]
+    public void ALongListingRankedInPartsKeepsTheWholeOrder()
+    {
+        short[] ids = [PlainDress, Bob, RedDress, Model, BlueDress];
+        List<int[]> entries = [.. Enumerable.Range(0, 9000).Select(i => new[] { ids[i * 7 % ids.Length], i % 3 })];
+        var source = Stage.Add(new CatalogDataSource());
+
+        var listing = source.ListSpecificItems(entries);
+
+        Assert.Equal(
+            source.GetSpecificItems(entries, isSelected: false).Select(item => (item.Id, item.HairColorId)),
+            Enumerable.Range(0, listing.Count).Select(i => (listing[i].Id, listing[i].HairColorId)));
+    }
+
+    [Fact]
     public void CountdownsComeFirstAndLockedItemsLast()
     {
         CatalogItemViewModel[] expected =

@@ -28,6 +28,13 @@ public sealed partial class CatalogDataSource
         /// <summary>The player's items as sets, taken once for the request rather than searched as lists for every item.</summary>
         private (HashSet<int> Owned, HashSet<int> Used, HashSet<int> Unlocked) Inventory => _inventory ??= TakeInventory();
 
+        /// <summary>Reads the player's items from the same sets as another maker, taken now, so that both can rank side by side.</summary>
+        public Maker SharingInventoryOf(Maker other)
+        {
+            _inventory = other.Inventory;
+            return this;
+        }
+
         public void AddTo(List<CatalogItemViewModel> items, in ItemStruct record, int selectedVariationId)
         {
             if (!forceActiveState && !record.CanShow())

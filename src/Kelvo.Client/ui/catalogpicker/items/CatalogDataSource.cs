@@ -8,6 +8,12 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>Makes the view models of catalogue items from their records and the player's inventory, and puts them in order.</summary>
 public sealed partial class CatalogDataSource : Component
 {
+    /// <summary>
+    /// A long list is ranked in parts of this many entries, small enough that a part which a busy core holds up costs little.
+    /// Below twice as many it is ranked on the main thread alone.
+    /// </summary>
+    private const int EntriesPerPart = 1024;
+
     private IHighlightService? _highlightService;
     private bool _isBonusbarActive;
     private bool _isMandatoryTutorialCompleted;
@@ -77,27 +83,27 @@ public sealed partial class CatalogDataSource : Component
 
         HashSet<int> excluded = [.. ChallengeManager.Shared.ChallengeExternalExcludedCategories];
         var maker = NewMaker(isSelected: false, forceActiveState: false);
-        List<CatalogItemComparer.SortKey> places = new(itemIds.Count);
-        List<int> variations = new(itemIds.Count);
-        foreach (var entry in itemIds)
+        var parts = Math.Max(1, itemIds.Count / EntriesPerPart);
+        var makers = new Maker[parts];
+        makers[0] = maker;
+        for (var part = 1; part < parts; part++)
         {
-            if (entry is [var id, ..] && Binary.Items.Has(id) && !excluded.Contains(Binary.Items[id].CategoryId))
-            {
-                for (var added = maker.Rank(Binary.Items[id], entry, places); added > 0; added--)
-                {
-                    variations.Add(VariationOf(entry));
-                }
-            }
+            makers[part] = NewMaker(isSelected: false, forceActiveState: false).SharingInventoryOf(maker);
         }
 
-        var (keys, wanted) = (places.ToArray(), variations.ToArray());
-        Array.Sort(keys, wanted);
-        var entries = new CatalogListing.Entry[keys.Length];
-        for (var i = 0; i < keys.Length; i++)
+        // A long list is ranked and sorted in parts side by side, each by a maker of its own, and the sorted parts are merged.
+        var ranked = new (CatalogItemComparer.SortKey[] Keys, int[] Variations)[parts];
+        if (parts == 1)
         {
-            entries[i] = new(keys[i].Id, keys[i].HairColorId, wanted[i]);
+            ranked[0] = RankPart(maker, itemIds, excluded, 0, itemIds.Count);
+        }
+        else
+        {
+            Parallel.For(0, parts, part =>
+                ranked[part] = RankPart(makers[part], itemIds, excluded, part * itemIds.Count / parts, (part + 1) * itemIds.Count / parts));
         }
 
+        var entries = Merge(ranked);
         return CatalogListing.Deferred(
             entries, entry => maker.Make(Binary.Items[entry.Id], entry.HairColorId, entry.VariationId));
     }
@@ -161,6 +167,54 @@ public sealed partial class CatalogDataSource : Component
     {
         _isBonusbarActive = ChallengeManager.Shared.GetCurrentChallengeModel().CanShowBonusBar();
         _isMandatoryTutorialCompleted = TutorialManager.Instance.IsMandatoryPartTutorialDone();
+    }
+
+    private static (CatalogItemComparer.SortKey[] Keys, int[] Variations) RankPart(
+        Maker maker, List<int[]> itemIds, HashSet<int> excluded, int from, int to)
+    {
+        List<CatalogItemComparer.SortKey> places = new(to - from);
+        List<int> variations = new(to - from);
+        for (var i = from; i < to; i++)
+        {
+            var entry = itemIds[i];
+            if (entry is [var id, ..] && Binary.Items.Has(id) && !excluded.Contains(Binary.Items[id].CategoryId))
+            {
+                for (var added = maker.Rank(Binary.Items[id], entry, places); added > 0; added--)
+                {
+                    variations.Add(VariationOf(entry));
+                }
+            }
+        }
+
+        var (keys, wanted) = (places.ToArray(), variations.ToArray());
+        Array.Sort(keys, wanted);
+        return (keys, wanted);
+    }
+
+    /// <summary>Merges sorted parts into one list in the same order.</summary>
+    private static CatalogListing.Entry[] Merge((CatalogItemComparer.SortKey[] Keys, int[] Variations)[] parts)
+    {
+        var entries = new CatalogListing.Entry[parts.Sum(part => part.Keys.Length)];
+        var next = new int[parts.Length];
+        PriorityQueue<int, CatalogItemComparer.SortKey> heads = new(parts.Length);
+        for (var part = 0; part < parts.Length; part++)
+        {
+            if (parts[part].Keys.Length > 0)
+            {
+                heads.Enqueue(part, parts[part].Keys[0]);
+            }
+        }
+
+        for (var i = 0; heads.TryDequeue(out var part, out var key); i++)
+        {
+            entries[i] = new(key.Id, key.HairColorId, parts[part].Variations[next[part]]);
+            if (++next[part] < parts[part].Keys.Length)
+            {
+                heads.Enqueue(part, parts[part].Keys[next[part]]);
+            }
+        }
+
+        return entries;
     }
 
     private static int VariationOf(int[] entry) => entry is [_, var variation] ? variation : 0;
