@@ -76,6 +76,23 @@ public sealed class UndoRedoTests : LookTest
     }
 
     [Fact]
+    public void ATapOnAnItemThatHasLeftTheCatalogueReplaysNothing()
+    {
+        List<int> applied = [];
+        _history.ApplyItem.AddListener((item, _) => applied.Add(item.Id));
+        var gone = Item(Shirt);
+        gone.Id = 9999;
+        _history.Record(gone);
+
+        _history.Undo();
+
+        Assert.False(_history.IsUndoRedoOrBakingInProgress());
+        Assert.True(_history.CanRedo());
+        Run(0.2);
+        Assert.Empty(applied);
+    }
+
+    [Fact]
     public void TheButtonsStayHiddenUntilEveryHideIsCancelled()
     {
         _buttons.HideUI();

@@ -12,19 +12,9 @@ public sealed partial class PhotoshootStateController
     public void RandomizeModelSelection()
     {
         var challenge = challengeManager.GetCurrentChallengeModel();
-        if (!SetRandomModel(catalogDataSource.GetModels(isSelected: true).FindAll(model => challenge.IsInAllowedItemIds(model.Id))))
+        if (SetRandomModel(catalogDataSource.GetModels(isSelected: true).FindAll(model => challenge.IsInAllowedItemIds(model.Id))))
         {
-            return;
-        }
-
-        if (_state.SelectedModel is { Defaults: [] } bare)
-        {
-            PhotoshootLog.Warning($"[ItemVariation] Selected Model {bare.Id}, Defaults field are empty.");
-        }
-
-        foreach (var rule in DefaultRules())
-        {
-            ApplyDefaultRule(rule);
+            ApplyDefaultRules();
         }
 
         PhotoshootLog.Info($"Challenge ID: {challenge.Id} | Randomized Model Selection chose: {_state.SelectedModel?.Name}");
@@ -78,6 +68,19 @@ public sealed partial class PhotoshootStateController
         model.SelectedVariationId = bodyVariation;
         _state.SelectedModel = model;
         AddSelectedVariation(model);
+    }
+
+    private void ApplyDefaultRules()
+    {
+        if (_state.SelectedModel is { Defaults: [] } bare)
+        {
+            PhotoshootLog.Warning($"[ItemVariation] Selected Model {bare.Id}, Defaults field are empty.");
+        }
+
+        foreach (var rule in DefaultRules())
+        {
+            ApplyDefaultRule(rule);
+        }
     }
 
     private IEnumerable<int[]> DefaultRules()

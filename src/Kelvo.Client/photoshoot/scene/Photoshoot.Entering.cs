@@ -79,7 +79,9 @@ public sealed partial class Photoshoot
             AvatarSystem.CurrentChallengeType = _challengeModel.Type;
             using (Timings.Measure(PhotoshootOnEnable_LoadAvatarState))
             {
+                PhotoshootLog.Info($"Putting the look of challenge {_challengeModel.Id} on the avatar.");
                 await ApplyAvatarActions(_actionBuilder.GetAvatarActionsForLook(), clickedItem: null, isUserInteraction: false);
+                PhotoshootLog.Info($"The look of challenge {_challengeModel.Id} is on the avatar.");
             }
         }
         finally

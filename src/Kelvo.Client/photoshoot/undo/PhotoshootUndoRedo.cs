@@ -127,8 +127,15 @@ public sealed partial class PhotoshootUndoRedo : IPhotoshootUndoRedo
         RefreshUI();
     }
 
+    /// <summary>Nothing is replayed for items that have left the catalogue since; the buttons still follow the history.</summary>
     private async Task Replay(string step, List<CatalogItemViewModel> items)
     {
+        if (items.Count == 0)
+        {
+            RefreshUI();
+            return;
+        }
+
         items.ForEach(SetupHairItem);
         Note($"Progress before {step}: {ChallengeProgress.ContentsToString()}");
         await ApplyCatalogueItemsTask(items);
