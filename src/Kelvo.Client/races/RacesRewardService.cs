@@ -72,10 +72,16 @@ public sealed class RacesRewardService(IRacesService racesService)
     {
         var answer = await GiftBoxManager.Instance.ClaimReward(rewardId);
         racesService.OnRewardsClaimed.Dispatch();
+        if (answer is null)
+        {
+            onError?.Invoke("Failed while getting the callback from the giftbox claim.");
+            return;
+        }
+
+        // A claim that failed answers without data: the presenter's refetch then finds the prize still waiting.
         switch (answer.Data)
         {
             case null:
-                onError?.Invoke("Failed while getting the callback from the giftbox claim.");
                 break;
             case { giftboxId: > 0 }:
                 _awaitingWallet = payout;

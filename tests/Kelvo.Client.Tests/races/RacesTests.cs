@@ -3,6 +3,7 @@ using com.kelvo.narrative;
 using com.kelvo.popups;
 using com.kelvo.races;
 using com.kelvo.social;
+using com.kelvo.store;
 using com.kelvo.tests.navigation;
 using com.kelvo.ui.navigation;
 
@@ -149,6 +150,36 @@ public sealed class RacesTests : GameSceneTest
 
         Assert.Equal(!isPaid, widgetView.Node.Active);
         Assert.Equal(isPaid ? 1 : 0, Server.RequestsTo(Collected).Count);
+    }
+
+    [Theory]
+    [InlineData("null", 0, "", 15, true)]
+    [InlineData("""{"id":"r1"}""", 200, """{"id":"r1","giftboxId":0,"currencyValues":[0,15,0]}""", 15, true)]
+    [InlineData("""{"id":"r1"}""", 200, """{"id":"r1","giftboxId":0,"currencyValues":[]}""", 0, false)]
+    [InlineData("""{"id":"r1"}""", 500, "{}", 0, false)]
+    public void APrizeWithoutABoxPaysTheCurrencyOfTheRankAsTheRaceDefinesIt(
+        string reward, int claimStatus, string claim, int gems, bool isPaid)
+    {
+        const string Claim = "POST /api/v1/rewards/r1/claim";
+        JSONDataManager.jsonDictionary = new Dictionary<string, string>
+        {
+            ["races.json"] = """{"races":[{"id":1,"rewardTiers":[{"ranking":2,"reward":{"currency":[0,15,0]}}]}]}""",
+        };
+        Open();
+        Serve("completed", reward);
+        Server.On(Claim, claim, status: claimStatus);
+        var service = new RacesService();
+        var race = Await(service.GetRaceData(needLatestResponse: true)).Popup!.RaceDetailsResponse!;
+        var (claims, paid, errors) = (0, false, 0);
+        service.OnRewardsClaimed.AddListener(() => claims++);
+
+        service.RewardPlayer(race, "me", () => paid = true, _ => errors++, null);
+        Run(15);
+
+        var isClaimed = reward != "null";
+        Assert.Equal((gems, isPaid, errors), (UserWallet.Shared.GetAmount()[1], paid, 0));
+        Assert.Equal((isClaimed ? 1 : 0, isClaimed ? 1 : 0), (claims, Server.RequestsTo(Claim).Count));
+        Assert.False(PopupManager.Instance.HasOpenPopups());
     }
 
     [Fact]

@@ -102,6 +102,28 @@ public sealed class GameTaskTests : GameSceneTest
         }
     }
 
+    [Fact]
+    public void TheTaskListReopenedOnItsWayDownStopsCountingAsOpenOnceItHasGone()
+    {
+        Configure("FEATURE_TASKS", "1.0.0");
+        ServiceLocator.Register(_tasks);
+        ServiceLocator.Register<INarrativeQuestsService>(new DummyQuestsService());
+        ServiceLocator.Register<ISpecialEventService>(new SpecialEventService());
+        Open();
+        PopupManager.Instance.ShowGameTasksToaster();
+        Run(1);
+
+        PopupManager.Instance.HideGameTasksToaster();
+        Step(2);
+        PopupManager.Instance.ShowGameTasksToaster();
+        Run(1);
+        Assert.True(PopupManager.Instance.HasOpenPopups());
+        PopupManager.Instance.HideGameTasksToaster();
+        Run(1);
+
+        Assert.False(PopupManager.Instance.HasOpenPopups());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -7,6 +7,7 @@ public abstract class LegacyPopup : Component, ILegacyPopup
 {
     private PopupPhase _phase;
     private bool _destroyWhenClosed;
+    private bool _isReportedOpen;
 
     public Signal ButtonClicked { get; } = new();
 
@@ -71,7 +72,14 @@ public abstract class LegacyPopup : Component, ILegacyPopup
     {
         Log.Info("Pop-up opened.");
         _phase = IsOpening() ? PopupPhase.AtRest : _phase;
-        Opened.Dispatch();
+
+        // One opened again on its way down was never reported closed: told twice, a counter of open popups would never get
+        // back to none.
+        if (!_isReportedOpen)
+        {
+            _isReportedOpen = true;
+            Opened.Dispatch();
+        }
     }
 
     public virtual void OnClosed(bool disable)
@@ -83,6 +91,7 @@ public abstract class LegacyPopup : Component, ILegacyPopup
 
         _phase = IsClosing() ? PopupPhase.AtRest : _phase;
         Node.Active = !disable;
+        _isReportedOpen = false;
         Closed.Dispatch();
         if (_destroyWhenClosed)
         {

@@ -126,7 +126,7 @@ public sealed class RacesPresenter : IDisposable
         {
             RaceClaimPrizeButtonTapped.Dispatch(new(race.RaceId, race.GroupId, rank));
             _raceWidgetView.Hide();
-            _racesService.RewardPlayer(race, GlobalPlayer.Instance.PlayerId, OnSuccess: null, OnError: RacesLog.Error, OnFailed: null);
+            _racesService.RewardPlayer(race, GlobalPlayer.Instance.PlayerId, OnSuccess: null, OnError: _ => { }, OnFailed: null);
         }
     }
 

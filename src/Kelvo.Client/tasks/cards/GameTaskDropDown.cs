@@ -64,7 +64,8 @@ public partial class GameTaskDropDown : Component
         this.KillTweens();
         Node.Alpha = 1;
         Tween.After(DROPDOWN_VISIBLE_TIME, FinishShowing, this);
-        Tween.After(showTime, Hide, this);
+        KelvoLogger.Log(Feature, "GameTaskDropDown: Start Auto Hide");
+        Tween.After(showTime, AutoHide, this);
         return true;
     }
 
@@ -74,7 +75,7 @@ public partial class GameTaskDropDown : Component
         (_timePassed, Status) = (0, DropDownStatus.Hiding);
         this.KillTweens();
         Node.TweenAlpha(0, FadeSeconds).Eased(Ease.Linear).OwnedBy(this)
-            .OnComplete(() => (Node.Active, Status) = (false, DropDownStatus.Hidden));
+            .OnComplete(FinishHiding);
 
         // Last, since a listener may show this very card again.
         OnHideStarted?.Invoke(this);
@@ -101,7 +102,21 @@ public partial class GameTaskDropDown : Component
 
     private void FinishShowing()
     {
+        KelvoLogger.Log(Feature, $"GameTaskDropDown.TryShow End of Show. status: {Status} -> Shown");
         Status = DropDownStatus.Shown;
         OnShowFinished?.Invoke();
+    }
+
+    private void AutoHide()
+    {
+        KelvoLogger.Log(Feature, "GameTaskDropDown: Start Hiding");
+        Hide();
+    }
+
+    private void FinishHiding()
+    {
+        Node.Active = false;
+        KelvoLogger.Log(Feature, $"GameTaskDropDown.Hide: Hide Finished. status {Status} -> Hidden");
+        Status = DropDownStatus.Hidden;
     }
 }

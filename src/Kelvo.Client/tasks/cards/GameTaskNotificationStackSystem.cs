@@ -40,6 +40,7 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
 
     public void AddTaskProgressionNotification(object data)
     {
+        TaskLog.Info("AddTaskProgressionNotification");
         if (_popups is null && PopupManager.Instance is { IsDestroyed: false } popups)
         {
             (_popups = popups).OnOpenPopupCountUpdate.AddListener(ShowWhenPopupsClose);
@@ -123,14 +124,23 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
     {
         if (type == NotificationType.Task && _activeNotifications.Count == 0)
         {
+            TaskLog.Info("No active notification, showing the task in the large card.");
             return _extendedTaskDropDown;
         }
 
+        TaskLog.Info("Active notification is not empty.");
+        TaskLog.Info(type switch
+        {
+            NotificationType.BrandedChapter => "Try to reuse BrandedChaptersNotificationView.",
+            NotificationType.RewardTrack => "Try to reuse RewardTrackDropDownView.",
+            _ => "Try to reuse GameTaskDropdown view.",
+        });
         if (_pool.Find(made => made.Type == type && !made.Card.Node.Active).Card is { } free)
         {
             return free;
         }
 
+        TaskLog.Info("Not able to reuse dropdown. Instantiating new dropdown to use, and saved to memory list.");
         var card = _content.AddChild(MapPrefabType(type));
         _pool.Add((type, card));
         return card;
@@ -140,6 +150,7 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
 
     private void RemoveAndShowNext(GameTaskDropDown hiding)
     {
+        TaskLog.Info($"RemoveAndShowNext {hiding.Node.Name}");
         _activeNotifications.Remove(hiding);
         TaskLog.Info($"Active notifications count after removing the hidden one: {_activeNotifications.Count}");
         foreach (var (slot, card) in _activeNotifications.Index())
@@ -160,12 +171,26 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
 
     private void ShowNext()
     {
-        if (!TooManyActiveNotifications && _notificationsToShow is [var oldest, ..] && !IsPopupOpen)
+        TaskLog.Info(
+            $"ShowNext: _activeNotifications: {_activeNotifications.Count} , _maxNotificationsShown: {MaxNotificationsShown} , " +
+            $"_notificationsToShow: {_notificationsToShow.Count}");
+        if (TooManyActiveNotifications)
+        {
+            TaskLog.Info("Too many notifications shown.");
+        }
+        else if (_notificationsToShow is not [var oldest, ..])
+        {
+            TaskLog.Info("No queued notifications to show.");
+        }
+        else if (!IsPopupOpen)
         {
             _notificationsToShow.RemoveAt(0);
             Show(oldest);
         }
     }
 
-    private sealed record NotificationToShow(NotificationType Type, object Data);
+    private sealed record NotificationToShow(NotificationType Type, object Data)
+    {
+        public override string ToString() => $"NotificationToShow type: {Type} data: {Data}";
+    }
 }

@@ -85,12 +85,22 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
 
     protected override Node Build() => Box("TaskList", _scroller, _cover, _inputBlocker);
 
+    protected override void OnDisabled() => _cover.KillTweens();
+
     private GameTaskView MakeTaskRow()
     {
         var row = new GameTaskView();
-        row.OnTaskClaimRequestStarted += () => BlockInput(true);
+        row.OnTaskClaimRequestStarted += () =>
+        {
+            Log.Info("TaskClaimedRequestStarted");
+            BlockInput(true);
+        };
         row.OnTaskSkipRequestStarted += () => BlockInput(true);
-        row.OnTaskClaimed += _ => BlockInput(false);
+        row.OnTaskClaimed += _ =>
+        {
+            Log.Info("TaskClaimed");
+            BlockInput(false);
+        };
         row.OnTaskSkipResponseReceived += _ => BlockInput(false);
         row.OnClickGoButton += () => _data.Take(row.DataIndex).OfType<GameTaskSection>().LastOrDefault()?.OnTaskGoButtonClick?.Invoke();
         return row;

@@ -21,7 +21,7 @@ public sealed class GameTaskToaster : LegacyToastPopup
         List<BaseTileData> tiles = [];
         foreach (var section in sectionsData)
         {
-            section.OnTaskGoButtonClick = HideToaster;
+            (section.OnClick, section.OnTaskGoButtonClick) = (() => { }, HideToaster);
             tiles.AddRange([section, .. section.IncompleteTasks, .. section.CompleteTasks]);
             if (!section.HasIncompleteTasks && (isCurrentEventFinished || section.State == GameTaskSection.GameTaskSectionState.Locked))
             {

@@ -1,6 +1,7 @@
 using com.kelvo.analytics;
 using com.kelvo.gamedata;
 using com.kelvo.narrative;
+using com.kelvo.popups;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tasks;
@@ -36,9 +37,22 @@ public sealed partial class GameTaskView
         OnClickGoButton?.Invoke();
     }
 
-    private void Claim() => ServiceLocator.Get<TaskClaimService>()?.ClamTask(_data, OnTaskClaimed, OnTaskClaimRequestStarted);
+    private void Claim() =>
+        ServiceLocator.Get<TaskClaimService>()?.ClamTask(
+            _data, isClaimed => OnTaskClaimed?.Invoke(isClaimed), () => OnTaskClaimRequestStarted?.Invoke());
 
-    private void Skip() => ServiceLocator.Get<TaskSkipService>()?.SkipTask(_data, OnTaskSkipResponseReceived, OnTaskSkipRequestStarted);
+    private void Skip() => ServiceLocator.Get<TaskSkipService>()?.SkipTask(_data, OnSkipped, () => OnTaskSkipRequestStarted?.Invoke());
+
+    // The record stays as it was until the server's message completes the task.
+    private void OnSkipped(bool isSkipped)
+    {
+        if (isSkipped && !IsDestroyed)
+        {
+            ShowContent();
+        }
+
+        OnTaskSkipResponseReceived?.Invoke(isSkipped);
+    }
 
     private void ClaimQuestReward()
     {
@@ -77,7 +91,7 @@ public sealed partial class GameTaskView
     {
         if (ServiceLocator.Get<INarrativeQuestsService>() is NarrativeQuestsService quests)
         {
-            OnClickGoButton?.Invoke();
+            PopupManager.Instance.HideGameTasksToaster();
             TaskLog.Attempt(quests.RunQuestFrom(quest.QuestId, quest.StageId)).Forget();
         }
         else

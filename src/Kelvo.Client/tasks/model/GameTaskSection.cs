@@ -30,9 +30,9 @@ public sealed class GameTaskSection : BaseTileData
 
     public bool OpenByDefault { get; set; }
 
-    public Action? OnClick { get; set; }
+    public Action? OnClick { get; set; } = () => { };
 
-    public Action? OnTaskGoButtonClick { get; set; }
+    public Action? OnTaskGoButtonClick { get; set; } = () => { };
 
     public GameTaskSectionState State => GetState();
 

@@ -23,7 +23,7 @@ public sealed partial class TaskItem : GenericListItem<TaskItemViewModel>
         _claim.Node.Active = !isClaimed && data.IsComplete;
         _go.Node.Active = !isClaimed && !data.IsComplete;
         _progress.Active = data.UsesProgressBar;
-        _bar.Value = (float)data.ProgressBarValue / data.ProgressBarMax;
+        _bar.Value = data.ProgressBarMax > 0 ? (float)data.ProgressBarValue / data.ProgressBarMax : 0;
         _progressText.Text = $"{data.ProgressBarValue}/{data.ProgressBarMax}";
     }
 }
