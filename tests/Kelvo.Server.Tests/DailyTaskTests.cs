@@ -38,6 +38,22 @@ public sealed class DailyTaskTests : ServerTest
     }
 
     [Fact]
+    public async Task AMessageSentWhileNoStreamIsOpenWaitsAMinuteForTheNext()
+    {
+        var guest = await NewStylist();
+        await RateAllOffered(guest);
+        var next = await guest.Listen();
+        Assert.Equal($"{RateFive}", (string?)(await next("Task:Completed"))["id"]);
+
+        var away = await NewStylist();
+        await RateAllOffered(away);
+        Advance(TimeSpan.FromMinutes(2));
+        var back = await away.Listen();
+        await Submit(away);
+        Assert.Equal($"{SubmitALook}", (string?)(await back("Task:Completed"))["id"]);
+    }
+
+    [Fact]
     public async Task SkippingChargesOnceAndNotAtAllWithoutTheMoney()
     {
         var guest = await NewStylist();

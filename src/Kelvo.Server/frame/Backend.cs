@@ -9,6 +9,7 @@ internal sealed class Backend : IDisposable
     public Backend(ServerOptions options)
     {
         Options = options;
+        Streams = new EventStreams(options.Time);
         Registry = Features.Register(options.IsDeveloper);
         Directory.CreateDirectory(options.DataFolder);
         var keyPath = Path.Combine(options.DataFolder, "signing.key");
@@ -31,7 +32,7 @@ internal sealed class Backend : IDisposable
     public Calendar Calendar { get; }
     public Gallery Gallery { get; }
     public Publisher Publisher { get; }
-    public EventStreams Streams { get; } = new();
+    public EventStreams Streams { get; }
     public Hitches Hitches { get; } = new();
 
     /// <summary>The player whose token the request carries.</summary>

@@ -1,17 +1,40 @@
-using System.Collections.Concurrent;
 using System.Net.ServerSentEvents;
 using System.Threading.Channels;
 
 namespace com.kelvo.server;
 
-/// <summary>The open event streams. A message for a player who has none is lost: replies always hold the current state.</summary>
-internal sealed class EventStreams
+/// <summary>
+/// The open event streams. A client closes its stream and opens a new one whenever its token is renewed, so a message for a
+/// player who has no stream open is held a little while for the next one; past that it is lost, since replies always hold
+/// the current state.
+/// </summary>
+internal sealed class EventStreams(TimeProvider time)
 {
     private const int Backlog = 256;
 
-    private readonly ConcurrentDictionary<Channel<SseItem<string>>, string> _open = new();
+    /// <summary>How many messages wait for one player's next stream, the latest kept.</summary>
+    private const int MostHeld = 64;
 
-    public IEnumerable<string> ConnectedPlayers => _open.Values.Distinct();
+    /// <summary>Players whose held messages are looked over for ones too old to deliver, once there are this many.</summary>
+    private const int HeldPlayersBeforePruning = 1024;
+
+    /// <summary>Long enough to cover a stream opened anew; a player gone for longer catches up from the replies.</summary>
+    private static readonly TimeSpan HeldFor = TimeSpan.FromMinutes(1);
+
+    private readonly Lock _gate = new();
+    private readonly Dictionary<Channel<SseItem<string>>, string> _open = [];
+    private readonly Dictionary<string, Queue<(DateTimeOffset At, Message Message)>> _held = [];
+
+    public IEnumerable<string> ConnectedPlayers
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return [.. _open.Values.Distinct()];
+            }
+        }
+    }
 
     public static void Register(Registry registry) => registry.Raw(HttpMethods.Get, "/api/v1/backend-events", (backend, http) =>
     {
@@ -21,20 +44,81 @@ internal sealed class EventStreams
 
     public void Deliver(IEnumerable<Message> messages)
     {
-        foreach (var message in messages)
+        lock (_gate)
         {
-            foreach (var (stream, _) in _open.Where(entry => entry.Value == message.PlayerId))
+            foreach (var message in messages)
             {
-                stream.Writer.TryWrite(new SseItem<string>(message.Data, message.Type));
+                var delivered = false;
+                foreach (var (stream, _) in _open.Where(entry => entry.Value == message.PlayerId))
+                {
+                    delivered |= stream.Writer.TryWrite(Item(message));
+                }
+
+                if (!delivered)
+                {
+                    Hold(message);
+                }
             }
         }
     }
 
     public void CloseAll()
     {
-        foreach (var stream in _open.Keys)
+        lock (_gate)
         {
-            stream.Writer.TryComplete();
+            foreach (var stream in _open.Keys)
+            {
+                stream.Writer.TryComplete();
+            }
+        }
+    }
+
+    private static SseItem<string> Item(Message message) => new(message.Data, message.Type);
+
+    private void Hold(Message message)
+    {
+        if (!_held.TryGetValue(message.PlayerId, out var queue))
+        {
+            if (_held.Count >= HeldPlayersBeforePruning)
+            {
+                PruneHeld();
+            }
+
+            _held[message.PlayerId] = queue = new Queue<(DateTimeOffset, Message)>();
+        }
+
+        queue.Enqueue((time.GetUtcNow(), message));
+        while (queue.Count > MostHeld)
+        {
+            queue.Dequeue();
+        }
+    }
+
+    private void PruneHeld()
+    {
+        var oldest = time.GetUtcNow() - HeldFor;
+        foreach (var (playerId, queue) in _held.Where(entry => entry.Value.Last().At < oldest).ToList())
+        {
+            _held.Remove(playerId);
+        }
+    }
+
+    /// <summary>Opens a stream for the player and hands it, first, what came for them while they had none.</summary>
+    private void Open(Channel<SseItem<string>> stream, string playerId)
+    {
+        lock (_gate)
+        {
+            _open[stream] = playerId;
+            if (!_held.Remove(playerId, out var held))
+            {
+                return;
+            }
+
+            var oldest = time.GetUtcNow() - HeldFor;
+            foreach (var (at, message) in held.Where(entry => entry.At >= oldest))
+            {
+                stream.Writer.TryWrite(Item(message));
+            }
         }
     }
 
@@ -42,7 +126,7 @@ internal sealed class EventStreams
     {
         var stream = Channel.CreateBounded<SseItem<string>>(
             new BoundedChannelOptions(Backlog) { FullMode = BoundedChannelFullMode.DropOldest });
-        _open[stream] = playerId;
+        Open(stream, playerId);
         try
         {
             (http.Response.ContentType, http.Response.Headers.CacheControl) = ("text/event-stream", "no-cache");
@@ -51,7 +135,10 @@ internal sealed class EventStreams
         }
         finally
         {
-            _open.TryRemove(stream, out _);
+            lock (_gate)
+            {
+                _open.Remove(stream);
+            }
         }
     }
 }
