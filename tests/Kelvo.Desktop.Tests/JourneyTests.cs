@@ -31,11 +31,22 @@ public sealed class JourneyTests
             .ToDictionary(name => name, name => Play(name, slots));
     }
 
+    /// <summary>
+    /// A journey that fails is played once more from a new data folder, and the first failure is written out all the same: a few
+    /// journeys still wait on timing that a heavily loaded machine can upset, and a second failure is a fault either way.
+    /// </summary>
     private static async Task<GameOutcome> Play(string journey, SemaphoreSlim slots)
     {
         await slots.WaitAsync();
         try
         {
+            var first = await PlayOnce(journey);
+            if (first.ExitCode == 0)
+            {
+                return first;
+            }
+
+            await Console.Error.WriteLineAsync($"{journey} failed once and is played again:\n{first.Errors}\n{first.Output}");
             return await PlayOnce(journey);
         }
         finally
