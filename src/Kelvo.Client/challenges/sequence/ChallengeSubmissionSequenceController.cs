@@ -89,12 +89,17 @@ public sealed class ChallengeSubmissionSequenceController(
         }
     }
 
+    /// <summary>Widens to the whole model, or to the close-up of a beauty or jewellery look; a reserved type keeps its framing.</summary>
     private void ZoomOutAnimatorCamera(ChallengeTypes type)
     {
-        ClearCameraFlags();
+        layoutAnimator.SetBool(CameraFlags.CatpickerOpen, false);
+        layoutAnimator.SetBool(CameraFlags.SafeArea, false);
         layoutAnimator.SetBool(CameraFlags.Fullscreen, true);
-        layoutAnimator.SetBool(CameraFlags.Closeup, type.IsCloseup());
         layoutAnimator.SetBool(CameraFlags.WithHand, type == ChallengeTypes.Jewelry);
+        if (type != ChallengeTypes.Reserved)
+        {
+            layoutAnimator.SetBool(CameraFlags.Closeup, type.IsCloseup());
+        }
     }
 
     private Tween HideCatalogPicker()
