@@ -45,6 +45,12 @@ public sealed class ChallengeSubmissionSequenceController(
             return;
         }
 
+        // A button can be pressed while the polaroid still fades in: it settles first, so that its hiding is not undone.
+        if (_sequence is { IsAlive: true } showing)
+        {
+            showing.Complete();
+        }
+
         if (goToNextChallenge)
         {
             Sender.PlayNextButtonTapped(data.CurrentChallengeId, data.NextChallengeId, data.ChallengeEntry.id);
