@@ -16,7 +16,9 @@ public sealed class ChallengeSubmissionServiceTests : FeedTest
     {
         Publish(Challenge(101) with
         {
-            SubmissionCost = Cms.Shorts(100), ReEntryCost = Cms.Shorts(0, 0, 15), InitialReward = Cms.Shorts(80),
+            SubmissionCost = Cms.Shorts(100),
+            ReEntryCost = Cms.Shorts(0, 0, 15),
+            InitialReward = Cms.Shorts(80),
         });
         UserWallet.Shared.InitWallet(kelvoDollars: 500, styleCredit: 50, setPasses: 0, gems: 5);
         Server.On(Route, """{"id":"e1","challengeId":101,"items":[{"itemId":7}]}""");
