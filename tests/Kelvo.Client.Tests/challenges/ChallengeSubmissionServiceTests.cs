@@ -14,7 +14,12 @@ public sealed class ChallengeSubmissionServiceTests : FeedTest
 
     public ChallengeSubmissionServiceTests()
     {
-        Publish(Challenge(101) with { SubmissionCost = Cms.Shorts(100), ReEntryCost = Cms.Shorts(0, 0, 15) });
+        Publish(Challenge(101) with
+        {
+            SubmissionCost = Cms.Shorts(100),
+            ReEntryCost = Cms.Shorts(0, 0, 15),
+            InitialReward = Cms.Shorts(80),
+        });
         UserWallet.Shared.InitWallet(kelvoDollars: 500, styleCredit: 50, setPasses: 0, gems: 5);
         Server.On(Route, """{"id":"e1","challengeId":101,"items":[{"itemId":7}]}""");
     }
@@ -45,6 +50,19 @@ public sealed class ChallengeSubmissionServiceTests : FeedTest
         }
 
         Assert.Equal([dollarsLeft, 5, creditsLeft], UserWallet.Shared.GetAmount());
+    }
+
+    [Theory]
+    [InlineData(true, 80, 80)]
+    [InlineData(false, 80, null)]
+    public void OnlyAChallengeThatMayBeReEnteredOffersItsEntryRewardAgain(bool reEnterable, int firstDollars, int? secondDollars)
+    {
+        var challenge = ChallengeManager.Shared.GetChallenge(101) with { IsReEnterable = reEnterable };
+        var first = _service.EntryReward(challenge);
+        Submit(reEnterable);
+
+        Assert.Equal(firstDollars, first?.KelvoDollars);
+        Assert.Equal(secondDollars, _service.EntryReward(challenge)?.KelvoDollars);
     }
 
     [Fact]

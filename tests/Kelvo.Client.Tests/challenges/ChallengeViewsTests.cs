@@ -1,5 +1,6 @@
 using com.kelvo.challenges;
 using com.kelvo.popups;
+using com.kelvo.tasks;
 using com.kelvo.ui.catalogpicker;
 using com.kelvo.ui.theme;
 
@@ -88,6 +89,35 @@ public sealed class ChallengeViewsTests : BackendTest
         Assert.Equal(Palette.Hairline, icon.Color);
         modifier.ResetIcon();
         Assert.Equal(Palette.Ink, icon.Color);
+    }
+
+    [Theory]
+    [InlineData(false, true, 49f, 1f)]
+    [InlineData(true, true, 0f, 0f)]
+    [InlineData(true, false, 49f, 0f)]
+    public void ThePolaroidsButtonsFadeInWhileItsStarFliesAndOneTapLeadsOn(
+        bool nextLayout, bool canPlayNext, float starX, float starAlpha)
+    {
+        var polaroid = Stage.Add(new PolaroidView());
+        Step();
+        var (leads, bar) = (0, new BonusBarData(new BonusBarStagesList()));
+        ChallengeSubmissionUISignals.OnChallengeSubmitToRatingsButtonClicked.AddListener(() => leads++);
+        ChallengeSubmissionUISignals.OnNextChallengeButtonClicked.AddListener(() => leads++);
+        polaroid.Show(new PolaroidData(true, bar, "Garden Party", 101, nextLayout, canPlayNext), photo: null);
+
+        // The card takes 0.6 s; the buttons begin 0.16 s after the star and are in by 1.2 s, before the star lands at 1.5 s.
+        Run(1.25);
+        var buttons = Live(nextLayout ? "NextChallengeButtons" : "ContinueButtons")!;
+        var star = polaroid.Node.Descendants().Single(node => node.Name == "StarSlot").Children[0];
+        Assert.Equal(1, buttons.Alpha, 2);
+        Assert.True(star.AnchoredPosition.Y > -310, "The star has landed before the buttons were in.");
+
+        Run(0.5);
+        Assert.Equal((starX, -310f, starAlpha), (star.AnchoredPosition.X, star.AnchoredPosition.Y, star.Alpha));
+        var button = Live(nextLayout ? "BackToHome" : "PolaroidContinue")!;
+        this.Tap(button);
+        this.Tap(button);
+        Assert.Equal(1, leads);
     }
 
     [Theory]

@@ -45,6 +45,12 @@ public sealed class ChallengeSubmissionSequenceController(
             return;
         }
 
+        // A button can be pressed while the polaroid still fades in: it settles first, so that its hiding is not undone.
+        if (_sequence is { IsAlive: true } showing)
+        {
+            showing.Complete();
+        }
+
         if (goToNextChallenge)
         {
             Sender.PlayNextButtonTapped(data.CurrentChallengeId, data.NextChallengeId, data.ChallengeEntry.id);
@@ -89,12 +95,17 @@ public sealed class ChallengeSubmissionSequenceController(
         }
     }
 
+    /// <summary>Widens to the whole model, or to the close-up of a beauty or jewellery look; a reserved type keeps its framing.</summary>
     private void ZoomOutAnimatorCamera(ChallengeTypes type)
     {
-        ClearCameraFlags();
+        layoutAnimator.SetBool(CameraFlags.CatpickerOpen, false);
+        layoutAnimator.SetBool(CameraFlags.SafeArea, false);
         layoutAnimator.SetBool(CameraFlags.Fullscreen, true);
-        layoutAnimator.SetBool(CameraFlags.Closeup, type.IsCloseup());
         layoutAnimator.SetBool(CameraFlags.WithHand, type == ChallengeTypes.Jewelry);
+        if (type != ChallengeTypes.Reserved)
+        {
+            layoutAnimator.SetBool(CameraFlags.Closeup, type.IsCloseup());
+        }
     }
 
     private Tween HideCatalogPicker()

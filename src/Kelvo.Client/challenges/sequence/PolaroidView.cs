@@ -23,29 +23,14 @@ public sealed partial class PolaroidView : Component
     public Tween Show(PolaroidData data, Texture? photo)
     {
         Prepare(data, photo);
-        var buttons = data.EnableNextChallengeButtonsContainer ? _nextChallengeContainer : _continueContainer;
-        var sequence = Tween.Sequence(this)
+        return Tween.Sequence(this)
             .Call(() => Node.Active = true)
             .Append(_card.TweenAlpha(1, ShowSeconds))
             .Join(_card.TweenScale(1, ShowSeconds).Eased(Ease.OutCubic))
             .Join(_card.TweenRotation(RestingTilt, ShowSeconds))
             .Join(_words.TweenAlpha(1, ShowSeconds))
             .Join(_heading.TweenAlpha(1, ShowSeconds / 2).Delayed(ShowSeconds / 2))
-            .Call(() => EnableButtons(data));
-        if (data.WithBonusStar)
-        {
-            var x = data is { EnableNextChallengeButtonsContainer: true, CanPlayNextChallenge: true } ? 0 : StarAsideX;
-            sequence.Append(_bonusStar.Node.TweenAlpha(1, StarFadeSeconds))
-                .Join(_bonusStar.Node.TweenPosition(new Vector2(x, StarEndY), StarMoveSeconds).Delayed(StarMoveDelay));
-        }
-
-        // The buttons answer from the moment they begin to show: a tap while they fade in is not lost.
-        sequence.Append(buttons.TweenAlpha(1, ButtonsInSeconds)
-            .Delayed(data.WithBonusStar ? ButtonsDelayAfterStar : 0)
-            .OnStart(() => buttons.BlocksInput = true));
-        return data.EnableNextChallengeButtonsContainer
-            ? sequence.Join(_bonusStar.Node.TweenAlpha(0, ButtonsInSeconds).Delayed(StarLeaveDelay))
-            : sequence;
+            .Append(ShowButtons(data));
     }
 
     public Tween Hide() =>
@@ -59,6 +44,27 @@ public sealed partial class PolaroidView : Component
             .Call(() => _card.Alpha = 0);
 
     protected override void OnDisabled() => _photo.Texture = null;
+
+    /// <summary>The star flies in while the buttons fade in beside it; in the next-challenge layout the star then fades away.</summary>
+    private Sequence ShowButtons(PolaroidData data)
+    {
+        var buttons = data.EnableNextChallengeButtonsContainer ? _nextChallengeContainer : _continueContainer;
+        var sequence = Tween.Sequence(this).Call(() => EnableButtons(data));
+        var startDelay = 0f;
+        if (data.WithBonusStar)
+        {
+            var x = data is { EnableNextChallengeButtonsContainer: true, CanPlayNextChallenge: true } ? 0 : StarAsideX;
+            sequence.Insert(0, _bonusStar.Node.TweenAlpha(1, StarFadeSeconds))
+                .Insert(StarMoveDelay, _bonusStar.Node.TweenPosition(new Vector2(x, StarEndY), StarMoveSeconds));
+            startDelay = ButtonsDelayAfterStar;
+        }
+
+        // The buttons answer from the moment they begin to show: a tap while they fade in is not lost.
+        sequence.Insert(startDelay, buttons.TweenAlpha(1, ButtonsInSeconds).OnStart(() => buttons.BlocksInput = true));
+        return data.EnableNextChallengeButtonsContainer
+            ? sequence.Insert(startDelay + StarLeaveDelay, _bonusStar.Node.TweenAlpha(0, ButtonsInSeconds))
+            : sequence;
+    }
 
     private void Prepare(PolaroidData data, Texture? photo)
     {
@@ -77,6 +83,7 @@ public sealed partial class PolaroidView : Component
 
     private void EnableButtons(PolaroidData data)
     {
+        _bonusStar.Node.Active = true;
         _nextChallengeContainer.Active = data.EnableNextChallengeButtonsContainer;
         _continueContainer.Active = !data.EnableNextChallengeButtonsContainer;
         _nextChallengeButton.Node.Active = data.CanPlayNextChallenge;

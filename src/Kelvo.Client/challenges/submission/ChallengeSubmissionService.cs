@@ -24,6 +24,11 @@ public sealed partial class ChallengeSubmissionService : IChallengeSubmissionSer
 
     public CurrencyValues EntryCost(ChallengeModel challenge) => new(EntryCostArray(IsReentry(challenge), challenge));
 
+    public CurrencyValues? EntryReward(ChallengeModel challenge) =>
+        challenge.IsReEnterable || !IsChallengeSubmitted(challenge.Id)
+            ? new CurrencyValues(GameData.instance.binaryData.ChallengesReward(challenge.Id))
+            : null;
+
     public ChallengeEntry? GetLatestSubmissionEntry() => _latestSubmittedEntry;
 
     public List<ChallengeEntryItem> GetLatestSubmissionItems() => [.. _latestSubmittedEntry?.items ?? []];

@@ -15,6 +15,9 @@ public interface IChallengeSubmissionService
     /// <summary>What the next entry to the challenge costs: its re-entry cost once entered when it may be entered again.</summary>
     CurrencyValues EntryCost(ChallengeModel challenge);
 
+    /// <summary>What the next entry to the challenge earns: only the first pays, unless the challenge may be entered again.</summary>
+    CurrencyValues? EntryReward(ChallengeModel challenge);
+
     ChallengeEntry? GetLatestSubmissionEntry();
 
     ChallengeEntry? GetPlayerEntry(int challengeId, string challengeEntryId);

@@ -69,9 +69,12 @@ public sealed partial class PhotoshootSubmissionController(
         PhotoshootLog.Info($"Submitting Challenge {challengeModel.Id}.");
         ChallengeSubmissionAnalyticsSender.RecordMomentStart();
         _isSubmissionInProgress = ui.IsSubmitting = true;
+
+        // Asked before the post, which records the entry: the server pays a challenge's entry reward once unless it may be re-entered.
+        var reward = _submissionService.EntryReward(challengeModel);
         if (await Post(camera, challengeModel, onSubmissionFailed) is { } entry)
         {
-            OnAccepted(entry, challengeModel);
+            OnAccepted(entry, challengeModel, reward);
         }
     }
 
@@ -122,7 +125,7 @@ public sealed partial class PhotoshootSubmissionController(
         ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.SUBMIT_CHALLENGE, detail);
     }
 
-    private void OnAccepted(ChallengeEntry entry, ChallengeModel challenge)
+    private void OnAccepted(ChallengeEntry entry, ChallengeModel challenge, CurrencyValues? reward)
     {
         DataRegistry.DeleteKey(DataRegistry.GetReqFulfilledEventKey(challenge.Id));
         DataRegistry.SetInt(PipShownKey, 1);
@@ -144,8 +147,7 @@ public sealed partial class PhotoshootSubmissionController(
             _progressService.ClearSavedProgress(challenge.Id);
         }
 
-        PlaySequence(
-            entry, challenge, challenge.CanShowBonusBar(), new CurrencyValues(GameData.instance.binaryData.ChallengesReward(challenge.Id)));
+        PlaySequence(entry, challenge, challenge.CanShowBonusBar(), reward);
         Tutorial.SetChallengeSubmissionStatus(true);
     }
 
