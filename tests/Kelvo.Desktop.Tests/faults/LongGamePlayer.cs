@@ -28,6 +28,12 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
 {
     private const int DefaultWeight = 2;
 
+    /// <summary>Counted among the taps as a look that the game took: one that ends on its polaroid.</summary>
+    private const string LookSent = "look sent";
+
+    /// <summary>Where <see cref="_reached"/> keeps the move that sent the first look.</summary>
+    private const string FirstLook = "first look";
+
     /// <summary>A garment in the dressing room, which takes a few to make a look.</summary>
     private const int GarmentWeight = 7;
     private const int MostGlitches = 40;
@@ -61,12 +67,40 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     /// <summary>The features that the game should reach, each with the taps that reach it, the first of them its main one.</summary>
     private static readonly (string Feature, string[] Taps)[] Features =
     [
-        ("dressing", ["garment", "AddShoes", "AddTop", "AddBottom"]), ("buying", ["BuyItem", "BuyAll", "CheckoutBuy", "Buy"]),
-        ("submitting", ["Submit"]), ("rating", ["Star"]), ("collecting", ["ResultContinue", "Collect", "OpenGift", "TakeGift"]),
+        ("dressing", ["garment", "AddShoes", "AddTop", "AddBottom", "Submit"]), ("buying", ["BuyItem", "BuyAll", "CheckoutBuy", "Buy"]),
+        ("submitting", [LookSent]), ("rating", ["Star"]),
+        ("collecting", ["Collect", "ResultContinue", "OpenGift", "TakeGift", "LevelsContinue"]),
         ("store", ["StoreTab"]), ("tasks", ["ClaimTask", "Claim", "Tasks"]), ("races", ["ClaimRacePrize", "RaceWidget"]),
         ("events", ["EventsTab"]), ("chapters", ["OpenChapter"]), ("quests", ["StartQuest", "ClaimQuestReward"]),
-        ("fund", ["FashionFund", "BuyFund"]), ("adverts", ["WatchAdvert", "CollectAdvertReward"]),
+        ("fund", ["BuyFund", "FashionFund"]), ("adverts", ["WatchAdvert", "CollectAdvertReward"]),
     ];
+
+    /// <summary>
+    /// The buttons on the way into each feature. While a feature goes unreached its way weighs ever more, so that a long game
+    /// comes to all of them, and to the ones that lie behind others (a race won, a fund filled, a level's box) in the end too.
+    /// </summary>
+    private static readonly (string Feature, string[] Way)[] Ways =
+    [
+        ("submitting",
+            ["Play", "StartAChallenge", "GoPlay", "Submit", "Confirm", "CompleteLook", "AddShoes", "AddTop", "AddBottom"]),
+        ("collecting", ["ResultRow", "SeeResult", "ThankYou", "ResultContinue", "Collect", "OpenGift", "TakeGift", "LevelsContinue"]),
+        ("races", ["RaceWidget", "AcceptInvitation", "ClaimRacePrize"]),
+        ("quests", ["StartQuest", "ClaimQuestReward", "DialogueTap", "OpenChapter", "EnterChapter"]),
+        ("chapters", ["OpenChapter"]), ("fund", ["FashionFund", "BuyFund", "CheckoutBuy"]),
+        ("adverts", ["WatchAdvert", "CollectAdvertReward"]), ("tasks", ["Tasks", "ClaimTask", "Claim"]), ("events", ["EventsTab"]),
+        ("store", ["StoreTab"]), ("rating", ["DiscoverTab", "StartRating", "Star"]),
+        ("buying", ["BuyItem", "BuyAll", "CheckoutBuy", "Shop"]),
+    ];
+
+    /// <summary>The features that only a look sent can open: they go hungry only once one has been.</summary>
+    private static readonly string[] AfterALook = ["collecting", "races", "quests", "fund"];
+
+    /// <summary>How many moves without a feature add one to the weight of its way, and the most that they add.</summary>
+    private const int StarvedSteps = 6;
+    private const int MostStarved = 8;
+
+    /// <summary>How much a look's Submit weighs for each garment put on since the dressing room was entered.</summary>
+    private const int SubmitPerGarment = 6;
 
     /// <summary>Buttons that end the game, leave it, or change the account, none of which this game is about.</summary>
     private static readonly string[] Never =
@@ -87,7 +121,9 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     private readonly SortedDictionary<string, int> _tapped = [];
     private readonly Queue<Screen> _seen = new();
     private readonly List<Change> _unexplained = [];
+    private readonly Dictionary<string, int> _reached = [];
     private int _glitches;
+    private int _garments;
     private bool _resultDue;
     private HashSet<string> _offered = [];
     private int _step;
@@ -102,9 +138,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     /// <summary>Which features the game reached, and by which taps; a feature that was never reached is named apart.</summary>
     public string Coverage()
     {
-        // A name such as Star3 is one of a row of buttons.
-        int Taps(string name) => _tapped.Where(it => it.Key.StartsWith(name, StringComparison.Ordinal)
-            && it.Key[name.Length..].All(char.IsAsciiDigit)).Sum(it => it.Value);
+        int Taps(string name) => _tapped.Where(it => IsOf(it.Key, name)).Sum(it => it.Value);
         var lines = Features.Select(feature => (feature.Feature, Taps: feature.Taps.Select(tap => (tap, Count: Taps(tap))).ToList()))
             .ToList();
         var missed = lines.Where(it => it.Taps.All(tap => tap.Count == 0)).Select(it => it.Feature).ToList();
@@ -141,7 +175,13 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
             }
 
             // A look sent ends on the polaroid or on the way back to the feed; its result comes a minute later.
-            _resultDue |= after.Has("PolaroidContinue") || after.Has("BackToHome");
+            if (after.Has("PolaroidContinue") || after.Has("BackToHome"))
+            {
+                (_resultDue, _reached["submitting"]) = (true, _step);
+                _reached.TryAdd(FirstLook, _step);
+                _tapped[LookSent] = _tapped.GetValueOrDefault(LookSent) + 1;
+            }
+
             CheckChange(screen, after, string.Join("; ", move));
             CheckOwnership(after);
             screen = after;
@@ -156,15 +196,20 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     {
         List<(string[] Lines, int Weight, string Name, string Label)> moves = [];
         var dressing = screen.Has("CatalogGrid");
+        _garments = dressing || screen.Has("PhotoshootWidget") ? _garments : 0;
+
+        // A look that lacks a must-have is not taken; its chips show the garments that would do.
+        var lacking = screen.Buttons.Any(button => button is { Name: "Submit", Texts: [var text, ..] } && Lacks(text));
         foreach (var button in screen.Buttons.Where(Tappable))
         {
             var weight = button switch
             {
-                // A look that lacks a must-have is not taken; its chip shows the garments that would do.
-                { Name: "Submit", Texts: [var text, ..] } when text.Contains(" 0/", StringComparison.Ordinal) => 1,
+                { Name: "Submit" } when lacking => 1,
+                { Name: "Submit" } when dressing => Math.Min(MostStarved, 1 + _garments) * SubmitPerGarment,
                 { Name: { } name } when Weights.FirstOrDefault(it => name.StartsWith(it.Prefix, StringComparison.Ordinal)) is
                 { Weight: > 0 } known => known.Weight,
-                _ when dressing && (button.Texts.Length > 2 || button.Texts is [['1' or '2', 'x', ..]]) => GarmentWeight,
+                { Texts: [['1' or '2', 'x', ..]] } when dressing => lacking ? 3 * GarmentWeight : GarmentWeight,
+                _ when dressing && button.Texts.Length > 2 => GarmentWeight,
 
                 // The filters and the rest of the dressing room's controls would keep a look from being finished.
                 { Name: not null } when dressing => 1,
@@ -178,6 +223,8 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
                     : Followed;
             }
 
+            weight *= Hunger(button.Name ?? (dressing ? "garment" : ""));
+
             moves.Add(([button.Tap], weight, button.Name ?? (dressing ? "garment" : "unnamed"),
                 string.Join(" | ", button.Texts)));
         }
@@ -188,10 +235,11 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
             moves.Add(([$"drag {x} {y} 0 {random.Next(-3, 6) * 80}"], list == "FeedList" ? 4 : 1, "scroll", list));
         }
 
-        // The challenges lie down the feed, below the cards that come and go.
-        if (screen.Lists.Any(list => list.Name == "FeedList") && !screen.Has("Play"))
+        // The challenges lie down the feed, below the cards that come and go; a wheel reaches the feed only with nothing over it.
+        if (screen.Lists.Any(list => list.Name == "FeedList") && !screen.Has("Play")
+            && screen.Buttons.Any(button => button.Name == "InboxButton"))
         {
-            moves.Add((["wheel @FeedList 6"], 6, "scroll", "down the feed"));
+            moves.Add((["wheel @FeedList 6"], 6 * Hunger("Play"), "scroll", "down the feed"));
         }
 
         moves.AddRange(Waits.Select(wait => (new[] { wait }, 1, "wait", "")));
@@ -206,9 +254,34 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
         var pick = random.Next(moves.Sum(it => it.Weight));
         var chosen = moves.SkipWhile(it => (pick -= it.Weight) >= 0).First();
         _resultDue &= chosen.Name is not ("ResultContinue" or "Collect");
+        _garments += chosen.Name == "garment" ? 1 : 0;
         _tapped[chosen.Name] = _tapped.GetValueOrDefault(chosen.Name) + 1;
+        // A feature is reached by its main tap; a look, only once it is sent.
+        foreach (var (feature, _) in Features.Where(feature => feature.Feature != "submitting" && IsOf(chosen.Name, feature.Taps[0])))
+        {
+            _reached[feature] = _step;
+        }
+
         return (chosen.Lines, chosen.Label);
     }
+
+    /// <summary>"Submit 0/1": the look meets none of the challenge's one must-have.</summary>
+    private static bool Lacks(string submit) =>
+        submit.Split(' ').LastOrDefault()?.Split('/') is [var met, var asked] && int.TryParse(met, out var done)
+        && int.TryParse(asked, out var all) && done < all;
+
+    /// <summary>How much more a button weighs for the features that have gone longest unreached on its way.</summary>
+    private int Hunger(string name) =>
+        1 + Ways.Where(way => name == "garment" ? way.Feature == "submitting" : way.Way.Any(prefix => IsOf(name, prefix)))
+            .Select(way => Math.Min(MostStarved, (_step - Since(way.Feature)) * (way.Feature == "submitting" ? 2 : 1) / StarvedSteps))
+            .DefaultIfEmpty(0).Max();
+
+    private int Since(string feature) => Math.Max(_reached.GetValueOrDefault(feature),
+        AfterALook.Contains(feature) ? _reached.GetValueOrDefault(FirstLook, _step) : 0);
+
+    /// <summary>A name such as Star3 is one of a row of buttons.</summary>
+    private static bool IsOf(string name, string tap) =>
+        name.StartsWith(tap, StringComparison.Ordinal) && name[tap.Length..].All(char.IsAsciiDigit);
 
     private bool Tappable(ScreenButton button) =>
         !(button.Name is { } name && Never.Any(never => name.StartsWith(never, StringComparison.Ordinal)))
