@@ -55,13 +55,14 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
         ("Submit", 8), ("Play", 8), ("Confirm", 6), ("OpenGift", 9), ("TakeGift", 9), ("ThankYou", 9), ("LevelsContinue", 9),
         ("BackToHome", 6), ("PolaroidContinue", 9), ("Collect", 9), ("ResultRow", 5), ("ResultContinue", 9), ("InboxButton", 6),
         ("ResultsTab", 6), ("SeeResult", 8), ("AddShoes", 8), ("AddTop", 8), ("AddBottom", 8), ("DiscoverTab", 4),
-        ("StartRating", 9), ("StartAChallenge", 3), ("Star", 8), ("StoreTab", 3), ("BuyAll", 8), ("BuyItem", 6),
+        ("StartRating", 9), ("StartAChallenge", 3), ("Star", 5), ("StoreTab", 3), ("BuyAll", 8), ("BuyItem", 6),
         ("CheckoutBuy", 7), ("Tasks", 4), ("FashionTab", 3), ("ShoesTab", 3), ("AccessoriesTab", 2), ("JewelryTab", 2),
         ("ClaimTask", 9), ("ClaimQuestReward", 9), ("Claim", 8), ("SkipTask", 2), ("RaceWidget", 6), ("RacePrizes", 3),
         ("ClaimRacePrize", 9), ("AcceptInvitation", 5), ("EventsTab", 3), ("OpenChapter", 7), ("FashionFund", 5), ("BuyFund", 6),
         ("WatchAdvert", 6), ("CollectAdvertReward", 9), ("StartQuest", 7), ("LeaderboardTab", 2), ("GoPlay", 5), ("Back", 3),
         ("Close", 2), ("FeedTab", 3), ("LeaveChallenge", 1), ("LeaveRace", 1), ("Undo", 1), ("Redo", 1), ("ProfileBadge", 3),
         ("ItemTile", 1), ("EnlargePicture", 1), ("BriefTab", 1), ("Shop", 1), ("Product", 1), ("Buy", 1), ("DialogueTap", 4),
+        ("PlayNext", 8), ("CloseFilters", 6), ("OpenFilters", 1),
     ];
 
     /// <summary>The features that the game should reach, each with the taps that reach it, the first of them its main one.</summary>
@@ -82,7 +83,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     private static readonly (string Feature, string[] Way)[] Ways =
     [
         ("submitting",
-            ["Play", "StartAChallenge", "GoPlay", "Submit", "Confirm", "CompleteLook", "AddShoes", "AddTop", "AddBottom"]),
+            ["Play", "PlayNext", "StartAChallenge", "GoPlay", "Submit", "Confirm", "CompleteLook", "AddShoes", "AddTop", "AddBottom"]),
         ("collecting", ["ResultRow", "SeeResult", "ThankYou", "ResultContinue", "Collect", "OpenGift", "TakeGift", "LevelsContinue"]),
         ("races", ["RaceWidget", "AcceptInvitation", "ClaimRacePrize"]),
         ("quests", ["StartQuest", "ClaimQuestReward", "DialogueTap", "OpenChapter", "EnterChapter"]),
@@ -99,7 +100,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     private const int StarvedSteps = 6;
     private const int MostStarved = 8;
 
-    /// <summary>How much a look's Submit weighs for each garment put on since the dressing room was entered.</summary>
+    /// <summary>How much a look's Submit weighs for each garment put on since it was last tapped.</summary>
     private const int SubmitPerGarment = 6;
 
     /// <summary>Buttons that end the game, leave it, or change the account, none of which this game is about.</summary>
@@ -125,6 +126,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     private int _glitches;
     private int _garments;
     private bool _resultDue;
+    private string _lastLabel = "";
     private HashSet<string> _offered = [];
     private int _step;
 
@@ -208,25 +210,28 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
                 { Name: "Submit" } when dressing => Math.Min(MostStarved, 1 + _garments) * SubmitPerGarment,
                 { Name: { } name } when Weights.FirstOrDefault(it => name.StartsWith(it.Prefix, StringComparison.Ordinal)) is
                 { Weight: > 0 } known => known.Weight,
-                { Texts: [['1' or '2', 'x', ..]] } when dressing => lacking ? 3 * GarmentWeight : GarmentWeight,
+                // A must-have's chip shows the garments that would do; tapped again, it would only hide them.
+                _ when dressing && IsChip(button) => !lacking || _lastLabel == string.Join(" | ", button.Texts)
+                    ? 1
+                    : 3 * GarmentWeight,
                 _ when dressing && button.Texts.Length > 2 => GarmentWeight,
 
                 // The filters and the rest of the dressing room's controls would keep a look from being finished.
-                { Name: not null } when dressing => 1,
+                _ when dressing => 1,
                 _ => DefaultWeight,
             };
             // A player follows what a screen has just opened more than the tabs that stay, and the way to a result while one is due.
-            if (!_offered.Contains(button.Name ?? button.Tap))
+            if (!_offered.Contains(button.Name ?? button.Tap) && !(dressing && weight <= 1))
             {
                 weight *= _resultDue && button.Name is "InboxButton" or "ResultsTab" or "ResultRow" or "SeeResult" or "ResultContinue"
                     ? Followed * ResultSought
                     : Followed;
             }
 
-            weight *= Hunger(button.Name ?? (dressing ? "garment" : ""));
-
-            moves.Add(([button.Tap], weight, button.Name ?? (dressing ? "garment" : "unnamed"),
-                string.Join(" | ", button.Texts)));
+            // In the dressing room a button without a name is a garment, a must-have's chip or one of the filters' choices.
+            var kind = button.Name ?? (dressing && (button.Texts.Length > 2 || IsChip(button)) ? "garment" : "unnamed");
+            weight *= Hunger(kind);
+            moves.Add(([button.Tap], weight, kind, string.Join(" | ", button.Texts)));
         }
 
         _offered = [.. screen.Buttons.Select(button => button.Name ?? button.Tap)];
@@ -254,7 +259,9 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
         var pick = random.Next(moves.Sum(it => it.Weight));
         var chosen = moves.SkipWhile(it => (pick -= it.Weight) >= 0).First();
         _resultDue &= chosen.Name is not ("ResultContinue" or "Collect");
-        _garments += chosen.Name == "garment" ? 1 : 0;
+        // A look refused for a bare part wants a garment before it is tried again.
+        _garments = chosen.Name == "Submit" ? 0 : _garments + (chosen.Name == "garment" ? 1 : 0);
+        _lastLabel = chosen.Label;
         _tapped[chosen.Name] = _tapped.GetValueOrDefault(chosen.Name) + 1;
         // A feature is reached by its main tap; a look, only once it is sent.
         foreach (var (feature, _) in Features.Where(feature => feature.Feature != "submitting" && IsOf(chosen.Name, feature.Taps[0])))
@@ -264,6 +271,9 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
 
         return (chosen.Lines, chosen.Label);
     }
+
+    /// <summary>A must-have's chip, such as "1x A dress or a skirt".</summary>
+    private static bool IsChip(ScreenButton button) => button is { Name: null, Texts: [['1' or '2', 'x', ..]] };
 
     /// <summary>"Submit 0/1": the look meets none of the challenge's one must-have.</summary>
     private static bool Lacks(string submit) =>
@@ -302,15 +312,21 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
         }
     }
 
-    /// <summary>Gives the wallet on screen some seconds to catch up with the server's, and fails when it does not.</summary>
+    /// <summary>
+    /// Gives the wallet on screen some seconds to catch up with the server's, and fails when it does not. What the looks on the
+    /// way showed, such as the reward that the wallet is catching up with, counts as shown with the last.
+    /// </summary>
     private async Task<Screen> Settled(Screen screen)
     {
+        List<int> shown = [];
         for (var tries = 0; tries < 5 && Disagrees(screen); tries++)
         {
             _seen.Enqueue(screen);
+            shown.AddRange(screen.Amounts());
             screen = await Look("advance 2s");
         }
 
+        screen = screen.AlsoShowing(shown);
         Assert.False(Disagrees(screen) && !rules.WalletMayDiffer(screen),
             $"The wallet on screen shows {Shown(screen)}, the server's is {string.Join(" ", screen.Server)}.\n{screen.Tree}");
         return screen;
