@@ -134,8 +134,9 @@ public sealed partial class LongGamePlayer
             moves.Add(([$"drag {x} {y} 0 {random.Next(-3, 6) * 80}"], list == "FeedList" ? 4 : 1, "scroll", list));
         }
 
-        // The challenges lie down the feed, below the cards that come and go; a wheel reaches the feed only with nothing over it.
-        if (screen.Lists.Any(list => list.Name == "FeedList") && !screen.Has("Play") && !overFeed)
+        // The challenges lie down the feed, below the cards that come and go, when none shows; a wheel reaches the feed only with
+        // nothing over it.
+        if (screen.Lists.Any(list => list.Name == "FeedList") && !screen.Buttons.Any(button => button.Name == "Play") && !overFeed)
         {
             moves.Add((["wheel @FeedList 6"], 6 * Hunger("Play"), "scroll", "down the feed"));
         }
