@@ -179,7 +179,9 @@ public sealed partial class LongGamePlayer
             _reached[feature] = _step;
         }
 
-        return (chosen.Lines, chosen.Label);
+        // The heaviest of the rest, for whoever tunes the weights.
+        var heaviest = moves.OrderByDescending(it => it.Weight).Take(3).Select(it => $"{it.Name} {it.Weight}");
+        return (chosen.Lines, $"{chosen.Label}; {chosen.Weight} of {moves.Sum(it => it.Weight)}, most {string.Join(", ", heaviest)}");
     }
 
     /// <summary>A must-have's chip, such as "1x A dress or a skirt".</summary>
