@@ -43,10 +43,10 @@ public sealed partial class LongGamePlayer
         ("CheckoutBuy", 7), ("Tasks", 4), ("FashionTab", 3), ("ShoesTab", 3), ("AccessoriesTab", 2), ("JewelryTab", 2),
         ("ClaimTask", 9), ("ClaimQuestReward", 9), ("Claim", 8), ("SkipTask", 2), ("RaceWidget", 6), ("RacePrizes", 3),
         ("ClaimRacePrize", 9), ("AcceptInvitation", 5), ("EventsTab", 3), ("OpenChapter", 7), ("FashionFund", 5), ("BuyFund", 6),
-        ("WatchAdvert", 6), ("CollectAdvertReward", 9), ("StartQuest", 7), ("LeaderboardTab", 2), ("GoPlay", 5), ("Back", 3),
+        ("WatchAdvert", 6), ("CollectAdvertReward", 9), ("StartQuest", 9), ("LeaderboardTab", 2), ("GoPlay", 5), ("Back", 3),
         ("Close", 2), ("FeedTab", 3), ("LeaveChallenge", 1), ("LeaveRace", 5), ("Undo", 1), ("Redo", 1), ("ProfileBadge", 3),
         ("ItemTile", 1), ("EnlargePicture", 1), ("BriefTab", 1), ("Shop", 1), ("Product", 1), ("Buy", 1), ("DialogueTap", 4),
-        ("PlayNext", 8), ("CloseFilters", 6), ("OpenFilters", 1), ("VideoScreen", 1),
+        ("PlayNext", 8), ("CloseFilters", 6), ("OpenFilters", 1), ("VideoScreen", 1), ("TalkToCharacter", 7),
     ];
 
     /// <summary>
@@ -59,7 +59,7 @@ public sealed partial class LongGamePlayer
             ["Play", "PlayNext", "StartAChallenge", "GoPlay", "Submit", "Confirm", "CompleteLook", "AddShoes", "AddTop", "AddBottom"]),
         ("collecting", ["ResultRow", "SeeResult", "ThankYou", "ResultContinue", "Collect", "OpenGift", "TakeGift", "LevelsContinue"]),
         ("races", ["RaceWidget", "AcceptInvitation", "ClaimRacePrize", "LeaveRace"]),
-        ("quests", ["StartQuest", "ClaimQuestReward", "DialogueTap", "OpenChapter", "EnterChapter"]),
+        ("quests", ["StartQuest", "TalkToCharacter", "ClaimQuestReward", "DialogueTap", "OpenChapter", "EnterChapter"]),
         ("chapters", ["OpenChapter"]), ("fund", ["FashionFund", "BuyFund", "CheckoutBuy"]),
         ("adverts", ["WatchAdvert", "CollectAdvertReward"]), ("tasks", ["Tasks", "ClaimTask", "Claim"]), ("events", ["EventsTab"]),
         ("store", ["StoreTab"]), ("rating", ["DiscoverTab", "StartRating", "Star"]),

@@ -43,7 +43,7 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
         ("submitting", [LookSent]), ("rating", ["Star"]),
         ("collecting", ["Collect", "ResultContinue", "OpenGift", "TakeGift", "LevelsContinue"]),
         ("store", ["StoreTab"]), ("tasks", ["ClaimTask", "Claim", "Tasks"]), ("races", ["ClaimRacePrize", "RaceWidget"]),
-        ("events", ["EventsTab"]), ("chapters", ["OpenChapter"]), ("quests", ["StartQuest", "ClaimQuestReward"]),
+        ("events", ["EventsTab"]), ("chapters", ["OpenChapter"]), ("quests", ["StartQuest", "TalkToCharacter", "ClaimQuestReward"]),
         ("fund", ["BuyFund", "FashionFund"]), ("adverts", ["WatchAdvert", "CollectAdvertReward"]),
     ];
 
