@@ -5,14 +5,19 @@ using com.kelvo.ui.navigation;
 
 namespace com.kelvo.races;
 
-/// <summary>Waits until the player is on an allowed page with nothing open over it, and then acts once.</summary>
+/// <summary>
+/// Waits until the player is on an allowed page with nothing open over it, and then acts once. Pages and popups say when they
+/// change; a dialogue or a tutorial popup does not, so while it waits it also looks again every second.
+/// </summary>
 public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
 {
     private const int DELAY_BEFORE_PAGE_CHECK = 1000;
     private const int DELAY_BEFORE_SCENE_CHECK = 2000;
+    private const int RecheckMilliseconds = 1000;
 
     private Action? _onRaceStarted;
     private bool _invokedRaceStartedEvent;
+    private bool _isStopped;
 
     private static Signal? PopupCountChanged => PopupManager.Instance?.OnOpenPopupCountUpdate;
 
@@ -28,6 +33,14 @@ public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
         Scenes.Loaded += OnSceneChanged;
         UINavigator.OnPageChange += OnPageChanged;
         PopupCountChanged?.AddListener(Check);
+        KeepChecking().Forget();
+    }
+
+    /// <summary>Gives up the wait, as when a newer handler takes over the race; it will not act after this.</summary>
+    public void Stop()
+    {
+        _isStopped = true;
+        DeregisterEvents();
     }
 
     private bool IsPlayerAllowedToProceed() =>
@@ -50,9 +63,18 @@ public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
         Check();
     }
 
+    private async Task KeepChecking()
+    {
+        while (!_invokedRaceStartedEvent && !_isStopped)
+        {
+            await Clock.Delay(RecheckMilliseconds);
+            Check();
+        }
+    }
+
     private void Check()
     {
-        if (_invokedRaceStartedEvent)
+        if (_invokedRaceStartedEvent || _isStopped)
         {
             DeregisterEvents();
         }

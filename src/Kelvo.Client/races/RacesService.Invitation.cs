@@ -39,7 +39,8 @@ public sealed partial class RacesService
     {
         OnRaceStartedCloudMessageReceived.Dispatch();
 
-        // Stored before the fetch, whose own check would otherwise start a second invitation.
+        // Stored before the fetch, whose own check would otherwise start a second invitation; one that still waits gives way.
+        _raceStartHandler?.Stop();
         var handler = _raceStartHandler = new RaceStartHandler(_allowedPagesNames);
         await GetRaceData(needLatestResponse: true);
         _racesPopupViewData.LoadAssets();

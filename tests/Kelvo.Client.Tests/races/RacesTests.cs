@@ -78,6 +78,28 @@ public sealed class RacesTests : GameSceneTest
     }
 
     [Fact]
+    public void TheInvitationFollowsTheEndOfADialogueThoughNothingElseChangesAndAStoppedWaitNeverActs()
+    {
+        Open();
+        GoTo(PagesNames.Feed);
+        var dialogues = (DialogueService)ServiceLocator.Require<IDialogueService>();
+        DialogueShowEvent? shown = null;
+        dialogues.OnShow += show => shown = show;
+        dialogues.TryShowDialogue(new FullScreenDialogueData([], true, FullScreenDialogueData.ShowAnimationTypes.FADE_IN_OUT));
+        var (invitations, stopped) = (0, 0);
+        new RaceStartHandler([PagesNames.Feed]).RaceStarted(() => invitations++);
+        var replaced = new RaceStartHandler([PagesNames.Feed]);
+        replaced.RaceStarted(() => stopped++);
+        replaced.Stop();
+        Run(2);
+
+        shown!.OnFinished(shown.Param);
+        Run(1.5);
+
+        Assert.Equal((1, 0), (invitations, stopped));
+    }
+
+    [Fact]
     public void OnAnotherPageTheInvitationComesASecondAfterReachingAnAllowedOne()
     {
         Open();

@@ -1,6 +1,7 @@
 using com.kelvo.narrative;
 using com.kelvo.network;
 using com.kelvo.rewards;
+using com.kelvo.store;
 using com.kelvo.tutorial;
 
 namespace com.kelvo.tests.rewards;
@@ -184,6 +185,19 @@ public sealed class GiftBoxTests : RewardsTest
             (popup.Description, popup.RewardDescription, popup.ConfirmButtonText, popup.CurrencyValues.Gems));
 
         static RewardShowcaseDetail? DetailOf(StageData stage) => RewardShowcaseDetailFactory.CreateRewardShowcaseDetail(stage);
+    }
+
+    [Fact]
+    public void AnItemRewardWithoutABoxSaysWhenItIsInTheWardrobeAlready()
+    {
+        var stage = new QuestDialogueStage(1, 1) { ButtonLabel = "Take" };
+        var gown = RewardShowcaseDetailFactory.CreateRewardShowcaseDetail(new() { itemId = Gown })!;
+        Assert.Equal("<sprite=1> 1,200", gown.CreateRewardShowcasePopupData(stage).RewardDescription);
+
+        PlayerInventoryAPI.Instance.AddOwnedItem(Gown);
+
+        var owned = gown.CreateRewardShowcasePopupData(stage);
+        Assert.Equal(("Gown", "Already in your wardrobe"), (owned.Description, owned.RewardDescription));
     }
 
     [Fact]

@@ -73,6 +73,20 @@ public sealed class PurchaseServiceTests : ShopperTest
     }
 
     [Fact]
+    public void AnEntryCostThatTheBalanceCannotCoverWithTheItemsIsToldBeforeAnythingIsBought()
+    {
+        Configure("FEATURE_NEW_OUT_OF_CURRENCY", "1.0.0");
+
+        // The items alone would leave 70 style credits; the entry would take 80 more.
+        Assert.False(Await(_service.PurchaseAllItems(new CurrencyValues(0, 0, 80))));
+
+        Assert.Equal(["KelvoDollars: 300, Gems: 40, StyleCredits: 110"], _widget.Shortfalls);
+        Assert.Empty(Server.RequestsTo(Purchases));
+        Assert.Equal([1000, 100, 100], Wallet.GetAmount());
+        Assert.True(Await(_service.PurchaseAllItems(new CurrencyValues(0, 0, 70))));
+    }
+
+    [Fact]
     public void AnItemTakenOffBeforeTheReplyIsStillPaidFor()
     {
         _service.PurchaseSingleItem(_dress);

@@ -24,58 +24,28 @@ public sealed record PlayRules
 /// After each move it checks that the wallet on screen is the server's, that each change of balance was shown as a price or a
 /// reward, and that nothing is owned twice; at some moves it kills the game and checks that nothing was lost.
 /// </summary>
-public sealed class LongGamePlayer(Installation game, Random random, PlayRules rules)
+public sealed partial class LongGamePlayer(Installation game, Random random, PlayRules rules)
 {
-    private const int DefaultWeight = 2;
-
-    /// <summary>A garment in the dressing room, which takes a few to make a look.</summary>
-    private const int GarmentWeight = 7;
+    /// <summary>Counted among the taps as a look that the game took: one that ends on its polaroid.</summary>
+    private const string LookSent = "look sent";
     private const int MostGlitches = 40;
-
-    /// <summary>How much more a button weighs on the screen that has just shown it.</summary>
-    private const int Followed = 3;
-
-    /// <summary>How much more the way to a result weighs while one is due.</summary>
-    private const int ResultSought = 5;
     private const int JournalLength = 30;
     private const int Remembered = 3;
 
     /// <summary>How many moves after it a reward may be announced.</summary>
     private const int AnnouncedWithin = 4;
 
-    /// <summary>The screens of a whole feature are reached through these, so they weigh more than a button that only shows.</summary>
-    private static readonly (string Prefix, int Weight)[] Weights =
-    [
-        ("Submit", 8), ("Play", 8), ("Confirm", 6), ("OpenGift", 9), ("TakeGift", 9), ("ThankYou", 9), ("LevelsContinue", 9),
-        ("BackToHome", 6), ("PolaroidContinue", 9), ("Collect", 9), ("ResultRow", 5), ("ResultContinue", 9), ("InboxButton", 6),
-        ("ResultsTab", 6), ("SeeResult", 8), ("AddShoes", 8), ("AddTop", 8), ("AddBottom", 8), ("DiscoverTab", 4),
-        ("StartRating", 9), ("StartAChallenge", 3), ("Star", 8), ("StoreTab", 3), ("BuyAll", 8), ("BuyItem", 6),
-        ("CheckoutBuy", 7), ("Tasks", 4), ("FashionTab", 3), ("ShoesTab", 3), ("AccessoriesTab", 2), ("JewelryTab", 2),
-        ("ClaimTask", 9), ("ClaimQuestReward", 9), ("Claim", 8), ("SkipTask", 2), ("RaceWidget", 6), ("RacePrizes", 3),
-        ("ClaimRacePrize", 9), ("AcceptInvitation", 5), ("EventsTab", 3), ("OpenChapter", 7), ("FashionFund", 5), ("BuyFund", 6),
-        ("WatchAdvert", 6), ("CollectAdvertReward", 9), ("StartQuest", 7), ("LeaderboardTab", 2), ("GoPlay", 5), ("Back", 3),
-        ("Close", 2), ("FeedTab", 3), ("LeaveChallenge", 1), ("LeaveRace", 1), ("Undo", 1), ("Redo", 1), ("ProfileBadge", 3),
-        ("ItemTile", 1), ("EnlargePicture", 1), ("BriefTab", 1), ("Shop", 1), ("Product", 1), ("Buy", 1), ("DialogueTap", 4),
-    ];
-
     /// <summary>The features that the game should reach, each with the taps that reach it, the first of them its main one.</summary>
     private static readonly (string Feature, string[] Taps)[] Features =
     [
-        ("dressing", ["garment", "AddShoes", "AddTop", "AddBottom"]), ("buying", ["BuyItem", "BuyAll", "CheckoutBuy", "Buy"]),
-        ("submitting", ["Submit"]), ("rating", ["Star"]), ("collecting", ["ResultContinue", "Collect", "OpenGift", "TakeGift"]),
+        ("dressing", ["garment", "AddShoes", "AddTop", "AddBottom", "Submit"]),
+        ("buying", ["BuyItem", "BuyAll", "CheckoutBuy", "Buy", BuyAndSubmit]),
+        ("submitting", [LookSent]), ("rating", ["Star"]),
+        ("collecting", ["Collect", "ResultContinue", "OpenGift", "TakeGift", "LevelsContinue"]),
         ("store", ["StoreTab"]), ("tasks", ["ClaimTask", "Claim", "Tasks"]), ("races", ["ClaimRacePrize", "RaceWidget"]),
-        ("events", ["EventsTab"]), ("chapters", ["OpenChapter"]), ("quests", ["StartQuest", "ClaimQuestReward"]),
-        ("fund", ["FashionFund", "BuyFund"]), ("adverts", ["WatchAdvert", "CollectAdvertReward"]),
+        ("events", ["EventsTab"]), ("chapters", ["OpenChapter"]), ("quests", ["StartQuest", "TalkToCharacter", "ClaimQuestReward"]),
+        ("fund", ["BuyFund", "FashionFund"]), ("adverts", ["WatchAdvert", "CollectAdvertReward"]),
     ];
-
-    /// <summary>Buttons that end the game, leave it, or change the account, none of which this game is about.</summary>
-    private static readonly string[] Never =
-    [
-        "Settings", "Developer", "DeleteAccount", "Restart", "Support", "Links", "EditProfile", "ChangePicture", "NameInput",
-        "UsernameInput", "Share", "Help",
-    ];
-
-    private static readonly string[] Waits = ["advance 20s", "advance 2m", "advance 10m", "advance 1h"];
 
     private static readonly string[] SnapshotPaths =
     [
@@ -89,7 +59,6 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     private readonly List<Change> _unexplained = [];
     private int _glitches;
     private bool _resultDue;
-    private HashSet<string> _offered = [];
     private int _step;
 
     /// <summary>The last moves, with what came of them.</summary>
@@ -102,9 +71,7 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
     /// <summary>Which features the game reached, and by which taps; a feature that was never reached is named apart.</summary>
     public string Coverage()
     {
-        // A name such as Star3 is one of a row of buttons.
-        int Taps(string name) => _tapped.Where(it => it.Key.StartsWith(name, StringComparison.Ordinal)
-            && it.Key[name.Length..].All(char.IsAsciiDigit)).Sum(it => it.Value);
+        int Taps(string name) => _tapped.Where(it => IsOf(it.Key, name)).Sum(it => it.Value);
         var lines = Features.Select(feature => (feature.Feature, Taps: feature.Taps.Select(tap => (tap, Count: Taps(tap))).ToList()))
             .ToList();
         var missed = lines.Where(it => it.Taps.All(tap => tap.Count == 0)).Select(it => it.Feature).ToList();
@@ -141,7 +108,13 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
             }
 
             // A look sent ends on the polaroid or on the way back to the feed; its result comes a minute later.
-            _resultDue |= after.Has("PolaroidContinue") || after.Has("BackToHome");
+            if (after.Has("PolaroidContinue") || after.Has("BackToHome"))
+            {
+                (_resultDue, _reached["submitting"]) = (true, _step);
+                _reached.TryAdd(FirstLook, _step);
+                _tapped[LookSent] = _tapped.GetValueOrDefault(LookSent) + 1;
+            }
+
             CheckChange(screen, after, string.Join("; ", move));
             CheckOwnership(after);
             screen = after;
@@ -151,68 +124,6 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
             }
         }
     }
-
-    private (string[] Lines, string Label) Choose(Screen screen)
-    {
-        List<(string[] Lines, int Weight, string Name, string Label)> moves = [];
-        var dressing = screen.Has("CatalogGrid");
-        foreach (var button in screen.Buttons.Where(Tappable))
-        {
-            var weight = button switch
-            {
-                // A look that lacks a must-have is not taken; its chip shows the garments that would do.
-                { Name: "Submit", Texts: [var text, ..] } when text.Contains(" 0/", StringComparison.Ordinal) => 1,
-                { Name: { } name } when Weights.FirstOrDefault(it => name.StartsWith(it.Prefix, StringComparison.Ordinal)) is
-                { Weight: > 0 } known => known.Weight,
-                _ when dressing && (button.Texts.Length > 2 || button.Texts is [['1' or '2', 'x', ..]]) => GarmentWeight,
-
-                // The filters and the rest of the dressing room's controls would keep a look from being finished.
-                { Name: not null } when dressing => 1,
-                _ => DefaultWeight,
-            };
-            // A player follows what a screen has just opened more than the tabs that stay, and the way to a result while one is due.
-            if (!_offered.Contains(button.Name ?? button.Tap))
-            {
-                weight *= _resultDue && button.Name is "InboxButton" or "ResultsTab" or "ResultRow" or "SeeResult" or "ResultContinue"
-                    ? Followed * ResultSought
-                    : Followed;
-            }
-
-            moves.Add(([button.Tap], weight, button.Name ?? (dressing ? "garment" : "unnamed"),
-                string.Join(" | ", button.Texts)));
-        }
-
-        _offered = [.. screen.Buttons.Select(button => button.Name ?? button.Tap)];
-        foreach (var (list, x, y) in screen.Lists.DistinctBy(list => list.Name))
-        {
-            moves.Add(([$"drag {x} {y} 0 {random.Next(-3, 6) * 80}"], list == "FeedList" ? 4 : 1, "scroll", list));
-        }
-
-        // The challenges lie down the feed, below the cards that come and go.
-        if (screen.Lists.Any(list => list.Name == "FeedList") && !screen.Has("Play"))
-        {
-            moves.Add((["wheel @FeedList 6"], 6, "scroll", "down the feed"));
-        }
-
-        moves.AddRange(Waits.Select(wait => (new[] { wait }, 1, "wait", "")));
-
-        // A look is judged a minute after it is sent; the player waits for it and looks in the inbox for its result.
-        if (_resultDue)
-        {
-            moves.Add((["advance 2m"], 4, "wait", "for a result"));
-        }
-
-
-        var pick = random.Next(moves.Sum(it => it.Weight));
-        var chosen = moves.SkipWhile(it => (pick -= it.Weight) >= 0).First();
-        _resultDue &= chosen.Name is not ("ResultContinue" or "Collect");
-        _tapped[chosen.Name] = _tapped.GetValueOrDefault(chosen.Name) + 1;
-        return (chosen.Lines, chosen.Label);
-    }
-
-    private bool Tappable(ScreenButton button) =>
-        !(button.Name is { } name && Never.Any(never => name.StartsWith(never, StringComparison.Ordinal)))
-        && !rules.Untapped.Any(held => held == button.Name || button.Texts.Any(text => text.Contains(held, StringComparison.Ordinal)));
 
     /// <summary>Plays the lines and looks; a tap that did not land relaunches the game, and an exception ends the test.</summary>
     private async Task<Screen> Look(params string[] lines)
@@ -229,15 +140,21 @@ public sealed class LongGamePlayer(Installation game, Random random, PlayRules r
         }
     }
 
-    /// <summary>Gives the wallet on screen some seconds to catch up with the server's, and fails when it does not.</summary>
+    /// <summary>
+    /// Gives the wallet on screen some seconds to catch up with the server's, and fails when it does not. What the looks on the
+    /// way showed, such as the reward that the wallet is catching up with, counts as shown with the last.
+    /// </summary>
     private async Task<Screen> Settled(Screen screen)
     {
+        List<int> shown = [];
         for (var tries = 0; tries < 5 && Disagrees(screen); tries++)
         {
             _seen.Enqueue(screen);
+            shown.AddRange(screen.Amounts());
             screen = await Look("advance 2s");
         }
 
+        screen = screen.AlsoShowing(shown);
         Assert.False(Disagrees(screen) && !rules.WalletMayDiffer(screen),
             $"The wallet on screen shows {Shown(screen)}, the server's is {string.Join(" ", screen.Server)}.\n{screen.Tree}");
         return screen;

@@ -8,7 +8,7 @@ namespace com.kelvo.tests;
 /// </summary>
 public sealed class LongGameTests(ITestOutputHelper output)
 {
-    private const int Days = 4;
+    private const int Days = 5;
     private const int StepsADay = 45;
     private const int Kills = 3;
 

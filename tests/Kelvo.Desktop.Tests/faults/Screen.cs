@@ -88,6 +88,9 @@ public sealed partial class Screen
     /// <summary>The amounts that the glimpses before this look caught.</summary>
     public List<int> Glimpsed { get; private init; } = [];
 
+    /// <summary>This look, with amounts that showed on the way to it.</summary>
+    public Screen AlsoShowing(IEnumerable<int> amounts) => new(Tree, Buttons, Server, Owned) { Glimpsed = [.. Glimpsed, .. amounts] };
+
     public bool Has(string name) => Tree.Contains($"@{name} ");
 
     public bool Shows(string text) => Texts.Any(it => it.Contains(text, StringComparison.OrdinalIgnoreCase));

@@ -85,7 +85,8 @@ public sealed partial class Photoshoot
         ReportBuyAndSubmitTapped(items);
         _ui.IsBuyingOnChallengeSubmission(true);
         _ui.IsSubmitting = true;
-        var isPaid = await TryPurchaseAllItems();
+        var entryCost = ServiceLocator.Get<IChallengeSubmissionService>()?.EntryCost(_challengeModel);
+        var isPaid = await TryPurchaseAllItems(entryCost);
         _ui.IsSubmitting = false;
         if (isPaid != true)
         {
@@ -121,12 +122,12 @@ public sealed partial class Photoshoot
     }
 
     /// <summary>Whether everything is paid for now; null when the request itself failed, which the player has then been told.</summary>
-    private async Task<bool?> TryPurchaseAllItems()
+    private async Task<bool?> TryPurchaseAllItems(CurrencyValues? entryCost = null)
     {
         bool? isPaid = null;
         try
         {
-            isPaid = await _purchaseService.PurchaseAllItems();
+            isPaid = await _purchaseService.PurchaseAllItems(entryCost);
         }
         catch (Exception error)
         {

@@ -74,8 +74,17 @@ public sealed record ItemDetail(short ItemId) : CatalogRewardDetail
 {
     public override short ShownItemId => ItemId;
 
-    public override QuestRewardShowcasePopupData CreateRewardShowcasePopupData(QuestDialogueStage stage) =>
-        PopupOf(new GiftBoxesViewData().SetForItemOrUnlockAsReward(ItemId, amount: 1, isTypeUnlock: false), RewardTypes.Item, stage);
+    /// <summary>An item that the player owns already gives nothing more; the card says where it is instead of what it brings.</summary>
+    public override QuestRewardShowcasePopupData CreateRewardShowcasePopupData(QuestDialogueStage stage)
+    {
+        var card = new GiftBoxesViewData().SetForItemOrUnlockAsReward(ItemId, amount: 1, isTypeUnlock: false);
+        if (PlayerInventoryAPI.Instance.IsOwnedItem(ItemId))
+        {
+            card.RewardDescription = LocalizedTexts.GIFT_BOX_ALREADY_OWNED;
+        }
+
+        return PopupOf(card, RewardTypes.Item, stage);
+    }
 
     public override RewardItemData ToRewardItemData() => GetRewardDataForItem(ItemId);
 }

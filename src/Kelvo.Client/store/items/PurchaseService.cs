@@ -59,13 +59,19 @@ public sealed partial class PurchaseService(
         return HandlePurchaseResult(await PlayerInventoryAPI.Instance.PurchaseItem(requested.ConvertAll(item => item.Id)), requested);
     }
 
-    public async Task<bool> PurchaseAllItems()
+    /// <summary>
+    /// True when every unpaid item was granted. What else falls due with them, such as a challenge's entry cost, counts against
+    /// the balance too, so that the player hears of a shortfall before anything is bought rather than a refusal after.
+    /// </summary>
+    public async Task<bool> PurchaseAllItems(CurrencyValues? alsoDue = null)
     {
         var unpaid = new CurrencyValues(UnpurchasedDollars, UnpurchasedGems, UnpurchasedStyleCredits);
-        var missing = ShortOf(unpaid, InGameCurrencies.Gem, InGameCurrencies.StyleCredit, InGameCurrencies.KelvoDollars);
+        var due = alsoDue is null ? unpaid : new CurrencyValues(
+            unpaid.KelvoDollars + alsoDue.KelvoDollars, unpaid.Gems + alsoDue.Gems, unpaid.StyleCredits + alsoDue.StyleCredits);
+        var missing = ShortOf(due, InGameCurrencies.Gem, InGameCurrencies.StyleCredit, InGameCurrencies.KelvoDollars);
         if (missing is [.., var last])
         {
-            ShowShortfall(unpaid, last, missing.Length);
+            ShowShortfall(due, last, missing.Length);
             return false;
         }
 
