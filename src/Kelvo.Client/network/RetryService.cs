@@ -82,9 +82,18 @@ public sealed class RetryService(Action<string, Action> showError)
     private async Task<T> Run<T>(
         Attempts<T> attempts, string? errorMessage, int? silentRetries, int? manualRetries, APIFailureOption option)
     {
+        // A run resets only the counters of the phases it has: the other keeps what an earlier run left in it.
         _errorMessageToDisplay = errorMessage ?? "";
-        _silentRetriesCount = 0;
-        _userRetriesCount = 0;
+        if (silentRetries is not null)
+        {
+            _silentRetriesCount = 0;
+        }
+
+        if (manualRetries is not null)
+        {
+            _userRetriesCount = 0;
+        }
+
         if (await attempts.Try())
         {
             Note($"API successful: {attempts.ResultAsJson}, no need to go ahead");
