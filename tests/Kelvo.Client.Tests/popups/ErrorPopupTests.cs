@@ -55,6 +55,25 @@ public sealed class ErrorPopupTests : ClientTest
         Assert.Equal((true, true), (App.QuitRequested, Dialog.Active));
     }
 
+    [Fact]
+    public void AHideByAnyOtherButtonLeavesTheRetriesWaiting()
+    {
+        var retries = 0;
+        Errors.ShowError(false, GameErrorCodes.NETWORKING, null, () => retries++);
+        Errors.ShowErrorWithSecondaryButton(false, () => Assert.Fail("Only the other button was tapped."), new Dictionary<string, string>
+        {
+            [ErrorPopupManager.PrimaryLabelKey] = "Retry later",
+            [ErrorPopupManager.SecondaryLabelKey] = "Back",
+        });
+        Confirm();
+        Assert.Equal((0, false), (retries, Dialog.Active));
+
+        Errors.ShowError(false, GameErrorCodes.CLAIM);
+        Confirm();
+
+        Assert.Equal(1, retries);
+    }
+
     private void Confirm()
     {
         Run(0.5);

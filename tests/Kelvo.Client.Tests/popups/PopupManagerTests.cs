@@ -146,6 +146,27 @@ public sealed class PopupManagerTests : GameSceneTest
         Assert.Equal((1, false), (pressed, Manager.HasOpenPopups()));
     }
 
+    [Fact]
+    public void ADialogInAModeWithoutMotionShowsInPlaceAndHidesAtOnce()
+    {
+        var dialog = Manager.Container.AddChild(new Unmoving());
+        dialog.SetShowOnStart();
+        dialog.Show();
+        Run(0.5);
+        var hidden = 0;
+        dialog.OnHideFinished += () => hidden++;
+
+        dialog.Hide();
+
+        Assert.Equal((1, false), (hidden, dialog.Node.Active));
+        Assert.Equal(2, Breadcrumbs.Count(line => line.Contains("Unknown transition mode: 7")));
+    }
+
+    private sealed class Unmoving : CancelablePopup
+    {
+        protected override Node Build() => Frame("Unmoving", Ui.Sheet("Sheet"), (TransitionMode)7);
+    }
+
     private sealed class Toaster : LegacyToastPopup
     {
         protected override Node Build() => Frame("Toaster", Ui.Sheet("Sheet"), height: 500);

@@ -6,7 +6,7 @@ namespace com.kelvo.app;
 /// <param name="legalLinks">The addresses of the terms of service and of the privacy policy.</param>
 public sealed record KelvoTncPopupData(IReadOnlyList<string> legalLinks) : IPopupData
 {
-    public int Priority => 0;
+    public int Priority { get; init; }
 
     public bool IsInstantiable => true;
 
@@ -20,7 +20,7 @@ public sealed record KelvoTncPopupData(IReadOnlyList<string> legalLinks) : IPopu
 /// <summary>Asks for the terms popup with the month and year of birth.</summary>
 public sealed record AgePopupData(int YearFrom, int BaseYear, IReadOnlyList<string> legalLinks) : IPopupData
 {
-    public int Priority => 0;
+    public int Priority { get; init; }
 
     public bool IsInstantiable => true;
 

@@ -5,7 +5,7 @@ namespace com.kelvo.challenges;
 /// <summary>A requirement bonus won or lost. The results show it at the bottom, the dressing scene in the middle.</summary>
 public sealed record BonusRequirementsPopupData(bool BonusWon, float BonusWonAmount, bool ShowOnBottom) : IPopupData
 {
-    public int Priority => 0;
+    public int Priority { get; init; }
 
     public bool IsInstantiable => true;
 

@@ -9,7 +9,7 @@ public sealed class LeaderboardInfoPopupData : IPopupData, IConfirmable, ICancel
     public Action? OnCancel { get; init; }
     public Action? OnShowFinished { get; init; }
 
-    public int Priority => 0;
+    public int Priority { get; init; }
     public bool IsInstantiable => true;
     public bool ShowDarkBackground => true;
     public bool IsStackable => true;

@@ -4,6 +4,9 @@ namespace com.kelvo.popups;
 
 public partial class CancelablePopup
 {
+    /// <summary>The hue of the queued popups' outer area, half covering.</summary>
+    private static readonly Rgba BackgroundDarkColor = Rgba.FromBytes(34, 26, 38, 128);
+
     public void SetTitle(string? text) => Write(titleLabel, text);
 
     public void SetMessage(string? text) => Write(messageLabel, text);
@@ -56,7 +59,7 @@ public partial class CancelablePopup
 
     public void HideSecondaryMessage() => _secondaryMessageLabel?.Node.Active = false;
 
-    public void EnableBackground() => background?.Color = Palette.Dim;
+    public void EnableBackground() => background?.Color = BackgroundDarkColor;
 
     private static void Write(Label? label, string? text)
     {

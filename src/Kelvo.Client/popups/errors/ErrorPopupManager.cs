@@ -34,7 +34,7 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
             _onRetry.Add(onRetry);
         }
 
-        ShowPopup(forceQuit, onCancelClick: null, new Dictionary<string, string>
+        ShowPopup(forceQuit, forceQuit ? Quit : HideAndRetry, onCancelClick: null, new Dictionary<string, string>
         {
             [TitleKey] = LocalizedTexts.ERROR_POPUP_STARTUP_TITLE,
             [BodyKey] = LocalizedTexts.ERROR_POPUP_STARTUP_MESSAGE,
@@ -44,7 +44,7 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
     }
 
     public void ShowErrorWithSecondaryButton(bool forceQuit, Action onCancelClick, IReadOnlyDictionary<string, string> popupLabels) =>
-        ShowPopup(forceQuit, forceQuit ? null : onCancelClick, popupLabels);
+        ShowPopup(forceQuit, forceQuit ? Quit : HidePopup, forceQuit ? null : onCancelClick, popupLabels);
 
     /// <summary>There is no way past this popup.</summary>
     public void ShowMaintenancePopup(string text, short code)
@@ -80,17 +80,10 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
 
     protected override Node Build() => Box("Errors", _maintenancePopup, _popup).Sorted(ScreenLayers.Errors);
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        _popup.OnHideFinished += CheckThenRetry;
-    }
-
-    private void ShowPopup(bool forceQuit, Action? onCancelClick, IReadOnlyDictionary<string, string> labels)
+    private void ShowPopup(bool forceQuit, Action onConfirm, Action? onCancelClick, IReadOnlyDictionary<string, string> labels)
     {
         IsShowingFatalError = forceQuit;
-        _popup.SetData(
-            Text(TitleKey), Text(BodyKey), Text(SecondaryLabelKey), Text(PrimaryLabelKey), forceQuit ? Quit : HidePopup, onCancelClick);
+        _popup.SetData(Text(TitleKey), Text(BodyKey), Text(SecondaryLabelKey), Text(PrimaryLabelKey), onConfirm, onCancelClick);
         _popup.ShowButtons(confirm: true, cancel: onCancelClick is not null);
         _popup.Code.Text = Text(CodeKey);
         _popup.Show();
@@ -98,9 +91,18 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
         string Text(string key) => labels.GetValueOrDefault(key, "");
     }
 
-    private void CheckThenRetry()
+    /// <summary>The retries wait until the popup has gone; a second tap on its way out retries no more often.</summary>
+    private void HideAndRetry()
     {
         KelvoLogger.Log(Feature, $"Hiding popup and retrying and retrying action is subscribed: {_onRetry.Count > 0}");
+        _popup.OnHideFinished -= CheckThenRetry;
+        _popup.OnHideFinished += CheckThenRetry;
+        HidePopup();
+    }
+
+    private void CheckThenRetry()
+    {
+        _popup.OnHideFinished -= CheckThenRetry;
         var retries = _onRetry.ToList();
         _onRetry.Clear();
         retries.ForEach(retry => retry.SafeInvoke());

@@ -20,14 +20,32 @@ public sealed class PopupTransitionController(Node content, Node? backdrop = nul
     private float _presence;
     private float _travel;
 
+    /// <summary>In a mode that it does not know, the popup shows where it stands, without motion.</summary>
     public void Show(Action? onComplete = null)
     {
         content.Interactable = true;
-        Play(MoveTo(1), onComplete);
+        if (IsKnownMode())
+        {
+            Play(MoveTo(1), onComplete);
+        }
     }
 
-    /// <summary>On a controller that is switched off nothing happens, and the action never runs.</summary>
-    public void Hide(Action? onComplete = null) => Play(HideCoroutine(), onComplete);
+    /// <summary>
+    /// On a controller that is switched off nothing happens, and the action never runs. In a mode that it does not know,
+    /// the hiding is over at once.
+    /// </summary>
+    public void Hide(Action? onComplete = null)
+    {
+        if (IsKnownMode())
+        {
+            Play(HideCoroutine(), onComplete);
+        }
+        else if (IsLive)
+        {
+            _motion?.Stop();
+            onComplete?.Invoke();
+        }
+    }
 
     public IEnumerable<Wait> HideCoroutine()
     {
@@ -39,6 +57,17 @@ public sealed class PopupTransitionController(Node content, Node? backdrop = nul
     protected override void OnEnabled() => Pose(_presence);
 
     protected override void OnDisabled() => _motion?.Stop();
+
+    private bool IsKnownMode()
+    {
+        if (Enum.IsDefined(mode))
+        {
+            return true;
+        }
+
+        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, $"Unknown transition mode: {(int)mode}", this);
+        return false;
+    }
 
     private void Play(IEnumerable<Wait> steps, Action? onComplete)
     {
@@ -87,9 +116,6 @@ public sealed class PopupTransitionController(Node content, Node? backdrop = nul
                 content.Alpha = eased;
                 content.AnchoredPosition = new Vector2(0, (eased - 1) * SmallMovement);
                 content.Scale = new Vector2(float.Lerp(SmallScale, 1, eased));
-                break;
-            default:
-                KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, $"Unknown transition mode: {mode}", this);
                 break;
         }
     }

@@ -6,7 +6,7 @@ namespace com.kelvo.rewardtrack;
 /// <summary>The note that a kit has been bought.</summary>
 public sealed record ExtenderKitsSuccessPopupData(string Text, string ImageRemotePath, string ImageSavePath) : IPopupData
 {
-    public int Priority => 0;
+    public int Priority { get; init; }
     public bool IsInstantiable => true;
     public bool ShowDarkBackground => false;
     public bool IsStackable => true;
@@ -19,7 +19,7 @@ public sealed record ExtenderKitsToasterData(
     Action? OnConfirm, Action? OnCancel)
     : IPopupData, IConfirmable, ICancelable
 {
-    public int Priority => 0;
+    public int Priority { get; init; }
     public bool IsInstantiable => true;
     public bool ShowDarkBackground => true;
     public bool IsStackable => true;

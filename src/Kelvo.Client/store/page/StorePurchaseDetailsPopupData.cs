@@ -14,7 +14,7 @@ public sealed record StorePurchaseDetailsPopupData(
     string ImagePath,
     List<RewardItemData> Rewards) : IPopupData, IConfirmable, ICancelable
 {
-    public int Priority => 0;
+    public int Priority { get; init; }
     public bool IsInstantiable => true;
     public bool ShowDarkBackground => true;
     public bool IsStackable => true;

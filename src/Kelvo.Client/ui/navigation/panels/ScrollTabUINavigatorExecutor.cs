@@ -22,12 +22,19 @@ public sealed class ScrollTabUINavigatorExecutor : UINavigationExecutor
         }
     }
 
+    /// <summary>A code without a section is still taken as the current one, as other navigators take a code without a child.</summary>
     private void ScrollTo(string panelCode)
     {
+        if (panelCode.Length == 0)
+        {
+            return;
+        }
+
         if (uiNavigator.GetIndexOfPanel(panelCode) is >= 0 and var section)
         {
             storeNavigator?.NavigateTo(section);
-            uiNavigator.CurrentPanelCode = panelCode;
         }
+
+        uiNavigator.CurrentPanelCode = panelCode;
     }
 }

@@ -57,26 +57,34 @@ public sealed class SafeAreaPadding(SafeAreaPadding.Position position = SafeArea
     public void CheckSafeArea()
     {
         _recheckPending = false;
-        var isFirstCheck = _previousSafeArea == default;
-        if (!isFirstCheck && _timePassed > WatchSeconds)
+        if (_previousSafeArea == default)
         {
-            return;
-        }
-
-        if (Display.SafeArea != _previousSafeArea)
-        {
-            _previousSafeArea = Display.SafeArea;
-            Refresh();
-            if (!isFirstCheck || hasNotch)
+            Take(Display.SafeArea);
+            if (hasNotch)
             {
                 return;
             }
+        }
+        else if (_timePassed > WatchSeconds)
+        {
+            return;
+        }
+        else if (Display.SafeArea != _previousSafeArea)
+        {
+            Take(Display.SafeArea);
+            return;
         }
 
         _timePassed += Clock.Delta;
         _recheckPending = true;
         StopAllRoutines();
         Run(CoroutinesExtensions.WaitForMilliseconds(RecheckMilliseconds).Then(CheckSafeArea));
+    }
+
+    private void Take(Rect safeArea)
+    {
+        _previousSafeArea = safeArea;
+        Refresh();
     }
 
     protected override void OnEnabled()

@@ -7,7 +7,7 @@ public sealed class StyleContainer
 
     public IReadOnlyList<(Colors Name, Rgba Color)> kelvoColors { get; } =
     [
-        (Colors.None, Rgba.White.WithAlpha(0)),
+        (Colors.None, new Rgba(255, 255, 255, 0)),
         (Colors.White, Rgba.White),
         (Colors.Black, Rgba.Black),
         (Colors.KelvoBlack, Rgba.FromBytes(21, 21, 21)),
