@@ -53,6 +53,21 @@ public sealed class TermsTests : AppTest
         Assert.Equal("""{"acceptedTermsVersion":3}""", Server.RequestsTo(Me)[^1].Text);
     }
 
+    [Theory]
+    [InlineData("{}", true)]
+    [InlineData("""{"errors":null}""", true)]
+    [InlineData("""{"errors":[]}""", true)]
+    [InlineData("""{"errors":[{"code":"INVALID","msg":"no"}]}""", false)]
+    public void OnlyAReplyThatListsErrorsLeavesTheTermsUnaccepted(string reply, bool accepted)
+    {
+        Server.On(Me, reply);
+        _terms.ShowPopup(3);
+        Press("AcceptTerms");
+        Run(1);
+
+        Assert.Equal(accepted, _terms.CheckForUserAcceptance().IsCompletedSuccessfully);
+    }
+
     [Fact]
     public void AReplacedServiceSavesNothing()
     {

@@ -52,6 +52,7 @@ public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
     {
         _dateSelector.Node.Active = !_dateSelector.Node.Active;
         _chevron.Sprite = _dateSelector.Node.Active ? Icons.ChevronUp : Icons.ChevronDown;
+        RefreshAcceptButton(_dateSelector.HasSelectedDate());
     }
 
     private void OnAcceptTermAndCondition()
