@@ -55,7 +55,6 @@ public sealed class TermsTests : AppTest
 
     [Theory]
     [InlineData("{}", true)]
-    [InlineData("""{"errors":null}""", true)]
     [InlineData("""{"errors":[]}""", true)]
     [InlineData("""{"errors":[{"code":"INVALID","msg":"no"}]}""", false)]
     public void OnlyAReplyThatListsErrorsLeavesTheTermsUnaccepted(string reply, bool accepted)

@@ -156,7 +156,7 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
                 acceptedTermsVersion = version,
                 clientData = age is { } given ? OnboardingRecord.WithGivenAge(given) : null,
             };
-            return await _playerRepository.UpdatePlayerProfile(update) is null or { errors: null or [] };
+            return await _playerRepository.UpdatePlayerProfile(update) is null or { errors: [] };
         }
         catch (Exception error)
         {
