@@ -68,6 +68,21 @@ public sealed class TermsTests : AppTest
     }
 
     [Fact]
+    public void TheTermsPanelFadesAsItLeaves()
+    {
+        _terms.ShowPopup(3);
+        Run(1);
+        var popup = Stage.FindAll<TermsConditionMainPopup>().Single();
+        var panel = popup.Node.Find("Sheet")!;
+
+        this.Tap(ButtonNamed("AcceptTerms"));
+        Run(0.35);
+
+        // Still fading, for the fade outlasts the popup's own leaving.
+        Assert.InRange(panel.Alpha, 0.001f, 0.5f);
+    }
+
+    [Fact]
     public void AReplacedServiceSavesNothing()
     {
         _terms.Dispose();

@@ -13,11 +13,13 @@ public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
     public override void Hide()
     {
         Node.Interactable = false;
+        _panel.TweenAlpha(0, TermsPopups.PanelFadeSeconds);
         base.Hide();
     }
 
     protected override void Display(AgePopupData data)
     {
+        _panel.Alpha = 1;
         _dateSelector.Initialize(data.BaseYear, data.YearFrom);
         _links.Initialize(null, data.legalLinks);
         OnDateUpdated();
