@@ -53,6 +53,35 @@ public sealed class TermsTests : AppTest
         Assert.Equal("""{"acceptedTermsVersion":3}""", Server.RequestsTo(Me)[^1].Text);
     }
 
+    [Theory]
+    [InlineData("{}", true)]
+    [InlineData("""{"errors":[]}""", true)]
+    [InlineData("""{"errors":[{"code":"INVALID","msg":"no"}]}""", false)]
+    public void OnlyAReplyThatListsErrorsLeavesTheTermsUnaccepted(string reply, bool accepted)
+    {
+        Server.On(Me, reply);
+        _terms.ShowPopup(3);
+        Press("AcceptTerms");
+        Run(1);
+
+        Assert.Equal(accepted, _terms.CheckForUserAcceptance().IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void TheTermsPanelFadesAsItLeaves()
+    {
+        _terms.ShowPopup(3);
+        Run(1);
+        var popup = Stage.FindAll<TermsConditionMainPopup>().Single();
+        var panel = popup.Node.Find("Sheet")!;
+
+        this.Tap(ButtonNamed("AcceptTerms"));
+        Run(0.35);
+
+        // Still fading, for the fade outlasts the popup's own leaving.
+        Assert.InRange(panel.Alpha, 0.001f, 0.5f);
+    }
+
     [Fact]
     public void AReplacedServiceSavesNothing()
     {

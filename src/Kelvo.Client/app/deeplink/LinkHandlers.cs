@@ -10,7 +10,10 @@ public interface ILinkTypeHandler
 {
     void HandleLink(DeepLink deepLink);
 
-    void HandlePopupDismissed(DeepLink deepLink) => DeepLinkLog.Info($"Dismissed {deepLink}");
+    /// <summary>For a message closed without following its link; most pages ignore it.</summary>
+    void HandlePopupDismissed(DeepLink deepLink)
+    {
+    }
 }
 
 /// <summary>Profile links are accepted and lead nowhere.</summary>
@@ -35,6 +38,8 @@ internal sealed class LookRaterLinksHandler : ILinkTypeHandler
 internal sealed class EventLinksHandler : ILinkTypeHandler
 {
     public void HandleLink(DeepLink deepLink) => NavigationUtils.GoTo(PagesNames.Events);
+
+    public void HandlePopupDismissed(DeepLink deepLink) => DeepLinkLog.Info($"Dismissed {deepLink}");
 }
 
 /// <summary>Opens the store, at a section or a product if the link names one. A bare link does nothing.</summary>

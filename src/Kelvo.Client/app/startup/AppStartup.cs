@@ -115,8 +115,8 @@ public sealed partial class AppStartup(
 
         await PlayerWalletService.Instance.IsWalletFirstInitAttemptComplete();
         await EnsureChallengeEntriesDataTaskCompletionAsync();
-        CompleteLoadingProgress();
         Timings.Measure(BenchmarkStrings.AfterTandC_LoadSliderScene, () => Run(LoadSliderScene()));
+        CompleteLoadingProgress();
         AnalyticsSessions.Instance.CheckSessionData();
         return true;
     }

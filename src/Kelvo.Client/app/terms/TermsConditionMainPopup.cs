@@ -9,17 +9,28 @@ public sealed class TermsConditionMainPopup : FramedPopup<KelvoTncPopupData>
 {
     private readonly TextLinkRedirector _links = new() { Open = WebPages.Open };
     private PillButton _acceptButton = null!;
+    private Node _panel = null!;
+
+    public override void Hide()
+    {
+        _panel.TweenAlpha(0, TermsPopups.PanelFadeSeconds);
+        base.Hide();
+    }
 
     protected override Node Build() =>
         Frame("TermsPopup",
-            Sheet("Sheet",
+            _panel = Sheet("Sheet",
                 Column("Words", gap: Space.S, padding: (Space.L, Space.XS, Space.L, Space.M),
                     Label(Font.PageTitle, LocalizedTexts.TERMS_CONDITIONS_POPUP_TITLE).Centered(),
                     Label(Font.Body, LocalizedTexts.TERMS_CONDITIONS_POPUP_MESSAGE, Palette.InkSoft).Centered().Named("Links")
                         .With(_links)),
                 _acceptButton = PrimaryButton("AcceptTerms", LocalizedTexts.TERMS_CONDITIONS_POPUP_BUTTON, AcceptTermAndCondition)));
 
-    protected override void Display(KelvoTncPopupData data) => _links.Initialize(null, data.legalLinks);
+    protected override void Display(KelvoTncPopupData data)
+    {
+        _panel.Alpha = 1;
+        _links.Initialize(null, data.legalLinks);
+    }
 
     private void AcceptTermAndCondition()
     {

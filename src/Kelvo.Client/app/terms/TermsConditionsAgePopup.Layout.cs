@@ -10,10 +10,11 @@ public sealed partial class TermsConditionsAgePopup
     private PillButton _acceptButton;
     private Label _ageText;
     private Picture _chevron;
+    private Node _panel;
 
     protected override Node Build() =>
         Frame("AgePopup",
-            Sheet("Sheet",
+            _panel = Sheet("Sheet",
                 Label(Font.Title, LocalizedTexts.TERMS_CONDITIONS_AGE_POPUP_STATEMENT).Centered(),
                 Gap(0),
                 Row("AgeSelector", gap: Space.M, padding: (Space.L, 0),

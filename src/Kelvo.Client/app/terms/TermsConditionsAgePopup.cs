@@ -13,11 +13,13 @@ public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
     public override void Hide()
     {
         Node.Interactable = false;
+        _panel.TweenAlpha(0, TermsPopups.PanelFadeSeconds);
         base.Hide();
     }
 
     protected override void Display(AgePopupData data)
     {
+        _panel.Alpha = 1;
         _dateSelector.Initialize(data.BaseYear, data.YearFrom);
         _links.Initialize(null, data.legalLinks);
         OnDateUpdated();
@@ -52,6 +54,7 @@ public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
     {
         _dateSelector.Node.Active = !_dateSelector.Node.Active;
         _chevron.Sprite = _dateSelector.Node.Active ? Icons.ChevronUp : Icons.ChevronDown;
+        RefreshAcceptButton(_dateSelector.HasSelectedDate());
     }
 
     private void OnAcceptTermAndCondition()

@@ -2,6 +2,13 @@ using com.kelvo.popups;
 
 namespace com.kelvo.app;
 
+/// <summary>What the two terms popups share.</summary>
+internal static class TermsPopups
+{
+    /// <summary>The panel fades while the popup leaves, a little longer than the leaving itself.</summary>
+    public const float PanelFadeSeconds = 0.4f;
+}
+
 /// <summary>Asks for the terms popup.</summary>
 /// <param name="legalLinks">The addresses of the terms of service and of the privacy policy.</param>
 public sealed record KelvoTncPopupData(IReadOnlyList<string> legalLinks) : IPopupData
