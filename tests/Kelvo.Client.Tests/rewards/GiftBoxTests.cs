@@ -201,6 +201,21 @@ public sealed class GiftBoxTests : RewardsTest
     }
 
     [Fact]
+    public void AChapterPieceThatIsInTheWardrobeAlreadySaysSoOnceItsClaimPasses()
+    {
+        PlayerInventoryAPI.Instance.AddOwnedItem(Gown);
+        Server.On("GET /api/v1/players/me", """{"id": "me"}""");
+        Server.On("POST /api/v1/rewards/pin/claim", $$"""{"id": "pin", "claimed": true, "itemId": {{Gown}}}""");
+        short? claimedPin = null;
+
+        Await(new BrandedChaptersRewardService(new()).StartRewardStage("pin", 3, pin => claimedPin = pin));
+        Run(1);
+
+        Assert.Equal((short)3, claimedPin);
+        Assert.True(Shows("Already in your wardrobe"));
+    }
+
+    [Fact]
     public void TheGiftPageIgnoresAHastyTapAndFinishesWithItsLastGift()
     {
         var finished = 0;

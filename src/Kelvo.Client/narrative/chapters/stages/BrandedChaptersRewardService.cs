@@ -37,12 +37,37 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
             return;
         }
 
+        var ownedAlready = reward.itemId > 0 && PlayerInventoryAPI.Instance.IsOwnedItem(reward.itemId);
         await GlobalPlayer.Instance.UpdatePlayerDetail();
         OnRewardTaken(onSuccess);
         if (reward.currencyValues is { Count: > 0 } amounts)
         {
             PopupManager.Instance.ShowRewardPopup(LocalizedTexts.REWARD_EARNED_POPUP_TEXT, new CurrencyValues(amounts), showShadow: true);
         }
+
+        if (ownedAlready)
+        {
+            ShowOwnedAlready(reward.itemId);
+        }
+    }
+
+    /// <summary>
+    /// A piece given outside a box that the player owns already brings nothing more: its card says where it is, as a box's
+    /// card would, rather than letting the claim pass in silence.
+    /// </summary>
+    private static void ShowOwnedAlready(short itemId)
+    {
+        var card = new GiftBoxesViewData().SetForItemOrUnlockAsReward(itemId, amount: 1, isTypeUnlock: false);
+        var notice = new QuestRewardShowcasePopupData(
+            hasBoldTextAtCentre: false,
+            QuestRewardShowcasePopupData.RewardTypes.Item,
+            card.IconUrl,
+            LocalizedTexts.REWARD_TRACK_OKAY,
+            card.Description,
+            card.Header,
+            LocalizedTexts.GIFT_BOX_ALREADY_OWNED,
+            hideAndDestroyAfterFinish: true);
+        NarrativePopups.ShowQuestRewardShowcasePopup(notice, _ => { });
     }
 
     public Task ClaimRewardOf(string playerRewardId, Action<short> onSuccess) => StartRewardStage(playerRewardId, NoPin, onSuccess);
