@@ -57,9 +57,16 @@ public sealed partial class TutorialManager
     /// <summary>Has a hand point at the catalogue's handle if the player stays idle, where the current node asks for that.</summary>
     public void CheckSpawnHandAnimation()
     {
+        var waitForStep = GetNextNode() is DialogueNode next && next.WaitsFor(GameEvent.PHOTOSHOOT_LAUNCHED);
+        if (waitForStep)
+        {
+            TutorialLog.Info("Next node is photoshoot launched so returning");
+        }
+
         if (IsInActiveState() && NeedHandAnimationOnInactivity)
         {
-            _idleHand.ShowWhenIdle(waitForStep: GetNextNode() is DialogueNode next && next.WaitsFor(GameEvent.PHOTOSHOOT_LAUNCHED));
+            TutorialLog.Info("CheckSpawnHandAnimation");
+            _idleHand.ShowWhenIdle(waitForStep);
         }
     }
 

@@ -95,10 +95,24 @@ public sealed partial class TutorialManager
         return index + 1;
     }
 
-    private int CheckSetIndexIfBelongsToGroup(int index) =>
-        groupNodeHelper.IsNodeInGroup(index) && groupNodeHelper.IsAllNodesCompletedInGroup(index)
-            ? groupNodeHelper.GetLastNodeIndexInGroup(index) + 1
-            : index;
+    private int CheckSetIndexIfBelongsToGroup(int index)
+    {
+        if (!groupNodeHelper.IsNodeInGroup(index))
+        {
+            return index;
+        }
+
+        var allCompleted = groupNodeHelper.IsAllNodesCompletedInGroup(index);
+        TutorialLog.Info($"IsAllNodesCompletedInGroup{index}, {allCompleted}");
+        if (!allCompleted)
+        {
+            return index;
+        }
+
+        var next = groupNodeHelper.GetLastNodeIndexInGroup(index) + 1;
+        TutorialLog.Info($"new current Index {next}");
+        return next;
+    }
 
     private void StartAt(int start)
     {
@@ -115,8 +129,17 @@ public sealed partial class TutorialManager
         TutorialLog.Info($"[FTUE] Tutorial should be started from index : {start}");
         WhileRunning(() => StartTutorial(start));
         HandleSkipButton();
-        _flags.SeenNonRequirementPopup |= GetPreviousNode()?.WaitsFor(GameEvent.ENTER_NON_REQUIREMENT_CHALLENGE) ?? false;
+        CheckSetUserSeenNonRequirementPopup();
         Run(TriggerGameSceneLoadEvent());
+    }
+
+    private void CheckSetUserSeenNonRequirementPopup()
+    {
+        if (GetPreviousNode()?.WaitsFor(GameEvent.ENTER_NON_REQUIREMENT_CHALLENGE) == true)
+        {
+            TutorialLog.Info("User has seen the non-requirement challeneg popup.");
+            _flags.SeenNonRequirementPopup = true;
+        }
     }
 
     /// <summary>Restores what passing a node changed in an earlier run.</summary>

@@ -87,6 +87,7 @@ public sealed partial class TutorialManager : Component
         if (_live == this)
         {
             _live = null;
+            _idleHand.Stop();
             OnUserPressedTab.Clear();
             OnTutorialEventRaised.RemoveListener(PlayTutorialNode);
         }
@@ -110,6 +111,7 @@ public sealed partial class TutorialManager : Component
         IntendedArcheType = file.intendedArcheType.Length > 0 ? file.intendedArcheType : INTENDED_ARCHE_TYPE;
         MessageTypingDelayedFrames = file.messageTypingDelayedFrames;
         TutorialLog.Info("Targeting " + IntendedArcheType);
+        TutorialLog.Info(string.Join(",", checkPoints));
         foreach (var (group, members) in groupNodesContainer)
         {
             TutorialLog.Info($"GroupNodes{group}=>{string.Join(",", GroupNodeHelper.GetAllNodesIndexes(members))}");

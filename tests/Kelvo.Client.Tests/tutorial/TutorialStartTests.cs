@@ -94,12 +94,36 @@ public sealed class TutorialStartTests : BackendTest
         Assert.Equal(["chain, skip False", GameEvent.FIRST_LOOKS_RATED], heard);
     }
 
-    private TutorialManager Start(string file, string? stage, string? record = null)
+    [Fact]
+    public void AResumeWaitsForAFeedLoadThatComesAfterItBegan()
+    {
+        var tutorial = Start(
+            """
+            {"checkPointNodes": [0, 2], "nodesContainer": [
+              {"node": {"$type": "GiftNode, Kelvo", "checkPointNode": true}},
+              {"node": {"$type": "GiftNode, Kelvo", "delayTime": 5}},
+              {"node": {"$type": "GiftNode, Kelvo", "checkPointNode": true}}]}
+            """,
+            "1",
+            beforeStart: HomeFeedUISignals.OnLoaded.Dispatch);
+
+        Assert.Equal(1, tutorial.GetCurrentIndex());
+        Assert.False(tutorial.nodeParser.IsStarting);
+
+        HomeFeedUISignals.OnLoaded.Dispatch();
+        Step(2);
+
+        Assert.True(tutorial.nodeParser.IsStarting);
+        Assert.Equal(1, tutorial.CompletingNodeIndex);
+    }
+
+    private TutorialManager Start(string file, string? stage, string? record = null, Action? beforeStart = null)
     {
         _ = UtilityManager.instance;
         Player.SetPlayerProfile(new PlayerProfile { id = "me", tutorialSectionCompleted = stage, clientData = new() { ftue = record } });
         TutorialManager.SetTutorialJson(file);
         Stage.Add(new TutorialManager().Node);
+        beforeStart?.Invoke();
         Step(3);
         return TutorialManager.Instance;
     }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace com.kelvo.tutorial;
 
 /// <summary>A tooltip: who speaks, what they say, what it points at and which buttons it has.</summary>
@@ -30,6 +32,10 @@ public sealed partial class DialogueDetail : NodeCommonProperties
     public bool forcedShowArrowButtonOnLastDialog;
     public bool needArrowPointer = true;
     public bool needTopArrowPointer;
+
+    /// <summary>The dim colour behind the tooltip; only its strength is ever chosen, so it stays black.</summary>
+    [JsonIgnore]
+    public Rgba newColor;
 }
 
 /// <summary>One message of a tooltip.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using com.kelvo.analytics;
 using com.kelvo.files;
 using com.kelvo.gamedata;
@@ -13,27 +14,30 @@ public sealed class TutorialFileDownloader : IFileRequest
 
     private static SimpleBenchmark Timings => SimpleBenchmark.instance;
 
+    /// <summary>The alternate file of the A/B test, else the file for this environment and build, else the general one.</summary>
     public static string GetFTUEFileName(GameConfigData gameConfigData)
     {
+        var environment = DataRegistry.GetGlobalString(DataRegistry.ENVIRONMENT);
+        var key = $"{GameConfigData.FTUE_VERSION}_{environment}_{VersionManager.GetBuildVersion()}";
+        var notes = new StringBuilder().AppendLine("GetFTUEFileName() - checking key " + key);
         if (RemoteAnalyticsManager.ABTestingManager.HasAlternateTutorialFile() && AlternateFileName(gameConfigData) is { } alternate)
         {
             return alternate;
         }
 
-        var environment = DataRegistry.GetGlobalString(DataRegistry.ENVIRONMENT);
-        string[] keys = [$"{GameConfigData.FTUE_VERSION}_{environment}_{VersionManager.GetBuildVersion()}", GameConfigData.FTUE_VERSION];
-        foreach (var key in keys)
+        if (!gameConfigData.TryGet(key, out string? name))
         {
-            TutorialLog.Info("GetFTUEFileName() - checking key " + key);
-            if (gameConfigData.TryGet(key, out string? name))
+            key = GameConfigData.FTUE_VERSION;
+            notes.AppendLine("GetFTUEFileName() - checking key " + key);
+            if (!gameConfigData.TryGet(key, out name))
             {
-                TutorialLog.Info($"File name : {name} from {key}");
-                return name;
+                TutorialLog.Info(notes.Append("File name not found in config").ToString());
+                return "";
             }
         }
 
-        TutorialLog.Info("File name not found in config");
-        return "";
+        TutorialLog.Info(notes.Append($"File name : {name} from {key}").ToString());
+        return name;
     }
 
     public void FetchTutorial(GameConfigData gameConfigData)

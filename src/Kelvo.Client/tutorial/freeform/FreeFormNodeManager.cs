@@ -43,7 +43,12 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
             yield return Wait.Seconds(node.delayTime);
         }
 
-        yield return Wait.While(() => node is { isInvoking: true, isComplete: false });
+        if (node is { isInvoking: true, isComplete: false })
+        {
+            TutorialLog.Info($"Invoking a tutorial node{node}");
+            yield return Wait.While(() => node is { isInvoking: true, isComplete: false });
+            TutorialLog.Info($"Invoking a tutorial node finish{node}");
+        }
     }
 
     private IEnumerable<Wait> CheckProcessingNodeThenTrigger(string gameEvent, BaseNode? current)
@@ -57,8 +62,15 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
 
         TutorialLog.Info("All done");
         yield return Wait.EndOfFrame;
-        foreach (var node in tutorialManager.FreeFormNodes.Where(node => node.whenToCheckCondition == gameEvent && !IsNodeCompleted(node)))
+        var canTriggerNode = false;
+        foreach (var node in tutorialManager.FreeFormNodes)
         {
+            canTriggerNode = !IsNodeCompleted(node);
+            if (!canTriggerNode || node.whenToCheckCondition != gameEvent)
+            {
+                continue;
+            }
+
             if (_nodesListeningToSameEvent.Contains(node))
             {
                 TutorialLog.Info(node.nodeId + " is already in the list so ignoring duplicate entry");
@@ -69,7 +81,8 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
             }
         }
 
-        TutorialLog.Info($"gameEvent is {gameEvent}, nodesListeningToSameEvent{_nodesListeningToSameEvent.Count}");
+        TutorialLog.Info(
+            $"gameEvent is {gameEvent}, canTriggerNode {canTriggerNode} , nodesListeningToSameEvent{_nodesListeningToSameEvent.Count}");
         CheckConditionAndExecute();
     }
 

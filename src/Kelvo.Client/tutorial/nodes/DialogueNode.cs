@@ -27,6 +27,13 @@ public sealed class DialogueNode : BaseNode
         dialogueDetail.SetupAndShow(OnFinishedCallBack, dialogueDetail.subCategoryModelId);
     }
 
+    /// <summary>Puts the node back as if it had been shown and closed.</summary>
+    public void Dispose()
+    {
+        SetIsComplete(true);
+        isInvoking = false;
+    }
+
     private void OnFinishedCallBack()
     {
         SetIsComplete(true);

@@ -29,11 +29,21 @@ public sealed class FullscreenDialogueNode : BaseNode
         fullscreenDialogueDetail.SetupAndShow(OnFinished);
     }
 
+    /// <summary>Puts the node back as if its dialogue had been read, and asks for its challenge.</summary>
+    public void Dispose()
+    {
+        SetIsComplete(true);
+        EnterChallenge();
+        isInvoking = false;
+    }
+
+    private void EnterChallenge() => fullscreenDialogueDetail?.CheckAndRequestChalllenegActivation();
+
     private void OnFinished()
     {
-        TutorialLog.Info("Invoked the FullscreenDialogueNode successfully");
+        TutorialLog.Info("Invoked the FullscreenDialogueNode successfully" + JsonConvert.SerializeObject(fullscreenDialogueDetail));
         SetIsComplete(true);
-        fullscreenDialogueDetail?.CheckAndRequestChalllenegActivation();
+        EnterChallenge();
         isInvoking = false;
         TutorialManager.Instance.MoveNext();
         TutorialManager.Instance.NeedBlockerToAvoidClick(false);

@@ -26,6 +26,20 @@ public sealed class GiftNode : BaseNode
         GiftBoxManager.Instance.RelaunchGiftExcecution();
     }
 
+    /// <summary>Stops waiting for the gift and leaves the node neither started nor complete.</summary>
+    public void Dispose()
+    {
+        StopListening();
+        SetIsComplete(false);
+        isInvoking = false;
+    }
+
+    private void StopListening()
+    {
+        GiftBoxesViewContainer.OnGiftDistributionFinished -= OnGiftDistributionCompleted;
+        GiftBoxManager.onAllRewardTaken -= OnGiftDistributionCompleted;
+    }
+
     private void ListenForLastCard()
     {
         GiftBoxesViewContainer.OnGiftDistributionFinished -= OnGiftDistributionCompleted;
@@ -41,8 +55,7 @@ public sealed class GiftNode : BaseNode
 
     private void OnGiftDistributionCompleted()
     {
-        GiftBoxesViewContainer.OnGiftDistributionFinished -= OnGiftDistributionCompleted;
-        GiftBoxManager.onAllRewardTaken -= OnGiftDistributionCompleted;
+        StopListening();
         SetIsComplete(true);
         Tutorial.MoveNext();
         Tutorial.NeedBlockerToAvoidClick(false);

@@ -36,11 +36,15 @@ public sealed partial class DialogueDetail
         }
     }
 
-    /// <summary>The colour that covers the screen just before the tooltip does.</summary>
-    public Rgba GetBlackLayerColor() => Rgba.Black.WithAlpha(narrativePopupType switch
+    /// <summary>The colour that covers the screen just before the tooltip does; its strength follows the tooltip's look.</summary>
+    public Rgba GetBlackLayerColor()
     {
-        NarrativePopupType.HeadBasicLight => LightLayerAlpha,
-        NarrativePopupType.HeadBasicDarkHalfScreen => 0,
-        _ => DarkLayerAlpha,
-    });
+        newColor = newColor.WithAlpha(narrativePopupType switch
+        {
+            NarrativePopupType.HeadBasicLight => LightLayerAlpha,
+            NarrativePopupType.HeadBasicDarkHalfScreen => newColor.A,
+            _ => DarkLayerAlpha,
+        });
+        return newColor;
+    }
 }

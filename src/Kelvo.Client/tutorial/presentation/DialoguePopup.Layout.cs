@@ -34,7 +34,9 @@ public sealed partial class DialoguePopup
         detail.narrativePopupType is NarrativePopupType.FullBodyFrontalIntroPopup or NarrativePopupType.FullBodyBehindTooltipPopup;
 
     private string OkText =>
-        detail is { needCustomWords: true, okButtonCustomWords: { Length: > 0 } words } ? words : DefaultOkText;
+        detail is { forcedShowOkayButtonOnLastDialog: true, needCustomWords: true, okButtonCustomWords: { Length: > 0 } words }
+            ? words
+            : DefaultOkText;
 
     protected override Node Build() =>
         Box("Tooltip",

@@ -89,7 +89,8 @@ public sealed partial class DialoguePopup
         if (framesToSkip > 0)
         {
             OnSentenceStarted?.Invoke(detail.characterName, _currentMessage);
-            for (var shown = 0; shown < _message.PlainText.Length; shown++)
+            _message.VisibleCharacters = 0;
+            for (var shown = 1; shown <= _message.PlainText.Length; shown++)
             {
                 _message.VisibleCharacters = shown;
                 yield return Wait.Frames(framesToSkip);

@@ -10,16 +10,23 @@ public sealed class SwipeDownHandAnimation : Component
 
     private readonly Node _movingObject = Box("Hand", Emblem(Icons.Hand, HandSize));
 
+    private float _originalY;
+
+    /// <summary>Starts the loop from where the hand stands now.</summary>
     public void MoveMe()
     {
+        _originalY = _movingObject.AnchoredPosition.Y;
         Tween.Kill(this);
-        Tween.Sequence(this)
-            .Append(_movingObject.TweenY(-Distance, MoveSeconds).Eased(Ease.InOutCirc))
-            .Interval(PauseSeconds)
-            .Append(_movingObject.TweenY(0, MoveSeconds).Eased(Ease.InOutCirc))
-            .Interval(PauseSeconds)
-            .OnComplete(MoveMe);
+        Loop();
     }
+
+    private void Loop() =>
+        Tween.Sequence(this)
+            .Append(_movingObject.TweenY(_originalY - Distance, MoveSeconds).Eased(Ease.InOutCirc))
+            .Interval(PauseSeconds)
+            .Append(_movingObject.TweenY(_originalY, MoveSeconds).Eased(Ease.InOutCirc))
+            .Interval(PauseSeconds)
+            .OnComplete(Loop);
 
     protected override Node Build() => Box("SwipeHand", _movingObject).Sized(HandSize, HandSize).Pin(Anchor.Center).PassThrough();
 

@@ -28,10 +28,13 @@ internal sealed class TutorialIdleHand(TutorialManager manager)
         yield return Wait.Seconds(LeadInSeconds);
         if (waitForStep)
         {
+            TutorialLog.Info($"movingToNextNodeCompleted : {manager.movingToNextNodeCompleted}");
             yield return Wait.Until(() => manager.movingToNextNodeCompleted);
         }
 
+        TutorialLog.Info($"Waiting for inactivityTime : {manager.inactivityTime}");
         yield return Wait.Seconds(manager.inactivityTime);
+        TutorialLog.Info($"Waiting done : {manager.inactivityTime}");
         if (TutorialSceneReferenceHolder.Instance is { catalogHeaderRect: { } header, swipeDownHandAnimation: { } makeHand })
         {
             _hand?.Destroy();

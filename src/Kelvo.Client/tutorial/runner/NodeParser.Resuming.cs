@@ -6,17 +6,29 @@ namespace com.kelvo.tutorial;
 // Picking up what an earlier run left half-way.
 public sealed partial class NodeParser
 {
-    private bool _hasHomeFeedLoaded;
+    // A load of the feed before the resume began does not count: the resume waits for the next one.
+    private bool _isWaiting;
 
     protected override void OnCreated() => HomeFeedUISignals.OnLoaded.AddListener(OnHomePageLoaded);
 
-    protected override void OnDestroyed() => HomeFeedUISignals.OnLoaded.RemoveListener(OnHomePageLoaded);
+    protected override void OnDisabled() => StopRoutine();
 
-    private void OnHomePageLoaded() => _hasHomeFeedLoaded = true;
+    protected override void OnDestroyed()
+    {
+        StopRoutine();
+        HomeFeedUISignals.OnLoaded.RemoveListener(OnHomePageLoaded);
+    }
+
+    private void OnHomePageLoaded()
+    {
+        _isWaiting = false;
+        TutorialLog.Info("OnHomePageLoaded");
+    }
 
     private IEnumerable<Wait> ResumeWhenFeedIsUp(BaseNode node)
     {
-        yield return Wait.Until(() => _hasHomeFeedLoaded);
+        TutorialLog.Info($"Waiting for home feed to load. Var is _isWaiting{_isWaiting}");
+        yield return Wait.Until(() => !_isWaiting);
         if (!TryResumeMidChallenge(node))
         {
             Restart(node);

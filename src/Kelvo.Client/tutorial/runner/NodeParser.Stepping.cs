@@ -13,7 +13,9 @@ public sealed partial class NodeParser
         SetGroupNodeInfoForAnalytics(belongsToGroup: false, index: -1);
         var inGroup = Groups.IsNodeInGroup(_currentIndex);
         Leave(GetNextNode(), inGroup);
-        if (inGroup && !Groups.IsAllNodesCompletedInGroup(_currentIndex))
+        var groupDone = Groups.IsAllNodesCompletedInGroup(_currentIndex);
+        TutorialLog.Info($"IsAllNodesCompletedInGroup{_currentIndex}, {groupDone}");
+        if (inGroup && !groupDone)
         {
             StayInGroup();
             return;
@@ -22,16 +24,30 @@ public sealed partial class NodeParser
         if (inGroup)
         {
             RecordGroupMember(_current);
+            _currentIndex = Groups.GetLastNodeIndexInGroup(_currentIndex) + 1;
+            TutorialLog.Info($"new current Index {_currentIndex}");
+            if (IsTutorialFinish())
+            {
+                TutorialLog.Info("[FTUE] Tutorial stages/nodes completed, no need to go ahead");
+                tutorialManager.MarkTutorialCompleted(includeFreeformNodes: false).Forget();
+                return;
+            }
+        }
+        else
+        {
+            TutorialLog.Info($"Checking Condition {inGroup}");
+            TutorialLog.Info($" Can Increment the index {_currentIndex + 1}");
+            _currentIndex++;
         }
 
-        _currentIndex = (inGroup ? Groups.GetLastNodeIndexInGroup(_currentIndex) : _currentIndex) + 1;
+        TutorialLog.Info($"Current index : {_currentIndex}");
         if (GetNextNode() is { } next)
         {
             StepOnto(next);
         }
-        else if (inGroup)
+        else
         {
-            tutorialManager.MarkTutorialCompleted(includeFreeformNodes: false).Forget();
+            TutorialLog.Info("Tutorial completed");
         }
     }
 
@@ -49,6 +65,11 @@ public sealed partial class NodeParser
 
     private void Leave(BaseNode? node, bool inGroup)
     {
+        if (node is not null)
+        {
+            TutorialLog.Info($"previousBaseNode.resetHiddenCategories: {node.resetHiddenCategories}");
+        }
+
         if (node is { resetHiddenCategories: true })
         {
             tutorialManager.ShowHideListCategories(needCategories: true);
@@ -63,8 +84,13 @@ public sealed partial class NodeParser
 
     private void CheckUpdateCheckPointOnServer()
     {
-        var stage = _currentIndex > 0 ? CheckPoints.FindIndex(checkPoint => checkPoint >= _currentIndex) + 1 : 0;
-        TutorialLog.Info($"Check point crossed {stage}");
+        var crossed = CheckPoints.FindIndex(checkPoint => checkPoint >= _currentIndex);
+        var stage = _currentIndex > 0 && crossed >= 0 ? crossed + 1 : -1;
+        if (stage > 0)
+        {
+            TutorialLog.Info($"Check point crossed {stage}");
+        }
+
         TutorialLog.Info($"Current crossed stage is : {stage} Server saved stage is :{TutorialSavingHandler.SavedStage}");
         if (TutorialSavingHandler.SavedStage < stage)
         {
@@ -100,12 +126,19 @@ public sealed partial class NodeParser
     private void StepOnto(BaseNode next)
     {
         var passed = BaseNodeList[_currentIndex - 1];
+        TutorialLog.Info($"previous node status : {passed.endTutorial}");
+        TutorialLog.Info($"previousBaseNode.markEndRequiredTutorial :{passed.markEndRequiredTutorial}");
         if (passed.markEndRequiredTutorial && !isMandatoryPartTutorialDone)
         {
             ReportMandatoryPartDone();
 
             // Left set, it would cut the reward out of every later submission of this run.
             tutorialManager.canSkipTimerOnChallengeSubmissionPage = false;
+        }
+
+        if (passed.markEndRequiredTutorial)
+        {
+            TutorialLog.Info("Mandatory tutorial part mark as done.");
         }
 
         isMandatoryPartTutorialDone |= passed.markEndRequiredTutorial;
@@ -116,11 +149,14 @@ public sealed partial class NodeParser
             UISignals.REFRESH_HOME_FEED.Dispatch();
         }
 
-        if (!passed.endTutorial)
+        if (passed.endTutorial)
         {
-            _nextNodeInGroup = GetNextNode(next);
-            MakeCurrent(next);
+            TutorialLog.Info("Tutorial completed");
+            return;
         }
+
+        _nextNodeInGroup = GetNextNode(next);
+        MakeCurrent(next);
     }
 
     private void MakeCurrent(BaseNode node)

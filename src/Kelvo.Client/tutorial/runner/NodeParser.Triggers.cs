@@ -13,14 +13,22 @@ public sealed partial class NodeParser
 
     private GroupNodeHelper Groups => tutorialManager.groupNodeHelper;
 
-    public void InitilizeActions() =>
-        _gameActionDict = GameEvent.GetGameEvents().ToDictionary(name => name, Action<bool> (_) => TriggerNode);
+    public void InitilizeActions()
+    {
+        var events = GameEvent.GetGameEvents();
+        if (events.Count == 0)
+        {
+            TutorialLog.Error("Game Event list is empty");
+        }
+
+        _gameActionDict = events.ToDictionary(name => name, Action<bool> (_) => TriggerNode);
+    }
 
     /// <summary>An event that does not fit is dropped, not kept for later.</summary>
     public void InvokeAction(TutorialTransferableData data)
     {
         TutorialLog.Info($"Playing Index is : {_currentIndex} Action name {data.actionName}");
-        if (GetNextNode() is not { } waiting || GetPreviousNode() is { endTutorial: true })
+        if (GetNextNode() is not { } waiting)
         {
             TutorialLog.Info("Tutorial completed");
         }
@@ -28,7 +36,21 @@ public sealed partial class NodeParser
         {
             TutorialLog.Info("Previous node is not completed");
         }
-        else if (Groups.IsNodeWithActionInGroup(_currentIndex, data.actionName))
+        else if (GetPreviousNode() is { endTutorial: true } previous)
+        {
+            TutorialLog.Info($"previous node sattus: {previous.endTutorial}");
+            TutorialLog.Info("Testing Tutorial completed");
+        }
+        else
+        {
+            TutorialLog.Info($"Checking for current Index {_currentIndex}");
+            InvokeWaiting(waiting, data);
+        }
+    }
+
+    private void InvokeWaiting(BaseNode waiting, TutorialTransferableData data)
+    {
+        if (Groups.IsNodeWithActionInGroup(_currentIndex, data.actionName))
         {
             InvokeInGroup(data);
         }
@@ -85,8 +107,16 @@ public sealed partial class NodeParser
 
     private void InvokeInGroup(TutorialTransferableData data)
     {
-        var members = Groups.GetBelongingGroup(_currentIndex)?.Select(NodeAt) ?? [];
-        if (members.FirstOrDefault(node => node?.WaitsFor(data.actionName) == true) is { isComplete: false } member)
+        var group = Groups.GetBelongingGroup(_currentIndex) ?? [];
+        TutorialLog.Info("Group Ids" + string.Join(",", group));
+        var found = group.Select(NodeAt).FirstOrDefault(node => node?.WaitsFor(data.actionName) == true);
+        if (found is not null)
+        {
+            var index = BaseNodeList.IndexOf(found);
+            TutorialLog.Info($"Mathing action found in this Group {index}, is requested node Completed already {found.isComplete}");
+        }
+
+        if (found is { isComplete: false } member)
         {
             _nextNodeInGroup = GetNextNode(member);
             Offer(member, data);
@@ -107,7 +137,9 @@ public sealed partial class NodeParser
 
     private IEnumerable<Wait> StartAfterDelay(BaseNode node)
     {
+        TutorialLog.Info("Loading icon : " + tutorialManager.LoadingIconStatus);
         yield return Wait.While(() => tutorialManager.LoadingIconStatus);
+        TutorialLog.Info("Loading icon status after : " + tutorialManager.LoadingIconStatus);
         yield return node.delayTime > 0 ? Wait.Seconds(node.delayTime) : Wait.For(DimBriefly(node));
 
         // A node that ends at once triggers its successor, which needs the cover and the routine's place for itself.

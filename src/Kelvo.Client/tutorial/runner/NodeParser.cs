@@ -93,6 +93,7 @@ public sealed partial class NodeParser(TutorialManager tutorialManager) : Compon
 
         canShowSwipeTutorial = node.canShowSwipeTutorial;
         _nextNodeInGroup = GetNextNode(node);
+        _isWaiting = true;
         Run(ResumeWhenFeedIsUp(node));
     }
 }

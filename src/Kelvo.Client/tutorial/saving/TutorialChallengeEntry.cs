@@ -51,6 +51,7 @@ internal static class TutorialChallengeEntry
             return false;
         }
 
+        TutorialLog.Info($"Opening MainUI/ChallengeResult with {LogSafe.Body(text)}");
         if (Read(text) is not { } entry)
         {
             Clear();

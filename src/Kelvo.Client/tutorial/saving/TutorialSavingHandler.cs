@@ -11,6 +11,8 @@ public static class TutorialSavingHandler
     // Never the profile on display: that is somebody else's after a visit to their page.
     private const string ProgressLine = "custom Data: ";
     private const string EntryLine = "[FTUE] custom Data: ";
+    private const string SavedLine = "Player data saved";
+    private const string StageSavedLine = "[FTUE] Player data saved";
 
     private static PlayerProfile Player => GlobalPlayer.Instance.playerProfile;
 
@@ -44,12 +46,12 @@ public static class TutorialSavingHandler
     public static Task<bool> MarkStageComplete(int stage)
     {
         Player.tutorialSectionCompleted = stage.ToString(CultureInfo.InvariantCulture);
-        return Send(new UpdatePlayerProfile { tutorialSectionCompleted = Player.tutorialSectionCompleted });
+        return Send(new UpdatePlayerProfile { tutorialSectionCompleted = Player.tutorialSectionCompleted }, StageSavedLine);
     }
 
     public static Task<bool> MarkTutorialComplete(
         IEnumerable<FreeFormNode> freeFormNodes, Dictionary<int, List<GroupNodeInfo>> groupNodesContainer, bool includeFreeformNodes) =>
-        Save(new UpdatePlayerProfile { ftueCompleted = true }, "Sending data on Tutorial Skip/Completion: ", record =>
+        Save(new UpdatePlayerProfile { ftueCompleted = true }, "Sending data on Tutorial Skip/Completion: ", StageSavedLine, record =>
         {
             if (includeFreeformNodes)
             {
@@ -64,20 +66,20 @@ public static class TutorialSavingHandler
         });
 
     public static Task UpdateCompletedGroupNodeIndex(int newIndex) =>
-        Save(new(), ProgressLine, record => record.completedGroupNodeIndexes.Add(newIndex));
+        Save(new(), ProgressLine, SavedLine, record => record.completedGroupNodeIndexes.Add(newIndex));
 
     public static Task UpdateCompletedFreeNodeStatus(string nodeId, bool status) =>
-        Save(new(), ProgressLine, record => record.freeFormServerData.Add(Completion(nodeId, status)));
+        Save(new(), ProgressLine, SavedLine, record => record.freeFormServerData.Add(Completion(nodeId, status)));
 
     public static Task UpdateTutorialChallengeEntryCustomData(string challengeEntry) =>
-        Save(new(), EntryLine, record => record.challengeEntryData = challengeEntry);
+        Save(new(), EntryLine, SavedLine, record => record.challengeEntryData = challengeEntry);
 
     public static Task<bool> UpdateTutorialGiftBoxCustomData(string giftBoxEntry) =>
-        Save(new(), EntryLine, record => record.giftBoxData = giftBoxEntry);
+        Save(new(), EntryLine, SavedLine, record => record.giftBoxData = giftBoxEntry);
 
     private static FreeFormServerData Completion(string nodeId, bool status) => new() { nodeId = nodeId, isCompleted = status };
 
-    private static Task<bool> Save(UpdatePlayerProfile update, string line, Action<FTUECustomData> change)
+    private static Task<bool> Save(UpdatePlayerProfile update, string line, string savedLine, Action<FTUECustomData> change)
     {
         var clientData = GetClientData(update);
         var record = GetFtueCustomData(clientData);
@@ -85,14 +87,14 @@ public static class TutorialSavingHandler
         clientData.ftue = record.GetJson();
         Player.clientData = clientData;
         TutorialLog.Info(line + LogSafe.Body(clientData.ftue));
-        return Send(update);
+        return Send(update, savedLine);
     }
 
-    private static async Task<bool> Send(UpdatePlayerProfile update)
+    private static async Task<bool> Send(UpdatePlayerProfile update, string savedLine)
     {
         try
         {
-            return LogResponse(await GlobalPlayer.Instance.playerRepository.UpdatePlayerProfile(update));
+            return LogResponse(await GlobalPlayer.Instance.playerRepository.UpdatePlayerProfile(update), savedLine);
         }
         catch (Exception failure) when (failure is HttpRequestError or JsonException)
         {
@@ -101,7 +103,7 @@ public static class TutorialSavingHandler
         }
     }
 
-    private static bool LogResponse(UpdatePlayerError? updatePlayerResponse)
+    private static bool LogResponse(UpdatePlayerError? updatePlayerResponse, string savedLine)
     {
         if (updatePlayerResponse is { errors.Count: > 0 })
         {
@@ -109,7 +111,7 @@ public static class TutorialSavingHandler
             return false;
         }
 
-        TutorialLog.Info("[FTUE] Player data saved");
+        TutorialLog.Info(savedLine);
         return true;
     }
 }

@@ -16,6 +16,8 @@ internal sealed class TaggedRegistry<TObject, TId>(string name)
 {
     private readonly List<TObject> _objects = [];
 
+    public IReadOnlyList<TObject> Listed => _objects;
+
     public void Register(TObject tagged)
     {
         if (!_objects.Contains(tagged))

@@ -50,7 +50,16 @@ public static class ButtonManager
 
     public static void Unregister(TutorialButton tagged) => Objects.Unregister(tagged);
 
-    public static TutorialButton? GetButtonByID(TutorialButtonID id) => Objects.Find(id);
+    public static TutorialButton? GetButtonByID(TutorialButtonID id)
+    {
+        Log.Info("tutorialButtons " + Objects.Listed.Count);
+        foreach (var button in Objects.Listed.TakeWhile(button => !button.tutorialID.Equals(id)))
+        {
+            Log.Info("Button : " + button.tutorialID);
+        }
+
+        return Objects.Find(id);
+    }
 
     public static void DisableAll() => Objects.DisableAll();
 
