@@ -5,6 +5,8 @@ public sealed partial class TutorialManager
 {
     public const string CONTINUE_TEXT_WITH_SPACING = TutorialChallengeSettings.CONTINUE_TEXT_WITH_SPACING;
 
+    public string ContinueTextWithSpacing => CONTINUE_TEXT_WITH_SPACING;
+
     private readonly TutorialChallengeSettings _settings = new();
 
     public CatPickerMainCategories CategoryToOpen { get => _settings.CategoryToOpen; set => _settings.CategoryToOpen = value; }

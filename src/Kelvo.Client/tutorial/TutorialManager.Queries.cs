@@ -41,6 +41,8 @@ public sealed partial class TutorialManager
 
     public void SetPPC1ChallengeCompleted() => HasCompletedPPC1 = true;
 
+    public void SetCompletedAChallengeAfterPPCs() => _challenges.CompletedOneAfterThem = true;
+
     /// <summary>Whether the chain waits for a result to be revealed.</summary>
     public bool IsWaitingNode()
     {
@@ -50,6 +52,9 @@ public sealed partial class TutorialManager
     }
 
     public BaseNode? GetCurrentNode() => nodeParser.GetCurrentNode();
+
+    /// <summary>The runner's current node as it is.</summary>
+    public IBaseNode? GetCurrentIBaseNode() => nodeParser.GetCurrentNode();
 
     public BaseNode? GetPreviousNode() => nodeParser.GetPreviousNode();
 

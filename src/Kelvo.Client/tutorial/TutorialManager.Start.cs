@@ -174,7 +174,8 @@ public sealed partial class TutorialManager
         _inProgress = true;
         UpdateTutorialChallengesIds();
         HasCompletedPPC1 = GetPPC1CompletionStatus();
-        TutorialLog.Info($"User has completed a challenge after PPC: {HasCompletedAChallengeAfterPPCs()}");
+        _challenges.CompletedOneAfterThem = HasCompletedAChallengeAfterPPCs();
+        TutorialLog.Info($"User has completed a challenge after PPC: {_challenges.CompletedOneAfterThem}");
         TutorialLog.Info($"User has completed PPC1 =>: {HasCompletedPPC1}");
         nodeParser.StartTutorial(start);
     }

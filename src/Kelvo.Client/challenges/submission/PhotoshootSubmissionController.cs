@@ -138,6 +138,7 @@ public sealed partial class PhotoshootSubmissionController(
                 return;
             }
 
+            Tutorial.SetCompletedAChallengeAfterPPCs();
             _isSubmissionInProgress = false;
             TutorialManager.RaiseAndSend(GameEvent.ON_CHALLENGE_SUBMITTED);
         }

@@ -12,6 +12,9 @@ internal sealed class TutorialChallenges
 
     public bool FirstCompleted { get; set; }
 
+    /// <summary>Noted as the chain starts and after each look sent once its mandatory part is done; the queries ask the profile.</summary>
+    public bool CompletedOneAfterThem { get; set; }
+
     public void Collect(IEnumerable<BaseNode> chain, bool mandatoryPartDone)
     {
         TutorialLog.Info("[FTUE] Start UpdateTutorialChallengesIds");
