@@ -56,7 +56,8 @@ public sealed class LocalisedLabel : Component
         LocalisedType.Invalid => "Not inited",
         LocalisedType.KeyValue when keyName.Length == 0 => $"Key '{keyName}' not found",
         LocalisedType.KeyValue when string.IsNullOrEmpty(LocalisationManager.instance.GetString(keyName)) => $"Key '{keyName}' is null",
-        _ => null,
+        LocalisedType.KeyValue or LocalisedType.Empty or LocalisedType.Override => null,
+        _ => Unrecognised(type),
     };
 
     protected override void OnCreated() => Refresh();
@@ -68,6 +69,13 @@ public sealed class LocalisedLabel : Component
         LocalisedType.KeyValue when keyName.Length > 0 => SheetText(),
         _ => null,
     };
+
+    private static string Unrecognised(LocalisedType type)
+    {
+        var reason = $"Unrecognised type {type}";
+        Log.Error(reason);
+        return reason;
+    }
 
     private string? SheetText()
     {
