@@ -71,7 +71,7 @@ public sealed class AssetLibrary
     {
         if (_world.Tutorial is { } tutorial && path == $"/tutorials/{tutorial.FileName}")
         {
-            return new Asset(tutorial.FileName, () => tutorial.Bytes);
+            return new Asset(tutorial.FileName, () => tutorial.Bytes) { IsReady = true };
         }
 
         foreach (var (pattern, find) in _routes)

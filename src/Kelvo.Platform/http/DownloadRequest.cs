@@ -11,8 +11,17 @@ public sealed class DownloadRequest(string url) : IDisposable
     /// <summary>The file that receives the body. It appears only once it is whole; a failed download leaves it as it was.</summary>
     public string? TargetFile { get; init; }
 
-    /// <summary>The limit on the whole transfer, in real time; none by default.</summary>
+    /// <summary>The limit on the whole transfer, in real time, on each try; none by default.</summary>
     public TimeSpan? Timeout { get; init; }
+
+    /// <summary>
+    /// How many times a download that fell silent is sent again. A server that is still drawing the file answers a repeat as
+    /// soon as the drawing is done, so a slow server is waited for and a silent one is still given up on.
+    /// </summary>
+    public int StallRetries { get; init; }
+
+    /// <summary>Whether the last try failed because nothing arrived for the stall limit.</summary>
+    public bool HasStalled { get; private set; }
 
     public DownloadResult Result { get; private set; }
 
@@ -35,10 +44,20 @@ public sealed class DownloadRequest(string url) : IDisposable
 
     public void Dispose() => Abort();
 
-    private async Task SendAndRecord() => (Result, Error) = await Background.Track(Download());
+    private async Task SendAndRecord()
+    {
+        var outcome = await Background.Track(Download());
+        for (var retries = 0; HasStalled && retries < StallRetries && !_abort.IsCancellationRequested; retries++)
+        {
+            outcome = await Background.Track(Download());
+        }
+
+        (Result, Error) = outcome;
+    }
 
     private async Task<(DownloadResult Result, string? Error)> Download()
     {
+        HasStalled = false;
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token);
         limit.CancelAfter(Timeout ?? System.Threading.Timeout.InfiniteTimeSpan);
         using var stall = CancellationTokenSource.CreateLinkedTokenSource(limit.Token);
@@ -59,6 +78,7 @@ public sealed class DownloadRequest(string url) : IDisposable
         }
         catch (OperationCanceledException)
         {
+            HasStalled = !_abort.IsCancellationRequested && !limit.IsCancellationRequested && stall.IsCancellationRequested;
             return (DownloadResult.ConnectionError, (_abort, limit, stall) switch
             {
                 ({ IsCancellationRequested: true }, _, _) => "Request aborted",

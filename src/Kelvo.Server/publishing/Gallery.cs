@@ -126,10 +126,12 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
 
     private string PathOf(Asset asset) => Path.Combine(_folder.Value, asset.Key);
 
-    private Task<byte[]> Fetch(Asset asset) =>
-        File.Exists(PathOf(asset))
-            ? File.ReadAllBytesAsync(PathOf(asset))
-            : _drawing.GetOrAdd(asset.Key, _ => new(() => Draw(asset))).Value;
+    private Task<byte[]> Fetch(Asset asset) => asset switch
+    {
+        { IsReady: true } => Task.FromResult(asset.Render()),
+        _ when File.Exists(PathOf(asset)) => File.ReadAllBytesAsync(PathOf(asset)),
+        _ => _drawing.GetOrAdd(asset.Key, _ => new(() => Draw(asset))).Value,
+    };
 
     private async Task<byte[]> Draw(Asset asset)
     {

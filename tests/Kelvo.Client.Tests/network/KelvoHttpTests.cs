@@ -163,6 +163,40 @@ public sealed class KelvoHttpTests : BackendTest
         Assert.All(Server.Requests, request => Assert.Null(request.Header("Authorization")));
     }
 
+    [Theory]
+    [InlineData(0, 1, DownloadResult.ConnectionError, 1)]
+    [InlineData(2, 1, DownloadResult.Success, 2)]
+    [InlineData(2, 9, DownloadResult.ConnectionError, 3)]
+    public void ADownloadThatFallsSilentIsSentAgainAsOftenAsItMay(int retries, int silentTries, DownloadResult expected, int requests)
+    {
+        HttpTransport.StallLimit = TimeSpan.FromMilliseconds(300);
+        var (asked, never) = (0, new TaskCompletionSource<Reply>());
+        Server.OnAsync("GET /film", _ => Interlocked.Increment(ref asked) <= silentTries ? never.Task : Task.FromResult(new Reply("film")));
+        var download = new DownloadRequest(Server.Url + "/film") { StallRetries = retries };
+
+        Await(download.Send());
+
+        Assert.Equal((expected, requests), (download.Result, Server.RequestsTo("GET /film").Count));
+        Assert.Equal(expected == DownloadResult.Success ? "film" : "", Encoding.UTF8.GetString(download.Data));
+        Assert.Equal(expected != DownloadResult.Success, download.HasStalled);
+    }
+
+    [Fact]
+    public void AnAbortedDownloadIsNotSentAgain()
+    {
+        HttpTransport.StallLimit = TimeSpan.FromMilliseconds(300);
+        var never = new TaskCompletionSource<Reply>();
+        Server.OnAsync("GET /film", _ => never.Task);
+        var download = new DownloadRequest(Server.Url + "/film") { StallRetries = 5 };
+
+        var sending = download.Send();
+        download.Abort();
+        Await(sending);
+
+        Assert.Equal((DownloadResult.ConnectionError, "Request aborted", false), (download.Result, download.Error, download.HasStalled));
+        Assert.True(Server.RequestsTo("GET /film").Count <= 1);
+    }
+
     private static Task<string> Get() => Backend.Send(KelvoHttpVerbs.Get, "/api/v1/thing");
 
     private IEnumerable<string> Recorded(string call) => Journal.Read("telemetry", call).Select(details => details.ToString());

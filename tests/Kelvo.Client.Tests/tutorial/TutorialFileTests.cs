@@ -1,4 +1,5 @@
 using com.kelvo.gamedata;
+using com.kelvo.platform;
 using com.kelvo.tutorial;
 
 namespace com.kelvo.tests.tutorial;
@@ -60,5 +61,25 @@ public sealed class TutorialFileTests : BackendTest
         Await(downloader.CheckForDownloadCompletion());
 
         Assert.Equal((name, expectedText), (TutorialManager.FTUEVersion, TutorialManager.localTutorialJson));
+    }
+
+    [Theory]
+    [InlineData(1, "{}")]
+    [InlineData(TutorialFileDownloader.StallRetries + 1, "")]
+    public void AServerTooBusyToAnswerInTimeIsAskedAgainBeforeStartUpGoesOn(int silentTries, string expectedText)
+    {
+        HttpTransport.StallLimit = TimeSpan.FromMilliseconds(300);
+        const string Route = "GET /assets/tutorials/first.json";
+        var (asked, never) = (0, new TaskCompletionSource<Reply>());
+        Server.OnAsync(Route, _ => Interlocked.Increment(ref asked) <= silentTries ? never.Task : Task.FromResult(new Reply("{}")));
+        _ = UtilityManager.instance;
+        Configure("FTUEVersion", "first.json");
+        var downloader = new TutorialFileDownloader();
+
+        downloader.FetchTutorial(GameData.Config);
+        Await(downloader.CheckForDownloadCompletion());
+
+        Assert.Equal(expectedText, TutorialManager.localTutorialJson);
+        Assert.Equal(Math.Min(silentTries + 1, TutorialFileDownloader.StallRetries + 1), Server.RequestsTo(Route).Count);
     }
 }

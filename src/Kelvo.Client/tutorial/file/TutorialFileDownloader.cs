@@ -10,7 +10,15 @@ public sealed class TutorialFileDownloader : IFileRequest
 {
     private const string AlternateFileKey = "TutorialFileVersion2";
 
+    /// <summary>
+    /// How many times a request that fell silent is made again. Without the file the player gets no tutorial at all, so a server
+    /// too busy to answer in time is given a few more chances while the loading screen waits.
+    /// </summary>
+    internal const int StallRetries = 3;
+
     private readonly TaskCompletionSource<FileTask?> _acceptanceResult = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    private int _retries;
 
     private static SimpleBenchmark Timings => SimpleBenchmark.instance;
 
@@ -66,7 +74,17 @@ public sealed class TutorialFileDownloader : IFileRequest
         }
     }
 
-    public void OnFileFailed(FileTask fileTask) => Finish(fileTask);
+    public void OnFileFailed(FileTask fileTask)
+    {
+        if (fileTask.uwr is { HasStalled: true } && _retries++ < StallRetries)
+        {
+            TutorialLog.Warning($"The tutorial file did not arrive in time, asking again: {fileTask.requestPath}");
+            FileManager.instance.RequestFile(fileTask.requestPath, fileTask.requestSavePath, this);
+            return;
+        }
+
+        Finish(fileTask);
+    }
 
     private static string? AlternateFileName(GameConfigData config)
     {

@@ -9,6 +9,9 @@ public sealed partial class VideoComponent : Component
     private const float TurnSeconds = 0.25f;
     private const float LandscapeAngle = -90;
 
+    // A film is drawn when it is first asked for, which a busy server may take minutes over; the spinner waits for it.
+    private const int StallRetries = 5;
+
     private DownloadRequest? _download;
 
     public bool isFinished { get; private set; }
@@ -26,7 +29,7 @@ public sealed partial class VideoComponent : Component
         Reset();
         Fade(Node, visible: true);
         _loadingUI.Node.Active = true;
-        _download = new DownloadRequest(data.VideoUrl);
+        _download = new DownloadRequest(data.VideoUrl) { StallRetries = StallRetries };
         _videoPlayer.Prepare(Fetch(_download));
     }
 
