@@ -1,5 +1,5 @@
-using com.kelvo.analytics;
 using System.Text.RegularExpressions;
+using com.kelvo.analytics;
 using com.kelvo.platform;
 
 namespace com.kelvo.tests.analytics;
