@@ -1,6 +1,8 @@
 using System.Text.Json;
 using com.kelvo.analytics;
 using com.kelvo.app;
+using com.kelvo.network;
+using com.kelvo.platform;
 
 namespace com.kelvo.tests.analytics;
 
@@ -190,7 +192,31 @@ public sealed class BackendAnalyticsTests : AnalyticsTest
         Assert.Equal(["Action:ScreenViewed:Feed", "ItemPurchased:ItemCharged"], Journal.Read("game-analytics", "design", "name"));
     }
 
+    [Fact]
+    public void RecordsNameAnEnvironmentOnlyOnceItsStreamSettingsHaveBeenApplied()
+    {
+        OutsideServices.DirectStream = new UnreadableStream();
+
+        Assert.Throws<IOException>(() => CredentialsManager.SetCredentials(EnvironmentSelector.en_EnvironmentType.Prod));
+        CredentialsManager.SetCredentials((EnvironmentSelector.en_EnvironmentType)4);
+
+        Assert.Equal(("", 30), (CredentialsManager.environment, CredentialsManager.batchSize));
+    }
+
     /// <summary>JSON written with single quotes and bare names, as the backend receives it.</summary>
     private static string Compact(string looseJson) =>
         Newtonsoft.Json.JsonConvert.SerializeObject(Newtonsoft.Json.JsonConvert.DeserializeObject(looseJson));
+
+    private sealed class UnreadableStream : IDirectStream
+    {
+        public DirectStreamSettings SettingsFor(string environment) => throw new IOException("The settings cannot be read.");
+
+        public Task<string> SignInAsync(string userPoolId, string appClientId, string username, string password) =>
+            throw new NotSupportedException();
+
+        public Task<IReadOnlyDictionary<string, string>> GetUserAttributesAsync(string accessToken) => throw new NotSupportedException();
+
+        public Task<PutRecordsResult> PutRecordsAsync(string streamName, IReadOnlyList<byte[]> records, string partitionKey) =>
+            throw new NotSupportedException();
+    }
 }

@@ -138,6 +138,15 @@ public sealed class OutsideOutputTests : AnalyticsTest
     }
 
     [Fact]
+    public void TheLookRaterReportsItsStartToAppAnalyticsAsAMapWithItsTime()
+    {
+        new com.kelvo.rating.LookRaterAnalyticsSender().ReportStart(batch: null);
+
+        Assert.Equal(["look_rater_started"], Journal.Read("app-analytics", "event", "name"));
+        Assert.Matches("""^{"player_id":"p1","timestamp":"\d+"}$""", Assert.Single(Journal.Read("app-analytics", "event", "parameters")));
+    }
+
+    [Fact]
     public void TheFaqsComeWithThePlayersDetailsAndLastPurchase()
     {
         HelpPage? page = null;

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using com.kelvo.analytics;
 using com.kelvo.platform;
 
@@ -37,6 +38,26 @@ public sealed class TelemetryTests : ClientTest
         Assert.Equal(2, files.Length);
         Assert.All(files, file => Assert.InRange(new FileInfo(file).Length, 1, limit));
         Assert.All(files.SelectMany(File.ReadLines), line => Assert.Matches("""^{"time":.*"message":"line\\n\d+"}}$""", line));
+    }
+
+    [Fact]
+    public void HttpLinesReplayedAsBreadcrumbsKeepNoSignatureOrToken()
+    {
+        var folder = Path.Combine(DataFolder, "journal");
+        OutsideServices.ReportTo(new FileJournal(folder, Clock.Provider));
+
+        using (var log = new TelemetryHttpLogger())
+        {
+            log.Write(HttpLogLevel.Information, "PUT http://127.0.0.1:5000/uploads/9?expires=99&signature=SIGNED-PART");
+            log.Write(HttpLogLevel.Information, "Authorization: Bearer TOKEN-PART");
+            log.Write(HttpLogLevel.Error, "403 for http://127.0.0.1:5000/uploads/9?expires=99&signature=SIGNED-PART");
+        }
+
+        var journal = string.Concat(Directory.GetFiles(folder).Select(File.ReadAllText));
+        Assert.Equal(3, Regex.Count(journal, "HTTP (In|Er) "));
+        Assert.DoesNotContain("SIGNED-PART", journal);
+        Assert.DoesNotContain("TOKEN-PART", journal);
+        Assert.Contains("Bearer [hidden]", journal);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using com.kelvo.analytics;
 using com.kelvo.gamedata;
 using com.kelvo.platform;
 using com.kelvo.store;
@@ -23,6 +24,24 @@ public sealed class StorePurchaseTests : StorefrontTest
 
         Assert.Equal(["PlayerCancelled", "PaymentDeclined", "bought 1"], Outcomes);
         Assert.Equal([0, 80, 0], Wallet.GetAmount());
+    }
+
+    [Fact]
+    public void SupportSeesWhetherTheLastRealMoneyPurchaseWentThrough()
+    {
+        var details = new List<string?>();
+        OutsideServices.HelpDesk.PageRequested += page => details.Add(page.PlayerDetails["IAPDetails"]?.ToString());
+        StartStore();
+
+        Buy(GemPack);
+        HelpDeskKelvo.Instance.ShowFAQ();
+        Server.On(Transactions, "{}", 409);
+        Buy(GemPack);
+        HelpDeskKelvo.Instance.ShowFAQ();
+
+        var success = details[0]!;
+        Assert.Matches(@"^\d+\|1\|Success$", success);
+        Assert.Equal([success, success.Replace("Success", "Failure")], details);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace com.kelvo.challenges;
 /// <summary>Reports the steps of a submission, from the offer of unpaid items to the polaroid's buttons.</summary>
 public static class ChallengeSubmissionAnalyticsSender
 {
-    public static void ScreenViewed() => ScreenViews.Report("Challenge Submission");
+    public static void ScreenViewed() => ScreenViews.Report(ScreenName.ChallengeSubmission);
 
     public static void PolaroidScreenLoaded(int challengeId) =>
         POLAROID_SCREEN_LOADED.Dispatch(new(challengeId, "polaroid_screen_loaded", "Polaroid screen loaded"));

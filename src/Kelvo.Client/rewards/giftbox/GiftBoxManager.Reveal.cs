@@ -76,7 +76,8 @@ public sealed partial class GiftBoxManager
     private void OpenGiftBoxReward(GiftBoxLandingInfo info, PlayerGiftboxJson contents)
     {
         AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName));
-        AnalyticsService.Instance.LogEvent(Events.GiftboxOpened, "player_id", GlobalPlayer.Instance.PlayerId);
+        AnalyticsService.Instance.LogEvent(
+            Events.GiftboxOpened, new Dictionary<string, string> { ["player_id"] = GlobalPlayer.Instance.PlayerId });
         Analytics.LogEventGiftboxReceived($"{info.giftBoxId}", info.title);
         AnalyticsSignals.Giftbox.ON_GIFTBOX_RECEIVED.Dispatch(new(_currentGiftBox.id, info.title));
 

@@ -41,6 +41,7 @@ public abstract partial class InAppPurchaseService
         var detail = message is null ? "" : $" - {message}";
         KelvoLogger.LogError(Feature, $"Purchase of {productId} failed: {reason}{detail}");
         KelvoLogger.LogError(Feature, $"Purchase fail for ID : {productId} For reason : {reason}{detail}");
+        HelpDeskKelvo.Instance.SetPurchaseData("Failure");
         Report(new(StorePurchaseResult.ResultType.StorePurchaseFailed, reason));
     }
 

@@ -25,9 +25,11 @@ public static class CredentialsManager
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Analytics, $"CredentialsManager.SetCredentials env: {environmentType}");
         if (Enum.IsDefined(environmentType))
         {
-            environment = environmentType.ToString().ToLowerInvariant();
-            Settings = OutsideServices.DirectStream.SettingsFor(environment);
+            // The name goes last, so that records never name an environment whose settings failed to apply.
+            var name = environmentType.ToString().ToLowerInvariant();
+            Settings = OutsideServices.DirectStream.SettingsFor(name);
             batchSize = ConfiguredBatchSize;
+            environment = name;
         }
     }
 

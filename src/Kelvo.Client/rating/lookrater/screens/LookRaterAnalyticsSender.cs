@@ -48,7 +48,8 @@ internal sealed class LookRaterAnalyticsSender
             AttributionAnalyticsService.Instance.LogEventLookRaterStarted();
         }
 
-        AnalyticsService.Instance.LogEvent(Events.LookRaterStarted, "player_id", GlobalPlayer.Instance.PlayerId);
+        AnalyticsService.Instance.LogEvent(
+            Events.LookRaterStarted, new Dictionary<string, string> { ["player_id"] = GlobalPlayer.Instance.PlayerId });
     }
 
     public void ReportTutorialRating(string entryId)

@@ -33,13 +33,13 @@ public sealed partial class LoadingScreen
         ReachEnd(animate: false);
         if (await SlideAway(ChapterLeaveDelay))
         {
-            ScreenViews.Report("Branded Chapter");
+            ScreenViews.Report(ScreenName.BrandedChapter);
         }
     }
 
     private async Task LoadingBrandedChapterDataAsync(IBrandedChaptersService chapters, ChapterJson chapter)
     {
-        AnalyticsSignals.Common.ScreenViewed.Dispatch(new("Branded Chapter Loading"));
+        AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName.BrandedChapterLoading));
         NavigationUtils.GoTo(PagesNames.BrandedChapter, sendAnalytics: false);
         OnLoadingStarted?.Invoke();
         await chapters.LoadMapScreenData(chapter);
