@@ -72,6 +72,12 @@ public static class BaseProviders
         public void PreloadChallengeBriefImages() =>
             new SignInPreloader(ServiceLocator.Require<IChallengeSubmissionService>()).PreloadChallengeBriefImages().Forget();
 
+        public void IdentifyPlayerToAttribution()
+        {
+            GlobalPlayer.Instance.SkanRegisterAppForAdNetworkAttribution();
+            GlobalPlayer.Instance.SetCustomUserID();
+        }
+
         public async Task FetchTutorial(GameConfigData config)
         {
             var downloader = new TutorialFileDownloader();

@@ -2,6 +2,7 @@ using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.store;
+using Charge = com.kelvo.narrative.Charge;
 using static com.kelvo.narrative.QuestRewardShowcasePopupData;
 
 namespace com.kelvo.rewards;
