@@ -12,8 +12,8 @@ namespace com.kelvo.app;
 /// <summary>
 /// Plugs the game's features into what the client's base and services ask of them: the telemetry that takes the logger's
 /// errors, the state that some feature flags depend on, where timing reports go, what look images are addressed by, the screens
-/// that the way back to the sign-in scene covers, what loading the game data reports to and starts, and the telemetry and A/B
-/// tests that the network reports to and asks.
+/// that the way back to the sign-in scene covers, what loading the game data reports to and starts, the telemetry and A/B tests
+/// that the network reports to and asks, and the tutorial that the analytics records name.
 /// </summary>
 public static class BaseProviders
 {
@@ -29,12 +29,16 @@ public static class BaseProviders
         SignInScene.Screens = Answers;
         JSONDataManager.Host = Answers;
         NetworkUtils.Host = Answers;
+        AnalyticsRecord.Tutorial = Answers;
     }
 
     private sealed class Game : IBreadcrumbSink, IFeatureConditions, ITimingsReportChannel, ILookImageAddresses, ISignInScreens,
-        IGameDataLoadHost, INetworkHost
+        IGameDataLoadHost, INetworkHost, ITutorialProgress
     {
         public int? PlayerLevel => GlobalPlayer.Instance?.playerProfile.level;
+
+        public string? TutorialVersionInProgress =>
+            TutorialManager.Instance.HasCompletedAChallengeAfterPPCs() ? null : TutorialManager.FTUEVersion;
 
         public string BackendUrl => EnvironmentSelector.KelvoURL;
 
