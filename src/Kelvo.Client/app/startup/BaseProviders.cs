@@ -13,7 +13,8 @@ namespace com.kelvo.app;
 /// Plugs the game's features into what the client's base and services ask of them: the telemetry that takes the logger's
 /// errors, the state that some feature flags depend on, where timing reports go, what look images are addressed by, the screens
 /// that the way back to the sign-in scene covers, what loading the game data reports to and starts, the telemetry and A/B tests
-/// that the network reports to and asks, and the tutorial that the analytics records name.
+/// that the network reports to and asks, the tutorial that the analytics records name, and the
+/// status check that the feed asks for.
 /// </summary>
 public static class BaseProviders
 {
@@ -30,15 +31,18 @@ public static class BaseProviders
         JSONDataManager.Host = Answers;
         NetworkUtils.Host = Answers;
         AnalyticsRecord.Tutorial = Answers;
+        HomeFeedContainer.GameStatus = Answers;
     }
 
     private sealed class Game : IBreadcrumbSink, IFeatureConditions, ITimingsReportChannel, ILookImageAddresses, ISignInScreens,
-        IGameDataLoadHost, INetworkHost, ITutorialProgress
+        IGameDataLoadHost, INetworkHost, ITutorialProgress, IGameStatusCheck
     {
         public int? PlayerLevel => GlobalPlayer.Instance?.playerProfile.level;
 
         public string? TutorialVersionInProgress =>
             TutorialManager.Instance.HasCompletedAChallengeAfterPPCs() ? null : TutorialManager.FTUEVersion;
+
+        public void CheckGameStatus() => GameVersionAPI.Instance?.CheckGameStatus(stopProcess: null);
 
         public string BackendUrl => EnvironmentSelector.KelvoURL;
 
