@@ -2,8 +2,8 @@ using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.store;
-using Charge = com.kelvo.narrative.Charge;
 using static com.kelvo.narrative.QuestRewardShowcasePopupData;
+using Charge = com.kelvo.narrative.Charge;
 
 namespace com.kelvo.rewards;
 
