@@ -1,6 +1,5 @@
 using com.kelvo.files;
 using com.kelvo.gamedata;
-using com.kelvo.photoshoot;
 
 namespace com.kelvo.avatar;
 
@@ -28,7 +27,7 @@ public sealed class BackgroundController : Component
         using var timing = SimpleBenchmark.instance.Measure(BenchmarkStrings.ItemLoad_SetBackground_Task);
         if (_currentBackground == (backgroundItemId, useSpecificCloseUpAsset))
         {
-            PhotoshootLog.Info($"SetBackground: Background was already set with id {backgroundItemId}.");
+            AvatarLog.ShootInfo($"SetBackground: Background was already set with id {backgroundItemId}.");
             return;
         }
 
@@ -37,11 +36,11 @@ public sealed class BackgroundController : Component
         var savePath = FilenameHelper.GetBackgroundSavePath(backgroundItemId, version, useSpecificCloseUpAsset);
         if (await FileLoader.LoadTextureFromFile(path, savePath) is not { } texture)
         {
-            PhotoshootLog.Error($"SetBackground: loading texture FAILED! {path} {savePath}");
+            AvatarLog.ShootError($"SetBackground: loading texture FAILED! {path} {savePath}");
             return;
         }
 
-        PhotoshootLog.Info($"SetBackground: loading texture LOADED! File Path: {path} Save Path: {savePath}");
+        AvatarLog.ShootInfo($"SetBackground: loading texture LOADED! File Path: {path} Save Path: {savePath}");
         Show(texture);
         _currentBackground = (backgroundItemId, useSpecificCloseUpAsset);
     }
@@ -60,7 +59,7 @@ public sealed class BackgroundController : Component
             return false;
         }
 
-        PhotoshootLog.Info($"Avatar asset to download (Background): {savePath}");
+        AvatarLog.ShootInfo($"Avatar asset to download (Background): {savePath}");
         return true;
     }
 

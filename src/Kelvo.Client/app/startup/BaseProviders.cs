@@ -12,8 +12,9 @@ namespace com.kelvo.app;
 /// <summary>
 /// Plugs the game's features into what the client's base and services ask of them: the telemetry that takes the logger's
 /// errors, the state that some feature flags depend on, where timing reports go, what look images are addressed by, the screens
-/// that the way back to the sign-in scene covers, what loading the game data reports to and starts, and the telemetry and A/B
-/// tests that the network reports to and asks.
+/// that the way back to the sign-in scene covers, what loading the game data reports to and starts, the telemetry and A/B tests
+/// that the network reports to and asks, the tutorial that the analytics records name, and the
+/// status check that the feed asks for.
 /// </summary>
 public static class BaseProviders
 {
@@ -29,12 +30,19 @@ public static class BaseProviders
         SignInScene.Screens = Answers;
         JSONDataManager.Host = Answers;
         NetworkUtils.Host = Answers;
+        AnalyticsRecord.Tutorial = Answers;
+        HomeFeedContainer.GameStatus = Answers;
     }
 
     private sealed class Game : IBreadcrumbSink, IFeatureConditions, ITimingsReportChannel, ILookImageAddresses, ISignInScreens,
-        IGameDataLoadHost, INetworkHost
+        IGameDataLoadHost, INetworkHost, ITutorialProgress, IGameStatusCheck
     {
         public int? PlayerLevel => GlobalPlayer.Instance?.playerProfile.level;
+
+        public string? TutorialVersionInProgress =>
+            TutorialManager.Instance.HasCompletedAChallengeAfterPPCs() ? null : TutorialManager.FTUEVersion;
+
+        public void CheckGameStatus() => GameVersionAPI.Instance?.CheckGameStatus(stopProcess: null);
 
         public string BackendUrl => EnvironmentSelector.KelvoURL;
 
@@ -71,6 +79,12 @@ public static class BaseProviders
 
         public void PreloadChallengeBriefImages() =>
             new SignInPreloader(ServiceLocator.Require<IChallengeSubmissionService>()).PreloadChallengeBriefImages().Forget();
+
+        public void IdentifyPlayerToAttribution()
+        {
+            GlobalPlayer.Instance.SkanRegisterAppForAdNetworkAttribution();
+            GlobalPlayer.Instance.SetCustomUserID();
+        }
 
         public async Task FetchTutorial(GameConfigData config)
         {

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.network;
-using com.kelvo.photoshoot;
 
 namespace com.kelvo.avatar;
 
@@ -41,7 +40,7 @@ public sealed partial class KelvoClassicAvatarSystemRepository
                 return true;
             }
 
-            PhotoshootLog.Info($"Avatar asset to download ({kind.Word}): {id}");
+            AvatarLog.ShootInfo($"Avatar asset to download ({kind.Word}): {id}");
         }
         catch (Exception error)
         {

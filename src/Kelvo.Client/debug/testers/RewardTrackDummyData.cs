@@ -1,3 +1,4 @@
+using com.kelvo.gamedata;
 using com.kelvo.rewardtrack;
 
 namespace com.kelvo.debug;

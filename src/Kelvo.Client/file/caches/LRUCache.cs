@@ -1,5 +1,3 @@
-using com.kelvo.analytics;
-
 namespace com.kelvo.files;
 
 /// <summary>Keeps one asset folder within its limits of size and age by deleting what was used longest ago.</summary>
@@ -111,7 +109,7 @@ public sealed partial class LRUCache
 
         if (fileEntries.Count < countBefore)
         {
-            KelvoTelemetry.AddBreadcrumb($"Deleting {countBefore - fileEntries.Count} Files.{string.Concat(deletedFileNames)}");
+            KelvoLogger.Breadcrumbs?.AddBreadcrumb($"Deleting {countBefore - fileEntries.Count} Files.{string.Concat(deletedFileNames)}");
         }
     }
 

@@ -2,7 +2,7 @@ namespace com.kelvo.gamedata;
 
 /// <summary>
 /// What loading the game data asks of the game around it, once started: its terms, its error popup, its telemetry, the pictures of
-/// the challenges' briefs and the tutorial.
+/// the challenges' briefs, the player that attribution is told of and the tutorial.
 /// </summary>
 public interface IGameDataLoadHost
 {
@@ -19,6 +19,9 @@ public interface IGameDataLoadHost
 
     /// <summary>Starts loading the pictures of the challenges' briefs, without waiting for them.</summary>
     void PreloadChallengeBriefImages();
+
+    /// <summary>Tells attribution, once it has started, which player this is.</summary>
+    void IdentifyPlayerToAttribution();
 
     /// <summary>Downloads the tutorial that the configuration names, completing once it is there.</summary>
     Task FetchTutorial(GameConfigData config);

@@ -1,6 +1,5 @@
 using com.kelvo.files;
 using com.kelvo.platform;
-using com.kelvo.social;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.gamedata;
@@ -44,8 +43,7 @@ public static partial class JSONDataManager
         }
 
         OutsideServices.Attribution.Initialize();
-        GlobalPlayer.Instance.SkanRegisterAppForAdNetworkAttribution();
-        GlobalPlayer.Instance.SetCustomUserID();
+        Host?.IdentifyPlayerToAttribution();
         KelvoLogger.Breadcrumbs?.AddBreadcrumb("Attribution SDK initialized");
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using com.kelvo.social;
 
 namespace com.kelvo.gamedata;
 
@@ -61,7 +60,7 @@ public record struct ChallengeModel
         }
 
         Log.Info("Converting the value successfully");
-        return hasStages && GlobalPlayer.Instance.playerProfile.level >= lockLevel;
+        return hasStages && GameFeature.Conditions?.PlayerLevel >= lockLevel;
     }
 
     public readonly bool IsInStartingItemIds(int itemId) => Holds(StartingItemIds, itemId);

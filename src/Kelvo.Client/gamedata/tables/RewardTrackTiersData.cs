@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using com.kelvo.rewardtrack;
 using Newtonsoft.Json;
 
 namespace com.kelvo.gamedata;

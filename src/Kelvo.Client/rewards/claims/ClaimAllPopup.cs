@@ -1,5 +1,4 @@
 using com.kelvo.popups;
-using com.kelvo.rewardtrack;
 
 namespace com.kelvo.rewards;
 

@@ -1,6 +1,5 @@
 using com.kelvo.analytics;
 using com.kelvo.popups;
-using com.kelvo.rewardtrack;
 
 namespace com.kelvo.rewards;
 

@@ -1,5 +1,4 @@
 using com.kelvo.analytics;
-using com.kelvo.rewardtrack;
 using com.kelvo.ui.catalogpicker;
 using com.kelvo.ui.components;
 using Newtonsoft.Json;

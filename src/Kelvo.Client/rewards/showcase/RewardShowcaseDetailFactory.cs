@@ -1,6 +1,7 @@
 using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.store;
+using Charge = com.kelvo.narrative.Charge;
 
 namespace com.kelvo.rewards;
 

@@ -3,6 +3,7 @@ using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.store;
 using static com.kelvo.narrative.QuestRewardShowcasePopupData;
+using Charge = com.kelvo.narrative.Charge;
 
 namespace com.kelvo.rewards;
 

@@ -1,3 +1,5 @@
+using com.kelvo.rewards;
+
 namespace com.kelvo.rewardtrack;
 
 /// <summary>A cell of the reward track's list.</summary>

@@ -1,3 +1,5 @@
+using com.kelvo.rewards;
+
 namespace com.kelvo.rewardtrack;
 
 /// <summary>One tier: its number on the bar, between its free reward and its VIP reward.</summary>

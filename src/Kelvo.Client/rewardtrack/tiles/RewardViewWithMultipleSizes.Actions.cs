@@ -1,5 +1,6 @@
 using com.kelvo.gamedata;
 using com.kelvo.popups;
+using com.kelvo.rewards;
 
 namespace com.kelvo.rewardtrack;
 

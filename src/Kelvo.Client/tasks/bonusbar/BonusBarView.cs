@@ -1,4 +1,5 @@
 using com.kelvo.tutorial;
+using com.kelvo.ui.components;
 
 namespace com.kelvo.tasks;
 

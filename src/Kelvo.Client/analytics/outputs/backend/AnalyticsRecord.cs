@@ -1,4 +1,3 @@
-using com.kelvo.tutorial;
 using Newtonsoft.Json;
 
 namespace com.kelvo.analytics;
@@ -16,8 +15,7 @@ internal sealed class AnalyticsRecord
     private readonly string _playerId;
     private readonly string _appVersion = VersionManager.GetAppVersion();
     private readonly string _buildNumber = VersionManager.GetBuildVersion();
-    private readonly string _tutorialVersion =
-        TutorialManager.Instance.HasCompletedAChallengeAfterPPCs() ? NoTutorial : TutorialManager.FTUEVersion;
+    private readonly string _tutorialVersion = Tutorial?.TutorialVersionInProgress ?? NoTutorial;
 
     /// <summary>Captures the event and its context on the main thread, so that any thread can write it later.</summary>
     public AnalyticsRecord(string name, EventMap data)
@@ -28,6 +26,9 @@ internal sealed class AnalyticsRecord
         _balances = balances ?? BalanceTexts.Unknown;
         _playerId = balances is null ? "" : AnalyticsSources.PlayerId;
     }
+
+    /// <summary>Where the version of the tutorial in progress is read; plugged in at start-up.</summary>
+    public static ITutorialProgress? Tutorial { get; set; }
 
     public string SessionId { get; } = AnalyticsSessions.Instance.GetPlayerSessionId;
 

@@ -1,4 +1,4 @@
-using com.kelvo.tasks;
+using com.kelvo.ui.components;
 
 namespace com.kelvo.rating;
 

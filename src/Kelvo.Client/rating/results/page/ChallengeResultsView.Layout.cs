@@ -1,5 +1,6 @@
 using com.kelvo.rewards;
 using com.kelvo.tasks;
+using com.kelvo.ui.components;
 
 namespace com.kelvo.rating;
 

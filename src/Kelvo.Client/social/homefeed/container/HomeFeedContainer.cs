@@ -1,5 +1,4 @@
 using com.kelvo.analytics;
-using com.kelvo.app;
 using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.narrative;
@@ -30,6 +29,9 @@ public sealed partial class HomeFeedContainer : Component
 
     /// <summary>The covers by challenge id; they are kept while their challenge is open, so that no rebuild loads one again.</summary>
     public static IReadOnlyDictionary<short, Texture> ChallengesTexturesDict => Covers;
+
+    /// <summary>The status check that each showing of the feed asks for; plugged in at start-up.</summary>
+    public static IGameStatusCheck? GameStatus { get; set; }
 
     public IReadOnlyList<BaseTileData> Tiles => _data;
 
@@ -82,7 +84,7 @@ public sealed partial class HomeFeedContainer : Component
     protected override void OnEnabled()
     {
         // The check shows the maintenance or update popup by itself.
-        GameVersionAPI.Instance?.CheckGameStatus(stopProcess: null);
+        GameStatus?.CheckGameStatus();
         _scroller.RefreshActiveCells();
         Run(Tick());
         ResumeCountdown();

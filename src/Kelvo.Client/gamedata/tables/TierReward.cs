@@ -1,4 +1,4 @@
-namespace com.kelvo.rewardtrack;
+namespace com.kelvo.gamedata;
 
 /// <summary>The reward on one side of a tier; at most one of its kinds is filled.</summary>
 public abstract class TierReward

@@ -1,4 +1,4 @@
-namespace com.kelvo.rewardtrack;
+namespace com.kelvo.gamedata;
 
 /// <summary>A step of a special event's track, with a reward on the free side and one on the VIP side.</summary>
 public sealed class RewardTrackTier

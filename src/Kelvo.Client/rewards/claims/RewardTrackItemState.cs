@@ -1,4 +1,4 @@
-namespace com.kelvo.rewardtrack;
+namespace com.kelvo.rewards;
 
 /// <summary>Where a reward tile stands between locked and claimed.</summary>
 public enum RewardTrackItemState

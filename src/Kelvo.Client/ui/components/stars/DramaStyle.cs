@@ -1,4 +1,4 @@
-namespace com.kelvo.tasks;
+namespace com.kelvo.ui.components;
 
 /// <summary>How the bonus bar and its star look at one drama level.</summary>
 internal sealed record DramaStyle(int Level, Rgba Track, Rgba Fill, int Glints)

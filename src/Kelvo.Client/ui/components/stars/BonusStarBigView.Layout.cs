@@ -1,4 +1,4 @@
-namespace com.kelvo.tasks;
+namespace com.kelvo.ui.components;
 
 public sealed partial class BonusStarBigView
 {

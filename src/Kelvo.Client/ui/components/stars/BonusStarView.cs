@@ -1,4 +1,4 @@
-namespace com.kelvo.tasks;
+namespace com.kelvo.ui.components;
 
 /// <summary>A star that shows a bonus multiplier, the more splendid the higher its drama level.</summary>
 public partial class BonusStarView : Component

@@ -1,6 +1,6 @@
 using com.kelvo.analytics;
 
-namespace com.kelvo.rewardtrack;
+namespace com.kelvo.rewards;
 
 /// <summary>What every cell of the reward track's list knows about its tier.</summary>
 public abstract class RewardTierCommon

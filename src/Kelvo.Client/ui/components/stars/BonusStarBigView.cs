@@ -1,4 +1,4 @@
-namespace com.kelvo.tasks;
+namespace com.kelvo.ui.components;
 
 /// <summary>The bonus star of a submitted look, crowned with one tiny star for each drama level.</summary>
 public sealed partial class BonusStarBigView : BonusStarView

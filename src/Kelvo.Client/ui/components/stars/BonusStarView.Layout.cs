@@ -1,6 +1,4 @@
-using com.kelvo.ui.components;
-
-namespace com.kelvo.tasks;
+namespace com.kelvo.ui.components;
 
 public partial class BonusStarView
 {

@@ -1,0 +1,8 @@
+namespace com.kelvo.social;
+
+/// <summary>What the feed asks of start-up each time it is shown: to check again whether the game is down or too old.</summary>
+public interface IGameStatusCheck
+{
+    /// <summary>Asks the server for the game's status; a maintenance or update popup shows itself when one is due.</summary>
+    void CheckGameStatus();
+}
