@@ -59,18 +59,13 @@ public sealed class RacesTests : GameSceneTest
     [Fact]
     public void TheInvitationWaitsForAnOpenDialogue()
     {
-        Open();
-        GoTo(PagesNames.Feed);
-        var dialogues = (DialogueService)ServiceLocator.Require<IDialogueService>();
-        DialogueShowEvent? shown = null;
-        dialogues.OnShow += show => shown = show;
-        dialogues.TryShowDialogue(new FullScreenDialogueData([], true, FullScreenDialogueData.ShowAnimationTypes.FADE_IN_OUT));
+        var shown = ShowADialogueOnTheFeed();
         var invitations = 0;
 
         new RaceStartHandler([PagesNames.Feed]).RaceStarted(() => invitations++);
         Run(2);
         Assert.Equal(0, invitations);
-        shown!.OnFinished(shown.Param);
+        shown().OnFinished(shown().Param);
         PopupManager.Instance.LegacyPopupOpened();
         PopupManager.Instance.LegacyPopupClosed();
 
@@ -80,12 +75,7 @@ public sealed class RacesTests : GameSceneTest
     [Fact]
     public void TheInvitationFollowsTheEndOfADialogueThoughNothingElseChangesAndAStoppedWaitNeverActs()
     {
-        Open();
-        GoTo(PagesNames.Feed);
-        var dialogues = (DialogueService)ServiceLocator.Require<IDialogueService>();
-        DialogueShowEvent? shown = null;
-        dialogues.OnShow += show => shown = show;
-        dialogues.TryShowDialogue(new FullScreenDialogueData([], true, FullScreenDialogueData.ShowAnimationTypes.FADE_IN_OUT));
+        var shown = ShowADialogueOnTheFeed();
         var (invitations, stopped) = (0, 0);
         new RaceStartHandler([PagesNames.Feed]).RaceStarted(() => invitations++);
         var replaced = new RaceStartHandler([PagesNames.Feed]);
@@ -93,7 +83,7 @@ public sealed class RacesTests : GameSceneTest
         replaced.Stop();
         Run(2);
 
-        shown!.OnFinished(shown.Param);
+        shown().OnFinished(shown().Param);
         Run(1.5);
 
         Assert.Equal((1, 0), (invitations, stopped));
@@ -229,4 +219,16 @@ public sealed class RacesTests : GameSceneTest
           {"playerId":"b","displayName":"Bea"}, {"playerId":"me","displayName":"Me","rank":2,"reward":{{reward}} },
           {"playerId":"a","displayName":"Ada","rank":0}, {"playerId":"z","displayName":"Zoe","rank":1}]}
         """);
+
+    /// <summary>Opens the feed and a full-screen dialogue over it; the function answers the dialogue once it shows.</summary>
+    private Func<DialogueShowEvent> ShowADialogueOnTheFeed()
+    {
+        Open();
+        GoTo(PagesNames.Feed);
+        var dialogues = (DialogueService)ServiceLocator.Require<IDialogueService>();
+        DialogueShowEvent? shown = null;
+        dialogues.OnShow += show => shown = show;
+        dialogues.TryShowDialogue(new FullScreenDialogueData([], true, FullScreenDialogueData.ShowAnimationTypes.FADE_IN_OUT));
+        return () => shown ?? throw new InvalidOperationException("The dialogue never showed.");
+    }
 }
