@@ -73,6 +73,7 @@ public sealed partial class DebugWidget : Component
         }
         else if (CompleteAndCheckProxyHost() is { } fault)
         {
+            proxyConnected.Active = false;
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, fault);
             (proxyError.Text, proxyError.Node.Active) = (fault, true);
             return;
