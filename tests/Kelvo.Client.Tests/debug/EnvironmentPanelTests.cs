@@ -130,6 +130,14 @@ public sealed class EnvironmentPanelTests : BackendTest
         Assert.Matches(@"^http://\d+\.\d+\.\d+\.\d+:8888/$", DataRegistry.GetGlobalString(DataRegistry.PROXY));
     }
 
+    [Theory]
+    [InlineData("http://tester:s3cret@127.0.0.1:8888/", "http://127.0.0.1:8888/")]
+    [InlineData("http://tester@127.0.0.1:8888/", "http://127.0.0.1:8888/")]
+    [InlineData("http://127.0.0.1:8888/", "http://127.0.0.1:8888/")]
+    [InlineData("not an address", "not an address")]
+    public void TheProxyAsLoggedCarriesNoCredentials(string stored, string logged) =>
+        Assert.Equal(logged, ProxyAddress.WithoutCredentials(stored));
+
     private static T Control<T>(string name)
         where T : Component => Stage.FindAll<T>(includeInactive: true).Single(control => control.Node.Name == name);
 

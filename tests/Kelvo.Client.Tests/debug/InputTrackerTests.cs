@@ -26,4 +26,21 @@ public sealed class InputTrackerTests : ClientTest
         var hits = Assert.Single(reports);
         Assert.Equal(["Front", "Back"], hits.Select(hit => hit.Node.Name).Take(2));
     }
+
+    [Fact]
+    public void AGraphicMovedToAnotherCanvasLeavesTheOldOneOutOfTheRegistry()
+    {
+        var first = Stage.Add(new Node("First").Sorted(Sorting.Overlay(1)));
+        var second = Stage.Add(new Node("Second").Sorted(Sorting.Overlay(2)));
+        var graphic = first.AddChild(Fill(Palette.Gold).Named("Tracked").Sized(10));
+        var tracker = graphic.Node.Add(new GraphicCanvasTracker(graphic));
+        Run(1);
+        Assert.Equal([graphic], KelvoGraphicRegistry.GetGraphicsForCanvas(first));
+
+        graphic.Node.ReparentInPlace(second);
+        tracker.CacheCanvas();
+
+        Assert.DoesNotContain(first, KelvoGraphicRegistry.GetCanvases());
+        Assert.Equal([graphic], KelvoGraphicRegistry.GetGraphicsForCanvas(second));
+    }
 }

@@ -60,7 +60,7 @@ public sealed partial class DebugWidget : Component
         proxyConnect.Text = isConnected ? "Disconnect" : "Connect";
         if (isConnected)
         {
-            KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, "Connecting to proxy: " + proxyHost.Text);
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, "Connecting to proxy: " + ProxyAddress.WithoutCredentials(proxyHost.Text));
             proxyError.Node.Active = false;
         }
     }
@@ -73,6 +73,7 @@ public sealed partial class DebugWidget : Component
         }
         else if (CompleteAndCheckProxyHost() is { } fault)
         {
+            proxyConnected.Active = false;
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, fault);
             (proxyError.Text, proxyError.Node.Active) = (fault, true);
             return;

@@ -18,6 +18,12 @@ public static class ProxyAddress
         true => null,
     };
 
+    /// <summary>The address as the log may show it: a user name and password in it are left out.</summary>
+    public static string WithoutCredentials(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.UserInfo.Length > 0
+            ? new UriBuilder(address) { UserName = "", Password = "" }.Uri.AbsoluteUri
+            : text;
+
     private static IPAddress GetLocalIPAddress() =>
         Dns.GetHostAddresses(Dns.GetHostName(), AddressFamily.InterNetwork).FirstOrDefault()
         ?? throw new SocketException((int)SocketError.AddressNotAvailable, "No network adapters with an IPv4 address in the system!");

@@ -5,14 +5,10 @@ public sealed class GraphicCanvasTracker(Visual graphic) : Component
 {
     private Node? _canvas;
 
+    /// <summary>Looks for the canvas again and, when it has changed, moves the visual there and says so.</summary>
     public void CacheCanvas()
     {
-        var canvas = Node;
-        while (canvas is { Sorting: null, Parent: { } parent })
-        {
-            canvas = parent;
-        }
-
+        var canvas = FindCanvas();
         if (canvas != _canvas)
         {
             InputTracker.Trace($"Graphic {Node.Name} canvas changed from {_canvas?.Name ?? "null"} to {canvas.Name}");
@@ -24,7 +20,7 @@ public sealed class GraphicCanvasTracker(Visual graphic) : Component
     protected override void OnEnabled()
     {
         InputTracker.Trace($"Graphic {Node.Name} enabled");
-        CacheCanvas();
+        KelvoGraphicRegistry.RegisterGraphicForCanvas(_canvas = FindCanvas(), graphic);
     }
 
     protected override void OnDisabled()
@@ -32,5 +28,17 @@ public sealed class GraphicCanvasTracker(Visual graphic) : Component
         InputTracker.Trace($"Graphic {Node.Name} disabled");
         KelvoGraphicRegistry.UnregisterGraphicForCanvas(_canvas, graphic);
         _canvas = null;
+    }
+
+    /// <summary>The nearest node above with a sorting of its own, else the root.</summary>
+    private Node FindCanvas()
+    {
+        var canvas = Node;
+        while (canvas is { Sorting: null, Parent: { } parent })
+        {
+            canvas = parent;
+        }
+
+        return canvas;
     }
 }

@@ -79,6 +79,12 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
         var graphics = KelvoGraphicRegistry.GetGraphicsForCanvas(canvas);
         Trace($"Casting ray on canvas {canvas.Name}");
         Trace($"Got {graphics.Count} graphics in canvas {canvas.Name}");
+        if (graphics.Count == 0)
+        {
+            Trace("Empty canvasGraphics list");
+            return [];
+        }
+
         List<Node> drawingOrder = [canvas, .. canvas.Descendants(includeInactive: false)];
         return graphics.Select(graphic => graphic.Node)
             .Where(node => node.WorldRect.Contains(point) && HitTest.VisibleRect(node).Contains(point))

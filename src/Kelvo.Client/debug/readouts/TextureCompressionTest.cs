@@ -15,9 +15,9 @@ public static class TextureCompressionTest
     private const int AvatarVersion = 101;
     private const int AvatarSize = 2048;
 
-    /// <summary>The body atlas of one item at one version, kept where the item cache keeps it.</summary>
-    public static string AvatarAtlasPath =>
-        Path.Combine(AssetStorage.StoragePath, $"{AvatarItemId}_v{AvatarVersion}_f2_s{AvatarSize}", $"{AvatarItemId}_body.png");
+    /// <summary>The body atlas of one item at one version, in the item's own folder of the item cache.</summary>
+    public static string AvatarAtlasPath => Path.Combine(
+        AssetStorage.StoragePath, $"{AvatarItemId}", $"{AvatarItemId}_v{AvatarVersion}_f2_s{AvatarSize}_body.png");
 
     public static async Task DoTest()
     {

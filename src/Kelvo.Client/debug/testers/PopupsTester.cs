@@ -27,13 +27,28 @@ public static class PopupsTester
 
     public static void BonusRequirementFaildedOnBottom() => Popups.Show(new BonusRequirementsPopupData(false, SampleBonus, true));
 
+    /// <summary>The first extender kit with a picture; a failed search shows what it had found so far.</summary>
     public static void Test2()
     {
-        var kit = GameData.instance.jsonData.productData.products.Find(product =>
-            product.IsExtenderKit() && product.GetImageURLAndSavePath(KitImageSize) is ({ Length: > 0 }, { Length: > 0 }));
-        var (url, savePath) = kit?.GetImageURLAndSavePath(KitImageSize) ?? ("", "");
-        Popups.Show(new ExtenderKitsSuccessPopupData(kit?.Name ?? "Sample kit", url, savePath));
+        var (name, url, savePath) = ("Sample kit", "", "");
+        try
+        {
+            if (GameData.instance.jsonData.productData.products.Find(HasPicture) is { } kit)
+            {
+                name = kit.Name;
+                (url, savePath) = kit.GetImageURLAndSavePath(KitImageSize);
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Info("Error: " + error.Message);
+        }
+
+        Popups.Show(new ExtenderKitsSuccessPopupData(name, url, savePath));
     }
+
+    private static bool HasPicture(StoreProduct product) =>
+        product.IsExtenderKit() && product.GetImageURLAndSavePath(KitImageSize) is ({ Length: > 0 }, { Length: > 0 });
 
     public static void ShopDetail() => Popups.Show(
         new StorePurchaseDetailsPopupData("Header", "Description", "BottomLeftText", "ButtonTopText", "ButtonText", "TagText", "", []));

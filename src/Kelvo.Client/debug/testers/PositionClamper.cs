@@ -7,8 +7,23 @@ public static class PositionClamper
     {
         var parent = panel.Parent;
         panel.ReparentInPlace(canvas);
-        var room = canvas.Size - panel.Size;
-        panel.AnchoredPosition = Vector2.Clamp(panel.AnchoredPosition, -panel.Pivot * room, (Vector2.One - panel.Pivot) * room);
+        panel.AnchoredPosition = Clamp(panel.AnchoredPosition, panel.Pivot, canvas.Size, panel.Size);
         panel.ReparentInPlace(parent);
+    }
+
+    /// <summary>
+    /// Each axis between -pivot × room and (1 - pivot) × room, where room is what the canvas has over the panel. A panel larger
+    /// than its canvas has its bounds crossed; it then goes to the lower bound when below it, so its far edge stays in view.
+    /// </summary>
+    public static Vector2 Clamp(Vector2 position, Vector2 pivot, Vector2 canvasSize, Vector2 panelSize)
+    {
+        var room = canvasSize - panelSize;
+        return new(Axis(position.X, pivot.X, room.X), Axis(position.Y, pivot.Y, room.Y));
+
+        static float Axis(float value, float pivot, float room)
+        {
+            var (lower, upper) = (-pivot * room, (1 - pivot) * room);
+            return value < lower ? lower : value > upper ? upper : value;
+        }
     }
 }

@@ -26,6 +26,7 @@ public sealed class RewardTrackOverlayTriggerHelper : Component
         {
             'A' or 'B' => (ClaimRewardTypes.GiftBox, "Special Gift Box", "Contains Special Items", 0, 0),
             'C' or 'D' => (ClaimRewardTypes.SingleItem, Coin ? "Too Cool" : "", "Insanely Elegant Item", 25000, 5),
+            // The overlay shows a currency's amount where an item's price stands.
             'E' or 'F' => (ClaimRewardTypes.Currency, "", "", 5000, 0),
             _ => (ClaimRewardTypes.MultipleItems, "", "Insanely Elegant Item", 25000, key == 'H' ? 12 : 0),
         };
@@ -35,6 +36,7 @@ public sealed class RewardTrackOverlayTriggerHelper : Component
             ItemName = name,
             ItemDescription = description,
             ItemPrice = price,
+            CurrencyCount = type == ClaimRewardTypes.Currency ? price : 0,
             charges = charges,
             PointsNeeded = 179,
             IsVIPPassPurchased = type == ClaimRewardTypes.GiftBox ? key == 'B' : Coin,
