@@ -5,11 +5,12 @@ public sealed class GalleryTests : ServerTest
     [Fact]
     public async Task TheTutorialFileIsServedWhilePicturesWaitToBeDrawn()
     {
-        var covers = World.Programme.Rotation
+        // Sixteen covers give each of the (at most four) easels a queue, and are drawn within the client's time-out on a busy
+        // machine, where the films would not be.
+        var paths = World.Programme.Rotation
+            .Take(16)
             .Select((challenge, index) => (Id: Programme.FirstScheduledId + index, Version: challenge.CoverVersion))
             .Select(cover => $"/challenges/{cover.Id}/{cover.Version}/ch_{cover.Id}_v{cover.Version}_x1024.jpg");
-        var paths = World.Chapters.SelectMany(AssetPaths.Films).Concat(World.Adverts.Select(AssetPaths.Film)).Concat(covers).ToList();
-        // Films and covers take long to draw; once they have all been asked for, every easel has a queue.
         var pictures = paths.Select(path => Guest.Http.GetByteArrayAsync($"{Url}/assets{path}")).ToList();
         await Task.Delay(TimeSpan.FromSeconds(1));
 
