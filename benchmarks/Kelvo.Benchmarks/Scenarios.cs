@@ -1,3 +1,4 @@
+using System.Globalization;
 using com.kelvo.avatar;
 using com.kelvo.desktop.scripting;
 using com.kelvo.desktop.window;
@@ -41,11 +42,26 @@ internal static class Scenarios
 
         rig.Play(WayToFeed);
 
-        // The server draws ahead during a player's first minutes; the other scenarios are about the days after.
-        for (var drawn = -1; drawn < (drawn = Directory.GetFiles(data, "*", SearchOption.AllDirectories).Length);)
+        // The server draws ahead during a player's first minutes; the other scenarios are about the days after. A film takes
+        // longer to draw than a step, so only a step in which neither a picture was kept nor the easels painted ends it.
+        for (var (drawn, painted) = (-1, -1L);
+            drawn < (drawn = Directory.GetFiles(data, "*", SearchOption.AllDirectories).Length) | painted < (painted = EaselTicks());)
         {
             rig.Play("advance 3s");
         }
+    });
+
+    /// <summary>The processor time that the server's painting threads have taken so far, in the system's clock ticks.</summary>
+    private static long EaselTicks() => Directory.GetDirectories("/proc/self/task").Sum(task =>
+    {
+        if (File.ReadAllText(Path.Combine(task, "comm")).Trim() != "Easel")
+        {
+            return 0L;
+        }
+
+        // The fields after the parenthesised name, of which user and system time are the 12th and 13th.
+        var fields = File.ReadAllText(Path.Combine(task, "stat")).Split(')')[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
     });
 
     private static void StartAgain(string data) => Launch(data, rig =>

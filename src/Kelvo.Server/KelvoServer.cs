@@ -39,7 +39,9 @@ public sealed class KelvoServer : IAsyncDisposable
             backend.Publisher.Prepare(options.OnFault);
             if (options.DrawsAhead)
             {
-                backend.Gallery.DrawAhead(new AssetPaths(backend.World).FirstSight(backend.Calendar.OpenAt(backend.Time.GetUtcNow())));
+                var now = backend.Time.GetUtcNow();
+                backend.Gallery.DrawAhead(new AssetPaths(backend.World).FirstSight(
+                    backend.Calendar.OpenAt(now), backend.World.Chapters.Where(chapter => now < chapter.ClosesAt(backend.Calendar))));
             }
 
             return new KelvoServer(backend, web);

@@ -12,13 +12,19 @@ public sealed class AssetPaths(World world)
 
     private readonly Catalogue _catalogue = world.Catalogue;
 
-    /// <summary>What a new player meets, the soonest first: the feed, the dressing room, the catalogue, the store.</summary>
-    public IEnumerable<string> FirstSight(IEnumerable<ScheduledChallenge> open) =>
+    /// <summary>
+    /// What a new player meets, the soonest first: the feed, the dressing room, the catalogue, the store; last the films of the
+    /// chapters not yet over and of the adverts, which take seconds each and are asked for later, so that a later start finds
+    /// them drawn.
+    /// </summary>
+    public IEnumerable<string> FirstSight(IEnumerable<ScheduledChallenge> open, IEnumerable<Chapter> chapters) =>
         open.Reverse().Select(Cover)
             .Concat(world.StarterWardrobe.OrderBy(item => _catalogue.KindOf(item)).SelectMany(Layers))
             .Concat(_catalogue.Items.OrderByDescending(item => item.IsOwnedFromStart).SelectMany(Thumbnails))
             .Concat(world.Store.Products.Select(Picture))
-            .Concat(world.GiftBoxes.Select(Lid));
+            .Concat(world.GiftBoxes.Select(Lid))
+            .Concat(chapters.SelectMany(Films))
+            .Concat(world.Adverts.Select(Film));
 
     /// <summary>A chapter's films, which take seconds to draw: the client asks for one only when it is to play at once.</summary>
     public static IEnumerable<string> Films(Chapter chapter) =>

@@ -133,17 +133,20 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
         _ => _drawing.GetOrAdd(asset.Key, _ => new(() => Draw(asset))).Value,
     };
 
+    /// <summary>
+    /// The easel keeps the picture before it lets go, so that one finished while the server closes, which closing waits for,
+    /// is not drawn again at the next start.
+    /// </summary>
     private async Task<byte[]> Draw(Asset asset)
     {
         try
         {
-            var bytes = await _easels.Paint(asset.Render);
-            if (!_isClosed)
+            return await _easels.Paint(() =>
             {
+                var bytes = asset.Render();
                 DiskFile.Write(PathOf(asset), bytes);
-            }
-
-            return bytes;
+                return bytes;
+            });
         }
         finally
         {

@@ -13,7 +13,9 @@ public sealed class WorldCheckTests : IDisposable
     {
         var world = World.Bundled;
         var library = new AssetLibrary(world);
-        var firstSight = new AssetPaths(world).FirstSight(new Calendar(world.Programme, Calendar.Always).OpenAt(Calendar.Always));
+        var calendar = new Calendar(world.Programme, Calendar.Always);
+        var firstSight = new AssetPaths(world).FirstSight(
+            calendar.OpenAt(Calendar.Always), world.Chapters.Where(chapter => Calendar.Always < chapter.ClosesAt(calendar)));
 
         Assert.Empty(new WorldCheck(world).Data());
         Assert.Empty(new WorldCheck(world).Drawings());
@@ -22,6 +24,7 @@ public sealed class WorldCheckTests : IDisposable
         // The films drawn ahead are the ones that the client asks for.
         string[] films = [.. world.Chapters.SelectMany(AssetPaths.Films), .. world.Adverts.Select(AssetPaths.Film)];
         Assert.Contains("/branded_chapter_pin_sections/11/1/bcpsv_11_v1.webp", films);
+        Assert.Equal(films, firstSight.TakeLast(films.Length));
         Assert.All(films, path => Assert.NotNull(library.Find(path)));
     }
 
