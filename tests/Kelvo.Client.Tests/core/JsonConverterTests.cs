@@ -76,7 +76,7 @@ public sealed class JsonConverterTests : ClientTest
 
         Assert.Equal(new DateTime(2023, 11, 14, 22, 13, 20), JsonConvert.DeserializeObject<DateTime>("1700000000", converter));
         Assert.Throws<InvalidCastException>(() => JsonConvert.DeserializeObject<DateTime>("1.5", converter));
-        Assert.Throws<NotImplementedException>(() => JsonConvert.SerializeObject(DateTime.UnixEpoch, converter));
+        Assert.Throws<NotSupportedException>(() => JsonConvert.SerializeObject(DateTime.UnixEpoch, converter));
     }
 
     [Fact]

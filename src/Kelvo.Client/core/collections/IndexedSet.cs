@@ -105,7 +105,7 @@ internal sealed class IndexedSet<T> : IList<T>
 
     public void CopyTo(T[] array, int arrayIndex) => _list.CopyTo(array, arrayIndex);
 
-    public IEnumerator<T> GetEnumerator() => throw new NotImplementedException("Walk an indexed set by index.");
+    public IEnumerator<T> GetEnumerator() => throw new NotSupportedException("Walk an indexed set by index.");
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -13,5 +13,5 @@ public sealed class UTCDateTimeConverter : JsonConverter
             : throw new InvalidCastException($"Expected whole Unix seconds at '{reader.Path}' but found {reader.TokenType}.");
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
-        throw new NotImplementedException("Unix time stamps are only ever read.");
+        throw new NotSupportedException("Unix time stamps are only ever read.");
 }
