@@ -86,11 +86,16 @@ public static class FolderEdges
             .Distinct();
     }
 
+    /// <summary>
+    /// A file's feature: its top-level folder, but under `ui` the folder below, since `ui` only gathers the catalogue picker,
+    /// the navigation, the widgets and the theme, which are features of their own.
+    /// </summary>
     private static string FolderOf(string clientSources, string path)
     {
-        var relative = Path.GetRelativePath(clientSources, path);
-        var slash = relative.IndexOf(Path.DirectorySeparatorChar);
-        return slash < 0 ? "." : relative[..slash];
+        var parts = Path.GetRelativePath(clientSources, path).Split(Path.DirectorySeparatorChar);
+        if (parts.Length == 1)
+            return ".";
+        return parts[0] == "ui" && parts.Length > 2 ? parts[0] + "/" + parts[1] : parts[0];
     }
 
     private static bool IsBuildOutput(string clientSources, string path) =>
