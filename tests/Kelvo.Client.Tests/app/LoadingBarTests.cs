@@ -1,4 +1,4 @@
-using com.kelvo.app;
+using com.kelvo.ui.navigation;
 using static com.kelvo.localization.LocalizedTexts;
 
 namespace com.kelvo.tests;

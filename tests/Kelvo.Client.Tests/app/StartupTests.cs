@@ -1,5 +1,6 @@
 using com.kelvo.app;
 using com.kelvo.gamedata;
+using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tests;
 

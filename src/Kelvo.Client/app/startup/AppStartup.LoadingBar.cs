@@ -1,3 +1,4 @@
+using com.kelvo.ui.navigation;
 using static com.kelvo.localization.LocalizedTexts;
 
 namespace com.kelvo.app;

@@ -1,3 +1,5 @@
+using com.kelvo.ui.navigation;
+
 namespace com.kelvo.app;
 
 public sealed partial class AppStartupLoadingScreenView

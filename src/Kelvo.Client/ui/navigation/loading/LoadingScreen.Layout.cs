@@ -1,5 +1,3 @@
-using com.kelvo.app;
-
 namespace com.kelvo.ui.navigation;
 
 public sealed partial class LoadingScreen

@@ -1,4 +1,3 @@
-using com.kelvo.app;
 using com.kelvo.gamedata;
 
 namespace com.kelvo.ui.navigation;

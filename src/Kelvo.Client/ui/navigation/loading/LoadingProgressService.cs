@@ -1,4 +1,4 @@
-namespace com.kelvo.app;
+namespace com.kelvo.ui.navigation;
 
 /// <summary>The model behind every loading bar: the steps of the current wait, and which of them has been reached.</summary>
 public sealed class LoadingProgressService

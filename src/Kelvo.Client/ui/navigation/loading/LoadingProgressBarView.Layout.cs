@@ -1,4 +1,4 @@
-namespace com.kelvo.app;
+namespace com.kelvo.ui.navigation;
 
 public sealed partial class LoadingProgressBarView
 {

@@ -1,4 +1,4 @@
-namespace com.kelvo.app;
+namespace com.kelvo.ui.navigation;
 
 /// <summary>Makes a loading bar follow the shared progress.</summary>
 public sealed class LoadingProgressBarPresenter

@@ -1,4 +1,4 @@
-namespace com.kelvo.app;
+namespace com.kelvo.ui.navigation;
 
 /// <summary>A loading bar with the current step's words under it, in white for a dark ground.</summary>
 public sealed partial class LoadingProgressBarView : Component
