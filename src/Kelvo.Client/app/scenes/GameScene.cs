@@ -1,4 +1,5 @@
 using com.kelvo.popups;
+using com.kelvo.tasks;
 using com.kelvo.tutorial;
 using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
@@ -67,7 +68,7 @@ public sealed partial class GameScene
         var states = new StateManager(StatesContainer.BuiltIn, new FullPathUIState(PagesNames.Feed));
         return Box(Name,
             new InputController(),
-            new TopNavController(GameplayCamera, pages),
+            new TopNavController(GameplayCamera, pages, tasksButton: button => new GameTaskButton(button)),
             new TutorialManager(),
             Box("Flow").With(states).With(new FlowManager(states, pages)),
             Popups.With(new PopupsInstaller(_queuedPopups)),

@@ -6,9 +6,11 @@ using com.kelvo.ui.components;
 namespace com.kelvo.ui.navigation;
 
 /// <summary>Follows every screen change: it knows the current and the previous page, and dresses the top bar for them.</summary>
-public sealed partial class TopNavController(Camera gameplayCamera, UINavigator? baseUI = null) : Component
+/// <param name="tasksButton">What the scene makes of the bar's tasks button.</param>
+public sealed partial class TopNavController(Camera gameplayCamera, UINavigator? baseUI = null, Func<Button, IElement>? tasksButton = null)
+    : Component
 {
-    private readonly TopNavView _topNavView = new();
+    private readonly TopNavView _topNavView = new(tasksButton);
 
     private readonly Dictionary<string, StateStruct> _pathsByName =
         StatesContainer.BuiltIn.States.ToDictionary(state => state.Name, state => new StateStruct(state.GetFullPath(), ""));

@@ -1,6 +1,5 @@
 using com.kelvo.popups;
 using com.kelvo.social;
-using com.kelvo.tasks;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.ui.navigation;
@@ -37,12 +36,17 @@ public sealed partial class TopNavView
                 _inbox = Box("InboxSlot",
                     BarButton("InboxButton", Icons.Inbox, OpenInbox),
                     _notificationPip = Pip().Named("InboxPip").Pin(Anchor.TopRight, 2, Space.S).Hidden()),
-                _tasks = Box("TasksSlot",
-                    new GameTaskButton(BarButton("Tasks", Icons.Tasks))),
+                _tasks = Box("TasksSlot", TasksButton()),
                 _settingsButton = SettingsButton())
                 .High(Space.TopBarHeight),
             Hairline().DockBottom())
             .Background(Palette.Paper);
+
+    private IElement TasksButton()
+    {
+        var button = BarButton("Tasks", Icons.Tasks);
+        return tasksButton?.Invoke(button) ?? button;
+    }
 
     private static Button ProfileBadge() =>
         Box("ProfileBadge", new ProfileLogo(BadgeSize) { localPlayerOnly = true })

@@ -5,7 +5,8 @@ using com.kelvo.tutorial;
 namespace com.kelvo.ui.navigation;
 
 /// <summary>The bar over every page: back or profile, the balances, and shop, inbox, tasks and settings.</summary>
-public sealed partial class TopNavView : Component
+/// <param name="tasksButton">What the scene makes of the tasks button: the bar only places it.</param>
+public sealed partial class TopNavView(Func<Button, IElement>? tasksButton = null) : Component
 {
     private const float SlideDistance = 100;
     private const float SlideSeconds = 1;
