@@ -16,7 +16,10 @@ public sealed partial class LoadingScreen
 {
     private const float ENTERING_PHOTOSHOOT_LOADING_SCREEN_TOTAL_DURATION = 2.4f;
     private const float ENTERING_PHOTOSHOOT_FIRST_STEP_DELAY = 0.5f;
-    private const float LaterStepDelay = 0.3f;
+    private const float ENTERING_PHOTOSHOOT_SECOND_STEP_DELAY = 0.3f;
+    private const float ENTERING_PHOTOSHOOT_THIRD_STEP_DELAY = 0.3f;
+    private const float ENTERING_PHOTOSHOOT_FOURTH_STEP_DELAY = 0.3f;
+    private const float ENTERING_PHOTOSHOOT_LOADING_SCREEN_DISMISS_TWEEN_DURATION = 1f;
     private const float QuickFadeSeconds = 0.5f;
 
     private static readonly LocalizedText[] EnterPhotoshootMessages =
@@ -56,10 +59,10 @@ public sealed partial class LoadingScreen
     public IEnumerable<Wait> ApplyArtificialDelays()
     {
         Reach(LocalizedTexts.PROCESS_FINDING_REFERENCES);
-        yield return Wait.For(TimedPause(BenchmarkStrings.Photoshoot_Finished_Tween));
+        yield return Wait.For(TimedPause(BenchmarkStrings.Photoshoot_Finished_Tween, ENTERING_PHOTOSHOOT_SECOND_STEP_DELAY));
         Reach(LocalizedTexts.PROCESS_SCOUTING_LOCATIONS);
-        yield return Wait.For(TimedPause(BenchmarkStrings.Photoshoot_Finished_Tween_2));
-        yield return Wait.For(TimedPause(BenchmarkStrings.Photoshoot_Finished_Tween_3));
+        yield return Wait.For(TimedPause(BenchmarkStrings.Photoshoot_Finished_Tween_2, ENTERING_PHOTOSHOOT_THIRD_STEP_DELAY));
+        yield return Wait.For(TimedPause(BenchmarkStrings.Photoshoot_Finished_Tween_3, ENTERING_PHOTOSHOOT_FOURTH_STEP_DELAY));
         Timings.Measure(BenchmarkStrings.Photoshoot_LoadingFinished_Invoke, () => OnLoadingFinished?.Invoke());
         Timings.Start(BenchmarkStrings.Photoshoot_LoadingFinished_Tween);
         ReachEnd(animate: true);
@@ -73,10 +76,10 @@ public sealed partial class LoadingScreen
         FinishEnteringPhotoshootWhenReady();
     }
 
-    private static IEnumerable<Wait> TimedPause(string timing)
+    private static IEnumerable<Wait> TimedPause(string timing, float seconds)
     {
         Timings.Start(timing);
-        yield return Wait.Seconds(LaterStepDelay);
+        yield return Wait.Seconds(seconds);
         Timings.Stop(timing);
     }
 
@@ -122,8 +125,12 @@ public sealed partial class LoadingScreen
             _artificialDelaysCompleted = false;
             if (_card.Active)
             {
-                SlideAway().OnComplete(ReportChallengeStarted);
+                FinishEnteringPhotoshoot();
             }
         }
     }
+
+    /// <summary>The card slides away, and then the challenge has started.</summary>
+    private void FinishEnteringPhotoshoot() =>
+        SlideAway(seconds: ENTERING_PHOTOSHOOT_LOADING_SCREEN_DISMISS_TWEEN_DURATION).OnComplete(ReportChallengeStarted);
 }

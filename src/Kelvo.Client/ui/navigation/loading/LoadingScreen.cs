@@ -50,7 +50,7 @@ public sealed partial class LoadingScreen : GenericSingletonScene<LoadingScreen>
         label.Node.TweenAlpha(1, seconds).Delayed(delay).OwnedBy(this);
     }
 
-    private Tween SlideAway(float delay = 0) =>
-        _slide = _card.TweenX(OffScreenX, SlideSeconds).Eased(Ease.InOutQuad).Delayed(delay)
+    private Tween SlideAway(float delay = 0, float seconds = SlideSeconds) =>
+        _slide = _card.TweenX(OffScreenX, seconds).Eased(Ease.InOutQuad).Delayed(delay)
             .OwnedBy(this).OnComplete(() => _card.Active = false);
 }
