@@ -1,4 +1,5 @@
 using com.kelvo.narrative;
+using com.kelvo.store;
 using com.kelvo.tests.store;
 using com.kelvo.ui.catalogpicker;
 using com.kelvo.ui.components;

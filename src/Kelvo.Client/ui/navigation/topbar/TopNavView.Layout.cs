@@ -1,5 +1,6 @@
 using com.kelvo.popups;
 using com.kelvo.social;
+using com.kelvo.store;
 using com.kelvo.tasks;
 using com.kelvo.ui.components;
 

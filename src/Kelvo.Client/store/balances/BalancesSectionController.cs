@@ -1,6 +1,6 @@
-using com.kelvo.store;
+using com.kelvo.ui.components;
 
-namespace com.kelvo.ui.components;
+namespace com.kelvo.store;
 
 /// <summary>Keeps a <see cref="BalancesSection"/> in step with the wallet.</summary>
 public sealed class BalancesSectionController(BalancesSection balancesSection) : Component
