@@ -2,7 +2,6 @@ using com.kelvo.narrative;
 using com.kelvo.store;
 using com.kelvo.tests.store;
 using com.kelvo.ui.catalogpicker;
-using com.kelvo.ui.components;
 
 namespace com.kelvo.tests.narrative;
 

@@ -1,4 +1,3 @@
-using com.kelvo.ui.components;
 
 namespace com.kelvo.store;
 

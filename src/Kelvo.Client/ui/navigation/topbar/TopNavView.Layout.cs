@@ -2,7 +2,6 @@ using com.kelvo.popups;
 using com.kelvo.social;
 using com.kelvo.store;
 using com.kelvo.tasks;
-using com.kelvo.ui.components;
 
 namespace com.kelvo.ui.navigation;
 
