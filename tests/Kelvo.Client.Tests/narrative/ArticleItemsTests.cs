@@ -1,7 +1,7 @@
 using com.kelvo.narrative;
+using com.kelvo.store;
 using com.kelvo.tests.store;
 using com.kelvo.ui.catalogpicker;
-using com.kelvo.ui.components;
 
 namespace com.kelvo.tests.narrative;
 

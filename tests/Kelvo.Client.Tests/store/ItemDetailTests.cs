@@ -1,7 +1,6 @@
 using com.kelvo.gamedata;
 using com.kelvo.social;
 using com.kelvo.store;
-using com.kelvo.ui.components;
 
 namespace com.kelvo.tests.store;
 

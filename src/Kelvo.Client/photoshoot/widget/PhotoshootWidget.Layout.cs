@@ -2,7 +2,6 @@ using com.kelvo.challenges;
 using com.kelvo.store;
 using com.kelvo.tasks;
 using com.kelvo.ui.catalogpicker;
-using com.kelvo.ui.components;
 
 namespace com.kelvo.photoshoot;
 

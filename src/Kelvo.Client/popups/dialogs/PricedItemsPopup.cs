@@ -1,5 +1,4 @@
 using com.kelvo.store;
-using com.kelvo.ui.components;
 
 namespace com.kelvo.popups;
 

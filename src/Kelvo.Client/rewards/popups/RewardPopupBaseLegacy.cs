@@ -1,5 +1,4 @@
 using com.kelvo.store;
-using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.rewards;

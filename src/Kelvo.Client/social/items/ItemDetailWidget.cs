@@ -1,6 +1,5 @@
 using com.kelvo.network;
 using com.kelvo.store;
-using com.kelvo.ui.components;
 
 namespace com.kelvo.social;
 

@@ -2,7 +2,6 @@ using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.popups;
 using com.kelvo.store;
-using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.social;

@@ -1,4 +1,4 @@
-using com.kelvo.ui.components;
+using com.kelvo.store;
 
 namespace com.kelvo.rewardtrack;
 

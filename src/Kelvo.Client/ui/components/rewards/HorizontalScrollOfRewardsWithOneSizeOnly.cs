@@ -1,4 +1,5 @@
 using com.kelvo.rewards;
+using com.kelvo.store;
 
 namespace com.kelvo.ui.components;
 

@@ -1,6 +1,6 @@
 using com.kelvo.popups;
 using com.kelvo.social;
-using com.kelvo.ui.components;
+using com.kelvo.store;
 
 namespace com.kelvo.ui.navigation;
 

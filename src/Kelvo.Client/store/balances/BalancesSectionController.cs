@@ -1,6 +1,5 @@
-using com.kelvo.store;
 
-namespace com.kelvo.ui.components;
+namespace com.kelvo.store;
 
 /// <summary>Keeps a <see cref="BalancesSection"/> in step with the wallet.</summary>
 public sealed class BalancesSectionController(BalancesSection balancesSection) : Component

@@ -1,6 +1,7 @@
 using com.kelvo.files;
+using com.kelvo.ui.components;
 
-namespace com.kelvo.ui.components;
+namespace com.kelvo.store;
 
 public sealed partial class ItemAndCurrenciesWithFixedSize
 {

@@ -1,10 +1,10 @@
 using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.rewards;
-using com.kelvo.store;
 using com.kelvo.ui.catalogpicker;
+using com.kelvo.ui.components;
 
-namespace com.kelvo.ui.components;
+namespace com.kelvo.store;
 
 /// <summary>A tile that shows one catalogue item, one unlock, or an amount of one currency.</summary>
 public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell

@@ -1,4 +1,6 @@
-namespace com.kelvo.ui.components;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.store;
 
 /// <summary>The three balances of the top bar. The first amount of each appears at once, later ones count.</summary>
 public sealed class BalancesSection : Component

@@ -1,6 +1,6 @@
-using com.kelvo.store;
+using com.kelvo.ui.components;
 
-namespace com.kelvo.ui.components;
+namespace com.kelvo.store;
 
 /// <summary>A currency's icon beside an amount that counts to each new value.</summary>
 public sealed partial class CurrencyWidget(

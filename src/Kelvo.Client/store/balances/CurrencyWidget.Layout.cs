@@ -1,4 +1,6 @@
-namespace com.kelvo.ui.components;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.store;
 
 public sealed partial class CurrencyWidget
 {
