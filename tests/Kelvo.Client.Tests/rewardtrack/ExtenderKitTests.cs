@@ -1,3 +1,4 @@
+using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.popups;
 using com.kelvo.rewardtrack;
@@ -14,7 +15,10 @@ public sealed class ExtenderKitTests : StorefrontTest
         (GemPack.Name, GemPack.UnlockItemIDs) = ("Starter Kit", [Lipstick, Dress]);
         GemPack.Charges = [new() { itemId = Lipstick, amount = 2 }, new() { itemId = LimitedCoat, amount = 5 }];
         Inventory.UnlockItem(Dress);
-        var kits = new ExtenderKitsService(Module, StartStore(), new PopupsService(), new HighlightService());
+        var kits = new ExtenderKitsService(Module, StartStore(), new PopupsService(), new HighlightService())
+        {
+            ChallengeBeingPlayed = ChallengeManager.GetChallengeId,
+        };
         List<ExtenderKitItemUpdateData>? updates = null;
         kits.OnItemsUpdated.AddListener(items => updates = items);
 
