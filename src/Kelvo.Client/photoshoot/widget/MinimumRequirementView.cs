@@ -1,4 +1,3 @@
-using com.kelvo.challenges;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.photoshoot;
