@@ -1,3 +1,5 @@
+using com.kelvo.ui.catalogpicker;
+
 namespace com.kelvo.tutorial;
 
 // The challenge screens read what the current node asks of them here.

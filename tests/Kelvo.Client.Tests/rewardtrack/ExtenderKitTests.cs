@@ -1,3 +1,5 @@
+using com.kelvo.analytics;
+using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.popups;
 using com.kelvo.rewardtrack;
@@ -14,7 +16,10 @@ public sealed class ExtenderKitTests : StorefrontTest
         (GemPack.Name, GemPack.UnlockItemIDs) = ("Starter Kit", [Lipstick, Dress]);
         GemPack.Charges = [new() { itemId = Lipstick, amount = 2 }, new() { itemId = LimitedCoat, amount = 5 }];
         Inventory.UnlockItem(Dress);
-        var kits = new ExtenderKitsService(Module, StartStore(), new PopupsService(), new HighlightService());
+        var kits = new ExtenderKitsService(Module, StartStore(), new PopupsService(), new HighlightService())
+        {
+            ChallengeBeingPlayed = ChallengeManager.GetChallengeId,
+        };
         List<ExtenderKitItemUpdateData>? updates = null;
         kits.OnItemsUpdated.AddListener(items => updates = items);
 
@@ -27,5 +32,24 @@ public sealed class ExtenderKitTests : StorefrontTest
         Assert.Equal((5, 5), (Inventory.ChargesLeft()[Lipstick], Inventory.ChargesLeft()[LimitedCoat]));
         var stored = new HighlightService();
         Assert.Equal([true, true, false], new[] { Lipstick, Dress, LimitedCoat }.Select(stored.IsItemNewHighlighted));
+    }
+
+    [Fact]
+    public void BothTapsOnAnOfferReportTheChallengeBeingPlayed()
+    {
+        GemPack.UnlockItemIDs = [Dress];
+        var kits = new ExtenderKitsService(Module, StartStore(), new PopupsService(), new HighlightService())
+        {
+            ChallengeBeingPlayed = () => 42,
+        };
+        List<object?> reported = [];
+        AnalyticsSignals.ExtenderKits.ExtenderKitsToastBackgroundTapped.AddListener(tap => reported.Add(tap.BackendData["challenge_id"]));
+        AnalyticsSignals.ExtenderKits.ExtenderKitsToastPurchaseTapped.AddListener(tap => reported.Add(tap.BackendData["challenge_id"]));
+
+        var offer = kits.GetToasterData(GemPack.Id, Dress)!;
+        offer.OnCancel!();
+        offer.OnConfirm!();
+
+        Assert.Equal(["42", "42"], reported);
     }
 }

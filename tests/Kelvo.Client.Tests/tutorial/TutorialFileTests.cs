@@ -1,6 +1,7 @@
 using com.kelvo.gamedata;
 using com.kelvo.platform;
 using com.kelvo.tutorial;
+using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.tests.tutorial;
 

@@ -1,5 +1,6 @@
 using com.kelvo.social;
 using com.kelvo.tutorial;
+using com.kelvo.ui.catalogpicker;
 using static com.kelvo.ui.theme.Ui;
 
 namespace com.kelvo.tests.tutorial;

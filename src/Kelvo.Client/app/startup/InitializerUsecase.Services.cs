@@ -91,7 +91,10 @@ public sealed partial class InitializerUsecase
 
         Add<IHighlightService>(new HighlightService());
         Add<IExtenderKitsService>(Sync_Init_ExtenderKits, () => new ExtenderKitsService(
-            The<StorePurchaseModule>(), The<InAppPurchaseService>(), The<IPopupsService>(), The<IHighlightService>()));
+            The<StorePurchaseModule>(), The<InAppPurchaseService>(), The<IPopupsService>(), The<IHighlightService>())
+        {
+            ChallengeBeingPlayed = ChallengeManager.GetChallengeId,
+        });
         Add<IChallengeProgressService>(
             Sync_Init_ChallengeProgressService, () => new ChallengeProgressService(), then: it => it.LoadPlayerChallengeProgress());
         Add<ICatalogService>(Sync_Init_CatalogService, () => new CatalogService(The<IExtenderKitsService>(), The<IPopupsService>()));

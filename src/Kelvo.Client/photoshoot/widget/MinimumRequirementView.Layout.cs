@@ -1,4 +1,3 @@
-using com.kelvo.challenges;
 using com.kelvo.popups;
 
 namespace com.kelvo.photoshoot;

@@ -1,5 +1,3 @@
-using com.kelvo.challenges;
-using com.kelvo.tutorial;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.photoshoot;

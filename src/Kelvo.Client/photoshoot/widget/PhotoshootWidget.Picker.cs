@@ -1,6 +1,5 @@
 using com.kelvo.challenges;
 using com.kelvo.rewardtrack;
-using com.kelvo.tutorial;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.photoshoot;

@@ -1,4 +1,3 @@
-using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.popups;
 using com.kelvo.rewards;
@@ -25,6 +24,9 @@ public sealed class ExtenderKitsService : IExtenderKitsService
     }
 
     public Signal<List<ExtenderKitItemUpdateData>> OnItemsUpdated { get; set; } = new();
+
+    /// <summary>The id of the challenge being played, which the toaster's analytics report.</summary>
+    public required Func<int> ChallengeBeingPlayed { get; init; }
 
     private static PlayerInventoryAPI Inventory => PlayerInventoryAPI.Instance;
 
@@ -81,7 +83,7 @@ public sealed class ExtenderKitsService : IExtenderKitsService
             picked.ImageUrl,
             [.. kit.UnlockItemIDs.Select(id => TileOf(id, kit))],
             OnConfirm: () => Buy(kit),
-            OnCancel: () => ExtenderKitsAnalyticsSender.SendToasterBackgroundTappedEvent(kit.Id, ChallengeManager.GetChallengeId()));
+            OnCancel: () => ExtenderKitsAnalyticsSender.SendToasterBackgroundTappedEvent(kit.Id, ChallengeBeingPlayed()));
     }
 
     private static ExtenderKitItemUpdateData GiveFreeCharges(short itemId)
@@ -108,7 +110,7 @@ public sealed class ExtenderKitsService : IExtenderKitsService
     private void Buy(StoreProduct kit)
     {
         _purchases.PurchaseStoreItem(new StoreProductData(kit));
-        ExtenderKitsAnalyticsSender.SendToasterPurchaseTappedEvent(kit.Id, ChallengeManager.GetChallengeId());
+        ExtenderKitsAnalyticsSender.SendToasterPurchaseTappedEvent(kit.Id, ChallengeBeingPlayed());
     }
 
     private void OnPurchaseSuccessful(StoreProduct? product)

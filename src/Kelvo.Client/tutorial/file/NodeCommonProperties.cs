@@ -1,3 +1,5 @@
+using com.kelvo.ui.catalogpicker;
+
 namespace com.kelvo.tutorial;
 
 /// <summary>How the screens of a tutorial challenge behave. None of it counts unless <see cref="activateChallenge"/> is set.</summary>

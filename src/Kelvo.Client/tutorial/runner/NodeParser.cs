@@ -1,3 +1,5 @@
+using com.kelvo.ui.catalogpicker;
+
 namespace com.kelvo.tutorial;
 
 /// <summary>Runs the chain of nodes: keeps its place, and what passing its nodes has unlocked.</summary>

@@ -1,6 +1,5 @@
 using com.kelvo.challenges;
 using com.kelvo.gamedata;
-using com.kelvo.tutorial;
 
 namespace com.kelvo.ui.catalogpicker;
 

@@ -1,5 +1,3 @@
-using com.kelvo.tutorial;
-
 namespace com.kelvo.ui.catalogpicker;
 
 // Which tabs the challenge and the tutorial leave to the player.

@@ -1,7 +1,7 @@
 using com.kelvo.avatar;
 using com.kelvo.gamedata;
 
-namespace com.kelvo.photoshoot;
+namespace com.kelvo.challenges;
 
 /// <summary>Photographs the finished look: upright for the polaroid, and square for the other players.</summary>
 public sealed class SubmissionCamera(AvatarWorld world) : Component

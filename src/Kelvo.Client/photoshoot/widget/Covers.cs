@@ -1,4 +1,4 @@
-namespace com.kelvo.challenges;
+namespace com.kelvo.photoshoot;
 
 /// <summary>The parts of the model that a look must cover.</summary>
 public enum Covers

@@ -1,4 +1,4 @@
-namespace com.kelvo.tutorial;
+namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>The catalogue's top-level tabs, which are found by these names.</summary>
 public enum CatPickerMainCategories
