@@ -1,5 +1,4 @@
 using com.kelvo.gamedata;
-using com.kelvo.rating;
 
 namespace com.kelvo.challenges;
 

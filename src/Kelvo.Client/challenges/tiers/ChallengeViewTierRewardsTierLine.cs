@@ -1,5 +1,5 @@
 using System.Globalization;
-using com.kelvo.rating;
+using com.kelvo.gamedata;
 
 namespace com.kelvo.challenges;
 

@@ -1,5 +1,4 @@
 using com.kelvo.gamedata;
-using com.kelvo.rating;
 using com.kelvo.ui.components;
 using Newtonsoft.Json;
 

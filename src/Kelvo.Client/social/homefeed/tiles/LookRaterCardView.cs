@@ -1,4 +1,4 @@
-using com.kelvo.rating;
+using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.social;

@@ -1,4 +1,4 @@
-using com.kelvo.rating;
+using com.kelvo.ui.components;
 
 namespace com.kelvo.social;
 

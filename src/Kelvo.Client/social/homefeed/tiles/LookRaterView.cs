@@ -1,4 +1,3 @@
-using com.kelvo.rating;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.social;

@@ -2,7 +2,6 @@ using com.kelvo.challenges;
 using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.photoshoot;
-using com.kelvo.rating;
 using com.kelvo.tutorial;
 
 namespace com.kelvo.ui.catalogpicker;

@@ -1,6 +1,4 @@
-using com.kelvo.gamedata;
-
-namespace com.kelvo.rating;
+namespace com.kelvo.gamedata;
 
 /// <summary>A reward tier with the name of its gift box, which is empty when it has none.</summary>
 public sealed record RewardTierModel(KelvoRewardGroupMergedTier rewardTier, string giftboxTitle = "");

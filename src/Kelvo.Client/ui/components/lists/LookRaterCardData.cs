@@ -1,4 +1,4 @@
-namespace com.kelvo.rating;
+namespace com.kelvo.ui.components;
 
 /// <summary>One look in the home feed's strip of looks to rate.</summary>
 public sealed class LookRaterCardData

@@ -1,6 +1,4 @@
-using com.kelvo.gamedata;
-
-namespace com.kelvo.rating;
+namespace com.kelvo.gamedata;
 
 /// <summary>Turns a challenge's reward tiers into what its card and its brief list.</summary>
 public interface IRewardTierModelUsecase
