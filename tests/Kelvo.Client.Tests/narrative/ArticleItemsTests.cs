@@ -44,6 +44,27 @@ public sealed class ArticleItemsTests : ShopperTest
         Assert.Equal(showsCharges, Lines(tile.Node).Contains("0"));
     }
 
+    [Theory]
+    [InlineData(ItemAndCurrenciesWithFixedSize.Width)]
+    [InlineData(104)]
+    public void ATilesSeasonNeverRunsIntoItsChargesBadgeHoweverNarrowTheTile(float width)
+    {
+        var tile = Scene.AddChild(new ItemAndCurrenciesWithFixedSize().Sized(width, ItemAndCurrenciesWithFixedSize.Height));
+        tile.SetData(
+            new CatalogItemViewModel { Id = Dress, Name = "Slip dress", PriceDollars = 300, consumableTierId = 1, SeasonTag = "Winter" },
+            itemsAreOwned: true);
+        Run(1);
+
+        var (season, badge) = (Shown(tile.Node, "Winter"), tile.Node.Find("Charges")!);
+        Assert.True(badge.ActiveInTree);
+        Assert.Equal(width, tile.Node.Size.X);
+        Assert.False(season.WorldRect.Overlaps(badge.WorldRect));
+    }
+
+    private static Node Shown(Node section, string text) =>
+        section.Descendants(includeInactive: false)
+            .First(node => string.Equals(node.Get<Label>()?.PlainText?.Trim(), text, StringComparison.OrdinalIgnoreCase));
+
     private static List<string> Lines(Node section) =>
         [.. section.Descendants(includeInactive: false).Select(node => node.Get<Label>()?.PlainText?.Trim()).OfType<string>()];
 }

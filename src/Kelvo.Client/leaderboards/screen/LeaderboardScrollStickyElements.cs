@@ -3,8 +3,9 @@ namespace com.kelvo.leaderboards;
 /// <summary>Copies of the player's own row, which hold to the table's top or bottom edge while the real one is beyond it.</summary>
 public sealed class LeaderboardScrollStickyElements : Component
 {
-    private readonly Node _top = Box("StickyTop");
-    private readonly Node _bottom = Box("StickyBottom");
+    // A copy stands on the page's own colour, so that the rows running under it never show through its margin or its card.
+    private readonly Node _top = Box("StickyTop").Background(Palette.Page);
+    private readonly Node _bottom = Box("StickyBottom").Background(Palette.Page);
     private LeaderboardScroll? _scroll;
     private int _ownIndex;
 
@@ -18,8 +19,12 @@ public sealed class LeaderboardScrollStickyElements : Component
             edge.Active = false;
             if (_scroll is not null)
             {
+                // The bottom copy keeps the gap that the table leaves under its last row, clear of the tab bar.
                 var isLeader = scroll.IsLeader(_ownIndex);
-                edge.High(LeaderboardPlayerCell.GetSize(isLeader)).AddChild(new LeaderboardPlayerCell(isLeader)).SetData(rows[_ownIndex]);
+                var below = edge == _bottom ? Space.S : 0;
+                edge.High(LeaderboardPlayerCell.GetSize(isLeader) + below)
+                    .AddChild(new LeaderboardPlayerCell(isLeader).Inset(new Insets(Bottom: below)))
+                    .SetData(rows[_ownIndex]);
             }
         }
     }

@@ -24,6 +24,8 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
     private Picture _image;
     private Label _itemName;
     private Node _itemUnlock;
+    private Node _marks;
+    private float _marksDrop;
     private Label _price;
     private Label _season;
     private Node _terms;
@@ -35,6 +37,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
     {
         _brandName.Node.Active = _terms.Active = _season.Node.Active = false;
         SetImageMargin(NameOnlyHeight, IMAGE_ICON_TOP_MARGIN);
+        PlaceMarks();
     }
 
     protected override Node Build()
@@ -42,7 +45,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
         var tile = Box("ItemTile",
             _content = Box("Content",
                 _image = Picture().With(_thumbnail = new DownloadableImage()).Inset((Space.S, Space.XL, Space.S, CaptionHeight)),
-                Column("Marks", gap: Space.XS,
+                _marks = Column("Marks", gap: Space.XS,
                     _season = Label(Font.TinyCaps, color: Palette.InkFaint).Lines(1),
                     _eventExclusiveBadge = Mark("Exclusive", Icons.Crown),
                     _itemUnlock = Mark("Unlock", Icons.Unlock))
@@ -58,7 +61,20 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
             .Sized(Width, Height).Background(Palette.Paper, Radii.Card).Outlined();
         _button = tile.Tappable(() => OnClick?.Invoke(ItemId));
         _timer.Expired += SetupPriceAndTimer;
+        _content.SizeChanged += PlaceMarks;
         return tile;
+    }
+
+    // A grid may narrow the tile until the season would run into the charges badge: the season then steps down below the badge,
+    // and the picture's top with it, so that neither covers the other.
+    private void PlaceMarks()
+    {
+        var room = _content.Size.X - 2 * Space.S - Space.XS - _consumableSection.PreferredWidth;
+        var collides = _content.Size.X > 0 && _season.Node.Active && _consumableSection.Node.Active && _season.PreferredWidth > room;
+        var drop = collides ? ChargesBadge.Height + Space.XS : 0;
+        _marks.Pin(Anchor.TopLeft, Space.S, Space.S + drop);
+        _image.Node.OffsetMax = _image.Node.OffsetMax with { Y = _image.Node.OffsetMax.Y + _marksDrop - drop };
+        _marksDrop = drop;
     }
 
     private static Node Mark(string name, Sprite icon) =>
@@ -67,6 +83,6 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
     private void SetImageMargin(float bottom, float top)
     {
         _image.Node.OffsetMin = _image.Node.OffsetMin with { Y = bottom };
-        _image.Node.OffsetMax = _image.Node.OffsetMax with { Y = top };
+        _image.Node.OffsetMax = _image.Node.OffsetMax with { Y = top - _marksDrop };
     }
 }

@@ -150,6 +150,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
         _timer.Stop();
         SetupViewForPurchasableDetails(false);
         SetImageMargin(CaptionHeight, MarkedImageTopMargin);
+        PlaceMarks();
     }
 
     private void ShowItem(int id, string? itemName, string? imageUrl, int consumableCount, bool showConsumableAlways)
@@ -159,6 +160,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
         _eventExclusiveBadge.Active = _data.IsEventExclusive();
         _consumableSection.Node.Active = consumableCount > 0 || showConsumableAlways;
         _consumableSection.Show(consumableCount);
+        PlaceMarks();
         var savePath = FilenameHelper.GetItemThumbnailSavePath(id, _data.ThumbnailVersion, ThumbnailSize);
         _thumbnail.DownloadFor("BasicItemDetailsView", imageUrl, savePath);
         SetupPriceAndTimer();

@@ -8,7 +8,7 @@ public sealed partial class ChallengeResultElementExpanded
     private const float ThumbnailHeight = ChallengeResultMessageViewModel.ITEM_CELL_SIZE - 2 * Space.M;
     private const float ShineSeconds = 1.6f;
 
-    private readonly Label _titleLabel = Label(Font.Title with { Size = 20, Weight = FontWeight.SemiBold }).Lines(2);
+    private readonly Label _titleLabel = Label(Font.Title with { Size = 20 }).Lines(2);
     private readonly Label _subtitleLabel = Label(Font.Body, color: Palette.InkSoft).WithSprites(SpriteSheets.Score).Lines(2);
     private readonly Shape _veil = Fill(Palette.Paper.WithAlpha(0.2f), Radii.Tile).PassThrough();
     private readonly Shape _unreadPip = Pip();

@@ -50,6 +50,7 @@ public sealed partial class ProfileInfoCard
                 _playerTitle,
                 _playerSubtitle,
                 _bio = Column("Bio", _playerBio).Justify(Align.Center).High(BioHeight),
+                Gap(0),
                 Row("Actions", action).CenterChildren())
                 .Justify(Align.Center),
             _compact = Row("Compact", gap: Space.M, padding: (Space.L, 0, Space.S, 0),

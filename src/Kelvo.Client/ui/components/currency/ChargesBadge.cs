@@ -5,7 +5,10 @@ namespace com.kelvo.ui.components;
 /// <summary>The uses left of a consumable item, as "2 uses": white on black, or black on white once there are none.</summary>
 public sealed class ChargesBadge : Component
 {
-    private const float Height = 22;
+    public const float Height = 22;
+
+    private const float Gap = 3;
+    private const float Padding = Space.S - 1;
 
     private static readonly TextStyle CountFont = Font.Figures with { Size = 11 };
 
@@ -14,6 +17,9 @@ public sealed class ChargesBadge : Component
 
     /// <summary>"use" or "uses", as a count of them reads.</summary>
     public static string UsesWord(int count) => count == 1 ? LocalizedTexts.CONSUMABLES_USE : LocalizedTexts.CONSUMABLES_USES;
+
+    /// <summary>The width that the badge takes for what it shows, known before it is laid out.</summary>
+    public float PreferredWidth => _count.PreferredWidth + Gap + _word.PreferredWidth + 2 * Padding;
 
     public void Show(int charges)
     {
@@ -25,6 +31,6 @@ public sealed class ChargesBadge : Component
     }
 
     protected override Node Build() =>
-        Row("Charges", gap: 3, padding: (Space.S - 1, 0), _count, _word)
+        Row("Charges", gap: Gap, padding: (Padding, 0), _count, _word)
             .CenterChildren().High(Height).Background(Palette.Ink, Corners.Round).Outlined(Palette.Ink).PassThrough();
 }
