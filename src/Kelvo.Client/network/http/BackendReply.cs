@@ -2,7 +2,7 @@ using com.kelvo.platform;
 
 namespace com.kelvo.network;
 
-/// <summary>A backend reply as text and as the record that its reader made of it, read once, wherever that happened.</summary>
+/// <summary>A backend reply as text and as the record that its reader made of it, on the pool when the reply was a success.</summary>
 public sealed class BackendReply<T>
 {
     private readonly Func<string, T?> _read;
