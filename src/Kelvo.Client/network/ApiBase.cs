@@ -10,21 +10,26 @@ public abstract class ApiBase
     /// <param name="mockResponseFileName">Names the client's mock reply; the request goes to the backend regardless.</param>
     public async Task<T?> SendRequestAndParseResponse<T>(KelvoHttpRequest request, string? mockResponseFileName = null)
     {
+        // The pool reads a successful reply before the answer comes back; any other reads as its text here.
+        request.Reader = body => BackendJson.Read<T>(body);
         var response = await ReceiveText(request);
         if (ShowLogging)
         {
             Log.Info($"Decoded response from \"{request.Uri}\" request:\n{LogSafe.Body(response)}");
         }
 
-        TryParseResponse<T>(response, out var parsed);
+        TryParse(() => request.Read is { } read ? (T?)read.Record : BackendJson.Read<T>(response), out var parsed);
         return parsed;
     }
 
-    public bool TryParseResponse<T>(string response, out T? parsedResponse)
+    public bool TryParseResponse<T>(string response, out T? parsedResponse) =>
+        TryParse(() => BackendJson.Read<T>(response), out parsedResponse);
+
+    private static bool TryParse<T>(Func<T?> read, out T? parsedResponse)
     {
         try
         {
-            parsedResponse = BackendJson.Read<T>(response);
+            parsedResponse = read();
             return true;
         }
         catch (JsonException error)

@@ -1,4 +1,5 @@
 using com.kelvo.social;
+using Newtonsoft.Json;
 
 namespace com.kelvo.tutorial;
 
@@ -9,6 +10,7 @@ public sealed partial class TutorialManager : Component
 
     private static TutorialManager? _live;
     private static TutorialManager? _dormant;
+    private static Task<(TutorialNodesData, JsonException?)>? _readAhead;
 
     private readonly FreeFormNodeManager _freeFormNodeManager;
 
@@ -52,16 +54,24 @@ public sealed partial class TutorialManager : Component
     /// <summary>The chain is finished; free-form nodes may still be pending.</summary>
     public bool ftueCompleted { get; private set; }
 
-    public static void SetTutorialJson(string text) => localTutorialJson = text;
+    /// <summary>Keeps the file's text, and has the pool parse it at once, so that the game scene finds its nodes ready.</summary>
+    public static void SetTutorialJson(string text)
+    {
+        localTutorialJson = text;
+        _readAhead = Task.Run(() => TutorialFileReader.Parse(text));
+    }
 
     public static TutorialNodesData GetReadFile()
     {
         TutorialLog.Info("Reading file that was downloaded from server");
         TutorialLog.Info("[FTUE] Tutorial json is : " + localTutorialJson);
-        return TutorialFileReader.Read(localTutorialJson);
+
+        // The nodes keep the player's progress, so the parse made ahead serves one manager; a later one parses the text afresh.
+        var ahead = Interlocked.Exchange(ref _readAhead, null);
+        return TutorialFileReader.Take(ahead is null ? TutorialFileReader.Parse(localTutorialJson) : ahead.GetAwaiter().GetResult());
     }
 
-    internal static void ResetStatics() => (_live, _dormant, FTUEVersion, localTutorialJson) = (null, null, "", "");
+    internal static void ResetStatics() => (_live, _dormant, FTUEVersion, localTutorialJson, _readAhead) = (null, null, "", "", null);
 
     protected override void OnCreated()
     {

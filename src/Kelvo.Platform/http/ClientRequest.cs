@@ -8,6 +8,7 @@ public sealed class ClientRequest(Uri uri, HttpMethod method)
     private readonly Dictionary<string, string> _headers = new(StringComparer.OrdinalIgnoreCase);
     private readonly CancellationTokenSource _abort = new();
     private Task? _sending;
+    private TimeSpan _reading;
 
     public Uri Uri { get; } = uri;
 
@@ -23,6 +24,12 @@ public sealed class ClientRequest(Uri uri, HttpMethod method)
     public RequestState State { get; private set; }
 
     public ClientResponse? Response { get; internal set; }
+
+    /// <summary>
+    /// Reads a successful reply's body on the pool as it arrives, so that the sender's thread resumes with the record already made
+    /// rather than spending its frame on it. What it gave or threw is the response's <see cref="ClientResponse.Read"/>.
+    /// </summary>
+    public Func<byte[], object?>? Reader { get; set; }
 
     /// <summary>What went wrong, when the request ended in <see cref="RequestState.Error"/>.</summary>
     public Exception? Failure { get; private set; }
@@ -55,7 +62,7 @@ public sealed class ClientRequest(Uri uri, HttpMethod method)
         State = await Background.Track(Exchange());
         if (State == RequestState.Finished)
         {
-            HttpTransport.RequestTimed?.Invoke(Uri, Stopwatch.GetElapsedTime(started));
+            HttpTransport.RequestTimed?.Invoke(Uri, Stopwatch.GetElapsedTime(started) - _reading);
         }
     }
 
@@ -67,7 +74,8 @@ public sealed class ClientRequest(Uri uri, HttpMethod method)
         {
             using var message = ToMessage();
             using var reply = await HttpTransport.Client.SendAsync(message, limit.Token).ConfigureAwait(false);
-            Response = ClientResponse.From(reply, await reply.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false));
+            var response = ClientResponse.From(reply, await reply.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false));
+            Response = Reader is { } reader && response.IsSuccess ? response with { Read = Read(reader, response.Data) } : response;
             return RequestState.Finished;
         }
         catch (OperationCanceledException) when (limit.IsCancellationRequested)
@@ -83,5 +91,14 @@ public sealed class ClientRequest(Uri uri, HttpMethod method)
             Failure = failure;
             return RequestState.Error;
         }
+    }
+
+    /// <summary>Reads the body and keeps the time it took, which the timing hook is told the exchange's time without.</summary>
+    private ReadBody Read(Func<byte[], object?> reader, byte[] body)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var read = ReadBody.Of(reader, body);
+        _reading = Stopwatch.GetElapsedTime(started);
+        return read;
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using com.kelvo.network;
 using com.kelvo.platform;
+using Newtonsoft.Json;
 
 namespace com.kelvo.tests.network;
 
@@ -141,6 +142,33 @@ public sealed class KelvoHttpTests : BackendTest
         Await(api.SendPatchRequest(Server.Url + "/missing", "{}"));
 
         Assert.Equal(expected, record?.nextPage);
+    }
+
+    [Theory]
+    [InlineData(200, """{"nextPage":"next"}""", "next", null)]
+    [InlineData(200, "", null, null)]
+    [InlineData(200, "<html>", null, typeof(JsonReaderException))]
+    [InlineData(500, """{"nextPage":"next"}""", null, typeof(HttpRequestError))]
+    public void AReplyIsReadOnThePoolOnceAndWhatReadingThrewIsThrownWhereTheRecordIsTaken(
+        int status, string reply, string? expected, Type? fault)
+    {
+        Server.On(Route, reply, status);
+        var readOn = new List<bool>();
+        Refs? Read(string text)
+        {
+            readOn.Add(MainThread.IsCurrent);
+            return BackendJson.Read<Refs>(text);
+        }
+
+        var thrown = Record.Exception(() =>
+        {
+            var received = Await(Backend.Receive(KelvoHttpVerbs.Get, "/api/v1/thing", read: Read));
+            Assert.Equal(reply, received.Text);
+            Assert.Equal(expected, received.Record?.nextPage);
+        });
+
+        Assert.Equal(fault, thrown?.GetType());
+        Assert.Equal(status == 200 ? [false] : [], readOn);
     }
 
     [Fact]

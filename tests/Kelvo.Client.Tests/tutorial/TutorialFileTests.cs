@@ -45,6 +45,24 @@ public sealed class TutorialFileTests : BackendTest
         Assert.Empty(file.checkPointNodes);
     }
 
+    [Fact]
+    public void AFileReadAheadServesOneManagerAndItsDamageIsLoggedWhenTaken()
+    {
+        int Damages() => Breadcrumbs.Count(line => line.Contains("cannot be read", StringComparison.Ordinal));
+
+        TutorialManager.SetTutorialJson("""{"nodesContainer": [{"node": {"$type": "DialogueNode, Kelvo"}}]}""");
+        var (first, second) = (TutorialManager.GetReadFile(), TutorialManager.GetReadFile());
+        Assert.IsType<DialogueNode>(first.nodesContainer[0].node);
+        Assert.NotSame(first.nodesContainer[0].node, second.nodesContainer[0].node);
+
+        // The pool has long parsed the damaged text by the time the scene takes it, and has said nothing.
+        TutorialManager.SetTutorialJson("{");
+        Thread.Sleep(100);
+        Assert.Equal(0, Damages());
+        Assert.Empty(TutorialManager.GetReadFile().nodesContainer);
+        Assert.Equal(1, Damages());
+    }
+
     [Theory]
     [InlineData("build.json", "{}")]
     [InlineData("missing.json", "")]

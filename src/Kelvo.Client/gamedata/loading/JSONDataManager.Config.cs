@@ -24,8 +24,10 @@ public static partial class JSONDataManager
         LogInfo($"JSONDataManager.LoadGameConfigData Loading gameConfig individually from {url}");
         try
         {
-            var body = await KelvoHttp.SendRequest(new KelvoHttpRequest(new Uri(url), KelvoHttpVerbs.Get), targetIsKelvoServer: true);
-            var config = GameDataJson.Read<GameConfigData>(Encoding.UTF8.GetString(body ?? []))
+            // The pool reads the reply before the answer comes back.
+            var request = new KelvoHttpRequest(new Uri(url), KelvoHttpVerbs.Get) { Reader = ReadGameConfig };
+            var body = await KelvoHttp.SendRequest(request, targetIsKelvoServer: true);
+            var config = (request.Read is { } read ? (GameConfigData?)read.Record : ReadGameConfig(body ?? []))
                 ?? throw new InvalidDataException("The reply is empty.");
             LogInfo("JSONDataManager.LoadGameConfigData Success loaded gameConfig individually.");
             return config;
@@ -37,6 +39,8 @@ public static partial class JSONDataManager
             return null;
         }
     }
+
+    private static GameConfigData? ReadGameConfig(byte[] body) => GameDataJson.Read<GameConfigData>(Encoding.UTF8.GetString(body));
 
     private static GameConfigData? ReadPackagedGameConfig()
     {

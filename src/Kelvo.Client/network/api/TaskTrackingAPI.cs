@@ -57,10 +57,10 @@ public static class TaskTrackingAPI
 
     public static async Task<PlayerChapterResponse?> GetPlayerChapters(short chapterId)
     {
-        var reply = await Backend.Send(KelvoHttpVerbs.Get, $"/api/v1/chapters/{chapterId}/me");
-        var outcome = reply.Length > 0 ? "completed, " : $"success id: {chapterId}, but ";
-        KelvoLogger.Log(Branded_Chapters, $"GetPlayerChapters {outcome}{Describe(reply)}");
-        return BackendJson.Read<PlayerChapterResponse>(reply);
+        var reply = await Backend.Receive<PlayerChapterResponse>(KelvoHttpVerbs.Get, $"/api/v1/chapters/{chapterId}/me");
+        var outcome = reply.Text.Length > 0 ? "completed, " : $"success id: {chapterId}, but ";
+        KelvoLogger.Log(Branded_Chapters, $"GetPlayerChapters {outcome}{Describe(reply.Text)}");
+        return reply.Record;
     }
 
     public static async Task<ChapterStageEntity?> MarkChapterStageCompleted(short chapterId, int stage)

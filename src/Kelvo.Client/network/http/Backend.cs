@@ -20,5 +20,20 @@ public static class Backend
 
     /// <summary>Gives the reply as a record, null when it has no body. Also fails when the reply does not fit the record.</summary>
     public static async Task<T?> Fetch<T>(KelvoHttpVerbs verb, string path, string? json = null) =>
-        BackendJson.Read<T>(await Send(verb, path, json));
+        (await Receive<T>(verb, path, json)).Record;
+
+    /// <summary>
+    /// Gives the reply as text and as the record that the pool read from it before the answer came back, so that a large reply
+    /// costs the frame nothing. Fails as Send does; the record, when taken, throws what reading the text threw.
+    /// </summary>
+    /// <param name="read">Reads the text; by default as <see cref="BackendJson.Read{T}(string)"/> does. It runs on the pool.</param>
+    public static async Task<BackendReply<T>> Receive<T>(
+        KelvoHttpVerbs verb, string path, string? json = null, Func<string, T?>? read = null)
+    {
+        var request = Request(verb, path, json);
+        var reply = new BackendReply<T>(read ?? BackendJson.Read<T>);
+        request.Reader = reply.ReadAhead;
+        reply.Arrived(await KelvoHttp.SendRequest(request), request.Read);
+        return reply;
+    }
 }

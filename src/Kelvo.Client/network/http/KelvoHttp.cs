@@ -24,11 +24,13 @@ public static class KelvoHttp
                 return null;
             }
 
-            return await HTTPRequestHandler.SendRequest(clientRequest, targetIsKelvoServer, success =>
+            var body = await HTTPRequestHandler.SendRequest(clientRequest, targetIsKelvoServer, success =>
             {
                 ReportResponse(request, clientRequest.Response, trace);
                 onComplete?.Invoke(success);
             });
+            request.Read = clientRequest.Response?.Read;
+            return body;
         }
         catch (Exception error)
         {

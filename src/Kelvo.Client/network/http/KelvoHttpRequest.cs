@@ -21,6 +21,12 @@ public sealed class KelvoHttpRequest(Uri uri, KelvoHttpVerbs verb)
     /// <summary>Told once when the server has answered, whatever the status.</summary>
     public Action<KelvoHttpRequest, KelvoHttpResponse>? Callback { get; set; }
 
+    /// <summary>Reads a successful reply's body on the pool before the answer comes back; see <see cref="ClientRequest.Reader"/>.</summary>
+    public Func<byte[], object?>? Reader { get; set; }
+
+    /// <summary>What the <see cref="Reader"/> made of the body, once a successful reply has come back.</summary>
+    public ReadBody? Read { get; internal set; }
+
     public void SetHeader(string name, string value) => (Headers ??= [])[name] = [value];
 
     public ClientRequest? ToClientRequest()
@@ -31,7 +37,7 @@ public sealed class KelvoHttpRequest(Uri uri, KelvoHttpVerbs verb)
             return null;
         }
 
-        var request = new ClientRequest(Uri, HttpMethod.Parse(Verb.ToString())) { RawData = RawData, Timeout = Timeout };
+        var request = new ClientRequest(Uri, HttpMethod.Parse(Verb.ToString())) { RawData = RawData, Timeout = Timeout, Reader = Reader };
         foreach (var (name, values) in Headers ?? [])
         {
             values.ForEach(value => request.SetHeader(name, value));

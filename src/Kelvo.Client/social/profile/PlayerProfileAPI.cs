@@ -67,9 +67,9 @@ public sealed class PlayerProfileAPI
     {
         try
         {
-            var reply = await Backend.Send(verb, path, Backend.EmptyBody);
-            KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, "Player profile: " + LogSafe.Body(reply));
-            var profile = BackendJson.Read<PlayerProfile>(reply) ?? throw new JsonException("The reply holds no player.");
+            var reply = await Backend.Receive<PlayerProfile>(verb, path, Backend.EmptyBody);
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, "Player profile: " + LogSafe.Body(reply.Text));
+            var profile = reply.Record ?? throw new JsonException("The reply holds no player.");
             return new PlayerProfileResponse(profile);
         }
         catch (Exception error)

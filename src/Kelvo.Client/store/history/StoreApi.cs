@@ -25,9 +25,10 @@ public sealed class StoreApi
     {
         try
         {
-            var text = await Backend.Send(KelvoHttpVerbs.Get, URL_PURCHASE_HISTORY);
-            KelvoLogger.Log(Feature, $"Decoded response from \"{EnvironmentSelector.KelvoURL}{URL_PURCHASE_HISTORY}\" request:\n{text}");
-            if (JsonConvert.DeserializeObject<PlayerPurchaseHistoryResponse>(text, UtcTimes) is not { } history)
+            var reply = await Backend.Receive(KelvoHttpVerbs.Get, URL_PURCHASE_HISTORY, read: ReadHistory);
+            KelvoLogger.Log(
+                Feature, $"Decoded response from \"{EnvironmentSelector.KelvoURL}{URL_PURCHASE_HISTORY}\" request:\n{reply.Text}");
+            if (reply.Record is not { } history)
             {
                 KelvoLogger.LogError(Feature, "Received null response when grabbing user purchase history");
                 return null;
@@ -42,4 +43,7 @@ public sealed class StoreApi
             return null;
         }
     }
+
+    private static PlayerPurchaseHistoryResponse? ReadHistory(string text) =>
+        JsonConvert.DeserializeObject<PlayerPurchaseHistoryResponse>(text, UtcTimes);
 }

@@ -14,18 +14,31 @@ public static class TutorialFileReader
     };
 
     /// <summary>A text that is empty or is no valid tutorial gives the empty tutorial, which counts as finished.</summary>
-    public static TutorialNodesData Read(string text)
+    public static TutorialNodesData Read(string text) => Take(Parse(text));
+
+    /// <summary>Reads the text without logging, so that it may run on any thread; <see cref="Take"/> then logs the damage.</summary>
+    public static (TutorialNodesData File, JsonException? Damage) Parse(string text)
     {
         try
         {
             var file = JsonConvert.DeserializeObject<TutorialNodesData>(text, Settings) ?? new();
-            return IsWellFormed(file) ? file : throw new JsonException("A node is missing or of the wrong kind for its list.");
+            return IsWellFormed(file) ? (file, null) : (new(), new JsonException("A node is missing or of the wrong kind for its list."));
         }
         catch (JsonException damaged)
         {
-            TutorialLog.Error($"[FTUE] The tutorial file cannot be read: {damaged.Message}");
-            return new();
+            return (new(), damaged);
         }
+    }
+
+    /// <summary>The file that was parsed, or the empty tutorial after logging why it could not be.</summary>
+    public static TutorialNodesData Take((TutorialNodesData File, JsonException? Damage) parsed)
+    {
+        if (parsed.Damage is { } damaged)
+        {
+            TutorialLog.Error($"[FTUE] The tutorial file cannot be read: {damaged.Message}");
+        }
+
+        return parsed.File;
     }
 
     private static bool IsWellFormed(TutorialNodesData file) =>
