@@ -13,6 +13,9 @@ public sealed class LookDetailChallengeSubmissionWidget : GenericListItem<Challe
     private const string SizeKey = "res_lookDetailViewSize";
     private const int DefaultSize = 2048;
 
+    // A wait in its last minute still reads as a minute, never as none.
+    private static readonly TimeSpan ShortestWait = TimeSpan.FromMinutes(1);
+
     private readonly Picture _thumbnail = Photo(Radii.Card);
     private readonly Picture _image = Photo(Radii.Card).Also(photo => photo.Placeholder = Rgba.Clear);
     private readonly Label _challengeOneLiner = Label(Font.Quote).Lines(2);
@@ -34,7 +37,7 @@ public sealed class LookDetailChallengeSubmissionWidget : GenericListItem<Challe
         _waitIcon.Node.Active = entry.finalScore <= 0;
         _scoreLabel.Text = entry.finalScore > 0
             ? entry.finalScore.ToString("N2", CultureInfo.InvariantCulture) + " <sprite=0>"
-            : DurationToStringHelper.GetTime(WaitFor(entry));
+            : DurationToStringHelper.GetTime(WaitFor(entry) is var wait && wait < ShortestWait ? ShortestWait : wait);
         GameData.TryGetOrDefault(SizeKey, out int size, DefaultSize);
         look.GetSprite(Show, size, ImageSavingType.JPG);
 

@@ -5,6 +5,7 @@ using com.kelvo.rewardtrack;
 using com.kelvo.tasks;
 using com.kelvo.tests.navigation;
 using com.kelvo.ui.components;
+using static com.kelvo.ui.theme.Ui;
 
 namespace com.kelvo.tests.tasks;
 
@@ -159,6 +160,29 @@ public sealed class GameTaskTests : GameSceneTest
 
         Assert.Contains(Breadcrumbs, crumb => crumb.EndsWith(error));
         Assert.Equal(button == "GoToTask", gone);
+    }
+
+    [Fact]
+    public void TheProgressBarsOfRowsWithDifferentButtonsEndInOneLine()
+    {
+        GameTask[] tasks =
+        [
+            new() { Id = 1, MaxProgress = 5, Navigation = GameTask.NavigationType.LookRater },
+            new() { Id = 2, MaxProgress = 3, Progress = 1, SkippableCosts = [0, 10, 0] },
+            new() { Id = 3, MaxProgress = 1, Progress = 1, Completed = true, IsClaimable = true },
+        ];
+        var list = Stage.Add(Column("List", gap: 0).Wide(343).Pin(Anchor.TopLeft));
+        foreach (var task in tasks)
+        {
+            list.AddChild(new GameTaskView()).SetData(task, dataIndex: 0);
+        }
+
+        Step(2);
+
+        var ends = list.Descendants(includeInactive: false).Where(node => node.Name == "Bar")
+            .Select(bar => MathF.Round(bar.WorldRect.Right)).ToList();
+        Assert.Equal(3, ends.Count);
+        Assert.Single(ends.Distinct());
     }
 
     [Fact]

@@ -5,6 +5,9 @@ namespace com.kelvo.tasks;
 public sealed partial class GameTaskView
 {
     private const float RewardWidth = 56;
+
+    // One width for skip, go and claim, so that the progress bars of a list end in one line.
+    private const float ActionWidth = 100;
     private const float QuestActionHeight = Space.ButtonHeight + 2 * Space.S;
     private const float CellHeightBase = 2 * Space.M + Space.XS + Space.SmallButtonHeight;
 
@@ -43,9 +46,9 @@ public sealed partial class GameTaskView
                         Icon(Icons.CheckCircle, 16, Palette.GoldInk),
                         Label(Font.Caps, LocalizedTexts.TASKS_COMPLETED_INDIVIDUAL, Palette.GoldInk)),
                     _progressBar = Row("Progress", gap: Space.S, Bar().Grow(), _progressText = Label(Font.Figures).Lines(1)).Grow(),
-                    _taskSkipButton = Pill("SkipTask", "", PillStyle.Quiet, Skip).Small(),
-                    _goButton = OutlineButton("GoToTask", LocalizedTexts.TASK_ITEM_BUTTON_GO, Go).Small(),
-                    _taskClaimButton = Pill("ClaimTask", LocalizedTexts.CLAIM, PillStyle.Gold, Claim).Small())
+                    _taskSkipButton = Pill("SkipTask", "", PillStyle.Quiet, Skip).Small().AtLeast(width: ActionWidth),
+                    _goButton = OutlineButton("GoToTask", LocalizedTexts.TASK_ITEM_BUTTON_GO, Go).Small().AtLeast(width: ActionWidth),
+                    _taskClaimButton = Pill("ClaimTask", LocalizedTexts.CLAIM, PillStyle.Gold, Claim).Small().AtLeast(width: ActionWidth))
                     .High(IsInCard ? Space.L : Space.SmallButtonHeight)),
             _speakButton = OutlineButton("TalkToCharacter", "", TalkToCharacter).Hidden(),
             _claimButton = Pill("ClaimQuestReward", LocalizedTexts.QUEST_TASK_CLAIM, PillStyle.Gold, ClaimQuestReward).Hidden(),

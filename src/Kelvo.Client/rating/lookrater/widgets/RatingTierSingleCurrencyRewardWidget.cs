@@ -19,5 +19,6 @@ public sealed class RatingTierSingleCurrencyRewardWidget : GenericListItem<Curre
     protected override Node Build() =>
         Row("Currency",
             _content = Row("Content", gap: Space.XS, padding: new Insets(Right: Space.M),
-                Label(Font.Title, "+"), _amountLabel, _currencyIcon));
+                // The sign sits against the figure, as one amount.
+                Row("Amount", Label(Font.Title, "+"), _amountLabel), _currencyIcon));
 }

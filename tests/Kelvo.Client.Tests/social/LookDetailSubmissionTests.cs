@@ -1,0 +1,26 @@
+using com.kelvo.challenges;
+using com.kelvo.files;
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using com.kelvo.social;
+
+namespace com.kelvo.tests.social;
+
+public sealed class LookDetailSubmissionTests : BackendTest
+{
+    public LookDetailSubmissionTests() => _ = GameData.instance ?? new GameData();
+
+    [Theory]
+    [InlineData(30, "1MIN")]
+    [InlineData(0, "1MIN")]
+    [InlineData(150, "2MIN")]
+    public void ALookStillWithTheJudgesShowsItsWaitInWholeMinutesAndNeverNone(int secondsLeft, string expected)
+    {
+        var entry = new ChallengeEntry { challengeId = 101, id = "look", resultExpectedAt = Clock.UtcNow.AddSeconds(secondsLeft) };
+        var widget = Spawn(new LookDetailChallengeSubmissionWidget());
+
+        widget.SetData(new ChallengeEntryImage(entry, Spawn(new Profile()), ImageSavingType.JPG, 512, false));
+
+        Assert.Contains(widget.Node.Descendants().Select(node => node.Get<Label>()?.Text), text => text == expected);
+    }
+}
