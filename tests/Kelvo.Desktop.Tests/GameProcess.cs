@@ -15,8 +15,19 @@ public sealed class GameProcess : IDisposable
     private readonly Process _process;
 
     public GameProcess(params IEnumerable<string> arguments)
+        : this(yields: true, arguments)
     {
-        var start = new ProcessStartInfo("dotnet", arguments.Prepend(Path.Combine(AppContext.BaseDirectory, "Kelvo.Desktop.dll")))
+    }
+
+    /// <param name="yields">
+    /// Whether the game gives way to the tests' own processes and to any game that does not: one on the longest path through the
+    /// tests keeps its share of the processor while the many short ones fill the rest.
+    /// </param>
+    public GameProcess(bool yields, IEnumerable<string> arguments)
+    {
+        IEnumerable<string> game = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Kelvo.Desktop.dll"), .. arguments];
+        List<string> command = yields && !OperatingSystem.IsWindows() ? ["nice", "-n", "10", .. game] : [.. game];
+        var start = new ProcessStartInfo(command[0], command.Skip(1))
         {
             WorkingDirectory = RepositoryRoot,
             RedirectStandardInput = true,
@@ -26,6 +37,10 @@ public sealed class GameProcess : IDisposable
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["KELVO_ART_CACHE"] = ArtCache;
+
+        // A game under test lives for seconds or minutes and is started a few hundred times. Left at their first compilation, its
+        // methods spare every start the compiling of the busiest ones again, which costs more than the faster code saves.
+        start.Environment["DOTNET_TC_CallCounting"] = "0";
         if (start.ArgumentList.Contains("--server"))
         {
             // A server of the test's own shares the key with the game's till through the setting.

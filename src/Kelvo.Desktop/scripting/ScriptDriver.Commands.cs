@@ -219,7 +219,7 @@ internal sealed partial class ScriptDriver
         using var frame = Stage.Capture();
         try
         {
-            AtomicFile.WriteAllBytes(Path.Combine(ShotsFolder, name), frame.EncodePng());
+            AtomicFile.WriteAllBytes(Path.Combine(ShotsFolder, name), frame.EncodePngQuickly());
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {

@@ -21,6 +21,9 @@ public sealed class Texture : IDisposable
     /// <summary>For drawing at less than half the size: from the nearest of the texture's halved copies, without shimmer.</summary>
     internal static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
+    /// <summary>The lightest compression and one filter: a file some twice as large, written several times as fast.</summary>
+    private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, 1);
+
     private static long _liveBytes;
 
     private readonly Lock _release = new();
@@ -110,6 +113,19 @@ public sealed class Texture : IDisposable
     public byte[] EncodeJpeg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    /// <summary>The same pixels in a larger file, for a picture that is taken to be looked at and is not kept, such as a shot.</summary>
+    public byte[] EncodePngQuickly()
+    {
+        using var pixels = Pixels.PeekPixels();
+        if (pixels is null)
+        {
+            return EncodePng();
+        }
+
+        using var data = pixels.Encode(QuickPng) ?? throw new InvalidOperationException("The picture could not be written.");
+        return data.ToArray();
+    }
 
     public void Dispose()
     {

@@ -36,6 +36,9 @@ public sealed class Installation(string? server = null) : IDisposable
     /// <summary>Counts from the next launch.</summary>
     public bool IsDeveloper { get; set; } = true;
 
+    /// <summary>Whether the game gives way to the others on the processor (<see cref="GameProcess(bool, IEnumerable{string})"/>).</summary>
+    public bool Yields { get; init; } = true;
+
     public string PathOf(string file) => Path.Combine(Folder, file);
 
     /// <summary>Gives what the lines printed.</summary>
@@ -81,7 +84,7 @@ public sealed class Installation(string? server = null) : IDisposable
 
     public Installation Copy()
     {
-        var copy = new Installation(server);
+        var copy = new Installation(server) { Yields = Yields };
         foreach (var file in Files())
         {
             Directory.CreateDirectory(Path.GetDirectoryName(copy.PathOf(file))!);
@@ -128,6 +131,6 @@ public sealed class Installation(string? server = null) : IDisposable
     {
         string[] developer = IsDeveloper ? ["--developer"] : [];
         string[] backend = server is null ? [] : ["--server", server];
-        return new GameProcess(["--headless", "--script", "-", "--data-dir", Folder, .. developer, .. backend]);
+        return new GameProcess(Yields, ["--headless", "--script", "-", "--data-dir", Folder, .. developer, .. backend]);
     }
 }

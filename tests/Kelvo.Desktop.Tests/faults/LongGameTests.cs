@@ -18,7 +18,8 @@ public sealed class LongGameTests(ITestOutputHelper output)
         var seed = Setting("KELVO_LONG_GAME_SEED") ?? Random.Shared.Next(1_000_000);
         var days = Setting("KELVO_LONG_GAME_DAYS") ?? Days;
         output.WriteLine($"Seed {seed}, {days} days.");
-        using var game = new Installation();
+        // The longest of the tests, one move after another: it is the last to end unless its game keeps its share of the processor.
+        using var game = new Installation { Yields = false };
         var player = new LongGamePlayer(game, new Random(seed), new PlayRules());
         try
         {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace com.kelvo.tests;
 
 public sealed class StorageTests : TestStage
@@ -106,5 +108,22 @@ public sealed class StorageTests : TestStage
 
         Assert.NotNull(Texture.Decode(bytes));
         Assert.Null(Texture.Decode(bytes.AsSpan(0, bytes.Length / 2)));
+    }
+
+    [Fact]
+    public void AQuicklyWrittenPictureReadsBackPixelForPixel()
+    {
+        using var paint = new SKPaint { Color = SKColors.Orange.WithAlpha(128), IsAntialias = true };
+        using var picture = Texture.Paint(40, 30, canvas =>
+        {
+            canvas.Clear(SKColors.Teal);
+            canvas.DrawCircle(20, 15, 9, paint);
+        });
+
+        using var read = Texture.Decode(picture.EncodePngQuickly())!;
+
+        Assert.Equal((40, 30), (read.Width, read.Height));
+        var points = Enumerable.Range(0, 40).SelectMany(x => Enumerable.Range(0, 30).Select(y => (x, y)));
+        Assert.All(points, point => Assert.Equal(picture.GetPixel(point.x, point.y), read.GetPixel(point.x, point.y)));
     }
 }
