@@ -21,4 +21,29 @@ public sealed class GalleryTests : ServerTest
         Assert.Equal(World.Tutorial.Bytes, tutorial);
         Assert.All(await Task.WhenAll(pictures), picture => Assert.NotEmpty(picture));
     }
+
+    [Fact]
+    public async Task AKeptPictureIsServedAsItWasDrawnAndAfterARestart()
+    {
+        var thumbnail = $"{Url}/assets{AssetPaths.Thumbnail(World.Catalogue.Items[0])}";
+        var drawn = await Read(thumbnail);
+
+        var kept = await Read(thumbnail);
+        await Restart();
+        var afterRestart = await Read($"{Url}/assets{AssetPaths.Thumbnail(World.Catalogue.Items[0])}");
+
+        Assert.All([kept, afterRestart], served =>
+        {
+            Assert.Equal(drawn.Bytes, served.Bytes);
+            Assert.Equal(("image/png", (long?)drawn.Bytes.Length), (served.Type, served.Length));
+        });
+    }
+
+    private static async Task<(byte[] Bytes, string? Type, long? Length)> Read(string address)
+    {
+        using var response = await Guest.Http.GetAsync(address);
+        response.EnsureSuccessStatusCode();
+        var content = response.Content.Headers;
+        return (await response.Content.ReadAsByteArrayAsync(), content.ContentType?.MediaType, content.ContentLength);
+    }
 }

@@ -7,6 +7,15 @@ namespace com.kelvo.content;
 /// <summary>The flat zips of layers that the client stacks into a figure. Each is null for a variant that does not exist.</summary>
 internal sealed class AvatarArchives(Catalogue catalogue, Studio studio)
 {
+    /// <summary>More than the local and central headers and the trailer of an uncompressed entry take.</summary>
+    private const int EntryOverhead = 160;
+
+    /// <summary>
+    /// A garment or a hair style has three layers at most; a model's bodies and face, at the largest size, would otherwise hold a
+    /// canvas of sixteen megabytes on every core at once.
+    /// </summary>
+    private static readonly int LayersAtOnce = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     public Func<byte[]> Model(Item model, AssetRequest request)
     {
         Entry Layer(string name, ModelPart part, BodyType body = BodyType.Classic) =>
@@ -64,8 +73,12 @@ internal sealed class AvatarArchives(Catalogue catalogue, Studio studio)
 
     private static byte[] Zip(IEnumerable<Entry> entries)
     {
-        var files = entries.AsParallel().AsOrdered().Select(entry => (entry.Name, Bytes: entry.Render())).ToList();
-        using var stream = new MemoryStream();
+        var files = entries.AsParallel().AsOrdered().WithDegreeOfParallelism(LayersAtOnce)
+            .Select(entry => (entry.Name, Bytes: entry.Render())).ToList();
+
+        // Room for the files and their headers at once: grown by doubling, a stream of layers leaves several times its size
+        // of large arrays behind.
+        using var stream = new MemoryStream(files.Sum(file => (file.Bytes?.Length ?? 0) + EntryOverhead + (2 * file.Name.Length)));
         using (var zip = new ZipArchive(stream, ZipArchiveMode.Create, leaveOpen: true))
         {
             foreach (var (name, bytes) in files.Where(file => file.Bytes is not null))

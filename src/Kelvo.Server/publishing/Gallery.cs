@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Pipelines;
 using System.Security.Cryptography;
 
 namespace com.kelvo.server;
@@ -24,7 +25,26 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
         backend.Gallery.Send(
             backend.Gallery._library.Value.Find("/" + http.Request.Route("path")) ?? throw Refusal.NotFound("asset"), http));
 
-    public async Task Send(Asset asset, HttpContext http) => await http.Response.Send(await Fetch(asset), asset.ContentType);
+    /// <summary>
+    /// A picture kept on disk goes out from its file straight into the connection's own buffers: read whole into an array, or
+    /// through a borrowed one of 128 kB, each would be garbage of the collector's costliest kind, and under load they made most
+    /// of its full collections.
+    /// </summary>
+    public async Task Send(Asset asset, HttpContext http)
+    {
+        if (!asset.IsReady && OpenKept(asset) is { } kept)
+        {
+            await using (kept)
+            {
+                (http.Response.ContentType, http.Response.ContentLength) = (asset.ContentType, kept.Length);
+                await kept.CopyToAsync(http.Response.BodyWriter, http.RequestAborted);
+                await http.Response.CompleteAsync();
+                return;
+            }
+        }
+
+        await http.Response.Send(await Fetch(asset), asset.ContentType);
+    }
 
     /// <summary>Draws one picture at a time, and only while nobody is waiting for another.</summary>
     public void DrawAhead(IEnumerable<string> paths) => _drawingAhead = Task.Run(async () =>
@@ -125,6 +145,20 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
     }
 
     private string PathOf(Asset asset) => Path.Combine(_folder.Value, asset.Key);
+
+    /// <summary>Null until the picture is drawn. A kept picture is only ever replaced whole, so an open one stays as it was.</summary>
+    private FileStream? OpenKept(Asset asset)
+    {
+        try
+        {
+            return new FileStream(
+                PathOf(asset), FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, bufferSize: 0, FileOptions.Asynchronous);
+        }
+        catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
 
     private Task<byte[]> Fetch(Asset asset) => asset switch
     {

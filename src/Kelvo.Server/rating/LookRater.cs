@@ -38,21 +38,23 @@ internal static class LookRater
         foreach (var run in LeastRatedFirst(call))
         {
             Company.EnterAll(call, run);
-            var looks = call.Db.Query<Entry>($"""
-                SELECT * FROM entries
+            // A challenge that many have entered holds many looks: only the few handed out are read whole.
+            var candidates = call.Db.Query<Candidate>($"""
+                SELECT id, isGenerated FROM entries
                 WHERE challengeId = {run.Id} AND playerId != {call.PlayerId}
                     AND NOT EXISTS (SELECT 1 FROM ratings WHERE entryId = entries.id AND playerId = {call.PlayerId})
                 """);
-            if (looks.Count > 0)
+            if (candidates.Count > 0)
             {
-                var batch = looks.OrderBy(look => look.IsGenerated).ThenBy(look => Chance.Seed(look.Id)).Take(BatchSize)
-                    .Select(look => Describe(call, look));
+                var looks = candidates.OrderBy(look => look.IsGenerated).ThenBy(look => Chance.Seed(look.Id)).Take(BatchSize)
+                    .Select(look => Entries.Find(call, look.Id)!)
+                    .ToList();
                 return new
                 {
                     rater.TierId,
                     rater.Progress,
                     rater.ResetAt,
-                    nextChallenge = new { challengeId = run.Id, challengeEntries = batch.ToList() }
+                    nextChallenge = new { challengeId = run.Id, challengeEntries = looks.Select(look => Describe(call, look)).ToList() }
                 };
             }
         }
@@ -123,6 +125,8 @@ internal static class LookRater
     }
 
     private sealed record Rating(string ChallengeEntryId, int Value);
+
+    private sealed record Candidate(string Id, bool IsGenerated);
 
     private sealed record Rater(string PlayerId, int TierId, int Progress, DateTimeOffset? ResetAt) : IRow
     {
