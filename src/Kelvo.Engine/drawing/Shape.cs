@@ -117,26 +117,6 @@ public sealed class Shape : Visual
             SKShader.CreateLinearGradient(middle - half, middle + half, [clear, shine.Color.ToSkia(), clear], SKShaderTileMode.Clamp);
         var paint = Brush.Fill(Rgba.White, context.Opacity);
         paint.Shader = band;
-
-        // Past its edges the band is clear, which leaves the pixels as they were: only the slanted strip between them is
-        // drawn, as a gradient costs many times what a plain fill does for each pixel.
-        var saved = canvas.Save();
-        if (MathF.Abs(cos) > 0.1f)
-        {
-            var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
-            foreach (var edge in (ReadOnlySpan<SKPoint>)[middle - half, middle + half])
-            {
-                foreach (var y in (ReadOnlySpan<float>)[-1, context.Size.Y + 1])
-                {
-                    var x = edge.X - (y - edge.Y) * sin / cos;
-                    (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
-                }
-            }
-
-            canvas.ClipRect(new SKRect(left - 1, -1, right + 1, context.Size.Y + 1), antialias: false);
-        }
-
         canvas.DrawRoundRect(Radius.Around(context.Bounds), paint);
-        canvas.RestoreToCount(saved);
     }
 }
