@@ -77,15 +77,31 @@ internal sealed unsafe class WindowLoop : IFrameLoop, IHost
         _window.Dispose();
     }
 
+    /// <summary>
+    /// Sleeps until the frame is due, taking the window's events meanwhile; a press or a release cuts the sleep short, so that a
+    /// tap is answered without waiting up to a frame for its turn.
+    /// </summary>
     private void WaitForTurn()
     {
-        var now = Stopwatch.GetTimestamp();
-        if (now < _nextFrameDue)
+        SDL_Event happened;
+        var (began, now) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
+        for (; now < _nextFrameDue && !Pointer.HasWaitingPress; now = Stopwatch.GetTimestamp())
         {
-            SDL_DelayNS((ulong)Stopwatch.GetElapsedTime(now, _nextFrameDue).TotalNanoseconds);
+            // The wait for an event counts whole milliseconds; the rest of the sleep is kept exact.
+            var left = Stopwatch.GetElapsedTime(now, _nextFrameDue);
+            if (left < TimeSpan.FromMilliseconds(2))
+            {
+                SDL_DelayNS((ulong)left.TotalNanoseconds);
+            }
+            else if (SDL_WaitEventTimeout(&happened, (int)left.TotalMilliseconds - 1))
+            {
+                Take(happened);
+            }
         }
 
-        _nextFrameDue = Math.Max(_nextFrameDue, now) + Stopwatch.Frequency / Math.Max(1, App.TargetFrameRate);
+        // After a sleep cut short, the frames keep their pace from this one.
+        var from = now < _nextFrameDue ? now : Math.Max(_nextFrameDue, began);
+        _nextFrameDue = from + Stopwatch.Frequency / Math.Max(1, App.TargetFrameRate);
     }
 
     private void Take(in SDL_Event happened)

@@ -51,6 +51,23 @@ public static class Pointer
     /// <summary>The topmost node under the pointer.</summary>
     public static Node? Hovered => _router.Hovered;
 
+    /// <summary>Whether a press or a release waits for the next frame, which should then come at once.</summary>
+    public static bool HasWaitingPress
+    {
+        get
+        {
+            foreach (var (kind, _) in Pending)
+            {
+                if (kind is Change.Press or Change.Release or Change.Cancel)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     public static void Move(Vector2 to) => Pending.Enqueue((Change.Move, to));
 
     public static void Press() => Pending.Enqueue((Change.Press, default));

@@ -90,6 +90,27 @@ public sealed class PointerTests : TestStage
         Assert.Equal([TouchPhase.Began, TouchPhase.Ended, null], phases.ToArray());
     }
 
+    [Fact]
+    public void APressOrReleaseWaitsForTheNextFrameUntilItIsTakenButAMoveDoesNot()
+    {
+        Pointer.Move(Middle);
+        Pointer.Turn(Vector2.UnitY);
+        Assert.False(Pointer.HasWaitingPress);
+
+        Pointer.Press();
+        Pointer.Release();
+        var waiting = Enumerable.Range(0, 3).Select(_ =>
+        {
+            var before = Pointer.HasWaitingPress;
+            Step();
+            return before;
+        });
+        Assert.Equal([true, true, false], waiting.ToArray());
+
+        Pointer.Cancel();
+        Assert.True(Pointer.HasWaitingPress);
+    }
+
     private static Rgba ColorAt(Vector2 point)
     {
         using var frame = Stage.Capture();
