@@ -161,6 +161,7 @@ internal static class Scenarios
 
         // The caches fill to their bounds in the first twenty or so; what grows after that would be a leak.
         Report("memory_growth_after_20", 100 * (late / warm - 1), "%");
+        MemoryParts.Report("memory_after_50");
         Report("memory_managed_after_50", ManagedHeap(), "MB");
 
         // What the collector holds after a full collection, the game's and its server's alike.
