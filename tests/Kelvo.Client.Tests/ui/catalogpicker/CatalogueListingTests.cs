@@ -93,6 +93,58 @@ public sealed class CatalogueListingTests : ClientTest
     }
 
     [Fact]
+    public void ALongListingOfItemsOnEveryShelfKeepsTheOrderOfASort()
+    {
+        var cms = new CmsFile();
+        cms.Add(cms.Category(Fashion, "Fashion")).Add(cms.Category(Dresses, "Fashion|Dresses")).Add(cms.Category(Hair, "Hair"));
+        var now = (uint)new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
+        for (short id = 1; id <= 2600; id++)
+        {
+            var isCountdown = id % 11 == 0;
+            cms.Add(Item(id, id % 5 == 0 ? Hair : Dresses) with
+            {
+                PurchasableFrom = (uint)(id % 7 * 3600),
+                PurchasableTo = isCountdown ? now + (uint)(id % 4 * 1800) : uint.MaxValue,
+                ShowPurchasableTimer = (byte)(isCountdown ? 1 : 0),
+                LockedByDefault = (byte)(id % 13 == 0 ? 1 : 0),
+                VisibleWhileLockedAndUnowned = 1,
+                BrandIds = id % 3 == 0 ? cms.Shorts(3) : default,
+                LinkedProductIds = id % 26 == 0 ? cms.Shorts(5) : default,
+                ExclusiveToRewardTrackEventIds = id % 17 == 0 ? cms.Shorts(1) : default,
+                HairColorIds = id % 5 == 0 ? cms.Shorts(1, 2, 3) : default,
+            });
+        }
+
+        cms.Load();
+        List<int[]> entries = [.. Enumerable.Range(0, 2600).Select(i => 1 + i * 7 % 2600)
+            .SelectMany(id => id % 5 == 0 ? [[id, 1], [id, 3]] : new[] { new[] { id } })];
+        var source = Stage.Add(new CatalogDataSource());
+
+        var listing = source.ListSpecificItems(entries);
+
+        var sorted = source.GetSpecificItems(entries, isSelected: false);
+        Assert.True(sorted.Select(item => CatalogItemComparer.KeyOf(item).Shelf).Distinct().Count() >= 5);
+        Assert.Equal(
+            sorted.Select(item => (item.Id, item.HairColorId, item.SelectedVariationId)),
+            Enumerable.Range(0, listing.Count).Select(i => (listing[i].Id, listing[i].HairColorId, listing[i].SelectedVariationId)));
+    }
+
+    [Fact]
+    public void TheOrderOfTheCatalogueIsMadeAgainOnceAnotherIsLoaded()
+    {
+        List<int[]> entries = [[BlueDress], [RedDress]];
+        var source = Stage.Add(new CatalogDataSource());
+        Assert.Equal([RedDress, BlueDress], source.ListSpecificItems(entries).Select(item => item.Id));
+
+        var cms = new CmsFile();
+        cms.Add(cms.Category(Fashion, "Fashion")).Add(cms.Category(Dresses, "Fashion|Dresses"))
+            .Add(Item(RedDress, Dresses)).Add(Item(BlueDress, Dresses) with { PurchasableFrom = 3600 }).Add(Item(Model, Models));
+        cms.Load();
+
+        Assert.Equal([BlueDress, RedDress], source.ListSpecificItems(entries).Select(item => item.Id));
+    }
+
+    [Fact]
     public void CountdownsComeFirstAndLockedItemsLast()
     {
         CatalogItemViewModel[] expected =

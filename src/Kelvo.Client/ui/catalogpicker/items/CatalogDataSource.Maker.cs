@@ -12,7 +12,7 @@ public sealed partial class CatalogDataSource
     /// <summary>Makes the view models of one request, looking up only once what thousands of items have in common.</summary>
     private sealed class Maker(CatalogDataSource source, float renewMultiplier, bool isSelected, bool forceActiveState)
     {
-        private const int NotHair = -1;
+        private const int NotHair = CatalogArrivalOrder.NotHair;
 
         private static readonly List<short> NoEvents = [];
 
@@ -211,7 +211,7 @@ public sealed partial class CatalogDataSource
             item.AvailableTo = BinaryData.GetDateTime(record.AvailableTo);
             item.PurchasableFrom = BinaryData.GetDateTime(record.PurchasableFrom);
             item.PurchasableTo =
-                source.CheckThenGetModiFiedPurchasableTo(item.ShowPurchasableTimer, BinaryData.GetDateTime(record.PurchasableTo));
+                CheckThenGetModiFiedPurchasableTo(item.ShowPurchasableTimer, BinaryData.GetDateTime(record.PurchasableTo));
         }
 
         private void AddPlayersShare(CatalogItemViewModel item, in ItemStruct record)

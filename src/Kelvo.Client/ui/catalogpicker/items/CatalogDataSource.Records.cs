@@ -45,7 +45,7 @@ public sealed partial class CatalogDataSource
             && GameData.instance.jsonData.consumableTiersData.TryGet(item.ConsumableTierId, out var tier) && tier.isInfinite;
 
     /// <summary>A countdown ends an hour before the sale does, so that a look in the making can still be paid for.</summary>
-    public DateTime CheckThenGetModiFiedPurchasableTo(bool showPurchasableTimer, DateTime dt) =>
+    public static DateTime CheckThenGetModiFiedPurchasableTo(bool showPurchasableTimer, DateTime dt) =>
         showPurchasableTimer ? dt.AddHours(-1) : dt;
 
     /// <summary>The body shapes of a model, or the ways to wear anything else.</summary>

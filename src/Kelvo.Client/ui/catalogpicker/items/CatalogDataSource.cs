@@ -91,19 +91,20 @@ public sealed partial class CatalogDataSource : Component
             makers[part] = NewMaker(isSelected: false, forceActiveState: false).SharingInventoryOf(maker);
         }
 
-        // A long list is ranked and sorted in parts side by side, each by a maker of its own, and the sorted parts are merged.
-        var ranked = new (CatalogItemComparer.SortKey[] Keys, int[] Variations)[parts];
+        // A long list is ranked in parts side by side, each by a maker of its own.
+        var order = CatalogArrivalOrder.Of(Binary);
+        var ranked = new Ranked[parts];
         if (parts == 1)
         {
-            ranked[0] = RankPart(maker, itemIds, excluded, 0, itemIds.Count);
+            ranked[0] = RankPart(maker, order, itemIds, excluded, 0, itemIds.Count);
         }
         else
         {
-            Parallel.For(0, parts, part =>
-                ranked[part] = RankPart(makers[part], itemIds, excluded, part * itemIds.Count / parts, (part + 1) * itemIds.Count / parts));
+            Parallel.For(0, parts, part => ranked[part] =
+                RankPart(makers[part], order, itemIds, excluded, part * itemIds.Count / parts, (part + 1) * itemIds.Count / parts));
         }
 
-        var entries = Merge(ranked);
+        var entries = Shelve(order, ranked) ?? Merge(ranked);
         return CatalogListing.Deferred(
             entries, entry => maker.Make(Binary.Items[entry.Id], entry.HairColorId, entry.VariationId));
     }
@@ -169,31 +170,80 @@ public sealed partial class CatalogDataSource : Component
         _isMandatoryTutorialCompleted = TutorialManager.Instance.IsMandatoryPartTutorialDone();
     }
 
-    private static (CatalogItemComparer.SortKey[] Keys, int[] Variations) RankPart(
-        Maker maker, List<int[]> itemIds, HashSet<int> excluded, int from, int to)
+    private static Ranked RankPart(
+        Maker maker, CatalogArrivalOrder order, List<int[]> itemIds, HashSet<int> excluded, int from, int to)
     {
-        List<CatalogItemComparer.SortKey> places = new(to - from);
+        List<CatalogItemComparer.SortKey> keys = new(to - from);
+        List<int> places = new(to - from);
         List<int> variations = new(to - from);
         for (var i = from; i < to; i++)
         {
             var entry = itemIds[i];
             if (entry is [var id, ..] && Binary.Items.Has(id) && !excluded.Contains(Binary.Items[id].CategoryId))
             {
-                for (var added = maker.Rank(Binary.Items[id], entry, places); added > 0; added--)
+                for (var added = maker.Rank(Binary.Items[id], entry, keys); added > 0; added--)
                 {
+                    places.Add(order.PlaceOf(id, keys[^added].HairColorId));
                     variations.Add(VariationOf(entry));
                 }
             }
         }
 
-        var (keys, wanted) = (places.ToArray(), variations.ToArray());
-        Array.Sort(keys, wanted);
-        return (keys, wanted);
+        return new([.. keys], [.. places], [.. variations]);
     }
 
-    /// <summary>Merges sorted parts into one list in the same order.</summary>
-    private static CatalogListing.Entry[] Merge((CatalogItemComparer.SortKey[] Keys, int[] Variations)[] parts)
+    /// <summary>
+    /// Puts the ranked items in order by going through the catalogue's order once, each to its shelf; null when an item was asked
+    /// for twice, which only a sort can order as before.
+    /// </summary>
+    private static CatalogListing.Entry[]? Shelve(CatalogArrivalOrder order, Ranked[] parts)
     {
+        const int OnSaleOrNot = 2;
+        var shelfAt = new byte[order.Count];
+        var variationAt = new int[order.Count];
+        var starts = new int[CatalogItemComparer.ShelfCount * OnSaleOrNot + 1];
+        foreach (var part in parts)
+        {
+            for (var i = 0; i < part.Places.Length; i++)
+            {
+                var place = part.Places[i];
+                if (shelfAt[place] != 0)
+                {
+                    return null;
+                }
+
+                var shelf = (int)part.Keys[i].Shelf * OnSaleOrNot + (part.Keys[i].IsOffSale ? 1 : 0);
+                (shelfAt[place], variationAt[place]) = ((byte)(shelf + 1), part.Variations[i]);
+                starts[shelf + 1]++;
+            }
+        }
+
+        for (var shelf = 1; shelf < starts.Length; shelf++)
+        {
+            starts[shelf] += starts[shelf - 1];
+        }
+
+        var entries = new CatalogListing.Entry[starts[^1]];
+        for (var place = 0; place < shelfAt.Length; place++)
+        {
+            if (shelfAt[place] is > 0 and var shelf)
+            {
+                var (id, colour) = order.At(place);
+                entries[starts[shelf - 1]++] = new(id, colour, variationAt[place]);
+            }
+        }
+
+        return entries;
+    }
+
+    /// <summary>Sorts each part and merges them into one list in the same order.</summary>
+    private static CatalogListing.Entry[] Merge(Ranked[] parts)
+    {
+        foreach (var part in parts)
+        {
+            Array.Sort(part.Keys, part.Variations);
+        }
+
         var entries = new CatalogListing.Entry[parts.Sum(part => part.Keys.Length)];
         var next = new int[parts.Length];
         PriorityQueue<int, CatalogItemComparer.SortKey> heads = new(parts.Length);
@@ -245,4 +295,7 @@ public sealed partial class CatalogDataSource : Component
 
         return part;
     }
+
+    /// <summary>The places in the catalogue's order of a part's items, where they stand in it and the variations asked for.</summary>
+    private readonly record struct Ranked(CatalogItemComparer.SortKey[] Keys, int[] Places, int[] Variations);
 }

@@ -28,6 +28,9 @@ public sealed class CatalogItemComparer : IComparer<CatalogItemViewModel>
         list.AddRange(items);
     }
 
+    /// <summary>How many shelves there are.</summary>
+    internal static readonly int ShelfCount = Enum.GetValues<Shelf>().Length;
+
     /// <summary>An item's place, of which <see cref="SortKey.Id"/> and <see cref="SortKey.HairColorId"/> say which item it is.</summary>
     internal static SortKey KeyOf(CatalogItemViewModel item) => SortKey.Of(item);
 
