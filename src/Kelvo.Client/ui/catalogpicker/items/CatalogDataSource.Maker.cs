@@ -90,11 +90,11 @@ public sealed partial class CatalogDataSource
                 var item = _ranked;
                 (item.Id, item.CategoryId, item.Type, item.HairColorId) = (record.Id, record.CategoryId, category.Type, color);
                 item.Brand = FirstName(record.BrandIds, FilterAttributeTypes.Brands, _brands);
-                item.LinkedProductIds = record.LinkedProductIds.GetShortArray();
+                item.LinkedProductIds = record.LinkedProductIds.length > 0 ? record.LinkedProductIds.GetShortArray() : [];
                 item.ExclusiveToRewardTrackEventIds = record.ExclusiveToRewardTrackEventIds.length > 0
                     ? [.. record.ExclusiveToRewardTrackEventIds.GetShortSpan()]
                     : NoEvents;
-                AddTermsOfSale(item, record);
+                AddSaleWindow(item, record);
                 AddPlayersShare(item, record);
                 if (item.CanShow())
                 {
@@ -205,6 +205,12 @@ public sealed partial class CatalogDataSource
             (item.PriceDollars, item.PriceGem, item.PriceStyleCredits) = (price.KelvoDollars, price.Gems, price.StyleCredits);
             item.RenewGem = (int)MathF.Ceiling(renewMultiplier * item.PriceDollars);
             item.consumableTierId = record.ConsumableTierId;
+            AddSaleWindow(item, record);
+        }
+
+        /// <summary>When the item shows and can be bought, which is all of its terms that its place and its listing read.</summary>
+        private static void AddSaleWindow(CatalogItemViewModel item, in ItemStruct record)
+        {
             item.ShowPurchasableTimer = record.ShowPurchasableTimer == 1;
             item.isVisibleWhilelockedAndUnknowned = record.VisibleWhileLockedAndUnowned == 1;
             item.AvailableFrom = BinaryData.GetDateTime(record.AvailableFrom);
