@@ -17,7 +17,7 @@ internal sealed class CatalogArrivalOrder
     private readonly byte[]? _file;
     private readonly (int Id, int HairColorId)[] _items;
 
-    /// <summary>For each record of the item table, the place of its first key; its colours' keys follow.</summary>
+    /// <summary>For each record of the item table, its first key, the plain one, after which come its colours'.</summary>
     private readonly int[] _firstKey;
     private readonly int[] _placeOfKey;
 

@@ -296,6 +296,8 @@ public sealed partial class CatalogDataSource : Component
         return part;
     }
 
-    /// <summary>The places in the catalogue's order of a part's items, where they stand in it and the variations asked for.</summary>
+    /// <summary>
+    /// A part's ranked items: the place of each in the catalogue's order, where it stands in the arrival order, and its variation.
+    /// </summary>
     private readonly record struct Ranked(CatalogItemComparer.SortKey[] Keys, int[] Places, int[] Variations);
 }
