@@ -50,17 +50,20 @@ public static class MainThread
 
     private static bool IsOwnThread => IsCurrent || Environment.CurrentManagedThreadId == _threadId;
 
+    private static bool MayRunArrived => !Scenes.IsActivationDue;
+
     /// <summary>
     /// Runs, in their order, the pieces of work that other threads posted, such as the continuation of a reply, up to the first
     /// that the main thread posted for itself: that one, and all behind it, keep waiting for the next frame. For a loop that
-    /// would otherwise sleep until the next frame, between frames; true when it ran anything.
+    /// would otherwise sleep until the next frame, between frames; true when it ran anything. Nothing runs while a scene waits to
+    /// take the stage at the next frame, so that posted work still never meets the scene that it replaces.
     /// </summary>
     public static bool RunArrived()
     {
         var queue = _context.Queue;
         Volatile.Write(ref _context.Wake, null);
         var ran = false;
-        for (var waiting = queue.Count; waiting > 0 && queue.TryPeek(out var next) && !next.ByOwnThread; waiting--)
+        for (var waiting = queue.Count; waiting > 0 && MayRunArrived && queue.TryPeek(out var next) && !next.ByOwnThread; waiting--)
         {
             queue.TryDequeue(out _);
             Guard.Run(next.Work);
@@ -76,6 +79,11 @@ public static class MainThread
     /// </summary>
     public static bool PrepareToSleep(Action wake)
     {
+        if (!MayRunArrived)
+        {
+            return true;
+        }
+
         Interlocked.Exchange(ref _context.Wake, wake);
         if (_context.Queue.TryPeek(out var next) && !next.ByOwnThread)
         {

@@ -40,6 +40,27 @@ public sealed class MainThreadTests : TestStage
     }
 
     [Fact]
+    public void ArrivalsWaitForTheFrameInWhichALoadedSceneTakesTheStageButNotForOneHeldBack()
+    {
+        Scenes.Register("Next", () => new Node("Next", new Node("Probe")));
+        var load = Scenes.Load("Next");
+        load.AllowActivation = false;
+        Arrive("reply 1");
+        Assert.True(MainThread.RunArrived());
+
+        load.AllowActivation = true;
+        Arrive("reply 2");
+        Assert.True(MainThread.PrepareToSleep(() => _ran.Add("woken")));
+        Arrive("reply 3");
+        Assert.False(MainThread.RunArrived());
+        Assert.Equal(["reply 1"], _ran);
+
+        Step();
+        Assert.True(load.IsDone);
+        Assert.Equal(["reply 1", "reply 2", "reply 3"], _ran);
+    }
+
+    [Fact]
     public void OnlyTheFirstArrivalWakesASleepingLoopAndNoneWakesItOnceItIsAwake()
     {
         var wakes = 0;
