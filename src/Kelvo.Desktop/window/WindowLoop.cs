@@ -10,8 +10,11 @@ internal sealed unsafe class WindowLoop : IFrameLoop, IHost
 {
     private readonly GameWindow _window = new();
     private readonly SoundDevice _sound = new();
+    private readonly Action _wake;
     private DateTime _lastFrameAt = DateTime.UtcNow;
     private long _nextFrameDue = Stopwatch.GetTimestamp();
+
+    public WindowLoop() => _wake = Wake;
 
     /// <summary>Raised after each frame that was drawn, with the time that updating and drawing it took.</summary>
     public event Action<TimeSpan>? FrameDrawn;
@@ -79,7 +82,8 @@ internal sealed unsafe class WindowLoop : IFrameLoop, IHost
 
     /// <summary>
     /// Sleeps until the frame is due, taking the window's events meanwhile; a press or a release cuts the sleep short, so that a
-    /// tap is answered without waiting up to a frame for its turn.
+    /// tap is answered without waiting up to a frame for its turn. Work that other threads post, such as a reply's continuation,
+    /// runs as it arrives, so that a chain of requests each sent when the one before is answered does not wait a frame a link.
     /// </summary>
     private void WaitForTurn()
     {
@@ -87,13 +91,18 @@ internal sealed unsafe class WindowLoop : IFrameLoop, IHost
         var (began, now) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
         for (; now < _nextFrameDue && !Pointer.HasWaitingPress; now = Stopwatch.GetTimestamp())
         {
+            if (MainThread.RunArrived())
+            {
+                continue;
+            }
+
             // The wait for an event counts whole milliseconds; the rest of the sleep is kept exact.
             var left = Stopwatch.GetElapsedTime(now, _nextFrameDue);
             if (left < TimeSpan.FromMilliseconds(2))
             {
                 SDL_DelayNS((ulong)left.TotalNanoseconds);
             }
-            else if (SDL_WaitEventTimeout(&happened, (int)left.TotalMilliseconds - 1))
+            else if (MainThread.PrepareToSleep(_wake) && SDL_WaitEventTimeout(&happened, (int)left.TotalMilliseconds - 1))
             {
                 Take(happened);
             }
@@ -102,6 +111,13 @@ internal sealed unsafe class WindowLoop : IFrameLoop, IHost
         // After a sleep cut short, the frames keep their pace from this one.
         var from = now < _nextFrameDue ? now : Math.Max(_nextFrameDue, began);
         _nextFrameDue = from + Stopwatch.Frequency / Math.Max(1, App.TargetFrameRate);
+    }
+
+    /// <summary>Ends the wait for the window's events from another thread. The event itself means nothing.</summary>
+    private static void Wake()
+    {
+        var woken = new SDL_Event { type = (uint)SDL_EVENT_USER };
+        SDL_PushEvent(&woken);
     }
 
     private void Take(in SDL_Event happened)
