@@ -25,10 +25,16 @@ internal static class Pictures
 
     public static byte[] Png(SKRect window, SKSizeI size, Action<SKCanvas> paint)
     {
+        using SKData data = PngData(window, size, paint);
+        return data.ToArray();
+    }
+
+    /// <summary>The PNG in the drawing library's memory, for a caller that copies it on and then disposes of it.</summary>
+    public static SKData PngData(SKRect window, SKSizeI size, Action<SKCanvas> paint)
+    {
         using SKImage image = Render(window, size, paint);
         using SKPixmap pixels = image.PeekPixels();
-        using SKData data = pixels.Encode(QuickPng)!;
-        return data.ToArray();
+        return pixels.Encode(QuickPng)!;
     }
 
     public static byte[] Jpeg(SKRect window, int size, Action<SKCanvas> paint)

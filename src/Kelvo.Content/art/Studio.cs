@@ -27,17 +27,19 @@ public sealed partial class Studio
     /// <summary>A cut in the fabric and colours that its artist drew it in.</summary>
     public ItemArt AsDrawn(string cut) => _layers.AsDrawn(cut);
 
-    public byte[] Garment(ItemArt art, BodyType body, int size, string? style = null) => Png(_layers.Garment(art, body, style), size);
+    // The layers come as PNGs in the drawing library's memory, each for the caller to dispose of: an archive of them copies them
+    // on at once, and as arrays, the largest of which is several megabytes, they were garbage that only a full collection frees.
+    public SKData Garment(ItemArt art, BodyType body, int size, string? style = null) => Png(_layers.Garment(art, body, style), size);
 
     /// <summary>Where the garment hides those under it; null if it hides nothing.</summary>
-    public byte[]? Mask(ItemArt art, BodyType body, int size, string? style = null) => PngIfAny(_layers.Mask(art, body, style), size);
+    public SKData? Mask(ItemArt art, BodyType body, int size, string? style = null) => PngIfAny(_layers.Mask(art, body, style), size);
 
-    public byte[] Model(ItemArt art, ModelPart part, BodyType body, int size) => Png(_layers.Model(art, part, body), size);
+    public SKData Model(ItemArt art, ModelPart part, BodyType body, int size) => Png(_layers.Model(art, part, body), size);
 
     /// <summary>One layer of a hair style; null if the style has nothing there.</summary>
-    public byte[]? Hair(ItemArt art, HairPart part, int size) => PngIfAny(_layers.Hair(art, part), size);
+    public SKData? Hair(ItemArt art, HairPart part, int size) => PngIfAny(_layers.Hair(art, part), size);
 
-    public byte[] Makeup(ItemArt art, ItemArt model, int size) => Png(_layers.Makeup(art, model), size);
+    public SKData Makeup(ItemArt art, ItemArt model, int size) => Png(_layers.Makeup(art, model), size);
 
     public byte[] Background(ItemArt art, int size, bool closeUp = false) =>
         Pictures.Jpeg(closeUp ? Figure.CloseUpBackdrop : Figure.Backdrop, size, canvas => _looks.PaintBackground(canvas, art, closeUp));
@@ -107,7 +109,7 @@ public sealed partial class Studio
 
     private static string FolderOf(string cut) => cut.Split('/')[0];
 
-    private static byte[] Png(Layer layer, int size) => Pictures.Png(Figure.Canvas, size, layer.Paint);
+    private static SKData Png(Layer layer, int size) => Pictures.PngData(Figure.Canvas, new SKSizeI(size, size), layer.Paint);
 
-    private static byte[]? PngIfAny(Layer layer, int size) => layer.IsEmpty ? null : Png(layer, size);
+    private static SKData? PngIfAny(Layer layer, int size) => layer.IsEmpty ? null : Png(layer, size);
 }

@@ -1,14 +1,19 @@
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using com.kelvo.content.art;
+using SkiaSharp;
 
 namespace com.kelvo.content;
 
 /// <summary>The flat zips of layers that the client stacks into a figure. Each is null for a variant that does not exist.</summary>
 internal sealed class AvatarArchives(Catalogue catalogue, Studio studio)
 {
-    /// <summary>More than the local and central headers and the trailer of an uncompressed entry take.</summary>
+    /// <summary>More than the local and central headers of an uncompressed entry take, with room for their extra fields.</summary>
     private const int EntryOverhead = 160;
+
+    /// <summary>More than the archive's closing records take.</summary>
+    private const int TrailerOverhead = 256;
 
     /// <summary>
     /// A garment or a hair style has three layers at most; a model's bodies and face, at the largest size, would otherwise hold a
@@ -60,7 +65,7 @@ internal sealed class AvatarArchives(Catalogue catalogue, Studio studio)
         var config = new { item_name = garment.Name, variation_name = variation?.Name ?? "", layerIndex };
         return () => Zip(
         [
-            new("config.json", () => JsonSerializer.SerializeToUtf8Bytes(config)),
+            new("config.json", () => SKData.CreateCopy(JsonSerializer.SerializeToUtf8Bytes(config))),
             new($"{name}.png", () => studio.Garment(garment.Art, body.Type, request.Size, variation?.Style)),
             new($"{name}_mask.png", () => studio.Mask(garment.Art, body.Type, request.Size, variation?.Style)),
         ]);
@@ -71,28 +76,39 @@ internal sealed class AvatarArchives(Catalogue catalogue, Studio studio)
             ? () => Zip([new($"{makeup.Id}.png", () => studio.Makeup(makeup.Art, model.Art, request.Size))])
             : null;
 
-    private static byte[] Zip(IEnumerable<Entry> entries)
+    /// <summary>
+    /// The layers and the archive are put together in native memory, freed as soon as the archive is copied out: only that copy
+    /// is left for the collector. A model's archive at the largest size is a few megabytes.
+    /// </summary>
+    private static unsafe byte[] Zip(IEnumerable<Entry> entries)
     {
         var files = entries.AsParallel().AsOrdered().WithDegreeOfParallelism(LayersAtOnce)
-            .Select(entry => (entry.Name, Bytes: entry.Render())).ToList();
-
-        // Room for the files and their headers at once: grown by doubling, a stream of layers leaves several times its size
-        // of large arrays behind.
-        using var stream = new MemoryStream(files.Sum(file => (file.Bytes?.Length ?? 0) + EntryOverhead + (2 * file.Name.Length)));
-        using (var zip = new ZipArchive(stream, ZipArchiveMode.Create, leaveOpen: true))
+            .Select(entry => (entry.Name, Data: entry.Render())).ToList();
+        long room = files.Sum(file => (file.Data?.Size ?? 0) + EntryOverhead + (2 * file.Name.Length)) + TrailerOverhead;
+        byte* archive = (byte*)NativeMemory.Alloc((nuint)room);
+        try
         {
-            foreach (var (name, bytes) in files.Where(file => file.Bytes is not null))
+            using var stream = new UnmanagedMemoryStream(archive, 0, room, FileAccess.ReadWrite);
+            using (var zip = new ZipArchive(stream, ZipArchiveMode.Create, leaveOpen: true))
             {
-                var entry = zip.CreateEntry(name, CompressionLevel.NoCompression);
-                entry.LastWriteTime = Calendar.Always;
-                using var content = entry.Open();
-                content.Write(bytes);
+                foreach (var (name, data) in files.Where(file => file.Data is not null))
+                {
+                    var entry = zip.CreateEntry(name, CompressionLevel.NoCompression);
+                    entry.LastWriteTime = Calendar.Always;
+                    using var content = entry.Open();
+                    content.Write(data!.AsSpan());
+                }
             }
-        }
 
-        return stream.ToArray();
+            return new ReadOnlySpan<byte>(archive, checked((int)stream.Length)).ToArray();
+        }
+        finally
+        {
+            NativeMemory.Free(archive);
+            files.ForEach(file => file.Data?.Dispose());
+        }
     }
 
     /// <summary>A file of an archive, left out when there is nothing to draw.</summary>
-    private sealed record Entry(string Name, Func<byte[]?> Render);
+    private sealed record Entry(string Name, Func<SKData?> Render);
 }

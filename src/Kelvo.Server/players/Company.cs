@@ -29,7 +29,7 @@ internal static partial class Company
     {
         foreach (var index in Enumerable.Range(0, turn.World.Players.Count).Where(index => Enters(turn, index, run)))
         {
-            Enter(turn, index, run);
+            EnsureEntered(turn, index, run);
         }
     }
 
@@ -64,21 +64,21 @@ internal static partial class Company
         var runs = turn.Calendar.Through(turn.Now).ToList();
         var looks = runs
             .Where(run => run.IsRateableAt(turn.Now) && Enters(turn, index, run))
-            .Select(run => (run.Challenge.Type, Entry: Enter(turn, index, run)))
+            .Select(run => (run.Challenge.Type, Id: EnsureEntered(turn, index, run)))
             .ToList();
 
         // Everyone who competes shows a face in lists: one who has entered no photoshoot yet wears the look of the
         // tutorial's challenge, which any of them may have.
-        var portrait = looks.Find(look => look.Type == ChallengeType.Photoshoot).Entry;
+        var portrait = looks.Find(look => look.Type == ChallengeType.Photoshoot).Id;
         if (portrait is null && !IsWatcher(turn, index)
             && runs.Find(run => run.Challenge is { IsTutorial: true, Type: ChallengeType.Photoshoot }) is { } tutorial)
         {
-            portrait = Enter(turn, index, tutorial);
+            portrait = EnsureEntered(turn, index, tutorial);
         }
 
         if (portrait is not null)
         {
-            turn.Db.Execute($"UPDATE players SET profileEntryId = {portrait.Id} WHERE id = {playerId} AND profileEntryId IS NULL");
+            turn.Db.Execute($"UPDATE players SET profileEntryId = {portrait} WHERE id = {playerId} AND profileEntryId IS NULL");
         }
     }
 
@@ -89,14 +89,29 @@ internal static partial class Company
 
     private static bool IsWatcher(Turn turn, int index) => index == turn.World.Players.Count - 1;
 
-    private static Entry Enter(Turn turn, int index, ScheduledChallenge run)
+    private static Entry Enter(Turn turn, int index, ScheduledChallenge run) =>
+        Entries.Find(turn, LookIdOf(run, index)) ?? Make(turn, index, run);
+
+    /// <summary>
+    /// The id of the player's look in the challenge, made first if need be. Only whether it exists is asked: the raters call this
+    /// for every invented player of a challenge each time, and reading each look whole would parse its outfit for nothing.
+    /// </summary>
+    private static string EnsureEntered(Turn turn, int index, ScheduledChallenge run)
     {
-        var id = $"look-{run.Id}-{index}";
-        if (Entries.Find(turn, id) is { } entered)
+        var id = LookIdOf(run, index);
+        if (!turn.Db.Any($"SELECT 1 FROM entries WHERE id = {id}"))
         {
-            return entered;
+            Make(turn, index, run);
         }
 
+        return id;
+    }
+
+    private static string LookIdOf(ScheduledChallenge run, int index) => $"look-{run.Id}-{index}";
+
+    private static Entry Make(Turn turn, int index, ScheduledChallenge run)
+    {
+        var id = LookIdOf(run, index);
         var outfit = new Stylist(turn.World).Dress(run.Challenge, Chance.Seed(id), turn.World.Players[index].Flair);
         var at = run.PlayableFrom == Calendar.Always ? turn.Calendar.Created.AddDays(-3) : run.PlayableFrom;
         var entry = new Entry(id, IdOf(index), run.Id, at, outfit, BonusMultiplier: 1, ResultExpectedAt: at, IsGenerated: true);

@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text.Json;
 using com.kelvo.content;
+using com.kelvo.content.art;
 using SkiaSharp;
 
 namespace com.kelvo.tests.world;
@@ -31,6 +32,37 @@ public sealed class AssetLibraryTests
 
         Assert.Equal(350, config.RootElement.GetProperty("layerIndex").GetInt32());
         Assert.Equal(Assets.Find(Path)!.Render(), Assets.Find(Path)!.Render());
+    }
+
+    [Fact]
+    public void EachLayerOfAnArchiveIsTheLayerDrawnAlone()
+    {
+        var world = World.Bundled;
+        var studio = new Studio(world.Folder.Art);
+        var (model, hair, coat) = (world.Catalogue.Find(608)!, world.Catalogue.Find(401)!, world.Catalogue.Find(213)!);
+        var curvy = world.Catalogue.FindBody(3)!.Type;
+        using var figure = Open("/items/608/1/av_608_v1_f2_s64.zip");
+        using var tresses = Open("/items/401/1/hr_401_v1_f2_s64_c3.zip");
+        using var garment = Open("/items/213/1/it_213_v1_f2_s64_b3.zip");
+        (ZipArchive Zip, string Name, SKData? Alone)[] layers =
+        [
+            (figure, "608_body_b3.png", studio.Model(model.Art, ModelPart.Body, curvy, 64)),
+            (figure, "608_hand_c.png", studio.Model(model.Art, ModelPart.Hand, BodyType.Classic, 64)),
+            (garment, "it_213_v1_f2_s64_b3.png", studio.Garment(coat.Art, curvy, 64)),
+            (garment, "it_213_v1_f2_s64_b3_mask.png", studio.Mask(coat.Art, curvy, 64)),
+            .. Enum.GetValues<HairPart>().Select(part => (tresses, $"401_hair_{part.ToString().ToLowerInvariant()}.png",
+                studio.Hair(world.Catalogue.HairArt(hair, 3), part, 64))),
+        ];
+
+        foreach (var (zip, name, alone) in layers)
+        {
+            using (alone)
+            {
+                using var stored = new MemoryStream();
+                zip.GetEntry(name)?.Open().CopyTo(stored);
+                Assert.Equal(alone?.ToArray() ?? [], stored.ToArray());
+            }
+        }
     }
 
     [Theory]
