@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using com.kelvo.app;
 using com.kelvo.challenges;
@@ -55,7 +56,7 @@ internal static class GameSession
             KelvoGame.Launch();
 
             // Leaving a challenge puts away its model, garments and covers.
-            ChallengeUISignals.OnChallengeDisabled.AddListener(NativeHeap.Trim);
+            ChallengeUISignals.OnChallengeDisabled.AddListener(PutAwayChallenge);
 
             // The first frame builds the loading screen while the server finishes starting. A server that could not start ends the
             // program, with its reason, before that frame is drawn.
@@ -64,9 +65,24 @@ internal static class GameSession
         }
         finally
         {
-            ChallengeUISignals.OnChallengeDisabled.RemoveListener(NativeHeap.Trim);
+            ChallengeUISignals.OnChallengeDisabled.RemoveListener(PutAwayChallenge);
             Stage.Stop();
         }
+    }
+
+    /// <summary>
+    /// Has the collector sweep the whole heap on its own thread, so that what the challenge left behind is gone before the
+    /// next one fills the heap again, and the C pools give back the pages they hold free. A collection that would hold up the
+    /// frame, where the collector may not work beside the game, is left to come when it must.
+    /// </summary>
+    private static void PutAwayChallenge()
+    {
+        if (GCSettings.LatencyMode != GCLatencyMode.Batch)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+
+        NativeHeap.Trim();
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

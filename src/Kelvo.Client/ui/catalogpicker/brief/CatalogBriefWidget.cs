@@ -78,9 +78,24 @@ public sealed partial class CatalogBriefWidget : Component
         _tierRewards.ShowItems(_isRewardSectionExpended);
     }
 
+    protected override void OnCreated() => ChallengeUISignals.OnChallengeDisabled.AddListener(ReleasePicture);
+
     protected override void OnEnabled() => Refresh();
 
     protected override void OnDisabled() => StopResizing();
+
+    protected override void OnDestroyed() => ChallengeUISignals.OnChallengeDisabled.RemoveListener(ReleasePicture);
+
+    /// <summary>
+    /// Lets go of the challenge's picture once the challenge is left, since the next challenge shows its own. The feed keeps its
+    /// own copy for the challenge's card; coming back reads the file from the device again before the brief's first frame.
+    /// </summary>
+    private void ReleasePicture()
+    {
+        _challengeImage.Node.Get<DownloadableImage>()?.Clear();
+        _challengeImage.Sprite = _backdrop.Sprite = null;
+        _requestedImage = null;
+    }
 
     private void StopResizing()
     {

@@ -1,0 +1,33 @@
+using com.kelvo.challenges;
+using com.kelvo.tests.files;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.tests.ui;
+
+public sealed class BriefPictureTests : FileTest
+{
+    private const string Cover = "/challenges/ch_7_v1_x1024.jpg";
+
+    private readonly CatalogBriefWidget _brief;
+
+    public BriefPictureTests() => _brief = Spawn(new CatalogBriefWidget());
+
+    private Picture Shown => _brief.Node.Find("BriefPicture")!.Get<Picture>()!;
+
+    [Fact]
+    public void LeavingTheChallengeLetsItsPictureGoAndComingBackShowsItAtOnce()
+    {
+        Store(Cover, Png(3, 3));
+        _brief.SetData(new CatalogBriefData { ChallengeId = 7, ImageURL = Cover, RemoteImagePath = Cover });
+        var first = Shown.Texture!;
+
+        ChallengeUISignals.OnChallengeDisabled.Dispatch();
+
+        Assert.True(first.IsReleased);
+        Assert.Null(Shown.Sprite);
+
+        _brief.SetData(new CatalogBriefData { ChallengeId = 7, ImageURL = Cover, RemoteImagePath = Cover });
+        Assert.Equal((3, false), (Shown.Texture?.Width, Shown.Texture?.IsReleased));
+        Assert.Equal(0, DownloadsOf(Cover));
+    }
+}
