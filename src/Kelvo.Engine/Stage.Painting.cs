@@ -112,27 +112,79 @@ public static partial class Stage
         return false;
     }
 
+    /// <summary>
+    /// Lets go of new looks that nothing on screen shows: those of visuals that lie, and were last drawn, wholly outside the
+    /// screen or a mask above them, as a shine that passes over a card further down a list. Only what shows costs a frame.
+    /// </summary>
+    private static void ForgetUnseenChanges()
+    {
+        if (ChangedVisuals.Count == 0 || Volatile.Read(ref _redrawsAll) != 0)
+        {
+            return;
+        }
+
+        ChangedVisuals.RemoveAll(static visual => ChangedArea(visual) is { IsEmpty: true });
+        if (ChangedVisuals.Count == 0 && ChangedClips.Count == 0)
+        {
+            // A request for the whole screen from another thread meanwhile set its own flag first, and is kept.
+            Interlocked.Exchange(ref _needsRedraw, 0);
+            if (Volatile.Read(ref _redrawsAll) != 0)
+            {
+                Volatile.Write(ref _needsRedraw, 1);
+            }
+        }
+    }
+
+    /// <summary>Where a changed visual was and is now drawn, within what clips it; null when that cannot be told.</summary>
+    private static Rect? ChangedArea(Visual visual)
+    {
+        var area = visual.PaintedArea;
+        if (visual.IsLive)
+        {
+            if (Painter.ScreenRect(visual.Node) is not { } rect)
+            {
+                return null;
+            }
+
+            area = area.Union(rect.Inset(-visual.Overhang));
+        }
+
+        // What a mask clips shows only inside it, as the rows of a list that reach past its edge.
+        return area.Intersect(ShownArea(visual.Node));
+    }
+
+    /// <summary>The part of the screen where what a node draws can show: inside the masks above it, up to a sorted subtree.</summary>
+    private static Rect ShownArea(Node node)
+    {
+        var shown = Screen;
+        for (var above = node.Parent; above is not null && node.Sorting is null; above = above.Parent)
+        {
+            foreach (var component in above.ComponentList)
+            {
+                if (component is Mask { Enabled: true } && above.ActiveInTree && Painter.ScreenRect(above) is { } bound)
+                {
+                    shown = shown.Intersect(bound);
+                }
+            }
+
+            if (above.Sorting is not null)
+            {
+                break;
+            }
+        }
+
+        return shown;
+    }
+
     /// <summary>Where the changed visuals were and are now drawn; null when that is most of the screen or cannot be told.</summary>
     private static Rect? Damage()
     {
         var damage = default(Rect);
         foreach (var visual in ChangedVisuals)
         {
-            var area = visual.PaintedArea;
-            if (visual.IsLive)
+            if (ChangedArea(visual) is not { } area)
             {
-                if (Painter.ScreenRect(visual.Node) is not { } rect)
-                {
-                    return null;
-                }
-
-                area = area.Union(rect.Inset(-visual.Overhang));
-            }
-
-            // What a mask clips shows only inside it, as the rows of a list that reach past its edge.
-            if (ClipAround(visual.Node) is { ActiveInTree: true } clip && Painter.ScreenRect(clip) is { } bound)
-            {
-                area = area.Intersect(bound);
+                return null;
             }
 
             damage = damage.Union(area);

@@ -96,6 +96,7 @@ public static partial class Stage
         }
 
         LayoutPass.Settle(Root);
+        ForgetUnseenChanges();
         Guard.Run(static () => Preferences.SaveWhenDue(Clock.ExactUnscaledTime));
     }
 

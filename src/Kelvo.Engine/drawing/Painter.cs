@@ -61,11 +61,12 @@ internal readonly struct Painter(SKCanvas canvas, Vector2 area, float pixelScale
     {
         var parentToArea = top is { IsWorld: false, Parent: { } parent } ? parent.LocalToWorld * projection : projection;
         var saved = canvas.Save();
-        DrawNode(top, parentToArea, opacity, visible, snap);
+        DrawNode(top, parentToArea, opacity, visible, visible, snap);
         canvas.RestoreToCount(saved);
     }
 
-    private void DrawNode(Node node, in Matrix3x2 parentToArea, float opacity, Rect visible, bool snap)
+    /// <param name="painted">The part of the screen that this paint covers, before any mask narrows it to what is visible.</param>
+    private void DrawNode(Node node, in Matrix3x2 parentToArea, float opacity, Rect painted, Rect visible, bool snap)
     {
         var fadesWhole = node is { FadesWhole: true, Alpha: < 1 };
         var toArea = Emphasised(node) * parentToArea;
@@ -97,12 +98,17 @@ internal readonly struct Painter(SKCanvas canvas, Vector2 area, float pixelScale
                 DrawVisual(visual, new DrawContext(node.Size, opacity, Enter(node, toArea, snap)));
                 if (snap)
                 {
-                    visual.PaintedArea = reach;
+                    visual.PaintedArea = reach.Intersect(visible);
                 }
             }
             else if (component is Mask { Enabled: true } found)
             {
                 mask = found;
+            }
+            else if (snap && component is Visual unseen && painted.Contains(unseen.PaintedArea))
+            {
+                // What it drew before lay under this paint, which went over it: none of it is on screen now.
+                unseen.PaintedArea = default;
             }
         }
 
@@ -117,7 +123,7 @@ internal readonly struct Painter(SKCanvas canvas, Vector2 area, float pixelScale
         {
             if (node.ChildList[i] is { Active: true, IsWorld: false } child && (child.Sorting is null || !snap))
             {
-                DrawNode(child, toArea, opacity, visible, snap);
+                DrawNode(child, toArea, opacity, painted, visible, snap);
             }
         }
 

@@ -23,6 +23,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
+    /// <summary>Whether all of another rectangle lies within this one; an empty one lies within any.</summary>
+    public bool Contains(Rect other) =>
+        other.IsEmpty || (other.Left >= Left && other.Right <= Right && other.Bottom >= Bottom && other.Top <= Top);
+
     public bool Overlaps(Rect other) => other.Right > Left && other.Left < Right && other.Top > Bottom && other.Bottom < Top;
 
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));

@@ -180,6 +180,38 @@ public sealed class PaintingTests : TestStage
         AssertKeptIsWhatAWholePaintGives();
     }
 
+    public static TheoryData<string> UnseenRows => ["below the list", "in a card below the list", "scrolled out of the list"];
+
+    [Theory]
+    [MemberData(nameof(UnseenRows))]
+    public void ANewLookThatTheListHidesCostsNoFrameAndShowsWhenItsRowComesIntoView(string where)
+    {
+        var row = new Shape { Color = Red, Radius = 6 };
+        var scrolledOut = where == "scrolled out of the list";
+        var placed = where == "in a card below the list"
+            ? new Node("Card", row.Pin(Anchor.Top, 0, 10).Sized(120, 30)).With(new Mask { Radius = 8 }).Sized(150, 60)
+            : row.Sized(150, 40).Node;
+        var content = new Node("Content", placed.Pin(Anchor.TopLeft, 0, scrolledOut ? 10 : 260)).Pin(Anchor.TopLeft).Sized(150, 600);
+        Stage.Add(new Node("List", content).With(new Mask()).Pin(Anchor.TopLeft, 20, 60).Sized(150, 200));
+        Step();
+        PaintKept();
+        if (scrolledOut)
+        {
+            content.AnchoredPosition += new Vector2(0, 300);
+            Step();
+            PaintChangesOnKept();
+        }
+
+        row.Shine = new Shine(Rgba.White, 0.4f);
+        Step();
+        Assert.False(Stage.NeedsRedraw);
+
+        content.AnchoredPosition += new Vector2(0, scrolledOut ? -300 : 200);
+        Step();
+        PaintChangesOnKept();
+        AssertKeptIsWhatAWholePaintGives();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
