@@ -82,6 +82,7 @@ internal static class DrawingCache
         var strength = visual.KeptOpacity;
         canvas.DrawImage(used.Image, origin.X, origin.Y, SKSamplingOptions.Default, strength < 1 ? Brush.Fill(Rgba.White, strength) : null);
         canvas.RestoreToCount(saved);
+        visual.DrawOverKept(canvas, context);
         return true;
     }
 

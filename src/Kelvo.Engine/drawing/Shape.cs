@@ -48,17 +48,35 @@ public sealed class Shape : Visual
 
     public Shadow? Shadow { get; set => Repaint(ref field, value); }
 
-    public Shine? Shine { get; set => Repaint(ref field, value); }
+    /// <summary>
+    /// A band of light that crosses the shape a little each frame. It is drawn over the shape's kept pixels rather than kept
+    /// with them, so a passing shine costs its band and not the whole shape drawn again.
+    /// </summary>
+    public Shine? Shine { get; set => Repaint(ref field, value, restyles: false); }
 
     /// <summary>A plain fill or outline is drawn about as fast as its pixels could be copied.</summary>
     internal override bool IsSteady => Shadow is not null || Gradient is not null || OutlineGradient is not null;
 
     /// <summary>Everything that it is drawn from but its size.</summary>
-    internal override object DrawingKey => new Looks(Color, Radius, Gradient, OutlineWidth, OutlineColor, OutlineGradient, Shadow, Shine);
+    internal override object DrawingKey => new Looks(Color, Radius, Gradient, OutlineWidth, OutlineColor, OutlineGradient, Shadow);
 
     internal override float Overhang => Shadow is { } shadow ? shadow.Blur * 2 + MathF.Abs(shadow.Drop) : 1;
 
     internal override void Draw(SKCanvas canvas, in DrawContext context)
+    {
+        DrawKept(canvas, context);
+        DrawOverKept(canvas, context);
+    }
+
+    internal override void DrawOverKept(SKCanvas canvas, in DrawContext context)
+    {
+        if (Shine is { Offset: > 0 and < 1 } shine && context.Size.X > 0 && context.Size.Y > 0)
+        {
+            DrawShine(canvas, context, shine);
+        }
+    }
+
+    internal override void DrawKept(SKCanvas canvas, in DrawContext context)
     {
         if (context.Size.X <= 0 || context.Size.Y <= 0)
         {
@@ -79,16 +97,11 @@ public sealed class Shape : Visual
         {
             Trace(canvas, context, Brush.Stroke(OutlineColor, context.Opacity, OutlineWidth), OutlineGradient, OutlineWidth / 2);
         }
-
-        if (Shine is { Offset: > 0 and < 1 } shine)
-        {
-            DrawShine(canvas, context, shine);
-        }
     }
 
     private readonly record struct Looks(
         Rgba Color, Corners Radius, Gradient? Gradient, float OutlineWidth, Rgba OutlineColor, Gradient? OutlineGradient,
-        Shadow? Shadow, Shine? Shine);
+        Shadow? Shadow);
 
     private void Trace(SKCanvas canvas, in DrawContext context, SKPaint paint, Gradient? gradient, float inset)
     {

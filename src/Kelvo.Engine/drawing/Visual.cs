@@ -85,5 +85,13 @@ public abstract class Visual : Component
     {
     }
 
+    /// <summary>
+    /// What is drawn afresh each time over its kept pixels: nothing unless part of it changes from frame to frame without
+    /// changing its look, as a passing shine. <see cref="Draw"/> draws it too.
+    /// </summary>
+    internal virtual void DrawOverKept(SKCanvas canvas, in DrawContext context)
+    {
+    }
+
     private protected void Redraw() => Stage.RequestRedraw(this);
 }

@@ -179,14 +179,18 @@ public abstract partial class Component : IElement
     }
 
     /// <summary>Assigns a property that shows on screen; true when it changed.</summary>
-    protected bool Repaint<T>(ref T property, T value)
+    /// <param name="restyles">False for a visual's property that its kept pixels leave out (see <see cref="Visual.DrawOverKept"/>).</param>
+    protected bool Repaint<T>(ref T property, T value, bool restyles = true)
     {
         if (!Stage.Repaint(ref property, value, isShown: false))
         {
             return false;
         }
 
-        (this as Visual)?.Restyle();
+        if (restyles)
+        {
+            (this as Visual)?.Restyle();
+        }
 
         if (_node is { ActiveInTree: true })
         {

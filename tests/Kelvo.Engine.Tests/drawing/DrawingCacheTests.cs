@@ -137,7 +137,7 @@ public sealed class DrawingCacheTests : TestStage
     }
 
     public static TheoryData<string> LookChanges =>
-        ["colour", "corner", "gradient", "outline width", "outline colour", "outline gradient", "shadow", "shine"];
+        ["colour", "corner", "gradient", "outline width", "outline colour", "outline gradient", "shadow"];
 
     [Fact]
     public void LikeShapesShareOneImageUntilTheLastOfThemGoes()
@@ -174,6 +174,29 @@ public sealed class DrawingCacheTests : TestStage
         using var kept = Paint();
         Assert.NotNull(third.Kept?.Image);
         Assert.NotSame(pixels, third.Kept?.Image);
+        AssertKeptIsWhatDrawingAfreshGives(kept);
+    }
+
+    [Fact]
+    public void AShineThatPassesOverAKeptShapeIsDrawnOverTheSharedPixelsAndGivesTheFrameThatDrawingAfreshGives()
+    {
+        var (first, second) = (Twin(), Twin());
+        Stage.Add(new Node("Twins", first.Pin(Anchor.Top, -90, 30).Sized(150, 90), second.Pin(Anchor.Top, 90, 30).Sized(150, 90)));
+        Step();
+        Paint().Dispose();
+        var (pixels, before) = (first.Kept?.Image, DrawingCache.KeptBytes);
+        Assert.NotNull(pixels);
+
+        for (var offset = 0.2f; offset < 0.7f; offset += 0.2f)
+        {
+            second.Shine = new Shine(Rgba.White.WithAlpha(0.6f), offset);
+            Step();
+            Paint().Dispose();
+            Assert.True(ReferenceEquals(pixels, second.Kept?.Image), $"the shine at {offset} had the shape kept again");
+        }
+
+        Assert.Equal(before, DrawingCache.KeptBytes);
+        using var kept = Paint();
         AssertKeptIsWhatDrawingAfreshGives(kept);
     }
 
