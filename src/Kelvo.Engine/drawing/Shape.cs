@@ -130,6 +130,17 @@ public sealed class Shape : Visual
             SKShader.CreateLinearGradient(middle - half, middle + half, [clear, shine.Color.ToSkia(), clear], SKShaderTileMode.Clamp);
         var paint = Brush.Fill(Rgba.White, context.Opacity);
         paint.Shader = band;
+
+        // Only the band's strip is shaded: beyond it the gradient is clear and leaves every pixel as it was, and a shaded pixel
+        // costs many times a plain one. The margin of two pixels keeps the smoothed pixels just outside the shape's edge.
+        var saved = canvas.Save();
+        if (context.PixelScale > 0)
+        {
+            var margin = 2 / context.PixelScale;
+            canvas.ClipRect(new SKRect(middle.X - reach - margin, -margin, middle.X + reach + margin, context.Size.Y + margin));
+        }
+
         canvas.DrawRoundRect(Radius.Around(context.Bounds), paint);
+        canvas.RestoreToCount(saved);
     }
 }
