@@ -1,7 +1,4 @@
-using System.IO.Compression;
-using System.Text;
 using com.kelvo.avatar;
-using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.quality;
 using static com.kelvo.avatar.AvatarAction;

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace com.kelvo.tests;
 
 /// <summary>Shapes alike in every way share one kept image, and each change of look parts them.</summary>

@@ -1,8 +1,3 @@
-using com.kelvo.challenges;
-using com.kelvo.gamedata;
-using com.kelvo.rewardtrack;
-using com.kelvo.tutorial;
-
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>A long listing is ranked in parts on the pool, then shelved in the catalogue's order or else sorted and merged.</summary>
