@@ -23,7 +23,7 @@ internal sealed class HeadlessLoop : IFrameLoop
         else
         {
             var start = Stopwatch.GetTimestamp();
-            Thread.Sleep(BusyPause);
+            MachineClock.Rest(BusyPause);
             var slept = Stopwatch.GetElapsedTime(start);
             Stage.Step(slept < FrameTime ? slept : FrameTime);
         }

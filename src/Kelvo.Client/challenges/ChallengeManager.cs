@@ -1,6 +1,5 @@
 using com.kelvo.analytics;
 using com.kelvo.gamedata;
-using com.kelvo.rating;
 using com.kelvo.social;
 using com.kelvo.ui.navigation;
 

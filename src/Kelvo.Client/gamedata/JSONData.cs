@@ -1,9 +1,6 @@
-using com.kelvo.leaderboards;
 using com.kelvo.narrative;
 using com.kelvo.races;
-using com.kelvo.rewards;
 using com.kelvo.store;
-using com.kelvo.tasks;
 
 namespace com.kelvo.gamedata;
 

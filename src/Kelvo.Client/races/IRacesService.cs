@@ -1,5 +1,3 @@
-using com.kelvo.network;
-
 namespace com.kelvo.races;
 
 /// <summary>Owns the state of the player's current race.</summary>

@@ -1,5 +1,3 @@
-using com.kelvo.network;
-
 namespace com.kelvo.races;
 
 /// <summary>Knows of no race while races are switched off.</summary>

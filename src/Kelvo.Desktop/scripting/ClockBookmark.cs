@@ -12,9 +12,9 @@ internal sealed class ClockBookmark(string dataFolder) : IDisposable
 
     public DateTimeOffset StartTime =>
         File.Exists(_path) && DateTimeOffset.TryParse(File.ReadAllText(_path), CultureInfo.InvariantCulture, out var left)
-            && left > DateTimeOffset.UtcNow
+            && left > MachineClock.UtcNow
             ? left
-            : DateTimeOffset.UtcNow;
+            : MachineClock.UtcNow;
 
     public void Keep() => AtomicFile.WriteAllText(_path, Clock.Provider.GetUtcNow().ToString("O", CultureInfo.InvariantCulture));
 

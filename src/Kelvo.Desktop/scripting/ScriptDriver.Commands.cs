@@ -255,7 +255,7 @@ internal sealed partial class ScriptDriver
     /// <summary>What a request sets off is pushed just after its reply; the script goes on once the game has acted on that.</summary>
     private void HearPushedMessages()
     {
-        Thread.Sleep(PushDelay);
+        MachineClock.Rest(PushDelay);
         var quietFrames = 0;
         RunUntil(() => (quietFrames = Background.IsBusy ? 0 : quietFrames + 1) > SettleFrames, "Background work did not finish.");
     }

@@ -110,7 +110,7 @@ internal sealed partial class ScriptDriver
             if (idleSeconds > PatienceSeconds)
             {
                 grace.Start();
-                Thread.Sleep(_loop.IsRealTime ? TimeSpan.Zero : TimeSpan.FromSeconds(Clock.UnscaledDelta));
+                MachineClock.Rest(_loop.IsRealTime ? TimeSpan.Zero : TimeSpan.FromSeconds(Clock.UnscaledDelta));
             }
         }
     }

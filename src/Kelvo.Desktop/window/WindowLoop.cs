@@ -11,7 +11,7 @@ internal sealed unsafe class WindowLoop : IFrameLoop, IHost
     private readonly GameWindow _window = new();
     private readonly SoundDevice _sound = new();
     private readonly Action _wake;
-    private DateTime _lastFrameAt = DateTime.UtcNow;
+    private DateTimeOffset _lastFrameAt = MachineClock.UtcNow;
     private long _nextFrameDue = Stopwatch.GetTimestamp();
 
     public WindowLoop() => _wake = Wake;
@@ -58,7 +58,7 @@ internal sealed unsafe class WindowLoop : IFrameLoop, IHost
         }
 
         // The wall clock, unlike a stopwatch, also counts the time that the machine slept.
-        var now = DateTime.UtcNow;
+        var now = MachineClock.UtcNow;
         Stage.Step(now > _lastFrameAt ? now - _lastFrameAt : TimeSpan.Zero);
         _lastFrameAt = now;
         if (BeforeFirstDraw is { } once)

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using com.kelvo.analytics;
-using com.kelvo.app;
 using com.kelvo.network;
 using com.kelvo.platform;
 

@@ -32,7 +32,13 @@ public static class FolderEdges
     public sealed record Use(string From, string To, string File, string Symbol);
 
     /// <summary>Every use that crosses from one top-level folder into another, once per file and symbol.</summary>
-    public static IReadOnlyList<Use> Measure(string clientSources)
+    public static IReadOnlyList<Use> Measure(string clientSources) => Measure(clientSources, out _);
+
+    /// <summary>
+    /// The uses, and each type whose declarations lie in more than one folder, with those folders: a name of such a type
+    /// would count as a use of every folder it spans.
+    /// </summary>
+    public static IReadOnlyList<Use> Measure(string clientSources, out IReadOnlyDictionary<string, string[]> spread)
     {
         var files = Directory.GetFiles(clientSources, "*.cs", SearchOption.AllDirectories)
             .Where(path => !IsBuildOutput(clientSources, path))
@@ -44,6 +50,12 @@ public static class FolderEdges
         var compilation = CSharpCompilation.Create("FolderEdges", trees, References(),
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
 
+        spread = compilation.GetSymbolsWithName(_ => true, SymbolFilter.Type)
+            .OfType<INamedTypeSymbol>()
+            .Select(type => (Name: type.ToDisplayString(), Folders: DeclaringFolders(clientSources, type).Order().ToArray()))
+            .Where(type => type.Folders.Length > 1)
+            .ToDictionary(type => type.Name, type => type.Folders);
+
         var uses = new ConcurrentDictionary<Use, bool>();
         trees.Where(tree => tree.FilePath.Length > 0).AsParallel().ForAll(tree =>
         {
@@ -51,10 +63,8 @@ public static class FolderEdges
             var model = compilation.GetSemanticModel(tree);
             foreach (var name in tree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>())
             {
+                // In "Type.Member" both count: the type is named even where the member is inherited from another folder.
                 var symbol = Declared(model.GetSymbolInfo(name));
-                // In "Type.Member" the member decides: a partial type's member lives in the folder of its own part.
-                if (symbol is INamedTypeSymbol && name.Parent is MemberAccessExpressionSyntax access && access.Expression == name)
-                    continue;
                 foreach (var to in symbol == null ? [] : DeclaringFolders(clientSources, symbol))
                 {
                     if (to != from)

@@ -9,7 +9,13 @@ public sealed class MeasuredClient
 
     public IReadOnlyList<FolderEdges.Use> Uses { get; }
 
-    public MeasuredClient() => Uses = FolderEdges.Measure(Sources);
+    public IReadOnlyDictionary<string, string[]> SpreadTypes { get; }
+
+    public MeasuredClient()
+    {
+        Uses = FolderEdges.Measure(Sources, out var spread);
+        SpreadTypes = spread;
+    }
 }
 
 /// <summary>
@@ -45,6 +51,13 @@ public sealed partial class FolderMapTests(MeasuredClient client) : IClassFixtur
             .Select(edge => $"{edge.From} → {edge.To}")
             .ToList();
         Assert.True(gone.Count == 0, "The map still allows uses that the code no longer makes, strike them:\n" + string.Join("\n", gone));
+    }
+
+    [Fact]
+    public void NoPartialTypeSpansTwoFolders()
+    {
+        var spread = client.SpreadTypes.Select(type => $"{type.Key}: {string.Join(", ", type.Value)}").ToList();
+        Assert.True(spread.Count == 0, "Partial types whose files lie in more than one folder:\n" + string.Join("\n", spread));
     }
 
     [Fact]

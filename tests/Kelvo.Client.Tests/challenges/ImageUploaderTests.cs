@@ -1,5 +1,4 @@
 using com.kelvo.challenges;
-using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.platform;

@@ -1,6 +1,5 @@
 using System.Runtime.Serialization;
 using com.kelvo.gamedata;
-using com.kelvo.leaderboards;
 using com.kelvo.narrative;
 using com.kelvo.network;
 using com.kelvo.store;

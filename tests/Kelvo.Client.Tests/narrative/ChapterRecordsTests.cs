@@ -1,7 +1,6 @@
 using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.network;
-using com.kelvo.tasks;
 
 namespace com.kelvo.tests.narrative;
 

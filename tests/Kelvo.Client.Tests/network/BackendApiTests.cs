@@ -1,4 +1,3 @@
-using com.kelvo.narrative;
 using com.kelvo.network;
 using com.kelvo.platform;
 using com.kelvo.social;

@@ -1,5 +1,4 @@
 using com.kelvo.analytics;
-using com.kelvo.app;
 using com.kelvo.gamedata;
 using com.kelvo.platform;
 using com.kelvo.rewards;

@@ -1,5 +1,4 @@
 using com.kelvo.analytics;
-using com.kelvo.app;
 using com.kelvo.gamedata;
 using com.kelvo.rewards;
 using com.kelvo.rewardtrack;

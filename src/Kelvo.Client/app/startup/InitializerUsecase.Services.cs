@@ -1,6 +1,5 @@
 using com.kelvo.analytics;
 using com.kelvo.challenges;
-using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.leaderboards;
 using com.kelvo.narrative;

@@ -1,5 +1,3 @@
-using com.kelvo.gamedata;
-
 namespace com.kelvo.avatar;
 
 /// <summary>The garments on the avatar, one per item, each with its maskable layer.</summary>

@@ -1,5 +1,4 @@
 using com.kelvo.gamedata;
-using static com.kelvo.avatar.KelvoClassicAvatarSystem;
 
 namespace com.kelvo.avatar;
 

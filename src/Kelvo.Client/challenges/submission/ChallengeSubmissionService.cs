@@ -1,5 +1,4 @@
 using com.kelvo.analytics;
-using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.photoshoot;

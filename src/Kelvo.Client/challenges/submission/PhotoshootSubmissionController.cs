@@ -1,4 +1,3 @@
-using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.photoshoot;

@@ -1,8 +1,5 @@
 using com.kelvo.avatar;
 using com.kelvo.files;
-using com.kelvo.gamedata;
-using com.kelvo.platform;
-using com.kelvo.popups;
 
 namespace com.kelvo.debug;
 

@@ -1,7 +1,5 @@
 using com.kelvo.narrative;
-using com.kelvo.rewards;
 using com.kelvo.store;
-using com.kelvo.tasks;
 
 namespace com.kelvo.gamedata;
 

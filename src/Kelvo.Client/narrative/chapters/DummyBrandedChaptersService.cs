@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using com.kelvo.network;
 using com.kelvo.store;
 
 namespace com.kelvo.narrative;

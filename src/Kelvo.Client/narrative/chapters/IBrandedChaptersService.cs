@@ -1,4 +1,3 @@
-using com.kelvo.network;
 using com.kelvo.store;
 
 namespace com.kelvo.narrative;

@@ -1,4 +1,3 @@
-using com.kelvo.popups;
 using com.kelvo.tasks;
 using com.kelvo.ui.navigation;
 

@@ -1,4 +1,3 @@
-using com.kelvo.network;
 using com.kelvo.social;
 
 namespace com.kelvo.envelop_opening;

@@ -1,5 +1,4 @@
 using com.kelvo.analytics;
-using com.kelvo.network;
 using com.kelvo.social;
 
 namespace com.kelvo.envelop_opening;

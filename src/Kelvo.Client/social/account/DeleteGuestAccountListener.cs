@@ -1,5 +1,3 @@
-using com.kelvo.network;
-
 namespace com.kelvo.social;
 
 /// <summary>Makes a button delete the guest's account.</summary>

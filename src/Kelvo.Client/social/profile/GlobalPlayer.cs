@@ -8,7 +8,7 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.social;
 
 /// <summary>Holds the local player for the whole game, and the profile that is on display, which may be somebody else's.</summary>
-public sealed partial class GlobalPlayer : Component
+public sealed partial class GlobalPlayer : Component, IBalanceHolder
 {
     public static event Action? OnUsernameChanged;
 
@@ -27,6 +27,8 @@ public sealed partial class GlobalPlayer : Component
     public PlayerRepository playerRepository { get; set; } = new PlayerRepositoryImpl();
 
     public UserWallet userwallet { get; set; } = UserWallet.Shared;
+
+    public int GetBalance(InGameCurrencies currency) => userwallet.GetAmount(currency);
 
     /// <summary>The local player's profile; an empty one until the first is installed.</summary>
     public PlayerProfile playerProfile { get; private set; } = new();

@@ -1,7 +1,6 @@
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.photoshoot;
-using com.kelvo.popups;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.store;

@@ -1,4 +1,3 @@
-using com.kelvo.files;
 using com.kelvo.network;
 
 namespace com.kelvo.challenges;

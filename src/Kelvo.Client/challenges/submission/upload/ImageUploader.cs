@@ -1,6 +1,5 @@
 using System.Globalization;
 using com.kelvo.analytics;
-using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.platform;

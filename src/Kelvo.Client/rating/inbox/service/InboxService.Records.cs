@@ -1,6 +1,5 @@
 using com.kelvo.files;
 using com.kelvo.gamedata;
-using com.kelvo.network;
 
 namespace com.kelvo.rating;
 

@@ -1,5 +1,4 @@
 using com.kelvo.files;
-using com.kelvo.network;
 using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
 

@@ -1,5 +1,4 @@
 using com.kelvo.challenges;
-using com.kelvo.gamedata;
 using com.kelvo.photoshoot;
 using com.kelvo.tutorial;
 using com.kelvo.ui.navigation;

@@ -1,4 +1,3 @@
-using com.kelvo.challenges;
 using com.kelvo.gamedata;
 
 namespace com.kelvo.ui.catalogpicker;

@@ -1,5 +1,3 @@
-using com.kelvo.social;
-
 namespace com.kelvo.core;
 
 public static partial class UtilsGeneric
@@ -9,10 +7,10 @@ public static partial class UtilsGeneric
     public static string GetCurrencyName(int index) => ((InGameCurrencies)index).GetNameInPlural();
 
     /// <summary>Remembers the player's balances, so that <see cref="GetCurrencySunk"/> can tell what was spent since.</summary>
-    public static void SetCurrency(GlobalPlayer player) => _rememberedBalances = BalancesOf(player);
+    public static void SetCurrency(IBalanceHolder player) => _rememberedBalances = BalancesOf(player);
 
     /// <summary>Each amount is negative when its balance has grown instead.</summary>
-    public static void GetCurrencySunk(GlobalPlayer player, out int kd_sunk, out int sc_sunk, out int gem_sunk)
+    public static void GetCurrencySunk(IBalanceHolder player, out int kd_sunk, out int sc_sunk, out int gem_sunk)
     {
         var now = BalancesOf(player);
         kd_sunk = _rememberedBalances.Dollars - now.Dollars;
@@ -22,8 +20,8 @@ public static partial class UtilsGeneric
 
     internal static void ResetStatics() => _rememberedBalances = default;
 
-    private static (int Dollars, int StyleCredits, int Gems) BalancesOf(GlobalPlayer player) => (
-        player.userwallet.GetAmount(InGameCurrencies.KelvoDollars),
-        player.userwallet.GetAmount(InGameCurrencies.StyleCredit),
-        player.userwallet.GetAmount(InGameCurrencies.Gem));
+    private static (int Dollars, int StyleCredits, int Gems) BalancesOf(IBalanceHolder player) => (
+        player.GetBalance(InGameCurrencies.KelvoDollars),
+        player.GetBalance(InGameCurrencies.StyleCredit),
+        player.GetBalance(InGameCurrencies.Gem));
 }

@@ -1,0 +1,62 @@
+using static com.kelvo.debug.DeveloperUi;
+
+namespace com.kelvo.debug;
+
+public sealed partial class TestBench
+{
+    protected override Node Build() =>
+        Box("TestBench",
+            Scroller("Tests", gap: Space.M,
+                Section("Read-outs",
+                    Readout("Frame time", readouts.FrameTime),
+                    Readout("Frame rate and memory", readouts.Memory),
+                    Readout("Log every stage", readouts.Stages)),
+                new Menu("Popups", Flow("Popups", Space.S,
+                    Popup("Bonus won, bottom", PopupsTester.BonusRequirementSuccessOnBottom),
+                    Popup("Bonus won", PopupsTester.BonusRequirementSuccessOnCenter),
+                    Popup("Bonus lost, bottom", PopupsTester.BonusRequirementFaildedOnBottom),
+                    Popup("Bonus lost", PopupsTester.BonusRequirementFaildedOnCenter),
+                    Popup("Kit", PopupsTester.Test2),
+                    Popup("Shop detail", PopupsTester.ShopDetail),
+                    Popup("Claim all", PopupsTester.ClaimAll),
+                    Popup("Leaderboard", PopupsTester.LeaderboardInfoPopup),
+                    Popup("Priorities", PopupsTester.Priorities),
+                    Popup("Experience", PopupsTester.ExperienceRewardPopup),
+                    Popup("Quest", DialogueTester.TestNarrativeQuest),
+                    Popup("Dialogue box", DialogueTester.TestNormalDialogue),
+                    Popup("Full screen dialogue", DialogueTester.TestFullScreenDialogue),
+                    Popup("Error card", () => errors.ShowErrorDialog("Test", "A sample error.")),
+                    Chip("Low memory", MemoryPressure.OnLowMemory))),
+                new Menu("Reward track", Column("RewardTrack", gap: Space.M,
+                    Heading("Tile"),
+                    Keys(RewardTrackItemsTest.Keys, key => RewardTrackItemsTest.Test(_tile, key)),
+                    Row("Tile", _tile).High(TileSide),
+                    Gap(Space.M),
+                    Heading("Overlay"),
+                    Keys(RewardTrackOverlayTriggerHelper.Keys, _overlays.Show))),
+                new Menu("Files and layout", Column("Layout", gap: Space.M,
+                    Flow("Actions", Space.S,
+                        Chip("Zip and unzip", ZipAndUnzip),
+                        Chip("Sort items", () => CatalogItemComparerTester.RunTest(CatalogItemComparerTester.CreateCatalogItems(), true)),
+                        _unzipped.Sized(Space.SmallButtonHeight)),
+                    new InfiniteCarouselTest(),
+                    ClampTest()))),
+            _overlays);
+
+    private static Node Readout(string title, Node readout) =>
+        Setting(Label(Font.Body, title), Switch(title).Also(toggle => toggle.Changed += on => readout.Active = on));
+
+    private static Node Keys(string keys, Action<char> press) =>
+        Flow("Keys", Space.XS, [.. keys.Select(key => Chip($"{key}", () => press(key)))]);
+
+    private static Node ClampTest()
+    {
+        var panel = Box("ClampedPanel").Sized(Space.ButtonHeight).Pin(Anchor.Center).Background(Palette.Gold, Radii.Card);
+        var canvas = Box("ClampCanvas", panel).High(Space.TabBarHeight).Background(Palette.GoldWash, Radii.Card);
+        return Column("Clamp", gap: Space.S,
+            canvas,
+            Row("Actions", gap: Space.S,
+                Chip("Push", () => panel.AnchoredPosition += new Vector2(Space.XXL, Space.S)),
+                Chip("Clamp", () => PositionClamper.KeepFullyOnScreen(panel, canvas))));
+    }
+}
