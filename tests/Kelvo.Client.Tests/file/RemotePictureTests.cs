@@ -7,7 +7,10 @@ public sealed class RemotePictureTests : FileTest
 {
     private const string Icon = "/giftboxes/icon.png";
 
-    private readonly Picture _picture = Spawn(new Picture());
+    // Spawned in the constructor, after the base has started the stage: a field initialiser would run before it.
+    private readonly Picture _picture;
+
+    public RemotePictureTests() => _picture = Spawn(new Picture());
 
     private static ImageDownloader Images => ImageDownloader.Instance;
 
@@ -27,6 +30,27 @@ public sealed class RemotePictureTests : FileTest
         _picture.Node.DestroyNow();
         Assert.True(shared.Texture!.IsReleased);
         Assert.Equal(1, DownloadsOf(Icon));
+    }
+
+    [Fact]
+    public void AClearedPictureDropsItsCounterAndCanBeShownAgainAtOnce()
+    {
+        var url = Publish(Icon, Png());
+        var other = Spawn(new Picture());
+        Images.DownloadImage(url, ImageSavingType.PNG, false, sprite => SpriteReferenceCounter.SetImage(other, sprite));
+        var shared = Show(url)!;
+
+        SpriteReferenceCounter.ClearImage(_picture);
+        SpriteReferenceCounter.SetImage(_picture, shared);
+        Run(0.1);
+        other.Node.DestroyNow();
+
+        Assert.Single(_picture.Node.Components.OfType<SpriteReferenceCounter>());
+        Assert.False(shared.IsReleased);
+        SpriteReferenceCounter.ClearImage(_picture);
+        Run(0.1);
+        Assert.Empty(_picture.Node.Components.OfType<SpriteReferenceCounter>());
+        Assert.True(shared.Texture!.IsReleased);
     }
 
     [Fact]
@@ -131,6 +155,21 @@ public sealed class RemotePictureTests : FileTest
 
         Assert.Equal([false, true, true], reports);
         Assert.NotNull(_picture.Sprite);
+    }
+
+    [Fact]
+    public void AProviderWhosePictureWentDuringTheDownloadReportsNothing()
+    {
+        Publish(Icon, Png());
+        var provider = new TextureProvider(Icon, Icon);
+        List<bool> reports = [];
+
+        var applying = provider.ApplyTextureAsync(_picture, reports.Add);
+        _picture.Node.DestroyNow();
+        Await(applying);
+
+        Assert.Empty(reports);
+        Assert.Null(_picture.Sprite);
     }
 
     [Theory]
