@@ -17,10 +17,7 @@ public sealed class RemotePictureTests : FileTest
     [Fact]
     public void ASharedSpriteLivesUntilItsLastPictureLetsGo()
     {
-        var url = Publish(Icon, Png());
-        var other = Spawn(new Picture());
-        Images.DownloadImage(url, ImageSavingType.PNG, false, sprite => SpriteReferenceCounter.SetImage(other, sprite));
-        var shared = Show(url)!;
+        var (shared, other) = ShowOnTwoPictures();
 
         Assert.Same(shared, other.Sprite);
         SpriteReferenceCounter.ClearImage(other);
@@ -35,10 +32,7 @@ public sealed class RemotePictureTests : FileTest
     [Fact]
     public void AClearedPictureDropsItsCounterAndCanBeShownAgainAtOnce()
     {
-        var url = Publish(Icon, Png());
-        var other = Spawn(new Picture());
-        Images.DownloadImage(url, ImageSavingType.PNG, false, sprite => SpriteReferenceCounter.SetImage(other, sprite));
-        var shared = Show(url)!;
+        var (shared, other) = ShowOnTwoPictures();
 
         SpriteReferenceCounter.ClearImage(_picture);
         SpriteReferenceCounter.SetImage(_picture, shared);
@@ -186,6 +180,15 @@ public sealed class RemotePictureTests : FileTest
         Run(0.2);
 
         Assert.Equal([$"GET /assets{fetched}"], Server.Requests.Select(request => request.Route));
+    }
+
+    /// <summary>One downloaded sprite, shown on the test's picture and on another.</summary>
+    private (Sprite Shared, Picture Other) ShowOnTwoPictures()
+    {
+        var url = Publish(Icon, Png());
+        var other = Spawn(new Picture());
+        Images.DownloadImage(url, ImageSavingType.PNG, false, sprite => SpriteReferenceCounter.SetImage(other, sprite));
+        return (Show(url)!, other);
     }
 
     private Sprite? Show(string url) => Fetch(url, sprite => SpriteReferenceCounter.SetImage(_picture, sprite));
