@@ -23,6 +23,7 @@ public sealed class RaceAPI
         }
     }
 
+    /// <remarks>The group id comes from a reply, so it is escaped and can name no other path.</remarks>
     public async Task<bool> MarkResultCollected(string raceGroupId)
     {
         try

@@ -21,11 +21,19 @@ public sealed class RacesCMSData
     public string TitleText { get; set; } = "";
     public string BodyText { get; set; } = "";
     public string TooltipText { get; set; } = "";
-    public List<RewardTier> RewardTiers { get; set; } = [];
+    /// <summary>Null when the table gives none, which is reported apart from a rank that no tier pays.</summary>
+    public List<RewardTier>? RewardTiers { get; set; }
     public short TaskId { get; set; }
 
     public bool TryGetRewardForRank(int rank, [NotNullWhen(true)] out rewards.tiers.Reward? reward)
     {
+        if (RewardTiers is null)
+        {
+            RacesLog.Error($"RaceRewardTiers list is null while finding for rank: {rank}");
+            reward = null;
+            return false;
+        }
+
         reward = RewardTiers.Find(tier => tier.Ranking == rank)?.Reward;
         if (reward is null)
         {

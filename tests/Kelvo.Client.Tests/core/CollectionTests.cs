@@ -10,6 +10,10 @@ public sealed class CollectionTests
         set.Remove('b');
         AssertHolds("aecd", set);
 
+        set.Remove('d');
+        AssertHolds("aec", set);
+        set.Add('d');
+
         set.RemoveAll(item => item is 'e' or 'd');
         AssertHolds("ac", set);
 
@@ -28,6 +32,7 @@ public sealed class CollectionTests
         Assert.Throws<ArgumentException>(() => set[1] = 'a');
         Assert.Throws<NotSupportedException>(() => set.Insert(0, 'x'));
         Assert.Throws<NotSupportedException>(() => set.GetEnumerator());
+        Assert.Throws<NotSupportedException>(() => ((System.Collections.IEnumerable)set).GetEnumerator());
         AssertHolds("ab", set);
     }
 

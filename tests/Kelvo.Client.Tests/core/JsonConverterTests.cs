@@ -89,5 +89,20 @@ public sealed class JsonConverterTests : ClientTest
         Assert.Contains(Logged, entry => entry.Message == "3) 4 > d");
     }
 
+    [Fact]
+    public void AStoredDictionaryWhoseListsDifferInLengthIsRefusedAndAnEmptyOneReadsBackQuietly()
+    {
+        var error = Record.Exception(() =>
+            JsonConvert.DeserializeObject<SerializableDictionary<int, string>>("""{"keys":[1,2],"values":["a"]}"""));
+        var empty = JsonConvert.SerializeObject(new SerializableDictionary<int, string>());
+
+        Assert.Contains(
+            "there are 2 keys and 1 values after deserialization. Make sure that both key and value types are serializable.",
+            (error?.InnerException ?? error)?.Message);
+        Assert.Equal("""{"keys":[],"values":[]}""", empty);
+        Assert.Empty(JsonConvert.DeserializeObject<SerializableDictionary<int, string>>(empty)!);
+        Assert.Empty(Logged);
+    }
+
     private sealed record Row(Section Section, int After);
 }

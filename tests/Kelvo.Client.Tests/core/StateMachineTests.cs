@@ -13,8 +13,21 @@ public sealed class StateMachineTests
         var unknown = Assert.Throws<KeyNotFoundException>(() => machine.GetState("store"));
 
         Assert.Same(first, machine.GetState("feed"));
-        Assert.Contains("'feed'", repeated.Message);
-        Assert.Contains("'store'", unknown.Message);
+        Assert.Equal("The state 'feed' has been defined already", repeated.Message);
+        Assert.Equal("The state 'store' has not been defined yet / doesn't exist", unknown.Message);
+    }
+
+    [Fact]
+    public void AnyStateCanBeMadeCurrentWithoutBeingAdded()
+    {
+        var machine = new Machine();
+        Assert.Null(machine.currentState);
+
+        var stray = new Page("store");
+        machine.SetCurrentState(stray);
+
+        Assert.Same(stray, machine.currentState);
+        Assert.Throws<KeyNotFoundException>(() => machine.GetState("store"));
     }
 
     private sealed class Machine : BaseFSM<string>;

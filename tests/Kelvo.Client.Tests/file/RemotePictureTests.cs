@@ -7,17 +7,17 @@ public sealed class RemotePictureTests : FileTest
 {
     private const string Icon = "/giftboxes/icon.png";
 
-    private readonly Picture _picture = Spawn(new Picture());
+    // Spawned in the constructor, after the base has started the stage: a field initialiser would run before it.
+    private readonly Picture _picture;
+
+    public RemotePictureTests() => _picture = Spawn(new Picture());
 
     private static ImageDownloader Images => ImageDownloader.Instance;
 
     [Fact]
     public void ASharedSpriteLivesUntilItsLastPictureLetsGo()
     {
-        var url = Publish(Icon, Png());
-        var other = Spawn(new Picture());
-        Images.DownloadImage(url, ImageSavingType.PNG, false, sprite => SpriteReferenceCounter.SetImage(other, sprite));
-        var shared = Show(url)!;
+        var (shared, other) = ShowOnTwoPictures();
 
         Assert.Same(shared, other.Sprite);
         SpriteReferenceCounter.ClearImage(other);
@@ -27,6 +27,24 @@ public sealed class RemotePictureTests : FileTest
         _picture.Node.DestroyNow();
         Assert.True(shared.Texture!.IsReleased);
         Assert.Equal(1, DownloadsOf(Icon));
+    }
+
+    [Fact]
+    public void AClearedPictureDropsItsCounterAndCanBeShownAgainAtOnce()
+    {
+        var (shared, other) = ShowOnTwoPictures();
+
+        SpriteReferenceCounter.ClearImage(_picture);
+        SpriteReferenceCounter.SetImage(_picture, shared);
+        Run(0.1);
+        other.Node.DestroyNow();
+
+        Assert.Single(_picture.Node.Components.OfType<SpriteReferenceCounter>());
+        Assert.False(shared.IsReleased);
+        SpriteReferenceCounter.ClearImage(_picture);
+        Run(0.1);
+        Assert.Empty(_picture.Node.Components.OfType<SpriteReferenceCounter>());
+        Assert.True(shared.Texture!.IsReleased);
     }
 
     [Fact]
@@ -133,6 +151,21 @@ public sealed class RemotePictureTests : FileTest
         Assert.NotNull(_picture.Sprite);
     }
 
+    [Fact]
+    public void AProviderWhosePictureWentDuringTheDownloadReportsNothing()
+    {
+        Publish(Icon, Png());
+        var provider = new TextureProvider(Icon, Icon);
+        List<bool> reports = [];
+
+        var applying = provider.ApplyTextureAsync(_picture, reports.Add);
+        _picture.Node.DestroyNow();
+        Await(applying);
+
+        Assert.Empty(reports);
+        Assert.Null(_picture.Sprite);
+    }
+
     [Theory]
     [InlineData(true, "/giftboxes/7/3/gf_7_v3.png")]
     [InlineData(false, Icon)]
@@ -147,6 +180,15 @@ public sealed class RemotePictureTests : FileTest
         Run(0.2);
 
         Assert.Equal([$"GET /assets{fetched}"], Server.Requests.Select(request => request.Route));
+    }
+
+    /// <summary>One downloaded sprite, shown on the test's picture and on another.</summary>
+    private (Sprite Shared, Picture Other) ShowOnTwoPictures()
+    {
+        var url = Publish(Icon, Png());
+        var other = Spawn(new Picture());
+        Images.DownloadImage(url, ImageSavingType.PNG, false, sprite => SpriteReferenceCounter.SetImage(other, sprite));
+        return (Show(url)!, other);
     }
 
     private Sprite? Show(string url) => Fetch(url, sprite => SpriteReferenceCounter.SetImage(_picture, sprite));

@@ -56,6 +56,27 @@ public sealed class FadeTests : ClientTest
         Assert.True(TapGetsThrough());
     }
 
+    [Fact]
+    public void TheWaitOverlayDarkensGraduallyWhileItsSpinnerComesAndGoesAtOnce()
+    {
+        var overlay = Loader.Instance.Node;
+        var (dimmer, spinner) = (overlay.Find("Dimmer")!, overlay.Find("Loading")!);
+
+        Loader.Instance.ShowLoading();
+        Step();
+        Assert.True(spinner.ActiveInTree);
+        Assert.Equal((1f, true), (overlay.Find("WaitOverlay")!.Alpha, dimmer.Alpha is > 0 and < 1));
+
+        Run(0.2);
+        Loader.Instance.HideLoading();
+        Run(0.15);
+        Assert.True(spinner.ActiveInTree);
+        Assert.InRange(dimmer.Alpha, 0.01f, 0.99f);
+
+        Run(0.2);
+        Assert.False(spinner.ActiveInTree);
+    }
+
     private Node ButtonScreen() => new Node("Screen").Also(node => node.Add<Button>().Clicked += () => _taps++);
 
     private bool TapGetsThrough()

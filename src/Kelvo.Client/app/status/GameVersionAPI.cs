@@ -21,14 +21,11 @@ public sealed partial class GameVersionAPI : Component
     private const short MaintenanceCode = 1;
     private const short UnreadableMaintenanceCode = 2;
 
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+    private const int TimeoutSeconds = 10;
 
     private readonly UpdateDialog _updatePopup = new();
 
     public static GameVersionAPI? Instance { get; private set; }
-
-    /// <summary>Where a newer version can be had.</summary>
-    public static string GetUrl => WebPages.Update;
 
     private static string VersionsKey =>
         OperatingSystem.IsIOS() ? IOS_VERSIONS : OperatingSystem.IsAndroid() ? ANDROID_VERSIONS : INTERNAL_VERSIONS;
@@ -52,31 +49,38 @@ public sealed partial class GameVersionAPI : Component
         Node.KeepAcrossScenes();
     }
 
-    private static void ConfirmButtonClicked() => WebPages.Open(GetUrl);
-
-    private static void CancelButtonClicked() => HelpDeskKelvo.Instance.ShowFAQ();
-
-    private static void ReportFailure(string? reason) => Log.Warning("GameVersionAPI.CheckGameVersion caused error: " + reason);
-
-    /// <summary>Null when the file cannot be had or read, which lets play go on.</summary>
-    private static async Task<GameStatusResult?> GetDataAsync(string address)
+    /// <summary>Fetches a text and hands it on, with whether the fetch failed and why.</summary>
+    public static async Task GetDataAsync(string url, int timeoutSeconds, Action<string, bool, string> result)
     {
-        using var request = new DownloadRequest(address) { Timeout = Timeout };
+        using var request = new DownloadRequest(url) { Timeout = TimeSpan.FromSeconds(timeoutSeconds) };
         using (Timings.Measure(BenchmarkStrings.CheckGameStatus_Get_ServerGameStatus))
         {
             await AsyncWebRequestHelper.SendCaptured(request);
         }
 
-        if (request.Result != DownloadResult.Success)
+        if (request.Result == DownloadResult.Success)
         {
-            ReportFailure(request.Error);
-            return null;
+            result(Encoding.UTF8.GetString(request.Data), false, "");
         }
+        else
+        {
+            result("", true, request.Error ?? "");
+        }
+    }
 
+    public void ConfirmButtonClicked() => WebPages.Open(GetUrl);
+
+    public void CancelButtonClicked() => HelpDeskKelvo.Instance.ShowFAQ();
+
+    private static void ReportFailure(string? reason) => Log.Warning("GameVersionAPI.CheckGameVersion caused error: " + reason);
+
+    /// <summary>Null when the text is not a status file, which lets play go on as a missing file does.</summary>
+    private static GameStatusResult? Read(string text)
+    {
         try
         {
             using var timing = Timings.Measure(BenchmarkStrings.CheckGameStatus_DeserializeGameStatusResult);
-            return BackendJson.Read<GameStatusResult>(Encoding.UTF8.GetString(request.Data));
+            return BackendJson.Read<GameStatusResult>(text);
         }
         catch (JsonException damaged)
         {
@@ -123,33 +127,36 @@ public sealed partial class GameVersionAPI : Component
         return false;
     }
 
-    private async Task Check(Action<bool>? stopProcess)
-    {
-        var status = await GetDataAsync(EnvironmentSelector.GameDataURL + urlSuffix) ?? new();
-        if (StopsForMaintenance(status))
+    private Task Check(Action<bool>? stopProcess) =>
+        GetDataAsync(EnvironmentSelector.GameDataURL + urlSuffix, TimeoutSeconds, (text, hasError, errorMessage) =>
         {
-            return;
-        }
+            if (hasError)
+            {
+                ReportFailure(errorMessage);
+                stopProcess?.Invoke(false);
+            }
+            else if (Read(text) is not { } status)
+            {
+                stopProcess?.Invoke(false);
+            }
+            else if (!StopsForMaintenance(status))
+            {
+                var isOutdated = IsOutdated(status);
+                if (isOutdated)
+                {
+                    ShowUpdatePopup();
+                }
 
-        var isOutdated = IsOutdated(status);
-        if (isOutdated)
-        {
-            ShowUpdatePopup();
-        }
-
-        stopProcess?.Invoke(isOutdated);
-    }
+                stopProcess?.Invoke(isOutdated);
+            }
+        });
 
     private void ShowUpdatePopup()
     {
+        var strings = PlatformStrings;
         _updatePopup.SetShowOnStart();
         _updatePopup.SetData(
-            LocalizedTexts.UPDATE_TITLE,
-            LocalizedTexts.UPDATE_DESCRIPTION,
-            LocalizedTexts.UPDATE_SUPPORT,
-            LocalizedTexts.UPDATE_BUTTON,
-            ConfirmButtonClicked,
-            CancelButtonClicked);
+            strings.Title, strings.description, strings.contactSupport, strings.buttonText, ConfirmButtonClicked, CancelButtonClicked);
         _updatePopup.Show();
     }
 

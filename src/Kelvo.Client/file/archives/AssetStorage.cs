@@ -13,6 +13,7 @@ public static class AssetStorage
     public static string StoragePath => Path.Combine(App.DataFolder, itemsCachePath);
 
     /// <exception cref="IOException">The path leaves the storage.</exception>
+    /// <remarks>Names come from the game data and the asset server, so none may lead out of the storage.</remarks>
     public static string GetFileFullPath(string path) =>
         SafePath.TryConfine(StoragePath, path, out var fullPath) ? fullPath : throw new IOException($"{path} leaves the item storage.");
 
@@ -31,6 +32,8 @@ public static class AssetStorage
     public static DirectoryInfo StoreUnzipped(string path, byte[] data, int? format = null)
     {
         var target = Path.TrimEndingDirectorySeparator(GetFolderFullPath(path));
+        // Unpacked beside its place and moved in whole: a folder left half full by a failure would pass for the complete asset
+        // the next time it is looked for.
         var staging = $"{target}.{Guid.NewGuid():N}.part";
         try
         {

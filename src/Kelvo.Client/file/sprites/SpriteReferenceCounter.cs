@@ -1,10 +1,17 @@
 namespace com.kelvo.files;
 
 /// <summary>Holds one reference on the cached sprite that a picture shows, until it shows another or is destroyed.</summary>
+/// <remarks>
+/// The engine's picture shows a sprite and a whole texture alike, so one pair of forms serves both kinds of image; the
+/// picture watched here is the one the counter sits beside.
+/// </remarks>
 public sealed class SpriteReferenceCounter : Component
 {
     private Sprite? sprite;
     private Picture? image;
+
+    // A cleared counter leaves its node at the end of the frame; until then it must not be found again.
+    private bool _cleared;
 
     public static void SetImage(Picture? image, Sprite? sprite)
     {
@@ -13,7 +20,7 @@ public sealed class SpriteReferenceCounter : Component
             return;
         }
 
-        var counter = image.Node.GetOrAdd<SpriteReferenceCounter>();
+        var counter = CounterOf(image) ?? image.Node.Add<SpriteReferenceCounter>();
         counter.image = image;
         counter.Hold(sprite);
         image.Sprite = sprite;
@@ -21,19 +28,34 @@ public sealed class SpriteReferenceCounter : Component
 
     public static void ClearImage(Picture? image)
     {
-        image?.Node.Get<SpriteReferenceCounter>()?.Hold(null);
-        image?.Sprite = null;
+        if (image is null)
+        {
+            return;
+        }
+
+        if (CounterOf(image) is { } counter)
+        {
+            counter.Hold(null);
+            counter._cleared = true;
+            counter.Remove();
+        }
+
+        image.Sprite = null;
     }
 
     protected override void OnDestroyed()
     {
-        if (sprite is not null && image is not null && image.Sprite != sprite)
+        // A picture destroyed with its node may already have let go of its sprite; only a live one can be checked.
+        if (sprite is not null && image is { IsDestroyed: false } && image.Sprite != sprite)
         {
             Log.Error("Reference counter was not informed of a change to the sprite's image. This could lead to texture memory leaks");
         }
 
         Hold(null);
     }
+
+    private static SpriteReferenceCounter? CounterOf(Picture image) =>
+        image.Node.Components.OfType<SpriteReferenceCounter>().FirstOrDefault(counter => !counter._cleared);
 
     private void Hold(Sprite? next)
     {

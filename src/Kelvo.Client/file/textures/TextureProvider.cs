@@ -8,6 +8,7 @@ public interface ITextureProvidable
     void DownloadTexture();
 
     /// <summary>Shows the texture, downloading it first when needed, and reports whether it could.</summary>
+    /// <remarks>The engine has one picture for screens and scenes alike, so a single form serves both kinds of target.</remarks>
     void ApplyTexture(Picture image, Action<bool>? applyingCompleted = null);
 }
 
@@ -39,8 +40,13 @@ public abstract class TextureProviderBase : ITextureProvidable
     public async Task<bool> DownloadTextureAsync()
     {
         var task = await FileManager.instance.RequestFileAsync(URL, SavePath);
-        var file = task.localFile;
+        var (file, cancelled) = (task.localFile, task.IsCancelled());
         FileManager.instance.downloadManager.ReturnFileTask(task);
+        if (cancelled)
+        {
+            return false;
+        }
+
         if (!File.Exists(file))
         {
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Fashion_Fund, $"The images is failed to download from URL: {URL}");
@@ -57,19 +63,35 @@ public abstract class TextureProviderBase : ITextureProvidable
         return true;
     }
 
-    public void ApplyTexture(Picture image, Action<bool>? applyingCompleted = null) => ApplyTextureAsync(image, applyingCompleted).Forget();
-
-    private async Task ApplyTextureAsync(Picture image, Action<bool>? applyingCompleted)
+    /// <summary>A loaded sprite is shown and reported before this returns; otherwise the download runs on its own.</summary>
+    public void ApplyTexture(Picture image, Action<bool>? applyingCompleted = null)
     {
-        if (LoadedSprite is null && !await DownloadTextureAsync())
-        {
-            applyingCompleted?.Invoke(false);
-        }
-        else if (!image.IsDestroyed)
+        if (LoadedSprite is not null)
         {
             image.Sprite = LoadedSprite;
             applyingCompleted?.Invoke(true);
         }
+        else
+        {
+            ApplyTextureAsync(image, applyingCompleted).Forget();
+        }
+    }
+
+    /// <summary>Downloads, then shows the sprite; a picture destroyed meanwhile is left alone and nothing is reported.</summary>
+    public async Task ApplyTextureAsync(Picture image, Action<bool>? applyingCompleted = null)
+    {
+        var applied = await DownloadTextureAsync();
+        if (applied)
+        {
+            if (image.IsDestroyed)
+            {
+                return;
+            }
+
+            image.Sprite = LoadedSprite;
+        }
+
+        applyingCompleted?.Invoke(applied);
     }
 }
 

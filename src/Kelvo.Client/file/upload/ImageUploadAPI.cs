@@ -55,6 +55,7 @@ public static class ImageUploadAPI
     public static async Task<string?> RequestNewURL(
         string entryId, Action<KelvoHttpRequest, KelvoHttpResponse> Callback, Action<Exception, string> requestFailed)
     {
+        // The id comes from the server or the queue file, so it is escaped and can name no other path.
         var path = $"/api/v1/challenge-entries/{Uri.EscapeDataString(entryId)}/image-upload-url";
         string answer;
         try

@@ -7,6 +7,8 @@ public sealed partial class PhotoshootSubmitButton : Component
     private const int TutorialOrder = 5;
 
     private bool _isAnimationEnabled = true;
+    private bool _isLifted;
+    private Sorting? _ownSorting;
 
     public event Action? onClick;
 
@@ -40,9 +42,25 @@ public sealed partial class PhotoshootSubmitButton : Component
 
     public void StopAndDisableAnimation() => ShowGlow(_isAnimationEnabled = false);
 
-    public void ActivateForTutorial() => Node.Sorting = Sorting.Top(TutorialOrder);
+    /// <summary>Lifts the button above the tutorial's overlay.</summary>
+    public void ActivateForTutorial()
+    {
+        if (!_isLifted)
+        {
+            (_ownSorting, _isLifted) = (Node.Sorting, true);
+        }
 
-    public void DeactivateForTutorial() => Node.Sorting = null;
+        Node.Sorting = Sorting.Top(TutorialOrder);
+    }
+
+    // A layer that the button had of its own comes back, rather than staying on the tutorial's.
+    public void DeactivateForTutorial()
+    {
+        if (_isLifted)
+        {
+            (Node.Sorting, _isLifted) = (_ownSorting, false);
+        }
+    }
 
     protected override void OnDisabled() => _text.Text = SUBMIT_TEXT;
 

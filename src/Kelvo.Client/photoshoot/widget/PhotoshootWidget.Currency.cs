@@ -46,20 +46,39 @@ public sealed partial class PhotoshootWidget
     private void ShowOutOfCurrencyPopupDuringFTUE(InGameCurrencies currency)
     {
         _errorView.SetStateDuringFTUE(currency);
-        OpenErrorView(DisappearError);
+        PrepareErrorView(DisappearError);
         if (currency != InGameCurrencies.StyleCredit)
         {
-            _errorView.Closed.AddListener(CatalogPicker.OpenFashionTab);
+            _errorView.Closed.AddListener(ActivateFashionTabWithOwnedTabActivate);
         }
+
+        _errorView.Open(destroyWhenClosed: false);
     }
 
     private void OpenErrorView(Action onSecondButton)
     {
+        PrepareErrorView(onSecondButton);
+        _errorView.Open(destroyWhenClosed: false);
+    }
+
+    private void PrepareErrorView(Action onSecondButton)
+    {
         SubmitButton.interactable = false;
         _errorView.OnClickSecondButton = onSecondButton;
         _errorView.Closed.Clear();
-        _errorView.Closed.AddListener(() => SubmitButton.interactable = true);
-        _errorView.Open(destroyWhenClosed: false);
+        _errorView.Closed.AddListener(EnableSubmitButton);
+    }
+
+    private void EnableSubmitButton()
+    {
+        SubmitButton.interactable = true;
+        _errorView.Closed.RemoveListener(EnableSubmitButton);
+    }
+
+    private void ActivateFashionTabWithOwnedTabActivate()
+    {
+        CatalogPicker.OpenFashionTab();
+        _errorView.Closed.RemoveListener(ActivateFashionTabWithOwnedTabActivate);
     }
 
     private void DisappearError()

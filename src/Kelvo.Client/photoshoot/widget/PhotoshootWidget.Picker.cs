@@ -23,6 +23,12 @@ public sealed partial class PhotoshootWidget
 
     public event Action? PurchaseAllItemButtonClicked;
 
+    // Offered to listeners of the dressing scene; the brief lives in the picker's own tab, whose taps are handled there, so no
+    // control of this widget raises it.
+#pragma warning disable CS0067
+    public event Action? BriefClicked;
+#pragma warning restore CS0067
+
     public void RefreshWearingTapHeader()
     {
         var look = stateController.GetState();
@@ -74,24 +80,31 @@ public sealed partial class PhotoshootWidget
     /// <summary>Points the player at the first requirement that the look does not meet.</summary>
     public void OnSubmitWithIncompleteTappableReqs()
     {
-        if (CatPickerTabBarItemController.ViewModelLast is null)
+        if (CatPickerTabBarItemController.ViewModelLast is not { } last)
         {
             CatalogPicker.OpenSpecificTab(CatPickerMainCategories.Brief);
             CatalogPicker.ScrollToAndSelectFirstUnmetRequirement();
+            return;
         }
-        else if (CatalogPicker.ViewStatus == CatalogViewStatus.InActive)
+
+        var topTab = TopLevelTabOf(last);
+        if (CatalogPicker.ViewStatus == CatalogViewStatus.InActive)
         {
-            CatalogPicker.UpdateCatalogPickerView(CatalogViewStatus.Active, ShowRequirements);
+            CatalogPicker.UpdateCatalogPickerView(CatalogViewStatus.Active, () => ShowRequirements(topTab));
         }
         else
         {
-            ShowRequirements();
+            ShowRequirements(topTab);
         }
     }
 
-    private void ShowRequirements()
+    private static CatPickerTabBarItemViewModel TopLevelTabOf(CatPickerTabBarItemViewModel tab) =>
+        tab.Parent is { } parent ? TopLevelTabOf(parent) : tab;
+
+    // The last chosen tab decides, not the list on show: a requirement chip can have put search results over the wearing tab.
+    private void ShowRequirements(CatPickerTabBarItemViewModel topTab)
     {
-        if (IsInWearingTab())
+        if (topTab.Model.Name == nameof(CatPickerMainCategories.Wearing))
         {
             CatalogPicker.OpenFashionTab();
         }

@@ -29,7 +29,8 @@ public sealed partial class StoreProduct
     public int GetPurchaseCount() => History()?.GetProductPurchaseCount(this) ?? 0;
 
     /// <summary>The real-money price in the player's currency; empty when there is none.</summary>
-    public string GetPriceLabel() => ServiceLocator.Get<InAppPurchaseService>()?.GetPriceLabel(StoreProductId) ?? "";
+    public string GetPriceLabel() =>
+        StoreProductId.Length == 0 ? "" : ServiceLocator.Get<InAppPurchaseService>()?.GetPriceLabel(StoreProductId) ?? "";
 
     private static PlayerPurchaseService? History()
     {

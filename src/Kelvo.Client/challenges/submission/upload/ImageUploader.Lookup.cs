@@ -45,6 +45,7 @@ public sealed partial class ImageUploader
         {
             LogToKelvoTelemetryWithChallengeInfo("Encountered error while trying to get ChallengeEntryId from submitted challenges. " +
                 $"Exception : {error.Message} and stack trace {error.StackTrace}. Retying last entry...");
+            // Tried again at once, but a lookup that throws twice running waits in the back-off rather than spinning.
             goOnAtOnce = !_lastLookupThrew;
             _lastLookupThrew = true;
         }

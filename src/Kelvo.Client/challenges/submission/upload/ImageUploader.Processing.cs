@@ -99,6 +99,7 @@ public sealed partial class ImageUploader
         }
     }
 
+    // The answer may hold a signed address, whose query is a key to the storage and stays out of the breadcrumbs.
     private void ImageURLRequestFailed(Exception ex, string jsonResponse) =>
         LogToKelvoTelemetryWithChallengeInfo($"Get ImageURL request failed with jsonResponse: {HttpTransport.WithoutQuery(jsonResponse)} " +
             $"and with data: \nStack trace: {ex.StackTrace} \nMessage : {ex.Message}");
@@ -117,6 +118,9 @@ public sealed partial class ImageUploader
         {
             LogToKelvoTelemetryWithChallengeInfo("Encountered 403 status code in ImageUploadCompleted callback");
             entry.imageUploadURL = "";
+
+            // A fresh address is asked for at once; should the storage refuse that one too, the next waits its turn in the
+            // back-off, so that a storage that refuses every address is not asked in a tight loop.
             Repeat(atOnce: !wasRefusedBefore);
         }
         else if (response.IsSuccess)

@@ -97,6 +97,7 @@ public sealed class ChallengeResultMessageViewModel : IInboxData
     public TimeSpan GetTimeSinceCreation() => Clock.UtcNow - CreatedAt;
 
     /// <summary>Puts the latest <see cref="RateableUntil"/> first.</summary>
+    /// <remarks>Equal times compare as equal: a comparison that ranks a row below itself can make the sort fail.</remarks>
     public int CompareTo(ChallengeResultMessageViewModel other) => other.RateableUntil.CompareTo(RateableUntil);
 
     public override string ToString() => $"[{(IsRead ? "" : "(new) ")}{CreatedAt} \"{Title}\": {Score} points]";

@@ -81,6 +81,7 @@ public sealed class InboxApi : ApiBase
         return reply;
     }
 
+    // The id comes from a reply, so it is escaped: it names one message and can never reach another path.
     private Task MarkAsRead(string group, string messageId) =>
         SendPatchRequest($"{EnvironmentSelector.KelvoURL}{InboxPath}/{group}/{Uri.EscapeDataString(messageId)}", ReadMark);
 }

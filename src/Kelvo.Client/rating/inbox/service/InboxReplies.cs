@@ -1,8 +1,12 @@
 using com.kelvo.network;
+using Newtonsoft.Json;
 
 namespace com.kelvo.rating;
 
+// The inbox's replies are matched by exact member names, so that a key in another letter case is not taken for one of them.
+
 /// <summary>What the messages of all three groups have in common.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public abstract class InboxMessage
 {
     public string id = "";
@@ -12,6 +16,7 @@ public abstract class InboxMessage
 }
 
 /// <summary>One page of a group's messages, with the size of the whole group.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public abstract class InboxGroup<TMessage>
     where TMessage : InboxMessage
 {
@@ -20,19 +25,23 @@ public abstract class InboxGroup<TMessage>
 }
 
 /// <summary>A page of the looks that wait for their score.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class AwaitingChallengeEntriesInboxResult
 {
     public AwaitingChallengeEntries? awaiting;
     public Refs? refs;
 }
 
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class AwaitingChallengeEntries : InboxGroup<AwaitingChallengeEntryMessage>;
 
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class AwaitingChallengeEntryMessage : InboxMessage
 {
     public AwaitingChallengeEntryMessagePayload payload = new();
 }
 
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class AwaitingChallengeEntryMessagePayload
 {
     public string challengeEntryId = "";
@@ -41,19 +50,23 @@ public sealed class AwaitingChallengeEntryMessagePayload
 }
 
 /// <summary>A page of scored looks.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class ChallengeEntryResultsInboxResult
 {
     public ChallengeEntryResults? results;
     public Refs? refs;
 }
 
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class ChallengeEntryResults : InboxGroup<ChallengeEntryResultMessage>;
 
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class ChallengeEntryResultMessage : InboxMessage
 {
     public ChallengeEntryResultMessagePayload payload = new();
 }
 
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class ChallengeEntryResultMessagePayload
 {
     public float bonusMultiplier;
@@ -65,6 +78,7 @@ public sealed class ChallengeEntryResultMessagePayload
     public ChallengeEntryResultMessageFinalReward? finalReward;
 }
 
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class ChallengeEntryResultMessageFinalReward
 {
     public string? id;
@@ -74,19 +88,23 @@ public sealed class ChallengeEntryResultMessageFinalReward
 }
 
 /// <summary>A page of general messages.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class PlayerInboxNotificationsResult
 {
     public MessageCollection? notifications;
     public Refs? refs;
 }
 
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class MessageCollection : InboxGroup<Message>;
 
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class Message : InboxMessage
 {
     public clsMessagePayload[]? payload;
 }
 
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class clsMessagePayload
 {
     public int id;
@@ -98,6 +116,7 @@ public sealed class clsMessagePayload
     public clsMessagePlayerGiftBox? playerGiftbox;
 }
 
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class clsMessagePlayerGiftBox
 {
     public int id;
@@ -105,6 +124,7 @@ public sealed class clsMessagePlayerGiftBox
     public clsMessageContent[]? content;
 }
 
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class clsMessageContent
 {
     public string? type;

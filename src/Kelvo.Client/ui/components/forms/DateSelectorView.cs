@@ -48,6 +48,7 @@ public sealed class DateSelectorView : Component
     /// <summary>Appends the months and the years to the wheels' lists, after whatever they hold.</summary>
     public void SetValues()
     {
+        // The invariant culture names the months as en-US does, and is there even where no culture data is installed.
         string[] months = [MONTH_TEXT, .. DateTimeFormatInfo.InvariantInfo.MonthNames.Take(MonthsInYear)];
         string[] years = [YEAR_TEXT, .. Years(_baseYear, Clock.Now.Year), .. Years(_yearFrom, _baseYear - 1)];
         _monthScrollViewData.AddRange(months.Select(text => new InfiniteScrollCellData(text)));

@@ -14,7 +14,11 @@ public sealed class PointerDetector : Component, IPressHandler, IMoveHandler
 
     public event Action<PointerEvent>? PointerClicked;
 
+    /// <summary>Set with the swipe detectors' own switch; a press is reported whole either way, so nothing reads it.</summary>
+    public bool detectSwipeOnlyAfterRelease { get; init; }
+
     /// <summary>The event as lines for the log.</summary>
+    /// <remarks>The engine's event has one pointer and no scrolling or click bookkeeping, so only its own fields are written.</remarks>
     public static string GetPointerEventData(PointerEvent pointer) =>
         $"delta{pointer.Delta}\ndragging{pointer.IsDragging}\nposition:{pointer.Position}\npressPosition:{pointer.PressPosition}";
 

@@ -25,6 +25,7 @@ public sealed partial class LoadingScreen
         }
         catch
         {
+            // The card would otherwise stay up with nothing left to take it away, over a chapter page that has nothing to show.
             _card.Active = false;
             NavigationUtils.GoTo(PagesNames.Feed);
             throw;

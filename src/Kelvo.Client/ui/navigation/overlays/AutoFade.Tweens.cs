@@ -13,6 +13,7 @@ public sealed partial class AutoFade
     public Tween FadeInOut(Rgba color, float fadeInTime, float waitTime, float fadeOutTime) =>
         Tween.Sequence(this).Append(FadeIn(color, fadeInTime)).Interval(waitTime).Append(FadeOut(color, fadeOutTime));
 
+    // The closing fade of the pair lets touches through again, so the cover, left up at alpha 0, never swallows them.
     public void QuickFadeInAndFadeOut(Rgba color, float fadeInTime, float delay, float fadeOutTime, Action? onComplete = null)
     {
         Cover(color, alpha: 0);

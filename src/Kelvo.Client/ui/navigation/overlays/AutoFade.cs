@@ -86,12 +86,14 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
     /// <summary>
     /// Covers the screen, holds, and uncovers it. Here the times and actions speak of the screen going out and coming in.
     /// </summary>
+    /// <param name="fadeInDelay">Taken for symmetry and not used: the interval alone parts the two fades.</param>
     public void FadeOutAndInWithInterval(
         float fadeOutTime,
         float fadeInTime,
         float interval,
         Rgba color,
         float fadeOutDelay = 0,
+        float fadeInDelay = 0,
         Action? onFadeOutStarted = null,
         Action? onFadeOutCompleted = null,
         Action? onFadeInStarted = null,

@@ -16,6 +16,7 @@ public sealed class ScrollTabUINavigatorExecutor : UINavigationExecutor
 
     protected override void OnEnabled()
     {
+        CacheUINavigatorIfNecessary();
         if (!uiNavigator.IsTransitioning())
         {
             ScrollTo(uiNavigator.CurrentPanelCode);

@@ -29,6 +29,7 @@ public sealed class TabbedPageUINavigator : PageUINavigator
 
     protected override void OnStart()
     {
+        CacheUINavigatorIfNecessary();
         uiNavigator.BeforeShowingIncomingPanel += OnBeforeShowingIncomingPanel;
         tabBar?.SetActivePageIndex(uiNavigator.GetIndexOfPanel(uiNavigator.CurrentPanelCode));
         tabBar?.TabButtonClicked += OnTabButtonClicked;

@@ -3,9 +3,20 @@ namespace com.kelvo.ui.navigation;
 /// <summary>Carries out the change between two children of the navigator on its node.</summary>
 public abstract class UINavigationExecutor : Component
 {
+    private UINavigator? _uiNavigator;
+
     protected UINavigator uiNavigator =>
-        field ??= Node.Get<UINavigator>() ?? throw new InvalidOperationException($"'{Node.Path}' carries no navigator.");
+        CacheUINavigatorIfNecessary() ?? throw new InvalidOperationException($"'{Node.Path}' carries no navigator.");
+
+    public void SetUiNavigator(UINavigator navigator) => _uiNavigator = navigator;
 
     public abstract Task DoPanelTransition(
         string panelCode, string subpanelsCode, Action<UINavigator> onBeforeShowingIncomingPanel, string data, bool sendAnalytics);
+
+    /// <summary>The navigator served, taken from this node when none has been set.</summary>
+    protected UINavigator? CacheUINavigatorIfNecessary() => _uiNavigator ??= Node.Get<UINavigator>();
+
+    protected override void OnCreated() => CacheUINavigatorIfNecessary();
+
+    protected override void OnEnabled() => CacheUINavigatorIfNecessary();
 }

@@ -83,6 +83,8 @@ public sealed partial class UINavigator
     /// <summary>Answers the page to announce, or null when that is left to a child.</summary>
     private async Task<string?> Transition(string code, string rest, string data, bool sendAnalytics)
     {
+        // A failed change still ends the transition, so that one error does not make every later change of this panel wait out
+        // its time and give up.
         _isTransitioning = true;
         try
         {
@@ -121,7 +123,14 @@ public sealed partial class UINavigator
         if (CurrentPanel is not null)
         {
             HardShowCurrent(rest, data, sendAnalytics);
-            var shown = rest.Length == 0 ? "" : Viewed(ScreenCode(code, rest), sendAnalytics);
+            var shown = "";
+            if (rest.Length > 0)
+            {
+                var last = PagesHierarchyDefinition.LastElement(rest);
+                KelvoLogger.Log(Feature, "Last Page : " + last, this);
+                shown = Viewed(last.Length > 0 ? last : code, sendAnalytics);
+            }
+
             OnPageChange?.Invoke(shown);
         }
     }
@@ -136,9 +145,8 @@ public sealed partial class UINavigator
         }
     }
 
-    private string Viewed(string screenCode, bool sendAnalytics)
+    private static string Viewed(string screenCode, bool sendAnalytics)
     {
-        KelvoLogger.Log(Feature, "Last Page : " + screenCode, this);
         if (sendAnalytics)
         {
             ScreenViews.Report(screenCode);

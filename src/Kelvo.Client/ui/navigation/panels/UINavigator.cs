@@ -12,6 +12,9 @@ public sealed partial class UINavigator(NavigationTypes navigationType, params S
     private readonly Dictionary<string, UINavigator?> _screensDictionary =
         screens.ToDictionary(screen => screen.Id, screen => screen.Panel);
 
+    private UINavigationExecutor? _navigationExecutor;
+    private Dictionary<NavigationTypes, Action>? setProperNavigationExecutorActions;
+
     /// <summary>Raised with the code of the page now shown. It can be empty, and can come more than once for one change.</summary>
     public static event Action<string>? OnPageChange;
 
@@ -44,6 +47,7 @@ public sealed partial class UINavigator(NavigationTypes navigationType, params S
     internal UINavigator? CurrentPanel => GetPanel(CurrentPanelCode);
 
     /// <summary>Hands data to the handlers on a panel's rectangles and on the views that they hold.</summary>
+    /// <remarks>A screen's view is built as a child of its panel's node, so its handler is looked for one level down as well.</remarks>
     public static void SetData(UINavigator panel, string data)
     {
         KelvoLogger.Log(Feature, $"Setting Data: panel : {panel.Node.Name} and data is : {data}");
@@ -71,15 +75,37 @@ public sealed partial class UINavigator(NavigationTypes navigationType, params S
 
     protected override void OnCreated() => EnsureExecutor();
 
-    /// <summary>
-    /// Keeps an executor of the right kind that the scene attached, with its settings, and otherwise attaches a plain one.
-    /// </summary>
-    private UINavigationExecutor EnsureExecutor() => navigationType switch
+    /// <summary>Runs the executor action of this navigator's type, and answers the executor that it settled on.</summary>
+    private UINavigationExecutor EnsureExecutor()
     {
-        NavigationTypes.Replacing => Node.GetOrAdd<ReplacingUINavigator>(),
-        NavigationTypes.Page => Node.GetOrAdd<PageUINavigator>(),
-        NavigationTypes.TabbedPage => Node.GetOrAdd<TabbedPageUINavigator>(),
-        NavigationTypes.ScrollTab => Node.GetOrAdd<ScrollTabUINavigatorExecutor>(),
-        _ => Node.GetOrAdd<GenericUINavigator>(),
-    };
+        setProperNavigationExecutorActions ??= new()
+        {
+            [NavigationTypes.None] = SetProperNavigationExecutor<GenericUINavigator>,
+            [NavigationTypes.Replacing] = SetProperNavigationExecutor<ReplacingUINavigator>,
+            [NavigationTypes.Page] = SetProperNavigationExecutor<PageUINavigator>,
+            [NavigationTypes.TabbedPage] = SetProperNavigationExecutor<TabbedPageUINavigator>,
+            [NavigationTypes.ScrollTab] = SetProperNavigationExecutor<ScrollTabUINavigatorExecutor>,
+        };
+        setProperNavigationExecutorActions[navigationType]();
+        return _navigationExecutor!;
+    }
+
+    /// <summary>
+    /// Keeps an executor of the kind asked for (or one derived from it) that the scene attached, with its settings; one of
+    /// another kind is destroyed and a plain one of the right kind takes its place.
+    /// </summary>
+    private void SetProperNavigationExecutor<T>()
+        where T : UINavigationExecutor, new()
+    {
+        // A removed executor leaves its node only at the end of the frame, so the one chosen last is asked first.
+        var attached = _navigationExecutor is { IsDestroyed: false } chosen ? chosen : Node.Get<UINavigationExecutor>();
+        if (attached is not T)
+        {
+            attached?.Remove();
+            attached = Node.Add<T>();
+        }
+
+        attached.SetUiNavigator(this);
+        _navigationExecutor = attached;
+    }
 }

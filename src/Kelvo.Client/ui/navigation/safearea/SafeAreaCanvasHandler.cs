@@ -35,6 +35,7 @@ public sealed class SafeAreaCanvasHandler(Node mainParent) : Component
         this.WaitForSeconds(ApplyDelay, ApplySafeArea);
     }
 
+    // The engine hands on typing and editing keys only, so no letter key re-applies the fit; a held pointer does.
     protected override void OnFrame()
     {
         if (Pointer.IsDown)
