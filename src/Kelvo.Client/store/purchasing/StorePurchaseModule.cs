@@ -49,7 +49,11 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         bool showRewards = true)
     {
         var product = data.product;
-        if (product.PaymentType == PaymentTypes.Store)
+        if (!userWallet.CanHold(new CurrencyValues(product.Currencies)))
+        {
+            TellBalanceFull(data, onResultsReady);
+        }
+        else if (product.PaymentType == PaymentTypes.Store)
         {
             TransactionStarted.Dispatch(new(product, Purchases));
             Loader.Instance.ShowLoading();
@@ -69,6 +73,17 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         var result = await Purchases.BuyInGameProduct(data.product);
         var outcome = HandleInGamePurchaseResult(data, result, isPurchasingFromOOC);
         onResultsReady?.Invoke(outcome);
+    }
+
+    /// <summary>The server sells nothing that the balances cannot take whole, so the player hears so before paying anything.</summary>
+    private void TellBalanceFull(StoreProductData data, Action<StorePurchaseResultData>? onResultsReady)
+    {
+        const string code = PurchaseRefusal.BalanceFull;
+        Fail(data.product, code, () => ShowFailure(STORE_IN_GAME_ERROR_TITLE, PurchaseRefusal.MessageFor(code)));
+        if (data.product.PaymentType == PaymentTypes.InGame)
+        {
+            onResultsReady?.Invoke(new(data, new(InGamePurchaseResult.ResultType.Failed, code)));
+        }
     }
 
     private static void ShowFailure(string title, string message) =>
