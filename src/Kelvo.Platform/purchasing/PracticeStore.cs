@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace com.kelvo.platform;
@@ -100,7 +101,9 @@ public sealed class PracticeStore : IPurchasing, IPurchasingController
         }
         else
         {
-            listener.OnPurchaseFailed(productId, PurchaseFailure.PaymentDeclined, $"The server answered {reply.StatusCode}.");
+            // The refusal goes with it, so that the game can tell the player why.
+            var reason = Encoding.UTF8.GetString(reply.Data);
+            listener.OnPurchaseFailed(productId, PurchaseFailure.PaymentDeclined, $"The server answered {reply.StatusCode}. {reason}");
         }
     }
 

@@ -86,6 +86,9 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         }
     }
 
+    private static string InGameFailure(string error) =>
+        error == PurchaseRefusal.BalanceFull ? PurchaseRefusal.MessageFor(error) : STORE_IN_GAME_ERROR;
+
     private static void ShowFailure(string title, string message) =>
         PopupManager.Instance.ShowCancelablePopup(title, message, STORE_GO_BACK, confirmButtonLabel: "");
 
@@ -94,6 +97,14 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         Loader.Instance.HideLoading();
         if (!result.IsSuccess())
         {
+            if (result.Detail?.Contains(PurchaseRefusal.BalanceFull, StringComparison.Ordinal) == true)
+            {
+                // The balances on screen let the player ask, so they are taken from the server again.
+                TellBalanceFull(new StoreProductData(product), onResultsReady: null);
+                PurchaseRefusal.ReloadBalances();
+                return;
+            }
+
             var (title, message) =
                 result.IsUserCancel() ? (STORE_PRODUCT_CANCELED_TITLE, STORE_PRODUCT_CANCELED) : (STORE_WENT_WRONG, STORE_PRODUCT_ERROR);
             Fail(product, result.GetErrorMessage(), () => ShowFailure(title, message));
@@ -125,7 +136,7 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
                 return new(data, result, OfferWhatIsMissing(product));
             case InGamePurchaseResult.ResultType.Failed:
                 // The balances on screen may be what made the client ask, so they are taken from the server again.
-                Fail(product, result.errorMessage, () => ShowFailure(STORE_IN_GAME_ERROR_TITLE, STORE_IN_GAME_ERROR));
+                Fail(product, result.errorMessage, () => ShowFailure(STORE_IN_GAME_ERROR_TITLE, InGameFailure(result.errorMessage)));
                 PurchaseRefusal.ReloadBalances();
                 return new(data, result);
         }
