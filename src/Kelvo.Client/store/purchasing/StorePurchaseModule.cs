@@ -49,6 +49,8 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         bool showRewards = true)
     {
         var product = data.product;
+
+        // Nothing is asked for, or paid, that the server would refuse.
         if (!userWallet.CanHold(new CurrencyValues(product.Currencies)))
         {
             TellBalanceFull(data, onResultsReady);
@@ -75,7 +77,7 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         onResultsReady?.Invoke(outcome);
     }
 
-    /// <summary>The server sells nothing that the balances cannot take whole, so the player hears so before paying anything.</summary>
+    /// <summary>The server sells nothing that the balances cannot take whole: the player hears that nothing was charged.</summary>
     private void TellBalanceFull(StoreProductData data, Action<StorePurchaseResultData>? onResultsReady)
     {
         const string code = PurchaseRefusal.BalanceFull;
