@@ -34,10 +34,15 @@ internal sealed class EmbeddedServer(Options options, TimeProvider time) : IDisp
         {
             var server = _start.GetAwaiter().GetResult();
 
-            // The practice till signs its receipts with the key of the server that grants them.
+            // The practice till and the house adverts sign with the keys of the server that grants what they vouch for.
             if (OutsideServices.Purchasing is PracticeStore till)
             {
                 till.ReceiptKey = server.TillKey;
+            }
+
+            if (OutsideServices.Adverts is HouseAdverts adverts)
+            {
+                adverts.ReceiptKey = server.AdvertKey;
             }
 
             return server.Url;

@@ -26,6 +26,9 @@ public sealed class KelvoServer : IAsyncDisposable
     /// <summary>What the practice till needs to sign receipts that this server grants.</summary>
     public string TillKey => Backend.TillReceipts.Key;
 
+    /// <summary>What the house adverts need to sign the viewings that this server pays for.</summary>
+    public string AdvertKey => Backend.AdvertReceipts.Key;
+
     internal Backend Backend { get; }
 
     public static async Task<KelvoServer> Start(ServerOptions options)

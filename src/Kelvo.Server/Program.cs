@@ -10,7 +10,7 @@ internal static class Program
     private static async Task<int> Main(string[] arguments)
     {
         NativeHeap.Configure();
-        if (Parse(arguments, new ServerOptions("") { DrawsAhead = true }) is not { DataFolder.Length: > 0 } options)
+        if (Parse(arguments, new ServerOptions("") { DrawsAhead = true, KeepsKeys = false }) is not { DataFolder.Length: > 0 } options)
         {
             Console.Error.WriteLine(Usage);
             return 2;
@@ -20,6 +20,7 @@ internal static class Program
         {
             await using var server = await KelvoServer.Start(options);
             Console.WriteLine($"Listening on {server.Url}");
+            WarnOfMissingKeys(options);
             await Interrupted();
             return 0;
         }
@@ -38,6 +39,19 @@ internal static class Program
         ["--developer", .. var rest] => Parse(rest, options with { IsDeveloper = true }),
         _ => null,
     };
+
+    private static void WarnOfMissingKeys(ServerOptions options)
+    {
+        if (options.TillKey is not { Length: > 0 })
+        {
+            Console.Error.WriteLine($"{SignedReceipts.TillKeySetting} is not set: every real-money receipt will be refused.");
+        }
+
+        if (options.AdvertKey is not { Length: > 0 })
+        {
+            Console.Error.WriteLine($"{SignedReceipts.AdvertKeySetting} is not set: no advert viewing will be paid for.");
+        }
+    }
 
     private static async Task Interrupted()
     {

@@ -15,8 +15,17 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>A folder of drawn pictures that several servers share; by default each keeps its own in its data folder.</summary>
     public string? SharedArtFolder { get; init; } = Environment.GetEnvironmentVariable("KELVO_ART_CACHE");
 
-    /// <summary>The key that the practice till signs its receipts with; null keeps one in the data folder.</summary>
-    public string? TillKey { get; init; } = Environment.GetEnvironmentVariable(TillReceipts.KeySetting);
+    /// <summary>The key that the practice till signs its receipts with; null leaves it to <see cref="KeepsKeys"/>.</summary>
+    public string? TillKey { get; init; } = Environment.GetEnvironmentVariable(SignedReceipts.TillKeySetting);
+
+    /// <summary>The key that the house adverts sign their viewings with; null leaves it to <see cref="KeepsKeys"/>.</summary>
+    public string? AdvertKey { get; init; } = Environment.GetEnvironmentVariable(SignedReceipts.AdvertKeySetting);
+
+    /// <summary>
+    /// Keeps a key that no setting gives in the data folder, as the server inside a game does: it hands the keys to the game's till
+    /// and adverts. A server on its own keeps none on disk, where a player's game might read it, and needs the settings.
+    /// </summary>
+    public bool KeepsKeys { get; init; } = true;
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

@@ -43,8 +43,9 @@ public sealed class GameProcess : IDisposable
         start.Environment["DOTNET_TC_CallCounting"] = "0";
         if (start.ArgumentList.Contains("--server"))
         {
-            // A server of the test's own shares the key with the game's till through the setting.
+            // A server of the test's own shares the keys with the game's till and adverts through the settings.
             start.Environment["KELVO_TILL_KEY"] = TillKey;
+            start.Environment["KELVO_ADVERT_KEY"] = AdvertKey;
         }
         _process = Process.Start(start)!;
     }
@@ -56,6 +57,9 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>What the game's till and a server that a test starts sign receipts with.</summary>
     public static string TillKey => "practice till of the tests";
+
+    /// <summary>What the game's house adverts and a server that a test starts sign viewings with.</summary>
+    public static string AdvertKey => "house adverts of the tests";
 
     public StreamWriter Input => _process.StandardInput;
 

@@ -71,20 +71,19 @@ public sealed class MainRoadTests : ServerTest
     }
 
     [Fact]
-    public async Task ALookSentAgainToAChallengeThatCannotBeEnteredAgainPaysForEnteringOnce()
+    public async Task ALookSentAgainToAFreeChallengeThatCannotBeEnteredAgainIsRefusedAndPaysForEnteringOnce()
     {
         var guest = await NewGuest();
         var prizes = World.PrizesOf(EasyChallenge.Challenge);
         Assert.False(EasyChallenge.Challenge.ReEnterable);
         Assert.False(prizes.InitialReward.IsZero);
 
-        var entries = new List<JsonNode>();
-        for (var time = 0; time < 4; time++)
+        await Submit(guest);
+        for (var time = 0; time < 3; time++)
         {
-            entries.Add(await Submit(guest));
+            Assert.Equal("ALREADY_ENTERED", (await guest.Try(HttpMethod.Post, "/api/v1/challenge-entries", Submission())).ErrorCode);
         }
 
-        Assert.Equal(4, entries.Select(entry => (string?)entry["id"]).Distinct().Count());
         Assert.Equal(Sum(World.Economy.StartingBalance, prizes.InitialReward), await guest.Balance());
     }
 
@@ -120,7 +119,7 @@ public sealed class MainRoadTests : ServerTest
         var (guest, other) = (await NewGuest(), await NewGuest());
         var (gems, pass) = (World.Store.Products.First(product => product is { IsRealMoney: true, Limit: 0, Gives.Gems: > 0 }).StoreId!,
             World.Store.Products.First(product => product is { IsRealMoney: true, Gives.Gems: 0 }).StoreId!);
-        var foreignTill = new TillReceipts("another key").Issue(guest.Id, gems, $"{Guid.NewGuid()}");
+        var foreignTill = new SignedReceipts("another key").Issue(guest.Id, gems, $"{Guid.NewGuid()}");
         (string Receipt, string Product)[] forged =
         [
             ($"{Guid.NewGuid()}", gems), ("", gems), (Receipt(other, gems), gems), (Receipt(guest, pass), gems), (foreignTill, gems),
@@ -217,13 +216,13 @@ public sealed class MainRoadTests : ServerTest
     {
         var guest = await NewGuest();
         var products = World.Store.Products.Where(product => product.AdUnit is not null).ToList();
-        var viewing = new { impressionId = "v-1", adUnitId = products[0].AdUnit };
+        var viewing = new { impressionId = Viewing(guest, products[0].AdUnit!), adUnitId = products[0].AdUnit };
         Task<Reply> Take(int index) => guest.Try(HttpMethod.Post, "/api/v1/store/purchases", new { productId = products[index].Id });
 
         Assert.Equal("ADVERT_NOT_WATCHED", (await Take(0)).ErrorCode);
         await guest.Post("/api/v1/store/ad-rewards", viewing);
         Assert.True((await Take(0)).IsSuccess);
-        await guest.Post("/api/v1/store/ad-rewards", viewing);
+        Assert.Equal("VIEWING_USED", (await guest.Try(HttpMethod.Post, "/api/v1/store/ad-rewards", viewing)).ErrorCode);
         Assert.Equal("ADVERT_NOT_WATCHED", (await Take(1)).ErrorCode);
         Assert.Equal(Sum(World.Economy.StartingBalance, products[0].Gives), await guest.Balance());
     }
@@ -236,13 +235,12 @@ public sealed class MainRoadTests : ServerTest
         var player = await guest.Get("/api/v1/players/me");
         Assert.Equal((2, 1, 2), ((int)player["level"]!, (int)player["experienceInLevel"]!, (int)player["levelUpRewards"]![0]!["levelId"]!));
 
-        var occasion = new { info = new { memo = "welcome", tutorialStep = 1 } };
         foreach (var box in World.GiftBoxes)
         {
-            Assert.NotEmpty(
-                (await guest.Post($"/api/v1/giftboxes/{box.Id}/ad-hoc-claim", occasion))["playerGiftbox"]!["content"]!.AsArray());
-            Assert.Equal("ALREADY_CLAIMED",
-                (await guest.Try(HttpMethod.Post, $"/api/v1/giftboxes/{box.Id}/ad-hoc-claim", occasion)).ErrorCode);
+            Assert.NotEmpty(Open(guest, box, $"{box.Id}")["playerGiftbox"]!["content"]!.AsArray());
+            var balance = await guest.Balance();
+            Open(guest, box, $"{box.Id}");
+            Assert.Equal(balance, await guest.Balance());
         }
     }
 
@@ -259,8 +257,8 @@ public sealed class MainRoadTests : ServerTest
                 .Where(line => (int?)line!["itemId"] == specific).Select(line => (bool?)line!["alreadyOwned"]),
         ];
 
-        var first = await guest.Post($"/api/v1/giftboxes/{box.Id}/ad-hoc-claim", new { info = new { memo = "first", tutorialStep = 1 } });
-        var again = await guest.Post($"/api/v1/giftboxes/{box.Id}/ad-hoc-claim", new { info = new { memo = "again", tutorialStep = 1 } });
+        var first = Open(guest, box, "first");
+        var again = Open(guest, box, "again");
 
         Assert.Equal([false], OwnedBefore(first));
         Assert.Equal([true], OwnedBefore(again));
@@ -278,6 +276,10 @@ public sealed class MainRoadTests : ServerTest
             Jury.Judge(turn, new Entry($"e{seed}", "", run.Id, Now, new Stylist(World).Dress(run.Challenge, seed, flair), 1, Now))
                 .FinalScore);
     }
+
+    /// <summary>Grants and opens the box as a reward of the given key.</summary>
+    private JsonObject Open(Guest guest, GiftBox box, string key) =>
+        Arrange(turn => Ledger.GrantPaid(turn, guest.Id, "test", key, new Prize(GiftBoxId: box.Id)).Describe());
 
     private static Money Sum(Money a, Money b) => new(a.Dollars + b.Dollars, a.Gems + b.Gems, a.Credits + b.Credits);
 

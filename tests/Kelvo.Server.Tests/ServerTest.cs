@@ -72,6 +72,10 @@ public abstract class ServerTest : IAsyncLifetime
     protected string Receipt(Guest guest, string storeProductId) =>
         Arrange(turn => turn.Backend.TillReceipts.Issue(guest.Id, storeProductId, $"{Guid.NewGuid()}"));
 
+    /// <summary>An impression id as the house adverts sign it for a viewing of theirs.</summary>
+    protected string Viewing(Guest guest, string adUnit) =>
+        Arrange(turn => turn.Backend.AdvertReceipts.Issue(guest.Id, adUnit, $"{Guid.NewGuid()}"));
+
     /// <summary>Sets up state directly, as a feature would.</summary>
     private protected T Arrange<T>(Func<Turn, T> work) => Server.Backend.Transact(work);
 

@@ -8,6 +8,8 @@ public sealed class Tutorial
 {
     private const string NameKey = "FTUEVersion";
     private const string LooksRatedEvent = "Look Rater/First Looks Rated";
+    private const string GiftKey = "giftId";
+    private const string FreeFormGiftKey = "giftboxId";
 
     private Tutorial(ContentFolder folder, string fileName)
     {
@@ -20,6 +22,13 @@ public sealed class Tutorial
         LastStage = checkPoints.Length;
         StageAfterRating = ratingNode < 0 ? null : checkPoints.Count(index => index < ratingNode) + 1;
         HintIds = [.. ListOf(file, "freeFormNodes").Select(entry => (string?)entry["node"]?["nodeId"]).OfType<string>()];
+
+        // A node hands out its boxes at its own place in the chain, and a free-form node at place 0.
+        var chained = ListOf(file, "nodesContainer")
+            .SelectMany((entry, index) => BoxesIn(entry, GiftKey).Select(box => new TutorialGift(box, index)));
+        var freeForm = ListOf(file, "freeFormNodes")
+            .SelectMany(entry => BoxesIn(entry, FreeFormGiftKey)).Select(box => new TutorialGift(box, 0));
+        Gifts = chained.Concat(freeForm).ToHashSet();
     }
 
     public string FileName { get; }
@@ -31,9 +40,26 @@ public sealed class Tutorial
 
     public IReadOnlyList<string> HintIds { get; }
 
+    /// <summary>Every gift box that the tutorial hands out, with the place in its chain that the game names when claiming it.</summary>
+    public IReadOnlySet<TutorialGift> Gifts { get; }
+
     /// <summary>Null for a world without a tutorial.</summary>
     public static Tutorial? Named(ContentFolder folder, IReadOnlyDictionary<string, JsonElement> configuration) =>
         configuration.TryGetValue(NameKey, out var name) && name.GetString() is { Length: > 0 } fileName ? new(folder, fileName) : null;
 
     private static IEnumerable<JsonNode> ListOf(JsonNode? file, string key) => file?[key]?.AsArray().OfType<JsonNode>() ?? [];
+
+    /// <summary>The boxes named anywhere inside a node: by a gift node, or by a line of one of its dialogues.</summary>
+    private static IEnumerable<int> BoxesIn(JsonNode? node, string key) => node switch
+    {
+        JsonObject members => members.SelectMany(member => member.Key == key && member.Value is JsonValue value
+                && value.TryGetValue<int>(out var box) && box > 0
+            ? [box]
+            : BoxesIn(member.Value, key)),
+        JsonArray items => items.SelectMany(item => BoxesIn(item, key)),
+        _ => [],
+    };
 }
+
+/// <summary>A gift box that the tutorial hands out, and the place in its chain that hands it out.</summary>
+public readonly record struct TutorialGift(int GiftBoxId, int Step);

@@ -1,8 +1,14 @@
 namespace com.kelvo.platform;
 
-/// <summary>Serves the game's own short advert, and vouches to the server for each one that is watched to its end.</summary>
+/// <summary>
+/// Serves the game's own short advert, and vouches to the server for each one that is watched to its end with an impression id
+/// signed over the player, the advert unit and a nonce, so that only a viewing of these adverts is paid for.
+/// </summary>
 public sealed class HouseAdverts : IRewardedAdverts
 {
+    /// <summary>The environment variable that gives the key to the adverts and the server alike.</summary>
+    public const string KeySetting = "KELVO_ADVERT_KEY";
+
     private const string DoNotSellKey = "AdvertsDoNotSell";
     private const string CreativeId = "house";
     private const double NotionalRevenue = 0.01;
@@ -31,6 +37,9 @@ public sealed class HouseAdverts : IRewardedAdverts
     public event Action<AdvertInfo>? Hidden;
 
     public string NetworkName => "Kelvo House";
+
+    /// <summary>The key shared with the server: the setting's, or that of the game's own server. Without it no viewing is paid.</summary>
+    public string? ReceiptKey { get; set; } = Environment.GetEnvironmentVariable(KeySetting);
 
     public bool? DoNotSell
     {
@@ -91,8 +100,10 @@ public sealed class HouseAdverts : IRewardedAdverts
         if (await screens.Play(advert, Length, () => Clicked?.Invoke(advert)))
         {
             // Should this not get through, the server refuses the reward and the store tells the player.
-            var impressionId = Guid.NewGuid().ToString("N");
-            await TillApi.Post("ad-rewards", new { impressionId, adUnitId = advert.AdUnit }, idempotencyKey: impressionId);
+            var nonce = Guid.NewGuid().ToString("N");
+            var playerId = OutsideServices.SignIn.CurrentUser?.UserId ?? "";
+            var impressionId = SignedReceipt.Make(ReceiptKey, KeySetting, playerId, advert.AdUnit, nonce);
+            await TillApi.Post("ad-rewards", new { impressionId, adUnitId = advert.AdUnit }, idempotencyKey: nonce);
             RewardReceived?.Invoke(advert);
         }
 

@@ -1,6 +1,4 @@
-using System.Buffers.Text;
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -89,7 +87,7 @@ public sealed class PracticeStore : IPurchasing, IPurchasingController
         // The nonce names the sale on every try, so that the server grants it once however often it is sent.
         var nonce = _unansweredTransactions.GetValueOrDefault(productId) ?? Guid.NewGuid().ToString();
         _unansweredTransactions[productId] = nonce;
-        var transactionId = Receipt(playerId, productId, nonce);
+        var transactionId = SignedReceipt.Make(ReceiptKey, KeySetting, playerId, productId, nonce);
         if (await TillApi.Post("transactions", new { transactionId, storeProductId = productId }, idempotencyKey: nonce) is not { } reply)
         {
             listener.OnPurchaseFailed(productId, PurchaseFailure.PurchasingUnavailable, "The server is out of reach.");
@@ -103,22 +101,10 @@ public sealed class PracticeStore : IPurchasing, IPurchasingController
         }
         else
         {
-            listener.OnPurchaseFailed(productId, PurchaseFailure.PaymentDeclined, $"The server answered {reply.StatusCode}.");
+            // The refusal goes with it, so that the game can tell the player why.
+            var reason = Encoding.UTF8.GetString(reply.Data);
+            listener.OnPurchaseFailed(productId, PurchaseFailure.PaymentDeclined, $"The server answered {reply.StatusCode}. {reason}");
         }
-    }
-
-    /// <summary>"nonce.signature"; without a key only the nonce, which the server refuses.</summary>
-    private string Receipt(string playerId, string productId, string nonce)
-    {
-        if (string.IsNullOrEmpty(ReceiptKey))
-        {
-            Log.Error($"The till has no key to sign its receipts with: set {KeySetting} as the server has it.");
-            return nonce;
-        }
-
-        var signed = Encoding.UTF8.GetBytes($"{playerId}\n{productId}\n{nonce}");
-        var signature = HMACSHA256.HashData(Encoding.UTF8.GetBytes(ReceiptKey), signed);
-        return $"{nonce}.{Base64Url.EncodeToString(signature)}";
     }
 
     /// <summary>Null when the sale may go ahead.</summary>

@@ -23,8 +23,7 @@ internal static class Exchange
         // The cap would cut what the gems bought, so a conversion that does not fit whole takes nothing.
         if (!Wallets.CanHold(call, call.PlayerId, proceeds))
         {
-            throw Refusal.Conflict(
-                "BALANCE_FULL", $"The balance cannot hold what {order.InputAmount} gems would buy; nothing was converted.");
+            throw Wallets.BalanceFull($"The balance cannot hold what {order.InputAmount} gems would buy; nothing was converted.");
         }
 
         Wallets.Spend(call, call.PlayerId, new Money(Gems: order.InputAmount));

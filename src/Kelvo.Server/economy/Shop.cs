@@ -13,7 +13,7 @@ internal sealed record DescribingPurchases(string PlayerId, JsonObject History);
 
 /// <summary>
 /// The store's products. The client asks for those that cost game currency or an advert. The purchasing service reports its sales
-/// with a receipt that the till signed, and the advert service its viewings, each with an id of its own, which grants once.
+/// with a receipt that the till signed, and the house adverts their viewings with one that they signed, each of which grants once.
 /// </summary>
 internal static class Shop
 {
@@ -69,7 +69,17 @@ internal static class Shop
             throw Refusal.NotFound("advert");
         }
 
-        call.Db.Execute($"INSERT OR IGNORE INTO viewings VALUES ({call.PlayerId}, {viewing.ImpressionId}, {viewing.AdUnitId})");
+        if (!call.Backend.AdvertReceipts.IsGenuine(viewing.ImpressionId, call.PlayerId, viewing.AdUnitId))
+        {
+            throw new Refusal(StatusCodes.Status403Forbidden, "VIEWING_INVALID",
+                "The house adverts showed no such advert to this player; nothing was granted.");
+        }
+
+        if (call.Db.Execute($"INSERT OR IGNORE INTO viewings VALUES ({call.PlayerId}, {viewing.ImpressionId}, {viewing.AdUnitId})") == 0)
+        {
+            throw Refusal.Conflict("VIEWING_USED", "The viewing has been reported already; nothing more was granted.");
+        }
+
         return viewing;
     }
 
@@ -95,6 +105,11 @@ internal static class Shop
                 : Refusal.Conflict("NOT_AVAILABLE", "The product is not on sale now."));
 
         Wallets.Spend(call, call.PlayerId, product.Cost);
+        if (!Wallets.CanHold(call, call.PlayerId, product.Gives))
+        {
+            throw Wallets.BalanceFull($"The balance cannot hold what product {product.Id} gives; nothing was bought or charged.");
+        }
+
         call.Db.Execute($"INSERT INTO purchases VALUES ({call.PlayerId}, {transactionId}, {product.Id}, {call.Now})");
         Deliver(call, call.PlayerId, product);
         call.Raise(new ProductPurchased(call.PlayerId, product));

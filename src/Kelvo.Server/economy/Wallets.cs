@@ -69,5 +69,8 @@ internal static class Wallets
         }
     }
 
+    /// <summary>For what would be cut by the cap: a sale or an exchange whose proceeds do not fit whole takes nothing.</summary>
+    public static Refusal BalanceFull(string message) => Refusal.Conflict("BALANCE_FULL", message);
+
     public static Refusal InsufficientFunds() => Refusal.Conflict("INSUFFICIENT_FUNDS", "The balance is too low.");
 }

@@ -27,6 +27,10 @@ internal static class Entries
 
     public static Entry? Find(Turn turn, string id) => turn.Db.Find<Entry>($"SELECT * FROM entries WHERE id = {id}");
 
+    /// <summary>The player's first entry into the challenge, if any.</summary>
+    public static Entry? FirstOf(Turn turn, string playerId, int challengeId) => turn.Db.Find<Entry>(
+        $"SELECT * FROM entries WHERE playerId = {playerId} AND challengeId = {challengeId} ORDER BY createdAt, rowid LIMIT 1");
+
     public static Entry GetOwn(Call call, string id) =>
         Find(call, id) is { } entry && entry.PlayerId == call.PlayerId ? entry : throw Refusal.NotFound("entry");
 

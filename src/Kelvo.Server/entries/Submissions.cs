@@ -21,7 +21,23 @@ internal static class Submissions
         var outfit = ReadOutfit(call, submission.Items);
         var items = outfit.Items.Select(worn => call.Catalogue[worn.ItemId]).ToList();
         var prizes = call.World.PrizesOf(challenge);
-        var isRepeat = call.Db.Any($"SELECT 1 FROM entries WHERE playerId = {call.PlayerId} AND challengeId = {run.Id}");
+        var first = Entries.FirstOf(call, call.PlayerId, run.Id);
+        var isRepeat = first is not null;
+        if (isRepeat && !challenge.ReEnterable)
+        {
+            // A restart can replay the tutorial's challenge, which is answered as the first time. Anywhere else a look sent
+            // again pays its fee again and earns no second result, so one that costs nothing is turned away.
+            if (challenge.IsTutorial)
+            {
+                return Reply(call, first!);
+            }
+
+            if (prizes.Cost.IsZero)
+            {
+                throw Refusal.Conflict("ALREADY_ENTERED", $"Challenge {run.Id} has been entered already and cannot be entered again.");
+            }
+        }
+
         var multiplier = BonusMultiplier(call, prizes, items);
 
         Wallets.Spend(call, call.PlayerId, isRepeat && challenge.ReEnterable ? prizes.ReEntryCost : prizes.Cost);
@@ -33,15 +49,18 @@ internal static class Submissions
         var entry = new Entry(Turn.NewId("entry"), call.PlayerId, run.Id, call.Now, outfit, multiplier, ResultTime(call, submission));
         entry = Results.Await(call, entry, atOnce: challenge.IsTutorial && !submission.UseTutorialResultDelay);
 
-        // Each entry into a challenge that can be entered again pays for entering; any other pays the first time only, whatever is
-        // sent to it afterwards. A restart can replay a tutorial challenge, which still pays only once.
+        // Each entry into a challenge that can be entered again pays for entering; any other pays the first time only.
         if (challenge.ReEnterable || !isRepeat)
         {
             Ledger.GrantPaid(
                 call, call.PlayerId, InitialRewardSource, challenge.IsTutorial ? $"{run.Id}" : entry.Id, new Prize(prizes.InitialReward));
         }
         call.Raise(new LookSubmitted(entry, challenge));
+        return Reply(call, entry);
+    }
 
+    private static JsonObject Reply(Call call, Entry entry)
+    {
         var reply = Entries.Describe(call, entry);
         reply["imageUploadUrl"] = LookPictures.UploadAddress(call, entry);
         return reply;

@@ -15,7 +15,8 @@ internal sealed class Backend : IDisposable
         var keyPath = Path.Combine(options.DataFolder, "signing.key");
         Database = new Database(Path.Combine(options.DataFolder, "kelvo.db"), Registry.Schema, mustExist: File.Exists(keyPath));
         Signer = new Signer(keyPath, Time);
-        TillReceipts = TillReceipts.Load(options.TillKey, Path.Combine(options.DataFolder, "till.key"));
+        TillReceipts = SignedReceipts.Load(options.TillKey, Path.Combine(options.DataFolder, "till.key"), options.KeepsKeys);
+        AdvertReceipts = SignedReceipts.Load(options.AdvertKey, Path.Combine(options.DataFolder, "advert.key"), options.KeepsKeys);
         Calendar = new Calendar(World.Programme, Database.Transact(() => WorldAge.CreatedAt(Database, Time.GetUtcNow())));
         Gallery = new Gallery(options);
         Publisher = new Publisher(World, Calendar, Time);
@@ -28,7 +29,8 @@ internal sealed class Backend : IDisposable
     public Registry Registry { get; }
     public Database Database { get; }
     public Signer Signer { get; }
-    public TillReceipts TillReceipts { get; }
+    public SignedReceipts TillReceipts { get; }
+    public SignedReceipts AdvertReceipts { get; }
     public Calendar Calendar { get; }
     public Gallery Gallery { get; }
     public Publisher Publisher { get; }

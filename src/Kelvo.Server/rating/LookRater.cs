@@ -21,7 +21,14 @@ internal static class LookRater
                 playerId TEXT PRIMARY KEY REFERENCES players ON DELETE CASCADE,
                 tierId INTEGER NOT NULL,
                 progress INTEGER NOT NULL,
-                resetAt INTEGER)
+                resetAt INTEGER);
+            CREATE TABLE IF NOT EXISTS ratingReplies (
+                entryId TEXT NOT NULL REFERENCES entries ON DELETE CASCADE,
+                playerId TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+                tierId INTEGER NOT NULL,
+                progress INTEGER NOT NULL,
+                reward TEXT,
+                PRIMARY KEY (entryId, playerId))
             """);
         registry.Get("/api/v1/look-raters/me", NextBatch);
         registry.Post("/api/v1/ratings", Rate);
@@ -96,11 +103,12 @@ internal static class LookRater
             throw Refusal.Conflict("RATING_CLOSED", "The challenge can no longer be rated.");
         }
 
-        // A rating whose reply was lost is sent again; it changes nothing and the player moves on.
+        // A rating whose reply was lost is sent again: it changes nothing and is answered as the first time, reward and all.
         var rater = RaterOf(call);
         if (call.Db.Execute($"INSERT OR IGNORE INTO ratings VALUES ({entry.Id}, {call.PlayerId}, {value})") == 0)
         {
-            return new { rater.TierId, rater.Progress };
+            return call.Db.Find<RatingReply>($"SELECT * FROM ratingReplies WHERE entryId = {entry.Id} AND playerId = {call.PlayerId}")
+                ?.Describe() ?? new { rater.TierId, rater.Progress };
         }
 
         call.Raise(new LookRated(call.PlayerId, entry, value));
@@ -121,12 +129,21 @@ internal static class LookRater
         var next = call.Db.Save(reached
             ? new Rater(call.PlayerId, nextTier.Id, 0, rater.ResetAt ?? call.Now + RoundLength)
             : rater with { Progress = rater.Progress + 1 });
-        return new { next.TierId, next.Progress, reward = reached ? tier.Reward.ToArray() : null };
+        return call.Db.Save(new RatingReply(rated.Id, call.PlayerId, next.TierId, next.Progress, reached ? tier.Reward.ToArray() : null))
+            .Describe();
     }
 
     private sealed record Rating(string ChallengeEntryId, int Value);
 
     private sealed record Candidate(string Id, bool IsGenerated);
+
+    /// <summary>What a rating was answered with: the tier and progress that it left, and the tier's reward if it completed one.</summary>
+    private sealed record RatingReply(string EntryId, string PlayerId, int TierId, int Progress, int[]? Reward) : IRow
+    {
+        public static string Table => "ratingReplies";
+
+        public object Describe() => new { TierId, Progress, Reward };
+    }
 
     private sealed record Rater(string PlayerId, int TierId, int Progress, DateTimeOffset? ResetAt) : IRow
     {

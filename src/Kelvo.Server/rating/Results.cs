@@ -44,12 +44,18 @@ internal static class Results
         return scored;
     }
 
+    /// <summary>Scores the entry. A challenge that cannot be entered again pays the result of a player's first entry only.</summary>
     public static void Publish(Turn turn, Entry entry, Verdict verdict)
     {
         var scored = turn.Db.Save(entry with { FinalScore = verdict.FinalScore });
-        var tier = turn.World.PrizesOf(entry.ChallengeIn(turn)).TierFor(verdict.FinalScore);
-        Ledger.Grant(turn, entry.PlayerId, Source, entry.Id,
-            new Prize(tier?.Reward ?? default, tier?.GiftBox ?? 0, Experience: Stars(scored)));
+        var challenge = entry.ChallengeIn(turn);
+        if (challenge.ReEnterable || Entries.FirstOf(turn, entry.PlayerId, entry.ChallengeId)?.Id == entry.Id)
+        {
+            var tier = turn.World.PrizesOf(challenge).TierFor(verdict.FinalScore);
+            Ledger.Grant(turn, entry.PlayerId, Source, entry.Id,
+                new Prize(tier?.Reward ?? default, tier?.GiftBox ?? 0, Experience: Stars(scored)));
+        }
+
         Inbox.Post(turn, scored, InboxGroup.Results, entry.ResultExpectedAt < turn.Now ? entry.ResultExpectedAt : turn.Now, verdict);
         turn.Raise(new LookScored(scored));
     }

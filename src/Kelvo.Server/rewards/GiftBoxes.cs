@@ -14,16 +14,29 @@ internal static class GiftBoxes
         return [.. box.Loot.SelectMany(loot => Pay(turn, playerId, loot))];
     }
 
-    /// <summary>A restart replays the tutorial's gifts, so the same occasion is refused the second time.</summary>
+    /// <summary>
+    /// Only a box that the tutorial hands out, at the place in its chain that hands it out, and once for each player, whatever the
+    /// memo says. A restart replays the tutorial's gifts, so the second claim is refused and the game opens the box that it kept.
+    /// </summary>
     private static JsonObject ClaimAdHoc(Call call)
     {
         var box = call.World.FindGiftBox(call.RouteNumber("id")) ?? throw Refusal.NotFound("gift box");
-        var (memo, step) = call.Body<AdHocClaim>().Info;
-        var occasion = $"{box.Id}/{step}/{memo}";
-        return Ledger.Find(call, call.PlayerId, AdHocSource, occasion) is null
-            ? Ledger.GrantPaid(call, call.PlayerId, AdHocSource, occasion, new Prize(GiftBoxId: box.Id)).Describe()
-            : throw Ledger.AlreadyClaimed();
+        var step = call.Body<AdHocClaim>().Info.TutorialStep;
+        if (call.World.Tutorial?.Gifts.Contains(new TutorialGift(box.Id, step)) != true)
+        {
+            throw new Refusal(StatusCodes.Status403Forbidden, "GIFT_NOT_GIVEN",
+                $"The tutorial gives no gift box {box.Id} at step {step}; nothing was granted.");
+        }
+
+        var occasion = $"{box.Id}/{step}";
+        return IsClaimed(call, occasion)
+            ? throw Ledger.AlreadyClaimed()
+            : Ledger.GrantPaid(call, call.PlayerId, AdHocSource, occasion, new Prize(GiftBoxId: box.Id)).Describe();
     }
+
+    // Claims kept before the memo was ignored end their key with it.
+    private static bool IsClaimed(Call call, string occasion) => Ledger.From(call, call.PlayerId, AdHocSource)
+        .Any(claim => claim.Key == occasion || claim.Key.StartsWith($"{occasion}/", StringComparison.Ordinal));
 
     private static IEnumerable<BoxContent> Pay(Turn turn, string playerId, Loot loot)
     {

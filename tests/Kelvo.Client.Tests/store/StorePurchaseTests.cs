@@ -145,6 +145,33 @@ public sealed class StorePurchaseTests : StorefrontTest
         Assert.Equal([0, 20, 0], Wallet.GetAmount());
     }
 
+    /// <summary>
+    /// At the cap nothing is sent, and the player is told why; with balances on screen that are out of date, the server's refusal
+    /// tells the player the same.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void APurchaseThatWouldTakeABalancePastTheCapSaysSoAndTakesNothing(bool realMoney, bool balancesAreKnown)
+    {
+        StartStore();
+        var (product, endpoint) = realMoney ? (GemPack, Transactions) : (DollarPack, Orders);
+        int[] full = realMoney ? [0, UserWallet.MaxBalance - 79, 0] : [UserWallet.MaxBalance - 499, 50, 0];
+        int[] shown = balancesAreKnown ? full : [0, 50, 0];
+        Hold(shown[0], shown[1], shown[2]);
+        Server.On(endpoint, """{"errors":[{"code":"BALANCE_FULL","msg":"The balance cannot hold it."}]}""", 409);
+        Server.On("GET /api/v1/balances/me", $$"""{"currencyValues":[{{string.Join(',', full)}}]}""");
+
+        Buy(product);
+        RunUntil(() => Wallet.GetAmount().SequenceEqual(full));
+
+        Assert.Equal([PurchaseRefusal.BalanceFull], Outcomes);
+        Assert.Contains("as full as it can be", Screen);
+        Assert.Equal(balancesAreKnown ? 0 : 1, Server.RequestsTo(endpoint).Count);
+    }
+
     [Fact]
     public void AKitsDetailsNeedAProduct() => Assert.Null(Module.GetStorePurchaseDetailsPopupData(null, onResultsReady: null));
 

@@ -73,6 +73,7 @@ public sealed partial class UnreliableBackend : IAsyncDisposable
             IsDeveloper = true,
             SharedArtFolder = GameProcess.ArtCache,
             TillKey = GameProcess.TillKey,
+            AdvertKey = GameProcess.AdvertKey,
         });
 
     public async Task StopServer()

@@ -53,6 +53,7 @@ public static partial class LocalizedTexts
     public static readonly LocalizedText ERROR_PURCHASE_ALREADY_OWNED = new("error_purchase_already_owned");
     public static readonly LocalizedText ERROR_PURCHASE_WHEN = new("error_purchase_when");
     public static readonly LocalizedText ERROR_PURCHASE_BALANCE_TOO_LOW = new("error_purchase_balance_too_low");
+    public static readonly LocalizedText ERROR_PURCHASE_BALANCE_FULL = new("error_purchase_balance_full");
     public static readonly LocalizedText CONSUMABLES_USES = new("consumables_uses");
     public static readonly LocalizedText CONSUMABLES_USE = new("consumables_use");
     public static readonly LocalizedText CATALOG_ITEM_VIEW_RENEW = new("catalog_item_view_renew");

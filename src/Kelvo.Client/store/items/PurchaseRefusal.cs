@@ -11,13 +11,20 @@ public static class PurchaseRefusal
 {
     public const string BalanceTooLow = "INSUFFICIENT_FUNDS";
 
-    public static string MessageFor(string? code) =>
-        code == BalanceTooLow ? LocalizedTexts.ERROR_PURCHASE_BALANCE_TOO_LOW : LocalizedTexts.ITEM_DETAIL_GAME_ERROR;
+    /// <summary>What was bought would take a balance past the cap, so nothing was.</summary>
+    public const string BalanceFull = "BALANCE_FULL";
+
+    public static string MessageFor(string? code) => code switch
+    {
+        BalanceTooLow => LocalizedTexts.ERROR_PURCHASE_BALANCE_TOO_LOW,
+        BalanceFull => LocalizedTexts.ERROR_PURCHASE_BALANCE_FULL,
+        _ => LocalizedTexts.ITEM_DETAIL_GAME_ERROR,
+    };
 
     /// <summary>The code of the server's refusal in a failed request, or null when the server did not answer.</summary>
     public static string? CodeOf(Exception failure) =>
-        failure is HttpRequestError { StatusCode: > 0, Content: { } content } && content.Contains(BalanceTooLow, StringComparison.Ordinal)
-            ? BalanceTooLow
+        failure is HttpRequestError { StatusCode: > 0, Content: { } content }
+            ? Array.Find([BalanceTooLow, BalanceFull], code => content.Contains(code, StringComparison.Ordinal))
             : null;
 
     public static void Tell(string? code)

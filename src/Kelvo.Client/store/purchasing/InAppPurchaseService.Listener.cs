@@ -42,7 +42,7 @@ public abstract partial class InAppPurchaseService
         KelvoLogger.LogError(Feature, $"Purchase of {productId} failed: {reason}{detail}");
         KelvoLogger.LogError(Feature, $"Purchase fail for ID : {productId} For reason : {reason}{detail}");
         HelpDeskKelvo.Instance.SetPurchaseData("Failure");
-        Report(new(StorePurchaseResult.ResultType.StorePurchaseFailed, reason));
+        Report(new(StorePurchaseResult.ResultType.StorePurchaseFailed, reason) { Detail = message });
     }
 
     private void Complete(DeliveredPurchase purchase, StoreProduct product)

@@ -76,9 +76,10 @@ public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValida
 
         try
         {
-            if (!await inAppValidatorAPI.ValidateInGamePurchase(new(product.Id, Location)))
+            if (await inAppValidatorAPI.RecordInGamePurchase(new(product.Id, Location)) is { } refusal)
             {
-                return new(InGamePurchaseResult.ResultType.Failed, "Server error validating purchase");
+                return new(InGamePurchaseResult.ResultType.Failed,
+                    refusal == PurchaseRefusal.BalanceFull ? refusal : "Server error validating purchase");
             }
 
             DeductWalletAmount(product.Cost);

@@ -11,17 +11,21 @@ public sealed class InAppValidatorAPI
 {
     private const string PurchasesUrl = "/api/v1/store/purchases";
 
-    public async Task<bool> ValidateInGamePurchase(InGamePurchaseData inGamePurchaseData)
+    public async Task<bool> ValidateInGamePurchase(InGamePurchaseData inGamePurchaseData) =>
+        await RecordInGamePurchase(inGamePurchaseData) is null;
+
+    /// <summary>Null when the backend recorded the purchase; otherwise the code of its refusal, or "" without one.</summary>
+    public async Task<string?> RecordInGamePurchase(InGamePurchaseData inGamePurchaseData)
     {
         try
         {
             await Backend.Act(KelvoHttpVerbs.Post, PurchasesUrl, JsonConvert.SerializeObject(inGamePurchaseData));
-            return true;
+            return null;
         }
         catch (Exception error)
         {
             Log.Error(error.ToString());
-            return false;
+            return PurchaseRefusal.CodeOf(error) ?? "";
         }
     }
 }

@@ -49,7 +49,13 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         bool showRewards = true)
     {
         var product = data.product;
-        if (product.PaymentType == PaymentTypes.Store)
+
+        // Nothing is asked for, or paid, that the server would refuse.
+        if (!userWallet.CanHold(new CurrencyValues(product.Currencies)))
+        {
+            TellBalanceFull(data, onResultsReady);
+        }
+        else if (product.PaymentType == PaymentTypes.Store)
         {
             TransactionStarted.Dispatch(new(product, Purchases));
             Loader.Instance.ShowLoading();
@@ -71,6 +77,20 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         onResultsReady?.Invoke(outcome);
     }
 
+    /// <summary>The server sells nothing that the balances cannot take whole: the player hears that nothing was charged.</summary>
+    private void TellBalanceFull(StoreProductData data, Action<StorePurchaseResultData>? onResultsReady)
+    {
+        const string code = PurchaseRefusal.BalanceFull;
+        Fail(data.product, code, () => ShowFailure(STORE_IN_GAME_ERROR_TITLE, PurchaseRefusal.MessageFor(code)));
+        if (data.product.PaymentType == PaymentTypes.InGame)
+        {
+            onResultsReady?.Invoke(new(data, new(InGamePurchaseResult.ResultType.Failed, code)));
+        }
+    }
+
+    private static string InGameFailure(string error) =>
+        error == PurchaseRefusal.BalanceFull ? PurchaseRefusal.MessageFor(error) : STORE_IN_GAME_ERROR;
+
     private static void ShowFailure(string title, string message) =>
         PopupManager.Instance.ShowCancelablePopup(title, message, STORE_GO_BACK, confirmButtonLabel: "");
 
@@ -79,6 +99,14 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         Loader.Instance.HideLoading();
         if (!result.IsSuccess())
         {
+            if (result.Detail?.Contains(PurchaseRefusal.BalanceFull, StringComparison.Ordinal) == true)
+            {
+                // The balances on screen let the player ask, so they are taken from the server again.
+                TellBalanceFull(new StoreProductData(product), onResultsReady: null);
+                PurchaseRefusal.ReloadBalances();
+                return;
+            }
+
             var (title, message) =
                 result.IsUserCancel() ? (STORE_PRODUCT_CANCELED_TITLE, STORE_PRODUCT_CANCELED) : (STORE_WENT_WRONG, STORE_PRODUCT_ERROR);
             Fail(product, result.GetErrorMessage(), () => ShowFailure(title, message));
@@ -110,7 +138,7 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
                 return new(data, result, OfferWhatIsMissing(product));
             case InGamePurchaseResult.ResultType.Failed:
                 // The balances on screen may be what made the client ask, so they are taken from the server again.
-                Fail(product, result.errorMessage, () => ShowFailure(STORE_IN_GAME_ERROR_TITLE, STORE_IN_GAME_ERROR));
+                Fail(product, result.errorMessage, () => ShowFailure(STORE_IN_GAME_ERROR_TITLE, InGameFailure(result.errorMessage)));
                 PurchaseRefusal.ReloadBalances();
                 return new(data, result);
         }

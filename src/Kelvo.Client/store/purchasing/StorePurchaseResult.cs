@@ -6,6 +6,9 @@ namespace com.kelvo.store;
 public sealed record StorePurchaseResult(
     StorePurchaseResult.ResultType type, PurchaseFailure? failureReason = null, string? productId = null)
 {
+    /// <summary>What the platform said of a failure, such as the server's refusal.</summary>
+    public string? Detail { get; init; }
+
     public enum ResultType
     {
         Completed,

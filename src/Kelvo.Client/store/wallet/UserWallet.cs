@@ -7,6 +7,9 @@ public sealed class UserWallet
     private const string GemsKey = "Gem Balance";
     private const string StyleCreditsKey = "SC Balance";
 
+    /// <summary>The server holds no balance above it, and sells nothing whose proceeds would go past it.</summary>
+    public const int MaxBalance = 1_000_000_000;
+
     private int _kelvoDollars;
     private int _gems;
     private int _styleCredit;
@@ -61,6 +64,11 @@ public sealed class UserWallet
         missing = price.GetDeductedValuesFromWallet(this).KeepNegativeValuesAndInvert();
         return !missing.HasAnyCurrency;
     }
+
+    /// <summary>Whether the balances take the amount whole, none of them going above the cap.</summary>
+    public bool CanHold(CurrencyValues amount) =>
+        (long)_kelvoDollars + amount.KelvoDollars <= MaxBalance && (long)_gems + amount.Gems <= MaxBalance
+        && (long)_styleCredit + amount.StyleCredits <= MaxBalance;
 
     public int GetAmount(InGameCurrencies type) => new CurrencyValues(_kelvoDollars, _gems, _styleCredit).GetCurrencyAmount(type);
 
