@@ -109,7 +109,7 @@ public sealed partial class TutorialManager
         _skipButton?.Node.Active = false;
         NeedBlockerToAvoidClick(false);
         await MarkTutorialCompleted(includeFreeformNodes: true);
-        ChallengeManager.Shared.ClearAllStates();
+        (_challengeManager ?? ChallengeManager.Shared).ClearAllStates();
         ServiceLocator.Get<IChallengeProgressService>()?.ClearSavedProgress();
         ServiceLocator.Get<IChallengeSubmissionService>()?.ClearAllSavedEntries();
         if (ServiceLocator.Get<ServerSentEventsService>() is { } serverEvents)

@@ -163,10 +163,13 @@ public sealed partial class NodeParser
     {
         _current = node;
         canShowSwipeTutorial = node.canShowSwipeTutorial;
-        tutorialManager.ApplyStepSettings(node.Challenge);
+        SetPropertiesWhenMoveToNextNode(node);
         if (node.PlaysAfterPrevious)
         {
             TriggerNode(canSkip: false);
         }
     }
+
+    /// <summary>Hands the manager the challenge settings that take effect when the chain steps onto a node.</summary>
+    private void SetPropertiesWhenMoveToNextNode(BaseNode node) => tutorialManager.ApplyStepSettings(node.Challenge);
 }

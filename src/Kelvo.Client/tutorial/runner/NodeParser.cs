@@ -87,7 +87,7 @@ public sealed partial class NodeParser(TutorialManager tutorialManager) : Compon
     {
         TutorialManager.MarkNodesBeforeIndexAsCompleted(BaseNodeList, _currentIndex);
         TutorialLog.Info($"Current Assigned {node}");
-        tutorialManager.ApplyResumeSettings(node.Challenge);
+        SetCommonProperties(node);
         if (node is DialogueNode { dialogueDetail.popupPositionTarget: PopupPositionTarget.Inbox })
         {
             tutorialManager.ChangeTopBarInteractibility(true);
@@ -98,4 +98,7 @@ public sealed partial class NodeParser(TutorialManager tutorialManager) : Compon
         _isWaiting = true;
         Run(ResumeWhenFeedIsUp(node));
     }
+
+    /// <summary>Hands the manager the challenge settings that take effect when the chain resumes at a node.</summary>
+    private void SetCommonProperties(BaseNode node) => tutorialManager.ApplyResumeSettings(node.Challenge);
 }
