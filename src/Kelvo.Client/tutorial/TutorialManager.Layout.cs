@@ -2,10 +2,10 @@ namespace com.kelvo.tutorial;
 
 public sealed partial class TutorialManager
 {
-    /// <summary>The layer that the tutorial's canvas is drawn on: the top one, over every screen (<see cref="Sorting.Top"/>).</summary>
+    /// <summary>The layer that the tutorial's canvas is drawn on, over every screen (<see cref="SortingLayer.TopLayer"/>).</summary>
     public const string LAYER_NAME = "TopLayer";
 
-    /// <summary>The camera that draws the tutorial's canvas: the scene's own, unless a screen lends it another.</summary>
+    /// <summary>The camera that draws the tutorial's canvas: the main one, unless a screen lends it another.</summary>
     public const string CAMERA_NAME = "Main Camera";
 
     private const int DimLayerOrder = 2;
