@@ -99,6 +99,28 @@ public sealed partial class NodeParser(TutorialManager tutorialManager) : Compon
         Run(ResumeWhenFeedIsUp(node));
     }
 
-    /// <summary>Hands the manager the challenge settings that take effect when the chain resumes at a node.</summary>
-    private void SetCommonProperties(BaseNode node) => tutorialManager.ApplyResumeSettings(node.Challenge);
+    /// <summary>Hands the manager a dialogue's challenge settings as the chain resumes at it.</summary>
+    public static void SetChallegeSpecificInfoViaDialogueNode(TutorialManager manager, BaseNode node, DialogueNode dialogueNode) =>
+        manager.ApplyResumeSettings(dialogueNode.Challenge);
+
+    /// <summary>Hands the manager a full-screen dialogue's challenge settings as the chain resumes at it.</summary>
+    public static void SetChallegeSpecificInfoViaFullScreenNodeNode(
+        TutorialManager manager, BaseNode node, FullscreenDialogueNode fullScreenDialogueNode) =>
+        manager.ApplyResumeSettings(fullScreenDialogueNode.Challenge);
+
+    /// <summary>Forgets the node being handled.</summary>
+    public void Reset() => _current = null;
+
+    private void SetCommonProperties(BaseNode node)
+    {
+        switch (node)
+        {
+            case DialogueNode dialogue:
+                SetChallegeSpecificInfoViaDialogueNode(tutorialManager, node, dialogue);
+                break;
+            case FullscreenDialogueNode fullScreen:
+                SetChallegeSpecificInfoViaFullScreenNodeNode(tutorialManager, node, fullScreen);
+                break;
+        }
+    }
 }
