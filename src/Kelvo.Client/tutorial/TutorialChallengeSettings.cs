@@ -50,6 +50,7 @@ internal sealed class TutorialChallengeSettings
         TutorialLog.Info($"dialogueDetail.challengeID : {settings.challengeID}");
         categoriesToHide = [.. settings.categoriesToHide ?? []];
         canSkipTimerOnChallengeSubmissionPage = settings.canSkipTimerOnChallengeSubmissionPage;
+        TutorialLog.Info($"canSkipTimerOnChallengeSubmissionPage : {canSkipTimerOnChallengeSubmissionPage}");
         CopyGuidance(settings);
         CopyCatalogue(settings);
     }

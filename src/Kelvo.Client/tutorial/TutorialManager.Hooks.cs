@@ -1,3 +1,4 @@
+using com.kelvo.challenges;
 using com.kelvo.narrative;
 
 namespace com.kelvo.tutorial;
@@ -6,6 +7,7 @@ public sealed partial class TutorialManager
 {
     private readonly TutorialIdleHand _idleHand;
     private ITutorialCatalogue? _catalogPicker;
+    private ChallengeManager? _challengeManager;
     private Camera? _previousCamera;
 
     public static CharactersData? charactersData => TutorialCharacters.Data;
@@ -40,6 +42,9 @@ public sealed partial class TutorialManager
 
     public void ChangeTopBarInteractibility(bool needInteraction) =>
         TutorialSceneReferenceHolder.Instance.ChangeTopBarInteractibility(needInteraction, IsInActiveState());
+
+    /// <summary>The challenge manager whose states the skip flow clears; the game's own until a scene hands over another.</summary>
+    public void SetChallengeManager(ChallengeManager manager) => _challengeManager = manager;
 
     public void SetCatalogPicker(ITutorialCatalogue picker) => _catalogPicker = picker;
 

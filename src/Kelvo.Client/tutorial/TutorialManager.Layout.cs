@@ -2,6 +2,12 @@ namespace com.kelvo.tutorial;
 
 public sealed partial class TutorialManager
 {
+    /// <summary>The layer that the tutorial's canvas is drawn on, over every screen (<see cref="SortingLayer.TopLayer"/>).</summary>
+    public const string LAYER_NAME = "TopLayer";
+
+    /// <summary>The camera that draws the tutorial's canvas: the main one, unless a screen lends it another.</summary>
+    public const string CAMERA_NAME = "Main Camera";
+
     private const int DimLayerOrder = 2;
 
     // Under the tooltips, and under whatever a screen lifts for the player to tap.

@@ -19,12 +19,22 @@ public sealed partial class TutorialManager
         IsAnyGroupNodeCompleted = true;
     }
 
+    /// <remarks>
+    /// The last pending free-form node may complete after the last check point: the tutorial then ends here, as it would
+    /// on the next start, rather than going on counting as running (its skip button, its hold on the top bar) until then.
+    /// </remarks>
     public async Task UpdateCompletedFreeNodeStatus(string nodeId, bool status)
     {
         await TutorialSavingHandler.UpdateCompletedFreeNodeStatus(nodeId, status);
         CheckMarkAllStagesCompleted(TutorialSavingHandler.SavedStage);
         HandleSkipButton();
     }
+
+    /// <inheritdoc cref="TutorialSavingHandler.GetFtueCustomData"/>
+    public FTUECustomData GetFtueCustomData(ClientData? clientData) => TutorialSavingHandler.GetFtueCustomData(clientData);
+
+    /// <inheritdoc cref="TutorialSavingHandler.GetClientData"/>
+    public ClientData GetClientData(UpdatePlayerProfile update) => TutorialSavingHandler.GetClientData(update);
 
     /// <summary>Remembers a submitted tutorial entry, as JSON, so that a restart can reopen its result.</summary>
     public void SetChallengeEntry(string lastPlayedChallengeEntry) => TutorialChallengeEntry.Set(lastPlayedChallengeEntry);
@@ -99,7 +109,7 @@ public sealed partial class TutorialManager
         _skipButton?.Node.Active = false;
         NeedBlockerToAvoidClick(false);
         await MarkTutorialCompleted(includeFreeformNodes: true);
-        ChallengeManager.Shared.ClearAllStates();
+        (_challengeManager ?? ChallengeManager.Shared).ClearAllStates();
         ServiceLocator.Get<IChallengeProgressService>()?.ClearSavedProgress();
         ServiceLocator.Get<IChallengeSubmissionService>()?.ClearAllSavedEntries();
         if (ServiceLocator.Get<ServerSentEventsService>() is { } serverEvents)

@@ -20,6 +20,7 @@ public sealed partial class TutorialManager
     {
         TutorialLog.Info("[FTUE] Tutorial Manager started.");
         AssignDefaults();
+        SetupTutorialCanvasCamera();
         var saved = TutorialSavingHandler.SavedStage;
         TutorialLog.Info($"[FTUE] Current saved index is : {saved}");
         if (CheckMarkAllStagesCompleted(saved))
@@ -121,17 +122,27 @@ public sealed partial class TutorialManager
             CheckUpdateHelperVariables(passed);
         }
 
-        foreach (var settings in nodes.Take(start + 1).Select(node => node.Challenge).OfType<NodeCommonProperties>())
-        {
-            SetCommonProperties(settings);
-        }
-
+        CheckSetChallengeSpecificData(start);
         TutorialLog.Info($"[FTUE] Tutorial should be started from index : {start}");
         WhileRunning(() => StartTutorial(start));
         HandleSkipButton();
         CheckSetUserSeenNonRequirementPopup();
         Run(TriggerGameSceneLoadEvent());
     }
+
+    /// <summary>The dialogues up to the start hand over their challenge settings in order, so that the last of them holds.</summary>
+    private void CheckSetChallengeSpecificData(int start)
+    {
+        foreach (var settings in nodes.Take(start + 1).Select(node => node.Challenge).OfType<NodeCommonProperties>())
+        {
+            SetCommonProperties(settings);
+        }
+    }
+
+    /// <summary>The canvas is drawn on the top layer by the scene's own camera; a screen may lend it another for a while.</summary>
+    private void SetupTutorialCanvasCamera() => DrawWith(null);
+
+    private void RegisterAction() => WhileRunning(() => OnTutorialEventRaised.AddListener(PlayTutorialNode));
 
     private void CheckSetUserSeenNonRequirementPopup()
     {
@@ -170,7 +181,7 @@ public sealed partial class TutorialManager
 
     private void StartTutorial(int start)
     {
-        OnTutorialEventRaised.AddListener(PlayTutorialNode);
+        RegisterAction();
         _inProgress = true;
         UpdateTutorialChallengesIds();
         HasCompletedPPC1 = GetPPC1CompletionStatus();

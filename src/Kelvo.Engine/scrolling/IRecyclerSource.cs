@@ -8,8 +8,8 @@ public interface IRecyclerSource
     /// <summary>The cell's length along the list; it may be 0.</summary>
     float GetCellViewSize(int dataIndex);
 
-    /// <summary>Takes a cell from <see cref="Recycler.Take{T}(string)"/> and fills it.</summary>
-    RecyclerCell GetCellView(Recycler recycler, int dataIndex);
+    /// <summary>Takes a cell from <see cref="Recycler.Take{T}(string)"/> and fills it; null leaves the place empty.</summary>
+    RecyclerCell? GetCellView(Recycler recycler, int dataIndex);
 }
 
 /// <summary>A list of one kind of cell, described by functions.</summary>

@@ -2,6 +2,7 @@ using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.social;
+using com.kelvo.ui.theme;
 
 namespace com.kelvo.tests.social;
 
@@ -84,6 +85,24 @@ public sealed class ProfilePageTests : BackendTest
         Input("BioInput").Text = "Hello";
         Finish(editor.SaveProfile());
         Assert.Equal("""{"bio":"Hello"}""", Server.RequestsTo(Save)[^1].Text);
+    }
+
+    [Fact]
+    public void TheSaveCaptionIsGreyUntilThereIsAChangeAndAnEditorThatIsAwayHearsNoTyping()
+    {
+        var editor = Spawn(new ProfileEditor());
+        var bio = editor.Node.Find("BioInput")!.Get<TextField>()!;
+        var caption = editor.Node.Find("SaveProfile")!.Get<PillButton>()!.Caption;
+        Assert.Equal(ColorExtensions.KelvoGrey, caption.Color);
+
+        bio.Text = "Hello";
+        Assert.Equal(Rgba.Black, caption.Color);
+        bio.Text = "";
+        Assert.Equal(ColorExtensions.KelvoGrey, caption.Color);
+
+        editor.Node.Active = false;
+        bio.Text = "Away";
+        Assert.Equal(ColorExtensions.KelvoGrey, caption.Color);
     }
 
     [Theory]

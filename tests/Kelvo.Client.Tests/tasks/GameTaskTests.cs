@@ -185,6 +185,57 @@ public sealed class GameTaskTests : GameSceneTest
         Assert.Single(ends.Distinct());
     }
 
+    [Theory]
+    [InlineData("open", false, 0, "GoToTask SkipTask")]
+    [InlineData("open", true, 0, "SkipTask")]
+    [InlineData("fashion edit", false, 0, "SkipTask")]
+    [InlineData("waits for its prize", false, 0, "ClaimTask")]
+    [InlineData("waits for its prize without a skip price", false, 0, "ClaimTask")]
+    [InlineData("waits for its prize without a skip price", true, 0, "")]
+    [InlineData("waits for its prize", true, 0, "ClaimTask")]
+    [InlineData("waits for its prize", true, -1, "")]
+    [InlineData("open", true, -1, "")]
+    [InlineData("claimed", false, 0, "")]
+    public void ARowThatACardHasShownOffersWhatTheCardOffers(string state, bool shownInACard, int dataIndex, string buttons)
+    {
+        var task = new GameTask
+        {
+            Id = 4,
+            MaxProgress = 3,
+            Progress = 1,
+            Navigation = GameTask.NavigationType.Home,
+            SkippableCosts = state.EndsWith("without a skip price") ? null : [0, 10, 0],
+            FeatureCategory = state == "fashion edit" ? "fashionEdits" : "",
+            Completed = state is not ("open" or "fashion edit"),
+            IsClaimable = true,
+            RewardClaimed = state == "claimed",
+            IsNotification = shownInACard,
+        };
+        var row = Spawn(new GameTaskView());
+        row.SetData(new GameTask { Id = 1, MaxProgress = 1, Navigation = GameTask.NavigationType.Home }, dataIndex: 0);
+        row.SetData(task, dataIndex);
+
+        string[] offered = [.. new[] { "GoToTask", "SkipTask", "ClaimTask" }.Where(name => row.Node.Find(name)!.ActiveInTree)];
+        Assert.Equal(buttons, string.Join(' ', offered));
+    }
+
+    [Fact]
+    public void ARowOfNoKnownKindGetsNoViewAndARowSwitchedOffShowsNothing()
+    {
+        var list = Spawn(new GameTaskScroller());
+        list.SetData([new BaseTileData()], withFade: false, keepPosition: false);
+        var recycler = list.Node.Descendants(includeInactive: true).Select(node => node.Get<Recycler>()).First(found => found is not null)!;
+
+        Assert.Null(list.GetCellView(recycler, 0));
+        Assert.Contains(Breadcrumbs, crumb => crumb.EndsWith("unsupported cellview type: "));
+
+        var row = Spawn(new GameTaskView());
+        row.SetData(new GameTask { Id = 1, MaxProgress = 1 }, dataIndex: 0);
+        row.Node.Active = false;
+        row.Node.Active = true;
+        Assert.False(row.Node.Find("Content")!.Active);
+    }
+
     [Fact]
     public void AListRowOfNoKnownKindOrPastTheEndHasNoHeight()
     {

@@ -13,16 +13,31 @@ public sealed class DebugButton : Component
 
     public void Initialize(string title, Action action)
     {
-        (_title.Text, Node.Name) = (title, title + " Button");
+        SetTitle(title);
+        SetGOName(title + " Button");
         _button.Clicked += action;
     }
 
+    /// <summary>The switch's callback gives the label for its state, which the button then shows.</summary>
     public void InitializeAdvanced(OnClickAdvanced callback)
     {
-        Initialize(callback(clicked: false), () => _title.Text = callback(clicked: true));
+        Initialize(callback(clicked: false), () => SetTitle(callback(clicked: true)));
         bOnClickAdvanced = true;
         SetColor(Palette.GoldWash);
     }
+
+    /// <summary>A switch's button acts as if it had been tapped; a plain button does nothing.</summary>
+    public void Refresh()
+    {
+        if (bOnClickAdvanced)
+        {
+            _button.Click();
+        }
+    }
+
+    public void SetTitle(string text) => _title.Text = text;
+
+    public void SetGOName(string text) => Node.Name = text;
 
     public void SetColor(Rgba color) => Node.Backdrop().Color = color;
 

@@ -1,6 +1,7 @@
 using com.kelvo.analytics;
 using com.kelvo.avatar;
 using com.kelvo.challenges;
+using com.kelvo.files;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.photoshoot;
@@ -38,6 +39,20 @@ public sealed partial class DebugUserInterface
     private static string ToggleItemConflicts(bool clicked) =>
         $"Use Client Conflict Grid {CategoriesRepository.bUseClientConfllictGrid ^= clicked}";
 
+    private static string ToggleItemLoadingSystm(bool clicked) => $"FileManager Item Loading {FileManager.bUseForItems ^= clicked}";
+
+    private static string ToggleAvatarLoadingSystm(bool clicked) => $"FileManager Avatar Loading {FileManager.bUseForAvatar ^= clicked}";
+
+    private static string ToggleFileManagerGiftboxLoading(bool clicked) =>
+        $"FileManager Giftbox Loading {FileManager.bUseForGiftbox ^= clicked}";
+
+    private static string ToggleHiResMode(bool clicked) => $"Res Manager Force HiRes {ResolutionManager.bForceHiRes ^= clicked}";
+
+    private static string UseOldPopup(bool clicked) => $"Debug Use Old Popup {DebugErrorCodeTester.useOldPopup ^= clicked}";
+
+    private static string ToggleInputTracker(bool clicked) =>
+        ((InputTracker.Instance.SystemEnabled ^= clicked) ? "Disable" : "Enable") + " Input Tracker";
+
     private static string ToggleDebugError(bool clicked)
     {
         DebugErrorCodeTester.gameErrorCode = clicked ? After(DebugErrorCodeTester.gameErrorCode) : DebugErrorCodeTester.gameErrorCode;
@@ -59,16 +74,18 @@ public sealed partial class DebugUserInterface
             quality.SetAvatarBakeResolutionMode(After(quality.AvatarBakeResolutionMode));
         }
 
-        return "Avatar Bake Res: " + quality.AvatarBakeResolutionMode switch
-        {
-            AvatarBakeResolutionMode.Auto => $"Auto ({quality.AvatarMinResolution} - {quality.AvatarMaxResolution})",
-            AvatarBakeResolutionMode.Force512 => "Force 512",
-            AvatarBakeResolutionMode.Force1K => "Force 1k",
-            AvatarBakeResolutionMode.Force2K => "Force 2k",
-            AvatarBakeResolutionMode.Force4K => "Force 4k",
-            _ => "unknown mode",
-        };
+        return "Avatar Bake Res: " + GetAvatarBakeResolutionModeString(quality);
     }
+
+    private static string GetAvatarBakeResolutionModeString(QualityManager quality) => quality.AvatarBakeResolutionMode switch
+    {
+        AvatarBakeResolutionMode.Auto => $"Auto ({quality.AvatarMinResolution} - {quality.AvatarMaxResolution})",
+        AvatarBakeResolutionMode.Force512 => "Force 512",
+        AvatarBakeResolutionMode.Force1K => "Force 1k",
+        AvatarBakeResolutionMode.Force2K => "Force 2k",
+        AvatarBakeResolutionMode.Force4K => "Force 4k",
+        _ => "unknown mode",
+    };
 
     private static string ToggleAvatarBakingMode(bool clicked)
     {
@@ -191,14 +208,15 @@ public sealed partial class DebugUserInterface
         }
 
         _avatarTints.Clear();
-        TintAvatarLayers();
+        ApplySRPBatcherEnabledToggleToAllAvatarLayers();
         return "SRP Batcher: " + EnabledText(_avatarSRPBatcherEnabled);
     }
 
-    private void OnAvatarActionsApplied(List<AvatarAction> actions, ApplyActionsResult result) => TintAvatarLayers();
+    private void OnAvatarActionsApplied(List<AvatarAction> actions, ApplyActionsResult result) =>
+        ApplySRPBatcherEnabledToggleToAllAvatarLayers();
 
     /// <summary>There is no batching to switch off, so "Disabled" only gives every layer a colour of its own.</summary>
-    private void TintAvatarLayers()
+    private void ApplySRPBatcherEnabledToggleToAllAvatarLayers()
     {
         var layers = _avatarSRPBatcherEnabled ? [] : Stage.FindAll<KelvoClassicAvatarLayer>(includeInactive: true);
         foreach (var visual in layers.Select(layer => layer.Node.GetInChildren<Visual>()).OfType<Visual>())

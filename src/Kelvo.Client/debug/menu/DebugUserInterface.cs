@@ -11,7 +11,12 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
 
     private readonly DebugAPI _debugAPI = new();
     private readonly Dictionary<string, DebugButton> buttons = [];
+
+    /// <summary>The switches' buttons, in the order they were made.</summary>
+    private readonly List<DebugButton> refreshableButtons = [];
     private readonly Node _buttonsParent = Grid("DebugButtons", columns: 2, ButtonHeight, gap: Space.S);
+
+    public void CloseDebugMenu() => closeDebugMenu();
 
     protected override Node Build() => Box("DebugMenu", Scroller("DebugMenuList", gap: 0, _buttonsParent));
 
@@ -60,16 +65,16 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
         CreateButton("Level up", LevelUp);
         CreateButton(DraftItemsLabel, AllowDraftItems);
         CreateButton(DraftChallengesLabel, AllowDraftChallenges);
-        CreateButtonAdvanced(clicked => $"FileManager Item Loading {FileManager.bUseForItems ^= clicked}");
-        CreateButtonAdvanced(clicked => $"FileManager Avatar Loading {FileManager.bUseForAvatar ^= clicked}");
-        CreateButtonAdvanced(clicked => $"FileManager Giftbox Loading {FileManager.bUseForGiftbox ^= clicked}");
+        CreateButtonAdvanced(ToggleItemLoadingSystm);
+        CreateButtonAdvanced(ToggleAvatarLoadingSystm);
+        CreateButtonAdvanced(ToggleFileManagerGiftboxLoading);
         CreateButton("Clear File Manager Items", ClearAssetsItemsFolder);
         CreateButton("Generate Follow Details", GenerateDebugFollowings);
         CreateButton("Delete Follow Details", DeleteDebugFollowings);
         CreateButton("LRU Save Files", LRU_SaveFiles);
         CreateButton("LRU Debug Dump", LRU_DebugDump);
         CreateButton("Tex Comp Test", TexCompTest);
-        CreateButtonAdvanced(clicked => $"Res Manager Force HiRes {ResolutionManager.bForceHiRes ^= clicked}");
+        CreateButtonAdvanced(ToggleHiResMode);
         CreateButton("FPS Pos Toggle", FrameCounter.ToggleFPSRectPosition);
         CreateButton("SDK Versions", ShowSDKVersions);
         CreateButton("Reward Track Progress", GenerateEventPointWindow);
@@ -78,8 +83,8 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
         CreateButton("Avatar Classic: Log all layers", AvatarClassicLogAllLayers);
         CreateButton("Drag Threshold", DragThreshold);
         CreateButtonAdvanced(ToggleDebugError);
-        CreateButtonAdvanced(clicked => $"Debug Use Old Popup {DebugErrorCodeTester.useOldPopup ^= clicked}");
-        CreateButtonAdvanced(clicked => ((InputTracker.Instance.SystemEnabled ^= clicked) ? "Disable" : "Enable") + " Input Tracker");
+        CreateButtonAdvanced(UseOldPopup);
+        CreateButtonAdvanced(ToggleInputTracker);
         CreateButton("Print GA Remote Config", PrintRemoteAnalyticsRemoteConfigValues);
         CreateButton("Export Timings & Clear", DumpToFileTimingProfilingAndClear);
         CreateButtonAdvanced(ToggleAutoTimingsReports);
@@ -121,8 +126,12 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
 
     private void CreateButton(string label, Func<Task> cheat) => CreateButton(label, () => Start(cheat()));
 
-    private void CreateButtonAdvanced(DebugButton.OnClickAdvanced callback) =>
-        _buttonsParent.AddChild(new DebugButton()).InitializeAdvanced(callback);
+    private void CreateButtonAdvanced(DebugButton.OnClickAdvanced callback)
+    {
+        var button = _buttonsParent.AddChild(new DebugButton());
+        button.InitializeAdvanced(callback);
+        refreshableButtons.Add(button);
+    }
 
     private void ShowText(string text)
     {

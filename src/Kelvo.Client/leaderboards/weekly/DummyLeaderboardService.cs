@@ -5,9 +5,9 @@ namespace com.kelvo.leaderboards;
 /// <summary>Keeps the leaderboard locked and empty while it is switched off.</summary>
 public sealed class DummyLeaderboardService : ILeaderboardService
 {
-    public Signal OnCurrentLeaderboardGroupTimeRunsOut { get; } = new();
+    public Signal OnCurrentLeaderboardGroupTimeRunsOut { get; set; } = new();
 
-    public Signal OnRewardsReceived { get; } = new();
+    public Signal OnRewardsReceived { get; set; } = new();
 
     public LeaderboardData? CurrentLeaderboardData => null;
 

@@ -3,9 +3,9 @@ namespace com.kelvo.leaderboards;
 /// <summary>The weekly leaderboard: who may take part, the current group and the close of the previous one.</summary>
 public interface ILeaderboardService
 {
-    Signal OnCurrentLeaderboardGroupTimeRunsOut { get; }
+    Signal OnCurrentLeaderboardGroupTimeRunsOut { get; set; }
 
-    Signal OnRewardsReceived { get; }
+    Signal OnRewardsReceived { get; set; }
 
     /// <summary>What the latest fetch brought; null before the first.</summary>
     LeaderboardData? CurrentLeaderboardData { get; }

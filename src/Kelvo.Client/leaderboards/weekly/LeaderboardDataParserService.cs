@@ -8,6 +8,7 @@ using static com.kelvo.localization.LocalizedTexts;
 namespace com.kelvo.leaderboards;
 
 /// <summary>Turns the backend's groups and the leaderboard's tables into what the screens show.</summary>
+/// <remarks>It keeps no state, so its functions are static, and those that read a reply or a row are extensions of it.</remarks>
 public static class LeaderboardDataParserService
 {
     private const int HEADER_IMAGE_SIZE = 1024;
@@ -138,6 +139,8 @@ public static class LeaderboardDataParserService
         StartSoonEventData Card(string intro, string description, string tickerText, DateTime? timerDate)
         {
             List<string> ticker = [.. Enumerable.Repeat(tickerText, TickerRepeats)];
+
+            // The card wears the leaderboard's own art, so that a week without a group shows more than a bare card.
             var picture = Presentation is { } look
                 ? FilenameHelper.GetLeaderboardCardPath(look.Id, look.LeaderboardBannerImageVersion, HEADER_IMAGE_SIZE)
                 : null;

@@ -11,15 +11,16 @@ public sealed class LeaderboardService(IFollowingService followingService) : ILe
 
     private static readonly TimeSpan CheckInterval = TimeSpan.FromSeconds(1);
 
-    // While the backend still calls an ended group current, each announcement leads to a fetch and a new timer.
+    // While the backend still calls an ended group current, each announcement leads to a fetch and a new timer; announcing an
+    // end that has passed at once would turn that cycle into requests without pause, so such an end is announced after a pause.
     private static readonly TimeSpan OverduePause = TimeSpan.FromSeconds(5);
 
     private readonly LeaderboardAPI _api = new();
     private readonly LeaderboardRewardService _seenGroups = new();
 
-    public Signal OnCurrentLeaderboardGroupTimeRunsOut { get; } = new();
+    public Signal OnCurrentLeaderboardGroupTimeRunsOut { get; set; } = new();
 
-    public Signal OnRewardsReceived { get; } = new();
+    public Signal OnRewardsReceived { get; set; } = new();
 
     public LeaderboardData? CurrentLeaderboardData { get; private set; }
 

@@ -10,6 +10,41 @@ public enum StartSoonEventIconType
 /// <summary>The card that stands in for an event that is locked or has not begun.</summary>
 public sealed class StartSoonEventData
 {
+    public StartSoonEventData()
+    {
+    }
+
+    /// <summary>A card without a background picture.</summary>
+    public StartSoonEventData(
+        List<string> topScrollTextList,
+        List<string> bottomScrollTextList,
+        string introTitle,
+        string title,
+        string description,
+        DateTime? timerDate,
+        StartSoonEventIconType iconType,
+        Action? timeEndedCallBack)
+        : this(topScrollTextList, bottomScrollTextList, null, null, introTitle, title, description, timerDate, iconType, timeEndedCallBack)
+    {
+    }
+
+    public StartSoonEventData(
+        List<string> topScrollTextList,
+        List<string> bottomScrollTextList,
+        string? imageUrl,
+        string? imageSavePath,
+        string introTitle,
+        string title,
+        string description,
+        DateTime? timerDate,
+        StartSoonEventIconType iconType,
+        Action? timeEndedCallBack)
+    {
+        (TopScrollTextList, BottomScrollTextList) = (topScrollTextList, bottomScrollTextList);
+        (ImageUrl, ImageSavePath) = (imageUrl, imageSavePath);
+        (IntroTitle, Title, Description, TimerDate) = (introTitle, title, description, timerDate);
+        (IconType, TimeEndedCallBack) = (iconType, timeEndedCallBack);
+    }
     public List<string> TopScrollTextList { get; init; } = [];
 
     public List<string> BottomScrollTextList { get; init; } = [];

@@ -79,6 +79,7 @@ public sealed partial class StartingSoonEventView : Component
         }
         else
         {
+            // The callback is read from the data at each tick, so one that its owner sets after showing the card counts too.
             _data?.TimeEndedCallBack?.Invoke();
         }
     }

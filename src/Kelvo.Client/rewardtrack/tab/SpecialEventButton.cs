@@ -7,6 +7,7 @@ public sealed class SpecialEventButton(TabButtonTint tabButton, IPipView pip) : 
 {
     private SpecialEventPresenter? _presenter;
 
+    /// <summary>A new caption lays its row out again by itself, so the tab needs no layout pass of its own.</summary>
     public void SetText(bool isLocked, int levelRequired)
     {
         tabButton.SetTextIconVisibility(isLocked);
@@ -21,9 +22,9 @@ public sealed class SpecialEventButton(TabButtonTint tabButton, IPipView pip) : 
 
     protected override void OnCreated()
     {
-        if (ServiceLocator.Get<ISpecialEventService>() is { } events)
+        if (ServiceLocator.Get<ISpecialEventService>() is not null)
         {
-            _presenter = new SpecialEventPresenter(this, events);
+            _presenter = new SpecialEventPresenter(this);
         }
     }
 

@@ -1,3 +1,4 @@
+using com.kelvo.narrative;
 using com.kelvo.tasks;
 using com.kelvo.tutorial;
 using com.kelvo.ui.navigation;
@@ -9,17 +10,27 @@ public sealed class SpecialEventPresenter
 {
     private readonly SpecialEventButton _button;
     private readonly ISpecialEventService _events;
+    private readonly GameTaskProgressionService? _taskProgressionService;
+
+    // Kept for the tab's later needs; nothing here asks it anything yet.
+    private readonly INarrativeQuestsService? _narrativeQuestsService;
     private bool _hasRewardsToClaim;
     private bool _initAfterLevelUnlocked;
 
-    public SpecialEventPresenter(SpecialEventButton button, ISpecialEventService events)
+    /// <summary>The button is only given a presenter while the special event service is registered.</summary>
+    public SpecialEventPresenter(SpecialEventButton button)
     {
-        (_button, _events) = (button, events);
+        _button = button;
+        _initAfterLevelUnlocked = false;
         UINavigator.OnPageChange += OnPageChange;
         LevelUpController.OnLevelUpSequenceCompleted += OnLevelUpSequenceCompleted;
+        _events = ServiceLocator.Get<ISpecialEventService>()
+            ?? throw new InvalidOperationException("The events tab needs the special event service.");
         _events.OnProgressUpdated += RefreshView;
-        ServiceLocator.Get<GameTaskProgressionService>()?.OnTasksReadStateUpdated += CheckUpdatePipVisibility;
-        SetActiveEventButton().Forget();
+        _taskProgressionService = ServiceLocator.Get<GameTaskProgressionService>();
+        _taskProgressionService?.OnTasksReadStateUpdated += CheckUpdatePipVisibility;
+        _narrativeQuestsService = ServiceLocator.Get<INarrativeQuestsService>();
+        SetActiveEventButton(button).Forget();
     }
 
     public void DeregisterEvents()
@@ -27,15 +38,15 @@ public sealed class SpecialEventPresenter
         UINavigator.OnPageChange -= OnPageChange;
         LevelUpController.OnLevelUpSequenceCompleted -= OnLevelUpSequenceCompleted;
         _events.OnProgressUpdated -= RefreshView;
-        ServiceLocator.Get<GameTaskProgressionService>()?.OnTasksReadStateUpdated -= CheckUpdatePipVisibility;
+        _taskProgressionService?.OnTasksReadStateUpdated -= CheckUpdatePipVisibility;
     }
 
-    public async Task SetActiveEventButton()
+    public async Task SetActiveEventButton(SpecialEventButton button)
     {
         if (!GameFeature.Instance.IsRewardTrackUnlocked(out var unlockLevel))
         {
-            _button.Node.Active = true;
-            _button.SetText(isLocked: true, unlockLevel);
+            button.Node.Active = true;
+            button.SetText(isLocked: true, unlockLevel);
             return;
         }
 
@@ -45,9 +56,9 @@ public sealed class SpecialEventPresenter
             return;
         }
 
-        if (!_button.IsDestroyed)
+        if (!button.IsDestroyed)
         {
-            ShowUnlocked(unlockLevel);
+            ShowUnlocked(button, unlockLevel);
         }
     }
 
@@ -75,7 +86,7 @@ public sealed class SpecialEventPresenter
         // On the feed the pip is brought up to date before the tutorial hears of it.
         if (pageName == nameof(PagesNames.Feed))
         {
-            SetActiveEventButton().Forget();
+            SetActiveEventButton(_button).Forget();
         }
 
         if (_hasRewardsToClaim)
@@ -83,10 +94,10 @@ public sealed class SpecialEventPresenter
             TutorialManager.RaiseAndSend(GameEvent.REWARD_TRACK_PIP_VISIBLE);
         }
 
-        SetActiveEventButton().Forget();
+        SetActiveEventButton(_button).Forget();
     }
 
-    public void OnLevelUpSequenceCompleted() => SetActiveEventButton().Forget();
+    public void OnLevelUpSequenceCompleted() => SetActiveEventButton(_button).Forget();
 
     private async Task<bool> FetchProgressAndEvents()
     {
@@ -103,16 +114,16 @@ public sealed class SpecialEventPresenter
         }
     }
 
-    private void ShowUnlocked(int unlockLevel)
+    private void ShowUnlocked(SpecialEventButton button, int unlockLevel)
     {
-        var hasEvents = _events.GetEventData().rewardTrackEvents.Count > 0;
+        var hasEvents = _events.GetEventData() is { rewardTrackEvents.Count: > 0 };
         if (hasEvents)
         {
             _events.EnableEvent();
         }
 
         RefreshView();
-        _button.Node.Active = hasEvents;
-        _button.SetText(isLocked: false, unlockLevel);
+        button.Node.Active = hasEvents;
+        button.SetText(isLocked: false, unlockLevel);
     }
 }

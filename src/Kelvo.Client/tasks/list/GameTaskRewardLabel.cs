@@ -1,27 +1,38 @@
 namespace com.kelvo.tasks;
 
+/// <summary>The emblem and tint that stand for one kind of task reward.</summary>
+public sealed record GameRewardSprite(GameTask.GameRewardType rewardType, Sprite? sprite, Rgba color);
+
 /// <summary>What a task pays: an emblem and a count.</summary>
 public sealed class GameTaskRewardLabel : Component
 {
     private readonly Picture _iconImage = Emblem(null, 18);
     private readonly Label _rewardNumberText = Label(Font.Figures).Lines(1);
 
+    /// <summary>The emblem of each kind of reward; a kind that is not listed has none.</summary>
+    public List<GameRewardSprite> rewardSprites { get; } =
+    [
+        new(GameTask.GameRewardType.EventPoints, Icons.EventPoint, Rgba.White),
+        new(GameTask.GameRewardType.GiftBox, Icons.GoldGift, Rgba.White),
+    ];
+
     public void SetText(int rewardNumber, GameTask.GameRewardType rewardType)
     {
+        SetVisibility(rewardNumber != 0);
         _rewardNumberText.Text = TasksTexts.REWARD_MULTIPLIER(rewardNumber);
-        _iconImage.Sprite = rewardType switch
+        if (rewardSprites.Find(entry => entry.rewardType == rewardType) is { } rewardSprite)
         {
-            GameTask.GameRewardType.EventPoints => Icons.EventPoint,
-            GameTask.GameRewardType.GiftBox => Icons.GoldGift,
-            _ => null,
-        };
-        if (_iconImage.Sprite is null)
+            SetRewardType(rewardSprite);
+        }
+        else
         {
             TaskLog.Error($"Unknown reward type, don't know what icon to display: {rewardType}");
+            SetVisibility(false);
         }
-
-        SetVisibility(rewardNumber != 0 && _iconImage.Sprite is not null);
     }
+
+    public void SetRewardType(GameRewardSprite rewardSprite) =>
+        (_iconImage.Sprite, _iconImage.Color) = (rewardSprite.sprite, rewardSprite.color);
 
     public void SetVisibility(bool isVisible) => Node.Alpha = isVisible ? 1 : 0;
 

@@ -24,22 +24,38 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
             return;
         }
 
+        if (_data.Count == 0)
+        {
+            Initialize();
+        }
+
         _data = data;
         foreach (var task in data.OfType<GameTask>())
         {
             task.CellSize = GameTaskView.CalculateCellHeight(task, RowWidth);
         }
 
+        // The rows are rebuilt at once, also behind a fading cover: a list left on its old rows while its data is already
+        // new could ask for rows that are no longer there.
         SetTopImageAlpha(withFade ? 1 : 0);
         ResizeScroller(keepPosition);
         _cover.TweenAlpha(0, CoverSeconds).Delayed(CoverSeconds);
     }
 
-    public void ResizeScroller(bool keepPosition)
+    /// <summary>Makes this the list's source and puts the cover and the input blocker over the rows.</summary>
+    public void Initialize()
     {
         _scroller.Source = this;
-        _scroller.Reload(keepPosition ? _scroller.Progress : 0);
+        _cover.BringToFront();
+        _inputBlocker.Node.BringToFront();
     }
+
+    /// <summary>Rows measure themselves as they are given data, so one reload lays the list out.</summary>
+    public void ResizeScroller(bool keepPosition) => _scroller.Reload(keepPosition ? _scroller.Progress : 0);
+
+    public void RefreshScroller(bool keepPosition) => ResizeScroller(keepPosition);
+
+    public void RefreshScrollerWithloutChangingPosition() => _scroller.Reload(_scroller.Progress);
 
     public void BlockInput(bool blockInput) => _inputBlocker.BlockInput = blockInput;
 
@@ -70,15 +86,22 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
         }
     }
 
-    public RecyclerCell GetCellView(Recycler recycler, int dataIndex)
+    public RecyclerCell? GetCellView(Recycler recycler, int dataIndex)
     {
-        BaseScrollerCellView cell = _data[dataIndex] switch
+        BaseScrollerCellView? cell = _data[dataIndex] switch
         {
             GameTask => recycler.Take(MakeTaskRow),
             GameTaskSection { IsQuest: true } => recycler.Take<GameTaskSectionViewQuest>(),
             GameTaskSection => recycler.Take<GameTaskSectionView>(),
-            _ => recycler.Take<GameTaskSectionExplanationView>(),
+            GameTaskSectionExplanation => recycler.Take<GameTaskSectionExplanationView>(),
+            _ => null,
         };
+        if (cell is null)
+        {
+            TaskLog.Error("unsupported cellview type: ");
+            return null;
+        }
+
         cell.SetData(_data[dataIndex], dataIndex);
         return cell;
     }

@@ -18,6 +18,8 @@ public class GameTaskSectionView : BaseScrollerCellView
 
     public static float HeightOf(GameTaskSection section) => section.IsQuest ? 84 : 68;
 
+    public float Height => _data is null ? 0 : HeightOf(_data);
+
     public override void SetData(
         BaseTileData data,
         int dataIndex,
@@ -45,6 +47,8 @@ public class GameTaskSectionView : BaseScrollerCellView
 
         _title.Text = section.Title;
         _icon.SetSprite(section);
+        // An empty subtitle is set too, and hides the line: a recycled header that kept the text it had would put one
+        // quest's words under another's title.
         SetSubtitle(section.SubTitle);
         SetTaskRefreshTimer(
             section is { HasIncompleteTasks: true, IsItTheLastDayOfTheEvent: false, IsQuest: false }, section.EndTime - Clock.UtcNow);

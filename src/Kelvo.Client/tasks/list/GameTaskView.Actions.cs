@@ -18,6 +18,14 @@ public sealed partial class GameTaskView
 
     public event Action<bool>? OnTaskClaimed;
 
+    /// <summary>The row's actions stay wired to its buttons; it is filling the row that decides which of them show.</summary>
+    protected override void OnDisabled()
+    {
+        ToggleClaimButton(false);
+        ToggleSpeakButton(false);
+        ToggleContainer(false);
+    }
+
     private void Go()
     {
         BackendAnalyticsService.Instance.LogEventTaskGoTapped(_data.Id, _data.Description, _data.GetProgressString());

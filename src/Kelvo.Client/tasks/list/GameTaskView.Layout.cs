@@ -28,7 +28,22 @@ public sealed partial class GameTaskView
     private PillButton _taskClaimButton;
     private PillButton _taskSkipButton;
 
-    /// <summary>The height of a task's row in a list of the given width: a longer text makes a taller row.</summary>
+    /// <summary>The row's height in the list, as last measured.</summary>
+    public float Height => _data.CellSize;
+
+    /// <summary>Measures the row again when asked to, for a list as wide as this row.</summary>
+    public void CalculateCellHeight(bool calculateLayout)
+    {
+        if (calculateLayout)
+        {
+            _data.CellSize = CalculateCellHeight(_data, Node.Size.X);
+        }
+    }
+
+    /// <summary>
+    /// The height of a task's row in a list of the given width: a longer text makes a taller row. The text is measured
+    /// by the type it is set in, line breaks and all, so that a row never has to be laid out to learn its height.
+    /// </summary>
     public static float CalculateCellHeight(GameTask task, float width) =>
         task is QuestTask { ButtonState: not QuestTask.ButtonStates.None }
             ? QuestActionHeight

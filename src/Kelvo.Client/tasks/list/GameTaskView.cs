@@ -25,6 +25,9 @@ public sealed partial class GameTaskView : BaseScrollerCellView
 
     private bool IsInCard => Kind != TaskViewKind.Row;
 
+    /// <summary>A drop-down card's view: it has no place in a list, and takes no skip or claim.</summary>
+    private bool IsCardView => DataIndex < 0;
+
     public override void SetData(BaseTileData data) => SetData(data, dataIndex: -1);
 
     public override void SetData(
@@ -42,60 +45,129 @@ public sealed partial class GameTaskView : BaseScrollerCellView
 
         base.SetData(data, dataIndex);
         _data = task;
-        var action = (task as QuestTask)?.ButtonState ?? ButtonStates.None;
-        _speakButton.Node.Active = action == ButtonStates.Talk;
-        _speakButton.Text = LocalizedTexts.QUEST_SPEAK_TO_CHARACTER.ToString((task as QuestTask)?.Character?.displayName ?? "");
-        _claimButton.Node.Active = action == ButtonStates.Claim;
-        _container.Active = action == ButtonStates.None;
-        if (_container.Active)
+        ToggleContainer(false);
+        ToggleClaimButton(false);
+        ToggleSpeakButton(false);
+        ToggleTaskSkipButton(false);
+        ToggleTaskClaimButton(false);
+        switch ((task as QuestTask)?.ButtonState ?? ButtonStates.None)
         {
-            ShowContent();
+            case ButtonStates.Talk:
+                _speakButton.Text = LocalizedTexts.QUEST_SPEAK_TO_CHARACTER.ToString((task as QuestTask)?.Character?.displayName ?? "");
+                ToggleSpeakButton(true);
+                break;
+            case ButtonStates.Claim:
+                ToggleClaimButton(true);
+                break;
+            default:
+                ShowSkipAndClaimButtons();
+                ShowContent();
+                break;
         }
     }
 
+    public void ToggleContainer(bool isVisible) => _container.Active = isVisible;
+
+    public void ToggleClaimButton(bool isVisible) => _claimButton.Node.Active = isVisible;
+
+    public void ToggleSpeakButton(bool isVisible) => _speakButton.Node.Active = isVisible;
+
+    public void ToggleTaskSkipButton(bool isVisible) => _taskSkipButton.Node.Active = isVisible;
+
+    public void ToggleTaskClaimButton(bool isVisible) => _taskClaimButton.Node.Active = isVisible;
+
+    /// <summary>The not-done look.</summary>
+    public void ResetState() => SetComplete(false);
+
+    public void SetDescription(string text) => _description.Text = text;
+
+    private void ShowSkipAndClaimButtons()
+    {
+        var hasSkipPrice = _data.SkippableCosts is not null;
+        if (hasSkipPrice)
+        {
+            var price = new CurrencyValues(_data.SkippableCosts).GetPriceTextWithIconCustomSize(Font.Caps.Size + 2);
+            _taskSkipButton.Text = $"{LocalizedTexts.SKIP} {price}";
+            _taskClaimButton.Text = LocalizedTexts.CLAIM.ToString().ToUpperInvariant();
+        }
+
+        ToggleTaskSkipButton(hasSkipPrice && !_data.Completed && !IsCardView);
+        ToggleTaskClaimButton(hasSkipPrice && _data.AwaitsClaim && !IsCardView);
+    }
+
+    /// <summary>
+    /// A record that a drop-down card has shown keeps being drawn as in the card (a filling bar, no Go and no claim of its
+    /// own) until the next fetch brings fresh records.
+    /// </summary>
     private void ShowContent()
     {
-        var isDone = !IsInCard && _data.Completed && !_data.AwaitsClaim;
-        _heading.Text = _data.Completed ? LocalizedTexts.TASKS_COMPLETED_INDIVIDUAL : LocalizedTexts.TASKS_TITLE;
-        _description.Text = isDone ? $"<s>{_data.Description}</s>" : _data.Description;
-        _description.Color = isDone ? Palette.InkFaint : Palette.Ink;
-        (_completeLabel.Active, _progressBar.Active) = (isDone, !isDone);
+        var isNotification = _data.IsNotification;
+        SetComplete(false);
+        ToggleContainer(true);
+        _reward.SetText(_data.Reward, _data.RewardType);
+
+        // A card holds one task, so it draws no line under it.
         _separator.Node.Active = _data.DisplaySeparator && !IsInCard;
-        _reward.SetText(isDone ? 0 : _data.Reward, _data.RewardType);
+        _description.Text = _data.Description;
+        _heading.Text = _data.Completed ? LocalizedTexts.TASKS_COMPLETED_INDIVIDUAL : LocalizedTexts.TASKS_TITLE;
 
-        var awaitsClaim = !IsInCard && _data.AwaitsClaim;
-        var progress = awaitsClaim ? _data.MaxProgress : _data.Progress;
-        _progressText.Text = $"{progress}/{_data.MaxProgress}";
-        SetSlider(progress, isShineLooping: awaitsClaim);
-        ShowButtons(isOpen: !IsInCard && !_data.Completed, awaitsClaim);
+        // Go is hidden first: a recycled view would otherwise keep the Go of the open task that it showed before.
+        _goButton.Node.Active = false;
+        if (!_data.Completed || isNotification)
+        {
+            _progressText.Text = $"{_data.Progress}/{_data.MaxProgress}";
+            SetSlider(_data.MaxProgress, _data.Progress, animated: isNotification, requiredShineLooping: false);
+            _goButton.Node.Active = !isNotification && _data.FeatureCategory != TasksTexts.FASHION_EDITS
+                && _data.Navigation != GameTask.NavigationType.None;
+        }
+        else if (!_data.AwaitsClaim)
+        {
+            SetComplete(true);
+        }
+        else
+        {
+            _progressText.Text = $"{_data.MaxProgress}/{_data.MaxProgress}";
+            SetSlider(_data.MaxProgress, _data.MaxProgress, animated: false, requiredShineLooping: true);
+            ToggleTaskSkipButton(false);
+            ToggleTaskClaimButton(true);
+        }
     }
 
-    private void ShowButtons(bool isOpen, bool awaitsClaim)
+    private void SetComplete(bool complete)
     {
-        _taskClaimButton.Node.Active = awaitsClaim;
-        _goButton.Node.Active = isOpen && _data.FeatureCategory != TasksTexts.FASHION_EDITS
-            && _data.Navigation != GameTask.NavigationType.None;
-        _taskSkipButton.Node.Active = isOpen && _data.SkippableCosts is not null;
-        var price = new CurrencyValues(_data.SkippableCosts).GetPriceTextWithIconCustomSize(Font.Caps.Size + 2);
-        _taskSkipButton.Text = $"{LocalizedTexts.SKIP} {price}";
+        _completeLabel.Active = complete;
+        if (complete)
+        {
+            ToggleTaskSkipButton(false);
+            ToggleTaskClaimButton(false);
+            _reward.SetVisibility(false);
+        }
+
+        _progressBar.Active = !complete;
+        _description.Color = complete ? Palette.InkFaint : Palette.Ink;
+        _description.Text = $"<s>{_data.Description}</s>";
     }
 
-    private void SetSlider(int progress, bool isShineLooping)
+    private void SetSlider(int maxProgress, int progress, bool animated, bool requiredShineLooping)
     {
         _slider.KillTweens();
         _shine.Stop();
         _particles.Stop();
-        _shine.UpdateWrapMode(isShineLooping ? WrapMode.Loop : WrapMode.Once);
-        var share = (float)progress / _data.MaxProgress;
-        _slider.Value = IsInCard ? 0 : share;
-        if (IsInCard)
+        _shine.UpdateWrapMode(requiredShineLooping ? WrapMode.Loop : WrapMode.Once);
+        _slider.Value = 0;
+        var share = maxProgress > 0 ? Math.Clamp((float)progress / maxProgress, 0, 1) : 0;
+        if (animated)
         {
             Tween.Value(0, share, FillSeconds, value => _slider.Value = value).Eased(Ease.InOutQuad).Delayed(FillDelay).OwnedBy(_slider)
-                .OnComplete(() => CelebrateIf(share >= 1));
+                .OnComplete(() => CelebrateIf(progress == maxProgress));
         }
-        else if (isShineLooping)
+        else
         {
-            _shine.Play();
+            _slider.Value = share;
+            if (requiredShineLooping)
+            {
+                _shine.Play();
+            }
         }
     }
 

@@ -53,6 +53,8 @@ public sealed class TutorialFileDownloader : IFileRequest
         var name = TutorialManager.FTUEVersion = GetFTUEFileName(gameConfigData);
         var path = FilenameHelper.GetTutorialPath(name);
         TutorialLog.Info("LoadImage: " + path);
+
+        // Without a name the request could only fail; the text stays empty either way, and the tutorial counts as finished.
         if (name.Length == 0)
         {
             Finish(null);

@@ -15,6 +15,12 @@ public sealed class GiftNode : BaseNode
     {
         isInvoking = true;
         ListenForLastCard();
+        ShowGift();
+    }
+
+    /// <summary>Claims the node's gift box and opens it, or the one that is still pending when the claim fails.</summary>
+    public void ShowGift()
+    {
         Tutorial.NeedBlockerToAvoidClick(true);
         TutorialGifts.Claim(giftDetails?.giftId ?? 0, Memo, Tutorial.GetCurrentIndex(), OnNothingToOpen).Forget();
     }

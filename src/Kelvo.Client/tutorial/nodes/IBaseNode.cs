@@ -9,7 +9,11 @@ public interface IBaseNode
 
     bool isInvoking { get; }
 
-    void SetIsComplete(bool value);
-
     void Invoke();
+
+    /// <summary>The node's event has come: runs what the runner's table holds for it, if anything.</summary>
+    void Invoke(IReadOnlyDictionary<string, Action<bool>> gameActionDict, TutorialTransferableData data) =>
+        gameActionDict.GetValueOrDefault(data.actionName)?.Invoke(data.canSkip);
+
+    void SetIsComplete(bool value);
 }

@@ -25,6 +25,8 @@ public sealed partial class FullscreenDialogueDetail
             StringUtils.ReplaceUserName(line.message),
             line.giftId));
 
+    // A dialogue that the service refuses while another is on screen is offered again once that one has gone: a node left
+    // invoking would hold the chain for the rest of the run.
     private IEnumerable<Wait> ShowWhenIdle(IDialogueService service, Action onFinished)
     {
         while (!TryShow(service, onFinished))

@@ -99,6 +99,8 @@ public sealed partial class NodeParser
         }
     }
 
+    // The index stays at the group, so the steps that follow a step past a node are not run again: the node at the index may
+    // be the member that has just finished, and one that plays on its predecessor's finish would be shown a second time.
     private void StayInGroup()
     {
         var finished = _current;
@@ -117,7 +119,13 @@ public sealed partial class NodeParser
 
     private void RecordGroupMember(BaseNode? member)
     {
-        if (member is not null && BaseNodeList.IndexOf(member) is var index && Groups.CanSubmitResponse(index))
+        if (member is null || BaseNodeList.IndexOf(member) is not (>= 0 and var index))
+        {
+            return;
+        }
+
+        SetGroupNodeInfoForAnalytics(belongsToGroup: true, index);
+        if (Groups.CanSubmitResponse(index))
         {
             tutorialManager.UpdateCompletedGroupNodeIndex(index).Forget();
         }
@@ -163,10 +171,13 @@ public sealed partial class NodeParser
     {
         _current = node;
         canShowSwipeTutorial = node.canShowSwipeTutorial;
-        tutorialManager.ApplyStepSettings(node.Challenge);
+        SetPropertiesWhenMoveToNextNode(node);
         if (node.PlaysAfterPrevious)
         {
             TriggerNode(canSkip: false);
         }
     }
+
+    /// <summary>Hands the manager the challenge settings that take effect when the chain steps onto a node.</summary>
+    private void SetPropertiesWhenMoveToNextNode(BaseNode node) => tutorialManager.ApplyStepSettings(node.Challenge);
 }

@@ -48,6 +48,8 @@ public sealed partial class NodeParser
         }
     }
 
+    // The node being handled changes only when an event is offered to a node that may start: a group member that is still
+    // showing stays the one whose finish is recorded, rather than the node that an unrelated or spent event names.
     private void InvokeWaiting(BaseNode waiting, TutorialTransferableData data)
     {
         if (Groups.IsNodeWithActionInGroup(_currentIndex, data.actionName))

@@ -87,7 +87,7 @@ public sealed partial class NodeParser(TutorialManager tutorialManager) : Compon
     {
         TutorialManager.MarkNodesBeforeIndexAsCompleted(BaseNodeList, _currentIndex);
         TutorialLog.Info($"Current Assigned {node}");
-        tutorialManager.ApplyResumeSettings(node.Challenge);
+        SetCommonProperties(node);
         if (node is DialogueNode { dialogueDetail.popupPositionTarget: PopupPositionTarget.Inbox })
         {
             tutorialManager.ChangeTopBarInteractibility(true);
@@ -97,5 +97,30 @@ public sealed partial class NodeParser(TutorialManager tutorialManager) : Compon
         _nextNodeInGroup = GetNextNode(node);
         _isWaiting = true;
         Run(ResumeWhenFeedIsUp(node));
+    }
+
+    /// <summary>Hands the manager a dialogue's challenge settings as the chain resumes at it.</summary>
+    public static void SetChallegeSpecificInfoViaDialogueNode(TutorialManager manager, BaseNode node, DialogueNode dialogueNode) =>
+        manager.ApplyResumeSettings(dialogueNode.Challenge);
+
+    /// <summary>Hands the manager a full-screen dialogue's challenge settings as the chain resumes at it.</summary>
+    public static void SetChallegeSpecificInfoViaFullScreenNodeNode(
+        TutorialManager manager, BaseNode node, FullscreenDialogueNode fullScreenDialogueNode) =>
+        manager.ApplyResumeSettings(fullScreenDialogueNode.Challenge);
+
+    /// <summary>Forgets the node being handled.</summary>
+    public void Reset() => _current = null;
+
+    private void SetCommonProperties(BaseNode node)
+    {
+        switch (node)
+        {
+            case DialogueNode dialogue:
+                SetChallegeSpecificInfoViaDialogueNode(tutorialManager, node, dialogue);
+                break;
+            case FullscreenDialogueNode fullScreen:
+                SetChallegeSpecificInfoViaFullScreenNodeNode(tutorialManager, node, fullScreen);
+                break;
+        }
     }
 }

@@ -55,21 +55,23 @@ public static class TutorialSavingHandler
         {
             if (includeFreeformNodes)
             {
-                record.freeFormServerData.AddRange(freeFormNodes.Select(node => Completion(node.nodeId, true)));
+                (record.freeFormServerData ??= []).AddRange(freeFormNodes.Select(node => Completion(node.nodeId, true)));
             }
 
             foreach (var index in groupNodesContainer.Values.SelectMany(GroupNodeHelper.GetAllNodesIndexes))
             {
                 TutorialLog.Info($"Setting the group node index: {index} as true");
-                record.completedGroupNodeIndexes.Add(index);
+                (record.completedGroupNodeIndexes ??= []).Add(index);
             }
         });
 
     public static Task UpdateCompletedGroupNodeIndex(int newIndex) =>
-        Save(new(), ProgressLine, SavedLine, record => record.completedGroupNodeIndexes.Add(newIndex));
+        Save(new(), ProgressLine, SavedLine, record => (record.completedGroupNodeIndexes ??= []).Add(newIndex));
 
+    // A stored record without a free-form list reads as one with an empty list, so the completion is kept: dropping it
+    // would run the node again on the next start.
     public static Task UpdateCompletedFreeNodeStatus(string nodeId, bool status) =>
-        Save(new(), ProgressLine, SavedLine, record => record.freeFormServerData.Add(Completion(nodeId, status)));
+        Save(new(), ProgressLine, SavedLine, record => (record.freeFormServerData ??= []).Add(Completion(nodeId, status)));
 
     public static Task UpdateTutorialChallengeEntryCustomData(string challengeEntry) =>
         Save(new(), EntryLine, SavedLine, record => record.challengeEntryData = challengeEntry);
@@ -90,6 +92,9 @@ public static class TutorialSavingHandler
         return Send(update, savedLine);
     }
 
+    // A save that cannot reach the server answers false like one that the server refused, rather than failing its caller: the
+    // local profile already holds the change, the next save writes the whole record again, and a caller that awaits it
+    // (the end of the tutorial, its skip) must still finish its step rather than leave the player half-way through it.
     private static async Task<bool> Send(UpdatePlayerProfile update, string savedLine)
     {
         try

@@ -49,6 +49,9 @@ public sealed partial class TutorialSceneReferenceHolder
         _ => null,
     };
 
+    /// <summary>The same, for a target that may be a sub-category's tab, which only the form with a callback can find.</summary>
+    public Node? GetValidParent(PopupPositionTarget popupPositionTarget, int subCategoryModelId) => GetValidParent(popupPositionTarget);
+
     /// <summary>A sub-category's tab has to be scrolled into view first. For any other target the callback is never called.</summary>
     public void GetValidParent(PopupPositionTarget popupPositionTarget, int subCategoryModelId, Action<Node?> callback)
     {

@@ -14,14 +14,11 @@ public sealed partial class ProfileEditor
     private readonly SaveChangesPopup _saveChangesPopup = new();
 
     private PillButton _saveProfileButton = null!;
+    private Button _closeButton = null!;
 
     protected override Node Build()
     {
-        _displayNameInputField.inputField.Changed += _ => IsValidInputText(_displayNameInputField, Stored.displayName);
-        _usernameInputField.inputField.Changed += _ => IsValidInputText(_usernameInputField, Stored.uniqueUsername, _usernameCheckRegex);
-        _bioInputField.inputField.Changed += _ => IsValidInputText(_bioInputField, Stored.bio);
         (_bioInputField.inputField.Lines, _bioInputField.inputField.Placeholder.Text) = (4, LocalizedTexts.PROFILE_EDITOR_BIO_HINT);
-        (_saveChangesPopup.ConfirmButtonClicked, _saveChangesPopup.CancelButtonClicked) = (OnSaveConfirmed, OnDiscardConfirmed);
         return Box("ProfileEditor",
             Column("Form", gap: Space.S, padding: (Space.XL, Space.S, Space.XL, Space.XL),
                 Row("Heading", Label(Font.PageTitle, LocalizedTexts.PROFILE_EDIT)).High(Space.TopBarHeight),
@@ -33,8 +30,8 @@ public sealed partial class ProfileEditor
                 Captioned("UsernameInput", LocalizedTexts.PROFILE_EDITOR_USERNAME, _usernameInputField),
                 Captioned("BioInput", LocalizedTexts.PROFILE_EDITOR_BIO, _bioInputField),
                 Spacer(),
-                _saveProfileButton = PrimaryButton("SaveProfile", LocalizedTexts.PROFILE_EDITOR_SAVE, () => SaveProfile().Forget())),
-            CloseButton(OnCloseTapped).Named("CloseEditor").Pin(Anchor.TopRight, Space.S, Space.L),
+                _saveProfileButton = OutlineButton("SaveProfile", LocalizedTexts.PROFILE_EDITOR_SAVE)),
+            _closeButton = CloseButton().Named("CloseEditor").Pin(Anchor.TopRight, Space.S, Space.L),
             _profileErrorNotifier,
             _saveChangesPopup.Hidden())
             .Background(Palette.Paper);

@@ -25,6 +25,8 @@ public sealed partial class ProfileEditor : Component
 
     public async Task SaveProfile()
     {
+        // A second tap while the first request runs is not sent: the same change sent twice could have its second answer
+        // refuse the user name that the first has just taken, and show that refusal over a saved profile.
         if (!CheckFormButtonStates() || _saveProfileButton.IsBusy)
         {
             return;
@@ -36,6 +38,8 @@ public sealed partial class ProfileEditor : Component
             return;
         }
 
+        // Each save assembles its change afresh from the fields as they stand: a change kept from a refused save would send
+        // again a user name that the player has since put back.
         var update = new UpdatePlayerProfile
         {
             displayName = ChangeIn(_displayNameInputField),
@@ -51,6 +55,7 @@ public sealed partial class ProfileEditor : Component
             return;
         }
 
+        // The profile page fills its card from the profile when it opens, which closing the editor does.
         GlobalPlayer.Instance.UpdatePlayerProfile(update);
         CloseProfileEditor();
     }
@@ -80,17 +85,61 @@ public sealed partial class ProfileEditor : Component
         }
 
         _isPickingPicture = false;
-        _saveProfileButton.Interactable = CheckFormButtonStates();
+        AddListeners();
+        SetSaveButtonState(CheckFormButtonStates());
         _profileErrorNotifier.ResetNotificationPosition();
         _saveChangesPopup.Node.Active = false;
         TopNavController.Instance?.Hide();
     }
 
-    protected override void OnDisabled() => TopNavController.Instance?.Show();
+    protected override void OnDisabled()
+    {
+        RemoveListeners();
+        TopNavController.Instance?.Show();
+    }
+
+    private void AddListeners()
+    {
+        _closeButton.Clicked += OnCloseTapped;
+        _saveProfileButton.Clicked += OnSaveTapped;
+        (_saveChangesPopup.ConfirmButtonClicked, _saveChangesPopup.CancelButtonClicked) = (OnSaveConfirmed, OnDiscardConfirmed);
+        _displayNameInputField.inputField.Changed += OnDisplayNameChanged;
+        _usernameInputField.inputField.Changed += OnUsernameChanged;
+        _bioInputField.inputField.Changed += OnBioChanged;
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Profile, "Profile Edit Events Added");
+    }
+
+    private void RemoveListeners()
+    {
+        _closeButton.Clicked -= OnCloseTapped;
+        _saveProfileButton.Clicked -= OnSaveTapped;
+        (_saveChangesPopup.ConfirmButtonClicked, _saveChangesPopup.CancelButtonClicked) = (null, null);
+        _displayNameInputField.inputField.Changed -= OnDisplayNameChanged;
+        _usernameInputField.inputField.Changed -= OnUsernameChanged;
+        _bioInputField.inputField.Changed -= OnBioChanged;
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Profile, "Profile Edit Events Removed");
+    }
+
+    private void OnDisplayNameChanged(string _) => IsValidInputText(_displayNameInputField, Stored.displayName);
+
+    private void OnUsernameChanged(string _) => IsValidInputText(_usernameInputField, Stored.uniqueUsername, _usernameCheckRegex);
+
+    private void OnBioChanged(string _) => IsValidInputText(_bioInputField, Stored.bio);
+
+    private void OnSaveTapped() => SaveProfile().Forget();
+
+    /// <summary>The caption greys with the button, and turns black once there is something worth sending.</summary>
+    private void SetSaveButtonState(bool interactable)
+    {
+        _saveProfileButton.Interactable = interactable;
+        _saveProfileButton.Caption.Color = interactable ? Rgba.Black : ColorExtensions.KelvoGrey;
+    }
 
     private static string Range(char first, char last) =>
         string.Concat(Enumerable.Range(first, last - first + 1).Select(code => (char)code));
 
+    // A valid field whose hint is always on is sent like any other valid one: leaving it out would drop the player's change
+    // while the editor closes as if it had been saved.
     private static string? ChangeIn(FormField field) =>
         field.state is States.Normal or States.NormalWithHint ? field.inputField.Text : null;
 
@@ -124,7 +173,7 @@ public sealed partial class ProfileEditor : Component
             form.Validate(ValidCharacters);
         }
 
-        _saveProfileButton.Interactable = CheckFormButtonStates();
+        SetSaveButtonState(CheckFormButtonStates());
     }
 
     private void OnCloseTapped()

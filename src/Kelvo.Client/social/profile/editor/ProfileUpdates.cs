@@ -16,6 +16,7 @@ internal static class ProfileUpdates
     {
         try
         {
+            // A reply that names errors saved nothing, whatever its status says.
             return (await GlobalPlayer.Instance.playerRepository.UpdatePlayerProfile(update))?.errors.FirstOrDefault();
         }
         catch (Exception failure)
@@ -25,6 +26,10 @@ internal static class ProfileUpdates
         }
     }
 
+    /// <remarks>
+    /// A save that fails for another reason, or whose refusal names no error, is worded too: a save that ends without a word
+    /// would leave the player looking at a button that seems to do nothing.
+    /// </remarks>
     public static string GetCorrectMessage(Error error)
     {
         if (error.msg is not { Length: > 0 } message)

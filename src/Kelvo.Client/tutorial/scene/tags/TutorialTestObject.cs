@@ -16,8 +16,8 @@ public sealed class TutorialTestObject : TaggedObject<TutorialTestObjectID>
     protected override void OnDisabled() => TutorialTestObjectManager.Unregister(this);
 }
 
-/// <summary>Finds the tagged test objects.</summary>
-public static class TutorialTestObjectManager
+/// <summary>Finds the tagged test objects. A scene may hold it as a component; its list and operations are static.</summary>
+public sealed class TutorialTestObjectManager : Component
 {
     private static readonly TaggedRegistry<TutorialTestObject, TutorialTestObjectID> Objects = new(nameof(ModificationObjectManager));
 

@@ -108,9 +108,11 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
     {
         _inbox = InboxService.HasInstance ? InboxService.Instance : null;
         _inbox?.OnUnreadNotificationsUpdated += OnUnreadNotificationsUpdated;
+        // The bar is handed over whatever the tutorial's state, since the bar may start before the tutorial has read the
+        // profile; it is only locked while the tutorial runs, and a tutorial that is not running leaves it interactable.
+        TutorialSceneReferenceHolder.Instance.AddTopNavControllerRef(this, Node);
         if (TutorialManager.Instance.IsInActiveState())
         {
-            TutorialSceneReferenceHolder.Instance.AddTopNavControllerRef(this, Node);
             TutorialManager.Instance.ChangeTopBarInteractibility(needInteraction: false);
         }
     }
