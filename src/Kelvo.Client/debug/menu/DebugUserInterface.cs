@@ -1,5 +1,4 @@
 using com.kelvo.avatar;
-using com.kelvo.files;
 
 namespace com.kelvo.debug;
 
