@@ -40,6 +40,41 @@ public sealed partial class KeptStateTests
         Assert.Contains("\"Natural Espadrilles\"", screen);
     }
 
+    [Fact]
+    public async Task ALookBeingDressedOutlivesPreferencesThatAreEmptiedHalvedGarbledOrDeleted()
+    {
+        using var played = new Installation();
+        await played.Play([.. Installation.Opening, .. Enter, .. Dress]);
+        await played.Quit();
+
+        Func<byte[], byte[]?>[] damages =
+        [
+            _ => [],
+            whole => whole[..(whole.Length / 2)],
+            whole => [.. whole[..(whole.Length / 3)], .. Enumerable.Repeat((byte)0xFF, 64), .. whole[(whole.Length / 3 + 64)..]],
+            _ => null,
+        ];
+        await Parallel.ForEachAsync(damages, async (damage, _) =>
+        {
+            using var game = played.Copy();
+            var path = game.PathOf("preferences.json");
+            if (damage(File.ReadAllBytes(path)) is { } left)
+            {
+                File.WriteAllBytes(path, left);
+            }
+            else
+            {
+                File.Delete(path);
+            }
+
+            var screen = await game.Play([.. Enter, "tap @WearingTab", "advance 2s", "tree"]);
+            await game.Quit();
+
+            Assert.Contains("\"Submit 1/1\"", screen);
+            Assert.Contains("\"Peony Wrap Dress\"", screen);
+        });
+    }
+
     [Theory]
     [InlineData("preferences.json")]
     [InlineData("guest.json")]
