@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace com.kelvo.tests;
@@ -101,6 +102,30 @@ public sealed partial class KeptStateTests
             var aside = game.Files().Where(kept => kept.StartsWith(file + '.'));
             Assert.Contains(aside, kept => File.ReadAllBytes(game.PathOf(kept)).SequenceEqual(left));
         }
+    }
+
+    [Theory]
+    [InlineData("refreshToken")]
+    [InlineData("userId")]
+    public async Task ACredentialWithOneCharacterChangedLosesNeitherThePlayerNorTheirRealMoneyPurchases(string field)
+    {
+        using var game = new Installation();
+        await game.Play(Installation.Opening);
+        var player = PlayerId().Match(await game.Play(WhoAmI)).Value;
+        await game.Quit();
+        var path = game.PathOf("guest.json");
+        var credential = JsonNode.Parse(File.ReadAllText(path))!;
+        var value = (string)credential[field]!;
+        credential[field] = value[..^1] + (value[^1] == '0' ? '1' : '0');
+        File.WriteAllText(path, credential.ToJsonString());
+
+        var screen = await game.Play(
+            "wait @Feed", "advance 2s", WhoAmI, "tap @StoreTab", "tap @Buy20", "tap @CheckoutBuy", "wait \"Kelvo Dollars purchased\"");
+        await game.Quit();
+
+        Assert.Equal(player, PlayerId().Match(screen).Value);
+        Assert.Equal(File.ReadAllText(game.PathOf("guest.copy.json")), File.ReadAllText(path));
+        Assert.Contains(player, File.ReadAllText(path));
     }
 
     /// <summary>Gives what is left.</summary>
