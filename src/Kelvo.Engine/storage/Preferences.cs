@@ -3,10 +3,14 @@ using System.Text.Json.Serialization;
 
 namespace com.kelvo.engine;
 
-/// <summary>Small typed values kept between runs. A key holds one type; asking for another gives the fallback.</summary>
+/// <summary>
+/// Small typed values kept between runs. A key holds one type; asking for another gives the fallback. They are written twice, the
+/// file and then its copy, so that a file that is lost or damaged is read from the other.
+/// </summary>
 public static class Preferences
 {
     private const string FileName = "preferences.json";
+    private const string CopyName = "preferences.copy.json";
     private const double SaveDelaySeconds = 1;
 
     private static readonly Lock Gate = new();
@@ -20,6 +24,7 @@ public static class Preferences
 
     private static Dictionary<string, Entry?> _values = [];
     private static string? _path;
+    private static string? _copyPath;
     private static bool _changed;
     private static double? _unsavedSince;
 
@@ -60,9 +65,11 @@ public static class Preferences
     {
         lock (Gate)
         {
-            if (_changed && _path is not null)
+            if (_changed && _path is not null && _copyPath is not null)
             {
-                AtomicFile.WriteAllBytes(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
+                var bytes = JsonSerializer.SerializeToUtf8Bytes(_values, Format);
+                AtomicFile.WriteAllBytes(_path, bytes);
+                AtomicFile.WriteAllBytes(_copyPath, bytes);
                 _changed = false;
             }
 
@@ -93,23 +100,41 @@ public static class Preferences
     {
         lock (Gate)
         {
-            (_path, _changed, _unsavedSince, _values) = (Path.Combine(folder, FileName), false, null, []);
-            StartedEmpty = true;
-            if (!File.Exists(_path))
+            (_path, _copyPath, _changed, _unsavedSince) = (Path.Combine(folder, FileName), Path.Combine(folder, CopyName), false, null);
+            var values = Read(_path, FileName);
+            if (values is null && Read(_copyPath, CopyName) is { } copy)
             {
-                return;
+                Log.Warning($"The preferences were read from their copy, {CopyName}.");
+                values = copy;
             }
 
-            try
-            {
-                _values = JsonSerializer.Deserialize<Dictionary<string, Entry?>>(File.ReadAllBytes(_path), Format) ?? [];
-                StartedEmpty = false;
-            }
-            catch (JsonException cause)
-            {
-                var aside = AtomicFile.SetAside(_path, "unreadable");
-                Log.Error($"The preferences file {FileName} is damaged and was set aside as {Path.GetFileName(aside)}: {cause.Message}");
-            }
+            // Where the two are not alike, both are written again at the first chance.
+            _changed = values is not null && !AreAlike(_path, _copyPath);
+
+            (_values, StartedEmpty) = (values ?? [], values is null);
+        }
+    }
+
+    private static bool AreAlike(string path, string other) =>
+        File.Exists(path) && File.Exists(other) && File.ReadAllBytes(path).AsSpan().SequenceEqual(File.ReadAllBytes(other));
+
+    /// <summary>Null for a file that is missing, or damaged, which is then set aside as it is.</summary>
+    private static Dictionary<string, Entry?>? Read(string path, string name)
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, Entry?>>(File.ReadAllBytes(path), Format) ?? [];
+        }
+        catch (JsonException cause)
+        {
+            var aside = AtomicFile.SetAside(path, "unreadable");
+            Log.Error($"The preferences file {name} is damaged and was set aside as {Path.GetFileName(aside)}: {cause.Message}");
+            return null;
         }
     }
 

@@ -22,7 +22,11 @@ internal sealed class GuestCredentialStore(string path)
 
     private IEnumerable<string> Paths => [path, _copyPath];
 
-    public GuestCredential? Load()
+    /// <summary>
+    /// What the files hold: nothing, one credential, or, where the two differ, the first file's and then the copy's. Which of two
+    /// is right only the server can tell, so neither is written over until one has signed in (<see cref="Confirm"/>).
+    /// </summary>
+    public IReadOnlyList<GuestCredential> Load()
     {
         var (credential, copy) = (Read(path), Read(_copyPath));
         if (credential is null && copy is not null)
@@ -30,18 +34,29 @@ internal sealed class GuestCredentialStore(string path)
             Log.Warning($"The guest credential was restored from its copy, for guest {copy.UserId}.");
             Mend(path, copy);
         }
-        else if (credential is not null && !credential.IsSameAs(copy))
+        else if (credential is not null && copy is null)
         {
-            if (copy is not null)
-            {
-                Log.Warning("The copy of the guest credential named another guest and was set aside.");
-                AtomicFile.SetAside(_copyPath, "differing");
-            }
-
             Mend(_copyPath, credential);
         }
+        else if (credential is not null && copy is not null && !credential.IsSameAs(copy))
+        {
+            Log.Warning("The two files of the guest credential differ: the one that signs in will be kept.");
+            return [credential, copy];
+        }
 
-        return credential ?? copy;
+        return (credential ?? copy) is { } found ? [found] : [];
+    }
+
+    /// <summary>Keeps the credential that signed in, in both files, and sets aside a file that held another.</summary>
+    public void Confirm(GuestCredential credential)
+    {
+        foreach (var file in Paths)
+        {
+            if (Read(file)?.IsSameAs(credential) != true)
+            {
+                Mend(file, credential);
+            }
+        }
     }
 
     public void Save(GuestCredential credential)
@@ -72,11 +87,20 @@ internal sealed class GuestCredentialStore(string path)
     private static void Write(string file, GuestCredential credential) =>
         AtomicFile.Write(file, stream => JsonSerializer.Serialize(stream, credential, GuestSignInApi.Json), ownerOnly: true);
 
-    /// <summary>The guest is known from the other file, so one that cannot be written again is no reason to stop.</summary>
+    /// <summary>
+    /// The guest is known from the other file, or has signed in, so one that cannot be written again is no reason to stop. A file
+    /// that held another credential is set aside first, for its key may still open an account.
+    /// </summary>
     private static void Mend(string file, GuestCredential credential)
     {
         try
         {
+            if (File.Exists(file))
+            {
+                AtomicFile.SetAside(file, "differing");
+                Log.Warning($"The guest credential {Path.GetFileName(file)} named another guest or key and was set aside.");
+            }
+
             Write(file, credential);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -28,10 +28,10 @@ public sealed class GuestSignInService(string credentialPath) : ISignInService
     {
         try
         {
-            if (_user is null && _store.Load() is { } credential)
+            if (_user is null && _store.Load() is [_, ..] credentials)
             {
                 // Asking now uncovers a guest whom the server has forgotten while a new one can still take their place.
-                await BeginSession(credential).GetIdTokenAsync();
+                await BeginSession(credentials).GetIdTokenAsync();
             }
         }
         catch (SignInException failure)
@@ -83,16 +83,32 @@ public sealed class GuestSignInService(string credentialPath) : ISignInService
             throw new SignInException("The new guest could not be stored.", failure);
         }
 
-        var user = BeginSession(credential);
+        var user = BeginSession([credential]);
         user.Accept(grant);
         return user;
     }
 
-    private GuestUser BeginSession(GuestCredential credential)
+    private GuestUser BeginSession(IReadOnlyList<GuestCredential> credentials)
     {
-        _user = new GuestUser(credential, () => MainThread.Post(() => IdTokenChanged?.Invoke(this, EventArgs.Empty)), DropRejectedGuest);
+        _user = new GuestUser(
+            credentials,
+            () => MainThread.Post(() => IdTokenChanged?.Invoke(this, EventArgs.Empty)),
+            KeepConfirmedGuest,
+            DropRejectedGuest);
         _stateHandlers.ForEach(AnnounceStateTo);
         return _user;
+    }
+
+    private void KeepConfirmedGuest(GuestCredential credential)
+    {
+        try
+        {
+            _store.Confirm(credential);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The confirmed guest could not be stored: {failure.Message}");
+        }
     }
 
     private void DropRejectedGuest()

@@ -1,7 +1,15 @@
 namespace com.kelvo.platform;
 
-/// <summary>A signed-in guest, who renews the ID token before it expires for as long as the session lasts.</summary>
-internal sealed class GuestUser(GuestCredential credential, Action onTokenChanged, Action onRejected) : ISignedInUser
+/// <summary>
+/// A signed-in guest, who renews the ID token before it expires for as long as the session lasts. Of the credentials found, the
+/// first that the server accepts becomes the guest's, under the id that the server gives it; only when it rejects them all is the
+/// guest rejected.
+/// </summary>
+internal sealed class GuestUser(
+    IReadOnlyList<GuestCredential> credentials,
+    Action onTokenChanged,
+    Action<GuestCredential> onConfirmed,
+    Action onRejected) : ISignedInUser
 {
     private const double RenewAtShareOfLifetime = 0.9;
     private static readonly TimeSpan ShortestRenewalWait = TimeSpan.FromSeconds(30);
@@ -9,9 +17,12 @@ internal sealed class GuestUser(GuestCredential credential, Action onTokenChange
     private readonly CancellationTokenSource _session = new();
     private string? _idToken;
     private DateTime _renewAt;
+    private readonly Queue<GuestCredential> _untried = new(credentials.Skip(1));
+    private GuestCredential _credential = credentials[0];
+    private bool _isConfirmed;
     private Task<string>? _refreshing;
 
-    public string UserId => credential.UserId;
+    public string UserId => _credential.UserId;
 
     public Task<string> GetIdTokenAsync(bool forceRefresh = false)
     {
@@ -26,6 +37,7 @@ internal sealed class GuestUser(GuestCredential credential, Action onTokenChange
 
     public void Accept(TokenGrant grant)
     {
+        Confirm(grant);
         var isFirst = _idToken is null;
         _idToken = grant.IdToken;
         _renewAt = Clock.UtcNow.AddSeconds(grant.ExpiresIn * RenewAtShareOfLifetime);
@@ -45,19 +57,46 @@ internal sealed class GuestUser(GuestCredential credential, Action onTokenChange
 
     private async Task<string> Refresh()
     {
-        ThrowIfSignedOut();
-        try
+        while (true)
         {
-            var grant = await GuestSignInApi.Refresh(credential.RefreshToken);
             ThrowIfSignedOut();
-            Accept(grant);
-            return grant.IdToken;
+            try
+            {
+                var grant = await GuestSignInApi.Refresh(_credential.RefreshToken);
+                ThrowIfSignedOut();
+                Accept(grant);
+                return grant.IdToken;
+            }
+            catch (GuestRejectedException) when (!_session.IsCancellationRequested && _untried.TryDequeue(out var next))
+            {
+                Log.Warning("The server rejected one of the two stored guest credentials; the other is tried.");
+                _credential = next;
+            }
+            catch (GuestRejectedException) when (!_session.IsCancellationRequested)
+            {
+                onRejected();
+                throw;
+            }
         }
-        catch (GuestRejectedException) when (!_session.IsCancellationRequested)
+    }
+
+    /// <summary>The key is what the server knows the guest by, so the id it names is theirs, whatever the file said.</summary>
+    private void Confirm(TokenGrant grant)
+    {
+        if (_isConfirmed && grant.UserId == _credential.UserId)
         {
-            onRejected();
-            throw;
+            return;
         }
+
+        if (grant.UserId != _credential.UserId)
+        {
+            Log.Warning($"The stored guest id {_credential.UserId} is not the one the server knows, {grant.UserId}, which is kept.");
+        }
+
+        _credential = new GuestCredential { UserId = grant.UserId, RefreshToken = _credential.RefreshToken };
+        _untried.Clear();
+        _isConfirmed = true;
+        onConfirmed(_credential);
     }
 
     // An idle game sends no requests, but its event stream still needs a valid token whenever it reconnects.

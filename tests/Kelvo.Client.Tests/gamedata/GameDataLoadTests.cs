@@ -1,3 +1,4 @@
+using System.Text;
 using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.platform;
@@ -148,15 +149,44 @@ public sealed class GameDataLoadTests : BackendTest
     }
 
     [Theory]
-    [InlineData("cms.bin.gz", GameErrorCodes.DATA_BINARY_LOAD)]
-    [InlineData("tables.tar.gz", GameErrorCodes.DATA_JSON_LOAD)]
-    public void ACorruptedStoredPackageFailsOneStartOnly(string file, GameErrorCodes code)
+    [InlineData("cms.bin.gz", "corrupted")]
+    [InlineData("cms.bin.gz", "halved")]
+    [InlineData("cms.bin.gz", "garbled")]
+    [InlineData("tables.tar.gz", "corrupted")]
+    [InlineData("tables.tar.gz", "truncated")]
+    [InlineData("tables.tar.gz", "halved")]
+    [InlineData("tables.tar.gz", "garbled")]
+    public void ADamagedStoredPackageIsFetchedAgainInTheSameStart(string file, string damage)
     {
         Load();
-        File.WriteAllText(Path.Combine(DataFolder, "assets", "gamedata", file), "corrupted");
+        var path = Path.Combine(DataFolder, "assets", "gamedata", file);
+        var whole = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, damage switch
+        {
+            "corrupted" => "corrupted"u8.ToArray(),
+            "truncated" => whole[..100],
+            "halved" => whole[..(whole.Length / 2)],
+            _ => Garbled(whole, file.StartsWith("cms", StringComparison.Ordinal) ? Encoding.Unicode.GetBytes("Waves") : "\"id\":3"u8),
+        });
+        var before = Server.Requests.Count;
 
-        Assert.Equal(code, LoadAfterRelaunch());
         Assert.Equal(GameErrorCodes.NONE, LoadAfterRelaunch());
+        Assert.Equal(whole, File.ReadAllBytes(path));
+        Assert.Single(Server.Requests.Skip(before), request => request.Route.EndsWith(file, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(BinaryRoute, "another file")]
+    [InlineData(TablesRoute, "not an archive")]
+    [InlineData(TablesRoute, "{\"giftboxes\":[{\"id\":3}")]
+    public void APackageThatFailsItsCheckTwiceEndsTheStartAndIsNotKept(string route, string body)
+    {
+        var isTable = body.StartsWith('{');
+        Server.On(route, isTable ? Tar.Of(Files().Append(("giftboxes.json", body))) : Encoding.UTF8.GetBytes(body));
+
+        Assert.NotEqual(GameErrorCodes.NONE, Load());
+        Assert.Equal(2, Server.RequestsTo(route).Count);
+        Assert.DoesNotContain(route[(route.LastIndexOf('/') + 1)..], StoredPackages);
     }
 
     [Theory]
@@ -185,6 +215,13 @@ public sealed class GameDataLoadTests : BackendTest
 
         Assert.Equal(new Vector2(4, 6), characters[0].GetSprite()!.Size);
         Assert.False(File.Exists(characters[1].GetImageSavePath(CharacterDetails.DEFAULT_RESOLUTION)));
+    }
+
+    private static byte[] Garbled(byte[] whole, ReadOnlySpan<byte> within)
+    {
+        var garbled = whole.ToArray();
+        garbled.AsSpan(whole.AsSpan().IndexOf(within), within.Length).Fill(0xFF);
+        return garbled;
     }
 
     private static string Config(string source) => $$"""{"gameConfig":[{"key":"source","value":"{{source}}"}]}""";

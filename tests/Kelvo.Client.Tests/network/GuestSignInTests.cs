@@ -77,6 +77,44 @@ public sealed class GuestSignInTests : BackendTest
         Assert.Single(Server.RequestsTo(Guests));
     }
 
+    [Theory]
+    [InlineData("guest.json", "refreshToken")]
+    [InlineData("guest.json", "userId")]
+    [InlineData("guest.copy.json", "refreshToken")]
+    [InlineData("guest.copy.json", "userId")]
+    public void WhereTheTwoFilesDifferTheOneThatSignsInIsKeptInBothAndTheOtherSetAside(string file, string field)
+    {
+        Await(Launch().SignInAnonymouslyAsync());
+        var path = Path.Combine(DataFolder, file);
+        var whole = File.ReadAllText(path);
+        var altered = field == "userId" ? whole.Replace("\"guest1\"", "\"guest7\"") : whole.Replace("key-guest1", "key-guest7");
+        File.WriteAllText(path, altered);
+
+        // Only an unreachable server leaves the two as they are.
+        Server.On(Tokens, status: 503);
+        Launch();
+        Assert.Equal(altered, File.ReadAllText(path));
+
+        Server.On(Tokens, request => request.Text.Contains("key-guest1") ? Grant("guest1") : new Reply("", 401));
+        Assert.Equal("guest1", Launch().CurrentUser?.UserId);
+        Assert.Equal([whole, whole], [File.ReadAllText(CredentialPath), File.ReadAllText(Path.Combine(DataFolder, "guest.copy.json"))]);
+        Assert.Equal(altered, File.ReadAllText($"{path}.differing"));
+        Assert.Single(Server.RequestsTo(Guests));
+    }
+
+    [Fact]
+    public void WhenTheServerRejectsBothOfTwoDifferingFilesANewGuestBeginsAndNeitherKeyIsLost()
+    {
+        Await(Launch().SignInAnonymouslyAsync());
+        File.WriteAllText(CredentialPath, File.ReadAllText(CredentialPath).Replace("key-guest1", "key-guest7"));
+        Server.On(Tokens, status: 401);
+
+        Assert.Equal("guest2", Await(Launch().SignInAnonymouslyAsync()).UserId);
+        var kept = Directory.GetFiles(DataFolder, "guest*.rejected").Select(File.ReadAllText).ToList();
+        Assert.Contains(kept, text => text.Contains("key-guest1"));
+        Assert.Contains(kept, text => text.Contains("key-guest7"));
+    }
+
     [Fact]
     public void ADamagedCredentialOrReplyDoesNotLeaveAHalfSignedInGuest()
     {

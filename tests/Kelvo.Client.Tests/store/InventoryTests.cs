@@ -68,6 +68,31 @@ public sealed class InventoryTests : ShopperTest
         Assert.All(errors, error => Assert.Equal((-1, "Exception"), (error.itemId, error.code)));
     }
 
+    [Theory]
+    [InlineData(true, "[1]", null)]
+    [InlineData(true, "[]", "Exception")]
+    [InlineData(false, "[1]", "Exception")]
+    public void APurchaseWithoutAnAnswerIsLearntFromTheInventoryAndARefusalIsNot(bool answerLost, string ownedAfter, string? error)
+    {
+        if (answerLost)
+        {
+            Server.Drop(Purchases);
+        }
+        else
+        {
+            Server.On(Purchases, """{"code":"NOT_FOR_SALE"}""", status: 409);
+        }
+
+        Server.On(Refresh, $$$"""{"ownedItemIds":{{{ownedAfter}}},"chargesLeft":{}}""");
+
+        var result = Await(Inventory.PurchaseItem(Dress));
+
+        Assert.Equal(error, result.errors.SingleOrDefault()?.code);
+        Assert.Equal(error is null ? [Dress] : [], result.ownerships.Select(ownership => (int)ownership.itemId));
+        Assert.Equal(error is null, Inventory.IsOwnedItem(Dress));
+        Assert.Equal(answerLost ? 1 : 0, Server.RequestsTo(Refresh).Count);
+    }
+
     [Fact]
     public void AConsumableCostsItsTiersPriceUnlessItHasItsOwn()
     {

@@ -8,7 +8,7 @@ public sealed class DamagedFileTests
     private static readonly string[] Dress = ["tap @Play", "wait @Submit", "advance 4s", "wait-gone @LoadingCard"];
 
     [Fact]
-    public async Task TheGameStartsAtTheLatestOnTheSecondTryWhicheverFileIsCutShort()
+    public async Task TheGameStartsAtTheLatestOnTheSecondTryWhicheverFileIsCutShortAndAtTheFirstWithAPackage()
     {
         using var played = new Installation();
         await played.Play([.. Installation.Opening, .. Dress]);
@@ -25,9 +25,19 @@ public sealed class DamagedFileTests
         {
             using var game = played.Copy();
             files.Select(game.PathOf).ToList().ForEach(CutInHalf);
-            if (await Start(game) is not null && await Start(game) is { } failure)
+
+            // A game-data package that fails its check is fetched again before the player sees it.
+            var isPackage = files.Key.StartsWith("assets/gamedata/", StringComparison.Ordinal)
+                && files.Key.EndsWith(".gz", StringComparison.Ordinal);
+            var failure = await Start(game);
+            if (failure is not null && !isPackage)
             {
-                Assert.Fail($"With {files.Key} cut short, the game does not start.\n{failure}");
+                failure = await Start(game);
+            }
+
+            if (failure is not null)
+            {
+                Assert.Fail($"With {files.Key} cut short, the game does not start{(isPackage ? " at the first try" : "")}.\n{failure}");
             }
         });
     }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace com.kelvo.tests;
@@ -40,6 +41,41 @@ public sealed partial class KeptStateTests
         Assert.Contains("\"Natural Espadrilles\"", screen);
     }
 
+    [Fact]
+    public async Task ALookBeingDressedOutlivesPreferencesThatAreEmptiedHalvedGarbledOrDeleted()
+    {
+        using var played = new Installation();
+        await played.Play([.. Installation.Opening, .. Enter, .. Dress]);
+        await played.Quit();
+
+        Func<byte[], byte[]?>[] damages =
+        [
+            _ => [],
+            whole => whole[..(whole.Length / 2)],
+            whole => [.. whole[..(whole.Length / 3)], .. Enumerable.Repeat((byte)0xFF, 64), .. whole[(whole.Length / 3 + 64)..]],
+            _ => null,
+        ];
+        await Parallel.ForEachAsync(damages, async (damage, _) =>
+        {
+            using var game = played.Copy();
+            var path = game.PathOf("preferences.json");
+            if (damage(File.ReadAllBytes(path)) is { } left)
+            {
+                File.WriteAllBytes(path, left);
+            }
+            else
+            {
+                File.Delete(path);
+            }
+
+            var screen = await game.Play([.. Enter, "tap @WearingTab", "advance 2s", "tree"]);
+            await game.Quit();
+
+            Assert.Contains("\"Submit 1/1\"", screen);
+            Assert.Contains("\"Peony Wrap Dress\"", screen);
+        });
+    }
+
     [Theory]
     [InlineData("preferences.json")]
     [InlineData("guest.json")]
@@ -66,6 +102,30 @@ public sealed partial class KeptStateTests
             var aside = game.Files().Where(kept => kept.StartsWith(file + '.'));
             Assert.Contains(aside, kept => File.ReadAllBytes(game.PathOf(kept)).SequenceEqual(left));
         }
+    }
+
+    [Theory]
+    [InlineData("refreshToken")]
+    [InlineData("userId")]
+    public async Task ACredentialWithOneCharacterChangedLosesNeitherThePlayerNorTheirRealMoneyPurchases(string field)
+    {
+        using var game = new Installation();
+        await game.Play(Installation.Opening);
+        var player = PlayerId().Match(await game.Play(WhoAmI)).Value;
+        await game.Quit();
+        var path = game.PathOf("guest.json");
+        var credential = JsonNode.Parse(File.ReadAllText(path))!;
+        var value = (string)credential[field]!;
+        credential[field] = value[..^1] + (value[^1] == '0' ? '1' : '0');
+        File.WriteAllText(path, credential.ToJsonString());
+
+        var screen = await game.Play(
+            "wait @Feed", "advance 2s", WhoAmI, "tap @StoreTab", "tap @Buy20", "tap @CheckoutBuy", "wait \"Kelvo Dollars purchased\"");
+        await game.Quit();
+
+        Assert.Equal(player, PlayerId().Match(screen).Value);
+        Assert.Equal(File.ReadAllText(game.PathOf("guest.copy.json")), File.ReadAllText(path));
+        Assert.Contains(player, File.ReadAllText(path));
     }
 
     /// <summary>Gives what is left.</summary>

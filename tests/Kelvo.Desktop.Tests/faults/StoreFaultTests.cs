@@ -1,9 +1,13 @@
+using System.Collections.Concurrent;
+using static com.kelvo.tests.PatientPlayer;
+
 namespace com.kelvo.tests;
 
 /// <summary>The store when the server cannot say what the player may buy, or offers nothing.</summary>
 public sealed class StoreFaultTests
 {
     private const string History = "GET /api/v1/store/purchases/me";
+    private const string Exchange = "POST /api/v1/store/currency-convert";
 
     [Theory]
     [InlineData(Fault.ServerError, "StoreFailed", "tap @Retry")]
@@ -21,5 +25,30 @@ public sealed class StoreFaultTests
 
         Assert.DoesNotContain("@Buy", bare);
         Assert.Contains("@Buy", filled);
+    }
+
+    [Fact]
+    public async Task AfterAPurchasesAnswerIsLostTheGameLearnsThatTheDressIsOwnedAndAsksForNoSecondExchange()
+    {
+        await using var play = await FaultyPlay.Start();
+        var (backend, game) = play;
+        var player = new PatientPlayer(game, backend);
+        var broke = $"request POST /internal/v1/balances/me/deduct{UnreliableBackend.Spared} {{\"amounts\":[1500,0,0]}}";
+        await game.Play(
+            Installation.Opening.SelectMany(line => line == "tap @NameInput" ? ["wait @NameInput", broke, line] : new[] { line }));
+        await game.Play(
+            "tap @Play", "wait \"Submit 0/1\"", "advance 4s", "tap @Submit", "tap \"Picnic Sundress\"", "tap @Submit", "tap @AddShoes",
+            "tap \"Natural Espadrilles\"", "tap @Submit", "wait \"Make it yours\"", "tap @Confirm",
+            "tap @BuyOffer", "wait \"Gems exchanged\"", "wait-gone \"Gems exchanged\"", "wait \"Make it yours\"");
+
+        var lost = new ConcurrentDictionary<string, bool>();
+        backend.FaultFor = request => request == Purchase && lost.TryAdd(request, true) ? Fault.ReplyLost : Fault.None;
+        var screen = await game.Play("tap @Confirm", "advance 2s", "tree");
+        Assert.DoesNotContain("\"Purchase failed\"", screen);
+
+        await player.AwaitRequest(Submission, times: 1);
+        await game.Play("advance 3s", "shot store-faults/purchase-answer-lost.png");
+        Assert.Equal((1, 1), (player.Times(Purchase), player.Times(Exchange)));
+        Assert.Contains(109, (await player.Ask("/api/v1/inventories/me"))["ownedItemIds"]!.AsArray().Select(id => (int)id!));
     }
 }

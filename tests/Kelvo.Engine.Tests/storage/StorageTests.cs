@@ -45,6 +45,49 @@ public sealed class StorageTests : TestStage
         Assert.Equal("{\"level\":", File.ReadAllText(Path.Combine(DataFolder, "preferences.json.2.unreadable")));
     }
 
+    [Theory]
+    [InlineData("preferences.json", "emptied")]
+    [InlineData("preferences.json", "halved")]
+    [InlineData("preferences.json", "garbled")]
+    [InlineData("preferences.json", "deleted")]
+    [InlineData("preferences.copy.json", "halved")]
+    [InlineData("preferences.copy.json", "deleted")]
+    public void ADamagedOrMissingFileIsReadFromTheOtherAndBothAreWholeAgainWithinASecond(string file, string damage)
+    {
+        Preferences.SetString("look", "Peony Wrap Dress");
+        Preferences.SetInt("level", 3);
+        Restart();
+        var path = Path.Combine(DataFolder, file);
+        var whole = File.ReadAllBytes(path);
+        byte[]? damaged = damage switch
+        {
+            "emptied" => [],
+            "halved" => whole[..(whole.Length / 2)],
+            "garbled" => [.. whole[..10], .. Enumerable.Repeat((byte)0xFF, 16), .. whole[26..]],
+            _ => null,
+        };
+        if (damaged is null)
+        {
+            File.Delete(path);
+        }
+        else
+        {
+            File.WriteAllBytes(path, damaged);
+        }
+
+        Restart();
+        Assert.False(Preferences.StartedEmpty);
+        Assert.Equal(("Peony Wrap Dress", 3), (Preferences.GetString("look"), Preferences.GetInt("level")));
+        Skip(TimeSpan.FromSeconds(1.1));
+
+        Assert.Equal(whole, File.ReadAllBytes(Path.Combine(DataFolder, "preferences.json")));
+        Assert.Equal(whole, File.ReadAllBytes(Path.Combine(DataFolder, "preferences.copy.json")));
+
+        // The first file is read, and kept aside when damaged; a copy unlike it is only written again.
+        var aside = $"{path}.unreadable";
+        Assert.Equal(file == "preferences.json" ? damaged : null, File.Exists(aside) ? File.ReadAllBytes(aside) : null);
+    }
+
     [Fact]
     public void AWriteThatFailsLeavesTheOldFileAndNothingElse()
     {

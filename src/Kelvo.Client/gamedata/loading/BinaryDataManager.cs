@@ -13,19 +13,12 @@ public static class BinaryDataManager
     {
         // Despite the name the bytes are plain: any compression is the transport's.
         var file = manifestData.binPackage + ".bin.gz";
-        var bytes = await SimpleBenchmark.instance.MeasureAsync(
-            BenchmarkStrings.LoadGameData_BinaryDataManager_LoadBinary, () => GameDataStore.Fetch(file, manifestData.baseUrl));
+        var (bytes, arrived) = await SimpleBenchmark.instance.MeasureAsync(
+            BenchmarkStrings.LoadGameData_BinaryDataManager_LoadBinary,
+            () => GameDataStore.FetchChecked(file, manifestData.baseUrl, bytes => Checked(bytes, manifestData.package)));
         if (bytes is null)
         {
-            Log.Error($"failed to get binary {manifestData.baseUrl}{file}");
-            return GameErrorCodes.DATA_BINARY_DOWNLOAD;
-        }
-
-        if (await Background.Run(() => CalculateMD5(bytes)) != manifestData.package)
-        {
-            Log.Error("md5 mismatch");
-            GameDataStore.Discard(file);
-            return GameErrorCodes.DATA_BINARY_MD5_CHECK;
+            return arrived ? GameErrorCodes.DATA_BINARY_MD5_CHECK : NotFetched(manifestData.baseUrl + file);
         }
 
         var result = Parse(bytes);
@@ -51,6 +44,23 @@ public static class BinaryDataManager
         Log.Info($"Delete all files and sub-folder from {dirPath}.");
         Array.ForEach(folder.GetFiles(), file => file.Delete());
         Array.ForEach(folder.GetDirectories(), child => child.Delete(recursive: true));
+    }
+
+    private static async Task<byte[]?> Checked(byte[] bytes, string digest)
+    {
+        if (await Background.Run(() => CalculateMD5(bytes)) == digest)
+        {
+            return bytes;
+        }
+
+        Log.Error("md5 mismatch");
+        return null;
+    }
+
+    private static GameErrorCodes NotFetched(string address)
+    {
+        Log.Error($"failed to get binary {address}");
+        return GameErrorCodes.DATA_BINARY_DOWNLOAD;
     }
 
     private static GameErrorCodes Parse(byte[] bytes)

@@ -7,6 +7,8 @@ internal static class GameDataStore
 {
     private const string FolderName = "gamedata";
 
+    private const int FetchAttempts = 2;
+
     public static string Folder => Path.Combine(App.DataFolder, "assets", FolderName);
 
     public static string SavePathOf(string file) => $"/{FolderName}/{file}";
@@ -22,6 +24,36 @@ internal static class GameDataStore
         {
             Log.Exception(error);
             return null;
+        }
+    }
+
+    /// <summary>
+    /// A package's bytes, read by <paramref name="read"/>, which gives null for bytes that fail its check. A copy that fails, stored
+    /// or just downloaded, is deleted and fetched once more, so that a damaged file costs the player a download and not a start.
+    /// Gives the value and whether any bytes arrived, so that a package that cannot be had is told from one that failed twice.
+    /// </summary>
+    public static async Task<(T? Value, bool Arrived)> FetchChecked<T>(string file, string baseUrl, Func<byte[], Task<T?>> read)
+        where T : class
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            if (await Fetch(file, baseUrl) is not { } bytes)
+            {
+                return (null, attempt > 1);
+            }
+
+            if (await read(bytes) is { } value)
+            {
+                return (value, true);
+            }
+
+            Discard(file);
+            if (attempt == FetchAttempts)
+            {
+                return (null, true);
+            }
+
+            Log.Warning($"The game data package {file} failed its check and is fetched again.");
         }
     }
 

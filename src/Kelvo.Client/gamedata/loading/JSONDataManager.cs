@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
+using System.Text.Json;
 
 namespace com.kelvo.gamedata;
 
@@ -7,6 +8,8 @@ namespace com.kelvo.gamedata;
 public static partial class JSONDataManager
 {
     private static readonly ConcurrentQueue<string> Failures = new();
+
+    private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
 
     /// <summary>The package's texts by file name; replaced whole and never changed, so any thread may read it.</summary>
     public static IReadOnlyDictionary<string, string> jsonDictionary { get; internal set; } = new Dictionary<string, string>();
@@ -93,22 +96,62 @@ public static partial class JSONDataManager
     // Despite the name the bytes are a plain tar archive: any compression is the transport's.
     private static string PackageFileOf(ManifestData manifestData) => manifestData.jsonPackage + ".tar.gz";
 
-    private static async Task<Dictionary<string, string>?> FetchPackage(ManifestData manifestData)
-    {
-        if (await GameDataStore.Fetch(PackageFileOf(manifestData), manifestData.baseUrl) is not { } bytes)
-        {
-            return null;
-        }
+    private static async Task<Dictionary<string, string>?> FetchPackage(ManifestData manifestData) =>
+        (await GameDataStore.FetchChecked(PackageFileOf(manifestData), manifestData.baseUrl, ExtractChecked)).Value;
 
+    private static async Task<Dictionary<string, string>?> ExtractChecked(byte[] bytes)
+    {
         try
         {
-            return await Background.Run(() => ExtractJSONTar(bytes));
+            return await Background.Run(() =>
+            {
+                CheckTables(bytes);
+                return ExtractJSONTar(bytes);
+            });
         }
         catch (InvalidDataException error)
         {
             KelvoLogger.LogException(error);
-            DiscardPackage(manifestData);
             return null;
+        }
+    }
+
+    /// <summary>
+    /// The package has no digest, so it is checked for what damage breaks: an archive cut off, even at the end of an entry, or a
+    /// table that is not well-formed JSON. An empty table is not damage: it is reported by name when it is read.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The package is damaged.</exception>
+    private static void CheckTables(byte[] archive)
+    {
+        if (!TarPackage.IsClosed(archive))
+        {
+            throw new InvalidDataException("The archive ends before its closing block.");
+        }
+
+        foreach (var (name, content) in TarPackage.Entries(archive))
+        {
+            if (name.EndsWith(".json", StringComparison.Ordinal) && !content.IsEmpty && !IsWellFormedJson(content.Span))
+            {
+                throw new InvalidDataException($"The table {name} is not well-formed JSON.");
+            }
+        }
+    }
+
+    private static bool IsWellFormedJson(ReadOnlySpan<byte> text)
+    {
+        var options = new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        var reader = new Utf8JsonReader(text.StartsWith(Utf8Bom) ? text[Utf8Bom.Length..] : text, options);
+        try
+        {
+            while (reader.Read())
+            {
+            }
+
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 

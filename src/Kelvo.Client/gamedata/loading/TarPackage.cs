@@ -12,15 +12,34 @@ internal static class TarPackage
 
     /// <summary>The entries up to the first blank name or the end of the data; their content is not copied.</summary>
     /// <exception cref="InvalidDataException">The archive is cut off, or a size is not an octal number.</exception>
-    public static IEnumerable<(string Name, ReadOnlyMemory<byte> Content)> Entries(ReadOnlyMemory<byte> archive)
+    public static IEnumerable<(string Name, ReadOnlyMemory<byte> Content)> Entries(ReadOnlyMemory<byte> archive) =>
+        Walk(archive).Select(entry => (entry.Name, entry.Content));
+
+    /// <summary>
+    /// Whether the entries end at a closing block, as a whole archive's do. An archive cut at the end of an entry reads without
+    /// error, so only this tells it from a whole one.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The archive is cut off, or a size is not an octal number.</exception>
+    public static bool IsClosed(ReadOnlyMemory<byte> archive)
+    {
+        var rest = archive;
+        foreach (var entry in Walk(archive))
+        {
+            rest = entry.After;
+        }
+
+        return rest.Length >= BlockSize;
+    }
+
+    private static IEnumerable<(string Name, ReadOnlyMemory<byte> Content, ReadOnlyMemory<byte> After)> Walk(ReadOnlyMemory<byte> archive)
     {
         while (ReadName(archive.Span) is { } name)
         {
             var size = ReadSize(name, archive.Span);
-            yield return (name, archive.Slice(BlockSize, size));
-
+            var content = archive.Slice(BlockSize, size);
             var blocks = 1 + (size + BlockSize - 1L) / BlockSize;
             archive = archive[(int)Math.Min(blocks * BlockSize, archive.Length)..];
+            yield return (name, content, archive);
         }
     }
 

@@ -75,7 +75,7 @@ public sealed partial class PlayerInventoryAPI
         return result;
     }
 
-    private static async Task<PurchaseItemsResult> MakePurchases(ItemIds ids)
+    private async Task<PurchaseItemsResult> MakePurchases(ItemIds ids)
     {
         try
         {
@@ -84,7 +84,38 @@ public sealed partial class PlayerInventoryAPI
         catch (Exception error)
         {
             KelvoLogger.LogError(Feature, $"Failed to purchase with exception: {error.Message}");
-            return new() { errors = [Failure<PurchaseError>(error, error.Message)] };
+            PurchaseItemsResult failed = new() { errors = [Failure<PurchaseError>(error, error.Message)] };
+            return error is HttpRequestError { StatusCode: >= 400 and < 500 } ? failed : await LearnWhatWasBought(ids.itemIds, failed);
+        }
+    }
+
+    /// <summary>
+    /// A purchase that the server did not refuse may have gone through with its answer lost, and the player who is told it failed
+    /// would pay for it again; the server's inventory tells what was bought.
+    /// </summary>
+    private async Task<PurchaseItemsResult> LearnWhatWasBought(List<int> itemIds, PurchaseItemsResult failed)
+    {
+        try
+        {
+            var owned = (await GetInventoryData()).ownedItemIds;
+            var bought = itemIds.FindAll(owned.Contains);
+            if (bought.Count == 0)
+            {
+                return failed;
+            }
+
+            KelvoLogger.Log(Feature, $"The purchase went through although its answer was lost: {string.Join(", ", bought)}");
+            PurchaseRefusal.ReloadBalances();
+            return new()
+            {
+                ownerships = [.. bought.Select(itemId => new Ownership { itemId = (short)itemId })],
+                errors = bought.Count == itemIds.Count ? [] : failed.errors,
+            };
+        }
+        catch (Exception failure) when (failure is HttpRequestError or JsonException)
+        {
+            KelvoLogger.LogError(Feature, $"What the purchase bought could not be learnt: {failure.Message}");
+            return failed;
         }
     }
 
