@@ -12,7 +12,7 @@ public sealed class SpecialEventPresenter
     private readonly ISpecialEventService _events;
     private readonly GameTaskProgressionService? _taskProgressionService;
 
-    // Kept for the tab's later needs; nothing here asks it anything yet.
+    // Taken with the tab's other services, as the tab's design has it; nothing here asks it anything yet.
     private readonly INarrativeQuestsService? _narrativeQuestsService;
     private bool _hasRewardsToClaim;
     private bool _initAfterLevelUnlocked;
