@@ -112,8 +112,16 @@ public sealed partial class KelvoNotificationDispatcher
     private void DispatchBrandedChapterMessage(KelvoNotificationMessage message) => Deliver(
         message, ChapterCloudMessageMapper.MapChapterMessage, _brandedChapterService.ProcessCloudMessage, Branded_Chapters, "Chapter");
 
-    private void DispatchRacesMessage(KelvoNotificationMessage message) =>
+    private void DispatchRacesMessage(KelvoNotificationMessage? message)
+    {
+        if (message is null)
+        {
+            KelvoLogger.LogError(Races, "Message is null, cannot process Races message.");
+            return;
+        }
+
         Deliver(message, RacesCloudMessageMapper.MapRaceMessage, race => _racesService?.ProcessCloudMessage(race), Races, "Races");
+    }
 
     private void DispatchLeaderboardMessage(KelvoNotificationMessage message)
     {
