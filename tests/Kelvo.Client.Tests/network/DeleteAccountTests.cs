@@ -49,6 +49,19 @@ public sealed class DeleteAccountTests : BackendTest
     }
 
     [Fact]
+    public void ASceneWithoutAChallengeManagerStillDeletes()
+    {
+        Server.On(Delete, status: 204);
+        _handler.challengeManager = null;
+
+        Await(_handler.SignOutAndDelete(quit: true));
+
+        Assert.False(SignIn.IsSignedIn || _preferences.IsPlayerLoggedIn());
+        Assert.Null(ServiceLocator.Get<ServerSentEventsService>());
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
     public void NothingChangesWhileTheBackendIsDown()
     {
         Server.Drop(Delete);

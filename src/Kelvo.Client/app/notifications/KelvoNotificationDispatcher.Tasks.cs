@@ -9,7 +9,7 @@ public sealed partial class KelvoNotificationDispatcher
 {
     private const KelvoLoggerFeatureTypes TasksFeature = KelvoLoggerFeatureTypes.Tasks;
 
-    private static void DispatchTaskMessage(KelvoNotificationMessage message)
+    private void DispatchTaskMessage(KelvoNotificationMessage message)
     {
         KelvoLogger.Log(TasksFeature, "Dispatch Task Message of type : " + message.Type.FullType);
         if (!message.Data.TryGetValue("id", out var id))
@@ -30,7 +30,7 @@ public sealed partial class KelvoNotificationDispatcher
         }
     }
 
-    private static void DispatchChapterTaskMessage(KelvoNotificationMessage message)
+    private void DispatchChapterTaskMessage(KelvoNotificationMessage message)
     {
         if (ChapterCloudMessageMapper.MapChapterTaskMessage(message) is not { } task)
         {
@@ -47,12 +47,13 @@ public sealed partial class KelvoNotificationDispatcher
         }
     }
 
-    private static void DispatchStandardTaskMessage(KelvoNotificationMessage message, short taskId) =>
+    private void DispatchStandardTaskMessage(KelvoNotificationMessage message, short taskId) =>
         FindTaskReceiver("standard")?.ReceivedTaskMessage(taskId, message.Type.FullType, message.Data.GetValueOrDefault("progress"));
 
-    private static ITaskMessageReceiver? FindTaskReceiver(string kind)
+    /// <summary>Fetched again for every task message and kept: the service may be registered anew after the dispatcher was made.</summary>
+    private ITaskMessageReceiver? FindTaskReceiver(string kind)
     {
-        var receiver = ServiceLocator.Get<ITaskMessageReceiver>();
+        var receiver = _taskProgressionService = ServiceLocator.Get<ITaskMessageReceiver>();
         if (receiver is null)
         {
             KelvoLogger.LogError(TasksFeature, $"Task Progression Service is null, cannot process {kind} task message.");

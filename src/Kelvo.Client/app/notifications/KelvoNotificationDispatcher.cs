@@ -19,6 +19,7 @@ public sealed partial class KelvoNotificationDispatcher
     private readonly INarrativeQuestsService _narrativeQuestService;
     private readonly IBrandedChaptersService _brandedChapterService;
     private readonly IRacesService? _racesService;
+    private ITaskMessageReceiver? _taskProgressionService;
 
     public KelvoNotificationDispatcher(
         ServerSentEventsService? serverSentEventsService,
@@ -33,6 +34,7 @@ public sealed partial class KelvoNotificationDispatcher
         _narrativeQuestService = Expect(narrativeQuestService, CannotInit) ?? new DummyQuestsService();
         _brandedChapterService = Expect(brandedChapterService, CannotInit) ?? new DummyBrandedChaptersService();
         Expect(taskProgressionService, CannotInit);
+        _taskProgressionService = ServiceLocator.Get<ITaskMessageReceiver>();
         _racesService = racesService;
         if (racesService is null)
         {
@@ -110,8 +112,16 @@ public sealed partial class KelvoNotificationDispatcher
     private void DispatchBrandedChapterMessage(KelvoNotificationMessage message) => Deliver(
         message, ChapterCloudMessageMapper.MapChapterMessage, _brandedChapterService.ProcessCloudMessage, Branded_Chapters, "Chapter");
 
-    private void DispatchRacesMessage(KelvoNotificationMessage message) =>
+    private void DispatchRacesMessage(KelvoNotificationMessage? message)
+    {
+        if (message is null)
+        {
+            KelvoLogger.LogError(Races, "Message is null, cannot process Races message.");
+            return;
+        }
+
         Deliver(message, RacesCloudMessageMapper.MapRaceMessage, race => _racesService?.ProcessCloudMessage(race), Races, "Races");
+    }
 
     private void DispatchLeaderboardMessage(KelvoNotificationMessage message)
     {

@@ -61,6 +61,8 @@ public sealed partial class BinaryData
     /// <summary>The item with that id, or an all-zero record.</summary>
     public ItemStruct GetItemById(int itemId)
     {
+        // A record stands at the position of its id, so the record found there is the first with that id in any file that
+        // keeps the format; the scan below is for the files that do not.
         if (Items.Has(itemId) && Items[itemId].Id == itemId)
         {
             return Items[itemId];

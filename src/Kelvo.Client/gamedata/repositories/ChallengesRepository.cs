@@ -74,6 +74,9 @@ public sealed class ChallengesRepository(BinaryData binaryContainer) : IReposito
     private static ChallengeTypes ParseType(string word) =>
         word.Length == 0 ? ChallengeTypes.Reserved : EnumExtensions.FromDescription<ChallengeTypes>(word);
 
+    // A record that cannot be decoded (a range outside the file, an unknown type word) is left out rather than raised: raised, it
+    // would stop the game-data load that asks for every challenge, and one damaged challenge would take all the others with it.
+    // The uncached path of TryGet answers false for it, as for an id without a record.
     private bool TryBuild(in ChallengeStruct record, out ChallengeModel model)
     {
         try

@@ -10,6 +10,7 @@ public static class TaskTrackingAPI
 
     public static async Task<PlayerTaskSkipResponse> SkipDailyTask(string taskId)
     {
+        // The id comes from a reply and is escaped, so that a "/" or "?" in it can only name a task, never another endpoint.
         var reply = await Backend.Act(KelvoHttpVerbs.Post, $"/api/v1/daily-tasks/{Uri.EscapeDataString(taskId)}/skip");
         KelvoLogger.Log(Networking, "Server Response " + reply);
         return BackendJson.Read<PlayerTaskSkipResponse>(reply) ?? new();

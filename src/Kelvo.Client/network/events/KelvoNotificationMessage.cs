@@ -48,7 +48,10 @@ public sealed class KelvoNotificationMessage(string name, IReadOnlyDictionary<st
     public bool IsChapterTaskMessage() =>
         Type.Type == PLAYER_TASK && AreChaptersOn && Data.ContainsKey("chapterId") && Data.ContainsKey("pinId");
 
-    /// <summary>Fills a record from the data by name, ignoring case. Throws when a text does not convert.</summary>
+    /// <summary>
+    /// Fills a record from the data by name, ignoring case. Throws when a text does not convert. Every mapper reads its message
+    /// classes through this one reading, as the round trip is the same for each.
+    /// </summary>
     internal T ReadAs<T>() => BackendJson.Read<T>(BackendJson.Write(Data))!;
 
     /// <summary>A message's name, whole and split at its colons.</summary>

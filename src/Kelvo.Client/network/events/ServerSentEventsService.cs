@@ -13,6 +13,10 @@ public sealed partial class ServerSentEventsService : IDisposable
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.ServerSentEvents;
 
     private EventStream? _eventsSource;
+    private Uri? _eventsSourceUri;
+
+    // A stream that still waits for its token must not be opened by a reopen request or the debug menu: it would connect
+    // without the bearer token, be refused, and schedule reopens of a stream that can never be let in.
     private bool _isAuthorized;
     private long _startedMilliseconds;
 
@@ -97,13 +101,15 @@ public sealed partial class ServerSentEventsService : IDisposable
         try
         {
             // The slot is claimed before the wait for the token, so that no second stream can be started meanwhile.
-            var source = _eventsSource = new EventStream(new Uri(EnvironmentSelector.KelvoURL + SERVER_SIDE_EVENTS_URL));
+            _eventsSourceUri = new Uri(EnvironmentSelector.KelvoURL + SERVER_SIDE_EVENTS_URL);
+            var source = _eventsSource = new EventStream(_eventsSourceUri);
             _isAuthorized = false;
             await HTTPRequestHandler.AddAuthenticationHeader(source.Request);
             if (source == _eventsSource)
             {
                 _isAuthorized = true;
                 source.Request.SetHeader("Connection", "keep-alive");
+                ClearEventSourceHandling(source);
                 AddEventSourceHandling(source);
                 TryConnectToServerSentEvents();
             }
@@ -154,7 +160,8 @@ public sealed partial class ServerSentEventsService : IDisposable
     private void HandleEventSourceOpened(EventStream eventSource)
     {
         Note("Server Sent Events stream opened");
-        TraceOf(eventSource).RecordComplete(bytesIn: 0, bytesOut: 0, STATUS_OK);
+        TraceOf(eventSource).RecordComplete(
+            eventSource.Request.Response?.Data.Length ?? 0, eventSource.Request.RawData?.Length ?? 0, STATUS_OK);
     }
 
     private void HandleEventSourceError(EventStream eventSource, string error)

@@ -13,10 +13,15 @@ namespace com.kelvo.social;
 public sealed class DeleteAccountHandler : Component
 {
     private readonly PlayerProfileAPI _playerProfileAPI = new();
+    private IChallengeProgressService? _challengeProgressService;
     private IChallengeSubmissionService? _challengeSubmissionService;
     private ServerSentEventsService? _serverSentEventsService;
+    private ISignInService? _auth;
 
     public UserWallet userWallet { get; set; } = UserWallet.Shared;
+
+    /// <summary>The challenges whose states a deletion clears; a scene without one still deletes.</summary>
+    public ChallengeManager? challengeManager { get; set; } = ChallengeManager.Shared;
 
     /// <param name="quit">Whether to quit afterwards, or else to start again as a new guest.</param>
     public async Task SignOutAndDelete(bool quit)
@@ -48,13 +53,16 @@ public sealed class DeleteAccountHandler : Component
 
     protected override void OnCreated()
     {
+        _challengeProgressService = ServiceLocator.Get<IChallengeProgressService>();
         _challengeSubmissionService = ServiceLocator.Get<IChallengeSubmissionService>();
         _serverSentEventsService = ServiceLocator.Get<ServerSentEventsService>();
     }
 
-    private static void SignOutEverywhere()
+    protected override void OnStart() => _auth = OutsideServices.SignIn;
+
+    private void SignOutEverywhere()
     {
-        OutsideServices.SignIn.SignOut();
+        (_auth ?? OutsideServices.SignIn).SignOut();
         HelpDeskKelvo.Instance.Logout();
         CloudServiceManager.Instance.LogOut();
     }
@@ -83,12 +91,15 @@ public sealed class DeleteAccountHandler : Component
 
     private void DropServices()
     {
-        ChallengeManager.Shared.ClearAllStates();
-        ServiceLocator.Get<IChallengeProgressService>()?.ClearSavedProgress();
+        challengeManager?.ClearAllStates();
+        _challengeProgressService?.ClearSavedProgress();
         _challengeSubmissionService?.ClearAllSavedEntries();
         _serverSentEventsService?.CloseConnection();
         _serverSentEventsService?.Dispose();
         ServiceLocator.Clear();
+
+        // The look rater holds the deleted player's batch of looks and rating progress and is no registered service, so the
+        // clear above misses it; left alive, the new guest would go on with the old account's tier and looks.
         if (RatingService.HasInstance)
         {
             RatingService.Instance.Node.Destroy();

@@ -37,6 +37,8 @@ public sealed class PlayerProfileServerSyncService
         }
         catch (Exception error)
         {
+            // Start-up awaits the sync inside its player request and does not catch: a failed PATCH of these two side facts
+            // would stop the game from starting. It is reported, and the next start sends the update again.
             Report("Error while syncing player profile", error);
         }
     }
@@ -67,6 +69,8 @@ public sealed class PlayerProfileServerSyncService
         abTestGroups = null;
         try
         {
+            // No groups yet (the remote configuration has not answered) counts as unreadable: sent, the empty map would
+            // overwrite the groups the server holds for the player.
             if (RemoteAnalyticsManager.ABTestingManager.RemoteConfigs is not { Count: > 0 } local)
             {
                 Note("Cannot read the player's ABTestGroups, skipping their sync.");
