@@ -13,7 +13,10 @@ public sealed partial class SimpleBenchmark
     /// <summary>Whose the reports are and where they are posted, once start-up has provided it.</summary>
     public static ITimingsReportChannel? ReportChannel { get; set; }
 
-    /// <summary>A pusher labelled with the backend in use, for timings that should reach the log service.</summary>
+    /// <summary>
+    /// A pusher labelled with the backend in use, for timings that should reach the log service. It is made when first asked
+    /// for, not with the benchmark, because the first benchmark exists before start-up has said which backend is in use.
+    /// </summary>
     public ServerLogger serverLogger => field ??= new("TimingsReport", Channel.BackendUrl);
 
     /// <summary>Posts the report without waiting for the answer; a failure is only logged.</summary>
@@ -54,6 +57,7 @@ public sealed partial class SimpleBenchmark
         }
         catch (Exception error)
         {
+            // The answer is not read, but a refused or failed post is logged too rather than left as an unobserved fault.
             ReportError(error.Message);
         }
     }

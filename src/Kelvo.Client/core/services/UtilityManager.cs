@@ -19,6 +19,9 @@ public sealed class UtilityManager
         fileManager = new FileManager();
         manifestManager = new ManifestManager();
         gameDataManager = new GameDataManager();
+
+        // The binary and JSON package loaders keep no state of their own between loads, so they are static classes and
+        // have no object here. A game data root made earlier is the one every feature already reads, so it is kept.
         gameData = GameData.instance ?? new GameData();
         gameFeature = new GameFeature();
     }
@@ -36,6 +39,9 @@ public sealed class UtilityManager
     public FileManager fileManager { get; }
 
     public ManifestManager manifestManager { get; }
+
+    /// <summary>Never filled: the loaded binary is the one that <see cref="GameData"/> holds.</summary>
+    public BinaryData? binaryData { get; }
 
     public GameDataManager gameDataManager { get; }
 
