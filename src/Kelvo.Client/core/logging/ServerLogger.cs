@@ -67,14 +67,16 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
     /// <summary>Takes the head off the queue once it is accepted and goes on; a refused or unanswered batch is tried again.</summary>
     public void LogRequestCompleted(ClientRequest request, string batch)
     {
+        // A ResetAndLog during a request sends the head a second time. Once one copy is accepted the head is the next batch,
+        // and the other copy's answer must neither take that batch off unsent nor start a send beside the one under way.
+        if (!_logDataQueue.TryPeek(out var head) || !ReferenceEquals(head, batch))
+        {
+            return;
+        }
+
         if (request.Response is { IsSuccess: true })
         {
-            // Only the batch that was sent leaves: after a ResetAndLog during a request, the head may already be the next one.
-            if (_logDataQueue.TryPeek(out var head) && ReferenceEquals(head, batch))
-            {
-                _logDataQueue.Dequeue();
-            }
-
+            _logDataQueue.Dequeue();
             _isLoggingInProgress = false;
             LogFromQueue();
             return;
