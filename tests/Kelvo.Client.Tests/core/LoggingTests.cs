@@ -42,6 +42,17 @@ public sealed class LoggingTests : BackendTest
     }
 
     [Fact]
+    public void ABatchRefusesALabelKeyItAlreadyHasDefaultsIncluded()
+    {
+        var batch = new JLogdata("app", "kelvo");
+        batch.AddLabel("run", "first");
+
+        Assert.Throws<ArgumentException>(() => batch.AddLabel("app", "other"));
+        Assert.Throws<ArgumentException>(() => batch.AddLabel("run", "second"));
+        Assert.Equal(["app", "run"], JObject.Parse(batch.GetJson())["streams"]![0]!["stream"]!.Select(label => ((JProperty)label).Name));
+    }
+
+    [Fact]
     public void AResendWhileABatchIsUnderWayLosesNoLaterBatch()
     {
         Server.On(Push, _ => new Reply("", 204));
