@@ -50,7 +50,10 @@ public sealed class UtilityManager
     /// <summary>A facade of its own; it holds nothing, so it answers as <see cref="GameFeature.Instance"/> does.</summary>
     public GameFeature gameFeature { get; }
 
-    /// <summary>Creates the managers now instead of when the first is asked for.</summary>
+    /// <summary>
+    /// Creates the managers now instead of when the first is asked for. The constructor is private, so no second root can
+    /// exist to be left without managers: constructing the one root is the initialisation, and this only brings it about.
+    /// </summary>
     public static void Init() => _ = instance;
 
     public static bool IsIphoneFamily() => false;
