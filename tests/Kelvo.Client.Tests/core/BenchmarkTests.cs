@@ -52,6 +52,13 @@ public sealed class BenchmarkTests : BackendTest
         RunUntil(() => Server.RequestsTo(Reports).Count == 1);
 
         var report = JObject.Parse(Server.RequestsTo(Reports)[0].Text);
+        Assert.Equal(
+            [
+                "version", "reportType", "playerId", "username", "sessionId", "device_model", "timezone", "os_and_version",
+                "app_version", "device_id", "system_memory", "graphic_memory", "battery_level", "processor_count", "processor_type",
+                "processor_frequency", "max_texture_size", "entries", "commands", "logs",
+            ],
+            report.Properties().Select(member => member.Name));
         Assert.Equal("ChallengeLoad", report["reportType"]);
         Assert.Equal("ChallengeLoad:Total_Time", Assert.Single(report["entries"]!)["name"]);
         Assert.Equal(["start", "stop"], report["commands"]!.Select(entry => (string?)entry["command"]));

@@ -44,4 +44,25 @@ public sealed class DataRegistryTests : ClientTest
         Assert.Equal(expected, EnvironmentUtils.GetEnvironment());
         Assert.Equal(isError, Logged.Any(entry => entry.Kind == LogKind.Error));
     }
+
+    [Fact]
+    public void TheTraceNamesTheStoredKeyAndTheWrittenValue()
+    {
+        DataRegistry.Init();
+        DataRegistry.bDebugLog = true;
+
+        DataRegistry.SetString(Looks, "");
+        DataRegistry.SetInt("NEW_TASK", 3);
+        DataRegistry.ContainsKey(Looks);
+        DataRegistry.GetGlobalString(DataRegistry.PROXY);
+
+        Assert.Equal(
+            [
+                "DataRegistry.SetString() Prod.CHALLENGE_PROGRESS ",
+                "DataRegistry.SetInt() Prod.NEW_TASK 3",
+                "DataRegistry.HasKey() Prod.CHALLENGE_PROGRESS",
+                "DataRegistry.GetGlobalString() proxy",
+            ],
+            Logged.Select(entry => entry.Message).Where(message => message.StartsWith("DataRegistry.", StringComparison.Ordinal)));
+    }
 }

@@ -42,6 +42,33 @@ public sealed class LoggingTests : BackendTest
     }
 
     [Fact]
+    public void ABatchRefusesALabelKeyItAlreadyHasDefaultsIncluded()
+    {
+        var batch = new JLogdata("app", "kelvo");
+        batch.AddLabel("run", "first");
+
+        Assert.Throws<ArgumentException>(() => batch.AddLabel("app", "other"));
+        Assert.Throws<ArgumentException>(() => batch.AddLabel("run", "second"));
+        Assert.Equal(["app", "run"], JObject.Parse(batch.GetJson())["streams"]![0]!["stream"]!.Select(label => ((JProperty)label).Name));
+    }
+
+    [Fact]
+    public void AResendWhileABatchIsUnderWayLosesNoLaterBatch()
+    {
+        Server.On(Push, _ => new Reply("", 204));
+        var logger = new ServerLogger("app", "kelvo") { Settings = new(Server.Url + "/push", "7", "key") };
+
+        logger.Log("one");
+        logger.Log("two");
+        logger.ResetAndLog();
+        RunUntil(() => Server.Requests.Count == 3 && !Background.IsBusy);
+        Run(2);
+
+        var lines = Server.Requests.Select(request => (string?)JObject.Parse(request.Text)["streams"]![0]!["values"]![0]![1]);
+        Assert.Equal(["one", "one", "two"], lines);
+    }
+
+    [Fact]
     public void APusherWithoutAnAddressReportsOnceAndStops()
     {
         new ServerLogger { Settings = new("", "", "") }.Log("line");

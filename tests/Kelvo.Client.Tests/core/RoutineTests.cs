@@ -41,6 +41,20 @@ public sealed class RoutineTests : ClientTest
     }
 
     [Fact]
+    public void ARoutineThatEndsAsItStartsIsNotReportedAsRunning()
+    {
+        _probe.StartSafeCoroutine(AtOnce(), onSuccess: Note("done"));
+
+        Assert.Equal(["done"], _calls);
+        Assert.False(_probe.CoroutineIsRunning(AtOnce()));
+
+        static IEnumerable<Wait> AtOnce()
+        {
+            yield break;
+        }
+    }
+
+    [Fact]
     public void AskingForADelayedActionAgainStartsTheDelayAfresh()
     {
         var action = Note("ran");

@@ -113,6 +113,8 @@ public sealed class ServiceFactory
 
     private static bool IsOn(FeatureFlags flag) => GameFeature.Instance.IsFeatureEnabled(flag);
 
+    // Every row refuses a missing or wrong dependency, not only play-next's: a service built on a null would fail later,
+    // inside some handler, with nothing to say which dependency start-up left out.
     private readonly struct Dependencies(string serviceName, object?[] items)
     {
         public TDependency At<TDependency>(int position)

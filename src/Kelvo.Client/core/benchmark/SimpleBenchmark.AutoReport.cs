@@ -70,8 +70,11 @@ public sealed partial class SimpleBenchmark
         return timing is not null;
     }
 
-    /// <summary>Saves and sends as the switches ask. A report that is neither saved nor sent leaves its timings for the next.</summary>
-    public void ExecuteAutoReport(ReportType reportType)
+    /// <summary>
+    /// Saves and sends as the switches ask. A report that is neither saved nor sent leaves its timings for the next. It always
+    /// covers every timing: the filter is taken, as by the manual reports, and not applied.
+    /// </summary>
+    public void ExecuteAutoReport(ReportType reportType, string? filter = null)
     {
         lock (_poolLock)
         {
@@ -91,7 +94,8 @@ public sealed partial class SimpleBenchmark
         }
     }
 
-    public void ExecuteAutoSendReportToDashboard(ReportType reportType)
+    /// <summary>Sends every timing whatever the filter, so that the backend always sees a whole start-up.</summary>
+    public void ExecuteAutoSendReportToDashboard(ReportType reportType, string? filter = null)
     {
         if (ShouldAutoSendReportToDashboard(reportType))
         {

@@ -5,13 +5,28 @@ public sealed class TickUpdater : GenericSingletonScene<TickUpdater>
 {
     public const float TICK_EVENT_WAIT_TIME = 0.5f;
 
+    private bool _startTimer;
+    private Routine? _timerRoutine;
+
     public event Action? onTick;
 
-    protected override void OnStart() => Run(StartTimer());
+    protected override void OnStart()
+    {
+        _startTimer = true;
+        _timerRoutine?.Stop();
+        _timerRoutine = Run(StartTimer());
+    }
 
+    protected override void OnDestroyed()
+    {
+        _startTimer = false;
+        _timerRoutine?.Stop();
+    }
+
+    /// <summary>Ticks every half second of game time while the timer is on, the first half a second after the start.</summary>
     private IEnumerable<Wait> StartTimer()
     {
-        while (true)
+        while (_startTimer)
         {
             yield return Wait.Seconds(TICK_EVENT_WAIT_TIME);
 

@@ -2,7 +2,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace com.kelvo.core;
 
-/// <summary>Everyday tests, look-ups and edits on sequences and lists.</summary>
+/// <summary>
+/// Everyday tests, look-ups and edits on sequences and lists. De-duplication by key is the standard library's own lazy
+/// DistinctBy, which keeps the first of equal keys; a second one here would only make its callers ambiguous.
+/// </summary>
 public static class CollectionExtensions
 {
     public static bool IsEmpty<T>(this IEnumerable<T> self) => !self.Any();

@@ -14,6 +14,8 @@ public sealed class SafeStringEnumConverter(object defaultValue) : StringEnumCon
         {
             return base.ReadJson(reader, objectType, existingValue, serializer);
         }
+        // Every refusal of the base reader (an unknown name, a wrong token, a null) is one of these. A document that cannot be
+        // read at all is the reader's own error and still ends the read, as there is no value left to fall back for.
         catch (JsonSerializationException)
         {
             // An object or array in place of the name must be passed over whole, or its members would be read as the owner's.

@@ -12,6 +12,8 @@ public sealed class UTCDateTimeConverter : JsonConverter
             ? DateTime.UnixEpoch.AddSeconds(seconds)
             : throw new InvalidCastException($"Expected whole Unix seconds at '{reader.Path}' but found {reader.TokenType}.");
 
+    // Writing is refused by design, not left unwritten: no record with such a field is ever sent, so this raises the refusal
+    // type rather than a not-implemented one, which would read as a hole in the code.
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
         throw new NotSupportedException("Unix time stamps are only ever read.");
 }

@@ -5,49 +5,85 @@ namespace com.kelvo.core;
 /// <summary>A label of a batch of log lines.</summary>
 public sealed record JKeyValue(string key, string value);
 
+/// <summary>The labels of one batch only, in the order they were added.</summary>
+public sealed class JLogDataLabels
+{
+    public JObject labels { get; private set; } = [];
+
+    /// <summary>Refuses a key that the batch already has.</summary>
+    public void AddLabel(string key, string value) => labels.Add(key, value);
+
+    public void AddLabel(JKeyValue label) => AddLabel(label.key, label.value);
+
+    public void Reset() => labels = [];
+}
+
+/// <summary>The values of one batch: its time stamp, then its lines.</summary>
+public sealed class JLogDataValues
+{
+    public JArray valuesArray { get; private set; } = [];
+
+    public void AddValue(string text) => valuesArray.Add(text);
+
+    public void Reset() => valuesArray = [];
+}
+
 /// <summary>Assembles one batch of log lines and its labels as the log service expects them.</summary>
 public sealed class JLogdata(params JKeyValue[] defaultLabels)
 {
-    private readonly List<JKeyValue> _labels = [];
-    private readonly List<string> _values = [];
-
     public JLogdata(string defaultLabelKey, string defaultLabelValue)
         : this(new JKeyValue(defaultLabelKey, defaultLabelValue))
     {
     }
 
+    public JKeyValue[] defaultLabels { get; } = defaultLabels;
+
+    public JObject streams { get; private set; } = [];
+
+    public JArray streamsArr { get; private set; } = [];
+
+    public JLogDataLabels jLogDataLabels { get; private set; } = new();
+
+    public JLogDataValues jLogDataValues { get; private set; } = new();
+
     public void AddLabel(string key, string value) => AddLabel(new JKeyValue(key, value));
 
+    /// <summary>Refuses a key that a default label or an earlier label of this batch already has.</summary>
     public void AddLabel(JKeyValue label)
     {
-        if (defaultLabels.Concat(_labels).Any(other => other.key == label.key))
+        if (defaultLabels.Any(other => other.key == label.key))
         {
             throw new ArgumentException($"The batch already has a label '{label.key}'.", nameof(label));
         }
 
-        _labels.Add(label);
+        jLogDataLabels.AddLabel(label);
     }
 
-    public void AddValue(string text) => _values.Add(text);
+    public void AddValue(string text) => jLogDataValues.AddValue(text);
 
     public string GetJson()
     {
-        var stream = new JObject
+        (streams, streamsArr) = ([], []);
+        var labels = new JObject(defaultLabels.Select(label => new JProperty(label.key, label.value)));
+        foreach (var added in jLogDataLabels.labels.Properties())
         {
-            ["stream"] = new JObject(defaultLabels.Concat(_labels).Select(label => new JProperty(label.key, label.value))),
-            ["values"] = new JArray { new JArray(_values) },
-        };
-        return new JObject { ["streams"] = new JArray(stream) }.ToString();
+            labels.Add(added.Name, added.Value.DeepClone());
+        }
+
+        streamsArr.Add(new JObject { ["stream"] = labels, ["values"] = new JArray { jLogDataValues.valuesArray.DeepClone() } });
+        streams["streams"] = streamsArr;
+        return streams.ToString();
     }
 
     /// <summary>Drops the labels of this batch; the default ones stay.</summary>
-    public void ResetLabels() => _labels.Clear();
+    public void ResetLabels() => jLogDataLabels.Reset();
 
-    public void ResetValues() => _values.Clear();
+    public void ResetValues() => jLogDataValues.Reset();
 
     public void ResetAll()
     {
         ResetLabels();
         ResetValues();
+        (streams, streamsArr) = ([], []);
     }
 }

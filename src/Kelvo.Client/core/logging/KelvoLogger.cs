@@ -2,7 +2,8 @@ namespace com.kelvo.core;
 
 /// <summary>
 /// The client's logging front. Every line names its feature; lines reach the log only in developer runs, and errors
-/// always become telemetry breadcrumbs unless the caller says otherwise. Safe from any thread.
+/// always become telemetry breadcrumbs unless the caller says otherwise. Safe from any thread. A static class, as an
+/// instance would carry nothing.
 /// </summary>
 public static class KelvoLogger
 {
@@ -48,13 +49,20 @@ public static class KelvoLogger
 
     public static string GetHexColorString(Rgba color) => "#" + color.ToHex();
 
-    public static void Log(KelvoLoggerFeatureTypes feature, string message, IElement? context = null) =>
+    // The developer log file is plain text, so overrideGlobalStyling, which would pick a line's own colours, changes nothing.
+    public static void Log(KelvoLoggerFeatureTypes feature, string message, IElement? context = null, bool overrideGlobalStyling = false) =>
         Write(KelvoLoggerSeverityFlags.Information, engine.Log.Info, feature, message, context);
 
-    public static void LogWarning(KelvoLoggerFeatureTypes feature, string message, IElement? context = null) =>
+    public static void LogWarning(
+        KelvoLoggerFeatureTypes feature, string message, IElement? context = null, bool overrideGlobalStyling = false) =>
         Write(KelvoLoggerSeverityFlags.Warning, engine.Log.Warning, feature, message, context);
 
-    public static void LogError(KelvoLoggerFeatureTypes feature, string message, IElement? context = null, bool sendTelemetry = true)
+    public static void LogError(
+        KelvoLoggerFeatureTypes feature,
+        string message,
+        IElement? context = null,
+        bool overrideGlobalStyling = false,
+        bool sendTelemetry = true)
     {
         Write(KelvoLoggerSeverityFlags.Error, engine.Log.Error, feature, message, context);
         if (sendTelemetry)
@@ -64,7 +72,8 @@ public static class KelvoLogger
     }
 
     /// <summary>An error that the feature's own settings cannot silence.</summary>
-    public static void ForceLogError(KelvoLoggerFeatureTypes feature, string message, bool sendToTelemetry)
+    public static void ForceLogError(
+        KelvoLoggerFeatureTypes feature, string message, bool sendToTelemetry, bool overrideGlobalStyling = false)
     {
         var line = Tag(feature, message);
         if (WritesLines)
@@ -78,7 +87,16 @@ public static class KelvoLogger
         }
     }
 
-    public static void LogException(Exception exception) => engine.Log.Exception(exception);
+    /// <summary>Always logged. The engine's exception log holds no object, so a developer run names the context on a line first.</summary>
+    public static void LogException(Exception exception, IElement? context = null)
+    {
+        if (context is not null && WritesLines)
+        {
+            engine.Log.Error($"{exception.GetType().Name} at {context.Node.Path}:");
+        }
+
+        engine.Log.Exception(exception);
+    }
 
     private static void Write(
         KelvoLoggerSeverityFlags severity, Action<string> output, KelvoLoggerFeatureTypes feature, string message, IElement? context)

@@ -27,49 +27,83 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
     /// <summary>Adds a label to the next batch only.</summary>
     public void AddLabel(string key, string value) => _logData.AddLabel(key, value);
 
+    /// <summary>Queues one batch of the lines, with this batch's labels and the default ones, and starts sending.</summary>
     public void Log(params string[] lines)
     {
+        _logData.ResetValues();
         _logData.AddValue(timestamp);
         Array.ForEach(lines, _logData.AddValue);
-        _logDataQueue.Enqueue(_logData.GetJson());
-        _logData.ResetAll();
         if (logInEditor)
         {
             KelvoLogger.Log(KelvoLoggerFeatureTypes.ServerLogger, string.Concat(lines.Select(line => line + '\n')));
         }
 
+        _logDataQueue.Enqueue(_logData.GetJson());
+        _logData.ResetLabels();
         LogFromQueue();
     }
 
-    /// <summary>Starts sending unless a batch is under way or waiting to be tried again.</summary>
+    /// <summary>Sends the head of the queue, which stays there until it is accepted, unless a batch is under way or waiting.</summary>
     public void LogFromQueue()
     {
-        if (!_isLoggingInProgress)
+        if (_isLoggingInProgress || !_logDataQueue.TryPeek(out var batch))
         {
-            SendQueued().Forget();
+            return;
         }
-    }
 
-    private async Task SendQueued()
-    {
         _isLoggingInProgress = true;
         try
         {
-            while (_logDataQueue.TryPeek(out var batch))
-            {
-                var request = RequestFor(batch);
-                await request.Send();
-                await LogRequestCompleted(request);
-            }
+            Send(batch, RequestFor(batch)).Forget();
         }
-        catch (UriFormatException error)
+        catch (Exception error)
         {
+            // A request that cannot be made now is tried again by the next batch or by ResetAndLog, not at once.
             ReportError($"Logging to server request failed.\nStackTrace : {error.StackTrace} \nMessage: {error.Message}");
-        }
-        finally
-        {
             _isLoggingInProgress = false;
         }
+    }
+
+    /// <summary>Takes the head off the queue once it is accepted and goes on; a refused or unanswered batch is tried again.</summary>
+    public void LogRequestCompleted(ClientRequest request, string batch)
+    {
+        // A ResetAndLog during a request sends the head a second time. Once one copy is accepted the head is the next batch,
+        // and the other copy's answer must neither take that batch off unsent nor start a send beside the one under way.
+        if (!_logDataQueue.TryPeek(out var head) || !ReferenceEquals(head, batch))
+        {
+            return;
+        }
+
+        if (request.Response is { IsSuccess: true })
+        {
+            _logDataQueue.Dequeue();
+            _isLoggingInProgress = false;
+            LogFromQueue();
+            return;
+        }
+
+        var message = request.Response?.Message ?? request.State.ToString();
+        ReportError($"Logging to server failed with status code : {request.Response?.StatusCode ?? 0} and message : {message}");
+        ResetAndLogAfterDelay().Forget();
+    }
+
+    public void ResetAndLog()
+    {
+        _isLoggingInProgress = false;
+        LogFromQueue();
+    }
+
+    /// <summary>Waits before the retry while still counting as under way, so that a batch logged meanwhile only queues.</summary>
+    public async Task ResetAndLogAfterDelay()
+    {
+        await Clock.Delay(FailedLogDelay);
+        ResetAndLog();
+    }
+
+    private async Task Send(string batch, ClientRequest request)
+    {
+        await request.Send();
+        LogRequestCompleted(request, batch);
     }
 
     private ClientRequest RequestFor(string batch)
@@ -78,19 +112,6 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
         request.SetHeader("Authorization", Settings.Authorization);
         request.SetHeader("Content-Type", MediaTypeNames.Application.Json);
         return request;
-    }
-
-    private async Task LogRequestCompleted(ClientRequest request)
-    {
-        if (request.Response is { IsSuccess: true })
-        {
-            _logDataQueue.Dequeue();
-            return;
-        }
-
-        var message = request.Response?.Message ?? request.State.ToString();
-        ReportError($"Logging to server failed with status code : {request.Response?.StatusCode ?? 0} and message : {message}");
-        await Clock.Delay(FailedLogDelay);
     }
 
     private static void ReportError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.ServerLogger, message);

@@ -17,6 +17,11 @@ public static class ScrollViewExtensions
             contentsContainer.AnchoredPosition = Vector2.Lerp(contentsContainer.AnchoredPosition, goal, Math.Clamp(share, 0f, 1f));
     }
 
+    /// <summary>Does nothing: a scroll view glides to a child through <see cref="SnapToPositionWRTTime"/>.</summary>
+    public static void AnimateTo(this ScrollView sR)
+    {
+    }
+
     /// <summary>The offset at which a node of the content starts at the view's left edge or top.</summary>
     public static float OffsetOf(this ScrollView view, Node node)
     {

@@ -1,6 +1,9 @@
 namespace com.kelvo.core;
 
-/// <summary>Makes named copies of textures.</summary>
+/// <summary>
+/// Makes named copies of textures. The engine scales a texture, and paints a camera, straight into a texture of its own, so
+/// no render target is made on the way, nor has to be read back into a texture afterwards.
+/// </summary>
 public static class Texture2DExtensions
 {
     /// <summary>A new texture, which the caller owns, holding the source stretched to the given size.</summary>

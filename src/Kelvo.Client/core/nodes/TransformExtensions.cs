@@ -1,6 +1,9 @@
 namespace com.kelvo.core;
 
-/// <summary>Sets one component of a node's placement and leaves the other as it is.</summary>
+/// <summary>
+/// Sets one component of a node's placement and leaves the other as it is. Placements, anchored positions and scales are
+/// flat on this stage, so there is no depth component to set, nor a depth scale for the scale setters to zero.
+/// </summary>
 public static class TransformExtensions
 {
     public static void SetPosX(this Node node, float value) => node.WorldPosition = node.WorldPosition with { X = value };

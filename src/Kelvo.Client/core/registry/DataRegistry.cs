@@ -106,7 +106,9 @@ public static partial class DataRegistry
     {
         if (bDebugLog)
         {
-            Log.Info($"DataRegistry.{operation}() {name} {Convert.ToString(written, CultureInfo.InvariantCulture)}".TrimEnd());
+            // A written value follows the name after one space, even when it is empty or ends in spaces.
+            var value = written is null ? "" : " " + Convert.ToString(written, CultureInfo.InvariantCulture);
+            Log.Info($"DataRegistry.{operation}() {name}{value}");
         }
     }
 }

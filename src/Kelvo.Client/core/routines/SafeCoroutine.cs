@@ -63,8 +63,14 @@ public static class SafeCoroutine
             Log.Warning("Restarted coroutine");
         }
 
+        // The first step runs within the start. A routine that ends there has already tried to remove its entry, so it gets
+        // none: kept, it would be reported as running until the next start with its key.
         var routine = component.Run(steps);
-        ActiveCoroutines.Add(new CoroutineData(component, key, routine));
+        if (routine.IsRunning)
+        {
+            ActiveCoroutines.Add(new CoroutineData(component, key, routine));
+        }
+
         return routine;
     }
 

@@ -19,6 +19,9 @@ public sealed class UtilityManager
         fileManager = new FileManager();
         manifestManager = new ManifestManager();
         gameDataManager = new GameDataManager();
+
+        // The binary and JSON package loaders keep no state of their own between loads, so they are static classes and
+        // have no object here. A game data root made earlier is the one every feature already reads, so it is kept.
         gameData = GameData.instance ?? new GameData();
         gameFeature = new GameFeature();
     }
@@ -37,6 +40,9 @@ public sealed class UtilityManager
 
     public ManifestManager manifestManager { get; }
 
+    /// <summary>Never filled: the loaded binary is the one that <see cref="GameData"/> holds.</summary>
+    public BinaryData? binaryData { get; }
+
     public GameDataManager gameDataManager { get; }
 
     public GameData gameData { get; }
@@ -44,7 +50,10 @@ public sealed class UtilityManager
     /// <summary>A facade of its own; it holds nothing, so it answers as <see cref="GameFeature.Instance"/> does.</summary>
     public GameFeature gameFeature { get; }
 
-    /// <summary>Creates the managers now instead of when the first is asked for.</summary>
+    /// <summary>
+    /// Creates the managers now instead of when the first is asked for. The constructor is private, so no second root can
+    /// exist to be left without managers: constructing the one root is the initialisation, and this only brings it about.
+    /// </summary>
     public static void Init() => _ = instance;
 
     public static bool IsIphoneFamily() => false;

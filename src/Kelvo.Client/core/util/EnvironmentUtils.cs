@@ -27,6 +27,8 @@ public static class EnvironmentUtils
     public static Environment GetEnvironment()
     {
         var stored = DataRegistry.GetGlobalString(DataRegistry.ENVIRONMENT);
+        // A member's number is read as that member, but a number that names none is refused like any other unknown text,
+        // rather than handed on as an environment that does not exist.
         if (Enum.TryParse<Environment>(stored, out var environment) && Enum.IsDefined(environment))
         {
             return environment;
