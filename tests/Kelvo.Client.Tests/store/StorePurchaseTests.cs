@@ -146,6 +146,19 @@ public sealed class StorePurchaseTests : StorefrontTest
     }
 
     [Fact]
+    public void AKitsDetailsListEveryPieceItsCardCountsTheChargedOnesLast()
+    {
+        GemPack.UnlockItemIDs = [Dress];
+        GemPack.Charges = [new() { itemId = Lipstick, amount = 3 }, new() { itemId = Dress, amount = 2 }];
+        StartStore();
+
+        var details = Module.GetStorePurchaseDetailsPopupData(GemPack, onResultsReady: null)!;
+
+        Assert.Equal(["Slip dress 2", "Lipstick 3"], details.Rewards.Select(piece => $"{piece.Description} {piece.Amount}"));
+        Assert.Equal("2 pieces", StoreTexts.ItemValuesText(GemPack));
+    }
+
+    [Fact]
     public void AKitsDetailsNeedAProduct() => Assert.Null(Module.GetStorePurchaseDetailsPopupData(null, onResultsReady: null));
 
     [Fact]
