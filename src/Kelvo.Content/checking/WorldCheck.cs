@@ -27,6 +27,7 @@ public sealed partial class WorldCheck(World world)
         CheckChapters();
         CheckChallenges();
         CheckQuests();
+        CheckRoad();
         return [.. _problems];
     }
 
