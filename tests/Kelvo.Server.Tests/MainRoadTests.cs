@@ -247,11 +247,13 @@ public sealed class MainRoadTests : ServerTest
     }
 
     [Fact]
-    public async Task AnItemThatAnotherBoxGaveAlreadySaysSo()
+    public async Task AnItemThatAnotherBoxGaveAlreadySaysSoAndPaysItsPriceInstead()
     {
         var guest = await NewGuest();
         var box = World.GiftBoxes.First(box => box.Loot.Any(loot => loot.Type == LootType.SpecificItems));
         var specific = box.Loot.First(loot => loot.Type == LootType.SpecificItems).Items[0];
+        var price = World.Catalogue[specific].Price;
+        Assert.False(price.IsZero);
 
         bool?[] OwnedBefore(JsonNode claim) =>
         [
@@ -264,6 +266,26 @@ public sealed class MainRoadTests : ServerTest
 
         Assert.Equal([false], OwnedBefore(first));
         Assert.Equal([true], OwnedBefore(again));
+        var standIn = again["playerGiftbox"]!["content"]!.AsArray().Where(line => (string?)line!["type"] == "Currency")
+            .Select(line => line!["currencyValues"]!.AsArray().Select(amount => (int)amount!).ToArray());
+        Assert.Contains(standIn, amounts => amounts.SequenceEqual(price.ToArray()));
+        var boxMoney = box.Loot.Where(loot => loot.Type == LootType.Currency)
+            .Aggregate(default(Money), (sum, loot) => Sum(sum, loot.Currency));
+        Assert.Equal(Sum(Sum(World.Economy.StartingBalance, Sum(boxMoney, boxMoney)), price), await guest.Balance());
+    }
+
+    [Fact]
+    public async Task APieceGivenOutsideABoxThatIsOwnedAlreadyPaysItsPriceInstead()
+    {
+        var guest = await NewGuest();
+        var gown = World.Catalogue.Items.First(item => World.TierOf(item) is null && !item.IsOwnedFromStart && item.Price.Dollars > 0);
+
+        var rewards = Arrange(turn => new[] { "first", "again" }
+            .Select(key => Ledger.GrantPaid(turn, guest.Id, "test", key, new Prize(ItemId: gown.Id)).Describe()).ToList());
+
+        Assert.Null(rewards[0]["currencyValues"]);
+        Assert.Equal(gown.Price.ToArray(), rewards[1]["currencyValues"]!.AsArray().Select(amount => (int)amount!));
+        Assert.Equal(Sum(World.Economy.StartingBalance, gown.Price), await guest.Balance());
     }
 
     [Fact]

@@ -43,10 +43,16 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
         {
             // The server owns the piece from the claim on, and the wardrobe knows it before the card is read.
             await PlayerInventoryAPI.Instance.TryUpdateInventory();
-            ShowCard(reward.itemId, ownedAlready, () => OnRewardTaken(onSuccess));
+            // A piece owned already comes with its price instead, which follows its card.
+            ShowCard(reward.itemId, ownedAlready, () => Finish(reward, onSuccess));
             return;
         }
 
+        Finish(reward, onSuccess);
+    }
+
+    private void Finish(RewardClaimResultJson reward, Action<short>? onSuccess)
+    {
         OnRewardTaken(onSuccess);
         if (reward.currencyValues is { Count: > 0 } amounts)
         {
