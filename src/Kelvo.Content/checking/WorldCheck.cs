@@ -25,6 +25,7 @@ public sealed partial class WorldCheck(World world)
         CheckEconomy();
         CheckEvents();
         CheckChapters();
+        CheckChapterArt();
         CheckChallenges();
         CheckQuests();
         CheckRoad();

@@ -48,6 +48,8 @@ public sealed class WorldCheckTests : IDisposable
         Programme.RotationFile, "\"coverSeed\": 4,", "\"coverSeed\": 4, \"opensAfter\": \"1.00:00:00\",", "Market Morning: opensAfter")]
     [InlineData("tables/narrativeQuests.json", "\"experience\": 5", "\"experience\": 0", "Under the Door, stage 8: stageType: lacks")]
     [InlineData("tables/narrativeQuests.json", "[250, 0, 0]", "[250]", "Under the Door, stage 7: stageType: lacks")]
+    [InlineData("chapters/regatta-week.json", "\"drawing\": \"harbour\"", "\"drawing\": \"old-town\"",
+        "chapters: drawing old-town: pictures: is the envelope or map of chapters 1, 2.")]
     public void AMistakeIsReportedWithItsFileAndField(string file, string right, string wrong, string report)
     {
         var world = new World(Spoil(file, right, wrong));
