@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace com.kelvo.tests;
 
 public sealed class MainRoadTests : ServerTest
@@ -36,7 +38,9 @@ public sealed class MainRoadTests : ServerTest
 
         var next = await guest.Listen();
         var claim = await guest.Post($"/api/v1/rewards/{result["finalReward"]!["id"]}/claim");
-        Assert.Equal(Math.Round((double)result["finalScore"]!), double.Parse((string)(await next("Player:LevelProgressed"))["progress"]!));
+        // A look earns the whole stars of the rating that it shows.
+        var stars = MathF.Floor(MathF.Round((float)(double)result["finalScore"]!, 2, MidpointRounding.ToEven));
+        Assert.Equal(stars, float.Parse((string)(await next("Player:LevelProgressed"))["progress"]!, CultureInfo.InvariantCulture));
 
         await Restart();
         Assert.Equal(Sum(expected, Guest.ToMoney(claim["currencyValues"])), await guest.Balance());
