@@ -142,6 +142,20 @@ public sealed class RelaunchTests : IDisposable
         Assert.DoesNotContain("@Collect ", after);
     }
 
+    [Fact]
+    public async Task AGiftBoxOpenWhenTheGameClosedIsShownAgainWithoutPayingAgain()
+    {
+        const string Balance = "request GET /api/v1/balances/me";
+        const string Opened = "shot main-road/byline-open.png";
+        var journey = File.ReadAllLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "main-road.txt"));
+        var before = await Play([.. journey.TakeWhile(line => line != Opened), Balance]);
+        var after = await Play(["wait @OpenGift", "tap @OpenGift", "wait \"150\"", "tap @TakeGift", "wait-gone @TakeGift", Balance]);
+
+        var paid = new Regex("\"currencyValues\":\\[[0-9,]+\\]");
+        Assert.Equal(paid.Match(before).Value, paid.Match(after).Value);
+        Assert.NotEmpty(paid.Match(after).Value);
+    }
+
     private async Task<string> Play(string[] script, params string[] options)
     {
         using var game = new GameProcess(["--headless", "--data-dir", _data.FullName, .. options, "--script", "-"]);

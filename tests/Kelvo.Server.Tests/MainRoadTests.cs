@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace com.kelvo.tests;
 
 public sealed class MainRoadTests : ServerTest
@@ -36,7 +38,9 @@ public sealed class MainRoadTests : ServerTest
 
         var next = await guest.Listen();
         var claim = await guest.Post($"/api/v1/rewards/{result["finalReward"]!["id"]}/claim");
-        Assert.Equal(Math.Round((double)result["finalScore"]!), double.Parse((string)(await next("Player:LevelProgressed"))["progress"]!));
+        // A look earns the whole stars of the rating that it shows.
+        var stars = MathF.Floor(MathF.Round((float)(double)result["finalScore"]!, 2, MidpointRounding.ToEven));
+        Assert.Equal(stars, float.Parse((string)(await next("Player:LevelProgressed"))["progress"]!, CultureInfo.InvariantCulture));
 
         await Restart();
         Assert.Equal(Sum(expected, Guest.ToMoney(claim["currencyValues"])), await guest.Balance());
@@ -245,11 +249,13 @@ public sealed class MainRoadTests : ServerTest
     }
 
     [Fact]
-    public async Task AnItemThatAnotherBoxGaveAlreadySaysSo()
+    public async Task AnItemThatAnotherBoxGaveAlreadySaysSoAndPaysItsPriceInstead()
     {
         var guest = await NewGuest();
         var box = World.GiftBoxes.First(box => box.Loot.Any(loot => loot.Type == LootType.SpecificItems));
         var specific = box.Loot.First(loot => loot.Type == LootType.SpecificItems).Items[0];
+        var price = World.Catalogue[specific].Price;
+        Assert.False(price.IsZero);
 
         bool?[] OwnedBefore(JsonNode claim) =>
         [
@@ -262,6 +268,26 @@ public sealed class MainRoadTests : ServerTest
 
         Assert.Equal([false], OwnedBefore(first));
         Assert.Equal([true], OwnedBefore(again));
+        var standIn = again["playerGiftbox"]!["content"]!.AsArray().Where(line => (string?)line!["type"] == "Currency")
+            .Select(line => line!["currencyValues"]!.AsArray().Select(amount => (int)amount!).ToArray());
+        Assert.Contains(standIn, amounts => amounts.SequenceEqual(price.ToArray()));
+        var boxMoney = box.Loot.Where(loot => loot.Type == LootType.Currency)
+            .Aggregate(default(Money), (sum, loot) => Sum(sum, loot.Currency));
+        Assert.Equal(Sum(Sum(World.Economy.StartingBalance, Sum(boxMoney, boxMoney)), price), await guest.Balance());
+    }
+
+    [Fact]
+    public async Task APieceGivenOutsideABoxThatIsOwnedAlreadyPaysItsPriceInstead()
+    {
+        var guest = await NewGuest();
+        var gown = World.Catalogue.Items.First(item => World.TierOf(item) is null && !item.IsOwnedFromStart && item.Price.Dollars > 0);
+
+        var rewards = Arrange(turn => new[] { "first", "again" }
+            .Select(key => Ledger.GrantPaid(turn, guest.Id, "test", key, new Prize(ItemId: gown.Id)).Describe()).ToList());
+
+        Assert.Null(rewards[0]["currencyValues"]);
+        Assert.Equal(gown.Price.ToArray(), rewards[1]["currencyValues"]!.AsArray().Select(amount => (int)amount!));
+        Assert.Equal(Sum(World.Economy.StartingBalance, gown.Price), await guest.Balance());
     }
 
     [Fact]

@@ -25,8 +25,10 @@ public sealed partial class WorldCheck(World world)
         CheckEconomy();
         CheckEvents();
         CheckChapters();
+        CheckChapterArt();
         CheckChallenges();
         CheckQuests();
+        CheckRoad();
         return [.. _problems];
     }
 

@@ -41,6 +41,15 @@ internal static class Wardrobes
             : holding.Owned;
     }
 
+    /// <summary>
+    /// What a reward pays in place of a piece that the player owns already: its price, so that a second one is not worth
+    /// nothing. Nothing for a piece not owned yet, or one sold by the wear, whose wears add up.
+    /// </summary>
+    public static Money StandInFor(Turn turn, string playerId, int itemId) =>
+        turn.Catalogue.Find(itemId) is { } item && turn.World.TierOf(item) is null && Of(turn, playerId, itemId).Owned
+            ? item.Price
+            : default;
+
     /// <summary>Gives an item for good, or one purchase's worth of wears when it is sold by the wear.</summary>
     public static void Give(Turn turn, string playerId, int itemId)
     {

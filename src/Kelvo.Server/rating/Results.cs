@@ -60,11 +60,13 @@ internal static class Results
         turn.Raise(new LookScored(scored));
     }
 
-    /// <summary>In single precision, as the client works out the figure that it shows.</summary>
+    /// <summary>
+    /// Whole stars of the rating as the player sees it, to two decimals, times its multiplier: in single precision, as the
+    /// client works out the figure that it announces, so that the popup's number is the one that arrives.
+    /// </summary>
     private static int Stars(Entry entry) =>
-        (int)(entry.BonusMultiplier > 1
-            ? MathF.Floor((float)entry.FinalScore * entry.BonusMultiplier)
-            : MathF.Round((float)entry.FinalScore));
+        (int)MathF.Floor(
+            MathF.Round((float)entry.FinalScore, 2, MidpointRounding.ToEven) * (entry.BonusMultiplier > 1 ? entry.BonusMultiplier : 1));
 
     private static object? Rescore(Call call)
     {

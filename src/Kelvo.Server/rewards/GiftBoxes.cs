@@ -51,16 +51,18 @@ internal static class GiftBoxes
             case LootType.SpecificUnlocks:
                 return [.. loot.Items.Select(itemId => new BoxContent("Unlock", itemId, Wardrobes.Unlock(turn, playerId, itemId)))];
             case LootType.SpecificItems or LootType.RandomItems:
-                return [.. Drawn(turn, playerId, loot).Select(GiveItem)];
+                return [.. Drawn(turn, playerId, loot).SelectMany(GiveItem)];
             default:
                 return [.. Drawn(turn, playerId, loot).Select(GiveCharges)];
         }
 
-        BoxContent GiveItem(int itemId)
+        IEnumerable<BoxContent> GiveItem(int itemId)
         {
-            var isOwned = turn.World.TierOf(turn.Catalogue[itemId]) is null && Wardrobes.Of(turn, playerId, itemId).Owned;
+            var standIn = Wardrobes.StandInFor(turn, playerId, itemId);
             Wardrobes.Give(turn, playerId, itemId);
-            return new BoxContent("Item", itemId, AlreadyOwned: isOwned);
+            Wallets.Credit(turn, playerId, standIn);
+            BoxContent piece = new("Item", itemId, AlreadyOwned: !standIn.IsZero);
+            return standIn.IsZero ? [piece] : [piece, new BoxContent("Currency", CurrencyValues: standIn.ToArray())];
         }
 
         BoxContent GiveCharges(int itemId)

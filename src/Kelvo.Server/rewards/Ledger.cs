@@ -71,7 +71,10 @@ internal static class Ledger
 
     private static Reward Pay(Turn turn, Reward reward)
     {
-        var (playerId, prize) = (reward.PlayerId, reward.Prize);
+        var playerId = reward.PlayerId;
+        var standIn = reward.Prize.ItemId > 0 ? Wardrobes.StandInFor(turn, playerId, reward.Prize.ItemId) : default;
+        var prize = standIn.IsZero ? reward.Prize : reward.Prize with { Money = Sum(reward.Prize.Money, standIn) };
+        reward = reward with { Prize = prize };
         var contents = prize.GiftBoxId > 0 ? GiftBoxes.Open(turn, playerId, prize.GiftBoxId) : null;
         var paid = turn.Db.Save(reward with { ClaimedAt = turn.Now, BoxContents = contents });
         Wallets.Credit(turn, playerId, prize.Money);
@@ -98,6 +101,8 @@ internal static class Ledger
         Levels.AddExperience(turn, playerId, prize.Experience);
         return turn.Raise(new RewardClaimed(paid)).Reward;
     }
+
+    private static Money Sum(Money a, Money b) => new(a.Dollars + b.Dollars, a.Gems + b.Gems, a.Credits + b.Credits);
 
     private sealed record Claims(string[] RewardIds);
 }

@@ -89,6 +89,20 @@ public sealed class QueuedPopupTests : GameSceneTest
         Assert.Equal("next", Showing);
     }
 
+    [Fact]
+    public void APopupThatLeftByItselfIsNotHiddenAgainNorTheOneAfterIt()
+    {
+        Service.Show(new Note("") { ViewClass = typeof(Cheer) });
+        Run(4);
+        Service.HideCurrentPopup();
+        Service.Show(new Note("next"));
+        Service.HideCurrentPopup();
+        Run(1);
+
+        Assert.Equal("", Showing);
+        Assert.DoesNotContain(Breadcrumbs, line => line.Contains("Popup not found"));
+    }
+
     [Theory]
     [InlineData(-300, 1, true)]
     [InlineData(-380, 1, false)]

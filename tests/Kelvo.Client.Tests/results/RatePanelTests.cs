@@ -18,11 +18,13 @@ public sealed class RatePanelTests : ClientTest
     private IEnumerable<double> Red => _panel.Stars.Stars.Select(star => Math.Round(star.BonusFillAmount, 2));
 
     [Theory]
-    [InlineData(4.125f, 1, 4.12f)]
-    [InlineData(4.375f, float.NaN, 4.38f)]
+    [InlineData(4.125f, 1, 4)]
+    [InlineData(4.78f, 1, 4)]
+    [InlineData(4.4f, float.NaN, 4)]
     [InlineData(4.35f, 2, 8)]
+    [InlineData(4.78f, 3, 14)]
     [InlineData(2.5f, 1.5f, 3)]
-    public void ExperienceIsTheRoundedScoreOrWholeStarsOfItsMultiple(float rating, float multiplier, float experience) =>
+    public void ExperienceIsWholeStarsOfTheRoundedScoreTimesItsMultiplier(float rating, float multiplier, float experience) =>
         Assert.Equal(experience, new ChallengeScoreMapper().GetMultipliedRating(rating, multiplier));
 
     [Theory]

@@ -84,6 +84,21 @@ public sealed class ResultPageTests : RewardsTest
         Assert.Equal(celebrates, Live("LevelsContinue") is not null);
     }
 
+    [Theory]
+    [InlineData(4.78f, 3, "4.78", "14")]
+    [InlineData(4.4f, 1, "4", "4")]
+    public void TheStarsPopupEndsOnTheStarsThatArrive(float score, float multiplier, string first, string last)
+    {
+        OpenResult(score, bonusMultiplier: multiplier);
+        Press("Collect");
+        ServerProfile(level: 4, stars: 9);
+        RunUntil(() => Live("MultiplierExperienceRewardPopup") is not null);
+        Run(0.3);
+        Assert.True(Shows(first));
+        Run(1.5);
+        Assert.True(Shows(last));
+    }
+
     [Fact]
     public void WithoutTheLevelsScreenALevelUpIsStillCelebrated()
     {
@@ -184,18 +199,18 @@ public sealed class ResultPageTests : RewardsTest
         RunUntil(() => Wallet.GetAmount()[1] == 4);
     }
 
-    private void Deliver(float finalScore, bool claimed = false)
+    private void Deliver(float finalScore, bool claimed = false, float bonusMultiplier = 2)
     {
         var finalReward = new { id = "r1", currencyValues = new[] { 50 }, claimed };
-        var payload = new { challengeEntryId = "e1", challengeId = Gala, finalScore, bonusMultiplier = 2, finalReward };
+        var payload = new { challengeEntryId = "e1", challengeId = Gala, finalScore, bonusMultiplier, finalReward };
         var message = new { id = "m1", payload };
         Server.On("GET /api/v1/inbox/messages", BackendJson.Write(new { results = new { total = 1, messages = new[] { message } } }));
         Await(InboxService.Instance.UpdateChallengeEntryResults(bForce: true));
     }
 
-    private void OpenResult(float finalScore, bool claimed = false)
+    private void OpenResult(float finalScore, bool claimed = false, float bonusMultiplier = 2)
     {
-        Deliver(finalScore, claimed);
+        Deliver(finalScore, claimed, bonusMultiplier);
         GoTo(PagesNames.ChallengeResult, "e1");
     }
 }

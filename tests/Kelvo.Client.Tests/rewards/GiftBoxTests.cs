@@ -200,19 +200,29 @@ public sealed class GiftBoxTests : RewardsTest
         Assert.Equal(("Gown", "Already in your wardrobe"), (owned.Description, owned.RewardDescription));
     }
 
-    [Fact]
-    public void AChapterPieceThatIsInTheWardrobeAlreadySaysSoOnceItsClaimPasses()
+    [Theory]
+    [InlineData(true, "Already in your wardrobe")]
+    [InlineData(false, "Reward earned")]
+    public void AChapterPieceIsShownAsItArrivesAndThePinCompletesBehindItsCard(bool ownedBefore, string says)
     {
-        PlayerInventoryAPI.Instance.AddOwnedItem(Gown);
+        if (ownedBefore)
+        {
+            PlayerInventoryAPI.Instance.AddOwnedItem(Gown);
+        }
+
         Server.On("GET /api/v1/players/me", """{"id": "me"}""");
+        Server.On("GET /api/v1/inventories/me", $$"""{"ownedItemIds": [{{Gown}}]}""");
         Server.On("POST /api/v1/rewards/pin/claim", $$"""{"id": "pin", "claimed": true, "itemId": {{Gown}}}""");
         short? claimedPin = null;
 
         Await(new BrandedChaptersRewardService(new()).StartRewardStage("pin", 3, pin => claimedPin = pin));
         Run(1);
 
-        Assert.Equal((short)3, claimedPin);
-        Assert.True(Shows("Already in your wardrobe"));
+        Assert.True(Shows(says));
+        Assert.True(PlayerInventoryAPI.Instance.IsOwnedItem(Gown));
+        Assert.Null(claimedPin);
+        Press("ShowcaseConfirm");
+        RunUntil(() => claimedPin == 3, 2);
     }
 
     [Fact]

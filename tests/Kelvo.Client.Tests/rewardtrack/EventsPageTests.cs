@@ -8,13 +8,13 @@ namespace com.kelvo.tests.rewardtrack;
 public sealed class EventsPageTests : EventTest
 {
     private readonly List<ClaimAllPopupData> _offered = [];
+    private readonly PopupsService _popups = new();
 
     public EventsPageTests()
     {
         // The popups stay in the queue, where the tests confirm them by hand.
-        var popups = new PopupsService();
-        popups.OnPopupReadyToShow.AddListener(data => _offered.Add((ClaimAllPopupData)data));
-        ServiceLocator.Register<IPopupsService>(popups);
+        _popups.OnPopupReadyToShow.AddListener(data => _offered.Add((ClaimAllPopupData)data));
+        ServiceLocator.Register<IPopupsService>(_popups);
     }
 
     [Fact]
@@ -48,6 +48,19 @@ public sealed class EventsPageTests : EventTest
         Server.On(MultiClaim, """{"playerRewards":[{"id":"r1","claimed":true},{"id":"r2","claimed":true}]}""", status);
         Report(eventId: 8, tiers: 0);
         farewell.OnConfirm!();
+        RunUntil(() => Server.RequestsTo(MultiClaim).Count == 1);
+        Run(0.5);
+        _popups.ShowNext();
+
+        // What arrived without a box is shown, and the next event waits until that has been seen.
+        if (status == 200)
+        {
+            var arrived = _offered[^1];
+            Assert.Equal(("Now yours", 2), (arrived.Header, arrived.RewardItemsData.Count));
+            Assert.DoesNotContain("Event 8", Screen);
+            arrived.OnConfirm!();
+        }
+
         RunUntil(() => Screen.Contains("Event 8"));
 
         Assert.Equal("""{"rewardIds":["r1","r2"]}""", Server.RequestsTo(MultiClaim).Single().Text);

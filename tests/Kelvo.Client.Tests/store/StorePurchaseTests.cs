@@ -1,6 +1,8 @@
 using com.kelvo.analytics;
 using com.kelvo.gamedata;
 using com.kelvo.platform;
+using com.kelvo.popups;
+using com.kelvo.rewards;
 using com.kelvo.store;
 
 namespace com.kelvo.tests.store;
@@ -170,6 +172,38 @@ public sealed class StorePurchaseTests : StorefrontTest
         Assert.Equal([PurchaseRefusal.BalanceFull], Outcomes);
         Assert.Contains("as full as it can be", Screen);
         Assert.Equal(balancesAreKnown ? 0 : 1, Server.RequestsTo(endpoint).Count);
+    }
+
+    [Fact]
+    public void AKitsDetailsListEveryPieceItsCardCountsTheChargedOnesLast()
+    {
+        GemPack.UnlockItemIDs = [Dress];
+        GemPack.Charges = [new() { itemId = Lipstick, amount = 3 }, new() { itemId = Dress, amount = 2 }];
+        StartStore();
+
+        var details = Module.GetStorePurchaseDetailsPopupData(GemPack, onResultsReady: null)!;
+
+        Assert.Equal(["Slip dress 2", "Lipstick 3"], details.Rewards.Select(piece => $"{piece.Description} {piece.Amount}"));
+        Assert.Equal("2 pieces", StoreTexts.ItemValuesText(GemPack));
+    }
+
+    [Fact]
+    public void AnOffersPiecesAreShownOnceItsCurrenciesAreIn()
+    {
+        var shown = new List<IPopupData>();
+        ServiceLocator.Require<IPopupsService>().OnPopupReadyToShow.AddListener(shown.Add);
+        (DollarPack.Name, DollarPack.ItemIDs) = ("Tweed for Two", [Dress, Lipstick]);
+        StartStore();
+        Hold(0, 50, 0);
+
+        Buy(DollarPack);
+        Assert.Empty(shown.OfType<ClaimAllPopupData>());
+        RunUntil(() => shown.OfType<ClaimAllPopupData>().Any(), 10);
+
+        var pieces = shown.OfType<ClaimAllPopupData>().Single();
+        Assert.Equal([500, 0, 0], Wallet.GetAmount());
+        Assert.Equal(("Tweed for Two", "Now in your wardrobe."), (pieces.Header, pieces.Message));
+        Assert.Equal(["Slip dress", "Lipstick"], pieces.RewardItemsData.Select(piece => piece.Description));
     }
 
     [Fact]

@@ -33,13 +33,23 @@ public sealed class WorldCheckTests : IDisposable
     [InlineData("cuts.json", "\"Bags\", \"z\": 900", "\"Bags\", \"z\": 600", "cuts.json: bags/tote: z: 600 is also that of jackets/blazer")]
     [InlineData("cuts.json", "\"z\": 2000", "\"z\": 2001", "z: 2001 belongs to the model")]
     [InlineData("levels.json", "\"giftBox\": 6", "\"giftBox\": 66", "levels.json: level 5: giftBox: there is no \"66\"")]
-    [InlineData("giftboxes.json", "\"items\": [144]}]", "\"items\": [144]}, {\"type\": \"RandomItems\", \"items\": [219]}]",
+    [InlineData("giftboxes.json", "\"charges\": 3}]", "\"charges\": 3}, {\"type\": \"RandomItems\", \"items\": [219]}]",
         "tables/races.json: race 1, rank 1: reward.giftBoxId: the race screen shows only")]
+    [InlineData("events.json", "{\"item\": 275}", "{\"item\": 274}",
+        "items: item 274: reward: is given more than once on one player's road: items: owned from the start; events.json: Midnight Gala.")]
+    [InlineData("giftboxes.json", "\"SpecificItems\", \"items\": [196]", "\"SpecificItems\", \"items\": [308]",
+        "item 308: reward: is given more than once on one player's road: chapter 1: pin 2, stage 4; tables/narrativeQuests.json")]
+    [InlineData("giftboxes.json", "\"SpecificConsumables\", \"items\": [133], \"charges\": 3", "\"SpecificItems\", \"items\": [144]",
+        "tables/races.json: race 1: reward: comes again and again, so it cannot give item 144.")]
+    [InlineData("store.json", "[145, 303, 242], \"limit\": 1", "[145, 303, 242], \"limit\": 2",
+        "store.json: product 21: reward: comes again and again")]
     [InlineData(Programme.RotationFile, "[\"bags/basket\"]", "[\"shoes/pumps\"]", "Market Morning: requirements: no look")]
     [InlineData(
         Programme.RotationFile, "\"coverSeed\": 4,", "\"coverSeed\": 4, \"opensAfter\": \"1.00:00:00\",", "Market Morning: opensAfter")]
     [InlineData("tables/narrativeQuests.json", "\"experience\": 5", "\"experience\": 0", "Under the Door, stage 8: stageType: lacks")]
     [InlineData("tables/narrativeQuests.json", "[250, 0, 0]", "[250]", "Under the Door, stage 7: stageType: lacks")]
+    [InlineData("chapters/regatta-week.json", "\"drawing\": \"harbour\"", "\"drawing\": \"old-town\"",
+        "chapters: drawing old-town: pictures: is the envelope or map of chapters 1, 2.")]
     public void AMistakeIsReportedWithItsFileAndField(string file, string right, string wrong, string report)
     {
         var world = new World(Spoil(file, right, wrong));

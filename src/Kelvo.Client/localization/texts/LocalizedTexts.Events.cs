@@ -11,6 +11,7 @@ public static partial class LocalizedTexts
     public static readonly LocalizedText REWARD_TRACK_OKAY = new("reward_track_ok");
     public static readonly LocalizedText REWARD_TRACK_MISSION_COMPLETED = new("reward_track_mission_completed");
     public static readonly LocalizedText REWARD_TRACK_YOU_HAVE_REWARDS_TO_CLAIM = new("reward_track_rewards_to_claim");
+    public static readonly LocalizedText REWARD_TRACK_REWARDS_CLAIMED = new("reward_track_rewards_claimed");
     public static readonly LocalizedText REWARD_TRACK_PRESENTER_MESSAGE_01 = new("reward_track_presenter_message_01");
     public static readonly LocalizedText REWARD_TRACK_PRESENTER_MESSAGE_02 = new("reward_track_presenter_message_02");
     public static readonly LocalizedText REWARD_TRACK_INTRO_TITLE_LOCKED = new("reward_track_intro_title_locked");

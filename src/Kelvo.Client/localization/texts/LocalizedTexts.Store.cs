@@ -69,4 +69,5 @@ public static partial class LocalizedTexts
     public static readonly LocalizedText EXTENDER_KITS_PURCHASE_SUCCESS_POPUP = new("extender_kits_purchase_success_popup");
     public static readonly LocalizedText EXTENDER_KITS_STORE_PRODUCT_ITEM_COUNT = new("extender_kits_store_product_item_count");
     public static readonly LocalizedText EXTENDER_KITS_STORE_WHATS_INCLUDED = new("extender_kits_store_whats_included");
+    public static readonly LocalizedText STORE_OFFER_PIECES_ADDED = new("store_offer_pieces_added");
 }

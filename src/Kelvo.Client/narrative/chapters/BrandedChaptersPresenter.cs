@@ -163,15 +163,23 @@ public sealed partial class BrandedChaptersPresenter
         }
         else if (state is BannerState.UNLOCKED && _service.GetFullScreenEnvelopeData(chapterId) is { } envelope)
         {
+            OpenEnvelope(envelope).Forget();
+        }
+        else
+        {
+            ChapterLog.Info($"Banner clicked, but state is {state}");
+        }
+
+        // A chapter that opened while the game ran was not there to be fetched at start-up: its envelope and its loading
+        // picture are fetched now, before they are shown. Those already on the device are not fetched again.
+        async Task OpenEnvelope(FullScreenEnvelopeData envelope)
+        {
+            await _service.PreLoadChapterRequiredImages();
             NarrativePopups.ShowFullScreenEnvelope(envelope, _service.GetEnvelopeSprites(chapterId) ?? [], () =>
             {
                 SendChapterEnvelopeEnterTappedAnalyticsEvent(chapterId);
                 Enter(chapterId);
             });
-        }
-        else
-        {
-            ChapterLog.Info($"Banner clicked, but state is {state}");
         }
     }
 }

@@ -54,8 +54,9 @@ public sealed partial class PopupManager
         RewardPopupParticleDestinationData? destinationData = null) =>
         ShowRewardPopup(displayText, new CurrencyValues(type, count), showShadow, onShow, onDismiss, isVIPPass, destinationData);
 
-    public void ShowRewardPopupsInSequence(StoreProduct product, ClaimType claimType, bool showShadow = false, bool isVIPPass = false) =>
-        CountedSequences().ShowRewardPopupsInSequence(product, claimType, showShadow, isVIPPass);
+    public void ShowRewardPopupsInSequence(
+        StoreProduct product, ClaimType claimType, bool showShadow = false, bool isVIPPass = false, Action? sequenceCompleted = null) =>
+        CountedSequences().ShowRewardPopupsInSequence(product, claimType, showShadow, isVIPPass, sequenceCompleted);
 
     public void ShowRewardPopupsInSequence(
         CurrencyValues currencyRewardValues,

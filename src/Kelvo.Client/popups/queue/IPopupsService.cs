@@ -19,7 +19,11 @@ public interface IPopupsService
     /// <summary>Queues an action that runs in its turn among the popups.</summary>
     void StackAction(Action action, int priority);
 
+    /// <summary>Hides the popup on screen; one that has already gone by itself is not hidden again.</summary>
     void HideCurrentPopup();
+
+    /// <summary>The view of this popup has gone, so that it is no longer the current one.</summary>
+    void Hidden(IPopupData data);
 
     void HideAllActivePopups();
 

@@ -63,6 +63,7 @@ public sealed class PopupsPresenter : IDisposable
                 view.Node.Destroy();
             }
 
+            _service.Hidden(data);
             Tween.After(PauseBetweenPopups, _service.ShowNext).Unscaled();
         }
     }

@@ -71,6 +71,14 @@ public sealed class PopupsService : IPopupsService
         }
     }
 
+    public void Hidden(IPopupData data)
+    {
+        if (ReferenceEquals(_currentPopup, data))
+        {
+            _currentPopup = null;
+        }
+    }
+
     public void HideAllActivePopups()
     {
         _currentPopup = null;

@@ -67,10 +67,12 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
     private void ShowExperienceRewardPopup(ChallengeRewardsAnimationData data, Action onComplete)
     {
         PopupManager.Instance.SwitchToMainCamera();
+        // Without a multiplier there is nothing to turn the rating into, so the popup shows at once the stars that arrive.
+        var multiplied = _challengeScoreMapper.GetMultipliedRatingAsString(data.rating, data.multiplier);
         var popup = new MultiplierExperienceRewardPopupData(
-            _challengeScoreMapper.GetRatingString(data.rating),
+            _challengeScoreMapper.HasMultiplier(data.multiplier) ? _challengeScoreMapper.GetRatingString(data.rating) : multiplied,
             data.multiplier,
-            _challengeScoreMapper.GetMultipliedRatingAsString(data.rating, data.multiplier),
+            multiplied,
             data.dramaLevel);
         popup.OnCancel = () =>
         {

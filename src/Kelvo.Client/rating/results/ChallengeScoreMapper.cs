@@ -13,9 +13,12 @@ public sealed class ChallengeScoreMapper
 
     public string GetRatingString(float rating) => GetRoundedRating(rating).ToString(CultureInfo.CurrentCulture);
 
-    /// <summary>A multiplied score counts in whole stars; without a multiplier it keeps its decimals.</summary>
+    /// <summary>
+    /// The stars that a result earns: whole ones, with a multiplier or without. The server grants experience in whole
+    /// stars, so a rating that kept its decimals would announce more than arrives.
+    /// </summary>
     public float GetMultipliedRating(float rating, float bonusMultiplier) =>
-        HasMultiplier(bonusMultiplier) ? MathF.Floor(GetRoundedRating(rating) * bonusMultiplier) : GetRoundedRating(rating);
+        MathF.Floor(GetRoundedRating(rating) * (HasMultiplier(bonusMultiplier) ? bonusMultiplier : 1));
 
     public string GetMultipliedRatingAsString(float rating, float bonusMultiplier) =>
         GetMultipliedRating(rating, bonusMultiplier).ToString(CultureInfo.CurrentCulture);

@@ -82,5 +82,8 @@ public sealed class RewardItemData : BaseTileData
 
     public int? ItemId { get; set; }
 
+    /// <summary>A tile of its own with the same content, for a view that sets a tile's state as it shows it.</summary>
+    public RewardItemData Copy() => (RewardItemData)MemberwiseClone();
+
     public override string ToString() => JsonConvert.SerializeObject(this);
 }

@@ -44,6 +44,21 @@ public sealed partial class GiftBoxManager
         return true;
     }
 
+    /// <summary>The box whose reveal was cut short, or 0 for none or one that cannot be read.</summary>
+    public int KeptGiftBoxId()
+    {
+        try
+        {
+            return AnyGiftBoxToReward()
+                ? BackendJson.Read<RewardClaimResultJson>(DataRegistry.GetString(GIFT_RESPONSE))?.giftboxId ?? 0
+                : 0;
+        }
+        catch (JsonException)
+        {
+            return 0;
+        }
+    }
+
     /// <summary>A kept box that cannot be read any more ends as an empty one, so that whoever waits for it goes on.</summary>
     public void RelaunchGiftExcecution()
     {

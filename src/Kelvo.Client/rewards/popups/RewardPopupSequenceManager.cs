@@ -33,10 +33,12 @@ public sealed class RewardPopupSequenceManager : Component
         };
     }
 
-    public void ShowRewardPopupsInSequence(StoreProduct product, ClaimType claimType, bool showShadow, bool isVIPPass)
+    public void ShowRewardPopupsInSequence(
+        StoreProduct product, ClaimType claimType, bool showShadow, bool isVIPPass, Action? sequenceCompleted = null)
     {
         var exchanged = new CurrencyValues(product.Cost ?? []) is { HasAnyCurrency: true } cost ? cost : null;
-        Begin(new RewardSequence(PopupsFor(new CurrencyValues(product.Currencies), exchanged), claimType, showShadow, isVIPPass, null));
+        var popups = PopupsFor(new CurrencyValues(product.Currencies), exchanged);
+        Begin(new RewardSequence(popups, claimType, showShadow, isVIPPass, sequenceCompleted));
     }
 
     public void ShowRewardPopupsInSequence(

@@ -98,7 +98,8 @@ public sealed class ExtenderKitsService : IExtenderKitsService
         return new(itemId, IsUnlock: true, charges);
     }
 
-    private static RewardItemData TileOf(short itemId, StoreProduct kit)
+    /// <summary>A piece of a kit as its offers list it.</summary>
+    internal static RewardItemData TileOf(short itemId, StoreProduct kit)
     {
         var tile = RewardShowcaseDetailFactory.GetItemDetail(itemId, isUnlockDetail: false).ToRewardItemData();
         tile.Description = BinaryData.instance.GetItemById(itemId).Name.GetStringDataSafe();

@@ -12,16 +12,20 @@ public sealed partial class SpecialEventService
     public async Task<bool> TryToClaimRewardsFromPopup(ClaimAllPopupData viewData, Action<bool>? action, Action? onAnswered = null)
     {
         var hasRewards = viewData.ClaimInfoList is [{ RewardId.Length: > 0 }, ..];
+        Action? reveal = null;
         if (hasRewards)
         {
-            await ClaimTogether([.. viewData.ClaimInfoList], onAnswered);
+            reveal = await ClaimTogether([.. viewData.ClaimInfoList], [.. viewData.RewardItemsData], onAnswered);
         }
 
+        // What arrived is shown once the caller has put its own popup away, so that hiding that one cannot hide this.
         action?.Invoke(hasRewards);
+        reveal?.Invoke();
         return hasRewards;
     }
 
-    private async Task ClaimTogether(List<ClaimIdData> claims, Action? onAnswered)
+    /// <summary>Answers what shows the rewards that arrived, the boxes last.</summary>
+    private async Task<Action> ClaimTogether(List<ClaimIdData> claims, List<RewardItemData> announced, Action? onAnswered)
     {
         BackendAnalyticsService.Instance.LogEventClaimAllTapped();
         var spoil = IsDebugFailureTestEnabled();
@@ -38,8 +42,35 @@ public sealed partial class SpecialEventService
         }
 
         var rewards = reply?.playerRewards ?? [];
-        AwardGiftBoxes?.Invoke(rewards.FindAll(reward => reward.giftboxId > 0));
+        var boxes = rewards.FindAll(reward => reward.giftboxId > 0);
         OnDataChanged?.Invoke([.. rewards.Where(reward => reward.claimed).Select(reward => reward.id)]);
+        return () => ShowWhatNoBoxReveals(announced, rewards, () => AwardGiftBoxes?.Invoke(boxes));
+    }
+
+    /// <summary>
+    /// A box shows its contents as it opens; the pieces, charges and currencies that came without one are shown together first,
+    /// so that everything the claim announced is seen to arrive. The boxes open once that card has gone.
+    /// </summary>
+    private void ShowWhatNoBoxReveals(List<RewardItemData> announced, List<RewardClaimResultJson> rewards, Action openBoxes)
+    {
+        var unboxed = rewards.Where(reward => reward is { claimed: true, giftboxId: < 1 }).Select(reward => reward.id).ToHashSet();
+        List<RewardItemData> arrived =
+            [.. announced.Where(tile => tile.RewardId is { } id && unboxed.Contains(id)).Select(tile => tile.Copy())];
+        if (arrived.Count == 0)
+        {
+            openBoxes();
+            return;
+        }
+
+        ServiceLocator.Require<IPopupsService>().Show(new ClaimAllPopupData
+        {
+            Header = LocalizedTexts.REWARD_TRACK_REWARDS_CLAIMED,
+            Message = "",
+            RewardItemsData = arrived,
+            ButtonText = LocalizedTexts.REWARD_TRACK_OKAY,
+            CanClickOutside = false,
+            OnConfirm = openBoxes,
+        });
     }
 
     private void Report(MultiClaimResponse reply, List<ClaimIdData> claims)

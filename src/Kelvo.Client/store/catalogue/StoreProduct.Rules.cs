@@ -68,6 +68,10 @@ public sealed partial class StoreProduct
 
     public bool IsNotExtenderKit() => !IsExtenderKit();
 
+    /// <summary>The pieces a kit brings: the items it unlocks, then those it only gives charges of.</summary>
+    public IEnumerable<short> IncludedItemIds() =>
+        UnlockItemIDs.Union(Charges.Select(charges => (short)charges.itemId));
+
     public int GetChargesAmountFor(int itemId) => Charges.Find(charge => charge.itemId == itemId)?.amount ?? 0;
 
     /// <summary>A product tied to a special event is its VIP pass, whatever layout it was given.</summary>

@@ -26,7 +26,8 @@ public sealed partial class StorePurchaseModule
             Purchases.GetFormattedPriceLabel(product, whiteColor: true),
             product.Tag,
             product.GetImageURLAndSavePath(DetailsImageSize).Url,
-            [.. product.UnlockItemIDs.Select(itemId => RewardOf(product, itemId))])
+            // Every piece that the kit's card counts is listed, the charged ones after those it unlocks.
+            [.. product.IncludedItemIds().Select(itemId => ExtenderKitsService.TileOf(itemId, product))])
         {
             OnConfirm = () =>
             {
@@ -40,14 +41,5 @@ public sealed partial class StorePurchaseModule
                 ExtenderKitsAnalyticsSender.SendStoreDetailPopupBackgroundTappedEvent(product);
             },
         };
-    }
-
-    private static RewardItemData RewardOf(StoreProduct kit, short itemId)
-    {
-        var reward = RewardShowcaseDetailFactory.GetItemDetail(itemId, false).ToRewardItemData();
-        reward.Description = BinaryData.instance.GetItemById(itemId).Name.GetStringDataSafe();
-        (reward.SpecialTagLine, reward.TagColor, reward.TagTextColor) = (kit.Name, Palette.Hairline, Rgba.Black);
-        (reward.Amount, reward.IsExclusive, reward.CanOpenDetailPopup) = (kit.GetChargesAmountFor(itemId), true, false);
-        return reward;
     }
 }

@@ -117,7 +117,7 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         if (showRewards && product.IsNotExtenderKit())
         {
             PopupManager.Instance.ShowRewardPopupsInSequence(
-                product, GetClaimType(product, ClaimType.Purchase), showShadow: true, product.IsValidVIPPass());
+                product, GetClaimType(product, ClaimType.Purchase), showShadow: true, product.IsValidVIPPass(), () => ShowPieces(product));
         }
         else if (showRewards)
         {
@@ -145,7 +145,8 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
 
         if (!isPurchasingFromOOC)
         {
-            PopupManager.Instance.ShowRewardPopupsInSequence(product, GetClaimType(product, ClaimType.Conversion), showShadow: true);
+            PopupManager.Instance.ShowRewardPopupsInSequence(
+                product, GetClaimType(product, ClaimType.Conversion), showShadow: true, sequenceCompleted: () => ShowPieces(product));
         }
 
         Succeed(product);

@@ -38,8 +38,7 @@ public static partial class StoreTexts
     {
         if (product.IsExtenderKit())
         {
-            var pieces = product.UnlockItemIDs.Union(product.Charges.Select(charges => charges.itemId));
-            return EXTENDER_KITS_STORE_PRODUCT_ITEM_COUNT.ToString(Plain(pieces.Count()));
+            return EXTENDER_KITS_STORE_PRODUCT_ITEM_COUNT.ToString(Plain(product.IncludedItemIds().Count()));
         }
 
         return product.ItemsCount is > 0 and var count

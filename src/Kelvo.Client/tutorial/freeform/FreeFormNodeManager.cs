@@ -1,3 +1,5 @@
+using com.kelvo.rewards;
+
 namespace com.kelvo.tutorial;
 
 /// <summary>Queues the free-form nodes that listen to a game event, and runs them one at a time where their conditions hold.</summary>
@@ -66,7 +68,7 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
         foreach (var node in tutorialManager.FreeFormNodes)
         {
             canTriggerNode = !IsNodeCompleted(node);
-            if (!canTriggerNode || node.whenToCheckCondition != gameEvent)
+            if (!canTriggerNode || (node.whenToCheckCondition != gameEvent && !HoldsTheKeptBox(node, gameEvent)))
             {
                 continue;
             }
@@ -85,6 +87,15 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
             $"gameEvent is {gameEvent}, canTriggerNode {canTriggerNode} , nodesListeningToSameEvent{_nodesListeningToSameEvent.Count}");
         CheckConditionAndExecute();
     }
+
+    /// <summary>
+    /// A box that was being revealed when the game closed is paid already: the node that gave it opens it again as soon as the
+    /// feed is back, rather than at the next time its own event comes round.
+    /// </summary>
+    private static bool HoldsTheKeptBox(FreeFormNode node, string gameEvent) =>
+        gameEvent == GameEvent.HOME_FEED_LAUNCH
+        && node.wayOfInteractions is GiveGiftBox gift
+        && GiftBoxManager.Instance.KeptGiftBoxId() == gift.giftboxId;
 
     private void CheckConditionAndExecute()
     {

@@ -39,23 +39,33 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
 
         var ownedAlready = reward.itemId > 0 && PlayerInventoryAPI.Instance.IsOwnedItem(reward.itemId);
         await GlobalPlayer.Instance.UpdatePlayerDetail();
+        if (reward.itemId > 0)
+        {
+            // The server owns the piece from the claim on, and the wardrobe knows it before the card is read.
+            await PlayerInventoryAPI.Instance.TryUpdateInventory();
+            // A piece owned already comes with its price instead, which follows its card.
+            ShowCard(reward.itemId, ownedAlready, () => Finish(reward, onSuccess));
+            return;
+        }
+
+        Finish(reward, onSuccess);
+    }
+
+    private void Finish(RewardClaimResultJson reward, Action<short>? onSuccess)
+    {
         OnRewardTaken(onSuccess);
         if (reward.currencyValues is { Count: > 0 } amounts)
         {
             PopupManager.Instance.ShowRewardPopup(LocalizedTexts.REWARD_EARNED_POPUP_TEXT, new CurrencyValues(amounts), showShadow: true);
         }
-
-        if (ownedAlready)
-        {
-            ShowOwnedAlready(reward.itemId);
-        }
     }
 
     /// <summary>
-    /// A piece given outside a box that the player owns already brings nothing more: its card says where it is, as a box's
-    /// card would, rather than letting the claim pass in silence.
+    /// A piece given outside a box is shown as it arrives, as a box's card would show it; one the player owns already says
+    /// where it is rather than letting the claim pass in silence. The pin completes once the card has gone, as it does
+    /// after a box, so that what the chapter shows next waits behind it.
     /// </summary>
-    private static void ShowOwnedAlready(short itemId)
+    private static void ShowCard(short itemId, bool ownedAlready, Action onDismissed)
     {
         var card = new GiftBoxesViewData().SetForItemOrUnlockAsReward(itemId, amount: 1, isTypeUnlock: false);
         var notice = new QuestRewardShowcasePopupData(
@@ -65,9 +75,9 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
             LocalizedTexts.REWARD_TRACK_OKAY,
             card.Description,
             card.Header,
-            LocalizedTexts.GIFT_BOX_ALREADY_OWNED,
+            ownedAlready ? LocalizedTexts.GIFT_BOX_ALREADY_OWNED : LocalizedTexts.REWARD_EARNED_POPUP_TEXT,
             hideAndDestroyAfterFinish: true);
-        NarrativePopups.ShowQuestRewardShowcasePopup(notice, _ => { });
+        NarrativePopups.ShowQuestRewardShowcasePopup(notice, _ => onDismissed());
     }
 
     public Task ClaimRewardOf(string playerRewardId, Action<short> onSuccess) => StartRewardStage(playerRewardId, NoPin, onSuccess);
