@@ -1,5 +1,3 @@
-using com.kelvo.gamedata;
-using com.kelvo.rewards;
 using com.kelvo.rewardtrack;
 
 namespace com.kelvo.store;
