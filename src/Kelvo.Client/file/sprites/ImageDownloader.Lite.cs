@@ -3,7 +3,8 @@ using com.kelvo.platform;
 
 namespace com.kelvo.files;
 
-// One picture with a time-out in seconds, past the cache. The caller owns what it receives, and exactly one handler is called.
+// One picture with a time-out in seconds, past the cache. The caller owns what it receives, and exactly one handler is called:
+// an answer that is no picture goes to the error handler, so that a caller waiting on one of the two never waits for ever.
 public sealed partial class ImageDownloader
 {
     public void GetSprite(string imageURL, int mi_Timeout, Action<string>? onError, Action<Sprite>? onComplete) =>
