@@ -39,7 +39,7 @@ public static class LocalizationManager
     {
         if (!isInitialized)
         {
-            (prelocalizedLanguageDictionaries, currentPrelocalizedDictionary) = LoadEnglish(PRELOCALIZATION_CSV_FILENAME);
+            GeneratePrelocalizedDictionary();
         }
     }
 
@@ -123,6 +123,9 @@ public static class LocalizationManager
         currentPrelocalizedDictionary = currentLocalizedDictionary = null;
         prelocalizedLanguageDictionaries = localizedLanguageDictionaries = new Dictionary<string, Dictionary<string, string>>();
     }
+
+    private static void GeneratePrelocalizedDictionary() =>
+        (prelocalizedLanguageDictionaries, currentPrelocalizedDictionary) = LoadEnglish(PRELOCALIZATION_CSV_FILENAME);
 
     /// <summary>A table's languages and its English texts. A table without them still counts as loaded, with no texts.</summary>
     private static (IReadOnlyDictionary<string, Dictionary<string, string>>, Dictionary<string, string>) LoadEnglish(string table)
