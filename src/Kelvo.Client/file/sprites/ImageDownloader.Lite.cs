@@ -17,14 +17,15 @@ public sealed partial class ImageDownloader
         GetSprite(imageURL, mi_Timeout, onError, sprite => onComplete?.Invoke(sprite, obj));
 
     public void GetTexture(string imageURL, int mi_Timeout, Action<string>? onError, Action<Texture>? onComplete) =>
-        Run(DownloadTextureLite(imageURL, mi_Timeout, onError, onComplete));
+        Run(DownloadImageLite(imageURL, mi_Timeout, onError, onComplete));
 
     public IEnumerable<Wait> DownloadImageLite(string imageURL, int mi_Timeout, Action<string>? onError, Action<Sprite>? onComplete) =>
-        DownloadTextureLite(imageURL, mi_Timeout, onError, texture => onComplete?.Invoke(Sprite.From(texture)));
+        DownloadImageLite(imageURL, mi_Timeout, onError, (Texture texture) => onComplete?.Invoke(Sprite.From(texture)));
 
-    private static IEnumerable<Wait> DownloadTextureLite(string url, int seconds, Action<string>? onError, Action<Texture>? onComplete)
+    /// <summary>The routine of <see cref="GetTexture"/>, which hands over the texture itself.</summary>
+    public IEnumerable<Wait> DownloadImageLite(string imageURL, int mi_Timeout, Action<string>? onError, Action<Texture>? onComplete)
     {
-        var fetch = FetchTexture(url, seconds > 0 ? TimeSpan.FromSeconds(seconds) : null);
+        var fetch = FetchTexture(imageURL, mi_Timeout > 0 ? TimeSpan.FromSeconds(mi_Timeout) : null);
         yield return Wait.For(fetch);
 
         var (texture, error) = fetch.Result;
