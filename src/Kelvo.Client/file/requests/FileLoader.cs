@@ -3,6 +3,7 @@ using System.IO.Compression;
 namespace com.kelvo.files;
 
 /// <summary>Gets a file through the <see cref="FileManager"/> and reads it. An empty domain means the asset host.</summary>
+/// <remarks>Static, as every routine is: there is no instance to make, so none can be made twice.</remarks>
 public static class FileLoader
 {
     /// <summary>Whether decoding a task's file is traced to the log.</summary>
