@@ -16,7 +16,10 @@ public sealed class FileTask : IDisposable
     private readonly HashSet<IFileRequest> _silenced = [];
     private TaskCompletionSource<string?>? _outcome;
 
-    /// <summary>The web request of a download that has started.</summary>
+    /// <summary>
+    /// The web request of a download that has started. It is made when it is sent rather than when the task is queued, so that
+    /// a queued task holds nothing that would have to be disposed of should it never run.
+    /// </summary>
     public DownloadRequest? uwr { get; private set; }
 
     /// <summary>The running download, which ends once the file is in place or has failed.</summary>
