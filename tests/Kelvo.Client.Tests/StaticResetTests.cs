@@ -38,6 +38,7 @@ public sealed class StaticResetTests
         ["com.kelvo.tutorial.TutorialFileReader+TutorialTypes.ByName"] = Table,
         ["com.kelvo.ui.catalogpicker.CatalogDataSource+Maker.NoEvents"] = "an empty list that the catalogue's items share and only read",
         ["com.kelvo.localization.LocalizationManager.currentPrelocalizedDictionary"] = BuiltIn + ": the start-up texts",
+        ["com.kelvo.localization.LocalizationManager.prelocalizedLanguageDictionaries"] = BuiltIn + ": the start-up texts",
         ["com.kelvo.ui.components.Soundtrack.Click"] = BuiltIn,
         ["com.kelvo.ui.components.Soundtrack.Correct"] = BuiltIn,
         ["com.kelvo.ui.components.Soundtrack.Theme"] = BuiltIn,

@@ -36,6 +36,9 @@ public sealed class GameData
     public AvatarsRepository avatarsRepository { get; internal set; }
     public KelvoClassicAvatarSystemRepository KelvoClassicAvatarSystemRepository { get; internal set; }
 
+    // The challenge manager is not held here: the game data sits below the challenges, which reach their manager through
+    // ChallengeManager.Shared, set once for the process.
+
     /// <summary>The game configuration, or an empty one while none is loaded.</summary>
     public static GameConfigData Config => instance?.jsonData.gameConfigData ?? NoConfig;
 

@@ -4,7 +4,10 @@ using com.kelvo.store;
 
 namespace com.kelvo.gamedata;
 
-/// <summary>The parsed JSON tables; a table that has not been loaded has no rows.</summary>
+/// <summary>
+/// The parsed JSON tables. A table that has not been loaded has no rows rather than being null, so that a feature that reads one
+/// before the load, or after its file failed, finds nothing instead of failing.
+/// </summary>
 public sealed class JSONData
 {
     /// <summary>Null until it is loaded; <see cref="GameData.Config"/> never is.</summary>

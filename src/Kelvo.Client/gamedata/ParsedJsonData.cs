@@ -2,7 +2,10 @@ using Newtonsoft.Json;
 
 namespace com.kelvo.gamedata;
 
-/// <summary>The base of every JSON table of the game data.</summary>
+/// <summary>
+/// The base of every JSON table of the game data. A text or a list that the file leaves out, or gives as null, reads as empty
+/// rather than null, so that no reader of a table has to expect a null.
+/// </summary>
 public abstract class ParsedJsonData<T>
     where T : ParsedJsonData<T>, new()
 {

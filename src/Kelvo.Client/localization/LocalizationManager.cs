@@ -21,15 +21,35 @@ public static class LocalizationManager
     private static Dictionary<string, string>? currentPrelocalizedDictionary;
     private static Dictionary<string, string>? currentLocalizedDictionary;
 
+    /// <summary>Every language of the start-up table, by its code; empty until it is loaded.</summary>
+    public static IReadOnlyDictionary<string, Dictionary<string, string>> prelocalizedLanguageDictionaries { get; private set; } =
+        new Dictionary<string, Dictionary<string, string>>();
+
+    /// <summary>Every language of the full table, by its code; empty until it is loaded.</summary>
+    public static IReadOnlyDictionary<string, Dictionary<string, string>> localizedLanguageDictionaries { get; private set; } =
+        new Dictionary<string, Dictionary<string, string>>();
+
     /// <summary>Whether the start-up table is loaded.</summary>
     public static bool isInitialized => currentPrelocalizedDictionary is not null;
 
     /// <summary>Whether the full table is loaded.</summary>
     public static bool isCMSLoaded => currentLocalizedDictionary is not null;
 
-    public static void InitializePrelocalization() => currentPrelocalizedDictionary ??= LoadEnglish(PRELOCALIZATION_CSV_FILENAME);
+    public static void InitializePrelocalization()
+    {
+        if (!isInitialized)
+        {
+            GeneratePrelocalizedDictionary();
+        }
+    }
 
-    public static void InitializeLocalization() => currentLocalizedDictionary ??= LoadEnglish(LOCALIZATION_CSV_FILENAME);
+    public static void InitializeLocalization()
+    {
+        if (!isCMSLoaded)
+        {
+            (localizedLanguageDictionaries, currentLocalizedDictionary) = LoadEnglish(LOCALIZATION_CSV_FILENAME);
+        }
+    }
 
     /// <summary>The text of a key, or the key itself when neither table has it.</summary>
     public static string GetLocalizedString(string localizedStringKey)
@@ -98,17 +118,26 @@ public static class LocalizationManager
     }
 
     /// <summary>Forgets both tables.</summary>
-    internal static void Unload() => currentPrelocalizedDictionary = currentLocalizedDictionary = null;
-
-    private static Dictionary<string, string> LoadEnglish(string table)
+    internal static void Unload()
     {
-        if (LocalizationCsvParser.Read(Resources.ReadText(table))?.GetValueOrDefault(ENGLISH_LANGUAGE_LOCALE_KEY) is { } english)
+        currentPrelocalizedDictionary = currentLocalizedDictionary = null;
+        prelocalizedLanguageDictionaries = localizedLanguageDictionaries = new Dictionary<string, Dictionary<string, string>>();
+    }
+
+    private static void GeneratePrelocalizedDictionary() =>
+        (prelocalizedLanguageDictionaries, currentPrelocalizedDictionary) = LoadEnglish(PRELOCALIZATION_CSV_FILENAME);
+
+    /// <summary>A table's languages and its English texts. A table without them still counts as loaded, with no texts.</summary>
+    private static (IReadOnlyDictionary<string, Dictionary<string, string>>, Dictionary<string, string>) LoadEnglish(string table)
+    {
+        var languages = LocalizationCsvParser.Read(Resources.ReadText(table)) ?? [];
+        if (languages.GetValueOrDefault(ENGLISH_LANGUAGE_LOCALE_KEY) is { } english)
         {
-            return english;
+            return (languages, english);
         }
 
         Log.Error($"Localization: {table} has no <{ENGLISH_LANGUAGE_LOCALE_KEY}> column");
-        return [];
+        return (languages, []);
     }
 
     private static void LogError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Localization, message);

@@ -1,21 +1,32 @@
+using System.Reflection;
+
 namespace com.kelvo.localization;
 
 /// <summary>Gives the label on its node the text of a key when it starts.</summary>
 public sealed class TextLocalizer(LocalizedText selected) : Component
 {
+    private Label? textToLocalize;
+
+    /// <summary>The name of the chosen entry of <see cref="LocalizedTexts"/>; empty for a key that is no entry's.</summary>
+    public string selectedVariableName { get; } =
+        typeof(LocalizedTexts).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .FirstOrDefault(field => ReferenceEquals(field.GetValue(null), selected))?.Name ?? "";
+
     public string selectedLocalizedKey => selected.KEY;
 
     public void Localize()
     {
-        if (selectedLocalizedKey == LocalizedTexts.None.KEY)
+        if (selectedVariableName == nameof(LocalizedTexts.None))
         {
             Log.Error("Localization: Text localizer - Key not selected");
             return;
         }
 
-        var textToLocalize = Node.Get<Label>() ?? throw new InvalidOperationException($"'{Node.Path}' has no label to localise.");
-        textToLocalize.Text = selected;
+        var label = textToLocalize ?? throw new InvalidOperationException($"'{Node.Path}' has no label to localise.");
+        label.Text = selected;
     }
+
+    protected override void OnCreated() => textToLocalize = Node.Get<Label>();
 
     protected override void OnStart() => Localize();
 }

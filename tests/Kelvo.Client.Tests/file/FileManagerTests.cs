@@ -55,6 +55,20 @@ public sealed class FileManagerTests : FileTest
     }
 
     [Theory]
+    [InlineData(200, "latecomer completed")]
+    [InlineData(500, "early failed,latecomer failed")]
+    public void CancellingTheTaskSilencesItsFileButNotItsFailure(int status, string heard)
+    {
+        Server.On($"GET /assets{Thumbnail}", status == 200 ? Png() : [], status);
+
+        Files.RequestFile(Thumbnail, Thumbnail, new Requester("early", _calls))!.Cancel();
+        Ask("latecomer");
+        RunUntil(() => _calls.Count(call => !call.EndsWith("started")) == heard.Split(',').Length);
+
+        Assert.Equal(heard.Split(','), _calls.Where(call => !call.EndsWith("started")));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void QueuedAndAwaitedRequestsWaitForEachOther(bool queuedFirst)

@@ -81,6 +81,9 @@ public sealed class TableTests : ClientTest
         Assert.Equal((36, 20, 2), (record.uuid?.Length, record.name?.Length, record.rate));
         Assert.False(Reflector.SetFieldValue(ref record, nameof(Sample.rate), "fast"));
         Assert.Null(Reflector.GetFieldValue(record, "missing"));
+        Assert.Equal(
+            ["Could not set value for field: rate.", "Could not get value for field: missing."],
+            Logged.Where(entry => entry.Kind == LogKind.Error).Select(entry => entry.Message));
     }
 
     public struct Sample

@@ -58,6 +58,10 @@ public sealed partial class LRUCache
         foreach (var (name, position) in fileIndex)
         {
             Log.Info($"{name} {position}");
+            if (position >= fileEntries.Count)
+            {
+                Log.Error($"index {position} outside of range!");
+            }
         }
     }
 

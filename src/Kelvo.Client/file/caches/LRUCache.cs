@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace com.kelvo.files;
 
 /// <summary>Keeps one asset folder within its limits of size and age by deleting what was used longest ago.</summary>
@@ -6,6 +8,7 @@ public sealed partial class LRUCache
     private readonly List<LRUEntry> fileEntries = [];
     private readonly Dictionary<string, int> fileIndex = [];
     private readonly Stack<LRUEntry> entryPool = [];
+    private readonly StringBuilder _deletedFileNames = new();
 
     public LRUCache(string folderName, long timeLimit, ulong bytesLimit, LRUType lruType)
     {
@@ -21,6 +24,9 @@ public sealed partial class LRUCache
     public string folderName { get; }
 
     public string dirPath => "/" + folderName;
+
+    /// <summary>The length of the "/folder/" that every save path of this cache starts with.</summary>
+    public int folderNameLen => dirPath.Length + 1;
 
     public string fullPath { get; }
 
@@ -88,7 +94,7 @@ public sealed partial class LRUCache
     {
         var now = Now;
         var countBefore = fileEntries.Count;
-        List<string> deletedFileNames = [];
+        _deletedFileNames.Clear();
         while (fileEntries is [{ filename: var name, lastAccessedTS: var lastUse }, ..])
         {
             var age = now - lastUse;
@@ -101,7 +107,7 @@ public sealed partial class LRUCache
             RemoveAt(0);
             if (DeleteFromDisk(name, (kind, path) => $"Deleting {kind} of age: {age} and path: {path}"))
             {
-                deletedFileNames.Add(name + ",");
+                _deletedFileNames.Append(name).Append(',');
             }
 
             Trace($"CheckFileTime({folderName}) DELETING FILE {name} age: {age - timeLimit}");
@@ -109,7 +115,7 @@ public sealed partial class LRUCache
 
         if (fileEntries.Count < countBefore)
         {
-            KelvoLogger.Breadcrumbs?.AddBreadcrumb($"Deleting {countBefore - fileEntries.Count} Files.{string.Concat(deletedFileNames)}");
+            KelvoLogger.Breadcrumbs?.AddBreadcrumb($"Deleting {countBefore - fileEntries.Count} Files.{_deletedFileNames}");
         }
     }
 
@@ -153,6 +159,8 @@ public sealed partial class LRUCache
             RemoveAt(position);
         }
 
+        // Registration takes its entry from the pool: every removal gives one back, so a pool that nothing took from would
+        // grow for as long as the game runs.
         var entry = GetFreeEntry();
         (entry.filename, entry.lastAccessedTS, entry.bytesSize) = (name, time, size);
         fileIndex[name] = fileEntries.Count;
@@ -167,18 +175,17 @@ public sealed partial class LRUCache
         fileIndex.Remove(entry.filename);
         totalBytes -= entry.bytesSize;
         entryPool.Push(entry);
-        RefreshFileIndex(position);
+        Reindex(position);
     }
 
-    private void RefreshFileIndex(int startingIndex)
+    /// <summary>Puts the positions from <paramref name="startingIndex"/> on back in the index, and sums the sizes anew.</summary>
+    public void RefreshFileIndex(int startingIndex)
     {
-        for (var i = startingIndex; i < fileEntries.Count; i++)
-        {
-            fileIndex[fileEntries[i].filename] = i;
-        }
+        Reindex(startingIndex);
+        totalBytes = fileEntries.Aggregate(0UL, (total, entry) => total + entry.bytesSize);
     }
 
-    private LRUEntry GetFreeEntry()
+    public LRUEntry GetFreeEntry()
     {
         Trace($"GetFreeEntry() - entryPool.Count {entryPool.Count}");
         if (entryPool.TryPop(out var entry))
@@ -188,6 +195,14 @@ public sealed partial class LRUCache
 
         Trace("Creating new LRUEntry!");
         return new LRUEntry();
+    }
+
+    private void Reindex(int startingIndex)
+    {
+        for (var i = startingIndex; i < fileEntries.Count; i++)
+        {
+            fileIndex[fileEntries[i].filename] = i;
+        }
     }
 
     private bool DeleteFromDisk(string name, Func<string, string, string> describe)

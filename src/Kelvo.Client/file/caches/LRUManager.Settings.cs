@@ -85,6 +85,8 @@ public sealed partial class LRUManager
         return false;
     }
 
+    // A stored text that cannot be read gives way to the defaults: without it no folder would have a cache, and the files
+    // downloaded from then on would never be evicted.
     [MemberNotNull(nameof(itemsCache))]
     private void ApplyStoredSettings()
     {

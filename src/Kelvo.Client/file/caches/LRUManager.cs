@@ -12,6 +12,7 @@ public sealed partial class LRUManager
     private readonly OrderedDictionary<string, LRUCache> cacheDict = [];
     private readonly string rootPath = App.DataFolder + "/lru";
 
+    // Made only by the first use of instance, so there is never a second to refuse.
     private LRUManager()
     {
         Trace("LRUManager Constructor!");

@@ -24,7 +24,8 @@ public sealed class DownloadManager : DebugLogger
     }
 
     /// <summary>Steps the pool once.</summary>
-    public void Update()
+    /// <param name="time">The frame's time, which the step does not need.</param>
+    public void Update(float time = 0)
     {
         var numPending = pendingTasks.Count;
         if (numPending + activeTasks.Count == 0)
@@ -124,6 +125,8 @@ public sealed class DownloadManager : DebugLogger
             var task = tasks[index];
             tasks.RemoveAt(index);
             DebugLog($"DownloadManager - {phase} {index} {task.requestPath} {task.uwr?.Result}");
+            // A download that everybody withdrew from is on disk all the same, so the caches count it: a file they do not know
+            // of would never be evicted.
             Finish(task, track: true);
             ReturnFileTask(task);
         }

@@ -3,8 +3,12 @@ using System.IO.Compression;
 namespace com.kelvo.files;
 
 /// <summary>Gets a file through the <see cref="FileManager"/> and reads it. An empty domain means the asset host.</summary>
+/// <remarks>Static, as every routine is: there is no instance to make, so none can be made twice.</remarks>
 public static class FileLoader
 {
+    /// <summary>Whether decoding a task's file is traced to the log.</summary>
+    public static bool bDebugLog { get; set; }
+
     /// <inheritdoc cref="FileManager.GetRequestSavePath"/>
     public static string GetRequestSavePath(string requestSavePath) => FileManager.instance.GetRequestSavePath(requestSavePath);
 
@@ -25,8 +29,16 @@ public static class FileLoader
         await TryLoadTexture(filePath, savePath, domainPath) ?? await TryLoadTexture(filePath, savePath, domainPath);
 
     /// <summary>Decodes the file of a finished task into a texture that the caller owns.</summary>
-    public static Texture? LoadTextureFromFileTask(FileTask fileTask) =>
-        Checked(TextureUtils.GetTextureFromPath(fileTask.localFile), fileTask);
+    public static Texture? LoadTextureFromFileTask(FileTask fileTask)
+    {
+        if (bDebugLog)
+        {
+            var handler = fileTask.location == FileTask.FILE_REMOTE ? $"uwr.downloadHandler {fileTask.uwr?.TargetFile} " : "";
+            Log.Info($"LoadTextureFromFileTask loading texture {handler}fileTask.location {fileTask.location}");
+        }
+
+        return Checked(TextureUtils.GetTextureFromPath(fileTask.localFile), fileTask);
+    }
 
     /// <summary>Like <see cref="LoadTextureFromFileTask"/>, off the main thread. The task may serve another request meanwhile.</summary>
     public static async Task<Texture?> DecodeFileTaskInBackground(FileTask fileTask)
@@ -37,6 +49,8 @@ public static class FileLoader
 
     /// <summary>Decodes a local file off the main thread into a texture that the caller owns; a broken one is deleted.</summary>
     public static Task<Texture?> DecodeInBackground(string localFile) => Background.Run(() => TextureUtils.GetTextureFromPath(localFile));
+
+    internal static void ResetStatics() => bDebugLog = false;
 
     private static Texture? Checked(Texture? texture, FileTask fileTask) =>
         Checked(texture, fileTask.requestSavePath, fileTask.bLRUTracking);

@@ -10,6 +10,7 @@ public sealed class FileManager : DebugLogger
 
     private readonly string persistentDataPath = App.DataFolder;
 
+    // Only the manager root makes one, once for the process, so there is never a second to refuse.
     internal FileManager() => DebugLog("FileManager constructor!");
 
     public static FileManager instance => UtilityManager.instance.fileManager;
@@ -108,8 +109,11 @@ public sealed class FileManager : DebugLogger
         }
     }
 
-    /// <summary>The download of that file which is under way, or a new task that knows where the file is.</summary>
-    private FileTask RequestFileCommon(string requestPath, string requestSavePath, string? domainPath, int tag, bool bLRUTracking)
+    /// <summary>
+    /// The download of that file which is under way, or a new task that knows where the file is. A new task goes back to the
+    /// pool through <see cref="DownloadManager.ReturnFileTask"/>; one under way stays with its download.
+    /// </summary>
+    public FileTask RequestFileCommon(string requestPath, string requestSavePath, string? domainPath, int tag, bool bLRUTracking)
     {
         UpdateManager.EnsureRunning();
         if (bLRUTracking)

@@ -11,9 +11,15 @@ public sealed class FileTask : IDisposable
     public const int FILE_LOCAL_BUNDLED = 3;
 
     private readonly List<IFileRequest> fileRequesters = [];
+
+    /// <summary>The requesters that <see cref="Cancel()"/> silenced; those who join later still hear of the file.</summary>
+    private readonly HashSet<IFileRequest> _silenced = [];
     private TaskCompletionSource<string?>? _outcome;
 
-    /// <summary>The web request of a download that has started.</summary>
+    /// <summary>
+    /// The web request of a download that has started. It is made when it is sent rather than when the task is queued, so that
+    /// a queued task holds nothing that would have to be disposed of should it never run.
+    /// </summary>
     public DownloadRequest? uwr { get; private set; }
 
     /// <summary>The running download, which ends once the file is in place or has failed.</summary>
@@ -60,6 +66,15 @@ public sealed class FileTask : IDisposable
         }
     }
 
+    /// <summary>
+    /// Silences every present requester: when the file arrives none of them hears of it, though a failure still reaches them all.
+    /// </summary>
+    public void Cancel()
+    {
+        _silenced.UnionWith(fileRequesters);
+        bCancelled = true;
+    }
+
     public bool IsCancelled() => bCancelled;
 
     /// <summary>Aborts the download, which then fails for everybody.</summary>
@@ -69,6 +84,7 @@ public sealed class FileTask : IDisposable
     public void Dispose()
     {
         fileRequesters.Clear();
+        _silenced.Clear();
         uwr?.Dispose();
         (uwr, uwrAsyncOp, _outcome, Error) = (null, null, null, null);
         bLRUTracking = bCancelled = false;
@@ -90,17 +106,26 @@ public sealed class FileTask : IDisposable
 
     internal void AnnounceEnd()
     {
-        Tell(Succeeded ? requester => requester.OnFileCompleted(this) : requester => requester.OnFileFailed(this));
+        if (Succeeded)
+        {
+            Tell(requester => requester.OnFileCompleted(this), skip: _silenced);
+        }
+        else
+        {
+            Tell(requester => requester.OnFileFailed(this));
+        }
+
         fileRequesters.Clear();
+        _silenced.Clear();
         _outcome?.TrySetResult(Error);
     }
 
     // A callback may withdraw or destroy later requesters, and one that throws must not cost the others their file.
-    private void Tell(Action<IFileRequest> call)
+    private void Tell(Action<IFileRequest> call, IReadOnlySet<IFileRequest>? skip = null)
     {
         foreach (var requester in fileRequesters.ToArray())
         {
-            if (fileRequesters.Contains(requester) && requester is not Component { IsDestroyed: true })
+            if (fileRequesters.Contains(requester) && skip?.Contains(requester) != true && requester is not Component { IsDestroyed: true })
             {
                 Guard.Run(call, requester);
             }

@@ -9,7 +9,7 @@ public sealed class UpdateManager : GenericSingletonSafe<UpdateManager>
 
     protected override void OnStart() => Downloads.Init();
 
-    protected override void OnFrame() => Downloads.Update();
+    protected override void OnFrame() => Downloads.Update(Clock.Delta);
 
     protected override void OnPauseChanged(bool paused)
     {

@@ -3,7 +3,8 @@ using com.kelvo.platform;
 
 namespace com.kelvo.files;
 
-// One picture with a time-out in seconds, past the cache. The caller owns what it receives, and exactly one handler is called.
+// One picture with a time-out in seconds, past the cache. The caller owns what it receives, and exactly one handler is called:
+// an answer that is no picture goes to the error handler, so that a caller waiting on one of the two never waits for ever.
 public sealed partial class ImageDownloader
 {
     public void GetSprite(string imageURL, int mi_Timeout, Action<string>? onError, Action<Sprite>? onComplete) =>
@@ -16,14 +17,15 @@ public sealed partial class ImageDownloader
         GetSprite(imageURL, mi_Timeout, onError, sprite => onComplete?.Invoke(sprite, obj));
 
     public void GetTexture(string imageURL, int mi_Timeout, Action<string>? onError, Action<Texture>? onComplete) =>
-        Run(DownloadTextureLite(imageURL, mi_Timeout, onError, onComplete));
+        Run(DownloadImageLite(imageURL, mi_Timeout, onError, onComplete));
 
     public IEnumerable<Wait> DownloadImageLite(string imageURL, int mi_Timeout, Action<string>? onError, Action<Sprite>? onComplete) =>
-        DownloadTextureLite(imageURL, mi_Timeout, onError, texture => onComplete?.Invoke(Sprite.From(texture)));
+        DownloadImageLite(imageURL, mi_Timeout, onError, (Texture texture) => onComplete?.Invoke(Sprite.From(texture)));
 
-    private static IEnumerable<Wait> DownloadTextureLite(string url, int seconds, Action<string>? onError, Action<Texture>? onComplete)
+    /// <summary>The routine of <see cref="GetTexture"/>, which hands over the texture itself.</summary>
+    public IEnumerable<Wait> DownloadImageLite(string imageURL, int mi_Timeout, Action<string>? onError, Action<Texture>? onComplete)
     {
-        var fetch = FetchTexture(url, seconds > 0 ? TimeSpan.FromSeconds(seconds) : null);
+        var fetch = FetchTexture(imageURL, mi_Timeout > 0 ? TimeSpan.FromSeconds(mi_Timeout) : null);
         yield return Wait.For(fetch);
 
         var (texture, error) = fetch.Result;

@@ -133,6 +133,8 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
     {
         var url = entry.imageUrl;
         var sprite = File.Exists(GetFolderPath(url, savingType)) ? await GetTextureAsync(url, savingType) : null;
+
+        // A copy that cannot be read has been deleted; the picture is fetched in its place rather than missed for this load.
         sprite ??= await LoadFromWeb(url, savingType, needToSave);
         if (IsDestroyed)
         {

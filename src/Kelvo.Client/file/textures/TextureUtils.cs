@@ -46,13 +46,18 @@ public static class TextureUtils
             KelvoLogger.Log(Feature, $"Loading {fileInfo.Length.ToStringAsMegabytes()}MB texture from file: {path}");
             if (await Background.Run(() => ReadAndDecode(path)) is { } result)
             {
-                KelvoLogger.Log(Feature, $"Texture loaded, dimensions: {result.Texture.Width} x {result.Texture.Height}");
+                // Textures are made without smaller copies of their own, so each has a single level.
+                var texture = result.Texture;
+                KelvoLogger.Log(
+                    Feature,
+                    $"Texture loaded format: {texture.FormatName}, graphicsFormat: {texture.GraphicsFormatName}, mipmapCount: 1, "
+                        + $"dimensions: {texture.Width} x {texture.Height}");
                 return result;
             }
 
             KelvoLogger.LogError(Feature, $"Failed to load texture from file: {path}");
         }
-        catch (Exception error) when (error.IsFileError())
+        catch (Exception error)
         {
             KelvoLogger.LogError(Feature, $"Failed to load texture from file: {path}, error: {error.Message}");
         }

@@ -9,7 +9,10 @@ public static class BinaryDataManager
 
     internal static void ResetStatics() => OnInitialize = null;
 
-    public static async Task<GameErrorCodes> loadLatestBinary(ManifestData manifestData)
+    /// <summary>The binary that the entry names, checked and read into <see cref="BinaryData.instance"/>.</summary>
+    /// <param name="manifestData">The manifest's entry.</param>
+    /// <param name="binaryData">Not used: there is one set of records, and the binary is always read into it.</param>
+    public static async Task<GameErrorCodes> loadLatestBinary(ManifestData manifestData, BinaryData? binaryData = null)
     {
         // Despite the name the bytes are plain: any compression is the transport's.
         var file = manifestData.binPackage + ".bin.gz";
@@ -30,6 +33,8 @@ public static class BinaryDataManager
         return result;
     }
 
+    // The one-shot form keeps no hasher between calls: the digest of a package is taken on a pool thread, where a shared hasher
+    // would be unsafe.
     public static string CalculateMD5(byte[] data) => Convert.ToHexStringLower(MD5.HashData(data));
 
     /// <summary>Empties a folder and leaves the folder itself.</summary>

@@ -27,6 +27,7 @@ public static partial class JSONDataManager
             // The pool reads the reply before the answer comes back.
             var request = new KelvoHttpRequest(new Uri(url), KelvoHttpVerbs.Get) { Reader = ReadGameConfig };
             var body = await KelvoHttp.SendRequest(request, targetIsKelvoServer: true);
+            // An empty reply is taken as a failure: it would leave a start without any configuration, while the package has one.
             var config = (request.Read is { } read ? (GameConfigData?)read.Record : ReadGameConfig(body ?? []))
                 ?? throw new InvalidDataException("The reply is empty.");
             LogInfo("JSONDataManager.LoadGameConfigData Success loaded gameConfig individually.");

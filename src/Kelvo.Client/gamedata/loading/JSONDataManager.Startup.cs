@@ -13,12 +13,15 @@ public static partial class JSONDataManager
     public static async Task<GameErrorCodes> LoadAllJSONData()
     {
         var game = GameData.instance;
+        ParsingTasks = [];
         LogInfo("Loading JSON Data");
         using (Timings.Measure(BenchmarkStrings.LoadGameData_LoadAllJSONData_LoadGameConfigData))
         {
             await LoadGameConfigData();
         }
 
+        // Without any configuration the terms, the tutorial and the tables cannot be decided. The packaged file's failure is
+        // already in the error list, so the stage ends with its code rather than with an exception.
         if (game.jsonData.gameConfigData is { } config)
         {
             EndStartupBeforeTerms();

@@ -41,15 +41,20 @@ public static partial class JSONDataManager
 
     public static void ParseAdvertTable(JSONData data) => ParseFile("ads.json", text => data.AdsCMSList = AdsCMSList.ParseJSON(text));
 
+    /// <summary>The parse jobs of the last table stage, in table order.</summary>
+    public static IReadOnlyList<Task> jsonParsingTasks => ParsingTasks;
+
+    private static List<Task> ParsingTasks { get; set; } = [];
+
     private static async Task ParseStartupTables(JSONData data)
     {
-        using var timing = Timings.Measure(BenchmarkStrings.LoadAllJSONData_Parse_All);
-        var jsonParsingTasks = StartupTables.Select(table => Background.Run(() =>
+        ParsingTasks = [.. StartupTables.Select(table => Background.Run(() =>
         {
             using var tableTiming = Timings.Measure(ParseTimingPrefix + table.Name);
             ParseFile($"{table.Name}.json", text => table.Parse(data, text));
-        }));
-        await Task.WhenAll(jsonParsingTasks);
+        }))];
+        using var timing = Timings.Measure(BenchmarkStrings.LoadAllJSONData_Parse_All);
+        await Task.WhenAll(ParsingTasks);
     }
 
     /// <summary>Parses one file of the package; a file that is missing or malformed ends up in <see cref="errorList"/>.</summary>

@@ -91,6 +91,7 @@ public static partial class JSONDataManager
         jsonDictionary = new Dictionary<string, string>();
         errorCode = GameErrorCodes.NONE;
         Failures.Clear();
+        ParsingTasks = [];
     }
 
     // Despite the name the bytes are a plain tar archive: any compression is the transport's.

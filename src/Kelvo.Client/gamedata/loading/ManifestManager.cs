@@ -13,7 +13,6 @@ public sealed class ManifestManager : DebugLogger
     public const string MANIFEST_BIN_PACKAGE = "manifestBinaryPackage";
 
     private const string ManifestFile = "manifest.json";
-    private const string ManifestUrl = "/sync/v1/enUk/" + ManifestFile;
 
     public ManifestManager()
     {
@@ -27,6 +26,12 @@ public sealed class ManifestManager : DebugLogger
     }
 
     public static ManifestManager instance { get; private set; } = null!;
+
+    /// <summary>Where the manifest lies under the game data's address.</summary>
+    public string manifestUrl { get; } = "/sync/v1/enUk/" + ManifestFile;
+
+    /// <summary>Where the downloaded manifest is kept, under the stored assets.</summary>
+    public string localManifest { get; } = GameDataStore.SavePathOf(ManifestFile);
 
     /// <summary>The supported entry, or null with the reason left in <see cref="GameError.gameErrorCode"/>.</summary>
     public async Task<ManifestData?> GetManifestData()
@@ -48,14 +53,13 @@ public sealed class ManifestManager : DebugLogger
         return entry;
     }
 
-    private static async Task<string> Download()
+    private async Task<string> Download()
     {
         // The file layer prefers a stored copy to a download.
         var deleted = GameDataStore.Discard(ManifestFile);
         try
         {
-            var savePath = GameDataStore.SavePathOf(ManifestFile);
-            return await FileLoader.LoadTextFromFile(ManifestUrl, savePath, EnvironmentSelector.GameDataURL, bLRUTracking: false);
+            return await FileLoader.LoadTextFromFile(manifestUrl, localManifest, EnvironmentSelector.GameDataURL, bLRUTracking: false);
         }
         catch (Exception error)
         {

@@ -2,7 +2,10 @@ using Newtonsoft.Json;
 
 namespace com.kelvo.gamedata.support;
 
-/// <summary>Records to and from JSON text, with the serializer's default settings.</summary>
+/// <summary>
+/// Records to and from JSON text, with the serializer's default settings. There is no binary object-graph form: reading one
+/// lets the data choose the types it builds, which is unsafe for anything that comes from outside, and nothing needs it.
+/// </summary>
 public static class ClassExtensions
 {
     public static string StrSerialize<T>(this T obj) => JsonConvert.SerializeObject(obj);

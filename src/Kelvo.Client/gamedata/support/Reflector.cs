@@ -68,7 +68,8 @@ public static class Reflector
         }
         catch (Exception error)
         {
-            Log.Error($"{failure} {error.Message}");
+            Log.Error(failure);
+            Log.Exception(error);
             return default;
         }
     }

@@ -34,8 +34,25 @@ public sealed class LocalisationManager(IReadOnlyList<string> textAssets)
         }
     }
 
+    /// <summary>When set, <see cref="EnableLocalisation"/> answers with the value last read instead of reading it again.</summary>
+    public static bool enableLocalisationInited { get; set; }
+
     /// <summary>Whether a <see cref="LocalisedLabel"/> may change its label.</summary>
-    public static bool EnableLocalisation => DataRegistry.GetInt(ENABLE_LOCALISATION_KEY, 0) == 1;
+    public static bool EnableLocalisation
+    {
+        get
+        {
+            if (!enableLocalisationInited)
+            {
+                enableLocalisation = DataRegistry.GetInt(ENABLE_LOCALISATION_KEY, 0) == 1;
+            }
+
+            return enableLocalisation;
+        }
+    }
+
+    /// <summary>The switch as it was last read from the preferences.</summary>
+    private static bool enableLocalisation { get; set; }
 
     public string GetCurrentLanguage() => currentLanguage;
 
@@ -84,6 +101,10 @@ public sealed class LocalisationManager(IReadOnlyList<string> textAssets)
 
     public string? GetString(string tableName, string keyName) => GetContainer(tableName)?.GetLocalizedText(keyName);
 
+    /// <summary>
+    /// The sheet of that name, or null with an error when it is not loaded, so that a label or a caller keeps what it shows
+    /// rather than failing.
+    /// </summary>
     public LocalisationSheet? GetContainer(string name)
     {
         if (!sheets.TryGetValue(name, out var sheet))
@@ -97,4 +118,6 @@ public sealed class LocalisationManager(IReadOnlyList<string> textAssets)
     public bool Add(string key, string value) => GetContainer(DefaultTable)?.Add(key, value) ?? false;
 
     public bool UpdateValue(string key, string value) => GetContainer(DefaultTable)?.UpdateValue(key, value) ?? false;
+
+    internal static void ResetStatics() => (enableLocalisationInited, enableLocalisation) = (false, false);
 }

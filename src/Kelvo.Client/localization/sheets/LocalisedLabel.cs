@@ -12,6 +12,8 @@ public enum LocalisedType
 /// <summary>Drives the label on its node from the default sheet or from code, while sheet localisation is switched on.</summary>
 public sealed class LocalisedLabel : Component
 {
+    private Label? _text;
+
     public string keyName { get; private set; } = "";
 
     public LocalisedType type { get; private set; }
@@ -24,7 +26,7 @@ public sealed class LocalisedLabel : Component
         set => Label.Text = value;
     }
 
-    private Label Label => Node.Get<Label>() ?? throw new InvalidOperationException($"'{Node.Path}' has no label to localise.");
+    private Label Label => (_text ??= Node.Get<Label>()) ?? throw new InvalidOperationException($"'{Node.Path}' has no label to localise.");
 
     public void SetKey(string key)
     {
@@ -60,7 +62,11 @@ public sealed class LocalisedLabel : Component
         _ => Unrecognised(type),
     };
 
-    protected override void OnCreated() => Refresh();
+    protected override void OnCreated()
+    {
+        _text = Node.Get<Label>();
+        Refresh();
+    }
 
     private string? WantedText() => type switch
     {
