@@ -46,6 +46,21 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
             (_popups = popups).OnOpenPopupCountUpdate.AddListener(ShowWhenPopupsClose);
         }
 
+        // A second card for one task would stand under the first with the same words: the card that is up, or the news that
+        // waits, takes the newer news instead.
+        if (_activeNotifications.Find(card => GameTaskProgressionService.IsSameTask(card.Data, data)) is { } shown
+            && shown.TryRefresh(data, ShowSeconds))
+        {
+            return;
+        }
+
+        var queued = _notificationsToShow.FindIndex(waiting => GameTaskProgressionService.IsSameTask(waiting.Data, data));
+        if (queued >= 0)
+        {
+            _notificationsToShow[queued] = _notificationsToShow[queued] with { Data = data };
+            return;
+        }
+
         var notification = new NotificationToShow(TypeOf(data), data);
         if (MayShowNotification && !IsPopupOpen)
         {

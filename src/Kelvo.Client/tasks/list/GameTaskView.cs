@@ -23,6 +23,9 @@ public sealed partial class GameTaskView : BaseScrollerCellView
 
     public TaskViewKind Kind { get; init; }
 
+    /// <summary>In a card that shows newer news of its task, the bar fills on from where it stands rather than from empty.</summary>
+    public bool ContinuesBar { get; set; }
+
     private bool IsInCard => Kind != TaskViewKind.Row;
 
     public override void SetData(BaseTileData data) => SetData(data, dataIndex: -1);
@@ -87,10 +90,11 @@ public sealed partial class GameTaskView : BaseScrollerCellView
         _particles.Stop();
         _shine.UpdateWrapMode(isShineLooping ? WrapMode.Loop : WrapMode.Once);
         var share = (float)progress / _data.MaxProgress;
-        _slider.Value = IsInCard ? 0 : share;
+        var start = ContinuesBar ? _slider.Value : 0;
+        _slider.Value = IsInCard ? start : share;
         if (IsInCard)
         {
-            Tween.Value(0, share, FillSeconds, value => _slider.Value = value).Eased(Ease.InOutQuad).Delayed(FillDelay).OwnedBy(_slider)
+            Tween.Value(start, share, FillSeconds, value => _slider.Value = value).Eased(Ease.InOutQuad).Delayed(FillDelay).OwnedBy(_slider)
                 .OnComplete(() => CelebrateIf(share >= 1));
         }
         else if (isShineLooping)
