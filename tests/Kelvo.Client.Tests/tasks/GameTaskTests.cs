@@ -5,6 +5,7 @@ using com.kelvo.rewardtrack;
 using com.kelvo.tasks;
 using com.kelvo.tests.navigation;
 using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
 using static com.kelvo.ui.theme.Ui;
 
 namespace com.kelvo.tests.tasks;
@@ -292,6 +293,27 @@ public sealed class GameTaskTests : GameSceneTest
         dialog.Hide();
         Run(1);
         Assert.Equal(1, CardsUpIn(stack));
+    }
+
+    [Fact]
+    public void ACardThatIsUpWhenADialogOpensGoesUnderItsDimmingUntilItCloses()
+    {
+        Open();
+        var stack = Stage.Add(new GameTaskNotificationStackSystem().Node);
+        _tasks.GameTasks.Add(new GameTask { Id = 1, MaxProgress = 5 });
+        _tasks.ReceivedTaskMessage(1, "Task:Progressed", "2");
+        Run(0.5);
+        Assert.Equal(ScreenLayers.TaskCards, stack.Sorting);
+
+        var dialog = PopupManager.Instance.ShowCancelablePopup("Skip this task?", "", "Cancel", "Skip");
+        Run(0.5);
+        Assert.Equal(1, CardsUpIn(stack));
+        Assert.True(stack.Sorting?.Order < PopupManager.Instance.Node.Sorting?.Order);
+        Assert.Equal(PopupManager.Instance.Node.Sorting?.Layer, stack.Sorting?.Layer);
+
+        dialog.Hide();
+        Run(1);
+        Assert.Equal(ScreenLayers.TaskCards, stack.Sorting);
     }
 
     private static int CardsUpIn(Node stack) =>
