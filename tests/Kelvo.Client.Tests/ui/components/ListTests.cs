@@ -66,7 +66,9 @@ public sealed class ListTests : ClientTest
         Stage.Add(Box("Sheet", row.Sized(343, 170).Pin(Anchor.Center)));
         row.SetData(Enumerable.Range(0, count).Select(index => new RewardItemData
         {
-            Title = $"gown {index}", Type = ClaimRewardTypes.SingleItem, CatalogType = CatalogItemTypes.Garment,
+            Title = $"gown {index}",
+            Type = ClaimRewardTypes.SingleItem,
+            CatalogType = CatalogItemTypes.Garment,
         }));
         Step(3);
 
