@@ -5,6 +5,7 @@ using com.kelvo.rewardtrack;
 using com.kelvo.tasks;
 using com.kelvo.tests.navigation;
 using com.kelvo.ui.components;
+using com.kelvo.ui.navigation;
 using static com.kelvo.ui.theme.Ui;
 
 namespace com.kelvo.tests.tasks;
@@ -304,6 +305,30 @@ public sealed class GameTaskTests : GameSceneTest
     }
 
     [Fact]
+    public void NewerNewsOfATaskWhoseCardIsUpOrWaitingTakesThatCardOrPlace()
+    {
+        var stack = Stage.Add(new GameTaskNotificationStackSystem().Node);
+        _tasks.GameTasks.AddRange(Enumerable.Range(1, 2).Select(id => new GameTask { Id = (short)id, MaxProgress = 3 }));
+        _tasks.ReceivedTaskMessage(1, "Task:Progressed", "1");
+        Run(0.5);
+        _tasks.ReceivedTaskMessage(2, "Task:Progressed", "1");
+        _tasks.ReceivedTaskMessage(2, "Task:Progressed", "2");
+        _tasks.ReceivedTaskMessage(1, "Task:Progressed", "2");
+        Run(3);
+
+        Assert.Equal(2, CardsUpIn(stack));
+        Assert.Equal(["2/3", "2/3"], Counts());
+
+        // The card taken again stays its full time from the newer news, and the bar goes on from where it stood.
+        _tasks.ReceivedTaskMessage(1, "Task:Progressed", "3");
+        Run(3.5);
+        Assert.Equal(["3/3"], Counts());
+
+        List<string> Counts() =>
+            [.. stack.Descendants(includeInactive: false).Select(node => node.Get<Label>()?.Text ?? "").Where(text => text.EndsWith("/3"))];
+    }
+
+    [Fact]
     public void NewsWaitsUntilTheOpenDialogHasClosed()
     {
         Open();
@@ -319,6 +344,27 @@ public sealed class GameTaskTests : GameSceneTest
         dialog.Hide();
         Run(1);
         Assert.Equal(1, CardsUpIn(stack));
+    }
+
+    [Fact]
+    public void ACardThatIsUpWhenADialogOpensGoesUnderItsDimmingUntilItCloses()
+    {
+        Open();
+        var stack = Stage.Add(new GameTaskNotificationStackSystem().Node);
+        _tasks.GameTasks.Add(new GameTask { Id = 1, MaxProgress = 5 });
+        _tasks.ReceivedTaskMessage(1, "Task:Progressed", "2");
+        Run(0.5);
+        Assert.Equal(ScreenLayers.TaskCards, stack.Sorting);
+
+        var dialog = PopupManager.Instance.ShowCancelablePopup("Skip this task?", "", "Cancel", "Skip");
+        Run(0.5);
+        Assert.Equal(1, CardsUpIn(stack));
+        Assert.True(stack.Sorting?.Order < PopupManager.Instance.Node.Sorting?.Order);
+        Assert.Equal(PopupManager.Instance.Node.Sorting?.Layer, stack.Sorting?.Layer);
+
+        dialog.Hide();
+        Run(1);
+        Assert.Equal(ScreenLayers.TaskCards, stack.Sorting);
     }
 
     private static int CardsUpIn(Node stack) =>

@@ -71,6 +71,7 @@ public sealed partial class SettingsWidget : LegacyToastPopup
             LocalizedTexts.SETTINGS_DELETE_BUTTON,
             onConfirmClicked: () => Delete(question!).Forget(),
             onClose: () => Analytics.LogEventAccountDeleteTapped("go_back"));
+        question.MarkConfirmAsDestructive();
     }
 
     private async Task Delete(CancelablePopup question)

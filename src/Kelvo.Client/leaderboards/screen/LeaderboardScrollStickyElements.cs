@@ -19,12 +19,18 @@ public sealed class LeaderboardScrollStickyElements : Component
             edge.Active = false;
             if (_scroll is not null)
             {
-                // The bottom copy keeps the gap that the table leaves under its last row, clear of the tab bar.
+                // The bottom copy keeps the gap that the table leaves under its last row, clear of the tab bar. The top copy keeps
+                // the gap between two rows under it and ends on a hairline, so that a row sliding under it reads as passing beneath
+                // a band rather than as half covered by a card.
                 var isLeader = scroll.IsLeader(_ownIndex);
-                var below = edge == _bottom ? Space.S : 0;
+                var below = edge == _bottom ? Space.S : Space.M;
                 edge.High(LeaderboardPlayerCell.GetSize(isLeader) + below)
                     .AddChild(new LeaderboardPlayerCell(isLeader).Inset(new Insets(Bottom: below)))
                     .SetData(rows[_ownIndex]);
+                if (edge == _top)
+                {
+                    edge.AddChild(Hairline().DockBottom());
+                }
             }
         }
     }

@@ -31,6 +31,7 @@ public static partial class LocalizedTexts
     public static readonly LocalizedText CATALOG_WEARING_TAB_BUTTON_BUY_ALL = new("catalog_wearing_tab_button_buy_all");
     public static readonly LocalizedText CATALOG_WEARING_TAB_UNPURCHASED_ITEMS = new("catalog_wearing_tab_unpurchased_items");
     public static readonly LocalizedText CATALOG_BRIEF_REQUIREMENTS = new("catalog_brief_requirements");
+    public static readonly LocalizedText CATALOG_BRIEF_BONUS_ONLY = new("catalog_brief_bonus_only");
     public static readonly LocalizedText CATALOG_BRIEF_REWARDS = new("catalog_brief_rewards");
     public static readonly LocalizedText CATALOG_LOCKED = new("catalog_locked");
     public static readonly LocalizedText CATALOG_MORE_TO_COME = new("catalog_more_to_come");

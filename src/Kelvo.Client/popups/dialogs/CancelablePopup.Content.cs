@@ -17,6 +17,21 @@ public partial class CancelablePopup
 
     public void SetCancelButton(string text, Action onClick) => Bind(cancelButton, text, onClick);
 
+    /// <summary>
+    /// For an action that cannot be undone: the way back becomes the solid button and comes first, and the action is outlined, so
+    /// that the easy tap is the safe one.
+    /// </summary>
+    public void MarkConfirmAsDestructive()
+    {
+        if (confirmButton is null || cancelButton is null)
+        {
+            return;
+        }
+
+        (confirmButton.Style, cancelButton.Style) = (PillStyle.Outline, PillStyle.Solid);
+        cancelButton.Node.SiblingIndex = confirmButton.Node.SiblingIndex;
+    }
+
     /// <summary>Leaves the cancel action, and which buttons show, as they are.</summary>
     public void SetData(string? title, string? message, string? cancelLabel, string? confirmLabel, Action? onConfirmClicked)
     {

@@ -9,7 +9,7 @@ internal sealed class TertiaryDialog : CancelablePopup
         Frame("CancelablePopupTertiary",
             Dialog("Dialog",
                 Words(),
-                Column("Buttons", gap: Space.XS, confirmButton = PrimaryButton("Confirm", ""), cancelButton = TextButton("Cancel", ""))));
+                Column("Buttons", gap: Space.S, confirmButton = PrimaryButton("Confirm", ""), cancelButton = TextButton("Cancel", ""))));
 }
 
 /// <summary>A dialog with one action and a cross, which can name what the action costs or brings.</summary>

@@ -1,4 +1,5 @@
 using com.kelvo.store;
+using com.kelvo.ui.components;
 
 namespace com.kelvo.popups;
 
@@ -39,7 +40,9 @@ public partial class PricedItemsPopup(string name) : CancelablePopup
         }
 
         var cards = _cardPool.GetRange(0, count);
-        cards.ForEach(card => card.Node.Active = true);
+        var width = HorizontalScrollOfRewards.FittedWidth(
+            count, Display.Width - 2 * Space.L, Space.M, ItemAndCurrenciesWithFixedSize.Width);
+        cards.ForEach(card => card.Node.Sized(width, ItemAndCurrenciesWithFixedSize.Height).Active = true);
         _itemsScrollRect.Offset = 0;
         return cards;
     }

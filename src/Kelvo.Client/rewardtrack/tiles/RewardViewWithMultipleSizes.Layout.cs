@@ -19,6 +19,9 @@ public sealed partial class RewardViewWithMultipleSizes
     private const float ButtonHeight = 28;
     private const float ButtonOverhang = 21;
 
+    /// <summary>The width of a big or medium tile, which a row narrows to fit; small tiles keep theirs.</summary>
+    public float BigWidth { get; set; } = Width;
+
     private ChargesBadge _amount;
     private PillButton _claimButton;
     private Node _claimedButton;
@@ -78,10 +81,11 @@ public sealed partial class RewardViewWithMultipleSizes
         var (width, height) = _size switch
         {
             RewardTrackItemSize.Small => (SmallWidth, SmallHeight),
-            RewardTrackItemSize.Medium => (Width, MediumHeight),
-            _ => (Width, BigHeight),
+            RewardTrackItemSize.Medium => (BigWidth, MediumHeight),
+            _ => (BigWidth, BigHeight),
         };
         _rect.Sized(width, height).Pin(Anchor.Center);
+        Node.Sized(Math.Min(Width, BigWidth), BigHeight);
         _texts.DockBottom((Space.XS, 0, Space.XS, _size == RewardTrackItemSize.Big ? textsBottom : TextsBottomWithButton - 2));
     }
 

@@ -28,7 +28,13 @@ public partial class GameTaskDropDown : Component
 
     public DropDownStatus Status { get; private set; }
 
+    /// <summary>The news the card shows, or showed last.</summary>
+    public object? Data { get; private set; }
+
     public bool CanShow => Status is DropDownStatus.Hidden or DropDownStatus.Hiding;
+
+    /// <summary>True while <see cref="SetData"/> brings newer news to the card that is up: its bar fills on from where it is.</summary>
+    protected bool ContinuesBar { get; private set; }
 
     public virtual void SetData(object data)
     {
@@ -41,6 +47,7 @@ public partial class GameTaskDropDown : Component
         task.IsNotification = true;
         _characterIcon.SetSprite(task);
         _characterIcon.Node.Active = _characterIcon.IsVisible;
+        _gameTask.ContinuesBar = ContinuesBar;
         _gameTask.SetData(task);
     }
 
@@ -59,12 +66,40 @@ public partial class GameTaskDropDown : Component
         Node.SetAnchoredPosY(StartY);
         Node.SendToBack();
         Node.Active = true;
+        Data = data;
         SetData(data);
 
         this.KillTweens();
         Node.Alpha = 1;
         Tween.After(DROPDOWN_VISIBLE_TIME, FinishShowing, this);
         KelvoLogger.Log(Feature, "GameTaskDropDown: Start Auto Hide");
+        Tween.After(showTime, AutoHide, this);
+        return true;
+    }
+
+    /// <summary>
+    /// Shows newer news of the same task in the card that is up, its bar going on from where it stands, and keeps the card up for
+    /// the full time again; false once the card has begun to leave.
+    /// </summary>
+    public bool TryRefresh(object data, float showTime)
+    {
+        if (Status is not (DropDownStatus.Showing or DropDownStatus.Shown))
+        {
+            return false;
+        }
+
+        KelvoLogger.Log(Feature, "GameTaskDropDown: newer news of the task it shows");
+        Data = data;
+        ContinuesBar = true;
+        SetData(data);
+        ContinuesBar = false;
+
+        this.KillTweens();
+        if (Status == DropDownStatus.Showing)
+        {
+            Tween.After(DROPDOWN_VISIBLE_TIME, FinishShowing, this);
+        }
+
         Tween.After(showTime, AutoHide, this);
         return true;
     }

@@ -22,6 +22,7 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
     private readonly GameTaskDropDown _extendedTaskDropDown = new() { IsExtended = true };
     private readonly Node _content = Box("Content").Inset((0, Space.TopBarHeight + Space.S, 0, 0));
     private PopupManager? _popups;
+    private bool _isLayeredByCaller;
 
     private enum NotificationType
     {
@@ -46,6 +47,21 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
             (_popups = popups).OnOpenPopupCountUpdate.AddListener(ShowWhenPopupsClose);
         }
 
+        // A second card for one task would stand under the first with the same words: the card that is up, or the news that
+        // waits, takes the newer news instead.
+        if (_activeNotifications.Find(card => GameTaskProgressionService.IsSameTask(card.Data, data)) is { } shown
+            && shown.TryRefresh(data, ShowSeconds))
+        {
+            return;
+        }
+
+        var queued = _notificationsToShow.FindIndex(waiting => GameTaskProgressionService.IsSameTask(waiting.Data, data));
+        if (queued >= 0)
+        {
+            _notificationsToShow[queued] = _notificationsToShow[queued] with { Data = data };
+            return;
+        }
+
         var notification = new NotificationToShow(TypeOf(data), data);
         if (MayShowNotification && !IsPopupOpen)
         {
@@ -66,9 +82,13 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
     }
 
     /// <summary>Moves the cards to another layer, such as the one just under a dialogue.</summary>
-    public void SetCanvasLayering(Sorting sorting) => Node.Sorting = sorting;
+    public void SetCanvasLayering(Sorting sorting) => (Node.Sorting, _isLayeredByCaller) = (sorting, true);
 
-    public void ResetCanvasLayering() => Node.Sorting = ScreenLayers.TaskCards;
+    public void ResetCanvasLayering()
+    {
+        _isLayeredByCaller = false;
+        FollowPopups();
+    }
 
     public void PrintPendingNotificationsToShow()
     {
@@ -161,8 +181,22 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         ShowNext();
     }
 
+    // A card that is up when a dialog opens goes under the dialog's dimming, rather than lie over its title until it leaves.
+    private void FollowPopups()
+    {
+        if (_isLayeredByCaller)
+        {
+            return;
+        }
+
+        Node.Sorting = IsPopupOpen && PopupManager.Instance.Node.Sorting is { } dialogs
+            ? dialogs with { Order = dialogs.Order - 1 }
+            : ScreenLayers.TaskCards;
+    }
+
     private void ShowWhenPopupsClose()
     {
+        FollowPopups();
         if (!ANotificationIsShowing)
         {
             ShowNext();

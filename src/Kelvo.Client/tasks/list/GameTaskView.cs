@@ -23,6 +23,9 @@ public sealed partial class GameTaskView : BaseScrollerCellView
 
     public TaskViewKind Kind { get; init; }
 
+    /// <summary>In a card that shows newer news of its task, the bar fills on from where it stands rather than from empty.</summary>
+    public bool ContinuesBar { get; set; }
+
     private bool IsInCard => Kind != TaskViewKind.Row;
 
     /// <summary>A drop-down card's view: it has no place in a list, and takes no skip or claim.</summary>
@@ -154,12 +157,14 @@ public sealed partial class GameTaskView : BaseScrollerCellView
         _shine.Stop();
         _particles.Stop();
         _shine.UpdateWrapMode(requiredShineLooping ? WrapMode.Loop : WrapMode.Once);
-        _slider.Value = 0;
         var share = maxProgress > 0 ? Math.Clamp((float)progress / maxProgress, 0, 1) : 0;
+        // A card that takes over the news of one already up fills on from where that one's bar stood.
+        var start = ContinuesBar ? _slider.Value : 0;
+        _slider.Value = animated ? start : share;
         if (animated)
         {
-            Tween.Value(0, share, FillSeconds, value => _slider.Value = value).Eased(Ease.InOutQuad).Delayed(FillDelay).OwnedBy(_slider)
-                .OnComplete(() => CelebrateIf(progress == maxProgress));
+            Tween.Value(start, share, FillSeconds, value => _slider.Value = value).Eased(Ease.InOutQuad).Delayed(FillDelay).OwnedBy(_slider)
+                .OnComplete(() => CelebrateIf(maxProgress > 0 && progress >= maxProgress));
         }
         else
         {

@@ -23,7 +23,8 @@ public sealed partial class GameTaskProgressionService
         _holdNotificationTasks.Clear();
     }
 
-    private static bool IsSameTask(object held, object update) => (held, update) switch
+    /// <summary>Whether two pieces of news are of one task.</summary>
+    internal static bool IsSameTask(object? held, object? update) => (held, update) switch
     {
         (GameTask first, GameTask second) => first.Id == second.Id,
         (BrandedChaptersTaskUpdateData first, BrandedChaptersTaskUpdateData second) => first.Id == second.Id,

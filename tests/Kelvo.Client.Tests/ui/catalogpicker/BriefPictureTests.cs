@@ -1,4 +1,5 @@
 using com.kelvo.challenges;
+using com.kelvo.gamedata;
 using com.kelvo.tests.files;
 using com.kelvo.ui.catalogpicker;
 
@@ -29,5 +30,20 @@ public sealed class BriefPictureTests : FileTest
         _brief.SetData(new CatalogBriefData { ChallengeId = 7, ImageURL = Cover, RemoteImagePath = Cover });
         Assert.Equal((3, false), (Shown.Texture?.Width, Shown.Texture?.IsReleased));
         Assert.Equal(0, DownloadsOf(Cover));
+    }
+
+    [Theory]
+    [InlineData(new[] { RequirementType.Bonus, RequirementType.Bonus }, "Bonus pieces")]
+    [InlineData(new[] { RequirementType.Standard, RequirementType.Bonus }, "Must-haves")]
+    public void TheRequirementsAreCalledMustHavesOnlyWhenOneOfThemMustBeMet(RequirementType[] types, string heading)
+    {
+        _brief.SetData(new CatalogBriefData
+        {
+            ChallengeId = 7,
+            requirements = [.. types.Select((type, index) => new ChallengeRequirementJson { id = (short)(index + 1), type = type })],
+        });
+
+        var section = _brief.Node.Find("BriefRequirements")!;
+        Assert.Contains(heading, section.Descendants().Select(node => node.Get<Label>()?.Text));
     }
 }

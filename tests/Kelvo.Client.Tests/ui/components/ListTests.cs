@@ -58,6 +58,27 @@ public sealed class ListTests : ClientTest
     }
 
     [Theory]
+    [InlineData(3, true)]
+    [InlineData(5, false)]
+    public void UpToThreeRewardTilesNarrowToLieWholeInTheirRowAndMoreScroll(int count, bool fits)
+    {
+        var row = new HorizontalScrollOfRewardsWithMultipleSizes();
+        Stage.Add(Box("Sheet", row.Sized(343, 170).Pin(Anchor.Center)));
+        row.SetData(Enumerable.Range(0, count).Select(index => new RewardItemData
+        {
+            Title = $"gown {index}",
+            Type = ClaimRewardTypes.SingleItem,
+            CatalogType = CatalogItemTypes.Garment,
+        }));
+        Step(3);
+
+        var tiles = row.Node.Descendants(includeInactive: false).Where(node => node.Name == "Tile").ToList();
+        var inside = tiles.Count(tile => row.Node.WorldRect.Contains(tile.WorldRect));
+        Assert.Equal(fits, inside == count);
+        Assert.All(tiles.Zip(tiles.Skip(1)), pair => Assert.True(pair.First.WorldRect.Right <= pair.Second.WorldRect.Left));
+    }
+
+    [Theory]
     [InlineData(Axis.Vertical, false)]
     [InlineData(Axis.Horizontal, false)]
     [InlineData(Axis.Vertical, true)]

@@ -42,13 +42,14 @@ public sealed class BrandedChaptersNotificationView : GameTaskDropDown
     public void SetSlider(int maxProgress, int progress, bool animated)
     {
         var share = (float)progress / maxProgress;
+        var start = ContinuesBar ? _progress.Share : 0;
         Tween.Kill(_progress);
-        (_progress.Share, _progress.Sparkles) = (animated ? 0 : share, false);
+        (_progress.Share, _progress.Sparkles) = (animated ? start : share, false);
         if (animated)
         {
             Tween.Sequence(_progress)
                 .Interval(FillDelay)
-                .Append(Tween.To(() => 0f, value => _progress.Share = value, share, FillSeconds).Eased(Ease.InOutQuad))
+                .Append(Tween.To(() => start, value => _progress.Share = value, share, FillSeconds).Eased(Ease.InOutQuad))
                 .Call(() => _progress.Sparkles = progress == maxProgress)
                 .Interval(SparkleSeconds)
                 .Call(() => _progress.Sparkles = false);

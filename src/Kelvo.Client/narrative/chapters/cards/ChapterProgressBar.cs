@@ -14,6 +14,7 @@ internal sealed class ChapterProgressBar : Component
 
     public float Share
     {
+        get => _meter.Value;
         set => _meter.Value = value;
     }
 

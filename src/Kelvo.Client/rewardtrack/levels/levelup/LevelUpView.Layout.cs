@@ -9,9 +9,10 @@ public sealed partial class LevelUpView
 
     private static readonly TextStyle Numeral = Font.Hero with { Size = 150, LineHeight = 1.1f };
 
-    // The title ends in a rule of underscores, which only the text face joins up. The rule is longer than the room
-    // beside any title, so it is cut where the screen's right margin mirrors the left one.
-    private static readonly TextStyle Heading = Font.Body with { Size = 28, UpperCase = true };
+    // A magazine's headline: the display face, in the gold of the medal below, and a rule that runs on from its last word to
+    // where the screen's right margin mirrors the left one, on the line the words stand on.
+    private static readonly TextStyle Heading = Font.Hero with { Size = 36 };
+    private static readonly float RuleAboveFoot = Heading.Size * 0.32f;
 
     private Animator _animator;
     private Picture _background;
@@ -39,8 +40,11 @@ public sealed partial class LevelUpView
                         .Sized(MedalSize, 170).Pin(Anchor.Center, 0, Space.XS),
                     Label(Font.Quote, LocalizedTexts.LEVEL_UP_CONGRATULATIONS, Palette.Paper).Centered().DockBottom((0, 0, 0, 200))),
                 _left = Box("Left",
-                    Box("Title", _title = Label(Heading, color: Palette.Paper).Lines(1).Wide(2 * Display.Width).Pin(Anchor.TopLeft))
-                        .Clipped().Sized(Display.Width - 2 * Space.XXL, 2 * Heading.Size).Pin(Anchor.TopLeft, Space.XXL, 140)),
+                    Row("Title", gap: Space.M,
+                        _title = Label(Heading, color: Palette.GoldLight).OneLine(),
+                        Column("Rule", gap: 0, padding: (0, 0, 0, RuleAboveFoot), Spacer(), Fill(Palette.GoldLight).High(1.5f)).Grow())
+                        .AlignChildren(Align.Stretch).Sized(Display.Width - 2 * Space.XXL, Heading.Size * Heading.LineHeight)
+                        .Pin(Anchor.TopLeft, Space.XXL, 140)),
                 _card = BusinessCard(
                     _jobTitle = Label(Font.PageTitle).OneLine(), _nameAndHandle = Label(Font.Small, color: Palette.InkSoft)),
                 _bottom = Column("Bottom", gap: Space.XL, padding: (0, 0, 0, 72),

@@ -6,6 +6,7 @@ public sealed partial class LevelUpView : Component
     private const string LevelUpTitle = "Level up <cspace=-0.05em>   _____________</cspace>";
     private const string PromotionTitle = "Promotion  <cspace=-0.05em>______________</cspace>";
     private const string LevelUpAnimName = "LevelUpOnly";
+    private const string RuleMarkup = "<cspace";
     private const string PromotionAnimName = "LevelUpToPromotion";
     private const float PromotionSeconds = 0.7f;
 
@@ -19,7 +20,7 @@ public sealed partial class LevelUpView : Component
         Node.Active = _container.Active = true;
         _animator.Play(LevelUpAnimName);
         _left.Active = _right.Active = _bottom.Active = _card.Active = false;
-        (_title.Text, _level.Text) = (LevelUpTitle, level.ToInvariantString());
+        (_title.Text, _level.Text) = (Words(LevelUpTitle), level.ToInvariantString());
         _backdrop = isNewJobTitle ? "promotion" : "level-up";
         _background.Sprite = Resources.GetSprite($"art/{_backdrop}.svg");
         PlaceBackground(0);
@@ -39,7 +40,7 @@ public sealed partial class LevelUpView : Component
 
     public void ShowPromotion(string nameAndHandle, string jobTitle)
     {
-        (_title.Text, _nameAndHandle.Text, _jobTitle.Text) = (PromotionTitle, nameAndHandle, jobTitle);
+        (_title.Text, _nameAndHandle.Text, _jobTitle.Text) = (Words(PromotionTitle), nameAndHandle, jobTitle);
         ContinueFromJobTitle = false;
         _card.Active = _bottom.Active = true;
         _animator.Play(PromotionAnimName);
@@ -48,6 +49,9 @@ public sealed partial class LevelUpView : Component
 
     /// <summary>Uncovers the screen but goes on blocking it.</summary>
     public void HideContainer() => _container.Active = false;
+
+    // The titles end in a rule of underscores, which no face draws as one line: the view draws the rule itself.
+    private static string Words(string title) => title[..title.IndexOf(RuleMarkup, StringComparison.Ordinal)].TrimEnd();
 
     private static void Stretch(Node panel, Vector2 min, Vector2 max)
     {

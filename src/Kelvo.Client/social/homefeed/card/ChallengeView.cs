@@ -11,6 +11,7 @@ public sealed partial class ChallengeView : BaseScrollerCellView
 {
     private const float GiftBoxScore = 5;
     private const int LiftedPlayButtonOrder = 7;
+    private const float RevealSeconds = 0.3f;
 
     private static readonly TimeSpan LastHour = TimeSpan.FromMinutes(60);
 
@@ -153,6 +154,25 @@ public sealed partial class ChallengeView : BaseScrollerCellView
         other.Hide();
         popup.ToggleVisibility();
         _closePopups.Active = popup.IsVisible;
+        if (popup.IsVisible)
+        {
+            BringIntoSight(popup.Node);
+        }
+    }
+
+    // A card scrolled half under the top bar would open its note beneath the bar: the feed glides until the note is in sight. The
+    // note grows from nothing, so its place is taken at its full size.
+    private void BringIntoSight(Node note)
+    {
+        if (Node.Parent?.GetInParents<ScrollView>() is not { } feed)
+        {
+            return;
+        }
+
+        var growing = note.Scale;
+        note.Scale = Vector2.One;
+        feed.Reveal(note, RevealSeconds, Space.M);
+        note.Scale = growing;
     }
 
     private void OnPlayButtonClicked()

@@ -4,6 +4,10 @@ public sealed partial class ProfileChangePicture
 {
     private const float PreviewSide = 96;
 
+    // The saved or refused banner rests over the looks, clear of the heading that names the page.
+    private const float HeadingBottom = Space.TopBarHeight + PreviewSide + 2 * Space.L;
+    private const float BannerHalfHeight = 26;
+
     private ProfileImageCloseupController _preview;
     private ProfileErrorNotifier _profileErrorNotifier;
     private ProfileGalleryScrollView _profileGallery;
@@ -25,5 +29,5 @@ public sealed partial class ProfileChangePicture
                 Column("Footer", gap: 0, padding: Space.L,
                     _saveButton = PrimaryButton("SavePicture", LocalizedTexts.PROFILE_EDITOR_SAVE, () => SaveProfilePicture().Forget()))
                     .Background(Palette.Paper)),
-            _profileErrorNotifier = new ProfileErrorNotifier());
+            _profileErrorNotifier = new ProfileErrorNotifier { ShownY = Display.Height / 2 - HeadingBottom - Space.M - BannerHalfHeight });
 }

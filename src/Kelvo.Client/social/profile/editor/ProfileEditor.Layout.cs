@@ -20,7 +20,8 @@ public sealed partial class ProfileEditor
     {
         (_bioInputField.inputField.Lines, _bioInputField.inputField.Placeholder.Text) = (4, LocalizedTexts.PROFILE_EDITOR_BIO_HINT);
         return Box("ProfileEditor",
-            Column("Form", gap: Space.S, padding: (Space.XL, Space.S, Space.XL, Space.XL),
+            // A field's error stands under its line: the gap to the next field's caption keeps the two apart.
+            Column("Form", gap: Space.L, padding: (Space.XL, Space.S, Space.XL, Space.XL),
                 Row("Heading", Label(Font.PageTitle, LocalizedTexts.PROFILE_EDIT)).High(Space.TopBarHeight),
                 Column("Picture", gap: Space.M, padding: (0, Space.L),
                     new ProfilePictureUpdateListener().Sized(PictureSide),

@@ -10,7 +10,6 @@ public enum ProfileErrorState
 /// <summary>A banner that slides in from the top for three seconds. Its parent fills the screen.</summary>
 public sealed partial class ProfileErrorNotifier : Component
 {
-    private const float ShownY = 300;
     private const float HiddenY = 550;
     private const float SlideSeconds = 0.5f;
     private const float HoldSeconds = 3;
@@ -21,6 +20,9 @@ public sealed partial class ProfileErrorNotifier : Component
     public Rgba errorColor { get; init; } = Palette.Red;
 
     public Rgba successColor { get; init; } = Palette.Ink;
+
+    /// <summary>Where the banner comes to rest, up from the middle of the screen: under the top bar, or lower on a tall header.</summary>
+    public float ShownY { get; init; } = 300;
 
     /// <summary>Replaces a banner that is still showing, so that the new text gets its full time.</summary>
     public void Show(ProfileErrorState state, string text)

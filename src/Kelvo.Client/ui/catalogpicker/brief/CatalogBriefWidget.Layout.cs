@@ -17,6 +17,7 @@ public sealed partial class CatalogBriefWidget
     private readonly ChallengeViewTierRewards _tierRewards = new();
     private Node _imageArea = null!;
     private Node _requirementsSection = null!;
+    private Label _requirementsHeading = null!;
     private Node _rewardSection = null!;
     private ScrollView _page = null!;
 
@@ -43,7 +44,8 @@ public sealed partial class CatalogBriefWidget
                     .Pin(Anchor.TopRight, Space.M, Space.M)),
             Description,
             _requirementsSection = Section("BriefRequirements",
-                Heading(LocalizedTexts.CATALOG_BRIEF_REQUIREMENTS),
+                Row("Heading", _requirementsHeading = Label(Font.Caps, LocalizedTexts.CATALOG_BRIEF_REQUIREMENTS).Grow())
+                    .High(Space.ButtonHeight - Space.XS),
                 TappableRequirementsWidget),
             _rewardSection = Section("BriefRewards",
                 Heading(LocalizedTexts.CATALOG_BRIEF_REWARDS).Named("AllRewards").Holding(_arrow)

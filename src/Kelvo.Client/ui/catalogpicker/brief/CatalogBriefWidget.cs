@@ -1,5 +1,6 @@
 using com.kelvo.challenges;
 using com.kelvo.files;
+using com.kelvo.gamedata;
 using com.kelvo.photoshoot;
 
 namespace com.kelvo.ui.catalogpicker;
@@ -121,6 +122,10 @@ public sealed partial class CatalogBriefWidget : Component
     private void RefreshRequirements()
     {
         _requirementsSection.Active = _data.requirements.Count > 0;
+
+        // A challenge that asks for nothing and only rewards some pieces calls them what they are.
+        var onlyBonus = _data.requirements.TrueForAll(requirement => requirement.type == RequirementType.Bonus);
+        _requirementsHeading.Text = onlyBonus ? LocalizedTexts.CATALOG_BRIEF_BONUS_ONLY : LocalizedTexts.CATALOG_BRIEF_REQUIREMENTS;
         if (_tappableRequirementsDataList.Data is [] chips)
         {
             chips.AddRange(_data.requirements.Select(requirement => TappableRequirementData.For(_data.ChallengeId, requirement)));

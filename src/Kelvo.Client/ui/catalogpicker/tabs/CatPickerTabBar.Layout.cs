@@ -9,20 +9,17 @@ public sealed partial class CatPickerTabBar
     private const float HandleRoom = 10;
     private const float TabsHeight = 52;
 
-    /// <summary>Lets the last tabs glide to the left edge too.</summary>
-    private const float TrailingRoom = 200;
-
     /// <summary>Keeps the tabs' edge fades clear of the sheet's rounded corners.</summary>
     private const float CornerRoom = 6;
 
     private readonly ScrollView _tabBarScrollRect = new(
-        Axis.Horizontal, Row("Tabs", gap: 0, padding: (LeftPadding, 0, TrailingRoom, 0)).AlignChildren(Align.Stretch));
+        Axis.Horizontal, Row("Tabs", gap: 0, padding: (LeftPadding, 0, LeftPadding, 0)).AlignChildren(Align.Stretch));
 
     private Node _tabsArea = null!;
 
     protected override Node Build()
     {
-        var tabs = new ScrollEdgeFades(_tabBarScrollRect.Named("CategoryTabs"), Palette.Paper, LeftPadding, TrailingRoom)
+        var tabs = new ScrollEdgeFades(_tabBarScrollRect.Named("CategoryTabs"), Palette.Paper, LeftPadding, LeftPadding)
         {
             TopInset = CornerRoom,
         };

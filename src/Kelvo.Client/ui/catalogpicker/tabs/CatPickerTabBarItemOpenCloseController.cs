@@ -179,10 +179,12 @@ public sealed class CatPickerTabBarItemOpenCloseController(
         return before != width;
     }
 
-    // Each step closes a growing share of what is left, which follows a goal that is itself on the move.
+    // Each step closes a growing share of what is left, which follows a goal that is itself on the move. A tab near the end rests
+    // as far left as the tabs after it allow, so that the bar neither shows blank space nor springs back once the drawer is open.
     private void GlideTo(float offset, float seconds)
     {
         _glideTime += Clock.Delta;
-        tabBarScrollRect.Offset = float.Lerp(tabBarScrollRect.Offset, Math.Max(0, offset), Math.Min(1, _glideTime / seconds));
+        var goal = Math.Clamp(offset, 0, tabBarScrollRect.Range);
+        tabBarScrollRect.Offset = float.Lerp(tabBarScrollRect.Offset, goal, Math.Min(1, _glideTime / seconds));
     }
 }

@@ -3,10 +3,17 @@ using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.ui.components;
 
-/// <summary>One row of rewards, garments first, which is centred while it fits and scrolls when it does not.</summary>
+/// <summary>
+/// One row of rewards, garments first, which is centred while it fits and scrolls when it does not. Up to three tiles narrow to
+/// fit the row whole, so that none stands cut at its edge; a longer row keeps its tiles' width and scrolls.
+/// </summary>
 public abstract class HorizontalScrollOfRewards(float cellWidth, float cellHeight) : Component, IRecyclerSource
 {
+    /// <summary>The most tiles that narrow to fit a row; more would be too narrow for their words.</summary>
+    public const int MostFitted = 3;
+
     private List<RewardItemData> _data = [];
+    private float _laidOutWidth;
 
     public Recycler Scroller { get; } = new(Axis.Horizontal) { Spacing = Space.S, ShortContent = Align.Center };
 
@@ -17,22 +24,31 @@ public abstract class HorizontalScrollOfRewards(float cellWidth, float cellHeigh
         _data = [.. items.OrderBy(GroupOf).ThenBy(item => item.Type == ClaimRewardTypes.Currency ? item.Currency : default)];
         Scroller.Source = this;
         Scroller.Reload();
+        _laidOutWidth = CellWidth;
         if (IsLive)
         {
             this.WaitForNextFrame(ChooseMovement);
         }
     }
 
+    /// <summary>The width for each of a row of tiles: the full width when it fits or when the row is long enough to scroll.</summary>
+    public static float FittedWidth(int count, float room, float gap, float width) =>
+        count is > 1 and <= MostFitted && room > 0 ? Math.Min(width, (room - (count - 1) * gap) / count) : width;
+
     public int GetNumberOfCells() => _data.Count;
 
-    public float GetCellViewSize(int dataIndex) => cellWidth;
+    public float GetCellViewSize(int dataIndex) => CellWidth;
 
     public RecyclerCell GetCellView(Recycler recycler, int dataIndex) => CellFor(_data[dataIndex]);
 
     /// <summary>Takes a cell from the scroller and fills it.</summary>
     protected abstract RecyclerCell CellFor(RewardItemData reward);
 
-    protected override Node Build() => Scroller.High(cellHeight).Node;
+    /// <summary>The width of each tile of the row as it stands.</summary>
+    protected float CellWidth =>
+        FittedWidth(_data.Count, Scroller.ViewLength - Scroller.Padding.Along(Axis.Horizontal), Scroller.Spacing, cellWidth);
+
+    protected override Node Build() => Scroller.High(cellHeight).Node.Also(row => row.SizeChanged += Refit);
 
     private static int GroupOf(RewardItemData item) => item switch
     {
@@ -43,6 +59,19 @@ public abstract class HorizontalScrollOfRewards(float cellWidth, float cellHeigh
         _ => 4,
     };
 
-    private void ChooseMovement() =>
+    // The row's width is known once it has been laid out, which may come after the tiles were first made.
+    private void Refit()
+    {
+        if (_laidOutWidth != CellWidth && Scroller.Source is not null)
+        {
+            _laidOutWidth = CellWidth;
+            Scroller.Reload();
+        }
+    }
+
+    private void ChooseMovement()
+    {
+        Refit();
         Scroller.Movement = _data.Count > 1 && Scroller.Range > 0 ? ScrollMovement.Elastic : ScrollMovement.Clamped;
+    }
 }

@@ -17,6 +17,7 @@ public sealed class HorizontalScrollOfRewardsWithMultipleSizes : HorizontalScrol
     protected override RecyclerCell CellFor(RewardItemData reward)
     {
         var tile = Scroller.Take<RewardViewWithMultipleSizes>();
+        tile.BigWidth = CellWidth;
         tile.SetData(reward, forceBigSize: true, isVip: false, hideOutline: true, enableTextScroll: true);
         tile.HideButtons();
         return tile;
