@@ -3,6 +3,8 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>The face of a tab: its icon and name, on a ground that tells whether it is selected or open.</summary>
 public sealed class CatPickerTabBarItemAdapter(CatPickerTabBarItemViewModel viewModel) : Component
 {
+    // The bar stands on the theme's white paper, where white grounds would not show: the selected and the open tab take the
+    // theme's light gold instead, at two strengths that keep them apart as the two whites did.
     private static readonly Rgba BackgroundSelectedColor = Palette.GoldLight.WithAlpha(0.45f);
     private static readonly Rgba BackgroundOpenColor = Palette.GoldLight.WithAlpha(0.16f);
 

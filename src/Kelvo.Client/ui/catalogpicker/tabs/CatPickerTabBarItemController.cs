@@ -79,7 +79,7 @@ public sealed class CatPickerTabBarItemController : Component
 
     public void SelectClosed() => ViewModel.SelectClosed();
 
-    /// <summary>Greys the tab unless it is the selected one.</summary>
+    /// <summary>Greys the tab unless it is the selected one; the theme's faint ink is the mid grey of the tabs under a tutorial.</summary>
     public void ChangeSelectiveBlack() =>
         _adapter.SetInk(ViewModel.State == CatPickerTabBarItemViewModel.States.SelectedClosed ? Palette.Ink : Palette.InkFaint);
 
