@@ -13,6 +13,8 @@ public sealed class CatPickerTabBarItemAdapter(CatPickerTabBarItemViewModel view
 
     public Picture Image { get; } = Icon(viewModel.Model.Icon, 26);
 
+    public bool IsModelIdMatching(int modelId) => viewModel.Model.Id == modelId;
+
     public void SetInk(Rgba color) => Image.Color = _caption.Color = color;
 
     public void Refresh() =>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.ui.catalogpicker;
@@ -68,6 +69,13 @@ public sealed class CatPickerTabBarItemController : Component
     public void OpenSpecificSubCategoryTab() => Clicked?.Invoke(Id, [ViewModel.Index]);
 
     public void Click() => Button.Click();
+
+    /// <summary>This tab when it carries the id, else the first tab inside it that does, depth first.</summary>
+    public bool IsModelIdMatching(int modelId, [NotNullWhen(true)] out CatPickerTabBarItemController? result)
+    {
+        result = Branch.FirstOrDefault(tab => tab._adapter.IsModelIdMatching(modelId));
+        return result is not null;
+    }
 
     public void ShowPip() => _pip.Show();
 
