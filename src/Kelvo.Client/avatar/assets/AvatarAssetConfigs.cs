@@ -1,3 +1,6 @@
+using com.kelvo.network;
+using Newtonsoft.Json;
+
 namespace com.kelvo.avatar;
 
 /// <summary>The six images of a model.</summary>
@@ -14,7 +17,14 @@ public sealed record KelvoClassicAvatarGarmentConfig(Cutout MainTexture, Cutout?
 public sealed record KelvoClassicAvatarMakeupConfig(Cutout Layer);
 
 /// <summary>The <c>config.json</c> of a garment's folder.</summary>
-public sealed record KelvoClassicAvatarGarmentConfigJson(string? item_name, string? variation_name, int layerIndex);
+/// <remarks>Its keys are matched by exact name, so that a "LayerIndex" is not taken for the garment's place in the stack.</remarks>
+[JsonConverter(typeof(ExactNamesConverter))]
+public sealed class KelvoClassicAvatarGarmentConfigJson
+{
+    public string? item_name;
+    public string? variation_name;
+    public int layerIndex;
+}
 
 /// <summary>What was read from an asset folder, whose images now belong to the caller, and the milliseconds that it took.</summary>
 public abstract record FolderReadResult<TConfig>(

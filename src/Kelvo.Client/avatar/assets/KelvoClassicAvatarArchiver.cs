@@ -41,6 +41,10 @@ public sealed class KelvoClassicAvatarArchiver
         directory.EnumerateFiles().ToDictionary(file => file.Name);
 
     /// <summary>Runs a reader over a folder; null when the folder is missing or the reader gives up.</summary>
+    /// <remarks>
+    /// The whole reading runs on the pool, decoding included: its pictures are images in memory, which any thread may make, and
+    /// nothing here touches the stage. Each image is still read only when the one before it is done.
+    /// </remarks>
     internal static Task<T?> Read<T>(DirectoryInfo? directory, Func<KelvoClassicAvatarArchiver, Task<T?>> reader)
         where T : class => Background.Run(async () =>
     {

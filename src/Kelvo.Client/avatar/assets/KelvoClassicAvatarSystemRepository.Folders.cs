@@ -92,8 +92,9 @@ public sealed partial class KelvoClassicAvatarSystemRepository
 
         if (AssetStorage.TryGetStreamingAssetsData(kind.Prefix + id, out var archive))
         {
+            var unpacked = Unpack(id, archive);
             Report(kind, id, "got from streaming assets.");
-            return Unpack(id, archive);
+            return unpacked;
         }
 
         return null;

@@ -33,6 +33,12 @@ public static class KelvoClassicAvatarSystemUtils
     /// <summary>The number that names the model's body in asset names; null after an error has been logged.</summary>
     public static int? FindBodyType(AvatarItem model)
     {
+        if (GameData.instance is null)
+        {
+            AvatarLog.Error("GameData.instance is null");
+            return null;
+        }
+
         if (!GameData.instance.jsonData.bodyVariationsData.TryGet(model.VariationId, out var body))
         {
             AvatarLog.Error($"Error getting body variation id {model.VariationId}");

@@ -47,6 +47,10 @@ public sealed class KelvoClassicAvatarLayer : Component
     public static Vector4[] PackUVs(Vector2[] uv1, Vector2[] uv2) =>
         [.. uv1.Zip(uv2, (first, second) => new Vector4(first, second.X, second.Y))];
 
+    /// <remarks>
+    /// The layer is painted by the engine's masked picture, which blends by mode and has no shader: there is no shader to pass
+    /// in or to find missing, and the material stands for the one the layer shader would be given.
+    /// </remarks>
     public void Initialize(KelvoClassicAvatarLayerConfig config, float quadSize)
     {
         if (FindRefusal(config, quadSize) is { } refusal)
@@ -67,12 +71,20 @@ public sealed class KelvoClassicAvatarLayer : Component
     /// <summary>Takes the masks of the layers in front, the highest first; a layer that cannot be masked ignores them.</summary>
     public void RefreshLayer(IReadOnlyList<Cutout> masks)
     {
-        BuildMesh(_canBeMasked ? masks : null);
-        if (_canBeMasked)
+        if (!_canBeMasked)
         {
-            FillMaskSlots(masks);
+            BuildMesh(null);
+            Present();
+            return;
         }
 
+        if (masks.Count > MAX_MASKS)
+        {
+            AvatarLog.Warning($"KelvoClassicAvatarLayer can only apply up to {MAX_MASKS} masks.", this);
+        }
+
+        BuildMesh(masks);
+        FillMaskSlots(masks);
         Present();
     }
 
@@ -122,11 +134,6 @@ public sealed class KelvoClassicAvatarLayer : Component
 
     private void FillMaskSlots(IReadOnlyList<Cutout> masks)
     {
-        if (masks.Count > MAX_MASKS)
-        {
-            AvatarLog.Warning($"KelvoClassicAvatarLayer can only apply up to {MAX_MASKS} masks.", this);
-        }
-
         for (var slot = 0; slot < MAX_MASKS; slot++)
         {
             Material.MaskTextures[slot] = masks.ElementAtOrDefault(slot);

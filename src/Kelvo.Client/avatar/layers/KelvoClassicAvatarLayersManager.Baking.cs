@@ -67,6 +67,8 @@ public sealed partial class KelvoClassicAvatarLayersManager
         var drawing = target.Draw(_bakingCamera);
         SetLayerRenderersEnabled(false);
         await drawing;
+
+        // The quad takes a new surface only once the bake is in it, so a change of resolution never shows an empty frame.
         _bakedRenderer.SetBakeRenderTexture(target);
         _currentShownResolution = resolution;
     }

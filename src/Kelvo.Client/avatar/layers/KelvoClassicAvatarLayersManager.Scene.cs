@@ -61,6 +61,9 @@ public sealed partial class KelvoClassicAvatarLayersManager
         _bakingCamera.Subject = Node.Parent;
         _bakingCamera.Position = Node.WorldPosition + new Vector2(LAYERS_OFFSET_WHEN_BAKING, 0);
         Node.AddChild(new Node("BakingCamera")).Add(_bakingCamera);
+
+        // It draws only when a bake asks it to, never to the screen.
+        AvatarLog.Info("Disabling baking camera");
     }
 
     private void CreateBakedRenderer()

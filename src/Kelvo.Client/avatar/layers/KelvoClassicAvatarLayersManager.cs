@@ -3,10 +3,17 @@ using System.Diagnostics;
 namespace com.kelvo.avatar;
 
 /// <summary>Keeps the avatar's layers in z order, hands each the masks in front of it, and bakes them into one image.</summary>
+/// <remarks>
+/// The background controller and the sparkles manager come with the manager, and the view builds its own layers container,
+/// so none of them can be missing at start-up. Layers are painted with blend modes rather than shaders, so no shader is looked up.
+/// </remarks>
 public sealed partial class KelvoClassicAvatarLayersManager(BackgroundController background, SparklesFxManager sparklesFxManager)
     : Component
 {
     public const float QUAD_SIZE = 65;
+
+    /// <summary>The depth-buffer bits of a bake's surface; a flat surface of the engine has none, and needs none.</summary>
+    public const int BAKING_TEX_DEPTH = 32;
 
     private readonly Dictionary<int, int> _zIndexToPerId = [];
     private readonly SortedList<int, KelvoClassicAvatarLayer> _layers = [];
@@ -88,11 +95,12 @@ public sealed partial class KelvoClassicAvatarLayersManager(BackgroundController
         {
             var layer = _layers.Values[order];
             layer.RefreshLayer(masksInFront);
-            layer.SetLayerOrder(order);
             if (layer.Mask is { } mask)
             {
                 masksInFront.Add(mask);
             }
+
+            layer.SetLayerOrder(order);
         }
     }
 
@@ -109,10 +117,10 @@ public sealed partial class KelvoClassicAvatarLayersManager(BackgroundController
         CreateBakingTexture();
         CreateBakingCamera();
         CreateBakedRenderer();
-        CreateBackgroundClone();
-        ApplyRenderMode();
         CoreSignals.OnAvatarBakeResolutionChanged.AddListener(CreateBakingTexture);
         CoreSignals.OnAvatarBakeResolutionIsStable.AddListener(ReleaseUnusedBakingTextures);
+        CreateBackgroundClone();
+        ApplyRenderMode();
         _initializationComplete = true;
     }
 

@@ -8,6 +8,13 @@ public sealed record LayerMesh(Vector2[] Vertices, Vector2[] UVs, Vector4[][] Ma
 {
     public const int CornerCount = 4;
     public const int SlotsPerChannel = 2;
+    public const string Name = "Layer Quad";
+
+    /// <summary>The quad's two triangles over its corners in the order above.</summary>
+    public static ReadOnlySpan<int> Triangles => [0, 1, 2, 3, 2, 1];
+
+    /// <summary>Every corner faces the camera.</summary>
+    public static Vector3 Normal => new(0, 0, 1);
 
     public Vector2 Size => Span(Vertices).Size;
 

@@ -32,6 +32,7 @@ public sealed class SparklesFxManager : Component
         (value - srcStart) / (srcEnd - srcStart) * (dstEnd - dstStart) + dstStart;
 
     /// <summary>Sparkles on a layer that is seen within those bounds of the world.</summary>
+    /// <remarks>A layer's picture is held in memory, so its pixels are read as they are, with no readable copy to make first.</remarks>
     public void GenerateSparkles(KelvoClassicAvatarLayer layer, Rect bounds)
     {
         var texture = layer.Material.MainTexture;
@@ -44,6 +45,9 @@ public sealed class SparklesFxManager : Component
         foreach (var (index, pixel) in pixelPositions.Index())
         {
             var u = Remap((float)pixel.X / texture.Width, textureUVs.Left, textureUVs.Right, 0, 1);
+
+            // Rows are mapped like columns: a wide picture is fitted inside the square quad with room above and below it, and
+            // without this its sparkles would land off its edges.
             var v = Remap((float)pixel.Y / texture.Height, textureUVs.Bottom, textureUVs.Top, 0, 1);
             var sparkle = GetSparkle();
             sparkle.Node.WorldPosition = bounds.Min + Vector2.Clamp(new(u, v), Vector2.Zero, Vector2.One) * bounds.Size;

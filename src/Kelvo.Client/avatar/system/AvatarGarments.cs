@@ -41,6 +41,8 @@ internal sealed class AvatarGarments(AvatarSteps steps, AvatarModel model, Avata
         }
         catch (Exception error)
         {
+            // Like a missing folder, a malformed one only keeps this garment off. Letting it end the whole list would skip the
+            // modesty step and the bake, and the picture would go on showing a look that the layers no longer hold.
             AvatarLog.Error($"Error loading Garment {item.Id}, Variation {item.VariationId}: {error.Message}");
             return 0;
         }

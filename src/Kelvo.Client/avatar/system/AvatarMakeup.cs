@@ -92,14 +92,19 @@ internal sealed class AvatarMakeup(AvatarSteps steps, AvatarModel model)
     private void FillMakeupSlot(AvatarItem item, KelvoClassicAvatarMakeupConfig config, ItemLoadReport report)
     {
         var slot = item.MakeupVariationId;
-        if (_appliedMakeup.Values.FirstOrDefault(worn => worn.Selection.VariationId == slot) is { } occupant)
+        var occupant = _appliedMakeup.Values.FirstOrDefault(worn => worn.Selection.VariationId == slot);
+        if (occupant is not null)
         {
-            RemoveMakeupLayer(occupant.Selection.Id);
+            RemoveMakeupLayer(occupant.Selection.Id, releaseTextures: false);
         }
 
         report.Times.PreviousLayersRemovalTime = report.Lap();
         AddMakeupLayer(item.Id, item.ModelId, slot, CreateMakeupLayerConfig(config, item.Id, slot));
         report.Times.LayersCreationTime = report.Lap();
+
+        // The replaced make-up's picture is let go only now, so that the report tells its unloading from its removal.
+        occupant?.Layer.ReleaseTextures();
+        report.Times.ResourcesUnloadingTime = report.Lap();
     }
 
     /// <summary>Takes its z-index from the make-up variation's type.</summary>
@@ -115,7 +120,9 @@ internal sealed class AvatarMakeup(AvatarSteps steps, AvatarModel model)
         AvatarLog.Info($"AddMakeupLayer: Makeup item id:{makeupId}, item Variant:{makeupVariationId} added");
     }
 
-    private void RemoveMakeupLayer(int makeupItemId)
+    private void RemoveMakeupLayer(int makeupItemId) => RemoveMakeupLayer(makeupItemId, releaseTextures: true);
+
+    private void RemoveMakeupLayer(int makeupItemId, bool releaseTextures)
     {
         if (!_appliedMakeup.Remove(makeupItemId, out var worn))
         {
@@ -124,7 +131,11 @@ internal sealed class AvatarMakeup(AvatarSteps steps, AvatarModel model)
         }
 
         steps.RemoveFromStack(worn.Layer);
-        worn.Layer.ReleaseTextures();
+        if (releaseTextures)
+        {
+            worn.Layer.ReleaseTextures();
+        }
+
         ShowAvatarConflictingLayer(worn.Selection.VariationId);
         AvatarLog.Info($"RemoveMakeupLayer: Makeup item id:{makeupItemId}, item variant:{worn.Selection.VariationId} removed");
     }

@@ -115,6 +115,10 @@ internal sealed class AvatarModel(AvatarSteps steps, Func<Task> reapplyItemsWith
         return layers;
     }
 
+    /// <remarks>
+    /// Make-up stays on through a change of model, so make-up worn in the lashes or brows slot goes on standing in for the new
+    /// model's own layer, as it did for the old one; adding that layer too would draw both.
+    /// </remarks>
     private void AddModelLayersToManager()
     {
         var displaced = wornMakeupVariations().Select(FindConflictingLayer);

@@ -40,6 +40,10 @@ internal sealed class AvatarModesty(AvatarSteps steps)
     /// The z-index that a modesty item takes in place of its folder's, learned once at the first garment put on; null for other
     /// garments and while it cannot be learned.
     /// </summary>
+    /// <remarks>
+    /// While it is unknown a modesty item keeps its folder's own z-index: the smallest integer would put it behind the body,
+    /// where it would hide nothing.
+    /// </remarks>
     public async Task<int?> LearnedZIndexOf(AvatarItem garment, int bodyType)
     {
         _modestyLayerOrder ??= await GetModestyItemsLayerOrder(bodyType);

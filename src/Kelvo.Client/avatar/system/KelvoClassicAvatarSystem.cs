@@ -4,7 +4,10 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.avatar;
 
 /// <summary>Owns what is on the avatar, and turns lists of actions into layers and a baked picture.</summary>
-/// <remarks>Each part of the look keeps its own state; this component runs the lists through them in turn.</remarks>
+/// <remarks>
+/// Each part of the look keeps its own state; this component runs the lists through them in turn. The layer stack and the
+/// background controller come with the component, so it cannot start without them.
+/// </remarks>
 public sealed class KelvoClassicAvatarSystem : Component
 {
     public const int MODESTY_BRA_ID = 687;
@@ -126,6 +129,10 @@ public sealed class KelvoClassicAvatarSystem : Component
 
     private IEnumerable<int> WornMakeupVariations() => _makeup.Variations;
 
+    /// <remarks>
+    /// Lists run one after another, never interleaved at their waits: two at once share the maps of what is worn, and one could
+    /// put back a layer of an item that the other has just taken off.
+    /// </remarks>
     private async Task<ApplyActionsResult?> ApplyInTurn(List<AvatarAction> avatarActions, bool applyBake, bool isUserInteraction)
     {
         var previous = _latestApplication;
@@ -213,6 +220,7 @@ public sealed class KelvoClassicAvatarSystem : Component
         }
         catch (Exception error)
         {
+            // As with a garment: one failed background must not cost the rest of the list its bake.
             AvatarLog.Error($"Error loading Background {item.Id}: {error.Message}");
         }
     }

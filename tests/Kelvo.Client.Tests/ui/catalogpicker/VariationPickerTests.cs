@@ -49,4 +49,25 @@ public sealed class VariationPickerTests : ClientTest
 
         Assert.Equal([Curvy], _chosen);
     }
+
+    [Fact]
+    public void TheActionButtonSendsTheChoiceAsItIsNowAndDismissesWithoutOne()
+    {
+        var dismissed = 0;
+        _picker.OnDismissClicked = () => dismissed++;
+        _picker.Show(CategoryType.Garment);
+        Run(0.6);
+        _picker.SetVariations(Variations, Curvy);
+        this.Tap(_picker.Node.Descendants().First(node => node.Name == "VariationAction"));
+        Run(1.1);
+
+        _picker.SetVariations(Variations, 0);
+        _picker.Show(CategoryType.Garment);
+        Run(0.6);
+        this.Tap(_picker.Node.Descendants().First(node => node.Name == "VariationAction"));
+        Run(1.1);
+
+        Assert.Equal([Curvy], _chosen);
+        Assert.Equal(1, dismissed);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>Which items to keep by whether the player owns them.</summary>
@@ -38,6 +40,13 @@ public sealed class FilterProperty
     public FilterOwnedStatus filterOwnedStatus { get; set; }
 
     public FilterWornStatus filterWornStatus { get; set; }
+
+    /// <summary>The kinds of value that count one choice per element on the filter button.</summary>
+    public Type shortType => typeof(List<short>);
+
+    public Type intType => typeof(List<int>);
+
+    public Type longType => typeof(List<long>);
 
     private IEnumerable<string> PlayerKeys => _filterParams.Keys.Except(ExcludeItemFiltersKey);
 
@@ -89,11 +98,6 @@ public sealed class FilterProperty
         + (filterOwnedStatus == FilterOwnedStatus.NONE ? 0 : 1)
         + (filterWornStatus == FilterWornStatus.NONE ? 0 : 1);
 
-    private static int ChoicesIn(object value) => value switch
-    {
-        List<short> ids => ids.Count,
-        List<int> ids => ids.Count,
-        List<long> ids => ids.Count,
-        _ => 1,
-    };
+    private int ChoicesIn(object value) =>
+        value.GetType() is var type && (type == shortType || type == intType || type == longType) ? ((ICollection)value).Count : 1;
 }

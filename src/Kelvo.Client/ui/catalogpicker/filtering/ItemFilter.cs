@@ -20,6 +20,11 @@ public sealed partial class ItemFilter
     /// <summary>The entries that pass every setting, in the order of the item table.</summary>
     public List<int[]> FilteredItemIds(FilterProperty filterProperty, IEnumerable<int> ownedItemIds, IEnumerable<int> wornItemIds)
     {
+        if (_binaryContainer.Items.Count == 0)
+        {
+            return [];
+        }
+
         var entries = Scan(TestsOf(filterProperty));
         if (filterProperty.TryGetCurrentParam(FilterProperty.UNAVAILABLE_ITEMS_KEY, out var unavailable))
         {

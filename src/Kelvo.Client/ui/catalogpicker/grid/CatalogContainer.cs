@@ -87,6 +87,8 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
     public void ReplaceData(CatalogItemViewModel viewModel)
     {
         CatalogLog.Info($"ReplaceData with : {viewModel.Id}");
+
+        // A hair style has a tile for each colour: the colour picks the entry as much as the id does.
         var index = _items.IndexOf(viewModel.Id, viewModel.HairColorId);
         if (index < 0)
         {
@@ -123,6 +125,10 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
     }
 
     /// <summary>The wearing tab, which never shows chips, keeps its own padding.</summary>
+    /// <remarks>
+    /// The padding for the other tabs is noted even while the wearing tab shows, so that the next category opens under the chips as
+    /// they are then, and not as they were before the wearing tab.
+    /// </remarks>
     public void SetContainerTopPaddingNoRequirements(bool noRequirements)
     {
         _paddingTopOnTextHeader = noRequirements ? NO_FILTER_PANE_PADDING_TOP : WITH_FILTER_PANE_PADDING_TOP;
@@ -158,6 +164,7 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
     private CatalogTileData WearingHeader() => nothingToBuy
         ? new CategoryHeaderTileData(LocalizedTexts.CATALOG_CONTAINER_ON_SET)
         {
+            // A little more than the wearing header's padding: the on-set line has no height of its own to keep the tiles off the bar.
             height = 0,
             IsOnSetTabHeader = true,
             scrollerPaddingTop = NO_FILTER_PANE_PADDING_TOP + (int)Space.M,

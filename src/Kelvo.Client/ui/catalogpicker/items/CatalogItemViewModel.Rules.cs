@@ -6,12 +6,6 @@ public sealed partial class CatalogItemViewModel
 {
     private bool _isExpired;
 
-    /// <summary>What the latest <see cref="CanShow"/> found.</summary>
-    public bool isPurchasable { get; set; }
-
-    /// <summary>What the latest <see cref="CanShow"/> found.</summary>
-    public bool isUsable { get; set; }
-
     /// <summary>Whether the tile's countdown has ended or the purchase window has closed.</summary>
     public bool IsExpired
     {

@@ -17,29 +17,7 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
 
     public int Id { get; set; }
 
-    public CatalogItemTypes Type { get; set; }
-
     public short CategoryId { get; set; }
-
-    public string CategoryName { get; set; } = "";
-
-    public string Brand { get; set; } = "";
-
-    public string Name { get; set; } = "";
-
-    /// <summary>The thumbnail's address, worked out when first asked for, since most items of a long list are never shown.</summary>
-    public string ImageURL
-    {
-        get => _imageUrl ??= _thumbnail.Size > 0
-            ? ImageDownloader.GetItemThumbnailURL(Id, _thumbnail.Version, _thumbnail.Size, HairColorId)
-            : "";
-        set => _imageUrl = value;
-    }
-
-    public string SeasonTag { get; set; } = "";
-
-    /// <summary>The name of the item's extender kit.</summary>
-    public string ImageTag { get; set; } = "";
 
     public int SelectedVariationId { get; set; }
 
@@ -66,7 +44,25 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
 
     public List<List<int[]>> SwapTo { get => field ??= []; set; }
 
-    public bool HasSpecificCloseUpAsset { get; set; }
+    public string CategoryName { get; set; } = "";
+
+    public string Brand { get; set; } = "";
+
+    public string Name { get; set; } = "";
+
+    /// <summary>The thumbnail's address, worked out when first asked for, since most items of a long list are never shown.</summary>
+    public string ImageURL
+    {
+        get => _imageUrl ??= _thumbnail.Size > 0
+            ? ImageDownloader.GetItemThumbnailURL(Id, _thumbnail.Version, _thumbnail.Size, HairColorId)
+            : "";
+        set => _imageUrl = value;
+    }
+
+    public string SeasonTag { get; set; } = "";
+
+    /// <summary>The name of the item's extender kit.</summary>
+    public string ImageTag { get; set; } = "";
 
     public int RenewGem { get; set; }
 
@@ -76,13 +72,18 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
 
     public int PriceStyleCredits { get; set; }
 
-    public DateTime PurchasableFrom { get; set; }
+    public bool isOwned { get; set; }
 
-    public DateTime PurchasableTo { get; set; }
+    public bool isUsed { get; set; }
 
-    public DateTime AvailableFrom { get; set; }
+    public bool isUnlocked { get; set; }
 
-    public DateTime AvailableTo { get; set; }
+    public bool isActive { get; set; }
+
+    /// <summary>What the latest <see cref="CanShow"/> found.</summary>
+    public bool isPurchasable { get; set; }
+
+    public bool isInfiniteCount { get; set; }
 
     /// <summary>Above 0 for an item that is used up by charges.</summary>
     public short consumableTierId { get; set; }
@@ -92,37 +93,42 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
 
     public int ChargeCount { get; set; }
 
-    public bool isInfiniteCount { get; set; }
+    public DateTime PurchasableTo { get; set; }
 
-    public bool ShowPurchasableTimer { get; set; }
+    public DateTime PurchasableFrom { get; set; }
 
-    /// <summary>The store products linked to the item; the first is its extender kit.</summary>
-    public short[] LinkedProductIds { get; set; } = [];
+    public DateTime AvailableFrom { get; set; }
 
-    public List<short> ExclusiveToRewardTrackEventIds { get => field ??= []; set; }
-
-    public bool isActive { get; set; }
-
-    public bool isLockedByDefault { get; set; }
+    public DateTime AvailableTo { get; set; }
 
     public bool isVisibleWhilelockedAndUnknowned { get; set; }
 
-    public bool isOwned { get; set; }
-
-    public bool isUsed { get; set; }
-
-    public bool isUnlocked { get; set; }
-
-    public bool NoOwnershipNeeded { get; set; }
+    public bool isLockedByDefault { get; set; }
 
     public bool isBonusbarActive { get; set; }
+
+    public List<short> ExclusiveToRewardTrackEventIds { get => field ??= []; set; }
+
+    /// <summary>What the latest <see cref="CanShow"/> found.</summary>
+    public bool isUsable { get; set; }
 
     /// <summary>Whether this is the grid's extra tile and no item.</summary>
     public bool isExtraTile { get; set; }
 
+    public bool NoOwnershipNeeded { get; set; }
+
+    /// <summary>The store products linked to the item; the first is its extender kit.</summary>
+    public short[] LinkedProductIds { get; set; } = [];
+
     public bool PromptUnlock { get; set; }
 
     public bool NewUnlock { get; set; }
+
+    public bool ShowPurchasableTimer { get; set; }
+
+    public bool HasSpecificCloseUpAsset { get; set; }
+
+    public CatalogItemTypes Type { get; set; }
 
     /// <summary>The thumbnail, once loaded.</summary>
     [JsonIgnore]

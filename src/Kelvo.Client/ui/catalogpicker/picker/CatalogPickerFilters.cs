@@ -108,6 +108,8 @@ internal sealed class CatalogPickerFilters
     public void AssignChallengeLimits()
     {
         var challenges = ChallengeManager.Shared;
+
+        // Those of an earlier challenge go first, so that a challenge without limits is not held to them.
         Filter.RemoveParam(FilterProperty.ALLOWED_ITEMS_KEY);
         Filter.RemoveParam(FilterProperty.ALLOWED_CATEGORY_KEY);
         if (challenges.GetCurrentChallengeAllowedItemsIds() is [_, ..] items)

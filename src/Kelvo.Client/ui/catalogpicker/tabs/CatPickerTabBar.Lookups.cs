@@ -58,7 +58,8 @@ public sealed partial class CatPickerTabBar
     public void GetCatalogPickerSubCategoryTransform(int subCategoryModelId, Action<Node?> callBack)
     {
         _items.ForEach(tab => tab.CloseTabBarImmediately());
-        if (AllTabs.FirstOrDefault(tab => tab.Id == subCategoryModelId) is not { } target)
+        CatPickerTabBarItemController? target = null;
+        if (!_items.Any(tab => tab.IsModelIdMatching(subCategoryModelId, out target)) || target is null)
         {
             callBack(null);
             return;

@@ -88,6 +88,8 @@ public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, 
 
     protected override void OnEnabled()
     {
+        // What the challenge offers first, then what the tutorial hides: the other way round would show again the tabs that the
+        // tutorial has just hidden.
         UpdateVisibility();
         ShowHideListCategories(TutorialManager.Instance.categoriesToHide, needCategories: false);
         TutorialSceneReferenceHolder.Instance.catPickerTabBar = this;

@@ -3,6 +3,8 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>The face of a tab: its icon and name, on a ground that tells whether it is selected or open.</summary>
 public sealed class CatPickerTabBarItemAdapter(CatPickerTabBarItemViewModel viewModel) : Component
 {
+    // The bar stands on the theme's white paper, where white grounds would not show: the selected and the open tab take the
+    // theme's light gold instead, at two strengths that keep them apart as the two whites did.
     private static readonly Rgba BackgroundSelectedColor = Palette.GoldLight.WithAlpha(0.45f);
     private static readonly Rgba BackgroundOpenColor = Palette.GoldLight.WithAlpha(0.16f);
 
@@ -10,6 +12,8 @@ public sealed class CatPickerTabBarItemAdapter(CatPickerTabBarItemViewModel view
     private readonly Label _caption = Label(Font.TinyCaption, viewModel.Model.Name).Centered().OneLine();
 
     public Picture Image { get; } = Icon(viewModel.Model.Icon, 26);
+
+    public bool IsModelIdMatching(int modelId) => viewModel.Model.Id == modelId;
 
     public void SetInk(Rgba color) => Image.Color = _caption.Color = color;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.ui.catalogpicker;
@@ -69,6 +70,13 @@ public sealed class CatPickerTabBarItemController : Component
 
     public void Click() => Button.Click();
 
+    /// <summary>This tab when it carries the id, else the first tab inside it that does, depth first.</summary>
+    public bool IsModelIdMatching(int modelId, [NotNullWhen(true)] out CatPickerTabBarItemController? result)
+    {
+        result = Branch.FirstOrDefault(tab => tab._adapter.IsModelIdMatching(modelId));
+        return result is not null;
+    }
+
     public void ShowPip() => _pip.Show();
 
     public void HidePip() => _pip.Hide();
@@ -79,7 +87,7 @@ public sealed class CatPickerTabBarItemController : Component
 
     public void SelectClosed() => ViewModel.SelectClosed();
 
-    /// <summary>Greys the tab unless it is the selected one.</summary>
+    /// <summary>Greys the tab unless it is the selected one; the theme's faint ink is the mid grey of the tabs under a tutorial.</summary>
     public void ChangeSelectiveBlack() =>
         _adapter.SetInk(ViewModel.State == CatPickerTabBarItemViewModel.States.SelectedClosed ? Palette.Ink : Palette.InkFaint);
 

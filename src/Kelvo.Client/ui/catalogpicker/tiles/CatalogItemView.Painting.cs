@@ -55,6 +55,8 @@ public sealed partial class CatalogItemView
         return item.IsExtenderLocked() ? price.GetPriceTextWithIconTinted() : price.GetPriceTextWithIcon();
     }
 
+    // The worn line stands on the tile's white paper, where the light grey and pale gold of a worn and an unworn piece would
+    // barely read: the theme's faint ink and gold ink keep the same two meanings at a contrast that does.
     private static (string Text, Rgba Color) WornLineOf(CatalogItemViewModel item) => item switch
     {
         { isBonusbarActive: true, isUsed: true, IsConsumable: false, NoOwnershipNeeded: false } =>

@@ -118,9 +118,21 @@ public sealed partial class CatalogItemView(ThumbnailShelf thumbnails) : Compone
             // Putting the item on may have had the grid reloaded, and this tile given another item.
             if (_data?.IsSameTile(item) == true)
             {
-                _catalogVariationPicker.Show(GameData.instance.categoriesRepository.GetCategoryType(item.CategoryId));
+                _catalogVariationPicker.Show(CategoryTypeOf(item.CategoryId));
             }
         }
+    }
+
+    /// <summary>Without game data the picker still opens, as for a category of no known type.</summary>
+    private static CategoryType CategoryTypeOf(int categoryId)
+    {
+        if (GameData.instance is null)
+        {
+            CatalogLog.Error("GameData.instance is null");
+            return CategoryType.None;
+        }
+
+        return GameData.instance.categoriesRepository.GetCategoryType(categoryId);
     }
 
     private void OnVariationChosen(CatalogViewVariation variation)

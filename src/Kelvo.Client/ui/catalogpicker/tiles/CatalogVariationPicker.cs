@@ -79,6 +79,8 @@ public sealed partial class CatalogVariationPicker : Component
     {
         _variationRows.ForEach(row => row.SetChosen(row.GetVariation().Id == _selectedVariationId));
         var canRemove = _categoryTypeOnShow != CategoryType.Model && _selectedVariationId != NoChoice;
+
+        // Where there is nothing to take off the button still closes the picker, so it says so rather than stand blank.
         _actionButtonText.Text =
             canRemove ? LocalizedTexts.CATALOG_VARIATION_PICKER_REMOVE : LocalizedTexts.CATALOG_VARIATION_PICKER_CANCEL;
     }
@@ -107,7 +109,7 @@ public sealed partial class CatalogVariationPicker : Component
         {
             Close(() => OnDismissClicked?.Invoke());
         }
-        else if (_catalogViewVariation.Find(variation => variation.Id == _selectedVariationIdOnShow) is { } chosen)
+        else if (_catalogViewVariation.Find(variation => variation.Id == _selectedVariationId) is { } chosen)
         {
             var isModelsOwn = chosen.Id == _selectedVariationIdOnShow && _categoryTypeOnShow == CategoryType.Model;
             Close(isModelsOwn ? null : () => OnSelectVariation?.Invoke(chosen));
