@@ -1,4 +1,3 @@
-using com.kelvo.quality;
 
 namespace com.kelvo.avatar;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using com.kelvo.files;
+using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.social;

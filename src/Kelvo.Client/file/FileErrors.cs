@@ -1,4 +1,4 @@
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Tells the disk's failures, which the game survives, from mistakes in the code.</summary>
 public static class FileErrors

@@ -1,5 +1,5 @@
-using com.kelvo.quality;
-using static com.kelvo.quality.PowerOf2Resolution;
+using com.kelvo.avatar;
+using static com.kelvo.avatar.PowerOf2Resolution;
 
 namespace com.kelvo.tests;
 

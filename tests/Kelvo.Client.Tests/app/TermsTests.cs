@@ -1,7 +1,7 @@
 using com.kelvo.analytics;
 using com.kelvo.app;
-using com.kelvo.envelop_opening;
 using com.kelvo.gamedata;
+using com.kelvo.narrative;
 using com.kelvo.popups;
 using com.kelvo.social;
 using com.kelvo.ui.components;

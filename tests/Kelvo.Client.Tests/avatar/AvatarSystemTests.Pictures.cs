@@ -1,6 +1,5 @@
 using com.kelvo.avatar;
-using com.kelvo.gamedata;
-using com.kelvo.quality;
+using com.kelvo.file;
 using static com.kelvo.avatar.AvatarAction;
 
 namespace com.kelvo.tests.avatar;

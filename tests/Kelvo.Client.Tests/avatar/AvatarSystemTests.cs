@@ -1,9 +1,8 @@
 using System.IO.Compression;
 using System.Text;
 using com.kelvo.avatar;
-using com.kelvo.files;
+using com.kelvo.file;
 using com.kelvo.gamedata;
-using com.kelvo.quality;
 using static com.kelvo.avatar.AvatarAction;
 
 namespace com.kelvo.tests.avatar;

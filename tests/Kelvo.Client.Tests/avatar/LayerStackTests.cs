@@ -1,5 +1,4 @@
 using com.kelvo.avatar;
-using com.kelvo.quality;
 
 namespace com.kelvo.tests.avatar;
 

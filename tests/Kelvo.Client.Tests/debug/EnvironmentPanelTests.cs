@@ -1,5 +1,5 @@
 using com.kelvo.debug;
-using com.kelvo.gamedata;
+using com.kelvo.file;
 using com.kelvo.network;
 using com.kelvo.platform;
 using com.kelvo.tests.network;

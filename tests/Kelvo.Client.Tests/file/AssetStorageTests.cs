@@ -1,5 +1,5 @@
 using System.IO.Compression;
-using com.kelvo.gamedata;
+using com.kelvo.file;
 
 namespace com.kelvo.tests.files;
 

@@ -1,6 +1,6 @@
-using com.kelvo.files;
+using com.kelvo.file;
 using com.kelvo.gamedata;
-using static com.kelvo.files.FilenameHelper;
+using static com.kelvo.file.FilenameHelper;
 
 namespace com.kelvo.tests.files;
 

@@ -1,4 +1,3 @@
-using com.kelvo.localisation;
 using com.kelvo.localization;
 
 namespace com.kelvo.tests.localization;

@@ -1,5 +1,5 @@
-using com.kelvo.envelop_opening;
 using com.kelvo.gamedata;
+using com.kelvo.narrative;
 
 namespace com.kelvo.tests;
 

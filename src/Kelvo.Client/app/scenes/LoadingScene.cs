@@ -1,4 +1,4 @@
-using com.kelvo.envelop_opening;
+using com.kelvo.narrative;
 using com.kelvo.popups;
 using com.kelvo.store;
 

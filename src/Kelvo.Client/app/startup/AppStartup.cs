@@ -1,9 +1,9 @@
 using com.kelvo.analytics;
-using com.kelvo.envelop_opening;
+using com.kelvo.avatar;
 using com.kelvo.gamedata;
+using com.kelvo.narrative;
 using com.kelvo.platform;
 using com.kelvo.popups;
-using com.kelvo.quality;
 using com.kelvo.social;
 using com.kelvo.store;
 

@@ -1,5 +1,4 @@
 using com.kelvo.analytics;
-using com.kelvo.envelop_opening;
 using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.network;

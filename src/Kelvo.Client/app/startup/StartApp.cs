@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using com.kelvo.analytics;
-using com.kelvo.localisation;
 using com.kelvo.network;
 using com.kelvo.platform;
 using com.kelvo.social;

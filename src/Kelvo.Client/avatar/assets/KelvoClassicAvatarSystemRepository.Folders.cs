@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using com.kelvo.files;
+using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using com.kelvo.analytics;
-using com.kelvo.quality;
 
 namespace com.kelvo.avatar;
 

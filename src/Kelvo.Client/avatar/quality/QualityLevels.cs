@@ -1,4 +1,4 @@
-namespace com.kelvo.quality;
+namespace com.kelvo.avatar;
 
 /// <summary>The side of the avatar's square bake: 512, 1024, 2048 or 4096 pixels.</summary>
 public enum PowerOf2Resolution

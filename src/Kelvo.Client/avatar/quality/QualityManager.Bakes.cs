@@ -1,7 +1,6 @@
 using com.kelvo.analytics;
-using com.kelvo.avatar;
 
-namespace com.kelvo.quality;
+namespace com.kelvo.avatar;
 
 // Moves the resolution a step after a run of slow or of fast bakes.
 public sealed partial class QualityManager

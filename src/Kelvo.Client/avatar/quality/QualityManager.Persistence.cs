@@ -1,4 +1,4 @@
-namespace com.kelvo.quality;
+namespace com.kelvo.avatar;
 
 public sealed partial class QualityManager
 {

@@ -1,6 +1,6 @@
 using com.kelvo.analytics;
 
-namespace com.kelvo.quality;
+namespace com.kelvo.avatar;
 
 // Classes the device by its start-up time, without the time that the player spends on the terms.
 public sealed partial class QualityManager

@@ -1,8 +1,7 @@
 using com.kelvo.analytics;
-using com.kelvo.avatar;
 using com.kelvo.gamedata;
 
-namespace com.kelvo.quality;
+namespace com.kelvo.avatar;
 
 /// <summary>Decides how large the avatar's baked image is, from the screen, the start-up time and how long bakes take.</summary>
 public sealed partial class QualityManager

@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using com.kelvo.analytics;
+using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 

@@ -1,7 +1,6 @@
 using com.kelvo.analytics;
 using com.kelvo.avatar;
-using com.kelvo.files;
-using com.kelvo.gamedata;
+using com.kelvo.file;
 using com.kelvo.network;
 using com.kelvo.platform;
 using com.kelvo.popups;

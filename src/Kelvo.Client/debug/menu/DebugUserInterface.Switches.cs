@@ -1,11 +1,10 @@
 using com.kelvo.analytics;
 using com.kelvo.avatar;
 using com.kelvo.challenges;
-using com.kelvo.files;
+using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.photoshoot;
-using com.kelvo.quality;
 using com.kelvo.rewardtrack;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;

@@ -1,9 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
-using com.kelvo.files;
 using com.kelvo.network;
 using com.kelvo.platform;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.file;
 
 /// <summary>The body of a download, or why there is none.</summary>
 public readonly struct AssetDownloaderResponse

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.IO.Compression;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.file;
 
 /// <summary>The folder in which avatar assets lie unpacked, one folder for each.</summary>
 public static class AssetStorage

@@ -1,6 +1,6 @@
 using System.IO.Compression;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.file;
 
 /// <summary>Unpacks a zip archive into a folder, passing over every entry that would land outside it.</summary>
 public static class ZipExtractor

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 // The index file, three lines per entry (name, time, size), and the developer's listings.
 public sealed partial class LRUCache

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Keeps one asset folder within its limits of size and age by deleting what was used longest ago.</summary>
 public sealed partial class LRUCache

@@ -1,4 +1,4 @@
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>What a cache deletes when it lets an entry go.</summary>
 public enum LRUType

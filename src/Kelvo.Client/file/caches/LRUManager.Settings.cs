@@ -1,8 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using static com.kelvo.files.LRUCache;
+using static com.kelvo.file.LRUCache;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 // The limits of the caches: texts of "folder,seconds,megabytes" that are stored and that the game configuration can replace.
 public sealed partial class LRUManager

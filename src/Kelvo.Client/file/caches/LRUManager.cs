@@ -1,8 +1,8 @@
 using System.Globalization;
 using com.kelvo.gamedata;
-using static com.kelvo.files.LRUCache;
+using static com.kelvo.file.LRUCache;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Holds one cache per asset folder and one for the unpacked items, and carries them from run to run.</summary>
 public sealed partial class LRUManager

@@ -1,7 +1,7 @@
 using com.kelvo.gamedata;
 using com.kelvo.network;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Builds the addresses of the photos of entries and of profile pictures; sizes are in pixels.</summary>
 public static class ChallengeEntryAPI

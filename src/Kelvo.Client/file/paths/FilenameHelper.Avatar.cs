@@ -1,6 +1,6 @@
 using com.kelvo.gamedata;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 // Archives and backgrounds of the avatar, whose names carry the scale in use.
 public sealed partial class FilenameHelper

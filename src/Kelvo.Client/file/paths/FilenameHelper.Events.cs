@@ -1,4 +1,4 @@
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 // Pictures of the reward track and the leaderboards.
 public sealed partial class FilenameHelper

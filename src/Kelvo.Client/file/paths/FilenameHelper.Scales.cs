@@ -1,7 +1,7 @@
 using System.Globalization;
 using com.kelvo.gamedata;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 // The scales with which the game configuration overrides the default of a category.
 public sealed partial class FilenameHelper

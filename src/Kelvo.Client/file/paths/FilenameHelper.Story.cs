@@ -1,4 +1,4 @@
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 // Pictures, maps and clips of chapters and dialogues.
 public sealed partial class FilenameHelper

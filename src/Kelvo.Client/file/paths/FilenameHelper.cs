@@ -1,4 +1,4 @@
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Spells the path of every downloadable asset, on its host and under the local asset folders.</summary>
 public sealed partial class FilenameHelper

@@ -1,4 +1,4 @@
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Takes apart and locates save paths, which have the form "/folder/name" and often hold text from the server.</summary>
 internal static class SavePaths

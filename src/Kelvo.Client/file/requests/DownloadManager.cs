@@ -1,4 +1,4 @@
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Runs queued downloads a few at a time, newest first, so that what has just scrolled into view comes soonest.</summary>
 public sealed class DownloadManager : DebugLogger

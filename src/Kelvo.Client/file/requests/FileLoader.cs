@@ -1,6 +1,6 @@
 using System.IO.Compression;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Gets a file through the <see cref="FileManager"/> and reads it. An empty domain means the asset host.</summary>
 /// <remarks>Static, as every routine is: there is no instance to make, so none can be made twice.</remarks>

@@ -1,6 +1,6 @@
 using com.kelvo.network;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Finds an asset among the built-in files or the earlier downloads, and downloads it when it is in neither.</summary>
 public sealed class FileManager : DebugLogger

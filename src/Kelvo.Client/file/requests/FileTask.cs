@@ -1,7 +1,7 @@
 using com.kelvo.network;
 using com.kelvo.platform;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>One request for one file, shared by all who want it. Tasks are pooled: keep one only to cancel it.</summary>
 public sealed class FileTask : IDisposable

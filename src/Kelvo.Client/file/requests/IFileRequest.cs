@@ -1,4 +1,4 @@
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Somebody who asked for a file. The task is only valid during the call.</summary>
 public interface IFileRequest

@@ -1,4 +1,4 @@
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Steps the download pool each frame and saves the caches' indexes on pausing and quitting, for the whole run.</summary>
 public sealed class UpdateManager : GenericSingletonSafe<UpdateManager>

@@ -1,4 +1,4 @@
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Fetches a file for the picture on its node, and owns the texture that it shows there.</summary>
 public sealed class DownloadableImage : Component, IFileRequest

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>The encoding of a picture's copy on disk.</summary>
 public enum ImageSavingType

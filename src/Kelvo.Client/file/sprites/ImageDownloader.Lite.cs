@@ -1,7 +1,7 @@
 using com.kelvo.network;
 using com.kelvo.platform;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 // One picture with a time-out in seconds, past the cache. The caller owns what it receives, and exactly one handler is called:
 // an answer that is no picture goes to the error handler, so that a caller waiting on one of the two never waits for ever.

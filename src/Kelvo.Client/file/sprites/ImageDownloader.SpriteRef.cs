@@ -1,4 +1,4 @@
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>How far the load of a cached picture has come.</summary>
 public enum DownloadState

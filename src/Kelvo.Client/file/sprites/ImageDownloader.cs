@@ -1,6 +1,6 @@
 using com.kelvo.network;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Turns picture addresses into shared sprites, each loaded once and destroyed with its last reference.</summary>
 public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownloader>

@@ -1,4 +1,4 @@
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Holds one reference on the cached sprite that a picture shows, until it shows another or is destroyed.</summary>
 /// <remarks>

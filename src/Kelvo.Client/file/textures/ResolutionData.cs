@@ -1,4 +1,4 @@
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Steps of picture size, each half the one before.</summary>
 public enum ImageSize

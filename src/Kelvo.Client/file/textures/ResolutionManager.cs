@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Text;
 using com.kelvo.gamedata;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Measures the device and holds the picture sizes chosen for it, which the game configuration can override.</summary>
 public sealed class ResolutionManager

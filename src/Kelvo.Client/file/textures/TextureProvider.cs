@@ -1,4 +1,4 @@
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>One remote texture that can be put on any number of pictures.</summary>
 public interface ITextureProvidable

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>Turns picture files into textures, which the caller owns.</summary>
 public static class TextureUtils

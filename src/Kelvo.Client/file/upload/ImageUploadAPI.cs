@@ -2,7 +2,7 @@ using com.kelvo.network;
 using com.kelvo.platform;
 using Newtonsoft.Json;
 
-namespace com.kelvo.files;
+namespace com.kelvo.file;
 
 /// <summary>The server's answer to the request for a fresh upload address.</summary>
 public sealed class ImageUploadURLResponse

@@ -1,4 +1,4 @@
-using com.kelvo.files;
+using com.kelvo.file;
 using com.kelvo.platform;
 using com.kelvo.ui.catalogpicker;
 

@@ -1,4 +1,4 @@
-namespace com.kelvo.localisation;
+namespace com.kelvo.localization;
 
 /// <summary>Reads a sheet: a header that names one language, then rows of key and text with their escapes kept.</summary>
 public static class LocalisationCsvReader

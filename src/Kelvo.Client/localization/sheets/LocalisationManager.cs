@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace com.kelvo.localisation;
+namespace com.kelvo.localization;
 
 /// <summary>Texts grouped in sheets, one built-in file named "Sheet_language" for each, for labels that are named by screen.</summary>
 public sealed class LocalisationManager(IReadOnlyList<string> textAssets)

@@ -1,4 +1,4 @@
-namespace com.kelvo.localisation;
+namespace com.kelvo.localization;
 
 /// <summary>The texts of one sheet in one language.</summary>
 public sealed class LocalisationSheet

@@ -1,4 +1,4 @@
-namespace com.kelvo.localisation;
+namespace com.kelvo.localization;
 
 /// <summary>Where a localised label takes its text from.</summary>
 public enum LocalisedType

@@ -1,4 +1,4 @@
-using com.kelvo.files;
+using com.kelvo.file;
 using static com.kelvo.narrative.ImageTypes;
 
 namespace com.kelvo.narrative;

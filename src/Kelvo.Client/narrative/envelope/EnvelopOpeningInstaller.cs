@@ -1,6 +1,6 @@
 using com.kelvo.social;
 
-namespace com.kelvo.envelop_opening;
+namespace com.kelvo.narrative;
 
 /// <summary>The welcome screen: puts the envelope, the name form and the error banner together with their presenter.</summary>
 public sealed class EnvelopOpeningInstaller : Component

@@ -3,7 +3,7 @@ using com.kelvo.gamedata;
 using com.kelvo.social;
 using com.kelvo.ui.navigation;
 
-namespace com.kelvo.envelop_opening;
+namespace com.kelvo.narrative;
 
 /// <summary>Decides whether a player gets the welcome envelope, and tells start-up when it is over or not needed.</summary>
 public sealed class EnvelopOpeningInstantiator

@@ -1,4 +1,4 @@
-namespace com.kelvo.envelop_opening;
+namespace com.kelvo.narrative;
 
 public sealed partial class EnvelopOpeningView
 {

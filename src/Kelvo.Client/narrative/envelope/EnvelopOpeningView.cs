@@ -1,7 +1,7 @@
 using com.kelvo.analytics;
 using com.kelvo.ui.navigation;
 
-namespace com.kelvo.envelop_opening;
+namespace com.kelvo.narrative;
 
 /// <summary>The sealed envelope that arrives, opens once it has a name, and gives up its letter.</summary>
 public sealed partial class EnvelopOpeningView(NameInputPopupView nameForm) : Component

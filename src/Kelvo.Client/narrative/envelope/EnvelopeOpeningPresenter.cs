@@ -1,7 +1,7 @@
 using com.kelvo.analytics;
 using com.kelvo.social;
 
-namespace com.kelvo.envelop_opening;
+namespace com.kelvo.narrative;
 
 /// <summary>Saves the name that a new player gives, then opens the envelope addressed to it.</summary>
 public sealed class EnvelopeOpeningPresenter

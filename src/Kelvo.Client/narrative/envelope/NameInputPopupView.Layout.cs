@@ -1,6 +1,6 @@
 using com.kelvo.ui.components;
 
-namespace com.kelvo.envelop_opening;
+namespace com.kelvo.narrative;
 
 public sealed partial class NameInputPopupView
 {

@@ -1,6 +1,6 @@
 using com.kelvo.ui.components;
 
-namespace com.kelvo.envelop_opening;
+namespace com.kelvo.narrative;
 
 /// <summary>The form on which a new player gives their name.</summary>
 public sealed partial class NameInputPopupView : Component

@@ -1,4 +1,4 @@
-using com.kelvo.files;
+using com.kelvo.file;
 
 namespace com.kelvo.rewards;
 

@@ -1,4 +1,4 @@
-using com.kelvo.files;
+using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.store;

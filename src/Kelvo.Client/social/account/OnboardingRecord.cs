@@ -1,5 +1,5 @@
 using com.kelvo.analytics;
-using com.kelvo.envelop_opening;
+using com.kelvo.narrative;
 using com.kelvo.network;
 
 namespace com.kelvo.social;

@@ -1,6 +1,6 @@
 using System.Text;
 using com.kelvo.analytics;
-using com.kelvo.files;
+using com.kelvo.file;
 using com.kelvo.gamedata;
 
 namespace com.kelvo.tutorial;

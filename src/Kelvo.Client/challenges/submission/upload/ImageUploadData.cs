@@ -1,6 +1,6 @@
 using System.Globalization;
 using com.kelvo.analytics;
-using com.kelvo.files;
+using com.kelvo.file;
 using com.kelvo.network;
 using Newtonsoft.Json;
 

@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using com.kelvo.files;
+using com.kelvo.file;
 using com.kelvo.gamedata;
 
 namespace com.kelvo.narrative;

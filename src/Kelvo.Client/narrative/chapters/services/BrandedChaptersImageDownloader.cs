@@ -1,5 +1,4 @@
-using com.kelvo.files;
-using com.kelvo.gamedata;
+using com.kelvo.file;
 
 namespace com.kelvo.narrative;
 

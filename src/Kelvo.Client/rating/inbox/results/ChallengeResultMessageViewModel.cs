@@ -1,5 +1,5 @@
 using System.Globalization;
-using com.kelvo.files;
+using com.kelvo.file;
 using com.kelvo.social;
 using com.kelvo.tasks;
 

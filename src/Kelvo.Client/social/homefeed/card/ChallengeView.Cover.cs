@@ -1,5 +1,5 @@
 using com.kelvo.challenges;
-using com.kelvo.files;
+using com.kelvo.file;
 
 namespace com.kelvo.social;
 

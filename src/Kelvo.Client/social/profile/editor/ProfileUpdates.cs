@@ -1,4 +1,3 @@
-using com.kelvo.localisation;
 using com.kelvo.network;
 using Newtonsoft.Json;
 

@@ -1,5 +1,5 @@
 using com.kelvo.analytics;
-using com.kelvo.files;
+using com.kelvo.file;
 
 namespace com.kelvo.social;
 

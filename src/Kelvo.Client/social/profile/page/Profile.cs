@@ -1,5 +1,5 @@
 using com.kelvo.analytics;
-using com.kelvo.files;
+using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.popups;

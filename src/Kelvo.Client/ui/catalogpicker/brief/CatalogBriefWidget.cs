@@ -1,5 +1,5 @@
 using com.kelvo.challenges;
-using com.kelvo.files;
+using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.photoshoot;
 

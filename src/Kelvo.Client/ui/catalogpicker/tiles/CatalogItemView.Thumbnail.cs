@@ -1,4 +1,4 @@
-using com.kelvo.files;
+using com.kelvo.file;
 using com.kelvo.gamedata;
 
 namespace com.kelvo.ui.catalogpicker;
