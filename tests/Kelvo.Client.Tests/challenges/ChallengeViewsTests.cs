@@ -138,11 +138,15 @@ public sealed class ChallengeViewsTests : BackendTest
     }
 
     [Theory]
-    [InlineData(4f, 0, new short[] { 250 }, "4", "<size=14><sprite=0></size> 250")]
-    [InlineData(4.000005f, 0, new short[] { 250 }, "4.0", "<size=14><sprite=0></size> 250")]
+    [InlineData(4f, 0, new short[] { 250 }, "4", "<size=14><sprite=0></size><mspace=7>250</mspace>")]
+    [InlineData(4.000005f, 0, new short[] { 250 }, "4.0", "<size=14><sprite=0></size><mspace=7>250</mspace>")]
     [InlineData(
         4.5f, 3, new short[] { 100, 5 }, "4.5",
-        "<sprite=\"GameIcons\" name=\"Gift\" color=#000000> 1   <size=14><sprite=1></size> 5   <size=14><sprite=0></size> 100")]
+        "<sprite=\"GameIcons\" name=\"Gift\" color=#000000>1 <size=14><sprite=1></size><mspace=7>5</mspace> "
+        + "<size=14><sprite=0></size><mspace=7>100</mspace>")]
+    [InlineData(
+        5f, 3, new short[] { 0, 5 }, "5",
+        "<sprite=\"GameIcons\" name=\"Gift\" color=#000000>1 <size=14><sprite=1></size><mspace=7>5</mspace> ")]
     public void ATierLineShowsItsScoreAndPaysTheGiftFirstThenTheDearerCurrencies(
         float minScore, short giftBox, short[] reward, string stars, string rewards)
     {

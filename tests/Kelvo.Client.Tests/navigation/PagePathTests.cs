@@ -61,4 +61,20 @@ public sealed class PagePathTests : ClientTest
         Assert.Equal((first, others), PagesHierarchyDefinition.SeparateFirstElement(path));
         Assert.Equal(path, PagesHierarchyDefinition.JoinFirstElement(first, others));
     }
+
+    [Fact]
+    public void APageNamedTwiceInTheTreeStillLetsTheStartPageOpen()
+    {
+        var tree = new HierarchyTreeNode
+        {
+            Children =
+            [
+                new() { Name = "MainUI", Children = [new() { Name = "Feed" }, new() { Name = "Store" }] },
+                new() { Name = "Feed" },
+            ],
+        };
+        var manager = Stage.Add(new StateManager(new StatesContainer(new PagesHierarchyDefinition(tree)), new("MainUI/Store")));
+
+        Assert.Equal("MainUI/Store", manager.CurrentState?.GetFullPath());
+    }
 }

@@ -45,18 +45,11 @@ public sealed class BuyBeforeSubmitPopup : CancelablePopup
 
     private static string MessageFor(List<CatalogItemViewModel> items)
     {
-        var (one, several) = items[0].PriceStyleCredits > 0
-            ? (BUY_BEFORE_SUBMIT_POPUP_UNLOCK_ONE_ITEM, BUY_BEFORE_SUBMIT_POPUP_UNLOCK_ITEMS)
-            : (BUY_BEFORE_SUBMIT_POPUP_BUY_ONE_ITEM, BUY_BEFORE_SUBMIT_POPUP_BUY_ITEMS);
-        return items is [var only] ? one.ToString(only.Name) : several.ToString($"{items.Count}");
+        var build = items[0].PriceStyleCredits > 0 ? Texts.UNLOCK_ITEMS : Texts.BUY_ITEMS;
+        return build(items.Count, items[0].Name);
     }
 
-    private static string BuyNowFor(List<CatalogItemViewModel> items)
-    {
-        var currency = items[0].GetMainCurrency().currencyType;
-        var sum = new CurrencyValues().GetCatalogItemsTotalPrice(items).GetCurrencyAmount(currency);
-        return BUY_BEFORE_SUBMIT_POPUP_BUY_NOW.ToString($"<sprite={FirstWhiteCurrencySprite + (int)currency}>{sum}");
-    }
+    private static string BuyNowFor(List<CatalogItemViewModel> items) => Texts.BUY_NOW_FOR(items);
 
     private void ShowPicture(ItemCarouselData[] entries, int index, Sprite? sprite)
     {
@@ -66,5 +59,26 @@ public sealed class BuyBeforeSubmitPopup : CancelablePopup
             entries[index] = entries[index] with { Sprite = sprite ?? Icons.Hanger };
             _itemsCarousel.SetData(entries);
         }
+    }
+
+    /// <summary>The offer's words: for one item by its name, for several by their count; the button by the first item's currency.</summary>
+    public static class Texts
+    {
+        public static readonly Func<int, string, string> BUY_ITEMS = (count, itemName) =>
+            count == 1
+                ? BUY_BEFORE_SUBMIT_POPUP_BUY_ONE_ITEM.ToString(itemName)
+                : BUY_BEFORE_SUBMIT_POPUP_BUY_ITEMS.ToString($"{count}");
+
+        public static readonly Func<int, string, string> UNLOCK_ITEMS = (count, itemName) =>
+            count == 1
+                ? BUY_BEFORE_SUBMIT_POPUP_UNLOCK_ONE_ITEM.ToString(itemName)
+                : BUY_BEFORE_SUBMIT_POPUP_UNLOCK_ITEMS.ToString($"{count}");
+
+        public static readonly Func<List<CatalogItemViewModel>, string> BUY_NOW_FOR = items =>
+        {
+            var currency = items[0].GetMainCurrency().currencyType;
+            var sum = new CurrencyValues().GetCatalogItemsTotalPrice(items).GetCurrencyAmount(currency);
+            return BUY_BEFORE_SUBMIT_POPUP_BUY_NOW.ToString($"<sprite={FirstWhiteCurrencySprite + (int)currency}>{sum}");
+        };
     }
 }

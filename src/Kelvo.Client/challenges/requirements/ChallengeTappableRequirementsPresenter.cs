@@ -58,8 +58,10 @@ public sealed class ChallengeTappableRequirementsPresenter : IDisposable
             _catalogPicker.HideTappableRequirements();
         }
 
+        // A challenge without requirements is followed too: nothing else enables the submit button or lights it once
+        // the model is covered, so stopping here would leave it as the last challenge left it.
         UpdateRequirementsStateToView(data);
-        _stateController.UpdatedRequirementsState.AddListener(UpdateRequirementsStateToView);
+        _stateController.UpdatedRequirementsState.AddListener(OnUpdatedRequirementsState);
         TappableRequirementsUISignals.OnRequirementClicked.AddListener(OnClickedRequirement);
     }
 
@@ -70,6 +72,8 @@ public sealed class ChallengeTappableRequirementsPresenter : IDisposable
         TappableRequirementsUISignals.OnRequirementClicked.RemoveListener(OnClickedRequirement);
     }
 
+    private void OnUpdatedRequirementsState(ChallengeRequirementData data) => UpdateRequirementsStateToView(data);
+
     private void UpdateRequirementsStateToView(ChallengeRequirementData data)
     {
         _submitButton.UpdateStatus(data.IsAllStandardRequirementsMet());
@@ -79,6 +83,8 @@ public sealed class ChallengeTappableRequirementsPresenter : IDisposable
         }
 
         ControlAnimationWhenHardRequirementMetUnmet(data);
+
+        // Without requirements the chips are hidden and there is no bonus to win or lose.
         if (data.IsChallengeHasRequirement())
         {
             _catalogPicker.OnUpdateRequirementsState(data);

@@ -7,12 +7,14 @@ namespace com.kelvo.challenges;
 public sealed class ChallengeSubmissionPresenter : IDisposable
 {
     private readonly SignalSubscriptions _subscriptions = new();
+    private readonly ChallengeSubmissionSequenceController _sequence;
 
     public ChallengeSubmissionPresenter(ChallengeSubmissionSequenceController sequence, ChallengeSubmissionTutorialController tutorial)
     {
+        _sequence = sequence;
         _subscriptions.Add(OnChallengeSubmissionSequenceReadyToPlay, sequence.StartSubmissionSequence);
-        _subscriptions.Add(OnChallengeSubmitToRatingsButtonClicked, () => sequence.ShowReward(goToNextChallenge: false));
-        _subscriptions.Add(OnNextChallengeButtonClicked, () => sequence.ShowReward(goToNextChallenge: true));
+        _subscriptions.Add(OnChallengeSubmitToRatingsButtonClicked, OnHomeFeedButtonClicked);
+        _subscriptions.Add(OnNextChallengeButtonClicked, OnPlayNextButtonClicked);
         _subscriptions.Add(OnSequenceEnded, sequence.EndSubmissionSequence);
         _subscriptions.Add(OnAvailableResultsPopupShow, tutorial.OnTimerPopupAppears);
         _subscriptions.Add(OnAvailableResultsPopupButtonClicked, tutorial.SendPressedEvent);
@@ -20,4 +22,8 @@ public sealed class ChallengeSubmissionPresenter : IDisposable
     }
 
     public void Dispose() => _subscriptions.Clear();
+
+    private void OnHomeFeedButtonClicked() => _sequence.ShowReward(goToNextChallenge: false);
+
+    private void OnPlayNextButtonClicked() => _sequence.ShowReward(goToNextChallenge: true);
 }

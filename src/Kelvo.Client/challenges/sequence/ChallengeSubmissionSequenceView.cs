@@ -14,8 +14,9 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
     private const float RewardSeconds = 2.5f;
     private const float LastFlashScale = 8;
 
-    private static readonly Flash[] NormalFlashes = [new(Duration: 0.09f, Delay: 0.15f), new(0.09f, 0.3f), new(0.09f, 0.14f)];
-    private static readonly Flash LastBigOne = new(Duration: 0.4f, Delay: 0.35f);
+    private static readonly Flashes _flashSettings = new(
+        normalFlashes: [new(Duration: 0.09f, Delay: 0.15f), new(0.09f, 0.3f), new(0.09f, 0.14f)],
+        lastBigOne: new(Duration: 0.4f, Delay: 0.35f));
     private static readonly Rgba RewardBackground = Rgba.FromHex(0x808080);
 
     private static AutoFade Cover => AutoFade.Instance;
@@ -23,16 +24,17 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
     public Tween ShowFlashes()
     {
         var flashes = Tween.Sequence(this);
-        foreach (var (flash, glare) in NormalFlashes.Zip(_flashes))
+        var (normalFlashes, lastBigOne) = (_flashSettings.normalFlashes, _flashSettings.lastBigOne);
+        foreach (var (flash, glare) in normalFlashes.Take(3).Zip(_flashes))
         {
             flashes.Interval(flash.Delay).Call(glare.Play).Append(Cover.FadeInOut(Rgba.White, flash.Duration, waitTime: 0));
         }
 
-        return flashes.Interval(LastBigOne.Delay)
+        return flashes.Interval(lastBigOne.Delay)
             .Call(() => (_lastFlash.Active, _lastFlash.Scale, _lastFlash.Alpha) = (true, Vector2.Zero, 0))
-            .Append(_lastFlash.TweenAlpha(1, LastBigOne.Duration))
-            .Join(_lastFlash.TweenScale(LastFlashScale, LastBigOne.Duration))
-            .Join(Cover.FadeIn(Rgba.White, CoverSeconds).Delayed(LastBigOne.Duration - CoverLead))
+            .Append(_lastFlash.TweenAlpha(1, lastBigOne.Duration))
+            .Join(_lastFlash.TweenScale(LastFlashScale, lastBigOne.Duration))
+            .Join(Cover.FadeIn(Rgba.White, CoverSeconds).Delayed(lastBigOne.Duration - CoverLead))
             .Interval(WhiteHoldSeconds)
             .Call(() => _lastFlash.Active = false);
     }
@@ -90,4 +92,7 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
     }
 
     private sealed record Flash(float Duration, float Delay);
+
+    /// <summary>The timing of the three flashes and of the big one after them.</summary>
+    private sealed record Flashes(Flash[] normalFlashes, Flash lastBigOne);
 }

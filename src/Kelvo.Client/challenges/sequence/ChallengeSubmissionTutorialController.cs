@@ -13,7 +13,10 @@ public sealed class ChallengeSubmissionTutorialController(ChallengeSubmissionSeq
 
     public void SendPressedEvent() => TutorialManager.OnUserPressedTab.Dispatch();
 
-    public void OnSubmitForRatingButtonAppears() => TutorialManager.RaiseAndSend(GameEvent.ON_SUBMIT_FOR_RATING_APPEAR);
+    /// <summary>Raises the event in the tutorial and sends it on as a game event.</summary>
+    public static void SendTutorialEventData(string gameEvent) => TutorialManager.RaiseAndSend(gameEvent);
+
+    public void OnSubmitForRatingButtonAppears() => SendTutorialEventData(GameEvent.ON_SUBMIT_FOR_RATING_APPEAR);
 
     public bool EndSequenceIfNeeded()
     {
@@ -23,7 +26,7 @@ public sealed class ChallengeSubmissionTutorialController(ChallengeSubmissionSeq
             return false;
         }
 
-        TutorialManager.RaiseAndSend(GameEvent.CHALLENGE_SUBMISSION_CONTINUE_PRESSED);
+        SendTutorialEventData(GameEvent.CHALLENGE_SUBMISSION_CONTINUE_PRESSED);
         view.FadeInOut(ChallengeSubmissionUISignals.OnSequenceEnded.Dispatch);
         return true;
     }
@@ -37,7 +40,7 @@ public sealed class ChallengeSubmissionTutorialController(ChallengeSubmissionSeq
 
         TutorialSceneReferenceHolder.Instance.challengeTimeRemainingScreen = popup.Node.Parent;
         TutorialSceneReferenceHolder.Instance.challengeTimeRemainingScreenPopup = popup.Node.Children.ElementAtOrDefault(1);
-        TutorialManager.RaiseAndSend(GameEvent.CHALLENGE_SUBMISSION_WAITING_TIMER_APPEAR);
+        SendTutorialEventData(GameEvent.CHALLENGE_SUBMISSION_WAITING_TIMER_APPEAR);
         SetResultAvailablePopup(popup, challengeId);
     }
 

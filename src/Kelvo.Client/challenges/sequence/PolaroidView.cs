@@ -6,10 +6,7 @@ namespace com.kelvo.challenges;
 /// <summary>The print of a submitted look, with its bonus star and the buttons that lead on.</summary>
 public sealed partial class PolaroidView : Component
 {
-    private const float ShowSeconds = 0.6f;
-    private const float HideSeconds = 0.45f;
     private const float ButtonsInSeconds = 0.44f;
-    private const float ButtonsOutSeconds = 0.2f;
     private const float ButtonsDelayAfterStar = 0.16f;
     private const float StarFadeSeconds = 0.2f;
     private const float StarMoveSeconds = 0.75f;
@@ -18,7 +15,14 @@ public sealed partial class PolaroidView : Component
     private const float StarStartY = -190;
     private const float StarEndY = -310;
     private const float StarAsideX = 49;
-    private const float CardY = -131;
+
+    private static readonly ButtonSettings _buttonSettings = new(FadeDuration: 0.2f);
+    private static readonly ShowSettings _showSettings = new(Duration: 0.6f);
+
+    // The card leaves upwards, past the top of the screen.
+    private static readonly HideSettings _hideSettings = new(Duration: 0.45f, EndPositionY: Display.Height);
+
+    private static float ShowSeconds => _showSettings.Duration;
 
     public Tween Show(PolaroidData data, Texture? photo)
     {
@@ -35,13 +39,13 @@ public sealed partial class PolaroidView : Component
 
     public Tween Hide() =>
         Tween.Sequence(this)
-            .Append(_bonusStar.Node.TweenAlpha(0, ButtonsOutSeconds))
-            .Join(_continueContainer.TweenAlpha(0, ButtonsOutSeconds))
-            .Join(_nextChallengeContainer.TweenAlpha(0, ButtonsOutSeconds))
-            .Join(_heading.TweenAlpha(0, ButtonsOutSeconds))
-            .Join(_card.TweenY(Display.Height, HideSeconds).Eased(Ease.InCubic))
-            .Join(_words.TweenAlpha(0, HideSeconds))
-            .Call(() => _card.Alpha = 0);
+            .Append(_bonusStar.Node.TweenAlpha(0, _buttonSettings.FadeDuration))
+            .Join(_continueContainer.TweenAlpha(0, _buttonSettings.FadeDuration))
+            .Join(_nextChallengeContainer.TweenAlpha(0, _buttonSettings.FadeDuration))
+            .Join(_heading.TweenAlpha(0, _buttonSettings.FadeDuration))
+            .Join(_card.TweenY(_hideSettings.EndPositionY, _hideSettings.Duration).Eased(Ease.InCubic))
+            .Join(_words.TweenAlpha(0, _hideSettings.Duration))
+            .Call(() => (_card.Alpha, _card.AnchoredPosition) = (0, new Vector2(0, _showSettings.YPosition)));
 
     protected override void OnDisabled() => _photo.Texture = null;
 
@@ -74,7 +78,7 @@ public sealed partial class PolaroidView : Component
         _stylerNameText.Text = $"{LocalizedTexts.CHALLENGE_SUBMISSION_STYLED_BY} {GlobalPlayer.Instance.GetUsername}";
         _bonusStar.SetData((int)bar.GetStageMultiplier(bar.GetStageIndex()), bar.GetDramaLevel(bar.GetStageIndex()));
         (_bonusStar.Node.Alpha, _bonusStar.Node.AnchoredPosition) = (0, new Vector2(0, StarStartY));
-        (_card.AnchoredPosition, _card.Scale, _card.Rotation) = (new Vector2(0, CardY), new Vector2(2), 0);
+        (_card.AnchoredPosition, _card.Scale, _card.Rotation) = (new Vector2(0, _showSettings.YPosition), new Vector2(2), 0);
         _card.Alpha = _heading.Alpha = _words.Alpha = _continueContainer.Alpha = _nextChallengeContainer.Alpha = 0;
         StopInput();
         TutorialSceneReferenceHolder.Instance.SetSubmitToRatingButtonRef(
@@ -113,4 +117,10 @@ public sealed partial class PolaroidView : Component
         StopInput();
         ChallengeSubmissionUISignals.OnNextChallengeButtonClicked.Dispatch();
     }
+
+    private sealed record ButtonSettings(float FadeDuration);
+
+    private sealed record ShowSettings(float Duration, float YPosition = -131);
+
+    private sealed record HideSettings(float Duration, float EndPositionY);
 }

@@ -1,3 +1,5 @@
+using com.kelvo.ui.catalogpicker;
+
 namespace com.kelvo.challenges;
 
 /// <summary>A small category icon that bursts in when its category adds to a score, and shrinks away again.</summary>
@@ -10,6 +12,16 @@ public sealed class ScoreModifierWidget(Sprite? categoryIcon) : Component
 
     private readonly Picture _icon = Icon(categoryIcon);
     private readonly Animator _animator = new();
+    private Rgba _defaultIconColor = Palette.Ink;
+
+    /// <summary>The icon of a catalogue category.</summary>
+    public ScoreModifierWidget(int iconID)
+        : this(HierarchyCreator.GetCategoryIcon(iconID.ToInvariantString())) => this.iconID = iconID;
+
+    /// <summary>The category whose icon this is; -1 when the icon was given as a picture.</summary>
+    public int iconID { get; } = -1;
+
+    public Rgba blockedColor { get; set; } = Palette.Hairline;
 
     public void Explode()
     {
@@ -21,9 +33,11 @@ public sealed class ScoreModifierWidget(Sprite? categoryIcon) : Component
 
     public void ResetAnimator() => _animator.Rebind();
 
-    public void SetBlockedColor() => _icon.Color = Palette.Hairline;
+    public void SetBlockedColor() => _icon.Color = blockedColor;
 
-    public void ResetIcon() => _icon.Color = Palette.Ink;
+    public void ResetIcon() => _icon.Color = _defaultIconColor.WithAlpha(1);
+
+    protected override void OnStart() => _defaultIconColor = _icon.Color;
 
     protected override Node Build()
     {

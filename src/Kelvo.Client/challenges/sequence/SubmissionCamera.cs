@@ -28,7 +28,11 @@ public sealed class SubmissionCamera(AvatarWorld world) : Component
         photoshootTexture = WithoutSparkles(() => _cam.Render(PolaroidWidth, PolaroidHeight));
     }
 
-    /// <summary>The square picture, taken once the avatar wears everything that was picked. The caller owns it.</summary>
+    /// <summary>
+    /// The square picture, taken once the avatar wears everything that was picked. The caller owns it. The camera draws into a
+    /// new texture when asked, so the picture is handed back rather than announced at the end of a frame's rendering, and the
+    /// submission is given the scene's camera rather than looking for one.
+    /// </summary>
     public async Task<Texture> RenderTheTextures()
     {
         await Clock.Until(() => !world.AvatarSystem.IsApplyingActions);

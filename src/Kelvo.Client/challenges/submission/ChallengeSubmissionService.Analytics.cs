@@ -25,6 +25,7 @@ public sealed partial class ChallengeSubmissionService
     private static (Dictionary<string, string> Prices, List<string> Variants, int Total) ProcessPriceInformation(
         List<CatalogItemViewModel> items, Func<CatalogItemViewModel, int> priceOf)
     {
+        // An item listed twice is bought once, so it is priced once; its id is also the key of the price map.
         var priced = items.Where(item => priceOf(item) > 0).DistinctBy(item => item.Id).ToList();
         return (priced.ToDictionary(item => $"{item.Id}", item => $"{priceOf(item)}"), priced.ConvertAll(VariantOf), priced.Sum(priceOf));
     }

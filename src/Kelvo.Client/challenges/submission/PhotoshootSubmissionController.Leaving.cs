@@ -9,19 +9,24 @@ public sealed partial class PhotoshootSubmissionController
     private PagesNames _nextPage = PagesNames.MainUI;
     private short _nextChallengeId = IPlayNextChallengeService.NoChallenge;
 
-    /// <summary>The tutorial's first looks go straight to their result; this is such a look's entry, as JSON.</summary>
+    /// <summary>
+    /// The tutorial's first looks go straight to their result; this is such a look's entry, as JSON. It is kept here because
+    /// the service forgets its latest entry when the look's items are used up, which happens before the sequence ends.
+    /// </summary>
     private string? _entryToShowResultOf;
 
-    public void Subscribe()
+    public void SubscribeSubmissionDirectorControllerEndedEvents() => OnSequenceEnded.AddListener(OnSubmissionEnded);
+
+    public void UnSubscribeSubmissionDirectorControllerEndedEvents() => OnSequenceEnded.RemoveListener(OnSubmissionEnded);
+
+    public void SubscribeToChallengeButtonClickEvents()
     {
-        OnSequenceEnded.AddListener(OnSubmissionEnded);
         OnNextChallengeButtonClicked.AddListener(PlayNextChallengeButtonClicked);
         OnChallengeSubmitToRatingsButtonClicked.AddListener(ChallengeSubmitToRatingsButtonClicked);
     }
 
-    public void Unsubscribe()
+    public void UnSubscribeToChallengeButtonClickEvents()
     {
-        OnSequenceEnded.RemoveListener(OnSubmissionEnded);
         OnNextChallengeButtonClicked.RemoveListener(PlayNextChallengeButtonClicked);
         OnChallengeSubmitToRatingsButtonClicked.RemoveListener(ChallengeSubmitToRatingsButtonClicked);
     }
@@ -45,11 +50,11 @@ public sealed partial class PhotoshootSubmissionController
         stateController.ResetState();
     }
 
-    private void ChallengeSubmitToRatingsButtonClicked() => SetNextPage(PagesNames.Feed);
+    public void ChallengeSubmitToRatingsButtonClicked() => SetNextPage(PagesNames.Feed);
 
-    private void PlayNextChallengeButtonClicked() => SetNextPage(PagesNames.Challenge);
+    public void PlayNextChallengeButtonClicked() => SetNextPage(PagesNames.Challenge);
 
-    private void OnSubmissionEnded()
+    public void OnSubmissionEnded()
     {
         if (_entryToShowResultOf is { } entryJson)
         {
@@ -75,24 +80,25 @@ public sealed partial class PhotoshootSubmissionController
         }
     }
 
-    private void OnSubmissionEndedTutorial(string entryJson)
+    public void OnSubmissionEndedTutorial(string entryJson)
     {
+        NavigationUtils.GoTo(PagesNames.ChallengeResult, entryJson);
+        ResumeGameNotification();
         _entryToShowResultOf = null;
+        _submissionService.UpdatePlayerInventoryAfterSubmission();
         ResetView();
         ResetState();
-        NavigationUtils.GoTo(PagesNames.ChallengeResult, entryJson);
-        GameNotifications.Resume();
     }
 
-    private void GoToHome()
+    public void GoToHome()
     {
         ResetView();
         ResetState();
         NavigationUtils.GoTo(PagesNames.Feed);
-        GameNotifications.Resume();
+        ResumeGameNotification();
     }
 
-    private void GoToNextChallenge(short challengeId)
+    public void GoToNextChallenge(short challengeId)
     {
         ChallengeManager.Shared.EnterChallenge(challengeId);
         ResetView();
@@ -100,17 +106,21 @@ public sealed partial class PhotoshootSubmissionController
         SetupNextChallenge();
     }
 
-    private void SetupNextChallenge()
+    public void SetupNextChallenge()
     {
+        ui.CatalogPicker.SetupBrief();
+
         // The data source takes note of the current challenge when it is enabled.
         var dataSource = stateController.GetCatalogDataSource();
         dataSource.Enabled = false;
         dataSource.Enabled = true;
 
+        // The next challenge opens with its saved look or its starting items, as it would from the feed: opening it bare
+        // would have the bare look saved over the one the player left there.
         stateController.LoadLookOf(ChallengeManager.Shared.GetCurrentChallengeModel());
         minimumRequirementView.Hide();
-        ui.Node.Active = true;
         ui.AssignedUnavailableFilter();
+        ui.Node.Active = true;
         _isSubmissionInProgress = false;
         ChallengeUISignals.OnNewChallengeStart.Dispatch();
     }

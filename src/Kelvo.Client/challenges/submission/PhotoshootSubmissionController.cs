@@ -26,6 +26,26 @@ public sealed partial class PhotoshootSubmissionController(
 
     public void ResetSubmissionProgressFlag() => _isSubmissionInProgress = false;
 
+    /// <summary>Lets through the news that was held back while the look was being submitted.</summary>
+    public void ResumeGameNotification() => GameNotifications.Resume();
+
+    /// <summary>
+    /// Forgets the saved look of a challenge that may be entered again, so that the next visit starts afresh. Only that
+    /// challenge's look goes: the saved looks of the others are the player's work and are kept.
+    /// </summary>
+    public void CheckThenClearProgressForReenterableChallenge(short challengeId)
+    {
+        if (challengeId >= 0 && ChallengeManager.Shared.GetChallenge(challengeId).IsReEnterable)
+        {
+            _progressService.ClearSavedProgress(challengeId);
+        }
+    }
+
+    public static void ClearChallengeRequirementEventData(int challengeId) =>
+        DataRegistry.DeleteKey(DataRegistry.GetReqFulfilledEventKey(challengeId));
+
+    public static void DisablePips() => DataRegistry.SetInt(PipShownKey, 1);
+
     /// <summary>Whether the look may be submitted. If not, the player is shown why.</summary>
     public bool TryClickedSubmit(ChallengeModel challengeModel)
     {
@@ -114,7 +134,7 @@ public sealed partial class PhotoshootSubmissionController(
     private void Fail(string? detail, HttpRequestError? error = null)
     {
         _isSubmissionInProgress = ui.IsSubmitting = false;
-        GameNotifications.Resume();
+        ResumeGameNotification();
         if (error is not null && PurchaseRefusal.CodeOf(error) is { } refusal)
         {
             PurchaseRefusal.Tell(refusal);
@@ -126,8 +146,8 @@ public sealed partial class PhotoshootSubmissionController(
 
     private void OnAccepted(ChallengeEntry entry, ChallengeModel challenge, CurrencyValues? reward)
     {
-        DataRegistry.DeleteKey(DataRegistry.GetReqFulfilledEventKey(challenge.Id));
-        DataRegistry.SetInt(PipShownKey, 1);
+        ClearChallengeRequirementEventData(challenge.Id);
+        DisablePips();
         if (Tutorial.IsInActiveState())
         {
             Tutorial.SetPPC1ChallengeCompleted();
@@ -142,11 +162,7 @@ public sealed partial class PhotoshootSubmissionController(
             TutorialManager.RaiseAndSend(GameEvent.ON_CHALLENGE_SUBMITTED);
         }
 
-        if (challenge.IsReEnterable)
-        {
-            _progressService.ClearSavedProgress(challenge.Id);
-        }
-
+        CheckThenClearProgressForReenterableChallenge(challenge.Id);
         PlaySequence(entry, challenge, challenge.CanShowBonusBar(), reward);
         Tutorial.SetChallengeSubmissionStatus(true);
     }
@@ -185,7 +201,6 @@ public sealed partial class PhotoshootSubmissionController(
         {
             ui.ShowChallengeExpiredPopup();
             ReportFailure(challenge, "challenge_expired");
-            GameNotifications.Resume();
         }
 
         return isExpired;

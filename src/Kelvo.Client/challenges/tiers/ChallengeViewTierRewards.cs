@@ -13,7 +13,7 @@ public sealed partial class ChallengeViewTierRewards : Component
     public void Setup(ChallengeModel model, IReadOnlyList<RewardTierModel> tiers)
     {
         _initialContainer.Active = model.InitialRewards.Length > 0;
-        _initeRewardLabel.Text = string.Join(' ', ChallengeViewTierRewardsTierLine.Amounts(model.InitialRewards));
+        _initeRewardLabel.Text = ChallengeViewTierRewardsTierLine.Amounts(model.InitialRewards);
         Setup(tiers, needHiddenByDefault: false);
     }
 

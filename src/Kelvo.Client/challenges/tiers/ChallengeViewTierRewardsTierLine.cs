@@ -8,23 +8,32 @@ public sealed class ChallengeViewTierRewardsTierLine : Component
 {
     public const float Height = 30;
 
-    private const string GiftBoxMark = "<sprite=\"GameIcons\" name=\"Gift\" color=#000000> 1";
+    private const string GiftBoxMark = "<sprite=\"GameIcons\" name=\"Gift\" color=#000000>1 ";
+    private const int IconSize = 14;
+    private const int AmountSpacing = 7;
 
     private readonly Label _stars = Label(Font.Figures).Lines(1);
     private readonly Label _rewardsLabel = Label(Font.Figures).Lines(1).RightAligned();
 
-    /// <summary>The icon and the amount of each currency that is paid, in the currencies' order.</summary>
-    public static IEnumerable<string> Amounts(short[] amounts) =>
-        amounts.Index().Where(paid => paid.Item > 0).Select(paid => $"<size=14><sprite={paid.Index}></size> {paid.Item}");
+    /// <summary>The icon and the amount of each currency that is paid, in the currencies' order, side by side.</summary>
+    public static string Amounts(short[] amounts) =>
+        string.Concat(amounts.Index().Where(paid => paid.Item > 0).Select(paid => Amount(paid.Index, paid.Item)));
 
     public void Setup(RewardTierModel model)
     {
         var tier = model.rewardTier;
         var isWhole = IsNearly(tier.MinFinalScore, MathF.Round(tier.MinFinalScore));
-        var prizes = Amounts(tier.Reward).Reverse();
         _stars.Text = tier.MinFinalScore.ToString(isWhole ? "0" : "0.0", CultureInfo.InvariantCulture);
-        _rewardsLabel.Text = string.Join("   ", tier.GiftBoxId == 0 ? prizes : prizes.Prepend(GiftBoxMark));
+        var prizes = Enumerable.Range(0, tier.Reward.Length).Reverse().Where(index => tier.Reward[index] > 0)
+            .Select(index => Amount(index, tier.Reward[index]) + (index == 0 ? "" : " "));
+        _rewardsLabel.Text = (tier.GiftBoxId == 0 ? "" : GiftBoxMark) + string.Concat(prizes);
     }
+
+    /// <summary>Lays the line out again on the next frame.</summary>
+    public void Refresh() => this.WaitForNextFrame(Node.LayOutNow);
+
+    private static string Amount(int currency, short amount) =>
+        $"<size={IconSize}><sprite={currency}></size><mspace={AmountSpacing}>{amount}</mspace>";
 
     /// <summary>
     /// Equal but for the rounding of a float: within a millionth of the larger, or a few of the smallest steps near zero.

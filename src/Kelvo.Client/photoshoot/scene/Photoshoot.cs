@@ -105,7 +105,8 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         _ui.SubmitChallengeButtonClicked += OnSubmitButtonClicked;
         _ui.OnPurchaseFromOOCCompleted += CheckPurchaseItemsOnSubmission;
         _ui.BackButton.Clicked += BackToHome;
-        _photoshootSubmissionController.Subscribe();
+        _photoshootSubmissionController.SubscribeSubmissionDirectorControllerEndedEvents();
+        _photoshootSubmissionController.SubscribeToChallengeButtonClickEvents();
         _purchaseService.Subscribe();
         Quests.ExitChallengeRequested += OnExitChallengeRequested;
         ChallengeUISignals.OnNewChallengeStart.AddListener(ResetLogicForNextChallenge);
@@ -120,7 +121,8 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         _ui.SubmitChallengeButtonClicked -= OnSubmitButtonClicked;
         _ui.OnPurchaseFromOOCCompleted -= CheckPurchaseItemsOnSubmission;
         _ui.BackButton.Clicked -= BackToHome;
-        _photoshootSubmissionController.Unsubscribe();
+        _photoshootSubmissionController.UnSubscribeSubmissionDirectorControllerEndedEvents();
+        _photoshootSubmissionController.UnSubscribeToChallengeButtonClickEvents();
         _purchaseService.Unsubscribe();
         ServiceLocator.Get<INarrativeQuestsService>()?.ExitChallengeRequested -= OnExitChallengeRequested;
         ChallengeUISignals.OnNewChallengeStart.RemoveListener(ResetLogicForNextChallenge);

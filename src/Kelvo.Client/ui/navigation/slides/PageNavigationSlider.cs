@@ -12,6 +12,9 @@ public sealed class PageNavigationSlider(Node container) : Component
 
     public Node? NextPanel { get; private set; }
 
+    /// <summary>The way in which the last slide moved.</summary>
+    public SlideDirections slideDirection { get; private set; }
+
     public static void StretchToFillParent(Node panel)
     {
         (panel.AnchorMin, panel.AnchorMax, panel.Pivot) = (Vector2.Zero, Vector2.One, Anchor.Center);
@@ -42,6 +45,7 @@ public sealed class PageNavigationSlider(Node container) : Component
 
         nextPanel = Instantiate(template);
         NextPanel = nextPanel.Node;
+        slideDirection = direction;
         return SlideTo(nextPanel, direction);
     }
 

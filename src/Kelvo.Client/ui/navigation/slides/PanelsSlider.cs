@@ -21,5 +21,15 @@ public sealed class PanelsSlider : Component
             SlideTaskCompletionSource = completion ?? new(),
         });
 
+    /// <summary>The same slide, for a caller that waits on its own completion.</summary>
+    public void Slide(
+        Node outgoing,
+        Node incoming,
+        SlideDirections direction,
+        float duration,
+        TaskCompletionSource<bool> completion,
+        bool deactivateOutgoingPanelWhenDone) =>
+        _ = Slide(outgoing, incoming, direction, duration, deactivateOutgoingPanelWhenDone, completion);
+
     protected override void OnDisabled() => _slides.FinishAll();
 }

@@ -4,6 +4,10 @@ namespace com.kelvo.ui.navigation;
 public sealed class SlideTransitionRoutineDTO(Node outgoingPanel, Node incomingPanel, SlideDirections direction, float duration)
     : Slide(direction, duration)
 {
+    public Node OutgoingPanel => outgoingPanel;
+
+    public Node IncomingPanel => incomingPanel;
+
     public bool DeactivateOutgoingPanelWhenDone { get; init; }
 
     protected override void Plan()
@@ -25,6 +29,8 @@ public sealed class SlideTransitionRoutineDTO(Node outgoingPanel, Node incomingP
 public sealed class SlideInTransitionRoutineDTO(IReadOnlyList<Node> incomingPanels, SlideDirections direction, float duration)
     : Slide(direction, duration)
 {
+    public IReadOnlyList<Node> IncomingPanels => incomingPanels;
+
     protected override void Plan()
     {
         foreach (var panel in incomingPanels)
@@ -38,6 +44,8 @@ public sealed class SlideInTransitionRoutineDTO(IReadOnlyList<Node> incomingPane
 public sealed class SlideOutTransitionRoutineDTO(IReadOnlyList<Node> outgoingPanels, SlideDirections direction, float duration)
     : Slide(direction, duration)
 {
+    public IReadOnlyList<Node> OutgoingPanels => outgoingPanels;
+
     public bool DeactivateOutgoingPanelWhenDone { get; init; }
 
     protected override void Plan()
@@ -64,6 +72,11 @@ public sealed class SlideTransitionRoutineDTO<T>(Node? currentPanel, T nextPanel
 {
     /// <summary>Becomes the next panel when the slide is over.</summary>
     public Node? CurrentPanel { get; private set; } = currentPanel;
+
+    public T NextPanel => nextPanel;
+
+    /// <summary>Its size is how far off the next panel starts.</summary>
+    public Node Container => container;
 
     protected override void Plan()
     {

@@ -12,8 +12,7 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 {
     private readonly TopNavView _topNavView = new(tasksButton);
 
-    private readonly Dictionary<string, StateStruct> _pathsByName =
-        StatesContainer.BuiltIn.States.ToDictionary(state => state.Name, state => new StateStruct(state.GetFullPath(), ""));
+    private readonly Dictionary<string, StateStruct> _pathsByName = PathsByName(StatesContainer.BuiltIn.States);
 
     private InboxService? _inbox;
 
@@ -94,6 +93,7 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 
     protected override void OnCreated()
     {
+        // A second bar hands nothing to the tutorial or the navigator: it is about to go, and they would keep pointing at it.
         if (Instance is not null)
         {
             Node.Destroy();
@@ -144,6 +144,22 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
         {
             Instance = null;
         }
+    }
+
+    /// <summary>Every page's path, with no data yet; a page named twice stops the table there, with an error.</summary>
+    private static Dictionary<string, StateStruct> PathsByName(IReadOnlyList<State> states)
+    {
+        var paths = new Dictionary<string, StateStruct>();
+        foreach (var state in states)
+        {
+            if (!paths.TryAdd(state.Name, new StateStruct(state.GetFullPath(), "")))
+            {
+                Log.Error($"The page \"{state.Name}\" is in the page tree twice.");
+                break;
+            }
+        }
+
+        return paths;
     }
 
     private void KeepBelowBar(Node panel)
