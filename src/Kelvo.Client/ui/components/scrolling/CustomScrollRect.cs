@@ -47,7 +47,7 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
         }
     }
 
-    public void SwipeEnd() => _isBeingTouched = false;
+    public void SwipeEnd() => (_isBeingTouched, _currentShift) = (false, 0);
 
     public override bool WantsDrag(PointerEvent pointer) => false;
 
@@ -74,6 +74,7 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
         }
         else
         {
+            // Let go, the content coasts and springs back to an end as every scroll view of the game does.
             base.OnFrame();
         }
 
