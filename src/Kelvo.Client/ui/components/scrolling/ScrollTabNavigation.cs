@@ -37,6 +37,8 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
     {
         GrowBottomMargin();
         scrollView.StopMovement();
+
+        // Stopped before the jump too: a scroll left running would carry the page on past the section it jumped to.
         StopMovement();
         var target = DepthOf(section);
         var distance = Math.Abs(target - scrollView.Offset);
@@ -88,6 +90,8 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
     private void GrowBottomMargin()
     {
         scrollView.Node.LayOutNow();
+
+        // A switched-off child has no place in the layout, so the last section is the last child that is shown.
         if (Content.Children.Where(child => child.Active).ToArray() is not [_, .., var last])
         {
             return;
