@@ -12,6 +12,7 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
     /// <summary>Raised with the content's old position less its new one.</summary>
     public event Action<Vector2>? OnMoved;
 
+    // The axis is chosen when the view is made (its content is laid out along it), so it is read here, not switched.
     public bool horizontal => Axis == Axis.Horizontal;
 
     public bool vertical => !horizontal;
