@@ -74,6 +74,7 @@ internal sealed class PageStrip
 
         var nextRestPosition = CurrentIndex * PageWidth;
         var next = Easing.Spring(Position, nextRestPosition, ref _glideSpeed, smoothTime, Clock.Delta);
+        // Within a twentieth of a unit the row is at its page, and is put exactly there so that the glide ends.
         Position = _currentRestPosition = Math.Abs(next - nextRestPosition) < RestDistance ? nextRestPosition : next;
     }
 

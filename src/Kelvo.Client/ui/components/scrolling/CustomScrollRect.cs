@@ -17,6 +17,7 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
 
     public bool vertical => !horizontal;
 
+    // The content moves along its axis only, so across it there is no way to scroll and the position reads 0.
     public float horizontalNormalizedPosition => horizontal ? ShareAhead : 0;
 
     public float verticalNormalizedPosition => vertical ? ShareAhead : 0;
@@ -36,6 +37,7 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
     }
 
     /// <summary>Takes the finger's way since it went down. The first report of a touch only starts the swipe.</summary>
+    /// <remarks>Touches are reported in the same units as the layout, so the way needs no conversion.</remarks>
     public void Shift(Vector2 shift)
     {
         if (_isBeingTouched)
