@@ -42,6 +42,8 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
         StopMovement();
         var target = DepthOf(section);
         var distance = Math.Abs(target - scrollView.Offset);
+
+        // A page that is not yet running cannot run a scroll, so it is put at the section at once.
         if (distance < NearEnough || Math.Abs(scrollDuration) < ShortestDuration || !IsLive)
         {
             scrollView.Offset = target;
