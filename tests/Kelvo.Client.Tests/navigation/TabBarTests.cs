@@ -1,6 +1,7 @@
 using com.kelvo.leaderboards;
 using com.kelvo.localization;
 using com.kelvo.ui.components;
+using static com.kelvo.ui.theme.Ui;
 
 namespace com.kelvo.tests.navigation;
 
@@ -53,6 +54,19 @@ public sealed class TabBarTests : GameSceneTest
 
         Assert.Equal([1], clicked);
         Assert.Equal("First", tabs[0].Node.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void WithoutTheProfileServiceTheHomePipIsLeftAsItIs()
+    {
+        var pip = new PipView();
+        Stage.Add(Box("HomeTab", pip));
+        pip.Show();
+
+        Stage.Add(Box("Updater").With(new TabHomeFeedButtonPipUpdater(pip)));
+        Step();
+
+        Assert.Equal(1, pip.Node.Alpha);
     }
 
     [Fact]

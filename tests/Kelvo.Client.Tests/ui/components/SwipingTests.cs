@@ -55,6 +55,28 @@ public sealed class SwipingTests : ClientTest
     }
 
     [Fact]
+    public void ANewSetOfPicturesLeavesTheRowAtRestAndFewerBringItBackToTheLast()
+    {
+        Sprite[] pictures = [.. new[] { Rgba.White, Rgba.Black, Palette.Gold }.Select(color => Sprite.From(Texture.Solid(4, 4, color)))];
+        var pages = new ImagePageNavigator();
+        var gallery = Stage.Add(Box("Gallery", pages));
+        pages.SetData([.. pictures]);
+        Step(2);
+        this.Swipe(Middle, new Vector2(-200, 0));
+        Run(1);
+        this.Swipe(Middle, new Vector2(-200, 0));
+        Run(1);
+
+        pages.SetData([.. pictures]);
+        Step(3);
+        Assert.Equal(-2 * Display.Width, gallery.Find("Pages")!.WorldRect.Left, 0.5f);
+
+        pages.SetData([.. pictures[..2]]);
+        Run(1);
+        Assert.Equal(-Display.Width, gallery.Find("Pages")!.WorldRect.Left, 0.5f);
+    }
+
+    [Fact]
     public void AListInsideAPageAndThePagesNeverMoveTogether()
     {
         var list = new ScrollView(Axis.Vertical, Box("Long").High(3000));

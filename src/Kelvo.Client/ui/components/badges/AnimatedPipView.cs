@@ -5,11 +5,33 @@ public sealed class AnimatedPipView(float size = 12) : Component, IPipView
 {
     private readonly Shape _image = Pip(size).Hidden();
     private Tween? _tween;
+    private float _bounceHeight = 5;
+    private float _interval = 0.25f;
+    private Vector2 _imageRectTransStartPos;
+    private Vector2 _imageRectTransEndPos;
+    private bool _isInitialized;
 
-    public float BounceHeight { get; init => field = MathF.Max(0, value); } = 5;
+    /// <summary>How high a hop goes; never below 0.</summary>
+    public float BounceHeight
+    {
+        get => _bounceHeight;
+        set
+        {
+            _bounceHeight = value;
+            OnHeightUpdate();
+        }
+    }
 
-    /// <summary>The seconds of the way up, and again of the way down.</summary>
-    public float Interval { get; init => field = MathF.Max(0, value); } = 0.25f;
+    /// <summary>The seconds of the way up, and again of the way down; never below 0.</summary>
+    public float Interval
+    {
+        get => _interval;
+        set
+        {
+            _interval = value;
+            OnIntervalUpdate();
+        }
+    }
 
     /// <summary>The seconds of rest before each hop.</summary>
     public float Delay { get; init; } = 1;
@@ -20,18 +42,49 @@ public sealed class AnimatedPipView(float size = 12) : Component, IPipView
 
     public void Show()
     {
+        Hide();
         StartAnimation();
         SetImageEnabled(true);
     }
 
     public void Hide()
     {
+        Initialize();
         StopAnimation();
         SetImageEnabled(false);
     }
 
+    /// <summary>Takes the pip's resting place, once, and hides it.</summary>
+    public void Initialize()
+    {
+        if (_isInitialized)
+        {
+            return;
+        }
+
+        _isInitialized = true;
+        SetImageEnabled(false);
+        LoadInitialPosition();
+    }
+
+    /// <summary>Takes where the pip rests now, and the top of its hop above that.</summary>
+    public void LoadInitialPosition()
+    {
+        _imageRectTransStartPos = _image.Node.AnchoredPosition;
+        OnHeightUpdate();
+    }
+
+    public void OnHeightUpdate()
+    {
+        _bounceHeight = MathF.Max(0, _bounceHeight);
+        _imageRectTransEndPos = _imageRectTransStartPos + new Vector2(0, _bounceHeight);
+    }
+
+    public void OnIntervalUpdate() => _interval = MathF.Max(0, _interval);
+
     public void SetImageEnabled(bool enabled) => _image.Node.Active = enabled;
 
+    // One hop at a time: a hop that is asked for again replaces the one under way instead of running beside it.
     public void StartAnimation()
     {
         StopAnimation();
@@ -48,13 +101,17 @@ public sealed class AnimatedPipView(float size = 12) : Component, IPipView
         if (_tween is not null && AnimatePip)
         {
             _tween.Kill();
+            _tween = null;
             Lift(0);
         }
     }
 
     protected override Node Build() => Box("AnimatedPip", _image).Sized(size).PassThrough();
 
+    protected override void OnCreated() => Initialize();
+
     protected override void OnDisabled() => StopAnimation();
 
-    private void Lift(float share) => _image.Node.AnchoredPosition = new Vector2(0, BounceHeight * Math.Clamp(share, 0, 1));
+    private void Lift(float share) =>
+        _image.Node.AnchoredPosition = Vector2.Lerp(_imageRectTransStartPos, _imageRectTransEndPos, Math.Clamp(share, 0, 1));
 }

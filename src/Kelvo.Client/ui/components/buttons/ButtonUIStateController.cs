@@ -37,6 +37,7 @@ public sealed class ButtonUIStateController(CustomButton button, ButtonUIStateAs
             text.Color = newStateSettings.changeTextColor ? newStateSettings.textColor : text.Color;
             if (newStateSettings.changeTextMaterial)
             {
+                // A text always has a style: a state without one gives it back the style it had at rest.
                 text.Style = newStateSettings.textMaterial ?? _normalState.textMaterial ?? text.Style;
             }
         }

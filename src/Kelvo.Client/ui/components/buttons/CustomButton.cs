@@ -29,6 +29,7 @@ public class CustomButton : Button
         _ => ButtonSelectionState.Normal,
     };
 
+    // The engine's button calls this on every click, and OnStateChanged below on every change of its look.
     public override void OnClick(PointerEvent pointer)
     {
         // Read first: the tap that makes a button disable itself was not a tap on a disabled button.

@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>Drives the shape behind its node: round corners, a two-colour outline, and a shine that passes now and then.</summary>
+/// <remarks>
+/// The engine's shapes draw corners, outlines and the shine themselves, so there is no material of its own to make,
+/// feed or destroy, no stencil or mask texture, and nothing to run outside the game.
+/// </remarks>
 public class ImageWithRoundedCorners : Component
 {
     private const float ShinePeriod = 3;

@@ -20,6 +20,8 @@ public sealed class MoveMe(float time, Ease tweenType = Ease.OutCubic) : Compone
 
     protected override void OnEnabled()
     {
+        // The start is taken the first time only: taken again, it would be the place the last slide ended, and the
+        // node would not slide in when it appears again.
         Node.AnchoredPosition = _initialPos ??= Node.AnchoredPosition;
         var move = targetTransform is null
             ? Node.TweenPosition(Vector2.Zero, time)

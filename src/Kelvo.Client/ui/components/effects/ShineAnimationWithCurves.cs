@@ -1,6 +1,7 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>A shine over its parent whose position and strength follow two curves.</summary>
+/// <remarks>Its player and its surface are made with it, so neither can be missing and no call needs to refuse.</remarks>
 public sealed class ShineAnimationWithCurves : Component
 {
     private readonly Shape _image;
@@ -40,5 +41,6 @@ public sealed class ShineAnimationWithCurves : Component
 
     private void UpdateAnimationOffset(float offset) => _image.Shine = ShineBand.At(offset, TintColor);
 
+    // The surface itself is clear and only carries the band, so the strength goes on the whole node.
     private void UpdateImageOpacity(float opacity) => _image.Node.Alpha = opacity;
 }

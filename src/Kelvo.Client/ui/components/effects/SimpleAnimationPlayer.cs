@@ -18,6 +18,7 @@ public sealed class SimpleAnimationPlayer : Component
 
     public void SetCurvesAndActions(Curve?[] inCurves, Action<float>[] inActions)
     {
+        // A curve always has a key (one cannot be made without), so only a missing curve or a missing partner is refused.
         var problem = inCurves.Length != inActions.Length ? "Curves and actions length mismatch"
             : inCurves.Contains(null) ? "Animation curve not set"
             : null;

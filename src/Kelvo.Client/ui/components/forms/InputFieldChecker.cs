@@ -20,6 +20,9 @@ public sealed class InputFieldChecker(CharacterSet validCharacters) : Component
             return;
         }
 
+        // Every refused character goes in one pass, and the caret keeps its place among the characters that stay: it
+        // moves back only for those taken from before it, so a paste with refused characters after the caret leaves
+        // it where the paste ended.
         var caret = text.Take(_inputField.CaretPosition).Count(validCharacters.Allows);
         _inputField.Text = string.Concat(text.Where(validCharacters.Allows));
         _inputField.CaretPosition = caret;

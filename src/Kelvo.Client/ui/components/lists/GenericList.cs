@@ -14,8 +14,12 @@ public abstract class GenericList : Component
     public static T InstantiateSafely<T>(Func<T> template, Node container) where T : IElement => container.AddChild(template());
 
     /// <summary>Switches a widget off, keeping it for reuse, and moves on to the next.</summary>
-    public static void DestroyOrDisableSafely<T>(IReadOnlyList<T> widgets, ref int index) where T : IElement =>
-        widgets[index++].Node.Active = false;
+    /// <remarks>
+    /// The widget stays in the list, so <paramref name="beforeRemoving"/> is not called: a widget that is only switched
+    /// off keeps its subscriptions, and the next refresh releases them with every other widget's.
+    /// </remarks>
+    public static void DestroyOrDisableSafely<T>(IReadOnlyList<T> widgets, ref int index, Action<T>? beforeRemoving = null)
+        where T : IElement => widgets[index++].Node.Active = false;
 
     public static void DestroyOrDisableSafely(Node container, ref int index) => DestroyOrDisableSafely(container.Children, ref index);
 
@@ -31,6 +35,9 @@ public abstract class GenericList<T1, T2>(Func<T1> itemTemplate) : GenericList
     public override int ItemCount => itemUiModels.Count;
 
     public override int WidgetCount => itemUiObjects.Count;
+
+    // Lists are laid out in code, not in an editing tool, so no settings-edited hook (and no refresh-on-edit switch)
+    // exists: a list refreshes when it becomes active and on every SetData.
 
     /// <summary>The parent of the widgets: the list's own node unless its layout names another.</summary>
     protected Node container { get => field ?? Node; set; }
@@ -59,7 +66,7 @@ public abstract class GenericList<T1, T2>(Func<T1> itemTemplate) : GenericList
 
         for (var index = ItemCount; index < WidgetCount;)
         {
-            DestroyOrDisableSafely(itemUiObjects, ref index);
+            DestroyOrDisableSafely(itemUiObjects, ref index, OnBeforeRemovingItem);
         }
     }
 

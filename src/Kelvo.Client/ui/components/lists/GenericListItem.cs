@@ -20,6 +20,7 @@ public abstract class GenericListItem<T> : Component
 
     public void InvokeOnClicked() => OnClicked?.Invoke(data);
 
+    // As with the list, there is no settings-edited hook: a widget refreshes when its data is set and when it shows.
     protected override void OnEnabled()
     {
         if (_hasData)

@@ -5,6 +5,17 @@ public sealed class AudioManager : Component
 {
     public static AudioManager? instance { get; private set; }
 
+    // Left unset, each clip is the game's own sound, made when it is first played.
+    public Sound? mainTheme { get; init; }
+
+    public Sound? correctSFX { get; init; }
+
+    public Sound? wrongSFX { get; init; }
+
+    public Sound? buttonClickSFX { get; init; }
+
+    public Sound? repetitiveSFX { get; init; }
+
     public SoundSource MusicAudioSource { get; } = new() { Loop = true };
 
     public SoundSource SFXAudioSource { get; } = new();
@@ -27,15 +38,15 @@ public sealed class AudioManager : Component
     {
         if (!RepetitiveAudioSource.IsPlaying)
         {
-            RepetitiveAudioSource.PlayOneShot(Soundtrack.Tick);
+            RepetitiveAudioSource.PlayOneShot(repetitiveSFX ?? Soundtrack.Tick);
         }
     }
 
-    public void PlayCorrectSFX() => PlaySFXClip(Soundtrack.Correct);
+    public void PlayCorrectSFX() => PlaySFXClip(correctSFX ?? Soundtrack.Correct);
 
-    public void PlayWrongSFX() => PlaySFXClip(Soundtrack.Wrong);
+    public void PlayWrongSFX() => PlaySFXClip(wrongSFX ?? Soundtrack.Wrong);
 
-    public void PlayClickSFX() => PlaySFXClip(Soundtrack.Click);
+    public void PlayClickSFX() => PlaySFXClip(buttonClickSFX ?? Soundtrack.Click);
 
     public void SetThemeVolume(float endVolume, float duration)
     {
@@ -47,6 +58,7 @@ public sealed class AudioManager : Component
 
     protected override void OnCreated() => instance ??= this;
 
+    // Only the first manager plays: a second one would lay the theme, and every click, over the first one's.
     protected override void OnStart()
     {
         if (instance == this)
@@ -65,7 +77,7 @@ public sealed class AudioManager : Component
     // Synthesising the theme takes many frames' worth of time.
     private async Task PlayMainThemeAsync()
     {
-        MusicAudioSource.Sound = await Background.Run(() => Soundtrack.Theme);
+        MusicAudioSource.Sound = mainTheme ?? await Background.Run(() => Soundtrack.Theme);
         MusicAudioSource.Play();
     }
 }

@@ -48,6 +48,7 @@ public sealed class GenericPageNavigator(params IElement[] pages) : Component
         _canInput = canInput;
     }
 
+    // The container is made here with its grid, so the check for a missing grid (and its error line) has no case.
     protected override Node Build()
     {
         container.Holding(pages);
@@ -67,6 +68,7 @@ public sealed class GenericPageNavigator(params IElement[] pages) : Component
 
     protected override void OnDisabled()
     {
+        // A navigator hidden during a drag would hear no end of it: the drag ends here, so it comes back at rest.
         UpdateInput(false);
         SceneTouch.Unfollow(Shift, SwipeEnd);
     }

@@ -27,6 +27,8 @@ public sealed class MultiScrollviewLimiter(ScrollView scrollRect, GenericPageNav
 
     protected override void OnDisabled() => Release();
 
+    // One move decides for one of the two, by the way it went further: a move past both thresholds in one frame
+    // would otherwise switch both off, and then neither would follow the finger.
     private void Decide(Vector2 shareOfScreen)
     {
         var (isSideways, isUpright) = (shareOfScreen.X > DecidingShareOfScreen, shareOfScreen.Y > DecidingShareOfScreen);

@@ -12,7 +12,11 @@ public abstract class PageNavigator<T1, T2>(Func<T1> itemTemplate) : GenericList
     {
         base.Refresh();
         _strip.SizePages();
-        SwipeEnd();
+
+        // Fewer models than before may leave the current page behind the last one; a refresh otherwise leaves a drag
+        // or glide as it is, where ending it would end the player's swipe and kick the row.
+        _strip.KeepWithin(ItemCount);
+        _strip.ShowDots(ItemCount);
     }
 
     protected override Node Build()

@@ -59,8 +59,11 @@ internal sealed class PageStrip
 
         // Starting at this speed gives the glide its slight kick, which grows with the page number.
         _glideSpeed = Position;
-        CurrentIndex = Math.Min(0, Math.Max(1 - pageCount, (int)MathF.Round(Position / PageWidth)));
+        CurrentIndex = Clamped((int)MathF.Round(Position / PageWidth), pageCount);
     }
+
+    /// <summary>Keeps the current page among the pages there are, leaving a drag or glide as it is.</summary>
+    public void KeepWithin(int pageCount) => CurrentIndex = Clamped(CurrentIndex, pageCount);
 
     public void Glide(float smoothTime)
     {
@@ -71,6 +74,7 @@ internal sealed class PageStrip
 
         var nextRestPosition = CurrentIndex * PageWidth;
         var next = Easing.Spring(Position, nextRestPosition, ref _glideSpeed, smoothTime, Clock.Delta);
+        // Within a twentieth of a unit the row is at its page, and is put exactly there so that the glide ends.
         Position = _currentRestPosition = Math.Abs(next - nextRestPosition) < RestDistance ? nextRestPosition : next;
     }
 
@@ -87,4 +91,6 @@ internal sealed class PageStrip
             dot.Alpha = page == -CurrentIndex ? 1 : OtherDotAlpha;
         }
     }
+
+    private static int Clamped(int index, int pageCount) => Math.Min(0, Math.Max(1 - pageCount, index));
 }

@@ -21,6 +21,8 @@ public sealed partial class CircleProgressBar(float thickness = 4, float maxFill
         _progressIndicator.Node.Active = !isFull;
     }
 
+    // A value past the maximum would close the ring over its opening, and a maximum of 0 gives no fraction at all:
+    // the fill stays between empty and the ring's full length.
     public float GetFillValue(float currentValue, float maxValue) =>
         maxValue > 0 ? Math.Clamp(currentValue / maxValue, 0, 1) * maxFillValue : 0;
 

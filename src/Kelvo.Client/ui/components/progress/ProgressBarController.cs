@@ -49,6 +49,8 @@ public sealed partial class ProgressBarController : Component
     /// <summary>Starts the bar towards a value, or redirects it. The task gives false when the bar was hidden on the way.</summary>
     public Task<bool> SetSliderValueWithAnimation(int newValue)
     {
+        // The same goal is done already only while the bar heads there or stands there: after a reset or a hide the
+        // bar sits at its start, and must move again even towards the goal it had before.
         if (newValue == _goalValue && (IsAnimating || slider.Value == newValue))
         {
             return Task.FromResult(true);

@@ -20,6 +20,8 @@ public sealed class HorizontalScrollOfRewardsWithMultipleSizes : HorizontalScrol
         tile.BigWidth = CellWidth;
         tile.SetData(reward, forceBigSize: true, isVip: false, hideOutline: true, enableTextScroll: true);
         tile.HideButtons();
+
+        // The row clips everything inside it, the tile's picture too, so the picture needs no masking of its own.
         return tile;
     }
 }

@@ -18,6 +18,7 @@ public sealed class AutoScroller(ScrollView scrollRect) : Component
         }
     }
 
+    // A content that fits has no way to scroll (a range of 0, never below), and reads 0 rather than a division by it.
     public float GetNormalizedPosition(float position) => scrollRect.Range > 0 ? 1 - position / scrollRect.Range : 0;
 
     private IEnumerable<Wait> Scroll(float normalizedTargetPosition, float normalizedSpeed)

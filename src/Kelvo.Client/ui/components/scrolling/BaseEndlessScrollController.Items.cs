@@ -41,6 +41,7 @@ public abstract partial class BaseEndlessScrollController
     public void AddItemToTheStart(Node item)
     {
         _bufferContainer.AddChild(item);
+        _bufferContainer.LayOutNow();
         _elementsInBuffer.Enqueue(new BufferElement(item));
         ItemAddedToStart?.Invoke(item);
     }
@@ -117,6 +118,8 @@ public abstract partial class BaseEndlessScrollController
         }
     }
 
+    // Only items bound for the start wait in the buffer (those for the end go straight into the list), so an
+    // element needs no note of which end it goes to.
     private sealed class BufferElement(Node element)
     {
         public Node Element => element;

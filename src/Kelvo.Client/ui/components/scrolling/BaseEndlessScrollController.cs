@@ -8,6 +8,8 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
 
     private const int FramesToHoldAtStart = 100;
 
+    // One counter stands for the four of adding and removing at either end: each change arms its own at the same
+    // three frames and all are counted down together, so only the largest of them ever decides whether to wait.
     private int _waitCounter;
     private bool _shouldRemoveFirstItem;
     private bool _shouldRemoveLastItem;
@@ -43,9 +45,12 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
         this.WaitForNextFrame(FillInitially);
     }
 
+    /// <summary>Counts one frame off the wait that follows a change.</summary>
+    public void WaitForLayoutToRecalculate() => _waitCounter = Math.Max(0, _waitCounter - 1);
+
     protected override void OnFrame()
     {
-        _waitCounter = Math.Max(0, _waitCounter - 1);
+        WaitForLayoutToRecalculate();
         if (!IsWaitingForLayoutToRecalculate)
         {
             FollowScrolling();

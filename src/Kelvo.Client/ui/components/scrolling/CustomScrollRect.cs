@@ -12,10 +12,12 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
     /// <summary>Raised with the content's old position less its new one.</summary>
     public event Action<Vector2>? OnMoved;
 
+    // The axis is chosen when the view is made (its content is laid out along it), so it is read here, not switched.
     public bool horizontal => Axis == Axis.Horizontal;
 
     public bool vertical => !horizontal;
 
+    // The content moves along its axis only, so across it there is no way to scroll and the position reads 0.
     public float horizontalNormalizedPosition => horizontal ? ShareAhead : 0;
 
     public float verticalNormalizedPosition => vertical ? ShareAhead : 0;
@@ -35,6 +37,7 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
     }
 
     /// <summary>Takes the finger's way since it went down. The first report of a touch only starts the swipe.</summary>
+    /// <remarks>Touches are reported in the same units as the layout, so the way needs no conversion.</remarks>
     public void Shift(Vector2 shift)
     {
         if (_isBeingTouched)
@@ -47,7 +50,7 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
         }
     }
 
-    public void SwipeEnd() => _isBeingTouched = false;
+    public void SwipeEnd() => (_isBeingTouched, _currentShift) = (false, 0);
 
     public override bool WantsDrag(PointerEvent pointer) => false;
 
@@ -74,6 +77,7 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
         }
         else
         {
+            // Let go, the content coasts and springs back to an end as every scroll view of the game does.
             base.OnFrame();
         }
 

@@ -3,18 +3,24 @@ namespace com.kelvo.ui.components;
 /// <summary>Shades the edges of a row that scrolls. An edge's shadow goes only while the row is pulled past that end.</summary>
 public sealed class ScrollRectShadowsDisplay(ScrollView scrollRect, Node shadowLeft, Node shadowRight) : Component
 {
+    /// <summary>The last horizontal position: 0 at the left end, 1 at the right, beyond them while pulled past one.</summary>
+    public float scrollValue { get; private set; }
+
+    public void OnScroll(Vector2 normalizedPosition)
+    {
+        scrollValue = normalizedPosition.X;
+        var scrolls = scrollRect.Content.Size.X >= scrollRect.Viewport.Size.X;
+        shadowLeft.Active = scrolls && scrollValue >= 0;
+        shadowRight.Active = scrolls && scrollValue <= 1;
+    }
+
     protected override void OnEnabled()
     {
-        OnScroll();
-        scrollRect.Scrolled += OnScroll;
+        Follow();
+        scrollRect.Scrolled += Follow;
     }
 
-    protected override void OnDisabled() => scrollRect.Scrolled -= OnScroll;
+    protected override void OnDisabled() => scrollRect.Scrolled -= Follow;
 
-    private void OnScroll()
-    {
-        var scrolls = scrollRect.Content.Size.X >= scrollRect.Viewport.Size.X;
-        shadowLeft.Active = scrolls && scrollRect.Progress >= 0;
-        shadowRight.Active = scrolls && scrollRect.Progress <= 1;
-    }
+    private void Follow() => OnScroll(new Vector2(scrollRect.Progress, 0));
 }

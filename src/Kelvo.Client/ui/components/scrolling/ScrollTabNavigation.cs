@@ -37,9 +37,13 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
     {
         GrowBottomMargin();
         scrollView.StopMovement();
+
+        // Stopped before the jump too: a scroll left running would carry the page on past the section it jumped to.
         StopMovement();
         var target = DepthOf(section);
         var distance = Math.Abs(target - scrollView.Offset);
+
+        // A page that is not yet running cannot run a scroll, so it is put at the section at once.
         if (distance < NearEnough || Math.Abs(scrollDuration) < ShortestDuration || !IsLive)
         {
             scrollView.Offset = target;
@@ -88,6 +92,8 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
     private void GrowBottomMargin()
     {
         scrollView.Node.LayOutNow();
+
+        // A switched-off child has no place in the layout, so the last section is the last child that is shown.
         if (Content.Children.Where(child => child.Active).ToArray() is not [_, .., var last])
         {
             return;

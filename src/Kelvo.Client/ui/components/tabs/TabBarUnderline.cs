@@ -7,6 +7,7 @@ public sealed class TabBarUnderline(params TabButton[] buttons) : TabBar(buttons
 
     private readonly Shape _selector = Fill(Palette.Ink).Named("Selector").PassThrough();
 
+    // A tab of a row inside a page reports its click straight away, without the main bar's checks or its tutorial event.
     protected override Node Build()
     {
         foreach (var (index, button) in Buttons.Index())

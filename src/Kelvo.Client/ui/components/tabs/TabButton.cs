@@ -37,5 +37,6 @@ public class TabButton : Component
     {
     }
 
+    // Only the tinted flavour shines, so a tab without a shine is no fault and its click is always connected.
     protected override void OnStart() => Button.Clicked += OnClicked;
 }

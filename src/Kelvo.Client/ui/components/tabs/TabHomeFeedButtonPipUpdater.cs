@@ -17,10 +17,17 @@ public sealed class TabHomeFeedButtonPipUpdater(IPipView pipView) : Component
 
     protected override void OnDisabled() => _playerProfileService?.OnDataUpdated -= Refresh;
 
+    // Without the profile service there is nothing to tell, and the pip is left as it is. The pip itself is given
+    // with the updater, so it cannot be missing.
     private void Refresh()
     {
+        if (_playerProfileService is null)
+        {
+            return;
+        }
+
         pipView.Hide();
-        if (_playerProfileService?.HasRewardsToClaim() == true)
+        if (_playerProfileService.HasRewardsToClaim())
         {
             pipView.Show();
         }

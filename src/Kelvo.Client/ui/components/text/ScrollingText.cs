@@ -25,6 +25,8 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     /// <summary>Room kept free before a text that starts at the left edge.</summary>
     protected virtual float Indent => 0;
 
+    // The text, its clone and its window are made with the component, so none can be missing when a text is set,
+    // and the window measures the text itself: there are no missing-part errors to report here.
     public void SetText(string? newText)
     {
         Text.Text = TextClone.Text = newText;
@@ -36,6 +38,8 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
 
     public void SetColor(Rgba newColor) => Text.Color = TextClone.Color = newColor;
 
+    // A scroll once asked for holds while the text is hidden: a tile shown again runs on without being asked again,
+    // and one asked while hidden starts when it shows.
     public void EnableScroll()
     {
         _wantsToScroll = true;
@@ -118,7 +122,8 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
         Rest();
     }
 
-    // A centred text keeps the indent too, so that it and what stands in the indent are centred together.
+    // A centred text keeps the indent too, so that it and what stands in the indent are centred together. A text too
+    // long for its room rests at its start, even after a scroll, since a centred one would lose its first words.
     private void Rest()
     {
         Text.Align = CanDoAnimation ? Align.Start : RestingAlign;

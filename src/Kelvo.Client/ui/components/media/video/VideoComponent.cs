@@ -68,6 +68,8 @@ public sealed partial class VideoComponent : Component
         Fade(Node, visible: false).OnComplete(() =>
         {
             Reset();
+
+            // Hidden before the close is told, so that whoever hears it may show the next video at once.
             Node.Active = false;
             VideoUISignals.OnClose.Dispatch();
         });
@@ -151,6 +153,8 @@ public sealed partial class VideoComponent : Component
         VideoUISignals.OnFinished.Dispatch();
     }
 
+    // A video that cannot be fetched or read says so, where waiting for it would leave the spinner turning until the
+    // player is closed.
     private void OnFailed(string reason)
     {
         KelvoLogger.LogError(KelvoLoggerFeatureTypes.Video, $"The video could not be played: {reason}", this);
