@@ -46,6 +46,14 @@ public sealed class EditorialCTASection(EditorialCTAData data) : Component
 {
     protected override Node Build()
     {
+        SayWhatIsUnknown();
+        return Column("ButtonSection", gap: 0, padding: (Space.XL, 0),
+                Pill("ArticleButton", data.CtaLabel, data.CtaStyle == CTAStyle.LIGHT ? PillStyle.Outline : PillStyle.Solid, Follow))
+            .AlignChildren(data.CtaAlignment == CTAAlignmentType.LEFT ? Align.Start : Align.Center);
+    }
+
+    private void SayWhatIsUnknown()
+    {
         if (data.CtaAlignment is not (CTAAlignmentType.LEFT or CTAAlignmentType.CENTER))
         {
             ChapterLog.Info("editorial CTAAlignmentType unknown.");
@@ -55,10 +63,6 @@ public sealed class EditorialCTASection(EditorialCTAData data) : Component
         {
             ChapterLog.Info("editorial Cta Style unknown.");
         }
-
-        return Column("ButtonSection", gap: 0, padding: (Space.XL, 0),
-                Pill("ArticleButton", data.CtaLabel, data.CtaStyle == CTAStyle.LIGHT ? PillStyle.Outline : PillStyle.Solid, Follow))
-            .AlignChildren(data.CtaAlignment == CTAAlignmentType.LEFT ? Align.Start : Align.Center);
     }
 
     private void Follow() => BrandedChaptersUISignals.OnEditorialButtonClicked.Dispatch(data.CtaUrl);
