@@ -66,10 +66,14 @@ public sealed class FilterOption : FilterOptionView
 
     public static float WidthOf(string title) => engine.Label.Measure(title, Font.Small, float.PositiveInfinity).X + 2 * SidePadding;
 
+    /// <summary>The look of an option that is on, or off.</summary>
+    public void UpdateViewState(FilterOptionViewModel.States state) =>
+        Node.DressAsChoice(_titleText, state == FilterOptionViewModel.States.Active);
+
     protected override void Show(FilterOptionViewModel option)
     {
         _titleText.Text = option.title;
-        Node.DressAsChoice(_titleText, option.IsActive);
+        UpdateViewState(option.State);
     }
 
     protected override Node Build() =>
