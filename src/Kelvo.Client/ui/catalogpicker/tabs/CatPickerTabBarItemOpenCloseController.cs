@@ -216,7 +216,9 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     }
 
     // Each step closes a growing share of what is left, which follows a goal that is itself on the move. The time goes on
-    // before the step rather than after it, so that the last step of a glide lands on its goal.
+    // before the step rather than after it, so that the last step of a glide lands on its goal. The bar follows at every step
+    // without first asking whether it has scrolled past the tab: it cannot have gone that far while its view is wider than a
+    // twentieth of its content, which holds for any bar of the catalogue.
     private void GlideTo(float offset, float seconds)
     {
         _glideTime += Clock.Delta;
