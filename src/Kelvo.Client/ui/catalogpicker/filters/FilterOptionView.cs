@@ -14,6 +14,9 @@ public abstract class FilterOptionView : Component
         _viewModel = viewModel;
         viewModel.StateChanged += OnStateChanged;
         Node.Name = viewModel.title;
+
+        // The option's own state is shown from the start, also for a swatch that is handed over already on: the view model is
+        // what the view follows.
         Show(viewModel);
     }
 
