@@ -7,6 +7,9 @@ namespace com.kelvo.avatar;
 public sealed class BackgroundController : Component
 {
     private readonly List<Picture> _quads = [];
+
+    // The close-up picture of a background shares the item's id with the normal one, so the picture shown is known by both: by
+    // the id alone, a close-up challenge after a normal one would go on showing the normal picture.
     private (int Id, bool IsCloseUp) _currentBackground;
     private Texture? _texture;
 

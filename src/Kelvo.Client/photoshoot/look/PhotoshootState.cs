@@ -33,6 +33,8 @@ public sealed class PhotoshootState
     public List<CatalogItemViewModel> GetAllUnpurchasedSelectedViewModels() =>
         GetAllSelectedViewModels(false).FindAll(item => !item.IsExtenderLocked() && (item.IsConsumable ? IsSpent(item) : !item.isOwned));
 
+    // The end of an item's sale is kept in UTC, so it is set against the UTC clock: the device's local time would move it by
+    // the time zone's offset.
     public List<CatalogItemViewModel> GetExpiredSelectedItems() => SelectedItems.FindAll(item => item.PurchasableTo < Clock.UtcNow);
 
     public bool IsNotInitialized() => SelectedModel is null;

@@ -64,6 +64,8 @@ public sealed partial class PhotoshootStateController
 
     private static bool CanBeRestored(CatalogItemViewModel item) => !item.HasNoChargesAndExpired();
 
+    // A fresh look starts from an empty state even when the scene did not empty it first: whatever an earlier challenge left
+    // in it would otherwise be worn into this one. The hair survives, as it does every reset.
     private void StartFreshLook()
     {
         ResetState();
@@ -108,7 +110,8 @@ public sealed partial class PhotoshootStateController
             return;
         }
 
-        // Starting items name a model but no body type, and the avatar cannot be drawn without one.
+        // Starting items name a model but no body type, and the avatar cannot be drawn without one. The model's variation is
+        // listed among the chosen ones, as it is for a model picked afresh, so that the body type reads as chosen.
         SelectModel(model, model.SelectedVariationId is not 0 and var bodyVariation ? bodyVariation : DefaultBodyVariation);
     }
 
@@ -128,6 +131,8 @@ public sealed partial class PhotoshootStateController
             return;
         }
 
+        // The default hair has been counted among the purchases as it was put on, so it is not counted again. The record is
+        // the one that the saved looks keep, and it is brought in line with the hair now worn, id and colour alike.
         SetCurrentModelDefaultHair();
         progress.selectedHairId = _state.SelectedHair?.Id ?? 0;
         progress.selectedHairColorVariantId = _state.SelectedHair?.HairColorId ?? 0;

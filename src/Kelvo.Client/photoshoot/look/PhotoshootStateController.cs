@@ -37,7 +37,9 @@ public sealed partial class PhotoshootStateController(ChallengeManager challenge
         _state.SelectedHair = hair;
         UpdateRequirementState();
 
-        // In this order, because all colours of a hair share its id and so its one entry among the purchases.
+        // The price of the hair that goes is dropped here rather than left to the caller, and before the new hair's is added:
+        // all colours of a hair share its id and so its one entry among the purchases, which adding first and removing after
+        // would take away from the new hair.
         RemovePurchasableItems(unsetHair);
         AddPurchasableItem(hair);
     }
@@ -88,6 +90,9 @@ public sealed partial class PhotoshootStateController(ChallengeManager challenge
         }
 
         _state.SelectedItems[index] = item;
+
+        // A garment first worn in its plain form has no variation entry yet; one is added for the new form, or the saved look
+        // would put the garment back on in the plain one.
         if (!ReplaceSelectedVariation(item))
         {
             AddSelectedVariation(item);

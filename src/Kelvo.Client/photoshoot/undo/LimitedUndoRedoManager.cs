@@ -54,11 +54,14 @@ public sealed class LimitedUndoRedoManager<T>(int maxSize) : IUndoRedo<T>
 
     private void PushUndo(T delta)
     {
-        if (_undoStack.Count == _maxSize)
+        if (_undoStack.Count >= _maxSize)
         {
-            _undoStack.RemoveFirst();
+            RemoveBottom(_undoStack);
         }
 
         _undoStack.AddLast(delta);
     }
+
+    /// <summary>Drops the oldest entry and keeps the order of the rest.</summary>
+    private static void RemoveBottom(LinkedList<T> stack) => stack.RemoveFirst();
 }

@@ -40,6 +40,7 @@ public sealed partial class PhotoshootUndoRedo
     private PhotoshootStateDelta? DescribeTap(CatalogItemViewModel item, ChallengeProgress now)
     {
         var tapped = new PhotoshootStateItemData(item.Id, item.SelectedVariationId);
+        // An empty entry is a model or background that the look did not have before: there is nothing to put back for it.
         var displaced = now.GetSymmetricDifference(ChallengeProgress)
             .Where(entry => entry.Length > 0 && !entry.IsSame(tapped.GetIntArray()) && !entry.IsSame([item.Id]))
             .Select(ToItemData)

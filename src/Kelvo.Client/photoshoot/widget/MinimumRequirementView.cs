@@ -14,7 +14,7 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
     private Action? _onHideCallBack;
     private bool[] _covers = [];
 
-    public bool IsVisible { get; private set; }
+    public bool IsVisible { get; set; }
 
     public void SetCatalogPickerReference(CatalogPicker catalogPicker) => _catalogPicker = catalogPicker;
 

@@ -9,7 +9,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>Builds the filter overlay's model, offers extender kits, and reports met requirements.</summary>
-public sealed class CatalogService(IExtenderKitsService? extenderKitsService, IPopupsService popupsService) : ICatalogService
+public class CatalogService(IExtenderKitsService? extenderKitsService, IPopupsService popupsService) : ICatalogService
 {
     private const string ACTIVE_ITEM_ATTRIBUTES = "activeItemAttributes";
     private const string REQUIREMENT_ID = "requirement_id";
@@ -18,21 +18,27 @@ public sealed class CatalogService(IExtenderKitsService? extenderKitsService, IP
     private const char Reported = '1';
     private const char NotReported = '0';
 
-    public void ShowExtenderKitsToasterPopup(int productId, int itemId)
+    private readonly IExtenderKitsService? _extenderKitsService = extenderKitsService;
+    private readonly IPopupsService _popupsService = popupsService;
+    private readonly ColorsSpriteMapper _colorsSpriteMapper = new();
+
+    // Option titles come from the static FilterOptionMapper: it keeps no state, so the service holds no instance of it.
+
+    public virtual void ShowExtenderKitsToasterPopup(int productId, int itemId)
     {
-        if (extenderKitsService?.GetToasterData((short)productId, itemId) is { } offer)
+        if (_extenderKitsService?.GetToasterData((short)productId, itemId) is { } offer)
         {
-            popupsService.Show(offer);
+            _popupsService.Show(offer);
             ExtenderKitsAnalyticsSender.SendToasterViewedEvent((short)productId, CatalogChallenge.Id, itemId);
         }
     }
 
-    public FilterOverlayViewModel? GetFilterOverlayViewModel() =>
+    public virtual FilterOverlayViewModel? GetFilterOverlayViewModel() =>
         ReadAttributes() is { } attributes
             ? new([.. attributes.Where(it => FilterAttributeMapper.MapType(it) != FilterAttributeTypes.ItemCategories).Select(TabOf)])
             : null;
 
-    public void LogRequirementsMetEvents(int challengeId, List<RequirementState> requirementStates)
+    public virtual void LogRequirementsMetEvents(int challengeId, List<RequirementState> requirementStates)
     {
         var key = DataRegistry.GetReqFulfilledEventKey(challengeId);
         var marks = new StringBuilder(DataRegistry.GetString(key).PadRight(requirementStates.Count, NotReported));
@@ -62,7 +68,7 @@ public sealed class CatalogService(IExtenderKitsService? extenderKitsService, IP
         }
     }
 
-    private static FilterTabViewModel TabOf(FilterAttribute attribute)
+    private FilterTabViewModel TabOf(FilterAttribute attribute)
     {
         var (title, type) = (attribute.attribute.FirstLetterToUpper() ?? "", FilterAttributeMapper.MapType(attribute));
         return type switch
@@ -77,12 +83,11 @@ public sealed class CatalogService(IExtenderKitsService? extenderKitsService, IP
 
         IEnumerable<FilterImageOptionViewModel> Swatches()
         {
-            var colors = ColorsSpriteContainer.Load();
             foreach (var id in attribute.ids)
             {
-                if (colors.TryGet(id, out var color))
+                if (_colorsSpriteMapper.GetSprite(id) is { } sprite)
                 {
-                    yield return new FilterImageOptionViewModel(id, type, color.Sprite);
+                    yield return new FilterImageOptionViewModel(id, type, sprite);
                 }
             }
         }

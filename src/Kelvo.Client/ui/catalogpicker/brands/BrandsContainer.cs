@@ -21,6 +21,9 @@ public sealed class BrandsContainer : Component, IRecyclerSource
         foreach (var option in options)
         {
             var width = FilterOption.WidthOf(option.title) + BrandRow.Spacing;
+
+            // A brand too wide for any row starts one of its own without leaving an empty row before it, and no brands give no
+            // rows: an empty row would show as a gap at the top of the list.
             if (_data.Count == 0 || used + width > room)
             {
                 _data.Add([]);

@@ -20,16 +20,35 @@ public sealed class FilterBrands : Component
     private FilterBrandsViewModel? _viewModel;
     private FilterSelector? _filterSelector;
 
-    public void SetData(FilterBrandsViewModel viewModel, FilterSelector filterSelector)
+    public void SetData(FilterBrandsViewModel? viewModel, FilterSelector? filterSelector)
     {
-        (_viewModel, _filterSelector, _title.Text) = (viewModel, filterSelector, viewModel.title);
-        _brandsContainer.SetData(viewModel.filterOptions);
+        _filterSelector = filterSelector;
+        if (filterSelector is null)
+        {
+            CatalogLog.Error("FilterSelector is null");
+        }
+
+        _viewModel = viewModel;
         SumUp();
+        if (viewModel is null)
+        {
+            CatalogLog.Error("FilterBrandsViewModel is null");
+            return;
+        }
+
+        _title.Text = viewModel.title;
+        _brandsContainer.SetData(viewModel.filterOptions);
     }
 
     public void Show() => Node.Active = true;
 
     public void Hide() => Node.Active = false;
+
+    public void OnBackButtonClicked()
+    {
+        SumUp();
+        Hide();
+    }
 
     /// <summary>Raises nothing.</summary>
     public void ClearFilters()
@@ -45,13 +64,15 @@ public sealed class FilterBrands : Component
         _brandsContainer.ItemClicked += OnBrandClicked;
         return Column("Brands",
             Row("BrandsBack", gap: Space.S, padding: (Space.M, 0), Icon(Icons.Back, 18), _title)
-                .High(FilterStyling.RowHeight).Tappable(Hide, ButtonFeedback.None),
+                .High(FilterStyling.RowHeight).Tappable(OnBackButtonClicked, ButtonFeedback.None),
             _lettersScroller.High(LettersHeight),
             Hairline(),
             _brandsContainer.GrowTall())
             .Background(Palette.Paper);
     }
 
+    // The selector's summary follows every tap, not only the back button: the overlay can also hide this screen itself, and
+    // the summary must not be left behind the choice then.
     private void OnBrandClicked(int id, bool isActive)
     {
         _viewModel?.SetFilter(id, isActive);

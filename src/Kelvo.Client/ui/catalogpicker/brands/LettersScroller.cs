@@ -32,14 +32,20 @@ public sealed class LettersScroller : Component
 public sealed class LetterButton(char letter, Action<LetterButton> onClicked) : Component
 {
     private readonly Shape _underline = Fill(Palette.Ink).High(2).DockBottom((Space.XS, 0)).Hidden();
+    private readonly Label _textUI = Label(Font.Subtitle, $"{letter}");
 
-    public char Letter => letter;
+    /// <summary>The first character of the button's text.</summary>
+    public char Letter => _textUI.Text is [var first, ..] ? first : letter;
+
+    public void SetText(string text) => _textUI.Text = text;
+
+    public override string ToString() => _textUI.Text;
 
     public void ShowUnderline() => _underline.Node.Active = true;
 
     public void HideUnderline() => _underline.Node.Active = false;
 
     protected override Node Build() =>
-        Row($"Letter{letter}", Label(Font.Subtitle, $"{letter}"), _underline).CenterChildren().Wide(28).Tappable(() => onClicked(this))
+        Row($"Letter{letter}", _textUI, _underline).CenterChildren().Wide(28).Tappable(() => onClicked(this))
             .Node;
 }

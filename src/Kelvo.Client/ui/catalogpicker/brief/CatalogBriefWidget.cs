@@ -34,6 +34,10 @@ public sealed partial class CatalogBriefWidget : Component
         Refresh();
     }
 
+    /// <summary>
+    /// Redraws everything, chips included, whether the data is new or only the chip model changed; a model handed over while the
+    /// brief shows would otherwise stay undrawn until the brief is shown again.
+    /// </summary>
     public void Refresh()
     {
         StopResizing();
@@ -49,6 +53,8 @@ public sealed partial class CatalogBriefWidget : Component
         }
     }
 
+    // The chips are redrawn whenever the brief is on screen: skipping it, as a refresh without new data might, would leave a
+    // visible brief showing the states of the look before.
     public void OnUpdateRequirementsState(ChallengeRequirementData data)
     {
         _tappableRequirementsDataList.Follow(data);

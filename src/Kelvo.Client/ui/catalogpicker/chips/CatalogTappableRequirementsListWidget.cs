@@ -48,7 +48,11 @@ public sealed class CatalogTappableRequirementsListWidget() : TappableRequiremen
         Box("RequirementsRowArea", new ScrollEdgeFades(_scrollRect.Named("RequirementsRow"), Palette.Paper, Margin, Space.S).Overlay());
 
     // A chip of the brief may have been selected while this row was hidden.
-    protected override void OnEnabled() => this.WaitForNextFrame(ScrollSelectedRequirementIntoView);
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        this.WaitForNextFrame(ScrollSelectedRequirementIntoView);
+    }
 
     private float OffsetOf(TappableRequirementWidget chip) => Math.Clamp(_scrollRect.OffsetOf(chip.Node) - Margin, 0, _scrollRect.Range);
 

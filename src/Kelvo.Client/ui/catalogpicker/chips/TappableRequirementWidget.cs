@@ -29,20 +29,37 @@ public sealed partial class TappableRequirementWidget(TappableRequirementData da
 
     public void SetText(string? text) => _label.Text = text ?? "";
 
-    public void UpdateRequirementView(TappableRequirementData.States state, bool selected)
+    /// <summary>The plain look of a met or an unmet requirement; an unmet one keeps its shine playing.</summary>
+    public void SetState(TappableRequirementData.States state)
     {
         var isMet = state == TappableRequirementData.States.Achieved;
-        (_tickIcon.Node.Active, _searchIcon.Node.Active) = (isMet, !isMet);
-        Dress(selected ? SelectedLook : isMet ? AchievedLook : IdleLook);
-        if (isMet || selected)
+        ShowIcons(isMet);
+        Dress(isMet ? AchievedLook : IdleLook);
+        if (isMet)
         {
             _pill.Stop();
         }
         else
         {
-            _pill.Play();
+            Highlight();
         }
     }
+
+    public void UpdateRequirementView(TappableRequirementData.States state, bool selected)
+    {
+        if (!selected)
+        {
+            SetState(state);
+            return;
+        }
+
+        _pill.Stop();
+        Dress(SelectedLook);
+        ShowIcons(state == TappableRequirementData.States.Achieved);
+    }
+
+    /// <summary>Sets the shine going; it starts once and keeps playing.</summary>
+    public void Highlight() => _pill.Play();
 
     public void OnButtonClick()
     {
@@ -55,4 +72,6 @@ public sealed partial class TappableRequirementWidget(TappableRequirementData da
     public void SelectRequirement() => TappableRequirementsUISignals.OnRequirementClicked.Dispatch(_data);
 
     public void Shake(float delay, float duration, float speed) => Node.Waggle(delay, duration, speed);
+
+    private void ShowIcons(bool isMet) => (_tickIcon.Node.Active, _searchIcon.Node.Active) = (isMet, !isMet);
 }

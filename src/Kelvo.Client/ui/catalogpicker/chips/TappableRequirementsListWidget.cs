@@ -52,6 +52,8 @@ public class TappableRequirementsListWidget(bool ignoreSelectedState) : Componen
 
     protected override Node Build() => Flow("Chips", Space.S);
 
+    protected override void OnEnabled() => Refresh();
+
     // A destroyed node stays until the frame's end, and must not count as a chip meanwhile.
     private static void Discard(TappableRequirementWidget chip)
     {

@@ -28,6 +28,7 @@ public class TappableRequirementsWidget(TappableRequirementsListWidget listWidge
         Refresh();
     }
 
+    // The engine lays the row out again on the next frame by itself, so the list needs no second refresh to settle its layout.
     public void Refresh()
     {
         if (_viewModel is not null)
@@ -43,6 +44,8 @@ public class TappableRequirementsWidget(TappableRequirementsListWidget listWidge
 
     public void ScrollToAndSelectFirstUnmetRequirement() => Row?.ScrollToAndSelectFirstUnmetRequirement();
 
+    // The chips' data is let go with the chips, so that a state update arriving later cannot bring back the chips of a challenge
+    // that was left.
     public void Clear()
     {
         _viewModel = null;

@@ -14,6 +14,9 @@ public abstract class FilterOptionView : Component
         _viewModel = viewModel;
         viewModel.StateChanged += OnStateChanged;
         Node.Name = viewModel.title;
+
+        // The option's own state is shown from the start, also for a swatch that is handed over already on: the view model is
+        // what the view follows.
         Show(viewModel);
     }
 
@@ -66,10 +69,14 @@ public sealed class FilterOption : FilterOptionView
 
     public static float WidthOf(string title) => engine.Label.Measure(title, Font.Small, float.PositiveInfinity).X + 2 * SidePadding;
 
+    /// <summary>The look of an option that is on, or off.</summary>
+    public void UpdateViewState(FilterOptionViewModel.States state) =>
+        Node.DressAsChoice(_titleText, state == FilterOptionViewModel.States.Active);
+
     protected override void Show(FilterOptionViewModel option)
     {
         _titleText.Text = option.title;
-        Node.DressAsChoice(_titleText, option.IsActive);
+        UpdateViewState(option.State);
     }
 
     protected override Node Build() =>

@@ -19,7 +19,7 @@ public sealed partial class FilterOverlay
             Row("Header", gap: 0, padding: (Space.L, Space.S, Space.XS, 0),
                 Fill(Palette.Hairline, Corners.Round).Sized(36, 4).Pin(Anchor.Top, 0, 5),
                 Label(Font.Title, LocalizedTexts.FILTER_FILTERS).Grow(),
-                _clearButton = TextButton("ClearFilters", LocalizedTexts.FILTER_CLEAR_ALL, () => ClearFilters(isCallingInternally: true))
+                _clearButton = TextButton("ClearFilters", LocalizedTexts.FILTER_CLEAR_ALL, ClearButtonPressed)
                     .Small().Hidden(),
                 IconButton("CloseFilters", Icons.Close, Close, Palette.InkSoft),
                 Hairline().DockBottom())

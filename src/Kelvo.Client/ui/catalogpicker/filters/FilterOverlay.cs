@@ -24,12 +24,18 @@ public sealed partial class FilterOverlay : LegacyToastPopup
 
     public void SetData(FilterOverlayViewModel viewModel)
     {
+        _viewModel = viewModel;
+        Refresh();
+    }
+
+    /// <summary>Builds a section and a separator line for each of the model's tabs, in their order.</summary>
+    public void Refresh()
+    {
         _views.ForEach(view => view.Destroy());
         _views.Clear();
-        _viewModel = viewModel;
-        viewModel.OnFilterApplied = OnApplyFilter;
-        _views.AddRange(viewModel.tabViewModels.SelectMany(tab => (Node[])[SectionOf(tab).Node, Hairline().Node]));
+        _views.AddRange(_viewModel.tabViewModels.SelectMany(tab => (Node[])[SectionOf(tab).Node, Hairline().Node]));
         _views.ForEach(view => _content.AddChild(view));
+        _viewModel.OnFilterApplied = OnApplyFilter;
     }
 
     /// <summary>Clears every filter; a closed overlay has no pause to wait for, and hands that over at once.</summary>
@@ -43,6 +49,9 @@ public sealed partial class FilterOverlay : LegacyToastPopup
         }
     }
 
+    /// <summary>The overlay's own clear button, which reports the tap as made in the filter menu.</summary>
+    public void ClearButtonPressed() => ClearFilters(isCallingInternally: true);
+
     public void ClearFilterUI()
     {
         _clearButton.Node.Active = false;
@@ -54,6 +63,10 @@ public sealed partial class FilterOverlay : LegacyToastPopup
     }
 
     /// <summary>Empties the settings, and drops a change that was still to be handed over.</summary>
+    /// <remarks>
+    /// A change still settling when the picker is reset belongs to the look that was left: handed over afterwards, it would
+    /// filter the fresh catalogue by it. Nothing is active after a reset, so the remembered count goes too.
+    /// </remarks>
     public void ResetViewModelState()
     {
         StopSettling();
@@ -77,6 +90,8 @@ public sealed partial class FilterOverlay : LegacyToastPopup
         _viewModel.UpdateOwnFilter(status, preventCallback: true);
     }
 
+    // A change that is still settling when the player closes the sheet is handed over at once: dropped, the options would
+    // show as chosen while the catalogue behind them was never filtered by them.
     protected override Task TriggerClosing()
     {
         if (_settling is not null)
@@ -99,7 +114,7 @@ public sealed partial class FilterOverlay : LegacyToastPopup
 
     private Component SectionOf(FilterTabViewModel tab)
     {
-        (tab as FilterSelection)?.ApplyFilters += _viewModel.UpdateFilterParams;
+        (tab as FilterSelection)?.ApplyFilters += OnFilterCategoryTabApplied;
         return tab switch
         {
             FilterCategoryTabViewModel words => new FilterCategoryTab(words),
@@ -116,13 +131,17 @@ public sealed partial class FilterOverlay : LegacyToastPopup
         {
             var brands =
                 new FilterBrandsViewModel(tab.title, [.. tab.options.OrderBy(option => option.title, StringComparer.CurrentCulture)]);
-            brands.ApplyFilters += _viewModel.UpdateFilterParams;
+            brands.ApplyFilters += OnFilterBrandApplied;
             _filterBrands.SetData(brands, selector);
             selector.OnClick += _filterBrands.Show;
         }
 
         return selector;
     }
+
+    private void OnFilterCategoryTabApplied(FilterAttributeTypes type, List<int> ids) => _viewModel.UpdateFilterParams(type, ids);
+
+    private void OnFilterBrandApplied(FilterAttributeTypes type, List<int> ids) => _viewModel.UpdateFilterParams(type, ids);
 
     private void OnToggleOwn(FilterToggleOption.States state)
     {

@@ -3,12 +3,14 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>A title that unfolds into its options, and counts those that are on.</summary>
 public abstract class FilterSection(FilterSectionViewModel viewModel, IEnumerable<FilterOptionViewModel> options) : Component
 {
-    private const float ResizeSeconds = 0.2f;
+    /// <summary>How long a text tab takes to open or close.</summary>
+    protected const float ResizeSeconds = 0.2f;
 
     private readonly Picture _tapButtonImage = Icon(Icons.Plus, 16);
     private readonly Label _count = Label(Font.SmallStrong, color: Palette.GoldInk);
     private readonly Node _optionsSection = Flow("Options", Space.S);
     private readonly List<FilterOptionView> _options = [];
+    private (float Target, bool IsOpen)? _resizing;
 
     /// <summary>Switches every option off, without raising anything.</summary>
     public void ClearFilters()
@@ -21,6 +23,21 @@ public abstract class FilterSection(FilterSectionViewModel viewModel, IEnumerabl
     public void HandleOptionsView() => viewModel.Toggle();
 
     public float GetTargetContainerHeight() => FilterStyling.RowHeight + _optionsSection.Size.Y + Space.L;
+
+    /// <summary>Folds up at once, without an animation.</summary>
+    public void SetCollapsed()
+    {
+        Tween.Kill(this);
+        _tapButtonImage.Sprite = Icons.Plus;
+        _optionsSection.Active = false;
+        Node.High(FilterStyling.RowHeight);
+    }
+
+    /// <summary>How long opening to that height takes.</summary>
+    protected virtual float ExpandSeconds(float targetHeight) => ResizeSeconds;
+
+    /// <summary>How long folding up takes.</summary>
+    protected virtual float CollapseSeconds => ResizeSeconds;
 
     protected abstract FilterOptionView NewOption();
 
@@ -53,21 +70,41 @@ public abstract class FilterSection(FilterSectionViewModel viewModel, IEnumerabl
 
     private void ShowCount() => _count.Text = viewModel.activeFilterIds is [_, ..] ids ? ids.Count.ToInvariantString() : "";
 
+    /// <summary>Ends a running resize where it was heading.</summary>
+    protected void CompleteResize()
+    {
+        if (_resizing is { } resizing)
+        {
+            Tween.Kill(this);
+            Node.High(resizing.Target);
+            Settle(resizing.IsOpen);
+        }
+    }
+
     private void StateChanged(FilterSectionViewModel.States state)
     {
         var isOpen = state == FilterSectionViewModel.States.Open;
+
+        // Closing a tab that is out of the scene changes only its state.
+        if (!isOpen && !Node.ActiveInTree)
+        {
+            return;
+        }
+
         _tapButtonImage.Sprite = isOpen ? Icons.Minus : Icons.Plus;
         _optionsSection.Active = true;
         Node.LayOutNow();
-        Tween.Kill(this);
+        CompleteResize();
         var target = isOpen ? GetTargetContainerHeight() : FilterStyling.RowHeight;
-        Tween.To(() => Node.PreferredSize.Y, height => Node.High(height), target, ResizeSeconds)
+        _resizing = (target, isOpen);
+        Tween.To(() => Node.PreferredSize.Y, height => Node.High(height), target, isOpen ? ExpandSeconds(target) : CollapseSeconds)
             .OwnedBy(this)
             .OnComplete(() => Settle(isOpen));
     }
 
     private void Settle(bool isOpen)
     {
+        _resizing = null;
         _optionsSection.Active = isOpen;
         if (isOpen && IsLive)
         {
@@ -82,8 +119,27 @@ public sealed class FilterCategoryTab(FilterCategoryTabViewModel viewModel) : Fi
     protected override FilterOptionView NewOption() => new FilterOption();
 }
 
-/// <summary>A section of colour swatches.</summary>
+/// <summary>A section of colour swatches, whose resizing lasts in proportion to the height it covers, up to a longest time.</summary>
 public sealed class FilterImageTab(FilterImageTabViewModel viewModel) : FilterSection(viewModel, viewModel.imageOptions)
 {
+    /// <summary>The longest a resize lasts, in seconds.</summary>
+    public float _animationTimeMinimum { get; init; } = ResizeSeconds;
+
+    /// <summary>Seconds per unit of height when opening.</summary>
+    public float _expandTimeToScale { get; init; } = 0.002f;
+
+    /// <summary>Seconds per unit of the folded height when folding up.</summary>
+    public float _collapseTimeToScale { get; init; } = 0.004f;
+
+    public float _collapseHeight => FilterStyling.RowHeight;
+
+    protected override float CollapseSeconds => Math.Min(_collapseHeight * _collapseTimeToScale, _animationTimeMinimum);
+
     protected override FilterOptionView NewOption() => new FilterImageOption();
+
+    protected override float ExpandSeconds(float targetHeight) => Math.Min(targetHeight * _expandTimeToScale, _animationTimeMinimum);
+
+    // A resize that the closing overlay cuts short is finished at once. The tab is not folded up as well: its state would still
+    // say open, and the next tap on it would seem to do nothing.
+    protected override void OnDisabled() => CompleteResize();
 }

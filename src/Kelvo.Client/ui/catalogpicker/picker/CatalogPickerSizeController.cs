@@ -8,26 +8,39 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
     : Component
 {
     public const int ExpandedHeight = 600;
-    public const int OpenHeight = 400;
+
+    // The engine's animator is told its parameters by name, so no hash of them is kept.
     public const string IS_CATPICKER_OPEN = "Is Catpicker Open";
     public const string IS_SAFE_AREA = "Is Safe Area Enable";
 
-    private const int ClosedHeightAboveInset = 62;
-    private const int Speed = 2000;
-    private const int OpenExpandedThreshold = 500;
-    private const int ClosedOpenThreshold = 280;
     private const float RequestedMoveSeconds = 0.25f;
     private const float BriefScrollSeconds = 0.2f;
 
     private CatalogPickerState _state = new();
     private Animator? _animator;
+    private bool _isTutorialActive;
     private bool _isMandatoryTutorialDone;
     private bool _canShowSwipeTutorial;
     private bool _isBeingTouched;
     private bool _stopCatalogPickerUpdate;
     private bool _limitFromDragToBottom;
     private float _startHeight;
+    private float _targetHeight;
     private int _cachedBottomPadding;
+
+    public int expandedHeight { get; set; } = ExpandedHeight;
+
+    public int openHeight { get; set; } = 400;
+
+    /// <summary>The closed height above the bottom inset.</summary>
+    public int _closedHeight { get; set; } = 62;
+
+    /// <summary>How many units a second the panel grows or shrinks while it moves by itself.</summary>
+    public int speed { get; set; } = 2000;
+
+    public int openExpandedThreshold { get; set; } = 500;
+
+    public int closedOpenThreshold { get; set; } = 280;
 
     public event Action? OnCatalogShift;
 
@@ -40,7 +53,10 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
 
     public CatalogViewStatus ViewState => _state.ViewStatus;
 
-    public int closedHeight => ClosedHeightAboveInset + _cachedBottomPadding;
+    public int closedHeight => _closedHeight + _cachedBottomPadding;
+
+    /// <summary>Whether the tutorial was running when the panel was last enabled.</summary>
+    public bool IsTutorialActive => _isTutorialActive;
 
     private float Height
     {
@@ -62,11 +78,13 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
     public void UpdateCatalogPickerView(CatalogViewStatus newState, Action? onComplete)
     {
         ChangeState(newState);
+        _targetHeight = GetTargetHeight(newState);
         Tween.After(RequestedMoveSeconds, Arrive, this);
 
+        // The frames in between have kept the target up to date, or at the finger while a drag holds the panel.
         void Arrive()
         {
-            Height = GetTargetHeight(ViewState);
+            Height = _targetHeight;
             onComplete?.Invoke();
             Log.Info("On completed");
         }
@@ -88,6 +106,7 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
         var tutorial = TutorialManager.Instance;
         _stopCatalogPickerUpdate = _isBeingTouched = false;
         _cachedBottomPadding = (int)MathF.Round(SafeAreaPadding.GetSafeArea(SafeAreaPadding.Position.Bottom));
+        _isTutorialActive = tutorial.IsInActiveState();
         _isMandatoryTutorialDone = tutorial.IsMandatoryPartTutorialDone();
         _canShowSwipeTutorial = tutorial.CanShowSwipeTutorial();
         ChangeState(tutorial.InProgress() && !_isMandatoryTutorialDone ? CatalogViewStatus.InActive : startingState);
@@ -117,17 +136,18 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
         _animator.SetBool(IS_CATPICKER_OPEN, isOpen);
         _animator.SetBool(
             IS_SAFE_AREA, SafeAreaPadding.GetSafeArea(isOpen ? SafeAreaPadding.Position.Top : SafeAreaPadding.Position.Bottom) > 0);
-        var (target, step) = (GetTargetHeight(ViewState), Speed * Clock.Delta);
-        if (!_isBeingTouched && Height != target)
+        if (!_isBeingTouched)
         {
-            Height = Math.Clamp(target, Height - step, Height + step);
+            _targetHeight = GetTargetHeight(ViewState);
+            var step = speed * Clock.Delta;
+            Height = Math.Clamp(_targetHeight, Height - step, Height + step);
         }
     }
 
     private float GetTargetHeight(CatalogViewStatus status) => status switch
     {
-        CatalogViewStatus.Expanded => ExpandedHeight,
-        CatalogViewStatus.Active => OpenHeight,
+        CatalogViewStatus.Expanded => expandedHeight,
+        CatalogViewStatus.Active => openHeight,
         _ => closedHeight,
     };
 
@@ -140,13 +160,16 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
             return;
         }
 
-        Height = Math.Clamp(_startHeight + shift.Y, closedHeight, ExpandedHeight);
+        // Pointer positions come in the canvas's own units, so the shift is used as it is, without scaling it from screen
+        // pixels by the parent's height.
+        _targetHeight = Math.Clamp(_startHeight + shift.Y, closedHeight, expandedHeight);
+        Height = _targetHeight;
         OnCatalogShift?.Invoke();
-        if (_limitFromDragToBottom && Height < OpenHeight)
+        if (_limitFromDragToBottom && Height < openHeight)
         {
             Release(CatalogViewStatus.Active);
         }
-        else if ((!_isMandatoryTutorialDone || _canShowSwipeTutorial) && Height < OpenExpandedThreshold)
+        else if ((!_isMandatoryTutorialDone || _canShowSwipeTutorial) && Height < openExpandedThreshold)
         {
             ReleaseForTutorial();
         }
@@ -166,12 +189,10 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
     private void OnDragEnd(Vector2 position)
     {
         _isBeingTouched = false;
-        ChangeState(Height switch
-        {
-            < ClosedOpenThreshold => CatalogViewStatus.InActive,
-            < OpenExpandedThreshold => CatalogViewStatus.Active,
-            _ => CatalogViewStatus.Expanded,
-        });
+        var height = Height;
+        ChangeState(height < closedOpenThreshold ? CatalogViewStatus.InActive
+            : height < openExpandedThreshold ? CatalogViewStatus.Active
+            : CatalogViewStatus.Expanded);
         var hasShrunk = _state is { ViewStatus: CatalogViewStatus.Active, PreviousViewStatus: CatalogViewStatus.Expanded };
         if (hasShrunk && _state.ActiveTab == CatalogViewTab.Brief)
         {

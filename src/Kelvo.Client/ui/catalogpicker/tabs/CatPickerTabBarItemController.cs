@@ -21,7 +21,11 @@ public sealed class CatPickerTabBarItemController : Component
         Button = Box($"{Name.Replace(" ", "")}Tab", _adapter, _pip.Pin(Anchor.TopRight, Space.M, Space.XS))
             .Wide(viewModel.Parent is null ? TopLevelWidth : CatPickerTabBarItemOpenCloseController.SubItemWidth)
             .Tappable(OnClicked);
-        _openCloseController = new CatPickerTabBarItemOpenCloseController(viewModel, tabBarScrollRect, Button.Node, [.. Children]);
+        _openCloseController = new CatPickerTabBarItemOpenCloseController(viewModel, tabBarScrollRect, Button.Node, [.. Children])
+        {
+            arrowContainerWidth = 12,
+            subItemWidth = CatPickerTabBarItemOpenCloseController.SubItemWidth,
+        };
     }
 
     /// <summary>The tab that was tapped last, in any bar.</summary>

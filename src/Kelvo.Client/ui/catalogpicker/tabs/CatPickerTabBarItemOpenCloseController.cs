@@ -4,10 +4,9 @@ namespace com.kelvo.ui.catalogpicker;
 public sealed class CatPickerTabBarItemOpenCloseController(
     CatPickerTabBarItemViewModel viewModel, ScrollView tabBarScrollRect, Node iconButton, IElement[] subTabs) : Component
 {
+    /// <summary>The width of one sub-tab in the catalogue's bar, which is wider than a new controller's own default.</summary>
     public const float SubItemWidth = 58;
 
-    private const float SpeedPerChild = 300;
-    private const float ArrowContainerWidth = 12;
     private const float GlideSeconds = 0.5f;
     private const float ReturnSeconds = 0.25f;
     private const float RestingMargin = 8;
@@ -22,16 +21,49 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     private Routine? _routine;
     private float _glideTime;
     private bool _holdsBar;
+    private CatPickerTabBarItemViewModel _viewModel = viewModel;
+    private ScrollView _tabBarScrollRect = tabBarScrollRect;
 
-    private float Step => Clock.Delta * SpeedPerChild * viewModel.ChildCount;
+    /// <summary>Growth per second and per child category, in layout units.</summary>
+    public float speed { get; set; } = 300;
 
-    private float RestingOffset => tabBarScrollRect.OffsetOf(iconButton) - CatPickerTabBar.LeftPadding - RestingMargin;
+    /// <summary>Shrinking per second and per child category.</summary>
+    public float closeSpeed { get; set; } = 300;
+
+    public float arrowContainerWidth { get; set; } = 10;
+
+    public float subItemWidth { get; set; } = 40;
+
+    /// <summary>False when the drawer holds one element of <see cref="subItemWidth"/>, however many children the tab has.</summary>
+    public bool areChildrenOtherTabBarItems { get; set; } = true;
+
+    private float RestingOffset => _tabBarScrollRect.OffsetOf(iconButton) - CatPickerTabBar.LeftPadding - RestingMargin;
 
     private bool IsRestingOpen => _subTabs.Active && WidthOf(_subitemsContainer) >= GetTargetChildrenContainerWidth();
 
+    private bool Opens => _viewModel.HasChildren || !areChildrenOtherTabBarItems;
+
+    /// <summary>Listens to another tab's states from now on, and glides another bar.</summary>
+    public void SetData(CatPickerTabBarItemViewModel viewModel, ScrollView tabBarScrollRect)
+    {
+        _viewModel.StateChanged -= StateChanged;
+        (_viewModel, _tabBarScrollRect) = (viewModel, tabBarScrollRect);
+        if (Enabled && Node.ActiveInTree)
+        {
+            _viewModel.StateChanged += StateChanged;
+        }
+    }
+
     public int GetEnabledChildCount() => _subTabs.Children.Count(tab => tab.Active);
 
-    public float GetTargetChildrenContainerWidth() => SubItemWidth * GetEnabledChildCount();
+    public float GetTargetChildrenContainerWidth()
+    {
+        var count = GetEnabledChildCount();
+        var layout = _subTabs.Get<LineLayout>();
+        var padding = layout?.Padding ?? default;
+        return (subItemWidth * (areChildrenOtherTabBarItems ? count : 1)) + ((layout?.Gap ?? 0) * Math.Max(count - 1, 0))
+            + padding.Left + padding.Right;
+    }
 
     public void ScrollToItSelf() => Begin(NavigateScrollRectToItself());
 
@@ -51,10 +83,11 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     public void SetTargetValues()
     {
         _subTabs.Active = true;
-        _arrowContainer.Wide(ArrowContainerWidth);
+        _arrowContainer.Wide(arrowContainerWidth);
         _subitemsContainer.Wide(GetTargetChildrenContainerWidth());
     }
 
+    // A stopped expansion gives the bar back at once, so that a tab closed half-way does not leave the bar unscrollable.
     public void StopRoutine()
     {
         _routine?.Stop();
@@ -64,11 +97,11 @@ public sealed class CatPickerTabBarItemOpenCloseController(
 
     protected override Node Build() => Row("Inside", _arrowContainer, _subitemsContainer.Holding(_subTabs)).AlignChildren(Align.Stretch);
 
-    protected override void OnEnabled() => viewModel.StateChanged += StateChanged;
+    protected override void OnEnabled() => _viewModel.StateChanged += StateChanged;
 
     protected override void OnDisabled()
     {
-        viewModel.StateChanged -= StateChanged;
+        _viewModel.StateChanged -= StateChanged;
         CloseImmediately();
     }
 
@@ -78,9 +111,11 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     {
         StopRoutine();
 
-        if (!viewModel.HasChildren)
+        // A drawer that holds the tab's children has nothing to show for a tab without any, in whatever state it is put: opening
+        // it would only slide out an empty arrow.
+        if (!Opens)
         {
-            if (newState == CatPickerTabBarItemViewModel.States.SelectedClosed && viewModel.Parent is null)
+            if (newState == CatPickerTabBarItemViewModel.States.SelectedClosed && _viewModel.Parent is null)
             {
                 Begin(StayUnderTheFinger());
             }
@@ -110,9 +145,9 @@ public sealed class CatPickerTabBarItemOpenCloseController(
         if (hold != _holdsBar)
         {
             _holdsBar = hold;
-            tabBarScrollRect.StopMovement();
-            tabBarScrollRect.Scrollable = !hold;
-            tabBarScrollRect.Movement = hold ? ScrollMovement.Unrestricted : ScrollMovement.Elastic;
+            _tabBarScrollRect.StopMovement();
+            _tabBarScrollRect.Scrollable = !hold;
+            _tabBarScrollRect.Movement = hold ? ScrollMovement.Unrestricted : ScrollMovement.Elastic;
         }
     }
 
@@ -120,12 +155,12 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     {
         _subTabs.Active = true;
         HoldBar(true);
-        while (Approach(_arrowContainer, ArrowContainerWidth))
+        while (Approach(_arrowContainer, arrowContainerWidth, speed))
         {
             yield return Wait.Frame;
         }
 
-        while (Approach(_subitemsContainer, GetTargetChildrenContainerWidth()) || _glideTime < GlideSeconds)
+        while (Approach(_subitemsContainer, GetTargetChildrenContainerWidth(), speed) || _glideTime < GlideSeconds)
         {
             GlideTo(RestingOffset, GlideSeconds);
             yield return Wait.Frame;
@@ -137,8 +172,9 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     private IEnumerable<Wait> CollapseCoroutine()
     {
         yield return Wait.Frame;
-        var returnsBar = viewModel is { Parent: null, IsSelected: true };
-        while (Approach(_subitemsContainer, 0) || Approach(_arrowContainer, 0) || (returnsBar && _glideTime < ReturnSeconds))
+        var returnsBar = _viewModel is { Parent: null, IsSelected: true };
+        while (Approach(_subitemsContainer, 0, closeSpeed) || Approach(_arrowContainer, 0, closeSpeed)
+            || (returnsBar && _glideTime < ReturnSeconds))
         {
             if (returnsBar)
             {
@@ -163,28 +199,29 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     // A drawer before the tab folds up once the tab is chosen, which would carry the tab off to the left: the bar follows it.
     private IEnumerable<Wait> StayUnderTheFinger()
     {
-        var onScreen = tabBarScrollRect.OffsetOf(iconButton) - tabBarScrollRect.Offset;
+        var onScreen = _tabBarScrollRect.OffsetOf(iconButton) - _tabBarScrollRect.Offset;
         for (var held = 0f; held < SettleSeconds; held += Clock.Delta)
         {
-            tabBarScrollRect.Offset = Math.Clamp(tabBarScrollRect.OffsetOf(iconButton) - onScreen, 0, tabBarScrollRect.Range);
+            _tabBarScrollRect.Offset = Math.Clamp(_tabBarScrollRect.OffsetOf(iconButton) - onScreen, 0, _tabBarScrollRect.Range);
             yield return Wait.Frame;
         }
     }
 
     /// <summary>Takes this frame's step towards the width; false when it was there already.</summary>
-    private bool Approach(Node node, float width)
+    private bool Approach(Node node, float width, float ratePerChild)
     {
-        var before = WidthOf(node);
-        node.Wide(Math.Clamp(width, before - Step, before + Step));
+        var (before, step) = (WidthOf(node), Clock.Delta * ratePerChild * Math.Max(1, _viewModel.ChildCount));
+        node.Wide(Math.Clamp(width, before - step, before + step));
         return before != width;
     }
 
-    // Each step closes a growing share of what is left, which follows a goal that is itself on the move. A tab near the end rests
-    // as far left as the tabs after it allow, so that the bar neither shows blank space nor springs back once the drawer is open.
+    // Each step closes a growing share of what is left, which follows a goal that is itself on the move. The time goes on
+    // before the step rather than after it, so that the last step of a glide lands on its goal. A tab near the end rests as far
+    // left as the tabs after it allow, so that the bar neither shows blank space nor springs back once the drawer is open.
     private void GlideTo(float offset, float seconds)
     {
         _glideTime += Clock.Delta;
-        var goal = Math.Clamp(offset, 0, tabBarScrollRect.Range);
-        tabBarScrollRect.Offset = float.Lerp(tabBarScrollRect.Offset, goal, Math.Min(1, _glideTime / seconds));
+        var goal = Math.Clamp(offset, 0, _tabBarScrollRect.Range);
+        _tabBarScrollRect.Offset = float.Lerp(_tabBarScrollRect.Offset, goal, Math.Min(1, _glideTime / seconds));
     }
 }

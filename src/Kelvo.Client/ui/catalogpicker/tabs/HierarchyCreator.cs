@@ -17,15 +17,21 @@ public sealed class HierarchyCreator
     {
         _binary = binary;
         PopulateItemCountDictionary();
-        Root = GetListOfTopLevelCategories(keepUiChoiceFalse: false, ignoreIcons: false);
-        GetListOfTopLevelCategories(keepUiChoiceFalse: true, ignoreIcons: true)
-            .Children.ForEach(node => CalculateCategoryBranchItemCount(node));
+        Root = GetListOfTopLevelCategories(CatalogPickerState.BRIEF_CATEGORY_ID, keepUiChoiceFalse: false, ignoreIcons: false);
+
+        // The counting tree also keeps the categories that the picker does not offer, and its root, as category 0, totals them all.
+        CalculateCategoryBranchItemCount(GetListOfTopLevelCategories(0, keepUiChoiceFalse: true, ignoreIcons: true));
     }
 
     /// <summary>Its children are Brief, Wearing, the top-level categories and Search.</summary>
+    /// <remarks>The tree lives here rather than in a data asset of the scene: nothing else builds or edits it.</remarks>
     public CatPickerTabBarItemModel Root { get; }
 
     /// <summary>The icon of a category's id, or of "brief", "wearing" or "search".</summary>
+    /// <remarks>
+    /// The built-in resources keep every sprite they have loaded, by name, and load one again when it was released, so they
+    /// serve as the table of icons: none is kept here.
+    /// </remarks>
     public static Sprite? GetCategoryIcon(string id)
     {
         var icon = Resources.GetSprite($"{IconFolder}{id}.svg");
@@ -85,10 +91,10 @@ public sealed class HierarchyCreator
         }
     }
 
-    private CatPickerTabBarItemModel GetListOfTopLevelCategories(bool keepUiChoiceFalse, bool ignoreIcons)
+    private CatPickerTabBarItemModel GetListOfTopLevelCategories(short rootId, bool keepUiChoiceFalse, bool ignoreIcons)
     {
         var categories = _binary.ItemCategories.Where(it => it.Status == Status.Active && (keepUiChoiceFalse || it.UiChoice != 0)).ToList();
-        var root = new CatPickerTabBarItemModel(CatalogPickerState.BRIEF_CATEGORY_ID, "Root");
+        var root = new CatPickerTabBarItemModel(rootId, "Root");
         root.AddChild(NewNode(CatalogPickerState.BRIEF_CATEGORY_ID, "Brief", ignoreIcons));
         root.AddChild(NewNode(CatalogPickerState.WEARING_CATEGORY_ID, "Wearing", ignoreIcons));
         root.Children.AddRange(categories

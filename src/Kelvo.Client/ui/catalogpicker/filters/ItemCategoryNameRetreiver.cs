@@ -1,0 +1,13 @@
+using com.kelvo.gamedata;
+
+namespace com.kelvo.ui.catalogpicker;
+
+/// <summary>Reads the names of catalogue categories out of the game data, for views that label filters by category.</summary>
+public sealed class ItemCategoryNameRetreiver : Component
+{
+    /// <summary>Categories too broad to be worth a filter of their own.</summary>
+    public List<string> disregardCategoryNames { get; } = ["Clothing"];
+
+    /// <summary>The text that a range of the game data holds; empty for an empty range.</summary>
+    public static string GetStringContent(DataRange choice) => choice.GetStringDataSafe();
+}

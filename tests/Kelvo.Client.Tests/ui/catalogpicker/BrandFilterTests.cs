@@ -1,0 +1,78 @@
+using com.kelvo.gamedata;
+using com.kelvo.localization;
+using com.kelvo.ui.catalogpicker;
+using static com.kelvo.ui.theme.Ui;
+
+namespace com.kelvo.tests.ui;
+
+/// <summary>The screen of brands behind the filter overlay's brand line.</summary>
+public sealed class BrandFilterTests : ClientTest
+{
+    private readonly List<FilterOptionViewModel> _options = [.. new[] { "Alto", "Brio", "Cora" }.Select(Brand)];
+
+    private readonly FilterBrandsViewModel _model;
+    private readonly FilterSelector _selector;
+    private readonly FilterBrands _brands = new();
+    private readonly List<List<int>> _handedOver = [];
+
+    public BrandFilterTests()
+    {
+        _model = new FilterBrandsViewModel("Brands", _options);
+        _model.ApplyFilters += (_, ids) => _handedOver.Add([.. ids]);
+        _selector = new FilterSelector(new FilterSelectorViewModel("Brands", FilterAttributeTypes.Brands, _options));
+        Stage.Add(Box("Sheet", _selector.Node, _brands.Node).Overlay());
+        _brands.SetData(_model, _selector);
+        Step(2);
+    }
+
+    private string Summary => _selector.Node.Descendants().Select(node => node.Get<Label>()).OfType<Label>().Last().Text;
+
+    [Fact]
+    public void TheBrandLineSumsUpHowManyBrandsWereChosen()
+    {
+        Assert.Equal(LocalizedTexts.FILTER_BRANDS_SELECTION.ToString(), Summary);
+
+        Tap("Alto");
+        _brands.OnBackButtonClicked();
+        Assert.Equal(LocalizedTexts.FILTER_BRAND_SELECTED.ToString(), Summary);
+        Assert.False(_brands.Node.Active);
+
+        _brands.Show();
+        Step();
+        Tap("Brio");
+        Tap("Cora");
+        _brands.OnBackButtonClicked();
+        Assert.Equal(LocalizedTexts.FILTER_BRANDS_SELECTED.ToString("3"), Summary);
+
+        _brands.ClearFilters();
+        Assert.Equal(LocalizedTexts.FILTER_BRANDS_SELECTION.ToString(), Summary);
+        Assert.All(_options, option => Assert.False(option.IsActive));
+    }
+
+    [Fact]
+    public void TappingABrandTwiceHandsItOverAndThenTakesItBack()
+    {
+        Tap("Brio");
+        Tap("Brio");
+
+        Assert.Equal([[2], []], _handedOver);
+    }
+
+    [Fact]
+    public void AMissingModelOrSelectorIsLogged()
+    {
+        var brands = Stage.Add(new Node("Other")).Add(new FilterBrands());
+
+        brands.SetData(null, null);
+
+        Assert.Equal(["[Photoshoot_Gameplay] FilterSelector is null", "[Photoshoot_Gameplay] FilterBrandsViewModel is null"], Breadcrumbs);
+    }
+
+    private static FilterOptionViewModel Brand(string title, int index) => new(title, index + 1, FilterAttributeTypes.Brands);
+
+    private void Tap(string brand)
+    {
+        _brands.Node.Descendants().First(node => node.Name == brand).Get<FilterOption>()!.ToggleOption();
+        Step();
+    }
+}

@@ -1,0 +1,65 @@
+using com.kelvo.gamedata;
+using com.kelvo.ui.catalogpicker;
+using static com.kelvo.ui.theme.Ui;
+
+namespace com.kelvo.tests.ui;
+
+/// <summary>The sections of the filter overlay, which unfold into their options.</summary>
+public sealed class FilterTabTests : ClientTest
+{
+    private readonly List<FilterOptionViewModel> _options =
+        [new("Silk", 1, FilterAttributeTypes.Patterns), new("Wool", 2, FilterAttributeTypes.Patterns)];
+
+    [Fact]
+    public void ASwatchTabResizesInNoMoreThanItsLongestTime()
+    {
+        var model = new FilterImageTabViewModel("Colors", FilterAttributeTypes.Colors, []);
+        var tab = new FilterImageTab(model) { _animationTimeMinimum = 0.1f, _expandTimeToScale = 1 };
+        Stage.Add(Box("Sheet", tab.Node));
+        Step();
+        var closed = tab.Node.PreferredSize.Y;
+
+        model.Open();
+        Run(0.05);
+        Assert.InRange(tab.Node.PreferredSize.Y, closed + 0.01f, tab.GetTargetContainerHeight() - 0.01f);
+        Run(0.07);
+        Assert.Equal(tab.GetTargetContainerHeight(), tab.Node.PreferredSize.Y, 0.01f);
+    }
+
+    [Fact]
+    public void ClosingATabOutOfTheSceneChangesOnlyItsState()
+    {
+        var model = new FilterCategoryTabViewModel("Patterns", FilterAttributeTypes.Patterns, _options);
+        var tab = new FilterCategoryTab(model);
+        var sheet = Stage.Add(Box("Sheet", tab.Node));
+        model.Open();
+        Run(0.5);
+        var open = tab.Node.PreferredSize.Y;
+
+        sheet.Active = false;
+        model.Close();
+        Run(0.5);
+
+        Assert.Equal(FilterSectionViewModel.States.Closed, model.state);
+        Assert.Equal(open, tab.Node.PreferredSize.Y);
+    }
+
+    [Fact]
+    public void ClearingATabResetsItsOptionsWithoutHandingAnythingOver()
+    {
+        var model = new FilterCategoryTabViewModel("Patterns", FilterAttributeTypes.Patterns, _options);
+        var tab = new FilterCategoryTab(model);
+        Stage.Add(Box("Sheet", tab.Node));
+        List<List<int>> handedOver = [];
+        model.ApplyFilters += (_, ids) => handedOver.Add([.. ids]);
+        var silk = tab.Node.Descendants(includeInactive: true).First(node => node.Name == "Silk").Get<FilterOption>()!;
+        var wool = tab.Node.Descendants(includeInactive: true).First(node => node.Name == "Wool").Get<FilterOption>()!;
+
+        silk.ToggleOption();
+        tab.ClearFilters();
+        wool.ToggleOption();
+
+        Assert.Equal([[1], [2]], handedOver);
+        Assert.All(_options.Take(1), option => Assert.False(option.IsActive));
+    }
+}

@@ -1,0 +1,66 @@
+using com.kelvo.gamedata;
+using com.kelvo.ui.catalogpicker;
+using static com.kelvo.ui.theme.Ui;
+
+namespace com.kelvo.tests.ui;
+
+/// <summary>The row of requirement chips, which keeps a chip for each requirement and reuses those it can.</summary>
+public sealed class RequirementChipTests : ClientTest
+{
+    private readonly TappableRequirementsListWidget _row = new(ignoreSelectedState: false);
+    private readonly Node _screen;
+
+    public RequirementChipTests()
+    {
+        _screen = Stage.Add(Box("Screen", _row.Node));
+        Step();
+    }
+
+    private int ChipCount => _row.Node.Descendants(includeInactive: true).Count(node => node.Get<TappableRequirementWidget>() is not null);
+
+    [Fact]
+    public void AChipOfAnotherKindIsReplacedAndSurplusChipsAreOnlyPutAway()
+    {
+        _row.SetData([Chip(1, RequirementType.Bonus), Chip(2, RequirementType.Standard)]);
+        Step();
+        var (bonus, standard) = (_row.GetRequirementAtIndex(0), _row.GetRequirementAtIndex(1));
+
+        _row.SetData([Chip(3, RequirementType.Standard)]);
+        Step();
+
+        Assert.NotSame(bonus, _row.GetRequirementAtIndex(0));
+        Assert.Same(standard, _row.GetRequirementAtIndex(1));
+        Assert.False(standard!.Node.Active);
+        Assert.Equal(2, ChipCount);
+    }
+
+    [Fact]
+    public void ARowShownAgainDrawsTheStatesThatChangedWhileItWasHidden()
+    {
+        var chip = Chip(1, RequirementType.Standard);
+        _row.SetData([chip]);
+        Step();
+        Assert.False(Tick.ActiveInTree);
+
+        _screen.Active = false;
+        chip.State = TappableRequirementData.States.Achieved;
+        _screen.Active = true;
+        Step();
+
+        Assert.True(Tick.ActiveInTree);
+    }
+
+    [Fact]
+    public void TheFirstUnmetChipIsTheFirstChipWhenEveryRequirementIsMet()
+    {
+        _row.SetData([Chip(1, RequirementType.Standard, met: true), Chip(2, RequirementType.Standard, met: true)]);
+        Step();
+
+        Assert.Same(_row.GetFirstRequirement(), _row.GetFirstUnmetRequirement());
+    }
+
+    private Node Tick => _row.Node.Descendants(includeInactive: true).First(node => node.Name == "Met");
+
+    private static TappableRequirementData Chip(short id, RequirementType type, bool met = false) =>
+        new(7, id, $"Requirement {id}", 1, type, TappableRequirementData.StateOf(met), selected: false);
+}
