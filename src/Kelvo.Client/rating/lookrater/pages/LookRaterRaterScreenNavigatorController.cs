@@ -123,14 +123,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
     private LookRaterRaterScreenController Listen(LookRaterRaterScreenController page)
     {
         page.ScoreButtonClicked += (entryId, score) => SubmitScore(entryId, score).Forget();
-        // The brief stays shut from a star's tap until the next look is in place, as the page is on its way out.
-        page.ShowBriefButtonClicked += canOpenBrief =>
-        {
-            if (!_isRating)
-            {
-                ShowBrief(canOpenBrief);
-            }
-        };
+        page.ShowBriefButtonClicked += ShowBrief;
         page.EnableButtons();
         return page;
     }
