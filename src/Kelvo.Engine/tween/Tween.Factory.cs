@@ -43,6 +43,18 @@ public abstract partial class Tween
         }
     }
 
+    /// <summary>Kills every running tween, as when a scene starts afresh and nothing of the one before may go on moving.</summary>
+    public static void KillAll()
+    {
+        for (int i = 0, count = Running.Count; i < count; i++)
+        {
+            if (!Running[i]._isAdopted)
+            {
+                Running[i].Kill();
+            }
+        }
+    }
+
     public static bool IsRunning(object ownerOrId)
     {
         foreach (var tween in Running)

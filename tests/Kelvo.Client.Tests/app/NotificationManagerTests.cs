@@ -64,6 +64,26 @@ public sealed class NotificationManagerTests : ClientTest
         Assert.Contains($"[{Challenge}]", File.ReadAllText(Path.Combine(DataFolder, "kelvoNotifInfo.txt")));
     }
 
+    [Fact]
+    public void TheRecordKeepsEachIdOnceUnderItsTwoKeysInOrder()
+    {
+        Begin(minutesLeft: 60);
+        Reminders.StartedDoingChallenge(Challenge);
+        Reminders.StartedDoingChallenge(Challenge);
+        App.SetPaused(true);
+        Assert.Equal("""{"incompleteChallengeIds":[100],"incompleteFiredNotifIds":[]}""", RecordFile);
+
+        App.SetPaused(false);
+        Reminders.ChallengeSubmitted(Challenge);
+        Reminders.ChallengeSubmitted(Challenge);
+        App.SetPaused(true);
+
+        var fired = NotificationManager.GetContinueNotifId(Challenge).ToInvariantString();
+        Assert.Equal($$"""{"incompleteChallengeIds":[],"incompleteFiredNotifIds":[{{fired}}]}""", RecordFile);
+    }
+
+    private string RecordFile => File.ReadAllText(Path.Combine(DataFolder, "kelvoNotifInfo.txt"));
+
     private void Begin(int minutesLeft)
     {
         var cms = new CmsFile();

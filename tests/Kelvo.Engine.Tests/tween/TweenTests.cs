@@ -100,6 +100,20 @@ public sealed class TweenTests : TestStage
     }
 
     [Fact]
+    public void KillAllEndsEveryRunningTweenAndSequenceWithoutCompletingThem()
+    {
+        _node.TweenX(100, 1).OnComplete(Note("completed")).OnKill(Note("owned killed"));
+        Tween.Sequence().Append(Tween.After(1, Note("completed"))).OnKill(Note("sequence killed"));
+        Step(30);
+
+        Tween.KillAll();
+        Step(60);
+
+        Assert.Equal(["owned killed", "sequence killed"], _calls);
+        Assert.Equal(75, _node.AnchoredPosition.X, 0.1f);
+    }
+
+    [Fact]
     public void AStepThatKillsItsSequenceStopsTheRestAndAFaultStopsOnlyItsOwnTween()
     {
         var sequence = Tween.Sequence();

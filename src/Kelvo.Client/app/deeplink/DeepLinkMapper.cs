@@ -11,7 +11,7 @@ public sealed class DeepLinkMapper
         [nameof(PagesNames.Store)] = new StoreLinksHandler(),
         [nameof(PagesNames.Discover)] = new LookRaterLinksHandler(),
         [nameof(PagesNames.Events)] = new EventLinksHandler(),
-        [RacesLinksHandler.DEEP_LINK_RACES] = new RacesLinksHandler(),
+        [GameConstants.DeepLinks.DEEP_LINK_RACES] = new RacesLinksHandler(),
     };
 
     public ILinkTypeHandler? GetLinkHandler(DeepLink deepLink)

@@ -71,8 +71,6 @@ internal sealed class StoreLinksHandler : ILinkTypeHandler
 /// <summary>Switches the race on, and shows it unless its message was dismissed.</summary>
 internal sealed class RacesLinksHandler : ILinkTypeHandler
 {
-    public const string DEEP_LINK_RACES = "races";
-
     public void HandleLink(DeepLink deepLink) => RacesFor(deepLink, "deep link")?.EnableAndShowRacesPopup();
 
     public void HandlePopupDismissed(DeepLink deepLink) => RacesFor(deepLink, "dismissed deep link")?.EnableRace();
@@ -80,7 +78,7 @@ internal sealed class RacesLinksHandler : ILinkTypeHandler
     private static IRacesService? RacesFor(DeepLink deepLink, string kind)
     {
         // The mapper matches page names in any letter case, and so does this check.
-        if (string.Equals(deepLink.PageName, DEEP_LINK_RACES, StringComparison.OrdinalIgnoreCase))
+        if (string.Equals(deepLink.PageName, GameConstants.DeepLinks.DEEP_LINK_RACES, StringComparison.OrdinalIgnoreCase))
         {
             return ServiceLocator.Get<IRacesService>();
         }

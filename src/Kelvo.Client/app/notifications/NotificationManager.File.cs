@@ -37,11 +37,19 @@ public sealed partial class NotificationManager
         }
     }
 
-    /// <summary>The challenges that were started and not submitted, and the reminders that must not fire again.</summary>
+    /// <summary>The challenges started and not submitted, and the reminders that must not fire again; each once, in order.</summary>
     private sealed class NotificationData
     {
-        public HashSet<short> incompleteChallengeIds { get; } = [];
+        public List<short> incompleteChallengeIds { get; } = [];
 
-        public HashSet<int> incompleteFiredNotifIds { get; } = [];
+        public List<int> incompleteFiredNotifIds { get; } = [];
+
+        public static void AddOnce<T>(List<T> ids, T id)
+        {
+            if (!ids.Contains(id))
+            {
+                ids.Add(id);
+            }
+        }
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class NotificationManager : GenericSingletonSafe<Notificat
     private const string gameIconSmall = "game_icon_small";
     private const string gameIconLarge = "game_icon_large";
     private const string starEmoji = "⭐";
+    private const string heartEmoji = "❤";
     private const string sparkleEmoji = "✨";
     private const string pointingRightEmoji = "👉";
     private const int DefaultContinueMinutes = 15;
@@ -49,7 +50,7 @@ public sealed partial class NotificationManager : GenericSingletonSafe<Notificat
 
     public void StartedDoingChallenge(short challengeId)
     {
-        notificationData.incompleteChallengeIds.Add(challengeId);
+        NotificationData.AddOnce(notificationData.incompleteChallengeIds, challengeId);
         var id = GetContinueNotifId(challengeId);
         if (_isInitialized && !notificationData.incompleteFiredNotifIds.Contains(id))
         {
@@ -162,7 +163,7 @@ public sealed partial class NotificationManager : GenericSingletonSafe<Notificat
 
     private void Retire(int continueId)
     {
-        notificationData.incompleteFiredNotifIds.Add(continueId);
+        NotificationData.AddOnce(notificationData.incompleteFiredNotifIds, continueId);
         RemoveNotification(continueId);
     }
 

@@ -15,6 +15,10 @@ public sealed class ImageQualitySetup : Component
     /// <summary>The side, in pixels, of the look images that are downloaded.</summary>
     public static int imageQualitySize { get; private set; } = UnchosenSize;
 
+    /// <summary>
+    /// The stored index. With none stored it is index 2 here as well as in <see cref="GetQuality"/>, so that the drop-down
+    /// shows the size that look images are in fact fetched at, not the smallest.
+    /// </summary>
     public static int GetQualityIndex() => Math.Clamp(DataRegistry.GetInt(PREF_NAME, DefaultIndex), 0, qualitySize.Length - 1);
 
     public static int GetQuality() => qualitySize[GetQualityIndex()];
@@ -29,15 +33,23 @@ public sealed class ImageQualitySetup : Component
     /// <summary>Puts an earlier run's choice in force before the settings have been opened.</summary>
     public static void RestoreChoice() => imageQualitySize = DataRegistry.ContainsKey(PREF_NAME) ? GetQuality() : UnchosenSize;
 
+    public void Show() => Node.Active = true;
+
+    public void Hide() => Node.Active = false;
+
+    /// <summary>The drop-down's choice, stored and put in force.</summary>
+    public void OnValueChange() => SetQualityIndex(imageQuality.Value);
+
     internal static void ResetStatics() => imageQualitySize = UnchosenSize;
 
     protected override Node Build() => SettingsRows.Line("PhotoQuality", Icons.Image, LocalizedTexts.SETTINGS_IMAGE_QUALITY, imageQuality);
 
+    // Left showing: here the choice is a row of the settings sheet, not a panel of its own that something else opens.
     protected override void OnStart()
     {
         imageQuality.Options = [.. qualitySize.Select(size => LocalizedTexts.SETTINGS_IMAGE_SIZE.ToString(size.ToInvariantString()))];
         imageQuality.SetSilently(GetQualityIndex());
-        imageQuality.Changed += SetQualityIndex;
+        imageQuality.Changed += _ => OnValueChange();
         imageQualitySize = GetQuality();
     }
 }

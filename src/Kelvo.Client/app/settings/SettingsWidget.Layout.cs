@@ -20,6 +20,7 @@ public sealed partial class SettingsWidget
                     Link("Terms", Icons.Document, LocalizedTexts.SETTINGS_TERMS, OpenTerms),
                     Link("Privacy", Icons.Lock, LocalizedTexts.SETTINGS_PRIVACY, OpenPrivacy)),
                 TextButton("DeleteAccount", LocalizedTexts.SETTINGS_DELETE_BUTTON, AskToDelete),
+                debugButton = TextButton("DebugMenu", "Debug", OpenDebugMenu).Hidden(),
                 Label(Font.Caption, LocalizedTexts.APP_STARTUP_VERSION.ToString(VersionManager.GetBuildVersion()), Palette.InkFaint)
                     .Centered().Named("Version").High(Space.XL).Tappable(OnLogsTriggerClicked, ButtonFeedback.None),
                 CloseButton(Close).Named("CloseSettings").Pin(Anchor.TopRight, Space.S, Space.XL)),

@@ -13,12 +13,19 @@ public sealed partial class SettingsWidget : LegacyToastPopup
     private const int TapsBeforeLogConsole = 10;
 
     private readonly DeleteAccountHandler deleteAccountHandler = new();
+    private PillButton debugButton = null!;
+
+    // Read on each tap: the site they are on is the current server environment's, which the developer menu can change.
+    private static string termsLink => WebPages.Terms;
+
+    private static string privacyLink => WebPages.Privacy;
 
     private static BackendAnalyticsService Analytics => BackendAnalyticsService.Instance;
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
+        debugButton.Node.Active = false;
         AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName.Setting));
         Analytics.LogEventSettingsOpened();
     }
@@ -27,9 +34,11 @@ public sealed partial class SettingsWidget : LegacyToastPopup
 
     private static void OpenSupport() => Leave("support_tapped", HelpDeskKelvo.Instance.ShowFAQ);
 
-    private static void OpenTerms() => Leave("terms_of_service_tapped", () => WebPages.Open(WebPages.Terms));
+    private static void OpenDebugMenu() => Stage.Find<DeveloperTools>()?.Open();
 
-    private static void OpenPrivacy() => Leave("privacy_policy_tapped", () => WebPages.Open(WebPages.Privacy));
+    private static void OpenTerms() => Leave("terms_of_service_tapped", () => WebPages.Open(termsLink));
+
+    private static void OpenPrivacy() => Leave("privacy_policy_tapped", () => WebPages.Open(privacyLink));
 
     /// <summary>Opens something that may take the focus from the game.</summary>
     private static void Leave(string eventName, Action open)

@@ -3,6 +3,7 @@ using com.kelvo.analytics;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.platform;
+using com.kelvo.avatar;
 
 namespace com.kelvo.app;
 
@@ -21,21 +22,29 @@ public sealed partial class AppStartup
         }
     }
 
-    private static async Task SigninWithGuestAsync()
+    private static async Task SigninWithGuestAsync() =>
+        IsCloudSignInSuccessful(await CloudServiceManager.Instance.SigninWithGuestAsync());
+
+    /// <summary>A cancelled or faulted guest sign-in ends start-up at the fatal popup; a success goes on from the state change.</summary>
+    private static bool IsCloudSignInSuccessful(Task signIn)
     {
-        var signIn = await CloudServiceManager.Instance.SigninWithGuestAsync();
         if (signIn.IsCanceled)
         {
             BackendAnalyticsService.Instance.LogEventAccountCreationFailed("CloudAuth.IsCanceled");
             LogError("SignInAnonymouslyAsync was canceled.");
             ShowFatalError(GameErrorCodes.CLOUD_AUTH_CANCELLED, "Error: FBA.C");
+            return false;
         }
-        else if (signIn.IsFaulted)
+
+        if (signIn.IsFaulted)
         {
             BackendAnalyticsService.Instance.LogEventAccountCreationFailed("CloudAuth.IsFaulted");
             LogError("SignInAnonymouslyAsync encountered an error: " + signIn.Exception);
             ShowFatalError(GameErrorCodes.CLOUD_AUTH_FAULTED, "Error: FBA.F");
+            return false;
         }
+
+        return true;
     }
 
     private static async Task<bool> FetchIdToken(ISignedInUser user)
@@ -86,6 +95,7 @@ public sealed partial class AppStartup
             return;
         }
 
+        _ = QualityManager.Instance;
         appPreferences.SetPlayerLoggedIn();
         StartAs(user).Forget();
     }

@@ -1,5 +1,4 @@
 using com.kelvo.analytics;
-using com.kelvo.avatar;
 using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.platform;
@@ -26,6 +25,7 @@ public sealed partial class AppStartup(
     public void Initialize()
     {
         _termsConditionService.SetTermsAndConditionsChecked(false);
+        Tween.KillAll();
         InitializeLoadingProgress();
         loadingScreenView.FadeInLogo();
         BeginSignIn();
@@ -68,7 +68,6 @@ public sealed partial class AppStartup(
 
     private async Task StartAs(ISignedInUser user)
     {
-        _ = QualityManager.Instance;
         if (await Attempt(() => FetchIdToken(user), GameErrorCodes.CLOUD_AUTH_FAULTED)
             && await Attempt(InitializePlayer, GameErrorCodes.INIT_PLAYER))
         {

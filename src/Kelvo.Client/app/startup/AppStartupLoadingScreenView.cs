@@ -25,8 +25,16 @@ public sealed partial class AppStartupLoadingScreenView : Component
 
     public void FadeInLogo() => _logo.TweenAlpha(1, LogoFadeSeconds);
 
-    public void ResetUI() => _logo.Alpha = 0;
+    public void ResetUI()
+    {
+        _logo.Alpha = 0;
+        foreach (var detail in (Label[])[_appVersionLabel, _buildNumberLabel, _environmentLabel, _playerIdLabel])
+        {
+            detail.Node.Alpha = 1;
+        }
+    }
 
+    // The view builds its own labels and groups, so none can be missing and there is nothing to report.
     protected override void OnCreated() => ResetUI();
 
     private static string DescribeEnvironment()

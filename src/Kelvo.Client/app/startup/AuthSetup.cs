@@ -18,6 +18,7 @@ public sealed class AuthSetup(AppStartup appStartup) : Component
         KelvoTelemetry.Initialize();
         using (timings.Measure(BenchmarkStrings.BeforeAnalytics_AuthSetup_Start))
         {
+            // A desktop window has no on-screen developer console and no test-automation kit to quiet.
             App.TargetFrameRate = FrameRate;
             DebugWidget.SetEnvironment();
             DebugWidget.CheckProxy();

@@ -5,7 +5,6 @@ using com.kelvo.leaderboards;
 using com.kelvo.narrative;
 using com.kelvo.network;
 using com.kelvo.photoshoot;
-using com.kelvo.popups;
 using com.kelvo.races;
 using com.kelvo.rating;
 using com.kelvo.rewards;
@@ -30,18 +29,29 @@ public sealed partial class InitializerUsecase
         Add<IChallengeRequirementsService>(Sync_Init_ChallengeRequirementService, () => new ChallengeRequirementsService());
     }
 
+    /// <summary>The pair that the purchase step hands on to the extender kits.</summary>
+    private sealed class PurchaseServices
+    {
+        public InAppPurchaseService? inAppPurchaseService;
+        public StorePurchaseModule? storePurchaseModule;
+    }
+
     private void AddPlayerServices()
     {
-        Add<IRacesService>(GameFeature.Instance.IsRacesEnabled() ? new RacesService() : new RacesServiceDummy());
-
+        // The gift boxes' contents are drawn from the loot tables, which must be read before the service is made.
         JSONDataManager.ParseLootTables(GameData.instance.jsonData);
-        Add<IGiftBoxContentExtractionService>(new GiftBoxContentExtractionService());
-        Add(Sync_Init_PlayerProfileService, () => Made<IPlayerProfileService>());
-        Add(Made<IProfileCloudMessageService>(The<IPlayerProfileService>()));
+        var giftBoxes = new GiftBoxContentExtractionService();
+        Add<IRacesService>(GameFeature.Instance.IsRacesEnabled() ? new RacesService() : new RacesServiceDummy());
+        Add<IGiftBoxContentExtractionService>(giftBoxes);
+        using (Timings.Measure(Sync_Init_PlayerProfileService))
+        {
+            Add(Made<IPlayerProfileService>());
+            Add(Made<IProfileCloudMessageService>(The<IPlayerProfileService>()));
+        }
 
         Add<IBonusMultiplierService>(Sync_Init_BonusMultiplierService, () =>
             new BonusMultiplierService(The<IChallengeSubmissionService>()));
-        Add(Sync_Init_RewardService, () => Made<IRewardService>(The<IPopupsService>()));
+        Add(Sync_Init_RewardService, () => Made<IRewardService>(_popupsService));
     }
 
     private async Task AddHomeFeedServices()
@@ -60,12 +70,19 @@ public sealed partial class InitializerUsecase
                 ? new BrandedChaptersService(The<IVideoService>())
                 : new DummyBrandedChaptersService());
 
-        Add(Made<IFollowingService>());
-        Add(Sync_Init_Leaderboards, () => Made<ILeaderboardService>(The<IFollowingService>()), then: it => it.LoadJsonData());
+        using (Timings.Measure(Sync_Init_Leaderboards))
+        {
+            Add(Made<ILeaderboardService>(Add(Made<IFollowingService>()))).LoadJsonData();
+        }
+
         Add(Sync_Init_HomeFeedAds, () => Made<IAdsService>(), then: it => it.LoadJsonData());
         Add(Sync_Init_CloseupChallenge, () => Made<ICloseupChallengeService>());
-        Add(Sync_Init_FashionStatus, () => Made<IFashionStatusService>(The<ILeaderboardService>(), The<IPlayerProfileService>()));
-        Add(Made<IFashionStatusCloudMessageService>(The<IPlayerProfileService>(), The<IFashionStatusService>()));
+        using (Timings.Measure(Sync_Init_FashionStatus))
+        {
+            Add(Made<IFashionStatusService>(The<ILeaderboardService>(), The<IPlayerProfileService>()));
+            Add(Made<IFashionStatusCloudMessageService>(The<IPlayerProfileService>(), The<IFashionStatusService>()));
+        }
+
 
         Add(Sync_Init_HomeFeed, () => Made<IHomeFeedService>(
             chapters, The<IChallengeSubmissionService>(), The<ICloseupChallengeService>(), The<IAdsService>(),
@@ -77,7 +94,7 @@ public sealed partial class InitializerUsecase
         await GoOnWhatever(chapters.PreLoadChapterRequiredImages(), "The chapters' pictures");
     }
 
-    private static async Task AddStoreServices()
+    private async Task AddStoreServices(PurchaseServices purchases)
     {
         Add(Sync_Init_UpdateTracking, () => new UpdateTrackingService());
         Timings.Stop(Sync_Init_BrandedChapters);
@@ -85,40 +102,55 @@ public sealed partial class InitializerUsecase
 
         using (Timings.Measure(Sync_Init_PurchaseService))
         {
-            await InitializePurchaseService();
+            (purchases.inAppPurchaseService, purchases.storePurchaseModule) = await InitializePurchaseService();
         }
 
-        Add<IHighlightService>(new HighlightService());
-        Add<IExtenderKitsService>(Sync_Init_ExtenderKits, () => new ExtenderKitsService(
-            The<StorePurchaseModule>(), The<InAppPurchaseService>(), The<IPopupsService>(), The<IHighlightService>())
+        using (Timings.Measure(Sync_Init_ExtenderKits))
         {
-            ChallengeBeingPlayed = ChallengeManager.GetChallengeId,
-        });
+            var highlights = new HighlightService();
+            Add<IExtenderKitsService>(new ExtenderKitsService(
+                purchases.storePurchaseModule, purchases.inAppPurchaseService, _popupsService, highlights)
+            {
+                ChallengeBeingPlayed = ChallengeManager.GetChallengeId,
+            });
+            Add<IHighlightService>(highlights);
+        }
+
         Add<IChallengeProgressService>(
             Sync_Init_ChallengeProgressService, () => new ChallengeProgressService(), then: it => it.LoadPlayerChallengeProgress());
-        Add<ICatalogService>(Sync_Init_CatalogService, () => new CatalogService(The<IExtenderKitsService>(), The<IPopupsService>()));
+        Add<ICatalogService>(Sync_Init_CatalogService, () => new CatalogService(The<IExtenderKitsService>(), _popupsService));
     }
 
-    private static async Task InitializePurchaseService()
+    /// <summary>Builds the purchase services and answers the in-app purchase service and the store's purchase module.</summary>
+    public async Task<(InAppPurchaseService, StorePurchaseModule)> InitializePurchaseService()
     {
-        Add<InAppPurchaseService>(PurchaseService_Create_Service, () => new PlayStorePurchaseService(new(), UserWallet.Shared));
-        Timings.Measure(PurchaseService_InitStore, The<InAppPurchaseService>().InitStore);
-        var history = Add(PurchaseService_Create_PlayerPurchaseService, () => new PlayerPurchaseService(Add(new StoreApi())));
-        Add(Sync_Init_Currency_Conversion_Service, () => new CurrencyConversionService(UserWallet.Shared));
-        Add(Sync_Init_Out_Of_Currency_Service, () => new OutOfCurrencyService(The<IPopupsService>()));
+        InAppPurchaseService inApp;
+        using (Timings.Measure(PurchaseService_Create_Service))
+        {
+            inApp = new PlayStorePurchaseService(inAppValidatorAPI, userWallet);
+        }
+
+        using (Timings.Measure(PurchaseService_InitStore))
+        {
+            inApp.InitStore();
+            Add(inApp);
+        }
+
+        var history = Add(PurchaseService_Create_PlayerPurchaseService, () => new PlayerPurchaseService(Add(_storeApi)));
+        Add(Sync_Init_Currency_Conversion_Service, () => new CurrencyConversionService(userWallet));
+        Add(Sync_Init_Out_Of_Currency_Service, () => new OutOfCurrencyService(_popupsService));
 
         using (Timings.Measure(PurchaseService_FetchPurchaseHistory))
         {
             await history.FetchPurchaseHistory();
         }
 
-        Add(PurchaseService_Create_StorePurchaseModule, () => new StorePurchaseModule(UserWallet.Shared));
+        return (inApp, Add(PurchaseService_Create_StorePurchaseModule, () => new StorePurchaseModule(userWallet)));
     }
 
-    private static async Task AddSpecialEvents()
+    public async Task InitializeSpecialEventRewardTrack()
     {
-        using var timing = Timings.Measure(Sync_SpecialEventRewardTrack);
-        var events = Add<ISpecialEventService>(new SpecialEventService());
+        var events = specialEventManagerService = Add<ISpecialEventService>(new SpecialEventService());
         events.Initialize();
         if (events.IsRewardTrackUnlocked())
         {
@@ -129,10 +161,10 @@ public sealed partial class InitializerUsecase
     }
 
     /// <summary>Starts the tasks' stopwatch, which runs on until the narrative quests are added.</summary>
-    private static void AddTaskServices()
+    private void AddTaskServices()
     {
         Timings.Start(Sync_Init_Tasks);
-        Add<ITaskMessageReceiver>(Add(new GameTaskProgressionService(The<ISpecialEventService>())));
+        Add<ITaskMessageReceiver>(Add(new GameTaskProgressionService(specialEventManagerService)));
         Add(new TaskSkipService());
         Add(new TaskClaimService());
     }
@@ -141,9 +173,12 @@ public sealed partial class InitializerUsecase
     {
         var isOn = GameFeature.Instance.IsFeatureEnabled(FeatureFlags.FEATURE_QUEST)
             && RemoteAnalyticsManager.ABTestingManager.IsNarrativeQuestActive();
-        INarrativeQuestsService quests = isOn
-            ? new NarrativeQuestsService(The<IDialogueService>(), The<GameTaskProgressionService>())
-            : new DummyQuestsService();
+        if (!isOn)
+        {
+            return new DummyQuestsService();
+        }
+
+        var quests = new NarrativeQuestsService(_dialogueService, The<GameTaskProgressionService>());
         quests.LoadJsonData();
         return quests;
     }

@@ -4,7 +4,9 @@ using com.kelvo.narrative;
 using com.kelvo.network;
 using com.kelvo.popups;
 using com.kelvo.rewards;
+using com.kelvo.rewardtrack;
 using com.kelvo.social;
+using com.kelvo.store;
 using static com.kelvo.core.BenchmarkStrings;
 
 namespace com.kelvo.app;
@@ -12,8 +14,16 @@ namespace com.kelvo.app;
 /// <summary>Builds the game's services and registers them. The order matters: later ones are given earlier ones.</summary>
 public sealed partial class InitializerUsecase
 {
+    // Kept from start-up's first call for the second, which builds on them.
+    private static IDialogueService _dialogueService = null!;
+    private static IPopupsService _popupsService = null!;
+
+    private readonly UserWallet userWallet = UserWallet.Shared;
+    private readonly InAppValidatorAPI inAppValidatorAPI = new();
+    private readonly StoreApi _storeApi = new();
     private readonly PlayerRepository _playerRepository = new PlayerRepositoryImpl();
     private readonly ServiceFactory _serviceFactory = new();
+    private ISpecialEventService specialEventManagerService = null!;
 
     private static SimpleBenchmark Timings => SimpleBenchmark.instance;
 
@@ -38,8 +48,8 @@ public sealed partial class InitializerUsecase
 
         LocalizationManager.InitializeLocalization();
         Add(BeforeAnalytics_Init_Envelope_Opening, () => new EnvelopOpeningInstantiator());
-        Add<IDialogueService>(BeforeAnalytics_Init_Dialogue_System, () => new DialogueService());
-        Add<IPopupsService>(BeforeAnalytics_Init_PopupsService, () => new PopupsService());
+        _dialogueService = Add<IDialogueService>(BeforeAnalytics_Init_Dialogue_System, () => new DialogueService());
+        _popupsService = Add<IPopupsService>(BeforeAnalytics_Init_PopupsService, () => new PopupsService());
         Add(new DeepLinkService());
         Add<IAdsMonetizationService>(new AdsMonetizationService());
         Add(new UserAgeSpecificDataService());
@@ -59,8 +69,13 @@ public sealed partial class InitializerUsecase
 
         AddPlayerServices();
         await AddHomeFeedServices();
-        await AddStoreServices();
-        await AddSpecialEvents();
+        var purchases = new PurchaseServices();
+        await AddStoreServices(purchases);
+        using (Timings.Measure(Sync_SpecialEventRewardTrack))
+        {
+            await InitializeSpecialEventRewardTrack();
+        }
+
         AddTaskServices();
         AddLiveServices();
         Timings.Stop(AfterTandC_Sync);

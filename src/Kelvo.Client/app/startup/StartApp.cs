@@ -57,6 +57,8 @@ public sealed class StartApp : Component
         NavigationUtils.OnGoTo += OpenUIEventWithData;
         UINavigator.OnPageChange += OnPangeChanged;
         ProcessCrashReports();
+
+        // A desktop window has no on-screen developer console to hide.
         Node.KeepAcrossScenes();
     }
 
@@ -81,6 +83,8 @@ public sealed class StartApp : Component
 
     protected override void OnQuitting() => StoreState(APP_QUIT);
 
+    // Only the live instance marks an orderly end. A duplicate, made when the loading scene is loaded again, is destroyed while
+    // the game goes on running: were it to store "quit", a crash before the next pause or focus change would go unreported.
     protected override void OnDestroyed()
     {
         if (instance == this)

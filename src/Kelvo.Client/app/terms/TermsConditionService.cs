@@ -38,6 +38,13 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
 
     private static bool ShouldShowAgePopup => AreAdsOn && !UserAgeSpecificDataService.IsUSerAgeDataStored();
 
+    /// <summary>
+    /// The terms of service, then the privacy policy: a link tapped in a popup's text opens the address at its index. They are
+    /// read when shown, not kept from construction: the service is made before start-up applies the stored server environment,
+    /// whose site they are on.
+    /// </summary>
+    private static List<string> _links => [WebPages.Terms, WebPages.Privacy];
+
     private static int AcceptedVersion => GlobalPlayer.Instance.playerProfile.acceptedTermsVersion;
 
     public static int CalculateAge(DateTime date)
@@ -85,8 +92,8 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
 
     private static void ShowTermsAndConditionPopup(bool shouldShowAge)
     {
-        string[] links = [WebPages.Terms, WebPages.Privacy];
-        PopupService.Show(shouldShowAge ? new AgePopupData(EarliestBirthYear, FirstBirthYearInSight, links) : new KelvoTncPopupData(links));
+        PopupService.Show(
+            shouldShowAge ? new AgePopupData(EarliestBirthYear, FirstBirthYearInSight, _links) : new KelvoTncPopupData(_links));
         AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName.TermsAndConditions));
     }
 
@@ -142,6 +149,7 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
             return;
         }
 
+        // Both popups are gone by now and start-up waits on the acceptance, so the player is offered the save again.
         ErrorPopupManager.Instance.ShowError(
             forceQuit: false, GameErrorCodes.NETWORKING, onRetry: () => SaveAcceptedTermsAndConditionsVersion(onSaved, age).Forget());
     }

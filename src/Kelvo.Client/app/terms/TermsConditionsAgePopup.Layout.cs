@@ -11,6 +11,7 @@ public sealed partial class TermsConditionsAgePopup
     private Label _ageText;
     private Picture _chevron;
     private Node _panel;
+    private bool _hasSelectedAge;
 
     protected override Node Build() =>
         Frame("AgePopup",

@@ -12,6 +12,7 @@ public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
 
     public override void Hide()
     {
+        _dateSelector.OnDateUpdated -= OnDateUpdated;
         Node.Interactable = false;
         _panel.TweenAlpha(0, TermsPopups.PanelFadeSeconds);
         base.Hide();
@@ -25,22 +26,27 @@ public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
         OnDateUpdated();
     }
 
-    protected override void OnEnabled() => _dateSelector.OnDateUpdated += OnDateUpdated;
+    // The two buttons are wired where they are built, and so is the accept button itself, which is therefore never missing.
+    protected override void OnEnabled()
+    {
+        _dateSelector.OnDateUpdated += OnDateUpdated;
+        RefreshAcceptButton();
+    }
 
     protected override void OnDisabled() => _dateSelector.OnDateUpdated -= OnDateUpdated;
 
     private void OnDateUpdated()
     {
-        var hasSelectedAge = _dateSelector.HasSelectedDate();
+        _hasSelectedAge = _dateSelector.HasSelectedDate();
         _ageText.Text = $"{_dateSelector.GetMonthName()}, {_dateSelector.GetYearName()}";
-        _ageText.Color = hasSelectedAge ? Palette.Ink : Palette.InkFaint;
-        RefreshAcceptButton(hasSelectedAge);
+        _ageText.Color = _hasSelectedAge ? Palette.Ink : Palette.InkFaint;
+        RefreshAcceptButton();
     }
 
-    private void RefreshAcceptButton(bool hasSelectedAge)
+    private void RefreshAcceptButton()
     {
-        _acceptButton.Interactable = hasSelectedAge;
-        if (hasSelectedAge)
+        _acceptButton.Interactable = _hasSelectedAge;
+        if (_hasSelectedAge)
         {
             _shine.Play();
         }
@@ -54,7 +60,7 @@ public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
     {
         _dateSelector.Node.Active = !_dateSelector.Node.Active;
         _chevron.Sprite = _dateSelector.Node.Active ? Icons.ChevronUp : Icons.ChevronDown;
-        RefreshAcceptButton(_dateSelector.HasSelectedDate());
+        RefreshAcceptButton();
     }
 
     private void OnAcceptTermAndCondition()

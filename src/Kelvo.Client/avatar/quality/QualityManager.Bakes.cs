@@ -10,10 +10,11 @@ public sealed partial class QualityManager
 
     private int _numStableAvatarBakeResolutionUses;
 
-    private enum AvatarBakeResult
+    /// <summary>Whether a step moved the effective resolution.</summary>
+    public enum AvatarBakeResult
     {
-        NoResolutionChange,
-        ResolutionChanged,
+        NoResolutionChange = 0,
+        ResolutionChanged = 1,
     }
 
     /// <param name="bakeTime">In milliseconds.</param>

@@ -13,6 +13,8 @@ public sealed class LookRaterWithNextChallenge
 public sealed class NextChallenge
 {
     public short challengeId;
+
+    // A reply without looks reads as an empty batch rather than a null one, which every reader would have to guard against.
     public RatingChallengeEntry[] challengeEntries = [];
 }
 

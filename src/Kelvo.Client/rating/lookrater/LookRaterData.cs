@@ -6,3 +6,6 @@ public sealed class LookRaterData
     /// <summary>Skips the title screen, for a player who comes back from an author's profile.</summary>
     public bool needRatingPageOpened;
 }
+
+/// <summary>The look rater's view model, which holds nothing of its own: the screens read the rating service directly.</summary>
+public sealed class LookRaterViewModel;

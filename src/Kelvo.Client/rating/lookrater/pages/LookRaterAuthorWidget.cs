@@ -12,6 +12,8 @@ public sealed partial class LookRaterAuthorWidget : GenericListItem<PlayerData>
 
     private bool _initOnce;
 
+    private static string PROFILE_PATH => PagesHierarchyDefinition.GetFullPath(nameof(PagesNames.ProfileLandingPage));
+
     public override void Refresh()
     {
         if (data.id.IsNullOrEmpty())
@@ -40,7 +42,7 @@ public sealed partial class LookRaterAuthorWidget : GenericListItem<PlayerData>
     {
         if (!data.id.IsNullOrEmpty())
         {
-            NavigationUtils.GoTo(PagesNames.ProfileLandingPage, "id=" + data.id);
+            NavigationUtils.GoTo(PROFILE_PATH, "id=" + data.id);
         }
     }
 

@@ -28,8 +28,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController
         }
         else if (page == _currentRatingPage)
         {
-            page.EnableButtons();
-            EndRating();
+            OnErrorSubmittingScore(page);
         }
 
         TutorialManager.Instance.MarkLookRated(fakeRated: false);
@@ -69,6 +68,13 @@ public sealed partial class LookRaterRaterScreenNavigatorController
             UpdateProgressLabel();
             Run(MoveOn(page));
         }
+    }
+
+    /// <summary>The look stays, with its stars to be given again.</summary>
+    private void OnErrorSubmittingScore(LookRaterRaterScreenController page)
+    {
+        page.EnableButtons();
+        EndRating();
     }
 
     private void OnAnimationCompleted() => _rewardPopupGone?.TrySetResult();

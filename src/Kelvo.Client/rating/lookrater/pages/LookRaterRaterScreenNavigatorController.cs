@@ -1,4 +1,5 @@
 using com.kelvo.file;
+using com.kelvo.gamedata;
 using com.kelvo.rewards;
 using com.kelvo.store;
 using com.kelvo.tutorial;
@@ -36,7 +37,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
             return;
         }
 
-        _cover.Start(batch.Challenge);
+        RequestForBriefImage(batch.Challenge);
         (_progress, _target) = (_service.Progress, _service.Target);
         if (ModelOfNextLook(batch, _currentScore) is { } model)
         {
@@ -62,7 +63,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
 
         if (covers.TryGetSpriteById(challenge.Id) is not { } cover)
         {
-            _cover.Start(challenge);
+            RequestForBriefImage(challenge);
             return;
         }
 
@@ -98,7 +99,11 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
     }
 
     /// <summary>A new player stays here until the tutorial has had its ratings.</summary>
-    private static void GiveTopBarBack() => HandleButtonState(TutorialManager.Instance.AnyLooksRated());
+    private static void GiveTopBarBack()
+    {
+        var tutorial = TutorialManager.Instance;
+        HandleButtonState(!tutorial.IsInActiveState() || tutorial.RequiredRatingsDone());
+    }
 
     private static LookRaterRaterScreenModel? ModelOfNextLook(RateableChallengeEntriesList batch, int playerScore) =>
         batch.GetFirstNonRatedEntry() is { } entry
@@ -123,6 +128,9 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
         return page;
     }
 
+    /// <summary>Gets the brief its cover: from the shared covers, or else from the cover's file.</summary>
+    private void RequestForBriefImage(ChallengeModel challenge) => _cover.Start(challenge);
+
     private void ShowReward(int[]? rewards)
     {
         _lookRaterStyleCreditReward.SetData(rewards);
@@ -134,6 +142,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
 
     private void UpdateProgressLabel() => _progressLabel.Text = $"{_progress}/{_target}";
 
+    // The notice is built here, not taken from a template, so it cannot lack its component.
     private void ResetTimerEventRaised()
     {
         _resetNotification = _notices.AddChild(new LookRaterRewardResetNotification { onComplete = OnNotificationDismissed });

@@ -86,6 +86,8 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
         TutorialSceneReferenceHolder.Instance.lookRaterTitleScreenRef = _titleScreen.TutorialPositionRef;
         _service = RatingService.Instance;
         _service.CurrenciesGained += OnCurrencyGained;
+
+        // Taken here with the others rather than after the fetch, so that a panel closed while it fetches removes what it added.
         _ratingPageContainer.AllLooksInBatchRated += OnAllLooksInBatchRated;
         Run(Open());
     }
@@ -153,6 +155,8 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
     private void ShowNothingLeft()
     {
         (_failureNotice.Active, _allRatedNotice.Active) = (_service.IsOutOfReach, !_service.IsOutOfReach);
+
+        // All three panels go, not the title screen alone: the last rated look would otherwise stay under the notice.
         ShowOnly(null);
         TutorialManager.Instance.ChangeTopBarInteractibility(needInteraction: true);
         _analytics.ReportCompletion();

@@ -30,7 +30,8 @@ public sealed partial class LookRaterTitleScreen(string heading, ChallengeCovers
 
     protected override void OnEnabled()
     {
-        if (!TutorialManager.Instance.AnyLooksRated())
+        var tutorial = TutorialManager.Instance;
+        if (tutorial.IsInActiveState() && !tutorial.RequiredRatingsDone())
         {
             SetAboveBlocker(true);
         }

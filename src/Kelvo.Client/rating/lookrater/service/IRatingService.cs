@@ -5,6 +5,18 @@ namespace com.kelvo.rating;
 /// <summary>The look rater's model: the batch to rate, and the player's way to the reward of their tier.</summary>
 public interface IRatingService
 {
+    short Tier { get; }
+
+    /// <summary>The number of ratings that the tier asks for.</summary>
+    short Target { get; }
+
+    /// <summary>The tier's reward by currency; null for a tier that the game data does not know.</summary>
+    int[]? Rewards { get; }
+
+    short Progress { get; }
+
+    RateableChallengeEntriesList? NextChallengeToRate { get; }
+
     /// <summary>Raised last when any of the five values has changed.</summary>
     event Action? DataChanged;
 
@@ -23,18 +35,6 @@ public interface IRatingService
 
     /// <summary>The time has come at which the backend starts the tiers over.</summary>
     event Action? onResetTimerEventRaised;
-
-    short Tier { get; }
-
-    /// <summary>The number of ratings that the tier asks for.</summary>
-    short Target { get; }
-
-    /// <summary>The tier's reward by currency; null for a tier that the game data does not know.</summary>
-    int[]? Rewards { get; }
-
-    short Progress { get; }
-
-    RateableChallengeEntriesList? NextChallengeToRate { get; }
 
     /// <summary>Fetches a batch, unless the one in hand can still be rated.</summary>
     Task UpdateData();

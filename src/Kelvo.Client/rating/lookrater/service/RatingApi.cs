@@ -3,17 +3,24 @@ using com.kelvo.network;
 
 namespace com.kelvo.rating;
 
-/// <summary>Where the look rater's two calls go.</summary>
+/// <summary>
+/// Where the look rater's two calls go. There is no built-in mock reply to switch to: the local server answers every call with
+/// its sample looks, which serves development as well.
+/// </summary>
 public sealed record RatingApiData(string MyEntriesToRateUrl = "/api/v1/look-raters/me", string RateUrl = "/api/v1/ratings");
 
 /// <summary>Fetches looks to rate and sends ratings. A refused request is an answer; a reply that cannot be read is an exception.</summary>
 public sealed class RatingApi(RatingApiData configuration)
 {
+    private string myEntriesToRateUrl => configuration.MyEntriesToRateUrl;
+
+    private string rateUrl => configuration.RateUrl;
+
     public async Task<GetEntriesToRateResponse> GetEntriesToRate()
     {
         try
         {
-            return new(await Backend.Fetch<LookRaterWithNextChallenge>(KelvoHttpVerbs.Get, configuration.MyEntriesToRateUrl));
+            return new(await Backend.Fetch<LookRaterWithNextChallenge>(KelvoHttpVerbs.Get, myEntriesToRateUrl));
         }
         catch (HttpRequestError error) when (error.StatusCode == (int)HttpStatusCode.NotFound)
         {
@@ -22,7 +29,7 @@ public sealed class RatingApi(RatingApiData configuration)
         }
         catch (HttpRequestError error)
         {
-            var address = EnvironmentSelector.KelvoURL + configuration.MyEntriesToRateUrl;
+            var address = EnvironmentSelector.KelvoURL + myEntriesToRateUrl;
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, $"Error deserializing response from \"{address}\":\n{error}");
             return new([error]);
         }
@@ -40,7 +47,7 @@ public sealed class RatingApi(RatingApiData configuration)
         try
         {
             var body = BackendJson.Write(new SubmitRating(entryId, rating));
-            return await Backend.Fetch<RatingTargetProgress>(KelvoHttpVerbs.Post, configuration.RateUrl, body);
+            return await Backend.Fetch<RatingTargetProgress>(KelvoHttpVerbs.Post, rateUrl, body);
         }
         catch (HttpRequestError error)
         {

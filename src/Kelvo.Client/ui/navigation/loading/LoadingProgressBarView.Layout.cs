@@ -7,6 +7,7 @@ public sealed partial class LoadingProgressBarView
     private Slider _loadingSlider;
     private Node rotatingStarEffect;
     private Label _textLabel;
+    private Label _textLabel2;
 
     protected override Node Build()
     {
@@ -16,6 +17,7 @@ public sealed partial class LoadingProgressBarView
         star.Node.TweenRotation(-360, StarTurnSeconds).Eased(Ease.Linear).Looped();
         return Column("LoadingBar", gap: Space.L,
             Box("Track", fill).High(2).Background(Palette.Paper.WithAlpha(0.2f), Corners.Round).With(_loadingSlider = new Slider(fill)),
-            _textLabel = Label(Font.Quote, color: Palette.Paper).Centered().OneLine().High(Space.XL)).PassThrough();
+            _textLabel = Label(Font.Quote, color: Palette.Paper).Centered().OneLine().High(Space.XL),
+            _textLabel2 = Label(Font.Caption, color: Palette.Paper.WithAlpha(0.7f)).Centered().OneLine()).PassThrough();
     }
 }

@@ -67,6 +67,7 @@ public sealed partial class LoadingProgressBarView : Component
         }
         else
         {
+            _textLabel2.Text = "";
             (_textLabel.Color, _textLabel.Text) = (Rgba.White, processName);
         }
     }
@@ -85,6 +86,7 @@ public sealed partial class LoadingProgressBarView : Component
     {
         _textLabel.TweenColor(Rgba.White, TEXT_REVEALING_TIME);
         _textLabel.Text = processName;
+        _textLabel2.Text = "";
     }
 
     public void EmptyText()
