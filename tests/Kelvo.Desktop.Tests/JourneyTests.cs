@@ -1,3 +1,5 @@
+using com.kelvo.testkit;
+
 namespace com.kelvo.tests;
 
 /// <summary>
@@ -47,12 +49,23 @@ public sealed class JourneyTests
             }
 
             await Console.Error.WriteLineAsync($"{journey} failed once and is played again:\n{first.Errors}\n{first.Output}");
-            return await PlayOnce(journey);
+            var second = await PlayOnce(journey);
+            RunNotes.Add($"The journey {journey} failed once{(second.ExitCode == 0 ? " and passed when played again" : " and again")}: "
+                + Cause(first));
+            return second;
         }
         finally
         {
             slots.Release();
         }
+    }
+
+    /// <summary>The script's line that failed and why, as the game put it, or else the first thing it said.</summary>
+    private static string Cause(GameOutcome outcome)
+    {
+        var said = outcome.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var failed = Array.FindIndex(said, line => line.StartsWith("Line ", StringComparison.Ordinal));
+        return failed >= 0 ? string.Join(" ", said.Skip(failed).Take(2)) : said.FirstOrDefault() ?? $"it ended with {outcome.ExitCode}";
     }
 
     private static async Task<GameOutcome> PlayOnce(string journey)

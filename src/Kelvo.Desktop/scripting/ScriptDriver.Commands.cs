@@ -5,7 +5,8 @@ namespace com.kelvo.desktop.scripting;
 
 internal sealed partial class ScriptDriver
 {
-    private const string ShotsFolder = "artifacts/shots";
+    /// <summary>Where a relative shot name is saved: the folder that KELVO_SHOTS names, or artifacts/shots.</summary>
+    private static readonly string ShotsFolder = Environment.GetEnvironmentVariable("KELVO_SHOTS") ?? "artifacts/shots";
     private const int DragFrames = 12;
     private const int SettleFrames = 5;
     private const int MostTapTries = 3;
