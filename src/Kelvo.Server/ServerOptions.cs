@@ -20,6 +20,9 @@ public sealed record ServerOptions(string DataFolder)
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>Where the server's chance choices come from, one turn at a time; a seeded one makes them the same each run.</summary>
+    public Random Chance { get; init; } = Random.Shared;
+
     public World World { get => field ?? World.Bundled; init; }
 
     /// <summary>Told of every failure that is the server's own fault.</summary>

@@ -21,6 +21,8 @@ internal class Turn(Backend backend)
 
     public IReadOnlyList<Message> Outbox => _outbox;
 
+    public Random Chance => backend.Options.Chance;
+
     /// <summary>The client would read an id that looks like a number as JSON, so every id starts with a word.</summary>
     public static string NewId(string kind) => $"{kind}-{Guid.NewGuid():N}";
 

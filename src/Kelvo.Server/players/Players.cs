@@ -45,7 +45,7 @@ internal static class Players
 
     public static Player Create(Turn turn)
     {
-        var username = Enumerable.InfiniteSequence(Random.Shared.Next(1000, 9000), 1)
+        var username = Enumerable.InfiniteSequence(turn.Chance.Next(1000, 9000), 1)
             .Select(number => $"stylist{number}")
             .First(candidate => !IsUsernameTaken(turn, candidate));
         return turn.Raise(new PlayerCreated(turn.Db.Save(new Player(Turn.NewId("player"), turn.Now, username)))).Player;
