@@ -27,8 +27,8 @@ internal static class GameSession
         var time = new SteppedTime(bookmark?.StartTime ?? DateTimeOffset.UtcNow);
 
         // A script makes the same chance choices each time it is played, on the game's side as on its server's.
-        var (chance, serverChance) = options.Script is null ? (Random.Shared, Random.Shared) : (new Random(1), new Random(2));
-        using var server = options.Server is null ? new EmbeddedServer(options, time, serverChance) : null;
+        var (chance, serverSeed) = options.Script is null ? (Random.Shared, default(int?)) : (new Random(1), 2);
+        using var server = options.Server is null ? new EmbeddedServer(options, time, serverSeed) : null;
         using IFrameLoop loop = options.Headless ? new HeadlessLoop() : new WindowLoop();
         Stage.Start(new AppSettings(options.DataFolder)
         {

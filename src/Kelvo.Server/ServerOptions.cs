@@ -20,8 +20,8 @@ public sealed record ServerOptions(string DataFolder)
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
-    /// <summary>Where the server's chance choices come from, one turn at a time; a seeded one makes them the same each run.</summary>
-    public Random Chance { get; init; } = Random.Shared;
+    /// <summary>Makes the server's chance choices and the ids it gives the same in every run; null draws them afresh.</summary>
+    public int? Seed { get; init; }
 
     public World World { get => field ?? World.Bundled; init; }
 

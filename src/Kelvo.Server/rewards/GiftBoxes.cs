@@ -60,7 +60,7 @@ internal static class GiftBoxes
     /// <summary>A random loot prefers what the player does not own yet.</summary>
     private static IEnumerable<int> Drawn(Turn turn, string playerId, Loot loot) =>
         loot.Type is LootType.RandomItems or LootType.RandomConsumables
-            ? Shuffled(turn.Chance, loot.Items).OrderBy(itemId => Wardrobes.Of(turn, playerId, itemId).Owned).Take(1)
+            ? Shuffled(turn.Random, loot.Items).OrderBy(itemId => Wardrobes.Of(turn, playerId, itemId).Owned).Take(1)
             : loot.Items;
 
     private static int[] Shuffled(Random chance, IEnumerable<int> items)
