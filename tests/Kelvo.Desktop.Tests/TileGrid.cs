@@ -3,18 +3,19 @@ using SkiaSharp;
 namespace com.kelvo.tests;
 
 /// <summary>
-/// A picture reduced to the average colour of each square tile of it: small enough to keep, and still moved by a button that
-/// moves or a text that changes, while the smoothing of an edge or a grain of noise is lost in the average.
+/// A picture reduced to the average brightness of each square tile of it: small enough to keep, and still moved by a button
+/// that moves or a text that changes, while the smoothing of an edge or a grain of noise is lost in the average. A change of
+/// colour alone, with the same brightness, goes unseen.
 /// </summary>
 public sealed class TileGrid
 {
     public const int TileSide = 10;
 
-    private const int Channels = 3;
+    private const int BrightnessScale = 1000;
 
-    private readonly byte[] _colours;
+    private readonly byte[] _tiles;
 
-    private TileGrid(int columns, int rows, byte[] colours) => (Columns, Rows, _colours) = (columns, rows, colours);
+    private TileGrid(int columns, int rows, byte[] tiles) => (Columns, Rows, _tiles) = (columns, rows, tiles);
 
     public int Columns { get; }
     public int Rows { get; }
@@ -25,65 +26,47 @@ public sealed class TileGrid
         using var picture = Decode(path);
         var (width, height) = (picture.Width, picture.Height);
         var (columns, rows) = ((width + TileSide - 1) / TileSide, (height + TileSide - 1) / TileSide);
-        var sums = new int[columns * rows * Channels];
+        var sums = new long[columns * rows];
         var pixels = picture.GetPixelSpan();
         for (var y = 0; y < height; y++)
         {
             var row = y / TileSide * columns;
             for (var x = 0; x < width; x++)
             {
-                var (from, to) = ((y * width + x) * 4, (row + x / TileSide) * Channels);
-                for (var channel = 0; channel < Channels; channel++)
-                {
-                    sums[to + channel] += pixels[from + channel];
-                }
+                var pixel = (y * width + x) * 4;
+                sums[row + x / TileSide] += Brightness(pixels[pixel], pixels[pixel + 1], pixels[pixel + 2]);
             }
         }
 
-        var colours = new byte[sums.Length];
-        for (var tile = 0; tile < columns * rows; tile++)
+        var tiles = new byte[sums.Length];
+        for (var tile = 0; tile < tiles.Length; tile++)
         {
-            var area = TileWidth(tile % columns, width) * TileWidth(tile / columns, height);
-            for (var channel = 0; channel < Channels; channel++)
-            {
-                colours[tile * Channels + channel] = (byte)((sums[tile * Channels + channel] + area / 2) / area);
-            }
+            var area = TileWidth(tile % columns, width) * TileWidth(tile / columns, height) * BrightnessScale;
+            tiles[tile] = (byte)((sums[tile] + area / 2) / area);
         }
 
-        return new TileGrid(columns, rows, colours);
+        return new TileGrid(columns, rows, tiles);
     }
 
     /// <summary>Reads a grid that <see cref="Save"/> wrote.</summary>
     public static TileGrid Load(string path)
     {
-        using var picture = Decode(path);
-        var pixels = picture.GetPixelSpan();
-        var colours = new byte[picture.Width * picture.Height * Channels];
-        for (var tile = 0; tile < picture.Width * picture.Height; tile++)
-        {
-            pixels.Slice(tile * 4, Channels).CopyTo(colours.AsSpan(tile * Channels));
-        }
-
-        return new TileGrid(picture.Width, picture.Height, colours);
+        using var picture = Decode(path, SKColorType.Gray8);
+        return new TileGrid(picture.Width, picture.Height, picture.GetPixelSpan().ToArray());
     }
 
     /// <summary>Writes the grid as a picture of a pixel a tile.</summary>
     public void Save(string path)
     {
-        using var picture = new SKBitmap(new SKImageInfo(Columns, Rows, SKColorType.Rgba8888, SKAlphaType.Opaque));
-        var pixels = picture.GetPixelSpan();
-        for (var tile = 0; tile < Columns * Rows; tile++)
-        {
-            _colours.AsSpan(tile * Channels, Channels).CopyTo(pixels[(tile * 4)..]);
-            pixels[tile * 4 + Channels] = byte.MaxValue;
-        }
+        using var picture = new SKBitmap(new SKImageInfo(Columns, Rows, SKColorType.Gray8, SKAlphaType.Opaque));
+        _tiles.CopyTo(picture.GetPixelSpan());
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var encoded = picture.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, encoded.ToArray());
     }
 
-    /// <summary>The tiles (column, row) where any channel's average differs by more than the tolerance, with how far.</summary>
+    /// <summary>The tiles (column, row) whose averages differ by more than the tolerance, with how far.</summary>
     public IReadOnlyList<(int Column, int Row, int By)> Differences(TileGrid other, int tolerance)
     {
         if ((other.Columns, other.Rows) != (Columns, Rows))
@@ -94,12 +77,7 @@ public sealed class TileGrid
         var found = new List<(int, int, int)>();
         for (var tile = 0; tile < Columns * Rows; tile++)
         {
-            var by = 0;
-            for (var channel = 0; channel < Channels; channel++)
-            {
-                by = Math.Max(by, Math.Abs(_colours[tile * Channels + channel] - other._colours[tile * Channels + channel]));
-            }
-
+            var by = Math.Abs(_tiles[tile] - other._tiles[tile]);
             if (by > tolerance)
             {
                 found.Add((tile % Columns, tile / Columns, by));
@@ -123,8 +101,8 @@ public sealed class TileGrid
         canvas.Clear(SKColors.Black);
         for (var tile = 0; tile < reference.Columns * reference.Rows; tile++)
         {
-            var colour = reference._colours.AsSpan(tile * Channels, Channels);
-            using var fill = new SKPaint { Color = new SKColor(colour[0], colour[1], colour[2]) };
+            var level = reference._tiles[tile];
+            using var fill = new SKPaint { Color = new SKColor(level, level, level) };
             canvas.DrawRect(TileRect(tile % reference.Columns, tile / reference.Columns, 0), fill);
         }
 
@@ -149,10 +127,14 @@ public sealed class TileGrid
     /// <summary>The last tile of a row or a column is cut short where the picture is not a whole number of tiles.</summary>
     private static int TileWidth(int index, int length) => Math.Min(TileSide, length - index * TileSide);
 
-    private static SKBitmap Decode(string path)
+    /// <summary>The weights of red, green and blue in what the eye takes for brightness, out of <see cref="BrightnessScale"/>.</summary>
+    private static int Brightness(byte red, byte green, byte blue) => red * 299 + green * 587 + blue * 114;
+
+    private static SKBitmap Decode(string path, SKColorType type = SKColorType.Rgba8888)
     {
         using var codec = SKCodec.Create(path) ?? throw new InvalidDataException($"{path} is not a picture.");
-        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var info = new SKImageInfo(
+            codec.Info.Width, codec.Info.Height, type, type == SKColorType.Gray8 ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
         var picture = new SKBitmap(info);
         if (codec.GetPixels(info, picture.GetPixels()) != SKCodecResult.Success)
         {
