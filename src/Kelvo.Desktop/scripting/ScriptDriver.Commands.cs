@@ -44,7 +44,7 @@ internal sealed partial class ScriptDriver
         "advance" => Bind(Advance, line.Duration()),
         "advance-to" => Bind(AdvanceTo, line.TimeOfDay()),
         "shot" => Bind(Shoot, line.Word()),
-        "shot-now" => Bind(Save, line.Word()),
+        "shot-now" => Bind(name => Save(name, passingShines: true), line.Word()),
         "tree" => Bind(ScreenTree.Print, _output),
         "buttons" => Bind(ScreenTree.PrintButtons, _output),
         "say" => Bind<string>(_output.WriteLine, line.Quoted()),
@@ -211,13 +211,13 @@ internal sealed partial class ScriptDriver
                 "Loading did not finish.");
         }
 
-        Save(name);
+        Save(name, passingShines: false);
     }
 
     /// <summary>Takes the frame as it is, also while something is still loading.</summary>
-    private void Save(string name)
+    private static void Save(string name, bool passingShines)
     {
-        using var frame = Stage.Capture();
+        using var frame = Stage.Capture(passingShines);
         try
         {
             AtomicFile.WriteAllBytes(Path.Combine(ShotsFolder, name), frame.EncodePngQuickly());
