@@ -32,7 +32,10 @@ internal static class GameSession
         using IFrameLoop loop = options.Headless ? new HeadlessLoop() : new WindowLoop();
         Stage.Start(new AppSettings(options.DataFolder)
         {
-            Host = loop.Host, IsDeveloper = options.Developer, Time = time, Chance = chance,
+            Host = loop.Host,
+            IsDeveloper = options.Developer,
+            Time = time,
+            Chance = chance,
         });
         OutsideServices.ReportToDataFolder(App.DataFolder, time);
         if (loop is WindowLoop window)
