@@ -13,6 +13,7 @@ public sealed partial class ServerSentEventsService : IDisposable
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.ServerSentEvents;
 
     private EventStream? _eventsSource;
+    private string? _lastEventId;
     private bool _isAuthorized;
     private long _startedMilliseconds;
 
@@ -20,7 +21,7 @@ public sealed partial class ServerSentEventsService : IDisposable
 
     public void Init()
     {
-        _startedMilliseconds = 0;
+        (_startedMilliseconds, _lastEventId) = (0, null);
         Dispose();
         GlobalPlayer.onPlayerProfileUpdated += HandlePlayerProfileUpdated;
         CloudServiceManager.OnNewTokenAvailable += OnNewTokenAvailable;
@@ -42,6 +43,7 @@ public sealed partial class ServerSentEventsService : IDisposable
         }
 
         ClearEventSourceHandling(_eventsSource);
+        _lastEventId = _eventsSource.LastEventId ?? _lastEventId;
         _eventsSource.Dispose();
         _eventsSource = null;
         _startedMilliseconds = 0;
@@ -97,7 +99,11 @@ public sealed partial class ServerSentEventsService : IDisposable
         try
         {
             // The slot is claimed before the wait for the token, so that no second stream can be started meanwhile.
-            var source = _eventsSource = new EventStream(new Uri(EnvironmentSelector.KelvoURL + SERVER_SIDE_EVENTS_URL));
+            // A new stream goes on from the last event of the one before: what came while the two changed places is not lost.
+            var source = _eventsSource = new EventStream(new Uri(EnvironmentSelector.KelvoURL + SERVER_SIDE_EVENTS_URL))
+            {
+                LastEventId = _lastEventId,
+            };
             _isAuthorized = false;
             await HTTPRequestHandler.AddAuthenticationHeader(source.Request);
             if (source == _eventsSource)
