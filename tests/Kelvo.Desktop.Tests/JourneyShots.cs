@@ -18,51 +18,36 @@ public static class JourneyShots
     public static readonly string Differences = Path.Combine(GameProcess.RepositoryRoot, "artifacts", "shot-differences");
 
     /// <summary>
-    /// Shots in which something moves as they are taken (a passing shine, sparkles, a card or a sheet on its way, a counter
+    /// Shots in which something moves as they are taken (sparkles, a card or a sheet on its way, a bar filling, a counter
     /// counting, a list coming to rest, a line of text that scrolls), or a number follows the clock to the second, as a
     /// rival's score on the leaderboard does. While something loads, headless time keeps the wall clock's pace, so how far
     /// anything has gone hangs on how long the loading took.
     /// </summary>
     private static readonly string[] InMotion =
     [
-        "archive/after.png", "archive/before.png", "catalogue/empty.png", "catalogue/recharge.png", "chapter/banner-ready.png",
-        "chapter/ended.png", "chapter/notification.png", "chapter/second-pin.png", "closeup/beauty.png", "closeup/bonus-drained.png",
-        "closeup/bonus-filling.png", "closeup/lashes-off.png", "closeup/renew.png", "closeup/renewed.png", "developer/console.png",
-        "developer/environment.png", "developer/giftbox-opened.png", "developer/giftbox.png", "developer/log.png", "developer/richer.png",
-        "dressing/bonus.png", "dressing/full-figure.png", "dressing/next.png", "dressing/returned.png", "dressing/wearing.png",
-        "dressing/zoomed.png", "events/claimed.png", "events/countdown.png", "events/locked.png", "events/second-box.png",
-        "events/vip.png", "fashion-status/levelled.png", "feed/days-later.png", "feed/eve-of-the-ball.png", "feed/further.png",
-        "feed/last-hour.png", "feed/next-challenge.png", "feed/top.png", "feed/winter-ball.png", "first-run/feed.png", "items/brief.png",
-        "leaderboard/locked.png", "leaderboard/stuck-top.png", "main-road/buy.png", "main-road/byline-open.png", "main-road/byline.png",
+        "archive/before.png", "catalogue/empty.png", "chapter/banner-ready.png", "chapter/ended.png", "chapter/notification.png",
+        "chapter/second-pin.png", "closeup/bonus-filling.png", "developer/console.png", "developer/environment.png",
+        "developer/giftbox-opened.png", "developer/giftbox.png", "developer/log.png", "developer/richer.png", "dressing/full-figure.png",
+        "dressing/returned.png", "dressing/wearing.png", "dressing/zoomed.png", "events/countdown.png", "events/locked.png",
+        "events/second-box.png", "fashion-status/levelled.png", "feed/days-later.png", "feed/eve-of-the-ball.png",
+        "leaderboard/experience.png", "leaderboard/locked.png", "main-road/byline-open.png", "main-road/byline.png",
         "main-road/dressed.png", "main-road/fifth-card.png", "main-road/fifth-dressed.png", "main-road/five-submitted.png",
-        "main-road/inbox.png", "main-road/reopened.png", "main-road/result.png", "main-road/reward.png", "navigation/card-leaving.png",
-        "navigation/counting-more.png", "navigation/counting.png", "navigation/error.png", "navigation/feed.png",
-        "navigation/long-name-later.png", "navigation/long-name.png", "navigation/queue-gap.png", "navigation/queue-next.png",
-        "navigation/store.png", "navigation/to-events.png", "navigation/to-rate.png", "new-stylist/01-dressed.png",
-        "new-stylist/04-result.png", "new-stylist/06-daily-goal.png", "new-stylist/07-wedding.png", "new-stylist/09-promotion.png",
-        "new-stylist/14-advert-reward.png", "new-stylist/15-tasks.png", "new-stylist/20-denim.png", "new-stylist/21-band.png",
-        "new-stylist/22-result.png", "new-stylist/25-leaderboard.png", "playthrough-week/01-inbox.png", "playthrough-week/02-coat.png",
-        "playthrough-week/02-collect.png", "playthrough-week/02-level-money.png", "playthrough-week/24-store.png",
-        "playthrough-week/25-feed-down.png", "playthrough/01-gift.png", "playthrough/02-challenge-hint.png", "playthrough/04-store.png",
-        "playthrough/06-events.png", "playthrough/12-feed-down.png", "playthrough/13-dressed.png", "playthrough/16-byline.png",
+        "main-road/fourth-buy.png", "navigation/card-leaving.png", "navigation/counting-more.png", "navigation/counting.png",
+        "navigation/error.png", "navigation/to-events.png", "navigation/to-rate.png", "new-stylist/01-dressed.png",
+        "new-stylist/06-daily-goal.png", "new-stylist/07-wedding.png", "new-stylist/20-denim.png", "new-stylist/21-band.png",
+        "new-stylist/22-result.png", "new-stylist/25-leaderboard.png", "playthrough-week/02-collect.png",
+        "playthrough-week/02-level-money.png", "playthrough-week/24-store.png", "playthrough-week/25-feed-down.png",
+        "playthrough/01-gift.png", "playthrough/06-events.png", "playthrough/13-dressed.png", "playthrough/16-byline.png",
         "playthrough/20-result.png", "playthrough/21-reward.png", "playthrough/25-five-star.png", "playthrough/26-collect.png",
         "playthrough/27-gift.png", "playthrough/28-gift-2.png", "playthrough/29-promotion-box.png", "playthrough/29-unlocks.png",
-        "playthrough/32-tasks.png", "prices-shown/entry-short.png", "prices-shown/entry.png", "profile/top-bar.png", "quest/announced.png",
-        "rating/rated.png", "rating/reward.png", "results/five-stars.png", "results/inbox.png", "results/level-box.png",
-        "results/level-card-4.png", "results/polaroid-star.png", "results/result-box.png", "results/result-card-1.png",
-        "results/result-card-2.png", "results/reward.png", "short-at-submit/exchanged.png", "short-at-submit/popup.png",
-        "short-at-submit/short.png", "store/daily-reward.png", "store/exchange.png", "store/exchanged.png", "store/offer-bought.png",
-        "store/window.png", "story/article.png", "story/pane-moving.png", "story/pane-untouched.png", "story/quest-gift.png",
-        "story/quest2-announced.png", "story/quest2-gift.png", "story/ready.png", "story/second-gift-owned.png", "story/second-ready.png",
-        "submitting/unpaid.png", "tasks-and-races/advert.png", "tasks-and-races/cards.png", "tasks-and-races/claim-refused.png",
-        "tasks-and-races/claimed.png", "tasks-and-races/over.png", "tasks-and-races/skipped.png", "tasks-and-races/won.png",
-        "touches/amara.png", "touches/chosen-hair-stays.png", "touches/makeup-tab.png", "touches/mei.png", "tutorial/free-scrolled.png",
-        "tutorial/gown.png", "tutorial/hired-gift-open.png", "tutorial/hired-gift.png", "tutorial/inbox.png", "undo-and-photo/bought.png",
-        "undo-and-photo/no-dollars.png", "undo-and-photo/undone.png", "undo-and-photo/wearing.png", "undo-limit/nothing-left.png",
-        "wallet/credits-counting.png", "wallet/dollars-before.png", "wallet/dollars-counting.png", "wallet/dollars-flying.png",
-        "wallet/dollars-gone.png", "wallet/tiara-to-buy.png", "wardrobe/afro.png", "wardrobe/chip-search.png", "wardrobe/countdown.png",
-        "wardrobe/dress-off.png", "wardrobe/dress.png", "wardrobe/fashion-chosen.png", "wardrobe/makeup.png", "wardrobe/separates.png",
-        "wardrobe/sparkles.png",
+        "prices-shown/entry.png", "rating/rated.png", "rating/reward.png", "results/five-stars.png", "results/level-box.png",
+        "results/level-card-4.png", "results/polaroid-star.png", "results/result-card-2.png", "results/result-card-3.png",
+        "results/reward.png", "results/stars-1.png", "short-at-submit/popup.png", "store/exchange.png", "store/exchanged.png",
+        "story/article.png", "story/quest-gift.png", "story/quest2-announced.png", "submitting/unpaid.png", "tasks-and-races/advert.png",
+        "tasks-and-races/cards.png", "tasks-and-races/skipped.png", "tasks-and-races/won.png", "tutorial/brief.png",
+        "tutorial/free-scrolled.png", "tutorial/gift.png", "tutorial/gown.png", "tutorial/hired-gift-open.png", "tutorial/hired-gift.png",
+        "tutorial/submit.png", "undo-and-photo/bought.png", "undo-and-photo/no-dollars.png", "undo-and-photo/undone.png",
+        "undo-and-photo/wearing.png", "wallet/dollars-gone.png", "wallet/tiara-to-buy.png", "wardrobe/sparkles.png",
     ];
 
     /// <summary>A film's frame hangs on how far it played while its pictures loaded.</summary>
