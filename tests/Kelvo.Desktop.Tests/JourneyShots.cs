@@ -33,7 +33,7 @@ public static class JourneyShots
         "dressing/returned.png", "dressing/wearing.png", "dressing/zoomed.png", "events/claimed.png", "events/countdown.png",
         "events/locked.png", "events/second-box.png", "events/vip.png", "fashion-status/gauge-before.png", "fashion-status/levelled.png",
         "feed/days-later.png", "feed/eve-of-the-ball.png", "feed/further.png", "feed/last-hour.png", "feed/next-challenge.png",
-        "feed/top.png", "feed/winter-ball.png", "first-run/feed.png", "items/brief.png", "leaderboard/experience.png",
+        "feed/top.png", "feed/winter-ball.png", "first-run/feed.png", "items/brief.png", "kits/bought.png", "leaderboard/experience.png",
         "leaderboard/locked.png", "leaderboard/stuck-top.png", "main-road/buy.png", "main-road/byline-open.png", "main-road/byline.png",
         "main-road/dressed.png", "main-road/fifth-card.png", "main-road/fifth-dressed.png", "main-road/five-submitted.png",
         "main-road/fourth-brief.png", "main-road/fourth-buy.png", "main-road/inbox.png", "main-road/reopened.png", "main-road/result.png",
