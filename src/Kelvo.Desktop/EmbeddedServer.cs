@@ -8,7 +8,7 @@ namespace com.kelvo.desktop;
 /// The server inside the game's process, on the game's clock. It starts on the pool while the window opens, and reads the world
 /// beside its database.
 /// </summary>
-internal sealed class EmbeddedServer(Options options, TimeProvider time) : IDisposable
+internal sealed class EmbeddedServer(Options options, TimeProvider time, int? seed) : IDisposable
 {
     private readonly Task<KelvoServer> _start = Task.Run(() =>
     {
@@ -16,6 +16,7 @@ internal sealed class EmbeddedServer(Options options, TimeProvider time) : IDisp
         return KelvoServer.Start(new ServerOptions(Path.Combine(options.DataFolder, "server"))
         {
             Time = time,
+            Seed = seed,
             IsDeveloper = options.Developer,
             DrawsAhead = !options.Headless,
             OnFault = Log.Unhandled,

@@ -25,9 +25,18 @@ internal static class GameSession
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var bookmark = options.Script is null ? null : new ClockBookmark(options.DataFolder);
         var time = new SteppedTime(bookmark?.StartTime ?? MachineClock.UtcNow);
-        using var server = options.Server is null ? new EmbeddedServer(options, time) : null;
+
+        // A script makes the same chance choices each time it is played, on the game's side as on its server's.
+        var (chance, serverSeed) = options.Script is null ? (Random.Shared, default(int?)) : (new Random(1), 2);
+        using var server = options.Server is null ? new EmbeddedServer(options, time, serverSeed) : null;
         using IFrameLoop loop = options.Headless ? new HeadlessLoop() : new WindowLoop();
-        Stage.Start(new AppSettings(options.DataFolder) { Host = loop.Host, IsDeveloper = options.Developer, Time = time });
+        Stage.Start(new AppSettings(options.DataFolder)
+        {
+            Host = loop.Host,
+            IsDeveloper = options.Developer,
+            Time = time,
+            Chance = chance,
+        });
         OutsideServices.ReportToDataFolder(App.DataFolder, time);
         if (loop is WindowLoop window)
         {

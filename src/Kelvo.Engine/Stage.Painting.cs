@@ -59,12 +59,22 @@ public static partial class Stage
         return area;
     }
 
-    /// <summary>The frame as a new texture, which the caller owns.</summary>
-    public static Texture Capture()
+    /// <summary>
+    /// The frame as a new texture, which the caller owns. Without <paramref name="passingShines"/>, the bands of light that sweep
+    /// over shapes are left out, so that the frame does not hang on how far each sweep has got.
+    /// </summary>
+    public static Texture Capture(bool passingShines = true)
     {
-        var frame = Texture.Paint((int)MathF.Round(Display.PixelSize.X), (int)MathF.Round(Display.PixelSize.Y), Paint);
-        RequestRedraw();
-        return frame;
+        Shape.DrawsShines = passingShines;
+        try
+        {
+            return Texture.Paint((int)MathF.Round(Display.PixelSize.X), (int)MathF.Round(Display.PixelSize.Y), Paint);
+        }
+        finally
+        {
+            Shape.DrawsShines = true;
+            RequestRedraw();
+        }
     }
 
     private static Rect Screen => new(Vector2.Zero, Display.Size);

@@ -29,6 +29,9 @@ public sealed record ServerOptions(string DataFolder)
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>Makes the server's chance choices and the ids it gives the same in every run; null draws them afresh.</summary>
+    public int? Seed { get; init; }
+
     public World World { get => field ?? World.Bundled; init; }
 
     /// <summary>Told of every failure that is the server's own fault.</summary>

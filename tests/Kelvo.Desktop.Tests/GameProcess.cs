@@ -23,7 +23,8 @@ public sealed class GameProcess : IDisposable
     /// Whether the game gives way to the tests' own processes and to any game that does not: one on the longest path through the
     /// tests keeps its share of the processor while the many short ones fill the rest.
     /// </param>
-    public GameProcess(bool yields, IEnumerable<string> arguments)
+    /// <param name="settings">Environment variables of the game's own, beside those of the tests.</param>
+    public GameProcess(bool yields, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? settings = null)
     {
         IEnumerable<string> game = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Kelvo.Desktop.dll"), .. arguments];
         List<string> command = yields && !OperatingSystem.IsWindows() ? ["nice", "-n", "10", .. game] : [.. game];
@@ -47,6 +48,11 @@ public sealed class GameProcess : IDisposable
             start.Environment["KELVO_TILL_KEY"] = TillKey;
             start.Environment["KELVO_ADVERT_KEY"] = AdvertKey;
         }
+        foreach (var (name, value) in settings ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
+        }
+
         _process = Process.Start(start)!;
     }
 

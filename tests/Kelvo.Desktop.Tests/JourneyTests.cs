@@ -1,9 +1,11 @@
+using com.kelvo.testkit;
+
 namespace com.kelvo.tests;
 
 /// <summary>
 /// Plays each script of tests/journeys in a process and an empty data folder of its own. The rows of a theory take turns, so
 /// the first row to run sets all the journeys going, as many at once as the machine has room for, and each row then waits
-/// for its own.
+/// for its own. A journey that reaches its end has its shots compared with their references (<see cref="JourneyShots"/>).
 /// </summary>
 public sealed class JourneyTests
 {
@@ -13,41 +15,58 @@ public sealed class JourneyTests
     private static readonly int AtOnce = Math.Max(1, Environment.ProcessorCount / 2);
 
     /// <summary>Set going away from the test's own context, which would have to run every continuation of every journey.</summary>
-    private static readonly Lazy<Dictionary<string, Task<GameOutcome>>> Played = new(() => Task.Run(PlayAll).GetAwaiter().GetResult());
+    private static readonly Lazy<Dictionary<string, Task<Journey>>> Played = new(() => Task.Run(PlayAll).GetAwaiter().GetResult());
+
+    /// <summary>Every journey starts on the same day and hour, wherever it is played, so that its shots can be compared.</summary>
+    private static readonly Dictionary<string, string> Settings = new()
+    {
+        ["KELVO_SCRIPT_START"] = "2027-03-10T09:30:00Z",
+        ["TZ"] = "UTC",
+    };
 
     public static TheoryData<string> Journeys => [.. Names()];
 
     [Theory]
     [MemberData(nameof(Journeys))]
-    public async Task ReachesItsEnd(string journey) => (await Played.Value[journey]).AssertSuccess();
+    public async Task ReachesItsEnd(string journey)
+    {
+        var played = await Played.Value[journey];
+        played.Outcome.AssertSuccess();
+        Assert.True(played.Shots is null, played.Shots);
+    }
+
+    /// <summary>A reference whose shot is no longer taken, or no longer compared, is one that an update left behind.</summary>
+    [Fact]
+    public void EveryReferenceIsOfAComparedShot()
+    {
+        var compared = Names().SelectMany(name => JourneyShots.Compared(Path.Combine(Folder, name))).ToHashSet();
+        var left = JourneyShots.Kept().Where(name => !compared.Contains(name)).ToList();
+        if (JourneyShots.Updating)
+        {
+            left.ForEach(name => File.Delete(Path.Combine(JourneyShots.References, name)));
+            return;
+        }
+
+        Assert.True(left.Count == 0, $"No journey compares a shot with {string.Join(", ", left)}.");
+    }
 
     private static IEnumerable<string> Names() => Directory.GetFiles(Folder, "*.txt").Select(file => Path.GetFileName(file)).Order();
 
     /// <summary>The longest journeys start first, so that none of them is left to play alone at the end.</summary>
-    private static Dictionary<string, Task<GameOutcome>> PlayAll()
+    private static Dictionary<string, Task<Journey>> PlayAll()
     {
         var slots = new SemaphoreSlim(AtOnce);
         return Names().OrderByDescending(name => new FileInfo(Path.Combine(Folder, name)).Length)
             .ToDictionary(name => name, name => Play(name, slots));
     }
 
-    /// <summary>
-    /// A journey that fails is played once more from a new data folder, and the first failure is written out all the same: a few
-    /// journeys still wait on timing that a heavily loaded machine can upset, and a second failure is a fault either way.
-    /// </summary>
-    private static async Task<GameOutcome> Play(string journey, SemaphoreSlim slots)
+    private static async Task<Journey> Play(string journey, SemaphoreSlim slots)
     {
         await slots.WaitAsync();
         try
         {
-            var first = await PlayOnce(journey);
-            if (first.ExitCode == 0)
-            {
-                return first;
-            }
-
-            await Console.Error.WriteLineAsync($"{journey} failed once and is played again:\n{first.Errors}\n{first.Output}");
-            return await PlayOnce(journey);
+            var outcome = await PlayToItsEnd(journey);
+            return new(outcome, outcome.ExitCode == 0 ? JourneyShots.Check(Path.Combine(Folder, journey)) : null);
         }
         finally
         {
@@ -55,13 +74,43 @@ public sealed class JourneyTests
         }
     }
 
+    /// <summary>
+    /// A journey that fails is played once more from a new data folder, and the first failure is written out all the same: a few
+    /// journeys still wait on timing that a heavily loaded machine can upset, and a second failure is a fault either way.
+    /// A journey that needed its second play is named at the end of the run.
+    /// </summary>
+    private static async Task<GameOutcome> PlayToItsEnd(string journey)
+    {
+        var first = await PlayOnce(journey);
+        if (first.ExitCode == 0)
+        {
+            return first;
+        }
+
+        await Console.Error.WriteLineAsync($"{journey} failed once and is played again:\n{first.Errors}\n{first.Output}");
+        var second = await PlayOnce(journey);
+        RunNotes.Add($"The journey {journey} failed once{(second.ExitCode == 0 ? " and passed when played again" : " and again")}: "
+            + Cause(first));
+        return second;
+    }
+
+    /// <summary>The script's line that failed and why, as the game put it, or else the first thing it said.</summary>
+    private static string Cause(GameOutcome outcome)
+    {
+        var said = outcome.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var failed = Array.FindIndex(said, line => line.StartsWith("Line ", StringComparison.Ordinal));
+        return failed >= 0 ? string.Join(" ", said.Skip(failed).Take(2)) : said.FirstOrDefault() ?? $"it ended with {outcome.ExitCode}";
+    }
+
     private static async Task<GameOutcome> PlayOnce(string journey)
     {
         var data = Directory.CreateTempSubdirectory("kelvo-journey-");
         try
         {
-            return await GameProcess.Run(
-                "--headless", "--developer", "--data-dir", data.FullName, "--script", Path.Combine(Folder, journey));
+            using var game = new GameProcess(
+                yields: true, ["--headless", "--developer", "--data-dir", data.FullName, "--script", Path.Combine(Folder, journey)],
+                Settings);
+            return await game.Finish();
         }
         finally
         {
@@ -69,3 +118,6 @@ public sealed class JourneyTests
         }
     }
 }
+
+/// <summary>How a journey ended, and what differs in its shots, if anything.</summary>
+internal sealed record Journey(GameOutcome Outcome, string? Shots);

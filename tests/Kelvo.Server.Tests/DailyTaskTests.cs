@@ -53,6 +53,27 @@ public sealed class DailyTaskTests : ServerTest
         Assert.Equal($"{SubmitALook}", (string?)(await back("Task:Completed"))["id"]);
     }
 
+    /// <summary>A client renews its stream and leaves the old one before the server has seen it go.</summary>
+    [Fact]
+    public async Task AStreamOpenedWithTheLastEventItHadGetsWhatTheOneBeforeTookAfterIt()
+    {
+        var guest = await NewStylist();
+        var left = await guest.ListenFrom(lastEventId: null);
+        await RateAllOffered(guest);
+        var (had, _) = await left("Task:Completed");
+
+        await Submit(guest);
+        var renewed = await guest.ListenFrom(had);
+        var (_, missed) = await renewed("Task:Completed");
+        Assert.Equal($"{SubmitALook}", (string?)missed["id"]);
+
+        var fresh = await guest.ListenFrom(lastEventId: null);
+        Advance(TimeSpan.FromDays(1));
+        await RateAllOffered(guest);
+        var (_, next) = await fresh("Task:Completed");
+        Assert.Equal($"{RateFive}", (string?)next["id"]);
+    }
+
     [Fact]
     public async Task SkippingChargesOnceAndNotAtAllWithoutTheMoney()
     {

@@ -73,8 +73,20 @@ public sealed class Guest
     /// <summary>Opens the event stream. The function answered waits for the next message of a type.</summary>
     public async Task<Func<string, Task<JsonNode>>> Listen()
     {
+        var next = await ListenFrom(lastEventId: null);
+        return async type => (await next(type)).Data;
+    }
+
+    /// <summary>Opens the event stream as a client that last had the event of that id; the messages come with their ids.</summary>
+    public async Task<Func<string, Task<(string Id, JsonNode Data)>>> ListenFrom(string? lastEventId)
+    {
         using var request = new HttpRequestMessage(HttpMethod.Get, _url() + "/api/v1/backend-events");
         request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", await FreshToken());
+        if (lastEventId is not null)
+        {
+            request.Headers.Add("Last-Event-ID", lastEventId);
+        }
+
         var response = await Http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
         var messages = SseParser.Create(await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync()).EnumerateAsync()
             .GetAsyncEnumerator();
@@ -84,7 +96,7 @@ public sealed class Guest
             {
                 if (messages.Current.EventType == type)
                 {
-                    return JsonNode.Parse(messages.Current.Data)!;
+                    return (messages.Current.EventId ?? "", JsonNode.Parse(messages.Current.Data)!);
                 }
             }
 

@@ -17,14 +17,34 @@ public sealed class StageTestFramework(IMessageSink sink) : XunitTestFramework(s
     private sealed class Executor(AssemblyName name, ISourceInformationProvider sources, IMessageSink sink)
         : XunitTestFrameworkExecutor(name, sources, sink)
     {
-        protected override void RunTestCases(
-            IEnumerable<IXunitTestCase> cases, IMessageSink results, ITestFrameworkExecutionOptions options) =>
-            base.RunTestCases([.. cases.Select(OnStage)], results, options);
+        protected override async void RunTestCases(
+            IEnumerable<IXunitTestCase> cases, IMessageSink results, ITestFrameworkExecutionOptions options)
+        {
+            using var runner = new AssemblyRunner(TestAssembly, [.. cases.Select(OnStage)], DiagnosticMessageSink, results, options);
+            await runner.RunAsync();
+        }
 
         private IXunitTestCase OnStage(IXunitTestCase test) =>
             test.GetType() == typeof(XunitTestCase) || test.GetType() == typeof(XunitTheoryTestCase)
                 ? new StageCase(DiagnosticMessageSink, test)
                 : test;
+    }
+
+    /// <summary>Says what <see cref="RunNotes"/> holds once every test has run, where the runner shows its warnings.</summary>
+    private sealed class AssemblyRunner(
+        ITestAssembly assembly, IEnumerable<IXunitTestCase> cases, IMessageSink diagnostics, IMessageSink results,
+        ITestFrameworkExecutionOptions options)
+        : XunitTestAssemblyRunner(assembly, cases, diagnostics, results, options)
+    {
+        protected override Task BeforeTestAssemblyFinishedAsync()
+        {
+            foreach (var note in RunNotes.Take())
+            {
+                DiagnosticMessageSink.OnMessage(new DiagnosticMessage(note));
+            }
+
+            return base.BeforeTestAssemblyFinishedAsync();
+        }
     }
 
     private sealed class StageCase(IMessageSink sink, IXunitTestCase test)

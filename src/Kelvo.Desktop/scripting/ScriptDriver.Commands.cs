@@ -5,7 +5,8 @@ namespace com.kelvo.desktop.scripting;
 
 internal sealed partial class ScriptDriver
 {
-    private const string ShotsFolder = "artifacts/shots";
+    /// <summary>Where a relative shot name is saved: the folder that KELVO_SHOTS names, or artifacts/shots.</summary>
+    private static readonly string ShotsFolder = Environment.GetEnvironmentVariable("KELVO_SHOTS") ?? "artifacts/shots";
     private const int DragFrames = 12;
     private const int SettleFrames = 5;
     private const int MostTapTries = 3;
@@ -43,7 +44,7 @@ internal sealed partial class ScriptDriver
         "advance" => Bind(Advance, line.Duration()),
         "advance-to" => Bind(AdvanceTo, line.TimeOfDay()),
         "shot" => Bind(Shoot, line.Word()),
-        "shot-now" => Bind(Save, line.Word()),
+        "shot-now" => Bind(name => Save(name, passingShines: true), line.Word()),
         "tree" => Bind(ScreenTree.Print, _output),
         "buttons" => Bind(ScreenTree.PrintButtons, _output),
         "say" => Bind<string>(_output.WriteLine, line.Quoted()),
@@ -210,13 +211,13 @@ internal sealed partial class ScriptDriver
                 "Loading did not finish.");
         }
 
-        Save(name);
+        Save(name, passingShines: false);
     }
 
     /// <summary>Takes the frame as it is, also while something is still loading.</summary>
-    private void Save(string name)
+    private static void Save(string name, bool passingShines)
     {
-        using var frame = Stage.Capture();
+        using var frame = Stage.Capture(passingShines);
         try
         {
             AtomicFile.WriteAllBytes(Path.Combine(ShotsFolder, name), frame.EncodePngQuickly());

@@ -7,6 +7,9 @@ public sealed record AppSettings(string DataFolder)
     public IHost Host { get; init; } = new DetachedHost();
     public bool IsDeveloper { get; init; }
     public SteppedTime Time { get; init; } = new(TimeProvider.System.GetUtcNow());
+
+    /// <summary>Where the main thread's chance choices come from; a seeded one makes a scripted run choose the same each time.</summary>
+    public Random Chance { get; init; } = Random.Shared;
 }
 
 /// <summary>The running application: its folders, its host, and focus, pause and quit.</summary>
@@ -28,6 +31,9 @@ public static class App
     public static string BuiltInFolder => _settings?.BuiltInFolder ?? Path.Combine(AppContext.BaseDirectory, "builtin");
 
     public static bool IsDeveloper => _settings?.IsDeveloper ?? false;
+
+    /// <inheritdoc cref="AppSettings.Chance"/>
+    public static Random Chance => _settings?.Chance ?? Random.Shared;
 
     private static Lazy<string>? _pendingServerUrl;
 

@@ -54,6 +54,9 @@ public sealed class Shape : Visual
     /// </summary>
     public Shine? Shine { get; set => Repaint(ref field, value, restyles: false); }
 
+    /// <summary>Off while the frame is captured without its passing shines (<see cref="Stage.Capture"/>).</summary>
+    internal static bool DrawsShines { get; set; } = true;
+
     /// <summary>A plain fill or outline is drawn about as fast as its pixels could be copied.</summary>
     internal override bool IsSteady => Shadow is not null || Gradient is not null || OutlineGradient is not null;
 
@@ -70,7 +73,7 @@ public sealed class Shape : Visual
 
     internal override void DrawOverKept(SKCanvas canvas, in DrawContext context)
     {
-        if (Shine is { Offset: > 0 and < 1 } shine && context.Size.X > 0 && context.Size.Y > 0)
+        if (DrawsShines && Shine is { Offset: > 0 and < 1 } shine && context.Size.X > 0 && context.Size.Y > 0)
         {
             DrawShine(canvas, context, shine);
         }

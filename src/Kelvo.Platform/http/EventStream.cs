@@ -35,6 +35,20 @@ public sealed class EventStream : IDisposable
 
     public EventStreamState State { get; private set; }
 
+    /// <summary>The id of the latest event that came with one, which every connection sends, so that the server goes on from it.</summary>
+    public string? LastEventId
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is { Length: > 0 })
+            {
+                Request.SetHeader("Last-Event-ID", value);
+            }
+        }
+    }
+
     public void Open()
     {
         if (State is EventStreamState.Initial or EventStreamState.Retrying or EventStreamState.Closed)
@@ -124,11 +138,6 @@ public sealed class EventStream : IDisposable
             HttpTransport.LogOutput.Write(HttpLogLevel.Information, $"An event stream broke off: {broken.Message}");
         }
 
-        if (parser.LastEventId.Length > 0)
-        {
-            Request.SetHeader("Last-Event-ID", parser.LastEventId);
-        }
-
         if (parser.ReconnectionInterval != Timeout.InfiniteTimeSpan)
         {
             _reconnectionTime = parser.ReconnectionInterval;
@@ -137,6 +146,11 @@ public sealed class EventStream : IDisposable
 
     private void Deliver(SseItem<string> item)
     {
+        if (item.EventId is { Length: > 0 } id)
+        {
+            LastEventId = id;
+        }
+
         if (item.Data.Length > 0)
         {
             var name = item.EventType == SseParser.EventTypeDefault ? null : item.EventType;

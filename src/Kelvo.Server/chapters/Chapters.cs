@@ -135,7 +135,7 @@ internal static class Chapters
         }
 
         var reward = stage.StageType == ChapterStage.Reward
-            ? Ledger.Grant(turn, progress.PlayerId, Owner, Turn.NewId("pin"), PrizeOf(stage)) : null;
+            ? Ledger.Grant(turn, progress.PlayerId, Owner, turn.NewId("pin"), PrizeOf(stage)) : null;
         return turn.Db.Save(progress with { PinId = pin.Id, StageId = stage.Id, RewardId = reward?.Id });
     }
 

@@ -44,7 +44,7 @@ internal static class Cheats
 
         var prize = new Prize(
             ToMoney(wish.CurrencyValues ?? []), wish.GiftboxId, EventPoints: wish.EventPoints, Experience: wish.Experience);
-        var reward = Ledger.Grant(call, call.PlayerId, Source, Turn.NewId("wish"), prize);
+        var reward = Ledger.Grant(call, call.PlayerId, Source, call.NewId("wish"), prize);
         return (call.Query("claim") == "true" ? Ledger.Claim(call, call.PlayerId, reward.Id) : reward).Describe();
     }
 
@@ -75,7 +75,7 @@ internal static class Cheats
             .ToList();
         foreach (var run in runs)
         {
-            var id = Turn.NewId("entry");
+            var id = call.NewId("entry");
             var outfit = new Stylist(call.World).Dress(run.Challenge, Chance.Seed(id));
             var entry = new Entry(
                 id, call.PlayerId, run.Id, call.Now, outfit, 1, call.Now.AddMinutes(call.World.Economy.ResultMinutes), IsGenerated: true);

@@ -58,7 +58,7 @@ internal static class DailyGoals
             Ledger.Withdraw(turn, old.RewardId);
         }
 
-        var reward = Ledger.Grant(turn, playerId, Source, Turn.NewId("goal"), new Prize(GiftBoxId: turn.World.Contests.DailyGoal.GiftBox));
+        var reward = Ledger.Grant(turn, playerId, Source, turn.NewId("goal"), new Prize(GiftBoxId: turn.World.Contests.DailyGoal.GiftBox));
         return turn.Db.Save(new Goal(playerId, DayOf(turn), 0, reward.Id));
     }
 

@@ -79,7 +79,7 @@ internal static class Races
     {
         var contests = turn.World.Contests;
         var race = contests.Races.FirstOrDefault(candidate => candidate.Id > previousRaceId) ?? contests.Races[0];
-        var heat = turn.Db.Save(new Heat(playerId, Turn.NewId("race"), race.Id, turn.Now, turn.Now.AddHours(contests.Racing.Hours)));
+        var heat = turn.Db.Save(new Heat(playerId, turn.NewId("race"), race.Id, turn.Now, turn.Now.AddHours(contests.Racing.Hours)));
         turn.Push(playerId, "Race:Started", new { heat.RaceId, raceGroupId = heat.GroupId });
         return heat;
     }

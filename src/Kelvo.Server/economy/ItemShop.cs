@@ -81,6 +81,6 @@ internal static class ItemShop
 
     private sealed record Receipt(string Id, int ItemId, string PlayerId, DateTimeOffset CreatedAt, int? Type = null, int? Amount = null)
     {
-        public static Receipt For(Call call, Item item) => new(Turn.NewId("receipt"), item.Id, call.PlayerId, call.Now);
+        public static Receipt For(Call call, Item item) => new(call.NewId("receipt"), item.Id, call.PlayerId, call.Now);
     }
 }

@@ -57,7 +57,7 @@ internal static class Shop
     private static object SellForGameCurrency(Call call)
     {
         var productId = call.Body<Order>().ProductId;
-        var transactionId = call.Store.Find(productId)?.AdUnit is { } adUnit ? UnspentViewing(call, adUnit) : Turn.NewId("order");
+        var transactionId = call.Store.Find(productId)?.AdUnit is { } adUnit ? UnspentViewing(call, adUnit) : call.NewId("order");
         return Sell(call, transactionId, product => product.Id == productId && !product.IsRealMoney);
     }
 

@@ -46,7 +46,7 @@ internal static class Submissions
             Wear(call, challenge, items);
         }
 
-        var entry = new Entry(Turn.NewId("entry"), call.PlayerId, run.Id, call.Now, outfit, multiplier, ResultTime(call, submission));
+        var entry = new Entry(call.NewId("entry"), call.PlayerId, run.Id, call.Now, outfit, multiplier, ResultTime(call, submission));
         entry = Results.Await(call, entry, atOnce: challenge.IsTutorial && !submission.UseTutorialResultDelay);
 
         // Each entry into a challenge that can be entered again pays for entering; any other pays the first time only.

@@ -9,6 +9,7 @@ internal sealed class Backend : IDisposable
     public Backend(ServerOptions options)
     {
         Options = options;
+        SeededRandom = options.Seed is { } seed ? new Random(seed) : null;
         Streams = new EventStreams(options.Time);
         Registry = Features.Register(options.IsDeveloper);
         Directory.CreateDirectory(options.DataFolder);
@@ -24,6 +25,9 @@ internal sealed class Backend : IDisposable
     }
 
     public ServerOptions Options { get; }
+
+    /// <summary>Used only inside a transaction, one turn at a time.</summary>
+    public Random? SeededRandom { get; }
     public World World => Options.World;
     public TimeProvider Time => Options.Time;
     public Registry Registry { get; }

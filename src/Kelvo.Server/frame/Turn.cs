@@ -21,8 +21,12 @@ internal class Turn(Backend backend)
 
     public IReadOnlyList<Message> Outbox => _outbox;
 
+    /// <summary>For the choices that are left to chance; a server started with a seed makes the same each run.</summary>
+    public Random Random => backend.SeededRandom ?? Random.Shared;
+
     /// <summary>The client would read an id that looks like a number as JSON, so every id starts with a word.</summary>
-    public static string NewId(string kind) => $"{kind}-{Guid.NewGuid():N}";
+    public string NewId(string kind) =>
+        $"{kind}-{(backend.SeededRandom is { } seeded ? seeded.GetHexString(32, lowercase: true) : Guid.NewGuid().ToString("N"))}";
 
     /// <summary>Tells the other features what happened, inside this transaction.</summary>
     public T Raise<T>(T happening) where T : notnull

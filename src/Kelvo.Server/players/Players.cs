@@ -45,10 +45,10 @@ internal static class Players
 
     public static Player Create(Turn turn)
     {
-        var username = Enumerable.InfiniteSequence(Random.Shared.Next(1000, 9000), 1)
+        var username = Enumerable.InfiniteSequence(turn.Random.Next(1000, 9000), 1)
             .Select(number => $"stylist{number}")
             .First(candidate => !IsUsernameTaken(turn, candidate));
-        return turn.Raise(new PlayerCreated(turn.Db.Save(new Player(Turn.NewId("player"), turn.Now, username)))).Player;
+        return turn.Raise(new PlayerCreated(turn.Db.Save(new Player(turn.NewId("player"), turn.Now, username)))).Player;
     }
 
     /// <summary>A player as a list shows them: names, level and picture.</summary>

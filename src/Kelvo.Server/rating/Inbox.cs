@@ -33,7 +33,7 @@ internal static class Inbox
 
     /// <summary>Replaces the entry's message by a new, unread one.</summary>
     public static void Post(Turn turn, Entry entry, InboxGroup group, DateTimeOffset at, Verdict? verdict = null) =>
-        turn.Db.Save(new Letter(entry.Id, Turn.NewId("message"), entry.PlayerId, group, at, Read: false, verdict));
+        turn.Db.Save(new Letter(entry.Id, turn.NewId("message"), entry.PlayerId, group, at, Read: false, verdict));
 
     private static InboxGroup GroupNamed(string? name) => name switch
     {

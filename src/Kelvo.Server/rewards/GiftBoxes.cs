@@ -75,8 +75,15 @@ internal static class GiftBoxes
     /// <summary>A random loot prefers what the player does not own yet.</summary>
     private static IEnumerable<int> Drawn(Turn turn, string playerId, Loot loot) =>
         loot.Type is LootType.RandomItems or LootType.RandomConsumables
-            ? loot.Items.Shuffle().OrderBy(itemId => Wardrobes.Of(turn, playerId, itemId).Owned).Take(1)
+            ? Shuffled(turn.Random, loot.Items).OrderBy(itemId => Wardrobes.Of(turn, playerId, itemId).Owned).Take(1)
             : loot.Items;
+
+    private static int[] Shuffled(Random chance, IEnumerable<int> items)
+    {
+        var shuffled = items.ToArray();
+        chance.Shuffle(shuffled);
+        return shuffled;
+    }
 
     private sealed record AdHocClaim(Occasion Info);
 

@@ -23,7 +23,7 @@ internal static class Ledger
 
     /// <summary>Adds an unclaimed reward, or answers the one that this source has already granted for this key.</summary>
     public static Reward Grant(Turn turn, string playerId, string source, string key, Prize prize) =>
-        Find(turn, playerId, source, key) ?? turn.Db.Save(new Reward(Turn.NewId("reward"), playerId, source, key, prize, turn.Now));
+        Find(turn, playerId, source, key) ?? turn.Db.Save(new Reward(turn.NewId("reward"), playerId, source, key, prize, turn.Now));
 
     /// <summary>Grants and pays at once what the client never claims. A second call for the same key pays nothing.</summary>
     public static Reward GrantPaid(Turn turn, string playerId, string source, string key, Prize prize) =>

@@ -4,18 +4,20 @@ using System.Threading.Channels;
 namespace com.kelvo.server;
 
 /// <summary>
-/// The open event streams. A client closes its stream and opens a new one whenever its token is renewed, so a message for a
-/// player who has no stream open is held a little while for the next one; past that it is lost, since replies always hold
-/// the current state.
+/// The open event streams. A client closes its stream and opens a new one whenever its token is renewed, so each player's
+/// messages are kept a little while for the next one; past that they are lost, since replies always hold the current state.
+/// A stream opened with the id of the last event that the client had gets every message after it, also those written to a
+/// stream that the client had already left when the server had not yet seen it go; one opened without gets those that no
+/// stream took.
 /// </summary>
 internal sealed class EventStreams(TimeProvider time)
 {
     private const int Backlog = 256;
 
-    /// <summary>How many messages wait for one player's next stream, the latest kept.</summary>
+    /// <summary>How many messages are kept for one player's next stream, the latest kept.</summary>
     private const int MostHeld = 64;
 
-    /// <summary>Players whose held messages are looked over for ones too old to deliver, once there are this many.</summary>
+    /// <summary>Players whose kept messages are looked over for ones too old to deliver, once there are this many.</summary>
     private const int HeldPlayersBeforePruning = 1024;
 
     /// <summary>Long enough to cover a stream opened anew; a player gone for longer catches up from the replies.</summary>
@@ -23,7 +25,13 @@ internal sealed class EventStreams(TimeProvider time)
 
     private readonly Lock _gate = new();
     private readonly Dictionary<Channel<SseItem<string>>, string> _open = [];
-    private readonly Dictionary<string, Queue<(DateTimeOffset At, Message Message)>> _held = [];
+    private readonly Dictionary<string, Queue<Kept>> _held = [];
+
+    /// <summary>
+    /// Ids count up across all players, so that the id a client last had orders the messages of any of them, and from a
+    /// thousand times the start's milliseconds, so that a server started later does not give an id that a client had before.
+    /// </summary>
+    private long _lastId = time.GetUtcNow().ToUnixTimeMilliseconds() * 1000;
 
     public IEnumerable<string> ConnectedPlayers
     {
@@ -48,16 +56,13 @@ internal sealed class EventStreams(TimeProvider time)
         {
             foreach (var message in messages)
             {
-                var delivered = false;
+                var kept = new Kept(++_lastId, time.GetUtcNow(), message);
                 foreach (var (stream, _) in _open.Where(entry => entry.Value == message.PlayerId))
                 {
-                    delivered |= stream.Writer.TryWrite(Item(message));
+                    kept.Taken |= stream.Writer.TryWrite(kept.Item);
                 }
 
-                if (!delivered)
-                {
-                    Hold(message);
-                }
+                Hold(kept);
             }
         }
     }
@@ -73,21 +78,19 @@ internal sealed class EventStreams(TimeProvider time)
         }
     }
 
-    private static SseItem<string> Item(Message message) => new(message.Data, message.Type);
-
-    private void Hold(Message message)
+    private void Hold(Kept kept)
     {
-        if (!_held.TryGetValue(message.PlayerId, out var queue))
+        if (!_held.TryGetValue(kept.Message.PlayerId, out var queue))
         {
             if (_held.Count >= HeldPlayersBeforePruning)
             {
                 PruneHeld();
             }
 
-            _held[message.PlayerId] = queue = new Queue<(DateTimeOffset, Message)>();
+            _held[kept.Message.PlayerId] = queue = new Queue<Kept>();
         }
 
-        queue.Enqueue((time.GetUtcNow(), message));
+        queue.Enqueue(kept);
         while (queue.Count > MostHeld)
         {
             queue.Dequeue();
@@ -103,21 +106,21 @@ internal sealed class EventStreams(TimeProvider time)
         }
     }
 
-    /// <summary>Opens a stream for the player and hands it, first, what came for them while they had none.</summary>
-    private void Open(Channel<SseItem<string>> stream, string playerId)
+    /// <summary>Opens a stream for the player and hands it, first, what they missed (see <see cref="EventStreams"/>).</summary>
+    private void Open(Channel<SseItem<string>> stream, string playerId, long? lastHad)
     {
         lock (_gate)
         {
             _open[stream] = playerId;
-            if (!_held.Remove(playerId, out var held))
+            if (!_held.TryGetValue(playerId, out var held))
             {
                 return;
             }
 
             var oldest = time.GetUtcNow() - HeldFor;
-            foreach (var (at, message) in held.Where(entry => entry.At >= oldest))
+            foreach (var kept in held.Where(kept => kept.At >= oldest && (lastHad is { } id ? kept.Id > id : !kept.Taken)))
             {
-                stream.Writer.TryWrite(Item(message));
+                kept.Taken |= stream.Writer.TryWrite(kept.Item);
             }
         }
     }
@@ -126,7 +129,7 @@ internal sealed class EventStreams(TimeProvider time)
     {
         var stream = Channel.CreateBounded<SseItem<string>>(
             new BoundedChannelOptions(Backlog) { FullMode = BoundedChannelFullMode.DropOldest });
-        Open(stream, playerId);
+        Open(stream, playerId, long.TryParse(http.Request.Headers["Last-Event-ID"], out var lastHad) ? lastHad : null);
         try
         {
             (http.Response.ContentType, http.Response.Headers.CacheControl) = ("text/event-stream", "no-cache");
@@ -140,5 +143,17 @@ internal sealed class EventStreams(TimeProvider time)
                 _open.Remove(stream);
             }
         }
+    }
+
+    /// <summary>A message as it was sent, kept for a stream opened after it.</summary>
+    private sealed class Kept(long id, DateTimeOffset at, Message message)
+    {
+        public long Id => id;
+        public DateTimeOffset At => at;
+        public Message Message => message;
+        public SseItem<string> Item { get; } = new(message.Data, message.Type) { EventId = $"{id}" };
+
+        /// <summary>Whether a stream took it, which a client that left that stream may not have read.</summary>
+        public bool Taken { get; set; }
     }
 }

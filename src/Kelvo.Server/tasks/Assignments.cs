@@ -50,7 +50,7 @@ internal static class Assignments
 
     public static Assignment Give(
         Turn turn, string playerId, int taskId, string owner, Dictionary<string, int>? tags = null, DateTimeOffset? dueAt = null) =>
-        turn.Db.Save(new Assignment(Turn.NewId("task"), playerId, taskId, owner, tags ?? [], dueAt));
+        turn.Db.Save(new Assignment(turn.NewId("task"), playerId, taskId, owner, tags ?? [], dueAt));
 
     /// <summary>In the order given.</summary>
     public static List<Assignment> Of(Turn turn, string playerId, string owner) =>

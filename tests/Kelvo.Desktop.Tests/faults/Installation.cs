@@ -36,7 +36,10 @@ public sealed class Installation(string? server = null) : IDisposable
     /// <summary>Counts from the next launch.</summary>
     public bool IsDeveloper { get; set; } = true;
 
-    /// <summary>Whether the game gives way to the others on the processor (<see cref="GameProcess(bool, IEnumerable{string})"/>).</summary>
+    /// <summary>
+    /// Whether the game gives way to the others on the processor
+    /// (<see cref="GameProcess(bool, IEnumerable{string}, IReadOnlyDictionary{string, string})"/>).
+    /// </summary>
     public bool Yields { get; init; } = true;
 
     public string PathOf(string file) => Path.Combine(Folder, file);

@@ -51,7 +51,7 @@ public sealed class SparklesFxManager : Component
             var v = Remap((float)pixel.Y / texture.Height, textureUVs.Bottom, textureUVs.Top, 0, 1);
             var sparkle = GetSparkle();
             sparkle.Node.WorldPosition = bounds.Min + Vector2.Clamp(new(u, v), Vector2.Zero, Vector2.One) * bounds.Size;
-            sparkle.Node.Rotation = Random.Shared.NextSingle() * 360;
+            sparkle.Node.Rotation = App.Chance.NextSingle() * 360;
             sparkle.PlayAnimation(initialDelayIncrement * index, fedeinTime, visibleTime - reduceVisibleTime * index, fedeoffTime, offEase);
         }
     }

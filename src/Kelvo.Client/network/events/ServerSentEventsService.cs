@@ -17,6 +17,7 @@ public sealed partial class ServerSentEventsService : IDisposable
 
     // A stream that still waits for its token must not be opened by a reopen request or the debug menu: it would connect
     // without the bearer token, be refused, and schedule reopens of a stream that can never be let in.
+    private string? _lastEventId;
     private bool _isAuthorized;
     private long _startedMilliseconds;
 
@@ -24,7 +25,7 @@ public sealed partial class ServerSentEventsService : IDisposable
 
     public void Init()
     {
-        _startedMilliseconds = 0;
+        (_startedMilliseconds, _lastEventId) = (0, null);
         Dispose();
         GlobalPlayer.onPlayerProfileUpdated += HandlePlayerProfileUpdated;
         CloudServiceManager.OnNewTokenAvailable += OnNewTokenAvailable;
@@ -46,6 +47,7 @@ public sealed partial class ServerSentEventsService : IDisposable
         }
 
         ClearEventSourceHandling(_eventsSource);
+        _lastEventId = _eventsSource.LastEventId ?? _lastEventId;
         _eventsSource.Dispose();
         _eventsSource = null;
         _startedMilliseconds = 0;
@@ -102,7 +104,11 @@ public sealed partial class ServerSentEventsService : IDisposable
         {
             // The slot is claimed before the wait for the token, so that no second stream can be started meanwhile.
             _eventsSourceUri = new Uri(EnvironmentSelector.KelvoURL + SERVER_SIDE_EVENTS_URL);
-            var source = _eventsSource = new EventStream(_eventsSourceUri);
+            // A new stream goes on from the last event of the one before: what came while the two changed places is not lost.
+            var source = _eventsSource = new EventStream(_eventsSourceUri)
+            {
+                LastEventId = _lastEventId,
+            };
             _isAuthorized = false;
             await HTTPRequestHandler.AddAuthenticationHeader(source.Request);
             if (source == _eventsSource)

@@ -33,7 +33,7 @@ public sealed partial class PhotoshootStateController
             return false;
         }
 
-        SelectModel(models[Random.Shared.Next(models.Count)], DefaultBodyVariation);
+        SelectModel(models[App.Chance.Next(models.Count)], DefaultBodyVariation);
         return true;
     }
 
