@@ -17,7 +17,6 @@ public sealed partial class ChallengeResultsPresenter
     /// <summary>The popup credits the dollars; the claim follows when it has gone.</summary>
     public void OnRewardsCollected()
     {
-        _previousProfile = GlobalPlayer.Instance.playerProfile;
         PopupManager.Instance.ShowRewardPopup(
             LocalizedTexts.CHALLENGE_REWARD_EARNED,
             _currentChallengeRatedData?.Dollars ?? 0,
