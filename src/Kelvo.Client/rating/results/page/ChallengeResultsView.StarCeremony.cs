@@ -25,7 +25,7 @@ public sealed partial class ChallengeResultsView
         logo.profileLogo.ShowText(true);
         yield return Wait.Frame;
 
-        foreach (var star in _ratePanelView.Stars.StarsTransforms.Skip((int)MathF.Ceiling(_challegeRatedData.FinalRating)))
+        foreach (var star in _ratePanelView.StarsTransforms.Skip((int)MathF.Ceiling(_challegeRatedData.FinalRating)))
         {
             star.Active = false;
         }
@@ -50,16 +50,16 @@ public sealed partial class ChallengeResultsView
         ClearStarCeremony();
         (_buttons.Node.Active, _ratingOnPoloride.Active, _bonusBarReward.Active) = (false, true, false);
         _ratePanelView.Hide();
-        _ratePanelView.Stars.ResetStarsPositions();
+        _ratePanelView.ResetStarsPositions();
         SetInteractionBlockerActive(false);
         _ratePanelView.ShowCommunityRating();
-        _ratePanelView.Stars.SetStarsBackToNormal();
+        _ratePanelView.SetStarsBackToNormal();
         CheckThanRedirectPlayer();
     }
 
     private ProfileLogoExtended GatherStarsUnderLogo()
     {
-        _ratePanelView.Stars.ChangeStarsParent(_starsNewContainer, savePos: true);
+        _ratePanelView.ChangeStarsParent(_starsNewContainer, savePos: true);
         _bonusBarReward.ReparentInPlace(_starsNewContainer);
         _profileLogo = _starsNewContainer.AddChild(new ProfileLogoExtended().Pin(Anchor.Center));
         _profileLogo.profileLogo.UpdateTextColor(Palette.Ink, Palette.Gold, Palette.InkFaint);

@@ -69,7 +69,7 @@ public sealed partial class ChallengeResultsView : Component
 
     public void ResetData()
     {
-        _ratePanelView.Stars.EmptyStars();
+        _ratePanelView.EmptyStars();
         (isPastChallengeView, _ratedImage.Sprite, _mainPage.Active) = (false, null, false);
     }
 
@@ -79,7 +79,7 @@ public sealed partial class ChallengeResultsView : Component
         _buttons.Node.Active = false;
         _ratePanelView.Hide();
         _ratePanelView.HideCommunityRating();
-        _ratePanelView.Stars.SetStarsBackToNormal();
+        _ratePanelView.SetStarsBackToNormal();
     }
 
     public void SetInteractionBlockerActive(bool isActive) =>
@@ -104,7 +104,7 @@ public sealed partial class ChallengeResultsView : Component
     protected override void OnEnabled()
     {
         _buttons.AddButtonListeners(CollectReward, () => ReRateChallenge().Forget());
-        _ratePanelView.Stars.SetStarsBackToNormal();
+        _ratePanelView.SetStarsBackToNormal();
     }
 
     protected override void OnDisabled()
@@ -122,8 +122,8 @@ public sealed partial class ChallengeResultsView : Component
         (_challegeRatedData, _currentMultiplier, _dramaLevel) = (data, multiplier, dramaLevel);
         (_challengeName.Text, _challengeShortBrief.Text) = (data.ChallengeModel.Name, data.ShortBrief);
         _finalRating2.Text = $"{data.FinalRating:N2}";
-        _ratePanelView.Rating.SetNumber(data.FinalRating);
-        _ratePanelView.Stars.EnableAllStars();
+        _ratePanelView.SetNumber(data.FinalRating);
+        _ratePanelView.EnableAllStars();
         _buttons.SetData(data);
         ShowPicture(data);
         ResetDefaultValues();

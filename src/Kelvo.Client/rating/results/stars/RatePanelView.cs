@@ -20,6 +20,28 @@ public sealed class RatePanelView : Component
 
     public ChallengeResultStarsContainer Stars { get; } = new();
 
+    public string Text => Rating.Text;
+
+    public string Number => Rating.Number;
+
+    public IEnumerable<Node> StarsTransforms => Stars.StarsTransforms;
+
+    public void SaveOriginalStarsPositions() => Stars.SaveOriginalPositions();
+
+    public void EnableAllStars() => Stars.EnableAllStars();
+
+    public void FillNow(float rating) => Stars.FillNow(rating);
+
+    public void EmptyStars() => Stars.EmptyStars();
+
+    public void SetStarsBackToNormal() => Stars.SetStarsBackToNormal();
+
+    public void ResetStarsPositions() => Stars.ResetStarsPositions();
+
+    public void ChangeStarsParent(Node newParent, bool savePos) => Stars.ChangeStarsParent(newParent, savePos);
+
+    public void SetNumber(float number) => Rating.SetNumber(number);
+
     public void Show() => Node.Alpha = 1;
 
     public void Hide() => Node.Alpha = 0;
