@@ -50,6 +50,8 @@ public sealed class ReRatingService : IReRatingService
             return false;
         }
 
+        // Once the backend has accepted, the answer stays true even when a refresh after it fails: the look is being rated
+        // again and the price is paid, and a page told otherwise would offer the player to pay a second time.
         var isAccepted = false;
         try
         {
@@ -59,15 +61,16 @@ public sealed class ReRatingService : IReRatingService
                 wallet.DeductWalletAmount(cost);
                 await InboxService.Instance.UpdateAwaitingChallengeEntries(bForce: true);
                 await InboxService.Instance.UpdateChallengeEntryResults(bForce: true);
+                KelvoTelemetry.AddBreadcrumb($"Re-rating challenge entry : {challengeEntryId} successful");
             }
             else
             {
+                KelvoTelemetry.AddBreadcrumb($"Re-rating challenge entry : {challengeEntryId} failed");
+
                 // A refusal may come of a balance that differs from the one on screen.
                 PlayerWalletService.Instance.TryUpdateBalances().Forget();
                 ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.RE_RATE_CHALLENGE);
             }
-
-            KelvoTelemetry.AddBreadcrumb($"Re-rating challenge entry : {challengeEntryId} {(isAccepted ? "successful" : "failed")}");
         }
         catch (Exception error)
         {
