@@ -1,7 +1,6 @@
 using com.kelvo.challenges;
 using com.kelvo.network;
 using com.kelvo.popups;
-using com.kelvo.social;
 using com.kelvo.tasks;
 using com.kelvo.ui.navigation;
 
@@ -27,15 +26,10 @@ public sealed partial class ChallengeResultsPresenter(ChallengeResultsView view)
     {
         (_challengeEntryResult, _challengeEntry) = (result, null);
         view.isPastChallengeView = result.IsRead;
-        _previousProfile = GlobalPlayer.Instance.playerProfile;
     }
 
     /// <summary>The tutorial's result, which is made from the entry that was just submitted.</summary>
-    public void SetData(ChallengeEntry entry)
-    {
-        (_challengeEntryResult, _challengeEntry) = (null, entry);
-        _previousProfile = GlobalPlayer.Instance.playerProfile;
-    }
+    public void SetData(ChallengeEntry entry) => (_challengeEntryResult, _challengeEntry) = (null, entry);
 
     // The record made on opening is kept rather than made again: it is already fetching its picture, which the loading
     // screen is there to wait for.

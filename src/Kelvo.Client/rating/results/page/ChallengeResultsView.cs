@@ -32,6 +32,9 @@ public sealed partial class ChallengeResultsView : Component
         }
     }
 
+    /// <summary>The object of the collect and re-rate buttons.</summary>
+    public Node ButtonParentObject => _buttons.Node;
+
     private static BackendAnalyticsService Analytics => BackendAnalyticsService.Instance;
 
     private string ChallengeId => $"{_challegeRatedData.ChallengeModel.Id}";

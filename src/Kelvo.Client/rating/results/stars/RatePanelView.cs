@@ -14,7 +14,7 @@ public sealed class RatePanelView : Component
     private const float SwapSeconds = 0.15f;
     private const float PauseBeforeGold = 0.2f;
 
-    private string _tutorialRatingText = "Zov's Rating";
+    private string TUTORIAL_RATING_TEXT = "Zov's Rating";
 
     public CommunityRatingView Rating { get; } = new();
 
@@ -108,9 +108,9 @@ public sealed class RatePanelView : Component
         var tutorial = TutorialManager.Instance;
         if (!tutorial.CurrentRaterName.IsNullOrEmpty())
         {
-            _tutorialRatingText = $"{tutorial.CurrentRaterName}'s Rating";
+            TUTORIAL_RATING_TEXT = $"{tutorial.CurrentRaterName}'s Rating";
         }
 
-        return tutorial.IsMandatoryPartTutorialDone() ? COMMUNITY_RATING_TEXT : _tutorialRatingText;
+        return tutorial.IsMandatoryPartTutorialDone() ? COMMUNITY_RATING_TEXT : TUTORIAL_RATING_TEXT;
     }
 }
