@@ -141,6 +141,8 @@ public sealed partial class ChallengeResultsView : Component
             return;
         }
 
+        // Fresh or settled, the picture is the record's own, which it began to load when it was made: a second download
+        // through the image cache would fetch the same look again.
         _ratedImage.Sprite = null;
         data.GetSprite(sprite => _ratedImage.Sprite = data == _challegeRatedData ? sprite : _ratedImage.Sprite);
     }
