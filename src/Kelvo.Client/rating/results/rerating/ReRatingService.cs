@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.popups;
 using com.kelvo.social;
@@ -8,7 +9,8 @@ using Newtonsoft.Json;
 namespace com.kelvo.rating;
 
 /// <summary>Prices a second rating, knows which results may have one, and asks for it.</summary>
-public sealed class ReRatingService : IReRatingService
+/// <param name="challengeSubmissionService">The player's submitted looks, which the service is given and keeps.</param>
+public sealed class ReRatingService(IChallengeSubmissionService challengeSubmissionService) : IReRatingService
 {
     private const string RE_RATE_COST_KEY = "CHALLENGE_RERATE_COST";
     private const float MAX_CHALLENGE_RATING = 5;
@@ -17,6 +19,8 @@ public sealed class ReRatingService : IReRatingService
     private static readonly TimeSpan RE_RATE_TIMER_BUFFER = TimeSpan.FromMinutes(3);
 
     private CurrencyValues? _reRateCost;
+
+    public IChallengeSubmissionService ChallengeSubmissionService { get; } = challengeSubmissionService;
 
     public bool TryGetReRateCost(out CurrencyValues reRateCost)
     {
