@@ -16,13 +16,14 @@ public sealed class ResultPageTests : RewardsTest
     private const string ReadRoute = "PATCH /api/v1/inbox/results/m1";
     private const string RescoreRoute = "POST /api/v1/rescore/e1";
 
-    private readonly ReRatingService _reRating = new();
+    private readonly ReRatingService _reRating;
     private readonly ChallengeResultsView _view = new();
     private readonly List<(bool, float, float, float)> _ratingsShown = [];
 
     public ResultPageTests()
     {
         var submissions = new ChallengeSubmissionService();
+        _reRating = new(submissions);
         ServiceLocator.Register<IChallengeSubmissionService>(submissions);
         ServiceLocator.Register<IBonusMultiplierService>(new BonusMultiplierService(submissions));
         ServiceLocator.Register<IReRatingService>(_reRating);

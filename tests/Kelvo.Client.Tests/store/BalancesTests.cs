@@ -13,6 +13,7 @@ public sealed class BalancesTests : ShopperTest
     [InlineData("""{"currencyValues":[1500,20,300,2,9]}""", new[] { 1500, 20, 300 }, true)]
     [InlineData("""{"currencyValues":[50,7]}""", new[] { 50, 7, 0 }, true)]
     [InlineData("{}", new[] { 1, 2, 3 }, false)]
+    [InlineData("""{"CurrencyValues":[50,7,0]}""", new[] { 1, 2, 3 }, false)]
     [InlineData("<html>", new[] { 1, 2, 3 }, false)]
     public void EveryReplyIsAnnouncedAndAUsableOneReplacesTheBalances(string reply, int[] balances, bool isInitialised)
     {

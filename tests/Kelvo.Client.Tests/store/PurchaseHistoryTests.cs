@@ -10,6 +10,7 @@ public sealed class PurchaseHistoryTests : StorefrontTest
     [InlineData("""{"availableProductIds":[1,2,3]}""", true, true)]
     [InlineData("""{"availableProductIds":[1]}""", true, false)]
     [InlineData("""{"availableProductIds":[1],"repeatableProductsAvailableAt":{"3":"2999-01-01T00:00:00Z"}}""", false, false)]
+    [InlineData("""{"availableProductIds":[1],"repeatableProductsAvailableAt":{"3":"2999-01-01","x":"2999-01-01"}}""", false, false)]
     public void ALaterReplySaysWhetherTheShelvesChangedAndAGiftWaits(string reply, bool changed, bool hasBadge)
     {
         Fetch("""{"availableProductIds":[1,3]}""");

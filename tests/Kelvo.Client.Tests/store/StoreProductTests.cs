@@ -60,6 +60,7 @@ public sealed class StoreProductTests : ClientTest
 
     [Theory]
     [InlineData(4.99f, "KWD", 4990)]
+    [InlineData(4.99f, "kwd", 4990)]
     [InlineData(0.99f, "USD", 99)]
     [InlineData(0.29f, "EUR", 29)]
     [InlineData(12.5f, "CNY", 125)]

@@ -25,7 +25,7 @@ public sealed partial class InitializerUsecase
     {
         Add<IChallengeSubmissionService>(Sync_Init_ChallengeSubmissionService, () => new ChallengeSubmissionService());
 
-        Add<IReRatingService>(Sync_Init_ReRatingService, () => new ReRatingService());
+        Add<IReRatingService>(Sync_Init_ReRatingService, () => new ReRatingService(The<IChallengeSubmissionService>()));
         Add<IChallengeRequirementsService>(Sync_Init_ChallengeRequirementService, () => new ChallengeRequirementsService());
     }
 

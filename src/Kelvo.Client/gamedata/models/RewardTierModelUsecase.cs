@@ -9,6 +9,8 @@ public interface IRewardTierModelUsecase
 /// <summary>Names each tier's gift box from the game data.</summary>
 public sealed class RewardTierModelUsecase : IRewardTierModelUsecase
 {
+    // A plain object that holds nothing, made once by the type's initialiser, which the runtime runs once on any thread: there
+    // is no scene component whose claim of the instance would need a lock, nor a second one to destroy.
     public static IRewardTierModelUsecase Instance { get; } = new RewardTierModelUsecase();
 
     public List<RewardTierModel> GetRewardTierModels(IEnumerable<KelvoRewardGroupMergedTier> rewardGroupMergedTiers) =>

@@ -4,7 +4,8 @@ using Newtonsoft.Json.Converters;
 
 namespace com.kelvo.network;
 
-/// <summary>A player's balances, in the order of <see cref="InGameCurrencies"/>.</summary>
+/// <summary>A player's balances, in the order of <see cref="InGameCurrencies"/>; its members are matched by exact name.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class BalanceResponse
 {
     public string? playerId;

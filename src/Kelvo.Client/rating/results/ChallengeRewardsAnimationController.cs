@@ -32,6 +32,7 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
     {
         _skipAnimation = false;
         Screen.Show(data.previousProfile);
+        // Without its screen there is nothing to animate, and the page must still be told that the rewards are over.
         if (Screen.LevelsRewardsController is not { } levels)
         {
             OnAnimationCompleted?.Invoke();
@@ -59,6 +60,7 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
         var atMost = data.previousProfile.GetTotalExperience() + MathF.Ceiling(data.totalScore);
         var stars = Math.Max(0, Math.Min(atMost, current.GetTotalExperience()));
         var target = (int)data.previousProfile.GetCommulativeTargetExperienceForNextLevel();
+        // The ring moves with the figure, or it would go on showing the experience from before the claim.
         levels.ProfileLogoExtended.profileLogo.UpdateRadialProgress(stars, target);
         levels.UpdateViewOnStarAnimationCompleted();
     }
@@ -78,7 +80,9 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
         {
             popup.IsCancelling = true;
             SkipAnimations();
-            onComplete();
+            var complete = onComplete;
+            onComplete = () => { };
+            complete();
         };
         popupsService.Show(popup, () =>
         {

@@ -12,8 +12,9 @@ public sealed class PlayerPurchaseHistoryResponse
 
     public HashSet<int> AvailableProductIds { get; set; } = [];
 
-    /// <summary>When each repeatable product that has been taken comes back, by its id.</summary>
-    public Dictionary<int, DateTime> RepeatableProductsAvailableAt { get; set; } = [];
+    /// <summary>When each repeatable product that has been taken comes back, by its id as decimal text.</summary>
+    /// <remarks>Kept as text, so that a key that is not a number costs only its own entry and not the whole history.</remarks>
+    public Dictionary<string, DateTime> RepeatableProductsAvailableAt { get; set; } = [];
 
     /// <summary>Null when the server sent no list of funds at all, which is not the same as an empty one.</summary>
     public List<FashionFundProgress>? FashionFunds { get; set; }

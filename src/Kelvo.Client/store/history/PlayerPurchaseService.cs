@@ -7,7 +7,7 @@ public sealed class PlayerPurchaseService(StoreApi storeApi)
 
     private readonly UpdateTrackingService _updateTrackingService = ServiceLocator.Require<UpdateTrackingService>();
     private Dictionary<int, int> _purchaseHistory = [];
-    private Dictionary<int, DateTime> _repeatableProductsAvailableAt = [];
+    private Dictionary<string, DateTime> _repeatableProductsAvailableAt = [];
     private HashSet<int>? _availableProductIds;
     private bool _isFetching;
     private Action? _onComplete;
@@ -57,7 +57,7 @@ public sealed class PlayerPurchaseService(StoreApi storeApi)
     public bool IsProductInAvailableList(StoreProduct product) => _availableProductIds?.Contains(product.Id) == true;
 
     public bool TryGetRepeatableProducts(StoreProduct product, out DateTime availableAt) =>
-        _repeatableProductsAvailableAt.TryGetValue(product.Id, out availableAt);
+        _repeatableProductsAvailableAt.TryGetValue(product.Id.ToInvariantString(), out availableAt);
 
     private void Apply(PlayerPurchaseHistoryResponse reply)
     {
@@ -75,5 +75,5 @@ public sealed class PlayerPurchaseService(StoreApi storeApi)
     }
 
     private bool Differs(HashSet<int> before, HashSet<int> now) =>
-        before.Except(now).Concat(now.Except(before)).Any(id => !_repeatableProductsAvailableAt.ContainsKey(id));
+        before.Except(now).Concat(now.Except(before)).Any(id => !_repeatableProductsAvailableAt.ContainsKey(id.ToInvariantString()));
 }

@@ -26,8 +26,12 @@ public sealed class StoreApi
         try
         {
             var reply = await Backend.Receive(KelvoHttpVerbs.Get, URL_PURCHASE_HISTORY, read: ReadHistory);
-            KelvoLogger.Log(
-                Feature, $"Decoded response from \"{EnvironmentSelector.KelvoURL}{URL_PURCHASE_HISTORY}\" request:\n{reply.Text}");
+            if (!string.IsNullOrEmpty(reply.Text))
+            {
+                KelvoLogger.Log(
+                    Feature, $"Decoded response from \"{EnvironmentSelector.KelvoURL}{URL_PURCHASE_HISTORY}\" request:\n{reply.Text}");
+            }
+
             if (reply.Record is not { } history)
             {
                 KelvoLogger.LogError(Feature, "Received null response when grabbing user purchase history");

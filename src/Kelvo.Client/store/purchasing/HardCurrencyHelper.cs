@@ -21,6 +21,11 @@ public static class HardCurrencyHelper
         ["TND"] = 1000,
     };
 
+    /// <remarks>
+    /// The product is rounded, not truncated: a price of two decimals is seldom exact in binary, and 0.29 × 100 truncated
+    /// would report 28.
+    /// </remarks>
     public static int ToBasicUnits(float price, string currencyCode) =>
-        (int)Math.Round(Math.Round((double)price, 2) * currencyCodeToBasic.GetValueOrDefault(currencyCode, UsualUnits));
+        (int)Math.Round(
+            Math.Round((double)price, 2) * currencyCodeToBasic.GetValueOrDefault(currencyCode.ToUpperInvariant(), UsualUnits));
 }

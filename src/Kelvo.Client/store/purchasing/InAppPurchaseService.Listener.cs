@@ -22,6 +22,8 @@ public abstract partial class InAppPurchaseService
     public void ProcessPurchase(DeliveredPurchase purchase)
     {
         KelvoLogger.Log(Feature, $"Completed purchase: {purchase.ProductId}");
+        // A delivery that cannot be settled is reported as failed, or the caller would wait for an answer that never comes;
+        // it stays pending on the platform.
         if (string.IsNullOrEmpty(purchase.Receipt) || string.IsNullOrEmpty(purchase.TransactionId))
         {
             OnPurchaseFailed(purchase.ProductId, PurchaseFailure.Unknown, "It came without a receipt or a transaction id");

@@ -55,6 +55,8 @@ public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValida
     public void BuyStoreProduct(string storeProductId, Action<StorePurchaseResult> onPurchaseStoreProductCompleted)
     {
         _onPurchaseStoreProductCompleted = onPurchaseStoreProductCompleted;
+        // The answer comes before the new start: a start may redeliver a purchase left pending, and that must not reach
+        // this caller as the product it asked for.
         if (!iapInitialized || _controller is null)
         {
             Report(new(StorePurchaseResult.ResultType.InitializationNeeded));

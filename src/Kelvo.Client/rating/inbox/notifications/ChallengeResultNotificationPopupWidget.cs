@@ -28,6 +28,7 @@ public sealed partial class ChallengeResultNotificationPopupWidget(LegacyToastPo
             TutorialManager.Instance.NeedBlockerToAvoidClick(false);
         }
 
+        // The toast has done its work once the result is on its way; left up, it would cover the results page.
         toastPopupComponent.Close();
     }
 

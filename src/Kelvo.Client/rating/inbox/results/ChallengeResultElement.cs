@@ -82,6 +82,7 @@ public partial class ChallengeResultElement : RecyclerCell
             return;
         }
 
+        // A span that has run out stops at "JUST NOW": formatted as it is, it would show a minus sign.
         var span = SpanOf(_myData);
         (_elapsedTime, _updateTime) = (0, span > TimeSpan.Zero);
         ShowTime(_updateTime ? span : TimeSpan.Zero);

@@ -25,11 +25,19 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
 
     public float GetCellViewSize(int dataIndex) => _rows[dataIndex].cellHeight;
 
-    public RecyclerCell GetCellView(Recycler recycler, int dataIndex) =>
-        _rows[dataIndex] is HeaderViewData header
+    public RecyclerCell? GetCellView(Recycler recycler, int dataIndex)
+    {
+        if ((uint)dataIndex >= (uint)_rows.Count)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Inbox, $"GetCellView: No data found for index {dataIndex}!");
+            return null;
+        }
+
+        return _rows[dataIndex] is HeaderViewData header
             ? recycler.Take<InboxHeaderView>().Also(cell => cell.SetHeaderText(header.headerText))
             : recycler.Take<ChallengeResultElementExpanded>()
                 .Also(cell => cell.SetData((ChallengeResultMessageViewModel)_rows[dataIndex], isInteractable: true));
+    }
 
     protected override void OnCreated()
     {
@@ -76,6 +84,8 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
         TakeUnread(unread.Result);
         TakeRead(unread.Result?.results?.total < FewUnread ? read.Result : null);
         Refresh(fromTheTop);
+
+        // An empty list after a fetch that failed would tell the player that there are no results; it offers a retry instead.
         ShowNotice(_rows.Count > 0 ? null : unread.Result is null || read.Result is null ? _failed : _empty);
     }
 

@@ -26,6 +26,8 @@ internal sealed class ResultSections(DateTime weekStart, Func<string, DateTime?>
     {
         if (_messageIds.Add(model.Id))
         {
+            // The first row of a section sits under its header and draws no line. That is known as the row is filed, so the
+            // list keeps no record of the places where it drew a header.
             var section = model.IsRead ? _read : WasSubmittedThisWeek(model) ? _thisWeek : _pastWeeks;
             model.HasLine = section.Count > 0;
             section.Add(model);

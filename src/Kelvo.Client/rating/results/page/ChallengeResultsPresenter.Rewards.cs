@@ -17,6 +17,8 @@ public sealed partial class ChallengeResultsPresenter
     /// <summary>The popup credits the dollars; the claim follows when it has gone.</summary>
     public void OnRewardsCollected()
     {
+        // The profile from before the claim is taken here rather than when the result arrived: the page has fetched it
+        // afresh since, so the experience bar starts from the server's figures and not from a profile that may lag.
         _previousProfile = GlobalPlayer.Instance.playerProfile;
         PopupManager.Instance.ShowRewardPopup(
             LocalizedTexts.CHALLENGE_REWARD_EARNED,

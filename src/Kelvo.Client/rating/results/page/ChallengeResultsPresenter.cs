@@ -31,6 +31,8 @@ public sealed partial class ChallengeResultsPresenter(ChallengeResultsView view)
     /// <summary>The tutorial's result, which is made from the entry that was just submitted.</summary>
     public void SetData(ChallengeEntry entry) => (_challengeEntryResult, _challengeEntry) = (null, entry);
 
+    // The record made on opening is kept rather than made again: it is already fetching its picture, which the loading
+    // screen is there to wait for.
     public void StartLoading()
     {
         view.ResetData();

@@ -51,6 +51,8 @@ public sealed partial class ChallengeResultsView
         var data = _challegeRatedData;
         try
         {
+            // A refused claim paid nothing: the dollars that the popup credited are taken back, and no rewards are played
+            // for it, so that the wallet and the sequence tell the truth.
             if (!await _challengeResultsNavigatorHandler.CollectReward())
             {
                 TakeBackReward(data);
@@ -71,6 +73,8 @@ public sealed partial class ChallengeResultsView
         {
             KelvoLogger.LogError(
                 Feature, $"Failed to assign challenge rewards for Challenge {ChallengeId} Entry {data.ChallengeEntryId}. {error}");
+
+            // The buttons are gone and the blocker is up by now, so a page left as it is could not be left at all.
             SetInteractionBlockerActive(false);
             RedirectBackToInbox();
         }

@@ -25,7 +25,9 @@ public sealed partial class ChallengeResultsView
         logo.profileLogo.ShowText(true);
         yield return Wait.Frame;
 
-        foreach (var star in _ratePanelView.Stars.StarsTransforms.Skip((int)MathF.Ceiling(_challegeRatedData.FinalRating)))
+        // The stars' positions were recorded under the panel as they left it; recorded again under the ceremony's container
+        // they would be wrong when the stars go back.
+        foreach (var star in _ratePanelView.StarsTransforms.Skip((int)MathF.Ceiling(_challegeRatedData.FinalRating)))
         {
             star.Active = false;
         }
@@ -35,6 +37,8 @@ public sealed partial class ChallengeResultsView
         AnalyticsSignals.Progression.LEVELUP_XP_ANIMATION_COMPLETED.Dispatch();
         yield return Wait.Seconds(logo.PulsateAndFlash());
 
+        // The white ground lies under the level-up, which brings no flash of its own; without one the fader's flash is the
+        // white, and an opaque ground shown at once would cut its fade short.
         if (isLevelUp)
         {
             _whiteBackground.Active = true;
@@ -50,16 +54,16 @@ public sealed partial class ChallengeResultsView
         ClearStarCeremony();
         (_buttons.Node.Active, _ratingOnPoloride.Active, _bonusBarReward.Active) = (false, true, false);
         _ratePanelView.Hide();
-        _ratePanelView.Stars.ResetStarsPositions();
+        _ratePanelView.ResetStarsPositions();
         SetInteractionBlockerActive(false);
         _ratePanelView.ShowCommunityRating();
-        _ratePanelView.Stars.SetStarsBackToNormal();
+        _ratePanelView.SetStarsBackToNormal();
         CheckThanRedirectPlayer();
     }
 
     private ProfileLogoExtended GatherStarsUnderLogo()
     {
-        _ratePanelView.Stars.ChangeStarsParent(_starsNewContainer, savePos: true);
+        _ratePanelView.ChangeStarsParent(_starsNewContainer, savePos: true);
         _bonusBarReward.ReparentInPlace(_starsNewContainer);
         _profileLogo = _starsNewContainer.AddChild(new ProfileLogoExtended().Pin(Anchor.Center));
         _profileLogo.profileLogo.UpdateTextColor(Palette.Ink, Palette.Gold, Palette.InkFaint);

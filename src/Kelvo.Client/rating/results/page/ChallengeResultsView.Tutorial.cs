@@ -73,6 +73,7 @@ public sealed partial class ChallengeResultsView
 
     private void TriggerTutorialEvent()
     {
+        // The listener comes before the event, which can open and close the gift box before it returns.
         Action afterGift = _isLevelUpSequencePending ? ShowLevelUpSequence : CanAutoSkip;
         GiftBoxManager.onAllRewardTaken -= afterGift;
         GiftBoxManager.onAllRewardTaken += afterGift;

@@ -32,6 +32,9 @@ public sealed partial class ChallengeResultsView : Component
         }
     }
 
+    /// <summary>The object of the collect and re-rate buttons.</summary>
+    public Node ButtonParentObject => _buttons.Node;
+
     private static BackendAnalyticsService Analytics => BackendAnalyticsService.Instance;
 
     private string ChallengeId => $"{_challegeRatedData.ChallengeModel.Id}";
@@ -69,7 +72,7 @@ public sealed partial class ChallengeResultsView : Component
 
     public void ResetData()
     {
-        _ratePanelView.Stars.EmptyStars();
+        _ratePanelView.EmptyStars();
         (isPastChallengeView, _ratedImage.Sprite, _mainPage.Active) = (false, null, false);
     }
 
@@ -79,7 +82,7 @@ public sealed partial class ChallengeResultsView : Component
         _buttons.Node.Active = false;
         _ratePanelView.Hide();
         _ratePanelView.HideCommunityRating();
-        _ratePanelView.Stars.SetStarsBackToNormal();
+        _ratePanelView.SetStarsBackToNormal();
     }
 
     public void SetInteractionBlockerActive(bool isActive) =>
@@ -104,7 +107,7 @@ public sealed partial class ChallengeResultsView : Component
     protected override void OnEnabled()
     {
         _buttons.AddButtonListeners(CollectReward, () => ReRateChallenge().Forget());
-        _ratePanelView.Stars.SetStarsBackToNormal();
+        _ratePanelView.SetStarsBackToNormal();
     }
 
     protected override void OnDisabled()
@@ -122,8 +125,8 @@ public sealed partial class ChallengeResultsView : Component
         (_challegeRatedData, _currentMultiplier, _dramaLevel) = (data, multiplier, dramaLevel);
         (_challengeName.Text, _challengeShortBrief.Text) = (data.ChallengeModel.Name, data.ShortBrief);
         _finalRating2.Text = $"{data.FinalRating:N2}";
-        _ratePanelView.Rating.SetNumber(data.FinalRating);
-        _ratePanelView.Stars.EnableAllStars();
+        _ratePanelView.SetNumber(data.FinalRating);
+        _ratePanelView.EnableAllStars();
         _buttons.SetData(data);
         ShowPicture(data);
         ResetDefaultValues();
@@ -138,6 +141,8 @@ public sealed partial class ChallengeResultsView : Component
             return;
         }
 
+        // Fresh or settled, the picture is the record's own, which it began to load when it was made: a second download
+        // through the image cache would fetch the same look again.
         _ratedImage.Sprite = null;
         data.GetSprite(sprite => _ratedImage.Sprite = data == _challegeRatedData ? sprite : _ratedImage.Sprite);
     }
@@ -178,6 +183,7 @@ public sealed partial class ChallengeResultsView : Component
         }
         else
         {
+            // A score below one star fills no star and sets no number; the buttons still come, so that the page has a way on.
             _ratePanelView.Rating.ShowNumber(BUTTON_FADE_IN_DURATION);
         }
 

@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.popups;
 using com.kelvo.social;
@@ -8,7 +9,8 @@ using Newtonsoft.Json;
 namespace com.kelvo.rating;
 
 /// <summary>Prices a second rating, knows which results may have one, and asks for it.</summary>
-public sealed class ReRatingService : IReRatingService
+/// <param name="challengeSubmissionService">The player's submitted looks, which the service is given and keeps.</param>
+public sealed class ReRatingService(IChallengeSubmissionService challengeSubmissionService) : IReRatingService
 {
     private const string RE_RATE_COST_KEY = "CHALLENGE_RERATE_COST";
     private const float MAX_CHALLENGE_RATING = 5;
@@ -17,6 +19,8 @@ public sealed class ReRatingService : IReRatingService
     private static readonly TimeSpan RE_RATE_TIMER_BUFFER = TimeSpan.FromMinutes(3);
 
     private CurrencyValues? _reRateCost;
+
+    public IChallengeSubmissionService ChallengeSubmissionService { get; } = challengeSubmissionService;
 
     public bool TryGetReRateCost(out CurrencyValues reRateCost)
     {
@@ -50,6 +54,8 @@ public sealed class ReRatingService : IReRatingService
             return false;
         }
 
+        // Once the backend has accepted, the answer stays true even when a refresh after it fails: the look is being rated
+        // again and the price is paid, and a page told otherwise would offer the player to pay a second time.
         var isAccepted = false;
         try
         {
@@ -59,15 +65,16 @@ public sealed class ReRatingService : IReRatingService
                 wallet.DeductWalletAmount(cost);
                 await InboxService.Instance.UpdateAwaitingChallengeEntries(bForce: true);
                 await InboxService.Instance.UpdateChallengeEntryResults(bForce: true);
+                KelvoTelemetry.AddBreadcrumb($"Re-rating challenge entry : {challengeEntryId} successful");
             }
             else
             {
+                KelvoTelemetry.AddBreadcrumb($"Re-rating challenge entry : {challengeEntryId} failed");
+
                 // A refusal may come of a balance that differs from the one on screen.
                 PlayerWalletService.Instance.TryUpdateBalances().Forget();
                 ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.RE_RATE_CHALLENGE);
             }
-
-            KelvoTelemetry.AddBreadcrumb($"Re-rating challenge entry : {challengeEntryId} {(isAccepted ? "successful" : "failed")}");
         }
         catch (Exception error)
         {

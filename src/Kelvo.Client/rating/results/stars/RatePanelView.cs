@@ -14,11 +14,33 @@ public sealed class RatePanelView : Component
     private const float SwapSeconds = 0.15f;
     private const float PauseBeforeGold = 0.2f;
 
-    private string _tutorialRatingText = "Zov's Rating";
+    private string TUTORIAL_RATING_TEXT = "Zov's Rating";
 
     public CommunityRatingView Rating { get; } = new();
 
     public ChallengeResultStarsContainer Stars { get; } = new();
+
+    public string Text => Rating.Text;
+
+    public string Number => Rating.Number;
+
+    public IEnumerable<Node> StarsTransforms => Stars.StarsTransforms;
+
+    public void SaveOriginalStarsPositions() => Stars.SaveOriginalPositions();
+
+    public void EnableAllStars() => Stars.EnableAllStars();
+
+    public void FillNow(float rating) => Stars.FillNow(rating);
+
+    public void EmptyStars() => Stars.EmptyStars();
+
+    public void SetStarsBackToNormal() => Stars.SetStarsBackToNormal();
+
+    public void ResetStarsPositions() => Stars.ResetStarsPositions();
+
+    public void ChangeStarsParent(Node newParent, bool savePos) => Stars.ChangeStarsParent(newParent, savePos);
+
+    public void SetNumber(float number) => Rating.SetNumber(number);
 
     public void Show() => Node.Alpha = 1;
 
@@ -86,9 +108,9 @@ public sealed class RatePanelView : Component
         var tutorial = TutorialManager.Instance;
         if (!tutorial.CurrentRaterName.IsNullOrEmpty())
         {
-            _tutorialRatingText = $"{tutorial.CurrentRaterName}'s Rating";
+            TUTORIAL_RATING_TEXT = $"{tutorial.CurrentRaterName}'s Rating";
         }
 
-        return tutorial.IsMandatoryPartTutorialDone() ? COMMUNITY_RATING_TEXT : _tutorialRatingText;
+        return tutorial.IsMandatoryPartTutorialDone() ? COMMUNITY_RATING_TEXT : TUTORIAL_RATING_TEXT;
     }
 }
