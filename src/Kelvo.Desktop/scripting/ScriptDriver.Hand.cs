@@ -1,0 +1,79 @@
+namespace com.kelvo.desktop.scripting;
+
+/// <summary>What a hand does on the glass: taps, drags, the wheel, typing and keys.</summary>
+internal sealed partial class ScriptDriver
+{
+    private void Tap(Vector2 point) => TryTap(point, mayGiveUp: false);
+
+    /// <summary>False when what lies under the finger would no longer take the click, and the press was given up.</summary>
+    private bool TryTap(Vector2 point, bool mayGiveUp = true)
+    {
+        var pressed = ClickOwnerAt(point);
+        Pointer.Move(point);
+        Pointer.Press();
+        Frames(2);
+        var givesUp = mayGiveUp && ClickOwnerAt(point) != pressed;
+        Lift(givesUp);
+        return !givesUp;
+    }
+
+    private static IClickHandler? ClickOwnerAt(Vector2 point) => HitTest.Top(point)?.GetInParents<IClickHandler>();
+
+    private void Drag((Vector2 From, Vector2 By) drag)
+    {
+        Pointer.Move(drag.From);
+        Pointer.Press();
+        for (var step = 0; step <= DragFrames; step++)
+        {
+            Pointer.Move(drag.From + drag.By * step / DragFrames);
+            Frames();
+        }
+
+        Lift();
+        Frames(DragRestFrames);
+    }
+
+    private void Wheel((Target Target, float Notches) turn)
+    {
+        Pointer.Move(Reach(turn.Target));
+        Pointer.Turn(new Vector2(0, -turn.Notches));
+        Frames(DragRestFrames);
+    }
+
+    /// <summary>Releases, or ends the press without a click, and takes the pointer away, as a finger leaves the glass.</summary>
+    private void Lift(bool givingUp = false)
+    {
+        if (givingUp)
+        {
+            Pointer.Cancel();
+        }
+        else
+        {
+            Pointer.Release();
+        }
+
+        Pointer.Move(-Vector2.One);
+        Frames();
+    }
+
+    private void Type(string text)
+    {
+        RunUntil(() => Keyboard.Focus is not null, "No text field has the keyboard.");
+        foreach (var character in text.EnumerateRunes())
+        {
+            Keyboard.Type(character.ToString());
+            Frames();
+        }
+    }
+
+    private void PressKey(string name)
+    {
+        if (!Enum.TryParse<Key>(name, ignoreCase: true, out var key) || !Enum.IsDefined(key))
+        {
+            throw new ScriptException($"There is no key '{name}'. The keys are {string.Join(", ", Enum.GetNames<Key>())}.");
+        }
+
+        Keyboard.Press(key);
+        Frames(SettleFrames);
+    }
+}
