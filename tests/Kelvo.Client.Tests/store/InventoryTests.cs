@@ -55,6 +55,19 @@ public sealed class InventoryTests : ShopperTest
         Assert.True(Inventory.IsOwnedItem(LimitedCoat));
     }
 
+    [Theory]
+    [InlineData("""{"ownerships":[{"itemId":3}]}""", true)]
+    [InlineData("""{"Ownerships":[{"itemId":3}]}""", false)]
+    [InlineData("""{"ownerships":[{"ItemId":3}]}""", false)]
+    public void AReplyIsReadByItsMembersExactNames(string reply, bool isGranted)
+    {
+        Server.On(Purchases, reply);
+
+        Await(Inventory.PurchaseItem(LimitedCoat));
+
+        Assert.Equal(isGranted, Inventory.IsOwnedItem(LimitedCoat));
+    }
+
     [Fact]
     public void AFailedRequestComesBackAsAnError()
     {

@@ -33,6 +33,8 @@ public enum OwnershipType : byte
     GIFTBOX,
 }
 
+// The replies about items are matched by exact member names, so that a key in another letter case is not taken for one of them.
+
 /// <summary>Something that the store did to one of a player's items.</summary>
 public abstract class ItemTransaction
 {
@@ -43,18 +45,21 @@ public abstract class ItemTransaction
 }
 
 /// <summary>An item became the player's.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class Ownership : ItemTransaction
 {
     public OwnershipType type;
 }
 
 /// <summary>An item was given more uses.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class Recharges : ItemTransaction
 {
     public int amount;
 }
 
 /// <summary>An item was renewed.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class Renewal : ItemTransaction;
 
 /// <summary>Why the store refused a request for one item.</summary>
@@ -66,15 +71,19 @@ public abstract class ItemError
 }
 
 /// <summary>Why an item could not be bought.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class PurchaseError : ItemError;
 
 /// <summary>Why an item could not be recharged.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class RechargeError : ItemError;
 
 /// <summary>Why an item could not be renewed.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class RenewError : ItemError;
 
 /// <summary>The reply to a purchase of items.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class PurchaseItemsResult
 {
     public PurchaseError[] errors = [];
@@ -82,6 +91,7 @@ public sealed class PurchaseItemsResult
 }
 
 /// <summary>The reply to a recharge of items.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class RechargeResult
 {
     public RechargeError[] errors = [];
@@ -89,6 +99,7 @@ public sealed class RechargeResult
 }
 
 /// <summary>The reply to a renewal of items.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class RenewResult
 {
     public RenewError[] errors = [];

@@ -35,6 +35,7 @@ public sealed class ItemDetailPopup : ItemDetailWidget
         _buyButton.IsBusy = true;
         var refusal = await TryPurchase(data);
         _buyButton.IsBusy = false;
+        // A refusal is told, or the player's tap would seem to do nothing at all.
         if (refusal is not null)
         {
             PurchaseRefusal.Tell(refusal.code);

@@ -52,6 +52,7 @@ public sealed partial class NewItemDetailPopup
     {
         var onItemUpdate = _onItemUpdate;
         _buyButton.IsBusy = true;
+        // Any error fails the purchase, also one without a message, which must not be taken for a success and paid.
         var error = await (data.ConsumableTierId > 0 ? Recharge(data) : Purchase(data));
         _buyButton.IsBusy = false;
         if (error is not null)

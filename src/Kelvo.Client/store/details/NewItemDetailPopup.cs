@@ -56,6 +56,7 @@ public sealed partial class NewItemDetailPopup : Component
     /// <summary>The link comes from downloaded data; only a web address is opened.</summary>
     public void OpenUrl() => App.OpenUrl(_data?.SourceUrl);
 
+    // Also the closing of the out-of-currency popup: it reports the close too, or the popup manager would count this one open.
     private void CloseAtOnce()
     {
         if (IsLive)

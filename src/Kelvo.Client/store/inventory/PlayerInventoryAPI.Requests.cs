@@ -13,6 +13,7 @@ public sealed partial class PlayerInventoryAPI
     public async Task<Inventorydata> GetInventoryData()
     {
         var inventory = await Exchange<Inventorydata>(KelvoHttpVerbs.Get, "inventories/me");
+        // Without doubles: spending the last charge takes one entry out, and a second one would leave the item owned.
         var charged = inventory.ChargesLeft.Where(entry => entry.Value > 0).Select(entry => entry.Key);
         inventory.ownedItemIds = [.. inventory.ownedItemIds.Union(charged)];
         return _inventorydata = inventory;

@@ -15,7 +15,10 @@ internal static class ItemReplies
         this IEnumerable<CatalogItemViewModel> requested, IEnumerable<ItemTransaction> transactions) =>
         requested.IntersectBy(transactions.Select(transaction => (int)transaction.itemId), item => item.Id);
 
-    /// <summary>Logs the server's refusals, a line each, tells the player in plain words, and says whether there were none.</summary>
+    /// <summary>
+    /// Logs the server's refusals, a line each, tells the player in plain words, and says whether there were none. The lines
+    /// name codes and ids that mean nothing to a player, so they go to the log and not into the popup.
+    /// </summary>
     public static bool ReportErrors(IReadOnlyList<ItemError> errors, GameErrorCodes code, string when)
     {
         if (errors.Count > 0)

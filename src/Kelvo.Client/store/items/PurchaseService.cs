@@ -48,6 +48,7 @@ public sealed partial class PurchaseService(
         }
 
         var totals = new CurrencyValues(GetTotalCostFromMultipleItems(items, out var currenciesInvolved));
+        // Nothing was bought, so the answer is false: a true one would let the caller go on as if the items were paid for.
         if (ShortOf(totals, InGameCurrencies.KelvoDollars, InGameCurrencies.StyleCredit) is [var currency, ..])
         {
             ShowShortfall(totals, currency, currenciesInvolved);

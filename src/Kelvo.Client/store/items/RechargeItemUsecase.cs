@@ -51,17 +51,34 @@ public sealed class RechargeItemUsecase(IPurchaseView ui, PhotoshootStateControl
     /// <summary>Pays for every requested item that was recharged, also for one that has been taken off since.</summary>
     public bool HandleRechargeResult(RechargeResult result, IReadOnlyList<CatalogItemViewModel> requested)
     {
+        var paid = new HashSet<int>();
         foreach (var recharge in result.recharges)
         {
             if (stateController.GetState().FindWorn(recharge.itemId) is { } worn)
             {
-                AddCharges(worn, recharge.amount);
+                var originalCharges = worn.ChargeCount;
+                worn.ChargeCount += recharge.amount;
+                ui.UpdateItemView(worn);
+                DeductUserWalletAndState(worn, originalCharges);
+                paid.Add(worn.Id);
             }
         }
 
-        userWallet.DeductWalletAmount(new CurrencyValues().GetCatalogItemsTotalPrice(requested.GrantedBy(result.recharges)));
+        // The server charged for these too, although the look no longer wears them.
+        var takenOff = requested.GrantedBy(result.recharges).Where(item => !paid.Contains(item.Id));
+        userWallet.DeductWalletAmount(new CurrencyValues().GetCatalogItemsTotalPrice(takenOff));
         ui.RefreshWearingTapHeader();
         return ItemReplies.ReportErrors(result.errors, GameErrorCodes.RECHARGE_ITEM, "when recharge");
+    }
+
+    /// <summary>One recharge costs the item's whole price. Only an empty consumable was counted among the look's unpaid items.</summary>
+    public void DeductUserWalletAndState(CatalogItemViewModel item, int originalCharges)
+    {
+        userWallet.DeductWalletAmount(new CurrencyValues(item));
+        if (originalCharges == 0)
+        {
+            stateController.DeductUnPurchasedCurrencies(item);
+        }
     }
 
     public void ShowMissingCurrencyPopup(IReadOnlyList<CatalogItemViewModel> items, TooExpensiveItem firstFailure) => ui.ShowShortfall(
@@ -70,16 +87,4 @@ public sealed class RechargeItemUsecase(IPurchaseView ui, PhotoshootStateControl
         firstFailure.necessaryAmount,
         firstFailure.ownedAmount,
         PurchaseService.GetTotalCurrenciesInvolved(items));
-
-    private void AddCharges(CatalogItemViewModel worn, int amount)
-    {
-        // Only an empty consumable was counted among the look's unpaid items.
-        if (worn.ChargeCount == 0)
-        {
-            stateController.DeductUnPurchasedCurrencies(worn);
-        }
-
-        worn.ChargeCount += amount;
-        ui.UpdateItemView(worn);
-    }
 }

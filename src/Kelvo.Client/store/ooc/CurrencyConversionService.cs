@@ -171,6 +171,7 @@ public sealed class CurrencyConversionService(UserWallet userWallet)
                 return NoRates($"{RatesKey} value length is not {CurrencyValues.NumberOfCurrencies}");
             }
 
+            // A rate of 0 would divide by zero when a shortfall is priced, so such a table prices nothing.
             rates[CurrencyValues.GEM_INDEX] = 1;
             return rates.All(rate => rate > 0) ? rates : NoRates($"{RatesKey} holds a rate below 1");
         }

@@ -24,6 +24,7 @@ public sealed class OutOfCurrencyHandler(int popupPriority = 10)
         var shortfall = isMissingAmount
             ? new CurrencyValues(currencyValues.GetCurrenciesInArray())
             : _currencyConversionService.GetDeductedValuesFromWalet(currencyValues).KeepNegativeValuesAndInvert();
+        // Asked before the popup opens, which would otherwise stand empty over a wallet that can pay.
         if (!isMissingAmount && !shortfall.HasAnyCurrency)
         {
             Fail(callbacks, "Wallet has enough currency");

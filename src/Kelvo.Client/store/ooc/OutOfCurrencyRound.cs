@@ -26,8 +26,19 @@ internal sealed class OutOfCurrencyRound(
         view.OnClosed += OnClosed;
         view.OnPopupCancelled += OnCancelled;
         view.OnPressedStoreButton += OnStorePressed;
+        view.OnObjectDestroy += StopListening;
         view.SetData(shortfall, offer, hideStoreOptions);
         Report(OOC_EXCHANGE_OFFER_POPUP_VIEWED, OOC_HIDDEN_OFFER_POPUP_VIEWED);
+    }
+
+    private void StopListening()
+    {
+        var view = popup.View;
+        view.OnBuyButtonClicked -= Buy;
+        view.OnClosed -= OnClosed;
+        view.OnPopupCancelled -= OnCancelled;
+        view.OnPressedStoreButton -= OnStorePressed;
+        view.OnObjectDestroy -= StopListening;
     }
 
     private void Buy()

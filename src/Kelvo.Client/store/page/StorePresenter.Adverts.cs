@@ -89,6 +89,8 @@ public sealed partial class StorePresenter
         EndAd(adUnit);
     }
 
+    // The advert pays for the product whose tile started it, which the completion carries; a product kept from the last tap
+    // could be another one by then, and there is always one here.
     private void OnRewardedAdWatched(StoreProductData productData, string adUnit)
     {
         if (adUnit == productData.product.GetAdUnitId())

@@ -42,6 +42,7 @@ public sealed partial class StorePresenter
 
     private bool ScrollToProduct(string? productId)
     {
+        // An empty id would match every product that is paid in the game, whose platform id is empty too.
         var isNumber = short.TryParse(productId, CultureInfo.InvariantCulture, out var id);
         if (string.IsNullOrEmpty(productId) || Sections.Find(section => section.products.Exists(Matches)) is not { } found)
         {

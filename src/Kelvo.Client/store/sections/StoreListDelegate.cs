@@ -39,8 +39,16 @@ public sealed class StoreListDelegate : Component, IRecyclerSource
     public int GetShownIndex(StoreSectionData section) => _data.IndexOf(section);
 
     /// <summary>-1 for a product that the list does not show.</summary>
-    public int GetSectionIndex(StoreProduct product) =>
-        _data.FindIndex(section => section.products.Exists(it => it.product.Id == product.Id));
+    public int GetSectionIndex(StoreProduct? product)
+    {
+        if (product is null)
+        {
+            KelvoLogger.LogError(Feature, "StoreProduct is null");
+            return -1;
+        }
+
+        return _data.FindIndex(section => section.products.Exists(it => it.product.Id == product.Id));
+    }
 
     public void RefreshCorrespondingProductUI(StoreProduct product)
     {
@@ -64,6 +72,7 @@ public sealed class StoreListDelegate : Component, IRecyclerSource
     public RecyclerCell GetCellView(Recycler recycler, int dataIndex) =>
         recycler.Take<StoreSectionCellView>(kind: $"{_data[dataIndex].GetLayoutType()}").Also(cell => cell.SetData(_data[dataIndex]));
 
+    // The tiles per row come from the tiles' fixed widths, so the count is never 0 and needs no check here.
     public float GetCellViewSize(int dataIndex)
     {
         var section = _data[dataIndex];

@@ -34,6 +34,7 @@ public sealed partial class StoreSectionCellView : RecyclerCell
 
     public void RefreshCorrespondingProductUI(StoreProduct product)
     {
+        // A carousel holds no tiles of its own, so its cells are refilled: an offer there must not keep a stale state.
         if (_carousel.Node.Active)
         {
             _carousel.Container.RefreshCells();
@@ -97,6 +98,7 @@ public sealed partial class StoreSectionCellView : RecyclerCell
         _products.Clear();
     }
 
+    // The handler is replaced on each fill, not added, so that a refilled section reports a viewed offer once.
     private void FillCarousel(StoreSectionData section)
     {
         _carousel.OnActiveCellChanged = null;

@@ -15,9 +15,10 @@ public static partial class StoreTexts
     public static string RaceRewardClaimed(CurrencyValues values) =>
         ByMainCurrency(values, KELVO_DOLLARS_REWARD_EARNED, GEMS_REWARD_EARNED, STYLE_CREDIT_REWARD_EARNED);
 
-    public static string DailyRewardClaimed() => STORE_DAILY_REWARD_EARNED;
+    // These two texts name no amount or currency; they take the values as the other claims do, so that every claim reads alike.
+    public static string DailyRewardClaimed(CurrencyValues values) => STORE_DAILY_REWARD_EARNED;
 
-    public static string AdsRewardClaimed() => REWARD_EARNED_POPUP_TEXT;
+    public static string AdsRewardClaimed(CurrencyValues values) => REWARD_EARNED_POPUP_TEXT;
 
     /// <summary>The title of a reward popup. A conversion is named after what was given for it, when that is known.</summary>
     public static string ProductClaimed(ClaimType claimType, CurrencyValues currencyClaimed, CurrencyValues? currencyExchanged)
@@ -30,8 +31,8 @@ public static partial class StoreTexts
         return claimType switch
         {
             ClaimType.Conversion when currencyExchanged is not null => InGamePurchaseExchanged(currencyExchanged),
-            ClaimType.DailyReward => DailyRewardClaimed(),
-            ClaimType.AdsReward => AdsRewardClaimed(),
+            ClaimType.DailyReward => DailyRewardClaimed(currencyClaimed),
+            ClaimType.AdsReward => AdsRewardClaimed(currencyClaimed),
             ClaimType.RaceReward => RaceRewardClaimed(currencyClaimed),
             _ => StoreProductPurchased(currencyClaimed),
         };

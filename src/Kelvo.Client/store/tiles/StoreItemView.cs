@@ -18,6 +18,7 @@ public sealed partial class StoreItemView : StoreProductView
 
     protected override void Present(StoreProduct product)
     {
+        // The game data's reader leaves a null list at its empty default, so there is no null to report, and none shows 0.
         _amountLabel.Text = product.Currencies.DefaultIfEmpty().Max().ToString(CultureInfo.InvariantCulture);
         _plinth.Background(WashOf(new CurrencyValues(product.Currencies).MainCurrency), Corners.Top(Radii.Card));
         SetupProductTile();

@@ -19,7 +19,11 @@ public sealed partial class StoreOfferCellView : StoreProductView
         }
     }
 
+    public override int GetImageSize() => LargeImageSize;
+
     protected override void Rest() => FollowTick(CheckPurchasabilityThenUpdateUI, false);
+
+    protected override void DisableBuyButton() => SetPurchasable(false);
 
     private void CheckPurchasabilityThenUpdateUI()
     {
@@ -31,7 +35,7 @@ public sealed partial class StoreOfferCellView : StoreProductView
         }
 
         _timeText.Text = $"0 {TIME_LIMITED_LEFT_TEXT}";
-        SetPurchasable(false);
+        DisableBuyButton();
         Rest();
     }
 

@@ -7,6 +7,9 @@ public abstract class StoreProductView : Component
 {
     protected const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;
 
+    /// <summary>The picture size of the tiles that show their product large.</summary>
+    protected const int LargeImageSize = 512;
+
     protected ProductPicture _mainImage = null!;
     protected PillButton _button = null!;
     protected Label? _titleLabel;
@@ -57,6 +60,11 @@ public abstract class StoreProductView : Component
     }
 
     protected override void OnDisabled() => Rest();
+
+    /// <summary>The size of the product's picture for this kind of tile. The download itself always takes the resolution's size.</summary>
+    public virtual int GetImageSize() => UtilityManager.instance.resManager.resData.productImageSize;
+
+    protected virtual void DisableBuyButton() => _button.Node.Active = false;
 
     protected void Buy()
     {

@@ -10,6 +10,8 @@ public sealed partial class StoreVIPPassCellView : StoreProductView
         FollowTick(UpdateTime, true);
     }
 
+    public override int GetImageSize() => LargeImageSize;
+
     protected override void Rest() => FollowTick(UpdateTime, false);
 
     private void UpdateTime() => _timeText.Text = DurationToStringHelper.GetTimeExtended(Data?.product.RemainingTime ?? TimeSpan.Zero);

@@ -37,6 +37,8 @@ public sealed partial class CurrencyAlertPopupView : Component
 
     public event Action? OnChooseCurrencyPackButtonClicked;
 
+    public event Action? OnObjectDestroy;
+
     public bool hasAnyBundleAvailable => _offer is BundleOffer or ExchangeOffer { GemsNeeded: > 0 };
 
     public void SetData(CurrencyValues requiredCurrencies, OutOfCurrencyOffer? offer, bool hideStoreOptions)
@@ -77,6 +79,8 @@ public sealed partial class CurrencyAlertPopupView : Component
 
     protected override void OnEnabled() => _isPopupCanceled = false;
 
+    protected override void OnDestroyed() => OnObjectDestroy?.Invoke();
+
     private static string Icon(CurrencyValue value) => value.CurrencyType.GetColoredTextIcon();
 
     private static string IconAndAmount(CurrencyValue value) => $"<nobr>{Icon(value)} {value.Amount}</nobr>";
@@ -88,7 +92,8 @@ public sealed partial class CurrencyAlertPopupView : Component
             : CURRENCY_POPUP_RUNNING_LOW;
         string[] statements = (missing, hasAnyBundleAvailable) switch
         {
-            ([var one], _) => [YOU_NEED_ONE_CURRENCY.ToString(IconAndAmount(one))],
+            ([var one], true) => [YOU_NEED_ONE_CURRENCY.ToString(IconAndAmount(one)), ""],
+            ([var one], false) => [YOU_NEED_ONE_CURRENCY.ToString(IconAndAmount(one))],
             ([var first, var second], true) =>
                 [YOU_NEED_TWO_CURRENCIES.ToString(IconAndAmount(first), IconAndAmount(second)), SPECIAL_OFFER],
             ([var first, var second], false) => [TOP_UP_YOUR_TWO_CURRENCIES.ToString(Icon(first), Icon(second))],
