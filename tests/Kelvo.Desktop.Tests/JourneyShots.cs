@@ -25,15 +25,17 @@ public static class JourneyShots
     /// </summary>
     private static readonly string[] InMotion =
     [
-        "archive/after.png", "archive/before.png", "catalogue/empty.png", "catalogue/recharge.png", "chapter/banner-ready.png",
-        "chapter/ended.png", "chapter/notification.png", "chapter/second-pin.png", "closeup/amara.png", "closeup/beauty.png",
+        "archive/after.png", "archive/before.png", "catalogue/empty.png", "catalogue/recharge.png", "chapter-ending/ended.png",
+        "chapter-ending/notification.png", "chapter/banner-ready.png", "chapter/second-pin.png", "closeup/amara.png", "closeup/beauty.png",
         "closeup/bonus-drained.png", "closeup/bonus-filling.png", "closeup/lashes-off.png", "closeup/renew.png", "closeup/renewed.png",
-        "closeup/used.png", "developer/console.png", "developer/environment.png", "developer/giftbox-opened.png", "developer/giftbox.png",
-        "developer/log.png", "developer/richer.png", "dressing/bonus.png", "dressing/full-figure.png", "dressing/next.png",
-        "dressing/returned.png", "dressing/wearing.png", "dressing/zoomed.png", "events/claimed.png", "events/countdown.png",
-        "events/locked.png", "events/second-box.png", "events/vip.png", "fashion-status/gauge-before.png", "fashion-status/levelled.png",
-        "feed/days-later.png", "feed/eve-of-the-ball.png", "feed/further.png", "feed/last-hour.png", "feed/next-challenge.png",
-        "feed/top.png", "feed/winter-ball.png", "first-run/feed.png", "items/brief.png", "kits/bought.png", "leaderboard/experience.png",
+        "closeup/used.png", "developer-tools/console.png", "developer-tools/environment.png", "developer-tools/giftbox-opened.png",
+        "developer-tools/giftbox.png", "developer-tools/log.png", "developer-tools/richer.png", "dressing/bonus.png",
+        "dressing/full-figure.png", "dressing/next.png", "dressing/returned.png", "dressing/wearing.png", "dressing/zoomed.png",
+        "events-ending/countdown.png", "events/claimed.png", "events/locked.png", "events/second-box.png", "events/vip.png",
+        "fashion-status/gauge-before.png", "fashion-status/levelled.png", "feed/days-later.png", "feed/eve-of-the-ball.png",
+        "feed/further.png", "feed/last-hour.png", "feed/next-challenge.png", "feed/top.png", "feed/winter-ball.png",
+        "finishing-touches/amara.png", "finishing-touches/chosen-hair-stays.png", "finishing-touches/makeup-tab.png",
+        "finishing-touches/mei.png", "first-run/feed.png", "item-details/brief.png", "kits/bought.png", "leaderboard/experience.png",
         "leaderboard/locked.png", "leaderboard/stuck-top.png", "main-road/buy.png", "main-road/byline-open.png", "main-road/byline.png",
         "main-road/dressed.png", "main-road/fifth-card.png", "main-road/fifth-dressed.png", "main-road/five-submitted.png",
         "main-road/fourth-brief.png", "main-road/fourth-buy.png", "main-road/inbox.png", "main-road/reopened.png", "main-road/result.png",
@@ -49,7 +51,7 @@ public static class JourneyShots
         "playthrough/12-feed-down.png", "playthrough/13-dressed.png", "playthrough/16-byline.png", "playthrough/20-result.png",
         "playthrough/21-reward.png", "playthrough/25-five-star.png", "playthrough/26-collect.png", "playthrough/27-gift.png",
         "playthrough/28-gift-2.png", "playthrough/29-promotion-box.png", "playthrough/29-unlocks.png", "playthrough/32-tasks.png",
-        "prices-shown/entry-short.png", "prices-shown/entry.png", "profile/top-bar.png", "quest/announced.png", "rating/rated.png",
+        "prices-shown/entry-short.png", "prices-shown/entry.png", "profile/top-bar.png", "quest-ask/announced.png", "rating/rated.png",
         "rating/reward.png", "results/bonus-bar.png", "results/five-stars.png", "results/inbox.png", "results/level-box.png",
         "results/level-card-4.png", "results/polaroid-star.png", "results/result-box.png", "results/result-card-1.png",
         "results/result-card-2.png", "results/result-card-3.png", "results/reward.png", "results/stars-1.png", "results/stars-3.png",
@@ -58,15 +60,14 @@ public static class JourneyShots
         "story/pane-moving.png", "story/pane-untouched.png", "story/quest-claim.png", "story/quest-gift.png", "story/quest2-announced.png",
         "story/quest2-gift.png", "story/ready.png", "story/second-gift-owned.png", "story/second-ready.png", "submitting/unpaid.png",
         "tasks-and-races/advert.png", "tasks-and-races/cards.png", "tasks-and-races/claim-refused.png", "tasks-and-races/claimed.png",
-        "tasks-and-races/over.png", "tasks-and-races/skipped.png", "tasks-and-races/won.png", "touches/amara.png",
-        "touches/chosen-hair-stays.png", "touches/makeup-tab.png", "touches/mei.png", "tutorial-grid/end.png", "tutorial/brief.png",
+        "tasks-and-races/over.png", "tasks-and-races/skipped.png", "tasks-and-races/won.png", "tutorial-grid/end.png", "tutorial/brief.png",
         "tutorial/free-scrolled.png", "tutorial/gift.png", "tutorial/gown.png", "tutorial/hired-gift-open.png", "tutorial/hired-gift.png",
         "tutorial/inbox.png", "tutorial/submit.png", "undo-and-photo/bought.png", "undo-and-photo/no-dollars.png",
         "undo-and-photo/undone.png", "undo-and-photo/wearing.png", "undo-limit/nothing-left.png", "wallet/credits-counting.png",
         "wallet/credits-flying.png", "wallet/dollars-before.png", "wallet/dollars-counting.png", "wallet/dollars-flying.png",
         "wallet/dollars-gone.png", "wallet/tiara-to-buy.png", "wardrobe/afro.png", "wardrobe/chip-search.png", "wardrobe/countdown.png",
-        "wardrobe/dress-off.png", "wardrobe/dress.png", "wardrobe/fashion-chosen.png", "wardrobe/fashion-folded.png",
-        "wardrobe/makeup.png", "wardrobe/separates.png", "wardrobe/sparkles.png",
+        "wardrobe/dress-off.png", "wardrobe/dress.png", "wardrobe/fashion-chosen.png", "wardrobe/fashion-folded.png", "wardrobe/makeup.png",
+        "wardrobe/separates.png", "wardrobe/sparkles.png",
     ];
 
     /// <summary>A film's frame hangs on how far it played while its pictures loaded.</summary>
@@ -81,7 +82,7 @@ public static class JourneyShots
     /// </summary>
     private static readonly string[] FeedAfterADay =
     [
-        "touches/evening.png", "touches/morning.png",
+        "finishing-touches/evening.png", "finishing-touches/morning.png",
     ];
 
     /// <summary>
