@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using com.kelvo.core;
+using com.kelvo.engine;
 
 namespace com.kelvo.tests;
 
@@ -69,6 +70,32 @@ public sealed class RelaunchTests : IDisposable
         var relaunched = await Play(["wait @Feed", "wait @RaceWidget", "advance 5s", "tree"], "--developer");
 
         Assert.DoesNotContain("The race is on", relaunched);
+    }
+
+    [Fact]
+    public async Task AReturningStartGoesFromTheLoadingScreenToTheFeedWithoutAWhiteFrame()
+    {
+        const int Frames = 30;
+        using var game = new Installation();
+        await game.Play(Installation.Opening);
+        await game.Quit();
+
+        string Frame(int index) => game.PathOf($"frame-{index}.png");
+        var filmed = Enumerable.Range(0, Frames).SelectMany(index => new[] { "advance 0.1s", $"shot-now {Frame(index)}" });
+        await game.Play(["wait @LoadingScreen", .. filmed, "wait @Feed"]);
+        await game.Quit();
+
+        var white = Enumerable.Range(0, Frames).Where(index => IsWhite(Frame(index))).ToList();
+        Assert.Empty(white);
+
+        // The feed has white cards on its grey page; only a cover leaves nearly every pixel white.
+        static bool IsWhite(string shot)
+        {
+            using var frame = Texture.Decode(File.ReadAllBytes(shot))!;
+            var samples = from x in Enumerable.Range(0, 20) from y in Enumerable.Range(0, 40)
+                          select frame.GetPixel(x * frame.Width / 20, y * frame.Height / 40);
+            return samples.Count(pixel => pixel is { R: >= 0.98f, G: >= 0.98f, B: >= 0.98f }) > 0.9 * 20 * 40;
+        }
     }
 
     [Fact]
