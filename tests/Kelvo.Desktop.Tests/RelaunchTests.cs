@@ -170,6 +170,18 @@ public sealed class RelaunchTests : IDisposable
     }
 
     [Fact]
+    public async Task QuittingAfterTheFiveLooksResumesWithTheSecondLookOnTheFeedAndNotWithTheWayBackHome()
+    {
+        var journey = File.ReadAllLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "tutorial.txt"));
+        await Play([.. journey.TakeWhile(line => line != "wait \"almost smiling\""), "wait \"almost smiling\""]);
+
+        var resumed = await Play(["wait \"launch party tonight\"", "advance 3s", "shot tutorial/resumed-second.png", "tree"]);
+
+        Assert.DoesNotContain("Come back", resumed);
+        Assert.Contains("@HomeFeed ", resumed);
+    }
+
+    [Fact]
     public async Task AGiftBoxOpenWhenTheGameClosedIsShownAgainWithoutPayingAgain()
     {
         const string Balance = "request GET /api/v1/balances/me";
