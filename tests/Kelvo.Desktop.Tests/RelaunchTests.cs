@@ -92,9 +92,10 @@ public sealed class RelaunchTests : IDisposable
         static bool IsWhite(string shot)
         {
             using var frame = Texture.Decode(File.ReadAllBytes(shot))!;
-            var samples = from x in Enumerable.Range(0, 20) from y in Enumerable.Range(0, 40)
-                          select frame.GetPixel(x * frame.Width / 20, y * frame.Height / 40);
-            return samples.Count(pixel => pixel is { R: >= 0.98f, G: >= 0.98f, B: >= 0.98f }) > 0.9 * 20 * 40;
+            const int Across = 20, Down = 40;
+            var samples = Enumerable.Range(0, Across * Down)
+                .Select(at => frame.GetPixel(at % Across * frame.Width / Across, at / Across * frame.Height / Down));
+            return samples.Count(pixel => pixel is { R: >= 0.98f, G: >= 0.98f, B: >= 0.98f }) > 0.9 * Across * Down;
         }
     }
 
