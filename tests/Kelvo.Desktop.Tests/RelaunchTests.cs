@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using com.kelvo.core;
+using com.kelvo.engine;
 
 namespace com.kelvo.tests;
 
@@ -72,6 +73,33 @@ public sealed class RelaunchTests : IDisposable
     }
 
     [Fact]
+    public async Task AReturningStartGoesFromTheLoadingScreenToTheFeedWithoutAWhiteFrame()
+    {
+        const int Frames = 30;
+        using var game = new Installation();
+        await game.Play(Installation.Opening);
+        await game.Quit();
+
+        string Frame(int index) => game.PathOf($"frame-{index}.png");
+        var filmed = Enumerable.Range(0, Frames).SelectMany(index => new[] { "advance 0.1s", $"shot-now {Frame(index)}" });
+        await game.Play(["wait @LoadingScreen", .. filmed, "wait @Feed"]);
+        await game.Quit();
+
+        var white = Enumerable.Range(0, Frames).Where(index => IsWhite(Frame(index))).ToList();
+        Assert.Empty(white);
+
+        // The feed has white cards on its grey page; only a cover leaves nearly every pixel white.
+        static bool IsWhite(string shot)
+        {
+            using var frame = Texture.Decode(File.ReadAllBytes(shot))!;
+            const int Across = 20, Down = 40;
+            var samples = Enumerable.Range(0, Across * Down)
+                .Select(at => frame.GetPixel(at % Across * frame.Width / Across, at / Across * frame.Height / Down));
+            return samples.Count(pixel => pixel is { R: >= 0.98f, G: >= 0.98f, B: >= 0.98f }) > 0.9 * Across * Down;
+        }
+    }
+
+    [Fact]
     public async Task WithEveryFeatureFlagSwitchedOffTheFeedStillOpens()
     {
         using var game = new Installation();
@@ -140,6 +168,18 @@ public sealed class RelaunchTests : IDisposable
         var paid = new Regex("\"currencyValues\":\\[[0-9,]+\\]");
         Assert.Equal(paid.Match(before).Value, paid.Match(after).Value);
         Assert.DoesNotContain("@Collect ", after);
+    }
+
+    [Fact]
+    public async Task QuittingAfterTheFiveLooksResumesWithTheSecondLookOnTheFeedAndNotWithTheWayBackHome()
+    {
+        var journey = File.ReadAllLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "tutorial.txt"));
+        await Play([.. journey.TakeWhile(line => line != "wait \"almost smiling\""), "wait \"almost smiling\""]);
+
+        var resumed = await Play(["wait \"launch party tonight\"", "advance 3s", "shot tutorial/resumed-second.png", "tree"]);
+
+        Assert.DoesNotContain("Come back", resumed);
+        Assert.Contains("@HomeFeed ", resumed);
     }
 
     [Fact]

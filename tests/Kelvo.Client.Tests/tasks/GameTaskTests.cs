@@ -2,6 +2,7 @@ using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.popups;
 using com.kelvo.rewardtrack;
+using com.kelvo.store;
 using com.kelvo.tasks;
 using com.kelvo.tests.navigation;
 using com.kelvo.ui.components;
@@ -365,6 +366,28 @@ public sealed class GameTaskTests : GameSceneTest
         dialog.Hide();
         Run(1);
         Assert.Equal(ScreenLayers.TaskCards, stack.Sorting);
+    }
+
+    [Fact]
+    public void TheCardsWaitForAnEarnedRewardToFadeRatherThanCrossIt()
+    {
+        Open();
+        var stack = Stage.Add(new GameTaskNotificationStackSystem().Node);
+        _tasks.GameTasks.Add(new GameTask { Id = 1, MaxProgress = 5 });
+        _tasks.GameTasks.Add(new GameTask { Id = 2, MaxProgress = 3 });
+        _tasks.ReceivedTaskMessage(1, "Task:Progressed", "5");
+        PopupManager.Instance.ShowRewardPopup("Style Credits earned!", new CurrencyValues(0, 0, 15));
+        _tasks.ReceivedTaskMessage(2, "Task:Progressed", "1");
+        Run(1);
+
+        // The card that was up stays over the reward, which rises through it as it fades.
+        Assert.Equal(1, CardsUpIn(stack));
+        Assert.Equal(ScreenLayers.TaskCards, stack.Sorting);
+
+        // The reward leaves at 2.5 s and has faded by 3.3 s, while the first card stands until 4 s.
+        Run(2.6);
+        Assert.False(PopupManager.Instance.rewardPopupLegacy.Node.Active);
+        Assert.Equal(2, CardsUpIn(stack));
     }
 
     private static int CardsUpIn(Node stack) =>

@@ -54,9 +54,11 @@ public sealed class EnvelopOpeningInstantiator
     // A fade that is asked for during another is skipped, and a quick start-up can end while the scene is still fading in.
     private static void CoverThen(Action next) => CoverWhenFree(next).Forget();
 
+    // The cover takes the loading screen's night, so that the screen dims from the loader and the feed or the envelope
+    // comes up out of the dark, with no white between them while the game scene is built.
     private static async Task CoverWhenFree(Action next)
     {
         await Clock.Until(() => !AutoFade.Instance.Fading);
-        AutoFade.Instance.FadeIn(FadeSeconds, next);
+        AutoFade.Instance.FadeIn(FadeSeconds, next, color: Palette.Night);
     }
 }

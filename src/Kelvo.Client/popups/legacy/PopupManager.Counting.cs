@@ -1,11 +1,15 @@
+using com.kelvo.rewards;
+
 namespace com.kelvo.popups;
 
 public sealed partial class PopupManager
 {
     private readonly Dictionary<Type, Component> _sharedViews = [];
     private readonly HashSet<CancelablePopup> _countedViews = [];
+    private readonly HashSet<RewardPopupBaseLegacy> _countedRewards = [];
     private int _legacyPopupCount;
     private int _dialogCount;
+    private int _rewardsUp;
 
     public Signal OnOpenPopupCountUpdate { get; } = new();
 
@@ -21,6 +25,9 @@ public sealed partial class PopupManager
     /// works in, such as the task list, are not among them.
     /// </summary>
     public bool HasOpenDialogs() => _openPopups.Count > 0 || _dialogCount > 0;
+
+    /// <summary>Whether a reward card is up or still fading. It does not dim the screen, so it is not a dialog.</summary>
+    public bool IsRewardShowing => _rewardsUp > 0;
 
     public void LegacyPopupOpened() => SetCount(_legacyPopupCount + 1);
 
@@ -68,6 +75,22 @@ public sealed partial class PopupManager
         }
 
         return view;
+    }
+
+    /// <summary>Counts a reward card while it is up, so that the top cards can wait for it to fade rather than cross it.</summary>
+    private T CountedWhileUp<T>(T popup) where T : RewardPopupBaseLegacy
+    {
+        _countedRewards.RemoveWhere(counted => counted.IsDestroyed);
+        if (_countedRewards.Add(popup))
+        {
+            popup.UpChanged += isUp =>
+            {
+                _rewardsUp = Math.Max(0, _rewardsUp + (isUp ? 1 : -1));
+                OnOpenPopupCountUpdate.Dispatch();
+            };
+        }
+
+        return popup;
     }
 
     private void Count(Signal opened, Signal closed)

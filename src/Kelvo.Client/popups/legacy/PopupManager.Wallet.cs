@@ -8,7 +8,7 @@ namespace com.kelvo.popups;
 
 public sealed partial class PopupManager
 {
-    public RewardPopupLegacy rewardPopupLegacy => Shared<RewardPopupLegacy>();
+    public RewardPopupLegacy rewardPopupLegacy => CountedWhileUp(Shared<RewardPopupLegacy>());
 
     /// <summary>Shows one currency of the reward. The popup credits it to the wallet, so the caller must not.</summary>
     public void ShowRewardPopup(

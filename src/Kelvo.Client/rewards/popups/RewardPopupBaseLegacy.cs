@@ -24,6 +24,10 @@ public abstract partial class RewardPopupBaseLegacy : Component
     private Action? _onDismiss;
     private Action? _onShow;
     private bool _isCreditDue;
+    private bool _isUp;
+
+    /// <summary>Raised with true when the card comes up and with false once it has faded away.</summary>
+    public event Action<bool>? UpChanged;
 
     /// <summary>How the reward was come by, which decides the title of a sequence's popups.</summary>
     public enum ClaimType
@@ -86,6 +90,7 @@ public abstract partial class RewardPopupBaseLegacy : Component
         (_panel.Alpha, _panel.AnchoredPosition) = (0, new Vector2(0, EnterFromY));
         (_onShow, _isCreditDue) = (onShow, true);
         _amount.SetValue(_finalAmount, animated: false);
+        SetUp(true);
 
         _panel.TweenAlpha(1, EnterSeconds).OwnedBy(this).OnComplete(PlayCurrencyParticlesAndUpdateNumbers);
         _panel.TweenY(RestY, EnterSeconds).OwnedBy(this);
@@ -116,6 +121,16 @@ public abstract partial class RewardPopupBaseLegacy : Component
         Tween.Kill(this);
         (_shadow.Active, _shadow.Alpha) = (false, 0);
         _onDismiss?.Invoke();
+        SetUp(false);
+    }
+
+    private void SetUp(bool isUp)
+    {
+        if (isUp != _isUp)
+        {
+            _isUp = isUp;
+            UpChanged?.Invoke(isUp);
+        }
     }
 
     private void PlayCurrencyParticlesAndUpdateNumbers()

@@ -8,7 +8,8 @@ namespace com.kelvo.tasks;
 
 /// <summary>
 /// The cards under the top edge: they come one a second and stand at most three at a time, while the rest queue. While a
-/// dialog is open they queue too, rather than lie over its dimming, and come once it has closed.
+/// dialog is open they queue too, rather than lie over its dimming, and come once it has closed; so they do while a reward
+/// card is up, so that the reward is seen first and nothing new crosses it.
 /// </summary>
 public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<GameTaskNotificationStackSystem>
 {
@@ -39,6 +40,9 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
 
     private static bool IsPopupOpen => PopupManager.Instance is { IsDestroyed: false } popups && popups.HasOpenDialogs();
 
+    private static bool MustWait =>
+        PopupManager.Instance is { IsDestroyed: false } popups && (popups.HasOpenDialogs() || popups.IsRewardShowing);
+
     public void AddTaskProgressionNotification(object data)
     {
         TaskLog.Info("AddTaskProgressionNotification");
@@ -63,7 +67,7 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         }
 
         var notification = new NotificationToShow(TypeOf(data), data);
-        if (MayShowNotification && !IsPopupOpen)
+        if (MayShowNotification && !MustWait)
         {
             TaskLog.Info("Showing notification immediately.");
             Show(notification);
@@ -216,7 +220,7 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         {
             TaskLog.Info("No queued notifications to show.");
         }
-        else if (!IsPopupOpen)
+        else if (!MustWait)
         {
             _notificationsToShow.RemoveAt(0);
             Show(oldest);

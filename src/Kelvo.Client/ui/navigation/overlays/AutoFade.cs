@@ -34,8 +34,12 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
         Run(ChangeScene(fadeOutTime, fadeInTime, color));
     }
 
-    /// <summary>A fade that is skipped as in process keeps its action for the next one that completes.</summary>
-    public void FadeIn(float time, Action? onComplete = null, bool ignoreIfAlreadyFadedIn = false, bool ignoreIfInProcess = false)
+    /// <summary>
+    /// A fade that is skipped as in process keeps its action for the next one that completes. Without a colour the cover keeps
+    /// the one it last had.
+    /// </summary>
+    public void FadeIn(
+        float time, Action? onComplete = null, bool ignoreIfAlreadyFadedIn = false, bool ignoreIfInProcess = false, Rgba? color = null)
     {
         _fadeInOnComplete += onComplete;
         if (ignoreIfInProcess && Fading)
@@ -50,7 +54,7 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
         }
 
         Fading = true;
-        Cover(_main.Color, alpha: 0);
+        Cover(color ?? _main.Color, alpha: 0);
         _canvasGroup.TweenAlpha(1, time).OnComplete(() =>
         {
             Fading = false;
