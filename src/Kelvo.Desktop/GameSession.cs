@@ -24,7 +24,8 @@ internal static class GameSession
         KelvoGame.WarmUp();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var bookmark = options.Script is null ? null : new ClockBookmark(options.DataFolder);
-        var time = new SteppedTime(bookmark?.StartTime ?? MachineClock.UtcNow);
+        var now = options.ClockStart ?? MachineClock.UtcNow;
+        var time = new SteppedTime(bookmark?.StartTime(now) ?? now);
         using var server = options.Server is null ? new EmbeddedServer(options, time) : null;
         using IFrameLoop loop = options.Headless ? new HeadlessLoop() : new WindowLoop();
         Stage.Start(new AppSettings(options.DataFolder) { Host = loop.Host, IsDeveloper = options.Developer, Time = time });

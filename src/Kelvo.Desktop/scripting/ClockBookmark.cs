@@ -10,11 +10,12 @@ internal sealed class ClockBookmark(string dataFolder) : IDisposable
 {
     private readonly string _path = Path.Combine(dataFolder, "script-clock.txt");
 
-    public DateTimeOffset StartTime =>
+    /// <summary>Where the last script left the clock, unless that lies before <paramref name="earliest"/>.</summary>
+    public DateTimeOffset StartTime(DateTimeOffset earliest) =>
         File.Exists(_path) && DateTimeOffset.TryParse(File.ReadAllText(_path), CultureInfo.InvariantCulture, out var left)
-            && left > MachineClock.UtcNow
+            && left > earliest
             ? left
-            : MachineClock.UtcNow;
+            : earliest;
 
     public void Keep() => AtomicFile.WriteAllText(_path, Clock.Provider.GetUtcNow().ToString("O", CultureInfo.InvariantCulture));
 

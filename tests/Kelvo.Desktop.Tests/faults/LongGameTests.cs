@@ -1,10 +1,13 @@
+using System.Globalization;
 using Xunit.Abstractions;
 
 namespace com.kelvo.tests;
 
 /// <summary>
-/// A long game played from a seed through taps on what the screen offers, over several days, with money, ownership and progress
-/// checked after every step. <c>KELVO_LONG_GAME_SEED</c> replays a seed, and <c>KELVO_LONG_GAME_DAYS</c> plays longer.
+/// A long game played from a seed through taps on what the screen offers, over several days from a start time, with money,
+/// ownership and progress checked after every step. The pairs of seed and start that ever failed are played every time;
+/// <c>KELVO_LONG_GAME_SEED</c> with <c>KELVO_LONG_GAME_START</c> replays one, and <c>KELVO_LONG_GAME_DAYS</c> plays longer.
+/// <c>KELVO_LONG_GAME_PAIRS</c> plays that many pairs drawn at random in place of the fixed ones.
 /// </summary>
 public sealed class LongGameTests(ITestOutputHelper output)
 {
@@ -12,14 +15,51 @@ public sealed class LongGameTests(ITestOutputHelper output)
     private const int StepsADay = 45;
     private const int Kills = 3;
 
-    [Fact]
-    public async Task ALongGameKeepsMoneyOwnershipAndProgressRight()
+    /// <summary>Every pair that once failed, with what it found. The list only grows.</summary>
+    private static readonly (int Seed, string Start)[] Failed =
+    [
+        // A week of the leaderboard that ended before the fifth midnight paid its prize while nothing showed it.
+        (101, "2026-12-29T23:20:00Z"), (202, "2026-12-29T23:20:00Z"), (404, "2026-12-29T23:20:00Z"),
+        (505, "2026-12-29T23:20:00Z"), (606, "2026-12-29T23:20:00Z"), (707, "2026-12-29T23:20:00Z"),
+        (772566, "2026-12-29T23:20:00Z"),
+    ];
+
+    public static TheoryData<int, string> Pairs()
     {
-        var seed = Setting("KELVO_LONG_GAME_SEED") ?? Random.Shared.Next(1_000_000);
+        TheoryData<int, string> pairs = [];
+        if (Setting("KELVO_LONG_GAME_SEED") is { } seed)
+        {
+            pairs.Add(seed, Environment.GetEnvironmentVariable("KELVO_LONG_GAME_START") is { Length: > 0 } start
+                ? start
+                : Text(StartOf(seed)));
+        }
+        else if (Setting("KELVO_LONG_GAME_PAIRS") is { } count)
+        {
+            foreach (var drawn in Enumerable.Range(0, count).Select(_ => Random.Shared.Next(1_000_000)))
+            {
+                pairs.Add(drawn, Text(StartOf(drawn)));
+            }
+        }
+        else
+        {
+            foreach (var (failedSeed, start) in Failed)
+            {
+                pairs.Add(failedSeed, start);
+            }
+        }
+
+        return pairs;
+    }
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public async Task ALongGameKeepsMoneyOwnershipAndProgressRight(int seed, string start)
+    {
         var days = Setting("KELVO_LONG_GAME_DAYS") ?? Days;
-        output.WriteLine($"Seed {seed}, {days} days.");
+        var replay = $"KELVO_LONG_GAME_SEED={seed} KELVO_LONG_GAME_START={start}";
+        output.WriteLine($"{replay}, {days} days.");
         // The longest of the tests, one move after another: it is the last to end unless its game keeps its share of the processor.
-        using var game = new Installation { Yields = false };
+        using var game = new Installation { Yields = false, Start = DateTimeOffset.Parse(start, CultureInfo.InvariantCulture) };
         var player = new LongGamePlayer(game, new Random(seed), new PlayRules());
         try
         {
@@ -27,13 +67,25 @@ public sealed class LongGameTests(ITestOutputHelper output)
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {
-            throw new LongGameException($"Seed {seed}: {failure.Message}\n\nThe last steps:\n{player.Journal}", failure);
+            throw new LongGameException($"{replay}: {failure.Message}\n\nThe last steps:\n{player.Journal}", failure);
         }
         finally
         {
             output.WriteLine(player.Report());
         }
     }
+
+    /// <summary>
+    /// A start drawn from the seed, to the minute, across a year from a Monday's midnight: any day of the week, month or year,
+    /// and any time of day.
+    /// </summary>
+    public static DateTimeOffset StartOf(int seed)
+    {
+        var minutes = new Random(~seed).Next((int)TimeSpan.FromDays(366).TotalMinutes);
+        return new DateTimeOffset(2026, 12, 28, 0, 0, 0, TimeSpan.Zero).AddMinutes(minutes);
+    }
+
+    private static string Text(DateTimeOffset time) => time.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
 
     private static int? Setting(string name) => int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : null;
 }
