@@ -22,7 +22,8 @@ public sealed record PlayRules
 /// <summary>
 /// Plays a long game by taps on the buttons that a tap would reach, chosen by weight from a seed, with time moving on between.
 /// After each move it checks that the wallet on screen is the server's, that each change of balance was shown as a price or a
-/// reward, and that nothing is owned twice; at some moves it kills the game and checks that nothing was lost.
+/// reward, that nothing is owned twice and that nothing was granted that the rules do not give; at some moves it kills the game
+/// and checks that nothing was lost.
 /// </summary>
 public sealed partial class LongGamePlayer(Installation game, Random random, PlayRules rules)
 {
@@ -53,6 +54,7 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
         "/api/v1/reward-tracks/me", "/api/v1/quests/me", "/api/v1/daily-tasks/me",
     ];
 
+    private readonly Grants _grants = new(game);
     private readonly List<string> _journal = [];
     private readonly SortedDictionary<string, int> _tapped = [];
     private readonly Queue<Screen> _seen = new();
@@ -117,6 +119,7 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
 
             CheckChange(screen, after, string.Join("; ", move));
             CheckOwnership(after);
+            CheckGrants();
             screen = after;
             if (killAt.Contains(_step) && (rules.KillsWhileDressing || !screen.Has("PhotoshootWidget")))
             {
@@ -211,6 +214,13 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
     {
         var twice = screen.Owned.GroupBy(it => it).Where(group => group.Count() > 1).Select(group => group.Key).ToList();
         Assert.True(twice.Count == 0, $"Owned more than once: {string.Join(", ", twice)}.");
+    }
+
+    /// <summary>No gift box came that no tutorial step or dialogue gave, and no repeat entry was paid a second result.</summary>
+    private void CheckGrants()
+    {
+        var unearned = _grants.Unearned();
+        Assert.True(unearned.Count == 0, string.Join('\n', unearned));
     }
 
     /// <summary>Kills the game between two moves, as a power cut would, and checks that it starts again where it was.</summary>

@@ -7,7 +7,8 @@ namespace com.kelvo.tests;
 /// A long game played from a seed through taps on what the screen offers, over several days from a start time, with money,
 /// ownership and progress checked after every step. The pairs of seed and start that ever failed are played every time;
 /// <c>KELVO_LONG_GAME_SEED</c> with <c>KELVO_LONG_GAME_START</c> replays one, and <c>KELVO_LONG_GAME_DAYS</c> plays longer.
-/// <c>KELVO_LONG_GAME_PAIRS</c> plays that many pairs drawn at random in place of the fixed ones.
+/// <c>KELVO_LONG_GAME_PAIRS</c> plays that many pairs drawn at random in place of the fixed ones, and
+/// <c>KELVO_LONG_GAME_AT_ONCE</c> sets how many games play at a time.
 /// </summary>
 public sealed class LongGameTests(ITestOutputHelper output)
 {
@@ -24,28 +25,48 @@ public sealed class LongGameTests(ITestOutputHelper output)
         (772566, "2026-12-29T23:20:00Z"),
     ];
 
+    /// <summary>Drawn once, so that the rows and the games set going are the same pairs.</summary>
+    private static readonly Lazy<List<(int Seed, string Start)>> Chosen = new(Choose);
+
+    /// <summary>
+    /// Set going with the first row away from the test's own context, as many at once as leaves the machine room for the other
+    /// tests; each row then waits for its own.
+    /// </summary>
+    private static readonly Lazy<Dictionary<(int, string), Task<Played>>> Games = new(() => Task.Run(PlayAll).GetAwaiter().GetResult());
+
+    private static readonly SemaphoreSlim Slots =
+        new(Setting("KELVO_LONG_GAME_AT_ONCE") ?? Math.Max(1, Environment.ProcessorCount / 4));
+
     public static TheoryData<int, string> Pairs()
     {
-        TheoryData<int, string> pairs = [];
+        TheoryData<int, string> rows = [];
+        foreach (var (seed, start) in Chosen.Value)
+        {
+            rows.Add(seed, start);
+        }
+
+        return rows;
+    }
+
+    private static List<(int Seed, string Start)> Choose()
+    {
+        List<(int Seed, string Start)> pairs = [];
         if (Setting("KELVO_LONG_GAME_SEED") is { } seed)
         {
-            pairs.Add(seed, Environment.GetEnvironmentVariable("KELVO_LONG_GAME_START") is { Length: > 0 } start
+            pairs.Add((seed, Environment.GetEnvironmentVariable("KELVO_LONG_GAME_START") is { Length: > 0 } start
                 ? start
-                : Text(StartOf(seed)));
+                : Text(StartOf(seed))));
         }
         else if (Setting("KELVO_LONG_GAME_PAIRS") is { } count)
         {
             foreach (var drawn in Enumerable.Range(0, count).Select(_ => Random.Shared.Next(1_000_000)))
             {
-                pairs.Add(drawn, Text(StartOf(drawn)));
+                pairs.Add((drawn, Text(StartOf(drawn))));
             }
         }
         else
         {
-            foreach (var (failedSeed, start) in Failed)
-            {
-                pairs.Add(failedSeed, start);
-            }
+            pairs.AddRange(Failed);
         }
 
         return pairs;
@@ -55,23 +76,44 @@ public sealed class LongGameTests(ITestOutputHelper output)
     [MemberData(nameof(Pairs))]
     public async Task ALongGameKeepsMoneyOwnershipAndProgressRight(int seed, string start)
     {
+        var played = await (Games.Value.TryGetValue((seed, start), out var set) ? set : Task.Run(() => Play(seed, start)));
+        output.WriteLine(played.Report);
+        if (played.Failure is { } failure)
+        {
+            throw failure;
+        }
+    }
+
+    private static Dictionary<(int, string), Task<Played>> PlayAll()
+    {
+        return Chosen.Value.Distinct().ToDictionary(pair => pair, pair => Play(pair.Seed, pair.Start));
+    }
+
+    private static async Task<Played> Play(int seed, string start)
+    {
         var days = Setting("KELVO_LONG_GAME_DAYS") ?? Days;
         var replay = $"KELVO_LONG_GAME_SEED={seed} KELVO_LONG_GAME_START={start}";
-        output.WriteLine($"{replay}, {days} days.");
-        // The longest of the tests, one move after another: it is the last to end unless its game keeps its share of the processor.
-        using var game = new Installation { Yields = false, Start = DateTimeOffset.Parse(start, CultureInfo.InvariantCulture) };
-        var player = new LongGamePlayer(game, new Random(seed), new PlayRules());
+        await Slots.WaitAsync();
         try
         {
-            await player.Play(days, StepsADay, Kills);
-        }
-        catch (Exception failure) when (failure is not OperationCanceledException)
-        {
-            throw new LongGameException($"{replay}: {failure.Message}\n\nThe last steps:\n{player.Journal}", failure);
+            // The longest of the tests, one move after another: it is the last to end unless its game keeps its share of the
+            // processor.
+            using var game = new Installation { Yields = false, Start = DateTimeOffset.Parse(start, CultureInfo.InvariantCulture) };
+            var player = new LongGamePlayer(game, new Random(seed), new PlayRules());
+            try
+            {
+                await player.Play(days, StepsADay, Kills);
+                return new Played($"{replay}, {days} days.\n{player.Report()}", null);
+            }
+            catch (Exception failure) when (failure is not OperationCanceledException)
+            {
+                return new Played($"{replay}, {days} days.\n{player.Report()}",
+                    new LongGameException($"{replay}: {failure.Message}\n\nThe last steps:\n{player.Journal}", failure));
+            }
         }
         finally
         {
-            output.WriteLine(player.Report());
+            Slots.Release();
         }
     }
 
@@ -91,3 +133,6 @@ public sealed class LongGameTests(ITestOutputHelper output)
 }
 
 public sealed class LongGameException(string message, Exception cause) : Exception(message, cause);
+
+/// <param name="Failure">Null when the game held.</param>
+internal sealed record Played(string Report, LongGameException? Failure);
