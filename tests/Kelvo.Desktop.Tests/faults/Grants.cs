@@ -35,7 +35,10 @@ public sealed class Grants(Installation game)
 
         var reading = new SqliteConnectionStringBuilder
         {
-            DataSource = Database, Mode = SqliteOpenMode.ReadOnly, Pooling = false, DefaultTimeout = 10,
+            DataSource = Database,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+            DefaultTimeout = 10,
         };
         using var connection = new SqliteConnection(reading.ToString());
         connection.Open();
