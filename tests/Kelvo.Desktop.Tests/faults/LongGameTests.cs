@@ -35,7 +35,7 @@ public sealed class LongGameTests(ITestOutputHelper output)
     private static readonly Lazy<Dictionary<(int, string), Task<Played>>> Games = new(() => Task.Run(PlayAll).GetAwaiter().GetResult());
 
     private static readonly SemaphoreSlim Slots =
-        new(Setting("KELVO_LONG_GAME_AT_ONCE") ?? Math.Max(1, Environment.ProcessorCount / 4));
+        new(Setting("KELVO_LONG_GAME_AT_ONCE") ?? Math.Max(2, Environment.ProcessorCount / 4));
 
     public static TheoryData<int, string> Pairs()
     {
