@@ -59,6 +59,7 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
     private readonly SortedDictionary<string, int> _tapped = [];
     private readonly Queue<Screen> _seen = new();
     private readonly List<Change> _unexplained = [];
+    private int[] _serverBefore = [];
     private int _glitches;
     private bool _resultDue;
     private int _step;
@@ -103,6 +104,7 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
                 _seen.Dequeue();
             }
 
+            _serverBefore = screen.Server;
             var after = await Settled(await Look(move));
             if (!after.Server.SequenceEqual(screen.Server))
             {
@@ -159,7 +161,8 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
 
         screen = screen.AlsoShowing(shown);
         Assert.False(Disagrees(screen) && !rules.WalletMayDiffer(screen),
-            $"The wallet on screen shows {Shown(screen)}, the server's is {string.Join(" ", screen.Server)}.\n{screen.Tree}");
+            $"The wallet on screen shows {Shown(screen)}, the server's is {string.Join(" ", screen.Server)}, and was "
+            + $"{string.Join(" ", _serverBefore)} before the move.\n{screen.Tree}");
         return screen;
     }
 

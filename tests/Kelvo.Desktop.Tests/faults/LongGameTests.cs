@@ -23,6 +23,10 @@ public sealed class LongGameTests(ITestOutputHelper output)
         (101, "2026-12-29T23:20:00Z"), (202, "2026-12-29T23:20:00Z"), (404, "2026-12-29T23:20:00Z"),
         (505, "2026-12-29T23:20:00Z"), (606, "2026-12-29T23:20:00Z"), (707, "2026-12-29T23:20:00Z"),
         (772566, "2026-12-29T23:20:00Z"),
+
+        // The week ended on the inbox while a level's box waited to be opened, and the wallet on screen stayed 350 dollars and 28
+        // gems short of the server's under the week's popup. It failed at one play of two.
+        (12, "2027-02-28T23:40:00Z"),
     ];
 
     /// <summary>Drawn once, so that the rows and the games set going are the same pairs.</summary>
