@@ -24,8 +24,9 @@ public sealed class LongGameTests(ITestOutputHelper output)
         (505, "2026-12-29T23:20:00Z"), (606, "2026-12-29T23:20:00Z"), (707, "2026-12-29T23:20:00Z"),
         (772566, "2026-12-29T23:20:00Z"),
 
-        // The week ended on the inbox while a level's box waited to be opened, and the wallet on screen stayed 350 dollars and 28
-        // gems short of the server's under the week's popup. It failed at one play of two.
+        // The week ended on the inbox while a level's box waited to be opened. The levels count their currencies in once their
+        // boxes are open, and the wallet under the box's backdrop, which no player sees, was read as shown: 350 dollars and 28
+        // gems short. It failed at one play of three.
         (12, "2027-02-28T23:40:00Z"),
     ];
 
