@@ -64,6 +64,9 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
     private bool _resultDue;
     private int _step;
 
+    /// <summary>The move being played.</summary>
+    public int Step => _step;
+
     /// <summary>The last moves, with what came of them.</summary>
     public string Journal => string.Join('\n', _journal.TakeLast(JournalLength));
 

@@ -112,6 +112,8 @@ public sealed class LongGameTests(ITestOutputHelper output)
             }
             catch (Exception failure) when (failure is not OperationCanceledException)
             {
+                // Said as the game ends, also while the rows before it still wait for theirs.
+                await Console.Error.WriteLineAsync($"{replay} failed at step {player.Step}: {failure.Message.Split('\n')[0]}");
                 return new Played($"{replay}, {days} days.\n{player.Report()}",
                     new LongGameException($"{replay}: {failure.Message}\n\nThe last steps:\n{player.Journal}", failure));
             }
