@@ -28,6 +28,9 @@ public sealed class LongGameTests(ITestOutputHelper output)
         // boxes are open, and the wallet under the box's backdrop, which no player sees, was read as shown: 350 dollars and 28
         // gems short. It failed at one play of three.
         (12, "2027-02-28T23:40:00Z"),
+
+        // After a kill at move 125, the player's challenge entries were not as before it. It failed at one play of two.
+        (836670, "2027-10-30T01:58:00Z"),
     ];
 
     /// <summary>Drawn once, so that the rows and the games set going are the same pairs.</summary>
