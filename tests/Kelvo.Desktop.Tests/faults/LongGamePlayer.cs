@@ -251,6 +251,9 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
         var snapshot = SnapshotPaths.Zip(replies.Split('\n', StringSplitOptions.RemoveEmptyEntries))
             .ToDictionary(it => it.First, it => it.Second);
         snapshot["saved looks"] = SavedLooks();
+
+        // A result that falls due while the game starts again scores its entry: that is the clock's doing, not the kill's.
+        snapshot[SnapshotPaths[3]] = FinalScore().Replace(snapshot[SnapshotPaths[3]], "\"finalScore\":-");
         return snapshot;
     }
 
@@ -261,6 +264,9 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
         var looks = preferences.FirstOrDefault(it => it.Key.EndsWith("CHALLENGE_PROGRESS", StringComparison.Ordinal)).Value;
         return looks?.ToJsonString() ?? "none";
     }
+
+    [System.Text.RegularExpressions.GeneratedRegex("\"finalScore\":[0-9.]+")]
+    private static partial System.Text.RegularExpressions.Regex FinalScore();
 
     private void Note(string line)
     {

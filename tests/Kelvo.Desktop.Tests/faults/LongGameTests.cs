@@ -29,8 +29,12 @@ public sealed class LongGameTests(ITestOutputHelper output)
         // gems short. It failed at one play of three.
         (12, "2027-02-28T23:40:00Z"),
 
-        // After a kill at move 125, the player's challenge entries were not as before it. It failed at one play of two.
+        // A result fell due while the game started again after a kill, and the entry's new score was taken for a change that the
+        // kill had made.
         (836670, "2027-10-30T01:58:00Z"),
+
+        // 120 dollars went at a confirmation that showed no such price.
+        (327851, "2027-11-26T04:31:00Z"),
     ];
 
     /// <summary>Drawn once, so that the rows and the games set going are the same pairs.</summary>
