@@ -24,7 +24,7 @@ internal static class GameSession
         KelvoGame.WarmUp();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var bookmark = options.Script is null ? null : new ClockBookmark(options.DataFolder);
-        var time = new SteppedTime(bookmark?.StartTime ?? MachineClock.UtcNow);
+        var time = new SteppedTime(bookmark?.StartTime(options.ClockStart) ?? options.ClockStart ?? MachineClock.UtcNow);
 
         // A script makes the same chance choices each time it is played, on the game's side as on its server's.
         var (chance, serverSeed) = options.Script is null ? (Random.Shared, default(int?)) : (new Random(1), 2);

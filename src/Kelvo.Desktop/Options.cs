@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace com.kelvo.desktop;
 
 /// <summary>A problem that ends the program with one line and an exit code.</summary>
@@ -22,6 +24,8 @@ internal sealed record Options
           --developer      show the developer tools and allow the server's cheats
           --script FILE    play a script, or "-" for standard input
           --headless       play the script without a window
+          --clock TIME     start a script's clock at TIME, such as 2026-12-29T23:20:00Z, rather than now; a later script
+                           on the same data folder goes on from where the last one left it
           --help           show this text
         """;
 
@@ -33,6 +37,9 @@ internal sealed record Options
     public string? Script { get; private init; }
     public bool Developer { get; private init; }
     public bool Headless { get; private init; }
+
+    /// <summary>Where a script's clock starts, when not at the real time.</summary>
+    public DateTimeOffset? ClockStart { get; private init; }
     public bool Help { get; private init; }
 
     public static Options Parse(IEnumerable<string> arguments)
@@ -48,12 +55,18 @@ internal sealed record Options
                 "--script" => options with { Script = ScriptFile(Value(name)) },
                 "--developer" => options with { Developer = true },
                 "--headless" => options with { Headless = true },
+                "--clock" => options with { ClockStart = Time(Value(name)) },
                 "--help" => options with { Help = true },
                 _ => throw Bad($"Unknown option '{name}'; see --help."),
             };
         }
 
-        return options is { Headless: true, Script: null, Help: false } ? throw Bad("--headless needs a --script to play.") : options;
+        return options switch
+        {
+            { Headless: true, Script: null, Help: false } => throw Bad("--headless needs a --script to play."),
+            { ClockStart: not null, Script: null, Help: false } => throw Bad("--clock needs a --script to play."),
+            _ => options,
+        };
 
         string Value(string name) =>
             rest.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
@@ -65,6 +78,11 @@ internal sealed record Options
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
             ? address
             : throw Bad($"--server needs an http or https address, not '{text}'.");
+
+    private static DateTimeOffset Time(string text) =>
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+            ? time.ToUniversalTime()
+            : throw Bad($"--clock needs a time such as 2026-12-29T23:20:00Z, not '{text}'.");
 
     private static string ScriptFile(string path) =>
         path == StandardInput || File.Exists(path) ? path : throw Bad($"There is no script '{path}'.");

@@ -12,6 +12,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--server ftp://somewhere")]
     [InlineData("--script no-such-file.txt")]
     [InlineData("--headless")]
+    [InlineData("--clock tomorrow --script -")]
+    [InlineData("--clock 2026-12-29T23:20:00Z")]
     public async Task ABadOptionGetsOneLineAndExitCode2(string arguments)
     {
         var outcome = await GameProcess.Run(arguments.Split(' '));
@@ -50,5 +52,20 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains("already running", outcome.Errors);
     }
 
-    private GameProcess StartScripted() => new("--headless", "--script", "-", "--data-dir", _data.FullName);
+    /// <summary>A script's clock starts where it is told, and the next script on the folder goes on from where it left off.</summary>
+    [Fact]
+    public async Task AScriptsClockStartsAtTheGivenTimeAndGoesOnFromThere()
+    {
+        foreach (var (advance, reached) in new[] { ("1h", "2026-12-30T00:20"), ("1d", "2026-12-31T00:20") })
+        {
+            using var game = StartScripted("--clock", "2026-12-29T23:20:00Z");
+            await game.Input.WriteLineAsync($"advance {advance}");
+            game.Input.Close();
+            (await game.Finish()).AssertSuccess();
+
+            Assert.StartsWith(reached, File.ReadAllText(Path.Combine(_data.FullName, "script-clock.txt")), StringComparison.Ordinal);
+        }
+    }
+
+    private GameProcess StartScripted(params string[] more) => new(["--headless", "--script", "-", "--data-dir", _data.FullName, .. more]);
 }

@@ -13,15 +13,16 @@ internal sealed class ClockBookmark(string dataFolder) : IDisposable
 
     private readonly string _path = Path.Combine(dataFolder, "script-clock.txt");
 
-    public DateTimeOffset StartTime
+    /// <summary>
+    /// Where the last script left the clock, unless that lies before <paramref name="earliest"/>, or before the time that
+    /// KELVO_SCRIPT_START gives where no earliest is asked for.
+    /// </summary>
+    public DateTimeOffset StartTime(DateTimeOffset? earliest)
     {
-        get
-        {
-            var earliest = Environment.GetEnvironmentVariable(StartSetting) is { Length: > 0 } start
-                ? Read(start) ?? throw new ExitException($"{StartSetting} is not a time: '{start}'.", ExitException.BadUsage)
-                : MachineClock.UtcNow;
-            return File.Exists(_path) && Read(File.ReadAllText(_path)) is { } left && left > earliest ? left : earliest;
-        }
+        var from = earliest ?? (Environment.GetEnvironmentVariable(StartSetting) is { Length: > 0 } start
+            ? Read(start) ?? throw new ExitException($"{StartSetting} is not a time: '{start}'.", ExitException.BadUsage)
+            : MachineClock.UtcNow);
+        return File.Exists(_path) && Read(File.ReadAllText(_path)) is { } left && left > from ? left : from;
     }
 
     public void Keep() => AtomicFile.WriteAllText(_path, Clock.Provider.GetUtcNow().ToString("O", CultureInfo.InvariantCulture));

@@ -46,6 +46,42 @@ public sealed class LeaderboardEndingTests : GameSceneTest
         Assert.Equal([200, 30, 5], UserWallet.Shared.GetAmount());
     }
 
+    /// <summary>The backend has paid the prize as the week closed: on any page, the popup tells of it and the wallet has it.</summary>
+    [Theory]
+    [InlineData(PagesNames.Store)]
+    [InlineData(PagesNames.Feed)]
+    public void AWeekThatEndsShowsItsPrizeOnAnyPageWithTheWalletCaughtUp(PagesNames page)
+    {
+        UserWallet.Shared.InitWallet(200, 5, 0, 30);
+        Server.On(Balances, """{"currencyValues":[1200,5,30]}""");
+        Open(scene => scene.AddInstaller(new LeaderboardInstaller(new LeaderboardScreen())));
+        GoTo(page);
+
+        var ended = EndTheWeek();
+        RunUntil(() => UserWallet.Shared.GetAmount()[0] == 1200);
+
+        Assert.Equal(page, NavigationUtils.CurrentPage);
+        Assert.Equal([1000], ended.RewardItemsData.Select(reward => reward.Price));
+    }
+
+    /// <summary>A popup closed either way goes on to watch the new week, so that its end is announced as well.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterTheWeeksPopupTheNextWeeksEndIsWatched(bool confirmed)
+    {
+        var watched = 0;
+        _service.OnCurrentLeaderboardGroupTimeRunsOut.AddListener(() => watched++);
+        Server.On(Groups, Week(current: Group("w2", ownScore: 0), previous: Group("w1", ownScore: 12.5f)));
+        _ = new LeaderboardPresenter(new LeaderboardScreen());
+        var ended = EndTheWeek();
+
+        (confirmed ? ended.OnConfirm : ended.OnCancel)!();
+        Run(1);
+        Skip(TimeSpan.FromDays(6.1));
+        RunUntil(() => watched == 2);
+    }
+
     [Fact]
     public void ABoardLeftOpenTurnsToTheNewWeekUnderTheWeeksEnd()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace com.kelvo.tests;
@@ -41,6 +42,9 @@ public sealed class Installation(string? server = null) : IDisposable
     /// (<see cref="GameProcess(bool, IEnumerable{string}, IReadOnlyDictionary{string, string})"/>).
     /// </summary>
     public bool Yields { get; init; } = true;
+
+    /// <summary>Where the clock starts at the first launch, rather than at the real time; later launches go on from where it was.</summary>
+    public DateTimeOffset? Start { get; init; }
 
     public string PathOf(string file) => Path.Combine(Folder, file);
 
@@ -87,7 +91,7 @@ public sealed class Installation(string? server = null) : IDisposable
 
     public Installation Copy()
     {
-        var copy = new Installation(server) { Yields = Yields };
+        var copy = new Installation(server) { Yields = Yields, Start = Start };
         foreach (var file in Files())
         {
             Directory.CreateDirectory(Path.GetDirectoryName(copy.PathOf(file))!);
@@ -134,6 +138,7 @@ public sealed class Installation(string? server = null) : IDisposable
     {
         string[] developer = IsDeveloper ? ["--developer"] : [];
         string[] backend = server is null ? [] : ["--server", server];
-        return new GameProcess(Yields, ["--headless", "--script", "-", "--data-dir", Folder, .. developer, .. backend]);
+        string[] clock = Start is { } start ? ["--clock", start.ToString("O", CultureInfo.InvariantCulture)] : [];
+        return new GameProcess(Yields, ["--headless", "--script", "-", "--data-dir", Folder, .. developer, .. backend, .. clock]);
     }
 }

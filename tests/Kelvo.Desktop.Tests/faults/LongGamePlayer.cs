@@ -22,7 +22,8 @@ public sealed record PlayRules
 /// <summary>
 /// Plays a long game by taps on the buttons that a tap would reach, chosen by weight from a seed, with time moving on between.
 /// After each move it checks that the wallet on screen is the server's, that each change of balance was shown as a price or a
-/// reward, and that nothing is owned twice; at some moves it kills the game and checks that nothing was lost.
+/// reward, that nothing is owned twice and that nothing was granted that the rules do not give; at some moves it kills the game
+/// and checks that nothing was lost.
 /// </summary>
 public sealed partial class LongGamePlayer(Installation game, Random random, PlayRules rules)
 {
@@ -53,13 +54,18 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
         "/api/v1/reward-tracks/me", "/api/v1/quests/me", "/api/v1/daily-tasks/me",
     ];
 
+    private readonly Grants _grants = new(game);
     private readonly List<string> _journal = [];
     private readonly SortedDictionary<string, int> _tapped = [];
     private readonly Queue<Screen> _seen = new();
     private readonly List<Change> _unexplained = [];
+    private int[] _serverBefore = [];
     private int _glitches;
     private bool _resultDue;
     private int _step;
+
+    /// <summary>The move being played.</summary>
+    public int Step => _step;
 
     /// <summary>The last moves, with what came of them.</summary>
     public string Journal => string.Join('\n', _journal.TakeLast(JournalLength));
@@ -101,6 +107,7 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
                 _seen.Dequeue();
             }
 
+            _serverBefore = screen.Server;
             var after = await Settled(await Look(move));
             if (!after.Server.SequenceEqual(screen.Server))
             {
@@ -117,6 +124,7 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
 
             CheckChange(screen, after, string.Join("; ", move));
             CheckOwnership(after);
+            CheckGrants();
             screen = after;
             if (killAt.Contains(_step) && (rules.KillsWhileDressing || !screen.Has("PhotoshootWidget")))
             {
@@ -156,7 +164,8 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
 
         screen = screen.AlsoShowing(shown);
         Assert.False(Disagrees(screen) && !rules.WalletMayDiffer(screen),
-            $"The wallet on screen shows {Shown(screen)}, the server's is {string.Join(" ", screen.Server)}.\n{screen.Tree}");
+            $"The wallet on screen shows {Shown(screen)}, the server's is {string.Join(" ", screen.Server)}, and was "
+            + $"{string.Join(" ", _serverBefore)} before the move.\n{screen.Tree}");
         return screen;
     }
 
@@ -213,6 +222,13 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
         Assert.True(twice.Count == 0, $"Owned more than once: {string.Join(", ", twice)}.");
     }
 
+    /// <summary>No gift box came that no tutorial step or dialogue gave, and no repeat entry was paid a second result.</summary>
+    private void CheckGrants()
+    {
+        var unearned = _grants.Unearned();
+        Assert.True(unearned.Count == 0, string.Join('\n', unearned));
+    }
+
     /// <summary>Kills the game between two moves, as a power cut would, and checks that it starts again where it was.</summary>
     private async Task<Screen> KillAndCompare()
     {
@@ -235,6 +251,9 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
         var snapshot = SnapshotPaths.Zip(replies.Split('\n', StringSplitOptions.RemoveEmptyEntries))
             .ToDictionary(it => it.First, it => it.Second);
         snapshot["saved looks"] = SavedLooks();
+
+        // A result that falls due while the game starts again scores its entry: that is the clock's doing, not the kill's.
+        snapshot[SnapshotPaths[3]] = FinalScore().Replace(snapshot[SnapshotPaths[3]], "\"finalScore\":-");
         return snapshot;
     }
 
@@ -245,6 +264,9 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
         var looks = preferences.FirstOrDefault(it => it.Key.EndsWith("CHALLENGE_PROGRESS", StringComparison.Ordinal)).Value;
         return looks?.ToJsonString() ?? "none";
     }
+
+    [System.Text.RegularExpressions.GeneratedRegex("\"finalScore\":[0-9.]+")]
+    private static partial System.Text.RegularExpressions.Regex FinalScore();
 
     private void Note(string line)
     {

@@ -1,10 +1,14 @@
+using System.Globalization;
 using Xunit.Abstractions;
 
 namespace com.kelvo.tests;
 
 /// <summary>
-/// A long game played from a seed through taps on what the screen offers, over several days, with money, ownership and progress
-/// checked after every step. <c>KELVO_LONG_GAME_SEED</c> replays a seed, and <c>KELVO_LONG_GAME_DAYS</c> plays longer.
+/// A long game played from a seed through taps on what the screen offers, over several days from a start time, with money,
+/// ownership and progress checked after every step. The pairs of seed and start that ever failed are played every time;
+/// <c>KELVO_LONG_GAME_SEED</c> with <c>KELVO_LONG_GAME_START</c> replays one, and <c>KELVO_LONG_GAME_DAYS</c> plays longer.
+/// <c>KELVO_LONG_GAME_PAIRS</c> plays that many pairs drawn at random in place of the fixed ones, and
+/// <c>KELVO_LONG_GAME_AT_ONCE</c> sets how many games play at a time.
 /// </summary>
 public sealed class LongGameTests(ITestOutputHelper output)
 {
@@ -12,30 +16,137 @@ public sealed class LongGameTests(ITestOutputHelper output)
     private const int StepsADay = 45;
     private const int Kills = 3;
 
-    [Fact]
-    public async Task ALongGameKeepsMoneyOwnershipAndProgressRight()
+    /// <summary>Every pair that once failed, with what it found. The list only grows.</summary>
+    private static readonly (int Seed, string Start)[] Failed =
+    [
+        // A week of the leaderboard that ended before the fifth midnight paid its prize while nothing showed it.
+        (101, "2026-12-29T23:20:00Z"), (202, "2026-12-29T23:20:00Z"), (404, "2026-12-29T23:20:00Z"),
+        (505, "2026-12-29T23:20:00Z"), (606, "2026-12-29T23:20:00Z"), (707, "2026-12-29T23:20:00Z"),
+        (772566, "2026-12-29T23:20:00Z"),
+
+        // The week ended on the inbox while a level's box waited to be opened. The levels count their currencies in once their
+        // boxes are open, and the wallet under the box's backdrop, which no player sees, was read as shown: 350 dollars and 28
+        // gems short. It failed at one play of three.
+        (12, "2027-02-28T23:40:00Z"),
+
+        // A result fell due while the game started again after a kill, and the entry's new score was taken for a change that the
+        // kill had made.
+        (836670, "2027-10-30T01:58:00Z"),
+
+        // 120 dollars went at a confirmation that showed no such price.
+        (327851, "2027-11-26T04:31:00Z"),
+    ];
+
+    /// <summary>Drawn once, so that the rows and the games set going are the same pairs.</summary>
+    private static readonly Lazy<List<(int Seed, string Start)>> Chosen = new(Choose);
+
+    /// <summary>
+    /// Set going with the first row away from the test's own context, as many at once as leaves the machine room for the other
+    /// tests; each row then waits for its own.
+    /// </summary>
+    private static readonly Lazy<Dictionary<(int, string), Task<Played>>> Games = new(() => Task.Run(PlayAll).GetAwaiter().GetResult());
+
+    private static readonly SemaphoreSlim Slots =
+        new(Setting("KELVO_LONG_GAME_AT_ONCE") ?? Math.Max(2, Environment.ProcessorCount / 4));
+
+    public static TheoryData<int, string> Pairs()
     {
-        var seed = Setting("KELVO_LONG_GAME_SEED") ?? Random.Shared.Next(1_000_000);
+        TheoryData<int, string> rows = [];
+        foreach (var (seed, start) in Chosen.Value)
+        {
+            rows.Add(seed, start);
+        }
+
+        return rows;
+    }
+
+    private static List<(int Seed, string Start)> Choose()
+    {
+        List<(int Seed, string Start)> pairs = [];
+        if (Setting("KELVO_LONG_GAME_SEED") is { } seed)
+        {
+            pairs.Add((seed, Environment.GetEnvironmentVariable("KELVO_LONG_GAME_START") is { Length: > 0 } start
+                ? start
+                : Text(StartOf(seed))));
+        }
+        else if (Setting("KELVO_LONG_GAME_PAIRS") is { } count)
+        {
+            foreach (var drawn in Enumerable.Range(0, count).Select(_ => Random.Shared.Next(1_000_000)))
+            {
+                pairs.Add((drawn, Text(StartOf(drawn))));
+            }
+        }
+        else
+        {
+            pairs.AddRange(Failed);
+        }
+
+        return pairs;
+    }
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public async Task ALongGameKeepsMoneyOwnershipAndProgressRight(int seed, string start)
+    {
+        var played = await (Games.Value.TryGetValue((seed, start), out var set) ? set : Task.Run(() => Play(seed, start)));
+        output.WriteLine(played.Report);
+        if (played.Failure is { } failure)
+        {
+            throw failure;
+        }
+    }
+
+    private static Dictionary<(int, string), Task<Played>> PlayAll()
+    {
+        return Chosen.Value.Distinct().ToDictionary(pair => pair, pair => Play(pair.Seed, pair.Start));
+    }
+
+    private static async Task<Played> Play(int seed, string start)
+    {
         var days = Setting("KELVO_LONG_GAME_DAYS") ?? Days;
-        output.WriteLine($"Seed {seed}, {days} days.");
-        // The longest of the tests, one move after another: it is the last to end unless its game keeps its share of the processor.
-        using var game = new Installation { Yields = false };
-        var player = new LongGamePlayer(game, new Random(seed), new PlayRules());
+        var replay = $"KELVO_LONG_GAME_SEED={seed} KELVO_LONG_GAME_START={start}";
+        await Slots.WaitAsync();
         try
         {
-            await player.Play(days, StepsADay, Kills);
-        }
-        catch (Exception failure) when (failure is not OperationCanceledException)
-        {
-            throw new LongGameException($"Seed {seed}: {failure.Message}\n\nThe last steps:\n{player.Journal}", failure);
+            // The longest of the tests, one move after another: it is the last to end unless its game keeps its share of the
+            // processor.
+            using var game = new Installation { Yields = false, Start = DateTimeOffset.Parse(start, CultureInfo.InvariantCulture) };
+            var player = new LongGamePlayer(game, new Random(seed), new PlayRules());
+            try
+            {
+                await player.Play(days, StepsADay, Kills);
+                return new Played($"{replay}, {days} days.\n{player.Report()}", null);
+            }
+            catch (Exception failure) when (failure is not OperationCanceledException)
+            {
+                // Said as the game ends, also while the rows before it still wait for theirs.
+                await Console.Error.WriteLineAsync($"{replay} failed at step {player.Step}: {failure.Message.Split('\n')[0]}");
+                return new Played($"{replay}, {days} days.\n{player.Report()}",
+                    new LongGameException($"{replay}: {failure.Message}\n\nThe last steps:\n{player.Journal}", failure));
+            }
         }
         finally
         {
-            output.WriteLine(player.Report());
+            Slots.Release();
         }
     }
+
+    /// <summary>
+    /// A start drawn from the seed, to the minute, across a year from a Monday's midnight: any day of the week, month or year,
+    /// and any time of day.
+    /// </summary>
+    public static DateTimeOffset StartOf(int seed)
+    {
+        var minutes = new Random(~seed).Next((int)TimeSpan.FromDays(366).TotalMinutes);
+        return new DateTimeOffset(2026, 12, 28, 0, 0, 0, TimeSpan.Zero).AddMinutes(minutes);
+    }
+
+    private static string Text(DateTimeOffset time) => time.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
 
     private static int? Setting(string name) => int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : null;
 }
 
 public sealed class LongGameException(string message, Exception cause) : Exception(message, cause);
+
+/// <param name="Failure">Null when the game held.</param>
+internal sealed record Played(string Report, LongGameException? Failure);

@@ -26,6 +26,8 @@ public sealed partial class Screen
 {
     public const string Currencies = "KelvoDollars Gem StyleCredit";
 
+    private const string Covering = "GiftBackdrop";
+
     private Screen(string tree, List<ScreenButton> buttons, int[] server, List<int> owned)
     {
         (Tree, Buttons, Server, Owned) = (tree, buttons, server, owned);
@@ -60,7 +62,8 @@ public sealed partial class Screen
             }
         }
 
-        (Texts, ShownWallets) = (texts, shownWallets);
+        // A gift box opens over a backdrop that covers the whole screen, balances and all.
+        (Texts, ShownWallets) = (texts, Has(Covering) ? [] : shownWallets);
     }
 
     public string Tree { get; }
@@ -75,7 +78,7 @@ public sealed partial class Screen
     /// <summary>Every text on screen but the balances.</summary>
     public List<string> Texts { get; }
 
-    /// <summary>Each wallet on screen, by currency; null where it shows no such balance.</summary>
+    /// <summary>Each wallet on screen and not covered, by currency; null where it shows no such balance.</summary>
     public List<Shown?[]> ShownWallets { get; }
 
     /// <summary>The lists on screen, each with the point at its middle.</summary>
