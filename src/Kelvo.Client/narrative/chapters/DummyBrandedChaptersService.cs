@@ -1,35 +1,10 @@
 using System.Runtime.CompilerServices;
-using com.kelvo.store;
 
 namespace com.kelvo.narrative;
 
 /// <summary>Answers at once with nothing while branded chapters are switched off.</summary>
-public sealed class DummyBrandedChaptersService : IBrandedChaptersService
+public sealed class DummyBrandedChaptersService : BrandedChaptersSignals, IBrandedChaptersService
 {
-    public Signal<BrandedChaptersTaskData> OnShowTask { get; set; } = new();
-
-    public Signal OnHideTask { get; set; } = new();
-
-    public Signal<short, short> OnPinClaimed { get; set; } = new();
-
-    public Signal<short> OnPinActive { get; set; } = new();
-
-    public Signal<short> OnChapterReadyToClaim { get; set; } = new();
-
-    public Signal<short> OnPinReadyToClaim { get; set; } = new();
-
-    public Signal<short> OnPinNavigate { get; set; } = new();
-
-    public Signal<BrandedChaptersEndOfEventData> OnChapterCompleted { get; set; } = new();
-
-    public Signal<CurrencyValues, CurrencyValues> OnSkipCurrencyMissing { get; set; } = new();
-
-    public Signal<BrandedChaptersEndOfEventData> OnTimeRunsOut { get; set; } = new();
-
-    public Signal<short> OnMarkedAsOpened { get; set; } = new();
-
-    public Signal<Action> OnMapPane { get; set; } = new();
-
     public Task PreLoadChapterRequiredImages() => Answer(Task.CompletedTask, "PreLoadHomeBannerImages");
 
     public Task CheckActiveChapterReward() => Answer(Task.CompletedTask);

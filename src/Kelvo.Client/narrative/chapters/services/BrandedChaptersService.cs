@@ -1,7 +1,6 @@
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.popups;
-using com.kelvo.store;
 using com.kelvo.tutorial;
 using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
@@ -9,7 +8,7 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.narrative;
 
 /// <summary>Owns the parts of the chapters feature, and passes the stage machine's news on to the screens.</summary>
-public sealed partial class BrandedChaptersService : IBrandedChaptersService
+public sealed partial class BrandedChaptersService : BrandedChaptersSignals, IBrandedChaptersService
 {
     private readonly BrandedChaptersImageDownloader _imageDownloader = new();
     private readonly BrandedChaptersLockCheckService _chaptersLockCheckService = new();
@@ -39,30 +38,6 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
             TutorialManager.OnStageUpdated.AddListener(RefreshHomefeedOnceUnlock);
         }
     }
-
-    public Signal<BrandedChaptersTaskData> OnShowTask { get; set; } = new();
-
-    public Signal OnHideTask { get; set; } = new();
-
-    public Signal<short, short> OnPinClaimed { get; set; } = new();
-
-    public Signal<short> OnPinActive { get; set; } = new();
-
-    public Signal<short> OnChapterReadyToClaim { get; set; } = new();
-
-    public Signal<short> OnPinReadyToClaim { get; set; } = new();
-
-    public Signal<short> OnPinNavigate { get; set; } = new();
-
-    public Signal<BrandedChaptersEndOfEventData> OnChapterCompleted { get; set; } = new();
-
-    public Signal<CurrencyValues, CurrencyValues> OnSkipCurrencyMissing { get; set; } = new();
-
-    public Signal<BrandedChaptersEndOfEventData> OnTimeRunsOut { get; set; } = new();
-
-    public Signal<short> OnMarkedAsOpened { get; set; } = new();
-
-    public Signal<Action> OnMapPane { get; set; } = new();
 
     public ChapterJson? CurrentChapter => _chaptersStagesService.CurrentChapter;
 
