@@ -33,6 +33,21 @@ public sealed class ChapterRecordsTests : ClientTest
         Assert.Equal(["t1"], Assert.IsType<ChapterTaskStage>(_mapper.MapChapterStageByPlayerData(7, 2, Tasks, progress)).playerTaskIds);
         Assert.Null(_mapper.MapChapterStageByPlayerData(7, 1, new StageData { stageType = StageType.UNKNOWN }, progress));
         Assert.Null(_mapper.MapChapterStageByEntity(7, 1, new StageData { stageType = StageType.UNKNOWN }, emptyReward));
+        var named = new ChapterStageEntity { playerRewardId = "r5", playerTaskIds = null! };
+        Assert.Equal("r5", _mapper.MapRewardStage(7, 1, Reward, named).PlayerRewardId);
+        Assert.Empty(_mapper.MapTaskStage(7, 1, Tasks, named).playerTaskIds);
+        Assert.Same(Tasks.taskIds, _mapper.MapTaskStage(7, 1, Tasks, stageEntity: null).taskIds);
+    }
+
+    [Fact]
+    public void ADialogueWithoutALineListHasNoLinesAndStillShows()
+    {
+        var lineless = new StageData { stageType = StageType.DIALOG, layoutType = StageDialogueLayoutType.FULLSCREEN, lines = null! };
+        GiveTasksAndChapter();
+        var stage = _mapper.MapDialogStage(4, 1, lineless);
+
+        Assert.Null(stage.DialogueLines);
+        Assert.Empty(Assert.IsType<FullScreenDialogueData>(stage.ToDialogueParam()).Sentences);
     }
 
     [Theory]

@@ -14,6 +14,8 @@ public sealed class BrandedChaptersInstaller(BrandedChaptersScreenView screenVie
 
     protected override void OnStart()
     {
+        // The presenter takes the chapter service when it is built; a scene started before the services are
+        // registered (a test scene, or a start-up that failed) has no chapter screens to run.
         if (_presenter is null && ServiceLocator.Get<IBrandedChaptersService>() is not null)
         {
             Initialize();

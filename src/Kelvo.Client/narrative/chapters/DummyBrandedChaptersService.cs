@@ -1,35 +1,10 @@
 using System.Runtime.CompilerServices;
-using com.kelvo.store;
 
 namespace com.kelvo.narrative;
 
 /// <summary>Answers at once with nothing while branded chapters are switched off.</summary>
-public sealed class DummyBrandedChaptersService : IBrandedChaptersService
+public sealed class DummyBrandedChaptersService : BrandedChaptersSignals, IBrandedChaptersService
 {
-    public Signal<BrandedChaptersTaskData> OnShowTask { get; } = new();
-
-    public Signal OnHideTask { get; } = new();
-
-    public Signal<short, short> OnPinClaimed { get; } = new();
-
-    public Signal<short> OnPinActive { get; } = new();
-
-    public Signal<short> OnChapterReadyToClaim { get; } = new();
-
-    public Signal<short> OnPinReadyToClaim { get; } = new();
-
-    public Signal<short> OnPinNavigate { get; } = new();
-
-    public Signal<BrandedChaptersEndOfEventData> OnChapterCompleted { get; } = new();
-
-    public Signal<CurrencyValues, CurrencyValues> OnSkipCurrencyMissing { get; } = new();
-
-    public Signal<BrandedChaptersEndOfEventData> OnTimeRunsOut { get; } = new();
-
-    public Signal<short> OnMarkedAsOpened { get; } = new();
-
-    public Signal<Action> OnMapPane { get; } = new();
-
     public Task PreLoadChapterRequiredImages() => Answer(Task.CompletedTask, "PreLoadHomeBannerImages");
 
     public Task CheckActiveChapterReward() => Answer(Task.CompletedTask);

@@ -5,32 +5,32 @@ namespace com.kelvo.narrative;
 /// <summary>The one entry point to branded chapters: their banners, maps, stages and rewards.</summary>
 public interface IBrandedChaptersService
 {
-    Signal<BrandedChaptersTaskData> OnShowTask { get; }
+    Signal<BrandedChaptersTaskData> OnShowTask { get; set; }
 
-    Signal OnHideTask { get; }
+    Signal OnHideTask { get; set; }
 
     /// <summary>Raised with the chapter and the pin.</summary>
-    Signal<short, short> OnPinClaimed { get; }
+    Signal<short, short> OnPinClaimed { get; set; }
 
-    Signal<short> OnPinActive { get; }
+    Signal<short> OnPinActive { get; set; }
 
-    Signal<short> OnChapterReadyToClaim { get; }
+    Signal<short> OnChapterReadyToClaim { get; set; }
 
-    Signal<short> OnPinReadyToClaim { get; }
+    Signal<short> OnPinReadyToClaim { get; set; }
 
-    Signal<short> OnPinNavigate { get; }
+    Signal<short> OnPinNavigate { get; set; }
 
-    Signal<BrandedChaptersEndOfEventData> OnChapterCompleted { get; }
+    Signal<BrandedChaptersEndOfEventData> OnChapterCompleted { get; set; }
 
     /// <summary>Raised with the cost of skipping and what the player lacks of it.</summary>
-    Signal<CurrencyValues, CurrencyValues> OnSkipCurrencyMissing { get; }
+    Signal<CurrencyValues, CurrencyValues> OnSkipCurrencyMissing { get; set; }
 
-    Signal<BrandedChaptersEndOfEventData> OnTimeRunsOut { get; }
+    Signal<BrandedChaptersEndOfEventData> OnTimeRunsOut { get; set; }
 
-    Signal<short> OnMarkedAsOpened { get; }
+    Signal<short> OnMarkedAsOpened { get; set; }
 
     /// <summary>Asks the map to pan and to call back when it has.</summary>
-    Signal<Action> OnMapPane { get; }
+    Signal<Action> OnMapPane { get; set; }
 
     Task PreLoadChapterRequiredImages();
 

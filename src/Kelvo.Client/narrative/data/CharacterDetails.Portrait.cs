@@ -129,6 +129,7 @@ public sealed partial class CharacterDetails
     private bool UseSaved(int resolution, bool generateSprite)
     {
         var savePath = GetImageSavePath(resolution);
+        // A saved file that cannot be read is removed by the texture reader, and the portrait is then fetched again.
         if (generateSprite && File.Exists(savePath))
         {
             Report($"sprite loading from LOCAL PATH: {savePath}");

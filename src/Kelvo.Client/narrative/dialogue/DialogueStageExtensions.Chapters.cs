@@ -8,14 +8,14 @@ public static partial class DialogueStageExtensions
     private static ChaptersData Chapters => GameData.instance.jsonData.chaptersData;
 
     public static FullScreenDialogueData ToFullScreenDialogueData(this ChapterDialogueStage stage) => new(
-        CreateFullScreenDialogueSentences(stage.DialogueLines, stage.DialogBackground),
+        CreateFullScreenDialogueSentences(stage.DialogueLines ?? [], stage.DialogBackground),
         hideAndDestroyAfterFinish: stage.IsLastStageOfPin() || stage.IsNextStageIsMapPane(),
         stage.IsTheFirstStageProcessed ? ShowAnimationTypes.FADE_OUT : ShowAnimationTypes.FADE_IN_OUT);
 
     public static NarrativeDialogueParam ToNarrativeDialogueParam(this ChapterDialogueStage stage) => new()
     {
         reservedTitle = Chapters.TryGet(stage.ChapterId, out var chapter) ? chapter.Name : null,
-        sentences = stage.DialogueLines.ConvertAll(line => new TooltipSentence(
+        sentences = (stage.DialogueLines ?? []).ConvertAll(line => new TooltipSentence(
             line.character is { } speaker ? new DialogueCharacter(speaker) : new DialogueCharacter(), line.text, line.position)),
     };
 

@@ -5,7 +5,10 @@ using Newtonsoft.Json;
 
 namespace com.kelvo.narrative;
 
-/// <summary>A branded chapter: a map of prize and editorial pins, open for a time.</summary>
+/// <summary>
+/// A branded chapter: a map of prize and editorial pins, open for a time. A text or list the file leaves out reads as
+/// empty rather than null, here and in the pins, sections and stages, so that no lookup or view meets a null.
+/// </summary>
 public sealed partial class ChapterJson
 {
     public short Id { get; set; }

@@ -54,6 +54,7 @@ public sealed partial class BrandedChaptersImageDownloader
             return [];
         }
 
+        // A chapter's pin and section lists read as empty when the file leaves them out, never as null.
         return [.. currentChapter.EditorialPins.SelectMany(pin => pin.Sections)
             .Select(section => ((int)section.Id, GetSectionSprites(section)))];
     }

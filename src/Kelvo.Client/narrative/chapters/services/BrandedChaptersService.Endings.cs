@@ -53,6 +53,7 @@ public sealed partial class BrandedChaptersService
         }
         catch
         {
+            // A failed claim must not leave the popup queue stopped for the rest of the session.
             _popupsService.Resume();
             throw;
         }
@@ -64,6 +65,8 @@ public sealed partial class BrandedChaptersService
     {
         while (watched.Count > 0)
         {
+            // The record raised is the chapter's that has just ended. Raising the first ended chapter of the active list
+            // would show an older chapter's ending again, and never this one's, whenever an earlier chapter had ended too.
             if (watched.Find(HasEnded) is { } expired)
             {
                 // One that cannot be asked about now is offered at the next start; the others are still watched.

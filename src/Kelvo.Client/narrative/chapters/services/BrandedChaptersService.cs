@@ -1,7 +1,6 @@
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.popups;
-using com.kelvo.store;
 using com.kelvo.tutorial;
 using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
@@ -9,12 +8,13 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.narrative;
 
 /// <summary>Owns the parts of the chapters feature, and passes the stage machine's news on to the screens.</summary>
-public sealed partial class BrandedChaptersService : IBrandedChaptersService
+public sealed partial class BrandedChaptersService : BrandedChaptersSignals, IBrandedChaptersService
 {
     private readonly BrandedChaptersImageDownloader _imageDownloader = new();
     private readonly BrandedChaptersLockCheckService _chaptersLockCheckService = new();
     private readonly BrandedChaptersDisplayService _chaptersDisplayService = new();
     private readonly IPopupsService _popupsService = ServiceLocator.Require<IPopupsService>();
+    private readonly BrandedChaptersTaskDataMapper _taskDataMapper = new();
     private readonly BrandedChaptersRewardService _rewardService;
     private readonly BrandedChaptersStagesService _chaptersStagesService;
     private readonly BrandedChaptersVideoService _chaptersVideoService;
@@ -24,45 +24,20 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
 
     public BrandedChaptersService(IVideoService videoService)
     {
-        var taskDataMapper = new BrandedChaptersTaskDataMapper();
-        _rewardService = new(taskDataMapper);
-        _chaptersStagesService = new(_rewardService, taskDataMapper);
+        _rewardService = new(_taskDataMapper);
+        _chaptersStagesService = new(_rewardService, _taskDataMapper);
         _chaptersVideoService = new(videoService);
         _chaptersStagesService.OnPinClaimed.AddListener(RelayPinClaimed);
         _chaptersStagesService.OnPinReadyToClaim.AddListener(RelayPinReadyToClaim);
         _chaptersStagesService.OnChapterReadyToClaim.AddListener(RelayChapterReadyToClaim);
         _chaptersStagesService.OnChapterCompleted.AddListener(CompleteOpenChapter);
         _chaptersLockCheckService.OnChaptersUnlocked.AddListener(AnnounceUnlocked);
-        LogPassedOnSignals();
+        RelayPassedOnSignals();
         if (_chaptersLockCheckService.IsNotBrandedChaptersFeatureUnLocked())
         {
             TutorialManager.OnStageUpdated.AddListener(RefreshHomefeedOnceUnlock);
         }
     }
-
-    public Signal<BrandedChaptersTaskData> OnShowTask => _chaptersStagesService.OnShowTask;
-
-    public Signal OnHideTask => _chaptersStagesService.OnHideTask;
-
-    public Signal<short, short> OnPinClaimed { get; } = new();
-
-    public Signal<short> OnPinActive => _chaptersStagesService.OnPinActive;
-
-    public Signal<short> OnChapterReadyToClaim { get; } = new();
-
-    public Signal<short> OnPinReadyToClaim { get; } = new();
-
-    public Signal<short> OnPinNavigate => _chaptersStagesService.OnPinNavigate;
-
-    public Signal<BrandedChaptersEndOfEventData> OnChapterCompleted { get; } = new();
-
-    public Signal<CurrencyValues, CurrencyValues> OnSkipCurrencyMissing => _chaptersStagesService.SkipCurrencyMissingEvent;
-
-    public Signal<BrandedChaptersEndOfEventData> OnTimeRunsOut { get; } = new();
-
-    public Signal<short> OnMarkedAsOpened => _chaptersLockCheckService.OnMarkedAsOpened;
-
-    public Signal<Action> OnMapPane => _chaptersStagesService.OnMapPane;
 
     public ChapterJson? CurrentChapter => _chaptersStagesService.CurrentChapter;
 
@@ -70,6 +45,10 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
 
     private ChapterJson OpenChapter => CurrentChapter ?? throw new InvalidOperationException("No chapter has been loaded.");
 
+    /// <summary>
+    /// Reads the chapter table. The loot tables that gift box rewards draw on are read earlier in start-up, before the
+    /// gift box service that needs them is made, so reading them again here would only throw the first copy away.
+    /// </summary>
     public void LoadJsonData()
     {
         JSONDataManager.ParseChapters(GameData.instance.jsonData);
@@ -153,16 +132,45 @@ public sealed partial class BrandedChaptersService : IBrandedChaptersService
         UISignals.REFRESH_HOME_FEED.Dispatch();
     }
 
-    // The signals that the screens hear straight from the stage machine and the lock check are the same objects.
-    private void LogPassedOnSignals()
+    // Each of the service's signals is its own, so a screen that replaces one leaves the stage machine's untouched.
+    private void RelayPassedOnSignals()
     {
-        OnMapPane.AddListener(_ => ChapterLog.Info("Map pane asked for."));
-        OnShowTask.AddListener(task => ChapterLog.Info($"Show task: {task.GetDetailString()}"));
-        OnHideTask.AddListener(() => ChapterLog.Info("Hide task."));
-        OnPinActive.AddListener(pinId => ChapterLog.Info($"Pin {pinId} active."));
-        OnPinNavigate.AddListener(pinId => ChapterLog.Info($"Navigate to pin {pinId}."));
-        OnSkipCurrencyMissing.AddListener((cost, missing) => ChapterLog.Info($"Skip cost {cost} is short of {missing}."));
-        OnMarkedAsOpened.AddListener(chapterId => ChapterLog.Info($"Chapter {chapterId} marked as opened."));
+        var stages = _chaptersStagesService;
+        stages.OnMapPane.AddListener(callback =>
+        {
+            ChapterLog.Info("Map pane asked for.");
+            OnMapPane.Dispatch(callback);
+        });
+        stages.OnShowTask.AddListener(task =>
+        {
+            ChapterLog.Info($"Show task: {task.GetDetailString()}");
+            OnShowTask.Dispatch(task);
+        });
+        stages.OnHideTask.AddListener(() =>
+        {
+            ChapterLog.Info("Hide task.");
+            OnHideTask.Dispatch();
+        });
+        stages.OnPinActive.AddListener(pinId =>
+        {
+            ChapterLog.Info($"Pin {pinId} active.");
+            OnPinActive.Dispatch(pinId);
+        });
+        stages.OnPinNavigate.AddListener(pinId =>
+        {
+            ChapterLog.Info($"Navigate to pin {pinId}.");
+            OnPinNavigate.Dispatch(pinId);
+        });
+        stages.SkipCurrencyMissingEvent.AddListener((cost, missing) =>
+        {
+            ChapterLog.Info($"Skip cost {cost} is short of {missing}.");
+            OnSkipCurrencyMissing.Dispatch(cost, missing);
+        });
+        _chaptersLockCheckService.OnMarkedAsOpened.AddListener(chapterId =>
+        {
+            ChapterLog.Info($"Chapter {chapterId} marked as opened.");
+            OnMarkedAsOpened.Dispatch(chapterId);
+        });
     }
 
     private void RelayPinClaimed(short pinId)

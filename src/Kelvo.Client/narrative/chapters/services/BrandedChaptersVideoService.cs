@@ -8,7 +8,7 @@ namespace com.kelvo.narrative;
 public sealed class BrandedChaptersVideoService
 {
     private readonly IVideoService? _videoService;
-    private EditorialVideoData? _processVideo;
+    private EditorialVideoData? processVideo;
     private short _currentChapterId;
 
     public BrandedChaptersVideoService(IVideoService? videoService)
@@ -22,13 +22,13 @@ public sealed class BrandedChaptersVideoService
 
     public void ProcessVideo(short chapterId, EditorialVideoData video)
     {
-        if (_processVideo is not null)
+        if (processVideo is not null)
         {
             ChapterLog.Info("A video is already playing.");
             return;
         }
 
-        (_currentChapterId, _processVideo) = (chapterId, video);
+        (_currentChapterId, processVideo) = (chapterId, video);
         var callbacks = new VideoUICallbacks();
         callbacks.OnClosed.AddListener(OnVideoClosed);
         callbacks.OnFinished.AddListener(OnChaptersVideoFinished);
@@ -38,15 +38,15 @@ public sealed class BrandedChaptersVideoService
         // A request that is refused, or that has no player to go to, leaves the next video free to start.
         if (_videoService?.TryShow(videoData, callbacks) != true)
         {
-            _processVideo = null;
+            processVideo = null;
         }
     }
 
-    public void OnVideoClosed(VideoData data) => _processVideo = null;
+    public void OnVideoClosed(VideoData data) => processVideo = null;
 
     public void OnChaptersVideoFinished(VideoData data)
     {
-        if (_processVideo is { } video)
+        if (processVideo is { } video)
         {
             NotifyingAPI.MarkEditorialVideoAsWatched(_currentChapterId, video.PinId, video.Id).Forget();
         }

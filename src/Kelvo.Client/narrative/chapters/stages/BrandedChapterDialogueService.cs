@@ -24,7 +24,7 @@ public sealed class BrandedChapterDialogueService
         else if (stage.ToDialogueParam() is { } request)
         {
             dialogues.TryShowDialogue(
-                request, OnCancel, onSentenceDismissed: OnSentenceDismissed, onFinished: _ => OnDialogueStageFinished(stage));
+                request, () => OnCancel(stage), onSentenceDismissed: OnSentenceDismissed, onFinished: _ => OnDialogueStageFinished(stage));
         }
         else
         {
@@ -55,8 +55,9 @@ public sealed class BrandedChapterDialogueService
         }
     }
 
-    private static void OnSentenceDismissed(short index, DialogueSentence sentence) =>
+    public void OnSentenceDismissed(short index, DialogueSentence sentence) =>
         BrandedChaptersAnalyticsSender.SendOnTooltipDismissed(sentence);
 
-    private static void OnCancel() => ChapterLog.Warning("Dialogue stage canceled.");
+    /// <summary>A cancelled dialogue leaves its stage the current one.</summary>
+    public void OnCancel(ChapterStage stage) => ChapterLog.Warning("Dialogue stage canceled.");
 }

@@ -13,7 +13,8 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
     private const short NoPin = -1;
     private const int EndedPopupPriority = 3;
 
-    private (string RewardId, short PinId)? _onGoingClaim;
+    private short _onGoingClaimPinId;
+    private string? _onGoingRewardId;
 
     public static BrandedChaptersEndOfEventData GetCompletedPopupDataFor(ChapterJson chapter) => new(
         chapter.Id,
@@ -28,7 +29,7 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
             return;
         }
 
-        _onGoingClaim = (playerReward, currentPinId);
+        (_onGoingRewardId, _onGoingClaimPinId) = (playerReward, currentPinId);
         var response = await GiftBoxManager.Instance.ClaimReward(playerReward);
         var reward = response.Data ?? throw new InvalidOperationException($"Reward {playerReward} could not be claimed.");
         if (reward.giftboxId > 0)
@@ -84,11 +85,15 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
 
     public void OnRewardTaken(Action<short>? onSuccess)
     {
-        if (_onGoingClaim is { } claim)
+        if (string.IsNullOrEmpty(_onGoingRewardId))
         {
-            _onGoingClaim = null;
-            onSuccess?.Invoke(claim.PinId);
+            return;
         }
+
+        // The claim ends before the caller hears of it, so a claim the callback starts is not cleared with this one.
+        var pinId = _onGoingClaimPinId;
+        (_onGoingRewardId, _onGoingClaimPinId) = (null, 0);
+        onSuccess?.Invoke(pinId);
     }
 
     public async Task<bool> CheckIfRewardAvailable(short chapterId) =>

@@ -6,6 +6,8 @@ namespace com.kelvo.narrative;
 // Claiming a pin's reward and skipping its task.
 public sealed partial class BrandedChaptersStagesService
 {
+    // A second tap while a claim is still running (a gift box's success comes only once its contents are taken) would
+    // send the same reward's claim twice: it is ignored until the first one has ended.
     private bool _isClaiming;
 
     public async Task ClaimCurrentTaskReward()

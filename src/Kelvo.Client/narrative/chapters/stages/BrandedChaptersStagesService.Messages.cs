@@ -14,6 +14,7 @@ public sealed partial class BrandedChaptersStagesService
     public void ResumeNotification()
     {
         _notificationStatus = NotificationStatus.Ready;
+        // The parked message is cleared before it is processed, so that one parked while processing it is not lost.
         if (_onHoldCloudMessage is { } parked)
         {
             _onHoldCloudMessage = null;

@@ -20,6 +20,8 @@ public sealed class BrandedChaptersTaskDataMapper
     public BrandedChaptersTaskData? GetTaskDataFromTaskStage(
         short pinId, StageData? stageData, ChapterJson chapter, PlayerChapterResponse progress)
     {
+        // A pin missing from the chapter gives no panel rather than one without title or skip cost: the panel's title
+        // and skip button are the pin's.
         if (stageData is not { stageType: StageType.TASK }
             || !Tables.gameTaskData.TryGet(stageData.taskIds.FirstOrDefault(), out var task)
             || chapter.FindPrizePinOrNull(pinId) is not { } pin)

@@ -11,7 +11,7 @@ public sealed record ChapterDialogueStage(
     short StageId,
     short PinId,
     StageDialogueLayoutType LayoutType,
-    List<DialogueLine> DialogueLines,
+    List<DialogueLine>? DialogueLines,
     string ButtonLabel,
     DialogBackground? DialogBackground,
     RewardShowcaseDetail? RewardShowcaseDetail,

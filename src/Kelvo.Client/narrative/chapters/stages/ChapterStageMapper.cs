@@ -10,12 +10,24 @@ public sealed class ChapterStageMapper
     private short _previousStageChapterId;
 
     public ChapterStage? MapChapterStageByEntity(short chapterId, short pinId, StageData stageData, ChapterStageEntity? stageEntity) =>
-        Map(chapterId, pinId, stageData, stageEntity?.playerRewardId, stageEntity?.playerTaskIds ?? []);
+        stageData.stageType switch
+        {
+            StageType.DIALOG => MapDialogStage(chapterId, pinId, stageData),
+            StageType.REWARD => MapRewardStage(chapterId, pinId, stageData, stageEntity),
+            StageType.TASK => MapTaskStage(chapterId, pinId, stageData, stageEntity),
+            _ => null,
+        };
 
     public ChapterStage? MapChapterStageByPlayerData(short chapterId, short pinId, StageData stageData, PlayerChapterResponse progress) =>
-        Map(chapterId, pinId, stageData, progress.playerRewardId,
-            [.. progress.playerTasks.Where(task => task.pinId == pinId).Select(task => task.id)]);
+        stageData.stageType switch
+        {
+            StageType.DIALOG => MapDialogStage(chapterId, pinId, stageData),
+            StageType.REWARD => MapRewardStage(chapterId, pinId, stageData, progress),
+            StageType.TASK => MapTaskStage(chapterId, pinId, stageData, progress),
+            _ => null,
+        };
 
+    /// <summary>A stage without a line list has no lines (null), as it stands in the file.</summary>
     public ChapterDialogueStage MapDialogStage(short chapterId, short pinId, StageData stageData)
     {
         var isFirst = chapterId != _previousStageChapterId;
@@ -25,28 +37,46 @@ public sealed class ChapterStageMapper
             stageData.id,
             pinId,
             stageData.layoutType,
-            stageData.lines.ConvertAll(line => new DialogueLine(SpeakerOf(line), line.text, line.animation, line.position)),
+            stageData.lines?.ConvertAll(line => new DialogueLine(SpeakerOf(line), line.text, line.animation, line.position)),
             stageData.buttonLabel,
             stageData.dialogBackground,
+            // The showcase factory keeps no state, so the mapper holds no instance of it.
             RewardShowcaseDetailFactory.CreateRewardShowcaseDetail(stageData),
             isFirst);
     }
 
-    public ChapterRewardStage MapRewardStage(short chapterId, short pinId, StageData stageData, string? playerRewardId = null) =>
-        new(chapterId, stageData.id, pinId, stageData.giftBoxId, string.IsNullOrEmpty(playerRewardId) ? null : playerRewardId);
+    public ChapterRewardStage MapRewardStage(short chapterId, short pinId, StageData stageData) =>
+        new(chapterId, stageData.id, pinId, stageData.giftBoxId, PlayerRewardId: null);
 
-    public ChapterTaskStage MapTaskStage(short chapterId, short pinId, StageData stageData, List<string>? playerTaskIds = null) =>
-        new(chapterId, stageData.id, pinId, stageData.taskIds, playerTaskIds ?? []);
+    public ChapterRewardStage MapRewardStage(short chapterId, short pinId, StageData stageData, ChapterStageEntity? stageEntity) =>
+        WithRewardId(MapRewardStage(chapterId, pinId, stageData), stageEntity?.playerRewardId);
+
+    public ChapterRewardStage MapRewardStage(short chapterId, short pinId, StageData stageData, PlayerChapterResponse progress) =>
+        WithRewardId(MapRewardStage(chapterId, pinId, stageData), progress.playerRewardId);
+
+    public ChapterTaskStage MapTaskStage(short chapterId, short pinId, StageData stageData) =>
+        new(chapterId, stageData.id, pinId, stageData.taskIds, playerTaskIds: []);
+
+    /// <summary>
+    /// The entity's player task ids, as received. A reply without the list keeps the empty one: the stage's log texts and
+    /// task panel read it, and a null there would fail the stage rather than show it without tasks.
+    /// </summary>
+    public ChapterTaskStage MapTaskStage(short chapterId, short pinId, StageData stageData, ChapterStageEntity? stageEntity)
+    {
+        var stage = MapTaskStage(chapterId, pinId, stageData);
+        return stageEntity?.playerTaskIds is { } received ? stage with { playerTaskIds = received } : stage;
+    }
+
+    public ChapterTaskStage MapTaskStage(short chapterId, short pinId, StageData stageData, PlayerChapterResponse progress)
+    {
+        var stage = MapTaskStage(chapterId, pinId, stageData);
+        List<string> ofPin = [.. progress.playerTasks.Where(task => task.pinId == pinId).Select(task => task.id)];
+        return ofPin.Count > 0 ? stage with { playerTaskIds = ofPin } : stage;
+    }
+
+    private static ChapterRewardStage WithRewardId(ChapterRewardStage stage, string? playerRewardId) =>
+        string.IsNullOrEmpty(playerRewardId) ? stage : stage with { PlayerRewardId = playerRewardId };
 
     private static CharacterDetails? SpeakerOf(DialogLine line) =>
         GameData.instance.jsonData.characterData.TryGet(line.characterId, out var character) ? character : null;
-
-    private ChapterStage? Map(
-        short chapterId, short pinId, StageData stage, string? rewardId, List<string> playerTaskIds) => stage.stageType switch
-        {
-            StageType.DIALOG => MapDialogStage(chapterId, pinId, stage),
-            StageType.REWARD => MapRewardStage(chapterId, pinId, stage, rewardId),
-            StageType.TASK => MapTaskStage(chapterId, pinId, stage, playerTaskIds),
-            _ => null,
-        };
 }

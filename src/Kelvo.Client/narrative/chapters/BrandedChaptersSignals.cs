@@ -1,0 +1,31 @@
+using com.kelvo.store;
+
+namespace com.kelvo.narrative;
+
+/// <summary>The signals of a chapters service, each its own and each replaceable.</summary>
+public abstract class BrandedChaptersSignals
+{
+    public Signal<BrandedChaptersTaskData> OnShowTask { get; set; } = new();
+
+    public Signal OnHideTask { get; set; } = new();
+
+    public Signal<short, short> OnPinClaimed { get; set; } = new();
+
+    public Signal<short> OnPinActive { get; set; } = new();
+
+    public Signal<short> OnChapterReadyToClaim { get; set; } = new();
+
+    public Signal<short> OnPinReadyToClaim { get; set; } = new();
+
+    public Signal<short> OnPinNavigate { get; set; } = new();
+
+    public Signal<BrandedChaptersEndOfEventData> OnChapterCompleted { get; set; } = new();
+
+    public Signal<CurrencyValues, CurrencyValues> OnSkipCurrencyMissing { get; set; } = new();
+
+    public Signal<BrandedChaptersEndOfEventData> OnTimeRunsOut { get; set; } = new();
+
+    public Signal<short> OnMarkedAsOpened { get; set; } = new();
+
+    public Signal<Action> OnMapPane { get; set; } = new();
+}
