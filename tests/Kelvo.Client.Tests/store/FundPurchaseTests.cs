@@ -28,6 +28,26 @@ public sealed class FundPurchaseTests : StorefrontTest
     }
 
     [Theory]
+    [InlineData(Fund, true)]
+    [InlineData(Fund + 1, false)]
+    public void APurchaseThatReportsToACallbackEndsAsItsTaskDoes(int fundId, bool expected)
+    {
+        Configure("FEATURE_FASHION_FUND", "1.0.0");
+        GameData.instance.jsonData.fundsData.fashionFunds = [new FashionFundJSONData { id = Fund, storeProductId = "gems" }];
+        var storeApi = new StoreApi();
+        Server.On(History, """{"fashionFunds":[{"id":90,"value":[0,200,0],"status":"available"}]}""");
+        Await(storeApi.GetCurrentPlayerPurchaseHistory());
+        var funds = new FundsService(storeApi, new DummyPlayNextChallengeService());
+        StartStore();
+        bool? reported = null;
+
+        funds.PurchaseFund(fundId, isBought => reported = isBought);
+        RunUntil(() => reported is not null);
+
+        Assert.Equal(expected, reported);
+    }
+
+    [Theory]
     [InlineData("""{"fashionFunds":[]}""", new[] { Fund })]
     [InlineData("{}", new int[0])]
     [InlineData("""{"fashionFunds":[{"id":90,"value":[0,0,0],"status":"purchased"},{"id":77,"value":[0,0,0]}]}""", new int[0])]
