@@ -14,17 +14,25 @@ public sealed class FundPurchaseTests : StorefrontTest
     [InlineData("", 500)]
     public void ABoughtFundIsNotOfferedAgainEvenWhenTheRefreshAfterItFails(string refreshed, int status)
     {
-        Configure("FEATURE_FASHION_FUND", "1.0.0");
-        GameData.instance.jsonData.fundsData.fashionFunds = [new FashionFundJSONData { id = Fund, storeProductId = "gems" }];
-        var storeApi = new StoreApi();
-        Server.On(History, """{"fashionFunds":[{"id":90,"value":[0,200,0],"status":"available"}]}""");
-        Await(storeApi.GetCurrentPlayerPurchaseHistory());
-        var funds = new FundsService(storeApi, new DummyPlayNextChallengeService());
-        StartStore();
+        var funds = AFullFundInAnOpenStore();
         Server.On(History, refreshed, status);
 
         Assert.True(Await(funds.PurchaseFund(Fund)));
         Assert.True(funds.GetFashionFunds().Single().FundProgress.IsPurchased);
+    }
+
+    [Theory]
+    [InlineData(Fund, true)]
+    [InlineData(Fund + 1, false)]
+    public void APurchaseThatReportsToACallbackEndsAsItsTaskDoes(int fundId, bool expected)
+    {
+        var funds = AFullFundInAnOpenStore();
+        bool? reported = null;
+
+        funds.PurchaseFund(fundId, isBought => reported = isBought);
+        RunUntil(() => reported is not null);
+
+        Assert.Equal(expected, reported);
     }
 
     [Theory]
@@ -61,5 +69,17 @@ public sealed class FundPurchaseTests : StorefrontTest
         Run(5);
 
         Assert.Equal(["fund.spring", "fund.spring"], Journal.Read("engagement", "purchase", "productId"));
+    }
+
+    private FundsService AFullFundInAnOpenStore()
+    {
+        Configure("FEATURE_FASHION_FUND", "1.0.0");
+        GameData.instance.jsonData.fundsData.fashionFunds = [new FashionFundJSONData { id = Fund, storeProductId = "gems" }];
+        var storeApi = new StoreApi();
+        Server.On(History, """{"fashionFunds":[{"id":90,"value":[0,200,0],"status":"available"}]}""");
+        Await(storeApi.GetCurrentPlayerPurchaseHistory());
+        var funds = new FundsService(storeApi, new DummyPlayNextChallengeService());
+        StartStore();
+        return funds;
     }
 }

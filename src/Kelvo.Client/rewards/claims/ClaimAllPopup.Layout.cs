@@ -15,7 +15,11 @@ public sealed partial class ClaimAllPopup
         Frame("ClaimAllPopup",
             _panel = Column("Panel",
                 Photo(Corners.Top(Radii.Sheet)).High(HeaderHeight).Hidden()
-                    .With(_header = new DownloadableImage { OnImageDownloaded = _ => _header!.Node.Active = true }),
+                    .With(_header = new DownloadableImage
+                    {
+                        OnImageDownloaded = _ => _header!.Node.Active = true,
+                        OnTextureFailed = path => KelvoLogger.Log(KelvoLoggerFeatureTypes.Reward, $"filed to load texture! {path}"),
+                    }),
                 Column("Body", gap: Space.L, padding: (Space.L, Space.XL),
                     Words(),
                     _rewards = new HorizontalScrollOfRewardsWithMultipleSizes(),

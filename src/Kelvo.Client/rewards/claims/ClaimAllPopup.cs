@@ -38,6 +38,8 @@ public sealed partial class ClaimAllPopup : CancelablePopup
             : data.ButtonText;
         SetDataSingleConfirmButton(data.Header, data.Message, label, data.OnConfirm, darkBackground: true, dismissOnConfirm: true);
         cancelBackground?.Interactable = data.CanClickOutside;
+        // A tap outside, where it is allowed, runs the data's cancel and then hides the popup as well, so that a cancel which only
+        // reports need not also close it; one that hides it through the queue leaves the second hide nothing to do.
         CancelButtonClicked = data.OnCancel + Hide;
 
         Dress(isDark: data.IsEndedWithoutRewardsToClaim);

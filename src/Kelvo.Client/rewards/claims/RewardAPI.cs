@@ -37,6 +37,7 @@ public sealed class RewardAPI
     internal static async Task<ClaimResultResponse> Claim(
         string playerRewardId, Func<string, Exception, string> notSent, Func<string, Exception, string> notRead)
     {
+        // The id is the backend's, but it is escaped all the same: a slash or a question mark in it must not change the endpoint.
         var path = $"{REWARD_URL}/{Uri.EscapeDataString(playerRewardId)}/claim";
         var url = EnvironmentSelector.KelvoURL + path;
         try

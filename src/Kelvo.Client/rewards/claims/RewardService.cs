@@ -50,6 +50,8 @@ public sealed class RewardService(IPopupsService popupsService) : IRewardService
             onError?.Invoke();
         }
 
+        // A reply that claimed nothing at all is a failure, not a partial success: telling the caller that it succeeded would have
+        // it show rewards that were never granted.
         if (reply is { errors.Count: 0 } or { playerRewards.Count: > 0 })
         {
             KelvoLogger.Log(Feature, $"Success to claim rewards : {ids}.");
@@ -69,6 +71,8 @@ public sealed class RewardService(IPopupsService popupsService) : IRewardService
             case { experience: > 0 and var stars }:
                 KelvoLogger.Log(Feature, $"Showing experience reward view : {stars}.");
                 return () => popupsService.Show(new ExperienceRewardPopupData(stars));
+            // An item, an unlock, a charge or event points alone have no popup of their own, but the claim did succeed: the caller
+            // is told so, as for a reply without a record, or its claim button would wait for an answer that never comes.
             default:
                 KelvoLogger.Log(Feature, "Got other type of reward. Sent callback directly.");
                 return null;

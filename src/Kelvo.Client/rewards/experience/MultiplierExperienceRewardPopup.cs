@@ -52,6 +52,7 @@ public sealed class MultiplierExperienceRewardPopup : StarsEarnedPopup<Multiplie
         {
             KelvoLogger.Log(KelvoLoggerFeatureTypes.Reward, "Cancelling Multiplier Experience Reward animation");
             _animation.Kill();
+            _animation = null;
         }
     }
 
@@ -69,10 +70,10 @@ public sealed class MultiplierExperienceRewardPopup : StarsEarnedPopup<Multiplie
             .Interval(StartDelay + OpeningPause)
             .Append(_bonusStarView.Node.TweenAlpha(1, MULTIPLIER_APPEAR_DURATION).Eased(Ease.OutSine))
             .Interval(Beat)
-            .Append(_sparkle.TweenAlpha(1, SPARKLE_APPEAR_DURATION))
+            .Append(_sparkle.TweenAlpha(1, SPARKLE_APPEAR_DURATION).Eased(Ease.OutQuad))
             .Join(ChangeAmount(data.multipliedAmountString))
             .Interval(Beat)
-            .Append(_sparkle.TweenAlpha(0, SPARKLE_APPEAR_DURATION))
+            .Append(_sparkle.TweenAlpha(0, SPARKLE_APPEAR_DURATION).Eased(Ease.OutQuad))
             .Interval(Beat)
             .Append(_bonusStarView.Node.TweenAlpha(0, MULTIPLIER_APPEAR_DURATION).Eased(Ease.OutSine));
     }
@@ -100,7 +101,7 @@ public sealed class MultiplierExperienceRewardPopup : StarsEarnedPopup<Multiplie
     private Tween ChangeAmount(string multiplied)
     {
         var (from, to) = (AmountTitle.PreferredWidth, engine.Label.Measure(multiplied, AmountTitle.Style).X);
-        var resize = Tween.Value(from, to, SPARKLE_APPEAR_DURATION, width => _amountPlace.Wide(width));
+        var resize = Tween.Value(from, to, SPARKLE_APPEAR_DURATION, width => _amountPlace.Wide(width)).Eased(Ease.OutQuad);
         return to > from ? resize.OnComplete(Swap) : Tween.Sequence(this).Call(Swap).Append(resize.Delayed(SPARKLE_APPEAR_DURATION));
 
         void Swap() => AmountTitle.Text = multiplied;

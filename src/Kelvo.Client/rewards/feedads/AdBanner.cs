@@ -8,6 +8,8 @@ public sealed class AdBanner : HomeFeedTileView<AdBannerData>
 {
     private readonly DownloadableImage _image = new();
 
+    protected override string WrongDataText => "AdBanner: SetData: data is not of type AdBannerData";
+
     protected override void Show(AdBannerData tile) => _image.DownloadImage(tile.ImageURL, preserveAspectWhenDownloaded: false);
 
     protected override Node Build() =>

@@ -46,6 +46,8 @@ public sealed class AdsPresenter : IDisposable
         UISignals.UPDATE_PLAYER_LEVEL.RemoveListener(OnLevelChanged);
     }
 
+    // The advert and whether it has been watched to its end belong to each showing, not to the presenter: a tap on another banner
+    // while a video is open, which the video service ignores, cannot then lend its id to the open video's events.
     private void Play(AdBannerData advert)
     {
         var hasFinished = false;

@@ -49,6 +49,9 @@ public sealed class FashionFundData(FashionFundJSONData record, FashionFundProgr
 
     public FashionFundProgress FundProgress => progress;
 
+    /// <summary>Every loaded fund is on offer; the ones already bought are never loaded.</summary>
+    public bool IsAvailable => true;
+
     public bool IsActive => progress.IsActive;
 
     public bool IsReadyToPurchase => progress.IsReadyToPurchase;
@@ -72,6 +75,8 @@ public sealed class FashionFundData(FashionFundJSONData record, FashionFundProgr
         IconImagesProvider.Download();
         DetailsMainImagesProvider.Download();
     }
+
+    public void DoanloadAllImages() => DownloadAllAssets();
 
     public void UpdateProgress(FashionFundProgress latest) => (progress.value, progress.status) = (latest.value, latest.status);
 }

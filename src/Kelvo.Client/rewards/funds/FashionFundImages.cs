@@ -3,10 +3,14 @@ using com.kelvo.gamedata;
 
 namespace com.kelvo.rewards;
 
-/// <summary>A picture of a fund in its two states.</summary>
+/// <summary>A picture of a fund in its two states: its icon, or the image of its details.</summary>
+/// <remarks>The icon and the details image differ only in their prefixes and resolution, so one type serves for both.</remarks>
 public sealed record FashionFundImages(ITextureProvidable Empty, ITextureProvidable Full)
 {
     private const string FASHION_FUND_REMOTE_ASSET_FOLDER = "fashion_funds";
+    private const string FASHION_FUND_LOCAL_ASSET_FOLDER = "fashion_funds";
+    private const string ICON_EXTENTION = "png";
+    private const string IMAGE_EXTENTION = "png";
     private const string EMPTY_ICON_PREFIX = "ffeicon";
     private const string FULL_ICON_PREFIX = "ffficon";
     private const string EMPTY_IMAGE_PREFIX = "ffeim";
@@ -15,12 +19,12 @@ public sealed record FashionFundImages(ITextureProvidable Empty, ITextureProvida
     private const int IMAGE_RESOLUTION = 356;
 
     public static FashionFundImages IconsOf(FashionFundJSONData fund) => new(
-        Provider(fund.id, EMPTY_ICON_PREFIX, fund.fundEmptyIconVersion, ICON_RESOLUTION),
-        Provider(fund.id, FULL_ICON_PREFIX, fund.fundFullIconVersion, ICON_RESOLUTION));
+        Provider(fund.id, EMPTY_ICON_PREFIX, fund.fundEmptyIconVersion, ICON_RESOLUTION, ICON_EXTENTION),
+        Provider(fund.id, FULL_ICON_PREFIX, fund.fundFullIconVersion, ICON_RESOLUTION, ICON_EXTENTION));
 
     public static FashionFundImages DetailsOf(FashionFundJSONData fund) => new(
-        Provider(fund.id, EMPTY_IMAGE_PREFIX, fund.fundEmptyImageVersion, IMAGE_RESOLUTION),
-        Provider(fund.id, FULL_IMAGE_PREFIX, fund.fundFullImageVersion, IMAGE_RESOLUTION));
+        Provider(fund.id, EMPTY_IMAGE_PREFIX, fund.fundEmptyImageVersion, IMAGE_RESOLUTION, IMAGE_EXTENTION),
+        Provider(fund.id, FULL_IMAGE_PREFIX, fund.fundFullImageVersion, IMAGE_RESOLUTION, IMAGE_EXTENTION));
 
     public void Download()
     {
@@ -30,9 +34,10 @@ public sealed record FashionFundImages(ITextureProvidable Empty, ITextureProvida
 
     public void Apply(Picture picture, bool isFull) => (isFull ? Full : Empty).ApplyTexture(picture);
 
-    private static TextureProvider Provider(int id, string prefix, int version, int resolution)
+    private static TextureProvider Provider(int id, string prefix, int version, int resolution, string extension)
     {
-        var path = $"/{FASHION_FUND_REMOTE_ASSET_FOLDER}/{id}/{version}/{prefix}_{id}_v{version}_f2_s{resolution}.png";
-        return new TextureProvider(path, path);
+        return new TextureProvider(PathOf(FASHION_FUND_REMOTE_ASSET_FOLDER), PathOf(FASHION_FUND_LOCAL_ASSET_FOLDER));
+
+        string PathOf(string folder) => $"/{folder}/{id}/{version}/{prefix}_{id}_v{version}_f2_s{resolution}.{extension}";
     }
 }

@@ -42,7 +42,8 @@ public sealed class FundsService : IFundsService
 
     public int UnlockAtLevel { get; } = 3;
 
-    public IReadOnlyList<FashionFundData> GetFashionFunds() => _dataHandler.Funds;
+    public IReadOnlyList<FashionFundData> GetFashionFunds(bool includingUnAvailable = false) =>
+        includingUnAvailable ? _dataHandler.Funds : [.. _dataHandler.Funds.Where(fund => fund.IsAvailable)];
 
     public bool IsFundUnlocked(int playerLevel) => playerLevel >= UnlockAtLevel;
 
@@ -52,7 +53,7 @@ public sealed class FundsService : IFundsService
 
     public bool HasSubmittedChallenge() => _isChallengeSubmitted;
 
-    public CurrencyValues? GetFillAmountForFund(int fundId) =>
+    public CurrencyValues? GetFillAmountForFund(int fundId, bool includingUnAvailable = false) =>
         Find(fundId) is { FundValues: var values } fund
             ? new(values.GetChallengeFillAmountType, fund.FundProgress.GetProgressAmountToAdd(values, _challengeStreakCompleteCount))
             : null;
@@ -89,6 +90,11 @@ public sealed class FundsService : IFundsService
         return true;
     }
 
+    public void PurchaseFund(int fundId, Action<bool> OnPurchaseComplete) => Report(PurchaseFund(fundId), OnPurchaseComplete).Forget();
+
+    public void FetchAndUpdateFundsProgress(Action<bool> onFetchProgressCompleted) =>
+        Report(FetchAndUpdateFundsProgress(), onFetchProgressCompleted).Forget();
+
     public async Task<bool> FetchAndUpdateFundsProgress()
     {
         var history = await _storeApi.GetCurrentPlayerPurchaseHistory();
@@ -102,6 +108,8 @@ public sealed class FundsService : IFundsService
         fundId = _table?.GetFundIdByStoreProductId(storeProductId) ?? 0;
         return fundId > 0;
     }
+
+    private static async Task Report(Task<bool> work, Action<bool> completion) => completion(await work);
 
     private static async Task<bool> Buy(StoreProduct product)
     {

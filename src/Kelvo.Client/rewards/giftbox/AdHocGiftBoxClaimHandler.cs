@@ -11,6 +11,11 @@ public sealed class AdHocGiftBoxClaimHandler
     public RewardClaimResultJson? giftBoxClaimResult { get; private set; }
 
     /// <summary>Tells <paramref name="cb"/> exactly once whether a box came; when none did, the task fails as well.</summary>
+    /// <remarks>
+    /// The callback also hears of a request that got no reply and of a reply that holds no box, and it hears true only once the box
+    /// has been read: the tutorial waits on it to relaunch a kept box or go on, and would otherwise wait for good or go on as if a
+    /// box had come.
+    /// </remarks>
     public async Task<RewardClaimResultJson> GetGiftBox(int giftBoxId, string memo, int tutorialStep, Action<bool>? cb)
     {
         try

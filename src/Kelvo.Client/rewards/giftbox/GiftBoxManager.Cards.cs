@@ -16,6 +16,7 @@ public sealed partial class GiftBoxManager
     private static Sprite[] CurrencyIcons => [Icons.DollarHeap, Icons.GemHeap, Icons.StyleCreditHeap];
 
     /// <summary>Items, then currencies, then stars; each kind stays in the order in which the server listed it.</summary>
+    /// <remarks>A stable sort of one list by kind gives the same order as three lists by kind laid end to end, with less to keep.</remarks>
     private static List<GiftBoxesViewData> SortGiftBoxes(IEnumerable<GiftBoxesViewData> cards)
     {
         var sorted = cards.OrderBy(card => card.IsExperience).ThenBy(card => card.IsCurrency).ToList();

@@ -12,6 +12,7 @@ public sealed partial class GiftBoxManager
     private const int LongTextLength = 80;
 
     private Giftbox _currentGiftBox = new();
+    private GiftBoxLandingInfo giftBoxLandingInfo = new(0, "");
 
     private static BackendAnalyticsService Analytics => BackendAnalyticsService.Instance;
 
@@ -39,7 +40,10 @@ public sealed partial class GiftBoxManager
 
         _currentGiftBox = giftbox;
         _giftBoxesViewContainer.OnRewardTakenCallback = OnRewardTaken;
-        OpenGiftBoxReward(CreateGiftboxLandingInfo(giftbox, contents.id), contents);
+        giftBoxLandingInfo = CreateGiftboxLandingInfo(giftbox.id, contents.id);
+        SetFontSizes(giftbox.caption.Length + giftbox.description.Length, out var fontSize, out var captionFontSize);
+        SetLandingInformation(fontSize, captionFontSize, giftbox);
+        OpenGiftBoxReward(giftBoxLandingInfo, contents);
     }
 
     public void HideView() => _giftBoxesViewContainer.Node.Active = _giftBoxLandindPage.Node.Active = false;
@@ -60,10 +64,11 @@ public sealed partial class GiftBoxManager
         AnalyticsSignals.Giftbox.ON_GIFTBOX_ITEM_OPENED.Dispatch(new(_currentGiftBox.id, card.ItemId ?? 0));
     }
 
-    private static GiftBoxLandingInfo CreateGiftboxLandingInfo(Giftbox giftbox, string playerGiftboxId)
-    {
-        SetFontSizes(giftbox.caption.Length + giftbox.description.Length, out var fontSize, out var captionFontSize);
-        return new GiftBoxLandingInfo(giftbox.id, playerGiftboxId)
+    /// <summary>The landing page of a box as the claim names it; <see cref="SetLandingInformation"/> adds its picture and texts.</summary>
+    public static GiftBoxLandingInfo CreateGiftboxLandingInfo(int giftboxId, string playerGiftboxId) => new(giftboxId, playerGiftboxId);
+
+    public void SetLandingInformation(int fontSize, int captionFontSize, Giftbox giftbox) =>
+        giftBoxLandingInfo = giftBoxLandingInfo with
         {
             giftIconUrl = giftbox.lidImageUrl,
             version = giftbox.lidImageVersion,
@@ -71,7 +76,6 @@ public sealed partial class GiftBoxManager
             description = $"<size={captionFontSize}>{giftbox.caption}</size> "
                 + $"<font-weight=100><size={fontSize}> {giftbox.description}</size></font-weight>",
         };
-    }
 
     private void OpenGiftBoxReward(GiftBoxLandingInfo info, PlayerGiftboxJson contents)
     {

@@ -26,6 +26,10 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
     public static void Show(ClaimResultResponse claimResultResponse, Action? onRewardTaken)
     {
         var manager = Instance;
+
+        // The handler is held for this reveal only, not kept on onAllRewardTaken for every later one: a caller's completion (a
+        // reward service's success, a result screen's next step) belongs to its own box, and run again at the end of an unrelated
+        // box it would repeat that step. Listeners that want every reveal subscribe to onAllRewardTaken themselves.
         manager._onThisRevealEnded = manager._onThisRevealEnded - onRewardTaken + onRewardTaken;
         manager.Initialize(claimResultResponse);
     }

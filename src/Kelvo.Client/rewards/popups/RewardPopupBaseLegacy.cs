@@ -8,6 +8,7 @@ public abstract partial class RewardPopupBaseLegacy : Component
 {
     private const float EnterSeconds = 0.3f;
     private const float CreditAtSeconds = 1.3f;
+    private const float RecountAtSeconds = 0.8f;
     private const float HideAtSeconds = 2.5f;
     private const float HideSeconds = 0.8f;
     private const float CompleteAfterHideSeconds = 0.75f;
@@ -78,6 +79,12 @@ public abstract partial class RewardPopupBaseLegacy : Component
         _amount.SetValue(_multiplier > 0 ? amount / _multiplier : amount, animated: false);
     }
 
+    /// <summary>Puts the particles' target at a point of the overlay that the dressing page draws on.</summary>
+    /// <remarks>The stage draws the overlay and the camera's canvases in one space: a world position is already its screen point.</remarks>
+    public void SetCurrencyLocationOnOverlay(Vector2 position) => _currencyLocation.WorldPosition = position;
+
+    public void SetCurrencyLocationOnCamera(Vector2 position) => _currencyLocation.WorldPosition = position;
+
     /// <summary>Holds for every later popup, until it is set again.</summary>
     public void UseMultiplier(int multiplier) => _multiplier = multiplier;
 
@@ -137,6 +144,7 @@ public abstract partial class RewardPopupBaseLegacy : Component
     {
         _currencyParticles.Target = _destinationData?.Target ?? AimAtBalance();
         _currencyParticles.Play();
+        After(RecountAtSeconds - EnterSeconds, () => _amount.SetValue(_finalAmount, animated: false));
         After(CreditAtSeconds - EnterSeconds, Credit);
     }
 
@@ -158,6 +166,11 @@ public abstract partial class RewardPopupBaseLegacy : Component
         }
     }
 
+    /// <summary>
+    /// The balance that the particles fly to, which the popup finds for itself when they start, so that no caller has to tell
+    /// <see cref="SetData(string, int, InGameCurrencies, Action?, RewardPopupParticleDestinationData?)"/> whether it is shown over the
+    /// dressing page.
+    /// </summary>
     private Node? AimAtBalance()
     {
         // The dressing page has balances of its own in place of the top bar's.

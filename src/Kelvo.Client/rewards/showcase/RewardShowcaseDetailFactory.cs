@@ -12,6 +12,7 @@ public static class RewardShowcaseDetailFactory
     public static RewardShowcaseDetail? CreateRewardShowcaseDetail(StageData stageData) => stageData switch
     {
         { experience: > 0 } => new ExperienceDetail(stageData.experience),
+        // A charge names the stage's item; a stage that names none is described by the charged item, as there is no item 0.
         { charge: { } charge } => GetChargeDetail(stageData.itemId > 0 ? stageData.itemId : charge.itemId, charge),
         { unlockItemId: > 0 } => GetItemDetail(stageData.unlockItemId, isUnlockDetail: true),
         { currencyValues.Length: > 0 } => new CurrencyDetail(stageData.currencyValues),

@@ -8,7 +8,7 @@ public sealed class TooltipWithRankBasedRewards : Popup
     private const float POPUP_Y_POS = -389;
     private const int FONT_SIZE_FOR_ICON = 18;
     private const int VERTICAL_OFFSET_FOR_ICONS_WITHIN_TEXT = -2;
-    private const float FadeSeconds = 0.3f;
+    private new const float SHOW_AND_HIDE_TIME = 0.3f;
 
     private readonly Label _tooltipText = Label(Font.Small, color: Palette.Paper).Centered();
     private readonly Node _rows = Column("Ranks");
@@ -44,7 +44,7 @@ public sealed class TooltipWithRankBasedRewards : Popup
         Initialize(ranks.TooltipText, ranks.RewardTiers, ranks.IncludeFirstPlace);
         Node.Active = true;
         base.Show(data);
-        FadeIn(Node, FadeSeconds);
+        FadeIn(Node, SHOW_AND_HIDE_TIME);
     }
 
     public override void Hide()
@@ -53,7 +53,7 @@ public sealed class TooltipWithRankBasedRewards : Popup
         {
             base.Hide();
             Node.KillTweens();
-            Node.TweenAlpha(0, FadeSeconds).OnComplete(OnPopupHideFinished);
+            Node.TweenAlpha(0, SHOW_AND_HIDE_TIME).OnComplete(OnPopupHideFinished);
         }
     }
 

@@ -103,6 +103,11 @@ public sealed partial class AdsMonetizationService
         return _adUnitId;
     }
 
+    /// <remarks>
+    /// A load or a show that the outside service throws on goes down the failure path, not only to the logs: a load left marked
+    /// as in progress would refuse every later load of its unit for the rest of the run, and a show that never answers would leave
+    /// the store waiting for a completion that cannot come.
+    /// </remarks>
     private void AttemptOrFail(string unit, Action<string> call, string failure)
     {
         if (!Attempt(() => call(unit), failure))

@@ -5,6 +5,7 @@ public sealed partial class FashionFundDetailsView : Component
 {
     private const float POSITION_MARGIN = 100;
     private const float POPUP_MOVEMENT_TIME = 0.3f;
+    private const float FADE_ANIMATION_TIME = 0.3f;
 
     private bool _wasInfoShownAtPress;
 
@@ -43,12 +44,12 @@ public sealed partial class FashionFundDetailsView : Component
             return;
         }
 
+        _progress.RefreshView();
         OnOpened.Dispatch();
         Node.Active = true;
         Node.BringToFront();
         Node.LayOutNow();
         _panel.SetAnchoredPosY(OutOfScreen);
-        _tint.Alpha = 0;
         Move(toY: 0, tint: 1, then: () => Node.Interactable = true);
         OnShow.Dispatch();
     }
@@ -76,7 +77,8 @@ public sealed partial class FashionFundDetailsView : Component
     private void Move(float toY, float tint, Action then)
     {
         Node.Interactable = false;
-        _tint.TweenAlpha(tint, POPUP_MOVEMENT_TIME);
+        _tint.Alpha = 1 - tint;
+        _tint.TweenAlpha(tint, FADE_ANIMATION_TIME);
         _panel.TweenY(toY, POPUP_MOVEMENT_TIME).OnComplete(then);
     }
 

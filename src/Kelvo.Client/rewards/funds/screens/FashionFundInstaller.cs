@@ -24,6 +24,8 @@ public sealed class FashionFundInstaller : Component
         else if (funds.IsFundUnlocked(GlobalPlayer.Instance.playerProfile.level))
         {
             _fashionFundPresenter = new FashionFundPresenter(_fashionFundIconView, PopupManager.Instance.GetFashionFundPopup(), funds);
+            UISignals.UPDATE_PLAYER_LEVEL.RemoveListener(Initialize);
+            _fashionFundPresenter.ShowPendingFill();
         }
     }
 
@@ -31,10 +33,17 @@ public sealed class FashionFundInstaller : Component
 
     protected override void OnCreated() => UISignals.UPDATE_PLAYER_LEVEL.AddListener(Initialize);
 
+    // The feed that holds the icon is shown again rather than made again, so each return to it looks for a fill, not only the first.
     protected override void OnEnabled()
     {
-        Initialize();
-        _fashionFundPresenter?.ShowPendingFill();
+        if (_fashionFundPresenter is null)
+        {
+            Initialize();
+        }
+        else
+        {
+            _fashionFundPresenter.ShowPendingFill();
+        }
     }
 
     protected override void OnDestroyed()

@@ -40,13 +40,15 @@ public sealed class FashionFundPresenter : IDisposable
 
     public void Dispose() => _unsubscribers.ForEach(unsubscribe => unsubscribe());
 
+    // Only a fund that is shown listens, to the service as to its views: an icon without a fund has nothing to refresh.
     private void Listen(FashionFundData fund)
     {
         var (id, progress) = (fund.Id.ToInvariantString(), fund.FundProgress);
         On(_funds.OnFashionFundUpdated, "Fashion Fund Updated", _icon.RefreshView);
-        On(_icon.OnIconClicked, "Fashion Fund Icon Tapped", () =>
+        On(_icon.OnIconClicked, news: null, () =>
         {
             TutorialManager.OnUserPressedTab.Dispatch();
+            FundLog.Info("Fashion Fund Icon Tapped");
             FASHION_FUND_ICON_TAPPED.Dispatch(new(id, progress.GetValue));
             _details.SetData(fund);
             _details.RefreshViewAndShow();
@@ -64,9 +66,9 @@ public sealed class FashionFundPresenter : IDisposable
         });
     }
 
-    private void On(Signal signal, string news, Action handle)
+    private void On(Signal signal, string? news, Action handle)
     {
-        Action listener = () => FundLog.Info(news);
+        Action? listener = news is null ? null : () => FundLog.Info(news);
         listener += handle;
         signal.AddListener(listener);
         _unsubscribers.Add(() => signal.RemoveListener(listener));

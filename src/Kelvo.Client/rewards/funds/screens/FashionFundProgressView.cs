@@ -8,17 +8,31 @@ public sealed class FashionFundProgressView : Component
     private readonly Label _target = Label(Font.LargeFigures, color: Palette.InkFaint);
     private readonly Meter _bar = new();
 
-    public void SetData(InGameCurrencies currency, int gainedPoints, int targetPoints, bool isFundFull)
+    private InGameCurrencies _currencyIndex;
+    private int _gainedPoints;
+    private int _targetPoints;
+    private bool _isFundFull;
+
+    public void SetData(InGameCurrencies currencyIndex, int gainedPoints, int targetPoints, bool isFundFull)
     {
-        _currencyIcon.Sprite = currency switch
+        (_currencyIndex, _gainedPoints, _targetPoints, _isFundFull) = (currencyIndex, gainedPoints, targetPoints, isFundFull);
+        RefreshView();
+    }
+
+    public void RefreshView()
+    {
+        _currencyIcon.Sprite = _currencyIndex switch
         {
+            InGameCurrencies.KelvoDollars => Icons.Dollar,
             InGameCurrencies.Gem => Icons.Gem,
             InGameCurrencies.StyleCredit => Icons.StyleCredit,
-            _ => Icons.Dollar,
+            _ => _currencyIcon.Sprite,
         };
-        (_gained.Text, _gained.Color) = (UtilsGeneric.ConvertNumToRoundedNotation(gainedPoints), isFundFull ? Palette.Gold : Palette.Ink);
-        _target.Text = UtilsGeneric.ConvertNumToRoundedNotation(targetPoints);
-        _bar.Value = targetPoints > 0 ? Math.Clamp((float)gainedPoints / targetPoints, 0, 1) : 0;
+        (_gained.Text, _gained.Color) = (UtilsGeneric.ConvertNumToRoundedNotation(_gainedPoints), _isFundFull ? Palette.Gold : Palette.Ink);
+        _target.Text = UtilsGeneric.ConvertNumToRoundedNotation(_targetPoints);
+        _bar.Value = _targetPoints > 0 ? Math.Clamp((float)_gainedPoints / _targetPoints, 0, 1) : 0;
+        Node.LayOutNow();
+        Node.Active = true;
     }
 
     protected override Node Build() =>

@@ -34,6 +34,7 @@ public static class GiftBoxedViewDataExtensions
         IReadOnlyList<Sprite>? currencyIcons)
     {
         card.Clear();
+        // Entries past the last currency name none, and are left out rather than shown as a currency that does not exist.
         foreach (var (index, amount) in currencies.Take(CurrencyValues.NumberOfCurrencies).Index().Where(entry => entry.Item > 0))
         {
             (card.Header, card.Description, card.RewardDescription) = (header, UtilsGeneric.GetCurrencyName(index), Times(amount));
@@ -46,7 +47,7 @@ public static class GiftBoxedViewDataExtensions
 
     public static GiftBoxesViewData SetForItemOrUnlockAsReward(this GiftBoxesViewData card, int itemId, int amount, bool isTypeUnlock)
     {
-        SetPrices(itemId, out var currency, out var price);
+        SetPrices(BinaryData.instance, itemId, out var currency, out var price);
         var freeUses = amount > 0 ? $" + {Uses(amount)}" : "";
         return card.SetItem(
             itemId, amount, isTypeUnlock ? $"{UnlockLabel}{freeUses}\t<sprite={currency}> {price}" : $"<sprite={currency}> {price:N0}");
@@ -54,13 +55,21 @@ public static class GiftBoxedViewDataExtensions
 
     public static GiftBoxesViewData SetForChargeAsReward(this GiftBoxesViewData card, int itemId, int amount)
     {
-        SetPrices(itemId, out var currency, out var price);
-        return card.SetItem(itemId, amount, $"{Uses(amount)}\t<sprite={currency}> {price:N0}");
+        card.SetItem(itemId, amount, "");
+        card.SetRewardDescription(BinaryData.instance, itemId, amount);
+        return card;
+    }
+
+    /// <summary>The count line of a charge: its uses, then the item's price.</summary>
+    public static void SetRewardDescription(this GiftBoxesViewData card, BinaryData binaryData, int itemId, int amount)
+    {
+        SetPrices(binaryData, itemId, out var currency, out var price);
+        card.RewardDescription = $"{Uses(amount)}\t<sprite={currency}> {price:N0}";
     }
 
     /// <summary>The first currency in which the item costs anything, or no Kelvo Dollars.</summary>
-    public static void SetPrices(int itemId, out int priceIndex, out int price) =>
-        (priceIndex, price) = PriceHelper.GetItemPriceArray(BinaryData.instance.GetItemById(itemId), out _)
+    public static void SetPrices(BinaryData binaryData, int itemId, out int priceIndex, out int price) =>
+        (priceIndex, price) = PriceHelper.GetItemPriceArray(binaryData.GetItemById(itemId), out _)
             .Index().FirstOrDefault(entry => entry.Item > 0);
 
     public static string GetCategoryName(int categoryId) => GameData.instance.categoriesRepository.GetCategoryName(categoryId);

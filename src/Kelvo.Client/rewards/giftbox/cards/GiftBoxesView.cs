@@ -102,6 +102,7 @@ public sealed partial class GiftBoxesView : Component
     {
         ImageDownloader.Instance.DownloadImage(data.IconUrl, ImageSavingType.PNG, needToSave: true, sprite =>
         {
+            // A card whose picture has no address or does not come shows the gift in its place, not an empty frame.
             if (!_itemIcon.IsDestroyed)
             {
                 SpriteReferenceCounter.SetImage(_itemIcon, sprite ?? Icons.GoldGift);

@@ -47,12 +47,17 @@ public sealed class GiftPage : Component
 
     public void OnTap()
     {
-        if (Clock.Time - _lastTapTime < RequiredDelay || _labels.Children.Count == 0)
+        if (Clock.Time - _lastTapTime < RequiredDelay)
         {
             return;
         }
 
         _lastTapTime = Clock.Time;
+        if (_labels.Children.Count == 0 || _images.Children.Count == 0)
+        {
+            return;
+        }
+
         _labels.Children[^1].Get<GiftPiece>()?.Slide(SlideSpeed);
         _images.Children[^1].Get<GiftPiece>()?.Slide(SlideSpeed);
         if (_activeIndex + 1 < _gifts.Count)

@@ -41,6 +41,7 @@ public sealed partial class GiftBoxLandingPage : Component
         }
         else if (needDelay)
         {
+            // Gone after the same 0.4 s, but faded out over them rather than vanishing at their end, as the cards slide in.
             Node.TweenAlpha(0, ExitDelay).Eased(Ease.InExpo).OwnedBy(this).OnComplete(() => Node.Active = false);
         }
         else

@@ -18,13 +18,16 @@ public abstract class HomeFeedTileView<TTile> : BaseScrollerCellView
         base.SetData(data, dataIndex);
         if (data is not TTile tile)
         {
-            HomeFeedLog.Error($"{GetType().Name}: SetData: Data is not of type {typeof(TTile).Name}");
+            HomeFeedLog.Error(WrongDataText);
             return;
         }
 
         Data = tile;
         Show(tile);
     }
+
+    /// <summary>The error for data of another kind, which each tile words as its own.</summary>
+    protected virtual string WrongDataText => $"{GetType().Name}: SetData: Data is not of type {typeof(TTile).Name}";
 
     protected abstract void Show(TTile tile);
 }
