@@ -2,23 +2,6 @@ using System.Text.Json.Nodes;
 
 namespace com.kelvo.tests;
 
-/// <summary>What the long game may leave out, each for a fault that is known and not yet mended; today it leaves out nothing.</summary>
-public sealed record PlayRules
-{
-    /// <summary>Buttons, by name or by a text that they show, that the player never taps.</summary>
-    public HashSet<string> Untapped { get; init; } = [];
-
-    /// <summary>
-    /// A change of one currency (0 dollars, 1 gems, 2 style credits) by an amount after a move, that need not have shown.
-    /// </summary>
-    public Func<string, int, int, bool> UnshownChangeAllowed { get; init; } = (_, _, _) => false;
-
-    /// <summary>A screen on which the wallet may show another balance than the server's.</summary>
-    public Func<Screen, bool> WalletMayDiffer { get; init; } = _ => false;
-
-    public bool KillsWhileDressing { get; init; } = true;
-}
-
 /// <summary>
 /// Plays a long game by taps on the buttons that a tap would reach, chosen by weight from a seed, with time moving on between.
 /// After each move it checks that the wallet on screen is the server's, that each change of balance was shown as a price or a
@@ -146,87 +129,6 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
             Note($"   the game ended: {LastLine(end.Outcome.Errors)}");
             return Screen.Read(await game.Play(["wait-any @Confirm @Feed", "advance 2s", .. Screen.Lines]));
         }
-    }
-
-    /// <summary>
-    /// Gives the wallet on screen some seconds to catch up with the server's, and fails when it does not. What the looks on the
-    /// way showed, such as the reward that the wallet is catching up with, counts as shown with the last.
-    /// </summary>
-    private async Task<Screen> Settled(Screen screen)
-    {
-        List<int> shown = [];
-        for (var tries = 0; tries < 5 && Disagrees(screen); tries++)
-        {
-            _seen.Enqueue(screen);
-            shown.AddRange(screen.Amounts());
-            screen = await Look("advance 2s");
-        }
-
-        screen = screen.AlsoShowing(shown);
-        Assert.False(Disagrees(screen) && !rules.WalletMayDiffer(screen),
-            $"The wallet on screen shows {Shown(screen)}, the server's is {string.Join(" ", screen.Server)}, and was "
-            + $"{string.Join(" ", _serverBefore)} before the move.\n{screen.Tree}");
-        return screen;
-    }
-
-    private static bool Disagrees(Screen screen) =>
-        screen.ShownWallets.Any(wallet => wallet.Select((shown, currency) => shown?.Is(screen.Server[currency]) ?? true).Contains(false));
-
-    private static string Shown(Screen screen) =>
-        string.Join(" and ", screen.ShownWallets.Select(wallet => string.Join(" ", wallet.Select(it => it?.ToString() ?? "-"))));
-
-    /// <summary>
-    /// Each currency must have changed by what the screens showed: by up to four amounts, a price with a reward or the rewards of
-    /// one claim. What is taken must have shown before it was taken; what is given may also be announced as it comes, in the
-    /// looks that follow.
-    /// </summary>
-    private void CheckChange(Screen before, Screen after, string move)
-    {
-        var earlier = _seen.SelectMany(screen => screen.Amounts()).Where(it => it > 0).ToHashSet();
-        for (var currency = 0; currency < 3; currency++)
-        {
-            var change = after.Server[currency] - before.Server[currency];
-            if (change != 0 && !rules.UnshownChangeAllowed(move, currency, change))
-            {
-                _unexplained.Add(new Change(_step, move, currency, change, earlier, [], before, after));
-            }
-        }
-
-        foreach (var open in _unexplained.ToList())
-        {
-            open.Later.UnionWith(after.Amounts().Where(it => it > 0));
-            if (Explains(open))
-            {
-                _unexplained.Remove(open);
-            }
-            else if (_step - open.Step >= AnnouncedWithin)
-            {
-                Assert.Fail($"{Screen.Currencies.Split(' ')[open.Currency]} changed by {open.Amount} after '{open.Move}' (move "
-                    + $"{open.Step}), and no prices shown before or rewards shown with it came to that. Before: "
-                    + $"{string.Join(" ", open.Earlier.Order())}. With it: {string.Join(" ", open.Later.Order())}.\nBefore:\n"
-                    + $"{open.Before.Tree}\nAfter:\n{open.After.Tree}");
-            }
-        }
-    }
-
-    private static bool Explains(Change change)
-    {
-        HashSet<int> terms = [0, .. change.Earlier.Select(it => -it), .. change.Earlier, .. change.Later];
-        var pairs = terms.SelectMany(first => terms.Select(second => first + second)).ToHashSet();
-        return pairs.Any(pair => pairs.Contains(change.Amount - pair));
-    }
-
-    private static void CheckOwnership(Screen screen)
-    {
-        var twice = screen.Owned.GroupBy(it => it).Where(group => group.Count() > 1).Select(group => group.Key).ToList();
-        Assert.True(twice.Count == 0, $"Owned more than once: {string.Join(", ", twice)}.");
-    }
-
-    /// <summary>No gift box came that no tutorial step or dialogue gave, and no repeat entry was paid a second result.</summary>
-    private void CheckGrants()
-    {
-        var unearned = _grants.Unearned();
-        Assert.True(unearned.Count == 0, string.Join('\n', unearned));
     }
 
     /// <summary>Kills the game between two moves, as a power cut would, and checks that it starts again where it was.</summary>
