@@ -35,14 +35,15 @@ public sealed class RewardAPI
 
     /// <summary>The single claim, with the caller's own words for a request that fails and for a reply that cannot be read.</summary>
     internal static async Task<ClaimResultResponse> Claim(
-        string playerRewardId, Func<string, Exception, string> notSent, Func<string, Exception, string> notRead)
+        string playerRewardId, Func<string, Exception, string> notSent, Func<string, Exception, string> notRead,
+        Func<string, string, string>? replied = null)
     {
         var path = $"{REWARD_URL}/{Uri.EscapeDataString(playerRewardId)}/claim";
         var url = EnvironmentSelector.KelvoURL + path;
         try
         {
             var reply = await Backend.Act(KelvoHttpVerbs.Post, path, Backend.EmptyBody);
-            KelvoLogger.Log(Feature, $"Decoded response from \"{url}\", Response:\n{reply}");
+            KelvoLogger.Log(Feature, replied?.Invoke(url, reply) ?? $"Decoded response from \"{url}\", Response:\n{reply}");
             return new ClaimResultResponse(BackendJson.Read<RewardClaimResultJson>(reply));
         }
         catch (JsonException error)
