@@ -1,12 +1,14 @@
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
 namespace com.kelvo.network;
 
 /// <summary>
-/// Reads a record whose public fields take only keys of exactly their own name: a key that differs in letter case is an
-/// unknown key and is ignored, as are nulls, which leave the field at its default.
+/// Reads a record whose public fields take only keys of exactly their own name, and whose settable properties only keys of
+/// exactly their serialised name: a key that differs in letter case is an unknown key and is ignored, as are nulls, which leave
+/// the member at its default.
 /// </summary>
 public sealed class ExactNamesConverter : JsonConverter
 {
@@ -24,12 +26,22 @@ public sealed class ExactNamesConverter : JsonConverter
         var json = JObject.Load(reader);
         var record = existingValue ?? Activator.CreateInstance(objectType)
             ?? throw new JsonSerializationException($"{objectType.Name} cannot be made.");
+        var properties = (serializer.ContractResolver.ResolveContract(objectType) as JsonObjectContract)?.Properties;
         foreach (var member in json.Properties())
         {
-            if (member.Value.Type != JTokenType.Null
-                && objectType.GetField(member.Name, BindingFlags.Public | BindingFlags.Instance) is { IsInitOnly: false } field)
+            if (member.Value.Type == JTokenType.Null)
+            {
+                continue;
+            }
+
+            if (objectType.GetField(member.Name, BindingFlags.Public | BindingFlags.Instance) is { IsInitOnly: false } field)
             {
                 field.SetValue(record, member.Value.ToObject(field.FieldType, serializer));
+            }
+            else if (properties?.FirstOrDefault(it => it.PropertyName == member.Name) is { Writable: true, Ignored: false } property
+                && objectType.GetProperty(property.UnderlyingName!, BindingFlags.Public | BindingFlags.Instance) is not null)
+            {
+                property.ValueProvider!.SetValue(record, member.Value.ToObject(property.PropertyType!, serializer));
             }
         }
 

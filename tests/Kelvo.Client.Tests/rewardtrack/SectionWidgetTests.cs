@@ -44,6 +44,21 @@ public sealed class SectionWidgetTests : ClientTest
     }
 
     [Theory]
+    [InlineData(100, 200, 150, 0.5f)]
+    [InlineData(200, 200, 200, 1f)]
+    [InlineData(200, 200, 150, 0f)]
+    public void ASectionWithoutASpanIsFullOnceReached(int min, int max, int points, float fill)
+    {
+        var section = new RewardTrackSectionWidget();
+        Stage.Add(section);
+        var none = new RewardViewModel("", 0, "", null, 1, IsPremium: false, States.Available);
+        section.SetData(new(min, max, none, none, points));
+        Run(0.1);
+
+        Assert.Equal(fill, section.Node.Descendants().Select(node => node.Get<Meter>()).OfType<Meter>().Single().Value);
+    }
+
+    [Theory]
     [InlineData(States.UnavailableNotEnoughPoints, "Collect more points to unlock")]
     [InlineData(States.UnavailableLocked, "@GetVipPass")]
     [InlineData(States.Available, "@Claim")]

@@ -23,6 +23,18 @@ public sealed class TrackRulesTests : EventTest
         Assert.Equal(isFinished, Events.IsCurrentEventFinished());
     }
 
+    [Fact]
+    public void InitialisingAgainForgetsAnEventThatWasLookedUpByItsId()
+    {
+        Schedule(1, -1, 5);
+        Schedule(2, -10, -8, status: "ended");
+        Assert.Equal(2, Events.GetSpecificRewardTrackEvent(2)!.Id);
+
+        Events.Initialize();
+
+        Assert.Equal(1, Events.GetCurrentRewardTrackEvent()!.Id);
+    }
+
     [Theory]
     [InlineData(0, 0.13f, 0, 0, 100)]
     [InlineData(100, 0.285f, 1, 0, 100)]

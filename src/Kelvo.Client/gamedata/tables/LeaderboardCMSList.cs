@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using com.kelvo.network;
 using Newtonsoft.Json;
 
 namespace com.kelvo.gamedata;
@@ -13,8 +14,10 @@ public enum LeaderboardCMSType
 }
 
 /// <summary>The table of leaderboard presentations.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class LeaderboardCMSList : ParsedJsonData<LeaderboardCMSList>
 {
+    [JsonProperty("leaderboards")]
     public List<LeaderboardCMS> Leaderboards { get; set; } = [];
 
     public bool TryGetFirstDefaultLeaderboard([NotNullWhen(true)] out LeaderboardCMS? leaderboard) =>
@@ -22,12 +25,24 @@ public sealed class LeaderboardCMSList : ParsedJsonData<LeaderboardCMSList>
 }
 
 /// <summary>A leaderboard's banner texts and the versions of its pictures.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class LeaderboardCMS
 {
+    [JsonProperty("id")]
     public short Id { get; set; }
+
+    [JsonProperty("type")]
     public LeaderboardCMSType Type { get; set; }
+
+    [JsonProperty("leaderboardBannerHeader")]
     public string LeaderboardBannerHeader { get; set; } = "";
+
+    [JsonProperty("leaderboardBannerSubheader")]
     public string LeaderboardBannerSubheader { get; set; } = "";
+
+    [JsonProperty("leaderboardBannerImageVersion")]
     public int LeaderboardBannerImageVersion { get; set; }
+
+    [JsonProperty("endingPopupBannerImageVersion")]
     public int EndingPopupBannerImageVersion { get; set; }
 }

@@ -1,10 +1,14 @@
 using System.Diagnostics.CodeAnalysis;
+using com.kelvo.network;
+using Newtonsoft.Json;
 
 namespace com.kelvo.gamedata;
 
 /// <summary>The table that turns places in a leaderboard group into prizes.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class LeaderboardRewardTierGroupCMSList : ParsedJsonData<LeaderboardRewardTierGroupCMSList>
 {
+    [JsonProperty("leaderboardRewardTierGroups")]
     public List<LeaderboardRewardTierGroupCMS> LeaderboardRewardTierGroups { get; set; } = [];
 
     public bool TryGet(int id, [NotNullWhen(true)] out LeaderboardRewardTierGroupCMS? tierGroup) =>
@@ -12,18 +16,32 @@ public sealed class LeaderboardRewardTierGroupCMSList : ParsedJsonData<Leaderboa
 }
 
 /// <summary>The prizes of one kind of group, in any order.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class LeaderboardRewardTierGroupCMS
 {
+    [JsonProperty("id")]
     public short Id { get; set; }
+
+    [JsonProperty("tag")]
     public string Tag { get; set; } = "";
+
+    [JsonProperty("tiers")]
     public List<LeaderboardRewardTierJson> Tiers { get; set; } = [];
 }
 
 /// <summary>The prize of the relative positions strictly below a percentile.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class LeaderboardRewardTierJson
 {
+    [JsonProperty("percentile")]
     public float Percentile { get; set; }
+
+    [JsonProperty("currencyValues")]
     public List<int>? CurrencyValues { get; set; }
+
+    [JsonProperty("experience")]
     public int Experience { get; set; }
+
+    [JsonProperty("eventPoints")]
     public int EventPoints { get; set; }
 }

@@ -35,7 +35,8 @@ public sealed class RewardAPI
 
     /// <summary>The single claim, with the caller's own words for a request that fails and for a reply that cannot be read.</summary>
     internal static async Task<ClaimResultResponse> Claim(
-        string playerRewardId, Func<string, Exception, string> notSent, Func<string, Exception, string> notRead)
+        string playerRewardId, Func<string, Exception, string> notSent, Func<string, Exception, string> notRead,
+        Func<string, string, string>? replied = null)
     {
         // The id is the backend's, but it is escaped all the same: a slash or a question mark in it must not change the endpoint.
         var path = $"{REWARD_URL}/{Uri.EscapeDataString(playerRewardId)}/claim";
@@ -43,7 +44,7 @@ public sealed class RewardAPI
         try
         {
             var reply = await Backend.Act(KelvoHttpVerbs.Post, path, Backend.EmptyBody);
-            KelvoLogger.Log(Feature, $"Decoded response from \"{url}\", Response:\n{reply}");
+            KelvoLogger.Log(Feature, replied?.Invoke(url, reply) ?? $"Decoded response from \"{url}\", Response:\n{reply}");
             return new ClaimResultResponse(BackendJson.Read<RewardClaimResultJson>(reply));
         }
         catch (JsonException error)

@@ -17,3 +17,20 @@ public sealed class PlayerReward
     public bool claimed;
     public DateTime claimedAt;
 }
+
+/// <summary>One thing that a reward holds, as the backend writes it.</summary>
+public sealed class Content
+{
+    public string? type;
+    public int[] currencyValues = [];
+    public int? amount;
+    public int? itemId;
+}
+
+/// <summary>Why the backend refused to claim one player reward.</summary>
+public sealed class Error
+{
+    public string? playerRewardId;
+    public string? code;
+    public string? msg;
+}

@@ -152,23 +152,46 @@ public sealed class RewardTrackCMSParser(BinaryData binaryData)
 
     private RewardItemData? ItemTile(int itemId, short eventId, RemoteAnalyticsRewardType analyticsType, int amount)
     {
-        if (!binaryData.Items.Has(itemId) || binaryData.Items[itemId].Id != itemId)
+        if (!UpdateItemDetails(binaryData, eventId, itemId, amount, out var price, out var title, out var description,
+            out var isExclusive, out var currency))
         {
-            KelvoLogger.LogError(Feature, $"Couldn't find the item {itemId}");
             return null;
         }
 
         var tile = Blank(ClaimRewardTypes.SingleItem);
         (tile.rewardTypeGA, tile.Amount) = (analyticsType, amount);
         (tile.ImageUrl, tile.ImageSavePath) = (GetItemIconURL(itemId), GetItemSavePath(itemId));
-        UpdateItemDetails(tile, binaryData.Items[itemId], eventId);
+        (tile.Title, tile.Description, tile.IsExclusive) = (title, description, isExclusive);
+        (tile.Price, tile.Currency) = (price, currency);
         return tile;
     }
 
-    private static void UpdateItemDetails(RewardItemData tile, in ItemStruct item, short eventId)
+    /// <summary>
+    /// Reads the texts, price and exclusivity of one item; the amount is not read. An id that no item holds is logged and
+    /// answers false: the tier then shows no tile on that side, so that one bad record leaves the rest of the track to be seen.
+    /// </summary>
+    public static bool UpdateItemDetails(
+        BinaryData binaryData,
+        int rewardTrackId,
+        int itemId,
+        int amount,
+        out int price,
+        out string title,
+        out string description,
+        out bool isExclusive,
+        out InGameCurrencies inGameCurrencies)
     {
-        (tile.Title, tile.Description) = (item.FirstBrandName().ToUpperInvariant(), item.Name.GetStringDataSafe());
-        tile.IsExclusive = item.ExclusiveToRewardTrackEventIds.GetShortSpan().Contains(eventId);
-        (tile.Price, tile.Currency) = PriceHelper.GetItemPrice(item, out _);
+        (price, title, description, isExclusive, inGameCurrencies) = (0, "", "", false, InGameCurrencies.KelvoDollars);
+        if (!binaryData.Items.Has(itemId) || binaryData.Items[itemId].Id != itemId)
+        {
+            KelvoLogger.LogError(Feature, $"Couldn't find the item {itemId}");
+            return false;
+        }
+
+        ref readonly var item = ref binaryData.Items[itemId];
+        (title, description) = (item.FirstBrandName().ToUpperInvariant(), item.Name.GetStringDataSafe());
+        isExclusive = item.ExclusiveToRewardTrackEventIds.GetShortSpan().Contains((short)rewardTrackId);
+        (price, inGameCurrencies) = PriceHelper.GetItemPrice(item, out _);
+        return true;
     }
 }

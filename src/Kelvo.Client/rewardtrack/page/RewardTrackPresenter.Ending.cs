@@ -67,6 +67,8 @@ public sealed partial class RewardTrackPresenter
         var endedId = _shownEvent?.Id ?? 0;
         ShowTrack();
         (viewData.CanClickOutside, _eventEndNotified) = (false, true);
+        // The end is stored once the backend has answered the claim, not at the tap: a player who leaves before the answer
+        // still holds the rewards, and is offered them again on the next start rather than losing sight of them.
         viewData.OnConfirm = () => _events.TryToClaimRewardsFromPopup(viewData, OnClaimed, onAnswered: Remember).Forget();
         _popupsService.Show(viewData);
 
@@ -102,6 +104,7 @@ public sealed partial class RewardTrackPresenter
         }
     }
 
+    /// <summary>The progress held is that of the event that ended, so the new event's is fetched for its track.</summary>
     public void OnWaitingTimeEnded()
     {
         ShowLiveEvent();

@@ -49,6 +49,7 @@ public sealed partial class RewardTrackPresenter
     // Others choose the service's current event too, so its remaining time may not be that of the shown one.
     private TimeSpan RemainingTime => _shownEvent?.AvailableTo - Clock.UtcNow ?? TimeSpan.MaxValue;
 
+    // An ended event says so, rather than counting a time that is gone.
     private string TimeText =>
         RemainingTime > TimeSpan.Zero ? DurationToStringHelper.GetTimeExtended(RemainingTime) : LocalizedTexts.REWARD_TRACK_ENDED;
 
@@ -194,15 +195,28 @@ public sealed partial class RewardTrackPresenter
         SetRemainingTime();
     }
 
+    /// <summary>Shows or hides the header and the list together.</summary>
+    public void SetActiveRewardTrackView(bool visible) => _view.SetActiveView(visible);
+
+    public void HideStartingSoonView()
+    {
+        if (_view.StartingSoon.Node.Active)
+        {
+            _view.StartingSoon.Node.Active = false;
+        }
+    }
+
+    public void RefreshViewOnPageChange() => RefreshView();
+
     private void ShowTrack()
     {
-        _view.SetActiveView(true);
-        _view.StartingSoon.Node.Active = false;
+        SetActiveRewardTrackView(true);
+        HideStartingSoonView();
     }
 
     private void ShowCard(StartSoonEventData card, bool initializeScrollTexts)
     {
-        _view.SetActiveView(false);
+        SetActiveRewardTrackView(false);
         _view.StartingSoon.Node.Active = true;
         _view.StartingSoon.SetData(card, initializeScrollTexts);
     }

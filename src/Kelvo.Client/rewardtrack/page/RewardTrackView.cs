@@ -92,7 +92,7 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
 
     public int GetCurrentTierIndex()
     {
-        var index = CurrentTier == 0 ? Data.Count - 1 : Data.FindIndex(row => row is RewardTrackRowViewData && row.Level == CurrentTier);
+        var index = CurrentTier == 0 ? Data.Count - 1 : FindTierRow(CurrentTier);
         if (index < 0)
         {
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Reward_Track, Data switch
@@ -108,6 +108,25 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
     }
 
     public int GetNumberOfCells() => Data.Count;
+
+    private int FindTierRow(int level)
+    {
+        foreach (var (index, row) in Data.Index())
+        {
+            switch (row)
+            {
+                case RewardTrackRowViewData when row.Level == level:
+                    return index;
+                case RewardTrackRowViewData or ClaimAllPopupData:
+                    break;
+                default:
+                    KelvoLogger.LogError(KelvoLoggerFeatureTypes.Reward_Track, $"Invalid RewardTierCommon data at index {index}");
+                    break;
+            }
+        }
+
+        return -1;
+    }
 
     public float GetCellViewSize(int dataIndex) => Data[dataIndex] is ClaimAllPopupData ? ClaimAllRowHeight : RowHeight;
 

@@ -15,6 +15,7 @@ public sealed partial class VIPPassPurchasePopupView : CancelablePopup
     {
         _offer = data;
         _timerLabel.SetText(data.timeRemaining);
+        // Without a pass on sale here there is nothing to buy: the button says so and cannot be pressed.
         var price = data.storeProductData?.storePriceLabel ?? LocalizedTexts.REWARD_TRACK_VIP_UNAVAILABLE;
         SetDataSingleConfirmButton(data.header, "", price, BuyItem, darkBackground: true, dismissOnConfirm: false);
         confirmButton?.Interactable = data.storeProductData is not null;

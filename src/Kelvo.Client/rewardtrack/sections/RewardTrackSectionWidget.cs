@@ -20,7 +20,9 @@ public sealed class RewardTrackSectionWidget : GenericListItem<RewardTrackSectio
 
     public override void Refresh()
     {
-        _slider.Value = (float)(data.Points - data.MinPoints) / (data.MaxPoints - data.MinPoints);
+        // A tier without a span of points is full as soon as it is reached, rather than a division by nothing.
+        var span = data.MaxPoints - data.MinPoints;
+        _slider.Value = span > 0 ? (float)(data.Points - data.MinPoints) / span : data.Points >= data.MaxPoints ? 1 : 0;
         _reachedGoalMark.Color = data.Points < data.MaxPoints ? backgroundColor : fillColor;
         _targetPointsLabel.Text = $"{data.MaxPoints}";
         Show(_freeReward, data.FreeReward);

@@ -14,7 +14,7 @@ public sealed class RewardTrackAPIHandler
         await Backend.Fetch<RewardTrackProgressResponse>(KelvoHttpVerbs.Get, ProgressPath) ?? new();
 
     public async Task<RewardClaimResultJson?> ClaimReward(string playerRewardId) =>
-        (await RewardAPI.Claim(playerRewardId, notSent: Complaint, notRead: Complaint)).Data;
+        (await RewardAPI.Claim(playerRewardId, Complaint, Complaint, replied: (_, reply) => $"claim response :{reply}")).Data;
 
     public Task<MultiClaimResponse?> ClaimAllRewards(List<string> rewardIds) => _rewards.MultiClaimRewards(rewardIds);
 

@@ -60,6 +60,8 @@ public sealed class RewardTrackService
         foreach (var (index, candidate) in events.Index())
         {
             var following = events.ElementAtOrDefault(index + 1);
+            // Once the last event of the order has begun it has no successor: naming the live event as the one to come
+            // would show it as starting soon, with a start already past, while it runs.
             if (following is not null || candidate.AvailableFrom <= now)
             {
                 _nextRewardTrackEvent = following;

@@ -33,7 +33,9 @@ public sealed partial class SpecialEventService
         return (fill, share >= 1 - AREA_PERCENTAGE, share <= AREA_PERCENTAGE);
     }
 
-    public int GetUnclaimedRewardsCount() => GetMyCurrentProgress().ReachedTiers
+    private int _unclaimeRewardsCount;
+
+    public int GetUnclaimedRewardsCount() => _unclaimeRewardsCount = GetMyCurrentProgress().ReachedTiers
         .SelectMany(tier => new RewardClaimStatus?[] { tier.FreeReward, tier.PremiumReward })
         .Count(reward => reward is { Claimed: false });
 

@@ -8,6 +8,8 @@ public sealed partial class SpecialEventService
     // The backend hears of a purchase from the platform's store, a moment after the client does.
     private static readonly TimeSpan PassDeliveryTime = TimeSpan.FromSeconds(1);
 
+    private StoreProductData? _linkedVIPPassProduct;
+
     public VIPPassViewData GetVIPPopupDetails()
     {
         if (GetCurrentRewardTrackEvent() is not { } current)
@@ -17,11 +19,14 @@ public sealed partial class SpecialEventService
 
         var pass = GameData.instance.jsonData.productData.products.Find(product => product.RewardTrackEventId == current.Id);
         var (url, savePath) = this.VipPromoOf(current, EventPictures.OfferSize);
+
+        // A product record always holds a product, so a pass that cannot be bought here is told by no record at all.
+        _linkedVIPPassProduct = pass is { PaymentType: PaymentTypes.Store, CanShow: true } ? new StoreProductData(pass) : null;
         return new()
         {
             header = LocalizedTexts.REWARD_TRACK_VIP_PASS,
             message = current.VipPromoText,
-            storeProductData = pass is { PaymentType: PaymentTypes.Store, CanShow: true } ? new StoreProductData(pass) : null,
+            storeProductData = _linkedVIPPassProduct,
             timeRemaining = DurationToStringHelper.GetTimeExtended(GetEventRemainingTime()),
             headerUrl = url,
             headerUrlSavePath = savePath,

@@ -16,7 +16,7 @@ public sealed partial class SpecialEventService : ISpecialEventService
     private const int RedirectPriority = 1;
 
     private readonly IPopupsService _popupsService = ServiceLocator.Require<IPopupsService>();
-    private readonly RewardTrackService _rewardTrackManager = new();
+    private RewardTrackService _rewardTrackManager = new();
     private bool _isEventEnabled;
 
     /// <summary>Offered to listeners of the event's switch; the switch itself is <see cref="SetEventStatus"/>.</summary>
@@ -37,12 +37,15 @@ public sealed partial class SpecialEventService : ISpecialEventService
 
     public void Initialize()
     {
+        // A fresh keeper, so that no event chosen before is still taken for the current or the next one.
+        _rewardTrackManager = new();
         _rewardTrackManager.Initialize();
         _giftBoxes.Clear();
         AwardGiftBoxes = AwardGiftBoxesSequential;
         var purchases = ServiceLocator.Require<StorePurchaseModule>();
         purchases.OnPurchaseSuccessful -= OnPurchaseSuccessful;
         purchases.OnPurchaseSuccessful += OnPurchaseSuccessful;
+        _linkedVIPPassProduct = null;
     }
 
     public async Task<RewardTrackProgressResponse> UpdateMyProgressData()

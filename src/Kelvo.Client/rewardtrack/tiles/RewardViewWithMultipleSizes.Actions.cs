@@ -8,6 +8,7 @@ public sealed partial class RewardViewWithMultipleSizes
 {
     private const string UnknownRewardId = "xyb-uyl-asvgt";
 
+    // A second tap while the claim is on its way would claim the same reward twice and show the error of the one refused.
     private bool _isClaiming;
 
     private static ISpecialEventService Events => ServiceLocator.Require<ISpecialEventService>();

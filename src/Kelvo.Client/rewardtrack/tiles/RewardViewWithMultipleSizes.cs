@@ -49,6 +49,7 @@ public sealed partial class RewardViewWithMultipleSizes : RecyclerCell
         ShowTag(data);
         ShowState(data);
         ShowImage();
+        // Only the final reward's background shows the event's special picture, so no other tile downloads it.
         Pictures.Request(data, withBackground: isFinal);
         if (enableTextScroll)
         {
