@@ -45,6 +45,7 @@ public sealed partial class PlayerProfileView : Component
         var isCloseup = data.IsImageFromCloseup;
         picture.AnchoredPosition = new Vector2(0, isCloseup ? ImageOffsets.CloseUpChallenge : ImageOffsets.FullBodyChallenge);
         picture.Scale = new Vector2(isCloseup ? 1 : ImageOffsets.FullBodyChallengeScale);
+        // A refresh of the panel that keeps the same picture does not fetch it again: the one on show is that picture.
         if (path != _shownPath || _profileImage.Picture.Sprite is null)
         {
             _shownPath = path;
