@@ -47,6 +47,7 @@ public sealed class FollowAPI
         return Read<FollowDetails>(path, null, "GetFollowDetailsOfSpecificPlayer Exception :", message => Log.Error(message));
     }
 
+    // Ids are escaped so that whatever they hold stays one segment or one query value and cannot reach another endpoint.
     private static string PathOf(string playerID) => $"{BASIC_FOLLOWING_URL}/{Uri.EscapeDataString(playerID)}";
 
     private static void LogNetworkError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, message);

@@ -13,10 +13,11 @@ public sealed class FollowData
     public string displayName = "";
     public string uniqueUsername = "";
     public ChallengeEntry? profileChallengeEntry;
-    public bool isFollowingLocalPlayer;
 
     [JsonIgnore]
     public ChallengeEntryImage? challengeEntryImage { get; private set; }
+
+    public bool isFollowingLocalPlayer;
 
     /// <summary>Starts loading the row's picture: the head of the player's look, or all of a close-up.</summary>
     public void Initialize(Profile profile, bool isFollowing)

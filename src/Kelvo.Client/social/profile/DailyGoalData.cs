@@ -15,7 +15,9 @@ public sealed class DailyGoalData
 
     public bool Claimed { get; init; }
 
-    /// <summary>A goal of 0 stands for none, and has no reward.</summary>
+    /// <summary>
+    /// A goal of 0 stands for a day without a goal: it has no reward to claim, so it never asks for a claim that would fail.
+    /// </summary>
     public bool HasRewardsToClaim() => !Claimed && MaxProgress > 0 && Progress >= MaxProgress;
 
     public void WithProgress(float progress) => Progress = progress;

@@ -3,8 +3,6 @@ namespace com.kelvo.social;
 /// <summary>Keeps the parts of the player's profile that the fashion status panel shows; each is null until the first update.</summary>
 public interface IPlayerProfileService
 {
-    event Action? OnDataUpdated;
-
     PlayerProfileData? CurrentPlayerProfileCachedData { get; }
 
     TopRatedLooksData? TopRatedLooksCachedData { get; }
@@ -14,6 +12,8 @@ public interface IPlayerProfileService
     Task UpdateData();
 
     bool HasRewardsToClaim();
+
+    event Action? OnDataUpdated;
 
     Task<PlayerProfileData> GetOtherPlayerProfileData(string otherPlayerId);
 }

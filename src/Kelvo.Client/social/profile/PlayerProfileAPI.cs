@@ -1,3 +1,4 @@
+using System.Text;
 using com.kelvo.network;
 using Newtonsoft.Json;
 
@@ -24,8 +25,13 @@ public sealed class PlayerProfileAPI
     {
         var json = BackendJson.Write(playerProfile);
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, "Json created: " + LogSafe.Body(json));
-        return Backend.Fetch<UpdatePlayerError>(KelvoHttpVerbs.Patch, PLAYER_URL, json);
+        var request = CreateRequest(PLAYER_URL, KelvoHttpVerbs.Patch);
+        request.RawData = Encoding.UTF8.GetBytes(json);
+        return ReadUpdateError(request);
     }
+
+    /// <summary>A request for a path under the current environment's backend address.</summary>
+    public KelvoHttpRequest CreateRequest(string endpoint, KelvoHttpVerbs verb) => Backend.Request(verb, endpoint);
 
     public Task DeletePlayer() => Backend.Send(KelvoHttpVerbs.Delete, PLAYER_URL);
 
@@ -57,12 +63,19 @@ public sealed class PlayerProfileAPI
         }
     }
 
+    private static async Task<UpdatePlayerError?> ReadUpdateError(KelvoHttpRequest request) =>
+        BackendJson.Read<UpdatePlayerError>(await KelvoHttp.SendRequest(request));
+
+    // The id is escaped so that whatever it holds stays one segment of the path and cannot reach another endpoint.
     private static string PlayerPath(string id) => GET_PLAYER_BY_ID_URL + Uri.EscapeDataString(id);
 
+    // A page of entries is read as everywhere else in the game that reads one, so that both pages of the same entries agree.
     private static Task<ChallengeEntriesData?> RequestEntries(string playerPath, int pageSize) =>
         Backend.Fetch<ChallengeEntriesData>(
             KelvoHttpVerbs.Get, $"{playerPath}/challenge-entries?pageNum={PAGE_NUMBER}&pageSize={pageSize}");
 
+    // Every endpoint that gives a player is read the same way, by member names in any letter case, so that the profile that
+    // start-up installs and the one a later fetch brings can never differ for the same reply.
     private static async Task<PlayerProfileResponse> RequestProfile(KelvoHttpVerbs verb, string path)
     {
         try

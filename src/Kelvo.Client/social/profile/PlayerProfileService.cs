@@ -75,6 +75,8 @@ public sealed class PlayerProfileService : IPlayerProfileService
     public bool HasRewardsToClaim() =>
         TopRatedLooksCachedData?.HasRewardsToClaim() == true || DailyGoalCachedData?.HasRewardsToClaim() == true;
 
+    // Answers with the badge of the fetched profile rather than failing after the request: a call that always fails would
+    // send a request for nothing, and the badge is what a caller of this member wants.
     public async Task<PlayerProfileData> GetOtherPlayerProfileData(string otherPlayerId)
     {
         var response = await _playerProfileAPI.GetPlayer(otherPlayerId);

@@ -49,6 +49,8 @@ public sealed class FollowPresenter : IDisposable
     private void OnIdUpdated(string playerId, FollowButtonView view) =>
         Present(playerId, view, async () => (await _followingService.GetFollowingData(playerId))?.following).Forget();
 
+    // A follow or unfollow that the service reports as failed leaves the player as they were, so the buttons show that state
+    // and not the one asked for: showing "following" after a refused follow would tell the player something untrue.
     private void OnFollowClicked(string playerId, FollowButtonView view) =>
         Present(playerId, view, async () => await _followingService.FollowPlayer(playerId)).Forget();
 

@@ -10,6 +10,7 @@ public sealed partial class PlayerProfileView : Component
 {
     private string _shownPath = "";
     private Action? _clickAction;
+    private PlayerProfileData? _data;
 
     /// <summary>What a click does: the callback held when the badge was last enabled.</summary>
     public Action? OnClick { get; set; }
@@ -18,6 +19,7 @@ public sealed partial class PlayerProfileView : Component
 
     public void SetData(PlayerProfileData data, bool animated)
     {
+        _data = data;
         ShowPicture(data);
         _progressBar.SetData(data.Progress, data.MaxProgress, animated);
         _levelText.Text = LocalizedTexts.FASHION_STATUS_PLAYER_PROFILE_LEVEL.ToString(data.Level.ToInvariantString());
@@ -43,6 +45,7 @@ public sealed partial class PlayerProfileView : Component
         var isCloseup = data.IsImageFromCloseup;
         picture.AnchoredPosition = new Vector2(0, isCloseup ? ImageOffsets.CloseUpChallenge : ImageOffsets.FullBodyChallenge);
         picture.Scale = new Vector2(isCloseup ? 1 : ImageOffsets.FullBodyChallengeScale);
+        // A refresh of the panel that keeps the same picture does not fetch it again: the one on show is that picture.
         if (path != _shownPath || _profileImage.Picture.Sprite is null)
         {
             _shownPath = path;
