@@ -1,9 +1,9 @@
 using System.Globalization;
 using com.kelvo.analytics;
+using com.kelvo.avatar;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.platform;
-using com.kelvo.avatar;
 
 namespace com.kelvo.app;
 
