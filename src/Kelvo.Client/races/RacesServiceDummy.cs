@@ -3,22 +3,24 @@ namespace com.kelvo.races;
 /// <summary>Knows of no race while races are switched off.</summary>
 public sealed class RacesServiceDummy : IRacesService
 {
-    public Signal OnRewardsClaimed { get; } = new();
+    public Signal OnRewardsClaimed { get; set; } = new();
 
-    public Signal OnResultsCollected { get; } = new();
+    public Signal OnResultsCollected { get; set; } = new();
 
-    public Signal OnRaceStarted { get; } = new();
+    public Signal OnRaceStarted { get; set; } = new();
 
-    public Signal OnRaceStartedCloudMessageReceived { get; } = new();
+    public Signal OnRaceStartedCloudMessageReceived { get; set; } = new();
 
-    public Signal OnReadyToShowRaceInvitation { get; } = new();
+    public Signal OnReadyToShowRaceInvitation { get; set; } = new();
 
-    public Signal OnRaceEnded { get; } = new();
+    public Signal OnRaceEnded { get; set; } = new();
 
-    public Signal<RacesPopupViewData, RacesWidgetViewData> OnRaceUpdateAvailable { get; } = new();
+    public Signal<RacesPopupViewData, RacesWidgetViewData> OnRaceUpdateAvailable { get; set; } = new();
 
     public Task<(RacesPopupViewData? Popup, RacesWidgetViewData? Widget)> GetRaceData(bool needLatestResponse) =>
         Task.FromResult<(RacesPopupViewData?, RacesWidgetViewData?)>((null, null));
+
+    public Task<RaceDetailsResponse?> GetRaceDetails() => Task.FromResult<RaceDetailsResponse?>(null);
 
     public RacesCMSData? GetRaceCMSData(int raceId) => null;
 
@@ -44,6 +46,14 @@ public sealed class RacesServiceDummy : IRacesService
     }
 
     public void ProcessCloudMessage(RaceCloudMessage? message)
+    {
+    }
+
+    public void ReceivedRaceStartedCloudMessage(string groupId)
+    {
+    }
+
+    public void ReceivedRaceEndedCloudMessage(string groupId)
     {
     }
 }

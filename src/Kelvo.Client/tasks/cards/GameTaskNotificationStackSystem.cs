@@ -81,7 +81,7 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         _notificationsToShow.Add(notification);
     }
 
-    /// <summary>Moves the cards to another layer, such as the one just under a dialogue; the sorting holds both the layer and the order.</summary>
+    /// <summary>Moves the cards to another layer, such as the one just under a dialogue: the sorting names layer and order.</summary>
     public void SetCanvasLayering(Sorting sorting) => (Node.Sorting, _isLayeredByCaller) = (sorting, true);
 
     public void ResetCanvasLayering()
