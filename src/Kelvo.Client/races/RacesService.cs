@@ -5,7 +5,7 @@ using com.kelvo.social;
 namespace com.kelvo.races;
 
 /// <summary>Follows the player's race as the backend reports it; it never moves the race on by itself.</summary>
-public sealed partial class RacesService : IRacesService
+public sealed partial class RacesService : RacesSignals, IRacesService
 {
     private readonly RaceAPI _raceAPI = new();
     private readonly RacesPopupViewData _racesPopupViewData = new();
@@ -20,14 +20,6 @@ public sealed partial class RacesService : IRacesService
         _racesRewardService = new RacesRewardService(this);
         ApplicationCallbacks.Instance.OnFocusChanged.AddListener(OnFocusChanged);
     }
-
-    public Signal OnRewardsClaimed { get; set; } = new();
-    public Signal OnResultsCollected { get; set; } = new();
-    public Signal OnRaceStarted { get; set; } = new();
-    public Signal OnRaceStartedCloudMessageReceived { get; set; } = new();
-    public Signal OnReadyToShowRaceInvitation { get; set; } = new();
-    public Signal OnRaceEnded { get; set; } = new();
-    public Signal<RacesPopupViewData, RacesWidgetViewData> OnRaceUpdateAvailable { get; set; } = new();
 
     private static string PlayerId => GlobalPlayer.Instance.PlayerId;
 

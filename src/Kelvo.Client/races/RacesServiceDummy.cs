@@ -1,22 +1,8 @@
 namespace com.kelvo.races;
 
-/// <summary>Knows of no race while races are switched off.</summary>
-public sealed class RacesServiceDummy : IRacesService
+/// <summary>Knows of no race while races are switched off, and never raises a signal.</summary>
+public sealed class RacesServiceDummy : RacesSignals, IRacesService
 {
-    public Signal OnRewardsClaimed { get; set; } = new();
-
-    public Signal OnResultsCollected { get; set; } = new();
-
-    public Signal OnRaceStarted { get; set; } = new();
-
-    public Signal OnRaceStartedCloudMessageReceived { get; set; } = new();
-
-    public Signal OnReadyToShowRaceInvitation { get; set; } = new();
-
-    public Signal OnRaceEnded { get; set; } = new();
-
-    public Signal<RacesPopupViewData, RacesWidgetViewData> OnRaceUpdateAvailable { get; set; } = new();
-
     public Task<(RacesPopupViewData? Popup, RacesWidgetViewData? Widget)> GetRaceData(bool needLatestResponse) =>
         Task.FromResult<(RacesPopupViewData?, RacesWidgetViewData?)>((null, null));
 
