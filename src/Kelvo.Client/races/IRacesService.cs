@@ -4,22 +4,22 @@ namespace com.kelvo.races;
 public interface IRacesService
 {
     /// <summary>Raised when a claim request has finished, whatever its outcome.</summary>
-    Signal OnRewardsClaimed { get; }
+    Signal OnRewardsClaimed { get; set; }
 
-    Signal OnResultsCollected { get; }
+    Signal OnResultsCollected { get; set; }
 
     /// <summary>Raised when the race is to be shown.</summary>
-    Signal OnRaceStarted { get; }
+    Signal OnRaceStarted { get; set; }
 
-    Signal OnRaceStartedCloudMessageReceived { get; }
+    Signal OnRaceStartedCloudMessageReceived { get; set; }
 
     /// <summary>Raised when the player is on a screen where the invitation may appear.</summary>
-    Signal OnReadyToShowRaceInvitation { get; }
+    Signal OnReadyToShowRaceInvitation { get; set; }
 
-    Signal OnRaceEnded { get; }
+    Signal OnRaceEnded { get; set; }
 
     /// <summary>Raised after the refresh that follows regaining focus.</summary>
-    Signal<RacesPopupViewData, RacesWidgetViewData> OnRaceUpdateAvailable { get; }
+    Signal<RacesPopupViewData, RacesWidgetViewData> OnRaceUpdateAvailable { get; set; }
 
     Task<(RacesPopupViewData? Popup, RacesWidgetViewData? Widget)> GetRaceData(bool needLatestResponse);
 

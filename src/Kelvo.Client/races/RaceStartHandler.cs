@@ -11,6 +11,9 @@ namespace com.kelvo.races;
 /// </summary>
 public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
 {
+    /// <summary>The caller's list, shared and not copied.</summary>
+    private readonly IReadOnlyList<PagesNames> _allowedPages = allowedPages;
+
     private const int DELAY_BEFORE_PAGE_CHECK = 1000;
     private const int DELAY_BEFORE_SCENE_CHECK = 2000;
     private const int RecheckMilliseconds = 1000;
@@ -30,49 +33,12 @@ public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
             return;
         }
 
-        Scenes.Loaded += OnSceneChanged;
-        UINavigator.OnPageChange += OnPageChanged;
-        PopupCountChanged?.AddListener(Check);
+        RegisterEvents();
         KeepChecking().Forget();
     }
 
-    /// <summary>Gives up the wait, as when a newer handler takes over the race; it will not act after this.</summary>
-    public void Stop()
-    {
-        _isStopped = true;
-        DeregisterEvents();
-    }
-
-    private bool IsPlayerAllowedToProceed() =>
-        NavigationUtils.TryGetCurrentPage(out var page)
-        && allowedPages.Contains(page)
-        && PopupManager.Instance?.HasOpenPopups() == false
-        && !(TutorialPopupHandler.HasInstance && TutorialPopupHandler.Instance.IsPopupShowing())
-        && ServiceLocator.Get<IDialogueService>() is { IsCurrentlyShowing: false };
-
-    private void OnPageChanged(string pageName) => CheckAfter(DELAY_BEFORE_PAGE_CHECK).Forget();
-
-    private void OnSceneChanged(Scene scene) => CheckAfter(DELAY_BEFORE_SCENE_CHECK).Forget();
-
-    private async Task CheckAfter(int milliseconds)
-    {
-        await Clock.Delay(milliseconds);
-
-        // A new scene brings a popup manager of its own.
-        PopupCountChanged?.AddListener(Check);
-        Check();
-    }
-
-    private async Task KeepChecking()
-    {
-        while (!_invokedRaceStartedEvent && !_isStopped)
-        {
-            await Clock.Delay(RecheckMilliseconds);
-            Check();
-        }
-    }
-
-    private void Check()
+    /// <summary>One check while waiting: acts once the player may be invited.</summary>
+    public void RaceStarted()
     {
         if (_invokedRaceStartedEvent || _isStopped)
         {
@@ -86,10 +52,70 @@ public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
         }
     }
 
-    private void DeregisterEvents()
+    /// <summary>Gives up the wait, as when a newer handler takes over the race; it will not act after this.</summary>
+    public void Stop()
+    {
+        _isStopped = true;
+        DeregisterEvents();
+    }
+
+    // The tutorial's popup handler is made the first time a tutorial popup is shown: a scene without one shows no tutorial
+    // popup, and waiting for it to exist would keep the invitation back for every player the tutorial has finished with.
+    public bool IsPlayerAllowedToProceed() =>
+        NavigationUtils.TryGetCurrentPage(out var page)
+        && IsPlayerOnAllowedScreen(page)
+        && PopupManager.Instance?.HasOpenPopups() == false
+        && !(TutorialPopupHandler.HasInstance && TutorialPopupHandler.Instance.IsPopupShowing())
+        && ServiceLocator.Get<IDialogueService>() is { IsCurrentlyShowing: false };
+
+    public bool IsPlayerOnAllowedScreen(PagesNames pageName) => _allowedPages.Contains(pageName);
+
+    public void OnPageChanged(string pageName) => CheckAfter(DELAY_BEFORE_PAGE_CHECK, newScene: false).Forget();
+
+    public void OnSceneChanged(Scene scene) => CheckAfter(DELAY_BEFORE_SCENE_CHECK, newScene: true).Forget();
+
+    public void RegisterEvents()
+    {
+        Scenes.Loaded += OnSceneChanged;
+        UINavigator.OnPageChange += OnPageChanged;
+        RegisterPopupManagerEvents();
+    }
+
+    public void DeregisterEvents()
     {
         Scenes.Loaded -= OnSceneChanged;
         UINavigator.OnPageChange -= OnPageChanged;
-        PopupCountChanged?.RemoveListener(Check);
+        DeRegisterPopupManagerEvents();
+    }
+
+    /// <summary>Listens to the popup count of the popup manager there is now; an earlier subscription is replaced.</summary>
+    public void RegisterPopupManagerEvents()
+    {
+        PopupCountChanged?.RemoveListener(RaceStarted);
+        PopupCountChanged?.AddListener(RaceStarted);
+    }
+
+    public void DeRegisterPopupManagerEvents() => PopupCountChanged?.RemoveListener(RaceStarted);
+
+    private async Task CheckAfter(int milliseconds, bool newScene)
+    {
+        await Clock.Delay(milliseconds);
+
+        // A new scene brings a popup manager of its own.
+        if (newScene && !_invokedRaceStartedEvent && !_isStopped)
+        {
+            RegisterPopupManagerEvents();
+        }
+
+        RaceStarted();
+    }
+
+    private async Task KeepChecking()
+    {
+        while (!_invokedRaceStartedEvent && !_isStopped)
+        {
+            await Clock.Delay(RecheckMilliseconds);
+            RaceStarted();
+        }
     }
 }

@@ -35,16 +35,28 @@ public sealed partial class RacesService
         ];
     }
 
-    private async Task ReceivedRaceStartedCloudMessage()
+    /// <summary>Always starts an invitation, even for a group that had one; the group id only names the race in the log.</summary>
+    public async Task ReceivedRaceStartedCloudMessage(string groupId)
     {
+        RacesLog.Info($"Race started: {groupId}");
         OnRaceStartedCloudMessageReceived.Dispatch();
 
         // Stored before the fetch, whose own check would otherwise start a second invitation; one that still waits gives way.
         _raceStartHandler?.Stop();
         var handler = _raceStartHandler = new RaceStartHandler(_allowedPagesNames);
+
+        // One fetch serves both the preload of the race's images and the invitation: a second one, at the same time, would
+        // ask the server for the same reply again.
         await GetRaceData(needLatestResponse: true);
         _racesPopupViewData.LoadAssets();
         handler.RaceStarted(OnPlayerIsOnTheRightScreen);
+    }
+
+    /// <summary>Fetches the race and puts its icon and background into the file cache.</summary>
+    public async Task LoadAssets()
+    {
+        await GetRaceData(needLatestResponse: true);
+        _racesPopupViewData.LoadAssets();
     }
 
     private void CheckIfEngagementEventIsTriggeredForCurrentRace()

@@ -5,7 +5,7 @@ using com.kelvo.social;
 namespace com.kelvo.races;
 
 /// <summary>Follows the player's race as the backend reports it; it never moves the race on by itself.</summary>
-public sealed partial class RacesService : IRacesService
+public sealed partial class RacesService : RacesSignals, IRacesService
 {
     private readonly RaceAPI _raceAPI = new();
     private readonly RacesPopupViewData _racesPopupViewData = new();
@@ -20,14 +20,6 @@ public sealed partial class RacesService : IRacesService
         _racesRewardService = new RacesRewardService(this);
         ApplicationCallbacks.Instance.OnFocusChanged.AddListener(OnFocusChanged);
     }
-
-    public Signal OnRewardsClaimed { get; } = new();
-    public Signal OnResultsCollected { get; } = new();
-    public Signal OnRaceStarted { get; } = new();
-    public Signal OnRaceStartedCloudMessageReceived { get; } = new();
-    public Signal OnReadyToShowRaceInvitation { get; } = new();
-    public Signal OnRaceEnded { get; } = new();
-    public Signal<RacesPopupViewData, RacesWidgetViewData> OnRaceUpdateAvailable { get; } = new();
 
     private static string PlayerId => GlobalPlayer.Instance.PlayerId;
 
@@ -79,11 +71,11 @@ public sealed partial class RacesService : IRacesService
         RacesLog.Info("Received cloud message.");
         switch (message)
         {
-            case RaceStarted:
-                ReceivedRaceStartedCloudMessage().Forget();
+            case RaceStarted started:
+                ReceivedRaceStartedCloudMessage(started.raceGroupId).Forget();
                 break;
-            case RaceEnded:
-                ReceivedRaceEndedCloudMessage().Forget();
+            case RaceEnded ended:
+                ReceivedRaceEndedCloudMessage(ended.raceGroupId).Forget();
                 break;
             default:
                 RacesLog.Error($"Unable to process cloud message for races. Message: {message}");
@@ -96,8 +88,10 @@ public sealed partial class RacesService : IRacesService
             ? GameData.instance.jsonData.RaceDataList = RaceDataList.ParseJSON(text)
             : null;
 
-    private async Task ReceivedRaceEndedCloudMessage()
+    /// <summary>The group id only names the race in the log: what the race is comes from a new fetch.</summary>
+    public async Task ReceivedRaceEndedCloudMessage(string groupId)
     {
+        RacesLog.Info($"Race ended: {groupId}");
         await GetRaceData(needLatestResponse: true);
         OnRaceEnded.Dispatch();
     }
@@ -123,9 +117,11 @@ public sealed partial class RacesService : IRacesService
         _racesPopupViewData.OnDataUpdate?.Invoke();
     }
 
-    private async Task OpenRacePopup()
+    public async Task OpenRacePopup()
     {
         await GetRaceData(needLatestResponse: true);
+
+        // Without a race there are no standings to show, and the popup would open empty.
         if (_racesPopupViewData.IsPartOfARace)
         {
             ServiceLocator.Require<IPopupsService>().Show(_racesPopupViewData);
@@ -142,7 +138,18 @@ public sealed partial class RacesService : IRacesService
             return;
         }
 
-        if (await _raceAPI.MarkResultCollected(race.GroupId))
+        await MarkResultAsCollected();
+    }
+
+    /// <summary>Tells the server the results are collected; the stored reply keeps its flag until the next fetch.</summary>
+    public async Task MarkResultAsCollected()
+    {
+        if (_raceDetailsResponse is null)
+        {
+            return;
+        }
+
+        if (await _raceAPI.MarkResultCollected(_raceDetailsResponse.GroupId))
         {
             OnResultsCollected.Dispatch();
         }

@@ -1,24 +1,12 @@
 namespace com.kelvo.races;
 
-/// <summary>Knows of no race while races are switched off.</summary>
-public sealed class RacesServiceDummy : IRacesService
+/// <summary>Knows of no race while races are switched off, and never raises a signal.</summary>
+public sealed class RacesServiceDummy : RacesSignals, IRacesService
 {
-    public Signal OnRewardsClaimed { get; } = new();
-
-    public Signal OnResultsCollected { get; } = new();
-
-    public Signal OnRaceStarted { get; } = new();
-
-    public Signal OnRaceStartedCloudMessageReceived { get; } = new();
-
-    public Signal OnReadyToShowRaceInvitation { get; } = new();
-
-    public Signal OnRaceEnded { get; } = new();
-
-    public Signal<RacesPopupViewData, RacesWidgetViewData> OnRaceUpdateAvailable { get; } = new();
-
     public Task<(RacesPopupViewData? Popup, RacesWidgetViewData? Widget)> GetRaceData(bool needLatestResponse) =>
         Task.FromResult<(RacesPopupViewData?, RacesWidgetViewData?)>((null, null));
+
+    public Task<RaceDetailsResponse?> GetRaceDetails() => Task.FromResult<RaceDetailsResponse?>(null);
 
     public RacesCMSData? GetRaceCMSData(int raceId) => null;
 
@@ -44,6 +32,14 @@ public sealed class RacesServiceDummy : IRacesService
     }
 
     public void ProcessCloudMessage(RaceCloudMessage? message)
+    {
+    }
+
+    public void ReceivedRaceStartedCloudMessage(string groupId)
+    {
+    }
+
+    public void ReceivedRaceEndedCloudMessage(string groupId)
     {
     }
 }

@@ -40,9 +40,15 @@ public abstract class LegacyToastPopup : LegacyPopup
         }
     }
 
-    private void Dim(float alpha)
+    /// <summary>Dims or clears the screen behind, from where it stands or, when given, from a starting alpha.</summary>
+    protected void Dim(float alpha, float? from = null)
     {
         _backdrop?.KillTweens();
+        if (from is { } start)
+        {
+            _backdrop?.Alpha = start;
+        }
+
         _backdrop?.TweenAlpha(alpha, DimSeconds);
     }
 }

@@ -69,6 +69,12 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
         {
             _timerWithBackground.SetIcon(Icons.Hourglass);
             var left = race.EndsAt > Clock.UtcNow ? race.EndsAt - Clock.UtcNow : TimeSpan.Zero;
+            if (left <= TimeSpan.Zero && TickUpdater.HasInstance)
+            {
+                // The time is up: the timer stands at nothing until the race's end comes in and redraws the popup.
+                TickUpdater.Instance.onTick -= UpdateTimer;
+            }
+
             _timerWithBackground.SetData(
                 LocalizedTexts.TIME_UTILS_ENDS_IN + DurationToStringHelper.GetTime(left),
                 left <= Urgent ? ColorExtensions.ErrorColor : Rgba.White,

@@ -25,6 +25,8 @@ public sealed class RaceWidgetView : Component
         _raceWidgetEndStateView.SetData(data);
     }
 
+    public void WidgetClicked() => OnWidgetClicked.Dispatch();
+
     public void Hide()
     {
         Node.Active = false;
@@ -38,5 +40,5 @@ public sealed class RaceWidgetView : Component
             Badge("Caption", Palette.Ink,
                 Icon(Icons.Flag, 10, Palette.GoldLight), Label(Font.TinyCaps, LocalizedTexts.RACE_WIDGET, Palette.Paper))
                 .High(18).Pin(Anchor.Bottom, y: -Space.S))
-            .Sized(Size).Background(Palette.Paper, Corners.Round).Shadowed().Tappable(OnWidgetClicked.Dispatch).Node;
+            .Sized(Size).Background(Palette.Paper, Corners.Round).Shadowed().Tappable(WidgetClicked).Node;
 }

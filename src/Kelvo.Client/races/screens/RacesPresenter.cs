@@ -22,12 +22,17 @@ public sealed class RacesPresenter : IDisposable
         (_racesPopupViewData, _racesWidgetViewData) = (popup, widget);
         (_raceWidgetView, _racesService, _popupsService) = (widgetView, service, popups);
         SetPresenterData(popup, widget);
-        service.OnResultsCollected.AddListener(widgetView.Hide);
-        service.OnRewardsClaimed.AddListener(OnRewardsClaimed);
-        service.OnRaceStarted.AddListener(RefreshWidget);
-        service.OnRaceEnded.AddListener(OnRaceEnded);
-        service.OnRaceUpdateAvailable.AddListener(SetPresenterData);
-        widgetView.OnWidgetClicked.AddListener(OnWidgetClicked);
+        RegisterEvents();
+    }
+
+    public void RegisterEvents()
+    {
+        _racesService.OnResultsCollected.AddListener(_raceWidgetView.Hide);
+        _racesService.OnRewardsClaimed.AddListener(OnRewardsClaimed);
+        _racesService.OnRaceStarted.AddListener(RefreshWidget);
+        _racesService.OnRaceEnded.AddListener(OnRaceEnded);
+        _racesService.OnRaceUpdateAvailable.AddListener(SetPresenterData);
+        _raceWidgetView.OnWidgetClicked.AddListener(OnWidgetClicked);
     }
 
     /// <summary>The buttons are attached here, because a deep link opens the popup without the presenter.</summary>
@@ -57,7 +62,10 @@ public sealed class RacesPresenter : IDisposable
         RacePopupViewed.Dispatch(new(race.RaceId, race.GroupId, race));
     }
 
-    public void Dispose()
+    public void Dispose() => DeregisterEvents();
+
+    /// <summary>Lets go of the service, the widget and the popup record's buttons.</summary>
+    public void DeregisterEvents()
     {
         _racesService.OnResultsCollected.RemoveListener(_raceWidgetView.Hide);
         _racesService.OnRewardsClaimed.RemoveListener(OnRewardsClaimed);
@@ -72,6 +80,7 @@ public sealed class RacesPresenter : IDisposable
 
     private void OnWidgetClicked()
     {
+        // A second tap while the first one's fetch runs would open the popup twice, one over the other.
         if (_isOpening)
         {
             return;
@@ -85,7 +94,7 @@ public sealed class RacesPresenter : IDisposable
         GetLatestDataAndOpenRacePopup().Forget();
     }
 
-    private async Task GetLatestDataAndOpenRacePopup()
+    public async Task GetLatestDataAndOpenRacePopup()
     {
         _isOpening = true;
         try

@@ -50,6 +50,8 @@ public sealed partial class BonusBarView : Component
             return;
         }
 
+        // Without animation the bar goes straight to the stage of the new progress: kept on its old stage, it would show
+        // that stage's star and bounds with the slider pinned at one end.
         _stageIndex = _data.GetStageIndex(_progress);
         SetSlider(_progress);
         IsAnimating = false;
@@ -94,6 +96,7 @@ public sealed partial class BonusBarView : Component
         {
             CelebrateStage();
         }
+        // Below the first stage there is nothing lower to drain into: a progress under 0 stops there instead of looping.
         else if (_progress < Minimum && _stageIndex > BonusBarData.BelowFirstStage)
         {
             DecreaseStage();

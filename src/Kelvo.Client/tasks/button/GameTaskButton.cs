@@ -16,13 +16,26 @@ public sealed class GameTaskButton(Button button) : Component
 
     public bool ShouldShowNotificationIcon() => _taskButtonPresenter is { AnyClaimableTasks: true } or { AnyActionableQuests: true };
 
-    public void CheckShowNotificationPip() => _pip.Node.Active = ShouldShowNotificationIcon();
+    public void CheckShowNotificationPip()
+    {
+        if (ShouldShowNotificationIcon())
+        {
+            ShowNotificationIcon();
+        }
+        else
+        {
+            HideNotificationIcon();
+        }
+    }
+
+    public void ShowNotificationIcon() => _pip.Node.Active = true;
+
+    public void HideNotificationIcon() => _pip.Node.Active = false;
 
     protected override Node Build() => Box("TaskButton", button, _pip);
 
     protected override void OnCreated()
     {
-        button.Clicked += OpenTaskList;
         if (ServiceLocator.Get<GameTaskProgressionService>() is { } tasks)
         {
             _taskButtonPresenter = new GameTaskButtonPresenter(this, tasks);
@@ -31,7 +44,13 @@ public sealed class GameTaskButton(Button button) : Component
         SetActiveTasksButton(GameFeature.Instance.IsTaskFeatureEnabled());
     }
 
-    protected override void OnEnabled() => CheckShowNotificationPip();
+    protected override void OnEnabled()
+    {
+        button.Clicked += OpenTaskList;
+        CheckShowNotificationPip();
+    }
+
+    protected override void OnDisabled() => button.Clicked -= OpenTaskList;
 
     protected override void OnDestroyed() => _taskButtonPresenter?.Dispose();
 

@@ -1,3 +1,4 @@
+using com.kelvo.narrative;
 using com.kelvo.rewardtrack;
 using com.kelvo.social;
 using com.kelvo.ui.navigation;
@@ -9,6 +10,7 @@ public sealed class GameTaskButtonPresenter : IDisposable
 {
     private readonly GameTaskButton _taskButton;
     private readonly GameTaskProgressionService _taskProgressionService;
+    private readonly INarrativeQuestsService? _narrativeQuestsService = ServiceLocator.Get<INarrativeQuestsService>();
     private bool _initAfterLevelUnlocked;
 
     public GameTaskButtonPresenter(GameTaskButton taskButton, GameTaskProgressionService tasks)
@@ -25,6 +27,11 @@ public sealed class GameTaskButtonPresenter : IDisposable
     public bool AnyClaimableTasks => _taskProgressionService.AnyClaimableTasks();
 
     public bool AnyActionableQuests => _taskProgressionService.AnyQuestsThatRequireAction();
+
+    public bool AreThereNewUnreadIncompleteTasks => _taskProgressionService.AreThereNewUnreadIncompleteTasks();
+
+    /// <summary>False while the quests are not running, as there is nothing to read.</summary>
+    public bool AreThereUnreadQuests => _narrativeQuestsService?.AreThereUnreadQuests() ?? false;
 
     public void Dispose()
     {

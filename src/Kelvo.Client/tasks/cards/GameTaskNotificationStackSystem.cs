@@ -85,7 +85,7 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         _notificationsToShow.Add(notification);
     }
 
-    /// <summary>Moves the cards to another layer, such as the one just under a dialogue.</summary>
+    /// <summary>Moves the cards to another layer, such as the one just under a dialogue: the sorting names layer and order.</summary>
     public void SetCanvasLayering(Sorting sorting) => (Node.Sorting, _isLayeredByCaller) = (sorting, true);
 
     public void ResetCanvasLayering()
@@ -152,6 +152,8 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
             return _extendedTaskDropDown;
         }
 
+        // A chapter card for the top slot comes from the pool as well, rather than a new card each time that nothing would
+        // ever reuse: the cards are never destroyed while the scene lives, so each chapter update would leave one behind.
         TaskLog.Info("Active notification is not empty.");
         TaskLog.Info(type switch
         {

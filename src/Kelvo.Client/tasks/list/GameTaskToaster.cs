@@ -16,6 +16,9 @@ public sealed class GameTaskToaster : LegacyToastPopup
 
     protected override float DimSeconds => FADE_ANIMATION_TIME;
 
+    /// <summary>Asks for the list to be built again: whether the latest data is wanted, and whether the scroll position stays.</summary>
+    public event Action<bool, bool>? OnDataRefresh;
+
     public void SetData(List<GameTaskSection> sectionsData, bool withFade, bool isCurrentEventFinished, bool keepPosition)
     {
         List<BaseTileData> tiles = [];
@@ -23,6 +26,8 @@ public sealed class GameTaskToaster : LegacyToastPopup
         {
             (section.OnClick, section.OnTaskGoButtonClick) = (() => { }, HideToaster);
             tiles.AddRange([section, .. section.IncompleteTasks, .. section.CompleteTasks]);
+            // A section with tasks still to do gets no explanation, even once the event is over: the row explains only a
+            // locked or a finished section, and beside open tasks it would stand empty.
             if (!section.HasIncompleteTasks && (isCurrentEventFinished || section.State == GameTaskSection.GameTaskSectionState.Locked))
             {
                 tiles.Add(new GameTaskSectionExplanation(section));
@@ -34,6 +39,24 @@ public sealed class GameTaskToaster : LegacyToastPopup
     }
 
     public void HideToaster() => Close(destroyWhenClosed: false);
+
+    /// <summary>Fades the screen behind in from clear, or out from dimmed.</summary>
+    public void FadeBackground(bool fadeIn) => Dim(fadeIn ? 1 : 0, from: fadeIn ? 0 : 1);
+
+    public void OnTaskCompleted(GameTask task)
+    {
+        TaskLog.Info($"Task completed {task}");
+        OnDataRefresh?.Invoke(true, true);
+    }
+
+    public void OnTaskRewardClaimed(GameTask task) => OnDataRefresh?.Invoke(true, true);
+
+    public void AdjustSectionUI(GameTask task) => OnDataRefresh?.Invoke(true, true);
+
+    /// <summary>A section header opens nothing.</summary>
+    public void OnSectionClicked(GameTaskSection section)
+    {
+    }
 
     public void BlockScrollerInput(bool blockInput) => _scroller.BlockInput(blockInput);
 

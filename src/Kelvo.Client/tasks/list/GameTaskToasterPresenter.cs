@@ -16,14 +16,17 @@ public sealed class GameTaskToasterPresenter : IDisposable
     {
         _toaster = toaster;
         _toaster.BeforeOpening += () => UpdateData().Forget();
+        _toaster.OnDataRefresh += RefreshData;
         _tasks.OnTimeFinished = () => Show(withFade: false, keepPosition: false);
         _tasks.OnTaskCompleted += OnTaskCompleted;
         _tasks.OnTaskRewardClaimed += OnTaskRewardClaimed;
         _narrativeQuestsService.QuestDialogStageCompleted += OnQuestStageCompleted;
     }
 
+    /// <summary>The sheet is made once per game scene; leaving the scene must not leave the services calling into it.</summary>
     public void Dispose()
     {
+        _toaster.OnDataRefresh -= RefreshData;
         _tasks.OnTimeFinished = null;
         _tasks.OnTaskCompleted -= OnTaskCompleted;
         _tasks.OnTaskRewardClaimed -= OnTaskRewardClaimed;
@@ -33,6 +36,8 @@ public sealed class GameTaskToasterPresenter : IDisposable
     /// <summary>When the fetch fails, the list shows what was last known.</summary>
     public async Task UpdateData()
     {
+        // One failed fetch does not unhook the opening: every later opening tries again, where staying unhooked would show
+        // a stale list for the rest of the scene. An opening while a fetch runs waits for that fetch's list instead.
         if (_isUpdating)
         {
             return;
@@ -45,22 +50,25 @@ public sealed class GameTaskToasterPresenter : IDisposable
         Show(withFade: true, keepPosition: false);
     }
 
-    public async Task RefreshToasterData(bool keepPositioning)
+    /// <summary>Every refresh fetches, whether or not the latest data is asked for.</summary>
+    public async Task RefreshToasterData(bool needLatestData, bool keepPositioning)
     {
+        TaskLog.Info($"Refreshing the task list, latest data asked: {needLatestData}.");
         await TaskLog.Attempt(_tasks.UpdatePlayerTasks());
         Show(withFade: false, keepPositioning);
     }
 
+    private void RefreshData(bool needLatestData, bool keepPositioning) => RefreshToasterData(needLatestData, keepPositioning).Forget();
+
     private void OnTaskCompleted(GameTask task)
     {
-        TaskLog.Info($"Task completed {task}");
-        RefreshToasterData(keepPositioning: true).Forget();
+        _toaster.OnTaskCompleted(task);
         _toaster.BlockScrollerInput(false);
     }
 
-    private void OnTaskRewardClaimed(GameTask task) => RefreshToasterData(keepPositioning: true).Forget();
+    private void OnTaskRewardClaimed(GameTask task) => _toaster.OnTaskRewardClaimed(task);
 
-    private void OnQuestStageCompleted(QuestStage stage) => RefreshToasterData(keepPositioning: false).Forget();
+    private void OnQuestStageCompleted(QuestStage stage) => RefreshToasterData(needLatestData: false, keepPositioning: false).Forget();
 
     private void Show(bool withFade, bool keepPosition)
     {

@@ -57,6 +57,9 @@ public class GameTask : BaseTileData
     /// <summary>Null when the task cannot be skipped.</summary>
     public List<int>? SkippableCosts { get; set; }
 
+    /// <summary>Declared for the group of the task; the list builds its groups without it, so it stays null.</summary>
+    public GameTaskSection? section { get; set; }
+
     /// <summary>Set while the task is shown in a drop-down card.</summary>
     public bool IsNotification { get; set; }
 
@@ -81,6 +84,30 @@ public class GameTask : BaseTileData
 
     public string GetProgressString() => $"{Progress}/{MaxProgress}";
 
+    /// <summary>The record's own fields as JSON, for logs; the group is left out, as it holds its tasks in turn.</summary>
     public override string ToString() =>
-        BackendJson.Write(new { Id, TaskId, Description, Difficulty, TaskType, Reward, Progress, MaxProgress, Completed, RewardClaimed });
+        BackendJson.Write(new
+        {
+            Id,
+            TaskId,
+            Description,
+            Difficulty,
+            FeatureCategory,
+            Reward,
+            RewardType,
+            Progress,
+            MaxProgress,
+            Navigation,
+            Completed,
+            TaskType,
+            IsClaimable,
+            RewardClaimed,
+            TaskReward,
+            SkippableCosts,
+            IsNotification,
+            Category,
+            DisplayCompleteTasks,
+            DisplaySeparator,
+            CellSize,
+        });
 }

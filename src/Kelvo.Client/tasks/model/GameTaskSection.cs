@@ -5,6 +5,12 @@ namespace com.kelvo.tasks;
 /// <summary>One group of the task list: the daily tasks, or the step of a quest.</summary>
 public sealed class GameTaskSection : BaseTileData
 {
+    public enum GameTaskType
+    {
+        Narrative,
+        Default,
+    }
+
     public enum GameTaskSectionState
     {
         Incomplete,
@@ -23,6 +29,9 @@ public sealed class GameTaskSection : BaseTileData
 
     /// <summary>When the daily tasks run out.</summary>
     public DateTime EndTime { get; set; }
+
+    /// <summary>Declared; nothing sets it, so every section keeps the first kind.</summary>
+    public GameTaskType Type { get; set; }
 
     public int TotalTasksCount { get; set; }
 

@@ -16,6 +16,9 @@ public sealed class QuestTask : GameTask
 
     public CharacterDetails? Character { get; set; }
 
+    /// <summary>Declared for a heading of the quest's own; the section's subtitle carries the quest's text instead.</summary>
+    public string SectionDescription { get; set; } = "";
+
     public ButtonStates ButtonState { get; set; }
 
     public short QuestId { get; set; }

@@ -104,6 +104,9 @@ public sealed partial class GameTaskProgressionService : ITaskMessageReceiver
         do
         {
             await Clock.Delay(DueTimeInterval);
+
+            // A failed refetch is logged and tried again at the next check: ending the watch on one lost request
+            // would leave a stale set of daily tasks until the next start of the game.
             if (_lastTaskDueAt < Clock.UtcNow && await TaskLog.Attempt(UpdatePlayerTasks()))
             {
                 OnTimeFinished?.Invoke();

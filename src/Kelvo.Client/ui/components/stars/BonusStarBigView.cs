@@ -6,6 +6,12 @@ public sealed partial class BonusStarBigView : BonusStarView
     private const int TwinklingFromLevel = 4;
     private const float StarSize = 84;
 
+    /// <summary>A multiplier to show from the start, for trying the star out; below 1 shows nothing of its own.</summary>
+    public int multiplierTest { get; init; }
+
+    /// <summary>The drama level to show from the start with <see cref="multiplierTest"/>; 0 shows nothing of its own.</summary>
+    public int dramaLevelTest { get; init; }
+
     public override void SetData(int multiplier, int newDramaLevel)
     {
         base.SetData(multiplier, newDramaLevel);
@@ -25,6 +31,15 @@ public sealed partial class BonusStarBigView : BonusStarView
     }
 
     public void ShowContent() => _content.Alpha = 1;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (multiplierTest >= 1 && dramaLevelTest > 0)
+        {
+            SetData(multiplierTest, dramaLevelTest);
+        }
+    }
 
     public void HideContent() => _content.Alpha = 0;
 }
