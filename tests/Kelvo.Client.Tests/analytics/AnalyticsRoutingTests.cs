@@ -63,6 +63,35 @@ public sealed class AnalyticsRoutingTests : AnalyticsTest
             Journal.Read("engagement", "event", "properties"));
     }
 
+    [Fact]
+    public void AnUnlockedChapterWaitsForTheHomeFeed()
+    {
+        BrandedChaptersAnalyticsSender.CacheCurrentUnlockedBrandedChapterIds([3, 4]);
+        DataRegistry.SetInt("BrandedChaptersUnlocked_3", 1);
+
+        BrandedChaptersAnalyticsSender.SendEngagementPopupSignalIfInHomeFeedScreen(com.kelvo.ui.navigation.PagesNames.Store);
+        Assert.Empty(EngagementEvents);
+        BrandedChaptersAnalyticsSender.SendEngagementPopupSignalIfInHomeFeedScreen(com.kelvo.ui.navigation.PagesNames.Feed);
+
+        Assert.Equal(["""{"branded_chapter_id":4}"""], Journal.Read("engagement", "event", "properties"));
+        Assert.Equal(1, DataRegistry.GetInt("BrandedChaptersUnlocked_4"));
+    }
+
+    [Fact]
+    public void APinTapReportsAPrizePinsStateAnArticleAsActiveAndNoStatusForOtherPins()
+    {
+        List<string> reported = [];
+        BrandedChapters.ChapterPinTapped.AddListener(data =>
+            reported.Add(string.Join(",", data.BackendData.Select(pair => $"{pair.Key}={pair.Value}"))));
+        var claimed = new PrizePinData { Id = 2, State = BrandedChapterTaskStates.CLAIMED };
+
+        BrandedChaptersAnalyticsSender.SendPinClickedAnalyticsEvent(claimed, 7);
+        BrandedChaptersAnalyticsSender.SendPinClickedAnalyticsEvent(new EditorialPinData { Id = 3 }, 7);
+        BrandedChaptersAnalyticsSender.SendPinClickedAnalyticsEvent(new OtherPin { Id = 4 }, 7);
+
+        Assert.Equal(["chapter_id=7,pin_id=2,status=CLAIMED", "chapter_id=7,pin_id=3,status=ACTIVE", "chapter_id=7,pin_id=4"], reported);
+    }
+
     [Theory]
     [InlineData(Tooltip.Types.Tutorial, 0)]
     [InlineData(Tooltip.Types.NQ, 1)]
@@ -101,4 +130,6 @@ public sealed class AnalyticsRoutingTests : AnalyticsTest
 
         Assert.Equal(["filter_menu_opened"], RecordNames());
     }
+
+    private sealed class OtherPin : PinData;
 }

@@ -57,6 +57,19 @@ public sealed class ChapterEndingTests : BackendTest
     }
 
     [Fact]
+    public void AChapterLoadedWithoutAMapIsReportedAndNotEntered()
+    {
+        ServiceLocator.Register<IBrandedChaptersService>(new DummyBrandedChaptersService());
+        var presenter = new BrandedChaptersPresenter(new(), new());
+
+        BrandedChaptersLoadingAdapter.Instance.LoadedChapterFinished();
+        Run(1);
+
+        Assert.Contains("[Branded_Chapters] The loaded chapter has no map data, so its map is not shown.", Breadcrumbs);
+        presenter.UnSubscribeEvent();
+    }
+
+    [Fact]
     public void AnEndedChapterThatCannotBeAskedAboutWaitsForTheNextStartWithoutHidingTheOthers()
     {
         Chapters((7, -1), (8, -1));

@@ -9,11 +9,17 @@ public sealed partial class BrandedChaptersPresenter
     private BrandedChaptersEndOfEventData? _timeOutRewardPopupData;
 
     /// <summary>Offers what each ended chapter has left, one after another, and then watches the live ones.</summary>
+    /// <remarks>
+    /// The ended chapters are asked for once and offered in turn: asking again after each popup would offer once more a
+    /// popup that had nothing to claim. Confirming such a popup goes on to the next one too, so that the watch over the
+    /// live chapters always starts once every ended chapter has been offered; stopping there would leave a chapter that
+    /// runs out of time unnoticed until the game is started again.
+    /// </remarks>
     public void LookForRewards()
     {
         Look().Forget();
 
-        async Task Look() => ShowInTurn(new(await _service.GetInitialEndOfEventPopups()));
+        async Task Look() => ShowInTurn(new(await _brandedChaptersService.GetInitialEndOfEventPopups()));
     }
 
     public void ShowEndOfEventPopup(BrandedChaptersEndOfEventData data, Action? onClaimed = null)
@@ -28,10 +34,11 @@ public sealed partial class BrandedChaptersPresenter
             if (popup.ClaimInfoList is [{ RewardId: { Length: > 0 } rewardId }, ..])
             {
                 SendChapterTimeOutRewardClaimedAnalyticsEvent(data.ChapterId, data.RewardPinId);
-                _service.ClaimRewardOf(rewardId, _ => Finish()).Forget();
+                _brandedChaptersService.ClaimRewardOf(rewardId, _ => Finish()).Forget();
             }
             else
             {
+                // Nothing to claim still goes on to what follows: see LookForRewards.
                 Finish();
             }
         }
@@ -55,7 +62,7 @@ public sealed partial class BrandedChaptersPresenter
         }
         else
         {
-            _service.StartTimeoutLoopCheck();
+            _brandedChaptersService.StartTimeoutLoopCheck();
         }
     }
 

@@ -9,7 +9,7 @@ namespace com.kelvo.narrative;
 /// <summary>Joins the chapter service to the map, the articles, the banners and the popups.</summary>
 public sealed partial class BrandedChaptersPresenter
 {
-    private readonly IBrandedChaptersService _service = ServiceLocator.Require<IBrandedChaptersService>();
+    private readonly IBrandedChaptersService _brandedChaptersService = ServiceLocator.Require<IBrandedChaptersService>();
     private readonly IPopupsService _popupsService = ServiceLocator.Require<IPopupsService>();
     private readonly BrandedChaptersScreenView _screenView;
     private readonly BrandedChaptersEditorialScreenView _editorialScreen;
@@ -23,6 +23,8 @@ public sealed partial class BrandedChaptersPresenter
         ListenToScreens();
     }
 
+    // Only this presenter's own listeners are removed, not every listener of the screens' signals: a scene that is
+    // built again makes its presenter before the old one is torn down, and would otherwise be left deaf.
     public void UnSubscribeEvent()
     {
         NavigationUtils.OnGoTo -= OnGoTo;
@@ -39,30 +41,30 @@ public sealed partial class BrandedChaptersPresenter
     private void ListenToService()
     {
         Listen(BrandedChaptersLoadingAdapter.Instance.OnLoadedChapter, () => OnLoadedChapter().Forget());
-        Listen(_service.OnShowTask, _screenView.ShowTaskData);
-        Listen(_service.OnHideTask, _screenView.HideTask);
-        Listen(_service.OnPinClaimed, (_, pinId) => _screenView.SetPinClaimed(pinId));
-        Listen(_service.OnPinActive, OnPinActive);
-        Listen(_service.OnPinReadyToClaim, _screenView.SetPinReadyToClaim);
-        Listen(_service.OnPinNavigate, pinId => _screenView.NavigateToPin(pinId, snapToPosition: true));
-        Listen(_service.OnMapPane, _screenView.PaneMap);
-        Listen(_service.OnSkipCurrencyMissing, ShowOutOfCurrencyPopup);
-        Listen(_service.OnChapterCompleted, OnChapterCompleted);
-        Listen(_service.OnTimeRunsOut, OnTimeRunsOut);
+        Listen(_brandedChaptersService.OnShowTask, OnShowTask);
+        Listen(_brandedChaptersService.OnHideTask, OnHideTask);
+        Listen(_brandedChaptersService.OnPinClaimed, OnPinClaimed);
+        Listen(_brandedChaptersService.OnPinActive, OnPinActive);
+        Listen(_brandedChaptersService.OnPinReadyToClaim, OnPinReadyToClaim);
+        Listen(_brandedChaptersService.OnPinNavigate, NavigateToPin);
+        Listen(_brandedChaptersService.OnMapPane, PaneMap);
+        Listen(_brandedChaptersService.OnSkipCurrencyMissing, ShowOutOfCurrencyPopup);
+        Listen(_brandedChaptersService.OnChapterCompleted, OnChapterCompleted);
+        Listen(_brandedChaptersService.OnTimeRunsOut, OnTimeRunsOut);
     }
 
     private void ListenToScreens()
     {
-        Listen(OnPrizePinClicked, pin => SendPinClickedAnalyticsEvent(pin, _service.GetCurrentChapterId()));
+        Listen(OnPrizePinClicked, pin => SendPinClickedAnalyticsEvent(pin, _brandedChaptersService.GetCurrentChapterId()));
         Listen(OnPrizePinClicked, OnSelectPin);
-        Listen(OnEditorialPinClicked, pin => SendPinClickedAnalyticsEvent(pin, _service.GetCurrentChapterId()));
+        Listen(OnEditorialPinClicked, pin => SendPinClickedAnalyticsEvent(pin, _brandedChaptersService.GetCurrentChapterId()));
         Listen(OnEditorialPinClicked, NavigateToEditorialScreen);
-        Listen(OnClaimClicked, () => _service.ClaimCurrentTaskReward().Forget());
+        Listen(OnClaimClicked, () => _brandedChaptersService.ClaimCurrentTaskReward().Forget());
         Listen(OnSkipClicked, OnSkipPin);
         Listen(OnGoClicked, Go);
         Listen(OnRateClicked, GoToRater);
         Listen(OnEditorialButtonClicked, FollowLink);
-        Listen(OnVideoClicked, _service.ProcessVideo);
+        Listen(OnVideoClicked, _brandedChaptersService.ProcessVideo);
         Listen(OnBannerClicked, OpenBanner);
         Listen(OnLockedBannerBackgroundClicked, chapterId => SendChapterTileTappedAnalyticsEvent(chapterId, BannerState.LOCKED));
     }
@@ -76,14 +78,31 @@ public sealed partial class BrandedChaptersPresenter
 
     private async Task OnLoadedChapter()
     {
-        if (_service.GetMapData() is { } map)
+        // A chapter whose map could not be made has nothing to show: the page is left as it was rather than emptied.
+        if (_brandedChaptersService.GetMapData() is not { } map)
         {
-            _screenView.SetData(map);
-            await _screenView.SetMapSprites(_service.GetCurrentChapterBackground() ?? [], _service.GetPinsSprites() ?? []);
-            _service.TryMarkCurrentChapterAsOpened();
-            await _service.ProcessCurrentStage();
+            ChapterLog.Error("The loaded chapter has no map data, so its map is not shown.");
+            return;
         }
+
+        _screenView.SetData(map);
+        await _screenView.SetMapSprites(
+            _brandedChaptersService.GetCurrentChapterBackground() ?? [], _brandedChaptersService.GetPinsSprites() ?? []);
+        _brandedChaptersService.TryMarkCurrentChapterAsOpened();
+        await _brandedChaptersService.ProcessCurrentStage();
     }
+
+    private void OnShowTask(BrandedChaptersTaskData taskData) => _screenView.ShowTaskData(taskData);
+
+    private void OnHideTask() => _screenView.HideTask();
+
+    private void OnPinClaimed(short chapterId, short pinId) => _screenView.SetPinClaimed(pinId);
+
+    private void OnPinReadyToClaim(short pinId) => _screenView.SetPinReadyToClaim(pinId);
+
+    private void NavigateToPin(short pinId) => _screenView.NavigateToPin(pinId, snapToPosition: true);
+
+    private void PaneMap(Action onComplete) => _screenView.PaneMap(onComplete);
 
     private void OnPinActive(short pinId)
     {
@@ -93,7 +112,7 @@ public sealed partial class BrandedChaptersPresenter
 
     private void OnSelectPin(PinData pin)
     {
-        if (_service.GetFirstTaskDataOfPin(pin.Id) is { } task)
+        if (_brandedChaptersService.GetFirstTaskDataOfPin(pin.Id) is { } task)
         {
             _screenView.ShowTaskData(task);
             _screenView.NavigateToPin(pin.Id, snapToPosition: false);
@@ -105,7 +124,7 @@ public sealed partial class BrandedChaptersPresenter
         LocalizedTexts.SKIP_TASK_POPUP_DESCRIPTION,
         BrandedChaptersTexts.SKIP_TASK_WHITE(skipCost),
         product: null,
-        () => _service.SkipCurrentTask().Forget());
+        () => _brandedChaptersService.SkipCurrentTask().Forget());
 
     private void Go(short editorialPinId)
     {
@@ -115,7 +134,7 @@ public sealed partial class BrandedChaptersPresenter
             _screenView.Dispose(PagesNames.Feed);
             NavigationUtils.GoTo(PagesNames.Feed);
         }
-        else if (_service.GetEditorialPinData(editorialPinId) is { } pin)
+        else if (_brandedChaptersService.GetEditorialPinData(editorialPinId) is { } pin)
         {
             NavigateToEditorialScreen(pin);
         }
@@ -126,12 +145,12 @@ public sealed partial class BrandedChaptersPresenter
 
     private void NavigateToEditorialScreen(EditorialPinData pin)
     {
-        if (_service.GetEditorialScreenData(pin) is { } article)
+        if (_brandedChaptersService.GetEditorialScreenData(pin) is { } article)
         {
-            _editorialScreen.SetSprites(_service.GetEditorialSectionsSprites() ?? []);
+            _editorialScreen.SetSprites(_brandedChaptersService.GetEditorialSectionsSprites() ?? []);
             NavigationUtils.GoTo(PagesNames.Editorial);
-            _editorialScreen.SetData(_service.GetCurrentChapterId(), article);
-            _service.MarkArticleAsViewed(pin).Forget();
+            _editorialScreen.SetData(_brandedChaptersService.GetCurrentChapterId(), article);
+            _brandedChaptersService.MarkArticleAsViewed(pin).Forget();
         }
     }
 
@@ -144,7 +163,7 @@ public sealed partial class BrandedChaptersPresenter
         }
         else if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
         {
-            SendEditorialViewOnlineTappedEvent(_service.GetCurrentChapterId(), _editorialScreen.PinId);
+            SendEditorialViewOnlineTappedEvent(_brandedChaptersService.GetCurrentChapterId(), _editorialScreen.PinId);
             UtilsGeneric.OpenURL(address.AbsoluteUri);
         }
         else
@@ -155,13 +174,13 @@ public sealed partial class BrandedChaptersPresenter
 
     private void OpenBanner(short chapterId)
     {
-        var state = _service.GetBannersData().Find(banner => banner.ChapterId == chapterId)?.State;
+        var state = _brandedChaptersService.GetBannersData().Find(banner => banner.ChapterId == chapterId)?.State;
         SendChapterTileTappedAnalyticsEvent(chapterId, state);
         if (state is BannerState.OPENED or BannerState.READY_TO_CLAIM)
         {
             Enter(chapterId);
         }
-        else if (state is BannerState.UNLOCKED && _service.GetFullScreenEnvelopeData(chapterId) is { } envelope)
+        else if (state is BannerState.UNLOCKED && _brandedChaptersService.GetFullScreenEnvelopeData(chapterId) is { } envelope)
         {
             OpenEnvelope(envelope).Forget();
         }
@@ -174,8 +193,8 @@ public sealed partial class BrandedChaptersPresenter
         // picture are fetched now, before they are shown. Those already on the device are not fetched again.
         async Task OpenEnvelope(FullScreenEnvelopeData envelope)
         {
-            await _service.PreLoadChapterRequiredImages();
-            NarrativePopups.ShowFullScreenEnvelope(envelope, _service.GetEnvelopeSprites(chapterId) ?? [], () =>
+            await _brandedChaptersService.PreLoadChapterRequiredImages();
+            NarrativePopups.ShowFullScreenEnvelope(envelope, _brandedChaptersService.GetEnvelopeSprites(chapterId) ?? [], () =>
             {
                 SendChapterEnvelopeEnterTappedAnalyticsEvent(chapterId);
                 Enter(chapterId);

@@ -5,7 +5,7 @@ namespace com.kelvo.narrative;
 
 /// <summary>How large a pin is drawn on the map.</summary>
 [JsonConverter(typeof(SafeStringEnumConverter), SMALL)]
-public enum PinSizes
+public enum PinSizes : byte
 {
     [EnumMember(Value = "small")]
     SMALL = 0,

@@ -22,24 +22,46 @@ public sealed class EditorialItemsSection(EditorialItemsData data) : Component
 
     protected override void OnStart()
     {
-        foreach (var (tile, itemId) in _scrollRect.Content.Children.Zip(data.ItemIds))
+        foreach (var (tile, itemId) in Tiles.Zip(data.ItemIds))
         {
-            UpdateViewItem(tile.Get<ItemAndCurrenciesWithFixedSize>()!, itemId);
+            Fill(tile, itemId);
         }
 
         _scrollRect.Offset = data.ScrollPosition;
         _scrollRect.Scrolled += () => data.ScrollPosition = _scrollRect.Offset;
     }
 
-    private static ItemAndCurrenciesWithFixedSize Tile(short itemId)
+    private IEnumerable<ItemAndCurrenciesWithFixedSize> Tiles =>
+        _scrollRect.Content.Children.Select(child => child.Get<ItemAndCurrenciesWithFixedSize>()).OfType<ItemAndCurrenciesWithFixedSize>();
+
+    private ItemAndCurrenciesWithFixedSize Tile(short itemId)
     {
         var tile = new ItemAndCurrenciesWithFixedSize();
-        tile.OnClick = _ => PopupManager.Instance.ShowItemDetailPopup(itemId, _ => UpdateViewItem(tile, itemId));
+        tile.OnClick = _ => OnItemClick(itemId);
         return tile;
     }
 
+    private void OnItemClick(short itemId) => PopupManager.Instance.ShowItemDetailPopup(itemId, UpdateViewItem);
+
+    private void UpdateViewItem(int itemId)
+    {
+        var tiles = Tiles.ToList();
+        if (tiles.Count == 0)
+        {
+            ChapterLog.Error($"EditorialItemsSection try to update view item: {itemId}, but got empty view.");
+        }
+        else if (tiles.Find(tile => tile.ItemId == itemId) is { } tile)
+        {
+            Fill(tile, (short)itemId);
+        }
+        else
+        {
+            ChapterLog.Error($"EditorialItemsSection try to update view item: {itemId}, but got null view.");
+        }
+    }
+
     /// <summary>A piece that the player owns says so in place of its price; only a consumable shows its charges, even none.</summary>
-    private static void UpdateViewItem(ItemAndCurrenciesWithFixedSize tile, short itemId)
+    private static void Fill(ItemAndCurrenciesWithFixedSize tile, short itemId)
     {
         var inventory = PlayerInventoryAPI.Instance;
         var isConsumable = BinaryData.instance.GetItemById(itemId).ConsumableTierId > 0;

@@ -3,6 +3,11 @@ using com.kelvo.ui.components;
 namespace com.kelvo.narrative;
 
 /// <summary>An article's sections, each as high as its content. It owns their pictures.</summary>
+/// <remarks>
+/// An article holds a handful of sections, so they stand in one column rather than in a recycling list: the column lays
+/// each out at its measured height as it is built, which leaves no first pass of empty heights to report and reload.
+/// Each cell is made from a record of its own kind, so no cell can be handed a record of another.
+/// </remarks>
 public sealed class EditorialScroller : Component
 {
     private readonly List<Component> _cellViews = [];

@@ -4,15 +4,8 @@ namespace com.kelvo.narrative;
 
 public sealed partial class EditorialPinJson
 {
-    public EditorialPinData ToEditorialPinData(Rgba color, Rgba shadowColor) => new()
-    {
-        Id = Id,
-        ImageVersion = PinImageVersion,
-        Size = Size,
-        PositionRelatedToImage = PinData.PositionOf(Coordinates),
-        PinColor = color,
-        ShadowColor = shadowColor,
-    };
+    public EditorialPinData ToEditorialPinData(Rgba color, Rgba shadowColor) =>
+        new(Id, PinData.PositionOf(Coordinates), PinImageVersion, Size, color, shadowColor);
 
     public EditorialScreenData ToEditorialScreenData() => new(Id, [.. Sections.Select(ToTile).OfType<BaseTileData>()]);
 

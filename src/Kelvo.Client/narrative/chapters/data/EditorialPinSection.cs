@@ -70,7 +70,7 @@ public enum EditorialType
 
 /// <summary>Where an article's button stands.</summary>
 [JsonConverter(typeof(SafeStringEnumConverter), Unknown)]
-public enum CTAAlignmentType
+public enum CTAAlignmentType : byte
 {
     Unknown = 0,
 
@@ -83,7 +83,7 @@ public enum CTAAlignmentType
 
 /// <summary>The colours of an article's button.</summary>
 [JsonConverter(typeof(SafeStringEnumConverter), Unknown)]
-public enum CTAStyle
+public enum CTAStyle : byte
 {
     Unknown = 0,
 

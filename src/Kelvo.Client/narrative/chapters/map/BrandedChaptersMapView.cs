@@ -149,6 +149,7 @@ public sealed class BrandedChaptersMapView : Component
         try
         {
             _scrollRect.StopMovement();
+            // The scroll view keeps its content within its range, so a map narrower than the page stays at its left end.
             var target = Math.Clamp(x - _scrollRect.ViewLength / 2, 0, _scrollRect.Range);
             var seconds = snapToPosition ? 0 : Math.Abs(target - _scrollRect.Offset) / PANNING_SPEED;
             _pan = Tween.To(() => _scrollRect.Offset, offset => _scrollRect.Offset = offset, target, seconds)

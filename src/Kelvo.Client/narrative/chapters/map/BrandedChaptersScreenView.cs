@@ -12,6 +12,8 @@ public sealed class BrandedChaptersScreenView : Component
     private Tween? _cleanUp;
     private bool _disposed;
 
+    // A new visit also calls off the cleaning of the last one, which would otherwise empty the new map, and starts
+    // without the last visit's task card.
     public void SetData(BrandedChaptersMapData data)
     {
         _cleanUp?.Kill();
@@ -51,6 +53,7 @@ public sealed class BrandedChaptersScreenView : Component
     /// <summary>Empties the page once it has made way for the feed.</summary>
     public void Dispose(PagesNames page)
     {
+        // Marked at once rather than when the cleaning runs, so that going back twice within the second cleans once.
         if (page == PagesNames.Feed && !_disposed)
         {
             _disposed = true;

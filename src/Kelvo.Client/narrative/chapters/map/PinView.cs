@@ -26,17 +26,13 @@ public abstract class PinView : Component
         Paint(data.PinColor, data.ShadowColor);
     }
 
-    public void SetImage(Sprite? sprite) => _image.Replace(sprite);
+    public virtual void SetImage(Sprite? sprite) => _image.Replace(sprite);
 
     public void SetPosition(Vector2 position) => Node.AnchoredPosition = position;
 
-    public virtual void Select()
-    {
-    }
+    public abstract void Select();
 
-    public virtual void UnSelect()
-    {
-    }
+    public abstract void UnSelect();
 
     protected void Paint(Rgba color, Rgba shadow)
     {

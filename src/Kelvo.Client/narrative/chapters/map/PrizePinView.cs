@@ -25,6 +25,7 @@ public sealed class PrizePinView : PinView
 
     public override void UnSelect() => SetSelected(false);
 
+    // The picture is cut round by its own corners, so no mask image needs the pin's sprite as well.
     protected override Node Build() => Frame(_lockedTint, _shineAnimation, _lockIcon, _tickIcon, _particles.Inset(-Space.L));
 
     private static Node Mark(string name, Sprite icon) =>

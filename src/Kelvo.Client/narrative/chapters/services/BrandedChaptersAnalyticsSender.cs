@@ -28,9 +28,17 @@ public static class BrandedChaptersAnalyticsSender
     public static void SendChapterTileTappedAnalyticsEvent(short chapterId, BannerState? bannerState) =>
         ChapterTileTapped.Dispatch(new Data(chapterId, "chapter_tile_tapped").WithState(bannerState?.ToString() ?? "null"));
 
-    public static void SendPinClickedAnalyticsEvent(PinData pinData, short chapterId) =>
-        ChapterPinTapped.Dispatch(new Data(chapterId, "chapter_pin_tapped").WithPin(pinData.Id)
-            .WithStatus($"{(pinData as PrizePinData)?.State ?? BrandedChapterTaskStates.ACTIVE}"));
+    public static void SendPinClickedAnalyticsEvent(PinData pinData, short chapterId)
+    {
+        var data = new Data(chapterId, "chapter_pin_tapped").WithPin(pinData.Id);
+        var status = pinData switch
+        {
+            PrizePinData prizePin => prizePin.State.ToString(),
+            EditorialPinData => nameof(BrandedChapterTaskStates.ACTIVE),
+            _ => null,
+        };
+        ChapterPinTapped.Dispatch(status is null ? data : data.WithStatus(status));
+    }
 
     public static void SendTaskSkipAnalyticsEvent(short chapterId, short pinId, short stageId) =>
         ChapterTaskSkipTapped.Dispatch(new Data(chapterId, "chapter_task_skip_tapped").WithPin(pinId).WithStage(stageId));
@@ -54,11 +62,20 @@ public static class BrandedChaptersAnalyticsSender
         AnalyticsSignals.Tooltip.ON_TOOLTIP_DISMISSED.Dispatch(
             new(sentence.character?.Name, sentence.text, AnalyticsSignals.Tooltip.Types.BC));
 
-    public static void CacheCurrentUnlockedBrandedChapterIds(List<short> chapterIds) => _cachedUnlockedChapterIdsForEngagement = chapterIds;
+    public static void CacheCurrentUnlockedBrandedChapterIds(List<short> chapterIds)
+    {
+        // The list handed in again is the cache itself: emptying it first would forget every chapter.
+        if (_cachedUnlockedChapterIdsForEngagement.Count > 0 && !ReferenceEquals(_cachedUnlockedChapterIdsForEngagement, chapterIds))
+        {
+            _cachedUnlockedChapterIdsForEngagement.Clear();
+        }
+
+        _cachedUnlockedChapterIdsForEngagement = chapterIds;
+    }
 
     public static void SendEngagementPopupSignalIfInHomeFeedScreen(PagesNames currentPage)
     {
-        if (currentPage == PagesNames.Feed)
+        if (currentPage == PagesNames.Feed && _cachedUnlockedChapterIdsForEngagement.Count > 0)
         {
             SendChapterUnlockedEngagementPopupEventIfNeeded();
         }

@@ -83,19 +83,20 @@ public sealed partial class BrandedChaptersService
     private BannerState BannerStateOf(ChapterJson chapter) =>
         _chaptersLockCheckService.GetChapterBannerState(chapter.Id, _readyToClaimChapters);
 
-    private BrandedChaptersBannerData BannerOf(ChapterJson chapter) => new(BannerStateOf(chapter))
+    private BrandedChaptersBannerData BannerOf(ChapterJson chapter) => new(
+        chapter.Id,
+        chapter.AvailableFrom,
+        chapter.AvailableTo,
+        chapter.OpenedHomefeedBannerImageVersion,
+        chapter.UnopenedHomefeedBannerImageVersion,
+        BannerStateOf(chapter),
+        chapter.OpenedHomefeedBannerTopText,
+        chapter.OpenedHomefeedBannerBottomText,
+        TextColor(chapter.OpenedHomefeedBannerTextColor, "Unable to parse OpenedTextColor: "),
+        chapter.UnopenedHomefeedBannerTopText,
+        chapter.UnopenedHomefeedBannerBottomText,
+        TextColor(chapter.UnopenedHomefeedBannerTextColor, "Unable to parse UnopenedTextColor "))
     {
-        ChapterId = chapter.Id,
         IsCompleted = _completedChapters.Contains(chapter.Id),
-        ChapterAvailableFrom = chapter.AvailableFrom,
-        ChapterAvailableTo = chapter.AvailableTo,
-        OpenedImageVersion = chapter.OpenedHomefeedBannerImageVersion,
-        OpenedTopText = chapter.OpenedHomefeedBannerTopText,
-        OpenedBottomText = chapter.OpenedHomefeedBannerBottomText,
-        OpenedTextColor = TextColor(chapter.OpenedHomefeedBannerTextColor, "Unable to parse OpenedTextColor: "),
-        UnopenedImageVersion = chapter.UnopenedHomefeedBannerImageVersion,
-        UnopenedTopText = chapter.UnopenedHomefeedBannerTopText,
-        UnopenedBottomText = chapter.UnopenedHomefeedBannerBottomText,
-        UnopenedTextColor = TextColor(chapter.UnopenedHomefeedBannerTextColor, "Unable to parse UnopenedTextColor "),
     };
 }

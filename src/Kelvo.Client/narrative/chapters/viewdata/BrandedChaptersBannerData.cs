@@ -16,33 +16,49 @@ public sealed class BrandedChaptersBannerData : BaseTileData
 {
     private const float Height = 233;
 
-    public BrandedChaptersBannerData(BannerState state)
+    public BrandedChaptersBannerData(
+        short chapterId,
+        DateTime chapterAvailableFrom,
+        DateTime chapterAvailableTo,
+        short openedImageVersion,
+        short unopenedImageVersion,
+        BannerState state,
+        string openedTopText,
+        string openedBottomText,
+        Rgba openedTextColor,
+        string unopenedTopText,
+        string unopenedBottomText,
+        Rgba unopenedTextColor)
     {
+        (ChapterId, ChapterAvailableFrom, ChapterAvailableTo) = (chapterId, chapterAvailableFrom, chapterAvailableTo);
+        (OpenedImageVersion, UnopenedImageVersion) = (openedImageVersion, unopenedImageVersion);
+        (OpenedTopText, OpenedBottomText, OpenedTextColor) = (openedTopText, openedBottomText, openedTextColor);
+        (UnopenedTopText, UnopenedBottomText, UnopenedTextColor) = (unopenedTopText, unopenedBottomText, unopenedTextColor);
         collapsedSize = Height;
         UpdateState(state);
     }
 
-    public short ChapterId { get; init; }
+    public short ChapterId { get; }
 
-    public DateTime ChapterAvailableFrom { get; init; }
+    public DateTime ChapterAvailableFrom { get; }
 
-    public DateTime ChapterAvailableTo { get; init; }
+    public DateTime ChapterAvailableTo { get; }
 
-    public short OpenedImageVersion { get; init; }
+    public short OpenedImageVersion { get; }
 
-    public string OpenedTopText { get; init; } = "";
+    public string OpenedTopText { get; }
 
-    public string OpenedBottomText { get; init; } = "";
+    public string OpenedBottomText { get; }
 
-    public Rgba OpenedTextColor { get; init; }
+    public Rgba OpenedTextColor { get; }
 
-    public short UnopenedImageVersion { get; init; }
+    public short UnopenedImageVersion { get; }
 
-    public string UnopenedTopText { get; init; } = "";
+    public string UnopenedTopText { get; }
 
-    public string UnopenedBottomText { get; init; } = "";
+    public string UnopenedBottomText { get; }
 
-    public Rgba UnopenedTextColor { get; init; }
+    public Rgba UnopenedTextColor { get; }
 
     /// <summary>The player has played the chapter to its end: the banner no longer asks to be played, but still opens it.</summary>
     public bool IsCompleted { get; init; }

@@ -6,21 +6,21 @@ namespace com.kelvo.narrative;
 /// <summary>News of a chapter's task, for the card that drops in from the top.</summary>
 public sealed class BrandedChaptersTaskUpdateData
 {
-    public short ChapterId { get; init; }
+    public short ChapterId;
 
-    public short Id { get; init; }
+    public short Id;
 
-    public short PinId { get; init; }
+    public short PinId;
 
-    public string Description { get; init; } = "";
+    public string Description = "";
 
-    public float Progress { get; init; }
+    public float Progress;
 
-    public int MaxProgress { get; init; }
+    public int MaxProgress;
 
-    public bool Completed { get; init; }
+    public bool Completed;
 
-    public RewardShowcaseDetail? rewardShowcaseDetail { get; init; }
+    public RewardShowcaseDetail? rewardShowcaseDetail;
 
     public string GetProgressString() => FormattableString.Invariant($"{Progress}/{MaxProgress}");
 

@@ -25,7 +25,8 @@ public sealed class EditorialItemsData(short[] itemIds) : BaseTileData
 {
     public short[] ItemIds => itemIds;
 
-    public float ScrollPosition { get; set; }
+    /// <summary>Where the item row was scrolled to, kept by its view so that it comes back there.</summary>
+    public float ScrollPosition;
 }
 
 /// <summary>A button in an article; without an address it leads back to the map.</summary>

@@ -21,7 +21,17 @@ public abstract class PinData
 }
 
 /// <summary>A pin that opens an article.</summary>
-public sealed class EditorialPinData : PinData;
+public sealed class EditorialPinData : PinData
+{
+    public EditorialPinData()
+    {
+    }
+
+    public EditorialPinData(
+        short id, Vector2 positionRelatedToImage, short imageVersion, PinSizes size, Rgba pinColor, Rgba shadowColor) =>
+        (Id, PositionRelatedToImage, ImageVersion, Size, PinColor, ShadowColor) =
+            (id, positionRelatedToImage, imageVersion, size, pinColor, shadowColor);
+}
 
 /// <summary>A pin that holds a task and its reward.</summary>
 public sealed class PrizePinData : PinData

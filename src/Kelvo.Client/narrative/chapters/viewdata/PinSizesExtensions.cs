@@ -3,15 +3,15 @@ namespace com.kelvo.narrative;
 /// <summary>How large each size of pin is drawn.</summary>
 public static class PinSizesExtensions
 {
-    private const float SmallHeight = 67.09f;
-    private const float MediumHeight = 118.44f;
-    private const float LargeHeight = 180;
+    private static readonly float _smallHeight = 67.09f;
+    private static readonly float _mediumHeight = 118.44f;
+    private static readonly float _largeHeight = 180;
 
     public static float ToScale(this PinSizes size) => size switch
     {
         PinSizes.LARGE => 1,
-        PinSizes.MEDIUM => MediumHeight / LargeHeight,
-        PinSizes.SMALL => SmallHeight / LargeHeight,
+        PinSizes.MEDIUM => _mediumHeight / _largeHeight,
+        PinSizes.SMALL => _smallHeight / _largeHeight,
         _ => throw new ArgumentOutOfRangeException(nameof(size), size, null),
     };
 }
