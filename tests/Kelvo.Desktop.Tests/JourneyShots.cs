@@ -92,7 +92,8 @@ public static class JourneyShots
     /// </summary>
     private static readonly string[] CardsOnTheirWay =
     [
-        "navigation/events-again.png", "rating-rewards/events-locked.png", "rating-rewards/promotion.png", "story/banner-claim.png",
+        "navigation/events-again.png", "rating-rewards/events-locked.png", "rating-rewards/promotion.png", "rating-rewards/reward.png",
+        "story/banner-claim.png",
     ];
 
     /// <summary>
