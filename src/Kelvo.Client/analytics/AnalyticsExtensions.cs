@@ -24,6 +24,7 @@ public static class AnalyticsExtensions
             _ => new("Unknown", 0),
         };
 
+    // A list too short for the currency counts as absent rather than failing the claim's report.
     private static int Amount(RewardClaimResultJson claim, InGameCurrencies currency) =>
         claim.currencyValues is { } amounts && (int)currency < amounts.Count ? amounts[(int)currency] : Absent;
 }

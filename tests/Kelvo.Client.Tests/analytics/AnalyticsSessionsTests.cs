@@ -51,6 +51,24 @@ public sealed class AnalyticsSessionsTests : ClientTest
         Assert.Equal(1, SessionsStarted);
     }
 
+    [Fact]
+    public void TheFirstNotificationIsIgnoredEvenWhenItIsAPause()
+    {
+        Scenes.Register("Loading", () => new Node("Loading"));
+        Await(Scenes.Load("Loading").Completion);
+        Step();
+        AnalyticsSessions.Instance.CheckSessionData();
+        Step();
+        var first = SessionId;
+
+        App.SetPaused(true);
+        Skip(TimeSpan.FromSeconds(10));
+        App.SetPaused(false);
+
+        Assert.NotEqual(first, SessionId);
+        Assert.Equal(2, SessionsStarted);
+    }
+
     private string StartUp()
     {
         Scenes.Register("Loading", () =>

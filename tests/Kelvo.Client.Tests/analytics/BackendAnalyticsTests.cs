@@ -35,6 +35,27 @@ public sealed class BackendAnalyticsTests : AnalyticsTest
     }
 
     [Fact]
+    public void ARecordWhoseContextCannotBeReadIsDroppedAndTheCallerGoesOn()
+    {
+        StartSignedIn();
+        var tutorial = AnalyticsRecord.Tutorial;
+        AnalyticsRecord.Tutorial = new UnreadableTutorial();
+        try
+        {
+            Backend.QueueData([], "lost");
+        }
+        finally
+        {
+            AnalyticsRecord.Tutorial = tutorial;
+        }
+
+        Backend.QueueData([], "kept");
+
+        var names = Records().Select(record => record.GetProperty("event_type").GetString());
+        Assert.Equal(["kept"], names.Where(name => name is "lost" or "kept"));
+    }
+
+    [Fact]
     public void ARecordCarriesItsOwnIdTheMillisecondAndTheDevicesZone()
     {
         StartSignedIn();
@@ -205,6 +226,11 @@ public sealed class BackendAnalyticsTests : AnalyticsTest
     /// <summary>JSON written with single quotes and bare names, as the backend receives it.</summary>
     private static string Compact(string looseJson) =>
         Newtonsoft.Json.JsonConvert.SerializeObject(Newtonsoft.Json.JsonConvert.DeserializeObject(looseJson));
+
+    private sealed class UnreadableTutorial : ITutorialProgress
+    {
+        public string? TutorialVersionInProgress => throw new InvalidOperationException("no tutorial state");
+    }
 
     private sealed class UnreadableStream : IDirectStream
     {

@@ -1,6 +1,10 @@
 namespace com.kelvo.analytics;
 
 /// <summary>Routes some of the hub's signals to the outputs, from <see cref="Initialize"/> until <see cref="Dispose"/>.</summary>
+/// <remarks>
+/// A handler names its routes in <see cref="Route"/>; the base keeps the subscriptions they make, so that
+/// <see cref="Dispose"/> removes exactly those and no handler can forget one.
+/// </remarks>
 public abstract class AnalyticEventHandler : IDisposable
 {
     private readonly SignalSubscriptions _subscriptions = new();

@@ -1,6 +1,10 @@
 namespace com.kelvo.analytics;
 
 /// <summary>The component through which features reach the one <see cref="IAnalyticsService"/>.</summary>
+/// <remarks>
+/// The single-instance base keeps the first component and removes later ones. Components are only made on the main
+/// thread, so the choice of the instance needs no lock.
+/// </remarks>
 public abstract class AnalyticsService : GenericSingletonSafe<CloudAnalyticsService>, IAnalyticsService
 {
     public abstract void LogEvent(string evt);

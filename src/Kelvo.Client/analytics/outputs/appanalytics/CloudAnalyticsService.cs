@@ -19,6 +19,7 @@ public sealed class CloudAnalyticsService : AnalyticsService
     }
 
     /// <summary>Sends the map's keys untranslated, followed by a time stamp.</summary>
+    /// <remarks>The time stamp goes on a copy: the caller's map is left as it is, as callers may hand it on.</remarks>
     public override void LogEvent(string evt, IReadOnlyDictionary<string, string> parameters)
     {
         Log.Info($"{evt} {JsonConvert.SerializeObject(parameters, Formatting.Indented)}");

@@ -20,6 +20,8 @@ internal sealed class AnalyticsRecord
     /// <summary>Captures the event and its context on the main thread, so that any thread can write it later.</summary>
     public AnalyticsRecord(string name, EventMap data)
     {
+        // The player object is looked up for each record rather than once when the sender starts. It lives for the whole
+        // run, so the answer is the same; a sender made before it still finds it once it is there.
         var balances = BalanceTexts.Read();
         _name = name;
         _data = new EventMap(data) { ["env"] = CredentialsManager.environment };

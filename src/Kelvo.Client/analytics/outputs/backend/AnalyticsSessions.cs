@@ -58,9 +58,14 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
 
     protected override void OnPauseChanged(bool paused)
     {
-        // The engine announces a resume when the game starts, long before start-up is ready to check the session.
-        var isFirst = _isSessionIdFirstLoad;
-        _isSessionIdFirstLoad = false;
+        // The engine announces a resume when the game starts, long before start-up is ready to check the session;
+        // whatever the first notification says, it only marks that start.
+        if (_isSessionIdFirstLoad)
+        {
+            _isSessionIdFirstLoad = false;
+            return;
+        }
+
         try
         {
             if (paused)
@@ -68,7 +73,7 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
                 _playerSessionInfo?.lastPausedTime = NowSeconds;
                 SaveSessionData();
             }
-            else if (!isFirst)
+            else
             {
                 CheckSessionData();
             }
@@ -114,6 +119,8 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
         catch (JsonException error)
         {
             KelvoLogger.LogError(Feature, $"Error getting PlayerSessionInfo: {error.Message}");
+
+            // With no session held yet, a fresh one is started: otherwise every record of the run would carry no session id.
             return _playerSessionInfo ?? new();
         }
     }

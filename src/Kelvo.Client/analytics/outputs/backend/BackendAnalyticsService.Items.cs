@@ -83,13 +83,13 @@ public sealed partial class BackendAnalyticsService
         {
             KelvoLogger.LogError(Feature, $"{prefix} GameConfig key '{key}' has no value.");
         }
-        else if (int.TryParse(AnalyticsText.Of(entry.value), CultureInfo.InvariantCulture, out var percent))
+        else if (AnalyticsText.Of(entry.value) is var text && int.TryParse(text, CultureInfo.InvariantCulture, out var percent))
         {
             _percentChanceOfSendingFullLoadItemTimeReport = percent;
         }
         else
         {
-            KelvoLogger.LogError(Feature, $"{prefix} Error parsing chance from GameConfig key '{key}' value '{entry.value}'");
+            KelvoLogger.LogError(Feature, $"{prefix} Error parsing chance from GameConfig key '{key}' value '{text}'");
         }
     }
 

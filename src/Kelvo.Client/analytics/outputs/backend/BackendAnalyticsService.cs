@@ -23,7 +23,19 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
     /// <summary>Queues an event and returns at once. The caller's map is left as it is.</summary>
     public void QueueData(EventMap dc_Events, string eventName)
     {
-        var record = new AnalyticsRecord(eventName, dc_Events);
+        AnalyticsRecord record;
+        try
+        {
+            record = new AnalyticsRecord(eventName, dc_Events);
+        }
+        catch (Exception error)
+        {
+            // A record whose context cannot be read is dropped, as one that fails to be written is: reporting an event
+            // must never fail the feature that reports it.
+            Log.Exception(error);
+            return;
+        }
+
         var clock = Clock.Provider;
         Background.Run(() =>
         {

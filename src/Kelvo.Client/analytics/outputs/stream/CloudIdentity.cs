@@ -17,9 +17,7 @@ public sealed class CloudIdentity : GenericSingletonSafe<CloudIdentity>
             _jwt = await OutsideServices.DirectStream.SignInAsync(
                 settings.UserPoolId, settings.AppClientId, settings.Username, settings.Password);
             loginSuccessful = true;
-            CredentialsManager.userid = await Get_User_Id();
-            Log.Info($"CloudIdentity Response - User's Sub ID: {CredentialsManager.userid}");
-            EventsManager.Create_App_Load_Event(EventsManager.platform);
+            await Get_User_Id();
         }
         catch (Exception error)
         {
@@ -27,8 +25,15 @@ public sealed class CloudIdentity : GenericSingletonSafe<CloudIdentity>
         }
     }
 
-    public async Task<string> Get_User_Id() =>
-        (await OutsideServices.DirectStream.GetUserAttributesAsync(_jwt)).GetValueOrDefault("sub", "");
+    /// <summary>Takes the signed-in account's subject id into the settings and queues the app-load event.</summary>
+    public async Task<string> Get_User_Id()
+    {
+        var attributes = await OutsideServices.DirectStream.GetUserAttributesAsync(_jwt);
+        CredentialsManager.userid = attributes.GetValueOrDefault("sub", "");
+        Log.Info($"CloudIdentity Response - User's Sub ID: {CredentialsManager.userid}");
+        EventsManager.Create_App_Load_Event(EventsManager.platform);
+        return CredentialsManager.userid;
+    }
 
     protected override void OnStart() => EventsManager.Initialize();
 }

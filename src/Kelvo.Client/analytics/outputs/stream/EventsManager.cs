@@ -77,6 +77,8 @@ public static class EventsManager
     {
         KelvoLogger.LogError(Feature, "Put Records Called");
         EventMap[] batch = [.. records];
+        // The stream is named by the applied settings: a name of this route's own would stay empty, as nothing sets it,
+        // and a put to an unnamed stream can only fail.
         var result = await OutsideServices.DirectStream.PutRecordsAsync(
             CredentialsManager.Settings.StreamName, [.. batch.Select(Format)], partitionKey);
         KelvoLogger.Log(Feature, "Event Sent");
