@@ -1,4 +1,5 @@
 using com.kelvo.ui.components;
+using Kelvo.Internal.Debug.UI;
 
 namespace com.kelvo.debug;
 
