@@ -1,4 +1,5 @@
-using com.kelvo.debug;
+using Kelvo.Internal.Debug;
+using Kelvo.Internal.Debug.UI;
 
 namespace com.kelvo.tests.debug;
 

@@ -3,6 +3,7 @@ using com.kelvo.file;
 using com.kelvo.network;
 using com.kelvo.platform;
 using com.kelvo.tests.network;
+using com.kelvo.ui.components;
 using com.kelvo.ui.theme;
 
 namespace com.kelvo.tests.debug;
@@ -22,6 +23,9 @@ public sealed class EnvironmentPanelTests : BackendTest
 
     private static Node RestartPanel => Stage.Find<DebugWidget>()!.Node.Find("RestartPanel")!;
 
+    private static Node ChangeStatus =>
+        Stage.FindAll<Label>(includeInactive: true).Single(label => label.PlainText.StartsWith("Switched for this run")).Node;
+
     private static TextField ProxyHost => Control<TextField>("ProxyHost");
 
     [Fact]
@@ -30,8 +34,10 @@ public sealed class EnvironmentPanelTests : BackendTest
         var list = Control<Dropdown>("EnvironmentList");
         Assert.DoesNotContain("Prod", list.Options);
         Assert.False(RestartPanel.Active);
+        Assert.False(ChangeStatus.Active);
 
         list.Value = list.Options.ToList().IndexOf("Dev");
+        Assert.True(ChangeStatus.Active);
 
         Assert.Equal("Dev", DataRegistry.GetGlobalString(DataRegistry.ENVIRONMENT));
         Assert.Equal("Dev", EnvironmentSelector.EnvironmentName);
@@ -120,6 +126,21 @@ public sealed class EnvironmentPanelTests : BackendTest
         Assert.False(DataRegistry.HasGlobalKey(DataRegistry.PROXY));
         Assert.Null(HttpTransport.Proxy);
         Assert.Equal(("", "Connect"), (ProxyHost.Text, Control<PillButton>("ProxyConnect").Text));
+    }
+
+    [Fact]
+    public void APanelEnabledAgainAnswersEachControlOnce()
+    {
+        var panel = Stage.Find<DebugWidget>()!.Node;
+        panel.Active = false;
+        panel.Active = true;
+        Step();
+        Assert.False(ChangeStatus.Active);
+        ProxyHost.Text = "http://127.0.0.1:8888/";
+
+        Control<Button>("ProxyConnect").Click();
+
+        Assert.Equal("http://127.0.0.1:8888/", DataRegistry.GetGlobalString(DataRegistry.PROXY));
     }
 
     [Fact]

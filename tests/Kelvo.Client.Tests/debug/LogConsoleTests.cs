@@ -15,7 +15,7 @@ public sealed class LogConsoleTests : AppTest
         Assert.False(console.IsReachable);
 
         TapVersion(1);
-        Assert.True(console.IsReachable);
+        Assert.Equal((true, ConsoleOpeningGesture.TwoFingerSwipeDown), (console.IsReachable, console.debugConsoleSettings.gesture));
         Assert.Equal(10, TapsLogged().Count);
         Assert.False(ConsoleShows);
         PressF1();

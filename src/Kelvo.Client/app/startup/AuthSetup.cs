@@ -1,6 +1,6 @@
 using com.kelvo.analytics;
-using com.kelvo.debug;
 using com.kelvo.network;
+using com.kelvo.ui.components;
 
 namespace com.kelvo.app;
 
@@ -21,6 +21,7 @@ public sealed class AuthSetup(AppStartup appStartup) : Component
             // A desktop window has no on-screen developer console and no test-automation kit to quiet.
             App.TargetFrameRate = FrameRate;
             DebugWidget.SetEnvironment();
+            // The stored show-on-start flag is not asked for here: nothing at start acts on it.
             DebugWidget.CheckProxy();
             CheckCloud();
         }

@@ -2,6 +2,20 @@ using System.Collections.Concurrent;
 
 namespace com.kelvo.debug;
 
+/// <summary>How the log console is opened.</summary>
+public enum ConsoleOpeningGesture
+{
+    None = 0,
+    TwoFingerSwipeDown = 1,
+    ThreeFingersHeld = 2,
+}
+
+/// <summary>The log console's settings: its opening gesture.</summary>
+public sealed class DebugConsoleSettings
+{
+    public ConsoleOpeningGesture gesture { get; set; } = ConsoleOpeningGesture.None;
+}
+
 /// <summary>The log on screen. Once a tester has enabled it from the settings, F1 opens and closes it.</summary>
 public sealed class DebugConsoleWidget : Component
 {
@@ -15,7 +29,10 @@ public sealed class DebugConsoleWidget : Component
 
     public static DebugConsoleWidget? Instance { get; set; }
 
-    public bool IsReachable { get; private set; }
+    public DebugConsoleSettings debugConsoleSettings { get; } = new();
+
+    /// <summary>Whether the console's gesture opens it. A desktop window has no two-finger swipe, so F1 answers for it.</summary>
+    public bool IsReachable => debugConsoleSettings.gesture == ConsoleOpeningGesture.TwoFingerSwipeDown;
 
     /// <summary>The developer console's switch: an error brings the log up unasked.</summary>
     public bool OpensOnError { get; set; }
@@ -23,7 +40,8 @@ public sealed class DebugConsoleWidget : Component
     public void EnableAndSetGesture()
     {
         Log.Info("EnableAndSetGesture");
-        IsReachable = true;
+        Node.Active = true;
+        debugConsoleSettings.gesture = ConsoleOpeningGesture.TwoFingerSwipeDown;
     }
 
     public void Open()
@@ -64,6 +82,14 @@ public sealed class DebugConsoleWidget : Component
 
         Instance = this;
         Log.Written += Keep;
+    }
+
+    // The console starts gesture-less and hidden. Its object stays active: the same object brings the log up on an
+    // error once the debug menu's developer-console switch is on, which must work before the console is reachable.
+    protected override void OnStart()
+    {
+        debugConsoleSettings.gesture = ConsoleOpeningGesture.None;
+        _panel.Active = false;
     }
 
     protected override void OnFrame()

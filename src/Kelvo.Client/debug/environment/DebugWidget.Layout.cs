@@ -1,6 +1,7 @@
+using com.kelvo.debug;
 using static com.kelvo.debug.DeveloperUi;
 
-namespace com.kelvo.debug;
+namespace com.kelvo.ui.components;
 
 public sealed partial class DebugWidget
 {
@@ -13,7 +14,12 @@ public sealed partial class DebugWidget
     private readonly Dropdown environmentSelector = Choice("EnvironmentList");
     private readonly Dropdown assetEnvironmentSelector = Choice("AssetEnvironmentList");
     private readonly Toggle assetEnvironmentToggle = Switch("AssetOverride");
+    private readonly Label environmentChangeStatus =
+        Label(Font.Small, "Switched for this run. Saved progress follows the new environment after a restart.").Hidden();
+
+    // The connect button carries its own label, so "Connect" and "Disconnect" are written into the button's text.
     private PillButton proxyConnect = null!;
+    private PillButton restartGame = null!;
     private PillButton clearOverride = null!;
     private Node restartPanel = null!;
 
@@ -22,19 +28,20 @@ public sealed partial class DebugWidget
             Scroller("EnvironmentScroller", gap: Space.M,
                 restartPanel = Row("RestartPanel", gap: Space.M, padding: Space.L,
                     Label(Font.Small, "Restart the game to finish the change.").Grow(),
-                    PrimaryButton("Restart", "Quit", UtilsGeneric.RestartGame).Small())
+                    restartGame = PrimaryButton("Restart", "Quit").Small())
                     .Background(Palette.GoldWash, Radii.Card).Hidden(),
                 Section("Server",
                     Row("Environment", gap: Space.S,
                         environmentSelector.Grow(),
-                        clearOverride = OutlineButton("ClearEnvironment", "Clear", OnClearEnvironment).Small()),
+                        clearOverride = OutlineButton("ClearEnvironment", "Clear").Small()),
+                    environmentChangeStatus,
                     Setting(Label(Font.Body, "Take assets from elsewhere"), assetEnvironmentToggle),
                     assetEnvironmentSelector,
                     environment),
                 Section("Proxy",
                     Row("Proxy", gap: Space.S,
                         Framed(proxyHost).Grow(),
-                        proxyConnect = OutlineButton("ProxyConnect", "Connect", OnConnect).Small()),
+                        proxyConnect = OutlineButton("ProxyConnect", "Connect").Small()),
                     proxyConnected,
                     proxyError),
                 Section("This build",

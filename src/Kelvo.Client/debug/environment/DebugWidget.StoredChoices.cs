@@ -1,7 +1,7 @@
 using com.kelvo.network;
 using com.kelvo.platform;
 
-namespace com.kelvo.debug;
+namespace com.kelvo.ui.components;
 
 /// <summary>The developer's choices of server environment and proxy, which every start applies before signing in.</summary>
 public sealed partial class DebugWidget
@@ -27,6 +27,10 @@ public sealed partial class DebugWidget
     }
 
     /// <summary>Sends later requests through the stored proxy, or directly when there is none, and tells whether one is stored.</summary>
+    /// <remarks>
+    /// With no proxy stored the client's proxy is taken out rather than left as it was, so a disconnect from the panel
+    /// takes effect in the running process too, not only after the next start.
+    /// </remarks>
     public static bool CheckProxy()
     {
         var isStored = DataRegistry.HasGlobalKey(DataRegistry.PROXY);

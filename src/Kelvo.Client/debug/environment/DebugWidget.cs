@@ -1,10 +1,11 @@
 using System.Net.Sockets;
 using com.kelvo.analytics;
+using com.kelvo.debug;
 using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 
-namespace com.kelvo.debug;
+namespace com.kelvo.ui.components;
 
 /// <summary>An environment whose assets can stand in for the active one's.</summary>
 public sealed record EnvironmentURLOption(EnvironmentDefinition environmentDefinition, string environmentLabel);
@@ -15,18 +16,13 @@ public sealed partial class DebugWidget : Component
     private readonly EnvironmentURLOption[] assetOverrideOptions =
         [.. EnvironmentSelector.environment.environments.Select(each => new EnvironmentURLOption(each, $"{each.EnvironmentName} assets"))];
 
-    protected override void OnCreated()
-    {
-        showOnStartup.Changed += OnShowOnStartup;
-        environmentSelector.Changed += OnEnvironmentChange;
-        assetEnvironmentSelector.Changed += OnAssetEnvironmentChange;
-        assetEnvironmentToggle.Changed += OnAssetEnvironmentOverrideToggled;
-    }
+    private readonly List<string> assetOverrideLabels = [];
 
     protected override void OnEnabled()
     {
         showOnStartup.SetSilently(DataRegistry.HasGlobalKey(DataRegistry.START));
         SetProxyState();
+        Bind();
         List<string> names = [.. EnvironmentSelector.environment.environments.Select(each => each.EnvironmentName)];
         names.Remove(nameof(EnvironmentSelector.en_EnvironmentType.Prod));
         environmentSelector.Options = names;
@@ -36,10 +32,58 @@ public sealed partial class DebugWidget : Component
             environmentSelector.Prompt("Choose an environment");
         }
 
-        assetEnvironmentSelector.Options = [.. assetOverrideOptions.Select(option => option.environmentLabel)];
+        environmentChangeStatus.Node.Active = false;
+        InitAssetEnvironmentSelection();
         sessionLabel.Text = "Session ID: " + AnalyticsSessions.Instance.GetPlayerSessionId;
         UpdateEnvironment();
     }
+
+    protected override void OnDisabled() => Unbind();
+
+    // Each handler is taken off before it is put on, so enabling the panel twice never binds one twice.
+    private void Bind()
+    {
+        Unbind();
+        proxyConnect.Clicked += OnConnect;
+        showOnStartup.Changed += OnShowOnStartup;
+        environmentSelector.Changed += OnEnvironmentChange;
+        clearOverride.Clicked += OnClearEnvironment;
+        restartGame.Clicked += OnRestart;
+        assetEnvironmentSelector.Changed += OnAssetEnvironmentChange;
+        assetEnvironmentToggle.Changed += OnAssetEnvironmentOverrideToggled;
+    }
+
+    private void Unbind()
+    {
+        proxyConnect.Clicked -= OnConnect;
+        showOnStartup.Changed -= OnShowOnStartup;
+        environmentSelector.Changed -= OnEnvironmentChange;
+        clearOverride.Clicked -= OnClearEnvironment;
+        restartGame.Clicked -= OnRestart;
+        assetEnvironmentSelector.Changed -= OnAssetEnvironmentChange;
+        assetEnvironmentToggle.Changed -= OnAssetEnvironmentOverrideToggled;
+    }
+
+    private void InitAssetEnvironmentSelection()
+    {
+        assetOverrideLabels.Clear();
+        assetOverrideLabels.AddRange(assetOverrideOptions.Select(option => option.environmentLabel));
+        assetEnvironmentSelector.Options = [.. assetOverrideLabels];
+        ShowAssetEnvironment();
+        environmentChangeStatus.Node.Active = false;
+    }
+
+    private void ShowAssetEnvironment()
+    {
+        assetEnvironmentToggle.SetSilently(EnvironmentSelector.HasAssetEnvironmentOverride);
+        assetEnvironmentSelector.Interactable = EnvironmentSelector.HasAssetEnvironmentOverride;
+        ShowEnvironmentInDropdown(assetEnvironmentSelector, EnvironmentSelector.AssetEnvironmentName, assetOverrideOptions);
+    }
+
+    private static void ShowEnvironmentInDropdown(Dropdown list, string name, EnvironmentURLOption[] options) =>
+        list.SetSilently(Array.FindIndex(options, option => option.environmentDefinition.EnvironmentName == name));
+
+    private static void OnRestart() => UtilsGeneric.RestartGame();
 
     private static void OnShowOnStartup(bool on)
     {
@@ -121,6 +165,8 @@ public sealed partial class DebugWidget : Component
         }
         else
         {
+            // No offered asset environment has the active environment's assets: nothing is stored and the
+            // switch goes back off, so it never shows an override that is not there.
             assetEnvironmentToggle.SetSilently(false);
         }
     }
@@ -141,6 +187,7 @@ public sealed partial class DebugWidget : Component
     private void ApplyChange()
     {
         restartPanel.Active = true;
+        environmentChangeStatus.Node.Active = true;
         SetEnvironment();
         UpdateEnvironment();
     }
@@ -155,9 +202,6 @@ public sealed partial class DebugWidget : Component
             + $"\nBinary version : {DataRegistry.GetString(ManifestManager.MANIFEST_VERSION)}"
             + (binary.Exists ? $" package: {binary.Name}, Date : {binary.CreationTimeUtc}" : " package: , Date : ");
         clearOverride.Node.Active = DataRegistry.HasGlobalKey(DataRegistry.ENVIRONMENT);
-        assetEnvironmentToggle.SetSilently(EnvironmentSelector.HasAssetEnvironmentOverride);
-        assetEnvironmentSelector.Interactable = EnvironmentSelector.HasAssetEnvironmentOverride;
-        assetEnvironmentSelector.SetSilently(Array.FindIndex(
-            assetOverrideOptions, option => option.environmentDefinition.EnvironmentName == EnvironmentSelector.AssetEnvironmentName));
+        ShowAssetEnvironment();
     }
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace com.kelvo.debug;
+namespace Kelvo.Internal.Debug;
 
 /// <summary>The kinds of value that a debug form asks for, one row template each.</summary>
 public enum ParamType
@@ -109,5 +109,7 @@ public sealed class ToggleParam(string title, bool value) : DebugParam, IDisposa
 
     public override T GetResult<T>() => Converted<T>(_toggle?.IsOn ?? value);
 
+    // A parameter is let go when the form that showed it is cleared. Only its own listener is taken off the toggle,
+    // so that nothing else listening to the same control loses its handler.
     public void Dispose() => _toggle?.Changed -= OnToggleValueUpdated;
 }

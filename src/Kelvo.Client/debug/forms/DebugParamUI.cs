@@ -1,6 +1,6 @@
 using static com.kelvo.debug.DeveloperUi;
 
-namespace com.kelvo.debug;
+namespace Kelvo.Internal.Debug.UI;
 
 /// <summary>A row of a debug form, which shows one parameter of its own kind.</summary>
 public abstract class DebugParamUI : Component

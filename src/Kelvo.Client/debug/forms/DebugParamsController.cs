@@ -1,4 +1,4 @@
-namespace com.kelvo.debug;
+namespace Kelvo.Internal.Debug.UI;
 
 /// <summary>The form in which a debug action asks for values, and the box in which one shows a longer text.</summary>
 public sealed class DebugParamsController : Component
@@ -19,6 +19,8 @@ public sealed class DebugParamsController : Component
     private readonly List<DebugParam> _allParams = [];
     private readonly List<DebugParamUI> _paramUIs = [];
     private Action<List<DebugParam>>? _onSubmit;
+    private PillButton _submitButton = null!;
+    private PillButton _exitButton = null!;
     private Node _container = null!;
     private Node _dialogueBox = null!;
 
@@ -75,8 +77,8 @@ public sealed class DebugParamsController : Component
                 Dialog("Form",
                     _paramParent,
                     Gap(Space.XS),
-                    PrimaryButton("SubmitForm", "Submit", Submit),
-                    TextButton("CloseForm", "Close", Close))).Hidden(),
+                    _submitButton = PrimaryButton("SubmitForm", "Submit", Submit),
+                    _exitButton = TextButton("CloseForm", "Close", Close))).Hidden(),
             _dialogueBox = Box("DebugText",
                 Dimmer(),
                 Dialog("Text",

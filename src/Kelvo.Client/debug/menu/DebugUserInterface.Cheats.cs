@@ -3,6 +3,7 @@ using com.kelvo.challenges;
 using com.kelvo.leaderboards;
 using com.kelvo.rewardtrack;
 using com.kelvo.social;
+using Kelvo.Internal.Debug;
 
 namespace com.kelvo.debug;
 

@@ -1,4 +1,5 @@
 using com.kelvo.avatar;
+using Kelvo.Internal.Debug.UI;
 
 namespace com.kelvo.debug;
 
