@@ -1,6 +1,3 @@
-using com.kelvo.ui.components;
-using Kelvo.Internal.Debug.UI;
-
 namespace com.kelvo.debug;
 
 /// <summary>The handle on the screen's left edge, and the sheet of tools that it opens. Only a developer's run has one.</summary>

@@ -1,5 +1,5 @@
-using Kelvo.Internal.Debug;
-using Kelvo.Internal.Debug.UI;
+using com.kelvo.debug;
+
 
 namespace com.kelvo.tests.debug;
 

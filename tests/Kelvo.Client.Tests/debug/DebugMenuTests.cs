@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using com.kelvo.debug;
 using com.kelvo.photoshoot;
-using Kelvo.Internal.Debug.UI;
 
 namespace com.kelvo.tests.debug;
 

@@ -3,7 +3,6 @@ using com.kelvo.file;
 using com.kelvo.network;
 using com.kelvo.platform;
 using com.kelvo.tests.network;
-using com.kelvo.ui.components;
 using com.kelvo.ui.theme;
 
 namespace com.kelvo.tests.debug;

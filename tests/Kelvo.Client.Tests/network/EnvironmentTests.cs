@@ -1,5 +1,5 @@
+using com.kelvo.debug;
 using com.kelvo.network;
-using com.kelvo.ui.components;
 
 namespace com.kelvo.tests.network;
 

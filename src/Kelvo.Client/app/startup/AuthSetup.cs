@@ -1,6 +1,6 @@
 using com.kelvo.analytics;
+using com.kelvo.debug;
 using com.kelvo.network;
-using com.kelvo.ui.components;
 
 namespace com.kelvo.app;
 

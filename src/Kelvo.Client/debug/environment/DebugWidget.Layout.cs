@@ -1,7 +1,6 @@
-using com.kelvo.debug;
 using static com.kelvo.debug.DeveloperUi;
 
-namespace com.kelvo.ui.components;
+namespace com.kelvo.debug;
 
 public sealed partial class DebugWidget
 {

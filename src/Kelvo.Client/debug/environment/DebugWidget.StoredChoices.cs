@@ -1,7 +1,7 @@
 using com.kelvo.network;
 using com.kelvo.platform;
 
-namespace com.kelvo.ui.components;
+namespace com.kelvo.debug;
 
 /// <summary>The developer's choices of server environment and proxy, which every start applies before signing in.</summary>
 public sealed partial class DebugWidget

@@ -1,11 +1,10 @@
 using System.Net.Sockets;
 using com.kelvo.analytics;
-using com.kelvo.debug;
 using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 
-namespace com.kelvo.ui.components;
+namespace com.kelvo.debug;
 
 /// <summary>An environment whose assets can stand in for the active one's.</summary>
 public sealed record EnvironmentURLOption(EnvironmentDefinition environmentDefinition, string environmentLabel);

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kelvo.Internal.Debug;
+namespace com.kelvo.debug;
 
 /// <summary>The kinds of value that a debug form asks for, one row template each.</summary>
 public enum ParamType

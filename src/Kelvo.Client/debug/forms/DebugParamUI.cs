@@ -1,6 +1,6 @@
 using static com.kelvo.debug.DeveloperUi;
 
-namespace Kelvo.Internal.Debug.UI;
+namespace com.kelvo.debug;
 
 /// <summary>A row of a debug form, which shows one parameter of its own kind.</summary>
 public abstract class DebugParamUI : Component

@@ -1,4 +1,4 @@
-namespace Kelvo.Internal.Debug.UI;
+namespace com.kelvo.debug;
 
 /// <summary>The form in which a debug action asks for values, and the box in which one shows a longer text.</summary>
 public sealed class DebugParamsController : Component

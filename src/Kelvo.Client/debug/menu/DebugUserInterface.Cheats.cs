@@ -3,7 +3,6 @@ using com.kelvo.challenges;
 using com.kelvo.leaderboards;
 using com.kelvo.rewardtrack;
 using com.kelvo.social;
-using Kelvo.Internal.Debug;
 
 namespace com.kelvo.debug;
 

@@ -6,7 +6,6 @@ using com.kelvo.platform;
 using com.kelvo.popups;
 using com.kelvo.rewards;
 using com.kelvo.social;
-using Kelvo.Internal.Debug;
 
 namespace com.kelvo.debug;
 

@@ -1,5 +1,4 @@
 using com.kelvo.avatar;
-using Kelvo.Internal.Debug.UI;
 
 namespace com.kelvo.debug;
 
