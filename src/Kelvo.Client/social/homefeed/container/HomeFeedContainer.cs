@@ -218,8 +218,16 @@ public sealed partial class HomeFeedContainer : Component
             Title = LocalizedTexts.REENTRY_SECTION_TITLE,
             Description = LocalizedTexts.REENTRY_SECTION_DESCRIPTION,
         });
-        _alreadyPlayedChallenges.ForEach(tile => tile.Attach(OnPlayButtonClicked, OnTextureLoaded));
-        _data.AddRange(_alreadyPlayedChallenges);
+        AddReentryChallenges();
+    }
+
+    private void AddReentryChallenges()
+    {
+        foreach (var tile in _alreadyPlayedChallenges)
+        {
+            tile.Attach(OnPlayButtonClicked, OnTextureLoaded);
+            _data.Add(tile);
+        }
     }
 
     private void OnPinClaimed(short chapterId, short pinId) => OnChapterOpened(chapterId);
