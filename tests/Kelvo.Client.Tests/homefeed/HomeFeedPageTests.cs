@@ -72,6 +72,25 @@ public sealed class HomeFeedPageTests : FeedTest
     }
 
     [Fact]
+    public void ACountdownThatRanOutWhileTheFeedWasAwayRebuildsItOnceOnReturn()
+    {
+        Open(Challenge(103, opens: 91));
+        Assert.Equal(["header", "1 hour, 30 minutes"], Rows);
+        var refreshes = 0;
+        UISignals.REFRESH_HOME_FEED.AddListener(() => refreshes++);
+
+        _page.Node.Active = false;
+        Skip(TimeSpan.FromMinutes(92));
+        _page.Node.Active = true;
+        Step(2);
+        Assert.Equal(1, refreshes);
+        Assert.Equal(["header", "103"], Rows);
+
+        Run(61);
+        Assert.Equal(1, refreshes);
+    }
+
+    [Fact]
     public void ACardThatFoldsAwayIsDismissedWhenItHasFolded()
     {
         Open(Challenge(101));

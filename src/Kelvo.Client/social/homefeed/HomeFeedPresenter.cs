@@ -1,4 +1,7 @@
 using com.kelvo.challenges;
+using com.kelvo.leaderboards;
+using com.kelvo.popups;
+using com.kelvo.rewards;
 using com.kelvo.rewardtrack;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;
@@ -11,14 +14,38 @@ public sealed partial class HomeFeedPresenter : IDisposable
     private const float MINIMUM_DELAY_BEFORE_TRIGGERING_HOME_FEED_LOADED_EVENT = 0.15f;
 
     private readonly HomeFeedContainer _scrollView;
-    private readonly IHomeFeedService _homeFeedService = ServiceLocator.Require<IHomeFeedService>();
-    private int _dismissedChallengeId = ChallengeManager.NoChallenge;
-    private bool _isFirstLoad = true;
+    private readonly HomeFeedTutorialController _tutorialController;
+    private readonly IHomeFeedService _homeFeedService;
+    private readonly IFashionStatusService _fashionStatusService;
+    private readonly IFashionStatusCloudMessageService _fashionStatusCloudMessageService;
+    private readonly IProfileCloudMessageService _profileCloudMessageService;
+    private readonly IRewardService _rewardService;
+    private readonly IPlayerProfileService _playerProfileService;
+    private readonly IPopupsService _popupsService;
+    private readonly HomeFeedFashionStatusController _homeFeedFashionStatusController;
+    private int _dismissedChallengeId;
+    private bool _isFirstLoad;
 
     public HomeFeedPresenter(HomeFeedContainer scrollView)
     {
         _scrollView = scrollView;
-        _fashionStatus = CreateFashionStatusController();
+        _dismissedChallengeId = ChallengeManager.NoChallenge;
+        _isFirstLoad = true;
+        _tutorialController = new HomeFeedTutorialController();
+        _homeFeedService = ServiceLocator.Require<IHomeFeedService>();
+        _fashionStatusService = ServiceLocator.Require<IFashionStatusService>();
+        _fashionStatusCloudMessageService = ServiceLocator.Require<IFashionStatusCloudMessageService>();
+        _profileCloudMessageService = ServiceLocator.Require<IProfileCloudMessageService>();
+        _rewardService = ServiceLocator.Require<IRewardService>();
+        _playerProfileService = ServiceLocator.Require<IPlayerProfileService>();
+        _popupsService = ServiceLocator.Require<IPopupsService>();
+        _homeFeedFashionStatusController = new HomeFeedFashionStatusController(
+            scrollView,
+            _fashionStatusService,
+            _fashionStatusCloudMessageService,
+            _playerProfileService,
+            _popupsService,
+            _rewardService);
         UISignals.REFRESH_HOME_FEED.AddListener(Initialize);
         UISignals.SUBMITTED_CHALLENGE.AddListener(DismissChallenged);
         UISignals.UPDATE_PLAYER_BALANCE.AddListener(UpdatePlayerBalances);
@@ -45,11 +72,11 @@ public sealed partial class HomeFeedPresenter : IDisposable
         if (!_isFirstLoad)
         {
             GlobalPlayer.Instance.ResetPlayerProfile();
-            _fashionStatus.RefreshFashionStatusPanel(forceUpdate: false);
+            _homeFeedFashionStatusController.RefreshFashionStatusPanel(forceUpdate: false);
         }
 
         _isFirstLoad = false;
-        HomeFeedTutorialController.CheckTutorialOnEnabled();
+        _tutorialController.CheckTutorialOnEnabled();
         ListenToProgress();
     }
 
@@ -66,6 +93,8 @@ public sealed partial class HomeFeedPresenter : IDisposable
         try
         {
             var feed = await _homeFeedService.GetData(_scrollView.OnPlayButtonClicked, _scrollView.OnTextureLoaded);
+
+            // A build that ends after the scene has gone has no list left to fill.
             if (!_scrollView.IsDestroyed)
             {
                 _scrollView.SetData(feed);
@@ -73,6 +102,8 @@ public sealed partial class HomeFeedPresenter : IDisposable
         }
         catch (Exception error)
         {
+            // The list keeps what it shows; only a feed with no rows yet (a failed first build) puts up its
+            // failure notice, so that the player is not left before an empty page. The next refresh builds again.
             KelvoLogger.LogException(error);
             _scrollView.ShowFailure();
         }

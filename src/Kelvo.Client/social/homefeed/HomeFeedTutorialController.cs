@@ -2,10 +2,10 @@ using com.kelvo.tutorial;
 
 namespace com.kelvo.social;
 
-/// <summary>Tells the tutorial that the feed has come up.</summary>
-public static class HomeFeedTutorialController
+/// <summary>Tells the tutorial that the feed has come up. It holds no state.</summary>
+public sealed class HomeFeedTutorialController
 {
-    public static void CheckTutorialOnEnabled()
+    public void CheckTutorialOnEnabled()
     {
         var tutorial = TutorialManager.Instance;
         if (tutorial.IsCompleted())
@@ -26,7 +26,7 @@ public static class HomeFeedTutorialController
         tutorial.IsRelaunching = false;
     }
 
-    public static void TriggerHomeFeedLoadedFTUEEvent()
+    public void TriggerHomeFeedLoadedFTUEEvent()
     {
         var tutorial = TutorialManager.Instance;
         if (!tutorial.IsInActiveState())

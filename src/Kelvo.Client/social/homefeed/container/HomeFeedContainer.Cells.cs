@@ -11,6 +11,7 @@ public sealed partial class HomeFeedContainer : IRecyclerSource
 
     public float GetCellViewSize(int dataIndex) => _data[dataIndex].Size;
 
+    // The recycler asks for a row's cell every time the row comes into view, so a card that shows again is filled again here.
     public RecyclerCell GetCellView(Recycler recycler, int dataIndex)
     {
         var tile = _data[dataIndex];
@@ -66,7 +67,12 @@ public sealed partial class HomeFeedContainer : IRecyclerSource
         _ => (TakeCard(), "[Others Challenge]"),
     };
 
-    private ChallengeView TakeCard() => _scroller.Take(() => new ChallengeView { OnDismissed = OnHomeFeedTileDismissed });
+    private ChallengeView TakeCard() => _scroller.Take(() =>
+    {
+        var card = new ChallengeView { OnDismissed = OnHomeFeedTileDismissed };
+        challengeCellViewRef ??= card;
+        return card;
+    });
 
     // Whoever asks for a cell right after a rebuild gets it without waiting for the frame's end.
     private RecyclerCell? CellAt(int dataIndex)
@@ -79,6 +85,7 @@ public sealed partial class HomeFeedContainer : IRecyclerSource
         return _scroller.CellAt(dataIndex);
     }
 
+    // The recycler eases a row's own height and keeps the rows around it in place, so the fold needs no trailing padder.
     private void InitializeTween(int dataIndex, int cellViewIndex)
     {
         if (_scroller.CellAt(dataIndex) is not ChallengeView { Data: { } tile } card)

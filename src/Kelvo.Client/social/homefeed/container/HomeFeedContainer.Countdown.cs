@@ -11,6 +11,7 @@ public sealed partial class HomeFeedContainer
 
     private ChallengeCountdownDataContainer? _countdownData;
     private Routine? _countdownRoutine;
+    private bool isTimerActive;
 
     private static ChallengeModel NextChallenge() =>
         GameData.instance.challengesRepository.GetAll()
@@ -22,7 +23,10 @@ public sealed partial class HomeFeedContainer
     /// <summary>A feed without a challenge gets a countdown to the next one, right under the banners.</summary>
     private void CheckToAddChallengeCountdownTile()
     {
+        // A dismissal runs this check again over the rows of the last build: the countdown that it placed goes first, so
+        // that the list never shows two, and its clock stops with it.
         _countdownRoutine?.Stop();
+        isTimerActive = false;
         _countdownData = null;
         _data.RemoveAll(tile => tile is ChallengeCountdownDataContainer);
         if (_data.Exists(tile => tile is HomeFeedChallengeData))
@@ -33,38 +37,93 @@ public sealed partial class HomeFeedContainer
 
         var next = NextChallenge();
         HomeFeedLog.Info($"Found New Challenge Time for challenge: {next.Id} : {next.PlayableFrom}");
-        _countdownData = new() { challengePlayableFromTime = next.PlayableFrom, isChallengeAvailable = next.Id != 0 };
-        _countdownData.UpdateText();
+        _countdownData = new()
+        {
+            challengePlayableFromTime = next.PlayableFrom.ToUniversalTime(),
+            isChallengeAvailable = next.Id != 0,
+        };
         var banners = _data.Count(tile => tile is BrandedChaptersBannerData or AdBannerData);
+
+        // A list given without its header still gets the tile, at its end.
         _data.Insert(Math.Min(banners + 1, _data.Count), _countdownData);
-        _scroller.Movement = ScrollMovement.Clamped;
-        ResumeCountdown();
+        StartNewChallengesCountdown(_countdownData.isChallengeAvailable);
     }
 
-    private void ResumeCountdown()
+    private void StartNewChallengesCountdown(bool available)
     {
         _countdownRoutine?.Stop();
-        if (IsLive && _countdownData is { isChallengeAvailable: true } countdown)
+        Log.Info($"Countdown Timer Tile is activated at {Clock.UtcNow}");
+        if (available)
         {
-            Log.Info($"Countdown Timer Tile is activated at {Clock.UtcNow}");
-            _countdownRoutine = Run(CountDown(countdown));
+            isTimerActive = true;
+            RunCountdown();
+        }
+
+        SetCountdownData(available);
+    }
+
+    // A feed built while out of sight starts its clock when it is next shown.
+    private void RunCountdown()
+    {
+        _countdownRoutine?.Stop();
+        if (IsLive && isTimerActive)
+        {
+            _countdownRoutine = Run(CountDown());
         }
     }
 
-    private IEnumerable<Wait> CountDown(ChallengeCountdownDataContainer countdown)
+    private IEnumerable<Wait> CountDown()
     {
+        // The build that placed the tile finishes its frame before the clock can empty the list.
         yield return Wait.Frame;
-        while (countdown.TimeTillNewChallenge is { Ticks: > 0 } left)
+        while (isTimerActive)
         {
-            countdown.UpdateText();
-            _scroller.RefreshActiveCells();
-            yield return Wait.UnscaledSeconds(Math.Min(CountdownRefreshSeconds, (float)left.TotalSeconds));
+            Log.Info($"Countdown tick: {_countdownData?.TimeTillNewChallenge}");
+            CheckChallengeTime();
+            if (!isTimerActive)
+            {
+                yield break;
+            }
+
+            SetCountdownData(true);
+
+            // The last wait ends when the challenge opens, so that the new feed does not come up to a minute late.
+            var left = _countdownData?.TimeTillNewChallenge.TotalSeconds ?? CountdownRefreshSeconds;
+            yield return Wait.UnscaledSeconds((float)Math.Min(CountdownRefreshSeconds, left));
+        }
+    }
+
+    /// <summary>Once the next challenge is open, the feed is emptied and built again.</summary>
+    private void CheckChallengeTime()
+    {
+        if (_countdownData is not { TimeTillNewChallenge.Ticks: <= 0 })
+        {
+            return;
         }
 
         Log.Info($"Countdown Timer Tile is deactivated at {Clock.UtcNow}");
+        isTimerActive = false;
+        _countdownRoutine?.Stop();
         _countdownData = null;
         _data.Clear();
         _scroller.Clear();
         UISignals.REFRESH_HOME_FEED.Dispatch();
+    }
+
+    private void SetCountdownData(bool available)
+    {
+        if (_data.OfType<ChallengeCountdownDataContainer>().FirstOrDefault() is not { } countdown)
+        {
+            return;
+        }
+
+        if (!available)
+        {
+            countdown.isChallengeAvailable = false;
+        }
+
+        countdown.UpdateText();
+        _scroller.RefreshActiveCells();
+        _scroller.Movement = ScrollMovement.Clamped;
     }
 }

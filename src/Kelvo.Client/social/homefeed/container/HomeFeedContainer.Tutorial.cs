@@ -66,23 +66,21 @@ public sealed partial class HomeFeedContainer
         }
     }
 
-    /// <summary>Presses the first card's play button.</summary>
+    /// <summary>Presses the play button of the first card that the feed made.</summary>
     public void OpenBottomPanelOnTutorialRequest()
     {
-        var card = FirstCard();
+        var card = challengeCellViewRef;
         Log.Info($"Challenge View : {card}");
         card?.OnPlay();
     }
 
-    /// <summary>Enters the first card's challenge, without what a press reports.</summary>
+    /// <summary>Enters the challenge of the first card that the feed made, without what a press reports.</summary>
     public void OpenPhotoShoot()
     {
         Log.Info("PhotoShoot");
-        if (FirstCard()?.Data is { } tile)
+        if (challengeCellViewRef?.Data is { } tile)
         {
             GoToPhotoshoot(tile);
         }
     }
-
-    private ChallengeView? FirstCard() => _scroller.ActiveCells.OfType<ChallengeView>().FirstOrDefault();
 }

@@ -20,6 +20,9 @@ public sealed partial class HomeFeedContainer : Component
 
     private static readonly Dictionary<short, Texture> Covers = [];
 
+    /// <summary>The first challenge card that a feed made; the tutorial presses it.</summary>
+    private static ChallengeView? challengeCellViewRef;
+
     private List<BaseTileData> _data = [];
     private List<HomeFeedChallengeData> _alreadyPlayedChallenges = [];
     private IBrandedChaptersService? _brandedChaptersService;
@@ -35,11 +38,19 @@ public sealed partial class HomeFeedContainer : Component
 
     public IReadOnlyList<BaseTileData> Tiles => _data;
 
+    /// <summary>Kept for the scene's controls; the feed itself does not use them.</summary>
+    public string cellName { get; set; } = "";
+
+    public Action<HomeFeedChallengeData>? PlayButtonClicked { get; set; }
+
     /// <summary>Replaces the feed and shows it from the top.</summary>
     public void SetData(HomeFeedData data)
     {
         ReleaseClosedCovers();
         HomeFeedLog.Info("SetHomeFeedTilesOrder");
+
+        // The old list is left as it is, not emptied: it belongs to the feed that was given before, and a service that
+        // handed the same feed over twice would lose its rows.
         _scroller.Clear();
         (_data, _alreadyPlayedChallenges) = (data.ScrollList, data.AlreadyPlayedChallenges);
         CheckToAddChallengeCountdownTile();
@@ -73,6 +84,9 @@ public sealed partial class HomeFeedContainer : Component
     protected override void OnCreated()
     {
         _scroller.Source = this;
+
+        // Views of a feed that has gone must not hear the new one's clock.
+        onTimerUpdate.Clear();
         TutorialManager.OnChallengeActivateRequested.AddListener(SetPlayButtonRef);
         _brandedChaptersService = ServiceLocator.Get<IBrandedChaptersService>();
         _brandedChaptersService?.OnPinClaimed.AddListener(OnPinClaimed);
@@ -87,7 +101,13 @@ public sealed partial class HomeFeedContainer : Component
         GameStatus?.CheckGameStatus();
         _scroller.RefreshActiveCells();
         Run(Tick());
-        ResumeCountdown();
+        if (isTimerActive)
+        {
+            CheckChallengeTime();
+            SetCountdownData(true);
+            RunCountdown();
+        }
+
         if (_firstLoad)
         {
             _firstLoad = false;
@@ -107,6 +127,8 @@ public sealed partial class HomeFeedContainer : Component
 
     protected override void OnDestroyed()
     {
+        challengeCellViewRef = null;
+        isTimerActive = false;
         TutorialManager.OnChallengeActivateRequested.RemoveListener(SetPlayButtonRef);
         _brandedChaptersService?.OnPinClaimed.RemoveListener(OnPinClaimed);
         _brandedChaptersService?.OnChapterReadyToClaim.RemoveListener(OnChapterReadyToClaim);
@@ -196,8 +218,16 @@ public sealed partial class HomeFeedContainer : Component
             Title = LocalizedTexts.REENTRY_SECTION_TITLE,
             Description = LocalizedTexts.REENTRY_SECTION_DESCRIPTION,
         });
-        _alreadyPlayedChallenges.ForEach(tile => tile.Attach(OnPlayButtonClicked, OnTextureLoaded));
-        _data.AddRange(_alreadyPlayedChallenges);
+        AddReentryChallenges();
+    }
+
+    private void AddReentryChallenges()
+    {
+        foreach (var tile in _alreadyPlayedChallenges)
+        {
+            tile.Attach(OnPlayButtonClicked, OnTextureLoaded);
+            _data.Add(tile);
+        }
     }
 
     private void OnPinClaimed(short chapterId, short pinId) => OnChapterOpened(chapterId);
@@ -215,6 +245,7 @@ public sealed partial class HomeFeedContainer : Component
         }
     }
 
+    // A closed challenge's cover never shows again, so it is let go rather than held for the whole run.
     private static void ReleaseClosedCovers()
     {
         var challenges = GameData.instance.challengesRepository;

@@ -14,6 +14,7 @@ public sealed partial class HomeFeedFashionStatusController : IDisposable
     private readonly IFashionStatusCloudMessageService _fashionStatusCloudMessageService;
     private readonly IPlayerProfileService _playerProfileService;
     private readonly IPopupsService _popupsService;
+    private readonly IRewardService _rewardService;
     private readonly HomeFeedFashionStatusRewardController _homeFeedFashionStatusRewardController;
 
     public HomeFeedFashionStatusController(
@@ -29,7 +30,8 @@ public sealed partial class HomeFeedFashionStatusController : IDisposable
         _fashionStatusCloudMessageService = fashionStatusCloudMessageService;
         _playerProfileService = playerProfileService;
         _popupsService = popupsService;
-        _homeFeedFashionStatusRewardController = new(rewardService, playerProfileService)
+        _rewardService = rewardService;
+        _homeFeedFashionStatusRewardController = new(_rewardService, playerProfileService)
         {
             OnClaimedExpReward = OnClaimedExpReward,
             OnClaimedDailyGoalReward = OnClaimedDailyGoalReward,
@@ -62,6 +64,11 @@ public sealed partial class HomeFeedFashionStatusController : IDisposable
 
     public void OnFashionStatusTrackerClicked(FashionStatusTrackerTypes type)
     {
+        if (!Enum.IsDefined(type))
+        {
+            return;
+        }
+
         var isClaimed = type == FashionStatusTrackerTypes.DAILY_GOAL && _playerProfileService.DailyGoalCachedData is { Claimed: true };
         FashionStatusAnalyticsSender.SendPanelTrackerTappedEvent(type, isClaimed);
         if (type == FashionStatusTrackerTypes.RANK)

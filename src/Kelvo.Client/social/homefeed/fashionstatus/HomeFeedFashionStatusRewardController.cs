@@ -23,8 +23,9 @@ public sealed class HomeFeedFashionStatusRewardController(IRewardService rewardS
             case FashionStatusTrackerTypes.FIVE_STAR_LOOKS:
                 ClaimXpReward(type);
                 break;
+            // Any other value ends the claim too, so that the held notifications are let through again.
             default:
-                Fail("Claim button on Rank was clicked, which is not available button.");
+                Reject("Claim button on Rank was clicked, which is not available button.");
                 break;
         }
     }
@@ -33,7 +34,7 @@ public sealed class HomeFeedFashionStatusRewardController(IRewardService rewardS
     {
         if (playerProfileService.DailyGoalCachedData is not { PlayerRewardId: { Length: > 0 } id } goal)
         {
-            Fail("Try to claim daily goal reward. But can't find any cached data.");
+            Reject("Try to claim daily goal reward. But can't find any cached data.");
             return;
         }
 
@@ -58,7 +59,7 @@ public sealed class HomeFeedFashionStatusRewardController(IRewardService rewardS
 
         if (looks?.AccumulatedXpRewards is not { Count: > 0 } rewards)
         {
-            Fail("Try to claim five stars looks experiences. But can't find any rewards");
+            Reject("Try to claim five stars looks experiences. But can't find any rewards");
             return;
         }
 
@@ -75,6 +76,14 @@ public sealed class HomeFeedFashionStatusRewardController(IRewardService rewardS
         }
     }
 
+    // A claim that cannot be made is logged, then ended.
+    private void Reject(string reason)
+    {
+        FashionStatusLog.Error(reason);
+        OnClaimedError?.Invoke();
+    }
+
+    // A claim that the server refused is ended, then logged.
     private void Fail(string reason)
     {
         OnClaimedError?.Invoke();

@@ -12,7 +12,7 @@ public sealed class ChallengeCountdownDataContainer : BaseTileData
     public DateTime challengePlayableFromTime { get; init; } = Clock.UtcNow;
 
     /// <summary>Whether a next challenge is known at all.</summary>
-    public bool isChallengeAvailable { get; init; } = true;
+    public bool isChallengeAvailable { get; set; } = true;
 
     public TimeSpan TimeTillNewChallenge => challengePlayableFromTime - Clock.UtcNow;
 

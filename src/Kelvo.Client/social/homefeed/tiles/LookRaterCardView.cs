@@ -10,6 +10,14 @@ public sealed class LookRaterCardView : RecyclerCell
     private readonly Label _usernameLabel = Label(Font.SmallStrong).Verbatim().Lines(1);
     private readonly Label _challengeTitleLabel = Label(Font.Caption, color: Palette.InkSoft).Lines(1);
     private LookRaterCardData? _data;
+    private FullPathUIState? _lookRaterPath;
+
+    /// <summary>The page that a tap opens; the look rater unless the card is placed elsewhere.</summary>
+    public FullPathUIState lookRaterPath
+    {
+        get => _lookRaterPath ??= new(PagesNames.Discover);
+        set => _lookRaterPath = value;
+    }
 
     public void SetData(LookRaterCardData card)
     {
@@ -28,9 +36,10 @@ public sealed class LookRaterCardView : RecyclerCell
 
     public void OnButtonClicked()
     {
+        var path = lookRaterPath.GetFullPath();
         var data = _data is { EntryId.Length: > 0 } ? "id=" + _data.EntryId : null;
-        Log.Info($"Opening the look rater at {PagesNames.Discover} with {data ?? "no data"}");
-        NavigationUtils.GoTo(PagesNames.Discover, data);
+        Log.Info($"Opening the look rater at {path} with {data ?? "no data"}");
+        NavigationUtils.GoTo(path, data, true);
     }
 
     protected override Node Build() =>

@@ -19,8 +19,12 @@ public sealed partial class DataCleanerOnPageChange : GenericSingletonSafe<DataC
         }
 
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Navigation, "New page name is : " + currentPageName);
-        if (lastVistedPage.Contains(nameof(PagesNames.Profile)) && !IsUserOnProfileRelatedPages(currentPageName))
+        if (lastVistedPage.Contains(nameof(PagesNames.Profile))
+            && !IsUserOnProfileRelatedPages(currentPageName)
+            && currentPageName != lastVistedPage)
         {
+            // Leaving clears the page's data and also hands the screens that show a player back to the local one, so that
+            // no page outside the profile goes on showing the player who was visited.
             Profile.Instance?.Leave();
         }
 
