@@ -29,6 +29,7 @@ public sealed class StaticResetTests
         ["com.kelvo.app.AppStartupLoadingScreenView.assetEnvironmentNames"] = Table,
         ["com.kelvo.avatar.KelvoClassicAvatarSystemRepository.GarmentVariationTags"] = Table,
         ["com.kelvo.engine.FormatTags.NamedColors"] = Table,
+        ["com.kelvo.engine.Shape.DrawsShines"] = "set only while a capture paints, and put back before it returns",
         ["com.kelvo.gamedata.CategoriesRepository.CategoriesTypesNames"] = Table,
         ["com.kelvo.photoshoot.ZoomAndPan.CloseupSettings"] = Table,
         ["com.kelvo.photoshoot.ZoomAndPan.FigureSettings"] = Table,

@@ -18,6 +18,8 @@ public sealed partial class InitializerUsecase
     private static IDialogueService _dialogueService = null!;
     private static IPopupsService _popupsService = null!;
 
+    internal static void ResetStatics() => (_dialogueService, _popupsService) = (null!, null!);
+
     private readonly UserWallet userWallet = UserWallet.Shared;
     private readonly InAppValidatorAPI inAppValidatorAPI = new();
     private readonly StoreApi _storeApi = new();

@@ -79,7 +79,11 @@ public sealed partial class HomeFeedContainer : Component
 
     public void ScrollToTop() => _scroller.JumpTo(0);
 
-    internal static void ResetStatics() => Covers.Clear();
+    internal static void ResetStatics()
+    {
+        Covers.Clear();
+        challengeCellViewRef = null;
+    }
 
     protected override void OnCreated()
     {
