@@ -121,7 +121,10 @@ public sealed class LongGameTests(ITestOutputHelper output)
             {
                 // Said as the game ends, also while the rows before it still wait for theirs.
                 await Console.Error.WriteLineAsync($"{replay} failed at step {player.Step}: {failure.Message.Split('\n')[0]}");
-                return new Played($"{replay}, {days} days.\n{player.Report()}",
+
+                // The server's database and log lie in the data folder, which is kept for whoever reads the failure.
+                var kept = game.Copy().Folder;
+                return new Played($"{replay}, {days} days. The game's data folder is kept in {kept}.\n{player.Report()}",
                     new LongGameException($"{replay}: {failure.Message}\n\nThe last steps:\n{player.Journal}", failure));
             }
         }
