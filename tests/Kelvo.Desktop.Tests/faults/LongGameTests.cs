@@ -33,7 +33,8 @@ public sealed class LongGameTests(ITestOutputHelper output)
         // kill had made.
         (836670, "2027-10-30T01:58:00Z"),
 
-        // 120 dollars went at a confirmation that showed no such price.
+        // A look bought as it was sent took the 220 dollars that the confirmation showed and paid its entry reward of 100 at once;
+        // the reward shows as the player leaves the polaroid, which they looked at for longer than the moves the check allowed.
         (327851, "2027-11-26T04:31:00Z"),
     ];
 
