@@ -50,11 +50,15 @@ public sealed partial class LongGamePlayer
         foreach (var open in _unexplained.ToList())
         {
             open.Later.UnionWith(after.Amounts().Where(it => it > 0));
+
+            // A look's entry reward is paid as it is taken and announced once the player leaves its polaroid, however long they
+            // look at it.
+            open.Waited += after.Has(SubmissionSequence) ? 0 : 1;
             if (Explains(open))
             {
                 _unexplained.Remove(open);
             }
-            else if (_step - open.Step >= AnnouncedWithin)
+            else if (open.Waited >= AnnouncedWithin)
             {
                 Assert.Fail($"{Screen.Currencies.Split(' ')[open.Currency]} changed by {open.Amount} after '{open.Move}' (move "
                     + $"{open.Step}), and no prices shown before or rewards shown with it came to that. Before: "

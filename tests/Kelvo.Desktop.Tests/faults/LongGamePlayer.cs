@@ -16,8 +16,11 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
     private const int JournalLength = 30;
     private const int Remembered = 3;
 
-    /// <summary>How many moves after it a reward may be announced.</summary>
+    /// <summary>How many moves after it a reward may be announced, not counting those that end on a look's polaroid.</summary>
     private const int AnnouncedWithin = 4;
+
+    /// <summary>The flashes and the polaroid after a look is taken, before its entry reward shows.</summary>
+    private const string SubmissionSequence = "SubmissionSequence";
 
     /// <summary>The features that the game should reach, each with the taps that reach it, the first of them its main one.</summary>
     private static readonly (string Feature, string[] Taps)[] Features =
@@ -180,5 +183,9 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
     /// <param name="Earlier">The amounts shown before the move.</param>
     /// <param name="Later">The amounts shown with the change and in the looks after it.</param>
     private sealed record Change(
-        int Step, string Move, int Currency, int Amount, HashSet<int> Earlier, HashSet<int> Later, Screen Before, Screen After);
+        int Step, string Move, int Currency, int Amount, HashSet<int> Earlier, HashSet<int> Later, Screen Before, Screen After)
+    {
+        /// <summary>The moves since the change on which an announcement could have shown.</summary>
+        public int Waited { get; set; }
+    }
 }

@@ -33,7 +33,8 @@ public sealed class LongGameTests(ITestOutputHelper output)
         // kill had made.
         (836670, "2027-10-30T01:58:00Z"),
 
-        // 120 dollars went at a confirmation that showed no such price.
+        // A look bought as it was sent took the 220 dollars that the confirmation showed and paid its entry reward of 100 at once;
+        // the reward shows as the player leaves the polaroid, which they looked at for longer than the moves the check allowed.
         (327851, "2027-11-26T04:31:00Z"),
     ];
 
@@ -121,7 +122,10 @@ public sealed class LongGameTests(ITestOutputHelper output)
             {
                 // Said as the game ends, also while the rows before it still wait for theirs.
                 await Console.Error.WriteLineAsync($"{replay} failed at step {player.Step}: {failure.Message.Split('\n')[0]}");
-                return new Played($"{replay}, {days} days.\n{player.Report()}",
+
+                // The server's database and log lie in the data folder, which is kept for whoever reads the failure.
+                var kept = game.Copy().Folder;
+                return new Played($"{replay}, {days} days. The game's data folder is kept in {kept}.\n{player.Report()}",
                     new LongGameException($"{replay}: {failure.Message}\n\nThe last steps:\n{player.Journal}", failure));
             }
         }
