@@ -182,58 +182,6 @@ public sealed partial class HomeFeedContainer : Component
         });
     }
 
-    private void OnHomeFeedTileDismissed(HomeFeedChallengeData tile)
-    {
-        if (IsDestroyed)
-        {
-            return;
-        }
-
-        HomeFeedLog.Info($"Challenge Playable:  {tile.ChallengeModel.IsPlayable}");
-        if (tile.ChallengeModel is not { IsReEnterable: true, IsPlayable: true })
-        {
-            _data.Remove(tile);
-        }
-
-        ClearReEntrySection();
-        CheckToAddChallengeCountdownTile();
-        _scroller.ReloadInPlace();
-        UISignals.REFRESH_HOME_FEED.Dispatch();
-        HomeFeedLog.Info("Challenge Tile Dismissed");
-    }
-
-    private void ClearReEntrySection()
-    {
-        HomeFeedLog.Info($"RemoveAlreadyPlayedExpiredChallenges Before{_alreadyPlayedChallenges.Count}");
-        _alreadyPlayedChallenges.RemoveAll(tile => !tile.ChallengeModel.IsPlayable);
-        HomeFeedLog.Info($"RemoveAlreadyPlayedExpiredChallenges After{_alreadyPlayedChallenges.Count}");
-        _data.RemoveAll(tile => tile is ReentryChallengeDividerData);
-    }
-
-    private void AddReEntrySection()
-    {
-        if (_alreadyPlayedChallenges.Count == 0)
-        {
-            return;
-        }
-
-        _data.Add(new ReentryChallengeDividerData
-        {
-            Title = LocalizedTexts.REENTRY_SECTION_TITLE,
-            Description = LocalizedTexts.REENTRY_SECTION_DESCRIPTION,
-        });
-        AddReentryChallenges();
-    }
-
-    private void AddReentryChallenges()
-    {
-        foreach (var tile in _alreadyPlayedChallenges)
-        {
-            tile.Attach(OnPlayButtonClicked, OnTextureLoaded);
-            _data.Add(tile);
-        }
-    }
-
     private void OnPinClaimed(short chapterId, short pinId) => OnChapterOpened(chapterId);
 
     private void OnChapterOpened(short chapterId) => UpdateChaptersBannerState(chapterId, BannerState.OPENED);

@@ -1,0 +1,59 @@
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.social;
+
+/// <summary>The played challenges that may be entered again, in a section of their own, and a tile dismissed from it.</summary>
+public sealed partial class HomeFeedContainer
+{
+    private void OnHomeFeedTileDismissed(HomeFeedChallengeData tile)
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        HomeFeedLog.Info($"Challenge Playable:  {tile.ChallengeModel.IsPlayable}");
+        if (tile.ChallengeModel is not { IsReEnterable: true, IsPlayable: true })
+        {
+            _data.Remove(tile);
+        }
+
+        ClearReEntrySection();
+        CheckToAddChallengeCountdownTile();
+        _scroller.ReloadInPlace();
+        UISignals.REFRESH_HOME_FEED.Dispatch();
+        HomeFeedLog.Info("Challenge Tile Dismissed");
+    }
+
+    private void ClearReEntrySection()
+    {
+        HomeFeedLog.Info($"RemoveAlreadyPlayedExpiredChallenges Before{_alreadyPlayedChallenges.Count}");
+        _alreadyPlayedChallenges.RemoveAll(tile => !tile.ChallengeModel.IsPlayable);
+        HomeFeedLog.Info($"RemoveAlreadyPlayedExpiredChallenges After{_alreadyPlayedChallenges.Count}");
+        _data.RemoveAll(tile => tile is ReentryChallengeDividerData);
+    }
+
+    private void AddReEntrySection()
+    {
+        if (_alreadyPlayedChallenges.Count == 0)
+        {
+            return;
+        }
+
+        _data.Add(new ReentryChallengeDividerData
+        {
+            Title = LocalizedTexts.REENTRY_SECTION_TITLE,
+            Description = LocalizedTexts.REENTRY_SECTION_DESCRIPTION,
+        });
+        AddReentryChallenges();
+    }
+
+    private void AddReentryChallenges()
+    {
+        foreach (var tile in _alreadyPlayedChallenges)
+        {
+            tile.Attach(OnPlayButtonClicked, OnTextureLoaded);
+            _data.Add(tile);
+        }
+    }
+}
