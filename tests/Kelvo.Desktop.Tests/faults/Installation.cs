@@ -92,7 +92,8 @@ public sealed class Installation(string? server = null) : IDisposable
     public Installation Copy()
     {
         var copy = new Installation(server) { Yields = Yields, Start = Start };
-        foreach (var file in Files())
+        // The lock is held by a game that may still run; the copy needs none of its own.
+        foreach (var file in Files().Where(file => Path.GetFileName(file) != "kelvo.lock"))
         {
             Directory.CreateDirectory(Path.GetDirectoryName(copy.PathOf(file))!);
             File.Copy(PathOf(file), copy.PathOf(file));

@@ -1,6 +1,6 @@
 namespace com.kelvo.tests;
 
-/// <summary>What the long game may leave out, each for a fault that is known and not yet mended; today it leaves out nothing.</summary>
+/// <summary>What the long game may leave out, each for a fault that is known and not yet mended (see its uses).</summary>
 public sealed record PlayRules
 {
     /// <summary>Buttons, by name or by a text that they show, that the player never taps.</summary>
