@@ -1,6 +1,9 @@
 namespace com.kelvo.engine;
 
-/// <summary>A snapping strip of items. Only the cells in sight exist.</summary>
+/// <summary>
+/// A snapping strip of items. Only the cells in sight exist. A tap on a cell beside the middle one brings it to the middle and
+/// goes no further, so that a card at the edge of the view, half out of sight, acts only once it is seen.
+/// </summary>
 public class Carousel<TData, TCell>(Func<TCell> template, Axis axis = Axis.Horizontal) : SnapScroller(axis)
     where TCell : CarouselCell<TData>
 {
@@ -59,9 +62,12 @@ public class Carousel<TData, TCell>(Func<TCell> template, Axis axis = Axis.Horiz
             Place(CellIn(slot) ?? Fill(slot), slot - Position, reach);
         }
 
+        var middle = (int)MathF.Round(Position);
         foreach (var cell in _cells)
         {
             cell.Node.Active = cell.Slot is not null;
+            cell.Cover.Node.Active = cell.Slot is { } slot && slot != middle;
+            cell.Cover.Node.BringToFront();
         }
     }
 
@@ -83,6 +89,7 @@ public class Carousel<TData, TCell>(Func<TCell> template, Axis axis = Axis.Horiz
         if (CellIn(null) is not { } cell)
         {
             _cells.Add(cell = _strip.AddChild(template()));
+            cell.Cover = cell.Node.AddChild(new Node("Beside") { IgnoresLayout = true }).Add(new CellCover(() => ScrollTo(cell.Index)));
         }
 
         cell.Slot = slot;
@@ -102,4 +109,10 @@ public class Carousel<TData, TCell>(Func<TCell> template, Axis axis = Axis.Horiz
         node.AnchoredPosition = Vector2.Zero.With(Axis, middle + (node.Pivot.Along(Axis) - 0.5f) * CellLength);
         cell.UpdatePosition(0.5f + fromMiddle / reach / 2);
     }
+}
+
+/// <summary>Lies over a cell that is not in the middle: a tap there brings the cell to the middle, and drags pass to the strip.</summary>
+internal sealed class CellCover(Action bringToMiddle) : Component, IClickHandler
+{
+    public void OnClick(PointerEvent pointer) => bringToMiddle();
 }

@@ -9,6 +9,9 @@ public abstract class CarouselCell<TData> : Component
     /// <summary>Its place on the strip, which repeats the items when looping; null while it shows nothing.</summary>
     internal int? Slot { get; set; }
 
+    /// <summary>Takes the taps while the cell is beside the middle one.</summary>
+    internal Component Cover { get; set; } = null!;
+
     public abstract void Refresh(TData data);
 
     /// <summary>Says where the cell is: 0 just out of sight before the view, 0.5 in the middle, 1 just out of sight after it.</summary>

@@ -41,7 +41,7 @@ public sealed partial class LongGamePlayer
         for (var currency = 0; currency < 3; currency++)
         {
             var change = after.Server[currency] - before.Server[currency];
-            if (change != 0 && !rules.UnshownChangeAllowed(move, currency, change))
+            if (change != 0)
             {
                 _unexplained.Add(new Change(_step, move, currency, change, earlier, [], before, after));
             }

@@ -19,7 +19,8 @@ public sealed class LongGameTests(ITestOutputHelper output)
     /// <summary>Every pair that once failed, with what it found. The list only grows.</summary>
     private static readonly (int Seed, string Start)[] Failed =
     [
-        // A week of the leaderboard that ended before the fifth midnight paid its prize while nothing showed it.
+        // A week of the leaderboard that ended before the fifth midnight paid its prize while nothing showed it. Seed 404 also
+        // bought an offer at a tap on the sliver of its card at the carousel's edge, with its price out of sight.
         (101, "2026-12-29T23:20:00Z"), (202, "2026-12-29T23:20:00Z"), (404, "2026-12-29T23:20:00Z"),
         (505, "2026-12-29T23:20:00Z"), (606, "2026-12-29T23:20:00Z"), (707, "2026-12-29T23:20:00Z"),
         (772566, "2026-12-29T23:20:00Z"),
@@ -37,17 +38,6 @@ public sealed class LongGameTests(ITestOutputHelper output)
         // the reward shows as the player leaves the polaroid, which they looked at for longer than the moves the check allowed.
         (327851, "2027-11-26T04:31:00Z"),
     ];
-
-    /// <summary>
-    /// An offer's card buys at a tap on its body, as the store's design has it, and "Tweed for Two" took its 45 gems so with no
-    /// such price among what the screen showed (seed 404 from 2026-12-29T23:20Z, move 166). The cause is not found yet; until
-    /// it is mended, that one change passes.
-    /// </summary>
-    private static readonly PlayRules KnownFaults = new()
-    {
-        UnshownChangeAllowed = (move, currency, change) =>
-            move.StartsWith("tap @Product22", StringComparison.Ordinal) && currency == 1 && change == -45,
-    };
 
     /// <summary>Drawn once, so that the rows and the games set going are the same pairs.</summary>
     private static readonly Lazy<List<(int Seed, string Start)>> Chosen = new(Choose);
@@ -123,7 +113,7 @@ public sealed class LongGameTests(ITestOutputHelper output)
             // The longest of the tests, one move after another: it is the last to end unless its game keeps its share of the
             // processor.
             using var game = new Installation { Yields = false, Start = DateTimeOffset.Parse(start, CultureInfo.InvariantCulture) };
-            var player = new LongGamePlayer(game, new Random(seed), KnownFaults);
+            var player = new LongGamePlayer(game, new Random(seed), new PlayRules());
             try
             {
                 await player.Play(days, StepsADay, Kills);

@@ -51,4 +51,27 @@ public sealed class StoreFaultTests
         Assert.Equal((1, 1), (player.Times(Purchase), player.Times(Exchange)));
         Assert.Contains(109, (await player.Ask("/api/v1/inventories/me"))["ownedItemIds"]!.AsArray().Select(id => (int)id!));
     }
+
+    [Fact]
+    public async Task AnOfferAtTheCarouselsEdgeComesIntoViewAtATapAndSellsOnlyOnceItsPriceShows()
+    {
+        await using var play = await FaultyPlay.Start();
+        var (backend, game) = play;
+        var player = new PatientPlayer(game, backend);
+        await game.Play(Installation.Opening);
+        await game.Play("tap @StoreTab", "wait \"The First Impression\"", "advance 1s");
+        var wallet = await player.ServersWallet();
+
+        // The next offer's card shows only at the right edge, past the middle one's.
+        const string Edge = "tap 371 500";
+        var beside = await game.Play(Edge, "advance 1s", Edge, "advance 1s", "tree");
+        Assert.Equal(wallet, await player.ServersWallet());
+        var bought = await game.Play("tap @Product22", "wait \"Gems exchanged\"", "tree");
+
+        Assert.DoesNotContain("\"Premiere Week\"", beside);
+        Assert.Contains("\"Tweed for Two\"", beside);
+        Assert.Matches("\"[^\"]*\\b45\"", beside);
+        Assert.Contains("\"Gems exchanged\"", bought);
+        Assert.Equal([wallet[0] + 300, wallet[1] - 45, wallet[2]], await player.ServersWallet());
+    }
 }

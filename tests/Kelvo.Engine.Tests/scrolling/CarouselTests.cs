@@ -46,8 +46,32 @@ public sealed class CarouselTests : TestStage
         Assert.Equal((-1, 0), (wheel.ActiveIndex, wheel.Cells.Count()));
     }
 
+    [Fact]
+    public void ATapOnACellBesideTheMiddleBringsItThereAndOnlyTheMiddleOneTakesTaps()
+    {
+        var carousel = Stage.Add(new Carousel<string, Cell>(() => new Cell()) { CellSize = 300, Spacing = 8 });
+        carousel.SetItems(["a", "b", "c"]);
+        Step();
+        var (middle, beside) = (Middle, new Vector2(Display.Bounds.Right - 4, Middle.Y));
+
+        this.Tap(beside);
+        Run(1);
+        Assert.Equal((1, 0), (carousel.ActiveIndex, Taps(carousel)));
+
+        this.Tap(middle);
+        Run(1);
+        Assert.Equal((1, 1), (carousel.ActiveIndex, Taps(carousel)));
+        Assert.Equal(["b"], carousel.Cells.Where(cell => cell.Taps > 0).Select(cell => cell.Text));
+    }
+
+    private static int Taps(Carousel<string, Cell> carousel) => carousel.Cells.Sum(cell => cell.Taps);
+
     private sealed class Cell : CarouselCell<string>
     {
+        private readonly Button _button = new();
+
+        public int Taps { get; private set; }
+
         public string Text { get; private set; } = "";
 
         public float Position { get; private set; }
@@ -55,5 +79,11 @@ public sealed class CarouselTests : TestStage
         public override void Refresh(string data) => Text = data;
 
         public override void UpdatePosition(float position) => Position = position;
+
+        protected override Node Build()
+        {
+            _button.Clicked += () => Taps++;
+            return new Node("Cell", _button);
+        }
     }
 }
