@@ -63,7 +63,7 @@ public sealed class FashionStatusTests : BackendTest
         FashionStatusUISignals.OnDailyRewardEnded.AddListener(() => ends++);
         var tracker = new FashionStatusTrackerView(DAILY_GOAL);
         Stage.Add(tracker);
-        tracker.SetData(new("Goal", DAILY_GOAL, ACTIVE, 0, 12, Clock.UtcNow.AddMinutes(61), "Box"));
+        tracker.SetData(new("Goal", DAILY_GOAL, ACTIVE, 0, 12, Clock.UtcNow.AddMinutes(61), "Box"), animated: false);
         var pill = tracker.Node.Descendants(includeInactive: false).First(node => node.Name == "Timer").Get<Shape>()!;
 
         Run(2);

@@ -40,7 +40,10 @@ public sealed class DialogueServiceTests : ClientTest
     [InlineData("FROM_LEFT", AnimationType.FROM_LEFT)]
     [InlineData("4", AnimationType.TO_RIGHT)]
     [InlineData("twirl", AnimationType.NONE)]
-    public void ALineWithoutASpeakerIsOrsas(string animation, AnimationType expected)
+    [InlineData("9", AnimationType.NONE)]
+    [InlineData("FROM_LEFT,FROM_RIGHT", AnimationType.NONE)]
+    [InlineData(null, AnimationType.NONE)]
+    public void ALineWithoutASpeakerIsOrsas(string? animation, AnimationType expected)
     {
         var line = new DialogueLine(null, "Hello", animation, TooltipSentence.Positions.TOP);
 

@@ -86,6 +86,19 @@ public sealed class LevelsTests : RewardsTest
     }
 
     [Fact]
+    public void ARewardWithoutCurrenciesStillEndsOnTheServersBalances()
+    {
+        Server.On(ClaimRoute, """{"currencyValues":[0,0,0]}""");
+        ServerBalances(200, 10, 50);
+        ServerProfile(6, stars: 0, new { id = "r1", levelId = 6, currencyReward = new[] { 0, 0, 0 } });
+        Await(Player.UpdatePlayerDetail());
+        RunUntil(() => _completions > 0);
+
+        Assert.Equal([200, 10, 50], Wallet.GetAmount());
+        Assert.False(Shows("Rewards Earned"));
+    }
+
+    [Fact]
     public void AJumpOfTwoLevelsPaysBothLowestFirstAndCountsTheirCurrenciesTogether()
     {
         const string FirstClaim = "POST /api/v1/rewards/r5/claim";

@@ -25,7 +25,11 @@ public sealed record FashionStatusTrackerData(
     float Progress,
     float MaxProgress,
     DateTime EndTime,
-    string TooltipText)
+    string TooltipText);
+
+public static class FashionStatusTrackerDataExtensions
 {
-    public FashionStatusTrackerData WithProgress(float progress) => this with { Progress = progress };
+    /// <summary>A copy of the tracker at another progress.</summary>
+    public static FashionStatusTrackerData WithProgress(this FashionStatusTrackerData data, float progress) =>
+        data with { Progress = progress };
 }

@@ -9,7 +9,10 @@ public static partial class DialogueStageExtensions
 {
     private const int BackgroundSize = 2048;
 
-    /// <summary>A line without a speaker of its own is spoken by Orsa.</summary>
+    /// <summary>
+    /// A line without a speaker of its own is spoken by Orsa. A stage without lines gives a dialogue without sentences, which the
+    /// presentation refuses and reports as cancelled to its requester; thrown here, the failure would escape a chapter's stages.
+    /// </summary>
     public static List<FullScreenDialogueSentence> CreateFullScreenDialogueSentences(
         IEnumerable<DialogueLine> lines, DialogBackground? background)
     {
@@ -20,14 +23,20 @@ public static partial class DialogueStageExtensions
     public static bool IsLastStage(this QuestDialogueStage stage) =>
         GameData.instance.jsonData.narrativeQuestsData.IsLastStage(stage.QuestId, stage.StageId);
 
+    /// <summary>
+    /// A member's name or number; anything else, also a number that names no member or a list of names that would add up to
+    /// one, is no animation.
+    /// </summary>
+    private static AnimationType AnimationOf(string? text) => Enum.GetValues<AnimationType>()
+        .FirstOrDefault(member => text == member.ToString() || text == ((int)member).ToInvariantString(), AnimationType.NONE);
+
     private static string ImagePathOf(DialogBackground background) =>
         FilenameHelper.GetDialogBackgroundImageUrl(background.id, background.imageVersion, BackgroundSize);
 
     private static FullScreenDialogueSentence ToSentence(DialogueLine line, string? picture)
     {
-        var animation = Enum.TryParse(line.animation, out AnimationType named) ? named : AnimationType.NONE;
         var sentence = new FullScreenDialogueSentence(
-            animation, Characters.ORSA, Emotions.HAPPY, BodyPositions.IDLE, Backgrounds.NONE, line.text, giftId: 0);
+            AnimationOf(line.animation), Characters.ORSA, Emotions.HAPPY, BodyPositions.IDLE, Backgrounds.NONE, line.text, giftId: 0);
         sentence.character = line.character is { } speaker ? new DialogueCharacter(speaker) : sentence.character;
         sentence.backgroundUrl = sentence.backgroundSavePath = picture;
         return sentence;

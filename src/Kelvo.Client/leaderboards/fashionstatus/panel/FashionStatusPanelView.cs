@@ -28,14 +28,14 @@ public sealed class FashionStatusPanelView : Component, IFashionStatusPanel
         UpdateProfileView(data.PlayerProfileData, animated);
         foreach (var view in _trackers)
         {
-            view.SetData(data.Trackers.Find(tracker => tracker.Type == view.Type));
+            view.SetData(data.Trackers.Find(tracker => tracker.Type == view.Type), animated: false);
         }
     }
 
     public void UpdateProfileView(PlayerProfileData data, bool animated) => _profile.SetData(data, animated);
 
     public void UpdateTrackerData(FashionStatusTrackerData data, bool animated) =>
-        Array.Find(_trackers, view => view.Type == data.Type)?.SetData(data);
+        Array.Find(_trackers, view => view.Type == data.Type)?.SetData(data, animated: false);
 
     public void AnimatePlayerLevelGaugeToMax() => _profile.AnimatePlayerLevelGaugeToMax();
 

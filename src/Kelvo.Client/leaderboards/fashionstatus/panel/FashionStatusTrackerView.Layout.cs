@@ -35,7 +35,7 @@ public sealed partial class FashionStatusTrackerView
             _claimButton = Badge($"Claim{NameOf(type)}", Palette.Gold, Label(Font.TinyCaps, LocalizedTexts.FASHION_STATUS_CLAIM_BUTTON))
                 .High(20).Pin(Anchor.Bottom, y: Space.L).Tappable(() => FashionStatusUISignals.OnClaimButtonClicked.Dispatch(type)),
             type == DAILY_GOAL
-                ? _timer.High(18).Outlined().Pin(Anchor.TopRight, y: -TimerLift).Also(timer => timer.Node.Pivot = Anchor.BottomRight)
+                ? _timer.High(18).Outlined().Pin(Anchor.Top, y: -TimerLift).Also(timer => timer.Node.Pivot = Anchor.Bottom)
                 : null,
             _tooltip.Pin(Anchor.Bottom, y: -Space.S).Sorted(Sorting.Top(TooltipOrder)).Also(tip => tip.Node.Pivot = Anchor.Top));
 

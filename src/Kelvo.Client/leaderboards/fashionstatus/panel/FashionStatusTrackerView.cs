@@ -16,7 +16,8 @@ public sealed partial class FashionStatusTrackerView(FashionStatusTrackerTypes t
 
     public FashionStatusTrackerTypes Type => type;
 
-    public void SetData(FashionStatusTrackerData? data)
+    /// <summary>Only the daily goal's dial may move to its progress; the five-star dial always stands at it at once.</summary>
+    public void SetData(FashionStatusTrackerData? data, bool animated)
     {
         if (data is null)
         {
@@ -26,9 +27,8 @@ public sealed partial class FashionStatusTrackerView(FashionStatusTrackerTypes t
 
         (_data, _title.Text, _progressText.Text) = (data, data.Title, ProgressTextOf(data));
         ShowState(data.State);
-        _progressBar.SetData(data.Progress, data.MaxProgress, animated: false);
-        _tooltip.SetText(type == DAILY_GOAL ? data.TooltipText.LimitMaxCharsPerLine(DAILY_GOAL_MAX_CHARS_PER_LINE) : data.TooltipText);
-        RestartCountdown();
+        SetupTooltips(data);
+        _progressBar.SetData(data.Progress, data.MaxProgress, animated && type == DAILY_GOAL);
     }
 
     // The five-star tooltip may draw the star inside its text.
@@ -61,6 +61,12 @@ public sealed partial class FashionStatusTrackerView(FashionStatusTrackerTypes t
         _claimButton.Node.Active = state == READY_TO_CLAIM;
         _bodyButton.Interactable = state != READY_TO_CLAIM;
         _progressText.Node.Active = state is not (CLAIMED or READY_TO_CLAIM) && _progressText.Text.Length > 0;
+    }
+
+    private void SetupTooltips(FashionStatusTrackerData data)
+    {
+        _tooltip.SetText(type == DAILY_GOAL ? data.TooltipText.LimitMaxCharsPerLine(DAILY_GOAL_MAX_CHARS_PER_LINE) : data.TooltipText);
+        RestartCountdown();
     }
 
     private void OnBodyClicked()

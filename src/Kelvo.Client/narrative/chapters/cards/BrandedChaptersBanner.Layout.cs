@@ -1,4 +1,5 @@
 using com.kelvo.file;
+using com.kelvo.social;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.narrative;
@@ -7,7 +8,11 @@ public sealed partial class BrandedChaptersBanner
 {
     private const float WordsWidth = 176;
 
-    private DownloadableImage _background;
+    private readonly DownloadableImage _background = new()
+    {
+        OnTextureFailed = path => HomeFeedLog.Error($"failed to load banner texture! {path}"),
+    };
+
     private Label _bottomText;
     private PillButton _button;
     private Node _card;
@@ -21,7 +26,7 @@ public sealed partial class BrandedChaptersBanner
     protected override Node Build() =>
         Box("ChapterBanner",
             _card = Box("Card",
-                Photo(Radii.Card).With(_background = new DownloadableImage()),
+                Photo(Radii.Card).With(_background),
                 _lockedBannerBackgroundButton = Box("LockedChapter").Tappable(OnLockedBannerBackgroundClick),
                 _timer = new TimerWithBackground().Pin(Anchor.TopLeft, Space.L, Space.L),
                 Column("Words", gap: Space.S,

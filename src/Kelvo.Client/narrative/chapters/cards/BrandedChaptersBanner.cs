@@ -21,6 +21,8 @@ public sealed partial class BrandedChaptersBanner : HomeFeedTileView<BrandedChap
         UpdateTimer();
     }
 
+    protected override string WrongDataText => "BrandedChaptersBanner: SetData: data is not of type BrandedChaptersBannerData";
+
     protected override void OnEnabled() => HomeFeedContainer.onTimerUpdate.AddListener(UpdateTimer);
 
     protected override void OnDisabled() => HomeFeedContainer.onTimerUpdate.RemoveListener(UpdateTimer);

@@ -8,18 +8,22 @@ public sealed partial class BrandedChaptersRewardItemView
     private const float Width = 112;
     private const float LineHeight = 15;
 
+    private readonly DownloadableImage _download = new()
+    {
+        OnTextureFailed = path => ChapterLog.Error($"failed to load texture! {path}"),
+    };
+
     private ScrollingText _boldLabel;
     private ScrollingText _bottomRegularLabel;
     private Label _chargeLabel;
     private Node _chargeView;
-    private DownloadableImage _download;
     private Label _priceLabel;
     private Picture _rewardImage;
     private Label _topRegularLabel;
 
     protected override Node Build() =>
         Column("ChapterReward", gap: 0, padding: Space.S,
-            Box("Picture", _rewardImage = new Picture().With(_download = new DownloadableImage()).Overlay(new Insets(Bottom: Space.XS)))
+            Box("Picture", _rewardImage = new Picture().With(_download).Overlay(new Insets(Bottom: Space.XS)))
                 .High(64),
             _topRegularLabel = Label(Font.TinyCaption, color: Palette.InkSoft).Centered().Lines(1),
             _boldLabel = new ScrollingText(Font.TinyCaps).High(LineHeight),

@@ -71,19 +71,23 @@ public sealed partial class BrandedChaptersRewardItemView : Component
     private void ShowItem(CatalogRewardDetail item)
     {
         Fetch(RewardPicture.OfItem(item.ShownItemId));
-        var price = new CurrencyValues(item.Price).GetPriceTextWithIconTinted();
-        if (item.CategoryType == CategoryType.Garment)
-        {
-            SetLines(bold: item.BrandName, bottom: item.Name, price: price);
-        }
-        else
-        {
-            SetLines(item.CategoryName, item.Name, price: price);
-        }
-
+        SetItemDetails(item.Name, item.BrandName, item.CategoryType, item.CategoryName, new CurrencyValues(item.Price));
         if (item is ChargeDetail charge)
         {
             (_chargeView.Active, _chargeLabel.Text) = (true, $"{charge.Charge.amount}");
+        }
+    }
+
+    private void SetItemDetails(string name, string brand, CategoryType categoryType, string categoryName, CurrencyValues price)
+    {
+        var priceText = price.GetPriceTextWithIconTinted();
+        if (categoryType == CategoryType.Garment)
+        {
+            SetLines(bold: brand, bottom: name, price: priceText);
+        }
+        else
+        {
+            SetLines(categoryName, name, price: priceText);
         }
     }
 

@@ -9,7 +9,10 @@ public sealed class DialogueCharacter
     {
     }
 
-    /// <summary>One of the two guides, whose pictures the view holds itself.</summary>
+    /// <summary>
+    /// One of the two guides, whose pictures the view holds itself. A guide's emotion and body position change nothing about who
+    /// speaks, so the character alone makes the speaker.
+    /// </summary>
     public DialogueCharacter(Characters character) =>
         (Id, Name) = ((short)character, character.ToString().ToLowerInvariant().FirstLetterToUpper());
 

@@ -22,13 +22,16 @@ public sealed partial class LevelUpController
     {
         var rewards = (profile.levelUpRewards ?? []).Where(reward => reward.levelId <= profile.level).OrderBy(reward => reward.levelId);
         var paid = new CurrencyValues();
+        var claimed = new List<PlayerReward>();
         foreach (var reward in rewards.ToList())
         {
-            yield return Wait.For(ClaimReward(reward, paid));
+            yield return Wait.For(ClaimReward(reward, paid, claimed));
         }
 
         _view.Node.Active = false;
-        if (paid.HasAnyCurrency)
+
+        // Whatever a claim paid, the sequence ends on the server's balances: a reward without currencies waits for them too.
+        if (claimed.Count > 0)
         {
             GiftBoxManager.Instance.UpdateWallet();
             var walletReload = GiftBoxManager.Instance.WalletReload;
@@ -40,8 +43,11 @@ public sealed partial class LevelUpController
         CompleteLevelUpSequence();
     }
 
-    /// <summary>Claims one level's reward and reveals its box; what it pays in currencies is added to <paramref name="paid"/>.</summary>
-    private IEnumerable<Wait> ClaimReward(PlayerReward reward, CurrencyValues paid)
+    /// <summary>
+    /// Claims one level's reward and reveals its box; a claimed reward joins <paramref name="claimed"/> and what it pays in
+    /// currencies is added to <paramref name="paid"/>.
+    /// </summary>
+    private IEnumerable<Wait> ClaimReward(PlayerReward reward, CurrencyValues paid, List<PlayerReward> claimed)
     {
         var claim = GiftBoxManager.Instance.ClaimReward(reward.id);
         yield return Wait.Until(() => claim.IsCompleted);
@@ -53,6 +59,7 @@ public sealed partial class LevelUpController
         }
 
         paid.AddCurrency(reward.currencyReward);
+        claimed.Add(reward);
 
         // A level without a box has nothing to reveal, and leaves alone a box that the player has opened meanwhile.
         if (result.Data.giftboxId > 0)

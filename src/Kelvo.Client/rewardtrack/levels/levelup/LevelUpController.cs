@@ -77,7 +77,9 @@ public sealed partial class LevelUpController : GenericSingletonScene<LevelUpCon
         AnalyticsSignals.Progression.LEVELUP_SCREEN_ANIMATION_COMPLETED.Dispatch();
         if (newJobTitle is not null)
         {
-            _view.ShowPromotion($"{profile.displayName}\n{profile.QualifiedUsername}", newJobTitle);
+            _view.PreparePromotion($"{profile.displayName}\n{profile.QualifiedUsername}", newJobTitle);
+            yield return Wait.Frame;
+            _view.ShowPromotion();
             yield return Wait.Until(() => _view.ContinueFromJobTitle);
         }
 

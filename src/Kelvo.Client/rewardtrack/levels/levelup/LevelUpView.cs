@@ -19,6 +19,8 @@ public sealed partial class LevelUpView : Component
     {
         Node.Active = _container.Active = true;
         _animator.Play(LevelUpAnimName);
+
+        // The clips pose nodes, not materials, so no picture needs a copy of its own before they play.
         _left.Active = _right.Active = _bottom.Active = _card.Active = false;
         (_title.Text, _level.Text) = (Words(LevelUpTitle), level.ToInvariantString());
         _backdrop = isNewJobTitle ? "promotion" : "level-up";
@@ -38,10 +40,16 @@ public sealed partial class LevelUpView : Component
         return Tween.Progress(seconds, PlacePanels).Eased(Ease.OutSine).OwnedBy(this);
     }
 
-    public void ShowPromotion(string nameAndHandle, string jobTitle)
+    /// <summary>Fills the card of a promotion, still hidden, a frame before <see cref="ShowPromotion"/> turns to it.</summary>
+    public void PreparePromotion(string nameAndHandle, string jobTitle)
     {
-        (_title.Text, _nameAndHandle.Text, _jobTitle.Text) = (Words(PromotionTitle), nameAndHandle, jobTitle);
+        (_nameAndHandle.Text, _jobTitle.Text) = (nameAndHandle, jobTitle);
         ContinueFromJobTitle = false;
+    }
+
+    public void ShowPromotion()
+    {
+        _title.Text = Words(PromotionTitle);
         _card.Active = _bottom.Active = true;
         _animator.Play(PromotionAnimName);
         _confetti.Play();
