@@ -107,17 +107,20 @@ public sealed class OutsideOutputTests : AnalyticsTest
     {
         var attribution = AttributionAnalyticsService.Instance;
         attribution.LogStandardEventTutorialCompleted();
+        AwaitRecords();
         Step();
         OutsideServices.Attribution.Initialize();
 
         attribution.LogEventChallengeStarted("12", "Silk & Steel");
         attribution.LogEvent(new AnalyticsBase());
         attribution.LogEventLookRaterStarted();
+        attribution.LogEventStoreOpened("Feed", "12");
+        AwaitRecords();
         Step();
         var attributes = Assert.Single(Journal.Read("attribution", "event", "attributes"));
         Step(5);
 
-        Assert.Equal(["challenge_started", "look_rater_started"], Journal.Read("attribution", "event", "name"));
+        Assert.Equal(["challenge_started", "look_rater_started", "store_opened"], Journal.Read("attribution", "event", "name"));
         Assert.Contains("""
             "player_id":"p1","kd_balance":"100","sc_balance":"40","gem_balance":"3","xp_level":7,"env":"prod"
             """, attributes);
@@ -189,4 +192,7 @@ public sealed class OutsideOutputTests : AnalyticsTest
 
         Assert.Equal([5, 5], Journal.Read("direct-stream", "put").Select(put => put.GetProperty("records").GetArrayLength()));
     }
+
+    /// <summary>Records are written off the main thread; the frames that hand them on come after.</summary>
+    private static void AwaitRecords() => Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(5)));
 }
