@@ -163,6 +163,28 @@ public sealed class OutsideOutputTests : AnalyticsTest
         Assert.Equal(["p1", "7", "100", "40", "3", "1700000000|42|Success"], keys.Select(key => page!.PlayerDetails[key]));
     }
 
+    [Theory]
+    [InlineData(2, "https://players.second/p1")]
+    [InlineData(1, "/p1")]
+    public void TheHelpDeskTakesTheLiveServersSettingsFromTheSecondEntryOnly(int entries, string playerManagerUrl)
+    {
+        HelpPage? page = null;
+        OutsideServices.HelpDesk.PageRequested += requested => page = requested;
+        HelpDeskKelvo.HelpDeskSettingsItem Settings(string account) => new(account, $"help.{account}", $"https://players.{account}");
+        var help = HelpDeskKelvo.Instance;
+        help.helpDeskSettingsItem =
+            [.. new HelpDeskKelvo.HelpDeskSettingsEnvironment[]
+            {
+                new("first", Settings("first"), Settings("first")),
+                new("second", Settings("second-dev"), Settings("second")),
+            }.Take(entries)];
+
+        help.SetCredentials();
+        help.ShowFAQ();
+
+        Assert.Equal(playerManagerUrl, page!.PlayerDetails["PlayerManagerURL"]);
+    }
+
     [Fact]
     public void TheHelpSheetOpensOnceCopiesThePlayerIdAndCloses()
     {
