@@ -32,12 +32,12 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
 
     /// <summary>Only the first call of a run is reported.</summary>
     public void LogEventNewSessionStarted(
-        string sessionId, string deviceModel, string osAndVersion, string appVersion, string deviceId, string localLang)
+        string sessionId, string deviceModel, string osAndVersion, string appVersion, string deviceId, string LocalLang)
     {
         if (!_isSessionStarted)
         {
             _isSessionStarted = true;
-            LogEvent(new sngNewSessionStarted(sessionId, deviceModel, osAndVersion, appVersion, deviceId, localLang));
+            LogEvent(new sngNewSessionStarted(sessionId, deviceModel, osAndVersion, appVersion, deviceId, LocalLang));
         }
     }
 
