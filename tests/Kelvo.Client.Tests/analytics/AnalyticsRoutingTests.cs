@@ -33,6 +33,16 @@ public sealed class AnalyticsRoutingTests : AnalyticsTest
     }
 
     [Fact]
+    public void TheBackendsScreenViewWaitsASecondOfGameTime()
+    {
+        Clock.Scale = 0.5f;
+        Common.ScreenViewed.Dispatch(new(ScreenName.Feed));
+
+        Assert.Empty(Records(afterSeconds: 1.8));
+        Assert.Single(Records(afterSeconds: 0.5));
+    }
+
+    [Fact]
     public void EachSignalGoesToItsOwnOutputs()
     {
         Common.TaskButtonTapped.Dispatch(new("Feed"));

@@ -107,17 +107,20 @@ public sealed class OutsideOutputTests : AnalyticsTest
     {
         var attribution = AttributionAnalyticsService.Instance;
         attribution.LogStandardEventTutorialCompleted();
+        AwaitRecords();
         Step();
         OutsideServices.Attribution.Initialize();
 
         attribution.LogEventChallengeStarted("12", "Silk & Steel");
         attribution.LogEvent(new AnalyticsBase());
         attribution.LogEventLookRaterStarted();
+        attribution.LogEventStoreOpened("Feed", "12");
+        AwaitRecords();
         Step();
         var attributes = Assert.Single(Journal.Read("attribution", "event", "attributes"));
         Step(5);
 
-        Assert.Equal(["challenge_started", "look_rater_started"], Journal.Read("attribution", "event", "name"));
+        Assert.Equal(["challenge_started", "look_rater_started", "store_opened"], Journal.Read("attribution", "event", "name"));
         Assert.Contains("""
             "player_id":"p1","kd_balance":"100","sc_balance":"40","gem_balance":"3","xp_level":7,"env":"prod"
             """, attributes);
@@ -160,6 +163,28 @@ public sealed class OutsideOutputTests : AnalyticsTest
         Assert.Equal(["p1", "7", "100", "40", "3", "1700000000|42|Success"], keys.Select(key => page!.PlayerDetails[key]));
     }
 
+    [Theory]
+    [InlineData(2, "https://players.second/p1")]
+    [InlineData(1, "/p1")]
+    public void TheHelpDeskTakesTheLiveServersSettingsFromTheSecondEntryOnly(int entries, string playerManagerUrl)
+    {
+        HelpPage? page = null;
+        OutsideServices.HelpDesk.PageRequested += requested => page = requested;
+        HelpDeskKelvo.HelpDeskSettingsItem Settings(string account) => new(account, $"help.{account}", $"https://players.{account}");
+        var help = HelpDeskKelvo.Instance;
+        help.helpDeskSettingsItem =
+            [.. new HelpDeskKelvo.HelpDeskSettingsEnvironment[]
+            {
+                new("first", Settings("first"), Settings("first")),
+                new("second", Settings("second-dev"), Settings("second")),
+            }.Take(entries)];
+
+        help.SetCredentials();
+        help.ShowFAQ();
+
+        Assert.Equal(playerManagerUrl, page!.PlayerDetails["PlayerManagerURL"]);
+    }
+
     [Fact]
     public void TheHelpSheetOpensOnceCopiesThePlayerIdAndCloses()
     {
@@ -189,4 +214,7 @@ public sealed class OutsideOutputTests : AnalyticsTest
 
         Assert.Equal([5, 5], Journal.Read("direct-stream", "put").Select(put => put.GetProperty("records").GetArrayLength()));
     }
+
+    /// <summary>Records are written off the main thread; the frames that hand them on come after.</summary>
+    private static void AwaitRecords() => Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(5)));
 }

@@ -4,6 +4,7 @@ namespace com.kelvo.analytics;
 public sealed class AnalyticsManager : GenericSingletonSafe<AnalyticsManager>
 {
     /// <summary>Every handler class, in the order in which they are made; a new class joins by being listed here.</summary>
+    /// <remarks>All of them share the analytics namespace, as every file of this folder does, whichever output they feed.</remarks>
     private static readonly Func<AnalyticEventHandler>[] HandlerClasses =
     [
         () => new Engagement_AllFeatures(),

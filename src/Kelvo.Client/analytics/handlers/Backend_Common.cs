@@ -23,7 +23,12 @@ internal sealed class Backend_Common : AnalyticEventHandler
             return;
         }
 
-        await Clock.Delay(SCREEN_VIEWED_EVENT_DELAY);
+        // Counted in game time, frame by frame, so that a slowed or paused game waits with it.
+        for (var waited = 0f; waited * 1000 < SCREEN_VIEWED_EVENT_DELAY; waited += Clock.Delta)
+        {
+            await Clock.NextFrame();
+        }
+
         Backend.SendEvent(data, SCREEN_VIEWED_EVENT_NAME);
     }
 }

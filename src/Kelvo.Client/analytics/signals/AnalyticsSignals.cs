@@ -6,6 +6,7 @@ namespace com.kelvo.analytics;
 /// The hub through which features report events without knowing where they go.
 /// A producer builds one data object per event and leaves it alone once it is dispatched.
 /// </summary>
+/// <remarks>The hub lives in the analytics namespace with the outputs that consume it, as every file of this folder does.</remarks>
 public static partial class AnalyticsSignals
 {
     public const string EXTENDER_KITS_LOG_HEADER = "Extender Kits";

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using com.kelvo.network;
 using com.kelvo.platform;
 using Newtonsoft.Json;
@@ -7,10 +8,22 @@ namespace com.kelvo.analytics;
 /// <summary>Wraps the game's milestones in the player's context and hands them to the attribution service, one a frame.</summary>
 public sealed class AttributionAnalyticsService : GenericSingletonSafe<AttributionAnalyticsService>
 {
-    private readonly Queue<sngDataItem> _unsentData = new();
+    private readonly ConcurrentQueue<sngDataItem> _unsentData = new();
     private BalanceTexts _balances = BalanceTexts.Unknown;
+    private AnalyticsSessions? _analyticsSessions;
     private string _currentEnvironment = "";
+    private volatile en_Qstates _qstates = en_Qstates.Idle;
+    private Task _building = Task.CompletedTask;
     private bool _isSessionStarted;
+
+    public enum en_Qstates
+    {
+        Idle,
+        Send,
+    }
+
+    /// <summary>The map of the last prepared record passed to <see cref="LogEvent"/>.</summary>
+    public EventMap? dc_TempItems { get; private set; }
 
     public static string ConvertDictArray<TValue>(IEnumerable<KeyValuePair<string, TValue>> dc) =>
         string.Join(',', dc.Select(entry => $"{entry.Key}|{AnalyticsText.Of(entry.Value)}"));
@@ -19,12 +32,12 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
 
     /// <summary>Only the first call of a run is reported.</summary>
     public void LogEventNewSessionStarted(
-        string sessionId, string deviceModel, string osAndVersion, string appVersion, string deviceId, string localLang)
+        string sessionId, string deviceModel, string osAndVersion, string appVersion, string deviceId, string LocalLang)
     {
         if (!_isSessionStarted)
         {
             _isSessionStarted = true;
-            LogEvent(new sngNewSessionStarted(sessionId, deviceModel, osAndVersion, appVersion, deviceId, localLang));
+            LogEvent(new sngNewSessionStarted(sessionId, deviceModel, osAndVersion, appVersion, deviceId, LocalLang));
         }
     }
 
@@ -47,13 +60,26 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
 
     public void LogEvent(IAnalytics? clsEvent)
     {
-        if (clsEvent is not null && clsEvent.GetItem(out var eventName) is { Count: > 0 } data)
+        if (clsEvent is null)
         {
-            QueueData(data, eventName);
+            return;
+        }
+
+        dc_TempItems = clsEvent.GetItem(out var eventName);
+        if (dc_TempItems.Count > 0)
+        {
+            QueueData(dc_TempItems, eventName);
         }
     }
 
-    /// <summary>Queues an event with the context of this moment; without a player there is none, and the event is dropped.</summary>
+    /// <summary>
+    /// Queues an event with the context of this moment, which is read here and written into the record on a pool thread.
+    /// Without a player there is no context, and the event is dropped.
+    /// </summary>
+    /// <remarks>
+    /// The player is looked up at each event rather than kept from the start: the service may start before the player is made,
+    /// and a player who signs in again is a new object.
+    /// </remarks>
     public void QueueData(EventMap records, string eventName)
     {
         if (AnalyticsSources.Player is not { } player)
@@ -61,21 +87,37 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
             return;
         }
 
-        _balances = BalanceTexts.Read() ?? _balances;
-        var record = new EventMap
+        // The caller may hand the same map to other outputs, which change their copies, so it is copied before the task starts.
+        var eventData = new EventMap(records);
+        var (playerId, level) = (player.PlayerId, player.playerProfile.level);
+        var balances = _balances = BalanceTexts.Read() ?? _balances;
+        var sessionId = (_analyticsSessions ??= AnalyticsSessions.Instance).GetPlayerSessionId;
+        var (currentTime, zoneInfo) = (Clock.Provider.GetUtcNow().ToUnixTimeSeconds(), TimeZoneInfo.Local);
+        var environment = _currentEnvironment;
+
+        // Each record is written after the one before it, so that the service receives them in the order of the events;
+        // a record that fails to be written is dropped alone.
+        _building = Background.Track(_building.ContinueWith(_ => Build(), TaskScheduler.Default));
+        _building.Forget();
+
+        void Build()
         {
-            ["timestamp"] = Clock.Provider.GetUtcNow().ToUnixTimeSeconds(),
-            ["timezone"] = TimeZoneInfo.Local.Id,
-            ["session_id"] = AnalyticsSessions.Instance.GetPlayerSessionId,
-            ["player_id"] = player.PlayerId,
-            ["kd_balance"] = _balances.KelvoDollars,
-            ["sc_balance"] = _balances.StyleCredits,
-            ["gem_balance"] = _balances.Gems,
-            ["xp_level"] = player.playerProfile.level,
-            ["env"] = _currentEnvironment,
-            ["event_data"] = new EventMap(records),
-        };
-        _unsentData.Enqueue(new(record, eventName));
+            var record = new EventMap
+            {
+                ["timestamp"] = currentTime,
+                ["timezone"] = zoneInfo.Id,
+                ["session_id"] = sessionId,
+                ["player_id"] = playerId,
+                ["kd_balance"] = balances.KelvoDollars,
+                ["sc_balance"] = balances.StyleCredits,
+                ["gem_balance"] = balances.Gems,
+                ["xp_level"] = level,
+                ["env"] = environment,
+                ["event_data"] = eventData,
+            };
+            _unsentData.Enqueue(new(record, eventName));
+            _qstates = en_Qstates.Send;
+        }
     }
 
     public void SendData(EventMap args, string eventName)
@@ -93,13 +135,37 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
 
     protected override void OnStart() => _currentEnvironment = EnvironmentSelector.GetCurrentEnvironmentname;
 
+    /// <summary>Hands at most one record a frame to the service.</summary>
     protected override void OnFrame()
     {
-        if (_unsentData.TryDequeue(out var item))
+        if (_qstates != en_Qstates.Send)
         {
-            SendData(item.dc, item.eventName);
+            return;
         }
+
+        if (!_unsentData.TryDequeue(out var item))
+        {
+            // A record queued between the look and the change of state must not wait for the next event.
+            _qstates = en_Qstates.Idle;
+            if (!_unsentData.IsEmpty)
+            {
+                _qstates = en_Qstates.Send;
+            }
+
+            return;
+        }
+
+        SendData(item.dc!, item.eventName!);
+        item.Dispose();
     }
 
-    private sealed record sngDataItem(EventMap dc, string eventName);
+    /// <summary>One record and the name that it is sent under.</summary>
+    private sealed class sngDataItem(EventMap dc, string eventName) : IDisposable
+    {
+        public EventMap? dc { get; private set; } = dc;
+
+        public string? eventName { get; private set; } = eventName;
+
+        public void Dispose() => (dc, eventName) = (null, null);
+    }
 }

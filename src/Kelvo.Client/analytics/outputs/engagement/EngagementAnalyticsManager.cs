@@ -88,11 +88,21 @@ public sealed class EngagementAnalyticsManager : GenericSingletonSafe<Engagement
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (!IsInstance)
+        if (IsInstance)
         {
-            return;
+            SetupEventListeners();
         }
+    }
 
+    protected override void OnDestroyed()
+    {
+        LevelUpController.OnLevelUpSequenceCompleted -= LogLevelUpAchieved;
+        GlobalPlayer.onPlayerDetailsChanged -= LogPlayerDetailsUpdated;
+        _subscriptions.Clear();
+    }
+
+    private void SetupEventListeners()
+    {
         LevelUpController.OnLevelUpSequenceCompleted += LogLevelUpAchieved;
         GlobalPlayer.onPlayerDetailsChanged += LogPlayerDetailsUpdated;
         _subscriptions.Add(UISignals.CHALLENGE_REWARD_COLLECTED, LogChallengeRewardCollected);
@@ -102,13 +112,6 @@ public sealed class EngagementAnalyticsManager : GenericSingletonSafe<Engagement
         _subscriptions.Add(AnalyticsSignals.LOOK_OPENED, LogLookOpened);
         _subscriptions.Add(AnalyticsSignals.PROFILE_OPENED, LogProfileOpened);
         _subscriptions.Add(AnalyticsSignals.Common.ScreenViewed, LogScreenViewedEvent);
-    }
-
-    protected override void OnDestroyed()
-    {
-        LevelUpController.OnLevelUpSequenceCompleted -= LogLevelUpAchieved;
-        GlobalPlayer.onPlayerDetailsChanged -= LogPlayerDetailsUpdated;
-        _subscriptions.Clear();
     }
 
     private static void Send(string name, EventMap properties) => Service.LogCustomEvent(name, properties);

@@ -131,8 +131,10 @@ public sealed class RemoteABTestingManager
         _overriddenFor = AnalyticsSources.PlayerId;
         _remoteConfigs = RemoteConfigReader.Read(_configuration.Content);
         RemoteConfigReader.ApplyOverrides(_remoteConfigs, _overriddenFor);
-        _initialized = true;
+        InitializationSuccess();
     }
+
+    private void InitializationSuccess() => _initialized = true;
 
     /// <summary>The keys of the A/B tests.</summary>
     public static class ABTestConfigKey

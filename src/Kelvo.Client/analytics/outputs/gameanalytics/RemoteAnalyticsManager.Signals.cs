@@ -10,6 +10,7 @@ public sealed partial class RemoteAnalyticsManager
     private const string APP_TEXT = "App";
     private const string AVAILABLE_TEXT = "Available";
     private const string TAPPED_TEXT = "Tapped";
+    private const string POPUP_TEXT = "Popup";
     private const string OPENED_TEXT = "Opened";
     private const string RECEIVED_TEXT = "Received";
     private const string COMPLETED_TEXT = "Completed";
@@ -17,6 +18,7 @@ public sealed partial class RemoteAnalyticsManager
     private const string ITEM_PURCHASED_TEXT = "Item_Purchased";
     private const string ITEM_CHARGED_TEXT = "ItemCharged";
     private const string CATEGORY_TEXT = "category";
+    private const string PURCHASED_TEXT = "Purchased";
     private const string TOOLTIP_TEXT = "ToolTip";
 
     private readonly SignalSubscriptions _subscriptions = new();

@@ -16,6 +16,18 @@ public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<Remote
     private readonly RemoteAnalyticsGameOps _remoteAnalyticsGameOps = new();
     private bool _isUserIdLoaded;
 
+    /// <summary>How the player answered the device's question whether apps may track them.</summary>
+    public enum TrackingAuthorization
+    {
+        NotDetermined,
+        Restricted,
+        Denied,
+        Authorized,
+    }
+
+    /// <summary>The service's own object on the stage, where a platform has one; only <see cref="DestroyGA"/> uses it.</summary>
+    public Node? remoteAnalyticsObject { get; set; }
+
     /// <summary>The A/B switches. Asked before the service has started, they all answer no.</summary>
     public static RemoteABTestingManager ABTestingManager => _abTestingManager ??= new();
 
@@ -65,6 +77,12 @@ public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<Remote
         }
     }
 
+    /// <summary>Whatever the answer, the service starts: it decides itself what it may record.</summary>
+    public void OnTrackingAuthorization(TrackingAuthorization outcome) => _service.Initialize();
+
+    /// <summary>Removes the service's object, for a platform where the service is not wanted.</summary>
+    public void DestroyGA() => remoteAnalyticsObject?.Destroy();
+
     internal static void ResetStatics() => _abTestingManager = null;
 
     protected override void OnCreated()
@@ -90,6 +108,7 @@ public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<Remote
         _remoteAnalyticsGameOps.RemoveRemoteConfigListeners();
     }
 
+    // The player id is recorded last, once the A/B manager exists: recording a new id asks that manager for the cohort.
     private void InitializeSDK()
     {
         _service.Initialize();

@@ -30,6 +30,7 @@ internal static class RemoteConfigReader
 
         try
         {
+            // An entry without a key to set is passed over alone, so that one faulty override does not cancel those after it.
             foreach (var entry in JsonSerializer.Deserialize<RemoteAnalyticsConfigSpecificPlayerIDs?[]>(json) ?? [])
             {
                 if (entry is { playerIDsList: { } players, config: { key: { } key } config } && players.Contains(playerId))

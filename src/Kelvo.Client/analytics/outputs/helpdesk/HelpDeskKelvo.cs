@@ -7,24 +7,57 @@ namespace com.kelvo.analytics;
 /// <summary>Connects the game to the help desk, and tells it about the player who opens the FAQs.</summary>
 public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
 {
-    private static readonly HelpDeskSettingsItem Dev = new("kelvo-dev", "help.dev.kelvo.example", "https://players.dev.kelvo.example");
-    private static readonly HelpDeskSettingsItem Prod = new("kelvo", "help.kelvo.example", "https://players.kelvo.example");
     private static readonly HelpDeskSettingsItem None = new("", "", "");
 
-    private readonly IHelpDesk _help = OutsideServices.HelpDesk;
-    private readonly EventMap _configMap = new() { ["enableLogging"] = true };
+    private readonly EventMap _configMap = [];
+    private IHelpDesk _help = OutsideServices.HelpDesk;
     private HelpDeskSettingsItem _settings = None;
-    private HelpDeskIAPItem _lastPurchase = new(0, "", "");
+    private HelpDeskIAPItem _lastPurchase = new(0, "", "", "");
     private BalanceTexts _balances = BalanceTexts.Unknown;
 
+    /// <summary>The help desk's settings. Only the second entry is read: its dev item serves dev and content, its prod item prod.</summary>
+    public List<HelpDeskSettingsEnvironment> helpDeskSettingsItem { get; set; } =
+    [
+        new("Sample", None, None),
+        new(
+            "Kelvo",
+            new("kelvo-dev", "help.dev.kelvo.example", "https://players.dev.kelvo.example"),
+            new("kelvo", "help.kelvo.example", "https://players.kelvo.example")),
+    ];
+
+    // The player is looked up when needed rather than kept from the first frame: a player who signs in again is a new object.
     private static GlobalPlayer Player => GlobalPlayer.Instance;
 
-    public void SetCredentials() => _settings = EnvironmentSelector.GetCurrentEnvironment switch
+    /// <summary>Chooses the settings of the current server environment; none for test.</summary>
+    /// <remarks>
+    /// A list too short to hold the second entry gives none either, so that the help desk is installed blank rather than the game
+    /// stopped.
+    /// </remarks>
+    public void SetCredentials()
     {
-        EnvironmentSelector.en_EnvironmentType.Dev or EnvironmentSelector.en_EnvironmentType.Content => Dev,
-        EnvironmentSelector.en_EnvironmentType.Prod => Prod,
-        _ => None,
-    };
+        _settings = None;
+        if (helpDeskSettingsItem.ElementAtOrDefault(1) is not { } settings)
+        {
+            return;
+        }
+
+        _settings = EnvironmentSelector.GetCurrentEnvironment switch
+        {
+            EnvironmentSelector.en_EnvironmentType.Dev or EnvironmentSelector.en_EnvironmentType.Content => settings.dev,
+            EnvironmentSelector.en_EnvironmentType.Prod => settings.prod,
+            _ => None,
+        };
+    }
+
+    /// <summary>Installs the help desk with the settings of the current environment.</summary>
+    public void HelpDeskAwake()
+    {
+        _help = OutsideServices.HelpDesk;
+        SetCredentials();
+        _configMap.Clear();
+        _configMap["enableLogging"] = true;
+        _help.Install(_settings.appId, _settings.domainName, _configMap);
+    }
 
     public void Login() => _help.Login(new Dictionary<string, string?> { ["userId"] = Player.PlayerId, ["userName"] = Player.GetUsername });
 
@@ -39,7 +72,7 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
     public void ShowSupportConversation() => _help.ShowConversation(_configMap);
 
     public void SetPurchaseData(long purchasedate, string itemBought, string tranMessage) =>
-        _lastPurchase = new(purchasedate, itemBought, tranMessage);
+        _lastPurchase = _lastPurchase with { purchasedate = purchasedate, itemBought = itemBought, tranMessage = tranMessage };
 
     public void SetPurchaseData(long purchasedate, string itemBought) =>
         _lastPurchase = _lastPurchase with { purchasedate = purchasedate, itemBought = itemBought };
@@ -51,8 +84,7 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
         base.OnCreated();
         if (IsInstance)
         {
-            SetCredentials();
-            _help.Install(_settings.appId, _settings.domainName, _configMap);
+            HelpDeskAwake();
             _help.PageRequested += OnPageRequested;
         }
     }
@@ -88,7 +120,11 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
         ["PlayerManagerURL"] = $"{_settings.playerManagerURL}/{Player.PlayerId}",
     };
 
-    private sealed record HelpDeskSettingsItem(string appId, string domainName, string playerManagerURL);
+    /// <summary>The settings of one help-desk account, for the development and the live servers.</summary>
+    public sealed record HelpDeskSettingsEnvironment(string name, HelpDeskSettingsItem dev, HelpDeskSettingsItem prod);
 
-    private sealed record HelpDeskIAPItem(long purchasedate, string itemBought, string tranMessage);
+    public sealed record HelpDeskSettingsItem(string appId, string domainName, string playerManagerURL);
+
+    /// <summary>The last purchase; the country is kept for the record's shape but nothing fills it.</summary>
+    private sealed record HelpDeskIAPItem(long purchasedate, string itemBought, string tranMessage, string country);
 }

@@ -38,15 +38,23 @@ public static partial class AnalyticsSignals
             public override EventMap BackendData => new() { ["race_id"] = raceId, ["race_group_id"] = raceGroupId };
         }
 
+        /// <summary>Race ids are 16-bit in the game data, and the popup's two events carry them so.</summary>
         public sealed class RacePopupClosedData(int raceId, string? raceGroupId)
-            : RacePopupBaseData("race_popup_closed", raceId, raceGroupId);
+            : RacePopupBaseData("race_popup_closed", raceId, raceGroupId)
+        {
+            public override EventMap BackendData { get; } = new() { ["race_id"] = (short)raceId, ["race_group_id"] = raceGroupId };
+        }
 
+        /// <summary>The race's state is the one it had when the popup showed.</summary>
         public sealed class RacePopupViewedData(int raceId, string? raceGroupId, RaceDetailsResponse raceDetails)
             : RacePopupBaseData("race_popup_viewed", raceId, raceGroupId)
         {
-            private readonly RaceState _state = StateOf(raceDetails);
-
-            public override EventMap BackendData => base.BackendData.With("race_state", _state.ToString().ToLowerInvariant());
+            public override EventMap BackendData { get; } = new()
+            {
+                ["race_id"] = (short)raceId,
+                ["race_group_id"] = raceGroupId,
+                ["race_state"] = StateOf(raceDetails).ToString().ToLowerInvariant(),
+            };
 
             private static RaceState StateOf(RaceDetailsResponse race)
             {

@@ -15,15 +15,29 @@ public static partial class AnalyticsSignals
             int kdBalance, int gemBalance, int scBalance, int kdChange, int gemChange, int scChange, int looksRated)
             : NamedEventData("lookRater", "look_rater_reward_received")
         {
+            public int KdBalance => kdBalance;
+
+            public int ScBalance => scBalance;
+
+            public int GemBalance => gemBalance;
+
+            public int KdChange => kdChange;
+
+            public int ScChange => scChange;
+
+            public int GemChange => gemChange;
+
+            public int LooksRated => looksRated;
+
             public override EventMap BackendData => new()
             {
-                ["kd_balance"] = kdBalance,
-                ["sc_balance"] = scBalance,
-                ["gem_balance"] = gemBalance,
-                ["kd_change"] = kdChange,
-                ["sc_change"] = scChange,
-                ["gem_change"] = gemChange,
-                ["looks_rated"] = looksRated,
+                ["kd_balance"] = KdBalance,
+                ["sc_balance"] = ScBalance,
+                ["gem_balance"] = GemBalance,
+                ["kd_change"] = KdChange,
+                ["sc_change"] = ScChange,
+                ["gem_change"] = GemChange,
+                ["looks_rated"] = LooksRated,
             };
         }
     }
