@@ -40,7 +40,12 @@ public sealed partial class FullScreenDialogueView : DialogueView
 
     protected override void Begin(DialogueParam param)
     {
-        var data = (FullScreenDialogueData)param;
+        if (param is not FullScreenDialogueData data)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Dialogue_System, "FullScreenDialogueView, ShowDialog, data is null");
+            return;
+        }
+
         _showAnimationType = data.ShowAnimationType;
         _dialogueBoxView.OnFrontViewExitRequested += LeaveForGift;
         _dialogueBoxView.OnNextSentenceReady += TriggerNextSentenceReady;
@@ -111,6 +116,7 @@ public sealed partial class FullScreenDialogueView : DialogueView
     {
         if (sentence.backgroundUrl.IsNullOrEmpty() || sentence.backgroundSavePath.IsNullOrEmpty())
         {
+            // Forgotten, so that a later line with the picture that this one covered asks for it again rather than keep this one.
             _backgroundUrl = null;
             _background.Clear();
             _background.Picture.Sprite = sentence.Background == Backgrounds.DEFAULT ? GuideSprites.Backdrop : null;
