@@ -20,7 +20,8 @@ public sealed class EnvelopeOpeningPresenter
         nameInputPopup.OnValidatedText += text => OnValidatedText(text).Forget();
     }
 
-    private async Task OnValidatedText(string text)
+    /// <summary>Saves the name as it was typed, then opens the envelope; a refusal or failure gives the form back.</summary>
+    public async Task OnValidatedText(string text)
     {
         _nameInputPopup.SetLoading(true);
         try
