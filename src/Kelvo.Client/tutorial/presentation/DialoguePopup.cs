@@ -17,6 +17,7 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
 
     public Node Target => target;
 
+    /// <summary>Told by the target's kind: the names of the catalogue's nodes describe their layout, not what they are.</summary>
     public bool IsCatalogPickerPopup => Aim.ToString().Contains("Catalog", StringComparison.Ordinal);
 
     private static TutorialManager Tutorial => TutorialManager.Instance;
