@@ -47,15 +47,21 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
         TutorialLog.Info($"{target.Name}, Target pos: {detail.popupPositionTarget}");
         var popup = layer.AddChild(new DialoguePopup(detail, target, onDismiss));
         popup.SetupUI();
+        PopupShowed(popup);
         popup.OnPopupDismissed += PopupDismissed;
-        _popups.Add(popup);
-        KelvoLogger.Log(KelvoLoggerFeatureTypes.Navigation, $"Tutorial Popup showed. Popups Count: {_popups.Count}");
         TutorialLog.Info($"Popup : {popup.Node.Name}  {detail.popupPositionTarget}");
         return popup;
     }
 
-    private void PopupDismissed(DialoguePopup popup)
+    public void PopupShowed(DialoguePopup popup)
     {
+        _popups.Add(popup);
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Navigation, $"Tutorial Popup showed. Popups Count: {_popups.Count}");
+    }
+
+    public void PopupDismissed(DialoguePopup popup)
+    {
+        popup.OnPopupDismissed -= PopupDismissed;
         _popups.Remove(popup);
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Navigation, $"Tutorial Popup dismissed. Popups Count: {_popups.Count}");
     }

@@ -36,6 +36,13 @@ public sealed partial class FullScreenDialogueView : DialogueView
         Tween.After(FULL_SCREEN_EXIT_TIME_AFTER_CALLBACK, onFinished, this);
     }
 
+    /// <summary>Stops the view's fade in or out where it stands.</summary>
+    public void StopFadeRoutine()
+    {
+        Node.KillTweens();
+        _front.KillTweens();
+    }
+
     public void HideBackgroundAndDestroy() => Tween.After(BACKGROUND_FADING_WAITING_TIME, FadeOut, this);
 
     protected override void Begin(DialogueParam param)
