@@ -28,6 +28,7 @@ public sealed class EnvelopeOpeningPresenter
         {
             if (await _playerRepository.UpdatePlayerProfile(new() { displayName = text }) is { errors: [var first, ..] })
             {
+                // A refusal that gives no reason still needs words on the banner.
                 Refuse(first.msg ?? LocalizedTexts.ENVELOPE_SAVE_FAILED);
             }
             else
