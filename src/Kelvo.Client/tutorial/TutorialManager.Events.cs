@@ -66,7 +66,7 @@ public sealed partial class TutorialManager
         }
     }
 
-    public void MarkLookRated(bool fakeRated) => WhileRunning(() => _lookRaterHandler.MarkLookRated(fakeRated));
+    public void MarkLookRated(bool fakeRated) => WhileRunning(() => _lookRaterHandler.MarkLookRated(fakeRated, OnTutorialEventRaised));
 
     public void SetLookRaterSectionComplete() => _lookRaterHandler.SetLookRaterSectionComplete();
 

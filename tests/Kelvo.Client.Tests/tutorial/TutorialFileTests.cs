@@ -30,6 +30,18 @@ public sealed class TutorialFileTests : BackendTest
         Assert.Equal(3, Assert.IsType<UserLevel>(Assert.IsType<FreeFormNode>(file.freeFormNodes[0].node).Conditions[0]).level);
     }
 
+    [Fact]
+    public void OnlyAChainNodeRunsWhatTheRunnersTableHoldsForItsEvent()
+    {
+        var ran = new List<string>();
+        var table = new Dictionary<string, Action<bool>> { ["Open"] = canSkip => ran.Add($"Open {canSkip}") };
+        IBaseNode[] nodes = [new GiftNode(), new FreeFormNode()];
+
+        nodes.ToList().ForEach(node => node.Invoke(table, new TutorialTransferableData("Open", canSkip: true)));
+
+        Assert.Equal(["Open True"], ran);
+    }
+
     [Theory]
     [InlineData("""{"delayTime": 1}""")]
     [InlineData("""{"delayTime": 1, "$type": "GiftNode, Kelvo"}""")]

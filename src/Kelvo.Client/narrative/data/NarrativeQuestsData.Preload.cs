@@ -34,7 +34,7 @@ public sealed partial class NarrativeQuestsData
     private static void PreloadBackground(DialogBackground background)
     {
         var path = FilenameHelper.GetDialogBackgroundImageUrl(background.id, background.imageVersion, BackgroundSize);
-        PreloadFile(path, path);
+        PreloadFile(path, path, tellDownload: false);
     }
 
     private static void PreloadGiftbox(short giftboxId)
@@ -47,7 +47,8 @@ public sealed partial class NarrativeQuestsData
 
         PreloadFile(
             FilenameHelper.GetGiftboxPath(giftbox.id, giftbox.lidImageVersion),
-            FilenameHelper.GetGiftboxSavePath(giftbox.id, giftbox.lidImageVersion));
+            FilenameHelper.GetGiftboxSavePath(giftbox.id, giftbox.lidImageVersion),
+            tellDownload: true);
     }
 
     private static void PreloadItem(short itemId)
@@ -57,7 +58,7 @@ public sealed partial class NarrativeQuestsData
         ImageDownloader.Instance.DownloadImage(url, ImageSavingType.PNG, needToSave: true, onComplete: null);
     }
 
-    private static void PreloadFile(string path, string savePath)
+    private static void PreloadFile(string path, string savePath, bool tellDownload)
     {
         if (path.Length == 0)
         {
@@ -70,7 +71,11 @@ public sealed partial class NarrativeQuestsData
             return;
         }
 
-        KelvoLogger.Log(KelvoLoggerFeatureTypes.Narrative_Quest, $"File not exist downloaidng: {path}");
+        if (tellDownload)
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Narrative_Quest, $"File not exist downloaidng: {path}");
+        }
+
         Download(path, savePath).Forget();
     }
 

@@ -56,6 +56,7 @@ public sealed partial class NarrativeQuestsData : ParsedJsonData<NarrativeQuests
 
         if (OpeningLineOf(quest) is not { } line)
         {
+            // A stage list that is absent or null in the file reads as an empty one, so an empty list is the one without stages.
             LogError($"NQ with ID {questId} {(quest.stages.Count == 0 ? "has null stages" : "doesn't have any dialog")}");
             return null;
         }

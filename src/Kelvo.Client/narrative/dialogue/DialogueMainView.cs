@@ -16,8 +16,15 @@ public sealed class DialogueMainView(Camera? gameplayCamera = null) : Component
         GameTaskNotificationStackSystem.HasInstance ? GameTaskNotificationStackSystem.Instance : null;
 
     /// <summary>A request that cannot be shown is reported as cancelled, which frees the service for the next.</summary>
-    public void ShowDialogue(DialogueShowEvent request)
+    public void ShowDialogue(
+        DialogueParam param,
+        Action onCancel,
+        Action<DialogueSentence> onSentenceStart,
+        Action<DialogueSentence> onSentenceRevealed,
+        Action<short, DialogueSentence> onSentenceDismissed,
+        Action<DialogueParam> onFinished)
     {
+        var request = new DialogueShowEvent(param, onCancel, onSentenceStart, onSentenceRevealed, onSentenceDismissed, onFinished);
         try
         {
             var layer = Layer with { Camera = NavigationUtils.CurrentPage == PagesNames.Challenge ? gameplayCamera : null };
@@ -47,6 +54,10 @@ public sealed class DialogueMainView(Camera? gameplayCamera = null) : Component
         }
     }
 
+    /// <summary>
+    /// Every kind of view is cancelled through its request, not only the basic box: the cancel it reports is the service's
+    /// relay, which has already dropped the requester's callbacks and only marks the service free for the next dialogue.
+    /// </summary>
     public void ForceCancel() => TakeView()?.ForceCancel();
 
     protected override Node Build() => Box("Dialogues").Sorted(Layer);
@@ -93,6 +104,7 @@ public sealed class DialogueMainView(Camera? gameplayCamera = null) : Component
             HideAndDestroy(instantTransition: false);
         }
 
+        // Put back before the finish is reported, so that a dialogue which the report opens at once keeps the cards under it.
         TaskCards?.ResetCanvasLayering();
         onFinished(param);
     }

@@ -12,15 +12,22 @@ public sealed class DialoguePresenter : IDisposable
 
         // A second presenter of the same layer takes over the first one's listeners, so that no request reaches the layer twice.
         Dispose();
-        _service.OnShow += view.ShowDialogue;
-        _service.OnCancel += view.ForceCancel;
-        _service.OnHideAndDestroy += view.HideAndDestroy;
+        _service.OnShow += ShowDialogue;
+        _service.OnCancel += CancelDialogue;
+        _service.OnHideAndDestroy += HideAndDestroy;
     }
+
+    public void ShowDialogue(DialogueShowEvent e) =>
+        _view.ShowDialogue(e.Param, e.OnCancel, e.OnSentenceStarted, e.OnSentenceRevealed, e.OnSentenceDismissed, e.OnFinished);
+
+    public void CancelDialogue() => _view.ForceCancel();
+
+    public void HideAndDestroy(bool instantTransition) => _view.HideAndDestroy(instantTransition);
 
     public void Dispose()
     {
-        _service.OnShow -= _view.ShowDialogue;
-        _service.OnCancel -= _view.ForceCancel;
-        _service.OnHideAndDestroy -= _view.HideAndDestroy;
+        _service.OnShow -= ShowDialogue;
+        _service.OnCancel -= CancelDialogue;
+        _service.OnHideAndDestroy -= HideAndDestroy;
     }
 }

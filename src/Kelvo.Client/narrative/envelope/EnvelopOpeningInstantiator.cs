@@ -33,6 +33,8 @@ public sealed class EnvelopOpeningInstantiator
     public void CompleteFlow() => CoverThen(() =>
     {
         MarkFlowFinished();
+
+        // Also kept with the account, so that a device which loses its preferences does not welcome the same player again.
         OnboardingRecord.RecordWelcomeFinished().Forget();
         OnFlowFinished.SafeInvoke();
         _mainView?.Destroy();

@@ -3,7 +3,10 @@ using com.kelvo.ui.navigation;
 
 namespace com.kelvo.narrative;
 
-/// <summary>The sealed envelope that arrives, opens once it has a name, and gives up its letter.</summary>
+/// <summary>
+/// The sealed envelope that arrives, opens once it has a name, and gives up its letter. Its three motions (arriving, opening,
+/// presenting the letter) are sequences of its own, so there is no animation to be missing and none is reported.
+/// </summary>
 public sealed partial class EnvelopOpeningView(NameInputPopupView nameForm) : Component
 {
     private const float UncoverDelaySeconds = 0.5f;

@@ -20,13 +20,15 @@ public sealed class EnvelopeOpeningPresenter
         nameInputPopup.OnValidatedText += text => OnValidatedText(text).Forget();
     }
 
-    private async Task OnValidatedText(string text)
+    /// <summary>Saves the name as it was typed, then opens the envelope; a refusal or failure gives the form back.</summary>
+    public async Task OnValidatedText(string text)
     {
         _nameInputPopup.SetLoading(true);
         try
         {
             if (await _playerRepository.UpdatePlayerProfile(new() { displayName = text }) is { errors: [var first, ..] })
             {
+                // A refusal that gives no reason still needs words on the banner.
                 Refuse(first.msg ?? LocalizedTexts.ENVELOPE_SAVE_FAILED);
             }
             else

@@ -15,6 +15,8 @@ public sealed partial class NameInputPopupView : Component
     public void SetLoading(bool isLoading)
     {
         _confirmButton.IsBusy = isLoading;
+
+        // The name on its way to the server stays as it was sent.
         _form.Node.Interactable = !isLoading;
         _buttonShine.Stop();
     }
@@ -34,6 +36,8 @@ public sealed partial class NameInputPopupView : Component
     private void Validate()
     {
         _form.Validate(_validCharacters);
+
+        // A name of spaces alone passes the form's checks when the allowed characters hold a space, and would address no one.
         _confirmButton.Interactable =
             _form.state is not (FormField.States.Error or FormField.States.Untouched) && !string.IsNullOrWhiteSpace(_form.inputField.Text);
         if (_confirmButton.Interactable)

@@ -178,6 +178,8 @@ public sealed class NarrativeQuestsService : INarrativeQuestsService
         else
         {
             Breadcrumb($"Not found next quest stage, {Ids(questId, completedStageId)}");
+
+            // The completed stage's dialogue stays on screen until it is hidden, and no stage is coming to replace it.
             _dialogueService.HideAndDestroy(false);
         }
     }

@@ -21,6 +21,7 @@ public sealed class QuestStageHandler(
 
     public void OnStage(QuestStage? stage)
     {
+        // Checked before the analytics and the challenge prompt, which have nothing to tell or offer without a stage.
         if (stage is null)
         {
             return;
@@ -35,6 +36,8 @@ public sealed class QuestStageHandler(
         catch (Exception error)
         {
             Breadcrumb($"Failed to start stage, {Ids(stage)}, stageType: {stage.GetType().Name} error: {error.Message}");
+
+            // A finished dialogue stays on screen until it is hidden, and no stage is coming to replace it.
             dialogueService.HideAndDestroy(false);
         }
     }
@@ -96,12 +99,20 @@ public sealed class QuestStageHandler(
         catch (Exception error)
         {
             Breadcrumb($"Failed to start dialogue stage, {Ids(stage)}, error: {error.Message}");
+
+            // The previous stage's finished dialogue would otherwise stay on screen with nothing left to tap.
             dialogueService.HideAndDestroy(false);
         }
     }
 
     private void ShowDialogueOf(QuestDialogueStage stage)
     {
+        if (dialogueService is null)
+        {
+            Breadcrumb($"Dialogue service is not available, {Ids(stage)}");
+            return;
+        }
+
         var isShown = dialogueService.TryShowDialogue(
             RequestFor(stage),
             onCancel: () =>
@@ -137,7 +148,8 @@ public sealed class QuestStageHandler(
             return;
         }
 
-        // The claim makes the server announce the next stage, which must wait until the gift has been taken.
+        // The claim makes the server announce the next stage, which must wait until the gift has been taken. The stage counts
+        // as ongoing from before the claim is sent, so that a second one arriving while the claim is awaited is not claimed too.
         _onGoingRewardStage = stage;
         questsService.HoldNotification();
         try
@@ -182,7 +194,10 @@ public sealed class QuestStageHandler(
         }
     }
 
-    /// <summary>The stage stays open on the server, so the task list offers the claim again.</summary>
+    /// <summary>
+    /// The stage stays open on the server, so the task list offers the claim again. It is not left ongoing with notifications
+    /// held: nothing else would end it, and every later reward stage and quest message would wait for the next restart.
+    /// </summary>
     private void AbandonReward(QuestRewardStage stage, string reason)
     {
         Breadcrumb($"Failed to start reward stage, {Ids(stage)}, error: {reason}");

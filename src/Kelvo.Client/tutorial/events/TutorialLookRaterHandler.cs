@@ -14,13 +14,15 @@ public sealed class TutorialLookRaterHandler
     public void SetLookRaterSectionComplete() => _lookRatingCounter = LOOKS_TO_RATE;
 
     /// <param name="fakeRated">The player left the rater, which counts as a rating and skips the node that waits.</param>
-    public void MarkLookRated(bool fakeRated)
+    /// <param name="onTutorialEventRaised">Where the chain hears of the event; the free-form nodes are told in any case.</param>
+    public void MarkLookRated(bool fakeRated, Signal<TutorialTransferableData> onTutorialEventRaised)
     {
         _lookRatingCounter++;
         if (fakeRated || RequiredRatingsDone())
         {
             TutorialLog.Info($"[FTUE] Fake rated : {fakeRated}");
-            TutorialManager.RaiseAndSend(GameEvent.FIRST_LOOKS_RATED, canSkip: fakeRated);
+            onTutorialEventRaised.Dispatch(new(GameEvent.FIRST_LOOKS_RATED, fakeRated));
+            GameEventsManager.Instance.SendAction(GameEvent.FIRST_LOOKS_RATED);
         }
     }
 }

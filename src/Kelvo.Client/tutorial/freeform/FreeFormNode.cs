@@ -37,6 +37,11 @@ public sealed class FreeFormNode : IBaseNode
         AfterPause(delayBeforeInteraction, Interact);
     }
 
+    /// <summary>The ordered runner never plays a free-form node, so its table has nothing for one.</summary>
+    void IBaseNode.Invoke(IReadOnlyDictionary<string, Action<bool>> gameActionDict, TutorialTransferableData data)
+    {
+    }
+
     public void OnCompletion() => AfterPause(actionToTakeOnDismiss.Count > 0 ? delayBeforeDoingDismissAction : 0, Complete);
 
     public void CancelTween() => _pendingStep?.Kill();
@@ -68,6 +73,8 @@ public sealed class FreeFormNode : IBaseNode
         }
 
         TutorialManager.Instance.NeedBlockerToAvoidClick(false);
+
+        // With nothing to show, the node goes straight to its dismiss actions: left invoking, it would block every hint behind it.
         if (wayOfInteractions is null)
         {
             OnCompletion();

@@ -8,19 +8,24 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
     private readonly List<FreeFormNode> _nodesListeningToSameEvent = [];
     private GameEventsManager? _events;
 
+    /// <summary>The saved completion; a node completed in this run also counts, whether or not its save has been made.</summary>
     public static bool IsNodeCompleted(FreeFormNode node) =>
         node.isComplete
             || TutorialSavingHandler.Saved.freeFormServerData.Find(entry => entry.nodeId == node.nodeId) is { isCompleted: true };
 
     public void Initilize()
     {
+        _nodesListeningToSameEvent.Clear();
         _events = GameEventsManager.Instance;
+        _events.OnGameEventTriggered -= OnGameEventRaised;
         _events.OnGameEventTriggered += OnGameEventRaised;
     }
 
     public void OnGameEventRaised(string gameEvent)
     {
         TutorialLog.Info("gameEvent " + gameEvent);
+
+        // Events come from all over the game: with no node left to fire, none waits out the chain for nothing.
         if (Node.ActiveInTree && tutorialManager.AnyFreeformNodesPending())
         {
             Run(CheckProcessingNodeThenTrigger(gameEvent, tutorialManager.GetCurrentNode()));
@@ -30,6 +35,8 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
     protected override void OnDestroyed()
     {
         _events?.OnGameEventTriggered -= OnGameEventRaised;
+
+        // Every node's pending step, not only the last one scanned: any of them may be the one running.
         tutorialManager.FreeFormNodes.ForEach(node => node.CancelTween());
     }
 
@@ -45,6 +52,7 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
             yield return Wait.Seconds(node.delayTime);
         }
 
+        // A check point stays marked invoking once it is complete, and would be waited for for ever.
         if (node is { isInvoking: true, isComplete: false })
         {
             TutorialLog.Info($"Invoking a tutorial node{node}");
@@ -116,6 +124,7 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
         if (allConditionMet)
         {
             TutorialLog.Info("A condition met so triggerin the actions");
+            head.onCompleted -= RemoveAndCheckForNextExecution;
             head.onCompleted += RemoveAndCheckForNextExecution;
             head.Invoke();
         }

@@ -44,11 +44,17 @@ public sealed partial class DialoguePopup
 
     public void OnOkayPressed()
     {
+        var offersNoConfirm = detail is { hideButtonOnLastDialogue: true, alwaysShowFullScreenOkayButtonOnLastDialog: false };
+        if (!detail.needButtons || (offersNoConfirm && IsOnLastMessage))
+        {
+            return;
+        }
+
         if (!IsOnLastMessage)
         {
             OnNextPressed();
         }
-        else if (_fullScreenOkBtn.Node.Active)
+        else
         {
             TryClose();
         }

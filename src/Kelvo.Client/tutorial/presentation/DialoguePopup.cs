@@ -17,6 +17,16 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
 
     public Node Target => target;
 
+    /// <summary>The bubble.</summary>
+    public Node MainChild => _mainChild;
+
+    /// <summary>The arrow under the bubble.</summary>
+    public Node TooltipPointer => _tooltipPointer;
+
+    /// <summary>The arrow over the bubble.</summary>
+    public Node TopTooltipPointer => _topTooltipPointer;
+
+    /// <summary>Told by the target's kind: the names of the catalogue's nodes describe their layout, not what they are.</summary>
     public bool IsCatalogPickerPopup => Aim.ToString().Contains("Catalog", StringComparison.Ordinal);
 
     private static TutorialManager Tutorial => TutorialManager.Instance;

@@ -15,6 +15,7 @@ public sealed class SwipeDownHandAnimation : Component
     /// <summary>Starts the loop from where the hand stands now.</summary>
     public void MoveMe()
     {
+        Log.Info("start moving");
         _originalY = _movingObject.AnchoredPosition.Y;
         Tween.Kill(this);
         Loop();
@@ -30,9 +31,5 @@ public sealed class SwipeDownHandAnimation : Component
 
     protected override Node Build() => Box("SwipeHand", _movingObject).Sized(HandSize, HandSize).Pin(Anchor.Center).PassThrough();
 
-    protected override void OnStart()
-    {
-        Log.Info("start moving");
-        MoveMe();
-    }
+    protected override void OnStart() => MoveMe();
 }

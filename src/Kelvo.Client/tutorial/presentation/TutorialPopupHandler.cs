@@ -7,6 +7,7 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
 
     private readonly List<DialoguePopup> _popups = [];
 
+    /// <summary>Looked up by name when asked: the resources answer by name, so no table of every portrait is loaded ahead.</summary>
     public static Sprite? GetCharacterSprite(string characterName) => Resources.GetSprite($"{CHARACTERS_KEY}/{characterName}");
 
     public static bool IsPointingAt(Node target) => HasInstance && Instance._popups.Exists(popup => popup.Target == target);
@@ -19,6 +20,8 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
             Action<DialoguePopup?> dialoguePopupCallback)
     {
         var (holder, position) = (TutorialSceneReferenceHolder.Instance, dialogueDetail.popupPositionTarget);
+        // Only the sub-category target is found later, once the tab bar has scrolled to it. Any other target is looked up at
+        // once even with a sub-category given: asked for later, it would never answer and the tooltip would never show.
         if (subCategoryModelId > 0 && position == PopupPositionTarget.Catalog_Sub_Category)
         {
             holder.GetValidParent(position, subCategoryModelId, OnTarget);
@@ -33,6 +36,7 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
 
     private DialoguePopup? Spawn(DialogueDetail detail, Node? target, Action<DialoguePopup> onDismiss)
     {
+        // A tooltip with nothing to say would wait on screen for a tap that no button offers.
         if (target is not { IsDestroyed: false } || detail.dialogues is not [_, ..]
             || TutorialManager.Instance.GetPopupParent() is not { } layer)
         {
@@ -43,15 +47,21 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
         TutorialLog.Info($"{target.Name}, Target pos: {detail.popupPositionTarget}");
         var popup = layer.AddChild(new DialoguePopup(detail, target, onDismiss));
         popup.SetupUI();
+        PopupShowed(popup);
         popup.OnPopupDismissed += PopupDismissed;
-        _popups.Add(popup);
-        KelvoLogger.Log(KelvoLoggerFeatureTypes.Navigation, $"Tutorial Popup showed. Popups Count: {_popups.Count}");
         TutorialLog.Info($"Popup : {popup.Node.Name}  {detail.popupPositionTarget}");
         return popup;
     }
 
-    private void PopupDismissed(DialoguePopup popup)
+    public void PopupShowed(DialoguePopup popup)
     {
+        _popups.Add(popup);
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Navigation, $"Tutorial Popup showed. Popups Count: {_popups.Count}");
+    }
+
+    public void PopupDismissed(DialoguePopup popup)
+    {
+        popup.OnPopupDismissed -= PopupDismissed;
         _popups.Remove(popup);
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Navigation, $"Tutorial Popup dismissed. Popups Count: {_popups.Count}");
     }

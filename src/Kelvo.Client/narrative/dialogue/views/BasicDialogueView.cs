@@ -4,6 +4,9 @@ namespace com.kelvo.narrative;
 public sealed class BasicDialogueView : SteppedDialogueView<DialogueSentence>
 {
     private const int FRAMES_WAIT_FOR_HEIGHT_ADJUSTMENT = 5;
+
+    // A frame with the whole text laid out unseen, and one more once the box has stopped following its size.
+    private const int LayoutFrames = 2;
     private const int MessageSkipFrames = 3;
     private const int FramesBeforeTyping = 5;
     private const float PopSeconds = 0.25f;
@@ -48,7 +51,7 @@ public sealed class BasicDialogueView : SteppedDialogueView<DialogueSentence>
 
     private IEnumerable<Wait> Narrate(DialogueSentence sentence)
     {
-        yield return Wait.Frames(FRAMES_WAIT_FOR_HEIGHT_ADJUSTMENT);
+        yield return Wait.Frames(LayoutFrames + FRAMES_WAIT_FOR_HEIGHT_ADJUSTMENT);
         if (CurrentSentenceIndex == 0)
         {
             _card.Node.TweenScale(1, PopSeconds).Eased(Ease.OutBack);

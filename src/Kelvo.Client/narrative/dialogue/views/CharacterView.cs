@@ -1,7 +1,8 @@
 namespace com.kelvo.narrative;
 
 /// <summary>A speaker's portrait: all of it, or her face in a disc.</summary>
-public sealed class CharacterView(bool closeUp = false) : Component
+/// <param name="colorWhenNoImage">Fills the frame while there is no portrait.</param>
+public sealed class CharacterView(bool closeUp = false, Rgba? colorWhenNoImage = null) : Component
 {
     // Every portrait is framed alike, so one enlargement centres any face.
     private static readonly Vector2 CloseUpMin = new(-1.15f, -2.08f);
@@ -9,11 +10,31 @@ public sealed class CharacterView(bool closeUp = false) : Component
 
     private readonly Picture _characterImage = new();
 
-    public void SetCharacter(DialogueCharacter? character) => SetSprite(character?.ImageSprite);
+    private readonly Rgba _colorWhenNoImage = colorWhenNoImage ?? Rgba.Clear;
 
-    public void SetSprite(Sprite? picture) => _characterImage.Sprite = picture;
+    public void SetCharacter(DialogueCharacter? character)
+    {
+        if (character?.ImageSprite is { } picture)
+        {
+            SetSprite(picture);
+        }
+        else
+        {
+            Reset();
+        }
+    }
 
-    public void Reset() => SetSprite(null);
+    public void SetSprite(Sprite? picture)
+    {
+        _characterImage.Color = Rgba.White;
+        _characterImage.Sprite = picture;
+    }
+
+    public void Reset()
+    {
+        _characterImage.Sprite = null;
+        _characterImage.Placeholder = _colorWhenNoImage;
+    }
 
     protected override Node Build()
     {

@@ -56,6 +56,23 @@ public sealed partial class DialogueBoxView : Component
         }
     }
 
+    /// <summary>
+    /// Stops the box and drops every listener. The cancel is not the box's to report: the view reports it once, for every
+    /// kind of dialogue alike.
+    /// </summary>
+    public void Dispose()
+    {
+        Node.KillTweens();
+        _nextLineButton.KillTweens();
+        _messageText.Node.KillTweens();
+        _fullscreenButton.Node.Active = false;
+        StopAllRoutines();
+        StopAwaitingGift();
+        (OnNextSentenceReady, OnSentenceDismissed, OnSentenceStarted, OnSentenceRevealed, OnFrontViewExitRequested) =
+            (null, null, null, null, null);
+        _onFinished = null;
+    }
+
     protected override void OnDestroyed() => StopAwaitingGift();
 
     private IEnumerable<Wait> TypeSentence()
@@ -109,7 +126,6 @@ public sealed partial class DialogueBoxView : Component
     private void NextLine()
     {
         _fullscreenButton.Node.Active = false;
-        FadeIndicator(0, IndicatorFadeSeconds);
         OnSentenceDismissed?.Invoke(_dialogueIndex, Sentence);
         if (_dialogueIndex == _sentences.Count - 1)
         {
@@ -117,6 +133,7 @@ public sealed partial class DialogueBoxView : Component
             return;
         }
 
+        FadeIndicator(0, IndicatorFadeSeconds);
         _dialogueIndex++;
         _messageText.Node.TweenAlpha(0, MessageFadeSeconds).OnComplete(() => OnNextSentenceReady?.Invoke(Sentence));
     }

@@ -36,11 +36,23 @@ public sealed partial class FullScreenDialogueView : DialogueView
         Tween.After(FULL_SCREEN_EXIT_TIME_AFTER_CALLBACK, onFinished, this);
     }
 
+    /// <summary>Stops the view's fade in or out where it stands.</summary>
+    public void StopFadeRoutine()
+    {
+        Node.KillTweens();
+        _front.KillTweens();
+    }
+
     public void HideBackgroundAndDestroy() => Tween.After(BACKGROUND_FADING_WAITING_TIME, FadeOut, this);
 
     protected override void Begin(DialogueParam param)
     {
-        var data = (FullScreenDialogueData)param;
+        if (param is not FullScreenDialogueData data)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Dialogue_System, "FullScreenDialogueView, ShowDialog, data is null");
+            return;
+        }
+
         _showAnimationType = data.ShowAnimationType;
         _dialogueBoxView.OnFrontViewExitRequested += LeaveForGift;
         _dialogueBoxView.OnNextSentenceReady += TriggerNextSentenceReady;
@@ -111,6 +123,7 @@ public sealed partial class FullScreenDialogueView : DialogueView
     {
         if (sentence.backgroundUrl.IsNullOrEmpty() || sentence.backgroundSavePath.IsNullOrEmpty())
         {
+            // Forgotten, so that a later line with the picture that this one covered asks for it again rather than keep this one.
             _backgroundUrl = null;
             _background.Clear();
             _background.Picture.Sprite = sentence.Background == Backgrounds.DEFAULT ? GuideSprites.Backdrop : null;

@@ -16,9 +16,9 @@ public sealed class SpeechCard(string nextButtonName) : Component
 
     public void Show(DialogueSentence sentence, string? reservedTitle)
     {
-        _characterView.Node.Active = sentence.character?.Name is not null;
+        _characterView.Node.Active = sentence.character is not null;
         _characterView.SetCharacter(sentence.character);
-        _header.Text = sentence.character?.Name ?? reservedTitle ?? "";
+        _header.Text = sentence.character is { } speaker ? speaker.Name ?? "" : reservedTitle ?? "";
         Message.Text = sentence.text;
     }
 

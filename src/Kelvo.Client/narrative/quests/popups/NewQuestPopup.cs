@@ -1,4 +1,5 @@
 using com.kelvo.file;
+using com.kelvo.network;
 using com.kelvo.popups;
 
 namespace com.kelvo.narrative;
@@ -23,7 +24,9 @@ public sealed class NewQuestPopup : CancelablePopup
         _topImage.Clear();
         if (string.IsNullOrEmpty(data.ImageUrl))
         {
-            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Narrative_Quest, "New Quest Popup, failed to load background texture! ");
+            KelvoLogger.LogError(
+                KelvoLoggerFeatureTypes.Narrative_Quest,
+                "New Quest Popup, failed to load background texture! " + EnvironmentSelector.AssetsURL + data.ImageUrl);
         }
         else
         {

@@ -82,7 +82,7 @@ public sealed class QuestRewardShowcasePopup : CancelablePopup
 
     private void ShowItem(QuestRewardShowcasePopupData requester, Sprite? sprite)
     {
-        if (requester == _showcase && !IsDestroyed)
+        if (requester == _showcase && !IsDestroyed && !string.IsNullOrEmpty(requester.ImageUrl))
         {
             SpriteReferenceCounter.SetImage(_itemImage, sprite);
         }
@@ -90,14 +90,17 @@ public sealed class QuestRewardShowcasePopup : CancelablePopup
 
     private void ShowGiftBox(short? giftBoxId)
     {
-        if (giftBoxId is { } id && GameData.instance.jsonData.giftboxData.TryGet(id, out var box))
+        if (giftBoxId is not { } id)
         {
-            _giftBoxImage.DownloadImage(
-                FilenameHelper.GetGiftboxPath(id, box.lidImageVersion), FilenameHelper.GetGiftboxSavePath(id, box.lidImageVersion));
+            QuestLog.Error("Giftbox id is null");
         }
-        else
+        else if (!GameData.instance.jsonData.giftboxData.TryGet(id, out var box))
         {
-            QuestLog.Breadcrumb(giftBoxId is null ? "Giftbox id is null" : $"Giftbox with id {giftBoxId} not found");
+            QuestLog.Breadcrumb($"Giftbox with id {id} not found");
+        }
+        else if (FilenameHelper.GetGiftboxPath(id, box.lidImageVersion) is { Length: > 0 } remote)
+        {
+            _giftBoxImage.DownloadImage(remote, FilenameHelper.GetGiftboxSavePath(id, box.lidImageVersion));
         }
     }
 
