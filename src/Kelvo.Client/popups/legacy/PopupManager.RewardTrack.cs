@@ -19,10 +19,12 @@ public sealed partial class PopupManager
         popup.Show();
     }
 
-    public void ShowSingleRewardScreenView(RewardItemData data)
+    /// <param name="ownedAlready">The player had the piece before, and the claim paid its price instead.</param>
+    /// <param name="onClosed">Told when the reward has flown out of sight.</param>
+    public void ShowSingleRewardScreenView(RewardItemData data, bool ownedAlready = false, Action? onClosed = null)
     {
         var screen = Shared<SingleRewardScreenView>();
         Count(screen.OnOpened, screen.OnClosed);
-        screen.Show(data);
+        screen.Show(data, ownedAlready, onClosed);
     }
 }

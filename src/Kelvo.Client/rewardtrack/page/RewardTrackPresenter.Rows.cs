@@ -82,11 +82,11 @@ public sealed partial class RewardTrackPresenter
     {
         if (RewardTrackActions.ClaimIdOf(data) is { } id && await _events.ClaimRewardWithResponse(id) is { claimed: true } result)
         {
-            _events.Celebrate(data, result, () => ShowReward(data));
+            _events.Celebrate(data, result, () => ShowReward(data, result));
         }
     }
 
-    private static void ShowReward(RewardItemData data)
+    private static void ShowReward(RewardItemData data, RewardClaimResultJson result)
     {
         if (data.Type == ClaimRewardTypes.Currency)
         {
@@ -94,7 +94,7 @@ public sealed partial class RewardTrackPresenter
         }
         else
         {
-            PopupManager.Instance.ShowSingleRewardScreenView(data);
+            RewardTrackActions.ShowClaimed(data, result);
         }
     }
 

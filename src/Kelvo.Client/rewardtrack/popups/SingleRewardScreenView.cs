@@ -13,12 +13,16 @@ public sealed class SingleRewardScreenView : Component
 
     private readonly RewardViewWithMultipleSizes _item = new();
     private Node _flight = null!;
+    private Label _caption = null!;
+    private Action? _onClosed;
 
     public Signal OnOpened { get; } = new();
 
     public Signal OnClosed { get; } = new();
 
-    public void Show(RewardItemData data)
+    /// <param name="ownedAlready">The player had the piece before, and the claim paid its price instead.</param>
+    /// <param name="onClosed">Told once, when this reward has flown out of sight.</param>
+    public void Show(RewardItemData data, bool ownedAlready = false, Action? onClosed = null)
     {
         // A second reward takes over the screen, which still closes only once.
         if (!Node.Active)
@@ -26,6 +30,8 @@ public sealed class SingleRewardScreenView : Component
             OnOpened.Dispatch();
         }
 
+        _onClosed = onClosed;
+        _caption.Text = ownedAlready ? LocalizedTexts.GIFT_BOX_ALREADY_OWNED : LocalizedTexts.REWARD_EARNED_POPUP_TEXT;
         _item.SetData(data, forceBigSize: true, isVip: false, hideOutline: true, enableTextScroll: false);
         _item.HideButtons();
         _item.HideGreyPanel();
@@ -47,7 +53,7 @@ public sealed class SingleRewardScreenView : Component
                         Celebration.Rays(440).Pin(Anchor.Center).Opacity(0.6f),
                         Box("Enlarged", _item).PassThrough().Also(tile => tile.Scale = new Vector2(TileScale)),
                         Glitter.Twinkle(12, 16),
-                        Label(Font.PageTitle, LocalizedTexts.REWARD_EARNED_POPUP_TEXT, Palette.Paper)
+                        _caption = Label(Font.PageTitle, LocalizedTexts.REWARD_EARNED_POPUP_TEXT, Palette.Paper)
                             .Centered().Pin(Anchor.Bottom, 0, -Space.XXL))
                     .Sized(320).Pin(Anchor.Center))
             .Overlay().Hidden();
@@ -56,5 +62,8 @@ public sealed class SingleRewardScreenView : Component
     {
         Node.Active = false;
         OnClosed.Dispatch();
+        var onClosed = _onClosed;
+        _onClosed = null;
+        onClosed?.Invoke();
     }
 }

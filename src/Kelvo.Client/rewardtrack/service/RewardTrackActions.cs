@@ -1,6 +1,7 @@
 using com.kelvo.analytics;
 using com.kelvo.popups;
 using com.kelvo.rewards;
+using com.kelvo.store;
 using com.kelvo.tutorial;
 
 namespace com.kelvo.rewardtrack;
@@ -24,6 +25,23 @@ internal static class RewardTrackActions
 
         KelvoLogger.LogError(KelvoLoggerFeatureTypes.Reward_Track, "Reward Id not valid", sendTelemetry: true);
         return null;
+    }
+
+    /// <summary>
+    /// Flies a claimed tier's reward in. A piece that the player owned already pays its price instead, with the claim's
+    /// currencies: the card says that it is in the wardrobe, and what came in its place follows it.
+    /// </summary>
+    public static void ShowClaimed(RewardItemData reward, RewardClaimResultJson result)
+    {
+        var standIn = new CurrencyValues(result.currencyValues);
+        if (reward.Type == ClaimRewardTypes.Currency || !standIn.HasAnyCurrency)
+        {
+            PopupManager.Instance.ShowSingleRewardScreenView(reward);
+            return;
+        }
+
+        PopupManager.Instance.ShowSingleRewardScreenView(reward, ownedAlready: true,
+            () => PopupManager.Instance.ShowRewardPopup(LocalizedTexts.REWARD_EARNED_POPUP_TEXT, standIn, showShadow: true));
     }
 
     /// <summary>Opens the claim's gift box, or else shows the reward in the caller's way, and tells everybody who listens.</summary>

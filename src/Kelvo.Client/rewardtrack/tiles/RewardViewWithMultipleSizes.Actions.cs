@@ -38,7 +38,7 @@ public sealed partial class RewardViewWithMultipleSizes
             ShowState(data);
         }
 
-        Events.Celebrate(data, result, () => PopupManager.Instance.ShowSingleRewardScreenView(data));
+        Events.Celebrate(data, result, () => RewardTrackActions.ShowClaimed(data, result));
     }
 
     public void ShowVIPPopup() => Events.OfferVipPass();
