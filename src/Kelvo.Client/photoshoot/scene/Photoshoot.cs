@@ -22,6 +22,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     private PhotoshootLockedPromptController _photoshootLockedPromptController = null!;
     private PurchaseService _purchaseService = null!;
     private RenewItemUsecase _renewItemUseCase = null!;
+    /// <summary>Copied at each activation and at the next challenge; nothing reads it before the first activation.</summary>
     private ChallengeModel _challengeModel;
 
     private static TutorialManager Tutorial => TutorialManager.Instance;
@@ -99,6 +100,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         ChallengeUISignals.OnChallengeDisabled.Dispatch();
     }
 
+    // The kits service outlives the scene, and would go on calling into a scene that has gone.
     protected override void OnDestroyed() =>
         ServiceLocator.Get<IExtenderKitsService>()?.OnItemsUpdated.RemoveListener(_photoshootUnlockItemController.UpdateItems);
 
