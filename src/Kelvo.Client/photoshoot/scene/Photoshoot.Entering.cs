@@ -187,12 +187,7 @@ public sealed partial class Photoshoot
     {
         try
         {
-            TakeOffAllGarmentsAndMakeup();
-            if (await PutLookOnAvatar())
-            {
-                SetGamePlayCameraAsMainCamera();
-                ReadyStage();
-            }
+            await _playNextController.ResetLogicForNextChallenge();
         }
         catch (Exception error)
         {

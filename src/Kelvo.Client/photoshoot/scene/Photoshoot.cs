@@ -20,6 +20,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     private PhotoshootSubmissionController _photoshootSubmissionController = null!;
     private PhotoshootUnlockItemController _photoshootUnlockItemController = null!;
     private PhotoshootLockedPromptController _photoshootLockedPromptController = null!;
+    private PhotoshootPlayNextController _playNextController = null!;
     private PurchaseService _purchaseService = null!;
     private RenewItemUsecase _renewItemUseCase = null!;
     /// <summary>Copied at each activation and at the next challenge; nothing reads it before the first activation.</summary>
@@ -68,6 +69,12 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
             new PhotoshootSubmissionController(_stateController, _ui, _minimumRequirementView, _almostExpiredPopup, _cameraRig.Animator);
         _photoshootUnlockItemController = new PhotoshootUnlockItemController(_stateController, _ui);
         _photoshootLockedPromptController = new PhotoshootLockedPromptController(_stateController);
+
+        // The time left is always that of the current challenge, whichever id is asked about.
+        _playNextController = new PhotoshootPlayNextController(
+            ChallengeManager.Shared, _photoshootGameplay, _gameplayCamera, _almostExpiredPopup, _submissionCamera,
+            SetGamePlayCameraAsMainCamera, TakeOffAllGarmentsAndMakeup, _ => ChallengeTimeLeft, IsChallengeAlmostExpired,
+            SetupAvatarToCurrentState, () => Node);
         _purchaseService = new PurchaseService(_stateController, wallet, new RechargeItemUsecase(_ui, _stateController, wallet), _ui);
         _renewItemUseCase = new RenewItemUsecase(_ui, _stateController, wallet);
         GiveCatalogPickerTheAnimator();
