@@ -26,6 +26,7 @@ public sealed class AvatarActionBuilder
         _swapRules = new SwapRules(stateController, (actions, hair) => SetHair(actions, hair, ignoreConflicts: true));
     }
 
+    /// <summary>Each builder times its change under its own name; a stopwatch of the scene's, which nothing read, is not kept.</summary>
     private static SimpleBenchmark Timings => SimpleBenchmark.instance;
 
     private PhotoshootState Look => _state.GetState();

@@ -70,9 +70,12 @@ public sealed partial class Photoshoot
         }
 
         _stateController.LoadLookOf(_challengeModel);
+
+        // The widget is switched on first: the requirement chips and the submit button that the challenge's signal sets up live in
+        // it, and a switched-off view would not start their animations.
+        _ui.Node.Active = true;
         _ui.AssignedUnavailableFilter();
         Timings.Measure(PhotoshootOnEnable_LoadChallengeRequirements, ChallengeUISignals.OnChallengeEnabled.Dispatch);
-        _ui.Node.Active = true;
         _minimumRequirementView.Hide();
         if (isResuming)
         {

@@ -70,6 +70,7 @@ public sealed partial class Photoshoot
         StartSubmittingChallenge();
     }
 
+    // The square picture comes from the submission camera, which draws it when asked rather than keeping a texture to read.
     private void StartSubmittingChallenge() =>
         _photoshootSubmissionController.StartSubmittingChallenge(
             _submissionCamera, _challengeModel, RemoveExpiredItemsFromAvatarAndUI).Forget();
@@ -94,6 +95,8 @@ public sealed partial class Photoshoot
         var items = _buyAndSubmitPopup.UnPurchasedItems;
         ReportBuyAndSubmitTapped(items);
         _ui.IsBuyingOnChallengeSubmission(true);
+
+        // Nothing is touched while the look is paid for: a pick now would change what the payment was for.
         _ui.IsSubmitting = true;
         var entryCost = ServiceLocator.Get<IChallengeSubmissionService>()?.EntryCost(_challengeModel);
         var isPaid = await TryPurchaseAllItems(entryCost);
