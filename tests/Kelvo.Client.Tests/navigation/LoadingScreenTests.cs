@@ -1,7 +1,10 @@
 using com.kelvo.analytics;
+using com.kelvo.avatar;
 using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.narrative;
+using com.kelvo.photoshoot;
+using com.kelvo.popups;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tests.navigation;
@@ -32,8 +35,7 @@ public sealed class LoadingScreenTests : GameSceneTest, IPhotoshootScene
     {
         List<short> started = [];
         AnalyticsSignals.CHALLENGE_STARTED.AddListener(challenge => started.Add(challenge.Id));
-        ServiceLocator.Register(Overriding.Of<IChallengeRequirementsService>(
-            null, new() { [nameof(IChallengeRequirementsService.LoadChallengeRequirements)] = _ => new List<ChallengeRequirementJson>() }));
+        AskForNothing();
         Screen.Photoshoot = this;
         Screen.ShowForPhotoshoot();
         ChallengeManager.Shared.EnterChallenge(ChallengeId);
@@ -50,6 +52,28 @@ public sealed class LoadingScreenTests : GameSceneTest, IPhotoshootScene
         Screen.OnInitialAvatarLoadingCompleted();
         Run(1.3);
         Assert.Equal([ChallengeId], started);
+    }
+
+    [Fact]
+    public void TheNextChallengesCardLeavesEvenWhenItsLookFailsToGoOn()
+    {
+        var stage = new AvatarWorld();
+        var reset = new PhotoshootPlayNextController(
+            ChallengeManager.Shared, stage, new Camera(), new AlmostExpiredPopup(new CancelablePopup()), new SubmissionCamera(stage),
+            enableGameplayCamera: () => { }, takeOffAllGarmentsAndMakeup: () => { }, challengeTimeLeft: null,
+            isChallengeAlmostExpired: () => false, setupAvatarToCurrentState: _ => throw new IOException("The hair did not load."),
+            getCanvas: () => null);
+        AskForNothing();
+        Screen.Photoshoot = this;
+        Screen.ShowForPhotoshoot();
+        ChallengeManager.Shared.EnterChallenge(ChallengeId);
+        Screen.StartEnteringPhotoshoot();
+
+        var resetting = reset.ResetLogicForNextChallenge();
+        Run(2.6);
+
+        Assert.IsType<IOException>(resetting.Exception?.InnerException);
+        Assert.False(Card.Active);
     }
 
     [Fact]
@@ -92,6 +116,9 @@ public sealed class LoadingScreenTests : GameSceneTest, IPhotoshootScene
         Assert.False(Card.Active);
         Assert.Equal([PagesNames.Feed], ShownPages);
     }
+
+    private static void AskForNothing() => ServiceLocator.Register(Overriding.Of<IChallengeRequirementsService>(
+        null, new() { [nameof(IChallengeRequirementsService.LoadChallengeRequirements)] = _ => new List<ChallengeRequirementJson>() }));
 
     private static Task EnterChapter(Task mapLoad)
     {

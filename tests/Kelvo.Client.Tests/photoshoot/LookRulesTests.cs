@@ -46,6 +46,24 @@ public sealed class LookRulesTests : LookTest
     }
 
     [Theory]
+    [InlineData(0, TakeOffGarment, null)]
+    [InlineData(Tucked, TakeOffGarment, null)]
+    [InlineData(Tucked + 1, PutOnGarment, Tucked + 1)]
+    public void ATapOnAWornGarmentTakesItOffUnlessItNamesAnotherVariation(int tapped, AvatarActionType action, int? wornVariation)
+    {
+        var picks = new AvatarActionBuilder(Look, Stage.Add(new PhotoshootWidget(Look).Hidden()));
+        var shirt = Item(Shirt);
+        Assert.Equal([PutOnGarment], picks.GetAvatarActionsForItem(shirt, isWearingTab: false, Tucked).Select(put => put.Type));
+
+        var actions = picks.GetAvatarActionsForItem(shirt, isWearingTab: false, tapped);
+
+        Assert.Equal([(action, (int)Shirt)], actions.Select(made => (made.Type, made.Item!.Id)));
+        Assert.Equal(wornVariation ?? 0, actions[0].Item!.VariationId);
+        Assert.Equal(wornVariation is null ? [] : [Shirt], Garments);
+        Assert.Equal(wornVariation is not null, shirt.selected);
+    }
+
+    [Theory]
     [InlineData("[[[4,0],[3,2]]]", Waves, 2, null)]
     [InlineData("[[[4,2],[3,2]]]", Topknot, 1, null)]
     [InlineData("[[[4,1],[3,1]],[[3,1],[4,2]]]", Topknot, 2, null)]

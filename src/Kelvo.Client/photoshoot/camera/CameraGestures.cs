@@ -38,8 +38,9 @@ public sealed class CameraGestures(Camera camera) : Component, IPressHandler, IW
 
         Began?.Invoke();
         var point = camera.ScreenToWorld(pointer.Position);
+        InitializePinchZoom(pointer.Position);
         var isDoubleTap = Clock.UnscaledTime - _lastTapTime < DoubleTapSeconds;
-        (_lastTapTime, _grabbedPoint, _pinch) = (Clock.UnscaledTime, point, null);
+        _lastTapTime = Clock.UnscaledTime;
         if (isDoubleTap && camera.Size > settings.MaxZoomInSize)
         {
             ZoomToPosition(settings.MaxZoomInSize, point - new Vector2(0, TapZoomLift * settings.MaxZoomInSize));
@@ -50,7 +51,11 @@ public sealed class CameraGestures(Camera camera) : Component, IPressHandler, IW
         }
     }
 
+    // The wheel's zoom runs on past a release: only the pan lets go.
     public void OnPointerUp(PointerEvent pointer) => _grabbedPoint = null;
+
+    /// <summary>A touch came or went: a zoom under way stops, and a pan starts afresh from the touch that is down now.</summary>
+    public void OnTouchCountsUpdated() => InitializePinchZoom(Pointer.IsDown ? Pointer.Position : null);
 
     public bool OnWheel(Vector2 notches)
     {
@@ -81,6 +86,13 @@ public sealed class CameraGestures(Camera camera) : Component, IPressHandler, IW
     }
 
     protected override void OnDisabled() => Stop();
+
+    /// <summary>
+    /// The pointer is the one touch there can be, and the wheel takes the second finger's part, so a pinch starts from the wheel and
+    /// a change of touches only ends it and moves the point that the pan holds.
+    /// </summary>
+    private void InitializePinchZoom(Vector2? touchCentre) =>
+        (_grabbedPoint, _pinch) = (touchCentre is { } centre ? camera.ScreenToWorld(centre) : null, null);
 
     private void ZoomToPosition(float newSize, Vector2 target)
     {

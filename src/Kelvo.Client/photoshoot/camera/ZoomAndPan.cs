@@ -43,21 +43,26 @@ public sealed class ZoomAndPan(CameraGestures gestures, Animator targetCameraAni
         Picker.OnCatalogViewStatusChanged += OnCatalogViewChanged;
         Picker.OnInteractedWithCatalogPicker += OnInteractedWithCatalogPicker;
         widget.SubmitChallengeButtonClicked += OnInteractedWithCatalogPicker;
-        widget.CatalogPickerDragController.DragStart += ForgetDrag;
+        widget.CatalogPickerDragController.DragStart += CatalogPickerOnDragStarted;
         widget.CatalogPickerDragController.Shift += CatalogPickerOnDrag;
-        widget.CatalogPickerDragController.DragEnd += ForgetDrag;
+        widget.CatalogPickerDragController.DragEnd += CatalogPickerOnDragEnd;
         UseSettingsOf(Picker.ViewStatus);
     }
 
     protected override void OnDisabled()
     {
+        if (!_isFeatureActive)
+        {
+            return;
+        }
+
         gestures.Began -= TakeCamera;
         Picker.OnCatalogViewStatusChanged -= OnCatalogViewChanged;
         Picker.OnInteractedWithCatalogPicker -= OnInteractedWithCatalogPicker;
         widget.SubmitChallengeButtonClicked -= OnInteractedWithCatalogPicker;
-        widget.CatalogPickerDragController.DragStart -= ForgetDrag;
+        widget.CatalogPickerDragController.DragStart -= CatalogPickerOnDragStarted;
         widget.CatalogPickerDragController.Shift -= CatalogPickerOnDrag;
-        widget.CatalogPickerDragController.DragEnd -= ForgetDrag;
+        widget.CatalogPickerDragController.DragEnd -= CatalogPickerOnDragEnd;
         DisableZoomAndPan();
     }
 
@@ -65,6 +70,7 @@ public sealed class ZoomAndPan(CameraGestures gestures, Animator targetCameraAni
 
     private void OnInteractedWithCatalogPicker()
     {
+        // A tap zoom or a pan still under way would fight the animator for the camera.
         gestures.Stop();
         targetCameraAnimator.Enabled = true;
     }
@@ -84,7 +90,9 @@ public sealed class ZoomAndPan(CameraGestures gestures, Animator targetCameraAni
         }
     }
 
-    private void ForgetDrag(Vector2 position) => _hasDragedCatpicker = false;
+    private void CatalogPickerOnDragStarted(Vector2 position) => _hasDragedCatpicker = false;
+
+    private void CatalogPickerOnDragEnd(Vector2 position) => _hasDragedCatpicker = false;
 
     private void CatalogPickerOnDrag(Vector2 shift)
     {

@@ -77,6 +77,8 @@ public sealed class ConflictsHandlingUsecase(Action<CatalogItemViewModel> update
         }
 
         stateController.SetDefaultModel();
+
+        // The worn make-up goes on the new model as it goes on whenever the look is put on: a set by its parts.
         if (_state.SelectedModel is { } model)
         {
             actions.AddRange(AvatarAction.SetModel(model), AvatarAction.TakeOffAllMakeup());

@@ -26,6 +26,7 @@ public sealed class AvatarActionBuilder
         _swapRules = new SwapRules(stateController, (actions, hair) => SetHair(actions, hair, ignoreConflicts: true));
     }
 
+    /// <summary>Each builder times its change under its own name; a stopwatch of the scene's, which nothing read, is not kept.</summary>
     private static SimpleBenchmark Timings => SimpleBenchmark.instance;
 
     private PhotoshootState Look => _state.GetState();
@@ -33,7 +34,7 @@ public sealed class AvatarActionBuilder
     public static void ReportModelAdded(CatalogItemViewModel? model) => BackendAnalyticsService.Instance.LogEventModelAdded(
         $"{ChallengeManager.Shared.CurrentChallengeId}", ChallengeManager.Shared.ChallengeName(), $"{model?.Id}");
 
-    /// <summary>The actions of the pick itself, followed by those of the item's swap rules.</summary>
+    /// <summary>The actions of the pick itself, by the item's kind; its swap rules are the caller's next step.</summary>
     public List<AvatarAction> GetAvatarActionsForItem(CatalogItemViewModel item, bool isWearingTab, int variationId)
     {
         List<AvatarAction> actions = [];
@@ -52,10 +53,10 @@ public sealed class AvatarActionBuilder
                 SetHair(actions, item, ignoreConflicts: false);
                 break;
             case { Type: CatalogItemTypes.Garment }:
-                ToggleGarment(actions, item, variationId);
+                ToggleGarment(actions, item, ignoreConflicts: false, variationId);
                 break;
             case { Type: CatalogItemTypes.Makeup }:
-                ToggleMakeup(actions, item);
+                ToggleMakeup(actions, item, ignoreConflicts: false, NoVariation);
                 break;
             case { Type: CatalogItemTypes.Background } when isWearingTab:
                 UnsetWearingTabBackground(actions, item);
@@ -65,9 +66,11 @@ public sealed class AvatarActionBuilder
                 break;
         }
 
-        _swapRules.ApplySwapTo(actions, item);
         return actions;
     }
+
+    /// <summary>Applies the item's swap rules to the look after the pick, and their actions to the list.</summary>
+    public void ApplySwapTo(List<AvatarAction> actions, CatalogItemViewModel item) => _swapRules.ApplySwapTo(actions, item);
 
     /// <summary>The actions that put the whole look on a bare avatar.</summary>
     public List<AvatarAction> GetAvatarActionsForLook()
@@ -148,14 +151,22 @@ public sealed class AvatarActionBuilder
         _ui.ShowWearingTab();
     }
 
-    private void ToggleGarment(List<AvatarAction> actions, CatalogItemViewModel item, int variationId)
+    private void ToggleGarment(List<AvatarAction> actions, CatalogItemViewModel item, bool ignoreConflicts, int variationId)
     {
         using var timing = Timings.Measure(BenchmarkStrings.ItemLoad_ToggleGarment);
-        if (!_state.IsItemSelected(item.Id, out _))
+        if (_state.IsItemSelected(item.Id, out _))
         {
-            AddToggleNotEquippedGarmentAction(actions, item, variationId);
+            AddToggleAlreadyEquippedGarmentAction(actions, item, variationId);
         }
-        else if (variationId == NoVariation || _state.IsVariationSelected(item.Id, variationId, out _))
+        else
+        {
+            AddToggleNotEquippedGarmentAction(actions, item, ignoreConflicts, variationId);
+        }
+    }
+
+    private void AddToggleAlreadyEquippedGarmentAction(List<AvatarAction> actions, CatalogItemViewModel item, int variationId)
+    {
+        if (variationId == NoVariation || _state.IsVariationSelected(item.Id, variationId, out _))
         {
             AddTakeOffGarmentAction(actions, item);
         }
@@ -165,10 +176,15 @@ public sealed class AvatarActionBuilder
         }
     }
 
-    private void AddToggleNotEquippedGarmentAction(List<AvatarAction> actions, CatalogItemViewModel item, int variationId)
+    private void AddToggleNotEquippedGarmentAction(
+        List<AvatarAction> actions, CatalogItemViewModel item, bool ignoreConflicts, int variationId)
     {
-        var displaced = _conflicts.HandleItemConflicts(actions, item);
-        actions.AddRange(displaced.Select(AvatarAction.TakeOffGarment));
+        if (!ignoreConflicts)
+        {
+            var displaced = _conflicts.HandleItemConflicts(actions, item);
+            actions.AddRange(displaced.Select(AvatarAction.TakeOffGarment));
+        }
+
         item.SelectedVariationId = variationId;
         _state.SetItem(item);
         item.selected = true;
@@ -194,20 +210,28 @@ public sealed class AvatarActionBuilder
         actions.Add(AvatarAction.PutOnGarment(item));
     }
 
-    private void ToggleMakeup(List<AvatarAction> actions, CatalogItemViewModel item)
+    private void ToggleMakeup(List<AvatarAction> actions, CatalogItemViewModel item, bool ignoreConflicts, int variationId)
     {
         using var timing = Timings.Measure(BenchmarkStrings.ItemLoad_SetMakeup);
-        item.SelectedVariationId = NoVariation;
         if (_state.IsMakeupSelected(item.Id, out _))
         {
             _state.UnsetMakeup(item);
+            item.SelectedVariationId = NoVariation;
             item.selected = false;
             actions.Add(AvatarAction.TakeOffMakeup(item));
             return;
         }
 
-        _conflicts.HandleItemConflicts(actions, item);
+        if (!ignoreConflicts)
+        {
+            _conflicts.HandleItemConflicts(actions, item);
+        }
+
         item.selected = true;
+        item.SelectedVariationId = variationId;
+
+        // The model is read after the conflicts: one that gave way to the make-up has been replaced, and the make-up is drawn for
+        // the model that now wears it.
         AddIfPresent(actions, Look.SelectedModel, model => AvatarAction.PutOnMakeup(item, model.Id));
         _state.SetMakeup(item);
     }

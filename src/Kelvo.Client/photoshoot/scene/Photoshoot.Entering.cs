@@ -1,6 +1,7 @@
 using com.kelvo.analytics;
 using com.kelvo.avatar;
 using com.kelvo.challenges;
+using com.kelvo.gamedata;
 using com.kelvo.platform;
 using com.kelvo.popups;
 using com.kelvo.ui.navigation;
@@ -19,30 +20,45 @@ public sealed partial class Photoshoot
 
     private TimeSpan ChallengeTimeLeft => _challengeModel.PlayableTo - Clock.UtcNow;
 
+    public bool IsChallengeAlmostExpired() => ChallengeTimeLeft < AlmostExpiredBelow;
+
+    public void ShowChallengeAlmostExpiredPopup(TimeSpan timeLeft) => _almostExpiredPopup.Show(timeLeft);
+
+    /// <summary>
+    /// Makes the gameplay camera the one that draws the stage. Here a camera draws by its own switches, not by which was switched on
+    /// last, so nothing has to be switched off for a frame, which would only leave the stage blank for it.
+    /// </summary>
+    public void SetGamePlayCameraAsMainCamera() => _gameplayCamera.Enabled = _gameplayCamera.DrawsToScreen = true;
+
     private async Task Activate()
     {
         using var timing = Timings.Measure(Photoshoot_OnEnable);
         var isResuming = !ChallengeManager.Shared.enteringFirstTime;
+        GiveCatalogPickerTheAnimator();
         _challengeModel = ChallengeManager.Shared.GetCurrentChallengeModel();
         _initialized = false;
         LoadingScreen.Instance.Photoshoot = this;
-        Tutorial.SetCameraToCanvas(_gameplayCamera);
-        Tutorial.SetChallengeSubmissionStatus(false);
-        PopupManager.Instance.SwitchToGameplayCamera();
         NavigationUtils.OnGoTo += SavedStateWhenLeaveMiddleChallenge;
+        Tutorial.SetCameraToCanvas(_gameplayCamera);
+        PopupManager.Instance.SwitchToGameplayCamera();
+        SetGamePlayCameraAsMainCamera();
+        Tutorial.SetChallengeSubmissionStatus(false);
         LoadLook(isResuming);
-
-        if (await SetupAvatarToCurrentState())
+        if (!await PutLookOnAvatar())
         {
-            // The history outlasts a visit to the store, and nothing else; a page that has none yet starts one in any case.
-            if (_photoshootUndoRedo is null || !isResuming || TopNavController.Instance?.PreviousPage != PagesNames.Store)
-            {
-                InitializeUndoRedo();
-            }
-
-            Timings.Measure(PhotoshootOnEnable_SubscribeToEvents, SubscribeToEvents);
-            Timings.Measure(PhotoshootOnEnable_StartedDoingChallenge, _photoshootSubmissionController.ResetSubmissionProgressFlag);
+            return;
         }
+
+        // The history outlasts a visit to the store, and nothing else; a page that has none yet starts one in any case. The test
+        // lives here rather than in the history's own start, so that a next challenge entered after such a visit starts afresh.
+        if (_photoshootUndoRedo is null || !isResuming || TopNavController.Instance?.PreviousPage != PagesNames.Store)
+        {
+            InitializeUndoRedo();
+        }
+
+        Timings.Measure(PhotoshootOnEnable_SubscribeToEvents, SubscribeToEvents);
+        ReadyStage();
+        _photoshootSubmissionController.ResetSubmissionProgressFlag();
     }
 
     private void LoadLook(bool isResuming)
@@ -54,6 +70,9 @@ public sealed partial class Photoshoot
         }
 
         _stateController.LoadLookOf(_challengeModel);
+
+        // The widget is switched on first: the requirement chips and the submit button that the challenge's signal sets up live in
+        // it, and a switched-off view would not start their animations.
         _ui.Node.Active = true;
         _ui.AssignedUnavailableFilter();
         Timings.Measure(PhotoshootOnEnable_LoadChallengeRequirements, ChallengeUISignals.OnChallengeEnabled.Dispatch);
@@ -67,22 +86,25 @@ public sealed partial class Photoshoot
             PhotoshootOnEnable_LogEventModelAdded, () => AvatarActionBuilder.ReportModelAdded(_stateController.GetState().SelectedModel));
     }
 
-    /// <summary>Puts the whole look on the avatar and readies the stage for it. False when the player has left meanwhile.</summary>
-    private async Task<bool> SetupAvatarToCurrentState()
+    /// <summary>Puts the whole look of the state on the avatar.</summary>
+    private async Task SetupAvatarToCurrentState(ChallengeTypes type)
+    {
+        AvatarSystem.CurrentChallengeType = type;
+        using (Timings.Measure(PhotoshootOnEnable_LoadAvatarState))
+        {
+            PhotoshootLog.Info($"Putting the look of challenge {_challengeModel.Id} on the avatar.");
+            await ApplyAvatarActions(_actionBuilder.GetAvatarActionsForLook(), clickedItem: null, isUserInteraction: false);
+            PhotoshootLog.Info($"The look of challenge {_challengeModel.Id} is on the avatar.");
+        }
+    }
+
+    /// <summary>Puts the look on the avatar and lifts the loading card. False when the player has left meanwhile.</summary>
+    private async Task<bool> PutLookOnAvatar()
     {
         var visit = _visit;
         try
         {
-            var mayLeave = !(Tutorial.IsInActiveState() && _challengeModel.IsTutorial);
-            _ui.BackButton.Node.Active = _ui.PlusButton.Node.Active = mayLeave;
-            _submissionCamera.UpdateValuesByChallengeType(_challengeModel.Type);
-            AvatarSystem.CurrentChallengeType = _challengeModel.Type;
-            using (Timings.Measure(PhotoshootOnEnable_LoadAvatarState))
-            {
-                PhotoshootLog.Info($"Putting the look of challenge {_challengeModel.Id} on the avatar.");
-                await ApplyAvatarActions(_actionBuilder.GetAvatarActionsForLook(), clickedItem: null, isUserInteraction: false);
-                PhotoshootLog.Info($"The look of challenge {_challengeModel.Id} is on the avatar.");
-            }
+            await SetupAvatarToCurrentState(_challengeModel.Type);
         }
         finally
         {
@@ -93,17 +115,26 @@ public sealed partial class Photoshoot
             }
         }
 
-        if (visit != _visit)
+        return visit == _visit;
+    }
+
+    /// <summary>
+    /// Readies the stage around the avatar for the current challenge. The page draws over its own camera with a sorting of its own
+    /// from the start, so there is no sorting to turn on here.
+    /// </summary>
+    private void ReadyStage()
+    {
+        _gameplayCamera.Background = StageColor;
+        var mayLeave = !(Tutorial.IsInActiveState() && _challengeModel.IsTutorial);
+        HandleBackButton(mayLeave);
+        HandleStorePlusButton(mayLeave);
+        Timings.Measure(PhotoshootOnEnable_StartedDoingChallenge).Dispose();
+        if (IsChallengeAlmostExpired())
         {
-            return false;
+            ShowChallengeAlmostExpiredPopup(ChallengeTimeLeft);
         }
 
-        if (ChallengeTimeLeft < AlmostExpiredBelow)
-        {
-            _almostExpiredPopup.Show(ChallengeTimeLeft);
-        }
-
-        return true;
+        _submissionCamera.UpdateValuesByChallengeType(_challengeModel.Type);
     }
 
     private void TakeOffAllGarmentsAndMakeup() =>
@@ -111,20 +142,42 @@ public sealed partial class Photoshoot
             [AvatarAction.TakeOffAllMakeup(), AvatarAction.TakeOffAllGarments()], applyBake: false, isUserInteraction: false)
             .Forget();
 
+    /// <summary>Starts a new history. Its listeners are added by the caller.</summary>
     private void InitializeUndoRedo()
     {
-        _photoshootUndoRedo?.ApplyItem.RemoveListener(ApplyCatalogueItemVariationSequenceOnUndoRedo);
+        RemoveUndoRedoListeners();
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Undo_Redo, "Initializing UndoRedo.");
         _photoshootUndoRedo = new PhotoshootUndoRedo(_stateController, AvatarSystem, _catalogDataSource);
-        _photoshootUndoRedo.ApplyItem.AddListener(ApplyCatalogueItemVariationSequenceOnUndoRedo);
         _ui.InitializeUndoUI(_photoshootUndoRedo);
+    }
+
+    private void AddUndoRedoListeners()
+    {
+        if (_photoshootUndoRedo is { } history)
+        {
+            OnClickedItemApplied.AddListener(history.Record);
+            history.ApplyItem.AddListener(ApplyCatalogueItemVariationSequenceOnUndoRedo);
+        }
+    }
+
+    private void RemoveUndoRedoListeners()
+    {
+        if (_photoshootUndoRedo is { } history)
+        {
+            OnClickedItemApplied.RemoveListener(history.Record);
+            history.ApplyItem.RemoveListener(ApplyCatalogueItemVariationSequenceOnUndoRedo);
+        }
     }
 
     private void ResetLogicForNextChallenge()
     {
         _challengeModel = ChallengeManager.Shared.GetCurrentChallengeModel();
+
+        // Entering the next challenge raised the first-entry flag, but this visit has had its first entry: left up, it would make the
+        // page's next activation, back from the store, take the saved look for a fresh one.
         ChallengeManager.Shared.enteringFirstTime = false;
         InitializeUndoRedo();
+        AddUndoRedoListeners();
         LoadingScreen.Instance.ShowForPhotoshoot();
         this.WaitForNextFrame(() =>
         {
@@ -137,8 +190,7 @@ public sealed partial class Photoshoot
     {
         try
         {
-            TakeOffAllGarmentsAndMakeup();
-            await SetupAvatarToCurrentState();
+            await _playNextController.ResetLogicForNextChallenge();
         }
         catch (Exception error)
         {

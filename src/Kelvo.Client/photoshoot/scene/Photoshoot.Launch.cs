@@ -14,31 +14,42 @@ public sealed partial class Photoshoot
     public void FinishedInitialized(float loadingScreenDuration)
     {
         using var timing = Timings.Measure(BenchmarkStrings.Photoshoot_FinishedInit);
-        PhotoshootLog.Info(_initialized ? "Reinitializing for new Challenge" : "Initializing Challenge");
-        Run(LoadingScreen.Instance.ApplyArtificialDelays());
-        if (!_initialized)
+        if (_initialized)
+        {
+            ReinitializeForNewChallenge();
+        }
+        else
         {
             Initialize(loadingScreenDuration);
         }
-
-        GameEventsManager.Instance.SendAction(GameEvent.PHOTOSHOOT_LAUNCHED);
     }
 
-    private void Initialize(float loadingScreenDuration)
+    /// <summary>The first initialisation of a visit, once the loading card has waited its first step.</summary>
+    public void Initialize(float loadingScreenDuration)
     {
+        PhotoshootLog.Info("Initializing Challenge");
         _initialized = true;
+        Run(LoadingScreen.Instance.ApplyArtificialDelays());
         _stateController.UpdateRequirementState();
-        if (!ChallengeManager.Shared.enteringFirstTime)
+        if (ChallengeManager.Shared.enteringFirstTime)
         {
-            return;
+            Tutorial.NeedBlockerToAvoidClick(true);
+            _ui.CatalogPicker.CheckOpenSpecificTab();
+            Tween.After(loadingScreenDuration, FireTutorialEvent, this).OnComplete(ReleaseBlocker).OnKill(ReleaseBlocker);
+            ChallengeManager.Shared.enteringFirstTime = false;
         }
 
-        Tutorial.NeedBlockerToAvoidClick(true);
-        _ui.CatalogPicker.CheckOpenSpecificTab();
-        Tween.After(loadingScreenDuration, FireTutorialEvent, this).OnComplete(ReleaseBlocker).OnKill(ReleaseBlocker);
-        ChallengeManager.Shared.enteringFirstTime = false;
+        GameEventsManager.Instance.SendAction(GameEvent.PHOTOSHOOT_LAUNCHED);
 
         static void ReleaseBlocker() => Tutorial.NeedBlockerToAvoidClick(false);
+    }
+
+    /// <summary>The initialisation after the next challenge was entered on this page: tutorial and requirements stay as they are.</summary>
+    public void ReinitializeForNewChallenge()
+    {
+        PhotoshootLog.Info("Reinitializing for new Challenge");
+        Run(LoadingScreen.Instance.ApplyArtificialDelays());
+        GameEventsManager.Instance.SendAction(GameEvent.PHOTOSHOOT_LAUNCHED);
     }
 
     private void FireTutorialEvent()

@@ -7,7 +7,7 @@ namespace com.kelvo.photoshoot;
 
 public sealed partial class Photoshoot
 {
-    private static readonly Rgba StageColor = Rgba.FromHex(0x212121);
+    internal static readonly Rgba StageColor = Rgba.FromHex(0x212121);
 
     private readonly Camera _gameplayCamera;
     private readonly AvatarWorld _photoshootGameplay = new();

@@ -9,15 +9,21 @@ public sealed partial class Photoshoot
 {
     private static void LogUndo(string message) => KelvoLogger.Log(KelvoLoggerFeatureTypes.Undo_Redo, message);
 
-    private void OnCatalogueItemSelected(CatalogItemViewModel item, bool isWearingTab)
-    {
-        ApplyCatalogueItemVariationSequenceOnItemClicked(item, isWearingTab, AvatarActionBuilder.NoVariation);
+    private static void OnCatalogueItemSelectedFTUE(CatalogItemViewModel item, bool isWearingTab) =>
         Tutorial.OnCatalogueItemSelectedFTUE(item);
-    }
+
+    private void OnCatalogueItemSelected(CatalogItemViewModel item, bool isWearingTab) =>
+        ApplyCatalogueItemVariationSequenceOnItemClicked(item, isWearingTab, AvatarActionBuilder.NoVariation);
+
+    private void OnCatalogueItemVariationSelected(CatalogItemViewModel item, bool isWearingTab, int variationId) =>
+        ApplyCatalogueItemVariationSequenceOnItemClicked(item, isWearingTab, variationId);
+
+    private void SendItemTappedAnalytics(CatalogItemViewModel item) =>
+        BackendAnalyticsService.Instance.LogEventItemTapped(item.Id, item.CategoryId, _challengeModel.Id);
 
     private void ApplyCatalogueItemVariationSequenceOnItemClicked(CatalogItemViewModel item, bool isWearingTab, int variationId)
     {
-        BackendAnalyticsService.Instance.LogEventItemTapped(item.Id, item.CategoryId, _challengeModel.Id);
+        SendItemTappedAnalytics(item);
         if (!IsItemInteractableInWearingTab(item, isWearingTab))
         {
             return;
@@ -30,6 +36,7 @@ public sealed partial class Photoshoot
         }
 
         var actions = _actionBuilder.GetAvatarActionsForItem(item, isWearingTab, variationId);
+        _actionBuilder.ApplySwapTo(actions, item);
         ApplyAvatarActions(actions, item, isUserInteraction: true).Forget();
         ShowItemKitPopupAndMarkAsInteracted(item);
         RefreshWearingTabHeaderAndBonusBar();
@@ -37,7 +44,7 @@ public sealed partial class Photoshoot
         if (actions.Count > 0)
         {
             KeepLook();
-            _photoshootUndoRedo?.Record(item);
+            OnClickedItemApplied.Dispatch(item);
         }
         else
         {
@@ -47,15 +54,11 @@ public sealed partial class Photoshoot
 
     private void ApplyCatalogueItemVariationSequenceOnUndoRedo(CatalogItemViewModel item, int variationId)
     {
-        if (!IsLive)
-        {
-            return;
-        }
-
         LogUndo($"Trying to apply item {item.Id} of variation {variationId}");
         var actions = _actionBuilder.GetAvatarActionsForItem(item, isWearingTab: false, variationId);
         actions.ForEach(action => LogUndo(
             $"Executing avatar actions: Item type: {action.Type}, id: {action.Item?.Id}, variation: {action.Item?.VariationId}"));
+        _actionBuilder.ApplySwapTo(actions, item);
         ApplyAvatarActions(actions, item, isUserInteraction: true).Forget();
         KeepLook();
         if (_ui.IsInWearingTab())
@@ -81,11 +84,13 @@ public sealed partial class Photoshoot
             LocalizedTexts.PHOTOSHOOT_LOCKED_POPUP_TITLE,
             LocalizedTexts.PHOTOSHOOT_LOCKED_POPUP_MESSAGE,
             LocalizedTexts.PHOTOSHOOT_LOCKED_POPUP_BUTTON,
-            onConfirmClicked: null,
+            onConfirmClicked: HideLockedPopup,
             darkBackground: true,
-            dismissOnConfirm: true);
+            dismissOnConfirm: false);
         _lockedPopup.Show();
     }
+
+    private void HideLockedPopup() => _lockedPopup.Hide();
 
     private void ShowItemKitPopupAndMarkAsInteracted(CatalogItemViewModel item)
     {
@@ -129,6 +134,9 @@ public sealed partial class Photoshoot
         }
     }
 
+    /// <summary>
+    /// An avatar that fails to apply the list is told like one that gave no result, so that the pick still ends with selection unblocked.
+    /// </summary>
     private async Task<ApplyActionsResult?> SendToAvatar(List<AvatarAction> actions, bool isUserInteraction)
     {
         try

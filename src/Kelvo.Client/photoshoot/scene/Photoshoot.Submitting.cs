@@ -27,7 +27,11 @@ public sealed partial class Photoshoot
             return;
         }
 
-        GameNotifications.Hold();
+        // Both ways on hold the notices, so they are held once, before the ways part.
+        HoldGameNotification();
+
+        // A challenge's entry cost is taken when the look is sent, so a look that is paid for still goes by the popup when the entry
+        // costs something: the player sees the price first, and a balance that cannot meet it stops here, not at the server.
         var entryCost = ServiceLocator.Get<IChallengeSubmissionService>()?.EntryCost(_challengeModel) ?? new();
         if (_stateController.GetState().GetAllUnpurchasedSelectedViewModels().Count == 0 && !entryCost.HasAnyCurrency)
         {
@@ -43,6 +47,9 @@ public sealed partial class Photoshoot
             _ui.StopAndDisableSubmitButtonAnimation();
         }
     }
+
+    /// <summary>Keeps the notices of tasks, quests and chapters back while a submission is under way.</summary>
+    private static void HoldGameNotification() => GameNotifications.Hold();
 
     private void ShowConfirmationPanel()
     {
@@ -63,18 +70,22 @@ public sealed partial class Photoshoot
         StartSubmittingChallenge();
     }
 
+    // The square picture comes from the submission camera, which draws it when asked rather than keeping a texture to read.
     private void StartSubmittingChallenge() =>
         _photoshootSubmissionController.StartSubmittingChallenge(
             _submissionCamera, _challengeModel, RemoveExpiredItemsFromAvatarAndUI).Forget();
 
     private void HideBuyAndSubmitPanel()
     {
-        GameNotifications.Resume();
+        _photoshootSubmissionController.ResumeGameNotification();
         _buyAndSubmitPopup.Hide();
     }
 
+    private void OnItemPurchasedPromptCancel() => HideBuyAndSubmitPanel();
+
     private async Task BuyAndSubmitPopupOnConfirmButtonClicked()
     {
+        // A second tap while the popup fades out would buy and submit twice.
         if (_buyAndSubmitPopup.IsHiding)
         {
             return;
@@ -84,12 +95,15 @@ public sealed partial class Photoshoot
         var items = _buyAndSubmitPopup.UnPurchasedItems;
         ReportBuyAndSubmitTapped(items);
         _ui.IsBuyingOnChallengeSubmission(true);
+
+        // Nothing is touched while the look is paid for: a pick now would change what the payment was for.
         _ui.IsSubmitting = true;
         var entryCost = ServiceLocator.Get<IChallengeSubmissionService>()?.EntryCost(_challengeModel);
         var isPaid = await TryPurchaseAllItems(entryCost);
         _ui.IsSubmitting = false;
         if (isPaid != true)
         {
+            // The out-of-currency popup may never lead back here, so the notices are not left held for a submission that waits.
             GameNotifications.Resume();
             return;
         }
@@ -111,6 +125,8 @@ public sealed partial class Photoshoot
         }
 
         var items = _stateController.GetState().GetAllUnpurchasedSelectedViewModels();
+
+        // Beyond the tile's loading view and the submit button, picks wait too: one made meanwhile would change what is bought.
         _ui.BlockSelectionAndShowLoadingSpinner(showLoadingIcon: true);
         var isPaid = await TryPurchaseAllItems();
         _ui.UnlockSelectionAndStopLoadingSpinner();
@@ -121,7 +137,11 @@ public sealed partial class Photoshoot
         }
     }
 
-    /// <summary>Whether everything is paid for now; null when the request itself failed, which the player has then been told.</summary>
+    /// <summary>
+    /// Whether everything is paid for now; null when the request itself failed, which the player has then been told. Both buy-alls
+    /// catch every failure: one left to the handler would leave the look half taken off and the player without a word. A refusal
+    /// that the server gave a reason for is told in its own words, and anything else by the purchase error popup.
+    /// </summary>
     private async Task<bool?> TryPurchaseAllItems(CurrencyValues? entryCost = null)
     {
         bool? isPaid = null;

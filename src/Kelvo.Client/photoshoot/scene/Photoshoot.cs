@@ -6,6 +6,7 @@ using com.kelvo.popups;
 using com.kelvo.rewardtrack;
 using com.kelvo.store;
 using com.kelvo.tutorial;
+using com.kelvo.ui.catalogpicker;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.photoshoot;
@@ -19,8 +20,10 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     private PhotoshootSubmissionController _photoshootSubmissionController = null!;
     private PhotoshootUnlockItemController _photoshootUnlockItemController = null!;
     private PhotoshootLockedPromptController _photoshootLockedPromptController = null!;
+    private PhotoshootPlayNextController _playNextController = null!;
     private PurchaseService _purchaseService = null!;
     private RenewItemUsecase _renewItemUseCase = null!;
+    /// <summary>Copied at each activation and at the next challenge; nothing reads it before the first activation.</summary>
     private ChallengeModel _challengeModel;
 
     private static TutorialManager Tutorial => TutorialManager.Instance;
@@ -29,19 +32,34 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
 
     private static INarrativeQuestsService Quests => ServiceLocator.Require<INarrativeQuestsService>();
 
+    /// <summary>Raised by a pick that changed the avatar, for the undo history to record it.</summary>
+    public Signal<CatalogItemViewModel> OnClickedItemApplied { get; } = new();
+
     private KelvoClassicAvatarSystem AvatarSystem => _photoshootGameplay.AvatarSystem;
 
     public void BackToHome()
     {
         PhotoshootLog.Info("Back to home feed.");
-        _photoshootSubmissionController.ResetView();
-        SaveLook();
-        _photoshootSubmissionController.ResetState();
+        SavedStateAndReset();
         ChallengeManager.Shared.LeaveChallenge();
-        NavigationUtils.GoTo(PagesNames.Feed);
+        NavigationUtils.GoTo(PagesNames.Feed, data: null, sendAnalytics: true);
         UISignals.REFRESH_HOME_FEED.Dispatch();
+
+        // The way out may cut a submission short after it held the notices; on the feed they must come through again.
         GameNotifications.Resume();
     }
+
+    public void ResetView() => _photoshootSubmissionController.ResetView();
+
+    public void ResetState() => _photoshootSubmissionController.ResetState();
+
+    public void SetCatalogPickerReference(CatalogPicker catalogPicker) => _minimumRequirementView.SetCatalogPickerReference(catalogPicker);
+
+    /// <summary>Shows or hides the way back to the feed.</summary>
+    public void HandleBackButton(bool isRequired) => _ui.BackButton.Node.Active = isRequired;
+
+    /// <summary>Shows or hides the way to the store.</summary>
+    public void HandleStorePlusButton(bool isRequired) => _ui.PlusButton.Node.Active = isRequired;
 
     protected override void OnCreated()
     {
@@ -51,10 +69,16 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
             new PhotoshootSubmissionController(_stateController, _ui, _minimumRequirementView, _almostExpiredPopup, _cameraRig.Animator);
         _photoshootUnlockItemController = new PhotoshootUnlockItemController(_stateController, _ui);
         _photoshootLockedPromptController = new PhotoshootLockedPromptController(_stateController);
+
+        // The time left is always that of the current challenge, whichever id is asked about.
+        _playNextController = new PhotoshootPlayNextController(
+            ChallengeManager.Shared, _photoshootGameplay, _gameplayCamera, _almostExpiredPopup, _submissionCamera,
+            SetGamePlayCameraAsMainCamera, TakeOffAllGarmentsAndMakeup, _ => ChallengeTimeLeft, IsChallengeAlmostExpired,
+            SetupAvatarToCurrentState, () => Node);
         _purchaseService = new PurchaseService(_stateController, wallet, new RechargeItemUsecase(_ui, _stateController, wallet), _ui);
         _renewItemUseCase = new RenewItemUsecase(_ui, _stateController, wallet);
-        _ui.CatalogPicker.SetAnimator(_cameraRig.Animator);
-        _minimumRequirementView.SetCatalogPickerReference(_ui.CatalogPicker);
+        GiveCatalogPickerTheAnimator();
+        SetCatalogPickerReference(_ui.CatalogPicker);
         ConnectOwnViews();
     }
 
@@ -70,6 +94,8 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         NavigationUtils.OnGoTo -= SavedStateWhenLeaveMiddleChallenge;
         UnsubscribeFromEvents();
         _ui.Node.Active = _buyAndSubmitPopup.Node.Active = _lockedPopup.Node.Active = false;
+
+        // When the whole scene is taken down, the avatar, the popup manager and the tutorial overlay go with it.
         if (TopNavController.Instance is { IsLive: true })
         {
             TakeOffAllGarmentsAndMakeup();
@@ -81,10 +107,12 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         ChallengeUISignals.OnChallengeDisabled.Dispatch();
     }
 
+    // The kits service outlives the scene, and would go on calling into a scene that has gone.
     protected override void OnDestroyed() =>
         ServiceLocator.Get<IExtenderKitsService>()?.OnItemsUpdated.RemoveListener(_photoshootUnlockItemController.UpdateItems);
 
-    // These views live and die with the page, and take no input before its look is on the avatar.
+    // These views live and die with the page, and take no input before its look is on the avatar, so their buttons are bound once.
+    // The buy-and-submit popup's cancel button has one action that resumes the notices and hides it: two would resume them twice.
     private void ConnectOwnViews()
     {
         _ui.PlusButton.Clicked += PhotoshootWidget.OpenStore;
@@ -93,13 +121,21 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         _buyAndSubmitPopup.OnShowStarted = _ui.StopAndDisableSubmitButtonAnimation;
         _buyAndSubmitPopup.OnHideStarted = _ui.PlaySubmitButtonAnimation;
         _buyAndSubmitPopup.ConfirmButtonClicked = () => BuyAndSubmitPopupOnConfirmButtonClicked().Forget();
-        _buyAndSubmitPopup.CancelButtonClicked = HideBuyAndSubmitPanel;
+        _buyAndSubmitPopup.CancelButtonClicked = OnItemPurchasedPromptCancel;
+        _lockedPopup.ConfirmButtonClicked = _lockedPopup.CancelButtonClicked = HideLockedPopup;
+    }
+
+    private void GiveCatalogPickerTheAnimator()
+    {
+        PhotoshootLog.Info($" SetAnimator {_cameraRig.Animator}");
+        _ui.CatalogPicker.SetAnimator(_cameraRig.Animator);
     }
 
     private void SubscribeToEvents()
     {
         _ui.ItemSelected += OnCatalogueItemSelected;
-        _ui.ItemVariationSelected += ApplyCatalogueItemVariationSequenceOnItemClicked;
+        _ui.ItemSelected += OnCatalogueItemSelectedFTUE;
+        _ui.ItemVariationSelected += OnCatalogueItemVariationSelected;
         _ui.RenewItemButtonClicked += _renewItemUseCase.RenewCatalogItem;
         _ui.PurchaseAllItemButtonClicked += OnPurchaseAllItemButtonClicked;
         _ui.SubmitChallengeButtonClicked += OnSubmitButtonClicked;
@@ -108,6 +144,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         _photoshootSubmissionController.SubscribeSubmissionDirectorControllerEndedEvents();
         _photoshootSubmissionController.SubscribeToChallengeButtonClickEvents();
         _purchaseService.Subscribe();
+        AddUndoRedoListeners();
         Quests.ExitChallengeRequested += OnExitChallengeRequested;
         ChallengeUISignals.OnNewChallengeStart.AddListener(ResetLogicForNextChallenge);
     }
@@ -115,7 +152,8 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     private void UnsubscribeFromEvents()
     {
         _ui.ItemSelected -= OnCatalogueItemSelected;
-        _ui.ItemVariationSelected -= ApplyCatalogueItemVariationSequenceOnItemClicked;
+        _ui.ItemSelected -= OnCatalogueItemSelectedFTUE;
+        _ui.ItemVariationSelected -= OnCatalogueItemVariationSelected;
         _ui.RenewItemButtonClicked -= _renewItemUseCase.RenewCatalogItem;
         _ui.PurchaseAllItemButtonClicked -= OnPurchaseAllItemButtonClicked;
         _ui.SubmitChallengeButtonClicked -= OnSubmitButtonClicked;
@@ -124,6 +162,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         _photoshootSubmissionController.UnSubscribeSubmissionDirectorControllerEndedEvents();
         _photoshootSubmissionController.UnSubscribeToChallengeButtonClickEvents();
         _purchaseService.Unsubscribe();
+        RemoveUndoRedoListeners();
         ServiceLocator.Get<INarrativeQuestsService>()?.ExitChallengeRequested -= OnExitChallengeRequested;
         ChallengeUISignals.OnNewChallengeStart.RemoveListener(ResetLogicForNextChallenge);
     }
@@ -136,6 +175,13 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         {
             SaveLook();
         }
+    }
+
+    private void SavedStateAndReset()
+    {
+        ResetView();
+        SaveLook();
+        ResetState();
     }
 
     private void SaveLook() =>

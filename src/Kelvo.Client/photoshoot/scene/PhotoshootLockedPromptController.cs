@@ -8,7 +8,10 @@ public sealed class PhotoshootLockedPromptController(PhotoshootStateController s
     public static void OfferKitFor(CatalogItemViewModel item) =>
         ServiceLocator.Require<ICatalogService>().ShowExtenderKitsToasterPopup(item.ExtenderKitId, item.Id);
 
-    /// <summary>True when a kit was offered and the caller must stop.</summary>
+    /// <summary>
+    /// True when a kit was offered and the caller must stop. The look alone decides it, so the challenge is not asked for.
+    /// An item that needs its unlock is always kit-locked, so the newest of them is the first in the order of kit-locked first.
+    /// </summary>
     public bool TryPromptExtenderKitUnlock()
     {
         var locked = stateController.GetState().GetAllSelectedViewModels(includedModel: false)

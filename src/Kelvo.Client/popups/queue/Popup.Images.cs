@@ -22,6 +22,13 @@ public abstract partial class Popup : IFileRequest
         FileManager.instance.RequestFile(url, savePath, this);
     }
 
+    public virtual void OnFileStarted(FileTask fileTask)
+    {
+    }
+
+    /// <summary>
+    /// Loads the picture only for someone who listens; a load that fails, or a popup destroyed meanwhile, raises nothing.
+    /// </summary>
     public virtual void OnFileCompleted(FileTask fileTask)
     {
         if (!IsDestroyed && OnImageDownloaded is { } listeners && FileLoader.LoadTextureFromFileTask(fileTask) is { } texture)
@@ -29,6 +36,10 @@ public abstract partial class Popup : IFileRequest
             _textures.Add(texture);
             listeners(fileTask.requestPath, Sprite.From(texture));
         }
+    }
+
+    public virtual void OnFileCancelled(FileTask fileTask)
+    {
     }
 
     public virtual void OnFileFailed(FileTask fileTask) =>

@@ -25,6 +25,11 @@ public abstract partial class Popup : Component
     public virtual void Show(IPopupData data)
     {
         (_data, IsHiding) = (data, false);
+        if (data is ICancelable cancelable && _outerTouchArea is { } cancelArea)
+        {
+            CancelOnTap(cancelArea, cancelable);
+        }
+
         if (data is IAnalyticsTrackable trackable)
         {
             PopupsAnalyticsSender.SendPopupOpenedEvent(trackable.AnalyticsDescription);
@@ -32,7 +37,7 @@ public abstract partial class Popup : Component
 
         if (_outerTouchArea is { } area)
         {
-            ShowOuterArea(area, data);
+            ShowOuterArea(area, data.ShowDarkBackground);
         }
     }
 
@@ -81,19 +86,19 @@ public abstract partial class Popup : Component
         OnHideFinished?.Invoke();
     }
 
-    private void ShowOuterArea(Shape area, IPopupData data)
+    private void CancelOnTap(Shape area, ICancelable cancelable)
     {
-        if (data is ICancelable cancelable)
-        {
-            var button = area.Node.Get<Button>() ?? area.Tappable(feedback: ButtonFeedback.None);
-            button.RemoveClickHandlers();
-            button.Clicked += () => Cancel(cancelable);
-        }
+        var button = area.Node.Get<Button>() ?? area.Tappable(feedback: ButtonFeedback.None);
+        button.RemoveClickHandlers();
+        button.Clicked += () => Cancel(cancelable);
+    }
 
+    private void ShowOuterArea(Shape area, bool showDarkBackground)
+    {
         area.KillTweens();
         area.Color = Palette.Night.WithAlpha(0);
         area.Node.Active = true;
-        if (data.ShowDarkBackground)
+        if (showDarkBackground)
         {
             area.TweenAlpha(_backgroundAlpha, SHOW_AND_HIDE_TIME);
         }
@@ -101,6 +106,7 @@ public abstract partial class Popup : Component
 
     private void Cancel(ICancelable cancelable)
     {
+        // The area stays tappable while the popup fades out; a second tap then would cancel twice and hide a popup that is going.
         if (!IsHiding)
         {
             cancelable.OnCancel.SafeInvoke();

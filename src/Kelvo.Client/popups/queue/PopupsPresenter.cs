@@ -39,6 +39,8 @@ public sealed class PopupsPresenter : IDisposable
         if (_popups.FirstOrDefault(candidate => candidate.ViewClass == data.ViewClass) is not { } template)
         {
             LogNotFound(data.GetType());
+
+            // Nothing will ever hide what never showed, so the requests that wait would wait for good.
             _service.ShowNext();
             return;
         }

@@ -25,6 +25,7 @@ public sealed class PopupsService : IPopupsService
         (_currentPopup, _showing) = (data, true);
         if (data is CustomAction action)
         {
+            // A callback that throws is logged, so that the queue still moves on past it.
             action.Callback.SafeInvoke();
             ShowNext();
         }
