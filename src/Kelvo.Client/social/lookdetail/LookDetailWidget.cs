@@ -15,6 +15,8 @@ public sealed partial class LookDetailWidget : MenuDataHandler
 
     private readonly List<ItemAndCurrenciesWithFixedSize> _basicItemDetailsViews = [];
 
+    private ChallengeEntryImage? _challengeEntryImage;
+
     /// <summary>The id of the look's challenge entry.</summary>
     public string challengeId { get; private set; } = "";
 
@@ -30,8 +32,12 @@ public sealed partial class LookDetailWidget : MenuDataHandler
     {
         _basicItemDetailsViews.ForEach(row => row.Node.DestroyNow());
         _basicItemDetailsViews.Clear();
-        if (Profile.Instance?.GetProfileImage(challengeId) is not { challengeEntry: { } entry } look)
+        _challengeEntryImage = Profile.Instance?.GetProfileImage(challengeId);
+        if (_challengeEntryImage is not { challengeEntry: { } entry } look)
         {
+            // Nor does the shelf keep the items of the look shown before.
+            _itemList.SetData([]);
+            _noRows.Active = true;
             return;
         }
 
@@ -91,11 +97,12 @@ public sealed partial class LookDetailWidget : MenuDataHandler
     private void ShowItems(ChallengeEntry entry)
     {
         var catalogue = BinaryData.instance;
-        var items = entry.items.Select(item => item.itemId).Distinct()
+        var known = entry.items.Select(item => item.itemId)
             .Where(id => id > 0 && catalogue.GetItemById(id).Id == id).Select(id => catalogue.GetItemById(id)).ToList();
         _itemList.ChallengeId = entry.challengeId;
-        _itemList.SetData([.. items.Where(IsForSale).Select(item => new ItemDetailModel(item)).OrderBy(model => model.Brand.Length == 0)]);
-        foreach (var item in items.Where(item => item.ConsumableTierId >= FirstTierWithRow))
+        var forSale = known.DistinctBy(item => item.Id).Where(IsForSale).Select(item => new ItemDetailModel(item));
+        _itemList.SetData([.. forSale.OrderBy(model => model.Brand.Length == 0)]);
+        foreach (var item in known.Where(item => item.ConsumableTierId >= FirstTierWithRow))
         {
             var row = _detailedItemParent.AddChild(new ItemAndCurrenciesWithFixedSize { OnClick = OnItemClick });
             FillRow(row, item.Id);
