@@ -62,7 +62,7 @@ public sealed partial class ProfileChangePicture : Component, IProfileChangePict
         _profileErrorNotifier.ResetNotificationPosition();
         if (Profile.Instance is { } profile)
         {
-            _profileGallery.GenerateLooksEntries(profile, ImageSavingType.JPG, SetItemAsProfilePic, isSelectable: true);
+            _profileGallery.GenerateLooksEntries(profile, ImageSavingType.JPG, PictureSize, SetItemAsProfilePic, isSelectable: true);
         }
 
         PreviewCurrentPicture().Forget();

@@ -116,7 +116,7 @@ public sealed partial class Profile : MenuDataHandler
         }
 
         Log.Info($"Populate looks: {player.challengeEntries.Count}");
-        _gallery.GenerateLooksEntries(this, ImageSavingType.JPG, ShowLookDetail, isSelectable: false);
+        _gallery.GenerateLooksEntries(this, ImageSavingType.JPG, ProfileGalleryScrollView.ImageSize, ShowLookDetail, isSelectable: false);
     }
 
     protected override void OnEnabled()
