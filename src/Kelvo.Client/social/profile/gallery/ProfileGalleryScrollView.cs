@@ -75,6 +75,13 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
         _status.ShowLoaded(0);
     }
 
+    /// <summary>Empties the gallery and says that its looks could not be loaded.</summary>
+    public void ShowLoadFailed()
+    {
+        Reset();
+        _status.ShowFailed(0);
+    }
+
     public void ResetInit() => _isInitialized = false;
 
     public void ResetScroller() => _scroller.Clear();
