@@ -69,6 +69,17 @@ public sealed class ProfilePageTests : BackendTest
     }
 
     [Fact]
+    public void ASecondPicturePickerRemovesItselfAndTheFirstStays()
+    {
+        var first = Spawn(new ProfileChangePicture());
+        var second = Spawn(new ProfileChangePicture());
+        Run(0.1);
+
+        Assert.Same(first, ProfileChangePicture.Instance);
+        Assert.True(second.IsDestroyed);
+    }
+
+    [Fact]
     public void AFollowCountOpensItsListOnlyWhenSomeoneIsInIt()
     {
         Server.On("GET /api/v1/players/p", """{"id":"p","uniqueUsername":"p"}""");

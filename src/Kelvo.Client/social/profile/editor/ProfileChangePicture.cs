@@ -11,7 +11,7 @@ public interface IProfileChangePicture
 }
 
 /// <summary>The page on which the player picks one of their looks as their picture.</summary>
-public sealed partial class ProfileChangePicture : Component, IProfileChangePicture
+public sealed partial class ProfileChangePicture : SingletonComponent<ProfileChangePicture>, IProfileChangePicture
 {
     private const int PictureSize = 512;
 
@@ -22,7 +22,7 @@ public sealed partial class ProfileChangePicture : Component, IProfileChangePict
     private ChallengeEntryImage? _currentSelectedEntry;
 
     /// <summary>The first picker made; a later one removes itself.</summary>
-    public static ProfileChangePicture? Instance { get; private set; }
+    public static ProfileChangePicture? Instance => Stored;
 
     private static ChallengeEntry? CurrentPicture => GlobalPlayer.Instance.playerProfile.profileChallengeEntry;
 
@@ -64,24 +64,7 @@ public sealed partial class ProfileChangePicture : Component, IProfileChangePict
     /// <summary>Shows the photo of the look picked now; a photo of an earlier pick no longer listens.</summary>
     public void OnSpriteLoaded(Sprite sprite) => Preview(sprite, _currentSelectedEntry?.challengeEntry);
 
-    protected override void OnCreated()
-    {
-        if (Instance is not null && Instance != this)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnCreated() => TryBecomeInstance();
 
     protected override void OnEnabled()
     {
