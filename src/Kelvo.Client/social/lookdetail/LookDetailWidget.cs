@@ -3,6 +3,7 @@ using com.kelvo.network;
 using com.kelvo.popups;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;
+using Newtonsoft.Json;
 
 namespace com.kelvo.social;
 
@@ -22,10 +23,18 @@ public sealed partial class LookDetailWidget : MenuDataHandler
 
     public bool isFollowingUser { get; private set; }
 
+    /// <summary>Takes the keys that the data holds; data that is not such an object changes nothing.</summary>
     public override void SetData(string data)
     {
-        var look = BackendJson.Read<LookDetailData>(data);
-        (challengeId, isFollowingUser) = (look?.EntryId ?? challengeId, look?.IsFollowing ?? isFollowingUser);
+        try
+        {
+            var look = BackendJson.Read<LookDetailData>(data);
+            (challengeId, isFollowingUser) = (look?.EntryId ?? challengeId, look?.IsFollowing ?? isFollowingUser);
+        }
+        catch (JsonException error)
+        {
+            KelvoLogger.LogException(error);
+        }
     }
 
     public void Refresh()
