@@ -1,4 +1,6 @@
+using com.kelvo.localization;
 using com.kelvo.social;
+using com.kelvo.ui.theme;
 
 namespace com.kelvo.tests.social;
 
@@ -89,6 +91,25 @@ public sealed class FollowingTests : BackendTest
 
         Assert.Equal(shown, page.Node.GetInChildren<FollowButton>(includeInactive: true)!.state);
         Assert.Equal(followers, owner.followedByCount);
+    }
+
+    [Fact]
+    public void AfterAFollowFromTheBadgeItReadsFollowingAndTheNextTapUnfollows()
+    {
+        Server.On(Follow);
+        Server.On("DELETE /api/v1/followings/me/following/a");
+        var badge = Spawn(new PlayerBadgeDetails());
+        badge.SetData(new PlayerProfile { id = "a", uniqueUsername = "a" }, isFollowingUser: false);
+        var button = badge.Node.Find("Follow")!.Get<PillButton>()!;
+
+        button.Click();
+        RunUntil(() => button.Interactable);
+        Assert.Equal(LocalizedTexts.PLAYER_BADGE_FOLLOWING, button.Text);
+
+        button.Click();
+        RunUntil(() => button.Interactable);
+        Assert.Equal(LocalizedTexts.PLAYER_BADGE_PLUS_FOLLOW, button.Text);
+        Assert.Single(Server.RequestsTo("DELETE /api/v1/followings/me/following/a"));
     }
 
     [Fact]

@@ -10,6 +10,19 @@ public sealed class LookDetailSubmissionTests : BackendTest
 {
     public LookDetailSubmissionTests() => _ = GameData.instance ?? new GameData();
 
+    [Fact]
+    public void TheLookPageTakesOnlyTheKeysItIsGivenAndKeepsItsLookOnDataThatIsNoObject()
+    {
+        var page = new LookDetailWidget();
+
+        page.SetData("""{"challenge_entry_id":"look","follow_state":true}""");
+        page.SetData("""{"challenge_entry_id":"own"}""");
+        Assert.Equal(("own", true), (page.challengeId, page.isFollowingUser));
+
+        page.SetData("not a look");
+        Assert.Equal(("own", true), (page.challengeId, page.isFollowingUser));
+    }
+
     [Theory]
     [InlineData(30, "1MIN")]
     [InlineData(0, "1MIN")]

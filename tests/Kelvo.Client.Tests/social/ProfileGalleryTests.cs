@@ -24,7 +24,7 @@ public sealed class ProfileGalleryTests : BackendTest
         var gallery = Spawn(new ProfileGalleryScrollView()).Also(view => view.Node.Sized(375, 400));
         var scroller = gallery.Node.GetInChildren<Recycler>()!;
 
-        gallery.GenerateLooksEntries(page, ImageSavingType.JPG, _ => { }, isSelectable: false);
+        gallery.GenerateLooksEntries(page, ImageSavingType.JPG, 512, _ => { }, isSelectable: false);
         for (var end = 0; end < 4; end++)
         {
             RunUntil(() => !Background.IsBusy);
@@ -36,6 +36,33 @@ public sealed class ProfileGalleryTests : BackendTest
             ["?pageNum=0&pageSize=6", "?pageNum=1&pageSize=6", "?pageNum=2&pageSize=6"],
             Server.RequestsTo(route).Select(request => request.Query));
         Assert.Equal(9, scroller.Count);
+    }
+
+    [Fact]
+    public void TheSamePlayersLooksAreKeptUntilAnotherPlayerANewLookOrAResetAsksForThemAgain()
+    {
+        const string Route = "GET /api/v1/players/p/challenge-entries";
+        Server.On(Route, """{"challengeEntries":[{"id":"e","challengeId":101}],"totalPages":1}""");
+        var page = Spawn(new Profile());
+        var gallery = Spawn(new ProfileGalleryScrollView());
+        int Open(PlayerProfile player)
+        {
+            page.SetProfileState(ProfileState.RemotePlayerProfile, player);
+            gallery.GenerateLooksEntries(page, ImageSavingType.JPG, 512, _ => { }, isSelectable: false);
+            RunUntil(() => !Background.IsBusy);
+            return Server.RequestsTo(Route).Count();
+        }
+
+        var shown = new PlayerProfile { id = "p" };
+        Assert.Equal(1, Open(shown));
+        Assert.Equal(1, Open(new PlayerProfile { id = "p" }));
+        GlobalPlayer.Instance.newChallengeAdded = true;
+        Assert.Equal(2, Open(shown));
+        gallery.ResetInit();
+        Assert.Equal(3, Open(shown));
+        Server.On("GET /api/v1/players/q/challenge-entries", """{"challengeEntries":[],"totalPages":1}""");
+        Assert.Equal(3, Open(new PlayerProfile { id = "q" }));
+        Assert.Equal(4, Open(shown));
     }
 
     // Six looks a page, of which the first two pages are counted in totalPages; the answer to pageNum=2 is the last.

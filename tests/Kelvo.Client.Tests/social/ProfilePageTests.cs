@@ -64,6 +64,34 @@ public sealed class ProfilePageTests : BackendTest
 
         Assert.Equal(GameErrorCodes.GET_PLAYER_OTHER, GameError.gameErrorCode);
         Assert.Contains("Kelvo stylist", Screen);
+        Assert.DoesNotContain("No looks yet", Screen);
+        Assert.True(_page.Node.Find("Failed")!.Active);
+    }
+
+    [Fact]
+    public void ASecondPicturePickerRemovesItselfAndTheFirstStays()
+    {
+        var first = Spawn(new ProfileChangePicture());
+        var second = Spawn(new ProfileChangePicture());
+        Run(0.1);
+
+        Assert.Same(first, ProfileChangePicture.Instance);
+        Assert.True(second.IsDestroyed);
+    }
+
+    [Fact]
+    public void AFollowCountOpensItsListOnlyWhenSomeoneIsInIt()
+    {
+        Server.On("GET /api/v1/players/p", """{"id":"p","uniqueUsername":"p"}""");
+        Server.On("GET /api/v1/followings/p", """{"id":"p","followingCount":0,"followedByCount":1500}""");
+        ServiceLocator.Register<IFollowingService>(new FollowService());
+        Server.On("GET /api/v1/followings/me/check-following", """{"players":[{"playerId":"p","following":false}]}""");
+
+        _page.SetData("p");
+        RunUntil(() => Screen.Contains("1.5K"));
+
+        bool Opens(string count) => _page.Node.Find(count)!.Get<Button>()!.Interactable;
+        Assert.Equal((false, true), (Opens("FollowingCount"), Opens("FollowersCount")));
     }
 
     [Theory]

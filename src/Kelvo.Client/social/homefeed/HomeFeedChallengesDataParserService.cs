@@ -12,6 +12,7 @@ public sealed class HomeFeedChallengesDataParserService(
     private const int FirstDayMinimumMinutes = 60;
 
     private List<HomeFeedChallengeData> _challengesData = [];
+    private bool isFirstDayOfPlaying;
 
     /// <summary>The challenges that may be entered again. Every build empties and refills this one list.</summary>
     public List<HomeFeedChallengeData> AlreadyPlayedChallenges { get; } = [];
@@ -48,13 +49,17 @@ public sealed class HomeFeedChallengesDataParserService(
     private static List<HomeFeedChallengeData> GetTutorialChallenges(List<HomeFeedChallengeData> candidates) =>
         [.. Tutorial.GetTutorialChallenges().Distinct().SelectMany(id => candidates.Where(tile => tile.ChallengeModel.Id == id))];
 
-    private static List<HomeFeedChallengeData> GetSpecificArchetypeChallenges(List<HomeFeedChallengeData> ordinary) =>
-        ChallengeUtils.SortHomeFeedByPriorityAndPlayableFrom(
-            ordinary.Where(tile => tile.ChallengeModel.Archetype == Tutorial.IntendedArcheType));
+    private static string GetArcheType() => Tutorial.IntendedArcheType;
 
-    private static List<HomeFeedChallengeData> GetActualChallenges(IEnumerable<HomeFeedChallengeData> ordinary)
+    private static List<HomeFeedChallengeData> GetSpecificArchetypeChallenges(List<HomeFeedChallengeData> ordinary)
     {
-        var isFirstDayOfPlaying = ChallengeUtils.IsFirstDayOfPlaying();
+        var archetype = GetArcheType();
+        return ChallengeUtils.SortHomeFeedByPriorityAndPlayableFrom(
+            ordinary.Where(tile => string.Equals(tile.ChallengeModel.Archetype, archetype, StringComparison.Ordinal)));
+    }
+
+    private List<HomeFeedChallengeData> GetActualChallenges(IEnumerable<HomeFeedChallengeData> ordinary)
+    {
         var started = ChallengeUtils.GetPlayerStartedChallengeIds();
         return ChallengeUtils.SortHomeFeedByPriorityAndPlayableFrom(ordinary.Where(tile => IsOffered(tile.ChallengeModel)));
 
@@ -79,25 +84,39 @@ public sealed class HomeFeedChallengesDataParserService(
 
     private void SetHomefeedChallenges(List<HomeFeedChallengeData> candidates)
     {
+        _challengesData = candidates;
+        isFirstDayOfPlaying = ChallengeUtils.IsFirstDayOfPlaying();
         var tutorial = GetTutorialChallenges(candidates);
         var ordinary = candidates.Except(tutorial).Where(tile => !tile.ChallengeModel.IsTutorial).ToList();
         var archetype = CanShowSpecificArcheType() ? GetSpecificArchetypeChallenges(ordinary) : [];
         var normal = GetActualChallenges(ordinary.Except(archetype));
-        var narrowed = archetype.Count > 0 && !Tutorial.IsAnyGroupNodeCompleted;
-        var isTutorialActive = Tutorial.IsInActiveState();
-        if (isTutorialActive)
-        {
-            HomeFeedLog.Info($"Adding {tutorial.Count} tutorial challenges");
-        }
-
-        HomeFeedLog.Info(isTutorialActive && narrowed
-            ? $"Adding {archetype.Count} archetype challenges"
-            : $"Adding {normal.Count} normal challenges");
-        _challengesData = isTutorialActive ? [.. tutorial, .. narrowed ? archetype : normal] : normal;
+        UpdateChallengeData(candidates, tutorial, archetype, normal);
         HomeFeedLog.Info(string.Join('\n', [
             "Home Feed Challenges:",
             .. _challengesData.Select(tile => $"ChallengeID: {tile.ChallengeModel.Id} | Name: {tile.ChallengeModel.Name}"),
             $"Home Feed Challenges: newChallenges count {_challengesData.Count}",
         ]));
+    }
+
+    /// <summary>Refills the candidate list with the choice: the tutorial's own challenges first while it runs.</summary>
+    private static void UpdateChallengeData(
+        List<HomeFeedChallengeData> candidates,
+        List<HomeFeedChallengeData> tutorial,
+        List<HomeFeedChallengeData> archetype,
+        List<HomeFeedChallengeData> normal)
+    {
+        candidates.Clear();
+        if (!Tutorial.IsInActiveState())
+        {
+            HomeFeedLog.Info($"Adding {normal.Count} normal challenges");
+            candidates.AddRange(normal);
+            return;
+        }
+
+        HomeFeedLog.Info($"Adding {tutorial.Count} tutorial challenges");
+        candidates.AddRange(tutorial);
+        var narrowed = !Tutorial.IsAnyGroupNodeCompleted && archetype.Count > 0;
+        HomeFeedLog.Info(narrowed ? $"Adding {archetype.Count} archetype challenges" : $"Adding {normal.Count} normal challenges");
+        candidates.AddRange(narrowed ? archetype : normal);
     }
 }

@@ -15,6 +15,7 @@ public sealed class ItemDetailModel
         Brand = itemStruct.FirstBrandName();
         SeasonId = itemStruct.FirstSeasonName();
         ItemName = itemStruct.Name.GetStringDataSafe();
+        // An item's price array holds one amount per currency, as every other price reader takes it; the model shows its main one.
         (Price, currency) = PriceHelper.GetItemPrice(itemStruct, out _);
         sourceURL = itemStruct.SourceUrl.GetStringDataSafe();
         consumableTierId = itemStruct.ConsumableTierId;

@@ -43,6 +43,7 @@ public class ItemDetailWidget : ItemWidget
 
     public void ShowShopModal()
     {
+        genericCurrencyPopup.OnClickFirstButton = genericCurrencyPopup.OnClickSecondButton = null;
         genericCurrencyPopup.CloseAtOnce();
         StoreLinks.OpenWithoutTabBar();
     }
@@ -53,6 +54,7 @@ public class ItemDetailWidget : ItemWidget
         genericCurrencyPopup.Close();
     }
 
+    // The refusal popup names a low or full balance where the server gives that reason, and the game error otherwise.
     protected virtual async Task BuyItem()
     {
         if (await TryPurchase(data) is { } refusal)

@@ -9,6 +9,11 @@ namespace com.kelvo.social;
 /// The items of a look as tiles, with a button that buys all of them that can be kept and are not yet owned: it names the total in
 /// every currency that it takes, and asks before it takes anything.
 /// </summary>
+/// <remarks>
+/// Prices of different currencies are never added into one number, and each currency's balance is checked against its own
+/// total: a sum of dollars and gems would be compared with the dollars alone. As several items are paid for at once, the list
+/// names them and waits for a yes.
+/// </remarks>
 public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrencyPopup genericCurrencyPopup, ShopTheLookPopup confirmPopup)
     : GenericList<ItemWidget, ItemDetailModel>(() => new ItemWidget())
 {
@@ -60,6 +65,7 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
 
     public void OnGoToStoreClicked()
     {
+        genericCurrencyPopup.OnClickFirstButton = genericCurrencyPopup.OnClickSecondButton = null;
         genericCurrencyPopup.CloseAtOnce();
         StoreLinks.OpenWithoutTabBar();
     }
@@ -143,6 +149,8 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
         {
             var refused = string.Concat(result.errors.Select(error => $"{error.itemId},"));
             Log.Error("Encountered error while purchasing these items: " + refused);
+
+            // The player learns why nothing was bought, and the button comes back.
             PurchaseRefusal.Tell(result.errors[0].code);
             return;
         }

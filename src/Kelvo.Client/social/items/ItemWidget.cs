@@ -34,7 +34,7 @@ public class ItemWidget : GenericListItem<ItemDetailModel>
 
     protected override void OnDisabled() => StopWaiting();
 
-    private void OnSpriteLoaded()
+    public void OnSpriteLoaded()
     {
         StopWaiting();
         image.Sprite = data.Image;

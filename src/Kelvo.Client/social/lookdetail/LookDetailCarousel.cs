@@ -3,7 +3,7 @@ namespace com.kelvo.social;
 /// <summary>Two panels side by side under their dots; each visit starts on the first.</summary>
 public sealed class LookDetailCarousel(IElement firstPanel, IElement secondPanel) : Component
 {
-    private readonly Carousel<LookDetailCarouselData, LookDetailCarouselCell> _carouselView = new(() => new LookDetailCarouselCell())
+    private readonly LookDetailCarouselView _carouselView = new()
     {
         CellSize = Display.Width,
     };
@@ -28,6 +28,9 @@ public sealed class LookDetailCarousel(IElement firstPanel, IElement secondPanel
         _carouselView.JumpTo(0);
     }
 }
+
+/// <summary>The strip that pages between the look's panels.</summary>
+public sealed class LookDetailCarouselView() : Carousel<LookDetailCarouselData, LookDetailCarouselCell>(() => new LookDetailCarouselCell());
 
 /// <summary>One panel of the carousel.</summary>
 public sealed record LookDetailCarouselData(Node Panel);

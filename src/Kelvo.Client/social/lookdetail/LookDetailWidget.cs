@@ -3,6 +3,7 @@ using com.kelvo.network;
 using com.kelvo.popups;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;
+using Newtonsoft.Json;
 
 namespace com.kelvo.social;
 
@@ -15,23 +16,37 @@ public sealed partial class LookDetailWidget : MenuDataHandler
 
     private readonly List<ItemAndCurrenciesWithFixedSize> _basicItemDetailsViews = [];
 
+    private ChallengeEntryImage? _challengeEntryImage;
+
     /// <summary>The id of the look's challenge entry.</summary>
     public string challengeId { get; private set; } = "";
 
     public bool isFollowingUser { get; private set; }
 
+    /// <summary>Takes the keys that the data holds; data that is not such an object changes nothing.</summary>
     public override void SetData(string data)
     {
-        var look = BackendJson.Read<LookDetailData>(data);
-        (challengeId, isFollowingUser) = (look?.EntryId ?? challengeId, look?.IsFollowing ?? isFollowingUser);
+        try
+        {
+            var look = BackendJson.Read<LookDetailData>(data);
+            (challengeId, isFollowingUser) = (look?.EntryId ?? challengeId, look?.IsFollowing ?? isFollowingUser);
+        }
+        catch (JsonException error)
+        {
+            KelvoLogger.LogException(error);
+        }
     }
 
     public void Refresh()
     {
         _basicItemDetailsViews.ForEach(row => row.Node.DestroyNow());
         _basicItemDetailsViews.Clear();
-        if (Profile.Instance?.GetProfileImage(challengeId) is not { challengeEntry: { } entry } look)
+        _challengeEntryImage = Profile.Instance?.GetProfileImage(challengeId);
+        if (_challengeEntryImage is not { challengeEntry: { } entry } look)
         {
+            // Nor does the shelf keep the items of the look shown before.
+            _itemList.SetData([]);
+            _noRows.Active = true;
             return;
         }
 
@@ -91,11 +106,12 @@ public sealed partial class LookDetailWidget : MenuDataHandler
     private void ShowItems(ChallengeEntry entry)
     {
         var catalogue = BinaryData.instance;
-        var items = entry.items.Select(item => item.itemId).Distinct()
+        var known = entry.items.Select(item => item.itemId)
             .Where(id => id > 0 && catalogue.GetItemById(id).Id == id).Select(id => catalogue.GetItemById(id)).ToList();
         _itemList.ChallengeId = entry.challengeId;
-        _itemList.SetData([.. items.Where(IsForSale).Select(item => new ItemDetailModel(item)).OrderBy(model => model.Brand.Length == 0)]);
-        foreach (var item in items.Where(item => item.ConsumableTierId >= FirstTierWithRow))
+        var forSale = known.DistinctBy(item => item.Id).Where(IsForSale).Select(item => new ItemDetailModel(item));
+        _itemList.SetData([.. forSale.OrderBy(model => model.Brand.Length == 0)]);
+        foreach (var item in known.Where(item => item.ConsumableTierId >= FirstTierWithRow))
         {
             var row = _detailedItemParent.AddChild(new ItemAndCurrenciesWithFixedSize { OnClick = OnItemClick });
             FillRow(row, item.Id);

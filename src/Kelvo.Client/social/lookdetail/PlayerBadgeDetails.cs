@@ -16,7 +16,10 @@ public sealed class PlayerBadgeDetails : Component
     private readonly PillButton _followButton = PrimaryButton("Follow", "").Small();
 
     private PlayerProfile? _player;
-    private bool _isFollowing;
+    private Action? _followAction;
+
+    /// <summary>The player whom the follow button acts on.</summary>
+    public string playerID { get; private set; } = "";
 
     public void SetData()
     {
@@ -26,29 +29,19 @@ public sealed class PlayerBadgeDetails : Component
 
     public void SetData(PlayerProfile playerProfile, bool isFollowingUser)
     {
+        playerID = playerProfile.id;
         UpdateBadgeInfo(playerProfile);
         UpdateFollowingButton(isFollowingUser);
     }
 
-    protected override Node Build()
-    {
-        _followButton.Clicked += () => ToggleFollowing().Forget();
-        return Row("PlayerBadge", gap: Space.M,
-            Box("Portrait", DefaultPortrait(), _profilePicture.Hidden())
-                .Sized(PortraitSide).Background(Palette.GoldWash, Corners.Round),
-            Column("Names", _usernameText, _titleText).Split(),
-            _followButton)
-            .High(Height);
-    }
-
-    private void UpdateBadgeInfo(PlayerProfile playerProfile)
+    public void UpdateBadgeInfo(PlayerProfile playerProfile)
     {
         _player = playerProfile;
         (_usernameText.Text, _titleText.Text) = (playerProfile.uniqueUsername, playerProfile.displayName);
         SetPlayerImage(playerProfile);
     }
 
-    private void SetPlayerImage(PlayerProfile playerProfile)
+    public void SetPlayerImage(PlayerProfile playerProfile)
     {
         _profilePicture.Node.Active = false;
         if (playerProfile.profileChallengeEntry is not { } entry)
@@ -59,7 +52,7 @@ public sealed class PlayerBadgeDetails : Component
         var address = GlobalPlayer.Instance.GetProfilePath(entry, PictureSize);
         ImageDownloader.Instance.GetSprite(address, TimeoutSeconds, error => Log.Info("Looks Download Error: " + error), picture =>
         {
-            playerProfile.playerProfileSprite ??= picture;
+            playerProfile.playerProfileSprite = picture;
             if (!IsDestroyed && _player == playerProfile)
             {
                 (_profilePicture.Sprite, _profilePicture.Node.Active) = (picture, true);
@@ -67,31 +60,66 @@ public sealed class PlayerBadgeDetails : Component
         });
     }
 
-    private void UpdateFollowingButton(bool isFollowing)
+    public void UpdateFollowingButton(bool isFollowing)
     {
-        _isFollowing = isFollowing;
-        _followButton.Node.Active = true;
-        _followButton.Text = isFollowing ? LocalizedTexts.PLAYER_BADGE_FOLLOWING : LocalizedTexts.PLAYER_BADGE_PLUS_FOLLOW;
-        _followButton.Style = isFollowing ? PillStyle.Outline : PillStyle.Solid;
+        if (isFollowing)
+        {
+            ChangeButtonToFollowing();
+            UpdateFollowButtonEvent(UnfollowCurrentUser);
+        }
+        else
+        {
+            ChangeButtonToFollow();
+            UpdateFollowButtonEvent(FollowCurrentUser);
+        }
     }
 
-    private async Task ToggleFollowing()
+    public void ChangeButtonToFollowing() =>
+        (_followButton.Text, _followButton.Style) = (LocalizedTexts.PLAYER_BADGE_FOLLOWING, PillStyle.Outline);
+
+    public void ChangeButtonToFollow() =>
+        (_followButton.Text, _followButton.Style) = (LocalizedTexts.PLAYER_BADGE_PLUS_FOLLOW, PillStyle.Solid);
+
+    /// <summary>The button does this one thing from now on.</summary>
+    public void UpdateFollowButtonEvent(Action action)
+    {
+        _followAction = action;
+        _followButton.Node.Active = true;
+    }
+
+    public void FollowCurrentUser() => SetFollowing(follows: true).Forget();
+
+    public void UnfollowCurrentUser() => SetFollowing(follows: false).Forget();
+
+    protected override Node Build()
+    {
+        _followButton.Clicked += () => _followAction?.Invoke();
+        return Row("PlayerBadge", gap: Space.M,
+            Box("Portrait", DefaultPortrait(), _profilePicture.Hidden())
+                .Sized(PortraitSide).Background(Palette.GoldWash, Corners.Round),
+            Column("Names", _usernameText, _titleText).Split(),
+            _followButton)
+            .High(Height);
+    }
+
+    // A request that throws still gives the button back.
+    private async Task SetFollowing(bool follows)
     {
         if (_player is not { } player)
         {
             return;
         }
 
-        var (service, follows) = (ServiceLocator.Require<IFollowingService>(), !_isFollowing);
+        var service = ServiceLocator.Require<IFollowingService>();
         _followButton.Interactable = false;
         try
         {
-            if (!await (follows ? service.FollowPlayer(player.id) : service.UnFollowPlayer(player.id)))
+            if (!await (follows ? service.FollowPlayer(playerID) : service.UnFollowPlayer(playerID)))
             {
                 return;
             }
 
-            Profile.Instance?.ShowFollowing(player.id, follows);
+            Profile.Instance?.ShowFollowing(playerID, follows);
             if (_player == player)
             {
                 UpdateFollowingButton(follows);

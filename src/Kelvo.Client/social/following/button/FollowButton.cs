@@ -39,15 +39,29 @@ public sealed class FollowButton : Component
 
     public void SetFollowButtonState(bool isFollowing)
     {
-        state = isFollowing ? FollowButtonState.Following : FollowButtonState.NotFollowing;
-        _button.Text = isFollowing ? LocalizedTexts.PLAYER_BADGE_FOLLOWING : LocalizedTexts.PLAYER_BADGE_FOLLOW;
-        _button.Style = (isFollowing, isInList) switch
+        if (isFollowing)
         {
-            (true, true) => PillStyle.Quiet,
-            (true, false) or (false, true) => PillStyle.Outline,
-            (false, false) => PillStyle.Solid,
-        };
-        Node.Active = !(isFollowing && isInactiveOnFollow);
+            (state, _button.Text) = (FollowButtonState.Following, LocalizedTexts.PLAYER_BADGE_FOLLOWING);
+            SetFollowingButtonUI();
+        }
+        else
+        {
+            (state, _button.Text) = (FollowButtonState.NotFollowing, LocalizedTexts.PLAYER_BADGE_FOLLOW);
+            SetFollowButtonUI();
+        }
+    }
+
+    /// <summary>The quiet look of a follow already made, or no button at all where a made follow is not offered.</summary>
+    public void SetFollowingButtonUI()
+    {
+        _button.Style = isInList ? PillStyle.Quiet : PillStyle.Outline;
+        Node.Active = !isInactiveOnFollow;
+    }
+
+    public void SetFollowButtonUI()
+    {
+        _button.Style = isInList ? PillStyle.Outline : PillStyle.Solid;
+        Node.Active = true;
     }
 
     public async Task PerformFollowAction(string playerID)

@@ -6,6 +6,7 @@ namespace com.kelvo.social;
 public sealed partial class FollowCellView : RecyclerCell
 {
     private FollowData? _data;
+    private bool _isSpriteLoadedRegistered;
 
     public static void LoadProfilePageForPlayer(string id) => NavigationUtils.GoTo(PagesNames.ProfileLandingPage, id + ",");
 
@@ -24,14 +25,31 @@ public sealed partial class FollowCellView : RecyclerCell
         _defaultLogo.Node.Active = data.profileChallengeEntry is null;
         _followProfilePicture.Node.Active = data.profileChallengeEntry is not null;
         _followProfilePicture.Sprite = data.challengeEntryImage?.sprite;
-        data.challengeEntryImage?.onSpriteLoaded += OnSpriteLoaded;
+        RegisterOnSpriteLoaded();
+    }
+
+    public void OnSpriteLoaded(Sprite sprite) => _followProfilePicture.Sprite = sprite;
+
+    // Held while the row holds the player, also after the first photo, so that a reloaded one shows too.
+    public void RegisterOnSpriteLoaded()
+    {
+        if (_data?.challengeEntryImage is { } picture && !_isSpriteLoadedRegistered)
+        {
+            picture.onSpriteLoaded += OnSpriteLoaded;
+            _isSpriteLoadedRegistered = true;
+        }
+    }
+
+    public void DeregisterOnSpriteLoaded()
+    {
+        if (_isSpriteLoadedRegistered)
+        {
+            _data?.challengeEntryImage?.onSpriteLoaded -= OnSpriteLoaded;
+            _isSpriteLoadedRegistered = false;
+        }
     }
 
     protected override void OnDestroyed() => DeregisterOnSpriteLoaded();
-
-    private void OnSpriteLoaded(Sprite sprite) => _followProfilePicture.Sprite = sprite;
-
-    private void DeregisterOnSpriteLoaded() => _data?.challengeEntryImage?.onSpriteLoaded -= OnSpriteLoaded;
 
     // The row is filled from its data again when it scrolls back into view.
     private void OnFollowingChanged(bool isFollowing)

@@ -100,6 +100,7 @@ public sealed class FollowListController : Component, IRecyclerSource
         return page;
     }
 
+    // Players are matched with the check by id, so an answer that skips or reorders players cannot shift the states.
     private void AddNewCellContents(FollowDetails page, HashSet<string> followed, Profile profile)
     {
         foreach (var player in page.players)

@@ -5,12 +5,17 @@ public sealed partial class ChallengeView
     private const float CollapseDelaySeconds = 1;
     private const float FadeOutRate = 2;
 
-    private Action<int, int>? _initializeTween;
-    private Action<int, int, float, float>? _updateTween;
-    private Action<int, int>? _endTween;
     private Routine? _fadeRoutine;
     private Tween? _tween;
     private bool _canDismiss;
+
+    /// <summary>Asks the container to fold the card away: data index, cell index.</summary>
+    public Action<int, int>? InitializeTween { get; private set; }
+
+    /// <summary>Each step of the fold: data index, cell index, new height, change.</summary>
+    public Action<int, int, float, float>? UpdateTween { get; private set; }
+
+    public Action<int, int>? EndTween { get; private set; }
 
     /// <summary>Told the tile rather than its index, which is stale as soon as another card has left.</summary>
     public Action<HomeFeedChallengeData>? OnDismissed { get; set; }
@@ -31,6 +36,7 @@ public sealed partial class ChallengeView
     }
 
     /// <summary>Folds the card, once the container has marked its tile as collapsed.</summary>
+    // The list gives each cell the height of its tile, so the fold moves the tile's size and no minimum height is held here.
     public void BeginTween()
     {
         _canDismiss = true;
@@ -64,10 +70,10 @@ public sealed partial class ChallengeView
         _canDismiss = tile.isExpanded = tile.isCollapsing = tile.triggerToCollapsed = false;
         _card.Active = false;
         OnDismissed?.Invoke(tile);
-        _endTween?.Invoke(DataIndex, DataIndex);
+        EndTween?.Invoke(DataIndex, DataIndex);
     }
 
-    private void ShowCollapseState(HomeFeedChallengeData tile)
+    private void ShowCollapseState(HomeFeedChallengeData tile, bool hasFiveStar)
     {
         ClosePopups();
         if (tile is { triggerToCollapsed: true, isCollapsing: false })
@@ -84,7 +90,7 @@ public sealed partial class ChallengeView
         }
         else
         {
-            (_card.Alpha, _buttons.Active) = (1, true);
+            ShowUI(hasFiveStar);
         }
     }
 
@@ -97,13 +103,16 @@ public sealed partial class ChallengeView
     private IEnumerable<Wait> FadeAnimation()
     {
         yield return Wait.Seconds(CollapseDelaySeconds);
-        _initializeTween?.Invoke(DataIndex, DataIndex);
+        StartFadeTween();
     }
 
+    public void StartFadeTween() => InitializeTween?.Invoke(DataIndex, DataIndex);
+
+    // The card fades as one, which is its title, cover, timer and franchise fading together.
     private void TweenUpdated(float newValue, float delta)
     {
         _card.Alpha *= 1 - Math.Min(Clock.Delta * FadeOutRate, 1);
-        _updateTween?.Invoke(DataIndex, DataIndex, newValue, delta);
+        UpdateTween?.Invoke(DataIndex, DataIndex, newValue, delta);
     }
 
     // A fold that is cut short still ends in dismissal, but only after whatever is switching the card off has finished.

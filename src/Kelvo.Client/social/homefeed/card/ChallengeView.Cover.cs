@@ -7,12 +7,19 @@ public sealed partial class ChallengeView : IFileRequest
 {
     private FileTask? _fileTask;
 
+    /// <summary>Writes the card's debug lines; off in a shipped game.</summary>
+    public bool _bDebugLog { get; set; }
+
+    public void OnFileStarted(FileTask fileTask) => DebugLog("cover download started: " + fileTask.requestPath);
+
+    public void OnFileCancelled(FileTask fileTask) => _fileTask = null;
+
     public void OnFileCompleted(FileTask fileTask)
     {
         _fileTask = null;
         if (Data is { } tile)
         {
-            Decode(tile, fileTask.localFile).Forget();
+            Decode(tile, fileTask.localFile, fileTask.requestPath).Forget();
         }
     }
 
@@ -20,6 +27,27 @@ public sealed partial class ChallengeView : IFileRequest
     {
         _fileTask = null;
         _loadingIcon.Node.Active = false;
+    }
+
+    /// <summary>Frees the tile's cover, unless the feed's shared table still hands it to other cards.</summary>
+    public void UnloadImage(HomeFeedChallengeData tile)
+    {
+        if (tile.challengeTexture is { } cover && SharedCover(tile) != cover)
+        {
+            cover.Dispose();
+        }
+
+        tile.challengeTexture = null;
+    }
+
+    public void Print() => DebugLog(Data?.ToString() ?? "no tile");
+
+    public void DebugLog(string text)
+    {
+        if (_bDebugLog)
+        {
+            HomeFeedLog.Info(text);
+        }
     }
 
     private static Texture? SharedCover(HomeFeedChallengeData tile) =>
@@ -52,7 +80,7 @@ public sealed partial class ChallengeView : IFileRequest
     }
 
     /// <summary>A cover takes longer to decode than a frame lasts, and the card may show another challenge by then.</summary>
-    private async Task Decode(HomeFeedChallengeData tile, string file)
+    private async Task Decode(HomeFeedChallengeData tile, string file, string requestPath)
     {
         var decoded = await FileLoader.DecodeInBackground(file);
         var cover = SharedCover(tile) ?? decoded;
@@ -68,7 +96,7 @@ public sealed partial class ChallengeView : IFileRequest
         }
         else if (isWanted)
         {
-            HomeFeedLog.Info("asset missing! " + file);
+            DebugLog("asset missing! " + requestPath);
             _loadingIcon.Node.Active = false;
         }
     }
@@ -80,6 +108,7 @@ public sealed partial class ChallengeView : IFileRequest
         UpdateImage(tile);
     }
 
+    // The spinner stays while the card has no cover, so a slow download reads as one on its way.
     private void UpdateImage(HomeFeedChallengeData tile)
     {
         _previewImage.Texture = tile.challengeTexture;

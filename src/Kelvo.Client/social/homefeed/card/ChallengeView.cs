@@ -15,9 +15,34 @@ public sealed partial class ChallengeView : BaseScrollerCellView
 
     private static readonly TimeSpan LastHour = TimeSpan.FromMinutes(60);
 
+    private HomeFeedChallengeData? _data;
     private bool _isTimeUp;
 
-    public HomeFeedChallengeData? Data { get; private set; }
+    /// <summary>The tile shown. Setting it shows the tile on this card and fetches its cover.</summary>
+    public HomeFeedChallengeData? Data
+    {
+        get => _data;
+        set
+        {
+            if (_data is { } previous && previous.view == this)
+            {
+                previous.view = null;
+            }
+
+            _data = value;
+            _isTimeUp = false;
+            _card.Active = value is not null;
+            if (value is { } tile)
+            {
+                tile.view = this;
+                Display(tile);
+                LoadImage(tile);
+            }
+        }
+    }
+
+    /// <summary>Not raised: play runs the tile's own handler.</summary>
+    public Action<HomeFeedChallengeData>? PlayButtonClicked { get; set; }
 
     public override void SetData(
         BaseTileData data,
@@ -27,15 +52,8 @@ public sealed partial class ChallengeView : BaseScrollerCellView
         Action<int, int>? endTween = null)
     {
         base.SetData(data, dataIndex);
-        (_initializeTween, _updateTween, _endTween) = (initializeTween, updateTween, endTween);
+        (InitializeTween, UpdateTween, EndTween) = (initializeTween, updateTween, endTween);
         Data = data as HomeFeedChallengeData;
-        _isTimeUp = false;
-        _card.Active = Data is not null;
-        if (Data is { } tile)
-        {
-            Display(tile);
-            LoadImage(tile);
-        }
     }
 
     /// <summary>One tick of the feed's clock: a challenge whose time is up leaves the feed at once.</summary>
@@ -108,8 +126,9 @@ public sealed partial class ChallengeView : BaseScrollerCellView
         CancelDownload();
     }
 
-    private static TimeSpan GetRemainingTime(HomeFeedChallengeData tile) => tile.ChallengeModel.PlayableTo - Clock.UtcNow;
+    public static TimeSpan GetRemainingTime(HomeFeedChallengeData tile) => tile.ChallengeModel.PlayableTo - Clock.UtcNow;
 
+    // Our layout places a changed title and new reward rows in the frame they change, so nothing waits a frame for them.
     private void Display(HomeFeedChallengeData tile)
     {
         var challenge = tile.ChallengeModel;
@@ -118,9 +137,11 @@ public sealed partial class ChallengeView : BaseScrollerCellView
             : LocalizedTexts.CHALLENGE_BUTTON_PLAY;
         (_titleLabel.Text, _shortBrief.Text, _franchise.Text) = (challenge.Name, challenge.ShortBrief, challenge.Franchise);
         _franchiseLayout.Active = challenge.Franchise.Length > 0;
-        _timeBackground.Active = !challenge.IsTutorial;
         ShowTime(GetRemainingTime(tile));
         SetupRewards(tile);
+        ShowCollapseState(tile, SetupFiveStarGift(challenge));
+        CheckHideTimer(challenge.IsTutorial);
+        // Also true whenever the tutorial is not running.
         if (TutorialManager.Instance.IsMandatoryPartTutorialDone())
         {
             PlayAnimation();
@@ -129,19 +150,42 @@ public sealed partial class ChallengeView : BaseScrollerCellView
         {
             StopAnimation();
         }
-
-        ShowCollapseState(tile);
     }
 
-    private void SetupRewards(HomeFeedChallengeData tile)
+    /// <summary>Shows the card whole: its buttons, its texts, its timer and the prize buttons that the challenge has.</summary>
+    public void ShowUI(bool hasFiveStar)
+    {
+        _card.Active = true;
+        _tierRewardsPopup.ImmediateHide();
+        ShowButtonAndTitle();
+        ShowTimer();
+        _giftBoxButton.Node.Active = hasFiveStar;
+        _rewardTiersButton.Node.Active = Data?.ChallengeModel.RewardGroupMergedTiers.Length > 0;
+    }
+
+    /// <summary>Tutorial challenges have no end the player needs to see.</summary>
+    public void CheckHideTimer(bool isTutorial) => _timeBackground.Active = !isTutorial;
+
+    public void ShowButtonAndTitle() => (_buttons.Active, _card.Alpha) = (true, 1);
+
+    public void ShowTimer() => _timeBackground.Alpha = 1;
+
+    public void SetupRewards(HomeFeedChallengeData tile)
     {
         var challenge = tile.ChallengeModel;
-        var topTier = challenge.RewardGroupMergedTiers.LastOrDefault(tier => tier.MinFinalScore >= GiftBoxScore);
-        _tierRewards.Setup(challenge, tile.RewardTierModels);
-        _challengeRewardContainer.Active = challenge.HasRewards();
-        _rewardTiersButton.Node.Active = challenge.RewardGroupMergedTiers.Length > 0;
-        _giftBoxButton.Node.Active = topTier is not null && _giftBox.Setup(topTier.GiftBoxId);
+        var hasRewards = challenge.HasRewards();
+        if (hasRewards)
+        {
+            _tierRewards.Setup(challenge, tile.RewardTierModels);
+        }
+
+        _challengeRewardContainer.Active = hasRewards;
     }
+
+    /// <summary>The last tier that reaches five stars names the gift; true when the gift box table has it.</summary>
+    private bool SetupFiveStarGift(ChallengeModel challenge) =>
+        challenge.RewardGroupMergedTiers.LastOrDefault(tier => tier.MinFinalScore >= GiftBoxScore) is { } topTier
+        && _giftBox.Setup(topTier.GiftBoxId);
 
     private void ShowTime(TimeSpan remaining)
     {

@@ -11,6 +11,8 @@ public sealed class HomeFeedChallengeData : BaseTileData
 
     private const float CollapseSeconds = 2;
 
+    private static readonly Action<short, Texture> NoTextureHandler = (_, _) => { };
+
     public HomeFeedChallengeData(ChallengeModel challengeModel)
     {
         ChallengeModel = challengeModel;
@@ -30,7 +32,10 @@ public sealed class HomeFeedChallengeData : BaseTileData
 
     public Action<HomeFeedChallengeData>? onPlayClicked { get; private set; }
 
-    public Action<short, Texture>? onTextureLoaded { get; private set; }
+    public Action<short, Texture>? onTextureLoaded { get; private set; } = NoTextureHandler;
+
+    /// <summary>The card currently showing this tile.</summary>
+    public ChallengeView? view { get; set; }
 
     public bool HasReEnterableChallengeAlreadySubmitted() => ChallengeModel.IsReEnterable && IsChallengeSubmitted;
 
@@ -41,6 +46,7 @@ public sealed class HomeFeedChallengeData : BaseTileData
         onTextureLoaded = onTextureLoaded - onTexture + onTexture;
     }
 
+    // The cover, the card and the callbacks do not serialise; the log line keeps the fields that tell tiles apart.
     public override string ToString() =>
         JsonConvert.SerializeObject(new { ChallengeModel.Id, ChallengeModel.Name, IsChallengeSubmitted, isExpanded, isCollapsing });
 }

@@ -7,6 +7,9 @@ public sealed partial class ProfileLogo
 
     public Ring radialProgressImage { get; } = new() { Color = Palette.Gold, Amount = 0 };
 
+    /// <summary>The ring draws its own fill, so it is its own material.</summary>
+    public Ring radialProgressMaterial => radialProgressImage;
+
     public Label xpText { get; } = Label(Font.Figures);
 
     /// <summary>The pill on the ring's foot that holds the experience text; hidden until <see cref="ShowText"/>.</summary>

@@ -5,6 +5,7 @@ namespace com.kelvo.social;
 /// <summary>The round badge that stands for a player: their picture inside a ring that fills with the level's experience.</summary>
 public sealed partial class ProfileLogo(float size = 96) : Component
 {
+    // The picture's crops, as centre x and y and the share of the photo shown across and down, in our picture view's terms.
     private static readonly Vector4 NormalCrop = new(0.5f, 0.5f, 1, 1);
     private static readonly Vector4 CloseUpCrop = new(0.5f, 0.678f, 0.9f, 0.9f);
 
@@ -32,6 +33,8 @@ public sealed partial class ProfileLogo(float size = 96) : Component
         SetXPText(experienceInLevel, experienceTotal);
     }
 
+    // The ring's total is that of the shown player's own level: another player's experience against the local player's level
+    // total would fill the ring by the wrong measure.
     public void UpdatePicture(bool reset)
     {
         var player = Player ?? (localPlayerOnly ? GlobalPlayer.Instance.playerProfile : GlobalPlayer.Instance.currentProfile);

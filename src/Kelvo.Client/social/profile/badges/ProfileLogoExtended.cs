@@ -53,7 +53,10 @@ public sealed partial class ProfileLogoExtended(float size = 144) : Component
         return PulseSeconds + FlashSeconds + FlashDelay;
     }
 
-    protected override void OnDestroyed() => profileLogo.onRadialProgressUpdated -= OnRadialProgressUpdated;
+    /// <summary>Stops the badge, which may outlive this logo, from calling it.</summary>
+    public void OnDistroy() => profileLogo.onRadialProgressUpdated -= OnRadialProgressUpdated;
+
+    protected override void OnDestroyed() => OnDistroy();
 
     private static Tween Pulse(Tween swell) => swell.Eased(Ease.InOutSine).PingPong(1);
 

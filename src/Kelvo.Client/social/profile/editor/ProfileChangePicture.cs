@@ -11,14 +11,18 @@ public interface IProfileChangePicture
 }
 
 /// <summary>The page on which the player picks one of their looks as their picture.</summary>
-public sealed partial class ProfileChangePicture : Component, IProfileChangePicture
+public sealed partial class ProfileChangePicture : SingletonComponent<ProfileChangePicture>, IProfileChangePicture
 {
     private const int PictureSize = 512;
 
+    // The preview's crops, as centre x and y and the share of the photo shown across and down, in our picture view's terms.
     private static readonly Vector4 NormalCrop = new(0.5f, 0.94f, 0.24f, 0.24f);
     private static readonly Vector4 CloseUpCrop = new(0.5f, 0.678f, 0.9f, 0.9f);
 
     private ChallengeEntryImage? _currentSelectedEntry;
+
+    /// <summary>The first picker made; a later one removes itself.</summary>
+    public static ProfileChangePicture? Instance => Stored;
 
     private static ChallengeEntry? CurrentPicture => GlobalPlayer.Instance.playerProfile.profileChallengeEntry;
 
@@ -30,6 +34,8 @@ public sealed partial class ProfileChangePicture : Component, IProfileChangePict
         }
     }
 
+    // The look is taken when save is tapped, so a pick made while the request runs waits for its own save. With nothing picked
+    // there is nothing to send.
     public async Task SaveProfilePicture()
     {
         if (_currentSelectedEntry is not { challengeEntry: { } entry } look || _saveButton.IsBusy)
@@ -41,6 +47,7 @@ public sealed partial class ProfileChangePicture : Component, IProfileChangePict
         var refusal = await ProfileUpdates.Send(new UpdatePlayerProfile { profileChallengeEntry = entry });
         if (refusal is null)
         {
+            // Whether a look is a close-up is read from its challenge, as every other picture of a player reads it.
             Adopt(entry, await Load(entry, headshot: !PlayerProfileService.IsCloseUpChallenge(entry)) ?? look.sprite);
         }
 
@@ -54,6 +61,11 @@ public sealed partial class ProfileChangePicture : Component, IProfileChangePict
         }
     }
 
+    /// <summary>Shows the photo of the look picked now; a photo of an earlier pick no longer listens.</summary>
+    public void OnSpriteLoaded(Sprite sprite) => Preview(sprite, _currentSelectedEntry?.challengeEntry);
+
+    protected override void OnCreated() => TryBecomeInstance();
+
     protected override void OnEnabled()
     {
         Unpick();
@@ -62,7 +74,7 @@ public sealed partial class ProfileChangePicture : Component, IProfileChangePict
         _profileErrorNotifier.ResetNotificationPosition();
         if (Profile.Instance is { } profile)
         {
-            _profileGallery.GenerateLooksEntries(profile, ImageSavingType.JPG, SetItemAsProfilePic, isSelectable: true);
+            _profileGallery.GenerateLooksEntries(profile, ImageSavingType.JPG, PictureSize, SetItemAsProfilePic, isSelectable: true);
         }
 
         PreviewCurrentPicture().Forget();
@@ -112,6 +124,11 @@ public sealed partial class ProfileChangePicture : Component, IProfileChangePict
 
     private void Pick(ChallengeEntryImage look)
     {
+        if (look == _currentSelectedEntry)
+        {
+            return;
+        }
+
         Unpick();
         (_currentSelectedEntry, look.isSelected) = (look, true);
         look.onSpriteLoaded += OnSpriteLoaded;
@@ -131,14 +148,13 @@ public sealed partial class ProfileChangePicture : Component, IProfileChangePict
         _currentSelectedEntry = null;
     }
 
-    private void OnSpriteLoaded(Sprite sprite) => Preview(sprite, _currentSelectedEntry?.challengeEntry);
-
     private void Preview(Sprite photo, ChallengeEntry? entry)
     {
         _preview.Node.Active = true;
         _preview.UpdateProfilePictureView(photo, PlayerProfileService.IsCloseUpChallenge(entry), NormalCrop, CloseUpCrop);
     }
 
+    // Saving waits for a look other than the current picture: sending the picture that is already set changes nothing.
     private void UpdateSaveButton() =>
         _saveButton.Interactable = _currentSelectedEntry?.challengeEntry is { } pick && pick.id != CurrentPicture?.id;
 }

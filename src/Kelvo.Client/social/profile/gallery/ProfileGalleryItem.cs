@@ -14,6 +14,7 @@ public sealed class ProfileGalleryItem : Component
     private Node _selectedPanel = null!;
     private Action<ProfileGalleryItem>? _onClicked;
     private bool _isSelectable;
+    private bool _isSpriteLoadedRegistered;
 
     /// <summary>Null in the empty half of a last row.</summary>
     public ChallengeEntryImage? challengeEntryImage { get; private set; }
@@ -24,7 +25,7 @@ public sealed class ProfileGalleryItem : Component
         (challengeEntryImage, _onClicked, _isSelectable) = (look, onClicked, isSelectable);
         _tile.Active = look is not null;
         _image.Sprite = look?.sprite is { IsReleased: false } photo ? photo : null;
-        look?.onSpriteLoaded += OnSpriteLoaded;
+        RegisterOnSpriteLoaded();
 
         // The look detail releases the large photo that it loaded into the same image.
         if (look?.sprite is { IsReleased: true })
@@ -35,18 +36,39 @@ public sealed class ProfileGalleryItem : Component
         Refresh();
     }
 
+    // The picker marks the current picture itself as soon as that look joins the gallery, so a tile only shows the mark.
     public void Refresh() => _selectedPanel.Active = _isSelectable && challengeEntryImage is { isSelected: true };
 
-    public void InvokeButtonClick()
-    {
-        if (challengeEntryImage?.challengeEntry is not { } entry)
-        {
-            return;
-        }
+    /// <summary>The same as a tap.</summary>
+    public void InvokeButtonClick() => OnButtonClicked();
 
+    public void OnButtonClicked()
+    {
         _onClicked?.Invoke(this);
-        BackendAnalyticsService.Instance.LogEventLookOpened(entry.id);
-        AnalyticsSignals.LOOK_OPENED.Dispatch(entry.id);
+        if (challengeEntryImage?.challengeEntry is { } entry)
+        {
+            BackendAnalyticsService.Instance.LogEventLookOpened(entry.id);
+            AnalyticsSignals.LOOK_OPENED.Dispatch(entry.id);
+        }
+    }
+
+    // A tile keeps listening while the page is away, so that a photo that lands meanwhile is there when it comes back.
+    public void RegisterOnSpriteLoaded()
+    {
+        if (challengeEntryImage is { } look && !_isSpriteLoadedRegistered)
+        {
+            look.onSpriteLoaded += OnSpriteLoaded;
+            _isSpriteLoadedRegistered = true;
+        }
+    }
+
+    public void DeregisterOnSpriteLoaded()
+    {
+        if (_isSpriteLoadedRegistered)
+        {
+            challengeEntryImage?.onSpriteLoaded -= OnSpriteLoaded;
+            _isSpriteLoadedRegistered = false;
+        }
     }
 
     protected override Node Build() =>
@@ -57,17 +79,15 @@ public sealed class ProfileGalleryItem : Component
                     Box("Mark", Icon(Icons.Check, 16, Palette.Paper))
                         .Sized(MarkSide).Background(Palette.Ink, Corners.Round).Pin(Anchor.TopRight, Space.S, Space.S))
                     .Background(Rgba.Clear, Radii.Card).Outlined(Palette.Ink, 2).PassThrough().Overlay().Hidden())
-                .Tappable(InvokeButtonClick).Node);
+                .Tappable(OnButtonClicked).Node);
 
     protected override void OnDestroyed() => DeregisterOnSpriteLoaded();
 
-    private void OnSpriteLoaded(Sprite sprite)
+    public void OnSpriteLoaded(Sprite sprite)
     {
         if (_image.Sprite is null or { IsReleased: true })
         {
             _image.Sprite = sprite;
         }
     }
-
-    private void DeregisterOnSpriteLoaded() => challengeEntryImage?.onSpriteLoaded -= OnSpriteLoaded;
 }

@@ -23,7 +23,8 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
     private ImageSavingType _imageSavingType;
     private Action<ProfileGalleryItem>? _onClickedItem;
     private bool _isSelectable;
-    private string? _loadedPlayerId;
+    private PlayerProfile? _currentPlayerProfile;
+    private bool _isInitialized;
     private int _currentPageNumber = NoPage;
     private int _totalPages;
     private bool _loadingNew;
@@ -34,16 +35,20 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
     /// <summary>Raised for each look as it joins the gallery.</summary>
     public event Action<ChallengeEntryImage>? LookAdded;
 
-    /// <summary>Shows the looks of the player on the profile page, keeping those it has if they are still right.</summary>
+    /// <summary>
+    /// Shows the looks of the player on the profile page, keeping those it has if they are still right. The photos are
+    /// always of the configured thumbnail size, whatever <paramref name="size"/> asks.
+    /// </summary>
     public void GenerateLooksEntries(
-        Profile profile, ImageSavingType imageExtension, Action<ProfileGalleryItem> onClicked, bool isSelectable)
+        Profile profile, ImageSavingType imageExtension, int size, Action<ProfileGalleryItem> onClicked, bool isSelectable)
     {
         (_profile, _imageSavingType, _onClickedItem, _isSelectable) = (profile, imageExtension, onClicked, isSelectable);
-        var playerId = profile.CurrentlyViewedPlayer?.id;
-        if (isSelectable || GlobalPlayer.Instance.newChallengeAdded || _loadedPlayerId != playerId)
+        var viewed = profile.CurrentlyViewedPlayer;
+        if (isSelectable || GlobalPlayer.Instance.newChallengeAdded || !_isInitialized
+            || _currentPlayerProfile is null || _currentPlayerProfile.id != viewed?.id)
         {
             Reset();
-            _loadedPlayerId = playerId;
+            (_currentPlayerProfile, _isInitialized) = (viewed, true);
             GlobalPlayer.Instance.newChallengeAdded = false;
             LoadData().Forget();
         }
@@ -70,7 +75,16 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
         _status.ShowLoaded(0);
     }
 
-    public void ResetInit() => _loadedPlayerId = null;
+    /// <summary>Empties the gallery and says that its looks could not be loaded.</summary>
+    public void ShowLoadFailed()
+    {
+        Reset();
+        _status.ShowFailed(0);
+    }
+
+    public void ResetInit() => _isInitialized = false;
+
+    public void ResetScroller() => _scroller.Clear();
 
     public void ResetScrollPosition() => _scroller.NormalizedPosition = 1;
 
@@ -82,9 +96,13 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
 
     public float GetCellViewSize(int dataIndex) => ProfileGalleryScrollViewRow.Height;
 
-    public RecyclerCell GetCellView(Recycler recycler, int dataIndex) =>
-        recycler.Take<ProfileGalleryScrollViewRow>()
-            .Also(row => row.SetData(dataIndex * ProfileGalleryScrollViewRow.Slots, _looks, _onClickedItem, _isSelectable));
+    public RecyclerCell GetCellView(Recycler recycler, int dataIndex)
+    {
+        var row = recycler.Take<ProfileGalleryScrollViewRow>();
+        Log.Info($"GetCellView Data index : {dataIndex} and cell index : {recycler.ActiveCells.Count}");
+        row.SetData(dataIndex * ProfileGalleryScrollViewRow.Slots, _looks, _onClickedItem, _isSelectable);
+        return row;
+    }
 
     protected override Node Build()
     {
@@ -101,6 +119,7 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
         }
     }
 
+    // Any load holds scrolling back, the first page's too: a second load of the same page would show its looks twice.
     private async Task LoadData()
     {
         _loadingNew = true;

@@ -10,13 +10,14 @@ public sealed partial class Profile
     private PillButton _editProfileButton;
     private FollowButton _followButton;
     private ProfileGalleryScrollView _gallery;
+    private ProfileSlideInputDetector _profileSlideInputDetector;
     private Node _swipeUpArea;
 
     // The swipe area lies over the gallery and under the card's buttons, and leaves once the card is up.
     protected override Node Build()
     {
         var (swipeUp, swipeDown) = (new PointerDetector(), new PointerDetector());
-        var input = new ProfileSlideInputDetector(swipeUp, swipeDown);
+        var input = _profileSlideInputDetector = new ProfileSlideInputDetector(swipeUp, swipeDown);
         var action = Box("Action",
             _editProfileButton = OutlineButton("EditProfile", LocalizedTexts.PROFILE_EDIT, TapEditProfile).Small().Hidden(),
             _followButton = new FollowButton().Hidden())
@@ -26,7 +27,6 @@ public sealed partial class Profile
             _swipeUpArea = Box("SwipeUpArea").With(swipeUp),
             _card = new ProfileInfoCard(this, action, swipeDown, input.SwipeDown));
         _followButton.FollowingChanged += UpdatePlayerFollowingCount;
-        input.OnSwipeDownInputDetected += _gallery.ScrollToTop;
         return Page("ProfilePage", body.High(0).GrowTall().Clipped().With(input).With(new ProfileSlideController(input, Pose, _card)));
     }
 

@@ -1,5 +1,4 @@
 using com.kelvo.analytics;
-using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.popups;
@@ -57,19 +56,6 @@ public sealed partial class Profile : MenuDataHandler
         SetPageContents(_filling).Forget();
     }
 
-    public void ShowLookDetail(ProfileGalleryItem item)
-    {
-        if (item.challengeEntryImage is not { challengeEntry: { } entry } look)
-        {
-            return;
-        }
-
-        // An image from an earlier visit would still show the look as waiting for its score.
-        ShownImages[entry.id] = look;
-        bool? isFollowing = profileState == ProfileState.LocalPlayerProfile ? null : _followButton.state == FollowButtonState.Following;
-        NavigationUtils.GoTo(PagesNames.LookDetail, BackendJson.Write(new LookDetailData(entry.id, isFollowing)));
-    }
-
     /// <summary>
     /// A follow made on a page opened from this one (a look's badge, a row of a follow list) shows here too:
     /// on the button and the followers of the player shown, or on the count of whom the local player follows.
@@ -95,37 +81,32 @@ public sealed partial class Profile : MenuDataHandler
         }
     }
 
-    /// <summary>Fills the gallery, after asking whether the player has any look at all.</summary>
-    public async Task PopulateLooks(PlayerProfile player)
+    public async Task InitializeFollowButtonState()
     {
-        var filling = _filling;
-        if (player.challengeEntries is null or [])
+        var id = playerID;
+        var followed = await Following.FollowedAmong([id]);
+        if (id == playerID && !IsDestroyed)
         {
-            player.SetChallengeEntries((await _playerProfileAPI.GetPagedChallengeEntriesData(player.id))?.challengeEntries ?? []);
+            _followButton.Initialize(id, followed?.Contains(id));
         }
-
-        if (IsOutdated(filling))
-        {
-            return;
-        }
-
-        if (player.challengeEntries is null or [])
-        {
-            _gallery.ShowNoLooks();
-            return;
-        }
-
-        Log.Info($"Populate looks: {player.challengeEntries.Count}");
-        _gallery.GenerateLooksEntries(this, ImageSavingType.JPG, ShowLookDetail, isSelectable: false);
     }
+
+    public void OnSwipeDownDetected() => _gallery.ScrollToTop();
+
+    /// <summary>Drops the gallery's shown rows.</summary>
+    public void ResetScroller() => _gallery.ResetScroller();
 
     protected override void OnEnabled()
     {
-        if (playerID == Local.PlayerId)
+        if (Local.GetCurrentPlayer()?.id == Local.PlayerId)
         {
             BackendAnalyticsService.Instance.LogEventTapped(OwnProfileOpened);
         }
+
+        _profileSlideInputDetector.OnSwipeDownInputDetected += OnSwipeDownDetected;
     }
+
+    protected override void OnDisabled() => _profileSlideInputDetector.OnSwipeDownInputDetected -= OnSwipeDownDetected;
 
     private bool IsOutdated(int filling) => filling != _filling || IsDestroyed;
 
@@ -190,14 +171,8 @@ public sealed partial class Profile : MenuDataHandler
         SetProfileState(ProfileState.RemotePlayerProfile, player);
         Log.Info($"Currently Viewing {player.displayName}'s Profile");
         player.SetFollowInformation(await Following.GetBasicFollowingInfoSpecificPlayer(id) ?? new BasicPlayerFollowing());
-        var followed = await Following.FollowedAmong([id]);
-        if (IsOutdated(filling))
-        {
-            return false;
-        }
-
-        _followButton.Initialize(id, followed?.Contains(id));
-        return true;
+        await InitializeFollowButtonState();
+        return !IsOutdated(filling);
     }
 
     private void UpdatePlayerFollowingCount(bool isFollowing)
@@ -214,7 +189,10 @@ public sealed partial class Profile : MenuDataHandler
     {
         CurrentlyViewedPlayer = null;
         _editProfileButton.Node.Active = _followButton.Node.Active = false;
+
+        // A player's names stay on the card only while that player is shown, so the next one never opens under them.
         _card.ClearUI();
+        _card.ResetInfoCard();
         ClearData();
     }
 
@@ -222,7 +200,9 @@ public sealed partial class Profile : MenuDataHandler
     {
         ClearPage();
         _card.SetDefaultInfo();
-        _gallery.ShowNoLooks();
+
+        // Behind the error popup the gallery says that the looks could not come, not that there are none.
+        _gallery.ShowLoadFailed();
     }
 
     private void SetFailedProfileLoad()

@@ -9,6 +9,8 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
     private const string UnknownLevel = "--";
     private const string UnknownCount = "---";
 
+    // The card is cleared whenever another player is opened, so a profile without a user name or display name shows the
+    // defaults rather than nothing. The level total is that of the shown player's level, not of the local player's.
     public void UpdateInfoCard(PlayerProfile playerProfile, bool populateLooks)
     {
         var (name, job) = (playerProfile.displayName, playerProfile.GetJobTitle);
@@ -25,17 +27,27 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
         {
             profile.PopulateLooks(playerProfile).Forget();
         }
+
+        AddFollowTabEvents();
     }
 
     public void SetFollowingCountLabels(int followingCount, int followedByCount)
     {
         _playerFollowing.Text = UtilsGeneric.ConvertNumToKNotation(followingCount);
         _playerFollowedBy.Text = UtilsGeneric.ConvertNumToKNotation(followedByCount);
-
-        // An empty list opens nothing, so its count does not answer the pointer as if it would.
-        _followingButton.Interactable = followingCount > 0;
-        _followedByButton.Interactable = followedByCount > 0;
+        AddFollowTabEvents();
     }
+
+    /// <summary>Each count opens its list only while the shown player has someone in it, and otherwise does not look tappable.</summary>
+    public void AddFollowTabEvents()
+    {
+        var player = profile.CurrentlyViewedPlayer;
+        _followingButton.Interactable = player?.followingCount > 0;
+        _followedByButton.Interactable = player?.followedByCount > 0;
+    }
+
+    /// <summary>Drops the gallery's shown rows.</summary>
+    public void ResetInfoCard() => profile.ResetScroller();
 
     public void SetDefaultInfo()
     {
@@ -64,6 +76,7 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
 
     protected override void OnDisabled() => UISignals.UPDATE_PLAYER_PROFILE.RemoveListener(OnLocalProfileUpdated);
 
+    // The signal carries the local player's profile, which belongs on the card only while the card shows that player.
     private void OnLocalProfileUpdated(PlayerProfile playerProfile, bool populateLooks)
     {
         if (profile.CurrentlyViewedPlayer?.id == playerProfile.id)
@@ -73,7 +86,7 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
         }
     }
 
-    private void LoadProfileFollowingList(FollowTypes following)
+    public void LoadProfileFollowingList(FollowTypes following)
     {
         if (profile.CurrentlyViewedPlayer is { } player
             && (following == FollowTypes.Following ? player.followingCount : player.followedByCount) > 0)

@@ -11,6 +11,9 @@ public sealed class ProfileSlideController(
 
     public bool isUp { get; private set; }
 
+    /// <summary>The look that the last click passed on to.</summary>
+    public ProfileGalleryItem? galleryItem { get; private set; }
+
     // The wider the screen, the shorter the way seems.
     private static float SlideSeconds => UtilsGeneric.AspectRatioByHeight switch
     {
@@ -20,13 +23,27 @@ public sealed class ProfileSlideController(
         _ => 0.35f,
     };
 
-    public void TrySlideUp() => Slide(up: true);
+    public void TrySlideUp()
+    {
+        Log.Info("TRY SLIDE UP");
+        Slide(up: true);
+    }
 
-    public void TrySlideDown() => Slide(up: false);
+    public void TrySlideDown()
+    {
+        Log.Info("TRY SLIDE DOWN");
+        Slide(up: false);
+    }
 
-    public static void ClickedOnProfileGallery(PointerEvent eventData) =>
-        HitTest.All(eventData.Position).Select(hit => hit.GetInParents<ProfileGalleryItem>()).FirstOrDefault(look => look is not null)
-            ?.InvokeButtonClick();
+    public void ClickedOnProfileGallery(PointerEvent eventData)
+    {
+        galleryItem = HitTest.All(eventData.Position).Select(hit => hit.GetInParents<ProfileGalleryItem>())
+            .FirstOrDefault(look => look is not null);
+        galleryItem?.InvokeButtonClick();
+    }
+
+    /// <summary>Tells the card that a slide has begun, as the slide's own moment for it.</summary>
+    public void HandleAnimationEvents() => animationEvents.HandleEvent();
 
     protected override void OnEnabled()
     {
@@ -53,7 +70,8 @@ public sealed class ProfileSlideController(
         }
 
         isUp = up;
-        animationEvents.HandleEvent();
+        Log.Info($"Sliding {(up ? "up" : "down")}. {Node.Name}");
+        HandleAnimationEvents();
         var (from, to) = (_raised, up ? 1 : 0);
         Tween.Kill(this);
         Tween.Progress(SlideSeconds, t => Pose(float.Lerp(from, to, t))).Eased(Ease.OutCubic).OwnedBy(this);

@@ -6,6 +6,7 @@ namespace com.kelvo.social;
 public sealed class ProfileSlideInputDetector : Component, IWheelHandler
 {
     private Vector2 _pointerDownPosition;
+    private Vector2 _pointerPosition;
 
     public ProfileSlideInputDetector(PointerDetector swipeUpPointerDetector, params PointerDetector[] swipeDownPointerDetector)
     {
@@ -23,6 +24,9 @@ public sealed class ProfileSlideInputDetector : Component, IWheelHandler
     public bool detectSwipeOnlyAfterRelease { get; init; }
 
     public float swipeThreshold { get; init; } = 100;
+
+    /// <summary>How far the gesture being judged has gone up or down.</summary>
+    public float GetVerticalMovement() => Math.Abs(_pointerPosition.Y - _pointerDownPosition.Y);
 
     public void SwipeUp() => OnSwipeUpInputDetected?.Invoke();
 
@@ -44,7 +48,7 @@ public sealed class ProfileSlideInputDetector : Component, IWheelHandler
 
     private void Watch(PointerDetector area, int direction, Action swipe)
     {
-        area.PointerDown += position => _pointerDownPosition = position;
+        area.PointerDown += position => _pointerDownPosition = _pointerPosition = position;
         area.PointerUp += Judge;
         area.PointerMove += position =>
         {
@@ -56,6 +60,7 @@ public sealed class ProfileSlideInputDetector : Component, IWheelHandler
 
         void Judge(Vector2 position)
         {
+            _pointerPosition = position;
             var travel = position.Y - _pointerDownPosition.Y;
             if (Math.Abs(travel) <= swipeThreshold)
             {
@@ -63,6 +68,7 @@ public sealed class ProfileSlideInputDetector : Component, IWheelHandler
             }
 
             area.ResetInput();
+            _pointerDownPosition = _pointerPosition = Vector2.Zero;
             if (Math.Sign(travel) == direction)
             {
                 swipe();

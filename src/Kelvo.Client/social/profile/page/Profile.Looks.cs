@@ -1,0 +1,50 @@
+using com.kelvo.file;
+using com.kelvo.network;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.social;
+
+// The gallery of the shown player's looks, and the way from one of them to its detail page.
+public sealed partial class Profile
+{
+    public void ShowLookDetail(ProfileGalleryItem item)
+    {
+        if (item.challengeEntryImage is not { challengeEntry: { } entry } look)
+        {
+            return;
+        }
+
+        // An image from an earlier visit would still show the look as waiting for its score.
+        ShownImages[entry.id] = look;
+        bool? isFollowing = profileState == ProfileState.LocalPlayerProfile ? null : _followButton.state == FollowButtonState.Following;
+        NavigationUtils.GoTo(PagesNames.LookDetail, BackendJson.Write(new LookDetailData(entry.id, isFollowing)));
+    }
+
+    /// <summary>Fills the gallery, after asking whether the player has any look at all.</summary>
+    public async Task PopulateLooks(PlayerProfile player)
+    {
+        var filling = _filling;
+        if (player.challengeEntries is null or [])
+        {
+            await LoadChallengeEntries(player);
+        }
+
+        if (IsOutdated(filling))
+        {
+            return;
+        }
+
+        if (player.challengeEntries is null or [])
+        {
+            _gallery.ShowNoLooks();
+            return;
+        }
+
+        Log.Info($"Populate looks: {player.challengeEntries.Count}");
+        _gallery.GenerateLooksEntries(this, ImageSavingType.JPG, ProfileGalleryScrollView.ImageSize, ShowLookDetail, isSelectable: false);
+    }
+
+    /// <summary>Takes the one-look first page when the profile came without its looks; a failed request leaves none.</summary>
+    public async Task LoadChallengeEntries(PlayerProfile currentPlayer) =>
+        currentPlayer.SetChallengeEntries((await _playerProfileAPI.GetPagedChallengeEntriesData(currentPlayer.id))?.challengeEntries ?? []);
+}
