@@ -51,7 +51,7 @@ internal class Turn(Backend backend)
     }
 
     /// <summary>Sends a message down the player's event stream, after the reply.</summary>
-    public void Push(string playerId, string type, object data) => _outbox.Add(new Message(playerId, type, Wire.Flat(data)));
+    public void Push(string playerId, string type, object data) => _outbox.Add(new Message(playerId, type, Wire.Flat(data), Now));
 
     /// <summary>A whole number of the game configuration.</summary>
     public int Setting(string key, int fallback) =>
@@ -59,4 +59,5 @@ internal class Turn(Backend backend)
 }
 
 /// <summary>A message for one player's event stream.</summary>
-internal sealed record Message(string PlayerId, string Type, string Data);
+/// <param name="At">When it happened: it is kept for the next stream counting from then, not from when the reply had gone.</param>
+internal sealed record Message(string PlayerId, string Type, string Data, DateTimeOffset At);

@@ -56,7 +56,7 @@ internal sealed class EventStreams(TimeProvider time)
         {
             foreach (var message in messages)
             {
-                var kept = new Kept(++_lastId, time.GetUtcNow(), message);
+                var kept = new Kept(++_lastId, message.At, message);
                 foreach (var (stream, _) in _open.Where(entry => entry.Value == message.PlayerId))
                 {
                     kept.Taken |= stream.Writer.TryWrite(kept.Item);
