@@ -6,7 +6,7 @@ namespace com.kelvo.popups;
 public sealed class PopupFrame : IElement
 {
     /// <summary>Unless told otherwise, a sheet rises from the bottom edge and any other panel fades into place.</summary>
-    public PopupFrame(string name, IElement panel, TransitionMode? mode = null, string? unknownModeText = null)
+    public PopupFrame(string name, IElement panel, TransitionMode? mode = null, string? unknownModeText = null, float seconds = 0.3f)
     {
         var isSheet = panel.Node.AnchorMax.Y == 0;
         Outside = Background.Tappable(feedback: ButtonFeedback.None);
@@ -15,7 +15,8 @@ public sealed class PopupFrame : IElement
             Content,
             Background.Node,
             mode ?? (isSheet ? TransitionMode.APPEAR_FROM_BOTTOM : TransitionMode.FADE_WITH_SMALL_MOVEMENT),
-            unknownModeText);
+            unknownModeText,
+            seconds);
         Node = Box(name, Background, Content).Overlay().With(Transition).With(new DisableUserControl());
     }
 

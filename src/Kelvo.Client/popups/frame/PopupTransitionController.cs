@@ -11,14 +11,18 @@ public enum TransitionMode
 }
 
 /// <summary>
-/// Brings a popup's content and backdrop in and out. Switching the popup on and off is left to its owner. An owner with a
-/// message of its own for a mode that is not known passes it as <paramref name="unknownModeText"/>.
+/// Brings a popup's content and backdrop in and out, in 0.3 s unless told another time. Switching the popup on and off is
+/// left to its owner. An owner with a message of its own for a mode that is not known passes it as
+/// <paramref name="unknownModeText"/>.
 /// </summary>
 public sealed class PopupTransitionController(
-    Node content, Node? backdrop = null, TransitionMode mode = TransitionMode.APPEAR_FROM_BOTTOM, string? unknownModeText = null)
+    Node content,
+    Node? backdrop = null,
+    TransitionMode mode = TransitionMode.APPEAR_FROM_BOTTOM,
+    string? unknownModeText = null,
+    float seconds = 0.3f)
     : Component
 {
-    private const float Seconds = 0.3f;
     private const float SmallMovement = 20;
     private const float SmallScale = 0.96f;
 
@@ -99,7 +103,7 @@ public sealed class PopupTransitionController(
         do
         {
             yield return Wait.Frame;
-            var step = Clock.Delta / Seconds;
+            var step = Clock.Delta / seconds;
             Pose(Math.Clamp(target, _presence - step, _presence + step));
         }
         while (_presence != target);
