@@ -7,9 +7,15 @@ namespace com.kelvo.races;
 /// <summary>Pays a race's prize: its gift box first, then its currency, so that the wallet ends at the server's balance.</summary>
 public sealed class RacesRewardService(IRacesService racesService)
 {
+    private readonly IRacesService _racesService = racesService;
+
+    // Each payout keeps its own reply, row and callbacks. Were they fields that the next payout overwrote, a claim still
+    // awaited when the player tapped again would finish with the other payout's callbacks.
     private Payout? _awaitingWallet;
 
-    private static PlayerWalletService Wallet => PlayerWalletService.Instance;
+    // The wallet is a singleton of the game scene, while this service is made at start-up and outlives scenes: it is asked
+    // for at each use, so that it is never one that a scene load has destroyed.
+    private static PlayerWalletService _playerWalletService => PlayerWalletService.Instance;
 
     public void RewardPlayer(
         RaceDetailsResponse raceDetailsResponse, string playerId, Action? OnSuccess, Action<string>? OnError, Action? OnFailed)
@@ -27,10 +33,10 @@ public sealed class RacesRewardService(IRacesService racesService)
             return;
         }
 
-        var payout = new Payout(CurrencyFor(raceDetailsResponse.RaceId, row), OnSuccess);
-        if (row.Reward?.Id is { Length: > 0 } rewardId)
+        var payout = new Payout(raceDetailsResponse, row, playerId, OnSuccess);
+        if (row.HasReward())
         {
-            Claim(rewardId, payout, OnError).Forget();
+            Claim(row.Reward!.Id!, payout, OnError).Forget();
         }
         else
         {
@@ -38,40 +44,10 @@ public sealed class RacesRewardService(IRacesService racesService)
         }
     }
 
-    private static void GiveCurrencyReward(Payout payout)
-    {
-        if (payout.Currency.HasAnyCurrency)
-        {
-            PopupManager.Instance.ShowRewardPopupsInSequence(
-                payout.Currency, RewardPopupBaseLegacy.ClaimType.RaceReward, sequenceCompleted: payout.OnSuccess);
-        }
-        else
-        {
-            payout.OnSuccess?.Invoke();
-        }
-    }
-
-    private CurrencyValues CurrencyFor(int raceId, RaceRankingResponse row)
-    {
-        if (!row.HasRank()
-            || racesService.GetRaceCMSData(raceId) is not { } race
-            || !race.TryGetRewardForRank(row.GetRank(), out var prize))
-        {
-            return new();
-        }
-
-        if (prize.Currency.Length == 0)
-        {
-            RacesLog.Error($"Couldn't find any associated currency reward for rank: {row.GetRank()}");
-        }
-
-        return new(prize.Currency);
-    }
-
     private async Task Claim(string rewardId, Payout payout, Action<string>? onError)
     {
         var answer = await GiftBoxManager.Instance.ClaimReward(rewardId);
-        racesService.OnRewardsClaimed.Dispatch();
+        _racesService.OnRewardsClaimed.Dispatch();
         if (answer is null)
         {
             onError?.Invoke("Failed while getting the callback from the giftbox claim.");
@@ -85,9 +61,9 @@ public sealed class RacesRewardService(IRacesService racesService)
                 break;
             case { giftboxId: > 0 }:
                 _awaitingWallet = payout;
-                Wallet.OnWalletUpdated -= OnWalletUpdated;
-                Wallet.OnWalletUpdated += OnWalletUpdated;
-                GiftBoxManager.Show(answer, onRewardTaken: null);
+                _playerWalletService.OnWalletUpdated -= OnWalletUpdated;
+                _playerWalletService.OnWalletUpdated += OnWalletUpdated;
+                GiftBoxManager.Show(answer, onRewardTaken: static () => { });
                 break;
             case { currencyValues: { } amounts } when amounts.Any():
                 GiveCurrencyReward(payout);
@@ -98,22 +74,65 @@ public sealed class RacesRewardService(IRacesService racesService)
     // The balances that follow the box hold the race's currency already: it is quietly taken out, for the popups to fly it in.
     private void OnWalletUpdated()
     {
-        Wallet.OnWalletUpdated -= OnWalletUpdated;
+        _playerWalletService.OnWalletUpdated -= OnWalletUpdated;
         if (_awaitingWallet is not { } payout)
         {
             return;
         }
 
         _awaitingWallet = null;
-        if (payout.Currency.HasAnyCurrency)
-        {
-            Wallet.SetRunWalletAnimations(false);
-            Wallet.DeductWalletAmount(payout.Currency);
-            Wallet.SetRunWalletAnimations(true);
-        }
-
+        PerformLocalCurrencyAdjustment(payout);
         GiveCurrencyReward(payout);
     }
 
-    private sealed record Payout(CurrencyValues Currency, Action? OnSuccess);
+    private void PerformLocalCurrencyAdjustment(Payout payout)
+    {
+        if (_racesService.GetRaceCMSData(payout.Reply.RaceId) is not { } race
+            || !race.TryGetRewardForRank(payout.Ranking.GetRank(), out var prize)
+            || prize.Currency.Length == 0)
+        {
+            return;
+        }
+
+        var amounts = new CurrencyValues(prize.Currency);
+        if (amounts.HasAnyCurrency)
+        {
+            _playerWalletService.SetRunWalletAnimations(false);
+            _playerWalletService.DeductWalletAmount(amounts);
+            _playerWalletService.SetRunWalletAnimations(true);
+        }
+    }
+
+    /// <summary>The amounts come from the race's tier for the final rank, never from the claim's answer.</summary>
+    private void GiveCurrencyReward(Payout payout)
+    {
+        if (!payout.Reply.TryGetPlayerRanking(payout.PlayerId, out var row)
+            || row.HasCollectedResults()
+            || _racesService.GetRaceCMSData(payout.Reply.RaceId) is not { } race
+            || !row.HasRank()
+            || !race.TryGetRewardForRank(row.GetRank(), out var prize))
+        {
+            payout.OnSuccess?.Invoke();
+            return;
+        }
+
+        if (prize.Currency.Length == 0)
+        {
+            RacesLog.Error($"Couldn't find any associated currency reward for rank: {row.GetRank()}");
+            payout.OnSuccess?.Invoke();
+            return;
+        }
+
+        var amounts = new CurrencyValues(prize.Currency);
+        if (!amounts.HasAnyCurrency)
+        {
+            payout.OnSuccess?.Invoke();
+            return;
+        }
+
+        PopupManager.Instance.ShowRewardPopupsInSequence(
+            amounts, RewardPopupBaseLegacy.ClaimType.RaceReward, showShadow: false, isVIPPass: false, sequenceCompleted: payout.OnSuccess);
+    }
+
+    private sealed record Payout(RaceDetailsResponse Reply, RaceRankingResponse Ranking, string PlayerId, Action? OnSuccess);
 }

@@ -126,5 +126,5 @@ public sealed class LeaderboardEndingTests : GameSceneTest
     private List<string> OwnScores() =>
         [.. Scene.Descendants(includeInactive: false).Where(node => node.Name == "OwnRow")
             .SelectMany(row => row.Descendants(includeInactive: false)).Select(node => node.Get<Label>()?.Text).OfType<string>()
-            .Where(text => text.Contains('.'))];
+            .Where(text => text.Contains('.') && !text.StartsWith('<'))];
 }

@@ -110,6 +110,34 @@ public sealed class LeaderboardTests : BackendTest
         }
     }
 
+    [Theory]
+    [InlineData(1, true, "<size=24>1</size><size=12>s</size><size=12>t</size>")]
+    [InlineData(2, true, "<cspace=-0.26em><size=24>2 </size></cspace><size=12>n</size><size=12>d</size>")]
+    [InlineData(12, false, "12")]
+    [InlineData(0, false, "")]
+    public void APodiumPlaceIsWrittenAsASizedOrdinalWithANarrowedTwo(int rank, bool isOnPodium, string text)
+    {
+        var cell = Stage.Add(new LeaderboardPlayerCell(isLeader: false));
+        cell.SetData(new LeaderboardPlayerData { Id = "ada", RankingPosition = rank });
+
+        var shown = cell.Node.Descendants(includeInactive: false).Select(node => node.Get<Label>()?.Text).OfType<string>();
+        Assert.Contains(text, shown);
+        Assert.DoesNotContain("0", shown);
+        Assert.Equal(isOnPodium, shown.Any(label => label.StartsWith('<')));
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void OnlyARivalNotYetFollowedIsOfferedToBeFollowed(bool canShowFollowButton, bool isFollowed, bool isOffered)
+    {
+        var cell = Stage.Add(new LeaderboardPlayerCell(isLeader: false, canShowFollowButton));
+        cell.SetData(new LeaderboardPlayerData { Id = "ada", RankingPosition = 5, IsFollowed = isFollowed });
+
+        Assert.Equal(isOffered, cell.Node.Find("FollowRival")!.Active);
+    }
+
     private static string Group(string id, TimeSpan endsIn) =>
         $$"""
         {"id":"{{id}}","rewardTierGroupId":1,"startsAt":"2030-01-07T00:00:00Z","endsAt":"{{Clock.UtcNow + endsIn:O}}",

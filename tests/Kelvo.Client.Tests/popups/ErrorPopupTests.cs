@@ -74,6 +74,32 @@ public sealed class ErrorPopupTests : ClientTest
         Assert.Equal(1, retries);
     }
 
+    [Fact]
+    public void TheMaintenancePopupShowsItsCodeAndCannotBeDismissed()
+    {
+        Errors.ShowMaintenancePopup("Back soon", 2);
+        Run(0.5);
+        var maintenance = Errors.Node.Find("MaintenancePopup")!;
+
+        maintenance.Get<CancelablePopup>()!.OnCancelButtonClicked();
+        Run(0.5);
+
+        Assert.Equal("Code : 2", maintenance.Find("Code")!.Get<Label>()!.Text);
+        Assert.Equal("Back soon", maintenance.Find("Message")!.Get<Label>()!.Text);
+        Assert.True(maintenance.Active);
+    }
+
+    [Fact]
+    public void AnErrorWithoutDetailShowsItsCodeAloneAndTheButtonOnlyHides()
+    {
+        Assert.True(Errors.ShowError(false, GameErrorCodes.RE_RATE_CHALLENGE).IsCompletedSuccessfully);
+        Assert.Equal("RE_RATE_CHALLENGE", Dialog.Find("Code")!.Get<Label>()!.Text);
+
+        Confirm();
+
+        Assert.Equal((false, false), (Dialog.Active, App.QuitRequested));
+    }
+
     private void Confirm()
     {
         Run(0.5);

@@ -162,6 +162,21 @@ public sealed class PopupManagerTests : GameSceneTest
         Assert.Equal(2, Breadcrumbs.Count(line => line.Contains("Unknown transition mode: 7")));
     }
 
+    [Fact]
+    public void AStandAloneTransitionNamesItsOwnUnknownModeAndStillFinishesItsHide()
+    {
+        var panel = new Node("Panel");
+        var transition = Manager.Container.AddChild(panel).Add(new PopupTransitionController(panel, mode: (TransitionMode)9));
+        var finished = 0;
+
+        transition.Show();
+        transition.Hide(() => finished++);
+
+        Assert.Equal(1, finished);
+        Assert.Single(Breadcrumbs, line => line.Contains("Unknown PopupTransitionHandler transition mode: 9"));
+        Assert.Single(Breadcrumbs, line => line.Contains("Unknown NewItemDetailPopup transition mode: 9"));
+    }
+
     private sealed class Unmoving : CancelablePopup
     {
         protected override Node Build() => Frame("Unmoving", Ui.Sheet("Sheet"), (TransitionMode)7);

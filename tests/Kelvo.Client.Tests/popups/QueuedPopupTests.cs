@@ -90,6 +90,24 @@ public sealed class QueuedPopupTests : GameSceneTest
     }
 
     [Fact]
+    public void ASuccessPanelRisesEasingOutAndFloatsUpToItsLeavingHeight()
+    {
+        Service.Show(new Note("") { ViewClass = typeof(Cheer) });
+        var panel = Stage.Find<Cheer>()!.Node.Find("Dialog")!;
+        Assert.Equal(-90, panel.AnchoredPosition.Y);
+
+        Run(0.15);
+        Assert.InRange(panel.AnchoredPosition.Y, 40, 60);
+        Run(0.2);
+        Assert.Equal(90, panel.AnchoredPosition.Y);
+
+        Run(2.2 + 0.4);
+        Assert.InRange(panel.AnchoredPosition.Y, 155, 172);
+        Run(0.45);
+        Assert.Equal((180f, 0f), (panel.AnchoredPosition.Y, panel.Alpha));
+    }
+
+    [Fact]
     public void APopupThatLeftByItselfIsNotHiddenAgainNorTheOneAfterIt()
     {
         Service.Show(new Note("") { ViewClass = typeof(Cheer) });

@@ -101,7 +101,7 @@ public sealed partial class SettingsWidget : LegacyToastPopup
         if (wasRefused)
         {
             question.Node.Interactable = true;
-            ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.NETWORKING);
+            await ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.NETWORKING);
         }
     }
 }

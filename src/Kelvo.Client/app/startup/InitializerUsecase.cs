@@ -90,7 +90,7 @@ public sealed partial class InitializerUsecase
         if (result != GameErrorCodes.NONE)
         {
             Log.Error("LoadLatestGameData failed!");
-            ErrorPopupManager.Instance.ShowError(forceQuit: true, result);
+            await ErrorPopupManager.Instance.ShowError(forceQuit: true, result);
             return false;
         }
 

@@ -150,7 +150,7 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
         }
 
         // Both popups are gone by now and start-up waits on the acceptance, so the player is offered the save again.
-        ErrorPopupManager.Instance.ShowError(
+        await ErrorPopupManager.Instance.ShowError(
             forceQuit: false, GameErrorCodes.NETWORKING, onRetry: () => SaveAcceptedTermsAndConditionsVersion(onSaved, age).Forget());
     }
 

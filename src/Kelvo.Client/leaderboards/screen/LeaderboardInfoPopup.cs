@@ -24,7 +24,7 @@ public sealed class LeaderboardInfoPopup : FramedPopup<LeaderboardInfoPopupData>
     protected override void Display(LeaderboardInfoPopupData data)
     {
         _shown = data;
-        OnShowFinished += () => data.OnShowFinished.SafeInvoke();
+        OnShowFinished = () => data.OnShowFinished.SafeInvoke();
     }
 
     protected override Node Build() =>
@@ -37,7 +37,8 @@ public sealed class LeaderboardInfoPopup : FramedPopup<LeaderboardInfoPopupData>
                 Step(Icons.Gift, LocalizedTexts.LEADERBOARD_INFO_POPUP_THIRD_DESCRIPTION),
                 Gap(Space.XS),
                 PrimaryButton("GotIt", LocalizedTexts.LEADERBOARD_INFO_POPUP_CONFIRM_BUTTON, () => Answer(_shown?.OnConfirm)),
-                CloseButton(() => Answer(_shown?.OnCancel))));
+                CloseButton(() => Answer(_shown?.OnCancel))),
+            seconds: SHOW_AND_HIDE_TIME);
 
     private static Node Step(Sprite icon, string text) =>
         Row("Step", gap: Space.M, Icon(icon, 24, Palette.GoldInk), Label(Font.Small, text, Palette.InkSoft).Grow());

@@ -4,8 +4,10 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.leaderboards;
 
 /// <summary>One player in the table: place, picture, name, score and what that place would win.</summary>
-public sealed partial class LeaderboardPlayerCell(bool isLeader) : RecyclerCell
+/// <param name="canShowFollowButton">Off, the row never offers to follow its player.</param>
+public sealed partial class LeaderboardPlayerCell(bool isLeader, bool canShowFollowButton = true) : RecyclerCell
 {
+    private readonly bool _canShowFollowButton = canShowFollowButton;
     private string _playerId = "";
     private int _rank;
 
@@ -21,13 +23,18 @@ public sealed partial class LeaderboardPlayerCell(bool isLeader) : RecyclerCell
         ShowRewards(row.Score > 0 ? row.LeaderboardRewards : []);
         _card.Background(IsCurrentUser ? Palette.Paper : DefaultBackgroundColor, Radii.Card);
         _border.Active = IsCurrentUser;
-        _followButton.Node.Active = !row.IsFollowed && !IsCurrentUser;
+        _followButton.Node.Active = _canShowFollowButton && !row.IsFollowed && !IsCurrentUser;
         _portrait.Show(row.ProfileImageUrl);
         (_name.Text, _score.Text) = (row.Name, row.Score.ToString("F2", CultureInfo.InvariantCulture));
     }
 
-    private static string Sized(char character) =>
-        $"<size={(char.IsDigit(character) ? DigitsFontSize : LettersFontSize)}>{character}</size>";
+    /// <summary>A 2 is drawn narrower, with a space after it, so that its ordinal sits as close as the others' do.</summary>
+    private static string Sized(char character) => character switch
+    {
+        '2' => $"<cspace=-0.26em><size={DigitsFontSize}>{character} </size></cspace>",
+        _ when char.IsDigit(character) => $"<size={DigitsFontSize}>{character}</size>",
+        _ => $"<size={LettersFontSize}>{character}</size>",
+    };
 
     private void ShowRank()
     {

@@ -1,5 +1,4 @@
 using com.kelvo.rewards;
-using com.kelvo.rewardtrack;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;
 using static com.kelvo.leaderboards.LeaderboardAnalyticsSender;
@@ -12,12 +11,12 @@ public sealed partial class LeaderboardPresenter
     private bool _isWeekCheckDue;
 
     // The backend has paid the prizes already, so the client only catches up with it, or does at its next reload.
-    private static void RefreshWinnings(ClaimAllPopupData popup)
+    private void RefreshWinnings(ClaimAllPopupData popup)
     {
         PlayerWalletService.Instance.TryUpdateBalances().Forget();
         if (popup.ContainRewardType(ClaimRewardTypes.EventPoints))
         {
-            ServiceLocator.Require<ISpecialEventService>().UpdateMyProgressData().Forget();
+            _specialEventService?.UpdateMyProgressData().Forget();
         }
     }
 
@@ -87,7 +86,10 @@ public sealed partial class LeaderboardPresenter
         }
     }
 
-    /// <summary>Either way out of the popup goes on to watch the new week, whose end would otherwise pass unannounced.</summary>
+    /// <summary>
+    /// Either way out of the popup goes on to watch the new week, whose end would otherwise pass unannounced, and brings the
+    /// new week's standings to a board that is open.
+    /// </summary>
     private void OnEndedPopupClosed(LeaderboardRewardPopupData ended, Action<LeaderboardRewardPopupData> report)
     {
         report(ended);

@@ -15,6 +15,10 @@ public sealed partial class LeaderboardPresenter
     private readonly ILeaderboardService _service = ServiceLocator.Require<ILeaderboardService>();
     private readonly IFollowingService _following = ServiceLocator.Require<IFollowingService>();
     private readonly IPopupsService _popups = ServiceLocator.Require<IPopupsService>();
+
+    // Start-up always registers the special event service; a test scene may leave it out, and then only the event points
+    // of a week's prize go unrefreshed.
+    private readonly ISpecialEventService? _specialEventService = ServiceLocator.Get<ISpecialEventService>();
     private LeaderboardData? _leaderboardData;
     private bool _waitToSentEngagementLeaderboardViewedEvent;
     private bool _isLoading;

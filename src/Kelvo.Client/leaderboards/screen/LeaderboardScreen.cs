@@ -5,7 +5,10 @@ namespace com.kelvo.leaderboards;
 /// <summary>The leaderboard page: the week's table under its banner, or the card that stands in for it.</summary>
 public sealed partial class LeaderboardScreen : Component
 {
-    /// <summary>Raised when the page opens, and when the player asks for another try.</summary>
+    /// <summary>
+    /// Raised when the page is enabled, and when the player asks for another try. The engine's own enable callback holds the
+    /// name <c>OnEnabled</c>, so the signal takes this one.
+    /// </summary>
     public Signal OnOpened { get; } = new();
 
     public void SetData(LeaderboardData data)

@@ -7,6 +7,9 @@ public sealed class LeaderboardScroll : Component, IRecyclerSource
     private List<LeaderboardPlayerData> _rows = [];
     private bool _sendScrollScrolledEventFirstTime = true;
 
+    /// <summary>The cell that shows the current player's row while it is on screen; none once that cell has been recycled.</summary>
+    public Node? ActivePlayerCellRectTransform { get; private set; }
+
     public void SetData(List<LeaderboardPlayerData> rows)
     {
         (_rows, _sendScrollScrolledEventFirstTime) = (rows, true);
@@ -20,7 +23,7 @@ public sealed class LeaderboardScroll : Component, IRecyclerSource
         _scroller.Reload();
     }
 
-    public bool IsLeader(int dataIndex) => dataIndex == 0 && _rows[0].RankingPosition == 1;
+    public bool IsLeader(int dataIndex) => dataIndex == 0 && _rows.Count > 0 && _rows[0].RankingPosition == 1;
 
     public bool HasReachedTop(int dataIndex) => _scroller.OffsetOf(dataIndex) <= _scroller.Offset;
 
@@ -31,17 +34,40 @@ public sealed class LeaderboardScroll : Component, IRecyclerSource
 
     public float GetCellViewSize(int dataIndex) => LeaderboardPlayerCell.GetSize(IsLeader(dataIndex));
 
-    public RecyclerCell GetCellView(Recycler recycler, int dataIndex)
+    public RecyclerCell? GetCellView(Recycler recycler, int dataIndex)
     {
+        if (dataIndex < 0 || dataIndex >= _rows.Count)
+        {
+            LeaderboardLog.Error("Invalid data index: " + dataIndex.ToInvariantString());
+            return null;
+        }
+
         var isLeader = IsLeader(dataIndex);
         var cell = recycler.Take(() => new LeaderboardPlayerCell(isLeader), kind: isLeader ? "Leader" : "Player");
         cell.SetData(_rows[dataIndex]);
+        if (cell.IsCurrentUser)
+        {
+            ActivePlayerCellRectTransform = cell.Node;
+        }
+
         return cell;
     }
 
     protected override Node Build() => _scroller.Named("LeaderboardList").Node;
 
-    protected override void OnCreated() => _scroller.ScrollingChanged += OnScrollingChanged;
+    protected override void OnCreated()
+    {
+        _scroller.ScrollingChanged += OnScrollingChanged;
+        _scroller.CellRecycling += OnCellRecycling;
+    }
+
+    private void OnCellRecycling(RecyclerCell cell)
+    {
+        if (cell is LeaderboardPlayerCell { IsCurrentUser: true })
+        {
+            ActivePlayerCellRectTransform = null;
+        }
+    }
 
     private void OnScrollingChanged(bool isScrolling)
     {

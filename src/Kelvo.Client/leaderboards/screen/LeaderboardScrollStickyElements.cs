@@ -37,6 +37,8 @@ public sealed class LeaderboardScrollStickyElements : Component
 
     protected override Node Build() => Box("StickyRows", _top.DockTop().Hidden(), _bottom.DockBottom().Hidden()).Overlay();
 
+    // The copies follow the row's place in the list rather than its cell on screen: a fling that carries the row past in one
+    // frame, never on screen, still swaps them, where a copy kept while no cell showed the row would stand on the wrong edge.
     protected override void OnLateFrame()
     {
         if (_scroll is not null)

@@ -159,7 +159,7 @@ public sealed partial class Photoshoot
             }
             else
             {
-                ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.PURCHASE_MULTIPLE_ITEMS, detail);
+                await ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.PURCHASE_MULTIPLE_ITEMS, detail);
                 PurchaseRefusal.ReloadBalances();
             }
         }

@@ -29,7 +29,7 @@ public partial class CancelablePopup
 
     protected Node Frame(string name, IElement panel, TransitionMode? mode = null, bool cancelsOutside = true)
     {
-        var frame = new PopupFrame(name, panel, mode);
+        var frame = new PopupFrame(name, panel, mode, "Unknown transition mode: {0}");
         (_transition, background, cancelBackground) = (frame.Transition, frame.Background, cancelsOutside ? frame.Outside : null);
         return frame.Node;
     }

@@ -29,6 +29,7 @@ public partial class CancelablePopup : Popup
     public override void Show(IPopupData data) =>
         KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, "Show method not implemented for CancelablePopup", this);
 
+    /// <summary>A popup already on its way out goes on as it was: hiding again would report the start of hiding twice.</summary>
     public override void Hide()
     {
         if (!IsHiding)
@@ -69,6 +70,7 @@ public partial class CancelablePopup : Popup
         cancelBackground?.Clicked -= OnBackgroundClicked;
     }
 
+    /// <summary>A tap beside a leaving popup, whose buttons are already closed to taps, must not cancel it a second time.</summary>
     private void OnBackgroundClicked()
     {
         if (!IsHiding)

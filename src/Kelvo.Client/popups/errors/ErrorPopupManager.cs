@@ -1,3 +1,4 @@
+using System.Text;
 using com.kelvo.analytics;
 using com.kelvo.gamedata;
 using com.kelvo.ui.navigation;
@@ -17,15 +18,23 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
 
     private readonly ErrorDialog _popup = new("ErrorPopup", Icons.Warning);
     private readonly ErrorDialog _maintenancePopup = new("MaintenancePopup", Icons.Hourglass);
+    private readonly StringBuilder stringBuilder = new();
 
-    // Errors share one popup, but every caller may be waiting for its own retry.
+    // Errors share one popup, but every caller may be waiting for its own retry. A request retried through this popup
+    // awaits the player's tap; were a later error to replace its retry, that request would wait for ever. So the retries
+    // gather here until the button that retries hides the popup, and each then runs once.
     private readonly List<Action> _onRetry = [];
+
+    /// <summary>An optional full-screen image that is made clear when the manager is created.</summary>
+    public Visual? autoFadeCanvasImage { get; set; }
+
+    private Node popupRectTransform => _popup.Node.Find("Dialog") ?? _popup.Node;
 
     /// <summary>Whether the popup on screen can only be answered by quitting.</summary>
     public bool IsShowingFatalError { get; private set; }
 
-    /// <summary>Without a forced quit, the button hides the popup and then runs the retry.</summary>
-    public void ShowError(bool forceQuit, GameErrorCodes errorCode, string? secondaryInfo = null, Action? onRetry = null)
+    /// <summary>Without a forced quit, the button hides the popup and then runs the retry. The task is over once the popup shows.</summary>
+    public Task ShowError(bool forceQuit, GameErrorCodes errorCode, string? secondaryInfo = null, Action? onRetry = null)
     {
         KelvoTelemetry.AddBreadcrumb($"Showing error popup with code {errorCode}");
         GameError.SetErrorCode(errorCode);
@@ -34,17 +43,31 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
             _onRetry.Add(onRetry);
         }
 
+        stringBuilder.Clear().Append(errorCode);
+        if (!string.IsNullOrEmpty(secondaryInfo))
+        {
+            stringBuilder.Append('\n').Append(secondaryInfo).Append('\n');
+        }
+
         ShowPopup(forceQuit, forceQuit ? Quit : HideAndRetry, onCancelClick: null, new Dictionary<string, string>
         {
             [TitleKey] = LocalizedTexts.ERROR_POPUP_STARTUP_TITLE,
             [BodyKey] = LocalizedTexts.ERROR_POPUP_STARTUP_MESSAGE,
-            [CodeKey] = string.IsNullOrEmpty(secondaryInfo) ? $"{errorCode}" : $"{errorCode}\n{secondaryInfo}\n",
+            [CodeKey] = stringBuilder.ToString(),
             [PrimaryLabelKey] = LocalizedTexts.ERROR_POPUP_STARTUP_BUTTON,
         });
+        return Task.CompletedTask;
     }
 
-    public void ShowErrorWithSecondaryButton(bool forceQuit, Action onCancelClick, IReadOnlyDictionary<string, string> popupLabels) =>
+    /// <summary>
+    /// The task is over once the popup shows, as for <see cref="ShowError"/>: a task that never finished would hold for ever
+    /// whatever came to await it, and the buttons carry all that follows.
+    /// </summary>
+    public Task ShowErrorWithSecondaryButton(bool forceQuit, Action onCancelClick, IReadOnlyDictionary<string, string> popupLabels)
+    {
         ShowPopup(forceQuit, forceQuit ? Quit : HidePopup, forceQuit ? null : onCancelClick, popupLabels);
+        return Task.CompletedTask;
+    }
 
     /// <summary>There is no way past this popup.</summary>
     public void ShowMaintenancePopup(string text, short code)
@@ -53,6 +76,9 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
         _maintenancePopup.SetTitle(LocalizedTexts.MAINTENANCE_POPUP_TITLE);
         _maintenancePopup.SetMessage(text);
         _maintenancePopup.ShowButtons(confirm: false, cancel: false);
+
+        // An action that does nothing, so that the popup's first start does not give its cancel button the default hide.
+        _maintenancePopup.CancelButtonClicked = static () => { };
         _maintenancePopup.Show();
     }
 
@@ -80,13 +106,24 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
 
     protected override Node Build() => Box("Errors", _maintenancePopup, _popup).Sorted(ScreenLayers.Errors);
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (IsInstance)
+        {
+            autoFadeCanvasImage?.Alpha = 0;
+        }
+    }
+
     private void ShowPopup(bool forceQuit, Action onConfirm, Action? onCancelClick, IReadOnlyDictionary<string, string> labels)
     {
         IsShowingFatalError = forceQuit;
         _popup.SetData(Text(TitleKey), Text(BodyKey), Text(SecondaryLabelKey), Text(PrimaryLabelKey), onConfirm, onCancelClick);
         _popup.ShowButtons(confirm: true, cancel: onCancelClick is not null);
         _popup.Code.Text = Text(CodeKey);
+        _popup.Node.Active = true;
         _popup.Show();
+        popupRectTransform.LayOutNow();
 
         string Text(string key) => labels.GetValueOrDefault(key, "");
     }
@@ -102,6 +139,7 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
 
     private void CheckThenRetry()
     {
+        // Off before the retries run: a retry that fails again shows a new error, whose own tap must find this handler attached.
         _popup.OnHideFinished -= CheckThenRetry;
         var retries = _onRetry.ToList();
         _onRetry.Clear();

@@ -6,13 +6,17 @@ namespace com.kelvo.popups;
 public sealed class PopupFrame : IElement
 {
     /// <summary>Unless told otherwise, a sheet rises from the bottom edge and any other panel fades into place.</summary>
-    public PopupFrame(string name, IElement panel, TransitionMode? mode = null)
+    public PopupFrame(string name, IElement panel, TransitionMode? mode = null, string? unknownModeText = null, float seconds = 0.3f)
     {
         var isSheet = panel.Node.AnchorMax.Y == 0;
         Outside = Background.Tappable(feedback: ButtonFeedback.None);
         Content = Box("Content", panel);
         Transition = new PopupTransitionController(
-            Content, Background.Node, mode ?? (isSheet ? TransitionMode.APPEAR_FROM_BOTTOM : TransitionMode.FADE_WITH_SMALL_MOVEMENT));
+            Content,
+            Background.Node,
+            mode ?? (isSheet ? TransitionMode.APPEAR_FROM_BOTTOM : TransitionMode.FADE_WITH_SMALL_MOVEMENT),
+            unknownModeText,
+            seconds);
         Node = Box(name, Background, Content).Overlay().With(Transition).With(new DisableUserControl());
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace com.kelvo.popups;
 
 /// <summary>How a popup comes and goes.</summary>
@@ -8,15 +10,26 @@ public enum TransitionMode
     FADE_WITH_SMALL_MOVEMENT,
 }
 
-/// <summary>Brings a popup's content and backdrop in and out. Switching the popup on and off is left to its owner.</summary>
-public sealed class PopupTransitionController(Node content, Node? backdrop = null, TransitionMode mode = TransitionMode.APPEAR_FROM_BOTTOM)
+/// <summary>
+/// Brings a popup's content and backdrop in and out, in 0.3 s unless told another time. Switching the popup on and off is
+/// left to its owner. An owner with a message of its own for a mode that is not known passes it as
+/// <paramref name="unknownModeText"/>.
+/// </summary>
+public sealed class PopupTransitionController(
+    Node content,
+    Node? backdrop = null,
+    TransitionMode mode = TransitionMode.APPEAR_FROM_BOTTOM,
+    string? unknownModeText = null,
+    float seconds = 0.3f)
     : Component
 {
-    private const float Seconds = 0.3f;
     private const float SmallMovement = 20;
     private const float SmallScale = 0.96f;
 
     private Routine? _motion;
+
+    private readonly string _unknownModeOnShow = unknownModeText ?? "Unknown PopupTransitionHandler transition mode: {0}";
+    private readonly string _unknownModeOnHide = unknownModeText ?? "Unknown NewItemDetailPopup transition mode: {0}";
     private float _presence;
     private float _travel;
 
@@ -24,7 +37,7 @@ public sealed class PopupTransitionController(Node content, Node? backdrop = nul
     public void Show(Action? onComplete = null)
     {
         content.Interactable = true;
-        if (IsKnownMode())
+        if (IsKnownMode(_unknownModeOnShow))
         {
             Play(MoveTo(1), onComplete);
         }
@@ -36,7 +49,7 @@ public sealed class PopupTransitionController(Node content, Node? backdrop = nul
     /// </summary>
     public void Hide(Action? onComplete = null)
     {
-        if (IsKnownMode())
+        if (IsKnownMode(_unknownModeOnHide))
         {
             Play(HideCoroutine(), onComplete);
         }
@@ -49,6 +62,12 @@ public sealed class PopupTransitionController(Node content, Node? backdrop = nul
 
     public IEnumerable<Wait> HideCoroutine()
     {
+        if (!Enum.IsDefined(mode))
+        {
+            IsKnownMode(_unknownModeOnHide);
+            yield break;
+        }
+
         // A second tap on a leaving popup must not confirm twice.
         content.Interactable = false;
         yield return Wait.For(MoveTo(0));
@@ -58,14 +77,14 @@ public sealed class PopupTransitionController(Node content, Node? backdrop = nul
 
     protected override void OnDisabled() => _motion?.Stop();
 
-    private bool IsKnownMode()
+    private bool IsKnownMode(string unknownModeText)
     {
         if (Enum.IsDefined(mode))
         {
             return true;
         }
 
-        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, $"Unknown transition mode: {(int)mode}", this);
+        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, string.Format(CultureInfo.InvariantCulture, unknownModeText, (int)mode), this);
         return false;
     }
 
@@ -84,7 +103,7 @@ public sealed class PopupTransitionController(Node content, Node? backdrop = nul
         do
         {
             yield return Wait.Frame;
-            var step = Clock.Delta / Seconds;
+            var step = Clock.Delta / seconds;
             Pose(Math.Clamp(target, _presence - step, _presence + step));
         }
         while (_presence != target);

@@ -36,9 +36,10 @@ public abstract class FramedPopup<TData> : Popup
 
     protected abstract void Display(TData data);
 
-    protected Node Frame(string name, IElement panel, TransitionMode? mode = null)
+    /// <summary>The panel comes and goes in <paramref name="seconds"/>.</summary>
+    protected Node Frame(string name, IElement panel, TransitionMode? mode = null, float seconds = 0.3f)
     {
-        var frame = new PopupFrame(name, panel, mode);
+        var frame = new PopupFrame(name, panel, mode, seconds: seconds);
         (_transition, _outerTouchArea) = (frame.Transition, frame.Background);
         return frame.Node;
     }

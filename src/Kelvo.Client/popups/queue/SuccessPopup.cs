@@ -20,7 +20,7 @@ public abstract class SuccessPopup : Popup
         _panel.AnchoredPosition = _panel.AnchoredPosition with { Y = _finalPosY - DISTANCE_TO_MOVE };
         Node.Active = true;
         _panel.TweenAlpha(1, SHOW_TWEEN_DURATION);
-        _panel.TweenY(_finalPosY, SHOW_TWEEN_DURATION);
+        _panel.TweenY(_finalPosY, SHOW_TWEEN_DURATION).Eased(Ease.OutQuad);
         _delayedTween?.Kill();
         _delayedTween = Tween.After(_showDuration, Hide, this).Unscaled();
         base.Show(data);
@@ -35,7 +35,9 @@ public abstract class SuccessPopup : Popup
 
         _panel.KillTweens();
         _panel.TweenAlpha(0, HIDE_TWEEN_DURATION);
-        _panel.TweenY(DISTANCE_TO_MOVE, HIDE_TWEEN_DURATION).OnComplete(FinishHiding);
+        // To 180 itself, not 180 above the resting place. The popup is switched off as it says it has gone, so that a clear
+        // panel takes no more taps.
+        _panel.TweenY(DISTANCE_TO_MOVE, HIDE_TWEEN_DURATION).Eased(Ease.OutQuad).OnComplete(FinishHiding);
         base.Hide();
     }
 

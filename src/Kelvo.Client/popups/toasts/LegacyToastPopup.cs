@@ -16,6 +16,8 @@ public abstract class LegacyToastPopup : LegacyPopup
         Toast.Drive(sheet, height, isDragable);
         Toast.IsOpen = () => IsOpen;
         Toast.Dismissed += Close;
+        // A flick back up brings an open toast back to its place. One already closing goes on closing: marked open again, it
+        // would slide back up only to be switched off there once it came to rest.
         Toast.Recalled += () => IsOpen = !IsClosing();
         _backdrop = Dimmer("Outside").Tappable(Close, ButtonFeedback.None).Opacity(0).Node;
         return Box(name, _backdrop, sheet).Overlay().Hidden();

@@ -58,6 +58,10 @@ public sealed class ToastSlider : Component
         sheet.Add(this);
     }
 
+    /// <summary>
+    /// Checks every 50 ms until the toast has come to rest. A toast switched off on its way stops moving at once, though its
+    /// last step said otherwise, so the wait ends there rather than never.
+    /// </summary>
     public async Task WaitWhileIsMoving()
     {
         do

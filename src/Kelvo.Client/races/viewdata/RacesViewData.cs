@@ -4,7 +4,7 @@ using com.kelvo.file;
 namespace com.kelvo.races;
 
 /// <summary>What the race popup and the home widget both show of the current race.</summary>
-public abstract class RacesViewData
+public abstract class RacesViewData : IFileRequest
 {
     public RacesCMSData? RacesCMSData { get; set; }
 
@@ -29,14 +29,30 @@ public abstract class RacesViewData
     public string RaceIconURL =>
         RacesCMSData is { Id: var id, WidgetIconVersion: var version } ? $"/races/{id}/{version}/ri_{id}_v{version}_s184.png" : "";
 
-    /// <summary>Warms the file cache with the race's two pictures.</summary>
+    /// <summary>Warms the file cache with the race's two pictures, in the download queue's turn. The record asks no more of them.</summary>
     public void LoadAssets()
     {
         if (RacesCMSData is not null)
         {
-            FileManager.instance.RequestFileAsync(RaceIconURL, RaceIconURL).Forget();
-            FileManager.instance.RequestFileAsync(RacePopupBackgroundURL, RacePopupBackgroundURL).Forget();
+            FileManager.instance.RequestFile(RaceIconURL, RaceIconURL, this, "", 0, bLRUTracking: true);
+            FileManager.instance.RequestFile(RacePopupBackgroundURL, RacePopupBackgroundURL, this, "", 0, bLRUTracking: true);
         }
+    }
+
+    public void OnFileStarted(FileTask fileTask)
+    {
+    }
+
+    public void OnFileCompleted(FileTask fileTask)
+    {
+    }
+
+    public void OnFileCancelled(FileTask fileTask)
+    {
+    }
+
+    public void OnFileFailed(FileTask fileTask)
+    {
     }
 }
 

@@ -113,7 +113,7 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
 
         if (_skipAnimation)
         {
-            LevelsRewardsUISignals.OnSkipPressed.Dispatch();
+            sequence.Call(LevelsRewardsUISignals.OnSkipPressed.Dispatch);
         }
         else
         {

@@ -69,6 +69,7 @@ public sealed class LevelsRewardsController : IDisposable
     {
         if (isLevelUp)
         {
+            // The ring moves with the figures, as it does for the result's own stars, so that the badge and its text agree.
             var profile = Player.GetCurrentPlayer();
             profileLogo.UpdateRadialProgress(profile.GetTotalExperience(), profile.GetCommulativeTargetExperienceForNextLevel());
             Tween.Value(0, profile.experienceInLevel, NewLevelFillSeconds, FillNewLevel).OwnedBy(_view);

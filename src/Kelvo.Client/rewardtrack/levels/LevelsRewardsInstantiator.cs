@@ -21,6 +21,7 @@ public sealed class LevelsRewardsInstantiator : GenericSingletonScene<LevelsRewa
             return;
         }
 
+        // The view is built in code, so there is no resource to load: it is made here once, under this node.
         LevelsRewardsController ??= new LevelsRewardsController(Node.AddChild(new LevelsRewardsView()));
         service.RefreshData(playerProfile);
         LevelsRewardsController.SetData();

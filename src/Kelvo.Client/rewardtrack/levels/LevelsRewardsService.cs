@@ -8,11 +8,22 @@ namespace com.kelvo.rewardtrack;
 /// <summary>Lays a profile's stars over the table of levels, for the levels screen.</summary>
 public sealed class LevelsRewardsService
 {
+    private const string SPACING = "  ";
     private const int SPECIAL_LEVEL_NUMBER = 5;
+    private const int MAX_ITEMS_IN_A_ROW = SpecialLevelData.MAX_ITEMS_IN_A_ROW;
+    private const float SPECIAL_CELL_MIN_HEIGHT = 235;
+    private const float SPECIAL_LEVEL_MAX_HEIGHT = 365;
+    private const float MIN_GAP = 46;
     private const string Title = "The fashion fast-track";
     private const string Description = "Progressing as a stylist unlocks next-level access to exclusive, career-changing items!";
 
     private readonly LevelsRewardsUnlockService _unlockService = new();
+    private readonly List<LevelCellData> _levelCells = [];
+    private ItemsListData _itemsListData = new();
+    private MainHeaderData? _mainHeaderData;
+    private MainScrollerData? _mainScrollerData;
+    private int _currentLevel;
+    private PlayerProfile? _playerProfile;
 
     public LevelsRewardsService()
     {
@@ -22,7 +33,8 @@ public sealed class LevelsRewardsService
             return;
         }
 
-        RefreshData(GlobalPlayer.Instance.GetCurrentPlayer());
+        _playerProfile = GlobalPlayer.Instance.GetCurrentPlayer();
+        UpdateData();
     }
 
     public bool IsFeatureLocked => _unlockService.IsFeatureLocked;
@@ -41,41 +53,129 @@ public sealed class LevelsRewardsService
 
     private static JSONData Tables => GameData.instance.jsonData;
 
-    public void RefreshData(PlayerProfile playerProfile) =>
-        LevelsRewardsData = new LevelsRewardsData(
-            new MainHeaderData(
-                Title, Description, playerProfile.GetTotalExperience(), playerProfile.GetCommulativeTargetExperienceForNextLevel()),
-            new MainScrollerData([.. CellsOf(playerProfile)], playerProfile.level),
-            new ProgressBarData());
-
-    private static IEnumerable<LevelCellData> CellsOf(PlayerProfile profile)
+    public void RefreshData(PlayerProfile playerProfile)
     {
+        _playerProfile = playerProfile;
+        UpdateData();
+    }
+
+    private void UpdateData()
+    {
+        SetMainHeaderData();
+        SetLevelData();
+        SetMainScrollerData();
+        SetLevelsRewardsData();
+    }
+
+    private void SetMainHeaderData() => _mainHeaderData = new MainHeaderData(
+        Title, Description, _playerProfile!.GetTotalExperience(), _playerProfile.GetCommulativeTargetExperienceForNextLevel());
+
+    private void SetMainScrollerData() => _mainScrollerData = new MainScrollerData([.. _levelCells], _playerProfile!.level);
+
+    private void SetLevelsRewardsData() =>
+        LevelsRewardsData = new LevelsRewardsData(_mainHeaderData!, _mainScrollerData!, new ProgressBarData());
+
+    // The loot tables come from the game data as start-up parsed them, from the same texts: parsing them again at every
+    // showing would only repeat that work.
+    private void SetLevelData()
+    {
+        _levelCells.Clear();
+        _currentLevel = _playerProfile!.level;
+        var remainingStars = _playerProfile.GetTotalExperience();
         var rows = Tables.playerLevelsData.playerLevels;
-        var (stars, starsToReach) = (profile.GetTotalExperience(), 0);
-        foreach (var (position, row) in rows.Index())
+        var cumulative = 0;
+        foreach (var (i, row) in rows.Index())
         {
-            var level = new LevelData { Level = position + 1, CommulativeExpPoints = starsToReach };
-            var cell = CellOf(level, row) with { isLastLevel = level.Level == rows.Count };
-            var starsWithin = Math.Clamp(stars - starsToReach, 0, row.experience);
-            cell.UpdateProgressData(starsWithin, row.experience, cell.isFirstLevel || profile.level >= level.Level);
-            starsToReach += row.experience;
-            yield return cell;
+            _itemsListData = new ItemsListData();
+            if (i > 0)
+            {
+                cumulative += rows[i - 1].experience;
+            }
+
+            var starsWithin = Math.Min(remainingStars, row.experience);
+            var level = new LevelData { Level = i + 1, CommulativeExpPoints = cumulative };
+            var cell = MakeCell(i, row, level) with { isLastLevel = i == rows.Count - 1 };
+            cell.UpdateProgressData(starsWithin, row.experience, i == 0 || _currentLevel >= i + 1);
+            remainingStars = Math.Max(0, remainingStars - row.experience);
+            _levelCells.Add(cell);
         }
     }
 
-    private static LevelCellData CellOf(LevelData level, PlayerLevel row)
+    private LevelCellData MakeCell(int i, PlayerLevel row, LevelData level)
     {
-        var rewards = new RewardInfoData(new CurrencyValues(row.currencies), GiftBoxCount: row.giftboxId > 0 ? 1 : 0);
-        return level.Level == 1 ? new FirstLevelData(level, row.jobTitle)
-            : level.Level % SPECIAL_LEVEL_NUMBER == 0 ? new SpecialLevelData(level, row.jobTitle, rewards, UnlocksOf(row))
-            : new NormalLevelData(level, rewards);
+        if (i == 0)
+        {
+            return new FirstLevelData(level, row.jobTitle);
+        }
+
+        // One gift box where the level gives one, else none: counting one for every level would show a box that most
+        // levels never give.
+        var (currencies, giftBoxCount) = (new CurrencyValues(row.currencies), row.giftboxId > 0 ? 1 : 0);
+        var rewards = new RewardInfoData(currencies, giftBoxCount, GetDecoratedText(currencies, giftBoxCount));
+        if ((i + 1) % SPECIAL_LEVEL_NUMBER != 0)
+        {
+            return new NormalLevelData(level, rewards);
+        }
+
+        var special = new SpecialLevelData(level, row.jobTitle, rewards, TrySetGiftBoxData(row));
+        SetCellHeightData(special);
+        return special;
     }
 
-    private static ItemsListData UnlocksOf(PlayerLevel row)
+    /// <summary>Each currency that the level pays, in the sprite sheet's order (Style Credits before Gems), then its gift boxes.</summary>
+    private static string GetDecoratedText(CurrencyValues currencies, int giftBoxCount)
     {
-        List<Loot> unlocks = [.. Tables.LootOf(row.giftboxId).Where(loot => loot.LootType == LootType.SpecificUnlocks)];
-        List<int> itemIds = [.. unlocks.SelectMany(loot => loot.ItemIDs)];
-        var description = unlocks.Count > 0 ? row.rewardDescription : "";
-        return new ItemsListData(itemIds, description, itemIds.ConvertAll(RewardShowcaseDetail.ThumbnailPathOf));
+        var text = "";
+        foreach (var (sprite, amount) in new[] { (0, currencies.KelvoDollars), (1, currencies.StyleCredits), (2, currencies.Gems) })
+        {
+            if (amount > 0)
+            {
+                text += $"<sprite={sprite}>{amount}{SPACING}";
+            }
+        }
+
+        return text + $"<sprite=3>{giftBoxCount}";
+    }
+
+    /// <summary>The unlocks of the level's gift box; a box, loot list or loot that the tables lack is passed over.</summary>
+    private ItemsListData TrySetGiftBoxData(PlayerLevel row)
+    {
+        if (row.giftboxId <= 0)
+        {
+            return _itemsListData;
+        }
+
+        foreach (var loot in Tables.LootOf(row.giftboxId))
+        {
+            MapGiftboxContent(loot, row);
+        }
+
+        return _itemsListData;
+    }
+
+    private void MapGiftboxContent(Loot loot, PlayerLevel row)
+    {
+        if (loot.LootType != LootType.SpecificUnlocks)
+        {
+            return;
+        }
+
+        foreach (var itemId in loot.ItemIDs)
+        {
+            _itemsListData.ItemIds.Add(itemId);
+            _itemsListData.IconUrls.Add(GetIconUrl(itemId));
+        }
+
+        _itemsListData.Description = row.rewardDescription;
+    }
+
+    /// <summary>The item's thumbnail path, by its record in the game data's binary.</summary>
+    private static string GetIconUrl(int itemId) => RewardShowcaseDetail.ThumbnailPathOf(itemId);
+
+    private static void SetCellHeightData(SpecialLevelData special)
+    {
+        var gap = string.IsNullOrEmpty(special.ItemsListData.Description) ? 0 : MIN_GAP;
+        special.IsExpanded = special.ItemsListData.ItemIds.Count > MAX_ITEMS_IN_A_ROW;
+        (special.CollapsedHeight, special.ExpandedHeight) = (SPECIAL_CELL_MIN_HEIGHT + gap, SPECIAL_LEVEL_MAX_HEIGHT + gap);
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class SpecialEventService
         if (reply is null)
         {
             KelvoLogger.LogError(Feature, "one or more rewards have issue during claiming", sendTelemetry: true);
-            ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.MULTI_CLAIM, "Unable to claim one or more rewards");
+            await ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.MULTI_CLAIM, "Unable to claim one or more rewards");
         }
         else
         {

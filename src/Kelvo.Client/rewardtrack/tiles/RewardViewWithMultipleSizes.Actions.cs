@@ -28,7 +28,7 @@ public sealed partial class RewardViewWithMultipleSizes
         _isClaiming = false;
         if (result is not { claimed: true })
         {
-            ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.CLAIM, $"Unable to claim reward: {id}");
+            await ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.CLAIM, $"Unable to claim reward: {id}");
             return;
         }
 

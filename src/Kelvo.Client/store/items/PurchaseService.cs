@@ -120,7 +120,7 @@ public sealed partial class PurchaseService(
         catch (Exception error)
         {
             Log.Error($"Error purchasing item with ID {item.Id}.\n{error}");
-            ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.PURCHASE_ITEM, error.Message);
+            await ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.PURCHASE_ITEM, error.Message);
         }
     }
 

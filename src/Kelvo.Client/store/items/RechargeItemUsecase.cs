@@ -33,7 +33,7 @@ public sealed class RechargeItemUsecase(IPurchaseView ui, PhotoshootStateControl
         {
             var message = $"Error renewing item with IDs: {string.Join(",", items)}.\n{error}";
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Photoshoot_Gameplay, message);
-            ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.RENEW_ITEM, error.Message);
+            await ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.RENEW_ITEM, error.Message);
             return false;
         }
     }

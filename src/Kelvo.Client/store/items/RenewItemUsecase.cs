@@ -54,7 +54,7 @@ public sealed class RenewItemUsecase(IPurchaseView ui, PhotoshootStateController
         catch (Exception error)
         {
             Log.Error($"Error renewing item with ID {item.Id}.\n{error}");
-            ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.RECHARGE_ITEM, error.Message);
+            await ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.RECHARGE_ITEM, error.Message);
         }
     }
 }

@@ -8,6 +8,9 @@ public sealed class BonusBarPopup : CancelablePopup
 {
     private static readonly Rgba EnabledColour = Palette.GoldInk;
 
+    /// <summary>The tint of a category icon that the look did not earn.</summary>
+    public static Rgba DisabledColour => Palette.InkFaint;
+
     private readonly Picture[] _icons = [.. new[] { Icons.Dress, Icons.Person, Icons.Sparkle, Icons.Pin }.Select(icon => Icon(icon))];
 
     public BonusStarBigView Star { get; } = new();

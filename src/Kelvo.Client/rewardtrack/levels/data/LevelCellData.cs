@@ -9,7 +9,15 @@ public abstract record LevelCellData(LevelData LevelData, string Title)
 
     public bool isLastLevel { get; init; }
 
-    public virtual float Height => FIRST_OR_NORMAL_CELL_HEIGHT;
+    /// <summary>While set, the row is <see cref="ExpandedHeight"/> high, else <see cref="CollapsedHeight"/>.</summary>
+    public bool IsExpanded { get; set; }
+
+    public float CollapsedHeight { get; set; } = FIRST_OR_NORMAL_CELL_HEIGHT;
+
+    public float ExpandedHeight { get; set; } = FIRST_OR_NORMAL_CELL_HEIGHT;
+
+    /// <summary>The height that the list gives the row.</summary>
+    public float Height => IsExpanded ? ExpandedHeight : CollapsedHeight;
 
     public void UpdateProgressData(float currentExperiencePoints, float requiredStars, bool isLevelBehindOrEqualCurrentLevel)
     {
@@ -29,14 +37,6 @@ public sealed record NormalLevelData(LevelData LevelData, RewardInfoData RewardI
 public sealed record SpecialLevelData(LevelData LevelData, string Title, RewardInfoData RewardInfoData, ItemsListData ItemsListData)
     : LevelCellData(LevelData, Title)
 {
+    /// <summary>The items that fit in one row of the grid; a row with more is expanded.</summary>
     public const int MAX_ITEMS_IN_A_ROW = 3;
-
-    private const float SPECIAL_CELL_MIN_HEIGHT = 235;
-    private const float SPECIAL_LEVEL_MAX_HEIGHT = 365;
-    private const float MIN_GAP = 46;
-
-    public bool IsExpanded => ItemsListData.ItemIds.Count > MAX_ITEMS_IN_A_ROW;
-
-    public override float Height =>
-        (IsExpanded ? SPECIAL_LEVEL_MAX_HEIGHT : SPECIAL_CELL_MIN_HEIGHT) + (ItemsListData.Description.IsNullOrEmpty() ? 0 : MIN_GAP);
 }

@@ -3,8 +3,20 @@ using com.kelvo.store;
 namespace com.kelvo.rewardtrack;
 
 /// <summary>Everything that the levels screen shows.</summary>
-public sealed record LevelsRewardsData(MainHeaderData MainHeaderData, MainScrollerData MainScrollerData, ProgressBarData ProgressBarData)
+public sealed class LevelsRewardsData
 {
+    public LevelsRewardsData(MainHeaderData mainHeaderData, MainScrollerData mainScrollerData, ProgressBarData progressBarData) =>
+        SetData(mainHeaderData, mainScrollerData, progressBarData);
+
+    public MainHeaderData MainHeaderData { get; private set; } = null!;
+
+    public MainScrollerData MainScrollerData { get; private set; } = null!;
+
+    public ProgressBarData ProgressBarData { get; private set; } = null!;
+
+    public void SetData(MainHeaderData mainHeaderData, MainScrollerData mainScrollerData, ProgressBarData progressBarData) =>
+        (MainHeaderData, MainScrollerData, ProgressBarData) = (mainHeaderData, mainScrollerData, progressBarData);
+
     public void UpdateProgressData(int index, float current, float required, bool isReached) =>
         MainScrollerData.UpdateProgressData(index, current, required, isReached);
 }
@@ -22,21 +34,15 @@ public sealed record MainScrollerData(IReadOnlyList<LevelCellData> Items, int Cu
 /// <summary>The bar under the header.</summary>
 public sealed record ProgressBarData(int CurrentExperiencePoints = 0, int TotalExperiencePoints = 0);
 
-/// <summary>The items that a level unlocks, with an icon address for each.</summary>
-public sealed record ItemsListData(IReadOnlyList<int> ItemIds, string Description, IReadOnlyList<string> IconUrls);
-
-/// <summary>What reaching a level pays.</summary>
-public sealed record RewardInfoData(CurrencyValues CurrencyValues, int GiftBoxCount)
+/// <summary>The items that a level unlocks, with an icon address for each in the same order. It is filled loot by loot.</summary>
+public sealed class ItemsListData
 {
-    private const string SPACING = "  ";
+    public List<int> ItemIds { get; } = [];
 
-    /// <summary>In the order of the levels' sprite sheet, which has Style Credits before Gems.</summary>
-    public int[] Amounts => [CurrencyValues.KelvoDollars, CurrencyValues.StyleCredits, CurrencyValues.Gems, GiftBoxCount];
+    public string Description { get; set; } = "";
 
-    private const int GiftBoxSlot = 3;
-
-    /// <summary>The rewards as one line of text: each currency that the level pays, and its gift boxes however many.</summary>
-    public string DecoratedText => string.Join(
-        SPACING,
-        Amounts.Index().Where(slot => slot.Item > 0 || slot.Index == GiftBoxSlot).Select(slot => $"<sprite={slot.Index}>{slot.Item}"));
+    public List<string> IconUrls { get; } = [];
 }
+
+/// <summary>What reaching a level pays, with the same as one line of rich text.</summary>
+public sealed record RewardInfoData(CurrencyValues CurrencyValues, int GiftBoxCount, string DecoratedText);

@@ -1,6 +1,9 @@
 namespace com.kelvo.rewardtrack;
 
-/// <summary>What a level pays, faded once it has been paid.</summary>
+/// <summary>
+/// What a level pays, faded once it has been paid: one line with an icon before each amount, Kelvo Dollars, Style Credits
+/// and Gems where the level pays them, then the gift box.
+/// </summary>
 public sealed class RewardInfoView : Component
 {
     private const float PaidAlpha = 0.5f;
@@ -15,7 +18,7 @@ public sealed class RewardInfoView : Component
         Node.Alpha = 1;
         if (isReached)
         {
-            Node.TweenAlpha(PaidAlpha, LevelRowView.GreyOutSeconds);
+            Node.TweenAlpha(PaidAlpha, LevelRowView.GreyOutSeconds).Eased(Ease.OutQuad);
         }
     }
 

@@ -34,7 +34,7 @@ public sealed class SpecialLevelView : LevelRowView
         _cover.Alpha = LevelsRewardsView.InvisibleAlpha;
         if (IsReached)
         {
-            _cover.TweenAlpha(1, GreyOutSeconds);
+            _cover.TweenAlpha(1, GreyOutSeconds).Eased(Ease.OutQuad);
         }
     }
 

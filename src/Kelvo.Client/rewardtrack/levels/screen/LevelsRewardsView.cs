@@ -25,7 +25,12 @@ public sealed partial class LevelsRewardsView : Component
         HideContinueGroup();
     }
 
-    public void UpdateView() => Levels.Refresh();
+    public void UpdateView()
+    {
+        _progressBar.Refresh();
+        Levels.Refresh();
+        Header.Refresh();
+    }
 
     public void ShowView()
     {

@@ -10,14 +10,20 @@ public sealed class MainHeaderView : Component
     private readonly Label _title = Label(Font.PageTitle).Centered().OneLine();
     private readonly Label _description = Label(Font.Small, color: Palette.InkSoft).Centered();
 
+    private MainHeaderData? _data;
+
     public ProfileLogoExtended Logo { get; } = new(LogoSize);
 
     public void SetData(MainHeaderData data)
     {
-        (_title.Text, _description.Text) = (data.Title, data.Description);
+        _data = data;
+        Refresh();
         Logo.SetData(isLevesRewardsView: true, logoAppearDelay: 0, data.PreviousTotalExp, data.CommulativeExpToNextLevel);
         Logo.profileLogo.ShowText(true);
     }
+
+    /// <summary>The words again; the badge keeps what it was given, so that its ring is not started over.</summary>
+    public void Refresh() => (_title.Text, _description.Text) = (_data?.Title ?? "", _data?.Description ?? "");
 
     protected override Node Build() =>
         Column("Header", gap: Space.XS, padding: (Space.XXL, Space.L, Space.XXL, Space.L),

@@ -4,8 +4,16 @@ namespace com.kelvo.rewardtrack;
 public sealed class ProgressBarView : Component
 {
     private readonly Meter _slider = new();
+    private ProgressBarData _data = new();
 
-    public void SetData(ProgressBarData data) => _slider.Value = (float)data.CurrentExperiencePoints / data.TotalExperiencePoints;
+    public void SetData(ProgressBarData data)
+    {
+        _data = data;
+        Refresh();
+    }
+
+    /// <summary>The share of the stars held; with no total the bar is empty.</summary>
+    public void Refresh() => _slider.Value = (float)_data.CurrentExperiencePoints / _data.TotalExperiencePoints;
 
     protected override Node Build() => Column("ProgressBar", _slider.High(1));
 }
