@@ -2,7 +2,7 @@ namespace com.kelvo.debug;
 
 /// <summary>
 /// A visual under a point. Depth is its place in the drawing order of its canvas; index, its place in the list of hits when it
-/// was found.
+/// was found. The screen is flat and single, so a hit has no distance, normal or display of its own to record.
 /// </summary>
 public readonly record struct GraphicHit(Node Node, Node Canvas, int Depth, Vector2 ScreenPosition, int Index = 0)
 {
