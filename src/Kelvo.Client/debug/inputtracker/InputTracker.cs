@@ -53,6 +53,8 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
             (graphic.Node.Get<GraphicCanvasTracker>() ?? graphic.Node.Add(new GraphicCanvasTracker(graphic))).CacheCanvas();
         }
 
+        // The lists are made afresh for each traced touch: the tracer runs only on a developer's switch and only as a touch ends,
+        // where what they cost does not show.
         List<GraphicHit> raycastResults = [];
         foreach (var canvas in KelvoGraphicRegistry.GetCanvases())
         {
