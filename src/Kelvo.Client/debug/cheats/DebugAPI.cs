@@ -80,8 +80,9 @@ public sealed partial class DebugAPI
 
     private static string Indented(object body) => JsonConvert.SerializeObject(body, OnlyWhatIsGiven);
 
-    private static KelvoHttpRequest CreateRequest(string endpoint, KelvoHttpVerbs verb = KelvoHttpVerbs.Post, string? body = EmptyBody) =>
-        HTTPRequestCreater.Create(verb, EnvironmentSelector.KelvoURL + endpoint, body);
+    private static KelvoHttpRequest CreateRequest(
+        string endpoint, KelvoHttpVerbs httpVerb = KelvoHttpVerbs.Post, string? body = EmptyBody) =>
+        HTTPRequestCreater.Create(httpVerb, EnvironmentSelector.KelvoURL + endpoint, body);
 
     private static Task<byte[]?> Post(string endpoint, string body = EmptyBody) =>
         KelvoHttp.SendRequest(CreateRequest(endpoint, body: body));
