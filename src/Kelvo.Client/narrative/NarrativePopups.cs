@@ -2,7 +2,10 @@ using com.kelvo.popups;
 
 namespace com.kelvo.narrative;
 
-/// <summary>The story's popups. They open in the scene's popup manager, and count among its open popups while they show.</summary>
+/// <summary>
+/// The story's popups. They open in the scene's popup manager, and count among its open popups while they show. They stand
+/// beside the manager's other show operations rather than among them, so that the popups need know nothing of the story.
+/// </summary>
 public static class NarrativePopups
 {
     private static PopupManager Manager => PopupManager.Instance;

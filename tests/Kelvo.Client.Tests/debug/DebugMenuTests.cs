@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using com.kelvo.debug;
 using com.kelvo.photoshoot;
+using com.kelvo.platform;
 
 namespace com.kelvo.tests.debug;
 
@@ -131,6 +132,19 @@ public sealed class DebugMenuTests : BackendTest
         Assert.False(PhotoshootUndoUIDebugOptions.CanUndo() || PhotoshootUndoUIDebugOptions.CanRedo());
         Press("Fill Undo Stack (UI)");
         Assert.Equal((false, true), (PhotoshootUndoUIDebugOptions.CanUndo(), PhotoshootUndoUIDebugOptions.CanRedo()));
+    }
+
+    [Fact]
+    public void SDKVersionsNameTheVersionsOfTheOutsideServices()
+    {
+        Press("SDK Versions");
+
+        var text = Stage.FindAll<Label>().Select(label => label.PlainText)
+            .Single(text => text.StartsWith("HelpDesk", StringComparison.Ordinal));
+        Assert.StartsWith(
+            $"HelpDesk Version: {OutsideServices.HelpDesk.Version}\nAttribution Version: {OutsideServices.Attribution.Version}\n"
+            + "RemoteAnalytics Version: ",
+            text);
     }
 
     private static List<string> Labels() =>

@@ -28,6 +28,26 @@ public sealed class InputTrackerTests : ClientTest
     }
 
     [Fact]
+    public void ACanvasThatLetsNoInputThroughIsSkippedAndHitsAreIndexedFrontMostFirst()
+    {
+        var open = Stage.Add(new Node("Open").Sorted(Sorting.Overlay(1)));
+        var back = open.AddChild(Fill(Palette.Paper).Named("Back").Sized(200));
+        back.Node.AddChild(Fill(Palette.Gold).Named("Front").Sized(100));
+        var closed = Stage.Add(new Node("Closed").Sorted(Sorting.Overlay(2)));
+        closed.BlocksInput = false;
+        closed.AddChild(Fill(Palette.Gold).Named("Through").Sized(100));
+        var tracker = InputTracker.Instance;
+        var reports = new List<List<GraphicHit>>();
+        tracker.OnInputEvent += reports.Add;
+        tracker.SystemEnabled = true;
+
+        this.Tap(back.Node.WorldRect.Center);
+
+        var hits = Assert.Single(reports);
+        Assert.Equal([("Front", 0), ("Back", 1)], hits.Select(hit => (hit.Node.Name, hit.Index)));
+    }
+
+    [Fact]
     public void AGraphicMovedToAnotherCanvasLeavesTheOldOneOutOfTheRegistry()
     {
         var first = Stage.Add(new Node("First").Sorted(Sorting.Overlay(1)));

@@ -16,6 +16,17 @@ public sealed partial class DebugAPI
     private const string DELETE_CHALLENGE_ENTRIES_URL = "/debug/v1/challenge-interactions/me";
     private const string GENERATE_LOOKS_URL = "/debug/v1/challenge-entries/generate";
 
+    /// <summary>The start-up sequence keeps in statics what its second run builds on, so one of its own runs the game's steps.</summary>
+    private readonly InitializerUsecase initializerUsecase = new();
+
+    private static ChallengeManager challengeManager => ChallengeManager.Shared;
+
+    // Taken from the registry when used, not once: the start-up sequence that deleting the entries runs again registers new
+    // services, and a reference taken before would clear the saved progress of one the game no longer uses.
+    private static IChallengeProgressService? _challengeProgressService => ServiceLocator.Get<IChallengeProgressService>();
+
+    private static IChallengeSubmissionService? _challengeSubmissionService => ServiceLocator.Get<IChallengeSubmissionService>();
+
     public Task DeleteAllSubmittedRatings() => SendRequest(CreateRequest(RATINGS_URL, KelvoHttpVerbs.Delete));
 
     public Task GenerateLookRaterLooks() => SendRequest(CreateRequest(GENERATE_LOOKS_URL));
@@ -42,15 +53,15 @@ public sealed partial class DebugAPI
     public async Task DeleteEntryForAllActiveChallenges()
     {
         await SendRequest(CreateRequest(DELETE_CHALLENGE_ENTRIES_URL, KelvoHttpVerbs.Delete));
-        await new InitializerUsecase().Sync();
+        await initializerUsecase.Sync();
         UISignals.REFRESH_HOME_FEED.Dispatch();
     }
 
     public void RemoveLocalChallengeProgress()
     {
-        ChallengeManager.Shared.ClearAllStates();
-        ServiceLocator.Get<IChallengeProgressService>()?.ClearSavedProgress();
-        ServiceLocator.Get<IChallengeSubmissionService>()?.ClearAllSavedEntries();
+        challengeManager.ClearAllStates();
+        _challengeProgressService?.ClearSavedProgress();
+        _challengeSubmissionService?.ClearAllSavedEntries();
     }
 
     private static async Task RefreshInbox()

@@ -20,7 +20,14 @@ public sealed partial class DebugAPI
     private static readonly JsonSerializerSettings OnlyWhatIsGiven =
         new() { Formatting = Formatting.Indented, NullValueHandling = NullValueHandling.Ignore };
 
+    private static DebugAPI? _shared;
+
+    /// <summary>The one client that every button of the debug menu shares.</summary>
+    public static DebugAPI Shared => _shared ??= new();
+
     public string PlayerId => GlobalPlayer.Instance.PlayerId;
+
+    internal static void ResetStatics() => _shared = null;
 
     public Task AddCurrency(InGameCurrencies currency, int amount, Action? onComplete = null) =>
         AddCurrencyToPlayerAccount(AmountsOf(currency, amount), onComplete);
@@ -67,13 +74,15 @@ public sealed partial class DebugAPI
     private static Task<byte[]?> Claim(string? rewardJson)
     {
         var reward = BackendJson.Read<PlayerReward>(rewardJson ?? "") ?? throw new JsonException("The reply holds no reward.");
+        // The id comes from the reply, and is escaped so that it can only name a reward, never another path.
         return Post($"/api/v1/rewards/{Uri.EscapeDataString(reward.id)}/claim");
     }
 
     private static string Indented(object body) => JsonConvert.SerializeObject(body, OnlyWhatIsGiven);
 
-    private static KelvoHttpRequest CreateRequest(string endpoint, KelvoHttpVerbs verb = KelvoHttpVerbs.Post, string? body = EmptyBody) =>
-        HTTPRequestCreater.Create(verb, EnvironmentSelector.KelvoURL + endpoint, body);
+    private static KelvoHttpRequest CreateRequest(
+        string endpoint, KelvoHttpVerbs httpVerb = KelvoHttpVerbs.Post, string? body = EmptyBody) =>
+        HTTPRequestCreater.Create(httpVerb, EnvironmentSelector.KelvoURL + endpoint, body);
 
     private static Task<byte[]?> Post(string endpoint, string body = EmptyBody) =>
         KelvoHttp.SendRequest(CreateRequest(endpoint, body: body));

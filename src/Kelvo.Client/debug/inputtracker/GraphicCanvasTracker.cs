@@ -5,17 +5,32 @@ public sealed class GraphicCanvasTracker(Visual graphic) : Component
 {
     private Node? _canvas;
 
-    /// <summary>Looks for the canvas again and, when it has changed, moves the visual there and says so.</summary>
+    /// <summary>
+    /// Looks for the canvas again and, when it has changed, moves the visual there and says so. The engine tells nothing of a
+    /// node moved to another parent, so this one look serves for a move as much as for a change of the canvases above.
+    /// </summary>
     public void CacheCanvas()
     {
-        var canvas = FindCanvas();
-        if (canvas != _canvas)
+        var old = _canvas;
+        _canvas = null;
+        if (!IsLive)
         {
-            InputTracker.Trace($"Graphic {Node.Name} canvas changed from {_canvas?.Name ?? "null"} to {canvas.Name}");
-            KelvoGraphicRegistry.UnregisterGraphicForCanvas(_canvas, graphic);
-            KelvoGraphicRegistry.RegisterGraphicForCanvas(_canvas = canvas, graphic);
+            return;
         }
+
+        var canvas = FindCanvas();
+        if (canvas != old)
+        {
+            InputTracker.Trace($"Graphic {Node.Name} canvas changed from {old?.Name ?? "null"} to {canvas.Name}");
+            KelvoGraphicRegistry.UnregisterGraphicForCanvas(old, graphic);
+            KelvoGraphicRegistry.RegisterGraphicForCanvas(canvas, graphic);
+        }
+
+        _canvas = canvas;
     }
+
+    /// <summary>Whether the point lies on the visual where its masks, up to its canvas, leave it to be seen.</summary>
+    public bool Raycast(Vector2 sp, Camera? eventCamera) => IsLive && HitTest.VisibleRect(Node).Contains(sp);
 
     protected override void OnEnabled()
     {

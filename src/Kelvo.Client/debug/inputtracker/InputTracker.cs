@@ -1,7 +1,10 @@
 namespace com.kelvo.debug;
 
-/// <summary>A visual under a point. Depth is its place in the drawing order of its canvas.</summary>
-public readonly record struct GraphicHit(Node Node, Node Canvas, int Depth, Vector2 ScreenPosition)
+/// <summary>
+/// A visual under a point. Depth is its place in the drawing order of its canvas; index, its place in the list of hits when it
+/// was found. The screen is flat and single, so a hit has no distance, normal or display of its own to record.
+/// </summary>
+public readonly record struct GraphicHit(Node Node, Node Canvas, int Depth, Vector2 ScreenPosition, int Index = 0)
 {
     public Sorting Sorting => Canvas.Sorting ?? default;
 }
@@ -44,17 +47,36 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
     /// <summary>Front-most first.</summary>
     public static List<GraphicHit> RaycastAll(Vector2 point)
     {
+        // No scene file places trackers on the visuals here, so every visual on the stage gets one when a touch is traced.
         foreach (var graphic in Stage.FindAll<Visual>().ToArray())
         {
             (graphic.Node.Get<GraphicCanvasTracker>() ?? graphic.Node.Add(new GraphicCanvasTracker(graphic))).CacheCanvas();
         }
 
-        return
-        [
-            .. KelvoGraphicRegistry.GetCanvases().SelectMany(canvas => Raycast(canvas, point))
-                .OrderByDescending(hit => (hit.Sorting.IsOverlay, hit.Sorting.Layer, hit.Sorting.Order, hit.Depth)),
-        ];
+        // The lists are made afresh for each traced touch: the tracer runs only on a developer's switch and only as a touch ends,
+        // where what they cost does not show.
+        List<GraphicHit> raycastResults = [];
+        foreach (var canvas in KelvoGraphicRegistry.GetCanvases())
+        {
+            Trace($"Casting ray on canvas {canvas.Name}");
+
+            // A canvas takes the pointer only while it is shown and lets input through to its subtree.
+            if (!canvas.ActiveInTree || !canvas.BlocksInputInTree)
+            {
+                Trace($"No raycaster found for canvas {canvas.Name}");
+                continue;
+            }
+
+            var graphics = KelvoGraphicRegistry.GetGraphicsForCanvas(canvas);
+            Trace($"Got {graphics.Count} graphics in canvas {canvas.Name}");
+            Raycast(canvas, graphics, point, raycastResults);
+        }
+
+        return [.. raycastResults.OrderByDescending(hit => (hit.Sorting.IsOverlay, hit.Sorting.Layer, hit.Sorting.Order, hit.Depth))];
     }
+
+    /// <summary>The camera that draws the canvas; none for an overlay or for the main view, which is the screen itself.</summary>
+    public static Camera? GetEventCamera(Node canvas) => canvas.Sorting is { IsOverlay: false, Camera: { } camera } ? camera : null;
 
     protected override void OnCreated()
     {
@@ -74,20 +96,22 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
         }
     }
 
-    private static IEnumerable<GraphicHit> Raycast(Node canvas, Vector2 point)
+    /// <summary>Appends the canvas's visuals under the point, highest depth first.</summary>
+    private static void Raycast(Node canvas, IReadOnlyList<Visual> graphics, Vector2 point, List<GraphicHit> resultAppendList)
     {
-        var graphics = KelvoGraphicRegistry.GetGraphicsForCanvas(canvas);
-        Trace($"Casting ray on canvas {canvas.Name}");
-        Trace($"Got {graphics.Count} graphics in canvas {canvas.Name}");
         if (graphics.Count == 0)
         {
             Trace("Empty canvasGraphics list");
-            return [];
+            return;
         }
 
         List<Node> drawingOrder = [canvas, .. canvas.Descendants(includeInactive: false)];
-        return graphics.Select(graphic => graphic.Node)
-            .Where(node => node.WorldRect.Contains(point) && HitTest.VisibleRect(node).Contains(point))
-            .Select(node => new GraphicHit(node, canvas, drawingOrder.IndexOf(node), point));
+        var candidates = graphics.Select(graphic => (graphic.Node, Depth: drawingOrder.IndexOf(graphic.Node)))
+            .Where(candidate => candidate.Depth >= 0 && HitTest.VisibleRect(candidate.Node).Contains(point))
+            .OrderByDescending(candidate => candidate.Depth);
+        foreach (var (node, depth) in candidates)
+        {
+            resultAppendList.Add(new GraphicHit(node, canvas, depth, point, resultAppendList.Count));
+        }
     }
 }

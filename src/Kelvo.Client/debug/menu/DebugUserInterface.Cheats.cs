@@ -48,14 +48,23 @@ public sealed partial class DebugUserInterface
 
     private void ShowLevelupRewards()
     {
+        // The menu covers the screen, and the rewards view would open unseen beneath it.
         closeDebugMenu();
         Stage.Find<LevelsRewardsInstantiator>()?.Show(GlobalPlayer.Instance.currentProfile);
     }
 
-    private void AskForCurrency(Func<InGameCurrencies, int, Action?, Task> change) => forms.Initialize(
-        form => Start(change((InGameCurrencies)Picked(form[0]), Number(form[1]) ?? 0, null)),
-        ListOf<InGameCurrencies>("Currency"),
-        new InputParam("Value", "Amount", "1000"));
+    private void AddCurrency() => AskForCurrency(AddCurrency);
+
+    private void AddCurrency(List<DebugParam> form) =>
+        Start(_debugAPI.AddCurrency((InGameCurrencies)Picked(form[0]), Number(form[1]) ?? 0, null));
+
+    private void DeductCurrency() => AskForCurrency(DeductCurrency);
+
+    private void DeductCurrency(List<DebugParam> form) =>
+        Start(_debugAPI.DeductCurrency((InGameCurrencies)Picked(form[0]), Number(form[1]) ?? 0, null));
+
+    private void AskForCurrency(Action<List<DebugParam>> submit) =>
+        forms.Initialize(submit, ListOf<InGameCurrencies>("Currency"), new InputParam("Value", "Amount", "1000"));
 
     private void AwardGiftbox() => forms.Initialize(AwardGiftbox, new InputParam("Giftbox ID", "Giftbox ID ..."));
 
@@ -94,8 +103,9 @@ public sealed partial class DebugUserInterface
         }
     }
 
-    private void DeleteDebugFollowings() =>
-        forms.Initialize(form => Start(_debugAPI.DeleteDebugFollowings((FollowTypes)Picked(form[0]))), ListOf<FollowTypes>("Follow Type"));
+    private void DeleteDebugFollowings() => forms.Initialize(DeleteDebugFollowings, ListOf<FollowTypes>("Follow Type"));
+
+    private void DeleteDebugFollowings(List<DebugParam> form) => Start(_debugAPI.DeleteDebugFollowings((FollowTypes)Picked(form[0])));
 
     private void GenerateEventPointWindow() => forms.Initialize(GiveEventPoints, new InputParam("Event Points", "Points", "5"));
 

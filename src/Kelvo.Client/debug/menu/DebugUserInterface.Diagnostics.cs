@@ -11,7 +11,15 @@ namespace com.kelvo.debug;
 
 public sealed partial class DebugUserInterface
 {
+    /// <summary>The textures that the texture filler made, kept for the rest of the run.</summary>
+    private static readonly List<Texture> textureList = [];
+
+    /// <summary>The sizes that the open filler form offers, by position.</summary>
+    private int[] sizes = [];
+
     private static FeatureFlagManager Flags => UtilityManager.instance.featureFlagManager;
+
+    private static void PrintDebugTime() => TimeCop.PrintDebugTime();
 
     private static void PrintFeatureFlags()
     {
@@ -79,7 +87,7 @@ public sealed partial class DebugUserInterface
         : "Remote Configs are not ready\n\n");
 
     private void ShowSDKVersions() => ShowText(
-        "HelpDesk Version: built in\nAttribution Version: built in"
+        $"HelpDesk Version: {OutsideServices.HelpDesk.Version}\nAttribution Version: {OutsideServices.Attribution.Version}"
         + $"\nRemoteAnalytics Version: {RemoteAnalyticsManager.GA_SDKVersion}"
         + $"\nEngagement Version: {EngagementAnalyticsManager.Engagement_SDKVersion}"
         + (Resources.ReadText("CloudVersion") is { Length: > 0 } cloud ? $"\nCloud Version: {cloud}" : ""));
@@ -91,12 +99,22 @@ public sealed partial class DebugUserInterface
             EditDebugFeatureFlag, new DropDownParam("Flag", Flags.GetDebugFlagList()), new DropDownParam("Action", ["toggle"]));
     }
 
-    private void MemoryFiller() =>
-        forms.Initialize(
-            form => MemoryPressure.FillMemory((int)Math.Pow(10, Picked(form[0]))), new DropDownParam("MB", ["1", "10", "100"]));
+    private void MemoryFiller()
+    {
+        sizes = [1, 10, 100];
+        forms.Initialize(FillMemory, new DropDownParam("MB", ["1", "10", "100"]));
+    }
 
-    private void TextureFiller() => forms.Initialize(
-        form => MemoryPressure.AllocateTextureMemory(1 << Picked(form[0])), new DropDownParam("Texture Size", ["1K", "2K", "4K"]));
+    private void FillMemory(List<DebugParam> form) => MemoryPressure.FillMemory(sizes[Picked(form[0])]);
+
+    private void TextureFiller()
+    {
+        sizes = [1, 2, 4];
+        forms.Initialize(AllocateTextureMemory, new DropDownParam("Texture Size", ["1K", "2K", "4K"]));
+    }
+
+    private void AllocateTextureMemory(List<DebugParam> form) =>
+        textureList.Add(MemoryPressure.AllocateTextureMemory(sizes[Picked(form[0])]));
 
     private void DragThreshold()
     {

@@ -25,7 +25,11 @@ public sealed partial class DebugUserInterface
 
     public static bool isDraftChallengesAllowed { get; private set; }
 
-    internal static void ResetStatics() => (isDraftItemsAllowed, isDraftChallengesAllowed) = (false, false);
+    internal static void ResetStatics()
+    {
+        (isDraftItemsAllowed, isDraftChallengesAllowed) = (false, false);
+        textureList.Clear();
+    }
 
     private static T After<T>(T value) where T : struct, Enum
     {
@@ -184,19 +188,20 @@ public sealed partial class DebugUserInterface
         Stage.Find<PhotoshootUndoUI>(includeInactive: true)?.RefreshUI();
     }
 
-    private void AllowDraftItems() => ShowDraftSwitch(DraftItemsLabel, isDraftItemsAllowed ^= true);
+    private void AllowDraftItems()
+    {
+        ColourDraftSwitch(DraftItemsLabel, isDraftItemsAllowed ^= true);
+        Log.Info($"{DraftItemsLabel}: {isDraftItemsAllowed}");
+    }
 
     private void AllowDraftChallenges()
     {
-        ShowDraftSwitch(DraftChallengesLabel, isDraftChallengesAllowed ^= true);
+        ColourDraftSwitch(DraftChallengesLabel, isDraftChallengesAllowed ^= true);
         UISignals.REFRESH_HOME_FEED.Dispatch();
+        Log.Info($"{DraftChallengesLabel}: {isDraftChallengesAllowed}");
     }
 
-    private void ShowDraftSwitch(string label, bool isOn)
-    {
-        buttons[label].SetColor(Rgba.FromHex(isOn ? 0x00FF00u : 0xFF0000u));
-        Log.Info($"{label}: {isOn}");
-    }
+    private void ColourDraftSwitch(string label, bool isOn) => buttons[label].SetColor(Rgba.FromHex(isOn ? 0x00FF00u : 0xFF0000u));
 
     private string ToggleAvatarSRPBatcherEnabled(bool clicked)
     {

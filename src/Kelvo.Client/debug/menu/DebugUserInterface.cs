@@ -8,7 +8,7 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
     private const float ButtonHeight = 56;
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Debug_Menu;
 
-    private readonly DebugAPI _debugAPI = new();
+    private readonly DebugAPI _debugAPI = DebugAPI.Shared;
     private readonly Dictionary<string, DebugButton> buttons = [];
 
     /// <summary>The switches' buttons, in the order they were made.</summary>
@@ -41,16 +41,16 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
         CreateButton("Toggle Buy&Submit Popup Seq", ToggleBuyAndSubmitPopupSeq);
         CreateButton("Remove ToggleBuy&SubmitPopupSeq", RemoveToggleOverrideFromBuyAndSubmitPopupSeq);
         CreateButton("Print Benchmarks", PrintBenchmarks);
-        CreateButton("Print Debug Time", TimeCop.PrintDebugTime);
+        CreateButton("Print Debug Time", PrintDebugTime);
         CreateButtonAdvanced(ToggleItemConflicts);
         CreateButton("Memory Filler", MemoryFiller);
         CreateButton("Texture Filler", TextureFiller);
         CreateButton("Debug Feature Flags", DebugFeatureFlags);
         CreateButton("ToggleFashionFundFill", ToggleFashionFundFill);
         CreateButton("Print Feature Flags", PrintFeatureFlags);
-        CreateButton("Add Currency", () => AskForCurrency(_debugAPI.AddCurrency));
+        CreateButton("Add Currency", AddCurrency);
         CreateButton("Add All Currencies", AddAllCurrencies);
-        CreateButton("Deduct Currency", () => AskForCurrency(_debugAPI.DeductCurrency));
+        CreateButton("Deduct Currency", DeductCurrency);
         CreateButton("Award Giftbox", AwardGiftbox);
         CreateButton("Give Reward", GiveRewardToPlayer);
         CreateButton("Delete Submitted Rating", _debugAPI.DeleteAllSubmittedRatings);

@@ -15,18 +15,19 @@ public static class MemoryPressure
 
     public static float GetCurrentMemory() => (float)Environment.WorkingSet / Megabyte;
 
-    public static void FillMemory(int megabytes) => Take($"Allocating {megabytes}MB", () =>
+    public static void FillMemory(int megabytes) => Hoard.Add(Take($"Allocating {megabytes}MB", () =>
     {
         var block = new byte[megabytes * Megabyte];
         Array.Fill(block, Filling);
         return block;
-    });
+    }));
 
-    public static void AllocateTextureMemory(int thousands)
+    /// <summary>Makes a square texture of that many thousand pixels a side; the caller keeps it.</summary>
+    public static Texture AllocateTextureMemory(int thousands)
     {
         var side = thousands * 1024;
         var megabytes = side * side * 4 / Megabyte;
-        Take($"Allocating {side}x{side} texture. {megabytes}MB", () =>
+        return (Texture)Take($"Allocating {side}x{side} texture. {megabytes}MB", () =>
         {
             var texture = Texture.Solid(side, side, Rgba.White);
             texture.Name = $"Debug AllocateTextureMemory {megabytes} MB";
@@ -41,11 +42,11 @@ public static class MemoryPressure
         ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.MEMORY_LOW, report);
     }
 
-    private static void Take(string announcement, Func<object> allocate)
+    private static object Take(string announcement, Func<object> allocate)
     {
         Log.Info($"Before {GetCurrentMemory()}");
         Log.Info(announcement);
-        Hoard.Add(allocate());
+        var taken = allocate();
         Log.Info($"After {GetCurrentMemory()}");
 
         // A desktop sends no warning, so the runtime's own measure stands in for one.
@@ -54,5 +55,7 @@ public static class MemoryPressure
         {
             OnLowMemory();
         }
+
+        return taken;
     }
 }

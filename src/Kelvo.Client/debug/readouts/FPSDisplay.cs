@@ -1,6 +1,9 @@
 namespace com.kelvo.debug;
 
-/// <summary>The smoothed frame time and frame rate, in the top-left corner.</summary>
+/// <summary>
+/// The smoothed frame time and frame rate, in the top-left corner. It lives with the developer tools that hold it, which stay
+/// for the whole run.
+/// </summary>
 public sealed class FPSDisplay : Component
 {
     private const float Smoothing = 0.1f;
@@ -8,7 +11,7 @@ public sealed class FPSDisplay : Component
     private readonly Label _label = Label(Font.Figures with { Size = 20 }, color: Palette.Red);
     private float deltaTime;
 
-    protected override Node Build() => Box("FPSDisplay", _label.Pin(Anchor.TopLeft, Space.S));
+    protected override Node Build() => Box("FPSDisplay", _label.Pin(Anchor.TopLeft));
 
     protected override void OnStart() => App.TargetFrameRate = 60;
 

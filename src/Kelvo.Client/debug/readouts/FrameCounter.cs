@@ -22,6 +22,9 @@ public sealed class FrameCounter : Component
 
     public float calcMB { get; set; } = 1 / BytesPerMegabyte;
 
+    /// <summary>The style of the counter's text.</summary>
+    public TextStyle GStyle { get => _label.Style; set => _label.Style = value; }
+
     /// <summary>Screen rectangles, measured from the top left.</summary>
     public Rect FpsRectTop { get; set; } = new(Space.S, Space.TopBarHeight, RectWidth, 22);
 

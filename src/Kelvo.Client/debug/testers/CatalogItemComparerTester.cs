@@ -3,9 +3,9 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.debug;
 
 /// <summary>Logs sample items before and after the catalogue's sort. The letter in a name is the group expected of it.</summary>
-public static class CatalogItemComparerTester
+public sealed class CatalogItemComparerTester
 {
-    public static List<CatalogItemViewModel> CreateCatalogItems()
+    public List<CatalogItemViewModel> CreateCatalogItems()
     {
         List<CatalogItemViewModel> items =
         [
@@ -37,7 +37,7 @@ public static class CatalogItemComparerTester
         return items;
     }
 
-    public static void RunTest(List<CatalogItemViewModel> catalogItems, bool detailed)
+    public void RunTest(List<CatalogItemViewModel> catalogItems, bool detailed)
     {
         Report("Beginning Catalog Sorting Test:", catalogItems.Select(Describe));
         catalogItems.Sort(new CatalogItemComparer());

@@ -6,7 +6,7 @@ namespace com.kelvo.debug;
 
 /// <summary>
 /// Starts a quest as if the server had, or shows sample dialogues: the plain box, which nothing in the game asks for, and the
-/// full screen one.
+/// full screen one. The samples are shown, not only built: a button that built a dialogue and showed nothing would try nothing.
 /// </summary>
 public static class DialogueTester
 {
@@ -21,11 +21,7 @@ public static class DialogueTester
             HideAndDestroyAfterFinish = true,
             sentences =
             [
-                new()
-                {
-                    text = "This is the plain dialogue box. It types each line, one letter at a time.",
-                    character = Speaker(Characters.ORSA),
-                },
+                new() { text = "This is the plain dialogue box. It types each line, one letter at a time." },
                 new() { text = "A tap shows the whole line at once; the next tap moves on.", character = Speaker(Characters.ZOV) },
             ],
         });

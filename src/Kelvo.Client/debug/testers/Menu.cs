@@ -1,9 +1,13 @@
 namespace com.kelvo.debug;
 
-/// <summary>A title that shows and hides the list under it.</summary>
+/// <summary>
+/// A title that shows and hides the list under it. The title is the menu's button, built with it, so it is never missing.
+/// </summary>
 public sealed class Menu(string title, Node menuItemList) : Component
 {
-    public void ToggleListVisibility() => menuItemList.Active = !menuItemList.Active;
+    private bool isShowList;
+
+    public void ToggleListVisibility() => menuItemList.Active = isShowList = !isShowList;
 
     protected override Node Build() =>
         Column("Menu", gap: Space.M, padding: Space.L,

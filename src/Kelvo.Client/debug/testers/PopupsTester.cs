@@ -16,7 +16,33 @@ public static class PopupsTester
     private const int KitImageSize = 512;
     private const short SampleLeaderboardId = 999;
 
-    private static IPopupsService Popups => ServiceLocator.Require<IPopupsService>();
+    /// <summary>Set where the tester runs in a scene of its own, before any start-up has registered the popups service.</summary>
+    public static bool IsTestingScene { get; set; }
+
+    /// <summary>The registered popups service; in a testing scene without one, a new one is registered and used.</summary>
+    private static IPopupsService _popupsService
+    {
+        get
+        {
+            if (ServiceLocator.Get<IPopupsService>() is { } registered)
+            {
+                return registered;
+            }
+
+            if (!IsTestingScene)
+            {
+                return ServiceLocator.Require<IPopupsService>();
+            }
+
+            var popups = new PopupsService();
+            ServiceLocator.Register<IPopupsService>(popups);
+            return popups;
+        }
+    }
+
+    private static IPopupsService Popups => _popupsService;
+
+    internal static void ResetStatics() => IsTestingScene = false;
 
     public static void BonusRequirementSuccessOnBottom() =>
         Popups.Show(new BonusRequirementsPopupData(true, ServiceLocator.Require<IChallengeRequirementsService>().GetBonusValue(), true));

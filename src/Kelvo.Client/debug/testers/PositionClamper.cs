@@ -1,6 +1,9 @@
 namespace com.kelvo.debug;
 
-/// <summary>Brings a panel back inside its canvas.</summary>
+/// <summary>
+/// Brings a panel back inside its canvas. The panel is moved into the canvas keeping its place on screen, so that its position
+/// is measured in the canvas, and is put back under its own parent after; no holder object is needed for the move.
+/// </summary>
 public static class PositionClamper
 {
     public static void KeepFullyOnScreen(Node panel, Node canvas)

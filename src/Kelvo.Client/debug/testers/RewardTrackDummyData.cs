@@ -8,7 +8,8 @@ public static class RewardTrackTierDummyData
 {
     private static readonly int[] Points = [300, 400, 600, 500, 700, 900, 800, 1100, 1300, 1500, 1900, 1700];
 
-    public static List<RewardTrackTier> GetRewardTrackTierData() =>
+    /// <summary>The same tiers whatever the game data holds, which is not read.</summary>
+    public static List<RewardTrackTier> GetRewardTrackTierData(GameData? gameData = null) =>
     [
         .. Points.Select((points, index) => new RewardTrackTier
         {

@@ -4,13 +4,20 @@ using static com.kelvo.rewards.ClaimRewardTypes;
 
 namespace com.kelvo.debug;
 
-/// <summary>Puts a reward tile into each of its states, one for a key.</summary>
-public static class RewardTrackItemsTest
+/// <summary>Puts a reward tile into each of its states, one for a key, while it is enabled.</summary>
+public sealed class RewardTrackItemsTest
 {
     public const string Keys = "1234567890Q";
 
-    public static void Test(RewardViewWithMultipleSizes tile, char key)
+    public bool Enabled { get; set; }
+
+    public void Test(RewardViewWithMultipleSizes tile, char key)
     {
+        if (!Enabled)
+        {
+            return;
+        }
+
         var reward = Sample(key);
         reward.IsFinalReward = key == '1';
         reward.Amount = key == 'Q' ? 0 : 2;

@@ -12,9 +12,13 @@ public sealed class RewardTrackOverlayTriggerHelper : Component
 
     private static bool Coin => Random.Shared.Next(2) == 0;
 
+    /// <summary>The data that the overlay was last shown with.</summary>
+    public RewardTrackTierItemOverlayData? rewardTrackTierItemOverlayData { get; private set; }
+
     public void Show(char key)
     {
-        rewardTrackTierItemOverlayView.SetData(Sample(key));
+        rewardTrackTierItemOverlayView.Hide();
+        rewardTrackTierItemOverlayView.SetData(rewardTrackTierItemOverlayData = Sample(key));
         rewardTrackTierItemOverlayView.Show();
     }
 

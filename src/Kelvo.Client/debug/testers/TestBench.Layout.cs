@@ -29,7 +29,7 @@ public sealed partial class TestBench
                     Chip("Low memory", MemoryPressure.OnLowMemory))),
                 new Menu("Reward track", Column("RewardTrack", gap: Space.M,
                     Heading("Tile"),
-                    Keys(RewardTrackItemsTest.Keys, key => RewardTrackItemsTest.Test(_tile, key)),
+                    Keys(RewardTrackItemsTest.Keys, key => _itemsTest.Test(_tile, key)),
                     Row("Tile", _tile).High(TileSide),
                     Gap(Space.M),
                     Heading("Overlay"),
@@ -37,7 +37,7 @@ public sealed partial class TestBench
                 new Menu("Files and layout", Column("Layout", gap: Space.M,
                     Flow("Actions", Space.S,
                         Chip("Zip and unzip", ZipAndUnzip),
-                        Chip("Sort items", () => CatalogItemComparerTester.RunTest(CatalogItemComparerTester.CreateCatalogItems(), true)),
+                        Chip("Sort items", () => _sortingTester.RunTest(_sortingTester.CreateCatalogItems(), true)),
                         _unzipped.Sized(Space.SmallButtonHeight)),
                     new InfiniteCarouselTest(),
                     ClampTest()))),
@@ -46,6 +46,7 @@ public sealed partial class TestBench
     private static Node Readout(string title, Node readout) =>
         Setting(Label(Font.Body, title), Switch(title).Also(toggle => toggle.Changed += on => readout.Active = on));
 
+    // The keys of the tests are chips to tap, so that they work on any device.
     private static Node Keys(string keys, Action<char> press) =>
         Flow("Keys", Space.XS, [.. keys.Select(key => Chip($"{key}", () => press(key)))]);
 

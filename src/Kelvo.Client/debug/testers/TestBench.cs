@@ -9,6 +9,8 @@ public sealed partial class TestBench(Readouts readouts, ErrorHandlingUsecase er
     private const float TileSide = 140;
 
     private readonly RewardTrackOverlayTriggerHelper _overlays = new();
+    private readonly RewardTrackItemsTest _itemsTest = new() { Enabled = true };
+    private readonly CatalogItemComparerTester _sortingTester = new();
     private readonly RewardViewWithMultipleSizes _tile = new();
     private readonly Picture _unzipped = Picture();
 

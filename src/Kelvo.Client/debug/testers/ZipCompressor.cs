@@ -9,10 +9,13 @@ public sealed class ZipCompressor(byte[] settingsFile, params Texture[] images)
 
     public static string zipPath => Path.Combine(App.DataFolder, "debug");
 
+    /// <summary>Where the packed files come from, named only in the opening line.</summary>
+    public static string sourcePath => App.BuiltInFolder;
+
     /// <summary>Gives the archive's path.</summary>
     public string Compress()
     {
-        Log.Info($"Compressing \"{App.BuiltInFolder}\".");
+        Log.Info($"Compressing \"{sourcePath}\".");
         using var memory = new MemoryStream();
         using (var archive = new ZipArchive(memory, ZipArchiveMode.Update, leaveOpen: true))
         {

@@ -2,7 +2,10 @@ using System.IO.Compression;
 
 namespace com.kelvo.debug;
 
-/// <summary>Logs the texts of an archive and shows its last image.</summary>
+/// <summary>
+/// Logs the texts of an archive and shows its last image. The engine draws a texture on a picture alone, so the one picture
+/// stands for both the mesh and the sprite that would show it.
+/// </summary>
 public sealed class ZipReader(Picture picture)
 {
     public void Read(string zipPath)
@@ -36,6 +39,8 @@ public sealed class ZipReader(Picture picture)
         Log.Info($"Reading image \"{entry.Name}\", {entry.Length} bytes ({entry.CompressedLength} compressed).");
         using var stream = entry.Open();
         var bytes = new byte[entry.Length];
+
+        // One read of a deflated entry may give fewer bytes than asked for, so the buffer is filled to its end.
         stream.ReadExactly(bytes);
         var texture = Texture.Decode(bytes) ?? throw new InvalidDataException($"{entry.Name} is not a picture.");
         texture.Name = entry.Name;

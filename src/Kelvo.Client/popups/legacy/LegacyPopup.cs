@@ -47,6 +47,8 @@ public abstract class LegacyPopup : Component, ILegacyPopup
         Node.Active = true;
         BeforeOpening?.Invoke();
         await TriggerOpening();
+
+        // A close that came during the opening has the last word.
         IsOpen = !IsClosing();
     }
 

@@ -93,6 +93,8 @@ public sealed partial class PopupManager
         return popup;
     }
 
+    // Attached before the view is shown, and only once: an opening that the view reports within the call that shows it is
+    // counted as surely as its closing will be, so the count never falls short of the popups that are up.
     private void Count(Signal opened, Signal closed)
     {
         opened.AddListener(LegacyPopupOpened);

@@ -83,7 +83,12 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
 
     public void SwitchToGameplayCamera() => Node.Sorting = Sorting.Top(CANVAS_SORTING_ORDER) with { Camera = gameplayCamera };
 
+    // The overlay keeps the default layer: among overlays the layer outranks the order, and on the top layer the popups would
+    // cover the loading cover, the fades and the error popups.
     public void SwitchToCanvasOverlay() => Node.Sorting = Sorting.Overlay(CANVAS_SORTING_ORDER);
+
+    /// <summary>None: the main view is the screen itself, which no camera object draws.</summary>
+    public Camera? GetMainCamera() => null;
 
     internal static void ResetStatics() => _popupBlocker = null;
 
@@ -113,6 +118,8 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
         }
     }
 
+    // The out-of-currency switch is read at each opening rather than when the manager is enabled, so that a change of the
+    // feature flag while the scene is up takes effect at once.
     private Func<LegacyPopup>? TemplateOf(PopupTypes type) =>
         type == PopupTypes.OutOfCurrency
             ? GameFeature.Instance.IsNewOOCFeatureEnabled ? NewOOCPopup : OldOOCPopup
@@ -136,6 +143,8 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
     private async Task OpenWhenAllowed(LegacyPopup popup)
     {
         await WhenAllowed;
+
+        // One closed while it waited stays closed, rather than coming up after its caller let it go.
         if (!IsDestroyed && _openPopups.Contains(popup))
         {
             await popup.OpenAsync(destroyWhenClosed: true);
@@ -160,7 +169,7 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
         var closings = popups.ConvertAll(popup => popup.CloseAsync(destroyWhenClosed: false));
         OnOpenPopupCountUpdate.Dispatch();
         await Task.WhenAll(closings);
-        popups.ForEach(popup => popup.Node.Destroy());
+        popups.Where(popup => !popup.Node.IsDestroyed).ToList().ForEach(popup => popup.Node.Destroy());
     }
 
     /// <summary>Binds a kind of popup to the way it is made.</summary>

@@ -83,6 +83,8 @@ public sealed class GiftPage : Component
                 .Justify(Align.Center).GrowTall())
             .With(_signalSender).Tappable(OnTap, ButtonFeedback.None).Node;
 
+    // The page asks once each time it is shown, and a reply replaces the list rather than adding to it: a second request on the
+    // first start, or two replies that overlap, would otherwise show every gift twice.
     protected override void OnEnabled() => LoadGifts().Forget();
 
     private async Task LoadGifts()
