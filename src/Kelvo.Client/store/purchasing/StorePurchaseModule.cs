@@ -129,7 +129,8 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         Succeed(product);
     }
 
-    private StorePurchaseResultData HandleInGamePurchaseResult(StoreProductData data, InGamePurchaseResult? result, bool isPurchasingFromOOC)
+    private StorePurchaseResultData HandleInGamePurchaseResult(
+        StoreProductData data, InGamePurchaseResult? result, bool isPurchasingFromOOC)
     {
         var product = data.product;
         if (result is null)
