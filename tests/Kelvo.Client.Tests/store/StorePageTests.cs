@@ -58,6 +58,17 @@ public sealed class StorePageTests : StorefrontTest
     }
 
     [Fact]
+    public void ATileWithoutAPictureReportsItAsTheStores()
+    {
+        Visit();
+
+        const string NoPath = "DownloadImage - Image path is null or empty";
+        var reports = Breadcrumbs.Where(line => line.EndsWith(NoPath, StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(reports);
+        Assert.All(reports, line => Assert.Equal($"[Store] {NoPath}", line));
+    }
+
+    [Fact]
     public void ALinkLeadsToItsOfferAndAPurchaseKeepsTheListWhereItIs()
     {
         _page.SetData("""{"targetingProduct":true,"productId":"11"}""");

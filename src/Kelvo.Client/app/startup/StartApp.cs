@@ -135,6 +135,7 @@ public sealed class StartApp : Component
         AnalyticsSignals.Initialization.APP_CRASHED.Dispatch(new(error[..Math.Min(error.Length, CrashSummaryLength)]));
     }
 
+    // Times are written in one form whatever the player's language, so that the analytics side can read every report alike.
     private static void SendCrashEvent(string error, DateTime time) => BackendAnalyticsService.Instance.LogEventAppCrashed(
         error, LastScreen, time.ToString(CultureInfo.InvariantCulture), GlobalPlayer.Instance.PlayerId);
 
@@ -142,10 +143,13 @@ public sealed class StartApp : Component
     {
         var reporter = OutsideServices.CrashReporter;
         reporter.SetUserId(GlobalPlayer.Instance.PlayerId);
+        // The long date and the long time, in the one form that the crash events use too.
         reporter.SetCustomKey("Time", Clock.UtcNow.ToString("F", CultureInfo.InvariantCulture));
         reporter.SetCustomKey("Timezone", TimeZoneInfo.Local.DisplayName);
         reporter.SetCustomKey("BackendEnvironment", EnvironmentSelector.EnvironmentName);
         reporter.SetCustomKey("Environment", "Android");
+
+        // The host lookup can take seconds, so the address comes last and does not hold up the first frame.
         reporter.SetCustomKey("IpAddr", await LookUpOwnAddress());
     }
 

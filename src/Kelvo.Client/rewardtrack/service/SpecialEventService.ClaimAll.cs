@@ -108,6 +108,7 @@ public sealed partial class SpecialEventService
             return;
         }
 
+        // Let go before telling: a listener that claims again at once subscribes anew.
         GiftBoxManager.onAllRewardTaken -= OpenNextGiftBox;
         OnEndEventDoneProperly?.Invoke();
         KelvoLogger.Log(Feature, "All gift boxes given");

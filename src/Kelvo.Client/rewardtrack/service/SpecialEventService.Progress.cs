@@ -27,6 +27,7 @@ public sealed partial class SpecialEventService
             return (1, true, false);
         }
 
+        // Points below zero count as none, rather than as a full bar.
         var (tier, extra, span) = GetCurrentTierAndExtraXP(rewardTrackTiers, currentPoint);
         var share = Math.Max((float)extra / span, tier == 0 ? PERCENTAGE_MARGIN : 0);
         var fill = (tier + Math.Clamp(share, AREA_PERCENTAGE, 1 - AREA_PERCENTAGE)) / rewardTrackTiers.Count;
@@ -35,9 +36,12 @@ public sealed partial class SpecialEventService
 
     private int _unclaimeRewardsCount;
 
-    public int GetUnclaimedRewardsCount() => _unclaimeRewardsCount = GetMyCurrentProgress().ReachedTiers
-        .SelectMany(tier => new RewardClaimStatus?[] { tier.FreeReward, tier.PremiumReward })
-        .Count(reward => reward is { Claimed: false });
+    /// <summary>Unclaimed rewards of reached tiers, the VIP ones too; a progress without reached tiers keeps the last count.</summary>
+    public int GetUnclaimedRewardsCount() => GetMyCurrentProgress().ReachedTiers is not { } reached
+        ? 0
+        : _unclaimeRewardsCount = reached
+            .SelectMany(tier => new RewardClaimStatus?[] { tier.FreeReward, tier.PremiumReward })
+            .Count(reward => reward is { Claimed: false });
 
     public RewardTrackTooltipProgress GetToolTipProgresData()
     {

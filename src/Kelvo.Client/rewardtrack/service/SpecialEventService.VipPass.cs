@@ -24,6 +24,7 @@ public sealed partial class SpecialEventService
         _linkedVIPPassProduct = pass is { PaymentType: PaymentTypes.Store, CanShow: true } ? new StoreProductData(pass) : null;
         return new()
         {
+            // The title in the player's language.
             header = LocalizedTexts.REWARD_TRACK_VIP_PASS,
             message = current.VipPromoText,
             storeProductData = _linkedVIPPassProduct,

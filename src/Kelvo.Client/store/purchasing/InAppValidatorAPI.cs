@@ -6,6 +6,12 @@ namespace com.kelvo.store;
 /// <summary>An order for a product paid with in-game currency, and the screen that it was placed from.</summary>
 public sealed record InGamePurchaseData(int productId, string location);
 
+/// <summary>The errors of a refused order; each may name the member of the order that was at fault.</summary>
+public sealed class Root
+{
+    public List<Error> errors = [];
+}
+
 /// <summary>Has the backend record the purchases that are paid with in-game currency.</summary>
 public sealed class InAppValidatorAPI
 {

@@ -129,9 +129,21 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         Succeed(product);
     }
 
-    private StorePurchaseResultData HandleInGamePurchaseResult(StoreProductData data, InGamePurchaseResult result, bool isPurchasingFromOOC)
+    private StorePurchaseResultData HandleInGamePurchaseResult(
+        StoreProductData data, InGamePurchaseResult? result, bool isPurchasingFromOOC)
     {
         var product = data.product;
+        if (result is null)
+        {
+            const string NoResult = "result_is_null";
+            KelvoLogger.LogError(Feature, "InGamePurchaseResult is null");
+            TransactionFailed.Dispatch(new(product, Purchases, NoResult));
+            ShowFailure(STORE_IN_GAME_ERROR_TITLE, STORE_IN_GAME_ERROR);
+
+            // The listeners are handed a failure rather than nothing, so that none of them has to look for a missing result.
+            return new(data, new(InGamePurchaseResult.ResultType.Failed, NoResult));
+        }
+
         switch (result.type)
         {
             case InGamePurchaseResult.ResultType.CostMissing:

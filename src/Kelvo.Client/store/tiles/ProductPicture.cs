@@ -19,6 +19,12 @@ public sealed class ProductPicture(Corners radius = default, int? size = null) :
             var (url, savePath) = product.GetImageURLAndSavePath(size ?? UtilityManager.instance.resManager.resData.productImageSize);
             _image.Clear();
             Node.Active = true;
+            if (string.IsNullOrEmpty(url) || string.IsNullOrEmpty(savePath))
+            {
+                KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, "DownloadImage - Image path is null or empty");
+                return;
+            }
+
             _image.DownloadImage(url, savePath);
         }
     }

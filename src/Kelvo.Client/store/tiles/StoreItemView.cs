@@ -124,6 +124,7 @@ public sealed partial class StoreItemView : StoreProductView
         Node.Active = false;
     }
 
+    // The timer icon takes the colour of the words beside it.
     private void SetTimer(TimeSpan remaining) => HideButtonAndShowText($"<sprite=0 tint> in {DailyRewardCountdown.Describe(remaining)}");
 
     private void SetAsRegularStoreItem() => Dress(PillStyle.Solid, _button.Text);

@@ -3,6 +3,7 @@ using static com.kelvo.localization.LocalizedTexts;
 namespace com.kelvo.store;
 
 /// <summary>The tile of an offer or an extender kit: a model wearing it, beside what it holds and costs.</summary>
+// One set of buttons serves with and without the clickable area: with it, the whole card takes the tap as well.
 public sealed partial class StoreOfferCellView : StoreProductView
 {
     protected override void Present(StoreProduct product)

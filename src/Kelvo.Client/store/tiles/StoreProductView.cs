@@ -2,7 +2,10 @@ using static com.kelvo.localization.LocalizedTexts;
 
 namespace com.kelvo.store;
 
-/// <summary>What the three kinds of product tile share. A kind builds only the parts that it shows.</summary>
+/// <summary>
+/// What the three kinds of product tile share. A kind builds only the parts that it shows; a list measures a tile by the
+/// size of its node.
+/// </summary>
 public abstract class StoreProductView : Component
 {
     protected const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;
@@ -21,6 +24,9 @@ public abstract class StoreProductView : Component
 
     public StoreProductData? Data { get; private set; }
 
+    /// <summary>The product shown; read only once the tile has been filled.</summary>
+    private StoreProduct Product => Data!.product;
+
     /// <summary>Whether a tile takes taps anywhere, and not only on its buttons.</summary>
     protected static bool HasClickableArea => FeatureFlagManager.instance.HasFlag(FeatureFlags.FEATURE_CLICKABLE_AREA);
 
@@ -37,11 +43,12 @@ public abstract class StoreProductView : Component
         Node.Name = $"Product{product.Id}";
         _button.Node.Name = $"Buy{product.Id}";
         _mainImage.Show(product);
-        _titleLabel?.Text = product.Name;
-        SetPriceText(data);
-        _descriptionLabel?.Text = product.Description;
-        SetPromoText(product.PromoText);
-        SetTag(product.Tag);
+        SetTitleText();
+        SetPriceText();
+        SetDescriptionText();
+        SetPromoText();
+        SetTag();
+        SetPurchaseButton();
         Present(product);
     }
 
@@ -65,6 +72,15 @@ public abstract class StoreProductView : Component
     public virtual int GetImageSize() => UtilityManager.instance.resManager.resData.productImageSize;
 
     protected virtual void DisableBuyButton() => _button.Node.Active = false;
+
+    /// <summary>Has the button ask for the tile's product, once, whatever it was asked to do before.</summary>
+    protected void RegisterBuyButton(Button button)
+    {
+        button.Clicked -= Buy;
+        button.Clicked += Buy;
+    }
+
+    protected void SetPurchaseButton() => RegisterBuyButton(_button);
 
     protected void Buy()
     {
@@ -91,28 +107,33 @@ public abstract class StoreProductView : Component
         }
     }
 
-    private void SetPriceText(StoreProductData data)
+    protected virtual void SetTitleText() => _titleLabel?.Text = Product.Name;
+
+    protected virtual void SetDescriptionText() => _descriptionLabel?.Text = Product.Description;
+
+    protected virtual void SetPriceText()
     {
-        if (data.product.PaymentType == PaymentTypes.InGame)
+        if (Product.PaymentType == PaymentTypes.InGame)
         {
-            _button.Text = StoreTexts.InGamePurchaseButton(data.product, isWhite: _button.Caption.Color == Rgba.White);
+            _button.Text = StoreTexts.InGamePurchaseButton(Product, isWhite: _button.Caption.Color == Rgba.White);
         }
-        else if (data.product is { PaymentType: PaymentTypes.Store } && data.storePriceLabel is { Length: > 0 } price)
+        else if (Product.PaymentType == PaymentTypes.Store && Data?.storePriceLabel is { Length: > 0 } price)
         {
             // Without a price from the platform the button keeps what it said.
             _button.Text = price;
         }
     }
 
-    private void SetPromoText(string text)
+    protected virtual void SetPromoText()
     {
-        _promoTextLabel?.Text = text;
-        _promoTextLabel?.Node.Active = text.Length > 0;
+        _promoTextLabel?.Text = Product.PromoText;
+        _promoTextLabel?.Node.Active = Product.PromoText.Length > 0;
     }
 
-    private void SetTag(string text)
+    // Switched off rather than made clear, so that the labels that share its column close up.
+    protected virtual void SetTag()
     {
-        _tagLabel?.Text = text;
-        _tagGroup?.Active = text.Length > 0;
+        _tagLabel?.Text = Product.Tag;
+        _tagGroup?.Active = Product.Tag.Length > 0;
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class BrandedChaptersRewardItemView : Component
             return;
         }
 
+        // The detail itself is not kept: nothing reads it once the card is drawn.
         Dispose();
         _chargeView.Active = false;
         switch (detail is GiftboxDetail { ActualItemDetail: CatalogRewardDetail only } ? only : detail)

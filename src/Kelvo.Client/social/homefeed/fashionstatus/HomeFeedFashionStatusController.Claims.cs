@@ -44,6 +44,8 @@ public sealed partial class HomeFeedFashionStatusController
             HomeFeedLog.Error($"Update fashion status panel after claim reward got error {error.Message}.");
         }
 
+        // The claim went through whatever the check did: its popup still shows, and its end still lets the notifications go.
+
         ShowTracker(FashionStatusTrackerTypes.FIVE_STAR_LOOKS, animated: false);
         _popupsService.Show(new ExperienceRewardPopupData(totalXp), () => OnExperiencePopupDismissed(previousLevel));
     }

@@ -110,7 +110,10 @@ public sealed partial class HomeFeedFashionStatusController : IDisposable
         ShowPanel(animated: false);
     }
 
-    /// <summary>After a failure the cache holds what it held before, and that is shown.</summary>
+    /// <summary>
+    /// A check that fails, at its start or later, is logged rather than lost; the cache then holds what it held before, and that
+    /// is shown.
+    /// </summary>
     private async Task UpdateCache(bool forceUpdate)
     {
         try

@@ -46,6 +46,7 @@ public sealed class ButtonUIStateController(CustomButton button, ButtonUIStateAs
     protected override void OnCreated()
     {
         _normalState = new ButtonUIState(affectedGraphics.ElementAtOrDefault(0), affectedText.ElementAtOrDefault(0));
+        button.onStateChanged -= OnButtonStateChanged;
         button.onStateChanged += OnButtonStateChanged;
     }
 

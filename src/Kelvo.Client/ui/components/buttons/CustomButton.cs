@@ -46,6 +46,8 @@ public class CustomButton : Button
         base.OnStateChanged(state, instant);
         var newState = GetButtonSelectionState(state);
         onStateChanged?.Invoke(newState);
+
+        // A button that is switched off runs no routine, so its change completes at once.
         if (instant || !IsLive)
         {
             CompleteButtonTransition(newState);

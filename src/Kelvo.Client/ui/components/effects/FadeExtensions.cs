@@ -26,6 +26,7 @@ public static class FadeExtensions
         for (var progress = 0f; progress < 1;)
         {
             yield return Wait.EndOfFrame;
+            // A time of zero or less ends at once: a negative step would never reach the far end.
             progress = fadeTime > 0 ? Math.Min(1, progress + Clock.Delta / fadeTime) : 1;
             show(progress);
         }

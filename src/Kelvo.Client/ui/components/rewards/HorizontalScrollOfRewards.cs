@@ -21,8 +21,12 @@ public abstract class HorizontalScrollOfRewards(float cellWidth, float cellHeigh
 
     public void SetData(IEnumerable<RewardItemData> items)
     {
+        if (_data.Count == 0)
+        {
+            Initialize();
+        }
+
         _data = [.. items.OrderBy(GroupOf).ThenBy(item => item.Type == ClaimRewardTypes.Currency ? item.Currency : default)];
-        Scroller.Source = this;
         Scroller.Reload();
         _laidOutWidth = CellWidth;
         if (IsLive)
@@ -34,6 +38,9 @@ public abstract class HorizontalScrollOfRewards(float cellWidth, float cellHeigh
     /// <summary>The width for each of a row of tiles: the full width when it fits or when the row is long enough to scroll.</summary>
     public static float FittedWidth(int count, float room, float gap, float width) =>
         count is > 1 and <= MostFitted && room > 0 ? Math.Min(width, (room - (count - 1) * gap) / count) : width;
+
+    /// <summary>Makes this row the source of its scroller.</summary>
+    internal void Initialize() => Scroller.Source = this;
 
     public int GetNumberOfCells() => _data.Count;
 
