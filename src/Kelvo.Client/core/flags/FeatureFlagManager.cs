@@ -17,6 +17,9 @@ public sealed partial class FeatureFlagManager : DebugLogger
     private readonly OrderedDictionary<string, bool> _cachedFlags = [];
     private readonly OrderedDictionary<string, bool> _debugFlags = [];
 
+    /// <summary>The first manager constructed records itself as the instance; later ones keep maps of their own.</summary>
+    public FeatureFlagManager() => _instance ??= this;
+
     public static FeatureFlagManager instance => _instance ??= new();
 
     public bool HasFlag(FeatureFlags flag) => HasFlag(flag.ToString());
