@@ -32,7 +32,26 @@ public sealed partial class Photoshoot
 
     private async Task Activate()
     {
-        using var timing = Timings.Measure(Photoshoot_OnEnable);
+        var timing = Timings.Measure(Photoshoot_OnEnable);
+        try
+        {
+            if (!await PrepareVisit())
+            {
+                return;
+            }
+        }
+        finally
+        {
+            timing.Dispose();
+        }
+
+        _photoshootSubmissionController.ResetSubmissionProgressFlag();
+        _submissionCamera.UpdateValuesByChallengeType(_challengeModel.Type);
+    }
+
+    /// <summary>The timed part of an activation. False when the player left before the look was on the avatar.</summary>
+    private async Task<bool> PrepareVisit()
+    {
         var isResuming = !ChallengeManager.Shared.enteringFirstTime;
         GiveCatalogPickerTheAnimator();
         _challengeModel = ChallengeManager.Shared.GetCurrentChallengeModel();
@@ -46,7 +65,7 @@ public sealed partial class Photoshoot
         LoadLook(isResuming);
         if (!await PutLookOnAvatar())
         {
-            return;
+            return false;
         }
 
         // The history outlasts a visit to the store, and nothing else; a page that has none yet starts one in any case. The test
@@ -58,7 +77,7 @@ public sealed partial class Photoshoot
 
         Timings.Measure(PhotoshootOnEnable_SubscribeToEvents, SubscribeToEvents);
         ReadyStage();
-        _photoshootSubmissionController.ResetSubmissionProgressFlag();
+        return true;
     }
 
     private void LoadLook(bool isResuming)
@@ -133,8 +152,6 @@ public sealed partial class Photoshoot
         {
             ShowChallengeAlmostExpiredPopup(ChallengeTimeLeft);
         }
-
-        _submissionCamera.UpdateValuesByChallengeType(_challengeModel.Type);
     }
 
     private void TakeOffAllGarmentsAndMakeup() =>
