@@ -21,6 +21,9 @@ public sealed class NewQuestPopup : CancelablePopup
             () => Answer(() => Tween.After(FinishDelay, () => onFinished(data), this)), darkBackground: true, dismissOnConfirm: false);
         CancelButtonClicked = () => Answer(onCancel);
         _characterIcon.SetSprite(data);
+
+        // The band holds a placeholder until the picture comes, which then fades in over it and covers the band with its aspect
+        // kept: a popup with a hole at its top would look broken while the picture is on its way.
         _topImage.Clear();
         if (string.IsNullOrEmpty(data.ImageUrl))
         {
@@ -46,6 +49,7 @@ public sealed class NewQuestPopup : CancelablePopup
                 _xButton = RoundButton("Close", Icons.Close).Pin(Anchor.TopRight, Space.M, Space.M)),
             cancelsOutside: false);
 
+    /// <summary>A second tap while the popup is on its way out reports nothing: the stage has had its answer.</summary>
     private void Answer(Action report)
     {
         if (!IsHiding)
