@@ -65,6 +65,27 @@ public sealed class PopupManagerTests : GameSceneTest
     }
 
     [Fact]
+    public void AToastsAnimationIsRaisedWhileItOpensAndLoweredWhenItCloses()
+    {
+        var toast = (LegacyToastPopup)Manager.OpenPopup(PopupTypes.Toast, 1)!;
+        var animator = toast.animator = new Animator();
+        Run(0.5);
+        List<bool> raised = [];
+
+        toast.Close(false);
+        Step(2);
+        raised.Add(animator.GetBool(LegacyToastPopup.OpenParam));
+        toast.Open(false);
+        Run(0.5);
+        raised.Add(animator.GetBool(LegacyToastPopup.OpenParam));
+        toast.Close(false);
+        Step(2);
+        raised.Add(animator.GetBool(LegacyToastPopup.OpenParam));
+
+        Assert.Equal([false, true, false], raised);
+    }
+
+    [Fact]
     public void BlockedPopupsCountButWaitAndOneClosedMeanwhileNeverOpens()
     {
         PreventPopups();

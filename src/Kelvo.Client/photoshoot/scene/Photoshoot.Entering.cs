@@ -96,6 +96,7 @@ public sealed partial class Photoshoot
         _ui.AssignedUnavailableFilter();
         Timings.Measure(PhotoshootOnEnable_LoadChallengeRequirements, ChallengeUISignals.OnChallengeEnabled.Dispatch);
         _minimumRequirementView.Hide();
+        // Back from the store, the open tab is listed again: what was bought or unlocked there must show as such.
         if (isResuming)
         {
             _ui.CatalogPicker.FilterItemList();
