@@ -96,6 +96,7 @@ public sealed partial class Photoshoot
         _ui.AssignedUnavailableFilter();
         Timings.Measure(PhotoshootOnEnable_LoadChallengeRequirements, ChallengeUISignals.OnChallengeEnabled.Dispatch);
         _minimumRequirementView.Hide();
+
         // Back from the store, the open tab is listed again: what was bought or unlocked there must show as such.
         if (isResuming)
         {
@@ -110,12 +111,7 @@ public sealed partial class Photoshoot
     private async Task SetupAvatarToCurrentState(ChallengeTypes type)
     {
         AvatarSystem.CurrentChallengeType = type;
-        using (Timings.Measure(PhotoshootOnEnable_LoadAvatarState))
-        {
-            PhotoshootLog.Info($"Putting the look of challenge {_challengeModel.Id} on the avatar.");
-            await ApplyAvatarActions(_actionBuilder.GetAvatarActionsForLook(), clickedItem: null, isUserInteraction: false);
-            PhotoshootLog.Info($"The look of challenge {_challengeModel.Id} is on the avatar.");
-        }
+        await ApplyAvatarActions(_actionBuilder.GetAvatarActionsForLook(), clickedItem: null, isUserInteraction: false);
     }
 
     /// <summary>Puts the look on the avatar and lifts the loading card. False when the player has left meanwhile.</summary>
@@ -124,7 +120,10 @@ public sealed partial class Photoshoot
         var visit = _visit;
         try
         {
+            using var timing = Timings.Measure(PhotoshootOnEnable_LoadAvatarState);
+            PhotoshootLog.Info($"Putting the look of challenge {_challengeModel.Id} on the avatar.");
             await SetupAvatarToCurrentState(_challengeModel.Type);
+            PhotoshootLog.Info($"The look of challenge {_challengeModel.Id} is on the avatar.");
         }
         finally
         {
