@@ -154,6 +154,25 @@ public sealed class PopupManagerTests : GameSceneTest
         Assert.False(Manager.HasOpenPopups());
     }
 
+    [Theory]
+    [InlineData("StartQuest", 0, "finished")]
+    [InlineData("Close", 1, "cancelled")]
+    public void ANewQuestPopupAnswersOnceAndReportsItsStartAfterAPause(string button, int heardAtOnce, string expected)
+    {
+        List<string> heard = [];
+        var quest = new NewQuestPopupData(null, "A new story", "Go", "quests/q1.png", "q1.png", 1, 1, hideAndDestroyAfterFinish: true);
+        NarrativePopups.ShowNewQuestPopup(quest, () => heard.Add("cancelled"), _ => heard.Add("finished"));
+        Run(0.5);
+
+        var pressed = Manager.Container.Descendants().Last(node => node.Name == button);
+        this.Tap(pressed);
+        this.Tap(pressed);
+        var atOnce = heard.Count;
+        Run(0.5);
+
+        Assert.Equal((heardAtOnce, expected), (atOnce, string.Join(" ", heard)));
+    }
+
     [Fact]
     public void AChapterInvitationCountsAsOpenFromItsShowingToItsPress()
     {
