@@ -93,6 +93,8 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
 
     protected override void OnDisabled()
     {
+        // The visit's delayed calls end with it (the tutorial's click blocker is released as its call is killed), the widget waits
+        // hidden for the next look, and a popup left open is not found open on the way back.
         _visit++;
         this.KillTweens();
         NavigationUtils.OnGoTo -= SavedStateWhenLeaveMiddleChallenge;
