@@ -101,6 +101,9 @@ public sealed class EventStream : IDisposable
     {
         Request.Response = null;
         MoveTo(EventStreamState.Connecting);
+
+        // What was sent on the stream that was left will not come on it; a new one brings it again.
+        Background.ExpectNoMore();
         using var reply = await Background.Track(SendRequest(closing));
         closing.ThrowIfCancellationRequested();
         Request.Response = ClientResponse.From(reply, []);
@@ -145,6 +148,18 @@ public sealed class EventStream : IDisposable
     }
 
     private void Deliver(SseItem<string> item)
+    {
+        try
+        {
+            Hand(item);
+        }
+        finally
+        {
+            Background.Arrived();
+        }
+    }
+
+    private void Hand(SseItem<string> item)
     {
         if (item.EventId is { Length: > 0 } id)
         {
