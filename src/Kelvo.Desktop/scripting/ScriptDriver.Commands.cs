@@ -81,7 +81,6 @@ internal sealed partial class ScriptDriver
     /// <summary>
     /// Of several targets that can be pressed, the earliest in the list is taken. It has stopped once it stays put for some frames
     /// and some time, frames in which time stood still for a load not counted, and the slow end of a move must not pass for rest.
-    /// It is pressed once nothing is pending, so that no load ends before the press on one run and after it on another.
     /// </summary>
     private Vector2 ReachAny(List<Target> targets, bool toTap)
     {
@@ -102,7 +101,7 @@ internal sealed partial class ScriptDriver
             }
 
             point = found ?? default;
-            return stillFrames >= StillFrames && stillSeconds >= StillSeconds && !Background.IsBusy;
+            return stillFrames >= StillFrames && stillSeconds >= StillSeconds;
         }, $"A press would not reach {string.Join(" or ", targets)}.", () => targets.ForEach(target => target.ScrollIntoView()));
         return point;
     }

@@ -114,7 +114,16 @@ public sealed class EventStream : IDisposable
 
         MoveTo(EventStreamState.Open);
         Notify(() => Opened?.Invoke(this));
-        await ReadEvents(SseParser.Create(await reply.Content.ReadAsStreamAsync(closing)), closing);
+        try
+        {
+            await ReadEvents(SseParser.Create(await reply.Content.ReadAsStreamAsync(closing)), closing);
+        }
+        finally
+        {
+            // Nothing more comes on a stream that has ended, and the wait to open the next must not wait on it.
+            Background.ExpectNoMore();
+        }
+
         closing.ThrowIfCancellationRequested();
     }
 
