@@ -6,7 +6,7 @@ namespace com.kelvo.desktop;
 
 /// <summary>
 /// The server inside the game's process, on the game's clock. It starts on the pool while the window opens, and reads the world
-/// beside its database.
+/// beside its database. What it pushes to the game counts as background work until the game has read it.
 /// </summary>
 internal sealed class EmbeddedServer(Options options, TimeProvider time, int? seed) : IDisposable
 {
@@ -20,6 +20,8 @@ internal sealed class EmbeddedServer(Options options, TimeProvider time, int? se
             IsDeveloper = options.Developer,
             DrawsAhead = !options.Headless,
             OnFault = Log.Unhandled,
+            OnPushing = Background.Expect,
+            WaitingOnTime = Background.OnClock,
         });
     });
 

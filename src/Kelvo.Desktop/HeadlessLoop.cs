@@ -1,8 +1,10 @@
-using System.Diagnostics;
-
 namespace com.kelvo.desktop;
 
-/// <summary>Frames without a window. Time runs ahead while nothing is pending, and at the wall clock's pace while something is.</summary>
+/// <summary>
+/// Frames without a window. Time runs ahead while nothing is pending, and stands still while something is: frames go on, so that
+/// the main thread's share of the work is done, but none of them moves time. So every load, reply and pushed message takes no
+/// time at all, and what a frame shows does not hang on how busy the machine was.
+/// </summary>
 internal sealed class HeadlessLoop : IFrameLoop
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
@@ -16,16 +18,14 @@ internal sealed class HeadlessLoop : IFrameLoop
 
     public void RunFrame()
     {
-        if (!Background.IsBusy)
+        if (Background.IsBusy)
         {
-            Stage.Step(FrameTime);
+            MachineClock.Rest(BusyPause);
+            Stage.Step(TimeSpan.Zero);
         }
         else
         {
-            var start = Stopwatch.GetTimestamp();
-            MachineClock.Rest(BusyPause);
-            var slept = Stopwatch.GetElapsedTime(start);
-            Stage.Step(slept < FrameTime ? slept : FrameTime);
+            Stage.Step(FrameTime);
         }
 
         if (BeforeFirstDraw is { } once)

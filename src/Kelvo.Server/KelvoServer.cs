@@ -9,14 +9,17 @@ public sealed class KelvoServer : IAsyncDisposable
     private static readonly TimeSpan CatchUpInterval = TimeSpan.FromSeconds(5);
 
     private readonly WebApplication _web;
-    private readonly PeriodicTimer _heartbeat;
+    private readonly ITimer _heartbeat;
+    private readonly SemaphoreSlim _beat = new(0, 1);
+    private readonly CancellationTokenSource _stopping = new();
     private readonly Task _catchingUp;
+    private int _beatDue;
 
     private KelvoServer(Backend backend, WebApplication web)
     {
         Backend = backend;
         _web = web;
-        _heartbeat = new PeriodicTimer(CatchUpInterval, backend.Time);
+        _heartbeat = backend.Time.CreateTimer(_ => Beat(), null, CatchUpInterval, CatchUpInterval);
         _catchingUp = Task.Run(CatchUpConnectedPlayers);
     }
 
@@ -57,8 +60,11 @@ public sealed class KelvoServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        _heartbeat.Dispose();
+        await _heartbeat.DisposeAsync();
+        await _stopping.CancelAsync();
         await _catchingUp;
+        _stopping.Dispose();
+        _beat.Dispose();
         Backend.Streams.CloseAll();
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(2));
         await _web.StopAsync(patience.Token);
@@ -106,7 +112,7 @@ public sealed class KelvoServer : IAsyncDisposable
     {
         try
         {
-            await backend.Hitches.Meet(http.Request.Path, backend.Time, http.RequestAborted);
+            await backend.Hitches.Meet(http.Request.Path, backend.Options, http.RequestAborted);
             await serve(backend, http);
         }
         catch (Exception problem) when (!http.RequestAborted.IsCancellationRequested
@@ -139,21 +145,48 @@ public sealed class KelvoServer : IAsyncDisposable
         return http.Response.Send(refusal.Body(), HttpExtensions.JsonType);
     }
 
+    /// <summary>
+    /// Runs on the clock's own thread when a beat falls due: from then until the catching up is done, what it may push counts as
+    /// on its way (<see cref="ServerOptions.OnPushing"/>). Beats that fall due while one waits make one.
+    /// </summary>
+    private void Beat()
+    {
+        if (Interlocked.Exchange(ref _beatDue, 1) == 0)
+        {
+            Backend.Options.OnPushing(1);
+            _beat.Release();
+        }
+    }
+
     private async Task CatchUpConnectedPlayers()
     {
         // The game's clock ticks on its main thread, which must neither do this work nor be needed to end it.
-        while (await _heartbeat.WaitForNextTickAsync().AsTask().ConfigureAwait(false))
+        while (await _beat.WaitAsync(Timeout.Infinite, _stopping.Token).ContinueWith(
+            waited => waited.IsCompletedSuccessfully, TaskScheduler.Default).ConfigureAwait(false))
         {
-            foreach (var playerId in Backend.Streams.ConnectedPlayers)
+            Volatile.Write(ref _beatDue, 0);
+            try
             {
-                try
-                {
-                    Backend.Transact(turn => Players.Find(turn, playerId) is null ? null : turn.Raise(new CatchingUp(playerId)));
-                }
-                catch (Exception fault)
-                {
-                    Backend.Options.OnFault(fault);
-                }
+                CatchUp();
+            }
+            finally
+            {
+                Backend.Options.OnPushing(-1);
+            }
+        }
+    }
+
+    private void CatchUp()
+    {
+        foreach (var playerId in Backend.Streams.ConnectedPlayers)
+        {
+            try
+            {
+                Backend.Transact(turn => Players.Find(turn, playerId) is null ? null : turn.Raise(new CatchingUp(playerId)));
+            }
+            catch (Exception fault)
+            {
+                Backend.Options.OnFault(fault);
             }
         }
     }

@@ -34,6 +34,19 @@ public sealed record ServerOptions(string DataFolder)
 
     public World World { get => field ?? World.Bundled; init; }
 
+    /// <summary>
+    /// Told how many messages are about to be written to a player's open streams, before they are, and of work that may write
+    /// some, as one while it runs; fewer than none takes back as many told before. A game with its server inside counts them as
+    /// on their way, so that its clock does not run ahead of them.
+    /// </summary>
+    public Action<int> OnPushing { get; init; } = _ => { };
+
+    /// <summary>
+    /// Wraps every wait on <see cref="Time"/> inside a request, such as a hitch's delay. A game with its server inside, whose
+    /// clock stands still while a request is open, lets that request's wait move it.
+    /// </summary>
+    public Func<Task, Task> WaitingOnTime { get; init; } = wait => wait;
+
     /// <summary>Told of every failure that is the server's own fault.</summary>
     public Action<Exception> OnFault { get; init; } = Console.Error.WriteLine;
 }

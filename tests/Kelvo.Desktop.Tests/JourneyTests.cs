@@ -5,7 +5,8 @@ namespace com.kelvo.tests;
 /// <summary>
 /// Plays each script of tests/journeys in a process and an empty data folder of its own. The rows of a theory take turns, so
 /// the first row to run sets all the journeys going, as many at once as the machine has room for, and each row then waits
-/// for its own. A journey that reaches its end has its shots compared with their references (<see cref="JourneyShots"/>).
+/// for its own. A journey that reaches its end has its shots compared with their references (<see cref="JourneyShots"/>), and
+/// one whose shot differs fails: headless time stands still while anything loads, so a shot does not hang on the machine's load.
 /// </summary>
 public sealed class JourneyTests
 {
@@ -26,24 +27,15 @@ public sealed class JourneyTests
 
     public static TheoryData<string> Journeys => [.. Names()];
 
-    /// <summary>
-    /// Whether a shot that differs from its reference fails its journey. While something loads, headless time keeps the wall
-    /// clock's pace, so on a loaded machine some shots catch a card or a count a little sooner or later than their reference
-    /// did; until that clock is stepped as well, a difference is named at the end of the run, with its picture, and fails the
-    /// journey only where KELVO_SHOTS_MUST_MATCH is set, as on a quiet machine before references are written.
-    /// </summary>
-    private static bool ShotsMustMatch => Environment.GetEnvironmentVariable("KELVO_SHOTS_MUST_MATCH") is { Length: > 0 } and not "0";
-
     [Theory]
     [MemberData(nameof(Journeys))]
     public async Task ReachesItsEnd(string journey)
     {
         var played = await Played.Value[journey];
         played.Outcome.AssertSuccess();
-        if (played.Shots is { } differences && !ShotsMustMatch)
+        if (played.Shots is { } differences)
         {
             RunNotes.Add($"Shots of {journey} differ from their references:\n{differences}");
-            return;
         }
 
         Assert.True(played.Shots is null, played.Shots);

@@ -5,6 +5,11 @@ public sealed class DailyTaskTests : ServerTest
     private const int SubmitALook = 1;
     private const int RateFive = 2;
 
+    private int _onTheirWay;
+
+    protected override ServerOptions Started(ServerOptions options) =>
+        options with { OnPushing = count => Interlocked.Add(ref _onTheirWay, count) };
+
     [Fact]
     public async Task AClaimableTaskWaitsForItsClaimAndAnyOtherIsPaidAtOnce()
     {
@@ -89,6 +94,30 @@ public sealed class DailyTaskTests : ServerTest
         await guest.Post(skip);
         Assert.Equal("NOT_SKIPPABLE", (await guest.Try(HttpMethod.Post, skip)).ErrorCode);
         Assert.Equal(cost.Gems, (await guest.Balance()).Gems);
+    }
+
+    /// <summary>
+    /// A game whose clock waits for pushed messages hears of them before the reply that sets them off, and stops waiting for any
+    /// that no stream took.
+    /// </summary>
+    [Fact]
+    public async Task WhatARequestPushesIsToldOfBeforeItsReplyAndOnlyWhatAStreamTookStaysOnItsWay()
+    {
+        const string CompleteAll = "/debug/v1/daily-tasks/me/complete-all";
+        var unheard = await NewStylist();
+        Assert.Equal(5, (await Tasks(unheard)).Count);
+        await unheard.Post(CompleteAll);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref _onTheirWay) == 0, TimeSpan.FromSeconds(5)),
+            $"{_onTheirWay} messages that no stream took are still on their way.");
+
+        var heard = await NewStylist();
+        Assert.Equal(5, (await Tasks(heard)).Count);
+        var next = await heard.Listen();
+        await heard.Post(CompleteAll);
+        Assert.True(Volatile.Read(ref _onTheirWay) > 0, "The reply came before its messages were told of.");
+        await next("Task:Completed");
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref _onTheirWay) == 5, TimeSpan.FromSeconds(5)),
+            $"The stream took 5 messages, and {_onTheirWay} are on their way.");
     }
 
     private async Task<Guest> NewStylist()

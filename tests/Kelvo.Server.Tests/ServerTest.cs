@@ -28,7 +28,7 @@ public abstract class ServerTest : IAsyncLifetime
 
     public async Task InitializeAsync() =>
         _server = await KelvoServer.Start(
-            new ServerOptions(DataFolder) { Time = _time, IsDeveloper = IsDeveloper, OnFault = _faults.Enqueue });
+            Started(new ServerOptions(DataFolder) { Time = _time, IsDeveloper = IsDeveloper, OnFault = _faults.Enqueue }));
 
     public async Task DisposeAsync()
     {
@@ -36,6 +36,9 @@ public abstract class ServerTest : IAsyncLifetime
         Directory.Delete(DataFolder, recursive: true);
         Assert.Empty(_faults);
     }
+
+    /// <summary>What a test changes in how its server is started.</summary>
+    protected virtual ServerOptions Started(ServerOptions options) => options;
 
     protected async Task Stop()
     {

@@ -80,7 +80,7 @@ internal sealed partial class ScriptDriver
 
     /// <summary>
     /// Of several targets that can be pressed, the earliest in the list is taken. It has stopped once it stays put for some frames
-    /// and some time: frames are short while something loads, and the slow end of a move must not pass for rest.
+    /// and some time, frames in which time stood still for a load not counted, and the slow end of a move must not pass for rest.
     /// </summary>
     private Vector2 ReachAny(List<Target> targets, bool toTap)
     {
@@ -91,13 +91,13 @@ internal sealed partial class ScriptDriver
         RunUntil(() =>
         {
             var found = targets.Select(target => target.FindPressPoint(toTap)).FirstOrDefault(press => press is not null);
-            if (found is { } now && Vector2.Distance(now, restsAt) < Still && Clock.UnscaledDelta > 0)
-            {
-                (stillFrames, stillSeconds) = (stillFrames + 1, stillSeconds + Clock.UnscaledDelta);
-            }
-            else
+            if (found is not { } now || Vector2.Distance(now, restsAt) >= Still)
             {
                 (restsAt, stillFrames, stillSeconds) = (found ?? default, 0, 0);
+            }
+            else if (Clock.UnscaledDelta > 0)
+            {
+                (stillFrames, stillSeconds) = (stillFrames + 1, stillSeconds + Clock.UnscaledDelta);
             }
 
             point = found ?? default;

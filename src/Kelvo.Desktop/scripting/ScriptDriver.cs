@@ -8,7 +8,10 @@ internal sealed partial class ScriptDriver
 {
     private const double PatienceSeconds = 30;
 
-    /// <summary>A pushed message is not counted as pending work, so a wait gives it real time to arrive before it fails.</summary>
+    /// <summary>
+    /// A message pushed by a server outside the game is not counted as pending work, so a wait gives it real time to arrive before
+    /// it fails; what the game's own server pushes is counted until it arrives.
+    /// </summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(8);
 
     private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(3);

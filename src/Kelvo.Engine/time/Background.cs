@@ -1,11 +1,65 @@
 namespace com.kelvo.engine;
 
-/// <summary>Work off the main thread. It is counted, so that time without a window does not run ahead of it.</summary>
+/// <summary>
+/// Work off the main thread. It is counted, so that time without a window does not run ahead of it: with messages on their way
+/// to the game and less the work that waits on the shared clock itself, which only moving time can end.
+/// </summary>
 public static class Background
 {
     private static Tally _tally = new();
 
-    public static bool IsBusy => Volatile.Read(ref _tally.Pending) > 0;
+    public static bool IsBusy
+    {
+        get
+        {
+            var tally = _tally;
+            return Volatile.Read(ref tally.Pending) - Volatile.Read(ref tally.OnClock) > 0 || Volatile.Read(ref tally.Expected) > 0;
+        }
+    }
+
+    /// <summary>
+    /// Counts messages that have been sent to the game and are yet to arrive, such as those that its own server pushes after a
+    /// reply: until each has <see cref="Arrived"/>, they are pending work. Fewer than none takes back as many expected before.
+    /// </summary>
+    public static void Expect(int messages)
+    {
+        if (messages >= 0)
+        {
+            Interlocked.Add(ref _tally.Expected, messages);
+        }
+
+        for (var taken = 0; taken < -messages; taken++)
+        {
+            Arrived();
+        }
+    }
+
+    /// <summary>A message has arrived, and whoever handles it has been told or has queued its work on the main thread.</summary>
+    public static void Arrived() => Decrement(ref _tally.Expected);
+
+    /// <summary>
+    /// Messages expected that will not come, as when the stream they were sent on is left: what a new stream brings is
+    /// expected anew by whoever sends it.
+    /// </summary>
+    public static void ExpectNoMore() => Interlocked.Exchange(ref _tally.Expected, 0);
+
+    /// <summary>
+    /// Awaits a wait on the shared clock inside counted work, such as a reply that is held back on purpose: while it waits, that
+    /// work does not hold time back, or neither would ever end.
+    /// </summary>
+    public static async Task OnClock(Task wait)
+    {
+        var tally = _tally;
+        Interlocked.Increment(ref tally.OnClock);
+        try
+        {
+            await wait.ConfigureAwait(false);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref tally.OnClock);
+        }
+    }
 
     public static Task Run(Action work) => Track(Task.Run(work));
 
@@ -63,8 +117,22 @@ public static class Background
             TaskScheduler.Default);
     }
 
+    /// <summary>Counts down to nothing and no further: a message may arrive that nobody expected, from a server of its own.</summary>
+    private static void Decrement(ref int count)
+    {
+        for (var seen = Volatile.Read(ref count); seen > 0; seen = Volatile.Read(ref count))
+        {
+            if (Interlocked.CompareExchange(ref count, seen - 1, seen) == seen)
+            {
+                return;
+            }
+        }
+    }
+
     private sealed class Tally
     {
         public int Pending;
+        public int OnClock;
+        public int Expected;
     }
 }

@@ -101,6 +101,9 @@ public sealed class EventStream : IDisposable
     {
         Request.Response = null;
         MoveTo(EventStreamState.Connecting);
+
+        // What was sent on the stream that was left will not come on it; a new one brings it again.
+        Background.ExpectNoMore();
         using var reply = await Background.Track(SendRequest(closing));
         closing.ThrowIfCancellationRequested();
         Request.Response = ClientResponse.From(reply, []);
@@ -111,7 +114,16 @@ public sealed class EventStream : IDisposable
 
         MoveTo(EventStreamState.Open);
         Notify(() => Opened?.Invoke(this));
-        await ReadEvents(SseParser.Create(await reply.Content.ReadAsStreamAsync(closing)), closing);
+        try
+        {
+            await ReadEvents(SseParser.Create(await reply.Content.ReadAsStreamAsync(closing)), closing);
+        }
+        finally
+        {
+            // Nothing more comes on a stream that has ended, and the wait to open the next must not wait on it.
+            Background.ExpectNoMore();
+        }
+
         closing.ThrowIfCancellationRequested();
     }
 
@@ -145,6 +157,18 @@ public sealed class EventStream : IDisposable
     }
 
     private void Deliver(SseItem<string> item)
+    {
+        try
+        {
+            Hand(item);
+        }
+        finally
+        {
+            Background.Arrived();
+        }
+    }
+
+    private void Hand(SseItem<string> item)
     {
         if (item.EventId is { Length: > 0 } id)
         {

@@ -20,14 +20,14 @@ internal sealed class Hitches
     }
 
     /// <summary>The earliest hitch laid on the path takes one of its turns; a request under none goes straight on.</summary>
-    public async Task Meet(PathString path, TimeProvider time, CancellationToken aborted)
+    public async Task Meet(PathString path, ServerOptions options, CancellationToken aborted)
     {
         if (Take(path) is not { } hitch)
         {
             return;
         }
 
-        await Task.Delay(TimeSpan.FromSeconds(hitch.DelaySeconds), time, aborted);
+        await options.WaitingOnTime(Task.Delay(TimeSpan.FromSeconds(hitch.DelaySeconds), options.Time, aborted));
         if (hitch.Fails)
         {
             throw new Refusal(StatusCodes.Status503ServiceUnavailable, "UNAVAILABLE", "The server cannot answer just now.");

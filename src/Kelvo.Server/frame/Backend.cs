@@ -10,7 +10,7 @@ internal sealed class Backend : IDisposable
     {
         Options = options;
         SeededRandom = options.Seed is { } seed ? new Random(seed) : null;
-        Streams = new EventStreams(options.Time);
+        Streams = new EventStreams(options.Time, options.OnPushing);
         Registry = Features.Register(options.IsDeveloper);
         Directory.CreateDirectory(options.DataFolder);
         var keyPath = Path.Combine(options.DataFolder, "signing.key");
@@ -76,6 +76,8 @@ internal sealed class Backend : IDisposable
             return (Reply.Of(handler(call)), call.Outbox);
         });
 
+        // Counted as on their way before the reply goes, so that a game that reads the reply never takes them for none.
+        Options.OnPushing(outbox.Count);
         try
         {
             http.Response.StatusCode = reply.Status;
@@ -89,6 +91,7 @@ internal sealed class Backend : IDisposable
         finally
         {
             Streams.Deliver(outbox);
+            Options.OnPushing(-outbox.Count);
         }
     }
 

@@ -10,7 +10,7 @@ namespace com.kelvo.server;
 /// stream that the client had already left when the server had not yet seen it go; one opened without gets those that no
 /// stream took.
 /// </summary>
-internal sealed class EventStreams(TimeProvider time)
+internal sealed class EventStreams(TimeProvider time, Action<int> pushing)
 {
     private const int Backlog = 256;
 
@@ -59,7 +59,7 @@ internal sealed class EventStreams(TimeProvider time)
                 var kept = new Kept(++_lastId, message.At, message);
                 foreach (var (stream, _) in _open.Where(entry => entry.Value == message.PlayerId))
                 {
-                    kept.Taken |= stream.Writer.TryWrite(kept.Item);
+                    kept.Taken |= Write(stream, kept);
                 }
 
                 Hold(kept);
@@ -76,6 +76,19 @@ internal sealed class EventStreams(TimeProvider time)
                 stream.Writer.TryComplete();
             }
         }
+    }
+
+    /// <summary>Told before the write, so that the message cannot be read before it is counted, and told again if it was not.</summary>
+    private bool Write(Channel<SseItem<string>> stream, Kept kept)
+    {
+        pushing(1);
+        var written = stream.Writer.TryWrite(kept.Item);
+        if (!written)
+        {
+            pushing(-1);
+        }
+
+        return written;
     }
 
     private void Hold(Kept kept)
@@ -120,7 +133,7 @@ internal sealed class EventStreams(TimeProvider time)
             var oldest = time.GetUtcNow() - HeldFor;
             foreach (var kept in held.Where(kept => kept.At >= oldest && (lastHad is { } id ? kept.Id > id : !kept.Taken)))
             {
-                kept.Taken |= stream.Writer.TryWrite(kept.Item);
+                kept.Taken |= Write(stream, kept);
             }
         }
     }

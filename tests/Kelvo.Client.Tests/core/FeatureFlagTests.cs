@@ -82,6 +82,17 @@ public sealed class FeatureFlagTests : BackendTest
         Assert.False(Features.IsRacesEnabled());
     }
 
+    [Fact]
+    public void TheFirstManagerConstructedIsTheOneTheFeaturesAsk()
+    {
+        var first = new FeatureFlagManager();
+        var second = new FeatureFlagManager();
+        second.AddDebugFlag(Races, true);
+
+        Assert.Same(first, Flags);
+        Assert.DoesNotContain("FEATURE_RACES=True", Flags.GetDebugFlagList());
+    }
+
     [Theory]
     [InlineData("12", 12, true, 12)]
     [InlineData("12", 11, false, 12)]

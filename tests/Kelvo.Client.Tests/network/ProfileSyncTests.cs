@@ -18,6 +18,7 @@ public sealed class ProfileSyncTests : BackendTest
     [Theory]
     [InlineData("1.2.0", null)]
     [InlineData("123", null)]
+    [InlineData("+1.3", null)]
     [InlineData("1.2", """{"buildNumber":"1.2.0"}""")]
     [InlineData("2.0.0", """{"buildNumber":"1.2.0"}""")]
     public void AfterTheFirstStartOnlyWhatDiffersIsSent(string buildOnServer, string? expectedPatch)

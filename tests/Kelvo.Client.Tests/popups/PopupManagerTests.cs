@@ -65,6 +65,27 @@ public sealed class PopupManagerTests : GameSceneTest
     }
 
     [Fact]
+    public void AToastsAnimationIsRaisedWhileItOpensAndLoweredWhenItCloses()
+    {
+        var toast = (LegacyToastPopup)Manager.OpenPopup(PopupTypes.Toast, 1)!;
+        var animator = toast.animator = new Animator();
+        Run(0.5);
+        List<bool> raised = [];
+
+        toast.Close(false);
+        Step(2);
+        raised.Add(animator.GetBool(LegacyToastPopup.OpenParam));
+        toast.Open(false);
+        Run(0.5);
+        raised.Add(animator.GetBool(LegacyToastPopup.OpenParam));
+        toast.Close(false);
+        Step(2);
+        raised.Add(animator.GetBool(LegacyToastPopup.OpenParam));
+
+        Assert.Equal([false, true, false], raised);
+    }
+
+    [Fact]
     public void BlockedPopupsCountButWaitAndOneClosedMeanwhileNeverOpens()
     {
         PreventPopups();
@@ -131,6 +152,25 @@ public sealed class PopupManagerTests : GameSceneTest
 
         Assert.Contains(Breadcrumbs, line => line.Contains("Failed to show dialogue QuestRewardShowcasePopupData, error: Unknown kind"));
         Assert.False(Manager.HasOpenPopups());
+    }
+
+    [Theory]
+    [InlineData("StartQuest", 0, "finished")]
+    [InlineData("Close", 1, "cancelled")]
+    public void ANewQuestPopupAnswersOnceAndReportsItsStartAfterAPause(string button, int heardAtOnce, string expected)
+    {
+        List<string> heard = [];
+        var quest = new NewQuestPopupData(null, "A new story", "Go", "quests/q1.png", "q1.png", 1, 1, hideAndDestroyAfterFinish: true);
+        NarrativePopups.ShowNewQuestPopup(quest, () => heard.Add("cancelled"), _ => heard.Add("finished"));
+        Run(0.5);
+
+        var pressed = Manager.Container.Descendants().Last(node => node.Name == button);
+        this.Tap(pressed);
+        this.Tap(pressed);
+        var atOnce = heard.Count;
+        Run(0.5);
+
+        Assert.Equal((heardAtOnce, expected), (atOnce, string.Join(" ", heard)));
     }
 
     [Fact]

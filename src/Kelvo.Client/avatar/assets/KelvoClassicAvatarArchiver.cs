@@ -4,6 +4,10 @@ using com.kelvo.file;
 namespace com.kelvo.avatar;
 
 /// <summary>One reading of an asset folder, off the main thread: it sums the times, and discards the images if it fails.</summary>
+/// <remarks>
+/// The folder checks are static; an object is one reading, which must hold its running sums and the images loaded so far so
+/// that a reader that gives up part way leaves nothing behind. The four readers themselves are static.
+/// </remarks>
 public sealed class KelvoClassicAvatarArchiver
 {
     private readonly List<Cutout> _loaded = [];

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.network;
@@ -13,7 +14,67 @@ public sealed partial class KelvoClassicAvatarSystemRepository
 
     private readonly Dictionary<string, DirectoryInfo> _cachedDirectories = [];
 
-    private static void Report(AssetKind kind, string id, string news) => KelvoLogger.Log(Feature, $"{kind.Word} {id} {news}");
+    private static void Report(string assetTypeString, string id, string news) =>
+        KelvoLogger.Log(Feature, $"{assetTypeString} {id} {news}");
+
+    /// <summary>Finds the asset's folder on the device, else downloads and unpacks its archive; null after a failed download.</summary>
+    /// <exception cref="IOException">The archive could not be unpacked.</exception>
+    public async Task<KelvoAvatarAssetsFetchingInfo?> GetAssetDirectory(
+        string fullyQualifiedId, string assetTypeString, string assetTypePrefix, string requestUrl)
+    {
+        if (CommonGetAssetDirectory(fullyQualifiedId, assetTypeString, assetTypePrefix, out var local))
+        {
+            return local;
+        }
+
+        Report(assetTypeString, fullyQualifiedId, $"archive download from {requestUrl} started.");
+        var stopwatch = Stopwatch.StartNew();
+        var response = await AssetDownloader.DownloadAsset(requestUrl);
+        var downloadTime = stopwatch.ElapsedMilliseconds;
+        if (!response.Success)
+        {
+            KelvoLogger.LogError(Feature, $"{assetTypeString} {fullyQualifiedId} archive download error: {response.Error}");
+            return null;
+        }
+
+        Report(assetTypeString, fullyQualifiedId, "archive downloaded successfully.");
+        var info = Unpack(fullyQualifiedId, response.Data);
+        (info.DownloadTime, info.FilesWereAvailableOnCache) = (downloadTime, false);
+        Report(assetTypeString, fullyQualifiedId, $"stored at '{info.Directory.FullName}'.");
+        return info;
+    }
+
+    /// <summary>Looks in memory, the items cache and the built-in archives; true, with the folder's info, when found.</summary>
+    /// <remarks>The info is given out rather than filled in, so that no info without a folder ever exists.</remarks>
+    public bool CommonGetAssetDirectory(
+        string fullyQualifiedId,
+        string assetTypeString,
+        string assetTypePrefix,
+        [NotNullWhen(true)] out KelvoAvatarAssetsFetchingInfo? fetchingInfo)
+    {
+        var id = fullyQualifiedId;
+        fetchingInfo = null;
+
+        // The items cache may have evicted the folder since it was remembered.
+        if (_cachedDirectories.Remove(id, out var folder) && Directory.Exists(folder.FullName))
+        {
+            Report(assetTypeString, id, $"was previously stored to '{folder.FullName}'.");
+            fetchingInfo = Remember(id, folder);
+        }
+        else if (AssetStorage.TryGetUnzipped(id, out folder))
+        {
+            LRUManager.instance.OnItemsCacheFolderAccessed(id);
+            fetchingInfo = Remember(id, folder);
+            Report(assetTypeString, id, $"located at '{folder.FullName}'.");
+        }
+        else if (AssetStorage.TryGetStreamingAssetsData(assetTypePrefix + id, out var archive))
+        {
+            fetchingInfo = Unpack(id, archive);
+            Report(assetTypeString, id, "got from streaming assets.");
+        }
+
+        return fetchingInfo is not null;
+    }
 
     private async Task<KelvoAvatarAssetsFetchingInfo?> Fetch(AssetKind kind, int itemId, string variant, Func<string> fullyQualifiedId)
     {
@@ -21,7 +82,7 @@ public sealed partial class KelvoClassicAvatarSystemRepository
         {
             var id = fullyQualifiedId();
             var url = $"{EnvironmentSelector.AssetsURL}/items/{itemId}/{VersionOf(itemId)}/{kind.Prefix}{id}.zip";
-            return await GetAssetDirectory(id, kind, url);
+            return await GetAssetDirectory(id, kind.Word, kind.Prefix, url);
         }
         catch (Exception error)
         {
@@ -35,7 +96,7 @@ public sealed partial class KelvoClassicAvatarSystemRepository
         try
         {
             var id = fullyQualifiedId();
-            if (CommonGetAssetDirectory(id, kind) is not null)
+            if (CommonGetAssetDirectory(id, kind.Word, kind.Prefix, out _))
             {
                 return true;
             }
@@ -50,61 +111,13 @@ public sealed partial class KelvoClassicAvatarSystemRepository
         return false;
     }
 
-    private async Task<KelvoAvatarAssetsFetchingInfo?> GetAssetDirectory(string id, AssetKind kind, string requestUrl)
-    {
-        if (CommonGetAssetDirectory(id, kind) is { } local)
-        {
-            return local;
-        }
-
-        Report(kind, id, $"archive download from {requestUrl} started.");
-        var stopwatch = Stopwatch.StartNew();
-        var response = await AssetDownloader.DownloadAsset(requestUrl);
-        var downloadTime = stopwatch.ElapsedMilliseconds;
-        if (!response.Success)
-        {
-            KelvoLogger.LogError(Feature, $"{kind.Word} {id} archive download error: {response.Error}");
-            return null;
-        }
-
-        Report(kind, id, "archive downloaded successfully.");
-        var info = Unpack(id, response.Data);
-        (info.DownloadTime, info.FilesWereAvailableOnCache) = (downloadTime, false);
-        Report(kind, id, $"stored at '{info.Directory.FullName}'.");
-        return info;
-    }
-
-    private KelvoAvatarAssetsFetchingInfo? CommonGetAssetDirectory(string id, AssetKind kind)
-    {
-        // The items cache may have evicted the folder since it was remembered.
-        if (_cachedDirectories.Remove(id, out var folder) && Directory.Exists(folder.FullName))
-        {
-            Report(kind, id, $"was previously stored to '{folder.FullName}'.");
-            return Remember(id, folder);
-        }
-
-        if (AssetStorage.TryGetUnzipped(id, out folder))
-        {
-            LRUManager.instance.OnItemsCacheFolderAccessed(id);
-            Report(kind, id, $"located at '{folder.FullName}'.");
-            return Remember(id, folder);
-        }
-
-        if (AssetStorage.TryGetStreamingAssetsData(kind.Prefix + id, out var archive))
-        {
-            var unpacked = Unpack(id, archive);
-            Report(kind, id, "got from streaming assets.");
-            return unpacked;
-        }
-
-        return null;
-    }
-
     private KelvoAvatarAssetsFetchingInfo Unpack(string id, byte[] archive)
     {
         var stopwatch = Stopwatch.StartNew();
-        var info = Remember(id, AssetStorage.StoreUnzipped(id, archive, AssetFormat));
-        info.UnpackingTime = stopwatch.ElapsedMilliseconds;
+        var folder = AssetStorage.StoreUnzipped(id, archive, AssetFormat);
+        var unpackingTime = stopwatch.ElapsedMilliseconds;
+        var info = Remember(id, folder);
+        info.UnpackingTime = unpackingTime;
         return info;
     }
 

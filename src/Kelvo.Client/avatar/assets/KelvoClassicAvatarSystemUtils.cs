@@ -26,9 +26,10 @@ public static class KelvoClassicAvatarSystemUtils
         return "";
     }
 
-    /// <summary>The body type that the action's model brings, or the given one when that cannot be found.</summary>
-    public static int UpdateTempAvatarModel(AvatarAction avatarAction, int bodyType) =>
-        avatarAction.Item is { } model ? FindBodyType(model) ?? bodyType : bodyType;
+    /// <summary>The body type that the action's model brings, or <paramref name="modelId"/> when that cannot be found.</summary>
+    /// <param name="modelId">The body type counted so far, which the model's asset names carry.</param>
+    public static int UpdateTempAvatarModel(AvatarAction avatarAction, int modelId) =>
+        avatarAction.Item is { } model ? FindBodyType(model) ?? modelId : modelId;
 
     /// <summary>The number that names the model's body in asset names; null after an error has been logged.</summary>
     public static int? FindBodyType(AvatarItem model)

@@ -77,6 +77,9 @@ public sealed partial class KelvoClassicAvatarLayersManager
     {
         _bgRenderQuadClone = background.CopyQuad("BackgroundRenderQuadCloneForAvatarClassic");
         _bgRenderQuadClone.AnchoredPosition = new Vector2(LAYERS_OFFSET_WHEN_BAKING, 0);
+
+        // The scene's quad comes unit-sized and unplaced, so both take the normal placement now; a close-up challenge moves
+        // them when it is dressed.
         UpdateBackgroundQuadCloneTransform(isCloseup: false);
     }
 

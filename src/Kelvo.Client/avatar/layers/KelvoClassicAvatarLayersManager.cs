@@ -6,6 +6,7 @@ namespace com.kelvo.avatar;
 /// <remarks>
 /// The background controller and the sparkles manager come with the manager, and the view builds its own layers container,
 /// so none of them can be missing at start-up. Layers are painted with blend modes rather than shaders, so no shader is looked up.
+/// The bake camera draws only what lies under its subject, the avatar and its background copy, so no rendering layer is set.
 /// </remarks>
 public sealed partial class KelvoClassicAvatarLayersManager(BackgroundController background, SparklesFxManager sparklesFxManager)
     : Component
@@ -134,6 +135,8 @@ public sealed partial class KelvoClassicAvatarLayersManager(BackgroundController
 
     private int Sparkle(KelvoClassicAvatarLayer layer)
     {
+        // A layer made here was initialised with its config's texture, which every config has, so it always has a material
+        // and a picture whose outline can be traced; there is no missing renderer or texture to report.
         var stopwatch = Stopwatch.StartNew();
 
         // The layer itself may be parked far away; the sparkles belong where the avatar is seen.

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Text.RegularExpressions;
 using com.kelvo.gamedata;
 
 namespace com.kelvo.core;
@@ -8,7 +6,7 @@ namespace com.kelvo.core;
 /// Decides the feature flags. A flag is on when the build has reached the version that the game configuration names for
 /// it, unless a stored developer override says otherwise.
 /// </summary>
-public sealed partial class FeatureFlagManager : DebugLogger
+public sealed class FeatureFlagManager : DebugLogger
 {
     public const string DEBUG_FLAGS = "DebugFlags";
 
@@ -16,6 +14,9 @@ public sealed partial class FeatureFlagManager : DebugLogger
 
     private readonly OrderedDictionary<string, bool> _cachedFlags = [];
     private readonly OrderedDictionary<string, bool> _debugFlags = [];
+
+    /// <summary>The first manager constructed records itself as the instance; later ones keep maps of their own.</summary>
+    public FeatureFlagManager() => _instance ??= this;
 
     public static FeatureFlagManager instance => _instance ??= new();
 
@@ -129,22 +130,12 @@ public sealed partial class FeatureFlagManager : DebugLogger
         }
 
         Trace($"{flagName}={configured} found in gameConfig");
-        var parsed = TryParseVersion(configured, out var featureVersion);
-        var buildKnown = TryParseVersion(VersionManager.GetBuildVersion(), out var buildVersion);
+        var parsed = VersionText.TryParse(configured, out var featureVersion);
+        var buildKnown = VersionText.TryParse(VersionManager.GetBuildVersion(), out var buildVersion);
         Trace($"featureVersion {featureVersion} {parsed}");
         Trace($"buildVersion: {buildVersion}");
         return parsed && buildKnown && buildVersion >= featureVersion;
     }
-
-    /// <summary>Two to four dot-separated decimal numbers and nothing else: no sign, no blank.</summary>
-    private static bool TryParseVersion(string? text, [NotNullWhen(true)] out Version? version)
-    {
-        version = null;
-        return text is not null && VersionPattern().IsMatch(text) && Version.TryParse(text, out version);
-    }
-
-    [GeneratedRegex(@"^[0-9]+(\.[0-9]+){1,3}\z")]
-    private static partial Regex VersionPattern();
 
     private static IEnumerable<string> Describe(OrderedDictionary<string, bool> flags) => flags.Select(flag => $"{flag.Key}={flag.Value}");
 

@@ -12,6 +12,8 @@ public sealed class UtilityManager
     {
         // Recorded first, so that a manager being constructed can reach those made before it.
         _instance = this;
+        // The flag manager's own instance, made here unless a flag was asked for earlier: a second manager would keep
+        // overrides that the features, which ask the instance, never see.
         featureFlagManager = FeatureFlagManager.instance;
         versionManager = new VersionManager();
         resManager = new ResolutionManager();
@@ -45,10 +47,10 @@ public sealed class UtilityManager
 
     public GameDataManager gameDataManager { get; }
 
-    public GameData gameData { get; }
-
     /// <summary>A facade of its own; it holds nothing, so it answers as <see cref="GameFeature.Instance"/> does.</summary>
     public GameFeature gameFeature { get; }
+
+    public GameData gameData { get; }
 
     /// <summary>
     /// Creates the managers now instead of when the first is asked for. The constructor is private, so no second root can

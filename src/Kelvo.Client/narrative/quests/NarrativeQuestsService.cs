@@ -82,6 +82,9 @@ public sealed class NarrativeQuestsService : INarrativeQuestsService
         if (_onHoldQuestCloudMessage is { } parked)
         {
             Info($"Process hold cloud message, questId: {parked.QuestId}.");
+
+            // Emptied before the message runs rather than after: the stage it starts may hold the notifications again, and a
+            // message parked from then on must wait for its own resume instead of being wiped by this one.
             _onHoldQuestCloudMessage = null;
             ProcessCloudMessage(parked);
         }

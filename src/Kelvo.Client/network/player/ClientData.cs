@@ -2,7 +2,10 @@ using Newtonsoft.Json;
 
 namespace com.kelvo.network;
 
-/// <summary>The part of the profile that the client owns and the server only keeps.</summary>
+/// <summary>
+/// The part of the profile that the client owns and the server only keeps. Besides the tutorial's data it carries the two
+/// first-launch facts, so that a device whose preferences were lost does not show the first launch again.
+/// </summary>
 public sealed class ClientData
 {
     private FTUECustomData _parsed = new();

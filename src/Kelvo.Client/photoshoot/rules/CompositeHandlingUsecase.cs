@@ -6,6 +6,10 @@ namespace com.kelvo.photoshoot;
 /// <summary>Handles make-up that is a set of parts: the look holds the set, and only the avatar sees what it is made of.</summary>
 public sealed class CompositeHandlingUsecase(PhotoshootStateController stateController, ConflictsHandlingUsecase conflictsHandlingUsecase)
 {
+    /// <summary>
+    /// Read as each part goes on rather than once before the parts: a garment part that conflicts with the model replaces her, and the
+    /// make-up parts after it must be drawn for the model that now wears them.
+    /// </summary>
     private int ModelId => stateController.GetState().SelectedModel?.Id ?? 0;
 
     /// <summary>Whether a set may have the item among its parts.</summary>

@@ -11,6 +11,12 @@ public sealed class ConflictsHandlingUsecase(Action<CatalogItemViewModel> update
 {
     private readonly PhotoshootState _state = stateController.GetState();
 
+    /// <summary>Repaints the taken-off items' tiles in the dressing page's widget.</summary>
+    public ConflictsHandlingUsecase(PhotoshootWidget ui, PhotoshootStateController stateController)
+        : this(ui.UpdateItemView, stateController)
+    {
+    }
+
     public static CatalogItemViewModel[] GetConflictsItems(int itemId, IEnumerable<CatalogItemViewModel> wornItems) =>
         GameData.instance.categoriesRepository.GenerateConflictsItem(itemId, wornItems);
 

@@ -21,7 +21,7 @@ public sealed class AvatarActionBuilder
     public AvatarActionBuilder(PhotoshootStateController stateController, PhotoshootWidget ui)
     {
         (_state, _ui) = (stateController, ui);
-        _conflicts = new ConflictsHandlingUsecase(ui.UpdateItemView, stateController);
+        _conflicts = new ConflictsHandlingUsecase(ui, stateController);
         _composites = new CompositeHandlingUsecase(stateController, _conflicts);
         _swapRules = new SwapRules(stateController, (actions, hair) => SetHair(actions, hair, ignoreConflicts: true));
     }

@@ -32,7 +32,26 @@ public sealed partial class Photoshoot
 
     private async Task Activate()
     {
-        using var timing = Timings.Measure(Photoshoot_OnEnable);
+        var timing = Timings.Measure(Photoshoot_OnEnable);
+        try
+        {
+            if (!await PrepareVisit())
+            {
+                return;
+            }
+        }
+        finally
+        {
+            timing.Dispose();
+        }
+
+        _photoshootSubmissionController.ResetSubmissionProgressFlag();
+        _submissionCamera.UpdateValuesByChallengeType(_challengeModel.Type);
+    }
+
+    /// <summary>The timed part of an activation. False when the player left before the look was on the avatar.</summary>
+    private async Task<bool> PrepareVisit()
+    {
         var isResuming = !ChallengeManager.Shared.enteringFirstTime;
         GiveCatalogPickerTheAnimator();
         _challengeModel = ChallengeManager.Shared.GetCurrentChallengeModel();
@@ -46,7 +65,7 @@ public sealed partial class Photoshoot
         LoadLook(isResuming);
         if (!await PutLookOnAvatar())
         {
-            return;
+            return false;
         }
 
         // The history outlasts a visit to the store, and nothing else; a page that has none yet starts one in any case. The test
@@ -58,7 +77,7 @@ public sealed partial class Photoshoot
 
         Timings.Measure(PhotoshootOnEnable_SubscribeToEvents, SubscribeToEvents);
         ReadyStage();
-        _photoshootSubmissionController.ResetSubmissionProgressFlag();
+        return true;
     }
 
     private void LoadLook(bool isResuming)
@@ -77,6 +96,8 @@ public sealed partial class Photoshoot
         _ui.AssignedUnavailableFilter();
         Timings.Measure(PhotoshootOnEnable_LoadChallengeRequirements, ChallengeUISignals.OnChallengeEnabled.Dispatch);
         _minimumRequirementView.Hide();
+
+        // Back from the store, the open tab is listed again: what was bought or unlocked there must show as such.
         if (isResuming)
         {
             _ui.CatalogPicker.FilterItemList();
@@ -90,12 +111,7 @@ public sealed partial class Photoshoot
     private async Task SetupAvatarToCurrentState(ChallengeTypes type)
     {
         AvatarSystem.CurrentChallengeType = type;
-        using (Timings.Measure(PhotoshootOnEnable_LoadAvatarState))
-        {
-            PhotoshootLog.Info($"Putting the look of challenge {_challengeModel.Id} on the avatar.");
-            await ApplyAvatarActions(_actionBuilder.GetAvatarActionsForLook(), clickedItem: null, isUserInteraction: false);
-            PhotoshootLog.Info($"The look of challenge {_challengeModel.Id} is on the avatar.");
-        }
+        await ApplyAvatarActions(_actionBuilder.GetAvatarActionsForLook(), clickedItem: null, isUserInteraction: false);
     }
 
     /// <summary>Puts the look on the avatar and lifts the loading card. False when the player has left meanwhile.</summary>
@@ -104,7 +120,10 @@ public sealed partial class Photoshoot
         var visit = _visit;
         try
         {
+            using var timing = Timings.Measure(PhotoshootOnEnable_LoadAvatarState);
+            PhotoshootLog.Info($"Putting the look of challenge {_challengeModel.Id} on the avatar.");
             await SetupAvatarToCurrentState(_challengeModel.Type);
+            PhotoshootLog.Info($"The look of challenge {_challengeModel.Id} is on the avatar.");
         }
         finally
         {
@@ -133,8 +152,6 @@ public sealed partial class Photoshoot
         {
             ShowChallengeAlmostExpiredPopup(ChallengeTimeLeft);
         }
-
-        _submissionCamera.UpdateValuesByChallengeType(_challengeModel.Type);
     }
 
     private void TakeOffAllGarmentsAndMakeup() =>

@@ -35,6 +35,10 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     /// <summary>Raised by a pick that changed the avatar, for the undo history to record it.</summary>
     public Signal<CatalogItemViewModel> OnClickedItemApplied { get; } = new();
 
+    /// <summary>
+    /// The page builds its stage and the stage its avatar system, so neither can be unbound or missing: there is no missing reference to
+    /// report at creation, and no null avatar system to skip where actions are applied.
+    /// </summary>
     private KelvoClassicAvatarSystem AvatarSystem => _photoshootGameplay.AvatarSystem;
 
     public void BackToHome()
@@ -89,12 +93,15 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
 
     protected override void OnDisabled()
     {
+        // The visit's delayed calls end with it (the tutorial's click blocker is released as its call is killed), the widget waits
+        // hidden for the next look, and a popup left open is not found open on the way back.
         _visit++;
         this.KillTweens();
         NavigationUtils.OnGoTo -= SavedStateWhenLeaveMiddleChallenge;
         UnsubscribeFromEvents();
         _ui.Node.Active = _buyAndSubmitPopup.Node.Active = _lockedPopup.Node.Active = false;
 
+        // The stage is a child of the page, so it shows and hides with it and needs no switching of its own.
         // When the whole scene is taken down, the avatar, the popup manager and the tutorial overlay go with it.
         if (TopNavController.Instance is { IsLive: true })
         {

@@ -3,9 +3,18 @@ namespace com.kelvo.popups;
 /// <summary>A popup outside the queue that slides up from the bottom edge and can be flicked away.</summary>
 public abstract class LegacyToastPopup : LegacyPopup
 {
+    /// <summary>The boolean parameter of <see cref="animator"/> that is raised while the toast is open.</summary>
+    public const string OpenParam = "open";
+
     private Node? _backdrop;
 
     public ToastSlider Toast { get; } = new();
+
+    /// <summary>An optional animation that plays as the toast opens and closes, on top of its slide.</summary>
+    public Animator? animator { get; set; }
+
+    /// <summary>Whether the player may pull the toast about; a toast that may not is moved only by code.</summary>
+    public bool isDragable { get; private set; } = true;
 
     /// <summary>How long the screen behind takes to dim or to clear.</summary>
     protected virtual float DimSeconds => 0.2f;
@@ -13,6 +22,7 @@ public abstract class LegacyToastPopup : LegacyPopup
     /// <summary>Stands a sheet of that height on a dimmed screen, where a tap closes it.</summary>
     protected Node Frame(string name, Node sheet, float height, bool isDragable = true)
     {
+        this.isDragable = isDragable;
         Toast.Drive(sheet, height, isDragable);
         Toast.IsOpen = () => IsOpen;
         Toast.Dismissed += Close;
@@ -23,8 +33,11 @@ public abstract class LegacyToastPopup : LegacyPopup
         return Box(name, _backdrop, sheet).Overlay().Hidden();
     }
 
+    public Task WaitWhileIsMoving() => Toast.WaitWhileIsMoving();
+
     protected override Task TriggerOpening()
     {
+        animator?.SetBool(OpenParam, true);
         Dim(1);
         OnOpened();
         return Task.CompletedTask;
@@ -32,8 +45,9 @@ public abstract class LegacyToastPopup : LegacyPopup
 
     protected override async Task TriggerClosing()
     {
+        animator?.SetBool(OpenParam, false);
         Dim(0);
-        await Toast.WaitWhileIsMoving();
+        await WaitWhileIsMoving();
 
         // It may have been opened again on its way down.
         if (IsClosing())

@@ -8,8 +8,12 @@ public sealed class ToastSlider : Component
     private const float SampleSeconds = 0.2f;
     private const int RestCheckMilliseconds = 50;
 
+    /// <summary>A step shorter than this leaves the toast at rest: it is the root of a squared length of 1e-10.</summary>
+    private const float RestStep = 1e-5f;
+
     private bool _isBeingTouched;
     private bool _isMoving;
+    private float _previousY;
     private float _offset;
     private float _sampledY;
     private float _secondsCounter;
@@ -36,7 +40,10 @@ public sealed class ToastSlider : Component
 
     public float speed { get; set; } = 3000;
 
-    /// <summary>Without one, the toast moves only by code.</summary>
+    /// <summary>Where the pointer was when the last drag began.</summary>
+    public Vector2 dragStart { get; private set; }
+
+    /// <summary>Without one, the toast moves only by code. It reports pointers in the canvas units of the toast's own position.</summary>
     public DragDetector? dragDetector { get; set; }
 
     internal Func<bool> IsOpen { get; set; } = () => false;
@@ -51,7 +58,7 @@ public sealed class ToastSlider : Component
     public void Drive(Node sheet, float height, bool isDragable)
     {
         sheet.High(height).Pivot = Anchor.Top;
-        sheet.AnchoredPosition = new Vector2(0, closePositionY);
+        sheet.AnchoredPosition = new Vector2(0, _previousY = closePositionY);
         openPositionY = height;
         distanceToHide = MathF.Min(distanceToHide, height / 2);
         dragDetector = isDragable ? sheet.Add<DragDetector>() : null;
@@ -81,6 +88,7 @@ public sealed class ToastSlider : Component
 
     protected override void OnDisabled()
     {
+        // A drag that the switching off cut short has no release to come; left set, it would hold the toast still once it is back.
         _isBeingTouched = false;
         dragDetector?.OnDragStart -= OnDragStart;
         dragDetector?.OnDragging -= OnDrag;
@@ -92,9 +100,13 @@ public sealed class ToastSlider : Component
     {
         if (!_isBeingTouched)
         {
-            var (before, step) = (Y, speed * Clock.Delta);
-            Y = Math.Clamp(IsOpen() ? openPositionY : closePositionY, before - step, before + step);
-            _isMoving = Y != before;
+            var step = speed * Clock.Delta;
+            Y = Math.Clamp(IsOpen() ? openPositionY : closePositionY, Y - step, Y + step);
+
+            // Measured from where the last step left the toast, not from where the drag has put it since: the first step after a
+            // release counts the drag as movement.
+            _isMoving = MathF.Abs(Y - _previousY) >= RestStep;
+            _previousY = Y;
         }
 
         _secondsCounter += Clock.Delta;
@@ -104,7 +116,7 @@ public sealed class ToastSlider : Component
         }
     }
 
-    private void OnDragStart(Vector2 pointer) => (_isBeingTouched, _offset) = (true, Y - pointer.Y);
+    private void OnDragStart(Vector2 pointer) => (_isBeingTouched, dragStart, _offset) = (true, pointer, Y - pointer.Y);
 
     private void OnDrag(Vector2 pointer, Vector2 delta)
     {

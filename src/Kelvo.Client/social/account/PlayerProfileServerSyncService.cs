@@ -96,7 +96,7 @@ public sealed class PlayerProfileServerSyncService
         }
 
         Note($"Received player build number {onServer} from server.");
-        var differs = Version.Parse(onServer) != Version.Parse(local);
+        var differs = VersionText.Parse(onServer) != VersionText.Parse(local);
         Note(differs
             ? $"Local build number : {local} for player is differences than server, needed to send update to server."
             : "Server build number is equal to server, ignore synced.");

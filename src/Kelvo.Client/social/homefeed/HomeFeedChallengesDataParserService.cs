@@ -42,6 +42,7 @@ public sealed class HomeFeedChallengesDataParserService(
         return fresh;
     }
 
+    /// <summary>A value that is not a whole number reads as off, rather than leaving the player without a feed.</summary>
     private static bool CanShowOnlyRC1Challenges() => GameData.TryGet(ArchetypeModeKey, out int mode) && mode == 1;
 
     private static bool CanShowSpecificArcheType() => CanShowOnlyRC1Challenges() && !Tutorial.HasCompletedAChallengeAfterPPCs();

@@ -14,7 +14,8 @@ public sealed class HomeFeedService(
     IAdsService adsService,
     IFashionStatusService fashionStatusService) : IHomeFeedService
 {
-    private readonly HomeFeedChallengesDataParserService _parser = new(challengeSubmissionService, closeupChallengeService);
+    private readonly HomeFeedChallengesDataParserService _homeFeedChallengesDataParserService =
+        new(challengeSubmissionService, closeupChallengeService);
 
     public async Task<HomeFeedData> GetData(Action<HomeFeedChallengeData> onPlayButtonClicked, Action<short, Texture> onTextureLoaded)
     {
@@ -25,9 +26,9 @@ public sealed class HomeFeedService(
             new HomeFeedHeaderData(fashionStatusService.CachedPanelData ?? FashionStatusPanelData.Empty),
             .. await adverts,
             .. GetBrandedChaptersData(),
-            .. _parser.GetChallengesData(onPlayButtonClicked, onTextureLoaded),
+            .. _homeFeedChallengesDataParserService.GetChallengesData(onPlayButtonClicked, onTextureLoaded),
         ];
-        return new HomeFeedData(tiles, _parser.AlreadyPlayedChallenges);
+        return new HomeFeedData(tiles, _homeFeedChallengesDataParserService.AlreadyPlayedChallenges);
     }
 
     /// <summary>A chapter counts as seen once its banner is in the feed.</summary>

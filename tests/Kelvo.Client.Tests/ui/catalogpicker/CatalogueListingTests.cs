@@ -210,6 +210,27 @@ public sealed class CatalogueListingTests : ClientTest
         Assert.Equal(expected, CatalogTileLook.Of(item, isMandatoryTutorialDone: true));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APieceAKitHasJustUnlockedReadsAsUnlockedWithNoPriceWornOrNot(bool isWorn)
+    {
+        var item = new CatalogItemViewModel
+        {
+            isActive = true,
+            selected = isWorn,
+            PriceGem = 40,
+            isLockedByDefault = true,
+            isUnlocked = true,
+            NewUnlock = true,
+            LinkedProductIds = [30],
+        };
+
+        Assert.Equal(TileMarks.NewlyUnlocked, CatalogTileLook.Of(item, isMandatoryTutorialDone: true));
+        item.NewUnlock = false;
+        Assert.Equal(isWorn ? TileMarks.MainButton : TileMarks.Price, CatalogTileLook.Of(item, isMandatoryTutorialDone: true));
+    }
+
     private static ItemStruct Item(short id, short category) =>
         new() { Id = id, CategoryId = category, Status = Status.Active, AvailableTo = uint.MaxValue, PurchasableTo = uint.MaxValue };
 

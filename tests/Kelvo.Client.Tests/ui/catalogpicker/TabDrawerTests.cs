@@ -30,4 +30,23 @@ public sealed class TabDrawerTests : ClientTest
         Run(1);
         Assert.Equal(0, drawer.Node.Find("Drawer")!.PreferredSize.X, 0.01f);
     }
+
+    [Fact]
+    public void ATapIsReportedWithItsPathOnlyWhenSomeoneListens()
+    {
+        var fashion = new CatPickerTabBarItemViewModel(null, 2, new CatPickerTabBarItemModel(1, "Fashion"));
+        fashion.SetChildren([new(fashion, 0, new(2, "Tops")), new(fashion, 1, new(3, "Skirts"))]);
+        var tab = new CatPickerTabBarItemController(fashion, new ScrollView(Axis.Horizontal, Row("Tabs")));
+
+        tab.OnClicked();
+        Assert.Null(CatPickerTabBarItemController.ViewModelLast);
+
+        List<string> taps = [];
+        tab.Clicked = (id, path) => taps.Add($"{id}@{string.Join('.', path)}");
+        tab.OnClicked();
+        tab.Children[1].OnClicked();
+
+        Assert.Equal(["1@2", "3@2.1"], taps);
+        Assert.Same(fashion.Children[1], CatPickerTabBarItemController.ViewModelLast);
+    }
 }

@@ -14,13 +14,22 @@ public sealed class NewQuestPopup : CancelablePopup
     private readonly DownloadableImage _topImage = new();
     private readonly QuestCharacterIcon _characterIcon = new(FaceSize);
 
+    /// <summary>The request shown; the popup's own data slot is the queue's and holds another kind.</summary>
+    private NewQuestPopupData? _quest;
+    private Action<DialogueParam>? _onFinished;
+    private Action? _onCancel;
+
     public void SetData(NewQuestPopupData data, Action onCancel, Action<DialogueParam> onFinished)
     {
+        (_quest, _onCancel, _onFinished) = (data, onCancel, onFinished);
         SetDataSingleConfirmButton(
-            LocalizedTexts.NEW_QUEST_POPUP_HEADER, data.Description, data.ButtonText,
-            () => Answer(() => Tween.After(FinishDelay, () => onFinished(data), this)), darkBackground: true, dismissOnConfirm: false);
-        CancelButtonClicked = () => Answer(onCancel);
+            LocalizedTexts.NEW_QUEST_POPUP_HEADER, data.Description, data.ButtonText, () => Answer(Finish), darkBackground: true,
+            dismissOnConfirm: false);
+        CancelButtonClicked = () => Answer(Cancel);
         _characterIcon.SetSprite(data);
+
+        // The band holds a placeholder until the picture comes, which then fades in over it and covers the band with its aspect
+        // kept: a popup with a hole at its top would look broken while the picture is on its way.
         _topImage.Clear();
         if (string.IsNullOrEmpty(data.ImageUrl))
         {
@@ -46,6 +55,17 @@ public sealed class NewQuestPopup : CancelablePopup
                 _xButton = RoundButton("Close", Icons.Close).Pin(Anchor.TopRight, Space.M, Space.M)),
             cancelsOutside: false);
 
+    private void Finish()
+    {
+        if (_quest is { } data && _onFinished is { } onFinished)
+        {
+            Tween.After(FinishDelay, () => onFinished(data), this);
+        }
+    }
+
+    private void Cancel() => _onCancel?.Invoke();
+
+    /// <summary>A second tap while the popup is on its way out reports nothing: the stage has had its answer.</summary>
     private void Answer(Action report)
     {
         if (!IsHiding)

@@ -18,7 +18,11 @@ public sealed class QuestRewardShowcasePopup : CancelablePopup
     private QuestRewardShowcasePopupData? _showcase;
     private Action<DialogueParam>? _onFinished;
 
-    public QuestRewardShowcasePopup() => OnHideFinished += Finish;
+    public QuestRewardShowcasePopup()
+    {
+        OnHideFinished += Finish;
+        _giftBoxImage.OnTextureFailed = path => QuestLog.Error($"failed to load texture! {path}");
+    }
 
     public void SetData(QuestRewardShowcasePopupData data, Action<DialogueParam> onFinished)
     {

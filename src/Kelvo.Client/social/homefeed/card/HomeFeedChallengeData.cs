@@ -30,12 +30,12 @@ public sealed class HomeFeedChallengeData : BaseTileData
     /// <summary>The cover, once the card has loaded it.</summary>
     public Texture? challengeTexture { get; set; }
 
+    /// <summary>The card currently showing this tile.</summary>
+    public ChallengeView? view { get; set; }
+
     public Action<HomeFeedChallengeData>? onPlayClicked { get; private set; }
 
     public Action<short, Texture>? onTextureLoaded { get; private set; } = NoTextureHandler;
-
-    /// <summary>The card currently showing this tile.</summary>
-    public ChallengeView? view { get; set; }
 
     public bool HasReEnterableChallengeAlreadySubmitted() => ChallengeModel.IsReEnterable && IsChallengeSubmitted;
 

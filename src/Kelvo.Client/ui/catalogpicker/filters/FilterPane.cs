@@ -15,6 +15,14 @@ public sealed class FilterPane(IElement chips) : Component
 
     public event Action? OnClickedFilter;
 
+    // Relayed by the tab bar to whoever listens there. The worn and owned filters are toggled in the filter overlay, so no
+    // control of the pane raises either.
+#pragma warning disable CS0067
+    public event Action<FilterWornStatus>? ToggleWorn;
+
+    public event Action<FilterOwnedStatus>? ToggleOwn;
+#pragma warning restore CS0067
+
     public void ShowActiveFilters(int activeFilters) =>
         (_activeFilterRect.Active, _activeFilterLabel.Text) =
             (true, activeFilters > HighestCount ? $"{HighestCount}+" : $"{activeFilters}");

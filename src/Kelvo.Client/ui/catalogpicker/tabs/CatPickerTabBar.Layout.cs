@@ -12,6 +12,8 @@ public sealed partial class CatPickerTabBar
     /// <summary>Keeps the tabs' edge fades clear of the sheet's rounded corners.</summary>
     private const float CornerRoom = 6;
 
+    // No blank room follows the last tab: an opened tab near the end rests as far left as the tabs after it allow, so the bar
+    // neither shows empty space at its end nor springs back once the drawer is open.
     private readonly ScrollView _tabBarScrollRect = new(
         Axis.Horizontal, Row("Tabs", gap: 0, padding: (LeftPadding, 0, LeftPadding, 0)).AlignChildren(Align.Stretch));
 

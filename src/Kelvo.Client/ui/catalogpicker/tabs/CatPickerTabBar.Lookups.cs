@@ -67,6 +67,7 @@ public sealed partial class CatPickerTabBar
 
         // Closed first, so that a branch which was open already slides out again.
         Array.ForEach(_viewModels, viewModel => viewModel.Close());
+        // Selected before it scrolls, so that its branch is open and the tab has its place in the bar to scroll to.
         target.SelectClosed();
         target.ScrollToItSelf();
         TutorialManager.Instance.NeedBlockerToAvoidClick(true);

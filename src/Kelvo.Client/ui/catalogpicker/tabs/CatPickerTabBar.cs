@@ -6,6 +6,10 @@ using com.kelvo.tutorial;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>The bar of category tabs above the catalogue's grid, with the filter pane under it.</summary>
+/// <remarks>
+/// Look-ups find their tab afresh in the tree of controllers each time, so the bar keeps no map of the top-level tabs by id,
+/// no last tab found and no list of the main categories still offered.
+/// </remarks>
 public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, ITutorialTabBar
 {
     private readonly List<CatPickerTabBarItemController> _items = [];
@@ -23,9 +27,23 @@ public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, 
         remove => filterPane.OnClickedFilter -= value;
     }
 
+    public event Action<FilterWornStatus>? ToggleWorn
+    {
+        add => filterPane.ToggleWorn += value;
+        remove => filterPane.ToggleWorn -= value;
+    }
+
+    public event Action<FilterOwnedStatus>? ToggleOwn
+    {
+        add => filterPane.ToggleOwn += value;
+        remove => filterPane.ToggleOwn -= value;
+    }
+
     public Sprite? selectedCategoryIcon { get; private set; }
 
     private IEnumerable<CatPickerTabBarItemController> AllTabs => _items.SelectMany(tab => tab.Branch);
+
+    public Sprite? GetActivateCategoryIcon() => selectedCategoryIcon;
 
     public void Reset()
     {
@@ -80,7 +98,7 @@ public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, 
         _hierarchyCreator = new HierarchyCreator(GameData.instance.binaryData);
         _catalogTabBarFactory = new CatalogTabBarFactory(_highlightService);
         _viewModels = _catalogTabBarFactory.BuildViewModels(_hierarchyCreator);
-        _viewModels[0].Select();
+        _viewModels.FirstOrDefault()?.Select();
         _items.AddRange(_viewModels.Select(tab => new CatPickerTabBarItemController(tab, _tabBarScrollRect) { Clicked = OnItemClicked }));
         _items.ForEach(tab => _tabBarScrollRect.Content.AddChild(tab));
         _highlightService?.OnHighlightedCategoriesUpdated.AddListener(RefreshCategoriesPips);

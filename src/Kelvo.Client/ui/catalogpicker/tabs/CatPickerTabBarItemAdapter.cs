@@ -3,6 +3,8 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>The face of a tab: its icon and name, on a ground that tells whether it is selected or open.</summary>
 public sealed class CatPickerTabBarItemAdapter(CatPickerTabBarItemViewModel viewModel) : Component
 {
+    private CatPickerTabBarItemViewModel _viewModel = viewModel;
+
     // The bar stands on the theme's white paper, where white grounds would not show: the selected and the open tab take the
     // theme's light gold instead, at two strengths that keep them apart as the two whites did.
     private static readonly Rgba BackgroundSelectedColor = Palette.GoldLight.WithAlpha(0.45f);
@@ -13,24 +15,44 @@ public sealed class CatPickerTabBarItemAdapter(CatPickerTabBarItemViewModel view
 
     public Picture Image { get; } = Icon(viewModel.Model.Icon, 26);
 
-    public bool IsModelIdMatching(int modelId) => viewModel.Model.Id == modelId;
+    public bool IsModelIdMatching(int modelId) => _viewModel.Model.Id == modelId;
+
+    /// <summary>Paints another tab's view model from now on.</summary>
+    public void SetData(CatPickerTabBarItemViewModel viewModel)
+    {
+        var listening = Enabled && Node.ActiveInTree;
+        if (listening)
+        {
+            _viewModel.StateChanged -= OnStateChanged;
+        }
+
+        _viewModel = viewModel;
+        Refresh();
+        if (listening)
+        {
+            _viewModel.StateChanged += OnStateChanged;
+        }
+    }
 
     public void SetInk(Rgba color) => Image.Color = _caption.Color = color;
 
-    public void Refresh() =>
-        _background.Color = viewModel.IsSelected ? BackgroundSelectedColor
-            : viewModel.State == CatPickerTabBarItemViewModel.States.Open ? BackgroundOpenColor
+    public void Refresh()
+    {
+        (Image.Sprite, _caption.Text) = (_viewModel.Model.Icon, _viewModel.Model.Name);
+        _background.Color = _viewModel.IsSelected ? BackgroundSelectedColor
+            : _viewModel.State == CatPickerTabBarItemViewModel.States.Open ? BackgroundOpenColor
             : Rgba.Clear;
+    }
 
     protected override Node Build() => Column("Face", gap: 1, _background, Image, _caption).CenterChildren();
 
     protected override void OnEnabled()
     {
-        viewModel.StateChanged += OnStateChanged;
+        _viewModel.StateChanged += OnStateChanged;
         Refresh();
     }
 
-    protected override void OnDisabled() => viewModel.StateChanged -= OnStateChanged;
+    protected override void OnDisabled() => _viewModel.StateChanged -= OnStateChanged;
 
     private void OnStateChanged(CatPickerTabBarItemViewModel.States state) => Refresh();
 }

@@ -12,6 +12,10 @@ public sealed class CatPickerTabBarItemController : Component
     private readonly CatPickerTabBarItemOpenCloseController _openCloseController;
     private readonly PipView _pip = new();
 
+    /// <remarks>
+    /// A tab is made with its view model and the bar's scroll view, and its sub-tabs with theirs, which takes the place of a copied
+    /// template's data being set afterwards; <see cref="SetData"/> hands the tab another one later.
+    /// </remarks>
     public CatPickerTabBarItemController(CatPickerTabBarItemViewModel viewModel, ScrollView tabBarScrollRect)
     {
         ViewModel = viewModel;
@@ -34,11 +38,19 @@ public sealed class CatPickerTabBarItemController : Component
     /// <summary>Told the tapped tab's id, and its position at each level from this tab's down.</summary>
     public Action<int, int[]>? Clicked { get; set; }
 
-    public CatPickerTabBarItemViewModel ViewModel { get; }
+    public CatPickerTabBarItemViewModel ViewModel { get; private set; }
 
     public List<CatPickerTabBarItemController> Children { get; }
 
+    public int ChildCount => Children.Count;
+
+    public bool HasChildren => ChildCount > 0;
+
     public Button Button { get; }
+
+    public Picture Image => _adapter.Image;
+
+    public Node SubCategoryContainer => _openCloseController.SubTabs;
 
     public short Id => ViewModel.Model.Id;
 
@@ -46,6 +58,25 @@ public sealed class CatPickerTabBarItemController : Component
 
     /// <summary>This tab and all inside it, depth first.</summary>
     public IEnumerable<CatPickerTabBarItemController> Branch => Children.SelectMany(child => child.Branch).Prepend(this);
+
+    /// <summary>Shows another view model, and hands each sub-tab the child at its place, whose taps then reach this tab.</summary>
+    public void SetData(CatPickerTabBarItemViewModel viewModel, ScrollView tabBarScrollRect)
+    {
+        ReplaceSelfData(viewModel);
+        _openCloseController.SetData(viewModel, tabBarScrollRect);
+        foreach (var (child, childViewModel) in Children.Zip(viewModel.Children))
+        {
+            child.SetData(childViewModel, tabBarScrollRect);
+            child.Clicked = OnChildClicked;
+        }
+    }
+
+    /// <summary>Replaces the view model of this tab and of its face only; the drawer and the sub-tabs keep theirs.</summary>
+    public void ReplaceSelfData(CatPickerTabBarItemViewModel viewModel)
+    {
+        ViewModel = viewModel;
+        _adapter.SetData(viewModel);
+    }
 
     public void Refresh(bool refreshChild)
     {
@@ -60,6 +91,11 @@ public sealed class CatPickerTabBarItemController : Component
 
     public void OnClicked()
     {
+        if (Clicked is null)
+        {
+            return;
+        }
+
         if (!ViewModel.ShowPip)
         {
             HidePip();

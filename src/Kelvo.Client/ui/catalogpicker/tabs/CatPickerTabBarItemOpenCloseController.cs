@@ -24,6 +24,9 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     private CatPickerTabBarItemViewModel _viewModel = viewModel;
     private ScrollView _tabBarScrollRect = tabBarScrollRect;
 
+    /// <summary>Where the tab's sub-tabs are placed.</summary>
+    public Node SubTabs => _subTabs;
+
     /// <summary>Growth per second and per child category, in layout units.</summary>
     public float speed { get; set; } = 300;
 

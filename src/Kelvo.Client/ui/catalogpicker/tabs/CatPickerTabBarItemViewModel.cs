@@ -15,6 +15,7 @@ public sealed class CatPickerTabBarItemViewModel(CatPickerTabBarItemViewModel? p
 
     public event Action<States>? StateChanged;
 
+    /// <summary>Null at the top level. A plain reference: the collector frees the tree with its cycles whole.</summary>
     public CatPickerTabBarItemViewModel? Parent => parent;
 
     public int Index => index;

@@ -3,6 +3,7 @@ using com.kelvo.rewardtrack;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>Makes the view models of the tree of tabs.</summary>
+/// <remarks>The tabs are made from these view models afterwards, so the tree of models alone lines the two up.</remarks>
 public sealed class CatalogTabBarFactory(IHighlightService? highlightService)
 {
     public CatPickerTabBarItemViewModel[] BuildViewModels(HierarchyCreator hierarchyCreator) => ChildrenOf(null, hierarchyCreator.Root);

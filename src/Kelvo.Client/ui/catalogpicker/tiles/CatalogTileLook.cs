@@ -58,10 +58,12 @@ public static class CatalogTileLook
 
     private static TileMarks WithKit(CatalogItemViewModel item, TileMarks marks)
     {
+        // A piece that a kit has just unlocked says so in gold where its price or its buy button would be, until the player
+        // picks it; the look's checkout still asks for its price.
         if (!item.IsExtenderLocked())
         {
             return item is { IsInExtenderKit: true, isUnlocked: true, NewUnlock: true }
-                ? (marks | TileMarks.NewlyUnlocked) & ~TileMarks.Price
+                ? (marks | TileMarks.NewlyUnlocked) & ~(TileMarks.Price | TileMarks.MainButton)
                 : marks;
         }
 

@@ -15,6 +15,9 @@ internal sealed class PageStrip
     {
         Container = Box("Pages").With(_itemsContainer).DockLeft();
         Viewport = Box("PageNavigator", Container, _buttonsContainer).Clipped();
+
+        // The page width is the window's: at a new size the row is put at once where its current page rests at that size,
+        // since a glide from the old position would show parts of two pages.
         Viewport.SizeChanged += () => JumpTo(-CurrentIndex);
     }
 
