@@ -39,6 +39,12 @@ public sealed class ResultPageTests : RewardsTest
     private static IEnumerable<string?> Texts =>
         Stage.Roots.SelectMany(root => root.Descendants(includeInactive: false)).Select(node => node.Get<Label>()?.PlainText);
 
+    private static bool RewardPopupShows(string text) =>
+        Stage.Roots.SelectMany(root => root.Descendants(includeInactive: false))
+            .Where(node => node.Get<RewardPopupLegacy>() is not null)
+            .SelectMany(popup => popup.Descendants(includeInactive: false))
+            .Any(node => node.Get<Label>()?.PlainText == text);
+
     private static ChallengeModel Challenge => GameData.instance.challengesRepository.Get(Gala);
 
     [Fact]
@@ -60,14 +66,15 @@ public sealed class ResultPageTests : RewardsTest
     public void AHighScoresGemsShowOnceTheClaimHasPaidThemAndCountInOnce()
     {
         OpenResult(4.8f, paid: [50, 20, 0]);
+        ServerBalances(150, 30, 0);
         Press("Collect");
         RunUntil(() => Server.RequestsTo(ClaimRoute).Count == 1, 10);
-        Assert.Equal(0, Wallet.GetAmount()[1]);
+        Assert.Equal(10, Wallet.GetAmount()[1]);
 
-        RunUntil(() => Texts.Contains("20"), 5);
+        RunUntil(() => RewardPopupShows("20"), 5);
         RunUntil(() => _ratingsShown.Count == 1, 10);
 
-        Assert.Equal((150, 20), (Wallet.GetAmount()[0], Wallet.GetAmount()[1]));
+        Assert.Equal((150, 30), (Wallet.GetAmount()[0], Wallet.GetAmount()[1]));
     }
 
     [Fact]
