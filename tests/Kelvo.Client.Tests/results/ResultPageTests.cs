@@ -36,6 +36,15 @@ public sealed class ResultPageTests : RewardsTest
         OpenScene(_view);
     }
 
+    private static IEnumerable<string?> Texts =>
+        Stage.Roots.SelectMany(root => root.Descendants(includeInactive: false)).Select(node => node.Get<Label>()?.PlainText);
+
+    private static bool RewardPopupShows(string text) =>
+        Stage.Roots.SelectMany(root => root.Descendants(includeInactive: false))
+            .Where(node => node.Get<RewardPopupLegacy>() is not null)
+            .SelectMany(popup => popup.Descendants(includeInactive: false))
+            .Any(node => node.Get<Label>()?.PlainText == text);
+
     private static ChallengeModel Challenge => GameData.instance.challengesRepository.Get(Gala);
 
     [Fact]
@@ -51,6 +60,21 @@ public sealed class ResultPageTests : RewardsTest
         Assert.Equal(150, Wallet.GetAmount()[0]);
         Assert.Equal((1, 1), (Server.RequestsTo(ClaimRoute).Count, Server.RequestsTo(ReadRoute).Count));
         Assert.Equal([PagesNames.Rewards], ShownPages);
+    }
+
+    [Fact]
+    public void AHighScoresGemsShowOnceTheClaimHasPaidThemAndCountInOnce()
+    {
+        OpenResult(4.8f, paid: [50, 20, 0]);
+        ServerBalances(150, 30, 0);
+        Press("Collect");
+        RunUntil(() => Server.RequestsTo(ClaimRoute).Count == 1, 10);
+        Assert.Equal(10, Wallet.GetAmount()[1]);
+
+        RunUntil(() => RewardPopupShows("20"), 5);
+        RunUntil(() => _ratingsShown.Count == 1, 10);
+
+        Assert.Equal((150, 30), (Wallet.GetAmount()[0], Wallet.GetAmount()[1]));
     }
 
     [Fact]
@@ -200,18 +224,18 @@ public sealed class ResultPageTests : RewardsTest
         RunUntil(() => Wallet.GetAmount()[1] == 4);
     }
 
-    private void Deliver(float finalScore, bool claimed = false, float bonusMultiplier = 2)
+    private void Deliver(float finalScore, bool claimed = false, float bonusMultiplier = 2, int[]? paid = null)
     {
-        var finalReward = new { id = "r1", currencyValues = new[] { 50 }, claimed };
+        var finalReward = new { id = "r1", currencyValues = paid ?? [50], claimed };
         var payload = new { challengeEntryId = "e1", challengeId = Gala, finalScore, bonusMultiplier, finalReward };
         var message = new { id = "m1", payload };
         Server.On("GET /api/v1/inbox/messages", BackendJson.Write(new { results = new { total = 1, messages = new[] { message } } }));
         Await(InboxService.Instance.UpdateChallengeEntryResults(bForce: true));
     }
 
-    private void OpenResult(float finalScore, bool claimed = false, float bonusMultiplier = 2)
+    private void OpenResult(float finalScore, bool claimed = false, float bonusMultiplier = 2, int[]? paid = null)
     {
-        Deliver(finalScore, claimed, bonusMultiplier);
+        Deliver(finalScore, claimed, bonusMultiplier, paid);
         GoTo(PagesNames.ChallengeResult, "e1");
     }
 }

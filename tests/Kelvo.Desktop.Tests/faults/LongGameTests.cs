@@ -37,6 +37,9 @@ public sealed class LongGameTests(ITestOutputHelper output)
         // A look bought as it was sent took the 220 dollars that the confirmation showed and paid its entry reward of 100 at once;
         // the reward shows as the player leaves the polaroid, which they looked at for longer than the moves the check allowed.
         (327851, "2027-11-26T04:31:00Z"),
+
+        // A high score's 20 gems were paid by the claim and reloaded into the wallet with nothing on screen to say so.
+        (249090, "2027-02-28T06:51:00Z"),
     ];
 
     /// <summary>Drawn once, so that the rows and the games set going are the same pairs.</summary>

@@ -59,7 +59,7 @@ public sealed partial class ChallengeResultsView
                 return;
             }
 
-            CatchUpWithOtherCurrencies(data);
+            await ShowOtherCurrencies(data);
             var isLevelUp = await IsLevelUp();
             KelvoLogger.Log(Feature, "RewardStarsSequence1");
             await SeeGiftBox();
@@ -99,12 +99,22 @@ public sealed partial class ChallengeResultsView
         Tutorial.ClearChallengeEntry();
     }
 
-    /// <summary>The popup credits only dollars, so anything else that the claim paid has to come from the server.</summary>
-    private static void CatchUpWithOtherCurrencies(ChallengeRatedData data)
+    /// <summary>
+    /// The popup before the claim shows and credits only the dollars. The gems and style credits of a high score would
+    /// otherwise arrive unseen, so once the claim has paid them each has a popup of its own, which counts it in as the
+    /// dollars were counted.
+    /// </summary>
+    private static async Task ShowOtherCurrencies(ChallengeRatedData data)
     {
-        if (new CurrencyValues(data.Rewards) is { HasGems: true } or { HasStyleCredits: true })
+        var paid = new CurrencyValues(data.Rewards);
+        foreach (var (type, amount) in new[] { (InGameCurrencies.Gem, paid.Gems), (InGameCurrencies.StyleCredit, paid.StyleCredits) })
         {
-            PlayerWalletService.Instance.TryUpdateBalances().Forget();
+            if (amount > 0)
+            {
+                var shown = new TaskCompletionSource();
+                PopupManager.Instance.ShowRewardPopup(LocalizedTexts.CHALLENGE_REWARD_EARNED, amount, type, onDismiss: shown.SetResult);
+                await shown.Task;
+            }
         }
     }
 
