@@ -40,6 +40,10 @@ public sealed class LongGameTests(ITestOutputHelper output)
 
         // A high score's 20 gems were paid by the claim and reloaded into the wallet with nothing on screen to say so.
         (249090, "2027-02-28T06:51:00Z"),
+
+        // The screen ran ahead of the server while a claim and an entry were on their way: on a loaded machine headless time
+        // moved on before the reply came. Headless time now stands still while a request is answered.
+        (233409, "2027-01-03T21:23:00Z"), (79315, "2027-05-27T23:04:00Z"),
     ];
 
     /// <summary>Drawn once, so that the rows and the games set going are the same pairs.</summary>
