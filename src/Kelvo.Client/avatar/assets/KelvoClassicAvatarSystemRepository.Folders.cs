@@ -123,6 +123,8 @@ public sealed partial class KelvoClassicAvatarSystemRepository
 
     private KelvoAvatarAssetsFetchingInfo Remember(string id, DirectoryInfo folder)
     {
+        // Two lookups of one id that overlap both download, and both unpack into the one folder; the second to finish
+        // records that folder again instead of failing, so that its caller gets the asset too.
         _cachedDirectories[id] = folder;
         return new() { Directory = folder, FilesWereAvailableOnCache = true };
     }

@@ -141,7 +141,8 @@ public sealed partial class KelvoClassicAvatarLayersManager(BackgroundController
 
         // The layer itself may be parked far away; the sparkles belong where the avatar is seen.
         sparklesFxManager.GenerateSparkles(layer, Rect.Around(Node.WorldPosition, layer.Mesh.Size));
-        KelvoLogger.Log(KelvoLoggerFeatureTypes.AvatarSystem, $"Sparkles effect processing time: {stopwatch.ElapsedMilliseconds} ms");
-        return (int)stopwatch.ElapsedMilliseconds;
+        var milliseconds = (int)stopwatch.ElapsedMilliseconds;
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.AvatarSystem, $"Sparkles effect processing time: {milliseconds} ms");
+        return milliseconds;
     }
 }

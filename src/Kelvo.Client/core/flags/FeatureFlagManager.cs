@@ -123,12 +123,14 @@ public sealed class FeatureFlagManager : DebugLogger
 
     private static bool IsReachedByThisBuild(string flagName)
     {
-        if (!GameData.TryGet(flagName, out string? configured))
+        // An entry without a value is found all the same, and is then no version.
+        if (!GameData.Config.TryGet(flagName, out GameConfig? entry))
         {
             Trace($"{flagName} NOT found in gameConfig - setting to false");
             return false;
         }
 
+        var configured = entry.Text;
         Trace($"{flagName}={configured} found in gameConfig");
         var parsed = VersionText.TryParse(configured, out var featureVersion);
         var buildKnown = VersionText.TryParse(VersionManager.GetBuildVersion(), out var buildVersion);

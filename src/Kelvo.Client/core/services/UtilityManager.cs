@@ -58,7 +58,7 @@ public sealed class UtilityManager
     /// </summary>
     public static void Init() => _ = instance;
 
-    public static bool IsIphoneFamily() => false;
+    public bool IsIphoneFamily() => false;
 
     public static void PrintDeviceData()
     {

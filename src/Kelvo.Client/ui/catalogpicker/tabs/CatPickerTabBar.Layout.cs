@@ -7,6 +7,8 @@ public sealed partial class CatPickerTabBar
     internal const float LeftPadding = Space.S;
 
     private const float HandleRoom = 10;
+
+    /// <summary>With the handle's room above them the tabs fill the 62 units that a closed panel shows.</summary>
     private const float TabsHeight = 52;
 
     /// <summary>Keeps the tabs' edge fades clear of the sheet's rounded corners.</summary>

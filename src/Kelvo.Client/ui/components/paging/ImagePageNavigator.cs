@@ -8,5 +8,6 @@ public sealed class ImagePageNavigatorController(ImagePageNavigator pageNavigato
 {
     public void Refresh() => pageNavigator.SetData([.. images]);
 
+    // Its pictures are given when it is made and no setting of it is edited while the game runs, so it feeds them once.
     protected override void OnStart() => Refresh();
 }
