@@ -93,7 +93,10 @@ public sealed class NarrativeQuestsServiceTests : GameSceneTest
     {
         var lineless = new StageData
         {
-            id = 1, stageType = StageType.DIALOG, layoutType = StageDialogueLayoutType.FULLSCREEN, lines = null!,
+            id = 1,
+            stageType = StageType.DIALOG,
+            layoutType = StageDialogueLayoutType.FULLSCREEN,
+            lines = null!,
         };
         var stage = Assert.IsType<QuestDialogueStage>(new QuestStageMapper().MapQuestStage(5, lineless, stageEntity: null));
 
