@@ -95,6 +95,9 @@ public sealed partial class Photoshoot
         var isResuming = !ChallengeManager.Shared.enteringFirstTime;
         GiveCatalogPickerTheAnimator();
         _challengeModel = ChallengeManager.Shared.GetCurrentChallengeModel();
+
+        // The gameplay camera stands in this page's own panel and its rig in the page, so both are live whenever the page is, and
+        // there is no parent of theirs to switch on here.
         _initialized = false;
         LoadingScreen.Instance.Photoshoot = this;
         NavigationUtils.OnGoTo += SavedStateWhenLeaveMiddleChallenge;
