@@ -88,5 +88,21 @@ public sealed class NarrativeQuestsServiceTests : GameSceneTest
         Assert.Equal(["Two"], _shown);
     }
 
+    [Fact]
+    public void ADialogueStageWithoutALineListHasNoLinesAndStillShows()
+    {
+        var lineless = new StageData
+        {
+            id = 1,
+            stageType = StageType.DIALOG,
+            layoutType = StageDialogueLayoutType.FULLSCREEN,
+            lines = null!,
+        };
+        var stage = Assert.IsType<QuestDialogueStage>(new QuestStageMapper().MapQuestStage(5, lineless, stageEntity: null));
+
+        Assert.Null(stage.DialogueLines);
+        Assert.Empty(stage.ToFullScreenDialogueData().Sentences);
+    }
+
     private void Start(short questId) => _quests.ProcessCloudMessage(new QuestStarted(null, questId, default));
 }

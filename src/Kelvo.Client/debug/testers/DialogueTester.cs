@@ -7,6 +7,7 @@ namespace com.kelvo.debug;
 /// <summary>
 /// Starts a quest as if the server had, or shows sample dialogues: the plain box, which nothing in the game asks for, and the
 /// full screen one. The samples are shown, not only built: a button that built a dialogue and showed nothing would try nothing.
+/// The test bench's buttons call it and it keeps no state, so it needs no component of its own.
 /// </summary>
 public static class DialogueTester
 {

@@ -9,7 +9,10 @@ using com.kelvo.store;
 
 namespace com.kelvo.debug;
 
-/// <summary>Shows the queued popups with sample data.</summary>
+/// <summary>
+/// Shows the queued popups with sample data. The test bench's buttons call it, and it keeps nothing but the testing-scene switch,
+/// so it is a holder of operations rather than a component that a scene would have to carry.
+/// </summary>
 public static class PopupsTester
 {
     private const float SampleBonus = 0.5f;

@@ -5,6 +5,7 @@ using com.kelvo.rewards;
 namespace com.kelvo.narrative;
 
 /// <summary>Joins a stage as it is written with what the server knows of it for this player.</summary>
+/// <remarks>The reward showcase factory keeps nothing between calls, so there is no instance of it for the mapper to hold.</remarks>
 public sealed class QuestStageMapper : IQuestStageMapper
 {
     public QuestStage? MapQuestStage(short questId, StageData stageData, StageEntity? stageEntity) => stageData.stageType switch
@@ -12,7 +13,7 @@ public sealed class QuestStageMapper : IQuestStageMapper
         StageType.DIALOG => new QuestDialogueStage(questId, stageData.id)
         {
             LayoutType = stageData.layoutType,
-            DialogueLines = stageData.lines.ConvertAll(WithSpeaker),
+            DialogueLines = stageData.lines?.ConvertAll(WithSpeaker),
             ButtonLabel = stageData.buttonLabel,
             DialogBackground = stageData.dialogBackground,
             RewardShowcaseDetail = RewardShowcaseDetailFactory.CreateRewardShowcaseDetail(stageData),

@@ -18,9 +18,9 @@ public sealed partial class Photoshoot
     /// <summary>Counts the times that the page was left, so that work which outlives a visit can tell.</summary>
     private int _visit;
 
-    private TimeSpan ChallengeTimeLeft => _challengeModel.PlayableTo - Clock.UtcNow;
+    public TimeSpan ChallengeTimeLeft() => _challengeModel.PlayableTo - Clock.UtcNow;
 
-    public bool IsChallengeAlmostExpired() => ChallengeTimeLeft < AlmostExpiredBelow;
+    public bool IsChallengeAlmostExpired() => ChallengeTimeLeft() < AlmostExpiredBelow;
 
     public void ShowChallengeAlmostExpiredPopup(TimeSpan timeLeft) => _almostExpiredPopup.Show(timeLeft);
 
@@ -29,6 +29,46 @@ public sealed partial class Photoshoot
     /// last, so nothing has to be switched off for a frame, which would only leave the stage blank for it.
     /// </summary>
     public void SetGamePlayCameraAsMainCamera() => _gameplayCamera.Enabled = _gameplayCamera.DrawsToScreen = true;
+
+    /// <summary>Puts the whole look of the state on the avatar.</summary>
+    public async Task SetupAvatarToCurrentState(ChallengeTypes type)
+    {
+        AvatarSystem.CurrentChallengeType = type;
+        await ApplyAvatarActions(_actionBuilder.GetAvatarActionsForLook(), clickedItem: null, isUserInteraction: false);
+    }
+
+    /// <summary>Leaves the avatar with its model, hair and background alone, without baking.</summary>
+    public void TakeOffAllGarmentsAndMakeup() =>
+        AvatarSystem.ApplyActions(
+            [AvatarAction.TakeOffAllMakeup(), AvatarAction.TakeOffAllGarments()], applyBake: false, isUserInteraction: false)
+            .Forget();
+
+    /// <summary>Starts a new history. Its listeners are added by the caller.</summary>
+    public void InitializeUndoRedo()
+    {
+        RemoveUndoRedoListeners();
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Undo_Redo, "Initializing UndoRedo.");
+        _photoshootUndoRedo = new PhotoshootUndoRedo(_stateController, AvatarSystem, _catalogDataSource);
+        _ui.InitializeUndoUI(_photoshootUndoRedo);
+    }
+
+    /// <summary>Readies the page for the challenge that has just been entered from it, without leaving it.</summary>
+    public void ResetLogicForNextChallenge()
+    {
+        _challengeModel = ChallengeManager.Shared.GetCurrentChallengeModel();
+
+        // Entering the next challenge raised the first-entry flag, but this visit has had its first entry: left up, it would make the
+        // page's next activation, back from the store, take the saved look for a fresh one.
+        ChallengeManager.Shared.enteringFirstTime = false;
+        InitializeUndoRedo();
+        AddUndoRedoListeners();
+        LoadingScreen.Instance.ShowForPhotoshoot();
+        this.WaitForNextFrame(() =>
+        {
+            LoadingScreen.Instance.StartEnteringPhotoshoot();
+            DressForNextChallenge().Forget();
+        });
+    }
 
     private async Task Activate()
     {
@@ -55,6 +95,9 @@ public sealed partial class Photoshoot
         var isResuming = !ChallengeManager.Shared.enteringFirstTime;
         GiveCatalogPickerTheAnimator();
         _challengeModel = ChallengeManager.Shared.GetCurrentChallengeModel();
+
+        // The gameplay camera stands in this page's own panel and its rig in the page, so both are live whenever the page is, and
+        // there is no parent of theirs to switch on here.
         _initialized = false;
         LoadingScreen.Instance.Photoshoot = this;
         NavigationUtils.OnGoTo += SavedStateWhenLeaveMiddleChallenge;
@@ -107,13 +150,6 @@ public sealed partial class Photoshoot
             PhotoshootOnEnable_LogEventModelAdded, () => AvatarActionBuilder.ReportModelAdded(_stateController.GetState().SelectedModel));
     }
 
-    /// <summary>Puts the whole look of the state on the avatar.</summary>
-    private async Task SetupAvatarToCurrentState(ChallengeTypes type)
-    {
-        AvatarSystem.CurrentChallengeType = type;
-        await ApplyAvatarActions(_actionBuilder.GetAvatarActionsForLook(), clickedItem: null, isUserInteraction: false);
-    }
-
     /// <summary>Puts the look on the avatar and lifts the loading card. False when the player has left meanwhile.</summary>
     private async Task<bool> PutLookOnAvatar()
     {
@@ -150,22 +186,8 @@ public sealed partial class Photoshoot
         Timings.Measure(PhotoshootOnEnable_StartedDoingChallenge).Dispose();
         if (IsChallengeAlmostExpired())
         {
-            ShowChallengeAlmostExpiredPopup(ChallengeTimeLeft);
+            ShowChallengeAlmostExpiredPopup(ChallengeTimeLeft());
         }
-    }
-
-    private void TakeOffAllGarmentsAndMakeup() =>
-        AvatarSystem.ApplyActions(
-            [AvatarAction.TakeOffAllMakeup(), AvatarAction.TakeOffAllGarments()], applyBake: false, isUserInteraction: false)
-            .Forget();
-
-    /// <summary>Starts a new history. Its listeners are added by the caller.</summary>
-    private void InitializeUndoRedo()
-    {
-        RemoveUndoRedoListeners();
-        KelvoLogger.Log(KelvoLoggerFeatureTypes.Undo_Redo, "Initializing UndoRedo.");
-        _photoshootUndoRedo = new PhotoshootUndoRedo(_stateController, AvatarSystem, _catalogDataSource);
-        _ui.InitializeUndoUI(_photoshootUndoRedo);
     }
 
     private void AddUndoRedoListeners()
@@ -184,23 +206,6 @@ public sealed partial class Photoshoot
             OnClickedItemApplied.RemoveListener(history.Record);
             history.ApplyItem.RemoveListener(ApplyCatalogueItemVariationSequenceOnUndoRedo);
         }
-    }
-
-    private void ResetLogicForNextChallenge()
-    {
-        _challengeModel = ChallengeManager.Shared.GetCurrentChallengeModel();
-
-        // Entering the next challenge raised the first-entry flag, but this visit has had its first entry: left up, it would make the
-        // page's next activation, back from the store, take the saved look for a fresh one.
-        ChallengeManager.Shared.enteringFirstTime = false;
-        InitializeUndoRedo();
-        AddUndoRedoListeners();
-        LoadingScreen.Instance.ShowForPhotoshoot();
-        this.WaitForNextFrame(() =>
-        {
-            LoadingScreen.Instance.StartEnteringPhotoshoot();
-            DressForNextChallenge().Forget();
-        });
     }
 
     private async Task DressForNextChallenge()

@@ -59,6 +59,15 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
 
     public void SetCatalogPickerReference(CatalogPicker catalogPicker) => _minimumRequirementView.SetCatalogPickerReference(catalogPicker);
 
+    /// <summary>Keeps the look when the player leaves for the store or the discover page in the middle of the challenge.</summary>
+    public void SavedStateWhenLeaveMiddleChallenge(PagesNames page, string data, bool sendAnalytics)
+    {
+        if (page is PagesNames.Store or PagesNames.Discover)
+        {
+            SaveLook();
+        }
+    }
+
     /// <summary>Shows or hides the way back to the feed.</summary>
     public void HandleBackButton(bool isRequired) => _ui.BackButton.Node.Active = isRequired;
 
@@ -77,7 +86,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         // The time left is always that of the current challenge, whichever id is asked about.
         _playNextController = new PhotoshootPlayNextController(
             ChallengeManager.Shared, _photoshootGameplay, _gameplayCamera, _almostExpiredPopup, _submissionCamera,
-            SetGamePlayCameraAsMainCamera, TakeOffAllGarmentsAndMakeup, _ => ChallengeTimeLeft, IsChallengeAlmostExpired,
+            SetGamePlayCameraAsMainCamera, TakeOffAllGarmentsAndMakeup, _ => ChallengeTimeLeft(), IsChallengeAlmostExpired,
             SetupAvatarToCurrentState, () => Node);
         _purchaseService = new PurchaseService(_stateController, wallet, new RechargeItemUsecase(_ui, _stateController, wallet), _ui);
         _renewItemUseCase = new RenewItemUsecase(_ui, _stateController, wallet);
@@ -175,14 +184,6 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     }
 
     private void OnExitChallengeRequested(QuestStage stage) => BackToHome();
-
-    private void SavedStateWhenLeaveMiddleChallenge(PagesNames page, string data, bool sendAnalytics)
-    {
-        if (page is PagesNames.Store or PagesNames.Discover)
-        {
-            SaveLook();
-        }
-    }
 
     private void SavedStateAndReset()
     {

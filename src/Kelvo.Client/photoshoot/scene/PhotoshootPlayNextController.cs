@@ -34,6 +34,8 @@ public sealed class PhotoshootPlayNextController(
     {
         var challenge = challengeManager.GetCurrentChallengeModel();
         takeOffAllGarmentsAndMakeup();
+
+        // The camera rig is part of the page, which stays on screen throughout, so it is live already.
         try
         {
             if (setupAvatarToCurrentState is not null)

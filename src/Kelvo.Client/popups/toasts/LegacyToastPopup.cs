@@ -8,6 +8,10 @@ public abstract class LegacyToastPopup : LegacyPopup
 
     private Node? _backdrop;
 
+    /// <summary>
+    /// Moves the sheet and takes its drags. The fields and drag handlers that both kinds of toast have live in it once, rather
+    /// than twice over in the two popup systems.
+    /// </summary>
     public ToastSlider Toast { get; } = new();
 
     /// <summary>An optional animation that plays as the toast opens and closes, on top of its slide.</summary>

@@ -8,6 +8,10 @@ public abstract class ToastPopup : Popup
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>
+    /// Moves the sheet and takes its drags. The fields and drag handlers that both kinds of toast have live in it once, rather
+    /// than twice over in the two popup systems.
+    /// </summary>
     public ToastSlider Toast { get; } = new();
 
     public bool IsOpening() => _opening is { Task.IsCompleted: false };

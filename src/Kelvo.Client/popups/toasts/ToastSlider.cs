@@ -40,10 +40,10 @@ public sealed class ToastSlider : Component
 
     public float speed { get; set; } = 3000;
 
-    /// <summary>Where the pointer was when the last drag began.</summary>
+    /// <summary>Where the pointer was when the last drag began, in the toast's canvas units.</summary>
     public Vector2 dragStart { get; private set; }
 
-    /// <summary>Without one, the toast moves only by code. It reports pointers in the canvas units of the toast's own position.</summary>
+    /// <summary>Without one, the toast moves only by code. It reports pointers on the screen, whose height is the canvas's.</summary>
     public DragDetector? dragDetector { get; set; }
 
     internal Func<bool> IsOpen { get; set; } = () => false;
@@ -116,15 +116,20 @@ public sealed class ToastSlider : Component
         }
     }
 
-    private void OnDragStart(Vector2 pointer) => (_isBeingTouched, dragStart, _offset) = (true, pointer, Y - pointer.Y);
-
-    private void OnDrag(Vector2 pointer, Vector2 delta)
+    public void OnDragStart(Vector2 pointer)
     {
-        var wanted = pointer.Y + _offset;
+        _isBeingTouched = true;
+        dragStart = InCanvas(pointer);
+        _offset = Y - dragStart.Y;
+    }
+
+    public void OnDrag(Vector2 pointer, Vector2 delta)
+    {
+        var wanted = InCanvas(pointer).Y + _offset;
         Y = !clampAtOpenPosition ? wanted : openPositionY > 0 ? MathF.Min(wanted, openPositionY) : MathF.Max(wanted, openPositionY);
     }
 
-    private void OnDragEnd(Vector2 pointer)
+    public void OnDragEnd(Vector2 pointer)
     {
         _isBeingTouched = false;
         var fall = _sampledY - Y;
@@ -138,5 +143,8 @@ public sealed class ToastSlider : Component
         }
     }
 
-    private void OnDragDetectorClicked(Vector2 pointer) => OnClick?.Invoke();
+    public void OnDragDetectorClicked(Vector2 pointer) => OnClick?.Invoke();
+
+    /// <summary>The pointer in canvas units: the screen is measured in them already, so only the toast's own height is taken off.</summary>
+    private Vector2 InCanvas(Vector2 pointer) => new(pointer.X, pointer.Y - Node.Size.Y);
 }

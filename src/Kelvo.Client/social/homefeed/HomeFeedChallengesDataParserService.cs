@@ -43,23 +43,23 @@ public sealed class HomeFeedChallengesDataParserService(
     }
 
     /// <summary>A value that is not a whole number reads as off, rather than leaving the player without a feed.</summary>
-    private static bool CanShowOnlyRC1Challenges() => GameData.TryGet(ArchetypeModeKey, out int mode) && mode == 1;
+    public static bool CanShowOnlyRC1Challenges() => GameData.TryGet(ArchetypeModeKey, out int mode) && mode == 1;
 
-    private static bool CanShowSpecificArcheType() => CanShowOnlyRC1Challenges() && !Tutorial.HasCompletedAChallengeAfterPPCs();
+    public static bool CanShowSpecificArcheType() => CanShowOnlyRC1Challenges() && !Tutorial.HasCompletedAChallengeAfterPPCs();
 
-    private static List<HomeFeedChallengeData> GetTutorialChallenges(List<HomeFeedChallengeData> candidates) =>
+    public static List<HomeFeedChallengeData> GetTutorialChallenges(List<HomeFeedChallengeData> candidates) =>
         [.. Tutorial.GetTutorialChallenges().Distinct().SelectMany(id => candidates.Where(tile => tile.ChallengeModel.Id == id))];
 
-    private static string GetArcheType() => Tutorial.IntendedArcheType;
+    public static string GetArcheType() => Tutorial.IntendedArcheType;
 
-    private static List<HomeFeedChallengeData> GetSpecificArchetypeChallenges(List<HomeFeedChallengeData> ordinary)
+    public static List<HomeFeedChallengeData> GetSpecificArchetypeChallenges(List<HomeFeedChallengeData> ordinary)
     {
         var archetype = GetArcheType();
         return ChallengeUtils.SortHomeFeedByPriorityAndPlayableFrom(
             ordinary.Where(tile => string.Equals(tile.ChallengeModel.Archetype, archetype, StringComparison.Ordinal)));
     }
 
-    private List<HomeFeedChallengeData> GetActualChallenges(IEnumerable<HomeFeedChallengeData> ordinary)
+    public List<HomeFeedChallengeData> GetActualChallenges(IEnumerable<HomeFeedChallengeData> ordinary)
     {
         var started = ChallengeUtils.GetPlayerStartedChallengeIds();
         return ChallengeUtils.SortHomeFeedByPriorityAndPlayableFrom(ordinary.Where(tile => IsOffered(tile.ChallengeModel)));
@@ -70,20 +70,14 @@ public sealed class HomeFeedChallengesDataParserService(
             && (!isFirstDayOfPlaying || started.Contains(challenge.Id) || challenge.TotalMinutesLeftToPlay >= FirstDayMinimumMinutes);
     }
 
-    private List<HomeFeedChallengeData> GetPlayableChallengesForHomeFeed() =>
+    public List<HomeFeedChallengeData> GetPlayableChallengesForHomeFeed() =>
     [
         .. GameData.instance.challengesRepository.GetAllPlayableChallenges()
             .Where(challenge => IsUnlocked(challenge.Type))
             .Select(challenge => new HomeFeedChallengeData(challenge)),
     ];
 
-    private bool IsUnlocked(ChallengeTypes type) =>
-        type.IsNotCloseup()
-        || (closeupChallengeService.IsFeatureEnabled()
-            && !closeupChallengeService.IsLocked()
-            && (type != ChallengeTypes.Jewelry || closeupChallengeService.IsJewelleryChallengeEnabled()));
-
-    private void SetHomefeedChallenges(List<HomeFeedChallengeData> candidates)
+    public void SetHomefeedChallenges(List<HomeFeedChallengeData> candidates)
     {
         _challengesData = candidates;
         isFirstDayOfPlaying = ChallengeUtils.IsFirstDayOfPlaying();
@@ -100,7 +94,7 @@ public sealed class HomeFeedChallengesDataParserService(
     }
 
     /// <summary>Refills the candidate list with the choice: the tutorial's own challenges first while it runs.</summary>
-    private static void UpdateChallengeData(
+    public static void UpdateChallengeData(
         List<HomeFeedChallengeData> candidates,
         List<HomeFeedChallengeData> tutorial,
         List<HomeFeedChallengeData> archetype,
@@ -120,4 +114,10 @@ public sealed class HomeFeedChallengesDataParserService(
         HomeFeedLog.Info(narrowed ? $"Adding {archetype.Count} archetype challenges" : $"Adding {normal.Count} normal challenges");
         candidates.AddRange(narrowed ? archetype : normal);
     }
+
+    private bool IsUnlocked(ChallengeTypes type) =>
+        type.IsNotCloseup()
+        || (closeupChallengeService.IsFeatureEnabled()
+            && !closeupChallengeService.IsLocked()
+            && (type != ChallengeTypes.Jewelry || closeupChallengeService.IsJewelleryChallengeEnabled()));
 }

@@ -112,6 +112,8 @@ public sealed class QuestRewardShowcasePopup : CancelablePopup
     {
         if (_showcase is { } data)
         {
+            // A request is answered once: a later hide of this popup without a new request would otherwise report the same
+            // stage finished a second time.
             _showcase = null;
             _onFinished?.Invoke(data);
         }
