@@ -141,6 +141,24 @@ public sealed class TutorialRunTests : BackendTest
     }
 
     [Fact]
+    public void ATooltipOutOfSightKeepsItsFirstMessageForWhenItShows()
+    {
+        Start($"{Tooltip(OnFeed, "Home", "First", "Last")}, {End}");
+        var layer = Tutorial.GetPopupParent()!;
+        layer.Active = false;
+        Raise(OnFeed);
+        Step(10);
+        var popup = layer.GetInChildren<DialoguePopup>()!;
+
+        layer.Active = true;
+        popup.ShowMessages();
+        Step();
+
+        Assert.Contains("First", layer.GetAllInChildren<Label>().Select(label => label.Text));
+        Assert.False(_home.Node.BlocksInput);
+    }
+
+    [Fact]
     public void TheRunnersSpareOperationsDoWhatTheySay()
     {
         Start($"{Tooltip(OnFeed, "Home", "A")}, {End}", """ "groupNodesContainer": {"1": [{"nodeIndex": 0}, {"nodeIndex": 1}]}, """);

@@ -128,9 +128,9 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
         return price;
     }
 
-    private void OnItemClicked(ItemDetailModel model) => Clicked?.Invoke(model);
+    public void OnItemClicked(ItemDetailModel model) => Clicked?.Invoke(model);
 
-    private void OnItemDetailClosed(ItemDetailModel model) => UpdateBuyAllButton();
+    public void OnItemDetailClosed(ItemDetailModel model) => UpdateBuyAllButton();
 
     private List<ItemDetailModel> ItemsToBuy() =>
         itemUiModels.FindAll(item => item.consumableTierId < 1 && !PlayerInventoryAPI.Instance.IsOwnedItem(item.Id));

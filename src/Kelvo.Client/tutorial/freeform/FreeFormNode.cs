@@ -31,6 +31,9 @@ public sealed class FreeFormNode : IBaseNode
 
     public void SetIsComplete(bool value) => isComplete = value;
 
+    /// <summary>The game events that a node can listen to.</summary>
+    public static IReadOnlyList<string> GetGameEvents() => GameEvent.GetGameEvents();
+
     public void Invoke()
     {
         isInvoking = true;

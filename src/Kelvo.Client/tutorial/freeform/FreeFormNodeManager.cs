@@ -3,6 +3,10 @@ using com.kelvo.rewards;
 namespace com.kelvo.tutorial;
 
 /// <summary>Queues the free-form nodes that listen to a game event, and runs them one at a time where their conditions hold.</summary>
+/// <remarks>
+/// The scene's tutorial manager makes the one manager and owns it, so there is no singleton of its own to release. The node list
+/// is the tutorial manager's own, read through it; the last scanned node and the scan's flag are kept only where they are used.
+/// </remarks>
 public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Component
 {
     private readonly List<FreeFormNode> _nodesListeningToSameEvent = [];

@@ -11,6 +11,7 @@ public sealed partial class DialoguePopup
     private const float FigureSize = 360;
     private const float ArrowSize = 16;
     private const float HalfScreen = 0.5f;
+    private const float IndicatorClearance = 15;
 
     private Spotlight _unmask = null!;
     private Shape? _effectOnButton;
@@ -32,6 +33,10 @@ public sealed partial class DialoguePopup
 
     private bool IsFullBody =>
         detail.narrativePopupType is NarrativePopupType.FullBodyFrontalIntroPopup or NarrativePopupType.FullBodyBehindTooltipPopup;
+
+    // A bubble at the foot of a phone with a home indicator keeps its buttons clear of it.
+    private float HomeIndicatorInset =>
+        detail.popupPosition == PopupPosition.Bottom && UtilityManager.IsIphoneFamily() ? IndicatorClearance : 0;
 
     private string OkText =>
         detail is { forcedShowOkayButtonOnLastDialog: true, needCustomWords: true, okButtonCustomWords: { Length: > 0 } words }
@@ -69,10 +74,12 @@ public sealed partial class DialoguePopup
             IsFullBody ? Figure() : null,
             _tooltipPointer = Arrow(Anchor.Bottom, detail.needArrowPointer),
             _topTooltipPointer = Arrow(Anchor.Top, detail.needTopArrowPointer),
-            Column("Words", gap: Space.M, padding: Space.L,
+            Column("Words", gap: Space.M, padding: (Space.L, Space.L, Space.L, Space.L + HomeIndicatorInset),
                 Row("Speech", gap: Space.M,
                     IsFullBody ? null : Head(),
                     Column("Text", gap: Space.XS,
+                        // Name and role read as one byline rather than two lines, which keeps the bubble a line lower over
+                        // the screen it points into.
                         Row("Speaker", gap: Space.S,
                             _characterName = Label(Font.Caps, color: Palette.GoldInk),
                             _surName = Label(Font.Caption, color: Palette.InkFaint)),

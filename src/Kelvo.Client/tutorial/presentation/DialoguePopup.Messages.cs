@@ -18,10 +18,14 @@ public sealed partial class DialoguePopup
 
     private bool IsOnLastMessage => _messageCounter == _availableMessages.Count;
 
-    /// <summary>Starts the next message, if there is one.</summary>
+    /// <summary>Starts the next message, if there is one and the tooltip is in sight.</summary>
+    /// <remarks>
+    /// A tooltip out of sight cannot type, so it starts nothing: the message would count as shown without having been, and its
+    /// last one would open the target to taps.
+    /// </remarks>
     public void ShowMessages()
     {
-        if (IsOnLastMessage)
+        if (!Node.ActiveInTree || IsOnLastMessage)
         {
             return;
         }

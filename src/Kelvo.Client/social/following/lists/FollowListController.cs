@@ -70,7 +70,7 @@ public sealed class FollowListController : Component, IRecyclerSource
 
     protected override void OnDisabled() => _filling++;
 
-    private void ScrollerScrolled()
+    public void ScrollerScrolled()
     {
         if (_scroller.Progress >= 1 && !_loadingNew)
         {

@@ -24,6 +24,12 @@ public sealed partial class ChallengeView
     public void PlayDismissFadeAnimationAndHideUI()
     {
         HideButton();
+        FadeAnimation();
+    }
+
+    /// <summary>Starts the fade alone, leaving the buttons as they are.</summary>
+    public void FadeAnimation()
+    {
         _fadeRoutine?.Stop();
         if (Data is { tweenType: null })
         {
@@ -32,7 +38,7 @@ public sealed partial class ChallengeView
             return;
         }
 
-        _fadeRoutine = Run(FadeAnimation());
+        _fadeRoutine = Run(WaitThenFold());
     }
 
     /// <summary>Folds the card, once the container has marked its tile as collapsed.</summary>
@@ -94,13 +100,13 @@ public sealed partial class ChallengeView
         }
     }
 
-    private void HideButton()
+    public void HideButton()
     {
         ClosePopups();
         _buttons.Active = false;
     }
 
-    private IEnumerable<Wait> FadeAnimation()
+    private IEnumerable<Wait> WaitThenFold()
     {
         yield return Wait.Seconds(CollapseDelaySeconds);
         StartFadeTween();
@@ -109,7 +115,7 @@ public sealed partial class ChallengeView
     public void StartFadeTween() => InitializeTween?.Invoke(DataIndex, DataIndex);
 
     // The card fades as one, which is its title, cover, timer and franchise fading together.
-    private void TweenUpdated(float newValue, float delta)
+    public void TweenUpdated(float newValue, float delta)
     {
         _card.Alpha *= 1 - Math.Min(Clock.Delta * FadeOutRate, 1);
         UpdateTween?.Invoke(DataIndex, DataIndex, newValue, delta);

@@ -53,7 +53,7 @@ public sealed partial class ChallengeView : IFileRequest
     private static Texture? SharedCover(HomeFeedChallengeData tile) =>
         HomeFeedContainer.ChallengesTexturesDict.GetValueOrDefault(tile.ChallengeModel.Id);
 
-    private void LoadImage(HomeFeedChallengeData tile)
+    public void LoadImage(HomeFeedChallengeData tile)
     {
         CancelDownload();
         var challenge = tile.ChallengeModel;
@@ -70,7 +70,7 @@ public sealed partial class ChallengeView : IFileRequest
         }
     }
 
-    private void DownloadImage(HomeFeedChallengeData tile)
+    public void DownloadImage(HomeFeedChallengeData tile)
     {
         var (id, version) = (tile.ChallengeModel.Id, tile.ChallengeModel.imageVersion);
         var size = UtilityManager.instance.resManager.resData.challengeFeedSize;
@@ -109,7 +109,7 @@ public sealed partial class ChallengeView : IFileRequest
     }
 
     // The spinner stays while the card has no cover, so a slow download reads as one on its way.
-    private void UpdateImage(HomeFeedChallengeData tile)
+    public void UpdateImage(HomeFeedChallengeData tile)
     {
         _previewImage.Texture = tile.challengeTexture;
         _previewImage.Node.Greyscale = tile.isCollapsing;

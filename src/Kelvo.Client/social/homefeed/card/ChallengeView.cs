@@ -129,7 +129,7 @@ public sealed partial class ChallengeView : BaseScrollerCellView
     public static TimeSpan GetRemainingTime(HomeFeedChallengeData tile) => tile.ChallengeModel.PlayableTo - Clock.UtcNow;
 
     // Our layout places a changed title and new reward rows in the frame they change, so nothing waits a frame for them.
-    private void Display(HomeFeedChallengeData tile)
+    public void Display(HomeFeedChallengeData tile)
     {
         var challenge = tile.ChallengeModel;
         _playButton.Text = tile.HasReEnterableChallengeAlreadySubmitted()
@@ -219,7 +219,7 @@ public sealed partial class ChallengeView : BaseScrollerCellView
         note.Scale = growing;
     }
 
-    private void OnPlayButtonClicked()
+    public void OnPlayButtonClicked()
     {
         if (Data is not { } tile)
         {

@@ -114,6 +114,8 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
         }
     }
 
+    // The current picture is marked as the picker's pick when its look arrives, not tapped through its tile: the tile's tap
+    // also reports an opened look, which the player did not open.
     private void OnLookAdded(ChallengeEntryImage look)
     {
         if (_currentSelectedEntry is null && look.challengeEntry?.id == CurrentPicture?.id)

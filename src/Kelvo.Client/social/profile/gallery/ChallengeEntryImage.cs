@@ -82,8 +82,8 @@ public sealed class ChallengeEntryImage
         }
     }
 
-    // Once the load has ended, under whomever the page shows by then: a look of the own profile that finishes after the page has
-    // moved on to another player does not join that player's looks.
+    // The owner, and with it the folder on disk, is whom the page showed when the load began; the image joins the map of whomever
+    // the page shows once the load has ended.
     private async Task LoadForPage(ChallengeEntry entry, PlayerProfile? owner, ImageSavingType imageExtension, int size, bool isHeadshot)
     {
         await Load(entry, owner, imageExtension, size, isHeadshot);

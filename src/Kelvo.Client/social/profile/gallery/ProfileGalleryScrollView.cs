@@ -111,7 +111,7 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
         return Box("Gallery", _scroller, _status);
     }
 
-    private void ScrollerScrolled()
+    public void ScrollerScrolled()
     {
         if (_scroller.Progress >= 1 && !_loadingNew)
         {
@@ -120,7 +120,7 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
     }
 
     // Any load holds scrolling back, the first page's too: a second load of the same page would show its looks twice.
-    private async Task LoadData()
+    public async Task LoadData()
     {
         _loadingNew = true;
         if (_currentPageNumber != NoPage && _currentPageNumber >= _totalPages)
@@ -165,7 +165,7 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
         (_totalPages, _loadingNew) = (page.totalPages, false);
     }
 
-    private async Task<ChallengeEntriesData?> GetPagedChallengeEntriesData()
+    public async Task<ChallengeEntriesData?> GetPagedChallengeEntriesData()
     {
         var player = _profile is { profileState: ProfileState.RemotePlayerProfile, CurrentlyViewedPlayer: { } other }
             ? Uri.EscapeDataString(other.id)

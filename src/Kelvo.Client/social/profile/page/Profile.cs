@@ -175,7 +175,7 @@ public sealed partial class Profile : MenuDataHandler
         return !IsOutdated(filling);
     }
 
-    private void UpdatePlayerFollowingCount(bool isFollowing)
+    public void UpdatePlayerFollowingCount(bool isFollowing)
     {
         if (CurrentlyViewedPlayer is { } player && profileState == ProfileState.RemotePlayerProfile)
         {
@@ -196,7 +196,7 @@ public sealed partial class Profile : MenuDataHandler
         ClearData();
     }
 
-    private void SetDefaultProfileView()
+    public void SetDefaultProfileView()
     {
         ClearPage();
         _card.SetDefaultInfo();
@@ -205,7 +205,7 @@ public sealed partial class Profile : MenuDataHandler
         _gallery.ShowLoadFailed();
     }
 
-    private void SetFailedProfileLoad()
+    public void SetFailedProfileLoad()
     {
         GameError.SetErrorCode(GameErrorCodes.GET_PLAYER_OTHER);
         SetDefaultProfileView();

@@ -9,6 +9,9 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
     private const string UnknownLevel = "--";
     private const string UnknownCount = "---";
 
+    /// <summary>The profile page's card; null while there is none.</summary>
+    public static ProfileInfoCard? Instance { get; private set; }
+
     // The card is cleared whenever another player is opened, so a profile without a user name or display name shows the
     // defaults rather than nothing. The level total is that of the shown player's level, not of the local player's.
     public void UpdateInfoCard(PlayerProfile playerProfile, bool populateLooks)
@@ -71,6 +74,25 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
         _playerProgressContainer.Active = !_playerProgressContainer.Active && profile.CurrentlyViewedPlayer is not null;
 
     public void HandleEvent() => _playerProgressContainer.Active = false;
+
+    protected override void OnCreated()
+    {
+        if (Instance is not null && Instance != this)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
 
     protected override void OnEnabled() => UISignals.UPDATE_PLAYER_PROFILE.AddListener(OnLocalProfileUpdated);
 
