@@ -1,3 +1,4 @@
+using com.kelvo.analytics;
 using com.kelvo.avatar;
 using com.kelvo.photoshoot;
 using com.kelvo.ui.catalogpicker;
@@ -102,6 +103,22 @@ public sealed class UndoRedoTests : LookTest
 
         _buttons.CancelHideUI();
         Assert.Equal((1, true), (_buttons.Node.Alpha, _buttons.Node.BlocksInput));
+    }
+
+    [Fact]
+    public void OnlyATapOnAnUndoThatIsOffIsHeardAsATapOnADisabledOne()
+    {
+        List<object?> heard = [];
+        AnalyticsSignals.UndoRedo.UNDO_BUTTON_TAPPED.AddListener(tapped => heard.Add(tapped.BackendData["button_state"]));
+        var undo = _buttons.Node.Find("Undo")!;
+
+        this.Tap(undo);
+        Tap(Item(Shirt));
+        _buttons.Node.Interactable = false;
+        this.Tap(undo);
+
+        Assert.Equal(["disabled"], heard);
+        Assert.Equal([Shirt], Garments);
     }
 
     private void StartHistory()

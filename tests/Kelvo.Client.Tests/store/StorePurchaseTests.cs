@@ -175,6 +175,21 @@ public sealed class StorePurchaseTests : StorefrontTest
     }
 
     [Fact]
+    public void AProductWithoutAWayToPayIsNeitherSoldNorRefusedEvenAtTheCap()
+    {
+        StartStore();
+        DollarPack.PaymentType = PaymentTypes.Reserved;
+        Hold(UserWallet.MaxBalance, 50, 0);
+
+        Module.PurchaseStoreItem(new StoreProductData(DollarPack), onResultsReady: _ => Outcomes.Add("answered"));
+        Run(1);
+
+        Assert.Empty(Outcomes);
+        Assert.DoesNotContain("as full as it can be", Screen);
+        Assert.Equal([UserWallet.MaxBalance, 50, 0], Wallet.GetAmount());
+    }
+
+    [Fact]
     public void AKitsDetailsListEveryPieceItsCardCountsTheChargedOnesLast()
     {
         GemPack.UnlockItemIDs = [Dress];

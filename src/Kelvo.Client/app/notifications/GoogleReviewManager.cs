@@ -17,7 +17,7 @@ public sealed class GoogleReviewManager : GenericSingletonSafe<GoogleReviewManag
         yield return Wait.For(request);
         if (request.Result is not ({ } ticket, ReviewError.NoError))
         {
-            Log.Warning($"Error in app review when Request Review Flow : {request.Result.Error}");
+            Log.Info($"Error in app review when Request Review Flow : {request.Result.Error}");
             yield break;
         }
 
@@ -27,7 +27,7 @@ public sealed class GoogleReviewManager : GenericSingletonSafe<GoogleReviewManag
         _playReviewInfo = null;
         if (launch.Result != ReviewError.NoError)
         {
-            Log.Warning($"Error in app review when Launch Review Flow : {launch.Result}");
+            Log.Info($"Error in app review when Launch Review Flow : {launch.Result}");
         }
     }
 }

@@ -36,19 +36,19 @@ public sealed class AdsPresenter : IDisposable
     public AdsPresenter(IAdsService adverts, IVideoService videos)
     {
         (_adverts, _videos, _featureLocked) = (adverts, videos, adverts.IsLocked());
-        AdsUISignals.OnAdBannerClicked.AddListener(Play);
+        AdsUISignals.OnAdBannerClicked.AddListener(OnAdBannerClicked);
         UISignals.UPDATE_PLAYER_LEVEL.AddListener(OnLevelChanged);
     }
 
     public void Dispose()
     {
-        AdsUISignals.OnAdBannerClicked.RemoveListener(Play);
+        AdsUISignals.OnAdBannerClicked.RemoveListener(OnAdBannerClicked);
         UISignals.UPDATE_PLAYER_LEVEL.RemoveListener(OnLevelChanged);
     }
 
     // The advert and whether it has been watched to its end belong to each showing, not to the presenter: a tap on another banner
     // while a video is open, which the video service ignores, cannot then lend its id to the open video's events.
-    private void Play(AdBannerData advert)
+    private void OnAdBannerClicked(AdBannerData advert)
     {
         var hasFinished = false;
         var callbacks = new VideoUICallbacks();

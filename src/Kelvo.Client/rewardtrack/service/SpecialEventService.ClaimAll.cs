@@ -94,10 +94,12 @@ public sealed partial class SpecialEventService
     private void AwardGiftBoxesSequential(List<RewardClaimResultJson> giftBoxes)
     {
         _giftBoxes = new(giftBoxes);
-        GiftBoxManager.onAllRewardTaken -= OpenNextGiftBox;
-        GiftBoxManager.onAllRewardTaken += OpenNextGiftBox;
+        GiftBoxManager.onAllRewardTaken -= OnAllRewardTaken;
+        GiftBoxManager.onAllRewardTaken += OnAllRewardTaken;
         OpenNextGiftBox();
     }
+
+    private void OnAllRewardTaken() => OpenNextGiftBox();
 
     private void OpenNextGiftBox()
     {
@@ -109,7 +111,7 @@ public sealed partial class SpecialEventService
         }
 
         // Let go before telling: a listener that claims again at once subscribes anew.
-        GiftBoxManager.onAllRewardTaken -= OpenNextGiftBox;
+        GiftBoxManager.onAllRewardTaken -= OnAllRewardTaken;
         OnEndEventDoneProperly?.Invoke();
         KelvoLogger.Log(Feature, "All gift boxes given");
     }

@@ -49,6 +49,10 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         bool showRewards = true)
     {
         var product = data.product;
+        if (product.PaymentType is not (PaymentTypes.Store or PaymentTypes.InGame))
+        {
+            return;
+        }
 
         // Nothing is asked for, or paid, that the server would refuse.
         if (!userWallet.CanHold(new CurrencyValues(product.Currencies)))
@@ -62,7 +66,7 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
             Purchases.BuyStoreProduct(
                 product.StoreProductId, result => HandleStoreResult(product, result, showRewards && !isPurchasingFromOOC));
         }
-        else if (product.PaymentType == PaymentTypes.InGame)
+        else
         {
             PurchaseStoreItemWithInGameCurrency(data, isPurchasingFromOOC, onResultsReady).Forget();
         }

@@ -42,7 +42,7 @@ public abstract class StoreProductView : Component
         var product = data.product;
         Node.Name = $"Product{product.Id}";
         _button.Node.Name = $"Buy{product.Id}";
-        _mainImage.Show(product);
+        DownloadImage();
         SetTitleText();
         SetPriceText();
         SetDescriptionText();
@@ -51,6 +51,9 @@ public abstract class StoreProductView : Component
         SetPurchaseButton();
         Present(product);
     }
+
+    /// <summary>Fetches the product's picture at the resolution's size, unless it is the picture shown already.</summary>
+    protected void DownloadImage() => _mainImage.Show(Product);
 
     /// <summary>Fills in what is the kind's own.</summary>
     protected abstract void Present(StoreProduct product);

@@ -18,8 +18,14 @@ public static partial class Ui
         Box(name, Icon(icon, color: color)).Sized(Space.ButtonHeight).Add<Button>().Calling(onClick);
 
     /// <summary>An icon on a white disc, for use over pictures.</summary>
-    public static Button RoundButton(string name, Sprite icon, Action? onClick = null) =>
-        Box(name, Icon(icon, 20)).Sized(40).Card(Corners.Round).Tappable(onClick);
+    public static Button RoundButton(string name, Sprite icon, Action? onClick = null) => RoundButton(name, icon, onClick, new Button());
+
+    /// <inheritdoc cref="RoundButton(string, Sprite, Action?)"/>
+    public static T RoundButton<T>(string name, Sprite icon, Action? onClick, T button) where T : Button
+    {
+        button.Feedback = ButtonFeedback.Sink;
+        return Box(name, Icon(icon, 20)).Sized(40).Card(Corners.Round).Add(button).Calling(onClick);
+    }
 
     /// <summary>The cross in a popup's top-right corner.</summary>
     public static Button CloseButton(Action? onClick = null, Rgba? color = null) =>
