@@ -36,7 +36,7 @@ public sealed partial class DialoguePopup
 
     // A bubble at the foot of a phone with a home indicator keeps its buttons clear of it.
     private float HomeIndicatorInset =>
-        detail.popupPosition == PopupPosition.Bottom && UtilityManager.IsIphoneFamily() ? IndicatorClearance : 0;
+        detail.popupPosition == PopupPosition.Bottom && UtilityManager.instance.IsIphoneFamily() ? IndicatorClearance : 0;
 
     private string OkText =>
         detail is { forcedShowOkayButtonOnLastDialog: true, needCustomWords: true, okButtonCustomWords: { Length: > 0 } words }
