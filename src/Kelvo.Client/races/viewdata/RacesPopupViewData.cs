@@ -4,7 +4,7 @@ using com.kelvo.rewards;
 namespace com.kelvo.races;
 
 /// <summary>Feeds the race popup and carries what its buttons do.</summary>
-public sealed class RacesPopupViewData : RacesViewData, IPopupData, ICancelable, IConfirmable
+public sealed class RacesPopupViewData : RacesViewData, IPopupData, ICancelable
 {
     public RacePopupPlayerListViewData RacesPopupPlayerListViewData { get; set; } = new();
 
@@ -23,9 +23,6 @@ public sealed class RacesPopupViewData : RacesViewData, IPopupData, ICancelable,
     public Action? OnBackToHomePressed { get; set; }
 
     public Action? OnCancel { get; set; }
-
-    /// <summary>The popup's own buttons carry their actions above; this is for a view that has one confirm button.</summary>
-    public Action? OnConfirm { get; set; }
 
     public Action? OnInfoButtonPressed { get; set; }
 
