@@ -99,7 +99,8 @@ public sealed partial class Photoshoot
         // Nothing is touched while the look is paid for: a pick now would change what the payment was for.
         _ui.IsSubmitting = true;
         var entryCost = ServiceLocator.Get<IChallengeSubmissionService>()?.EntryCost(_challengeModel);
-        var isPaid = await TryPurchaseAllItems(settle: () => _ui.IsSubmitting = false, entryCost);
+        var isPaid = await TryPurchaseAllItems(entryCost);
+        _ui.IsSubmitting = false;
         if (isPaid != true)
         {
             // The out-of-currency popup may never lead back here, so the notices are not left held for a submission that waits.
@@ -127,7 +128,8 @@ public sealed partial class Photoshoot
 
         // Beyond the tile's loading view and the submit button, picks wait too: one made meanwhile would change what is bought.
         _ui.BlockSelectionAndShowLoadingSpinner(showLoadingIcon: true);
-        var isPaid = await TryPurchaseAllItems(settle: _ui.UnlockSelectionAndStopLoadingSpinner);
+        var isPaid = await TryPurchaseAllItems();
+        _ui.UnlockSelectionAndStopLoadingSpinner();
         if (isPaid is not null)
         {
             _ui.RefreshWearingTapHeader();
@@ -140,20 +142,26 @@ public sealed partial class Photoshoot
     /// catch every failure: one left to the handler would leave the look half taken off and the player without a word. A refusal
     /// that the server gave a reason for is told in its own words, and anything else by the purchase error popup.
     /// </summary>
-    /// <param name="settle">Gives the screen back once the purchase has ended: before a failure is told, so that no loading view
-    /// or blocked picker waits behind the popup, and with the expired garments already off.</param>
-    /// <param name="entryCost">What the challenge's entry costs on top of the items, if it is paid here.</param>
-    private async Task<bool?> TryPurchaseAllItems(Action settle, CurrencyValues? entryCost = null)
+    private async Task<bool?> TryPurchaseAllItems(CurrencyValues? entryCost = null)
     {
         bool? isPaid = null;
-        Exception? failure = null;
         try
         {
             isPaid = await _purchaseService.PurchaseAllItems(entryCost);
         }
         catch (Exception error)
         {
-            failure = error;
+            var detail = (error as HttpRequestError)?.Content ?? error.Message;
+            PhotoshootLog.Error("Error purchase multiple items.\n" + detail);
+            if (error is HttpRequestError { StatusCode: > 0 })
+            {
+                PurchaseRefusal.Tell(PurchaseRefusal.CodeOf(error));
+            }
+            else
+            {
+                await ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.PURCHASE_MULTIPLE_ITEMS, detail);
+                PurchaseRefusal.ReloadBalances();
+            }
         }
 
         if (isPaid != true)
@@ -161,28 +169,7 @@ public sealed partial class Photoshoot
             RemoveExpiredItemsFromAvatarAndUI();
         }
 
-        settle();
-        if (failure is not null)
-        {
-            await TellPurchaseFailure(failure);
-        }
-
         return isPaid;
-    }
-
-    private static async Task TellPurchaseFailure(Exception error)
-    {
-        var detail = (error as HttpRequestError)?.Content ?? error.Message;
-        PhotoshootLog.Error("Error purchase multiple items.\n" + detail);
-        if (error is HttpRequestError { StatusCode: > 0 })
-        {
-            PurchaseRefusal.Tell(PurchaseRefusal.CodeOf(error));
-        }
-        else
-        {
-            await ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.PURCHASE_MULTIPLE_ITEMS, detail);
-            PurchaseRefusal.ReloadBalances();
-        }
     }
 
     private void RemoveExpiredItemsFromAvatarAndUI()
