@@ -31,6 +31,8 @@ public sealed class CameraGestures(Camera camera) : Component, IPressHandler, IW
 
     public void OnPointerDown(PointerEvent pointer)
     {
+        // Without settings for the panel's state, the expanded panel's among them, no gesture could move the camera, so the
+        // animator keeps it: taken from it now, a glide under way would stop halfway and stay there.
         if (Settings is not { } settings)
         {
             return;
