@@ -7,7 +7,6 @@ namespace com.kelvo.rewards;
 
 public sealed partial class GiftBoxManager
 {
-    private const string ScreenName = "Gift Box";
     private const int ShortTextLength = 50;
     private const int LongTextLength = 80;
 
@@ -79,7 +78,7 @@ public sealed partial class GiftBoxManager
 
     private void OpenGiftBoxReward(GiftBoxLandingInfo info, PlayerGiftboxJson contents)
     {
-        AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName));
+        AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName.GiftBox));
         AnalyticsService.Instance.LogEvent(
             Events.GiftboxOpened, new Dictionary<string, string> { ["player_id"] = GlobalPlayer.Instance.PlayerId });
         Analytics.LogEventGiftboxReceived($"{info.giftBoxId}", info.title);

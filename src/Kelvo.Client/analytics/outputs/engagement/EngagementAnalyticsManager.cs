@@ -68,10 +68,12 @@ public sealed class EngagementAnalyticsManager : GenericSingletonSafe<Engagement
     public void LogEvent(IEngagementAnalyticsEventData data) =>
         LogEvent(data.EngagementLogsHeader, data.EngagementName, data.EngagementData);
 
+    /// <summary>The breadcrumb is written from the map as it was handed in, before the service has seen it.</summary>
     public void LogEvent(string logsHeader, string name, EventMap data)
     {
+        var breadcrumb = AnalyticsText.Breadcrumb($"{logsHeader} Engagement Event: {name}", data);
         Service.LogCustomEvent(name, data);
-        KelvoTelemetry.AddBreadcrumb(AnalyticsText.Breadcrumb($"{logsHeader} Engagement Event: {name}", data));
+        KelvoTelemetry.AddBreadcrumb(breadcrumb);
     }
 
     public void LogTransactionCompleted(StoreProduct storeProduct) =>

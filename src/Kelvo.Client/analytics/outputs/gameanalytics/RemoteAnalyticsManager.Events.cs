@@ -74,6 +74,8 @@ public sealed partial class RemoteAnalyticsManager
     private void SendProgression(ProgressionStatus status, int level, int score) =>
         _service.AddProgressionEvent(status, $"level_{level:D2}", score);
 
+    // Every design event joins the queue, also once the service is up: the queue is drained on the first frame that finds the
+    // service started, and an event raised before that frame would otherwise overtake the ones that were waiting.
     private void SendOrQueue(string name, float? value)
     {
         _designEventsQueue.Enqueue(new(name, value));

@@ -16,7 +16,6 @@ public sealed partial class LevelUpController : GenericSingletonScene<LevelUpCon
     private const float BackgroundImagePauseTime = 0.25f;
     private const float LevelUpSlideInTime = 0.5f;
     private const float SecondPauseTime = 1;
-    private const string ScreenName = "Levelup";
 
     private readonly LevelUpView _view = new();
     private GlobalPlayer? _player;
@@ -34,7 +33,7 @@ public sealed partial class LevelUpController : GenericSingletonScene<LevelUpCon
         var stars = (int)profile.GetTotalExperience();
         RemoteAnalyticsManager.Instance.CompleteLevel(profile.level - 1, stars);
         RemoteAnalyticsManager.Instance.StartNewLevel(profile.level, stars);
-        AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName));
+        AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName.LevelUp));
         AnalyticsSignals.Progression.PLAYER_LEVELLED_UP.Dispatch(new(profile.level - 1));
     }
 

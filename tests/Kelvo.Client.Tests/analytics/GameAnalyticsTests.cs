@@ -1,0 +1,61 @@
+using com.kelvo.analytics;
+using com.kelvo.platform;
+
+namespace com.kelvo.tests.analytics;
+
+public sealed class GameAnalyticsTests : AnalyticsTest
+{
+    [Fact]
+    public void DesignEventsThatWaitedForTheServiceGoFirstAndInTheOrderRaised()
+    {
+        var service = new LateGameAnalytics();
+        OutsideServices.GameAnalytics = service;
+        Install();
+        var game = RemoteAnalyticsManager.Instance;
+
+        game.ActionStatusEvent(["Action", "First"], 1);
+        game.ActionStatusEvent(["Action", "Second"]);
+        Step();
+        Assert.Empty(service.Sent);
+
+        service.Start();
+        game.ActionStatusEvent(["Action", "Third"], 3);
+        Step(2);
+
+        Assert.Equal(["Action:First=1", "Action:Second=", "Action:Third=3"], service.Sent);
+    }
+
+    /// <summary>A service that starts only when told to, as one that waits for the player's consent does.</summary>
+    private sealed class LateGameAnalytics : IGameAnalytics
+    {
+        public event Action? Initialized;
+
+        public List<string> Sent { get; } = [];
+
+        public bool IsInitialized { get; private set; }
+
+        public string UserId => "device";
+
+        public string ExternalUserId { get; set; } = "";
+
+        public void Start()
+        {
+            IsInitialized = true;
+            Initialized?.Invoke();
+        }
+
+        public void Initialize()
+        {
+        }
+
+        public void AddDesignEvent(string name, float? value) => Sent.Add($"{name}={value}");
+
+        public void AddProgressionEvent(ProgressionStatus status, string progression, int score)
+        {
+        }
+
+        public void AddBusinessEvent(string currency, int amount, string itemType, string? itemId, string cartType)
+        {
+        }
+    }
+}
