@@ -30,7 +30,7 @@ public sealed class LevelsTests : RewardsTest
         var special = Assert.IsType<SpecialLevelData>(rows[4]);
         Assert.Equal([Gown, Clutch, Gown, Gown], special.ItemsListData.ItemIds);
         Assert.Equal("<sprite=1>200  <sprite=2>5  <sprite=3>1", special.RewardInfoData.DecoratedText);
-        Assert.All(rows.OfType<NormalLevelData>(), row => Assert.EndsWith("<sprite=3>0", row.RewardInfoData.DecoratedText));
+        Assert.All(rows.OfType<NormalLevelData>(), row => Assert.DoesNotContain("<sprite=3>", row.RewardInfoData.DecoratedText));
     }
 
     // An unlock loot that names no items still carries the level's description, and the row makes room for it.

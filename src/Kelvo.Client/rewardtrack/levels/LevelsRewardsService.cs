@@ -122,7 +122,7 @@ public sealed class LevelsRewardsService
         return special;
     }
 
-    /// <summary>Each currency that the level pays, in the sprite sheet's order (Style Credits before Gems), then its gift boxes.</summary>
+    /// <summary>Each currency that the level pays, in the sprite sheet's order (Style Credits before Gems), then its gift box.</summary>
     private static string GetDecoratedText(CurrencyValues currencies, int giftBoxCount)
     {
         var text = "";
@@ -134,7 +134,8 @@ public sealed class LevelsRewardsService
             }
         }
 
-        return text + $"<sprite=3>{giftBoxCount}";
+        // The box is drawn only where the level gives one: a box marked 0 on every other row reads as a reward that is missing.
+        return giftBoxCount > 0 ? text + $"<sprite=3>{giftBoxCount}" : text.TrimEnd();
     }
 
     /// <summary>The unlocks of the level's gift box; a box, loot list or loot that the tables lack is passed over.</summary>
