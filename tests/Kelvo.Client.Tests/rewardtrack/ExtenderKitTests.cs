@@ -1,5 +1,6 @@
 using com.kelvo.analytics;
 using com.kelvo.challenges;
+using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.popups;
 using com.kelvo.rewardtrack;
@@ -51,5 +52,25 @@ public sealed class ExtenderKitTests : StorefrontTest
         offer.OnConfirm!();
 
         Assert.Equal(["42", "42"], reported);
+    }
+
+    [Fact]
+    public void TheSuccessNoteShowsTheKitsPictureWhole()
+    {
+        Server.On("GET /assets/kits/starter.png", KitPicture());
+        var note = Spawn(new ExtenderKitsSuccessPopup());
+
+        note.Show(new ExtenderKitsSuccessPopupData("Starter Kit is yours", "/kits/starter.png", "/kits/starter.png"));
+        var picture = note.Node.Descendants(includeInactive: true).Select(node => node.Get<Picture>()).OfType<Picture>()
+            .Single(candidate => candidate.Node.Get<DownloadableImage>() is not null);
+        RunUntil(() => picture.Node.Active);
+
+        Assert.Equal((PictureFit.Contain, 2f), (picture.Fit, picture.Sprite!.Size.X / picture.Sprite.Size.Y));
+    }
+
+    private static byte[] KitPicture()
+    {
+        using var texture = Texture.Solid(8, 4, Rgba.White);
+        return texture.EncodePng();
     }
 }

@@ -8,7 +8,10 @@ public sealed class FPSDisplay : Component
 {
     private const float Smoothing = 0.1f;
 
-    private readonly Label _label = Label(Font.Figures with { Size = 20 }, color: Palette.Red);
+    // Pure red, not the theme's: the readout is a developer's, drawn over any screen, and must never pass for part of it.
+    private static readonly Rgba ReadoutRed = Rgba.FromHex(0xFF0000u);
+
+    private readonly Label _label = Label(Font.Figures with { Size = 20 }, color: ReadoutRed);
     private float deltaTime;
 
     protected override Node Build() => Box("FPSDisplay", _label.Pin(Anchor.TopLeft));

@@ -12,6 +12,10 @@ public static partial class DialogueStageExtensions
         hideAndDestroyAfterFinish: stage.IsLastStageOfPin() || stage.IsNextStageIsMapPane(),
         stage.IsTheFirstStageProcessed ? ShowAnimationTypes.FADE_OUT : ShowAnimationTypes.FADE_IN_OUT);
 
+    /// <summary>
+    /// Every sentence has a speaker, an empty one where the line names none. A stage without lines gives a tooltip without
+    /// sentences, which the presentation refuses and reports as cancelled, as it does for a full-screen dialogue.
+    /// </summary>
     public static NarrativeDialogueParam ToNarrativeDialogueParam(this ChapterDialogueStage stage) => new()
     {
         reservedTitle = Chapters.TryGet(stage.ChapterId, out var chapter) ? chapter.Name : null,

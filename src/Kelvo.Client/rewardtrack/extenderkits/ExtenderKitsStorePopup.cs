@@ -3,13 +3,10 @@ using com.kelvo.popups;
 namespace com.kelvo.rewardtrack;
 
 /// <summary>
-/// A kit offered as a dialog, which the game does not use: the toaster is where kits are offered. Nothing opens it.
+/// The store's confirm-or-cancel offer of a kit. The store shows its kits through its own detail popup, so this one has no
+/// content yet and nothing opens it.
 /// </summary>
 public sealed class ExtenderKitsStorePopup : CancelablePopup
 {
-    /// <summary>
-    /// Says that it has nothing to show, and stays hidden. Failing here would take down whatever screen asked, for a dialog
-    /// that has no content to give.
-    /// </summary>
-    public override void Show() => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Extender_Kits, "Not implemented", this);
+    public override void Show(IPopupData data) => throw new NotImplementedException("Not implemented");
 }

@@ -31,6 +31,14 @@ public sealed class ExtenderKitsSuccessPopup : SuccessPopup
     protected override Node Build() =>
         Frame("KitSuccess",
             Column("Panel", gap: Space.M, padding: Space.L,
-                Photo(Radii.Card).High(208).With(_image), _title, Glitter.Burst(20, 2).Overlay())
+                KitPicture().High(208).With(_image), _title, Glitter.Burst(20, 2).Overlay())
                 .Wide(240).Card(Radii.Sheet).Outlined(Palette.GoldLight));
+
+    // The kit's picture is shown whole, with its own proportions, rather than cropped to the frame.
+    private static Picture KitPicture()
+    {
+        var picture = Photo(Radii.Card);
+        picture.Fit = PictureFit.Contain;
+        return picture;
+    }
 }

@@ -11,7 +11,10 @@ public sealed partial class FullScreenDialogueView
     private const float StandingOffset = 28;
     private const float Wings = 420;
 
-    private readonly DownloadableImage _background = new();
+    private readonly DownloadableImage _background = new()
+    {
+        OnTextureFailed = path => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Dialogue_System, $"failed to load texture! {path}"),
+    };
     private readonly CharacterView _characterView = new();
     private readonly DialogueBoxView _dialogueBoxView = new();
     private Node _front = null!;
