@@ -62,4 +62,20 @@ public sealed class ChapterTaskPanelTests : ClientTest
         Assert.Contains(panel.Node.Descendants(), node => node.Get<Label>()?.Text == "Walk");
         Assert.Contains(Breadcrumbs, line => line.EndsWith("BrandedChaptersTaskData is null inside task view."));
     }
+
+    [Theory]
+    [InlineData(0, 0, 1f)]
+    [InlineData(1, 4, 0.25f)]
+    public void ATaskThatAsksForNothingShowsAFullBar(int progress, int maxProgress, float share)
+    {
+        var panel = Stage.Add(new BrandedChaptersTaskView());
+        panel.SetData(new BrandedChaptersTaskData { State = ACTIVE, Progress = progress, MaxProgress = maxProgress });
+        var card = Stage.Add(new BrandedChaptersNotificationView());
+        card.SetSlider(maxProgress, progress, animated: false);
+
+        Assert.All([panel.Node, card.Node], node => Assert.Equal(share, BarOf(node).Share));
+    }
+
+    private static ChapterProgressBar BarOf(Node node) =>
+        node.Descendants().Select(child => child.Get<ChapterProgressBar>()).OfType<ChapterProgressBar>().Single();
 }

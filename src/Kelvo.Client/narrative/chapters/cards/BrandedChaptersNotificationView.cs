@@ -41,7 +41,7 @@ public sealed class BrandedChaptersNotificationView : GameTaskDropDown
 
     public void SetSlider(int maxProgress, int progress, bool animated)
     {
-        var share = (float)progress / maxProgress;
+        var share = ChapterProgressBar.ShareOf(progress, maxProgress);
         var start = ContinuesBar ? _progress.Share : 0;
         Tween.Kill(_progress);
         (_progress.Share, _progress.Sparkles) = (animated ? start : share, false);

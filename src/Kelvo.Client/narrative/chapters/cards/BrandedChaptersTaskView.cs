@@ -35,7 +35,7 @@ public sealed partial class BrandedChaptersTaskView : Component
         _lockedState.Active = _data.State == LOCKED;
         _progress.Node.Active = isOpen;
         _progress.Show(_data.GetProgressString(), _data.Completed, shines: _data.Progress > 0);
-        (_progress.Share, _progress.Sparkles) = ((float)_data.Progress / _data.MaxProgress, _data.Completed);
+        (_progress.Share, _progress.Sparkles) = (ChapterProgressBar.ShareOf(_data.Progress, _data.MaxProgress), _data.Completed);
     }
 
     private void SetCurrentRewardView()

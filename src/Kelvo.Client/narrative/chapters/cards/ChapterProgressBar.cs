@@ -12,6 +12,12 @@ internal sealed class ChapterProgressBar : Component
     private readonly ShineAnimation _shine = new(Corners.Round) { wrapMode = WrapMode.Loop };
     private readonly Particles _sparkle = Glitter.Twinkle(perSecond: 10, size: 14);
 
+    /// <summary>
+    /// How far a task has come. A task that asks for nothing is done: dividing by its zero would leave the bar without a
+    /// length to draw.
+    /// </summary>
+    public static float ShareOf(float progress, int maxProgress) => maxProgress > 0 ? progress / maxProgress : 1;
+
     public float Share
     {
         get => _meter.Value;
