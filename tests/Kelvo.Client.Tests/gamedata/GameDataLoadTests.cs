@@ -156,6 +156,8 @@ public sealed class GameDataLoadTests : BackendTest
     [InlineData("tables.tar.gz", "truncated")]
     [InlineData("tables.tar.gz", "halved")]
     [InlineData("tables.tar.gz", "garbled")]
+    [InlineData("tables.tar.gz", "garbled name")]
+    [InlineData("tables.tar.gz", "garbled text")]
     public void ADamagedStoredPackageIsFetchedAgainInTheSameStart(string file, string damage)
     {
         Load();
@@ -166,6 +168,9 @@ public sealed class GameDataLoadTests : BackendTest
             "corrupted" => "corrupted"u8.ToArray(),
             "truncated" => whole[..100],
             "halved" => whole[..(whole.Length / 2)],
+            // A table's name in its header, which would hide the table, and a text that would still read as JSON.
+            "garbled name" => Garbled(whole, "giftboxes.json"u8),
+            "garbled text" => Garbled(whole, "packaged"u8),
             _ => Garbled(whole, file.StartsWith("cms", StringComparison.Ordinal) ? Encoding.Unicode.GetBytes("Waves") : "\"id\":3"u8),
         });
         var before = Server.Requests.Count;

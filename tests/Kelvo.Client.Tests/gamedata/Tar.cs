@@ -20,4 +20,18 @@ public static class Tar
 
         return archive.ToArray();
     }
+
+    /// <summary>Writes the checksum of the header at the given block again, after a test has changed it on purpose.</summary>
+    public static void Resum(byte[] archive, int header)
+    {
+        var block = archive.AsSpan(header * 512, 512);
+        "        "u8.CopyTo(block[148..]);
+        var sum = 0;
+        foreach (var value in block)
+        {
+            sum += value;
+        }
+
+        Encoding.ASCII.GetBytes(Convert.ToString(sum, 8).PadLeft(6, '0') + "\0 ").CopyTo(block[148..]);
+    }
 }

@@ -28,6 +28,20 @@ public sealed class TarTests : ClientTest
     {
         var archive = Tar.Of(("a.json", "{}"));
         Encoding.ASCII.GetBytes(size).CopyTo(archive, 124);
+        Tar.Resum(archive, header: 0);
+
+        Assert.Throws<InvalidDataException>(() => JSONDataManager.ExtractJSONTar(archive));
+    }
+
+    [Theory]
+    [InlineData(0, "b.json")]
+    [InlineData(148, "0000000\0")]
+    [InlineData(148, "       \0")]
+    public void AHeaderThatFailsItsChecksumIsRejected(int offset, string written)
+    {
+        // A later header, since damage may fall anywhere in the package.
+        var archive = Tar.Of(("a.json", "{}"), ("c.json", "[]"));
+        Encoding.ASCII.GetBytes(written).CopyTo(archive, 1024 + offset);
 
         Assert.Throws<InvalidDataException>(() => JSONDataManager.ExtractJSONTar(archive));
     }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace com.kelvo.gamedata;
 
@@ -118,8 +119,9 @@ public static partial class JSONDataManager
     }
 
     /// <summary>
-    /// The package has no digest, so it is checked for what damage breaks: an archive cut off, even at the end of an entry, or a
-    /// table that is not well-formed JSON. An empty table is not damage: it is reported by name when it is read.
+    /// The package has no digest, so it is checked for what damage breaks: an archive cut off, even at the end of an entry, a
+    /// header that fails its checksum, or a table that is not well-formed JSON in UTF-8. An empty table is not damage: it is
+    /// reported by name when it is read.
     /// </summary>
     /// <exception cref="InvalidDataException">The package is damaged.</exception>
     private static void CheckTables(byte[] archive)
@@ -140,6 +142,12 @@ public static partial class JSONDataManager
 
     private static bool IsWellFormedJson(ReadOnlySpan<byte> text)
     {
+        // The reader passes over bytes inside a string that are not UTF-8, which a damaged text would then show.
+        if (!Utf8.IsValid(text))
+        {
+            return false;
+        }
+
         var options = new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
         var reader = new Utf8JsonReader(text.StartsWith(Utf8Bom) ? text[Utf8Bom.Length..] : text, options);
         try
