@@ -5,10 +5,19 @@ namespace com.kelvo.desktop;
 /// the main thread's share of the work is done, but none of them moves time. So every load, reply and pushed message takes no
 /// time at all, and what a frame shows does not hang on how busy the machine was.
 /// </summary>
-internal sealed class HeadlessLoop : IFrameLoop
+internal sealed class HeadlessLoop(TimeSpan? messagePatience = null) : IFrameLoop
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
     private static readonly TimeSpan BusyPause = TimeSpan.FromMilliseconds(3);
+
+    /// <summary>
+    /// Far longer than a pushed message takes to cross on one machine, however loaded. A message written to a stream that the
+    /// game had just left, before the server saw it go, never arrives on it (the next stream brings it again); waiting for it
+    /// would stand time still for good, and a script waiting on time with it.
+    /// </summary>
+    private readonly TimeSpan _messagePatience = messagePatience ?? TimeSpan.FromSeconds(3);
+
+    private DateTimeOffset? _awaitingMessagesSince;
 
     public IHost Host { get; } = new DetachedHost();
 
@@ -20,6 +29,7 @@ internal sealed class HeadlessLoop : IFrameLoop
     {
         if (Background.IsBusy)
         {
+            GiveUpOnMessagesThatDoNotCome();
             MachineClock.Rest(BusyPause);
             Stage.Step(TimeSpan.Zero);
         }
@@ -32,6 +42,20 @@ internal sealed class HeadlessLoop : IFrameLoop
         {
             BeforeFirstDraw = null;
             once();
+        }
+    }
+
+    private void GiveUpOnMessagesThatDoNotCome()
+    {
+        if (!Background.AwaitsOnlyMessages)
+        {
+            _awaitingMessagesSince = null;
+        }
+        else if ((_awaitingMessagesSince ??= MachineClock.UtcNow) + _messagePatience < MachineClock.UtcNow)
+        {
+            Log.Info("Messages expected from the server did not come; time moves on without them.");
+            Background.ExpectNoMore();
+            _awaitingMessagesSince = null;
         }
     }
 

@@ -17,6 +17,16 @@ public static class Background
         }
     }
 
+    /// <summary>Nothing runs that will end by itself: all that holds time back is messages expected to arrive.</summary>
+    public static bool AwaitsOnlyMessages
+    {
+        get
+        {
+            var tally = _tally;
+            return Volatile.Read(ref tally.Pending) - Volatile.Read(ref tally.OnClock) <= 0 && Volatile.Read(ref tally.Expected) > 0;
+        }
+    }
+
     /// <summary>
     /// Counts messages that have been sent to the game and are yet to arrive, such as those that its own server pushes after a
     /// reply: until each has <see cref="Arrived"/>, they are pending work. Fewer than none takes back as many expected before.
