@@ -3,6 +3,7 @@ using com.kelvo.localization;
 using com.kelvo.network;
 using com.kelvo.rating;
 using com.kelvo.store;
+using com.kelvo.tasks;
 using com.kelvo.tests.navigation;
 using com.kelvo.tutorial;
 using com.kelvo.ui.components;
@@ -93,6 +94,28 @@ public sealed class LookRaterTests : GameSceneTest
 
         Assert.True(TopNavController.Instance!.Node.Interactable);
         Assert.Equal(2, Server.RequestsTo(Batches).Count);
+    }
+
+    [Fact]
+    public void NewsOfATaskWaitsUntilTheLooksAreRatedRatherThanCoverOne()
+    {
+        Server.On(Batches, Batch(tier: 1, resetAt: null, "a"));
+        OpenRater();
+        var stack = GameTaskNotificationStackSystem.Instance;
+        Tap("StartRating");
+        WaitForLook("1/1");
+
+        stack.AddTaskProgressionNotification(new GameTask { Id = 1, Progress = 2, MaxProgress = 5 });
+        Run(2);
+        Assert.Equal(0, CardsUp());
+
+        Server.On(Batches, status: 404);
+        Tap("Star3");
+        RunUntil(() => Texts.Contains(LocalizedTexts.LOOK_RATER_NOTHING_LEFT_TITLE.ToString()));
+        Run(1.5);
+        Assert.Equal(1, CardsUp());
+
+        int CardsUp() => stack.Node.Descendants(includeInactive: false).Count(node => node.Get<GameTaskDropDown>() is { CanShow: false });
     }
 
     [Fact]

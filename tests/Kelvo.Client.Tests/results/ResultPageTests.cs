@@ -1,6 +1,7 @@
 using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.network;
+using com.kelvo.popups;
 using com.kelvo.rating;
 using com.kelvo.rewards;
 using com.kelvo.store;
@@ -107,6 +108,23 @@ public sealed class ResultPageTests : RewardsTest
         Assert.Equal((celebrates, celebrates), (Live("LevelUp") is not null, Live("LevelsRewardsView") is not null));
         Run(5);
         Assert.Equal(celebrates, Live("LevelsContinue") is not null);
+    }
+
+    [Fact]
+    public void TheStarsWaitForTheCollectedCurrencyToFadeRatherThanComeUpOnIt()
+    {
+        OpenResult(4.2f);
+        Press("Collect");
+        ServerProfile(level: 4, stars: 9);
+        RunUntil(() => Live("LevelsRewardsView") is not null);
+        PopupManager.Instance.ShowRewardPopup("Rewards Earned", new CurrencyValues(0, 13, 0));
+        var currency = PopupManager.Instance.rewardPopupLegacy.Node;
+        Run(1);
+        Assert.True(currency.Active);
+        Assert.Null(Live("MultiplierExperienceRewardPopup"));
+
+        RunUntil(() => Live("MultiplierExperienceRewardPopup") is not null, 10);
+        Assert.False(currency.Active);
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using com.kelvo.challenges;
 using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.popups;
+using com.kelvo.rewards;
 using com.kelvo.rewardtrack;
 using com.kelvo.tests.store;
 
@@ -33,6 +34,30 @@ public sealed class ExtenderKitTests : StorefrontTest
         Assert.Equal((5, 5), (Inventory.ChargesLeft()[Lipstick], Inventory.ChargesLeft()[LimitedCoat]));
         var stored = new HighlightService();
         Assert.Equal([true, true, false], new[] { Lipstick, Dress, LimitedCoat }.Select(stored.IsItemNewHighlighted));
+    }
+
+    [Fact]
+    public void ABoughtKitIsAnnouncedAndThenListsEachPieceItGaveWithItsCharges()
+    {
+        (GemPack.Name, GemPack.UnlockItemIDs) = ("Starter Kit", [Lipstick, Dress]);
+        GemPack.Charges = [new() { itemId = Lipstick, amount = 2 }, new() { itemId = LimitedCoat, amount = 5 }];
+        var popups = new PopupsService();
+        List<IPopupData> shown = [];
+        popups.OnPopupReadyToShow.AddListener(shown.Add);
+        var kits = new ExtenderKitsService(Module, StartStore(), popups, new HighlightService()) { ChallengeBeingPlayed = () => 0 };
+
+        kits.GetToasterData(GemPack.Id, Dress)!.OnConfirm!();
+        RunUntil(() => shown.Count > 0);
+        Assert.IsType<ExtenderKitsSuccessPopupData>(Assert.Single(shown));
+
+        popups.ShowNext();
+        var pieces = Assert.IsType<ClaimAllPopupData>(shown[^1]);
+        Assert.Equal("Starter Kit", pieces.Header);
+        Assert.Equal(
+            new[] { (Lipstick, 2), (Dress, 0), (LimitedCoat, 5) }.Select(piece => (NameOf(piece.Item1), piece.Item2)),
+            pieces.RewardItemsData.Select(piece => (piece.Description, piece.Amount)));
+
+        static string? NameOf(short item) => BinaryData.instance.GetItemById(item).Name.GetStringDataSafe();
     }
 
     [Fact]

@@ -24,6 +24,18 @@ public sealed class RewardPopupTests : ShopperTest
     }
 
     [Fact]
+    public void ALeavingCardStaysWholeAsItRisesAndIsSoonGoneRatherThanLieSeeThrough()
+    {
+        Popups.ShowRewardPopup("Gems exchanged", 300, InGameCurrencies.KelvoDollars);
+        var panel = Popups.rewardPopupLegacy.Node.Descendants(includeInactive: false).First(node => node.Name == "Panel");
+
+        Run(2.5 + 0.2);
+        Assert.True(panel.Alpha > 0.9f, $"{panel.Alpha}");
+        Run(0.4);
+        Assert.True(panel.Alpha < 0.1f, $"{panel.Alpha}");
+    }
+
+    [Fact]
     public void ASequenceShowsGemsFirstAndCountsAsAnOpenPopupUntilItEnds()
     {
         var isComplete = false;

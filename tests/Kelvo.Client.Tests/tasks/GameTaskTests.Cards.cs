@@ -1,3 +1,4 @@
+using com.kelvo.leaderboards;
 using com.kelvo.popups;
 using com.kelvo.store;
 using com.kelvo.tasks;
@@ -74,6 +75,26 @@ public sealed partial class GameTaskTests
 
         dialog.Hide();
         Run(1);
+        Assert.Equal(1, CardsUpIn(stack));
+    }
+
+    [Fact]
+    public void NewsWaitsUntilAQueuedPopupThatDimsTheScreenHasGone()
+    {
+        Open(scene => scene.AddPopup<LeaderboardInfoPopup>());
+        var stack = GameTaskNotificationStackSystem.Instance.Node;
+        _tasks.GameTasks.Add(new GameTask { Id = 1, MaxProgress = 5 });
+        var popups = ServiceLocator.Require<IPopupsService>();
+        popups.Show(new LeaderboardInfoPopupData());
+        Run(1);
+        Assert.NotNull(Stage.Find<LeaderboardInfoPopup>());
+
+        _tasks.ReceivedTaskMessage(1, "Task:Progressed", "2");
+        Run(2);
+        Assert.Equal(0, CardsUpIn(stack));
+
+        popups.HideCurrentPopup();
+        Run(1.5);
         Assert.Equal(1, CardsUpIn(stack));
     }
 

@@ -10,6 +10,7 @@ public sealed partial class PopupManager
     private int _legacyPopupCount;
     private int _dialogCount;
     private int _rewardsUp;
+    private int _queuedDialogsUp;
 
     public Signal OnOpenPopupCountUpdate { get; } = new();
 
@@ -21,13 +22,20 @@ public sealed partial class PopupManager
     }
 
     /// <summary>
-    /// Whether a popup that stands alone over the screen is open: one of a kind, or a dialog. The sheets that the player
-    /// works in, such as the task list, are not among them.
+    /// Whether a popup that stands alone over the screen is open: one of a kind, a dialog, or a queued popup that dims the
+    /// screen. The sheets that the player works in, such as the task list, are not among them.
     /// </summary>
-    public bool HasOpenDialogs() => _openPopups.Count > 0 || _dialogCount > 0;
+    public bool HasOpenDialogs() => _openPopups.Count > 0 || _dialogCount > 0 || _queuedDialogsUp > 0;
 
     /// <summary>Whether a reward card is up or still fading. It does not dim the screen, so it is not a dialog.</summary>
     public bool IsRewardShowing => _rewardsUp > 0;
+
+    /// <summary>The queued popups hang here too: one that dims the screen is counted from its showing until it has gone.</summary>
+    internal void QueuedDialogChanged(bool isUp)
+    {
+        _queuedDialogsUp = Math.Max(0, _queuedDialogsUp + (isUp ? 1 : -1));
+        OnOpenPopupCountUpdate.Dispatch();
+    }
 
     public void LegacyPopupOpened() => SetCount(_legacyPopupCount + 1);
 

@@ -51,15 +51,27 @@ public sealed class PopupsPresenter : IDisposable
             _activePopups.FindAll(shown => shown.GetType() == data.ViewClass).ForEach(shown => shown.Hide());
         }
 
+        // The top cards and the like wait for a popup that dims the screen, rather than lie over its title or under its dimming.
+        var dims = data.ShowDarkBackground && PopupManager.Instance is { IsDestroyed: false };
         _activePopups.Add(view);
         view.OnHideFinished += OnHidden;
         view.Node.BringToFront();
+        if (dims)
+        {
+            PopupManager.Instance.QueuedDialogChanged(isUp: true);
+        }
+
         view.Show(data);
 
         void OnHidden()
         {
             _activePopups.Remove(view);
             view.OnHideFinished -= OnHidden;
+            if (dims && PopupManager.Instance is { IsDestroyed: false } manager)
+            {
+                manager.QueuedDialogChanged(isUp: false);
+            }
+
             if (data.IsInstantiable)
             {
                 view.Node.Destroy();

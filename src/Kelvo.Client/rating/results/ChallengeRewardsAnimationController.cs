@@ -45,7 +45,10 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
             LogoAppearDelay,
             (int)data.previousProfile.GetTotalExperience(),
             data.previousProfile.GetCommulativeTargetExperienceForNextLevel());
-        Tween.After(PopupDelay, () => ShowExperienceRewardPopup(data, () => ShowRewardAnimationSequence(data, levels)), Screen).Unscaled();
+        Tween.After(
+            PopupDelay,
+            () => AfterRewardCards(() => ShowExperienceRewardPopup(data, () => ShowRewardAnimationSequence(data, levels))),
+            Screen).Unscaled();
     }
 
     public void SkipAnimations()
@@ -63,6 +66,30 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
         // The ring moves with the figure, or it would go on showing the experience from before the claim.
         levels.ProfileLogoExtended.profileLogo.UpdateRadialProgress(stars, target);
         levels.UpdateViewOnStarAnimationCompleted();
+    }
+
+    /// <summary>
+    /// The result's currency card may still be up as the levels screen opens: the stars wait for it to fade, rather than come up
+    /// on top of it so that neither reads.
+    /// </summary>
+    private static void AfterRewardCards(Action show)
+    {
+        if (PopupManager.Instance is not { IsDestroyed: false, IsRewardShowing: true } popups)
+        {
+            show();
+            return;
+        }
+
+        popups.OnOpenPopupCountUpdate.AddListener(WhenGone);
+
+        void WhenGone()
+        {
+            if (!popups.IsRewardShowing)
+            {
+                popups.OnOpenPopupCountUpdate.RemoveListener(WhenGone);
+                show();
+            }
+        }
     }
 
     /// <summary><paramref name="onComplete"/> runs once: at the skip, or else when the popup has gone.</summary>

@@ -116,8 +116,11 @@ public abstract partial class RewardPopupBaseLegacy : Component
         Tween.Kill(this);
         Credit();
         _shadow.TweenAlpha(0, HideSeconds).OwnedBy(this);
-        _panel.TweenAlpha(0, HideSeconds).OwnedBy(this);
-        _panel.TweenY(LeaveToY, HideSeconds).OwnedBy(this).OnComplete(() => Node.Active = false);
+
+        // The card stays whole as it starts to rise and then goes quickly: faded evenly, it would lie see-through for most of
+        // its exit over whatever it covers, its words mixed with those beneath.
+        _panel.TweenAlpha(0, HideSeconds).Eased(Ease.InOutCubic).OwnedBy(this);
+        _panel.TweenY(LeaveToY, HideSeconds).Eased(Ease.OutQuad).OwnedBy(this).OnComplete(() => Node.Active = false);
         After(CompleteAfterHideSeconds, OnComplete);
     }
 

@@ -9,7 +9,8 @@ namespace com.kelvo.tasks;
 /// <summary>
 /// The cards under the top edge: they come one a second and stand at most three at a time, while the rest queue. While a
 /// dialog is open they queue too, rather than lie over its dimming, and come once it has closed; so they do while a reward
-/// card is up, so that the reward is seen first and nothing new crosses it.
+/// card is up, so that the reward is seen first and nothing new crosses it, and while a screen holds them back, such as a look
+/// that is being rated.
 /// </summary>
 public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<GameTaskNotificationStackSystem>
 {
@@ -22,6 +23,7 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
     private readonly List<(NotificationType Type, GameTaskDropDown Card)> _pool = [];
     private readonly GameTaskDropDown _extendedTaskDropDown = new() { IsExtended = true };
     private readonly Node _content = Box("Content").Inset((0, Space.TopBarHeight + Space.S, 0, 0));
+    private readonly HashSet<object> _holders = [];
     private PopupManager? _popups;
     private bool _isLayeredByCaller;
 
@@ -40,8 +42,9 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
 
     private static bool IsPopupOpen => PopupManager.Instance is { IsDestroyed: false } popups && popups.HasOpenDialogs();
 
-    private static bool MustWait =>
-        PopupManager.Instance is { IsDestroyed: false } popups && (popups.HasOpenDialogs() || popups.IsRewardShowing);
+    private bool MustWait =>
+        _holders.Count > 0
+        || (PopupManager.Instance is { IsDestroyed: false } popups && (popups.HasOpenDialogs() || popups.IsRewardShowing));
 
     public void AddTaskProgressionNotification(object data)
     {
@@ -83,6 +86,20 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         }
 
         _notificationsToShow.Add(notification);
+    }
+
+    /// <summary>
+    /// Keeps new cards back while the holder needs the whole screen: the news waits, and comes once the last holder has let go.
+    /// A card that is up already stays its time.
+    /// </summary>
+    public void HoldFor(object holder) => _holders.Add(holder);
+
+    public void Release(object holder)
+    {
+        if (_holders.Remove(holder) && !ANotificationIsShowing)
+        {
+            ShowNext();
+        }
     }
 
     /// <summary>Moves the cards to another layer, such as the one just under a dialogue: the sorting names layer and order.</summary>

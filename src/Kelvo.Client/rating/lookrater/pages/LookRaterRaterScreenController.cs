@@ -1,5 +1,6 @@
 using System.Globalization;
 using com.kelvo.analytics;
+using com.kelvo.tasks;
 using com.kelvo.tutorial;
 
 namespace com.kelvo.rating;
@@ -66,11 +67,22 @@ public sealed partial class LookRaterRaterScreenController : Component
         _ratingService = RatingService.Instance;
         _ratingService.onTimerUpdate += ResetTimerLabel;
         _ratingService.onResetTimerEventRaised += DisableTimerLabel;
+
+        // The news of tasks and of the event's track waits for the looks to be rated, rather than cover the one being judged.
+        if (GameTaskNotificationStackSystem.HasInstance)
+        {
+            GameTaskNotificationStackSystem.Instance.HoldFor(this);
+        }
     }
 
     protected override void OnDisabled()
     {
         Tween.Kill(this);
+        if (GameTaskNotificationStackSystem.HasInstance)
+        {
+            GameTaskNotificationStackSystem.Instance.Release(this);
+        }
+
         _ratingService.onTimerUpdate -= ResetTimerLabel;
         _ratingService.onResetTimerEventRaised -= DisableTimerLabel;
     }
