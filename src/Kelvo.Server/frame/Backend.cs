@@ -9,7 +9,7 @@ internal sealed class Backend : IDisposable
     public Backend(ServerOptions options)
     {
         Options = options;
-        SeededRandom = options.Seed is { } seed ? new Random(seed) : null;
+        SeededRandom = options.Seed is { } seed ? new Random(SeedAt(seed, options.Time.GetUtcNow())) : null;
         Streams = new EventStreams(options.Time, options.OnPushing);
         Registry = Features.Register(options.IsDeveloper);
         Directory.CreateDirectory(options.DataFolder);
@@ -25,6 +25,16 @@ internal sealed class Backend : IDisposable
     }
 
     public ServerOptions Options { get; }
+
+    /// <summary>
+    /// The seed with the moment the server starts: a server started again on its database, later, must not give the ids that it
+    /// gave before, which would take the place of rows kept under them; one started afresh at the same moment plays the same.
+    /// </summary>
+    private static int SeedAt(int seed, DateTimeOffset start)
+    {
+        var milliseconds = start.ToUnixTimeMilliseconds();
+        return unchecked((seed * 1_000_003) ^ (int)milliseconds ^ (int)(milliseconds >> 32));
+    }
 
     /// <summary>Used only inside a transaction, one turn at a time.</summary>
     public Random? SeededRandom { get; }
