@@ -45,9 +45,9 @@ public sealed class LongGameTests(ITestOutputHelper output)
         // moved on before the reply came. Headless time now stands still while a request is answered.
         (233409, "2027-01-03T21:23:00Z"), (79315, "2027-05-27T23:04:00Z"),
 
-        // After a kill the game's own server, seeded as a script's is, gave again the ids it had given before its first start:
-        // a new entry took the place of an earlier one, its entry reward was taken for paid, and the screen showed 100 dollars
-        // that the server never paid. A seeded server now draws from its seed and the moment it starts.
+        // After a kill the game's own server, seeded as a script's is, gave again the ids it had given since its first start: a
+        // new entry and its entry reward took ids that rows kept already, and the screen showed 100 dollars that the server never
+        // paid. A seeded server now draws from its seed and the moment it starts.
         (274619, "2027-02-26T18:22:00Z"),
     ];
 
