@@ -29,7 +29,7 @@ public sealed class BackgroundTests : TestStage
     }
 
     [Fact]
-    public async Task WorkThatWaitsOnTheClockHoldsTimeBackOnlyAroundItsWait()
+    public void WorkThatWaitsOnTheClockHoldsTimeBackOnlyAroundItsWait()
     {
         var (waited, go) = (new TaskCompletionSource(), new TaskCompletionSource());
         var work = Background.Run(async () =>
@@ -42,7 +42,10 @@ public sealed class BackgroundTests : TestStage
         waited.SetResult();
         Assert.True(SpinWait.SpinUntil(() => Background.IsBusy, TimeSpan.FromSeconds(5)), "The work after its wait did not count.");
         go.SetResult();
-        await work;
+
+        // Not awaited: the stage's own context, which no frame pumps here, would be where the test goes on.
+        Assert.True(SpinWait.SpinUntil(() => work.IsCompleted, TimeSpan.FromSeconds(5)), "The work did not end.");
+        Assert.True(work.IsCompletedSuccessfully);
         Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(5)), "Ended work still counts.");
     }
 }
