@@ -23,12 +23,14 @@ public sealed class TutorialProgressTests : ServerTest
 
     /// <summary>
     /// A tutorial look pays for entering once, on the result that shows it: when it is sent, for a result shown at once, and
-    /// beside the score's reward, for one that comes later through the inbox.
+    /// beside the score's reward, for one that comes later through the inbox, unless the look was paid when it was sent, as
+    /// an older server paid it.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task ATutorialLookPaysForEnteringWithTheResultThatShowsIt(bool waitsForResult)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public async Task ATutorialLookPaysForEnteringWithTheResultThatShowsIt(bool waitsForResult, bool paidWhenSent)
     {
         var run = Arrange(turn => turn.Backend.Calendar.Find(World.Programme.Standing.Last(challenge => challenge.IsTutorial).Id)!);
         Advance(run.PlayableFrom > Now ? run.PlayableFrom - Now : TimeSpan.Zero);
@@ -42,7 +44,13 @@ public sealed class TutorialProgressTests : ServerTest
             items = outfit.Items.Select(worn => new { worn.ItemId }),
             useTutorialResultDelay = waitsForResult,
         });
-        Assert.Equal(waitsForResult ? start : Plus(start, prizes.InitialReward), await guest.Balance());
+        if (paidWhenSent)
+        {
+            Arrange(turn => Ledger.GrantPaid(turn, guest.Id, "submission", $"{run.Id}", new Prize(prizes.InitialReward)));
+        }
+
+        var entering = waitsForResult && !paidWhenSent ? default : prizes.InitialReward;
+        Assert.Equal(Plus(start, entering), await guest.Balance());
 
         Advance(TimeSpan.FromSeconds(World.Economy.TutorialResultSeconds));
         var results = (await guest.Get("/api/v1/inbox/messages?groups=results"))["results"]!["messages"]!.AsArray();
@@ -52,7 +60,7 @@ public sealed class TutorialProgressTests : ServerTest
             var payload = results[0]!["payload"]!;
             var tier = prizes.TierFor((double)payload["finalScore"]!)!.Reward;
             var claim = await guest.Post($"/api/v1/rewards/{payload["finalReward"]!["id"]}/claim");
-            Assert.Equal(Plus(prizes.InitialReward, tier), Guest.ToMoney(claim["currencyValues"]));
+            Assert.Equal(paidWhenSent ? tier : Plus(prizes.InitialReward, tier), Guest.ToMoney(claim["currencyValues"]));
             Assert.Equal(Plus(start, Plus(prizes.InitialReward, tier)), await guest.Balance());
         }
     }

@@ -4,7 +4,7 @@ namespace com.kelvo.server;
 internal static class Submissions
 {
     private const int MaxItems = 64;
-    private const string InitialRewardSource = "submission";
+    public const string InitialRewardSource = "submission";
 
     public static void Register(Registry registry) => registry.PostOnce("/api/v1/challenge-entries", Submit);
 

@@ -55,8 +55,10 @@ internal static class Results
             var tier = prizes.TierFor(verdict.FinalScore);
             var money = tier?.Reward ?? default;
 
-            // A tutorial look that waited for its result was not paid for entering when it was sent: the result pays that too.
-            if (challenge.IsTutorial)
+            // A tutorial look that waited for its result was not paid for entering when it was sent: the result pays that too,
+            // unless an older server paid it then, under the key that a tutorial's entering is paid by.
+            if (challenge.IsTutorial
+                && Ledger.Find(turn, entry.PlayerId, Submissions.InitialRewardSource, $"{entry.ChallengeId}") is null)
             {
                 money = new Money(
                     money.Dollars + prizes.InitialReward.Dollars,
