@@ -48,7 +48,8 @@ public sealed class StrangerTests : ServerTest
 
     /// <summary>
     /// Each kind of challenge entered twice: the second entry's status, what the two cost and paid on entering, and how many of
-    /// the results pay. The tutorial's challenge, which a restart replays, answers the second time with the first entry.
+    /// the results pay. The tutorial's challenge, which a restart replays, answers the second time with the first entry; sent
+    /// to wait for its result, it pays for entering with that result.
     /// </summary>
     [Theory]
     [InlineData("free", HttpStatusCode.Conflict, 1, 1)]
@@ -80,6 +81,7 @@ public sealed class StrangerTests : ServerTest
         {
             "fee" => (Plus(prizes.Cost, prizes.Cost), prizes.InitialReward),
             "re-enterable" => (Plus(prizes.Cost, prizes.ReEntryCost), Plus(prizes.InitialReward, prizes.InitialReward)),
+            "tutorial" => (prizes.Cost, default(Money)),
             _ => (prizes.Cost, prizes.InitialReward),
         };
         Assert.Equal(Plus(World.Economy.StartingBalance, Plus(entering, Minus(fees))), await guest.Balance());

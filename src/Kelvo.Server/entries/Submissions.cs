@@ -4,7 +4,7 @@ namespace com.kelvo.server;
 internal static class Submissions
 {
     private const int MaxItems = 64;
-    private const string InitialRewardSource = "submission";
+    public const string InitialRewardSource = "submission";
 
     public static void Register(Registry registry) => registry.PostOnce("/api/v1/challenge-entries", Submit);
 
@@ -47,10 +47,13 @@ internal static class Submissions
         }
 
         var entry = new Entry(call.NewId("entry"), call.PlayerId, run.Id, call.Now, outfit, multiplier, ResultTime(call, submission));
-        entry = Results.Await(call, entry, atOnce: challenge.IsTutorial && !submission.UseTutorialResultDelay);
+        var atOnce = challenge.IsTutorial && !submission.UseTutorialResultDelay;
+        entry = Results.Await(call, entry, atOnce);
 
-        // Each entry into a challenge that can be entered again pays for entering; any other pays the first time only.
-        if (challenge.ReEnterable || !isRepeat)
+        // Each entry into a challenge that can be entered again pays for entering; any other pays the first time only. The
+        // tutorial's looks show no reward when they are sent, only on their result: a result shown at once shows this reward,
+        // and one that comes later through the inbox pays it with its own (Results.Publish), so that it never arrives unseen.
+        if ((challenge.ReEnterable || !isRepeat) && (!challenge.IsTutorial || atOnce))
         {
             Ledger.GrantPaid(
                 call, call.PlayerId, InitialRewardSource, challenge.IsTutorial ? $"{run.Id}" : entry.Id, new Prize(prizes.InitialReward));

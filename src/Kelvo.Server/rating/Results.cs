@@ -51,9 +51,22 @@ internal static class Results
         var challenge = entry.ChallengeIn(turn);
         if (challenge.ReEnterable || Entries.FirstOf(turn, entry.PlayerId, entry.ChallengeId)?.Id == entry.Id)
         {
-            var tier = turn.World.PrizesOf(challenge).TierFor(verdict.FinalScore);
-            Ledger.Grant(turn, entry.PlayerId, Source, entry.Id,
-                new Prize(tier?.Reward ?? default, tier?.GiftBox ?? 0, Experience: Stars(scored)));
+            var prizes = turn.World.PrizesOf(challenge);
+            var tier = prizes.TierFor(verdict.FinalScore);
+            var money = tier?.Reward ?? default;
+
+            // A tutorial look that waited for its result was not paid for entering when it was sent: the result pays that too,
+            // unless an older server paid it then, under the key that a tutorial's entering is paid by.
+            if (challenge.IsTutorial
+                && Ledger.Find(turn, entry.PlayerId, Submissions.InitialRewardSource, $"{entry.ChallengeId}") is null)
+            {
+                money = new Money(
+                    money.Dollars + prizes.InitialReward.Dollars,
+                    money.Gems + prizes.InitialReward.Gems,
+                    money.Credits + prizes.InitialReward.Credits);
+            }
+
+            Ledger.Grant(turn, entry.PlayerId, Source, entry.Id, new Prize(money, tier?.GiftBox ?? 0, Experience: Stars(scored)));
         }
 
         Inbox.Post(turn, scored, InboxGroup.Results, entry.ResultExpectedAt < turn.Now ? entry.ResultExpectedAt : turn.Now, verdict);
