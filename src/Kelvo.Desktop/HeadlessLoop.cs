@@ -33,6 +33,13 @@ internal sealed class HeadlessLoop(TimeSpan? messagePatience = null) : IFrameLoo
             MachineClock.Rest(BusyPause);
             Stage.Step(TimeSpan.Zero);
         }
+        else if (MainThread.HasArrivals)
+        {
+            // Work that has just ended hands its continuation to the main thread and stops counting. Run in a frame that moved
+            // time, the continuation would start a frame later on a play whose work ended after the last frame than on one whose
+            // work ended before it, and all that follows would keep that frame.
+            Stage.Step(TimeSpan.Zero);
+        }
         else
         {
             Stage.Step(FrameTime);

@@ -81,6 +81,7 @@ internal sealed partial class ScriptDriver
     /// <summary>
     /// Of several targets that can be pressed, the earliest in the list is taken. It has stopped once it stays put for some frames
     /// and some time, frames in which time stood still for a load not counted, and the slow end of a move must not pass for rest.
+    /// It is pressed once nothing is pending, so that the press is taken in a frame that moves time.
     /// </summary>
     private Vector2 ReachAny(List<Target> targets, bool toTap)
     {
@@ -101,7 +102,7 @@ internal sealed partial class ScriptDriver
             }
 
             point = found ?? default;
-            return stillFrames >= StillFrames && stillSeconds >= StillSeconds;
+            return stillFrames >= StillFrames && stillSeconds >= StillSeconds && !IsPending;
         }, $"A press would not reach {string.Join(" or ", targets)}.", () => targets.ForEach(target => target.ScrollIntoView()));
         return point;
     }
@@ -111,7 +112,7 @@ internal sealed partial class ScriptDriver
         if (time > PlayedStretch)
         {
             // A request in flight would time out in the jump.
-            RunUntil(() => !Background.IsBusy, "Background work did not finish.");
+            RunUntil(() => !Background.IsBusy && !MainThread.HasArrivals, "Background work did not finish.");
             Stage.Step(time - PlayedStretch);
         }
 
@@ -127,14 +128,26 @@ internal sealed partial class ScriptDriver
         Advance((next > now ? next : next.AddDays(1)) - now);
     }
 
+    /// <summary>
+    /// Takes the next frame once loading has ended, and where anything began to load since the last command ended, once what it
+    /// brought has faded in. Without a window time stands still while anything loads, so whatever began since then began at the
+    /// time that the shot was asked for, however soon it ended: unlike whether it is still loading, that is the same on every
+    /// play. There a load begun in the fade does not make it longer; a window's frame waits until loading has paused for as long.
+    /// </summary>
     private void Shoot(string name)
     {
-        Frames();
-        if (Background.IsBusy)
+        var asked = Clock.UtcNow;
+        Hold(1);
+        if (_loop.IsRealTime && Background.IsBusy)
         {
             var quietSince = Clock.UtcNow;
             RunUntil(() => (quietSince = Background.IsBusy ? Clock.UtcNow : quietSince) + PictureFade <= Clock.UtcNow,
                 "Loading did not finish.");
+        }
+        else if (!_loop.IsRealTime && Background.LastBegun >= asked)
+        {
+            RunFor(PictureFade);
+            Hold(0);
         }
 
         Save(name, passingShines: false);
@@ -183,6 +196,12 @@ internal sealed partial class ScriptDriver
     private void HearPushedMessages()
     {
         MachineClock.Rest(PushDelay);
+        if (!_loop.IsRealTime)
+        {
+            Hold(SettleFrames);
+            return;
+        }
+
         var quietFrames = 0;
         RunUntil(() => (quietFrames = Background.IsBusy ? 0 : quietFrames + 1) > SettleFrames, "Background work did not finish.");
     }

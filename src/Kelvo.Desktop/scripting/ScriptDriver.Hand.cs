@@ -8,10 +8,11 @@ internal sealed partial class ScriptDriver
     /// <summary>False when what lies under the finger would no longer take the click, and the press was given up.</summary>
     private bool TryTap(Vector2 point, bool mayGiveUp = true)
     {
+        Hold(0);
         var pressed = ClickOwnerAt(point);
         Pointer.Move(point);
         Pointer.Press();
-        Frames(2);
+        Hold(2);
         var givesUp = mayGiveUp && ClickOwnerAt(point) != pressed;
         Lift(givesUp);
         return !givesUp;
@@ -21,23 +22,24 @@ internal sealed partial class ScriptDriver
 
     private void Drag((Vector2 From, Vector2 By) drag)
     {
+        Hold(0);
         Pointer.Move(drag.From);
         Pointer.Press();
         for (var step = 0; step <= DragFrames; step++)
         {
             Pointer.Move(drag.From + drag.By * step / DragFrames);
-            Frames();
+            Hold(1);
         }
 
         Lift();
-        Frames(DragRestFrames);
+        Hold(DragRestFrames);
     }
 
     private void Wheel((Target Target, float Notches) turn)
     {
         Pointer.Move(Reach(turn.Target));
         Pointer.Turn(new Vector2(0, -turn.Notches));
-        Frames(DragRestFrames);
+        Hold(DragRestFrames);
     }
 
     /// <summary>Releases, or ends the press without a click, and takes the pointer away, as a finger leaves the glass.</summary>
@@ -53,16 +55,17 @@ internal sealed partial class ScriptDriver
         }
 
         Pointer.Move(-Vector2.One);
-        Frames();
+        Hold(1);
     }
 
     private void Type(string text)
     {
         RunUntil(() => Keyboard.Focus is not null, "No text field has the keyboard.");
+        Hold(0);
         foreach (var character in text.EnumerateRunes())
         {
             Keyboard.Type(character.ToString());
-            Frames();
+            Hold(1);
         }
     }
 
@@ -73,7 +76,8 @@ internal sealed partial class ScriptDriver
             throw new ScriptException($"There is no key '{name}'. The keys are {string.Join(", ", Enum.GetNames<Key>())}.");
         }
 
+        Hold(0);
         Keyboard.Press(key);
-        Frames(SettleFrames);
+        Hold(SettleFrames);
     }
 }

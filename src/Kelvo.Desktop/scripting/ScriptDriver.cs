@@ -33,6 +33,12 @@ internal sealed partial class ScriptDriver
         };
     }
 
+    /// <summary>
+    /// Without a window, whether work is pending that holds time back: the frames that run meanwhile stand still, as many as the
+    /// work takes, which differs from play to play. A window's frames move time all the same, so there nothing counts as pending.
+    /// </summary>
+    private bool IsPending => !_loop.IsRealTime && (Background.IsBusy || MainThread.HasArrivals);
+
     public void Play(TextReader script)
     {
         for (var number = 1; ReadLine(script) is { } text; number++)
@@ -103,7 +109,10 @@ internal sealed partial class ScriptDriver
             }
 
             Frames();
-            idleSeconds += Background.IsBusy ? 0 : Clock.UnscaledDelta;
+
+            // Without a window, a frame moves time only when nothing was pending as it began; whether work that the frame began
+            // has ended by now is a matter of the machine's speed.
+            idleSeconds += _loop.IsRealTime && Background.IsBusy ? 0 : Clock.UnscaledDelta;
             if (idleSeconds > PatienceSeconds / 3)
             {
                 lastResort?.Invoke();
@@ -116,6 +125,25 @@ internal sealed partial class ScriptDriver
                 MachineClock.Rest(_loop.IsRealTime ? TimeSpan.Zero : TimeSpan.FromSeconds(Clock.UnscaledDelta));
             }
         }
+    }
+
+    /// <summary>
+    /// Runs as many frames as a hand holds still for, counting only those that moved time, and then on until nothing is pending,
+    /// so that whatever the hand does next is taken in a frame that moves time. A hand that counted the frames in which time
+    /// stood still for a load would press or drag for a different time on every play.
+    /// </summary>
+    private void Hold(int frames)
+    {
+        var (moved, counted) = (0, Clock.FrameNumber);
+        RunUntil(() =>
+        {
+            if (Clock.FrameNumber != counted)
+            {
+                (moved, counted) = (moved + (Clock.UnscaledDelta > 0 ? 1 : 0), Clock.FrameNumber);
+            }
+
+            return moved >= frames && !IsPending;
+        }, "Background work did not finish.");
     }
 
     /// <summary>

@@ -28,14 +28,21 @@ public static class Background
     }
 
     /// <summary>
+    /// When work was last begun or a message last expected, on the shared clock. Without a window time stands still while any
+    /// work is pending, so work that has come and gone since time last moved began at the time it is now, however soon it ended.
+    /// </summary>
+    public static DateTime LastBegun => new(Volatile.Read(ref _tally.LastBegun), DateTimeKind.Utc);
+
+    /// <summary>
     /// Counts messages that have been sent to the game and are yet to arrive, such as those that its own server pushes after a
     /// reply: until each has <see cref="Arrived"/>, they are pending work. Fewer than none takes back as many expected before.
     /// </summary>
     public static void Expect(int messages)
     {
-        if (messages >= 0)
+        if (messages > 0)
         {
             Interlocked.Add(ref _tally.Expected, messages);
+            Begin(_tally);
         }
 
         for (var taken = 0; taken < -messages; taken++)
@@ -118,6 +125,7 @@ public static class Background
     {
         var tally = _tally;
         Interlocked.Increment(ref tally.Pending);
+        Begin(tally);
         task.ContinueWith(
             _ =>
             {
@@ -126,6 +134,8 @@ public static class Background
             },
             TaskScheduler.Default);
     }
+
+    private static void Begin(Tally tally) => Interlocked.Exchange(ref tally.LastBegun, Clock.UtcNow.Ticks);
 
     /// <summary>Counts down to nothing and no further: a message may arrive that nobody expected, from a server of its own.</summary>
     private static void Decrement(ref int count)
@@ -144,5 +154,6 @@ public static class Background
         public int Pending;
         public int OnClock;
         public int Expected;
+        public long LastBegun;
     }
 }

@@ -48,6 +48,13 @@ public static class MainThread
         }
     }
 
+    /// <summary>
+    /// Whether work that another thread posted waits for the next frame, such as the continuation of a reply. Counted work posts
+    /// its continuation before it stops counting, so a loop that has found <see cref="Background.IsBusy"/> false and then this
+    /// false knows that nothing is on its way to the main thread.
+    /// </summary>
+    public static bool HasArrivals => _context.Queue.Any(posted => !posted.ByOwnThread);
+
     private static bool IsOwnThread => IsCurrent || Environment.CurrentManagedThreadId == _threadId;
 
     private static bool MayRunArrived => !Scenes.IsActivationDue;

@@ -141,6 +141,36 @@ public sealed partial class GameTaskTests
         Assert.Equal(2, CardsUpIn(stack));
     }
 
+    [Fact]
+    public void ACardSlidesInWithTheTimeAndNoFurtherForFramesThatTakeNone()
+    {
+        Stage.Add(new GameTaskNotificationStackSystem().Node);
+        _tasks.GameTasks.AddRange([new GameTask { Id = 1, MaxProgress = 5 }, new GameTask { Id = 2, MaxProgress = 5 }]);
+
+        var plain = HeightAfterAQuarterSecond(1, stillFramesBetween: 0);
+        Run(8);
+        var withStillFrames = HeightAfterAQuarterSecond(2, stillFramesBetween: 4);
+
+        Assert.Equal(plain, withStillFrames);
+
+        float HeightAfterAQuarterSecond(short task, int stillFramesBetween)
+        {
+            _tasks.ReceivedTaskMessage(task, "Task:Progressed", "2");
+            Step();
+            var card = Assert.Single(Stage.FindAll<GameTaskDropDown>(), card => card.Status == DropDownStatus.Showing);
+            for (var frame = 0; frame < 15; frame++)
+            {
+                Step();
+                for (var still = 0; still < stillFramesBetween; still++)
+                {
+                    Stage.Step(TimeSpan.Zero);
+                }
+            }
+
+            return card.Node.AnchoredPosition.Y;
+        }
+    }
+
     private static int CardsUpIn(Node stack) =>
         stack.Descendants(includeInactive: false).Count(node => node.Get<GameTaskDropDown>() is { CanShow: false });
 }

@@ -128,8 +128,15 @@ public partial class GameTaskDropDown : Component
     protected Node Frame(string name, IElement content) =>
         Column(name, content).Wide(Display.Width - 2 * Space.M).Pin(Anchor.Top).Card().Outlined().Hidden().Tappable(Hide).Node;
 
+    // Each frame closes a growing share of what is left, so a frame that covers no time, as a headless game's do while something
+    // loads, must not take a step: the card would slide further the more such frames came.
     protected override void OnFrame()
     {
+        if (Clock.Delta <= 0)
+        {
+            return;
+        }
+
         _timePassed += Clock.Delta;
         var time = Math.Min(1, _timePassed / SlideSeconds);
         Node.SetAnchoredPosY(float.Lerp(Node.AnchoredPosition.Y, _referencePosY, time * time * (3 - 2 * time)));

@@ -220,9 +220,15 @@ public sealed class CatPickerTabBarItemOpenCloseController(
 
     // Each step closes a growing share of what is left, which follows a goal that is itself on the move. The time goes on
     // before the step rather than after it, so that the last step of a glide lands on its goal. A tab near the end rests as far
-    // left as the tabs after it allow, so that the bar neither shows blank space nor springs back once the drawer is open.
+    // left as the tabs after it allow, so that the bar neither shows blank space nor springs back once the drawer is open. A frame
+    // that covers no time takes no step, or the glide would go further the more of them came.
     private void GlideTo(float offset, float seconds)
     {
+        if (Clock.Delta <= 0)
+        {
+            return;
+        }
+
         _glideTime += Clock.Delta;
         var goal = Math.Clamp(offset, 0, _tabBarScrollRect.Range);
         _tabBarScrollRect.Offset = float.Lerp(_tabBarScrollRect.Offset, goal, Math.Min(1, _glideTime / seconds));

@@ -1,0 +1,132 @@
+using com.kelvo.desktop;
+using com.kelvo.desktop.scripting;
+using com.kelvo.engine;
+using com.kelvo.testkit;
+
+namespace com.kelvo.tests;
+
+/// <summary>
+/// Without a window, a script sees the same frames however long the machine takes over a load: time stands still while work is
+/// pending, and neither the game nor the hand counts the frames that stood still.
+/// </summary>
+[Collection(nameof(OwnStage))]
+public sealed class HeadlessTimingTests : TestStage
+{
+    private static readonly TimeSpan PictureFade = TimeSpan.FromSeconds(0.3);
+
+    private readonly HeadlessLoop _loop = new();
+
+    [Fact]
+    public void WorkThatHasEndedResumesItsAwaiterBeforeTimeMoves()
+    {
+        var (start, resumedAt, ends) = (Clock.UtcNow, (DateTime?)null, new ManualResetEventSlim());
+        async Task AwaitWork()
+        {
+            await Background.Run(ends.Wait);
+            resumedAt = Clock.UtcNow;
+        }
+
+        var work = AwaitWork();
+        ends.Set();
+        Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(5)), "The work did not end.");
+        Assert.Null(resumedAt);
+
+        _loop.RunFrame();
+        Assert.Equal(start, resumedAt);
+        _loop.RunFrame();
+        Assert.Equal(start + FrameTime, Clock.UtcNow);
+        Assert.True(work.IsCompletedSuccessfully);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void APressLastsTheSameTimeHoweverLongTheLoadThatItBeganHoldsTimeStill(int framesOfTheLoad)
+    {
+        var card = new Shape().Sized(100).Node;
+        card.Name = "Card";
+        var pressed = card.Add(new LoadsWhenPressed(framesOfTheLoad));
+        Stage.Add(card);
+
+        Play("tap @Card");
+
+        Assert.Equal(2 * FrameTime, pressed.ReleasedAt - pressed.PressedAt);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void AShotLetsWhatALoadBroughtFadeInHoweverSoonTheLoadEnded(int framesOfTheLoad)
+    {
+        Stage.Add(new Node("Loader", new Load(framesOfTheLoad)));
+        var start = Clock.UtcNow;
+
+        Play($"shot {Path.Combine(DataFolder, "loaded.png")}");
+
+        Assert.InRange(Clock.UtcNow - start, FrameTime + PictureFade, 2 * FrameTime + PictureFade);
+        Assert.True(File.Exists(Path.Combine(DataFolder, "loaded.png")));
+    }
+
+    [Fact]
+    public void AShotWithNothingLoadingTakesTheNextFrame()
+    {
+        var start = Clock.UtcNow;
+
+        Play($"shot {Path.Combine(DataFolder, "still.png")}");
+
+        Assert.Equal(start + FrameTime, Clock.UtcNow);
+    }
+
+    private void Play(string script) => new ScriptDriver(_loop, TextWriter.Null).Play(new StringReader(script));
+
+    /// <summary>
+    /// Work that ends after as many frames, counting those that stood still for it, as a load that took that long would; after
+    /// none, it ends in the frame it began in, before any frame can stand still for it. Unless it waits to be begun, it begins
+    /// on its first frame.
+    /// </summary>
+    private class Load(int frames, bool waitsToBeBegun = false) : Component
+    {
+        private int? _framesLeft;
+
+        protected void Begin()
+        {
+            Background.Expect(1);
+            _framesLeft = frames + 1;
+            CountDown();
+        }
+
+        protected override void OnFrame()
+        {
+            if (_framesLeft is null && !waitsToBeBegun)
+            {
+                Begin();
+            }
+            else
+            {
+                CountDown();
+            }
+        }
+
+        private void CountDown()
+        {
+            if (_framesLeft is > 0 && --_framesLeft == 0)
+            {
+                Background.Arrived();
+            }
+        }
+    }
+
+    private sealed class LoadsWhenPressed(int frames) : Load(frames, waitsToBeBegun: true), IPressHandler
+    {
+        public DateTime PressedAt { get; private set; }
+        public DateTime ReleasedAt { get; private set; }
+
+        public void OnPointerDown(PointerEvent pointer)
+        {
+            PressedAt = Clock.UtcNow;
+            Begin();
+        }
+
+        public void OnPointerUp(PointerEvent pointer) => ReleasedAt = Clock.UtcNow;
+    }
+}
