@@ -1,6 +1,7 @@
 using com.kelvo.gamedata;
 using com.kelvo.rewardtrack;
 using com.kelvo.social;
+using com.kelvo.store;
 
 namespace com.kelvo.tests.rewards;
 
@@ -83,6 +84,22 @@ public sealed class LevelsTests : RewardsTest
 
         Assert.Equal((1, dollars), (_completions, Wallet.GetAmount()[0]));
         Assert.Null(Live("LevelUp"));
+    }
+
+    [Fact]
+    public void ABalanceReloadWhileALevelsCurrenciesCountInLeavesThemToTheirPopups()
+    {
+        Server.On(ClaimRoute, """{"currencyValues":[100,0,50]}""");
+        ServerBalances(200, 10, 50);
+        Reach(6);
+        RunUntil(() => Shows("Rewards Earned"));
+        Await(PlayerWalletService.Instance.UpdateBalances());
+        Assert.Equal([100, 10, 0], Wallet.GetAmount());
+
+        RunUntil(() => _completions > 0);
+        Run(1);
+        Await(PlayerWalletService.Instance.UpdateBalances());
+        Assert.Equal([200, 10, 50], Wallet.GetAmount());
     }
 
     [Fact]

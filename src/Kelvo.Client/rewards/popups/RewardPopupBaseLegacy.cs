@@ -165,7 +165,7 @@ public abstract partial class RewardPopupBaseLegacy : Component
     {
         if (_destinationData is not { SkipAddingAmountToWallet: true })
         {
-            UserWallet.Shared.IncrementWalletAmount(_currencyType, _finalAmount);
+            UserWallet.Shared.CountIn(_currencyType, _finalAmount);
         }
     }
 

@@ -60,7 +60,8 @@ public sealed class PlayerWalletService : GenericSingletonScene<PlayerWalletServ
 
     private void Apply(int[] amounts)
     {
-        var balances = new CurrencyValues(amounts);
+        // What a popup is yet to count in stays out, or the popup would count it a second time.
+        var balances = _wallet.OnItsWay.GetDeductedValuesFrom(new CurrencyValues(amounts));
         _wallet.ResetWalletAmount();
         _wallet.InitWallet(balances.KelvoDollars, balances.StyleCredits, amounts.ElementAtOrDefault(SetPassesIndex), balances.Gems);
         AllowWalletAnimations = true;

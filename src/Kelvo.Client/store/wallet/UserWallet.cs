@@ -13,6 +13,7 @@ public sealed class UserWallet
     private int _kelvoDollars;
     private int _gems;
     private int _styleCredit;
+    private readonly int[] _onItsWay = new int[3];
 
     /// <summary>The player's wallet.</summary>
     public static UserWallet Shared { get; private set; } = new();
@@ -42,6 +43,33 @@ public sealed class UserWallet
             Add(new CurrencyValues(type, amount));
         }
     }
+
+    /// <summary>
+    /// What the server has paid and a popup is yet to count in: taken out of the balances now, and out of every reload until
+    /// <see cref="CountIn"/> brings it, so that a reload that lands while the popup is up does not count it a second time.
+    /// </summary>
+    public CurrencyValues OnItsWay => new(_onItsWay);
+
+    public void HoldBack(CurrencyValues paid)
+    {
+        foreach (var (index, amount) in paid.GetCurrenciesInArray().Index())
+        {
+            _onItsWay[index] += Math.Max(amount, 0);
+        }
+
+        DeductWalletAmount(paid);
+    }
+
+    /// <summary>Counts in what a popup shows, and takes it off what was held back for it.</summary>
+    public void CountIn(InGameCurrencies type, int amount)
+    {
+        var index = CurrencyValues.GetCurrencyIndex(type);
+        _onItsWay[index] -= Math.Clamp(amount, 0, _onItsWay[index]);
+        IncrementWalletAmount(type, amount);
+    }
+
+    /// <summary>Nothing is on its way any more: the sequence that held it back has ended.</summary>
+    public void ReleaseHeldBack() => Array.Clear(_onItsWay);
 
     public void DeductWalletAmount(CurrencyValues values) =>
         SetBalances(_kelvoDollars - values.KelvoDollars, _gems - values.Gems, _styleCredit - values.StyleCredits);

@@ -38,6 +38,7 @@ public sealed partial class LevelUpController
             yield return Wait.Until(() => walletReload.IsCompleted);
             PayCurrencies(walletReload is { IsCompletedSuccessfully: true, Result: true }, paid);
             yield return Wait.For(ShowCurrencyPopups(paid.GetCurrenciesInArray()));
+            UserWallet.Shared.ReleaseHeldBack();
         }
 
         CompleteLevelUpSequence();
@@ -85,7 +86,7 @@ public sealed partial class LevelUpController
         if (isReloaded)
         {
             wallet.SetRunWalletAnimations(false);
-            wallet.DeductWalletAmount(paid);
+            UserWallet.Shared.HoldBack(paid);
         }
 
         wallet.SetRunWalletAnimations(true);
