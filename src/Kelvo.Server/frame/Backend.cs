@@ -9,7 +9,7 @@ internal sealed class Backend : IDisposable
     public Backend(ServerOptions options)
     {
         Options = options;
-        SeededRandom = options.Seed is { } seed ? new Random(SeedAt(seed, options.Time.GetUtcNow())) : null;
+        SeededRandom = options.Seed is { } seed ? new Random(seed) : null;
         Streams = new EventStreams(options.Time, options.OnPushing);
         Registry = Features.Register(options.IsDeveloper);
         Directory.CreateDirectory(options.DataFolder);
@@ -18,7 +18,10 @@ internal sealed class Backend : IDisposable
         Signer = new Signer(keyPath, Time);
         TillReceipts = SignedReceipts.Load(options.TillKey, Path.Combine(options.DataFolder, "till.key"), options.KeepsKeys);
         AdvertReceipts = SignedReceipts.Load(options.AdvertKey, Path.Combine(options.DataFolder, "advert.key"), options.KeepsKeys);
-        Calendar = new Calendar(World.Programme, Database.Transact(() => WorldAge.CreatedAt(Database, Time.GetUtcNow())));
+        var start = Time.GetUtcNow();
+        var createdAt = Database.Transact(() => WorldAge.CreatedAt(Database, start));
+        Calendar = new Calendar(World.Programme, createdAt);
+        IdSalt = SaltAfter(start.ToUnixTimeMilliseconds() - createdAt.ToUnixTimeMilliseconds());
         Gallery = new Gallery(options);
         Publisher = new Publisher(World, Calendar, Time);
         Transact(turn => turn.Raise(new ServerStarting()));
@@ -27,14 +30,16 @@ internal sealed class Backend : IDisposable
     public ServerOptions Options { get; }
 
     /// <summary>
-    /// The seed with the moment the server starts: a server started again on its database, later, must not give the ids that it
-    /// gave before, which would take the place of rows kept under them; one started afresh at the same moment plays the same.
+    /// Mixed into the ids that a seeded server draws. Its draws are the same each time it starts, but a server started again on
+    /// its database, later, must not give the ids that it gave before, which would take the place of rows kept under them. On
+    /// its first start it mixes in nothing, so a fresh server gives the ids, and what hangs on them, that it always gave.
     /// </summary>
-    private static int SeedAt(int seed, DateTimeOffset start)
-    {
-        var milliseconds = start.ToUnixTimeMilliseconds();
-        return unchecked((seed * 1_000_003) ^ (int)milliseconds ^ (int)(milliseconds >> 32));
-    }
+    public byte[] IdSalt { get; }
+
+    private static byte[] SaltAfter(long millisecondsSinceFirstStart) =>
+        millisecondsSinceFirstStart <= 0
+            ? new byte[16]
+            : System.Security.Cryptography.SHA256.HashData(BitConverter.GetBytes(millisecondsSinceFirstStart))[..16];
 
     /// <summary>Used only inside a transaction, one turn at a time.</summary>
     public Random? SeededRandom { get; }

@@ -26,7 +26,18 @@ internal class Turn(Backend backend)
 
     /// <summary>The client would read an id that looks like a number as JSON, so every id starts with a word.</summary>
     public string NewId(string kind) =>
-        $"{kind}-{(backend.SeededRandom is { } seeded ? seeded.GetHexString(32, lowercase: true) : Guid.NewGuid().ToString("N"))}";
+        $"{kind}-{(backend.SeededRandom is { } seeded ? Salted(seeded.GetHexString(32, lowercase: true)) : Guid.NewGuid().ToString("N"))}";
+
+    private string Salted(string drawn)
+    {
+        var bytes = Convert.FromHexString(drawn);
+        for (var i = 0; i < bytes.Length; i++)
+        {
+            bytes[i] ^= backend.IdSalt[i];
+        }
+
+        return Convert.ToHexStringLower(bytes);
+    }
 
     /// <summary>Tells the other features what happened, inside this transaction.</summary>
     public T Raise<T>(T happening) where T : notnull
