@@ -68,6 +68,19 @@ public sealed partial class LongGamePlayer
         }
     }
 
+    /// <summary>
+    /// A look's entry reward is paid as it is taken and shown as the player leaves its polaroid; a kill before then cuts the
+    /// showing, not the payment, which the server's balances after the kill still check.
+    /// </summary>
+    private void ForgiveWhatTheSequenceWasToAnnounce()
+    {
+        foreach (var open in _unexplained.Where(open => open.Amount > 0 && open.Waited == 0).ToList())
+        {
+            Note($"   the kill cut the showing of {open.Amount} {Screen.Currencies.Split(' ')[open.Currency]}");
+            _unexplained.Remove(open);
+        }
+    }
+
     private static bool Explains(Change change)
     {
         HashSet<int> terms = [0, .. change.Earlier.Select(it => -it), .. change.Earlier, .. change.Later];

@@ -114,6 +114,11 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
             screen = after;
             if (killAt.Contains(_step) && (rules.KillsWhileDressing || !screen.Has("PhotoshootWidget")))
             {
+                if (screen.Has(SubmissionSequence))
+                {
+                    ForgiveWhatTheSequenceWasToAnnounce();
+                }
+
                 screen = await KillAndCompare();
             }
         }

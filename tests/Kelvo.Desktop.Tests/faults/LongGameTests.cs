@@ -49,6 +49,10 @@ public sealed class LongGameTests(ITestOutputHelper output)
         // new entry and its entry reward took ids that rows kept already, and the screen showed 100 dollars that the server never
         // paid. A seeded server now draws from its seed and the moment it starts.
         (274619, "2027-02-26T18:22:00Z"),
+
+        // The game was killed on the polaroid of a look just sent, whose 100-dollar entry reward the server had paid and the
+        // polaroid was yet to show. A kill cuts the showing, not the payment: the server's balances after it are still checked.
+        (816578, "2027-04-04T16:15:00Z"), (184652, "2027-02-12T18:27:00Z"),
     ];
 
     /// <summary>Drawn once, so that the rows and the games set going are the same pairs.</summary>
