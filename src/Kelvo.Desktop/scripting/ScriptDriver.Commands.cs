@@ -1,4 +1,5 @@
 using System.Text;
+using com.kelvo.debug;
 using com.kelvo.network;
 
 namespace com.kelvo.desktop.scripting;
@@ -153,10 +154,16 @@ internal sealed partial class ScriptDriver
         Save(name, passingShines: false);
     }
 
-    /// <summary>Takes the frame as it is, also while something is still loading.</summary>
+    /// <summary>
+    /// Takes the frame as it is, also while something is still loading. The developer's tab on the left edge is left out: no
+    /// player sees it, and in a run of every test at once it was missing from the dressing room's first frames now and then.
+    /// </summary>
     private static void Save(string name, bool passingShines)
     {
+        var tab = Stage.Find<DeveloperTools>()?.Node.Find("Developer") is { Active: true } shown ? shown : null;
+        tab?.Active = false;
         using var frame = Stage.Capture(passingShines);
+        tab?.Active = true;
         try
         {
             AtomicFile.WriteAllBytes(Path.Combine(ShotsFolder, name), frame.EncodePngQuickly());
