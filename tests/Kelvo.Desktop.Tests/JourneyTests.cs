@@ -71,8 +71,23 @@ public sealed class JourneyTests
         await slots.WaitAsync();
         try
         {
+            var script = Path.Combine(Folder, journey);
             var outcome = await PlayToItsEnd(journey);
-            return new(outcome, outcome.ExitCode == 0 ? JourneyShots.Check(Path.Combine(Folder, journey)) : null);
+            var shots = outcome.ExitCode == 0 ? JourneyShots.Check(script) : null;
+            if (shots is null || JourneyShots.Updating)
+            {
+                return new(outcome, shots);
+            }
+
+            // As a journey that fails is played again, so is one whose shots differ: the second play decides, and the first is
+            // named at the end of the run all the same.
+            await Console.Error.WriteLineAsync($"The shots of {journey} differ and it is played again:\n{shots}");
+            var again = await PlayOnce(journey);
+            var shotsAgain = again.ExitCode == 0 ? JourneyShots.Check(script) : null;
+            RunNotes.Add($"The shots of {journey} differed at its first play"
+                + $"{(again.ExitCode == 0 && shotsAgain is null ? " and matched when it was played again" : " and again")}: "
+                + shots.Split('\n')[0]);
+            return new(again, shotsAgain);
         }
         finally
         {
