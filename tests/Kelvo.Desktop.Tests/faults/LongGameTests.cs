@@ -47,7 +47,7 @@ public sealed class LongGameTests(ITestOutputHelper output)
 
         // After a kill the game's own server, seeded as a script's is, gave again the ids it had given since its first start: a
         // new entry and its entry reward took ids that rows kept already, and the screen showed 100 dollars that the server never
-        // paid. A seeded server now draws from its seed and the moment it starts.
+        // paid. A seeded server started again on its database now mixes into its ids the time since its first start.
         (274619, "2027-02-26T18:22:00Z"),
 
         // The game was killed on the polaroid of a look just sent, whose 100-dollar entry reward the server had paid and the
