@@ -9,12 +9,13 @@ internal sealed class Backend : IDisposable
     public Backend(ServerOptions options)
     {
         Options = options;
-        SeededRandom = options.Seed is { } seed ? new Random(SeedAt(seed, options.Time.GetUtcNow())) : null;
+        var keyPath = Path.Combine(options.DataFolder, "signing.key");
+        var startedBefore = File.Exists(keyPath);
+        SeededRandom = options.Seed is { } seed ? new Random(startedBefore ? SeedAt(seed, options.Time.GetUtcNow()) : seed) : null;
         Streams = new EventStreams(options.Time, options.OnPushing);
         Registry = Features.Register(options.IsDeveloper);
         Directory.CreateDirectory(options.DataFolder);
-        var keyPath = Path.Combine(options.DataFolder, "signing.key");
-        Database = new Database(Path.Combine(options.DataFolder, "kelvo.db"), Registry.Schema, mustExist: File.Exists(keyPath));
+        Database = new Database(Path.Combine(options.DataFolder, "kelvo.db"), Registry.Schema, mustExist: startedBefore);
         Signer = new Signer(keyPath, Time);
         TillReceipts = SignedReceipts.Load(options.TillKey, Path.Combine(options.DataFolder, "till.key"), options.KeepsKeys);
         AdvertReceipts = SignedReceipts.Load(options.AdvertKey, Path.Combine(options.DataFolder, "advert.key"), options.KeepsKeys);
@@ -27,8 +28,9 @@ internal sealed class Backend : IDisposable
     public ServerOptions Options { get; }
 
     /// <summary>
-    /// The seed with the moment the server starts: a server started again on its database, later, must not give the ids that it
-    /// gave before, which would take the place of rows kept under them; one started afresh at the same moment plays the same.
+    /// The seed with the moment the server starts, for a server started again on its database: later, it must not give the ids
+    /// that it gave before, which would take the place of rows kept under them. A server started afresh takes the seed alone, so
+    /// that it plays the same whenever it starts.
     /// </summary>
     private static int SeedAt(int seed, DateTimeOffset start)
     {
