@@ -50,6 +50,25 @@ public sealed class SingletonTests : ClientTest
         Assert.NotSame(nested, Lasting.Instance);
     }
 
+    [Fact]
+    public void OneLiveCopyKeepsTheFirstAndForgetsItOnlyWhenItGoes()
+    {
+        var first = Stage.Add(new Card("first"));
+        var second = Stage.Add(new Card("second"));
+        Step();
+
+        Assert.Same(first, Card.Live);
+        Assert.True(second.Node.IsDestroyed);
+
+        first.Node.Destroy();
+        Step();
+        Assert.Null(Card.Live);
+
+        var third = Stage.Add(new Card("third"));
+        Step();
+        Assert.Same(third, Card.Live);
+    }
+
     private void LoadAnotherScene()
     {
         Scenes.Register("Other", () => new Node("Other"));
@@ -59,6 +78,19 @@ public sealed class SingletonTests : ClientTest
     private sealed class Lasting : GenericSingletonSafe<Lasting>;
 
     private sealed class Passing : GenericSingletonScene<Passing>;
+
+    private sealed class Card(string name) : Component
+    {
+        private static Card? _instance;
+
+        public static Card? Live => _instance;
+
+        public override string ToString() => name;
+
+        protected override void OnCreated() => OneLiveCopy.Claim(ref _instance, this);
+
+        protected override void OnDestroyed() => OneLiveCopy.Release(ref _instance, this);
+    }
 
     private sealed class EarlyAsker : Component
     {

@@ -3,8 +3,10 @@ namespace com.kelvo.social;
 // Whom the page shows, and the look images that were downloaded for it.
 public sealed partial class Profile
 {
+    private static Profile? _instance;
+
     /// <summary>Null while there is no profile page.</summary>
-    public static Profile? Instance { get; private set; }
+    public static Profile? Instance => _instance;
 
     public PlayerProfile? CurrentlyViewedPlayer { get; private set; }
 
@@ -47,22 +49,7 @@ public sealed partial class Profile
         Local.ResetPlayerProfile();
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance is not null && Instance != this)
-        {
-            Node.Destroy();
-            return;
-        }
+    protected override void OnCreated() => OneLiveCopy.Claim(ref _instance, this);
 
-        Instance = this;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroyed() => OneLiveCopy.Release(ref _instance, this);
 }

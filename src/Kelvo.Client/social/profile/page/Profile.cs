@@ -38,7 +38,7 @@ public sealed partial class Profile : MenuDataHandler
     public override void SetData(string data)
     {
         // The first data comes before the page has ever been alive.
-        Instance ??= this;
+        _instance ??= this;
         _filling++;
         if (data.Length == 0)
         {

@@ -9,8 +9,10 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
     private const string UnknownLevel = "--";
     private const string UnknownCount = "---";
 
+    private static ProfileInfoCard? _instance;
+
     /// <summary>The profile page's card; null while there is none.</summary>
-    public static ProfileInfoCard? Instance { get; private set; }
+    public static ProfileInfoCard? Instance => _instance;
 
     // The card is cleared whenever another player is opened, so a profile without a user name or display name shows the
     // defaults rather than nothing. The level total is that of the shown player's level, not of the local player's.
@@ -75,24 +77,9 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
 
     public void HandleEvent() => _playerProgressContainer.Active = false;
 
-    protected override void OnCreated()
-    {
-        if (Instance is not null && Instance != this)
-        {
-            Node.Destroy();
-            return;
-        }
+    protected override void OnCreated() => OneLiveCopy.Claim(ref _instance, this);
 
-        Instance = this;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroyed() => OneLiveCopy.Release(ref _instance, this);
 
     protected override void OnEnabled() => UISignals.UPDATE_PLAYER_PROFILE.AddListener(OnLocalProfileUpdated);
 
