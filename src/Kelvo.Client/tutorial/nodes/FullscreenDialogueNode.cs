@@ -1,3 +1,4 @@
+using com.kelvo.narrative;
 using Newtonsoft.Json;
 
 namespace com.kelvo.tutorial;
@@ -39,7 +40,7 @@ public sealed class FullscreenDialogueNode : BaseNode
 
     private void EnterChallenge() => fullscreenDialogueDetail?.CheckAndRequestChalllenegActivation();
 
-    private void OnFinished()
+    private void OnFinished(DialogueParam param)
     {
         TutorialLog.Info("Invoked the FullscreenDialogueNode successfully" + JsonConvert.SerializeObject(fullscreenDialogueDetail));
         SetIsComplete(true);
