@@ -55,6 +55,9 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
 
         _saveButton.IsBusy = false;
         UpdateSaveButton();
+
+        // A request that failed on its way is worded as not saved, as the profile editor words it, rather than ending without a
+        // word: the player would otherwise look at a save button that seems to do nothing.
         if (IsLive)
         {
             _profileErrorNotifier.Show(
