@@ -80,6 +80,19 @@ public sealed class ProfilePageTests : BackendTest
     }
 
     [Fact]
+    public void ThePickerPreviewsOnlyThePhotoOfTheLookPickedNow()
+    {
+        var picker = Spawn(new ProfileChangePicture());
+        Run(0.1);
+        using var stray = Texture.Solid(2, 2, Rgba.White);
+
+        picker.OnSpriteLoaded(Sprite.From(stray));
+
+        var preview = picker.Node.Descendants().Select(node => node.Get<ProfileImageCloseupController>()).OfType<Component>().Single();
+        Assert.False(preview.Node.Active);
+    }
+
+    [Fact]
     public void AFollowCountOpensItsListOnlyWhenSomeoneIsInIt()
     {
         Server.On("GET /api/v1/players/p", """{"id":"p","uniqueUsername":"p"}""");

@@ -7,6 +7,10 @@ public sealed class DebugButton : Component
     private Button _button = null!;
 
     /// <summary>Flips the switch if it was clicked, and gives the label for its state.</summary>
+    /// <remarks>
+    /// The switch gives its label back rather than writing it on the button it would be handed: the button writes it, so that no
+    /// switch can flip without its label following.
+    /// </remarks>
     public delegate string OnClickAdvanced(bool clicked);
 
     public bool bOnClickAdvanced { get; private set; }

@@ -15,7 +15,7 @@ public sealed partial class DebugUserInterface
     private static readonly List<Texture> textureList = [];
 
     /// <summary>The sizes that the open filler form offers, by position.</summary>
-    private int[] sizes = [];
+    private int[] mbArray = [];
 
     private static FeatureFlagManager Flags => UtilityManager.instance.featureFlagManager;
 
@@ -101,20 +101,20 @@ public sealed partial class DebugUserInterface
 
     private void MemoryFiller()
     {
-        sizes = [1, 10, 100];
+        mbArray = [1, 10, 100];
         forms.Initialize(FillMemory, new DropDownParam("MB", ["1", "10", "100"]));
     }
 
-    private void FillMemory(List<DebugParam> form) => MemoryPressure.FillMemory(sizes[Picked(form[0])]);
+    private void FillMemory(List<DebugParam> form) => MemoryPressure.FillMemory(mbArray[Picked(form[0])]);
 
     private void TextureFiller()
     {
-        sizes = [1, 2, 4];
+        mbArray = [1, 2, 4];
         forms.Initialize(AllocateTextureMemory, new DropDownParam("Texture Size", ["1K", "2K", "4K"]));
     }
 
     private void AllocateTextureMemory(List<DebugParam> form) =>
-        textureList.Add(MemoryPressure.AllocateTextureMemory(sizes[Picked(form[0])]));
+        textureList.Add(MemoryPressure.AllocateTextureMemory(mbArray[Picked(form[0])]));
 
     private void DragThreshold()
     {

@@ -23,6 +23,11 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
     {
         Scenes.Loaded += InitialiseDragThresholdForScene;
         CreateButtons();
+    }
+
+    /// <summary>Sets the drag threshold and follows the avatar's applied actions, which the tint switch needs.</summary>
+    public void Initialize()
+    {
         DragThresholds.InitialiseDragThreshold();
         AvatarSignals.OnAvatarActionsApplied.AddListener(OnAvatarActionsApplied);
     }
@@ -97,6 +102,7 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
         CreateButton("Toggle Photoshoot UI", TogglePhotoshootUI);
         CreateButtonAdvanced(ToggleSkipFinishIAPTransaction);
         CreateButton("Levelup Rewards", ShowLevelupRewards);
+        Initialize();
         CreateButton("Open Script Driver", OpenTestAutomationDialog);
         CreateButton("Restart Leaderboard", RestartLeaderboard);
         CreateButton("Deep Link", OpenDeepLink);

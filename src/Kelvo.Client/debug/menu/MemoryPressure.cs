@@ -13,6 +13,8 @@ public static class MemoryPressure
 
     internal static void ResetStatics() => Hoard.Clear();
 
+    // The memory the process holds, not the managed heap alone: the texture filler's pixels lie outside that heap, and a figure
+    // that left them out would not move as the filler fills.
     public static float GetCurrentMemory() => (float)Environment.WorkingSet / Megabyte;
 
     public static void FillMemory(int megabytes) => Hoard.Add(Take($"Allocating {megabytes}MB", () =>

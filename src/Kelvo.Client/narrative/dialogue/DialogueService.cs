@@ -32,18 +32,22 @@ public sealed class DialogueService : IDialogueService
             return false;
         }
 
-        Note($"Try to show dialogue, param: {param} showEvent is null: {OnShow is null}");
+        // With no presentation listening the dialogue could never finish, and every later request would be refused; so it is
+        // refused at once, and the requester's callbacks never run.
         if (OnShow is null)
         {
+            Note($"Try to show dialogue, param: {param} showEvent is null: {true}");
             return false;
         }
 
         (_onCancel, _onFinished) = (onCancel, onFinished);
         (_onSentenceStarted, _onSentenceRevealed, _onSentenceDismissed) = (onSentenceStarted, onSentenceRevealed, onSentenceDismissed);
 
-        // Set first, so that a presentation that cancels or finishes at once leaves the service idle.
+        // Set before the announcement, not after it: a presentation that cancels or finishes at once would otherwise leave the
+        // service showing for ever, refusing every later request.
         _currentlyShowing = true;
         OnShow.SafeInvoke(new DialogueShowEvent(param, RelayCancel, RelayStarted, RelayRevealed, RelayDismissed, RelayFinished));
+        Note($"Try to show dialogue, param: {param} showEvent is null: {false}");
         return true;
     }
 

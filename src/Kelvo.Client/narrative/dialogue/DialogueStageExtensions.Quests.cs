@@ -21,6 +21,5 @@ public static partial class DialogueStageExtensions
     }
 
     public static QuestRewardShowcasePopupData ToQuestRewardShowcasePopupData(this QuestDialogueStage stage) =>
-        stage.RewardShowcaseDetail?.CreateRewardShowcasePopupData(stage)
-        ?? throw new ArgumentException("The stage has no reward to show.", nameof(stage));
+        QuestRewardShowcaseViewDataMapper.Map(stage);
 }

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using static com.kelvo.narrative.FullScreenDialogueSentence;
 
 namespace com.kelvo.tutorial;
@@ -7,8 +8,16 @@ public sealed partial class FullscreenDialogueDetail : NodeCommonProperties
 {
     public List<FullScreenDialogueNodeSentence>? FullScreenDialogueSentences;
 
-    public IEnumerable<MessageInfo> GetMessageInfo() =>
-        FullScreenDialogueSentences?.SelectMany(sentence => sentence.messageInfo ?? []) ?? [];
+    /// <summary>Every message of every sentence, in order, as the last <see cref="GetMessageInfo"/> found them.</summary>
+    [JsonIgnore]
+    public List<MessageInfo> messageInfos = [];
+
+    /// <summary>Fills <see cref="messageInfos"/> afresh from the sentences and gives it.</summary>
+    public List<MessageInfo> GetMessageInfo()
+    {
+        messageInfos = [.. FullScreenDialogueSentences?.SelectMany(sentence => sentence.messageInfo ?? []) ?? []];
+        return messageInfos;
+    }
 }
 
 /// <summary>What one guide says in one pose.</summary>

@@ -41,5 +41,5 @@ public sealed class ShowFullScreenView : IInteractionWay
 {
     public FullscreenDialogueDetail dialogueDetail = new();
 
-    public void StartInteraction(Action callBack) => dialogueDetail.SetupAndShow(callBack);
+    public void StartInteraction(Action callBack) => dialogueDetail.SetupAndShow(_ => callBack());
 }

@@ -12,6 +12,8 @@ public sealed class DialogueNode : BaseNode
     public override void Invoke()
     {
         isInvoking = true;
+
+        // A node without a tooltip has nothing to show and passes at once, rather than hold the chain invoking for good.
         if (dialogueDetail is null)
         {
             OnFinishedCallBack();

@@ -1,4 +1,6 @@
+using com.kelvo.narrative;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace com.kelvo.tutorial;
 
@@ -37,11 +39,24 @@ public sealed class FullscreenDialogueNode : BaseNode
         isInvoking = false;
     }
 
+    /// <summary>The detail's common properties, without the sentences that it shows.</summary>
+    private string CommonPropertiesJson()
+    {
+        if (fullscreenDialogueDetail is null)
+        {
+            return "null";
+        }
+
+        var common = JObject.FromObject(fullscreenDialogueDetail);
+        common.Remove(nameof(FullscreenDialogueDetail.FullScreenDialogueSentences));
+        return common.ToString(Formatting.None);
+    }
+
     private void EnterChallenge() => fullscreenDialogueDetail?.CheckAndRequestChalllenegActivation();
 
-    private void OnFinished()
+    private void OnFinished(DialogueParam param)
     {
-        TutorialLog.Info("Invoked the FullscreenDialogueNode successfully" + JsonConvert.SerializeObject(fullscreenDialogueDetail));
+        TutorialLog.Info("Invoked the FullscreenDialogueNode successfully" + CommonPropertiesJson());
         SetIsComplete(true);
         EnterChallenge();
         isInvoking = false;

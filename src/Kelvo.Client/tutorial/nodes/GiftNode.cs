@@ -59,6 +59,8 @@ public sealed class GiftNode : BaseNode
     // The result page waits for the end of a reveal too, and would otherwise never let the player go.
     private static void OnNothingToOpen() => GiftBoxManager.Instance.OnAllRewardTaken();
 
+    // One handler serves the claimed box and the pending one that a failed claim or a restart reopens. It stops listening before
+    // it moves the chain on, so that a reveal the next step starts cannot complete this node a second time.
     private void OnGiftDistributionCompleted()
     {
         StopListening();

@@ -16,6 +16,8 @@ internal static class TutorialGifts
         catch (Exception error)
         {
             TutorialLog.Warning($"Gift box {giftBoxId} was not handed out: {error.Message}");
+            // The pending box is reopened with the node still listening for its end. Other listeners to that end are left in
+            // place, not cleared, as the result page and the reward flows wait on it too.
             if (gifts.AnyGiftBoxToReward())
             {
                 gifts.RelaunchGiftExcecution();

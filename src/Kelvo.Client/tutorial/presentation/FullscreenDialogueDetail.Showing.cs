@@ -6,7 +6,7 @@ namespace com.kelvo.tutorial;
 public sealed partial class FullscreenDialogueDetail
 {
     /// <summary>Shows the dialogue as soon as no other is on screen, and calls back when it has been read.</summary>
-    public void SetupAndShow(Action onFinished)
+    public void SetupAndShow(Action<DialogueParam> onFinished)
     {
         SetupConfigeredVariables(TutorialManager.Instance);
         if (ServiceLocator.Get<IDialogueService>() is { } service)
@@ -27,7 +27,7 @@ public sealed partial class FullscreenDialogueDetail
 
     // A dialogue that the service refuses while another is on screen is offered again once that one has gone: a node left
     // invoking would hold the chain for the rest of the run.
-    private IEnumerable<Wait> ShowWhenIdle(IDialogueService service, Action onFinished)
+    private IEnumerable<Wait> ShowWhenIdle(IDialogueService service, Action<DialogueParam> onFinished)
     {
         while (!TryShow(service, onFinished))
         {
@@ -36,7 +36,7 @@ public sealed partial class FullscreenDialogueDetail
         }
     }
 
-    private bool TryShow(IDialogueService service, Action onFinished)
+    private bool TryShow(IDialogueService service, Action<DialogueParam> onFinished)
     {
         var tutorial = TutorialManager.Instance;
         return service.TryShowDialogue(
@@ -60,6 +60,6 @@ public sealed partial class FullscreenDialogueDetail
                 Log.Info($"Sentence Dismissed{index} {sentence.character?.Name}");
                 tutorial.TrackTooltipDismissed(sentence.character?.Name, sentence.text);
             },
-            onFinished: _ => onFinished());
+            onFinished: onFinished);
     }
 }

@@ -5,7 +5,8 @@ namespace com.kelvo.analytics;
 /// <summary>Applies the direct stream's settings at the start, and can sign its service account in.</summary>
 public sealed class CloudIdentity : GenericSingletonSafe<CloudIdentity>
 {
-    private string _jwt = "";
+    /// <summary>The access token of the last sign-in; it is never written to a log.</summary>
+    public static string jwt { get; private set; } = "";
 
     public bool loginSuccessful { get; private set; }
 
@@ -14,7 +15,7 @@ public sealed class CloudIdentity : GenericSingletonSafe<CloudIdentity>
         var settings = CredentialsManager.Settings;
         try
         {
-            _jwt = await OutsideServices.DirectStream.SignInAsync(
+            jwt = await OutsideServices.DirectStream.SignInAsync(
                 settings.UserPoolId, settings.AppClientId, settings.Username, settings.Password);
             loginSuccessful = true;
             await Get_User_Id();
@@ -28,12 +29,14 @@ public sealed class CloudIdentity : GenericSingletonSafe<CloudIdentity>
     /// <summary>Takes the signed-in account's subject id into the settings and queues the app-load event.</summary>
     public async Task<string> Get_User_Id()
     {
-        var attributes = await OutsideServices.DirectStream.GetUserAttributesAsync(_jwt);
+        var attributes = await OutsideServices.DirectStream.GetUserAttributesAsync(jwt);
         CredentialsManager.userid = attributes.GetValueOrDefault("sub", "");
         Log.Info($"CloudIdentity Response - User's Sub ID: {CredentialsManager.userid}");
         EventsManager.Create_App_Load_Event(EventsManager.platform);
         return CredentialsManager.userid;
     }
+
+    internal static void ResetStatics() => jwt = "";
 
     protected override void OnStart() => EventsManager.Initialize();
 }

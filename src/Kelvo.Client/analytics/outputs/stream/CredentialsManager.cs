@@ -12,6 +12,25 @@ public static class CredentialsManager
     /// <summary>The region, pools, stream and service account.</summary>
     public static DirectStreamSettings Settings { get; private set; } = new();
 
+    public static string region => Settings.Region;
+
+    public static string identityPool => Settings.IdentityPool;
+
+    public static string userPoolId => Settings.UserPoolId;
+
+    public static string appClientId => Settings.AppClientId;
+
+    public static string streamName => Settings.StreamName;
+
+    /// <summary>The empty text in every environment.</summary>
+    public static string application_id => "";
+
+    public static string username => Settings.Username;
+
+    public static string password => Settings.Password;
+
+    // No cloud credentials object is kept: nothing would set one, and the sign-in keeps its access token itself.
+
     /// <summary>"dev", "content", "prod" or "test"; empty until the settings have been applied.</summary>
     public static string environment { get; private set; } = "";
 

@@ -14,6 +14,11 @@ public static class EventsManager
 
     private static readonly List<EventMap> raw_records = [];
 
+    /// <summary>The application id of a batched record: the empty text, as in every environment's settings.</summary>
+    public static string application_id => CredentialsManager.application_id;
+
+    public static string GetUUID => BackendAnalyticsService.GetUUID;
+
     private static long NowSeconds => Clock.Provider.GetUtcNow().ToUnixTimeSeconds();
 
     public static void Initialize()
@@ -37,7 +42,7 @@ public static class EventsManager
         KelvoLogger.LogError(Feature, $"EventsManager.Create_Record SessionId: {sessionId}");
         Generate_BatchKelvo(new EventMap
         {
-            ["event_id"] = BackendAnalyticsService.GetUUID,
+            ["event_id"] = GetUUID,
             ["event_type"] = event_name,
             ["event_name"] = event_name,
             ["event_timestamp"] = NowSeconds,
@@ -53,7 +58,9 @@ public static class EventsManager
         });
     }
 
-    public static void Generate_BatchKelvo(EventMap record) => PutRecordsKelvo(Indented(new() { ["event"] = record }));
+    /// <summary>Sends one record through the backend, which takes no partition key: the key is the stream's alone.</summary>
+    public static void Generate_BatchKelvo(EventMap record, string partitionKey = "") =>
+        PutRecordsKelvo(Indented(new() { ["event"] = record }));
 
     public static void PutRecordsKelvo(string json)
     {
@@ -64,7 +71,7 @@ public static class EventsManager
     /// <summary>Adds a record to the batch and puts the batch once it is full.</summary>
     public static async Task Generate_Batch(EventMap record, string partitionKey)
     {
-        raw_records.Add(new() { ["event"] = record, ["application_id"] = "" });
+        raw_records.Add(new() { ["event"] = record, ["application_id"] = application_id });
         KelvoLogger.LogError(Feature, $"Added record to list{raw_records.Count}");
         if (raw_records.Count >= CredentialsManager.batchSize)
         {

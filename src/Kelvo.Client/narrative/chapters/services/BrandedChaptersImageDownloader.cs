@@ -55,6 +55,8 @@ public sealed partial class BrandedChaptersImageDownloader
         try
         {
             var zip = GetFullSavedImagePath(path);
+            // A map is a zip of large slices: it is unpacked off the main thread so that the frames go on meanwhile, and the
+            // routine resumes on the main thread as every other step does.
             await Background.Run(() => ZipExtractor.Extract(zip, Path.GetDirectoryName(zip)!));
             File.Delete(zip);
         }
@@ -64,6 +66,8 @@ public sealed partial class BrandedChaptersImageDownloader
         }
     }
 
+    // The root is the file layer's asset folder, read at each use rather than copied when the downloader is made, so that it
+    // can never differ from where the file layer saved the picture.
     public string GetFullSavedImagePath(string relativePath) => FileManager.instance.PersistentAssetsPath + relativePath;
 
     private static Task Download(RewardPicture? picture) =>

@@ -8,6 +8,10 @@ public sealed class FollowButtonView : Component
     private Button _followButton = null!;
     private Button _unfollowButton = null!;
 
+    /// <summary>
+    /// The player the buttons act on. The presenter reads it, so that an answer that comes after a recycled row has been given
+    /// another player does not set that player's buttons.
+    /// </summary>
     public string PlayerId { get; private set; } = "";
 
     public bool Interactable

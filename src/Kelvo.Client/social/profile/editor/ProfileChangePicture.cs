@@ -24,6 +24,8 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
     /// <summary>The first picker made; a later one removes itself.</summary>
     public static ProfileChangePicture? Instance => Stored;
 
+    // Read from the local profile as it is now rather than the one the picker found when it was made: a sign-in again or a
+    // reload replaces that profile, and a picker holding the old one would offer to save the picture the player already has.
     private static ChallengeEntry? CurrentPicture => GlobalPlayer.Instance.playerProfile.profileChallengeEntry;
 
     public void SetItemAsProfilePic(ProfileGalleryItem obj)
@@ -53,6 +55,9 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
 
         _saveButton.IsBusy = false;
         UpdateSaveButton();
+
+        // A request that failed on its way is worded as not saved, as the profile editor words it, rather than ending without a
+        // word: the player would otherwise look at a save button that seems to do nothing.
         if (IsLive)
         {
             _profileErrorNotifier.Show(
@@ -61,8 +66,14 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
         }
     }
 
-    /// <summary>Shows the photo of the look picked now; a photo of an earlier pick no longer listens.</summary>
-    public void OnSpriteLoaded(Sprite sprite) => Preview(sprite, _currentSelectedEntry?.challengeEntry);
+    /// <summary>Shows the photo of the look picked now; any other photo, such as one of an earlier pick, is left alone.</summary>
+    public void OnSpriteLoaded(Sprite sprite)
+    {
+        if (_currentSelectedEntry is { } look && look.sprite == sprite)
+        {
+            Preview(sprite, look.challengeEntry);
+        }
+    }
 
     protected override void OnCreated() => TryBecomeInstance();
 
@@ -106,6 +117,7 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
         BackendAnalyticsService.Instance.LogEventPlayerUpdated(entry.id, displayName: "");
     }
 
+    // A current picture whose photo cannot be loaded leaves the default portrait in the preview, rather than an empty frame.
     private async Task PreviewCurrentPicture()
     {
         if (CurrentPicture is { } entry && await Load(entry, headshot: false) is { } photo && _currentSelectedEntry is null)
