@@ -18,4 +18,17 @@ public sealed class ButtonStyleTests : ClientTest
         Assert.Null(presets.GetButton(Colors.White, 11, false));
         Assert.Null(presets.GetButton(Colors.White, 15, true));
     }
+
+    [Fact]
+    public void AButtonWithoutAGivenBackgroundGetsItsOwnPictureStyled()
+    {
+        var presets = new StylePresetsContainer(new ButtonStyle(Colors.Gold, 20) { Sprite = Icons.Bag });
+        var node = Stage.Add(new Node("Styled"));
+        var face = node.Add(new Picture());
+        node.Add(new Button { Target = face });
+
+        node.Add(new ButtonStyler(new ButtonStyle(Colors.Gold, 20), presets)).Style();
+
+        Assert.Same(Icons.Bag, face.Sprite);
+    }
 }
