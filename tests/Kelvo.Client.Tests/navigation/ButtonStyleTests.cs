@@ -1,3 +1,4 @@
+using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
 using com.kelvo.ui.theme;
 
@@ -17,5 +18,32 @@ public sealed class ButtonStyleTests : ClientTest
         Assert.Same(Icons.Bag, presets.GetButton(Colors.White, 11, true));
         Assert.Null(presets.GetButton(Colors.White, 11, false));
         Assert.Null(presets.GetButton(Colors.White, 15, true));
+    }
+
+    [Fact]
+    public void AButtonWithoutAGivenBackgroundGetsItsOwnPictureStyled()
+    {
+        var presets = new StylePresetsContainer(new ButtonStyle(Colors.Gold, 20) { Sprite = Icons.Bag });
+        var node = Stage.Add(new Node("Styled"));
+        var face = node.Add(new Picture());
+        node.Add(new Button { Target = face });
+
+        node.Add(new ButtonStyler(new ButtonStyle(Colors.Gold, 20), presets)).Style();
+
+        Assert.Same(Icons.Bag, face.Sprite);
+    }
+
+    [Fact]
+    public void ACurrencyWithoutAStyleIsDrawnWithNothing()
+    {
+        var gems = new CurrencyStyleData(InGameCurrencies.Gem, Icons.Gem, Icons.GemLine, Palette.Violet, null, null, null);
+        var styles = new CurrencyStyles([gems]);
+
+        Assert.Equal(gems, styles.Get(InGameCurrencies.Gem));
+        Assert.Equal((null, null, Rgba.Clear, Vector2.Zero), Parts(styles.Get(InGameCurrencies.StyleCredit)));
+        Assert.Equal((null, null, Rgba.Clear, Vector2.Zero), Parts(new CurrencyStyles().Get(InGameCurrencies.Gem)));
+
+        static (Sprite?, Sprite?, Rgba, Vector2) Parts(CurrencyStyleData style) =>
+            (style.Icon, style.TileIcon, style.Color, style.PivotOffset);
     }
 }

@@ -157,6 +157,26 @@ public sealed class QueuedPopupTests : GameSceneTest
         Assert.Contains(Breadcrumbs, line => line.EndsWith("Invalid data type for StorePurchaseDetailsPopup"));
     }
 
+    [Fact]
+    public void AProductsDetailsFadeInAndOutInFourTenthsOfASecond()
+    {
+        var details = Spawn(new StorePurchaseDetailsPopup());
+        var (shown, hidden) = (false, false);
+        (details.OnShowFinished, details.OnHideFinished) = (() => shown = true, () => hidden = true);
+
+        details.Show(new StorePurchaseDetailsPopupData("Tweed", "", "", "", "Buy", "", "", []));
+        Run(0.35);
+        Assert.False(shown);
+        Run(0.1);
+        Assert.True(shown);
+
+        details.Hide();
+        Run(0.35);
+        Assert.False(hidden);
+        Run(0.1);
+        Assert.True(hidden);
+    }
+
     private sealed record Note(string Text, int Priority = 0) : IPopupData, ICancelable
     {
         public bool IsInstantiable => true;

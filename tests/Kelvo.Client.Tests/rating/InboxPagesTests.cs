@@ -93,6 +93,23 @@ public sealed class InboxPagesTests : InboxTest
     }
 
     [Fact]
+    public void AnAwaitingStripHiddenBeforeItsFirstPageCameLoadsWhenShownAgain()
+    {
+        AddAwaiting("sooner", dueInMinutes: 20);
+        AddAwaiting("later", dueInMinutes: 90);
+        var strip = new AwaitingResultsController();
+        Stage.Add(strip.Node);
+        Step();
+        strip.Node.Active = false;
+        Settle();
+        Assert.Equal(0, strip.Node.GetInChildren<Recycler>()!.Count);
+
+        strip.Node.Active = true;
+        Settle();
+        Assert.Equal(2, strip.Node.GetInChildren<Recycler>()!.Count);
+    }
+
+    [Fact]
     public void AListShownAgainStartsAtItsTop()
     {
         for (var index = 0; index < 8; index++)

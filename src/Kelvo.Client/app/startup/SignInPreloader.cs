@@ -7,17 +7,33 @@ namespace com.kelvo.app;
 /// <summary>Fetches the covers of the challenges that the player can still enter, while they read the terms.</summary>
 public sealed class SignInPreloader(IChallengeSubmissionService challengeSubmissionService)
 {
+    private string filePath = "";
+    private string savePath = "";
+    private int size;
+    private List<Task<FileTask>> downloadTasks = [];
+
     public async Task PreloadChallengeBriefImages()
     {
-        var size = UtilityManager.instance.resManager.resData.challengeFeedSize;
-        var downloadTasks =
-            from challenge in GameData.instance.challengesRepository.GetAll()
-            where challenge is { IsPlayable: true, IsTutorial: false }
-            where !challengeSubmissionService.IsChallengeSubmitted(challenge.Id)
-            let savePath = FilenameHelper.GetChallengeSavePath(challenge.Id, challenge.imageVersion, size)
-            where !FileManager.instance.IsLocalFileExist(savePath)
-            select FileManager.instance.RequestFileAsync(
-                FilenameHelper.GetChallengePath(challenge.Id, challenge.imageVersion, size), savePath);
+        downloadTasks = [];
+        foreach (var challenge in GameData.instance.challengesRepository.GetAll())
+        {
+            if (challengeSubmissionService.IsChallengeSubmitted(challenge.Id) || !challenge.IsPlayable)
+            {
+                continue;
+            }
+
+            size = UtilityManager.instance.resManager.resData.challengeFeedSize;
+            filePath = FilenameHelper.GetChallengePath(challenge.Id, challenge.imageVersion, size);
+            savePath = FilenameHelper.GetChallengeSavePath(challenge.Id, challenge.imageVersion, size);
+            if (challenge.IsTutorial || FileManager.instance.IsLocalFileExist(savePath))
+            {
+                continue;
+            }
+
+            downloadTasks.Add(FileManager.instance.RequestFileAsync(filePath, savePath, "", 0, true));
+        }
+
+        // Nobody reads the finished tasks, so they go back to the download pool rather than wait for the collector.
         foreach (var finished in await Task.WhenAll(downloadTasks))
         {
             FileManager.instance.downloadManager.ReturnFileTask(finished);

@@ -5,6 +5,8 @@ namespace com.kelvo.avatar;
 // Classes the device by its start-up time, without the time that the player spends on the terms.
 public sealed partial class QualityManager
 {
+    // Each phase is timed from its start on the game's one clock rather than by a stopwatch of its own, so that a test or a
+    // headless run that moves the clock moves these timings with it.
     private DateTime _phaseStartedAt = Clock.UtcNow;
     private long _totalStartupTime;
 

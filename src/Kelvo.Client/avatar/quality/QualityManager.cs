@@ -4,6 +4,7 @@ using com.kelvo.gamedata;
 namespace com.kelvo.avatar;
 
 /// <summary>Decides how large the avatar's baked image is, from the screen, the start-up time and how long bakes take.</summary>
+/// <remarks>It lives with the avatar, whose layer manager reads it before every bake, as start-up may use it but not the reverse.</remarks>
 public sealed partial class QualityManager
 {
     private static readonly PowerOf2Resolution minAvatarBakingResolution = Enum.GetValues<PowerOf2Resolution>().Min();

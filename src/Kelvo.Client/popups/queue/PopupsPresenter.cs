@@ -82,6 +82,7 @@ public sealed class PopupsPresenter : IDisposable
         }
     }
 
+    // A template is a factory, not a view placed in the scene, so the view that is shown and kept is made on first use.
     private Popup KeptView(PopupTemplate template) =>
         _keptViews.GetValueOrDefault(template.ViewClass) ?? (_keptViews[template.ViewClass] = _container.AddChild(template.Create()));
 

@@ -72,6 +72,8 @@ public sealed class PopupsService : IPopupsService
         }
     }
 
+    // A popup that went by itself (a tap outside, its own close button) is no longer current: hiding it again would log
+    // that it cannot be found, or take down a later view of the same class.
     public void Hidden(IPopupData data)
     {
         if (ReferenceEquals(_currentPopup, data))

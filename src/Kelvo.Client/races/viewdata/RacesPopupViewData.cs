@@ -4,6 +4,10 @@ using com.kelvo.rewards;
 namespace com.kelvo.races;
 
 /// <summary>Feeds the race popup and carries what its buttons do.</summary>
+/// <remarks>
+/// It has no confirm action: going to play, claiming and going home each carry their own, and only the close button
+/// is shared with the popups, as the tap outside.
+/// </remarks>
 public sealed class RacesPopupViewData : RacesViewData, IPopupData, ICancelable
 {
     public RacePopupPlayerListViewData RacesPopupPlayerListViewData { get; set; } = new();

@@ -1,3 +1,4 @@
+using com.kelvo.popups;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.store;
@@ -29,5 +30,7 @@ public sealed partial class StorePurchaseDetailsPopup
                 Column("Action", gap: Space.S, padding: (Space.L, 0, Space.L, Space.XL),
                     Row("Terms", _bottomLeftText.Grow(), _buttonTopText),
                     _button = PrimaryButton("BuyKit", "", () => Leave(_details?.OnConfirm))))
-                .DockBottom().Background(Palette.Paper, Corners.Top(Radii.Sheet)));
+                .DockBottom().Background(Palette.Paper, Corners.Top(Radii.Sheet)),
+            TransitionMode.FADE,
+            seconds: SHOW_AND_HIDE_TIME);
 }

@@ -1,3 +1,4 @@
+using com.kelvo.tasks;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.rating;
@@ -8,9 +9,12 @@ public sealed partial class AwaitingResultsController : Component
     private const int MaxEntries = 40;
 
     private readonly List<ChallengeResultMessageViewModel> _challengeResultMessageViewModels = [];
-    private string? _nextPage;
+    private readonly IBonusMultiplierService? _bonusMultiplierService = ServiceLocator.Get<IBonusMultiplierService>();
+    private AwaitingChallengeEntriesInboxResult? _currentAwaitingChallengeEntriesInboxResult;
     private int _totalEntries;
     private bool _loadingNew;
+    private bool _initialized;
+    private float _initialScrollPosition;
     private Routine? _loading;
 
     private int TotalEntriesAllowed => Math.Clamp(_totalEntries, 0, MaxEntries);
@@ -18,18 +22,33 @@ public sealed partial class AwaitingResultsController : Component
     public void StartLoadingData()
     {
         _challengeResultMessageViewModels.Clear();
-        (_nextPage, _totalEntries) = (null, 0);
+        (_currentAwaitingChallengeEntriesInboxResult, _totalEntries, _loadingNew) = (null, 0, false);
+
+        // The cells are emptied with the rows, so that none shows a look that has left the list while the first page comes.
         _scroller.Reload();
+        _scroller.Offset = _initialScrollPosition;
         Load(null);
     }
 
-    protected override void OnCreated() => _scroller.Scrolled += ScrollerScrolled;
+    protected override void OnCreated()
+    {
+        _scroller.Scrolled += ScrollerScrolled;
+        _initialScrollPosition = _scroller.Offset;
+    }
+
+    protected override void OnStart() => StartLoadingData();
 
     protected override void OnEnabled()
     {
         InboxService.Instance.AwaitingResultChallengeEntriesChanged += OnAwaitingChanged;
         InboxService.Instance.ChallengeEntryResultsChanged += OnResultsChanged;
-        StartLoadingData();
+
+        // The first showing loads when the component starts; every later one fetches the list afresh, and so does one that
+        // follows a hiding which cut the first load short (a routine ends when its node is hidden).
+        if (_initialized || _loadingNew)
+        {
+            StartLoadingData();
+        }
     }
 
     protected override void OnDisabled()
@@ -62,10 +81,11 @@ public sealed partial class AwaitingResultsController : Component
 
     private void ScrollerScrolled()
     {
-        var hasMore = _challengeResultMessageViewModels.Count < TotalEntriesAllowed && !_nextPage.IsNullOrEmpty();
+        var nextPage = _currentAwaitingChallengeEntriesInboxResult?.refs?.nextPage;
+        var hasMore = _challengeResultMessageViewModels.Count < TotalEntriesAllowed && !nextPage.IsNullOrEmpty();
         if (_scroller.Offset >= _scroller.Range && !_loadingNew && hasMore)
         {
-            Load(_nextPage);
+            Load(nextPage);
         }
     }
 
@@ -82,6 +102,7 @@ public sealed partial class AwaitingResultsController : Component
         yield return Wait.For(request);
         CopyNewData(request.Result);
         _loadingNew = false;
+        _initialized = true;
     }
 
     private void CopyNewData(AwaitingChallengeEntriesInboxResult? reply)
@@ -91,14 +112,17 @@ public sealed partial class AwaitingResultsController : Component
             return;
         }
 
-        (_nextPage, _totalEntries) = (reply.refs?.nextPage, group.total);
+        (_currentAwaitingChallengeEntriesInboxResult, _totalEntries) = (reply, group.total);
         _challengeResultMessageViewModels.AddRange(
-            InboxService.ParseAwaitingResultChallengeEntries(group)
-                .Zip(messages, (entry, message) => ChallengeResultMessageViewModel.Of(entry, message.payload.challengeId)));
+            InboxService.ParseAwaitingResultChallengeEntries(group).Zip(
+                messages,
+                (entry, message) => ChallengeResultMessageViewModel.Of(entry, message.payload.challengeId, _bonusMultiplierService)));
         _challengeResultMessageViewModels.Sort((first, second) => first.CompareTo(second));
         Refresh();
     }
 
+    // The invitation to start a challenge, button and all, stands where the strip would be: a player whose looks wait
+    // sees them instead.
     private void Refresh()
     {
         _container.Active = _challengeResultMessageViewModels.Count > 0;

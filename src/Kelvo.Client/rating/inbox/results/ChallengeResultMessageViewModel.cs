@@ -51,9 +51,11 @@ public sealed class ChallengeResultMessageViewModel : IInboxData
 
     /// <param name="entry">The look.</param>
     /// <param name="challengeId">The backend's id, which holds also when the game data lacks the challenge.</param>
-    public static ChallengeResultMessageViewModel Of(AwaitingChallengeEntry entry, int challengeId)
+    /// <param name="bonuses">The bonus multipliers; those of the service registry when none is given.</param>
+    public static ChallengeResultMessageViewModel Of(AwaitingChallengeEntry entry, int challengeId, IBonusMultiplierService? bonuses = null)
     {
-        var (multiplier, dramaLevel) = Bonuses?.FindPlayerChallengeBonusMultiplier(challengeId, entry.ChallengeEntryId) ?? default;
+        var (multiplier, dramaLevel) =
+            (bonuses ?? Bonuses)?.FindPlayerChallengeBonusMultiplier(challengeId, entry.ChallengeEntryId) ?? default;
         return new()
         {
             Id = entry.Id,

@@ -7,6 +7,7 @@ namespace com.kelvo.rating;
 public readonly record struct PlayerData(
     string? id, string? displayName, string? uniqueUserName, Sprite? profilePic, ProfileChallengeEntry profileChallengeEntry)
 {
+    // The portrait is a picture, not data, so the text of the record leaves it out.
     public override string ToString() => BackendJson.Write(new { id, displayName, uniqueUserName, profileChallengeEntry });
 }
 

@@ -12,8 +12,10 @@ public readonly record struct CurrencyStyleData(
     Vector2 PivotOffset = default);
 
 /// <summary>The pictures and colours of the currencies.</summary>
-public sealed class CurrencyStyles(IReadOnlyList<CurrencyStyleData> data, Sprite? allCurrenciesIcon)
+public sealed class CurrencyStyles(IReadOnlyList<CurrencyStyleData>? data = null, Sprite? allCurrenciesIcon = null)
 {
+    private readonly IReadOnlyList<CurrencyStyleData> data = data ?? [];
+
     public static CurrencyStyles Default { get; } = new(
         [
             Style(InGameCurrencies.KelvoDollars, Icons.DollarLine, Palette.Gold, Icons.Dollar, Icons.DollarHeap),
