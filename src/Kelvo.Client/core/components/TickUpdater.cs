@@ -5,6 +5,7 @@ public sealed class TickUpdater : GenericSingletonScene<TickUpdater>
 {
     public const float TICK_EVENT_WAIT_TIME = 0.5f;
 
+    private readonly Wait _wait = Wait.Seconds(TICK_EVENT_WAIT_TIME);
     private bool _startTimer;
     private Routine? _timerRoutine;
 
@@ -28,7 +29,7 @@ public sealed class TickUpdater : GenericSingletonScene<TickUpdater>
     {
         while (_startTimer)
         {
-            yield return Wait.Seconds(TICK_EVENT_WAIT_TIME);
+            yield return _wait;
 
             // One failing countdown must neither end the tick nor cost the countdowns after it theirs.
             foreach (var listener in onTick?.GetInvocationList() ?? [])

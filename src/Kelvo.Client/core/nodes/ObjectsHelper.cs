@@ -4,5 +4,9 @@ namespace com.kelvo.core;
 public static class ObjectsHelper
 {
     /// <summary>The roots that scene loads leave alone.</summary>
+    /// <remarks>
+    /// The stage marks each root that survives scene loads, so the kept roots are read off it directly: no temporary node
+    /// has to be moved among them to find where they are.
+    /// </remarks>
     public static Node[] GetPersistentSceneObjects() => [.. Stage.Roots.Where(root => root.SurvivesSceneLoads)];
 }

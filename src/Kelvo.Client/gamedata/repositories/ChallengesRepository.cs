@@ -24,6 +24,10 @@ public sealed class ChallengesRepository(BinaryData binaryContainer) : IReposito
     }
 
     /// <summary>The cached challenges that can be played now, by ascending id.</summary>
+    /// <remarks>
+    /// Every cached id is walked, not only the ids below the number of cached models: with a record left out for damage the
+    /// cache has a gap, and counting up to its size would drop the challenges with the highest ids along with it.
+    /// </remarks>
     public IReadOnlyList<ChallengeModel> GetAllPlayableChallenges() => [.. _allChallengesList.Values.Where(model => model.IsPlayable)];
 
     /// <summary>The cached challenge, or the empty model.</summary>

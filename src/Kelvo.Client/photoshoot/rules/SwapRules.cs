@@ -81,6 +81,8 @@ public sealed class SwapRules(PhotoshootStateController stateController, Action<
             return;
         }
 
+        // The new hair is worn as a picked one is, and so it is among the pieces to buy when the player does not own it, even
+        // though the player chose the piece that swapped it in rather than the hair itself.
         stateController.UnsetHair(hair);
         setHair(actions, newHair);
         PhotoshootLog.Info($"{Prefix} Hair was changed by the SwapTo field of item {picked.Id}, {picked.Name}. Hair id {hair.Id}, "

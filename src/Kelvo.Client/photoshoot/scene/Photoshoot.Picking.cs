@@ -110,6 +110,7 @@ public sealed partial class Photoshoot
         _ui.UpdateBonusBar(isAnimated: true);
     }
 
+    // The scene builds its avatar system with the avatar itself and never drops it, so there is no missing system to report here.
     private async Task ApplyAvatarActions(List<AvatarAction> actions, CatalogItemViewModel? clickedItem, bool isUserInteraction)
     {
         if (actions.Count == 0)

@@ -59,6 +59,21 @@ public sealed class BrandFilterTests : ClientTest
     }
 
     [Fact]
+    public void TheScreenPassesOnTheChoiceOfItsCurrentModelOnly()
+    {
+        var passedOn = new List<List<int>>();
+        _brands.FilterApplied += (_, ids) => passedOn.Add([.. ids]);
+        Tap("Alto");
+
+        _brands.SetData(new FilterBrandsViewModel("Brands", [Brand("Duna", 3)]), _selector);
+        Step(2);
+        _model.AddFilter(2);
+        Tap("Duna");
+
+        Assert.Equal([[1], [4]], passedOn);
+    }
+
+    [Fact]
     public void AMissingModelOrSelectorIsLogged()
     {
         var brands = Stage.Add(new Node("Other")).Add(new FilterBrands());

@@ -13,8 +13,8 @@ public sealed partial class InboxService : GenericSingletonSafe<InboxService>, I
     private readonly RefreshTimer _challengeRefreshTimer = new();
     private readonly RefreshTimer _inboxRefreshTimer = new();
     private readonly ResultNotifications _resultNotifications = new();
-    private long _inboxUpdateInterval = 15 * 60;
-    private long _challengeResultCheckDelay = 60;
+    private long _inboxUpdateInterval = 15 * TimeCop.secondsPerMinute;
+    private long _challengeResultCheckDelay = TimeCop.secondsPerMinute;
 
     public event Action<AwaitingChallengeEntry[]>? AwaitingResultChallengeEntriesChanged;
 

@@ -1,6 +1,11 @@
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>One row of brand chips, which it reuses.</summary>
+/// <remarks>
+/// A chip is the filter option itself, which draws its active or inactive look, takes the tap and names its node after its
+/// brand, so no view of its own wraps it. The row is packed to fit before it is filled, so it lays its chips out in one line
+/// at once, with no wrapping layout to be switched off and on again a frame later.
+/// </remarks>
 public sealed class BrandRow(Action<int, bool> onItemClicked) : RecyclerCell
 {
     public const float Spacing = Space.S;

@@ -1,4 +1,5 @@
 using com.kelvo.platform;
+using com.kelvo.ui.components;
 
 namespace com.kelvo.ui.catalogpicker;
 
@@ -8,7 +9,7 @@ public sealed class BrandsContainer : Component, IRecyclerSource
     private const float MARGIN_RIGHT = 10;
 
     private readonly Recycler _scroller = new() { Spacing = Space.S, Padding = (Space.L, Space.L, 0, Space.XL) };
-    private readonly List<List<FilterOptionViewModel>> _data = [];
+    private readonly List<BrandRowTileData> _data = [];
 
     /// <summary>Told the brand's id and whether it is on now.</summary>
     public event Action<int, bool>? ItemClicked;
@@ -26,21 +27,25 @@ public sealed class BrandsContainer : Component, IRecyclerSource
             // rows: an empty row would show as a gap at the top of the list.
             if (_data.Count == 0 || used + width > room)
             {
-                _data.Add([]);
+                _data.Add(new BrandRowTileData());
                 used = 0;
             }
 
             used += width;
-            _data[^1].Add(option);
+            _data[^1].TextsModel.Add(option);
         }
 
         _scroller.Reload();
     }
 
     /// <summary>Switches every brand off, without raising anything.</summary>
+    /// <remarks>
+    /// The chips' looks follow their options, so resetting every option and redrawing the rows in sight puts every chip back,
+    /// also those of rows out of sight. No list of tapped chips is kept for it: a recycled row's chips show other brands.
+    /// </remarks>
     public void Reset()
     {
-        _data.ForEach(row => row.ForEach(option => option.Reset()));
+        _data.ForEach(row => row.TextsModel.ForEach(option => option.Reset()));
         _scroller.ReloadInPlace();
     }
 
@@ -48,16 +53,19 @@ public sealed class BrandsContainer : Component, IRecyclerSource
     public void ScrollTo(char letter)
     {
         Log.Info($"Scroll to {letter}");
-        _scroller.JumpTo(
-            _data.FindIndex(row => row.Exists(brand => brand.title.StartsWith($"{letter}", StringComparison.CurrentCultureIgnoreCase))));
+        _scroller.JumpTo(_data.FindIndex(row =>
+            row.TextsModel.Exists(brand => brand.title.StartsWith($"{letter}", StringComparison.CurrentCultureIgnoreCase))));
     }
 
     public int GetNumberOfCells() => _data.Count;
 
     public float GetCellViewSize(int dataIndex) => Space.SmallButtonHeight;
 
+    // The recycler hands back the kind of cell it was asked for, a row is always given a list, and a chip reports its brand's id,
+    // so a missing row, list or chip cannot come about here and there is nothing of the kind to log.
     public RecyclerCell GetCellView(Recycler recycler, int dataIndex) =>
-        recycler.Take(() => new BrandRow(OnItemClicked)).Named($"Row {dataIndex}").Also(row => row.SetData(_data[dataIndex]));
+        recycler.Take(() => new BrandRow(OnItemClicked)).Named($"Row {dataIndex}")
+            .Also(row => row.SetData(_data[dataIndex].TextsModel));
 
     protected override Node Build()
     {
@@ -65,9 +73,15 @@ public sealed class BrandsContainer : Component, IRecyclerSource
         return Box("BrandList", _scroller.Overlay());
     }
 
+    /// <summary>The brands of one row.</summary>
+    public sealed class BrandRowTileData : BaseTileData
+    {
+        public List<FilterOptionViewModel> TextsModel { get; } = [];
+    }
+
     private void OnItemClicked(int id, bool isActive)
     {
-        CatalogLog.Info($"Item \"{_data.SelectMany(row => row).FirstOrDefault(brand => brand.id == id)?.title}\" clicked.");
+        CatalogLog.Info($"Item \"{_data.SelectMany(row => row.TextsModel).FirstOrDefault(brand => brand.id == id)?.title}\" clicked.");
         ItemClicked?.Invoke(id, isActive);
         OutsideServices.Haptics.Tick();
     }

@@ -20,6 +20,9 @@ public sealed class FilterBrands : Component
     private FilterBrandsViewModel? _viewModel;
     private FilterSelector? _filterSelector;
 
+    /// <summary>Told the chosen brands' ids after every tap; whoever listens does so before <see cref="SetData"/>.</summary>
+    public event Action<FilterAttributeTypes, List<int>>? FilterApplied;
+
     public void SetData(FilterBrandsViewModel? viewModel, FilterSelector? filterSelector)
     {
         _filterSelector = filterSelector;
@@ -28,6 +31,9 @@ public sealed class FilterBrands : Component
             CatalogLog.Error("FilterSelector is null");
         }
 
+        // The listeners follow the model: a model that was replaced reports no more.
+        _viewModel?.ApplyFilters -= RaiseFilterApplied;
+        viewModel?.ApplyFilters += RaiseFilterApplied;
         _viewModel = viewModel;
         SumUp();
         if (viewModel is null)
@@ -78,6 +84,8 @@ public sealed class FilterBrands : Component
         _viewModel?.SetFilter(id, isActive);
         SumUp();
     }
+
+    private void RaiseFilterApplied(FilterAttributeTypes type, List<int> ids) => FilterApplied?.Invoke(type, ids);
 
     private void SumUp() => _filterSelector?.SetButtonText(_viewModel?.activeFilterIds.Count switch
     {

@@ -31,6 +31,8 @@ public sealed class LettersScroller : Component
 /// <summary>One letter of the strip.</summary>
 public sealed class LetterButton(char letter, Action<LetterButton> onClicked) : Component
 {
+    private Action<LetterButton>? _onClicked = onClicked;
+
     private readonly Shape _underline = Fill(Palette.Ink).High(2).DockBottom((Space.XS, 0)).Hidden();
     private readonly Label _textUI = Label(Font.Subtitle, $"{letter}");
 
@@ -41,11 +43,17 @@ public sealed class LetterButton(char letter, Action<LetterButton> onClicked) : 
 
     public override string ToString() => _textUI.Text;
 
+    /// <summary>Has a tap call the action too, with this button.</summary>
+    public void AddListener(Action<LetterButton> action) => _onClicked += action;
+
+    /// <summary>Has a tap call nothing.</summary>
+    public void RemoveListener() => _onClicked = null;
+
     public void ShowUnderline() => _underline.Node.Active = true;
 
     public void HideUnderline() => _underline.Node.Active = false;
 
     protected override Node Build() =>
-        Row($"Letter{letter}", _textUI, _underline).CenterChildren().Wide(28).Tappable(() => onClicked(this))
+        Row($"Letter{letter}", _textUI, _underline).CenterChildren().Wide(28).Tappable(() => _onClicked?.Invoke(this))
             .Node;
 }

@@ -131,7 +131,8 @@ public sealed partial class FilterOverlay : LegacyToastPopup
         {
             var brands =
                 new FilterBrandsViewModel(tab.title, [.. tab.options.OrderBy(option => option.title, StringComparer.CurrentCulture)]);
-            brands.ApplyFilters += OnFilterBrandApplied;
+            _filterBrands.FilterApplied -= OnFilterBrandApplied;
+            _filterBrands.FilterApplied += OnFilterBrandApplied;
             _filterBrands.SetData(brands, selector);
             selector.OnClick += _filterBrands.Show;
         }
