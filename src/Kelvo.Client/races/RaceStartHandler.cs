@@ -72,6 +72,7 @@ public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
 
     public void OnPageChanged(string pageName) => CheckAfter(DELAY_BEFORE_PAGE_CHECK, newScene: false).Forget();
 
+    /// <remarks>The stage loads a scene in one way only, in place of the one before, so no load mode comes with it.</remarks>
     public void OnSceneChanged(Scene scene) => CheckAfter(DELAY_BEFORE_SCENE_CHECK, newScene: true).Forget();
 
     public void RegisterEvents()
