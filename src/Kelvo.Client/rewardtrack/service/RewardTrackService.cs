@@ -104,7 +104,8 @@ public sealed class RewardTrackService
 
     public List<RewardTrackTier> GetCurrentRewardTrackTierData() => TierData.GetCurrentTrackTierData();
 
-    public async Task<bool> ClaimReward(string playerRewardId) => await RewardTrackAPIHandler.ClaimReward(playerRewardId) is { claimed: true };
+    public async Task<bool> ClaimReward(string playerRewardId) =>
+        await RewardTrackAPIHandler.ClaimReward(playerRewardId) is { claimed: true };
 
     public Task<RewardClaimResultJson?> ClaimRewardWithResponse(string playerRewardId) =>
         RewardTrackAPIHandler.ClaimReward(playerRewardId);
