@@ -61,10 +61,11 @@ public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
 
     // The tutorial's popup handler is made the first time a tutorial popup is shown: a scene without one shows no tutorial
     // popup, and waiting for it to exist would keep the invitation back for every player the tutorial has finished with.
+    // A popup of the queue stands over the page as much as one of the popup manager's own, so either keeps the invitation back.
     public bool IsPlayerAllowedToProceed() =>
         NavigationUtils.TryGetCurrentPage(out var page)
         && IsPlayerOnAllowedScreen(page)
-        && PopupManager.Instance?.HasOpenPopups() == false
+        && PopupManager.Instance is { } popups && !popups.HasOpenPopups() && !popups.HasOpenQueuedPopups
         && !(TutorialPopupHandler.HasInstance && TutorialPopupHandler.Instance.IsPopupShowing())
         && ServiceLocator.Get<IDialogueService>() is { IsCurrentlyShowing: false };
 
