@@ -12,7 +12,7 @@ namespace com.kelvo.tasks;
 /// card is up, so that the reward is seen first and nothing new crosses it, and while a screen holds them back, such as a look
 /// that is being rated.
 /// </summary>
-public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<GameTaskNotificationStackSystem>
+public sealed partial class GameTaskNotificationStackSystem : GenericSingletonScene<GameTaskNotificationStackSystem>
 {
     private const int MaxNotificationsShown = 3;
 
@@ -29,7 +29,6 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
     private readonly Node _content = Box("Content").Inset((0, Space.TopBarHeight + Space.S, 0, 0));
     private readonly HashSet<object> _holders = [];
     private PopupManager? _popups;
-    private bool _isLayeredByCaller;
 
     private enum NotificationType
     {
@@ -43,8 +42,6 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
     public bool ANotificationIsShowing => _activeNotifications.Exists(card => card.Status == DropDownStatus.Showing);
 
     public bool MayShowNotification => !TooManyActiveNotifications && !ANotificationIsShowing;
-
-    private static bool IsPopupOpen => PopupManager.Instance is { IsDestroyed: false } popups && popups.HasOpenDialogs();
 
     private bool MustWait =>
         _holders.Count > 0
@@ -104,19 +101,6 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         {
             ShowNext();
         }
-    }
-
-    /// <summary>Moves the cards to another layer, such as the one just under a dialogue: the sorting names layer and order.</summary>
-    /// <remarks>
-    /// A node of the stage carries its own layer and order, so there is no canvas to add for it here nor to remove again
-    /// on reset: reset puts the stack back on its own layer, or just under an open dialog.
-    /// </remarks>
-    public void SetCanvasLayering(Sorting sorting) => (Node.Sorting, _isLayeredByCaller) = (sorting, true);
-
-    public void ResetCanvasLayering()
-    {
-        _isLayeredByCaller = false;
-        FollowPopups();
     }
 
     public void PrintPendingNotificationsToShow()
@@ -216,19 +200,6 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         }
 
         ShowNext();
-    }
-
-    // A card that is up when a dialog opens goes under the dialog's dimming, rather than lie over its title until it leaves.
-    private void FollowPopups()
-    {
-        if (_isLayeredByCaller)
-        {
-            return;
-        }
-
-        Node.Sorting = IsPopupOpen && PopupManager.Instance.Node.Sorting is { } dialogs
-            ? dialogs with { Order = dialogs.Order - 1 }
-            : ScreenLayers.TaskCards;
     }
 
     private void ShowWhenPopupsClose()
