@@ -61,10 +61,11 @@ public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
 
     // The tutorial's popup handler is made the first time a tutorial popup is shown: a scene without one shows no tutorial
     // popup, and waiting for it to exist would keep the invitation back for every player the tutorial has finished with.
+    // A popup of the queue stands over the page as much as one of the popup manager's own, so either keeps the invitation back.
     public bool IsPlayerAllowedToProceed() =>
         NavigationUtils.TryGetCurrentPage(out var page)
         && IsPlayerOnAllowedScreen(page)
-        && PopupManager.Instance?.HasOpenPopups() == false
+        && PopupManager.Instance is { } popups && !popups.HasOpenPopups() && !popups.HasOpenQueuedPopups
         && !(TutorialPopupHandler.HasInstance && TutorialPopupHandler.Instance.IsPopupShowing())
         && ServiceLocator.Get<IDialogueService>() is { IsCurrentlyShowing: false };
 
@@ -72,6 +73,7 @@ public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
 
     public void OnPageChanged(string pageName) => CheckAfter(DELAY_BEFORE_PAGE_CHECK, newScene: false).Forget();
 
+    /// <remarks>The stage loads a scene in one way only, in place of the one before, so no load mode comes with it.</remarks>
     public void OnSceneChanged(Scene scene) => CheckAfter(DELAY_BEFORE_SCENE_CHECK, newScene: true).Forget();
 
     public void RegisterEvents()

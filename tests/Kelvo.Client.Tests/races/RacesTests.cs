@@ -2,6 +2,7 @@ using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.popups;
 using com.kelvo.races;
+using com.kelvo.rewardtrack;
 using com.kelvo.social;
 using com.kelvo.store;
 using com.kelvo.tests.navigation;
@@ -54,6 +55,24 @@ public sealed class RacesTests : GameSceneTest
             service.OnReadyToShowRaceInvitation.AddListener(() => invitations++);
             Await(service.GetRaceData(needLatestResponse: true));
         }
+    }
+
+    [Fact]
+    public void TheInvitationWaitsForAQueuedPopupThoughItDoesNotDimThePage()
+    {
+        Open(scene => scene.AddPopup<ExtenderKitsSuccessPopup>());
+        var popups = ServiceLocator.Require<IPopupsService>();
+        popups.Show(new ExtenderKitsSuccessPopupData("Starter Kit is yours", "", ""));
+        Run(0.5);
+        var invitations = 0;
+
+        new RaceStartHandler([PagesNames.Feed]).RaceStarted(() => invitations++);
+        Run(1.5);
+        Assert.Equal(0, invitations);
+        popups.HideCurrentPopup();
+        Run(1.5);
+
+        Assert.Equal(1, invitations);
     }
 
     [Fact]

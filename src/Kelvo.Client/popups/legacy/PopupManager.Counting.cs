@@ -11,6 +11,7 @@ public sealed partial class PopupManager
     private int _dialogCount;
     private int _rewardsUp;
     private int _queuedDialogsUp;
+    private int _queuedPopupsUp;
 
     public Signal OnOpenPopupCountUpdate { get; } = new();
 
@@ -30,10 +31,22 @@ public sealed partial class PopupManager
     /// <summary>Whether a reward card is up or still fading. It does not dim the screen, so it is not a dialog.</summary>
     public bool IsRewardShowing => _rewardsUp > 0;
 
-    /// <summary>The queued popups hang here too: one that dims the screen is counted from its showing until it has gone.</summary>
-    internal void QueuedDialogChanged(bool isUp)
+    /// <summary>Whether a popup of the queue is on the screen, whether or not it dims it.</summary>
+    public bool HasOpenQueuedPopups => _queuedPopupsUp > 0;
+
+    /// <summary>
+    /// The queued popups hang here too: each is counted from its showing until it has gone, and as a dialog too when it
+    /// dims the screen.
+    /// </summary>
+    internal void QueuedPopupChanged(bool isUp, bool dims)
     {
-        _queuedDialogsUp = Math.Max(0, _queuedDialogsUp + (isUp ? 1 : -1));
+        var change = isUp ? 1 : -1;
+        _queuedPopupsUp = Math.Max(0, _queuedPopupsUp + change);
+        if (dims)
+        {
+            _queuedDialogsUp = Math.Max(0, _queuedDialogsUp + change);
+        }
+
         OnOpenPopupCountUpdate.Dispatch();
     }
 

@@ -51,14 +51,16 @@ public sealed class PopupsPresenter : IDisposable
             _activePopups.FindAll(shown => shown.GetType() == data.ViewClass).ForEach(shown => shown.Hide());
         }
 
-        // The top cards and the like wait for a popup that dims the screen, rather than lie over its title or under its dimming.
-        var dims = data.ShowDarkBackground && PopupManager.Instance is { IsDestroyed: false };
+        // The top cards and the like wait for a popup that dims the screen, rather than lie over its title or under its dimming;
+        // a race's invitation waits for any popup of the queue.
+        var dims = data.ShowDarkBackground;
+        var isCounted = PopupManager.Instance is { IsDestroyed: false };
         _activePopups.Add(view);
         view.OnHideFinished += OnHidden;
         view.Node.BringToFront();
-        if (dims)
+        if (isCounted)
         {
-            PopupManager.Instance.QueuedDialogChanged(isUp: true);
+            PopupManager.Instance.QueuedPopupChanged(isUp: true, dims);
         }
 
         view.Show(data);
@@ -67,9 +69,9 @@ public sealed class PopupsPresenter : IDisposable
         {
             _activePopups.Remove(view);
             view.OnHideFinished -= OnHidden;
-            if (dims && PopupManager.Instance is { IsDestroyed: false } manager)
+            if (isCounted && PopupManager.Instance is { IsDestroyed: false } manager)
             {
-                manager.QueuedDialogChanged(isUp: false);
+                manager.QueuedPopupChanged(isUp: false, dims);
             }
 
             if (data.IsInstantiable)

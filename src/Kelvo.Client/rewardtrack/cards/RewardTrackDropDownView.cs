@@ -29,6 +29,10 @@ public sealed partial class RewardTrackDropDownView : GameTaskDropDown
         SetSlider(shown.TargetPoints, previous.CurrentPoints < final ? previous.CurrentPoints : 0, final, animated: true);
     }
 
+    /// <remarks>
+    /// The card carries no points bubble over its bar: every fill would hide it and nothing shows it again, so it is left out,
+    /// and with it the step that hides it.
+    /// </remarks>
     public void SetSlider(int maxProgress, int initialProgress, int finalProgress, bool animated)
     {
         _slider.KillTweens();

@@ -20,6 +20,10 @@ public sealed class RewardTrackClaimAllRowView : RewardTierCellView
         _claimAllButton.Node.Active = claimAll.ShowClaim;
     }
 
+    /// <remarks>
+    /// The services are asked for at the tap rather than when the row is made: the recycler makes rows as the list scrolls,
+    /// and a row that is never tapped needs neither.
+    /// </remarks>
     public void OnClaimAllClicked()
     {
         if (Data is ClaimAllPopupData claimAll)

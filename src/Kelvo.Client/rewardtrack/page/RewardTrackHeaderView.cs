@@ -57,6 +57,7 @@ public sealed class RewardTrackHeaderView : Component
 
     protected override void OnCreated()
     {
+        _background.OnTextureFailed = path => KelvoLogger.Log(KelvoLoggerFeatureTypes.Reward_Track, $"filed to load texture! {path}");
         _buttonVIP.Clicked += () => OnVIPButtonClicked?.Invoke();
         TutorialSceneReferenceHolder.Instance.vipPassButton = _buttonVIP.Node;
     }

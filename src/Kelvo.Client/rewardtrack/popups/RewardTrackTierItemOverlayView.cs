@@ -36,6 +36,7 @@ public sealed partial class RewardTrackTierItemOverlayView : CancelablePopup
         Hide();
     }
 
+    // Every kind of reward writes the words afresh, event points too, so that none shows the name of the reward seen before it.
     private void ShowReward(RewardTrackTierItemOverlayData data)
     {
         var type = data.RewardTrackRewardsType;

@@ -6,9 +6,11 @@ namespace com.kelvo.rewardtrack;
 /// <summary>Keeps the events, their tiers and the player's progress, and chooses the event that is live.</summary>
 public sealed class RewardTrackService
 {
-    private readonly RewardTrackAPIHandler _api = new();
     private RewardTrackEvent? _rewardTrackEvent;
     private RewardTrackEvent? _nextRewardTrackEvent;
+
+    /// <summary>The gateway to the backend, made anew by <see cref="Initialize"/>.</summary>
+    public RewardTrackAPIHandler RewardTrackAPIHandler { get; private set; } = new();
 
     public RewardTrackProgressResponse MyProgress { get; private set; } = new();
 
@@ -39,6 +41,7 @@ public sealed class RewardTrackService
     public void Initialize()
     {
         var tables = GameData.instance?.jsonData ?? new JSONData();
+        RewardTrackAPIHandler = new();
         (EventData, TierData, MyProgress) = (tables.rewardTrackEventsData, tables.rewardTrackTiersData, new());
     }
 
@@ -75,7 +78,7 @@ public sealed class RewardTrackService
         }
     }
 
-    public async Task<RewardTrackProgressResponse> UpdateMyProgressData() => MyProgress = await _api.GetCurrentProgress();
+    public async Task<RewardTrackProgressResponse> UpdateMyProgressData() => MyProgress = await RewardTrackAPIHandler.GetCurrentProgress();
 
     public RewardTrackEvent? GetCurrentRewardTrackEvent()
     {
@@ -101,14 +104,17 @@ public sealed class RewardTrackService
 
     public List<RewardTrackTier> GetCurrentRewardTrackTierData() => TierData.GetCurrentTrackTierData();
 
-    public async Task<bool> ClaimReward(string playerRewardId) => await _api.ClaimReward(playerRewardId) is { claimed: true };
+    public async Task<bool> ClaimReward(string playerRewardId) =>
+        await RewardTrackAPIHandler.ClaimReward(playerRewardId) is { claimed: true };
 
-    public Task<RewardClaimResultJson?> ClaimRewardWithResponse(string playerRewardId) => _api.ClaimReward(playerRewardId);
+    public Task<RewardClaimResultJson?> ClaimRewardWithResponse(string playerRewardId) =>
+        RewardTrackAPIHandler.ClaimReward(playerRewardId);
 
     public async Task<bool> ClaimAllRewards(List<string> playerRewardId) =>
-        await _api.ClaimAllRewards(playerRewardId) is { errors.Count: 0 };
+        await RewardTrackAPIHandler.ClaimAllRewards(playerRewardId) is { errors.Count: 0 };
 
-    public Task<MultiClaimResponse?> ClaimAllWithResponse(List<string> playerRewardId) => _api.ClaimAllRewards(playerRewardId);
+    public Task<MultiClaimResponse?> ClaimAllWithResponse(List<string> playerRewardId) =>
+        RewardTrackAPIHandler.ClaimAllRewards(playerRewardId);
 
     public void UpdatePremiumStatus() => MyProgress.PremiumEnabled = true;
 

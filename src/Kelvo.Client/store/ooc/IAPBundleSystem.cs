@@ -6,6 +6,7 @@ namespace com.kelvo.store;
 /// <summary>The real-money bundles that are offered to a player who has run short.</summary>
 public static class IAPBundleSystem
 {
+    private static StorePurchaseModule? _inAppPurchaseService;
     private static List<StoreProduct>? _outOfCurrencyInAppProducts;
 
     private static List<StoreProduct> Bundles => _outOfCurrencyInAppProducts ??= FindBundles();
@@ -33,7 +34,7 @@ public static class IAPBundleSystem
     public static void BuyBundle(
         StoreProduct iapProduct, bool isPurchasingFromOOC, Action<StoreProduct> onPurchaseSuccessful, Action<string> onPurchaseFailed)
     {
-        var module = ServiceLocator.Require<StorePurchaseModule>();
+        var module = _inAppPurchaseService ??= ServiceLocator.Require<StorePurchaseModule>();
         module.OnPurchaseSuccessful += Succeed;
         module.OnPurchaseFailed += Fail;
         module.PurchaseStoreItem(new StoreProductData(iapProduct), isPurchasingFromOOC);
@@ -60,7 +61,7 @@ public static class IAPBundleSystem
         }
     }
 
-    internal static void ResetStatics() => _outOfCurrencyInAppProducts = null;
+    internal static void ResetStatics() => (_inAppPurchaseService, _outOfCurrencyInAppProducts) = (null, null);
 
     private static List<StoreProduct> FindBundles() =>
     [

@@ -31,6 +31,10 @@ internal sealed class OutOfCurrencyRound(
         Report(OOC_EXCHANGE_OFFER_POPUP_VIEWED, OOC_HIDDEN_OFFER_POPUP_VIEWED);
     }
 
+    /// <remarks>
+    /// The delay between reward popups is left running: the view goes as its popup closes, which is before the first reward
+    /// popup shows, and cutting the delay would leave the later currencies unshown and unpaid.
+    /// </remarks>
     private void StopListening()
     {
         var view = popup.View;

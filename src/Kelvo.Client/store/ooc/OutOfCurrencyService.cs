@@ -26,6 +26,11 @@ public sealed class OutOfCurrencyService
     public event Action? OnStoreButtonPressed;
 
     /// <summary>The values are a whole price, unless <paramref name="isMissingAmount"/> says that they are the shortfall.</summary>
+    /// <param name="isInPhotoshoot">
+    /// Not consulted: whether the reward popups stand over the dressing page is the current page's to say. Nor is it handed
+    /// on, as the reward popup needs no such flag here: the stage draws the dressing page's overlay and the camera's canvases
+    /// in one space, so the particles find their balance either way.
+    /// </param>
     public void ShowOutOfCurrencyPopup(
         CurrencyValues? currencyValues,
         Action? onCompleted = null,
@@ -33,6 +38,7 @@ public sealed class OutOfCurrencyService
         Action<bool>? onClosed = null,
         Action? onCancelled = null,
         bool isMissingAmount = false,
+        bool isInPhotoshoot = false,
         Action? onStoreButtonPressed = null,
         bool hideStoreOptions = false)
     {

@@ -12,20 +12,23 @@ namespace com.kelvo.tasks;
 /// card is up, so that the reward is seen first and nothing new crosses it, and while a screen holds them back, such as a look
 /// that is being rated.
 /// </summary>
-public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<GameTaskNotificationStackSystem>
+public sealed partial class GameTaskNotificationStackSystem : GenericSingletonScene<GameTaskNotificationStackSystem>
 {
     private const int MaxNotificationsShown = 3;
+
+    // The gap is a step of the theme's scale of distances, the scale in which the cards themselves are measured.
     private const float Spacing = Space.S;
     private const float ShowSeconds = 4;
 
     private readonly List<NotificationToShow> _notificationsToShow = [];
     private readonly List<GameTaskDropDown> _activeNotifications = [];
-    private readonly List<(NotificationType Type, GameTaskDropDown Card)> _pool = [];
+    // Every card made after the large one, of any kind, kept for reuse. They are made as they are first needed rather than
+    // three at the start, so that a scene that never shows news builds none; a free one of the kind is reused all the same.
+    private readonly List<(NotificationType Type, GameTaskDropDown Card)> _smallTaskDropDownList = [];
     private readonly GameTaskDropDown _extendedTaskDropDown = new() { IsExtended = true };
     private readonly Node _content = Box("Content").Inset((0, Space.TopBarHeight + Space.S, 0, 0));
     private readonly HashSet<object> _holders = [];
     private PopupManager? _popups;
-    private bool _isLayeredByCaller;
 
     private enum NotificationType
     {
@@ -39,8 +42,6 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
     public bool ANotificationIsShowing => _activeNotifications.Exists(card => card.Status == DropDownStatus.Showing);
 
     public bool MayShowNotification => !TooManyActiveNotifications && !ANotificationIsShowing;
-
-    private static bool IsPopupOpen => PopupManager.Instance is { IsDestroyed: false } popups && popups.HasOpenDialogs();
 
     private bool MustWait =>
         _holders.Count > 0
@@ -73,7 +74,7 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         if (MayShowNotification && !MustWait)
         {
             TaskLog.Info("Showing notification immediately.");
-            Show(notification);
+            ShowTaskProgressionNotification(notification);
             return;
         }
 
@@ -100,15 +101,6 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         {
             ShowNext();
         }
-    }
-
-    /// <summary>Moves the cards to another layer, such as the one just under a dialogue: the sorting names layer and order.</summary>
-    public void SetCanvasLayering(Sorting sorting) => (Node.Sorting, _isLayeredByCaller) = (sorting, true);
-
-    public void ResetCanvasLayering()
-    {
-        _isLayeredByCaller = false;
-        FollowPopups();
     }
 
     public void PrintPendingNotificationsToShow()
@@ -142,7 +134,7 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         _ => new GameTaskDropDown(),
     };
 
-    private void Show(NotificationToShow notification)
+    private void ShowTaskProgressionNotification(NotificationToShow notification)
     {
         TaskLog.Info($"ShowTaskProgressionNotification with data {notification.Data}");
         var card = CardFor(notification.Type);
@@ -163,29 +155,35 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
 
     private GameTaskDropDown CardFor(NotificationType type)
     {
-        if (type == NotificationType.Task && _activeNotifications.Count == 0)
+        if (_activeNotifications.Count == 0 && type != NotificationType.RewardTrack)
         {
-            TaskLog.Info("No active notification, showing the task in the large card.");
-            return _extendedTaskDropDown;
+            TaskLog.Info("No active notification, adding the card directly.");
+            if (type == NotificationType.Task)
+            {
+                return _extendedTaskDropDown;
+            }
+        }
+        else
+        {
+            TaskLog.Info("Active notification is not empty.");
         }
 
         // A chapter card for the top slot comes from the pool as well, rather than a new card each time that nothing would
         // ever reuse: the cards are never destroyed while the scene lives, so each chapter update would leave one behind.
-        TaskLog.Info("Active notification is not empty.");
         TaskLog.Info(type switch
         {
             NotificationType.BrandedChapter => "Try to reuse BrandedChaptersNotificationView.",
             NotificationType.RewardTrack => "Try to reuse RewardTrackDropDownView.",
             _ => "Try to reuse GameTaskDropdown view.",
         });
-        if (_pool.Find(made => made.Type == type && !made.Card.Node.Active).Card is { } free)
+        if (_smallTaskDropDownList.Find(made => made.Type == type && !made.Card.Node.Active).Card is { } free)
         {
             return free;
         }
 
         TaskLog.Info("Not able to reuse dropdown. Instantiating new dropdown to use, and saved to memory list.");
         var card = _content.AddChild(MapPrefabType(type));
-        _pool.Add((type, card));
+        _smallTaskDropDownList.Add((type, card));
         return card;
     }
 
@@ -202,19 +200,6 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         }
 
         ShowNext();
-    }
-
-    // A card that is up when a dialog opens goes under the dialog's dimming, rather than lie over its title until it leaves.
-    private void FollowPopups()
-    {
-        if (_isLayeredByCaller)
-        {
-            return;
-        }
-
-        Node.Sorting = IsPopupOpen && PopupManager.Instance.Node.Sorting is { } dialogs
-            ? dialogs with { Order = dialogs.Order - 1 }
-            : ScreenLayers.TaskCards;
     }
 
     private void ShowWhenPopupsClose()
@@ -242,7 +227,7 @@ public sealed class GameTaskNotificationStackSystem : GenericSingletonScene<Game
         else if (!MustWait)
         {
             _notificationsToShow.RemoveAt(0);
-            Show(oldest);
+            ShowTaskProgressionNotification(oldest);
         }
     }
 
