@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net.Sockets;
 using System.Text;
 
 namespace com.kelvo.server;
@@ -51,7 +52,8 @@ public sealed class KelvoServer : IAsyncDisposable
 
             return new KelvoServer(backend, web);
         }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ContentException or FormatException)
+        catch (Exception cause)
+            when (cause is IOException or SocketException or UnauthorizedAccessException or ContentException or FormatException)
         {
             backend?.Dispose();
             throw new ServerStartException($"The server cannot start: {cause.Message}", cause);
@@ -83,7 +85,9 @@ public sealed class KelvoServer : IAsyncDisposable
         {
             web = await Listen(backend, $"http://127.0.0.1:{usual}");
         }
-        catch (IOException) when (usual != 0)
+        // A port already listened on fails the bind as an IOException. Two servers that start at once on copies of one folder can
+        // both bind the port, and then the later one's listen fails with a bare SocketException: it takes a free port as well.
+        catch (Exception taken) when (usual != 0 && taken is IOException or SocketException)
         {
             web = await Listen(backend, "http://127.0.0.1:0");
         }
