@@ -101,6 +101,19 @@ public sealed class BinaryDataTests : ClientTest
     }
 
     [Fact]
+    public void ASecondReaderLoadsIntoTheFirstAndStaysEmpty()
+    {
+        var file = _cms.Add(new ItemStruct { Id = 0, Name = _cms.Text("Slip") }).ToBytes();
+        var first = Binary;
+        var duplicate = new BinaryData();
+
+        Assert.Equal(GameErrorCodes.NONE, duplicate.LoadBinaryFromBytesData(file));
+
+        Assert.Same(first, BinaryData.instance);
+        Assert.Equal((0, 1, "Slip"), (duplicate.Items.Count, first.Items.Count, first.ItemName(0)));
+    }
+
+    [Fact]
     public void AMutatedFileIsRejectedOrReadsWithoutThrowing()
     {
         var original = _cms

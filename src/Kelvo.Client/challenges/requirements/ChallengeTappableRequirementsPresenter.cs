@@ -1,3 +1,4 @@
+using com.kelvo.gamedata;
 using com.kelvo.photoshoot;
 using com.kelvo.popups;
 using com.kelvo.tutorial;
@@ -41,7 +42,7 @@ public sealed class ChallengeTappableRequirementsPresenter : IDisposable
         ChallengeSubmissionUISignals.OnNextChallengeButtonClicked.RemoveListener(UnSubscribeEvent);
     }
 
-    private void PrepareTappableChallengeRequirements()
+    public void PrepareTappableChallengeRequirements()
     {
         PhotoshootLog.Info("Prepare challenge tappable requirements.");
         var data = _stateController.GetRequirementState();
@@ -60,21 +61,22 @@ public sealed class ChallengeTappableRequirementsPresenter : IDisposable
 
         // A challenge without requirements is followed too: nothing else enables the submit button or lights it once
         // the model is covered, so stopping here would leave it as the last challenge left it.
-        UpdateRequirementsStateToView(data);
+        UpdateRequirementsStateToView(Challenges.GetCurrentChallengeModel(), data);
         _stateController.UpdatedRequirementsState.AddListener(OnUpdatedRequirementsState);
         TappableRequirementsUISignals.OnRequirementClicked.AddListener(OnClickedRequirement);
     }
 
-    private void UnSubscribeEvent()
+    public void UnSubscribeEvent()
     {
         _previouslyAchievedBonusRequirements = false;
         _stateController.UpdatedRequirementsState.Clear();
         TappableRequirementsUISignals.OnRequirementClicked.RemoveListener(OnClickedRequirement);
     }
 
-    private void OnUpdatedRequirementsState(ChallengeRequirementData data) => UpdateRequirementsStateToView(data);
+    public void OnUpdatedRequirementsState(ChallengeRequirementData data) =>
+        UpdateRequirementsStateToView(Challenges.GetCurrentChallengeModel(), data);
 
-    private void UpdateRequirementsStateToView(ChallengeRequirementData data)
+    public void UpdateRequirementsStateToView(ChallengeModel challengeModel, ChallengeRequirementData data)
     {
         _submitButton.UpdateStatus(data.IsAllStandardRequirementsMet());
         if (data.requirementStates.Count - data.bonusRequirementsTotal is > 0 and var standardCount)
@@ -82,7 +84,7 @@ public sealed class ChallengeTappableRequirementsPresenter : IDisposable
             _submitButton.SetText($"{data.achievedAmount}/{standardCount}");
         }
 
-        ControlAnimationWhenHardRequirementMetUnmet(data);
+        ControlAnimationWhenHardRequirementMetUnmet(challengeModel, data);
 
         // Without requirements the chips are hidden and there is no bonus to win or lose.
         if (data.IsChallengeHasRequirement())
@@ -92,9 +94,9 @@ public sealed class ChallengeTappableRequirementsPresenter : IDisposable
         }
     }
 
-    private void ControlAnimationWhenHardRequirementMetUnmet(ChallengeRequirementData data)
+    public void ControlAnimationWhenHardRequirementMetUnmet(ChallengeModel challengeModel, ChallengeRequirementData data)
     {
-        if (!_stateController.AreHardRequirementsMet(Challenges.GetCurrentChallengeModel()))
+        if (!_stateController.AreHardRequirementsMet(challengeModel))
         {
             _submitButton.StopAndDisableAnimation();
         }
@@ -120,7 +122,7 @@ public sealed class ChallengeTappableRequirementsPresenter : IDisposable
         report($"{Challenges.CurrentChallengeId}");
     }
 
-    private void OnClickedRequirement(TappableRequirementData chip)
+    public void OnClickedRequirement(TappableRequirementData chip)
     {
         TutorialManager.OnUserPressedTab.Dispatch();
         if (Challenges.CurrentChallengeRequirements.Find(requirement => requirement.id == chip.ID) is not { } clicked)
@@ -135,7 +137,7 @@ public sealed class ChallengeTappableRequirementsPresenter : IDisposable
         _catalogPicker.OnClickedRequirement(clicked);
     }
 
-    private void SendTutorialRequirementCompleteEvent()
+    public void SendTutorialRequirementCompleteEvent()
     {
         if (_stateController.IsAllStandardRequirementsMet())
         {

@@ -42,9 +42,19 @@ public sealed partial class BinaryData
     /// <summary>Maps the records over the bytes; bytes that are rejected leave the previous load in use.</summary>
     public GameErrorCodes ParseData(byte[]? binaryBytes)
     {
+        // Every decoder resolves its ranges against the one reader's bytes, so a duplicate reader loads into that one and
+        // stays empty itself; views of its own would be read against another buffer.
+        if (instance is not null && !ReferenceEquals(instance, this))
+        {
+            return instance.ParseData(binaryBytes);
+        }
+
         try
         {
             var cursor = MapArrays(binaryBytes ?? []);
+
+            // The views and the bytes that their ranges resolve against change together, here rather than in the caller, so
+            // that a parse called on its own never leaves views over one buffer with texts read from another.
             gameData = binaryBytes;
             LogSizes(cursor);
             return GameErrorCodes.NONE;

@@ -7,10 +7,11 @@ public sealed class EnvelopOpeningInstaller : Component
 {
     private readonly ProfileErrorNotifier _errorNotification = new();
     private readonly NameInputPopupView _nameInputPopupView = new();
+    private readonly PlayerRepository _playerRepository = new PlayerRepositoryImpl();
     private EnvelopOpeningView _mainView = null!;
 
     public EnvelopeOpeningPresenter Presenter =>
-        field ??= new(_mainView, _errorNotification, _nameInputPopupView, new PlayerRepositoryImpl());
+        field ??= new(_mainView, _errorNotification, _nameInputPopupView, _playerRepository);
 
     protected override Node Build() => Box("Welcome", _mainView = new EnvelopOpeningView(_nameInputPopupView), _errorNotification);
 

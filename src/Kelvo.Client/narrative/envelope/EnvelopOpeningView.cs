@@ -59,6 +59,7 @@ public sealed partial class EnvelopOpeningView(NameInputPopupView nameForm) : Co
         .Join(_envelope.TweenY(PresentedY, 1).Eased(Ease.InOutSine))
         .Call(_sparkles.Play);
 
+    // The button answers one tap: a second would cover the screen and release the game scene a second time.
     private void Finish()
     {
         _finalButton.Node.Interactable = false;

@@ -29,9 +29,20 @@ public sealed partial class NameInputPopupView : Component
         _form.SetState(FormField.States.NormalWithHint);
         _form.Refresh();
         _confirmButton.Interactable = false;
-        _form.inputField.Changed += _ => Validate();
-        _form.inputField.Submitted += _ => Confirm();
+        _form.inputField.Changed += OnTextChanged;
+        _form.inputField.Submitted += OnTextSubmitted;
     }
+
+    protected override void OnDestroyed()
+    {
+        _confirmButton.RemoveClickHandlers();
+        _form.inputField.Changed -= OnTextChanged;
+        _form.inputField.Submitted -= OnTextSubmitted;
+    }
+
+    private void OnTextChanged(string text) => Validate();
+
+    private void OnTextSubmitted(string text) => Confirm();
 
     private void Validate()
     {

@@ -12,6 +12,8 @@ public sealed partial class InboxNotificationList() : GenericList<InboxNotificat
 
     public bool ContainsUnreadItems => itemUiModels.Exists(model => !model.IsRead);
 
+    // The rows of the last visit stay until the new ones are built, rather than being cleared first, so that the list does not
+    // blink empty each time the page is shown; a first visit shows the spinner instead.
     public async Task GrabData()
     {
         _spinner.Node.Active = ItemCount == 0 && !_empty.Active;

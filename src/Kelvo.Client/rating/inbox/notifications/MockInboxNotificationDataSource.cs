@@ -1,3 +1,4 @@
+using com.kelvo.gamedata;
 using com.kelvo.network;
 
 namespace com.kelvo.rating;
@@ -11,16 +12,21 @@ public sealed class MockInboxNotificationDataContainer(IReadOnlyList<InboxNotifi
 
     internal static MockInboxNotificationDataContainer Of(IEnumerable<Entry> entries) => new([.. entries.Select(ToModel)]);
 
-    private static InboxNotificationViewModel ToModel(Entry entry) => new()
+    private static InboxNotificationViewModel ToModel(Entry entry)
     {
-        Id = entry.Id,
-        Image = Resources.GetSprite(entry.Image),
-        Subject = entry.Subject,
-        Body = entry.Body,
-        IsRead = entry.IsRead,
-    };
+        var model = new InboxNotificationViewModel
+        {
+            Id = entry.Id,
+            Image = Resources.GetSprite(entry.Image),
+            Subject = entry.Subject,
+            Body = entry.Body,
+            IsRead = entry.IsRead,
+        };
+        return entry.serializedTimestamp is { } stamp ? model with { serializedTimestamp = stamp } : model;
+    }
 
-    internal sealed record Entry(string Id, string Image, string Subject, string Body, bool IsRead);
+    internal sealed record Entry(
+        string Id, string Image, string Subject, string Body, bool IsRead, SerializableDateTime? serializedTimestamp = null);
 }
 
 /// <summary>Serves the built-in notifications as a backend would, after a short wait.</summary>

@@ -70,6 +70,7 @@ public sealed class CatPickerTabBarItemOpenCloseController(
 
     public void ScrollToItSelf() => Begin(NavigateScrollRectToItself());
 
+    // The running routine is stopped first: an expansion left running would grow the drawer again on the next frame.
     public void CloseImmediately()
     {
         StopRoutine();
@@ -83,6 +84,7 @@ public sealed class CatPickerTabBarItemOpenCloseController(
         _subTabs.Active = false;
     }
 
+    // The sub-tabs are shown with their widths, or the drawer would open on nothing.
     public void SetTargetValues()
     {
         _subTabs.Active = true;
@@ -110,7 +112,7 @@ public sealed class CatPickerTabBarItemOpenCloseController(
 
     private static float WidthOf(Node node) => node.PreferredSize.X;
 
-    private void StateChanged(CatPickerTabBarItemViewModel.States newState)
+    public void StateChanged(CatPickerTabBarItemViewModel.States newState)
     {
         StopRoutine();
 
@@ -154,6 +156,8 @@ public sealed class CatPickerTabBarItemOpenCloseController(
         }
     }
 
+    // Once grown, the drawer keeps the width that its row of sub-tabs asks for rather than following the row: which sub-tabs
+    // show only changes while the bar is disabled, and a disabled tab is collapsed, so the next expansion measures them anew.
     private IEnumerable<Wait> ExpandCoroutine()
     {
         _subTabs.Active = true;
@@ -211,6 +215,8 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     }
 
     /// <summary>Takes this frame's step towards the width; false when it was there already.</summary>
+    /// <remarks>A tab with no child categories moves at the rate of one: a drawer that holds a single element opens for such a
+    /// tab too, and at a rate of none it would never get anywhere.</remarks>
     private bool Approach(Node node, float width, float ratePerChild)
     {
         var (before, step) = (WidthOf(node), Clock.Delta * ratePerChild * Math.Max(1, _viewModel.ChildCount));
@@ -221,7 +227,9 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     // Each step closes a growing share of what is left, which follows a goal that is itself on the move. The time goes on
     // before the step rather than after it, so that the last step of a glide lands on its goal. A tab near the end rests as far
     // left as the tabs after it allow, so that the bar neither shows blank space nor springs back once the drawer is open. A frame
-    // that covers no time takes no step, or the glide would go further the more of them came.
+    // that covers no time takes no step, or the glide would go further the more of them came. An expansion glides on every frame
+    // without asking whether the bar needs it: a bar whose view is wider than a twentieth of its content can never be scrolled
+    // far enough for the glide to be skipped.
     private void GlideTo(float offset, float seconds)
     {
         if (Clock.Delta <= 0)

@@ -51,6 +51,9 @@ public class TabBar(params TabButton[] buttons) : Component
     public void OnTabPressed(int tabID) => TabButtonClicked?.Invoke(tabID);
 
     /// <summary>Names the leaderboard tab, or shows the level at which it unlocks.</summary>
+    /// <remarks>The labelling that the bar's start would otherwise do once is done here, on every enabling and after every
+    /// level-up: a locked tab shows the lock and its level whenever the bar is shown, and the start step need not repeat it.
+    /// </remarks>
     public void UpdateLeaderboardButton()
     {
         if (leaderboardService is not { } service

@@ -23,6 +23,9 @@ public sealed class TabBarUnderline(params TabButton[] buttons) : TabBar(buttons
 
     protected override void OnStart() => this.WaitForNextFrame(Refresh);
 
+    // The line heads for where the active tab stands now rather than where it stood at the last refresh, so that it also
+    // follows a row that is laid out again. Each tab shows in its own refresh whether it is the active one, so the row leaves
+    // the bold label of the active tab to the tab.
     protected override void OnFrame()
     {
         if (Buttons.ElementAtOrDefault(ActivePageIndex) is { } active)
