@@ -123,5 +123,43 @@ public sealed class AssetLibraryTests
     [InlineData("/challenges/150/1/ch_150_v1_x512.jpg")]
     public void APathThatNamesNothingIsNotFound(string path) => Assert.Null(Assets.Find(path));
 
+    /// <summary>
+    /// The loading card writes a chapter's title and subtitle in white over the lower third of its picture; a pale picture
+    /// there leaves the subtitle unread, however dark the card's own scrim below it.
+    /// </summary>
+    [Fact]
+    public void EveryChaptersLoadingPictureIsDarkWhereTheCardWritesItsWords()
+    {
+        var pale = new List<string>();
+        foreach (var name in World.Bundled.Chapters.SelectMany(chapter => chapter.Pictures.Keys).Where(key => key.StartsWith("bclb_")))
+        {
+            var (id, version) = (name.Split('_')[1], name.Split('_')[2][1..]);
+            using var picture = SKBitmap.Decode(Assets.Find($"/branded_chapters/{id}/{version}/{name}_x1024.png")!.Render());
+            var words = SKRectI.Create(picture.Width / 8, picture.Height * 66 / 100, picture.Width * 3 / 4, picture.Height * 14 / 100);
+            var brightness = MeanBrightness(picture, words);
+            if (brightness > 0.4)
+            {
+                pale.Add($"{name} ({brightness:0.00})");
+            }
+        }
+
+        Assert.True(pale.Count == 0, $"Too pale under the loading card's words: {string.Join(", ", pale)}");
+    }
+
+    private static double MeanBrightness(SKBitmap picture, SKRectI area)
+    {
+        double sum = 0;
+        for (var y = area.Top; y < area.Bottom; y += 2)
+        {
+            for (var x = area.Left; x < area.Right; x += 2)
+            {
+                var colour = picture.GetPixel(x, y);
+                sum += (0.2126 * colour.Red + 0.7152 * colour.Green + 0.0722 * colour.Blue) / 255;
+            }
+        }
+
+        return sum / (((area.Height + 1) / 2) * ((area.Width + 1) / 2));
+    }
+
     private static ZipArchive Open(string path) => new(new MemoryStream(Assets.Find(path)!.Render()));
 }
