@@ -18,7 +18,6 @@ public sealed partial class RewardViewWithMultipleSizes
     private const float TextsBottomWithoutButton = 8;
     private const float ButtonHeight = 28;
     private const float ButtonOverhang = 21;
-    private const int DescriptionLines = 2;
 
     /// <summary>The width of a big or medium tile, which a row narrows to fit; small tiles keep theirs.</summary>
     public float BigWidth { get; set; } = Width;
@@ -27,7 +26,7 @@ public sealed partial class RewardViewWithMultipleSizes
     private PillButton _claimButton;
     private Node _claimedButton;
     private ColorOverrider _claimedColor;
-    private Label _description;
+    private ScrollingText _description;
     private Picture _finalRewardBackground;
     private Node _greyPanel;
     private Picture _image;
@@ -51,7 +50,7 @@ public sealed partial class RewardViewWithMultipleSizes
             _smallGiftImage = Emblem(Icons.GoldGift, 24).Pin(Anchor.Center, 0, 1),
             _texts = Column("Texts",
                 _title = new ScrollingText(Font.TinyCaps),
-                _description = Label(Font.TinyCaption, color: Palette.InkSoft).Centered().Lines(DescriptionLines),
+                _description = new ScrollingText(Font.TinyCaption, Palette.InkSoft),
                 _price = Label(Font.Figures with { Size = 12 }).Centered().OneLine().High(16)),
             _seasonTag = Label(Font.TinyCaps, color: Palette.InkFaint).Lines(1).Pin(Anchor.TopLeft, Space.S, Space.M),
             _greyPanel = Fill(Palette.Placeholder.WithAlpha(0.55f), Radii.Card).PassThrough().Node,
@@ -94,9 +93,7 @@ public sealed partial class RewardViewWithMultipleSizes
     private void PlaceImage(ClaimRewardTypes type)
     {
         var isHeap = type is ClaimRewardTypes.Currency or ClaimRewardTypes.EventPoints;
-        var (size, y) = isHeap ? (56, ImageCurrencyPos)
-            : type == ClaimRewardTypes.GiftBox ? (72, ImageGiftBoxPos)
-            : (84 - _secondLine, ImageDefaultPos + _secondLine);
+        var (size, y) = isHeap ? (56, ImageCurrencyPos) : type == ClaimRewardTypes.GiftBox ? (72, ImageGiftBoxPos) : (84, ImageDefaultPos);
         _image.Sized(size).Pin(Anchor.Bottom, 0, y);
         _image.Node.Pivot = new Vector2(0.5f, isHeap ? 0.25f : 0);
 

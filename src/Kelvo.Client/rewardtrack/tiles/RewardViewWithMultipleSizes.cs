@@ -1,5 +1,4 @@
 using com.kelvo.rewards;
-using com.kelvo.ui.components;
 
 namespace com.kelvo.rewardtrack;
 
@@ -20,9 +19,6 @@ public sealed partial class RewardViewWithMultipleSizes : RecyclerCell
     private bool _hidesOutline;
 
     private RewardTilePictures Pictures => field ??= new(ShowImage);
-
-    /// <summary>The height of the description's second line, which the piece's picture gives up, or 0.</summary>
-    private float _secondLine;
 
     public static Sprite HeapOf(InGameCurrencies currency) => currency switch
     {
@@ -72,6 +68,7 @@ public sealed partial class RewardViewWithMultipleSizes : RecyclerCell
     public void EnableTextScroll()
     {
         _title.EnableScroll();
+        _description.EnableScroll();
     }
 
     protected override void OnDestroyed() => Pictures.Cancel();
@@ -87,14 +84,8 @@ public sealed partial class RewardViewWithMultipleSizes : RecyclerCell
         _price.Node.Active = _price.Text != "";
         _title.SetText(data.Title);
         _title.Node.Active = _size == RewardTrackItemSize.Big && !string.IsNullOrEmpty(data.Title);
-        // A piece's description may be a whole sentence, which a running line would only ever show cut in the middle of a
-        // word: it wraps onto a second line instead, and what two lines cannot hold ends on a whole word.
-        var room = BigWidth - 2 * Space.XS;
-        _description.Text = WholeWords.Within(data.Description ?? "", Font.TinyCaption, room, DescriptionLines);
+        _description.SetText(data.Description);
         _description.Node.Active = _size == RewardTrackItemSize.Big && !string.IsNullOrEmpty(data.Description);
-        var line = Font.TinyCaption.Size * Font.TinyCaption.LineHeight;
-        var wraps = _description.Node.Active && engine.Label.Measure(_description.Text, Font.TinyCaption, room).Y > line + 0.5f;
-        _secondLine = wraps ? line : 0;
         _seasonTag.Text = data.SeasonTag;
     }
 

@@ -78,35 +78,6 @@ public sealed class ListTests : ClientTest
         Assert.All(tiles.Zip(tiles.Skip(1)), pair => Assert.True(pair.First.WorldRect.Right <= pair.Second.WorldRect.Left));
     }
 
-    /// <summary>
-    /// A tile's second line may hold a piece's name or its whole description: either reads in whole words on at most two
-    /// lines, inside the tile, in every frame, and the piece's picture makes room for a second line.
-    /// </summary>
-    [Theory]
-    [InlineData("Editor Pencil Skirt", "Editor Pencil Skirt")]
-    [InlineData("A pencil skirt to just below the knee.", "A pencil skirt to just below the knee.")]
-    [InlineData("A floor-length ball gown with an off-the-shoulder bodice and a sweeping skirt.", "A floor-length ball gown with an…")]
-    public void ATilesDescriptionReadsInWholeWordsWithinItsTile(string description, string shown)
-    {
-        var row = new HorizontalScrollOfRewardsWithMultipleSizes();
-        Stage.Add(Box("Sheet", row.Sized(343, 170).Pin(Anchor.Center)));
-        row.SetData([new RewardItemData { Title = "Maison Orlane", Description = description, Type = ClaimRewardTypes.SingleItem }]);
-        Step(120);
-
-        var tile = row.Node.Descendants(includeInactive: false).Single(node => node.Name == "Tile").WorldRect;
-        var lines = row.Node.Descendants(includeInactive: false).Select(node => node.Get<Label>()).Where(label => label?.Text == shown);
-        Assert.All(lines, label =>
-        {
-            Assert.False(label!.IsTruncated);
-            Assert.InRange(label.LineCount, 1, 2);
-            Assert.True(tile.Contains(label.Node.WorldRect), $"{label.Node.WorldRect} lies outside {tile}");
-        });
-        Assert.NotEmpty(lines);
-        var picture = row.Node.Descendants(includeInactive: false).Single(node => node.Get<Picture>() is not null).WorldRect;
-        var brand = row.Node.Descendants(includeInactive: false).First(node => node.Get<Label>()?.Text == "Maison Orlane").WorldRect;
-        Assert.True(picture.Bottom >= brand.Top, $"The picture {picture} comes down over the brand {brand}");
-    }
-
     [Theory]
     [InlineData(Axis.Vertical, false)]
     [InlineData(Axis.Horizontal, false)]
