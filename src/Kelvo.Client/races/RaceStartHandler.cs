@@ -53,6 +53,10 @@ public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
     }
 
     /// <summary>Gives up the wait, as when a newer handler takes over the race; it will not act after this.</summary>
+    /// <remarks>
+    /// Without it an older handler that still waits would fire beside the newer one once the player is free, and one race
+    /// start would invite the player twice.
+    /// </remarks>
     public void Stop()
     {
         _isStopped = true;

@@ -20,4 +20,22 @@ public sealed class PortraitTests : BackendTest
         Assert.Equal(PngSignature, File.ReadAllBytes(saved)[..4]);
         Assert.Equal(new Vector2(4, 6), character.GetSprite()!.Size);
     }
+
+    [Fact]
+    public void AForcedReloadDeletesTheEarlierVersionsAndKeepsTheCurrentOne()
+    {
+        var character = new CharacterDetails { id = 7, name = "Ines", imageVersion = 3 };
+        string[] earlier = [character.GetImageSavePath(1024, 1), character.GetImageSavePath(1024, 2)];
+        string[] current = [character.GetImageSavePath(1024), character.GetImageSavePath(512)];
+        foreach (var path in earlier.Concat(current))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, PngSignature);
+        }
+
+        character.ForceReloadImages();
+
+        Assert.All(earlier, path => Assert.False(File.Exists(path)));
+        Assert.All(current, path => Assert.True(File.Exists(path)));
+    }
 }

@@ -68,15 +68,16 @@ public sealed partial class CharacterDetails
         characterSprite = null;
     }
 
-    /// <summary>Deletes the saved portraits of earlier versions and requests the current one.</summary>
+    /// <summary>Deletes the saved portraits of the versions before the current one, and requests the current one.</summary>
+    /// <remarks>Only earlier versions go: the current version's files, at whatever resolution, are the ones still wanted.</remarks>
     public void ForceReloadImages()
     {
-        var current = new FileInfo(GetImageSavePath(DEFAULT_RESOLUTION));
-        if (current.Directory is { Exists: true } folder)
+        for (var version = imageVersion - 1; version >= 0; version--)
         {
-            foreach (var earlier in folder.GetFiles($"ci_{id}_v*{Png}").Where(file => file.Name != current.Name))
+            var earlier = GetImageSavePath(DEFAULT_RESOLUTION, version);
+            if (File.Exists(earlier))
             {
-                earlier.Delete();
+                File.Delete(earlier);
             }
         }
 
@@ -129,7 +130,8 @@ public sealed partial class CharacterDetails
     private bool UseSaved(int resolution, bool generateSprite)
     {
         var savePath = GetImageSavePath(resolution);
-        // A saved file that cannot be read is removed by the texture reader, and the portrait is then fetched again.
+        // A saved file that cannot be read is removed by the texture reader, and the portrait is then fetched again in this
+        // same request rather than at the next one: the caller asked for a sprite now, and would otherwise get none.
         if (generateSprite && File.Exists(savePath))
         {
             Report($"sprite loading from LOCAL PATH: {savePath}");

@@ -43,6 +43,8 @@ public sealed partial class RewardTrackTierItemOverlayView : CancelablePopup
         var isCurrency = type == ClaimRewardTypes.Currency;
         var price = RewardTrackTexts.REWARD_CURRENCY_WITH_ICON(data.ItemPrice, data.Currency, type);
         _eventExclusiveBadge.Active = data.IsEventExclusive;
+        // The badge, where it shows, counts the charges that the reward gives, of every kind: a gift box or a currency that
+        // came with charges would otherwise put up the badge with a nought, or with the count of the reward seen before.
         _chargesCount.Node.Active = data.charges > 0;
         _chargesCount.Show(data.charges);
 

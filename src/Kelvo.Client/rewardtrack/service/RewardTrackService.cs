@@ -12,11 +12,19 @@ public sealed class RewardTrackService
     /// <summary>The gateway to the backend, made anew by <see cref="Initialize"/>.</summary>
     public RewardTrackAPIHandler RewardTrackAPIHandler { get; private set; } = new();
 
-    public RewardTrackProgressResponse MyProgress { get; private set; } = new();
+    /// <summary>The tables belong to the game data and are shared, not copied.</summary>
+    public RewardTrackTiersData RewardTrackTiers { get; private set; } = new();
 
-    public RewardTrackEventsData EventData { get; private set; } = new();
+    public RewardTrackEventsData RewardTrackEvents { get; private set; } = new();
 
-    public RewardTrackTiersData TierData { get; private set; } = new();
+    /// <summary>The last fetched progress, replaced and never edited by the next fetch.</summary>
+    public RewardTrackProgressResponse RewardTrackProgress { get; private set; } = new();
+
+    public RewardTrackProgressResponse MyProgress => RewardTrackProgress;
+
+    public RewardTrackEventsData EventData => RewardTrackEvents;
+
+    public RewardTrackTiersData TierData => RewardTrackTiers;
 
     public bool IsPremiumEnabled => MyProgress.PremiumEnabled;
 
@@ -42,7 +50,7 @@ public sealed class RewardTrackService
     {
         var tables = GameData.instance?.jsonData ?? new JSONData();
         RewardTrackAPIHandler = new();
-        (EventData, TierData, MyProgress) = (tables.rewardTrackEventsData, tables.rewardTrackTiersData, new());
+        (RewardTrackEvents, RewardTrackTiers, RewardTrackProgress) = (tables.rewardTrackEventsData, tables.rewardTrackTiersData, new());
     }
 
     public Task UpdateRewardTrackData()
@@ -78,7 +86,8 @@ public sealed class RewardTrackService
         }
     }
 
-    public async Task<RewardTrackProgressResponse> UpdateMyProgressData() => MyProgress = await RewardTrackAPIHandler.GetCurrentProgress();
+    public async Task<RewardTrackProgressResponse> UpdateMyProgressData() =>
+        RewardTrackProgress = await RewardTrackAPIHandler.GetCurrentProgress();
 
     public RewardTrackEvent? GetCurrentRewardTrackEvent()
     {

@@ -12,6 +12,24 @@ public sealed class OutOfCurrencyHandler(int popupPriority = 10)
 
     public event Action? OnChooseCurrencyPackButtonClicked;
 
+    /// <param name="isInPhotoshoot">Not consulted: the reward popups stand over whatever page is current.</param>
+    public void HandleOutOfCurrency(
+        CurrencyValues? currencyValues,
+        Action? onCompleted,
+        Action<string>? onError,
+        Action<bool>? onClosed,
+        Action? onPopupCancelled,
+        bool isMissingAmount,
+        bool isInPhotoshoot,
+        Action? onStoreButtonPressed,
+        bool hideStoreOptions) =>
+        HandleOutOfCurrency(
+            currencyValues,
+            new OutOfCurrencyCallbacks(onCompleted, onError, onClosed, onPopupCancelled, onStoreButtonPressed),
+            isMissingAmount,
+            hideStoreOptions);
+
+    /// <summary>The caller's five callbacks travel together, as each round keeps them until its last reward.</summary>
     public void HandleOutOfCurrency(
         CurrencyValues? currencyValues, OutOfCurrencyCallbacks callbacks, bool isMissingAmount, bool hideStoreOptions)
     {

@@ -1,4 +1,5 @@
 using com.kelvo.popups;
+using com.kelvo.ui.navigation;
 
 namespace com.kelvo.store;
 
@@ -27,8 +28,8 @@ public sealed class OutOfCurrencyService
 
     /// <summary>The values are a whole price, unless <paramref name="isMissingAmount"/> says that they are the shortfall.</summary>
     /// <param name="isInPhotoshoot">
-    /// Not consulted: whether the reward popups stand over the dressing page is the current page's to say. Nor is it handed
-    /// on, as the reward popup needs no such flag here: the stage draws the dressing page's overlay and the camera's canvases
+    /// Not consulted: whether the flow runs over the dressing page is the current page's to say, and that is what is handed
+    /// on. The reward popups need no such flag here, as the stage draws the dressing page's overlay and the camera's canvases
     /// in one space, so the particles find their balance either way.
     /// </param>
     public void ShowOutOfCurrencyPopup(
@@ -42,12 +43,15 @@ public sealed class OutOfCurrencyService
         Action? onStoreButtonPressed = null,
         bool hideStoreOptions = false)
     {
-        var callbacks = new OutOfCurrencyCallbacks(
+        _outOfCurrencyHandler.HandleOutOfCurrency(
+            currencyValues,
             onCompleted,
             onError,
             onClosed + (hasBought => OnPopupClosed?.Invoke(hasBought)),
             onCancelled + (() => OnPopupCancelled?.Invoke()),
-            onStoreButtonPressed + _popupsService.HideAllActivePopups + (() => OnStoreButtonPressed?.Invoke()));
-        _outOfCurrencyHandler.HandleOutOfCurrency(currencyValues, callbacks, isMissingAmount, hideStoreOptions);
+            isMissingAmount,
+            NavigationUtils.CurrentPage == PagesNames.Challenge,
+            onStoreButtonPressed + _popupsService.HideAllActivePopups + (() => OnStoreButtonPressed?.Invoke()),
+            hideStoreOptions);
     }
 }
