@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using Newtonsoft.Json.Linq;
 using com.kelvo.gamedata;
 using com.kelvo.photoshoot;
 using com.kelvo.ui.catalogpicker;
@@ -51,6 +52,16 @@ public sealed class CatalogueRulesTests : ClientTest
         };
 
         Assert.Equal((shows, canBuy, canWear), (item.CanShow(), item.CanPurchase(), item.CanUse()));
+    }
+
+    [Fact]
+    public void AnItemLogsAsTheJsonOfItsFieldsTintIncludedButNotItsSprite()
+    {
+        var line = JObject.Parse(new CatalogItemViewModel { Id = 7, Brand = "Alto", SpriteTint = Rgba.Black }.ToString());
+
+        var tint = line["SpriteTint"]!;
+        Assert.Equal((7, "Alto", 0f, 1f), ((int)line["Id"]!, (string?)line["Brand"], (float)tint["R"]!, (float)tint["A"]!));
+        Assert.Null(line["Sprite"]);
     }
 
     [Fact]
