@@ -1,8 +1,8 @@
 using com.kelvo.analytics;
-using Newtonsoft.Json.Linq;
 using com.kelvo.gamedata;
 using com.kelvo.photoshoot;
 using com.kelvo.ui.catalogpicker;
+using Newtonsoft.Json.Linq;
 
 namespace com.kelvo.tests.ui;
 
