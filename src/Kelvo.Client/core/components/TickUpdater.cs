@@ -9,7 +9,7 @@ public sealed class TickUpdater : GenericSingletonScene<TickUpdater>
     private bool _startTimer;
     private Routine? _timerRoutine;
 
-    public event Action? onTick;
+    public event Action? onTick = static () => { };
 
     protected override void OnStart()
     {

@@ -3,6 +3,7 @@ using System.Globalization;
 namespace com.kelvo.gamedata;
 
 /// <summary>A styling challenge as the features see it; the default value, with its empty texts and lists, stands for none.</summary>
+/// <remarks>A text or list that the model was not given reads as empty rather than missing, so no reader has to test for both.</remarks>
 public record struct ChallengeModel
 {
     private const string BonusBarLockLevelKey = "BonusBarLockLevel";

@@ -2,6 +2,7 @@ using com.kelvo.analytics;
 using com.kelvo.gamedata;
 using com.kelvo.photoshoot;
 using com.kelvo.ui.catalogpicker;
+using Newtonsoft.Json.Linq;
 
 namespace com.kelvo.tests.ui;
 
@@ -51,6 +52,16 @@ public sealed class CatalogueRulesTests : ClientTest
         };
 
         Assert.Equal((shows, canBuy, canWear), (item.CanShow(), item.CanPurchase(), item.CanUse()));
+    }
+
+    [Fact]
+    public void AnItemLogsAsTheJsonOfItsFieldsTintIncludedButNotItsSprite()
+    {
+        var line = JObject.Parse(new CatalogItemViewModel { Id = 7, Brand = "Alto", SpriteTint = Rgba.Black }.ToString());
+
+        var tint = line["SpriteTint"]!;
+        Assert.Equal((7, "Alto", 0f, 1f), ((int)line["Id"]!, (string?)line["Brand"], (float)tint["R"]!, (float)tint["A"]!));
+        Assert.Null(line["Sprite"]);
     }
 
     [Fact]

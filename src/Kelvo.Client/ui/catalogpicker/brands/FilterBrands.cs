@@ -35,6 +35,9 @@ public sealed class FilterBrands : Component
         _viewModel?.ApplyFilters -= RaiseFilterApplied;
         viewModel?.ApplyFilters += RaiseFilterApplied;
         _viewModel = viewModel;
+
+        // The summary is the new model's own: no brand for the fresh one that the overlay hands over, and the true count for a
+        // model that comes with brands already chosen, which a fixed "no brand" would misstate.
         SumUp();
         if (viewModel is null)
         {
@@ -50,6 +53,8 @@ public sealed class FilterBrands : Component
 
     public void Hide() => Node.Active = false;
 
+    public void OnLetterClicked(char letter) => _brandsContainer.ScrollTo(letter);
+
     public void OnBackButtonClicked()
     {
         SumUp();
@@ -64,9 +69,11 @@ public sealed class FilterBrands : Component
         SumUp();
     }
 
+    // The letters, the chips and the back row are this screen's own and take no taps while it is hidden, so they are bound once
+    // here rather than bound and unbound each time it is shown and hidden.
     protected override Node Build()
     {
-        _lettersScroller.ItemClicked += _brandsContainer.ScrollTo;
+        _lettersScroller.ItemClicked += OnLetterClicked;
         _brandsContainer.ItemClicked += OnBrandClicked;
         return Column("Brands",
             Row("BrandsBack", gap: Space.S, padding: (Space.M, 0), Icon(Icons.Back, 18), _title)

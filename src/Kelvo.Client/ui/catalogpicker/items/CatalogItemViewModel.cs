@@ -131,10 +131,10 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
     public CatalogItemTypes Type { get; set; }
 
     /// <summary>The thumbnail, once loaded.</summary>
+    /// <remarks>Left out of <see cref="ToString"/>: a sprite holds a texture, which says nothing in a log line.</remarks>
     [JsonIgnore]
     public Sprite? Sprite { get; set; }
 
-    [JsonIgnore]
     public Rgba SpriteTint { get; set; } = Rgba.White;
 
     public bool selected
