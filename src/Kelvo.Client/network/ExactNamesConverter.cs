@@ -23,7 +23,18 @@ public sealed class ExactNamesConverter : JsonConverter
             return null;
         }
 
-        var json = JObject.Load(reader);
+        // A text that looks like a time stays the text it was, rather than come back from a parsed date in another form.
+        var dates = reader.DateParseHandling;
+        reader.DateParseHandling = DateParseHandling.None;
+        JObject json;
+        try
+        {
+            json = JObject.Load(reader);
+        }
+        finally
+        {
+            reader.DateParseHandling = dates;
+        }
         var record = existingValue ?? Activator.CreateInstance(objectType)
             ?? throw new JsonSerializationException($"{objectType.Name} cannot be made.");
         var properties = (serializer.ContractResolver.ResolveContract(objectType) as JsonObjectContract)?.Properties;

@@ -34,6 +34,43 @@ public sealed class ButtonStyleTests : ClientTest
     }
 
     [Fact]
+    public void AWrittenCatalogueKeepsItsOrderAndAPresetWithoutItsPictureFallsToTheClosest()
+    {
+        var presets = StylePresetsContainer.Parse("""
+            [
+              {"Id": "white-10", "Sprite": "icons/bag.svg", "BackgroundColor": "White", "BorderRadius": 10},
+              {"Id": "white-12", "Sprite": "icons/no-such-picture.svg", "BackgroundColor": "White", "BorderRadius": 12},
+              {"Id": "white-12-gold", "Sprite": "icons/bell.svg", "BackgroundColor": "White", "BorderRadius": 12, "BorderColor": "Gold"}
+            ]
+            """);
+
+        Assert.Equal(["white-10", "white-12", "white-12-gold"], presets.buttonStyles.Select(style => style.Id));
+        Assert.Equal(1, presets.buttonStyles[0].BackgroundAlpha);
+        Assert.Same(Icons.Bag, presets.GetButton(Colors.White, 12, true));
+        Assert.Null(presets.GetButton(Colors.White, 12, false));
+        Assert.Same(Icons.Bell, presets.GetCircleWithBorder(Colors.White, 12, Colors.Gold, false));
+    }
+
+    [Fact]
+    public void AStylerHandedNoCatalogueLooksForTheBuiltInOneAndLeavesTheButtonAlone()
+    {
+        var node = Stage.Add(new Node("Styled"));
+        var face = node.Add(new Picture());
+        node.Add(new Button { Target = face });
+        var styler = node.Add(new ButtonStyler(new ButtonStyle(Colors.Gold, 20) { ShadowWidth = 4 }));
+
+        styler.Style();
+
+        Assert.Null(StylePresetsContainer.Load());
+        const string missing = "Could not find \"StylePresets\" StylePresetsContainer.";
+        Assert.Contains(Logged, entry => entry is { Kind: LogKind.Error, Message: missing });
+        Assert.Null(face.Sprite);
+        Assert.Equal(
+            (node, face.Node, 4, Colors.Gold),
+            (styler.rectTransform, styler.backgroundRectTransform, styler.shadowWidth, styler.backgroundColor));
+    }
+
+    [Fact]
     public void ACurrencyWithoutAStyleIsDrawnWithNothing()
     {
         var gems = new CurrencyStyleData(InGameCurrencies.Gem, Icons.Gem, Icons.GemLine, Palette.Violet, null, null, null);

@@ -1,6 +1,11 @@
+using Newtonsoft.Json;
+
 namespace com.kelvo.network;
 
+// The look rater's replies are matched by exact member names, so that a key in another letter case is not taken for one of them.
+
 /// <summary>The player's standing in the look rater, with the next looks to rate.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class LookRaterWithNextChallenge
 {
     public short tierId;
@@ -10,6 +15,7 @@ public sealed class LookRaterWithNextChallenge
 }
 
 /// <summary>Looks of one challenge that wait for the player's rating.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class NextChallenge
 {
     public short challengeId;
@@ -19,6 +25,7 @@ public sealed class NextChallenge
 }
 
 /// <summary>One look on a rating page.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class RatingChallengeEntry
 {
     public string id = "";
@@ -29,6 +36,7 @@ public sealed class RatingChallengeEntry
 }
 
 /// <summary>How far the player is towards the look rater's next reward.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class RatingTargetProgress
 {
     public short tierId;

@@ -22,13 +22,13 @@ public interface IPopupsService
     /// <summary>Hides the popup on screen; one that has already gone by itself is not hidden again.</summary>
     void HideCurrentPopup();
 
-    /// <summary>The view of this popup has gone, so that it is no longer the current one.</summary>
-    void Hidden(IPopupData data);
-
     void HideAllActivePopups();
 
     /// <summary>Keeps stackable popups waiting until <see cref="Resume"/>.</summary>
     void Stop();
 
     void Resume();
+
+    /// <summary>The view of this popup has gone, so that it is no longer the current one.</summary>
+    void Hidden(IPopupData data);
 }

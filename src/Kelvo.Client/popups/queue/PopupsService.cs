@@ -44,9 +44,8 @@ public sealed class PopupsService : IPopupsService
     public void ShowNext()
     {
         _showing = false;
-        if (_dataList is [var next, ..])
+        if (Dequeue() is { } next)
         {
-            _dataList.RemoveAt(0);
             Show(next);
         }
     }
@@ -72,16 +71,6 @@ public sealed class PopupsService : IPopupsService
         }
     }
 
-    // A popup that went by itself (a tap outside, its own close button) is no longer current: hiding it again would log
-    // that it cannot be found, or take down a later view of the same class.
-    public void Hidden(IPopupData data)
-    {
-        if (ReferenceEquals(_currentPopup, data))
-        {
-            _currentPopup = null;
-        }
-    }
-
     public void HideAllActivePopups()
     {
         _currentPopup = null;
@@ -96,8 +85,29 @@ public sealed class PopupsService : IPopupsService
         ShowNext();
     }
 
+    // A popup that went by itself (a tap outside, its own close button) is no longer current: hiding it again would log
+    // that it cannot be found, or take down a later view of the same class.
+    public void Hidden(IPopupData data)
+    {
+        if (ReferenceEquals(_currentPopup, data))
+        {
+            _currentPopup = null;
+        }
+    }
+
     private void Queue(IPopupData data) =>
         _dataList.Insert(_dataList.FindLastIndex(earlier => earlier.Priority >= data.Priority) + 1, data);
+
+    private IPopupData? Dequeue()
+    {
+        if (_dataList is not [var first, ..])
+        {
+            return null;
+        }
+
+        _dataList.RemoveAt(0);
+        return first;
+    }
 
     /// <summary>An action that waits its turn among the popups.</summary>
     public sealed record CustomAction(Action Callback, int Priority) : IPopupData

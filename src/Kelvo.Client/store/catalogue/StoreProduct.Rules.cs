@@ -69,6 +69,10 @@ public sealed partial class StoreProduct
     public bool IsNotExtenderKit() => !IsExtenderKit();
 
     /// <summary>The pieces a kit brings: the items it unlocks, then those it only gives charges of.</summary>
+    /// <remarks>
+    /// Each piece counts once, even where the catalogue lists an item twice among the unlocks or among the charges: a kit's
+    /// card that said "3 items" of two would promise a piece that is not there.
+    /// </remarks>
     public IEnumerable<short> IncludedItemIds() =>
         UnlockItemIDs.Union(Charges.Select(charges => (short)charges.itemId));
 

@@ -11,26 +11,38 @@ public sealed partial class StorePurchaseDetailsPopup
     private readonly Label _header = Label(Font.Title).Centered().Lines(2);
     private readonly Label _description = Label(Font.Small, color: Palette.InkSoft).Centered().Lines(3);
     private readonly HorizontalScrollOfRewardsWithMultipleSizes _scrollOfRewards = new();
-    private readonly Label _bottomLeftText = Label(Font.Small, color: Palette.InkSoft);
-    private readonly Label _buttonTopText = Label(Font.TinyCaps, color: Palette.GoldInk).RightAligned();
-    private readonly Label _tagText = Label(Font.TinyCaps);
-    private Node _tagImage = null!;
-    private PillButton _button = null!;
+    private readonly CTASection _ctaSection = new();
 
     protected override Node Build() =>
         Frame("PurchaseDetails",
             Column("Panel", gap: Space.L,
                 Box("Cover",
                     _image,
-                    _tagImage = Badge("Tag", Palette.Gold, _tagText).Pin(Anchor.TopLeft, Space.L, Space.L),
+                    _ctaSection.TagImage = Badge("Tag", Palette.Gold, _ctaSection.TagText).Pin(Anchor.TopLeft, Space.L, Space.L),
                     RoundButton("Close", Icons.Close, () => Leave(_details?.OnCancel)).Pin(Anchor.TopRight, Space.M, Space.M))
                     .High(PhotoHeight),
                 Column("Words", gap: Space.XS, padding: (Space.XL, 0), _header, _description),
                 _scrollOfRewards.Also(row => row.Scroller.Padding = (Space.L, 0)),
                 Column("Action", gap: Space.S, padding: (Space.L, 0, Space.L, Space.XL),
-                    Row("Terms", _bottomLeftText.Grow(), _buttonTopText),
-                    _button = PrimaryButton("BuyKit", "", () => Leave(_details?.OnConfirm))))
+                    Row("Terms", _ctaSection.BottomLeftText.Grow(), _ctaSection.ButtonTopText),
+                    _ctaSection.Button = PrimaryButton("BuyKit", "", () => Leave(_details?.OnConfirm))))
                 .DockBottom().Background(Palette.Paper, Corners.Top(Radii.Sheet)),
             TransitionMode.FADE,
             seconds: SHOW_AND_HIDE_TIME);
+
+    /// <summary>The call to buy: the words round the price button, and the tag on the picture.</summary>
+    public sealed class CTASection
+    {
+        public Label BottomLeftText { get; } = Label(Font.Small, color: Palette.InkSoft);
+
+        public Label ButtonTopText { get; } = Label(Font.TinyCaps, color: Palette.GoldInk).RightAligned();
+
+        public PillButton Button { get; set; } = null!;
+
+        public Label ButtonText => Button.Caption;
+
+        public Node TagImage { get; set; } = null!;
+
+        public Label TagText { get; } = Label(Font.TinyCaps);
+    }
 }

@@ -13,8 +13,9 @@ public sealed partial class StorePurchaseDetailsPopup : FramedPopup<StorePurchas
     {
         _details = data;
         (_header.Text, _description.Text) = (data.Header, data.Description);
-        (_bottomLeftText.Text, _buttonTopText.Text, _button.Text) = (data.BottomLeftText, data.ButtonTopText, data.ButtonText);
-        (_tagText.Text, _tagImage.Active) = (data.TagText, data.TagText.Length > 0);
+        var cta = _ctaSection;
+        (cta.BottomLeftText.Text, cta.ButtonTopText.Text, cta.Button.Text) = (data.BottomLeftText, data.ButtonTopText, data.ButtonText);
+        (cta.TagText.Text, cta.TagImage.Active) = (data.TagText, data.TagText.Length > 0);
         _scrollOfRewards.SetData(data.Rewards);
         OnImageDownloaded = (_, sprite) => _image.Sprite = sprite;
         DownloadImage(data.ImagePath);

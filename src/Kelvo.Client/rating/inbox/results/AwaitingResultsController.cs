@@ -77,6 +77,8 @@ public sealed partial class AwaitingResultsController : Component
         }
     }
 
+    // The button is wired once, when it is built, rather than after each first page has come: it leads to the feed whatever
+    // the list holds, so it works while the list loads and after a failed load too.
     private static void StartAChallenge() => NavigationUtils.GoTo(PagesNames.Feed);
 
     private void ScrollerScrolled()
@@ -117,7 +119,7 @@ public sealed partial class AwaitingResultsController : Component
             InboxService.ParseAwaitingResultChallengeEntries(group).Zip(
                 messages,
                 (entry, message) => ChallengeResultMessageViewModel.Of(entry, message.payload.challengeId, _bonusMultiplierService)));
-        _challengeResultMessageViewModels.Sort((first, second) => first.CompareTo(second));
+        _challengeResultMessageViewModels.Sort();
         Refresh();
     }
 

@@ -6,7 +6,7 @@ using com.kelvo.tasks;
 namespace com.kelvo.rating;
 
 /// <summary>A submitted look as a row of the inbox, whether it still waits for its score or has one.</summary>
-public sealed class ChallengeResultMessageViewModel : IInboxData
+public sealed class ChallengeResultMessageViewModel : IInboxData, IComparable<ChallengeResultMessageViewModel>
 {
     public const float ITEM_CELL_SIZE = 171;
 
@@ -99,8 +99,11 @@ public sealed class ChallengeResultMessageViewModel : IInboxData
     public TimeSpan GetTimeSinceCreation() => Clock.UtcNow - CreatedAt;
 
     /// <summary>Puts the latest <see cref="RateableUntil"/> first.</summary>
-    /// <remarks>Equal times compare as equal: a comparison that ranks a row below itself can make the sort fail.</remarks>
-    public int CompareTo(ChallengeResultMessageViewModel other) => other.RateableUntil.CompareTo(RateableUntil);
+    /// <remarks>
+    /// Equal times compare as equal: a comparison that ranks a row below itself can make the sort fail. A missing row
+    /// comes before every row, as the comparison of .NET has it.
+    /// </remarks>
+    public int CompareTo(ChallengeResultMessageViewModel? other) => other is null ? 1 : other.RateableUntil.CompareTo(RateableUntil);
 
     public override string ToString() => $"[{(IsRead ? "" : "(new) ")}{CreatedAt} \"{Title}\": {Score} points]";
 

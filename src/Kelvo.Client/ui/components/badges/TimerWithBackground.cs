@@ -9,6 +9,9 @@ public sealed class TimerWithBackground(bool withPointer = false) : Component
     private readonly Label _timerText = Label(Font.Figures with { Size = 11 }, color: Palette.Paper).Lines(1);
     private readonly Shape? _tooltipPointer = withPointer ? TooltipPointer() : null;
 
+    /// <summary>The badge's rectangle, which its node is.</summary>
+    public Node RectTransform => Node;
+
     public void SetText(string text) => _timerText.Text = text;
 
     /// <summary>Without colours the pill is transparent, the hourglass white, and the text keeps its colour.</summary>

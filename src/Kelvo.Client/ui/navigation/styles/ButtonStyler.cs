@@ -2,36 +2,56 @@ namespace com.kelvo.ui.navigation;
 
 /// <summary>Gives a button the preset background that matches a style, and the height of its pill.</summary>
 /// <remarks>
-/// There is no editor to fill an asset by name: whoever builds the button hands over the style as one record and the
-/// preset catalogue it draws from, and a missing catalogue is reported as a missing asset would be. A node is its own
-/// rectangle, so the button's rectangle is <see cref="Component.Node"/> and the background's is its picture's node.
+/// There is no editor to set the style field by field: whoever builds the button hands over the style as one record, and the
+/// fields read from it. The presets come from the built-in catalogue "StylePresets" unless a catalogue is handed over. A node
+/// is its own rectangle, so the button's rectangle is <see cref="Component.Node"/> and the background's is its picture's node.
 /// </remarks>
-public sealed class ButtonStyler(ButtonStyle style, StylePresetsContainer? presets, Picture? background = null) : Component
+public sealed class ButtonStyler(ButtonStyle style, StylePresetsContainer? presets = null, Picture? background = null) : Component
 {
     /// <summary>The picture that receives the sprite; the button's own picture when none was given.</summary>
     public Picture? background { get; private set; } = background;
 
+    public Node? backgroundRectTransform { get; private set; }
+
     public Button? button { get; private set; }
+
+    public Node? rectTransform { get; private set; }
+
+    public Colors backgroundColor => style.BackgroundColor;
+
+    public int borderRadius => style.BorderRadius;
+
+    public Colors borderColor => style.BorderColor;
+
+    public int shadowWidth => style.ShadowWidth;
+
+    public Colors shadowColor => style.ShadowColor;
+
+    public ShadowIntensities shadowIntensity => style.ShadowIntensity;
+
+    public ShadowDirections shadowDirection => style.ShadowDirection;
 
     public bool getCloseOneIfNoneMatchesExactly { get; init; } = true;
 
     public void CacheReferences()
     {
-        button = Node.Get<Button>();
+        (button, rectTransform) = (Node.Get<Button>(), Node);
         if (background is null && button is not null)
         {
             background = button.Target as Picture ?? Node.Get<Picture>();
         }
+
+        backgroundRectTransform = background?.Node;
     }
 
     public void Style()
     {
         CacheReferences();
-        if (presets is null)
+        if ((presets ?? StylePresetsContainer.Load()) is not { } catalogue)
         {
             Log.Error("Could not find \"StylePresets\" StylePresetsContainer.");
         }
-        else if (LookUp(presets) is not { } sprite)
+        else if (LookUp(catalogue) is not { } sprite)
         {
             Log.Error("Could not find button sprite with matching style.");
         }
@@ -42,8 +62,8 @@ public sealed class ButtonStyler(ButtonStyle style, StylePresetsContainer? prese
         else
         {
             background.Sprite = sprite;
-            Node.High(2 * style.BorderRadius);
-            background.Overlay(-style.ShadowWidth);
+            Node.High(2 * borderRadius);
+            background.Overlay(-shadowWidth);
         }
     }
 
@@ -52,15 +72,15 @@ public sealed class ButtonStyler(ButtonStyle style, StylePresetsContainer? prese
     // A lookup with border None keeps only borderless presets, so the two borderless searches are the bordered ones
     // asked for no border.
     private Sprite? LookUp(StylePresetsContainer catalogue) =>
-        style.ShadowWidth < 1
-            ? catalogue.GetCircleWithBorder(style.BackgroundColor, style.BorderRadius, style.BorderColor, getCloseOneIfNoneMatchesExactly)
+        shadowWidth < 1
+            ? catalogue.GetCircleWithBorder(backgroundColor, borderRadius, borderColor, getCloseOneIfNoneMatchesExactly)
             : catalogue.GetButtonWithBorderAndShadow(
-                style.BackgroundColor,
-                style.BorderRadius,
-                style.BorderColor,
-                style.ShadowIntensity,
-                style.ShadowDirection,
-                style.ShadowColor,
-                style.ShadowWidth,
+                backgroundColor,
+                borderRadius,
+                borderColor,
+                shadowIntensity,
+                shadowDirection,
+                shadowColor,
+                shadowWidth,
                 getCloseOneIfNoneMatchesExactly);
 }

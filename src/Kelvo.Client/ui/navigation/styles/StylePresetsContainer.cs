@@ -1,10 +1,29 @@
+using Newtonsoft.Json;
+
 namespace com.kelvo.ui.navigation;
 
 /// <summary>A catalogue of ready-made button backgrounds, looked up by their style.</summary>
 public sealed class StylePresetsContainer(params IReadOnlyList<ButtonStyle> buttonStyles)
 {
+    /// <summary>The built-in catalogue that a button styler uses when it is handed none.</summary>
+    public const string ResourceName = "StylePresets";
+
     /// <summary>How far a close match's radius and shadow width may be off.</summary>
     private const int Tolerance = 2;
+
+    /// <summary>The presets, in the order in which lookups try them.</summary>
+    public IReadOnlyList<ButtonStyle> buttonStyles { get; } = buttonStyles;
+
+    /// <summary>The built-in catalogue of that name; null when the game has none.</summary>
+    public static StylePresetsContainer? Load(string name = ResourceName) =>
+        Resources.ReadText(name + ".json") is { } json ? Parse(json) : null;
+
+    /// <summary>
+    /// Reads a catalogue written as a list of presets, each naming its built-in picture by its path under "Sprite".
+    /// A preset whose picture is not built in has none, and so never matches exactly.
+    /// </summary>
+    public static StylePresetsContainer Parse(string json) =>
+        new([.. (JsonConvert.DeserializeObject<StoredPreset[]>(json) ?? []).Select(preset => preset.ToStyle())]);
 
     public Sprite? GetButton(Colors backgroundColor, int borderRadius, bool getCloseOneIfNoneMatchesExactly) =>
         GetCircleWithBorder(backgroundColor, borderRadius, Colors.None, getCloseOneIfNoneMatchesExactly);
@@ -54,5 +73,30 @@ public sealed class StylePresetsContainer(params IReadOnlyList<ButtonStyle> butt
         return FirstWithin(0) ?? (closeWillDo ? FirstWithin(Tolerance) : null);
 
         Sprite? FirstWithin(int limit) => buttonStyles.Where(isCandidate).FirstOrDefault(style => distance(style) <= limit)?.Sprite;
+    }
+
+    private sealed record StoredPreset(
+        string Id,
+        string? Sprite,
+        Colors BackgroundColor,
+        float? BackgroundAlpha,
+        int BorderRadius,
+        Colors BorderColor,
+        int ShadowWidth,
+        Colors ShadowColor,
+        ShadowDirections ShadowDirection,
+        ShadowIntensities ShadowIntensity)
+    {
+        public ButtonStyle ToStyle() => new(BackgroundColor, BorderRadius)
+        {
+            Id = Id,
+            Sprite = Sprite is { Length: > 0 } path ? Resources.GetSprite(path) : null,
+            BackgroundAlpha = BackgroundAlpha ?? 1,
+            BorderColor = BorderColor,
+            ShadowWidth = ShadowWidth,
+            ShadowColor = ShadowColor,
+            ShadowDirection = ShadowDirection,
+            ShadowIntensity = ShadowIntensity,
+        };
     }
 }
