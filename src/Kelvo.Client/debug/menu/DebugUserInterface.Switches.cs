@@ -20,6 +20,7 @@ public sealed partial class DebugUserInterface
 
     private readonly Dictionary<Visual, Rgba> _avatarTints = [];
     private bool _avatarSRPBatcherEnabled = true;
+    private bool _rewardTrackAPIFailureTestEnabled;
 
     public static bool isDraftItemsAllowed { get; private set; }
 
@@ -116,16 +117,23 @@ public sealed partial class DebugUserInterface
         return "Finish IAP Transaction: On (store uninit)";
     }
 
-    private static string UpdateRewardTrackAPIFailureTestMode(bool clicked)
+    private static bool ReadRewardTrackAPIFailureTestEnabled() =>
+        !EnvironmentSelector.IsProdEnvironment && DataRegistry.GetBool(SpecialEventService.DEBUG_FAILURE_API_KEY);
+
+    private string UpdateRewardTrackAPIFailureTestMode(bool clicked)
     {
         if (EnvironmentSelector.IsProdEnvironment)
         {
             KelvoLogger.Log(Feature, "Its a prod environment so can't update this");
+            _rewardTrackAPIFailureTestEnabled = false;
+        }
+        else
+        {
+            _rewardTrackAPIFailureTestEnabled ^= clicked;
         }
 
-        var isOn = !EnvironmentSelector.IsProdEnvironment && DataRegistry.GetBool(SpecialEventService.DEBUG_FAILURE_API_KEY) != clicked;
-        DataRegistry.SetBool(SpecialEventService.DEBUG_FAILURE_API_KEY, isOn);
-        return "Claim API Failure Test is: " + EnabledText(isOn);
+        DataRegistry.SetBool(SpecialEventService.DEBUG_FAILURE_API_KEY, _rewardTrackAPIFailureTestEnabled);
+        return "Claim API Failure Test is: " + EnabledText(_rewardTrackAPIFailureTestEnabled);
     }
 
     private static string ToggleSSE(bool clicked)

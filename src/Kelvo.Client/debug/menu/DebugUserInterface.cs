@@ -1,4 +1,5 @@
 using com.kelvo.avatar;
+using com.kelvo.challenges;
 
 namespace com.kelvo.debug;
 
@@ -14,6 +15,12 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
     /// <summary>The switches' buttons, in the order they were made.</summary>
     private readonly List<DebugButton> refreshableButtons = [];
     private readonly Node _buttonsParent = Grid("DebugButtons", columns: 2, ButtonHeight, gap: Space.S);
+
+    /// <summary>The area the menu takes on the screen; kept for the menu's layout, which no step reads.</summary>
+    public Rect debugMenuRect { get; set; }
+
+    /// <summary>The challenges the menu's cheats act on; kept beside the menu, which no step reads.</summary>
+    public ChallengeManager? challengeManager { get; set; }
 
     public void CloseDebugMenu() => closeDebugMenu();
 
@@ -110,6 +117,7 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
         CreateButton("Fill Fund", FillFunds);
         CreateButton("Fill Undo Stack (UI)", FillUndoStackUI);
         CreateButton("Clear Undo Stack (UI)", ClearUndoStackUI);
+        _rewardTrackAPIFailureTestEnabled = ReadRewardTrackAPIFailureTestEnabled();
         CreateButtonAdvanced(UpdateRewardTrackAPIFailureTestMode);
         CreateButton("Force Refresh JWT Token", ForceRefreshJwtToken);
         CreateButton("Open Mediation Debugger", OpenMediationDebugger);

@@ -42,5 +42,7 @@ public static class DialogueTester
 
     // The box shows a portrait only when the speaker's row of the characters' file brings one.
     private static DialogueCharacter Speaker(Characters guide) =>
-        GameData.instance.jsonData.characterData.characters.Find(row => row.id == (short)guide) is { } row ? new(row) : new(guide);
+        GameData.instance.jsonData.characterData.characters.Find(row => row.id == (short)guide) is { } row
+            ? new(row)
+            : new(guide, Emotions.HAPPY, BodyPositions.IDLE);
 }

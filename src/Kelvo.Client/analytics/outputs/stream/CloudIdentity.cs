@@ -10,12 +10,15 @@ public sealed class CloudIdentity : GenericSingletonSafe<CloudIdentity>
 
     public bool loginSuccessful { get; private set; }
 
+    /// <summary>The identity service client.</summary>
+    public IDirectStream provider => OutsideServices.DirectStream;
+
     public async Task Login_User()
     {
         var settings = CredentialsManager.Settings;
         try
         {
-            jwt = await OutsideServices.DirectStream.SignInAsync(
+            jwt = await provider.SignInAsync(
                 settings.UserPoolId, settings.AppClientId, settings.Username, settings.Password);
             loginSuccessful = true;
             await Get_User_Id();
@@ -29,7 +32,7 @@ public sealed class CloudIdentity : GenericSingletonSafe<CloudIdentity>
     /// <summary>Takes the signed-in account's subject id into the settings and queues the app-load event.</summary>
     public async Task<string> Get_User_Id()
     {
-        var attributes = await OutsideServices.DirectStream.GetUserAttributesAsync(jwt);
+        var attributes = await provider.GetUserAttributesAsync(jwt);
         CredentialsManager.userid = attributes.GetValueOrDefault("sub", "");
         Log.Info($"CloudIdentity Response - User's Sub ID: {CredentialsManager.userid}");
         EventsManager.Create_App_Load_Event(EventsManager.platform);

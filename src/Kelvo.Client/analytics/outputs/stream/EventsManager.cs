@@ -8,6 +8,7 @@ namespace com.kelvo.analytics;
 /// <summary>The direct route of analytics records: one by one through the backend, or in batches to the stream.</summary>
 public static class EventsManager
 {
+    /// <summary>The platform that the login and app-load records name: this client runs in a desktop window, not in an editor.</summary>
     public const string platform = "Desktop";
 
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Analytics;
@@ -16,6 +17,13 @@ public static class EventsManager
 
     /// <summary>The application id of a batched record: the empty text, as in every environment's settings.</summary>
     public static string application_id => CredentialsManager.application_id;
+
+    // The stream is named by the applied settings: a name of this route's own would stay empty, as nothing sets it, and a put
+    // to an unnamed stream can only fail.
+    public static string streamName => CredentialsManager.streamName;
+
+    /// <summary>The stream client: the platform's, as nothing here makes one of its own.</summary>
+    public static IDirectStream backendClient => OutsideServices.DirectStream;
 
     public static string GetUUID => BackendAnalyticsService.GetUUID;
 
@@ -84,10 +92,7 @@ public static class EventsManager
     {
         KelvoLogger.LogError(Feature, "Put Records Called");
         EventMap[] batch = [.. records];
-        // The stream is named by the applied settings: a name of this route's own would stay empty, as nothing sets it,
-        // and a put to an unnamed stream can only fail.
-        var result = await OutsideServices.DirectStream.PutRecordsAsync(
-            CredentialsManager.Settings.StreamName, [.. batch.Select(Format)], partitionKey);
+        var result = await backendClient.PutRecordsAsync(streamName, [.. batch.Select(Format)], partitionKey);
         KelvoLogger.Log(Feature, "Event Sent");
         KelvoLogger.Log(Feature, $"Successful Records Sent:{result.RecordCount}");
         KelvoLogger.Log(Feature, $"Failed Records:{result.FailedRecordCount}");

@@ -10,11 +10,14 @@ public sealed class DialogueCharacter
     }
 
     /// <summary>
-    /// One of the two guides, whose pictures the view holds itself. A guide's emotion and body position change nothing about who
-    /// speaks, so the character alone makes the speaker.
+    /// One of the two guides, whose pictures the view holds itself. The emotion and body position are taken as the guide's line
+    /// gives them, but change nothing about who speaks.
     /// </summary>
-    public DialogueCharacter(Characters character) =>
+    public DialogueCharacter(Characters character, Emotions emotion, BodyPositions bodyPosition)
+    {
+        _ = (emotion, bodyPosition);
         (Id, Name) = ((short)character, character.ToString().ToLowerInvariant().FirstLetterToUpper());
+    }
 
     public DialogueCharacter(CharacterDetails character) =>
         (Id, Name, ImageSprite) = (character.id, character.displayName, character.GetSprite());

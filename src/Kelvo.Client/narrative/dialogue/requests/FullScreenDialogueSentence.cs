@@ -13,7 +13,7 @@ public sealed class FullScreenDialogueSentence : DialogueSentence
         int giftId)
     {
         (Animation, Character, Emotion, BodyPosition, Background) = (animation, character, emotion, bodyPosition, background);
-        (this.text, this.giftId, this.character) = (text, giftId, new DialogueCharacter(character));
+        (this.text, this.giftId, this.character) = (text, giftId, new DialogueCharacter(character, emotion, bodyPosition));
     }
 
     public enum AnimationType

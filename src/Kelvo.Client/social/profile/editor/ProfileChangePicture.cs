@@ -148,6 +148,7 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
         look.onSpriteLoaded += OnSpriteLoaded;
         if (look.sprite is { } photo)
         {
+            photo.Name = look.challengeEntry?.id ?? photo.Name;
             OnSpriteLoaded(photo);
         }
 
