@@ -60,6 +60,9 @@ public sealed class CatPickerTabBarItemOpenCloseController(
         }
     }
 
+    // A sub-tab counts when it is shown within the drawer, whether or not the drawer is open now: counted by whether it is
+    // active in the whole tree, every sub-tab of a closed drawer would be hidden with it, and a closed drawer would measure
+    // its open width as that of no sub-tabs at all.
     public int GetEnabledChildCount() => _subTabs.Children.Count(tab => tab.Active);
 
     public float GetTargetChildrenContainerWidth()
