@@ -87,6 +87,21 @@ public sealed class BinaryDataTests : ClientTest
     }
 
     [Fact]
+    public void AnItemIsLookedUpAsTheFirstWithItsIdWhereIdsAreNotPositions()
+    {
+        var file = _cms.Add(new ItemStruct { Id = 0, Name = _cms.Text("First") })
+            .Add(new ItemStruct { Id = 1, Name = _cms.Text("Second") })
+            .ToBytes();
+        var itemsAt = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(208));
+        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(itemsAt), 1);
+
+        Assert.Equal(GameErrorCodes.NONE, Binary.LoadBinaryFromBytesData(file));
+
+        Assert.Equal("First", Binary.GetItemById(1).Name.GetStringData());
+        Assert.Equal(default, Binary.GetItemById(0));
+    }
+
+    [Fact]
     public void ARejectedFileLeavesThePreviousOneInUse()
     {
         _cms.Add(new ItemStruct { Id = 0, Name = _cms.Text("Kept") }).Load();

@@ -84,6 +84,7 @@ public sealed partial class BinaryData
         JewelryVariations = cursor.Next<JewelryVariationStruct>(Header.JewelryVariationCount, Header.JewelryVariationSize);
         BodyVariations = cursor.Next<BodyVariationStruct>(Header.BodyVariationCount, Header.BodyVariationSize);
         MakeupVariations = cursor.Next<MakeupVariationStruct>(Header.MakeupVariationCount, Header.MakeupVariationSize);
+        _itemIdsArePositions = IdsArePositions(Items.Span);
         return cursor;
     }
 

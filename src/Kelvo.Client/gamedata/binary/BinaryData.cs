@@ -12,6 +12,8 @@ public sealed partial class BinaryData
     private static readonly int HeaderSize = Unsafe.SizeOf<Header>();
     private static readonly string[] SizeSuffixes = [" B", " KB", " MB", " GB"];
 
+    private bool _itemIdsArePositions;
+
     public BinaryData()
     {
         if (instance is not null)
@@ -68,12 +70,12 @@ public sealed partial class BinaryData
         }
     }
 
-    /// <summary>The item with that id, or an all-zero record.</summary>
+    /// <summary>The first item in the array with that id, or an all-zero record.</summary>
     public ItemStruct GetItemById(int itemId)
     {
-        // A record stands at the position of its id, so the record found there is the first with that id in any file that
-        // keeps the format; the scan below is for the files that do not.
-        if (Items.Has(itemId) && Items[itemId].Id == itemId)
+        // In a file that keeps the format every item stands at the position of its id, and then the record at that position
+        // is the first with the id; in one that does not, an earlier record may carry it too, so only the scan answers.
+        if (_itemIdsArePositions && Items.Has(itemId))
         {
             return Items[itemId];
         }
@@ -118,6 +120,19 @@ public sealed partial class BinaryData
         }
 
         return value + SizeSuffixes[suffix];
+    }
+
+    private static bool IdsArePositions(ReadOnlySpan<ItemStruct> items)
+    {
+        for (var position = 0; position < items.Length; position++)
+        {
+            if (items[position].Id != position)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private ItemCategoryStruct FindCategory(int id)

@@ -74,11 +74,12 @@ public sealed class DeleteAccountHandler : Component
         var environment = DataRegistry.GetGlobalString(DataRegistry.ENVIRONMENT, "");
         DataRegistry.DeleteAll();
         RestoreUnlessEmpty(DataRegistry.PROXY, proxy);
-        RestoreUnlessEmpty(DataRegistry.ENVIRONMENT, environment);
         if (start > 0)
         {
             DataRegistry.SetGlobalInt(DataRegistry.START, start);
         }
+
+        RestoreUnlessEmpty(DataRegistry.ENVIRONMENT, environment);
     }
 
     private static void RestoreUnlessEmpty(string key, string value)

@@ -47,6 +47,9 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     private bool Opens => _viewModel.HasChildren || !areChildrenOtherTabBarItems;
 
     /// <summary>Listens to another tab's states from now on, and glides another bar.</summary>
+    /// <remarks>The controller listens only while it is enabled: enabling adds the handler and disabling takes it off, so a
+    /// controller that is disabled now starts listening when it is enabled, and is not added twice. A state change while it
+    /// is disabled would animate nothing anyway, as a disabled tab rests collapsed until its next state change.</remarks>
     public void SetData(CatPickerTabBarItemViewModel viewModel, ScrollView tabBarScrollRect)
     {
         _viewModel.StateChanged -= StateChanged;
@@ -57,6 +60,9 @@ public sealed class CatPickerTabBarItemOpenCloseController(
         }
     }
 
+    // A sub-tab counts when it is shown within the drawer, whether or not the drawer is open now: counted by whether it is
+    // active in the whole tree, every sub-tab of a closed drawer would be hidden with it, and a closed drawer would measure
+    // its open width as that of no sub-tabs at all.
     public int GetEnabledChildCount() => _subTabs.Children.Count(tab => tab.Active);
 
     public float GetTargetChildrenContainerWidth()

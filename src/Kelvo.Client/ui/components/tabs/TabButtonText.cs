@@ -7,6 +7,8 @@ public class TabButtonText(string name, string caption) : TabButton
 
     public Label text { get; } = Label(Resting, caption, Palette.InkFaint).Centered().OneLine();
 
+    // Besides its weight the label also takes full ink while active and pales while not: at the size of the spaced capitals
+    // the step from medium to semi-bold alone is too slight to tell the active tab at a glance.
     public override void Refresh() => (text.Style, text.Color) = isActive ? (Font.Caps, Palette.Ink) : (Resting, Palette.InkFaint);
 
     protected override Node Build() => Row(name, gap: Space.XS, text).CenterChildren().High(Space.ButtonHeight).Split().With(new Button());
