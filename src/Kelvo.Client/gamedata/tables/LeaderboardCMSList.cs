@@ -17,6 +17,7 @@ public enum LeaderboardCMSType
 [JsonConverter(typeof(ExactNamesConverter))]
 public sealed class LeaderboardCMSList : ParsedJsonData<LeaderboardCMSList>
 {
+    // Absent, the list reads as empty rather than none: a lookup finds nothing in either.
     [JsonProperty("leaderboards")]
     public List<LeaderboardCMS> Leaderboards { get; set; } = [];
 

@@ -8,6 +8,7 @@ namespace com.kelvo.gamedata;
 [JsonConverter(typeof(ExactNamesConverter))]
 public sealed class LeaderboardRewardTierGroupCMSList : ParsedJsonData<LeaderboardRewardTierGroupCMSList>
 {
+    // Absent, the lists read as empty rather than none: a lookup finds nothing in either.
     [JsonProperty("leaderboardRewardTierGroups")]
     public List<LeaderboardRewardTierGroupCMS> LeaderboardRewardTierGroups { get; set; } = [];
 

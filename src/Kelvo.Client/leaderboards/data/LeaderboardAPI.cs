@@ -41,6 +41,7 @@ public sealed class LeaderboardAPI
     {
         var reply = await Backend.Send(KelvoHttpVerbs.Get, path);
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, "Received Player Leaderboard: " + reply);
-        return BackendJson.Read<T>(reply);
+        // The groups' start and end times are counted down against the current UTC time.
+        return BackendJson.ReadUtc<T>(reply);
     }
 }

@@ -4,6 +4,8 @@ using Newtonsoft.Json;
 namespace com.kelvo.leaderboards;
 
 // The leaderboard's replies are matched by exact key, so that a key in another letter case is not taken for one of them.
+// An absent id or player id reads as the empty text rather than none: it matches no player and no seen group either way,
+// and the rows need no null checks. The lists stay none when absent, as a group without listings is told apart.
 
 /// <summary>The backend's account of the player's leaderboard groups.</summary>
 [JsonConverter(typeof(ExactNamesConverter))]

@@ -12,10 +12,24 @@ public static class BackendJson
         MissingMemberHandling = MissingMemberHandling.Ignore,
     };
 
+    private static readonly JsonSerializerSettings UtcSettings = new()
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+        MissingMemberHandling = MissingMemberHandling.Ignore,
+        DateTimeZoneHandling = DateTimeZoneHandling.Utc,
+    };
+
     /// <summary>Gives the default for an empty text, and throws <see cref="JsonException"/> for one that does not fit.</summary>
     public static T? Read<T>(string json) => string.IsNullOrWhiteSpace(json) ? default : JsonConvert.DeserializeObject<T>(json, Settings);
 
     public static T? Read<T>(byte[]? body) => Read<T>(Text(body));
+
+    /// <summary>
+    /// As <see cref="Read{T}(string)"/>, for replies whose times are compared with the current UTC time: a time without a zone
+    /// is taken as UTC, and one with an offset is turned into UTC, never into the device's local time.
+    /// </summary>
+    public static T? ReadUtc<T>(string json) =>
+        string.IsNullOrWhiteSpace(json) ? default : JsonConvert.DeserializeObject<T>(json, UtcSettings);
 
     public static string Write(object record) => JsonConvert.SerializeObject(record, Settings);
 

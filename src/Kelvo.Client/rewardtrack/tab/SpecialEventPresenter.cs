@@ -8,8 +8,8 @@ namespace com.kelvo.rewardtrack;
 /// <summary>Unlocks the events tab when the player's level allows, and keeps its pip true.</summary>
 public sealed class SpecialEventPresenter
 {
-    private readonly SpecialEventButton _button;
-    private readonly ISpecialEventService _events;
+    private readonly SpecialEventButton _specialEventButton;
+    private readonly ISpecialEventService _specialEventManagerService;
     private readonly GameTaskProgressionService? _taskProgressionService;
 
     // Taken with the tab's other services, as the tab's design has it; nothing here asks it anything yet.
@@ -20,13 +20,13 @@ public sealed class SpecialEventPresenter
     /// <summary>The button is only given a presenter while the special event service is registered.</summary>
     public SpecialEventPresenter(SpecialEventButton button)
     {
-        _button = button;
+        _specialEventButton = button;
         _initAfterLevelUnlocked = false;
         UINavigator.OnPageChange += OnPageChange;
         LevelUpController.OnLevelUpSequenceCompleted += OnLevelUpSequenceCompleted;
-        _events = ServiceLocator.Get<ISpecialEventService>()
+        _specialEventManagerService = ServiceLocator.Get<ISpecialEventService>()
             ?? throw new InvalidOperationException("The events tab needs the special event service.");
-        _events.OnProgressUpdated += RefreshView;
+        _specialEventManagerService.OnProgressUpdated += RefreshView;
         _taskProgressionService = ServiceLocator.Get<GameTaskProgressionService>();
         _taskProgressionService?.OnTasksReadStateUpdated += CheckUpdatePipVisibility;
         _narrativeQuestsService = ServiceLocator.Get<INarrativeQuestsService>();
@@ -37,7 +37,7 @@ public sealed class SpecialEventPresenter
     {
         UINavigator.OnPageChange -= OnPageChange;
         LevelUpController.OnLevelUpSequenceCompleted -= OnLevelUpSequenceCompleted;
-        _events.OnProgressUpdated -= RefreshView;
+        _specialEventManagerService.OnProgressUpdated -= RefreshView;
         _taskProgressionService?.OnTasksReadStateUpdated -= CheckUpdatePipVisibility;
     }
 
@@ -64,7 +64,7 @@ public sealed class SpecialEventPresenter
 
     public void RefreshView()
     {
-        _hasRewardsToClaim = _events.GetUnclaimedRewardsCount() > 0;
+        _hasRewardsToClaim = _specialEventManagerService.GetUnclaimedRewardsCount() > 0;
         CheckUpdatePipVisibility();
     }
 
@@ -72,7 +72,7 @@ public sealed class SpecialEventPresenter
 
     public void CheckUpdatePipVisibility()
     {
-        Action update = ShouldShowPip() ? _button.ShowPip : _button.HidePip;
+        Action update = ShouldShowPip() ? _specialEventButton.ShowPip : _specialEventButton.HidePip;
         update();
     }
 
@@ -86,7 +86,7 @@ public sealed class SpecialEventPresenter
         // On the feed the pip is brought up to date before the tutorial hears of it.
         if (pageName == nameof(PagesNames.Feed))
         {
-            SetActiveEventButton(_button).Forget();
+            SetActiveEventButton(_specialEventButton).Forget();
         }
 
         if (_hasRewardsToClaim)
@@ -94,17 +94,17 @@ public sealed class SpecialEventPresenter
             TutorialManager.RaiseAndSend(GameEvent.REWARD_TRACK_PIP_VISIBLE);
         }
 
-        SetActiveEventButton(_button).Forget();
+        SetActiveEventButton(_specialEventButton).Forget();
     }
 
-    public void OnLevelUpSequenceCompleted() => SetActiveEventButton(_button).Forget();
+    public void OnLevelUpSequenceCompleted() => SetActiveEventButton(_specialEventButton).Forget();
 
     private async Task<bool> FetchProgressAndEvents()
     {
         try
         {
-            await _events.UpdateMyProgressData();
-            await _events.UpdateRewardTrackData();
+            await _specialEventManagerService.UpdateMyProgressData();
+            await _specialEventManagerService.UpdateRewardTrackData();
             return _initAfterLevelUnlocked = true;
         }
         catch (Exception error) when (error is not OperationCanceledException)
@@ -116,10 +116,10 @@ public sealed class SpecialEventPresenter
 
     private void ShowUnlocked(SpecialEventButton button, int unlockLevel)
     {
-        var hasEvents = _events.GetEventData() is { rewardTrackEvents.Count: > 0 };
+        var hasEvents = _specialEventManagerService.GetEventData() is { rewardTrackEvents.Count: > 0 };
         if (hasEvents)
         {
-            _events.EnableEvent();
+            _specialEventManagerService.EnableEvent();
         }
 
         RefreshView();

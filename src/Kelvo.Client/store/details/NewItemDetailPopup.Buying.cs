@@ -18,6 +18,7 @@ public sealed partial class NewItemDetailPopup
             return;
         }
 
+        // The currency is the one that falls short, with its own shortfall: the price's main currency may be paid in full.
         var amount = missing.GetMainCurrencyAmount();
         PopupManager.Instance.ShowOutOfCurrencyPopupWithNavigateToStore(missing.MainCurrency, amount, amount, CloseAtOnce);
     }
@@ -51,6 +52,7 @@ public sealed partial class NewItemDetailPopup
     private async Task AttemptPurchaseItem(NewItemDetailPopupData data)
     {
         var onItemUpdate = _onItemUpdate;
+        // No second tap while the request runs: a second one would buy or recharge the item again and pay twice.
         _buyButton.IsBusy = true;
         // Any error fails the purchase, also one without a message, which must not be taken for a success and paid.
         var error = await (data.ConsumableTierId > 0 ? Recharge(data) : Purchase(data));

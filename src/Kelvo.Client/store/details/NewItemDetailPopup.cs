@@ -24,6 +24,7 @@ public sealed partial class NewItemDetailPopup : Component
         }
 
         _data = data;
+        // The picture is fetched once a record, not on every refresh: a purchase or an ended sale changes nothing in it.
         _imageDownload.Clear();
         DownloadImage(data);
         RefreshView();
@@ -32,6 +33,7 @@ public sealed partial class NewItemDetailPopup : Component
     public void Show(Action<int>? onItemUpdate = null)
     {
         _onItemUpdate = onItemUpdate;
+        // Opened once however often it is shown: the popup manager counts the open popups by these signals.
         if (!Node.Active)
         {
             Node.Active = true;
@@ -80,6 +82,7 @@ public sealed partial class NewItemDetailPopup : Component
         _seasonTag.Text = data.SeasonTag;
         _heading.Text = data.IsSpecialCategory ? data.CategoryName : data.Brand;
         _itemName.Text = data.Name;
+        // An item that is not used up has no charges to count, so it shows no count at all.
         _consumableSection.Node.Active = data.ConsumableTierId > 0;
         _consumableSection.Show(data.ConsumableCount);
         _ownedBadge.Active = data.ConsumableTierId < 1 && PlayerInventoryAPI.Instance.IsOwnedItem(data.Id);
@@ -103,6 +106,7 @@ public sealed partial class NewItemDetailPopup : Component
 
         // A piece in the wardrobe cannot be bought twice; the server would only refuse it.
         _buyButton.Node.Active = data.IsPurchasable && !_ownedBadge.Active;
+        // The line parts the caption from what follows it, so it is left out when nothing follows.
         _separator.Node.Active = !canBuyOnline && !(data.ShowPurchasableTimer && data.IsPurchasable)
             && (_buyButton.Node.Active || _statement.Node.Active);
     }

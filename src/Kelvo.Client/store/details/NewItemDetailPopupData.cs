@@ -1,8 +1,42 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace com.kelvo.store;
 
 /// <summary>One item as its detail popup shows it.</summary>
 public sealed class NewItemDetailPopupData
 {
+    public NewItemDetailPopupData()
+    {
+    }
+
+    [SetsRequiredMembers]
+    public NewItemDetailPopupData(
+        short id,
+        string imageUrl,
+        string sourceUrl,
+        string brand,
+        string seasonTag,
+        string name,
+        string categoryName,
+        CurrencyValues price,
+        short consumableTierId,
+        int consumableCount,
+        int purchasableCount,
+        bool isSpecialCategory,
+        bool isMakeUp,
+        bool isHair,
+        bool isLocation,
+        bool isExclusive,
+        bool showPurchasableTimer,
+        DateTime purchaseableTo)
+    {
+        (Id, ImageUrl, SourceUrl, Brand, SeasonTag, Name, CategoryName, Price) =
+            (id, imageUrl, sourceUrl, brand, seasonTag, name, categoryName, price);
+        (ConsumableTierId, ConsumableCount, PurchasableCount) = (consumableTierId, consumableCount, purchasableCount);
+        (IsMakeUp, IsHair, IsLocation, IsExclusive) = (isMakeUp, isHair, isLocation, isExclusive);
+        (IsSpecialCategory, ShowPurchasableTimer, PurchaseableTo) = (isSpecialCategory, showPurchasableTimer, purchaseableTo);
+    }
+
     public required short Id { get; init; }
 
     public required string ImageUrl { get; init; }
@@ -41,7 +75,7 @@ public sealed class NewItemDetailPopupData
     public DateTime PurchaseableTo { get; init; }
 
     /// <summary>Such an item is headed by its category instead of a brand.</summary>
-    public bool IsSpecialCategory => IsMakeUp || IsHair || IsLocation;
+    public bool IsSpecialCategory { get => field || IsMakeUp || IsHair || IsLocation; init; }
 
     public TimeSpan TimeLeftToPurchase => PurchaseableTo - Clock.UtcNow;
 

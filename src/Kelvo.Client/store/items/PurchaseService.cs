@@ -89,8 +89,15 @@ public sealed partial class PurchaseService(
         items is null || await rechargeItemUsecase.RechargeCatalogItems(items);
 
     /// <summary>Pays for every requested item that was granted, also for one that has been taken off since.</summary>
-    public bool HandlePurchaseResult(PurchaseItemsResult result, IReadOnlyList<CatalogItemViewModel> requested)
+    public bool HandlePurchaseResult(PurchaseItemsResult? result, IReadOnlyList<CatalogItemViewModel> requested)
     {
+        // The look's controller is given at construction and never absent, so only the reply is checked.
+        if (result is null)
+        {
+            KelvoLogger.LogWarning(KelvoLoggerFeatureTypes.Common, "PurchaseItemsResult is null so returning from here");
+            return false;
+        }
+
         foreach (var ownership in result.ownerships)
         {
             MarkOwned(ownership.itemId);

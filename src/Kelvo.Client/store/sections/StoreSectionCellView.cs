@@ -108,6 +108,8 @@ public sealed partial class StoreSectionCellView : RecyclerCell
             return;
         }
 
+        // Given even when the section has no offers: a reused carousel cell would otherwise go on showing the
+        // offers of the section it held before.
         _carousel.SetData(offers.products, (int)offers.Position);
         _carousel.OnActiveCellChanged = index =>
         {

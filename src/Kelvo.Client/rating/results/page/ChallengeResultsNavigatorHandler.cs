@@ -32,6 +32,9 @@ public sealed partial class ChallengeResultsNavigatorHandler(ChallengeResultsPre
         Log.Info($"ChallengeResultsWidget: SetData(data: {data})");
         WireLoadingCallbacks();
         _cacheResponse = null;
+        // The JSON reader answers an empty text with nothing rather than an exception, so the empty case is
+        // told apart before reading; the line keeps the wording of the failed read, with the cause in place
+        // of the exception text.
         if (string.IsNullOrEmpty(data))
         {
             Log.Error("it has no data and entry id and here is the exception: the page data is empty");
