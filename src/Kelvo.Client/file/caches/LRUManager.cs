@@ -48,6 +48,8 @@ public sealed partial class LRUManager
     public void OnItemsCacheFolderAccessed(string pathName)
     {
         Trace($"LRUManager::OnFolderAccessed() {pathName}");
+
+        // The cache deletes what it tracks, so it tracks nothing outside its own folder.
         if (!SafePath.TryConfine(itemsCache.fullPath, pathName, out var folder))
         {
             LogError($"LRUManager refuses {pathName}, which lies outside the items cache");
