@@ -135,6 +135,7 @@ public sealed partial class LRUManager
 
     private string IndexPath(LRUCache cache) => rootPath + cache.dirPath + ".txt";
 
+    // A save path without a folder of its own names no cache, so it is reported as such rather than as a failure to read it.
     private LRUCache? FindCache(string savePath)
     {
         var folder = SavePaths.FolderOf(savePath);
