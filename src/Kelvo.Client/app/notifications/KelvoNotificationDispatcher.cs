@@ -19,6 +19,7 @@ public sealed partial class KelvoNotificationDispatcher
     private readonly INarrativeQuestsService _narrativeQuestService;
     private readonly IBrandedChaptersService _brandedChapterService;
     private readonly IRacesService? _racesService;
+    // The task progression service, held by the part of it that takes stream messages; it is registered under that too.
     private ITaskMessageReceiver? _taskProgressionService;
 
     public KelvoNotificationDispatcher(

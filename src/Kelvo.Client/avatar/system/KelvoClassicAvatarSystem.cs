@@ -117,6 +117,8 @@ public sealed class KelvoClassicAvatarSystem : Component
         _initializationComplete = true;
     }
 
+    // The engine has no sweep of unused assets, so the textures of what was worn are released here with the avatar, as each
+    // step releases those of the layers that it replaces.
     protected override void OnDestroyed()
     {
         _initializationComplete = false;
@@ -152,6 +154,9 @@ public sealed class KelvoClassicAvatarSystem : Component
     private async Task<ApplyActionsResult?> Apply(List<AvatarAction> avatarActions, bool applyBake, bool isUserInteraction)
     {
         var sparklesTime = 0;
+
+        // An avatar destroyed while a list waits (the scene left mid-load) takes no more layers, modesty or bake, and answers
+        // nothing: its stack is gone, and a result would describe a picture that no one will see.
         foreach (var action in avatarActions.TakeWhile(_ => !IsDestroyed))
         {
             sparklesTime += await Apply(action, isUserInteraction);

@@ -33,7 +33,6 @@ public static class BenchmarkStrings
 
     public const string AfterAnalytics_InitializePlayer = StartupBeforeTandC + ":InitializePlayer";
     public const string AfterAnalytics_Init_MobileAnalytics = StartupBeforeTandC + ":Init_MobileAnalytics";
-    public const string AfterAnalytics_Init_RemoteAnalytics = StartupBeforeTandC + ":Init_RemoteAnalytics";
     public const string AfterAnalytics_TandCServerCall = StartupBeforeTandC + ":TandCServerCall";
     public const string AfterAnalytics_Sync = StartupBeforeTandC + ":Sync";
 

@@ -1,6 +1,9 @@
 namespace com.kelvo.core;
 
-/// <summary>Whose a timings report is, and the backend that it is posted to; the game provides them once started.</summary>
+/// <summary>
+/// Whose a timings report is, and the backend that it is posted to; the game provides them once started. The benchmark sits
+/// below the network layer, so its post goes through this channel, which sends it authorised to the backend.
+/// </summary>
 public interface ITimingsReportChannel
 {
     /// <summary>The base address of the backend in use.</summary>

@@ -123,5 +123,6 @@ public sealed partial class SimpleBenchmark
         }
     }
 
+    // One captured line of a report; named apart from the engine's log entry, which the log hook receives.
     private sealed record CapturedLine(string featureType, string logMessage, LogType LogType, float time);
 }

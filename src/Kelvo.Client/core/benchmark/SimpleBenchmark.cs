@@ -12,10 +12,12 @@ public sealed partial class SimpleBenchmark : IDisposable
 
     // Taken before the log lock whenever both are needed.
     private readonly Lock _poolLock = new();
+    // Its keys are the running timings, in the order they started, so no second map of running names is kept beside it.
     private readonly OrderedDictionary<string, Stopwatch> _stopwatches = [];
     private readonly Stack<Stopwatch> _stopwatchPool = new();
     private readonly List<BenchmarkData> _completeBenchmarks = [];
     private readonly List<BenchmarkCommandData> _benchmarkCommands = [];
+    // Command and log times are differences from this; the universal clock keeps them steady when the local offset changes.
     private readonly DateTime _startTime = Clock.UtcNow;
 
     public SimpleBenchmark(int poolSize = DefaultPoolSize)

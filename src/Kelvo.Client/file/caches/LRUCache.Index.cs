@@ -65,7 +65,10 @@ public sealed partial class LRUCache
         }
     }
 
-    /// <summary>Lists the folder's files with the times at which the system last saw them read.</summary>
+    /// <summary>
+    /// Lists the folder's files with the times at which the system last saw them read. The folder path is never empty, as it is
+    /// made from the folder name.
+    /// </summary>
     public void CheckDirectoryForFiles()
     {
         Log.Info($"LRUCache.CheckDirectoryForFiles() {fullPath}");

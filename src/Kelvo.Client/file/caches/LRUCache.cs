@@ -6,6 +6,8 @@ namespace com.kelvo.file;
 public sealed partial class LRUCache
 {
     private readonly List<LRUEntry> fileEntries = [];
+    // Every removal puts the positions after it back in the index, so the index never names a wrong or a lost position and the
+    // checks for such a disagreement, when an entry is touched or dropped, have nothing to catch.
     private readonly Dictionary<string, int> fileIndex = [];
     private readonly Stack<LRUEntry> entryPool = [];
     private readonly StringBuilder _deletedFileNames = new();
@@ -205,6 +207,7 @@ public sealed partial class LRUCache
         }
     }
 
+    // Names come back from the index files on disk, so one that would lead out of the folder is never deleted.
     private bool DeleteFromDisk(string name, Func<string, string, string> describe)
     {
         if (!SafePath.TryConfine(fullPath, name, out var path))

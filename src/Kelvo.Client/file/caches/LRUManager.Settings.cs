@@ -49,7 +49,10 @@ public sealed partial class LRUManager
         return true;
     }
 
-    /// <summary>Sets the limits of the items cache and the items it protects. A bad text changes nothing and answers false.</summary>
+    /// <summary>
+    /// Sets the limits of the items cache and the items it protects. A bad text changes nothing and answers false: it is read whole
+    /// first, so that a bad list of protected items cannot leave new limits beside the old list.
+    /// </summary>
     [MemberNotNullWhen(true, nameof(itemsCache))]
     public bool UpdateItemsCacheConfig(string newConfig)
     {

@@ -48,6 +48,8 @@ public sealed partial class LRUManager
     public void OnItemsCacheFolderAccessed(string pathName)
     {
         Trace($"LRUManager::OnFolderAccessed() {pathName}");
+
+        // The cache deletes what it tracks, so it tracks nothing outside its own folder.
         if (!SafePath.TryConfine(itemsCache.fullPath, pathName, out var folder))
         {
             LogError($"LRUManager refuses {pathName}, which lies outside the items cache");
@@ -133,6 +135,7 @@ public sealed partial class LRUManager
 
     private string IndexPath(LRUCache cache) => rootPath + cache.dirPath + ".txt";
 
+    // A save path without a folder of its own names no cache, so it is reported as such rather than as a failure to read it.
     private LRUCache? FindCache(string savePath)
     {
         var folder = SavePaths.FolderOf(savePath);

@@ -66,6 +66,7 @@ public static partial class JSONDataManager
         }
     }
 
+    // Every failure is logged as well as noted, the avatar repositories' too: the note names the step, the log says why.
     private static void Attempt(string failure, Action step)
     {
         try

@@ -94,7 +94,7 @@ public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<Remote
         }
 
         GlobalPlayer.onPlayerProfileUpdated += OnPlayerProfileUpdated;
-        using (SimpleBenchmark.instance.Measure(BenchmarkStrings.AfterAnalytics_Init_RemoteAnalytics))
+        using (SimpleBenchmark.instance.Measure(BenchmarkStrings.AfterAnalytics_Init_MobileAnalytics))
         {
             InitializeSDK();
         }
