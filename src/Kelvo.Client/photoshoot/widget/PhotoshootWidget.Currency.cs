@@ -28,7 +28,7 @@ public sealed partial class PhotoshootWidget
 
     public void ShowOutOfCurrencyPopup(CurrencyValues currencyValues) =>
         ServiceLocator.Require<OutOfCurrencyService>().ShowOutOfCurrencyPopup(
-            currencyValues, OnOOCBundlePurchaseComplete, OnError, OnOOCPanelClosed);
+            currencyValues, OnOOCBundlePurchaseComplete, OnError, OnOOCPanelClosed, isInPhotoshoot: true);
 
     public void ShowOutOfCurrencyPopup(InGameCurrencies currency, int totalPrice, int currentAmount, int currenciesInvolved)
     {

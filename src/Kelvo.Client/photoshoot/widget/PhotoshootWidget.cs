@@ -96,6 +96,9 @@ public sealed partial class PhotoshootWidget(PhotoshootStateController stateCont
         SubmitButton.interactable = false;
         SubmitButton.DeactivateForTutorial();
         CloseErrorView();
+
+        // A submission that waited on a purchase does not outlive the page: the scene stops listening while it is away, and a look
+        // that was left is saved, not sent, so a late out-of-currency answer must not bring it back to the submit check.
         IsSubmitting = _isBuyingOnChallengeSubmission = false;
     }
 

@@ -12,6 +12,8 @@ public static class FilterOptionMapper
         {
             return NameOf(GameData.instance.binaryData, id, type).GetStringDataSafe();
         }
+        // An id outside its table or an undecodable name is the failure this guards against; anything else (game data
+        // not loaded yet) is a fault of the caller and is left to surface rather than shown as a nameless option.
         catch (Exception error) when (RecordField.IsBadRecord(error))
         {
             CatalogLog.Error($"Error :{error.Message} when trying to map filter option id :\"{id}\" from {type}.");

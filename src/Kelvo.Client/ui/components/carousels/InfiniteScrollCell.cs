@@ -14,8 +14,14 @@ public sealed class InfiniteScrollCell(InfiniteScrollContext context) : Carousel
         _text.Style = Index == context.SelectedIndex ? Font.BodyStrong : Font.Body;
     }
 
+    /// <summary>Where on the wheel the cell was last placed, from 0 at one end to 1 at the other.</summary>
+    public float currentPosition { get; private set; }
+
+    // The place is drawn straight onto the text, which keeps its fade and size while the cell is inactive, so a cell that comes back
+    // already shows it and has nothing to apply again.
     public override void UpdatePosition(float position)
     {
+        currentPosition = position;
         _text.Node.Alpha = Opacity.At(position);
         _text.Node.Scale = new Vector2(Size.At(position));
     }

@@ -24,6 +24,9 @@ public sealed class ItemsCarousel : Component
         itemsData = [.. items.Cast<ItemCarouselData>()];
         _dotCarouselProgress.Node.Active = carouselView.Scrollable = itemsData.Count > 1;
         carouselView.SetItems(itemsData);
+
+        // Its owner may fill it again as pictures arrive, taking a reference for each new item: the items it no longer shows give
+        // theirs back now, or they would be held until the carousel goes.
         Release(previous.Except<ItemCarouselData>(itemsData, ReferenceEqualityComparer.Instance));
     }
 

@@ -25,6 +25,8 @@ public sealed class InputFieldChecker(CharacterSet validCharacters) : Component
         // it where the paste ended.
         var caret = text.Take(_inputField.CaretPosition).Count(validCharacters.Allows);
         _inputField.Text = string.Concat(text.Where(validCharacters.Allows));
+
+        // The field takes a caret set while it reports its change, so the caret goes to its place now instead of a frame later.
         _inputField.CaretPosition = caret;
     }
 }

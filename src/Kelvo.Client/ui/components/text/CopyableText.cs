@@ -12,6 +12,7 @@ public sealed class CopyableText(bool onlyNumbers = false, string prefixToRemove
 
     private Label Text => Node.GetOrAdd<Label>();
 
+    // A second finger during a press neither starts the hold again nor takes the faded colour for the one to come back to.
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
         _press ??= (Clock.Time, Text.Color);
