@@ -67,6 +67,24 @@ public sealed class HeadlessTimingTests : TestStage
         Assert.True(File.Exists(Path.Combine(DataFolder, "loaded.png")));
     }
 
+    /// <summary>A dialogue types its line a character every few frames while its pictures load, and a bake lasts two frames.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void AWaitCountedInFramesLastsTheSameTimeHoweverLongALoadHoldsTimeStill(int framesOfTheLoad)
+    {
+        var waits = new WaitsFrames(4);
+        Stage.Add(new Node("Typing", new Load(framesOfTheLoad), waits));
+        var start = Clock.UtcNow;
+
+        for (var frame = 0; frame < 30 && waits.EndedAt is null; frame++)
+        {
+            _loop.RunFrame();
+        }
+
+        Assert.Equal(start + 5 * FrameTime, waits.EndedAt);
+    }
+
     [Fact]
     public void AShotWithNothingLoadingTakesTheNextFrame()
     {
@@ -113,6 +131,19 @@ public sealed class HeadlessTimingTests : TestStage
             {
                 Background.Arrived();
             }
+        }
+    }
+
+    private sealed class WaitsFrames(int frames) : Component
+    {
+        public DateTime? EndedAt { get; private set; }
+
+        protected override void OnStart() => Run(Steps());
+
+        private IEnumerable<Wait> Steps()
+        {
+            yield return Wait.Frames(frames);
+            EndedAt = Clock.UtcNow;
         }
     }
 
