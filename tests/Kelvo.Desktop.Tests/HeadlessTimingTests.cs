@@ -38,6 +38,48 @@ public sealed class HeadlessTimingTests : TestStage
         Assert.True(work.IsCompletedSuccessfully);
     }
 
+    /// <summary>A video's next picture is decoded so, and looked for in each frame, with nothing that awaits it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void WhatAFrameLooksForIsSeenBeforeTimeMovesHoweverSoonTheWorkEnded(int framesWhileItRuns)
+    {
+        var ends = new ManualResetEventSlim();
+        var looks = new LooksForTheEnd(Background.Run(ends.Wait));
+        Stage.Add(new Node("Looks", looks));
+        for (var frame = 0; frame < framesWhileItRuns; frame++)
+        {
+            _loop.RunFrame();
+        }
+
+        var start = Clock.UtcNow;
+        ends.Set();
+        Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(5)), "The work did not end.");
+
+        _loop.RunFrame();
+        Assert.Equal(start, looks.SawTheEndAt);
+        Assert.False(_loop.HoldsTime);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASceneTakesTheStageAtTheTimeItWasAskedForWhetherOrNotALoadHeldTimeStill(bool whileALoadRuns)
+    {
+        Scenes.Register("Next", () => new Node("Next"));
+        DateTime? loadedAt = null;
+        Scenes.Loaded += _ => loadedAt = Clock.UtcNow;
+        Stage.Add(new Node("Loader", new Load(whileALoadRuns ? 3 : 0, waitsToBeBegun: !whileALoadRuns)));
+        _loop.RunFrame();
+        _loop.RunFrame();
+        var start = Clock.UtcNow;
+
+        Scenes.Load("Next");
+        _loop.RunFrame();
+
+        Assert.Equal(start, loadedAt);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(6)]
@@ -130,6 +172,19 @@ public sealed class HeadlessTimingTests : TestStage
             if (_framesLeft is > 0 && --_framesLeft == 0)
             {
                 Background.Arrived();
+            }
+        }
+    }
+
+    private sealed class LooksForTheEnd(Task work) : Component
+    {
+        public DateTime? SawTheEndAt { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (work.IsCompleted && SawTheEndAt is null)
+            {
+                SawTheEndAt = Clock.UtcNow;
             }
         }
     }
