@@ -18,32 +18,48 @@ internal sealed class HeadlessLoop(TimeSpan? messagePatience = null) : IFrameLoo
     private readonly TimeSpan _messagePatience = messagePatience ?? TimeSpan.FromSeconds(3);
 
     private DateTimeOffset? _awaitingMessagesSince;
+    private int _changesSeen;
 
     public IHost Host { get; } = new DetachedHost();
 
     public bool IsRealTime => false;
 
+    /// <summary>
+    /// Work is pending, has handed its continuation to the main thread, or has begun or ended since the last frame began; or a
+    /// scene is to take the stage.
+    /// </summary>
+    public bool HoldsTime =>
+        Background.IsBusy || Background.Changes != _changesSeen || MainThread.HasArrivals || Scenes.IsActivationDue;
+
     public Action? BeforeFirstDraw { private get; set; }
 
     public void RunFrame()
     {
-        if (Background.IsBusy)
+        // Whether work is pending is read first: work that ends is counted among the changes before it stops being pending, so
+        // one that ends in between is seen either way.
+        var (busy, changes) = (Background.IsBusy, Background.Changes);
+        if (busy)
         {
             GiveUpOnMessagesThatDoNotCome();
             MachineClock.Rest(BusyPause);
             Stage.Step(TimeSpan.Zero);
         }
-        else if (MainThread.HasArrivals)
+        else if (changes != _changesSeen || MainThread.HasArrivals || Scenes.IsActivationDue)
         {
             // Work that has just ended hands its continuation to the main thread and stops counting. Run in a frame that moved
             // time, the continuation would start a frame later on a play whose work ended after the last frame than on one whose
-            // work ended before it, and all that follows would keep that frame.
+            // work ended before it, and all that follows would keep that frame. So would what looks in a frame whether a task
+            // has ended, with no continuation to wait for, and what began work that ended at once: the frame after a piece of
+            // work began or ended stands still, however soon it ended. A scene that was asked for takes the stage at the time it
+            // was asked for too, whether or not other work held that frame still.
             Stage.Step(TimeSpan.Zero);
         }
         else
         {
             Stage.Step(FrameTime);
         }
+
+        _changesSeen = changes;
 
         if (BeforeFirstDraw is { } once)
         {

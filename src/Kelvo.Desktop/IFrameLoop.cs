@@ -8,6 +8,9 @@ internal interface IFrameLoop : IDisposable
     /// <summary>Whether game time keeps to the wall clock, so that frames must go on even while a script is waited for.</summary>
     bool IsRealTime { get; }
 
+    /// <summary>Whether the next frame will not move time, as a loop without a window holds it for what is pending.</summary>
+    bool HoldsTime => false;
+
     /// <summary>
     /// Runs once, after the first frame has been updated and before it is drawn; what it throws ends the loop. A loop that cannot
     /// wait for its first frame runs it at once.

@@ -38,6 +38,48 @@ public sealed class HeadlessTimingTests : TestStage
         Assert.True(work.IsCompletedSuccessfully);
     }
 
+    /// <summary>A video's next picture is decoded so, and looked for in each frame, with nothing that awaits it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void WhatAFrameLooksForIsSeenBeforeTimeMovesHoweverSoonTheWorkEnded(int framesWhileItRuns)
+    {
+        var ends = new ManualResetEventSlim();
+        var looks = new LooksForTheEnd(Background.Run(ends.Wait));
+        Stage.Add(new Node("Looks", looks));
+        for (var frame = 0; frame < framesWhileItRuns; frame++)
+        {
+            _loop.RunFrame();
+        }
+
+        var start = Clock.UtcNow;
+        ends.Set();
+        Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(5)), "The work did not end.");
+
+        _loop.RunFrame();
+        Assert.Equal(start, looks.SawTheEndAt);
+        Assert.False(_loop.HoldsTime);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASceneTakesTheStageAtTheTimeItWasAskedForWhetherOrNotALoadHeldTimeStill(bool whileALoadRuns)
+    {
+        Scenes.Register("Next", () => new Node("Next"));
+        DateTime? loadedAt = null;
+        Scenes.Loaded += _ => loadedAt = Clock.UtcNow;
+        Stage.Add(new Node("Loader", new Load(whileALoadRuns ? 3 : 0, waitsToBeBegun: !whileALoadRuns)));
+        _loop.RunFrame();
+        _loop.RunFrame();
+        var start = Clock.UtcNow;
+
+        Scenes.Load("Next");
+        _loop.RunFrame();
+
+        Assert.Equal(start, loadedAt);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(6)]
@@ -65,6 +107,24 @@ public sealed class HeadlessTimingTests : TestStage
 
         Assert.InRange(Clock.UtcNow - start, FrameTime + PictureFade, 2 * FrameTime + PictureFade);
         Assert.True(File.Exists(Path.Combine(DataFolder, "loaded.png")));
+    }
+
+    /// <summary>A dialogue types its line a character every few frames while its pictures load, and a bake lasts two frames.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void AWaitCountedInFramesLastsTheSameTimeHoweverLongALoadHoldsTimeStill(int framesOfTheLoad)
+    {
+        var waits = new WaitsFrames(4);
+        Stage.Add(new Node("Typing", new Load(framesOfTheLoad), waits));
+        var start = Clock.UtcNow;
+
+        for (var frame = 0; frame < 30 && waits.EndedAt is null; frame++)
+        {
+            _loop.RunFrame();
+        }
+
+        Assert.Equal(start + 5 * FrameTime, waits.EndedAt);
     }
 
     [Fact]
@@ -113,6 +173,32 @@ public sealed class HeadlessTimingTests : TestStage
             {
                 Background.Arrived();
             }
+        }
+    }
+
+    private sealed class LooksForTheEnd(Task work) : Component
+    {
+        public DateTime? SawTheEndAt { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (work.IsCompleted && SawTheEndAt is null)
+            {
+                SawTheEndAt = Clock.UtcNow;
+            }
+        }
+    }
+
+    private sealed class WaitsFrames(int frames) : Component
+    {
+        public DateTime? EndedAt { get; private set; }
+
+        protected override void OnStart() => Run(Steps());
+
+        private IEnumerable<Wait> Steps()
+        {
+            yield return Wait.Frames(frames);
+            EndedAt = Clock.UtcNow;
         }
     }
 

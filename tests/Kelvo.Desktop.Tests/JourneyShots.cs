@@ -27,32 +27,21 @@ public static class JourneyShots
     ];
 
     /// <summary>
-    /// Shots that still differ now and then from one play to the next, in a few tiles, since time has stood still for loads, for a
-    /// reason still to be found: a card from the server, a sheet or a counter still on its way as the shot is taken.
+    /// Shots that still differ now and then from one play to the next, in a few tiles, for a reason still to be found: a card from
+    /// the server still on its way as the shot is taken.
     /// </summary>
     private static readonly string[] StillOnTheirWay =
     [
-        "chapter/banner-ready.png", "main-road/buy.png", "main-road/dressed.png", "main-road/fifth-dressed.png",
-        "playthrough-week/02-collect.png", "playthrough-week/02-level-money.png", "playthrough/06-events.png",
         "story/second-ready.png",
     ];
 
     /// <summary>
-    /// The result's polaroid drops onto the page once its picture has come; in a run of every test at once the drop was caught a
-    /// few frames from its end, its tilt off by a degree, where a play alone catches it settled, for a reason still to be found.
+    /// The band of words that runs along the foot of the events card is given its words a frame sooner or later, from one play to
+    /// the next, after the page's data has come, and so has run a frame's way more or less when the shot is taken.
     /// </summary>
-    private static readonly string[] StillDropping =
+    private static readonly string[] Running =
     [
-        "main-road/result.png", "main-road/reopened.png", "main-road/reward.png",
-    ];
-
-    /// <summary>
-    /// A dialogue types its line a character every few frames, and the frames that stand still while its pictures load count as
-    /// well, so the shot of a line being typed catches a character more or less from one play to the next.
-    /// </summary>
-    private static readonly string[] Typing =
-    [
-        "developer-tools/dialogue-box-typing.png",
+        "playthrough/06-events.png",
     ];
 
     /// <summary>
@@ -63,8 +52,7 @@ public static class JourneyShots
         {
             Because(OfTheMachine, "it shows what the machine chose"),
             Because(StillOnTheirWay, "something in it may still be on its way"),
-            Because(Typing, "a line is being typed in frames"),
-            Because(StillDropping, "the polaroid may still be dropping"),
+            Because(Running, "its running band may have started a frame apart"),
         }
         .SelectMany(shots => shots)
         .ToDictionary();

@@ -113,7 +113,7 @@ internal sealed partial class ScriptDriver
         if (time > PlayedStretch)
         {
             // A request in flight would time out in the jump.
-            RunUntil(() => !Background.IsBusy && !MainThread.HasArrivals, "Background work did not finish.");
+            RunUntil(() => !Background.IsBusy && !MainThread.HasArrivals && !IsPending, "Background work did not finish.");
             Stage.Step(time - PlayedStretch);
         }
 

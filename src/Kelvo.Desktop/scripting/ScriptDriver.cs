@@ -34,10 +34,11 @@ internal sealed partial class ScriptDriver
     }
 
     /// <summary>
-    /// Without a window, whether work is pending that holds time back: the frames that run meanwhile stand still, as many as the
-    /// work takes, which differs from play to play. A window's frames move time all the same, so there nothing counts as pending.
+    /// Without a window, whether work is pending that holds time back, or has just begun or ended: the frames that run meanwhile
+    /// stand still, as many as the work takes, which differs from play to play. A window's frames move time all the same, so there
+    /// nothing counts as pending.
     /// </summary>
-    private bool IsPending => !_loop.IsRealTime && (Background.IsBusy || MainThread.HasArrivals);
+    private bool IsPending => _loop.HoldsTime;
 
     public void Play(TextReader script)
     {

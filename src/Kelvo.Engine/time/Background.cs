@@ -34,6 +34,13 @@ public static class Background
     public static DateTime LastBegun => new(Volatile.Read(ref _tally.LastBegun), DateTimeKind.Utc);
 
     /// <summary>
+    /// Counts each piece of work, and each message expected, that has begun or ended. Without a window, the frame after either
+    /// stands still, so that what a task that ended brings is seen at the time it is now, whether the task ended just before that
+    /// frame or while frames stood still for it: the same on every play, also where nothing awaits the task but a frame looks.
+    /// </summary>
+    public static int Changes => Volatile.Read(ref _tally.Changes);
+
+    /// <summary>
     /// Counts messages that have been sent to the game and are yet to arrive, such as those that its own server pushes after a
     /// reply: until each has <see cref="Arrived"/>, they are pending work. Fewer than none takes back as many expected before.
     /// </summary>
@@ -52,7 +59,16 @@ public static class Background
     }
 
     /// <summary>A message has arrived, and whoever handles it has been told or has queued its work on the main thread.</summary>
-    public static void Arrived() => Decrement(ref _tally.Expected);
+    public static void Arrived()
+    {
+        var tally = _tally;
+        if (Volatile.Read(ref tally.Expected) > 0)
+        {
+            Interlocked.Increment(ref tally.Changes);
+        }
+
+        Decrement(ref tally.Expected);
+    }
 
     /// <summary>
     /// Messages expected that will not come, as when the stream they were sent on is left: what a new stream brings is
@@ -120,7 +136,8 @@ public static class Background
 
     internal static void Reset() => _tally = new Tally();
 
-    // Whoever awaits the work is queued on the main thread before it stops counting, or time could race ahead in between.
+    // Whoever awaits the work is queued on the main thread before it stops counting, and its end is counted before it stops
+    // counting too, or time could race ahead in between.
     private static void Count(Task task, Action announce)
     {
         var tally = _tally;
@@ -130,12 +147,17 @@ public static class Background
             _ =>
             {
                 announce();
+                Interlocked.Increment(ref tally.Changes);
                 Interlocked.Decrement(ref tally.Pending);
             },
             TaskScheduler.Default);
     }
 
-    private static void Begin(Tally tally) => Interlocked.Exchange(ref tally.LastBegun, Clock.UtcNow.Ticks);
+    private static void Begin(Tally tally)
+    {
+        Interlocked.Exchange(ref tally.LastBegun, Clock.UtcNow.Ticks);
+        Interlocked.Increment(ref tally.Changes);
+    }
 
     /// <summary>Counts down to nothing and no further: a message may arrive that nobody expected, from a server of its own.</summary>
     private static void Decrement(ref int count)
@@ -154,6 +176,7 @@ public static class Background
         public int Pending;
         public int OnClock;
         public int Expected;
+        public int Changes;
         public long LastBegun;
     }
 }

@@ -27,6 +27,13 @@ public static class Clock
     public static float UnscaledDelta { get; private set; }
     public static int FrameNumber { get; private set; }
 
+    /// <summary>
+    /// The frames that moved time. Without a window, frames go on with time standing still while anything loads, as many as the
+    /// machine takes, so what waits a number of frames counts these: it then ends at the same time on every play, however loaded
+    /// the machine. In a window, every frame moves time.
+    /// </summary>
+    public static int TimedFrameNumber { get; private set; }
+
     internal static double ExactTime { get; private set; }
     internal static double ExactUnscaledTime { get; private set; }
 
@@ -53,12 +60,13 @@ public static class Clock
     {
         _time = time;
         _nextFrame = null;
-        (Scale, Delta, UnscaledDelta, FrameNumber, ExactTime, ExactUnscaledTime) = (1, 0, 0, 0, 0, 0);
+        (Scale, Delta, UnscaledDelta, FrameNumber, TimedFrameNumber, ExactTime, ExactUnscaledTime) = (1, 0, 0, 0, 0, 0, 0);
     }
 
     internal static void BeginFrame(TimeSpan elapsed)
     {
         FrameNumber++;
+        TimedFrameNumber += elapsed > TimeSpan.Zero ? 1 : 0;
         UnscaledDelta = MathF.Min((float)elapsed.TotalSeconds, LongestFrame);
         Delta = UnscaledDelta * Scale;
         ExactUnscaledTime += elapsed.TotalSeconds;

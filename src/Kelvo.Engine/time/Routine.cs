@@ -67,14 +67,14 @@ public sealed class Routine
         {
             WaitKind.Seconds => Clock.ExactTime + wait.Amount,
             WaitKind.UnscaledSeconds => Clock.ExactUnscaledTime + wait.Amount,
-            _ => Clock.FrameNumber + Math.Max(1, wait.Amount),
+            _ => Clock.TimedFrameNumber + Math.Max(1, wait.Amount),
         };
         return wait.Kind != WaitKind.Until || !IsDue();
     }
 
     private bool IsDue() => _wait.Kind switch
     {
-        WaitKind.Frames => Clock.FrameNumber >= _due,
+        WaitKind.Frames => Clock.TimedFrameNumber >= _due,
         WaitKind.Seconds => Clock.ExactTime >= _due,
         WaitKind.UnscaledSeconds => Clock.ExactUnscaledTime >= _due,
         WaitKind.Until => ((Func<bool>)_wait.Subject!)(),

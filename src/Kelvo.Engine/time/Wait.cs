@@ -5,7 +5,7 @@ public readonly struct Wait
 {
     private Wait(WaitKind kind, double amount = 0, object? subject = null) => (Kind, Amount, Subject) = (kind, amount, subject);
 
-    /// <summary>Until the next frame.</summary>
+    /// <summary>Until the next frame that moves time.</summary>
     public static Wait Frame => Frames(1);
 
     /// <summary>Until this frame's callbacks and layout are done.</summary>
@@ -18,6 +18,7 @@ public readonly struct Wait
     internal double Amount { get; }
     internal object? Subject { get; }
 
+    /// <summary>Until as many frames have moved time: frames in which time stood still for a load are not counted.</summary>
     public static Wait Frames(int count) => new(WaitKind.Frames, count);
 
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);

@@ -52,7 +52,7 @@ public static class Scenes
     public static int ActiveIndex => Active is null ? -1 : All.IndexOf(Active);
 
     /// <summary>Whether a scene takes the stage at the start of the next frame.</summary>
-    internal static bool IsActivationDue => _pending is { AllowActivation: true };
+    public static bool IsActivationDue => _pending is { AllowActivation: true };
 
     public static void Register(string name, Func<Node> build) => All.Add(new Scene(name, build));
 

@@ -149,7 +149,8 @@ public sealed class StartApp : Component
         reporter.SetCustomKey("BackendEnvironment", EnvironmentSelector.EnvironmentName);
         reporter.SetCustomKey("Environment", "Android");
 
-        // The host lookup can take seconds, so the address comes last and does not hold up the first frame.
+        // The host lookup can take seconds, so the address comes last and does not hold up the first frame. It is counted as
+        // background work, as a request is: uncounted, its answer would reach the main thread at a moment that the machine chose.
         reporter.SetCustomKey("IpAddr", await LookUpOwnAddress());
     }
 
@@ -158,7 +159,7 @@ public sealed class StartApp : Component
         const string Failed = "Error";
         try
         {
-            return (await Dns.GetHostAddressesAsync(Dns.GetHostName())).FirstOrDefault()?.ToString() ?? Failed;
+            return (await Background.Track(Dns.GetHostAddressesAsync(Dns.GetHostName()))).FirstOrDefault()?.ToString() ?? Failed;
         }
         catch (Exception error) when (error is SocketException or ArgumentException)
         {

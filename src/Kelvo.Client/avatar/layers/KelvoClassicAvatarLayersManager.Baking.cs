@@ -35,12 +35,12 @@ public sealed partial class KelvoClassicAvatarLayersManager
 
         AvatarLog.Info("Baking process: Start");
         var stopwatch = Stopwatch.StartNew();
-        var lastFrame = Clock.FrameNumber + FramesOfABake;
+        var lastFrame = Clock.TimedFrameNumber + FramesOfABake;
         IsBakingInProgress = true;
         try
         {
             await DrawAndShow(CurrentBakingResolution);
-            await Clock.Until(() => Clock.FrameNumber >= lastFrame);
+            await Clock.Until(() => Clock.TimedFrameNumber >= lastFrame);
         }
         finally
         {
