@@ -106,6 +106,8 @@ public sealed class DownloadableImage : Component, IFileRequest
     public void OnFileFailed(FileTask fileTask)
     {
         _downloads.Remove(fileTask);
+        // Logged for every view that shows a picture, also those that do nothing else about a failure: a picture that
+        // never comes would otherwise leave no trace of which file it was.
         KelvoLogger.LogError(Feature, $"Failed to download image: {fileTask.requestPath}");
         OnDownloadFailed?.Invoke(fileTask.requestPath);
     }

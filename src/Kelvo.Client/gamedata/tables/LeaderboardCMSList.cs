@@ -35,6 +35,8 @@ public sealed class LeaderboardCMS
     [JsonProperty("type")]
     public LeaderboardCMSType Type { get; set; }
 
+    // Absent, a banner text reads as empty rather than none: the header then shows a blank line, and its
+    // labels need no null checks.
     [JsonProperty("leaderboardBannerHeader")]
     public string LeaderboardBannerHeader { get; set; } = "";
 

@@ -23,6 +23,7 @@ public sealed class LeaderboardRewardTierGroupCMS
     [JsonProperty("id")]
     public short Id { get; set; }
 
+    // Absent, the label reads as empty rather than none; only the data's authors read it.
     [JsonProperty("tag")]
     public string Tag { get; set; } = "";
 

@@ -13,6 +13,8 @@ public sealed class StoreListDelegate : Component, IRecyclerSource
     private const int NumberOfItemsPerRow =
         (int)((RowWidth - StoreSectionCellView.SpacingX * ((int)(RowWidth / StoreItemView.Width) - 1)) / StoreItemView.Width);
 
+    // The recycler sets its content's length from the cells' sizes and stretches each cell across the list, so the content
+    // needs no size fitter of its own.
     private readonly Recycler _scroller = new(Axis.Vertical) { LookAhead = LookAhead, Padding = (0, Space.S) };
     private List<StoreSectionData> _data = [];
 
