@@ -22,6 +22,10 @@ public sealed partial class GlobalPlayer : Component, IBalanceHolder
     public static GlobalPlayer Instance { get; private set; } = null!;
 
     /// <summary>Dispatched when a fetch has found a new level that the level-up sequence should celebrate.</summary>
+    /// <remarks>
+    /// The sequence listens here rather than being started from here: it is made with the game scene, after this player, and the
+    /// profile is fetched in the loading scene too, where no sequence exists to start.
+    /// </remarks>
     public Signal OnLevelChanged { get; } = new();
 
     public PlayerRepository playerRepository { get; set; } = new PlayerRepositoryImpl();
