@@ -62,6 +62,11 @@ public sealed partial class ProfileEditor : Component
 
     public void TriggerErrorNotifAnimation(ProfileErrorState errorState, string msg) => _profileErrorNotifier.Show(errorState, msg);
 
+    /// <remarks>
+    /// The fields are not emptied here: the page goes out of sight at once, its next opening fills them from the profile and
+    /// disables the save button, and leaving it shows the top bar again. Emptying them now would redraw them for no one and,
+    /// after a save, flash the old values while the page fades.
+    /// </remarks>
     public void CloseProfileEditor()
     {
         if (IsLive)
