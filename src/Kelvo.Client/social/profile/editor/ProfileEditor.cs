@@ -64,8 +64,8 @@ public sealed partial class ProfileEditor : Component
 
     /// <remarks>
     /// The fields are not emptied here: the page goes out of sight at once, its next opening fills them from the profile and
-    /// disables the save button, and leaving it shows the top bar again. Emptying them now would redraw them for no one and,
-    /// after a save, flash the old values while the page fades.
+    /// disables the save button, and leaving it shows the top bar again. Emptying them now would only redraw a page that
+    /// nobody sees.
     /// </remarks>
     public void CloseProfileEditor()
     {
