@@ -81,6 +81,7 @@ public sealed partial class DialoguePopup
         var (bubble, screen) = (_mainChild.Size, Display.Size);
         var clearance = ((aim.Height + bubble.Y) / 2) + TARGET_POPUP_GAP;
         var toEdge = (screen.Y - bubble.Y) / 2;
+        // The bubble is placed again every late frame, so where a Bottom one lands is not logged: it would be a line a frame.
         // Top and Bottom stand off the screen's edges, by the top bar and by a margin, and every bubble is kept on screen, also
         // a Bottom one: against the edges, it would sit under the top bar or be cut off.
         var y = aim.Center.Y + Position switch

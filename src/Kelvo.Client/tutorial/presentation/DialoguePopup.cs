@@ -125,6 +125,7 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
 
         if (_cutOut is not null)
         {
+            TutorialLog.Info("Assign Click Event");
             _hold.Lift(target, Orders.Target);
         }
     }
