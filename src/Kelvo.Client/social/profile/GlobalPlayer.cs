@@ -23,8 +23,9 @@ public sealed partial class GlobalPlayer : Component, IBalanceHolder
 
     /// <summary>Dispatched when a fetch has found a new level that the level-up sequence should celebrate.</summary>
     /// <remarks>
-    /// The sequence listens here rather than being started from here: it is made with the game scene, after this player, and the
-    /// profile is fetched in the loading scene too, where no sequence exists to start.
+    /// The sequence listens here rather than being started from here: it is an overlay of the game scene, while this player lives
+    /// from the loading scene on and across scene loads, so a fetch made while there is no sequence starts nothing rather than
+    /// reaching for one that is not there.
     /// </remarks>
     public Signal OnLevelChanged { get; } = new();
 
