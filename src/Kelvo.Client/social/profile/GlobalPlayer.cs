@@ -22,11 +22,7 @@ public sealed partial class GlobalPlayer : Component, IBalanceHolder
     public static GlobalPlayer Instance { get; private set; } = null!;
 
     /// <summary>Dispatched when a fetch has found a new level that the level-up sequence should celebrate.</summary>
-    /// <remarks>
-    /// The sequence listens here rather than being started from here: it is an overlay of the game scene, while this player lives
-    /// from the loading scene on and across scene loads, so a fetch made while there is no sequence starts nothing rather than
-    /// reaching for one that is not there.
-    /// </remarks>
+    /// <remarks>The sequence, an overlay of the game scene, listens here: a fetch made while it does not exist starts nothing.</remarks>
     public Signal OnLevelChanged { get; } = new();
 
     public PlayerRepository playerRepository { get; set; } = new PlayerRepositoryImpl();
