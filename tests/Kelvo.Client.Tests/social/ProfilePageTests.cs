@@ -154,5 +154,19 @@ public sealed class ProfilePageTests : BackendTest
     public void ARefusalIsPutIntoTheWordsOfItsFieldOrElseTheServersWithoutQuotes(string code, string message, string shown) =>
         Assert.Equal(shown, ProfileUpdates.GetCorrectMessage(new Error(code, message, null)));
 
+    [Fact]
+    public void ABannerThatWasPutAwayComesBackWithItsText()
+    {
+        var banner = Spawn(new ProfileErrorNotifier());
+        banner.Node.Active = false;
+
+        banner.Show(ProfileErrorState.Error, "Not saved");
+        Run(0.6);
+
+        Assert.True(banner.Node.ActiveInTree);
+        Assert.Contains("Not saved", Screen);
+        Assert.Equal(300, banner.Node.AnchoredPosition.Y, 1);
+    }
+
     private void Finish(Task task) => RunUntil(() => task.IsCompleted);
 }

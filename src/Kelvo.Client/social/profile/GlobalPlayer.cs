@@ -22,6 +22,7 @@ public sealed partial class GlobalPlayer : Component, IBalanceHolder
     public static GlobalPlayer Instance { get; private set; } = null!;
 
     /// <summary>Dispatched when a fetch has found a new level that the level-up sequence should celebrate.</summary>
+    /// <remarks>The sequence, an overlay of the game scene, listens here: a fetch made while it does not exist starts nothing.</remarks>
     public Signal OnLevelChanged { get; } = new();
 
     public PlayerRepository playerRepository { get; set; } = new PlayerRepositoryImpl();

@@ -2,6 +2,12 @@ using com.kelvo.social;
 
 namespace com.kelvo.tutorial;
 
+/// <remarks>
+/// Each kind of popup is built here from its <see cref="NarrativePopupType"/> rather than loaded as a template from a folder.
+/// The bubble is measured at once (<c>LayOutNow</c>), so it waits no frames for its height before it is placed, and it is placed
+/// against the real screen rather than an assumed height. Typing reveals the characters of a text that is set whole, so the
+/// bubble has its final size from the start without drawing the text in a clear colour first; the buttons fade as one group.
+/// </remarks>
 public sealed partial class DialoguePopup
 {
     private const string DefaultOkText = "OK";

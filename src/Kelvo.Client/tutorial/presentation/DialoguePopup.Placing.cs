@@ -15,7 +15,28 @@ public sealed partial class DialoguePopup
     /// <summary>The part of the target that the hole is fitted to.</summary>
     private Node Focus => Aim == PopupPositionTarget.Photoshoot_Slider && target.Children is [var handle, ..] ? handle : target;
 
+    private PopupPosition? _placedAt;
+
+    private PopupPosition Position => _placedAt ?? detail.popupPosition;
+
     protected override void OnStart() => _mainChild.TweenScale(1, ScaleInSeconds).Eased(Ease.OutBack);
+
+    /// <summary>Places the bubble at once where it is asked to stand, which it then keeps as its target moves.</summary>
+    internal void Place(PopupPosition position, bool needScaling, bool needArrow, bool needTopArrow)
+    {
+        _placedAt = position;
+        (_tooltipPointer.Active, _topTooltipPointer.Active) = (needArrow, needTopArrow);
+        if (needScaling)
+        {
+            _mainChild.Scale = Vector2.Zero;
+            _mainChild.TweenScale(1, ScaleInSeconds).Eased(Ease.OutBack);
+        }
+
+        if (target.ActiveInTree)
+        {
+            SetPopPositionOnScreen(Focus.WorldRect);
+        }
+    }
 
     protected override void OnLateFrame()
     {
@@ -60,9 +81,10 @@ public sealed partial class DialoguePopup
         var (bubble, screen) = (_mainChild.Size, Display.Size);
         var clearance = ((aim.Height + bubble.Y) / 2) + TARGET_POPUP_GAP;
         var toEdge = (screen.Y - bubble.Y) / 2;
+        // The bubble is placed again every late frame, so where a Bottom one lands is not logged: it would be a line a frame.
         // Top and Bottom stand off the screen's edges, by the top bar and by a margin, and every bubble is kept on screen, also
         // a Bottom one: against the edges, it would sit under the top bar or be cut off.
-        var y = aim.Center.Y + detail.popupPosition switch
+        var y = aim.Center.Y + Position switch
         {
             PopupPosition.ExactLocationTop => clearance,
             PopupPosition.ExactLocationBottom => -clearance,

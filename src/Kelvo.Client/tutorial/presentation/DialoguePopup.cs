@@ -40,6 +40,11 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
         _ => (3, 5),
     };
 
+    /// <summary>Shows the speaker, dims the screen around the target and starts listening for the presses that close it.</summary>
+    /// <remarks>
+    /// The detail, the target and the dismissal come with the popup when it is made, since its nodes are built from them before
+    /// any callback runs, so this set-up takes none of its own.
+    /// </remarks>
     public void SetupUI()
     {
         ShowSpeaker();
@@ -120,6 +125,7 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
 
         if (_cutOut is not null)
         {
+            TutorialLog.Info("Assign Click Event");
             _hold.Lift(target, Orders.Target);
         }
     }

@@ -53,6 +53,11 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
         return popup;
     }
 
+    /// <summary>Puts a tooltip's bubble in another place, with or without its scale-in and its arrows.</summary>
+    public static void SetPopPositionOnScreen(
+        DialoguePopup popup, PopupPosition position, bool needScaling, bool needArrow, bool needTopArrow) =>
+        popup.Place(position, needScaling, needArrow, needTopArrow);
+
     public void PopupShowed(DialoguePopup popup)
     {
         _popups.Add(popup);

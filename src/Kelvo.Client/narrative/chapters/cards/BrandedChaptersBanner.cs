@@ -5,6 +5,12 @@ using static com.kelvo.narrative.BannerState;
 namespace com.kelvo.narrative;
 
 /// <summary>A chapter's tile in the home feed.</summary>
+/// <remarks>
+/// The pills carry their own labels, and one bottom line serves the opened and the unopened text, as at most one of them
+/// shows. The tile raises the chapter's signals itself with the id of the record it shows, which it keeps with its end time in
+/// <see cref="HomeFeedTileView{TTile}.Data"/>, and the picture's download belongs to the picture, which withdraws from it when
+/// the tile is bound to another picture or destroyed.
+/// </remarks>
 public sealed partial class BrandedChaptersBanner : HomeFeedTileView<BrandedChaptersBannerData>
 {
     private static readonly TimeSpan Urgent = TimeSpan.FromMinutes(60);
@@ -42,6 +48,8 @@ public sealed partial class BrandedChaptersBanner : HomeFeedTileView<BrandedChap
         _button.Node.Active = tile.State is UNLOCKED or OPENED;
         _readyClaimButton.Node.Active = _pip.Active = tile.State == READY_TO_CLAIM;
         _button.Text = _readyClaimButton.Text = tile.ButtonText;
+        // A chapter whose every pin is claimed stays in the feed until it ends; its button says so and carries a check, so that
+        // the player does not look for a task there that no longer exists.
         if (tile.IsCompleted && tile.State == OPENED)
         {
             _button.Text = LocalizedTexts.COMPLETED_CHAPTER_POPUP_HEADER;

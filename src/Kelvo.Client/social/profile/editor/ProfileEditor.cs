@@ -17,6 +17,15 @@ public sealed partial class ProfileEditor : Component
 
     private static PlayerProfile Stored => GlobalPlayer.Instance.playerProfile;
 
+    /// <summary>Where the change is sent; the player's own repository unless the page is given another.</summary>
+    public PlayerRepository? playerRepository { get; set; }
+
+    /// <summary>The page that a closed editor returns to.</summary>
+    public FullPathUIState profileUIState { get; set; } = new(PagesNames.ProfileLandingPage);
+
+    /// <summary>The words for a refusal of the change.</summary>
+    public static string GetCorrectMessage(Error error) => ProfileUpdates.GetCorrectMessage(error);
+
     private FormField[] Fields => [_displayNameInputField, _usernameInputField, _bioInputField];
 
     public bool HasChangedProfileInformation() => Fields.Any(field => field.IsModified());
@@ -47,11 +56,11 @@ public sealed partial class ProfileEditor : Component
             bio = _bioInputField.inputField.Text,
         };
         _saveProfileButton.IsBusy = true;
-        var refusal = await ProfileUpdates.Send(update);
+        var refusal = await ProfileUpdates.Send(update, playerRepository);
         _saveProfileButton.IsBusy = false;
         if (refusal is not null)
         {
-            TriggerErrorNotifAnimation(ProfileErrorState.Error, ProfileUpdates.GetCorrectMessage(refusal));
+            TriggerErrorNotifAnimation(ProfileErrorState.Error, GetCorrectMessage(refusal));
             return;
         }
 
@@ -62,12 +71,17 @@ public sealed partial class ProfileEditor : Component
 
     public void TriggerErrorNotifAnimation(ProfileErrorState errorState, string msg) => _profileErrorNotifier.Show(errorState, msg);
 
+    /// <remarks>
+    /// The fields are not emptied here: the page goes out of sight at once, its next opening fills them from the profile and
+    /// disables the save button, and leaving it shows the top bar again. Emptying them now would only redraw a page that
+    /// nobody sees.
+    /// </remarks>
     public void CloseProfileEditor()
     {
         if (IsLive)
         {
             _isPickingPicture = false;
-            NavigationUtils.GoTo(PagesNames.ProfileLandingPage, Stored.id);
+            NavigationUtils.GoTo(profileUIState.fullPath, Stored.id);
         }
     }
 

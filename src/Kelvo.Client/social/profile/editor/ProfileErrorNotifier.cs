@@ -27,6 +27,8 @@ public sealed partial class ProfileErrorNotifier : Component
     /// <summary>Replaces a banner that is still showing, so that the new text gets its full time.</summary>
     public void Show(ProfileErrorState state, string text)
     {
+        // Made active first: a banner whose object was put away would neither play its routine nor be seen.
+        Node.Active = true;
         _banner?.Stop();
         _banner = Run(PlayAnimation(state, text));
     }
@@ -46,6 +48,7 @@ public sealed partial class ProfileErrorNotifier : Component
         errorIcon.Sprite = isSuccess ? Icons.CheckCircle : Icons.Warning;
         errorIcon.Color = isSuccess ? Palette.GoldLight : Palette.Paper;
         errorText.Text = text;
+        Node.Active = true;
     }
 
     public void ResetNotificationPosition()

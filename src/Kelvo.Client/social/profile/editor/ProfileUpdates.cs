@@ -11,12 +11,13 @@ internal static class ProfileUpdates
     private static readonly string[] VettedFields = ["Bio", "Username", "Displayname"];
 
     /// <summary>Gives null when the change was saved, and the reason otherwise.</summary>
-    public static async Task<Error?> Send(UpdatePlayerProfile update)
+    public static async Task<Error?> Send(UpdatePlayerProfile update, PlayerRepository? repository = null)
     {
         try
         {
             // A reply that names errors saved nothing, whatever its status says.
-            return (await GlobalPlayer.Instance.playerRepository.UpdatePlayerProfile(update))?.errors.FirstOrDefault();
+            var reply = await (repository ?? GlobalPlayer.Instance.playerRepository).UpdatePlayerProfile(update);
+            return reply?.errors.FirstOrDefault();
         }
         catch (Exception failure)
         {
