@@ -36,6 +36,9 @@ public sealed class NumberIncreaser(Label text) : Component
     {
         var previous = _value;
         (_value, _listener) = (newValue, obj);
+
+        // A value shown at once also ends a count under way: left running, it would put back numbers older than this one and tell
+        // the new listener a second time.
         _count?.Stop();
         _count = null;
         if (animated && newValue != previous && Node.ActiveInTree)
