@@ -176,6 +176,8 @@ public sealed partial class Photoshoot
         return isPaid;
     }
 
+    private void RenewCatalogItem(CatalogItemViewModel item) => _renewItemUseCase.RenewCatalogItem(item);
+
     private void RemoveExpiredItemsFromAvatarAndUI()
     {
         foreach (var item in _stateController.GetState().GetExpiredSelectedItems())
