@@ -65,6 +65,7 @@ public sealed class NumberIncreaser(Label text) : Component
 
     private IEnumerable<Wait> Count(long shown, long target)
     {
+        // A count set to take less than one step still takes that one step, rather than dividing by nothing.
         var step = (long)Math.Ceiling(Math.Abs(target - shown) / Math.Max(1.0, Duration * Speed));
 
         // Steps are due by the clock, so that a low frame rate skips numbers instead of slowing the count.
