@@ -27,25 +27,19 @@ public sealed class BackgroundController : Component
     /// <summary>A picture that cannot be loaded leaves the present one in place, and is tried again when next asked for.</summary>
     public async Task SetBackground(int backgroundItemId, bool useSpecificCloseUpAsset)
     {
-        using var timing = SimpleBenchmark.instance.Measure(BenchmarkStrings.ItemLoad_SetBackground_Task);
+        var timing = SimpleBenchmark.instance.Measure(BenchmarkStrings.ItemLoad_SetBackground_Task);
         if (_currentBackground == (backgroundItemId, useSpecificCloseUpAsset))
         {
+            // The timing ends before the line is written, so that it covers the check alone.
+            timing.Dispose();
             AvatarLog.ShootInfo($"SetBackground: Background was already set with id {backgroundItemId}.");
             return;
         }
 
-        var version = GameData.instance.binaryData.ItemVersion(backgroundItemId);
-        var path = FilenameHelper.GetBackgroundPath(backgroundItemId, version, useSpecificCloseUpAsset);
-        var savePath = FilenameHelper.GetBackgroundSavePath(backgroundItemId, version, useSpecificCloseUpAsset);
-        if (await FileLoader.LoadTextureFromFile(path, savePath) is not { } texture)
+        using (timing)
         {
-            AvatarLog.ShootError($"SetBackground: loading texture FAILED! {path} {savePath}");
-            return;
+            await Load(backgroundItemId, useSpecificCloseUpAsset);
         }
-
-        AvatarLog.ShootInfo($"SetBackground: loading texture LOADED! File Path: {path} Save Path: {savePath}");
-        Show(texture);
-        _currentBackground = (backgroundItemId, useSpecificCloseUpAsset);
     }
 
     public bool BackgroundAssetsWillBeDownloaded(int backgroundItemId, bool hasSpecificCloseUpAsset)
@@ -69,6 +63,22 @@ public sealed class BackgroundController : Component
     protected override Node Build() => new("Background", NewQuad("BackgroundRenderQuad"));
 
     protected override void OnDestroyed() => _texture?.Dispose();
+
+    private async Task Load(int backgroundItemId, bool useSpecificCloseUpAsset)
+    {
+        var version = GameData.instance.binaryData.ItemVersion(backgroundItemId);
+        var path = FilenameHelper.GetBackgroundPath(backgroundItemId, version, useSpecificCloseUpAsset);
+        var savePath = FilenameHelper.GetBackgroundSavePath(backgroundItemId, version, useSpecificCloseUpAsset);
+        if (await FileLoader.LoadTextureFromFile(path, savePath) is not { } texture)
+        {
+            AvatarLog.ShootError($"SetBackground: loading texture FAILED! {path} {savePath}");
+            return;
+        }
+
+        AvatarLog.ShootInfo($"SetBackground: loading texture LOADED! File Path: {path} Save Path: {savePath}");
+        Show(texture);
+        _currentBackground = (backgroundItemId, useSpecificCloseUpAsset);
+    }
 
     private Node NewQuad(string name)
     {

@@ -99,8 +99,7 @@ public sealed partial class Photoshoot
         // Nothing is touched while the look is paid for: a pick now would change what the payment was for.
         _ui.IsSubmitting = true;
         var entryCost = ServiceLocator.Get<IChallengeSubmissionService>()?.EntryCost(_challengeModel);
-        var isPaid = await TryPurchaseAllItems(entryCost);
-        _ui.IsSubmitting = false;
+        var isPaid = await TryPurchaseAllItems(() => _ui.IsSubmitting = false, entryCost);
         if (isPaid != true)
         {
             // The out-of-currency popup may never lead back here, so the notices are not left held for a submission that waits.
@@ -128,8 +127,7 @@ public sealed partial class Photoshoot
 
         // Beyond the tile's loading view and the submit button, picks wait too: one made meanwhile would change what is bought.
         _ui.BlockSelectionAndShowLoadingSpinner(showLoadingIcon: true);
-        var isPaid = await TryPurchaseAllItems();
-        _ui.UnlockSelectionAndStopLoadingSpinner();
+        var isPaid = await TryPurchaseAllItems(_ui.UnlockSelectionAndStopLoadingSpinner);
         if (isPaid is not null)
         {
             _ui.RefreshWearingTapHeader();
@@ -140,17 +138,20 @@ public sealed partial class Photoshoot
     /// <summary>
     /// Whether everything is paid for now; null when the request itself failed, which the player has then been told. Both buy-alls
     /// catch every failure: one left to the handler would leave the look half taken off and the player without a word. A refusal
-    /// that the server gave a reason for is told in its own words, and anything else by the purchase error popup.
+    /// that the server gave a reason for is told in its own words, and anything else by the purchase error popup. A failed
+    /// request takes the expired garments off and ends the progress shown before the player is told.
     /// </summary>
-    private async Task<bool?> TryPurchaseAllItems(CurrencyValues? entryCost = null)
+    private async Task<bool?> TryPurchaseAllItems(Action endProgress, CurrencyValues? entryCost = null)
     {
-        bool? isPaid = null;
+        bool isPaid;
         try
         {
             isPaid = await _purchaseService.PurchaseAllItems(entryCost);
         }
         catch (Exception error)
         {
+            RemoveExpiredItemsFromAvatarAndUI();
+            endProgress();
             var detail = (error as HttpRequestError)?.Content ?? error.Message;
             PhotoshootLog.Error("Error purchase multiple items.\n" + detail);
             if (error is HttpRequestError { StatusCode: > 0 })
@@ -162,15 +163,20 @@ public sealed partial class Photoshoot
                 await ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.PURCHASE_MULTIPLE_ITEMS, detail);
                 PurchaseRefusal.ReloadBalances();
             }
+
+            return null;
         }
 
-        if (isPaid != true)
+        if (!isPaid)
         {
             RemoveExpiredItemsFromAvatarAndUI();
         }
 
+        endProgress();
         return isPaid;
     }
+
+    private void RenewCatalogItem(CatalogItemViewModel item) => _renewItemUseCase.RenewCatalogItem(item);
 
     private void RemoveExpiredItemsFromAvatarAndUI()
     {

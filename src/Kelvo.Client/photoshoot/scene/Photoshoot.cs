@@ -152,7 +152,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         _ui.ItemSelected += OnCatalogueItemSelected;
         _ui.ItemSelected += OnCatalogueItemSelectedFTUE;
         _ui.ItemVariationSelected += OnCatalogueItemVariationSelected;
-        _ui.RenewItemButtonClicked += _renewItemUseCase.RenewCatalogItem;
+        _ui.RenewItemButtonClicked += RenewCatalogItem;
         _ui.PurchaseAllItemButtonClicked += OnPurchaseAllItemButtonClicked;
         _ui.SubmitChallengeButtonClicked += OnSubmitButtonClicked;
         _ui.OnPurchaseFromOOCCompleted += CheckPurchaseItemsOnSubmission;
@@ -170,7 +170,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         _ui.ItemSelected -= OnCatalogueItemSelected;
         _ui.ItemSelected -= OnCatalogueItemSelectedFTUE;
         _ui.ItemVariationSelected -= OnCatalogueItemVariationSelected;
-        _ui.RenewItemButtonClicked -= _renewItemUseCase.RenewCatalogItem;
+        _ui.RenewItemButtonClicked -= RenewCatalogItem;
         _ui.PurchaseAllItemButtonClicked -= OnPurchaseAllItemButtonClicked;
         _ui.SubmitChallengeButtonClicked -= OnSubmitButtonClicked;
         _ui.OnPurchaseFromOOCCompleted -= CheckPurchaseItemsOnSubmission;

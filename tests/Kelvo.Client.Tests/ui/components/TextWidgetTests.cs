@@ -183,6 +183,11 @@ public sealed class TextWidgetTests : ClientTest
         Assert.Equal([(true, true), (true, true), (true, true)], Slots());
         Assert.Equal("Three", card.Node.GetAllInChildren<Label>().Last().Text);
 
+        // An empty statement only switches its text off, and a slot left over is only hidden: neither text is written.
+        card.SetData("Not enough gems", ["One", ""]);
+        Assert.Equal([(true, true), (true, false), (false, false)], Slots());
+        Assert.Equal(["One", "Two", "Three"], card.Node.GetAllInChildren<Label>().Skip(1).Select(label => label.Text));
+
         // Shown and drawn, per statement slot; the title comes first.
         IEnumerable<(bool, bool)> Slots() =>
             card.Node.GetAllInChildren<Label>().Skip(1).Select(label => (label.Node.Active, label.Node.Active && label.Enabled));

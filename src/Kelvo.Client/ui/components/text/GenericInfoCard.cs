@@ -14,7 +14,11 @@ public sealed class GenericInfoCard(int slots = 3) : Component
         foreach (var (index, slot) in _statements.Index())
         {
             var statement = statements.ElementAtOrDefault(index);
-            slot.SetText(statement);
+            if (!statement.IsNullOrEmpty())
+            {
+                slot.SetText(statement);
+            }
+
             slot.Enable(!statement.IsNullOrEmpty(), isText: index < statements.Count);
         }
     }

@@ -36,6 +36,9 @@ public sealed class NumberIncreaser(Label text) : Component
     {
         var previous = _value;
         (_value, _listener) = (newValue, obj);
+
+        // A value shown at once also ends a count under way: left running, it would put back numbers older than this one and tell
+        // the new listener a second time.
         _count?.Stop();
         _count = null;
         if (animated && newValue != previous && Node.ActiveInTree)
@@ -62,6 +65,7 @@ public sealed class NumberIncreaser(Label text) : Component
 
     private IEnumerable<Wait> Count(long shown, long target)
     {
+        // A count set to take less than one step still takes that one step, rather than dividing by nothing.
         var step = (long)Math.Ceiling(Math.Abs(target - shown) / Math.Max(1.0, Duration * Speed));
 
         // Steps are due by the clock, so that a low frame rate skips numbers instead of slowing the count.
