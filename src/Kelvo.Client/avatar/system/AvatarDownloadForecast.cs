@@ -20,6 +20,7 @@ internal sealed class AvatarDownloadForecast(
         return count;
     }
 
+    // Of the model only its body type matters to the count, so that is what the second argument is and is called.
     public int GetNumAssetsToDownloadForAvatarAction(AvatarAction avatarAction, int bodyType) => avatarAction switch
     {
         (AvatarActionType.SetModel, { } item) => GetNumAssetsToDownloadForModel(item),

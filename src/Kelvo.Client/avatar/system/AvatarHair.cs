@@ -14,6 +14,9 @@ internal sealed class AvatarHair(AvatarSteps steps)
     {
         AvatarLog.Info($"SetHair {item.Id} - StyleVariation: {item.HairStyleId} - item.HairColorId: {item.HairColorId}");
         var hair = HairAssetOf(item);
+
+        // The hair that is on counts as loaded only in the pictures it was read in: the same style and colour in a close-up
+        // challenge, or at another scale, is another archive, and keeping the old layers would show the wrong pictures.
         if (hair == _currentHair)
         {
             AvatarLog.Info($"SetHair: Hair {item.Id}, Color {item.HairColorId} already loaded");
@@ -36,7 +39,10 @@ internal sealed class AvatarHair(AvatarSteps steps)
         }
     }
 
-    /// <summary>False for the hair that is on, in the pictures that it is on in; any failure counts as a download.</summary>
+    /// <summary>
+    /// False for the hair that is on, in the pictures that it is on in, as <see cref="SetHair"/> decides it; any failure counts as
+    /// a download.
+    /// </summary>
     public bool HairAssetWillBeDownloaded(AvatarItem item)
     {
         try

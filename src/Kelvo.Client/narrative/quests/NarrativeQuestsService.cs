@@ -32,12 +32,6 @@ public sealed class NarrativeQuestsService : INarrativeQuestsService
 
     public event Action<QuestStage>? ExitChallengeRequested;
 
-    private enum NotificationStatus
-    {
-        Hold,
-        Ready,
-    }
-
     private static NarrativeQuestsData Quests => GameData.instance.jsonData.narrativeQuestsData;
 
     public void LoadJsonData()
