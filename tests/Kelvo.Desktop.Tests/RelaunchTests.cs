@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using com.kelvo.core;
@@ -180,7 +181,19 @@ public sealed class RelaunchTests : IDisposable
 
         Assert.DoesNotContain("Come back", resumed);
         Assert.Contains("@HomeFeed ", resumed);
+        // The guide points at the card's button from below it, so that the challenge's name stays in view.
+        Assert.False(Bounds(resumed, "@Bubble ").Overlaps(Bounds(resumed, "\"The Launch Party\" ")));
     }
+
+    /// <summary>Where the first line of a printed tree that starts with <paramref name="start"/> lies.</summary>
+    private static Rect Bounds(string tree, string start)
+    {
+        var node = tree.Split('\n').Select(line => line.Trim()).First(line => line.StartsWith(start, StringComparison.Ordinal));
+        var box = Regex.Match(node, @"\((-?[\d.]+) (-?[\d.]+) ([\d.]+)x([\d.]+)\)$").Groups.Values.Skip(1)
+            .Select(group => float.Parse(group.Value, CultureInfo.InvariantCulture)).ToArray();
+        return new Rect(box[0], box[1], box[2], box[3]);
+    }
+
 
     [Fact]
     public async Task AGiftBoxOpenWhenTheGameClosedIsShownAgainWithoutPayingAgain()

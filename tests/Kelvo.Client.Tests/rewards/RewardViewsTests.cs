@@ -47,6 +47,31 @@ public sealed class RewardViewsTests : RewardsTest
     }
 
     [Fact]
+    public void APiecesSeasonStandsBesideItsPictureAndNotOverIt()
+    {
+        Popups.Show(new ClaimAllPopupData
+        {
+            Header = "This chapter has closed",
+            RewardItemsData =
+            [
+                new RewardItemData
+                {
+                    Type = ClaimRewardTypes.SingleItem, Title = "Maison Orlane", Description = "Pencil skirt", Price = 150,
+                    SeasonTag = "Autumn",
+                },
+            ],
+            ClaimInfoList = [new ClaimIdData()],
+        });
+        Run(1);
+
+        var season = LiveNodes.Last(node => string.Equals(node.Get<Label>()?.PlainText, "Autumn", StringComparison.OrdinalIgnoreCase));
+        var piece = Live("Piece")!;
+        Assert.True(season.WorldRect.Width > 0 && piece.WorldRect.Width > 0);
+        Assert.False(season.WorldRect.Overlaps(piece.WorldRect));
+        Assert.True(Live("Tile")!.WorldRect.Contains(season.WorldRect));
+    }
+
+    [Fact]
     public void TheRankTooltipCanLeaveOutTheWinnerAndClosesOnAnyTap()
     {
         var isDismissed = false;

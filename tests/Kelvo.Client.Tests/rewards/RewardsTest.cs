@@ -53,7 +53,7 @@ public abstract class RewardsTest : GameSceneTest
 
     protected static IPopupsService Popups => ServiceLocator.Require<IPopupsService>();
 
-    private static IEnumerable<Node> LiveNodes => Stage.Roots.SelectMany(root => root.Descendants(includeInactive: false));
+    protected static IEnumerable<Node> LiveNodes => Stage.Roots.SelectMany(root => root.Descendants(includeInactive: false));
 
     protected static bool Shows(string text) => LiveNodes.Any(node => node.Get<Label>()?.PlainText == text);
 

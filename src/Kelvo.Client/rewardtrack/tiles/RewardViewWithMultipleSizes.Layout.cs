@@ -18,6 +18,8 @@ public sealed partial class RewardViewWithMultipleSizes
     private const float TextsBottomWithoutButton = 8;
     private const float ButtonHeight = 28;
     private const float ButtonOverhang = 21;
+    private const float SpineLength = 72;
+    private const float SpineWidth = Space.M + 2;
 
     /// <summary>The width of a big or medium tile, which a row narrows to fit; small tiles keep theirs.</summary>
     public float BigWidth { get; set; } = Width;
@@ -46,13 +48,13 @@ public sealed partial class RewardViewWithMultipleSizes
     {
         _rect = Box("Tile",
             _finalRewardBackground = Photo(Corners.Top(Radii.Card)).Inset(new Insets(Bottom: ImageDefaultPos + 2)).Opacity(0.55f),
-            _image = new Picture(),
+            _image = new Picture().Named("Piece"),
             _smallGiftImage = Emblem(Icons.GoldGift, 24).Pin(Anchor.Center, 0, 1),
             _texts = Column("Texts",
                 _title = new ScrollingText(Font.TinyCaps),
                 _description = new ScrollingText(Font.TinyCaption, Palette.InkSoft),
                 _price = Label(Font.Figures with { Size = 12 }).Centered().OneLine().High(16)),
-            _seasonTag = Label(Font.TinyCaps, color: Palette.InkFaint).Lines(1).Pin(Anchor.TopLeft, Space.S, Space.M),
+            SeasonSpine(),
             _greyPanel = Fill(Palette.Placeholder.WithAlpha(0.55f), Radii.Card).PassThrough().Node,
             _outline = Frame("Outline", Palette.Gold),
             _itemUnlock = Frame("Unlock", Palette.Violet).Holding(
@@ -70,6 +72,14 @@ public sealed partial class RewardViewWithMultipleSizes
         _claimedColor = new GraphicColorOverrider(_price, _title.Text) { OverrideColor = Palette.InkFaint };
         return Box("Reward", _rect).Sized(Width, BigHeight);
     }
+
+    // The picture fills the tile's width but for a strip at each side, so the season reads up the left one, as on a wardrobe tile,
+    // where a line across the top would run over the piece.
+    private Node SeasonSpine() =>
+        Box("Season",
+                (_seasonTag = Label(Font.TinyCaps, color: Palette.InkFaint).Lines(1)).RightAligned().Sized(SpineLength, SpineWidth)
+                .Also(label => label.Node.Rotation = 90))
+            .Sized(SpineWidth, SpineLength).Pin(Anchor.TopLeft, 3, Space.S).PassThrough();
 
     private static Node Frame(string name, Rgba color) => Box(name).Background(Rgba.Clear, Radii.Card).Outlined(color, 2).PassThrough();
 
