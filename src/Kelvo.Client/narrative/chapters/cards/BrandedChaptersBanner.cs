@@ -65,6 +65,8 @@ public sealed partial class BrandedChaptersBanner : HomeFeedTileView<BrandedChap
         if (path != _picturePath || _background.Picture.Sprite is null)
         {
             _picturePath = path;
+            // Emptied before the new picture is asked for: the cell is reused for other chapters, and one whose picture is slow
+            // or fails to decode would otherwise go on showing the banner of the chapter it showed before.
             _background.Clear();
             _background.DownloadImage(path, path);
         }
