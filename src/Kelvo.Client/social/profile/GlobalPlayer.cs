@@ -118,6 +118,9 @@ public sealed partial class GlobalPlayer : Component, IBalanceHolder
             return;
         }
 
+        // The new level is measured against the last one celebrated, not against the profile on display: while a profile page
+        // shows another player that profile holds their level, and comparing with it would celebrate a level the player does
+        // not have, or miss one they reached.
         if (TakeLevelOf(fetched) && !skipLevelUpSequence)
         {
             OnLevelChanged.Dispatch();

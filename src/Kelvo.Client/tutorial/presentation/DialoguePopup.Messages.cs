@@ -94,6 +94,8 @@ public sealed partial class DialoguePopup
     private IEnumerable<Wait> StartNarration()
     {
         SetRevealed(false);
+        // The player's name goes in where the message leaves a place for it, as in the full-screen dialogue: the raw place-holder
+        // would otherwise be shown. The events and the tracking keep the message as written, by which it is found in the chain.
         _message.Text = StringUtils.ReplaceUserName(_currentMessage);
         var framesToSkip = Tutorial.MessageTypingDelayedFrames;
         if (framesToSkip > 0)

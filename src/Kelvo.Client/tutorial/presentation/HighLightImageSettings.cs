@@ -3,6 +3,10 @@ using static com.kelvo.tutorial.PopupPositionTarget;
 namespace com.kelvo.tutorial;
 
 /// <summary>The hole through which a tooltip's target shows: a circle, a pill, or the target's own rectangle.</summary>
+/// <remarks>
+/// The hole is drawn from its geometry, its pill ends fully round, so it has no sliced sprite whose corners a pixels-per-unit
+/// figure would size, and no sprite or image type is kept.
+/// </remarks>
 /// <param name="Margin">The share of the target's height by which the hole is wider and higher than the target.</param>
 public sealed record HighLightImageSettings(HighLightImageSettings.Outline Shape, float Margin, Vector2 Scale)
 {

@@ -58,6 +58,7 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
         DialoguePopup popup, PopupPosition position, bool needScaling, bool needArrow, bool needTopArrow) =>
         popup.Place(position, needScaling, needArrow, needTopArrow);
 
+    // The popups themselves are kept rather than a count, so that a control can ask whether a tooltip points at it.
     public void PopupShowed(DialoguePopup popup)
     {
         _popups.Add(popup);

@@ -29,6 +29,8 @@ public sealed partial class BrandedChaptersBanner : HomeFeedTileView<BrandedChap
 
     protected override string WrongDataText => "BrandedChaptersBanner: SetData: data is not of type BrandedChaptersBannerData";
 
+    // The tick is heard while the tile is on screen rather than from each binding: a signal keeps a listener once, and a cell
+    // bound while off screen has no countdown to show until it is enabled, when the binding has already drawn it.
     protected override void OnEnabled() => HomeFeedContainer.onTimerUpdate.AddListener(UpdateTimer);
 
     protected override void OnDisabled() => HomeFeedContainer.onTimerUpdate.RemoveListener(UpdateTimer);
@@ -63,6 +65,8 @@ public sealed partial class BrandedChaptersBanner : HomeFeedTileView<BrandedChap
         if (path != _picturePath || _background.Picture.Sprite is null)
         {
             _picturePath = path;
+            // Emptied before the new picture is asked for: the cell is reused for other chapters, and one whose picture is slow
+            // or fails to decode would otherwise go on showing the banner of the chapter it showed before.
             _background.Clear();
             _background.DownloadImage(path, path);
         }

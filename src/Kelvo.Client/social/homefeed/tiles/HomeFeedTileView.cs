@@ -15,6 +15,8 @@ public abstract class HomeFeedTileView<TTile> : BaseScrollerCellView
         Action<int, int, float, float>? updateTween = null,
         Action<int, int>? endTween = null)
     {
+        // The index is the list's, kept before the record is checked so that a cell given a wrong record still answers for the
+        // row it sits in; the record and the drawing stay as they were.
         base.SetData(data, dataIndex);
         if (data is not TTile tile)
         {

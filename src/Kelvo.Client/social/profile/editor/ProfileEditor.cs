@@ -202,6 +202,8 @@ public sealed partial class ProfileEditor : Component
         }
     }
 
+    // The question is answered, so it goes before the save runs: a refusal's banner is not left behind a popup that asks
+    // again what the player has just said.
     private void OnSaveConfirmed()
     {
         _saveChangesPopup.Hide();
