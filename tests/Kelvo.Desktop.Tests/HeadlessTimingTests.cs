@@ -127,6 +127,31 @@ public sealed class HeadlessTimingTests : TestStage
         Assert.Equal(start + 5 * FrameTime, waits.EndedAt);
     }
 
+    /// <summary>A map shows its pins, awaits two frames for its layout, and then shows its task card, each with its own sparkles.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void AnAwaitedFrameIsOneThatMovesTimeHoweverLongALoadHoldsTimeStill(int framesOfTheLoad)
+    {
+        Stage.Add(new Node("Loader", new Load(framesOfTheLoad)));
+        var (start, resumedAt) = (Clock.UtcNow, (DateTime?)null);
+        async Task AwaitTwoFrames()
+        {
+            await Clock.NextFrame();
+            await Clock.NextFrame();
+            resumedAt = Clock.UtcNow;
+        }
+
+        var waits = AwaitTwoFrames();
+        for (var frame = 0; frame < 30 && resumedAt is null; frame++)
+        {
+            _loop.RunFrame();
+        }
+
+        Assert.Equal(start + 2 * FrameTime, resumedAt);
+        Assert.True(waits.IsCompletedSuccessfully);
+    }
+
     [Fact]
     public void AShotWithNothingLoadingTakesTheNextFrame()
     {

@@ -27,15 +27,6 @@ public static class JourneyShots
     ];
 
     /// <summary>
-    /// Shots that still differ now and then from one play to the next, in a few tiles, for a reason still to be found: a card from
-    /// the server still on its way as the shot is taken.
-    /// </summary>
-    private static readonly string[] StillOnTheirWay =
-    [
-        "story/second-ready.png",
-    ];
-
-    /// <summary>
     /// The band of words that runs along the foot of the events card is given its words a frame sooner or later, from one play to
     /// the next, after the page's data has come, and so has run a frame's way more or less when the shot is taken.
     /// </summary>
@@ -51,7 +42,6 @@ public static class JourneyShots
     public static readonly IReadOnlyDictionary<string, string> Unsteady = new[]
         {
             Because(OfTheMachine, "it shows what the machine chose"),
-            Because(StillOnTheirWay, "something in it may still be on its way"),
             Because(Running, "its running band may have started a frame apart"),
         }
         .SelectMany(shots => shots)

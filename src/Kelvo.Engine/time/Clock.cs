@@ -44,9 +44,14 @@ public static class Clock
     public static Task Delay(TimeSpan duration, CancellationToken cancellation = default) =>
         Task.Delay(duration < TimeSpan.Zero ? TimeSpan.Zero : duration, _time, cancellation);
 
+    /// <summary>
+    /// Ends at the next frame that moves time. Without a window, frames that stand still while something loads come in numbers
+    /// that hang on the machine; were they counted, what begins before such a wait and what begins after it would lie a frame
+    /// apart on one play and none on another. In a window, every frame moves time.
+    /// </summary>
     public static Task NextFrame() => (_nextFrame ??= new TaskCompletionSource()).Task;
 
-    /// <summary>Tests a condition now and then once a frame.</summary>
+    /// <summary>Tests a condition now and then once a frame that moves time.</summary>
     public static async Task Until(Func<bool> condition, CancellationToken cancellation = default)
     {
         while (!condition())
@@ -72,9 +77,11 @@ public static class Clock
         ExactUnscaledTime += elapsed.TotalSeconds;
         ExactTime += elapsed.TotalSeconds * Scale;
 
-        var waiting = _nextFrame;
-        _nextFrame = null;
         _time.Advance(elapsed);
-        waiting?.SetResult();
+        if (elapsed > TimeSpan.Zero && _nextFrame is { } waiting)
+        {
+            _nextFrame = null;
+            waiting.SetResult();
+        }
     }
 }
