@@ -27,22 +27,12 @@ public static class JourneyShots
     ];
 
     /// <summary>
-    /// The band of words that runs along the foot of the events card is given its words a frame sooner or later, from one play to
-    /// the next, after the page's data has come, and so has run a frame's way more or less when the shot is taken.
-    /// </summary>
-    private static readonly string[] Running =
-    [
-        "playthrough/06-events.png",
-    ];
-
-    /// <summary>
     /// The shots whose frame is not the same from one play to the next, and why; they are taken and looked at, but not compared.
     /// A shot taken with <c>shot-now</c> catches the frame while something still loads, and is never compared either.
     /// </summary>
     public static readonly IReadOnlyDictionary<string, string> Unsteady = new[]
         {
             Because(OfTheMachine, "it shows what the machine chose"),
-            Because(Running, "its running band may have started a frame apart"),
         }
         .SelectMany(shots => shots)
         .ToDictionary();
