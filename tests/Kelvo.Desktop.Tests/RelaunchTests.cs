@@ -145,7 +145,7 @@ public sealed class RelaunchTests : IDisposable
     public async Task QuittingAfterATutorialLookReopensItsResultWithoutPayingAgain()
     {
         const string Balance = "request GET /api/v1/balances/me";
-        var journey = File.ReadAllLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "tutorial.txt"));
+        var journey = JourneyWithoutShots("tutorial");
         var submitted = journey.TakeWhile(line => line != "wait \"Styled by\"").Append("wait \"Styled by\"").Append(Balance);
 
         var before = await Play([.. submitted]);
@@ -161,7 +161,7 @@ public sealed class RelaunchTests : IDisposable
     {
         const string Balance = "request GET /api/v1/balances/me";
         const string Submitted = "wait \"Styled by\"";
-        var journey = File.ReadAllLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "tutorial.txt"));
+        var journey = JourneyWithoutShots("tutorial");
         var second = Array.LastIndexOf(journey, Submitted);
         var before = await Play([.. journey[..(second + 1)], Balance]);
         var after = await Play(["wait \"this one can stay\"", "tree", Balance]);
@@ -174,7 +174,7 @@ public sealed class RelaunchTests : IDisposable
     [Fact]
     public async Task QuittingAfterTheFiveLooksResumesWithTheSecondLookOnTheFeedAndNotWithTheWayBackHome()
     {
-        var journey = File.ReadAllLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "tutorial.txt"));
+        var journey = JourneyWithoutShots("tutorial");
         await Play([.. journey.TakeWhile(line => line != "wait \"almost smiling\""), "wait \"almost smiling\""]);
 
         var resumed = await Play(["wait \"launch party tonight\"", "advance 3s", "shot tutorial/resumed-second.png", "tree"]);
@@ -184,6 +184,17 @@ public sealed class RelaunchTests : IDisposable
         // The guide points at the card's button from below it, so that the challenge's name stays in view.
         Assert.False(Bounds(resumed, "@Bubble ").Overlaps(Bounds(resumed, "\"The Launch Party\" ")));
     }
+
+    /// <summary>
+    /// A journey's lines without its shots. The journeys' own plays write those shots, at the journeys' fixed hour, and compare
+    /// them; a replay here runs on the machine's clock, and its shots of the same names would stand in their place (a feed greeting
+    /// the afternoon in a journey played in the morning).
+    /// </summary>
+    private static string[] JourneyWithoutShots(string name, string? until = null) =>
+        File.ReadAllLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", $"{name}.txt"))
+            .TakeWhile(line => line != until)
+            .Where(line => !line.TrimStart().StartsWith("shot", StringComparison.Ordinal))
+            .ToArray();
 
     /// <summary>Where the first line of a printed tree that starts with <paramref name="start"/> lies.</summary>
     private static Rect Bounds(string tree, string start)
@@ -200,8 +211,7 @@ public sealed class RelaunchTests : IDisposable
     {
         const string Balance = "request GET /api/v1/balances/me";
         const string Opened = "shot main-road/byline-open.png";
-        var journey = File.ReadAllLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "main-road.txt"));
-        var before = await Play([.. journey.TakeWhile(line => line != Opened), Balance]);
+        var before = await Play([.. JourneyWithoutShots("main-road", until: Opened), Balance]);
         var after = await Play(["wait @OpenGift", "tap @OpenGift", "wait \"150\"", "tap @TakeGift", "wait-gone @TakeGift", Balance]);
 
         var paid = new Regex("\"currencyValues\":\\[[0-9,]+\\]");
