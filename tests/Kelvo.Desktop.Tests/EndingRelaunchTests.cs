@@ -5,7 +5,8 @@ public sealed class EndingRelaunchTests
 {
     private static string[] Until(string journey, string line) =>
     [
-        .. File.ReadLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", journey)).TakeWhile(each => each != line),
+        .. File.ReadLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", journey)).TakeWhile(each => each != line)
+            .Where(each => !each.StartsWith("shot", StringComparison.Ordinal)),
         line,
     ];
 

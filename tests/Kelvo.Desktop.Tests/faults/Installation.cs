@@ -24,7 +24,8 @@ public sealed class Installation(string? server = null) : IDisposable
     public static string[] Opening { get; } =
     [
         .. File.ReadLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "feed.txt"))
-            .TakeWhile(line => line != "wait @Feed"),
+            .TakeWhile(line => line != "wait @Feed")
+            .Where(line => !line.StartsWith("shot", StringComparison.Ordinal)),
         "wait @Feed",
         "advance 2s",
     ];

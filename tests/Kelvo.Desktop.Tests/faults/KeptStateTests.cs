@@ -21,7 +21,8 @@ public sealed partial class KeptStateTests
     /// <summary>A new player's first launch, up to the tutorial's first words: the server knows the terms, the age and the name.</summary>
     private static readonly string[] FirstLaunch =
     [
-        .. File.ReadLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "main-road.txt")).TakeWhile(line => line != ""),
+        .. File.ReadLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "main-road.txt")).TakeWhile(line => line != "")
+            .Where(line => !line.StartsWith("shot", StringComparison.Ordinal)),
         "wait \"Welcome, Mia\"",
     ];
 

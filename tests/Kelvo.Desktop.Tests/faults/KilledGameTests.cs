@@ -14,7 +14,8 @@ public sealed class KilledGameTests
         "@StartRating @Star4 @Submit @Play @Feed";
 
     private static readonly string[] Road =
-        [.. File.ReadLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "main-road.txt"))];
+        [.. File.ReadLines(Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "main-road.txt"))
+            .Where(line => !line.StartsWith("shot", StringComparison.Ordinal))];
 
     private static readonly string[] Terms = ["wheel @MonthWheel 1", "wheel @YearWheel 1", "advance 1s", "tap @AcceptTerms"];
     private static readonly string[] Name = ["tap @NameInput", "type \"Mia\"", "tap @SaveName"];
