@@ -76,6 +76,7 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
         genericCurrencyPopup.Close();
     }
 
+    // The list is made with the item detail popup itself, so there is no list without one to report.
     protected override void OnEnabled()
     {
         base.OnEnabled();

@@ -21,6 +21,8 @@ public sealed partial class Profile
     }
 
     /// <summary>Fills the gallery, after asking whether the player has any look at all.</summary>
+    /// <remarks>The card asks for this, but the page does it: the gallery is the page's, and only the page knows whether the
+    /// opening that asked is still the one shown.</remarks>
     public async Task PopulateLooks(PlayerProfile player)
     {
         var filling = _filling;

@@ -14,7 +14,11 @@ public sealed partial class Profile : MenuDataHandler
 
     private readonly PlayerProfileAPI _playerProfileAPI = new();
 
+    // The page is made once with the game scene and lives for the run, so whom it shows and showed last are kept on it.
     private string? _lastPlayerID;
+
+    // The leaderboard position that came with the data, when the profile was opened from a leaderboard.
+    private int? _currentPlayerLeaderboardPosition;
 
     // Counts the openings, so that a slow answer cannot paint over a later one.
     private int _filling;
@@ -47,10 +51,11 @@ public sealed partial class Profile : MenuDataHandler
             return;
         }
 
-        (playerID, var position) = ProfileLink.Parse(data);
+        (playerID, _currentPlayerLeaderboardPosition) = ProfileLink.Parse(data);
         if (playerID != Local.PlayerId)
         {
-            AnalyticsSignals.Profile.OthersProfileOpened.Dispatch(new(NavigationUtils.CurrentPage, playerID, position));
+            AnalyticsSignals.Profile.OthersProfileOpened.Dispatch(
+                new(NavigationUtils.CurrentPage, playerID, _currentPlayerLeaderboardPosition));
         }
 
         SetPageContents(_filling).Forget();
@@ -143,6 +148,8 @@ public sealed partial class Profile : MenuDataHandler
         SetProfileState(ProfileState.LocalPlayerProfile, player);
         Local.SetCurrentProfile(player);
         Local.UpdatePlayerImage(player);
+
+        // The own profile is at hand, so the card shows it at once rather than empty while the counts are asked for.
         _card.UpdateInfoCard(player, populateLooks: false);
         if (await Following.GetBasicFollowingInfoLocalPlayer() is { } counts)
         {

@@ -19,6 +19,9 @@ public sealed partial class ProfileInfoCard
     private readonly Label _playerFollowedBy = Label(Font.LargeFigures).Centered();
     private readonly Label _playerProgressText = Label(Font.Figures);
 
+    // The colour of the level's total in the progress text.
+    private readonly Rgba _playerProgressTotalColor = Palette.InkFaint;
+
     private Button _followingButton = null!;
     private Button _followedByButton = null!;
     private Node _full = null!;

@@ -26,7 +26,7 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
         SetPicture(playerProfile);
         ShowBio(playerProfile.bio ?? "");
         _playerProgressText.Text = $"{(int)MathF.Floor(playerProfile.experienceInLevel)} / "
-            + $"<color=#{Palette.InkFaint.ToHex(withAlpha: true)}>{GlobalPlayer.StarsOfLevel(playerProfile.level)}</color>";
+            + $"<color=#{_playerProgressTotalColor.ToHex(withAlpha: true)}>{GlobalPlayer.StarsOfLevel(playerProfile.level)}</color>";
         SetFollowingCountLabels(playerProfile.followingCount, playerProfile.followedByCount);
         if (populateLooks)
         {
@@ -72,6 +72,7 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
         _playerFollowing.Text = _playerFollowedBy.Text = "";
     }
 
+    // Before a player has been shown the progress would read as nobody's, so it stays hidden then.
     public void ActivatePlayerProgress() =>
         _playerProgressContainer.Active = !_playerProgressContainer.Active && profile.CurrentlyViewedPlayer is not null;
 
