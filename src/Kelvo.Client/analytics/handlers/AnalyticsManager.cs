@@ -5,31 +5,31 @@ public sealed class AnalyticsManager : GenericSingletonSafe<AnalyticsManager>
 {
     /// <summary>Every handler class, in the order in which they are made; a new class joins by being listed here.</summary>
     /// <remarks>All of them share the analytics namespace, as every file of this folder does, whichever output they feed.</remarks>
-    private static readonly Func<AnalyticEventHandler>[] HandlerClasses =
+    private static readonly HandlerClass[] HandlerClasses =
     [
-        () => new Engagement_AllFeatures(),
-        () => new Engagement_Common(),
-        () => new Backend_Ads(),
-        () => new Backend_BrandedChapters(),
-        () => new Backend_Challenge(),
-        () => new Backend_ChallengeRequirements(),
-        () => new Backend_Common(),
-        () => new Backend_ExtenderKits(),
-        () => new Backend_FashionStatus(),
-        () => new Backend_Filters(),
-        () => new Backend_InAppPurchases(),
-        () => new Backend_Leaderboard(),
-        () => new Backend_LevelsUpcomingRewards(),
-        () => new Backend_LookRater(),
-        () => new Backend_NarrativeQuests(),
-        () => new Backend_OutOfCurrency(),
-        () => new Engagement_Leaderboard(),
-        () => new Engagement_Races(),
-        () => new Backend_FashionFund(),
-        () => new Backend_Profile(),
-        () => new Backend_Races(),
-        () => new Backend_ReRating(),
-        () => new Backend_UndoRedo(),
+        HandlerClass.Of<Engagement_AllFeatures>(),
+        HandlerClass.Of<Engagement_Common>(),
+        HandlerClass.Of<Backend_Ads>(),
+        HandlerClass.Of<Backend_BrandedChapters>(),
+        HandlerClass.Of<Backend_Challenge>(),
+        HandlerClass.Of<Backend_ChallengeRequirements>(),
+        HandlerClass.Of<Backend_Common>(),
+        HandlerClass.Of<Backend_ExtenderKits>(),
+        HandlerClass.Of<Backend_FashionStatus>(),
+        HandlerClass.Of<Backend_Filters>(),
+        HandlerClass.Of<Backend_InAppPurchases>(),
+        HandlerClass.Of<Backend_Leaderboard>(),
+        HandlerClass.Of<Backend_LevelsUpcomingRewards>(),
+        HandlerClass.Of<Backend_LookRater>(),
+        HandlerClass.Of<Backend_NarrativeQuests>(),
+        HandlerClass.Of<Backend_OutOfCurrency>(),
+        HandlerClass.Of<Engagement_Leaderboard>(),
+        HandlerClass.Of<Engagement_Races>(),
+        HandlerClass.Of<Backend_FashionFund>(),
+        HandlerClass.Of<Backend_Profile>(),
+        HandlerClass.Of<Backend_Races>(),
+        HandlerClass.Of<Backend_ReRating>(),
+        HandlerClass.Of<Backend_UndoRedo>(),
     ];
 
     private AnalyticEventHandler[] _allAnalyticEventHandlers = [];
@@ -41,19 +41,24 @@ public sealed class AnalyticsManager : GenericSingletonSafe<AnalyticsManager>
         base.OnCreated();
 
         // A second manager, which the single-instance base removes, makes no handlers of its own.
-        if (!IsInstance || HandlerClasses.Length == 0)
+        if (!IsInstance || FindAllDerivedTypes<AnalyticEventHandler>() is not [_, ..] classes)
         {
             return;
         }
 
-        _allAnalyticEventHandlers = new AnalyticEventHandler[HandlerClasses.Length];
-        for (var index = 0; index < HandlerClasses.Length; index++)
+        _allAnalyticEventHandlers = new AnalyticEventHandler[classes.Count];
+        for (var index = 0; index < classes.Count; index++)
         {
-            var handler = HandlerClasses[index]();
+            var handler = classes[index].Create();
             _allAnalyticEventHandlers[index] = handler;
             handler.Initialize();
         }
     }
+
+    /// <summary>The handler classes that can stand for <typeparamref name="T"/>, itself excluded, in the order listed.</summary>
+    public static List<HandlerClass> FindAllDerivedTypes<T>()
+        where T : AnalyticEventHandler =>
+        [.. HandlerClasses.Where(handlerClass => handlerClass.Type != typeof(T) && handlerClass.Type.IsAssignableTo(typeof(T)))];
 
     protected override void OnDestroyed() => Array.ForEach(_allAnalyticEventHandlers, handler => handler.Dispose());
 }
