@@ -111,6 +111,8 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
         catch (Exception error)
         {
             Log.Error("Error while buying all items : " + error.Message);
+
+            // A request that failed is told as a refusal is, so that the tap does not seem to have done nothing.
             PurchaseRefusal.Tell(PurchaseRefusal.CodeOf(error));
         }
 
