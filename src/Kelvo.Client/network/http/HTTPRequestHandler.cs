@@ -55,13 +55,14 @@ public static class HTTPRequestHandler
             + $"\"<color={COLOR}>{request.Method} {address}</color>\" request:</b>\n";
         if (response.IsSuccess)
         {
-            KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, got + GetContent(request));
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, got + GetContent(request), overrideGlobalStyling: true);
             requestCompetioncb?.Invoke(true);
             return response.Data;
         }
 
         var body = response.DataAsText;
-        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, $"{got}Message: {response.Message}\nDataAsText: {LogSafe.Body(body)}");
+        var failed = $"{got}Message: {response.Message}\nDataAsText: {LogSafe.Body(body)}";
+        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, failed, overrideGlobalStyling: true);
         requestCompetioncb?.Invoke(false);
         throw new HttpRequestError(response.StatusCode, response.Message, body);
     }
