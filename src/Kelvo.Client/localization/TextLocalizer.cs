@@ -18,6 +18,7 @@ public sealed class TextLocalizer(LocalizedText selected) : Component
     {
         if (selectedVariableName == nameof(LocalizedTexts.None))
         {
+            // The engine's log holds text alone, so the line carries no reference to this component.
             Log.Error("Localization: Text localizer - Key not selected");
             return;
         }
