@@ -30,7 +30,10 @@ public static class HTTPRequestHandler
     public static async Task AddAuthenticationHeader(ClientRequest request) =>
         request.SetHeader(Authorization, "Bearer " + await CloudServiceManager.Instance.GetAuthToken());
 
-    /// <summary>Gives the body of a request that ended in success, and throws for any other end.</summary>
+    /// <summary>
+    /// Gives the body of a request that ended in success, and throws for any other end. The HTTP client's send is awaited
+    /// rather than told a completion handler, so this reads the end state once the send is over.
+    /// </summary>
     public static byte[] OnCallComplete(ClientRequest request, Action<bool>? requestCompetioncb) => request switch
     {
         { Response: { } response } => OnResponse(request, response, requestCompetioncb),
