@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace com.kelvo.localization;
 
-/// <summary>Gives the label on its node the text of a key when it starts.</summary>
+/// <summary>
+/// Gives the label on its node the text of a key when it starts. Views are built in code, so the entry is handed to the
+/// component when it is made, and the name of the entry is found from it rather than chosen in a scene.
+/// </summary>
 public sealed class TextLocalizer(LocalizedText selected) : Component
 {
     private Label? textToLocalize;
@@ -18,6 +21,7 @@ public sealed class TextLocalizer(LocalizedText selected) : Component
     {
         if (selectedVariableName == nameof(LocalizedTexts.None))
         {
+            // The engine's log holds text alone, so the line carries no reference to this component.
             Log.Error("Localization: Text localizer - Key not selected");
             return;
         }

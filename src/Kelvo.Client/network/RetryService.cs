@@ -6,7 +6,10 @@ namespace com.kelvo.network;
 /// Repeats an operation until its result is good: first silently, then each time the player asks. The caller gets the last result
 /// either way, and an exception ends the run at once. One instance serves one run at a time.
 /// </summary>
-/// <param name="showError">Shows the networking error with the given text, and calls the action when the player asks to retry.</param>
+/// <param name="showError">
+/// Shows the networking error with the given text, and calls the action when the player asks to retry. The caller passes the error
+/// popup in, as it lies above the network layer: with forceQuit off and the code NETWORKING, so that the button retries.
+/// </param>
 public sealed class RetryService(Action<string, Action> showError)
 {
     private const float RestartFadeSeconds = 0.2f;

@@ -66,8 +66,9 @@ public sealed class GameDataManager
 
     private static async Task<GameErrorCodes> LoadTables()
     {
+        using var timing = Timings.Measure(BenchmarkStrings.LoadGameData_LoadAllJSONData);
         var startedAt = Clock.UnscaledTime;
-        var result = await Timings.MeasureAsync(BenchmarkStrings.LoadGameData_LoadAllJSONData, JSONDataManager.LoadAllJSONData);
+        var result = await JSONDataManager.LoadAllJSONData();
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Startup, $"LoadAllJSONData{Clock.UnscaledTime - startedAt}");
         return result;
     }

@@ -34,6 +34,8 @@ public sealed class LocalisationManager(IReadOnlyList<string> textAssets)
         }
     }
 
+    // The switch and its cache are static, so that a label can ask whether it may change without loading the sheets.
+
     /// <summary>When set, <see cref="EnableLocalisation"/> answers with the value last read instead of reading it again.</summary>
     public static bool enableLocalisationInited { get; set; }
 

@@ -90,6 +90,7 @@ public sealed class LocalisedLabel : Component
             return found;
         }
 
+        // The engine's log holds text alone, so the line carries no reference to the label's node.
         Log.Error($"There is no such key in localization: {keyName}");
         return null;
     }

@@ -10,6 +10,9 @@ public static class AsyncWebRequestHelper
     {
         var address = HttpTransport.WithoutQuery(webRequest.Url);
         Log.Info($"Sending \"<b>{address}</b>\" request.");
+
+        // The download's task completes exactly once, when the transfer has ended with its result, so this one await
+        // serves for both the completion event and a watch on its state, and the answer cannot be given twice.
         await SendCaptured(webRequest);
 
         var succeeded = webRequest.Result == DownloadResult.Success;

@@ -30,7 +30,10 @@ public static class HTTPRequestHandler
     public static async Task AddAuthenticationHeader(ClientRequest request) =>
         request.SetHeader(Authorization, "Bearer " + await CloudServiceManager.Instance.GetAuthToken());
 
-    /// <summary>Gives the body of a request that ended in success, and throws for any other end.</summary>
+    /// <summary>
+    /// Gives the body of a request that ended in success, and throws for any other end. The HTTP client's send is awaited
+    /// rather than told a completion handler, so this reads the end state once the send is over.
+    /// </summary>
     public static byte[] OnCallComplete(ClientRequest request, Action<bool>? requestCompetioncb) => request switch
     {
         { Response: { } response } => OnResponse(request, response, requestCompetioncb),
@@ -55,13 +58,14 @@ public static class HTTPRequestHandler
             + $"\"<color={COLOR}>{request.Method} {address}</color>\" request:</b>\n";
         if (response.IsSuccess)
         {
-            KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, got + GetContent(request));
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, got + GetContent(request), overrideGlobalStyling: true);
             requestCompetioncb?.Invoke(true);
             return response.Data;
         }
 
         var body = response.DataAsText;
-        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, $"{got}Message: {response.Message}\nDataAsText: {LogSafe.Body(body)}");
+        var failed = $"{got}Message: {response.Message}\nDataAsText: {LogSafe.Body(body)}";
+        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, failed, overrideGlobalStyling: true);
         requestCompetioncb?.Invoke(false);
         throw new HttpRequestError(response.StatusCode, response.Message, body);
     }
