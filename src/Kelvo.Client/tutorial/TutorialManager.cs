@@ -92,6 +92,7 @@ public sealed partial class TutorialManager : Component
         NeedBlockerToAvoidClick(!ftueCompleted);
     }
 
+    // The skip button is a child of this manager and goes with it, so its action needs no unhooking.
     protected override void OnDestroyed()
     {
         if (_live == this)
