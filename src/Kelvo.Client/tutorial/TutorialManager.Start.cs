@@ -67,7 +67,7 @@ public sealed partial class TutorialManager
         IsAnyGroupNodeCompleted = saved.completedGroupNodeIndexes.Count > 0;
         foreach (var index in saved.completedGroupNodeIndexes)
         {
-            if (nodeParser.NodeAt(index) is { } node)
+            if (nodes.ElementAtOrDefault(index) is { } node)
             {
                 TutorialLog.Info($"Node Id {index} completed already");
                 node.SetIsComplete(true);

@@ -81,6 +81,8 @@ public sealed partial class TutorialManager : Component
         UpdateStatusForGroupNodes(TutorialSavingHandler.Saved);
         UpdateStatusFreeFormNodes(TutorialSavingHandler.Saved);
         _freeFormNodeManager.Initilize();
+        nodeParser.SetupNodes(nodes);
+        groupNodeHelper = new GroupNodeHelper(groupNodesContainer, nodeParser);
     }
 
     protected override void OnEnabled()
@@ -129,7 +131,5 @@ public sealed partial class TutorialManager : Component
         }
 
         nodeParser.UpdateCheckPoints(checkPoints);
-        nodeParser.SetupNodes(nodes);
-        groupNodeHelper = new GroupNodeHelper(groupNodesContainer, nodeParser);
     }
 }
