@@ -49,6 +49,8 @@ public sealed partial class TutorialManager
         StartAt(start);
     }
 
+    // The tutorial's canvas and its skip button are this manager's own view, so there is nothing to take from the reference
+    // holder; the manager lends it instead the parts that steps point at.
     private void AssignDefaults()
     {
         TutorialSceneReferenceHolder.Instance.overlayDiaogueRect = _popupParent;
@@ -65,7 +67,7 @@ public sealed partial class TutorialManager
         IsAnyGroupNodeCompleted = saved.completedGroupNodeIndexes.Count > 0;
         foreach (var index in saved.completedGroupNodeIndexes)
         {
-            if (nodeParser.NodeAt(index) is { } node)
+            if (nodes.ElementAtOrDefault(index) is { } node)
             {
                 TutorialLog.Info($"Node Id {index} completed already");
                 node.SetIsComplete(true);
@@ -139,7 +141,10 @@ public sealed partial class TutorialManager
         }
     }
 
-    /// <summary>The canvas is drawn on the top layer by the scene's own camera; a screen may lend it another for a while.</summary>
+    /// <summary>
+    /// The canvas is drawn on the top layer by the scene's own camera; a screen may lend it another for a while. A flat canvas has
+    /// no plane distance to set.
+    /// </summary>
     private void SetupTutorialCanvasCamera() => DrawWith(null);
 
     private void RegisterAction() => WhileRunning(() => OnTutorialEventRaised.AddListener(PlayTutorialNode));

@@ -81,6 +81,8 @@ public sealed partial class TutorialManager : Component
         UpdateStatusForGroupNodes(TutorialSavingHandler.Saved);
         UpdateStatusFreeFormNodes(TutorialSavingHandler.Saved);
         _freeFormNodeManager.Initilize();
+        nodeParser.SetupNodes(nodes);
+        groupNodeHelper = new GroupNodeHelper(groupNodesContainer, nodeParser);
     }
 
     protected override void OnEnabled()
@@ -92,6 +94,7 @@ public sealed partial class TutorialManager : Component
         NeedBlockerToAvoidClick(!ftueCompleted);
     }
 
+    // The skip button is a child of this manager and goes with it, so its action needs no unhooking.
     protected override void OnDestroyed()
     {
         if (_live == this)
@@ -128,7 +131,5 @@ public sealed partial class TutorialManager : Component
         }
 
         nodeParser.UpdateCheckPoints(checkPoints);
-        nodeParser.SetupNodes(nodes);
-        groupNodeHelper = new GroupNodeHelper(groupNodesContainer, nodeParser);
     }
 }

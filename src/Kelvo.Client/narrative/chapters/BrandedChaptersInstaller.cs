@@ -4,12 +4,15 @@ namespace com.kelvo.narrative;
 public sealed class BrandedChaptersInstaller(BrandedChaptersScreenView screenView, BrandedChaptersEditorialScreenView editorialScreen)
     : Component
 {
+    private readonly BrandedChaptersScreenView _brandedChaptersScreenView = screenView;
+    private readonly BrandedChaptersEditorialScreenView _editorialScreen = editorialScreen;
     private BrandedChaptersPresenter? _presenter;
 
     public void Initialize()
     {
-        _presenter ??= new BrandedChaptersPresenter(screenView, editorialScreen);
-        Run(LookForRewardsNextFrame(_presenter));
+        // A second call keeps the presenter it has: another would subscribe to the same screens and service a second time.
+        _presenter ??= new BrandedChaptersPresenter(_brandedChaptersScreenView, _editorialScreen);
+        this.WaitForNextFrame(_presenter.LookForRewards);
     }
 
     protected override void OnStart()
@@ -23,10 +26,4 @@ public sealed class BrandedChaptersInstaller(BrandedChaptersScreenView screenVie
     }
 
     protected override void OnDestroyed() => _presenter?.UnSubscribeEvent();
-
-    private static IEnumerable<Wait> LookForRewardsNextFrame(BrandedChaptersPresenter presenter)
-    {
-        yield return Wait.Frame;
-        presenter.LookForRewards();
-    }
 }

@@ -20,6 +20,7 @@ public sealed partial class PlayerProfile
                 return levels.GetLatestJobTitle(level);
             }
 
+            // The game data always holds its tables, empty before the first load, so only a missing instance or level table is told.
             KelvoTelemetry.LogError(
                 GameData.instance is null ? "GameData instance is null." : "GameData jsonData playerLevelsData is null.");
             return "";

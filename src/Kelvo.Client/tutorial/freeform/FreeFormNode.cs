@@ -22,7 +22,7 @@ public sealed class FreeFormNode : IBaseNode
     private Tween? _pendingStep;
     private float _waitedForChain;
 
-    public event Action? onCompleted;
+    public event Action onCompleted = delegate { };
 
     [JsonIgnore]
     public bool isComplete { get; private set; }
@@ -91,7 +91,7 @@ public sealed class FreeFormNode : IBaseNode
     {
         actionToTakeOnDismiss.ForEach(action => action.TakeAction());
         (isComplete, isInvoking) = (true, false);
-        onCompleted?.Invoke();
+        onCompleted();
         TutorialManager.Instance.NeedBlockerToAvoidClick(false);
         TutorialManager.Instance.UpdateCompletedFreeNodeStatus(nodeId, status: true).Forget();
     }

@@ -94,8 +94,14 @@ public sealed partial class LevelUpController
 
     private static IEnumerable<Wait> ShowCurrencyPopups(int[] amounts)
     {
-        foreach (var (index, amount) in amounts.Index().Where(entry => entry.Item > 0))
+        foreach (var (index, amount) in amounts.Index())
         {
+            if (amount < 1)
+            {
+                yield return Wait.Frame;
+                continue;
+            }
+
             var isShowing = true;
             PopupManager.Instance.ShowRewardPopup(RewardsEarnedText, amount, (InGameCurrencies)index, onDismiss: () => isShowing = false);
             yield return Wait.Until(() => !isShowing);

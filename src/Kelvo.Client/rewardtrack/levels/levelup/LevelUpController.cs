@@ -11,17 +11,19 @@ namespace com.kelvo.rewardtrack;
 /// </summary>
 public sealed partial class LevelUpController : GenericSingletonScene<LevelUpController>
 {
-    private const float InitialPause = 0.8f;
-    private const float BackgroundImageAnimationTime = 0.3f;
-    private const float BackgroundImagePauseTime = 0.25f;
-    private const float LevelUpSlideInTime = 0.5f;
-    private const float SecondPauseTime = 1;
+    // The pauses and slides of the intro, in seconds. The sequence's other state lives in its routine, which runs it from start
+    // to end, and in the view, which holds what is on screen.
+    public float initialPause = 0.8f;
+    public float backgroundImageAnimationTime = 0.3f;
+    public float backgroundImagePauseTime = 0.25f;
+    public float levelUpSlideInTime = 0.5f;
+    public float secondPauseTime = 1;
 
     private readonly LevelUpView _view = new();
     private GlobalPlayer? _player;
 
     /// <summary>Raised once at the end of every sequence, however it went.</summary>
-    public static event Action? OnLevelUpSequenceCompleted;
+    public static event Action OnLevelUpSequenceCompleted = delegate { };
 
     /// <summary>To be called once for each change of level, after the new profile has been installed.</summary>
     public void StartSequence()
@@ -37,7 +39,7 @@ public sealed partial class LevelUpController : GenericSingletonScene<LevelUpCon
         AnalyticsSignals.Progression.PLAYER_LEVELLED_UP.Dispatch(new(profile.level - 1));
     }
 
-    internal static void ResetStatics() => OnLevelUpSequenceCompleted = null;
+    internal static void ResetStatics() => OnLevelUpSequenceCompleted = delegate { };
 
     protected override Node Build() => Box("LevelUpController", _view.Hidden());
 
@@ -56,7 +58,7 @@ public sealed partial class LevelUpController : GenericSingletonScene<LevelUpCon
 
     private static void CompleteLevelUpSequence()
     {
-        OnLevelUpSequenceCompleted?.Invoke();
+        OnLevelUpSequenceCompleted();
         GameEventsManager.Instance.SendAction(GameEvent.ON_LEVEL_UP);
     }
 
@@ -65,12 +67,12 @@ public sealed partial class LevelUpController : GenericSingletonScene<LevelUpCon
         var level = GameData.instance.jsonData.playerLevelsData.Get(profile.level);
         var newJobTitle = level?.HasJobTitle() == true ? level.jobTitle : null;
         _view.Open(profile.level, isNewJobTitle: newJobTitle is not null);
-        yield return Wait.Seconds(InitialPause);
-        yield return Wait.For(_view.RaiseBackground(BackgroundImageAnimationTime));
+        yield return Wait.Seconds(initialPause);
+        yield return Wait.For(_view.RaiseBackground(backgroundImageAnimationTime));
         _view.BlurBackground();
-        yield return Wait.Seconds(BackgroundImagePauseTime);
-        yield return Wait.For(_view.SlidePanelsIn(LevelUpSlideInTime));
-        yield return Wait.Seconds(SecondPauseTime);
+        yield return Wait.Seconds(backgroundImagePauseTime);
+        yield return Wait.For(_view.SlidePanelsIn(levelUpSlideInTime));
+        yield return Wait.Seconds(secondPauseTime);
 
         BackendAnalyticsService.Instance.LogLevelupScreenAnimationCompleted();
         AnalyticsSignals.Progression.LEVELUP_SCREEN_ANIMATION_COMPLETED.Dispatch();
