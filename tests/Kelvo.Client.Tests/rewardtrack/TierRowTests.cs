@@ -13,7 +13,9 @@ public sealed class TierRowTests : ClientTest
         var row = Stage.Add(new RewardTrackRowView());
         row.SetData(new RewardTrackRowViewData
         {
-            Level = 7, pointsNeeded = 30, isTierCrossed = isCrossed,
+            Level = 7,
+            pointsNeeded = 30,
+            isTierCrossed = isCrossed,
             VIPReward = new RewardItemData { Type = ClaimRewardTypes.Currency, Price = 20 },
         });
         Step(2);
