@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using com.kelvo.narrative;
 
 namespace com.kelvo.tests.narrative;
@@ -35,5 +36,30 @@ public sealed class ChapterPicturesTests : BackendTest
         }
 
         Assert.Equal(2, _downloader.GetMapBackgroundSprites(chapter).Count);
+    }
+
+    [Fact]
+    public void AMapZipIsUnpackedIntoItsSlicesAndNotFetchedAgainOnceItsFirstSliceIsThere()
+    {
+        const string zipPath = "/branded_chapters/7/2/bcm_7_v2.zip";
+        using var slice = Texture.Solid(2, 2, Rgba.White);
+        using var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var index in new[] { 0, 1 })
+            {
+                using var entry = archive.CreateEntry($"bcm_7_v2-{index}.png").Open();
+                entry.Write(slice.EncodePng());
+            }
+        }
+
+        Server.On("GET /assets" + zipPath, zip.ToArray());
+
+        Await(_downloader.DownloadBackgroundZip(7, 2));
+        Await(_downloader.DownloadBackgroundZip(7, 2));
+
+        Assert.Single(Server.RequestsTo("GET /assets" + zipPath));
+        Assert.False(File.Exists(_downloader.GetFullSavedImagePath(zipPath)));
+        Assert.Equal(2, _downloader.GetMapBackgroundSprites(new ChapterJson { Id = 7, MapImageVersion = 2 }).Count);
     }
 }

@@ -46,8 +46,10 @@ public sealed class RewardViewsTests : RewardsTest
         Assert.Equal((canClickOutside, canClickOutside), (isCancelled, Live("ClaimAllPopup") is null));
     }
 
-    [Fact]
-    public void APiecesSeasonStandsBesideItsPictureAndNotOverIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APiecesSeasonStandsBesideItsPictureAndBelowItsTag(bool isExclusive)
     {
         Popups.Show(new ClaimAllPopupData
         {
@@ -57,7 +59,7 @@ public sealed class RewardViewsTests : RewardsTest
                 new RewardItemData
                 {
                     Type = ClaimRewardTypes.SingleItem, Title = "Maison Orlane", Description = "Pencil skirt", Price = 150,
-                    SeasonTag = "Autumn",
+                    SeasonTag = "Autumn", IsExclusive = isExclusive, SpecialTagLine = "The Starlight Edit",
                 },
             ],
             ClaimInfoList = [new ClaimIdData()],
@@ -66,9 +68,13 @@ public sealed class RewardViewsTests : RewardsTest
 
         var season = LiveNodes.Last(node => string.Equals(node.Get<Label>()?.PlainText, "Autumn", StringComparison.OrdinalIgnoreCase));
         var piece = Live("Piece")!;
+        var tile = Live("Tile")!;
         Assert.True(season.WorldRect.Width > 0 && piece.WorldRect.Width > 0);
         Assert.False(season.WorldRect.Overlaps(piece.WorldRect));
-        Assert.True(Live("Tile")!.WorldRect.Contains(season.WorldRect));
+        Assert.True(tile.WorldRect.Contains(season.WorldRect));
+        var tag = tile.Descendants(includeInactive: false).SingleOrDefault(node => node.Name == "Tag");
+        Assert.Equal(isExclusive, tag is not null);
+        Assert.False(tag is not null && tag.WorldRect.Overlaps(season.WorldRect));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed partial class RewardTrackDropDownView : GameTaskDropDown
 
     /// <summary>
     /// Points that just complete a tier fill that tier's bar, out of its own span and under its own numbers, so that the card never
-    /// shows points that the track does not; otherwise the bar of the tier now running counts up to the new points.
+    /// shows points that the track does not, and the bar that fills up plays the tier's completion; otherwise the bar of the tier
+    /// now running counts up to the new points.
     /// </summary>
     public override void SetData(object data)
     {

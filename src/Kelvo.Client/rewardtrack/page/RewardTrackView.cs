@@ -96,13 +96,13 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
         var index = CurrentTier == 0 ? Data.Count - 1 : FindTierRow(CurrentTier);
         if (index < 0)
         {
-            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Reward_Track, Data switch
-            {
-                [] => "Invalid RewardTierCommon data",
-                [RewardTrackRowViewData top, ..] when top.Level < CurrentTier =>
-                    $"Current tier level of {CurrentTier} is greater than the last tier level of {top.Level}",
-                _ => $"Unable to find current tier index of {CurrentTier}",
-            });
+            // The top tier is the first tier row: a claim-all entry may stand above it once every tier is reached.
+            var top = Data.OfType<RewardTrackRowViewData>().FirstOrDefault();
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Reward_Track, Data.Count == 0
+                ? "Invalid RewardTierCommon data"
+                : top is not null && top.Level < CurrentTier
+                    ? $"Current tier level of {CurrentTier} is greater than the last tier level of {top.Level}"
+                    : $"Unable to find current tier index of {CurrentTier}");
         }
 
         return Math.Max(0, index);

@@ -20,6 +20,9 @@ public sealed partial class VIPPassPurchasePopupView : CancelablePopup
         SetDataSingleConfirmButton(data.header, "", price, BuyItem, darkBackground: true, dismissOnConfirm: false);
         confirmButton?.Interactable = data.storeProductData is not null;
         _purchasePassLabel.Text = MarkdownText.ToRichText(data.message);
+        // The header's own picture asks for the event's picture and owns it, letting go of the one before; the popup's file
+        // requests would keep every picture until the popup is destroyed, and it lasts as long as the game. A picture that
+        // cannot be read leaves the header as it was.
         if (data.headerUrl.Length > 0)
         {
             _header.DownloadImage(data.headerUrl, data.headerUrlSavePath);
@@ -57,7 +60,7 @@ public sealed partial class VIPPassPurchasePopupView : CancelablePopup
         }
     }
 
-    private void OnTimerUpdate()
+    public void OnTimerUpdate()
     {
         var remaining = ServiceLocator.Require<ISpecialEventService>().GetEventRemainingTime();
         if (remaining > TimeSpan.Zero)
@@ -66,11 +69,12 @@ public sealed partial class VIPPassPurchasePopupView : CancelablePopup
         }
         else
         {
+            // Hidden as a popup is, rather than switched off outright, so that the popup manager hears that it has closed.
             Hide();
         }
     }
 
-    private void OnPurchaseSuccesssful(StoreProduct product)
+    public void OnPurchaseSuccesssful(StoreProduct product)
     {
         if (_offer.storeProductData?.product is { } pass && pass.kelvoId == product.kelvoId)
         {

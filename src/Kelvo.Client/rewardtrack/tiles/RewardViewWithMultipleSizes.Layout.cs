@@ -20,6 +20,8 @@ public sealed partial class RewardViewWithMultipleSizes
     private const float ButtonOverhang = 21;
     private const float SpineLength = 72;
     private const float SpineWidth = Space.M + 2;
+    private const float TagHeight = 18;
+    private const float TagOverhang = TagHeight / 2;
 
     /// <summary>The width of a big or medium tile, which a row narrows to fit; small tiles keep theirs.</summary>
     public float BigWidth { get; set; } = Width;
@@ -44,6 +46,8 @@ public sealed partial class RewardViewWithMultipleSizes
     private ScrollingText _title;
     private PillButton _vipButton;
 
+    // A locked tile shows no button at all, so the tile has no lock button to keep hidden. Nor does its picture need a switch to
+    // be masked in a scrolling row: a list clips everything inside it, pictures too.
     protected override Node Build()
     {
         _rect = Box("Tile",
@@ -60,7 +64,8 @@ public sealed partial class RewardViewWithMultipleSizes
             _itemUnlock = Frame("Unlock", Palette.Violet).Holding(
                 Box("Mark", Icon(Icons.Unlock, 14)).Sized(22).Background(Palette.VioletWash, Corners.Round).Pin(Anchor.TopLeft, 6, 6)),
             _amount = new ChargesBadge().Pin(Anchor.TopRight, 6, Space.M),
-            _specialTag = Badge("Tag", Palette.Ink, _specialTagText = Label(Font.TinyCaption).Lines(1)).High(18).Pin(Anchor.Top, 0, -9),
+            _specialTag = Badge("Tag", Palette.Ink, _specialTagText = Label(Font.TinyCaption).Lines(1))
+                .High(TagHeight).Pin(Anchor.Top, 0, -TagOverhang),
             _vipButton = StateButton("TileVip", LocalizedTexts.REWARD_TRACK_VIP, PillStyle.Solid, ShowVIPPopup),
             _claimButton = StateButton("Claim", LocalizedTexts.REWARD_TRACK_CLAIM, PillStyle.Gold, () => ClaimRewardAsync().Forget()),
             _claimedButton = Badge("Claimed", Palette.Hairline,
@@ -74,12 +79,13 @@ public sealed partial class RewardViewWithMultipleSizes
     }
 
     // The picture fills the tile's width but for a strip at each side, so the season reads up the left one, as on a wardrobe tile,
-    // where a line across the top would run over the piece.
+    // where a line across the top would run over the piece. It starts below the lower half of the tag that stands over the
+    // tile's top edge, which would otherwise cover the season's first letters.
     private Node SeasonSpine() =>
         Box("Season",
                 (_seasonTag = Label(Font.TinyCaps, color: Palette.InkFaint).Lines(1)).RightAligned().Sized(SpineLength, SpineWidth)
                 .Also(label => label.Node.Rotation = 90))
-            .Sized(SpineWidth, SpineLength).Pin(Anchor.TopLeft, 3, Space.S).PassThrough();
+            .Sized(SpineWidth, SpineLength).Pin(Anchor.TopLeft, 3, TagOverhang + Space.XS).PassThrough();
 
     private static Node Frame(string name, Rgba color) => Box(name).Background(Rgba.Clear, Radii.Card).Outlined(color, 2).PassThrough();
 

@@ -11,6 +11,8 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
 
     private readonly TargetHold _hold = new();
     private Node? _swipeHand;
+
+    // Closed once only: a second press, or an OK tapped while the close is under way, would dismiss the node's tooltip twice.
     private bool _isClosed;
 
     public event Action<DialoguePopup>? OnPopupDismissed;

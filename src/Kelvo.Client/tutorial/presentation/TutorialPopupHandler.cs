@@ -45,6 +45,8 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
         }
 
         TutorialLog.Info($"{target.Name}, Target pos: {detail.popupPositionTarget}");
+        // The tooltip lies on the tutorial's own layer over the whole screen rather than inside its target, whose list or card
+        // would clip the dimming and the bubble; it follows the target every frame instead.
         var popup = layer.AddChild(new DialoguePopup(detail, target, onDismiss));
         popup.SetupUI();
         PopupShowed(popup);
