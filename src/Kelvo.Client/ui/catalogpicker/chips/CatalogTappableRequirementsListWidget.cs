@@ -5,12 +5,15 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>The chips as one scrolling row, above the grid.</summary>
 public sealed class CatalogTappableRequirementsListWidget() : TappableRequirementsListWidget(ignoreSelectedState: false)
 {
+    private const float LeftPadding = 10;
+
+    /// <summary>The room left before a chip that the row scrolls to, which the start fade covers.</summary>
     private const float Margin = Space.L;
     private const float GlideSeconds = 0.25f;
     private const float ShakeSeconds = 0.4f;
     private const float ShakeSpeed = 10;
 
-    private readonly ScrollView _scrollRect = new(Axis.Horizontal, Row("Chips", gap: Space.S, padding: (Margin, 0, Space.S, 0)));
+    private readonly ScrollView _scrollRect = new(Axis.Horizontal, Row("Chips", gap: Space.S, padding: (LeftPadding, 0, Space.S, 0)));
 
     public override Node Container => _scrollRect.Content;
 
@@ -54,6 +57,7 @@ public sealed class CatalogTappableRequirementsListWidget() : TappableRequiremen
         this.WaitForNextFrame(ScrollSelectedRequirementIntoView);
     }
 
+    // A chip scrolled to stops a margin in from the row's edge rather than at it, clear of the start fade.
     private float OffsetOf(TappableRequirementWidget chip) => Math.Clamp(_scrollRect.OffsetOf(chip.Node) - Margin, 0, _scrollRect.Range);
 
     private void JumpTo(TappableRequirementWidget chip)
