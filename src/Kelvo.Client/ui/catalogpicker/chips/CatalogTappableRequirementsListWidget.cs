@@ -5,15 +5,16 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>The chips as one scrolling row, above the grid.</summary>
 public sealed class CatalogTappableRequirementsListWidget() : TappableRequirementsListWidget(ignoreSelectedState: false)
 {
-    private const float LeftPadding = 10;
-
-    /// <summary>The room left before a chip that the row scrolls to, which the start fade covers.</summary>
+    /// <summary>
+    /// The room before the first chip, and before a chip that the row scrolls to, which the start fade covers. It is the
+    /// panel's own margin, so the chips start in line with the brief's heading and the grid below them.
+    /// </summary>
     private const float Margin = Space.L;
     private const float GlideSeconds = 0.25f;
     private const float ShakeSeconds = 0.4f;
     private const float ShakeSpeed = 10;
 
-    private readonly ScrollView _scrollRect = new(Axis.Horizontal, Row("Chips", gap: Space.S, padding: (LeftPadding, 0, Space.S, 0)));
+    private readonly ScrollView _scrollRect = new(Axis.Horizontal, Row("Chips", gap: Space.S, padding: (Margin, 0, Space.S, 0)));
 
     public override Node Container => _scrollRect.Content;
 
