@@ -27,7 +27,6 @@ public sealed class StaticResetTests
         ["com.kelvo.analytics.CloudParameters.Predefined"] = Table,
         ["com.kelvo.analytics.CloudUserProperties.Predefined"] = Table,
         ["com.kelvo.app.AppStartupLoadingScreenView.assetEnvironmentNames"] = Table,
-        ["com.kelvo.avatar.KelvoClassicAvatarSystemRepository.GarmentVariationTags"] = Table,
         ["com.kelvo.engine.FormatTags.NamedColors"] = Table,
         ["com.kelvo.engine.Shape.DrawsShines"] = "set only while a capture paints, and put back before it returns",
         ["com.kelvo.gamedata.CategoriesRepository.CategoriesTypesNames"] = Table,

@@ -17,6 +17,9 @@ public sealed partial class AppStartup
     private readonly PlayerProfileServerSyncService _playerProfileServerSyncService = new();
     private Task<ChallengeEntriesData?>? challengeEntriesDataTask;
 
+    /// <summary>The backend's id of the player, once the player is initialised.</summary>
+    private string playerId = "";
+
     private static async Task ExecuteTokenProcess()
     {
         try
@@ -68,12 +71,14 @@ public sealed partial class AppStartup
 
         InstallPlayer(profile);
         EnterAnalyticsPhase();
+
+        // The follow counts come with the profile that the global player now holds, so they need no copying over.
         using (Timings.Measure(BenchmarkStrings.AfterAnalytics_InitializePlayer))
         {
             Timings.Measure(BenchmarkStrings.InitializePlayer_HelpDeskLogin, HelpDeskKelvo.Instance.Login);
         }
 
-        KelvoTelemetry.SetUserIdentifier(profile.id);
+        KelvoTelemetry.SetUserIdentifier(playerId);
         return true;
     }
 
@@ -91,13 +96,16 @@ public sealed partial class AppStartup
             BenchmarkStrings.InitializePlayer_SetPlayerProfile,
             () => GlobalPlayer.Instance.SetPlayerProfile(profile, downloadProfileImage: false));
         OnboardingRecord.RestoreFrom(profile);
-        loadingScreenView.ShowAppDetails(profile.id);
+        SetPlayerId();
+        loadingScreenView.ShowAppDetails(playerId);
         Timings.Measure(BenchmarkStrings.InitializePlayer_LogEventAppOpened, BackendAnalyticsService.Instance.LogEventAppOpened);
         AnalyticsSignals.Initialization.APP_OPENED.Dispatch();
         ExecuteTokenProcess().Forget();
         AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName.GameLoading));
         Timings.Measure(BenchmarkStrings.InitializePlayer_GetMySubmittedChallenges, GetMyChallengeEntries);
     }
+
+    private void SetPlayerId() => playerId = GlobalPlayer.Instance.playerProfile.id;
 
     private void GetMyChallengeEntries() => challengeEntriesDataTask = _playerProfileAPI.GetMySubmittedEntries(SubmittedEntriesPageSize);
 

@@ -14,6 +14,8 @@ public sealed partial class AppStartup
     private readonly Dictionary<string, ISignedInUser?> userByAuth = [];
     private ISignInService? _auth;
 
+    // Written in the round-trip form and read back with the invariant culture: a culture's own form of a date would be read
+    // as another date, or not at all, once the device's language changes.
     private static void SaveFirstTimePlayInfo()
     {
         if (DataRegistry.NotContainsKey(DataRegistry.DATE_TIME_OF_FIRST_RUN))

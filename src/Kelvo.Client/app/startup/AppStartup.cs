@@ -22,6 +22,9 @@ public sealed partial class AppStartup(
 
     private static SimpleBenchmark Timings => SimpleBenchmark.instance;
 
+    /// <remarks>
+    /// Built-in files are read straight from the application's folder, so there is no reader of them to set up first.
+    /// </remarks>
     public void Initialize()
     {
         _termsConditionService.SetTermsAndConditionsChecked(false);
@@ -83,6 +86,8 @@ public sealed partial class AppStartup(
             return;
         }
 
+        // The challenge manager is the game's one shared instance, which each feature reaches by itself; the game data lies below
+        // the challenges and keeps no reference to it.
         Timings.Start(BenchmarkStrings.BeforeAnalytics_CheckGameStatus);
         gameVersion.CheckGameStatus(OnStatusChecked);
     }
@@ -121,6 +126,10 @@ public sealed partial class AppStartup(
     }
 
     /// <summary>Loads the game scene but holds it back; the welcome envelope, or the fade in its place, releases it.</summary>
+    /// <remarks>
+    /// The routine itself waits for the held-back point, and it is started before the loading bar is completed, so the envelope
+    /// step runs exactly once, after both, whichever comes first; no list of callbacks for the scene's arrival is kept.
+    /// </remarks>
     private IEnumerable<Wait> LoadSliderScene()
     {
         var load = operation = Scenes.Load(UtilsGeneric.GAMEPLAY_SCENE);

@@ -11,7 +11,7 @@ public sealed partial class KelvoClassicAvatarSystemRepository(BinaryData binary
     private static readonly AssetKind Hair = new("Hair", "hr_");
     private static readonly AssetKind Makeup = new("Makeup", "mk_");
 
-    private static readonly Dictionary<int, string> GarmentVariationTags = new()
+    private readonly Dictionary<int, string> _garmentVariationTags = new()
     {
         [1] = "_zopen",
         [3] = "_zhigh",
@@ -35,7 +35,7 @@ public sealed partial class KelvoClassicAvatarSystemRepository(BinaryData binary
         {
             info.Scale = scale;
             info.Version = VersionOf(itemId);
-            info.VariationTag = GarmentVariationTags.GetValueOrDefault(itemVariationId);
+            info.VariationTag = _garmentVariationTags.GetValueOrDefault(itemVariationId);
         }
 
         return info;
@@ -64,7 +64,7 @@ public sealed partial class KelvoClassicAvatarSystemRepository(BinaryData binary
     public string GetGarmentFullyQualifiedId(
         int itemId, int itemVariationId, int jewelryVariationId, bool useSpecificCloseUpAsset, int bodyType, string scale) =>
         $"{itemId}_v{VersionOf(itemId)}_f2_s{scale}_b{bodyType}"
-        + GarmentVariationTags.GetValueOrDefault(itemVariationId)
+        + _garmentVariationTags.GetValueOrDefault(itemVariationId)
         + KelvoClassicAvatarSystemUtils.GetJewelryVariationTag(jewelryVariationId, useSpecificCloseUpAsset)
         + CloseUpTag(useSpecificCloseUpAsset);
 

@@ -40,6 +40,8 @@ public static class KelvoClassicAvatarSystemUtils
             return null;
         }
 
+        // The game data starts with empty tables and a table is only ever replaced by a parsed one, so neither the tables
+        // nor the body variations can be missing here.
         if (!GameData.instance.jsonData.bodyVariationsData.TryGet(model.VariationId, out var body))
         {
             AvatarLog.Error($"Error getting body variation id {model.VariationId}");

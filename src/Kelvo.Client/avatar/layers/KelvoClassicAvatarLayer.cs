@@ -49,7 +49,8 @@ public sealed class KelvoClassicAvatarLayer : Component
 
     /// <remarks>
     /// The layer is painted by the engine's masked picture, which blends by mode and has no shader: there is no shader to pass
-    /// in or to find missing, and the material stands for the one the layer shader would be given.
+    /// in or to find missing, and the material stands for the one the layer shader would be given. The picture is the layer's
+    /// mesh holder and renderer at once, and a flat picture has no shadows, motion vectors or probes to switch off.
     /// </remarks>
     public void Initialize(KelvoClassicAvatarLayerConfig config, float quadSize)
     {
@@ -88,6 +89,7 @@ public sealed class KelvoClassicAvatarLayer : Component
         Present();
     }
 
+    /// <summary>The engine draws siblings back to front, so the order is the layer's place among them as well as its depth.</summary>
     public void SetLayerOrder(int order)
     {
         Depth = order * -LAYER_PHYSICAL_SEPARATION;

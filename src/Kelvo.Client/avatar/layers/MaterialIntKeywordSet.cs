@@ -6,7 +6,6 @@ public sealed class MaterialIntKeywordSet
     private const int None = -1;
 
     private readonly LayerMaterial? _material;
-    private readonly string[] _keysNames = [];
 
     public MaterialIntKeywordSet(LayerMaterial? material, string keyNamePrefix, int minValue, int maxValue, bool minValueIsDisabled)
     {
@@ -22,7 +21,7 @@ public sealed class MaterialIntKeywordSet
         }
         else
         {
-            _keysNames = [.. Enumerable.Range(minValue, maxValue - minValue + 1).Select(value => keyNamePrefix + value)];
+            keysNames = [.. Enumerable.Range(minValue, maxValue - minValue + 1).Select(value => keyNamePrefix + value)];
             keywordNum = minValueIsDisabled ? minValue : None;
         }
     }
@@ -34,12 +33,15 @@ public sealed class MaterialIntKeywordSet
     /// <summary>Whether the minimum stands for no keyword at all.</summary>
     public bool MinValueIsDisabled { get; }
 
+    /// <summary>The keyword of each value from the minimum up; empty when the range was refused, which leaves the set unusable.</summary>
+    public string[] keysNames { get; } = [];
+
     /// <summary>The value in force; -1 for none.</summary>
     public int keywordNum { get; private set; } = None;
 
     public void EnableKeywordNum(int num)
     {
-        if (num == keywordNum || _keysNames.Length == 0)
+        if (num == keywordNum || keysNames.Length == 0)
         {
             return;
         }
@@ -57,10 +59,12 @@ public sealed class MaterialIntKeywordSet
             return;
         }
 
-        _material.Keywords.ExceptWith(_keysNames);
+        // Every keyword of the run goes off, the minimum's too, so that exactly one stays on even when the minimum has a
+        // keyword of its own.
+        _material.Keywords.ExceptWith(keysNames);
         if (num != MinValue || !MinValueIsDisabled)
         {
-            _material.Keywords.Add(_keysNames[num - MinValue]);
+            _material.Keywords.Add(keysNames[num - MinValue]);
         }
 
         keywordNum = num;

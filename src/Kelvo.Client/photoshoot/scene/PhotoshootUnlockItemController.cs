@@ -6,6 +6,7 @@ namespace com.kelvo.photoshoot;
 /// <summary>Carries what an extender kit has unlocked over to the look and to the tiles.</summary>
 public sealed class PhotoshootUnlockItemController(PhotoshootStateController stateController, PhotoshootWidget ui)
 {
+    /// <remarks>The state controller holds its look from its creation on, so there is always a look to carry the updates to.</remarks>
     public void UpdateItems(List<ExtenderKitItemUpdateData>? updates)
     {
         if (updates is null or [])
@@ -36,6 +37,7 @@ public sealed class PhotoshootUnlockItemController(PhotoshootStateController sta
         _ => "selected items",
     };
 
+    // An item id names one item of one kind, so looking through all that is worn at once finds what looking kind by kind would.
     private CatalogItemViewModel? FindWorn(int itemId) =>
         stateController.GetState().GetAllSelectedViewModels(includedModel: false).Find(item => item.Id == itemId);
 

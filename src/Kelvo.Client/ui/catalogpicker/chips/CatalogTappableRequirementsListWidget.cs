@@ -5,6 +5,10 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>The chips as one scrolling row, above the grid.</summary>
 public sealed class CatalogTappableRequirementsListWidget() : TappableRequirementsListWidget(ignoreSelectedState: false)
 {
+    /// <summary>
+    /// The room before the first chip, and before a chip that the row scrolls to, which the start fade covers. It is the
+    /// panel's own margin, so the chips start in line with the brief's heading and the grid below them.
+    /// </summary>
     private const float Margin = Space.L;
     private const float GlideSeconds = 0.25f;
     private const float ShakeSeconds = 0.4f;
@@ -54,6 +58,7 @@ public sealed class CatalogTappableRequirementsListWidget() : TappableRequiremen
         this.WaitForNextFrame(ScrollSelectedRequirementIntoView);
     }
 
+    // A chip scrolled to stops a margin in from the row's edge rather than at it, clear of the start fade.
     private float OffsetOf(TappableRequirementWidget chip) => Math.Clamp(_scrollRect.OffsetOf(chip.Node) - Margin, 0, _scrollRect.Range);
 
     private void JumpTo(TappableRequirementWidget chip)

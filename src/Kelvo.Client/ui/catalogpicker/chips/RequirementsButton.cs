@@ -3,6 +3,10 @@ using com.kelvo.ui.components;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>A pill that counts the requirements that are met, and turns gold when all are.</summary>
+/// <remarks>
+/// Its state colours stay unset: the engine's button colours replace the colour of its picture rather than tint it, so unset
+/// colours do what white tints would, and the pill shows the colours that <see cref="SetText"/> gives it.
+/// </remarks>
 public sealed class RequirementsButton : CustomButton
 {
     private readonly Label _label = Label(Font.Figures);
@@ -12,6 +16,7 @@ public sealed class RequirementsButton : CustomButton
 
     public void SetText(int fulfilledRequirementsAmount, int requirementsAmount)
     {
+        // The look changes within the one call, so no frame can show it half changed and the button stays on meanwhile.
         var isComplete = fulfilledRequirementsAmount == requirementsAmount;
         _label.Text = $"{fulfilledRequirementsAmount}/{requirementsAmount}";
         _label.Color = isComplete ? Palette.Ink : Palette.InkSoft;

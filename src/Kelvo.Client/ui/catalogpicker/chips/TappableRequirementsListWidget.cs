@@ -16,6 +16,8 @@ public class TappableRequirementsListWidget(bool ignoreSelectedState) : Componen
         Refresh();
     }
 
+    // The row is the only owner of its chips, so its own list of them stands for the container's children and need not be
+    // gathered from them again.
     public void Refresh()
     {
         foreach (var (index, data) in requirementViewModels.Index())

@@ -106,6 +106,9 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
     protected override void OnEnabled()
     {
         var tutorial = TutorialManager.Instance;
+
+        // A drag that the panel's disabling cut short ended with it: the handle no longer reports its end, and a drag left
+        // running would hold the panel where it was for good.
         _stopCatalogPickerUpdate = _isBeingTouched = false;
         _cachedBottomPadding = (int)MathF.Round(SafeAreaPadding.GetSafeArea(SafeAreaPadding.Position.Bottom));
         _isTutorialActive = tutorial.IsInActiveState();

@@ -54,5 +54,6 @@ public sealed class PointerDetector : Component, IPressHandler, IMoveHandler
         }
 
         PointerUp?.Invoke(pointer.Position);
+        _pointerMoved = false;
     }
 }

@@ -3,6 +3,7 @@ namespace com.kelvo.ui.navigation;
 /// <summary>Turns a finger's travel anywhere on screen into swipes along its dominant axis.</summary>
 public class SwipeDetector : Component
 {
+    /// <summary>How far a finger travels to swipe, in the canvas's units: the engine hands pointers over in those, not in pixels.</summary>
     public const float SwipeThreshold = 100;
 
     /// <summary>Where the finger is now.</summary>
