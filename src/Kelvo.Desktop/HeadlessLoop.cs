@@ -19,17 +19,19 @@ internal sealed class HeadlessLoop(TimeSpan? messagePatience = null) : IFrameLoo
 
     private DateTimeOffset? _awaitingMessagesSince;
     private int _changesSeen;
+    private int _arrivalsRunSeen;
 
     public IHost Host { get; } = new DetachedHost();
 
     public bool IsRealTime => false;
 
     /// <summary>
-    /// Work is pending, has handed its continuation to the main thread, or has begun or ended since the last frame began; or a
-    /// scene is to take the stage.
+    /// Work is pending, has handed its continuation to the main thread, or has begun or ended since the last frame began; a
+    /// continuation has run since then; or a scene is to take the stage.
     /// </summary>
     public bool HoldsTime =>
-        Background.IsBusy || Background.Changes != _changesSeen || MainThread.HasArrivals || Scenes.IsActivationDue;
+        Background.IsBusy || Background.Changes != _changesSeen || MainThread.ArrivalsRun != _arrivalsRunSeen
+        || MainThread.HasArrivals || Scenes.IsActivationDue;
 
     public Action? BeforeFirstDraw { private get; set; }
 
@@ -37,21 +39,24 @@ internal sealed class HeadlessLoop(TimeSpan? messagePatience = null) : IFrameLoo
     {
         // Whether work is pending is read first: work that ends is counted among the changes before it stops being pending, so
         // one that ends in between is seen either way.
-        var (busy, changes) = (Background.IsBusy, Background.Changes);
+        var (busy, changes, arrivalsRun) = (Background.IsBusy, Background.Changes, MainThread.ArrivalsRun);
         if (busy)
         {
             GiveUpOnMessagesThatDoNotCome();
             MachineClock.Rest(BusyPause);
             Stage.Step(TimeSpan.Zero);
         }
-        else if (changes != _changesSeen || MainThread.HasArrivals || Scenes.IsActivationDue)
+        else if (changes != _changesSeen || arrivalsRun != _arrivalsRunSeen || MainThread.HasArrivals || Scenes.IsActivationDue)
         {
             // Work that has just ended hands its continuation to the main thread and stops counting. Run in a frame that moved
             // time, the continuation would start a frame later on a play whose work ended after the last frame than on one whose
             // work ended before it, and all that follows would keep that frame. So would what looks in a frame whether a task
             // has ended, with no continuation to wait for, and what began work that ended at once: the frame after a piece of
             // work began or ended stands still, however soon it ended. A scene that was asked for takes the stage at the time it
-            // was asked for too, whether or not other work held that frame still.
+            // was asked for too, whether or not other work held that frame still. The frame after a continuation ran stands
+            // still as well: a continuation runs in the frame that stands still for its work's end where the work ended before
+            // that frame looked, but in the busy frame before it where the work ended while that frame rested, and what it
+            // posts for the next frame would run in a frame that moves time on one play and in one that stands still on another.
             Stage.Step(TimeSpan.Zero);
         }
         else
@@ -59,7 +64,7 @@ internal sealed class HeadlessLoop(TimeSpan? messagePatience = null) : IFrameLoo
             Stage.Step(FrameTime);
         }
 
-        _changesSeen = changes;
+        (_changesSeen, _arrivalsRunSeen) = (changes, arrivalsRun);
 
         if (BeforeFirstDraw is { } once)
         {

@@ -33,8 +33,49 @@ public sealed class HeadlessTimingTests : TestStage
 
         _loop.RunFrame();
         Assert.Equal(start, resumedAt);
+
+        // The frame after the one in which the awaiter resumed stands still for what it may have posted; then time moves.
+        _loop.RunFrame();
+        Assert.Equal(start, Clock.UtcNow);
         _loop.RunFrame();
         Assert.Equal(start + FrameTime, Clock.UtcNow);
+        Assert.True(work.IsCompletedSuccessfully);
+    }
+
+    /// <summary>
+    /// A guest's sign-in is so: its reply's continuation stores the guest and posts the news for the next frame. On a loaded
+    /// machine the reply may end before a frame looks, or while a frame that stands still for it rests.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatAContinuationPostsRunsBeforeTimeMovesWhenEverItsWorkEnded(bool endsWhileAFrameRests)
+    {
+        var (start, postedRanAt, ends) = (Clock.UtcNow, (DateTime?)null, new ManualResetEventSlim());
+        async Task AwaitWork()
+        {
+            await Background.Run(ends.Wait);
+            MainThread.Post(() => postedRanAt = Clock.UtcNow);
+            if (endsWhileAFrameRests)
+            {
+                Background.Arrived();
+            }
+        }
+
+        // A message still expected keeps the next frame busy, as the reply would that ends while the frame rests.
+        Background.Expect(endsWhileAFrameRests ? 1 : 0);
+        var work = AwaitWork();
+        ends.Set();
+        Assert.True(
+            SpinWait.SpinUntil(() => endsWhileAFrameRests ? Background.AwaitsOnlyMessages : !Background.IsBusy, TimeSpan.FromSeconds(5)),
+            "The work did not end.");
+
+        for (var frame = 0; frame < 5 && postedRanAt is null; frame++)
+        {
+            _loop.RunFrame();
+        }
+
+        Assert.Equal(start, postedRanAt);
         Assert.True(work.IsCompletedSuccessfully);
     }
 

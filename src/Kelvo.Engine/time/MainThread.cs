@@ -55,6 +55,12 @@ public static class MainThread
     /// </summary>
     public static bool HasArrivals => _context.Queue.Any(posted => !posted.ByOwnThread);
 
+    /// <summary>
+    /// Counts the pieces of work that other threads posted and the main thread has run, such as the continuation of a reply:
+    /// what such a piece posts for the next frame follows from work that has ended, as much as the piece itself does.
+    /// </summary>
+    public static int ArrivalsRun => Volatile.Read(ref _context.ArrivalsRun);
+
     private static bool IsOwnThread => IsCurrent || Environment.CurrentManagedThreadId == _threadId;
 
     private static bool MayRunArrived => !Scenes.IsActivationDue;
@@ -73,6 +79,7 @@ public static class MainThread
         for (var waiting = queue.Count; waiting > 0 && MayRunArrived && queue.TryPeek(out var next) && !next.ByOwnThread; waiting--)
         {
             queue.TryDequeue(out _);
+            Interlocked.Increment(ref _context.ArrivalsRun);
             Guard.Run(next.Work);
             ran = true;
         }
@@ -107,6 +114,11 @@ public static class MainThread
         Volatile.Write(ref _context.Wake, null);
         for (var waiting = queue.Count; waiting > 0 && queue.TryDequeue(out var posted); waiting--)
         {
+            if (!posted.ByOwnThread)
+            {
+                Interlocked.Increment(ref _context.ArrivalsRun);
+            }
+
             Guard.Run(posted.Work);
         }
     }
@@ -116,6 +128,7 @@ public static class MainThread
     private sealed class FrameContext : SynchronizationContext
     {
         public Action? Wake;
+        public int ArrivalsRun;
 
         public ConcurrentQueue<Posted> Queue { get; } = new();
 
