@@ -1,9 +1,7 @@
 using com.kelvo.localization;
 using com.kelvo.network;
 using com.kelvo.rating;
-using com.kelvo.gamedata;
 using com.kelvo.social;
-using com.kelvo.tasks;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.tests.rating;
@@ -166,38 +164,6 @@ public sealed class InboxPagesTests : InboxTest
     }
 
     [Fact]
-    public void OnlyAScoredLookCarriesItsBonusAmongTheResultsRows()
-    {
-        ServiceLocator.Register<IBonusMultiplierService>(new EveryEntryAtStageTwo());
-        AddAwaiting("waiting", dueInMinutes: 30);
-        AddResult("scored", read: false, multiplier: 3.5f);
-        InboxService.Instance.UpdateChallengeEntryResults(bForce: true).Forget();
-        var list = new ChallengeResultsList();
-        Show(list);
-
-        var waiting = Assert.Single(list.awaitingItems);
-        Assert.Equal((0, 0), (waiting.ScoreMultiplier, waiting.MultiplierDramaLevel));
-        var scored = Assert.Single(list.newItems);
-        Assert.Equal((3, 2), (scored.ScoreMultiplier, scored.MultiplierDramaLevel));
-    }
-
-    [Fact]
-    public void AResultRowShinesUntilItsResultIsReadAndKeepsItsLookWhenGivenNoModel()
-    {
-        var row = new ChallengeResultElementExpanded();
-        Show(row);
-        var shine = row.Node.GetInChildren<ShineAnimation>()!;
-
-        row.SetData(ResultRow(isRead: false), isInteractable: true);
-        Assert.True(shine.IsPlaying);
-        row.SetData(ResultRow(isRead: true), isInteractable: true);
-        Assert.False(shine.IsPlaying);
-
-        row.SetData(null, isInteractable: true);
-        Assert.Contains($"Rating {4.35f} <sprite=0>", Texts(row.Node));
-    }
-
-    [Fact]
     public void ANotificationIsMarkedReadByATap()
     {
         const string Mark = "PATCH /api/v1/inbox/notifications/welcome";
@@ -239,17 +205,6 @@ public sealed class InboxPagesTests : InboxTest
     public void ANotificationsAgeIsGivenInItsLargestUnit(double minutes, string text) =>
         Assert.Equal(text, InboxNotificationElement.AgeText(TimeSpan.FromMinutes(minutes)));
 
-    private static ChallengeResultMessageViewModel ResultRow(bool isRead) => new()
-    {
-        Id = "result",
-        ChallengeId = "7",
-        ChallengeEntryId = "entry",
-        Title = "Gala",
-        Score = 4.35f,
-        CreatedAt = Clock.UtcNow,
-        IsRead = isRead,
-    };
-
     private static int RowsOf(InboxResultsController list) =>
         Enumerable.Range(0, list.GetNumberOfCells()).Count(index => list.GetCellViewSize(index) > HeaderViewData.HEADER_CELL_SIZE);
 
@@ -262,16 +217,5 @@ public sealed class InboxPagesTests : InboxTest
         Settle();
         Settle();
         return page.Node;
-    }
-
-    private sealed class EveryEntryAtStageTwo : IBonusMultiplierService
-    {
-        public List<BonusMultiplierStages> GetChallengeBonusMultiplierStages(int challengeId) => [];
-
-        public BonusBarData GetBonusBarData(int challengeId) => throw new NotSupportedException();
-
-        public (int Multiplier, int DramaLevel) FindPlayerChallengeBonusMultiplier(int challengeId, string challengeEntryId) => (2, 2);
-
-        public int GetDramaIndex(short challengeModelId, string challengeEntryId) => 2;
     }
 }

@@ -76,19 +76,19 @@ public sealed class ChallengeResultMessageViewModel : IInboxData, IComparable<Ch
     /// <param name="bonuses">The bonus multipliers; those of the service registry when none is given.</param>
     public static ChallengeResultMessageViewModel Of(
         ChallengeEntryResult result, int challengeId, IBonusMultiplierService? bonuses = null) => new()
-    {
-        Id = result.Id,
-        ChallengeId = challengeId.ToInvariantString(),
-        ChallengeEntryId = result.ChallengeEntryId,
-        imageUrl = result.EntryImageURL,
-        Title = result.Challenge.Name,
-        Score = result.FinalScore,
-        CreatedAt = result.CreatedAt,
-        RateableUntil = result.Challenge.RateableTo,
-        IsRead = result.IsRead,
-        ScoreMultiplier = (int)result.BonusMultiplier,
-        MultiplierDramaLevel = (bonuses ?? Bonuses)?.GetDramaIndex((short)challengeId, result.ChallengeEntryId) ?? 0,
-    };
+        {
+            Id = result.Id,
+            ChallengeId = challengeId.ToInvariantString(),
+            ChallengeEntryId = result.ChallengeEntryId,
+            imageUrl = result.EntryImageURL,
+            Title = result.Challenge.Name,
+            Score = result.FinalScore,
+            CreatedAt = result.CreatedAt,
+            RateableUntil = result.Challenge.RateableTo,
+            IsRead = result.IsRead,
+            ScoreMultiplier = (int)result.BonusMultiplier,
+            MultiplierDramaLevel = (bonuses ?? Bonuses)?.GetDramaIndex((short)challengeId, result.ChallengeEntryId) ?? 0,
+        };
 
     /// <summary>The look's photo, which starts loading on first use.</summary>
     public ChallengeEntryImage GetChallengeEntry() =>
