@@ -179,6 +179,23 @@ public sealed class InboxPagesTests : InboxTest
         Assert.Single(Server.RequestsTo(Mark));
     }
 
+    [Fact]
+    public void FetchesThatOverlapListEachNotificationOnce()
+    {
+        Notifications.Add(new() { id = "welcome", createdAt = $"{Clock.UtcNow.AddHours(-2):O}" });
+        Notifications.Add(new() { id = "gift", createdAt = $"{Clock.UtcNow.AddHours(-3):O}", read = true });
+        var page = Show(_inbox.BuildNotificationsPage());
+        var list = _inbox.inboxNotificationsList;
+
+        // The page is left and shown again twice over before any of its fetches is answered.
+        list.GrabData().Forget();
+        list.GrabData().Forget();
+        Settle();
+
+        Assert.Equal(["welcome", "gift"], list.items.Select(model => model.Id));
+        Assert.Equal(["2H", "3H"], Texts(page));
+    }
+
     [Theory]
     [InlineData(0.3, "0M")]
     [InlineData(60, "60M")]

@@ -101,6 +101,24 @@ public sealed class StorePageTests : StorefrontTest
     }
 
     [Fact]
+    public void APurchaseWithNoPurchaseHistoryToCountItIsLoggedAndLeavesTheListAsItIs()
+    {
+        Visit();
+        var fetches = Server.RequestsTo(History).Count;
+        ServiceLocator.Unregister<PlayerPurchaseService>();
+
+        Hold(0, 80, 0);
+        Tap($"Buy{DollarPack.Id}");
+        RunUntil(() => Outcomes.Count > 0);
+        Run(1);
+
+        Assert.Equal([$"bought {DollarPack.Id}"], Outcomes);
+        Assert.Contains(
+            "[Store] Player purchase service is null; unable to grab purchase history or available products", Breadcrumbs);
+        Assert.Equal(fetches, Server.RequestsTo(History).Count);
+    }
+
+    [Fact]
     public void AStoreThatIsOutOfReachOffersAnotherTry()
     {
         Server.On(History, "", 500);

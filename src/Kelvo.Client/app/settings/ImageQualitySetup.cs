@@ -12,6 +12,9 @@ public sealed class ImageQualitySetup : Component
 
     private readonly Dropdown imageQuality = Choice("ImageQuality").Sized(116, 36);
 
+    /// <summary>The row that holds the drop-down.</summary>
+    private Node mainUI = null!;
+
     /// <summary>The side, in pixels, of the look images that are downloaded.</summary>
     public static int imageQualitySize { get; private set; } = UnchosenSize;
 
@@ -30,19 +33,23 @@ public sealed class ImageQualitySetup : Component
         imageQualitySize = GetQuality();
     }
 
-    /// <summary>Puts an earlier run's choice in force before the settings have been opened.</summary>
+    /// <summary>
+    /// Puts an earlier run's choice in force at launch. The settings sheet, and this row with it, is built only when the
+    /// player opens it, so waiting for the row to start would fetch a returning player's look images at 1024 until then.
+    /// </summary>
     public static void RestoreChoice() => imageQualitySize = DataRegistry.ContainsKey(PREF_NAME) ? GetQuality() : UnchosenSize;
 
-    public void Show() => Node.Active = true;
+    public void Show() => mainUI.Active = true;
 
-    public void Hide() => Node.Active = false;
+    public void Hide() => mainUI.Active = false;
 
     /// <summary>The drop-down's choice, stored and put in force.</summary>
     public void OnValueChange() => SetQualityIndex(imageQuality.Value);
 
     internal static void ResetStatics() => imageQualitySize = UnchosenSize;
 
-    protected override Node Build() => SettingsRows.Line("PhotoQuality", Icons.Image, LocalizedTexts.SETTINGS_IMAGE_QUALITY, imageQuality);
+    protected override Node Build() =>
+        mainUI = SettingsRows.Line("PhotoQuality", Icons.Image, LocalizedTexts.SETTINGS_IMAGE_QUALITY, imageQuality);
 
     // Left showing: here the choice is a row of the settings sheet, not a panel of its own that something else opens.
     protected override void OnStart()

@@ -10,7 +10,7 @@ internal static class SettingsRows
             trailing)
             .High(RowHeight);
 
-    public static Button Link(string name, Sprite icon, string caption, Action onClick) =>
+    public static Button Link(string name, Sprite icon, string caption, Action? onClick = null) =>
         Line(name, icon, caption, Icon(Icons.ChevronRight, 18, Palette.InkFaint)).Tappable(onClick);
 
     /// <summary>Rows on one pale card, with a hairline between each and the next.</summary>

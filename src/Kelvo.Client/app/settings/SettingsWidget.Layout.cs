@@ -6,23 +6,36 @@ public sealed partial class SettingsWidget
 {
     private const float SheetHeight = 532;
 
+    private Button notificationButton = null!;
+    private Button syncButton = null!;
+    private Button supportButton = null!;
+    private Button termsOfServicesButton = null!;
+    private Button privacyButton = null!;
+    private Button deleteAccountButton = null!;
+    private Button debugButton = null!;
+    private Button logsTriggerButton = null!;
+
+    /// <summary>The sheet itself; the dimmed screen around it, which closes it when tapped, belongs to every toast.</summary>
+    private Node popup = null!;
+
     protected override Node Build() =>
         Frame("SettingsPopup",
-            Sheet("Sheet",
+            popup = Sheet("Sheet",
                 Row("Header", gap: 0, padding: (Space.XS, 0), Label(Font.PageTitle, LocalizedTexts.SETTINGS_TITLE))
                     .High(Space.ButtonHeight),
                 Group("Game",
-                    Link("Notifications", Icons.Bell, LocalizedTexts.SETTINGS_NOTIFICATIONS, OpenNotifications),
+                    notificationButton = Link("Notifications", Icons.Bell, LocalizedTexts.SETTINGS_NOTIFICATIONS),
                     new ImageQualitySetup(),
-                    Link("Sync", Icons.Replay, LocalizedTexts.SETTINGS_SYNC_TITLE, AskToSync)),
+                    syncButton = Link("Sync", Icons.Replay, LocalizedTexts.SETTINGS_SYNC_TITLE)),
                 Group("About",
-                    Link("Support", Icons.Help, LocalizedTexts.SETTINGS_SUPPORT, OpenSupport),
-                    Link("Terms", Icons.Document, LocalizedTexts.SETTINGS_TERMS, OpenTerms),
-                    Link("Privacy", Icons.Lock, LocalizedTexts.SETTINGS_PRIVACY, OpenPrivacy)),
-                TextButton("DeleteAccount", LocalizedTexts.SETTINGS_DELETE_BUTTON, AskToDelete),
-                debugButton = TextButton("DebugMenu", "Debug", OpenDebugMenu).Hidden(),
-                Label(Font.Caption, LocalizedTexts.APP_STARTUP_VERSION.ToString(VersionManager.GetBuildVersion()), Palette.InkFaint)
-                    .Centered().Named("Version").High(Space.XL).Tappable(OnLogsTriggerClicked, ButtonFeedback.None),
+                    supportButton = Link("Support", Icons.Help, LocalizedTexts.SETTINGS_SUPPORT),
+                    termsOfServicesButton = Link("Terms", Icons.Document, LocalizedTexts.SETTINGS_TERMS),
+                    privacyButton = Link("Privacy", Icons.Lock, LocalizedTexts.SETTINGS_PRIVACY)),
+                deleteAccountButton = TextButton("DeleteAccount", LocalizedTexts.SETTINGS_DELETE_BUTTON),
+                debugButton = TextButton("DebugMenu", "Debug").Hidden(),
+                logsTriggerButton = Label(
+                        Font.Caption, LocalizedTexts.APP_STARTUP_VERSION.ToString(VersionManager.GetBuildVersion()), Palette.InkFaint)
+                    .Centered().Named("Version").High(Space.XL).Tappable(feedback: ButtonFeedback.None),
                 CloseButton(Close).Named("CloseSettings").Pin(Anchor.TopRight, Space.S, Space.XL)),
             SheetHeight)
             .With(deleteAccountHandler);

@@ -13,7 +13,6 @@ public sealed partial class SettingsWidget : LegacyToastPopup
     private const int TapsBeforeLogConsole = 10;
 
     private readonly DeleteAccountHandler deleteAccountHandler = new();
-    private PillButton debugButton = null!;
 
     // Read on each tap: the site they are on is the current server environment's, which the developer menu can change.
     private static string termsLink => WebPages.Terms;
@@ -22,19 +21,55 @@ public sealed partial class SettingsWidget : LegacyToastPopup
 
     private static BackendAnalyticsService Analytics => BackendAnalyticsService.Instance;
 
+    /// <summary>The developer menu that the debug button opens, where this build has one.</summary>
+    private static DeveloperTools? debugMenu => Stage.Find<DeveloperTools>();
+
     protected override void OnEnabled()
     {
         base.OnEnabled();
+        Bind();
         debugButton.Node.Active = false;
         AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName.Setting));
         Analytics.LogEventSettingsOpened();
+    }
+
+    protected override void OnDisabled()
+    {
+        Unbind();
+        base.OnDisabled();
+    }
+
+    // Each reaction is taken off before it is put on, so enabling the sheet twice never binds one twice.
+    private void Bind()
+    {
+        Unbind();
+        notificationButton.Clicked += OpenNotifications;
+        syncButton.Clicked += AskToSync;
+        supportButton.Clicked += OpenSupport;
+        termsOfServicesButton.Clicked += OpenTerms;
+        privacyButton.Clicked += OpenPrivacy;
+        deleteAccountButton.Clicked += AskToDelete;
+        debugButton.Clicked += OpenDebugMenu;
+        logsTriggerButton.Clicked += OnLogsTriggerClicked;
+    }
+
+    private void Unbind()
+    {
+        notificationButton.Clicked -= OpenNotifications;
+        syncButton.Clicked -= AskToSync;
+        supportButton.Clicked -= OpenSupport;
+        termsOfServicesButton.Clicked -= OpenTerms;
+        privacyButton.Clicked -= OpenPrivacy;
+        deleteAccountButton.Clicked -= AskToDelete;
+        debugButton.Clicked -= OpenDebugMenu;
+        logsTriggerButton.Clicked -= OnLogsTriggerClicked;
     }
 
     private static void OpenNotifications() => Leave("get_notifications_tapped", NotificationManager.Instance.OpenNotificationSettings);
 
     private static void OpenSupport() => Leave("support_tapped", HelpDeskKelvo.Instance.ShowFAQ);
 
-    private static void OpenDebugMenu() => Stage.Find<DeveloperTools>()?.Open();
+    private static void OpenDebugMenu() => debugMenu?.Open();
 
     private static void OpenTerms() => Leave("terms_of_service_tapped", () => WebPages.Open(termsLink));
 
@@ -97,6 +132,8 @@ public sealed partial class SettingsWidget : LegacyToastPopup
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Profile, $"The account could not be deleted: {error.Message}");
         }
 
+        // A refused deletion leaves the player signed in and everything on the device as it was; without a word the sheet
+        // would look as if the account had gone.
         var wasRefused = CloudServiceManager.Instance.GetCurrentAuth().CurrentUser is not null;
         if (wasRefused)
         {

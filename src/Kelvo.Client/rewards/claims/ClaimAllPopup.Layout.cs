@@ -26,6 +26,8 @@ public sealed partial class ClaimAllPopup
                     confirmButton = Pill("ClaimAll", "", PillStyle.Gold)))
                 .Wide(Display.Width - 2 * Space.L).Pin(Anchor.Center));
 
+    // On the black panel of an event that ended with nothing to claim, the words and the button take their light forms, or
+    // they could not be read.
     private void Dress(bool isDark)
     {
         _panel.Background(isDark ? Rgba.Black : Palette.Paper, Radii.Sheet).Outlined(isDark ? Rgba.Black : Palette.GoldLight);

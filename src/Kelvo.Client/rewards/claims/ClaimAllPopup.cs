@@ -46,6 +46,13 @@ public sealed partial class ClaimAllPopup : CancelablePopup
         ShowHeader(data.TopHeaderUrl, data.TopHeaderUrlSavePath);
     }
 
+    /// <summary>Asks for the header's picture, which shows once it has arrived.</summary>
+    /// <remarks>
+    /// The header's own image component, rather than the popup, requests the file and hears of its arrival: it owns the texture,
+    /// releases it when the popup shows another header or goes, and withdraws from a request that a newer header replaced.
+    /// </remarks>
+    public new void DownloadImage(string? url, string? savePath) => _header.DownloadImage(url, savePath);
+
     /// <summary>The header stays hidden unless its picture arrives.</summary>
     private void ShowHeader(string? url, string? savePath)
     {
@@ -53,7 +60,7 @@ public sealed partial class ClaimAllPopup : CancelablePopup
         _header.Node.Active = false;
         if (!url.IsNullOrEmpty())
         {
-            _header.DownloadImage(url, savePath);
+            DownloadImage(url, savePath);
         }
     }
 }

@@ -91,6 +91,7 @@ public abstract partial class RewardPopupBaseLegacy : Component
     public void Show(bool isVIPPass = false, Action? onShow = null)
     {
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, "Show Reward Popup");
+        // A popup shown over another takes over its timings: the earlier hide, left to run, would cut the new one short.
         Tween.Kill(this);
         Node.Active = true;
         (_vipPassContent.Active, _rewardContent.Active) = (isVIPPass, !isVIPPass);
@@ -114,6 +115,7 @@ public abstract partial class RewardPopupBaseLegacy : Component
     public void Hide()
     {
         Tween.Kill(this);
+        // A popup hidden before its credit was due still pays.
         Credit();
         _shadow.TweenAlpha(0, HideSeconds).OwnedBy(this);
 
@@ -161,6 +163,8 @@ public abstract partial class RewardPopupBaseLegacy : Component
         }
     }
 
+    // Straight to the wallet, which also takes the amount off what it held back for the popups on their way; the purchase
+    // service's increment would only pass the amount on to the same wallet.
     private void IncreaseAmountInWallet()
     {
         if (_destinationData is not { SkipAddingAmountToWallet: true })

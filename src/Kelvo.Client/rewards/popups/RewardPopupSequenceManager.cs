@@ -33,6 +33,13 @@ public sealed class RewardPopupSequenceManager : Component
         };
     }
 
+    /// <param name="product">What was bought: its currencies are shown, each with the cost that was paid.</param>
+    /// <param name="claimType">How the product was come by.</param>
+    /// <param name="showShadow">Whether the screen behind each popup is dimmed.</param>
+    /// <param name="isVIPPass">Whether the popups speak of the VIP pass.</param>
+    /// <param name="sequenceCompleted">
+    /// Told when the last popup has gone: the store shows a product's items only once its currencies have been counted in.
+    /// </param>
     public void ShowRewardPopupsInSequence(
         StoreProduct product, ClaimType claimType, bool showShadow, bool isVIPPass, Action? sequenceCompleted = null)
     {
@@ -47,11 +54,13 @@ public sealed class RewardPopupSequenceManager : Component
 
     protected override Node Build() => Box("RewardSequences");
 
+    // Every amount that is not zero has its popup; a negative one is left to the popup manager, which shows no popup for it.
     private static Queue<RewardPopupDataLegacy> PopupsFor(CurrencyValues values, CurrencyValues? exchanged) => new(
-        values.GetCurrencyValuesWithAmount()
-            .OrderBy(value => GetOrderIndexAccordingToCurrencyType(value.CurrencyType))
-            .Select(value =>
-                new RewardPopupDataLegacy(RewardPopupDataLegacy.Type.Currency, new(value.CurrencyType, value.Amount), exchanged)));
+        values.GetCurrenciesInArray()
+            .Select((amount, index) => (Type: CurrencyValues.GetCurrencyType(index), Amount: amount))
+            .Where(value => value.Amount != 0)
+            .OrderBy(value => GetOrderIndexAccordingToCurrencyType(value.Type))
+            .Select(value => new RewardPopupDataLegacy(RewardPopupDataLegacy.Type.Currency, new(value.Type, value.Amount), exchanged)));
 
     private void Begin(RewardSequence sequence)
     {

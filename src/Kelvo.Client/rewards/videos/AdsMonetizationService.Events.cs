@@ -89,6 +89,7 @@ public sealed partial class AdsMonetizationService
     {
         Trace($"Ad hidden, adUnit {advert.AdUnit}");
         Note("Ad is watched and closed successfully");
+        _isAdClosed = true;
         if (!_canRewardUser)
         {
             Note("OnAdReceivedRewardEvent callback not received yet");

@@ -15,6 +15,7 @@ public sealed partial class AdsMonetizationService
     private string? _adUnitId;
     private int _retryAttempt;
     private bool _canRewardUser;
+    private bool _isAdClosed;
 
     public void InitializeRewardedAds()
     {
@@ -70,7 +71,7 @@ public sealed partial class AdsMonetizationService
             return;
         }
 
-        (_onAdCompleted, _canRewardUser) = (onCompleted, false);
+        (_onAdCompleted, _canRewardUser, _isAdClosed) = (onCompleted, false, false);
         onStarted?.Invoke();
         AttemptOrFail(unit, _adverts.Show, "Ad show exception");
     }
@@ -120,7 +121,7 @@ public sealed partial class AdsMonetizationService
     {
         _onAdFailed?.Invoke(unit);
         _unitsLoading.Remove(unit);
-        _canRewardUser = false;
+        (_canRewardUser, _isAdClosed) = (false, false);
         LoadRewardedAdWithRetry(unit).Forget();
     }
 
@@ -136,10 +137,11 @@ public sealed partial class AdsMonetizationService
         LoadRewardedAd(unit);
     }
 
+    // The completion is spent as it is told: a second hidden event of the same advert must not pay its reward again.
     private void Complete(AdvertInfo advert)
     {
         var (callback, canReward) = (_onAdCompleted, _canRewardUser);
-        (_onAdCompleted, _canRewardUser) = (null, false);
+        (_onAdCompleted, _canRewardUser, _isAdClosed) = (null, false, false);
         callback?.Invoke(advert.AdUnit, advert, canReward);
         _unitsLoading.Remove(advert.AdUnit);
         LoadRewardedAd(advert.AdUnit);

@@ -152,6 +152,10 @@ public sealed partial class AdsMonetizationService : IAdsMonetizationService, ID
         {
             Note("AdsMonetizationService not initialized, user under age");
         }
+        else if (_isInitialized)
+        {
+            InitializeRewardedAds();
+        }
         else
         {
             Initialize(success =>

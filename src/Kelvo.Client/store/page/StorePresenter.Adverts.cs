@@ -4,6 +4,7 @@ namespace com.kelvo.store;
 
 public sealed partial class StorePresenter
 {
+    // Kept from the start, as the loaded-advert listener must come off the service that it was put on.
     private readonly IAdsMonetizationService _adverts = ServiceLocator.Require<IAdsMonetizationService>();
     private bool _adInProgress;
 

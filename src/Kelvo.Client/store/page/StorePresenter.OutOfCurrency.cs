@@ -6,27 +6,34 @@ namespace com.kelvo.store;
 public sealed partial class StorePresenter
 {
     private readonly OutOfCurrencyService _outOfCurrency = ServiceLocator.Require<OutOfCurrencyService>();
-    private Store_Out_Of_Gems_Data? _shortfall;
+    private StorePurchaseModule.StorePurchaseResultData? _crreuntStorePurchaseResultData;
+
+    private static Store_Out_Of_Gems_Data ShortfallOf(StorePurchaseModule.StorePurchaseResultData outcome) =>
+        new(outcome.gemsShortfall, AnalyticsText.Of(outcome.product.product.Id));
 
     private void OnResultsReady(StorePurchaseModule.StorePurchaseResultData outcome)
     {
+        var isNewOutOfCurrency = GameFeature.Instance.IsNewOOCFeatureEnabled;
+        if (isNewOutOfCurrency)
+        {
+            _crreuntStorePurchaseResultData = outcome;
+        }
+
         if (outcome.result.type != InGamePurchaseResult.ResultType.CostMissing)
         {
             return;
         }
 
-        // Either popup is seen; only the newer one is followed to how it ends.
-        var shortfall = new Store_Out_Of_Gems_Data(outcome.gemsShortfall, AnalyticsText.Of(outcome.product.product.Id));
+        // Either popup is seen; only the newer one is followed to how it ends, and once, however many shortfalls led to it.
         StopFollowingOutOfCurrency();
-        if (GameFeature.Instance.IsNewOOCFeatureEnabled)
+        if (isNewOutOfCurrency)
         {
             _outOfCurrency.OnChooseCurrencyPackButtonClicked += ChooseCurrencyPackButtonClicked;
             _outOfCurrency.OnPopupCancelled += OnOutOfCurrencyPopupCancelled;
             _outOfCurrency.OnPopupClosed += OnOutOfCurrencyPopupClosed;
-            _shortfall = shortfall;
         }
 
-        STORE_OUT_OF_GEMS_POPUP_VIEWED.Dispatch(shortfall);
+        STORE_OUT_OF_GEMS_POPUP_VIEWED.Dispatch(ShortfallOf(outcome));
     }
 
     private void ChooseCurrencyPackButtonClicked()
@@ -57,9 +64,9 @@ public sealed partial class StorePresenter
 
     private void Report(Signal<Store_Out_Of_Gems_Data> signal)
     {
-        if (_shortfall is { } shortfall)
+        if (_crreuntStorePurchaseResultData is { } kept)
         {
-            signal.Dispatch(shortfall);
+            signal.Dispatch(ShortfallOf(kept));
         }
     }
 

@@ -11,28 +11,34 @@ public sealed partial class StorePresenter : IDisposable
     private readonly StoreListDelegate _scroller;
     private readonly CachedStoreSections _cachedStoreSections = new();
     private readonly IPopupsService _popupService = ServiceLocator.Require<IPopupsService>();
-    private readonly StorePurchaseModule _purchaseModule = ServiceLocator.Require<StorePurchaseModule>();
-    private readonly PlayerPurchaseService _history = ServiceLocator.Require<PlayerPurchaseService>();
     private bool _initialized;
     private bool _isFetchingNewData;
+    private StoreProductData? _storeProductData;
 
+    /// <summary>Fills the list for the first time, and answers the store's taps and loaded adverts until disposed.</summary>
     public StorePresenter(StoreListDelegate scroller)
     {
         _scroller = scroller;
         StoreUISignals.OnWhatsIncludedButtonClicked.AddListener(OnWhatsIncludedButtonClicked);
         StoreUISignals.OnPurchaseButtonClicked.AddListener(OnPurchaseButtonClicked);
         _adverts.OnAdLoaded.AddListener(RefreshView);
+        UpdateScrollerInfo(fetchNewData: true, keepPosition: false).Forget();
     }
+
+    // Looked up each time they are needed: a service registered anew is the one used, and a missing one is told, not thrown.
+    private static StorePurchaseModule PurchaseModule => ServiceLocator.Require<StorePurchaseModule>();
+
+    private static PlayerPurchaseService? History => ServiceLocator.Get<PlayerPurchaseService>();
 
     private List<StoreSectionData> Sections => _cachedStoreSections.GetStoreSections();
 
     public void RegisterListeners()
     {
         DeregisterListeners();
-        _purchaseModule.OnPurchaseSuccessful += OnPurchaseSuccessful;
+        PurchaseModule.OnPurchaseSuccessful += OnPurchaseSuccessful;
     }
 
-    public void DeregisterListeners() => _purchaseModule.OnPurchaseSuccessful -= OnPurchaseSuccessful;
+    public void DeregisterListeners() => ServiceLocator.Get<StorePurchaseModule>()?.OnPurchaseSuccessful -= OnPurchaseSuccessful;
 
     /// <summary>A fetch that finds the same products, with the VIP pass on offer as before, leaves the list as it is.</summary>
     public async Task UpdateScrollerInfo(bool fetchNewData = true, bool keepPosition = false)
@@ -40,7 +46,7 @@ public sealed partial class StorePresenter : IDisposable
         if (fetchNewData && !_isFetchingNewData)
         {
             await FetchHistory();
-            if (_scroller.IsDestroyed || (_initialized && !_history.HaveProductsChanged && !_cachedStoreSections.IsStale))
+            if (_scroller.IsDestroyed || (_initialized && History?.HaveProductsChanged == false && !_cachedStoreSections.IsStale))
             {
                 return;
             }
@@ -67,15 +73,21 @@ public sealed partial class StorePresenter : IDisposable
     // The callback is awaited, since the fetch's own task ends at once when a tile's fetch is already under way.
     private async Task FetchHistory()
     {
+        if (History is not { } history)
+        {
+            return;
+        }
+
         var fetched = new TaskCompletionSource();
         _isFetchingNewData = true;
-        await _history.FetchPurchaseHistory(fetched.SetResult);
+        await history.FetchPurchaseHistory(fetched.SetResult);
         await fetched.Task;
         _isFetchingNewData = false;
     }
 
     private void OnPurchaseButtonClicked(StoreProductData productData)
     {
+        _storeProductData = productData;
         var product = productData.product;
         if (product.IsExtenderKit())
         {
@@ -108,17 +120,23 @@ public sealed partial class StorePresenter : IDisposable
 
     private void ShowPurchaseDetailsPopup(StoreProduct product)
     {
-        if (_purchaseModule.GetStorePurchaseDetailsPopupData(product, OnResultsReady) is { } details)
+        if (PurchaseModule.GetStorePurchaseDetailsPopupData(product, OnResultsReady) is { } details)
         {
             _popupService.Show(details);
         }
     }
 
-    private void Buy(StoreProductData productData) => _purchaseModule.PurchaseStoreItem(productData, onResultsReady: OnResultsReady);
+    private void Buy(StoreProductData productData) => PurchaseModule.PurchaseStoreItem(productData, onResultsReady: OnResultsReady);
 
     private void OnPurchaseSuccessful(StoreProduct product)
     {
-        _history.IncrementPurchaseCount(product);
+        if (History is not { } history)
+        {
+            KelvoLogger.LogError(Feature, "Player purchase service is null; unable to grab purchase history or available products");
+            return;
+        }
+
+        history.IncrementPurchaseCount(product);
         RefreshCorrespondingProductUI(product);
         UpdateScrollerInfo(keepPosition: true).Forget();
     }

@@ -25,21 +25,23 @@ public sealed class StoreView(ShopCanvasView shopCanvasView) : Component
         _scroller.Filled += ShowState;
         shopCanvasView.Redirected += Navigate;
         _storePresenter = new StorePresenter(_scroller);
-        Arrive();
+        _storePresenter.RegisterListeners();
+        Navigate();
     }
 
-    protected override void OnEnabled() => Arrive();
+    protected override void OnEnabled()
+    {
+        if (_storePresenter is not null)
+        {
+            _storePresenter.UpdateScrollerInfo(fetchNewData: true, keepPosition: false).Forget();
+            _storePresenter.RegisterListeners();
+            Navigate();
+        }
+    }
 
     protected override void OnDisabled() => _storePresenter?.DeregisterListeners();
 
     protected override void OnDestroyed() => _storePresenter?.Dispose();
-
-    private void Arrive()
-    {
-        _storePresenter?.UpdateScrollerInfo().Forget();
-        _storePresenter?.RegisterListeners();
-        Navigate();
-    }
 
     private void Navigate() => _storePresenter?.NavigateToSpecificSection(shopCanvasView.StoreNavigationData);
 

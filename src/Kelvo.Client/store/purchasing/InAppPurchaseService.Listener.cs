@@ -7,6 +7,8 @@ public abstract partial class InAppPurchaseService
 {
     private const string ApplicationIdentifier = "com.kelvo.game";
 
+    // The platform's listener has one form of each callback, its message optional, and its controller brings no
+    // extensions to keep.
     public void OnInitialized(IPurchasingController controller)
     {
         KelvoLogger.Log(Feature, "Initialize IAP Success");
@@ -43,6 +45,7 @@ public abstract partial class InAppPurchaseService
         var detail = message is null ? "" : $" - {message}";
         KelvoLogger.LogError(Feature, $"Purchase of {productId} failed: {reason}{detail}");
         KelvoLogger.LogError(Feature, $"Purchase fail for ID : {productId} For reason : {reason}{detail}");
+        // The help desk keeps the outcome of the last purchase, so that support can tell a failed one from a granted one.
         HelpDeskKelvo.Instance.SetPurchaseData("Failure");
         Report(new(StorePurchaseResult.ResultType.StorePurchaseFailed, reason) { Detail = message });
     }
@@ -66,7 +69,8 @@ public abstract partial class InAppPurchaseService
         Report(new(StorePurchaseResult.ResultType.Completed, productId: storeId));
     }
 
-    private PurchaseData GetPurchasedData(StoreProduct product)
+    /// <summary>The report of a purchase. Every variant reports the same fields but its platform, so the base builds it.</summary>
+    protected virtual PurchaseData GetPurchasedData(StoreProduct product)
     {
         KelvoLogger.Log(Feature, $"Purchased item id : {product.StoreProductId}");
         var report = new PurchaseData

@@ -10,6 +10,15 @@ public sealed partial class InboxNotificationElement : GenericListItem<InboxNoti
     private static readonly Rgba UnreadBodyColor = Rgba.FromHex(0x212121);
     private static readonly Rgba ReadBodyColor = Rgba.FromHex(0x909090);
 
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        _button.Clicked -= InvokeOnClicked;
+        _button.Clicked += InvokeOnClicked;
+    }
+
+    protected override void OnDisabled() => _button.Clicked -= InvokeOnClicked;
+
     public override void Refresh()
     {
         _image.Sprite = data.Image;

@@ -1,4 +1,3 @@
-using com.kelvo.gamedata;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.rating;
@@ -12,6 +11,9 @@ public sealed partial class InboxNotificationList() : GenericList<InboxNotificat
 
     public bool ContainsUnreadItems => itemUiModels.Exists(model => !model.IsRead);
 
+    /// <summary>The models, in the order of the rows.</summary>
+    public List<InboxNotificationViewModel> items => itemUiModels;
+
     // The rows of the last visit stay until the new ones are built, rather than being cleared first, so that the list does not
     // blink empty each time the page is shown; a first visit shows the spinner instead.
     public async Task GrabData()
@@ -19,12 +21,37 @@ public sealed partial class InboxNotificationList() : GenericList<InboxNotificat
         _spinner.Node.Active = ItemCount == 0 && !_empty.Active;
         var inbox = InboxService.Instance;
         await inbox.UpdateInboxNotificationMessages(bForce: true);
-        var models = await ParseData(inbox.notifications);
+        if (inbox.notifications is { } notifications)
+        {
+            await ParseData(notifications);
+        }
+
         if (!IsDestroyed)
         {
-            (_spinner.Node.Active, _empty.Active) = (false, models.Count == 0);
-            SetData(models);
+            (_spinner.Node.Active, _empty.Active) = (false, ItemCount == 0);
+            Refresh();
         }
+    }
+
+    /// <summary>Puts a model in place of each record; the rows show them at the next refresh.</summary>
+    /// <remarks>
+    /// The models are emptied only once the ready-made ones are in hand, so that two fetches that overlap (a page shown, left
+    /// and shown again before the first one has finished) replace the models each in turn rather than both adding to them.
+    /// </remarks>
+    public async Task ParseData(InboxNotificationMessage[] notifications)
+    {
+        var readyMade = await MockInboxNotificationDataSource.GetAllInboxNotifications();
+        items.Clear();
+        items.AddRange(notifications.Select(message => new InboxNotificationViewModel
+        {
+            Id = message.Id,
+            Image = Array.Find(readyMade, model => model.Id == message.Id)?.Image,
+            Subject = message.Title,
+            Body = message.Content,
+            serializedTimestamp = new(message.CreatedAt),
+            IsRead = message.IsRead,
+        }));
+        RaiseItemsChanged();
     }
 
     public override void Refresh()
@@ -38,23 +65,6 @@ public sealed partial class InboxNotificationList() : GenericList<InboxNotificat
     protected override void OnBeforeAddingItem(InboxNotificationElement item) => item.OnClicked += OnItemClicked;
 
     protected override void OnBeforeRemovingItem(InboxNotificationElement item) => item.OnClicked -= OnItemClicked;
-
-    private static async Task<List<InboxNotificationViewModel>> ParseData(InboxNotificationMessage[] notifications)
-    {
-        var readyMade = await MockInboxNotificationDataSource.GetAllInboxNotifications();
-        return
-        [
-            .. notifications.Select(message => new InboxNotificationViewModel
-            {
-                Id = message.Id,
-                Image = Array.Find(readyMade, model => model.Id == message.Id)?.Image,
-                Subject = message.Title,
-                Body = message.Content,
-                serializedTimestamp = new SerializableDateTime(message.CreatedAt.ToLocalTime()),
-                IsRead = message.IsRead,
-            }),
-        ];
-    }
 
     private void OnItemClicked(InboxNotificationViewModel model) => OnClicked?.Invoke(model);
 }

@@ -1,4 +1,3 @@
-using com.kelvo.gamedata;
 using com.kelvo.network;
 
 namespace com.kelvo.rating;
@@ -26,7 +25,12 @@ public sealed class MockInboxNotificationDataContainer(IReadOnlyList<InboxNotifi
     }
 
     internal sealed record Entry(
-        string Id, string Image, string Subject, string Body, bool IsRead, SerializableDateTime? serializedTimestamp = null);
+        string Id,
+        string Image,
+        string Subject,
+        string Body,
+        bool IsRead,
+        InboxNotificationViewModel.SerializableDateTime? serializedTimestamp = null);
 }
 
 /// <summary>Serves the built-in notifications as a backend would, after a short wait.</summary>

@@ -6,7 +6,11 @@ public partial class ChallengeResultElement
 {
     private const float TimeHeight = 20;
 
-    private readonly Label _debugLabel = Label(Font.TinyCaption, color: Palette.Paper).Verbatim();
+    private readonly Label _messageIdLabel = DebugText();
+    private readonly Label _entryIdLabel = DebugText();
+    private readonly Label _challengeIdLabel = DebugText();
+    private readonly Label _createdAtLabel = DebugText();
+    private readonly Label _rateableUntilLabel = DebugText();
     private Node _debugInfoPanel = null!;
 
     protected Label TimeLabel { get; } = Label(Font.TinyCaps, color: Palette.InkSoft);
@@ -15,11 +19,14 @@ public partial class ChallengeResultElement
 
     private BonusStarView Star { get; } = new();
 
+    /// <summary>The whole row, which a tap opens; set by the layout of each kind of row.</summary>
+    protected Button button { get; set; } = null!;
+
     protected override Node Build() =>
-        Column("AwaitingLook", gap: Space.XS, padding: new Insets(Right: Space.S),
+        (button = Column("AwaitingLook", gap: Space.XS, padding: new Insets(Right: Space.S),
             Thumbnail().High(0).GrowTall(),
             Row("Time", gap: Space.XS, Spacer(), Icon(Icons.Hourglass, 12, Palette.GoldInk), TimeLabel, Spacer()).High(TimeHeight))
-            .Tappable(OnButtonClicked, ButtonFeedback.None).Node;
+            .Tappable(feedback: ButtonFeedback.None)).Node;
 
     /// <summary>The photo with the given layers over it.</summary>
     protected Node Thumbnail(params IElement[] layers) =>
@@ -28,6 +35,13 @@ public partial class ChallengeResultElement
             Image,
             .. layers,
             Star.Pin(Anchor.TopLeft).Hidden(),
-            _debugInfoPanel = Box("DebugInfo", _debugLabel).Background(Palette.Dim, Radii.Tile).Overlay().Hidden(),
+            _debugInfoPanel = Box(
+                    "DebugInfo",
+                    Column("DebugTexts", gap: 0, _messageIdLabel, _entryIdLabel, _challengeIdLabel, _createdAtLabel, _rateableUntilLabel))
+                .Background(Palette.Dim, Radii.Tile)
+                .Overlay()
+                .Hidden(),
         ]);
+
+    private static Label DebugText() => Label(Font.TinyCaption, color: Palette.Paper).Verbatim().OneLine();
 }

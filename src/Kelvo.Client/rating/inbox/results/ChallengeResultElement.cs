@@ -12,6 +12,7 @@ public partial class ChallengeResultElement : RecyclerCell
     private const float TimeUpdateSeconds = 60;
 
     private ChallengeResultMessageViewModel? _myData;
+    private bool _isRegisteredToOnSpriteLoaded;
     private bool _isInteractable = true;
     private bool _updateTime;
     private float _elapsedTime;
@@ -37,8 +38,13 @@ public partial class ChallengeResultElement : RecyclerCell
         }
     }
 
-    public virtual void SetData(ChallengeResultMessageViewModel data, bool isInteractable)
+    public virtual void SetData(ChallengeResultMessageViewModel? data, bool isInteractable)
     {
+        if (data is null)
+        {
+            return;
+        }
+
         var challenge = GameData.instance.challengesRepository.Get(data.ChallengeNumber ?? 0);
         if (challenge is { IsTutorial: true, TutorialResultDelay: > 0 and var delay })
         {
@@ -53,8 +59,9 @@ public partial class ChallengeResultElement : RecyclerCell
         _updateTime = span >= TimeSpan.Zero;
         ShowTime(span.Duration());
 
-        _debugLabel.Text = string.Join(
-            '\n', data.Id, data.ChallengeEntryId, data.ChallengeId, data.CreatedAt.ToLocalTime(), data.RateableUntil.ToLocalTime());
+        (_messageIdLabel.Text, _entryIdLabel.Text, _challengeIdLabel.Text) = (data.Id, data.ChallengeEntryId, data.ChallengeId);
+        _createdAtLabel.Text = $"{data.CreatedAt.ToLocalTime()}";
+        _rateableUntilLabel.Text = $"{data.RateableUntil.ToLocalTime()}";
         Star.Node.Active = data.MultiplierDramaLevel > 0;
         if (Star.Node.Active)
         {
@@ -71,7 +78,14 @@ public partial class ChallengeResultElement : RecyclerCell
         }
     }
 
-    protected override void OnEnabled() => _elapsedTime = 0;
+    protected override void OnEnabled()
+    {
+        _elapsedTime = 0;
+        button.Clicked -= OnButtonClicked;
+        button.Clicked += OnButtonClicked;
+    }
+
+    protected override void OnDisabled() => button.Clicked -= OnButtonClicked;
 
     protected override void OnDestroyed() => StopWaitingForImage();
 
@@ -104,6 +118,7 @@ public partial class ChallengeResultElement : RecyclerCell
         }
 
         image.onSpriteLoaded += OnSpriteLoaded;
+        _isRegisteredToOnSpriteLoaded = true;
         data.ChallengeEntryRetry();
     }
 
@@ -113,5 +128,12 @@ public partial class ChallengeResultElement : RecyclerCell
         StopWaitingForImage();
     }
 
-    private void StopWaitingForImage() => _myData?.challengeEntryImage?.onSpriteLoaded -= OnSpriteLoaded;
+    private void StopWaitingForImage()
+    {
+        if (_isRegisteredToOnSpriteLoaded)
+        {
+            _myData?.challengeEntryImage?.onSpriteLoaded -= OnSpriteLoaded;
+            _isRegisteredToOnSpriteLoaded = false;
+        }
+    }
 }

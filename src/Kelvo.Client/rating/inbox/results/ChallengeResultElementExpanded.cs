@@ -5,12 +5,21 @@ public sealed partial class ChallengeResultElementExpanded : ChallengeResultElem
 {
     private const string StarIconName = "<sprite=0>";
 
+    // The shine is a component of its own rather than a clip of an animation, so there is no clip name to play; the speed
+    // stretches each of its sweeps.
+    private const float _shineAnimationSpeed = 0.5f;
+
     private readonly ChallengeScoreMapper _challengeScoreMapper = new();
 
     public ChallengeResultElementExpanded() => timeMode = TimeModes.TimeSince;
 
-    public override void SetData(ChallengeResultMessageViewModel data, bool isInteractable)
+    public override void SetData(ChallengeResultMessageViewModel? data, bool isInteractable)
     {
+        if (data is null)
+        {
+            return;
+        }
+
         base.SetData(data, isInteractable);
         _titleLabel.Text = data.Title;
         _subtitleLabel.Text = data.IsRead
@@ -19,7 +28,14 @@ public sealed partial class ChallengeResultElementExpanded : ChallengeResultElem
         _line.Node.Active = data.HasLine;
         _veil.Node.Active = data.IsRead;
         _shine.Node.Active = _unreadPip.Node.Active = !data.IsRead;
-        _shine.Play();
+        if (data.IsRead)
+        {
+            _shine.Stop();
+        }
+        else
+        {
+            _shine.Play();
+        }
     }
 
     private string GetSubtitleLocalizedString(float score, int ratingMultiplier)

@@ -71,20 +71,24 @@ public sealed class ChallengeResultMessageViewModel : IInboxData, IComparable<Ch
         };
     }
 
-    public static ChallengeResultMessageViewModel Of(ChallengeEntryResult result, int challengeId) => new()
-    {
-        Id = result.Id,
-        ChallengeId = challengeId.ToInvariantString(),
-        ChallengeEntryId = result.ChallengeEntryId,
-        imageUrl = result.EntryImageURL,
-        Title = result.Challenge.Name,
-        Score = result.FinalScore,
-        CreatedAt = result.CreatedAt,
-        RateableUntil = result.Challenge.RateableTo,
-        IsRead = result.IsRead,
-        ScoreMultiplier = (int)result.BonusMultiplier,
-        MultiplierDramaLevel = Bonuses?.GetDramaIndex((short)challengeId, result.ChallengeEntryId) ?? 0,
-    };
+    /// <param name="result">The scored look.</param>
+    /// <param name="challengeId">The backend's id, which holds also when the game data lacks the challenge.</param>
+    /// <param name="bonuses">The bonus multipliers; those of the service registry when none is given.</param>
+    public static ChallengeResultMessageViewModel Of(
+        ChallengeEntryResult result, int challengeId, IBonusMultiplierService? bonuses = null) => new()
+        {
+            Id = result.Id,
+            ChallengeId = challengeId.ToInvariantString(),
+            ChallengeEntryId = result.ChallengeEntryId,
+            imageUrl = result.EntryImageURL,
+            Title = result.Challenge.Name,
+            Score = result.FinalScore,
+            CreatedAt = result.CreatedAt,
+            RateableUntil = result.Challenge.RateableTo,
+            IsRead = result.IsRead,
+            ScoreMultiplier = (int)result.BonusMultiplier,
+            MultiplierDramaLevel = (bonuses ?? Bonuses)?.GetDramaIndex((short)challengeId, result.ChallengeEntryId) ?? 0,
+        };
 
     /// <summary>The look's photo, which starts loading on first use.</summary>
     public ChallengeEntryImage GetChallengeEntry() =>

@@ -1,3 +1,4 @@
+using com.kelvo.tasks;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.rating;
@@ -5,6 +6,7 @@ namespace com.kelvo.rating;
 /// <summary>Mirrors the inbox service as row models while the results page is up: awaited, new and older.</summary>
 public sealed class ChallengeResultsList : Component
 {
+    private readonly IBonusMultiplierService? _bonusMultiplierService = ServiceLocator.Get<IBonusMultiplierService>();
     private InboxService _inbox = null!;
     private bool _isGrabbingData;
 
@@ -16,11 +18,11 @@ public sealed class ChallengeResultsList : Component
 
     public TabButtonTextDot? tabButton { get; init; }
 
-    public List<ChallengeResultMessageViewModel> awaitingItems { get; private set; } = [];
+    public List<ChallengeResultMessageViewModel> awaitingItems { get; } = [];
 
-    public List<ChallengeResultMessageViewModel> newItems { get; private set; } = [];
+    public List<ChallengeResultMessageViewModel> newItems { get; } = [];
 
-    public List<ChallengeResultMessageViewModel> olderItems { get; private set; } = [];
+    public List<ChallengeResultMessageViewModel> olderItems { get; } = [];
 
     public bool ContainsUnreadItems => newItems.Count > 0;
 
@@ -37,6 +39,7 @@ public sealed class ChallengeResultsList : Component
         RefreshData();
     }
 
+    // The results tab's dot follows the unread results, as the notifications tab's follows the unread messages.
     public void RefreshData()
     {
         ParseData(_inbox.awaitingResultChallengeEntries, _inbox.challengeEntryResults);
@@ -45,11 +48,15 @@ public sealed class ChallengeResultsList : Component
 
     public void ParseData(AwaitingChallengeEntry[] awaitingMessages, ChallengeEntryResult[] resultMessages)
     {
-        var results = resultMessages.ToLookup(
-            result => result.IsRead, result => ChallengeResultMessageViewModel.Of(result, result.ChallengeId));
-        awaitingItems = [.. awaitingMessages.Select(entry => ChallengeResultMessageViewModel.Of(entry, entry.ChallengeId))];
-        newItems = [.. results[false]];
-        olderItems = [.. results[true]];
+        awaitingItems.Clear();
+        newItems.Clear();
+        olderItems.Clear();
+        awaitingItems.AddRange(awaitingMessages.Select(AwaitingRow));
+        foreach (var result in resultMessages)
+        {
+            var row = ChallengeResultMessageViewModel.Of(result, result.ChallengeId, _bonusMultiplierService);
+            (result.IsRead ? olderItems : newItems).Add(row);
+        }
     }
 
     public void OnItemsChanged() => ItemsChanged?.Invoke();
@@ -71,6 +78,19 @@ public sealed class ChallengeResultsList : Component
         _inbox.AwaitingResultChallengeEntriesChanged -= OnInboxChanged;
         _inbox.ChallengeEntryResultsChanged -= OnInboxChanged;
     }
+
+    // A look still waiting for its score has no multiplier here: only a scored one shows its bonus star.
+    private static ChallengeResultMessageViewModel AwaitingRow(AwaitingChallengeEntry entry) => new()
+    {
+        Id = entry.Id,
+        ChallengeId = entry.ChallengeId.ToInvariantString(),
+        ChallengeEntryId = entry.ChallengeEntryId,
+        imageUrl = InboxService.PhotoAddress(entry.ChallengeId, entry.ChallengeEntryId),
+        Title = entry.Challenge.Name,
+        CreatedAt = entry.CreatedAt,
+        RateableUntil = entry.ResultExpectedAt,
+        IsRead = entry.IsRead,
+    };
 
     private void OnInboxChanged<T>(T[] messages) => RefreshData();
 }

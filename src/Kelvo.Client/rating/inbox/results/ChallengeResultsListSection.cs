@@ -7,5 +7,8 @@ public sealed class ChallengeResultsListSection : Component
 
     public List<ChallengeResultMessageViewModel> items { get; } = [];
 
+    /// <summary>The scroller that shows the section's rows, where it has one of its own.</summary>
+    public ScrollView? _scrollRect { get; init; }
+
     public void OnItemClicked(ChallengeResultMessageViewModel model) => OnClicked?.Invoke(model);
 }

@@ -1,0 +1,74 @@
+using com.kelvo.gamedata;
+using com.kelvo.rating;
+using com.kelvo.tasks;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.tests.rating;
+
+public sealed class ResultRowTests : InboxTest
+{
+    [Fact]
+    public void OnlyAScoredLookCarriesItsBonusAmongTheResultsRows()
+    {
+        ServiceLocator.Register<IBonusMultiplierService>(new EveryEntryAtStageTwo());
+        AddAwaiting("waiting", dueInMinutes: 30);
+        AddResult("scored", read: false, multiplier: 3.5f);
+        InboxService.Instance.UpdateChallengeEntryResults(bForce: true).Forget();
+        var list = new ChallengeResultsList();
+        Show(list);
+
+        var waiting = Assert.Single(list.awaitingItems);
+        Assert.Equal((0, 0), (waiting.ScoreMultiplier, waiting.MultiplierDramaLevel));
+        var scored = Assert.Single(list.newItems);
+        Assert.Equal((3, 2), (scored.ScoreMultiplier, scored.MultiplierDramaLevel));
+    }
+
+    [Fact]
+    public void AResultRowShinesUntilItsResultIsReadAndKeepsItsLookWhenGivenNoModel()
+    {
+        var row = new ChallengeResultElementExpanded();
+        Show(row);
+        var shine = row.Node.GetInChildren<ShineAnimation>()!;
+
+        row.SetData(ResultRow(isRead: false), isInteractable: true);
+        Assert.True(shine.IsPlaying);
+        row.SetData(ResultRow(isRead: true), isInteractable: true);
+        Assert.False(shine.IsPlaying);
+
+        row.SetData(null, isInteractable: true);
+        Assert.Contains($"Rating {4.35f} <sprite=0>", Texts(row.Node));
+    }
+
+    private static ChallengeResultMessageViewModel ResultRow(bool isRead) => new()
+    {
+        Id = "result",
+        ChallengeId = "7",
+        ChallengeEntryId = "entry",
+        Title = "Gala",
+        Score = 4.35f,
+        CreatedAt = Clock.UtcNow,
+        IsRead = isRead,
+    };
+
+    private static string[] Texts(Node page) =>
+        [.. page.Descendants(includeInactive: false).Select(node => node.Get<Label>()?.Text ?? "").Where(text => text.Length > 0)];
+
+    private Node Show(IElement page)
+    {
+        Stage.Add(page.Node);
+        Settle();
+        Settle();
+        return page.Node;
+    }
+
+    private sealed class EveryEntryAtStageTwo : IBonusMultiplierService
+    {
+        public List<BonusMultiplierStages> GetChallengeBonusMultiplierStages(int challengeId) => [];
+
+        public BonusBarData GetBonusBarData(int challengeId) => throw new NotSupportedException();
+
+        public (int Multiplier, int DramaLevel) FindPlayerChallengeBonusMultiplier(int challengeId, string challengeEntryId) => (2, 2);
+
+        public int GetDramaIndex(short challengeModelId, string challengeEntryId) => 2;
+    }
+}
