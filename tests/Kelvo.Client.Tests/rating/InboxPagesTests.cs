@@ -208,14 +208,4 @@ public sealed class InboxPagesTests : InboxTest
     private static int RowsOf(InboxResultsController list) =>
         Enumerable.Range(0, list.GetNumberOfCells()).Count(index => list.GetCellViewSize(index) > HeaderViewData.HEADER_CELL_SIZE);
 
-    private static string[] Texts(Node page) =>
-        [.. page.Descendants(includeInactive: false).Select(node => node.Get<Label>()?.Text ?? "").Where(text => text.Length > 0)];
-
-    private Node Show(IElement page)
-    {
-        Stage.Add(page.Node);
-        Settle();
-        Settle();
-        return page.Node;
-    }
 }

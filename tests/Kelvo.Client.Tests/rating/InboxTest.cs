@@ -49,6 +49,17 @@ public abstract class InboxTest : BackendTest
         Step(3);
     }
 
+    protected static string[] Texts(Node page) =>
+        [.. page.Descendants(includeInactive: false).Select(node => node.Get<Label>()?.Text ?? "").Where(text => text.Length > 0)];
+
+    protected Node Show(IElement page)
+    {
+        Stage.Add(page.Node);
+        Settle();
+        Settle();
+        return page.Node;
+    }
+
     private Reply Answer(ReceivedRequest request)
     {
         if (IsDown)

@@ -50,17 +50,6 @@ public sealed class ResultRowTests : InboxTest
         IsRead = isRead,
     };
 
-    private static string[] Texts(Node page) =>
-        [.. page.Descendants(includeInactive: false).Select(node => node.Get<Label>()?.Text ?? "").Where(text => text.Length > 0)];
-
-    private Node Show(IElement page)
-    {
-        Stage.Add(page.Node);
-        Settle();
-        Settle();
-        return page.Node;
-    }
-
     private sealed class EveryEntryAtStageTwo : IBonusMultiplierService
     {
         public List<BonusMultiplierStages> GetChallengeBonusMultiplierStages(int challengeId) => [];
