@@ -14,7 +14,7 @@ public sealed class RetryService(Action<string, Action> showError)
 {
     private const float RestartFadeSeconds = 0.2f;
 
-    private readonly TimeSpan _delayBetweenRetries = TimeSpan.FromSeconds(5);
+    private readonly float _delayBetweenRetries = 5.0f;
     private int _userRetriesCount;
     private int _silentRetriesCount;
     private string _errorMessageToDisplay = "";
@@ -122,7 +122,7 @@ public sealed class RetryService(Action<string, Action> showError)
 
         while (_silentRetriesCount < allowed)
         {
-            await Clock.Delay(_delayBetweenRetries);
+            await Clock.Delay(TimeSpan.FromSeconds(_delayBetweenRetries));
             Note($"Retrying silently: So retry {++_silentRetriesCount}/{allowed}");
             if (await attempts.Try())
             {

@@ -89,6 +89,8 @@ public sealed class ManifestManager : DebugLogger
         }
         catch (JsonException error)
         {
+            // A reply that is no manifest at all (a proxy's or a captive portal's page, a cut-off file) is no more use than no
+            // reply, so it ends start-up at the same popup as a failed download rather than with an exception.
             Log.Exception(error);
             return false;
         }

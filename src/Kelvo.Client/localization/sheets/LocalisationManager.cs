@@ -34,13 +34,11 @@ public sealed class LocalisationManager(IReadOnlyList<string> textAssets)
         }
     }
 
-    // The switch and its cache are static, so that a label can ask whether it may change without loading the sheets.
-
     /// <summary>When set, <see cref="EnableLocalisation"/> answers with the value last read instead of reading it again.</summary>
-    public static bool enableLocalisationInited { get; set; }
+    public bool enableLocalisationInited { get; set; }
 
     /// <summary>Whether a <see cref="LocalisedLabel"/> may change its label.</summary>
-    public static bool EnableLocalisation
+    public bool EnableLocalisation
     {
         get
         {
@@ -54,7 +52,7 @@ public sealed class LocalisationManager(IReadOnlyList<string> textAssets)
     }
 
     /// <summary>The switch as it was last read from the preferences.</summary>
-    private static bool enableLocalisation { get; set; }
+    private bool enableLocalisation { get; set; }
 
     public string GetCurrentLanguage() => currentLanguage;
 
@@ -120,6 +118,4 @@ public sealed class LocalisationManager(IReadOnlyList<string> textAssets)
     public bool Add(string key, string value) => GetContainer(DefaultTable)?.Add(key, value) ?? false;
 
     public bool UpdateValue(string key, string value) => GetContainer(DefaultTable)?.UpdateValue(key, value) ?? false;
-
-    internal static void ResetStatics() => (enableLocalisationInited, enableLocalisation) = (false, false);
 }

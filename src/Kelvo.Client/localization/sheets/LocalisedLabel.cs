@@ -45,7 +45,7 @@ public sealed class LocalisedLabel : Component
 
     public void Refresh()
     {
-        if (LocalisationManager.EnableLocalisation && WantedText() is { } wanted)
+        if (LocalisationManager.instance.EnableLocalisation && WantedText() is { } wanted)
         {
             text = wanted;
         }
