@@ -24,6 +24,9 @@ public sealed class EventDataTests : AnalyticsTest
             (new Ads.Data("", "n").WithLocation("store").WithHomeFeedPosition(null),
                 "{ad_id:null,location:'store',homefeed_position:null}"),
             (new BrandedChapters.Data(7, "n").WithPin(3).WithStage(2), "{chapter_id:7,pin_id:3,stage_id:2}"),
+            (new Filters.FilterTappedData("9", "Colour", "Red", Filters.ActionType.REMOVED),
+                "{challenge_id:'9',filter_category:'Colour',filter_subcategory:'Red',action:'removed'}"),
+            (new Filters.FilterClearTappedData("9", Filters.TapLocation.CAT_PICKER), "{challenge_id:'9',tap_location:'cat picker'}"),
             (new Profile.OthersProfileOpenedData(PagesNames.Discover, "p", null),
                 "{other_player_id:'p',location:'Look Rater',other_player_leaderboard_position:null}"),
         ];

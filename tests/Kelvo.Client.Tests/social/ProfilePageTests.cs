@@ -35,6 +35,20 @@ public sealed class ProfilePageTests : BackendTest
     public void EveryFormOfLinkNamesThePlayer(string data, int? position) =>
         Assert.Equal(new ProfileLink("p", position), ProfileLink.Parse(data));
 
+    [Theory]
+    [InlineData(ProfileState.LocalPlayerProfile, true, false)]
+    [InlineData(ProfileState.RemotePlayerProfile, false, true)]
+    [InlineData((ProfileState)2, true, true)]
+    public void TheOwnProfileCanBeEditedAndAnotherFollowed(ProfileState state, bool canEdit, bool canFollow)
+    {
+        Node Button(string name) => _page.Node.Find(name)!;
+        (Button("EditProfile").Active, Button("FollowButton").Active) = (true, true);
+
+        _page.SetProfileState(state, Player.playerProfile);
+
+        Assert.Equal((canEdit, canFollow), (Button("EditProfile").Active, Button("FollowButton").Active));
+    }
+
     [Fact]
     public void NeitherASlowAnswerNorTheOwnProfilePaintsOverAnotherPlayer()
     {

@@ -16,6 +16,9 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
     private Task _building = Task.CompletedTask;
     private bool _isSessionStarted;
 
+    // The record being handed to the service in this frame.
+    private sngDataItem? tempEventsDataItem;
+
     public enum en_Qstates
     {
         Idle,
@@ -143,7 +146,7 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
             return;
         }
 
-        if (!_unsentData.TryDequeue(out var item))
+        if (!_unsentData.TryDequeue(out tempEventsDataItem))
         {
             // A record queued between the look and the change of state must not wait for the next event.
             _qstates = en_Qstates.Idle;
@@ -155,8 +158,9 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
             return;
         }
 
-        SendData(item.dc!, item.eventName!);
-        item.Dispose();
+        SendData(tempEventsDataItem.dc!, tempEventsDataItem.eventName!);
+        tempEventsDataItem.Dispose();
+        tempEventsDataItem = null;
     }
 
     /// <summary>One record and the name that it is sent under.</summary>

@@ -30,16 +30,19 @@ public static partial class AnalyticsSignals
         public sealed class FilterTappedData(string challengeId, string? filterCategory, string? filterSubcategory, ActionType actionType)
             : FilterCommonData(challengeId)
         {
+            public string action { get; } = actionType == ActionType.REMOVED ? "removed" : "applied";
+
             public override EventMap BackendData => base.BackendData
                 .With("filter_category", filterCategory)
                 .With("filter_subcategory", filterSubcategory)
-                .With("action", actionType == ActionType.REMOVED ? "removed" : "applied");
+                .With("action", action);
         }
 
         public sealed class FilterClearTappedData(string challengeId, TapLocation tapLocation) : FilterCommonData(challengeId)
         {
-            public override EventMap BackendData =>
-                base.BackendData.With("tap_location", tapLocation == TapLocation.CAT_PICKER ? "cat picker" : "filter menu");
+            public string location { get; } = tapLocation == TapLocation.CAT_PICKER ? "cat picker" : "filter menu";
+
+            public override EventMap BackendData => base.BackendData.With("tap_location", location);
         }
     }
 }

@@ -26,6 +26,8 @@ public sealed partial class Profile
             _gallery = new ProfileGalleryScrollView(),
             _swipeUpArea = Box("SwipeUpArea").With(swipeUp),
             _card = new ProfileInfoCard(this, action, swipeDown, input.SwipeDown));
+        // The edit and follow buttons are wired once, here: an opening adds no listener, so hiding or destroying the page has
+        // none to take off, and a page shown many times still counts a follow once.
         _followButton.FollowingChanged += UpdatePlayerFollowingCount;
         return Page("ProfilePage", body.High(0).GrowTall().Clipped().With(input).With(new ProfileSlideController(input, Pose, _card)));
     }

@@ -23,8 +23,15 @@ public sealed partial class Profile
     public void SetProfileState(ProfileState state, PlayerProfile playerProfile)
     {
         (profileState, CurrentlyViewedPlayer) = (state, playerProfile);
-        _editProfileButton.Node.Active = state == ProfileState.LocalPlayerProfile;
-        _followButton.Node.Active &= state == ProfileState.RemotePlayerProfile;
+        switch (state)
+        {
+            case ProfileState.RemotePlayerProfile:
+                _editProfileButton.Node.Active = false;
+                break;
+            case ProfileState.LocalPlayerProfile:
+                (_followButton.Node.Active, _editProfileButton.Node.Active) = (false, true);
+                break;
+        }
     }
 
     public ChallengeEntryImage? GetProfileImage(string challengeEntryId) => ShownImages.GetValueOrDefault(challengeEntryId);
