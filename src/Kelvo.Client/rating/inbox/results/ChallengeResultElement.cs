@@ -48,6 +48,7 @@ public partial class ChallengeResultElement : RecyclerCell
         var challenge = GameData.instance.challengesRepository.Get(data.ChallengeNumber ?? 0);
         if (challenge is { IsTutorial: true, TutorialResultDelay: > 0 and var delay })
         {
+            // A row's times are read as universal time already, so the creation time needs no converting first.
             data.RateableUntil = data.CreatedAt.AddSeconds(delay);
         }
 
