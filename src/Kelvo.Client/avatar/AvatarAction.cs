@@ -3,15 +3,19 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.avatar;
 
 /// <summary>One change to the avatar, with its item as it was when the action was made; taking everything off needs none.</summary>
-public sealed record AvatarAction(AvatarActionType Type, AvatarItem? Item)
+public sealed class AvatarAction(AvatarActionType type, AvatarItem? item)
 {
+    public AvatarActionType Type { get; } = type;
+
+    public AvatarItem? Item { get; } = item;
+
     public static AvatarAction SetModel(CatalogItemViewModel item) => Of(AvatarActionType.SetModel, item);
 
     public static AvatarAction SetBackground(CatalogItemViewModel item) => Of(AvatarActionType.SetBackground, item);
 
     public static AvatarAction SetBackground(int backgroundId, int backgroundCategoryId, bool hasSpecificCloseUpAsset) => new(
         AvatarActionType.SetBackground,
-        new AvatarItem(backgroundId, ModelId: 0, backgroundCategoryId, Name: "", CatalogItemTypes.Background, hasSpecificCloseUpAsset));
+        new AvatarItem(backgroundId, modelId: 0, backgroundCategoryId, name: "", CatalogItemTypes.Background, hasSpecificCloseUpAsset));
 
     public static AvatarAction SetHair(CatalogItemViewModel item) => Of(AvatarActionType.SetHair, item);
 
@@ -26,6 +30,8 @@ public sealed record AvatarAction(AvatarActionType Type, AvatarItem? Item)
     public static AvatarAction TakeOffAllMakeup() => new(AvatarActionType.TakeOffAllMakeup, null);
 
     public static AvatarAction TakeOffAllGarments() => new(AvatarActionType.TakeOffAllGarments, null);
+
+    public void Deconstruct(out AvatarActionType type, out AvatarItem? item) => (type, item) = (Type, Item);
 
     public override string ToString() => Item is null ? $"[{Type}, Item is null.]" : $"[{Type}, Item: ID {Item.Id} Name {Item.Name}],";
 

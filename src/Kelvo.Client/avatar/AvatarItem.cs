@@ -3,19 +3,42 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.avatar;
 
 /// <summary>The few catalogue fields that the avatar needs; only make-up has a <c>ModelId</c>, that of the face it is drawn for.</summary>
-public sealed record AvatarItem(
-    int Id,
-    int ModelId,
-    int CategoryId,
-    string Name,
-    CatalogItemTypes Type,
-    bool HasSpecificCloseUpAsset = false,
-    int VariationId = 0,
-    int JewelryVariationId = 0,
-    int MakeupVariationId = 0,
-    int HairStyleId = 0,
-    int HairColorId = 0)
+public sealed class AvatarItem(
+    int id,
+    int modelId,
+    int categoryId,
+    string name,
+    CatalogItemTypes type,
+    bool hasSpecificCloseUpAsset = false,
+    int variationId = 0,
+    int jewelryVariationId = 0,
+    int makeupVariationId = 0,
+    int hairStyleId = 0,
+    int hairColorId = 0)
 {
+    public int Id { get; } = id;
+
+    public int ModelId { get; } = modelId;
+
+    public int CategoryId { get; } = categoryId;
+
+    /// <summary>For log lines only.</summary>
+    public string Name { get; } = name;
+
+    public CatalogItemTypes Type { get; } = type;
+
+    public int VariationId { get; } = variationId;
+
+    public int JewelryVariationId { get; } = jewelryVariationId;
+
+    public int HairStyleId { get; } = hairStyleId;
+
+    public int HairColorId { get; } = hairColorId;
+
+    public int MakeupVariationId { get; } = makeupVariationId;
+
+    public bool HasSpecificCloseUpAsset { get; } = hasSpecificCloseUpAsset;
+
     public static AvatarItem FromCatalogItemViewModel(CatalogItemViewModel item, int modelId) => new(
         item.Id,
         modelId,
@@ -24,10 +47,10 @@ public sealed record AvatarItem(
         item.Type,
         item.HasSpecificCloseUpAsset,
         item.SelectedVariationId,
-        MakeupVariationId: OnlyOne(item, item.MakeupVariationIds, nameof(item.MakeupVariationIds)),
-        JewelryVariationId: OnlyOne(item, item.JewelryVariationIds, nameof(item.JewelryVariationIds)),
-        HairStyleId: item.HairStyleId,
-        HairColorId: item.HairColorId);
+        makeupVariationId: OnlyOne(item, item.MakeupVariationIds, nameof(item.MakeupVariationIds)),
+        jewelryVariationId: OnlyOne(item, item.JewelryVariationIds, nameof(item.JewelryVariationIds)),
+        hairStyleId: item.HairStyleId,
+        hairColorId: item.HairColorId);
 
     private static int OnlyOne(CatalogItemViewModel item, short[] ids, string list)
     {

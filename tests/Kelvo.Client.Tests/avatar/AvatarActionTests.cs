@@ -24,7 +24,13 @@ public sealed class AvatarActionTests : ClientTest
         var action = AvatarAction.SetBackground(12, 40, hasSpecificCloseUpAsset: true);
 
         Assert.Equal(AvatarActionType.SetBackground, action.Type);
-        Assert.Equal(new AvatarItem(12, 0, 40, "", CatalogItemTypes.Background, HasSpecificCloseUpAsset: true), action.Item);
+        var item = action.Item!;
+        Assert.Equal(
+            (12, 40, "", CatalogItemTypes.Background, true),
+            (item.Id, item.CategoryId, item.Name, item.Type, item.HasSpecificCloseUpAsset));
+        Assert.Equal(
+            [0, 0, 0, 0, 0, 0],
+            new[] { item.ModelId, item.VariationId, item.JewelryVariationId, item.HairStyleId, item.HairColorId, item.MakeupVariationId });
         Assert.Equal(0, AvatarAction.TakeOffGarment(new CatalogItemViewModel()).Item!.ModelId);
         Assert.Null(AvatarAction.TakeOffAllMakeup().Item);
         Assert.Null(AvatarAction.TakeOffAllGarments().Item);

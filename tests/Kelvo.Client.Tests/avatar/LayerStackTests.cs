@@ -18,7 +18,7 @@ public sealed class LayerStackTests : WardrobeTest
     public void ALayerTakesTheFourteenHighestMasksInFrontOfIt()
     {
         var configs = Enumerable.Range(0, 17)
-            .Select(z => new KelvoClassicAvatarLayerConfig(z, $"{z}", z, Swatch.Cutout(), Swatch.Cutout(), CanBeMasked: z > 0));
+            .Select(z => new KelvoClassicAvatarLayerConfig(z, $"{z}", z, Swatch.Cutout(), Swatch.Cutout(), canBeMasked: z > 0));
         configs.OrderBy(config => config.ID % 3).ToList().ForEach(config => Stack.AddLayer(config));
 
         Assert.Equal(Stack.Layers.Values.Reverse().Take(14).Select(layer => layer.Mask), Stack.Layers[1].Material.MaskTextures);
@@ -36,7 +36,7 @@ public sealed class LayerStackTests : WardrobeTest
     {
         var wide = new Cutout(Texture.Solid(200, 100, Rgba.White));
         var tall = new Cutout(Texture.Solid(20, 100, Rgba.White));
-        Stack.AddLayer(new(0, "Wide", 1, wide, CanBeMasked: true));
+        Stack.AddLayer(new(0, "Wide", 1, wide, canBeMasked: true));
         Stack.AddLayer(new(1, "First mask", 3, Swatch.Cutout(width: 0), Swatch.Cutout(width: 10)));
         Stack.AddLayer(new(2, "Second mask", 2, Swatch.Cutout(width: 0), tall));
 
@@ -78,7 +78,7 @@ public sealed class LayerStackTests : WardrobeTest
     [Fact]
     public void ALayerOfAnUnknownDrawModeIsReportedAndDrawsNothing()
     {
-        Stack.AddLayer(new(0, "Odd", 1, Swatch.Cutout(), DrawMode: (KelvoClassicAvatarLayer.DrawMode)7));
+        Stack.AddLayer(new(0, "Odd", 1, Swatch.Cutout(), drawMode: (KelvoClassicAvatarLayer.DrawMode)7));
 
         Assert.Equal(Vector2.Zero, Stack.Layers[1].Mesh.Size);
         Assert.Contains(Breadcrumbs, line => line.EndsWith("Unexpected draw mode: 7"));

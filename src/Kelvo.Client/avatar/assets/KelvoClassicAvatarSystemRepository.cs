@@ -11,6 +11,8 @@ public sealed partial class KelvoClassicAvatarSystemRepository(BinaryData binary
     private static readonly AssetKind Hair = new("Hair", "hr_");
     private static readonly AssetKind Makeup = new("Makeup", "mk_");
 
+    private readonly BinaryData _binaryContainer = binaryContainer;
+
     private readonly Dictionary<int, string> _garmentVariationTags = new()
     {
         [1] = "_zopen",
@@ -74,7 +76,7 @@ public sealed partial class KelvoClassicAvatarSystemRepository(BinaryData binary
     public string GetMakeupFullyQualifiedId(int makeupItemId, int modelId, bool useSpecificCloseUpAsset, string scale) =>
         $"{makeupItemId}_m{modelId}_v{VersionOf(makeupItemId)}_f2_s{scale}{CloseUpTag(useSpecificCloseUpAsset)}";
 
-    private int VersionOf(int itemId) => binaryContainer.ItemVersion(itemId);
+    private int VersionOf(int itemId) => _binaryContainer.ItemVersion(itemId);
 
     /// <summary>The word for a kind of asset in the log, and the prefix of its archives.</summary>
     private sealed record AssetKind(string Word, string Prefix);

@@ -65,7 +65,6 @@ public sealed class KelvoClassicAvatarLayer : Component
         _masksKeywordSet = new MaterialIntKeywordSet(Material, MaskKeywordPrefix, 0, MAX_MASKS, minValueIsDisabled: true);
         Node.Add(_renderer);
         BuildMesh(null);
-        Present();
         _initialized = true;
     }
 
@@ -75,7 +74,6 @@ public sealed class KelvoClassicAvatarLayer : Component
         if (!_canBeMasked)
         {
             BuildMesh(null);
-            Present();
             return;
         }
 
@@ -98,21 +96,8 @@ public sealed class KelvoClassicAvatarLayer : Component
 
     public void SetRendererEnabled(bool enable) => _renderer.Enabled = enable;
 
-    private static Vector4[][] BuildMaskChannels(IReadOnlyList<Cutout> masks) =>
-    [
-        .. Enumerable.Range(0, MAX_MASKS)
-            .Select(slot => slot < masks.Count ? GetUVsForTexture(masks[slot]) : new Vector2[LayerMesh.CornerCount])
-            .Chunk(LayerMesh.SlotsPerChannel)
-            .Select(pair => PackUVs(pair[0], pair[1])),
-    ];
-
-    private string? FindRefusal(KelvoClassicAvatarLayerConfig config, float quadSize) =>
-        _initialized ? "twice"
-        : config.Texture is null ? "with a null texture"
-        : quadSize <= 0 ? "with a quadSize of 0 or less"
-        : null;
-
-    private void BuildMesh(IReadOnlyList<Cutout>? masks)
+    /// <summary>Replaces the quad; without a list of masks it has no mask channels.</summary>
+    public void BuildMesh(IReadOnlyList<Cutout>? masks)
     {
         var texture = Material.MainTexture;
         var size = new Vector2(texture.Width, texture.Height);
@@ -127,12 +112,29 @@ public sealed class KelvoClassicAvatarLayer : Component
             // An empty quad: the layer keeps its place in the stack but draws nothing.
             AvatarLog.Error($"Unexpected draw mode: {_drawMode}", this);
             Mesh = new LayerMesh(LayerMesh.Corners(Vector2.Zero, Vector2.Zero), LayerMesh.Corners(Vector2.Zero, Vector2.Zero), []);
-            return;
+        }
+        else
+        {
+            var half = shape * _quadSize / 2;
+            Mesh = new LayerMesh(LayerMesh.Corners(-half, half), uvs, masks is null ? [] : BuildMaskChannels(masks));
         }
 
-        var half = shape * _quadSize / 2;
-        Mesh = new LayerMesh(LayerMesh.Corners(-half, half), uvs, masks is null ? [] : BuildMaskChannels(masks));
+        Present();
     }
+
+    private static Vector4[][] BuildMaskChannels(IReadOnlyList<Cutout> masks) =>
+    [
+        .. Enumerable.Range(0, MAX_MASKS)
+            .Select(slot => slot < masks.Count ? GetUVsForTexture(masks[slot]) : new Vector2[LayerMesh.CornerCount])
+            .Chunk(LayerMesh.SlotsPerChannel)
+            .Select(pair => PackUVs(pair[0], pair[1])),
+    ];
+
+    private string? FindRefusal(KelvoClassicAvatarLayerConfig config, float quadSize) =>
+        _initialized ? "twice"
+        : config.Texture is null ? "with a null texture"
+        : quadSize <= 0 ? "with a quadSize of 0 or less"
+        : null;
 
     private void FillMaskSlots(IReadOnlyList<Cutout> masks)
     {

@@ -1,15 +1,29 @@
 namespace com.kelvo.avatar;
 
 /// <summary>Describes a layer: higher z-indices are in front, and its mask hides parts of the maskable layers behind it.</summary>
-public sealed record KelvoClassicAvatarLayerConfig(
-    int ID,
-    string Name,
-    int ZIndex,
-    Cutout Texture,
-    Cutout? Mask = null,
-    bool CanBeMasked = false,
-    KelvoClassicAvatarLayer.DrawMode DrawMode = KelvoClassicAvatarLayer.DrawMode.FitTextureInSquareQuad)
+public sealed class KelvoClassicAvatarLayerConfig(
+    int id,
+    string name,
+    int zIndex,
+    Cutout texture,
+    Cutout? mask = null,
+    bool canBeMasked = false,
+    KelvoClassicAvatarLayer.DrawMode drawMode = KelvoClassicAvatarLayer.DrawMode.FitTextureInSquareQuad)
 {
+    public int ID { get; } = id;
+
+    public string Name { get; } = name;
+
+    public int ZIndex { get; } = zIndex;
+
+    public Cutout Texture { get; } = texture;
+
+    public Cutout? Mask { get; } = mask;
+
+    public bool CanBeMasked { get; } = canBeMasked;
+
+    public KelvoClassicAvatarLayer.DrawMode DrawMode { get; } = drawMode;
+
     /// <summary>Set by the stack when it makes the layer.</summary>
     public Node? LayerObject { get; set; }
 

@@ -132,7 +132,7 @@ internal sealed class AvatarGarments(AvatarSteps steps, AvatarModel model, Avata
     {
         var zIndex = await modesty.LearnedZIndexOf(item, model.BodyType) ?? config.ZIndex;
         AvatarLog.Info($"Creating layer for garment {item.Id} with zIndex {zIndex}");
-        var layer = steps.NewLayer($"Garment {item.Id}", zIndex, config.MainTexture) with { Mask = config.Mask, CanBeMasked = true };
+        var layer = steps.NewLayer($"Garment {item.Id}", zIndex, config.MainTexture, config.Mask, canBeMasked: true);
         _appliedGarments[item.Id] = new WornGarment(item, layer, reading, config);
         var sparklesTime = steps.Stack.AddLayer(layer, sparkles);
         report.Times.LayersCreationTime = report.Lap();

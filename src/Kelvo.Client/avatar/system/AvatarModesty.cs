@@ -58,7 +58,7 @@ internal sealed class AvatarModesty(AvatarSteps steps)
     private static AvatarItem CreateModestyItem(int id, int categoryId)
     {
         var record = GameData.instance.binaryData.GetItemById(id);
-        return new(id, ModelId: 0, categoryId, record.Name.GetStringDataSafe(), CatalogItemTypes.Garment, VariationId: record.VariationsId);
+        return new(id, modelId: 0, categoryId, record.Name.GetStringDataSafe(), CatalogItemTypes.Garment, variationId: record.VariationsId);
     }
 
     private static (bool Top, bool Bottom) FindWhatIsCovered(AvatarGarments garments)

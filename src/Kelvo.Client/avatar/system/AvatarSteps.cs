@@ -35,7 +35,8 @@ internal sealed class AvatarSteps(KelvoClassicAvatarLayersManager layersManager)
     /// <summary>The scale of the item's category, as asset names write it.</summary>
     public string ScaleOf(AvatarItem item) => ScaleOf(item.CategoryId, CurrentChallengeType.IsCloseup()).GetValueForNamingConventions();
 
-    public KelvoClassicAvatarLayerConfig NewLayer(string name, int zIndex, Cutout image) => new(_nextLayerId++, name, zIndex, image);
+    public KelvoClassicAvatarLayerConfig NewLayer(string name, int zIndex, Cutout image, Cutout? mask = null, bool canBeMasked = false) =>
+        new(_nextLayerId++, name, zIndex, image, mask, canBeMasked);
 
     /// <summary>Takes out those of the layers that are in the stack: make-up may have displaced one, or the stack refused it.</summary>
     public void RemoveFromStack(params IEnumerable<KelvoClassicAvatarLayerConfig> layers)

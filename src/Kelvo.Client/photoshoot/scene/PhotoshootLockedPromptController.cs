@@ -1,3 +1,5 @@
+using com.kelvo.popups;
+using com.kelvo.rewardtrack;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.photoshoot;
@@ -5,6 +7,10 @@ namespace com.kelvo.photoshoot;
 /// <summary>Stops a submission or a purchase at a worn item that only an extender kit unlocks, and offers that kit.</summary>
 public sealed class PhotoshootLockedPromptController(PhotoshootStateController stateController)
 {
+    private readonly IExtenderKitsService? _extenderKitsService = ServiceLocator.Get<IExtenderKitsService>();
+    private readonly IPopupsService? _popupsService = ServiceLocator.Get<IPopupsService>();
+    private readonly ICatalogService _catalogService = ServiceLocator.Require<ICatalogService>();
+
     public static void OfferKitFor(CatalogItemViewModel item) =>
         ServiceLocator.Require<ICatalogService>().ShowExtenderKitsToasterPopup(item.ExtenderKitId, item.Id);
 
@@ -23,7 +29,7 @@ public sealed class PhotoshootLockedPromptController(PhotoshootStateController s
         }
 
         PhotoshootLog.Info($"Founded locked item {locked.Id}. Show popup.");
-        OfferKitFor(locked);
+        _catalogService.ShowExtenderKitsToasterPopup(locked.ExtenderKitId, locked.Id);
         return true;
     }
 }

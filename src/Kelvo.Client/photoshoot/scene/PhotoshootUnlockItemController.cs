@@ -6,6 +6,8 @@ namespace com.kelvo.photoshoot;
 /// <summary>Carries what an extender kit has unlocked over to the look and to the tiles.</summary>
 public sealed class PhotoshootUnlockItemController(PhotoshootStateController stateController, PhotoshootWidget ui)
 {
+    private readonly IHighlightService _highlightService = ServiceLocator.Require<IHighlightService>();
+
     /// <remarks>The state controller holds its look from its creation on, so there is always a look to carry the updates to.</remarks>
     public void UpdateItems(List<ExtenderKitItemUpdateData>? updates)
     {
@@ -23,7 +25,7 @@ public sealed class PhotoshootUnlockItemController(PhotoshootStateController sta
     {
         PhotoshootLog.Info($"Mark Unlock Item as interacted : {item.Id}.");
         FindWorn(item.Id)?.NewUnlock = false;
-        ServiceLocator.Require<IHighlightService>().RemoveHighlightedItem((short)item.Id);
+        _highlightService.RemoveHighlightedItem((short)item.Id);
         item.NewUnlock = false;
         ui.UpdateItemView(item);
     }

@@ -1,4 +1,5 @@
 using com.kelvo.gamedata;
+using com.kelvo.photoshoot;
 using com.kelvo.ui.catalogpicker;
 using static com.kelvo.ui.theme.Ui;
 
@@ -57,6 +58,25 @@ public sealed class RequirementChipTests : ClientTest
         Step();
 
         Assert.Same(_row.GetFirstRequirement(), _row.GetFirstUnmetRequirement());
+    }
+
+    [Fact]
+    public void AStateUpdateLeavesMetOnlyTheChipsThatTheLookMeetsAndSelectsTheChosenOne()
+    {
+        var widget = new TappableRequirementsWidget(_row);
+        var (kept, lost) = (Chip(1, RequirementType.Standard, met: true), Chip(2, RequirementType.Standard, met: true));
+        widget.SetData(new([kept, lost], achievedRequirements: 2), ignoreRefresh: true);
+        var look = new ChallengeRequirementData();
+        look.InitRequirementState([new ChallengeRequirementJson { id = 1, quantity = 1, itemIDs = [40], type = RequirementType.Standard }]);
+        look.UpdateRequirementState([new CatalogItemViewModel { Id = 40 }]);
+        look.SelectRequirementId(2);
+
+        widget.OnUpdateRequirementsState(look);
+
+        Assert.Equal(1, widget.GetViewModel()!.AchievedRequirements);
+        Assert.Equal(
+            [(TappableRequirementData.States.Achieved, false), (TappableRequirementData.States.Idle, true)],
+            [(kept.State, kept.Selected), (lost.State, lost.Selected)]);
     }
 
     private Node Tick => _row.Node.Descendants(includeInactive: true).First(node => node.Name == "Met");

@@ -49,16 +49,14 @@ public sealed class TappableRequirementsDataList(List<TappableRequirementData> d
 
     public List<TappableRequirementData> GetAllRequirements() => Data;
 
-    /// <summary>Marks the chips as met or unmet by what the look holds now.</summary>
+    /// <summary>Marks the chips as met or unmet by what the look holds now; a requirement that the look does not track is unmet.</summary>
     public void Follow(ChallengeRequirementData look)
     {
         AchievedRequirements = look.achievedAmount;
         foreach (var chip in Data)
         {
-            if (look.requirementStates.Find(state => state.requirement.id == chip.ID) is { } state)
-            {
-                chip.State = TappableRequirementData.StateOf(state.IsAchieved());
-            }
+            var state = look.requirementStates.Find(state => state.requirement.id == chip.ID);
+            chip.State = TappableRequirementData.StateOf(state?.IsAchieved() == true);
         }
     }
 }

@@ -10,7 +10,10 @@ public sealed partial class TappableRequirementWidget
     private static readonly PillStyle SelectedLook = new(Palette.Ink, Palette.Paper, Palette.Ink);
     private static readonly PillStyle AchievedLook = new(Palette.Paper, Palette.InkSoft, Palette.Hairline);
 
-    private readonly Label _label = Label(Font.Caption with { Size = 12 }).Lines(1);
+    private static readonly TextStyle LabelFont = Font.Caption with { Size = 12 };
+    private static readonly TextStyle BoldLabelFont = LabelFont with { Weight = FontWeight.Bold };
+
+    private readonly Label _label = Label(LabelFont).Lines(1);
     private readonly Picture _tickIcon = Icon(Icons.Check, 14).Named("Met");
     private readonly Picture _searchIcon = Icon(Icons.Search, 14);
     private readonly ImageWithRoundedCorners _pill = new() { isGradient = false, radius = Corners.Round };

@@ -12,6 +12,9 @@ public sealed partial class TappableRequirementWidget(TappableRequirementData da
     /// <summary>Set on the brief's chips, which never look selected.</summary>
     public bool IgnoreSelectedState { get; init; }
 
+    /// <summary>Whether an unmet requirement's words are set in bold.</summary>
+    public bool idleBoldText { get; init; }
+
     public RequirementType GetRequirementType() => _data.RequirementType;
 
     public void SetData(TappableRequirementData viewModel)
@@ -35,6 +38,7 @@ public sealed partial class TappableRequirementWidget(TappableRequirementData da
         var isMet = state == TappableRequirementData.States.Achieved;
         ShowIcons(isMet);
         Dress(isMet ? AchievedLook : IdleLook);
+        _label.Style = !isMet && idleBoldText ? BoldLabelFont : LabelFont;
         if (isMet)
         {
             _pill.Stop();
@@ -47,6 +51,7 @@ public sealed partial class TappableRequirementWidget(TappableRequirementData da
 
     public void UpdateRequirementView(TappableRequirementData.States state, bool selected)
     {
+        _label.Style = LabelFont;
         if (!selected)
         {
             SetState(state);
@@ -58,8 +63,12 @@ public sealed partial class TappableRequirementWidget(TappableRequirementData da
         ShowIcons(state == TappableRequirementData.States.Achieved);
     }
 
-    /// <summary>Sets the shine going; it starts once and keeps playing.</summary>
-    public void Highlight() => _pill.Play();
+    /// <summary>Gives the chip the colour of an unmet requirement and sets the shine going; it starts once and keeps playing.</summary>
+    public void Highlight()
+    {
+        _pill.ImageColor = IdleLook.Fill;
+        _pill.Play();
+    }
 
     public void OnButtonClick()
     {

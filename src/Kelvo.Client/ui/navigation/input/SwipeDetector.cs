@@ -40,6 +40,7 @@ public class SwipeDetector : Component
         }
     }
 
+    // The engine follows a single pointer, so its touch is every touch there is.
     protected override void OnFrame()
     {
         if (Pointer.Touch is not { } touch)
