@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using com.kelvo.gamedata;
 using com.kelvo.narrative;
 
 namespace com.kelvo.tests.narrative;
@@ -61,5 +62,38 @@ public sealed class ChapterPicturesTests : BackendTest
         Assert.Single(Server.RequestsTo("GET /assets" + zipPath));
         Assert.False(File.Exists(_downloader.GetFullSavedImagePath(zipPath)));
         Assert.Equal(2, _downloader.GetMapBackgroundSprites(new ChapterJson { Id = 7, MapImageVersion = 2 }).Count);
+    }
+
+    [Fact]
+    public void APinsPicturesListEditorialPinsFirstAndEveryMissingSectionPictureIsReported()
+    {
+        new CmsFile().Add(new ItemStruct { Id = 608, ThumbnailVersion = 2 }).Load();
+        var chapter = new ChapterJson
+        {
+            Id = 7,
+            EditorialPins =
+            [
+                new()
+                {
+                    Id = 1,
+                    Sections =
+                    [
+                        new() { Id = 5, Type = EditorialType.ITEMS, ItemIds = [608] },
+                        new() { Id = 6, Type = EditorialType.PARAGRAPH },
+                    ],
+                },
+                new() { Id = 2 },
+            ],
+            PrizePins = [new() { Id = 3 }, new() { Id = 4 }, new() { Id = 9 }],
+        };
+
+        Assert.Equal([1, 2, 3, 4, 9], _downloader.GetPinsSprites(chapter).Select(pin => pin.Id));
+        Assert.All(_downloader.GetPinsSprites(chapter), pin => Assert.Null(pin.Sprite));
+        var sections = _downloader.GetEditorialSectionsSprites(chapter);
+        Assert.Equal([5, 6], sections.Select(section => section.Id));
+        Assert.Equal([null], sections[0].Sprites);
+        Assert.Empty(sections[1].Sprites);
+        Assert.Contains(
+            Breadcrumbs, line => line.StartsWith("[Branded_Chapters] Section sprite not found for section 5 - path: /thumbnails/608/2/"));
     }
 }

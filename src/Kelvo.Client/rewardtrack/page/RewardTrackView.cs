@@ -145,6 +145,8 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
     /// <summary>Each tier's stretch of the bar ends at its badge, so the bar lies half a row lower than the list.</summary>
     private void PlaceProgressBar() => _progressBar.SetAnchoredPosY(_scroller.Offset - ListTopPadding - RowHeight / 2);
 
+    // The run's length is taken from the player's tier when the run starts, not when it is planned: the page asks for the run
+    // while the track may still be loading, and a length taken then would be nought, a jump instead of a run, with a false error.
     private void RunToCurrentTier()
     {
         var index = GetCurrentTierIndex();

@@ -125,6 +125,8 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
             _hold.LockScrolling(Node.Root);
         }
 
+        // A target that stands for the whole screen has no hole: lifted over the dimming it would undim everything, and the
+        // dimming, which takes every tap, already keeps taps off it.
         if (_cutOut is not null)
         {
             TutorialLog.Info("Assign Click Event");

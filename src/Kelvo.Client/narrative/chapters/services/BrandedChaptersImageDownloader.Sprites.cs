@@ -59,11 +59,10 @@ public sealed partial class BrandedChaptersImageDownloader
             .Select(section => ((int)section.Id, GetSectionSprites(section)))];
     }
 
-    /// <summary>Item tiles fetch their own thumbnails, so one that is not here yet is no fault.</summary>
     public Sprite?[] GetSectionSprites(EditorialPinSection section) =>
     [
-        .. section.GetImagesPaths().Where(path => path.Length > 0).Select(path =>
-            Load(path, section.Type == EditorialType.ITEMS ? null : $"Section sprite not found for section {section.Id} - path: {path}.")),
+        .. section.GetImagesPaths().Where(path => path.Length > 0)
+            .Select(path => Load(path, $"Section sprite not found for section {section.Id} - path: {path}.")),
     ];
 
     public List<(ImageTypes Type, Sprite? Sprite)> GetEnvelopeSprites(short chapterId) =>
@@ -82,9 +81,9 @@ public sealed partial class BrandedChaptersImageDownloader
     private (int, Sprite?) PinSprite(short id, short version) =>
         (id, Load(ImageTypes.Pin.GetPath(id, version), $"Pin sprite not found for pin {id}."));
 
-    private Sprite? Load(string path, string? complaint)
+    private Sprite? Load(string path, string complaint)
     {
-        if (!TryGetSpriteFromPath(path, out var sprite) && complaint is not null)
+        if (!TryGetSpriteFromPath(path, out var sprite))
         {
             ChapterLog.Error(complaint);
         }
