@@ -65,7 +65,7 @@ public sealed class ChapterPicturesTests : BackendTest
     }
 
     [Fact]
-    public void APinsPicturesListEditorialPinsFirstAndEveryMissingSectionPictureIsReported()
+    public void APinsPicturesListEditorialPinsFirstAndAMissingArticlePictureIsReportedButNotAPiecesThumbnail()
     {
         new CmsFile().Add(new ItemStruct { Id = 608, ThumbnailVersion = 2 }).Load();
         var chapter = new ChapterJson
@@ -80,6 +80,7 @@ public sealed class ChapterPicturesTests : BackendTest
                     [
                         new() { Id = 5, Type = EditorialType.ITEMS, ItemIds = [608] },
                         new() { Id = 6, Type = EditorialType.PARAGRAPH },
+                        new() { Id = 8, Type = EditorialType.IMAGE },
                     ],
                 },
                 new() { Id = 2 },
@@ -90,10 +91,13 @@ public sealed class ChapterPicturesTests : BackendTest
         Assert.Equal([1, 2, 3, 4, 9], _downloader.GetPinsSprites(chapter).Select(pin => pin.Id));
         Assert.All(_downloader.GetPinsSprites(chapter), pin => Assert.Null(pin.Sprite));
         var sections = _downloader.GetEditorialSectionsSprites(chapter);
-        Assert.Equal([5, 6], sections.Select(section => section.Id));
+        Assert.Equal([5, 6, 8], sections.Select(section => section.Id));
         Assert.Equal([null], sections[0].Sprites);
         Assert.Empty(sections[1].Sprites);
-        Assert.Contains(
-            Breadcrumbs, line => line.StartsWith("[Branded_Chapters] Section sprite not found for section 5 - path: /thumbnails/608/2/"));
+        Assert.Equal([null], sections[2].Sprites);
+
+        // The pieces' tiles fetch their own thumbnails; only the article's own picture is missed.
+        Assert.DoesNotContain(Breadcrumbs, line => line.StartsWith("[Branded_Chapters] Section sprite not found for section 5"));
+        Assert.Contains(Breadcrumbs, line => line.StartsWith("[Branded_Chapters] Section sprite not found for section 8"));
     }
 }

@@ -59,10 +59,14 @@ public sealed partial class BrandedChaptersImageDownloader
             .Select(section => ((int)section.Id, GetSectionSprites(section)))];
     }
 
+    /// <remarks>
+    /// A section of pieces shows them as catalogue tiles, which fetch their own thumbnails when they are drawn, so a thumbnail
+    /// that is not stored yet is no fault: reported, every article with pieces in it would log an error each time it opens.
+    /// </remarks>
     public Sprite?[] GetSectionSprites(EditorialPinSection section) =>
     [
-        .. section.GetImagesPaths().Where(path => path.Length > 0)
-            .Select(path => Load(path, $"Section sprite not found for section {section.Id} - path: {path}.")),
+        .. section.GetImagesPaths().Where(path => path.Length > 0).Select(path =>
+            Load(path, section.Type == EditorialType.ITEMS ? null : $"Section sprite not found for section {section.Id} - path: {path}.")),
     ];
 
     public List<(ImageTypes Type, Sprite? Sprite)> GetEnvelopeSprites(short chapterId) =>
@@ -81,9 +85,9 @@ public sealed partial class BrandedChaptersImageDownloader
     private (int, Sprite?) PinSprite(short id, short version) =>
         (id, Load(ImageTypes.Pin.GetPath(id, version), $"Pin sprite not found for pin {id}."));
 
-    private Sprite? Load(string path, string complaint)
+    private Sprite? Load(string path, string? complaint)
     {
-        if (!TryGetSpriteFromPath(path, out var sprite))
+        if (!TryGetSpriteFromPath(path, out var sprite) && complaint is not null)
         {
             ChapterLog.Error(complaint);
         }
