@@ -77,7 +77,7 @@ public sealed partial class TutorialManager : Component
     {
         _live = this;
         nodeParser.InitilizeActions();
-        ReadUpdateFTUEData();
+        nodes = ReadUpdateFTUEData();
         UpdateStatusForGroupNodes(TutorialSavingHandler.Saved);
         UpdateStatusFreeFormNodes(TutorialSavingHandler.Saved);
         _freeFormNodeManager.Initilize();
@@ -114,10 +114,11 @@ public sealed partial class TutorialManager : Component
         nodeParser.UpdateCheckPoints(checkPoints);
     }
 
-    private void ReadUpdateFTUEData()
+    /// <summary>Reads the tutorial file into the free-form nodes, check points and groups, and gives the chain's nodes.</summary>
+    private List<BaseNode> ReadUpdateFTUEData()
     {
         var file = GetReadFile();
-        nodes = [.. file.nodesContainer.Select(entry => entry.node).OfType<BaseNode>()];
+        List<BaseNode> chain = [.. file.nodesContainer.Select(entry => entry.node).OfType<BaseNode>()];
         FreeFormNodes = [.. file.freeFormNodes.Select(entry => entry.node).OfType<FreeFormNode>()];
         checkPoints = file.checkPointNodes;
         groupNodesContainer = file.groupNodesContainer;
@@ -131,5 +132,6 @@ public sealed partial class TutorialManager : Component
         }
 
         nodeParser.UpdateCheckPoints(checkPoints);
+        return chain;
     }
 }

@@ -1,5 +1,6 @@
 using com.kelvo.leaderboards;
 using com.kelvo.social;
+using com.kelvo.ui.theme;
 using static com.kelvo.leaderboards.FashionStatusTrackerStates;
 using static com.kelvo.leaderboards.FashionStatusTrackerTypes;
 
@@ -73,6 +74,33 @@ public sealed class FashionStatusTests : BackendTest
         Skip(TimeSpan.FromHours(1));
         Run(5);
         Assert.Equal(1, ends);
+    }
+
+    [Theory]
+    [InlineData(RANK, BLOCKED, 7, "lock, 7th")]
+    [InlineData(RANK, ACTIVE, 0, "")]
+    [InlineData(FIVE_STAR_LOOKS, BLOCKED, 3, "3/<color=#848484>5</color>")]
+    [InlineData(DAILY_GOAL, ACTIVE, 12, "12/\n<color=#848484>150</color>")]
+    [InlineData(DAILY_GOAL, READY_TO_CLAIM, 150, "claim")]
+    [InlineData(DAILY_GOAL, CLAIMED, 150, "check")]
+    public void ATrackerShowsTheMarksOfItsStateAndOnlyTheRankALock(
+        FashionStatusTrackerTypes type, FashionStatusTrackerStates state, int progress, string marks)
+    {
+        var tracker = new FashionStatusTrackerView(type);
+        Stage.Add(tracker);
+        var goal = type == FIVE_STAR_LOOKS ? 5 : 150;
+
+        tracker.SetData(new("Title", type, state, progress, goal, Clock.UtcNow.AddDays(1), "Tip"), animated: false);
+
+        var shown = tracker.Node.Descendants(includeInactive: false).ToList();
+        List<string> seen =
+        [
+            .. shown.Select(node => node.Get<Picture>()?.Sprite).Where(sprite => sprite == Icons.Lock || sprite == Icons.Check)
+                .Select(sprite => sprite == Icons.Lock ? "lock" : "check"),
+            .. shown.Where(node => node.Name.StartsWith("Claim", StringComparison.Ordinal)).Select(_ => "claim"),
+            .. shown.Select(node => node.Get<Label>()?.Text ?? "").Where(text => text.Contains('/') || text.EndsWith("th")),
+        ];
+        Assert.Equal(marks, string.Join(", ", seen));
     }
 
     private (FashionStatusTrackerStates, float) StateOf(FashionStatusTrackerTypes type)

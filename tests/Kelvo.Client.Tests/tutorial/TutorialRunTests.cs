@@ -1,3 +1,4 @@
+using com.kelvo.rewards;
 using com.kelvo.social;
 using com.kelvo.tutorial;
 using com.kelvo.ui.catalogpicker;
@@ -121,6 +122,27 @@ public sealed class TutorialRunTests : BackendTest
         this.Tap(_home);
         Run(1);
         Assert.Equal("hint", Assert.Single(TutorialSavingHandler.Saved.freeFormServerData).nodeId);
+    }
+
+    [Fact]
+    public void AGiftHintWaitsForItsOwnClaimNotForABoxOfAnotherFlowTakenMeanwhile()
+    {
+        var reply = new TaskCompletionSource<Reply>();
+        Server.OnAsync("POST /api/v1/giftboxes/4/ad-hoc-claim", _ => reply.Task);
+        Start(End, $$$"""
+            "freeFormNodes": [{"node": {"$type": "com.kelvo.tutorial.FreeFormNode, Kelvo", "nodeId": "gift",
+              "whenToCheckCondition": "{{{OnFeed}}}",
+              "wayOfInteractions": {"$type": "com.kelvo.tutorial.freeformnodes.GiveGiftBox, Kelvo", "giftboxId": 4} } }],
+            """);
+        GameEventsManager.Instance.SendAction(OnFeed);
+        RunUntil(() => Server.RequestsTo("POST /api/v1/giftboxes/4/ad-hoc-claim").Count == 1);
+
+        GiftBoxManager.Instance.OnAllRewardTaken();
+        Step(3);
+        Assert.Empty(TutorialSavingHandler.Saved.freeFormServerData);
+
+        reply.SetResult(new Reply("", 500));
+        RunUntil(() => TutorialSavingHandler.Saved.freeFormServerData.Count == 1);
     }
 
     [Fact]

@@ -52,6 +52,8 @@ public sealed class RacesPopupViewData : RacesViewData, IPopupData, ICancelable
     public void CreatePlayerRankTooltip()
     {
         var race = RacesCMSData ?? throw new InvalidOperationException("The rank tooltip needs the race's definition.");
+
+        // A race that lists no tiers shows a tooltip without rows, where a missing list would break the tooltip's own listing.
         PlayerTooltipRankData = new() { RewardTiers = race.RewardTiers ?? [], TooltipText = race.TooltipText, IncludeFirstPlace = false };
     }
 }

@@ -15,10 +15,17 @@ public sealed class GiveGiftBox : IInteractionWay
 
     public int giftboxId;
 
+    // The node listens for the end of a reveal only once its claim is answered: a box of another flow that is taken meanwhile
+    // is not this node's.
     public void StartInteraction(Action callBack)
     {
-        GiftBoxManager.onAllRewardTaken += OnAllRewardTaken;
-        TutorialGifts.Claim(giftboxId, Memo, tutorialStep: 0, OnAllRewardTaken).Forget();
+        TutorialGifts.Claim(giftboxId, Memo, tutorialStep: 0, OnAllRewardTaken, onAnswered: _ => ListenForTheEnd()).Forget();
+
+        void ListenForTheEnd()
+        {
+            GiftBoxManager.onAllRewardTaken -= OnAllRewardTaken;
+            GiftBoxManager.onAllRewardTaken += OnAllRewardTaken;
+        }
 
         void OnAllRewardTaken()
         {

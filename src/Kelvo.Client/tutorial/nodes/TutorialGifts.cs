@@ -6,12 +6,17 @@ namespace com.kelvo.tutorial;
 internal static class TutorialGifts
 {
     /// <summary>Opens the claimed box or, when the claim fails, the one still pending. With neither, it calls back at once.</summary>
-    public static async Task Claim(int giftBoxId, string memo, int tutorialStep, Action onNothingToOpen)
+    /// <param name="onAnswered">Hears whether a box came, once the claim has been answered and before either box is opened.</param>
+    public static async Task Claim(int giftBoxId, string memo, int tutorialStep, Action onNothingToOpen, Action<bool>? onAnswered = null)
     {
         var gifts = GiftBoxManager.Instance;
         try
         {
-            await gifts.GetGiftBox(giftBoxId, memo, tutorialStep, isValidGift => TutorialLog.Info($"is valid Gift: {isValidGift}"));
+            await gifts.GetGiftBox(giftBoxId, memo, tutorialStep, isValidGift =>
+            {
+                TutorialLog.Info($"is valid Gift: {isValidGift}");
+                onAnswered?.Invoke(isValidGift);
+            });
         }
         catch (Exception error)
         {

@@ -57,9 +57,11 @@ public sealed partial class FashionStatusTrackerView(FashionStatusTrackerTypes t
     {
         _claimedIcon.Node.Active = _claimedText.Node.Active = state == CLAIMED;
         _trackerIcon.Active = state != CLAIMED;
-        _lockIcon.Node.Active = state == BLOCKED;
+        _lockIcon.Node.Active = type == RANK && state == BLOCKED;
         _claimButton.Node.Active = state == READY_TO_CLAIM;
         _bodyButton.Interactable = state != READY_TO_CLAIM;
+
+        // An empty text (an unplaced rank) takes no room either, so that the icon stays in the middle of the dial.
         _progressText.Node.Active = state is not (CLAIMED or READY_TO_CLAIM) && _progressText.Text.Length > 0;
     }
 
