@@ -41,6 +41,7 @@ public static class ChallengeUtils
     /// <summary>Until the tutorial has explained them, challenges without requirements are not offered.</summary>
     public static bool CanSkipThisChallenge(int challengeId)
     {
+        // A challenge without a record has no requirements to teach, so it is held back like one whose list is empty.
         var (tutorial, records) = (TutorialManager.Instance, GameData.instance.binaryData.Challenges);
         return tutorial.IsInActiveState()
             && !tutorial.CanShowNonRequirmentChallengesFromHere()

@@ -77,6 +77,7 @@ public sealed class KelvoClassicAvatarAssetScaleProvider
             return scales.Default;
         }
 
+        // The category repository is built with the game data that holds the configuration, so it is never missing here.
         var categories = GameData.instance.categoriesRepository;
         foreach (var id in categories.GetAllRootCategoryId(categoryId).Union([categoryId]).Reverse())
         {

@@ -1,6 +1,10 @@
 namespace com.kelvo.avatar;
 
 /// <summary>The one quad that stands for the whole avatar: it shows the latest bake.</summary>
+/// <remarks>
+/// The engine draws a surface as a stretched picture sized to the quad, so no shader, material or mesh is made for it.
+/// A surface wider than high is refused rather than shown stretched.
+/// </remarks>
 public sealed class KelvoClassicAvatarBakedRenderer : Component
 {
     private readonly Picture _picture = new() { Fit = PictureFit.Stretch };

@@ -4,6 +4,10 @@ using static com.kelvo.challenges.ChallengeSubmissionUISignals;
 namespace com.kelvo.challenges;
 
 /// <summary>Connects the submission's signals to the sequence and to the tutorial's part in it.</summary>
+/// <remarks>
+/// The installer builds the controllers, and the tutorial's listeners are held here with the sequence's, so that all of them go
+/// when the scene does rather than outliving it on the process-wide signals.
+/// </remarks>
 public sealed class ChallengeSubmissionPresenter : IDisposable
 {
     private readonly SignalSubscriptions _subscriptions = new();

@@ -82,6 +82,8 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
         return Tween.Sequence(this)
             .Call(() =>
             {
+                // The stage draws the dressing page and the popups in one space, so the popup needs no word that it stands over
+                // the shoot for its particles to find the balances.
                 PopupManager.Instance.ShowRewardPopup("Submission reward earned", rewards);
                 topBar.SwitchToGameplayCamera();
                 topBar.SetData(new TopNavData(HasCurrencies: true));

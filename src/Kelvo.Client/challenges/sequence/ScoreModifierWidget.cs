@@ -29,8 +29,10 @@ public sealed class ScoreModifierWidget(Sprite? categoryIcon) : Component
         _animator.SetTrigger(TRIGGER_EXPLODE);
     }
 
+    // The animator takes a trigger on its own next frame, before that frame is drawn, so it needs no push forward here.
     public void Shrink() => _animator.SetTrigger(TRIGGER_SHRINK);
 
+    /// <summary>Rebinding clears both triggers and puts the icon back at rest at once.</summary>
     public void ResetAnimator() => _animator.Rebind();
 
     public void SetBlockedColor() => _icon.Color = blockedColor;

@@ -63,6 +63,8 @@ public sealed class ZoomAndPan(CameraGestures gestures, Animator targetCameraAni
         widget.CatalogPickerDragController.DragStart -= CatalogPickerOnDragStarted;
         widget.CatalogPickerDragController.Shift -= CatalogPickerOnDrag;
         widget.CatalogPickerDragController.DragEnd -= CatalogPickerOnDragEnd;
+
+        // Leaving the dressing page gives the camera back to its animator, so the page comes back framed as it left.
         DisableZoomAndPan();
     }
 

@@ -6,7 +6,7 @@ public sealed class CatPickerTabBarItemModel(short id, string name, Sprite? icon
     public short Id => id;
 
     /// <summary>Shown under the icon, and the key by which the tab is found.</summary>
-    public string Name => name;
+    public string Name { get; set; } = name;
 
     public Sprite? Icon => icon;
 

@@ -88,6 +88,7 @@ public sealed partial class TopNavView(Func<Button, IElement>? tasksButton = nul
 
     private void Apply(TopNavData data)
     {
+        // Only a running tutorial points its dialogues at the bar's buttons, so this needs no look at the tutorial's state.
         var isPointedAt = TutorialPopupHandler.IsPointingAt(_backButton.Node);
         _backButton.Node.Active = data.HasBackButton || isPointedAt;
         _profile.Node.Active = data.HasProfile && !isPointedAt;
