@@ -8,11 +8,17 @@ namespace com.kelvo.gamedata;
 /// <summary>How game data is read from JSON: nulls and unknown members are passed over, and dates are UTC.</summary>
 internal static class GameDataJson
 {
+    // One set serves every table: nothing changes it once it is made, and the reader's cache of member maps is safe for the
+    // parse jobs that run side by side.
     private static readonly JsonSerializerSettings Settings = new()
     {
         NullValueHandling = NullValueHandling.Ignore,
         MissingMemberHandling = MissingMemberHandling.Ignore,
+
+        // A key such as "$ref" in a downloaded table is data like any other, never an instruction to the reader.
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+
+        // The game compares these dates with the clock's UTC time, and a date read as local would be off by the device's zone.
         DateTimeZoneHandling = DateTimeZoneHandling.Utc,
 
         // A configuration text that happens to look like a date must stay as it was written.

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using com.kelvo.gamedata;
+using Newtonsoft.Json;
 
 namespace com.kelvo.tests;
 
@@ -61,6 +62,7 @@ public sealed class BinaryDataTests : ClientTest
         var tier = Assert.Single(tiers.ChallengeRewardGroupMergedTier());
         Assert.Equal((3.5f, 10, 0), (tier.MinFinalScore, tier.Reward[0], tier.GiftBoxId));
         Assert.True(BinaryData.ExtractAssetSchemaExclusions(exclusions) is { F1: false, F2: true });
+        Assert.Equal("""{"f1":false,"f2":true}""", JsonConvert.SerializeObject(new KelvoAssetSchemaExclusions { F2 = true }));
 
         Assert.Empty(default(DataRange).GetListOfIntArray());
         Assert.Null(BinaryData.ExtractAssetSchemaExclusions(default));

@@ -98,4 +98,24 @@ public sealed class CloudServiceManagerTests : BackendTest
         Assert.Equal(1, forcedLogins);
         RunUntil(() => Scenes.Active?.Name == UtilsGeneric.SIGN_IN_SCENE, withinSeconds: 2);
     }
+
+    [Fact]
+    public void AForcedSignOutLoadsTheSignInSceneOnlyWhenItIsNotShowingAlready()
+    {
+        var loads = 0;
+        Scenes.Register(UtilsGeneric.SIGN_IN_SCENE, () => new Node($"SignIn{++loads}"));
+        _ = AutoFade.Instance;
+        Spawn(new CloudSignin());
+        Step();
+        var forcedLogins = 0;
+        UISignals.SIGN_IN_HANDLER.AddListener(_ => forcedLogins++);
+
+        CloudSignin.Instance.ForceUpdate();
+        Run(2);
+        Assert.Equal(UtilsGeneric.SIGN_IN_SCENE, Scenes.Active?.Name);
+        CloudSignin.Instance.ForceUpdate();
+        Run(2);
+
+        Assert.Equal((2, 1), (forcedLogins, loads));
+    }
 }

@@ -4,6 +4,11 @@ using Newtonsoft.Json;
 namespace com.kelvo.core;
 
 /// <summary>A dictionary that is stored as two parallel lists, so that its keys need not be texts.</summary>
+/// <remarks>
+/// The JSON writer's hooks before writing and after reading are the callbacks of a stored object here: they call
+/// <see cref="OnBeforeSerialize"/> and <see cref="OnAfterDeserialize"/>, which code that stores it some other way can call itself.
+/// </remarks>
+[Serializable]
 [JsonObject(MemberSerialization.OptIn)]
 public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>
     where TKey : notnull

@@ -19,6 +19,11 @@ public static class ComponentUiExtensions
         }
     }
 
+    /// <summary>Lays the element out at once.</summary>
+    /// <remarks>
+    /// A component lays out as its node, and every node is a layout rectangle, so this one form serves components and nodes alike
+    /// and only a missing element has nothing to lay out.
+    /// </remarks>
     public static void ForceRebuildLayoutImmediate(this IElement? element)
     {
         if (element is null)

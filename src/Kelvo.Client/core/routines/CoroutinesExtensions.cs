@@ -37,6 +37,7 @@ public static class CoroutinesExtensions
     }
 
     /// <summary>Waits in game time, counting the frame in which it starts.</summary>
+    /// <param name="seconds">Fractions of a second are taken too, as the fades' intervals need them; whole seconds wait as ever.</param>
     public static IEnumerable<Wait> WaitForSeconds(float seconds)
     {
         var waited = 0f;

@@ -3,6 +3,10 @@ using com.kelvo.platform;
 namespace com.kelvo.network;
 
 /// <summary>Sends the game back to the sign-in scene when the signed-in user disappears.</summary>
+/// <remarks>
+/// No scene file holds it: the game makes it once among the components that outlive every scene, so it is a singleton and is kept
+/// across scene loads from its creation. Were each load of the sign-in scene to bring its own, every sign-out would fade once more.
+/// </remarks>
 public sealed class CloudSignin : GenericSingletonSafe<CloudSignin>
 {
     private ISignInService? _watched;
