@@ -35,7 +35,8 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
     }
 
     /// <summary>Only claims; the caller passes the result on to <see cref="Show"/>.</summary>
-    public Task<ClaimResultResponse> ClaimReward(string playerRewardId) => _rewardClaimHandler.ClaimReward(playerRewardId);
+    public Task<ClaimResultResponse> ClaimReward(string playerRewardId, string? idempotencyKey = null) =>
+        _rewardClaimHandler.ClaimReward(playerRewardId, idempotencyKey);
 
     public Task<RewardClaimResultJson> ClaimGiftBox(int giftBoxId, string memo, int tutorialStep, Action<bool>? cb) =>
         _adHocGiftBoxClaimHandler.GetGiftBox(giftBoxId, memo, tutorialStep, cb);
