@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using static com.kelvo.tests.PatientPlayer;
 
 namespace com.kelvo.tests;
@@ -38,7 +37,10 @@ public sealed class PayingStepFaultTests
         string[][] Before, string Tap, string Request, int[] Change, string Shown, bool Reveals, int[] Pieces, string[] ToThePiece)
     {
         /// <summary>The lines that bring what was paid into view.</summary>
-        public string[] Open => Reveals ? ["wait @OpenGift", "tap @OpenGift", $"wait {Shown}"] : [$"wait {Shown}"];
+        public string[] Open { get; init; } = [$"wait {Shown}"];
+
+        /// <summary>The lines that follow the tap as far as the request that pays.</summary>
+        public string[] ToTheRequest { get; init; } = [];
 
         /// <summary>How far the server's clock is ahead of the real one from its start, as the game's is once its lines have run.</summary>
         public TimeSpan Ahead { get; init; }
@@ -78,12 +80,17 @@ public sealed class PayingStepFaultTests
                 ],
             ],
             "tap @Product22", "POST /api/v1/store/purchases", [300, -45, 0], "\"Now in your wardrobe.\"",
-            Reveals: false, [205, 225, 157, 252], [.. Wardrobe("@SkirtsTab"), "wait \"Bonbon Tweed Mini\""]),
+            Reveals: false, [205, 225, 157, 252],
+            [.. Wardrobe("@SkirtsTab"), "wheel @CatalogGrid 10", "advance 1s", "wait \"Bonbon Tweed Mini\""]),
 
-        // The first real look's gift box, claimed as the guide's bubble is dismissed and then opened by the player.
+        // The first real look's gift box, claimed once the player is back home from the look, and then opened.
         ["gift box"] = new(
-            [.. Split(Until(Journey("main-road.txt"), "tap @GuideAnywhereOk", last: true), "tap @InboxButton")],
-            "tap @GuideAnywhereOk", "POST /api/v1/giftboxes/*/ad-hoc-claim", [150, 0, 0], "\"×150\"", Reveals: true, [], []),
+            [.. Split(Until(Journey("main-road.txt"), "tap @BackToHome"), "tap @InboxButton")],
+            "tap @BackToHome", "POST /api/v1/giftboxes/*/ad-hoc-claim", [150, 0, 0], "\"×150\"", Reveals: true, [], [])
+        {
+            Open = ["wait \"in your inbox\"", "advance 3s", "tap @GuideAnywhereOk", "wait @OpenGift", "tap @OpenGift", "wait \"×150\""],
+            ToTheRequest = ["wait \"in your inbox\"", "advance 3s", "tap @GuideAnywhereOk", "wait @OpenGift"],
+        },
     };
 
     [Theory]
@@ -114,16 +121,14 @@ public sealed class PayingStepFaultTests
         var (backend, game) = play;
         backend.Ahead = step.Ahead;
         var player = new PatientPlayer(game, backend);
-        foreach (var part in step.Before)
+        foreach (var (part, index) in step.Before.Select((part, index) => (part, index)))
         {
+            await Task.Delay(index == 0 ? TimeSpan.Zero : ResultTime);
             await game.Play(part);
-            await Task.Delay(ResultTime);
         }
 
         var before = await player.ServersWallet();
-        var paid = player.Times(step.Request);
-
-        var seen = await Pay(step, moment, backend, game, paid);
+        var seen = await Pay(step, moment, backend, game);
         if (moment is Moment.ReplyLost)
         {
             seen |= await Settle(step, game);
@@ -153,45 +158,60 @@ public sealed class PayingStepFaultTests
     }
 
     /// <summary>Taps the step's button and spoils the moment. Gives whether what was paid showed before the game ended.</summary>
-    private static async Task<bool> Pay(Step step, Moment moment, UnreliableBackend backend, Installation game, int paid)
+    private static async Task<bool> Pay(Step step, Moment moment, UnreliableBackend backend, Installation game)
     {
         var spoilt = new ConcurrentDictionary<string, bool>();
+        bool First(string request) => request == step.Request && spoilt.TryAdd(request, true);
         if (moment is Moment.KilledBeforeTheReply or Moment.ReplyLost)
         {
-            backend.FaultFor = request => request == step.Request && spoilt.TryAdd(request, true) ? Fault.ReplyLost : Fault.None;
+            backend.FaultFor = request => First(request) ? Fault.ReplyLost : Fault.None;
         }
 
         if (moment is Moment.KilledBeforeTheReply)
         {
             backend.OnDropping = game.Kill;
         }
+        else if (moment is Moment.KilledAsTheReplyArrives)
+        {
+            backend.OnAnswered = request =>
+            {
+                if (First(request))
+                {
+                    game.Kill();
+                }
+            };
+        }
 
         try
         {
             await game.Play(step.Tap);
-            if (moment is Moment.KilledAsTheReplyArrives)
-            {
-                await Served(backend, step.Request, paid + 1);
-                await game.Crash();
-            }
-            else if (moment is Moment.KilledWhileShown)
+            if (moment is Moment.KilledWhileShown)
             {
                 await game.Play(step.Open);
                 await game.Crash();
                 return true;
             }
-            else if (moment is Moment.KilledBeforeTheReply)
+
+            if (moment is not Moment.ReplyLost)
             {
-                await Served(backend, step.Request, paid + 1);
-                await game.Play("advance 5s");
-                Assert.Fail($"{step}: the game outlived its lost reply.");
+                await game.Play(step.ToTheRequest);
             }
+
+            for (var second = 0; moment is not Moment.ReplyLost && second < 60; second++)
+            {
+                await game.Play("advance 1s");
+            }
+
+            Assert.True(moment is Moment.ReplyLost, $"The game never sent {step.Request}.");
         }
-        catch (GameEndedException) when (moment is Moment.KilledBeforeTheReply)
+        catch (GameEndedException) when (moment is Moment.KilledAsTheReplyArrives or Moment.KilledBeforeTheReply)
         {
         }
+        finally
+        {
+            (backend.OnDropping, backend.OnAnswered) = (null, null);
+        }
 
-        backend.OnDropping = null;
         return false;
     }
 
@@ -216,20 +236,6 @@ public sealed class PayingStepFaultTests
 
         Assert.Fail($"The feed never came back.\n{screen}");
         return seen;
-    }
-
-    private static async Task Served(UnreliableBackend backend, string request, int times)
-    {
-        var patience = Stopwatch.StartNew();
-        while (backend.Served.Count(request.Equals) < times)
-        {
-            await Task.Delay(5);
-            if (patience.Elapsed > TimeSpan.FromSeconds(30))
-            {
-                throw new TimeoutException(
-                    $"The server never carried out {request} {times} times; it did {string.Join(", ", backend.Served.TakeLast(12))}");
-            }
-        }
     }
 
     /// <summary>The lines of a dressing-room tile, from its id to the next tile.</summary>

@@ -55,6 +55,9 @@ public sealed partial class UnreliableBackend : IAsyncDisposable
     /// <summary>Runs just before a connection is dropped.</summary>
     public Action? OnDropping { get; set; }
 
+    /// <summary>Runs once a request's reply has been passed on whole, with the request's name.</summary>
+    public Action<string>? OnAnswered { get; set; }
+
     /// <summary>How far the server's clock runs ahead of the real one, as a game's scripted clock may.</summary>
     public TimeSpan Ahead { get; set; }
 
@@ -149,6 +152,8 @@ public sealed partial class UnreliableBackend : IAsyncDisposable
             http.Response.ContentType = reply.Content.Headers.ContentType?.ToString();
             await http.Response.Body.FlushAsync();
             await reply.Content.CopyToAsync(http.Response.Body, http.RequestAborted);
+            await http.Response.CompleteAsync();
+            OnAnswered?.Invoke(name);
         }
     }
 
