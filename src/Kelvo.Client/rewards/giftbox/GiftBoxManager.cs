@@ -1,5 +1,5 @@
-using com.kelvo.network;
 using com.kelvo.file;
+using com.kelvo.network;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;
 
