@@ -53,7 +53,11 @@ internal sealed record PayingStep(
             ],
             "tap @Product22", "POST /api/v1/store/purchases", [300, -45, 0], "\"Now in your wardrobe.\"",
             Reveals: false, [205, 225, 157, 252],
-            [.. Wardrobe("@SkirtsTab"), "wheel @CatalogGrid 10", "advance 1s", "wait \"Bonbon Tweed Mini\""]),
+            [.. Wardrobe("@SkirtsTab"), "wheel @CatalogGrid 10", "advance 1s", "wait \"Bonbon Tweed Mini\""])
+        {
+            // The pieces follow the exchange's card: a game killed under that card shows them at the next start.
+            Open = ["wait \"Gems exchanged\""],
+        },
 
         // The first real look's gift box, claimed once the player is back home from the look, and then opened.
         ["gift box"] = new(

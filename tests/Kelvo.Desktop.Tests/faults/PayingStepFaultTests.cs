@@ -19,7 +19,7 @@ public sealed class PayingStepFaultTests
         /// <summary>The reply is lost and the game plays on; it is then quit.</summary>
         ReplyLost,
 
-        /// <summary>Killed while what was paid is on screen.</summary>
+        /// <summary>Killed while what was paid, or the first of it, is on screen.</summary>
         KilledWhileShown,
     }
 
@@ -122,9 +122,9 @@ public sealed class PayingStepFaultTests
             await game.Play(step.Tap);
             if (moment is Moment.KilledWhileShown)
             {
-                await game.Play(step.Open);
+                var screen = await game.Play([.. step.Open, "tree"]);
                 await game.Crash();
-                return true;
+                return screen.Contains(step.Shown);
             }
 
             if (moment is not Moment.ReplyLost)
