@@ -9,10 +9,11 @@ public sealed class PlayerActionTests : BackendTest
     private const string TenGems = """{"inputAmount":10}""";
 
     [Fact]
-    public void ATryThatGotNoAnswerLeavesItsKeyToTheSameRequestAndAnAnswerEndsTheAction()
+    public void ATryThatGotNoAnswerIsSentAgainAtOnceAndThenLeavesItsKeyToTheSameRequestAndAnAnswerEndsTheAction()
     {
         Server.Drop(Route);
         Assert.Throws<HttpRequestError>(() => Await(Backend.Act(KelvoHttpVerbs.Post, Path, TenGems)));
+        Assert.Equal(3, Server.RequestsTo(Route).Count());
         Server.On(Route, "", 503);
         Assert.Throws<HttpRequestError>(() => Await(Backend.Act(KelvoHttpVerbs.Post, Path, TenGems)));
         Server.On(Route, """{"currencyChanges":[100,-10,0]}""");
@@ -24,8 +25,8 @@ public sealed class PlayerActionTests : BackendTest
 
         var keys = Server.RequestsTo(Route).Select(request => request.Header(PlayerAction.Header)).ToList();
         Assert.All(keys, key => Assert.True(Guid.TryParse(key, out _), key));
-        Assert.Equal([keys[0], keys[0], keys[0]], keys[..3]);
-        Assert.Equal(6, keys.Count);
+        Assert.Equal([keys[0], keys[0], keys[0], keys[0], keys[0]], keys[..5]);
+        Assert.Equal(8, keys.Count);
         Assert.Equal(4, keys.Distinct().Count());
     }
 

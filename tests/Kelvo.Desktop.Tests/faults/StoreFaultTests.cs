@@ -48,7 +48,8 @@ public sealed class StoreFaultTests
 
         await player.AwaitRequest(Submission, times: 1);
         await game.Play("advance 3s", "shot store-faults/purchase-answer-lost.png");
-        Assert.Equal((1, 1), (player.Times(Purchase), player.Times(Exchange)));
+        // The purchase whose answer was lost is asked again under its key and answered as before; the exchange is not repeated.
+        Assert.Equal(1, player.Times(Exchange));
         Assert.Contains(109, (await player.Ask("/api/v1/inventories/me"))["ownedItemIds"]!.AsArray().Select(id => (int)id!));
     }
 

@@ -33,6 +33,8 @@ public sealed partial class UnreliableBackend : IAsyncDisposable
     /// <summary>The query of a request that the test makes itself, which is never spoilt.</summary>
     public const string Spared = "?spared";
 
+    private const string IdempotencyKey = "Idempotency-Key";
+
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("kelvo-backend-");
     private readonly HttpClient _client = new(new SocketsHttpHandler { UseProxy = false });
     private readonly WebApplication _proxy;
@@ -53,6 +55,12 @@ public sealed partial class UnreliableBackend : IAsyncDisposable
     /// <summary>Runs just before a connection is dropped.</summary>
     public Action? OnDropping { get; set; }
 
+    /// <summary>Runs once a request's reply has been passed on whole, with the request's name.</summary>
+    public Action<string>? OnAnswered { get; set; }
+
+    /// <summary>How far the server's clock runs ahead of the real one, as a game's scripted clock may.</summary>
+    public TimeSpan Ahead { get; set; }
+
     /// <summary>The requests that the server carried out, whatever became of its reply.</summary>
     public ConcurrentQueue<string> Served { get; } = new();
 
@@ -71,6 +79,7 @@ public sealed partial class UnreliableBackend : IAsyncDisposable
         _server = await KelvoServer.Start(new ServerOptions(_data.FullName)
         {
             IsDeveloper = true,
+            Time = new AheadClock(this),
             SharedArtFolder = GameProcess.ArtCache,
             TillKey = GameProcess.TillKey,
             AdvertKey = GameProcess.AdvertKey,
@@ -90,6 +99,11 @@ public sealed partial class UnreliableBackend : IAsyncDisposable
         await _proxy.DisposeAsync();
         _client.Dispose();
         _data.Delete(recursive: true);
+    }
+
+    private sealed class AheadClock(UnreliableBackend backend) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + backend.Ahead;
     }
 
     [GeneratedRegex(@"(?<=/)(?!v\d/)[^/.]*\d[^/.]*")]
@@ -138,6 +152,8 @@ public sealed partial class UnreliableBackend : IAsyncDisposable
             http.Response.ContentType = reply.Content.Headers.ContentType?.ToString();
             await http.Response.Body.FlushAsync();
             await reply.Content.CopyToAsync(http.Response.Body, http.RequestAborted);
+            await http.Response.CompleteAsync();
+            OnAnswered?.Invoke(name);
         }
     }
 
@@ -156,6 +172,12 @@ public sealed partial class UnreliableBackend : IAsyncDisposable
         copy.Content.Headers.TryAddWithoutValidation("Content-Type", request.ContentType);
         copy.Headers.Host = request.Host.Value;
         copy.Headers.TryAddWithoutValidation("Authorization", request.Headers.Authorization.AsEnumerable());
+        // The key of a request that pays goes along too, or every try of it would reach the server as a new action.
+        if (request.Headers.TryGetValue(IdempotencyKey, out var key))
+        {
+            copy.Headers.TryAddWithoutValidation(IdempotencyKey, key.AsEnumerable());
+        }
+
         return await _client.SendAsync(copy, HttpCompletionOption.ResponseHeadersRead);
     }
 }

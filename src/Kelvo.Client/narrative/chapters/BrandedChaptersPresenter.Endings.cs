@@ -19,7 +19,12 @@ public sealed partial class BrandedChaptersPresenter
     {
         Look().Forget();
 
-        async Task Look() => ShowInTurn(new(await _brandedChaptersService.GetInitialEndOfEventPopups()));
+        async Task Look()
+        {
+            // A reward paid while the last game ended is shown before what the ended chapters have left.
+            await _brandedChaptersService.ShowKeptClaim();
+            ShowInTurn(new(await _brandedChaptersService.GetInitialEndOfEventPopups()));
+        }
     }
 
     public void ShowEndOfEventPopup(BrandedChaptersEndOfEventData data, Action? onClaimed = null)

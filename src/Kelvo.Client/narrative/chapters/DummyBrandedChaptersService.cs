@@ -56,6 +56,8 @@ public sealed class DummyBrandedChaptersService : BrandedChaptersSignals, IBrand
 
     public Task ClaimRewardOf(string playerRewardId, Action<short> onSuccess) => Answer(Task.CompletedTask);
 
+    public Task ShowKeptClaim() => Answer(Task.CompletedTask);
+
     public Task<List<BrandedChaptersEndOfEventData>> GetInitialEndOfEventPopups() =>
         Answer(Task.FromResult(new List<BrandedChaptersEndOfEventData>()), "GetRewardsPopups");
 

@@ -82,6 +82,9 @@ public interface IBrandedChaptersService
 
     Task ClaimRewardOf(string playerRewardId, Action<short> onSuccess);
 
+    /// <summary>Shows again the reward of a claim whose card a game ended before it was dismissed.</summary>
+    Task ShowKeptClaim();
+
     Task<List<BrandedChaptersEndOfEventData>> GetInitialEndOfEventPopups();
 
     bool TryMarkCurrentChapterAsOpened();

@@ -36,14 +36,14 @@ public sealed class RewardAPI
     /// <summary>The single claim, with the caller's own words for a request that fails and for a reply that cannot be read.</summary>
     internal static async Task<ClaimResultResponse> Claim(
         string playerRewardId, Func<string, Exception, string> notSent, Func<string, Exception, string> notRead,
-        Func<string, string, string>? replied = null)
+        Func<string, string, string>? replied = null, string? idempotencyKey = null)
     {
         // The id is the backend's, but it is escaped all the same: a slash or a question mark in it must not change the endpoint.
         var path = $"{REWARD_URL}/{Uri.EscapeDataString(playerRewardId)}/claim";
         var url = EnvironmentSelector.KelvoURL + path;
         try
         {
-            var reply = await Backend.Act(KelvoHttpVerbs.Post, path, Backend.EmptyBody);
+            var reply = await Backend.Act(KelvoHttpVerbs.Post, path, Backend.EmptyBody, idempotencyKey);
             KelvoLogger.Log(Feature, replied?.Invoke(url, reply) ?? $"Decoded response from \"{url}\", Response:\n{reply}");
             return new ClaimResultResponse(BackendJson.Read<RewardClaimResultJson>(reply));
         }
@@ -55,7 +55,10 @@ public sealed class RewardAPI
         catch (Exception error)
         {
             KelvoLogger.ForceLogError(Feature, notSent(url, error), sendToTelemetry: true);
-            return ClaimResultResponse.CreateFailed();
+            // A refusal is kept with the response, so that a caller can tell it from a claim that got no answer.
+            return error is HttpRequestError { StatusCode: >= 400 and < 500 }
+                ? new ClaimResultResponse([error])
+                : ClaimResultResponse.CreateFailed();
         }
     }
 }

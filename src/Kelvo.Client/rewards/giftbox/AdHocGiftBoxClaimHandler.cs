@@ -16,11 +16,13 @@ public sealed class AdHocGiftBoxClaimHandler
     /// has been read: the tutorial waits on it to relaunch a kept box or go on, and would otherwise wait for good or go on as if a
     /// box had come.
     /// </remarks>
-    public async Task<RewardClaimResultJson> GetGiftBox(int giftBoxId, string memo, int tutorialStep, Action<bool>? cb)
+    /// <param name="idempotencyKey">The key of a claim sent before, to be answered as it was then; null for a new one.</param>
+    public async Task<RewardClaimResultJson> GetGiftBox(
+        int giftBoxId, string memo, int tutorialStep, Action<bool>? cb, string? idempotencyKey = null)
     {
         try
         {
-            giftBoxClaimResult = await Claim(giftBoxId, new MemoInfo(new Info(memo, tutorialStep)));
+            giftBoxClaimResult = await Claim(giftBoxId, new MemoInfo(new Info(memo, tutorialStep)), idempotencyKey);
         }
         catch
         {
@@ -33,13 +35,13 @@ public sealed class AdHocGiftBoxClaimHandler
         return giftBoxClaimResult;
     }
 
-    private static async Task<RewardClaimResultJson> Claim(int giftBoxId, MemoInfo occasion)
+    private static async Task<RewardClaimResultJson> Claim(int giftBoxId, MemoInfo occasion, string? idempotencyKey)
     {
         var path = $"/api/v1/giftboxes/{giftBoxId}/ad-hoc-claim";
         var body = BackendJson.Write(occasion);
         KelvoLogger.Log(Feature, $"info json is:  {body}");
 
-        var reply = await Backend.Act(KelvoHttpVerbs.Post, path, body);
+        var reply = await Backend.Act(KelvoHttpVerbs.Post, path, body, idempotencyKey);
         KelvoLogger.Log(Feature, $"Decoded response from \"{EnvironmentSelector.KelvoURL}{path}\" request:\n{reply}");
         try
         {

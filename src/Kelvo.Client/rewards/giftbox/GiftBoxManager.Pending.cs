@@ -10,6 +10,9 @@ public sealed partial class GiftBoxManager
 {
     public const string GIFT_RESPONSE = "GiftResponse";
 
+    /// <summary>A box whose claim has been sent and not yet answered.</summary>
+    public const string GIFT_CLAIM_IN_FLIGHT = "GiftClaimInFlight";
+
     public void AddGiftBox(RewardClaimResultJson claimResult)
     {
         var text = BackendJson.Write(claimResult);
@@ -44,19 +47,46 @@ public sealed partial class GiftBoxManager
         return true;
     }
 
-    /// <summary>The box whose reveal was cut short, or 0 for none or one that cannot be read.</summary>
+    /// <summary>The box whose reveal was cut short or whose claim was never answered, or 0 for none or one that cannot be read.</summary>
     public int KeptGiftBoxId()
     {
         try
         {
             return AnyGiftBoxToReward()
                 ? BackendJson.Read<RewardClaimResultJson>(DataRegistry.GetString(GIFT_RESPONSE))?.giftboxId ?? 0
-                : 0;
+                : KeptClaim()?.GiftBoxId ?? 0;
         }
         catch (JsonException)
         {
             return 0;
         }
+    }
+
+    private static KeptGiftBoxClaim? KeptClaim()
+    {
+        try
+        {
+            return DataRegistry.GetString(GIFT_CLAIM_IN_FLIGHT) is { Length: > 0 } text ? BackendJson.Read<KeptGiftBoxClaim>(text) : null;
+        }
+        catch (JsonException)
+        {
+            ForgetClaim();
+            return null;
+        }
+    }
+
+    // Written at once rather than a second later: the claim's answer may be the last thing this game ever hears.
+    private static void KeepClaim(KeptGiftBoxClaim claim)
+    {
+        DataRegistry.SetString(GIFT_CLAIM_IN_FLIGHT, BackendJson.Write(claim));
+        DataRegistry.Save();
+    }
+
+    /// <summary>Also writes the kept answer that takes the claim's place, with it.</summary>
+    private static void ForgetClaim()
+    {
+        DataRegistry.SetString(GIFT_CLAIM_IN_FLIGHT, "");
+        DataRegistry.Save();
     }
 
     /// <summary>A kept box that cannot be read any more ends as an empty one, so that whoever waits for it goes on.</summary>

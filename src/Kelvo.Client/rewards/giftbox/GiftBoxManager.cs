@@ -1,4 +1,5 @@
 using com.kelvo.file;
+using com.kelvo.network;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;
 
@@ -35,16 +36,37 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
     }
 
     /// <summary>Only claims; the caller passes the result on to <see cref="Show"/>.</summary>
-    public Task<ClaimResultResponse> ClaimReward(string playerRewardId) => _rewardClaimHandler.ClaimReward(playerRewardId);
+    public Task<ClaimResultResponse> ClaimReward(string playerRewardId, string? idempotencyKey = null) =>
+        _rewardClaimHandler.ClaimReward(playerRewardId, idempotencyKey);
 
-    public Task<RewardClaimResultJson> ClaimGiftBox(int giftBoxId, string memo, int tutorialStep, Action<bool>? cb) =>
-        _adHocGiftBoxClaimHandler.GetGiftBox(giftBoxId, memo, tutorialStep, cb);
+    public Task<RewardClaimResultJson> ClaimGiftBox(
+        int giftBoxId, string memo, int tutorialStep, Action<bool>? cb, string? idempotencyKey = null) =>
+        _adHocGiftBoxClaimHandler.GetGiftBox(giftBoxId, memo, tutorialStep, cb, idempotencyKey);
 
     /// <summary>Claims a box outside any reward and reveals it. It stays pending, across restarts, until the reveal has ended.</summary>
+    /// <remarks>
+    /// The box is pending from before its claim is sent: the server pays as it answers, so a game killed before the answer
+    /// arrived would leave the box paid and never shown. The next start claims it again under the same key, which the server
+    /// answers as it did the first time; once the answer is in, the answer is what is kept.
+    /// </remarks>
     public async Task GetGiftBox(int giftBoxId, string memo, int tutorialStep, Action<bool>? cb)
     {
-        var claim = await ClaimGiftBox(giftBoxId, memo, tutorialStep, cb);
+        var occasion = new KeptGiftBoxClaim(giftBoxId, memo, tutorialStep, PlayerAction.NewKey());
+        var kept = KeptClaim() is { } earlier && earlier with { Key = occasion.Key } == occasion ? earlier : occasion;
+        KeepClaim(kept);
+        RewardClaimResultJson claim;
+        try
+        {
+            claim = await ClaimGiftBox(giftBoxId, memo, tutorialStep, cb, kept.Key);
+        }
+        catch (HttpRequestError refusal) when (refusal.StatusCode is >= 400 and < 500)
+        {
+            ForgetClaim();
+            throw;
+        }
+
         AddGiftBox(claim);
+        ForgetClaim();
         Initialize(claim);
     }
 

@@ -54,6 +54,7 @@ public sealed partial class HomeFeedPresenter : IDisposable
         Initialize();
         UpdateInventory();
         ServiceLocator.Get<ISpecialEventService>()?.RedirectIfLastPlayedEventEnded();
+        ServiceLocator.Get<StorePurchaseModule>()?.ShowKeptPurchase().Forget();
         Tween.After(MINIMUM_DELAY_BEFORE_TRIGGERING_HOME_FEED_LOADED_EVENT, HomeFeedUISignals.OnLoaded.Dispatch, scrollView).Unscaled();
     }
 

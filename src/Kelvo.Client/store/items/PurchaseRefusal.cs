@@ -14,6 +14,9 @@ public static class PurchaseRefusal
     /// <summary>What was bought would take a balance past the cap, so nothing was.</summary>
     public const string BalanceFull = "BALANCE_FULL";
 
+    /// <summary>The server never answered, so it may or may not have recorded the purchase.</summary>
+    public const string NoAnswer = "no_answer";
+
     public static string MessageFor(string? code) => code switch
     {
         BalanceTooLow => LocalizedTexts.ERROR_PURCHASE_BALANCE_TOO_LOW,

@@ -69,7 +69,8 @@ public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValida
         _controller.InitiatePurchase(storeProductId);
     }
 
-    public async Task<InGamePurchaseResult> BuyInGameProduct(StoreProduct product)
+    /// <param name="idempotencyKey">The key that the purchase is sent under; null makes one.</param>
+    public async Task<InGamePurchaseResult> BuyInGameProduct(StoreProduct product, string? idempotencyKey = null)
     {
         if (!userWallet.IsDeductible(new CurrencyValues(product.Cost), out _))
         {
@@ -78,7 +79,7 @@ public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValida
 
         try
         {
-            if (await inAppValidatorAPI.RecordInGamePurchase(new(product.Id, Location)) is { } refusal)
+            if (await inAppValidatorAPI.RecordInGamePurchase(new(product.Id, Location), idempotencyKey) is { } refusal)
             {
                 return new(InGamePurchaseResult.ResultType.Failed,
                     refusal == PurchaseRefusal.BalanceFull ? refusal : "Server error validating purchase");
@@ -93,6 +94,10 @@ public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValida
             return new(InGamePurchaseResult.ResultType.Failed, error.Message);
         }
     }
+
+    /// <summary>Sends again, under its key, a purchase whose answer was never heard; gives null once it is recorded.</summary>
+    public Task<string?> RecordAgain(StoreProduct product, string location, string idempotencyKey) =>
+        inAppValidatorAPI.RecordInGamePurchase(new(product.Id, location), idempotencyKey);
 
     public decimal GetPrice(string? productID) => _controller?.Find(productID)?.Price ?? 0;
 

@@ -20,13 +20,22 @@ public sealed class InAppValidatorAPI
     public async Task<bool> ValidateInGamePurchase(InGamePurchaseData inGamePurchaseData) =>
         await RecordInGamePurchase(inGamePurchaseData) is null;
 
-    /// <summary>Null when the backend recorded the purchase; otherwise the code of its refusal, or "" without one.</summary>
-    public async Task<string?> RecordInGamePurchase(InGamePurchaseData inGamePurchaseData)
+    /// <summary>
+    /// Null when the backend recorded the purchase; otherwise the code of its refusal, "" without one, or
+    /// <see cref="PurchaseRefusal.NoAnswer"/> when the backend never answered.
+    /// </summary>
+    /// <param name="idempotencyKey">The key of a purchase sent before, to be answered as it was then; null for a new one.</param>
+    public async Task<string?> RecordInGamePurchase(InGamePurchaseData inGamePurchaseData, string? idempotencyKey = null)
     {
         try
         {
-            await Backend.Act(KelvoHttpVerbs.Post, PurchasesUrl, JsonConvert.SerializeObject(inGamePurchaseData));
+            await Backend.Act(KelvoHttpVerbs.Post, PurchasesUrl, JsonConvert.SerializeObject(inGamePurchaseData), idempotencyKey);
             return null;
+        }
+        catch (HttpRequestError lost) when (lost.StatusCode == 0)
+        {
+            Log.Error(lost.ToString());
+            return PurchaseRefusal.NoAnswer;
         }
         catch (Exception error)
         {

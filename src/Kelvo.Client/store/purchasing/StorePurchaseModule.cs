@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.network;
 using com.kelvo.popups;
 using com.kelvo.ui.navigation;
 using static com.kelvo.analytics.AnalyticsSignals.InAppPurchases;
@@ -76,7 +77,16 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         StoreProductData data, bool isPurchasingFromOOC, Action<StorePurchaseResultData>? onResultsReady)
     {
         TransactionStarted.Dispatch(new(data.product, Purchases));
-        var result = await Purchases.BuyInGameProduct(data.product);
+        // A purchase tapped again after its answer was lost is the same action, under the same key.
+        var key = KeptPurchase() is { } kept && kept.ProductId == data.product.Id ? kept.Key : PlayerAction.NewKey();
+        Keep(new KeptPurchase(data.product.Id, DataRegistry.GetString(DataRegistry.CURRENT_PANEL_NAME, ""), key, Clock.UtcNow));
+        var result = await Purchases.BuyInGameProduct(data.product, key);
+        if (result.type != InGamePurchaseResult.ResultType.Completed && result.errorMessage != PurchaseRefusal.NoAnswer
+            || isPurchasingFromOOC)
+        {
+            ForgetKeptPurchase();
+        }
+
         var outcome = HandleInGamePurchaseResult(data, result, isPurchasingFromOOC);
         onResultsReady?.Invoke(outcome);
     }
@@ -162,7 +172,8 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         if (!isPurchasingFromOOC)
         {
             PopupManager.Instance.ShowRewardPopupsInSequence(
-                product, GetClaimType(product, ClaimType.Conversion), showShadow: true, sequenceCompleted: () => ShowPieces(product));
+                product, GetClaimType(product, ClaimType.Conversion), showShadow: true,
+                sequenceCompleted: () => ShowPieces(product, onSeen: ForgetKeptPurchase));
         }
 
         Succeed(product);

@@ -38,6 +38,8 @@ public sealed partial class BrandedChaptersService
         return popups;
     }
 
+    public Task ShowKeptClaim() => _rewardService.ShowKeptClaim();
+
     public void StartTimeoutLoopCheck() => WatchForEndings(_activeChapters.FindAll(chapter => !HasEnded(chapter))).Forget();
 
     public async Task ClaimRewardOf(string playerRewardId, Action<short> onSuccess)

@@ -4,6 +4,7 @@ using com.kelvo.popups;
 using com.kelvo.rewards;
 using com.kelvo.social;
 using com.kelvo.store;
+using Newtonsoft.Json;
 
 namespace com.kelvo.narrative;
 
@@ -12,6 +13,9 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
 {
     private const short NoPin = -1;
     private const int EndedPopupPriority = 3;
+
+    /// <summary>The claim whose card the player has not yet dismissed, kept so that a game ended meanwhile shows it again.</summary>
+    private const string KeptClaimKey = "CHAPTER_CLAIM_IN_FLIGHT";
 
     private short _onGoingClaimPinId;
     private string? _onGoingRewardId;
@@ -22,7 +26,33 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
         EndingPopup(chapter, LocalizedTexts.COMPLETED_CHAPTER_POPUP_HEADER, LocalizedTexts.COMPLETED_CHAPTER_POPUP_MESSAGE));
 
     /// <summary>A gift box succeeds only later, when its contents have been taken. A failed claim throws.</summary>
-    public async Task StartRewardStage(string? playerReward, short currentPinId, Action<short>? onSuccess)
+    /// <remarks>
+    /// The claim is kept, with its key, until its card has been dismissed: the server pays as it answers, so a game killed
+    /// before the answer arrived or while the card was up would leave the reward paid and never shown. The next start claims
+    /// it again under the same key (<see cref="ShowKeptClaim"/>), which the server answers as it did the first time.
+    /// </remarks>
+    public Task StartRewardStage(string? playerReward, short currentPinId, Action<short>? onSuccess) =>
+        Claim(playerReward, currentPinId, onSuccess, resumed: false);
+
+    /// <summary>Shows the reward of a claim that a game ended before its card was dismissed; nothing when there is none.</summary>
+    public async Task ShowKeptClaim()
+    {
+        if (KeptClaim() is not { } kept)
+        {
+            return;
+        }
+
+        try
+        {
+            await Claim(kept.RewardId, kept.PinId, onSuccess: null, resumed: true);
+        }
+        catch (InvalidOperationException error)
+        {
+            ChapterLog.Error($"The kept claim of reward {kept.RewardId} cannot be shown now: {error.Message}");
+        }
+    }
+
+    private async Task Claim(string? playerReward, short currentPinId, Action<short>? onSuccess, bool resumed)
     {
         if (string.IsNullOrEmpty(playerReward))
         {
@@ -30,7 +60,15 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
         }
 
         (_onGoingRewardId, _onGoingClaimPinId) = (playerReward, currentPinId);
-        var response = await GiftBoxManager.Instance.ClaimReward(playerReward);
+        var key = KeptClaim() is { } kept && kept.RewardId == playerReward ? kept.Key : PlayerAction.NewKey();
+        Keep(new KeptChapterClaim(playerReward, currentPinId, key));
+        var response = await GiftBoxManager.Instance.ClaimReward(playerReward, key);
+        if (response is { Success: false, Exceptions: [HttpRequestError, ..] })
+        {
+            // Refused: there is nothing paid to show, now or later.
+            ForgetKeptClaim();
+        }
+
         var reward = response.Data ?? throw new InvalidOperationException($"Reward {playerReward} could not be claimed.");
         if (reward.giftboxId > 0)
         {
@@ -38,7 +76,11 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
             return;
         }
 
-        var ownedAlready = reward.itemId > 0 && PlayerInventoryAPI.Instance.IsOwnedItem(reward.itemId);
+        // A claim answered again is told apart by its answer alone: the wardrobe already holds the piece it gave, and a piece
+        // that was owned before the claim came with its price instead.
+        var ownedAlready = reward.itemId > 0 && (resumed
+            ? reward.currencyValues is { } price && price.Any(amount => amount > 0)
+            : PlayerInventoryAPI.Instance.IsOwnedItem(reward.itemId));
         await GlobalPlayer.Instance.UpdatePlayerDetail();
         if (reward.itemId > 0)
         {
@@ -85,6 +127,7 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
 
     public void OnRewardTaken(Action<short>? onSuccess)
     {
+        ForgetKeptClaim();
         if (string.IsNullOrEmpty(_onGoingRewardId))
         {
             return;
@@ -118,6 +161,35 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
         }
 
         return new BrandedChaptersEndOfEventData(chapter.Id, progress?.currentPinId ?? 0, popup);
+    }
+
+    private static KeptChapterClaim? KeptClaim()
+    {
+        try
+        {
+            return DataRegistry.GetString(KeptClaimKey) is { Length: > 0 } text ? BackendJson.Read<KeptChapterClaim>(text) : null;
+        }
+        catch (JsonException)
+        {
+            ForgetKeptClaim();
+            return null;
+        }
+    }
+
+    // Written at once rather than a second later: the claim's answer may be the last thing this game ever hears.
+    private static void Keep(KeptChapterClaim claim)
+    {
+        DataRegistry.SetString(KeptClaimKey, BackendJson.Write(claim));
+        DataRegistry.Save();
+    }
+
+    private static void ForgetKeptClaim()
+    {
+        if (DataRegistry.GetString(KeptClaimKey).Length > 0)
+        {
+            DataRegistry.SetString(KeptClaimKey, "");
+            DataRegistry.Save();
+        }
     }
 
     private static ClaimAllPopupData EndingPopup(ChapterJson chapter, LocalizedText header, LocalizedText message)

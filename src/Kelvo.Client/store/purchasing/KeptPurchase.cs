@@ -1,0 +1,4 @@
+namespace com.kelvo.store;
+
+/// <summary>A purchase with in-game currency being sent: the product, the screen it was bought from, its key and when.</summary>
+public sealed record KeptPurchase(short ProductId, string Location, string Key, DateTimeOffset At);

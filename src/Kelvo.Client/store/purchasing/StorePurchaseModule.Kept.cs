@@ -1,0 +1,81 @@
+using com.kelvo.gamedata;
+using com.kelvo.network;
+using Newtonsoft.Json;
+
+namespace com.kelvo.store;
+
+/// <remarks>
+/// The server charges as it answers, so a purchase with in-game currency is kept, with its key, from before it is sent until
+/// the player has seen what it gave: a game killed meanwhile would leave the offer paid and its pieces never shown. The next
+/// start sends it again under the same key, which the server answers as it did the first time, and shows the pieces.
+/// </remarks>
+public sealed partial class StorePurchaseModule
+{
+    private const string KeptPurchaseKey = "STORE_PURCHASE_IN_FLIGHT";
+
+    /// <summary>Well inside the day for which the server keeps its answer to a key.</summary>
+    private static readonly TimeSpan KeptFor = TimeSpan.FromHours(12);
+
+    /// <summary>Shows the pieces of a purchase that a game ended before showing; nothing when there is none.</summary>
+    public async Task ShowKeptPurchase()
+    {
+        if (KeptPurchase() is not { } kept)
+        {
+            return;
+        }
+
+        // Sent again after the server has let its answer go, the purchase would be a new one, and charged.
+        if (!GameData.instance.jsonData.productData.TryGet(kept.ProductId, out var product) || Clock.UtcNow - kept.At > KeptFor)
+        {
+            ForgetKeptPurchase();
+            return;
+        }
+
+        var refusal = await Purchases.RecordAgain(product, kept.Location, kept.Key);
+        if (refusal == PurchaseRefusal.NoAnswer)
+        {
+            return;
+        }
+
+        if (refusal is not null)
+        {
+            ForgetKeptPurchase();
+            return;
+        }
+
+        // The balances that the feed reads from the server hold its currencies already; only the pieces are still unseen.
+        KelvoLogger.Log(Feature, $"Purchase of {product.Id} recorded before the game ended: showing its pieces");
+        PurchaseRefusal.ReloadBalances();
+        Succeed(product);
+        ShowPieces(product, onSeen: ForgetKeptPurchase);
+    }
+
+    private static KeptPurchase? KeptPurchase()
+    {
+        try
+        {
+            return DataRegistry.GetString(KeptPurchaseKey) is { Length: > 0 } text ? BackendJson.Read<KeptPurchase>(text) : null;
+        }
+        catch (JsonException)
+        {
+            ForgetKeptPurchase();
+            return null;
+        }
+    }
+
+    // Written at once rather than a second later: the purchase's answer may be the last thing this game ever hears.
+    private static void Keep(KeptPurchase purchase)
+    {
+        DataRegistry.SetString(KeptPurchaseKey, BackendJson.Write(purchase));
+        DataRegistry.Save();
+    }
+
+    private static void ForgetKeptPurchase()
+    {
+        if (DataRegistry.GetString(KeptPurchaseKey).Length > 0)
+        {
+            DataRegistry.SetString(KeptPurchaseKey, "");
+            DataRegistry.Save();
+        }
+    }
+}
