@@ -1,4 +1,5 @@
 using com.kelvo.gamedata;
+using com.kelvo.localization;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;
 
@@ -127,6 +128,21 @@ public sealed class OutOfCurrencyTests : ShopperTest
 
         Assert.Contains("\"hideTabBar\":true", Pages[PagesNames.Store].Received.Last());
         Assert.Equal(["closed"], _heard);
+    }
+
+    [Theory]
+    [InlineData(InGameCurrencies.Gem)]
+    [InlineData((InGameCurrencies)7)]
+    public void ANewPlayerShortOfAnyCurrencyIsToldTheStoreIsNotOpenYet(InGameCurrencies currency)
+    {
+        var popup = Scene.AddChild(new GenericCurrencyPopup());
+
+        popup.SetStateDuringFTUE(currency);
+        popup.Open();
+        Run(0.5);
+
+        Assert.Contains(LocalizedTexts.CURRENCY_POPUP_STORE_NOT_OPENED.ToString(), Screen);
+        Assert.Equal((false, true), (Shows("FirstButton"), Shows("SecondButton")));
     }
 
     private static StoreProduct Bundle(short id, params int[] currencies) =>
