@@ -39,10 +39,14 @@ public sealed class NotificationManagerTests : ClientTest
         Assert.Empty(Reminders.PendingNotifications);
     }
 
-    [Fact]
-    public void ADamagedFileStartsTheRecordAfresh()
+    [Theory]
+    [InlineData("{[")]
+    [InlineData("42")]
+    [InlineData("""{"incompleteChallengeIds":[99999]}""")]
+    [InlineData("""{"incompleteChallengeIds":null,"incompleteFiredNotifIds":{}}""")]
+    public void ADamagedFileStartsTheRecordAfresh(string damaged)
     {
-        File.WriteAllText(Path.Combine(DataFolder, "kelvoNotifInfo.txt"), "{[");
+        File.WriteAllText(Path.Combine(DataFolder, "kelvoNotifInfo.txt"), damaged);
 
         Begin(minutesLeft: 60);
         Reminders.StartedDoingChallenge(Challenge);

@@ -125,6 +125,21 @@ public sealed class ItemDetailTests : ShopperTest
         Assert.Equal((true, false), (Shows("Owned"), Shows("BuyItem")));
     }
 
+    [Fact]
+    public void AnItemOfALookWithoutAShopLinkOffersNoneAndOpensNothing()
+    {
+        var popup = Popups.Container.AddChild(new ItemDetailPopup());
+        popup.SetData(new ItemDetailModel(BinaryData.instance.Items[Dress]));
+        popup.Show();
+        Run(0.5);
+
+        popup.OpenUrl();
+
+        Assert.False(Shows("PurchaseOnline"));
+        Assert.Empty(Host.OpenedUrls);
+        Assert.DoesNotContain(Logged, entry => entry.Kind == LogKind.Warning);
+    }
+
     private void ShowDetail(int itemId, Action<int>? onItemUpdate = null)
     {
         Popups.ShowItemDetailPopup(itemId, onItemUpdate);

@@ -1,4 +1,6 @@
+using com.kelvo.analytics;
 using com.kelvo.gamedata;
+using com.kelvo.localization;
 using com.kelvo.store;
 using com.kelvo.ui.navigation;
 
@@ -127,6 +129,37 @@ public sealed class OutOfCurrencyTests : ShopperTest
 
         Assert.Contains("\"hideTabBar\":true", Pages[PagesNames.Store].Received.Last());
         Assert.Equal(["closed"], _heard);
+    }
+
+    [Theory]
+    [InlineData(InGameCurrencies.Gem)]
+    [InlineData((InGameCurrencies)7)]
+    public void ANewPlayerShortOfAnyCurrencyIsToldTheStoreIsNotOpenYet(InGameCurrencies currency)
+    {
+        var popup = Scene.AddChild(new GenericCurrencyPopup());
+
+        popup.SetStateDuringFTUE(currency);
+        popup.Open();
+        Run(0.5);
+
+        Assert.Contains(LocalizedTexts.CURRENCY_POPUP_STORE_NOT_OPENED.ToString(), Screen);
+        Assert.Equal((false, true), (Shows("FirstButton"), Shows("SecondButton")));
+    }
+
+    [Fact]
+    public void ALowBalanceOfStyleCreditsShowsGroupedAmountsWithTheLargerIconAndReportsTheShortfall()
+    {
+        var reported = new List<(string, int)>();
+        AnalyticsSignals.Popups.LOW_BALANCE_POPUP.AddListener((currency, shortfall, _) => reported.Add((currency, shortfall)));
+        var popup = Scene.AddChild(new GenericCurrencyPopup());
+
+        popup.SetState(InGameCurrencies.StyleCredit, 1200, 950);
+        popup.Open();
+        Run(0.5);
+
+        Assert.Matches(@"You need .*1,200 and have .*950\.", Screen);
+        Assert.StartsWith("You need <size=19><sprite=", GenericCurrencyPopup.GetMessageString(InGameCurrencies.StyleCredit, 1200, 950, ""));
+        Assert.Equal([("Style Credit", 250)], reported);
     }
 
     private static StoreProduct Bundle(short id, params int[] currencies) =>

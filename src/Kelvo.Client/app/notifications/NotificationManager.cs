@@ -88,6 +88,8 @@ public sealed partial class NotificationManager : GenericSingletonSafe<Notificat
 
     public void RemoveNotification(int id) => _pending.Remove(id);
 
+    // A device without a settings page for one program's notifications gets the game's own page about them, so the
+    // settings entry never leads nowhere.
     public void OpenNotificationSettings()
     {
         if (!_device.TryOpenSettings())

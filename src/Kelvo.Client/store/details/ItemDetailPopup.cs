@@ -27,8 +27,14 @@ public sealed class ItemDetailPopup : ItemDetailWidget
 
     public override void Hide() => _frame.Hide();
 
-    /// <summary>The link comes from downloaded data; only a web address is opened.</summary>
-    public void OpenUrl() => App.OpenUrl(data.sourceURL);
+    /// <summary>The link comes from downloaded data; only a web address is opened, and an item without one opens nothing.</summary>
+    public void OpenUrl()
+    {
+        if (data.sourceURL.Length > 0)
+        {
+            App.OpenUrl(data.sourceURL);
+        }
+    }
 
     protected override async Task BuyItem()
     {

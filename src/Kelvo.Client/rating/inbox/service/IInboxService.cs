@@ -3,6 +3,12 @@ namespace com.kelvo.rating;
 /// <summary>The player's inbox. Its arrays are replaced and never edited, so a listener may keep the one it is given.</summary>
 public interface IInboxService
 {
+    AwaitingChallengeEntry[] awaitingResultChallengeEntries { get; }
+
+    ChallengeEntryResult[] challengeEntryResults { get; }
+
+    InboxNotificationMessage[] notifications { get; }
+
     event Action<AwaitingChallengeEntry[]>? AwaitingResultChallengeEntriesChanged;
 
     event Action<ChallengeEntryResult[]>? ChallengeEntryResultsChanged;
@@ -11,12 +17,6 @@ public interface IInboxService
 
     /// <summary>Tells twice a second whether anything is unread.</summary>
     event Action<bool>? OnUnreadNotificationsUpdated;
-
-    AwaitingChallengeEntry[] awaitingResultChallengeEntries { get; }
-
-    ChallengeEntryResult[] challengeEntryResults { get; }
-
-    InboxNotificationMessage[] notifications { get; }
 
     Task MarkAwaitingResultMessageAsRead(string messageId);
 

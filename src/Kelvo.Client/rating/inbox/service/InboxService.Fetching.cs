@@ -21,6 +21,10 @@ public sealed partial class InboxService
     public Task UpdateInboxNotificationMessages(bool bForce) => Update(Group.Notifications, _inboxRefreshTimer, bForce, FetchNotifications);
 
     /// <summary>A reply with messages is the whole group. Only a full fetch that was answered can tell that the group is empty.</summary>
+    /// <remarks>
+    /// A full fetch that failed keeps what the inbox holds: emptying it would hide a player's unclaimed results, and put out
+    /// the pip, until the next poll went through.
+    /// </remarks>
     private static bool Replaces(object? reply, int? total, bool isFull) => total > 0 || (isFull && reply is not null);
 
     private async Task Update(Group group, RefreshTimer timer, bool isForced, Func<bool, Task> fetch)

@@ -5,6 +5,7 @@ using com.kelvo.gamedata;
 namespace com.kelvo.rating;
 
 /// <summary>Keeps the inbox fresh: it polls when a result is due, and says whether anything is unread.</summary>
+/// <remarks>Components are only ever made on the main thread, so claiming the one instance takes no lock.</remarks>
 public sealed partial class InboxService : GenericSingletonSafe<InboxService>, IInboxService
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Inbox;

@@ -31,6 +31,10 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
 
     public bool forceHideTabBar { get; init; }
 
+    /// <summary>The popup credits the wallet itself, and the rating pages wait for it to close.</summary>
+    public static void OnCurrencyGained(CurrencyValues currencies) =>
+        PopupManager.Instance.ShowRewardPopup(STYLE_CREDIT_EARN_TEXT, currencies);
+
     public void SetLookRaterData(LookRaterData data) => _lookRaterData = data;
 
     public void StartRating()
@@ -107,9 +111,6 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
             SetTabBarShown(true);
         }
     }
-
-    private static void OnCurrencyGained(CurrencyValues currencies) =>
-        PopupManager.Instance.ShowRewardPopup(STYLE_CREDIT_EARN_TEXT, currencies);
 
     private IEnumerable<Wait> Open()
     {

@@ -7,7 +7,14 @@ namespace com.kelvo.rating;
 /// <summary>Hands the look rater its page data. Data that cannot be read asks for nothing.</summary>
 public sealed class LookRaterMenuDataHandler(LookRaterController lookRaterController) : MenuDataHandler
 {
-    public override void SetData(string data) => lookRaterController.SetLookRaterData(Read(data) ?? new LookRaterData());
+    /// <summary>The last page data received, as it came.</summary>
+    public string data { get; private set; } = "";
+
+    public override void SetData(string data)
+    {
+        this.data = data;
+        lookRaterController.SetLookRaterData(Read(data) ?? new LookRaterData());
+    }
 
     private static LookRaterData? Read(string data)
     {

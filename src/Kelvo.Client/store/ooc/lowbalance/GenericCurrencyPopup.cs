@@ -7,6 +7,7 @@ using static com.kelvo.localization.LocalizedTexts;
 namespace com.kelvo.store;
 
 /// <summary>The older low-balance popup: it says what is missing and leaves what its buttons do to its owner.</summary>
+/// <remarks>It comes and goes through its frame's transition, as every popup of the game does, rather than at once.</remarks>
 public sealed partial class GenericCurrencyPopup : FramedLegacyPopup
 {
     private const int StyleCreditIconSize = 19;
@@ -66,15 +67,13 @@ public sealed partial class GenericCurrencyPopup : FramedLegacyPopup
         ShowButtons(first: !hidesFirst, second: hidesFirst);
     }
 
-    /// <summary>For a new player, to whom the store is not open yet.</summary>
-    public void SetStateDuringFTUE(InGameCurrencies currency)
-    {
-        if (Enum.IsDefined(currency))
-        {
-            SetDataDuringFTUE(
-                CURRENCY_POPUP_STORE_NOT_OPENED, GetSprite(currency), CURRENCY_POPUP_EXISTING_ITEMS, CURRENCY_POPUP_KEEP_STYLING);
-        }
-    }
+    /// <summary>For a new player, to whom the store is not open yet. A currency without a heap still gets the words.</summary>
+    /// <remarks>The tutorial shows the same heaps as the rest of the game: there is one picture for each currency.</remarks>
+    public void SetStateDuringFTUE(InGameCurrencies currency) => SetDataDuringFTUE(
+        CURRENCY_POPUP_STORE_NOT_OPENED,
+        Enum.IsDefined(currency) ? GetSprite(currency) : null,
+        CURRENCY_POPUP_EXISTING_ITEMS,
+        CURRENCY_POPUP_KEEP_STYLING);
 
     public void SetData(
         string title, Sprite? sprite, string message, string firstButtonText, string secondButtonText, int currencyInvolved = 1)

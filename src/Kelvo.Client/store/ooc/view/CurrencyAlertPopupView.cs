@@ -7,6 +7,8 @@ namespace com.kelvo.store;
 public sealed partial class CurrencyAlertPopupView : Component
 {
     private readonly LegacyPopup _popup;
+    // One offer, a bundle or a gem exchange, stands for both the offered product and the exchange's gem price, and carries
+    // what it gives: the view can never hold both kinds, so one fill takes it in place of a form for each.
     private OutOfCurrencyOffer? _offer;
     private bool _isPopupCanceled;
 

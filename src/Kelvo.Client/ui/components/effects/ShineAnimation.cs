@@ -8,6 +8,11 @@ public enum WrapMode
 }
 
 /// <summary>Sweeps a band of light over its parent. Later siblings lie above the light.</summary>
+/// <remarks>
+/// The engine has no animation clips or shader materials, so the sweep is timed here and the band is a shape's shine rather
+/// than a material's offset. The band rests at its start, before the shape, which is where stopping puts it: a stopped shine
+/// is gone at once, as a switched-off image would be.
+/// </remarks>
 public sealed class ShineAnimation(Corners radius = default) : Component
 {
     private readonly Shape _image = ShineBand.Surface(radius);

@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>A picture that keeps its aspect, whatever shape its parent has.</summary>
+/// <remarks>
+/// The engine's picture fits its sprite itself, in every frame that it is drawn, so nothing here waits for the scene to
+/// start or refreshes when the sprite changes, and no aspect ratio stands in for the choice of axis.
+/// </remarks>
 public abstract class FittedImage(PictureFit fit) : Component
 {
     public Picture image { get; } = Picture().Also(it => it.Fit = fit);

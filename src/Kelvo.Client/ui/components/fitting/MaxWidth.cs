@@ -9,6 +9,8 @@ public sealed class MaxWidth(float maxWidth = 100) : Component
 
     protected override void OnCreated() => _minWidth = Node.MinSize.X;
 
+    // The group's preferred width is its children's widths, gaps and margins. The engine lays a node out again whenever a size
+    // it was given changes, so neither the last width nor a rebuild of the parent needs keeping here.
     protected override void OnLateFrame()
     {
         var isPinned = Node.Get<LayoutGroup>()?.Measure(Axis.Horizontal).Preferred > maxWidth - THRESHOLD;

@@ -59,5 +59,7 @@ public sealed class DragDetector : Component, IPressHandler, IDragHandler
         {
             OnClick?.Invoke(pointer.Position);
         }
+
+        _isDragging = false;
     }
 }
