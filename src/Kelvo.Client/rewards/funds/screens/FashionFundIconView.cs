@@ -26,6 +26,12 @@ public sealed class FashionFundIconView : Component
     {
         Node.Active = _fund is { IsPurchased: false };
         var isFull = _fund is { IsReadyToPurchase: true };
+        if (isFull)
+        {
+            // A full purse shows nothing until its own picture is in, rather than the empty one.
+            _icon.Sprite = null;
+        }
+
         _fund?.IconImagesProvider.Apply(_icon, isFull);
         _outline.Node.Active = _shine.Node.Active = isFull;
         if (isFull)
