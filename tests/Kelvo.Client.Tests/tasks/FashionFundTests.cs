@@ -16,5 +16,19 @@ public sealed class FashionFundTests
         progress.AddFillValueToFund(new FashionFundValues(new([0, 500, 0]), new([0, 50, 0])), streak);
 
         Assert.Equal((expected, expectedStatus), (progress.GetValue, progress.status));
+        Assert.Equal([0, held, 0], progress.value);
+    }
+
+    [Fact]
+    public void TheServersFiguresReplaceTheLocalFills()
+    {
+        var values = new FashionFundValues(new([0, 500, 0]), new([0, 50, 0]));
+        var progress = new FashionFundProgress { value = [0, 100, 0] };
+        progress.AddFillValueToFund(values, 1);
+
+        progress.value = [0, 120, 0];
+        progress.AddFillValueToFund(values, 1);
+
+        Assert.Equal(170, progress.GetValue);
     }
 }

@@ -35,9 +35,9 @@ public sealed class FashionFundData(FashionFundJSONData record, FashionFundProgr
 
     public FashionFundValues FundValues { get; } = new(new(record.maxFundValue), new(record.challengeFillAmount));
 
-    public FashionFundImages IconImagesProvider { get; } = FashionFundImages.IconsOf(record);
+    public FashionFundIconImages IconImagesProvider { get; } = FashionFundImages.IconsOf(record);
 
-    public FashionFundImages DetailsMainImagesProvider { get; } = FashionFundImages.DetailsOf(record);
+    public FashionFundDetailsMainImages DetailsMainImagesProvider { get; } = FashionFundImages.DetailsOf(record);
 
     public FashionFundDetailsData DetailsData { get; } = new(
         record.popUpTitleText,

@@ -1,5 +1,3 @@
-using com.kelvo.store;
-
 namespace com.kelvo.rewards;
 
 public sealed partial class FashionFundProgress
@@ -15,9 +13,7 @@ public sealed partial class FashionFundProgress
             return;
         }
 
-        var held = new CurrencyValues(value);
-        held.AddCurrency(values.GetChallengeFillAmountType, GetProgressAmountToAdd(values, consecutiveChallenges));
-        value = held.GetCurrenciesInArray();
+        Held.AddCurrency(values.GetChallengeFillAmountType, GetProgressAmountToAdd(values, consecutiveChallenges));
         status = GetValue == values.GetMaxFundValue ? AVAILABLE_STATE : ACTIVE_STATE;
     }
 }

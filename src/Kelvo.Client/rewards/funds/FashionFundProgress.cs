@@ -17,10 +17,17 @@ public sealed partial class FashionFundProgress
         PURCHASED,
     }
 
+    private int[] _value = [];
+    private CurrencyValues? _held;
+
     public int id { get; set; }
 
-    /// <summary>What the fund holds, by currency.</summary>
-    public int[] value { get; set; } = [];
+    /// <summary>What the fund holds by currency, as the server last said; fills count on top of it until the next refresh.</summary>
+    public int[] value
+    {
+        get => _value;
+        set => (_value, _held) = (value, null);
+    }
 
     public string status { get; set; } = ACTIVE_STATE;
 
@@ -33,7 +40,10 @@ public sealed partial class FashionFundProgress
     };
 
     [JsonIgnore]
-    public int GetValue => new CurrencyValues(value).GetMainCurrencyAmount();
+    public int GetValue => Held.GetMainCurrencyAmount();
+
+    /// <summary>What the fund holds here, built from the server's figures and grown by local fills.</summary>
+    private CurrencyValues Held => _held ??= new CurrencyValues(_value);
 
     [JsonIgnore]
     public bool IsActive => State == Status.ACTIVE;

@@ -90,6 +90,7 @@ public sealed class FundsService : IFundsService
         return true;
     }
 
+    // Each purchase carries its own completion, so one started while another is open cannot take over the other's answer.
     public void PurchaseFund(int fundId, Action<bool> OnPurchaseComplete) => Report(PurchaseFund(fundId), OnPurchaseComplete).Forget();
 
     public void FetchAndUpdateFundsProgress(Action<bool> onFetchProgressCompleted) =>

@@ -12,6 +12,7 @@ public interface IGiftBoxContentExtractionService
 /// <summary>Reads a box's promise from the loot tables.</summary>
 public sealed class GiftBoxContentExtractionService : IGiftBoxContentExtractionService
 {
+    // The loot tables are read from the game data's own parse, made once at load: a second copy would hold the same records.
     private readonly JSONData _jsonData = GameData.instance.jsonData;
 
     public List<RewardItemData> GetRewardsDataFromGiftBox(int giftBoxId) =>

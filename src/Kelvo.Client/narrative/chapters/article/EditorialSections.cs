@@ -44,11 +44,16 @@ public sealed class EditorialVideoSection(EditorialVideoData data, Sprite? sprit
 /// <summary>A button that leads to the web, or back to the map.</summary>
 public sealed class EditorialCTASection(EditorialCTAData data) : Component
 {
+    private static readonly Rgba _outlineBlackColor = Rgba.FromBytes(14, 14, 14);
+
+    // A light button is the theme's outlined one, in its black; a dark one is filled, edged in a deeper black.
+    private static readonly PillStyle Dark = PillStyle.Solid with { Edge = _outlineBlackColor };
+
     protected override Node Build()
     {
         SayWhatIsUnknown();
         return Column("ButtonSection", gap: 0, padding: (Space.XL, 0),
-                Pill("ArticleButton", data.CtaLabel, data.CtaStyle == CTAStyle.LIGHT ? PillStyle.Outline : PillStyle.Solid, Follow))
+                Pill("ArticleButton", data.CtaLabel, data.CtaStyle == CTAStyle.LIGHT ? PillStyle.Outline : Dark, Follow))
             .AlignChildren(data.CtaAlignment == CTAAlignmentType.LEFT ? Align.Start : Align.Center);
     }
 

@@ -39,6 +39,7 @@ public sealed partial class FashionFundDetailsView : Component
 
     public void RefreshViewAndShow()
     {
+        // Opening a popup that is open already would count it twice with the popup manager, and it closes only once.
         if (Node.Active)
         {
             return;
@@ -56,13 +57,14 @@ public sealed partial class FashionFundDetailsView : Component
 
     public void ExitPopupFromScreen(Action? onExit = null) => Move(OutOfScreen, tint: 0, then: DisablePopup + onExit);
 
+    /// <summary>Only a popup that is open reports its closing, so the popup manager's count never falls below the popups shown.</summary>
     public void DisablePopup()
     {
         _info.Active = false;
         if (Node.Active)
         {
-            Node.Active = false;
             OnClosed.Dispatch();
+            Node.Active = false;
         }
     }
 
@@ -74,6 +76,7 @@ public sealed partial class FashionFundDetailsView : Component
         }
     }
 
+    // The whole sheet, not the backdrop alone, ignores taps while it slides, so none of its buttons is pressed on the way out.
     private void Move(float toY, float tint, Action then)
     {
         Node.Interactable = false;

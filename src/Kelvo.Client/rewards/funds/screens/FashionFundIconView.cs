@@ -13,7 +13,8 @@ public sealed class FashionFundIconView : Component
     private readonly AnimatedPipView _pip = new();
     private FashionFundData? _fund;
 
-    public Signal OnIconClicked { get; } = new();
+    /// <summary>Carries the id of the fund shown.</summary>
+    public Signal<int> OnIconClicked { get; } = new();
 
     public void SetData(FashionFundData fund)
     {
@@ -25,6 +26,12 @@ public sealed class FashionFundIconView : Component
     {
         Node.Active = _fund is { IsPurchased: false };
         var isFull = _fund is { IsReadyToPurchase: true };
+        if (isFull)
+        {
+            // A full purse shows nothing until its own picture is in, rather than the empty one.
+            _icon.Sprite = null;
+        }
+
         _fund?.IconImagesProvider.Apply(_icon, isFull);
         _outline.Node.Active = _shine.Node.Active = isFull;
         if (isFull)
@@ -40,5 +47,13 @@ public sealed class FashionFundIconView : Component
 
     protected override Node Build() =>
         Box("FashionFund", _icon.Inset(Space.XS), _outline, _shine.Overlay(), _pip.Pin(Anchor.TopRight))
-            .Background(Palette.Paper, Corners.Round).Shadowed().Hidden().Tappable(OnIconClicked.Dispatch).Node;
+            .Background(Palette.Paper, Corners.Round).Shadowed().Hidden().Tappable(Tapped).Node;
+
+    private void Tapped()
+    {
+        if (_fund is { } fund)
+        {
+            OnIconClicked.Dispatch(fund.Id);
+        }
+    }
 }

@@ -23,6 +23,7 @@ public sealed class FashionFundInstaller : Component
         }
         else if (funds.IsFundUnlocked(GlobalPlayer.Instance.playerProfile.level))
         {
+            // The popup manager makes the fund popup on first use, so it is never missing here.
             _fashionFundPresenter = new FashionFundPresenter(_fashionFundIconView, PopupManager.Instance.GetFashionFundPopup(), funds);
             UISignals.UPDATE_PLAYER_LEVEL.RemoveListener(Initialize);
             _fashionFundPresenter.ShowPendingFill();

@@ -13,6 +13,8 @@ public sealed class FashionFundPresenter : IDisposable
     private readonly FashionFundDetailsView _details;
     private readonly IFundsService _funds;
     private readonly List<Action> _unsubscribers = [];
+    private readonly IReadOnlyList<FashionFundData> _allFashionFunds;
+    private FashionFundData? _fashionFundData;
     private bool _isFilling;
     private bool _isPurchaseInProgress;
 
@@ -20,7 +22,9 @@ public sealed class FashionFundPresenter : IDisposable
     {
         (_icon, _details, _funds) = (icon, details, funds);
         TutorialSceneReferenceHolder.Instance?.fashionFundIconRef = icon.Node;
-        if (funds.GetFashionFunds() is [{ IsPurchased: false } fund, ..])
+        _allFashionFunds = funds.GetFashionFunds(includingUnAvailable: true);
+        _fashionFundData = _allFashionFunds.FirstOrDefault();
+        if (_fashionFundData is { IsPurchased: false } fund)
         {
             funds.LoadFundsAssets();
             icon.SetData(fund);
@@ -45,15 +49,9 @@ public sealed class FashionFundPresenter : IDisposable
     {
         var (id, progress) = (fund.Id.ToInvariantString(), fund.FundProgress);
         On(_funds.OnFashionFundUpdated, "Fashion Fund Updated", _icon.RefreshView);
-        On(_icon.OnIconClicked, news: null, () =>
-        {
-            TutorialManager.OnUserPressedTab.Dispatch();
-            FundLog.Info("Fashion Fund Icon Tapped");
-            FASHION_FUND_ICON_TAPPED.Dispatch(new(id, progress.GetValue));
-            _details.SetData(fund);
-            _details.RefreshViewAndShow();
-            CatchUp(fund).Forget();
-        });
+        Action<int> tapped = OnIconClicked;
+        _icon.OnIconClicked.AddListener(tapped);
+        _unsubscribers.Add(() => _icon.OnIconClicked.RemoveListener(tapped));
         On(_details.OnShow, "On Popup show", () => FASHION_FUND_POPUP_VIEWED.Dispatch(new(id, progress.GetValue)));
         On(_details.OnClose, "Popup Closed", () => FASHION_FUND_POPUP_CANCELLED.Dispatch(new(id, progress.GetValue)));
         On(_details.OnKeepStylingTapped, "Keep Styling Tapped", () =>
@@ -64,6 +62,22 @@ public sealed class FashionFundPresenter : IDisposable
             FASHION_FUND_PURCHASED_TAPPED.Dispatch(new(id));
             Purchase(fund).Forget();
         });
+    }
+
+    private void OnIconClicked(int fundId)
+    {
+        TutorialManager.OnUserPressedTab.Dispatch();
+        if (_allFashionFunds.FirstOrDefault(loaded => loaded.Id == fundId) is not { } fund)
+        {
+            FundLog.Error($"Couldn't find FashionFundData with id {fundId}. Returning");
+            return;
+        }
+
+        FundLog.Info("Fashion Fund Icon Tapped");
+        FASHION_FUND_ICON_TAPPED.Dispatch(new(fund.Id.ToInvariantString(), fund.FundProgress.GetValue));
+        _details.SetData(fund);
+        _details.RefreshViewAndShow();
+        CatchUp(fund).Forget();
     }
 
     private void On(Signal signal, string? news, Action handle)
@@ -97,6 +111,7 @@ public sealed class FashionFundPresenter : IDisposable
         }
         while (_icon.Node.ActiveInTree && (rewardPopup.Active || popups.HasOpenPopups()));
 
+        // A feed left while the fill waited keeps the submission uncounted, and shows the fill when it is next shown.
         if (!_icon.Node.ActiveInTree || _funds.GetFillAmountForFund(fundId) is not { } amount)
         {
             _isFilling = false;
