@@ -37,4 +37,21 @@ public sealed class ChapterEnvelopeTests : ClientTest
         var shown = envelope.Node.Descendants().Select(node => node.Get<Picture>()?.Sprite).Where(sprite => sprite is not null).ToList();
         Assert.Equal([front, front], shown);
     }
+
+    [Fact]
+    public void ShowingTheInvitationAgainStartsItsOpeningFromTheBeginning()
+    {
+        var envelope = Stage.Add(new FullScreenEnvelopeView());
+        var card = envelope.Node.Descendants().Single(node => node.Name == "Card");
+        var lowered = card.AnchoredPosition.Y;
+        envelope.Show();
+        Run(2);
+        var risen = card.AnchoredPosition.Y;
+
+        envelope.Show();
+
+        Assert.Equal((lowered, 0f), (card.AnchoredPosition.Y, envelope.Node.Alpha));
+        Run(2);
+        Assert.Equal(risen, card.AnchoredPosition.Y, 3);
+    }
 }

@@ -18,6 +18,7 @@ public sealed class NarrativeQuestsServiceTests : GameSceneTest
         """;
 
     private readonly List<string> _shown = [];
+    private readonly GameTaskProgressionService _tasks;
     private readonly NarrativeQuestsService _quests;
 
     public NarrativeQuestsServiceTests()
@@ -30,7 +31,8 @@ public sealed class NarrativeQuestsServiceTests : GameSceneTest
             _shown.Add(((FullScreenDialogueData)request.Param).Sentences[0].text);
             request.OnCancel();
         };
-        _quests = new NarrativeQuestsService(dialogues, new GameTaskProgressionService(specialEventService: null!));
+        _tasks = new GameTaskProgressionService(specialEventService: null!);
+        _quests = new NarrativeQuestsService(dialogues, _tasks);
     }
 
     [Fact]
@@ -45,6 +47,33 @@ public sealed class NarrativeQuestsServiceTests : GameSceneTest
         _quests.ResumeNotification();
         Assert.Equal(["Two"], _shown);
         Assert.True(new LocalPlayerQuestData().AreThereUnreadQuests());
+    }
+
+    [Theory]
+    [InlineData(StageType.TASK, "", 0)]
+    [InlineData(StageType.DIALOG, "Two", 2)]
+    public void OnlyACompletedStageThatIsNoTaskLeadsOnReadingTheQuestAndMarkingItNewAgain(StageType type, string shown, int announced)
+    {
+        var readStates = 0;
+        _tasks.OnTasksReadStateUpdated += () => readStates++;
+
+        _quests.ProcessCloudMessage(new QuestStageCompleted(
+            "", 2, 0, type, default, new StageEntity { id = 1, stageType = StageType.DIALOG }));
+
+        Assert.Equal((shown, announced), (string.Join(' ', _shown), readStates));
+        Assert.Equal(announced > 0, _quests.AreThereUnreadQuests());
+    }
+
+    [Fact]
+    public void AQuestMarkedNewTwiceStaysNewUntilItIsReadTwice()
+    {
+        _quests.MarkAsUnread(7);
+        _quests.MarkAsUnread(7);
+        _quests.MarkAsRead(7);
+        Assert.True(_quests.AreThereUnreadQuests());
+
+        _quests.MarkAsRead(7);
+        Assert.False(_quests.AreThereUnreadQuests());
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using com.kelvo.social;
+using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tests.social;
 
@@ -36,5 +37,19 @@ public sealed class ProfileLogoTests : BackendTest
         Badge.UpdateRadialProgress(progress, 1);
 
         Assert.Equal(scale, _logo.Node.Find("Star")!.Scale.X, 0.001f);
+    }
+
+    [Fact]
+    public void TheGamesMarkGivesWayToThePlayersPictureAndComesBackWithoutIt()
+    {
+        var mark = Badge.Node.Find("Portrait")!.Children[0].Get<Picture>()!;
+        Badge.Player = new PlayerProfile { playerProfileSprite = Sprite.From(Texture.Solid(4, 4, Rgba.White)) };
+
+        UISignals.UPDATE_PLAYER_PROFILE_PICTURE.Dispatch(false);
+        var withPicture = mark.Color;
+        Badge.Player.playerProfileSprite = null;
+        UISignals.UPDATE_PLAYER_PROFILE_PICTURE.Dispatch(false);
+
+        Assert.Equal((Rgba.Clear, Rgba.White), (withPicture, mark.Color));
     }
 }

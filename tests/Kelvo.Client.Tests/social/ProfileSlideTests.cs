@@ -62,4 +62,20 @@ public sealed class ProfileSlideTests : ClientTest
 
         Assert.Equal("up", string.Join(' ', _heard));
     }
+
+    [Fact]
+    public void ADetectorThatIsSwitchedOffHearsNoGestureAndHearsEachOnceWhenBackOn()
+    {
+        var detector = Detector();
+
+        detector.Enabled = false;
+        this.Swipe(OnDownArea, new Vector2(0, -300));
+        this.Tap(OnUpArea);
+        detector.Enabled = true;
+        detector.Enabled = true;
+        this.Swipe(OnUpArea, new Vector2(0, 300));
+        this.Tap(OnUpArea);
+
+        Assert.Equal("up click", string.Join(' ', _heard));
+    }
 }

@@ -94,7 +94,7 @@ public sealed partial class DebugAPI
     /// <summary>The reply as text, logged under the title; nothing without a reply.</summary>
     private static string? DebugHTTPResponse(string title, byte[]? result)
     {
-        if (result is null)
+        if (result is not { Length: > 0 })
         {
             return null;
         }

@@ -12,6 +12,7 @@ public sealed class BuildDetailsWidget : Component
     public void ShowAppDetails()
     {
         VersionManager.LoadVersionFromVersionsFile();
+        // The game ships no store package to ask, so the version of the installed game is the one its versions record carries.
         appVersion.Text = "Version " + VersionManager.GetAppVersion();
         buildNumber.Text = "Build: " + VersionManager.GetBuildVersion();
         playerIdLabel.Text = "Player ID: " + GlobalPlayer.Instance.PlayerId;

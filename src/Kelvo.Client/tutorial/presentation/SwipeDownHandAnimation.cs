@@ -5,31 +5,48 @@ public sealed class SwipeDownHandAnimation : Component
 {
     private const float HandSize = 48;
     private const float Distance = 85;
-    private const float MoveSeconds = 0.6f;
     private const float PauseSeconds = 1;
 
-    private readonly Node _movingObject = Box("Hand", Emblem(Icons.Hand, HandSize));
+    private readonly Node movingObject = Box("Hand", Emblem(Icons.Hand, HandSize));
 
-    private float _originalY;
+    // The template's fading group; the hand's own behaviour leaves it as it is.
+    private Node? canvasGroup;
+
+    private Vector3 originalPos;
+    private float targetPosition;
+
+    // Each move is a step of this one sequence, so it is both the running loop and the running move.
+    private Sequence? _loop;
+
+    /// <summary>The seconds of each move, and of the wait for it to end.</summary>
+    public float delayTime { get; init; } = 0.6f;
 
     /// <summary>Starts the loop from where the hand stands now.</summary>
     public void MoveMe()
     {
         Log.Info("start moving");
-        _originalY = _movingObject.AnchoredPosition.Y;
-        Tween.Kill(this);
+        originalPos = new(movingObject.AnchoredPosition, 0);
+        targetPosition = originalPos.Y - Distance;
+        _loop?.Kill();
         Loop();
     }
 
     private void Loop() =>
-        Tween.Sequence(this)
-            .Append(_movingObject.TweenY(_originalY - Distance, MoveSeconds).Eased(Ease.InOutCirc))
+        _loop = (Sequence)Tween.Sequence(this)
+            .Append(movingObject.TweenY(targetPosition, delayTime).Eased(Ease.InOutCirc))
             .Interval(PauseSeconds)
-            .Append(_movingObject.TweenY(_originalY, MoveSeconds).Eased(Ease.InOutCirc))
+            .Append(movingObject.TweenY(originalPos.Y, delayTime).Eased(Ease.InOutCirc))
             .Interval(PauseSeconds)
             .OnComplete(Loop);
 
-    protected override Node Build() => Box("SwipeHand", _movingObject).Sized(HandSize, HandSize).Pin(Anchor.Center).PassThrough();
+    protected override Node Build() =>
+        canvasGroup = Box("SwipeHand", movingObject).Sized(HandSize, HandSize).Pin(Anchor.Center).PassThrough();
 
     protected override void OnStart() => MoveMe();
+
+    protected override void OnDestroyed()
+    {
+        _loop?.Kill();
+        _loop = null;
+    }
 }

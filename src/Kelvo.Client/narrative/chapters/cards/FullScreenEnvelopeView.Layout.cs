@@ -10,14 +10,16 @@ public sealed partial class FullScreenEnvelopeView
     private const float MaskLift = 3;
     private static readonly Rgba MaskShade = Palette.Night.WithAlpha(0.22f);
 
-    private PillButton _button;
-    private Node _card;
-    private Picture _cardBackground;
-    private Node _envelope;
-    private Picture _envelopeBackImage;
-    private Picture _envelopleFrontImage;
+    private Sequence? _animation;
     private Picture _mask;
+    private Picture _envelopleFrontImage;
+    private Picture _envelopeBackImage;
+    private Picture _cardBackground;
     private Label _username;
+    private PillButton _button;
+    private Node _envelope;
+    private Node _card;
+    private float? _cardStartY;
 
     protected override Node Build() =>
         Box("ChapterEnvelope",
@@ -37,14 +39,23 @@ public sealed partial class FullScreenEnvelopeView
             _button = Pill("EnterChapter", LocalizedTexts.FULL_SCREEN_ENVELOPE_BUTTON, PillStyle.Gold, Accept).DockBottom((48, 0, 48, 112)))
             .Background(Gradient.Down(Palette.Night, Palette.Ink));
 
+    // A second showing starts the opening again rather than running beside the first.
     private void PlayOpening()
     {
+        _animation?.Kill();
         (Node.Alpha, _button.Node.Alpha) = (0, 0);
         _envelope.SetAnchoredPosY(-Display.Height);
-        Tween.Sequence(this)
+        _card.SetAnchoredPosY(_cardStartY ??= _card.AnchoredPosition.Y);
+        _animation = Tween.Sequence(this)
             .Append(Node.TweenAlpha(1, 0.25f))
             .Join(_envelope.TweenY(EnvelopeY, 0.6f).Eased(Ease.OutCubic))
             .Append(_card.TweenY(CardRise, 0.7f).Eased(Ease.OutBack))
             .Join(_button.Node.TweenAlpha(1, 0.4f));
+    }
+
+    private void StopOpening()
+    {
+        _animation?.Kill();
+        _animation = null;
     }
 }

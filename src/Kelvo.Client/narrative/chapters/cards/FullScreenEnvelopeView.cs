@@ -47,7 +47,7 @@ public sealed partial class FullScreenEnvelopeView : Component
         }
 
         OnButtonClicked.Dispatch();
-        Tween.Kill(this);
+        StopOpening();
         _button.Interactable = false;
         this.WaitForNextFrame(Node.Destroy);
         OnClosed.Dispatch();

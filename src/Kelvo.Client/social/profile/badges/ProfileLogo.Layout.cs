@@ -5,6 +5,9 @@ public sealed partial class ProfileLogo
     private readonly ProfileImageCloseupController _profileImage = new();
     private Node _portrait = null!;
 
+    /// <summary>The game's mark, which shows while the player has no picture.</summary>
+    private Picture logoImage = null!;
+
     public Ring radialProgressImage { get; } = new() { Color = Palette.Gold, Amount = 0 };
 
     /// <summary>The ring draws its own fill, so it is its own material.</summary>
@@ -21,7 +24,7 @@ public sealed partial class ProfileLogo
         Box("ProfileLogo",
             new Ring { Color = Palette.Hairline.WithAlpha(0.6f), Thickness = RingThickness },
             radialProgressImage.Also(ring => ring.Thickness = RingThickness),
-            _portrait = Box("Portrait", DefaultPortrait(), _profileImage.Hidden())
+            _portrait = Box("Portrait", logoImage = DefaultPortrait(), _profileImage.Hidden())
                 .Background(Palette.GoldWash, Corners.Round).PassThrough().Overlay(RingThickness * 1.75f),
             ExperiencePill = Badge("Experience", Palette.Paper, Emblem(Icons.GoldStar, 14), xpText)
                 .Shadowed().Pin(Anchor.Center, y: -size / 2).Hidden())

@@ -6,21 +6,27 @@ namespace com.kelvo.social;
 public sealed partial class ProfileLogo(float size = 96) : Component
 {
     // The picture's crops, as centre x and y and the share of the photo shown across and down, in our picture view's terms.
-    private static readonly Vector4 NormalCrop = new(0.5f, 0.5f, 1, 1);
-    private static readonly Vector4 CloseUpCrop = new(0.5f, 0.678f, 0.9f, 0.9f);
+    private static readonly Vector4 _normalOffsetVector = new(0.5f, 0.5f, 1, 1);
+    private static readonly Vector4 _closeUpsetVector = new(0.5f, 0.678f, 0.9f, 0.9f);
 
+    // The theme's ink and faint ink stand for the black gain and the grey total; a screen sets its own through UpdateTextColor.
     private Rgba _experienceInLevelColor = Palette.Ink;
     private Rgba _fullExperienceInLevelColor = Palette.InkFaint;
     private Rgba _totalExperienceForLevel = Palette.InkFaint;
 
+    public delegate void OnRadialProgressUpdated(float progress);
+
     /// <summary>Raised with the filled share, which may exceed 1.</summary>
-    public event Action<float>? onRadialProgressUpdated;
+    public event OnRadialProgressUpdated? onRadialProgressUpdated;
 
     /// <summary>Shows the local player even while somebody else's profile is open.</summary>
     public bool localPlayerOnly { get; init; }
 
     /// <summary>When set, the badge stays with this player whoever is on display.</summary>
     public PlayerProfile? Player { get; set; }
+
+    /// <summary>The profile shown, once the badge has been enabled.</summary>
+    public PlayerProfile? currentPlayer { get; private set; }
 
     /// <summary>The screen that owns the badge drives the ring.</summary>
     public bool isUpdatingRadialProgressExternally { get; init; }
@@ -37,12 +43,15 @@ public sealed partial class ProfileLogo(float size = 96) : Component
     // total would fill the ring by the wrong measure.
     public void UpdatePicture(bool reset)
     {
-        var player = Player ?? (localPlayerOnly ? GlobalPlayer.Instance.playerProfile : GlobalPlayer.Instance.currentProfile);
+        logoImage.Color = Rgba.White;
+        var player = currentPlayer =
+            Player ?? (localPlayerOnly ? GlobalPlayer.Instance.playerProfile : GlobalPlayer.Instance.currentProfile);
         _profileImage.Node.Active = player.playerProfileSprite is not null;
         if (player.playerProfileSprite is { } picture)
         {
+            logoImage.Color = Rgba.Clear;
             var closeUp = PlayerProfileService.IsCloseUpChallenge(player.profileChallengeEntry);
-            _profileImage.UpdateProfilePictureView(picture, closeUp, NormalCrop, CloseUpCrop);
+            _profileImage.UpdateProfilePictureView(picture, closeUp, _normalOffsetVector, _closeUpsetVector);
         }
 
         if (!isUpdatingRadialProgressExternally)
@@ -70,6 +79,7 @@ public sealed partial class ProfileLogo(float size = 96) : Component
     public void UpdateprofileImageSize(Vector4 offsets) =>
         (_portrait.OffsetMin, _portrait.OffsetMax) = (new Vector2(offsets.X, offsets.Y), new Vector2(offsets.Z, offsets.W));
 
+    // The one GlobalPlayer is read wherever it is needed, so the badge keeps no reference to it.
     protected override void OnEnabled()
     {
         UISignals.UPDATE_PLAYER_PROFILE_PICTURE.AddListener(UpdatePicture);

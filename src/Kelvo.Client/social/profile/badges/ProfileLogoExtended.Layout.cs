@@ -11,10 +11,8 @@ public sealed partial class ProfileLogoExtended
     private Node _sparklesImage = null!;
     private Node _flashImage = null!;
 
-    /// <summary>For a screen to recolour when the logo stands on a dark ground.</summary>
-    public Label LevelText { get; } = Label(Font.Caps, color: Palette.GoldInk).Centered();
-
-    public Label TitleText { get; } = Label(Font.Title).Centered().OneLine(15);
+    private readonly Label _levelText = Label(Font.Caps, color: Palette.GoldInk).Centered();
+    private readonly Label _titleText = Label(Font.Title).Centered().OneLine(15);
 
     protected override Node Build() =>
         Column("ProfileLogoExtended", gap: Space.XS,
@@ -28,8 +26,8 @@ public sealed partial class ProfileLogoExtended
                 _flashImage = Halo("Flash", Palette.Paper))
                 .Sized(size).Also(KeepFiguresOverStar),
             Gap(Space.L),
-            LevelText,
-            TitleText)
+            _levelText,
+            _titleText)
             .CenterChildren().Opacity(0);
 
     private void KeepFiguresOverStar(Node medal) => medal.AddChild(profileLogo.ExperiencePill);

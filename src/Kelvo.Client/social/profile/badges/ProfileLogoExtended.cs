@@ -4,8 +4,6 @@ namespace com.kelvo.social;
 public sealed partial class ProfileLogoExtended(float size = 144) : Component
 {
     private const float FullTurn = 360;
-    private const float StarRevealAngle = 40;
-    private const float StarHideAngle = 320;
     private const float AppearSeconds = 0.25f;
     private const float PulseSeconds = 0.5f;
     private const float FlashSeconds = 0.7f;
@@ -14,14 +12,27 @@ public sealed partial class ProfileLogoExtended(float size = 144) : Component
     private const float StarPulse = 1.5f;
     private const float PillPulse = 1.25f;
 
+    private readonly float _expStarRevealAngle = 40;
+    private readonly float _expStarHideAngle = 320;
+    private readonly Vector2 _expStarRevealScale = Vector2.One;
+    private readonly Vector2 _expStarHideScale = Vector2.Zero;
+
+    // The theme's ink and faint ink stand for the black gain and the grey total.
+    private readonly Rgba _experienceInLevelColor = Palette.Ink;
+    private readonly Rgba _fullExperienceInLevelColor = Palette.InkFaint;
+
+    private PlayerProfile? _currentPlayer;
+    private float _expStarCenterCurrRot = 1;
+    private float _expStarCenterCurrAbsRot = 1;
+
     public ProfileLogo profileLogo { get; } = new(size) { isUpdatingRadialProgressExternally = true };
 
     /// <summary>Fades in with the ring where it stood before the last gain; the screen animates it on from there.</summary>
     public void SetData(bool isLevesRewardsView, float logoAppearDelay, float usersPreviousExpTotal, float commulativeTarget)
     {
-        var player = GlobalPlayer.Instance.GetCurrentPlayer();
-        LevelText.Text = isLevesRewardsView ? "" : LocalizedTexts.PROFILE_LOGO_LEVEL.ToString(player.level.ToInvariantString());
-        TitleText.Text = isLevesRewardsView ? "" : player.GetJobTitle;
+        var player = _currentPlayer = GlobalPlayer.Instance.GetCurrentPlayer();
+        _levelText.Text = isLevesRewardsView ? "" : LocalizedTexts.PROFILE_LOGO_LEVEL.ToString(player.level.ToInvariantString());
+        _titleText.Text = isLevesRewardsView ? "" : player.GetJobTitle;
         if (isLevesRewardsView)
         {
             Log.Info($"Showing total exp : {usersPreviousExpTotal} | CommulativeTargetExperienceForNextLevel : "
@@ -39,8 +50,9 @@ public sealed partial class ProfileLogoExtended(float size = 144) : Component
 
     public void UpdateProfileSection()
     {
-        profileLogo.UpdateTextColor(Palette.Ink, Rgba.Clear, Palette.InkFaint);
-        ShowPreviousExperience(GlobalPlayer.Instance.GetCurrentPlayer());
+        _currentPlayer = GlobalPlayer.Instance.GetCurrentPlayer();
+        profileLogo.UpdateTextColor(_experienceInLevelColor, Rgba.Clear, _fullExperienceInLevelColor);
+        ShowPreviousExperience(_currentPlayer);
         Node.Alpha = 1;
     }
 
@@ -60,6 +72,7 @@ public sealed partial class ProfileLogoExtended(float size = 144) : Component
 
     private static Tween Pulse(Tween swell) => swell.Eased(Ease.InOutSine).PingPong(1);
 
+    // Measured against the shown player's own level, as the badge's ring is.
     private void ShowPreviousExperience(PlayerProfile player) =>
         profileLogo.UpdateRadialProgress(player.PreviousExperienceInLevel, GlobalPlayer.StarsOfLevel(player.level));
 
@@ -77,9 +90,14 @@ public sealed partial class ProfileLogoExtended(float size = 144) : Component
             return;
         }
 
-        var angle = progress * FullTurn;
-        _experienceStar.Scale = new Vector2(angle >= StarHideAngle ? 0 : Math.Clamp(angle / StarRevealAngle, 0, 1));
-        _experienceStarCenter.Rotation = -angle;
-        _experienceStar.Rotation = angle;
+        _expStarCenterCurrRot = progress * -FullTurn;
+        var angle = _expStarCenterCurrAbsRot = progress * FullTurn;
+        _experienceStar.Scale = angle >= _expStarHideAngle
+            ? _expStarHideScale
+            : Vector2.Lerp(_expStarHideScale, _expStarRevealScale, Math.Clamp(angle / _expStarRevealAngle, 0, 1));
+        _experienceStarCenter.Rotation = _expStarCenterCurrRot;
+
+        // The star rides on the turning pivot where its marker would be, and turns back by as much so that it stays upright.
+        _experienceStar.Rotation = _expStarCenterCurrAbsRot;
     }
 }

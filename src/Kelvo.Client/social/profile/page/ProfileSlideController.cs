@@ -14,7 +14,9 @@ public sealed class ProfileSlideController(
     /// <summary>The look that the last click passed on to.</summary>
     public ProfileGalleryItem? galleryItem { get; private set; }
 
-    // The wider the screen, the shorter the way seems.
+    // The slide is a tween of the page's pose, not a set of recorded clips: one length per band of screen shape stands in for the
+    // clip of that band. It is read at each slide, so a window that changes shape gets the length of its new band. The wider the
+    // screen, the shorter the way seems.
     private static float SlideSeconds => UtilsGeneric.AspectRatioByHeight switch
     {
         >= 0.7f => 0.25f,

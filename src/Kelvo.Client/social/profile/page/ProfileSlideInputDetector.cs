@@ -5,14 +5,18 @@ namespace com.kelvo.social;
 /// <summary>Turns presses on the profile page's swipe areas into swipes and clicks. A wheel turned over them counts as a swipe.</summary>
 public sealed class ProfileSlideInputDetector : Component, IWheelHandler
 {
-    private Vector2 _pointerDownPosition;
-    private Vector2 _pointerPosition;
+    private readonly PointerDetector swipeUpPointerDetector;
+    private readonly PointerDetector[] swipeDownPointerDetector;
+    private readonly List<AreaWatch> _watches;
+    private Vector2 pointerPosition;
+    private Vector2 pointerDownPosition;
 
     public ProfileSlideInputDetector(PointerDetector swipeUpPointerDetector, params PointerDetector[] swipeDownPointerDetector)
     {
-        swipeUpPointerDetector.PointerClicked += pointer => OnClickedDetected?.Invoke(pointer);
-        Watch(swipeUpPointerDetector, direction: 1, SwipeUp);
-        Array.ForEach(swipeDownPointerDetector, area => Watch(area, direction: -1, SwipeDown));
+        (this.swipeUpPointerDetector, this.swipeDownPointerDetector) = (swipeUpPointerDetector, swipeDownPointerDetector);
+        _watches = [new(this, swipeUpPointerDetector, Direction: 1, SwipeUp), .. swipeDownPointerDetector.Select(Down)];
+
+        AreaWatch Down(PointerDetector area) => new(this, area, Direction: -1, SwipeDown);
     }
 
     public event Action? OnSwipeUpInputDetected;
@@ -26,7 +30,7 @@ public sealed class ProfileSlideInputDetector : Component, IWheelHandler
     public float swipeThreshold { get; init; } = 100;
 
     /// <summary>How far the gesture being judged has gone up or down.</summary>
-    public float GetVerticalMovement() => Math.Abs(_pointerPosition.Y - _pointerDownPosition.Y);
+    public float GetVerticalMovement() => Math.Abs(pointerPosition.Y - pointerDownPosition.Y);
 
     public void SwipeUp() => OnSwipeUpInputDetected?.Invoke();
 
@@ -46,32 +50,66 @@ public sealed class ProfileSlideInputDetector : Component, IWheelHandler
         return notches.Y != 0;
     }
 
-    private void Watch(PointerDetector area, int direction, Action swipe)
+    protected override void OnEnabled()
     {
-        area.PointerDown += position => _pointerDownPosition = _pointerPosition = position;
-        area.PointerUp += Judge;
-        area.PointerMove += position =>
+        _watches.ForEach(watch => watch.Attach());
+        swipeUpPointerDetector.PointerClicked -= Clicked;
+        swipeUpPointerDetector.PointerClicked += Clicked;
+    }
+
+    protected override void OnDisabled()
+    {
+        _watches.ForEach(watch => watch.Detach());
+        swipeUpPointerDetector.PointerClicked -= Clicked;
+    }
+
+    private void Clicked(PointerEvent pointer) => OnClickedDetected?.Invoke(pointer);
+
+    /// <summary>
+    /// Judges the gestures of one area. Only the area that was pressed ends its press on a swipe: ending the first down area's
+    /// instead would leave the pressed one judging its later moves from the zeroed positions, and swiping again.
+    /// </summary>
+    private sealed record AreaWatch(ProfileSlideInputDetector Owner, PointerDetector Area, int Direction, Action Swipe)
+    {
+        public void Attach()
         {
-            if (!detectSwipeOnlyAfterRelease)
+            Detach();
+            Area.PointerDown += Pressed;
+            Area.PointerMove += Moved;
+            Area.PointerUp += Judge;
+        }
+
+        public void Detach()
+        {
+            Area.PointerDown -= Pressed;
+            Area.PointerMove -= Moved;
+            Area.PointerUp -= Judge;
+        }
+
+        private void Pressed(Vector2 position) => Owner.pointerDownPosition = Owner.pointerPosition = position;
+
+        private void Moved(Vector2 position)
+        {
+            if (!Owner.detectSwipeOnlyAfterRelease)
             {
                 Judge(position);
             }
-        };
+        }
 
-        void Judge(Vector2 position)
+        private void Judge(Vector2 position)
         {
-            _pointerPosition = position;
-            var travel = position.Y - _pointerDownPosition.Y;
-            if (Math.Abs(travel) <= swipeThreshold)
+            Owner.pointerPosition = position;
+            var travel = position.Y - Owner.pointerDownPosition.Y;
+            if (Math.Abs(travel) <= Owner.swipeThreshold)
             {
                 return;
             }
 
-            area.ResetInput();
-            _pointerDownPosition = _pointerPosition = Vector2.Zero;
-            if (Math.Sign(travel) == direction)
+            Area.ResetInput();
+            Owner.pointerDownPosition = Owner.pointerPosition = Vector2.Zero;
+            if (Math.Sign(travel) == Direction)
             {
-                swipe();
+                Swipe();
             }
         }
     }
