@@ -13,6 +13,8 @@ public sealed partial class GiftBoxManager
     /// <summary>A box whose claim has been sent and not yet answered.</summary>
     public const string GIFT_CLAIM_IN_FLIGHT = "GiftClaimInFlight";
 
+    private static readonly KeptAction<KeptGiftBoxClaim> KeptClaim = new(GIFT_CLAIM_IN_FLIGHT);
+
     public void AddGiftBox(RewardClaimResultJson claimResult)
     {
         var text = BackendJson.Write(claimResult);
@@ -54,39 +56,12 @@ public sealed partial class GiftBoxManager
         {
             return AnyGiftBoxToReward()
                 ? BackendJson.Read<RewardClaimResultJson>(DataRegistry.GetString(GIFT_RESPONSE))?.giftboxId ?? 0
-                : KeptClaim()?.GiftBoxId ?? 0;
+                : KeptClaim.Read()?.GiftBoxId ?? 0;
         }
         catch (JsonException)
         {
             return 0;
         }
-    }
-
-    private static KeptGiftBoxClaim? KeptClaim()
-    {
-        try
-        {
-            return DataRegistry.GetString(GIFT_CLAIM_IN_FLIGHT) is { Length: > 0 } text ? BackendJson.Read<KeptGiftBoxClaim>(text) : null;
-        }
-        catch (JsonException)
-        {
-            ForgetClaim();
-            return null;
-        }
-    }
-
-    // Written at once rather than a second later: the claim's answer may be the last thing this game ever hears.
-    private static void KeepClaim(KeptGiftBoxClaim claim)
-    {
-        DataRegistry.SetString(GIFT_CLAIM_IN_FLIGHT, BackendJson.Write(claim));
-        DataRegistry.Save();
-    }
-
-    /// <summary>Also writes the kept answer that takes the claim's place, with it.</summary>
-    private static void ForgetClaim()
-    {
-        DataRegistry.SetString(GIFT_CLAIM_IN_FLIGHT, "");
-        DataRegistry.Save();
     }
 
     /// <summary>A kept box that cannot be read any more ends as an empty one, so that whoever waits for it goes on.</summary>

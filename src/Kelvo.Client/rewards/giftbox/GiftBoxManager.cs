@@ -52,8 +52,8 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
     public async Task GetGiftBox(int giftBoxId, string memo, int tutorialStep, Action<bool>? cb)
     {
         var occasion = new KeptGiftBoxClaim(giftBoxId, memo, tutorialStep, PlayerAction.NewKey());
-        var kept = KeptClaim() is { } earlier && earlier with { Key = occasion.Key } == occasion ? earlier : occasion;
-        KeepClaim(kept);
+        var kept = KeptClaim.Read() is { } earlier && earlier with { Key = occasion.Key } == occasion ? earlier : occasion;
+        KeptClaim.Keep(kept);
         RewardClaimResultJson claim;
         try
         {
@@ -61,12 +61,12 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
         }
         catch (HttpRequestError refusal) when (refusal.StatusCode is >= 400 and < 500)
         {
-            ForgetClaim();
+            KeptClaim.Forget();
             throw;
         }
 
         AddGiftBox(claim);
-        ForgetClaim();
+        KeptClaim.Forget();
         Initialize(claim);
     }
 

@@ -1,6 +1,5 @@
 using com.kelvo.gamedata;
 using com.kelvo.network;
-using Newtonsoft.Json;
 
 namespace com.kelvo.store;
 
@@ -11,7 +10,7 @@ namespace com.kelvo.store;
 /// </remarks>
 public sealed partial class StorePurchaseModule
 {
-    private const string KeptPurchaseKey = "STORE_PURCHASE_IN_FLIGHT";
+    private static readonly KeptAction<KeptPurchase> Kept = new("STORE_PURCHASE_IN_FLIGHT");
 
     /// <summary>Well inside the day for which the server keeps its answer to a key.</summary>
     private static readonly TimeSpan KeptFor = TimeSpan.FromHours(12);
@@ -19,7 +18,7 @@ public sealed partial class StorePurchaseModule
     /// <summary>Shows the pieces of a purchase that a game ended before showing; nothing when there is none.</summary>
     public async Task ShowKeptPurchase()
     {
-        if (KeptPurchase() is not { } kept)
+        if (Kept.Read() is not { } kept)
         {
             return;
         }
@@ -27,7 +26,7 @@ public sealed partial class StorePurchaseModule
         // Sent again after the server has let its answer go, the purchase would be a new one, and charged.
         if (!GameData.instance.jsonData.productData.TryGet(kept.ProductId, out var product) || Clock.UtcNow - kept.At > KeptFor)
         {
-            ForgetKeptPurchase();
+            Kept.Forget();
             return;
         }
 
@@ -39,7 +38,7 @@ public sealed partial class StorePurchaseModule
 
         if (refusal is not null)
         {
-            ForgetKeptPurchase();
+            Kept.Forget();
             return;
         }
 
@@ -47,35 +46,6 @@ public sealed partial class StorePurchaseModule
         KelvoLogger.Log(Feature, $"Purchase of {product.Id} recorded before the game ended: showing its pieces");
         PurchaseRefusal.ReloadBalances();
         Succeed(product);
-        ShowPieces(product, onSeen: ForgetKeptPurchase);
-    }
-
-    private static KeptPurchase? KeptPurchase()
-    {
-        try
-        {
-            return DataRegistry.GetString(KeptPurchaseKey) is { Length: > 0 } text ? BackendJson.Read<KeptPurchase>(text) : null;
-        }
-        catch (JsonException)
-        {
-            ForgetKeptPurchase();
-            return null;
-        }
-    }
-
-    // Written at once rather than a second later: the purchase's answer may be the last thing this game ever hears.
-    private static void Keep(KeptPurchase purchase)
-    {
-        DataRegistry.SetString(KeptPurchaseKey, BackendJson.Write(purchase));
-        DataRegistry.Save();
-    }
-
-    private static void ForgetKeptPurchase()
-    {
-        if (DataRegistry.GetString(KeptPurchaseKey).Length > 0)
-        {
-            DataRegistry.SetString(KeptPurchaseKey, "");
-            DataRegistry.Save();
-        }
+        ShowPieces(product, onSeen: Kept.Forget);
     }
 }

@@ -78,13 +78,13 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
     {
         TransactionStarted.Dispatch(new(data.product, Purchases));
         // A purchase tapped again after its answer was lost is the same action, under the same key.
-        var key = KeptPurchase() is { } kept && kept.ProductId == data.product.Id ? kept.Key : PlayerAction.NewKey();
-        Keep(new KeptPurchase(data.product.Id, DataRegistry.GetString(DataRegistry.CURRENT_PANEL_NAME, ""), key, Clock.UtcNow));
+        var key = Kept.Read() is { } kept && kept.ProductId == data.product.Id ? kept.Key : PlayerAction.NewKey();
+        Kept.Keep(new KeptPurchase(data.product.Id, DataRegistry.GetString(DataRegistry.CURRENT_PANEL_NAME, ""), key, Clock.UtcNow));
         var result = await Purchases.BuyInGameProduct(data.product, key);
         if (result.type != InGamePurchaseResult.ResultType.Completed && result.errorMessage != PurchaseRefusal.NoAnswer
             || isPurchasingFromOOC)
         {
-            ForgetKeptPurchase();
+            Kept.Forget();
         }
 
         var outcome = HandleInGamePurchaseResult(data, result, isPurchasingFromOOC);
@@ -173,7 +173,7 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         {
             PopupManager.Instance.ShowRewardPopupsInSequence(
                 product, GetClaimType(product, ClaimType.Conversion), showShadow: true,
-                sequenceCompleted: () => ShowPieces(product, onSeen: ForgetKeptPurchase));
+                sequenceCompleted: () => ShowPieces(product, onSeen: Kept.Forget));
         }
 
         Succeed(product);

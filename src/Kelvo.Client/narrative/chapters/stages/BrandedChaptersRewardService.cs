@@ -4,7 +4,6 @@ using com.kelvo.popups;
 using com.kelvo.rewards;
 using com.kelvo.social;
 using com.kelvo.store;
-using Newtonsoft.Json;
 
 namespace com.kelvo.narrative;
 
@@ -15,7 +14,7 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
     private const int EndedPopupPriority = 3;
 
     /// <summary>The claim whose card the player has not yet dismissed, kept so that a game ended meanwhile shows it again.</summary>
-    private const string KeptClaimKey = "CHAPTER_CLAIM_IN_FLIGHT";
+    private static readonly KeptAction<KeptChapterClaim> Kept = new("CHAPTER_CLAIM_IN_FLIGHT");
 
     private short _onGoingClaimPinId;
     private string? _onGoingRewardId;
@@ -37,7 +36,7 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
     /// <summary>Shows the reward of a claim that a game ended before its card was dismissed; nothing when there is none.</summary>
     public async Task ShowKeptClaim()
     {
-        if (KeptClaim() is not { } kept)
+        if (Kept.Read() is not { } kept)
         {
             return;
         }
@@ -60,13 +59,13 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
         }
 
         (_onGoingRewardId, _onGoingClaimPinId) = (playerReward, currentPinId);
-        var key = KeptClaim() is { } kept && kept.RewardId == playerReward ? kept.Key : PlayerAction.NewKey();
-        Keep(new KeptChapterClaim(playerReward, currentPinId, key));
+        var key = Kept.Read() is { } kept && kept.RewardId == playerReward ? kept.Key : PlayerAction.NewKey();
+        Kept.Keep(new KeptChapterClaim(playerReward, currentPinId, key));
         var response = await GiftBoxManager.Instance.ClaimReward(playerReward, key);
         if (response is { Success: false, Exceptions: [HttpRequestError, ..] })
         {
             // Refused: there is nothing paid to show, now or later.
-            ForgetKeptClaim();
+            Kept.Forget();
         }
 
         var reward = response.Data ?? throw new InvalidOperationException($"Reward {playerReward} could not be claimed.");
@@ -127,7 +126,7 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
 
     public void OnRewardTaken(Action<short>? onSuccess)
     {
-        ForgetKeptClaim();
+        Kept.Forget();
         if (string.IsNullOrEmpty(_onGoingRewardId))
         {
             return;
@@ -161,35 +160,6 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
         }
 
         return new BrandedChaptersEndOfEventData(chapter.Id, progress?.currentPinId ?? 0, popup);
-    }
-
-    private static KeptChapterClaim? KeptClaim()
-    {
-        try
-        {
-            return DataRegistry.GetString(KeptClaimKey) is { Length: > 0 } text ? BackendJson.Read<KeptChapterClaim>(text) : null;
-        }
-        catch (JsonException)
-        {
-            ForgetKeptClaim();
-            return null;
-        }
-    }
-
-    // Written at once rather than a second later: the claim's answer may be the last thing this game ever hears.
-    private static void Keep(KeptChapterClaim claim)
-    {
-        DataRegistry.SetString(KeptClaimKey, BackendJson.Write(claim));
-        DataRegistry.Save();
-    }
-
-    private static void ForgetKeptClaim()
-    {
-        if (DataRegistry.GetString(KeptClaimKey).Length > 0)
-        {
-            DataRegistry.SetString(KeptClaimKey, "");
-            DataRegistry.Save();
-        }
     }
 
     private static ClaimAllPopupData EndingPopup(ChapterJson chapter, LocalizedText header, LocalizedText message)
