@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using com.kelvo.avatar;
 using com.kelvo.gamedata;
 
@@ -40,7 +39,7 @@ public sealed class AvatarAssetRepositoryTests : BackendTest
     [Fact]
     public void ADownloadedGarmentCarriesItsNamingPartsAndIsThenAnsweredFromMemory()
     {
-        Server.On($"GET /assets/items/1234/3/it_{Tucked}.zip", Archive());
+        Server.On($"GET /assets/items/1234/3/it_{Tucked}.zip", AvatarArchives.Empty());
         Assert.False(_repository.IsGarmentAvailableLocally(1234, 7, 0, useSpecificCloseUpAsset: false, 2, "2048"));
 
         var first = Await(_repository.GetGarmentFetchingInfo(1234, 7, 0, useCloseUpSpecificAsset: false, 2, "2048"))!;
@@ -61,17 +60,5 @@ public sealed class AvatarAssetRepositoryTests : BackendTest
 
         Assert.Null(Await(_repository.GetHair(31, 5, useSpecificCloseUpAsset: false, "1024")));
         Assert.Contains(Breadcrumbs, crumb => crumb.Contains("Hair 31_v2_f2_s1024_c5 archive download error: "));
-    }
-
-    private static byte[] Archive()
-    {
-        using var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            using var config = zip.CreateEntry("config.json").Open();
-            config.Write("{}"u8);
-        }
-
-        return bytes.ToArray();
     }
 }

@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using com.kelvo.file;
 using com.kelvo.gamedata;
 
@@ -21,7 +20,7 @@ public sealed class AvatarsRepositoryTests : BackendTest
     [Fact]
     public void AnArchiveIsDownloadedOnceAndAgainOnlyAfterEviction()
     {
-        Server.On(_route, Archive());
+        Server.On(_route, AvatarArchives.Empty());
 
         var first = Get(_game.avatarsRepository)!;
         Assert.Equal((AssetId, 3, false), (first.Directory.Name, first.Version, first.FilesWereAvailableOnCache));
@@ -42,20 +41,8 @@ public sealed class AvatarsRepositoryTests : BackendTest
         Assert.Null(Get(_game.avatarsRepository));
         Assert.Contains(Breadcrumbs, crumb => crumb.Contains(logged));
 
-        Server.On(_route, Archive());
+        Server.On(_route, AvatarArchives.Empty());
         Assert.NotNull(Get(_game.avatarsRepository));
-    }
-
-    private static byte[] Archive()
-    {
-        using var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            using var config = zip.CreateEntry("config.json").Open();
-            config.Write("{}"u8);
-        }
-
-        return bytes.ToArray();
     }
 
     private KelvoAvatarAssetsFetchingInfo? Get(AvatarsRepository avatars) => Await(avatars.Get(12, "1024", format: 2));
