@@ -9,6 +9,7 @@ namespace com.kelvo.tests.rewards;
 public sealed class GiftBoxTests : RewardsTest
 {
     private const string AdHocRoute = "POST /api/v1/giftboxes/1/ad-hoc-claim";
+    private const string Kept = """{"giftboxId":1}""";
 
     private int _revealsEnded;
 
@@ -124,6 +125,26 @@ public sealed class GiftBoxTests : RewardsTest
 
         RunUntil(() => !Manager.AnyGiftBoxToReward());
         Assert.Single(Server.RequestsTo(AdHocRoute));
+    }
+
+    [Theory]
+    [InlineData("", "", false)]
+    [InlineData(Kept, "", true)]
+    [InlineData("", "kept", true)]
+    public void TheEndOfARevealWritesTheProfileOnlyWhenABoxWasKept(string onDevice, string inProfile, bool written)
+    {
+        DataRegistry.SetString(GiftBoxManager.GIFT_RESPONSE, onDevice);
+        Player.playerProfile.clientData = new ClientData { ftue = $$"""{"giftBoxData":"{{inProfile}}"}""" };
+
+        Reveal("""{"giftboxId":1}""");
+
+        Assert.Equal(1, _revealsEnded);
+        Run(1);
+        Assert.False(Manager.AnyGiftBoxToReward());
+        var saves = Server.RequestsTo("PATCH /api/v1/players/me");
+        Assert.Equal(written ? 1 : 0, saves.Count);
+        Assert.All(saves, save => Assert.Equal("", TutorialSavingHandler.GetFtueCustomData(
+            BackendJson.Read<UpdatePlayerProfile>(save.Text)!.clientData).giftBoxData));
     }
 
     [Fact]
