@@ -108,36 +108,6 @@ public sealed class GiftBoxTests : RewardsTest
         Assert.Equal(1, handedOut);
     }
 
-    [Fact]
-    public void AnAdHocBoxStaysPendingHereAndInTheProfileUntilItsRevealEnds()
-    {
-        Server.On(AdHocRoute, Box(Hamper, new { type = "Item", itemId = Gown }));
-        Await(Manager.GetGiftBox(Hamper, "welcome", 4, null));
-        Assert.Equal("""{"info":{"memo":"welcome","tutorialStep":4}}""", Server.RequestsTo(AdHocRoute).Single().Text);
-
-        DataRegistry.DeleteKey(GiftBoxManager.GIFT_RESPONSE);
-        Manager.HideView();
-        Assert.True(Manager.AnyGiftBoxToReward());
-        Manager.RelaunchGiftExcecution();
-        Press("OpenGift");
-        Press("TakeGift");
-
-        RunUntil(() => !Manager.AnyGiftBoxToReward());
-        Assert.Single(Server.RequestsTo(AdHocRoute));
-    }
-
-    [Fact]
-    public void AKeptBoxThatCannotBeReadEndsAsAnEmptyOneAndIsForgotten()
-    {
-        DataRegistry.SetString(GiftBoxManager.GIFT_RESPONSE, "{\"giftboxId\":1,\"playerGiftbox\":");
-        Assert.True(Manager.AnyGiftBoxToReward());
-
-        Manager.RelaunchGiftExcecution();
-
-        Assert.Equal(1, _revealsEnded);
-        RunUntil(() => !Manager.AnyGiftBoxToReward());
-    }
-
     [Theory]
     [InlineData(null, 0)]
     [InlineData("{}", 409)]

@@ -25,6 +25,30 @@ public sealed class TutorialSavingTests : BackendTest
         Assert.Contains("hint", Assert.Single(Server.RequestsTo(Route)).Text);
     }
 
+    /// <summary>Every result's end clears the tutorial's entry; a record that kept none stays as the server wrote it.</summary>
+    [Theory]
+    [InlineData("", "", false)]
+    [InlineData("entry-1", "", true)]
+    [InlineData("", "entry-1", true)]
+    public void ClearingTheTutorialEntryWritesTheRecordOnlyWhenOneWasKept(string onDevice, string inProfile, bool written)
+    {
+        Server.On(Route, "{}");
+        DataRegistry.SetString(TutorialChallengeEntry.Key, onDevice);
+        var stored = $$"""{"challengeEntryData":"{{inProfile}}","freeFormServerData":[{"nodeId":"inbox","isCompleted":true}]}""";
+        Player.playerProfile.clientData = new ClientData { ftue = stored };
+
+        TutorialChallengeEntry.Clear();
+        Run(1);
+
+        Assert.Equal("", DataRegistry.GetString(TutorialChallengeEntry.Key));
+        Assert.Equal("", TutorialSavingHandler.Saved.challengeEntryData);
+        Assert.Equal(written ? 1 : 0, Server.RequestsTo(Route).Count);
+        if (!written)
+        {
+            Assert.Equal(stored, Player.playerProfile.clientData!.ftue);
+        }
+    }
+
     [Fact]
     public void ASaveThatCannotReachTheServerAnswersFalseAndKeepsTheChangeHere()
     {

@@ -15,6 +15,7 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
     private const int MostGlitches = 40;
     private const int JournalLength = 30;
     private const int Remembered = 3;
+    private const int MostSnapshotReads = 4;
 
     /// <summary>How many moves after it a reward may be announced, not counting those that end on a look's polaroid.</summary>
     private const int AnnouncedWithin = 4;
@@ -142,7 +143,16 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
     /// <summary>Kills the game between two moves, as a power cut would, and checks that it starts again where it was.</summary>
     private async Task<Screen> KillAndCompare()
     {
+        // The game plays on while the snapshot is read, some frames a request, and the move may still be ending: a page that
+        // the player leaves may save what it kept. What the game wrote before the kill is not the kill's doing, so the state
+        // compared is one that two reads in a row agree on.
         var before = await Snapshot();
+        for (var reads = 1; reads < MostSnapshotReads && await Snapshot() is var again && !Same(before, again); reads++)
+        {
+            Note($"   the game was still writing {string.Join(", ", again.Keys.Where(what => again[what] != before[what]))}");
+            before = again;
+        }
+
         Note("   killed");
         await game.Crash();
         var screen = await Settled(await Look("wait-any @Confirm @Feed", "advance 2s"));
@@ -154,6 +164,9 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
 
         return screen;
     }
+
+    private static bool Same(Dictionary<string, string> one, Dictionary<string, string> other) =>
+        one.All(it => other[it.Key] == it.Value);
 
     private async Task<Dictionary<string, string>> Snapshot()
     {

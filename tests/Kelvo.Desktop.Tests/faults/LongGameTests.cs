@@ -53,6 +53,10 @@ public sealed class LongGameTests(ITestOutputHelper output)
         // The game was killed on the polaroid of a look just sent, whose 100-dollar entry reward the server had paid and the
         // polaroid was yet to show. A kill cuts the showing, not the payment: the server's balances after it are still checked.
         (816578, "2027-04-04T16:15:00Z"), (184652, "2027-02-12T18:27:00Z"),
+
+        // A result's page, left after its reward was collected, cleared a tutorial entry that nobody kept and so wrote the
+        // player's whole tutorial record over the one the server had, while the snapshot before a kill was being read.
+        (18052, "2027-01-22T18:44:00Z"),
     ];
 
     /// <summary>Drawn once, so that the rows and the games set going are the same pairs.</summary>

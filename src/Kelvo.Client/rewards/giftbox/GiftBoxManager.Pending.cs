@@ -23,8 +23,17 @@ public sealed partial class GiftBoxManager
         TutorialManager.Instance.UpdateTutorialGiftBoxCustomData(text).Forget();
     }
 
+    /// <summary>
+    /// Every reveal ends here, most of them of boxes that were claimed and never kept: the player's record is written only when
+    /// a box is kept, on this device or in the profile, rather than rewritten at each reveal for no change.
+    /// </summary>
     public async Task RemoveGiftBox()
     {
+        if (DataRegistry.GetString(GIFT_RESPONSE).Length == 0 && TutorialSavingHandler.Saved.giftBoxData is not { Length: > 0 })
+        {
+            return;
+        }
+
         if (await TutorialManager.Instance.UpdateTutorialGiftBoxCustomData(""))
         {
             DataRegistry.SetString(GIFT_RESPONSE, "");

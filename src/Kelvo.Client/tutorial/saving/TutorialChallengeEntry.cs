@@ -21,7 +21,17 @@ internal static class TutorialChallengeEntry
         TutorialSavingHandler.UpdateTutorialChallengeEntryCustomData(entry).Forget();
     }
 
-    public static void Clear() => Set("");
+    /// <summary>
+    /// Every result ends with a clear, most of them of challenges that kept nothing: the player's record is written only when
+    /// an entry is kept, on this device or in the profile, rather than rewritten at each result for no change.
+    /// </summary>
+    public static void Clear()
+    {
+        if (DataRegistry.GetString(Key).Length > 0 || TutorialSavingHandler.Saved.challengeEntryData is { Length: > 0 })
+        {
+            Set("");
+        }
+    }
 
     /// <summary>Whether one was left half-way, on this device or another; the profile's is then kept on the device too.</summary>
     public static bool IsMidWay()

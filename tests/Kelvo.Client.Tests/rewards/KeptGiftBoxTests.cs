@@ -1,0 +1,74 @@
+using com.kelvo.network;
+using com.kelvo.rewards;
+using com.kelvo.tutorial;
+
+namespace com.kelvo.tests.rewards;
+
+/// <summary>A box whose reveal was cut short is kept on the device and in the profile until a reveal of it ends.</summary>
+public sealed class KeptGiftBoxTests : RewardsTest
+{
+    private const string AdHocRoute = "POST /api/v1/giftboxes/1/ad-hoc-claim";
+    private const string Kept = """{"giftboxId":1}""";
+
+    private int _revealsEnded;
+
+    public KeptGiftBoxTests()
+    {
+        OpenScene();
+        GiftBoxManager.onAllRewardTaken += () => _revealsEnded++;
+    }
+
+    private static GiftBoxManager Manager => GiftBoxManager.Instance;
+
+    [Fact]
+    public void AnAdHocBoxStaysPendingHereAndInTheProfileUntilItsRevealEnds()
+    {
+        Server.On(AdHocRoute, Box(Hamper, new { type = "Item", itemId = Gown }));
+        Await(Manager.GetGiftBox(Hamper, "welcome", 4, null));
+        Assert.Equal("""{"info":{"memo":"welcome","tutorialStep":4}}""", Server.RequestsTo(AdHocRoute).Single().Text);
+
+        DataRegistry.DeleteKey(GiftBoxManager.GIFT_RESPONSE);
+        Manager.HideView();
+        Assert.True(Manager.AnyGiftBoxToReward());
+        Manager.RelaunchGiftExcecution();
+        Press("OpenGift");
+        Press("TakeGift");
+
+        RunUntil(() => !Manager.AnyGiftBoxToReward());
+        Assert.Single(Server.RequestsTo(AdHocRoute));
+    }
+
+    [Theory]
+    [InlineData("", "", false)]
+    [InlineData(Kept, "", true)]
+    [InlineData("", "kept", true)]
+    public void TheEndOfARevealWritesTheProfileOnlyWhenABoxWasKept(string onDevice, string inProfile, bool written)
+    {
+        DataRegistry.SetString(GiftBoxManager.GIFT_RESPONSE, onDevice);
+        Player.playerProfile.clientData = new ClientData { ftue = $$"""{"giftBoxData":"{{inProfile}}"}""" };
+
+        Reveal("""{"giftboxId":1}""");
+
+        Assert.Equal(1, _revealsEnded);
+        Run(1);
+        Assert.False(Manager.AnyGiftBoxToReward());
+        var saves = Server.RequestsTo("PATCH /api/v1/players/me");
+        Assert.Equal(written ? 1 : 0, saves.Count);
+        Assert.All(saves, save => Assert.Equal("", TutorialSavingHandler.GetFtueCustomData(
+            BackendJson.Read<UpdatePlayerProfile>(save.Text)!.clientData).giftBoxData));
+    }
+
+    [Fact]
+    public void AKeptBoxThatCannotBeReadEndsAsAnEmptyOneAndIsForgotten()
+    {
+        DataRegistry.SetString(GiftBoxManager.GIFT_RESPONSE, "{\"giftboxId\":1,\"playerGiftbox\":");
+        Assert.True(Manager.AnyGiftBoxToReward());
+
+        Manager.RelaunchGiftExcecution();
+
+        Assert.Equal(1, _revealsEnded);
+        RunUntil(() => !Manager.AnyGiftBoxToReward());
+    }
+
+    private static void Reveal(string claim) => Manager.Initialize(BackendJson.Read<RewardClaimResultJson>(claim));
+}
