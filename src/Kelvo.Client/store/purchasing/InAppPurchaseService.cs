@@ -81,8 +81,12 @@ public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValida
         {
             if (await inAppValidatorAPI.RecordInGamePurchase(new(product.Id, Location), idempotencyKey) is { } refusal)
             {
+                // The error text stays the one a refusal has; whether an answer came at all is told beside it.
                 return new(InGamePurchaseResult.ResultType.Failed,
-                    refusal == PurchaseRefusal.BalanceFull ? refusal : "Server error validating purchase");
+                    refusal == PurchaseRefusal.BalanceFull ? refusal : "Server error validating purchase")
+                {
+                    Unanswered = refusal == PurchaseRefusal.NoAnswer,
+                };
             }
 
             DeductWalletAmount(product.Cost);

@@ -1,0 +1,32 @@
+using com.kelvo.network;
+
+namespace com.kelvo.tests.store;
+
+public sealed class KeptPurchaseTests : StorefrontTest
+{
+    /// <summary>
+    /// A purchase whose answer never came may have been charged, so the tap that follows goes under its key and the server answers
+    /// it as the first; a refusal ends the purchase, and the next tap is a new one.
+    /// </summary>
+    [Fact]
+    public void APurchaseTappedAgainAfterItsAnswerWasLostGoesUnderTheSameKeyAndOneAfterARefusalUnderANewOne()
+    {
+        StartStore();
+        Hold(0, 200, 0);
+        Server.Drop(Orders);
+        Buy(DollarPack);
+        Server.On(Orders, "{}");
+        Buy(DollarPack);
+        Server.On(Orders, """{"errors":[{"code":"INSUFFICIENT_FUNDS"}]}""", 409);
+        Buy(DollarPack);
+        Server.On(Orders, "{}");
+        Buy(DollarPack);
+        Run(5);
+
+        Assert.Equal(["Server error validating purchase", "bought 2", "Server error validating purchase", "bought 2"], Outcomes);
+        var keys = Server.RequestsTo(Orders).Select(request => request.Header(PlayerAction.Header)).ToList();
+        Assert.Equal(6, keys.Count);
+        Assert.Single(keys[..4].Distinct());
+        Assert.Equal(3, keys.Distinct().Count());
+    }
+}
