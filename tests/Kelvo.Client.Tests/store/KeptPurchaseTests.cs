@@ -6,7 +6,8 @@ public sealed class KeptPurchaseTests : StorefrontTest
 {
     /// <summary>
     /// A purchase whose answer never came may have been charged, so the tap that follows goes under its key and the server answers
-    /// it as the first; a refusal ends the purchase, and the next tap is a new one.
+    /// it as the first, naming the screen of the first, since the server refuses a key sent with another request; a refusal ends
+    /// the purchase, and the next tap is a new one.
     /// </summary>
     [Fact]
     public void APurchaseTappedAgainAfterItsAnswerWasLostGoesUnderTheSameKeyAndOneAfterARefusalUnderANewOne()
@@ -14,8 +15,10 @@ public sealed class KeptPurchaseTests : StorefrontTest
         StartStore();
         Hold(0, 200, 0);
         Server.Drop(Orders);
+        DataRegistry.SetString(DataRegistry.CURRENT_PANEL_NAME, "Store");
         Buy(DollarPack);
         Server.On(Orders, "{}");
+        DataRegistry.SetString(DataRegistry.CURRENT_PANEL_NAME, "HomeFeed");
         Buy(DollarPack);
         Server.On(Orders, """{"errors":[{"code":"INSUFFICIENT_FUNDS"}]}""", 409);
         Buy(DollarPack);
@@ -28,5 +31,8 @@ public sealed class KeptPurchaseTests : StorefrontTest
         Assert.Equal(6, keys.Count);
         Assert.Single(keys[..4].Distinct());
         Assert.Equal(3, keys.Distinct().Count());
+        var screens = Server.RequestsTo(Orders).Select(request => request.Text).ToList();
+        Assert.Equal([.. Enumerable.Repeat("""{"productId":2,"location":"Store"}""", 4), .. Enumerable.Repeat(
+            """{"productId":2,"location":"HomeFeed"}""", 2)], screens);
     }
 }

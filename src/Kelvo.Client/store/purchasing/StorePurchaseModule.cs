@@ -83,10 +83,12 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         var again = Kept.Read() is { Answered: false } kept && kept.ProductId == data.product.Id && Clock.UtcNow - kept.At <= KeptFor
             ? kept
             : null;
-        var key = again?.Key ?? PlayerAction.NewKey();
-        Kept.Keep(new KeptPurchase(
-            data.product.Id, DataRegistry.GetString(DataRegistry.CURRENT_PANEL_NAME, ""), key, again?.At ?? Clock.UtcNow));
-        var result = await Purchases.BuyInGameProduct(data.product, key);
+        // It names the screen of its first try too: under the same key, the server refuses a request that differs from the first.
+        var sent = again ?? new KeptPurchase(
+            data.product.Id, DataRegistry.GetString(DataRegistry.CURRENT_PANEL_NAME, ""), PlayerAction.NewKey(), Clock.UtcNow);
+        var key = sent.Key;
+        Kept.Keep(sent);
+        var result = await Purchases.BuyInGameProduct(data.product, key, sent.Location);
         // A purchase that got no answer keeps its key, so that a second tap is answered as the first and not charged again.
         var completed = result.type == InGamePurchaseResult.ResultType.Completed;
         if (!completed && !result.Unanswered || completed && isPurchasingFromOOC)
