@@ -1,4 +1,5 @@
 using com.kelvo.network;
+using com.kelvo.store;
 
 namespace com.kelvo.tests.store;
 
@@ -34,5 +35,20 @@ public sealed class KeptPurchaseTests : StorefrontTest
         var screens = Server.RequestsTo(Orders).Select(request => request.Text).ToList();
         Assert.Equal([.. Enumerable.Repeat("""{"productId":2,"location":"Store"}""", 4), .. Enumerable.Repeat(
             """{"productId":2,"location":"HomeFeed"}""", 2)], screens);
+    }
+
+    [Fact]
+    public void TheFeedBuiltWhileAPurchaseIsOnItsWayLeavesItToItsTap()
+    {
+        StartStore();
+        Hold(0, 200, 0);
+
+        Module.PurchaseStoreItem(new StoreProductData(DollarPack));
+        var resumed = Module.ShowKeptPurchase();
+        RunUntil(() => resumed.IsCompleted && Outcomes.Count > 0);
+        Run(5);
+
+        Assert.Equal(["bought 2"], Outcomes);
+        Assert.Single(Server.RequestsTo(Orders));
     }
 }

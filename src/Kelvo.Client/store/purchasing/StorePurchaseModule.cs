@@ -86,7 +86,7 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         // It names the screen of its first try too: under the same key, the server refuses a request that differs from the first.
         var sent = again ?? new KeptPurchase(
             data.product.Id, DataRegistry.GetString(DataRegistry.CURRENT_PANEL_NAME, ""), PlayerAction.NewKey(), Clock.UtcNow);
-        var key = sent.Key;
+        var key = _keyInHand = sent.Key;
         Kept.Keep(sent);
         var result = await Purchases.BuyInGameProduct(data.product, key, sent.Location);
         // A purchase that got no answer keeps its key, so that a second tap is answered as the first and not charged again.
