@@ -70,7 +70,8 @@ public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValida
     }
 
     /// <param name="idempotencyKey">The key that the purchase is sent under; null makes one.</param>
-    public async Task<InGamePurchaseResult> BuyInGameProduct(StoreProduct product, string? idempotencyKey = null)
+    /// <param name="location">The screen that the purchase names; null for the one on show.</param>
+    public async Task<InGamePurchaseResult> BuyInGameProduct(StoreProduct product, string? idempotencyKey = null, string? location = null)
     {
         if (!userWallet.IsDeductible(new CurrencyValues(product.Cost), out _))
         {
@@ -79,10 +80,14 @@ public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValida
 
         try
         {
-            if (await inAppValidatorAPI.RecordInGamePurchase(new(product.Id, Location), idempotencyKey) is { } refusal)
+            if (await inAppValidatorAPI.RecordInGamePurchase(new(product.Id, location ?? Location), idempotencyKey) is { } refusal)
             {
+                // The error text stays the one a refusal has; whether an answer came at all is told beside it.
                 return new(InGamePurchaseResult.ResultType.Failed,
-                    refusal == PurchaseRefusal.BalanceFull ? refusal : "Server error validating purchase");
+                    refusal == PurchaseRefusal.BalanceFull ? refusal : "Server error validating purchase")
+                {
+                    Unanswered = refusal == PurchaseRefusal.NoAnswer,
+                };
             }
 
             DeductWalletAmount(product.Cost);

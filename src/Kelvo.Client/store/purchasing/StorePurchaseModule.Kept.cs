@@ -15,13 +15,22 @@ public sealed partial class StorePurchaseModule
     /// <summary>Well inside the day for which the server keeps its answer to a key.</summary>
     private static readonly TimeSpan KeptFor = TimeSpan.FromHours(12);
 
+    /// <summary>The key of the purchase that this game has sent or taken up; the feed does not take it up again.</summary>
+    private string? _keyInHand;
+
     /// <summary>Shows the pieces of a purchase that a game ended before showing; nothing when there is none.</summary>
+    /// <remarks>
+    /// The feed asks each time it is built, which may be while a purchase of this game is still on its way or its pieces are on
+    /// screen: that one is left to its own tap, which shows what it gave, rather than being shown a second time.
+    /// </remarks>
     public async Task ShowKeptPurchase()
     {
-        if (Kept.Read() is not { } kept)
+        if (Kept.Read() is not { } kept || kept.Key == _keyInHand)
         {
             return;
         }
+
+        _keyInHand = kept.Key;
 
         // Sent again after the server has let its answer go, the purchase would be a new one, and charged.
         if (!GameData.instance.jsonData.productData.TryGet(kept.ProductId, out var product) || Clock.UtcNow - kept.At > KeptFor)

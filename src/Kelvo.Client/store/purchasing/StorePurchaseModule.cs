@@ -78,13 +78,26 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
     {
         TransactionStarted.Dispatch(new(data.product, Purchases));
         // A purchase tapped again after its answer was lost is the same action, under the same key.
-        var key = Kept.Read() is { } kept && kept.ProductId == data.product.Id ? kept.Key : PlayerAction.NewKey();
-        Kept.Keep(new KeptPurchase(data.product.Id, DataRegistry.GetString(DataRegistry.CURRENT_PANEL_NAME, ""), key, Clock.UtcNow));
-        var result = await Purchases.BuyInGameProduct(data.product, key);
-        if (result.type != InGamePurchaseResult.ResultType.Completed && result.errorMessage != PurchaseRefusal.NoAnswer
-            || isPurchasingFromOOC)
+        // It keeps the time of its first try: the server lets the key's answer go a day after that, not after the last tap.
+        // One that was answered is done with its key, even while its pieces are still to be seen: the next tap is a new purchase.
+        var again = Kept.Read() is { Answered: false } kept && kept.ProductId == data.product.Id && Clock.UtcNow - kept.At <= KeptFor
+            ? kept
+            : null;
+        // It names the screen of its first try too: under the same key, the server refuses a request that differs from the first.
+        var sent = again ?? new KeptPurchase(
+            data.product.Id, DataRegistry.GetString(DataRegistry.CURRENT_PANEL_NAME, ""), PlayerAction.NewKey(), Clock.UtcNow);
+        var key = _keyInHand = sent.Key;
+        Kept.Keep(sent);
+        var result = await Purchases.BuyInGameProduct(data.product, key, sent.Location);
+        // A purchase that got no answer keeps its key, so that a second tap is answered as the first and not charged again.
+        var completed = result.type == InGamePurchaseResult.ResultType.Completed;
+        if (!completed && !result.Unanswered || completed && isPurchasingFromOOC)
         {
             Kept.Forget();
+        }
+        else if (completed && Kept.Read() is { } answered && answered.Key == key)
+        {
+            Kept.Keep(answered with { Answered = true });
         }
 
         var outcome = HandleInGamePurchaseResult(data, result, isPurchasingFromOOC);
