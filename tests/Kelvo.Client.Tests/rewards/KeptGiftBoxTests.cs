@@ -20,6 +20,29 @@ public sealed class KeptGiftBoxTests : RewardsTest
 
     private static GiftBoxManager Manager => GiftBoxManager.Instance;
 
+    /// <summary>A box's reveal ends with a reload, and a level-up that paid it reloads again at once.</summary>
+    [Fact]
+    public void TwoReloadsOfTheWalletEndOnTheLaterOnesBalancesWhicheverAnswersFirst()
+    {
+        var firstAnswer = new TaskCompletionSource<Reply>();
+        var asked = 0;
+        Server.OnAsync(BalancesRoute, _ => ++asked == 1
+            ? firstAnswer.Task
+            : Task.FromResult(new Reply(BackendJson.Write(new { currencyValues = new[] { 900, 40, 60 } }))));
+
+        Manager.UpdateWallet();
+        var first = Manager.WalletReload;
+        Manager.UpdateWallet();
+        RunUntil(() => asked > 0);
+        Step(5);
+        firstAnswer.SetResult(new Reply(BackendJson.Write(new { currencyValues = new[] { 500, 40, 60 } })));
+        RunUntil(() => Manager.WalletReload.IsCompleted);
+
+        Assert.True(first.IsCompletedSuccessfully);
+        Assert.Equal(2, asked);
+        Assert.Equal([900, 40, 60], Wallet.GetAmount());
+    }
+
     [Fact]
     public void AnAdHocBoxStaysPendingHereAndInTheProfileUntilItsRevealEnds()
     {

@@ -84,7 +84,11 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
         callers?.Invoke();
     }
 
-    public void UpdateWallet() => WalletReload = ReloadQuietly(PlayerWalletService.Instance);
+    /// <remarks>
+    /// A reload still on its way is let finish first: two at once end in an order that the network chooses, and the earlier one,
+    /// ending last, would lay its balances over the later one's, after the caller has turned the wallet's count back on.
+    /// </remarks>
+    public void UpdateWallet() => WalletReload = ReloadQuietly(PlayerWalletService.Instance, after: WalletReload);
 
     public void UpdateInventory() => PlayerInventoryAPI.Instance.TryUpdateInventory().Forget();
 
@@ -102,8 +106,9 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
         }
     }
 
-    private static async Task<bool> ReloadQuietly(PlayerWalletService wallet)
+    private static async Task<bool> ReloadQuietly(PlayerWalletService wallet, Task<bool> after)
     {
+        await after;
         wallet.SetRunWalletAnimations(false);
         try
         {
