@@ -15,6 +15,8 @@ public sealed partial class SettingsWidget
     private Button debugButton = null!;
     private Button logsTriggerButton = null!;
 
+    private readonly Listeners _listeners = new();
+
     /// <summary>The sheet itself; the dimmed screen around it, which closes it when tapped, belongs to every toast.</summary>
     private Node popup = null!;
 

@@ -43,27 +43,12 @@ public sealed partial class SettingsWidget : LegacyToastPopup
     private void Bind()
     {
         Unbind();
-        notificationButton.Clicked += OpenNotifications;
-        syncButton.Clicked += AskToSync;
-        supportButton.Clicked += OpenSupport;
-        termsOfServicesButton.Clicked += OpenTerms;
-        privacyButton.Clicked += OpenPrivacy;
-        deleteAccountButton.Clicked += AskToDelete;
-        debugButton.Clicked += OpenDebugMenu;
-        logsTriggerButton.Clicked += OnLogsTriggerClicked;
+        _listeners.Click(notificationButton, OpenNotifications).Click(syncButton, AskToSync).Click(supportButton, OpenSupport)
+            .Click(termsOfServicesButton, OpenTerms).Click(privacyButton, OpenPrivacy).Click(deleteAccountButton, AskToDelete)
+            .Click(debugButton, OpenDebugMenu).Click(logsTriggerButton, OnLogsTriggerClicked);
     }
 
-    private void Unbind()
-    {
-        notificationButton.Clicked -= OpenNotifications;
-        syncButton.Clicked -= AskToSync;
-        supportButton.Clicked -= OpenSupport;
-        termsOfServicesButton.Clicked -= OpenTerms;
-        privacyButton.Clicked -= OpenPrivacy;
-        deleteAccountButton.Clicked -= AskToDelete;
-        debugButton.Clicked -= OpenDebugMenu;
-        logsTriggerButton.Clicked -= OnLogsTriggerClicked;
-    }
+    private void Unbind() => _listeners.Clear();
 
     private static void OpenNotifications() => Leave("get_notifications_tapped", NotificationManager.Instance.OpenNotificationSettings);
 

@@ -4,6 +4,8 @@ namespace com.kelvo.debug;
 
 public sealed partial class DebugWidget
 {
+    private readonly Listeners _listeners = new();
+
     private readonly Toggle showOnStartup = Switch("ShowOnStartup");
     private readonly TextField proxyHost = Field("ProxyHost");
     private readonly Node proxyConnected = Row("ProxyConnected", gap: Space.XS, Icon(Icons.Check, 16), Label(Font.Small, "Connected"));

@@ -43,25 +43,18 @@ public sealed partial class DebugWidget : Component
     private void Bind()
     {
         Unbind();
-        proxyConnect.Clicked += OnConnect;
-        showOnStartup.Changed += OnShowOnStartup;
-        environmentSelector.Changed += OnEnvironmentChange;
-        clearOverride.Clicked += OnClearEnvironment;
-        restartGame.Clicked += OnRestart;
-        assetEnvironmentSelector.Changed += OnAssetEnvironmentChange;
-        assetEnvironmentToggle.Changed += OnAssetEnvironmentOverrideToggled;
+        _listeners.Click(proxyConnect, OnConnect).Click(clearOverride, OnClearEnvironment).Click(restartGame, OnRestart)
+            .On(() => showOnStartup.Changed += OnShowOnStartup, () => showOnStartup.Changed -= OnShowOnStartup)
+            .On(() => environmentSelector.Changed += OnEnvironmentChange, () => environmentSelector.Changed -= OnEnvironmentChange)
+            .On(
+                () => assetEnvironmentSelector.Changed += OnAssetEnvironmentChange,
+                () => assetEnvironmentSelector.Changed -= OnAssetEnvironmentChange)
+            .On(
+                () => assetEnvironmentToggle.Changed += OnAssetEnvironmentOverrideToggled,
+                () => assetEnvironmentToggle.Changed -= OnAssetEnvironmentOverrideToggled);
     }
 
-    private void Unbind()
-    {
-        proxyConnect.Clicked -= OnConnect;
-        showOnStartup.Changed -= OnShowOnStartup;
-        environmentSelector.Changed -= OnEnvironmentChange;
-        clearOverride.Clicked -= OnClearEnvironment;
-        restartGame.Clicked -= OnRestart;
-        assetEnvironmentSelector.Changed -= OnAssetEnvironmentChange;
-        assetEnvironmentToggle.Changed -= OnAssetEnvironmentOverrideToggled;
-    }
+    private void Unbind() => _listeners.Clear();
 
     private void InitAssetEnvironmentSelection()
     {

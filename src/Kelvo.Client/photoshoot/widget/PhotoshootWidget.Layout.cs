@@ -10,6 +10,7 @@ public sealed partial class PhotoshootWidget
     private readonly BonusBarView _bonusBarView = new();
     private readonly InputBlocker _inputBlocker = new();
     private readonly InputBlocker _submissionBlocker = new();
+    private readonly Listeners _pickerListeners = new();
     private readonly GenericCurrencyPopup _errorView = new();
     private readonly Node _overlayTarget = Box("OverlayTarget");
     private Node _controls = null!;

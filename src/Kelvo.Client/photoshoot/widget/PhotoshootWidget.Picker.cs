@@ -112,33 +112,24 @@ public sealed partial class PhotoshootWidget
         CatalogPicker.ScrollToAndSelectFirstUnmetRequirement();
     }
 
-    private void ListenToPicker()
-    {
-        CatalogPicker.OnShowWearing += ShowWearingTab;
-        CatalogPicker.ItemSelected += OnItemSelected;
-        CatalogPicker.ItemVariationSelected += OnItemVariationSelected;
-        CatalogPicker.BuyItem += OnBuyItem;
-        CatalogPicker.RenewItem += OnRenewItem;
-        CatalogPicker.RechargeItem += OnRechargeItem;
-        CatalogPicker.BuyAllItem += OnBuyAllItem;
-        CatalogPicker.CatalogViewChanged += OnCatalogViewChanged;
-        CatalogPicker.ItemsUpdate += OnItemsUpdate;
-        CatalogPicker.SearchUpdate += OnSearchUpdate;
-    }
+    private void ListenToPicker() =>
+        _pickerListeners
+            .On(() => CatalogPicker.OnShowWearing += ShowWearingTab, () => CatalogPicker.OnShowWearing -= ShowWearingTab)
+            .On(() => CatalogPicker.ItemSelected += OnItemSelected, () => CatalogPicker.ItemSelected -= OnItemSelected)
+            .On(
+                () => CatalogPicker.ItemVariationSelected += OnItemVariationSelected,
+                () => CatalogPicker.ItemVariationSelected -= OnItemVariationSelected)
+            .On(() => CatalogPicker.BuyItem += OnBuyItem, () => CatalogPicker.BuyItem -= OnBuyItem)
+            .On(() => CatalogPicker.RenewItem += OnRenewItem, () => CatalogPicker.RenewItem -= OnRenewItem)
+            .On(() => CatalogPicker.RechargeItem += OnRechargeItem, () => CatalogPicker.RechargeItem -= OnRechargeItem)
+            .On(() => CatalogPicker.BuyAllItem += OnBuyAllItem, () => CatalogPicker.BuyAllItem -= OnBuyAllItem)
+            .On(
+                () => CatalogPicker.CatalogViewChanged += OnCatalogViewChanged,
+                () => CatalogPicker.CatalogViewChanged -= OnCatalogViewChanged)
+            .On(() => CatalogPicker.ItemsUpdate += OnItemsUpdate, () => CatalogPicker.ItemsUpdate -= OnItemsUpdate)
+            .On(() => CatalogPicker.SearchUpdate += OnSearchUpdate, () => CatalogPicker.SearchUpdate -= OnSearchUpdate);
 
-    private void StopListeningToPicker()
-    {
-        CatalogPicker.OnShowWearing -= ShowWearingTab;
-        CatalogPicker.ItemSelected -= OnItemSelected;
-        CatalogPicker.ItemVariationSelected -= OnItemVariationSelected;
-        CatalogPicker.BuyItem -= OnBuyItem;
-        CatalogPicker.RenewItem -= OnRenewItem;
-        CatalogPicker.RechargeItem -= OnRechargeItem;
-        CatalogPicker.BuyAllItem -= OnBuyAllItem;
-        CatalogPicker.CatalogViewChanged -= OnCatalogViewChanged;
-        CatalogPicker.ItemsUpdate -= OnItemsUpdate;
-        CatalogPicker.SearchUpdate -= OnSearchUpdate;
-    }
+    private void StopListeningToPicker() => _pickerListeners.Clear();
 
     private void OnItemSelected(CatalogItemViewModel item, CatalogItemView tile, bool isWearingTab)
     {

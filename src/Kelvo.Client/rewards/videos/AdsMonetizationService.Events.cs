@@ -6,29 +6,20 @@ public sealed partial class AdsMonetizationService
 {
     private const string RevenueCurrency = "USD";
 
-    private void Listen()
-    {
-        _adverts.Loaded += OnLoaded;
-        _adverts.LoadFailed += OnLoadFailed;
-        _adverts.Displayed += OnDisplayed;
-        _adverts.DisplayFailed += OnDisplayFailed;
-        _adverts.Clicked += OnClicked;
-        _adverts.RevenuePaid += OnRevenuePaid;
-        _adverts.RewardReceived += OnRewardReceived;
-        _adverts.Hidden += OnHidden;
-    }
+    private readonly Listeners _listeners = new();
 
-    private void StopListening()
-    {
-        _adverts.Loaded -= OnLoaded;
-        _adverts.LoadFailed -= OnLoadFailed;
-        _adverts.Displayed -= OnDisplayed;
-        _adverts.DisplayFailed -= OnDisplayFailed;
-        _adverts.Clicked -= OnClicked;
-        _adverts.RevenuePaid -= OnRevenuePaid;
-        _adverts.RewardReceived -= OnRewardReceived;
-        _adverts.Hidden -= OnHidden;
-    }
+    private void Listen() =>
+        _listeners
+            .On(() => _adverts.Loaded += OnLoaded, () => _adverts.Loaded -= OnLoaded)
+            .On(() => _adverts.LoadFailed += OnLoadFailed, () => _adverts.LoadFailed -= OnLoadFailed)
+            .On(() => _adverts.Displayed += OnDisplayed, () => _adverts.Displayed -= OnDisplayed)
+            .On(() => _adverts.DisplayFailed += OnDisplayFailed, () => _adverts.DisplayFailed -= OnDisplayFailed)
+            .On(() => _adverts.Clicked += OnClicked, () => _adverts.Clicked -= OnClicked)
+            .On(() => _adverts.RevenuePaid += OnRevenuePaid, () => _adverts.RevenuePaid -= OnRevenuePaid)
+            .On(() => _adverts.RewardReceived += OnRewardReceived, () => _adverts.RewardReceived -= OnRewardReceived)
+            .On(() => _adverts.Hidden += OnHidden, () => _adverts.Hidden -= OnHidden);
+
+    private void StopListening() => _listeners.Clear();
 
     private void OnLoaded(AdvertInfo advert)
     {

@@ -71,20 +71,17 @@ public sealed class ProfileSlideInputDetector : Component, IWheelHandler
     /// </summary>
     private sealed record AreaWatch(ProfileSlideInputDetector Owner, PointerDetector Area, int Direction, Action Swipe)
     {
+        private readonly Listeners _listeners = new();
+
         public void Attach()
         {
             Detach();
-            Area.PointerDown += Pressed;
-            Area.PointerMove += Moved;
-            Area.PointerUp += Judge;
+            _listeners.On(() => Area.PointerDown += Pressed, () => Area.PointerDown -= Pressed)
+                .On(() => Area.PointerMove += Moved, () => Area.PointerMove -= Moved)
+                .On(() => Area.PointerUp += Judge, () => Area.PointerUp -= Judge);
         }
 
-        public void Detach()
-        {
-            Area.PointerDown -= Pressed;
-            Area.PointerMove -= Moved;
-            Area.PointerUp -= Judge;
-        }
+        public void Detach() => _listeners.Clear();
 
         private void Pressed(Vector2 position) => Owner.pointerDownPosition = Owner.pointerPosition = position;
 
