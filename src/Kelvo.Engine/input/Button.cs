@@ -101,7 +101,16 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
 
     public virtual void OnPointerExit() => Change(ref _isHovered, false);
 
-    protected override void OnEnabled() => OnStateChanged(State, instant: true);
+    /// <summary>
+    /// A button switched off forgets its hover, as it hears no exit while off. Switched on again under a pointer that has not
+    /// moved, as a scrolled list's cell is when it is filled anew, it takes the hover back: the router sends no second enter
+    /// to the node it already hovers.
+    /// </summary>
+    protected override void OnEnabled()
+    {
+        _isHovered = Pointer.IsHoverOwner(Node);
+        OnStateChanged(State, instant: true);
+    }
 
     protected override void OnDisabled()
     {

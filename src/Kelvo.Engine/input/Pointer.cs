@@ -68,6 +68,9 @@ public static class Pointer
         }
     }
 
+    /// <summary>Whether the pointer was last found resting on this node's hover handlers.</summary>
+    internal static bool IsHoverOwner(Node node) => _router.IsHoverOwner(node);
+
     public static void Move(Vector2 to) => Pending.Enqueue((Change.Move, to));
 
     public static void Press() => Pending.Enqueue((Change.Press, default));

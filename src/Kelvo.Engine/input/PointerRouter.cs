@@ -13,6 +13,9 @@ internal sealed class PointerRouter
 
     public Node? Hovered { get; private set; }
 
+    /// <summary>Whether the pointer rests on this node's hover handlers, as far as the last lookup saw.</summary>
+    public bool IsHoverOwner(Node node) => _hoverOwner == node;
+
     public void Move(Vector2 position, Vector2 delta)
     {
         if (delta != Vector2.Zero || Clock.FrameNumber % FramesBetweenRestingLookups == 0)

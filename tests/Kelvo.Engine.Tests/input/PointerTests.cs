@@ -111,6 +111,28 @@ public sealed class PointerTests : TestStage
         Assert.True(Pointer.HasWaitingPress);
     }
 
+    [Fact]
+    public void AButtonSwitchedOffAndOnUnderARestingPointerIsHoveredAgain()
+    {
+        var button = NewButton("cell");
+        Stage.Add(new Node("Screen", button));
+        Pointer.Move(Middle);
+        Step();
+        Assert.Equal(ButtonState.Hovered, button.State);
+
+        // A scrolled list fills the cell under the pointer anew: off and on between two lookups, the pointer not moved.
+        button.Node.Active = false;
+        Step();
+        Assert.Equal(ButtonState.Normal, button.State);
+        button.Node.Active = true;
+        Step();
+        Assert.Equal(ButtonState.Hovered, button.State);
+
+        Pointer.Move(-Vector2.One);
+        Step();
+        Assert.Equal(ButtonState.Normal, button.State);
+    }
+
     private static Rgba ColorAt(Vector2 point)
     {
         using var frame = Stage.Capture();
