@@ -37,6 +37,7 @@ internal static class GameSession
             Time = time,
             Chance = chance,
         });
+        ReplyOrder.KeepsOrder = !loop.IsRealTime;
         OutsideServices.ReportToDataFolder(App.DataFolder, time);
         if (loop is WindowLoop window)
         {

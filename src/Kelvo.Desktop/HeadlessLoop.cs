@@ -20,6 +20,7 @@ internal sealed class HeadlessLoop(TimeSpan? messagePatience = null) : IFrameLoo
     private DateTimeOffset? _awaitingMessagesSince;
     private int _changesSeen;
     private int _arrivalsRunSeen;
+    private int _handedSeen;
 
     public IHost Host { get; } = new DetachedHost();
 
@@ -31,7 +32,7 @@ internal sealed class HeadlessLoop(TimeSpan? messagePatience = null) : IFrameLoo
     /// </summary>
     public bool HoldsTime =>
         Background.IsBusy || Background.Changes != _changesSeen || MainThread.ArrivalsRun != _arrivalsRunSeen
-        || MainThread.HasArrivals || Scenes.IsActivationDue;
+        || MainThread.HasArrivals || Scenes.IsActivationDue || ReplyOrder.HasWaiting || ReplyOrder.Handed != _handedSeen;
 
     public Action? BeforeFirstDraw { private get; set; }
 
@@ -39,15 +40,23 @@ internal sealed class HeadlessLoop(TimeSpan? messagePatience = null) : IFrameLoo
     {
         // Whether work is pending is read first: work that ends is counted among the changes before it stops being pending, so
         // one that ends in between is seen either way.
-        var (busy, changes, arrivalsRun) = (Background.IsBusy, Background.Changes, MainThread.ArrivalsRun);
+        var (busy, changes, arrivalsRun, handed) = (Background.IsBusy, Background.Changes, MainThread.ArrivalsRun, ReplyOrder.Handed);
         if (busy)
         {
             GiveUpOnMessagesThatDoNotCome();
             MachineClock.Rest(BusyPause);
             Stage.Step(TimeSpan.Zero);
         }
-        else if (changes != _changesSeen || arrivalsRun != _arrivalsRunSeen || MainThread.HasArrivals || Scenes.IsActivationDue)
+        else if (changes != _changesSeen || arrivalsRun != _arrivalsRunSeen || MainThread.HasArrivals || Scenes.IsActivationDue
+            || ReplyOrder.HasWaiting || handed != _handedSeen)
         {
+            // Replies that waited for the rest are handed over before the frame, in the order asked, once every reply that has
+            // ended has reached its turn; the frame after stands still too, as after any continuation.
+            if (!MainThread.HasArrivals)
+            {
+                ReplyOrder.HandOver();
+            }
+
             // Work that has just ended hands its continuation to the main thread and stops counting. Run in a frame that moved
             // time, the continuation would start a frame later on a play whose work ended after the last frame than on one whose
             // work ended before it, and all that follows would keep that frame. So would what looks in a frame whether a task
@@ -64,7 +73,7 @@ internal sealed class HeadlessLoop(TimeSpan? messagePatience = null) : IFrameLoo
             Stage.Step(FrameTime);
         }
 
-        (_changesSeen, _arrivalsRunSeen) = (changes, arrivalsRun);
+        (_changesSeen, _arrivalsRunSeen, _handedSeen) = (changes, arrivalsRun, handed);
 
         if (BeforeFirstDraw is { } once)
         {

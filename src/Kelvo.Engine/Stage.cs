@@ -32,6 +32,7 @@ public static partial class Stage
         Preferences.Open(settings.DataFolder);
         MainThread.Adopt();
         Background.Reset();
+        ReplyOrder.Reset();
         Tween.Reset();
         Mixer.Reset();
         Scenes.Reset();

@@ -43,6 +43,48 @@ public sealed partial class HeadlessTimingTests : TestStage
     }
 
     /// <summary>
+    /// Two replies asked for one after the other reach the game in that order however the machine finishes them, and a reply the
+    /// server holds back on the clock, as a slow network played on purpose, holds neither of them back.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RepliesReachTheGameInTheOrderAskedWhicheverEndsFirst(bool keepsOrder)
+    {
+        ReplyOrder.KeepsOrder = keepsOrder;
+        var (resumed, heldOnClock) = (new List<string>(), new TaskCompletionSource());
+        var held = Background.Run(() => Background.OnClock(heldOnClock.Task));
+        async Task Ask(string name, ManualResetEventSlim ends)
+        {
+            var place = ReplyOrder.Ask();
+            await Background.Run(ends.Wait);
+            await ReplyOrder.Turn(place);
+            resumed.Add(name);
+        }
+
+        var (first, second) = (new ManualResetEventSlim(), new ManualResetEventSlim());
+        var replies = Task.WhenAll(Ask("first", first), Ask("second", second));
+        second.Set();
+        RunFramesUntil(() => keepsOrder ? ReplyOrder.HasWaiting : resumed.Count == 1);
+        first.Set();
+        RunFramesUntil(() => replies.IsCompleted);
+
+        Assert.Equal(keepsOrder ? ["first", "second"] : ["second", "first"], resumed);
+        Assert.False(held.IsCompleted);
+        heldOnClock.SetResult();
+    }
+
+    private void RunFramesUntil(Func<bool> done)
+    {
+        for (var frame = 0; frame < 500 && !done(); frame++)
+        {
+            _loop.RunFrame();
+        }
+
+        Assert.True(done(), "The frames ran out first.");
+    }
+
+    /// <summary>
     /// A guest's sign-in is so: its reply's continuation stores the guest and posts the news for the next frame. On a loaded
     /// machine the reply may end before a frame looks, or while a frame that stands still for it rests.
     /// </summary>

@@ -59,7 +59,10 @@ public sealed class ClientRequest(Uri uri, HttpMethod method)
     {
         var started = Stopwatch.GetTimestamp();
         State = RequestState.Processing;
-        State = await Background.Track(Exchange());
+        var place = ReplyOrder.Ask();
+        var state = await Background.Track(Exchange());
+        await ReplyOrder.Turn(place);
+        State = state;
         if (State == RequestState.Finished)
         {
             HttpTransport.RequestTimed?.Invoke(Uri, Stopwatch.GetElapsedTime(started) - _reading);
