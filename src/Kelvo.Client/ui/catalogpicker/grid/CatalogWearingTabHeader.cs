@@ -55,20 +55,12 @@ public sealed class CatalogWearingTabHeader(Action buyAllButtonClicked) : Recycl
                 _buyAllButton = PrimaryButton("BuyAll", LocalizedTexts.CATALOG_WEARING_TAB_BUTTON_BUY_ALL, OnBuyAllClicked).Small())
                 .Background(Palette.Paper, Radii.Card).Outlined(width: 0.5f).Overlay(new Insets(Top: Space.S)));
 
-    // The reminder to unlock takes the place of the unpaid-items label, as both stand on the same line above the amounts. The button
-    // takes no second tap while the purchase that it starts is being set up.
+    // The reminder to unlock takes the place of the unpaid-items label, as both stand on the same line above the amounts. A tap is
+    // handled whole within its frame, so no second one can reach the button meanwhile and it needs no disabling while it runs.
     private void OnBuyAllClicked()
     {
         _unlockedToSubmitLabel.Node.Active = _data.LockedAmount > 0;
         _unpurchasedItemLabel.Node.Active = _data.LockedAmount == 0;
-        _buyAllButton.Node.Interactable = false;
-        try
-        {
-            buyAllButtonClicked();
-        }
-        finally
-        {
-            _buyAllButton.Node.Interactable = true;
-        }
+        buyAllButtonClicked();
     }
 }
