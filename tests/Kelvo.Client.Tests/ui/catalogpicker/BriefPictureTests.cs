@@ -53,7 +53,10 @@ public sealed class BriefPictureTests : FileTest
     {
         var requirements = new[] { 1, 2 }.Select(id => new ChallengeRequirementJson
         {
-            id = (short)id, quantity = 1, itemIDs = [40], type = RequirementType.Standard,
+            id = (short)id,
+            quantity = 1,
+            itemIDs = [40],
+            type = RequirementType.Standard,
         }).ToList();
         var (tracked, untracked) = (TappableRequirementData.For(7, requirements[0]), TappableRequirementData.For(7, requirements[1], true));
         _brief.SetData(new CatalogBriefData { ChallengeId = 7, requirements = requirements });
