@@ -38,6 +38,8 @@ public sealed partial class PhotoshootSubmissionController
         animator.SetBool(CameraFlags.Closeup, true);
         animator.SetBool(CameraFlags.Fullscreen, false);
         animator.SetBool(CameraFlags.SafeArea, false);
+        // Unlocking also lifts the tutorial's wait on the loading icon. The page opens no legacy popup or debug card of its
+        // own, so there is none of those to close here.
         ui.UnlockSelectionAndStopLoadingSpinner();
         ui.HideChallengeExpiredPopup();
         almostExpiredPopup.Node.Active = false;

@@ -20,13 +20,17 @@ public sealed partial class PhotoshootSubmissionController(
 
     private readonly IChallengeSubmissionService _submissionService = ServiceLocator.Require<IChallengeSubmissionService>();
     private readonly IChallengeProgressService _progressService = ServiceLocator.Require<IChallengeProgressService>();
+    private readonly IPlayNextChallengeService _playNextChallengeService = ServiceLocator.Require<IPlayNextChallengeService>();
     private bool _isSubmissionInProgress;
 
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
     public void ResetSubmissionProgressFlag() => _isSubmissionInProgress = false;
 
-    /// <summary>Lets through the news that was held back while the look was being submitted.</summary>
+    /// <summary>
+    /// Lets through the news that was held back while the look was being submitted. The tasks, quests and chapters are held and
+    /// resumed together, by whichever part of the page gets there, so they are reached through one shared place, not kept here.
+    /// </summary>
     public void ResumeGameNotification() => GameNotifications.Resume();
 
     /// <summary>
@@ -65,15 +69,17 @@ public sealed partial class PhotoshootSubmissionController(
             return false;
         }
 
-        var isCovered = stateController.AreHardRequirementsMet(challengeModel);
-        if (!isCovered)
+        // The look asks the requirements service, and keeps which parts are covered for the prompt below.
+        if (stateController.AreHardRequirementsMet(challengeModel))
         {
-            ShowBareParts(challengeModel);
-            ReportFailure(challengeModel, "model_not_covered");
+            ui.ShrinkView();
+            return true;
         }
 
+        ShowBareParts(challengeModel);
         ui.ShrinkView();
-        return isCovered;
+        ReportFailure(challengeModel, "model_not_covered");
+        return false;
     }
 
     public async Task StartSubmittingChallenge(SubmissionCamera camera, ChallengeModel challengeModel, Action onSubmissionFailed)
@@ -84,7 +90,7 @@ public sealed partial class PhotoshootSubmissionController(
             return;
         }
 
-        _nextChallengeId = ServiceLocator.Require<IPlayNextChallengeService>().GetNextChallengeId(challengeModel.Id);
+        _nextChallengeId = _playNextChallengeService.GetNextChallengeId(challengeModel.Id);
         PhotoshootLog.Info($"Submitting Challenge {challengeModel.Id}.");
         ChallengeSubmissionAnalyticsSender.RecordMomentStart();
         _isSubmissionInProgress = ui.IsSubmitting = true;
