@@ -18,6 +18,11 @@ public sealed partial class PhotoshootSubmissionController(
 {
     private const string PipShownKey = "HAS_SHOWN_PIP_FOR_PPC1";
 
+    // The animator knows its parameters by name, so a parameter's id is its name.
+    private const string CLOSE_UP_HASH = CameraFlags.Closeup;
+    private const string SAFE_AREA_HASH = CameraFlags.SafeArea;
+    private const string FULLSCREEN_HASH = CameraFlags.Fullscreen;
+
     private readonly IChallengeSubmissionService _submissionService = ServiceLocator.Require<IChallengeSubmissionService>();
     private readonly IChallengeProgressService _progressService = ServiceLocator.Require<IChallengeProgressService>();
     private readonly IPlayNextChallengeService _playNextChallengeService = ServiceLocator.Require<IPlayNextChallengeService>();
@@ -215,8 +220,8 @@ public sealed partial class PhotoshootSubmissionController(
     private void ShowBareParts(ChallengeModel challenge)
     {
         bool[] covers = [stateController.IsTopCovered, stateController.IsBottomCovered, stateController.IsShoesCovered];
-        var wasCloseup = challenge.Type.IsCloseup() || animator.GetBool(CameraFlags.Closeup);
-        animator.SetBool(CameraFlags.Closeup, challenge.Type.IsCloseup());
+        var wasCloseup = challenge.Type.IsCloseup() || animator.GetBool(CLOSE_UP_HASH);
+        animator.SetBool(CLOSE_UP_HASH, challenge.Type.IsCloseup());
         PhotoshootLog.Info("Top/Bottom/Shoes" + string.Join(", ", covers));
         if (!minimumRequirementView.IsVisible)
         {
@@ -225,7 +230,7 @@ public sealed partial class PhotoshootSubmissionController(
 
         minimumRequirementView.ShowIndicators(covers, () =>
         {
-            animator.SetBool(CameraFlags.Closeup, wasCloseup);
+            animator.SetBool(CLOSE_UP_HASH, wasCloseup);
             ui.UndoUI.CancelHideUI();
         });
     }
