@@ -9,6 +9,10 @@ using Newtonsoft.Json;
 namespace com.kelvo.challenges;
 
 /// <summary>Carries a look from the submit tap to the posted entry, and the player on to the feed or the next challenge.</summary>
+/// <remarks>
+/// The challenge manager is the one shared by the whole game, and failures go straight to the error popups, so neither is
+/// handed in; nor is a legacy popup or a debug card, as the dressing page has none.
+/// </remarks>
 public sealed partial class PhotoshootSubmissionController(
     PhotoshootStateController stateController,
     PhotoshootWidget ui,

@@ -14,6 +14,10 @@ namespace com.kelvo.photoshoot;
 /// <summary>
 /// The dressing page: it loads the current challenge's look, applies the player's picks, and saves or submits the result.
 /// </summary>
+/// <remarks>
+/// The pick road's conflict and composite handling is built by its action builder, in that order. The page has no legacy popup or
+/// debug card of its own, and its failures go straight to the error popups, so none of those is handed to its collaborators.
+/// </remarks>
 public sealed partial class Photoshoot : Component, IPhotoshootScene
 {
     private AvatarActionBuilder _actionBuilder = null!;
