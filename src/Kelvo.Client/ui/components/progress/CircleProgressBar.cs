@@ -1,6 +1,7 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>A ring, open at the bottom, that shows a fraction with a dot at its tip. Its children sit inside it.</summary>
+/// <remarks>The dot is a child of the turning hand, so it follows the fill's tip without being moved there on every step.</remarks>
 public sealed partial class CircleProgressBar(float thickness = 4, float maxFillValue = 0.83f) : Component
 {
     private const float ANIMATION_DURATION = 0.2f;
