@@ -16,6 +16,8 @@ public sealed class GameData
             Log.Error("dupe GameData!");
         }
 
+        // A second root shares the first one's data instead of holding none: whoever keeps a stray root then reads the one
+        // loaded game data. The repositories start empty over that data, as the tables do, and the load replaces them.
         binaryData = instance?.binaryData ?? new BinaryData();
         jsonData = instance?.jsonData ?? new JSONData();
         challengesRepository = new ChallengesRepository(binaryData);

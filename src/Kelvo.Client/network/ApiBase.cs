@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.network;
 
 /// <summary>The base of backend clients whose callers never see a failure: they get a record or its default.</summary>
+/// <remarks>A client is a plain object: its endpoint paths are constants of its own, as nothing here is filled in by hand.</remarks>
 public abstract class ApiBase
 {
     public static bool ShowLogging => true;

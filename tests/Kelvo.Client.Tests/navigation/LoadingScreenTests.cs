@@ -77,18 +77,19 @@ public sealed class LoadingScreenTests : GameSceneTest, IPhotoshootScene
     }
 
     [Fact]
-    public void TheResultsCardAnnouncesItsEndBeforeItLeaves()
+    public void TheResultsCardAnnouncesItsStartBeforeTheBarMovesAndItsEndBeforeItLeaves()
     {
         List<string> heard = [];
         Screen.OnLoadingStarted += () => heard.Add("started");
         Screen.OnLoadingFinished += () => heard.Add($"finished at {Card.AnchoredPosition.X}");
+        LoadingProgressService.Shared.OnLoadProgressed += (_, fill, _, _) => heard.Add($"bar {fill:0.0}");
 
         Screen.ShowForRatingResults(new LoadingScreenData(new ChallengeModel(), ""));
         Run(4.8);
-        Assert.Equal(["started"], heard);
+        Assert.Equal(["started", "bar 0.2", "bar 0.4", "bar 0.6", "bar 0.8"], heard);
         Run(1.4);
 
-        Assert.Equal(["started", "finished at 0"], heard);
+        Assert.Equal("finished at 0", heard[^1]);
         Assert.False(Card.Active);
     }
 

@@ -48,6 +48,19 @@ public sealed class SavedLooksTests : BackendTest
         Assert.Equal(stored, DataRegistry.GetString(ChallengeProgressService.UNREADABLE_CHALLENGE_PROGRESS, "none"));
     }
 
+    [Fact]
+    public void TheDifferenceOfTwoLooksIsWhatTheSecondAddsButNotAHairColour()
+    {
+        var before = new ChallengeProgress(3, [1, 0], 45, 2, [7, 0], [[6, 0], [8, 1]], [], []);
+        var recoloured = new ChallengeProgress(3, [1, 0], 45, 9, [7, 0], [[6, 0], [8, 1]], [], []);
+        var redressed = new ChallengeProgress(3, [1, 0], 45, 2, [7, 0], [[8, 1], [5, 2]], [[30, 0]], []);
+
+        Assert.Empty(before.GetSymmetricDifference(recoloured));
+        Assert.Equal([[5, 2], [30, 0]], before.GetSymmetricDifference(redressed));
+        Assert.True(new[] { 4, 1 }.IsDifferent([4, 2]));
+        Assert.False(Array.Empty<int>().IsDifferent([]));
+    }
+
     private static ChallengeProgressService Load()
     {
         var service = new ChallengeProgressService();

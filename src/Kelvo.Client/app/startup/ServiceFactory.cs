@@ -39,12 +39,7 @@ public sealed class ServiceFactory
         object? service = typeof(T).Name switch
         {
             nameof(IPlayerProfileService) => new PlayerProfileService(),
-            nameof(IHomeFeedService) => GetHomeFeedService(
-                given.At<IBrandedChaptersService>(0),
-                given.At<IChallengeSubmissionService>(1),
-                given.At<ICloseupChallengeService>(2),
-                given.At<IAdsService>(3),
-                given.At<IFashionStatusService>(4)),
+            nameof(IHomeFeedService) => GetHomeFeedService(dependencies),
             nameof(IProfileCloudMessageService) => GetProfileCloudMessageService(given.At<IPlayerProfileService>(0)),
             nameof(IRewardService) => new RewardService(given.At<IPopupsService>(0)),
             nameof(IFollowingService) => GetFollowingService(),
@@ -71,13 +66,17 @@ public sealed class ServiceFactory
             ? new ProfileCloudMessageService(playerProfileService)
             : new DummyProfileCloudMessageService();
 
-    public IHomeFeedService GetHomeFeedService(
-        IBrandedChaptersService chapters,
-        IChallengeSubmissionService submission,
-        ICloseupChallengeService closeups,
-        IAdsService adverts,
-        IFashionStatusService fashionStatus) =>
-        new HomeFeedService(chapters, submission, closeups, adverts, fashionStatus);
+    /// <summary>Always the real feed; its five dependencies, in its constructor's order, may be do-nothing variants.</summary>
+    public IHomeFeedService GetHomeFeedService(params object?[] dependencies)
+    {
+        var given = new Dependencies(nameof(IHomeFeedService), dependencies);
+        return new HomeFeedService(
+            given.At<IBrandedChaptersService>(0),
+            given.At<IChallengeSubmissionService>(1),
+            given.At<ICloseupChallengeService>(2),
+            given.At<IAdsService>(3),
+            given.At<IFashionStatusService>(4));
+    }
 
     public IFollowingService GetFollowingService() =>
         IsOn(FeatureFlags.FEATURE_WEEKLY_LEADERBOARD) ? new FollowService() : new DummyFollowingService();

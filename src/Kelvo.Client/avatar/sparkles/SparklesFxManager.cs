@@ -3,6 +3,11 @@ using Pixel = System.Drawing.Point;
 namespace com.kelvo.avatar;
 
 /// <summary>Flashes up to three sparkles on the outline of a garment that has just been put on.</summary>
+/// <remarks>
+/// The stage is flat, so a sparkle has no depth to be given; each sparkle builds its own picture and is handed the way back to
+/// the pool when it is made, so there is no template to copy or pool to set later; and the layer stack passes the bounds where
+/// the layer is seen, so the manager need not know whether the layers are parked for baking.
+/// </remarks>
 public sealed class SparklesFxManager : Component
 {
     public const float OPAQUE_PIXEL_ALPHA_THRESHOLD = 0.1f;

@@ -9,6 +9,7 @@ internal sealed class AvatarModesty(AvatarSteps steps)
 {
     private AvatarItem _modestyBraItemViewModel = null!;
     private AvatarItem _modestyPantiesItemViewModel = null!;
+    // The top and bottom z-indices are learned together or not at all, so one pair, null while unknown, holds both.
     private (int Top, int Bottom)? _modestyLayerOrder;
 
     public void CreateModestyItemViewModels()

@@ -61,18 +61,27 @@ internal sealed class ItemLoadReport(int itemId, int variantId)
         ("Textures Compression time", Times.TexturesCompressionTime),
         ("Layer creation time", Times.LayersCreationTime));
 
+    /// <summary>Unlike the others, make-up sends its event before it logs its report.</summary>
     public void SendForMakeup(AvatarItem makeup) => Send(
         $"Makeup {makeup.Id} (Model {makeup.ModelId}) (Variation {makeup.MakeupVariationId}) performance:",
         (int)_total.ElapsedMilliseconds,
+        eventFirst: true,
         ("Texture Loading time", Times.TexturesLoadTime),
         ("Texture Compression time", Times.TexturesCompressionTime),
         ("Previous layer removal", Times.PreviousLayersRemovalTime),
         ("Resources unload", Times.ResourcesUnloadingTime),
         ("Layers creation", Times.LayersCreationTime));
 
-    private void Send(string header, int total, params (string Name, int Time)[] phases)
+    private void Send(string header, int total, params (string Name, int Time)[] phases) => Send(header, total, false, phases);
+
+    private void Send(string header, int total, bool eventFirst, params (string Name, int Time)[] phases)
     {
         Times.LoadTime = total;
+        if (eventFirst)
+        {
+            SendItemLoadTimeAnalyticsEvent();
+        }
+
         string[] lines =
         [
             header,
@@ -82,7 +91,10 @@ internal sealed class ItemLoadReport(int itemId, int variantId)
             $"Total time: {total}ms\n",
         ];
         AvatarLog.Info(string.Join('\n', lines));
-        SendItemLoadTimeAnalyticsEvent();
+        if (!eventFirst)
+        {
+            SendItemLoadTimeAnalyticsEvent();
+        }
     }
 
     private void SendItemLoadTimeAnalyticsEvent() => BackendAnalyticsService.Instance.LogEventItemLoadTime(Times);

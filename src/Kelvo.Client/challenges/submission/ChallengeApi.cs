@@ -21,6 +21,7 @@ public static class ChallengeApi
         {
             var reply = await Backend.Act(KelvoHttpVerbs.Post, SUBMIT_URL, BackendJson.Write(submitChallengeEntry));
             Log.Info($"Decoded response from \"{EnvironmentSelector.KelvoURL + SUBMIT_URL}\" request:\n{LogSafe.Body(reply)}");
+            // An entry without an id could be neither given its picture nor found again, so such a reply counts as unreadable.
             return BackendJson.Read<ChallengeEntry>(reply) is { id.Length: > 0 } entry
                 ? new ChallengeApiResponse(entry)
                 : throw new JsonSerializationException("The reply to a submission holds no challenge entry.");

@@ -12,12 +12,6 @@ public interface IChallengeSubmissionService
 
     bool IsChallengeSubmitted(int challengeId);
 
-    /// <summary>What the next entry to the challenge costs: its re-entry cost once entered when it may be entered again.</summary>
-    CurrencyValues EntryCost(ChallengeModel challenge);
-
-    /// <summary>What the next entry to the challenge earns: only the first pays, unless the challenge may be entered again.</summary>
-    CurrencyValues? EntryReward(ChallengeModel challenge);
-
     ChallengeEntry? GetLatestSubmissionEntry();
 
     ChallengeEntry? GetPlayerEntry(int challengeId, string challengeEntryId);
@@ -34,4 +28,10 @@ public interface IChallengeSubmissionService
         bool useTutorialResultDelay);
 
     void SendChallengeSubmitFailedEvent(ChallengeModel challengeModel, List<CatalogItemViewModel> submitItems, string reason);
+
+    /// <summary>What the next entry to the challenge costs: its re-entry cost once entered when it may be entered again.</summary>
+    CurrencyValues EntryCost(ChallengeModel challenge);
+
+    /// <summary>What the next entry to the challenge earns: only the first pays, unless the challenge may be entered again.</summary>
+    CurrencyValues? EntryReward(ChallengeModel challenge);
 }

@@ -35,9 +35,11 @@ public sealed partial class PhotoshootSubmissionController
 
     public void ResetView()
     {
-        animator.SetBool(CameraFlags.Closeup, true);
-        animator.SetBool(CameraFlags.Fullscreen, false);
-        animator.SetBool(CameraFlags.SafeArea, false);
+        animator.SetBool(CLOSE_UP_HASH, true);
+        animator.SetBool(FULLSCREEN_HASH, false);
+        animator.SetBool(SAFE_AREA_HASH, false);
+        // Unlocking also lifts the tutorial's wait on the loading icon. The page opens no legacy popup or debug card of its
+        // own, so there is none of those to close here.
         ui.UnlockSelectionAndStopLoadingSpinner();
         ui.HideChallengeExpiredPopup();
         almostExpiredPopup.Node.Active = false;

@@ -9,6 +9,10 @@ using Newtonsoft.Json;
 namespace com.kelvo.challenges;
 
 /// <summary>Carries a look from the submit tap to the posted entry, and the player on to the feed or the next challenge.</summary>
+/// <remarks>
+/// The challenge manager is the one shared by the whole game, and failures go straight to the error popups, so neither is
+/// handed in; nor is a legacy popup or a debug card, as the dressing page has none.
+/// </remarks>
 public sealed partial class PhotoshootSubmissionController(
     PhotoshootStateController stateController,
     PhotoshootWidget ui,
@@ -18,15 +22,24 @@ public sealed partial class PhotoshootSubmissionController(
 {
     private const string PipShownKey = "HAS_SHOWN_PIP_FOR_PPC1";
 
+    // The animator knows its parameters by name, so a parameter's id is its name.
+    private const string CLOSE_UP_HASH = CameraFlags.Closeup;
+    private const string SAFE_AREA_HASH = CameraFlags.SafeArea;
+    private const string FULLSCREEN_HASH = CameraFlags.Fullscreen;
+
     private readonly IChallengeSubmissionService _submissionService = ServiceLocator.Require<IChallengeSubmissionService>();
     private readonly IChallengeProgressService _progressService = ServiceLocator.Require<IChallengeProgressService>();
+    private readonly IPlayNextChallengeService _playNextChallengeService = ServiceLocator.Require<IPlayNextChallengeService>();
     private bool _isSubmissionInProgress;
 
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
     public void ResetSubmissionProgressFlag() => _isSubmissionInProgress = false;
 
-    /// <summary>Lets through the news that was held back while the look was being submitted.</summary>
+    /// <summary>
+    /// Lets through the news that was held back while the look was being submitted. The tasks, quests and chapters are held and
+    /// resumed together, by whichever part of the page gets there, so they are reached through one shared place, not kept here.
+    /// </summary>
     public void ResumeGameNotification() => GameNotifications.Resume();
 
     /// <summary>
@@ -65,15 +78,17 @@ public sealed partial class PhotoshootSubmissionController(
             return false;
         }
 
-        var isCovered = stateController.AreHardRequirementsMet(challengeModel);
-        if (!isCovered)
+        // The look asks the requirements service, and keeps which parts are covered for the prompt below.
+        if (stateController.AreHardRequirementsMet(challengeModel))
         {
-            ShowBareParts(challengeModel);
-            ReportFailure(challengeModel, "model_not_covered");
+            ui.ShrinkView();
+            return true;
         }
 
+        ShowBareParts(challengeModel);
         ui.ShrinkView();
-        return isCovered;
+        ReportFailure(challengeModel, "model_not_covered");
+        return false;
     }
 
     public async Task StartSubmittingChallenge(SubmissionCamera camera, ChallengeModel challengeModel, Action onSubmissionFailed)
@@ -84,7 +99,7 @@ public sealed partial class PhotoshootSubmissionController(
             return;
         }
 
-        _nextChallengeId = ServiceLocator.Require<IPlayNextChallengeService>().GetNextChallengeId(challengeModel.Id);
+        _nextChallengeId = _playNextChallengeService.GetNextChallengeId(challengeModel.Id);
         PhotoshootLog.Info($"Submitting Challenge {challengeModel.Id}.");
         ChallengeSubmissionAnalyticsSender.RecordMomentStart();
         _isSubmissionInProgress = ui.IsSubmitting = true;
@@ -209,8 +224,8 @@ public sealed partial class PhotoshootSubmissionController(
     private void ShowBareParts(ChallengeModel challenge)
     {
         bool[] covers = [stateController.IsTopCovered, stateController.IsBottomCovered, stateController.IsShoesCovered];
-        var wasCloseup = challenge.Type.IsCloseup() || animator.GetBool(CameraFlags.Closeup);
-        animator.SetBool(CameraFlags.Closeup, challenge.Type.IsCloseup());
+        var wasCloseup = challenge.Type.IsCloseup() || animator.GetBool(CLOSE_UP_HASH);
+        animator.SetBool(CLOSE_UP_HASH, challenge.Type.IsCloseup());
         PhotoshootLog.Info("Top/Bottom/Shoes" + string.Join(", ", covers));
         if (!minimumRequirementView.IsVisible)
         {
@@ -219,7 +234,7 @@ public sealed partial class PhotoshootSubmissionController(
 
         minimumRequirementView.ShowIndicators(covers, () =>
         {
-            animator.SetBool(CameraFlags.Closeup, wasCloseup);
+            animator.SetBool(CLOSE_UP_HASH, wasCloseup);
             ui.UndoUI.CancelHideUI();
         });
     }

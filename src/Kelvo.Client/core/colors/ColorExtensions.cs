@@ -22,6 +22,8 @@ public static class ColorExtensions
         CORE_GREY_500,
     }
 
+    // Replacing a colour's alpha needs no helper here: the engine's colour has its own WithAlpha, which an extension of the
+    // same name could never be called in place of.
     public static Rgba RGBToNormalized(int r, int g, int b, int a) => ColorUtils.FromRGBA(r, g, b, a / ColorUtils.FullChannel);
 
     public static string GetHex(this ColorType colorType) => colorType switch

@@ -5,10 +5,13 @@ public static class ColorUtils
 {
     internal const float FullChannel = 255;
 
-    /// <summary>Gives black, with an error, for a text that is no colour.</summary>
+    /// <summary>
+    /// Reads a colour as a web page writes it ("#DFAD4C", "#F80", "#DFAD4C80" or a basic colour's name), and gives black,
+    /// with an error, for a text that is no colour.
+    /// </summary>
     public static Rgba FromHex(string? hex)
     {
-        if (Rgba.TryParse(hex, out var color))
+        if (HtmlColor.TryParse(hex, out var color))
         {
             return color;
         }

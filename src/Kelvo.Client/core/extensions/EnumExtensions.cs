@@ -24,7 +24,10 @@ public static class EnumExtensions
         where T : struct, Enum =>
         typeof(T).GetField(value.ToString())?.GetCustomAttribute<DescriptionAttribute>()?.Description;
 
-    /// <summary>The following member, wrapping from the last to the first.</summary>
+    /// <summary>
+    /// The following member, wrapping from the last to the first; a value outside the list gives the first. The constraint lets
+    /// only enumerations in, so a call with any other type is refused when it is compiled rather than when it runs.
+    /// </summary>
     public static T Next<T>(this T src)
         where T : struct, Enum
     {

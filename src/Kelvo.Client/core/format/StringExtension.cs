@@ -27,13 +27,17 @@ public static partial class StringExtension
         return text.Any(char.IsAsciiDigit);
     }
 
+    /// <summary>Every occurrence replaced; an empty old value has no occurrence to replace, so the text stays as it is.</summary>
     [return: NotNullIfNotNull(nameof(text))]
     public static string? CheckAndReplace(this string? text, string oldValue, string? newValue) =>
         text.IsNullOrEmpty() || oldValue.Length == 0 || !text.Contains(oldValue, StringComparison.Ordinal)
             ? text
             : text.Replace(oldValue, newValue, StringComparison.Ordinal);
 
-    /// <summary>The lengths that a validation pattern allows, taken from its first repetition count such as {3,20}.</summary>
+    /// <summary>
+    /// The lengths that a validation pattern allows, taken from its first repetition count such as {3,20}. An ending such as
+    /// .{3,20}$ is itself such a count, so it needs no search of its own.
+    /// </summary>
     public static (int? min, int? max) ExtractMinMaxLength(this string regexPattern)
     {
         var groups = RepetitionCount.Match(regexPattern).Groups;

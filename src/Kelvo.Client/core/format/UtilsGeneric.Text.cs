@@ -14,9 +14,10 @@ public static partial class UtilsGeneric
 
     public static StringBuilder CheckToAppendComma(StringBuilder builder) => builder.Length > 0 ? builder.Append(", ") : builder;
 
+    /// <summary>The text without its first character, whatever it is; an empty text has none to lose and stays empty.</summary>
     public static string RemoveLeadingComma(string text) => text.Length > 0 ? text[1..] : text;
 
-    /// <summary>Takes the plural ending off <paramref name="text"/> when there is exactly one.</summary>
+    /// <summary>Takes the plural ending off <paramref name="text"/> when there is exactly one; an empty text has none.</summary>
     public static string ShouldPluralText(int value, string text) => value == 1 && text.Length > 0 ? text[..^1] : text;
 
     /// <summary>The word of an operating system's description that holds its version.</summary>

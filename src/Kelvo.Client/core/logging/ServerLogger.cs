@@ -24,6 +24,12 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
 
     public ServerLoggerSettings Settings { get; init; } = ServerLoggerSettings.FromEnvironment();
 
+    /// <summary>The push address, which the settings hold.</summary>
+    public string serverURL => Settings.ServerUrl;
+
+    /// <summary>The lines of the last batch echoed to the log, each followed by a line feed.</summary>
+    public string editorLogStr { get; private set; } = "";
+
     /// <summary>Adds a label to the next batch only.</summary>
     public void AddLabel(string key, string value) => _logData.AddLabel(key, value);
 
@@ -35,7 +41,8 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
         Array.ForEach(lines, _logData.AddValue);
         if (logInEditor)
         {
-            KelvoLogger.Log(KelvoLoggerFeatureTypes.ServerLogger, string.Concat(lines.Select(line => line + '\n')));
+            editorLogStr = string.Concat(lines.Select(line => line + '\n'));
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.ServerLogger, editorLogStr);
         }
 
         _logDataQueue.Enqueue(_logData.GetJson());
@@ -108,7 +115,7 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
 
     private ClientRequest RequestFor(string batch)
     {
-        var request = new ClientRequest(new Uri(Settings.ServerUrl), HttpMethod.Post) { RawData = Encoding.ASCII.GetBytes(batch) };
+        var request = new ClientRequest(new Uri(serverURL), HttpMethod.Post) { RawData = Encoding.ASCII.GetBytes(batch) };
         request.SetHeader("Authorization", Settings.Authorization);
         request.SetHeader("Content-Type", MediaTypeNames.Application.Json);
         return request;

@@ -3,6 +3,8 @@ namespace com.kelvo.core;
 /// <summary>Anchor presets and measurements of a node's rectangle.</summary>
 public static class LayoutRectExtensions
 {
+    private const float EdgeSlack = 0.01f;
+
     public static void AnchorToTopLeft(this Node node) => node.AnchorTo(Anchor.TopLeft);
 
     public static void AnchorToTopMiddle(this Node node) => node.AnchorTo(Anchor.Top);
@@ -28,10 +30,13 @@ public static class LayoutRectExtensions
 
     public static float GetHeight(this Node node) => node.Size.Y;
 
+    /// <summary>Whether each corner of the element lies within the node's own rectangle, turned or not.</summary>
     public static bool IsElementFullyInside(this Node node, Node element)
     {
-        var (outer, inner) = (node.WorldRect, element.WorldRect);
-        return outer.Contains(inner.Min) && outer.Contains(inner.Max);
+        // A hair of slack, so that a corner on the very edge is not lost to rounding on its way between the two frames.
+        var (inside, corners) = (node.LocalRect.Inset(new(-EdgeSlack, -EdgeSlack, -EdgeSlack, -EdgeSlack)), element.LocalRect);
+        Vector2[] points = [corners.Min, new(corners.Left, corners.Top), corners.Max, new(corners.Right, corners.Bottom)];
+        return points.All(point => inside.Contains(node.ToLocal(Vector2.Transform(point, element.LocalToWorld))));
     }
 
     public static void LogInfo(this Node? node)

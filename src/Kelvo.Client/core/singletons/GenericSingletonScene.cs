@@ -1,6 +1,10 @@
 namespace com.kelvo.core;
 
 /// <summary>A singleton component that belongs to one scene and goes with it.</summary>
+/// <remarks>
+/// It needs no destruction handler to forget its instance: the stored instance reads as absent once it is destroyed, with its
+/// scene or alone, so the next <see cref="Instance"/> finds or creates another.
+/// </remarks>
 public abstract class GenericSingletonScene<T> : SingletonComponent<T>
     where T : GenericSingletonScene<T>, new()
 {

@@ -1,3 +1,4 @@
+// The machines' base lives in the core's namespace, as everything under core does, so that a using names its folder.
 namespace com.kelvo.core;
 
 /// <summary>Keeps states and the current one; entering, leaving and transitions are up to the derived machine.</summary>

@@ -10,6 +10,7 @@ public readonly record struct GraphicHit(Node Node, Node Canvas, int Depth, Vect
 }
 
 /// <summary>Tells its listeners of everything drawn under the place where a touch ended, whether or not it takes the pointer.</summary>
+/// <remarks>Made on first use and kept across scene loads from then on, which is what a process-wide singleton does.</remarks>
 public sealed class InputTracker : GenericSingletonSafe<InputTracker>
 {
     private Action<List<GraphicHit>>? _internalOnInputEvent;

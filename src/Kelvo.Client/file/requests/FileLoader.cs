@@ -48,6 +48,8 @@ public static class FileLoader
     }
 
     /// <summary>Decodes a local file off the main thread into a texture that the caller owns; a broken one is deleted.</summary>
+    /// <remarks>A large picture takes longer than a frame to decode, so the awaited loaders decode on a pool thread and the
+    /// screen keeps moving; the result comes back to the main thread with the awaited task.</remarks>
     public static Task<Texture?> DecodeInBackground(string localFile) => Background.Run(() => TextureUtils.GetTextureFromPath(localFile));
 
     internal static void ResetStatics() => bDebugLog = false;

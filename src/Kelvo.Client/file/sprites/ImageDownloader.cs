@@ -112,18 +112,24 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
             entry.AddListener(onComplete);
             Load(entry, savingType, needToSave).Forget();
         }
-        else if (entry.downloadState == DownloadState.DOWNLOADING)
-        {
-            entry.AddListener(onComplete);
-        }
         else
         {
-            if (entry.downloadState == DownloadState.FAILED)
+            switch (entry.downloadState)
             {
-                LogError($"ImageDownloader Download: Found in cache but failed to download {url}");
+                case DownloadState.DOWNLOADING:
+                    entry.AddListener(onComplete);
+                    break;
+                case DownloadState.FINISHED:
+                    onComplete?.Invoke(entry.sprite);
+                    break;
+                case DownloadState.FAILED:
+                    LogError($"ImageDownloader Download: Found in cache but failed to download {url}");
+                    onComplete?.Invoke(null);
+                    break;
+                default:
+                    LogError("Unknown Download State for CachedData");
+                    break;
             }
-
-            onComplete?.Invoke(entry.sprite);
         }
 
         return entry;
@@ -132,10 +138,10 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
     private async Task Load(SpriteRef entry, ImageSavingType savingType, bool needToSave)
     {
         var url = entry.imageUrl;
-        var sprite = File.Exists(GetFolderPath(url, savingType)) ? await GetTextureAsync(url, savingType) : null;
+        var fromDisk = File.Exists(GetFolderPath(url, savingType)) ? await GetTextureAsync(url, savingType) : null;
 
         // A copy that cannot be read has been deleted; the picture is fetched in its place rather than missed for this load.
-        sprite ??= await LoadFromWeb(url, savingType, needToSave);
+        var sprite = fromDisk ?? await LoadFromWeb(url, savingType, needToSave);
         if (IsDestroyed)
         {
             Destroy(sprite);
@@ -147,7 +153,7 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
         }
         else
         {
-            Deliver(entry, sprite);
+            Deliver(entry, sprite, fromWeb: fromDisk is null);
         }
     }
 
@@ -169,16 +175,23 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
         return Sprite.From(texture);
     }
 
-    private void Deliver(SpriteRef entry, Sprite sprite)
+    private void Deliver(SpriteRef entry, Sprite sprite, bool fromWeb)
     {
         entry.SetSprite(sprite);
         entry.downloadState = DownloadState.FINISHED;
-        spriteReferences.Add(sprite, entry);
+        if (!spriteReferences.TryAdd(sprite, entry))
+        {
+            LogError($"Failed to add sprite reference to {entry.imageUrl}");
+        }
 
         // Held while the listeners run, so that one who takes it and lets go cannot destroy it under the next.
         entry.count++;
         entry.Invoke();
-        Trace($"ImageDownloader invoke {entry.imageUrl}");
+        if (fromWeb)
+        {
+            Trace($"ImageDownloader invoke {entry.imageUrl}");
+        }
+
         if (entry.count <= 1)
         {
             Trace($"Image was downloaded then not used: {sprite.Name}");

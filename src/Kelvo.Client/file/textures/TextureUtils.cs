@@ -38,6 +38,8 @@ public static class TextureUtils
     }
 
     /// <summary>Reads and decodes off the main thread; null on any failure.</summary>
+    /// <remarks>The engine's textures are pixels in memory that any thread may make, so the decoding of a large avatar layer
+    /// need not hold up a frame; the caller continues on the main thread.</remarks>
     public static async Task<LoadTexture2DAsyncResult?> LoadTexture2DAsync(FileInfo fileInfo)
     {
         var path = fileInfo.FullName;

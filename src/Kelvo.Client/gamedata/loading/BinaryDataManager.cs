@@ -16,6 +16,8 @@ public static class BinaryDataManager
     {
         // Despite the name the bytes are plain: any compression is the transport's.
         var file = manifestData.binPackage + ".bin.gz";
+        // The digest is checked as part of the fetch, so that a damaged copy can be fetched once more; the load's timing
+        // therefore covers the check, and the second fetch when there is one.
         var (bytes, arrived) = await SimpleBenchmark.instance.MeasureAsync(
             BenchmarkStrings.LoadGameData_BinaryDataManager_LoadBinary,
             () => GameDataStore.FetchChecked(file, manifestData.baseUrl, bytes => Checked(bytes, manifestData.package)));

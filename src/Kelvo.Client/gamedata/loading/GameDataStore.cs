@@ -20,6 +20,7 @@ internal static class GameDataStore
         {
             return SafePath.TryConfine(Folder, file, out _) ? await FileLoader.LoadBytesFromFile(file, SavePathOf(file), baseUrl) : null;
         }
+        // A copy that cannot be read or stored counts as a failed download, so that start-up ends at its error popup with a code.
         catch (Exception error) when (error.IsFileError())
         {
             Log.Exception(error);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 
+// The support helpers live under the game data's namespace, as every file of its folder does.
 namespace com.kelvo.gamedata.support;
 
 /// <summary>Times the scope that holds it and prints the result to the console.</summary>

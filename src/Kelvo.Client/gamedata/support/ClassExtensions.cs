@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 
+// The support helpers live under the game data's namespace, as every file of its folder does.
 namespace com.kelvo.gamedata.support;
 
 /// <summary>

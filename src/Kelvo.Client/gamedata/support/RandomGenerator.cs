@@ -1,5 +1,6 @@
 using System.Reflection;
 
+// The support helpers live under the game data's namespace, as every file of its folder does.
 namespace com.kelvo.gamedata.support;
 
 /// <summary>Random values for filling records with test data.</summary>
@@ -40,6 +41,7 @@ public static class RandomGenerator
     public static bool RandomBool() => Random.Shared.NextDouble() >= 0.5;
 
     /// <summary>Fills the public fields of simple types that <typeparamref name="T"/> declares; false when one cannot be set.</summary>
+    /// <remarks>The record is taken by reference, so that a value-type record is filled itself and not a copy of it.</remarks>
     public static bool SetRandomValueToAllFields<T>(ref T target)
     {
         foreach (var field in typeof(T).GetFields(Reflector.OwnMembers))

@@ -1,5 +1,6 @@
 using System.Reflection;
 
+// The support helpers live under the game data's namespace, as every file of its folder does.
 namespace com.kelvo.gamedata.support;
 
 /// <summary>Reads and writes public members by name; a failure is logged and gives null or false.</summary>

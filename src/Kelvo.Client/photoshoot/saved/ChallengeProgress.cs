@@ -29,6 +29,8 @@ public sealed class ChallengeProgress(
         selectedModel ??= [];
         selectedBackground ??= [];
         purchasableItemsIds ??= [];
+
+        // A null entry in a stored list would break every reader that takes an entry's id, so it goes.
         (selectedItems ??= []).RemoveAll(entry => entry is null);
         (selectedMakeup ??= []).RemoveAll(entry => entry is null);
     }

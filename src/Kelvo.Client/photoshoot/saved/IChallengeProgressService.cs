@@ -12,14 +12,14 @@ public interface IChallengeProgressService
 
     void SaveChallengeProgress(ChallengeProgress progress, ChallengeModel challengeModel);
 
+    /// <summary>Forgets the looks of all challenges.</summary>
+    void ClearSavedProgress();
+
     /// <summary>
     /// Stores the look as it stands at once, as a save does but without reporting it, so that it outlives a game that ends in
     /// the scene, however it ends.
     /// </summary>
     void KeepChallengeProgress(ChallengeProgress progress);
-
-    /// <summary>Forgets the looks of all challenges.</summary>
-    void ClearSavedProgress();
 
     void ClearSavedProgress(short challengeId);
 }

@@ -96,7 +96,7 @@ public sealed partial class Photoshoot
     {
         if (item is { selected: true, IsExtenderLockedWithoutCharges: true })
         {
-            PhotoshootLockedPromptController.OfferKitFor(item);
+            _catalogService.ShowExtenderKitsToasterPopup(item.ExtenderKitId, item.Id);
         }
         else if (item is { selected: true, NewUnlock: true })
         {

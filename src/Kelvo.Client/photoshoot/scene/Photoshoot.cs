@@ -14,6 +14,10 @@ namespace com.kelvo.photoshoot;
 /// <summary>
 /// The dressing page: it loads the current challenge's look, applies the player's picks, and saves or submits the result.
 /// </summary>
+/// <remarks>
+/// The pick road's conflict and composite handling is built by its action builder, in that order. The page has no legacy popup or
+/// debug card of its own, and its failures go straight to the error popups, so none of those is handed to its collaborators.
+/// </remarks>
 public sealed partial class Photoshoot : Component, IPhotoshootScene
 {
     private AvatarActionBuilder _actionBuilder = null!;
@@ -23,6 +27,9 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     private PhotoshootPlayNextController _playNextController = null!;
     private PurchaseService _purchaseService = null!;
     private RenewItemUsecase _renewItemUseCase = null!;
+    private readonly IExtenderKitsService? _extenderKitsService = ServiceLocator.Get<IExtenderKitsService>();
+    private readonly ICatalogService _catalogService = ServiceLocator.Require<ICatalogService>();
+    private readonly IChallengeProgressService _challengeProgressService = ServiceLocator.Require<IChallengeProgressService>();
     /// <summary>Copied at each activation and at the next challenge; nothing reads it before the first activation.</summary>
     private ChallengeModel _challengeModel;
 
@@ -96,7 +103,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     }
 
     protected override void OnStart() =>
-        ServiceLocator.Get<IExtenderKitsService>()?.OnItemsUpdated.AddListener(_photoshootUnlockItemController.UpdateItems);
+        _extenderKitsService?.OnItemsUpdated.AddListener(_photoshootUnlockItemController.UpdateItems);
 
     protected override void OnEnabled() => Activate().Forget();
 
@@ -125,7 +132,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
 
     // The kits service outlives the scene, and would go on calling into a scene that has gone.
     protected override void OnDestroyed() =>
-        ServiceLocator.Get<IExtenderKitsService>()?.OnItemsUpdated.RemoveListener(_photoshootUnlockItemController.UpdateItems);
+        _extenderKitsService?.OnItemsUpdated.RemoveListener(_photoshootUnlockItemController.UpdateItems);
 
     // These views live and die with the page, and take no input before its look is on the avatar, so their buttons are bound once.
     // The buy-and-submit popup's cancel button has one action that resumes the notices and hides it: two would resume them twice.
@@ -193,8 +200,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     }
 
     private void SaveLook() =>
-        ServiceLocator.Require<IChallengeProgressService>().SaveChallengeProgress(
-            _stateController.GetPhotoshootProgress(), _challengeModel);
+        _challengeProgressService.SaveChallengeProgress(_stateController.GetPhotoshootProgress(), _challengeModel);
 
     /// <summary>
     /// Stores each change as it is made, so that a game that quits, crashes or is killed here finds the look again. The tutorial's
@@ -204,7 +210,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     {
         if (!(_challengeModel.IsTutorial && Tutorial.IsInActiveState()))
         {
-            ServiceLocator.Require<IChallengeProgressService>().KeepChallengeProgress(_stateController.GetPhotoshootProgress());
+            _challengeProgressService.KeepChallengeProgress(_stateController.GetPhotoshootProgress());
         }
     }
 }

@@ -10,9 +10,6 @@ public interface IPhotoshootUndoRedo
     /// <summary>Asks the scene to apply an item in a variation as a tap would, without recording it.</summary>
     Signal<CatalogItemViewModel, int> ApplyItem { get; set; }
 
-    /// <summary>The look after the last change that was recorded or replayed.</summary>
-    ChallengeProgress ChallengeProgress { get; }
-
     /// <summary>Notes a tap, after it has changed the look.</summary>
     void Record(CatalogItemViewModel itemViewModel);
 
@@ -23,6 +20,9 @@ public interface IPhotoshootUndoRedo
     bool CanUndo();
 
     bool CanRedo();
+
+    /// <summary>The look after the last change that was recorded or replayed.</summary>
+    ChallengeProgress ChallengeProgress { get; }
 
     PhotoshootStateDelta? GetNextUndo();
 

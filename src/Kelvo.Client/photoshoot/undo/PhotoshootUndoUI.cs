@@ -90,6 +90,7 @@ public sealed partial class PhotoshootUndoUI : Component
 
     protected override void OnCreated() => RefreshVisibility();
 
+    // The history may have moved while the buttons were away, so they catch up as they come back.
     protected override void OnEnabled()
     {
         _photoshootUndoRedo?.OnDataUpdated.AddListener(RefreshUI);

@@ -30,7 +30,10 @@ public sealed partial class MinimumRequirementView
             .Hidden();
 
     /// <summary>A ring on the bare part, with a line to its button on the left.</summary>
-    /// <remarks>The ring lightens the dimmed screen over the part by itself, so no separate mask is kept for it.</remarks>
+    /// <remarks>
+    /// The ring lightens the dimmed screen over the part by itself, so no separate mask is kept for it; and the prompt draws
+    /// over the scene by its place in the scene's tree, so it keeps no drawing order of its own.
+    /// </remarks>
     private Node Indicator(Covers part, string text) =>
         Row($"Missing{part}", gap: 0, padding: (Space.M, 0, (Display.Width - RingSize) / 2, 0),
             Pill($"Add{part}", text, PillStyle.Light, () => RedirectToSpecificCategory((int)part)).Small(),

@@ -24,6 +24,7 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
     {
         (_covers, _onHideCallBack, IsVisible) = (covers, onHideCallBack, true);
         this.KillTweens();
+        // The prompt waits its quarter second and then fades in, with the rings after it, rather than popping up at full strength.
         Tween.Sequence(this).Interval(OpeningDelay).Call(Open).Append(Node.TweenAlpha(1, FadeSeconds)).Call(MarkBareParts);
     }
 

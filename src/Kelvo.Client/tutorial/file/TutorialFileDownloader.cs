@@ -6,6 +6,10 @@ using com.kelvo.gamedata;
 namespace com.kelvo.tutorial;
 
 /// <summary>Fetches the tutorial file that the game configuration names, and leaves its text with the tutorial manager.</summary>
+/// <remarks>
+/// The game-data load makes one for its fetch and awaits it; nothing else asks for it, so it is a plain request rather than a
+/// component that the loading scene would hold once.
+/// </remarks>
 public sealed class TutorialFileDownloader : IFileRequest
 {
     private const string AlternateFileKey = "TutorialFileVersion2";

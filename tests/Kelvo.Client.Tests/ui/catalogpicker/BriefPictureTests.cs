@@ -1,5 +1,6 @@
 using com.kelvo.challenges;
 using com.kelvo.gamedata;
+using com.kelvo.photoshoot;
 using com.kelvo.tests.files;
 using com.kelvo.ui.catalogpicker;
 
@@ -45,5 +46,27 @@ public sealed class BriefPictureTests : FileTest
 
         var section = _brief.Node.Find("BriefRequirements")!;
         Assert.Contains(heading, section.Descendants().Select(node => node.Get<Label>()?.Text));
+    }
+
+    [Fact]
+    public void ABriefChipThatTheLookDoesNotTrackKeepsItsStateWhileTheOthersFollowTheLook()
+    {
+        var requirements = new[] { 1, 2 }.Select(id => new ChallengeRequirementJson
+        {
+            id = (short)id,
+            quantity = 1,
+            itemIDs = [40],
+            type = RequirementType.Standard,
+        }).ToList();
+        var (tracked, untracked) = (TappableRequirementData.For(7, requirements[0]), TappableRequirementData.For(7, requirements[1], true));
+        _brief.SetData(new CatalogBriefData { ChallengeId = 7, requirements = requirements });
+        _brief.SetModel(new([tracked, untracked], achievedRequirements: 1));
+        var look = new ChallengeRequirementData();
+        look.InitRequirementState([requirements[0]]);
+        look.UpdateRequirementState([new CatalogItemViewModel { Id = 40 }]);
+
+        _brief.OnUpdateRequirementsState(look);
+
+        Assert.Equal([TappableRequirementData.States.Achieved, TappableRequirementData.States.Achieved], [tracked.State, untracked.State]);
     }
 }

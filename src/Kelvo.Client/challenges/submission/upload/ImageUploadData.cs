@@ -10,6 +10,12 @@ namespace com.kelvo.challenges;
 public sealed class ImageUploadDataList
 {
     public List<ImageUploadData?> imageUploadDatas = [];
+
+    public ImageUploadDataList()
+    {
+    }
+
+    public ImageUploadDataList(List<ImageUploadData?> imageUploadDatas) => this.imageUploadDatas = imageUploadDatas;
 }
 
 /// <summary>One look picture waiting for its upload. Its files carry the challenge's id until the entry's id is known.</summary>

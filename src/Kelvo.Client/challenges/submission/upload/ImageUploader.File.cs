@@ -49,7 +49,7 @@ public sealed partial class ImageUploader
             }
 
             Trace($"TrySaveToFile Trying to save image upload data with {count} images to upload.");
-            WriteSaveFile(BackendJson.Write(new ImageUploadDataList { imageUploadDatas = [.. _imageUploadDatasQueue] }));
+            WriteSaveFile(BackendJson.Write(new ImageUploadDataList([.. _imageUploadDatasQueue])));
         }
         catch (Exception error) when (error.IsFileError())
         {

@@ -130,6 +130,7 @@ public sealed partial class ImageUploader
             _retryCount = 0;
             DequeueData();
             entry.RenameTextures();
+            // Closed before the next entry starts, so that the next upload is measured on its own.
             EndMoment();
             ResetUploadProcess();
         }

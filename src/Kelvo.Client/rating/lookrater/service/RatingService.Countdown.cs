@@ -25,6 +25,7 @@ public sealed partial class RatingService
         }
     }
 
+    // The reset time, and whether the count runs, live in the routine itself: a later time stops it and starts another.
     private IEnumerable<Wait> CountDownTo(DateTime resetTime)
     {
         yield return Wait.Seconds(1);

@@ -5,6 +5,10 @@ using com.kelvo.store;
 namespace com.kelvo.rating;
 
 /// <summary>Holds the batch to rate and the player's tier, sends ratings, and counts down to the tiers' reset.</summary>
+/// <remarks>
+/// Components are only ever made on the main thread, so claiming the one instance needs no lock. The tutorial's curated looks,
+/// with their configuration keys and fake ratings, are kept by <see cref="CuratedLooks"/>.
+/// </remarks>
 public sealed partial class RatingService : GenericSingletonSafe<RatingService>, IRatingService
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Look_Rater;

@@ -4,7 +4,6 @@ namespace com.kelvo.rating;
 public sealed class LookRaterBrief : Component
 {
     private const float AwayDistance = -950;
-    private const float SlideSeconds = 0.3f;
 
     private readonly Shape _background = Dimmer();
     private LookRaterBriefCard _card = null!;
@@ -18,6 +17,9 @@ public sealed class LookRaterBrief : Component
     public TransitionDirection direction { get; init; } = TransitionDirection.Y;
 
     public Ease tweenType { get; init; } = Ease.OutCubic;
+
+    /// <summary>Seconds that the card takes to slide in or out.</summary>
+    public float slideDuration { get; init; } = 0.3f;
 
     private Vector2 Away => AwayDistance * (direction == TransitionDirection.X ? Vector2.UnitX : Vector2.UnitY);
 
@@ -39,7 +41,7 @@ public sealed class LookRaterBrief : Component
     private Tween StartMovement(Vector2 to, float dimming)
     {
         Tween.Kill(this);
-        _background.Node.TweenAlpha(dimming, SlideSeconds).OwnedBy(this);
-        return _card.Node.TweenPosition(to, SlideSeconds).Eased(tweenType).OwnedBy(this);
+        _background.Node.TweenAlpha(dimming, slideDuration).OwnedBy(this);
+        return _card.Node.TweenPosition(to, slideDuration).Eased(tweenType).OwnedBy(this);
     }
 }

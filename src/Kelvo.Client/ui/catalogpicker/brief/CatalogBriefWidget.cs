@@ -54,10 +54,11 @@ public sealed partial class CatalogBriefWidget : Component
     }
 
     // The chips are redrawn whenever the brief is on screen: skipping it, as a refresh without new data might, would leave a
-    // visible brief showing the states of the look before.
+    // visible brief showing the states of the look before. The brief lists the challenge's own requirements, so a chip that the
+    // look does not track keeps the state that it had.
     public void OnUpdateRequirementsState(ChallengeRequirementData data)
     {
-        _tappableRequirementsDataList.Follow(data);
+        _tappableRequirementsDataList.Follow(data, keepsUnmatched: true);
         TappableRequirementsWidget.SetData(_tappableRequirementsDataList, ignoreRefresh: !IsLive);
     }
 

@@ -50,13 +50,19 @@ public sealed class TappableRequirementsDataList(List<TappableRequirementData> d
     public List<TappableRequirementData> GetAllRequirements() => Data;
 
     /// <summary>Marks the chips as met or unmet by what the look holds now; a requirement that the look does not track is unmet.</summary>
-    public void Follow(ChallengeRequirementData look)
+    /// <param name="look">The requirement states of the look.</param>
+    /// <param name="keepsUnmatched">Whether a chip whose requirement the look does not track keeps its state, rather than turn unmet.
+    /// </param>
+    public void Follow(ChallengeRequirementData look, bool keepsUnmatched = false)
     {
         AchievedRequirements = look.achievedAmount;
         foreach (var chip in Data)
         {
             var state = look.requirementStates.Find(state => state.requirement.id == chip.ID);
-            chip.State = TappableRequirementData.StateOf(state?.IsAchieved() == true);
+            if (state is not null || !keepsUnmatched)
+            {
+                chip.State = TappableRequirementData.StateOf(state?.IsAchieved() == true);
+            }
         }
     }
 }

@@ -43,6 +43,7 @@ public sealed class FilterPane(IElement chips) : Component
         _filterButton.Pin(Anchor.TopRight, Space.L, ignore ? Space.XS + 2 : 1);
     }
 
+    // A tap is handled whole within its frame, so the filter button takes no second one meanwhile and needs no disabling.
     protected override Node Build() =>
         Box("FilterPane",
             _chipsArea = Box("ChipsArea", chips).Overlay(),

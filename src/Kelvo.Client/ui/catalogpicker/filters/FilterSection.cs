@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>A title that unfolds into its options, and counts those that are on.</summary>
+/// <remarks>
+/// A section is made for its view model and builds its option buttons once, when it is created; the overlay makes new sections
+/// whenever it is handed another model, so a section is never given a second one.
+/// </remarks>
 public abstract class FilterSection(FilterSectionViewModel viewModel, IEnumerable<FilterOptionViewModel> options) : Component
 {
     /// <summary>How long a text tab takes to open or close.</summary>

@@ -10,4 +10,14 @@ public sealed class ItemCategoryNameRetreiver : Component
 
     /// <summary>The text that a range of the game data holds; empty for an empty range.</summary>
     public static string GetStringContent(DataRange choice) => choice.GetStringDataSafe();
+
+    /// <summary>Does nothing: the tab bar decides by itself which category tabs a challenge shows.</summary>
+    public void SetCatPickerTabButtonFilters()
+    {
+    }
+
+    /// <summary>Does nothing, for the same reason as <see cref="SetCatPickerTabButtonFilters"/>.</summary>
+    public void CheckCategoryControllerRecursively(CatPickerTabBarItemController controller)
+    {
+    }
 }

@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>One row of tiles, which it keeps for life and only gives other items.</summary>
+/// <remarks>
+/// The grid makes each row with its tiles already wired and sized for the device, so a row needs no setting up of its own; and as
+/// only one variation picker is ever open, the grid closes or replaces that one tile's picker itself rather than asking every row.
+/// </remarks>
 public sealed class CatalogRow(List<CatalogItemView> catalogItems) : RecyclerCell
 {
     public const float Spacing = Space.S;

@@ -33,6 +33,7 @@ public sealed class CatalogWearingTabHeader(Action buyAllButtonClicked) : Recycl
         var amounts = new CurrencyValues(_data.UnpurchasedDollars, _data.UnpurchasedGems, _data.UnpurchasedStyleCredits);
         var kits = _data.LockedAmount < 2 ? LocalizedTexts.LOCKED_KIT_SINGULAR : LocalizedTexts.LOCKED_KIT_PLURAL;
         _unpurchasedItemLabel.Node.Active = _buyAllButton.Node.Active = mustPay;
+        // The three amounts share one line, each after its currency's icon and none shown below 1, so that they stay together.
         _unpurchasedText.Node.Active = mustPay && amounts.HasAnyCurrency;
         _unpurchasedText.Text = amounts.GetMultipleCurrencyStringWithSprite();
         _unlockedToSubmitLabel.Node.Active = false;
@@ -54,6 +55,8 @@ public sealed class CatalogWearingTabHeader(Action buyAllButtonClicked) : Recycl
                 _buyAllButton = PrimaryButton("BuyAll", LocalizedTexts.CATALOG_WEARING_TAB_BUTTON_BUY_ALL, OnBuyAllClicked).Small())
                 .Background(Palette.Paper, Radii.Card).Outlined(width: 0.5f).Overlay(new Insets(Top: Space.S)));
 
+    // The reminder to unlock takes the place of the unpaid-items label, as both stand on the same line above the amounts. A tap is
+    // handled whole within its frame, so no second one can reach the button meanwhile and it needs no disabling while it runs.
     private void OnBuyAllClicked()
     {
         _unlockedToSubmitLabel.Node.Active = _data.LockedAmount > 0;

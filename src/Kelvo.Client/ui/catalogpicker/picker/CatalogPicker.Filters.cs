@@ -13,6 +13,14 @@ public sealed partial class CatalogPicker
     /// <summary>Filters by ownership from outside the overlay.</summary>
     public void ToggleOwnFilterPane(FilterOwnedStatus status) => _filters.ToggleOwnFilterPane(status);
 
+    /// <summary>The overlay's own ownership toggle: it only records the status, as the overlay hands its settings over itself.</summary>
+    public void ToggleOwnFilterOverlay(FilterOwnedStatus status) => _filters.ToggleOwnFilterOverlay(status);
+
+    /// <summary>The overlay's clear button needs nothing of the picker: the cleared settings arrive as an applied filter.</summary>
+    public void OnClearFilters()
+    {
+    }
+
     public void UpdateFilterItem() => _filters.UpdateFilterItem();
 
     /// <summary>Makes the next lists leave out the hair that a model cannot wear; any other item changes nothing.</summary>

@@ -140,5 +140,5 @@ internal sealed class CatalogPickerFilters
 
     private static void OnBeforeFilterOverlayClosing() => AnalyticsSignals.Filters.FilterMenuClosed.Dispatch(new(CatalogChallenge.IdText));
 
-    private void ToggleOwnFilterOverlay(FilterOwnedStatus status) => Filter.filterOwnedStatus = status;
+    public void ToggleOwnFilterOverlay(FilterOwnedStatus status) => Filter.filterOwnedStatus = status;
 }

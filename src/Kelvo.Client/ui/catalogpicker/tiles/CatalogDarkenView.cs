@@ -3,6 +3,7 @@ using com.kelvo.store;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>Covers a tile with the offer to renew its item or to recharge it.</summary>
+/// <remarks>Each amount is written with its currency's icon inside the text, so the button's label needs no icon set of its own.</remarks>
 public sealed class CatalogDarkenView : Component
 {
     private const float RechargeCoverAlpha = 0.8f;

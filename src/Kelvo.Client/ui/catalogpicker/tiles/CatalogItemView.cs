@@ -96,6 +96,8 @@ public sealed partial class CatalogItemView(ThumbnailShelf thumbnails) : Compone
         }
     }
 
+    // A tap is handled whole within its frame, so no second one can reach the tile or its buttons meanwhile, and none of them
+    // needs disabling while its tap runs.
     private void OnTileTapped()
     {
         if (_data is not { } item)

@@ -20,6 +20,7 @@ public sealed partial class CatalogVariationPicker
                 .DockBottom().Background(Palette.Paper, Corners.Top(Radii.Card)))
             .Clipped(Radii.Card);
 
+    // One list serves every item: up to four rows stand in it whole, and from five on it scrolls under a fade.
     private void FitList(int rows)
     {
         _list.High(Math.Min(rows, MostRowsInView) * CatalogVariationRow.Height);

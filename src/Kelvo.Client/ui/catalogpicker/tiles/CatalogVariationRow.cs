@@ -10,12 +10,19 @@ public sealed class CatalogVariationRow(CatalogViewVariation variation, Action<C
 
     private readonly Label _variationText = Label(Normal, variation.Name).OneLine().Grow();
     private readonly Picture _tick = Icon(Icons.Check, 14, Palette.GoldInk);
+    private CatalogViewVariation _variation = variation;
 
-    public CatalogViewVariation GetVariation() => variation;
+    public CatalogViewVariation GetVariation() => _variation;
+
+    public void SetVariation(CatalogViewVariation newVariation) => (_variation, _variationText.Text) = (newVariation, newVariation.Name);
+
+    public void Select() => SetChosen(true);
+
+    public void UnSelect() => SetChosen(false);
 
     public void SetChosen(bool isChosen) => (_variationText.Style, _tick.Node.Active) = (isChosen ? Bold : Normal, isChosen);
 
     protected override Node Build() =>
         Row("Variation", gap: 0, padding: (Space.M, 0, Space.S, 0), _variationText, _tick, Hairline().DockBottom())
-            .High(Height).Tappable(() => onClicked(variation)).Node;
+            .High(Height).Tappable(() => onClicked(_variation)).Node;
 }

@@ -3,7 +3,10 @@ namespace com.kelvo.ui.components;
 /// <summary>Drives the shape behind its node: round corners, a two-colour outline, and a shine that passes now and then.</summary>
 /// <remarks>
 /// The engine's shapes draw corners, outlines and the shine themselves, so there is no material of its own to make,
-/// feed or destroy, no stencil or mask texture, and nothing to run outside the game.
+/// feed or destroy, no stencil or mask texture, and nothing to run outside the game. A shape follows its node's size
+/// each time it is drawn, so nothing is sent again on a resize or a few frames after showing; its outline is a width
+/// in units, not a scale of the shape; and the shine is drawn in its colour as it stands, so that colour is a
+/// see-through white rather than a solid one, which would blank the image as it passed.
 /// </remarks>
 public class ImageWithRoundedCorners : Component
 {

@@ -24,6 +24,9 @@ public sealed class AudioManager : Component
 
     public SoundSource RepetitiveAudioSource { get; } = new() { Sound = Soundtrack.Tick };
 
+    /// <summary>The four sources in their fixed order: music, effects, spelling, repetitive.</summary>
+    public IReadOnlyList<SoundSource> audioSources => [MusicAudioSource, SFXAudioSource, SpellingAudioSource, RepetitiveAudioSource];
+
     public void PlayMainTheme() => PlayMainThemeAsync().Forget();
 
     public void PlaySFXClip(Sound? clip) => SFXAudioSource.PlayOneShot(clip);
@@ -54,7 +57,7 @@ public sealed class AudioManager : Component
         MusicAudioSource.TweenVolume(endVolume, duration);
     }
 
-    protected override Node Build() => Box("Audio", MusicAudioSource, SFXAudioSource, SpellingAudioSource, RepetitiveAudioSource);
+    protected override Node Build() => Box("Audio", [.. audioSources]);
 
     protected override void OnCreated() => instance ??= this;
 

@@ -48,7 +48,8 @@ public sealed class GenericPageNavigator(params IElement[] pages) : Component
         _canInput = canInput;
     }
 
-    // The container is made here with its grid, so the check for a missing grid (and its error line) has no case.
+    // The container is made here with its grid, so the check for a missing grid (and its error line) has no case; and as
+    // no setting is edited while the game runs, there is no refresh on an edit either.
     protected override Node Build()
     {
         container.Holding(pages);

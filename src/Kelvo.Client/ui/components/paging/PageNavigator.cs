@@ -19,6 +19,7 @@ public abstract class PageNavigator<T1, T2>(Func<T1> itemTemplate) : GenericList
         _strip.ShowDots(ItemCount);
     }
 
+    // As with the generic navigator, the strip makes the container with its grid, so no check for a missing one is needed.
     protected override Node Build()
     {
         container = _strip.Container;

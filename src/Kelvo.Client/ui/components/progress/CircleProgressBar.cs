@@ -1,6 +1,7 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>A ring, open at the bottom, that shows a fraction with a dot at its tip. Its children sit inside it.</summary>
+/// <remarks>The dot is a child of the turning hand, so it follows the fill's tip without being moved there on every step.</remarks>
 public sealed partial class CircleProgressBar(float thickness = 4, float maxFillValue = 0.83f) : Component
 {
     private const float ANIMATION_DURATION = 0.2f;
@@ -12,11 +13,12 @@ public sealed partial class CircleProgressBar(float thickness = 4, float maxFill
         var isFull = currentValue >= maxValue;
         if (animated)
         {
-            AnimateProgressBar(targetFill, isFull);
+            AnimateProgressBar(targetFill, targetFill * -MAX_ROTATION_DEGREES, isFull);
             return;
         }
 
         this.KillTweens();
+        _rotationReferenceObject.KillTweens();
         ShowFill(targetFill);
         _progressIndicator.Node.Active = !isFull;
     }
@@ -26,13 +28,16 @@ public sealed partial class CircleProgressBar(float thickness = 4, float maxFill
     public float GetFillValue(float currentValue, float maxValue) =>
         maxValue > 0 ? Math.Clamp(currentValue / maxValue, 0, 1) * maxFillValue : 0;
 
-    public void AnimateProgressToMax() => AnimateProgressBar(maxFillValue, isIndicatorHidden: true);
+    public void AnimateProgressToMax() => AnimateProgressBar(maxFillValue, maxFillValue * -MAX_ROTATION_DEGREES, isIndicatorHidden: true);
 
-    private void AnimateProgressBar(float targetFill, bool isIndicatorHidden)
+    /// <summary>Moves the fill and turns the hand that carries the dot together; the dot shows once they stop, unless hidden.</summary>
+    public void AnimateProgressBar(float targetFill, float targetRotation, bool isIndicatorHidden)
     {
         this.KillTweens();
-        Tween.Value(Arc.Amount, targetFill, ANIMATION_DURATION, ShowFill).Eased(Ease.OutQuad).OwnedBy(this)
+        _rotationReferenceObject.KillTweens();
+        Tween.Value(Arc.Amount, targetFill, ANIMATION_DURATION, fill => Arc.Amount = fill).Eased(Ease.OutQuad).OwnedBy(this)
             .OnComplete(() => _progressIndicator.Node.Active = !isIndicatorHidden);
+        _rotationReferenceObject.TweenRotation(targetRotation, ANIMATION_DURATION).Eased(Ease.OutQuad);
     }
 
     private void ShowFill(float fill)

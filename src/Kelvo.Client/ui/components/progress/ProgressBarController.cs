@@ -58,7 +58,10 @@ public sealed partial class ProgressBarController : Component
 
         slider.KillTweens();
         _goalValue = newValue;
+        // The speed is kept without its sign: each step heads for what is left, so a redirected bar turns round by itself.
         _speed = Math.Abs(newValue - slider.Value) / animationDuration;
+
+        // A hidden bar runs no routine: it takes the value at once, and says that it did not move there.
         if (!IsLive)
         {
             slider.Value = newValue;

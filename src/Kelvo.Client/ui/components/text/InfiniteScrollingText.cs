@@ -23,7 +23,9 @@ public sealed class InfiniteScrollingText(TextStyle? font = null, Rgba? fontColo
         _lap = row.Measure(Axis.Horizontal).Preferred + TextGap;
         _strip.AddChild(row.DockLeft());
 
-        // One copy before it, and as many after it as the widest view can show.
+        // One copy before it, and as many after it as the widest view can show: a row of a few short texts is narrower
+        // than the ticker, and a single copy after it would leave a gap. The row is measured as it is made, so the
+        // copies take their places at once rather than a frame later.
         var copies = texts.Count == 0 ? 0 : (int)MathF.Ceiling(Display.Width / _lap);
         foreach (var place in Enumerable.Range(1, copies).Prepend(-1))
         {

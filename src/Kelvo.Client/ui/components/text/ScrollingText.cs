@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>One line of text that rests while it fits and, once asked, runs round endlessly when it does not.</summary>
+/// <remarks>
+/// The component places its text and clone itself from the text's measured width on every frame of a scroll, so it keeps no
+/// size fitter, layout element, minimum width or starting position to capture and restore.
+/// </remarks>
 public class ScrollingText(TextStyle style, Rgba? color = null) : Component
 {
     private const float RepeatGap = 32;
@@ -39,7 +43,8 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     public void SetColor(Rgba newColor) => Text.Color = TextClone.Color = newColor;
 
     // A scroll once asked for holds while the text is hidden: a tile shown again runs on without being asked again,
-    // and one asked while hidden starts when it shows.
+    // and one asked while hidden starts when it shows. Hiding therefore also puts the text back at rest, so that the
+    // scroll starts again from the beginning rather than from wherever it was cut off.
     public void EnableScroll()
     {
         _wantsToScroll = true;

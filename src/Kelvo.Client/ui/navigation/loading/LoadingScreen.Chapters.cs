@@ -42,6 +42,7 @@ public sealed partial class LoadingScreen
     {
         AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName.BrandedChapterLoading));
         NavigationUtils.GoTo(PagesNames.BrandedChapter, sendAnalytics: false);
+        Reach(LocalizedTexts.LOADING_MAP);
         OnLoadingStarted?.Invoke();
         await chapters.LoadMapScreenData(chapter);
         OnLoadingFinished?.Invoke();

@@ -43,6 +43,7 @@ public sealed partial class LoadingScreen
     {
         (_isAvatarLoading, _artificialDelaysCompleted) = (true, false);
         Begin(EnterPhotoshootMessages);
+        Reach(LocalizedTexts.PROCESS_LOADING);
     }
 
     /// <summary>Call it once the challenge has been entered.</summary>

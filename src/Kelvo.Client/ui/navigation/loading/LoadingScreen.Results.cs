@@ -23,6 +23,8 @@ public sealed partial class LoadingScreen
             _requirementParent.AddChild(RequirementLine($"{requirement.quantity} x {requirement.name}"));
         }
 
+        Reach(LocalizedTexts.PROCESS_LOADING);
+
         Reveal(_title, data.ChallengeModel.Name, SlowFadeSeconds, ResultTitleDelay);
         Reveal(_subtitle, data.ShortBrief, SlowFadeSeconds, ResultSubtitleDelay);
         Run(WalkThroughResultSteps());

@@ -27,7 +27,7 @@ public sealed partial class LoadingScreen : GenericSingletonScene<LoadingScreen>
     private static void ReachEnd(bool animate) =>
         Bar.ProgressToFinalProcess(LocalizedTexts.PROCESS_FINISHING, animate, shouldCompletePrevStep: false);
 
-    /// <summary>Puts up a blank card on the first of its steps.</summary>
+    /// <summary>Puts up a blank card with an empty bar; each way in reaches its first step where its listeners expect it.</summary>
     private void Begin(LocalizedText[] steps, Sprite? picture = null)
     {
         // Whoever waits for the previous card to leave must still hear of it.
@@ -35,13 +35,13 @@ public sealed partial class LoadingScreen : GenericSingletonScene<LoadingScreen>
         this.KillTweens();
         StopAllRoutines();
         _backgroundImage.Sprite = picture ?? DefaultBackground;
+        // Lines of an earlier result would otherwise stay under the next challenge's title.
         _requirementParent.DestroyChildren();
         _title.Node.Alpha = _subtitle.Node.Alpha = 0;
         _card.AnchoredPosition = Vector2.Zero;
         _card.Active = true;
         Bar.ResetProgress();
         Bar.StartLoad(steps);
-        Reach(steps[0]);
     }
 
     private void Reveal(Label label, string? text, float seconds, float delay = 0)
