@@ -197,7 +197,12 @@ public sealed class ChallengeViewsTests : BackendTest
 
         return new CatalogItemViewModel
         {
-            Id = id, Name = name, PriceDollars = dollars, PriceGem = gems, PriceStyleCredits = credits, ImageURL = Server.Url + path,
+            Id = id,
+            Name = name,
+            PriceDollars = dollars,
+            PriceGem = gems,
+            PriceStyleCredits = credits,
+            ImageURL = Server.Url + path,
         };
     }
 
