@@ -1,5 +1,8 @@
 using com.kelvo.challenges;
+using com.kelvo.gamedata;
+using com.kelvo.photoshoot;
 using com.kelvo.popups;
+using com.kelvo.store;
 using com.kelvo.tasks;
 using com.kelvo.ui.catalogpicker;
 using com.kelvo.ui.theme;
@@ -50,6 +53,33 @@ public sealed class ChallengeViewsTests : BackendTest
 
         this.Tap(Live("Confirm")!);
         Assert.Equal(1, confirmed);
+    }
+
+    [Theory]
+    [InlineData(new[] { 320 }, new int[] { 0 }, new int[] { 0 }, "One piece isn’t", "Cost: <sprite=0> 320")]
+    [InlineData(new[] { 320, 260 }, new[] { 0, 0 }, new[] { 0, 0 }, "These pieces aren’t", "Cost: <sprite=0> 580")]
+    [InlineData(
+        new[] { 0, 0 }, new[] { 4, 0 }, new[] { 0, 30 }, "These pieces are priced",
+        "Cost: <sprite=1> 4 <color=grey>|</color> <sprite=2> 30")]
+    [InlineData(new[] { 0, 0 }, new[] { 0, 0 }, new[] { 0, 0 }, "These pieces are priced", "Cost: ")]
+    public void TheBuyAndSubmitOfferWordsItselfByTheCurrenciesThatTheUnpaidPiecesTake(
+        int[] dollars, int[] gems, int[] credits, string message, string cost)
+    {
+        new CmsFile().Add(new ItemStruct { Id = 102 }).Add(new ItemStruct { Id = 103 }).Load();
+        var look = new PhotoshootStateController(ChallengeManager.Shared, new CatalogDataSource());
+        foreach (var index in Enumerable.Range(0, dollars.Length))
+        {
+            look.GetState().SelectedItems.Add(Dress(102 + index, $"Dress {index}", dollars[index], gems[index], credits: credits[index]));
+        }
+
+        var popup = Stage.Add(new BuyAndSubmitPopup());
+        Step();
+        popup.ShowPopup(look, currentChallengeID: 101, entryCost: new CurrencyValues());
+        Run(1);
+
+        Assert.Equal(("Make it yours", cost, "Buy and submit"), (Text("Title"), Text("Cost"), Live("Confirm")!.Get<PillButton>()!.Text));
+        Assert.StartsWith(message, Text("Message"));
+        Assert.Equal(dollars.Length, popup.UnPurchasedItems.Count);
     }
 
     [Fact]
@@ -157,7 +187,7 @@ public sealed class ChallengeViewsTests : BackendTest
         Assert.Equal([stars, rewards], labels);
     }
 
-    private CatalogItemViewModel Dress(int id, string name, int dollars = 0, int gems = 0, string? picture = null)
+    private CatalogItemViewModel Dress(int id, string name, int dollars = 0, int gems = 0, string? picture = null, int credits = 0)
     {
         var path = $"/assets/items/{id}.png";
         if (picture is null)
@@ -165,7 +195,15 @@ public sealed class ChallengeViewsTests : BackendTest
             Server.On("GET " + path, Texture.Solid(300, 300, Emerald).EncodePng());
         }
 
-        return new CatalogItemViewModel { Id = id, Name = name, PriceDollars = dollars, PriceGem = gems, ImageURL = Server.Url + path };
+        return new CatalogItemViewModel
+        {
+            Id = id,
+            Name = name,
+            PriceDollars = dollars,
+            PriceGem = gems,
+            PriceStyleCredits = credits,
+            ImageURL = Server.Url + path,
+        };
     }
 
     private BuyBeforeSubmitPopup ShowOffer(bool firstTime, params CatalogItemViewModel[] items) =>

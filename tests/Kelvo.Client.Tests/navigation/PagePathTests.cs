@@ -62,6 +62,39 @@ public sealed class PagePathTests : ClientTest
         Assert.Equal(path, PagesHierarchyDefinition.JoinFirstElement(first, others));
     }
 
+    [Theory]
+    [InlineData("Feed", "A/Feed")]
+    [InlineData("B", "B")]
+    [InlineData("Store", "A/C/Store")]
+    [InlineData("Pages", "Pages")]
+    [InlineData("Nowhere", "")]
+    public void APageCodeTakesThePathOfTheFirstBranchThatHoldsIt(string code, string path)
+    {
+        var tree = new HierarchyTreeNode
+        {
+            Name = "Pages",
+            Children =
+            [
+                new() { Name = "A", Children = [new() { Name = "Feed" }, new() { Name = "C", Children = [new() { Name = "Store" }] }] },
+                new() { Name = "B" },
+                new() { Name = "Store" },
+            ],
+        };
+
+        Assert.Equal(path, new PagesHierarchyDefinition(tree).PathOf(code));
+    }
+
+    [Theory]
+    [InlineData("Feed", "", "Feed")]
+    [InlineData("Store", "MainUI/MainMenu", "MainUI/MainMenu/Store")]
+    [InlineData("", "MainUI", "MainUI/")]
+    public void AStatesPathIsItsAncestorsThenItsCode(string code, string ancestors, string path)
+    {
+        var state = new State(code, new UIState(code, ancestors));
+
+        Assert.Equal((path, path), (state.uiState.GetFullPath(), state.GetFullPath()));
+    }
+
     [Fact]
     public void APageNamedTwiceInTheTreeStillLetsTheStartPageOpen()
     {

@@ -41,4 +41,20 @@ public sealed class SlideTests : ClientTest
         Assert.Equal((300, 0), (first!.AnchoredPosition.Y, second.AnchoredPosition.Y));
         Assert.Same(second, slider.CurrentPanel);
     }
+
+    [Fact]
+    public void ATypedSlideRunByHandEndsWithThePanelThatLeftAndTheOneThatCame()
+    {
+        var container = Stage.Add(new Node("Container").Sized(200, 300));
+        var (current, next) = (container.AddChild(new Node("Current")), container.AddChild(new Node("Next")));
+        var slide = new SlideTransitionRoutineDTO<Node>(current, next, container, SlideDirections.Left, 0.3f);
+        var runner = container.Add(new TransitionsManager());
+        Step();
+
+        runner.Run(SlideTransitionHelper.GetRoutine(slide));
+        Assert.Equal(200, next.AnchoredPosition.X);
+
+        Assert.Equal((current, next), Await(slide.SlideTaskCompletionSource.Task));
+        Assert.Equal((false, default, next), (slide.IsSliding, next.AnchoredPosition, slide.CurrentPanel));
+    }
 }

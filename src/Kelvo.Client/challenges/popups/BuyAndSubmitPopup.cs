@@ -17,23 +17,31 @@ public sealed class BuyAndSubmitPopup() : PricedItemsPopup("BuyAndSubmit")
 
     public bool HaveUnPurchasedItems => UnPurchasedItems.Count > 0;
 
+    /// <param name="stateController">The look, whose unpaid items are offered.</param>
+    /// <param name="currentChallengeID">The challenge that the look is for.</param>
+    /// <param name="entryCost">
+    /// What the entry itself takes, shown under the items' cost when it is anything: every spend shows all that it takes before
+    /// it is taken, and a re-entry costs currency of its own.
+    /// </param>
     public void ShowPopup(PhotoshootStateController stateController, int currentChallengeID, CurrencyValues entryCost)
     {
         BackendAnalyticsService.Instance.LogBuyAndSubmitPopupViewed(currentChallengeID);
         var look = stateController.GetState();
         UnPurchasedItems = look.GetAllUnpurchasedSelectedViewModels();
-        Show();
         var entry = entryCost.HasAnyCurrency ? BUY_AND_SUBMIT_ENTRY_COST.ToString(CostText(entryCost)) : "";
         if (HaveUnPurchasedItems)
         {
             ChallengeSubmissionAnalyticsSender.UnpurchasedItemsShown(UnPurchasedItems, currentChallengeID);
             OfferUnpaid(entry);
-            return;
+        }
+        else
+        {
+            SetWords(BUY_AND_SUBMIT_TITLE_ALL_ITEMS_OWNED, BUY_AND_SUBMIT_MESSAGE_ALL_ITEMS_OWNED, BUY_AND_SUBMIT_BUTTON_ALL_ITEMS_OWNED);
+            ShowCost(entry);
+            LoadItems(look.GetAllSelectedViewModels(includedModel: false).FindAll(item => !item.isInfiniteCount), itemsAreOwned: true);
         }
 
-        SetWords(BUY_AND_SUBMIT_TITLE_ALL_ITEMS_OWNED, BUY_AND_SUBMIT_MESSAGE_ALL_ITEMS_OWNED, BUY_AND_SUBMIT_BUTTON_ALL_ITEMS_OWNED);
-        ShowCost(entry);
-        LoadItems(look.GetAllSelectedViewModels(includedModel: false).FindAll(item => !item.isInfiniteCount), itemsAreOwned: true);
+        Show();
     }
 
     private void OfferUnpaid(string entry)
@@ -51,6 +59,8 @@ public sealed class BuyAndSubmitPopup() : PricedItemsPopup("BuyAndSubmit")
         LoadItems(UnPurchasedItems, itemsAreOwned: false);
     }
 
+    // The row centres the cards while they fit and starts at its left edge once they overflow; up to three narrow to fit, so
+    // more than two start at the left, as a row of that many should.
     private void LoadItems(List<CatalogItemViewModel> items, bool itemsAreOwned)
     {
         foreach (var (card, item) in ShowCards(items.Count).Zip(items))

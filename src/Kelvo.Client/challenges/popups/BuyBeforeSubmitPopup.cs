@@ -53,6 +53,8 @@ public sealed class BuyBeforeSubmitPopup : CancelablePopup
 
     private void ShowPicture(ItemCarouselData[] entries, int index, Sprite? sprite)
     {
+        // A picture that comes after the popup was filled again belongs to the old list: put in the new one, it would show one
+        // item's picture beside another's name.
         if (!IsDestroyed && entries == _entries)
         {
             ImageDownloader.Instance.IncrementReference(sprite);

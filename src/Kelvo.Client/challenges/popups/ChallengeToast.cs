@@ -22,5 +22,6 @@ public sealed class ChallengeToast(LegacyPopup popup) : Component
 
     protected override void OnDisabled() => popup.BeforeOpening -= ShowPreview;
 
+    // The photo fits by covering: it takes the frame's height, or its width where the height would leave the sides bare.
     private void ShowPreview() => _slidePreview.Texture = previewImage;
 }

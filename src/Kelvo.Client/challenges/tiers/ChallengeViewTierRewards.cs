@@ -3,6 +3,11 @@ using com.kelvo.gamedata;
 namespace com.kelvo.challenges;
 
 /// <summary>Lists what a challenge pays: for entering, and for each score.</summary>
+/// <remarks>
+/// The tier lines are filled as soon as the tiers are given, not a frame after the list comes on screen: the layout needs no
+/// frame to settle, and a list given new tiers while it is up shows them at once. The lines are made in code, so there is no
+/// missing template to fail on, and they are kept and filled again rather than made anew for each showing.
+/// </remarks>
 public sealed partial class ChallengeViewTierRewards : Component
 {
     private readonly List<ChallengeViewTierRewardsTierLine> _tierLines = [];

@@ -19,6 +19,7 @@ public partial class CancelablePopup : Popup
 
     public virtual void Show()
     {
+        // A popup made hidden first starts when it is first shown, and that start must not switch it off again.
         SetShowOnStart();
         IsHiding = false;
         OnShowStarted?.Invoke();

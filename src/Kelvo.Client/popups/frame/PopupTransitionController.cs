@@ -3,6 +3,7 @@ using System.Globalization;
 namespace com.kelvo.popups;
 
 /// <summary>How a popup comes and goes.</summary>
+/// <remarks>One kind for the confirm-or-cancel popups and for the stand-alone controller, whose modes are the same.</remarks>
 public enum TransitionMode
 {
     FADE,

@@ -11,6 +11,10 @@ public sealed partial class PopupManager
     public RewardPopupLegacy rewardPopupLegacy => CountedWhileUp(Shared<RewardPopupLegacy>());
 
     /// <summary>Shows one currency of the reward. The popup credits it to the wallet, so the caller must not.</summary>
+    /// <remarks>
+    /// It asks no caller whether the popup stands over the dressing scene: the stage draws the overlay and the cameras' canvases
+    /// in one space, so the coins fly to the balances the same way from either.
+    /// </remarks>
     public void ShowRewardPopup(
         string displayText,
         CurrencyValues reward,

@@ -24,7 +24,7 @@ public sealed class PagesHierarchyDefinition(HierarchyTreeNode hierarchy)
             return "";
         }
 
-        return BuiltIn.HierarchyTree.Descendants().FirstOrDefault(state => state.Code == pageCode)?.GetFullPath() ?? "";
+        return BuiltIn.PathOf(pageCode);
     }
 
     public static (string First, string Others) SeparateFirstElement(string? panelCodes) =>
@@ -38,6 +38,10 @@ public sealed class PagesHierarchyDefinition(HierarchyTreeNode hierarchy)
     public static string LastElement(string panelCodes) => panelCodes[(panelCodes.LastIndexOf(SEPARATOR) + 1)..];
 
     /// <summary>Reads the tree off the navigators on the stage; null when they are not there.</summary>
+    /// <remarks>
+    /// The tree that the game looks paths up in ships as a file, so this makes a new one rather than changing that: it serves the
+    /// check that the file still matches the scene.
+    /// </remarks>
     public static PagesHierarchyDefinition? BuildHierarchyTree()
     {
         var navigators = Stage.FindAll<UINavigator>().ToList();
@@ -54,6 +58,12 @@ public sealed class PagesHierarchyDefinition(HierarchyTreeNode hierarchy)
         Log.Info("Built pages hierarchy tree:\n" + tree.GetAllContents());
         return new PagesHierarchyDefinition(tree);
     }
+
+    /// <summary>The path of the first node of that code, depth first in screen order; the root's name is its own path.</summary>
+    internal string PathOf(string pageCode) =>
+        pageCode == hierarchy.Name
+            ? pageCode
+            : hierarchy.Descendants().FirstOrDefault(state => state.Code == pageCode)?.GetFullPath() ?? "";
 
     private static HierarchyTreeNode NodeOf(string code, UINavigator? panel) =>
         new() { Name = code, Children = [.. panel?.GetScreens().Select(screen => NodeOf(screen.Id, screen.Panel)) ?? []] };

@@ -3,7 +3,7 @@ namespace com.kelvo.ui.navigation;
 /// <summary>A page's code with the path of its ancestors.</summary>
 public sealed record UIState(string Code, string Path)
 {
-    public string GetFullPath() => PagesHierarchyDefinition.JoinFirstElement(Path, Code);
+    public string GetFullPath() => Path.Length == 0 ? Code : Path + PagesHierarchyDefinition.SEPARATOR_STR + Code;
 
     public override string ToString() => $"[UIState \"{Code}\", path: \"{Path}\"]";
 }

@@ -32,6 +32,8 @@ public abstract class HorizontalPageSlidingControllerBase(Node[] pages, TabButto
 
     public void ChangePage(Node page) => ChangePage(Array.IndexOf(pages, page));
 
+    // The buttons are heard from the start and answered only while the controller is live. Taking their listeners off each time
+    // it is switched off, as a whole, would take off those of anyone else who listens to them too.
     protected override void OnCreated()
     {
         foreach (var (index, tab) in buttons.Index())

@@ -66,12 +66,11 @@ public sealed class PageNavigationSlider(Node container) : Component
 
     private async Task<(Node? Previous, T Next)> SlideTo<T>(T next, SlideDirections direction) where T : IElement
     {
-        var previous = CurrentPanel;
-        var slide = new SlideTransitionRoutineDTO<T>(previous, next, container, direction, transitionSlideDuration);
-        var arrival = _slides.Start(this, slide);
+        var slide = new SlideTransitionRoutineDTO<T>(CurrentPanel, next, container, direction, transitionSlideDuration);
+        _ = _slides.Start(this, slide);
         _isSliding = true;
-        await arrival;
+        var arrived = await slide.SlideTaskCompletionSource.Task;
         (CurrentPanel, _isSliding) = (slide.CurrentPanel, false);
-        return (previous, next);
+        return arrived;
     }
 }

@@ -61,6 +61,7 @@ public abstract class Slide(SlideDirections direction, float duration)
         OnArrived();
         IsSliding = false;
         SlideTaskCompletionSource.TrySetResult(true);
+        OnFinished();
     }
 
     internal void Begin()
@@ -83,6 +84,11 @@ public abstract class Slide(SlideDirections direction, float duration)
     protected abstract void Plan();
 
     protected virtual void OnArrived()
+    {
+    }
+
+    /// <summary>Runs once the slide is over and no longer sliding.</summary>
+    protected virtual void OnFinished()
     {
     }
 

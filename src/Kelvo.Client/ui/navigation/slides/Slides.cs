@@ -70,10 +70,16 @@ public sealed class SlideTransitionRoutineDTO<T>(Node? currentPanel, T nextPanel
     : Slide(direction, duration)
     where T : IElement
 {
+    private readonly Node? _previousPanel = currentPanel;
+
     /// <summary>Becomes the next panel when the slide is over.</summary>
     public Node? CurrentPanel { get; private set; } = currentPanel;
 
     public T NextPanel => nextPanel;
+
+    /// <summary>Completed with the panel that was current and the one that came in, once the slide is over.</summary>
+    /// <remarks>It stands in for the plain completion of other slides, which only says that the slide is over.</remarks>
+    public new TaskCompletionSource<(Node? Previous, T Next)> SlideTaskCompletionSource { get; } = new();
 
     /// <summary>Its size is how far off the next panel starts.</summary>
     public Node Container => container;
@@ -88,4 +94,6 @@ public sealed class SlideTransitionRoutineDTO<T>(Node? currentPanel, T nextPanel
     }
 
     protected override void OnArrived() => CurrentPanel = nextPanel.Node;
+
+    protected override void OnFinished() => SlideTaskCompletionSource.TrySetResult((_previousPanel, nextPanel));
 }
