@@ -1,3 +1,4 @@
+using com.kelvo.analytics;
 using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.network;
@@ -201,9 +202,13 @@ public sealed class ResultPageTests : RewardsTest
         RunUntil(() => events.Contains(GameEvent.ON_REWARD_COLLECT_REQUESTED));
         Assert.NotNull(Live("ResultPage"));
 
+        var returns = 0;
+        AnalyticsSignals.ChallengeResult.RESULT_RETURN_BUTTON_TAPPED.AddListener(() => returns++);
+        GiftBoxManager.Instance.OnAllRewardTaken();
         GiftBoxManager.Instance.OnAllRewardTaken();
         RunUntil(() => Live("ResultPage") is null, 2);
         Assert.Empty(Server.RequestsTo(ClaimRoute));
+        Assert.Equal(1, returns);
     }
 
     [Theory]
