@@ -1,3 +1,4 @@
+using com.kelvo.analytics;
 using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.network;
@@ -12,7 +13,7 @@ using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tests.results;
 
-public sealed class ResultPageTests : RewardsTest
+public sealed partial class ResultPageTests : RewardsTest
 {
     private const string ReadRoute = "PATCH /api/v1/inbox/results/m1";
     private const string RescoreRoute = "POST /api/v1/rescore/e1";
@@ -201,45 +202,13 @@ public sealed class ResultPageTests : RewardsTest
         RunUntil(() => events.Contains(GameEvent.ON_REWARD_COLLECT_REQUESTED));
         Assert.NotNull(Live("ResultPage"));
 
+        var returns = 0;
+        AnalyticsSignals.ChallengeResult.RESULT_RETURN_BUTTON_TAPPED.AddListener(() => returns++);
+        GiftBoxManager.Instance.OnAllRewardTaken();
         GiftBoxManager.Instance.OnAllRewardTaken();
         RunUntil(() => Live("ResultPage") is null, 2);
         Assert.Empty(Server.RequestsTo(ClaimRoute));
-    }
-
-    [Theory]
-    [InlineData(4.99f, 26, true)]
-    [InlineData(4.99f, 28, false)]
-    [InlineData(5, 0, false)]
-    public void ReRatingNeedsRoomToImproveAndTimeToRate(float score, int minutesLater, bool isOffered)
-    {
-        Deliver(score);
-        Skip(TimeSpan.FromMinutes(minutesLater));
-        Assert.Equal(isOffered, _reRating.IsReRatingAvailable("e1", Challenge));
-    }
-
-    [Theory]
-    [InlineData(10, 200, true, 5, 1)]
-    [InlineData(10, 409, false, 10, 1)]
-    [InlineData(3, 200, false, 3, 0)]
-    public void ReRatingIsPaidForOnlyOnceAccepted(int gems, int status, bool isAccepted, int gemsLeft, int requests)
-    {
-        Wallet.InitWallet(0, 0, 0, gems);
-        Server.On(RescoreRoute, "", status);
-        Server.Drop("GET /api/v1/inbox/messages");
-
-        Assert.Equal(isAccepted, Await(_reRating.SendChallengeForReRating("e1")));
-        Assert.Equal((gemsLeft, requests), (Wallet.GetAmount()[1], Server.RequestsTo(RescoreRoute).Count));
-    }
-
-    [Fact]
-    public void ARefusedReRatingShowsTheServersBalance()
-    {
-        Wallet.InitWallet(0, 0, 0, 10);
-        ServerBalances(0, 4, 0);
-        Server.On(RescoreRoute, "", 409);
-
-        Assert.False(Await(_reRating.SendChallengeForReRating("e1")));
-        RunUntil(() => Wallet.GetAmount()[1] == 4);
+        Assert.Equal(1, returns);
     }
 
     private void Deliver(float finalScore, bool claimed = false, float bonusMultiplier = 2, int[]? paid = null)

@@ -23,6 +23,8 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
 
     private readonly ChallengeScoreMapper _challengeScoreMapper = new();
     private bool _skipAnimation;
+    private ChallengeRewardsAnimationData? _animationData;
+    private float _usersPreviousExpTotal;
 
     public event Action? OnAnimationCompleted;
 
@@ -30,7 +32,8 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
 
     public void ShowChallengeRewards(ChallengeRewardsAnimationData data)
     {
-        _skipAnimation = false;
+        (_animationData, _skipAnimation) = (data, false);
+        _usersPreviousExpTotal = data.previousProfile.GetTotalExperience();
         Screen.Show(data.previousProfile);
         // Without its screen there is nothing to animate, and the page must still be told that the rewards are over.
         if (Screen.LevelsRewardsController is not { } levels)
@@ -43,11 +46,11 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
         levels.ProfileLogoExtended.SetData(
             isLevesRewardsView: true,
             LogoAppearDelay,
-            (int)data.previousProfile.GetTotalExperience(),
+            (int)_usersPreviousExpTotal,
             data.previousProfile.GetCommulativeTargetExperienceForNextLevel());
         Tween.After(
             PopupDelay,
-            () => AfterRewardCards(() => ShowExperienceRewardPopup(data, () => ShowRewardAnimationSequence(data, levels))),
+            () => AfterRewardCards(() => ShowExperienceRewardPopup(data, () => ShowRewardAnimationSequence(levels))),
             Screen).Unscaled();
     }
 
@@ -57,10 +60,10 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
         _skipAnimation = true;
     }
 
-    private static void CountStarsIn(ChallengeRewardsAnimationData data, PlayerProfile current, LevelsRewardsController levels)
+    private void CountStarsIn(ChallengeRewardsAnimationData data, PlayerProfile current, LevelsRewardsController levels)
     {
         // The backend may round a score up, and the total that it reports sets the limit.
-        var atMost = data.previousProfile.GetTotalExperience() + MathF.Ceiling(data.totalScore);
+        var atMost = _usersPreviousExpTotal + MathF.Ceiling(data.totalScore);
         var stars = Math.Max(0, Math.Min(atMost, current.GetTotalExperience()));
         var target = (int)data.previousProfile.GetCommulativeTargetExperienceForNextLevel();
         // The ring moves with the figure, or it would go on showing the experience from before the claim.
@@ -120,8 +123,9 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
         });
     }
 
-    private void ShowRewardAnimationSequence(ChallengeRewardsAnimationData data, LevelsRewardsController levels)
+    private void ShowRewardAnimationSequence(LevelsRewardsController levels)
     {
+        var data = _animationData!;
         KelvoLogger.Log(Feature, $"Skip animation: {_skipAnimation}");
         var current = GlobalPlayer.Instance.GetCurrentPlayer();
         var sequence = Tween.Sequence(Screen).Call(() => CountStarsIn(data, current, levels));
@@ -138,6 +142,8 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
             return;
         }
 
+        // The skip goes out after the figures are set rather than before them: the screen leaves on it, and the flow's end that
+        // follows must still reach the page.
         if (_skipAnimation)
         {
             sequence.Call(LevelsRewardsUISignals.OnSkipPressed.Dispatch);

@@ -16,6 +16,8 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
     private int _unreadEntriesCount;
     private int _readEntriesCount;
     private bool _loadingNew;
+    private bool _initialLoadingCompleted;
+    private float _initialScrollPosition;
 
     private static InboxApi Api => InboxService.Instance.InboxApi;
 
@@ -43,10 +45,14 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
     {
         _scroller.Source = this;
         _scroller.Scrolled += ScrollerScrolled;
+        _initialScrollPosition = _scroller.Progress;
     }
 
+    // Every showing loads from the first pages, the first one too: a first load cut short by the page being left must not
+    // leave the list empty for good, so no flag holds the later showings back until a first load has completed.
     protected override void OnEnabled()
     {
+        _initialLoadingCompleted = false;
         InboxService.Instance.ChallengeEntryResultsChanged += OnResultsChanged;
         Run(StartLoadingData(fromTheTop: true));
     }
@@ -84,6 +90,7 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
         TakeUnread(unread.Result);
         TakeRead(unread.Result?.results?.total < FewUnread ? read.Result : null);
         Refresh(fromTheTop);
+        _initialLoadingCompleted = true;
 
         // An empty list after a fetch that failed would tell the player that there are no results; it offers a retry instead.
         ShowNotice(_rows.Count > 0 ? null : unread.Result is null || read.Result is null ? _failed : _empty);
@@ -91,7 +98,9 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
 
     private void ScrollerScrolled()
     {
-        if (_scroller.Offset >= _scroller.Range && !_loadingNew && _rows.Count > 0 && _sections.Count < TotalEntries)
+        // A list that came back empty shows its notice rather than fetch further pages under it.
+        var canPage = _initialLoadingCompleted && !_loadingNew && _rows.Count > 0;
+        if (canPage && _scroller.Offset >= _scroller.Range && _sections.Count < TotalEntries)
         {
             Run(LoadNextData());
         }
@@ -147,7 +156,7 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
         _rows = _sections.ToRows();
         if (fromTheTop)
         {
-            _scroller.Reload();
+            _scroller.Reload(_initialScrollPosition);
         }
         else
         {

@@ -7,6 +7,7 @@ namespace com.kelvo.rating;
 public sealed partial class LookRaterRaterScreenAdapter(Label tagLine) : Component
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Look_Rater;
+    private const int IMAGE_DOWNLOAD_TIMEOUT = RatingService.IMAGE_DOWNLOAD_TIMEOUT;
 
     private LookRaterRaterScreenModel? _data;
     private Texture? _downloaded;
@@ -51,7 +52,7 @@ public sealed partial class LookRaterRaterScreenAdapter(Label tagLine) : Compone
         else if (!_isDownloading)
         {
             _spinner.Node.Active = _isDownloading = true;
-            ImageDownloader.Instance.GetSprite(model.LooksUrl, RatingService.IMAGE_DOWNLOAD_TIMEOUT, OnDownloadFailed, OnDownloaded);
+            ImageDownloader.Instance.GetSprite(model.LooksUrl, IMAGE_DOWNLOAD_TIMEOUT, OnDownloadFailed, OnDownloaded);
         }
     }
 

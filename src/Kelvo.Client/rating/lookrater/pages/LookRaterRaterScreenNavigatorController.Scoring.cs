@@ -86,6 +86,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController
             yield return Wait.For(popupGone.Task);
         }
 
+        // Emptied after a rating without a reward as well, since no prize was paid for a full bar then.
         _progressSlider.ResetCurrencyFiller();
         CheckNextRatingOrMarkBatchCompletion(page);
     }
@@ -100,14 +101,14 @@ public sealed partial class LookRaterRaterScreenNavigatorController
         }
         else
         {
-            EndRating();
             AllLooksInBatchRated?.Invoke();
+            EndRating();
         }
     }
 
     private void OnTransitionEnded(LookRaterRaterScreenController next)
     {
-        _currentScore = NoScore;
+        (_currentScore, _challengeTitle) = (NoScore, null);
         _currentRatingPage?.Node.Destroy();
         (_currentRatingPage, _nextRatingPage) = (Listen(next), null);
         Refresh();

@@ -15,11 +15,14 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
 
     private readonly CoverRequest _cover = new(covers);
     private readonly LookRaterAnalyticsSender _analytics = new();
+    private readonly List<Sprite> _extraBriefImages = [];
     private RatingService _service = null!;
     private RateableChallengeEntriesList? _challengeEntriesToRate;
     private LookRaterRaterScreenController? _currentRatingPage;
     private LookRaterRaterScreenController? _nextRatingPage;
     private LookRaterRewardResetNotification? _resetNotification;
+    private Sprite? _challengeTitle;
+    private int[]? _rewards;
     private int _progress;
     private int _target;
     private int _currentScore = NoScore;
@@ -30,7 +33,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
 
     public void Refresh()
     {
-        ShowReward(_service.Rewards);
+        ShowReward(_rewards = _service.Rewards);
         _challengeEntriesToRate = _service.NextChallengeToRate;
         if (_challengeEntriesToRate is not { } batch)
         {
@@ -39,6 +42,8 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
 
         RequestForBriefImage(batch.Challenge);
         (_progress, _target) = (_service.Progress, _service.Target);
+
+        // A batch whose looks are all rated is never on show, as the service replaces it, so no empty page is made for one.
         if (ModelOfNextLook(batch, _currentScore) is { } model)
         {
             (_currentRatingPage ??= Listen(AddPage())).SetData(model);
@@ -61,13 +66,15 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
             return;
         }
 
-        if (covers.TryGetSpriteById(challenge.Id) is not { } cover)
+        _extraBriefImages.Clear();
+        if ((_challengeTitle = covers.TryGetSpriteById(challenge.Id)) is not { } cover)
         {
             RequestForBriefImage(challenge);
             return;
         }
 
-        _brief.SetData(new LookRaterBriefData(challenge.Franchise, challenge.Name, challenge.ShortBrief, [cover]));
+        _extraBriefImages.Insert(0, cover);
+        _brief.SetData(new LookRaterBriefData(challenge.Franchise, challenge.Name, challenge.ShortBrief, [.. _extraBriefImages]));
         if (canOpenBrief)
         {
             _brief.Display();
@@ -96,6 +103,12 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
         _currentRatingPage?.Node.Destroy();
         _nextRatingPage?.Node.Destroy();
         (_challengeEntriesToRate, _resetNotification, _currentRatingPage, _nextRatingPage) = (null, null, null, null);
+    }
+
+    protected override void OnDestroyed()
+    {
+        _extraBriefImages.Clear();
+        _challengeTitle = null;
     }
 
     /// <summary>A new player stays here until the tutorial has had its ratings.</summary>
@@ -129,7 +142,8 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
     }
 
     /// <summary>Gets the brief its cover: from the shared covers, or else from the cover's file.</summary>
-    private void RequestForBriefImage(ChallengeModel challenge) => _cover.Start(challenge);
+    private void RequestForBriefImage(ChallengeModel challenge) =>
+        _cover.Start(challenge, cover => _challengeTitle = cover);
 
     private void ShowReward(int[]? rewards)
     {
@@ -156,7 +170,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
         _progressSlider.ResetProgress();
         _service.ResetProgress();
         (_progress, _target) = (_service.Progress, _service.Target);
-        ShowReward(_service.Rewards);
+        ShowReward(_rewards = _service.Rewards);
         UpdateProgressLabel();
     }
 }

@@ -171,7 +171,7 @@ public sealed partial class ChallengeResultsView
     private async Task SettleUnclaimable()
     {
         await _challengeResultsNavigatorHandler.MarkResultMessageAsRead();
-        _buttons.CollectButtonInteractable = true;
+        _reRatingPanelControls.CollectButtonInteractable = true;
     }
 
     private void PutButtonsAway()

@@ -19,7 +19,7 @@ public sealed partial class ChallengeResultsView
     private BonusBarPopup _bonusBarPopup;
     private Node _bonusBarReward;
     private BonusStarBigView _bonusMultiplier;
-    private ReRatingPanelControls _buttons;
+    private ReRatingPanelControls _reRatingPanelControls;
     private Label _challengeName;
     private ChallengeResultsNavigatorHandler _challengeResultsNavigatorHandler;
     private Label _challengeShortBrief;
@@ -60,7 +60,7 @@ public sealed partial class ChallengeResultsView
                         .High(56))
                     .Wide(288).Pin(Anchor.Top, 0, PolaroidTop).Card(2),
                 _ratePanelView = new RatePanelView().DockBottom((0, 0, 0, 100)),
-                _buttons = new ReRatingPanelControls().DockBottom(ButtonMargin),
+                _reRatingPanelControls = new ReRatingPanelControls().DockBottom(ButtonMargin),
                 _continueButton = PrimaryButton("ResultContinue", LocalizedTexts.RESULTS_CONTINUE, ContinuePressed)
                     .DockBottom(ButtonMargin),
                 _confetti = Celebration.Confetti().Sized(1).Pin(Anchor.Bottom, 0, 160),

@@ -19,6 +19,7 @@ public sealed partial class ChallengeResultsView
 
     public IEnumerable<Wait> ShowRewardsWithLevelRewardsDeactivated(bool isLevelUp)
     {
+        _starsToUpdate = (int)MathF.Ceiling(_challegeRatedData.FinalRating);
         var logo = GatherStarsUnderLogo();
         (_greyscaleBackground.Active, _greyscaleBackground.Alpha) = (true, 0);
         yield return Wait.For(_greyscaleBackground.TweenAlpha(1, GreyBackgroundFadeInTime).Eased(Ease.Linear).Unscaled());
@@ -27,7 +28,7 @@ public sealed partial class ChallengeResultsView
 
         // The stars' positions were recorded under the panel as they left it; recorded again under the ceremony's container
         // they would be wrong when the stars go back.
-        foreach (var star in _ratePanelView.StarsTransforms.Skip((int)MathF.Ceiling(_challegeRatedData.FinalRating)))
+        foreach (var star in _ratePanelView.StarsTransforms.Skip(_starsToUpdate))
         {
             star.Active = false;
         }
@@ -39,6 +40,7 @@ public sealed partial class ChallengeResultsView
 
         // The white ground lies under the level-up, which brings no flash of its own; without one the fader's flash is the
         // white, and an opaque ground shown at once would cut its fade short.
+        // The level-up is started here, as nothing else would celebrate it: the check that found it has counted it celebrated.
         if (isLevelUp)
         {
             _whiteBackground.Active = true;
@@ -52,7 +54,7 @@ public sealed partial class ChallengeResultsView
 
         yield return Wait.Seconds(isLevelUp ? LevelUpWhiteSeconds : WhiteFadeInTime);
         ClearStarCeremony();
-        (_buttons.Node.Active, _ratingOnPoloride.Active, _bonusBarReward.Active) = (false, true, false);
+        (_reRatingPanelControls.Node.Active, _ratingOnPoloride.Active, _bonusBarReward.Active) = (false, true, false);
         _ratePanelView.Hide();
         _ratePanelView.ResetStarsPositions();
         SetInteractionBlockerActive(false);

@@ -97,6 +97,7 @@ public sealed partial class ChallengeResultsView
 
     private void CanAutoSkip()
     {
+        GiftBoxManager.onAllRewardTaken -= CanAutoSkip;
         KelvoLogger.Log(Feature, "Auto Skipping");
         CheckThanRedirectPlayer();
     }

@@ -15,6 +15,7 @@ public sealed partial class ChallengeResultsView : Component
     private ChallengeRatedData _challegeRatedData = null!;
     private int _dramaLevel;
     private float _currentMultiplier;
+    private int _starsToUpdate;
     private bool _screenBlockActive;
     private Routine? _reveal;
 
@@ -33,7 +34,7 @@ public sealed partial class ChallengeResultsView : Component
     }
 
     /// <summary>The object of the collect and re-rate buttons.</summary>
-    public Node ButtonParentObject => _buttons.Node;
+    public Node ButtonParentObject => _reRatingPanelControls.Node;
 
     private static BackendAnalyticsService Analytics => BackendAnalyticsService.Instance;
 
@@ -64,8 +65,9 @@ public sealed partial class ChallengeResultsView : Component
     {
         Present(data, Math.Max(1, multiplier), dramaLevel);
         CheckShowBonusBar(isInitilizing: false);
-        _buttons.Node.Active = false;
+        _reRatingPanelControls.Node.Active = false;
         _continueButton.Node.Active = _ratingOnPoloride.Active = true;
+        _starsToUpdate = (int)data.FinalRating;
         _ratePanelView.FillNow(data.FinalRating, data.BonusRatingAmount);
         _challengeResultsNavigatorHandler.SkipAnimation();
     }
@@ -79,7 +81,7 @@ public sealed partial class ChallengeResultsView : Component
     public void ResetView()
     {
         _bonusBarReward.Active = _ratingOnPoloride.Active = true;
-        _buttons.Node.Active = false;
+        _reRatingPanelControls.Node.Active = false;
         _ratePanelView.Hide();
         _ratePanelView.HideCommunityRating();
         _ratePanelView.SetStarsBackToNormal();
@@ -88,13 +90,13 @@ public sealed partial class ChallengeResultsView : Component
     public void SetInteractionBlockerActive(bool isActive) =>
         (_screenBlockActive, _blocker.Active) = (isActive, isActive || ForceScreenBlock);
 
-    public void SetButtonsVisible(bool isVisible) => _buttons.Node.Alpha = isVisible ? 1 : 0;
+    public void SetButtonsVisible(bool isVisible) => _reRatingPanelControls.Node.Alpha = isVisible ? 1 : 0;
 
     public void HideButtons() =>
-        _buttons.Node.TweenAlpha(0, BUTTON_FADE_OUT_DURATION).OwnedBy(this).OnComplete(() =>
+        _reRatingPanelControls.Node.TweenAlpha(0, BUTTON_FADE_OUT_DURATION).OwnedBy(this).OnComplete(() =>
         {
             _ratePanelView.Hide();
-            (_buttons.Node.Active, _ratingOnPoloride.Active, _bonusBarReward.Alpha) = (false, true, 0);
+            (_reRatingPanelControls.Node.Active, _ratingOnPoloride.Active, _bonusBarReward.Alpha) = (false, true, 0);
             SetInteractionBlockerActive(false);
         });
 
@@ -106,7 +108,7 @@ public sealed partial class ChallengeResultsView : Component
 
     protected override void OnEnabled()
     {
-        _buttons.AddButtonListeners(CollectReward, () => ReRateChallenge().Forget());
+        _reRatingPanelControls.AddButtonListeners(CollectReward, () => ReRateChallenge().Forget());
         _ratePanelView.SetStarsBackToNormal();
     }
 
@@ -114,7 +116,7 @@ public sealed partial class ChallengeResultsView : Component
     {
         Tween.Kill(this);
         Tween.Kill(_ratePanelView);
-        _buttons.RemoveAllButtonListeners();
+        _reRatingPanelControls.RemoveAllButtonListeners();
         RemoveTutorialHooks();
         ClearStarCeremony();
         ResetData();
@@ -127,7 +129,7 @@ public sealed partial class ChallengeResultsView : Component
         _finalRating2.Text = $"{data.FinalRating:N2}";
         _ratePanelView.SetNumber(data.FinalRating);
         _ratePanelView.EnableAllStars();
-        _buttons.SetData(data);
+        _reRatingPanelControls.SetData(data);
         ShowPicture(data);
         ResetDefaultValues();
     }
@@ -149,9 +151,9 @@ public sealed partial class ChallengeResultsView : Component
 
     private void ResetDefaultValues()
     {
-        _mainPage.Active = _buttons.Node.Active = true;
+        _mainPage.Active = _reRatingPanelControls.Node.Active = true;
         _continueButton.Node.Active = _ratingOnPoloride.Active = false;
-        _buttons.CollectButtonInteractable = _buttons.ReRateButtonInteractable = false;
+        _reRatingPanelControls.CollectButtonInteractable = _reRatingPanelControls.ReRateButtonInteractable = false;
         SetButtonsVisible(false);
         SetInteractionBlockerActive(false);
         _ratePanelView.Hide();
@@ -188,8 +190,9 @@ public sealed partial class ChallengeResultsView : Component
         }
 
         _bonusBarReward.TweenAlpha(1, BUTTON_FADE_IN_DURATION).Delayed(MULTIPLIER_APPEAR_DELAY).OwnedBy(this);
-        yield return Wait.For(_buttons.Node.TweenAlpha(1, BUTTON_FADE_IN_DURATION).Delayed(BUTTON_APPEAR_DELAY).OwnedBy(this));
-        _buttons.CollectButtonInteractable = _buttons.ReRateButtonInteractable = true;
+        var buttonsShown = _reRatingPanelControls.Node.TweenAlpha(1, BUTTON_FADE_IN_DURATION).Delayed(BUTTON_APPEAR_DELAY).OwnedBy(this);
+        yield return Wait.For(buttonsShown);
+        _reRatingPanelControls.CollectButtonInteractable = _reRatingPanelControls.ReRateButtonInteractable = true;
         SetInteractionBlockerActive(false);
     }
 }

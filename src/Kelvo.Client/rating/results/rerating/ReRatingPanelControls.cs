@@ -4,6 +4,9 @@ namespace com.kelvo.rating;
 public sealed class ReRatingPanelControls : Component
 {
     private readonly PillButton _reRateButton = OutlineButton("ReRate", "");
+
+    // One collect button serves with and without re-rating: the row is the same but for the re-rate button, and without it the
+    // collect button grows over its place, so the two layouts need no button each.
     private readonly PillButton _collectButton = Pill("Collect", "", PillStyle.Gold);
     private ChallengeRatedData? _challengeRatedData;
 
