@@ -62,6 +62,16 @@ public sealed class RewardServiceTests : RewardsTest
         Assert.Equal("""{"rewardIds":["a","b"]}""", Server.RequestsTo(MultiClaimRoute).Single().Text);
     }
 
+    [Fact]
+    public void AMultiClaimThatFailsLogsTheFailureItselfAsJson()
+    {
+        Server.On(MultiClaimRoute, "{}", 503);
+
+        Assert.Null(Await(new RewardAPI().MultiClaimRewards(["a"])));
+
+        Assert.Contains(Breadcrumbs, line => line.Contains("Exception :{") && line.Contains("\"StatusCode\":503"));
+    }
+
     private void Claim(string reply, int status = 200)
     {
         Server.On(ClaimRoute, reply, status);

@@ -79,6 +79,10 @@ public sealed class InventoryTests : ShopperTest
         ];
 
         Assert.All(errors, error => Assert.Equal((-1, "Exception"), (error.itemId, error.code)));
+
+        // A recharge and a renewal also log the failure itself, as JSON.
+        var reports = Breadcrumbs.Where(line => line.Contains("Failed to purchase with exception: Not Found | {"));
+        Assert.Equal(2, reports.Count(line => line.Contains("\"Message\":\"Not Found\",\"Data\":{}")));
     }
 
     [Theory]

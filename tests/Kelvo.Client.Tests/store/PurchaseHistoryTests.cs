@@ -45,6 +45,17 @@ public sealed class PurchaseHistoryTests : StorefrontTest
         Assert.Single(Server.RequestsTo(History));
     }
 
+    [Fact]
+    public void WithoutItsRequestAFetchSaysSoAndCompletesAtOnce()
+    {
+        var answered = false;
+
+        var fetch = new PlayerPurchaseService(null).FetchPurchaseHistory(() => answered = true);
+
+        Assert.True(fetch.IsCompleted && answered);
+        Assert.Contains(Breadcrumbs, line => line.Contains("StoreAPI not initialized - Couldn't update purchase history"));
+    }
+
     [Theory]
     [InlineData("10.02:00:00", "2w")]
     [InlineData("1.06:00:00", "2d")]

@@ -28,7 +28,7 @@ public sealed class RewardAPI
         }
         catch (Exception error)
         {
-            KelvoLogger.LogError(Feature, $"Exception :{BackendJson.Write(new { Type = error.GetType().Name, error.Message })}");
+            KelvoLogger.LogError(Feature, $"Exception :{BackendJson.Write(error)}");
             return null;
         }
     }

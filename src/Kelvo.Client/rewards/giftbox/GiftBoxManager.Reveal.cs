@@ -13,6 +13,9 @@ public sealed partial class GiftBoxManager
     private Giftbox _currentGiftBox = new();
     private GiftBoxLandingInfo giftBoxLandingInfo = new(0, "");
 
+    /// <summary>The record of the box being shown.</summary>
+    public Giftbox giftbox => _currentGiftBox;
+
     private static BackendAnalyticsService Analytics => BackendAnalyticsService.Instance;
 
     /// <summary>The more there is to read, the smaller it is set.</summary>
@@ -42,7 +45,7 @@ public sealed partial class GiftBoxManager
         giftBoxLandingInfo = CreateGiftboxLandingInfo(giftbox.id, contents.id);
         SetFontSizes(giftbox.caption.Length + giftbox.description.Length, out var fontSize, out var captionFontSize);
         SetLandingInformation(fontSize, captionFontSize, giftbox);
-        OpenGiftBoxReward(giftBoxLandingInfo, contents);
+        OpenGiftBoxReward(claimResult);
     }
 
     public void HideView() => _giftBoxesViewContainer.Node.Active = _giftBoxLandindPage.Node.Active = false;
@@ -76,8 +79,11 @@ public sealed partial class GiftBoxManager
                 + $"<font-weight=100><size={fontSize}> {giftbox.description}</size></font-weight>",
         };
 
-    private void OpenGiftBoxReward(GiftBoxLandingInfo info, PlayerGiftboxJson contents)
+    /// <summary>Puts up the landing page of the box that <see cref="Initialize(RewardClaimResultJson?)"/> has described.</summary>
+    public void OpenGiftBoxReward(RewardClaimResultJson claimResult)
     {
+        var info = giftBoxLandingInfo;
+        var contents = claimResult.playerGiftbox ?? new();
         AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName.GiftBox));
         AnalyticsService.Instance.LogEvent(
             Events.GiftboxOpened, new Dictionary<string, string> { ["player_id"] = GlobalPlayer.Instance.PlayerId });

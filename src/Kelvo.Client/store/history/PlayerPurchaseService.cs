@@ -1,7 +1,8 @@
 namespace com.kelvo.store;
 
 /// <summary>The player's purchase history: how often each product was bought, which can be bought, and when one comes back.</summary>
-public sealed class PlayerPurchaseService(StoreApi storeApi)
+/// <param name="storeApi">The request behind every fetch; without one a fetch logs the fault and completes at once.</param>
+public sealed class PlayerPurchaseService(StoreApi? storeApi)
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;
 
@@ -9,6 +10,7 @@ public sealed class PlayerPurchaseService(StoreApi storeApi)
     private Dictionary<int, int> _purchaseHistory = [];
     private Dictionary<string, DateTime> _repeatableProductsAvailableAt = [];
     private HashSet<int>? _availableProductIds;
+    private HashSet<int> _remainingProductIds = [];
     private bool _isFetching;
     private Action? _onComplete;
 
@@ -18,11 +20,20 @@ public sealed class PlayerPurchaseService(StoreApi storeApi)
     /// <summary>Whether any reply has come.</summary>
     public bool IsLoaded => _availableProductIds is not null;
 
+    private bool _purchaseHistoryInitialized => _purchaseHistory.Count > 0;
+
     /// <summary>During another fetch the task ends at once, and the callback waits for that fetch.</summary>
     public async Task FetchPurchaseHistory(Action? onComplete = null)
     {
         KelvoLogger.Log(Feature, "FetchPurchaseHistory");
         _onComplete += onComplete;
+        if (storeApi is null)
+        {
+            KelvoLogger.LogError(Feature, "StoreAPI not initialized - Couldn't update purchase history");
+            Complete();
+            return;
+        }
+
         if (_isFetching)
         {
             return;
@@ -41,9 +52,7 @@ public sealed class PlayerPurchaseService(StoreApi storeApi)
             KelvoLogger.LogError(Feature, $"Error fetching purchase history: {error.Message}");
         }
 
-        var callbacks = _onComplete;
-        (_isFetching, _onComplete) = (false, null);
-        callbacks.SafeInvoke();
+        Complete();
     }
 
     public void IncrementPurchaseCount(StoreProduct product) => _purchaseHistory[product.Id] = GetProductPurchaseCount(product) + 1;
@@ -63,17 +72,33 @@ public sealed class PlayerPurchaseService(StoreApi storeApi)
     {
         _repeatableProductsAvailableAt = reply.RepeatableProductsAvailableAt;
 
+        HaveProductsChanged = false;
+
         // Once there are counts, local increments keep them current.
-        if (_purchaseHistory.Count == 0)
+        if (!_purchaseHistoryInitialized)
         {
             _purchaseHistory = new(reply.PurchasedProducts);
         }
 
-        HaveProductsChanged = _availableProductIds is not { } before || Differs(before, reply.AvailableProductIds);
+        if (_availableProductIds is not { } before)
+        {
+            HaveProductsChanged = true;
+        }
+        else if (!before.SetEquals(reply.AvailableProductIds))
+        {
+            _remainingProductIds = [.. before.Except(reply.AvailableProductIds).Concat(reply.AvailableProductIds.Except(before))
+                .Where(id => !_repeatableProductsAvailableAt.ContainsKey(id.ToInvariantString()))];
+            HaveProductsChanged = _remainingProductIds.Count > 0;
+        }
+
         _availableProductIds = reply.AvailableProductIds;
         _updateTrackingService.SetTrackingServiceData(new StoreUpdateData(reply));
     }
 
-    private bool Differs(HashSet<int> before, HashSet<int> now) =>
-        before.Except(now).Concat(now.Except(before)).Any(id => !_repeatableProductsAvailableAt.ContainsKey(id.ToInvariantString()));
+    private void Complete()
+    {
+        var callbacks = _onComplete;
+        (_isFetching, _onComplete) = (false, null);
+        callbacks.SafeInvoke();
+    }
 }

@@ -5,9 +5,14 @@ namespace com.kelvo.store;
 /// <summary>Lights the store tab's badge while the store has news.</summary>
 public sealed class StoreUpdateTrackingPresenter(IPipView pipView) : Component
 {
+    private UpdateTrackingService? _updateTrackingService;
     private UpdateTracking? _updateTracker;
 
-    protected override void OnCreated() => _updateTracker = StoreUpdateData.Tracker;
+    protected override void OnCreated()
+    {
+        _updateTrackingService = ServiceLocator.Get<UpdateTrackingService>();
+        _updateTracker = _updateTrackingService?.GetTracking(typeof(StoreUpdateData));
+    }
 
     protected override void OnEnabled()
     {

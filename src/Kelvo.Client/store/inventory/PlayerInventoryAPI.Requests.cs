@@ -146,8 +146,7 @@ public sealed partial class PlayerInventoryAPI
         }
         catch (Exception error)
         {
-            var failure = BackendJson.Write(new { Type = error.GetType().Name, (error as HttpRequestError)?.StatusCode, error.StackTrace });
-            KelvoLogger.LogError(Feature, $"Failed to purchase with exception: {error.Message} | {failure}");
+            KelvoLogger.LogError(Feature, $"Failed to purchase with exception: {error.Message} | {BackendJson.Write(error)}");
             return failed(error, $"{error.Message}, Json:{BackendJson.Write(ids)}");
         }
     }
@@ -160,6 +159,7 @@ public sealed partial class PlayerInventoryAPI
         return BackendJson.Read<T>(reply) ?? throw new HttpRequestError($"The reply to \"{endpoint}\" is empty.");
     }
 
+    // A new error for every answer: one error shared by them all would change in an answer already given when the next is made.
     private static PurchaseError AlreadyOwned(int itemId) =>
         new() { itemId = (short)itemId, code = AlreadyOwnedCode, msg = LocalizedTexts.ERROR_PURCHASE_ALREADY_OWNED };
 

@@ -16,6 +16,9 @@ public sealed class CurrencyConversionService(UserWallet userWallet)
     /// <summary>What one gem buys of each currency; empty when the configuration has no usable table.</summary>
     private readonly int[] _gemsConverstionRates = ReadRates();
 
+    /// <summary>Whether the rate table was read and found sound; a service without one prices nothing.</summary>
+    private bool _isInitialized => _gemsConverstionRates.Length > 0;
+
     private int Gems => userWallet.GetAmount(InGameCurrencies.Gem);
 
     /// <summary>Deals gems out in rounds: largest ratio first, each taking its ratio rounded up.</summary>
@@ -189,12 +192,11 @@ public sealed class CurrencyConversionService(UserWallet userWallet)
 
     private bool CheckInitialized()
     {
-        var isInitialized = _gemsConverstionRates.Length > 0;
-        if (!isInitialized)
+        if (!_isInitialized)
         {
             KelvoLogger.LogError(Feature, "CurrencyConversionService not initialized");
         }
 
-        return isInitialized;
+        return _isInitialized;
     }
 }

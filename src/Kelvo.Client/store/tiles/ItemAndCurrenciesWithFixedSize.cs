@@ -11,9 +11,11 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
 {
     private const float GREYED_OUT_ALPHA = 0.5f;
     private const float FULL_ALPHA = 1;
-    private const int CurrencyIconsFontSize = 12;
 
     private ItemStruct _data;
+
+    /// <summary>The size of the currency icons in the price.</summary>
+    private readonly int _currencyIconsFontSize = 12;
 
     /// <summary>Told the item's id when an item tile is tapped.</summary>
     public Action<int>? OnClick { get; set; }
@@ -95,8 +97,8 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
         (_season.Text, _season.Node.Active) = (season, season.Length > 0);
         _price.Color = needTintPricing ? ColorExtensions.KelvoGrey : ColorExtensions.KelvoBlack;
         _price.Text = needTintPricing
-            ? currencyValues.GetPriceTextWithIconTinted(CurrencyIconsFontSize)
-            : currencyValues.GetPriceTextWithIcon(CurrencyIconsFontSize);
+            ? currencyValues.GetPriceTextWithIconTinted(_currencyIconsFontSize)
+            : currencyValues.GetPriceTextWithIcon(_currencyIconsFontSize);
         _button.Enabled = true;
         ShowItem(id, itemName, imageUrl, consumableCount, showConsumableAlways);
     }
@@ -106,7 +108,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
         Blank();
         _image.Sprite = CurrencyStyles.Default.Get(currencyType).TileIcon;
         _brandName.Text = currencyType.GetCurrencyName(needPluralSuffix: true);
-        _price.Text = new CurrencyValues(currencyType, amount).GetPriceTextWithIcon(CurrencyIconsFontSize);
+        _price.Text = new CurrencyValues(currencyType, amount).GetPriceTextWithIcon(_currencyIconsFontSize);
     }
 
     /// <summary>An unlock, which has no price and takes no taps.</summary>
@@ -157,6 +159,9 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
     {
         ItemId = id;
         _itemName.Text = itemName;
+
+        // Every form that shows an item marks it when it is exclusive to an event, the unlock and the catalogue's forms too,
+        // so that the mark always speaks of the item in view.
         _eventExclusiveBadge.Active = _data.IsEventExclusive();
         _consumableSection.Node.Active = consumableCount > 0 || showConsumableAlways;
         _consumableSection.Show(consumableCount);

@@ -11,6 +11,9 @@ public sealed partial class StoreItemView : StoreProductView
     private UpdateTracking? _tracker;
     private Routine? _timerRoutine;
 
+    /// <summary>When the daily reward that the player took comes back.</summary>
+    private DateTime _dailyRewardAvailableTime;
+
     private static PlayerPurchaseService History => ServiceLocator.Require<PlayerPurchaseService>();
 
     public bool IsDailyRewardTile() =>
@@ -73,7 +76,8 @@ public sealed partial class StoreItemView : StoreProductView
 
         if (History.TryGetRepeatableProducts(product, out var availableAt))
         {
-            _timerRoutine = Run(availableAt <= product.PurchasableTo && availableAt >= Clock.UtcNow ? CountDown(availableAt) : HideTile());
+            _dailyRewardAvailableTime = availableAt;
+            _timerRoutine = Run(availableAt <= product.PurchasableTo && availableAt >= Clock.UtcNow ? CountDown() : HideTile());
         }
         else if (!History.IsProductInAvailableList(product))
         {
@@ -106,11 +110,11 @@ public sealed partial class StoreItemView : StoreProductView
     }
 
     // The clock is read at every step: a count of seconds would fall behind while the machine sleeps.
-    private IEnumerable<Wait> CountDown(DateTime availableAt)
+    private IEnumerable<Wait> CountDown()
     {
-        while (availableAt > Clock.UtcNow)
+        while (_dailyRewardAvailableTime > Clock.UtcNow)
         {
-            SetTimer(availableAt - Clock.UtcNow);
+            SetTimer(_dailyRewardAvailableTime - Clock.UtcNow);
             yield return Wait.Seconds(1);
         }
 

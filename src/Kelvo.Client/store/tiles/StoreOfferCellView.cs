@@ -4,6 +4,7 @@ namespace com.kelvo.store;
 
 /// <summary>The tile of an offer or an extender kit: a model wearing it, beside what it holds and costs.</summary>
 // One set of buttons serves with and without the clickable area: with it, the whole card takes the tap as well.
+// The words stand in a column that closes up around the what's-included link, so no panel is moved by the kind of offer.
 public sealed partial class StoreOfferCellView : StoreProductView
 {
     protected override void Present(StoreProduct product)

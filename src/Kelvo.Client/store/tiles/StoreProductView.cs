@@ -4,7 +4,8 @@ namespace com.kelvo.store;
 
 /// <summary>
 /// What the three kinds of product tile share. A kind builds only the parts that it shows; a list measures a tile by the
-/// size of its node.
+/// size of its node. The picture's download and its file callbacks belong to its <see cref="ProductPicture"/>, and a kind
+/// adds its own part of a fill in <see cref="Present"/>, so the fill itself is one for all kinds.
 /// </summary>
 public abstract class StoreProductView : Component
 {
