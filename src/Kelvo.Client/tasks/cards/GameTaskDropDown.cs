@@ -61,6 +61,7 @@ public partial class GameTaskDropDown : Component
             return false;
         }
 
+        // A card always has its node, whose place and alpha are set here: there is no missing rectangle or group to report.
         Status = DropDownStatus.Showing;
         SetReferencePos(referencePos);
         Node.SetAnchoredPosY(StartY);
