@@ -28,6 +28,7 @@ public sealed class RewardAPI
         }
         catch (Exception error)
         {
+            // The kind and the message are written rather than the whole exception, whose own serialisation can throw.
             KelvoLogger.LogError(Feature, $"Exception :{BackendJson.Write(new { Type = error.GetType().Name, error.Message })}");
             return null;
         }
