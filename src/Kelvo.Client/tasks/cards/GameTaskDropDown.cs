@@ -110,6 +110,7 @@ public partial class GameTaskDropDown : Component
         KelvoLogger.Log(Feature, $"GameTaskDropDown:.Hide Start Hiding. status {Status} -> Hiding");
         (_timePassed, Status) = (0, DropDownStatus.Hiding);
         this.KillTweens();
+        // From the alpha it has: a tap on a card that is already fading must not flash it back to full before it goes.
         Node.TweenAlpha(0, FadeSeconds).Eased(Ease.Linear).OwnedBy(this)
             .OnComplete(FinishHiding);
 
