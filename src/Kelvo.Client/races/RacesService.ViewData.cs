@@ -6,6 +6,10 @@ namespace com.kelvo.races;
 // The popup and the widget each have one record, which every fetch refills in place.
 public sealed partial class RacesService
 {
+    /// <summary>
+    /// The rows carry the status they are given, which the service's own filling takes from the latest reply; no copy of that
+    /// status is kept beside the reply.
+    /// </summary>
     public List<RacePlayerViewData> GetMappedPlayerData(List<RaceRankingResponse> rankingResponses, RaceStatus raceStatus) =>
     [
         .. rankingResponses

@@ -31,6 +31,8 @@ public sealed partial class RacesService : RacesSignals, IRacesService
             FillViewData(_raceDetailsResponse);
         }
 
+        // Without a reply there is no race to preview or to invite to; a definition left in the records from an earlier race
+        // serves only the screens' last look at it.
         if (_racesPopupViewData.IsPartOfARace)
         {
             SetRaceFirstReward();

@@ -169,4 +169,20 @@ public sealed partial class GameTaskTests : GameSceneTest
         local.UpdateLocalTask(due.AddDays(1));
         Assert.True(local.AreThereUnreadTasks());
     }
+
+    [Fact]
+    public void OnceTheEventIsOverADoneDailySectionIsExplainedAndADoneQuestIsNot()
+    {
+        ServiceLocator.Register(_tasks);
+        ServiceLocator.Register<INarrativeQuestsService>(new DummyQuestsService());
+        ServiceLocator.Register<ISpecialEventService>(new SpecialEventService());
+        var toaster = Spawn(new GameTaskToaster());
+        GameTaskSection quest = new() { Title = "Mara", SubTitle = "Gala", CompleteTasks = [new QuestTask { Id = 3, Completed = true }] };
+        GameTaskSection daily = new() { Title = "Daily", CompleteTasks = [new GameTask { Id = 4, Completed = true }] };
+
+        toaster.SetData([quest, daily], withFade: false, isCurrentEventFinished: true, keepPosition: false);
+
+        var rows = toaster.Node.GetInChildren<GameTaskScroller>(includeInactive: true)!;
+        Assert.Equal(5, rows.GetNumberOfCells());
+    }
 }

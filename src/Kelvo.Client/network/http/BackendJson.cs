@@ -33,6 +33,22 @@ public static class BackendJson
 
     public static string Write(object record) => JsonConvert.SerializeObject(record, Settings);
 
+    /// <summary>
+    /// A failure written whole, for a log. An exception's own members can defeat the writer, and a log line must never throw in
+    /// place of the failure it reports, so such a failure is written as its kind and message.
+    /// </summary>
+    public static string WriteFailure(Exception failure)
+    {
+        try
+        {
+            return Write(failure);
+        }
+        catch (Exception unwritable) when (unwritable is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            return Write(new { Type = failure.GetType().Name, failure.Message });
+        }
+    }
+
     /// <summary>A reply's body as text, which is empty when there is no body.</summary>
     public static string Text(byte[]? body) => Encoding.UTF8.GetString(body ?? []);
 }

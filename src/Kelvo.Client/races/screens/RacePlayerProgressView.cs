@@ -32,7 +32,14 @@ public sealed partial class RacePlayerProgressView : Component
 
         var size = row.IsCurrentPlayer ? ProfileBigSize : ProfileNormalSize;
         _profileRect.Scale = new Vector2(size / ProfileNormalSize);
-        _profileRect.AnchoredPosition = new Vector2(
-            Math.Clamp(_progressBar.Value * MAX_TRANSITION_IN_X, 0, MAX_TRANSITION_IN_X - (size - ProfileNormalSize)), 0);
+        SetClampedProfilePosition(size - ProfileNormalSize);
+    }
+
+    // The portrait rides on the tip of the bar, which is where the bar's value puts it; the lane is laid out at once, so the
+    // placing waits for no frame. A bigger portrait stops short of the end by what it grew.
+    private void SetClampedProfilePosition(float offset)
+    {
+        var x = Math.Clamp(_progressBar.Value * MAX_TRANSITION_IN_X, 0, MAX_TRANSITION_IN_X - offset);
+        _profileRect.AnchoredPosition = new Vector2(x, 0);
     }
 }

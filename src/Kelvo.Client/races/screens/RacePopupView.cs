@@ -28,13 +28,7 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
 
     protected override void OnEnabled() => TickUpdater.Instance.onTick += UpdateTimer;
 
-    protected override void OnDisabled()
-    {
-        if (TickUpdater.HasInstance)
-        {
-            TickUpdater.Instance.onTick -= UpdateTimer;
-        }
-    }
+    protected override void OnDisabled() => StopTimer();
 
     protected override void OnDestroyed() => Detach();
 
@@ -48,6 +42,7 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
 
         _bgImage.DownloadImage(data.RacePopupBackgroundURL, preserveAspectWhenDownloaded: false);
         (_titleText.Text, _bodyText.Text) = (definition.TitleText, definition.BodyText);
+        // The words are looked up like the popup's other texts; the info icon follows them at its own size.
         _topPrizeText.Text = $"{LocalizedTexts.RACE_TOP_PRIZE} <size={INFO_ICON_SIZE}>{GameConstants.GameIcons.INFO_ICON_TINT}</size>";
         _scroll.SetData(data.Rewards);
         _racePlayerListView.SetData(data.RacePlayersData);
@@ -62,6 +57,7 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
     {
         if (_racesPopupViewData.RaceDetailsResponse is { IsRaceInProgress: false })
         {
+            StopTimer();
             _timerWithBackground.SetIcon(Icons.Flag);
             _timerWithBackground.SetData(LocalizedTexts.RACE_OVER, Palette.Paper, Palette.Ink);
         }
@@ -69,16 +65,24 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
         {
             _timerWithBackground.SetIcon(Icons.Hourglass);
             var left = race.EndsAt > Clock.UtcNow ? race.EndsAt - Clock.UtcNow : TimeSpan.Zero;
-            if (left <= TimeSpan.Zero && TickUpdater.HasInstance)
+            if (left <= TimeSpan.Zero)
             {
                 // The time is up: the timer stands at nothing until the race's end comes in and redraws the popup.
-                TickUpdater.Instance.onTick -= UpdateTimer;
+                StopTimer();
             }
 
             _timerWithBackground.SetData(
                 LocalizedTexts.TIME_UTILS_ENDS_IN + DurationToStringHelper.GetTime(left),
                 left <= Urgent ? ColorExtensions.ErrorColor : Rgba.White,
                 Rgba.Black);
+        }
+    }
+
+    private void StopTimer()
+    {
+        if (TickUpdater.HasInstance)
+        {
+            TickUpdater.Instance.onTick -= UpdateTimer;
         }
     }
 

@@ -28,7 +28,7 @@ public sealed class RewardAPI
         }
         catch (Exception error)
         {
-            KelvoLogger.LogError(Feature, $"Exception :{BackendJson.Write(error)}");
+            KelvoLogger.LogError(Feature, $"Exception :{BackendJson.WriteFailure(error)}");
             return null;
         }
     }

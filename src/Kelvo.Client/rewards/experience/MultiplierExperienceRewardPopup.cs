@@ -26,6 +26,7 @@ public sealed class MultiplierExperienceRewardPopup : StarsEarnedPopup<Multiplie
             KelvoLoggerFeatureTypes.Reward,
             $"Showing MultiplierExperienceRewardPopup. multiplier: {data.multiplier}\n"
             + $"unmultiplied amount string {data.unmultipliedAmountString}, multiplied amount string {data.multipliedAmountString}");
+        _data = data;
         _showDuration = data.HasMultiplier ? MultipliedShowSeconds : PlainShowSeconds;
         _bonusStarView.Node.Alpha = _sparkle.Alpha = 0;
         AmountTitle.Text = data.unmultipliedAmountString;
@@ -100,6 +101,7 @@ public sealed class MultiplierExperienceRewardPopup : StarsEarnedPopup<Multiplie
     /// <summary>Room is made before a wider amount appears, and given up after a narrower one has.</summary>
     private Tween ChangeAmount(string multiplied)
     {
+        // The multiplied text is measured in the title's own style, which is what a hidden copy of the title would report.
         var (from, to) = (AmountTitle.PreferredWidth, engine.Label.Measure(multiplied, AmountTitle.Style).X);
         var resize = Tween.Value(from, to, SPARKLE_APPEAR_DURATION, width => _amountPlace.Wide(width)).Eased(Ease.OutQuad);
         return to > from ? resize.OnComplete(Swap) : Tween.Sequence(this).Call(Swap).Append(resize.Delayed(SPARKLE_APPEAR_DURATION));

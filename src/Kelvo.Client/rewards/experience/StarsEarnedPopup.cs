@@ -23,6 +23,7 @@ public abstract class StarsEarnedPopup<TData> : SuccessPopup
         }
 
         SetData(stars);
+        // The star row needs no rebuild here: the engine lays every node out afresh before the frame is drawn.
         base.Show(data);
         _star.Node.Scale = Vector2.Zero;
         _star.Node.TweenScale(1, PopSeconds).Eased(Ease.OutBack);

@@ -146,7 +146,7 @@ public sealed partial class PlayerInventoryAPI
         }
         catch (Exception error)
         {
-            KelvoLogger.LogError(Feature, $"Failed to purchase with exception: {error.Message} | {BackendJson.Write(error)}");
+            KelvoLogger.LogError(Feature, $"Failed to purchase with exception: {error.Message} | {BackendJson.WriteFailure(error)}");
             return failed(error, $"{error.Message}, Json:{BackendJson.Write(ids)}");
         }
     }

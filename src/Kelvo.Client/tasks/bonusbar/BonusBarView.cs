@@ -6,9 +6,8 @@ namespace com.kelvo.tasks;
 /// <summary>Fills with a look's bonus points stage by stage, pausing to celebrate each, and drains without pauses.</summary>
 public sealed partial class BonusBarView : Component
 {
-    private const float FillSeconds = 1;
-    private const float StagePauseSeconds = 2;
-
+    // The bar floats over the dressing room instead of sitting above the picker, so it pushes no tab bar down when it shows.
+    private readonly float _speed = 1;
     private BonusBarData _data = new(new BonusBarStagesList());
     private int _progress;
     private int _stageIndex;
@@ -18,6 +17,10 @@ public sealed partial class BonusBarView : Component
     private int Minimum => _data.GetStageMinValue(_stageIndex);
 
     private int Maximum => _data.GetStageMaxValue(_stageIndex);
+
+    private float FillSeconds => 1 / _speed;
+
+    private float StagePauseSeconds => 2 / _speed;
 
     public void SetData(BonusBarData? data)
     {
@@ -61,6 +64,7 @@ public sealed partial class BonusBarView : Component
 
     public void DecreaseStage() => _stageIndex = Math.Max(_stageIndex - 1, BonusBarData.BelowFirstStage);
 
+    // The flags and the tutorial's holder always exist and the bar always has data, so registering cannot fail.
     protected override void OnEnabled()
     {
         if (GameFeature.Instance.IsBonusBarFeatureEnabled())

@@ -61,6 +61,7 @@ public partial class GameTaskDropDown : Component
             return false;
         }
 
+        // A card always has its node, whose place and alpha are set here: there is no missing rectangle or group to report.
         Status = DropDownStatus.Showing;
         SetReferencePos(referencePos);
         Node.SetAnchoredPosY(StartY);
@@ -109,6 +110,7 @@ public partial class GameTaskDropDown : Component
         KelvoLogger.Log(Feature, $"GameTaskDropDown:.Hide Start Hiding. status {Status} -> Hiding");
         (_timePassed, Status) = (0, DropDownStatus.Hiding);
         this.KillTweens();
+        // From the alpha it has: a tap on a card that is already fading must not flash it back to full before it goes.
         Node.TweenAlpha(0, FadeSeconds).Eased(Ease.Linear).OwnedBy(this)
             .OnComplete(FinishHiding);
 

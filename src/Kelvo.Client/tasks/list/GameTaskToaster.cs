@@ -27,8 +27,9 @@ public sealed class GameTaskToaster : LegacyToastPopup
             (section.OnClick, section.OnTaskGoButtonClick) = (() => { }, HideToaster);
             tiles.AddRange([section, .. section.IncompleteTasks, .. section.CompleteTasks]);
             // A section with tasks still to do gets no explanation, even once the event is over: the row explains only a
-            // locked or a finished section, and beside open tasks it would stand empty.
-            if (!section.HasIncompleteTasks && (isCurrentEventFinished || section.State == GameTaskSection.GameTaskSectionState.Locked))
+            // locked or a finished section, and beside open tasks it would stand empty. A quest's steps wait for no event.
+            if (!IsQuestSection(section) && !section.HasIncompleteTasks
+                && (isCurrentEventFinished || section.State == GameTaskSection.GameTaskSectionState.Locked))
             {
                 tiles.Add(new GameTaskSectionExplanation(section));
             }
@@ -83,4 +84,8 @@ public sealed class GameTaskToaster : LegacyToastPopup
         _scroller.SetTopImageAlpha(1);
         return base.TriggerOpening();
     }
+
+    /// <summary>A quest's section leads with its quest's entries, done or not.</summary>
+    private static bool IsQuestSection(GameTaskSection section) =>
+        section.IncompleteTasks.Concat(section.CompleteTasks).FirstOrDefault() is QuestTask;
 }

@@ -7,6 +7,8 @@ namespace com.kelvo.tasks;
 public sealed class GameTaskToasterPresenter : IDisposable
 {
     private readonly GameTaskToaster _toaster;
+    // Kept rather than looked up on each use: its events are subscribed here, and the sheet lives no longer than the scene
+    // that the service was made for.
     private readonly GameTaskProgressionService _tasks = ServiceLocator.Require<GameTaskProgressionService>();
     private readonly INarrativeQuestsService _narrativeQuestsService = ServiceLocator.Require<INarrativeQuestsService>();
     private readonly ISpecialEventService _specialEventService = ServiceLocator.Require<ISpecialEventService>();
