@@ -114,6 +114,7 @@ public sealed partial class HomeFeedContainer : Component
             RunCountdown();
         }
 
+        // The feed is made only in the game scene, so its first showing is always the one that lifts the start-up cover.
         if (_firstLoad)
         {
             _firstLoad = false;
