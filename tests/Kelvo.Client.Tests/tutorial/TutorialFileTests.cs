@@ -95,6 +95,22 @@ public sealed class TutorialFileTests : BackendTest
     }
 
     [Theory]
+    [InlineData("build.json", "build.json", false)]
+    [InlineData(null, "", true)]
+    public void TheBuildsOwnEntryNamesTheFileEvenWhenItHoldsNoText(string? buildEntry, string expectedName, bool logsError)
+    {
+        _ = UtilityManager.instance;
+        DataRegistry.SetGlobalString(DataRegistry.ENVIRONMENT, "Prod");
+        Configure("FTUEVersion", "general.json");
+        Configure($"FTUEVersion_Prod_{VersionManager.GetBuildVersion()}", buildEntry!);
+
+        var name = TutorialFileDownloader.GetFTUEFileName(GameData.Config);
+
+        Assert.Equal(expectedName, name);
+        Assert.Equal(logsError, Breadcrumbs.Any(line => line.Contains("[FTUE] Error when loading FTUEVersion. Got :\nError :")));
+    }
+
+    [Theory]
     [InlineData(1, "{}")]
     [InlineData(TutorialFileDownloader.StallRetries + 1, "")]
     public void AServerTooBusyToAnswerInTimeIsAskedAgainBeforeStartUpGoesOn(int silentTries, string expectedText)

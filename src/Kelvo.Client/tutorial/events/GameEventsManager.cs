@@ -3,7 +3,8 @@ namespace com.kelvo.tutorial;
 /// <summary>The channel on which game events reach the free-form nodes.</summary>
 public sealed class GameEventsManager : GenericSingletonScene<GameEventsManager>
 {
-    public event Action<string>? OnGameEventTriggered;
+    /// <summary>Starts with a handler that does nothing, so that sending never finds it empty.</summary>
+    public event Action<string> OnGameEventTriggered = delegate { };
 
-    public void SendAction(string eventName) => OnGameEventTriggered?.Invoke(eventName);
+    public void SendAction(string eventName) => OnGameEventTriggered(eventName);
 }

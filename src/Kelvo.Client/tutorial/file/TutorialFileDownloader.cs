@@ -37,15 +37,22 @@ public sealed class TutorialFileDownloader : IFileRequest
             return alternate;
         }
 
-        if (!gameConfigData.TryGet(key, out string? name))
+        if (!gameConfigData.TryGet(key, out GameConfig? entry))
         {
             key = GameConfigData.FTUE_VERSION;
             notes.AppendLine("GetFTUEFileName() - checking key " + key);
-            if (!gameConfigData.TryGet(key, out name))
+            if (!gameConfigData.TryGet(key, out entry))
             {
                 TutorialLog.Info(notes.Append("File name not found in config").ToString());
                 return "";
             }
+        }
+
+        // An entry that is there but holds no text names no file: the general key is not asked in its place.
+        if (entry.Text is not { } name)
+        {
+            TutorialLog.Error($"[FTUE] Error when loading {GameConfigData.FTUE_VERSION}. Got :{entry.value}\nError :the value is no text");
+            return "";
         }
 
         TutorialLog.Info(notes.Append($"File name : {name} from {key}").ToString());
@@ -116,6 +123,7 @@ public sealed class TutorialFileDownloader : IFileRequest
                 () => TutorialManager.SetTutorialJson(File.ReadAllText(fileTask.localFile)));
             TutorialLog.Info("Result is : " + TutorialManager.localTutorialJson);
         }
+        // The start-up waits on this file and has its answer already: a file that cannot be opened leaves the text as it was.
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             TutorialLog.Error($"[FTUE] The downloaded tutorial file cannot be opened: {error.Message}");

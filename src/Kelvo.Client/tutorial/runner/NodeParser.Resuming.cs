@@ -37,6 +37,10 @@ public sealed partial class NodeParser
         RelaunchCheckDone = true;
     }
 
+    /// <remarks>
+    /// The submission flags are set once the result is on its way: an entry that cannot be read is dropped, and the node then
+    /// starts as on any other resume rather than behind flags that claim a submission nobody sees.
+    /// </remarks>
     private bool TryResumeMidChallenge(BaseNode node)
     {
         if (!tutorialManager.IsChallengeResultMidWay() || !tutorialManager.RelaunchChallengeEntry())

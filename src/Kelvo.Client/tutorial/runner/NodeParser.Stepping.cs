@@ -151,6 +151,7 @@ public sealed partial class NodeParser
 
         isMandatoryPartTutorialDone |= passed.markEndRequiredTutorial;
         canShowNonRequirmentChallengesFromHere |= passed.canShowNonRequirmentChallengesFromHere;
+        // One rebuild of the home feed shows both, where a node that sets the two flags would otherwise build it twice over.
         if (passed.markEndRequiredTutorial || passed.canShowNonRequirmentChallengesFromHere)
         {
             TutorialLog.Info("Refreshing the home feed");
@@ -163,6 +164,8 @@ public sealed partial class NodeParser
             return;
         }
 
+        // A group member that the chain steps onto starts without an event of its own, so the member that follows it on its
+        // finish is named here; left as it was, it would be a node of the step before.
         _nextNodeInGroup = GetNextNode(next);
         MakeCurrent(next);
     }

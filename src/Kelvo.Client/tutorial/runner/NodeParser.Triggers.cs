@@ -15,6 +15,7 @@ public sealed partial class NodeParser
 
     public void InitilizeActions()
     {
+        BaseNodeList.ForEach(node => node.SetIsComplete(false));
         var events = GameEvent.GetGameEvents();
         if (events.Count == 0)
         {

@@ -33,7 +33,10 @@ public sealed partial class NodeParser(TutorialManager tutorialManager) : Compon
         TutorialLog.Info("[FTUE] Check points are : " + string.Join(",", CheckPoints));
     }
 
-    /// <summary>Puts the chain at a node. A fresh start waits there for its first trigger; anywhere else is a resume.</summary>
+    /// <summary>
+    /// Puts the chain at a node. A fresh start waits there for its first trigger; anywhere else is a resume. The runner is
+    /// made by its manager and serves no other, so the manager is not passed again here.
+    /// </summary>
     public void StartTutorial(int startIndex)
     {
         TutorialLog.Info($"Starting the tutorial from node index:{startIndex}");
@@ -94,6 +97,8 @@ public sealed partial class NodeParser(TutorialManager tutorialManager) : Compon
         }
 
         canShowSwipeTutorial = node.canShowSwipeTutorial;
+
+        // The member after the one resumed at is the one a group plays on its finish, as when the chain steps onto a node.
         _nextNodeInGroup = GetNextNode(node);
         _isWaiting = true;
         Run(ResumeWhenFeedIsUp(node));

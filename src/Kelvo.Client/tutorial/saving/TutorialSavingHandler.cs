@@ -29,6 +29,7 @@ public static class TutorialSavingHandler
                 return stage;
             }
 
+            // A profile that has passed no check point has no stage yet, which is nothing to warn of.
             if (!string.IsNullOrEmpty(Player.tutorialSectionCompleted))
             {
                 TutorialLog.Warning("Unable to parse stage number");

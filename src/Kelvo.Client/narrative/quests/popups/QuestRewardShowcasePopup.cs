@@ -15,6 +15,10 @@ public sealed class QuestRewardShowcasePopup : CancelablePopup
     private readonly DownloadableImage _giftBoxImage = new();
     private readonly Picture _itemImage = Picture();
     private readonly Picture _iconImage = Picture();
+    private readonly Sprite _experienceSprite = Icons.BigStar;
+
+    /// <summary>Kelvo Dollars, Gems and Style Credits, in that order.</summary>
+    private readonly Sprite[] _currenciesSprites = [Icons.DollarHeap, Icons.GemHeap, Icons.StyleCreditHeap];
     private QuestRewardShowcasePopupData? _showcase;
     private Action<DialogueParam>? _onFinished;
 
@@ -22,6 +26,7 @@ public sealed class QuestRewardShowcasePopup : CancelablePopup
     {
         OnHideFinished += Finish;
         _giftBoxImage.OnTextureFailed = path => QuestLog.Error($"failed to load texture! {path}");
+        _giftBoxImage.OnImageDownloaded = _ => _giftBoxImage.Node.Active = true;
     }
 
     public void SetData(QuestRewardShowcasePopupData data, Action<DialogueParam> onFinished)
@@ -52,29 +57,32 @@ public sealed class QuestRewardShowcasePopup : CancelablePopup
                 confirmButton = PrimaryButton("ShowcaseConfirm", "")),
             cancelsOutside: false);
 
-    private static Sprite HeapOf(InGameCurrencies currency) => currency switch
+    private Sprite HeapOf(InGameCurrencies currency) => currency switch
     {
-        InGameCurrencies.Gem => Icons.GemHeap,
-        InGameCurrencies.StyleCredit => Icons.StyleCreditHeap,
-        _ => Icons.DollarHeap,
+        InGameCurrencies.Gem => _currenciesSprites[1],
+        InGameCurrencies.StyleCredit => _currenciesSprites[2],
+        _ => _currenciesSprites[0],
     };
 
     private void ShowPicture(QuestRewardShowcasePopupData data)
     {
+        // Clearing the item image releases the picture it held, and leaves it blank.
         SpriteReferenceCounter.ClearImage(_itemImage);
         _giftBoxImage.Clear();
         _iconImage.Sprite = null;
+        (_itemImage.Node.Active, _iconImage.Node.Active, _giftBoxImage.Node.Active) = (false, false, false);
         switch (data.RewardType)
         {
             case RewardTypes.Item:
+                _itemImage.Node.Active = true;
                 ImageDownloader.Instance.DownloadImage(data.ImageUrl, ImageSavingType.PNG, needToSave: true, sprite =>
                     ShowItem(data, sprite));
                 break;
             case RewardTypes.Currency:
-                _iconImage.Sprite = HeapOf(data.CurrencyValues.MainCurrency);
+                ShowIcon(HeapOf(data.CurrencyValues.MainCurrency));
                 break;
             case RewardTypes.Experience:
-                _iconImage.Sprite = Icons.BigStar;
+                ShowIcon(_experienceSprite);
                 break;
             case RewardTypes.GiftBox:
                 ShowGiftBox(data.GiftBoxId);
@@ -82,6 +90,12 @@ public sealed class QuestRewardShowcasePopup : CancelablePopup
             default:
                 throw new ArgumentOutOfRangeException(nameof(data), data.RewardType, "Unknown kind of reward.");
         }
+    }
+
+    private void ShowIcon(Sprite sprite)
+    {
+        _iconImage.Sprite = sprite;
+        _iconImage.Node.Active = true;
     }
 
     private void ShowItem(QuestRewardShowcasePopupData requester, Sprite? sprite)

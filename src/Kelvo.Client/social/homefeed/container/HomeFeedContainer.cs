@@ -92,6 +92,7 @@ public sealed partial class HomeFeedContainer : Component
         // Views of a feed that has gone must not hear the new one's clock.
         onTimerUpdate.Clear();
         TutorialManager.OnChallengeActivateRequested.AddListener(SetPlayButtonRef);
+        TutorialManager.Instance.SetChallengeManager(ChallengeManager.Shared);
         _brandedChaptersService = ServiceLocator.Get<IBrandedChaptersService>();
         _brandedChaptersService?.OnPinClaimed.AddListener(OnPinClaimed);
         _brandedChaptersService?.OnChapterReadyToClaim.AddListener(OnChapterReadyToClaim);
@@ -104,6 +105,7 @@ public sealed partial class HomeFeedContainer : Component
         // The check shows the maintenance or update popup by itself.
         GameStatus?.CheckGameStatus();
         _scroller.RefreshActiveCells();
+        _scroller.Padding = _scroller.Padding with { Bottom = 0 };
         Run(Tick());
         if (isTimerActive)
         {
@@ -112,6 +114,7 @@ public sealed partial class HomeFeedContainer : Component
             RunCountdown();
         }
 
+        // The feed is made only in the game scene, so its first showing is always the one that lifts the start-up cover.
         if (_firstLoad)
         {
             _firstLoad = false;
@@ -128,6 +131,8 @@ public sealed partial class HomeFeedContainer : Component
             _scroller.Reload();
         }
     }
+
+    protected override void OnQuitting() => isTimerActive = false;
 
     protected override void OnDestroyed()
     {
