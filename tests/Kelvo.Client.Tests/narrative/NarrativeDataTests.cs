@@ -1,3 +1,4 @@
+using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.network;
 
@@ -68,5 +69,29 @@ public sealed class NarrativeDataTests : ClientTest
         Assert.True(chapters.IsNextStageMapPane(1, 8, 3) && chapters.IsLastStageOfPin(1, 8, 6));
         Assert.False(chapters.IsNextStageMapPane(1, 8, 6) || chapters.IsLastStageOfPin(1, 3, 0));
         Assert.Equal([2, 4, -1], chapter.EditorialPins[0].Sections.Select(section => (int)section.ImageVersion));
+    }
+
+    // A text names a member only letter for letter; a near miss in the table reads as the member's default.
+    [Theory]
+    [InlineData("Active", "tasks", "MAP_PANE", "TOP", "large", "paragraph", true)]
+    [InlineData("active", "task", "map_pane", "top", "Large", "Paragraph", false)]
+    public void ChapterTextsNameAMemberOnlyExactly(
+        string status, string stageType, string layout, string position, string size, string section, bool exact)
+    {
+        var chapter = ChaptersData.ParseJSON($$"""
+            {"chapters":[{"id":1,"status":"{{status}}","prizePins":[{"id":2,"size":"{{size}}","stages":[
+              {"id":1,"stageType":"{{stageType}}"},{"id":2,"stageType":"dialog","layoutType":"{{layout}}",
+               "lines":[{"position":"{{position}}"}]}]}],"editorialPins":[{"sections":[{"type":"{{section}}"}]}]}]}
+            """).Get(1)!;
+        var stages = chapter.PrizePins[0].stages;
+
+        Assert.Equal(
+            exact
+                ? (Status.Active, StageType.TASK, StageDialogueLayoutType.MAP_PANE, TooltipSentence.Positions.TOP, PinSizes.LARGE,
+                    EditorialType.PARAGRAPH)
+                : (Status.Reserved, StageType.UNKNOWN, StageDialogueLayoutType.UNKNOWN, TooltipSentence.Positions.UPPER_BOTTOM,
+                    PinSizes.SMALL, EditorialType.Unknown),
+            (chapter.Status, stages[0].stageType, stages[1].layoutType, stages[1].lines[0].position, chapter.PrizePins[0].Size,
+                chapter.EditorialPins[0].Sections[0].Type));
     }
 }

@@ -1,15 +1,37 @@
+using System.Reflection;
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
 namespace com.kelvo.core;
 
 /// <summary>Reads an enumeration by name and falls back to a default, so that newer data never breaks an older client.</summary>
-public sealed class SafeStringEnumConverter(object defaultValue) : StringEnumConverter
+public sealed class SafeStringEnumConverter : StringEnumConverter
 {
-    public object DefaultValue { get; } = defaultValue;
+    public SafeStringEnumConverter(object defaultValue)
+        : this(defaultValue, exactText: false)
+    {
+    }
+
+    /// <param name="defaultValue">The member that any value which cannot be read gives.</param>
+    /// <param name="exactText">
+    /// Whether a text must be a member's own text letter for letter: its written text where it has one, else its name. The
+    /// chapter and quest tables are read so, as there a near miss such as "task" for "tasks" is an authoring slip to notice,
+    /// not a member to guess.
+    /// </param>
+    public SafeStringEnumConverter(object defaultValue, bool exactText) => (DefaultValue, ExactText) = (defaultValue, exactText);
+
+    public object DefaultValue { get; }
+
+    public bool ExactText { get; }
 
     public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
+        if (ExactText && reader.TokenType == JsonToken.String)
+        {
+            return ExactMember(Nullable.GetUnderlyingType(objectType) ?? objectType, (string)reader.Value!) ?? DefaultValue;
+        }
+
         try
         {
             return base.ReadJson(reader, objectType, existingValue, serializer);
@@ -23,4 +45,9 @@ public sealed class SafeStringEnumConverter(object defaultValue) : StringEnumCon
             return DefaultValue;
         }
     }
+
+    private static object? ExactMember(Type enumType, string text) =>
+        enumType.GetFields(BindingFlags.Public | BindingFlags.Static)
+            .FirstOrDefault(field => (field.GetCustomAttribute<EnumMemberAttribute>()?.Value ?? field.Name) == text)
+            ?.GetValue(null);
 }

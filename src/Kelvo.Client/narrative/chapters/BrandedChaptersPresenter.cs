@@ -134,6 +134,8 @@ public sealed partial class BrandedChaptersPresenter
             _screenView.Dispose(PagesNames.Feed);
             NavigationUtils.GoTo(PagesNames.Feed);
         }
+        // A pin that the map lacks has no article to show: the player stays on the map rather than on an empty page, and the
+        // service has logged the missing pin.
         else if (_brandedChaptersService.GetEditorialPinData(editorialPinId) is { } pin)
         {
             NavigateToEditorialScreen(pin);
@@ -143,6 +145,7 @@ public sealed partial class BrandedChaptersPresenter
     // The feed holds no looks to rate: a task of rating them leads to the rater itself.
     private void GoToRater() => NavigationUtils.GoTo(PagesNames.Discover);
 
+    // An article that cannot be made is not opened, for the page would show the last article or none.
     private void NavigateToEditorialScreen(EditorialPinData pin)
     {
         if (_brandedChaptersService.GetEditorialScreenData(pin) is { } article)
@@ -180,6 +183,7 @@ public sealed partial class BrandedChaptersPresenter
         {
             Enter(chapterId);
         }
+        // A chapter gone from the table has no letter to show, and is reported as the banners that lead nowhere are.
         else if (state is BannerState.UNLOCKED && _brandedChaptersService.GetFullScreenEnvelopeData(chapterId) is { } envelope)
         {
             OpenEnvelope(envelope).Forget();

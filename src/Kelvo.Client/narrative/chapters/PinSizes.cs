@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.narrative;
 
 /// <summary>How large a pin is drawn on the map.</summary>
-[JsonConverter(typeof(SafeStringEnumConverter), SMALL)]
+[JsonConverter(typeof(SafeStringEnumConverter), SMALL, true)]
 public enum PinSizes : byte
 {
     [EnumMember(Value = "small")]

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.narrative;
 
 /// <summary>How a dialogue stage is shown.</summary>
-[JsonConverter(typeof(SafeStringEnumConverter), UNKNOWN)]
+[JsonConverter(typeof(SafeStringEnumConverter), UNKNOWN, true)]
 public enum StageDialogueLayoutType
 {
     UNKNOWN = 0,

@@ -11,5 +11,7 @@ public sealed class DialogueInjector(DialogueMainView mainView) : Component
 
     protected override void OnCreated() => Initialize();
 
+    // A scene that is built again brings a layer and a presenter of its own; the old presenter leaves the service, so that
+    // no request is sent to a layer that is gone.
     protected override void OnDestroyed() => _presenter?.Dispose();
 }

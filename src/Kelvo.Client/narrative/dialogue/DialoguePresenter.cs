@@ -10,7 +10,7 @@ public sealed class DialoguePresenter : IDisposable
     {
         _view = view;
 
-        // A second presenter of the same layer takes over the first one's listeners, so that no request reaches the layer twice.
+        // Each handler is taken off before it is put on, so that it is never listed twice and no request reaches the layer twice.
         Dispose();
         _service.OnShow += ShowDialogue;
         _service.OnCancel += CancelDialogue;

@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.network;
 
 /// <summary>What happens in a stage.</summary>
-[JsonConverter(typeof(SafeStringEnumConverter), UNKNOWN)]
+[JsonConverter(typeof(SafeStringEnumConverter), UNKNOWN, true)]
 public enum StageType : byte
 {
     UNKNOWN = 0,

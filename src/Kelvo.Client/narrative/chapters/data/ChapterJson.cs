@@ -14,7 +14,7 @@ public sealed partial class ChapterJson
     public short Id { get; set; }
     public string Name { get; set; } = "";
 
-    [JsonConverter(typeof(SafeStringEnumConverter), Status.Reserved)]
+    [JsonConverter(typeof(SafeStringEnumConverter), Status.Reserved, true)]
     public Status Status { get; set; }
 
     public string BrandName { get; set; } = "";

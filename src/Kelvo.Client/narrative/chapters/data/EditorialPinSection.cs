@@ -44,7 +44,7 @@ public sealed partial class EditorialPinSection
 }
 
 /// <summary>What a section of an article shows.</summary>
-[JsonConverter(typeof(SafeStringEnumConverter), Unknown)]
+[JsonConverter(typeof(SafeStringEnumConverter), Unknown, true)]
 public enum EditorialType
 {
     Unknown = 0,
@@ -69,7 +69,7 @@ public enum EditorialType
 }
 
 /// <summary>Where an article's button stands.</summary>
-[JsonConverter(typeof(SafeStringEnumConverter), Unknown)]
+[JsonConverter(typeof(SafeStringEnumConverter), Unknown, true)]
 public enum CTAAlignmentType : byte
 {
     Unknown = 0,
@@ -82,7 +82,7 @@ public enum CTAAlignmentType : byte
 }
 
 /// <summary>The colours of an article's button.</summary>
-[JsonConverter(typeof(SafeStringEnumConverter), Unknown)]
+[JsonConverter(typeof(SafeStringEnumConverter), Unknown, true)]
 public enum CTAStyle : byte
 {
     Unknown = 0,

@@ -22,6 +22,8 @@ public sealed class BrandedChaptersMapView : Component
     private BrandedChaptersMapData? _data;
     private Tween? _pan;
 
+    // The last map is cleared here as well as when the page is left, so that a map set again before that cleaning ran
+    // never keeps the last chapter's pins under the new ones.
     public void SetData(BrandedChaptersMapData data)
     {
         Dispose();
@@ -50,6 +52,7 @@ public sealed class BrandedChaptersMapView : Component
         // The page may have only just been switched on, and has no height before its first layout.
         await Clock.NextFrame();
         var width = 0f;
+        // A slice that could not be fetched has no size to lay out: the others close up, and the pins follow their width.
         var drawn = slices.OfType<Sprite>().ToList();
         foreach (var (index, sprite) in drawn.Index())
         {
@@ -87,7 +90,10 @@ public sealed class BrandedChaptersMapView : Component
         NavigateMapToPosition(0, snapToPosition: false, onComplete, OpeningPauseSeconds);
     }
 
-    /// <summary>Ends a pan where it is, without completing it, and gives the map back to the player.</summary>
+    /// <summary>
+    /// Ends a pan where it is, without completing it, and gives the map back to the player: only a completed pan turns
+    /// input on again, so a stopped one would leave the map frozen until another pan ran to its end.
+    /// </summary>
     public void StopMapTween()
     {
         _pan?.Kill();

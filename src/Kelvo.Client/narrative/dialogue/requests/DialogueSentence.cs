@@ -17,7 +17,7 @@ public sealed class TooltipSentence : DialogueSentence
         (this.character, this.text, Position) = (character, text, position);
 
     /// <summary>Where on the screen a tooltip line is placed.</summary>
-    [JsonConverter(typeof(SafeStringEnumConverter), UPPER_BOTTOM)]
+    [JsonConverter(typeof(SafeStringEnumConverter), UPPER_BOTTOM, true)]
     public enum Positions
     {
         TOP = 0,

@@ -48,6 +48,9 @@ public sealed partial class DialogueBoxView : Component
         Run(TypeSentence());
     }
 
+    /// <summary>
+    /// Moves on once the line's gift has been opened. Only a box that awaits its gift moves on, so a second report skips no line.
+    /// </summary>
     public void NotifyGiftDistributionCompleted()
     {
         if (StopAwaitingGift())
@@ -147,6 +150,7 @@ public sealed partial class DialogueBoxView : Component
     private void AwardGift()
     {
         _awaitsGift = true;
+        GiftBoxesViewContainer.OnGiftDistributionFinished -= NotifyGiftDistributionCompleted;
         GiftBoxesViewContainer.OnGiftDistributionFinished += NotifyGiftDistributionCompleted;
         TutorialManager.Instance.NeedBlockerToAvoidClick(true);
         GiftBoxManager.Instance.GetGiftBox(Sentence.giftId, GiftMemo, TutorialManager.Instance.GetCurrentIndex(), OnGiftClaimed).Forget();

@@ -29,6 +29,7 @@ public sealed class NarrativeDialogueView : SteppedDialogueView<TooltipSentence>
 
     protected override void Close()
     {
+        // It fades out from wherever the opening fade has got to, so that a quick tap does not flash it back to full first.
         Node.KillTweens();
         Node.TweenAlpha(0, FadeSeconds).OnComplete(base.Close);
     }
