@@ -83,6 +83,7 @@ public sealed class ProfileGalleryItem : Component
 
     protected override void OnDestroyed() => DeregisterOnSpriteLoaded();
 
+    // The look detail's large photo of the same look reaches this listener too; the tile keeps its thumbnail, which outlives it.
     public void OnSpriteLoaded(Sprite sprite)
     {
         if (_image.Sprite is null or { IsReleased: true })
