@@ -23,6 +23,17 @@ public sealed class LookDetailSubmissionTests : BackendTest
         Assert.Equal(("own", true), (page.challengeId, page.isFollowingUser));
     }
 
+    [Fact]
+    public void KeysInAnotherLetterCaseAreNotTheLooksOwn()
+    {
+        var page = new LookDetailWidget();
+        page.SetData("""{"challenge_entry_id":"look","follow_state":true}""");
+
+        page.SetData("""{"Challenge_Entry_Id":"other","FOLLOW_STATE":false}""");
+
+        Assert.Equal(("look", true), (page.challengeId, page.isFollowingUser));
+    }
+
     [Theory]
     [InlineData(30, "1MIN")]
     [InlineData(0, "1MIN")]

@@ -17,6 +17,7 @@ public sealed class PlayerBadgeDetails : Component
 
     private PlayerProfile? _player;
     private Action? _followAction;
+    private IFollowingService? _followingService;
 
     /// <summary>The player whom the follow button acts on.</summary>
     public string playerID { get; private set; } = "";
@@ -91,6 +92,9 @@ public sealed class PlayerBadgeDetails : Component
 
     public void UnfollowCurrentUser() => SetFollowing(follows: false).Forget();
 
+    // A badge made before the game's services were registered takes the service at its first tap instead.
+    protected override void OnCreated() => _followingService = ServiceLocator.Get<IFollowingService>();
+
     protected override Node Build()
     {
         _followButton.Clicked += () => _followAction?.Invoke();
@@ -110,7 +114,7 @@ public sealed class PlayerBadgeDetails : Component
             return;
         }
 
-        var service = ServiceLocator.Require<IFollowingService>();
+        var service = _followingService ??= ServiceLocator.Require<IFollowingService>();
         _followButton.Interactable = false;
         try
         {

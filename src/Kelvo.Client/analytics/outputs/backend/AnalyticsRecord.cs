@@ -18,8 +18,9 @@ internal sealed class AnalyticsRecord
     private readonly string _tutorialVersion = Tutorial?.TutorialVersionInProgress ?? NoTutorial;
 
     /// <summary>Captures the event and its context on the main thread, so that any thread can write it later.</summary>
-    public AnalyticsRecord(string name, EventMap data)
+    public AnalyticsRecord(string name, EventMap data, string sessionId)
     {
+        SessionId = sessionId;
         // The player object is looked up for each record rather than once when the sender starts. It lives for the whole
         // run, so the answer is the same; a sender made before it still finds it once it is there.
         var balances = BalanceTexts.Read();
@@ -32,7 +33,7 @@ internal sealed class AnalyticsRecord
     /// <summary>Where the version of the tutorial in progress is read; plugged in at start-up.</summary>
     public static ITutorialProgress? Tutorial { get; set; }
 
-    public string SessionId { get; } = AnalyticsSessions.Instance.GetPlayerSessionId;
+    public string SessionId { get; }
 
     public string ToJson(string eventId, DateTimeOffset time) => JsonConvert.SerializeObject(new EventMap
     {

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text;
 using com.kelvo.network;
 
@@ -13,10 +12,23 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
     private const string BASIC_EVENTS_URL = "/api/v1/analytics/events";
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Analytics;
 
-    private readonly ConcurrentQueue<string> _unsentData = new();
+    private readonly Queue<string> qu_unsentData = new();
+    private readonly Lock _queueLock = new();
     private readonly SignalSubscriptions _subscriptions = new();
     private readonly DateTime _startupTimestamp = Clock.UtcNow.AddSeconds(-Clock.UnscaledTime);
     private volatile bool _gotAuthToken;
+    private en_Qstates qstates = en_Qstates.Idle;
+    private AnalyticsSessions? analyticsSessions;
+
+    /// <summary>Whether the queue may hold records; the pool tasks and the frame set it under the queue's lock.</summary>
+    public enum en_Qstates
+    {
+        Idle,
+        Send,
+    }
+
+    /// <summary>The record most recently taken from the queue.</summary>
+    public string tempEventsJson { get; private set; } = "";
 
     public static string GetUUID => Guid.NewGuid().ToString();
 
@@ -26,7 +38,8 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
         AnalyticsRecord record;
         try
         {
-            record = new AnalyticsRecord(eventName, dc_Events);
+            analyticsSessions ??= AnalyticsSessions.Instance;
+            record = new AnalyticsRecord(eventName, dc_Events, analyticsSessions.GetPlayerSessionId);
         }
         catch (Exception error)
         {
@@ -42,7 +55,12 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
             KelvoLogger.Log(
                 Feature,
                 $"[Backend Analytics Service] EventsManager.Create_Record for event {eventName} with SessionId: {record.SessionId}");
-            _unsentData.Enqueue(record.ToJson(GetUUID, clock.GetUtcNow()));
+            var json = record.ToJson(GetUUID, clock.GetUtcNow());
+            lock (_queueLock)
+            {
+                qu_unsentData.Enqueue(json);
+                qstates = en_Qstates.Send;
+            }
         }).Forget();
     }
 
@@ -105,10 +123,28 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
 
     protected override void OnFrame()
     {
-        if (_gotAuthToken && _unsentData.TryDequeue(out var record))
+        if (!_gotAuthToken)
         {
-            SendDataTask($$"""{"events":[{{record}}]}""").Forget();
+            return;
         }
+
+        lock (_queueLock)
+        {
+            if (qstates != en_Qstates.Send)
+            {
+                return;
+            }
+
+            if (!qu_unsentData.TryDequeue(out var record))
+            {
+                qstates = en_Qstates.Idle;
+                return;
+            }
+
+            tempEventsJson = record;
+        }
+
+        SendDataTask($$"""{"events":[{{tempEventsJson}}]}""").Forget();
     }
 
     protected override void OnDestroyed()

@@ -15,6 +15,7 @@ public sealed class FollowButton : Component
     private readonly PillButton _button = PrimaryButton("Follow", LocalizedTexts.PLAYER_BADGE_FOLLOW).Small();
 
     private string _playerID = "";
+    private IFollowingService? _followingService;
 
     /// <summary>Raised with the new state once the server has accepted a change.</summary>
     public event Action<bool>? FollowingChanged;
@@ -68,7 +69,7 @@ public sealed class FollowButton : Component
     {
         var before = state;
         var follows = before == FollowButtonState.NotFollowing;
-        var service = ServiceLocator.Require<IFollowingService>();
+        var service = _followingService ??= ServiceLocator.Require<IFollowingService>();
         BackendAnalyticsService.Instance.LogEventPlayerFollowTapped(follows ? "followed" : "unfollowed", playerID);
         var isDone = await (follows ? service.FollowPlayer(playerID) : service.UnFollowPlayer(playerID));
 
@@ -79,6 +80,9 @@ public sealed class FollowButton : Component
             FollowingChanged?.Invoke(follows);
         }
     }
+
+    // A button made before the game's services were registered takes the service at its first tap instead.
+    protected override void OnCreated() => _followingService = ServiceLocator.Get<IFollowingService>();
 
     protected override Node Build()
     {

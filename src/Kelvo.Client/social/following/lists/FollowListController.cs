@@ -16,8 +16,9 @@ public sealed class FollowListController : Component, IRecyclerSource
     private FollowDetails? _followDetails;
     private bool _loadingNew;
     private int _filling;
+    private IFollowingService? _followingService;
 
-    private static IFollowingService Following => ServiceLocator.Require<IFollowingService>();
+    private IFollowingService Following => _followingService ??= ServiceLocator.Require<IFollowingService>();
 
     public static List<string> GetCheckFollowingArray(IEnumerable<FollowData> players) => [.. players.Select(player => player.id)];
 
@@ -80,6 +81,7 @@ public sealed class FollowListController : Component, IRecyclerSource
     }
 
     /// <summary>Gives null when the page failed or the list has been restarted since it was asked for.</summary>
+    // A list opened again, or the other list of the same player, must not take in the players of a page asked for before it.
     private async Task<FollowDetails?> AddPage(Task<FollowDetails?> request)
     {
         var filling = _filling;

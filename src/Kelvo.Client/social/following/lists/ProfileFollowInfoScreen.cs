@@ -13,6 +13,8 @@ public sealed class ProfileFollowInfoScreen : MenuDataHandler
     private readonly FollowListController _followListController = new();
     private readonly Label _heading = Label(Font.Subtitle);
 
+    // Whose list, and which of the two. The players themselves are held by the controller alone, which empties them with each
+    // new list, so the page keeps none of its own.
     private NavSystemData? _list;
 
     public override void SetData(string data)

@@ -53,26 +53,38 @@ public sealed partial class ChallengeView : IFileRequest
     private static Texture? SharedCover(HomeFeedChallengeData tile) =>
         HomeFeedContainer.ChallengesTexturesDict.GetValueOrDefault(tile.ChallengeModel.Id);
 
+    /// <summary>Shows the cover that the feed already holds for the challenge, or fetches it.</summary>
     public void LoadImage(HomeFeedChallengeData tile)
     {
         CancelDownload();
-        var challenge = tile.ChallengeModel;
-        var cover = SharedCover(tile)
-            ?? tile.challengeTexture
-            ?? (challenge.IsTutorial ? ChallengeManager.GetTutorialChallengeTextureFromResources(challenge.Id) : null);
-        if (cover is null)
+        if (SharedCover(tile) is { } shared)
         {
-            DownloadImage(tile);
+            tile.challengeTexture = shared;
+            UpdateImage(tile);
         }
         else
         {
-            Adopt(tile, cover);
+            DownloadImage(tile);
         }
     }
 
+    /// <summary>Tutorial challenges carry their covers in the game; others come from the asset server.</summary>
     public void DownloadImage(HomeFeedChallengeData tile)
     {
         var (id, version) = (tile.ChallengeModel.Id, tile.ChallengeModel.imageVersion);
+        if (tile.ChallengeModel.IsTutorial && ChallengeManager.GetTutorialChallengeTextureFromResources(id) is { } builtIn)
+        {
+            Adopt(tile, builtIn);
+            return;
+        }
+
+        // A recycled card still shows its last tile's cover, so a tile that has its own is drawn again rather than left.
+        if (tile.challengeTexture is not null)
+        {
+            UpdateImage(tile);
+            return;
+        }
+
         var size = UtilityManager.instance.resManager.resData.challengeFeedSize;
         UpdateImage(tile);
         _fileTask = FileManager.instance.RequestFile(

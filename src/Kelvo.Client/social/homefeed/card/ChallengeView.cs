@@ -17,6 +17,8 @@ public sealed partial class ChallengeView : BaseScrollerCellView
 
     private HomeFeedChallengeData? _data;
     private bool _isTimeUp;
+    private TimeSpan _remainingTime;
+    private BackendAnalyticsService? _backendService;
 
     /// <summary>The tile shown. Setting it shows the tile on this card and fetches its cover.</summary>
     public HomeFeedChallengeData? Data
@@ -65,9 +67,9 @@ public sealed partial class ChallengeView : BaseScrollerCellView
             return;
         }
 
-        var remaining = GetRemainingTime(tile);
-        ShowTime(remaining);
-        if (remaining <= TimeSpan.Zero && !_isTimeUp)
+        _remainingTime = GetRemainingTime(tile);
+        ShowTime(_remainingTime);
+        if (_remainingTime <= TimeSpan.Zero && !_isTimeUp)
         {
             _isTimeUp = true;
             tile.tweenType = null;
@@ -96,6 +98,8 @@ public sealed partial class ChallengeView : BaseScrollerCellView
     public Node GetPlayButton() => _playSlot;
 
     /// <summary>Lifts the play button over the tutorial's shade.</summary>
+    // A node's own sorting draws it and takes its taps above the shade at once, so no canvas is added and the button needs no
+    // switching off and on for the change to take effect.
     public void ActivatePlayButton()
     {
         TutorialSceneReferenceHolder.Instance.challengeHighlight?.Active = true;
@@ -118,6 +122,8 @@ public sealed partial class ChallengeView : BaseScrollerCellView
         }
     }
 
+    protected override void OnStart() => _backendService = BackendAnalyticsService.Instance;
+
     protected override void OnDisabled()
     {
         HomeFeedContainer.onTimerUpdate.RemoveListener(UpdateTimer);
@@ -127,6 +133,8 @@ public sealed partial class ChallengeView : BaseScrollerCellView
     }
 
     public static TimeSpan GetRemainingTime(HomeFeedChallengeData tile) => tile.ChallengeModel.PlayableTo - Clock.UtcNow;
+
+    public TimeSpan GetRemainingTime() => Data is { } tile ? GetRemainingTime(tile) : TimeSpan.Zero;
 
     // Our layout places a changed title and new reward rows in the frame they change, so nothing waits a frame for them.
     public void Display(HomeFeedChallengeData tile)
@@ -238,9 +246,10 @@ public sealed partial class ChallengeView : BaseScrollerCellView
         _playButton.Interactable = true;
     }
 
-    private static void ReportStart(ChallengeModel challenge)
+    private void ReportStart(ChallengeModel challenge)
     {
-        BackendAnalyticsService.Instance.LogEventChallengeStartTapped(((int)challenge.Id).ToInvariantString(), challenge.Name);
+        _backendService ??= BackendAnalyticsService.Instance;
+        _backendService.LogEventChallengeStartTapped(((int)challenge.Id).ToInvariantString(), challenge.Name);
         AnalyticsSignals.Challenge.CHALLENGE_START_TAPPED.Dispatch(
             new(challenge.Archetype, challenge.Franchise, ChallengeTypes.Photoshoot, challenge.Id));
     }

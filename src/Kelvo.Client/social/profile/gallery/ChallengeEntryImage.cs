@@ -32,6 +32,7 @@ public sealed class ChallengeEntryImage
     /// <summary>For the image's users to set and read.</summary>
     public bool isSelected { get; set; }
 
+    // Loads are counted, so that one ending while another still runs does not read as idle and let a retry start a third.
     public bool downloadInProgress => _loadsRunning > 0;
 
     public void SetURL(ChallengeEntry? challengeEntry, Profile profile, ImageSavingType imageExtension, int size, bool isHeadshotRequested)

@@ -36,7 +36,8 @@ public sealed class ProfileGalleryItem : Component
         Refresh();
     }
 
-    // The picker marks the current picture itself as soon as that look joins the gallery, so a tile only shows the mark.
+    // The picker marks the current picture itself as soon as that look joins the gallery, so a tile only shows the mark, and no
+    // look is reported as opened that the player did not tap.
     public void Refresh() => _selectedPanel.Active = _isSelectable && challengeEntryImage is { isSelected: true };
 
     /// <summary>The same as a tap.</summary>
@@ -83,6 +84,7 @@ public sealed class ProfileGalleryItem : Component
 
     protected override void OnDestroyed() => DeregisterOnSpriteLoaded();
 
+    // The look detail's large photo of the same look reaches this listener too; the tile keeps its thumbnail, which outlives it.
     public void OnSpriteLoaded(Sprite sprite)
     {
         if (_image.Sprite is null or { IsReleased: true })

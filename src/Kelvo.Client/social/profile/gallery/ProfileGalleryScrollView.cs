@@ -90,6 +90,7 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
 
     public void RefreshScroller() => _scroller.RefreshActiveCells();
 
+    // The list's own glide reaches the top in the fifth of a second that a swipe down asks for, and rests exactly there.
     public void ScrollToTop() => _scroller.ScrollTo(0, ScrollToTopSeconds);
 
     public int GetNumberOfCells() => (_looks.Count + ProfileGalleryScrollViewRow.Slots - 1) / ProfileGalleryScrollViewRow.Slots;
@@ -135,6 +136,7 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
             return;
         }
 
+        // A page that did not come leaves the gallery to be built anew on the next visit, rather than short of looks for good.
         if (page is null)
         {
             ResetInit();

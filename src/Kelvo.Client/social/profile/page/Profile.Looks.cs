@@ -17,7 +17,8 @@ public sealed partial class Profile
         // An image from an earlier visit would still show the look as waiting for its score.
         ShownImages[entry.id] = look;
         bool? isFollowing = profileState == ProfileState.LocalPlayerProfile ? null : _followButton.state == FollowButtonState.Following;
-        NavigationUtils.GoTo(PagesNames.LookDetail, BackendJson.Write(new LookDetailData(entry.id, isFollowing)));
+        var data = new LookDetailData { EntryId = entry.id, IsFollowing = isFollowing };
+        NavigationUtils.GoTo(PagesNames.LookDetail, BackendJson.Write(data));
     }
 
     /// <summary>Fills the gallery, after asking whether the player has any look at all.</summary>
