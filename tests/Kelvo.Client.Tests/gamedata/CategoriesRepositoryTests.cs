@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using com.kelvo.gamedata;
 using com.kelvo.ui.catalogpicker;
 
@@ -55,6 +56,27 @@ public sealed class CategoriesRepositoryTests : ClientTest
         (sizes.avatarItemScale, sizes.avatarBodyScale, sizes.avatarBackgroundScale, sizes.avatarCloseUpScale) = (1, 2, 3, 4);
 
         Assert.Equal([1, 2, 3, 4, 4], new[] { 2, 6, 10, 11, 8 }.Select(_categories.GetItemScale));
+    }
+
+    [Fact]
+    public void AnItemIsReadAtThePositionOfItsIdEvenWhereAnotherRecordCarriesTheId()
+    {
+        var cms = new CmsFile();
+        cms.Add(cms.Category(0, "Clothing")).Add(cms.Category(1, "Models"))
+            .Add(new ItemStruct { Id = 0, CategoryId = 1, ConflictsId = 5 }).Add(new ItemStruct { Id = 1, CategoryId = 0 });
+        var file = cms.ToBytes();
+        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(208))), 1);
+        var binary = UtilityManager.instance.gameData.binaryData;
+        Assert.Equal(GameErrorCodes.NONE, binary.LoadBinaryFromBytesData(file));
+        var categories = new CategoriesRepository(binary);
+        categories.Initialize().Forget();
+        GameData.instance.jsonData.categoryConflictsData = CategoryConflictsData.ParseJSON(
+            """{"categoryConflicts":[{"categoryId":0,"conflictingCategoryIds":[]},{"categoryId":1,"conflictingCategoryIds":[0]}]}""");
+        UtilityManager.instance.resManager.resData.avatarBodyScale = 7;
+        CatalogItemViewModel dress = new() { Id = 1 };
+
+        Assert.Equal(7, categories.GetItemScale(0));
+        Assert.Equal([dress], categories.GenerateConflictsItem(0, [dress]));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class ItemEntity
     public short brandId;
     public short categoryId;
     public Status status;
-    public short[] price = [];
+    public short[]? price;
 }
 
 /// <summary>A challenge as the backend describes it.</summary>
@@ -27,7 +27,7 @@ public sealed class ChallengeEntity
 /// <summary>The backend's list of challenges.</summary>
 public sealed class Challenges
 {
-    public ChallengeEntity[] challenges = [];
+    public ChallengeEntity[]? challenges;
 }
 
 /// <summary>One element of the home feed as the backend describes it.</summary>

@@ -24,7 +24,7 @@ public sealed partial class CategoriesRepository
     /// <summary>The scale at which this device loads the item's avatar asset.</summary>
     public int GetItemScale(int itemId)
     {
-        var categoryId = binaryContainer.GetItemById(itemId).CategoryId;
+        var categoryId = ItemAt(itemId).CategoryId;
         var scaleType = _categoryScaleTypes.ElementAtOrDefault(categoryId);
         var sizes = UtilityManager.instance.resManager.resData;
         var scale = scaleType switch
@@ -41,7 +41,7 @@ public sealed partial class CategoriesRepository
     /// <summary>The selected items that must come off for the item to be worn, each once and in their order.</summary>
     public CatalogItemViewModel[] GenerateConflictsItem(int itemId, IEnumerable<CatalogItemViewModel> selectedItems)
     {
-        var item = binaryContainer.GetItemById(itemId);
+        var item = ItemAt(itemId);
         if (item.ConflictsId != GridConflictsId)
         {
             LogError("NOT GRID, EXITING!");
@@ -62,6 +62,9 @@ public sealed partial class CategoriesRepository
 
         return [.. selectedItems.Where(selected => conflicting.Contains(GetCategoryId(selected.Id))).Distinct()];
     }
+
+    // As every reader that knows an item's id, these take the record at that position rather than search the ids.
+    private ItemStruct ItemAt(int itemId) => binaryContainer.Items.Has(itemId) ? binaryContainer.Items[itemId] : default;
 
     private static int ConfiguredScale(int categoryId, int defaultScale)
     {

@@ -31,6 +31,7 @@ public sealed class CloudSignin : GenericSingletonSafe<CloudSignin>
     }
 
     /// <summary>Any error while the state is read counts as signed out, so a broken sign-in never leaves the player inside.</summary>
+    /// <remarks>The error goes no further, but it is logged as a warning: a sign-in that cannot be read should not pass unseen.</remarks>
     private static bool IsStillSignedIn(object? sender, ref string sceneName)
     {
         try

@@ -16,7 +16,7 @@ public sealed class BalanceResponse
 public sealed class OwnedItemResponse
 {
     public string? id;
-    public int[] ownedItemIds = [];
+    public int[]? ownedItemIds;
 }
 
 /// <summary>How a player came to own an item.</summary>
@@ -81,6 +81,8 @@ public sealed class RechargeError : ItemError;
 /// <summary>Why an item could not be renewed.</summary>
 [JsonConverter(typeof(ExactNamesConverter))]
 public sealed class RenewError : ItemError;
+
+// A reply that leaves out one of its lists reads as an empty list, as every reader walks them.
 
 /// <summary>The reply to a purchase of items.</summary>
 [JsonConverter(typeof(ExactNamesConverter))]
