@@ -74,6 +74,7 @@ public sealed class SectionWidgetTests : ClientTest
         var visible = detail.Node.Descendants(includeInactive: false).Select(node => node.Name is { } name && name != "" ? $"@{name}" : "")
             .Concat(detail.Node.Descendants(includeInactive: false).Select(node => node.Get<Label>()?.Text ?? ""));
         Assert.Equal([shown], all.Where(visible.Contains));
-        Assert.Throws<ArgumentOutOfRangeException>(() => detail.SetData(detail.data with { State = (States)7 }));
+        Assert.Throws<ArgumentOutOfRangeException>(() => detail.SetData(detail.data with { Title = "Coat", State = (States)7 }));
+        Assert.Contains(detail.Node.Descendants(), node => node.Get<Label>()?.Text == "Coat");
     }
 }

@@ -52,6 +52,7 @@ public sealed class TrackRulesTests : EventTest
     {
         var row = Row(new() { ItemId = 999 }, new() { ItemId = Dress, Charge = new() { ItemId = Lipstick, Amount = 3 } });
         Assert.Null(row.FreeReward);
+        Assert.Contains("[Reward_Track] Couldn't find the item", Breadcrumbs);
         Assert.Equal(("Lipstick", 3, RewardTrackItemState.VIP), (row.VIPReward!.Description, row.VIPReward.Amount, row.VIPReward.State));
 
         row = Row(new() { CurrencyValues = [0, 0, 40], GiftboxId = 1 }, new() { UnlockItemId = Lipstick });

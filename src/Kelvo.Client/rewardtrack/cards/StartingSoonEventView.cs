@@ -22,7 +22,12 @@ public sealed partial class StartingSoonEventView : Component
 
         // Without a title, the intro is the headline.
         _introText.Style = data.Title.Length == 0 ? Font.PageTitle : Font.Caps;
-        _iconImage.Sprite = data.IconType == StartSoonEventIconType.LOCKED ? Icons.Lock : Icons.Hourglass;
+        _iconImage.Sprite = data.IconType switch
+        {
+            StartSoonEventIconType.LOCKED => Icons.Lock,
+            StartSoonEventIconType.HOURGLASS => Icons.Hourglass,
+            _ => _iconImage.Sprite,
+        };
         _timeLeftText.Node.Active = data.TimerDate is not null;
         ShowTime(data.TimerDate - Clock.UtcNow ?? TimeSpan.Zero);
         if (data is { ImageUrl: { Length: > 0 } url, ImageSavePath.Length: > 0 } && url != _savedUrl)
@@ -39,6 +44,9 @@ public sealed partial class StartingSoonEventView : Component
             ApplyTickers(_data);
         }
     }
+
+    protected override void OnCreated() => _background.OnTextureFailed =
+        path => KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, $"StartingSoonEventView, failed to load texture! {path}");
 
     protected override void OnEnabled() => TickUpdater.Instance.onTick += OnTimerUpdate;
 

@@ -36,10 +36,10 @@ public sealed class RewardTrackCMSParser(BinaryData binaryData)
             _ => viewData.rewardTypeGA,
         };
 
-    public string GetItemIconURL(int itemId) =>
+    public static string GetItemIconURL(BinaryData binaryData, int itemId) =>
         FilenameHelper.GetItemThumbnailPath(itemId, binaryData.Items[itemId].ThumbnailVersion, ThumbnailSize);
 
-    public string GetItemSavePath(int itemId) =>
+    public static string GetItemSavePath(BinaryData binaryData, int itemId) =>
         FilenameHelper.GetItemThumbnailSavePath(itemId, binaryData.Items[itemId].ThumbnailVersion, ThumbnailSize);
 
     public RewardTrackRowViewData GetRewardTrackRowViewData(
@@ -160,7 +160,7 @@ public sealed class RewardTrackCMSParser(BinaryData binaryData)
 
         var tile = Blank(ClaimRewardTypes.SingleItem);
         (tile.rewardTypeGA, tile.Amount) = (analyticsType, amount);
-        (tile.ImageUrl, tile.ImageSavePath) = (GetItemIconURL(itemId), GetItemSavePath(itemId));
+        (tile.ImageUrl, tile.ImageSavePath) = (GetItemIconURL(binaryData, itemId), GetItemSavePath(binaryData, itemId));
         (tile.Title, tile.Description, tile.IsExclusive) = (title, description, isExclusive);
         (tile.Price, tile.Currency) = (price, currency);
         return tile;
@@ -182,9 +182,12 @@ public sealed class RewardTrackCMSParser(BinaryData binaryData)
         out InGameCurrencies inGameCurrencies)
     {
         (price, title, description, isExclusive, inGameCurrencies) = (0, "", "", false, InGameCurrencies.KelvoDollars);
+
+        // Items stand at the position of their id, where the thumbnail and the unlock's tier are read as well; an item found
+        // anywhere else would have its picture read from another record, or from past the end of the array.
         if (!binaryData.Items.Has(itemId) || binaryData.Items[itemId].Id != itemId)
         {
-            KelvoLogger.LogError(Feature, $"Couldn't find the item {itemId}");
+            KelvoLogger.LogError(Feature, "Couldn't find the item");
             return false;
         }
 

@@ -42,6 +42,7 @@ public sealed partial class RewardTrackPresenter
         }
         else if (!_events.IsRewardTrackUnlocked())
         {
+            // An event that ends while the player's level still locks the track is not announced, now or when it unlocks.
             _screenWasLocked = true;
         }
         else if (!_screenWasLocked)
@@ -52,6 +53,7 @@ public sealed partial class RewardTrackPresenter
 
     public void ShowEndOfFlowIfNeeded()
     {
+        // Before the first event has begun there is no track to show, and the first event's countdown stands in for it.
         if (_shownEvent is not { } ended || (RemainingTime < TimeSpan.Zero && _eventEndNotified))
         {
             ShowNextEventView();
@@ -59,6 +61,10 @@ public sealed partial class RewardTrackPresenter
         else if (RemainingTime < TimeSpan.Zero)
         {
             ShowEventEndPopup(FarewellOf(ended));
+        }
+        else
+        {
+            HideStartingSoonView();
         }
     }
 

@@ -61,6 +61,7 @@ public sealed partial class RewardTrackPresenter
             reward.State = RewardTrackItemState.Claimed;
         }
 
+        // The claim-all entry offers only what is still to claim: a reward claimed singly would be asked for twice.
         ClaimAllEntry?.RewardItemsData.RemoveAll(IsClaimed);
         ClaimAllEntry?.ClaimInfoList.RemoveAll(claim => claimedIds.Contains(claim.RewardId));
         _view.RefreshScrollView(needReversing: false);
@@ -82,9 +83,18 @@ public sealed partial class RewardTrackPresenter
     {
         if (RewardTrackActions.ClaimIdOf(data) is { } id && await _events.ClaimRewardWithResponse(id) is { claimed: true } result)
         {
-            _events.Celebrate(data, result, () => ShowReward(data, result));
+            _events.Celebrate(data, result, () => ShowReward(data, result), AllRewardTaken);
         }
     }
+
+    /// <summary>The reveal of a claimed gift box has ended.</summary>
+    public void AllRewardTaken()
+    {
+        GiftBoxManager.onAllRewardTaken -= AllRewardTaken;
+        FireTutorialEvent();
+    }
+
+    public void FireTutorialEvent() => _events.FireTutorialEvent();
 
     private static void ShowReward(RewardItemData data, RewardClaimResultJson result)
     {

@@ -16,12 +16,12 @@ public sealed class RewardDetailWidget : GenericListItem<RewardViewModel>
 
     public override void Refresh()
     {
+        (_label.Text, _image.Sprite) = (data.Title, data.Image);
         if (!Enum.IsDefined(data.State))
         {
             throw new ArgumentOutOfRangeException(nameof(data), data.State, "There is no such reward state.");
         }
 
-        (_label.Text, _image.Sprite) = (data.Title, data.Image);
         _notEnoughPointsLabel.Node.Active = data.State == RewardViewModel.States.UnavailableNotEnoughPoints;
         _purchasePremiumPassButton.Node.Active = data.State == RewardViewModel.States.UnavailableLocked;
         _claimButton.Node.Active = data.State == RewardViewModel.States.Available;

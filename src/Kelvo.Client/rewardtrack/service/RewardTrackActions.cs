@@ -44,19 +44,29 @@ internal static class RewardTrackActions
             () => PopupManager.Instance.ShowRewardPopup(LocalizedTexts.REWARD_EARNED_POPUP_TEXT, standIn, showShadow: true));
     }
 
-    /// <summary>Opens the claim's gift box, or else shows the reward in the caller's way, and tells everybody who listens.</summary>
-    public static void Celebrate(this ISpecialEventService service, RewardItemData reward, RewardClaimResultJson result, Action showReward)
+    /// <summary>
+    /// Opens the claim's gift box, or else shows the reward in the caller's way, and tells everybody who listens. A caller that
+    /// gives its own handler for the end of the box's reveal removes it there and tells the tutorial itself.
+    /// </summary>
+    public static void Celebrate(
+        this ISpecialEventService service,
+        RewardItemData reward,
+        RewardClaimResultJson result,
+        Action showReward,
+        Action? allRewardTaken = null)
     {
+        var onRevealed = allRewardTaken ?? AllRewardTaken;
         RemoteAnalyticsManager.Instance.SpecialEventRewardClaimed(
             service.GetCurrentRewardTrackEvent()?.Id ?? 0, reward.Tier, result, reward.rewardTypeGA);
         if (result.playerGiftbox is null)
         {
             showReward();
-            FireTutorialEvent();
+            service.FireTutorialEvent();
         }
         else
         {
-            GiftBoxManager.onAllRewardTaken += AllRewardTaken;
+            GiftBoxManager.onAllRewardTaken -= onRevealed;
+            GiftBoxManager.onAllRewardTaken += onRevealed;
             GiftBoxManager.Instance.Initialize(result);
         }
 
@@ -65,9 +75,10 @@ internal static class RewardTrackActions
         void AllRewardTaken()
         {
             GiftBoxManager.onAllRewardTaken -= AllRewardTaken;
-            FireTutorialEvent();
+            service.FireTutorialEvent();
         }
-
-        void FireTutorialEvent() => TutorialManager.RaiseAndSend(GameEvent.REWARD_TRACK_ITEM_CLAIMED, canSkip: service.IsPremiumEnabled());
     }
+
+    public static void FireTutorialEvent(this ISpecialEventService service) =>
+        TutorialManager.RaiseAndSend(GameEvent.REWARD_TRACK_ITEM_CLAIMED, canSkip: service.IsPremiumEnabled());
 }

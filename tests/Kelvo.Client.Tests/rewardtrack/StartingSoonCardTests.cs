@@ -1,0 +1,22 @@
+using com.kelvo.rewardtrack;
+using com.kelvo.ui.theme;
+
+namespace com.kelvo.tests.rewardtrack;
+
+public sealed class StartingSoonCardTests : ClientTest
+{
+    [Theory]
+    [InlineData(StartSoonEventIconType.HOURGLASS, "hourglass")]
+    [InlineData((StartSoonEventIconType)7, "lock")]
+    public void TheIconFollowsTheCardAndAnUnknownKindKeepsTheLastOne(StartSoonEventIconType icon, string shown)
+    {
+        var card = new StartingSoonEventView();
+        Stage.Add(card);
+        card.SetData(new() { IconType = StartSoonEventIconType.LOCKED }, initializeScrollTexts: true);
+
+        card.SetData(new() { IconType = icon }, initializeScrollTexts: false);
+
+        var disc = card.Node.Descendants().First(node => node.Name == "Disc");
+        Assert.Same(Icons.Named(shown), disc.Descendants().Select(node => node.Get<Picture>()).OfType<Picture>().Single().Sprite);
+    }
+}
