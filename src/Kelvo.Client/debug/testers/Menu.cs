@@ -8,6 +8,7 @@ namespace com.kelvo.debug;
 public sealed class Menu(string title, Node menuItemList) : Component
 {
     private bool isShowList;
+
     /// <summary>The title, which toggles the list.</summary>
     public Button menuButton { get; private set; } = null!;
 
