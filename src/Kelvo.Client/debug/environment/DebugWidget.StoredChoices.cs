@@ -29,7 +29,8 @@ public sealed partial class DebugWidget
     /// <summary>Sends later requests through the stored proxy, or directly when there is none, and tells whether one is stored.</summary>
     /// <remarks>
     /// With no proxy stored the client's proxy is taken out rather than left as it was, so a disconnect from the panel
-    /// takes effect in the running process too, not only after the next start.
+    /// takes effect in the running process too, not only after the next start. A stored text that is no address is logged and
+    /// left out, so that a bad entry sends requests directly rather than stopping every start before sign-in.
     /// </remarks>
     public static bool CheckProxy()
     {

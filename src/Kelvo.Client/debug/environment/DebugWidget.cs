@@ -9,7 +9,8 @@ namespace com.kelvo.debug;
 /// <summary>An environment whose assets can stand in for the active one's.</summary>
 public sealed record EnvironmentURLOption(EnvironmentDefinition environmentDefinition, string environmentLabel);
 
-// The panel that edits the stored choices.
+// The panel that edits the stored choices. It is in the debug tools' namespace, not the widgets', as every file of the client is in
+// its folder's feature namespace.
 public sealed partial class DebugWidget : Component
 {
     private readonly EnvironmentURLOption[] assetOverrideOptions =

@@ -10,9 +10,16 @@ public readonly record struct GraphicHit(Node Node, Node Canvas, int Depth, Vect
 }
 
 /// <summary>Tells its listeners of everything drawn under the place where a touch ended, whether or not it takes the pointer.</summary>
-/// <remarks>Made on first use and kept across scene loads from then on, which is what a process-wide singleton does.</remarks>
+/// <remarks>
+///Made on first use and kept across scene loads from then on, which is what a process-wide singleton does.
+/// It is in the debug tools' namespace, as every file of the client is in its folder's feature namespace.
+/// </remarks>
 public sealed class InputTracker : GenericSingletonSafe<InputTracker>
 {
+    // The engine has no ordering of hits of its own, so the tracker's puts the front-most first: overlays before everything else,
+    // then the higher layer, the higher order and, within one canvas, the later drawn.
+    private static readonly Comparison<GraphicHit> _raycastComparer = (a, b) => Place(b).CompareTo(Place(a));
+
     private Action<List<GraphicHit>>? _internalOnInputEvent;
 
     public event Action<List<GraphicHit>>? OnInputEvent
@@ -39,6 +46,9 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
             RefreshEnabled();
         }
     }
+
+    /// <summary>How two hits are ordered in a report: the one drawn in front comes first.</summary>
+    public static Comparison<GraphicHit> comparer => _raycastComparer;
 
     /// <summary>It runs only while it is switched on and somebody listens.</summary>
     public void RefreshEnabled() => Enabled = SystemEnabled && _internalOnInputEvent is not null;
@@ -73,7 +83,7 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
             Raycast(canvas, graphics, point, raycastResults);
         }
 
-        return [.. raycastResults.OrderByDescending(hit => (hit.Sorting.IsOverlay, hit.Sorting.Layer, hit.Sorting.Order, hit.Depth))];
+        return [.. raycastResults.Order(Comparer<GraphicHit>.Create(comparer))];
     }
 
     /// <summary>The camera that draws the canvas; none for an overlay or for the main view, which is the screen itself.</summary>
@@ -84,6 +94,9 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
         base.OnCreated();
         RefreshEnabled();
     }
+
+    private static (bool, SortingLayer, int, int) Place(GraphicHit hit) =>
+        (hit.Sorting.IsOverlay, hit.Sorting.Layer, hit.Sorting.Order, hit.Depth);
 
     internal static void Trace(string message) => KelvoLogger.Log(KelvoLoggerFeatureTypes.Input, "[Input Tracker] " + message);
 
@@ -98,6 +111,7 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
     }
 
     /// <summary>Appends the canvas's visuals under the point, highest depth first.</summary>
+    /// <remarks>Its canvas and list are never missing here, so only an empty list is reported.</remarks>
     private static void Raycast(Node canvas, IReadOnlyList<Visual> graphics, Vector2 point, List<GraphicHit> resultAppendList)
     {
         if (graphics.Count == 0)

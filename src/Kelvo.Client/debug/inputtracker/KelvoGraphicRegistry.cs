@@ -1,11 +1,23 @@
 namespace com.kelvo.debug;
 
 /// <summary>Which visuals belong to which canvas: a root, or a subtree with a sorting of its own.</summary>
-public static class KelvoGraphicRegistry
+public sealed class KelvoGraphicRegistry
 {
-    private static readonly Dictionary<Node, IndexedSet<Visual>> Graphics = [];
+    private static KelvoGraphicRegistry? _instance;
 
-    internal static void ResetStatics() => Graphics.Clear();
+    private readonly Dictionary<Node, IndexedSet<Visual>> _graphics = [];
+
+    // Given for every canvas that holds no visual, so that asking costs nothing.
+    private readonly IReadOnlyList<Visual> _emptyList = [];
+
+    private KelvoGraphicRegistry()
+    {
+    }
+
+    /// <summary>The one table of the process, made at its first use.</summary>
+    public static KelvoGraphicRegistry instance => _instance ??= new();
+
+    private static Dictionary<Node, IndexedSet<Visual>> Graphics => instance._graphics;
 
     public static void RegisterGraphicForCanvas(Node? canvas, Visual? graphic)
     {
@@ -24,7 +36,9 @@ public static class KelvoGraphicRegistry
     }
 
     public static IReadOnlyList<Visual> GetGraphicsForCanvas(Node canvas) =>
-        Graphics.TryGetValue(canvas, out var set) ? set.ToArray() : [];
+        Graphics.TryGetValue(canvas, out var set) ? set.ToArray() : instance._emptyList;
 
     public static List<Node> GetCanvases() => [.. Graphics.Keys];
+
+    internal static void ResetStatics() => _instance = null;
 }

@@ -17,7 +17,11 @@ public sealed class FrameCounter : Component
 
     public float fps { get; private set; }
 
-    /// <summary>The memory figure: <see cref="calcMB"/> times the bytes that the process holds.</summary>
+    /// <summary>The memory figure: <see cref="calcMB"/> times the bytes allocated.</summary>
+    /// <remarks>
+    /// The engine keeps no count of its own, so the runtime's count of the memory it holds stands in for one, as it does for the
+    /// figure that analytics report.
+    /// </remarks>
     public float memoryUsed { get; private set; }
 
     public float calcMB { get; set; } = 1 / BytesPerMegabyte;
@@ -62,7 +66,7 @@ public sealed class FrameCounter : Component
         while (true)
         {
             fps = 1 / Clock.UnscaledDelta;
-            memoryUsed = calcMB * Environment.WorkingSet;
+            memoryUsed = calcMB * GC.GetTotalMemory(forceFullCollection: false);
             _label.Text = $"{fps:0} fps, {memoryUsed:0} MB";
             yield return Wait.UnscaledSeconds(SampleSeconds);
         }

@@ -22,6 +22,8 @@ public static class TextureCompressionTest
     public static async Task DoTest()
     {
         DebugLog("TextureCompressionTest.DoTest()");
+        // The item's own record, by its id: an item stands at the position of its id, and where a table does not keep to that,
+        // the record at the position would be another item's.
         var version = BinaryData.instance.GetItemById(ThumbnailItemId).ThumbnailVersion;
         var size = UtilityManager.instance.resManager.resData.itemThumbnailSize;
         var remote = FilenameHelper.GetItemThumbnailPath(ThumbnailItemId, version, size);

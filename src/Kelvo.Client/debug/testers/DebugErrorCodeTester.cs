@@ -4,6 +4,7 @@ namespace com.kelvo.debug;
 
 /// <summary>
 /// The error settings that the debug menu steps through. No start-up step simulates an error, so every check answers false.
+/// It is in the debug tools' namespace, as every file of the client is in its folder's feature namespace.
 /// </summary>
 public static class DebugErrorCodeTester
 {

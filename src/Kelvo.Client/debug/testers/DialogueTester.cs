@@ -7,7 +7,8 @@ namespace com.kelvo.debug;
 /// <summary>
 /// Starts a quest as if the server had, or shows sample dialogues: the plain box, which nothing in the game asks for, and the
 /// full screen one. The samples are shown, not only built: a button that built a dialogue and showed nothing would try nothing.
-/// The test bench's buttons call it and it keeps no state, so it needs no component of its own.
+/// The test bench's buttons call it and it keeps no state, so it needs no component of its own. It is in the debug tools'
+/// namespace, as every file of the client is in its folder's feature namespace.
 /// </summary>
 public static class DialogueTester
 {

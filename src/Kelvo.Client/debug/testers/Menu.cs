@@ -1,16 +1,21 @@
 namespace com.kelvo.debug;
 
 /// <summary>
-/// A title that shows and hides the list under it. The title is the menu's button, built with it, so it is never missing.
+/// A title that shows and hides the list under it. The title is the menu's button, built with it, so it is never missing and
+/// there is no missing button to report. The menu is in the debug tools' namespace, as every file of the client is in its
+/// folder's feature namespace.
 /// </summary>
 public sealed class Menu(string title, Node menuItemList) : Component
 {
     private bool isShowList;
 
+    /// <summary>The title, which toggles the list.</summary>
+    public Button menuButton { get; private set; } = null!;
+
     public void ToggleListVisibility() => menuItemList.Active = isShowList = !isShowList;
 
     protected override Node Build() =>
         Column("Menu", gap: Space.M, padding: Space.L,
-            Row(title, Label(Font.BodyStrong, title).Grow(), Icon(Icons.ChevronDown, 16)).Tappable(ToggleListVisibility),
+            menuButton = Row(title, Label(Font.BodyStrong, title).Grow(), Icon(Icons.ChevronDown, 16)).Tappable(ToggleListVisibility),
             menuItemList.Hidden()).Card();
 }

@@ -3,6 +3,10 @@ using System.IO.Compression;
 namespace com.kelvo.debug;
 
 /// <summary>Packs a settings file and some textures into an archive in the data folder.</summary>
+/// <remarks>
+/// A plain class in the debug tools' namespace: it needs nothing of a node's life, a developer makes it where it is wanted, and
+/// every file of the client is in its folder's feature namespace.
+/// </remarks>
 public sealed class ZipCompressor(byte[] settingsFile, params Texture[] images)
 {
     public string fileName { get; init; } = "compressed.zip";

@@ -94,6 +94,8 @@ public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<Remote
         }
 
         GlobalPlayer.onPlayerProfileUpdated += OnPlayerProfileUpdated;
+
+        // Timed under the name that the start-up timing report lists for this step, so that its line stays where readers look.
         using (SimpleBenchmark.instance.Measure(BenchmarkStrings.AfterAnalytics_Init_MobileAnalytics))
         {
             InitializeSDK();

@@ -12,7 +12,7 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
     private readonly EventMap _configMap = [];
     private IHelpDesk _help = OutsideServices.HelpDesk;
     private HelpDeskSettingsItem _settings = None;
-    private HelpDeskIAPItem _lastPurchase = new(0, "", "", "");
+    private HelpDeskIAPItem _HelpDeskIAPItem = new(0, "", "", "");
     private BalanceTexts _balances = BalanceTexts.Unknown;
 
     /// <summary>The help desk's settings. Only the second entry is read: its dev item serves dev and content, its prod item prod.</summary>
@@ -24,6 +24,20 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
             new("kelvo-dev", "help.dev.kelvo.example", "https://players.dev.kelvo.example"),
             new("kelvo", "help.kelvo.example", "https://players.kelvo.example")),
     ];
+
+    /// <summary>The settings chosen for the current environment.</summary>
+    public string appId => _settings.appId;
+
+    public string domainName => _settings.domainName;
+
+    public string playerManagerURL => _settings.playerManagerURL;
+
+    /// <summary>The balances last read for the player details; empty until the FAQs were first opened with a wallet.</summary>
+    public string kd_balance => _balances.KelvoDollars;
+
+    public string sc_balance => _balances.StyleCredits;
+
+    public string gem_balance => _balances.Gems;
 
     // The player is looked up when needed rather than kept from the first frame: a player who signs in again is a new object.
     private static GlobalPlayer Player => GlobalPlayer.Instance;
@@ -56,7 +70,7 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
         SetCredentials();
         _configMap.Clear();
         _configMap["enableLogging"] = true;
-        _help.Install(_settings.appId, _settings.domainName, _configMap);
+        _help.Install(appId, domainName, _configMap);
     }
 
     public void Login() => _help.Login(new Dictionary<string, string?> { ["userId"] = Player.PlayerId, ["userName"] = Player.GetUsername });
@@ -72,12 +86,12 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
     public void ShowSupportConversation() => _help.ShowConversation(_configMap);
 
     public void SetPurchaseData(long purchasedate, string itemBought, string tranMessage) =>
-        _lastPurchase = _lastPurchase with { purchasedate = purchasedate, itemBought = itemBought, tranMessage = tranMessage };
+        _HelpDeskIAPItem = _HelpDeskIAPItem with { purchasedate = purchasedate, itemBought = itemBought, tranMessage = tranMessage };
 
     public void SetPurchaseData(long purchasedate, string itemBought) =>
-        _lastPurchase = _lastPurchase with { purchasedate = purchasedate, itemBought = itemBought };
+        _HelpDeskIAPItem = _HelpDeskIAPItem with { purchasedate = purchasedate, itemBought = itemBought };
 
-    public void SetPurchaseData(string tranMessage) => _lastPurchase = _lastPurchase with { tranMessage = tranMessage };
+    public void SetPurchaseData(string tranMessage) => _HelpDeskIAPItem = _HelpDeskIAPItem with { tranMessage = tranMessage };
 
     protected override void OnCreated()
     {
@@ -107,17 +121,17 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
         ["Username"] = Player.GetUsername,
         ["Language"] = "en",
         ["Country"] = "",
-        ["IAPDetails"] = $"{_lastPurchase.purchasedate}|{_lastPurchase.itemBought}|{_lastPurchase.tranMessage}",
+        ["IAPDetails"] = $"{_HelpDeskIAPItem.purchasedate}|{_HelpDeskIAPItem.itemBought}|{_HelpDeskIAPItem.tranMessage}",
         ["PaymentStatus"] = "",
         ["CurrencyConversion"] = "",
         ["OperationSystem"] = DeviceInfo.OperatingSystem,
         ["OperationSystemVersion"] = UtilsGeneric.stripOpSysVersion(DeviceInfo.OperatingSystem),
         ["AppVersion"] = VersionManager.GetAppVersion(),
         ["Device"] = DeviceInfo.Model,
-        ["kd_balance"] = _balances.KelvoDollars,
-        ["sc_balance"] = _balances.StyleCredits,
-        ["gem_balance"] = _balances.Gems,
-        ["PlayerManagerURL"] = $"{_settings.playerManagerURL}/{Player.PlayerId}",
+        ["kd_balance"] = kd_balance,
+        ["sc_balance"] = sc_balance,
+        ["gem_balance"] = gem_balance,
+        ["PlayerManagerURL"] = $"{playerManagerURL}/{Player.PlayerId}",
     };
 
     /// <summary>The settings of one help-desk account, for the development and the live servers.</summary>

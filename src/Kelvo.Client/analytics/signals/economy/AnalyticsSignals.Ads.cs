@@ -8,9 +8,18 @@ public static partial class AnalyticsSignals
         public static readonly Signal<Data> OnHomeFeedAdsEventSent = new();
         public static readonly Signal<Data> OnRewardedAdsEventSent = new();
 
-        public sealed class Data(string? id, string eventName) : NamedEventData("Ads", eventName)
+        public sealed class Data : NamedEventData
         {
-            public override EventMap BackendData { get; } = new() { ["ad_id"] = string.IsNullOrEmpty(id) ? null : id };
+            private readonly string? _id;
+
+            public Data(string? id, string eventName)
+                : base("Ads", eventName)
+            {
+                _id = string.IsNullOrEmpty(id) ? null : id;
+                BackendData = new() { ["ad_id"] = _id };
+            }
+
+            public override EventMap BackendData { get; }
 
             public Data WithLocation(string? location) => With("location", location);
 

@@ -17,22 +17,30 @@ public static partial class AnalyticsSignals
         public sealed class ExtenderKitsStoreBaseData(string? kelvoId, string? storeProductId)
             : NamedEventData(EXTENDER_KITS_LOG_HEADER, "store_detail_tapped")
         {
-            public override EventMap BackendData => new() { ["kelvo_id"] = kelvoId, ["product_id"] = storeProductId };
+            private readonly string? _storeProductId = storeProductId;
+            private readonly string? _kelvoId = kelvoId;
+
+            public override EventMap BackendData => new() { ["kelvo_id"] = _kelvoId, ["product_id"] = _storeProductId };
         }
 
         public class ExtenderKitsToastBaseData(short kitId, int challengeId) : UnnamedEventData(EXTENDER_KITS_LOG_HEADER)
         {
+            private readonly short _kitId = kitId;
+            private readonly int _challengeId = challengeId;
+
             public override EventMap BackendData => new()
             {
-                ["kit_id"] = AnalyticsText.Of(kitId),
-                ["challenge_id"] = AnalyticsText.Of(challengeId),
+                ["kit_id"] = AnalyticsText.Of(_kitId),
+                ["challenge_id"] = AnalyticsText.Of(_challengeId),
             };
         }
 
         public sealed class ExtenderKitsToastBaseDataWithItemId(short kitId, int challengeId, int itemId)
             : ExtenderKitsToastBaseData(kitId, challengeId)
         {
-            public override EventMap BackendData => base.BackendData.With("item_id", AnalyticsText.Of(itemId));
+            private readonly int _itemId = itemId;
+
+            public override EventMap BackendData => base.BackendData.With("item_id", AnalyticsText.Of(_itemId));
         }
     }
 }

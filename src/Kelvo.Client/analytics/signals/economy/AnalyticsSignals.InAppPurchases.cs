@@ -17,7 +17,10 @@ public static partial class AnalyticsSignals
 
         public sealed class InAppPurchasesBaseData(string? storeProductId, float value) : UnnamedEventData(LOG_HEADER)
         {
-            public override EventMap BackendData => new() { ["product_id"] = storeProductId, ["value"] = value };
+            private readonly string? _storeProductId = storeProductId;
+            private readonly float _value = value;
+
+            public override EventMap BackendData => new() { ["product_id"] = _storeProductId, ["value"] = _value };
         }
 
         /// <summary>The purchase of a store product, or an exchange of gems for other currencies.</summary>

@@ -21,15 +21,25 @@ public static partial class AnalyticsSignals
         public static readonly Signal<Data> EditorialVideoStarted = new();
         public static readonly Signal<Data> EditorialViewOnlineTapped = new();
 
-        public sealed class Data(short chapterId, string eventName) : NamedEventData(Header, eventName), IEngagementAnalyticsEventData
+        public sealed class Data : NamedEventData, IEngagementAnalyticsEventData
         {
-            public override EventMap BackendData { get; } = new() { ["chapter_id"] = chapterId };
+            private readonly short _chapterID;
+
+            public Data(short chapterId, string eventName)
+                : base(Header, eventName)
+            {
+                _chapterID = chapterId;
+                BackendData = new() { ["chapter_id"] = _chapterID };
+                EngagementData = new() { ["branded_chapter_id"] = _chapterID };
+            }
+
+            public override EventMap BackendData { get; }
 
             public string EngagementLogsHeader => Header;
 
             public string EngagementName => BackendName;
 
-            public EventMap EngagementData { get; } = new() { ["branded_chapter_id"] = chapterId };
+            public EventMap EngagementData { get; }
 
             public Data WithPin(short pinId) => With("pin_id", pinId);
 

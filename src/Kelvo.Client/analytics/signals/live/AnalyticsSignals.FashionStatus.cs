@@ -7,9 +7,18 @@ public static partial class AnalyticsSignals
     {
         public static readonly Signal<Data> PanelTapped = new();
 
-        public sealed class Data(string action, string eventName) : NamedEventData("Fashion Status", eventName)
+        public sealed class Data : NamedEventData
         {
-            public override EventMap BackendData { get; } = new() { ["action"] = action };
+            private readonly string _action;
+
+            public Data(string action, string eventName)
+                : base("Fashion Status", eventName)
+            {
+                _action = action;
+                BackendData = new() { ["action"] = _action };
+            }
+
+            public override EventMap BackendData { get; }
 
             public Data WithIfClaimed(string ifClaimed) => With("if_claimed", ifClaimed);
 

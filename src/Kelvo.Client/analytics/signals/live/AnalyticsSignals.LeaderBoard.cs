@@ -20,31 +20,41 @@ public static partial class AnalyticsSignals
 
         public class LeaderboardBaseData(short? leaderboardId) : UnnamedEventData(Header)
         {
-            public override EventMap BackendData => new() { ["leaderboard_id"] = (int?)leaderboardId };
+            private readonly short? _leaderboardId = leaderboardId;
+
+            public override EventMap BackendData => new() { ["leaderboard_id"] = (int?)_leaderboardId };
         }
 
         public sealed class LeaderBoardBaseDataWithStatus(short? leaderboardId, string status, string eventName)
             : LeaderboardBaseData(leaderboardId), IEngagementAnalyticsEventData
         {
+            private readonly string _status = status;
+
             public string EngagementLogsHeader => Header;
 
             public string EngagementName => eventName;
 
-            public EventMap EngagementData => BackendData.With("leaderboard_status", status);
+            public EventMap EngagementData => BackendData.With("leaderboard_status", _status);
         }
 
         public sealed class LeaderBoardBaseDataWithPositionAndStatus(short? leaderboardId, string? position, string status)
             : LeaderboardBaseData(leaderboardId)
         {
+            private readonly string? _position = position;
+            private readonly string _status = status;
+
             public override EventMap BackendData =>
-                base.BackendData.With("leaderboard_position", position).With("leaderboard_status", status);
+                base.BackendData.With("leaderboard_position", _position).With("leaderboard_status", _status);
         }
 
         public sealed class LeaderBoardBaseDataWithRewardIds(short leaderboardId, string? rewardId, short leaderboardRewardGroupId)
             : LeaderboardBaseData(leaderboardId)
         {
+            private readonly string? _rewardId = rewardId;
+            private readonly short _leaderboardRewardGroupId = leaderboardRewardGroupId;
+
             public override EventMap BackendData =>
-                base.BackendData.With("reward_id", rewardId).With("leaderboard_reward_group_id", (int)leaderboardRewardGroupId);
+                base.BackendData.With("reward_id", _rewardId).With("leaderboard_reward_group_id", (int)_leaderboardRewardGroupId);
         }
     }
 }

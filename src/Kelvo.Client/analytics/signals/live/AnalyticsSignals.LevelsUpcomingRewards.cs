@@ -10,7 +10,9 @@ public static partial class AnalyticsSignals
 
         public sealed class Leves_Rewards_Data(int levelId) : UnnamedEventData("Level Upcoming Rewards")
         {
-            public override EventMap BackendData => new() { ["level_id"] = levelId };
+            private readonly int _levelId = levelId;
+
+            public override EventMap BackendData => new() { ["level_id"] = _levelId };
         }
     }
 }

@@ -19,11 +19,15 @@ public static partial class AnalyticsSignals
         public sealed class OthersProfileOpenedData(PagesNames location, string? otherPlayerId, int? otherPlayerLeaderboardPosition)
             : UnnamedEventData("Others profile opened")
         {
+            private readonly PagesNames _location = location;
+            private readonly string? _otherPlayerId = otherPlayerId;
+            private readonly int? _otherPlayerLeaderboardPosition = otherPlayerLeaderboardPosition;
+
             public override EventMap BackendData => new()
             {
-                ["other_player_id"] = otherPlayerId,
-                ["location"] = GetLocationString(location),
-                ["other_player_leaderboard_position"] = otherPlayerLeaderboardPosition,
+                ["other_player_id"] = _otherPlayerId,
+                ["location"] = GetLocationString(_location),
+                ["other_player_leaderboard_position"] = _otherPlayerLeaderboardPosition,
             };
         }
     }
