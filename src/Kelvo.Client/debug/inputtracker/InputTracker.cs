@@ -11,7 +11,7 @@ public readonly record struct GraphicHit(Node Node, Node Canvas, int Depth, Vect
 
 /// <summary>Tells its listeners of everything drawn under the place where a touch ended, whether or not it takes the pointer.</summary>
 /// <remarks>
-///Made on first use and kept across scene loads from then on, which is what a process-wide singleton does.
+/// Made on first use and kept across scene loads from then on, which is what a process-wide singleton does.
 /// It is in the debug tools' namespace, as every file of the client is in its folder's feature namespace.
 /// </remarks>
 public sealed class InputTracker : GenericSingletonSafe<InputTracker>
