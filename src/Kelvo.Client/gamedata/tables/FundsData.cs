@@ -8,6 +8,7 @@ public sealed class FundsData : ParsedJsonData<FundsData>
     public string? GetKelvoIDFromFundID(int fundId) => fashionFunds.Find(fund => fund.id == fundId)?.kelvoId;
 
     /// <summary>The fund that a platform store product buys, or 0.</summary>
+    /// <remarks>A fund whose product is not set yet is bought by no product, so an empty id matches none.</remarks>
     public int GetFundIdByStoreProductId(string storeProductId) =>
         storeProductId.Length > 0 ? fashionFunds.Find(fund => fund.storeProductId == storeProductId)?.id ?? 0 : 0;
 }

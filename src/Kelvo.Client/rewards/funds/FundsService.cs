@@ -12,6 +12,7 @@ public sealed class FundsService : IFundsService
 
     private readonly FashionFundDataHandler _dataHandler = new();
     private readonly StoreApi _storeApi;
+    private readonly IPlayNextChallengeService _playNextChallengeService;
     private readonly FundsData? _table;
     private bool _isChallengeSubmitted;
     private int _challengeStreakCompleteCount;
@@ -19,6 +20,7 @@ public sealed class FundsService : IFundsService
     public FundsService(StoreApi storeApi, IPlayNextChallengeService playNextChallengeService)
     {
         _storeApi = storeApi;
+        _playNextChallengeService = playNextChallengeService;
         if (!GameFeature.Instance.IsFashionFundEnabled())
         {
             return;
@@ -35,7 +37,8 @@ public sealed class FundsService : IFundsService
             FundLog.Error($"Couldn't find {FUNDS_UNLOCK_LEVEL_KEY} keyin game config data for funds. Using default value {UnlockAtLevel}.");
         }
 
-        playNextChallengeService.OnChallengeStreakComplete.AddListener(count => _challengeStreakCompleteCount = count);
+        _playNextChallengeService.OnChallengeStreakComplete.RemoveListener(OnChallengeStreakComplete);
+        _playNextChallengeService.OnChallengeStreakComplete.AddListener(OnChallengeStreakComplete);
     }
 
     public Signal OnFashionFundUpdated { get; } = new();
@@ -109,6 +112,8 @@ public sealed class FundsService : IFundsService
         fundId = _table?.GetFundIdByStoreProductId(storeProductId) ?? 0;
         return fundId > 0;
     }
+
+    private void OnChallengeStreakComplete(int count) => _challengeStreakCompleteCount = count;
 
     private static async Task Report(Task<bool> work, Action<bool> completion) => completion(await work);
 

@@ -52,7 +52,8 @@ public sealed partial class BrandedChaptersStagesService
         }
     }
 
-    // Away from the chapter nothing starts: the stage is found again when the map next loads.
+    // Away from the chapter nothing starts: the stage is found again when the map next loads. Its kind is read from the table
+    // rather than by mapping it, as mapping a dialogue counts it as shown and would take the opening of the one that follows.
     private void FollowTo(ChapterJson chapter, ChapterStageEntity next)
     {
         if (NavigationUtils.CurrentPage is PagesNames.BrandedChapter or PagesNames.Editorial)

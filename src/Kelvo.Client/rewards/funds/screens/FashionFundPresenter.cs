@@ -26,6 +26,7 @@ public sealed class FashionFundPresenter : IDisposable
         _fashionFundData = _allFashionFunds.FirstOrDefault();
         if (_fashionFundData is { IsPurchased: false } fund)
         {
+            // The sheet's pictures are fetched with the icon's, so that the sheet opens with its image in place.
             funds.LoadFundsAssets();
             icon.SetData(fund);
             Listen(fund);

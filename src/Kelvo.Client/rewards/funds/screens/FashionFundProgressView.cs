@@ -21,6 +21,7 @@ public sealed class FashionFundProgressView : Component
 
     public void RefreshView()
     {
+        // The three currency emblems share one size and the row places them, so none keeps a position or size of its own.
         _currencyIcon.Sprite = _currencyIndex switch
         {
             InGameCurrencies.KelvoDollars => Icons.Dollar,
