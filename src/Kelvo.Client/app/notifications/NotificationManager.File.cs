@@ -9,13 +9,14 @@ public sealed partial class NotificationManager
 
     private static string FilePath => Path.Combine(App.DataFolder, "kelvoNotifInfo.txt");
 
+    // The bookkeeping is only reminders: no failure to keep it may stop a pause, a resume or the game.
     private void SaveData()
     {
         try
         {
             AtomicFile.WriteAllText(FilePath, JsonConvert.SerializeObject(notificationData));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
             Log.Error($"Caught error while saving file with name {FilePath} : {error.Message}");
         }
@@ -30,7 +31,7 @@ public sealed partial class NotificationManager
                 notificationData = BackendJson.Read<NotificationData>(File.ReadAllText(FilePath)) ?? new();
             }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error)
         {
             notificationData = new();
             Log.Error($"Caught error while loading file with name {FilePath} : {error.Message}");

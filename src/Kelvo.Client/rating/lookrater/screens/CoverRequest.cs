@@ -42,6 +42,7 @@ internal sealed class CoverRequest(ChallengeCovers covers) : IFileRequest
             return;
         }
 
+        // Kept under the challenge it was asked for, which the batch may no longer be by the time it arrives.
         var cover = Sprite.From(texture);
         covers.AddChallengeTitleImage(_challengeId, cover);
         _onLoaded?.Invoke(cover);

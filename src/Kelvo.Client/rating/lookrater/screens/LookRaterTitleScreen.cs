@@ -19,6 +19,8 @@ public sealed partial class LookRaterTitleScreen(string heading, ChallengeCovers
 
         _titleLabel.Text = challenge.Name;
         _franchiseLabel.Text = challenge.Franchise;
+        // A row with nothing in it would leave a gap: a challenge of no franchise shows none, and a tutorial challenge,
+        // which never closes, shows no time left.
         _franchiseLabel.Node.Parent?.Active = challenge.Franchise.Length > 0;
         _tagLabel.Text = challenge.Type.ToString();
         _timeLeftLabel.Text = DurationToStringHelper.GetTimeLeft(challenge.RateableTo - Clock.UtcNow);

@@ -51,6 +51,8 @@ public sealed partial class CurrencyAlertPopupView : Component
         _iconsContainer.High(isOneCurrency ? IconsContainerSmall : IconsContainerLarge);
         FillInfoCard(requiredCurrencies.GetCurrencyValuesWithAmount());
 
+        // The buy button stands on the offer's card, which goes when there is no offer: the button would then only repeat
+        // the store button below it, and a press would buy nothing.
         _offerCard.Active = _spacerAboveBuyButton.Active = hasAnyBundleAvailable;
         _requiredCurrenciesPresenter.SetData(hasAnyBundleAvailable ? offer?.Currencies : null);
         _buyButton.Wide(hasAnyBundleAvailable && isOneCurrency ? BuyButtonSmallWidth : BuyButtonLargeWidth);

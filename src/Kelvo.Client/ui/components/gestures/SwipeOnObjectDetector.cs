@@ -29,6 +29,7 @@ public sealed class SwipeOnObjectDetector : SwipeDetector, IPressHandler, IMoveH
         }
     }
 
+    // The press ends here, so that the moves of a mouse that is no longer pressed are not taken for a swipe.
     public void OnPointerUp(PointerEvent pointer)
     {
         if (isEnabled)
