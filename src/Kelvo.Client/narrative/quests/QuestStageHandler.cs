@@ -11,7 +11,8 @@ namespace com.kelvo.narrative;
 
 /// <summary>Plays one stage of a quest: shows its dialogue, hands out its reward, or leaves it to the task list.</summary>
 public sealed class QuestStageHandler(
-    IDialogueService dialogueService, INarrativeQuestsService narrativeQuestsService, GameTaskProgressionService tasksService) : IQuestStageHandler
+    IDialogueService dialogueService, INarrativeQuestsService narrativeQuestsService, GameTaskProgressionService tasksService)
+    : IQuestStageHandler
 {
     private QuestRewardStage? _onGoingRewardStage;
 
