@@ -132,4 +132,25 @@ public sealed class FollowingTests : BackendTest
 
         Assert.Equal((3, 5), (own.followingCount, own.followedByCount));
     }
+
+    [Fact]
+    public async Task TheServiceAsksTheFirstPageOfAListWhileTheClientAsksThePageItIsGiven()
+    {
+        const string Route = "GET /api/v1/followings/p/followedBy";
+        Server.On(Route, """{"players":[],"totalPages":1}""");
+        Server.On(Check, """{"players":[]}""");
+
+        var fromService = new FollowService().GetFollowDetailsOfSpecificPlayer("p", FollowTypes.FollowedBy, 20, 3);
+        RunUntil(() => fromService.IsCompleted);
+        var fromClient = new FollowAPI().GetFollowDetailsOfSpecificPlayer("p", FollowTypes.FollowedBy, 20, 3);
+        RunUntil(() => fromClient.IsCompleted);
+        var row = new FollowService().GetFollowingData("a");
+        RunUntil(() => row.IsCompleted);
+        var checkedBoth = new FollowAPI().CheckFollowingForManyPlayers(["a", "b"]);
+        RunUntil(() => checkedBoth.IsCompleted);
+
+        Assert.Equal(["?pageSize=20&pageNum=0", "?pageSize=20&pageNum=3"], Server.RequestsTo(Route).Select(request => request.Query));
+        Assert.Equal(["?playerIds=a", "?playerIds=a&playerIds=b"], Server.RequestsTo(Check).Select(request => request.Query));
+        Assert.Null(await row);
+    }
 }

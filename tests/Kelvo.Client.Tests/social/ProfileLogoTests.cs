@@ -1,3 +1,4 @@
+using com.kelvo.gamedata;
 using com.kelvo.social;
 using com.kelvo.ui.navigation;
 
@@ -37,6 +38,21 @@ public sealed class ProfileLogoTests : BackendTest
         Badge.UpdateRadialProgress(progress, 1);
 
         Assert.Equal(scale, _logo.Node.Find("Star")!.Scale.X, 0.001f);
+    }
+
+    [Fact]
+    public void ABadgeTakesUpItsPlayersExperienceAgainWhenItStarts()
+    {
+        (GameData.instance ?? new GameData()).jsonData.gameEconomyData.gameEconomys = [new() { key = "Level1Stars", value = 10 }];
+        var player = new PlayerProfile { level = 1, experienceInLevel = 2 };
+        var badge = Stage.Add(new Node("Badge")).Add(new ProfileLogo { Player = player });
+        Assert.Equal(0.2f, badge.radialProgressImage.Amount, 0.001f);
+        player.experienceInLevel = 7;
+
+        Step();
+
+        Assert.Equal(0.7f, badge.radialProgressImage.Amount, 0.001f);
+        Assert.Contains(">7/</color>", badge.xpText.Text);
     }
 
     [Fact]

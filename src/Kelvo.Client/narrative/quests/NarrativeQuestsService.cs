@@ -77,8 +77,9 @@ public sealed class NarrativeQuestsService : INarrativeQuestsService
         {
             Info($"Process hold cloud message, questId: {parked.QuestId}.");
 
-            // Emptied before the message runs rather than after: the stage it starts may hold the notifications again, and a
-            // message parked from then on must wait for its own resume instead of being wiped by this one.
+            // Emptied before the message runs rather than after: the stage it starts may hold the notifications and resume them
+            // before this call returns, and that inner resume would run the same message a second time; a message parked
+            // from then on must also wait for its own resume instead of being wiped by this one.
             _onHoldQuestCloudMessage = null;
             ProcessCloudMessage(parked);
         }

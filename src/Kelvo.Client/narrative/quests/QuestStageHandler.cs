@@ -11,7 +11,8 @@ namespace com.kelvo.narrative;
 
 /// <summary>Plays one stage of a quest: shows its dialogue, hands out its reward, or leaves it to the task list.</summary>
 public sealed class QuestStageHandler(
-    IDialogueService dialogueService, INarrativeQuestsService questsService, GameTaskProgressionService tasksService) : IQuestStageHandler
+    IDialogueService dialogueService, INarrativeQuestsService narrativeQuestsService, GameTaskProgressionService tasksService)
+    : IQuestStageHandler
 {
     private QuestRewardStage? _onGoingRewardStage;
 
@@ -151,7 +152,7 @@ public sealed class QuestStageHandler(
         // The claim makes the server announce the next stage, which must wait until the gift has been taken. The stage counts
         // as ongoing from before the claim is sent, so that a second one arriving while the claim is awaited is not claimed too.
         _onGoingRewardStage = stage;
-        questsService.HoldNotification();
+        narrativeQuestsService.HoldNotification();
         try
         {
             await Claim(stage, rewardId);
@@ -165,6 +166,9 @@ public sealed class QuestStageHandler(
     private async Task Claim(QuestRewardStage stage, string rewardId)
     {
         var claim = await GiftBoxManager.Instance.ClaimReward(rewardId);
+
+        // A refused or lost claim is a failure, not a reward that came without a gift box: it is reported as an error and
+        // the stage is not finished, so the task list still offers the claim.
         if (!claim.Success)
         {
             AbandonReward(stage, "The claim failed.");
@@ -208,6 +212,6 @@ public sealed class QuestStageHandler(
     private void EndRewardStage()
     {
         _onGoingRewardStage = null;
-        questsService.ResumeNotification();
+        narrativeQuestsService.ResumeNotification();
     }
 }

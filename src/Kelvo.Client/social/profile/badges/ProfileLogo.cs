@@ -87,6 +87,15 @@ public sealed partial class ProfileLogo(float size = 96) : Component
         UpdatePicture(false);
     }
 
+    // Whatever the owner changed between the enabling and the first frame shows from the start.
+    protected override void OnStart()
+    {
+        if (!isUpdatingRadialProgressExternally && currentPlayer is { } player)
+        {
+            UpdateRadialProgress(player.experienceInLevel, GlobalPlayer.StarsOfLevel(player.level));
+        }
+    }
+
     protected override void OnDisabled()
     {
         UISignals.UPDATE_PLAYER_PROFILE_PICTURE.RemoveListener(UpdatePicture);

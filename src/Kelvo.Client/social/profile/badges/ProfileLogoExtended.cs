@@ -70,6 +70,8 @@ public sealed partial class ProfileLogoExtended(float size = 144) : Component
 
     protected override void OnDestroyed() => OnDistroy();
 
+    // One pass out, not out and back: the flash then rises over the swollen glow, star and pill, and the seconds that
+    // PulsateAndFlash gives its caller are those of this timeline, so the white that follows meets a finished flash.
     private static Tween Pulse(Tween swell) => swell.Eased(Ease.InOutSine).PingPong(1);
 
     // Measured against the shown player's own level, as the badge's ring is.

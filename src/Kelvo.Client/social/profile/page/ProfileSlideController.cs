@@ -1,11 +1,11 @@
 namespace com.kelvo.social;
 
 /// <summary>Slides the profile's card up and down, and hands a tap on the swipe area to the look under it.</summary>
-/// <param name="slideInputDetector">The source of the gestures.</param>
+/// <param name="slideInputDetector">The source of the gestures; without one, nothing slides the card.</param>
 /// <param name="pose">Places the page's parts: 0 with the card down, 1 with it up.</param>
-/// <param name="animationEvents">Told whenever a slide begins.</param>
+/// <param name="animationEvents">Told whenever a slide begins, when there is one.</param>
 public sealed class ProfileSlideController(
-    ProfileSlideInputDetector slideInputDetector, Action<float> pose, GenericInterfaces.IAnimationEvents animationEvents) : Component
+    ProfileSlideInputDetector? slideInputDetector, Action<float> pose, GenericInterfaces.IAnimationEvents? animationEvents) : Component
 {
     private float _raised;
 
@@ -45,22 +45,30 @@ public sealed class ProfileSlideController(
     }
 
     /// <summary>Tells the card that a slide has begun, as the slide's own moment for it.</summary>
-    public void HandleAnimationEvents() => animationEvents.HandleEvent();
+    public void HandleAnimationEvents() => animationEvents?.HandleEvent();
 
     protected override void OnEnabled()
     {
-        slideInputDetector.OnSwipeUpInputDetected += TrySlideUp;
-        slideInputDetector.OnSwipeDownInputDetected += TrySlideDown;
-        slideInputDetector.OnClickedDetected += ClickedOnProfileGallery;
+        if (slideInputDetector is { } detector)
+        {
+            detector.OnSwipeUpInputDetected += TrySlideUp;
+            detector.OnSwipeDownInputDetected += TrySlideDown;
+            detector.OnClickedDetected += ClickedOnProfileGallery;
+        }
+
         isUp = false;
         Pose(0);
     }
 
     protected override void OnDisabled()
     {
-        slideInputDetector.OnSwipeUpInputDetected -= TrySlideUp;
-        slideInputDetector.OnSwipeDownInputDetected -= TrySlideDown;
-        slideInputDetector.OnClickedDetected -= ClickedOnProfileGallery;
+        if (slideInputDetector is { } detector)
+        {
+            detector.OnSwipeUpInputDetected -= TrySlideUp;
+            detector.OnSwipeDownInputDetected -= TrySlideDown;
+            detector.OnClickedDetected -= ClickedOnProfileGallery;
+        }
+
         Tween.Kill(this);
     }
 
