@@ -27,6 +27,7 @@ public sealed partial class TopNavView(Func<Button, IElement>? tasksButton = nul
     public Vector2 GetCurrencyTransformPosition(int index) =>
         _balancesSection.TransformOf(CurrencyValues.GetCurrencyType(index)).WorldPosition;
 
+    // A button that comes or goes has the bar's row laid out again before the frame is drawn, so nothing here asks for it.
     public void ShowShopButton() => _shopButton.Node.Active = true;
 
     public void HideShopButton() => _shopButton.Node.Active = false;
@@ -92,6 +93,8 @@ public sealed partial class TopNavView(Func<Button, IElement>? tasksButton = nul
         var isPointedAt = TutorialPopupHandler.IsPointingAt(_backButton.Node);
         _backButton.Node.Active = data.HasBackButton || isPointedAt;
         _profile.Node.Active = data.HasProfile && !isPointedAt;
+        // The corner follows what it shows rather than the preset alone: a back button kept for a tutorial's tooltip on a page
+        // without one must not vanish with its corner.
         _backButtonAndProfileContainer.Active = _backButton.Node.Active || _profile.Node.Active;
         _balancesSection.Node.Active = data.HasCurrencies;
         _shopButton.Node.Active = data.HasShopButton;
