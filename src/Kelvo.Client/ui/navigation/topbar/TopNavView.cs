@@ -5,6 +5,10 @@ using com.kelvo.tutorial;
 namespace com.kelvo.ui.navigation;
 
 /// <summary>The bar over every page: back or profile, the balances, and shop, inbox, tasks and settings.</summary>
+/// <remarks>
+/// Whatever comes, goes or changes size in the bar, its buttons or its balances, has the row laid out again before the frame is
+/// drawn, so nothing here asks for a layout.
+/// </remarks>
 /// <param name="tasksButton">What the scene makes of the tasks button: the bar only places it.</param>
 public sealed partial class TopNavView(Func<Button, IElement>? tasksButton = null) : Component
 {
@@ -27,7 +31,6 @@ public sealed partial class TopNavView(Func<Button, IElement>? tasksButton = nul
     public Vector2 GetCurrencyTransformPosition(int index) =>
         _balancesSection.TransformOf(CurrencyValues.GetCurrencyType(index)).WorldPosition;
 
-    // A button that comes or goes has the bar's row laid out again before the frame is drawn, so nothing here asks for it.
     public void ShowShopButton() => _shopButton.Node.Active = true;
 
     public void HideShopButton() => _shopButton.Node.Active = false;
