@@ -150,6 +150,25 @@ public sealed class ChallengeViewsTests : BackendTest
         Assert.Equal(1, leads);
     }
 
+    [Fact]
+    public void APolaroidButtonTakesNoTapUntilItHasFadedIn()
+    {
+        var polaroid = Stage.Add(new PolaroidView());
+        Step();
+        var leads = 0;
+        ChallengeSubmissionUISignals.OnChallengeSubmitToRatingsButtonClicked.AddListener(() => leads++);
+        polaroid.Show(new PolaroidData(false, new BonusBarData(new BonusBarStagesList()), "Garden Party", 101, false, false), photo: null);
+
+        // The card takes 0.6 s and the button then fades in over 0.44 s.
+        Run(0.8);
+        this.Tap(Live("PolaroidContinue")!);
+        Assert.Equal(0, leads);
+
+        Run(0.3);
+        this.Tap(Live("PolaroidContinue")!);
+        Assert.Equal(1, leads);
+    }
+
     [Theory]
     [InlineData(45, "45 seconds left")]
     [InlineData(90, "1 minute left")]

@@ -11,14 +11,15 @@ public sealed class CameraTests : ClientTest
 
     private readonly Camera _camera = new();
     private readonly CameraRig _rig;
+    private readonly CameraGestures _gestures;
 
     public CameraTests()
     {
         _rig = Stage.Add(new CameraRig(_camera));
         _rig.Animator.SetBool(CameraFlags.CatpickerOpen, true);
-        var gestures =
+        _gestures =
             Stage.Add(new Node("Area")).Add(new CameraGestures(_camera) { Settings = ZoomPanCameraSettings.Around(Start, ZoomedIn, 29) });
-        gestures.Began += () => _rig.Animator.Enabled = false;
+        _gestures.Began += () => _rig.Animator.Enabled = false;
         Run(0.2);
     }
 
@@ -48,5 +49,19 @@ public sealed class CameraTests : ClientTest
         _rig.Animator.Enabled = true;
         Run(1);
         Assert.Equal(Start.Size, _camera.Size, precision: 2);
+    }
+
+    [Fact]
+    public void ZoomingOutStopsWhereTheViewFillsABoxLowerThanTheWidestZoom()
+    {
+        const float HalfHeight = 15;
+        var box = Rect.Between(new Vector2(-29, Start.Position.Y - HalfHeight), new Vector2(29, Start.Position.Y + HalfHeight));
+        _gestures.Settings = new ZoomPanCameraSettings(box, Start.Size, ZoomedIn / 2, Start.Position);
+
+        Pointer.Move(Chest);
+        Pointer.Turn(new Vector2(0, -50));
+        Run(3);
+
+        Assert.Equal(HalfHeight, _camera.Size, precision: 2);
     }
 }

@@ -63,8 +63,8 @@ public sealed partial class PolaroidView : Component
             startDelay = ButtonsDelayAfterStar;
         }
 
-        // The buttons answer from the moment they begin to show: a tap while they fade in is not lost.
-        sequence.Insert(startDelay, buttons.TweenAlpha(1, ButtonsInSeconds).OnStart(() => buttons.BlocksInput = true));
+        // The buttons answer once they are fully shown.
+        sequence.Insert(startDelay, buttons.TweenAlpha(1, ButtonsInSeconds).OnComplete(() => buttons.BlocksInput = true));
         return data.EnableNextChallengeButtonsContainer
             ? sequence.Insert(startDelay + StarLeaveDelay, _bonusStar.Node.TweenAlpha(0, ButtonsInSeconds))
             : sequence;

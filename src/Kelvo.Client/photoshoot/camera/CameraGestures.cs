@@ -9,6 +9,7 @@ public sealed class CameraGestures(Camera camera) : Component, IPressHandler, IW
     private const float TapZoomSeconds = 0.5f;
     private const float PinchZoomSmooth = 5;
     private const float SizeKeptPerNotch = 0.82f;
+    private const float RoundingSlack = 1e-3f;
 
     // How far above the middle of the screen a tapped point comes to rest, as a share of the camera's size: clear of the panel.
     private const float TapZoomLift = 0.4f;
@@ -114,7 +115,12 @@ public sealed class CameraGestures(Camera camera) : Component, IPressHandler, IW
         if (Settings is { } settings)
         {
             // The outermost view just fills its box, where rounding must not nibble at the size frame after frame.
-            camera.Size = Math.Max(settings.GetClampedCameraSize(camera.Size), Math.Min(camera.Size, settings.MaxZoomOutSize));
+            var clamped = settings.GetClampedCameraSize(camera.Size);
+            if (MathF.Abs(clamped - camera.Size) > RoundingSlack)
+            {
+                camera.Size = clamped;
+            }
+
             settings.ClampCameraInBounds(camera);
         }
     }

@@ -66,6 +66,8 @@ public sealed class CameraRig : Component
 
     private AnimatorTransition AddShootState(string name, Framing framing)
     {
+        // The shoot holds one framing from the zoom-out to the end of the sequence: the bonus is worked out and the picture
+        // taken in it, so its state carries both behaviours.
         TakingPictureState.AttachTo(CalculatingBonusState.AttachTo(AddState(name, framing)));
         return Animator.TransitionFromAny(name).When(Fullscreen);
     }

@@ -77,7 +77,7 @@ public sealed class HierarchyCreator
         {
             ref readonly var item = ref _binary.Items[id];
 
-            // Reserved records only fill the gaps between ids.
+            // A reserved record only fills a gap between ids: it is no item, so its empty category is no fault to report.
             if (item.CategoryId == 0 && item.Status != Status.Reserved)
             {
                 var name = item.Name.GetStringDataSafe();

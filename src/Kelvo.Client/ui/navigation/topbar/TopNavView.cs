@@ -5,6 +5,10 @@ using com.kelvo.tutorial;
 namespace com.kelvo.ui.navigation;
 
 /// <summary>The bar over every page: back or profile, the balances, and shop, inbox, tasks and settings.</summary>
+/// <remarks>
+/// Whatever comes, goes or changes size in the bar, its buttons or its balances, has the row laid out again before the frame is
+/// drawn, so nothing here asks for a layout.
+/// </remarks>
 /// <param name="tasksButton">What the scene makes of the tasks button: the bar only places it.</param>
 public sealed partial class TopNavView(Func<Button, IElement>? tasksButton = null) : Component
 {
@@ -92,6 +96,8 @@ public sealed partial class TopNavView(Func<Button, IElement>? tasksButton = nul
         var isPointedAt = TutorialPopupHandler.IsPointingAt(_backButton.Node);
         _backButton.Node.Active = data.HasBackButton || isPointedAt;
         _profile.Node.Active = data.HasProfile && !isPointedAt;
+        // The corner follows what it shows rather than the preset alone: a back button kept for a tutorial's tooltip on a page
+        // without one must not vanish with its corner.
         _backButtonAndProfileContainer.Active = _backButton.Node.Active || _profile.Node.Active;
         _balancesSection.Node.Active = data.HasCurrencies;
         _shopButton.Node.Active = data.HasShopButton;
