@@ -117,9 +117,20 @@ public sealed partial class ChallengeView
     // The card fades as one, which is its title, cover, timer and franchise fading together.
     public void TweenUpdated(float newValue, float delta)
     {
-        _card.Alpha *= 1 - Math.Min(Clock.Delta * FadeOutRate, 1);
+        _card.Alpha = FadedStep(_card.Alpha);
         UpdateTween?.Invoke(DataIndex, DataIndex, newValue, delta);
     }
+
+    /// <summary>Takes the timer one step of the fold's fade further out.</summary>
+    public void LerpTimeColor() => _timeBackground.Alpha = FadedStep(_timeBackground.Alpha);
+
+    /// <summary>Takes the franchise badge one step of the fold's fade further out.</summary>
+    public void LerpFranchiseColor() => _franchiseLayout.Alpha = FadedStep(_franchiseLayout.Alpha);
+
+    /// <summary>Holds the card at least this tall; a card always has its node, so there is no missing layout to report.</summary>
+    public void SetMinHeight(float height) => Node.MinSize = Node.MinSize with { Y = height };
+
+    private static float FadedStep(float alpha) => alpha * (1 - Math.Min(Clock.Delta * FadeOutRate, 1));
 
     // A fold that is cut short still ends in dismissal, but only after whatever is switching the card off has finished.
     private void StopCollapsing()

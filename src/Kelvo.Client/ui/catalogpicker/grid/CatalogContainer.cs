@@ -59,6 +59,8 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
         }
 
         _scroller.Movement = items.Count == 0 ? ScrollMovement.Clamped : ScrollMovement.Elastic;
+
+        // A header brings its own padding, also over an empty list: the wearing tab, which shows no chips, keeps its own then too.
         PadTop(header?.scrollerPaddingTop ?? (items.Count == 0 ? NOT_FOUND_PADDING_TOP : _paddingTopOnTextHeader));
         Refresh();
     }

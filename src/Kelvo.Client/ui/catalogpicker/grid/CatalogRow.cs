@@ -24,6 +24,29 @@ public sealed class CatalogRow(List<CatalogItemView> catalogItems) : RecyclerCel
         Node.Name = string.Join(",", catalogItems.Where(tile => tile.Data is not null).Select(tile => tile.Node.Name));
     }
 
+    /// <summary>Gives the newer object to the tile that shows the same item.</summary>
+    public void UpdateData(CatalogItemViewModel viewModel) =>
+        catalogItems.Find(tile => tile.Data?.IsSameTile(viewModel) == true)?.SetData(viewModel);
+
+    /// <summary>Closes the variation picker of every tile but those of the item.</summary>
+    public void HideAllVariationPickersExcludingItemId(int itemId)
+    {
+        foreach (var (index, tile) in catalogItems.Index())
+        {
+            if (tile.Data is null)
+            {
+                CatalogLog.Warning($"null CatalogItemView data in CatalogItems list of row {Node.Name} (index {index})");
+            }
+            else if (tile.Data.Id != itemId)
+            {
+                tile.HideVariationPicker();
+            }
+        }
+    }
+
+    /// <summary>Puts back the variation picker of the first tile of the item, when it is open.</summary>
+    public void ResetVariationView(int itemId) => catalogItems.Find(tile => tile.Data?.Id == itemId)?.ResetVariationViewIfShow();
+
     public override void RefreshCellView() => catalogItems.ForEach(tile => tile.Refresh());
 
     protected override Node Build() => Grid("Row", catalogItems.Count, CatalogItemView.Height, Spacing, [.. catalogItems]);

@@ -24,6 +24,7 @@ public sealed class CatalogWearingTabHeader(Action buyAllButtonClicked) : Recycl
 
     public void Refresh()
     {
+        // Settled totals still go on to the end, which hides every line: a reused header must show no count of an earlier look.
         if (_data.IsSettled)
         {
             CatalogLog.Error("CatalogWearingTabHeader.Refresh() - data is null or empty");
@@ -32,7 +33,8 @@ public sealed class CatalogWearingTabHeader(Action buyAllButtonClicked) : Recycl
         var mustPay = !_data.IsSettled && !CatalogChallenge.Model.NoOwnershipNeeded;
         var amounts = new CurrencyValues(_data.UnpurchasedDollars, _data.UnpurchasedGems, _data.UnpurchasedStyleCredits);
         var kits = _data.LockedAmount < 2 ? LocalizedTexts.LOCKED_KIT_SINGULAR : LocalizedTexts.LOCKED_KIT_PLURAL;
-        _unpurchasedItemLabel.Node.Active = _buyAllButton.Node.Active = mustPay;
+        _unpurchasedItemLabel.Node.Active = mustPay;
+        UpdateBuyButton(!CatalogChallenge.Model.NoOwnershipNeeded);
         // The three amounts share one line, each after its currency's icon and none shown below 1, so that they stay together.
         _unpurchasedText.Node.Active = mustPay && amounts.HasAnyCurrency;
         _unpurchasedText.Text = amounts.GetMultipleCurrencyStringWithSprite();
@@ -40,6 +42,10 @@ public sealed class CatalogWearingTabHeader(Action buyAllButtonClicked) : Recycl
         _lockedAmountLayout.Active = _data.LockedAmount > 0;
         _lockedAmountText.Text = $"x{_data.LockedAmount} {kits}";
     }
+
+    /// <summary>Shows buy-all while something worn is unpaid or locked, in a challenge where the player must own the look.</summary>
+    public void UpdateBuyButton(bool isNotANoOwnershipChallenge) =>
+        _buyAllButton.Node.Active = isNotANoOwnershipChallenge && !_data.IsSettled;
 
     public override void RefreshCellView() => Refresh();
 
