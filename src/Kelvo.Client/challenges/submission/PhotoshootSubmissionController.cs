@@ -224,8 +224,13 @@ public sealed partial class PhotoshootSubmissionController(
     private void ShowBareParts(ChallengeModel challenge)
     {
         bool[] covers = [stateController.IsTopCovered, stateController.IsBottomCovered, stateController.IsShoesCovered];
-        var wasCloseup = challenge.Type.IsCloseup() || animator.GetBool(CLOSE_UP_HASH);
-        animator.SetBool(CLOSE_UP_HASH, challenge.Type.IsCloseup());
+        var isCloseup = challenge.Type.IsCloseup();
+        var wasCloseup = isCloseup || animator.GetBool(CLOSE_UP_HASH);
+        if (!isCloseup)
+        {
+            animator.SetBool(CLOSE_UP_HASH, false);
+        }
+
         PhotoshootLog.Info("Top/Bottom/Shoes" + string.Join(", ", covers));
         if (!minimumRequirementView.IsVisible)
         {

@@ -17,6 +17,7 @@ namespace com.kelvo.photoshoot;
 /// <remarks>
 /// The pick road's conflict and composite handling is built by its action builder, in that order. The page has no legacy popup or
 /// debug card of its own, and its failures go straight to the error popups, so none of those is handed to its collaborators.
+/// The page is in the dressing feature's namespace, as every file of the client is in its folder's.
 /// </remarks>
 public sealed partial class Photoshoot : Component, IPhotoshootScene
 {

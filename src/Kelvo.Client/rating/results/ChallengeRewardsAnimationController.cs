@@ -7,6 +7,7 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.rating;
 
 /// <summary>What a collected result earned; <paramref name="totalScore"/> is its experience.</summary>
+/// <remarks>It and its controller live in the results' own namespace, as every file of the client is in its folder's.</remarks>
 public sealed record ChallengeRewardsAnimationData(
     bool isLevelUp, float rating, float multiplier, float totalScore, int dramaLevel, PlayerProfile previousProfile);
 

@@ -99,6 +99,9 @@ public sealed partial class RewardTrackPresenter
     {
         _eventEndNotified = true;
         _events.SetRewardTrackEvents();
+
+        // The next event is picked again with the live one: the one picked when the page was set up may have begun or ended
+        // since, and the card counts down to the event that comes now, by its own start.
         _nextRewardTrack = _events.GetNextRewardTrackEvent();
         if (_events.GetCurrentRewardTrackEvent()?.AvailableTo > Clock.UtcNow)
         {

@@ -36,6 +36,11 @@ public sealed partial class ChallengeResultsView
         yield return Wait.Seconds(StarsSeconds);
         Analytics.LogLevelupXPCompleted();
         AnalyticsSignals.Progression.LEVELUP_XP_ANIMATION_COMPLETED.Dispatch();
+        if (isLevelUp)
+        {
+            ShowLevelUpSequenceAfterRewardingStars();
+        }
+
         yield return Wait.Seconds(logo.PulsateAndFlash());
 
         // The white ground lies under the level-up, which brings no flash of its own; without one the fader's flash is the
@@ -44,7 +49,6 @@ public sealed partial class ChallengeResultsView
         if (isLevelUp)
         {
             _whiteBackground.Active = true;
-            ShowLevelUpSequenceAfterRewardingStars();
             LevelUpController.Instance.StartSequence();
         }
         else
