@@ -3,6 +3,10 @@ using com.kelvo.popups;
 namespace com.kelvo.challenges;
 
 /// <summary>Warns that the challenge is about to close, and gives way to the expired popup if it does so meanwhile.</summary>
+/// <remarks>
+/// The time left heads the popup as a dialog of the game's own, with a line under it and a way on or back home, so the warning
+/// can be put away without waiting for the challenge to close.
+/// </remarks>
 public sealed class AlmostExpiredPopup(CancelablePopup expiredPopup) : CancelablePopup
 {
     private DateTime _expireTime;

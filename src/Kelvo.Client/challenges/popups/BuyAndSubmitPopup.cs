@@ -13,6 +13,8 @@ namespace com.kelvo.challenges;
 /// </summary>
 public sealed class BuyAndSubmitPopup() : PricedItemsPopup("BuyAndSubmit")
 {
+    private List<CatalogItemViewModel> _ownedItems = [];
+
     public List<CatalogItemViewModel> UnPurchasedItems { get; private set; } = [];
 
     public bool HaveUnPurchasedItems => UnPurchasedItems.Count > 0;
@@ -38,7 +40,8 @@ public sealed class BuyAndSubmitPopup() : PricedItemsPopup("BuyAndSubmit")
         {
             SetWords(BUY_AND_SUBMIT_TITLE_ALL_ITEMS_OWNED, BUY_AND_SUBMIT_MESSAGE_ALL_ITEMS_OWNED, BUY_AND_SUBMIT_BUTTON_ALL_ITEMS_OWNED);
             ShowCost(entry);
-            LoadItems(look.GetAllSelectedViewModels(includedModel: false).FindAll(item => !item.isInfiniteCount), itemsAreOwned: true);
+            _ownedItems = look.GetAllSelectedViewModels(includedModel: false).FindAll(item => !item.isInfiniteCount);
+            LoadItems(_ownedItems, itemsAreOwned: true);
         }
 
         Show();

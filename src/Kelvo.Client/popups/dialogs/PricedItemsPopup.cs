@@ -8,11 +8,12 @@ public partial class PricedItemsPopup(string name) : CancelablePopup
 {
     public const string PriceDivider = "<color=grey>|</color>";
 
-    private readonly List<ItemAndCurrenciesWithFixedSize> _cardPool = [];
+    private readonly List<ItemAndCurrenciesWithFixedSize> _basicItemDetails = [];
 
     public string Name { get; } = name;
 
     /// <summary>Each currency that the amounts hold, with its icon, divided by bars; empty for nothing.</summary>
+    /// <remarks>Amounts are grouped by thousands, as every price in the game is shown.</remarks>
     public static string CostText(CurrencyValues amounts) =>
         string.Join($" {PriceDivider} ", Enum.GetValues<InGameCurrencies>()
             .Where(currency => amounts.GetCurrencyAmount(currency) > 0)
@@ -34,12 +35,12 @@ public partial class PricedItemsPopup(string name) : CancelablePopup
     protected List<ItemAndCurrenciesWithFixedSize> ShowCards(int count)
     {
         HideCards();
-        while (_cardPool.Count < count)
+        while (_basicItemDetails.Count < count)
         {
-            _cardPool.Add(_cards.AddChild(NewCard()));
+            _basicItemDetails.Add(_cards.AddChild(NewCard()));
         }
 
-        var cards = _cardPool.GetRange(0, count);
+        var cards = _basicItemDetails.GetRange(0, count);
         var width = HorizontalScrollOfRewards.FittedWidth(
             count, Display.Width - 2 * Space.L, Space.M, ItemAndCurrenciesWithFixedSize.Width);
         cards.ForEach(card => card.Node.Sized(width, ItemAndCurrenciesWithFixedSize.Height).Active = true);
@@ -47,5 +48,5 @@ public partial class PricedItemsPopup(string name) : CancelablePopup
         return cards;
     }
 
-    private void HideCards() => _cardPool.ForEach(card => card.Node.Active = false);
+    private void HideCards() => _basicItemDetails.ForEach(card => card.Node.Active = false);
 }

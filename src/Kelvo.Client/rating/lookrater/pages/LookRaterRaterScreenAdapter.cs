@@ -69,6 +69,7 @@ public sealed partial class LookRaterRaterScreenAdapter(Label tagLine) : Compone
         Show(photo);
     }
 
+    // A photo that did not come leaves the placeholder in its frame, as a missing address does, rather than an empty page.
     private void OnDownloadFailed(string message)
     {
         _isDownloading = false;
