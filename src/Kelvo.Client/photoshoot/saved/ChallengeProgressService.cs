@@ -98,6 +98,8 @@ public sealed class ChallengeProgressService : IChallengeProgressService
         var settings = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
         var stored = JsonConvert.DeserializeObject<PrefsProgress>(json, settings)?.Progresses
             ?? throw new JsonException("The list of looks is missing");
+        // Dropping ids below 1 before the defaults loses nothing (a negative id would become 0 and go anyway); an empty
+        // entry in the list goes with them rather than spoiling every other saved look.
         stored.RemoveAll(progress => progress is not { challengeId: > 0 });
         stored.ForEach(progress => progress.AssignedDefaultForNullFields());
         return stored;
