@@ -76,6 +76,7 @@ public partial class CancelablePopup
 
     public void EnableBackground() => background?.Color = BackgroundDarkColor;
 
+    /// <summary>An empty title or message takes no room, so that the dialog does not keep a blank line above its buttons.</summary>
     private static void Write(Label? label, string? text)
     {
         label?.Text = text ?? "";
