@@ -31,6 +31,7 @@ public sealed partial class ChallengeResultsView
         }
         else
         {
+            // The guide's click blocker goes whether or not the event is still due, so that the screen is never left locked.
             TriggerTutorialEventIfRequired();
         }
     }
