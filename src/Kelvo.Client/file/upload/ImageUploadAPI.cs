@@ -66,6 +66,7 @@ public static class ImageUploadAPI
         }
         catch (Exception error)
         {
+            // The uploader hears only that no address came, so the reason is noted here or not at all.
             KelvoLogger.LogWarning(KelvoLoggerFeatureTypes.Image_Uploading, $"No upload address for {entryId}: {error.Message}");
             return null;
         }

@@ -20,6 +20,7 @@ public sealed partial class ImageUploader
                 return (false, null);
             }
 
+            // An entry listed without its id could take no upload, and the picture would wait on it for ever.
             if (Array.Find(page.challengeEntries, entry => entry.challengeId == challengeId && entry.id.Length > 0) is { } match)
             {
                 return (true, match);
