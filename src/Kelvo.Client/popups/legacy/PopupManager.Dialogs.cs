@@ -15,6 +15,7 @@ public sealed partial class PopupManager
         Action? onClose = null,
         string? analyticsDescription = null)
     {
+        // Made and filled at once, hidden, so that the caller has the dialog back; only its showing waits its turn.
         var popup = Container.AddChild(new CancelablePopup { OnHideStarted = onClose }.Hidden());
         if (onConfirmClicked is null && onClose is not null && !string.IsNullOrEmpty(confirmButtonLabel))
         {
