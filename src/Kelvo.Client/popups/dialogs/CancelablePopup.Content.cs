@@ -54,6 +54,7 @@ public partial class CancelablePopup
     {
         SetData(title, message, cancelLabel, confirmButton?.Text, ConfirmButtonClicked);
         confirmButton?.Node.Active = false;
+        // Left alone, the way out is the dialog's main button and is drawn as one.
         cancelButton?.Style = PillStyle.Solid;
         EnableBackgroundIf(darkBackground);
     }
