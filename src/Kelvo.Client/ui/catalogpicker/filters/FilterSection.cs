@@ -57,6 +57,8 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
 
     public void HandleOptionsView() => _viewModel.Toggle();
 
+    // A section folds to the height of the overlay's rows, and opens to its options under that row with the overlay's own
+    // spacing below them, so that it lines up with the rows around it.
     public float GetTargetContainerHeight() => FilterStyling.RowHeight + _optionsSection.Size.Y + Space.L;
 
     /// <summary>Folds up at once, without an animation.</summary>
