@@ -62,4 +62,32 @@ public sealed class FilterTabTests : ClientTest
         Assert.Equal([[1], [2]], handedOver);
         Assert.All(_options.Take(1), option => Assert.False(option.IsActive));
     }
+
+    [Fact]
+    public void ATabGivenAnotherModelShowsItsOptionsAndFollowsOnlyIt()
+    {
+        var first = new FilterCategoryTabViewModel("Patterns", FilterAttributeTypes.Patterns, _options);
+        var second = new FilterCategoryTabViewModel(
+            "Materials", FilterAttributeTypes.Materials, [new("Lace", 7, FilterAttributeTypes.Materials)]);
+        var tab = new FilterCategoryTab(first);
+        Stage.Add(Box("Sheet", tab.Node));
+
+        tab.SetData(second);
+        Step();
+        var names = tab.Node.Descendants(includeInactive: true).Where(node => node.Get<FilterOption>() is not null)
+            .Select(node => node.Name);
+        Assert.Equal(["Lace"], names);
+        Assert.Contains(tab.Node.Descendants(includeInactive: true), node => node.Get<Label>()?.Text == "Materials");
+
+        tab.Node.Descendants(includeInactive: true).First(node => node.Name == "Lace").Get<FilterOption>()!.ToggleOption();
+        Assert.Equal([7], second.activeFilterIds);
+        Assert.Empty(first.activeFilterIds);
+
+        first.Open();
+        Run(0.5);
+        Assert.Equal(FilterStyling.RowHeight, tab.Node.PreferredSize.Y);
+        second.Open();
+        Run(0.5);
+        Assert.True(tab.Node.PreferredSize.Y > FilterStyling.RowHeight);
+    }
 }

@@ -25,8 +25,8 @@ public sealed partial class BackendAnalyticsService
         var currentFPS = (int)MemoryFPSCalculator.GetCurrentFPS();
         Report(
             "app_opened",
-            new() { ["memory_usage"] = memoryUsage, ["frame_rate"] = currentFPS, ["app_opened_timeStamp"] = _startupTimestamp },
-            "App opened", ("memoryUsage", memoryUsage), ("currentFPS", currentFPS), ("startupTimestamp", _startupTimestamp));
+            new() { ["memory_usage"] = memoryUsage, ["frame_rate"] = currentFPS, ["app_opened_timeStamp"] = startupTimestamp },
+            "App opened", ("memoryUsage", memoryUsage), ("currentFPS", currentFPS), ("startupTimestamp", startupTimestamp));
     }
 
     public void LogAppBackgroundedEvent() => Report("app_backgrounded", [], "App backgrounded");

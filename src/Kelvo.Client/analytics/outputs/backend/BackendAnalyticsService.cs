@@ -15,8 +15,8 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
     private readonly Queue<string> qu_unsentData = new();
     private readonly Lock _queueLock = new();
     private readonly SignalSubscriptions _subscriptions = new();
-    private readonly DateTime _startupTimestamp = Clock.UtcNow.AddSeconds(-Clock.UnscaledTime);
-    private volatile bool _gotAuthToken;
+    private readonly DateTime startupTimestamp = Clock.UtcNow.AddSeconds(-Clock.UnscaledTime);
+    private volatile bool gotAuthToken;
     private en_Qstates qstates = en_Qstates.Idle;
     private AnalyticsSessions? analyticsSessions;
 
@@ -98,7 +98,7 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
 
     public void OnNewTokenAvailable()
     {
-        _gotAuthToken = true;
+        gotAuthToken = true;
         KelvoTelemetry.AddBreadcrumb("Backend Analytics Service: Got a new Auth Token, resuming analytics");
     }
 
@@ -123,7 +123,7 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
 
     protected override void OnFrame()
     {
-        if (!_gotAuthToken)
+        if (!gotAuthToken)
         {
             return;
         }

@@ -67,11 +67,21 @@ public sealed class FilterOption : FilterOptionView
 
     private readonly Label _titleText = Label(Font.Small).Lines(1);
 
+    /// <summary>The title's colour while the option is on.</summary>
+    public Rgba titleColorWhite { get; init; } = Rgba.FromBytes(255, 255, 255, 255);
+
+    /// <summary>The title's colour while the option is off.</summary>
+    public Rgba titleColorDark { get; init; } = Rgba.FromBytes(37, 37, 37, 255);
+
     public static float WidthOf(string title) => engine.Label.Measure(title, Font.Small, float.PositiveInfinity).X + 2 * SidePadding;
 
     /// <summary>The look of an option that is on, or off.</summary>
-    public void UpdateViewState(FilterOptionViewModel.States state) =>
-        Node.DressAsChoice(_titleText, state == FilterOptionViewModel.States.Active);
+    public void UpdateViewState(FilterOptionViewModel.States state)
+    {
+        var isActive = state == FilterOptionViewModel.States.Active;
+        Node.DressAsChoice(_titleText, isActive);
+        _titleText.Color = isActive ? titleColorWhite : titleColorDark;
+    }
 
     protected override void Show(FilterOptionViewModel option)
     {

@@ -1,31 +1,64 @@
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>A title that unfolds into its options, and counts those that are on.</summary>
-/// <remarks>
-/// A section is made for its view model and builds its option buttons once, when it is created; the overlay makes new sections
-/// whenever it is handed another model, so a section is never given a second one.
-/// </remarks>
-public abstract class FilterSection(FilterSectionViewModel viewModel, IEnumerable<FilterOptionViewModel> options) : Component
+/// <remarks>The overlay makes a section for each model it is handed; <see cref="SetData"/> moves a section to another one.</remarks>
+public abstract class FilterSection(FilterSectionViewModel viewModel) : Component
 {
     /// <summary>How long a text tab takes to open or close.</summary>
     protected const float ResizeSeconds = 0.2f;
 
+    private readonly Label _categoryTitleText = Label(Font.Caps, viewModel.title);
     private readonly Picture _tapButtonImage = Icon(Icons.Plus, 16);
     private readonly Label _count = Label(Font.SmallStrong, color: Palette.GoldInk);
     private readonly Node _optionsSection = Flow("Options", Space.S);
     private readonly List<FilterOptionView> _options = [];
     private (float Target, bool IsOpen)? _resizing;
+    private FilterSectionViewModel _viewModel = viewModel;
+
+    /// <summary>Follows another model from now on, with its title and its options.</summary>
+    public void SetData(FilterSectionViewModel newViewModel)
+    {
+        _viewModel.StateChanged -= StateChanged;
+        _viewModel = newViewModel;
+        _viewModel.StateChanged += StateChanged;
+        Refresh();
+    }
+
+    /// <summary>Shows the model's title and one button for each of its options.</summary>
+    /// <remarks>The buttons of the options shown before go first: kept, they would stand beside the new ones.</remarks>
+    public void Refresh()
+    {
+        _categoryTitleText.Text = _viewModel.title;
+        foreach (var old in _options)
+        {
+            old.Release();
+            old.Node.Destroy();
+        }
+
+        _options.Clear();
+        foreach (var option in OptionsOf(_viewModel))
+        {
+            var view = _optionsSection.AddChild(NewOption());
+            view.SetData(option);
+            view.OnToggle = OnOptionToggled;
+            _options.Add(view);
+        }
+
+        ShowCount();
+    }
 
     /// <summary>Switches every option off, without raising anything.</summary>
     public void ClearFilters()
     {
         _options.ForEach(option => option.Reset());
-        viewModel.ClearFilters();
+        _viewModel.ClearFilters();
         ShowCount();
     }
 
-    public void HandleOptionsView() => viewModel.Toggle();
+    public void HandleOptionsView() => _viewModel.Toggle();
 
+    // A section folds to the height of the overlay's rows, and opens to its options under that row with the overlay's own
+    // spacing below them, so that it lines up with the rows around it.
     public float GetTargetContainerHeight() => FilterStyling.RowHeight + _optionsSection.Size.Y + Space.L;
 
     /// <summary>Folds up at once, without an animation.</summary>
@@ -45,34 +78,31 @@ public abstract class FilterSection(FilterSectionViewModel viewModel, IEnumerabl
 
     protected abstract FilterOptionView NewOption();
 
+    /// <summary>The options of a model of this section's kind.</summary>
+    protected abstract IEnumerable<FilterOptionViewModel> OptionsOf(FilterSectionViewModel model);
+
     protected override Node Build() =>
-        Box($"{viewModel.title}Section",
-            FilterStyling.SectionRow($"Filter{viewModel.title}", viewModel.title, _count, _tapButtonImage)
+        Box($"{_viewModel.title}Section",
+            FilterStyling.SectionRow($"Filter{_viewModel.title}", _categoryTitleText, _count, _tapButtonImage)
                 .DockTop().Tappable(HandleOptionsView, ButtonFeedback.None),
             _optionsSection.DockTop(new Insets(Top: FilterStyling.RowHeight)).Hidden())
             .High(FilterStyling.RowHeight).Clipped();
 
     protected override void OnCreated()
     {
-        viewModel.StateChanged += StateChanged;
-        foreach (var option in options)
-        {
-            var view = _optionsSection.AddChild(NewOption());
-            view.SetData(option);
-            view.OnToggle = OnOptionToggled;
-            _options.Add(view);
-        }
+        _viewModel.StateChanged += StateChanged;
+        Refresh();
     }
 
-    protected override void OnDestroyed() => viewModel.StateChanged -= StateChanged;
+    protected override void OnDestroyed() => _viewModel.StateChanged -= StateChanged;
 
     private void OnOptionToggled(int id, bool isActive)
     {
-        viewModel.SetFilter(id, isActive);
+        _viewModel.SetFilter(id, isActive);
         ShowCount();
     }
 
-    private void ShowCount() => _count.Text = viewModel.activeFilterIds is [_, ..] ids ? ids.Count.ToInvariantString() : "";
+    private void ShowCount() => _count.Text = _viewModel.activeFilterIds is [_, ..] ids ? ids.Count.ToInvariantString() : "";
 
     /// <summary>Ends a running resize where it was heading.</summary>
     protected void CompleteResize()
@@ -118,13 +148,16 @@ public abstract class FilterSection(FilterSectionViewModel viewModel, IEnumerabl
 }
 
 /// <summary>A section of words.</summary>
-public sealed class FilterCategoryTab(FilterCategoryTabViewModel viewModel) : FilterSection(viewModel, viewModel.filterOptions)
+public sealed class FilterCategoryTab(FilterCategoryTabViewModel viewModel) : FilterSection(viewModel)
 {
     protected override FilterOptionView NewOption() => new FilterOption();
+
+    protected override IEnumerable<FilterOptionViewModel> OptionsOf(FilterSectionViewModel model) =>
+        (model as FilterCategoryTabViewModel)?.filterOptions ?? [];
 }
 
 /// <summary>A section of colour swatches, whose resizing lasts in proportion to the height it covers, up to a longest time.</summary>
-public sealed class FilterImageTab(FilterImageTabViewModel viewModel) : FilterSection(viewModel, viewModel.imageOptions)
+public sealed class FilterImageTab(FilterImageTabViewModel viewModel) : FilterSection(viewModel)
 {
     /// <summary>The longest a resize lasts, in seconds.</summary>
     public float _animationTimeMinimum { get; init; } = ResizeSeconds;
@@ -140,6 +173,9 @@ public sealed class FilterImageTab(FilterImageTabViewModel viewModel) : FilterSe
     protected override float CollapseSeconds => Math.Min(_collapseHeight * _collapseTimeToScale, _animationTimeMinimum);
 
     protected override FilterOptionView NewOption() => new FilterImageOption();
+
+    protected override IEnumerable<FilterOptionViewModel> OptionsOf(FilterSectionViewModel model) =>
+        (model as FilterImageTabViewModel)?.imageOptions ?? [];
 
     protected override float ExpandSeconds(float targetHeight) => Math.Min(targetHeight * _expandTimeToScale, _animationTimeMinimum);
 

@@ -13,5 +13,9 @@ internal static class FilterStyling
 
     /// <summary>A section's line: its title on the left, and whatever else on the right.</summary>
     public static Node SectionRow(string name, string title, params ReadOnlySpan<IElement?> rest) =>
-        Row(name, gap: Space.S, [Label(Font.Caps, title).Grow(), .. rest]).High(RowHeight);
+        SectionRow(name, Label(Font.Caps, title), rest);
+
+    /// <summary>A section's line under a title that can change.</summary>
+    public static Node SectionRow(string name, Label title, params ReadOnlySpan<IElement?> rest) =>
+        Row(name, gap: Space.S, [title.Grow(), .. rest]).High(RowHeight);
 }
