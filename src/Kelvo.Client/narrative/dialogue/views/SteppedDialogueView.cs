@@ -33,6 +33,8 @@ public abstract class SteppedDialogueView<TSentence> : DialogueView where TSente
     protected virtual void Close()
     {
         DismissPrevious();
+        // The view is gone before its finish is reported, so that a dialogue which the report opens at once finds the layer
+        // empty rather than taking this view down a second time.
         Node.Destroy();
         ReportFinished();
     }
