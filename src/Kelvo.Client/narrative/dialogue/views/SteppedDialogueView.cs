@@ -25,7 +25,10 @@ public abstract class SteppedDialogueView<TSentence> : DialogueView where TSente
         }
 
         DismissPrevious();
-        ShowSentence(Sentences[CurrentSentenceIndex]);
+        if (IsLive)
+        {
+            ShowSentence(Sentences[CurrentSentenceIndex]);
+        }
     }
 
     protected abstract void ShowSentence(TSentence sentence);
