@@ -58,13 +58,14 @@ public sealed class PromptTests : LookTest
         Run(0.6);
 
         Assert.True(view.IsVisible);
+        Assert.True(view.Node.Find("Message")!.Active);
         Assert.Equal(
             [false, true, true],
             new[] { "MissingTop", "MissingBottom", "MissingShoes" }.Select(name => view.Node.Find(name)!.Active));
 
         view.CompleteLooksCliked();
         view.Hide();
-        Assert.Equal((false, 1), (view.IsVisible, closings));
+        Assert.Equal((false, 1, false), (view.IsVisible, closings, view.Node.Find("Message")!.Active));
     }
 
     /// <summary>Puts on a garment that only the kit unlocks, with its charges, if any.</summary>

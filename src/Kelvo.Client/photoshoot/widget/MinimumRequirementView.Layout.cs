@@ -10,6 +10,7 @@ public sealed partial class MinimumRequirementView
     private static readonly float[] PartHeights = [44.5f, 28, 5];
 
     private Node[] _missingComponentsIndicator = null!;
+    private Node _minimumCoverErrorMessageView = null!;
 
     protected override Node Build() =>
         Box("CoverPrompt", Fill(Palette.Night.WithAlpha(0.3f)).Named("Outside").Tappable(Hide, ButtonFeedback.None))
@@ -19,7 +20,7 @@ public sealed partial class MinimumRequirementView
                 Indicator(Covers.Bottom, LocalizedTexts.COVER_PROMPT_BOTTOM),
                 Indicator(Covers.Shoes, LocalizedTexts.COVER_PROMPT_SHOES),
             ])
-            .Holding(
+            .Holding(_minimumCoverErrorMessageView =
                 Sheet("Message",
                     PopupFrame.Crest(Icons.Hanger),
                     Label(Font.Title, LocalizedTexts.COVER_PROMPT_TITLE).Centered(),

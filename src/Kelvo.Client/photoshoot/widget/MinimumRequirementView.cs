@@ -22,14 +22,21 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
     /// <param name="onHideCallBack">Called once, however the prompt closes.</param>
     public void ShowIndicators(bool[] covers, Action? onHideCallBack)
     {
-        (_covers, _onHideCallBack, IsVisible) = (covers, onHideCallBack, true);
+        _covers = covers;
+        _onHideCallBack = onHideCallBack;
+        _minimumCoverErrorMessageView.Active = true;
+        IsVisible = true;
         this.KillTweens();
         // The prompt waits its quarter second and then fades in, with the rings after it, rather than popping up at full strength.
         Tween.Sequence(this).Interval(OpeningDelay).Call(Open).Append(Node.TweenAlpha(1, FadeSeconds)).Call(MarkBareParts);
     }
 
+    // The prompt closes at once rather than a frame later, so that a tab opened right after it has the last word on the
+    // camera's framing.
     public void Hide()
     {
+        _minimumCoverErrorMessageView.Active = false;
+        IsVisible = false;
         Node.Active = false;
         Finish();
     }

@@ -7,13 +7,15 @@ public sealed class BasicDialogueView : SteppedDialogueView<DialogueSentence>
 
     // A frame with the whole text laid out unseen, and one more once the box has stopped following its size.
     private const int LayoutFrames = 2;
-    private const int MessageSkipFrames = 3;
     private const int FramesBeforeTyping = 5;
     private const float PopSeconds = 0.25f;
 
     private readonly SpeechCard _card = new("DialogueNext");
     private Button _fastForwardNarrativeButton = null!;
     private Routine? _narrationRoutine;
+
+    /// <summary>Frames that each typed character takes; below one the sentence shows whole at once.</summary>
+    public int messageSkipFrames { get; set; } = 3;
 
     public void FastForwardNarration()
     {
@@ -58,10 +60,10 @@ public sealed class BasicDialogueView : SteppedDialogueView<DialogueSentence>
         }
 
         yield return Wait.Frames(FramesBeforeTyping);
-        for (var typed = 1; typed <= _card.Message.PlainText.Length; typed++)
+        for (var typed = 1; messageSkipFrames > 0 && typed <= _card.Message.PlainText.Length; typed++)
         {
             _card.Message.VisibleCharacters = typed;
-            yield return Wait.Frames(MessageSkipFrames);
+            yield return Wait.Frames(messageSkipFrames);
         }
 
         Request?.OnSentenceRevealed(sentence);

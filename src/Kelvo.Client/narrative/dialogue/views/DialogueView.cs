@@ -17,6 +17,7 @@ public abstract class DialogueView : Component
         var request = Request;
         Request = null;
         StopAllRoutines();
+        // Gone before the cancel is reported, for the same reason as a finish: whatever the report opens finds the layer empty.
         Node.Destroy();
         request?.OnCancel();
     }

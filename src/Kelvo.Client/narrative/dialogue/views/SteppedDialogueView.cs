@@ -25,7 +25,10 @@ public abstract class SteppedDialogueView<TSentence> : DialogueView where TSente
         }
 
         DismissPrevious();
-        ShowSentence(Sentences[CurrentSentenceIndex]);
+        if (IsLive)
+        {
+            ShowSentence(Sentences[CurrentSentenceIndex]);
+        }
     }
 
     protected abstract void ShowSentence(TSentence sentence);
@@ -33,6 +36,8 @@ public abstract class SteppedDialogueView<TSentence> : DialogueView where TSente
     protected virtual void Close()
     {
         DismissPrevious();
+        // The view is gone before its finish is reported, so that a dialogue which the report opens at once finds the layer
+        // empty rather than taking this view down a second time.
         Node.Destroy();
         ReportFinished();
     }

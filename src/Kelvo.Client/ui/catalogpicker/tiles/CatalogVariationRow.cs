@@ -12,6 +12,9 @@ public sealed class CatalogVariationRow(CatalogViewVariation variation, Action<C
     private readonly Picture _tick = Icon(Icons.Check, 14, Palette.GoldInk);
     private CatalogViewVariation _variation = variation;
 
+    /// <summary>Told the row's variation when the row is tapped.</summary>
+    public Action<CatalogViewVariation>? OnClicked { get; set; } = onClicked;
+
     public CatalogViewVariation GetVariation() => _variation;
 
     public void SetVariation(CatalogViewVariation newVariation) => (_variation, _variationText.Text) = (newVariation, newVariation.Name);
@@ -24,5 +27,5 @@ public sealed class CatalogVariationRow(CatalogViewVariation variation, Action<C
 
     protected override Node Build() =>
         Row("Variation", gap: 0, padding: (Space.M, 0, Space.S, 0), _variationText, _tick, Hairline().DockBottom())
-            .High(Height).Tappable(() => onClicked(_variation)).Node;
+            .High(Height).Tappable(() => OnClicked?.Invoke(_variation)).Node;
 }
