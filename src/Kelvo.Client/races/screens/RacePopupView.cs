@@ -52,14 +52,12 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
         UpdateTimer();
     }
 
-    // An ended race says so where its time was, so that a race lost before its time is plainly over.
     private void UpdateTimer()
     {
+        _timerWithBackground.Node.Active = _racesPopupViewData.RaceDetailsResponse is not { IsRaceInProgress: false };
         if (_racesPopupViewData.RaceDetailsResponse is { IsRaceInProgress: false })
         {
             StopTimer();
-            _timerWithBackground.SetIcon(Icons.Flag);
-            _timerWithBackground.SetData(LocalizedTexts.RACE_OVER, Palette.Paper, Palette.Ink);
         }
         else if (_racesPopupViewData.RaceDetailsResponse is { } race)
         {

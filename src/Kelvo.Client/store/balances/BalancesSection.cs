@@ -3,6 +3,7 @@ using com.kelvo.ui.components;
 namespace com.kelvo.store;
 
 /// <summary>The three balances of the top bar. The first amount of each appears at once, later ones count.</summary>
+/// <remarks>It lives in the store's namespace, as every file of the client takes the namespace of its feature's folder.</remarks>
 public sealed class BalancesSection : Component
 {
     private readonly Balance _kelvoDollars = new(InGameCurrencies.KelvoDollars);

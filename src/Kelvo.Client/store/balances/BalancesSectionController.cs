@@ -2,6 +2,7 @@
 namespace com.kelvo.store;
 
 /// <summary>Keeps a <see cref="BalancesSection"/> in step with the wallet.</summary>
+/// <remarks>It lives in the store's namespace, as every file of the client takes the namespace of its feature's folder.</remarks>
 public sealed class BalancesSectionController(BalancesSection balancesSection) : Component
 {
     private readonly UserWallet _userWallet = UserWallet.Shared;

@@ -3,6 +3,7 @@ using com.kelvo.ui.components;
 namespace com.kelvo.store;
 
 /// <summary>A currency's icon beside an amount that counts to each new value.</summary>
+/// <remarks>It lives in the store's namespace, as every file of the client takes the namespace of its feature's folder.</remarks>
 public sealed partial class CurrencyWidget(
     InGameCurrencies currency = InGameCurrencies.KelvoDollars,
     CurrencyWidget.ColorStyles colorStyle = CurrencyWidget.ColorStyles.Gradient) : Component, IOnFinished

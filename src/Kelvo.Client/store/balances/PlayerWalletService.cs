@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.store;
 
 /// <summary>Loads the server's balances into the wallet, and tells those who wait for the first load.</summary>
+/// <remarks>It lives in the store's namespace, as every file of the client takes the namespace of its feature's folder.</remarks>
 public sealed class PlayerWalletService : GenericSingletonScene<PlayerWalletService>, IPlayerWalletService
 {
     private const int SetPassesIndex = 3;

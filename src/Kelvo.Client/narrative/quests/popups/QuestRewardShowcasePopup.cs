@@ -19,6 +19,7 @@ public sealed class QuestRewardShowcasePopup : CancelablePopup
 
     /// <summary>Kelvo Dollars, Gems and Style Credits, in that order.</summary>
     private readonly Sprite[] _currenciesSprites = [Icons.DollarHeap, Icons.GemHeap, Icons.StyleCreditHeap];
+    /// <summary>The request shown; the popup's own data slot is the queue's and holds another kind.</summary>
     private QuestRewardShowcasePopupData? _showcase;
     private Action<DialogueParam>? _onFinished;
 

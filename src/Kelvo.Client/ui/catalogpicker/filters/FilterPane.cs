@@ -36,6 +36,10 @@ public sealed class FilterPane(IElement chips) : Component
     }
 
     /// <summary>Without chips the strip takes no room, and its button floats over the top of the grid.</summary>
+    /// <remarks>
+    /// The strip places its button by a pin rather than by a layout group, so the button keeps the look's round icon size in
+    /// both layouts and only its pin moves.
+    /// </remarks>
     public void ToggleNoTRsLayout(bool ignore)
     {
         Node.High(ignore ? 0 : Height);

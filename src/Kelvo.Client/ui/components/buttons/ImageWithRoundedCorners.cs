@@ -34,6 +34,9 @@ public class ImageWithRoundedCorners : Component
     /// <summary>The colour of the shine.</summary>
     public Rgba tintColor { get; set; } = ShineBand.Light;
 
+    /// <summary>The interior colour last given to the shape: the image's colour, or clear without a background.</summary>
+    public Rgba insideColor { get; private set; } = Rgba.White;
+
     /// <summary>Whether the shine is running.</summary>
     public bool animated { get; set; }
 
@@ -59,7 +62,7 @@ public class ImageWithRoundedCorners : Component
         }
 
         _image.Radius = radius ?? _image.Radius;
-        _image.Color = hasBackground ? ImageColor : Rgba.Clear;
+        _image.Color = insideColor = hasBackground ? ImageColor : Rgba.Clear;
         _image.OutlineWidth = hasOutline ? outlineWidth : 0;
         _image.OutlineColor = outlineFirstColor;
         _image.OutlineGradient = isGradient ? Gradient.Diagonal(outlineFirstColor, outlineSecondColor) : null;

@@ -1,0 +1,35 @@
+using com.kelvo.gamedata;
+using com.kelvo.races;
+using com.kelvo.social;
+using com.kelvo.tests.navigation;
+using com.kelvo.ui.components;
+
+namespace com.kelvo.tests.races;
+
+public sealed class RacePopupTests : GameSceneTest
+{
+    public RacePopupTests()
+    {
+        Player.SetPlayerProfile(new PlayerProfile { id = "me" });
+        JSONDataManager.jsonDictionary = new Dictionary<string, string> { ["races.json"] = """{"races":[{"id":1}]}""" };
+    }
+
+    [Theory]
+    [InlineData("inProgress", true)]
+    [InlineData("expired", false)]
+    [InlineData("completed", false)]
+    public void TheTimeLeftShowsOnlyWhileTheRaceRuns(string status, bool showsTimer)
+    {
+        Server.On("GET /api/v1/races/me", $$"""
+            {"raceId":1,"groupId":"g1","status":"{{status}}","endsAt":"2099-01-01T00:00:00Z",
+             "rankings":[{"playerId":"me","displayName":"Me","rank":1}]}
+            """);
+        var popup = Await(new RacesService().GetRaceData(needLatestResponse: true)).Popup!;
+        var view = Spawn(new RacePopupView());
+
+        view.Show(popup);
+        Step();
+
+        Assert.Equal(showsTimer, view.Node.GetAllInChildren<TimerWithBackground>().Single().Node.ActiveInTree);
+    }
+}
