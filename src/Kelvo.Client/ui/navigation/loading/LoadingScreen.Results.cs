@@ -14,9 +14,12 @@ public sealed partial class LoadingScreen
         (LocalizedTexts.PROCESS_PREPARING_REWARDS, 1.45f),
     ];
 
+    private static readonly LocalizedText[] _ratingResultMessages =
+        [LocalizedTexts.PROCESS_LOADING, .. ResultSteps.Select(entry => entry.Step), LocalizedTexts.PROCESS_FINISHING];
+
     public void ShowForRatingResults(LoadingScreenData data)
     {
-        Begin([LocalizedTexts.PROCESS_LOADING, .. ResultSteps.Select(entry => entry.Step), LocalizedTexts.PROCESS_FINISHING]);
+        Begin(_ratingResultMessages);
         OnLoadingStarted?.Invoke();
         foreach (var requirement in ChallengeManager.Shared.CurrentChallengeRequirements)
         {
