@@ -22,7 +22,7 @@ public sealed partial class PhotoshootUndoRedo
     private void SaveChangesToUndoStack(CatalogItemViewModel item)
     {
         var now = _stateController.GetPhotoshootProgress();
-        Note($"Current Progress: {ChallengeProgress.ContentsToString()}");
+        Note($"Current Progress: {_lastChallengeProgress.ContentsToString()}");
         Note($"New Progress: {now.ContentsToString()}");
         if (DescribeTap(item, now) is not { } delta)
         {
@@ -33,7 +33,7 @@ public sealed partial class PhotoshootUndoRedo
         delta.AffectedItems.ForEach(displaced => Note($"Affected Items: {displaced}"));
         _undoRedoManager.Record(delta);
         Note($"UndoRedoManager State: {_undoRedoManager}");
-        ChallengeProgress = now;
+        _lastChallengeProgress = now;
         RefreshUI();
     }
 
@@ -41,7 +41,7 @@ public sealed partial class PhotoshootUndoRedo
     {
         var tapped = new PhotoshootStateItemData(item.Id, item.SelectedVariationId);
         // An empty entry is a model or background that the look did not have before: there is nothing to put back for it.
-        var displaced = now.GetSymmetricDifference(ChallengeProgress)
+        var displaced = now.GetSymmetricDifference(_lastChallengeProgress)
             .Where(entry => entry.Length > 0 && !entry.IsSame(tapped.GetIntArray()) && !entry.IsSame([item.Id]))
             .Select(ToItemData)
             .ToList();
@@ -57,7 +57,7 @@ public sealed partial class PhotoshootUndoRedo
     private PhotoshootStateDelta DescribeBackgroundTap(
         PhotoshootStateItemData tapped, List<PhotoshootStateItemData> displaced, ChallengeProgress now) =>
         _stateController.IsCurrentBackgroundIsDefault()
-        && now.selectedBackground.IsDifferent(ChallengeProgress.selectedBackground)
+        && now.selectedBackground.IsDifferent(_lastChallengeProgress.selectedBackground)
         && _stateController.GetDefaultBackground() is { } standard
         && standard.Id != tapped.ItemId
             ? new([.. displaced, tapped], new(standard.Id, standard.SelectedVariationId))
@@ -76,7 +76,7 @@ public sealed partial class PhotoshootUndoRedo
 
         var standard = ToItemData(rule);
         displaced.RemoveAll(entry => entry.ItemId == tapped.ItemId);
-        var wasTakenOff = now.selectedHairId != ChallengeProgress.selectedHairId
+        var wasTakenOff = now.selectedHairId != _lastChallengeProgress.selectedHairId
             && now.selectedHairId == standard.ItemId
             && tapped.ItemId != standard.ItemId;
         return wasTakenOff ? new([.. displaced, tapped], standard) : new(displaced, tapped);

@@ -18,6 +18,7 @@ public sealed partial class PhotoshootUndoRedo : IPhotoshootUndoRedo
     private readonly IUndoRedo<PhotoshootStateDelta> _undoRedoManager;
     private readonly bool _canRecord = GameFeature.Instance.IsUndoRedoEnabled();
     private bool _isUndoRedoInProgress;
+    private ChallengeProgress _lastChallengeProgress;
 
     public PhotoshootUndoRedo(
         PhotoshootStateController stateController, KelvoClassicAvatarSystem avatarSystem, CatalogDataSource catalogDataSource)
@@ -26,13 +27,14 @@ public sealed partial class PhotoshootUndoRedo : IPhotoshootUndoRedo
         var size = ReadStackSize();
         Note(_canRecord ? $"Initializing UndoRedo with real data. Stack Size: {size}" : "Initializing UndoRedo with dummy data");
         _undoRedoManager = _canRecord ? new LimitedUndoRedoManager<PhotoshootStateDelta>(size) : new DummyUndoRedo<PhotoshootStateDelta>();
-        ChallengeProgress = stateController.GetPhotoshootProgress();
-        Note($"Initial challenge progress: {ChallengeProgress.ContentsToString()}");
+        _lastChallengeProgress = stateController.GetPhotoshootProgress();
+        Note($"Initial challenge progress: {_lastChallengeProgress.ContentsToString()}");
     }
 
     public Signal OnDataUpdated { get; set; } = new();
     public Signal<CatalogItemViewModel, int> ApplyItem { get; set; } = new();
-    public ChallengeProgress ChallengeProgress { get; private set; }
+    /// <summary>The look after the last recorded or replayed change.</summary>
+    public ChallengeProgress ChallengeProgress => _lastChallengeProgress;
 
     public bool IsBakingInProgress => _avatarSystem.IsBakingInProgress;
 
@@ -137,10 +139,10 @@ public sealed partial class PhotoshootUndoRedo : IPhotoshootUndoRedo
         }
 
         items.ForEach(SetupHairItem);
-        Note($"Progress before {step}: {ChallengeProgress.ContentsToString()}");
+        Note($"Progress before {step}: {_lastChallengeProgress.ContentsToString()}");
         await ApplyCatalogueItemsTask(items);
-        ChallengeProgress = _stateController.GetPhotoshootProgress();
-        Note($"Progress after {step}: {ChallengeProgress.ContentsToString()}");
+        _lastChallengeProgress = _stateController.GetPhotoshootProgress();
+        Note($"Progress after {step}: {_lastChallengeProgress.ContentsToString()}");
         RefreshUI();
     }
 }

@@ -10,40 +10,54 @@ public sealed partial class GiftBoxManager
     public const string CONTENT_TYPE_UNLOCK = "Unlock";
     public const string CONTENT_TYPE_CHARGE = "Charge";
 
+    private readonly List<GiftBoxesViewData> itemsGiftData = [];
+    private readonly List<GiftBoxesViewData> currenciesGiftData = [];
+    private readonly List<GiftBoxesViewData> experienceGiftData = [];
+    private readonly List<GiftBoxesViewData> _giftData = [];
+
     /// <summary>The cards of the box that was opened last, in the order in which they show.</summary>
-    public IReadOnlyList<GiftBoxesViewData> giftData { get; private set; } = [];
+    public IReadOnlyList<GiftBoxesViewData> giftData => _giftData;
 
     private static Sprite[] CurrencyIcons => [Icons.DollarHeap, Icons.GemHeap, Icons.StyleCreditHeap];
 
-    /// <summary>Items, then currencies, then stars; each kind stays in the order in which the server listed it.</summary>
-    /// <remarks>A stable sort of one list by kind gives the same order as three lists by kind laid end to end, with less to keep.</remarks>
-    private static List<GiftBoxesViewData> SortGiftBoxes(IEnumerable<GiftBoxesViewData> cards)
+    /// <summary>Lays items, then currencies, then stars into <paramref name="giftData"/>, numbering them, and counts them.</summary>
+    public static int SortGiftBoxes(
+        List<GiftBoxesViewData> giftData,
+        List<GiftBoxesViewData> experienceGiftData,
+        List<GiftBoxesViewData> currenciesGiftData,
+        List<GiftBoxesViewData> itemsGiftData)
     {
-        var sorted = cards.OrderBy(card => card.IsExperience).ThenBy(card => card.IsCurrency).ToList();
-        foreach (var (position, card) in sorted.Index())
+        giftData.Clear();
+        giftData.AddRange(itemsGiftData);
+        giftData.AddRange(currenciesGiftData);
+        giftData.AddRange(experienceGiftData);
+        foreach (var (position, card) in giftData.Index())
         {
             card.GiftIndex = position;
         }
 
-        return sorted;
+        return giftData.Count;
     }
 
-    private List<GiftBoxesViewData> CardsOf(IEnumerable<ContentJson> content)
+    private void BuildCards(IEnumerable<ContentJson> content)
     {
-        List<GiftBoxesViewData> cards = [];
+        itemsGiftData.Clear();
+        currenciesGiftData.Clear();
+        experienceGiftData.Clear();
+        _giftData.Clear();
         foreach (var line in content)
         {
             var card = new GiftBoxesViewData();
             switch (line.type)
             {
                 case CONTENT_TYPE_EXPERIENCE:
-                    cards.Add(card.SetForExperienceAsReward(line.amount, Icons.BigStar));
+                    experienceGiftData.Add(card.SetForExperienceAsReward(line.amount, Icons.BigStar));
                     break;
                 case CONTENT_TYPE_CURRENCY:
-                    card.SetForCurrencyAsReward(line.currencyValues ?? [], line.type, cards, CurrencyIcons);
+                    card.SetForCurrencyAsReward(line.currencyValues ?? [], line.type, currenciesGiftData, CurrencyIcons);
                     break;
                 case CONTENT_TYPE_ITEM or CONTENT_TYPE_UNLOCK:
-                    cards.Add(card.SetForItemOrUnlockAsReward(line.itemId, line.amount, line.type == CONTENT_TYPE_UNLOCK));
+                    itemsGiftData.Add(card.SetForItemOrUnlockAsReward(line.itemId, line.amount, line.type == CONTENT_TYPE_UNLOCK));
                     if (line.alreadyOwned)
                     {
                         card.RewardDescription = LocalizedTexts.GIFT_BOX_ALREADY_OWNED;
@@ -52,11 +66,11 @@ public sealed partial class GiftBoxManager
                     ImageDownloader.Instance.DownloadImageSelfTracking(card.IconUrl, this, ImageSavingType.PNG, needToSave: true);
                     break;
                 case CONTENT_TYPE_CHARGE:
-                    cards.Add(card.SetForChargeAsReward(line.itemId, line.amount));
+                    itemsGiftData.Add(card.SetForChargeAsReward(line.itemId, line.amount));
                     break;
             }
         }
 
-        return SortGiftBoxes(cards);
+        SortGiftBoxes(_giftData, experienceGiftData, currenciesGiftData, itemsGiftData);
     }
 }

@@ -100,8 +100,8 @@ public sealed partial class GiftBoxManager
         Analytics.LogEventGiftboxOpened($"{info.giftBoxId}", info.title);
         AnalyticsSignals.Giftbox.ON_GIFTBOX_OPENED.Dispatch(new(_currentGiftBox.id, info.title));
 
-        giftData = CardsOf(contents.content);
-        _giftBoxesViewContainer.Initilize(giftData, OnAllRewardTaken);
+        BuildCards(contents.content);
+        _giftBoxesViewContainer.Initilize([.. giftData], OnAllRewardTaken);
         if (giftData.Count == 0)
         {
             EndWithoutCards();

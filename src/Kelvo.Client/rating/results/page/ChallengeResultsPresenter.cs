@@ -108,7 +108,7 @@ public sealed partial class ChallengeResultsPresenter(ChallengeResultsView view)
         }
         else
         {
-            _loadingScreen.ShowForRatingResults(new LoadingScreenData(data.ChallengeModel, data.ShortBrief));
+            _loadingScreen.ShowForRatingResults(data);
         }
     }
 

@@ -54,10 +54,19 @@ public sealed partial class CatalogPicker
 
     public bool IsParentMatching(int catId1, int catId2) => _tabBar.IsParentIdMatching(catId1, catId2);
 
-    private void OnItemSelected(CatalogItemViewModel item, CatalogItemView catalogItemView) =>
+    public void OnBuyItem(CatalogItemViewModel item) => BuyItem?.Invoke(item);
+
+    public void OnRenewItem(CatalogItemViewModel item) => RenewItem?.Invoke(item);
+
+    public void OnRechargeItem(CatalogItemViewModel item) => RechargeItem?.Invoke(item);
+
+    public void OnBuyAllItem() => BuyAllItem?.Invoke();
+
+    /// <summary>A tap on a tile, dropped while selection is off.</summary>
+    public void OnItemSelected(CatalogItemViewModel item, CatalogItemView catalogItemView) =>
         Pick(item, () => ItemSelected?.Invoke(item, catalogItemView, IsInWearingTab()));
 
-    private void OnItemVariationSelected(CatalogItemViewModel item, int variationId) =>
+    public void OnItemVariationSelected(CatalogItemViewModel item, int variationId) =>
         Pick(item, () => ItemVariationSelected?.Invoke(item, variationId, IsInWearingTab()));
 
     private void Pick(CatalogItemViewModel item, Action announce)

@@ -151,10 +151,10 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
         _sizeController.CatalogViewChanged += InvokeCatalogViewChangedEvent;
         _catalogContainer.ItemClicked += OnItemSelected;
         _catalogContainer.ItemVariationSelected += OnItemVariationSelected;
-        _catalogContainer.MainItemButtonClicked += item => BuyItem?.Invoke(item);
-        _catalogContainer.RenewButtonClicked += item => RenewItem?.Invoke(item);
-        _catalogContainer.RechargeButtonClicked += item => RechargeItem?.Invoke(item);
-        _catalogContainer.BuyAllButtonClicked += () => BuyAllItem?.Invoke();
+        _catalogContainer.MainItemButtonClicked += OnBuyItem;
+        _catalogContainer.RenewButtonClicked += OnRenewItem;
+        _catalogContainer.RechargeButtonClicked += OnRechargeItem;
+        _catalogContainer.BuyAllButtonClicked += OnBuyAllItem;
         _catalogContainer.OnClickedCategoryHeader += _tabBar.NavigateTo;
         _tabBar.ItemClicked += OnCatalogTabButtonClicked;
     }

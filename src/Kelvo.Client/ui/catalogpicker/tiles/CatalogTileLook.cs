@@ -87,6 +87,8 @@ public static class CatalogTileLook
 
         if (!item.IsLockedConsumable() && !item.IsLockedDurable())
         {
+            // A piece the player may wear stays tappable when it can no longer be bought: fading it out on its price alone
+            // would keep an owned piece, whose sale has ended, out of the look.
             return item.isUsable || item.isPurchasable ? marks : marks | TileMarks.Disabled;
         }
 

@@ -10,13 +10,15 @@ public sealed partial class LoadingScreen
     private const float ChapterSubtitleDelay = 0.4f;
     private const float ChapterLeaveDelay = 0.1f;
 
+    private static readonly LocalizedText[] brandedChapterMessages = [LocalizedTexts.LOADING_MAP, LocalizedTexts.PROCESS_FINISHING];
+
     /// <summary>Ends when the card has left. If the chapter fails to load, the player is back on the feed and the task fails.</summary>
     public async Task TransitionToBrandedChapterAsync(short chapterId)
     {
         var chapters = ServiceLocator.Require<IBrandedChaptersService>();
         var chapter = GameData.instance.jsonData.chaptersData.Get(chapterId)
             ?? throw new ArgumentException($"There is no chapter {chapterId}.", nameof(chapterId));
-        Begin([LocalizedTexts.LOADING_MAP, LocalizedTexts.PROCESS_FINISHING], chapters.GetChapterLoadingSprite(chapter));
+        Begin(brandedChapterMessages, chapters.GetChapterLoadingSprite(chapter));
         Reveal(_title, chapter.LoadingScreenTitle, SlowFadeSeconds, ChapterTitleDelay);
         Reveal(_subtitle, chapter.LoadingScreenSubtitle, SlowFadeSeconds, ChapterSubtitleDelay);
         try

@@ -22,7 +22,7 @@ public sealed partial class LoadingScreen
     private const float ENTERING_PHOTOSHOOT_LOADING_SCREEN_DISMISS_TWEEN_DURATION = 1f;
     private const float QuickFadeSeconds = 0.5f;
 
-    private static readonly LocalizedText[] EnterPhotoshootMessages =
+    private static readonly LocalizedText[] _enterPhotoshootMessages =
     [
         LocalizedTexts.PROCESS_LOADING,
         LocalizedTexts.PROCESS_WRITING_BRIEF,
@@ -32,7 +32,7 @@ public sealed partial class LoadingScreen
     ];
 
     private bool _isAvatarLoading;
-    private bool _artificialDelaysCompleted;
+    private bool _artificialDelaysForEnteringPhotoshootCompleted;
 
     /// <summary>The dressing scene registers itself here.</summary>
     public IPhotoshootScene? Photoshoot { get; set; }
@@ -41,8 +41,8 @@ public sealed partial class LoadingScreen
 
     public void ShowForPhotoshoot()
     {
-        (_isAvatarLoading, _artificialDelaysCompleted) = (true, false);
-        Begin(EnterPhotoshootMessages);
+        (_isAvatarLoading, _artificialDelaysForEnteringPhotoshootCompleted) = (true, false);
+        Begin(_enterPhotoshootMessages);
         Reach(LocalizedTexts.PROCESS_LOADING);
     }
 
@@ -67,7 +67,7 @@ public sealed partial class LoadingScreen
         Timings.Measure(BenchmarkStrings.Photoshoot_LoadingFinished_Invoke, () => OnLoadingFinished?.Invoke());
         Timings.Start(BenchmarkStrings.Photoshoot_LoadingFinished_Tween);
         ReachEnd(animate: true);
-        _artificialDelaysCompleted = true;
+        _artificialDelaysForEnteringPhotoshootCompleted = true;
         FinishEnteringPhotoshootWhenReady();
     }
 
@@ -120,10 +120,10 @@ public sealed partial class LoadingScreen
 
     private void FinishEnteringPhotoshootWhenReady()
     {
-        if (_artificialDelaysCompleted && !_isAvatarLoading)
+        if (_artificialDelaysForEnteringPhotoshootCompleted && !_isAvatarLoading)
         {
             // The avatar also loads on a return from the store, which does not start the challenge again.
-            _artificialDelaysCompleted = false;
+            _artificialDelaysForEnteringPhotoshootCompleted = false;
             if (_card.Active)
             {
                 FinishEnteringPhotoshoot();

@@ -1,4 +1,5 @@
 using com.kelvo.challenges;
+using com.kelvo.rating;
 
 namespace com.kelvo.ui.navigation;
 
@@ -14,9 +15,16 @@ public sealed partial class LoadingScreen
         (LocalizedTexts.PROCESS_PREPARING_REWARDS, 1.45f),
     ];
 
+    private static readonly LocalizedText[] _ratingResultMessages =
+        [LocalizedTexts.PROCESS_LOADING, .. ResultSteps.Select(entry => entry.Step), LocalizedTexts.PROCESS_FINISHING];
+
+    public void ShowForRatingResults(ChallengeRatedData data) =>
+        ShowForRatingResults(new LoadingScreenData(data.ChallengeModel, data.ShortBrief));
+
+    /// <summary>The card needs only the challenge and its short brief of a rated look.</summary>
     public void ShowForRatingResults(LoadingScreenData data)
     {
-        Begin([LocalizedTexts.PROCESS_LOADING, .. ResultSteps.Select(entry => entry.Step), LocalizedTexts.PROCESS_FINISHING]);
+        Begin(_ratingResultMessages);
         OnLoadingStarted?.Invoke();
         foreach (var requirement in ChallengeManager.Shared.CurrentChallengeRequirements)
         {
