@@ -42,18 +42,6 @@ public sealed class RatingViewsTests : GameSceneTest
     }
 
     [Fact]
-    public void TheBriefCardFollowsTheNameWithTheShortBriefInThinnerTypeAndRepeatsItBelow()
-    {
-        var card = Stage.Add(new LookRaterBriefCard(() => { }));
-        card.Refresh();
-        card.SetData(new LookRaterBriefData("Maison Vero", "La Dolce Vita", "a summer by the sea", []));
-
-        Assert.Equal(
-            ("La Dolce Vita <font-weight=100><size=30>a summer by the sea</size></font-weight>", "a summer by the sea"),
-            (card.Node.Find("ChallengeName")!.Get<Label>()!.Text, card.Node.Find("ShortBrief")!.Get<Label>()!.Text));
-    }
-
-    [Fact]
     public void TheRatersCurrencyPopupCreditsAndEndsOnItsOwnAction()
     {
         UserWallet.Shared.InitWallet(kelvoDollars: 0, styleCredit: 60, setPasses: 0, gems: 0);

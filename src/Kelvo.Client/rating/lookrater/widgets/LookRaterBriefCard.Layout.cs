@@ -10,8 +10,7 @@ public sealed partial class LookRaterBriefCard
 
     private readonly Picture _cover = Photo(Corners.Top(Radii.Sheet));
     private readonly Label _titleLabel = Label(Font.Caps, color: Palette.GoldLight);
-    private readonly Label _challengeName = Label(Headline, color: Palette.Paper).Lines(5).Named("ChallengeName");
-    private readonly Label _shortBrief = Label(Font.Body, color: Palette.Ink).Centered().Named("ShortBrief");
+    private readonly Label _challengeName = Label(Headline, color: Palette.Paper).Lines(5);
 
     protected override Node Build() =>
         Column("BriefCard",
@@ -22,7 +21,6 @@ public sealed partial class LookRaterBriefCard
                 .High(CoverHeight),
             Column("Words", gap: Space.S, padding: Space.XL,
                 Label(Font.Body, LocalizedTexts.LOOK_RATER_DESCRIPTION_LABEL, Palette.InkSoft).Centered(),
-                _shortBrief,
                 Gap(Space.XS),
                 PrimaryButton("CloseBrief", LocalizedTexts.LOOK_RATER_BACK_TO_LOOKS, onClose)))
             .Background(Palette.Paper, Corners.Top(Radii.Sheet)).DockBottom();
