@@ -6,20 +6,8 @@ using com.kelvo.tutorial;
 
 namespace com.kelvo.tests.rewards;
 
-public sealed class GiftBoxTests : RewardsTest
+public sealed class GiftBoxTests : GiftBoxTest
 {
-    private const string AdHocRoute = "POST /api/v1/giftboxes/1/ad-hoc-claim";
-
-    private int _revealsEnded;
-
-    public GiftBoxTests()
-    {
-        OpenScene();
-        GiftBoxManager.onAllRewardTaken += () => _revealsEnded++;
-    }
-
-    private static GiftBoxManager Manager => GiftBoxManager.Instance;
-
     [Fact]
     public void ABoxShowsItemsThenCurrenciesThenStarsAndEndsWithTheServersBalances()
     {
@@ -40,11 +28,11 @@ public sealed class GiftBoxTests : RewardsTest
         for (var card = 1; card <= 5; card++)
         {
             Assert.True(Shows($"{card}/5"));
-            Assert.Equal(0, _revealsEnded);
+            Assert.Equal(0, RevealsEnded);
             Press("TakeGift");
         }
 
-        RunUntil(() => _revealsEnded == 1 && Wallet.GetAmount() is [110, 30, 0] && Live("GiftBackdrop") is null);
+        RunUntil(() => RevealsEnded == 1 && Wallet.GetAmount() is [110, 30, 0] && Live("GiftBackdrop") is null);
         RunUntil(() => Server.RequestsTo("GET /api/v1/inventories/me").Count == 1);
     }
 
@@ -73,7 +61,7 @@ public sealed class GiftBoxTests : RewardsTest
             Press("OpenGift");
         }
 
-        Assert.Equal(1, _revealsEnded);
+        Assert.Equal(1, RevealsEnded);
         Assert.Null(Live("GiftLanding"));
     }
 
@@ -104,7 +92,7 @@ public sealed class GiftBoxTests : RewardsTest
             Press("TakeGift");
         }
 
-        RunUntil(() => _revealsEnded == 1);
+        RunUntil(() => RevealsEnded == 1);
         Assert.Equal(1, handedOut);
     }
 

@@ -5,20 +5,9 @@ using com.kelvo.tutorial;
 namespace com.kelvo.tests.rewards;
 
 /// <summary>A box whose reveal was cut short is kept on the device and in the profile until a reveal of it ends.</summary>
-public sealed class KeptGiftBoxTests : RewardsTest
+public sealed class KeptGiftBoxTests : GiftBoxTest
 {
-    private const string AdHocRoute = "POST /api/v1/giftboxes/1/ad-hoc-claim";
     private const string Kept = """{"giftboxId":1}""";
-
-    private int _revealsEnded;
-
-    public KeptGiftBoxTests()
-    {
-        OpenScene();
-        GiftBoxManager.onAllRewardTaken += () => _revealsEnded++;
-    }
-
-    private static GiftBoxManager Manager => GiftBoxManager.Instance;
 
     /// <summary>A box's reveal ends with a reload, and a level-up that paid it reloads again at once.</summary>
     [Fact]
@@ -72,7 +61,7 @@ public sealed class KeptGiftBoxTests : RewardsTest
 
         Reveal("""{"giftboxId":1}""");
 
-        Assert.Equal(1, _revealsEnded);
+        Assert.Equal(1, RevealsEnded);
         Run(1);
         Assert.False(Manager.AnyGiftBoxToReward());
         var saves = Server.RequestsTo("PATCH /api/v1/players/me");
@@ -89,7 +78,7 @@ public sealed class KeptGiftBoxTests : RewardsTest
 
         Manager.RelaunchGiftExcecution();
 
-        Assert.Equal(1, _revealsEnded);
+        Assert.Equal(1, RevealsEnded);
         RunUntil(() => !Manager.AnyGiftBoxToReward());
     }
 
