@@ -12,6 +12,9 @@ public sealed class JourneyTests
 {
     private static readonly string Folder = Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys");
 
+    /// <summary>Each play's log, kept after its data folder goes: a journey that needed its second play is read from it.</summary>
+    private static readonly string Logs = Path.Combine(GameProcess.RepositoryRoot, "artifacts", "journey-logs");
+
     /// <summary>A journey keeps about one core busy and its server draws on another now and then; the other tests need some too.</summary>
     private static readonly int AtOnce = Math.Max(1, Environment.ProcessorCount / 2);
 
@@ -82,11 +85,11 @@ public sealed class JourneyTests
             // As a journey that fails is played again, so is one whose shots differ: the second play decides, and the first is
             // named at the end of the run all the same.
             await Console.Error.WriteLineAsync($"The shots of {journey} differ and it is played again:\n{shots}");
-            var again = await PlayOnce(journey);
+            var again = await PlayOnce(journey, again: true);
             var shotsAgain = again.ExitCode == 0 ? JourneyShots.Check(script) : null;
             RunNotes.Add($"The shots of {journey} differed at its first play"
                 + $"{(again.ExitCode == 0 && shotsAgain is null ? " and matched when it was played again" : " and again")}: "
-                + shots.Split('\n')[0]);
+                + shots.Split('\n')[0] + $" (the first play's log: {LogOf(journey, again: false)})");
             return new(again, shotsAgain);
         }
         finally
@@ -109,9 +112,9 @@ public sealed class JourneyTests
         }
 
         await Console.Error.WriteLineAsync($"{journey} failed once and is played again:\n{first.Errors}\n{first.Output}");
-        var second = await PlayOnce(journey);
+        var second = await PlayOnce(journey, again: true);
         RunNotes.Add($"The journey {journey} failed once{(second.ExitCode == 0 ? " and passed when played again" : " and again")}: "
-            + Cause(first));
+            + Cause(first) + $" (the first play's log: {LogOf(journey, again: false)})");
         return second;
     }
 
@@ -123,7 +126,10 @@ public sealed class JourneyTests
         return failed >= 0 ? string.Join(" ", said.Skip(failed).Take(2)) : said.FirstOrDefault() ?? $"it ended with {outcome.ExitCode}";
     }
 
-    private static async Task<GameOutcome> PlayOnce(string journey)
+    private static string LogOf(string journey, bool again) =>
+        Path.Combine(Logs, $"{Path.GetFileNameWithoutExtension(journey)}{(again ? ".again" : "")}.log");
+
+    private static async Task<GameOutcome> PlayOnce(string journey, bool again = false)
     {
         var data = Directory.CreateTempSubdirectory("kelvo-journey-");
         try
@@ -135,6 +141,13 @@ public sealed class JourneyTests
         }
         finally
         {
+            var log = Path.Combine(data.FullName, "kelvo.log");
+            if (File.Exists(log))
+            {
+                Directory.CreateDirectory(Logs);
+                File.Copy(log, LogOf(journey, again), overwrite: true);
+            }
+
             data.Delete(recursive: true);
         }
     }
