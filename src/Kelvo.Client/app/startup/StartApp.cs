@@ -28,6 +28,9 @@ public sealed class StartApp : Component
 
     private bool ignorePauseEvents;
 
+    /// <summary>The server environments, whose current one the crash reporter is told of.</summary>
+    public EnvironmentSelector environmentSelector => EnvironmentSelector.environment;
+
     private static string LastScreen => DataRegistry.GetString(LAST_SCREEN_KEY);
 
     /// <summary>The next loss of focus is the game's own doing, and is not reported.</summary>
@@ -117,7 +120,8 @@ public sealed class StartApp : Component
         }
     }
 
-    private static void ProcessCrashReports()
+    /// <summary>Reports the previous run if it ended in the foreground, and the crash reports kept since, then marks this run.</summary>
+    public void ProcessCrashReports()
     {
         if (DataRegistry.GetInt(APPLICATION_IS_RUNNING_KEY, APP_DEFAULT) == APP_RUNNING)
         {
@@ -126,7 +130,7 @@ public sealed class StartApp : Component
 
         StoreState(APP_RUNNING);
         CrashReports.Drain(report => ReportCrash(report.Text, report.Time));
-        DescribeDeviceToCrashReporter().Forget();
+        DescribeDeviceToCrashReporter(environmentSelector.definition.EnvironmentName).Forget();
     }
 
     private static void ReportCrash(string error, DateTime time)
@@ -139,14 +143,14 @@ public sealed class StartApp : Component
     private static void SendCrashEvent(string error, DateTime time) => BackendAnalyticsService.Instance.LogEventAppCrashed(
         error, LastScreen, time.ToString(CultureInfo.InvariantCulture), GlobalPlayer.Instance.PlayerId);
 
-    private static async Task DescribeDeviceToCrashReporter()
+    private static async Task DescribeDeviceToCrashReporter(string environmentName)
     {
         var reporter = OutsideServices.CrashReporter;
         reporter.SetUserId(GlobalPlayer.Instance.PlayerId);
         // The long date and the long time, in the one form that the crash events use too.
         reporter.SetCustomKey("Time", Clock.UtcNow.ToString("F", CultureInfo.InvariantCulture));
         reporter.SetCustomKey("Timezone", TimeZoneInfo.Local.DisplayName);
-        reporter.SetCustomKey("BackendEnvironment", EnvironmentSelector.EnvironmentName);
+        reporter.SetCustomKey("BackendEnvironment", environmentName);
         reporter.SetCustomKey("Environment", "Android");
 
         // The host lookup can take seconds, so the address comes last and does not hold up the first frame. It is counted as

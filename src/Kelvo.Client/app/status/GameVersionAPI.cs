@@ -23,9 +23,14 @@ public sealed partial class GameVersionAPI : Component
 
     private const int TimeoutSeconds = 10;
 
-    private readonly UpdateDialog _updatePopup = new();
+    private readonly UpdateDialog popUpObject = new();
 
     public static GameVersionAPI? Instance { get; private set; }
+
+    /// <summary>An optional full-screen image that is made clear when the component is created.</summary>
+    public Visual? autoFadeCanvasImage { get; set; }
+
+    private Node panelRectTransform => popUpObject.Node.Find("Dialog") ?? popUpObject.Node;
 
     private static string VersionsKey =>
         OperatingSystem.IsIOS() ? IOS_VERSIONS : OperatingSystem.IsAndroid() ? ANDROID_VERSIONS : INTERNAL_VERSIONS;
@@ -35,7 +40,7 @@ public sealed partial class GameVersionAPI : Component
     /// <summary>Calls back with false to go on and with true when an update is demanded. During maintenance it never calls back.</summary>
     public void CheckGameStatus(Action<bool>? stopProcess) => Check(stopProcess).Forget();
 
-    protected override Node Build() => Box("GameVersion", _updatePopup);
+    protected override Node Build() => Box("GameVersion", popUpObject);
 
     protected override void OnCreated()
     {
@@ -46,6 +51,9 @@ public sealed partial class GameVersionAPI : Component
         }
 
         Instance = this;
+        autoFadeCanvasImage?.Alpha = 0;
+        // Scenes here are built in code and hold no start-up components of their own: it is made once for the run with the other
+        // residents, so there is still only ever one.
         Node.KeepAcrossScenes();
     }
 
@@ -68,6 +76,7 @@ public sealed partial class GameVersionAPI : Component
         }
     }
 
+    // A page that ships with the game opens in it, as the desktop's has no store to go to; the phones' go to their store.
     public void ConfirmButtonClicked() => WebPages.Open(GetUrl);
 
     public void CancelButtonClicked() => HelpDeskKelvo.Instance.ShowFAQ();
@@ -104,15 +113,28 @@ public sealed partial class GameVersionAPI : Component
         }
 
         var text = status.ReadText(MAINTENANCE_MODE_TEXT_KEY);
+        // Without a text of its own, the popup still tells the player why play has stopped.
         ErrorPopupManager.Instance.ShowMaintenancePopup(
             string.IsNullOrWhiteSpace(text) ? LocalizedTexts.MAINTENANCE_DEFAULT_TEXT : text,
             isOn is null ? UnreadableMaintenanceCode : MaintenanceCode);
         return true;
     }
 
-    private static bool IsOutdated(GameStatusResult status)
+    /// <summary>Shows the demand to update when the build is below the lowest one allowed, and tells whether it did.</summary>
+    private bool DemandsUpdate(GameStatusResult status)
     {
         using var timing = Timings.Measure(BenchmarkStrings.CheckGameStatus_CheckResultsVersion);
+        if (!IsOutdated(status))
+        {
+            return false;
+        }
+
+        ShowUpdatePopup();
+        return true;
+    }
+
+    private static bool IsOutdated(GameStatusResult status)
+    {
         if (status.ReadText(VersionsKey)?.Replace(" ", "").Split(',') is not [var lowest, _])
         {
             return false;
@@ -141,23 +163,18 @@ public sealed partial class GameVersionAPI : Component
             }
             else if (!StopsForMaintenance(status))
             {
-                var isOutdated = IsOutdated(status);
-                if (isOutdated)
-                {
-                    ShowUpdatePopup();
-                }
-
-                stopProcess?.Invoke(isOutdated);
+                stopProcess?.Invoke(DemandsUpdate(status));
             }
         });
 
     private void ShowUpdatePopup()
     {
         var strings = PlatformStrings;
-        _updatePopup.SetShowOnStart();
-        _updatePopup.SetData(
+        popUpObject.SetShowOnStart();
+        popUpObject.SetData(
             strings.Title, strings.description, strings.contactSupport, strings.buttonText, ConfirmButtonClicked, CancelButtonClicked);
-        _updatePopup.Show();
+        popUpObject.Show();
+        panelRectTransform.LayOutNow();
     }
 
     /// <summary>The demand to update, which nothing closes.</summary>

@@ -117,6 +117,23 @@ public sealed class SwipingTests : ClientTest
         Assert.Equal(0, view.Offset, 0.01f);
     }
 
+    [Theory]
+    [InlineData(0.135f, ScrollMovement.Elastic, 81)]
+    [InlineData(0.5f, ScrollMovement.Elastic, 300)]
+    [InlineData(0.5f, ScrollMovement.Clamped, 300)]
+    public void ALetGoViewKeepsItsOwnShareOfSpeedEachSecond(float rate, ScrollMovement movement, float speedAfterASecond)
+    {
+        var view = Stage.Add(new CustomScrollRect(Axis.Vertical, Box("Long").Sized(20000)).Sized(100).Pin(Anchor.TopLeft));
+        (view.decelerationRate, view.movementType) = (rate, movement);
+        Step(2);
+
+        view.Velocity = 600;
+        Run(1);
+
+        Assert.Equal(speedAfterASecond, view.Velocity, speedAfterASecond * 0.05f);
+        Assert.Equal(600 * (rate - 1) / MathF.Log(rate), view.Offset, 600 * 0.05f);
+    }
+
     [Fact]
     public void ATabBringsEvenTheShortLastSectionToTheTopUnlessATouchStopsIt()
     {

@@ -1,21 +1,48 @@
+using com.kelvo.ui.navigation;
+
 namespace com.kelvo.ui.components;
 
 /// <summary>A scroll view that follows any touch in the scene, and none while input is restricted.</summary>
+/// <remarks>
+/// Positions here are offsets along the axis from the start of the content, which is how the view lays its content out: 0 at
+/// the start and <see cref="ScrollView.Range"/> at the end.
+/// </remarks>
 public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? content = null) : EndlessScrollView(axis, content)
 {
     private const float LeastReportedSquared = 0.1f;
+    private const float OvershootShare = 0.5f;
+    private const float SpeedSensitivity = 10;
+    private const float RestSpeed = 1;
+    private const float RestDistance = 0.05f;
 
-    private bool _isBeingTouched;
-    private float _initialOffset;
-    private float _currentShift;
+    private bool isBeingTouched;
+    private float currentShift;
+    private float initialPosition;
 
     /// <summary>Raised with the content's old position less its new one.</summary>
     public event Action<Vector2>? OnMoved;
+
+    public Node viewport => Viewport;
+
+    public Node content => Content;
+
+    /// <summary>Set with the scene and not read: the touch arrives through the input controller.</summary>
+    public TouchMoveDetection? touchMoveDetector { get; set; }
 
     // The axis is chosen when the view is made (its content is laid out along it), so it is read here, not switched.
     public bool horizontal => Axis == Axis.Horizontal;
 
     public bool vertical => !horizontal;
+
+    public ScrollMovement movementType { get => Movement; set => Movement = value; }
+
+    /// <summary>The smoothing time, in seconds, of the spring back to an end.</summary>
+    public float elasticity { get; set; } = 0.1f;
+
+    public bool inertia { get => Inertia; set => Inertia = value; }
+
+    /// <summary>The share of its speed that the content keeps after a second of coasting.</summary>
+    public float decelerationRate { get; set; } = 0.135f;
 
     // The content moves along its axis only, so across it there is no way to scroll and the position reads 0.
     public float horizontalNormalizedPosition => horizontal ? ShareAhead : 0;
@@ -24,25 +51,48 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
 
     public Vector2 normalizedPosition => new(horizontalNormalizedPosition, verticalNormalizedPosition);
 
+    /// <summary>Slows a speed by the share it keeps after a second, and stops it below one unit a second.</summary>
+    public static void Decelerate(ref float speed, float rate, float deltaTime)
+    {
+        speed *= MathF.Pow(rate, deltaTime);
+        if (Math.Abs(speed) < RestSpeed)
+        {
+            speed = 0;
+        }
+    }
+
+    /// <summary>One step of the spring that brings content pulled past an end back to it.</summary>
+    public static float GetPositionElastic(float current, float target, ref float speed, float elasticity, float deltaTime)
+    {
+        var position = Easing.Spring(current, target, ref speed, elasticity, deltaTime);
+        if (Math.Abs(speed) < RestSpeed)
+        {
+            speed = 0;
+        }
+
+        // Slowed to a creep, the spring's last steps fall below what the view moves by, and would leave the content just short.
+        return Math.Abs(position - target) < RestDistance ? target : position;
+    }
+
     public override void AccountForContainerSizeChangeFromStart(Vector2 change)
     {
         base.AccountForContainerSizeChangeFromStart(change);
-        _initialOffset += change.Along(Axis);
+        initialPosition += change.Along(Axis);
     }
 
     public void SwipeStart()
     {
         StopMovement();
-        (_isBeingTouched, _initialOffset, _currentShift) = (true, Offset, 0);
+        (isBeingTouched, initialPosition, currentShift) = (true, Offset, 0);
     }
 
     /// <summary>Takes the finger's way since it went down. The first report of a touch only starts the swipe.</summary>
     /// <remarks>Touches are reported in the same units as the layout, so the way needs no conversion.</remarks>
     public void Shift(Vector2 shift)
     {
-        if (_isBeingTouched)
+        if (isBeingTouched)
         {
-            _currentShift = horizontal ? -shift.X : shift.Y;
+            currentShift = horizontal ? -shift.X : shift.Y;
         }
         else
         {
@@ -50,7 +100,7 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
         }
     }
 
-    public void SwipeEnd() => (_isBeingTouched, _currentShift) = (false, 0);
+    public void SwipeEnd() => (isBeingTouched, currentShift) = (false, 0);
 
     public override bool WantsDrag(PointerEvent pointer) => false;
 
@@ -59,6 +109,7 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
     protected override void OnDisabled()
     {
         base.OnDisabled();
+        // The end of a touch that outlasts the view would never reach it, and it would stay held when shown again.
         SwipeEnd();
         SceneTouch.Unfollow(Shift, SwipeEnd);
     }
@@ -71,15 +122,9 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
     protected override void OnLateFrame()
     {
         var before = Content.AnchoredPosition;
-        if (_isBeingTouched)
-        {
-            FollowFinger();
-        }
-        else
-        {
-            // Let go, the content coasts and springs back to an end as every scroll view of the game does.
-            base.OnFrame();
-        }
+        var deltaTime = Clock.UnscaledDelta;
+        var start = Offset;
+        Offset = isBeingTouched ? FollowFinger(start, deltaTime) : Coast(start, deltaTime);
 
         if (Vector2.DistanceSquared(before, Content.AnchoredPosition) > LeastReportedSquared)
         {
@@ -89,10 +134,48 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
         base.OnLateFrame();
     }
 
-    private void FollowFinger()
+    private float FollowFinger(float start, float deltaTime)
     {
-        var before = Offset;
-        Offset = new ScrollPhysics(Movement, 0, Range).Resist(_initialOffset + _currentShift);
-        Velocity = Inertia ? ScrollPhysics.TrackSpeed(Velocity, Offset - before, Clock.UnscaledDelta) : 0;
+        var position = initialPosition + currentShift;
+        if (Movement == ScrollMovement.Elastic)
+        {
+            position = position < 0 ? position * OvershootShare
+                : position > Range ? Range + (position - Range) * OvershootShare
+                : position;
+        }
+        else if (Movement == ScrollMovement.Clamped)
+        {
+            position = Math.Clamp(position, 0, Range);
+        }
+
+        if (Inertia && deltaTime > 0)
+        {
+            Velocity += ((position - start) / deltaTime - Velocity) * Math.Clamp(deltaTime * SpeedSensitivity, 0, 1);
+        }
+
+        return position;
+    }
+
+    private float Coast(float start, float deltaTime)
+    {
+        var speed = Velocity;
+        var position = start;
+        if (Inertia)
+        {
+            Decelerate(ref speed, decelerationRate, deltaTime);
+            position += speed * deltaTime;
+        }
+
+        if (Movement == ScrollMovement.Clamped)
+        {
+            position = Math.Clamp(position, 0, Range);
+        }
+        else if (Movement == ScrollMovement.Elastic && (position < 0 || position > Range))
+        {
+            position = GetPositionElastic(position, position < 0 ? 0 : Range, ref speed, elasticity, deltaTime);
+        }
+
+        Velocity = speed;
+        return position;
     }
 }

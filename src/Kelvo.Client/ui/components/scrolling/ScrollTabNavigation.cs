@@ -6,9 +6,9 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
     private const float NearEnough = 1;
     private const float ShortestDuration = 0.01f;
 
-    private TouchDetector? _touchDetector;
-    private Routine? _scrollCoroutine;
-    private float? _originalPaddingBottom;
+    private TouchDetector? touchDetector;
+    private Routine? scrollCoroutine;
+    private float? originalPaddingBottom;
 
     public enum ScrollFlavours
     {
@@ -31,7 +31,7 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
 
     public void NavigateTo(int index) => buttons[index].Click();
 
-    public void StopMovement() => _scrollCoroutine?.Stop();
+    public void StopMovement() => scrollCoroutine?.Stop();
 
     public void ScrollToTarget(Node section)
     {
@@ -50,17 +50,18 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
             return;
         }
 
-        _scrollCoroutine = Run(Scroll(target, scrollFlavour == ScrollFlavours.FixedSpeed ? distance / scrollSpeed : scrollDuration));
+        scrollCoroutine = Run(Scroll(target, scrollFlavour == ScrollFlavours.FixedSpeed ? distance / scrollSpeed : scrollDuration));
     }
 
     // Not left to the start: a page may be opened on one of its sections in the frame in which it appears.
     protected override void OnCreated()
     {
         Array.ForEach(buttons, button => button.OnClicked += ScrollToTarget);
-        _touchDetector = scrollView.Node.GetOrAdd<TouchDetector>();
-        _touchDetector.OnTouchDownDetected += StopMovement;
+        touchDetector = scrollView.Node.GetOrAdd<TouchDetector>();
+        touchDetector.OnTouchDownDetected += StopMovement;
     }
 
+    // The margin is measured on a layout settled on the spot, so it never needs to wait a frame for the content to be built.
     protected override void OnStart()
     {
         if (padBottomToEnsureScroll)
@@ -72,7 +73,7 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
     protected override void OnDestroyed()
     {
         Array.ForEach(buttons, button => button.OnClicked -= ScrollToTarget);
-        _touchDetector?.OnTouchDownDetected -= StopMovement;
+        touchDetector?.OnTouchDownDetected -= StopMovement;
     }
 
     private IEnumerable<Wait> Scroll(float target, float seconds)
@@ -84,6 +85,8 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
             clock += Clock.Delta;
             scrollView.Offset = float.Lerp(start, target, Math.Min(1, clock / seconds));
         }
+
+        scrollCoroutine = null;
     }
 
     /// <summary>How far below the content's top a section starts.</summary>
@@ -106,10 +109,10 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
         }
 
         var extra = (int)(scrollView.ViewLength - (Content.Size.Y - DepthOf(last)));
-        if (extra > 0 || _originalPaddingBottom >= 1)
+        if (extra > 0 || originalPaddingBottom >= 1)
         {
-            _originalPaddingBottom ??= group.Padding.Bottom;
-            group.Padding = group.Padding with { Bottom = Math.Max(group.Padding.Bottom + extra, _originalPaddingBottom.Value) };
+            originalPaddingBottom ??= group.Padding.Bottom;
+            group.Padding = group.Padding with { Bottom = Math.Max(group.Padding.Bottom + extra, originalPaddingBottom.Value) };
             scrollView.Node.LayOutNow();
         }
     }

@@ -3,6 +3,8 @@ namespace com.kelvo.ui.components;
 /// <summary>A tab that names a section of a long page. It stands for its button.</summary>
 public sealed class ScrollTabNavigationButton(Button button, Node target) : Component
 {
+    public Button button { get; } = button;
+
     /// <summary>Raised with the section.</summary>
     public event Action<Node>? OnClicked;
 

@@ -5,7 +5,7 @@ public sealed class TabBarUnderline(params TabButton[] buttons) : TabBar(buttons
 {
     private const float SelectorSpeed = 5000;
 
-    private readonly Shape _selector = Fill(Palette.Ink).Named("Selector").PassThrough();
+    private readonly Shape selector = Fill(Palette.Ink).Named("Selector").PassThrough();
 
     // A tab of a row inside a page reports its click straight away, without the main bar's checks or its tutorial event.
     protected override Node Build()
@@ -17,7 +17,7 @@ public sealed class TabBarUnderline(params TabButton[] buttons) : TabBar(buttons
         }
 
         var width = Display.Width / Math.Max(1, Buttons.Count) - 2 * Space.L;
-        return Row("Tabs", [.. Buttons, Hairline().DockBottom(), _selector.Sized(width, 2).Pin(Anchor.Bottom)])
+        return Row("Tabs", [.. Buttons, Hairline().DockBottom(), selector.Sized(width, 2).Pin(Anchor.Bottom)])
             .High(Space.ButtonHeight).Background(Palette.Paper);
     }
 
@@ -30,9 +30,9 @@ public sealed class TabBarUnderline(params TabButton[] buttons) : TabBar(buttons
     {
         if (Buttons.ElementAtOrDefault(ActivePageIndex) is { } active)
         {
-            var (position, step) = (_selector.Node.LocalPosition, SelectorSpeed * Clock.Delta);
+            var (position, step) = (selector.Node.LocalPosition, SelectorSpeed * Clock.Delta);
             position.X = Math.Clamp(active.Node.LocalPosition.X, position.X - step, position.X + step);
-            _selector.Node.LocalPosition = position;
+            selector.Node.LocalPosition = position;
         }
     }
 }

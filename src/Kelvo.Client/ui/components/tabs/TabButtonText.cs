@@ -17,20 +17,20 @@ public class TabButtonText(string name, string caption) : TabButton
 /// <summary>A word tab with a dot while something behind it is unread.</summary>
 public sealed class TabButtonTextDot(string name, string caption) : TabButtonText(name, caption)
 {
-    private readonly Shape _dot = Pip().Hidden();
-    private bool _isEverythingRead = true;
+    private readonly Shape dot = Pip().Hidden();
+    private bool isEverythingRead = true;
 
     public void SetIsEverythingRead(bool isEverythingRead)
     {
-        _isEverythingRead = isEverythingRead;
+        this.isEverythingRead = isEverythingRead;
         Refresh();
     }
 
     public override void Refresh()
     {
         base.Refresh();
-        _dot.Node.Active = !_isEverythingRead;
+        dot.Node.Active = !isEverythingRead;
     }
 
-    protected override Node Build() => base.Build().Holding(_dot);
+    protected override Node Build() => base.Build().Holding(dot);
 }

@@ -7,16 +7,17 @@ public sealed class TabButtonTint(string name, Sprite icon, string caption) : Ta
     private const float InactiveScale = 0.8f;
     private const float IconSize = 28;
 
-    private static readonly Rgba ActiveColor = Palette.Ink;
-    private static readonly Rgba InactiveColor = Palette.Ink.WithAlpha(0.5f);
-
-    private readonly Picture _buttonImage = Icon(icon, IconSize);
-    private readonly Label _buttonText = Label(Font.Caption with { Size = 10 }, caption).Centered().OneLine();
+    private readonly Picture buttonImage = Icon(icon, IconSize);
+    private readonly Label buttonText = Label(Font.Caption with { Size = 10 }, caption).Centered().OneLine();
     private readonly Picture _textIcon = Icon(Icons.Lock, 11, Palette.InkFaint).Named("Lock").Hidden();
-    private readonly ShineAnimationWithCurves _shineAnimation = new();
+    private readonly ShineAnimationWithCurves shineAnimation = new();
     private bool _isFirstRefresh = true;
 
-    public void SetText(string text) => _buttonText.Text = text;
+    public Rgba activeColor { get; set; } = Palette.Ink;
+
+    public Rgba inactiveColor { get; set; } = Palette.Ink.WithAlpha(0.5f);
+
+    public void SetText(string text) => buttonText.Text = text;
 
     public void SetTextIconVisibility(bool visible) => _textIcon.Node.Active = visible;
 
@@ -25,29 +26,29 @@ public sealed class TabButtonTint(string name, Sprite icon, string caption) : Ta
 
     public override void Refresh()
     {
-        var (color, scale) = isActive ? (ActiveColor, 1) : (InactiveColor, InactiveScale);
+        var (color, scale) = isActive ? (activeColor, 1) : (inactiveColor, InactiveScale);
         if (_isFirstRefresh)
         {
             _isFirstRefresh = false;
-            _buttonImage.Color = _buttonText.Color = color;
-            _buttonImage.Node.Scale = new Vector2(scale);
+            buttonImage.Color = buttonText.Color = color;
+            buttonImage.Node.Scale = new Vector2(scale);
             return;
         }
 
         this.KillTweens();
-        _buttonImage.TweenAlpha(color.A, FadeSeconds).OwnedBy(this);
-        _buttonText.TweenAlpha(color.A, FadeSeconds).OwnedBy(this);
-        _buttonImage.Node.TweenScale(scale, FadeSeconds).OwnedBy(this);
+        buttonImage.TweenAlpha(color.A, FadeSeconds).OwnedBy(this);
+        buttonText.TweenAlpha(color.A, FadeSeconds).OwnedBy(this);
+        buttonImage.Node.TweenScale(scale, FadeSeconds).OwnedBy(this);
         if (isActive)
         {
-            _shineAnimation.Play();
+            shineAnimation.Play();
         }
     }
 
     protected override Node Build() =>
-        Column(name, gap: 2, _buttonImage.Holding(_shineAnimation), Row("Caption", gap: 2, _textIcon, _buttonText).CenterChildren())
+        Column(name, gap: 2, buttonImage.Holding(shineAnimation), Row("Caption", gap: 2, _textIcon, buttonText).CenterChildren())
             .CenterChildren().High(Space.TabBarHeight).Split().With(new Button());
 
     protected override void OnCreated() =>
-        _shineAnimation.OverrideAnimationCurves(Curve.Smooth((0, ShineBand.End), (1, ShineBand.Start)), Curve.Smooth((0, 1)));
+        shineAnimation.OverrideAnimationCurves(Curve.Smooth((0, ShineBand.End), (1, ShineBand.Start)), Curve.Smooth((0, 1)));
 }

@@ -5,8 +5,13 @@ public sealed class SafeAreaCanvasHandler(Node mainParent) : Component
 {
     private const float ApplyDelay = 1;
 
-    private int _topGap;
-    private int _bottomGap;
+    private int topGap;
+    private int bottomGap;
+
+    /// <summary>The insets that the vertical fit last kept free, in canvas units.</summary>
+    public float bottomUnits { get; private set; }
+
+    public float topUnits { get; private set; }
 
     public void ApplySafeArea()
     {
@@ -16,22 +21,23 @@ public sealed class SafeAreaCanvasHandler(Node mainParent) : Component
         mainParent.SetOffsets(safe.Min * scale, (safe.Max - Display.Size) * scale);
     }
 
+    // The canvas is laid out for one reference height whatever the screen, so the insets in its units are the padding's.
     public void ApplyVerticalSafeArea()
     {
-        var bottomUnits = SafeAreaPadding.GetSafeArea(SafeAreaPadding.Position.Bottom);
-        var topUnits = SafeAreaPadding.GetSafeArea(SafeAreaPadding.Position.Top);
+        bottomUnits = SafeAreaPadding.GetSafeArea(SafeAreaPadding.Position.Bottom);
+        topUnits = SafeAreaPadding.GetSafeArea(SafeAreaPadding.Position.Top);
         Adjust(mainParent.OffsetMin with { Y = bottomUnits }, mainParent.OffsetMax with { Y = -topUnits });
     }
 
     /// <summary>Keeps half of each inset free.</summary>
-    public void AdjustCanvas() => Adjust(new Vector2(0, _bottomGap / 2), new Vector2(0, -(_topGap / 2)));
+    public void AdjustCanvas() => Adjust(new Vector2(0, bottomGap / 2), new Vector2(0, -(topGap / 2)));
 
     protected override void OnEnabled()
     {
-        _topGap = (int)MathF.Round(SafeAreaPadding.GetSafeArea(SafeAreaPadding.Position.Top));
-        _bottomGap = (int)MathF.Round(SafeAreaPadding.GetSafeArea(SafeAreaPadding.Position.Bottom));
-        Log.Info($"Top gap : {_topGap}");
-        Log.Info($"Bottom gap : {_bottomGap}");
+        topGap = (int)MathF.Round(SafeAreaPadding.GetSafeArea(SafeAreaPadding.Position.Top));
+        bottomGap = (int)MathF.Round(SafeAreaPadding.GetSafeArea(SafeAreaPadding.Position.Bottom));
+        Log.Info($"Top gap : {topGap}");
+        Log.Info($"Bottom gap : {bottomGap}");
         this.WaitForSeconds(ApplyDelay, ApplySafeArea);
     }
 

@@ -7,8 +7,8 @@ public sealed class SafeAreaPadding(SafeAreaPadding.Position position = SafeArea
     private const float WatchSeconds = 5;
     private const int RecheckMilliseconds = 250;
 
-    private Rect _previousSafeArea;
-    private float _timePassed;
+    private Rect previousSafeArea;
+    private float timePassed;
     private bool _recheckPending;
 
     public enum Position
@@ -46,6 +46,7 @@ public sealed class SafeAreaPadding(SafeAreaPadding.Position position = SafeArea
         return enforceMaxSize ? MathF.Min(height, maxSize) : height;
     }
 
+    // A node is its own rectangle and its own layout element, so the spacer's sizes are set on its node.
     public void Refresh()
     {
         var unsafeHeight = GetPoints(Display.Height - Display.SafeArea.Height);
@@ -57,7 +58,7 @@ public sealed class SafeAreaPadding(SafeAreaPadding.Position position = SafeArea
     public void CheckSafeArea()
     {
         _recheckPending = false;
-        if (_previousSafeArea == default)
+        if (previousSafeArea == default)
         {
             Take(Display.SafeArea);
             if (hasNotch)
@@ -65,17 +66,17 @@ public sealed class SafeAreaPadding(SafeAreaPadding.Position position = SafeArea
                 return;
             }
         }
-        else if (_timePassed > WatchSeconds)
+        else if (timePassed > WatchSeconds)
         {
             return;
         }
-        else if (Display.SafeArea != _previousSafeArea)
+        else if (Display.SafeArea != previousSafeArea)
         {
             Take(Display.SafeArea);
             return;
         }
 
-        _timePassed += Clock.Delta;
+        timePassed += Clock.Delta;
         _recheckPending = true;
         StopAllRoutines();
         Run(CoroutinesExtensions.WaitForMilliseconds(RecheckMilliseconds).Then(CheckSafeArea));
@@ -83,13 +84,13 @@ public sealed class SafeAreaPadding(SafeAreaPadding.Position position = SafeArea
 
     private void Take(Rect safeArea)
     {
-        _previousSafeArea = safeArea;
+        previousSafeArea = safeArea;
         Refresh();
     }
 
     protected override void OnEnabled()
     {
-        if (_recheckPending || _previousSafeArea == default)
+        if (_recheckPending || previousSafeArea == default)
         {
             CheckSafeArea();
         }

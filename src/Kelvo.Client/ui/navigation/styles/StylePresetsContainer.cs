@@ -15,6 +15,10 @@ public sealed class StylePresetsContainer(params IReadOnlyList<ButtonStyle> butt
     public IReadOnlyList<ButtonStyle> buttonStyles { get; } = buttonStyles;
 
     /// <summary>The built-in catalogue of that name; null when the game has none.</summary>
+    /// <remarks>
+    /// The game draws its buttons from the theme rather than from pictures of them, so it ships no catalogue under this name:
+    /// a styler is handed one, or reports that there is none.
+    /// </remarks>
     public static StylePresetsContainer? Load(string name = ResourceName) =>
         Resources.ReadText(name + ".json") is { } json ? Parse(json) : null;
 
