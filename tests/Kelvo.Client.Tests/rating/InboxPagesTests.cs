@@ -36,7 +36,8 @@ public sealed class InboxPagesTests : InboxTest
         var score = $"Rating {4.35f} <sprite=0>\nTotal 8 <sprite=0>";
         Assert.Equal(
             [
-                "Awaiting results", "30MIN", "2H", "This week", .. unread, .. unread, "Past weeks", .. unread,
+                "Awaiting results", "30MIN", "2H", LocalizedTexts.INBOX_START_A_CHALLENGE,
+                "This week", .. unread, .. unread, "Past weeks", .. unread,
                 "Collected", "JUST NOW", "Gala", score,
             ],
             Texts(page));

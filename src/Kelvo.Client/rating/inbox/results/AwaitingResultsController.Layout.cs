@@ -7,7 +7,7 @@ public sealed partial class AwaitingResultsController
 
     private readonly Recycler _scroller = new(Axis.Horizontal) { Padding = (Space.L, 0, Space.S, 0) };
     private Node _container;
-    private Node _invitation;
+    private Node _nothingAwaiting;
 
     protected override Node Build() =>
         Column("AwaitingResults",
@@ -17,8 +17,9 @@ public sealed partial class AwaitingResultsController
             _container = Box("AwaitingLooks",
                 _scroller.Bind<ChallengeResultElement>(() => _challengeResultMessageViewModels.Count, CellWidth, FillCell))
                 .High(StripHeight).Hidden(),
-            _invitation = Row("Invitation", gap: Space.M, padding: (Space.L, 0),
-                Label(Font.Small, LocalizedTexts.INBOX_NOTHING_AWAITING, Palette.InkSoft).Split(),
+            Row("Invitation", gap: Space.M, padding: (Space.L, 0),
+                Box("NothingAwaitingSpace",
+                    _nothingAwaiting = Label(Font.Small, LocalizedTexts.INBOX_NOTHING_AWAITING, Palette.InkSoft).Node).Split(),
                 OutlineButton("StartAChallenge", LocalizedTexts.INBOX_START_A_CHALLENGE, StartAChallenge).Small()),
             Gap(Space.M),
             Hairline());

@@ -123,12 +123,11 @@ public sealed partial class AwaitingResultsController : Component
         Refresh();
     }
 
-    // The invitation to start a challenge, button and all, stands where the strip would be: a player whose looks wait
-    // sees them instead.
+    // The button to start a challenge stays under the strip; only the line that says nothing waits goes with the looks.
     private void Refresh()
     {
         _container.Active = _challengeResultMessageViewModels.Count > 0;
-        _invitation.Active = !_container.Active;
+        _nothingAwaiting.Active = !_container.Active;
         _scroller.ReloadInPlace();
     }
 

@@ -25,6 +25,9 @@ public sealed partial class ChallengeResultsNavigatorHandler
 
         _cacheResponse = await GiftBoxManager.Instance.ClaimReward(rewardId);
         UISignals.UPDATE_PLAYER_LEVEL.Dispatch();
+
+        // A success that carries no claim has no experience to report: it is told as a failed claim rather than left to
+        // break the announcement halfway.
         if (_cacheResponse is not { Success: true, Data: { } claim })
         {
             KelvoLogger.LogError(
