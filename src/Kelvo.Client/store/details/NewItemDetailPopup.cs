@@ -40,6 +40,7 @@ public sealed partial class NewItemDetailPopup : Component
             OnOpened.Dispatch();
         }
 
+        // The sheet lays itself out again whenever what it holds changes, so showing it needs no layout pass of its own.
         _frame.Transition.Show();
     }
 
@@ -72,6 +73,8 @@ public sealed partial class NewItemDetailPopup : Component
 
     private void SetDetail(NewItemDetailPopupData data)
     {
+        // The countdown, shared with the item tiles, shows the time left on every tick of the scene and says when the sale has
+        // ended, at which the whole view is refreshed.
         _timer.Stop();
         _timerSection.Active = data.ShowPurchasableTimer;
         if (data.ShowPurchasableTimer)
