@@ -24,9 +24,8 @@ public sealed partial class NewItemDetailPopup : Component
         }
 
         _data = data;
-        // The picture is fetched once a record, not on every refresh: a purchase or an ended sale changes nothing in it.
+        // The picture of an item shown before is not left up while this one's comes.
         _imageDownload.Clear();
-        DownloadImage(data);
         RefreshView();
     }
 
@@ -53,6 +52,7 @@ public sealed partial class NewItemDetailPopup : Component
             SetDetail(data);
             SetupStatement(data);
             UpdateButtons(data);
+            DownloadImage(data);
         }
     }
 
