@@ -1,3 +1,4 @@
+using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.social;
 using com.kelvo.store;
@@ -80,6 +81,25 @@ public sealed class ItemDetailTests : ShopperTest
     }
 
     [Fact]
+    public void APictureThatDidNotComeIsAskedForAgainOnceThePieceIsBought()
+    {
+        var picture = FilenameHelper.GetItemThumbnailPath(Dress, 0, NewItemDetailPopupDataMapper.ImageSize);
+        Hold(300, 0, 0);
+        Server.On(Purchases, """{"ownerships":[{"itemId":1}]}""");
+        Server.On($"GET /assets{picture}", status: 404);
+        ShowDetail(Dress);
+        RunUntil(() => Server.RequestsTo($"GET /assets{picture}").Count == 1);
+
+        Server.On($"GET /assets{picture}", Png());
+        Tap("BuyItem");
+        RunUntil(() => Shows("Owned"));
+        var image = Scene.Find("ItemDetail")!.GetInChildren<DownloadableImage>()!;
+        RunUntil(() => image.Picture.Sprite is not null);
+
+        Assert.Equal(2, Server.RequestsTo($"GET /assets{picture}").Count);
+    }
+
+    [Fact]
     public void APictureWithoutAnAddressIsReportedInTheNameOfItsViewAndNoFileIsAskedFor()
     {
         var tile = Scene.AddChild(new ItemAndCurrenciesWithFixedSize());
@@ -138,6 +158,12 @@ public sealed class ItemDetailTests : ShopperTest
         Assert.False(Shows("PurchaseOnline"));
         Assert.Empty(Host.OpenedUrls);
         Assert.DoesNotContain(Logged, entry => entry.Kind == LogKind.Warning);
+    }
+
+    private static byte[] Png()
+    {
+        using var texture = Texture.Solid(4, 4, Rgba.White);
+        return texture.EncodePng();
     }
 
     private void ShowDetail(int itemId, Action<int>? onItemUpdate = null)

@@ -24,9 +24,8 @@ public sealed partial class NewItemDetailPopup : Component
         }
 
         _data = data;
-        // The picture is fetched once a record, not on every refresh: a purchase or an ended sale changes nothing in it.
+        // The picture of an item shown before is not left up while this one's comes.
         _imageDownload.Clear();
-        DownloadImage(data);
         RefreshView();
     }
 
@@ -40,6 +39,7 @@ public sealed partial class NewItemDetailPopup : Component
             OnOpened.Dispatch();
         }
 
+        // The sheet lays itself out again whenever what it holds changes, so showing it needs no layout pass of its own.
         _frame.Transition.Show();
     }
 
@@ -52,6 +52,7 @@ public sealed partial class NewItemDetailPopup : Component
             SetDetail(data);
             SetupStatement(data);
             UpdateButtons(data);
+            DownloadImage(data);
         }
     }
 
@@ -72,6 +73,8 @@ public sealed partial class NewItemDetailPopup : Component
 
     private void SetDetail(NewItemDetailPopupData data)
     {
+        // The countdown, shared with the item tiles, shows the time left on every tick of the scene and says when the sale has
+        // ended, at which the whole view is refreshed.
         _timer.Stop();
         _timerSection.Active = data.ShowPurchasableTimer;
         if (data.ShowPurchasableTimer)

@@ -52,6 +52,7 @@ public sealed class OutOfCurrencyHandler(int popupPriority = 10)
         var opened = PopupManager.Instance.OpenPopup(PopupManager.PopupTypes.OutOfCurrency, popupPriority);
         if (opened is not OutOfCurrencyPopup popup)
         {
+            // A popup of another kind would stand over the screen with nothing to offer and no way to be answered.
             PopupManager.Instance.ClosePopup(opened);
             Fail(callbacks, opened is LegacyPopup ? "CurrencyAlertPopupView is not found" : "LegacyPopup is not found");
             return;
@@ -64,8 +65,8 @@ public sealed class OutOfCurrencyHandler(int popupPriority = 10)
             callbacks.OnError?.Invoke(NoBundle);
         }
 
-        popup.View.OnChooseCurrencyPackButtonClicked += () => OnChooseCurrencyPackButtonClicked?.Invoke();
-        new OutOfCurrencyRound(popup, offer, callbacks, _currencyConversionService).Present(shortfall, hideStoreOptions);
+        new OutOfCurrencyRound(popup, offer, callbacks, _currencyConversionService, () => OnChooseCurrencyPackButtonClicked?.Invoke())
+            .Present(shortfall, hideStoreOptions);
     }
 
     private static void Fail(OutOfCurrencyCallbacks callbacks, string reason)

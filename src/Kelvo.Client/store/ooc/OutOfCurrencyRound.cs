@@ -10,7 +10,8 @@ internal sealed class OutOfCurrencyRound(
     OutOfCurrencyPopup popup,
     OutOfCurrencyOffer? offer,
     OutOfCurrencyCallbacks callbacks,
-    CurrencyConversionService conversionService)
+    CurrencyConversionService conversionService,
+    Action onChooseCurrencyPack)
 {
     private const float SecondsBetweenRewards = 0.25f;
     private const string ExchangeFailed = "Could not convert gems to currency";
@@ -27,6 +28,7 @@ internal sealed class OutOfCurrencyRound(
         view.OnPopupCancelled += OnCancelled;
         view.OnPressedStoreButton += OnStorePressed;
         view.OnObjectDestroy += StopListening;
+        view.OnChooseCurrencyPackButtonClicked += onChooseCurrencyPack;
         view.SetData(shortfall, offer, hideStoreOptions);
         Report(OOC_EXCHANGE_OFFER_POPUP_VIEWED, OOC_HIDDEN_OFFER_POPUP_VIEWED);
     }
@@ -43,6 +45,7 @@ internal sealed class OutOfCurrencyRound(
         view.OnPopupCancelled -= OnCancelled;
         view.OnPressedStoreButton -= OnStorePressed;
         view.OnObjectDestroy -= StopListening;
+        view.OnChooseCurrencyPackButtonClicked -= onChooseCurrencyPack;
     }
 
     private void Buy()
@@ -97,6 +100,9 @@ internal sealed class OutOfCurrencyRound(
         }
     }
 
+    /// <remarks>
+    /// The round stays buying from here on: the popup is on its way out, and a press while it fades must not pay a second time.
+    /// </remarks>
     private void CompletePurchase(CurrencyValues bought)
     {
         if (!popup.IsOnScreen)

@@ -4,6 +4,8 @@ namespace com.kelvo.store;
 
 public sealed partial class StoreSectionCellView
 {
+    // The list measures a section from these sizes and from the tiles' own, in place of reading a template's layout groups
+    // and elements: every tile has a fixed size, so a laid-out template would tell it nothing more.
     public const float HeaderHeight = 52;
     public const float TopMargin = Space.S;
     public const float BottomMargin = Space.L;
