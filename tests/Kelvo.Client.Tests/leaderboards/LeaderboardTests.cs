@@ -33,7 +33,7 @@ public sealed class LeaderboardTests : BackendTest
     [InlineData(0, 0.05f, 9, "")]
     [InlineData(1, 0.05f, 0, "")]
     public void APlaceWinsTheFirstTierStrictlyAboveIt(int rank, float relativePos, float score, string prizes) =>
-        Assert.Equal(prizes, string.Join(", ", LeaderboardRewardMapper.MapLeaderboardReward(rank, relativePos, score, Tiers)
+        Assert.Equal(prizes, string.Join(", ", new LeaderboardRewardMapper().MapLeaderboardReward(rank, relativePos, score, Tiers)
             .Select(prize => $"{prize.Type} {prize.Value}")));
 
     [Fact]

@@ -8,8 +8,8 @@ using static com.kelvo.localization.LocalizedTexts;
 namespace com.kelvo.leaderboards;
 
 /// <summary>Turns the backend's groups and the leaderboard's tables into what the screens show.</summary>
-/// <remarks>It keeps no state, so its functions are static, and those that read a reply or a row are extensions of it.</remarks>
-public static class LeaderboardDataParserService
+/// <remarks>The pictures' paths come from <see cref="FilenameHelper"/>, whose builders are static.</remarks>
+public sealed class LeaderboardDataParserService
 {
     private const int HEADER_IMAGE_SIZE = 1024;
     private const int ENDED_IMAGE_SIZE = 512;
@@ -18,12 +18,14 @@ public static class LeaderboardDataParserService
     private const int EndedPopupPriority = 2;
     private const int TickerRepeats = 3;
 
+    private readonly LeaderboardRewardMapper _rewardMapper = new();
+
     private static JSONData Tables => GameData.instance.jsonData;
 
     private static LeaderboardCMS? Presentation => Tables.LeaderboardCmsList.TryGetFirstDefaultLeaderboard(out var found) ? found : null;
 
     /// <summary>Without a configured level the leaderboard is locked for everybody.</summary>
-    public static bool CheckIfPlayerLeaderboardLocked(out int levelRequired)
+    public bool CheckIfPlayerLeaderboardLocked(out int levelRequired)
     {
         if (GameData.TryGetOrDefault(LockLevelKey, out levelRequired, int.MaxValue))
         {
@@ -34,10 +36,10 @@ public static class LeaderboardDataParserService
         return true;
     }
 
-    public static LeaderboardData GetLockedLeaderboardData() => new(
+    public LeaderboardData GetLockedLeaderboardData() => new(
         Presentation?.Id ?? NoLeaderboard, LeaderboardStatus.Locked, null, null, GetStartingSoonEventData(LeaderboardStatus.Locked), []);
 
-    public static LeaderboardData GetLeaderboardData(this LeaderboardGroupResponse reply, IReadOnlyList<FollowingData> following)
+    public LeaderboardData GetLeaderboardData(LeaderboardGroupResponse reply, IReadOnlyList<FollowingData> following)
     {
         var current = reply.WeeklyLeaderboardGroups?.Current;
         var status = CheckIfPlayerLeaderboardLocked(out _) ? LeaderboardStatus.Locked
@@ -49,18 +51,18 @@ public static class LeaderboardDataParserService
             current is null ? null : HeaderOf(current),
             current?.EndsAt,
             GetStartingSoonEventData(status, reply.WeeklyLeaderboardGroups?.Next?.StartsAt),
-            reply.GetCurrentLeaderboardPlayers(following));
+            GetCurrentLeaderboardPlayers(reply, following));
     }
 
-    public static List<LeaderboardPlayerData> GetCurrentLeaderboardPlayers(
-        this LeaderboardGroupResponse reply, IReadOnlyList<FollowingData> following) =>
+    public List<LeaderboardPlayerData> GetCurrentLeaderboardPlayers(
+        LeaderboardGroupResponse reply, IReadOnlyList<FollowingData> following) =>
         GetLeaderboardPlayers(reply.WeeklyLeaderboardGroups?.Current, following);
 
-    public static List<LeaderboardPlayerData> GetPreviousLeaderboardPlayers(
-        this LeaderboardGroupResponse reply, IReadOnlyList<FollowingData> following) =>
+    public List<LeaderboardPlayerData> GetPreviousLeaderboardPlayers(
+        LeaderboardGroupResponse reply, IReadOnlyList<FollowingData> following) =>
         GetLeaderboardPlayers(reply.WeeklyLeaderboardGroups?.Previous, following);
 
-    public static ClaimAllPopupData GetLeaderboardEndedPopupData(this LeaderboardPlayerData row)
+    public ClaimAllPopupData GetLeaderboardEndedPopupData(LeaderboardPlayerData row)
     {
         var hasWon = row.LeaderboardRewards.Count > 0;
         var banner = Presentation is { } look
@@ -90,7 +92,7 @@ public static class LeaderboardDataParserService
             look.LeaderboardBannerSubheader)
         : new(group.EndsAt, "", "", "");
 
-    private static List<LeaderboardPlayerData> GetLeaderboardPlayers(LeaderboardGroupJson? group, IReadOnlyList<FollowingData> following)
+    private List<LeaderboardPlayerData> GetLeaderboardPlayers(LeaderboardGroupJson? group, IReadOnlyList<FollowingData> following)
     {
         if (group is not { Listings: { Count: > 0 } listings })
         {
@@ -107,7 +109,7 @@ public static class LeaderboardDataParserService
         return listings.ConvertAll(listing => MapPlayerData(listing, prizes.Tiers, following));
     }
 
-    private static LeaderboardPlayerData MapPlayerData(
+    private LeaderboardPlayerData MapPlayerData(
         LeaderboardPlayerJson listing, List<LeaderboardRewardTierJson> tiers, IReadOnlyList<FollowingData> following) => new()
         {
             Id = listing.PlayerId,
@@ -116,7 +118,7 @@ public static class LeaderboardDataParserService
             Score = listing.Score,
             ProfileImageUrl = listing.ProfileChallengeEntry is { } look ? PlayerPortrait.PathOf(look.challengeId, look.id) : "",
             PlayerRewardId = listing.Reward?.Id ?? "",
-            LeaderboardRewards = LeaderboardRewardMapper.MapLeaderboardReward(listing.Pos, listing.RelativePos, listing.Score, tiers),
+            LeaderboardRewards = _rewardMapper.MapLeaderboardReward(listing.Pos, listing.RelativePos, listing.Score, tiers),
             IsCurrentUser = listing.PlayerId == GlobalPlayer.Instance.PlayerId,
             IsFollowed = following.Any(other => other.playerId == listing.PlayerId && other.following),
         };

@@ -4,9 +4,9 @@ using com.kelvo.store;
 namespace com.kelvo.leaderboards;
 
 /// <summary>Finds what a place in a group wins.</summary>
-public static class LeaderboardRewardMapper
+public sealed class LeaderboardRewardMapper
 {
-    public static List<LeaderboardReward> MapLeaderboardReward(
+    public List<LeaderboardReward> MapLeaderboardReward(
         int rankingPosition, float relativePos, float score, IEnumerable<LeaderboardRewardTierJson> tiers)
     {
         var tier = tiers.Where(tier => tier.Percentile > relativePos).MinBy(tier => tier.Percentile);

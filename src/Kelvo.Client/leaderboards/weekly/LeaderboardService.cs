@@ -94,7 +94,7 @@ public sealed class LeaderboardService(IFollowingService followingService) : ILe
     public bool IsFeatureEnabled() => true;
 
     public bool IsLeaderboardLocked(out int levelRequired) =>
-        LeaderboardDataParserService.CheckIfPlayerLeaderboardLocked(out levelRequired);
+        LeaderboardPlayerMappingExtension.CheckIfPlayerLeaderboardLocked(out levelRequired);
 
     public bool IsLeaderboardLocked() => IsLeaderboardLocked(out _);
 
@@ -127,7 +127,7 @@ public sealed class LeaderboardService(IFollowingService followingService) : ILe
     {
         if (IsLeaderboardLocked())
         {
-            CurrentLeaderboardData = LeaderboardDataParserService.GetLockedLeaderboardData();
+            CurrentLeaderboardData = LeaderboardPlayerMappingExtension.GetLockedLeaderboardData();
             return null;
         }
 
