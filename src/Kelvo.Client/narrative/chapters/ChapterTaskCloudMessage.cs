@@ -1,7 +1,7 @@
 namespace com.kelvo.narrative;
 
 /// <summary>News from the server about one task of a branded chapter.</summary>
-public record ChapterTaskCloudMessage(short ChapterId, short PinId, short StageId, string? PlayerTaskId, short TaskId)
+public record ChapterTaskCloudMessage(short ChapterId, short PinId, short StageId, short TaskId, string? PlayerTaskId)
 {
     public bool IsValid() => ChapterId > 0 && PinId > 0 && StageId > 0;
 
@@ -11,14 +11,14 @@ public record ChapterTaskCloudMessage(short ChapterId, short PinId, short StageI
 
 /// <summary>A chapter's task moved on.</summary>
 public sealed record ChapterTaskProgressed(short ChapterId, short PinId, short StageId, string? PlayerTaskId, short TaskId, float Progress)
-    : ChapterTaskCloudMessage(ChapterId, PinId, StageId, PlayerTaskId, TaskId)
+    : ChapterTaskCloudMessage(ChapterId, PinId, StageId, TaskId, PlayerTaskId)
 {
     public override string ToString() => $"{base.ToString()}, Progress: {Progress}";
 }
 
 /// <summary>A chapter's task was completed.</summary>
 public sealed record ChapterTaskCompleted(short ChapterId, short PinId, short StageId, string? PlayerTaskId, short TaskId)
-    : ChapterTaskCloudMessage(ChapterId, PinId, StageId, PlayerTaskId, TaskId)
+    : ChapterTaskCloudMessage(ChapterId, PinId, StageId, TaskId, PlayerTaskId)
 {
     public override string ToString() => base.ToString();
 }

@@ -4,6 +4,10 @@ using static com.kelvo.narrative.BrandedChapterTaskStates;
 namespace com.kelvo.narrative;
 
 /// <summary>The task of a prize pin, with its reward and whatever the player can do about it.</summary>
+/// <remarks>
+/// The bar, its count, fill, shine and sparkle are one <see cref="ChapterProgressBar"/>; the buttons carry their own labels and
+/// the reward view its own shadow, so none of them needs a reference of its own here.
+/// </remarks>
 public sealed partial class BrandedChaptersTaskView : Component
 {
     private BrandedChaptersTaskData _data = new();

@@ -6,6 +6,7 @@ using static com.kelvo.narrative.BrandedChapterTaskStates;
 namespace com.kelvo.narrative;
 
 /// <summary>Describes a pin's task for the task panel and for the progress notifications.</summary>
+/// <remarks>The reward showcase factory keeps nothing between calls, so the mapper holds no instance of it.</remarks>
 public sealed class BrandedChaptersTaskDataMapper
 {
     private static JSONData Tables => GameData.instance.jsonData;
