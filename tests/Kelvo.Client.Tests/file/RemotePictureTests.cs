@@ -173,9 +173,9 @@ public sealed class RemotePictureTests : FileTest
     {
         FileManager.bUseForGiftbox = throughFileLayer;
         Publish("/giftboxes/7/3/gf_7_v3.png", Png(2, 2));
-        var box = Spawn(new GiftBoxPicture());
+        var page = Spawn(new GiftBoxLandingPage());
 
-        box.Load(new GiftBoxLandingInfo(7, "reward") { version = 3, giftIconUrl = Publish(Icon, Png(3, 3)) });
+        page.UpdateView(new GiftBoxLandingInfo(7, "reward") { version = 3, giftIconUrl = Publish(Icon, Png(3, 3)) }, () => { });
         RunUntil(() => Server.Requests.Count > 0);
         Run(0.2);
 

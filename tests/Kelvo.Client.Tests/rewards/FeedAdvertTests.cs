@@ -104,8 +104,26 @@ public sealed class FeedAdvertTests : BackendTest, IVideoService
             Assert.Single(Server.RequestsTo(WatchedRoute)).Text);
     }
 
+    [Fact]
+    public void ABannerTappedWhileAnotherVideoIsOpenLendsItNotItsId()
+    {
+        using var presenter = new AdsPresenter(_service, this);
+        AdsUISignals.OnAdBannerClicked.Dispatch(new AdBannerData { Id = 9, VideoUrl = "film.mp4" });
+        AdsUISignals.OnAdBannerClicked.Dispatch(new AdBannerData { Id = 3, VideoUrl = "other.mp4" });
+
+        _playing!.OnClosed.Dispatch(new VideoData { VideoUrl = "film.mp4" });
+
+        Assert.Equal("ad_video_closed ad_id=9 if_finished=False", _heard[^1]);
+    }
+
+    /// <summary>Like the game's video player, shows one video at a time: this one never closes.</summary>
     public bool TryShow(VideoData data, VideoUICallbacks callbacks)
     {
+        if (_playing is not null)
+        {
+            return false;
+        }
+
         _playing = callbacks;
         return true;
     }

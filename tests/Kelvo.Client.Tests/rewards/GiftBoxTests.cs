@@ -204,4 +204,18 @@ public sealed class GiftBoxTests : GiftBoxTest
     }
 
     private static void Reveal(string claim) => Manager.Initialize(BackendJson.Read<RewardClaimResultJson>(claim));
+
+    [Fact]
+    public void TheLandingPageStaysWholeForTheDelayBeforeItGoesAsTheCardsComeIn()
+    {
+        var page = Spawn(new GiftBoxLandingPage());
+        page.ShowEntry();
+        Run(1);
+
+        page.TakeExitFromview(needTween: false, needDelay: true);
+        Run(0.3);
+        Assert.Equal((true, 1f), (page.Node.Active, page.Node.Alpha));
+        Run(0.2);
+        Assert.False(page.Node.Active);
+    }
 }

@@ -110,4 +110,36 @@ public sealed partial class GameTaskTests
         Assert.Contains(Breadcrumbs, crumb => crumb.EndsWith("unsupported cellview type: BaseTileData"));
         Assert.Contains(Breadcrumbs, crumb => crumb.EndsWith("Out of bounds index requested: 2"));
     }
+
+    [Fact]
+    public void AQuestHeaderGivenASectionWithoutASubtitleKeepsNoneOfTheQuestItShowedBefore()
+    {
+        var header = Spawn(new GameTaskSectionViewQuest());
+        var tapped = "";
+        header.SetData(new GameTaskSection { Title = "Mara", SubTitle = "Gala night", OnClick = () => tapped = "Mara" }, dataIndex: 0);
+        header.SetData(new GameTaskSection { Title = "Ines", SubTitle = "", OnClick = () => tapped = "Ines" }, dataIndex: 0);
+
+        var shown = header.Node.Descendants(includeInactive: false).Select(node => node.Get<Label>()?.Text).OfType<string>();
+        Assert.DoesNotContain("Gala night", shown);
+        header.Node.Descendants(includeInactive: false).Select(node => node.Get<Button>()).OfType<Button>().First().Click();
+        Assert.Equal("Ines", tapped);
+    }
+
+    [Fact]
+    public void ARefreshWithoutAFadeIsDroppedWhileTheCoverFadesAndClearsACoverThatHasYetToFade()
+    {
+        var list = Spawn(new GameTaskScroller());
+        var cover = list.Node.Descendants(includeInactive: true).First(node => node.Name == "Cover");
+        GameTaskSection daily = new() { Title = "Daily" };
+        list.SetData([daily], withFade: true, keepPosition: false);
+        Run(0.15);
+
+        list.SetData([daily, new GameTaskSection { Title = "Later" }], withFade: false, keepPosition: false);
+        Assert.Equal(1, list.GetNumberOfCells());
+
+        list.SetData([daily], withFade: true, keepPosition: false);
+        list.SetData([daily, new GameTaskSection { Title = "Later" }], withFade: false, keepPosition: false);
+        Run(1);
+        Assert.Equal((2, 0f), (list.GetNumberOfCells(), cover.Alpha));
+    }
 }

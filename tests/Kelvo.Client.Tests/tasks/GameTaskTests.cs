@@ -185,4 +185,24 @@ public sealed partial class GameTaskTests : GameSceneTest
         var rows = toaster.Node.GetInChildren<GameTaskScroller>(includeInactive: true)!;
         Assert.Equal(5, rows.GetNumberOfCells());
     }
+
+    [Fact]
+    public void AClaimReportsToTheCallbacksOfTheLatestClaim()
+    {
+        ServiceLocator.Register(_tasks);
+        Server.On("POST /api/v1/rewards/r1/claim", "{}");
+        Server.On("POST /api/v1/rewards/r2/claim", status: 409);
+        Server.On("GET /api/v1/reward-tracks/me", "{}");
+        List<string> reports = [];
+        GameTask first = new() { Id = 1, Completed = true, IsClaimable = true, TaskReward = new() { Id = "r1" } };
+        GameTask second = new() { Id = 2, Completed = true, IsClaimable = true, TaskReward = new() { Id = "r2" } };
+        var claims = new TaskClaimService();
+
+        claims.ClamTask(first, claimed => reports.Add($"first {claimed}"), () => reports.Add("first started"));
+        claims.ClamTask(second, claimed => reports.Add($"second {claimed}"), () => reports.Add("second started"));
+        RunUntil(() => reports.Count == 4);
+
+        Assert.Equal(["first started", "second False", "second True", "second started"], reports.Order(StringComparer.Ordinal));
+        Assert.Equal((true, false), (first.RewardClaimed, second.RewardClaimed));
+    }
 }

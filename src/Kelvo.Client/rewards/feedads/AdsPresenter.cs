@@ -32,6 +32,8 @@ public sealed class AdsPresenter : IDisposable
     private readonly IAdsService _adverts;
     private readonly IVideoService _videos;
     private bool _featureLocked;
+    private AdBannerData? _currentAd;
+    private bool _videoHasFinished;
 
     public AdsPresenter(IAdsService adverts, IVideoService videos)
     {
@@ -46,29 +48,60 @@ public sealed class AdsPresenter : IDisposable
         UISignals.UPDATE_PLAYER_LEVEL.RemoveListener(OnLevelChanged);
     }
 
-    // The advert and whether it has been watched to its end belong to each showing, not to the presenter: a tap on another banner
-    // while a video is open, which the video service ignores, cannot then lend its id to the open video's events.
-    private void OnAdBannerClicked(AdBannerData advert)
+    private void OnAdBannerClicked(AdBannerData data)
     {
-        var hasFinished = false;
+        AdsAnalyticsSender.SendVideoWatchTappedEventOnBanner(data.Id, homeFeedPosition: 0);
+        var (shown, hasShownFinished) = (_currentAd, _videoHasFinished);
+        (_currentAd, _videoHasFinished) = (data, false);
         var callbacks = new VideoUICallbacks();
-        callbacks.OnStarted.AddListener(_ =>
+        callbacks.OnClosed.AddListener(OnVideoClosed);
+        callbacks.OnFinished.AddListener(OnVideoFinished);
+        callbacks.OnWatchAgainClicked.AddListener(OnWatchAgainClicked);
+        callbacks.OnStarted.AddListener(OnVideoStarted);
+        if (!_videos.TryShow(new VideoData { VideoUrl = data.VideoUrl, WatchAgainCta = data.RestartButtonLabel }, callbacks))
         {
-            hasFinished = false;
+            // The video service ignores a banner while another video is open: that video's advert stays the current one, so
+            // that its events keep its own id and not the ignored banner's.
+            (_currentAd, _videoHasFinished) = (shown, hasShownFinished);
+        }
+    }
+
+    private void OnVideoStarted(VideoData video)
+    {
+        if (_currentAd is { } advert)
+        {
+            _videoHasFinished = false;
             AdsAnalyticsSender.SendVideoStartedEvent(advert.Id);
-        });
-        callbacks.OnFinished.AddListener(video =>
+        }
+    }
+
+    private void OnVideoFinished(VideoData video)
+    {
+        if (_currentAd is { } advert)
         {
             KelvoLogger.Log(
                 KelvoLoggerFeatureTypes.Home_Feed_Ads, $"Video is now finished, url: {video.VideoUrl}, with ads id : {advert.Id}.");
-            hasFinished = true;
+            _videoHasFinished = true;
             NotifyingAPI.MarkAdsVideoAsWatched(advert.Id).Forget();
-        });
-        callbacks.OnWatchAgainClicked.AddListener(_ => AdsAnalyticsSender.SendVideoWatchTappedEventOnWatchAgainButton(advert.Id, 0));
-        callbacks.OnClosed.AddListener(_ => AdsAnalyticsSender.SendVideoClosedEvent(advert.Id, hasFinished));
+        }
+    }
 
-        AdsAnalyticsSender.SendVideoWatchTappedEventOnBanner(advert.Id, homeFeedPosition: 0);
-        _videos.TryShow(new VideoData { VideoUrl = advert.VideoUrl, WatchAgainCta = advert.RestartButtonLabel }, callbacks);
+    private void OnWatchAgainClicked(VideoData video)
+    {
+        if (_currentAd is { } advert)
+        {
+            AdsAnalyticsSender.SendVideoWatchTappedEventOnWatchAgainButton(advert.Id, 0);
+        }
+    }
+
+    private void OnVideoClosed(VideoData video)
+    {
+        if (_currentAd is { } advert)
+        {
+            AdsAnalyticsSender.SendVideoClosedEvent(advert.Id, _videoHasFinished);
+        }
+
+        _currentAd = null;
     }
 
     private void OnLevelChanged()

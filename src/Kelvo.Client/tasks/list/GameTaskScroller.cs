@@ -9,24 +9,25 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
     private const float CoverSeconds = 0.1f;
 
     private readonly Recycler _scroller = new() { TrailingSpace = Space.XL };
-    private readonly Node _cover = Box("Cover", new Spinner().Pin(Anchor.Center)).Background(Palette.Paper).Overlay().PassThrough();
+    private readonly Node _topImage = Box("Cover", new Spinner().Pin(Anchor.Center)).Background(Palette.Paper).Overlay().PassThrough();
     private readonly InputBlocker _inputBlocker = new();
     private List<BaseTileData> _data = [];
+    private Tween? _sequence;
 
     private static float RowWidth => Display.Width - 2 * Space.L;
 
     /// <summary>Without a fade of its own, a request that comes in the middle of one is dropped.</summary>
     public void SetData(List<BaseTileData> data, bool withFade, bool keepPosition)
     {
-        if (!withFade && _cover.Alpha is > 0 and < 1)
-        {
-            TaskLog.Info("Scroller is still updating, ignore this request.");
-            return;
-        }
-
         if (_data.Count == 0)
         {
             Initialize();
+        }
+
+        if (!withFade && _topImage.Alpha is > 0 and < 1)
+        {
+            TaskLog.Info("Scroller is still updating, ignore this request.");
+            return;
         }
 
         _data = data;
@@ -35,18 +36,27 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
             task.CellSize = GameTaskView.CalculateCellHeight(task, RowWidth);
         }
 
+        // Without a fade the cover is taken away as its fade is stopped: a request that came while the cover still stood
+        // before its fade would otherwise leave the list hidden behind it.
+        SetTopImageAlpha(withFade ? 1 : 0);
+
         // The rows are rebuilt at once, also behind a fading cover: a list left on its old rows while its data is already
         // new could ask for rows that are no longer there.
-        SetTopImageAlpha(withFade ? 1 : 0);
         ResizeScroller(keepPosition);
-        _cover.TweenAlpha(0, CoverSeconds).Delayed(CoverSeconds);
+        if (withFade)
+        {
+            _sequence = _topImage.TweenAlpha(0, CoverSeconds).Delayed(CoverSeconds);
+        }
     }
 
-    /// <summary>Makes this the list's source and puts the cover and the input blocker over the rows.</summary>
+    /// <summary>
+    /// Makes this the list's source and puts the cover and the input blocker over the rows. The list takes drags over its
+    /// whole area, so its content needs no backing image to catch them.
+    /// </summary>
     public void Initialize()
     {
         _scroller.Source = this;
-        _cover.BringToFront();
+        _topImage.BringToFront();
         _inputBlocker.Node.BringToFront();
     }
 
@@ -61,8 +71,8 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
 
     public void SetTopImageAlpha(float alpha)
     {
-        _cover.KillTweens();
-        _cover.Alpha = alpha;
+        StopSequence();
+        _topImage.Alpha = alpha;
     }
 
     public int GetNumberOfCells() => _data.Count;
@@ -106,9 +116,15 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
         return cell;
     }
 
-    protected override Node Build() => Box("TaskList", _scroller, _cover, _inputBlocker);
+    protected override Node Build() => Box("TaskList", _scroller, _topImage, _inputBlocker);
 
-    protected override void OnDisabled() => _cover.KillTweens();
+    protected override void OnDisabled() => StopSequence();
+
+    private void StopSequence()
+    {
+        _sequence?.Kill();
+        _sequence = null;
+    }
 
     private GameTaskView MakeTaskRow()
     {

@@ -13,6 +13,7 @@ public sealed class GameTaskSectionExplanationView : BaseScrollerCellView
     private readonly Picture _icon = Icon(null, 32, Palette.GoldInk);
     private readonly Label _headerLabel = Label(Font.Subtitle).Centered();
     private readonly Label _descriptionLabel = Label(Font.Small, color: Palette.InkSoft).Centered().WithSprites(SpriteSheets.Timer);
+    private GameTaskSectionExplanation? _data;
 
     public override void SetData(
         BaseTileData data,
@@ -28,6 +29,7 @@ public sealed class GameTaskSectionExplanationView : BaseScrollerCellView
         }
 
         base.SetData(data, dataIndex);
+        _data = explanation;
         SetTexts(explanation.Section.State, ServiceLocator.Require<ISpecialEventService>().GetNextEventRemainingTime());
     }
 

@@ -16,6 +16,10 @@ public class GameTaskSectionView : BaseScrollerCellView
     private readonly Node _refreshTime = Badge("RefreshTime", Palette.Page, Icon(Icons.Clock, 14, Palette.InkSoft));
     private GameTaskSection? _data;
 
+    public Action? OnClick { get; set; }
+
+    public Action? OnTaskGoButtonClick { get; set; }
+
     public static float HeightOf(GameTaskSection section) => section.IsQuest ? 84 : 68;
 
     public float Height => _data is null ? 0 : HeightOf(_data);
@@ -34,7 +38,7 @@ public class GameTaskSectionView : BaseScrollerCellView
         }
 
         base.SetData(data, dataIndex);
-        _data = section;
+        (_data, OnClick, OnTaskGoButtonClick) = (section, section.OnClick, section.OnTaskGoButtonClick);
         Node.Alpha = section.HasIncompleteTasks ? 1 : GreyedOut;
         if (section.GetNextIncompleteTask() is QuestTask step)
         {
@@ -64,7 +68,7 @@ public class GameTaskSectionView : BaseScrollerCellView
             Box("Portrait", _icon, _pip.Pin(Anchor.BottomRight, -Space.XS, -2)),
             Column("Titles", _title, _subtitle).Grow(),
             _refreshTime.Holding(_refreshTimeText))
-            .Tappable(() => _data?.OnClick?.Invoke(), ButtonFeedback.None).Node;
+            .Tappable(() => OnClick?.Invoke(), ButtonFeedback.None).Node;
 }
 
 /// <summary>A quest's heading, which the list recycles apart from the daily one.</summary>

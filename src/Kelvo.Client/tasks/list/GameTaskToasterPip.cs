@@ -8,6 +8,8 @@ public sealed class GameTaskToasterPip : Component
     private readonly Shape _background = Fill(Palette.Ink, Corners.Round).Outlined(Palette.Paper, 1.5f);
     private readonly Picture _icon = Icon(null, 12, Palette.Paper);
     private readonly Label _numberLabel = Label(Font.TinyCaps with { LetterSpacing = 0 }, color: Palette.Paper).Centered();
+    private readonly Sprite _lockSprite = Icons.Lock;
+    private readonly Sprite _completeSprite = Icons.Check;
 
     public void UpdatePipFromTasks(bool hasIncompleteTasks, int tasksCount)
     {
@@ -26,7 +28,7 @@ public sealed class GameTaskToasterPip : Component
     {
         _numberLabel.Text = hasIncompleteTasks ? $"{tasksCount}" : "";
         _icon.Node.Active = !hasIncompleteTasks;
-        _icon.Sprite = isQuest || GameFeature.Instance.IsRewardTrackUnlocked(out _) ? Icons.Check : Icons.Lock;
+        _icon.Sprite = isQuest || GameFeature.Instance.IsRewardTrackUnlocked(out _) ? _completeSprite : _lockSprite;
     }
 
     public void UpdatePipColor(bool hasTasks, ButtonStates questButtonState) => _background.Color = questButtonState switch

@@ -93,6 +93,7 @@ public sealed partial class GameTaskProgressionService : ITaskMessageReceiver
         if (GameFeature.Instance.IsTaskFeatureEnabled())
         {
             LevelUpController.OnLevelUpSequenceCompleted -= StartOnceEnabled;
+            // Nothing awaits this fetch, so its failure is logged here rather than lost.
             TaskLog.Attempt(UpdatePlayerTasks()).Forget();
             CheckDueTime().Forget();
         }

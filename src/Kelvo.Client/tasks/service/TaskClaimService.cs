@@ -6,20 +6,34 @@ namespace com.kelvo.tasks;
 public sealed class TaskClaimService
 {
     private readonly RewardAPI _rewardAPI = new();
+    private Action<bool>? _onTaskClaimed;
+    private Action? _onTaskClaimRequestStarted;
 
-    /// <summary>Reports to the callbacks of this call, which a later claim does not replace.</summary>
+    /// <summary>
+    /// Reports to the callbacks of the latest claim. Claims do not overlap: the task list takes no input from the start of a
+    /// claim to its result.
+    /// </summary>
     public void ClamTask(GameTask gameTask, Action<bool>? onTaskClaimed, Action? onTaskClaimRequestStarted)
     {
-        // Each claim keeps its own callbacks rather than the latest ones on the service: two claims that overlap would
-        // otherwise tell the later task's cell how the earlier task's claim went, and never report the later one.
-        onTaskClaimRequestStarted?.Invoke();
-        ClaimAndReport().Forget();
+        (_onTaskClaimed, _onTaskClaimRequestStarted) = (onTaskClaimed, onTaskClaimRequestStarted);
+        _onTaskClaimRequestStarted?.Invoke();
+        ClaimAndReport(gameTask).Forget();
+    }
 
-        async Task ClaimAndReport()
+    private async Task ClaimAndReport(GameTask task)
+    {
+        bool isClaimed;
+        try
         {
-            var isClaimed = await Claim(gameTask);
-            onTaskClaimed?.Invoke(isClaimed);
+            isClaimed = await Claim(task);
         }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            TaskLog.Error($"The claim of task {task.Id} failed: {error.Message}");
+            isClaimed = false;
+        }
+
+        _onTaskClaimed?.Invoke(isClaimed);
     }
 
     private async Task<bool> Claim(GameTask task)

@@ -7,19 +7,23 @@ public sealed partial class TaskItem : GenericListItem<TaskItemViewModel>
 {
     private const float ClaimedAlpha = 0.5f;
 
-    private static readonly Rgba NormalColor = Rgba.FromHex(0x666666);
-    private static readonly Rgba CompleteColor = Rgba.FromHex(0xD1B085);
-
     public event Action<TaskItemViewModel>? GoButtonClicked;
 
     public event Action<TaskItemViewModel>? ClaimButtonClicked;
+
+    /// <summary>The tint of the icon of a task still to do; a scene may set its own.</summary>
+    public Rgba NormalColor { get; set; } = Rgba.FromHex(0x666666);
+
+    public Rgba CompleteColor { get; set; } = Rgba.FromHex(0xD1B085);
+
+    public Rgba ClaimedColor { get; set; } = Rgba.FromHex(0x666666).WithAlpha(ClaimedAlpha);
 
     public override void Refresh()
     {
         var isClaimed = data.HasBeenClaimed;
         (_text.Text, _text.Alpha) = (data.Text, isClaimed ? ClaimedAlpha : 1);
         _icon.Sprite = isClaimed ? Icons.CheckCircle : Icons.Tasks;
-        _icon.Color = isClaimed ? NormalColor.WithAlpha(ClaimedAlpha) : data.IsComplete ? CompleteColor : NormalColor;
+        _icon.Color = isClaimed ? ClaimedColor : data.IsComplete ? CompleteColor : NormalColor;
         _claim.Node.Active = !isClaimed && data.IsComplete;
         _go.Node.Active = !isClaimed && !data.IsComplete;
         _progress.Active = data.UsesProgressBar;

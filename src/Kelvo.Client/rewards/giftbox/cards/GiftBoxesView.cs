@@ -13,8 +13,8 @@ public sealed partial class GiftBoxesView : Component
     private const float ReducedScale = 0.9f;
     private const float StarSize = 200;
 
-    private static readonly int[] LowerSizeCategories = [48, 63];
-
+    private readonly int[] _lowerSizeCategories = [48, 63];
+    private string[]? _lowerSizeCategoryTexts;
     private GiftBoxesViewData _data = new();
     private int _totalGiftCount;
     private Action<int>? _onRewardStarted;
@@ -23,6 +23,7 @@ public sealed partial class GiftBoxesView : Component
     public void SetupView(GiftBoxesViewData data, int totalGiftCount, Action<int> onRewardStarted, Action<int> onRewardTaken)
     {
         (_data, _totalGiftCount, _onRewardStarted, _onRewardTaken) = (data, totalGiftCount, onRewardStarted, onRewardTaken);
+        _itemIcon.Node.Scale = Vector2.One;
         var isOnTop = data.GiftIndex == 0;
         _rewardButton.Interactable = false;
         _icon.Alpha = isOnTop ? 1 : 0;
@@ -79,13 +80,18 @@ public sealed partial class GiftBoxesView : Component
         _ => "",
     };
 
-    private static bool IsShownSmaller(int itemId)
+    private static string ChoiceOf(int categoryId)
     {
         var categories = BinaryData.instance.ItemCategories;
-        var own = ChoiceOf(BinaryData.instance.GetItemById(itemId).CategoryId);
-        return LowerSizeCategories.Select(ChoiceOf).Any(choice => choice.Length > 0 && own.StartsWith(choice, StringComparison.Ordinal));
+        return categories.Has(categoryId) ? categories[categoryId].Choice.GetStringDataSafe() : "";
+    }
 
-        string ChoiceOf(int categoryId) => categories.Has(categoryId) ? categories[categoryId].Choice.GetStringDataSafe() : "";
+    private bool IsShownSmaller(int itemId)
+    {
+        // The texts of the reduced-size categories are looked up when the card first needs them.
+        _lowerSizeCategoryTexts ??= [.. _lowerSizeCategories.Select(ChoiceOf)];
+        var own = ChoiceOf(BinaryData.instance.GetItemById(itemId).CategoryId);
+        return _lowerSizeCategoryTexts.Any(choice => choice.Length > 0 && own.StartsWith(choice, StringComparison.Ordinal));
     }
 
     private void Describe(GiftBoxesViewData data)
@@ -102,7 +108,8 @@ public sealed partial class GiftBoxesView : Component
     {
         ImageDownloader.Instance.DownloadImage(data.IconUrl, ImageSavingType.PNG, needToSave: true, sprite =>
         {
-            // A card whose picture has no address or does not come shows the gift in its place, not an empty frame.
+            // Where no picture comes, or there is no address to fetch it from, the card keeps a picture of its own, the gift,
+            // rather than an empty frame.
             if (!_itemIcon.IsDestroyed)
             {
                 SpriteReferenceCounter.SetImage(_itemIcon, sprite ?? Icons.GoldGift);

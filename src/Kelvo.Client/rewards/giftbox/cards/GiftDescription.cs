@@ -22,6 +22,7 @@ public sealed class GiftDescription : Component
 
     private sealed class Block : IElement
     {
+        // The type draws a tab no wider than one letter; five blanks give the count and its price the gap of a tab stop.
         private const string TabSpace = "     ";
 
         private readonly Label _header;

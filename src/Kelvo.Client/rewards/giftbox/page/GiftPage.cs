@@ -90,6 +90,7 @@ public sealed class GiftPage : Component
     private async Task LoadGifts()
     {
         SetData([]);
+        _counter.Text = "";
         var gifts = await MockGiftboxDataSource.GetAll();
         if (IsLive)
         {
@@ -97,5 +98,11 @@ public sealed class GiftPage : Component
         }
     }
 
-    private void Refresh() => _counter.Text = _activeIndex < _gifts.Count ? $"{_activeIndex + 1}/{_gifts.Count}" : "";
+    private void Refresh()
+    {
+        if (_activeIndex >= 0 && _activeIndex < _gifts.Count)
+        {
+            _counter.Text = $"{_activeIndex + 1}/{_gifts.Count}";
+        }
+    }
 }

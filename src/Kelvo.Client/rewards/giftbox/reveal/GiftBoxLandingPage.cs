@@ -1,7 +1,9 @@
+using com.kelvo.file;
+
 namespace com.kelvo.rewards;
 
 /// <summary>The closed gift box, with its name and the button that opens it.</summary>
-public sealed partial class GiftBoxLandingPage : Component
+public sealed partial class GiftBoxLandingPage : Component, IFileRequest
 {
     private const float OffScreenY = -1200;
     private const float TweenTime = 0.6f;
@@ -9,20 +11,39 @@ public sealed partial class GiftBoxLandingPage : Component
 
     private Action? _onClaimPressed;
     private string _rewardId = "";
+    private FileTask? _fileTask;
 
+    /// <summary>A versioned box comes through the file layer while its switch allows; else from its address, else the default.</summary>
     public void UpdateView(GiftBoxLandingInfo info, Action callback)
     {
         (_rewardId, _onClaimPressed) = (info.rewardId, callback);
+        ForgetFileTask();
+        _box.Empty();
+        if (info.version != 0 && FileManager.bUseForGiftbox)
+        {
+            _fileTask = FileManager.instance.RequestFile(
+                FilenameHelper.GetGiftboxPath(info.giftBoxId, info.version),
+                FilenameHelper.GetGiftboxSavePath(info.giftBoxId, info.version),
+                this);
+        }
+        else if (info.giftIconUrl.IsNullOrEmpty())
+        {
+            _box.Show(null);
+        }
+        else
+        {
+            ImageDownloader.Instance.DownloadImage(info.giftIconUrl, ImageSavingType.PNG, needToSave: true, sprite => _box.Show(sprite));
+        }
+
         (_title.Text, _description.Text) = (info.title, info.description);
-        _box.Load(info);
     }
 
     public void ShowEntry()
     {
         Tween.Kill(this);
         Node.AnchoredPosition = new Vector2(0, OffScreenY);
-        (_claimButton.Interactable, Node.Alpha, Node.Active) = (true, 1, true);
-        Node.TweenY(0, TweenTime).Eased(Ease.OutCubic).OwnedBy(this);
+        (_claimButton.Interactable, Node.Active) = (true, true);
+        Node.TweenY(0, TweenTime).Eased(Ease.OutCubic).OwnedBy(this).OnComplete(() => Node.AnchoredPosition = Vector2.Zero);
     }
 
     public void OnClaimPressed()
@@ -41,8 +62,7 @@ public sealed partial class GiftBoxLandingPage : Component
         }
         else if (needDelay)
         {
-            // Gone after the same 0.4 s, but faded out over them rather than vanishing at their end, as the cards slide in.
-            Node.TweenAlpha(0, ExitDelay).Eased(Ease.InExpo).OwnedBy(this).OnComplete(() => Node.Active = false);
+            Tween.After(ExitDelay, () => Node.Active = false, this);
         }
         else
         {
@@ -50,5 +70,44 @@ public sealed partial class GiftBoxLandingPage : Component
         }
     }
 
-    protected override void OnDisabled() => Tween.Kill(this);
+    public void OnFileStarted(FileTask fileTask)
+    {
+    }
+
+    public void OnFileCompleted(FileTask fileTask)
+    {
+        var texture = FileLoader.LoadTextureFromFileTask(fileTask);
+        if (texture is null)
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Giftbox, "Texture2D is null!");
+        }
+
+        _fileTask = null;
+        _box.Show(texture is null ? null : Sprite.From(texture), texture);
+    }
+
+    public void OnFileCancelled(FileTask fileTask)
+    {
+        _fileTask = null;
+        _box.Show(null);
+    }
+
+    public void OnFileFailed(FileTask fileTask)
+    {
+        _fileTask = null;
+        _box.Show(null);
+    }
+
+    /// <summary>Switched off, the page lets go of its picture, which the box empties as it goes too.</summary>
+    protected override void OnDisabled()
+    {
+        Tween.Kill(this);
+        ForgetFileTask();
+    }
+
+    private void ForgetFileTask()
+    {
+        _fileTask?.Cancel(this);
+        _fileTask = null;
+    }
 }

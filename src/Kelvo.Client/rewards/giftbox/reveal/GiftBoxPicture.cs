@@ -3,7 +3,7 @@ using com.kelvo.file;
 namespace com.kelvo.rewards;
 
 /// <summary>A gift box that rocks while it waits and throws off its lid, which is the upper half of every box's picture.</summary>
-public sealed class GiftBoxPicture : Component, IFileRequest
+public sealed class GiftBoxPicture : Component
 {
     private const float LidShare = 0.51f;
     private const float RockDegrees = 4;
@@ -16,29 +16,7 @@ public sealed class GiftBoxPicture : Component, IFileRequest
     private readonly Picture _body = new() { FillMode = FillMode.FromBottom, Fill = 1 - LidShare + 0.005f };
     private readonly Picture _lid = new() { FillMode = FillMode.FromTop, Fill = LidShare };
     private Node _rocker = null!;
-    private FileTask? _request;
     private Texture? _texture;
-
-    /// <summary>A versioned box comes through the file layer while its switch allows; else from its address, else the default.</summary>
-    public void Load(GiftBoxLandingInfo info)
-    {
-        Empty();
-        if (info.version != 0 && FileManager.bUseForGiftbox)
-        {
-            _request = FileManager.instance.RequestFile(
-                FilenameHelper.GetGiftboxPath(info.giftBoxId, info.version),
-                FilenameHelper.GetGiftboxSavePath(info.giftBoxId, info.version),
-                this);
-        }
-        else if (info.giftIconUrl.IsNullOrEmpty())
-        {
-            Show(null);
-        }
-        else
-        {
-            ImageDownloader.Instance.DownloadImage(info.giftIconUrl, ImageSavingType.PNG, needToSave: true, Show);
-        }
-    }
 
     public void Open(float seconds)
     {
@@ -48,21 +26,6 @@ public sealed class GiftBoxPicture : Component, IFileRequest
             .Append(_lid.Node.TweenPosition(LidFlight, seconds).Eased(Ease.OutCubic))
             .Join(_lid.Node.TweenRotation(LidTurnDegrees, seconds));
     }
-
-    public void OnFileCompleted(FileTask fileTask)
-    {
-        _texture = FileLoader.LoadTextureFromFileTask(fileTask);
-        if (_texture is null)
-        {
-            KelvoLogger.Log(KelvoLoggerFeatureTypes.Giftbox, "Texture2D is null!");
-        }
-
-        Show(_texture is null ? null : Sprite.From(_texture));
-    }
-
-    public void OnFileCancelled(FileTask fileTask) => Show(null);
-
-    public void OnFileFailed(FileTask fileTask) => Show(null);
 
     protected override Node Build() => Box("Box", _rocker = Box("Rocker", _body, _lid));
 
@@ -83,18 +46,22 @@ public sealed class GiftBoxPicture : Component, IFileRequest
         Empty();
     }
 
-    private void Show(Sprite? sprite)
+    /// <summary>Shows the box's picture, or the default gift for none, in opaque white; an owned texture is released with it.</summary>
+    public void Show(Sprite? sprite, Texture? ownedTexture = null)
     {
-        _request = null;
+        Empty();
+        _texture = ownedTexture;
         SpriteReferenceCounter.SetImage(_body, sprite ?? Icons.GoldGift);
         _lid.Sprite = _body.Sprite;
+        _body.Color = _lid.Color = Rgba.White;
     }
 
-    private void Empty()
+    /// <summary>Takes the picture away and makes the box transparent.</summary>
+    public void Empty()
     {
-        _request?.Cancel(this);
         SpriteReferenceCounter.ClearImage(_body);
         _texture?.Dispose();
-        (_request, _texture, _lid.Sprite) = (null, null, null);
+        (_texture, _lid.Sprite) = (null, null);
+        _body.Color = _lid.Color = Rgba.Clear;
     }
 }

@@ -14,6 +14,7 @@ public sealed class GiftBoxesViewContainer : Component
     private Node _cardParent = null!;
     private Label _counter = null!;
     private int _giftCounter;
+    private int _totalGiftCount;
     private Action? _onAllRewardTaken;
 
     /// <summary>Raised as the last card is taken, or as a box without cards ends, while the tutorial runs.</summary>
@@ -25,7 +26,7 @@ public sealed class GiftBoxesViewContainer : Component
     public void Initilize(IReadOnlyList<GiftBoxesViewData> giftData, Action onAllRewardTaken)
     {
         DestroyCards();
-        (_giftData, _onAllRewardTaken, _giftCounter) = (giftData, onAllRewardTaken, 0);
+        (_giftData, _onAllRewardTaken, _giftCounter, _totalGiftCount) = (giftData, onAllRewardTaken, 0, giftData.Count);
     }
 
     public void ShowEntry()
@@ -33,7 +34,7 @@ public sealed class GiftBoxesViewContainer : Component
         foreach (var data in _giftData)
         {
             var card = _cardParent.AddChild(new GiftBoxesView());
-            card.SetupView(data, _giftData.Count, OnRewardStarted, OnRewardTaken);
+            card.SetupView(data, _totalGiftCount, OnRewardStarted, OnRewardTaken);
             card.Node.SendToBack();
             _cards.Add(card);
         }
@@ -58,8 +59,8 @@ public sealed class GiftBoxesViewContainer : Component
     public void OnRewardTaken(int index)
     {
         OnRewardTakenCallback?.Invoke(index);
-        KelvoLogger.Log(KelvoLoggerFeatureTypes.Giftbox, $"OnRewardTaken {index} {_giftData.Count}");
-        if (index < _giftData.Count - 1)
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Giftbox, $"OnRewardTaken {index} {_totalGiftCount}");
+        if (index < _totalGiftCount - 1)
         {
             UpdateCounter(_giftCounter);
             return;
@@ -69,7 +70,7 @@ public sealed class GiftBoxesViewContainer : Component
         AnnounceDistributionFinished();
     }
 
-    public void UpdateCounter(int currentCount) => _counter.Text = $"{currentCount}/{_giftData.Count}";
+    public void UpdateCounter(int currentCount) => _counter.Text = $"{currentCount}/{_totalGiftCount}";
 
     /// <summary>Tells the tutorial's listeners that the box has been handed out; a box without cards has no last card to do it.</summary>
     internal static void AnnounceDistributionFinished()
