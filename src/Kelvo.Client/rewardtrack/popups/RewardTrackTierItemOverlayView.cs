@@ -43,7 +43,8 @@ public sealed partial class RewardTrackTierItemOverlayView : CancelablePopup
         _specialEventManagerService = ServiceLocator.Require<ISpecialEventService>();
     }
 
-    // Every kind of reward writes the words afresh, event points too, so that none shows the name of the reward seen before it.
+    // Every kind of reward writes the words and puts up its picture afresh, event points too, so that none shows the name or
+    // the picture of the reward seen before it.
     private void ShowReward(RewardTrackTierItemOverlayData data)
     {
         var type = data.RewardTrackRewardsType;
