@@ -14,7 +14,10 @@ public sealed class RaceAPI
     {
         try
         {
-            return await Backend.Fetch<RaceDetailsResponse>(KelvoHttpVerbs.Get, RACE_URL);
+            // The end of the race is counted down against the current UTC time: a time with an offset is read as that instant
+            // in UTC, where the reader's default would turn it into the device's local time and move the end by the zone.
+            var reply = await Backend.Receive(KelvoHttpVerbs.Get, RACE_URL, read: BackendJson.ReadUtc<RaceDetailsResponse>);
+            return reply.Record;
         }
         catch (Exception error)
         {

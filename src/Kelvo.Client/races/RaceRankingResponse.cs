@@ -32,6 +32,10 @@ public sealed class RaceRankingResponse
     public int GetRank() => Rank ?? 0;
 
     /// <summary>The challenge entry whose picture stands for the member.</summary>
+    /// <remarks>
+    /// Named apart from the member that holds it, whose name a type nested here may not share, and from the profile's own
+    /// entry record, which reads its keys by their exact names where a race reply is read without regard to case.
+    /// </remarks>
     public sealed record ProfileLook(string Id, int ChallengeId);
 }
 

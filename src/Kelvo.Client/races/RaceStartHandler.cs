@@ -7,7 +7,8 @@ namespace com.kelvo.races;
 
 /// <summary>
 /// Waits until the player is on an allowed page with nothing open over it, and then acts once. Pages and popups say when they
-/// change; a dialogue or a tutorial popup does not, so while it waits it also looks again every second.
+/// change; a dialogue or a tutorial popup does not, so while it waits it also looks again every second, unless a new page or
+/// scene is still being given its time to settle.
 /// </summary>
 public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
 {
@@ -21,6 +22,7 @@ public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
     private Action? _onRaceStarted;
     private bool _invokedRaceStartedEvent;
     private bool _isStopped;
+    private int _settlingChecks;
 
     private static Signal? PopupCountChanged => PopupManager.Instance?.OnOpenPopupCountUpdate;
 
@@ -105,7 +107,15 @@ public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
 
     private async Task CheckAfter(int milliseconds, bool newScene)
     {
-        await Clock.Delay(milliseconds);
+        _settlingChecks++;
+        try
+        {
+            await Clock.Delay(milliseconds);
+        }
+        finally
+        {
+            _settlingChecks--;
+        }
 
         // A new scene brings a popup manager of its own.
         if (newScene && !_invokedRaceStartedEvent && !_isStopped)
@@ -121,7 +131,10 @@ public sealed class RaceStartHandler(IReadOnlyList<PagesNames> allowedPages)
         while (!_invokedRaceStartedEvent && !_isStopped)
         {
             await Clock.Delay(RecheckMilliseconds);
-            RaceStarted();
+            if (_settlingChecks == 0)
+            {
+                RaceStarted();
+            }
         }
     }
 }

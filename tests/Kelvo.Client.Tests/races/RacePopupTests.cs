@@ -32,4 +32,14 @@ public sealed class RacePopupTests : GameSceneTest
 
         Assert.Equal(showsTimer, view.Node.GetAllInChildren<TimerWithBackground>().Single().Node.ActiveInTree);
     }
+
+    [Fact]
+    public void TheRaceEndsAtTheInstantTheServerNamesWhateverOffsetItIsWrittenWith()
+    {
+        Server.On("GET /api/v1/races/me", """{"raceId":1,"groupId":"g1","endsAt":"2099-01-01T02:00:00+02:00"}""");
+
+        var race = Await(new RaceAPI().GetRaceDetailsAsync())!;
+
+        Assert.Equal((new DateTime(2099, 1, 1), DateTimeKind.Utc), (race.EndsAt, race.EndsAt.Kind));
+    }
 }

@@ -114,13 +114,12 @@ public sealed class RacesTests : GameSceneTest
         Open();
         var invitations = 0;
         new RaceStartHandler([PagesNames.Store]).RaceStarted(() => invitations++);
+        Run(0.5);
 
         GoTo(PagesNames.Store);
+        Run(0.4);
         Assert.Equal(0, invitations);
-        Run(2);
-        GoTo(PagesNames.Feed);
-        GoTo(PagesNames.Store);
-        Run(2);
+        Run(0.7);
         Assert.Equal(1, invitations);
     }
 

@@ -85,16 +85,22 @@ public sealed class EventsPageTests : EventTest
     }
 
     [Theory]
-    [InlineData(-1, 2, true)]
-    [InlineData(2, 2, false)]
-    [InlineData(-1, 0, false)]
-    public void AFeedBuiltAfterTheLastPlayedEventEndedLeadsToTheEventsPage(double endsInDays, int lastPlayed, bool redirects)
+    [InlineData(-1, 2, true, true)]
+    [InlineData(2, 2, true, false)]
+    [InlineData(-1, 0, true, false)]
+    [InlineData(-1, 2, false, false)]
+    public void AFeedBuiltAfterTheLastPlayedEventEndedLeadsToTheEventsPage(
+        double endsInDays, int lastPlayed, bool isRegistered, bool redirects)
     {
         Schedule(2, -9, endsInDays);
         Schedule(3, endsInDays + 1, 30);
         Report(lastPlayed, tiers: 2);
         Await(Events.UpdateMyProgressData());
         GoTo(PagesNames.Feed);
+        if (!isRegistered)
+        {
+            ServiceLocator.Unregister<ISpecialEventService>();
+        }
 
         Events.RedirectIfLastPlayedEventEnded();
         Run(2);

@@ -13,6 +13,8 @@ public sealed partial class RewardTrackDropDownView
     private Label _progressText;
     private ShineAnimation _shine;
     private Meter _slider;
+    private Node _tooltipRect;
+    private Label _tooltipPointsText;
 
     protected override Node Build() =>
         Frame("RewardTrackCard",
@@ -29,7 +31,9 @@ public sealed partial class RewardTrackDropDownView
                         TierDisc(_nextTierText = Label(Font.Figures), Palette.Placeholder))).Grow(),
                 Box("Gift", _gift = Emblem(Icons.GoldGift, 36), _particles = Glitter.Twinkle(14).Also(it => it.PlaysWhenEnabled = false))
                     .Sized(44),
-                _shine = new ShineAnimation(Radii.Card).Overlay()));
+                _shine = new ShineAnimation(Radii.Card).Overlay(),
+                _tooltipRect = Badge("Tooltip", Palette.Ink, _tooltipPointsText = Label(Font.Figures, color: Palette.Paper).Lines(1))
+                    .Pin(Anchor.Top).PassThrough().Hidden()));
 
     private static Node TierDisc(Label number, Rgba color) =>
         Box("Tier", number.Centered().Pin(Anchor.Center)).Sized(24).Background(color, Corners.Round);

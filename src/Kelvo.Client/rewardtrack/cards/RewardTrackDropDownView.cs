@@ -30,15 +30,12 @@ public sealed partial class RewardTrackDropDownView : GameTaskDropDown
         SetSlider(shown.TargetPoints, previous.CurrentPoints < final ? previous.CurrentPoints : 0, final, animated: true);
     }
 
-    /// <remarks>
-    /// The card carries no points bubble over its bar: every fill would hide it and nothing shows it again, so it is left out,
-    /// and with it the step that hides it.
-    /// </remarks>
     public void SetSlider(int maxProgress, int initialProgress, int finalProgress, bool animated)
     {
         _slider.KillTweens();
         _shine.Stop();
         _particles.Stop();
+        SetTooltip(initialProgress, maxProgress);
         if (!animated || maxProgress == 0)
         {
             Show(finalProgress);
@@ -55,6 +52,9 @@ public sealed partial class RewardTrackDropDownView : GameTaskDropDown
             (_slider.Value, _progressText.Text) =
                 (points / maxProgress, maxProgress > 0 ? $"{(int)points}/{maxProgress}" : $"{(int)points}");
     }
+
+    /// <summary>The points bubble over the bar stays hidden while the bar fills.</summary>
+    public void SetTooltip(float sliderValue, int sliderMaxValue) => _tooltipRect.Active = false;
 
     private void CelebrateIf(bool isTierComplete)
     {

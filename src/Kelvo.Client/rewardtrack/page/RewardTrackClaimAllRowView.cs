@@ -7,6 +7,8 @@ namespace com.kelvo.rewardtrack;
 public sealed class RewardTrackClaimAllRowView : RewardTierCellView
 {
     private readonly PillButton _claimAllButton = PrimaryButton("ClaimAllTiers", LocalizedTexts.REWARD_TRACK_CLAIM_ALL).Small();
+    private IPopupsService? _popupsService;
+    private ISpecialEventService? _specialEventService;
 
     public override void SetData(RewardTierCommon data)
     {
@@ -20,18 +22,11 @@ public sealed class RewardTrackClaimAllRowView : RewardTierCellView
         _claimAllButton.Node.Active = claimAll.ShowClaim;
     }
 
-    /// <remarks>
-    /// The services are asked for at the tap rather than when the row is made: the recycler makes rows as the list scrolls,
-    /// and a row that is never tapped needs neither.
-    /// </remarks>
     public void OnClaimAllClicked()
     {
-        if (Data is ClaimAllPopupData claimAll)
+        if (Data is ClaimAllPopupData claimAll && _popupsService is { } popups && _specialEventService is { } events)
         {
-            var popups = ServiceLocator.Require<IPopupsService>();
-            claimAll.OnConfirm = () =>
-                ServiceLocator.Require<ISpecialEventService>()
-                    .TryToClaimRewardsFromPopup(claimAll, _ => popups.HideCurrentPopup()).Forget();
+            claimAll.OnConfirm = () => events.TryToClaimRewardsFromPopup(claimAll, _ => popups.HideCurrentPopup()).Forget();
             popups.Show(claimAll);
         }
     }
@@ -39,4 +34,7 @@ public sealed class RewardTrackClaimAllRowView : RewardTierCellView
     protected override Node Build() => Box("ClaimAllRow", _claimAllButton.Pin(Anchor.Center, -RewardTrackView.SideOffset, -Space.S));
 
     protected override void OnCreated() => _claimAllButton.Clicked += OnClaimAllClicked;
+
+    protected override void OnStart() =>
+        (_popupsService, _specialEventService) = (ServiceLocator.Require<IPopupsService>(), ServiceLocator.Require<ISpecialEventService>());
 }

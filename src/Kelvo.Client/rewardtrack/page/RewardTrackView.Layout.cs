@@ -33,6 +33,8 @@ public sealed partial class RewardTrackView
                             .Outlined(Palette.Gold).Pin(Anchor.Top).Also(badge => badge.Pivot = Anchor.Center))
                     .Background(Palette.Gold, Corners.Round))
             .Background(Palette.Hairline, Corners.Round).PassThrough();
+        // The bar lies in the list's own viewport and is placed again whenever the list moves, so no frame has to copy the
+        // list's position over to it, nor to know whether the list is being scrolled.
         _scroller.Viewport.AddChild(_progressBar).SendToBack();
         _scroller.Scrolled += PlaceProgressBar;
         _scroller.Source = this;

@@ -7,6 +7,7 @@ namespace com.kelvo.rewardtrack;
 public sealed partial class RewardTrackTierItemOverlayView : CancelablePopup
 {
     private RewardTrackTierItemOverlayData _reward = new();
+    private ISpecialEventService? _specialEventManagerService;
 
     public void SetData(RewardTrackTierItemOverlayData data)
     {
@@ -32,11 +33,18 @@ public sealed partial class RewardTrackTierItemOverlayView : CancelablePopup
 
     public void OnConfirmClicked()
     {
-        ServiceLocator.Require<ISpecialEventService>().OfferVipPass();
+        _specialEventManagerService?.OfferVipPass();
         Hide();
     }
 
-    // Every kind of reward writes the words afresh, event points too, so that none shows the name of the reward seen before it.
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _specialEventManagerService = ServiceLocator.Require<ISpecialEventService>();
+    }
+
+    // Every kind of reward writes the words and puts up its picture afresh, event points too, so that none shows the name or
+    // the picture of the reward seen before it.
     private void ShowReward(RewardTrackTierItemOverlayData data)
     {
         var type = data.RewardTrackRewardsType;

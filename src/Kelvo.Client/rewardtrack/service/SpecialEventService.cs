@@ -40,6 +40,8 @@ public sealed partial class SpecialEventService : ISpecialEventService
         // A fresh keeper, so that no event chosen before is still taken for the current or the next one.
         _rewardTrackManager = new();
         _rewardTrackManager.Initialize();
+
+        // The path templates of the event pictures are static, so there is no helper to take and keep.
         _giftBoxes.Clear();
         AwardGiftBoxes = AwardGiftBoxesSequential;
         var purchases = ServiceLocator.Require<StorePurchaseModule>();
@@ -57,10 +59,11 @@ public sealed partial class SpecialEventService : ISpecialEventService
 
     public void RedirectIfLastPlayedEventEnded()
     {
-        if (GetMyCurrentProgress().RewardTrackEventId is > 0 and var lastPlayed)
+        if (ServiceLocator.Get<ISpecialEventService>() is { } events
+            && events.GetMyCurrentProgress() is { RewardTrackEventId: > 0 and var lastPlayed })
         {
-            GetSpecificRewardTrackEvent(lastPlayed);
-            if (GetEventRemainingTime() <= TimeSpan.Zero)
+            events.GetSpecificRewardTrackEvent(lastPlayed);
+            if (events.GetEventRemainingTime() <= TimeSpan.Zero)
             {
                 _popupsService.StackAction(() => NavigationUtils.GoTo(PagesNames.Events), RedirectPriority);
             }

@@ -22,6 +22,8 @@ public sealed class SpecialEventButton(TabButtonTint tabButton, IPipView pip) : 
 
     protected override void OnCreated()
     {
+        // A game scene built without the start-up sequence has no event service: its tab stays as it was built, rather than
+        // failing the whole tab bar.
         if (ServiceLocator.Get<ISpecialEventService>() is not null)
         {
             _presenter = new SpecialEventPresenter(this);
