@@ -10,8 +10,11 @@ public static class FashionStatusMessageMapper
 
     public static FashionStatusCloudMessage? ToFashionStatusMessage(KelvoNotificationMessage message) => message.Type.FullType switch
     {
-        DAILY_STARS_PROGRESSED => message.ReadAs<DailyStarsTargetProgressedMessage>(),
-        TOP_RATED_MILESTONE_PROGRESSED => message.ReadAs<TopRatedLookMilestoneProgressedMessage>(),
+        DAILY_STARS_PROGRESSED => MapFashionStatusMessage<DailyStarsTargetProgressedMessage>(message),
+        TOP_RATED_MILESTONE_PROGRESSED => MapFashionStatusMessage<TopRatedLookMilestoneProgressedMessage>(message),
         _ => CloudMessageMapping.Unmapped<FashionStatusCloudMessage>(message),
     };
+
+    private static T MapFashionStatusMessage<T>(KelvoNotificationMessage message)
+        where T : FashionStatusCloudMessage => message.ReadAs<T>();
 }

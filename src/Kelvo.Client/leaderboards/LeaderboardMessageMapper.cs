@@ -9,7 +9,10 @@ public static class LeaderboardMessageMapper
 
     public static LeaderboardCloudMessage? ToLeaderboardMessage(KelvoNotificationMessage message) => message.Type.FullType switch
     {
-        PLAYER_POSITION_UPDATED => message.ReadAs<LeaderboardPlayerPositionUpdatedMessage>(),
+        PLAYER_POSITION_UPDATED => MapLeaderboardMessage<LeaderboardPlayerPositionUpdatedMessage>(message),
         _ => CloudMessageMapping.Unmapped<LeaderboardCloudMessage>(message),
     };
+
+    private static T MapLeaderboardMessage<T>(KelvoNotificationMessage message)
+        where T : LeaderboardCloudMessage => message.ReadAs<T>();
 }

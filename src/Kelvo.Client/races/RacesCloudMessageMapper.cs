@@ -10,8 +10,11 @@ public static class RacesCloudMessageMapper
 
     public static RaceCloudMessage? MapRaceMessage(KelvoNotificationMessage message) => message.Type.FullType switch
     {
-        RACE_STARTED => message.ReadAs<RaceStarted>(),
-        RACE_COMPLETED => message.ReadAs<RaceEnded>(),
+        RACE_STARTED => MapRaceMessage<RaceStarted>(message),
+        RACE_COMPLETED => MapRaceMessage<RaceEnded>(message),
         _ => null,
     };
+
+    private static T MapRaceMessage<T>(KelvoNotificationMessage message)
+        where T : RaceCloudMessage => message.ReadAs<T>();
 }

@@ -87,5 +87,5 @@ public sealed partial class SimpleBenchmark
         int max_texture_size,
         TimingReportEntry[] entries,
         BenchmarkCommandData[] commands,
-        CapturedLine[] logs);
+        LogEntry[] logs);
 }

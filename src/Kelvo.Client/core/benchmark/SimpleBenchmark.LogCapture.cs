@@ -7,7 +7,7 @@ public sealed partial class SimpleBenchmark
     public const string REPORT_LOG_LEVEL_CONFIG_KEY = "report_log_level";
 
     private readonly Lock _logLock = new();
-    private readonly List<CapturedLine> _logEntries = [];
+    private readonly List<LogEntry> _logEntries = [];
     private bool _handlingLog;
     private LogLevel? _reportLevel;
 
@@ -113,9 +113,9 @@ public sealed partial class SimpleBenchmark
         _ => LogType.Exception,
     };
 
-    private void HandleLog(LogEntry entry) => Log("Debug.Log", entry.Message, TypeOf(entry.Kind));
+    private void HandleLog(engine.LogEntry entry) => Log("Debug.Log", entry.Message, TypeOf(entry.Kind));
 
-    private CapturedLine[] CapturedLines()
+    private LogEntry[] CapturedLines()
     {
         lock (_logLock)
         {
@@ -123,6 +123,6 @@ public sealed partial class SimpleBenchmark
         }
     }
 
-    // One captured line of a report; named apart from the engine's log entry, which the log hook receives.
-    private sealed record CapturedLine(string featureType, string logMessage, LogType LogType, float time);
+    /// <summary>One captured log line of a report.</summary>
+    private sealed record LogEntry(string featureType, string logMessage, LogType LogType, float time);
 }

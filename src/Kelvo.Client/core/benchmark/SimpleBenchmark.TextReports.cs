@@ -4,7 +4,10 @@ namespace com.kelvo.core;
 
 public sealed partial class SimpleBenchmark
 {
-    /// <summary>Made by the first report written to it, so that a run which saves none leaves no empty folder behind.</summary>
+    /// <summary>
+    /// Made by the first report written to it, not by the constructor: the first benchmark is made before the app has started
+    /// and has a data folder to make it in.
+    /// </summary>
     public string LogsFolder => Path.Combine(App.DataFolder, "Profiling");
 
     /// <summary>The finished timings in milliseconds, then the running ones. A filter keeps the names that start with it.</summary>

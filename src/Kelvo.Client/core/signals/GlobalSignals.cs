@@ -1,3 +1,4 @@
+// In the core namespace with the other signals, as every type of the game lives in its feature's namespace.
 namespace com.kelvo.core;
 
 /// <summary>Text messages sent to whoever has subscribed to a text key.</summary>

@@ -1,3 +1,4 @@
+// The signals live in the core namespace, as every type of the game lives in the namespace of its feature's folder.
 namespace com.kelvo.core;
 
 /// <summary>An event without arguments, whose listeners are called at once and in order.</summary>

@@ -13,20 +13,22 @@ public static class ChapterCloudMessageMapper
     public static ChapterCloudMessage? MapChapterMessage(KelvoNotificationMessage message) => message.Type.FullType switch
     {
         STAGE_COMPLETED => MapChapterStageCompleted(message),
-        CHAPTER_COMPLETED => message.ReadAs<ChapterCompleted>(),
+        CHAPTER_COMPLETED => MapChapterMessage<ChapterCompleted>(message),
         _ => null,
     };
 
     public static ChapterTaskCloudMessage? MapChapterTaskMessage(KelvoNotificationMessage message) => message.Type.FullType switch
     {
-        TASK_PROGRESSED => message.ReadAs<ChapterTaskProgressed>(),
-        TASK_COMPLETED => message.ReadAs<ChapterTaskCompleted>(),
+        TASK_PROGRESSED => MapChapterMessage<ChapterTaskProgressed>(message),
+        TASK_COMPLETED => MapChapterMessage<ChapterTaskCompleted>(message),
         _ => null,
     };
 
+    private static T MapChapterMessage<T>(KelvoNotificationMessage message) => message.ReadAs<T>();
+
     private static ChapterStageCompleted MapChapterStageCompleted(KelvoNotificationMessage message)
     {
-        var data = message.ReadAs<ChapterStageCompletedFirstParsedData>();
+        var data = MapChapterMessage<ChapterStageCompletedFirstParsedData>(message);
         var nextStage = CloudMessageMapping.ReadNextStage<ChapterStageEntity>(data.NextStage);
         return new ChapterStageCompleted(data.ChapterId, data.PinID, data.StageId, data.StateType, data.CompletedAt, nextStage);
     }

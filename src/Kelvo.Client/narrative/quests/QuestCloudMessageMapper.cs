@@ -11,15 +11,17 @@ public static class QuestCloudMessageMapper
 
     public static QuestCloudMessage? MapQuestMessage(KelvoNotificationMessage message) => message.Type.FullType switch
     {
-        STARTED => message.ReadAs<QuestStarted>(),
+        STARTED => MapQuestMessage<QuestStarted>(message),
         STAGE_COMPLETED => MapQuestStageCompleted(message),
-        QUEST_COMPLETED => message.ReadAs<QuestCompleted>(),
+        QUEST_COMPLETED => MapQuestMessage<QuestCompleted>(message),
         _ => null,
     };
 
+    private static T MapQuestMessage<T>(KelvoNotificationMessage message) => message.ReadAs<T>();
+
     private static QuestStageCompleted MapQuestStageCompleted(KelvoNotificationMessage message)
     {
-        var data = message.ReadAs<QuestStageCompletedFirstParsedData>();
+        var data = MapQuestMessage<QuestStageCompletedFirstParsedData>(message);
         var nextStage = CloudMessageMapping.ReadNextStage<StageEntity>(data.NextStage);
         return new QuestStageCompleted(data.PlayerId, data.QuestId, data.StageId, data.StageType, data.CompletedAt, nextStage);
     }

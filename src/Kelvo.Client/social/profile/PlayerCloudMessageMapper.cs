@@ -9,7 +9,10 @@ public static class PlayerCloudMessageMapper
 
     public static PlayerCloudMessage? ToPlayerCloudMessage(KelvoNotificationMessage message) => message.Type.FullType switch
     {
-        LEVEL_PROGRESSED => message.ReadAs<PlayerLevelProgressedMessage>(),
+        LEVEL_PROGRESSED => MapPlayerCloudMessage<PlayerLevelProgressedMessage>(message),
         _ => CloudMessageMapping.Unmapped<PlayerCloudMessage>(message),
     };
+
+    private static T MapPlayerCloudMessage<T>(KelvoNotificationMessage message)
+        where T : PlayerCloudMessage => message.ReadAs<T>();
 }
