@@ -37,6 +37,27 @@ public sealed class DialoguePresentationTests : GameSceneTest
     }
 
     [Fact]
+    public void ASetThatDoesNotComeLeavesItsLineOnThePlainBackdropAndTheNextSetStillComes()
+    {
+        using var set = Texture.Solid(2, 2, Rgba.White);
+        Server.On("GET /assets/dialog_backgrounds/2/1/db_2_v1_x2048.png", set.EncodePng());
+        Show(new FullScreenDialogueData(
+            [
+                Line(Characters.ORSA, "/dialog_backgrounds/1/1/db_1_v1_x2048.png"),
+                Line(Characters.ORSA, "/dialog_backgrounds/2/1/db_2_v1_x2048.png"),
+            ],
+            hideAndDestroyAfterFinish: true,
+            ShowAnimationTypes.FADE_IN));
+
+        Assert.Equal("started, revealed", After(2.5));
+        Assert.Null(Set.Sprite);
+        Assert.DoesNotContain(Breadcrumbs, crumb => crumb.Contains("db_1_v1"));
+
+        Assert.Equal("dismissed 0, started", After(1, taps: 1));
+        Assert.NotNull(Set.Sprite);
+    }
+
+    [Fact]
     public void ATooltipFinishesOnceHoweverOftenItIsTapped()
     {
         Show(new NarrativeDialogueParam { sentences = [new(null, Speech, TooltipSentence.Positions.TOP)] });
@@ -66,8 +87,14 @@ public sealed class DialoguePresentationTests : GameSceneTest
         Assert.Null(Stage.Find<FullScreenDialogueView>());
     }
 
-    private static FullScreenDialogueSentence Line(Characters speaker) =>
-        new(AnimationType.NONE, speaker, Emotions.HAPPY, BodyPositions.IDLE, Backgrounds.NONE, Speech, giftId: 0);
+    private static Picture Set => Stage.Find<FullScreenDialogueView>()!.Node.Find("Set")!.Get<Picture>()!;
+
+    private static FullScreenDialogueSentence Line(Characters speaker, string? background = null) =>
+        new(AnimationType.NONE, speaker, Emotions.HAPPY, BodyPositions.IDLE, Backgrounds.NONE, Speech, giftId: 0)
+        {
+            backgroundUrl = background,
+            backgroundSavePath = background,
+        };
 
     private void Show(DialogueParam dialogue) => _service.TryShowDialogue(
         dialogue,

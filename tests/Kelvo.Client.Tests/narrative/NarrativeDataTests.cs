@@ -42,6 +42,28 @@ public sealed class NarrativeDataTests : ClientTest
     }
 
     [Fact]
+    public void AnEmptyEntryInTheStagesIsReportedWhereTheWalkMeetsIt()
+    {
+        List<StageData> stages =
+        [
+            new() { id = 1, stageType = StageType.TASK, taskIds = [10] },
+            new() { id = 2, stageType = StageType.DIALOG },
+            null!,
+            new() { id = 4, stageType = StageType.REWARD },
+        ];
+        var quests = new NarrativeQuestsData { narrativeQuests = [new() { id = 1, stages = stages }] };
+
+        Assert.False(quests.IsNextStageOfATaskAReward(1, 10));
+        Assert.Null(quests.GetNextRewardOrTaskStage(1, 2));
+        Assert.False(quests.AnyPreviousStagesWithType(1, 4, StageType.REWARD));
+        Assert.True(quests.AnyPreviousStagesWithType(1, 4, StageType.TASK));
+        Assert.Equal(((short?)4, (short?)1), (quests.StageOf(1, 4)?.id, quests.GetNextRewardOrTaskStage(1, 1)?.id));
+        quests.PreLoadQuestImages();
+
+        Assert.Equal(3, Breadcrumbs.Count(crumb => crumb == "[Narrative_Quest] Stage data with id 2 is null"));
+    }
+
+    [Fact]
     public void TheOpeningLineNamesAndDescribesTheQuest()
     {
         var tables = new CmsFile().Load().jsonData;

@@ -60,13 +60,14 @@ public sealed class ErrorPopupTests : ClientTest
     {
         var retries = 0;
         Errors.ShowError(false, GameErrorCodes.NETWORKING, null, () => retries++);
-        Errors.ShowErrorWithSecondaryButton(false, () => Assert.Fail("Only the other button was tapped."), new Dictionary<string, string>
+        var labels = new Dictionary<string, string>
         {
             [ErrorPopupManager.PrimaryLabelKey] = "Retry later",
             [ErrorPopupManager.SecondaryLabelKey] = "Back",
-        });
+        };
+        var shown = Errors.ShowErrorWithSecondaryButton(false, () => Assert.Fail("Only the other button was tapped."), labels);
         Confirm();
-        Assert.Equal((0, false), (retries, Dialog.Active));
+        Assert.Equal((0, false, false), (retries, Dialog.Active, shown.IsCompleted));
 
         Errors.ShowError(false, GameErrorCodes.CLAIM);
         Confirm();

@@ -9,6 +9,7 @@ using com.kelvo.social;
 
 namespace com.kelvo.app;
 
+// It lives with start-up rather than beside the registry in the core: it knows every feature's services, and the core knows none.
 /// <summary>Builds each flag-dependent service: the real one where its feature is on, its do-nothing variant otherwise.</summary>
 public sealed class ServiceFactory
 {

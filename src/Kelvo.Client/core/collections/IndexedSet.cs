@@ -105,9 +105,8 @@ internal sealed class IndexedSet<T> : IList<T>
 
     public void CopyTo(T[] array, int arrayIndex) => _list.CopyTo(array, arrayIndex);
 
-    // Walking is refused by design rather than left unwritten, so this raises the refusal type that Insert raises too:
-    // a not-implemented exception reads as a hole in the code, and callers are to walk by index from 0 to Count - 1.
-    public IEnumerator<T> GetEnumerator() => throw new NotSupportedException("Walk an indexed set by index.");
+    /// <summary>Not offered: callers walk the set by index from 0 to Count - 1.</summary>
+    public IEnumerator<T> GetEnumerator() => throw new NotImplementedException("Walk an indexed set by index.");
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

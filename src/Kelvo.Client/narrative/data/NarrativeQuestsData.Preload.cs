@@ -12,7 +12,7 @@ public sealed partial class NarrativeQuestsData
     {
         var timings = SimpleBenchmark.instance;
         HashSet<short> backgrounds = [], giftboxes = [], items = [];
-        foreach (var stage in narrativeQuests.SelectMany(quest => quest.stages))
+        foreach (var stage in narrativeQuests.SelectMany(quest => quest.stages).OfType<StageData>())
         {
             if (stage.dialogBackground is { } background && backgrounds.Add(background.id))
             {

@@ -18,13 +18,13 @@ public sealed partial class NarrativeQuestsData : ParsedJsonData<NarrativeQuests
             LogError($"Couldn't find matching stage for quest id {questId} with stage id: {stageId}");
         }
 
-        return quest?.stages.Find(stage => stage.id == stageId);
+        return quest?.stages.Find(stage => stage?.id == stageId);
     }
 
     public StageData? PreviousStageOf(short questId, short stageId)
     {
         var stages = StagesOf(questId);
-        var position = stages.FindIndex(stage => stage.id == stageId);
+        var position = stages.FindIndex(stage => stage?.id == stageId);
         return position > 0 ? stages[position - 1] : null;
     }
 
@@ -35,16 +35,49 @@ public sealed partial class NarrativeQuestsData : ParsedJsonData<NarrativeQuests
     /// <summary>Whether completing the task leads, past any dialogue, to a reward.</summary>
     public bool IsNextStageOfATaskAReward(short questId, short taskId)
     {
-        var afterTask = StagesOf(questId).SkipWhile(stage => !stage.taskIds.Contains(taskId)).Skip(1);
-        return FirstRewardOrTask(afterTask)?.stageType == StageType.REWARD;
+        var stages = StagesOf(questId);
+        for (var position = 0; position < stages.Count; position++)
+        {
+            if (stages[position] is not { } stage)
+            {
+                ReportNull(position);
+                return false;
+            }
+
+            if (stage.taskIds.Contains(taskId))
+            {
+                return FirstRewardOrTask(stages, position + 1)?.stageType == StageType.REWARD;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The first reward or task from the given stage on, that stage included.</summary>
-    public StageData? GetNextRewardOrTaskStage(short questId, short currentStageId) =>
-        FirstRewardOrTask(StagesFrom(questId, currentStageId));
+    public StageData? GetNextRewardOrTaskStage(short questId, short currentStageId)
+    {
+        var stages = StagesOf(questId);
+        var current = stages.FindIndex(stage => stage?.id == currentStageId);
+        return current < 0 ? null : FirstRewardOrTask(stages, current);
+    }
 
-    public bool AnyPreviousStagesWithType(short questId, short currentStageId, StageType stageType) =>
-        StagesOf(questId).TakeWhile(stage => stage.id != currentStageId).Any(stage => stage.stageType == stageType);
+    public bool AnyPreviousStagesWithType(short questId, short currentStageId, StageType stageType)
+    {
+        var stages = StagesOf(questId);
+        for (var position = 0; position < stages.Count && stages[position]?.id != currentStageId; position++)
+        {
+            if (stages[position] is not { } stage)
+            {
+                ReportNull(position);
+            }
+            else if (stage.stageType == stageType)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>The character who speaks the quest's first line.</summary>
     public CharacterDetails? GetMainCharacterDetailsFrom(short questId)
@@ -67,19 +100,33 @@ public sealed partial class NarrativeQuestsData : ParsedJsonData<NarrativeQuests
     public string? GetDescriptionFrom(short questId) => FindOrReport(questId) is { } quest ? OpeningLineOf(quest)?.text : null;
 
     private static DialogLine? OpeningLineOf(NarrativeQuest quest) =>
-        quest.stages.Find(stage => stage.stageType == StageType.DIALOG)?.lines.FirstOrDefault();
+        quest.stages.Find(stage => stage?.stageType == StageType.DIALOG)?.lines.FirstOrDefault();
 
-    private static StageData? FirstRewardOrTask(IEnumerable<StageData> stages)
+    /// <summary>Past any dialogue from <paramref name="start"/> on, the first stage, when it is a reward or a task.</summary>
+    private static StageData? FirstRewardOrTask(List<StageData> stages, int start)
     {
-        var first = stages.FirstOrDefault(stage => stage.stageType != StageType.DIALOG);
-        if (first is { stageType: not (StageType.REWARD or StageType.TASK) })
+        for (var position = start; position < stages.Count; position++)
         {
-            LogError($"Stage type {first.stageType} is not supported");
-            return null;
+            switch (stages[position])
+            {
+                case null:
+                    ReportNull(position);
+                    return null;
+                case { stageType: StageType.DIALOG }:
+                    continue;
+                case { stageType: StageType.REWARD or StageType.TASK } stage:
+                    return stage;
+                case var other:
+                    LogError($"Stage type {other.stageType} is not supported");
+                    return null;
+            }
         }
 
-        return first;
+        return null;
     }
+
+    /// <summary>A null entry in a quest's list of stages, which the file can hold, is reported by its position.</summary>
+    private static void ReportNull(int position) => LogError($"Stage data with id {position} is null");
 
     private static void LogError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Narrative_Quest, message);
 
@@ -95,5 +142,5 @@ public sealed partial class NarrativeQuestsData : ParsedJsonData<NarrativeQuests
 
     private List<StageData> StagesOf(short questId) => TryGet(questId, out var quest) ? quest.stages : [];
 
-    private IEnumerable<StageData> StagesFrom(short questId, short stageId) => StagesOf(questId).SkipWhile(stage => stage.id != stageId);
+    private IEnumerable<StageData> StagesFrom(short questId, short stageId) => StagesOf(questId).SkipWhile(stage => stage?.id != stageId);
 }

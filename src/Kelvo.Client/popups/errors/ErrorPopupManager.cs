@@ -59,14 +59,11 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
         return Task.CompletedTask;
     }
 
-    /// <summary>
-    /// The task is over once the popup shows, as for <see cref="ShowError"/>: a task that never finished would hold for ever
-    /// whatever came to await it, and the buttons carry all that follows.
-    /// </summary>
+    /// <summary>The task never completes: the buttons carry all that follows, so a caller has nothing to await after it.</summary>
     public Task ShowErrorWithSecondaryButton(bool forceQuit, Action onCancelClick, IReadOnlyDictionary<string, string> popupLabels)
     {
         ShowPopup(forceQuit, forceQuit ? Quit : HidePopup, forceQuit ? null : onCancelClick, popupLabels);
-        return Task.CompletedTask;
+        return new TaskCompletionSource().Task;
     }
 
     /// <summary>There is no way past this popup.</summary>

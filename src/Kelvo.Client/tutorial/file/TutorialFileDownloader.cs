@@ -65,7 +65,8 @@ public sealed class TutorialFileDownloader : IFileRequest
         var path = FilenameHelper.GetTutorialPath(name);
         TutorialLog.Info("LoadImage: " + path);
 
-        // Without a name the request could only fail; the text stays empty either way, and the tutorial counts as finished.
+        // Without a name the path is the tutorials folder itself, which is no file to fetch nor a place to save one: the request
+        // could only fail, the text stays empty either way, and the tutorial counts as finished.
         if (name.Length == 0)
         {
             Finish(null);

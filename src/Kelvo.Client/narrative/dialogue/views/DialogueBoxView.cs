@@ -14,10 +14,11 @@ public sealed partial class DialogueBoxView : Component
     private const string GiftMemo = "Full Screen node Tutorial Gift";
 
     private IReadOnlyList<FullScreenDialogueSentence> _sentences = [];
-    private short _dialogueIndex;
+    private int _dialogueIndex;
     private string? _lastCharacterName = "";
     private bool _isRevealed;
     private bool _awaitsGift;
+    private Action? _onCancel;
     private Action? _onFinished;
 
     public event Action? OnFrontViewExitRequested;
@@ -32,9 +33,14 @@ public sealed partial class DialogueBoxView : Component
 
     private FullScreenDialogueSentence Sentence => _sentences[_dialogueIndex];
 
-    public void SetData(IReadOnlyList<FullScreenDialogueSentence> sentences, Action onFinished)
+    public void SetData(
+        IReadOnlyList<FullScreenDialogueSentence> sentences,
+        Action onCancel,
+        Action<short, DialogueSentence> onSentenceDismissed,
+        Action onFinished)
     {
-        (_sentences, _onFinished) = (sentences, onFinished);
+        (_sentences, _onCancel, _onFinished) = (sentences, onCancel, onFinished);
+        OnSentenceDismissed += onSentenceDismissed;
         _headerText.Text = Sentence.character?.Name ?? "";
         _fullscreenButton.Node.Active = false;
         OnNextSentenceReady?.Invoke(Sentence);
@@ -59,10 +65,7 @@ public sealed partial class DialogueBoxView : Component
         }
     }
 
-    /// <summary>
-    /// Stops the box and drops every listener. The cancel is not the box's to report: the view reports it once, for every
-    /// kind of dialogue alike.
-    /// </summary>
+    /// <summary>Stops the box, reports the cancel and drops every listener.</summary>
     public void Dispose()
     {
         Node.KillTweens();
@@ -71,6 +74,9 @@ public sealed partial class DialogueBoxView : Component
         _fullscreenButton.Node.Active = false;
         StopAllRoutines();
         StopAwaitingGift();
+        var onCancel = _onCancel;
+        _onCancel = null;
+        onCancel?.Invoke();
         (OnNextSentenceReady, OnSentenceDismissed, OnSentenceStarted, OnSentenceRevealed, OnFrontViewExitRequested) =
             (null, null, null, null, null);
         _onFinished = null;
@@ -129,7 +135,7 @@ public sealed partial class DialogueBoxView : Component
     private void NextLine()
     {
         _fullscreenButton.Node.Active = false;
-        OnSentenceDismissed?.Invoke(_dialogueIndex, Sentence);
+        OnSentenceDismissed?.Invoke((short)_dialogueIndex, Sentence);
         if (_dialogueIndex == _sentences.Count - 1)
         {
             _onFinished?.Invoke();

@@ -30,6 +30,14 @@ public abstract class DialogueView : Component
 
     protected abstract void Begin(DialogueParam param);
 
+    /// <summary>Reports the cancel of a dialogue that is still running; nothing once it has finished or been cancelled.</summary>
+    protected void ReportCancelled()
+    {
+        var request = Request;
+        Request = null;
+        request?.OnCancel();
+    }
+
     protected void ReportFinished()
     {
         var request = Request;

@@ -1,5 +1,3 @@
-using com.kelvo.file;
-
 namespace com.kelvo.narrative;
 
 public sealed partial class FullScreenDialogueView
@@ -11,10 +9,7 @@ public sealed partial class FullScreenDialogueView
     private const float StandingOffset = 28;
     private const float Wings = 420;
 
-    private readonly DownloadableImage _background = new()
-    {
-        OnTextureFailed = path => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Dialogue_System, $"failed to load texture! {path}"),
-    };
+    private readonly Picture _background = new() { Fit = PictureFit.Cover };
     private readonly CharacterView _characterView = new();
     private readonly DialogueBoxView _dialogueBoxView = new();
     private Node _front = null!;
@@ -22,7 +17,7 @@ public sealed partial class FullScreenDialogueView
     protected override Node Build() =>
         Box("FullScreenDialogue",
             Dimmer(),
-            new Picture { Fit = PictureFit.Cover }.Named("Set").With(_background),
+            _background.Named("Set"),
             _front = Box("Front",
                 _characterView.Sized(PortraitSize).Pin(Anchor.Bottom, 0, PortraitFoot),
                 _dialogueBoxView));

@@ -18,6 +18,9 @@ public sealed partial class FullScreenDialogueView : DialogueView
     private AnimationType _lastAnimationType;
     private bool _needViewBackOnNextSentence;
 
+    /// <summary>The line that was made ready last.</summary>
+    public FullScreenDialogueSentence? lastSentence { get; private set; }
+
     private AnimationType Exit => _isOnLeftSide ? AnimationType.TO_LEFT : AnimationType.TO_RIGHT;
 
     /// <summary>The last set stays until this one has faded in over it, or the page would flash between two conversations.</summary>
@@ -31,7 +34,8 @@ public sealed partial class FullScreenDialogueView : DialogueView
 
     public void HideCharacter(Action onFinished)
     {
-        // A set that is kept for what follows is left empty.
+        // The box goes with its speaker: a set that is kept for what follows would otherwise hold a finished line that no
+        // tap moves on.
         Slide(Exit).OnComplete(() => _dialogueBoxView.Node.TweenAlpha(0, FADE_TIME));
         Tween.After(FULL_SCREEN_EXIT_TIME_AFTER_CALLBACK, onFinished, this);
     }
@@ -58,8 +62,11 @@ public sealed partial class FullScreenDialogueView : DialogueView
         _dialogueBoxView.OnNextSentenceReady += TriggerNextSentenceReady;
         _dialogueBoxView.OnSentenceStarted += sentence => Request?.OnSentenceStarted(sentence);
         _dialogueBoxView.OnSentenceRevealed += sentence => Request?.OnSentenceRevealed(sentence);
-        _dialogueBoxView.OnSentenceDismissed += (index, sentence) => Request?.OnSentenceDismissed(index, sentence);
-        _dialogueBoxView.SetData(NotEmpty(data.Sentences), () => HideCharacter(ReportFinished));
+        _dialogueBoxView.SetData(
+            NotEmpty(data.Sentences),
+            ReportCancelled,
+            (index, sentence) => Request?.OnSentenceDismissed(index, sentence),
+            () => HideCharacter(ReportFinished));
 
         var faded = _showAnimationType is ShowAnimationTypes.CHARACTER_ONLY or ShowAnimationTypes.FADE_OUT ? _front : Node;
         faded.Alpha = 0;
@@ -78,7 +85,7 @@ public sealed partial class FullScreenDialogueView : DialogueView
     {
         ShowBackground(sentence);
         var animation = _needViewBackOnNextSentence && sentence.Animation == AnimationType.NONE ? _lastAnimationType : sentence.Animation;
-        (_lastAnimationType, _needViewBackOnNextSentence) = (animation, false);
+        _lastAnimationType = animation;
         if (animation == AnimationType.NONE)
         {
             StartNextSentence();
@@ -87,6 +94,8 @@ public sealed partial class FullScreenDialogueView : DialogueView
         {
             Slide(animation == AnimationType.HIDE ? Exit : animation).OnComplete(StartNextSentence);
         }
+
+        (lastSentence, _needViewBackOnNextSentence) = (sentence, false);
     }
 
     private void LeaveForGift()
@@ -97,6 +106,11 @@ public sealed partial class FullScreenDialogueView : DialogueView
         Slide(cameFromLeft ? AnimationType.TO_LEFT : AnimationType.TO_RIGHT);
     }
 
+    /// <summary>
+    /// One of the speaker's four moves: in from a side, or out to one. They are single slides, so they are tweens of her figure
+    /// rather than animator states; the end of each move starts the line, as the end of a clip would. She wears the line's
+    /// portrait before she walks on, so that the one who enters is the one who speaks.
+    /// </summary>
     private Tween Slide(AnimationType motion)
     {
         var figure = _characterView.Node;
@@ -119,21 +133,4 @@ public sealed partial class FullScreenDialogueView : DialogueView
         _characterView.SetSprite(speaker?.ImageSprite ?? (speaker?.Id == (short)Characters.ORSA ? GuideSprites.Orsa : GuideSprites.Zov));
     }
 
-    private void ShowBackground(FullScreenDialogueSentence sentence)
-    {
-        if (sentence.backgroundUrl.IsNullOrEmpty() || sentence.backgroundSavePath.IsNullOrEmpty())
-        {
-            // Forgotten, so that a later line with the picture that this one covered asks for it again rather than keep this one.
-            _backgroundUrl = null;
-            _background.Clear();
-            _background.Picture.Sprite = sentence.Background == Backgrounds.DEFAULT ? GuideSprites.Backdrop : null;
-        }
-        else if (sentence.backgroundUrl != _backgroundUrl)
-        {
-            _backgroundUrl = sentence.backgroundUrl;
-            _background.Clear();
-            _background.Picture.Sprite = null;
-            _background.DownloadImage(sentence.backgroundUrl, sentence.backgroundSavePath);
-        }
-    }
 }
