@@ -45,6 +45,22 @@ public sealed class FilterTabTests : ClientTest
     }
 
     [Fact]
+    public void AFoldedTabLeavesItsOptionsShownUnderItsEdge()
+    {
+        var model = new FilterCategoryTabViewModel("Patterns", FilterAttributeTypes.Patterns, _options);
+        var tab = new FilterCategoryTab(model);
+        Stage.Add(Box("Sheet", tab.Node));
+        model.Open();
+        Run(0.5);
+
+        model.Close();
+        Run(0.5);
+
+        Assert.Equal(FilterStyling.RowHeight, tab.Node.PreferredSize.Y);
+        Assert.True(tab.Node.Descendants(includeInactive: true).First(node => node.Name == "Options").Active);
+    }
+
+    [Fact]
     public void ClearingATabResetsItsOptionsWithoutHandingAnythingOver()
     {
         var model = new FilterCategoryTabViewModel("Patterns", FilterAttributeTypes.Patterns, _options);

@@ -136,10 +136,11 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
             .OnComplete(() => Settle(isOpen));
     }
 
+    // The options stay shown when folded: the section's clipped edge hides them and keeps presses from reaching them.
     private void Settle(bool isOpen)
     {
         _resizing = null;
-        _optionsSection.Active = isOpen;
+        _optionsSection.Active = true;
         if (isOpen && IsLive)
         {
             Node.GetInParents<ScrollView>()?.Reveal(Node, ResizeSeconds);
