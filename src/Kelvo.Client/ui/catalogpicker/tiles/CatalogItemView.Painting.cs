@@ -30,7 +30,7 @@ public sealed partial class CatalogItemView
         }
 
         PaintCountdown(item);
-        var marks = CatalogTileLook.Of(item, IsMandatoryTutorialDone);
+        var marks = CatalogTileLook.Of(item, _isMandatoryTutorialDone);
         PaintFrame(item, marks);
         PaintLines(item, marks);
         PaintTags(item, marks);
@@ -192,8 +192,8 @@ public sealed partial class CatalogItemView
     {
         var prompts = marks.HasFlag(TileMarks.UnlockPrompt);
         _mainButton.Node.Active = marks.HasFlag(TileMarks.MainButton);
-        _unlockShine.ImageColor = prompts ? Palette.GoldLight : Palette.Ink;
-        _unlockShine.animated = prompts;
+        _imageWithRoundedCorners.ImageColor = prompts ? Palette.GoldLight : Palette.Ink;
+        _imageWithRoundedCorners.animated = prompts;
         _mainButtonLabel.Color = prompts ? Palette.Ink : Palette.Paper;
         _mainButtonLabel.Text = item switch
         {
