@@ -66,6 +66,7 @@ public sealed partial class CatalogItemView
         _ => (LocalizedTexts.CATALOG_ITEM_VIEW_OWNED, item.isUsed ? Palette.InkFaint : Palette.GoldInk),
     };
 
+    // A newly unlocked piece says so in the gold ink of the worn line, for the same reason: the accent gold barely reads on white.
     private static (string Text, Rgba Color) BottomLineOf(CatalogItemViewModel item, TileMarks marks) => item switch
     {
         { Type: CatalogItemTypes.Model, selected: true } => (LocalizedTexts.CATALOG_ITEM_VIEW_ON_SET, Palette.GoldInk),
