@@ -7,10 +7,10 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
     /// <summary>How long a text tab takes to open or close.</summary>
     protected const float ResizeSeconds = 0.2f;
 
-    private readonly Label _categoryTitleText = Label(Font.Caps, viewModel.title);
-    private readonly Picture _tapButtonImage = Icon(Icons.Plus, 16);
+    private readonly Label categoryTitleText = Label(Font.Caps, viewModel.title);
+    private readonly Picture tapButtonImage = Icon(Icons.Plus, 16);
     private readonly Label _count = Label(Font.SmallStrong, color: Palette.GoldInk);
-    private readonly Node _optionsSection = Flow("Options", Space.S);
+    private readonly Node optionsSection = Flow("Options", Space.S);
     private readonly List<FilterOptionView> _options = [];
     private (float Target, bool IsOpen)? _resizing;
     private FilterSectionViewModel _viewModel = viewModel;
@@ -28,7 +28,7 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
     /// <remarks>The buttons of the options shown before go first: kept, they would stand beside the new ones.</remarks>
     public void Refresh()
     {
-        _categoryTitleText.Text = _viewModel.title;
+        categoryTitleText.Text = _viewModel.title;
         foreach (var old in _options)
         {
             old.Release();
@@ -38,7 +38,7 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
         _options.Clear();
         foreach (var option in OptionsOf(_viewModel))
         {
-            var view = _optionsSection.AddChild(NewOption());
+            var view = optionsSection.AddChild(NewOption());
             view.SetData(option);
             view.OnToggle = OnOptionToggled;
             _options.Add(view);
@@ -59,14 +59,14 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
 
     // A section folds to the height of the overlay's rows, and opens to its options under that row with the overlay's own
     // spacing below them, so that it lines up with the rows around it.
-    public float GetTargetContainerHeight() => FilterStyling.RowHeight + _optionsSection.Size.Y + Space.L;
+    public float GetTargetContainerHeight() => FilterStyling.RowHeight + optionsSection.Size.Y + Space.L;
 
     /// <summary>Folds up at once, without an animation.</summary>
     public void SetCollapsed()
     {
         Tween.Kill(this);
-        _tapButtonImage.Sprite = Icons.Plus;
-        _optionsSection.Active = false;
+        tapButtonImage.Sprite = Icons.Plus;
+        optionsSection.Active = false;
         Node.High(FilterStyling.RowHeight);
     }
 
@@ -83,9 +83,9 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
 
     protected override Node Build() =>
         Box($"{_viewModel.title}Section",
-            FilterStyling.SectionRow($"Filter{_viewModel.title}", _categoryTitleText, _count, _tapButtonImage)
+            FilterStyling.SectionRow($"Filter{_viewModel.title}", categoryTitleText, _count, tapButtonImage)
                 .DockTop().Tappable(HandleOptionsView, ButtonFeedback.None),
-            _optionsSection.DockTop(new Insets(Top: FilterStyling.RowHeight)).Hidden())
+            optionsSection.DockTop(new Insets(Top: FilterStyling.RowHeight)).Hidden())
             .High(FilterStyling.RowHeight).Clipped();
 
     protected override void OnCreated()
@@ -125,8 +125,8 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
             return;
         }
 
-        _tapButtonImage.Sprite = isOpen ? Icons.Minus : Icons.Plus;
-        _optionsSection.Active = true;
+        tapButtonImage.Sprite = isOpen ? Icons.Minus : Icons.Plus;
+        optionsSection.Active = true;
         Node.LayOutNow();
         CompleteResize();
         var target = isOpen ? GetTargetContainerHeight() : FilterStyling.RowHeight;
@@ -140,7 +140,7 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
     private void Settle(bool isOpen)
     {
         _resizing = null;
-        _optionsSection.Active = true;
+        optionsSection.Active = true;
         if (isOpen && IsLive)
         {
             Node.GetInParents<ScrollView>()?.Reveal(Node, ResizeSeconds);
@@ -151,10 +151,17 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
 /// <summary>A section of words.</summary>
 public sealed class FilterCategoryTab(FilterCategoryTabViewModel viewModel) : FilterSection(viewModel)
 {
+    /// <summary>How long opening or closing takes, in seconds.</summary>
+    public float filterSpeed { get; init; } = ResizeSeconds;
+
+    protected override float CollapseSeconds => filterSpeed;
+
     protected override FilterOptionView NewOption() => new FilterOption();
 
     protected override IEnumerable<FilterOptionViewModel> OptionsOf(FilterSectionViewModel model) =>
         (model as FilterCategoryTabViewModel)?.filterOptions ?? [];
+
+    protected override float ExpandSeconds(float targetHeight) => filterSpeed;
 }
 
 /// <summary>A section of colour swatches, whose resizing lasts in proportion to the height it covers, up to a longest time.</summary>

@@ -139,7 +139,13 @@ public sealed partial class CatalogItemView(ThumbnailShelf thumbnails) : Compone
             return CategoryType.None;
         }
 
-        return GameData.instance.categoriesRepository.GetCategoryType(categoryId);
+        if (GameData.instance.categoriesRepository is not { } categories)
+        {
+            CatalogLog.Error("GameData.instance.categoriesRepository is null");
+            return CategoryType.None;
+        }
+
+        return categories.GetCategoryType(categoryId);
     }
 
     private void OnVariationChosen(CatalogViewVariation variation)
