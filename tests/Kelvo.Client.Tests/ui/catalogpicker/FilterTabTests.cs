@@ -88,6 +88,8 @@ public sealed class FilterTabTests : ClientTest
         var tab = new FilterCategoryTab(first);
         Stage.Add(Box("Sheet", tab.Node));
 
+        List<FilterAttributeTypes> applied = [];
+        tab.FilterApplied = (type, _) => applied.Add(type);
         tab.SetData(second);
         Step();
         var names = tab.Node.Descendants(includeInactive: true).Where(node => node.Get<FilterOption>() is not null)
@@ -98,6 +100,8 @@ public sealed class FilterTabTests : ClientTest
         tab.Node.Descendants(includeInactive: true).First(node => node.Name == "Lace").Get<FilterOption>()!.ToggleOption();
         Assert.Equal([7], second.activeFilterIds);
         Assert.Empty(first.activeFilterIds);
+        first.AddFilter(1);
+        Assert.Equal([FilterAttributeTypes.Materials], applied);
 
         first.Open();
         Run(0.5);

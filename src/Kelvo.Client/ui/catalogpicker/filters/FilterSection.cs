@@ -1,3 +1,5 @@
+using com.kelvo.gamedata;
+
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>A title that unfolds into its options, and counts those that are on.</summary>
@@ -15,12 +17,17 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
     private (float Target, bool IsOpen)? _resizing;
     private FilterSectionViewModel _viewModel = viewModel;
 
+    /// <summary>Told the attribute and the ids of its options that are on, whenever they change.</summary>
+    public Action<FilterAttributeTypes, List<int>>? FilterApplied { get; set; }
+
     /// <summary>Follows another model from now on, with its title and its options.</summary>
     public void SetData(FilterSectionViewModel newViewModel)
     {
         _viewModel.StateChanged -= StateChanged;
+        _viewModel.ApplyFilters -= OnApplyFilters;
         _viewModel = newViewModel;
         _viewModel.StateChanged += StateChanged;
+        _viewModel.ApplyFilters += OnApplyFilters;
         Refresh();
     }
 
@@ -91,10 +98,17 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
     protected override void OnCreated()
     {
         _viewModel.StateChanged += StateChanged;
+        _viewModel.ApplyFilters += OnApplyFilters;
         Refresh();
     }
 
-    protected override void OnDestroyed() => _viewModel.StateChanged -= StateChanged;
+    protected override void OnDestroyed()
+    {
+        _viewModel.StateChanged -= StateChanged;
+        _viewModel.ApplyFilters -= OnApplyFilters;
+    }
+
+    private void OnApplyFilters(FilterAttributeTypes type, List<int> ids) => FilterApplied?.Invoke(type, ids);
 
     private void OnOptionToggled(int id, bool isActive)
     {
