@@ -21,6 +21,7 @@ internal sealed class EmbeddedServer(Options options, TimeProvider time, int? se
             DrawsAhead = !options.Headless,
             OnFault = Log.Unhandled,
             OnPushing = Background.Expect,
+            OnWorking = work => Background.Track(work),
             WaitingOnTime = Background.OnClock,
         });
     });

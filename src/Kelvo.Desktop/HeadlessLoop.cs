@@ -11,11 +11,13 @@ internal sealed class HeadlessLoop(TimeSpan? messagePatience = null) : IFrameLoo
     private static readonly TimeSpan BusyPause = TimeSpan.FromMilliseconds(3);
 
     /// <summary>
-    /// Far longer than a pushed message takes to cross on one machine, however loaded. A message written to a stream that the
-    /// game had just left, before the server saw it go, never arrives on it (the next stream brings it again); waiting for it
-    /// would stand time still for good, and a script waiting on time with it.
+    /// Far longer than a pushed message takes to cross on one machine, however loaded: a machine running many games at once has
+    /// been seen to take more than 3 s over work of the server's own. A message written to a stream that the game had just
+    /// left, before the server saw it go, never arrives on it (the next stream brings it again); waiting for it would stand
+    /// time still for good, and a script waiting on time with it. Giving up on one that was merely late would have it arrive
+    /// after time moved on, so a play on a loaded machine would differ from one on an idle machine.
     /// </summary>
-    private readonly TimeSpan _messagePatience = messagePatience ?? TimeSpan.FromSeconds(3);
+    private readonly TimeSpan _messagePatience = messagePatience ?? TimeSpan.FromSeconds(10);
 
     private DateTimeOffset? _awaitingMessagesSince;
     private int _changesSeen;

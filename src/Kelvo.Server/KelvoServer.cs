@@ -15,6 +15,7 @@ public sealed class KelvoServer : IAsyncDisposable
     private readonly CancellationTokenSource _stopping = new();
     private readonly Task _catchingUp;
     private int _beatDue;
+    private TaskCompletionSource? _beatDone;
 
     private KelvoServer(Backend backend, WebApplication web)
     {
@@ -65,6 +66,9 @@ public sealed class KelvoServer : IAsyncDisposable
         await _heartbeat.DisposeAsync();
         await _stopping.CancelAsync();
         await _catchingUp;
+
+        // A beat that fell due as the server stopped is never caught up, and its work is over all the same.
+        Interlocked.Exchange(ref _beatDone, null)?.TrySetResult();
         _stopping.Dispose();
         _beat.Dispose();
         Backend.Streams.CloseAll();
@@ -150,14 +154,17 @@ public sealed class KelvoServer : IAsyncDisposable
     }
 
     /// <summary>
-    /// Runs on the clock's own thread when a beat falls due: from then until the catching up is done, what it may push counts as
-    /// on its way (<see cref="ServerOptions.OnPushing"/>). Beats that fall due while one waits make one.
+    /// Runs on the clock's own thread when a beat falls due: from then until the catching up is done, it is work under way
+    /// (<see cref="ServerOptions.OnWorking"/>), and what it pushes is told of as it is written. Beats that fall due while one
+    /// waits make one.
     /// </summary>
     private void Beat()
     {
         if (Interlocked.Exchange(ref _beatDue, 1) == 0)
         {
-            Backend.Options.OnPushing(1);
+            var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            Volatile.Write(ref _beatDone, done);
+            Backend.Options.OnWorking(done.Task);
             _beat.Release();
         }
     }
@@ -168,6 +175,8 @@ public sealed class KelvoServer : IAsyncDisposable
         while (await _beat.WaitAsync(Timeout.Infinite, _stopping.Token).ContinueWith(
             waited => waited.IsCompletedSuccessfully, TaskScheduler.Default).ConfigureAwait(false))
         {
+            // The beat's work is taken before another may fall due, which would bring work of its own.
+            var done = Interlocked.Exchange(ref _beatDone, null);
             Volatile.Write(ref _beatDue, 0);
             try
             {
@@ -175,7 +184,7 @@ public sealed class KelvoServer : IAsyncDisposable
             }
             finally
             {
-                Backend.Options.OnPushing(-1);
+                done?.TrySetResult();
             }
         }
     }

@@ -35,11 +35,18 @@ public sealed record ServerOptions(string DataFolder)
     public World World { get => field ?? World.Bundled; init; }
 
     /// <summary>
-    /// Told how many messages are about to be written to a player's open streams, before they are, and of work that may write
-    /// some, as one while it runs; fewer than none takes back as many told before. A game with its server inside counts them as
-    /// on their way, so that its clock does not run ahead of them.
+    /// Told how many messages are about to be written to a player's open streams, before they are, and of a reply's messages
+    /// while the reply is on its way; fewer than none takes back as many told before. A game with its server inside counts them
+    /// as on their way, so that its clock does not run ahead of them.
     /// </summary>
     public Action<int> OnPushing { get; init; } = _ => { };
+
+    /// <summary>
+    /// Told of work that the server does of its own accord and that may push messages, such as catching up at a beat, as a task
+    /// that ends with it. Such work ends by itself, however long a loaded machine takes over it: a game with its server inside
+    /// waits for it as for any of its own work, never gives up on it as on a message that a left stream will not bring.
+    /// </summary>
+    public Action<Task> OnWorking { get; init; } = _ => { };
 
     /// <summary>
     /// Wraps every wait on <see cref="Time"/> inside a request, such as a hitch's delay. A game with its server inside, whose

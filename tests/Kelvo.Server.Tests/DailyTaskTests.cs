@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace com.kelvo.tests;
 
 public sealed class DailyTaskTests : ServerTest
@@ -5,10 +7,19 @@ public sealed class DailyTaskTests : ServerTest
     private const int SubmitALook = 1;
     private const int RateFive = 2;
 
+    private readonly ConcurrentQueue<int> _told = new();
+    private readonly ConcurrentQueue<Task> _work = new();
     private int _onTheirWay;
 
-    protected override ServerOptions Started(ServerOptions options) =>
-        options with { OnPushing = count => Interlocked.Add(ref _onTheirWay, count) };
+    protected override ServerOptions Started(ServerOptions options) => options with
+    {
+        OnPushing = count =>
+        {
+            _told.Enqueue(count);
+            Interlocked.Add(ref _onTheirWay, count);
+        },
+        OnWorking = _work.Enqueue,
+    };
 
     [Fact]
     public async Task AClaimableTaskWaitsForItsClaimAndAnyOtherIsPaidAtOnce()
@@ -118,6 +129,25 @@ public sealed class DailyTaskTests : ServerTest
         await next("Task:Completed");
         Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref _onTheirWay) == 5, TimeSpan.FromSeconds(5)),
             $"The stream took 5 messages, and {_onTheirWay} are on their way.");
+    }
+
+    /// <summary>
+    /// A beat's catching up ends by itself however long it takes, so a game waits it out as its own work: were it told of as a
+    /// message on its way, a game that gives up on messages that do not come could give up on it too and move on without what
+    /// it pushes.
+    /// </summary>
+    [Fact]
+    public async Task ABeatsCatchingUpIsToldOfAsWorkThatEndsAndNotAsAMessage()
+    {
+        var guest = await NewStylist();
+        await guest.Listen();
+        _told.Clear();
+
+        Advance(TimeSpan.FromSeconds(5));
+        Assert.True(SpinWait.SpinUntil(() => !_work.IsEmpty, TimeSpan.FromSeconds(5)), "The beat was not told of as work.");
+        Assert.True(_work.TryDequeue(out var beat));
+        await beat.WaitAsync(TimeSpan.FromSeconds(5));
+        Assert.Empty(_told);
     }
 
     private async Task<Guest> NewStylist()

@@ -69,6 +69,31 @@ public sealed class StorePageTests : StorefrontTest
     }
 
     [Fact]
+    public void AFilledTileHasItsBuyButtonAskForItsProductAlone()
+    {
+        Visit();
+        var nodes = _page.Node.Descendants().ToList();
+        var tile = nodes.First(node => node.Name == "Product1").Get<StoreItemView>()!;
+        var button = nodes.First(node => node.Name == "Buy1").Get<Button>()!;
+        var strays = 0;
+        button.Clicked += () => strays++;
+        List<StoreProductData> asked = [];
+        StoreUISignals.OnPurchaseButtonClicked.AddListener(asked.Add);
+        try
+        {
+            tile.SetData(tile.Data);
+            button.Click();
+        }
+        finally
+        {
+            StoreUISignals.OnPurchaseButtonClicked.RemoveListener(asked.Add);
+        }
+
+        Assert.Equal(0, strays);
+        Assert.Equal(1, Assert.Single(asked).product.Id);
+    }
+
+    [Fact]
     public void ALinkLeadsToItsOfferAndAPurchaseKeepsTheListWhereItIs()
     {
         _page.SetData("""{"targetingProduct":true,"productId":"11"}""");

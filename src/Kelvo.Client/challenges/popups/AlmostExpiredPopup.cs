@@ -4,16 +4,16 @@ namespace com.kelvo.challenges;
 
 /// <summary>Warns that the challenge is about to close, and gives way to the expired popup if it does so meanwhile.</summary>
 /// <remarks>
-/// The time left heads the popup as a dialog of the game's own, with a line under it and a way on or back home, so the warning
-/// can be put away without waiting for the challenge to close.
+/// The time left heads the popup as a dialog of the game's own, as its title, with a line under it and a way on or back home, so
+/// the warning can be put away without waiting for the challenge to close.
 /// </remarks>
 public sealed class AlmostExpiredPopup(CancelablePopup expiredPopup) : CancelablePopup
 {
-    private DateTime _expireTime;
+    private DateTime expireTime;
 
     public void Show(TimeSpan timeLeft)
     {
-        _expireTime = Clock.UtcNow + timeLeft;
+        expireTime = Clock.UtcNow + timeLeft;
         ConfirmButtonClicked = Hide;
         Show();
         SetMessage(LocalizedTexts.PHOTOSHOOT_ALMOST_EXPIRED_POPUP_MESSAGE);
@@ -37,7 +37,7 @@ public sealed class AlmostExpiredPopup(CancelablePopup expiredPopup) : Cancelabl
 
     protected override void OnFrame()
     {
-        if (Clock.UtcNow > _expireTime)
+        if (Clock.UtcNow > expireTime)
         {
             Node.Active = false;
             expiredPopup.Show();

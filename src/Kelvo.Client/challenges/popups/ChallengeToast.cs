@@ -5,14 +5,16 @@ namespace com.kelvo.challenges;
 /// <summary>The content of a toast about a challenge: its picture, covering the frame, and a button to play.</summary>
 public sealed class ChallengeToast(LegacyPopup popup) : Component
 {
-    private readonly Picture _slidePreview = Photo(Radii.Card);
+    // The picture's own frame clips it, and so serves as the mask that the picture has to cover.
+    private readonly Picture slidePreview = Photo(Radii.Card);
+    private Button playButton = null!;
 
     public Texture? previewImage { get; set; }
 
     protected override Node Build() =>
         Column("ChallengeToast", gap: Space.M,
-            _slidePreview.High(160),
-            PrimaryButton("Play", LocalizedTexts.CHALLENGE_TOAST_PLAY, popup.InvokeButtonClickedEvent));
+            slidePreview.High(160),
+            playButton = PrimaryButton("Play", LocalizedTexts.CHALLENGE_TOAST_PLAY, popup.InvokeButtonClickedEvent));
 
     protected override void OnEnabled()
     {
@@ -23,5 +25,5 @@ public sealed class ChallengeToast(LegacyPopup popup) : Component
     protected override void OnDisabled() => popup.BeforeOpening -= ShowPreview;
 
     // The photo fits by covering: it takes the frame's height, or its width where the height would leave the sides bare.
-    private void ShowPreview() => _slidePreview.Texture = previewImage;
+    private void ShowPreview() => slidePreview.Texture = previewImage;
 }

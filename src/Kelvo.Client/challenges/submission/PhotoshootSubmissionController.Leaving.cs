@@ -71,7 +71,7 @@ public sealed partial class PhotoshootSubmissionController
             PhotoshootLog.Info($"PhotoshootController: submission ended. Next challenge ID: {_nextChallengeId}");
         }
 
-        ChallengeManager.Shared.LeaveChallenge();
+        _challengeManager.LeaveChallenge();
         if (_nextPage == PagesNames.Feed || _nextChallengeId == IPlayNextChallengeService.NoChallenge)
         {
             GoToHome();
@@ -102,7 +102,7 @@ public sealed partial class PhotoshootSubmissionController
 
     public void GoToNextChallenge(short challengeId)
     {
-        ChallengeManager.Shared.EnterChallenge(challengeId);
+        _challengeManager.EnterChallenge(challengeId);
         ResetView();
         ResetState();
         SetupNextChallenge();
@@ -119,7 +119,7 @@ public sealed partial class PhotoshootSubmissionController
 
         // The next challenge opens with its saved look or its starting items, as it would from the feed: opening it bare
         // would have the bare look saved over the one the player left there.
-        stateController.LoadLookOf(ChallengeManager.Shared.GetCurrentChallengeModel());
+        stateController.LoadLookOf(_challengeManager.GetCurrentChallengeModel());
         minimumRequirementView.Hide();
         ui.AssignedUnavailableFilter();
         ui.Node.Active = true;

@@ -10,8 +10,9 @@ namespace com.kelvo.challenges;
 
 /// <summary>Carries a look from the submit tap to the posted entry, and the player on to the feed or the next challenge.</summary>
 /// <remarks>
-/// The challenge manager is the one shared by the whole game, and failures go straight to the error popups, so neither is
-/// handed in; nor is a legacy popup or a debug card, as the dressing page has none.
+/// The challenge manager is the one shared by the whole game, so it is taken from there rather than handed in. Failures go
+/// straight to the error popups, and the dressing page opens no legacy popup or debug card of its own, so no error-dialog
+/// card and neither of those is handed in either.
 /// </remarks>
 public sealed partial class PhotoshootSubmissionController(
     PhotoshootStateController stateController,
@@ -27,6 +28,7 @@ public sealed partial class PhotoshootSubmissionController(
     private const string SAFE_AREA_HASH = CameraFlags.SafeArea;
     private const string FULLSCREEN_HASH = CameraFlags.Fullscreen;
 
+    private readonly ChallengeManager _challengeManager = ChallengeManager.Shared;
     private readonly IChallengeSubmissionService _submissionService = ServiceLocator.Require<IChallengeSubmissionService>();
     private readonly IChallengeProgressService _progressService = ServiceLocator.Require<IChallengeProgressService>();
     private readonly IPlayNextChallengeService _playNextChallengeService = ServiceLocator.Require<IPlayNextChallengeService>();
@@ -48,7 +50,7 @@ public sealed partial class PhotoshootSubmissionController(
     /// </summary>
     public void CheckThenClearProgressForReenterableChallenge(short challengeId)
     {
-        if (challengeId >= 0 && ChallengeManager.Shared.GetChallenge(challengeId).IsReEnterable)
+        if (challengeId >= 0 && _challengeManager.GetChallenge(challengeId).IsReEnterable)
         {
             _progressService.ClearSavedProgress(challengeId);
         }

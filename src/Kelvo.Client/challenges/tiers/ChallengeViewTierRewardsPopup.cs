@@ -6,11 +6,13 @@ public sealed class ChallengeViewTierRewardsPopup(string name, string title, IEl
     private const float SCALE_TIME = 0.2f;
     private const float Width = 248;
 
-    public bool IsVisible { get; private set; }
+    private bool _isVisible;
+
+    public bool IsVisible => _isVisible;
 
     public void ToggleVisibility()
     {
-        if (IsVisible)
+        if (_isVisible)
         {
             Hide();
         }
@@ -22,19 +24,19 @@ public sealed class ChallengeViewTierRewardsPopup(string name, string title, IEl
 
     public void Show()
     {
-        if (!IsVisible)
+        if (!_isVisible)
         {
             ImmediateHide();
-            IsVisible = Node.Active = true;
+            _isVisible = Node.Active = true;
             Node.TweenScale(1, SCALE_TIME).Eased(Ease.InOutQuad);
         }
     }
 
     public void Hide()
     {
-        if (IsVisible)
+        if (_isVisible)
         {
-            IsVisible = false;
+            _isVisible = false;
             Node.KillTweens();
             Node.TweenScale(0, SCALE_TIME).Eased(Ease.InOutQuad).OnComplete(ImmediateHide);
         }
@@ -43,7 +45,7 @@ public sealed class ChallengeViewTierRewardsPopup(string name, string title, IEl
     public void ImmediateHide()
     {
         Node.KillTweens();
-        IsVisible = Node.Active = false;
+        _isVisible = Node.Active = false;
         Node.Scale = Vector2.Zero;
     }
 

@@ -12,8 +12,9 @@ public sealed class ChallengeViewTierRewardsTierLine : Component
     private const int IconSize = 14;
     private const int AmountSpacing = 7;
 
-    private readonly Label _stars = Label(Font.Figures).Lines(1);
-    private readonly Label _rewardsLabel = Label(Font.Figures).Lines(1).RightAligned();
+    private readonly Label stars = Label(Font.Figures).Lines(1);
+    private readonly Label rewardsLabel = Label(Font.Figures).Lines(1).RightAligned();
+    private Node horizontalLayout = null!;
 
     /// <summary>The icon and the amount of each currency that is paid, in the currencies' order, side by side.</summary>
     public static string Amounts(short[] amounts) =>
@@ -23,14 +24,14 @@ public sealed class ChallengeViewTierRewardsTierLine : Component
     {
         var tier = model.rewardTier;
         var isWhole = IsNearly(tier.MinFinalScore, MathF.Round(tier.MinFinalScore));
-        _stars.Text = tier.MinFinalScore.ToString(isWhole ? "0" : "0.0", CultureInfo.InvariantCulture);
+        stars.Text = tier.MinFinalScore.ToString(isWhole ? "0" : "0.0", CultureInfo.InvariantCulture);
         var prizes = Enumerable.Range(0, tier.Reward.Length).Reverse().Where(index => tier.Reward[index] > 0)
             .Select(index => Amount(index, tier.Reward[index]) + (index == 0 ? "" : " "));
-        _rewardsLabel.Text = (tier.GiftBoxId == 0 ? "" : GiftBoxMark) + string.Concat(prizes);
+        rewardsLabel.Text = (tier.GiftBoxId == 0 ? "" : GiftBoxMark) + string.Concat(prizes);
     }
 
     /// <summary>Lays the line out again on the next frame.</summary>
-    public void Refresh() => this.WaitForNextFrame(Node.LayOutNow);
+    public void Refresh() => this.WaitForNextFrame(horizontalLayout.LayOutNow);
 
     private static string Amount(int currency, short amount) =>
         $"<size={IconSize}><sprite={currency}></size><mspace={AmountSpacing}>{amount}</mspace>";
@@ -42,5 +43,6 @@ public sealed class ChallengeViewTierRewardsTierLine : Component
         MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 
     protected override Node Build() =>
-        Row("Tier", gap: Space.XS, Hairline().DockTop(), Emblem(Icons.GoldStar, 14), _stars, _rewardsLabel.Grow()).High(Height);
+        horizontalLayout = Row("Tier", gap: Space.XS, Hairline().DockTop(), Emblem(Icons.GoldStar, 14), stars, rewardsLabel.Grow())
+            .High(Height);
 }

@@ -5,7 +5,7 @@ namespace com.kelvo.photoshoot;
 /// <summary>The parameters of the animator that frames the model.</summary>
 public static class CameraFlags
 {
-    public const string Closeup = CatalogPicker.CLOSE_UP;
+    public const string Closeup = CatalogPicker.CLOSE_UP_HASH;
     public const string CatpickerOpen = "Is Catpicker Open";
     public const string SafeArea = "Is Safe Area Enable";
     public const string Fullscreen = "Is Fullscreen";

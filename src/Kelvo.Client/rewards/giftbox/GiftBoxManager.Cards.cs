@@ -14,11 +14,12 @@ public sealed partial class GiftBoxManager
     private readonly List<GiftBoxesViewData> currenciesGiftData = [];
     private readonly List<GiftBoxesViewData> experienceGiftData = [];
     private readonly List<GiftBoxesViewData> _giftData = [];
+    private readonly Sprite[] currencyIcons = [Icons.DollarHeap, Icons.GemHeap, Icons.StyleCreditHeap];
+    private readonly Sprite experienceStarIcon = Icons.BigStar;
+    private GiftBoxesViewData giftBoxesViewData = new();
 
     /// <summary>The cards of the box that was opened last, in the order in which they show.</summary>
     public IReadOnlyList<GiftBoxesViewData> giftData => _giftData;
-
-    private static Sprite[] CurrencyIcons => [Icons.DollarHeap, Icons.GemHeap, Icons.StyleCreditHeap];
 
     /// <summary>Lays items, then currencies, then stars into <paramref name="giftData"/>, numbering them, and counts them.</summary>
     public static int SortGiftBoxes(
@@ -47,14 +48,14 @@ public sealed partial class GiftBoxManager
         _giftData.Clear();
         foreach (var line in content)
         {
-            var card = new GiftBoxesViewData();
+            var card = giftBoxesViewData = new GiftBoxesViewData();
             switch (line.type)
             {
                 case CONTENT_TYPE_EXPERIENCE:
-                    experienceGiftData.Add(card.SetForExperienceAsReward(line.amount, Icons.BigStar));
+                    experienceGiftData.Add(card.SetForExperienceAsReward(line.amount, experienceStarIcon));
                     break;
                 case CONTENT_TYPE_CURRENCY:
-                    card.SetForCurrencyAsReward(line.currencyValues ?? [], line.type, currenciesGiftData, CurrencyIcons);
+                    card.SetForCurrencyAsReward(line.currencyValues ?? [], line.type, currenciesGiftData, currencyIcons);
                     break;
                 case CONTENT_TYPE_ITEM or CONTENT_TYPE_UNLOCK:
                     itemsGiftData.Add(card.SetForItemOrUnlockAsReward(line.itemId, line.amount, line.type == CONTENT_TYPE_UNLOCK));

@@ -41,14 +41,14 @@ public sealed partial class GiftBoxManager
         }
 
         _currentGiftBox = giftbox;
-        _giftBoxesViewContainer.OnRewardTakenCallback = OnRewardTaken;
+        giftBoxesViewContainer.OnRewardTakenCallback = OnRewardTaken;
         giftBoxLandingInfo = CreateGiftboxLandingInfo(giftbox.id, contents.id);
         SetFontSizes(giftbox.caption.Length + giftbox.description.Length, out var fontSize, out var captionFontSize);
         SetLandingInformation(fontSize, captionFontSize, giftbox);
         OpenGiftBoxReward(claimResult);
     }
 
-    public void HideView() => _giftBoxesViewContainer.Node.Active = _giftBoxLandindPage.Node.Active = false;
+    public void HideView() => giftBoxesViewContainer.Node.Active = giftBoxLandindPage.Node.Active = false;
 
     public void OnRewardTaken(int itemIndex)
     {
@@ -91,8 +91,8 @@ public sealed partial class GiftBoxManager
         AnalyticsSignals.Giftbox.ON_GIFTBOX_RECEIVED.Dispatch(new(_currentGiftBox.id, info.title));
 
         _backdrop.Show();
-        _giftBoxLandindPage.UpdateView(info, () => RevealCards(info, contents));
-        _giftBoxLandindPage.ShowEntry();
+        giftBoxLandindPage.UpdateView(info, () => RevealCards(info, contents));
+        giftBoxLandindPage.ShowEntry();
     }
 
     private void RevealCards(GiftBoxLandingInfo info, PlayerGiftboxJson contents)
@@ -101,7 +101,7 @@ public sealed partial class GiftBoxManager
         AnalyticsSignals.Giftbox.ON_GIFTBOX_OPENED.Dispatch(new(_currentGiftBox.id, info.title));
 
         BuildCards(contents.content);
-        _giftBoxesViewContainer.Initilize([.. giftData], OnAllRewardTaken);
+        giftBoxesViewContainer.Initilize([.. giftData], OnAllRewardTaken);
         if (giftData.Count == 0)
         {
             EndWithoutCards();
@@ -109,14 +109,14 @@ public sealed partial class GiftBoxManager
         }
 
         _backdrop.Burst();
-        _giftBoxesViewContainer.ShowEntry();
-        _giftBoxLandindPage.TakeExitFromview(needTween: false, needDelay: true);
+        giftBoxesViewContainer.ShowEntry();
+        giftBoxLandindPage.TakeExitFromview(needTween: false, needDelay: true);
     }
 
     private void EndWithoutCards()
     {
         KelvoLogger.Log(Feature, "Gift box content is empty");
-        _giftBoxLandindPage.TakeExitFromview(needTween: false, needDelay: false);
+        giftBoxLandindPage.TakeExitFromview(needTween: false, needDelay: false);
         TutorialManager.Instance.NeedBlockerToAvoidClick(false);
         GiftBoxesViewContainer.AnnounceDistributionFinished();
         OnAllRewardTaken();

@@ -10,11 +10,11 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Giftbox;
 
-    private readonly AdHocGiftBoxClaimHandler _adHocGiftBoxClaimHandler = new();
-    private readonly RewardClaimHandler _rewardClaimHandler = new();
+    private readonly AdHocGiftBoxClaimHandler adHocGiftBoxClaimHandler = new();
+    private readonly RewardClaimHandler rewardClaimHandler = new();
     private readonly GiftBoxBackdrop _backdrop = new();
-    private readonly GiftBoxLandingPage _giftBoxLandindPage = new();
-    private readonly GiftBoxesViewContainer _giftBoxesViewContainer = new();
+    private readonly GiftBoxLandingPage giftBoxLandindPage = new();
+    private readonly GiftBoxesViewContainer giftBoxesViewContainer = new();
     private Action? _onThisRevealEnded;
 
     /// <summary>Raised at the end of every reveal.</summary>
@@ -37,11 +37,11 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
 
     /// <summary>Only claims; the caller passes the result on to <see cref="Show"/>.</summary>
     public Task<ClaimResultResponse> ClaimReward(string playerRewardId, string? idempotencyKey = null) =>
-        _rewardClaimHandler.ClaimReward(playerRewardId, idempotencyKey);
+        rewardClaimHandler.ClaimReward(playerRewardId, idempotencyKey);
 
     public Task<RewardClaimResultJson> ClaimGiftBox(
         int giftBoxId, string memo, int tutorialStep, Action<bool>? cb, string? idempotencyKey = null) =>
-        _adHocGiftBoxClaimHandler.GetGiftBox(giftBoxId, memo, tutorialStep, cb, idempotencyKey);
+        adHocGiftBoxClaimHandler.GetGiftBox(giftBoxId, memo, tutorialStep, cb, idempotencyKey);
 
     /// <summary>Claims a box outside any reward and reveals it. It stays pending, across restarts, until the reveal has ended.</summary>
     /// <remarks>
@@ -95,7 +95,7 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
     internal static void ResetStatics() => onAllRewardTaken = null;
 
     protected override Node Build() =>
-        Box("GiftBox", _backdrop.Hidden(), _giftBoxLandindPage.Hidden(), _giftBoxesViewContainer.Hidden()).Sorted(ScreenLayers.GiftBox);
+        Box("GiftBox", _backdrop.Hidden(), giftBoxLandindPage.Hidden(), giftBoxesViewContainer.Hidden()).Sorted(ScreenLayers.GiftBox);
 
     protected override void OnDestroyed()
     {

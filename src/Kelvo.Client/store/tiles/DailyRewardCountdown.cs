@@ -4,17 +4,19 @@ namespace com.kelvo.store;
 public static class DailyRewardCountdown
 {
     private const int DaysInWeek = 7;
-    private const int WeekThresholdInDays = 6;
-    private const int DayThresholdInHours = 24;
-    private const int HoursThreshold = 5;
-    private const int HoursAndMinutesThreshold = 59;
+    private const int _weekThreasholdInDays = 6;
+    private const int _dayThreasholdInHours = 24;
+
+    // Above 5 hours the wait reads in hours alone, and above 59 minutes in hours and minutes.
+    private const int _hoursAndMinutesThreashold = 5;
+    private const int _hoursThreashold = 59;
 
     public static string Describe(TimeSpan time) => time switch
     {
-        { TotalDays: > WeekThresholdInDays } => $"{Math.Ceiling(time.TotalDays / DaysInWeek)}w",
-        { TotalHours: > DayThresholdInHours } => $"{Math.Ceiling(time.TotalDays)}d",
-        { TotalHours: > HoursThreshold } => $"{Math.Ceiling(time.TotalHours)}h",
-        { TotalMinutes: > HoursAndMinutesThreshold } => $"{time.Hours}h {time.Minutes}m",
+        { TotalDays: > _weekThreasholdInDays } => $"{Math.Ceiling(time.TotalDays / DaysInWeek)}w",
+        { TotalHours: > _dayThreasholdInHours } => $"{Math.Ceiling(time.TotalDays)}d",
+        { TotalHours: > _hoursAndMinutesThreashold } => $"{Math.Ceiling(time.TotalHours)}h",
+        { TotalMinutes: > _hoursThreashold } => $"{time.Hours}h {time.Minutes}m",
         _ => $"{Math.Ceiling(time.TotalMinutes)}m",
     };
 }

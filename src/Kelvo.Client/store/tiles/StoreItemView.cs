@@ -14,6 +14,8 @@ public sealed partial class StoreItemView : StoreProductView
     /// <summary>When the daily reward that the player took comes back.</summary>
     private DateTime _dailyRewardAvailableTime;
 
+    private bool _isDailyRewardTileRegistered => _tracker is not null;
+
     private static PlayerPurchaseService History => ServiceLocator.Require<PlayerPurchaseService>();
 
     public bool IsDailyRewardTile() =>
@@ -68,7 +70,7 @@ public sealed partial class StoreItemView : StoreProductView
 
     private void SetupDailyReward(StoreProduct product)
     {
-        if (_tracker is null)
+        if (!_isDailyRewardTileRegistered)
         {
             _tracker = StoreUpdateData.Tracker;
             _tracker?.OnUpdate.AddListener(OnStoreUpdateAvailable);

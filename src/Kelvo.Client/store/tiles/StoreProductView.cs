@@ -21,7 +21,7 @@ public abstract class StoreProductView : Component
     protected Label? _promoTextLabel;
 
     private Label? _tagLabel;
-    private Node? _tagGroup;
+    private Node? _tagCanvasGroup;
 
     public StoreProductData? Data { get; private set; }
 
@@ -80,7 +80,7 @@ public abstract class StoreProductView : Component
     /// <summary>Has the button ask for the tile's product, once, whatever it was asked to do before.</summary>
     protected void RegisterBuyButton(Button button)
     {
-        button.Clicked -= Buy;
+        button.RemoveClickHandlers();
         button.Clicked += Buy;
     }
 
@@ -99,7 +99,7 @@ public abstract class StoreProductView : Component
             .Also(button => button.Caption.Style = Font.SmallStrong);
 
     protected Node TagBadge() =>
-        _tagGroup = Badge("Tag", Palette.Gold, _tagLabel = Label(Font.TinyCaps)).High(20).PassThrough();
+        _tagCanvasGroup = Badge("Tag", Palette.Gold, _tagLabel = Label(Font.TinyCaps)).High(20).PassThrough();
 
     /// <summary>Keeps the listener on the half-second tick, once, for as long as the tile is alive and wants it.</summary>
     protected void FollowTick(Action listener, bool follows)
@@ -138,6 +138,6 @@ public abstract class StoreProductView : Component
     protected virtual void SetTag()
     {
         _tagLabel?.Text = Product.Tag;
-        _tagGroup?.Active = Product.Tag.Length > 0;
+        _tagCanvasGroup?.Active = Product.Tag.Length > 0;
     }
 }

@@ -45,6 +45,22 @@ public sealed class FilterTabTests : ClientTest
     }
 
     [Fact]
+    public void AFoldedTabLeavesItsOptionsShownUnderItsEdge()
+    {
+        var model = new FilterCategoryTabViewModel("Patterns", FilterAttributeTypes.Patterns, _options);
+        var tab = new FilterCategoryTab(model);
+        Stage.Add(Box("Sheet", tab.Node));
+        model.Open();
+        Run(0.5);
+
+        model.Close();
+        Run(0.5);
+
+        Assert.Equal(FilterStyling.RowHeight, tab.Node.PreferredSize.Y);
+        Assert.True(tab.Node.Descendants(includeInactive: true).First(node => node.Name == "Options").Active);
+    }
+
+    [Fact]
     public void ClearingATabResetsItsOptionsWithoutHandingAnythingOver()
     {
         var model = new FilterCategoryTabViewModel("Patterns", FilterAttributeTypes.Patterns, _options);
@@ -72,6 +88,8 @@ public sealed class FilterTabTests : ClientTest
         var tab = new FilterCategoryTab(first);
         Stage.Add(Box("Sheet", tab.Node));
 
+        List<FilterAttributeTypes> applied = [];
+        tab.FilterApplied = (type, _) => applied.Add(type);
         tab.SetData(second);
         Step();
         var names = tab.Node.Descendants(includeInactive: true).Where(node => node.Get<FilterOption>() is not null)
@@ -82,6 +100,8 @@ public sealed class FilterTabTests : ClientTest
         tab.Node.Descendants(includeInactive: true).First(node => node.Name == "Lace").Get<FilterOption>()!.ToggleOption();
         Assert.Equal([7], second.activeFilterIds);
         Assert.Empty(first.activeFilterIds);
+        first.AddFilter(1);
+        Assert.Equal([FilterAttributeTypes.Materials], applied);
 
         first.Open();
         Run(0.5);

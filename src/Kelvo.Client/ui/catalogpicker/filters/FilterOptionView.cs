@@ -65,7 +65,7 @@ public sealed class FilterOption : FilterOptionView
 {
     public const float SidePadding = Space.M + 2;
 
-    private readonly Label _titleText = Label(Font.Small).Lines(1);
+    private readonly Label titleText = Label(Font.Small).Lines(1);
 
     /// <summary>The title's colour while the option is on.</summary>
     public Rgba titleColorWhite { get; init; } = Rgba.FromBytes(255, 255, 255, 255);
@@ -79,28 +79,28 @@ public sealed class FilterOption : FilterOptionView
     public void UpdateViewState(FilterOptionViewModel.States state)
     {
         var isActive = state == FilterOptionViewModel.States.Active;
-        Node.DressAsChoice(_titleText, isActive);
-        _titleText.Color = isActive ? titleColorWhite : titleColorDark;
+        Node.DressAsChoice(titleText, isActive);
+        titleText.Color = isActive ? titleColorWhite : titleColorDark;
     }
 
     protected override void Show(FilterOptionViewModel option)
     {
-        _titleText.Text = option.title;
+        titleText.Text = option.title;
         UpdateViewState(option.State);
     }
 
     protected override Node Build() =>
-        Row("Option", gap: 0, padding: (SidePadding, 0), _titleText).High(Space.SmallButtonHeight).Tappable(ToggleOption).Node;
+        Row("Option", gap: 0, padding: (SidePadding, 0), titleText).High(Space.SmallButtonHeight).Tappable(ToggleOption).Node;
 }
 
 /// <summary>A swatch, ringed while it is on.</summary>
 public sealed class FilterImageOption : FilterOptionView
 {
-    private readonly Picture _buttonImage = Emblem(null, 28);
-    private readonly Shape _selectedOutline = Fill(Rgba.Clear, Corners.Round).Outlined(Palette.Ink, 1.5f);
+    private readonly Picture buttonImage = Emblem(null, 28);
+    private readonly Shape selectedOutline = Fill(Rgba.Clear, Corners.Round).Outlined(Palette.Ink, 1.5f);
 
     protected override void Show(FilterOptionViewModel option) =>
-        (_buttonImage.Sprite, _selectedOutline.Node.Active) = ((option as FilterImageOptionViewModel)?.sprite, option.IsActive);
+        (buttonImage.Sprite, selectedOutline.Node.Active) = ((option as FilterImageOptionViewModel)?.sprite, option.IsActive);
 
-    protected override Node Build() => Box("Swatch", _buttonImage, _selectedOutline).Sized(35).Tappable(ToggleOption).Node;
+    protected override Node Build() => Box("Swatch", buttonImage, selectedOutline).Sized(35).Tappable(ToggleOption).Node;
 }

@@ -1,3 +1,5 @@
+using com.kelvo.gamedata;
+
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>A title that unfolds into its options, and counts those that are on.</summary>
@@ -7,20 +9,25 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
     /// <summary>How long a text tab takes to open or close.</summary>
     protected const float ResizeSeconds = 0.2f;
 
-    private readonly Label _categoryTitleText = Label(Font.Caps, viewModel.title);
-    private readonly Picture _tapButtonImage = Icon(Icons.Plus, 16);
+    private readonly Label categoryTitleText = Label(Font.Caps, viewModel.title);
+    private readonly Picture tapButtonImage = Icon(Icons.Plus, 16);
     private readonly Label _count = Label(Font.SmallStrong, color: Palette.GoldInk);
-    private readonly Node _optionsSection = Flow("Options", Space.S);
+    private readonly Node optionsSection = Flow("Options", Space.S);
     private readonly List<FilterOptionView> _options = [];
     private (float Target, bool IsOpen)? _resizing;
     private FilterSectionViewModel _viewModel = viewModel;
+
+    /// <summary>Told the attribute and the ids of its options that are on, whenever they change.</summary>
+    public Action<FilterAttributeTypes, List<int>>? FilterApplied { get; set; }
 
     /// <summary>Follows another model from now on, with its title and its options.</summary>
     public void SetData(FilterSectionViewModel newViewModel)
     {
         _viewModel.StateChanged -= StateChanged;
+        _viewModel.ApplyFilters -= OnApplyFilters;
         _viewModel = newViewModel;
         _viewModel.StateChanged += StateChanged;
+        _viewModel.ApplyFilters += OnApplyFilters;
         Refresh();
     }
 
@@ -28,7 +35,7 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
     /// <remarks>The buttons of the options shown before go first: kept, they would stand beside the new ones.</remarks>
     public void Refresh()
     {
-        _categoryTitleText.Text = _viewModel.title;
+        categoryTitleText.Text = _viewModel.title;
         foreach (var old in _options)
         {
             old.Release();
@@ -38,7 +45,7 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
         _options.Clear();
         foreach (var option in OptionsOf(_viewModel))
         {
-            var view = _optionsSection.AddChild(NewOption());
+            var view = optionsSection.AddChild(NewOption());
             view.SetData(option);
             view.OnToggle = OnOptionToggled;
             _options.Add(view);
@@ -59,14 +66,14 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
 
     // A section folds to the height of the overlay's rows, and opens to its options under that row with the overlay's own
     // spacing below them, so that it lines up with the rows around it.
-    public float GetTargetContainerHeight() => FilterStyling.RowHeight + _optionsSection.Size.Y + Space.L;
+    public float GetTargetContainerHeight() => FilterStyling.RowHeight + optionsSection.Size.Y + Space.L;
 
     /// <summary>Folds up at once, without an animation.</summary>
     public void SetCollapsed()
     {
         Tween.Kill(this);
-        _tapButtonImage.Sprite = Icons.Plus;
-        _optionsSection.Active = false;
+        tapButtonImage.Sprite = Icons.Plus;
+        optionsSection.Active = false;
         Node.High(FilterStyling.RowHeight);
     }
 
@@ -83,18 +90,25 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
 
     protected override Node Build() =>
         Box($"{_viewModel.title}Section",
-            FilterStyling.SectionRow($"Filter{_viewModel.title}", _categoryTitleText, _count, _tapButtonImage)
+            FilterStyling.SectionRow($"Filter{_viewModel.title}", categoryTitleText, _count, tapButtonImage)
                 .DockTop().Tappable(HandleOptionsView, ButtonFeedback.None),
-            _optionsSection.DockTop(new Insets(Top: FilterStyling.RowHeight)).Hidden())
+            optionsSection.DockTop(new Insets(Top: FilterStyling.RowHeight)).Hidden())
             .High(FilterStyling.RowHeight).Clipped();
 
     protected override void OnCreated()
     {
         _viewModel.StateChanged += StateChanged;
+        _viewModel.ApplyFilters += OnApplyFilters;
         Refresh();
     }
 
-    protected override void OnDestroyed() => _viewModel.StateChanged -= StateChanged;
+    protected override void OnDestroyed()
+    {
+        _viewModel.StateChanged -= StateChanged;
+        _viewModel.ApplyFilters -= OnApplyFilters;
+    }
+
+    private void OnApplyFilters(FilterAttributeTypes type, List<int> ids) => FilterApplied?.Invoke(type, ids);
 
     private void OnOptionToggled(int id, bool isActive)
     {
@@ -125,8 +139,8 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
             return;
         }
 
-        _tapButtonImage.Sprite = isOpen ? Icons.Minus : Icons.Plus;
-        _optionsSection.Active = true;
+        tapButtonImage.Sprite = isOpen ? Icons.Minus : Icons.Plus;
+        optionsSection.Active = true;
         Node.LayOutNow();
         CompleteResize();
         var target = isOpen ? GetTargetContainerHeight() : FilterStyling.RowHeight;
@@ -136,10 +150,11 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
             .OnComplete(() => Settle(isOpen));
     }
 
+    // The options stay shown when folded: the section's clipped edge hides them and keeps presses from reaching them.
     private void Settle(bool isOpen)
     {
         _resizing = null;
-        _optionsSection.Active = isOpen;
+        optionsSection.Active = true;
         if (isOpen && IsLive)
         {
             Node.GetInParents<ScrollView>()?.Reveal(Node, ResizeSeconds);
@@ -150,10 +165,17 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
 /// <summary>A section of words.</summary>
 public sealed class FilterCategoryTab(FilterCategoryTabViewModel viewModel) : FilterSection(viewModel)
 {
+    /// <summary>How long opening or closing takes, in seconds.</summary>
+    public float filterSpeed { get; init; } = ResizeSeconds;
+
+    protected override float CollapseSeconds => filterSpeed;
+
     protected override FilterOptionView NewOption() => new FilterOption();
 
     protected override IEnumerable<FilterOptionViewModel> OptionsOf(FilterSectionViewModel model) =>
         (model as FilterCategoryTabViewModel)?.filterOptions ?? [];
+
+    protected override float ExpandSeconds(float targetHeight) => filterSpeed;
 }
 
 /// <summary>A section of colour swatches, whose resizing lasts in proportion to the height it covers, up to a longest time.</summary>

@@ -44,7 +44,7 @@ public sealed partial class CatalogPicker
     public void UpdateUnpurchasedPrice(int dollars, int carats, int styleCredits, int lockedAmount) =>
         _catalogContainer.UpdateUnpurchasedPrice(dollars, carats, styleCredits, lockedAmount);
 
-    public bool IsItemEquipped(int itemId) => stateController.IsItemSelected(itemId, out _);
+    public bool IsItemEquipped(int itemId) => _stateController.IsItemSelected(itemId, out _);
 
     public bool IsInWearingTab() => _state.ActiveTab == CatalogViewTab.Wearing;
 

@@ -19,6 +19,7 @@ public sealed partial class CatalogPicker
 
     protected override Node Build()
     {
+        _camera = new CatalogPickerCamera(_dataSource, () => _animator);
         var handle = new DragController();
         _filterOverlay = new FilterOverlay();
         _briefWidget = new CatalogBriefWidget();

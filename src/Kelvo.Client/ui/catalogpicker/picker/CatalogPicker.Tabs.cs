@@ -35,7 +35,7 @@ public sealed partial class CatalogPicker
         _state.HasPlayerInteractedWithCatpicker = true;
         if (categoryId != CatalogPickerState.SEARCH_CATEGORY_ID)
         {
-            stateController.DeselectRequirement();
+            _stateController.DeselectRequirement();
         }
 
         TriggerCategoryChange(categoryId);
@@ -79,7 +79,7 @@ public sealed partial class CatalogPicker
             _state.ViewStatus = CatalogViewStatus.Active;
         }
 
-        TutorialManager.Instance.DestroyHandAnimation();
+        _tutorialManager.DestroyHandAnimation();
     }
 
     public bool IsCloseUpCategory(int categoryId, CatPickerMainCategories main = CatPickerMainCategories.Makeup) =>
@@ -117,7 +117,7 @@ public sealed partial class CatalogPicker
     {
         _camera.UpdateCameraViewByCategoryId(CatalogChallenge.Model, categoryId);
         var items = FilteredItems();
-        if (TutorialManager.Instance.IsActive())
+        if (_tutorialManager.IsActive())
         {
             TutorialManager.OnUserPressedTab.Dispatch();
         }
@@ -129,7 +129,7 @@ public sealed partial class CatalogPicker
     private CatalogListing FilteredItems()
     {
         var inventory = PlayerInventoryAPI.Instance.GetData();
-        var entries = GameData.instance.itemFilter.FilteredItemIds(_state.FilterProperty, inventory.ownedItemIds, inventory.usedItemIds);
-        return dataSource.ListSpecificItems(entries);
+        var entries = _itemFilter.FilteredItemIds(_state.FilterProperty, inventory.ownedItemIds, inventory.usedItemIds);
+        return _dataSource.ListSpecificItems(entries);
     }
 }

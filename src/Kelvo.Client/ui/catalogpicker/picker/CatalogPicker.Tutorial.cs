@@ -5,25 +5,24 @@ namespace com.kelvo.ui.catalogpicker;
 // What the tutorial asks of the catalogue: a tab opened for it, and the tabs and items lifted above its dimming.
 public sealed partial class CatalogPicker
 {
-    private static TutorialManager Tutorial => TutorialManager.Instance;
+    public void ShowHideListCategories(bool needCategories) =>
+        _tabBar.ShowHideListCategories(_tutorialManager.categoriesToHide, needCategories);
 
-    public void ShowHideListCategories(bool needCategories) => _tabBar.ShowHideListCategories(Tutorial.categoriesToHide, needCategories);
-
-    public void CheckSpawnHandAnimation() => Tutorial.CheckSpawnHandAnimation();
+    public void CheckSpawnHandAnimation() => _tutorialManager.CheckSpawnHandAnimation();
 
     /// <summary>Opens the tab that the tutorial asks for, if it asks for one.</summary>
     public void CheckOpenSpecificTab()
     {
-        if (!Tutorial.IsActive())
+        if (!_tutorialManager.IsActive())
         {
             return;
         }
 
-        var asksForTab = Tutorial.CategoryToOpen != CatPickerMainCategories.Brief;
-        Tutorial.NeedBlockerToAvoidClick(asksForTab);
+        var asksForTab = _tutorialManager.CategoryToOpen != CatPickerMainCategories.Brief;
+        _tutorialManager.NeedBlockerToAvoidClick(asksForTab);
         if (asksForTab)
         {
-            OpenSpecificTab(Tutorial.CategoryToOpen, Tutorial.CanWaitForInput);
+            OpenSpecificTab(_tutorialManager.CategoryToOpen, _tutorialManager.CanWaitForInput);
         }
     }
 
@@ -36,7 +35,7 @@ public sealed partial class CatalogPicker
         }
         else
         {
-            Tutorial.NeedBlockerToAvoidClick(false);
+            _tutorialManager.NeedBlockerToAvoidClick(false);
         }
     }
 
@@ -52,7 +51,7 @@ public sealed partial class CatalogPicker
     private void RegisterWithTutorial()
     {
         var holder = TutorialSceneReferenceHolder.Instance;
-        Tutorial.SetCatalogPicker(this);
+        _tutorialManager.SetCatalogPicker(this);
         holder.catPicker = this;
         holder.catalogHeaderRect = _header;
         holder.briefContainerRect = _briefWidget.Description;

@@ -1,4 +1,5 @@
 using com.kelvo.challenges;
+using com.kelvo.gamedata;
 using com.kelvo.photoshoot;
 using com.kelvo.tutorial;
 using com.kelvo.ui.navigation;
@@ -12,12 +13,19 @@ namespace com.kelvo.ui.catalogpicker;
 public sealed partial class CatalogPicker(PhotoshootStateController stateController, CatalogDataSource dataSource)
     : Component, ITutorialCatalogue
 {
-    public const string CLOSE_UP = "Is Closeup";
+    // The engine's animator names its parameters by their text, so the text itself serves as the key.
+    public const string CLOSE_UP_HASH = "Is Closeup";
 
+    private readonly PhotoshootStateController _stateController = stateController;
+    private readonly ChallengeManager _challengeManager = ChallengeManager.Shared;
+    private readonly CatalogDataSource _dataSource = dataSource;
     private readonly CatalogPickerState _state = new();
-    private readonly CatalogPickerCamera _camera = new(dataSource);
+    private CatalogPickerCamera _camera = null!;
+    private Animator? _animator;
     private ICatalogService _catalogService = null!;
+    private ItemFilter _itemFilter = null!;
     private bool _isSelectionDisabled;
+    private TutorialManager _tutorialManager = null!;
 
     /// <summary>A category's items are ready: mark the worn ones and call <see cref="ShowItem"/>.</summary>
     public event Action<CatalogListing>? ItemsUpdate;
@@ -62,7 +70,7 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
     /// <summary>The animator of the dressing scene's camera; without one the panel does not move.</summary>
     public void SetAnimator(Animator animator)
     {
-        _camera.Animator = animator;
+        _animator = animator;
         _sizeController?.SetAnimatorRef(animator);
     }
 
@@ -112,15 +120,17 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
     {
         _catalogService = ServiceLocator.Require<ICatalogService>();
         _sizeController.SetCatalogPickerState(_state);
-        _sizeController.SetAnimatorRef(_camera.Animator);
+        _tutorialManager = TutorialManager.Instance;
         RegisterWithTutorial();
         ListenToOwnParts();
     }
 
     protected override void OnEnabled()
     {
-        _tabBar.UpdateLimitedCategoryIds(ChallengeManager.Shared.GetCurrentChallengeLimitedCategoryTab());
-        _tabBar.UpdateExternalExcludedIds(ChallengeManager.Shared.ChallengeExternalExcludedCategories);
+        _tabBar.UpdateLimitedCategoryIds(_challengeManager.GetCurrentChallengeLimitedCategoryTab());
+        _tabBar.UpdateExternalExcludedIds(_challengeManager.ChallengeExternalExcludedCategories);
+        _sizeController.SetAnimatorRef(_animator);
+        _sizeController.SetCatalogPickerState(_state);
         SetupBrief();
         TutorialManager.OnCatalogPickerActivateRequested.AddListener(BringCatalogAreaOnTop);
         TutorialManager.OnCatalogPickerDeactivateRequested.AddListener(BringCatalogAreaBack);
@@ -131,6 +141,7 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
 
     protected override void OnStart()
     {
+        _itemFilter = GameData.instance.itemFilter;
         if (_catalogService.GetFilterOverlayViewModel() is { } filters)
         {
             _filterOverlay.SetData(filters);
@@ -141,7 +152,7 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
     {
         TutorialManager.OnCatalogPickerActivateRequested.RemoveListener(BringCatalogAreaOnTop);
         TutorialManager.OnCatalogPickerDeactivateRequested.RemoveListener(BringCatalogAreaBack);
-        TutorialManager.Instance.CategoryToOpen = CatPickerMainCategories.Brief;
+        _tutorialManager.CategoryToOpen = CatPickerMainCategories.Brief;
     }
 
     // The parts live and die with the picker, so these are never undone.
@@ -157,6 +168,7 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
         _catalogContainer.BuyAllButtonClicked += OnBuyAllItem;
         _catalogContainer.OnClickedCategoryHeader += _tabBar.NavigateTo;
         _tabBar.ItemClicked += OnCatalogTabButtonClicked;
+        _filterOverlay.OnClearFilters += OnClearFilters;
     }
 
     private IEnumerable<Wait> FitToChallenge()
@@ -181,6 +193,6 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
         }
 
         CatalogViewChanged?.Invoke(status);
-        TutorialManager.Instance.DestroyHandAnimation();
+        _tutorialManager.DestroyHandAnimation();
     }
 }

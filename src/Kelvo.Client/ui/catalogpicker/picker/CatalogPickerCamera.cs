@@ -6,11 +6,9 @@ namespace com.kelvo.ui.catalogpicker;
 /// Frames the avatar for what the catalogue lists: the face for make-up, the whole figure for the rest. A close-up challenge keeps
 /// the face whatever is listed.
 /// </summary>
-internal sealed class CatalogPickerCamera(CatalogDataSource dataSource)
+/// <param name="animator">The dressing scene's camera as the picker holds it now; without one nothing moves.</param>
+internal sealed class CatalogPickerCamera(CatalogDataSource dataSource, Func<Animator?> animator)
 {
-    /// <summary>The dressing scene's camera; without one nothing moves.</summary>
-    public Animator? Animator { get; set; }
-
     public bool IsCloseUpCategory(int categoryId, CatPickerMainCategories main) => main switch
     {
         CatPickerMainCategories.Models => dataSource.IsModelCategories(categoryId),
@@ -28,7 +26,7 @@ internal sealed class CatalogPickerCamera(CatalogDataSource dataSource)
     {
         if (!challengeModel.Type.IsCloseup())
         {
-            Animator?.SetBool(CatalogPicker.CLOSE_UP, closeup);
+            animator()?.SetBool(CatalogPicker.CLOSE_UP_HASH, closeup);
         }
     }
 
@@ -36,7 +34,7 @@ internal sealed class CatalogPickerCamera(CatalogDataSource dataSource)
     public bool FrameChallenge(ChallengeModel challengeModel)
     {
         var isCloseup = challengeModel.Type.IsCloseup();
-        Animator?.SetBool(CatalogPicker.CLOSE_UP, isCloseup);
+        animator()?.SetBool(CatalogPicker.CLOSE_UP_HASH, isCloseup);
         return isCloseup;
     }
 }

@@ -24,6 +24,7 @@ internal sealed class CatalogPickerFilters
 
         // The parts live and die with the picker, so these are never undone.
         tabBar.OnClickedFilter += ToggleFilterOverlay;
+        tabBar.ToggleOwn += ToggleOwnFilterPane;
         overlay.ApplyFilter += OnApplyFilterOverlay;
         overlay.ToggleOwn += ToggleOwnFilterOverlay;
         overlay.BeforeClosing += OnBeforeFilterOverlayClosing;

@@ -39,8 +39,11 @@ internal sealed class CatalogPickerRequirements(
 
     public void ShowTappableRequirements()
     {
+        state.AreRequirementsVisible = true;
+        chips.ShowUI(true);
         filters.HideFilterOverlay();
-        SetRequirementsVisible(true);
+        tabBar.ToggleNoTRsLayout(false);
+        grid.SetContainerTopPaddingNoRequirements(false);
     }
 
     public void HideTappableRequirements()

@@ -38,7 +38,7 @@ public sealed partial class CatalogItemView
     private readonly ScrollingTextWithPip _brandLabel = new(Font.TinyCaps with { LetterSpacing = 0.03f });
     private readonly ScrollingTextWithPip _nameLabel = new(Font.Caption with { Weight = FontWeight.Regular });
     private readonly PurchaseCountdown _countdown = new(Label(Font.TinyCaption).Lines(1));
-    private readonly ImageWithRoundedCorners _unlockShine = new() { hasOutline = false, radius = Corners.Round };
+    private readonly ImageWithRoundedCorners _imageWithRoundedCorners = new() { hasOutline = false, radius = Corners.Round };
     private readonly ChargesBadge _chargesBadge = new();
     private readonly LoadingUI _loadingUI = new();
     private readonly CatalogDarkenView _catalogDarkenView = new();
@@ -128,5 +128,5 @@ public sealed partial class CatalogItemView
                 .Justify(Align.Center).GrowTall(),
             _footer = Row("Footer", gap: 0, padding: (2, 0), _countdown, _priceTag, _wornLabel, _bottomLabel).High(FooterHeight),
             _mainButton = Row("BuyItem", gap: 0, padding: (Space.XS, 0), _mainButtonLabel)
-                .CenterChildren().High(FooterHeight).With(_unlockShine).Tappable(() => Raise(MainButtonClicked)));
+                .CenterChildren().High(FooterHeight).With(_imageWithRoundedCorners).Tappable(() => Raise(MainButtonClicked)));
 }

@@ -30,7 +30,7 @@ public sealed partial class CatalogItemView
         }
 
         PaintCountdown(item);
-        var marks = CatalogTileLook.Of(item, IsMandatoryTutorialDone);
+        var marks = CatalogTileLook.Of(item, _isMandatoryTutorialDone);
         PaintFrame(item, marks);
         PaintLines(item, marks);
         PaintTags(item, marks);
@@ -66,6 +66,7 @@ public sealed partial class CatalogItemView
         _ => (LocalizedTexts.CATALOG_ITEM_VIEW_OWNED, item.isUsed ? Palette.InkFaint : Palette.GoldInk),
     };
 
+    // A newly unlocked piece says so in the gold ink of the worn line, for the same reason: the accent gold barely reads on white.
     private static (string Text, Rgba Color) BottomLineOf(CatalogItemViewModel item, TileMarks marks) => item switch
     {
         { Type: CatalogItemTypes.Model, selected: true } => (LocalizedTexts.CATALOG_ITEM_VIEW_ON_SET, Palette.GoldInk),
@@ -192,8 +193,8 @@ public sealed partial class CatalogItemView
     {
         var prompts = marks.HasFlag(TileMarks.UnlockPrompt);
         _mainButton.Node.Active = marks.HasFlag(TileMarks.MainButton);
-        _unlockShine.ImageColor = prompts ? Palette.GoldLight : Palette.Ink;
-        _unlockShine.animated = prompts;
+        _imageWithRoundedCorners.ImageColor = prompts ? Palette.GoldLight : Palette.Ink;
+        _imageWithRoundedCorners.animated = prompts;
         _mainButtonLabel.Color = prompts ? Palette.Ink : Palette.Paper;
         _mainButtonLabel.Text = item switch
         {

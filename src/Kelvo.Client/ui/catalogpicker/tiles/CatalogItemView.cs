@@ -25,7 +25,12 @@ public sealed partial class CatalogItemView(ThumbnailShelf thumbnails) : Compone
 
     public CatalogItemViewModel? Data => _data;
 
-    private static bool IsMandatoryTutorialDone => TutorialManager.Instance.IsMandatoryPartTutorialDone();
+    /// <summary>The tile's debug traces print nothing.</summary>
+    public const bool SHOULD_DEBUG_LOG = false;
+
+    // Read at every refresh rather than once: the grid keeps its tiles while the tutorial's mandatory part comes to an end, and a
+    // tile made before would go on hiding the top-up button of the charges that the player may now buy.
+    private static bool _isMandatoryTutorialDone => TutorialManager.Instance.IsMandatoryPartTutorialDone();
 
     public static CatalogViewVariation? GetDefaulltVariationByItemCategoryType(CatalogItemViewModel item)
     {
@@ -134,7 +139,13 @@ public sealed partial class CatalogItemView(ThumbnailShelf thumbnails) : Compone
             return CategoryType.None;
         }
 
-        return GameData.instance.categoriesRepository.GetCategoryType(categoryId);
+        if (GameData.instance.categoriesRepository is not { } categories)
+        {
+            CatalogLog.Error("GameData.instance.categoriesRepository is null");
+            return CategoryType.None;
+        }
+
+        return categories.GetCategoryType(categoryId);
     }
 
     private void OnVariationChosen(CatalogViewVariation variation)

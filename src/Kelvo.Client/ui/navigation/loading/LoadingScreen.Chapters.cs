@@ -19,8 +19,8 @@ public sealed partial class LoadingScreen
         var chapter = GameData.instance.jsonData.chaptersData.Get(chapterId)
             ?? throw new ArgumentException($"There is no chapter {chapterId}.", nameof(chapterId));
         Begin(brandedChapterMessages, chapters.GetChapterLoadingSprite(chapter));
-        Reveal(_title, chapter.LoadingScreenTitle, SlowFadeSeconds, ChapterTitleDelay);
-        Reveal(_subtitle, chapter.LoadingScreenSubtitle, SlowFadeSeconds, ChapterSubtitleDelay);
+        Reveal(title, chapter.LoadingScreenTitle, SlowFadeSeconds, ChapterTitleDelay);
+        Reveal(subtitle, chapter.LoadingScreenSubtitle, SlowFadeSeconds, ChapterSubtitleDelay);
         try
         {
             await LoadingBrandedChapterDataAsync(chapters, chapter);
@@ -28,7 +28,7 @@ public sealed partial class LoadingScreen
         catch
         {
             // The card would otherwise stay up with nothing left to take it away, over a chapter page that has nothing to show.
-            _card.Active = false;
+            _rt.Active = false;
             NavigationUtils.GoTo(PagesNames.Feed);
             throw;
         }

@@ -1,5 +1,4 @@
 using com.kelvo.analytics;
-using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.social;
 
@@ -50,8 +49,8 @@ public sealed partial class LoadingScreen
     public void StartEnteringPhotoshoot()
     {
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Photoshoot_Gameplay, "Start Entering Photoshoot");
-        Reveal(_title, ChallengeManager.Shared.ChallengeName(), QuickFadeSeconds);
-        Reveal(_subtitle, ChallengeManager.Shared.ChallengeShortBrief(), QuickFadeSeconds);
+        Reveal(title, _challengeManager.ChallengeName(), QuickFadeSeconds);
+        Reveal(subtitle, _challengeManager.ChallengeShortBrief(), QuickFadeSeconds);
         Tween.After(ENTERING_PHOTOSHOOT_FIRST_STEP_DELAY, InitializePhotoshoot, this).Unscaled();
         Reach(LocalizedTexts.PROCESS_WRITING_BRIEF);
     }
@@ -84,13 +83,13 @@ public sealed partial class LoadingScreen
         Timings.Stop(timing);
     }
 
-    private static void ReportChallengeStarted()
+    private void ReportChallengeStarted()
     {
         Timings.Stop(BenchmarkStrings.Photoshoot_LoadingFinished_Tween);
         Timings.Stop(BenchmarkStrings.ChallengeLoad_Total_Time);
         Timings.ExecuteAutoReport(SimpleBenchmark.ReportType.ChallengeLoad);
 
-        var challenge = ChallengeManager.Shared.GetCurrentChallengeModel();
+        var challenge = _challengeManager.GetCurrentChallengeModel();
         var id = $"{challenge.Id}";
         AnalyticsService.Instance.LogEvent(Events.ChallengeStarted, new Dictionary<string, string>
         {
@@ -124,7 +123,7 @@ public sealed partial class LoadingScreen
         {
             // The avatar also loads on a return from the store, which does not start the challenge again.
             _artificialDelaysForEnteringPhotoshootCompleted = false;
-            if (_card.Active)
+            if (_rt.Active)
             {
                 FinishEnteringPhotoshoot();
             }

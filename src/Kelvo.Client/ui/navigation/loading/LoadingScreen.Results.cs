@@ -1,4 +1,3 @@
-using com.kelvo.challenges;
 using com.kelvo.rating;
 
 namespace com.kelvo.ui.navigation;
@@ -26,16 +25,16 @@ public sealed partial class LoadingScreen
     {
         Begin(_ratingResultMessages);
         OnLoadingStarted?.Invoke();
-        foreach (var requirement in ChallengeManager.Shared.CurrentChallengeRequirements)
+        foreach (var requirement in _challengeManager.CurrentChallengeRequirements)
         {
             _requirementParent.AddChild(RequirementLine($"{requirement.quantity} x {requirement.name}"));
         }
 
         Reach(LocalizedTexts.PROCESS_LOADING);
 
-        Reveal(_title, data.ChallengeModel.Name, SlowFadeSeconds, ResultTitleDelay);
-        Reveal(_subtitle, data.ShortBrief, SlowFadeSeconds, ResultSubtitleDelay);
         Run(WalkThroughResultSteps());
+        Reveal(title, data.ChallengeModel.Name, SlowFadeSeconds, ResultTitleDelay);
+        Reveal(subtitle, data.ShortBrief, SlowFadeSeconds, ResultSubtitleDelay);
     }
 
     private IEnumerable<Wait> WalkThroughResultSteps()

@@ -1,3 +1,4 @@
+using com.kelvo.challenges;
 using com.kelvo.gamedata;
 
 namespace com.kelvo.ui.navigation;
@@ -12,20 +13,27 @@ public sealed partial class LoadingScreen : GenericSingletonScene<LoadingScreen>
     private const float OffScreenX = -1000;
     private const float SlowFadeSeconds = 0.8f;
 
+    private readonly ChallengeManager _challengeManager = ChallengeManager.Shared;
+    private LoadingProgressService _loadingProgressService = null!;
     private Tween? _slide;
 
     public event Action? OnLoadingStarted;
 
     public event Action? OnLoadingFinished;
 
-    private static LoadingProgressService Bar => LoadingProgressService.Shared;
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _loadingProgressService = LoadingProgressService.Shared;
+    }
 
     protected override void OnDisabled() => this.KillTweens();
 
-    private static void Reach(LocalizedText step) => Bar.Progress(step, shouldAnimate: true, shouldCompletePrevStep: false);
+    private void Reach(LocalizedText step) =>
+        _loadingProgressService.Progress(step, shouldAnimate: true, shouldCompletePrevStep: false);
 
-    private static void ReachEnd(bool animate) =>
-        Bar.ProgressToFinalProcess(LocalizedTexts.PROCESS_FINISHING, animate, shouldCompletePrevStep: false);
+    private void ReachEnd(bool animate) =>
+        _loadingProgressService.ProgressToFinalProcess(LocalizedTexts.PROCESS_FINISHING, animate, shouldCompletePrevStep: false);
 
     /// <summary>Puts up a blank card with an empty bar; each way in reaches its first step where its listeners expect it.</summary>
     private void Begin(LocalizedText[] steps, Sprite? picture = null)
@@ -34,14 +42,21 @@ public sealed partial class LoadingScreen : GenericSingletonScene<LoadingScreen>
         _slide?.Complete();
         this.KillTweens();
         StopAllRoutines();
-        _backgroundImage.Sprite = picture ?? DefaultBackground;
+        _rt.Active = true;
+        ResetDefaultValues();
+        _backgroundImage.Sprite = picture ?? _defaultBackground;
+
         // Lines of an earlier result would otherwise stay under the next challenge's title.
         _requirementParent.DestroyChildren();
-        _title.Node.Alpha = _subtitle.Node.Alpha = 0;
-        _card.AnchoredPosition = Vector2.Zero;
-        _card.Active = true;
-        Bar.ResetProgress();
-        Bar.StartLoad(steps);
+        _loadingProgressService.StartLoad(steps);
+    }
+
+    private void ResetDefaultValues()
+    {
+        _backgroundImage.Sprite = _defaultBackground;
+        _rt.AnchoredPosition = Vector2.Zero;
+        _loadingProgressService.ResetProgress();
+        title.Node.Alpha = subtitle.Node.Alpha = 0;
     }
 
     private void Reveal(Label label, string? text, float seconds, float delay = 0)
@@ -51,6 +66,6 @@ public sealed partial class LoadingScreen : GenericSingletonScene<LoadingScreen>
     }
 
     private Tween SlideAway(float delay = 0, float seconds = SlideSeconds) =>
-        _slide = _card.TweenX(OffScreenX, seconds).Eased(Ease.InOutQuad).Delayed(delay)
-            .OwnedBy(this).OnComplete(() => _card.Active = false);
+        _slide = _rt.TweenX(OffScreenX, seconds).Eased(Ease.InOutQuad).Delayed(delay)
+            .OwnedBy(this).OnComplete(() => _rt.Active = false);
 }

@@ -1,0 +1,31 @@
+using com.kelvo.gamedata;
+using com.kelvo.ui.catalogpicker;
+
+namespace com.kelvo.tests.ui;
+
+public sealed class CatalogueTileTests : ClientTest
+{
+    [Fact]
+    public void WithoutTheCategoriesATileStillOpensItsVariationsAndSaysWhy()
+    {
+        var game = new GameData();
+        var tile = Stage.Add(new CatalogItemView(new ThumbnailShelf()));
+        tile.Node.Sized(120, CatalogItemView.Height);
+        tile.SetData(new CatalogItemViewModel
+        {
+            Id = 3,
+            CatalogViewVariations = [new(5, "Slim", IsDefault: true), new(7, "Curvy", IsDefault: false)],
+        });
+        Step();
+        var opened = 0;
+        tile.OnVariationPickerShow += (_, _) => opened++;
+        game.categoriesRepository = null!;
+
+        this.Tap(tile.Node);
+        Run(0.6);
+
+        Assert.Equal(1, opened);
+        Assert.Contains("GameData.instance.categoriesRepository is null", Assert.Single(Breadcrumbs));
+        Assert.Contains(tile.Node.Descendants(), node => node.Get<CatalogVariationPicker>() is not null);
+    }
+}
