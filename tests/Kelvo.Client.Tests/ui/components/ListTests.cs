@@ -180,6 +180,27 @@ public sealed class ListTests : ClientTest
         Assert.Equal((0, "Header"), (removed, view.Content.Children.Single().Name));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnItemOnItsWayToTheStartIsLaidOutAsTheListLaysOutItsItems(bool contentIsARow)
+    {
+        var margin = new Insets(Left: 20, Right: 20);
+        var content = contentIsARow ? Row("Items", gap: 0, margin) : Column("Items", gap: 0, margin);
+        content.Get<LineLayout>()!.ControlsWidth = false;
+        var view = new MyCustomScrollRect(Axis.Vertical, content.Holding(Box("Old").Sized(50, 100))).Sized(200);
+        var controller = Stage.Add(new MyEndlessScrollController(view));
+        Step(3);
+
+        var waiting = Box("New").Sized(50, 100);
+        controller.AddItemToTheStart(waiting);
+        Step();
+
+        var old = view.Content.Find("Old")!;
+        Assert.Equal(view.Content.Size, waiting.Parent!.Size);
+        Assert.Equal(old.WorldRect.Left - view.Content.WorldRect.Left, waiting.WorldRect.Left - waiting.Parent.WorldRect.Left);
+    }
+
     private static IEnumerable<string> Shown(WordList list) => list.Node.Children.Where(child => child.Active).Select(child => child.Name);
 
     private sealed class Word : GenericListItem<string>
