@@ -70,6 +70,24 @@ public sealed class GestureTests : ClientTest
         Assert.Equal(slides, heard);
     }
 
+    [Theory]
+    [InlineData(SlideInputDetector.Directions.Up, "down")]
+    [InlineData(SlideInputDetector.Directions.None, "")]
+    public void ASlideTurnedDownLateHearsTheSwipeDownOnlyIfItHeardASwipeBefore(SlideInputDetector.Directions first, string heard)
+    {
+        var detector = new SlideInputDetector(first);
+        Stage.Add(Box("Handle").Sized(60).Pin(Anchor.TopRight).With(new SwipeDetector()).With(new Button()).With(detector));
+        List<string> slides = [];
+        detector.OnSlideInputDetected += () => slides.Add(detector.direction.ToString().ToLowerInvariant());
+        Step();
+
+        detector.direction = SlideInputDetector.Directions.Down;
+        this.Swipe(Start + new Vector2(0, 300), new Vector2(0, 200));
+        this.Swipe(Start + new Vector2(0, 300), new Vector2(0, -200));
+
+        Assert.Equal(heard, string.Join(' ', slides));
+    }
+
     [Fact]
     public void ASlideWithoutAButtonSaysSoAndStillHearsSwipes()
     {

@@ -32,7 +32,13 @@ public sealed partial class AppStartup
 
     private IEnumerable<Wait> UpdateProgresBar()
     {
-        yield return Wait.Until(() => _termsConditionService.IsTermsAndConditionFlowChecked);
+        // The terms are looked at once a frame from the next one on, so that the second step never shares the first one's frame.
+        do
+        {
+            yield return Wait.Frame;
+        }
+        while (!_termsConditionService.IsTermsAndConditionFlowChecked);
+
         while (counter < _processTypes.Length)
         {
             ShowNextStep();

@@ -25,7 +25,7 @@ public sealed partial class QualityManager
             _persistentQuality.highestTestedAvatarBakeResolution = AvatarBakeResolution;
         }
 
-        var result = bakeTime > _avatarBakingTargetTiming ? CountSlowBake(bakeTime) : CountFastBake();
+        var result = bakeTime > _avatarBakingTargetTiming ? CountSlowBake(bakeTime) : CountFastBake(bakeTime);
         if (result == AvatarBakeResult.NoResolutionChange)
         {
             CountStableUse();
@@ -60,13 +60,16 @@ public sealed partial class QualityManager
         return StepDown();
     }
 
-    private AvatarBakeResult CountFastBake()
+    private AvatarBakeResult CountFastBake(long bakeTime)
     {
+        Note($"Avatar baking time ({bakeTime} msec.) <= threshold ({_avatarBakingTargetTiming} msec.)");
         if (--_numAvatarBakesAboveThreshold > -_numAvatarBakeAboveThresholdToLowerQuality)
         {
             return AvatarBakeResult.NoResolutionChange;
         }
 
+        Note($"{-_numAvatarBakesAboveThreshold} bakings within threshold ({_avatarBakingTargetTiming} msec.) "
+            + "-> trying to increase baking resolution.");
         _numAvatarBakesAboveThreshold = 0;
         return StepUp();
     }
@@ -93,6 +96,7 @@ public sealed partial class QualityManager
             return Unchanged($"Cannot increase baking resolution, already at maximum ({DeviceMaxResolution})");
         }
 
+        // Below the device's maximum, one step up is always a resolution that exists and is not the current one.
         var candidate = DynamicAvatarResolution + 1;
         return _persistentQuality.highestTestedAvatarBakeResolution < candidate
             ? Modify(+1)
@@ -116,6 +120,7 @@ public sealed partial class QualityManager
             return AvatarBakeResult.NoResolutionChange;
         }
 
+        Note($"Avatar baking resolution {before} -> {AvatarBakeResolution}");
         KelvoTelemetry.AddBreadcrumb($"Dynamic Avatar Bake Resolution | oldResolution: {before} | newResolution: {AvatarBakeResolution}");
         AnnounceNewResolution();
         return AvatarBakeResult.ResolutionChanged;

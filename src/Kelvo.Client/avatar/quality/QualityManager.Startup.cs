@@ -24,6 +24,7 @@ public sealed partial class QualityManager
         _persistentQuality.speedQuality = _totalStartupTime <= _startupTargetTimingHighDevice ? DeviceQuality.High
             : _totalStartupTime <= _startupTargetTimingMedDevice ? DeviceQuality.Med
             : DeviceQuality.Low;
+        Note($"Start-up took {_totalStartupTime} msec.: the device is {_persistentQuality.speedQuality}");
         KelvoTelemetry.AddBreadcrumb($"Evaluate Startup Time: device is | speedQuality: {_persistentQuality.speedQuality}");
         if (!_persistentQuality.hasAvatarBakeResolution)
         {

@@ -105,6 +105,7 @@ public sealed partial class QualityManager
             : longestSide >= _screenResMinFor2K ? PowerOf2Resolution.Res2K
             : PowerOf2Resolution.Res1K;
         AvatarMinResolution = _avatarDynamicBakingResolutionEnabled ? DeviceMaxResolution - 1 : DeviceMaxResolution;
+        Note($"Screen of {longestSide} pixels: the baking resolution lies from {AvatarMinResolution} to {DeviceMaxResolution}");
     }
 
     private void RestorePersistentQuality()

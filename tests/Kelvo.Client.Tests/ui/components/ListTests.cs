@@ -180,6 +180,32 @@ public sealed class ListTests : ClientTest
         Assert.Equal((0, "Header"), (removed, view.Content.Children.Single().Name));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnItemOnItsWayToTheStartIsLaidOutAsTheListLaysOutItsItems(bool contentIsARow)
+    {
+        var margin = new Insets(Left: 20, Right: 20);
+        var content = contentIsARow ? Row("Items", gap: 0, margin) : Column("Items", gap: 0, margin);
+        content.Get<LineLayout>()!.ControlsWidth = false;
+        var view = new MyCustomScrollRect(Axis.Vertical, content.Holding(Item("Old"))).Sized(200);
+        var controller = Stage.Add(new MyEndlessScrollController(view));
+        Step(3);
+
+        var waiting = Item("New");
+        controller.AddItemToTheStart(waiting);
+        Step();
+
+        var old = view.Content.Find("Old")!;
+        Assert.Equal(view.Content.Size, waiting.Parent!.Size);
+        Assert.Equal((50, 50), (old.Size.X, waiting.Size.X));
+        Assert.Equal(old.WorldRect.Left - view.Content.WorldRect.Left, waiting.WorldRect.Left - waiting.Parent.WorldRect.Left);
+
+        // As wide as it was made, unless its line sets the widths.
+        static Node Item(string name) => Box(name).High(100).Also(item =>
+            (item.AnchorMin, item.AnchorMax, item.SizeDelta) = (Anchor.TopLeft, Anchor.TopLeft, new Vector2(50, 100)));
+    }
+
     private static IEnumerable<string> Shown(WordList list) => list.Node.Children.Where(child => child.Active).Select(child => child.Name);
 
     private sealed class Word : GenericListItem<string>

@@ -25,6 +25,8 @@ public sealed class DateSelectorView : Component
     public void Initialize(int baseYear, int yearFrom)
     {
         (_baseYear, _yearFrom) = (baseYear, yearFrom);
+        // A popup that is shown again sets the wheels up again: it listens afresh, so that no change is heard twice and the
+        // wheels' return to their titles is not taken for a pick.
         StopListening();
         _monthScrollViewData.Clear();
         _yearScrollViewData.Clear();

@@ -3,8 +3,14 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.ui.components;
 
 /// <summary>Turns a tap on its node's button, or a swipe in one direction, into one event.</summary>
+/// <remarks>
+/// A change of direction moves the swipe that it listens to, once it listens to one: a detector that began with none hears
+/// only taps.
+/// </remarks>
 public sealed class SlideInputDetector(SlideInputDetector.Directions direction) : Component
 {
+    private SwipeDetector? _swipeDetector;
+
     public enum Directions
     {
         None,
@@ -16,7 +22,22 @@ public sealed class SlideInputDetector(SlideInputDetector.Directions direction) 
 
     public event Action? OnSlideInputDetected;
 
-    public Directions direction { get; set; } = direction;
+    public Directions direction
+    {
+        get;
+        set
+        {
+            field = value;
+            if (directionBeingListenedTo != Directions.None && directionBeingListenedTo != value && _swipeDetector is not null)
+            {
+                Listen(directionBeingListenedTo, false);
+                Listen(value, true);
+                directionBeingListenedTo = value;
+            }
+        }
+    } = direction;
+
+    public Directions directionBeingListenedTo { get; private set; }
 
     public void SlideInputDetected()
     {
@@ -26,12 +47,11 @@ public sealed class SlideInputDetector(SlideInputDetector.Directions direction) 
 
     protected override void OnStart()
     {
-        if (Node.Get<SwipeDetector>() is { } swipeDetector)
+        _swipeDetector = Node.Get<SwipeDetector>();
+        if (_swipeDetector is not null)
         {
-            swipeDetector.SwipeUp += () => OnSwipe(Directions.Up);
-            swipeDetector.SwipeDown += () => OnSwipe(Directions.Down);
-            swipeDetector.SwipeLeft += () => OnSwipe(Directions.Left);
-            swipeDetector.SwipeRight += () => OnSwipe(Directions.Right);
+            Listen(direction, true);
+            directionBeingListenedTo = direction;
         }
     }
 
@@ -49,11 +69,31 @@ public sealed class SlideInputDetector(SlideInputDetector.Directions direction) 
 
     protected override void OnDisabled() => Node.Get<Button>()?.Clicked -= SlideInputDetected;
 
-    private void OnSwipe(Directions swiped)
+    protected override void OnDestroyed()
     {
-        if (swiped == direction && !IsDestroyed)
+        Listen(direction, false);
+        directionBeingListenedTo = Directions.None;
+    }
+
+    private void Listen(Directions swipe, bool on)
+    {
+        if (_swipeDetector is not { } detector)
         {
-            SlideInputDetected();
+            return;
         }
+
+        Action<Action>? change = (swipe, on) switch
+        {
+            (Directions.Up, true) => listener => detector.SwipeUp += listener,
+            (Directions.Up, false) => listener => detector.SwipeUp -= listener,
+            (Directions.Down, true) => listener => detector.SwipeDown += listener,
+            (Directions.Down, false) => listener => detector.SwipeDown -= listener,
+            (Directions.Left, true) => listener => detector.SwipeLeft += listener,
+            (Directions.Left, false) => listener => detector.SwipeLeft -= listener,
+            (Directions.Right, true) => listener => detector.SwipeRight += listener,
+            (Directions.Right, false) => listener => detector.SwipeRight -= listener,
+            _ => null,
+        };
+        change?.Invoke(SlideInputDetected);
     }
 }

@@ -4,7 +4,8 @@ namespace com.kelvo.ui.components;
 public abstract partial class BaseEndlessScrollController
 {
     /// <summary>Where an item for the start waits, unseen, for its content to settle, so that its size is true when it enters.</summary>
-    private readonly Node _bufferContainer = Box("Buffer").Overlay().Opacity(0).PassThrough().With(new LineLayout(scrollRect.Axis));
+    private readonly Node _bufferContainer = Box("Buffer").Pin(Anchor.TopLeft).Opacity(0).PassThrough()
+        .With(new LineLayout(scrollRect.Axis)).Also(buffer => (buffer.FitWidth, buffer.FitHeight) = (Fit.None, Fit.None));
 
     private readonly Queue<BufferElement> _elementsInBuffer = [];
 

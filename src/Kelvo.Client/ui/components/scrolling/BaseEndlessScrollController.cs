@@ -33,9 +33,11 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
 
     private float ContentLengths => IsHorizontal ? scrollRect.ContainerToViewportWidthRatio : scrollRect.ContainerToViewportHeightRatio;
 
+    // The scroll view itself anchors its content at the start and sizes it to its items along the axis.
     protected override Node Build()
     {
         EnsureLineLayout();
+        LayOutBufferAsContainer();
         return scrollRect.Holding(_bufferContainer).Node;
     }
 
@@ -50,6 +52,7 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
 
     protected override void OnFrame()
     {
+        FitBuffer();
         WaitForLayoutToRecalculate();
         if (!IsWaitingForLayoutToRecalculate)
         {
@@ -58,6 +61,7 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
         }
     }
 
+    // The line keeps stretching its items across: here a centred item would no longer fill the line, as a list's items do.
     private void EnsureLineLayout()
     {
         var present = Container.Get<LineLayout>();
@@ -68,13 +72,30 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
 
         present?.Enabled = false;
         present?.Remove();
-        Container.Add(new LineLayout(scrollRect.Axis)
+        var line = Container.Add(new LineLayout(scrollRect.Axis));
+        if (present is not null)
         {
-            Padding = present?.Padding ?? default,
-            Gap = present?.Gap ?? 0,
-            Reverse = present?.Reverse ?? false,
-        });
+            CopySettings(present, line);
+        }
     }
+
+    private static void CopySettings(LineLayout from, LineLayout to)
+    {
+        (to.Padding, to.Gap, to.Reverse) = (from.Padding, from.Gap, from.Reverse);
+        (to.ControlsWidth, to.ControlsHeight) = (from.ControlsWidth, from.ControlsHeight);
+        (to.ExpandsChildren, to.UsesChildScale) = (from.ExpandsChildren, from.UsesChildScale);
+    }
+
+    /// <summary>An item waiting in the buffer is laid out as it will be in the list: in a line of the same settings and size.</summary>
+    private void LayOutBufferAsContainer()
+    {
+        var (line, buffer) = (Container.Get<LineLayout>()!, _bufferContainer.Get<LineLayout>()!);
+        CopySettings(line, buffer);
+        (buffer.Align, buffer.Justify) = (line.Align, line.Justify);
+        FitBuffer();
+    }
+
+    private void FitBuffer() => _bufferContainer.Size = Container.Size;
 
     private void FillInitially()
     {

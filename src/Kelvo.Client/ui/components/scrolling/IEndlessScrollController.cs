@@ -9,14 +9,6 @@ public delegate void ItemDisposer(Node item);
 /// <summary>A list of any length that holds only the items near the view.</summary>
 public interface IEndlessScrollController
 {
-    event Action<Node>? ItemAddedToStart;
-
-    event Action<Node>? ItemAddedToEnd;
-
-    event Action<Node>? BeforeRemovingItemFromStart;
-
-    event Action<Node>? BeforeRemovingItemFromEnd;
-
     bool IsHorizontal { get; }
 
     bool IsVertical { get; }
@@ -28,6 +20,14 @@ public interface IEndlessScrollController
     ItemDisposer? ItemAtTheStartDisposer { get; }
 
     ItemDisposer? ItemAtTheEndDisposer { get; }
+
+    event Action<Node>? ItemAddedToStart;
+
+    event Action<Node>? ItemAddedToEnd;
+
+    event Action<Node>? BeforeRemovingItemFromStart;
+
+    event Action<Node>? BeforeRemovingItemFromEnd;
 
     void AddItemToTheStart();
 

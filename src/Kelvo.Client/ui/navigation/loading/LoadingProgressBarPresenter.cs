@@ -14,6 +14,7 @@ public sealed class LoadingProgressBarPresenter
         _loadingProgressService.OnLoadReset += view.ResetFill;
     }
 
+    // The view's handlers go even when the view is already gone, so that no later step reaches a bar that is no longer there.
     public void Cleanup()
     {
         _loadingProgressService.OnLoadProgressed -= _view.UpdateProgress;

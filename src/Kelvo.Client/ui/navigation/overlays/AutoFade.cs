@@ -5,6 +5,8 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
 {
     private const float CoveredAlpha = 0.9f;
     private const float ClearAlpha = 0.1f;
+
+    // The scene loaded when no name is given.
     private const int FirstScene = 0;
 
     private Shape _main = null!;
@@ -82,6 +84,7 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
         _canvasGroup.TweenAlpha(0, time).Delayed(delay).OnComplete(() =>
         {
             Fading = false;
+            // Touches come back before the actions run, so that an action which brings the cover up again keeps it blocking.
             Unblock();
             RunPending(ref _fadeOutOnComplete);
         });
@@ -137,6 +140,7 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
         yield return Wait.Frame;
         yield return Wait.For(_canvasGroup.TweenAlpha(1, fadeOutTime).Eased(Ease.Linear));
         _ = _levelName.Length > 0 ? Scenes.Load(_levelName) : Scenes.Load(FirstScene);
+        // The new scene takes the stage at the start of the next frame: the cover stays whole until it has.
         yield return Wait.Frame;
         yield return Wait.For(_canvasGroup.TweenAlpha(0, fadeInTime).Eased(Ease.Linear));
         _main.Node.Active = false;

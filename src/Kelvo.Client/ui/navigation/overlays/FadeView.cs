@@ -1,3 +1,5 @@
+using com.kelvo.ui.components;
+
 namespace com.kelvo.ui.navigation;
 
 /// <summary>A panel that slowly fades to or from a colour, and then goes away.</summary>
@@ -6,6 +8,7 @@ public sealed class FadeView : Component
     private const float FadeSeconds = 1.5f;
 
     private readonly Shape _panel = Fill(Rgba.Clear).Named("Panel").Hidden();
+    private Routine? _fade;
 
     public void BlackFadeIn() => FadeIn(Rgba.Black);
 
@@ -15,17 +18,18 @@ public sealed class FadeView : Component
 
     public void WhiteFadeOut() => FadeOut(Rgba.White);
 
-    public void FadeIn(Rgba color) => Fade(color.WithAlpha(0), to: 1);
+    public void FadeIn(Rgba color) => Fade(color.WithAlpha(0), _panel.FadeIn(FadeSeconds));
 
-    public void FadeOut(Rgba color) => Fade(color.WithAlpha(1), to: 0);
+    public void FadeOut(Rgba color) => Fade(color.WithAlpha(1), _panel.FadeOut(FadeSeconds));
 
     protected override Node Build() => Box("FadeView", _panel).Overlay();
 
-    private void Fade(Rgba from, float to)
+    // A new fade takes over from one under way, so that the old one cannot put the panel away while the new one shows it.
+    private void Fade(Rgba from, IEnumerable<Wait> fade)
     {
-        _panel.KillTweens();
+        _fade?.Stop();
         _panel.Color = from;
         _panel.Node.Active = true;
-        _panel.TweenAlpha(to, FadeSeconds).Eased(Ease.Linear).OnComplete(() => _panel.Node.Active = false);
+        _fade = Run(fade.Then(() => _panel.Node.Active = false));
     }
 }
