@@ -8,12 +8,13 @@ namespace com.kelvo.tutorial;
 /// <summary>Saves progress in the player's profile: in the local one at once, then on the server, with no second try.</summary>
 public static class TutorialSavingHandler
 {
-    // Never the profile on display: that is somebody else's after a visit to their page.
     private const string ProgressLine = "custom Data: ";
     private const string EntryLine = "[FTUE] custom Data: ";
     private const string SavedLine = "Player data saved";
     private const string StageSavedLine = "[FTUE] Player data saved";
 
+    // Never the profile on display: that is somebody else's after a visit to their page, and their data would be written
+    // into this player's profile.
     private static PlayerProfile Player => GlobalPlayer.Instance.playerProfile;
 
     /// <summary>What the local profile holds now.</summary>
