@@ -94,6 +94,9 @@ public static class TutorialSavingHandler
         return Send(update, savedLine);
     }
 
+    // Sent through the player's own repository, through which every change of the profile goes: no scene here is given a
+    // repository of its own to hold for the tutorial.
+    //
     // A save that cannot reach the server answers false like one that the server refused, rather than failing its caller: the
     // local profile already holds the change, the next save writes the whole record again, and a caller that awaits it
     // (the end of the tutorial, its skip) must still finish its step rather than leave the player half-way through it.
