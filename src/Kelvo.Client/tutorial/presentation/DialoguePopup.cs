@@ -80,6 +80,9 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
     protected override void OnDisabled()
     {
         StopListening();
+
+        // The stilled lists are let go with the target, not only when the tooltip is gone for good: a screen that shows no
+        // tooltip must scroll.
         _hold.Release();
         _swipeHand?.Destroy();
         if (Aim == PopupPositionTarget.Bonus_Bar)
