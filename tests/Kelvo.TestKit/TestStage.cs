@@ -22,6 +22,8 @@ public class TestStage : IDisposable
     public DetachedHost Host { get; } = new();
     public ConcurrentQueue<LogEntry> Logged { get; } = new();
 
+    public LinedUpChance Chance { get; } = new();
+
     /// <summary>Quits and starts again on the same data folder.</summary>
     public void Restart()
     {
@@ -102,7 +104,7 @@ public class TestStage : IDisposable
 
     private void Start(DateTimeOffset? at = null)
     {
-        Stage.Start(new AppSettings(DataFolder) { Host = Host, Time = new SteppedTime(at ?? DateTimeOffset.UtcNow) });
+        Stage.Start(new AppSettings(DataFolder) { Host = Host, Time = new SteppedTime(at ?? DateTimeOffset.UtcNow), Chance = Chance });
         Log.Written += entry =>
         {
             Logged.Enqueue(entry);

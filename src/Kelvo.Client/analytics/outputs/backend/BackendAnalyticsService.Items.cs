@@ -51,7 +51,7 @@ public sealed partial class BackendAnalyticsService
     public void LogEventItemLoadTime(ItemLoadTimeEventInfo eventInfo)
     {
         SimpleBenchmark.instance.PrintReport("ItemLoad");
-        var isFull = Random.Shared.Next(100) < _percentChanceOfSendingFullLoadItemTimeReport;
+        var isFull = App.Chance.Next(100) < _percentChanceOfSendingFullLoadItemTimeReport;
         KelvoLogger.Log(Feature, $"Sending {(isFull ? "Full" : "Basic")} Report for Item {eventInfo.ItemId} Load Time data to Backend");
         Report(
             "item_load_time",
