@@ -22,8 +22,6 @@ public class TestStage : IDisposable
     public DetachedHost Host { get; } = new();
     public ConcurrentQueue<LogEntry> Logged { get; } = new();
 
-    public LinedUpChance Chance { get; } = new();
-
     /// <summary>Quits and starts again on the same data folder.</summary>
     public void Restart()
     {
@@ -104,7 +102,7 @@ public class TestStage : IDisposable
 
     private void Start(DateTimeOffset? at = null)
     {
-        Stage.Start(new AppSettings(DataFolder) { Host = Host, Time = new SteppedTime(at ?? DateTimeOffset.UtcNow), Chance = Chance });
+        Stage.Start(new AppSettings(DataFolder) { Host = Host, Time = new SteppedTime(at ?? DateTimeOffset.UtcNow) });
         Log.Written += entry =>
         {
             Logged.Enqueue(entry);

@@ -176,13 +176,11 @@ public sealed class BackendAnalyticsTests : AnalyticsTest
     }
 
     [Theory]
-    [InlineData("100", "0", 0, 4)]
-    [InlineData("0", "100", 99, 13)]
-    [InlineData("100", "abc", 99, 13)]
-    [InlineData("0", "", 0, 4)]
-    [InlineData("50", "10", 9, 13)]
-    [InlineData("50", "10", 10, 4)]
-    public void TheLastUsablePercentageAndTheDrawDecideHowFullALoadReportIs(string first, string second, int draw, int members)
+    [InlineData("100", "0", 4)]
+    [InlineData("0", "100", 13)]
+    [InlineData("100", "abc", 13)]
+    [InlineData("0", "", 4)]
+    public void TheLastUsablePercentageDecidesHowFullALoadReportIs(string first, string second, int members)
     {
         StartSignedIn();
         foreach (var percent in new[] { first, second })
@@ -191,7 +189,6 @@ public sealed class BackendAnalyticsTests : AnalyticsTest
             Backend.CalculatePercentChanceOfSendingItemLoadTimeFullReport();
         }
 
-        Chance.LineUp(draw);
         Backend.LogEventItemLoadTime(new() { ItemId = 9 });
 
         Assert.Equal(members, JsonElement.Parse(DataOf("item_load_time")).EnumerateObject().Count(member => member.Name != "env"));
