@@ -40,15 +40,13 @@ public sealed partial class RacesService
     {
         RacesLog.Info($"Race started: {groupId}");
         OnRaceStartedCloudMessageReceived.Dispatch();
+        LoadAssets().Forget();
 
-        // Stored before the fetch, whose own check would otherwise start a second invitation; one that still waits gives way.
+        // Stored before the fetch, whose own check would otherwise start a second invitation; one that still waits gives way,
+        // or the player would be invited twice.
         _raceStartHandler?.Stop();
         var handler = _raceStartHandler = new RaceStartHandler(_allowedPagesNames);
-
-        // One fetch serves both the preload of the race's images and the invitation: a second one, at the same time, would
-        // ask the server for the same reply again.
         await GetRaceData(needLatestResponse: true);
-        _racesPopupViewData.LoadAssets();
         handler.RaceStarted(OnPlayerIsOnTheRightScreen);
     }
 

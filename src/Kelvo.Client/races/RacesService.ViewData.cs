@@ -6,10 +6,7 @@ namespace com.kelvo.races;
 // The popup and the widget each have one record, which every fetch refills in place.
 public sealed partial class RacesService
 {
-    /// <summary>
-    /// The rows carry the status they are given, which the service's own filling takes from the latest reply; no copy of that
-    /// status is kept beside the reply.
-    /// </summary>
+    /// <summary>The rows carry the status they are given, which the service's own filling takes from the latest reply.</summary>
     public List<RacePlayerViewData> GetMappedPlayerData(List<RaceRankingResponse> rankingResponses, RaceStatus raceStatus) =>
     [
         .. rankingResponses
@@ -32,21 +29,24 @@ public sealed partial class RacesService
         data.HasCurrentUserWonAnyReward = data.IsRaceEnded && own is not null && own.HasReward() && own.HasRank();
     }
 
-    private void FillViewData(RaceDetailsResponse? race)
+    /// <summary>False when there is no race to show: the records then keep what they held but the reply.</summary>
+    private bool FillViewData(RaceDetailsResponse? race)
     {
         // A race that the game data does not define cannot be shown, and counts as none.
         if (race is null || GetRaceCMSData(race.RaceId) is not { } definition)
         {
             _racesPopupViewData.RaceDetailsResponse = _racesWidgetViewData.RaceDetailsResponse = null;
-            return;
+            return false;
         }
 
         race.TryGetPlayerRanking(PlayerId, out var own);
         SetViewData(_racesPopupViewData, definition, race, own);
         SetViewData(_racesWidgetViewData, definition, race, own);
         _racesPopupViewData.CreatePlayerRankTooltip();
-        _racesPopupViewData.RacesPopupPlayerListViewData.Initialize(GetMappedPlayerData(race.Rankings ?? [], race.GetStatus()));
+        _racesPopupViewData.RacesPopupPlayerListViewData = new();
+        _racesPopupViewData.RacesPopupPlayerListViewData.Initialize(GetMappedPlayerData(race.Rankings ?? [], _raceStatus));
         _racesPopupViewData.MyRank = own?.GetRank() ?? 0;
+        return true;
     }
 
     private void SetRaceFirstReward()

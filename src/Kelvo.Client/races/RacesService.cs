@@ -1,6 +1,7 @@
 using com.kelvo.gamedata;
 using com.kelvo.popups;
 using com.kelvo.social;
+using Newtonsoft.Json;
 
 namespace com.kelvo.races;
 
@@ -14,6 +15,7 @@ public sealed partial class RacesService : RacesSignals, IRacesService
     private RaceDataList? _raceData = LoadRaces();
     private RaceDetailsResponse? _raceDetailsResponse;
     private int _raceId;
+    private RaceStatus _raceStatus;
 
     public RacesService()
     {
@@ -28,24 +30,25 @@ public sealed partial class RacesService : RacesSignals, IRacesService
         if (needLatestResponse)
         {
             _raceDetailsResponse = await GetRaceDetails();
-            FillViewData(_raceDetailsResponse);
+            if (!FillViewData(_raceDetailsResponse))
+            {
+                return (_racesPopupViewData, _racesWidgetViewData);
+            }
         }
 
-        // Without a reply there is no race to preview or to invite to; a definition left in the records from an earlier race
-        // serves only the screens' last look at it.
-        if (_racesPopupViewData.IsPartOfARace)
-        {
-            SetRaceFirstReward();
-            CheckIfEngagementEventIsTriggeredForCurrentRace();
-        }
-
+        SetRaceFirstReward();
+        CheckIfEngagementEventIsTriggeredForCurrentRace();
         return (_racesPopupViewData, _racesWidgetViewData);
     }
 
     public async Task<RaceDetailsResponse?> GetRaceDetails()
     {
         var race = await _raceAPI.GetRaceDetailsAsync();
-        _raceId = race?.RaceId ?? _raceId;
+        if (race is not null)
+        {
+            (_raceId, _raceStatus) = (race.RaceId, race.GetStatus());
+        }
+
         return race;
     }
 
@@ -85,10 +88,27 @@ public sealed partial class RacesService : RacesSignals, IRacesService
         }
     }
 
-    private static RaceDataList? LoadRaces() =>
-        JSONDataManager.GetJSONFile("races.json") is { } text
-            ? GameData.instance.jsonData.RaceDataList = RaceDataList.ParseJSON(text)
-            : null;
+    /// <summary>
+    /// A table that cannot be read leaves the races without definitions, as a missing one does, rather than failing the
+    /// service's creation and with it the start of the game; the next lookup tries again.
+    /// </summary>
+    private static RaceDataList? LoadRaces()
+    {
+        if (JSONDataManager.GetJSONFile("races.json") is not { } text)
+        {
+            return null;
+        }
+
+        try
+        {
+            return GameData.instance.jsonData.RaceDataList = RaceDataList.ParseJSON(text);
+        }
+        catch (JsonException error)
+        {
+            RacesLog.Error($"races.json cannot be read: {error.Message}");
+            return null;
+        }
+    }
 
     /// <summary>The group id only names the race in the log: what the race is comes from a new fetch.</summary>
     public async Task ReceivedRaceEndedCloudMessage(string groupId)

@@ -21,6 +21,17 @@ public sealed class ReadoutTests : ClientTest
         Assert.True(counter.fps > 0 && counter.memoryUsed > 0);
     }
 
+    [Fact]
+    public void OneFrameTimeReadoutStaysAndSettlesOnASteadyRate()
+    {
+        var first = Stage.Add(new Node("Readout")).Add(new FPSDisplay());
+        var second = Stage.Add(new Node("Readout")).Add(new FPSDisplay());
+        Run(3);
+
+        Assert.Equal((false, true), (first.IsDestroyed, second.IsDestroyed));
+        Assert.Equal("16.7 ms (60 fps)", first.Node.GetInChildren<Label>()!.Text);
+    }
+
     [Theory]
     [InlineData(1234, "00:00:01.23")]
     [InlineData(3_723_456, "01:02:03.45")]

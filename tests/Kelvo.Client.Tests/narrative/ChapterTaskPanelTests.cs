@@ -1,6 +1,7 @@
 using com.kelvo.narrative;
 using com.kelvo.rewards;
 using com.kelvo.store;
+using com.kelvo.ui.components;
 using static com.kelvo.narrative.BrandedChapterTaskStates;
 
 namespace com.kelvo.tests.narrative;
@@ -74,6 +75,20 @@ public sealed class ChapterTaskPanelTests : ClientTest
         card.SetSlider(maxProgress, progress, animated: false);
 
         Assert.All([panel.Node, card.Node], node => Assert.Equal(share, BarOf(node).Share));
+    }
+
+    [Fact]
+    public void AnExperienceRewardShowsOnlyItsPictureWhereACurrencyOneSaysHowMuch()
+    {
+        var card = Stage.Add(new BrandedChaptersRewardItemView());
+        Node Details() => card.Node.Descendants().Single(node => node.Name == "Details");
+
+        card.SetData(new CurrencyDetail([0, 50, 0]));
+        Assert.True(Details().Active);
+        Assert.Contains(card.Node.Descendants(), node => node.Get<ScrollingText>()?.Text.Text == "×50");
+
+        card.SetData(new ExperienceDetail(50));
+        Assert.False(Details().Active);
     }
 
     private static ChapterProgressBar BarOf(Node node) =>

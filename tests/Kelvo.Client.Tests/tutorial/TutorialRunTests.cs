@@ -181,6 +181,21 @@ public sealed class TutorialRunTests : BackendTest
     }
 
     [Fact]
+    public void TheSpeakersRoleStandsOnALineBelowTheirName()
+    {
+        Start($$"""
+            {"node": {"$type": "DialogueNode, Kelvo", "listentoGameEvents": true, "listenToEvent": "{{OnFeed}}", "dialogueDetail":
+              {"popupPositionTarget": "Home", "characterName": "Ada", "surName": "Stylist", "dialogues": [{"message": "Hi"}]} } },
+            {{End}}
+            """);
+        Raise(OnFeed);
+
+        var labels = Tutorial.GetPopupParent()!.GetAllInChildren<Label>().ToList();
+        var (name, role) = (labels.Single(label => label.Text == "Ada"), labels.Single(label => label.Text == "Stylist"));
+        Assert.True(role.Node.WorldRect.Top <= name.Node.WorldRect.Bottom, $"{role.Node.WorldRect} beside {name.Node.WorldRect}");
+    }
+
+    [Fact]
     public void TheRunnersSpareOperationsDoWhatTheySay()
     {
         Start($"{Tooltip(OnFeed, "Home", "A")}, {End}", """ "groupNodesContainer": {"1": [{"nodeIndex": 0}, {"nodeIndex": 1}]}, """);

@@ -1,10 +1,7 @@
 namespace com.kelvo.debug;
 
-/// <summary>
-/// The smoothed frame time and frame rate, in the top-left corner. It lives with the developer tools that hold it, which stay
-/// for the whole run.
-/// </summary>
-public sealed class FPSDisplay : Component
+/// <summary>The smoothed frame time and frame rate, in the top-left corner. One is shown, and it stays for the whole run.</summary>
+public sealed class FPSDisplay : GenericSingletonSafe<FPSDisplay>
 {
     private const float Smoothing = 0.1f;
 

@@ -54,6 +54,7 @@ public sealed partial class HomeFeedPresenter : IDisposable
         Initialize();
         UpdateInventory();
         ServiceLocator.Get<ISpecialEventService>()?.RedirectIfLastPlayedEventEnded();
+        // A purchase that the last game paid for and ended before showing is shown once the feed is up, or it would be lost.
         ServiceLocator.Get<StorePurchaseModule>()?.ShowKeptPurchase().Forget();
         Tween.After(MINIMUM_DELAY_BEFORE_TRIGGERING_HOME_FEED_LOADED_EVENT, HomeFeedUISignals.OnLoaded.Dispatch, scrollView).Unscaled();
     }

@@ -11,10 +11,11 @@ public sealed class CurrencyConversionService(UserWallet userWallet)
     private const string RatesKey = "GEM_CONVERSION_RATES";
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Out_Of_Currency;
 
-    private readonly CurrencyConversionAPI _currencyConversionAPI = new();
-
     /// <summary>What one gem buys of each currency; empty when the configuration has no usable table.</summary>
     private readonly int[] _gemsConverstionRates = ReadRates();
+
+    /// <summary>None without a rate table, as such a service converts nothing.</summary>
+    private readonly CurrencyConversionAPI? _currencyConversionAPI = GameData.TryGet(RatesKey, out string? _) ? new() : null;
 
     /// <summary>Whether the rate table was read and found sound; a service without one prices nothing.</summary>
     private bool _isInitialized => _gemsConverstionRates.Length > 0;
@@ -102,7 +103,8 @@ public sealed class CurrencyConversionService(UserWallet userWallet)
         }
 
         KelvoLogger.Log(Feature, $"Converting Gems to currency: Gems {gems} currency amount: {currency}");
-        if (await _currencyConversionAPI.ConvertCurrency(new(InGameCurrencies.Gem, currency, gems)) is not { } reply)
+        if (_currencyConversionAPI is null
+            || await _currencyConversionAPI.ConvertCurrency(new(InGameCurrencies.Gem, currency, gems)) is not { } reply)
         {
             KelvoLogger.LogError(Feature, $"Got null response while trying to convert {gems} gems to {currency}");
             return false;

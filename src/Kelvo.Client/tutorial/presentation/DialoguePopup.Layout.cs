@@ -84,9 +84,7 @@ public sealed partial class DialoguePopup
                 Row("Speech", gap: Space.M,
                     IsFullBody ? null : Head(),
                     Column("Text", gap: Space.XS,
-                        // Name and role read as one byline rather than two lines, which keeps the bubble a line lower over
-                        // the screen it points into.
-                        Row("Speaker", gap: Space.S,
+                        Column("Speaker",
                             _characterName = Label(Font.Caps, color: Palette.GoldInk),
                             _surName = Label(Font.Caption, color: Palette.InkFaint)),
                         string.IsNullOrEmpty(detail.headerText) ? null : Label(Font.Title, StringUtils.ReplaceUserName(detail.headerText)),

@@ -19,7 +19,11 @@ public sealed partial class DialoguePopup
 
     private PopupPosition Position => _placedAt ?? detail.popupPosition;
 
-    protected override void OnStart() => _mainChild.TweenScale(1, ScaleInSeconds).Eased(Ease.OutBack);
+    protected override void OnStart()
+    {
+        _mainChild.TweenScale(1, ScaleInSeconds).Eased(Ease.OutBack);
+        SlideArrows();
+    }
 
     /// <summary>Places the bubble at once where it is asked to stand, which it then keeps as its target moves.</summary>
     internal void Place(PopupPosition position, bool needScaling, bool needArrow, bool needTopArrow)
@@ -32,10 +36,22 @@ public sealed partial class DialoguePopup
             _mainChild.TweenScale(1, ScaleInSeconds).Eased(Ease.OutBack);
         }
 
+        SlideArrows();
+
         if (target.ActiveInTree)
         {
             SetPopPositionOnScreen(Focus.WorldRect);
         }
+    }
+
+    /// <summary>
+    /// The arrows come out once they have reached the target's centre line; as they follow the target every frame after
+    /// that, they wait out the slide unseen rather than making it.
+    /// </summary>
+    private void SlideArrows()
+    {
+        _tooltipPointer.Scale = _topTooltipPointer.Scale = Vector2.Zero;
+        Tween.After(ScaleInSeconds, () => _tooltipPointer.Scale = _topTooltipPointer.Scale = Vector2.One, this);
     }
 
     protected override void OnLateFrame()

@@ -80,6 +80,9 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
     protected override void OnDisabled()
     {
         StopListening();
+
+        // The stilled lists are let go with the target, not only when the tooltip is gone for good: a screen that shows no
+        // tooltip must scroll.
         _hold.Release();
         _swipeHand?.Destroy();
         if (Aim == PopupPositionTarget.Bonus_Bar)
@@ -107,6 +110,7 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
         string?[] names = [detail.preFix, character?.displayName ?? detail.characterName];
         _characterName.Text = string.Join(' ', names.Where(name => !string.IsNullOrEmpty(name)));
         _surName.Text = detail.surName ?? "";
+        _surName.Node.Active = _surName.Text.Length > 0;
 
         // The table's portrait reaches to the hips, so the small round frame prefers a built-in close-up.
         var closeUp = IsFullBody ? null : TutorialPopupHandler.GetCharacterSprite(AVATAR_KEYWORD + detail.characterName);

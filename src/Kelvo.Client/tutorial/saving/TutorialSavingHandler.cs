@@ -8,12 +8,13 @@ namespace com.kelvo.tutorial;
 /// <summary>Saves progress in the player's profile: in the local one at once, then on the server, with no second try.</summary>
 public static class TutorialSavingHandler
 {
-    // Never the profile on display: that is somebody else's after a visit to their page.
     private const string ProgressLine = "custom Data: ";
     private const string EntryLine = "[FTUE] custom Data: ";
     private const string SavedLine = "Player data saved";
     private const string StageSavedLine = "[FTUE] Player data saved";
 
+    // Never the profile on display: that is somebody else's after a visit to their page, and their data would be written
+    // into this player's profile.
     private static PlayerProfile Player => GlobalPlayer.Instance.playerProfile;
 
     /// <summary>What the local profile holds now.</summary>
@@ -93,6 +94,9 @@ public static class TutorialSavingHandler
         return Send(update, savedLine);
     }
 
+    // Sent through the player's own repository, through which every change of the profile goes: no scene here is given a
+    // repository of its own to hold for the tutorial.
+    //
     // A save that cannot reach the server answers false like one that the server refused, rather than failing its caller: the
     // local profile already holds the change, the next save writes the whole record again, and a caller that awaits it
     // (the end of the tutorial, its skip) must still finish its step rather than leave the player half-way through it.

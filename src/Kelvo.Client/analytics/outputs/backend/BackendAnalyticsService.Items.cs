@@ -51,6 +51,8 @@ public sealed partial class BackendAnalyticsService
     public void LogEventItemLoadTime(ItemLoadTimeEventInfo eventInfo)
     {
         SimpleBenchmark.instance.PrintReport("ItemLoad");
+        // Drawn apart from the game's own chance, which picks what the player sees (a model, the sparkles): taken from it, every
+        // report would shift those picks, and what a player is shown would hang on how many items had loaded before.
         var isFull = Random.Shared.Next(100) < _percentChanceOfSendingFullLoadItemTimeReport;
         KelvoLogger.Log(Feature, $"Sending {(isFull ? "Full" : "Basic")} Report for Item {eventInfo.ItemId} Load Time data to Backend");
         Report(

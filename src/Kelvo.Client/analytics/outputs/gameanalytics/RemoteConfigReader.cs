@@ -23,6 +23,7 @@ internal static class RemoteConfigReader
 
     public static void ApplyOverrides(OrderedDictionary<string, string?> configs, string playerId)
     {
+        // Without a player yet there is nobody to match, which is no fault: the manager reads again once the player is known.
         if (playerId.Length == 0 || !configs.TryGetValue(OverridesKey, out var json) || string.IsNullOrEmpty(json))
         {
             return;

@@ -10,22 +10,25 @@ public sealed partial class BrandedChaptersRewardItemView : Component
 {
     private const char Times = '×';
 
+    private RewardShowcaseDetail? _data;
+
     public void SetData(RewardShowcaseDetail? detail)
     {
+        _data = detail;
         if (detail is null)
         {
             ChapterLog.Error("RewardShowcaseDetail is null inside reward view.");
             return;
         }
 
-        // The detail itself is not kept: nothing reads it once the card is drawn.
+        // The last reward's picture goes at once: one that failed to come would otherwise stand for the new reward.
         Dispose();
+        SetLines();
         _chargeView.Active = false;
         switch (detail is GiftboxDetail { ActualItemDetail: CatalogRewardDetail only } ? only : detail)
         {
             case ExperienceDetail:
                 _rewardImage.Sprite = Icons.BigStar;
-                SetLines();
                 break;
             case CurrencyDetail currency:
                 ShowCurrency(new CurrencyValues(currency.CurrencyValues));
@@ -102,6 +105,7 @@ public sealed partial class BrandedChaptersRewardItemView : Component
 
     private void SetLines(string? top = null, string? bold = null, string? bottom = null, string? price = null)
     {
+        _itemDetailsView.Active = top is not null || bold is not null || bottom is not null || price is not null;
         (_topRegularLabel.Node.Active, _topRegularLabel.Text) = (top is not null, top ?? "");
         (_priceLabel.Node.Active, _priceLabel.Text) = (price is not null, price ?? "");
         SetLine(_boldLabel, bold);

@@ -14,14 +14,16 @@ public sealed partial class PlayerProfileView
     private CircleProgressBar _progressBar;
     private DownloadableImage _profileImage;
     private Label _levelText;
+    private Button _button;
 
     protected override Node Build() =>
-        Box("ProfileBadge",
+        (_button = Box("ProfileBadge",
             _progressBar = new CircleProgressBar(thickness: 3),
             Box("Portrait",
+                // The default lies under the picture, so that it shows while a picture is hidden or still on its way.
                 DefaultPortrait(),
                 _profileImage = Picture().Sized(PictureSize).Pin(Anchor.Center).Hidden().Node.Add<DownloadableImage>())
                 .Background(Palette.GoldWash, Corners.Round).Clipped(Corners.Round).Overlay(PortraitInset),
             Badge("Level", Palette.Ink, _levelText = Label(Font.TinyCaps, color: Palette.Paper)).High(18).Pin(Anchor.Bottom, y: -Space.XS))
-            .Sized(Diameter).Tappable(() => _clickAction.SafeInvoke()).Node;
+            .Sized(Diameter).Tappable()).Node;
 }

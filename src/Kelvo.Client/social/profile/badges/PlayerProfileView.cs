@@ -27,9 +27,18 @@ public sealed partial class PlayerProfileView : Component
 
     public void AnimatePlayerLevelGaugeToMax() => _progressBar.AnimateProgressToMax();
 
-    protected override void OnEnabled() => _clickAction = OnClick;
+    protected override void OnEnabled()
+    {
+        var onClick = OnClick;
+        _clickAction = () => onClick.SafeInvoke();
+        _button.Clicked += _clickAction;
+    }
 
-    protected override void OnDisabled() => _clickAction = null;
+    protected override void OnDisabled()
+    {
+        _button.Clicked -= _clickAction;
+        _clickAction = null;
+    }
 
     private void ShowPicture(PlayerProfileData data)
     {

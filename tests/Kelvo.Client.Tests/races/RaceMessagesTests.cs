@@ -1,0 +1,49 @@
+using com.kelvo.gamedata;
+using com.kelvo.narrative;
+using com.kelvo.races;
+using com.kelvo.social;
+using com.kelvo.tests.navigation;
+using com.kelvo.ui.navigation;
+
+namespace com.kelvo.tests.races;
+
+public sealed class RaceMessagesTests : GameSceneTest
+{
+    private const string Mine = "GET /api/v1/races/me";
+    private const string Races = """{"races":[{"id":1}]}""";
+
+    public RaceMessagesTests()
+    {
+        Player.SetPlayerProfile(new PlayerProfile { id = "me" });
+        JSONDataManager.jsonDictionary = new Dictionary<string, string> { ["races.json"] = Races };
+        ServiceLocator.Register<IDialogueService>(new DialogueService());
+        Server.On(Mine, """{"raceId":1,"groupId":"g1","status":"inProgress","rankings":[{"playerId":"me","rank":1}]}""");
+    }
+
+    [Fact]
+    public void AStartedRacePreloadsItsPicturesWithAFetchOfItsOwnAndInvitesOnce()
+    {
+        Open();
+        GoTo(PagesNames.Feed);
+        var service = new RacesService();
+        var invitations = 0;
+        service.OnReadyToShowRaceInvitation.AddListener(() => invitations++);
+
+        Await(service.ReceivedRaceStartedCloudMessage("g1"));
+        Run(3);
+
+        Assert.Equal((2, 1), (Server.RequestsTo(Mine).Count, invitations));
+    }
+
+    [Fact]
+    public void ARaceTableThatCannotBeReadLeavesTheRacesUndefinedUntilItCanBe()
+    {
+        JSONDataManager.jsonDictionary = new Dictionary<string, string> { ["races.json"] = "{not json" };
+
+        var service = new RacesService();
+        Assert.Null(service.GetRaceCMSData(1));
+
+        JSONDataManager.jsonDictionary = new Dictionary<string, string> { ["races.json"] = Races };
+        Assert.NotNull(service.GetRaceCMSData(1));
+    }
+}
