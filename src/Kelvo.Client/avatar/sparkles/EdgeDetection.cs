@@ -19,7 +19,7 @@ public static class EdgeDetection
         float alphaThreshold,
         EdgeTrace? debug = null)
     {
-        var box = FindOpaqueBoundingBox(texture, alphaThreshold);
+        var box = FindOpaqueBoundingBox(texture, alphaThreshold, debug);
         debug?.DrawRect(box, EdgeTrace.Box);
         var minDistance = (int)MathF.Max(SmallestGap, GapPerDiagonal * box.Size.Length());
         List<Pixel> hits = [];
@@ -36,8 +36,18 @@ public static class EdgeDetection
     }
 
     /// <summary>Runs from the first opaque column and row to the last, so one pixel has no size; all zero when nothing is opaque.</summary>
-    public static Rect FindOpaqueBoundingBox(Cutout texture, float alphaThreshold) =>
-        texture.FindBounds(alphaThreshold) is { IsEmpty: false } bounds ? new Rect(bounds.Min, bounds.Size - Vector2.One) : default;
+    public static Rect FindOpaqueBoundingBox(Cutout texture, float alphaThreshold, EdgeTrace? debug = null)
+    {
+        for (var y = 0; debug is not null && y < texture.Height; y++)
+        {
+            for (var x = 0; x < texture.Width; x++)
+            {
+                debug.Visit(new(x, y), texture.AlphaAt(x, y) >= alphaThreshold);
+            }
+        }
+
+        return texture.FindBounds(alphaThreshold) is { IsEmpty: false } bounds ? new Rect(bounds.Min, bounds.Size - Vector2.One) : default;
+    }
 
     /// <summary>Fans out from the arc's starting angle, past its limits if need be: a sparkle elsewhere is better than none.</summary>
     public static bool TryHitTextureEdgeInAnArc(

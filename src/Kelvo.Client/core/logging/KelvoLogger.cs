@@ -2,14 +2,18 @@ namespace com.kelvo.core;
 
 /// <summary>
 /// The client's logging front. Every line names its feature; lines reach the log only in developer runs, and errors
-/// always become telemetry breadcrumbs unless the caller says otherwise. Safe from any thread. A static class, as an
-/// instance would carry nothing.
+/// always become telemetry breadcrumbs unless the caller says otherwise. Safe from any thread. Every operation is static;
+/// an instance carries nothing.
 /// </summary>
-public static class KelvoLogger
+public sealed class KelvoLogger
 {
     private const int TapsThatOpenTheConsole = 10;
 
     static KelvoLogger() => Initialize();
+
+    public KelvoLogger()
+    {
+    }
 
     /// <summary>Where errors go as breadcrumbs; until start-up plugs the telemetry in, they go only to the log.</summary>
     public static IBreadcrumbSink? Breadcrumbs { get; set; }

@@ -15,9 +15,11 @@ public sealed partial class ServerSentEventsService : IDisposable
     private EventStream? _eventsSource;
     private Uri? _eventsSourceUri;
 
-    // A stream that still waits for its token must not be opened by a reopen request or the debug menu: it would connect
-    // without the bearer token, be refused, and schedule reopens of a stream that can never be let in.
+    // The server resends what followed this id, so a stream made for a new token misses nothing sent while the two changed places.
     private string? _lastEventId;
+
+    // A stream that waits for its token, or could not get one, is not opened by a reopen request or the debug menu: without
+    // the bearer token the server would only refuse it.
     private bool _isAuthorized;
     private long _startedMilliseconds;
 
@@ -104,7 +106,6 @@ public sealed partial class ServerSentEventsService : IDisposable
         {
             // The slot is claimed before the wait for the token, so that no second stream can be started meanwhile.
             _eventsSourceUri = new Uri(EnvironmentSelector.KelvoURL + SERVER_SIDE_EVENTS_URL);
-            // A new stream goes on from the last event of the one before: what came while the two changed places is not lost.
             var source = _eventsSource = new EventStream(_eventsSourceUri)
             {
                 LastEventId = _lastEventId,

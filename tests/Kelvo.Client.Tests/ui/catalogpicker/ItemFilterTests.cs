@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using com.kelvo.gamedata;
 using com.kelvo.tests.avatar;
 using com.kelvo.ui.catalogpicker;
@@ -35,6 +37,29 @@ public sealed class ItemFilterTests : WardrobeTest
         _filter.AssignListParam<int>("MoodIds", [1]);
 
         Assert.Empty(Matches());
+    }
+
+    [Fact]
+    public void AModelIsKnownByTheFirstRecordWithItsIdWhereIdsAreNotPositions()
+    {
+        const short models = 1, tops = 2;
+        var cms = new CmsFile();
+        cms.Add(cms.Category(models, "Models")).Add(cms.Category(tops, "Clothing|Tops"))
+            .Add(new ItemStruct { Id = 0 })
+            .Add(new ItemStruct { Id = 1, CategoryId = models })
+            .Add(new ItemStruct { Id = 2, CategoryId = tops });
+        var file = cms.ToBytes();
+        var itemsAt = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(208));
+        var size = Unsafe.SizeOf<ItemStruct>();
+        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(itemsAt + size), 2);
+        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(itemsAt + (2 * size)), 1);
+        var game = GameData.instance;
+        Assert.Equal(GameErrorCodes.NONE, game.binaryData.LoadBinaryFromBytesData(file));
+        game.categoriesRepository.SyncCategoriesIdOnce();
+
+        var filter = new ItemFilter(game.binaryData, game.categoriesRepository);
+
+        Assert.Equal([true, false, false], new[] { 2, 1, 3 }.Select(filter.IsAModelId));
     }
 
     private List<int[]> Matches() =>

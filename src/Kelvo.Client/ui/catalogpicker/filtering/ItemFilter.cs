@@ -47,8 +47,9 @@ public sealed partial class ItemFilter
         return entries;
     }
 
+    /// <summary>Whether the first record with that id is a model; an unknown id is none.</summary>
     public bool IsAModelId(int modelId) =>
-        _binaryContainer.Items.Has(modelId) && _categoriesRepository.ModelCategories.Contains(_binaryContainer.Items[modelId].CategoryId);
+        _categoriesRepository.ModelCategories.Contains(_binaryContainer.GetItemById(modelId).CategoryId);
 
     /// <summary>Two nulls when the record has no such field.</summary>
     public (object? Value, Type? Type) GetPropValue(in ItemStruct record, string name) =>
