@@ -16,7 +16,10 @@ public sealed class GenericPageNavigator(params IElement[] pages) : Component
 
     public float transitionSlideDuration { get; init; } = 0.1f;
 
-    public int ItemCount { get; private set; }
+    /// <summary>The pages: the container's children that were active at the last <see cref="Refresh"/>, in order.</summary>
+    public IReadOnlyList<Node> itemUiObjects { get; private set; } = [];
+
+    public int ItemCount => itemUiObjects.Count;
 
     /// <summary>0 for the first page, −1 for the second, and so on.</summary>
     public int CurrentIndex => _strip.CurrentIndex;
@@ -24,7 +27,7 @@ public sealed class GenericPageNavigator(params IElement[] pages) : Component
     public void Refresh()
     {
         _strip.SizePages();
-        ItemCount = container.Children.Count(page => page.ActiveInTree);
+        itemUiObjects = [.. container.Children.Where(page => page.ActiveInTree)];
         ShowDots();
     }
 

@@ -6,6 +6,9 @@ public abstract class PageNavigator<T1, T2>(Func<T1> itemTemplate) : GenericList
 {
     private readonly PageStrip _strip = new();
 
+    /// <summary>The page that the scene means to open first; the row starts on the first page whatever it says.</summary>
+    public int startPage { get; init; }
+
     public float transitionSlideDuration { get; init; } = 0.1f;
 
     public override void Refresh()

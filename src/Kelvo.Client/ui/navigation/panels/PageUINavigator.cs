@@ -52,17 +52,20 @@ public class PageUINavigator : UINavigationExecutor
         }
     }
 
+    // A slide stops with its node; finishing it at once lets the change end rather than keep the navigator waiting.
     protected override void OnDisabled() => _slides.FinishAll();
 
     private async Task SlideBetween(UINavigator? outgoing, UINavigator? incoming)
     {
         var way = GetSlideDirection(uiNavigator.GetIndexOfPanel(incoming), uiNavigator.GetIndexOfPanel(outgoing));
-        var leaving = new SlideOutTransitionRoutineDTO(outgoing?.RectTransforms ?? [], way, transitionDuration);
+        var leaving = new SlideOutTransitionRoutineDTO(outgoing?.RectTransforms ?? [], way, transitionDuration) { EaseType = easeMethod };
         var entering = new SlideInTransitionRoutineDTO(incoming?.RectTransforms ?? [], way, transitionDuration) { EaseType = easeMethod };
 
         // The eased page runs ahead of the one that leaves, so it has to pass over it.
         incoming?.Node.BringToFront();
         await Task.WhenAll(_slides.Start(this, leaving), _slides.Start(this, entering));
+        // Hidden during the slide, the navigator put away only the child it was leaving; the one coming in goes with it
+        // and comes back, as the current child, when the navigator is shown again.
         if (!Node.ActiveInTree)
         {
             incoming?.HardHide();

@@ -10,9 +10,11 @@ public sealed class TabbedPageUINavigator : PageUINavigator
     /// <summary>False for tabs inside a page, which the top bar must not take for the main menu's.</summary>
     public bool ReportsTabClicks { get; init; } = true;
 
+    private IReadOnlyList<SerializableIdNavigatorTuple> screens = [];
+
     public void OnTabButtonClicked(int pageIndex)
     {
-        if (uiNavigator.GetScreens().ElementAtOrDefault(pageIndex).Id is not { } code)
+        if (pageIndex < 0 || pageIndex >= screens.Count || screens[pageIndex].Id is not { } code)
         {
             return;
         }
@@ -32,6 +34,7 @@ public sealed class TabbedPageUINavigator : PageUINavigator
         CacheUINavigatorIfNecessary();
         uiNavigator.BeforeShowingIncomingPanel += OnBeforeShowingIncomingPanel;
         tabBar?.SetActivePageIndex(uiNavigator.GetIndexOfPanel(uiNavigator.CurrentPanelCode));
+        screens = uiNavigator.GetScreens();
         tabBar?.TabButtonClicked += OnTabButtonClicked;
     }
 }

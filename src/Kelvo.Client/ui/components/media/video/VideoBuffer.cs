@@ -3,8 +3,8 @@ namespace com.kelvo.ui.components;
 /// <summary>Looks about once a second whether a playing video is getting anywhere.</summary>
 public sealed class VideoBuffer(VideoPlayer videoPlayer) : Component
 {
-    private double _lastTimePlayed;
-    private bool _wasStalled;
+    private double lastTimePlayed;
+    private bool _lastBufferState;
 
     /// <summary>Raised when a stalled video moves again.</summary>
     public Signal OnVideoBuffered { get; } = new();
@@ -19,11 +19,11 @@ public sealed class VideoBuffer(VideoPlayer videoPlayer) : Component
             return;
         }
 
-        var isStalled = videoPlayer.Time == _lastTimePlayed;
-        _lastTimePlayed = videoPlayer.Time;
-        if (isStalled != _wasStalled)
+        var isStalled = videoPlayer.Time == lastTimePlayed;
+        lastTimePlayed = videoPlayer.Time;
+        if (isStalled != _lastBufferState)
         {
-            _wasStalled = isStalled;
+            _lastBufferState = isStalled;
             (isStalled ? OnVideoReady : OnVideoBuffered).Dispatch();
         }
     }

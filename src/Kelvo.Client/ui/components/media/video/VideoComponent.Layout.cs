@@ -7,12 +7,16 @@ public sealed partial class VideoComponent
     private VideoPlayer _videoPlayer;
     private Spinner _loadingUI;
     private Node _failure;
+    private VideoBuffer _videoBuffer;
+    private Button _screenButton;
+    private Button _playPausebutton;
+    private Button _closeButton;
 
     /// <summary>Everything that turns with the video.</summary>
     private Node _screen;
 
-    private Node _videoArea;
-    private Node _controls;
+    private Node _componentCanvas;
+    private Node _controlsCanvasGroup;
     private Picture _playPauseImage;
     private Slider _slider;
 
@@ -22,7 +26,7 @@ public sealed partial class VideoComponent
     private Node _progressLine;
     private Button _zoomButton;
     private Picture _zoomButtonImage;
-    private Node _watchAgainPanel;
+    private Node _watchAgainPanelCanvasGroup;
     private PillButton _watchAgainButton;
     private ShineAnimation _shine;
     private Particles _sparkles;
@@ -30,15 +34,15 @@ public sealed partial class VideoComponent
     protected override Node Build() =>
         Box("VideoPlayer",
             _screen = Box("Screen",
-                _videoArea = Box("VideoArea",
-                    (_videoPlayer = new VideoPlayer()).With(new VideoBuffer(_videoPlayer)),
-                    Box("VideoScreen").Tappable(ShowOrHideSlider, ButtonFeedback.None),
+                _componentCanvas = Box("VideoArea",
+                    (_videoPlayer = new VideoPlayer()).With(_videoBuffer = new VideoBuffer(_videoPlayer)),
+                    _screenButton = Box("VideoScreen").Tappable(ShowOrHideSlider, ButtonFeedback.None),
                     _progressLine = ProgressLine(),
-                    _controls = Controls(),
-                    _watchAgainPanel = EndPanel()),
+                    _controlsCanvasGroup = Controls(),
+                    _watchAgainPanelCanvasGroup = EndPanel()),
                 _loadingUI = new Spinner().Pin(Anchor.Center),
                 _failure = Failure(),
-                RoundButton("CloseVideo", Icons.Close, Close).Pin(Anchor.TopRight, Space.L, Space.L)))
+                (_closeButton = RoundButton("CloseVideo", Icons.Close, Close)).Pin(Anchor.TopRight, Space.L, Space.L)))
             .Background(Palette.Night).Opacity(0);
 
     private static Node Failure() =>
@@ -58,7 +62,7 @@ public sealed partial class VideoComponent
     {
         var played = Fill(Palette.Gold, Corners.Round);
         return Box("Controls",
-            Box("PlayPause", _playPauseImage = Icon(Icons.Pause, 28, Palette.Paper))
+            _playPausebutton = Box("PlayPause", _playPauseImage = Icon(Icons.Pause, 28, Palette.Paper))
                 .Sized(PlayButtonSize).Pin(Anchor.Center).Background(Palette.Dim, Corners.Round).Tappable(PlayPauseVideo),
             Row("Timeline", gap: Space.M, padding: (Space.XL, Space.XXL, Space.XL, Space.L),
                 Box("Track", played).High(Space.XS).Grow().Background(Palette.Paper.WithAlpha(0.3f), Corners.Round)

@@ -56,8 +56,8 @@ public sealed partial class VideoComponent : Component
         isFinished = false;
         _videoPlayer.Time = _slider.Value = 0;
         ShowDecorations(false);
-        _watchAgainPanel.Interactable = false;
-        Fade(_watchAgainPanel, visible: false).OnComplete(_watchAgainPanel.Hide);
+        _watchAgainPanelCanvasGroup.Interactable = false;
+        Fade(_watchAgainPanelCanvasGroup, visible: false).OnComplete(_watchAgainPanelCanvasGroup.Hide);
         Fade(_progressLine, visible: true);
         Play();
     }
@@ -77,9 +77,9 @@ public sealed partial class VideoComponent : Component
 
     public void ShowOrHideSlider()
     {
-        _controls.BlocksInput = _controls.Alpha == 0;
-        Fade(_controls, visible: _controls.BlocksInput);
-        Fade(_progressLine, visible: !_controls.BlocksInput);
+        _controlsCanvasGroup.BlocksInput = _controlsCanvasGroup.Alpha == 0;
+        Fade(_controlsCanvasGroup, visible: _controlsCanvasGroup.BlocksInput);
+        Fade(_progressLine, visible: !_controlsCanvasGroup.BlocksInput);
     }
 
     /// <summary>Lays a landscape video along the screen, or stands it up again.</summary>
@@ -131,10 +131,12 @@ public sealed partial class VideoComponent : Component
     {
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Video, "Video prepared completed.");
         _loadingUI.Node.Active = false;
+
+        // The player fits the picture into its node itself, keeping its proportions, so no measures are set here.
         _zoomButton.SetActive(_videoPlayer.VideoSize.Y < _videoPlayer.VideoSize.X);
         _slider.Max = _progress.Max = (float)_videoPlayer.Length;
-        _videoArea.BlocksInput = true;
-        Fade(_videoArea, visible: true).OnComplete(() =>
+        _componentCanvas.BlocksInput = true;
+        Fade(_componentCanvas, visible: true).OnComplete(() =>
         {
             Play();
             VideoUISignals.OnStarted.Dispatch();
@@ -146,9 +148,11 @@ public sealed partial class VideoComponent : Component
         isFinished = true;
         _playPauseImage.Sprite = Icons.Play;
         ShowDecorations(true);
-        _watchAgainPanel.BlocksInput = _watchAgainPanel.Interactable = true;
-        Fade(_watchAgainPanel, visible: true);
-        Fade(_controls.PassThrough(), visible: false);
+        _watchAgainPanelCanvasGroup.BlocksInput = _watchAgainPanelCanvasGroup.Interactable = true;
+        Fade(_watchAgainPanelCanvasGroup, visible: true);
+
+        // The end panel takes the controls' place: their play button and timeline would show through its dimmed layer.
+        Fade(_controlsCanvasGroup.PassThrough(), visible: false);
         Fade(_progressLine, visible: false);
         VideoUISignals.OnFinished.Dispatch();
     }
@@ -159,7 +163,7 @@ public sealed partial class VideoComponent : Component
     {
         KelvoLogger.LogError(KelvoLoggerFeatureTypes.Video, $"The video could not be played: {reason}", this);
         _loadingUI.Node.Active = false;
-        Conceal(_videoArea);
+        Conceal(_componentCanvas);
         _failure.Active = true;
     }
 
@@ -172,7 +176,7 @@ public sealed partial class VideoComponent : Component
     // The line runs along the foot of the picture, which is fitted into the screen and may leave bands above and below it.
     private void LineUpProgress()
     {
-        var (area, video) = (_videoArea.Size, _videoPlayer.VideoSize);
+        var (area, video) = (_componentCanvas.Size, _videoPlayer.VideoSize);
         var band = video.X > 0 ? MathF.Max(0, (area.Y - MathF.Min(area.Y, area.X * video.Y / video.X)) / 2) : 0;
         if (_progressLine.AnchoredPosition.Y != band)
         {
@@ -187,7 +191,7 @@ public sealed partial class VideoComponent : Component
         _videoPlayer.Stop();
         _download?.Abort();
         isFinished = false;
-        Array.ForEach([_videoArea, _controls, _watchAgainPanel], Conceal);
+        Array.ForEach([_componentCanvas, _controlsCanvasGroup, _watchAgainPanelCanvasGroup], Conceal);
         _progressLine.KillTweens();
         _progressLine.Alpha = 1;
         ShowDecorations(false);
