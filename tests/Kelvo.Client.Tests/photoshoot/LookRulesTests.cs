@@ -63,6 +63,19 @@ public sealed class LookRulesTests : LookTest
         Assert.Equal(wornVariation is not null, shirt.selected);
     }
 
+    [Fact]
+    public void AnotherModelWearsTheHairOfTheLookEvenWhenItCameWithTheLastOne()
+    {
+        var picks = new AvatarActionBuilder(Look, Stage.Add(new PhotoshootWidget(Look).Hidden()));
+        Look.SetAvatar(Item(Ava));
+        Look.SetHair(Item(Waves, 1), out _);
+
+        var actions = picks.GetAvatarActionsForItem(Item(Mei), isWearingTab: false, AvatarActionBuilder.NoVariation);
+
+        Assert.Equal([SetModel, TakeOffAllMakeup], actions.Select(made => made.Type));
+        Assert.True(Look.IsHairSelected(Waves, 1));
+    }
+
     [Theory]
     [InlineData("[[[4,0],[3,2]]]", Waves, 2, null)]
     [InlineData("[[[4,2],[3,2]]]", Topknot, 1, null)]

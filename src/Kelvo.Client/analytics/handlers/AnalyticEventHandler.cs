@@ -1,3 +1,5 @@
+// Every handler, whatever feature it serves, is in the analytics namespace, as every file of the client is in its folder's feature
+// namespace.
 namespace com.kelvo.analytics;
 
 /// <summary>Routes some of the hub's signals to the outputs, from <see cref="Initialize"/> until <see cref="Dispose"/>.</summary>

@@ -169,6 +169,7 @@ public static class BenchmarkStrings
 
     public const string LoadProgress_InitRequirements = PhotoshootOnEnable_LoadProgress + ":InitRequirements";
     public const string LoadProgress_AddPurchaseableItems = PhotoshootOnEnable_LoadProgress + ":AddPurchaseableItems";
+    public const string LoadProgress_AddPurchaseableMakeup = PhotoshootOnEnable_LoadProgress + ":AddPurchaseableMakeup";
     public const string LoadProgress_UpdateDefaultBackgroundId = PhotoshootOnEnable_LoadProgress + ":UpdateDefaultBackgroundId";
     public const string LoadProgress_RandomizeModelSelection = PhotoshootOnEnable_LoadProgress + ":RandomizeModelSelection";
     public const string LoadProgress_UpdateRequirementState = PhotoshootOnEnable_LoadProgress + ":UpdateRequirementState";

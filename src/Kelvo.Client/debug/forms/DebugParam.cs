@@ -1,5 +1,7 @@
 using System.Globalization;
 
+// The forms and their rows are in the debug tools' namespace with the menu that opens them, as every file of the client is in its
+// folder's feature namespace.
 namespace com.kelvo.debug;
 
 /// <summary>The kinds of value that a debug form asks for, one row template each.</summary>

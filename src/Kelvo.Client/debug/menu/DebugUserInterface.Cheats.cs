@@ -64,9 +64,9 @@ public sealed partial class DebugUserInterface
         Start(_debugAPI.DeductCurrency((InGameCurrencies)Picked(form[0]), Number(form[1]) ?? 0, null));
 
     private void AskForCurrency(Action<List<DebugParam>> submit) =>
-        forms.Initialize(submit, ListOf<InGameCurrencies>("Currency"), new InputParam("Value", "Amount", "1000"));
+        _debugParamsController.Initialize(submit, ListOf<InGameCurrencies>("Currency"), new InputParam("Value", "Amount", "1000"));
 
-    private void AwardGiftbox() => forms.Initialize(AwardGiftbox, new InputParam("Giftbox ID", "Giftbox ID ..."));
+    private void AwardGiftbox() => _debugParamsController.Initialize(AwardGiftbox, new InputParam("Giftbox ID", "Giftbox ID ..."));
 
     private void AwardGiftbox(List<DebugParam> form)
     {
@@ -75,7 +75,7 @@ public sealed partial class DebugUserInterface
         Start(_debugAPI.GiveGiftboxToPlayer(id));
     }
 
-    private void GiveRewardToPlayer() => forms.Initialize(
+    private void GiveRewardToPlayer() => _debugParamsController.Initialize(
         GiveRewardToPlayer,
         new InputParam("Currency", "100, 100, 100"),
         new InputParam("Experience", "1000"),
@@ -93,7 +93,8 @@ public sealed partial class DebugUserInterface
     }
 
     private void GenerateDebugFollowings() =>
-        forms.Initialize(GenerateDebugFollowings, ListOf<FollowTypes>("Follow Type"), new InputParam("Amount", "Amount", "10"));
+        _debugParamsController.Initialize(
+            GenerateDebugFollowings, ListOf<FollowTypes>("Follow Type"), new InputParam("Amount", "Amount", "10"));
 
     private void GenerateDebugFollowings(List<DebugParam> form)
     {
@@ -103,11 +104,12 @@ public sealed partial class DebugUserInterface
         }
     }
 
-    private void DeleteDebugFollowings() => forms.Initialize(DeleteDebugFollowings, ListOf<FollowTypes>("Follow Type"));
+    private void DeleteDebugFollowings() => _debugParamsController.Initialize(DeleteDebugFollowings, ListOf<FollowTypes>("Follow Type"));
 
     private void DeleteDebugFollowings(List<DebugParam> form) => Start(_debugAPI.DeleteDebugFollowings((FollowTypes)Picked(form[0])));
 
-    private void GenerateEventPointWindow() => forms.Initialize(GiveEventPoints, new InputParam("Event Points", "Points", "5"));
+    private void GenerateEventPointWindow() =>
+        _debugParamsController.Initialize(GiveEventPoints, new InputParam("Event Points", "Points", "5"));
 
     private void GiveEventPoints(List<DebugParam> form)
     {
@@ -117,7 +119,7 @@ public sealed partial class DebugUserInterface
         }
     }
 
-    private void InitSkipPin() => forms.Initialize(
+    private void InitSkipPin() => _debugParamsController.Initialize(
         SkipPin,
         new InputParam("Chapter ID", "Put chapter ID to skip here.", "0"),
         new InputParam("Pin ID", "Pin id that want to set to.", "0"));
@@ -130,7 +132,7 @@ public sealed partial class DebugUserInterface
         }
     }
 
-    private void OpenDeepLink() => forms.Initialize(OpenDeepLink, new InputParam("Deep Link", "Input Deep Link"));
+    private void OpenDeepLink() => _debugParamsController.Initialize(OpenDeepLink, new InputParam("Deep Link", "Input Deep Link"));
 
     private static void OpenDeepLink(List<DebugParam> form)
     {
@@ -140,7 +142,7 @@ public sealed partial class DebugUserInterface
         }
     }
 
-    private void SetNextChallenge() => forms.Initialize(SetNextChallenge, new InputParam("Next Challenge ID", "ID", "-1"));
+    private void SetNextChallenge() => _debugParamsController.Initialize(SetNextChallenge, new InputParam("Next Challenge ID", "ID", "-1"));
 
     private static void SetNextChallenge(List<DebugParam> form)
     {

@@ -95,14 +95,14 @@ public sealed partial class DebugUserInterface
     private void DebugFeatureFlags()
     {
         Flags.DebugDump();
-        forms.Initialize(
+        _debugParamsController.Initialize(
             EditDebugFeatureFlag, new DropDownParam("Flag", Flags.GetDebugFlagList()), new DropDownParam("Action", ["toggle"]));
     }
 
     private void MemoryFiller()
     {
         mbArray = [1, 10, 100];
-        forms.Initialize(FillMemory, new DropDownParam("MB", ["1", "10", "100"]));
+        _debugParamsController.Initialize(FillMemory, new DropDownParam("MB", ["1", "10", "100"]));
     }
 
     private void FillMemory(List<DebugParam> form) => MemoryPressure.FillMemory(mbArray[Picked(form[0])]);
@@ -110,7 +110,7 @@ public sealed partial class DebugUserInterface
     private void TextureFiller()
     {
         mbArray = [1, 2, 4];
-        forms.Initialize(AllocateTextureMemory, new DropDownParam("Texture Size", ["1K", "2K", "4K"]));
+        _debugParamsController.Initialize(AllocateTextureMemory, new DropDownParam("Texture Size", ["1K", "2K", "4K"]));
     }
 
     private void AllocateTextureMemory(List<DebugParam> form) =>
@@ -119,7 +119,7 @@ public sealed partial class DebugUserInterface
     private void DragThreshold()
     {
         var (divisor, threshold) = ($"{DragThresholds.Divisor}", $"{Pointer.DragThreshold}");
-        forms.Initialize(
+        _debugParamsController.Initialize(
             UpdateDragThreshold,
             new ToggleParam("Adjust Drag Threshold Auto", DragThresholds.IsAutomatic),
             new InputParam("Auto Drag Threshold Divisor", divisor, divisor),

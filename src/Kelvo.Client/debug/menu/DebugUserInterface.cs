@@ -10,6 +10,7 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Debug_Menu;
 
     private readonly DebugAPI _debugAPI = DebugAPI.Shared;
+    private readonly DebugParamsController _debugParamsController = forms;
     private readonly Dictionary<string, DebugButton> buttons = [];
 
     /// <summary>The switches' buttons, in the order they were made.</summary>
@@ -148,8 +149,8 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
 
     private void ShowText(string text)
     {
-        forms.SetDialogueBoxText(text);
-        forms.ActivateDialogueBox(true);
+        _debugParamsController.SetDialogueBoxText(text);
+        _debugParamsController.ActivateDialogueBox(true);
     }
 
     private static void Start(Task cheat) => cheat.Forget();

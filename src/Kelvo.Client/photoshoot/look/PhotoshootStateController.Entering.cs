@@ -37,7 +37,8 @@ public sealed partial class PhotoshootStateController
         PhotoshootLog.Info($"Loading progress:\n{progress.ContentsToString()}");
         ResetState();
         Timings.Measure(LoadProgress_InitRequirements, InitRequirements);
-        Timings.Measure(LoadProgress_AddPurchaseableItems, () => RestoreGarmentsAndMakeup(progress));
+        Timings.Measure(LoadProgress_AddPurchaseableItems, () => RestoreGarments(progress));
+        Timings.Measure(LoadProgress_AddPurchaseableMakeup, () => RestoreMakeup(progress));
         Timings.Measure(LoadProgress_UpdateDefaultBackgroundId, UpdateDefaultBackgroundId);
         Timings.Measure(LoadProgress_UpdateSelectedBackgroundState, () => RestoreBackground(progress));
         Timings.Measure(LoadProgress_SetAvatarModelNotPurchasableOrRechargeable, () => RestoreModel(progress));
@@ -82,11 +83,15 @@ public sealed partial class PhotoshootStateController
     private CatalogItemViewModel? Restore(int[] pair, int? hairColor = null) =>
         catalogDataSource.GetSpecificItem(pair, isSelected: true, hairColor) is { } item && CanBeRestored(item) ? item : null;
 
-    private void RestoreGarmentsAndMakeup(ChallengeProgress progress)
+    private void RestoreGarments(ChallengeProgress progress)
     {
         _state.SelectedItems.AddRange(Restore(progress.selectedItems));
         _state.SelectedItems.ForEach(AddSelectedVariation);
         _state.SelectedItems.ForEach(AddPurchasableItem);
+    }
+
+    private void RestoreMakeup(ChallengeProgress progress)
+    {
         _state.SelectedMakeup.AddRange(Restore(progress.selectedMakeup));
         _state.SelectedMakeup.ForEach(AddPurchasableItem);
     }

@@ -91,8 +91,8 @@ public sealed partial class PhotoshootStateController(ChallengeManager challenge
 
         _state.SelectedItems[index] = item;
 
-        // A garment first worn in its plain form has no variation entry yet; one is added for the new form, or the saved look
-        // would put the garment back on in the plain one.
+        // A garment first worn in its plain form has no variation entry yet; one is added for the new form, or the picker would
+        // show the plain form as worn and a second tap on the worn form would change it again rather than take it off.
         if (!ReplaceSelectedVariation(item))
         {
             AddSelectedVariation(item);

@@ -1,7 +1,6 @@
 using com.kelvo.analytics;
 using com.kelvo.avatar;
 using com.kelvo.challenges;
-using com.kelvo.gamedata;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.photoshoot;
@@ -103,25 +102,13 @@ public sealed class AvatarActionBuilder
 
         ReportModelAdded(model);
         _conflicts.HandleItemConflicts(actions, model);
-        var keptHerHair = WearsTheModelsOwnHair();
         model.selected = true;
         model.SelectedVariationId = variation;
         _state.SetAvatar(model);
         _ui.UpdateItemView(model);
         actions.AddRange(AvatarAction.SetModel(model), AvatarAction.TakeOffAllMakeup());
         _composites.GetMakeupRelatedAvatarActionsAccordingToCurrentState(actions);
-
-        // A hair that the player chose stays on the next model; the one that came with the last model goes with her.
-        if (keptHerHair && _state.FindDefaultRule(CategoryType.Hair) is [var hairId, var colorId]
-            && _state.GetCatalogDataSource().GetSpecificItem(hairId, isSelected: true, colorId) is { } ownHair)
-        {
-            SetHair(actions, ownHair, ignoreConflicts: true);
-        }
     }
-
-    private bool WearsTheModelsOwnHair() =>
-        _state.FindDefaultRule(CategoryType.Hair) is [var hairId, var colorId]
-        && Look.SelectedHair is { } hair && hair.Id == hairId && hair.HairColorId == colorId;
 
     private void SetHair(List<AvatarAction> actions, CatalogItemViewModel hair, bool ignoreConflicts)
     {
@@ -204,9 +191,6 @@ public sealed class AvatarActionBuilder
         item.SelectedVariationId = variationId;
         item.selected = true;
         _state.ReplaceSelectedItem(item);
-
-        // A garment that was put on by its tile has no entry yet that replacing could change.
-        _state.AddSelectedVariation(item);
         actions.Add(AvatarAction.PutOnGarment(item));
     }
 

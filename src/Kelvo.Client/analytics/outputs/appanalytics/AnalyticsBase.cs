@@ -9,16 +9,16 @@ public interface IAnalytics
 /// <summary>A prepared event that is filled key by key.</summary>
 public class AnalyticsBase : IAnalytics
 {
-    private readonly EventMap _items = [];
-    private string _eventName = "";
+    private readonly EventMap dc_Items = [];
+    private string eventName = "";
 
     public EventMap GetItem(out string eventName)
     {
-        eventName = _eventName;
-        return _items;
+        eventName = this.eventName;
+        return dc_Items;
     }
 
-    public void SetEventName(string eventName) => _eventName = eventName;
+    public void SetEventName(string eventName) => this.eventName = eventName;
 
-    public void Add(string key, object? val) => _items.Add(key, val);
+    public void Add(string key, object? val) => dc_Items.Add(key, val);
 }

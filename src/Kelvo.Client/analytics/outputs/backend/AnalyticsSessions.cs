@@ -13,12 +13,12 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
     private const int DefaultTimeoutSeconds = 1800;
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Analytics;
 
-    private PlayerSessionInfo? _playerSessionInfo;
-    private bool _isSessionIdFirstLoad = true;
-    private int _sessionTimeThreshold;
+    private PlayerSessionInfo? playerSessionInfo;
+    private bool isSessionIdFirstLoad = true;
+    private int SessionTimeThreshold { get; set; }
 
     /// <summary>Empty until the first <see cref="CheckSessionData"/>.</summary>
-    public string GetPlayerSessionId => _playerSessionInfo?.sessionId ?? "";
+    public string GetPlayerSessionId => playerSessionInfo?.sessionId ?? "";
 
     private static long NowSeconds => Clock.Provider.GetUtcNow().ToUnixTimeSeconds();
 
@@ -37,7 +37,7 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
 
     public void SetSessionId()
     {
-        if (_playerSessionInfo is not { } session)
+        if (playerSessionInfo is not { } session)
         {
             return;
         }
@@ -50,9 +50,9 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
 
     public void SaveSessionData()
     {
-        if (_playerSessionInfo is not null)
+        if (playerSessionInfo is not null)
         {
-            DataRegistry.SetString(preferenceSessionIdname, JsonConvert.SerializeObject(_playerSessionInfo));
+            DataRegistry.SetString(preferenceSessionIdname, JsonConvert.SerializeObject(playerSessionInfo));
         }
     }
 
@@ -60,9 +60,9 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
     {
         // The engine announces a resume when the game starts, long before start-up is ready to check the session;
         // whatever the first notification says, it only marks that start.
-        if (_isSessionIdFirstLoad)
+        if (isSessionIdFirstLoad)
         {
-            _isSessionIdFirstLoad = false;
+            isSessionIdFirstLoad = false;
             return;
         }
 
@@ -70,7 +70,7 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
         {
             if (paused)
             {
-                _playerSessionInfo?.lastPausedTime = NowSeconds;
+                playerSessionInfo?.lastPausedTime = NowSeconds;
                 SaveSessionData();
             }
             else
@@ -87,19 +87,19 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
 
     private void ResumeOrRenew()
     {
-        if (_sessionTimeThreshold == 0)
+        if (SessionTimeThreshold == 0)
         {
-            _sessionTimeThreshold = GameData.TryGet(sesssionTimeThresholdKey, out string? seconds)
+            SessionTimeThreshold = GameData.TryGet(sesssionTimeThresholdKey, out string? seconds)
                 ? int.Parse(seconds, CultureInfo.InvariantCulture)
                 : DefaultTimeoutSeconds;
         }
 
-        var session = _playerSessionInfo = LoadSession();
+        var session = playerSessionInfo = LoadSession();
         var trace = new StringBuilder()
             .AppendLine("GlobalPlayer.CheckSessionData start")
             .AppendLine($"GlobalPlayer.lastPausedTime: {session.lastPausedTime} | SessionId: {session.sessionId}")
             .AppendLine($"GlobalPlayer._DateTimeOffset: {NowSeconds - session.lastPausedTime}");
-        if (session.lastPausedTime <= 0 || NowSeconds - session.lastPausedTime >= _sessionTimeThreshold)
+        if (session.lastPausedTime <= 0 || NowSeconds - session.lastPausedTime >= SessionTimeThreshold)
         {
             trace.AppendLine("GlobalPlayer._DateTimeOffset After");
             SetSessionId();
@@ -121,7 +121,7 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
             KelvoLogger.LogError(Feature, $"Error getting PlayerSessionInfo: {error.Message}");
 
             // With no session held yet, a fresh one is started: otherwise every record of the run would carry no session id.
-            return _playerSessionInfo ?? new();
+            return playerSessionInfo ?? new();
         }
     }
 

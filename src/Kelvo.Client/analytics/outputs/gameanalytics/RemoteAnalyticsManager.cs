@@ -13,7 +13,7 @@ public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<Remote
     private static RemoteABTestingManager? _abTestingManager;
 
     private readonly IGameAnalytics _service = OutsideServices.GameAnalytics;
-    private readonly RemoteAnalyticsGameOps _remoteAnalyticsGameOps = new();
+    private readonly RemoteAnalyticsGameOps remoteAnalyticsGameOps = new();
     private bool _isUserIdLoaded;
 
     /// <summary>How the player answered the device's question whether apps may track them.</summary>
@@ -107,14 +107,14 @@ public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<Remote
     protected override void OnDestroyed()
     {
         GlobalPlayer.onPlayerProfileUpdated -= OnPlayerProfileUpdated;
-        _remoteAnalyticsGameOps.RemoveRemoteConfigListeners();
+        remoteAnalyticsGameOps.RemoveRemoteConfigListeners();
     }
 
     // The player id is recorded last, once the A/B manager exists: recording a new id asks that manager for the cohort.
     private void InitializeSDK()
     {
         _service.Initialize();
-        _remoteAnalyticsGameOps.Initialize();
+        remoteAnalyticsGameOps.Initialize();
         ABTestingManager.Initialize();
         SetUserId();
         Run(CatchUpWithService());

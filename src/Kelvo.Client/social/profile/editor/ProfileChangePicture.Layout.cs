@@ -8,7 +8,7 @@ public sealed partial class ProfileChangePicture
     private const float HeadingBottom = Space.TopBarHeight + PreviewSide + 2 * Space.L;
     private const float BannerHalfHeight = 26;
 
-    private ProfileImageCloseupController _preview;
+    private ProfileImageCloseupController _profileImageCloseupController;
     private ProfileErrorNotifier _profileErrorNotifier;
     private ProfileGalleryScrollView _profileGallery;
     private PillButton _saveButton;
@@ -17,7 +17,7 @@ public sealed partial class ProfileChangePicture
         Box("ChangePicturePage",
             Page("Picker",
                 Row("Heading", gap: Space.L, padding: Space.L,
-                    Box("Preview", DefaultPortrait(), _preview = new ProfileImageCloseupController())
+                    Box("Preview", DefaultPortrait(), _profileImageCloseupController = new ProfileImageCloseupController())
                         .Sized(PreviewSide).Background(Palette.GoldWash, Corners.Round),
                     Column("Words", gap: Space.XS,
                         Label(Font.Title, LocalizedTexts.PROFILE_PICTURE_TITLE),

@@ -24,6 +24,9 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
     /// <summary>The first picker made; a later one removes itself.</summary>
     public static ProfileChangePicture? Instance => Stored;
 
+    /// <summary>Where the picture is saved; the signed-in player's own when the page sets none.</summary>
+    public PlayerRepository? playerRepository { get; set; }
+
     // Read from the local profile as it is now rather than the one the picker found when it was made: a sign-in again or a
     // reload replaces that profile, and a picker holding the old one would offer to save the picture the player already has.
     private static ChallengeEntry? CurrentPicture => GlobalPlayer.Instance.playerProfile.profileChallengeEntry;
@@ -46,7 +49,7 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
         }
 
         _saveButton.IsBusy = true;
-        var refusal = await ProfileUpdates.Send(new UpdatePlayerProfile { profileChallengeEntry = entry });
+        var refusal = await ProfileUpdates.Send(new UpdatePlayerProfile { profileChallengeEntry = entry }, playerRepository);
         if (refusal is null)
         {
             // Whether a look is a close-up is read from its challenge, as every other picture of a player reads it.
@@ -81,7 +84,7 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
     {
         Unpick();
         UpdateSaveButton();
-        _preview.Node.Active = false;
+        _profileImageCloseupController.Node.Active = false;
         _profileErrorNotifier.ResetNotificationPosition();
         if (Profile.Instance is { } profile)
         {
@@ -165,8 +168,9 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
 
     private void Preview(Sprite photo, ChallengeEntry? entry)
     {
-        _preview.Node.Active = true;
-        _preview.UpdateProfilePictureView(photo, PlayerProfileService.IsCloseUpChallenge(entry), NormalCrop, CloseUpCrop);
+        _profileImageCloseupController.Node.Active = true;
+        _profileImageCloseupController.UpdateProfilePictureView(
+            photo, PlayerProfileService.IsCloseUpChallenge(entry), NormalCrop, CloseUpCrop);
     }
 
     // Saving waits for a look other than the current picture: sending the picture that is already set changes nothing.
