@@ -47,7 +47,11 @@ public sealed class ExactNamesConverter : JsonConverter
 
             if (objectType.GetField(member.Name, BindingFlags.Public | BindingFlags.Instance) is { IsInitOnly: false } field)
             {
-                field.SetValue(record, member.Value.ToObject(field.FieldType, serializer));
+                // A field may name its own reader, so a record shared with looser replies is read exactly here.
+                var converter = properties?.FirstOrDefault(it => it.UnderlyingName == field.Name)?.Converter;
+                field.SetValue(record, converter is null
+                    ? member.Value.ToObject(field.FieldType, serializer)
+                    : converter.ReadJson(member.Value.CreateReader(), field.FieldType, null, serializer));
             }
             else if (properties?.FirstOrDefault(it => it.PropertyName == member.Name) is { Writable: true, Ignored: false } property
                 && objectType.GetProperty(property.UnderlyingName!, BindingFlags.Public | BindingFlags.Instance) is not null)

@@ -133,6 +133,26 @@ public sealed class FileManagerTests : FileTest
     }
 
     [Fact]
+    public void APictureThatCannotBeDownloadedIsTriedOnceMoreAndReported()
+    {
+        Server.On($"GET /assets{Thumbnail}", "an error page", 500);
+        var errors = new List<string>();
+        void Listen(LogEntry entry) => errors.AddRange(entry.Kind == LogKind.Error ? [entry.Message] : []);
+        Log.Written += Listen;
+        try
+        {
+            Assert.Null(Await(FileLoader.LoadTextureFromFile(Thumbnail, Thumbnail)));
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+
+        Assert.Equal(2, DownloadsOf(Thumbnail));
+        Assert.Equal(["failed to load downloaded data into texture", "failed to load downloaded data into texture"], errors);
+    }
+
+    [Fact]
     public void AThrowingRequesterDoesNotCostTheOthersTheirFile()
     {
         Publish(Thumbnail, Png());

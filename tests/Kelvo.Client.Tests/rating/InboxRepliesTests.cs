@@ -24,6 +24,16 @@ public sealed class InboxRepliesTests : ClientTest
         Assert.Equal(expectedReward, message?.payload.finalReward?.id);
     }
 
+    [Theory]
+    [InlineData("nextPage", "/api/v1/inbox/messages?page=2")]
+    [InlineData("NextPage", null)]
+    public void TheNextPageIsReadByItsExactNameOnly(string key, string? expected)
+    {
+        var json = "{\"results\":{\"total\":0},\"refs\":{\"" + key + "\":\"/api/v1/inbox/messages?page=2\"}}";
+
+        Assert.Equal(expected, BackendJson.Read<ChallengeEntryResultsInboxResult>(json)!.refs?.nextPage);
+    }
+
     [Fact]
     public void ANullMemberLeavesItsDefaultAndAWrongTypeIsAnError()
     {

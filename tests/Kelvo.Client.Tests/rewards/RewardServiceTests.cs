@@ -72,6 +72,16 @@ public sealed class RewardServiceTests : RewardsTest
         Assert.Contains(Breadcrumbs, line => line.Contains("Exception :{") && line.Contains("\"StatusCode\":503"));
     }
 
+    [Fact]
+    public void ARewardTrackClaimThatFailsLogsTheFailureItselfAsJson()
+    {
+        Server.On(ClaimRoute, "{}", 503);
+
+        Assert.Null(Await(new com.kelvo.rewardtrack.RewardTrackAPIHandler().ClaimReward("r1")));
+
+        Assert.Contains(Breadcrumbs, line => line.Contains("Exception :{") && line.Contains("\"StatusCode\":503"));
+    }
+
     private void Claim(string reply, int status = 200)
     {
         Server.On(ClaimRoute, reply, status);

@@ -1,6 +1,7 @@
 using com.kelvo.popups;
 using com.kelvo.rewards;
 using com.kelvo.rewardtrack;
+using com.kelvo.store;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tests.rewardtrack;
@@ -106,6 +107,24 @@ public sealed class EventsPageTests : EventTest
         Run(2);
 
         Assert.Equal(redirects ? PagesNames.Events : PagesNames.Feed, Assert.Single(ShownPages));
+    }
+
+    [Fact]
+    public void TheVipPassOfferClosesOnceItsPassIsBought()
+    {
+        Schedule(1, -1, 5);
+        OpenPage(eventId: 1, tiers: 1);
+        StartStore();
+        DailyReward.kelvoId = "vip-pass-1";
+        PopupManager.Instance.ShowVipPassPurchasePopup(
+            new VIPPassViewData { header = "VIP Pass", storeProductData = new StoreProductData(DailyReward) });
+        Run(1);
+        Assert.True(Shows("BuyVipPass"));
+
+        Buy(DailyReward);
+        Run(2);
+
+        Assert.False(Shows("BuyVipPass"));
     }
 
     private RewardTrackView OpenPage(int eventId, int tiers)

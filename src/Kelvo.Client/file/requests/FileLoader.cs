@@ -78,7 +78,7 @@ public static class FileLoader
         var task = await FileManager.instance.RequestFileAsync(filePath, savePath, domainPath);
         try
         {
-            return task.Succeeded ? Checked(await DecodeInBackground(task.localFile), task) : null;
+            return Checked(task.Succeeded ? await DecodeInBackground(task.localFile) : null, task);
         }
         finally
         {

@@ -76,6 +76,7 @@ public sealed class FileManager : DebugLogger
         }
         else if (NeedsDownload(task))
         {
+            DebugLog("[FileManager] RequestFileAsync yielding");
             await downloadManager.DownloadAtOnce(task);
         }
         else

@@ -5,6 +5,7 @@ public sealed class DownloadableImage : Component, IFileRequest
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Common;
 
+    // Kept so that an image that is cleared or destroyed can withdraw from them and is never called back.
     private readonly HashSet<FileTask> _downloads = [];
     private Texture? _texture;
     private PictureFit? _ownFit;

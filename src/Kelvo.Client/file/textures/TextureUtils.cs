@@ -81,6 +81,7 @@ public static class TextureUtils
             Log.Error("Unnamed sprite");
         }
 
+        // Scaled to the size asked for, so that a region of another size still gives a whole picture instead of failing.
         using var region = source.Crop(sprite.Region);
         var copy = region.Resize(width, height);
         copy.Name = sprite.Name + " copy";

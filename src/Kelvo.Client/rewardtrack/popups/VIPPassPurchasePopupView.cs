@@ -9,6 +9,7 @@ namespace com.kelvo.rewardtrack;
 public sealed partial class VIPPassPurchasePopupView : CancelablePopup
 {
     private readonly StorePurchaseModule _purchases = ServiceLocator.Require<StorePurchaseModule>();
+    private readonly ISpecialEventService _service = ServiceLocator.Require<ISpecialEventService>();
     private VIPPassViewData _offer = new();
 
     public void SetData(VIPPassViewData data)
@@ -27,6 +28,9 @@ public sealed partial class VIPPassPurchasePopupView : CancelablePopup
         {
             _header.DownloadImage(data.headerUrl, data.headerUrlSavePath);
         }
+
+        _purchases.OnPurchaseSuccessful -= OnPurchaseSuccesssful;
+        _purchases.OnPurchaseSuccessful += OnPurchaseSuccesssful;
     }
 
     public override void Show()
@@ -47,7 +51,6 @@ public sealed partial class VIPPassPurchasePopupView : CancelablePopup
     {
         base.OnEnabled();
         TickUpdater.Instance.onTick += OnTimerUpdate;
-        _purchases.OnPurchaseSuccessful += OnPurchaseSuccesssful;
     }
 
     protected override void OnDisabled()
@@ -62,7 +65,7 @@ public sealed partial class VIPPassPurchasePopupView : CancelablePopup
 
     public void OnTimerUpdate()
     {
-        var remaining = ServiceLocator.Require<ISpecialEventService>().GetEventRemainingTime();
+        var remaining = _service.GetEventRemainingTime();
         if (remaining > TimeSpan.Zero)
         {
             _timerLabel.SetText(DurationToStringHelper.GetTimeExtended(remaining));

@@ -18,7 +18,6 @@ public sealed class RewardTrackAPIHandler
 
     public Task<MultiClaimResponse?> ClaimAllRewards(List<string> rewardIds) => _rewards.MultiClaimRewards(rewardIds);
 
-    // The address and the message are written rather than the whole exception, whose own serialisation can throw on what it
-    // carries; a claim must not fail while it reports a failure.
-    private static string Complaint(string url, Exception error) => $"Exception :{BackendJson.Write(new { url, error.Message })}";
+    // The failure is written whole, as the multi-claim writes it; what cannot be written whole gives its kind and message.
+    private static string Complaint(string url, Exception error) => $"Exception :{BackendJson.WriteFailure(error)}";
 }

@@ -5,9 +5,37 @@ public sealed record MockLocalPlayerChallengeSubmissionData(string ChallengeId, 
 
 /// <summary>Ready-made pictures that the inbox service may be given for the looks that await their result.</summary>
 public sealed class MockLocalPlayerChallengeSubmissionsDataContainer(
-    IReadOnlyList<MockLocalPlayerChallengeSubmissionData> data, Sprite? defaultSubmissionImage)
+    IReadOnlyList<MockLocalPlayerChallengeSubmissionData> data, Sprite? defaultSubmissionImage,
+    IReadOnlyList<Sprite>? mockSubmissionImages = null)
 {
-    public Sprite? Get(string entryId) => data.FirstOrDefault(record => record.EntryId == entryId)?.EntryImage ?? defaultSubmissionImage;
+    private const int ResetCount = 35;
+    private const int FirstResetChallengeId = 101;
 
-    public MockLocalPlayerChallengeSubmissionData[] GetAll() => [.. data];
+    private MockLocalPlayerChallengeSubmissionData[] _data = [.. data];
+
+    public Sprite? defaultSubmissionImage { get; set; } = defaultSubmissionImage;
+
+    public IReadOnlyList<Sprite> mockSubmissionImages { get; set; } = mockSubmissionImages ?? [];
+
+    public Sprite? Get(string entryId) => _data.FirstOrDefault(record => record.EntryId == entryId)?.EntryImage ?? defaultSubmissionImage;
+
+    public MockLocalPlayerChallengeSubmissionData[] GetAll() => [.. _data];
+
+    /// <summary>Starts the set afresh: one record for each challenge from "101" to "135", with nothing else filled in.</summary>
+    public void Reset() =>
+        _data = [.. Enumerable.Range(FirstResetChallengeId, ResetCount)
+            .Select(id => new MockLocalPlayerChallengeSubmissionData($"{id}", "", null))];
+
+    /// <summary>Gives every record without a picture one of the ready-made pictures, picked at random.</summary>
+    public void OnValidate(Random? random = null)
+    {
+        if (mockSubmissionImages.Count == 0)
+        {
+            return;
+        }
+
+        var pick = random ?? Random.Shared;
+        _data = Array.ConvertAll(_data, record =>
+            record.EntryImage is null ? record with { EntryImage = mockSubmissionImages[pick.Next(mockSubmissionImages.Count)] } : record);
+    }
 }

@@ -29,6 +29,7 @@ public abstract class InboxGroup<TMessage>
 public sealed class AwaitingChallengeEntriesInboxResult
 {
     public AwaitingChallengeEntries? awaiting;
+    [JsonConverter(typeof(ExactNamesConverter))]
     public Refs? refs;
 }
 
@@ -54,6 +55,7 @@ public sealed class AwaitingChallengeEntryMessagePayload
 public sealed class ChallengeEntryResultsInboxResult
 {
     public ChallengeEntryResults? results;
+    [JsonConverter(typeof(ExactNamesConverter))]
     public Refs? refs;
 }
 
@@ -92,6 +94,7 @@ public sealed class ChallengeEntryResultMessageFinalReward
 public sealed class PlayerInboxNotificationsResult
 {
     public MessageCollection? notifications;
+    [JsonConverter(typeof(ExactNamesConverter))]
     public Refs? refs;
 }
 
