@@ -104,11 +104,11 @@ public sealed class FollowingTests : BackendTest
 
         button.Click();
         RunUntil(() => button.Interactable);
-        Assert.Equal(LocalizedTexts.PLAYER_BADGE_FOLLOWING, button.Text);
+        Assert.Equal((LocalizedTexts.PLAYER_BADGE_FOLLOWING.ToString(), Rgba.Black), (button.Text, button.Style.Text));
 
         button.Click();
         RunUntil(() => button.Interactable);
-        Assert.Equal(LocalizedTexts.PLAYER_BADGE_PLUS_FOLLOW, button.Text);
+        Assert.Equal((LocalizedTexts.PLAYER_BADGE_PLUS_FOLLOW.ToString(), Rgba.White), (button.Text, button.Style.Text));
         Assert.Single(Server.RequestsTo("DELETE /api/v1/followings/me/following/a"));
     }
 

@@ -182,5 +182,17 @@ public sealed class ProfilePageTests : BackendTest
         Assert.Equal(300, banner.Node.AnchoredPosition.Y, 1);
     }
 
+    [Theory]
+    [InlineData(ProfileErrorState.Error, 244, 97, 63)]
+    [InlineData(ProfileErrorState.Success, 61, 172, 78)]
+    public void ABannerWithoutColoursOfItsOwnIsRedForARefusalAndGreenForASave(ProfileErrorState state, int r, int g, int b)
+    {
+        var banner = Spawn(new ProfileErrorNotifier());
+        banner.Show(state, "Saved");
+        Run(0.1);
+
+        Assert.Equal(Rgba.FromBytes((byte)r, (byte)g, (byte)b), (banner.Node.Find("ProfileBanner") ?? banner.Node).Get<Shape>()!.Color);
+    }
+
     private void Finish(Task task) => RunUntil(() => task.IsCompleted);
 }

@@ -10,6 +10,10 @@ public sealed class PlayerBadgeDetails : Component
     private const int PictureSize = 256;
     private const int TimeoutSeconds = 10;
 
+    // The follow caption is white on the filled button and black once the background is off.
+    private static readonly PillStyle FollowStyle = PillStyle.Solid with { Text = Rgba.White };
+    private static readonly PillStyle FollowingStyle = PillStyle.Outline with { Text = Rgba.Black };
+
     private readonly Picture _profilePicture = Photo(Corners.Round);
     private readonly Label _usernameText = Label(Font.BodyStrong).Verbatim().Lines(1);
     private readonly Label _titleText = Label(Font.Small, color: Palette.InkFaint).Verbatim().Lines(1);
@@ -76,10 +80,10 @@ public sealed class PlayerBadgeDetails : Component
     }
 
     public void ChangeButtonToFollowing() =>
-        (_followButton.Text, _followButton.Style) = (LocalizedTexts.PLAYER_BADGE_FOLLOWING, PillStyle.Outline);
+        (_followButton.Text, _followButton.Style) = (LocalizedTexts.PLAYER_BADGE_FOLLOWING, FollowingStyle);
 
     public void ChangeButtonToFollow() =>
-        (_followButton.Text, _followButton.Style) = (LocalizedTexts.PLAYER_BADGE_PLUS_FOLLOW, PillStyle.Solid);
+        (_followButton.Text, _followButton.Style) = (LocalizedTexts.PLAYER_BADGE_PLUS_FOLLOW, FollowStyle);
 
     /// <summary>The button does this one thing from now on.</summary>
     public void UpdateFollowButtonEvent(Action action)

@@ -37,6 +37,7 @@ internal sealed class TutorialIdleHand(TutorialManager manager)
         TutorialLog.Info($"Waiting done : {manager.inactivityTime}");
         if (TutorialSceneReferenceHolder.Instance is { catalogHeaderRect: { } header, swipeDownHandAnimation: { } makeHand })
         {
+            // Only the newest hand is kept for removal, so an older one would stay on the catalogue for good.
             _hand?.Destroy();
             _hand = makeHand();
             header.AddChild(_hand);

@@ -62,6 +62,7 @@ internal static class TutorialChallengeEntry
         }
 
         TutorialLog.Info($"Opening MainUI/ChallengeResult with {LogSafe.Body(text)}");
+        // A damaged entry is dropped, or every later start would find the result half-way and fail to open it again.
         if (Read(text) is not { } entry)
         {
             Clear();

@@ -1,8 +1,24 @@
+using com.kelvo.challenges;
+using com.kelvo.social;
+using com.kelvo.store;
+
 namespace com.kelvo.tutorial;
 
 /// <summary>Where the tutorial finds what it points at. Each screen assigns its own nodes, and the latest assignment wins.</summary>
+/// <remarks>
+/// Screens are built in code, not laid out beforehand, so nothing is set here ahead of time: the game-wide services below are
+/// the ones the game runs on, the tutorial manager builds its own canvas and skip button, and the tooltip popup draws its own
+/// cut-out shapes and button effect. Anchors that no tooltip points at are not kept.
+/// </remarks>
 public sealed partial class TutorialSceneReferenceHolder : GenericSingletonScene<TutorialSceneReferenceHolder>
 {
+    public ChallengeManager challengeManager => ChallengeManager.Shared;
+
+    public UserWallet userWallet => UserWallet.Shared;
+
+    /// <summary>What the tutorial's progress is saved through.</summary>
+    public PlayerRepository playerRepository => GlobalPlayer.Instance.playerRepository;
+
     public Node? homeRect { get; set; }
 
     public Node? storeRect { get; set; }

@@ -143,6 +143,7 @@ public sealed partial class ProfileEditor : Component
     private void OnSaveTapped() => SaveProfile().Forget();
 
     /// <summary>The caption greys with the button, and turns black once there is something worth sending.</summary>
+    /// <remarks>The pill button carries its own caption, so the label is styled through it and needs no second handle.</remarks>
     private void SetSaveButtonState(bool interactable)
     {
         _saveProfileButton.Interactable = interactable;

@@ -16,10 +16,15 @@ public sealed partial class ProfileErrorNotifier : Component
 
     private Routine? _banner;
 
-    // Like the game's other notices: ink for news, red only for what went wrong.
-    public Rgba errorColor { get; init; } = Palette.Red;
+    /// <summary>The banner's colour for a refusal; left unset, it becomes a warm red when the banner starts.</summary>
+    public Rgba errorColor { get; set; }
 
-    public Rgba successColor { get; init; } = Palette.Ink;
+    /// <summary>The banner's colour for a saved change; left unset, it becomes a green when the banner starts.</summary>
+    public Rgba successColor { get; set; }
+
+    public Sprite successSprite { get; init; } = Icons.CheckCircle;
+
+    public Sprite errorSprite { get; init; } = Icons.Warning;
 
     /// <summary>Where the banner comes to rest, up from the middle of the screen: under the top bar, or lower on a tall header.</summary>
     public float ShownY { get; init; } = 300;
@@ -33,6 +38,22 @@ public sealed partial class ProfileErrorNotifier : Component
         _banner = Run(PlayAnimation(state, text));
     }
 
+    protected override void OnStart() => FillUnsetColours();
+
+    // Also run before the first banner, which can come before the component's first frame.
+    private void FillUnsetColours()
+    {
+        if (errorColor == default)
+        {
+            errorColor = Rgba.FromBytes(244, 97, 63);
+        }
+
+        if (successColor == default)
+        {
+            successColor = Rgba.FromBytes(61, 172, 78);
+        }
+    }
+
     public IEnumerable<Wait> PlayAnimation(ProfileErrorState state, string text)
     {
         SetNotificationState(state, text);
@@ -43,10 +64,10 @@ public sealed partial class ProfileErrorNotifier : Component
 
     public void SetNotificationState(ProfileErrorState state, string text)
     {
+        FillUnsetColours();
         var isSuccess = state == ProfileErrorState.Success;
         errorImage.Color = isSuccess ? successColor : errorColor;
-        errorIcon.Sprite = isSuccess ? Icons.CheckCircle : Icons.Warning;
-        errorIcon.Color = isSuccess ? Palette.GoldLight : Palette.Paper;
+        errorIcon.Sprite = isSuccess ? successSprite : errorSprite;
         errorText.Text = text;
         Node.Active = true;
     }
