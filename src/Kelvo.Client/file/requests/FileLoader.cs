@@ -29,6 +29,7 @@ public static class FileLoader
         await TryLoadTexture(filePath, savePath, domainPath) ?? await TryLoadTexture(filePath, savePath, domainPath);
 
     /// <summary>Decodes the file of a finished task into a texture that the caller owns.</summary>
+    /// <remarks>Our textures are never tiled and are ready once decoded, so there is no wrap mode to clamp nor upload to apply.</remarks>
     public static Texture? LoadTextureFromFileTask(FileTask fileTask)
     {
         if (bDebugLog)

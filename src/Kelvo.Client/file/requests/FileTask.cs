@@ -12,7 +12,10 @@ public sealed class FileTask : IDisposable
 
     private readonly List<IFileRequest> fileRequesters = [];
 
-    /// <summary>The requesters that <see cref="Cancel()"/> silenced; those who join later still hear of the file.</summary>
+    /// <summary>
+    /// The requesters that <see cref="Cancel()"/> silenced. Those who join later still hear of the file: a view that asks after
+    /// another withdrew would otherwise wait for ever for a picture that has arrived.
+    /// </summary>
     private readonly HashSet<IFileRequest> _silenced = [];
     private TaskCompletionSource<string?>? _outcome;
 
