@@ -76,7 +76,10 @@ public sealed partial class ImageUploader : GenericSingletonSafe<ImageUploader>
         ChallengeSubmissionEnded();
     }
 
-    /// <summary>Drops the picture of the submission that failed. Older entries stay.</summary>
+    /// <summary>
+    /// Drops the picture of the submission that failed. Older entries stay: when the newest no longer awaits its submission, the
+    /// failed one saved no picture, and the newest is an older look that still has to be uploaded.
+    /// </summary>
     public void ChallengeFailedToSubmit()
     {
         KelvoTelemetry.AddBreadcrumb("Challenge is failed to submit. Dequeueing and retying next entry...");
