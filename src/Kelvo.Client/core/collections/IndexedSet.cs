@@ -1,5 +1,6 @@
 using System.Collections;
 
+// The set lives in the core's namespace, as everything under core does, so that a using names its folder.
 namespace com.kelvo.core;
 
 /// <summary>A list of distinct items with constant-time look-up and removal, at the price of its order.</summary>
