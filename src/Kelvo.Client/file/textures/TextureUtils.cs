@@ -8,6 +8,7 @@ public static class TextureUtils
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.TextureUtils;
 
     /// <summary>Null when the file is missing or is no picture; one that is no picture is deleted, so that it is fetched again.</summary>
+    /// <remarks>Our textures are never tiled and are ready once decoded, so there is no wrap mode to clamp nor upload to apply.</remarks>
     public static Texture? GetTextureFromPath(string path)
     {
         if (!File.Exists(path))
