@@ -26,9 +26,12 @@ public abstract class GenericSingletonSafe<T> : SingletonComponent<T>
             return;
         }
 
-        KelvoLogger.LogWarning(
-            KelvoLoggerFeatureTypes.Startup,
-            $"{typeof(T).Name} must be a root of the stage to survive scene loads. Was GenericSingletonScene meant?",
-            this);
+        WarnNotAtRoot();
     }
+
+    /// <summary>Says that the instance sits under a parent and so goes with its scene.</summary>
+    protected virtual void WarnNotAtRoot() => KelvoLogger.LogWarning(
+        KelvoLoggerFeatureTypes.Startup,
+        $"{typeof(T).Name} must be a root of the stage to survive scene loads. Was GenericSingletonScene meant?",
+        this);
 }

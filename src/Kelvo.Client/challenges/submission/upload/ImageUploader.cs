@@ -104,6 +104,11 @@ public sealed partial class ImageUploader : GenericSingletonSafe<ImageUploader>
         KelvoHttp.AddCallback(HttpRequestCallback);
     }
 
+    protected override void WarnNotAtRoot() => KelvoLogger.LogWarning(
+        KelvoLoggerFeatureTypes.Image_Uploading,
+        "The ImageUploader component should sit on a root object so that it can be kept across scene loads.",
+        this);
+
     private static void HttpRequestCallback(string requestUri, TimeSpan duration) =>
         Log.Info(string.Create(
             CultureInfo.InvariantCulture,
