@@ -19,7 +19,8 @@ public sealed partial class KelvoNotificationDispatcher
     private readonly INarrativeQuestsService _narrativeQuestService;
     private readonly IBrandedChaptersService _brandedChapterService;
     private readonly IRacesService? _racesService;
-    // The task progression service, held by the part of it that takes stream messages; it is registered under that too.
+    // The task progression service, held by the part of it that takes stream messages and registered under that too: the
+    // dispatcher needs nothing else of it, and a stand-in can take its place.
     private ITaskMessageReceiver? _taskProgressionService;
 
     public KelvoNotificationDispatcher(
