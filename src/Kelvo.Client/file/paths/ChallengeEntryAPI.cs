@@ -4,6 +4,7 @@ using com.kelvo.network;
 namespace com.kelvo.file;
 
 /// <summary>Builds the addresses of the photos of entries and of profile pictures; sizes are in pixels.</summary>
+/// <remarks>It lies beside the path templates it builds on, since the network's folder may use neither them nor the game data.</remarks>
 public static class ChallengeEntryAPI
 {
     public static string GetFileExtension(ImageSavingType imageSavingType) => imageSavingType == ImageSavingType.PNG ? "png" : "jpg";
