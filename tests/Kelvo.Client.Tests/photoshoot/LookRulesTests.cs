@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using com.kelvo.avatar;
 using com.kelvo.photoshoot;
 using Newtonsoft.Json;
@@ -51,7 +52,7 @@ public sealed class LookRulesTests : LookTest
     [InlineData(Tucked + 1, PutOnGarment, Tucked + 1)]
     public void ATapOnAWornGarmentTakesItOffUnlessItNamesAnotherVariation(int tapped, AvatarActionType action, int? wornVariation)
     {
-        var picks = new AvatarActionBuilder(Look, Stage.Add(new PhotoshootWidget(Look).Hidden()));
+        var picks = new AvatarActionBuilder(Look, Stage.Add(new PhotoshootWidget(Look).Hidden()), new Stopwatch());
         var shirt = Item(Shirt);
         Assert.Equal([PutOnGarment], picks.GetAvatarActionsForItem(shirt, isWearingTab: false, Tucked).Select(put => put.Type));
 
@@ -66,7 +67,7 @@ public sealed class LookRulesTests : LookTest
     [Fact]
     public void AnotherModelWearsTheHairOfTheLookEvenWhenItCameWithTheLastOne()
     {
-        var picks = new AvatarActionBuilder(Look, Stage.Add(new PhotoshootWidget(Look).Hidden()));
+        var picks = new AvatarActionBuilder(Look, Stage.Add(new PhotoshootWidget(Look).Hidden()), new Stopwatch());
         Look.SetAvatar(Item(Ava));
         Look.SetHair(Item(Waves, 1), out _);
 

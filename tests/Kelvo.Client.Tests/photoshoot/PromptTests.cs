@@ -53,15 +53,22 @@ public sealed class PromptTests : LookTest
     public void TheCoverPromptMarksOnlyTheBarePartsAndReportsItsClosingOnce()
     {
         var view = Stage.Add(new MinimumRequirementView(new Camera()));
+        var indicators = new[] { "MissingTop", "MissingBottom", "MissingShoes" }.Select(name => view.Node.Find(name)!).ToList();
         var closings = 0;
         view.ShowIndicators([true, false, false], () => closings++);
-        Run(0.6);
+        Run(0.2);
+        Assert.False(view.Node.Active);
 
+        // A quarter second in, the prompt stands at full strength with no part marked yet; a fifth of a second later the bare
+        // parts are marked, at once.
+        Run(0.1);
+        Assert.Equal((true, 1f), (view.Node.Active, view.Node.Alpha));
+        Assert.All(indicators, indicator => Assert.False(indicator.Active));
+        Run(0.2);
         Assert.True(view.IsVisible);
         Assert.True(view.Node.Find("Message")!.Active);
-        Assert.Equal(
-            [false, true, true],
-            new[] { "MissingTop", "MissingBottom", "MissingShoes" }.Select(name => view.Node.Find(name)!.Active));
+        Assert.Equal([false, true, true], indicators.Select(indicator => indicator.Active));
+        Assert.All(indicators, indicator => Assert.Equal(1f, indicator.Alpha));
 
         view.CompleteLooksCliked();
         view.Hide();

@@ -42,8 +42,10 @@ public sealed class CameraGestures(Camera camera) : Component, IPressHandler, IW
         Began?.Invoke();
         var point = camera.ScreenToWorld(pointer.Position);
         InitializePinchZoom(pointer.Position);
-        var isDoubleTap = Clock.UnscaledTime - _lastTapTime < DoubleTapSeconds;
-        _lastTapTime = Clock.UnscaledTime;
+        // The time between taps is read from the game clock rather than summed over the frames that had gestures on, so a tap
+        // made long after another, with the panel expanded between them, never counts as the second of a double tap.
+        var isDoubleTap = Clock.Time - _lastTapTime < DoubleTapSeconds;
+        _lastTapTime = Clock.Time;
         if (isDoubleTap && camera.Size > settings.MaxZoomInSize)
         {
             ZoomToPosition(settings.MaxZoomInSize, point - new Vector2(0, TapZoomLift * settings.MaxZoomInSize));

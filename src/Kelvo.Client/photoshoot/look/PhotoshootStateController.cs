@@ -7,6 +7,8 @@ namespace com.kelvo.photoshoot;
 /// <summary>Owns the look under construction, and keeps its variations, unpaid totals and requirements in step with each change.</summary>
 public sealed partial class PhotoshootStateController(ChallengeManager challengeManager, CatalogDataSource catalogDataSource) : Component
 {
+    // The look is made with the controller and only ever emptied, so no query meets a missing one: the count of kit-locked items
+    // and the cost of unworn items have no missing look to log or answer 0 for.
     private readonly PhotoshootState _state = new();
 
     public PhotoshootState GetState() => _state;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using com.kelvo.analytics;
 using com.kelvo.avatar;
 using com.kelvo.challenges;
@@ -16,16 +17,18 @@ public sealed class AvatarActionBuilder
     private readonly ConflictsHandlingUsecase _conflicts;
     private readonly CompositeHandlingUsecase _composites;
     private readonly SwapRules _swapRules;
+    private readonly Stopwatch _stopwatch;
 
-    public AvatarActionBuilder(PhotoshootStateController stateController, PhotoshootWidget ui)
+    /// <param name="stopwatch">The scene's, restarted before each change of the model, the hair or the make-up.</param>
+    public AvatarActionBuilder(PhotoshootStateController stateController, PhotoshootWidget ui, Stopwatch stopwatch)
     {
-        (_state, _ui) = (stateController, ui);
+        (_state, _ui, _stopwatch) = (stateController, ui, stopwatch);
         _conflicts = new ConflictsHandlingUsecase(ui, stateController);
         _composites = new CompositeHandlingUsecase(stateController, _conflicts);
         _swapRules = new SwapRules(stateController, (actions, hair) => SetHair(actions, hair, ignoreConflicts: true));
     }
 
-    /// <summary>Each builder times its change under its own name; a stopwatch of the scene's, which nothing read, is not kept.</summary>
+    /// <summary>Each builder times its change under its own name.</summary>
     private static SimpleBenchmark Timings => SimpleBenchmark.instance;
 
     private PhotoshootState Look => _state.GetState();
@@ -101,6 +104,7 @@ public sealed class AvatarActionBuilder
         }
 
         ReportModelAdded(model);
+        _stopwatch.Restart();
         _conflicts.HandleItemConflicts(actions, model);
         model.selected = true;
         model.SelectedVariationId = variation;
@@ -113,6 +117,7 @@ public sealed class AvatarActionBuilder
     private void SetHair(List<AvatarAction> actions, CatalogItemViewModel hair, bool ignoreConflicts)
     {
         using var timing = Timings.Measure(BenchmarkStrings.ItemLoad_SetHair);
+        _stopwatch.Restart();
         if (_state.IsHairSelected(hair.Id, hair.HairColorId))
         {
             PhotoshootLog.Warning($"Hair {hair.Id} is already selected.");
@@ -197,6 +202,7 @@ public sealed class AvatarActionBuilder
     private void ToggleMakeup(List<AvatarAction> actions, CatalogItemViewModel item, bool ignoreConflicts, int variationId)
     {
         using var timing = Timings.Measure(BenchmarkStrings.ItemLoad_SetMakeup);
+        _stopwatch.Restart();
         if (_state.IsMakeupSelected(item.Id, out _))
         {
             _state.UnsetMakeup(item);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using com.kelvo.avatar;
 using com.kelvo.challenges;
 using com.kelvo.gamedata;
@@ -39,6 +40,9 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     private static SimpleBenchmark Timings => SimpleBenchmark.instance;
 
     private static INarrativeQuestsService Quests => ServiceLocator.Require<INarrativeQuestsService>();
+
+    /// <summary>Restarted by the pick road before each change of the model, the hair or the make-up.</summary>
+    private readonly Stopwatch _stopwatch = new();
 
     /// <summary>Raised by a pick that changed the avatar, for the undo history to record it.</summary>
     public Signal<CatalogItemViewModel> OnClickedItemApplied { get; } = new();
@@ -85,7 +89,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     protected override void OnCreated()
     {
         var wallet = UserWallet.Shared;
-        _actionBuilder = new AvatarActionBuilder(_stateController, _ui);
+        _actionBuilder = new AvatarActionBuilder(_stateController, _ui, _stopwatch);
         _photoshootSubmissionController =
             new PhotoshootSubmissionController(_stateController, _ui, _minimumRequirementView, _almostExpiredPopup, _cameraRig.Animator);
         _photoshootUnlockItemController = new PhotoshootUnlockItemController(_stateController, _ui);

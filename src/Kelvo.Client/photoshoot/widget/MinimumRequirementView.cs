@@ -8,7 +8,7 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
     private const string CATEGORY_TOPS = "Tops";
     private const string CATEGOTY_PANTS = "Pants";
     private const float OpeningDelay = 0.25f;
-    private const float FadeSeconds = 0.2f;
+    private const float MarkingDelay = 0.2f;
 
     private CatalogPicker? _catalogPicker;
     private Action? _onHideCallBack;
@@ -27,8 +27,8 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
         _minimumCoverErrorMessageView.Active = true;
         IsVisible = true;
         this.KillTweens();
-        // The prompt waits its quarter second and then fades in, with the rings after it, rather than popping up at full strength.
-        Tween.Sequence(this).Interval(OpeningDelay).Call(Open).Append(Node.TweenAlpha(1, FadeSeconds)).Call(MarkBareParts);
+        Node.Alpha = 1;
+        Tween.Sequence(this).Interval(OpeningDelay).Call(Open).Interval(MarkingDelay).Call(MarkBareParts);
     }
 
     // The prompt closes at once rather than a frame later, so that a tab opened right after it has the last word on the
@@ -86,7 +86,6 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
 
     private void Open()
     {
-        Node.Alpha = 0;
         Node.Active = true;
         Array.ForEach(_missingComponentsIndicator, indicator => indicator.Active = false);
     }
@@ -95,8 +94,7 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
     {
         foreach (var (indicator, isCovered) in _missingComponentsIndicator.Zip(_covers))
         {
-            (indicator.Active, indicator.Alpha) = (!isCovered, 0);
-            indicator.TweenAlpha(1, FadeSeconds).OwnedBy(this);
+            indicator.Active = !isCovered;
         }
     }
 
