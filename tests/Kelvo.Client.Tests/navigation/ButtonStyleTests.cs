@@ -52,6 +52,19 @@ public sealed class ButtonStyleTests : ClientTest
     }
 
     [Fact]
+    public void AStylerWithNoPictureToStyleSaysSoAndChangesNothing()
+    {
+        var presets = new StylePresetsContainer(new ButtonStyle(Colors.Gold, 20) { Sprite = Icons.Bag });
+        var node = Stage.Add(new Node("Bare"));
+        node.Add(new Button());
+
+        node.Add(new ButtonStyler(new ButtonStyle(Colors.Gold, 20), presets)).Style();
+
+        Assert.Contains("[Common] ButtonStyler has no background picture to style.", Breadcrumbs);
+        Assert.Equal(Vector2.Zero, node.SizeDelta);
+    }
+
+    [Fact]
     public void AStylerHandedNoCatalogueLooksForTheBuiltInOneAndLeavesTheButtonAlone()
     {
         var node = Stage.Add(new Node("Styled"));

@@ -16,6 +16,9 @@ public sealed class BuyBeforeSubmitPopup : CancelablePopup
     private readonly ItemsCarousel _itemsCarousel = new();
     private ItemCarouselData[] _entries = [];
 
+    /// <summary>What an item's entry shows when its picture does not come.</summary>
+    public Sprite defaultItemSprite { get; init; } = Icons.Hanger;
+
     public void SetData(List<CatalogItemViewModel> items, bool firstTime, int currentChallengeID)
     {
         ArgumentOutOfRangeException.ThrowIfZero(items.Count);
@@ -58,7 +61,7 @@ public sealed class BuyBeforeSubmitPopup : CancelablePopup
         if (!IsDestroyed && entries == _entries)
         {
             ImageDownloader.Instance.IncrementReference(sprite);
-            entries[index] = entries[index] with { Sprite = sprite ?? Icons.Hanger };
+            entries[index] = entries[index] with { Sprite = sprite ?? defaultItemSprite };
             _itemsCarousel.SetData(entries);
         }
     }

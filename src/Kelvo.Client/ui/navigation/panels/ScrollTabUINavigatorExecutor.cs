@@ -23,7 +23,10 @@ public sealed class ScrollTabUINavigatorExecutor : UINavigationExecutor
         }
     }
 
-    /// <summary>A code without a section is still taken as the current one, as other navigators take a code without a child.</summary>
+    /// <summary>
+    /// A code without a section is still taken as the current one, as other navigators take a code without a child; the page is
+    /// not scrolled for it, as there is no section to scroll to.
+    /// </summary>
     private void ScrollTo(string panelCode)
     {
         if (panelCode.Length == 0)

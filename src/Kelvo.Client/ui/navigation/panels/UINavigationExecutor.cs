@@ -1,6 +1,9 @@
 namespace com.kelvo.ui.navigation;
 
 /// <summary>Carries out the change between two children of the navigator on its node.</summary>
+/// <remarks>
+/// Scenes are built in code, with no editor to reset or check a component, so only creation and activation look the navigator up.
+/// </remarks>
 public abstract class UINavigationExecutor : Component
 {
     private UINavigator? _uiNavigator;

@@ -26,6 +26,7 @@ public sealed partial class UINavigator(NavigationTypes navigationType, params S
     /// <summary>Told each of the panel's own rectangles as <see cref="Show"/> puts it up.</summary>
     public Action<Node>? OnShowPanel { get; set; }
 
+    /// <summary>The child shown first. It is current from the start, as no editor stores a current child with the scene.</summary>
     public string DefaultStartPanel
     {
         get;

@@ -57,7 +57,7 @@ public sealed class ButtonStyler(ButtonStyle style, StylePresetsContainer? prese
         }
         else if (background is null)
         {
-            Log.Error("ButtonStyler has no background picture to style.");
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, "ButtonStyler has no background picture to style.", this);
         }
         else
         {

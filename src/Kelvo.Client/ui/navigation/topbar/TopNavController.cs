@@ -12,7 +12,7 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 {
     private readonly TopNavView _topNavView = new(tasksButton);
 
-    private readonly Dictionary<string, StateStruct> _pathsByName = PathsByName(StatesContainer.BuiltIn.States);
+    private readonly Dictionary<string, StateStruct> pathsByName = PathsByName(StatesContainer.BuiltIn.States);
 
     private InboxService? _inbox;
 
@@ -26,7 +26,7 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
     /// <summary>The base navigator's rectangles that lie in this node are made to start below the bar.</summary>
     public Node? canvasesWithMarginTopContainer { get; init; }
 
-    public StateStruct GetPageState(PagesNames page) => _pathsByName.GetValueOrDefault(page.ToString());
+    public StateStruct GetPageState(PagesNames page) => pathsByName.GetValueOrDefault(page.ToString());
 
     /// <summary>A controller that is gone keeps its pages as they were.</summary>
     public void OnGoTo(PagesNames page, string data, bool sendAnalytics)
@@ -38,7 +38,7 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
         }
 
         (PreviousPage, CurrentPage) = (CurrentPage, page);
-        _pathsByName[page.ToString()] = GetPageState(page) with { data = data };
+        pathsByName[page.ToString()] = GetPageState(page) with { data = data };
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Settings, $"Current Page: {CurrentPage} previousPage : {PreviousPage}");
         _topNavView.SetState(CurrentPage, PreviousPage);
     }
