@@ -48,6 +48,9 @@ public sealed partial class CurrencyWidget(
         }
 
         _amount = amount;
+
+        // The row fits the counter whenever its text changes, and its figures share one width, so a count moves the icon only as a
+        // digit comes or goes: there is no control of the children's widths to suspend while it counts.
         var animated = runAnimation && AnimationsAllowed;
         Refresh();
         if (animated && amount > _numberIncreaser.GetValue())

@@ -61,8 +61,10 @@ public sealed partial class ChallengeResultsView
         }
     }
 
+    // Heard once for each level-up that the page starts: a later sequence must not release the blocker of a later step.
     private void TriggerTutorialEventIfRequired()
     {
+        LevelUpController.OnLevelUpSequenceCompleted -= TriggerTutorialEventIfRequired;
         if (_canFireTutorialEvent)
         {
             _canFireTutorialEvent = false;
