@@ -22,6 +22,19 @@ public sealed class QualityManagerTests : ClientTest
     }
 
     [Fact]
+    public void TheDeviceIsClassedOnceByItsStartUpAndNotAgainByLaterFeeds()
+    {
+        StartUp(tuning: 1, milliseconds: 1000);
+        Skip(TimeSpan.FromMinutes(10));
+        CoreSignals.OnStartupAfterTandCEnded.Dispatch();
+        CoreSignals.OnStartupAfterTandCEnded.Dispatch();
+
+        CoreSignals.OnApplicationBackground.Dispatch();
+
+        Assert.Equal((int)DeviceQuality.High, DataRegistry.GetInt("DynamicDeviceQualitySpeed"));
+    }
+
+    [Fact]
     public void ARunOfSlowBakesStepsDownForGood()
     {
         StartUp(tuning: 1, milliseconds: 1000);

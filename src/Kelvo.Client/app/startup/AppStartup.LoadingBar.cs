@@ -18,13 +18,15 @@ public sealed partial class AppStartup
     /// <summary>Each step's share in percent. They add up to 98: only the real end fills the bar.</summary>
     private static readonly int[] _fakeProgressValues = [12, 11, 10, 15, 8, 5, 7, 8, 5, 5, 3, 2, 2, 3, 2];
 
+    private LoadingProgressService _loadingProgressService = null!;
     private Routine? progressBarroutine;
     private int counter;
     private float progressValue;
 
     private void InitializeLoadingProgress()
     {
-        LoadingProgressService.Shared.StartLoad(_processTypes);
+        _loadingProgressService = LoadingProgressService.Shared;
+        _loadingProgressService.StartLoad(_processTypes);
         ShowNextStep();
         progressBarroutine?.Stop();
         progressBarroutine = Run(UpdateProgresBar());
@@ -49,13 +51,13 @@ public sealed partial class AppStartup
     private void ShowNextStep()
     {
         progressValue += _fakeProgressValues[counter] / 100f;
-        LoadingProgressService.Shared.Progress(_processTypes[counter++], shouldAnimate: true, progressValue, shouldCompletePrevStep: false);
+        _loadingProgressService.Progress(_processTypes[counter++], shouldAnimate: true, progressValue, shouldCompletePrevStep: false);
     }
 
     private void CompleteLoadingProgress()
     {
         progressBarroutine?.Stop();
         var step = _processTypes[Math.Min(counter, _processTypes.Length - 1)];
-        LoadingProgressService.Shared.ProgressToFinalProcess(step, shouldAnimate: true, shouldCompletePrevStep: false);
+        _loadingProgressService.ProgressToFinalProcess(step, shouldAnimate: true, shouldCompletePrevStep: false);
     }
 }

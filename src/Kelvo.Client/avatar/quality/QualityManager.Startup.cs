@@ -5,22 +5,32 @@ namespace com.kelvo.avatar;
 // Classes the device by its start-up time, without the time that the player spends on the terms.
 public sealed partial class QualityManager
 {
-    // Each phase is timed from its start on the game's one clock rather than by a stopwatch of its own, so that a test or a
-    // headless run that moves the clock moves these timings with it.
-    private DateTime _phaseStartedAt = Clock.UtcNow;
+    private readonly PhaseStopwatch _startupBeforeTAndCStopwatch = new();
+    private readonly PhaseStopwatch _startupAfterTAndCStopwatch = new();
     private long _totalStartupTime;
+    private bool _isStartupEvaluated;
 
-    private long PhaseMilliseconds => (long)(Clock.UtcNow - _phaseStartedAt).TotalMilliseconds;
+    private void OnStartupBeforeTandCStarted() => _startupBeforeTAndCStopwatch.Restart();
 
-    private void OnStartupBeforeTandCStarted() => _phaseStartedAt = Clock.UtcNow;
+    private void OnStartupBeforeTandCEnded() => _totalStartupTime = _startupBeforeTAndCStopwatch.Stop();
 
-    private void OnStartupBeforeTandCEnded() => _totalStartupTime = PhaseMilliseconds;
+    private void OnStartupAfterTandCStarted()
+    {
+        _startupAfterTAndCStopwatch.Restart();
+        _isStartupEvaluated = false;
+    }
 
-    private void OnStartupAfterTandCStarted() => _phaseStartedAt = Clock.UtcNow;
-
+    // The second phase ends again each time the home feed is refilled, long after start-up: counted again, the same phase would
+    // be added to the total once more and a fast device would soon be classed as slow. The device is classed once per start-up.
     private void OnStartupAfterTandCEnded()
     {
-        _totalStartupTime += PhaseMilliseconds;
+        if (_isStartupEvaluated)
+        {
+            return;
+        }
+
+        _isStartupEvaluated = true;
+        _totalStartupTime += _startupAfterTAndCStopwatch.Stop();
         _persistentQuality.speedQuality = _totalStartupTime <= _startupTargetTimingHighDevice ? DeviceQuality.High
             : _totalStartupTime <= _startupTargetTimingMedDevice ? DeviceQuality.Med
             : DeviceQuality.Low;
@@ -41,6 +51,29 @@ public sealed partial class QualityManager
         {
             KelvoTelemetry.AddBreadcrumb(
                 $"Lowered resolution based on startup time | oldResolution: {before} | newResolution: {AvatarBakeResolution}");
+        }
+    }
+
+    /// <summary>
+    /// Milliseconds between a restart and a stop, 0 for one never started. It reads the game's one clock, so that a test or a
+    /// headless run that moves the clock moves these timings with it.
+    /// </summary>
+    private sealed class PhaseStopwatch
+    {
+        private DateTime? _startedAt;
+        private long _elapsedMilliseconds;
+
+        public void Restart() => (_startedAt, _elapsedMilliseconds) = (Clock.UtcNow, 0);
+
+        /// <summary>Stops it, if it runs, and gives the milliseconds that it has counted.</summary>
+        public long Stop()
+        {
+            if (_startedAt is { } start)
+            {
+                (_startedAt, _elapsedMilliseconds) = (null, (long)(Clock.UtcNow - start).TotalMilliseconds);
+            }
+
+            return _elapsedMilliseconds;
         }
     }
 }

@@ -13,6 +13,8 @@ public sealed partial class LookRaterController
     private Node _allRatedNotice = null!;
     private Node _failureNotice = null!;
 
+    private PillButton[] _startRatingButtons => [_titleScreen.StartButton, _nextUpScreen.StartButton];
+
     protected override Node Build() =>
         Box("LookRater",
             Box("Panels",
@@ -33,5 +35,5 @@ public sealed partial class LookRaterController
             .With(new LookRaterMenuDataHandler(this));
 
     private LookRaterTitleScreen TitleScreen(string name, string heading) =>
-        new LookRaterTitleScreen(heading, _covers, StartRating).Named(name).Hidden();
+        new LookRaterTitleScreen(heading, _covers).Named(name).Hidden();
 }

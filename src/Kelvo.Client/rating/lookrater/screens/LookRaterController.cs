@@ -10,7 +10,7 @@ namespace com.kelvo.rating;
 public sealed partial class LookRaterController(TabBar tabBarArea) : Component
 {
     private const string STYLE_CREDIT_EARN_TEXT = "Style Credits earned!";
-    private const float SlideSeconds = 0.3f;
+    private const float slideDuration = 0.3f;
     private const float PrepareBriefSeconds = 0.8f;
 
     private readonly ChallengeCovers _covers = new();
@@ -36,6 +36,11 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
         PopupManager.Instance.ShowRewardPopup(STYLE_CREDIT_EARN_TEXT, currencies);
 
     public void SetLookRaterData(LookRaterData data) => _lookRaterData = data;
+
+    /// <summary>Keeps a challenge's cover for the title screens and the brief; the oldest of three goes.</summary>
+    public void AddChallengeTitleImage(int challengeId, Sprite image) => _covers.AddChallengeTitleImage(challengeId, image);
+
+    public Sprite? TryGetSpriteById(int challengeId) => _covers.TryGetSpriteById(challengeId);
 
     public void StartRating()
     {
@@ -90,15 +95,13 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
         TutorialSceneReferenceHolder.Instance.lookRaterTitleScreenRef = _titleScreen.TutorialPositionRef;
         _service = RatingService.Instance;
         _service.CurrenciesGained += OnCurrencyGained;
-
-        // Taken here with the others rather than after the fetch, so that a panel closed while it fetches removes what it added.
-        _ratingPageContainer.AllLooksInBatchRated += OnAllLooksInBatchRated;
         Run(Open());
     }
 
     protected override void OnDisabled()
     {
         _service.CurrenciesGained -= OnCurrencyGained;
+        Array.ForEach(_startRatingButtons, button => button.Clicked -= StartRating);
         _ratingPageContainer.AllLooksInBatchRated -= OnAllLooksInBatchRated;
         (_isSliding, _currentState, _currentPanelShowing, _lookRaterData) = (false, States.TitleScreen, States.TitleScreen, null);
         _ratingPageContainer.ResetState();
@@ -125,6 +128,10 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
         {
             Refresh();
         }
+
+        // A panel closed while it fetches ends this routine, so it never listens to what it no longer shows.
+        Array.ForEach(_startRatingButtons, button => button.Clicked += StartRating);
+        _ratingPageContainer.AllLooksInBatchRated += OnAllLooksInBatchRated;
     }
 
     private void SetTabBarShown(bool isShown)
@@ -206,7 +213,7 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
     private IEnumerable<Wait> Slide(Node outgoing, Node incoming)
     {
         yield return Wait.For(
-            _panelsSlider.Slide(outgoing, incoming, SlideDirections.Left, SlideSeconds, deactivateOutgoingPanelWhenDone: true));
+            _panelsSlider.Slide(outgoing, incoming, SlideDirections.Left, slideDuration, deactivateOutgoingPanelWhenDone: true));
         _isSliding = false;
     }
 }

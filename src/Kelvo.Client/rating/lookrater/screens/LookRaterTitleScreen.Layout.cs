@@ -17,6 +17,9 @@ public sealed partial class LookRaterTitleScreen
     /// <summary>What the tutorial points at: the start button.</summary>
     public Node TutorialPositionRef { get; private set; } = null!;
 
+    /// <summary>Starts rating the batch; the look rater listens to it once it has its batch.</summary>
+    public PillButton StartButton { get; private set; } = null!;
+
     protected override Node Build() =>
         Column("TitleScreen", gap: Space.L, padding: Space.L,
             Column("Heading", gap: Space.XS,
@@ -38,6 +41,6 @@ public sealed partial class LookRaterTitleScreen
                 Label(Font.TinyCaps, LocalizedTexts.LOOK_RATER_REWARD, Palette.InkFaint),
                 _rewardAmountWidget)
                 .Split(),
-            TutorialPositionRef = Box("StartSlot", PrimaryButton("StartRating", LocalizedTexts.LOOK_RATER_RATE_NOW, onStart))
+            TutorialPositionRef = Box("StartSlot", StartButton = PrimaryButton("StartRating", LocalizedTexts.LOOK_RATER_RATE_NOW))
                 .Sized(StartButtonWidth, Space.ButtonHeight));
 }

@@ -3,7 +3,7 @@ using com.kelvo.tutorial;
 namespace com.kelvo.rating;
 
 /// <summary>Presents the challenge of the batch that is up for rating, with the reward that rating leads to.</summary>
-public sealed partial class LookRaterTitleScreen(string heading, ChallengeCovers covers, Action onStart) : Component
+public sealed partial class LookRaterTitleScreen(string heading, ChallengeCovers covers) : Component
 {
     private const int TutorialOrder = 5;
 

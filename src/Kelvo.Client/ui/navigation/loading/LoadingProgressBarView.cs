@@ -10,22 +10,22 @@ public sealed partial class LoadingProgressBarView : Component
 
     private LoadingProgressBarPresenter? _presenter;
     private Tween? _tween;
-    private float _animationIncrementTime;
+    private float _initialAnimationIncrementTime;
 
-    /// <summary>The seconds that one step's fill takes.</summary>
-    public float IncrementTime { get; init; } = 0.5f;
+    /// <summary>The seconds that one step's fill takes; the last fill of a fast-forwarded bar changes it until the next reset.</summary>
+    public float _animationIncrementTime { get; set; } = 0.5f;
 
     /// <summary>Whether a star rides on the tip of the bar.</summary>
-    public bool NeedEffects { get; init; } = true;
+    public bool _needEffects { get; init; } = true;
 
     /// <summary>Whether the last fill takes one second, however long the others take.</summary>
-    public bool FastForwardLastStep { get; init; }
+    public bool _fastForwardLastStep { get; init; }
 
     public float FillAmount => _loadingSlider.Value;
 
     public void ResetFill()
     {
-        _animationIncrementTime = IncrementTime;
+        _animationIncrementTime = _initialAnimationIncrementTime;
         ChangeProgressBarValue(DEFAULT_MIN_FILL, shouldAnimate: false, shouldCompletePrevStep: true);
     }
 
@@ -46,7 +46,7 @@ public sealed partial class LoadingProgressBarView : Component
             _loadingSlider.Value = percent;
         }
 
-        rotatingStarEffect.Active = NeedEffects;
+        rotatingStarEffect.Active = _needEffects;
     }
 
     public void UpdateProgress(LocalizedText? processName, float progressPercent, bool shouldAnimate, bool shouldCompletePrevStep)
@@ -61,7 +61,7 @@ public sealed partial class LoadingProgressBarView : Component
         {
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Startup, "Invalid process name; unable to update progress text", this);
         }
-        else if (NeedEffects)
+        else if (_needEffects)
         {
             DoTextEntryExitTweening(processName);
         }
@@ -74,7 +74,7 @@ public sealed partial class LoadingProgressBarView : Component
 
     public void CompleteProgress(LocalizedText? processName, bool shouldAnimate, bool shouldCompletePrevStep)
     {
-        if (FastForwardLastStep)
+        if (_fastForwardLastStep)
         {
             _animationIncrementTime = FastForwardSeconds;
         }
@@ -102,7 +102,7 @@ public sealed partial class LoadingProgressBarView : Component
         if (_presenter is null)
         {
             _presenter = new LoadingProgressBarPresenter(this);
-            _animationIncrementTime = IncrementTime;
+            _initialAnimationIncrementTime = _animationIncrementTime;
         }
     }
 
