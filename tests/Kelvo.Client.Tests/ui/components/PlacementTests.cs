@@ -33,19 +33,36 @@ public sealed class PlacementTests : ClientTest
     }
 
     [Theory]
+    [InlineData(MoveMe.MoveType.POSITION, 0, 0)]
+    [InlineData(MoveMe.MoveType.OTHERTRANSFORM, 100, 50)]
+    public void AnEntranceSlidesToItsAnchorsOrToItsTargetAsItsKindSays(MoveMe.MoveType type, float x, float y)
+    {
+        var target = Box("Target").Sized(10).Pin(Anchor.Center);
+        target.AnchoredPosition = new Vector2(100, 50);
+        var panel = Box("Panel").Sized(10).Pin(Anchor.Center);
+        panel.AnchoredPosition = new Vector2(0, -200);
+        Stage.Add(Box("Holder", target, panel.With(new MoveMe(0.5f) { type = type, targetTransform = target })));
+
+        Run(0.6);
+
+        Assert.Equal(new Vector2(x, y), panel.AnchoredPosition);
+    }
+
+    [Theory]
     [InlineData(ScaleMe.ScaleType.ALL, false, 1)]
     [InlineData(ScaleMe.ScaleType.X, false, 1)]
     [InlineData(ScaleMe.ScaleType.ALL, true, 0.75f)]
     public void AGrowingEntranceWaitsItsDelayAndMayPulseAfterwards(ScaleMe.ScaleType type, bool pulses, float smallest)
     {
         var badge = Box("Badge").Sized(40);
+        badge.Scale = new Vector2(1, 0.5f);
         var holder = Stage.Add(Box("Holder", badge.Pin(Anchor.Center)
             .With(new ScaleMe(0.3f, type, Ease.Linear) { delay = 0.2f, needPingPongScaleAnimation = pulses })));
         holder.Active = false;
         holder.Active = true;
 
         Run(0.15);
-        Assert.Equal(type == ScaleMe.ScaleType.X ? new Vector2(0, 1) : Vector2.Zero, badge.Scale);
+        Assert.Equal(type == ScaleMe.ScaleType.X ? new Vector2(0, 0.5f) : Vector2.Zero, badge.Scale);
         Run(0.2);
         Assert.InRange(badge.Scale.X, 0.2f, 0.8f);
         Run(0.2);

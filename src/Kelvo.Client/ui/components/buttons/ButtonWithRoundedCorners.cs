@@ -28,6 +28,7 @@ public sealed class ButtonWithRoundedCorners(Label text, Visual? underline = nul
 
     public void OnPointerUp(PointerEvent pointer) => Release();
 
+    // Hidden while pressed, it hears no release, and would come back in its pressed look.
     protected override void OnDisabled() => Release();
 
     private void Release()

@@ -54,6 +54,9 @@ public class ImageWithRoundedCorners : Component
     /// <summary>Height over width.</summary>
     public float aspectRatio => Node.Size.Y / Node.Size.X;
 
+    /// <summary>Always: it runs only in the game, which is the one place it is shown.</summary>
+    public bool canRunCode => true;
+
     public void Refresh()
     {
         if (_image is null)

@@ -14,19 +14,28 @@ public sealed class MoveMe(float time, Ease tweenType = Ease.OutCubic) : Compone
         OTHERTRANSFORM,
     }
 
-    public Node? targetTransform { get; init; }
+    public MoveType type { get; init; }
 
-    public MoveType type => targetTransform is null ? MoveType.POSITION : MoveType.OTHERTRANSFORM;
+    /// <summary>Where an <see cref="MoveType.OTHERTRANSFORM"/> slide ends.</summary>
+    public Node? targetTransform { get; init; }
 
     protected override void OnEnabled()
     {
         // The start is taken the first time only: taken again, it would be the place the last slide ended, and the
         // node would not slide in when it appears again.
         Node.AnchoredPosition = _initialPos ??= Node.AnchoredPosition;
-        var move = targetTransform is null
-            ? Node.TweenPosition(Vector2.Zero, time)
-            : Node.TweenWorldPosition(targetTransform.WorldPosition, time);
-        move.Eased(tweenType).OwnedBy(this);
+        if (type == MoveType.POSITION)
+        {
+            Node.TweenPosition(Vector2.Zero, time).Eased(tweenType).OwnedBy(this);
+        }
+        else if (targetTransform is { } target)
+        {
+            Node.TweenWorldPosition(target.WorldPosition, time).Eased(tweenType).OwnedBy(this);
+        }
+        else
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, "MoveMe has no target to move to.", this);
+        }
     }
 
     protected override void OnDisabled() => this.KillTweens();

@@ -28,12 +28,13 @@ public sealed class ScaleMe(float time, ScaleMe.ScaleType type = ScaleMe.ScaleTy
 
     protected override void OnDisabled() => this.KillTweens();
 
+    // Only the chosen axis grows: the other keeps the scale it has.
     private void Grow(float scale) => Node.Scale = type switch
     {
-        ScaleType.X => new Vector2(scale, 1),
-        ScaleType.Y => new Vector2(1, scale),
+        ScaleType.X => Node.Scale with { X = scale },
+        ScaleType.Y => Node.Scale with { Y = scale },
         ScaleType.ALL => new Vector2(scale),
-        _ => Vector2.One,
+        _ => Node.Scale,
     };
 
     private void Pulse()

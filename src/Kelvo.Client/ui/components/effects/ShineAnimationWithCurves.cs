@@ -1,7 +1,10 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>A shine over its parent whose position and strength follow two curves.</summary>
-/// <remarks>Its player and its surface are made with it, so neither can be missing and no call needs to refuse.</remarks>
+/// <remarks>
+/// The engine has no shader materials, so the band is a shape's shine, with no material, stencil or starting offset to set.
+/// Its player and its surface are made with it, so neither can be missing and no call needs to refuse.
+/// </remarks>
 public sealed class ShineAnimationWithCurves : Component
 {
     private readonly Shape _image;

@@ -6,6 +6,7 @@ internal static class ShineBand
     public const float Start = -1;
     public const float End = 1;
 
+    // A shape's shine is painted in its colour as it stands, not added as light: a solid white would blank what it crosses.
     public static readonly Rgba Light = Rgba.White.WithAlpha(0.55f);
 
     /// <summary>An invisible shape over its parent, for the band to cross.</summary>

@@ -44,6 +44,7 @@ public sealed class DragDetector : Component, IPressHandler, IDragHandler
 
     protected override void OnFrame() => _clickTime += IsPointerDown ? Clock.Delta : 0;
 
+    // Hidden while pressed, it hears no release: it lets go quietly, rather than report a press that has long ended.
     protected override void OnDisabled() => IsPointerDown = false;
 
     private void Release(PointerEvent pointer)

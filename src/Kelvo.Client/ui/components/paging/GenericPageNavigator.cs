@@ -62,6 +62,8 @@ public sealed class GenericPageNavigator(params IElement[] pages) : Component
     // Counted already here, since whatever shows the navigator may send it to a page before its own turn to be enabled.
     protected override void OnCreated() => Refresh();
 
+    // The scene's one touch tracker is reached through its input controller, so the navigator keeps no reference to it
+    // or to a touch detector of its own.
     protected override void OnEnabled()
     {
         _canInput = true;

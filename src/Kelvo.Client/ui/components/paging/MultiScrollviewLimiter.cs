@@ -44,6 +44,8 @@ public sealed class MultiScrollviewLimiter(ScrollView scrollRect, GenericPageNav
         }
     }
 
+    // Only what a decided touch switched off is switched on again: an undecided tap leaves alone a navigator that its page
+    // has stopped while something is open over it.
     private void Release()
     {
         if (_isDecided)

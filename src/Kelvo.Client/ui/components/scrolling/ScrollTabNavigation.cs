@@ -79,6 +79,8 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
     private IEnumerable<Wait> Scroll(float target, float seconds)
     {
         var start = scrollView.Offset;
+
+        // A press on a tile inside the page goes to the tile, not to the page's touch detector, so a drag stops it too.
         for (var clock = 0f; clock < seconds && !scrollView.IsDragging;)
         {
             yield return Wait.Frame;

@@ -37,6 +37,7 @@ public class TabButton : Component
     {
     }
 
-    // Only the tinted flavour shines, so a tab without a shine is no fault and its click is always connected.
+    // The shine is made with the tinted flavour, the only one that plays it, so no tab can lack the shine it needs and every
+    // click is connected.
     protected override void OnStart() => Button.Clicked += OnClicked;
 }

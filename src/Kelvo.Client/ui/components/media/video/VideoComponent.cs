@@ -54,6 +54,9 @@ public sealed partial class VideoComponent : Component
     {
         VideoUISignals.OnWatchAgainClicked.Dispatch();
         isFinished = false;
+
+        // Rewound rather than stopped: the engine's player lets go of the film when it stops, which would then have to be
+        // fetched and prepared again.
         _videoPlayer.Time = _slider.Value = 0;
         ShowDecorations(false);
         _watchAgainPanelCanvasGroup.Interactable = false;
