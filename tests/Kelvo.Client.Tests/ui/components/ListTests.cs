@@ -237,6 +237,8 @@ public sealed class ListTests : ClientTest
 
     private sealed class WordList() : GenericList<Word, string>(() => new Word())
     {
+        protected override List<string> itemUiModels { get; set; } = [];
+
         public List<string> Clicks { get; } = [];
 
         protected override Node Build() => Column("Words", Box("Header"));
