@@ -12,10 +12,12 @@ public sealed class FadeTests : ClientTest
         Scenes.Register("First", ButtonScreen);
         Scenes.Register("Second", ButtonScreen);
 
-        AutoFade.Instance.LoadLevel("Second", 0.5f, 0.25f, Rgba.Black);
-        AutoFade.Instance.LoadLevel("First", 0.1f, 0.1f, Rgba.Black);
+        var dusk = Rgba.Black.WithAlpha(0.5f);
+        AutoFade.Instance.LoadLevel("Second", 0.5f, 0.25f, dusk);
+        AutoFade.Instance.LoadLevel("First", 0.1f, 0.1f, Rgba.White);
         Run(0.4);
         Assert.Null(Scenes.Active);
+        Assert.Equal(dusk, AutoFade.Instance.Node.Find("Cover")!.Get<Shape>()!.Color);
         Run(0.6);
 
         Assert.Equal("Second", Scenes.Active?.Name);
@@ -75,6 +77,20 @@ public sealed class FadeTests : ClientTest
 
         Run(0.2);
         Assert.False(spinner.ActiveInTree);
+    }
+
+    [Fact]
+    public void ASpinnerKeepsItsCardOnceAskedForAndShowsOnlyAStatementThatHasWords()
+    {
+        var spinner = Stage.Add(new LoadingUI());
+        var (card, words) = (spinner.Node.Find("Card")!, spinner.Node.Find("Loading")!.Children[^1]);
+
+        spinner.Initialize(showBG: false, "Wrapping up");
+        Assert.Equal((false, true), (card.Active, words.Active));
+
+        spinner.Initialize(showBG: true, "");
+        spinner.Initialize(showBG: false, null);
+        Assert.Equal((true, false), (card.Active, words.Active));
     }
 
     private Node ButtonScreen() => new Node("Screen").Also(node => node.Add<Button>().Clicked += () => _taps++);

@@ -197,9 +197,11 @@ public sealed class PopupManagerTests : GameSceneTest
         dialog.OnHideFinished += () => hidden++;
 
         dialog.Hide();
-
         Assert.Equal((1, false), (hidden, dialog.Node.Active));
-        Assert.Equal(2, Breadcrumbs.Count(line => line.Contains("Unknown transition mode: 7")));
+
+        Assert.Empty(dialog.HideCoroutine());
+        Assert.Equal(2, hidden);
+        Assert.Equal(3, Breadcrumbs.Count(line => line.Contains("Unknown transition mode: 7")));
     }
 
     [Fact]

@@ -3,6 +3,10 @@ namespace com.kelvo.popups;
 /// <summary>
 /// The game's dialog: a title, a message, and buttons to confirm and cancel. It is driven directly, not through the queue.
 /// </summary>
+/// <remarks>
+/// Its ways in and out are drawn in code by its <see cref="PopupTransitionController"/>, in place of animation clips with
+/// "Showing" and "ShowWithFade" states: there are no clips to play, so there are no such states to set.
+/// </remarks>
 public partial class CancelablePopup : Popup
 {
     private bool _showOnStart;
@@ -40,7 +44,19 @@ public partial class CancelablePopup : Popup
         }
     }
 
-    public IEnumerable<Wait> HideCoroutine() => _transition.HideCoroutine();
+    /// <summary>The way out on its own. In a mode that it does not know, the popup has gone at once.</summary>
+    public IEnumerable<Wait> HideCoroutine()
+    {
+        foreach (var wait in _transition.HideCoroutine())
+        {
+            yield return wait;
+        }
+
+        if (!_transition.HasKnownMode)
+        {
+            OnHideFinished?.Invoke();
+        }
+    }
 
     public void OnConfirmButtonClicked() => ConfirmButtonClicked?.Invoke();
 

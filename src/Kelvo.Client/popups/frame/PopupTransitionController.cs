@@ -34,6 +34,9 @@ public sealed class PopupTransitionController(
     private float _presence;
     private float _travel;
 
+    /// <summary>False for a mode outside the three, in which the popup neither moves nor fades.</summary>
+    public bool HasKnownMode => Enum.IsDefined(mode);
+
     /// <summary>In a mode that it does not know, the popup shows where it stands, without motion.</summary>
     public void Show(Action? onComplete = null)
     {
@@ -63,7 +66,7 @@ public sealed class PopupTransitionController(
 
     public IEnumerable<Wait> HideCoroutine()
     {
-        if (!Enum.IsDefined(mode))
+        if (!HasKnownMode)
         {
             IsKnownMode(_unknownModeOnHide);
             yield break;
@@ -80,7 +83,7 @@ public sealed class PopupTransitionController(
 
     private bool IsKnownMode(string unknownModeText)
     {
-        if (Enum.IsDefined(mode))
+        if (HasKnownMode)
         {
             return true;
         }

@@ -11,6 +11,8 @@ public sealed class RewardTrackSectionsList() : GenericList<RewardTrackSectionWi
 
     public event Action<RewardTrackSectionViewModel, RewardViewModel>? PremiumRewardClicked;
 
+    protected override List<RewardTrackSectionViewModel> itemUiModels { get; set; } = [];
+
     protected override Node Build() => Column("Sections");
 
     protected override void OnBeforeAddingItem(RewardTrackSectionWidget item)

@@ -19,6 +19,8 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
 {
     private readonly UserWallet _userWallet = UserWallet.Shared;
 
+    protected override List<ItemDetailModel> itemUiModels { get; set; } = [];
+
     public event Action<ItemDetailModel>? Clicked;
 
     /// <summary>The challenge that the look was made for, as the buy-all event reports it.</summary>

@@ -20,11 +20,15 @@ public sealed class TasksCard : GenericListItem<TasksCardViewModel>
 /// <summary>Task cards, one under another.</summary>
 public sealed class TaskCardsList() : GenericList<TasksCard, TasksCardViewModel>(() => new TasksCard())
 {
+    protected override List<TasksCardViewModel> itemUiModels { get; set; } = [];
+
     protected override Node Build() => Column("TaskCardsList", gap: Space.M);
 }
 
 /// <summary>The lines of one task card.</summary>
 public sealed class TasksList() : GenericList<TaskItem, TaskItemViewModel>(() => new TaskItem())
 {
+    protected override List<TaskItemViewModel> itemUiModels { get; set; } = [];
+
     protected override Node Build() => Column("TasksList", gap: Space.M);
 }

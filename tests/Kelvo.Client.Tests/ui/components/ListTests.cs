@@ -180,6 +180,28 @@ public sealed class ListTests : ClientTest
         Assert.Equal((0, "Header"), (removed, view.Content.Children.Single().Name));
     }
 
+    [Fact]
+    public void ARemovalJustBeforeAnEmptyFirstFillStillWaitsItsThreeFrames()
+    {
+        var view = new MyCustomScrollRect(Axis.Vertical, Column("Items", Box("A").High(150), Box("B").High(150))).Sized(200);
+        var (frame, firstAsked) = (0, -1);
+        var controller = Stage.Add(new MyEndlessScrollController(view));
+        controller.ItemAtTheStartProvider = _ =>
+        {
+            firstAsked = firstAsked < 0 ? frame : firstAsked;
+            return null;
+        };
+        Step();
+
+        controller.RemoveLastItem();
+        for (frame = 1; frame < 10; frame++)
+        {
+            Step();
+        }
+
+        Assert.Equal(3, firstAsked);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -215,6 +237,8 @@ public sealed class ListTests : ClientTest
 
     private sealed class WordList() : GenericList<Word, string>(() => new Word())
     {
+        protected override List<string> itemUiModels { get; set; } = [];
+
         public List<string> Clicks { get; } = [];
 
         protected override Node Build() => Column("Words", Box("Header"));

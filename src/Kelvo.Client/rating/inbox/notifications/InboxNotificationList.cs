@@ -7,6 +7,8 @@ public sealed partial class InboxNotificationList() : GenericList<InboxNotificat
 {
     public event Action<InboxNotificationViewModel>? OnClicked;
 
+    protected override List<InboxNotificationViewModel> itemUiModels { get; set; } = [];
+
     public TabButtonTextDot? tabButton { get; init; }
 
     public bool ContainsUnreadItems => itemUiModels.Exists(model => !model.IsRead);

@@ -8,6 +8,8 @@ public readonly record struct CurrencyAmount(InGameCurrencies Currency, int Amou
 /// <summary>A tier's reward, currency by currency.</summary>
 public sealed class RatingTierRewardWidget() : GenericList<RatingTierSingleCurrencyRewardWidget, CurrencyAmount>(() => new())
 {
+    protected override List<CurrencyAmount> itemUiModels { get; set; } = [];
+
     public void SetData(int[]? rewards) => SetData((rewards ?? []).Select(ToAmount).ToList());
 
     protected override Node Build() => Row("TierReward");

@@ -44,9 +44,8 @@ public abstract class GenericList<T1, T2>(Func<T1> itemTemplate) : GenericList
 
     protected List<T1> itemUiObjects { get; } = [];
 
-    // Every list keeps its models in a list of its own in the same way, so the base keeps it for them; a list that holds its
-    // models elsewhere overrides the pair.
-    protected virtual List<T2> itemUiModels { get; set; } = [];
+    /// <summary>The models, which each list keeps for itself.</summary>
+    protected abstract List<T2> itemUiModels { get; set; }
 
     /// <summary>Shows the models. The list is kept, not copied.</summary>
     public void SetData(List<T2> models)

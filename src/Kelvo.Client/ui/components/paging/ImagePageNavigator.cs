@@ -1,7 +1,10 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>Pages of pictures.</summary>
-public sealed class ImagePageNavigator() : PageNavigator<ImagePageNavigatorItem, Sprite>(() => new ImagePageNavigatorItem());
+public sealed class ImagePageNavigator() : PageNavigator<ImagePageNavigatorItem, Sprite>(() => new ImagePageNavigatorItem())
+{
+    protected override List<Sprite> itemUiModels { get; set; } = [];
+}
 
 /// <summary>Feeds a fixed set of pictures to a navigator.</summary>
 public sealed class ImagePageNavigatorController(ImagePageNavigator pageNavigator, params Sprite[] images) : Component

@@ -50,7 +50,7 @@ public abstract partial class BaseEndlessScrollController
     public void AddItemToTheEnd(Node item)
     {
         Container.AddChild(item).BringToFront();
-        Settle();
+        Settle(ref addingAtTheEndCounter, framesToWaitAfterAddingAtTheEnd);
         ItemAddedToEnd?.Invoke(item);
     }
 
@@ -69,7 +69,7 @@ public abstract partial class BaseEndlessScrollController
         var room = RoomOf(first);
         BeforeRemovingItemFromStart?.Invoke(first);
         ItemAtTheStartDisposer?.Invoke(first);
-        Settle();
+        Settle(ref removingAtTheStartCounter, framesToWaitAfterRemovingAtTheStart);
         scrollRect.AccountForContainerSizeChangeFromStart(-room);
         ItemRemovedFromStart?.Invoke();
     }
@@ -84,7 +84,7 @@ public abstract partial class BaseEndlessScrollController
 
         BeforeRemovingItemFromEnd?.Invoke(last);
         ItemAtTheEndDisposer?.Invoke(last);
-        Settle();
+        Settle(ref removingAtTheEndCounter, framesToWaitAfterRemovingAtTheEnd);
         ItemRemovedFromEnd?.Invoke();
     }
 
@@ -109,7 +109,7 @@ public abstract partial class BaseEndlessScrollController
         {
             var item = _elementsInBuffer.Dequeue().Element;
             Container.AddChild(item).SiblingIndex = amountOfFixedItemsAtTheStart;
-            Settle();
+            Settle(ref addingAtTheStartCounter, framesToWaitAfterAddingAtTheStart);
             scrollRect.AccountForContainerSizeChangeFromStart(RoomOf(item));
         }
 
@@ -126,6 +126,6 @@ public abstract partial class BaseEndlessScrollController
         public Node Element => element;
 
         /// <summary>Frames left before the move.</summary>
-        public int Counter { get; set; } = FramesToWait;
+        public int Counter { get; set; } = framesToWaitAfterAddingAtTheStart;
     }
 }

@@ -3,14 +3,18 @@ namespace com.kelvo.ui.components;
 /// <summary>Adds an item at the end that the player nears and drops one at the other. It stands for its scroll view.</summary>
 public abstract partial class BaseEndlessScrollController(EndlessScrollView scrollRect) : Component, IEndlessScrollController
 {
-    /// <summary>How long layout gets to settle after a change.</summary>
-    private const int FramesToWait = 3;
+    // How long layout gets to settle after each kind of change.
+    private const int framesToWaitAfterAddingAtTheStart = 3;
+    private const int framesToWaitAfterAddingAtTheEnd = 3;
+    private const int framesToWaitAfterRemovingAtTheStart = 3;
+    private const int framesToWaitAfterRemovingAtTheEnd = 3;
 
     private const int FramesToHoldAtStart = 100;
 
-    // One counter stands for the four of adding and removing at either end: each change arms its own at the same
-    // three frames and all are counted down together, so only the largest of them ever decides whether to wait.
-    private int _waitCounter;
+    private int addingAtTheStartCounter;
+    private int addingAtTheEndCounter;
+    private int removingAtTheStartCounter;
+    private int removingAtTheEndCounter;
     private bool _shouldRemoveFirstItem;
     private bool _shouldRemoveLastItem;
 
@@ -27,7 +31,8 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
 
     public bool IsVertical => !IsHorizontal;
 
-    public bool IsWaitingForLayoutToRecalculate => _waitCounter > 0;
+    public bool IsWaitingForLayoutToRecalculate =>
+        addingAtTheStartCounter > 0 || addingAtTheEndCounter > 0 || removingAtTheStartCounter > 0 || removingAtTheEndCounter > 0;
 
     private Node Container => scrollRect.Content;
 
@@ -43,12 +48,21 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
 
     protected override void OnStart()
     {
-        _waitCounter = FramesToHoldAtStart;
+        addingAtTheEndCounter = FramesToHoldAtStart;
         this.WaitForNextFrame(FillInitially);
     }
 
-    /// <summary>Counts one frame off the wait that follows a change.</summary>
-    public void WaitForLayoutToRecalculate() => _waitCounter = Math.Max(0, _waitCounter - 1);
+    /// <summary>Counts one frame off the waits that follow the changes.</summary>
+    /// <remarks>A counter rests at 0 rather than run on below it: it waits the same, and can never wrap round.</remarks>
+    public void WaitForLayoutToRecalculate()
+    {
+        addingAtTheStartCounter = CountDown(addingAtTheStartCounter);
+        addingAtTheEndCounter = CountDown(addingAtTheEndCounter);
+        removingAtTheStartCounter = CountDown(removingAtTheStartCounter);
+        removingAtTheEndCounter = CountDown(removingAtTheEndCounter);
+
+        static int CountDown(int counter) => Math.Max(0, counter - 1);
+    }
 
     protected override void OnFrame()
     {
@@ -99,11 +113,15 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
 
     private void FillInitially()
     {
-        _waitCounter = 0;
-        var hasMore = true;
-        while (hasMore && ContentLengths < containerToViewportRatio)
+        var added = false;
+        while (ContentLengths < containerToViewportRatio && TryAddItemToTheEnd())
         {
-            hasMore = TryAddItemToTheEnd();
+            added = true;
+        }
+
+        if (!added)
+        {
+            addingAtTheEndCounter = 0;
         }
     }
 
@@ -127,10 +145,10 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
         }
     }
 
-    private void Settle()
+    private void Settle(ref int counter, int frames)
     {
         scrollRect.Viewport.LayOutNow();
-        _waitCounter = FramesToWait;
+        counter = frames;
     }
 
     /// <summary>The room that an item of the container takes, with the gap beside it.</summary>

@@ -45,6 +45,8 @@ public sealed partial class LoadingScreen
             yield return Wait.Seconds(seconds);
         }
 
+        // The results start from this call: should one of them fail, it is reported and the card still leaves, rather than
+        // stand over the results for good.
         OnLoadingFinished.SafeInvoke();
         ReachEnd(animate: false);
         SlideAway();

@@ -40,6 +40,10 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
     /// A fade that is skipped as in process keeps its action for the next one that completes. Without a colour the cover keeps
     /// the one it last had.
     /// </summary>
+    /// <param name="color">
+    /// For a caller that needs the cover in a colour of its own when no earlier fade has given it one, such as the first run,
+    /// which comes up out of the loading screen's night.
+    /// </param>
     public void FadeIn(
         float time, Action? onComplete = null, bool ignoreIfAlreadyFadedIn = false, bool ignoreIfInProcess = false, Rgba? color = null)
     {
@@ -137,6 +141,8 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
     private IEnumerable<Wait> ChangeScene(float fadeOutTime, float fadeInTime, Rgba color)
     {
         Cover(color, alpha: 0);
+        // A scene change shows the cover in the colour as given, its own alpha included.
+        _main.Color = color;
         yield return Wait.Frame;
         yield return Wait.For(_canvasGroup.TweenAlpha(1, fadeOutTime).Eased(Ease.Linear));
         _ = _levelName.Length > 0 ? Scenes.Load(_levelName) : Scenes.Load(FirstScene);
@@ -148,6 +154,8 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
         Fading = false;
     }
 
+    // Whichever way it then fades, a cover that comes up stops touches until it has gone: an action that it runs at the end
+    // may bring it straight back up.
     private void Cover(Rgba color, float alpha)
     {
         _main.Color = color.WithAlpha(1);

@@ -17,7 +17,11 @@ public sealed class LoadingUI : Component
 
     public void Initialize(bool showBG, string? statement)
     {
-        _bg.Active = showBG;
+        if (showBG)
+        {
+            _bg.Active = true;
+        }
+
         _statementText.Text = statement ?? "";
         _statementText.Node.Active = !string.IsNullOrEmpty(statement);
     }
