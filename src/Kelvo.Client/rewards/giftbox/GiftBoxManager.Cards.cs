@@ -59,6 +59,7 @@ public sealed partial class GiftBoxManager
                     break;
                 case CONTENT_TYPE_ITEM or CONTENT_TYPE_UNLOCK:
                     itemsGiftData.Add(card.SetForItemOrUnlockAsReward(line.itemId, line.amount, line.type == CONTENT_TYPE_UNLOCK));
+                    // The server gives nothing more for a piece the player owns already, so its card says so in place of a price.
                     if (line.alreadyOwned)
                     {
                         card.RewardDescription = LocalizedTexts.GIFT_BOX_ALREADY_OWNED;

@@ -91,6 +91,7 @@ public sealed partial class GiftBoxesView : Component
         // The texts of the reduced-size categories are looked up when the card first needs them.
         _lowerSizeCategoryTexts ??= [.. _lowerSizeCategories.Select(ChoiceOf)];
         var own = ChoiceOf(BinaryData.instance.GetItemById(itemId).CategoryId);
+        // A category that the game data lacks has no text, and every text starts with an empty one: it shrinks nothing.
         return _lowerSizeCategoryTexts.Any(choice => choice.Length > 0 && own.StartsWith(choice, StringComparison.Ordinal));
     }
 
