@@ -10,11 +10,16 @@ using static com.kelvo.narrative.QuestLog;
 namespace com.kelvo.narrative;
 
 /// <summary>Plays one stage of a quest: shows its dialogue, hands out its reward, or leaves it to the task list.</summary>
-public sealed class QuestStageHandler(
-    IDialogueService dialogueService, INarrativeQuestsService narrativeQuestsService, GameTaskProgressionService tasksService)
-    : IQuestStageHandler
+public sealed class QuestStageHandler : IQuestStageHandler
 {
+    private readonly IDialogueService _dialogueService;
+    private readonly INarrativeQuestsService _narrativeQuestsService;
+    private readonly GameTaskProgressionService _tasksService;
     private QuestRewardStage? _onGoingRewardStage;
+
+    public QuestStageHandler(
+        IDialogueService dialogueService, INarrativeQuestsService narrativeQuestsService, GameTaskProgressionService tasksService) =>
+        (_dialogueService, _narrativeQuestsService, _tasksService) = (dialogueService, narrativeQuestsService, tasksService);
 
     public event Action<QuestStage>? OnStageFinished;
 
@@ -39,7 +44,7 @@ public sealed class QuestStageHandler(
             Breadcrumb($"Failed to start stage, {Ids(stage)}, stageType: {stage.GetType().Name} error: {error.Message}");
 
             // A finished dialogue stays on screen until it is hidden, and no stage is coming to replace it.
-            dialogueService.HideAndDestroy(false);
+            _dialogueService.HideAndDestroy(false);
         }
     }
 
@@ -65,8 +70,8 @@ public sealed class QuestStageHandler(
                 StartRewardStage(reward).Forget();
                 break;
             case QuestTaskStage:
-                tasksService.UpdatePlayerTasks().Forget();
-                dialogueService.HideAndDestroy(false);
+                _tasksService.UpdatePlayerTasks().Forget();
+                _dialogueService.HideAndDestroy(false);
                 break;
         }
     }
@@ -75,7 +80,7 @@ public sealed class QuestStageHandler(
     {
         var quests = GameData.instance.jsonData.narrativeQuestsData;
         var isClaim = quests.StageOf(stage.QuestId, stage.StageId) is { } data
-            && tasksService.GetButtonState(stage.QuestId, stage.StageId, quests, data) == QuestTask.ButtonStates.Claim;
+            && _tasksService.GetButtonState(stage.QuestId, stage.StageId, quests, data) == QuestTask.ButtonStates.Claim;
         PopupManager.Instance.ShowCancelablePopupXButton(
             isClaim ? LocalizedTexts.NQ_CLAIM_REWARD_POPUP_TITLE : LocalizedTexts.REDIRECT_HOME_FEED,
             isClaim ? LocalizedTexts.NQ_CLAIM_REWARD_POPUP_TEXT : LocalizedTexts.NQ_REDIRECT_POPUP_TEXT,
@@ -102,19 +107,19 @@ public sealed class QuestStageHandler(
             Breadcrumb($"Failed to start dialogue stage, {Ids(stage)}, error: {error.Message}");
 
             // The previous stage's finished dialogue would otherwise stay on screen with nothing left to tap.
-            dialogueService.HideAndDestroy(false);
+            _dialogueService.HideAndDestroy(false);
         }
     }
 
     private void ShowDialogueOf(QuestDialogueStage stage)
     {
-        if (dialogueService is null)
+        if (_dialogueService is null)
         {
             Breadcrumb($"Dialogue service is not available, {Ids(stage)}");
             return;
         }
 
-        var isShown = dialogueService.TryShowDialogue(
+        var isShown = _dialogueService.TryShowDialogue(
             RequestFor(stage),
             onCancel: () =>
             {
@@ -152,7 +157,7 @@ public sealed class QuestStageHandler(
         // The claim makes the server announce the next stage, which must wait until the gift has been taken. The stage counts
         // as ongoing from before the claim is sent, so that a second one arriving while the claim is awaited is not claimed too.
         _onGoingRewardStage = stage;
-        narrativeQuestsService.HoldNotification();
+        _narrativeQuestsService.HoldNotification();
         try
         {
             await Claim(stage, rewardId);
@@ -191,7 +196,7 @@ public sealed class QuestStageHandler(
     {
         if (_onGoingRewardStage is { } stage)
         {
-            dialogueService.HideAndDestroy(true);
+            _dialogueService.HideAndDestroy(true);
             Info($"Finished reward stage, {Ids(stage)}");
             OnStageFinished?.Invoke(stage);
             EndRewardStage();
@@ -205,13 +210,13 @@ public sealed class QuestStageHandler(
     private void AbandonReward(QuestRewardStage stage, string reason)
     {
         Breadcrumb($"Failed to start reward stage, {Ids(stage)}, error: {reason}");
-        dialogueService.HideAndDestroy(false);
+        _dialogueService.HideAndDestroy(false);
         EndRewardStage();
     }
 
     private void EndRewardStage()
     {
         _onGoingRewardStage = null;
-        narrativeQuestsService.ResumeNotification();
+        _narrativeQuestsService.ResumeNotification();
     }
 }

@@ -5,8 +5,8 @@ namespace com.kelvo.narrative;
 
 /// <summary>The task of a prize pin, with its reward and whatever the player can do about it.</summary>
 /// <remarks>
-/// The bar, its count, fill, shine and sparkle are one <see cref="ChapterProgressBar"/>; the buttons carry their own labels and
-/// the reward view its own shadow, so none of them needs a reference of its own here.
+/// The bar, its count, fill, shine and sparkle are one <see cref="ChapterProgressBar"/>; the buttons carry their own labels,
+/// the reward view its own shadow and its own experience and currency pictures, so none of them needs a reference here.
 /// </remarks>
 public sealed partial class BrandedChaptersTaskView : Component
 {
@@ -69,6 +69,7 @@ public sealed partial class BrandedChaptersTaskView : Component
 
     private void Go()
     {
+        // The feed is no place to rate looks: a rating task's button opens the rater, where the task is done.
         if (_data.LeadsToRater && _data.PinToNavigateId <= 0)
         {
             BrandedChaptersUISignals.OnRateClicked.Dispatch();

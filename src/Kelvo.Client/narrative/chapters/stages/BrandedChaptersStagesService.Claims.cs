@@ -6,8 +6,8 @@ namespace com.kelvo.narrative;
 // Claiming a pin's reward and skipping its task.
 public sealed partial class BrandedChaptersStagesService
 {
-    // A second tap while a claim is still running (a gift box's success comes only once its contents are taken) would
-    // send the same reward's claim twice: it is ignored until the first one has ended.
+    // A second tap while the claim's request is still out would send the same reward's claim twice: it is ignored until
+    // the request has ended.
     private bool _isClaiming;
 
     public async Task ClaimCurrentTaskReward()
@@ -46,6 +46,7 @@ public sealed partial class BrandedChaptersStagesService
 
     public void CompletePin(short pinId)
     {
+        // A next pin without stages has none to make current, so the road ends at the claimed pin as it does at the last one.
         if (Open is var (chapter, progress) && chapter.GetNextAvailablePin(pinId) is { stages: [var first, ..] } next)
         {
             (progress.currentPinId, progress.currentStageId) = (next.Id, first.id);
@@ -72,6 +73,7 @@ public sealed partial class BrandedChaptersStagesService
 
     public async Task SkipCurrentTask()
     {
+        // A current pin that the chapter does not hold has no skip cost to read, so the skip is refused as for a missing chapter.
         if (Open is not var (chapter, progress) || chapter.FindPrizePinOrNull(progress.currentPinId) is not { } pin)
         {
             ChapterLog.Error("Try to skip current task, but player tasks not found or chapter data is null.");
