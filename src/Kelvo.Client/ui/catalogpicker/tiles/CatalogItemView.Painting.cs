@@ -157,7 +157,7 @@ public sealed partial class CatalogItemView
         _tagBackground.Active = item.IsLinkedProduct() && item.ImageTag.Length > 0;
         _lockedIcon.Active = marks.HasFlag(TileMarks.LockIcon);
         _lockedKitButton.Node.Active = marks.HasFlag(TileMarks.KitLock) && !_lockedIcon.Active;
-        _lockedKitButton.Node.BlocksInput = item is { IsExtenderLockedWithCharges: true, selected: true };
+        _lockedKitButton.Node.Interactable = item is { IsExtenderLockedWithCharges: true, selected: true };
         _unlockedKitSparkleGroup.Active = marks.HasFlag(TileMarks.NewlyUnlocked);
     }
 
