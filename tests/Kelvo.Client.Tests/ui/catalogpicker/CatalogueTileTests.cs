@@ -39,7 +39,12 @@ public sealed class CatalogueTileTests : ClientTest
         tile.Node.Sized(120, CatalogItemView.Height);
         tile.SetData(new CatalogItemViewModel
         {
-            Id = 3, isLockedByDefault = true, LinkedProductIds = [5], consumableTierId = 1, ChargeCount = 2, selected = isSelected,
+            Id = 3,
+            isLockedByDefault = true,
+            LinkedProductIds = [5],
+            consumableTierId = 1,
+            ChargeCount = 2,
+            selected = isSelected,
         });
         Step();
         var taps = 0;
