@@ -50,6 +50,7 @@ public static class EdgeDetection
     }
 
     /// <summary>Fans out from the arc's starting angle, past its limits if need be: a sparkle elsewhere is better than none.</summary>
+    /// <remarks>The starting angle is cast once, not twice: a second ray along it would meet the same pixel.</remarks>
     public static bool TryHitTextureEdgeInAnArc(
         Cutout texture,
         Rect boundingBox,

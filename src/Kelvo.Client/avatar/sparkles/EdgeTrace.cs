@@ -3,6 +3,7 @@ using Pixel = System.Drawing.Point;
 namespace com.kelvo.avatar;
 
 /// <summary>For debugging the search for edges: logs and colours the pixels that it visits, beside the picture and not in it.</summary>
+/// <remarks>As the marks never reach the picture, the search cannot take them for opaque pixels and needs not skip their colours.</remarks>
 public sealed class EdgeTrace
 {
     public static readonly Rgba Box = Rgba.FromBytes(255, 0, 0, 255);

@@ -6,7 +6,8 @@ namespace com.kelvo.avatar;
 /// <remarks>
 /// The stage is flat, so a sparkle has no depth to be given; each sparkle builds its own picture and is handed the way back to
 /// the pool when it is made, so there is no template to copy or pool to set later; and the layer stack passes the bounds where
-/// the layer is seen, so the manager need not know whether the layers are parked for baking.
+/// the layer is seen, so the manager need not know whether the layers are parked for baking, and one form of
+/// <see cref="SpawnSparkles"/>, given those bounds and the layer's texture coordinates, serves every caller.
 /// </remarks>
 public sealed class SparklesFxManager : Component
 {
@@ -14,11 +15,12 @@ public sealed class SparklesFxManager : Component
     public const float SPARKLE_FUlL_SCALE = 6;
 
     private const float SparkleSide = 0.7f;
+    private const int PoolCapacity = 10;
     private const int MaxPooled = 20;
 
     private static readonly EdgeDetection.AngleArc[] Arcs = [new(80, 60, 120), new(320, 290, 400), new(210, 160, 290)];
 
-    private readonly Stack<AvatarSparkle> _sparklesPool = [];
+    private readonly Stack<AvatarSparkle> _sparklesPool = new(PoolCapacity);
 
     public float initialDelayIncrement { get; set; } = 0.05f;
     public float fedeinTime { get; set; } = 0.001f;

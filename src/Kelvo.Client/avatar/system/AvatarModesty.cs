@@ -18,8 +18,8 @@ internal sealed class AvatarModesty(AvatarSteps steps)
         _modestyPantiesItemViewModel = CreateModestyItem(MODESTY_PANTIES_ID, MODESTY_PANTIES_CATEGORY_ID);
     }
 
-    /// <remarks>Whether the list came from a tap does not change what she needs to wear, so that is not asked.</remarks>
-    public async Task SetupModesty(AvatarGarments garments)
+    /// <param name="isUserInteraction">Not used: whether the list came from a tap does not change what she needs to wear.</param>
+    public async Task SetupModesty(AvatarGarments garments, bool isUserInteraction)
     {
         AvatarLog.Info("SetupModesty");
         var (topCovered, bottomCovered) = FindWhatIsCovered(garments);

@@ -167,7 +167,7 @@ public sealed class KelvoClassicAvatarSystem : Component
             return null;
         }
 
-        await _modesty.SetupModesty(_garments);
+        await _modesty.SetupModesty(_garments, isUserInteraction: false);
         var bakes = applyBake && _avatarLayersManager.avatarRenderMode == KelvoClassicAvatarLayersManager.AvatarRenderMode.Bake;
         var bake = bakes
             ? await AvatarSteps.Timings.MeasureAsync(BenchmarkStrings.SetAvatarConfiguration_Bake, _avatarLayersManager.Bake)

@@ -1,3 +1,4 @@
+using com.kelvo.localization;
 using com.kelvo.popups;
 using com.kelvo.tests.photoshoot;
 using com.kelvo.ui.catalogpicker;
@@ -18,6 +19,8 @@ public sealed class CataloguePickerTests : LookTest
     }
 
     private Node FilterPane => _picker.Node.Find("FilterPane")!;
+
+    private CatalogContainer Grid => _picker.Node.GetInChildren<CatalogContainer>()!;
 
     [Fact]
     public void ApplyingTheOverlayKeepsTheTabTheModelsLimitsAndTheAssetsAndPutsTheChallengesItemsBack()
@@ -49,5 +52,31 @@ public sealed class CataloguePickerTests : LookTest
         Assert.False(FilterPane.Active);
         Assert.False(_picker.IsInWearingTab());
         Assert.False(_picker.Node.Descendants(includeInactive: true).First(node => node.Name == "CatalogItems").Active);
+    }
+
+    [Fact]
+    public void BeforeTheChipsAreShownOrHiddenACategoryListsUnderTheHeadersOwnPadding()
+    {
+        _picker.OnCatalogTabButtonClicked(Tops);
+
+        Grid.SetDataWithCategoryHeader(CatalogListing.Of([]), "Tops", filtersAmount: 0);
+
+        Assert.Equal(100, Grid.Node.GetInChildren<Recycler>()!.Padding.Top);
+    }
+
+    [Fact]
+    public void TheClearButtonOfAnEmptyListGoesAsSoonAsItIsTapped()
+    {
+        _picker.OnCatalogTabButtonClicked(Tops);
+        Grid.SetDataWithCategoryHeader(CatalogListing.Of([]), "Tops", filtersAmount: 1);
+        Step();
+        var empty = Grid.Node.Find(LocalizedTexts.CATALOG_CONTAINER_ONE_FILTER)!;
+        var clear = empty.Find("ClearEmptyFilters")!;
+        Assert.True(clear.Active);
+
+        this.Tap(clear);
+        Step();
+
+        Assert.False(clear.Active);
     }
 }

@@ -28,4 +28,31 @@ public sealed class CatalogueTileTests : ClientTest
         Assert.Contains("GameData.instance.categoriesRepository is null", Assert.Single(Breadcrumbs));
         Assert.Contains(tile.Node.Descendants(), node => node.Get<CatalogVariationPicker>() is not null);
     }
+
+    [Theory]
+    [InlineData(false, 0, false)]
+    [InlineData(true, 0, true)]
+    public void TheKitLockOfAnItemWithChargesActsOnlyOnceTheItemIsPicked(bool isSelected, int tileTaps, bool offersCharges)
+    {
+        _ = new GameData();
+        var tile = Stage.Add(new CatalogItemView(new ThumbnailShelf()));
+        tile.Node.Sized(120, CatalogItemView.Height);
+        tile.SetData(new CatalogItemViewModel
+        {
+            Id = 3,
+            isLockedByDefault = true,
+            LinkedProductIds = [5],
+            consumableTierId = 1,
+            ChargeCount = 2,
+            selected = isSelected,
+        });
+        Step();
+        var taps = 0;
+        tile.OnClicked += (_, _) => taps++;
+
+        this.Tap(tile.Node.Find("KitLock")!);
+        Step();
+
+        Assert.Equal((tileTaps, offersCharges), (taps, tile.Node.Find("Offer")!.ActiveInTree));
+    }
 }

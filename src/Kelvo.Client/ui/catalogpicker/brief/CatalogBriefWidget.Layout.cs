@@ -32,8 +32,9 @@ public sealed partial class CatalogBriefWidget
 
     /// <summary>The name, and under it in lighter type the words that finish its sentence.</summary>
     /// <remarks>
-    /// The short brief takes a line of its own and the theme's quote size, which is the size 30 of a phone's pixels on this canvas,
-    /// so that a long name does not push it off the page; without a short brief the name stands alone, with no empty tags after it.
+    /// The short brief takes a line of its own and the theme's quote style, italic at the size that stands for 30 of a phone's pixels
+    /// on this canvas, so that a long name does not push it off the page; without a short brief the name stands alone, with no
+    /// empty tags after it.
     /// </remarks>
     public static string Headline(string name, string shortBrief) =>
         shortBrief.Length == 0 ? name : $"{name}\n<font-weight=100><size={Font.Quote.Size}><i>{shortBrief}</i></size></font-weight>";

@@ -8,6 +8,12 @@ public abstract class FilterOptionView : Component
     /// <summary>Told the option's id and whether it is on now.</summary>
     public Action<int, bool>? OnToggle { get; set; }
 
+    /// <summary>The option's id; -1 before it is given one.</summary>
+    public int id => _viewModel?.id ?? -1;
+
+    /// <summary>Off before it is given an option.</summary>
+    public FilterOptionViewModel.States state => _viewModel?.State ?? FilterOptionViewModel.States.InActive;
+
     public void SetData(FilterOptionViewModel viewModel)
     {
         _viewModel?.StateChanged -= OnStateChanged;
@@ -20,6 +26,7 @@ public abstract class FilterOptionView : Component
         Show(viewModel);
     }
 
+    // A tap is handled whole within its frame, so no second one can reach the button meanwhile and it needs no disabling.
     public void ToggleOption()
     {
         if (_viewModel is { } option)

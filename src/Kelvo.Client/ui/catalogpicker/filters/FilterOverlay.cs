@@ -8,6 +8,8 @@ public sealed partial class FilterOverlay : LegacyToastPopup
 {
     private const float SettleSeconds = 0.5f;
     private const string WardrobeCategory = "Your wardrobe";
+    private const string OwnCategory = "owned";
+    private const string UnownCategory = "unowned";
 
     private readonly List<Node> _views = [];
     private FilterOverlayViewModel _viewModel = new([]);
@@ -29,6 +31,7 @@ public sealed partial class FilterOverlay : LegacyToastPopup
     }
 
     /// <summary>Builds a section and a separator line for each of the model's tabs, in their order.</summary>
+    /// <remarks>The sections built before go at once: left for a moment, they would stand beside the new ones.</remarks>
     public void Refresh()
     {
         _views.ForEach(view => view.Destroy());
@@ -108,7 +111,7 @@ public sealed partial class FilterOverlay : LegacyToastPopup
     {
         if (status != FilterOwnedStatus.NONE)
         {
-            FilterAnalytics.SendTapped(WardrobeCategory, status == FilterOwnedStatus.OWNED ? "owned" : "unowned", applied);
+            FilterAnalytics.SendTapped(WardrobeCategory, status == FilterOwnedStatus.OWNED ? OwnCategory : UnownCategory, applied);
         }
     }
 

@@ -62,6 +62,7 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
         ShowCount();
     }
 
+    // A tap is handled whole within its frame, so the header takes no second one meanwhile and needs no disabling.
     public void HandleOptionsView() => _viewModel.Toggle();
 
     // A section folds to the height of the overlay's rows, and opens to its options under that row with the overlay's own

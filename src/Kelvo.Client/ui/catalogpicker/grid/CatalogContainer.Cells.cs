@@ -65,19 +65,27 @@ public sealed partial class CatalogContainer : IRecyclerSource
     /// <summary>What the worn items still cost, and how many of them are locked.</summary>
     public sealed class WearingTabHeaderTileData : CatalogTileData
     {
+        public WearingTabHeaderTileData()
+            : this(0, 0, 0, 0)
+        {
+        }
+
         public WearingTabHeaderTileData(int dollars, int gems, int styleCredits, int lockedAmount)
         {
-            (UnpurchasedDollars, UnpurchasedGems, UnpurchasedStyleCredits, LockedAmount) = (dollars, gems, styleCredits, lockedAmount);
+            UpdateData(dollars, gems, styleCredits, lockedAmount);
             (height, scrollerPaddingTop, IsOnSetTabHeader) = (CatalogWearingTabHeader.Height, NO_FILTER_PANE_PADDING_TOP, true);
         }
 
-        public int UnpurchasedDollars { get; }
+        public int UnpurchasedDollars { get; private set; }
 
-        public int UnpurchasedGems { get; }
+        public int UnpurchasedGems { get; private set; }
 
-        public int UnpurchasedStyleCredits { get; }
+        public int UnpurchasedStyleCredits { get; private set; }
 
-        public int LockedAmount { get; }
+        public int LockedAmount { get; private set; }
+
+        public void UpdateData(int dollars, int gems, int styleCredits, int lockedAmount) =>
+            (UnpurchasedDollars, UnpurchasedGems, UnpurchasedStyleCredits, LockedAmount) = (dollars, gems, styleCredits, lockedAmount);
 
         public bool IsSettled => (UnpurchasedDollars, UnpurchasedGems, UnpurchasedStyleCredits, LockedAmount) == default;
     }

@@ -10,6 +10,9 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
 
     private const int WITH_FILTER_PANE_PADDING_TOP = 98;
     private const int NOT_FOUND_PADDING_TOP = 118;
+
+    /// <summary>Until the chips are first shown or hidden, which sets the padding for what they leave free.</summary>
+    private const int DefaultPaddingTopOnTextHeader = 100;
     private const int ModelsCategoryId = 107;
     private const int MixedCategoriesId = 1;
 
@@ -20,7 +23,7 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
 
     private CatalogListing _items = CatalogListing.Empty;
     private WearingTabHeaderTileData _totals = new(0, 0, 0, 0);
-    private int _paddingTopOnTextHeader = WITH_FILTER_PANE_PADDING_TOP;
+    private int _paddingTopOnTextHeader = DefaultPaddingTopOnTextHeader;
     private Sprite? _icon;
 
     public IReadOnlyList<CatalogItemViewModel> catalogItems => _items;

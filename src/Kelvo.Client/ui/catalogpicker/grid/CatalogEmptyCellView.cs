@@ -1,14 +1,19 @@
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>Stands in for the tiles of an empty list, and offers to clear the filters that emptied it.</summary>
-public sealed class CatalogEmptyCellView(Action onClear) : RecyclerCell
+public sealed class CatalogEmptyCellView : RecyclerCell
 {
     public const int Height = 200;
 
     private readonly Label _textLabel = Label(Font.Body, color: Palette.InkSoft).Centered();
-    private readonly PillButton _clearButton = OutlineButton("ClearEmptyFilters", LocalizedTexts.FILTER_CLEAR_ALL, onClear).Small();
+    private readonly PillButton _clearButton;
 
-    public void SetData(string text, bool offersClear) => (_textLabel.Text, _clearButton.Node.Active) = (text, offersClear);
+    public CatalogEmptyCellView(Action onClear) =>
+        _clearButton = OutlineButton("ClearEmptyFilters", LocalizedTexts.FILTER_CLEAR_ALL, () => Clear(onClear)).Small();
+
+    /// <summary>The cell takes the text as its name too.</summary>
+    public void SetData(string text, bool offersClear) =>
+        (Node.Name, _textLabel.Text, _clearButton.Node.Active) = (text, text, offersClear);
 
     protected override Node Build() =>
         Column("EmptyRail", gap: Space.M, padding: (Space.XXL, 0),
@@ -16,4 +21,10 @@ public sealed class CatalogEmptyCellView(Action onClear) : RecyclerCell
             _textLabel,
             _clearButton)
             .CenterChildren();
+
+    private void Clear(Action onClear)
+    {
+        _clearButton.Node.Active = false;
+        onClear();
+    }
 }

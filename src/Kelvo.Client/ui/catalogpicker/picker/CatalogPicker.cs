@@ -155,7 +155,8 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
         _tutorialManager.CategoryToOpen = CatPickerMainCategories.Brief;
     }
 
-    // The parts live and die with the picker, so these are never undone.
+    // The parts live and die with the picker and are switched off with it, so they raise nothing while it is disabled, and these
+    // are never undone.
     private void ListenToOwnParts()
     {
         _state.OnViewStatusUpdated += (before, now) => OnCatalogViewStatusChanged?.Invoke(before, now);

@@ -156,8 +156,9 @@ public sealed partial class CatalogItemView
         _tagLabel.Text = item.ImageTag;
         _tagBackground.Active = item.IsLinkedProduct() && item.ImageTag.Length > 0;
         _lockedIcon.Active = marks.HasFlag(TileMarks.LockIcon);
+        // The kit's lock and the plain lock are the same mark, so where the plain one shows the kit's would only repeat it.
         _lockedKitButton.Node.Active = marks.HasFlag(TileMarks.KitLock) && !_lockedIcon.Active;
-        _lockedKitButton.Node.BlocksInput = item is { IsExtenderLockedWithCharges: true, selected: true };
+        _lockedKitButton.Node.Interactable = item is { IsExtenderLockedWithCharges: true, selected: true };
         _unlockedKitSparkleGroup.Active = marks.HasFlag(TileMarks.NewlyUnlocked);
     }
 
