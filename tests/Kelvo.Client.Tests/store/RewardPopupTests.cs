@@ -24,6 +24,23 @@ public sealed class RewardPopupTests : ShopperTest
     }
 
     [Fact]
+    public void APopupOnASlowMachineStillSaysItHasGone()
+    {
+        // At ten frames a second one frame passes both the moment the popup's end is told and the end of the card's exit.
+        var told = 0;
+        RewardPopupLegacy.OnAnimComplete += () => told++;
+        Popups.ShowRewardPopup("Well done", 20, InGameCurrencies.Gem);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Skip(TimeSpan.FromSeconds(0.1));
+        }
+
+        Assert.Equal((1, false), (told, Shows("RewardPopup")));
+        Assert.Equal([0, 20, 0], Wallet.GetAmount());
+    }
+
+    [Fact]
     public void ALeavingCardStaysWholeAsItRisesAndIsSoonGoneRatherThanLieSeeThrough()
     {
         Popups.ShowRewardPopup("Gems exchanged", 300, InGameCurrencies.KelvoDollars);

@@ -25,6 +25,7 @@ public abstract partial class RewardPopupBaseLegacy : Component
     private Action? _onDismiss;
     private Action? _onShow;
     private bool _isCreditDue;
+    private bool _isEndDue;
     private bool _isUp;
 
     /// <summary>Raised with true when the card comes up and with false once it has faded away.</summary>
@@ -96,7 +97,7 @@ public abstract partial class RewardPopupBaseLegacy : Component
         Node.Active = true;
         (_vipPassContent.Active, _rewardContent.Active) = (isVIPPass, !isVIPPass);
         (_panel.Alpha, _panel.AnchoredPosition) = (0, new Vector2(0, EnterFromY));
-        (_onShow, _isCreditDue) = (onShow, true);
+        (_onShow, _isCreditDue, _isEndDue) = (onShow, true, false);
         _amount.SetValue(_finalAmount, animated: false);
         SetUp(true);
 
@@ -122,8 +123,25 @@ public abstract partial class RewardPopupBaseLegacy : Component
         // The card stays whole as it starts to rise and then goes quickly: faded evenly, it would lie see-through for most of
         // its exit over whatever it covers, its words mixed with those beneath.
         _panel.TweenAlpha(0, HideSeconds).Eased(Ease.InOutCubic).OwnedBy(this);
-        _panel.TweenY(LeaveToY, HideSeconds).Eased(Ease.OutQuad).OwnedBy(this).OnComplete(() => Node.Active = false);
-        After(CompleteAfterHideSeconds, OnComplete);
+        // The end is told just before the card has gone. A slow frame can pass both moments at once, and the card's going kills
+        // the timer that would tell it, so the card tells it first if the timer has not: whoever waits for the end is not left
+        // waiting for good.
+        _isEndDue = true;
+        _panel.TweenY(LeaveToY, HideSeconds).Eased(Ease.OutQuad).OwnedBy(this).OnComplete(() =>
+        {
+            TellEnd();
+            Node.Active = false;
+        });
+        After(CompleteAfterHideSeconds, TellEnd);
+    }
+
+    private void TellEnd()
+    {
+        if (_isEndDue)
+        {
+            _isEndDue = false;
+            OnComplete();
+        }
     }
 
     protected abstract void OnComplete();
