@@ -138,6 +138,8 @@ public sealed partial class GameTaskView : BaseScrollerCellView
 
     private void SetComplete(bool complete)
     {
+        // The done label follows the look whatever it showed before: were only a label already on switched, the not-done
+        // look that every row is first drawn with would keep it off for good.
         _completeLabel.Active = complete;
         if (complete)
         {
@@ -176,6 +178,7 @@ public sealed partial class GameTaskView : BaseScrollerCellView
         }
     }
 
+    // A bar that ran past its goal is as full as one that met it; a task without a goal has nothing to celebrate.
     private void CelebrateIf(bool isFull)
     {
         if (isFull)
