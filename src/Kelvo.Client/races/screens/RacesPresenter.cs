@@ -81,30 +81,42 @@ public sealed class RacesPresenter : IDisposable
     private void OnWidgetClicked()
     {
         // A second tap while the first one's fetch runs would open the popup twice, one over the other.
-        if (_isOpening)
+        if (!_isOpening)
         {
-            return;
+            OpenFromWidget().Forget();
         }
-
-        if (_racesPopupViewData.RaceDetailsResponse is { } race)
-        {
-            RaceWidgetTapped.Dispatch(new(race.RaceId, race.GroupId));
-        }
-
-        GetLatestDataAndOpenRacePopup().Forget();
     }
 
-    public async Task GetLatestDataAndOpenRacePopup()
+    private async Task OpenFromWidget()
     {
         _isOpening = true;
         try
         {
-            await _racesService.GetRaceData(needLatestResponse: true);
-            OpenRacePopup();
+            TakeRecords(await _racesService.GetRaceData(needLatestResponse: false));
+            if (_racesPopupViewData.RaceDetailsResponse is { } race)
+            {
+                RaceWidgetTapped.Dispatch(new(race.RaceId, race.GroupId));
+            }
+
+            await GetLatestDataAndOpenRacePopup();
         }
         finally
         {
             _isOpening = false;
+        }
+    }
+
+    public async Task GetLatestDataAndOpenRacePopup()
+    {
+        TakeRecords(await _racesService.GetRaceData(needLatestResponse: true));
+        OpenRacePopup();
+    }
+
+    private void TakeRecords((RacesPopupViewData? Popup, RacesWidgetViewData? Widget) records)
+    {
+        if (records is ({ } popup, { } widget))
+        {
+            (_racesPopupViewData, _racesWidgetViewData) = (popup, widget);
         }
     }
 
@@ -129,12 +141,19 @@ public sealed class RacesPresenter : IDisposable
         OnClose();
     }
 
-    private void OnClaim(int rank)
+    private void OnClaim(int rank) => Claim(rank).Forget();
+
+    private async Task Claim(int rank)
     {
+        if (_racesPopupViewData.RaceDetailsResponse is { } shown)
+        {
+            RaceClaimPrizeButtonTapped.Dispatch(new(shown.RaceId, shown.GroupId, rank));
+        }
+
+        _raceWidgetView.Hide();
+        TakeRecords(await _racesService.GetRaceData(needLatestResponse: false));
         if (_racesPopupViewData.RaceDetailsResponse is { } race)
         {
-            RaceClaimPrizeButtonTapped.Dispatch(new(race.RaceId, race.GroupId, rank));
-            _raceWidgetView.Hide();
             _racesService.RewardPlayer(race, GlobalPlayer.Instance.PlayerId, OnSuccess: null, OnError: _ => { }, OnFailed: null);
         }
     }
