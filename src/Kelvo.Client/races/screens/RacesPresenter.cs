@@ -31,7 +31,7 @@ public sealed class RacesPresenter : IDisposable
         _racesService.OnRewardsClaimed.AddListener(OnRewardsClaimed);
         _racesService.OnRaceStarted.AddListener(RefreshWidget);
         _racesService.OnRaceEnded.AddListener(OnRaceEnded);
-        _racesService.OnRaceUpdateAvailable.AddListener(SetPresenterData);
+        _racesService.OnRaceUpdateAvailable.AddListener(OnRaceUpdateAvailable);
         _raceWidgetView.OnWidgetClicked.AddListener(OnWidgetClicked);
     }
 
@@ -46,6 +46,8 @@ public sealed class RacesPresenter : IDisposable
         popup.OnGoPlayPressed = ReportClosed;
         RefreshWidget();
     }
+
+    public void OnRaceUpdateAvailable(RacesPopupViewData popup, RacesWidgetViewData widget) => SetPresenterData(popup, widget);
 
     public void RefreshWidget() => _raceWidgetView.SetData(_racesWidgetViewData);
 
@@ -71,7 +73,7 @@ public sealed class RacesPresenter : IDisposable
         _racesService.OnRewardsClaimed.RemoveListener(OnRewardsClaimed);
         _racesService.OnRaceStarted.RemoveListener(RefreshWidget);
         _racesService.OnRaceEnded.RemoveListener(OnRaceEnded);
-        _racesService.OnRaceUpdateAvailable.RemoveListener(SetPresenterData);
+        _racesService.OnRaceUpdateAvailable.RemoveListener(OnRaceUpdateAvailable);
         _raceWidgetView.OnWidgetClicked.RemoveListener(OnWidgetClicked);
         var popup = _racesPopupViewData;
         popup.OnCancel = popup.OnInfoButtonPressed = popup.OnBackToHomePressed = popup.OnGoPlayPressed = null;
