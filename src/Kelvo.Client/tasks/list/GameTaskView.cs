@@ -109,7 +109,7 @@ public sealed partial class GameTaskView : BaseScrollerCellView
         ToggleContainer(true);
         _reward.SetText(_data.Reward, _data.RewardType);
 
-        // A card holds one task, so it draws no line under it.
+        // A card holds one task inside an edge of its own, which the line that parts the rows of a list would only double.
         _separator.Node.Active = _data.DisplaySeparator && !IsInCard;
         _description.Text = _data.Description;
         _heading.Text = _data.Completed ? LocalizedTexts.TASKS_COMPLETED_INDIVIDUAL : LocalizedTexts.TASKS_TITLE;
