@@ -34,6 +34,25 @@ public sealed class RacePopupTests : GameSceneTest
     }
 
     [Fact]
+    public void ThePanelFadesInAndOutOverFourTenthsOfASecond()
+    {
+        Server.On("GET /api/v1/races/me", """{"raceId":1,"groupId":"g1","status":"inProgress","endsAt":"2099-01-01T00:00:00Z"}""");
+        var popup = Await(new RacesService().GetRaceData(needLatestResponse: true)).Popup!;
+        var view = Spawn(new RacePopupView());
+        var panel = view.Node.Find("Content")!;
+
+        view.Show(popup);
+        Run(0.35);
+        Assert.InRange(panel.Alpha, 0.01f, 0.99f);
+        Run(0.1);
+        Assert.Equal(1, panel.Alpha);
+
+        view.Hide();
+        Run(0.35);
+        Assert.InRange(panel.Alpha, 0.01f, 0.99f);
+    }
+
+    [Fact]
     public void TheRaceEndsAtTheInstantTheServerNamesWhateverOffsetItIsWrittenWith()
     {
         Server.On("GET /api/v1/races/me", """{"raceId":1,"groupId":"g1","endsAt":"2099-01-01T02:00:00+02:00"}""");

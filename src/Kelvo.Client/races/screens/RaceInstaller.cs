@@ -26,25 +26,31 @@ public sealed class RaceInstaller : Component
     {
         if (Races is { } service)
         {
-            InitializePresenter(service).Forget();
+            Initialize(service).Forget();
         }
     }
 
-    private async Task InitializePresenter(IRacesService service)
+    private async Task Initialize(IRacesService service)
     {
-        var records = await service.GetRaceData(needLatestResponse: true);
+        var (popup, widget) = await service.GetRaceData(needLatestResponse: true);
         if (IsDestroyed)
         {
             return;
         }
 
-        if (records is not ({ IsPartOfARace: true } popup, { IsPartOfARace: true } widget))
+        if (popup is { IsPartOfARace: true } && widget is { IsPartOfARace: true })
+        {
+            InitializePresenter(popup, widget, service);
+        }
+        else
         {
             _raceWidgetView.Hide();
             service.OnRaceStarted.AddListener(Initialize);
-            return;
         }
+    }
 
+    public void InitializePresenter(RacesPopupViewData popup, RacesWidgetViewData widget, IRacesService service)
+    {
         service.OnRaceStarted.RemoveListener(Initialize);
         _presenter?.SetPresenterData(popup, widget);
         _presenter ??= new RacesPresenter(popup, widget, _raceWidgetView, service, ServiceLocator.Require<IPopupsService>());

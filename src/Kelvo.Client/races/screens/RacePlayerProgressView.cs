@@ -26,6 +26,7 @@ public sealed partial class RacePlayerProgressView : Component
         var isCelebrated = isOver && row.IsFirstRank && (row.HasReward || !row.IsCurrentPlayer);
         _progressBar.Bar.Color = row.IsFirstRank ? Palette.Gold : Palette.Violet;
         _cellHighlighter.Node.Active = row.IsCurrentPlayer;
+        // Dimming the whole lane covers a big portrait as well as a normal one, so one dimming serves as either layer.
         _lane.Alpha = isOver && !(isCelebrated && row.IsCurrentPlayer) ? DimmedAlpha : 1;
         _shine.Node.Active = _particles.Node.Active = isCelebrated;
         _shine.Play();

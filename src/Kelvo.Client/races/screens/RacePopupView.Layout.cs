@@ -1,4 +1,5 @@
 using com.kelvo.file;
+using com.kelvo.popups;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.races;
@@ -6,6 +7,7 @@ namespace com.kelvo.races;
 public sealed partial class RacePopupView
 {
     private const float BannerHeight = 150;
+    private const float FadeSeconds = 0.4f;
 
     private readonly DownloadableImage _bgImage = new();
     private readonly TimerWithBackground _timerWithBackground = new();
@@ -38,5 +40,7 @@ public sealed partial class RacePopupView
                     _backToHome = PrimaryButton(
                         "LeaveRace", LocalizedTexts.RACE_BACK_TO_HOME, () => Leave(_racesPopupViewData.OnBackToHomePressed)),
                     _claimButton = Pill("ClaimRacePrize", LocalizedTexts.RACE_CLAIM, PillStyle.Gold, () => Leave(Claim))))
-                .Wide(engine.Display.Width - 2 * Space.L).Pin(Anchor.Center).Background(Palette.Paper, Radii.Sheet));
+                .Wide(engine.Display.Width - 2 * Space.L).Pin(Anchor.Center).Background(Palette.Paper, Radii.Sheet),
+            TransitionMode.FADE,
+            seconds: FadeSeconds);
 }

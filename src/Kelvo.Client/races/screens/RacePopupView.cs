@@ -32,7 +32,9 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
 
     protected override void OnDestroyed() => Detach();
 
-    private void Refresh()
+    public void Refresh() => SetData();
+
+    public void SetData()
     {
         if (_racesPopupViewData is not { IsPartOfARace: true, RacesCMSData: { } definition } data)
         {

@@ -36,6 +36,14 @@ public sealed class RaceWidgetEndStateView : Component
         _outline.Node.Active = _claimIcon.Active = _iconShine.Node.Active = false;
     }
 
+    public void ShowRaceEndState(RaceRankingResponse row)
+    {
+        _animatedPip.Show();
+        _outline.Node.Active = true;
+        _claimIcon.Active = _iconShine.Node.Active = row.HasReward();
+        _iconShine.Play();
+    }
+
     protected override Node Build() =>
         Box("EndState",
             _iconShine.Overlay(),
@@ -43,12 +51,4 @@ public sealed class RaceWidgetEndStateView : Component
             _claimIcon.Pin(Anchor.TopLeft, -Space.XS, -Space.XS),
             _animatedPip.Pin(Anchor.TopRight))
             .PassThrough();
-
-    private void ShowRaceEndState(RaceRankingResponse row)
-    {
-        _animatedPip.Show();
-        _outline.Node.Active = true;
-        _claimIcon.Active = _iconShine.Node.Active = row.HasReward();
-        _iconShine.Play();
-    }
 }

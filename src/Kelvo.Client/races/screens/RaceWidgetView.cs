@@ -20,10 +20,12 @@ public sealed class RaceWidgetView : Component
             return;
         }
 
-        Node.Active = true;
         _widgetImage.DownloadImage(data.RaceIconURL, preserveAspectWhenDownloaded: false);
         _raceWidgetEndStateView.SetData(data);
+        Show();
     }
+
+    public void Show() => Node.Active = true;
 
     public void WidgetClicked() => OnWidgetClicked.Dispatch();
 

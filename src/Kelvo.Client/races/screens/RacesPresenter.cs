@@ -31,7 +31,7 @@ public sealed class RacesPresenter : IDisposable
         _racesService.OnRewardsClaimed.AddListener(OnRewardsClaimed);
         _racesService.OnRaceStarted.AddListener(RefreshWidget);
         _racesService.OnRaceEnded.AddListener(OnRaceEnded);
-        _racesService.OnRaceUpdateAvailable.AddListener(SetPresenterData);
+        _racesService.OnRaceUpdateAvailable.AddListener(OnRaceUpdateAvailable);
         _raceWidgetView.OnWidgetClicked.AddListener(OnWidgetClicked);
     }
 
@@ -46,6 +46,8 @@ public sealed class RacesPresenter : IDisposable
         popup.OnGoPlayPressed = ReportClosed;
         RefreshWidget();
     }
+
+    public void OnRaceUpdateAvailable(RacesPopupViewData popup, RacesWidgetViewData widget) => SetPresenterData(popup, widget);
 
     public void RefreshWidget() => _raceWidgetView.SetData(_racesWidgetViewData);
 
@@ -71,7 +73,7 @@ public sealed class RacesPresenter : IDisposable
         _racesService.OnRewardsClaimed.RemoveListener(OnRewardsClaimed);
         _racesService.OnRaceStarted.RemoveListener(RefreshWidget);
         _racesService.OnRaceEnded.RemoveListener(OnRaceEnded);
-        _racesService.OnRaceUpdateAvailable.RemoveListener(SetPresenterData);
+        _racesService.OnRaceUpdateAvailable.RemoveListener(OnRaceUpdateAvailable);
         _raceWidgetView.OnWidgetClicked.RemoveListener(OnWidgetClicked);
         var popup = _racesPopupViewData;
         popup.OnCancel = popup.OnInfoButtonPressed = popup.OnBackToHomePressed = popup.OnGoPlayPressed = null;
@@ -81,30 +83,42 @@ public sealed class RacesPresenter : IDisposable
     private void OnWidgetClicked()
     {
         // A second tap while the first one's fetch runs would open the popup twice, one over the other.
-        if (_isOpening)
+        if (!_isOpening)
         {
-            return;
+            OpenFromWidget().Forget();
         }
-
-        if (_racesPopupViewData.RaceDetailsResponse is { } race)
-        {
-            RaceWidgetTapped.Dispatch(new(race.RaceId, race.GroupId));
-        }
-
-        GetLatestDataAndOpenRacePopup().Forget();
     }
 
-    public async Task GetLatestDataAndOpenRacePopup()
+    private async Task OpenFromWidget()
     {
         _isOpening = true;
         try
         {
-            await _racesService.GetRaceData(needLatestResponse: true);
-            OpenRacePopup();
+            TakeRecords(await _racesService.GetRaceData(needLatestResponse: false));
+            if (_racesPopupViewData.RaceDetailsResponse is { } race)
+            {
+                RaceWidgetTapped.Dispatch(new(race.RaceId, race.GroupId));
+            }
+
+            await GetLatestDataAndOpenRacePopup();
         }
         finally
         {
             _isOpening = false;
+        }
+    }
+
+    public async Task GetLatestDataAndOpenRacePopup()
+    {
+        TakeRecords(await _racesService.GetRaceData(needLatestResponse: true));
+        OpenRacePopup();
+    }
+
+    private void TakeRecords((RacesPopupViewData? Popup, RacesWidgetViewData? Widget) records)
+    {
+        if (records is ({ } popup, { } widget))
+        {
+            (_racesPopupViewData, _racesWidgetViewData) = (popup, widget);
         }
     }
 
@@ -129,12 +143,19 @@ public sealed class RacesPresenter : IDisposable
         OnClose();
     }
 
-    private void OnClaim(int rank)
+    private void OnClaim(int rank) => Claim(rank).Forget();
+
+    private async Task Claim(int rank)
     {
+        if (_racesPopupViewData.RaceDetailsResponse is { } shown)
+        {
+            RaceClaimPrizeButtonTapped.Dispatch(new(shown.RaceId, shown.GroupId, rank));
+        }
+
+        _raceWidgetView.Hide();
+        TakeRecords(await _racesService.GetRaceData(needLatestResponse: false));
         if (_racesPopupViewData.RaceDetailsResponse is { } race)
         {
-            RaceClaimPrizeButtonTapped.Dispatch(new(race.RaceId, race.GroupId, rank));
-            _raceWidgetView.Hide();
             _racesService.RewardPlayer(race, GlobalPlayer.Instance.PlayerId, OnSuccess: null, OnError: _ => { }, OnFailed: null);
         }
     }

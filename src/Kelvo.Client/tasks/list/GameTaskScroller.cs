@@ -81,6 +81,7 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
     {
         switch (_data.GetOrNull(dataIndex))
         {
+            // A quest step measures itself as a daily task does: one still under way shows the same text and bar.
             case GameTask task:
                 return task.CellSize;
             case GameTaskSection section:
@@ -98,9 +99,11 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
 
     public RecyclerCell? GetCellView(Recycler recycler, int dataIndex)
     {
+        // Each kind of row has a pool of its own, so a pooled view is always of the class that its row asks for.
         BaseScrollerCellView? cell = _data[dataIndex] switch
         {
-            GameTask => recycler.Take(MakeTaskRow),
+            QuestTask => recycler.Take(MakeTaskRow, nameof(QuestTask)),
+            GameTask => recycler.Take(MakeTaskRow, nameof(GameTask)),
             GameTaskSection { IsQuest: true } => recycler.Take<GameTaskSectionViewQuest>(),
             GameTaskSection => recycler.Take<GameTaskSectionView>(),
             GameTaskSectionExplanation => recycler.Take<GameTaskSectionExplanationView>(),

@@ -109,7 +109,7 @@ public sealed partial class GameTaskView : BaseScrollerCellView
         ToggleContainer(true);
         _reward.SetText(_data.Reward, _data.RewardType);
 
-        // A card holds one task, so it draws no line under it.
+        // A card holds one task inside an edge of its own, which the line that parts the rows of a list would only double.
         _separator.Node.Active = _data.DisplaySeparator && !IsInCard;
         _description.Text = _data.Description;
         _heading.Text = _data.Completed ? LocalizedTexts.TASKS_COMPLETED_INDIVIDUAL : LocalizedTexts.TASKS_TITLE;
@@ -138,6 +138,8 @@ public sealed partial class GameTaskView : BaseScrollerCellView
 
     private void SetComplete(bool complete)
     {
+        // The done label follows the look whatever it showed before: were only a label already on switched, the not-done
+        // look that every row is first drawn with would keep it off for good.
         _completeLabel.Active = complete;
         if (complete)
         {
@@ -176,6 +178,7 @@ public sealed partial class GameTaskView : BaseScrollerCellView
         }
     }
 
+    // A bar that ran past its goal is as full as one that met it; a task without a goal has nothing to celebrate.
     private void CelebrateIf(bool isFull)
     {
         if (isFull)
