@@ -55,6 +55,8 @@ public sealed class DebugSlider : DebugParamUI<SliderParam>
     protected override void Show(SliderParam param)
     {
         param.SetUI(_titleText, _slider);
+
+        // Written at once as well as on every change, so that the row never shows a figure that the slider does not hold.
         OnValueChange(_slider.Value);
     }
 

@@ -18,7 +18,8 @@ public sealed partial class DebugUserInterface
     private const string FundFillKey = "ToggleFashionFundFill";
     private const int FullUndoStack = 10;
 
-    private readonly Dictionary<Visual, Rgba> _avatarTints = [];
+    /// <summary>Each tinted avatar layer's picture, with the colour of its own that the tint covers and that is given back.</summary>
+    private readonly Dictionary<Visual, Rgba> _avatarRenderersPropertyBlocks = [];
     private bool _avatarSRPBatcherEnabled = true;
     private bool _rewardTrackAPIFailureTestEnabled;
 
@@ -214,12 +215,12 @@ public sealed partial class DebugUserInterface
     private string ToggleAvatarSRPBatcherEnabled(bool clicked)
     {
         _avatarSRPBatcherEnabled ^= clicked;
-        foreach (var (visual, own) in _avatarTints)
+        foreach (var (visual, own) in _avatarRenderersPropertyBlocks)
         {
             visual.Color = own;
         }
 
-        _avatarTints.Clear();
+        _avatarRenderersPropertyBlocks.Clear();
         ApplySRPBatcherEnabledToggleToAllAvatarLayers();
         return "SRP Batcher: " + EnabledText(_avatarSRPBatcherEnabled);
     }
@@ -233,7 +234,7 @@ public sealed partial class DebugUserInterface
         var layers = _avatarSRPBatcherEnabled ? [] : Stage.FindAll<KelvoClassicAvatarLayer>(includeInactive: true);
         foreach (var visual in layers.Select(layer => layer.Node.GetInChildren<Visual>()).OfType<Visual>())
         {
-            if (_avatarTints.TryAdd(visual, visual.Color))
+            if (_avatarRenderersPropertyBlocks.TryAdd(visual, visual.Color))
             {
                 visual.Color = Rgba.FromHex((uint)Random.Shared.Next(1 << 24));
             }

@@ -114,6 +114,7 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
     {
         try
         {
+            // A stored "null" reads as no session at all, so a fresh one is started instead of every check failing on it.
             return JsonConvert.DeserializeObject<PlayerSessionInfo>(DataRegistry.GetString(preferenceSessionIdname, "")) ?? new();
         }
         catch (JsonException error)

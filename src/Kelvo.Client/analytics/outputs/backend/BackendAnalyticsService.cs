@@ -118,6 +118,7 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
         _subscriptions.Add(AnalyticsSignals.NarrativeQuests.TASK_CLAIMED, LogNQTaskClaimed);
         _subscriptions.Add(AnalyticsSignals.ABTest.COHORT_INFO_UPDATE, LogCohortInfoUpdate);
         _subscriptions.Add(AnalyticsSignals.Items.ON_ITEM_CHARGED, LogItemCharged);
+        CloudServiceManager.OnNewTokenAvailable -= OnNewTokenAvailable;
         CloudServiceManager.OnNewTokenAvailable += OnNewTokenAvailable;
     }
 
