@@ -14,6 +14,7 @@ public sealed partial class RewardTrackPresenter
 
     public void SetRemainingTime()
     {
+        // Without an event there is no end to count down to, nor a header to write it in: the next event's card stands in.
         if (_rewardTrackEvent is null)
         {
             return;
