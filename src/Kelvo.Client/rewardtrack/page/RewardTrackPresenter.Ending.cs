@@ -14,7 +14,8 @@ public sealed partial class RewardTrackPresenter
 
     public void SetRemainingTime()
     {
-        if (_shownEvent is null)
+        // Without an event there is no end to count down to, nor a header to write it in: the next event's card stands in.
+        if (_rewardTrackEvent is null)
         {
             return;
         }
@@ -25,22 +26,22 @@ public sealed partial class RewardTrackPresenter
             _ticks.onTick += OnTimerUpdate;
         }
 
-        _view.Header.SetTimerText(TimeText);
+        _rewardTrackHeaderView.SetTimerText(TimeText);
     }
 
     public void OnTimerUpdate()
     {
         // A track that unlocks in time has its end announced, even if its page was last seen locked.
-        if (_screenWasLocked && RemainingTime > TimeSpan.Zero && _events.IsRewardTrackUnlocked())
+        if (_screenWasLocked && RemainingTime > TimeSpan.Zero && _specialEventManagerService.IsRewardTrackUnlocked())
         {
             _screenWasLocked = false;
         }
 
         if (RemainingTime > TimeSpan.Zero || _eventEndNotified)
         {
-            _view.Header.SetTimerText(TimeText);
+            _rewardTrackHeaderView.SetTimerText(TimeText);
         }
-        else if (!_events.IsRewardTrackUnlocked())
+        else if (!_specialEventManagerService.IsRewardTrackUnlocked())
         {
             // An event that ends while the player's level still locks the track is not announced, now or when it unlocks.
             _screenWasLocked = true;
@@ -54,7 +55,7 @@ public sealed partial class RewardTrackPresenter
     public void ShowEndOfFlowIfNeeded()
     {
         // Before the first event has begun there is no track to show, and the first event's countdown stands in for it.
-        if (_shownEvent is not { } ended || (RemainingTime < TimeSpan.Zero && _eventEndNotified))
+        if (_rewardTrackEvent is not { } ended || (RemainingTime < TimeSpan.Zero && _eventEndNotified))
         {
             ShowNextEventView();
         }
@@ -70,12 +71,13 @@ public sealed partial class RewardTrackPresenter
 
     public void ShowEventEndPopup(ClaimAllPopupData viewData)
     {
-        var endedId = _shownEvent?.Id ?? 0;
+        var endedId = _rewardTrackEvent?.Id ?? 0;
         ShowTrack();
         (viewData.CanClickOutside, _eventEndNotified) = (false, true);
         // The end is stored once the backend has answered the claim, not at the tap: a player who leaves before the answer
         // still holds the rewards, and is offered them again on the next start rather than losing sight of them.
-        viewData.OnConfirm = () => _events.TryToClaimRewardsFromPopup(viewData, OnClaimed, onAnswered: Remember).Forget();
+        viewData.OnConfirm = () =>
+            _specialEventManagerService.TryToClaimRewardsFromPopup(viewData, OnClaimed, onAnswered: Remember).Forget();
         _popupsService.Show(viewData);
 
         void Remember() => DataRegistry.SetInt(EVENT_END_KEY, endedId);
@@ -92,18 +94,18 @@ public sealed partial class RewardTrackPresenter
         }
     }
 
-    public void SaveFinalPopupViewed() => DataRegistry.SetInt(EVENT_END_KEY, _shownEvent?.Id ?? 0);
+    public void SaveFinalPopupViewed() => DataRegistry.SetInt(EVENT_END_KEY, _rewardTrackEvent?.Id ?? 0);
 
     /// <summary>The next event if it is live already, else its countdown. After the last event its track stays.</summary>
     public void ShowNextEventView()
     {
         _eventEndNotified = true;
-        _events.SetRewardTrackEvents();
+        _specialEventManagerService.SetRewardTrackEvents();
 
         // The next event is picked again with the live one: the one picked when the page was set up may have begun or ended
         // since, and the card counts down to the event that comes now, by its own start.
-        _nextRewardTrack = _events.GetNextRewardTrackEvent();
-        if (_events.GetCurrentRewardTrackEvent()?.AvailableTo > Clock.UtcNow)
+        _nextRewardTrack = _specialEventManagerService.GetNextRewardTrackEvent();
+        if (_specialEventManagerService.GetCurrentRewardTrackEvent()?.AvailableTo > Clock.UtcNow)
         {
             OnWaitingTimeEnded();
         }
@@ -117,7 +119,7 @@ public sealed partial class RewardTrackPresenter
     public void OnWaitingTimeEnded()
     {
         ShowLiveEvent();
-        _events.UpdateMyProgressData().Forget();
+        _specialEventManagerService.UpdateMyProgressData().Forget();
     }
 
     public void OnMultiRewardingDone()
@@ -139,7 +141,7 @@ public sealed partial class RewardTrackPresenter
 
     private async Task LeaveEarlierEvent()
     {
-        await _events.UpdateMyProgressData();
+        await _specialEventManagerService.UpdateMyProgressData();
         ShowLiveEvent();
     }
 
@@ -147,7 +149,7 @@ public sealed partial class RewardTrackPresenter
     {
         SetupRewardTrackEventDetails();
         InitializeRewardTrackAsync(forceRefresh: true);
-        _view.JumpToCurrentTier();
+        _rewardTrackView.JumpToCurrentTier();
     }
 
     private ClaimAllPopupData FarewellOf(RewardTrackEvent ended)
@@ -174,7 +176,7 @@ public sealed partial class RewardTrackPresenter
     {
         string[] pair = [LocalizedTexts.INFINITE_SCROLLING_STARTING_SOON, LocalizedTexts.INFINITE_SCROLLING_UPCOMING_EVENT];
         var ticker = Enumerable.Repeat(pair, TickerRepeats).SelectMany(texts => texts).ToList();
-        var (url, savePath) = _events.UpcomingPictureOf(next);
+        var (url, savePath) = _specialEventManagerService.UpcomingPictureOf(next);
         return new()
         {
             TopScrollTextList = ticker,

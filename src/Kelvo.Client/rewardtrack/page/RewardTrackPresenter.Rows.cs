@@ -13,16 +13,17 @@ public sealed partial class RewardTrackPresenter
     private int _targetPoints;
     private (int Points, bool HasPass) _drawn;
 
-    private ClaimAllPopupData? ClaimAllEntry => _view.Data.OfType<ClaimAllPopupData>().FirstOrDefault();
+    private ClaimAllPopupData? ClaimAllEntry => _rewardTrackView.Data.OfType<ClaimAllPopupData>().FirstOrDefault();
 
     public void SyncProgressData() =>
-        (_view.CurrentTier, _extraPoints, _targetPoints) = _events.GetCurrentTierAndExtraXP(_rewardTrackTiers, Progress.EventPoints);
+        (_rewardTrackView.CurrentTier, _extraPoints, _targetPoints) =
+            _specialEventManagerService.GetCurrentTierAndExtraXP(_rewardTrackTiers, Progress.EventPoints);
 
     /// <summary>Fills the view's list from the lowest tier up, with the claim-all entry after the last tier reached.</summary>
     public void UpdateTierData(int crossedTierCount)
     {
-        _view.Data.Clear();
-        if (_shownEvent is not { } shown)
+        _rewardTrackView.Data.Clear();
+        if (_rewardTrackEvent is not { } shown)
         {
             return;
         }
@@ -31,7 +32,7 @@ public sealed partial class RewardTrackPresenter
         foreach (var (index, tier) in _rewardTrackTiers.Index())
         {
             var reached = progress.ReachedTiers.ElementAtOrDefault(index);
-            _view.Data.Add(_cmsParser.GetRewardTrackRowViewData(
+            _rewardTrackView.Data.Add(_cmsParser.GetRewardTrackRowViewData(
                 shown,
                 tier,
                 level: index + 1,
@@ -47,7 +48,7 @@ public sealed partial class RewardTrackPresenter
 
         if (GetUnclaimedRewardCount() > 0)
         {
-            _view.Data.Insert(Math.Min(crossedTierCount, _view.Data.Count), ClaimAllOf(shown));
+            _rewardTrackView.Data.Insert(Math.Min(crossedTierCount, _rewardTrackView.Data.Count), ClaimAllOf(shown));
         }
     }
 
@@ -64,7 +65,7 @@ public sealed partial class RewardTrackPresenter
         // The claim-all entry offers only what is still to claim: a reward claimed singly would be asked for twice.
         ClaimAllEntry?.RewardItemsData.RemoveAll(IsClaimed);
         ClaimAllEntry?.ClaimInfoList.RemoveAll(claim => claimedIds.Contains(claim.RewardId));
-        _view.RefreshScrollView(needReversing: false);
+        _rewardTrackView.RefreshScrollView(needReversing: false);
         if (needBalanceInventoryRefresh)
         {
             PlayerWalletService.Instance.TryUpdateBalances().Forget();
@@ -73,7 +74,7 @@ public sealed partial class RewardTrackPresenter
 
         if (needProgressRefresh)
         {
-            _events.UpdateMyProgressData().Forget();
+            _specialEventManagerService.UpdateMyProgressData().Forget();
         }
 
         bool IsClaimed(RewardItemData reward) => reward.RewardId is { } id && claimedIds.Contains(id);
@@ -81,9 +82,10 @@ public sealed partial class RewardTrackPresenter
 
     public async Task ClaimRewardAsync(RewardItemData data)
     {
-        if (RewardTrackActions.ClaimIdOf(data) is { } id && await _events.ClaimRewardWithResponse(id) is { claimed: true } result)
+        if (RewardTrackActions.ClaimIdOf(data) is { } id
+            && await _specialEventManagerService.ClaimRewardWithResponse(id) is { claimed: true } result)
         {
-            _events.Celebrate(data, result, () => ShowReward(data, result), AllRewardTaken);
+            _specialEventManagerService.Celebrate(data, result, () => ShowReward(data, result), AllRewardTaken);
         }
     }
 
@@ -94,7 +96,7 @@ public sealed partial class RewardTrackPresenter
         FireTutorialEvent();
     }
 
-    public void FireTutorialEvent() => _events.FireTutorialEvent();
+    public void FireTutorialEvent() => _specialEventManagerService.FireTutorialEvent();
 
     private static void ShowReward(RewardItemData data, RewardClaimResultJson result)
     {
@@ -133,17 +135,20 @@ public sealed partial class RewardTrackPresenter
         SyncProgressData();
         UpdateTierData(progress.ReachedTiers.Count);
 
-        var (fill, isAtTop, isAtBottom) = _events.CalculateRewardTierPercentage(_rewardTrackTiers, progress.EventPoints);
-        _view.SetProgressBarValues(maxValue: 1, isAtTop, isAtBottom, fill, _extraPoints, _targetPoints, _view.CurrentTier);
-        _view.SetData(_view.Data);
+        var (fill, isAtTop, isAtBottom) =
+            _specialEventManagerService.CalculateRewardTierPercentage(_rewardTrackTiers, progress.EventPoints);
+        _rewardTrackView.SetProgressBarValues(
+            maxValue: 1, isAtTop, isAtBottom, fill, _extraPoints, _targetPoints, _rewardTrackView.CurrentTier);
+        _rewardTrackView.SetData(_rewardTrackView.Data);
     }
 
-    private IEnumerable<RewardItemData> RowRewards() => _view.Data.OfType<RewardTrackRowViewData>().SelectMany(row => row.Rewards);
+    private IEnumerable<RewardItemData> RowRewards() =>
+        _rewardTrackView.Data.OfType<RewardTrackRowViewData>().SelectMany(row => row.Rewards);
 
     private ClaimAllPopupData ClaimAllOf(RewardTrackEvent shown)
     {
         var ready = RowRewards().Where(reward => reward.State.IsReadyForClaim()).ToList();
-        var (url, savePath) = _events.VipPromoOf(shown, EventPictures.ClaimAllSize);
+        var (url, savePath) = _specialEventManagerService.VipPromoOf(shown, EventPictures.ClaimAllSize);
         return new()
         {
             RewardItemsData = ready,

@@ -9,25 +9,29 @@ public sealed partial class RewardTrackPresenter
 {
     private const string EventsPage = nameof(PagesNames.Events);
 
-    private readonly ISpecialEventService _events = ServiceLocator.Require<ISpecialEventService>();
+    private readonly ISpecialEventService _specialEventManagerService = ServiceLocator.Require<ISpecialEventService>();
     private readonly IPopupsService _popupsService = ServiceLocator.Require<IPopupsService>();
     private readonly RewardTrackCMSParser _cmsParser = new(BinaryData.instance);
     private readonly TickUpdater _ticks = TickUpdater.Instance;
-    private readonly RewardTrackView _view;
-    private RewardTrackEvent? _shownEvent;
+    private readonly RewardTrackView _rewardTrackView;
+    private readonly RewardTrackHeaderView _rewardTrackHeaderView;
+    private readonly StartingSoonEventView _startingSoonEventView;
+    private RewardTrackEvent? _rewardTrackEvent;
     private RewardTrackEvent? _nextRewardTrack;
+    private RewardTrackTiersData _rewardTrackTierData = new();
     private List<RewardTrackTier> _rewardTrackTiers = [];
     private bool _isViewInitilized;
     private bool _screenWasLocked;
 
     public RewardTrackPresenter(RewardTrackView rewardTrackView)
     {
-        _view = rewardTrackView;
+        (_rewardTrackView, _rewardTrackHeaderView, _startingSoonEventView) =
+            (rewardTrackView, rewardTrackView.Header, rewardTrackView.StartingSoon);
         Subscribe();
         SetupRewardTrackEventDetails();
 
-        var played = _events.GetMyCurrentProgress().RewardTrackEventId;
-        if (played > 0 && _shownEvent is not null && played != _shownEvent.Id && GetUnclaimedRewardCount() > 0)
+        var played = _specialEventManagerService.GetMyCurrentProgress().RewardTrackEventId;
+        if (played > 0 && _rewardTrackEvent is not null && played != _rewardTrackEvent.Id && GetUnclaimedRewardCount() > 0)
         {
             SetupEventDetailsBasedOnProgressId();
         }
@@ -44,10 +48,10 @@ public sealed partial class RewardTrackPresenter
 
     /// <summary>The progress in the shown event: what is held of another event says nothing about this one.</summary>
     private RewardTrackProgressResponse Progress =>
-        _events.GetMyCurrentProgress() is var held && held.RewardTrackEventId == _shownEvent?.Id ? held : new();
+        _specialEventManagerService.GetMyCurrentProgress() is var held && held.RewardTrackEventId == _rewardTrackEvent?.Id ? held : new();
 
     // Others choose the service's current event too, so its remaining time may not be that of the shown one.
-    private TimeSpan RemainingTime => _shownEvent?.AvailableTo - Clock.UtcNow ?? TimeSpan.MaxValue;
+    private TimeSpan RemainingTime => _rewardTrackEvent?.AvailableTo - Clock.UtcNow ?? TimeSpan.MaxValue;
 
     // An ended event says so, rather than counting a time that is gone.
     private string TimeText =>
@@ -62,23 +66,24 @@ public sealed partial class RewardTrackPresenter
         SpecialEventService.OnPremimumEnabled -= OnPremiumEnabled;
         SpecialEventService.OnDataChanged -= RefreshData;
         SpecialEventService.OnEndEventDoneProperly -= OnMultiRewardingDone;
-        _events.OnProgressUpdated -= OnProgressUpdated;
+        _specialEventManagerService.OnProgressUpdated -= OnProgressUpdated;
         _ticks.onTick -= OnTimerUpdate;
     }
 
-    public int GetUnclaimedRewardCount() => _events.GetUnclaimedRewardsCount();
+    public int GetUnclaimedRewardCount() => _specialEventManagerService.GetUnclaimedRewardsCount();
 
     public void SetupRewardTrackEventDetails()
     {
-        _events.SetRewardTrackEvents();
-        (_nextRewardTrack, _givingOldRewards) = (_events.GetNextRewardTrackEvent(), false);
-        Select(_events.GetCurrentRewardTrackEvent());
+        _specialEventManagerService.SetRewardTrackEvents();
+        (_nextRewardTrack, _givingOldRewards) = (_specialEventManagerService.GetNextRewardTrackEvent(), false);
+        Select(_specialEventManagerService.GetCurrentRewardTrackEvent());
     }
 
     /// <summary>Turns to the earlier event whose rewards the player still has to claim.</summary>
     public void SetupEventDetailsBasedOnProgressId()
     {
-        if (_events.GetSpecificRewardTrackEvent(_events.GetMyCurrentProgress().RewardTrackEventId) is { } earlier)
+        var played = _specialEventManagerService.GetMyCurrentProgress().RewardTrackEventId;
+        if (_specialEventManagerService.GetSpecificRewardTrackEvent(played) is { } earlier)
         {
             _givingOldRewards = true;
             Select(earlier);
@@ -92,10 +97,10 @@ public sealed partial class RewardTrackPresenter
             return;
         }
 
-        if (!_events.IsRewardTrackUnlocked())
+        if (!_specialEventManagerService.IsRewardTrackUnlocked())
         {
             _screenWasLocked = true;
-            ShowCard(_events.GetLockedScreenData() ?? new(), initializeScrollTexts: false);
+            ShowCard(_specialEventManagerService.GetLockedScreenData() ?? new(), initializeScrollTexts: false);
             return;
         }
 
@@ -111,7 +116,7 @@ public sealed partial class RewardTrackPresenter
         SyncProgressData();
         if (_isViewInitilized)
         {
-            _view.AutoScrollToCurrentTier();
+            _rewardTrackView.AutoScrollToCurrentTier();
         }
     }
 
@@ -122,19 +127,19 @@ public sealed partial class RewardTrackPresenter
             return;
         }
 
-        if (!_events.IsRewardTrackUnlocked())
+        if (!_specialEventManagerService.IsRewardTrackUnlocked())
         {
-            _view.StartingSoon.InitializeScrollTexts();
+            _startingSoonEventView.InitializeScrollTexts();
         }
         else if (_isViewInitilized)
         {
-            _view.AutoScrollToCurrentTier();
+            _rewardTrackView.AutoScrollToCurrentTier();
             RefreshView();
         }
         else
         {
             InitializeRewardTrackAsync(forceRefresh: false);
-            _view.AutoScrollToCurrentTier();
+            _rewardTrackView.AutoScrollToCurrentTier();
         }
     }
 
@@ -142,9 +147,11 @@ public sealed partial class RewardTrackPresenter
     {
         if (forceRefresh || !_isViewInitilized)
         {
-            _isViewInitilized = true;
+            DrawTrack();
             UpdateHeaderView();
-            RefreshView();
+            ShowTrack();
+            ShowEndOfFlowIfNeeded();
+            _isViewInitilized = true;
         }
     }
 
@@ -157,18 +164,18 @@ public sealed partial class RewardTrackPresenter
 
     public void UpdateHeaderView()
     {
-        if (_shownEvent is { } shown)
+        if (_rewardTrackEvent is { } shown)
         {
-            var (url, savePath) = _events.BannerOf(shown);
-            _view.Header.SetData(new(url, savePath, shown.Name, shown.Description, TimeText, Progress.PremiumEnabled));
+            var (url, savePath) = _specialEventManagerService.BannerOf(shown);
+            _rewardTrackHeaderView.SetData(new(url, savePath, shown.Name, shown.Description, TimeText, Progress.PremiumEnabled));
         }
     }
 
-    public void ShowVIPPopup() => _events.OfferVipPass();
+    public void ShowVIPPopup() => _specialEventManagerService.OfferVipPass();
 
     public void OnPremiumEnabled(bool enabled)
     {
-        _view.Header.OnPremiumEnabled(enabled);
+        _rewardTrackHeaderView.OnPremiumEnabled(enabled);
         RefreshView();
     }
 
@@ -176,19 +183,19 @@ public sealed partial class RewardTrackPresenter
     {
         RewardTrackUISignals.OnClaimRewardButtonClicked.AddListener(OnClaimRequested);
         RewardTrackUISignals.OnVipButtonClicked.AddListener(ShowVIPPopup);
-        _view.Header.OnVIPButtonClicked = ShowVIPPopup;
+        _rewardTrackHeaderView.OnVIPButtonClicked = ShowVIPPopup;
         UINavigator.OnPageChange += OnPageChange;
         UINavigator.OnPageAboutToBeChanged += OnPageAboutToBeChanged;
         SpecialEventService.OnPremimumEnabled += OnPremiumEnabled;
         SpecialEventService.OnDataChanged += RefreshData;
         SpecialEventService.OnEndEventDoneProperly += OnMultiRewardingDone;
-        _events.OnProgressUpdated += OnProgressUpdated;
+        _specialEventManagerService.OnProgressUpdated += OnProgressUpdated;
     }
 
     private void Select(RewardTrackEvent? trackEvent)
     {
-        _shownEvent = trackEvent;
-        _rewardTrackTiers = trackEvent is null ? [] : [.. _events.GetEventTiersData().GetRewardTrackTierData(trackEvent.Id)];
+        (_rewardTrackEvent, _rewardTrackTierData) = (trackEvent, _specialEventManagerService.GetEventTiersData());
+        _rewardTrackTiers = trackEvent is null ? [] : [.. _rewardTrackTierData.GetRewardTrackTierData(trackEvent.Id)];
 
         // The backend stays on an event until its rewards are claimed, so those are offered again whatever was stored.
         _eventEndNotified = DataRegistry.GetInt(EVENT_END_KEY) == trackEvent?.Id && !Progress.HasClaimableRewards;
@@ -196,13 +203,13 @@ public sealed partial class RewardTrackPresenter
     }
 
     /// <summary>Shows or hides the header and the list together.</summary>
-    public void SetActiveRewardTrackView(bool visible) => _view.SetActiveView(visible);
+    public void SetActiveRewardTrackView(bool visible) => _rewardTrackView.SetActiveView(visible);
 
     public void HideStartingSoonView()
     {
-        if (_view.StartingSoon.Node.Active)
+        if (_startingSoonEventView.Node.Active)
         {
-            _view.StartingSoon.Node.Active = false;
+            _startingSoonEventView.Node.Active = false;
         }
     }
 
@@ -217,7 +224,7 @@ public sealed partial class RewardTrackPresenter
     private void ShowCard(StartSoonEventData card, bool initializeScrollTexts)
     {
         SetActiveRewardTrackView(false);
-        _view.StartingSoon.Node.Active = true;
-        _view.StartingSoon.SetData(card, initializeScrollTexts);
+        _startingSoonEventView.Node.Active = true;
+        _startingSoonEventView.SetData(card, initializeScrollTexts);
     }
 }
