@@ -25,6 +25,8 @@ public abstract class DialogueView : Component
     /// <summary>Removes the view that was on screen before this one.</summary>
     public virtual void TakeOverFrom(DialogueView previous) => previous.Node.Destroy();
 
+    // A dialogue without a sentence would wait for a tap that could finish nothing; it is refused, and the layer reports the
+    // refusal as a cancel.
     protected static IReadOnlyList<T> NotEmpty<T>(List<T> sentences) =>
         sentences.Count > 0 ? sentences : throw new ArgumentException("The dialogue has no sentence.", nameof(sentences));
 
