@@ -1,6 +1,11 @@
 namespace com.kelvo.narrative;
 
 /// <summary>The plain dialogue box at the foot of the screen, which types its sentences.</summary>
+/// <remarks>
+/// The whole sentence is set at once and its characters are revealed one by one, so the box has its final size while it
+/// types without the text being drawn in a clear colour first; the box docks to the foot of the real screen rather than
+/// being placed against an assumed height.
+/// </remarks>
 public sealed class BasicDialogueView : SteppedDialogueView<DialogueSentence>
 {
     private const int FRAMES_WAIT_FOR_HEIGHT_ADJUSTMENT = 5;

@@ -12,6 +12,15 @@ public abstract class DialogueView : Component
         Begin(request.Param);
     }
 
+    public void ShowDialog(
+        DialogueParam dialogueParam,
+        Action onCancel,
+        Action<DialogueSentence> onSentenceStart,
+        Action<DialogueSentence> onSentenceRevealed,
+        Action<short, DialogueSentence> onSentenceDismissed,
+        Action<DialogueParam> onFinished) =>
+        ShowDialog(new DialogueShowEvent(dialogueParam, onCancel, onSentenceStart, onSentenceRevealed, onSentenceDismissed, onFinished));
+
     public void ForceCancel()
     {
         var request = Request;
