@@ -25,6 +25,7 @@ public sealed class BasicDialogueView : SteppedDialogueView<DialogueSentence>
     public void FastForwardNarration()
     {
         StopNarration();
+        // Skipped before the box has popped in, the box shows at full size: it would otherwise stay shrunk out of sight.
         _card.Node.Scale = Vector2.One;
         EndSentence();
     }
