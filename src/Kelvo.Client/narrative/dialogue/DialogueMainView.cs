@@ -29,6 +29,8 @@ public sealed class DialogueMainView(Camera? gameplayCamera = null) : Component
         var request = new DialogueShowEvent(param, onCancel, onSentenceStart, onSentenceRevealed, onSentenceDismissed, onFinished);
         try
         {
+            // The dressing scene is drawn by its own camera, and a dialogue shown over it is drawn with that camera too, so that
+            // the two share one order of layers.
             var layer = Layer with { Camera = NavigationUtils.CurrentPage == PagesNames.Challenge ? gameplayCamera : null };
             Node.Sorting = layer;
             TaskCards?.SetCanvasLayering(layer with { Order = FULL_SCREEN_SORTING_ORDER - 1 });
