@@ -10,6 +10,8 @@ public sealed class DialogueMainView(Camera? gameplayCamera = null) : Component
 
     private static readonly Sorting Layer = Sorting.Top(FULL_SCREEN_SORTING_ORDER);
 
+    // Each kind of request has a view of its own, found by the request's exact type.
+    private readonly Dictionary<Type, Func<DialogueView>> dialogueViewMap = [];
     private DialogueView? _instantiatedDialogueView;
 
     private static GameTaskNotificationStackSystem? TaskCards =>
@@ -27,6 +29,8 @@ public sealed class DialogueMainView(Camera? gameplayCamera = null) : Component
         var request = new DialogueShowEvent(param, onCancel, onSentenceStart, onSentenceRevealed, onSentenceDismissed, onFinished);
         try
         {
+            // The dressing scene is drawn by its own camera, and a dialogue shown over it is drawn with that camera too, so that
+            // the two share one order of layers.
             var layer = Layer with { Camera = NavigationUtils.CurrentPage == PagesNames.Challenge ? gameplayCamera : null };
             Node.Sorting = layer;
             TaskCards?.SetCanvasLayering(layer with { Order = FULL_SCREEN_SORTING_ORDER - 1 });
@@ -62,18 +66,24 @@ public sealed class DialogueMainView(Camera? gameplayCamera = null) : Component
 
     protected override Node Build() => Box("Dialogues").Sorted(Layer);
 
+    protected override void OnCreated()
+    {
+        dialogueViewMap.Clear();
+        dialogueViewMap[typeof(BasicDialogueParam)] = () => new BasicDialogueView();
+        dialogueViewMap[typeof(FullScreenDialogueData)] = () => new FullScreenDialogueView();
+        dialogueViewMap[typeof(NarrativeDialogueParam)] = () => new NarrativeDialogueView();
+    }
+
     private void Open(DialogueShowEvent request)
     {
         switch (request.Param)
         {
-            case BasicDialogueParam:
-                Replace(new BasicDialogueView(), request);
-                break;
-            case FullScreenDialogueData:
-                Replace(new FullScreenDialogueView(), request);
-                break;
-            case NarrativeDialogueParam:
-                Replace(new NarrativeDialogueView(), request);
+            case BasicDialogueParam or FullScreenDialogueData or NarrativeDialogueParam:
+                if (dialogueViewMap.TryGetValue(request.Param.GetType(), out var makeView))
+                {
+                    Replace(makeView(), request);
+                }
+
                 break;
             case NewQuestPopupData quest:
                 NarrativePopups.ShowNewQuestPopup(quest, request.OnCancel, request.OnFinished);

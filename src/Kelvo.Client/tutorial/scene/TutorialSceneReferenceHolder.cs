@@ -8,7 +8,7 @@ namespace com.kelvo.tutorial;
 /// <remarks>
 /// Screens are built in code, not laid out beforehand, so nothing is set here ahead of time: the game-wide services below are
 /// the ones the game runs on, the tutorial manager builds its own canvas and skip button, and the tooltip popup draws its own
-/// cut-out shapes and button effect. Anchors that no tooltip points at are not kept.
+/// cut-out shapes and button effect.
 /// </remarks>
 public sealed partial class TutorialSceneReferenceHolder : GenericSingletonScene<TutorialSceneReferenceHolder>
 {
@@ -78,6 +78,15 @@ public sealed partial class TutorialSceneReferenceHolder : GenericSingletonScene
     public Node? fashionFundIconRef { get; set; }
 
     public Node? vipPassButton { get; set; }
+
+    // Anchors that no tooltip target leads to; a screen may still hand them over.
+    public Node? catalogBriefRect { get; set; }
+
+    public Node? submitRect { get; set; }
+
+    public Node? homeFeedCommonRect { get; set; }
+
+    public Node? inboxRect { get; set; }
 
     public ITutorialCatalogue? catPicker { get; set; }
 

@@ -1,6 +1,11 @@
 namespace com.kelvo.narrative;
 
 /// <summary>The plain dialogue box at the foot of the screen, which types its sentences.</summary>
+/// <remarks>
+/// The whole sentence is set at once and its characters are revealed one by one, so the box has its final size while it
+/// types without the text being drawn in a clear colour first; the box docks to the foot of the real screen rather than
+/// being placed against an assumed height.
+/// </remarks>
 public sealed class BasicDialogueView : SteppedDialogueView<DialogueSentence>
 {
     private const int FRAMES_WAIT_FOR_HEIGHT_ADJUSTMENT = 5;
@@ -20,6 +25,7 @@ public sealed class BasicDialogueView : SteppedDialogueView<DialogueSentence>
     public void FastForwardNarration()
     {
         StopNarration();
+        // Skipped before the box has popped in, the box shows at full size: it would otherwise stay shrunk out of sight.
         _card.Node.Scale = Vector2.One;
         EndSentence();
     }

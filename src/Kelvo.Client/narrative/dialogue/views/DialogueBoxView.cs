@@ -134,6 +134,7 @@ public sealed partial class DialogueBoxView : Component
 
     private void NextLine()
     {
+        // Off until the next line starts typing, so a tap while this one fades out does nothing.
         _fullscreenButton.Node.Active = false;
         OnSentenceDismissed?.Invoke((short)_dialogueIndex, Sentence);
         if (_dialogueIndex == _sentences.Count - 1)

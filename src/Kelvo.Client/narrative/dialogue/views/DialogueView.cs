@@ -12,6 +12,15 @@ public abstract class DialogueView : Component
         Begin(request.Param);
     }
 
+    public void ShowDialog(
+        DialogueParam dialogueParam,
+        Action onCancel,
+        Action<DialogueSentence> onSentenceStart,
+        Action<DialogueSentence> onSentenceRevealed,
+        Action<short, DialogueSentence> onSentenceDismissed,
+        Action<DialogueParam> onFinished) =>
+        ShowDialog(new DialogueShowEvent(dialogueParam, onCancel, onSentenceStart, onSentenceRevealed, onSentenceDismissed, onFinished));
+
     public void ForceCancel()
     {
         var request = Request;
@@ -25,6 +34,8 @@ public abstract class DialogueView : Component
     /// <summary>Removes the view that was on screen before this one.</summary>
     public virtual void TakeOverFrom(DialogueView previous) => previous.Node.Destroy();
 
+    // A dialogue without a sentence would wait for a tap that could finish nothing; it is refused, and the layer reports the
+    // refusal as a cancel.
     protected static IReadOnlyList<T> NotEmpty<T>(List<T> sentences) =>
         sentences.Count > 0 ? sentences : throw new ArgumentException("The dialogue has no sentence.", nameof(sentences));
 
