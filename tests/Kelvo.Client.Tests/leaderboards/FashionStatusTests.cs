@@ -79,7 +79,8 @@ public sealed class FashionStatusTests : BackendTest
     [Theory]
     [InlineData(RANK, BLOCKED, 7, "lock, 7th")]
     [InlineData(RANK, ACTIVE, 0, "")]
-    [InlineData(FIVE_STAR_LOOKS, BLOCKED, 3, "3/<color=#848484>5</color>")]
+    [InlineData(FIVE_STAR_LOOKS, BLOCKED, 3, "five, 3/<color=#848484>5</color>")]
+    [InlineData(FIVE_STAR_LOOKS, CLAIMED, 5, "check, five")]
     [InlineData(DAILY_GOAL, ACTIVE, 12, "12/\n<color=#848484>150</color>")]
     [InlineData(DAILY_GOAL, READY_TO_CLAIM, 150, "claim")]
     [InlineData(DAILY_GOAL, CLAIMED, 150, "check")]
@@ -98,6 +99,7 @@ public sealed class FashionStatusTests : BackendTest
             .. shown.Select(node => node.Get<Picture>()?.Sprite).Where(sprite => sprite == Icons.Lock || sprite == Icons.Check)
                 .Select(sprite => sprite == Icons.Lock ? "lock" : "check"),
             .. shown.Where(node => node.Name.StartsWith("Claim", StringComparison.Ordinal)).Select(_ => "claim"),
+            .. shown.Where(node => node.Get<Label>()?.Text == "5").Select(_ => "five"),
             .. shown.Select(node => node.Get<Label>()?.Text ?? "").Where(text => text.Contains('/') || text.EndsWith("th")),
         ];
         Assert.Equal(marks, string.Join(", ", seen));

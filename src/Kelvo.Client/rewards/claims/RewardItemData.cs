@@ -32,6 +32,7 @@ public sealed class RewardItemData : BaseTileData
     /// <summary>The charges of an item or the amount of a currency.</summary>
     public int Amount { get; set; }
 
+    // Loaded pictures stay out of the text form: a texture is no data to write, and its paths are written beside it.
     [JsonIgnore]
     public Sprite? ItemSprite { get; set; }
 

@@ -18,7 +18,9 @@ public abstract partial class RewardPopupBaseLegacy : Component
     private const float RestY = 90;
     private const float LeaveToY = 180;
 
+    private int _initialAmount;
     private int _finalAmount;
+    private bool _withMultiplier;
     private int _multiplier;
     private InGameCurrencies _currencyType;
     private RewardPopupParticleDestinationData? _destinationData;
@@ -77,7 +79,8 @@ public abstract partial class RewardPopupBaseLegacy : Component
         (_currencyType, _finalAmount, _destinationData) = (type, amount, destinationData);
         _tagLine.Text = title;
         Dress(type);
-        _amount.SetValue(_multiplier > 0 ? amount / _multiplier : amount, animated: false);
+        _initialAmount = _withMultiplier ? amount / _multiplier : amount;
+        _amount.SetValue(_initialAmount, animated: false);
     }
 
     /// <summary>Puts the particles' target at a point of the overlay that the dressing page draws on.</summary>
@@ -87,7 +90,7 @@ public abstract partial class RewardPopupBaseLegacy : Component
     public void SetCurrencyLocationOnCamera(Vector2 position) => _currencyLocation.WorldPosition = position;
 
     /// <summary>Holds for every later popup, until it is set again.</summary>
-    public void UseMultiplier(int multiplier) => _multiplier = multiplier;
+    public void UseMultiplier(int multiplier) => (_multiplier, _withMultiplier) = (multiplier, multiplier > 0);
 
     public void Show(bool isVIPPass = false, Action? onShow = null)
     {

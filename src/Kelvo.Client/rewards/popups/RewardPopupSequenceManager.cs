@@ -78,6 +78,7 @@ public sealed class RewardPopupSequenceManager : Component
         }
     }
 
+    // Each step takes the next entry that the sequence built, so none of them is ever found missing.
     private void Step()
     {
         if (!IsLive)

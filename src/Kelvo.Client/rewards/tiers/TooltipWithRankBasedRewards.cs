@@ -12,6 +12,9 @@ public sealed class TooltipWithRankBasedRewards : Popup
 
     private readonly Label _tooltipText = Label(Font.Small, color: Palette.Paper).Centered();
     private readonly Node _rows = Column("Ranks");
+    private List<RankBasedRewardView> _rankRows = [];
+    private List<RewardTier> _rewardTiers = [];
+    private bool _includeFirstPlace;
     private bool _isInitialized;
     private long? _shownInFrame;
 
@@ -62,10 +65,38 @@ public sealed class TooltipWithRankBasedRewards : Popup
     {
         if (!_isInitialized)
         {
-            (_isInitialized, _tooltipText.Text) = (true, tooltipText);
-            KelvoLogger.Log(KelvoLoggerFeatureTypes.Races, $"Reward tier count : {rewardTiers.Count}");
-            RefreshUI([.. rewardTiers.Skip(includeFirstPlace ? 0 : 1)]);
+            _isInitialized = true;
+            (_rankRows, _rewardTiers, _includeFirstPlace, _tooltipText.Text) = ([], [.. rewardTiers], includeFirstPlace, tooltipText);
+            RefreshUI();
         }
+    }
+
+    /// <summary>Adds a row for each tier of the copy, leaving out the first place unless it is included.</summary>
+    public void RefreshUI()
+    {
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Races, $"Reward tier count : {_rewardTiers.Count}");
+        if (!_includeFirstPlace && _rewardTiers.Count > 0)
+        {
+            _rewardTiers.RemoveAt(0);
+        }
+
+        foreach (var (index, tier) in _rewardTiers.Index())
+        {
+            var isLastRank = index == _rewardTiers.Count - 1;
+            var row = new RankBasedRewardData(tier.Ranking.ToOrdinalString(), GetRewardsAsString(tier.Reward), isLastRank);
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Races, $"rankBasedRewardData.IsLastRank :{row.IsLastRank} {row.Rank}");
+            var view = _rows.AddChild(new RankBasedRewardView());
+            view.SetData(row);
+            _rankRows.Add(view);
+        }
+    }
+
+    /// <summary>Switches the tooltip off once it has faded, and tells the opener.</summary>
+    public void OnPopupHideFinished()
+    {
+        _shownInFrame = null;
+        FinishHiding();
+        (_data as PlayerTooltipRankData)?.OnDismissed?.Invoke();
     }
 
     protected override Node Build() =>
@@ -84,21 +115,6 @@ public sealed class TooltipWithRankBasedRewards : Popup
         }
     }
 
-    private void RefreshUI(List<RewardTier> tiers)
-    {
-        foreach (var (index, tier) in tiers.Index())
-        {
-            var isLastRank = index == tiers.Count - 1;
-            var row = new RankBasedRewardData(tier.Ranking.ToOrdinalString(), GetRewardsAsString(tier.Reward), isLastRank);
-            KelvoLogger.Log(KelvoLoggerFeatureTypes.Races, $"rankBasedRewardData.IsLastRank :{row.IsLastRank} {row.Rank}");
-            _rows.AddChild(new RankBasedRewardView()).SetData(row);
-        }
-    }
-
-    private void OnPopupHideFinished()
-    {
-        _shownInFrame = null;
-        FinishHiding();
-        (_data as PlayerTooltipRankData)?.OnDismissed?.Invoke();
-    }
+    // The rows are the tooltip's own children and go with it; it forgets them, and a later showing would make them again.
+    protected override void OnDestroyed() => (_rankRows, _isInitialized) = ([], false);
 }

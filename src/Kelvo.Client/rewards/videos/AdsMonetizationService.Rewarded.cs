@@ -6,13 +6,12 @@ namespace com.kelvo.rewards;
 
 public sealed partial class AdsMonetizationService
 {
-    private const int MaxRetryAttempt = 6;
-
     // A unit stays here from the start of its load until its advert has been used or has failed.
-    private readonly HashSet<string> _unitsLoading = [];
+    private readonly HashSet<string> _adLoadingStatus = [];
     private AdCompleted? _onAdCompleted;
     private Action<string>? _onAdFailed;
     private string? _adUnitId;
+    private readonly int _maxRetryAttempt = 6;
     private int _retryAttempt;
     private bool _canRewardUser;
     private bool _isAdClosed;
@@ -28,7 +27,7 @@ public sealed partial class AdsMonetizationService
         StopListening();
         Listen();
         KelvoTelemetry.AddBreadcrumb("Ads Monetization: Initializing Rewarded Ads.");
-        _unitsLoading.Clear();
+        _adLoadingStatus.Clear();
         LoadRewardedAd(_adUnitId ??= FindAdUnit());
     }
 
@@ -46,7 +45,7 @@ public sealed partial class AdsMonetizationService
         {
             Note("Ad is already loaded");
         }
-        else if (!_unitsLoading.Add(unit))
+        else if (!_adLoadingStatus.Add(unit))
         {
             Note($"Ad unit {unit} rewarded ad already in progress");
         }
@@ -120,16 +119,16 @@ public sealed partial class AdsMonetizationService
     private void Fail(string unit)
     {
         _onAdFailed?.Invoke(unit);
-        _unitsLoading.Remove(unit);
+        _adLoadingStatus.Remove(unit);
         (_canRewardUser, _isAdClosed) = (false, false);
         LoadRewardedAdWithRetry(unit).Forget();
     }
 
     private async Task LoadRewardedAdWithRetry(string unit)
     {
-        if (++_retryAttempt >= MaxRetryAttempt)
+        if (++_retryAttempt >= _maxRetryAttempt)
         {
-            KelvoLogger.LogError(Feature, $"Rewarded ad {unit} reached max retry attempts {MaxRetryAttempt}");
+            KelvoLogger.LogError(Feature, $"Rewarded ad {unit} reached max retry attempts {_maxRetryAttempt}");
             return;
         }
 
@@ -143,7 +142,7 @@ public sealed partial class AdsMonetizationService
         var (callback, canReward) = (_onAdCompleted, _canRewardUser);
         (_onAdCompleted, _canRewardUser, _isAdClosed) = (null, false, false);
         callback?.Invoke(advert.AdUnit, advert, canReward);
-        _unitsLoading.Remove(advert.AdUnit);
+        _adLoadingStatus.Remove(advert.AdUnit);
         LoadRewardedAd(advert.AdUnit);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class AdsMonetizationService : IAdsMonetizationService, ID
         }
 
         _adverts.DoNotSell ??= true;
-        _unitsLoading.Clear();
+        _adLoadingStatus.Clear();
         if (_isInitialized)
         {
             Note("Ads Monetization already initialized, init called");

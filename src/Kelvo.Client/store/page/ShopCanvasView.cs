@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.store;
 
 /// <summary>The store page. It keeps what the current visit was opened for, and hides the tab bar when that asks for it.</summary>
+/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
 public sealed class ShopCanvasView : MenuDataHandler
 {
     private bool _isTabBarHide;

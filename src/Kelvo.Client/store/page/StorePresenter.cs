@@ -4,6 +4,7 @@ using com.kelvo.rewardtrack;
 namespace com.kelvo.store;
 
 /// <summary>Keeps the store's list current, and turns taps on its tiles into purchases, popups and adverts.</summary>
+/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
 public sealed partial class StorePresenter : IDisposable
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;

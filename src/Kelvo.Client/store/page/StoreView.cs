@@ -3,6 +3,7 @@ using static com.kelvo.localization.LocalizedTexts;
 namespace com.kelvo.store;
 
 /// <summary>Drives the store's presenter as the page comes and goes, and says so when there is nothing to show.</summary>
+/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
 public sealed class StoreView(ShopCanvasView shopCanvasView) : Component
 {
     private readonly StoreListDelegate _scroller = new();

@@ -27,7 +27,7 @@ public sealed partial class FashionStatusTrackerView
             _bodyButton = Column(NameOf(type), gap: Space.XS,
                 Box("Dial",
                     type == RANK ? Fill(Palette.GoldWash, Corners.Round).Overlay() : _progressBar.Overlay(),
-                    Column("Face", gap: 2, _trackerIcon = IconOf(type), _claimedIcon, _lockIcon, _progressText, _claimedText)
+                    Column("Face", gap: 2, TrackerIconOf(type), _claimedIcon, _lockIcon, _progressText, _claimedText)
                         .CenterChildren().Wide(DialSize).Pin(Anchor.Center))
                     .Sized(DialSize),
                 _title)
@@ -46,10 +46,19 @@ public sealed partial class FashionStatusTrackerView
         _ => "FiveStarLooks",
     };
 
-    private static Node IconOf(FashionStatusTrackerTypes type) => type switch
+    // The five-star tracker's star is its icon, and gives way to the claimed mark; the five beside it stays, so that a claimed
+    // milestone still says which one it was.
+    private Node TrackerIconOf(FashionStatusTrackerTypes type)
     {
-        RANK => Icon(Icons.Trophy, 20, Palette.GoldInk).Node,
-        DAILY_GOAL => Emblem(Icons.GoldGift, 20).Node,
-        _ => Row("FiveStars", gap: 1, Label(Font.Subtitle with { LineHeight = 1 }, "5", Palette.GoldInk), Emblem(Icons.GoldStar, 14)),
-    };
+        switch (type)
+        {
+            case RANK:
+                return _trackerIcon = Icon(Icons.Trophy, 20, Palette.GoldInk).Node;
+            case DAILY_GOAL:
+                return _trackerIcon = Emblem(Icons.GoldGift, 20).Node;
+            default:
+                var five = Label(Font.Subtitle with { LineHeight = 1 }, "5", Palette.GoldInk);
+                return Row("FiveStars", gap: 1, five, _trackerIcon = Emblem(Icons.GoldStar, 14).Node);
+        }
+    }
 }
