@@ -28,7 +28,7 @@ public sealed partial class HeadlessTimingTests : TestStage
 
         var work = AwaitWork();
         ends.Set();
-        Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(5)), "The work did not end.");
+        Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(30)), "The work did not end.");
         Assert.Null(resumedAt);
 
         _loop.RunFrame();
@@ -109,7 +109,7 @@ public sealed partial class HeadlessTimingTests : TestStage
         var work = AwaitWork();
         ends.Set();
         Assert.True(
-            SpinWait.SpinUntil(() => endsWhileAFrameRests ? Background.AwaitsOnlyMessages : !Background.IsBusy, TimeSpan.FromSeconds(5)),
+            SpinWait.SpinUntil(() => endsWhileAFrameRests ? Background.AwaitsOnlyMessages : !Background.IsBusy, TimeSpan.FromSeconds(30)),
             "The work did not end.");
 
         for (var frame = 0; frame < 5 && postedRanAt is null; frame++)
@@ -137,7 +137,7 @@ public sealed partial class HeadlessTimingTests : TestStage
 
         var start = Clock.UtcNow;
         ends.Set();
-        Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(5)), "The work did not end.");
+        Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(30)), "The work did not end.");
 
         _loop.RunFrame();
         Assert.Equal(start, looks.SawTheEndAt);

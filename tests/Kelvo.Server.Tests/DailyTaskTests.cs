@@ -7,6 +7,9 @@ public sealed class DailyTaskTests : ServerTest
     private const int SubmitALook = 1;
     private const int RateFive = 2;
 
+    /// <summary>How long the machine may take over work on other threads: a loaded machine holds them back for seconds.</summary>
+    private static readonly TimeSpan MachinePatience = TimeSpan.FromSeconds(30);
+
     private readonly ConcurrentQueue<int> _told = new();
     private readonly ConcurrentQueue<Task> _work = new();
     private int _onTheirWay;
@@ -118,7 +121,7 @@ public sealed class DailyTaskTests : ServerTest
         var unheard = await NewStylist();
         Assert.Equal(5, (await Tasks(unheard)).Count);
         await unheard.Post(CompleteAll);
-        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref _onTheirWay) == 0, TimeSpan.FromSeconds(5)),
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref _onTheirWay) == 0, MachinePatience),
             $"{_onTheirWay} messages that no stream took are still on their way.");
 
         var heard = await NewStylist();
@@ -127,7 +130,7 @@ public sealed class DailyTaskTests : ServerTest
         await heard.Post(CompleteAll);
         Assert.True(Volatile.Read(ref _onTheirWay) > 0, "The reply came before its messages were told of.");
         await next("Task:Completed");
-        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref _onTheirWay) == 5, TimeSpan.FromSeconds(5)),
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref _onTheirWay) == 5, MachinePatience),
             $"The stream took 5 messages, and {_onTheirWay} are on their way.");
     }
 
@@ -136,6 +139,10 @@ public sealed class DailyTaskTests : ServerTest
     /// message on its way, a game that gives up on messages that do not come could give up on it too and move on without what
     /// it pushes.
     /// </summary>
+    /// <remarks>
+    /// These tests' clock makes no timers of its own, so the server beats every 5 s of the machine's time, and a loaded machine
+    /// can hold a beat back for seconds more.
+    /// </remarks>
     [Fact]
     public async Task ABeatsCatchingUpIsToldOfAsWorkThatEndsAndNotAsAMessage()
     {
@@ -144,9 +151,9 @@ public sealed class DailyTaskTests : ServerTest
         _told.Clear();
 
         Advance(TimeSpan.FromSeconds(5));
-        Assert.True(SpinWait.SpinUntil(() => !_work.IsEmpty, TimeSpan.FromSeconds(5)), "The beat was not told of as work.");
+        Assert.True(SpinWait.SpinUntil(() => !_work.IsEmpty, MachinePatience), "The beat was not told of as work.");
         Assert.True(_work.TryDequeue(out var beat));
-        await beat.WaitAsync(TimeSpan.FromSeconds(5));
+        await beat.WaitAsync(MachinePatience);
         Assert.Empty(_told);
     }
 

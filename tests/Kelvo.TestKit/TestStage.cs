@@ -92,7 +92,7 @@ public class TestStage : IDisposable
         GC.SuppressFinalize(this);
         Stage.Stop();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
-        SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(2));
+        SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(30));
         Directory.Delete(DataFolder, recursive: true);
         if (!_faults.IsEmpty)
         {

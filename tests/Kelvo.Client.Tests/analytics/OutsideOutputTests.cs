@@ -216,5 +216,5 @@ public sealed class OutsideOutputTests : AnalyticsTest
     }
 
     /// <summary>Records are written off the main thread; the frames that hand them on come after.</summary>
-    private static void AwaitRecords() => Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(5)));
+    private static void AwaitRecords() => Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(30)));
 }

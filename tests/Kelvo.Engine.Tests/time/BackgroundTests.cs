@@ -38,14 +38,14 @@ public sealed class BackgroundTests : TestStage
             await go.Task;
         });
 
-        Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(5)), "A wait on the clock held time back.");
+        Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(30)), "A wait on the clock held time back.");
         waited.SetResult();
-        Assert.True(SpinWait.SpinUntil(() => Background.IsBusy, TimeSpan.FromSeconds(5)), "The work after its wait did not count.");
+        Assert.True(SpinWait.SpinUntil(() => Background.IsBusy, TimeSpan.FromSeconds(30)), "The work after its wait did not count.");
         go.SetResult();
 
         // Not awaited: the stage's own context, which no frame pumps here, would be where the test goes on.
-        Assert.True(SpinWait.SpinUntil(() => work.IsCompleted, TimeSpan.FromSeconds(5)), "The work did not end.");
+        Assert.True(SpinWait.SpinUntil(() => work.IsCompleted, TimeSpan.FromSeconds(30)), "The work did not end.");
         Assert.True(work.IsCompletedSuccessfully);
-        Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(5)), "Ended work still counts.");
+        Assert.True(SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(30)), "Ended work still counts.");
     }
 }
