@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using com.kelvo.avatar;
+using com.kelvo.avatar.classic;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.gamedata;

@@ -39,7 +39,7 @@ public sealed partial class AppStartup
         {
             yield return Wait.Frame;
         }
-        while (!_termsConditionService.IsTermsAndConditionFlowChecked);
+        while (_termsConditionService is not { IsTermsAndConditionFlowChecked: true });
 
         while (counter < _processTypes.Length)
         {
@@ -54,7 +54,7 @@ public sealed partial class AppStartup
         _loadingProgressService.Progress(_processTypes[counter++], shouldAnimate: true, progressValue, shouldCompletePrevStep: false);
     }
 
-    private void CompleteLoadingProgress()
+    private void CompleteLoadingBar()
     {
         progressBarroutine?.Stop();
         var step = _processTypes[Math.Min(counter, _processTypes.Length - 1)];

@@ -14,7 +14,7 @@ public sealed partial class AppStartup
     private const int SubmittedEntriesPageSize = 1000;
 
     private readonly PlayerProfileAPI _playerProfileAPI = new();
-    private readonly PlayerProfileServerSyncService _playerProfileServerSyncService = new();
+    private PlayerProfileServerSyncService _playerProfileServerSyncService = null!;
     private Task<ChallengeEntriesData?>? challengeEntriesDataTask;
 
     /// <summary>The backend's id of the player, once the player is initialised.</summary>
@@ -97,7 +97,7 @@ public sealed partial class AppStartup
             () => GlobalPlayer.Instance.SetPlayerProfile(profile, downloadProfileImage: false));
         OnboardingRecord.RestoreFrom(profile);
         SetPlayerId();
-        loadingScreenView.ShowAppDetails(playerId);
+        _loadingScreenView.ShowAppDetails(playerId);
         Timings.Measure(BenchmarkStrings.InitializePlayer_LogEventAppOpened, BackendAnalyticsService.Instance.LogEventAppOpened);
         AnalyticsSignals.Initialization.APP_OPENED.Dispatch();
         ExecuteTokenProcess().Forget();

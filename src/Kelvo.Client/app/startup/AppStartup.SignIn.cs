@@ -24,18 +24,21 @@ public sealed partial class AppStartup
         }
     }
 
-    private static async Task SigninWithGuestAsync() =>
-        IsCloudSignInSuccessful(await CloudServiceManager.Instance.SigninWithGuestAsync());
+    private static async Task SigninWithGuestAsync()
+    {
+        var signIn = await CloudServiceManager.Instance.SigninWithGuestAsync();
+        _ = IsCloudSignInSuccessful(signIn);
+    }
 
     /// <summary>A cancelled or faulted guest sign-in ends start-up at the fatal popup; a success goes on from the state change.</summary>
-    private static bool IsCloudSignInSuccessful(Task signIn)
+    private static Task<bool> IsCloudSignInSuccessful(Task signIn)
     {
         if (signIn.IsCanceled)
         {
             BackendAnalyticsService.Instance.LogEventAccountCreationFailed("CloudAuth.IsCanceled");
             LogError("SignInAnonymouslyAsync was canceled.");
             ShowFatalError(GameErrorCodes.CLOUD_AUTH_CANCELLED, "Error: FBA.C");
-            return false;
+            return Task.FromResult(false);
         }
 
         if (signIn.IsFaulted)
@@ -43,10 +46,10 @@ public sealed partial class AppStartup
             BackendAnalyticsService.Instance.LogEventAccountCreationFailed("CloudAuth.IsFaulted");
             LogError("SignInAnonymouslyAsync encountered an error: " + signIn.Exception);
             ShowFatalError(GameErrorCodes.CLOUD_AUTH_FAULTED, "Error: FBA.F");
-            return false;
+            return Task.FromResult(false);
         }
 
-        return true;
+        return Task.FromResult(true);
     }
 
     private static async Task<bool> FetchIdToken(ISignedInUser user)

@@ -17,7 +17,14 @@ public sealed partial class AppStartup(
     /// <summary>A load whose activation is held back never reports more than 0.9.</summary>
     private const float HeldBackProgress = 0.89f;
 
-    private TermsConditionService _termsConditionService = null!;
+    private readonly AppStartupLoadingScreenView _loadingScreenView = loadingScreenView;
+
+    /// <summary>Run once each when the game scene reaches the held-back point.</summary>
+    private readonly List<Action> onSliderLoaded = [];
+
+    private TermsConditionService? _termsConditionService;
+    private EnvelopOpeningInstantiator _envelopOpeningInstantiator = null!;
+    private bool _gameSceneLoaded;
     private SceneLoad? operation;
 
     private static SimpleBenchmark Timings => SimpleBenchmark.instance;
@@ -27,18 +34,19 @@ public sealed partial class AppStartup(
     /// </remarks>
     public void Initialize()
     {
+        _playerProfileServerSyncService = new();
+        _termsConditionService = ServiceLocator.Require<TermsConditionService>();
         _termsConditionService.SetTermsAndConditionsChecked(false);
         Tween.KillAll();
+        onSliderLoaded.Clear();
+        onSliderLoaded.Add(() => _gameSceneLoaded = true);
+        _envelopOpeningInstantiator = ServiceLocator.Require<EnvelopOpeningInstantiator>();
         InitializeLoadingProgress();
-        loadingScreenView.FadeInLogo();
+        _loadingScreenView.FadeInLogo();
         BeginSignIn();
     }
 
-    protected override void OnCreated()
-    {
-        initializerUsecase.InitializeOnAppStartup();
-        _termsConditionService = ServiceLocator.Require<TermsConditionService>();
-    }
+    protected override void OnCreated() => initializerUsecase.InitializeOnAppStartup();
 
     protected override void OnDisabled()
     {
@@ -47,7 +55,7 @@ public sealed partial class AppStartup(
     }
 
     // Left listening, the service would save its stale version when a later start-up has the terms accepted.
-    protected override void OnDestroyed() => _termsConditionService.Dispose();
+    protected override void OnDestroyed() => _termsConditionService?.Dispose();
 
     private static void LogError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Startup, message);
 
@@ -126,10 +134,6 @@ public sealed partial class AppStartup(
     }
 
     /// <summary>Loads the game scene but holds it back; the welcome envelope, or the fade in its place, releases it.</summary>
-    /// <remarks>
-    /// The routine itself waits for the held-back point, and it is started before the loading bar is completed, so the envelope
-    /// step runs exactly once, after both, whichever comes first; no list of callbacks for the scene's arrival is kept.
-    /// </remarks>
     private IEnumerable<Wait> LoadSliderScene()
     {
         var load = operation = Scenes.Load(UtilsGeneric.GAMEPLAY_SCENE);
@@ -141,10 +145,33 @@ public sealed partial class AppStartup(
             yield break;
         }
 
-        var envelope = ServiceLocator.Require<EnvelopOpeningInstantiator>();
-        envelope.OnFlowFinished = GoToSliderScene;
-        envelope.InstantiateIfNeeded(envelopeTemplate, Node);
+        // A callback may remove itself while the list is run.
+        foreach (var callback in onSliderLoaded.ToArray())
+        {
+            callback();
+        }
     }
+
+    private void CompleteLoadingProgress()
+    {
+        CompleteLoadingBar();
+        _envelopOpeningInstantiator.OnFlowFinished = GoToSliderScene;
+        if (_gameSceneLoaded)
+        {
+            ShowEnvelope();
+            return;
+        }
+
+        void ShowEnvelopeOnce()
+        {
+            ShowEnvelope();
+            onSliderLoaded.Remove(ShowEnvelopeOnce);
+        }
+
+        onSliderLoaded.Add(ShowEnvelopeOnce);
+    }
+
+    private void ShowEnvelope() => _envelopOpeningInstantiator.InstantiateIfNeeded(envelopeTemplate, Node);
 
     private void GoToSliderScene() => Timings.Measure(BenchmarkStrings.AfterTandC_LoadFirstScene, () => operation?.AllowActivation = true);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using com.kelvo.avatar.classic;
 using com.kelvo.gamedata;
 using Newtonsoft.Json;
 

@@ -1,3 +1,5 @@
+using com.kelvo.avatar.classic;
+
 namespace com.kelvo.avatar;
 
 /// <summary>Reads a hair style's folder, which may lack any of its three images.</summary>

@@ -4,7 +4,7 @@ using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 
-namespace com.kelvo.avatar;
+namespace com.kelvo.avatar.classic;
 
 // The search: memory, the items cache, the built-in archives and at last the asset server.
 public sealed partial class KelvoClassicAvatarSystemRepository

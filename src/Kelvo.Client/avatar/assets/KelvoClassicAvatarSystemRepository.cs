@@ -1,6 +1,6 @@
 using com.kelvo.gamedata;
 
-namespace com.kelvo.avatar;
+namespace com.kelvo.avatar.classic;
 
 /// <summary>Names and finds the unpacked assets of garments, hair and make-up; a lookup gives null after logging why.</summary>
 public sealed partial class KelvoClassicAvatarSystemRepository(BinaryData binaryContainer)

@@ -55,6 +55,12 @@ public abstract partial class InAppPurchaseService
         var storeId = purchase.ProductId;
         KelvoLogger.Log(Feature, $"Purchasing Successful for ID: {storeId} | For amount: {GetPriceLabel(storeId)}");
         var report = GetPurchasedData(product);
+        if (product.FashionFundId is > 0 and var fundId)
+        {
+            KelvoLogger.Log(Feature, $"User purchased Fashion Fund id {fundId}");
+            (report.type, report.productId) = (nameof(PurchaseType.FashionFund), fundId);
+        }
+
         HelpDeskKelvo.Instance.SetPurchaseData(Clock.Provider.GetUtcNow().ToUnixTimeSeconds(), AnalyticsText.Of(report.productId));
         if (!SkipFinalinzingIAP)
         {
@@ -69,11 +75,11 @@ public abstract partial class InAppPurchaseService
         Report(new(StorePurchaseResult.ResultType.Completed, productId: storeId));
     }
 
-    /// <summary>The report of a purchase. Every variant reports the same fields but its platform, so the base builds it.</summary>
-    protected virtual PurchaseData GetPurchasedData(StoreProduct product)
+    /// <summary>The report of a purchase, as every variant makes it: they differ only in their platform.</summary>
+    protected PurchaseData BuildPurchaseData(StoreProduct product)
     {
         KelvoLogger.Log(Feature, $"Purchased item id : {product.StoreProductId}");
-        var report = new PurchaseData
+        return new PurchaseData
         {
             productId = product.Id,
             platform = GetPlatform().ToString(),
@@ -83,12 +89,5 @@ public abstract partial class InAppPurchaseService
             localCurrencyCode = GetCurrencyCode(product.StoreProductId),
             storeProductId = product.StoreProductId,
         };
-        if (product.FashionFundId is > 0 and var fundId)
-        {
-            KelvoLogger.Log(Feature, $"User purchased Fashion Fund id {fundId}");
-            (report.type, report.productId) = (nameof(PurchaseType.FashionFund), fundId);
-        }
-
-        return report;
     }
 }

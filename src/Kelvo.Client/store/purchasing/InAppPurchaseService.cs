@@ -14,15 +14,17 @@ public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValida
     private List<string> _liveSkus = [];
     private Action<StorePurchaseResult>? _onPurchaseStoreProductCompleted;
     private IPurchasingController? _controller;
+    private bool skipFinalinzingIAP = Preferences.Has(SKIP_FINALIZING_IAP_KEY);
 
     public bool iapInitialized { get; private set; }
 
     /// <summary>A debug setting that leaves purchases pending on the platform.</summary>
     public bool SkipFinalinzingIAP
     {
-        get => Preferences.Has(SKIP_FINALIZING_IAP_KEY);
+        get => skipFinalinzingIAP;
         set
         {
+            skipFinalinzingIAP = value;
             if (value)
             {
                 Preferences.SetInt(SKIP_FINALIZING_IAP_KEY, 1);
@@ -128,6 +130,8 @@ public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValida
     }
 
     protected abstract PLATFORMS GetPlatform();
+
+    protected abstract PurchaseData GetPurchasedData(StoreProduct product);
 
     private void InitializeIAP()
     {

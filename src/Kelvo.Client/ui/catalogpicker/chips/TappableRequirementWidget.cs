@@ -5,6 +5,7 @@ using com.kelvo.gamedata;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>One requirement chip: how many of what, whether that is met, and whether its items are being browsed.</summary>
+/// <remarks>Its looks are built with it in code, so there is no editing in an editor to refresh it after.</remarks>
 public sealed partial class TappableRequirementWidget(TappableRequirementData data) : Component
 {
     private TappableRequirementData _data = data;

@@ -17,7 +17,8 @@ public class TappableRequirementsListWidget(bool ignoreSelectedState) : Componen
     }
 
     // The row is the only owner of its chips, so its own list of them stands for the container's children and need not be
-    // gathered from them again.
+    // gathered from them again. The engine lays the chips and the row out before the next frame is drawn, and whatever measures
+    // a chip first lays the row out itself, so no layout is forced here.
     public void Refresh()
     {
         foreach (var (index, data) in requirementViewModels.Index())

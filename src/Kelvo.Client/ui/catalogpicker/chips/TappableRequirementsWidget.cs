@@ -29,12 +29,11 @@ public class TappableRequirementsWidget(TappableRequirementsListWidget listWidge
     }
 
     // The engine lays the row out again on the next frame by itself, so the list needs no second refresh to settle its layout.
-    public void Refresh()
+    public virtual void Refresh()
     {
         if (_viewModel is not null)
         {
             listWidget.SetData(_viewModel.Data);
-            Row?.ScrollSelectedRequirementIntoView();
         }
     }
 
@@ -62,4 +61,15 @@ public class TappableRequirementsWidget(TappableRequirementsListWidget listWidge
 }
 
 /// <summary>The picker's chips, in a row that scrolls.</summary>
-public sealed class CatalogTappableRequirementsWidget() : TappableRequirementsWidget(new CatalogTappableRequirementsListWidget());
+/// <remarks>
+/// Its row is built to fill its place, with the margin before the first chip in its content, so nothing is resized or padded
+/// when it is enabled.
+/// </remarks>
+public sealed class CatalogTappableRequirementsWidget() : TappableRequirementsWidget(new CatalogTappableRequirementsListWidget())
+{
+    public override void Refresh()
+    {
+        base.Refresh();
+        Row?.ScrollSelectedRequirementIntoView();
+    }
+}
