@@ -167,6 +167,7 @@ public sealed partial class ChallengeView : BaseScrollerCellView
         _tierRewardsPopup.ImmediateHide();
         ShowButtonAndTitle();
         ShowTimer();
+        _franchiseLayout.Alpha = 1;
         _giftBoxButton.Node.Active = hasFiveStar;
         _rewardTiersButton.Node.Active = Data?.ChallengeModel.RewardGroupMergedTiers.Length > 0;
     }
