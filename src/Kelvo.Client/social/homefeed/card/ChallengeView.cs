@@ -143,7 +143,7 @@ public sealed partial class ChallengeView : BaseScrollerCellView
         _playButton.Text = tile.HasReEnterableChallengeAlreadySubmitted()
             ? LocalizedTexts.CHALLENGE_BUTTON_REPLAY
             : LocalizedTexts.CHALLENGE_BUTTON_PLAY;
-        (_titleLabel.Text, _shortBrief.Text, _franchise.Text) = (challenge.Name, challenge.ShortBrief, challenge.Franchise);
+        (_titleLabel.Text, _franchise.Text) = (challenge.Name, challenge.Franchise);
         _franchiseLayout.Active = challenge.Franchise.Length > 0;
         ShowTime(GetRemainingTime(tile));
         SetupRewards(tile);
