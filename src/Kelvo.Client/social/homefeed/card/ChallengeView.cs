@@ -144,6 +144,7 @@ public sealed partial class ChallengeView : BaseScrollerCellView
             ? LocalizedTexts.CHALLENGE_BUTTON_REPLAY
             : LocalizedTexts.CHALLENGE_BUTTON_PLAY;
         (_titleLabel.Text, _franchise.Text) = (challenge.Name, challenge.Franchise);
+        // A challenge of no franchise shows no empty badge on its cover.
         _franchiseLayout.Active = challenge.Franchise.Length > 0;
         ShowTime(GetRemainingTime(tile));
         SetupRewards(tile);
