@@ -32,6 +32,9 @@ public abstract class SnapScroller(Axis axis) : Component, IDragHandler, IWheelH
 
     public bool Loop { get; set; }
 
+    /// <summary>Whether a drag past the first or last cell gives a little or stops there; a loop has no ends.</summary>
+    public ScrollMovement Movement { get; set; } = ScrollMovement.Elastic;
+
     /// <summary>When false the player cannot scroll, though code still can.</summary>
     public bool Scrollable { get; set; } = true;
 
@@ -58,7 +61,7 @@ public abstract class SnapScroller(Axis axis) : Component, IDragHandler, IWheelH
 
     private protected float Pitch => Math.Max(1, CellLength + Spacing);
 
-    private ScrollPhysics Physics => new(IsLooping ? ScrollMovement.Unrestricted : ScrollMovement.Elastic, 0, Math.Max(0, Count - 1));
+    private ScrollPhysics Physics => new(IsLooping ? ScrollMovement.Unrestricted : Movement, 0, Math.Max(0, Count - 1));
 
     public void JumpTo(int index) => ScrollTo(index, 0);
 

@@ -104,6 +104,22 @@ public sealed class HomeFeedPageTests : FeedTest
         Assert.Equal(["header", "Challenges available soon"], Rows);
     }
 
+    [Fact]
+    public void ACardShownAgainAfterAFadeIsWholeAgain()
+    {
+        Open(Challenge(101));
+        var card = Cards[0];
+        Node Part(string name) => card.Node.Descendants(includeInactive: true).Single(node => node.Name == name);
+
+        Step(1);
+        card.TweenUpdated(0, 0);
+        card.LerpTimeColor();
+        card.LerpFranchiseColor();
+        card.ShowUI(hasFiveStar: false);
+
+        Assert.Equal([1f, 1f, 1f], new[] { Part("Card"), Part("Timer"), Part("Franchise") }.Select(node => node.Alpha));
+    }
+
     [Theory]
     [InlineData(30, "<1 minute")]
     [InlineData(100, "1 minute")]

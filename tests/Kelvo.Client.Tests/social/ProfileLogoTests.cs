@@ -30,6 +30,23 @@ public sealed class ProfileLogoTests : BackendTest
     }
 
     [Theory]
+    [InlineData(false, 39.9f, "<color=#000000>39/</color><color=#808080>40</color>")]
+    [InlineData(false, 40, "<color=#808080>40/</color><color=#808080>40</color>")]
+    [InlineData(true, 40, "<color=#000000>40/</color><color=#808080>40</color>")]
+    public void ABadgeWithoutColoursFromItsScreenWritesTheGainBlackAndTheTotalGrey(bool asSection, float gained, string text)
+    {
+        if (asSection)
+        {
+            (GameData.instance ?? new GameData()).jsonData.gameEconomyData.gameEconomys = [new() { key = "Level1Stars", value = 10 }];
+            _logo.UpdateProfileSection();
+        }
+
+        Badge.SetXPText(gained, 40);
+
+        Assert.Equal(text, Badge.xpText.Text);
+    }
+
+    [Theory]
     [InlineData(0.05f, 0.45f)]
     [InlineData(0.5f, 1)]
     [InlineData(0.9f, 0)]

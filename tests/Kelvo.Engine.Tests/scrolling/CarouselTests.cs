@@ -24,6 +24,20 @@ public sealed class CarouselTests : TestStage
         Assert.Equal((end, carousel.Items[end], Display.Bounds), (carousel.ActiveIndex, cell.Text, cell.Node.WorldRect));
     }
 
+    [Theory]
+    [InlineData(ScrollMovement.Elastic, true)]
+    [InlineData(ScrollMovement.Clamped, false)]
+    public void ADragPastTheFirstCellGivesOnlyWhenTheCarouselIsElastic(ScrollMovement movement, bool gives)
+    {
+        var carousel = Stage.Add(new Carousel<string, Cell>(() => new Cell()) { Movement = movement });
+        carousel.SetItems(["a", "b"]);
+        Step();
+
+        this.Drag(Middle, new Vector2(150, 0));
+
+        Assert.Equal(gives, carousel.Position < 0);
+    }
+
     [Fact]
     public void AWheelLoopsTheShortWayRoundAndSelectsOnlyWhereItRests()
     {

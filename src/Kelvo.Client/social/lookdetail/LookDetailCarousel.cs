@@ -6,6 +6,7 @@ public sealed class LookDetailCarousel(IElement firstPanel, IElement secondPanel
     private readonly LookDetailCarouselView _carouselView = new()
     {
         CellSize = Display.Width,
+        Movement = ScrollMovement.Clamped,
     };
 
     public bool TakesSwipes

@@ -127,6 +127,7 @@ public sealed class PlayerBadgeDetails : Component
                 return;
             }
 
+            // The profile page beneath, which this look was opened from, shows the follow too when the player goes back.
             Profile.Instance?.ShowFollowing(playerID, follows);
             if (_player == player)
             {

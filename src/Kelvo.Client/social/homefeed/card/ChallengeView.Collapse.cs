@@ -112,6 +112,7 @@ public sealed partial class ChallengeView
         StartFadeTween();
     }
 
+    // The list keeps no index of its cells and finds each by the row it shows, so the data index stands for both.
     public void StartFadeTween() => InitializeTween?.Invoke(DataIndex, DataIndex);
 
     // The card fades as one, which is its title, cover, timer and franchise fading together.

@@ -25,7 +25,6 @@ public sealed partial class ChallengeView
     private Node _timeBackground;
     private Label _timeLabel;
     private Label _titleLabel;
-    private Label _shortBrief;
     private Node _buttons;
     private Node _challengeRewardContainer;
     private Button _rewardTiersButton;
@@ -50,8 +49,7 @@ public sealed partial class ChallengeView
                     .Pin(Anchor.TopRight, Space.M, Space.M),
                 _closePopups = Box("ClosePopups").Tappable(ClosePopups, ButtonFeedback.None).Node.Hidden(),
                 Column("CoverLines",
-                    _titleLabel = Label(Font.PageTitle with { LineHeight = 1.1f }, color: Palette.Paper).Lines(2),
-                    _shortBrief = Label(Font.Quote, color: Palette.GoldLight).OneLine(13))
+                    _titleLabel = Label(Font.PageTitle with { LineHeight = 1.1f }, color: Palette.Paper).Lines(2))
                     .DockBottom((Space.L, 0, Space.L, PopupRise + Space.XS)),
                 _buttons = Row("Buttons", gap: Space.S,
                     _challengeRewardContainer = Row("Prizes", gap: Space.S,

@@ -143,7 +143,8 @@ public sealed partial class ChallengeView : BaseScrollerCellView
         _playButton.Text = tile.HasReEnterableChallengeAlreadySubmitted()
             ? LocalizedTexts.CHALLENGE_BUTTON_REPLAY
             : LocalizedTexts.CHALLENGE_BUTTON_PLAY;
-        (_titleLabel.Text, _shortBrief.Text, _franchise.Text) = (challenge.Name, challenge.ShortBrief, challenge.Franchise);
+        (_titleLabel.Text, _franchise.Text) = (challenge.Name, challenge.Franchise);
+        // A challenge of no franchise shows no empty badge on its cover.
         _franchiseLayout.Active = challenge.Franchise.Length > 0;
         ShowTime(GetRemainingTime(tile));
         SetupRewards(tile);
@@ -167,6 +168,7 @@ public sealed partial class ChallengeView : BaseScrollerCellView
         _tierRewardsPopup.ImmediateHide();
         ShowButtonAndTitle();
         ShowTimer();
+        _franchiseLayout.Alpha = 1;
         _giftBoxButton.Node.Active = hasFiveStar;
         _rewardTiersButton.Node.Active = Data?.ChallengeModel.RewardGroupMergedTiers.Length > 0;
     }

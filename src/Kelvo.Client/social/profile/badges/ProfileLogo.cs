@@ -9,10 +9,10 @@ public sealed partial class ProfileLogo(float size = 96) : Component
     private static readonly Vector4 _normalOffsetVector = new(0.5f, 0.5f, 1, 1);
     private static readonly Vector4 _closeUpsetVector = new(0.5f, 0.678f, 0.9f, 0.9f);
 
-    // The theme's ink and faint ink stand for the black gain and the grey total; a screen sets its own through UpdateTextColor.
-    private Rgba _experienceInLevelColor = Palette.Ink;
-    private Rgba _fullExperienceInLevelColor = Palette.InkFaint;
-    private Rgba _totalExperienceForLevel = Palette.InkFaint;
+    // A black gain and a mid-grey total, until a screen sets its own through UpdateTextColor.
+    private Rgba _experienceInLevelColor = new(0, 0, 0, 1);
+    private Rgba _fullExperienceInLevelColor = new(0.5f, 0.5f, 0.5f, 1);
+    private Rgba _totalExperienceForLevel = new(0.5f, 0.5f, 0.5f, 1);
 
     public delegate void OnRadialProgressUpdated(float progress);
 

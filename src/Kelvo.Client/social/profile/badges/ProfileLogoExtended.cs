@@ -17,9 +17,9 @@ public sealed partial class ProfileLogoExtended(float size = 144) : Component
     private readonly Vector2 _expStarRevealScale = Vector2.One;
     private readonly Vector2 _expStarHideScale = Vector2.Zero;
 
-    // The theme's ink and faint ink stand for the black gain and the grey total.
-    private readonly Rgba _experienceInLevelColor = Palette.Ink;
-    private readonly Rgba _fullExperienceInLevelColor = Palette.InkFaint;
+    // The black gain and the mid-grey total that UpdateProfileSection hands the badge.
+    private readonly Rgba _experienceInLevelColor = new(0, 0, 0, 1);
+    private readonly Rgba _fullExperienceInLevelColor = new(0.5f, 0.5f, 0.5f, 1);
 
     private PlayerProfile? _currentPlayer;
     private float _expStarCenterCurrRot = 1;

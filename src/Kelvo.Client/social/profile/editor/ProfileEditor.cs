@@ -90,7 +90,7 @@ public sealed partial class ProfileEditor : Component
 
     protected override void OnEnabled()
     {
-        // What was typed before a trip to the picture picker stays.
+        // What was typed before a trip to the picture picker stays: picking a picture must not throw away unsaved typing.
         if (!_isPickingPicture)
         {
             Restore(_displayNameInputField, Stored.displayName);

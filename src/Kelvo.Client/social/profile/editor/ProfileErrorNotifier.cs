@@ -13,6 +13,7 @@ public sealed partial class ProfileErrorNotifier : Component
     private const float HiddenY = 550;
     private const float SlideSeconds = 0.5f;
     private const float HoldSeconds = 3;
+    private const float ResetSeconds = 0.01f;
 
     private Routine? _banner;
 
@@ -75,13 +76,12 @@ public sealed partial class ProfileErrorNotifier : Component
     public void ResetNotificationPosition()
     {
         _banner?.Stop();
-        Node.KillTweens();
-        Node.AnchoredPosition = new Vector2(0, HiddenY);
+        SlideTo(HiddenY, ResetSeconds);
     }
 
-    private Tween SlideTo(float y)
+    private Tween SlideTo(float y, float seconds = SlideSeconds)
     {
         Node.KillTweens();
-        return Node.TweenY(y, SlideSeconds);
+        return Node.TweenY(y, seconds);
     }
 }

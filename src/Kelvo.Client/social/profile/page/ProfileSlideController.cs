@@ -17,11 +17,12 @@ public sealed class ProfileSlideController(
     // The slide is a tween of the page's pose, not a set of recorded clips: one length per band of screen shape stands in for the
     // clip of that band. It is read at each slide, so a window that changes shape gets the length of its new band. The wider the
     // screen, the shorter the way seems.
-    private static float SlideSeconds => UtilsGeneric.AspectRatioByHeight switch
+    // The two upper limits are compared in double precision, so a ratio of 0.7 held in single precision falls below 0.7.
+    private static float SlideSeconds => (double)UtilsGeneric.AspectRatioByHeight switch
     {
-        >= 0.7f => 0.25f,
-        >= 0.67f => 0.28f,
-        >= 0.5625f => 0.32f,
+        >= 0.7 => 0.25f,
+        >= 0.67 => 0.28f,
+        >= 0.5625 => 0.32f,
         _ => 0.35f,
     };
 
@@ -37,11 +38,15 @@ public sealed class ProfileSlideController(
         Slide(up: false);
     }
 
+    /// <remarks>A click with no look under it changes nothing, so <see cref="galleryItem"/> keeps the last look clicked.</remarks>
     public void ClickedOnProfileGallery(PointerEvent eventData)
     {
-        galleryItem = HitTest.All(eventData.Position).Select(hit => hit.GetInParents<ProfileGalleryItem>())
-            .FirstOrDefault(look => look is not null);
-        galleryItem?.InvokeButtonClick();
+        if (HitTest.All(eventData.Position).Select(hit => hit.GetInParents<ProfileGalleryItem>())
+            .FirstOrDefault(look => look is not null) is { } look)
+        {
+            galleryItem = look;
+            look.InvokeButtonClick();
+        }
     }
 
     /// <summary>Tells the card that a slide has begun, as the slide's own moment for it.</summary>
@@ -80,6 +85,7 @@ public sealed class ProfileSlideController(
         }
 
         isUp = up;
+        // The log takes no object of its own, so the line names the page's node after it.
         Log.Info($"Sliding {(up ? "up" : "down")}. {Node.Name}");
         HandleAnimationEvents();
         var (from, to) = (_raised, up ? 1 : 0);

@@ -27,6 +27,11 @@ public sealed class ProfileSlideInputDetector : Component, IWheelHandler
 
     public bool detectSwipeOnlyAfterRelease { get; init; }
 
+    /// <summary>How far a gesture must go up or down to be a swipe.</summary>
+    /// <remarks>
+    /// In the canvas's units, in which every pointer position arrives: a swipe is then the same share of the screen on every
+    /// window, whatever its pixel scale.
+    /// </remarks>
     public float swipeThreshold { get; init; } = 100;
 
     /// <summary>How far the gesture being judged has gone up or down.</summary>
