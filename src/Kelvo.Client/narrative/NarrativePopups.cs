@@ -17,8 +17,12 @@ public static class NarrativePopups
         popup.Show();
     }
 
-    /// <summary>A showcase that fails to set itself up is reported and left unshown.</summary>
-    public static void ShowQuestRewardShowcasePopup(QuestRewardShowcasePopupData data, Action<DialogueParam> onFinished)
+    /// <summary>
+    /// A showcase that fails to set itself up is reported, left unshown, and ends through <paramref name="onFailed"/>: it
+    /// would never finish, and whoever waits for it (the dialogue layer, a chapter's claim) would wait for good.
+    /// </summary>
+    public static void ShowQuestRewardShowcasePopup(
+        QuestRewardShowcasePopupData data, Action<DialogueParam> onFinished, Action onFailed)
     {
         try
         {
@@ -32,6 +36,7 @@ public static class NarrativePopups
                 KelvoLoggerFeatureTypes.Narrative_Quest,
                 $"Failed to show dialogue {data.GetType().Name}, error: {error.Message}",
                 sendToTelemetry: true);
+            onFailed();
         }
     }
 

@@ -5,7 +5,8 @@ public class RaceCloudMessage
 {
     public int raceId { get; set; }
 
-    public string raceGroupId { get; set; } = "";
+    /// <summary>Null when the message leaves it out, as every text of a cloud message is.</summary>
+    public string? raceGroupId { get; set; }
 }
 
 /// <summary>The player was placed in a race group.</summary>

@@ -36,7 +36,7 @@ public sealed partial class RacesService
     }
 
     /// <summary>Always starts an invitation, even for a group that had one; the group id only names the race in the log.</summary>
-    public async Task ReceivedRaceStartedCloudMessage(string groupId)
+    public async Task ReceivedRaceStartedCloudMessage(string? groupId)
     {
         RacesLog.Info($"Race started: {groupId}");
         OnRaceStartedCloudMessageReceived.Dispatch();

@@ -111,7 +111,7 @@ public sealed partial class RacesService : RacesSignals, IRacesService
     }
 
     /// <summary>The group id only names the race in the log: what the race is comes from a new fetch.</summary>
-    public async Task ReceivedRaceEndedCloudMessage(string groupId)
+    public async Task ReceivedRaceEndedCloudMessage(string? groupId)
     {
         RacesLog.Info($"Race ended: {groupId}");
         await GetRaceData(needLatestResponse: true);

@@ -35,11 +35,11 @@ public sealed class RacesServiceDummy : RacesSignals, IRacesService
     {
     }
 
-    public void ReceivedRaceStartedCloudMessage(string groupId)
+    public void ReceivedRaceStartedCloudMessage(string? groupId)
     {
     }
 
-    public void ReceivedRaceEndedCloudMessage(string groupId)
+    public void ReceivedRaceEndedCloudMessage(string? groupId)
     {
     }
 }

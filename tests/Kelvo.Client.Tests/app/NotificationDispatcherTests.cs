@@ -112,6 +112,27 @@ public sealed class NotificationDispatcherTests : ClientTest
     }
 
     [Theory]
+    [InlineData("Task:Progressed", "Task", "Progressed")]
+    [InlineData("Task", "Task", null)]
+    [InlineData("Race:Started:Again", "Race", "Started")]
+    [InlineData("Task:", "Task", "")]
+    [InlineData(":Progressed", "", "Progressed")]
+    public void ANameIsSplitIntoItsTypeAndItsSubtypeAtItsColons(string name, string type, string? subtype)
+    {
+        var parsed = KelvoNotificationMessage.MessageType.Parse(name);
+
+        Assert.Equal((name, type, subtype), (parsed.FullType, parsed.Type, parsed.Subtype));
+    }
+
+    [Fact]
+    public void ARaceMessageWithoutItsGroupLeavesTheGroupUnknown()
+    {
+        Receive("Race:Started", "raceId=7");
+
+        Assert.Null(Assert.IsType<RaceStarted>(Assert.Single(_calls).Arguments[0]).raceGroupId);
+    }
+
+    [Theory]
     [InlineData("PlayerChapter:StageCompleted", "chapterId=3")]
     [InlineData("Race:Started", "raceId=seven")]
     public void AMessageThatCannotBeReadFailsBeforeItsReceiverHearsOfIt(string name, string data)

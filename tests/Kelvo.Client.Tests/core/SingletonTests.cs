@@ -38,16 +38,25 @@ public sealed class SingletonTests : ClientTest
         Assert.Same(placed, Passing.Instance);
     }
 
-    [Fact]
-    public void AProcessWideSingletonUnderAParentGoesWithItsScene()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AProcessWideSingletonUnderAParentGoesWithItsSceneAndWarnsUnlessThatTreeIsKept(bool kept)
     {
         var nested = new Lasting();
-        Stage.Add(new Node("Parent", nested));
+        var holder = new Node("Holder", nested) { Active = false };
+        var parent = Stage.Add(new Node("Parent", holder));
+        if (kept)
+        {
+            parent.KeepAcrossScenes();
+        }
+
+        holder.Active = true;
         Assert.Same(nested, Lasting.Instance);
 
         LoadAnotherScene();
 
-        Assert.NotSame(nested, Lasting.Instance);
+        Assert.Equal((kept, !kept), (nested == Lasting.Instance, nested.Warned));
     }
 
     [Fact]
@@ -75,7 +84,12 @@ public sealed class SingletonTests : ClientTest
         Await(Scenes.Load("Other").Completion);
     }
 
-    private sealed class Lasting : GenericSingletonSafe<Lasting>;
+    private sealed class Lasting : GenericSingletonSafe<Lasting>
+    {
+        public bool Warned { get; private set; }
+
+        protected override void WarnNotAtRoot() => Warned = true;
+    }
 
     private sealed class Passing : GenericSingletonScene<Passing>;
 

@@ -1,4 +1,5 @@
 using com.kelvo.narrative;
+using com.kelvo.popups;
 using com.kelvo.tests.navigation;
 using static com.kelvo.narrative.FullScreenDialogueData;
 using static com.kelvo.narrative.FullScreenDialogueSentence;
@@ -77,14 +78,19 @@ public sealed class DialoguePresentationTests : GameSceneTest
         Assert.Equal("dismissed 1, finished", After(0.1, taps: 1));
     }
 
-    [Fact]
-    public void ADialogueThatCannotOpenIsCancelledAndFreesTheService()
+    [Theory]
+    [InlineData("empty full-screen dialogue")]
+    [InlineData("showcase of an unknown reward")]
+    public void ADialogueThatCannotOpenIsCancelledAndFreesTheService(string dialogue)
     {
-        Show(new FullScreenDialogueData([], hideAndDestroyAfterFinish: false, ShowAnimationTypes.FADE_IN));
+        Show(dialogue == "empty full-screen dialogue"
+            ? new FullScreenDialogueData([], hideAndDestroyAfterFinish: false, ShowAnimationTypes.FADE_IN)
+            : new QuestRewardShowcasePopupData(false, (QuestRewardShowcasePopupData.RewardTypes)9, null, "OK", "", "", "", true));
 
         Assert.Equal("cancelled", After(0.1));
         Assert.False(_service.IsCurrentlyShowing);
         Assert.Null(Stage.Find<FullScreenDialogueView>());
+        Assert.False(PopupManager.Instance.HasOpenPopups());
     }
 
     private static Picture Set => Stage.Find<FullScreenDialogueView>()!.Node.Find("Set")!.Get<Picture>()!;

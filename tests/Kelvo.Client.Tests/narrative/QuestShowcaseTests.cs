@@ -22,7 +22,7 @@ public sealed class QuestShowcaseTests : GameSceneTest
     [InlineData("unknown gift box", "")]
     public void AShowcaseShowsOnlyThePictureOfItsReward(string reward, string shown)
     {
-        NarrativePopups.ShowQuestRewardShowcasePopup(Showcase(reward), _ => { });
+        NarrativePopups.ShowQuestRewardShowcasePopup(Showcase(reward), _ => { }, () => Assert.Fail("The showcase was shown."));
         Run(0.5);
 
         var plinth = PopupManager.Instance.Container.Descendants().Single(node => node.Name == "Plinth");

@@ -142,16 +142,20 @@ public sealed class PopupManagerTests : GameSceneTest
     }
 
     [Fact]
-    public void AShowcaseThatCannotSetItselfUpIsReportedAndNotCounted()
+    public void AShowcaseThatCannotSetItselfUpIsReportedEndedAndNotCounted()
     {
         var unknownKind = (QuestRewardShowcasePopupData.RewardTypes)9;
         var showcase = new QuestRewardShowcasePopupData(false, unknownKind, null, "OK", "", "", "", hideAndDestroyAfterFinish: true);
 
-        NarrativePopups.ShowQuestRewardShowcasePopup(showcase, _ => Assert.Fail("A showcase that never showed cannot finish."));
+        var failures = 0;
+
+        NarrativePopups.ShowQuestRewardShowcasePopup(
+            showcase, _ => Assert.Fail("A showcase that never showed cannot finish."), () => failures++);
         Run(0.5);
 
         Assert.Contains(Breadcrumbs, line => line.Contains("Failed to show dialogue QuestRewardShowcasePopupData, error: Unknown kind"));
         Assert.False(Manager.HasOpenPopups());
+        Assert.Equal(1, failures);
     }
 
     [Theory]

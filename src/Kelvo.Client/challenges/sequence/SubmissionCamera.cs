@@ -12,8 +12,14 @@ public sealed class SubmissionCamera(AvatarWorld world) : Component
 
     private readonly Camera _cam = new() { Subject = world.Node, DrawsToScreen = false, Background = Palette.Ink };
 
+    /// <summary>The dressing scene's camera, while it is there.</summary>
+    public static SubmissionCamera? Instance { get; private set; }
+
     /// <summary>The polaroid's picture, from <see cref="Render"/> until <see cref="ClearTargetTexture"/>.</summary>
     public Texture? photoshootTexture { get; private set; }
+
+    /// <summary>The last square picture taken by <see cref="RenderTheTextures(Action)"/>, which the camera owns.</summary>
+    public Texture? photoshootSquareTexture { get; private set; }
 
     /// <summary>
     /// A close-up frames the face; any other look the whole height of the layer square, so that the tips of pointed shoes, which
@@ -39,13 +45,47 @@ public sealed class SubmissionCamera(AvatarWorld world) : Component
         return await WithoutSparkles(() => _cam.RenderAsync(SquareSide, SquareSide));
     }
 
+    /// <summary>
+    /// Takes the square picture with the scene's camera, keeps it as <see cref="photoshootSquareTexture"/> and then runs
+    /// <paramref name="onRenderComplete"/>. Without a camera nothing happens and the action never runs, so whoever waits for
+    /// it gives up on its own.
+    /// </summary>
+    public static void RenderTheTextures(Action onRenderComplete) => Instance?.RenderSquare(onRenderComplete).Forget();
+
     public void ClearTargetTexture()
     {
         photoshootTexture?.Dispose();
         photoshootTexture = null;
     }
 
-    protected override void OnDestroyed() => ClearTargetTexture();
+    protected override void OnCreated() => Instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+
+        ClearTargetTexture();
+        photoshootSquareTexture?.Dispose();
+        photoshootSquareTexture = null;
+    }
+
+    private async Task RenderSquare(Action onRenderComplete)
+    {
+        var square = await RenderTheTextures();
+        if (IsDestroyed)
+        {
+            // The scene went while the picture was being drawn: nobody is left to show it.
+            square.Dispose();
+            return;
+        }
+
+        photoshootSquareTexture?.Dispose();
+        photoshootSquareTexture = square;
+        onRenderComplete();
+    }
 
     private T WithoutSparkles<T>(Func<T> shoot)
     {

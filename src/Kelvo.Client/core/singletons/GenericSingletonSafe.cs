@@ -26,7 +26,11 @@ public abstract class GenericSingletonSafe<T> : SingletonComponent<T>
             return;
         }
 
-        WarnNotAtRoot();
+        // One placed in a tree that is itself kept across scene loads, as the developer tools are, lives as long as a root.
+        if (!Node.Root.SurvivesSceneLoads)
+        {
+            WarnNotAtRoot();
+        }
     }
 
     /// <summary>Says that the instance sits under a parent and so goes with its scene.</summary>

@@ -89,7 +89,7 @@ public sealed class DialogueMainView(Camera? gameplayCamera = null) : Component
                 NarrativePopups.ShowNewQuestPopup(quest, request.OnCancel, request.OnFinished);
                 break;
             case QuestRewardShowcasePopupData showcase:
-                NarrativePopups.ShowQuestRewardShowcasePopup(showcase, request.OnFinished);
+                NarrativePopups.ShowQuestRewardShowcasePopup(showcase, request.OnFinished, request.OnCancel);
                 break;
             default:
                 throw new ArgumentException("No view shows this kind of dialogue.", nameof(request));

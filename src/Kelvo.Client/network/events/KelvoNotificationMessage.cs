@@ -54,7 +54,10 @@ public sealed class KelvoNotificationMessage(string name, IReadOnlyDictionary<st
     /// </summary>
     internal T ReadAs<T>() => BackendJson.Read<T>(BackendJson.Write(Data))!;
 
-    /// <summary>A message's name, whole and split at its colons.</summary>
+    /// <summary>
+    /// A message's name, whole and split at its colons: the type is the first piece, the subtype the second, and any later
+    /// piece is left to the full name, so that "Race:Started:Again" is a race message that no race reading knows.
+    /// </summary>
     public sealed record MessageType(string FullType, string Type, string? Subtype)
     {
         public static MessageType Parse(string name)

@@ -105,7 +105,7 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
     /// <summary>
     /// A piece given outside a box is shown as it arrives, as a box's card would show it; one the player owns already says
     /// where it is rather than letting the claim pass in silence. The pin completes once the card has gone, as it does
-    /// after a box, so that what the chapter shows next waits behind it.
+    /// after a box, so that what the chapter shows next waits behind it; a card that cannot be shown lets it complete at once.
     /// </summary>
     private static void ShowCard(short itemId, bool ownedAlready, Action onDismissed)
     {
@@ -119,7 +119,7 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
             card.Header,
             ownedAlready ? LocalizedTexts.GIFT_BOX_ALREADY_OWNED : LocalizedTexts.REWARD_EARNED_POPUP_TEXT,
             hideAndDestroyAfterFinish: true);
-        NarrativePopups.ShowQuestRewardShowcasePopup(notice, _ => onDismissed());
+        NarrativePopups.ShowQuestRewardShowcasePopup(notice, _ => onDismissed(), onDismissed);
     }
 
     public Task ClaimRewardOf(string playerRewardId, Action<short> onSuccess) => StartRewardStage(playerRewardId, NoPin, onSuccess);
