@@ -76,6 +76,7 @@ public sealed class FileManager : DebugLogger
         }
         else if (NeedsDownload(task))
         {
+            // The download is awaited rather than polled each frame, so the wait is traced once.
             DebugLog("[FileManager] RequestFileAsync yielding");
             await downloadManager.DownloadAtOnce(task);
         }
