@@ -14,7 +14,11 @@ internal sealed partial class ScriptDriver
     /// </summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(8);
 
-    private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(3);
+    /// <summary>
+    /// Stops a wait on a game that never settles. A machine loaded many times over can stretch one wait, a start-up above all,
+    /// to minutes of its own time, and the tests' game process has a quarter of an hour in all.
+    /// </summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(10);
 
     private readonly IFrameLoop _loop;
     private readonly TextWriter _output;
