@@ -1,4 +1,5 @@
 using com.kelvo.network;
+using com.kelvo.rating;
 
 namespace com.kelvo.tests.rating;
 
@@ -31,4 +32,11 @@ public sealed class LookRaterRepliesTests : ClientTest
 
         Assert.Equal((expectedUsername, expectedPicture), (author?.uniqueUsername, author?.profileChallengeEntry.id));
     }
+
+    [Theory]
+    [InlineData("{\"needRatingPageOpened\":true}", true)]
+    [InlineData("{\"NeedRatingPageOpened\":true}", false)]
+    [InlineData("{}", false)]
+    public void ThePageDataOpensTheRatingPagesOnlyByItsExactMemberName(string json, bool expected) =>
+        Assert.Equal(expected, BackendJson.Read<LookRaterData>(json)!.needRatingPageOpened);
 }

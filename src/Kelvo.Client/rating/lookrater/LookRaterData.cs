@@ -1,6 +1,10 @@
+using com.kelvo.network;
+using Newtonsoft.Json;
+
 namespace com.kelvo.rating;
 
-/// <summary>The look rater's page data.</summary>
+/// <summary>The look rater's page data, read by exact member names as the backend's replies are.</summary>
+[JsonConverter(typeof(ExactNamesConverter))]
 public sealed class LookRaterData
 {
     /// <summary>Skips the title screen, for a player who comes back from an author's profile.</summary>

@@ -26,6 +26,7 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
 
         if (!withFade && _topImage.Alpha is > 0 and < 1)
         {
+            // A refresh that comes while the list still fades in is ordinary play, not a fault: it is noted, not logged as an error.
             TaskLog.Info("Scroller is still updating, ignore this request.");
             return;
         }
