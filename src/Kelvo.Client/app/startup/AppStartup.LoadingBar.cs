@@ -39,7 +39,7 @@ public sealed partial class AppStartup
         {
             yield return Wait.Frame;
         }
-        while (_termsConditionService is not { IsTermsAndConditionFlowChecked: true });
+        while (_termsConditionService is { IsTermsAndConditionFlowChecked: false });
 
         while (counter < _processTypes.Length)
         {

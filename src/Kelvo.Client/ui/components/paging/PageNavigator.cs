@@ -14,6 +14,8 @@ public abstract class PageNavigator<T1, T2>(Func<T1> itemTemplate) : GenericList
     public override void Refresh()
     {
         base.Refresh();
+
+        // Nothing else sets the size of the pages: each is as large as the window it is seen through.
         _strip.SizePages();
 
         // Fewer models than before may leave the current page behind the last one; a refresh otherwise leaves a drag
@@ -29,6 +31,7 @@ public abstract class PageNavigator<T1, T2>(Func<T1> itemTemplate) : GenericList
         return _strip.Viewport;
     }
 
+    // The scene's one touch tracker is reached through its input controller, so there is no touch detector to hold.
     protected override void OnEnabled()
     {
         base.OnEnabled();

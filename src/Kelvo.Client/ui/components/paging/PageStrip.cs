@@ -95,5 +95,6 @@ internal sealed class PageStrip
         }
     }
 
+    // With no pages the row rests where the first one would be, not a page width before it.
     private static int Clamped(int index, int pageCount) => Math.Min(0, Math.Max(1 - pageCount, index));
 }

@@ -4,10 +4,10 @@ namespace com.kelvo.ui.components;
 public abstract partial class BaseEndlessScrollController
 {
     /// <summary>Where an item for the start waits, unseen, for its content to settle, so that its size is true when it enters.</summary>
-    private readonly Node _bufferContainer = Box("Buffer").Pin(Anchor.TopLeft).Opacity(0).PassThrough()
+    private readonly Node bufferContainer = Box("Buffer").Pin(Anchor.TopLeft).Opacity(0).PassThrough()
         .With(new LineLayout(scrollRect.Axis)).Also(buffer => (buffer.FitWidth, buffer.FitHeight) = (Fit.None, Fit.None));
 
-    private readonly Queue<BufferElement> _elementsInBuffer = [];
+    private readonly Queue<BufferElement> elementsInBuffer = [];
 
     public event Action<Node>? ItemAddedToStart;
 
@@ -31,9 +31,22 @@ public abstract partial class BaseEndlessScrollController
 
     private IEnumerable<Node> Items => Container.Children.Skip(amountOfFixedItemsAtTheStart);
 
-    /// <summary>Counts from the first item after the headers, and includes those still on their way to the start.</summary>
-    public Node? GetElementAt(int index) =>
-        _elementsInBuffer.Reverse().Select(waiting => waiting.Element).Concat(Items).ElementAtOrDefault(index);
+    /// <summary>Counts from the first item after the headers, and includes those still waiting in the buffer.</summary>
+    public Node? GetElementAt(int index)
+    {
+        if (index < 0)
+        {
+            return null;
+        }
+
+        var items = Items.ToList();
+        foreach (var waiting in elementsInBuffer)
+        {
+            items.Insert(waiting.AddToTop ? 0 : items.Count, waiting.element);
+        }
+
+        return items.ElementAtOrDefault(index);
+    }
 
     public void AddItemToTheStart() => TryAddItemToTheStart();
 
@@ -41,16 +54,15 @@ public abstract partial class BaseEndlessScrollController
 
     public void AddItemToTheStart(Node item)
     {
-        _bufferContainer.AddChild(item);
-        _bufferContainer.LayOutNow();
-        _elementsInBuffer.Enqueue(new BufferElement(item));
+        bufferContainer.AddChild(item);
+        bufferContainer.LayOutNow();
+        elementsInBuffer.Enqueue(new BufferElement(item, addToTop: true));
         ItemAddedToStart?.Invoke(item);
     }
 
     public void AddItemToTheEnd(Node item)
     {
-        Container.AddChild(item).BringToFront();
-        Settle(ref addingAtTheEndCounter, framesToWaitAfterAddingAtTheEnd);
+        PlaceAtTheEnd(item);
         ItemAddedToEnd?.Invoke(item);
     }
 
@@ -60,7 +72,7 @@ public abstract partial class BaseEndlessScrollController
 
     public void RemoveFirstItem()
     {
-        _shouldRemoveFirstItem = false;
+        shouldRemoveFirstItem = false;
         if (Items.FirstOrDefault() is not { } first)
         {
             return;
@@ -76,7 +88,7 @@ public abstract partial class BaseEndlessScrollController
 
     public void RemoveLastItem()
     {
-        _shouldRemoveLastItem = false;
+        shouldRemoveLastItem = false;
         if (Items.LastOrDefault() is not { } last)
         {
             return;
@@ -105,25 +117,46 @@ public abstract partial class BaseEndlessScrollController
 
     private void AdvanceBuffer()
     {
-        while (_elementsInBuffer.TryPeek(out var head) && head.Counter <= 1)
+        while (elementsInBuffer.TryPeek(out var head) && head.Counter <= 1)
         {
-            var item = _elementsInBuffer.Dequeue().Element;
-            Container.AddChild(item).SiblingIndex = amountOfFixedItemsAtTheStart;
-            Settle(ref addingAtTheStartCounter, framesToWaitAfterAddingAtTheStart);
-            scrollRect.AccountForContainerSizeChangeFromStart(RoomOf(item));
+            var waiting = elementsInBuffer.Dequeue();
+            if (waiting.AddToTop)
+            {
+                MoveToTheStart(waiting.element);
+            }
+            else
+            {
+                PlaceAtTheEnd(waiting.element);
+            }
         }
 
-        foreach (var waiting in _elementsInBuffer)
+        foreach (var waiting in elementsInBuffer)
         {
             waiting.Counter--;
         }
     }
 
-    // Only items bound for the start wait in the buffer (those for the end go straight into the list), so an
-    // element needs no note of which end it goes to.
-    private sealed class BufferElement(Node element)
+    private void PlaceAtTheEnd(Node item)
     {
-        public Node Element => element;
+        Container.AddChild(item).BringToFront();
+        Settle(ref addingAtTheEndCounter, framesToWaitAfterAddingAtTheEnd);
+    }
+
+    // Measured once the list has laid the item out, so the shift is the room that it takes there.
+    private void MoveToTheStart(Node item)
+    {
+        Container.AddChild(item).SiblingIndex = amountOfFixedItemsAtTheStart;
+        Settle(ref addingAtTheStartCounter, framesToWaitAfterAddingAtTheStart);
+        scrollRect.AccountForContainerSizeChangeFromStart(RoomOf(item));
+    }
+
+    /// <summary>An item waiting, unseen, to enter the list; those added at the start wait here and go to the start.</summary>
+    private sealed class BufferElement(Node element, bool addToTop)
+    {
+        public readonly Node element = element;
+
+        /// <summary>Goes to the start of the list, after the headers; otherwise to its end.</summary>
+        public bool AddToTop { get; } = addToTop;
 
         /// <summary>Frames left before the move.</summary>
         public int Counter { get; set; } = framesToWaitAfterAddingAtTheStart;

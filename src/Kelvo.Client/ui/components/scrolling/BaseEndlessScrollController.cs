@@ -15,8 +15,8 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
     private int addingAtTheEndCounter;
     private int removingAtTheStartCounter;
     private int removingAtTheEndCounter;
-    private bool _shouldRemoveFirstItem;
-    private bool _shouldRemoveLastItem;
+    private bool shouldRemoveFirstItem;
+    private bool shouldRemoveLastItem;
 
     /// <summary>The first fill stops at this many lengths of the view.</summary>
     public float containerToViewportRatio { get; init; } = 3;
@@ -38,12 +38,14 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
 
     private float ContentLengths => IsHorizontal ? scrollRect.ContainerToViewportWidthRatio : scrollRect.ContainerToViewportHeightRatio;
 
-    // The scroll view itself anchors its content at the start and sizes it to its items along the axis.
+    // The scroll view itself anchors its content at the start and sizes it to its items along the axis. The stage settles
+    // layout at the end of every frame, and nothing here measures before the first fill a frame after start, so set-up
+    // needs no layout pass of its own.
     protected override Node Build()
     {
         EnsureLineLayout();
         LayOutBufferAsContainer();
-        return scrollRect.Holding(_bufferContainer).Node;
+        return scrollRect.Holding(bufferContainer).Node;
     }
 
     protected override void OnStart()
@@ -103,13 +105,13 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
     /// <summary>An item waiting in the buffer is laid out as it will be in the list: in a line of the same settings and size.</summary>
     private void LayOutBufferAsContainer()
     {
-        var (line, buffer) = (Container.Get<LineLayout>()!, _bufferContainer.Get<LineLayout>()!);
+        var (line, buffer) = (Container.Get<LineLayout>()!, bufferContainer.Get<LineLayout>()!);
         CopySettings(line, buffer);
         (buffer.Align, buffer.Justify) = (line.Align, line.Justify);
         FitBuffer();
     }
 
-    private void FitBuffer() => _bufferContainer.Size = Container.Size;
+    private void FitBuffer() => bufferContainer.Size = Container.Size;
 
     private void FillInitially()
     {
@@ -127,21 +129,21 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
 
     private void FollowScrolling()
     {
-        if (_shouldRemoveFirstItem)
+        if (shouldRemoveFirstItem)
         {
             RemoveFirstItem();
         }
-        else if (_shouldRemoveLastItem)
+        else if (shouldRemoveLastItem)
         {
             RemoveLastItem();
         }
         else if (scrollRect.ShareAhead < cutoffPoint)
         {
-            _shouldRemoveFirstItem = TryAddItemToTheEnd();
+            shouldRemoveFirstItem = TryAddItemToTheEnd();
         }
         else if (scrollRect.ShareAhead > 1 - cutoffPoint)
         {
-            _shouldRemoveLastItem = TryAddItemToTheStart();
+            shouldRemoveLastItem = TryAddItemToTheStart();
         }
     }
 

@@ -57,6 +57,7 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
     protected override void OnCreated()
     {
         Array.ForEach(buttons, button => button.OnClicked += ScrollToTarget);
+        // No page is laid out by hand with a detector on its view, so the navigation brings its own when there is none.
         touchDetector = scrollView.Node.GetOrAdd<TouchDetector>();
         touchDetector.OnTouchDownDetected += StopMovement;
     }
