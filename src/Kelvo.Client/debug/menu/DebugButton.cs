@@ -5,6 +5,7 @@ public sealed class DebugButton : Component
 {
     private readonly Label _title = Label(Font.Caption).Centered().Verbatim().Lines(4);
     private Button _button = null!;
+    private Shape _image = null!;
 
     /// <summary>Flips the switch if it was clicked, and gives the label for its state.</summary>
     /// <remarks>
@@ -43,12 +44,12 @@ public sealed class DebugButton : Component
 
     public void SetGOName(string text) => Node.Name = text;
 
-    public void SetColor(Rgba color) => Node.Backdrop().Color = color;
+    public void SetColor(Rgba color) => _image.Color = color;
 
     protected override Node Build()
     {
         var tile = Row("DebugButton", gap: 0, padding: (Space.XS, 0), _title.Grow()).Background(Palette.Paper, Radii.Card).Outlined();
-        _button = tile.Tappable();
+        (_button, _image) = (tile.Tappable(), tile.Backdrop());
         return tile;
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class ProfileEditor : Component
     private string _usernameCheckRegex = "";
     private bool _isPickingPicture;
 
-    private static PlayerProfile Stored => GlobalPlayer.Instance.playerProfile;
+    // Read afresh at each use, so a profile that the game replaced while the page was open is the one compared and shown.
+    private static PlayerProfile playerProfile => GlobalPlayer.Instance.playerProfile;
 
     /// <summary>Where the change is sent; the player's own repository unless the page is given another.</summary>
     public PlayerRepository? playerRepository { get; set; }
@@ -41,7 +42,7 @@ public sealed partial class ProfileEditor : Component
             return;
         }
 
-        if (_usernameInputField.IsModified() && _usernameInputField.inputField.Text == Stored.uniqueUsername)
+        if (_usernameInputField.IsModified() && _usernameInputField.inputField.Text == playerProfile.uniqueUsername)
         {
             TriggerErrorNotifAnimation(ProfileErrorState.Error, LocalizedTexts.PROFILE_EDITOR_SAME_USERNAME);
             return;
@@ -81,7 +82,7 @@ public sealed partial class ProfileEditor : Component
         if (IsLive)
         {
             _isPickingPicture = false;
-            NavigationUtils.GoTo(profileUIState.fullPath, Stored.id);
+            NavigationUtils.GoTo(profileUIState.fullPath, playerProfile.id);
         }
     }
 
@@ -93,9 +94,9 @@ public sealed partial class ProfileEditor : Component
         // What was typed before a trip to the picture picker stays: picking a picture must not throw away unsaved typing.
         if (!_isPickingPicture)
         {
-            Restore(_displayNameInputField, Stored.displayName);
-            Restore(_usernameInputField, Stored.uniqueUsername);
-            Restore(_bioInputField, Stored.bio);
+            Restore(_displayNameInputField, playerProfile.displayName);
+            Restore(_usernameInputField, playerProfile.uniqueUsername);
+            Restore(_bioInputField, playerProfile.bio);
         }
 
         _isPickingPicture = false;
@@ -116,7 +117,8 @@ public sealed partial class ProfileEditor : Component
     {
         _closeButton.Clicked += OnCloseTapped;
         _saveProfileButton.Clicked += OnSaveTapped;
-        (_saveChangesPopup.ConfirmButtonClicked, _saveChangesPopup.CancelButtonClicked) = (OnSaveConfirmed, OnDiscardConfirmed);
+        _saveChangesPopup.ConfirmButtonClicked += OnSaveConfirmed;
+        _saveChangesPopup.CancelButtonClicked = OnDiscardConfirmed;
         _displayNameInputField.inputField.Changed += OnDisplayNameChanged;
         _usernameInputField.inputField.Changed += OnUsernameChanged;
         _bioInputField.inputField.Changed += OnBioChanged;
@@ -127,18 +129,19 @@ public sealed partial class ProfileEditor : Component
     {
         _closeButton.Clicked -= OnCloseTapped;
         _saveProfileButton.Clicked -= OnSaveTapped;
-        (_saveChangesPopup.ConfirmButtonClicked, _saveChangesPopup.CancelButtonClicked) = (null, null);
+        _saveChangesPopup.ConfirmButtonClicked -= OnSaveConfirmed;
+        _saveChangesPopup.CancelButtonClicked = null;
         _displayNameInputField.inputField.Changed -= OnDisplayNameChanged;
         _usernameInputField.inputField.Changed -= OnUsernameChanged;
         _bioInputField.inputField.Changed -= OnBioChanged;
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Profile, "Profile Edit Events Removed");
     }
 
-    private void OnDisplayNameChanged(string _) => IsValidInputText(_displayNameInputField, Stored.displayName);
+    private void OnDisplayNameChanged(string _) => IsValidInputText(_displayNameInputField, playerProfile.displayName);
 
-    private void OnUsernameChanged(string _) => IsValidInputText(_usernameInputField, Stored.uniqueUsername, _usernameCheckRegex);
+    private void OnUsernameChanged(string _) => IsValidInputText(_usernameInputField, playerProfile.uniqueUsername, _usernameCheckRegex);
 
-    private void OnBioChanged(string _) => IsValidInputText(_bioInputField, Stored.bio);
+    private void OnBioChanged(string _) => IsValidInputText(_bioInputField, playerProfile.bio);
 
     private void OnSaveTapped() => SaveProfile().Forget();
 
