@@ -9,6 +9,8 @@ public sealed class DialogueInjector(DialogueMainView mainView) : Component
 
     protected override Node Build() => Box("DialogueInjector", mainView);
 
+    // Connected when the scene is built rather than at its first frame, so that a dialogue asked for while the game scene is
+    // still being set up is shown rather than refused for want of a layer.
     protected override void OnCreated() => Initialize();
 
     // A scene that is built again brings a layer and a presenter of its own; the old presenter leaves the service, so that

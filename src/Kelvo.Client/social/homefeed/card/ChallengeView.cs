@@ -200,6 +200,7 @@ public sealed partial class ChallengeView : BaseScrollerCellView
     private void ShowTime(TimeSpan remaining)
     {
         _timeLabel.Text = LocalizedTexts.TIME_UTILS_ENDS_IN + DurationToStringHelper.GetTime(remaining);
+        // Set both ways: a recycled card may last have shown a challenge in its final hour.
         _timeBackground.Backdrop().Color = remaining <= LastHour ? ColorExtensions.ErrorColor : Smoke;
     }
 
