@@ -57,6 +57,10 @@ public sealed class LongGameTests(ITestOutputHelper output)
         // A result's page, left after its reward was collected, cleared a tutorial entry that nobody kept and so wrote the
         // player's whole tutorial record over the one the server had, while the snapshot before a kill was being read.
         (18052, "2027-01-22T18:44:00Z"),
+
+        // On a machine loaded some forty times over, the first start's work outlasted the three minutes that a scripted wait
+        // then allowed, before the first tap was taken. A wait now allows ten.
+        (696960, "2027-10-15T04:57:00Z"),
     ];
 
     /// <summary>Drawn once, so that the rows and the games set going are the same pairs.</summary>
