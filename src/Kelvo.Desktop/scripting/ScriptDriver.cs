@@ -102,6 +102,12 @@ internal sealed partial class ScriptDriver
         }
     }
 
+    // What a wait that gave up saw, so that a stop on a slow machine tells a game that idled from one that worked throughout.
+    private string Waited(TimeSpan real, double idleSeconds) =>
+        $"(Waited {real.TotalSeconds:0} s of the machine's time, {idleSeconds:0} s of the game's with nothing pending;"
+        + $" at the end {(Background.IsBusy ? "background work was pending" : "no background work was pending")}"
+        + $"{(IsPending ? " and the frame loop held time" : "")}.)";
+
     /// <summary>The last resort is tried once, when a third of the patience is spent.</summary>
     private void RunUntil(Func<bool> condition, string complaint, Action? lastResort = null)
     {
@@ -110,7 +116,7 @@ internal sealed partial class ScriptDriver
         {
             if (grace.Elapsed > Grace || real.Elapsed > LongestWait)
             {
-                throw new ScriptException(complaint);
+                throw new ScriptException($"{complaint} {Waited(real.Elapsed, idleSeconds)}");
             }
 
             Frames();

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using com.kelvo.file;
+using com.kelvo.platform;
 
 namespace com.kelvo.tests.files;
 
@@ -17,6 +18,23 @@ public sealed class AssetStorageTests : FileTest
         AssetStorage.StoreUnzipped(Asset, response.Data!);
 
         Assert.Equal([Asset, $"{Asset}/config.json", $"{Asset}/sub", $"{Asset}/sub/dir", $"{Asset}/sub/dir/a.png"], Stored());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(AssetDownloader.StallRetries + 1, false)]
+    public void AnArchiveDownloadThatFallsSilentIsAskedForAgain(int silentTries, bool isDownloaded)
+    {
+        HttpTransport.StallLimit = TimeSpan.FromMilliseconds(300);
+        const string Route = $"GET /assets/items/123/4/av_{Asset}.zip";
+        var (asked, never, archive) = (0, new TaskCompletionSource<Reply>(), Zip("a.png"));
+        Server.OnAsync(Route, _ => Interlocked.Increment(ref asked) <= silentTries ? never.Task : Task.FromResult(new Reply(archive)));
+
+        var response = Await(AssetDownloader.DownloadAvatarAssets(123, 4, Asset));
+
+        Assert.Equal(isDownloaded, response.Success);
+        Assert.Equal(isDownloaded ? null : "Request stalled", response.Error);
+        Assert.Equal(Math.Min(silentTries + 1, AssetDownloader.StallRetries + 1), Server.RequestsTo(Route).Count);
     }
 
     [Fact]

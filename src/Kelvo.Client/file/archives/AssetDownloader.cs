@@ -22,9 +22,16 @@ public readonly struct AssetDownloaderResponse
 /// <summary>Fetches an archive into memory, once and past every cache.</summary>
 public static class AssetDownloader
 {
+    /// <summary>
+    /// How often an archive download that fell silent is sent again. The game's own server draws an archive the first time it
+    /// is asked for, which on a busy machine can outlast the stall limit, and answers a repeat as soon as the drawing is done:
+    /// without it the garment would be left off the model for good.
+    /// </summary>
+    internal const int StallRetries = 3;
+
     public static async Task<AssetDownloaderResponse> DownloadAsset(string requestUrl)
     {
-        using var request = new DownloadRequest(requestUrl);
+        using var request = new DownloadRequest(requestUrl) { StallRetries = StallRetries };
         return await AsyncWebRequestHelper.SendWebRequest(request) ? new(request.Data) : new(request.Error ?? "");
     }
 
