@@ -1,4 +1,5 @@
 using com.kelvo.narrative;
+using com.kelvo.platform;
 
 namespace com.kelvo.tests.narrative;
 
@@ -19,6 +20,28 @@ public sealed class PortraitTests : BackendTest
 
         Assert.Equal(PngSignature, File.ReadAllBytes(saved)[..4]);
         Assert.Equal(new Vector2(4, 6), character.GetSprite()!.Size);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(CharacterDetails.StallRetries + 1, false)]
+    public void APortraitThatFallsSilentIsAskedForAgain(int silentTries, bool isShown)
+    {
+        HttpTransport.StallLimit = TimeSpan.FromMilliseconds(300);
+        const string Route = "GET /assets/characters/7/3/ci_7_v3_x1024.png";
+        using var portrait = Texture.Solid(4, 6, Rgba.White);
+        var (asked, never, picture) = (0, new TaskCompletionSource<Reply>(), portrait.EncodePng());
+        Server.OnAsync(Route, _ => Interlocked.Increment(ref asked) <= silentTries ? never.Task : Task.FromResult(new Reply(picture)));
+        var character = new CharacterDetails { id = 7, name = "Ines", imageVersion = 3 };
+
+        var (tries, saved) = (Math.Min(silentTries + 1, CharacterDetails.StallRetries + 1), character.GetImageSavePath(1024));
+
+        // A portrait is saved after its sprite is made; one given up on is asked for no more.
+        character.DownloadAndSaveImage(CharacterDetails.DEFAULT_RESOLUTION, generateSprite: true);
+        RunUntil(() => isShown ? File.Exists(saved) : Server.RequestsTo(Route).Count == tries && !Background.IsBusy);
+
+        Assert.Equal(tries, Server.RequestsTo(Route).Count);
+        Assert.Equal(isShown, character.GetSprite() is not null);
     }
 
     [Fact]

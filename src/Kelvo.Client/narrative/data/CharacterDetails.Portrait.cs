@@ -152,11 +152,17 @@ public sealed partial class CharacterDetails
         return true;
     }
 
+    /// <summary>
+    /// How often a portrait download that fell silent is sent again: the game's own server draws a portrait the first time it is
+    /// asked for, which a busy machine can stretch past the stall limit, and answers a repeat once the drawing is done.
+    /// </summary>
+    internal const int StallRetries = 3;
+
     private async Task Download(int resolution, bool generateSprite)
     {
         var url = $"{EnvironmentSelector.AssetsURL}/{GetImageURL(resolution, Png)}";
         Report($"sprite loading from URL: {url}");
-        using var request = new DownloadRequest(url);
+        using var request = new DownloadRequest(url) { StallRetries = StallRetries };
         await AsyncWebRequestHelper.SendCaptured(request);
         if (request.Result != DownloadResult.Success || await Texture.DecodeAsync(request.Data) is not { } texture)
         {
