@@ -32,6 +32,7 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
         }
 
         _data = data;
+        // Every task row is measured here, by its text, so the list needs no pass that lays out each row to learn its height.
         foreach (var task in data.OfType<GameTask>())
         {
             task.CellSize = GameTaskView.CalculateCellHeight(task, RowWidth);
@@ -61,7 +62,7 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
         _inputBlocker.Node.BringToFront();
     }
 
-    /// <summary>Rows measure themselves as they are given data, so one reload lays the list out.</summary>
+    /// <summary>The rows were measured when their data was set, so one reload lays the list out.</summary>
     public void ResizeScroller(bool keepPosition) => _scroller.Reload(keepPosition ? _scroller.Progress : 0);
 
     public void RefreshScroller(bool keepPosition) => ResizeScroller(keepPosition);
@@ -100,7 +101,8 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
 
     public RecyclerCell? GetCellView(Recycler recycler, int dataIndex)
     {
-        // Each kind of row has a pool of its own, so a pooled view is always of the class that its row asks for.
+        // The row classes are their own templates, each building its look. Each kind of row has a pool of its own, so a pooled
+        // view is always of the class that its row asks for.
         BaseScrollerCellView? cell = _data[dataIndex] switch
         {
             QuestTask => recycler.Take(MakeTaskRow, nameof(QuestTask)),

@@ -11,6 +11,7 @@ public sealed partial class GameTaskView
     private const float QuestActionHeight = Space.ButtonHeight + 2 * Space.S;
     private const float CellHeightBase = 2 * Space.M + Space.XS + Space.SmallButtonHeight;
 
+    // The row's layout sizes its parts itself, so the view keeps no handles to their rectangles.
     private PillButton _claimButton;
     private Node _completeLabel;
     private Node _container;
