@@ -50,9 +50,11 @@ public sealed partial class TutorialManager
     }
 
     // The tutorial's canvas and its skip button are this manager's own view, so there is nothing to take from the reference
-    // holder; the manager lends it instead the parts that steps point at.
+    // holder; the manager lends it instead those and the parts that steps point at.
     private void AssignDefaults()
     {
+        TutorialSceneReferenceHolder.Instance.TutorialCanvas = _tutorialCanvas;
+        TutorialSceneReferenceHolder.Instance.skipButton = _skipButton;
         TutorialSceneReferenceHolder.Instance.overlayDiaogueRect = _popupParent;
         TutorialSceneReferenceHolder.Instance.challengeHighlight = _challengeHighlight;
         TutorialSceneReferenceHolder.Instance.swipeDownHandAnimation = () => new SwipeDownHandAnimation().Node;

@@ -13,6 +13,7 @@ public sealed class FashionStatusService(ILeaderboardService leaderboardService,
     private bool _isInitialized;
     private bool _wasLeaderboardLocked;
     private string? _pictureEntryId;
+    private ServerSentEventsService? _serverSentEventsService;
 
     public Signal<FashionStatusTrackerTypes, float> OnTrackerProgressUpdated { get; } = new();
 
@@ -21,9 +22,12 @@ public sealed class FashionStatusService(ILeaderboardService leaderboardService,
     // No message tells of the leaderboard's unlocking, or of a new profile picture.
     private bool IsCacheCurrent =>
         _isInitialized
-        && ServiceLocator.Get<ServerSentEventsService>() is { IsConnected: true }
+        && ServerSentEvents is { IsConnected: true }
         && _wasLeaderboardLocked == leaderboardService.IsLeaderboardLocked()
         && _pictureEntryId == PictureEntryId;
+
+    // Kept once found: the stream lives as long as the game.
+    private ServerSentEventsService? ServerSentEvents => _serverSentEventsService ??= ServiceLocator.Get<ServerSentEventsService>();
 
     private static string? PictureEntryId => GlobalPlayer.Instance.playerProfile.profileChallengeEntry?.id;
 

@@ -60,6 +60,7 @@ public sealed partial class TutorialSceneReferenceHolder
             return;
         }
 
+        // Without a tab bar no tab can match, which is answered as for a sub-category that has none.
         if (catPickerTabBar is null)
         {
             callback(null);

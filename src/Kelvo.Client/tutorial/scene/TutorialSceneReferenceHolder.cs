@@ -7,8 +7,8 @@ namespace com.kelvo.tutorial;
 /// <summary>Where the tutorial finds what it points at. Each screen assigns its own nodes, and the latest assignment wins.</summary>
 /// <remarks>
 /// Screens are built in code, not laid out beforehand, so nothing is set here ahead of time: the game-wide services below are
-/// the ones the game runs on, the tutorial manager builds its own canvas and skip button, and the tooltip popup draws its own
-/// cut-out shapes and button effect.
+/// the ones the game runs on, the tutorial manager builds its own canvas and skip button and lends them here as it starts, and
+/// the tooltip popup draws its cut-out shapes and button effect from their geometry, so no sprite or button template is kept.
 /// </remarks>
 public sealed partial class TutorialSceneReferenceHolder : GenericSingletonScene<TutorialSceneReferenceHolder>
 {
@@ -18,6 +18,12 @@ public sealed partial class TutorialSceneReferenceHolder : GenericSingletonScene
 
     /// <summary>What the tutorial's progress is saved through.</summary>
     public PlayerRepository playerRepository => GlobalPlayer.Instance.playerRepository;
+
+    /// <summary>The tutorial's own layer over every screen.</summary>
+    public Node? TutorialCanvas { get; set; }
+
+    /// <summary>Shown outside production only.</summary>
+    public Button? skipButton { get; set; }
 
     public Node? homeRect { get; set; }
 

@@ -15,14 +15,18 @@ public sealed partial class BrandedChaptersRewardItemView
         OnTextureFailed = path => ChapterLog.Error($"failed to load texture! {path}"),
     };
 
+    private Picture _rewardImage;
+    private Node _itemDetailsView;
+    private Label _topRegularLabel;
     private ScrollingText _boldLabel;
     private ScrollingText _bottomRegularLabel;
-    private Label _chargeLabel;
-    private Node _chargeView;
-    private Node _itemDetailsView;
     private Label _priceLabel;
-    private Picture _rewardImage;
-    private Label _topRegularLabel;
+    private Node _chargeView;
+    private Label _chargeLabel;
+    private readonly Sprite _experienceSprite = Icons.BigStar;
+
+    /// <summary>By the currency's index: Kelvo Dollars, Gems, Style Credits.</summary>
+    private readonly Sprite[] _currenciesSprites = [Icons.DollarHeap, Icons.GemHeap, Icons.StyleCreditHeap];
 
     protected override Node Build() =>
         Column("ChapterReward", gap: 0, padding: Space.S,

@@ -28,7 +28,7 @@ public sealed partial class BrandedChaptersRewardItemView : Component
         switch (detail is GiftboxDetail { ActualItemDetail: CatalogRewardDetail only } ? only : detail)
         {
             case ExperienceDetail:
-                _rewardImage.Sprite = Icons.BigStar;
+                _rewardImage.Sprite = _experienceSprite;
                 break;
             case CurrencyDetail currency:
                 ShowCurrency(new CurrencyValues(currency.CurrencyValues));
@@ -63,11 +63,13 @@ public sealed partial class BrandedChaptersRewardItemView : Component
 
     private void ShowCurrency(CurrencyValues amounts)
     {
-        (_rewardImage.Sprite, var name) = amounts.MainCurrency switch
+        var main = amounts.MainCurrency;
+        _rewardImage.Sprite = _currenciesSprites[(int)main];
+        var name = main switch
         {
-            InGameCurrencies.Gem => (Icons.GemHeap, LocalizedTexts.GEMS_REWARD_TITLE),
-            InGameCurrencies.StyleCredit => (Icons.StyleCreditHeap, LocalizedTexts.STYLE_CREDITS_REWARD_TITLE),
-            _ => (Icons.DollarHeap, LocalizedTexts.KELVO_DOLLARS_REWARD_TITLE),
+            InGameCurrencies.Gem => LocalizedTexts.GEMS_REWARD_TITLE,
+            InGameCurrencies.StyleCredit => LocalizedTexts.STYLE_CREDITS_REWARD_TITLE,
+            _ => LocalizedTexts.KELVO_DOLLARS_REWARD_TITLE,
         };
         SetLines(LocalizedTexts.CURRENCY_REWARD_TITLE, name, $"{Times}{amounts.GetMainCurrencyAmount()}");
     }

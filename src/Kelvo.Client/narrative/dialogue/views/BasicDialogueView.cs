@@ -4,7 +4,7 @@ namespace com.kelvo.narrative;
 /// <remarks>
 /// The whole sentence is set at once and its characters are revealed one by one, so the box has its final size while it
 /// types without the text being drawn in a clear colour first; the box docks to the foot of the real screen rather than
-/// being placed against an assumed height.
+/// being placed against an assumed height, and stands off it by the margin that every card keeps from the screen's edges.
 /// </remarks>
 public sealed class BasicDialogueView : SteppedDialogueView<DialogueSentence>
 {
