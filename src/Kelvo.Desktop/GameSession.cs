@@ -38,6 +38,10 @@ internal static class GameSession
             Chance = chance,
         });
         ReplyOrder.KeepsOrder = !loop.IsRealTime;
+
+        // Without a window, time stands still while a request is pending, so a request is never timed out for a busy machine's
+        // slowness; one that never ends is left to the script's own patience. A window's requests are timed as a player's are.
+        HttpTransport.Time = loop.IsRealTime ? TimeProvider.System : time;
         OutsideServices.ReportToDataFolder(App.DataFolder, time);
         if (loop is WindowLoop window)
         {

@@ -71,8 +71,7 @@ public sealed class ClientRequest(Uri uri, HttpMethod method)
 
     private async Task<RequestState> Exchange()
     {
-        using var limit = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token);
-        limit.CancelAfter(Timeout);
+        using var limit = new TimeLimit(_abort.Token, Timeout);
         try
         {
             using var message = ToMessage();

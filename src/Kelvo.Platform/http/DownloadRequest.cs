@@ -58,12 +58,10 @@ public sealed class DownloadRequest(string url) : IDisposable
     private async Task<(DownloadResult Result, string? Error)> Download()
     {
         HasStalled = false;
-        using var limit = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token);
-        limit.CancelAfter(Timeout ?? System.Threading.Timeout.InfiniteTimeSpan);
-        using var stall = CancellationTokenSource.CreateLinkedTokenSource(limit.Token);
+        using var limit = new TimeLimit(_abort.Token, Timeout ?? System.Threading.Timeout.InfiniteTimeSpan);
+        using var stall = new TimeLimit(limit.Token, HttpTransport.StallLimit);
         try
         {
-            stall.CancelAfter(HttpTransport.StallLimit);
             using var reply = await HttpTransport.Client.GetAsync(Url, HttpCompletionOption.ResponseHeadersRead, stall.Token)
                 .ConfigureAwait(false);
             StatusCode = (int)reply.StatusCode;
@@ -100,7 +98,7 @@ public sealed class DownloadRequest(string url) : IDisposable
     }
 
     // Every piece that arrives gives the download its full stall limit again.
-    private static async Task<byte[]> ReadBody(HttpContent content, CancellationTokenSource stall)
+    private static async Task<byte[]> ReadBody(HttpContent content, TimeLimit stall)
     {
         await using var source = await content.ReadAsStreamAsync(stall.Token).ConfigureAwait(false);
         using var body = new MemoryStream();
@@ -109,7 +107,7 @@ public sealed class DownloadRequest(string url) : IDisposable
         while ((read = await source.ReadAsync(buffer, stall.Token).ConfigureAwait(false)) > 0)
         {
             body.Write(buffer, 0, read);
-            stall.CancelAfter(HttpTransport.StallLimit);
+            stall.Restart(HttpTransport.StallLimit);
         }
 
         return body.ToArray();

@@ -129,8 +129,7 @@ public sealed class EventStream : IDisposable
 
     private async Task<HttpResponseMessage> SendRequest(CancellationToken closing)
     {
-        using var limit = CancellationTokenSource.CreateLinkedTokenSource(closing);
-        limit.CancelAfter(Request.Timeout);
+        using var limit = new TimeLimit(closing, Request.Timeout);
         using var message = Request.ToMessage();
         return await HttpTransport.Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
     }

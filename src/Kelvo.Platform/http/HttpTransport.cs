@@ -29,6 +29,12 @@ public static class HttpTransport
     /// <summary>A download that receives nothing for this long fails as a lost connection, and so frees its place.</summary>
     public static TimeSpan StallLimit { get; set; } = DefaultStallLimit;
 
+    /// <summary>
+    /// The clock that requests' time-outs and stall limits are counted on. A game whose time moves only when nothing is pending
+    /// counts them on its own time, so that how long its own server takes to answer on a busy machine changes nothing it does.
+    /// </summary>
+    public static TimeProvider Time { get; set; } = TimeProvider.System;
+
     /// <summary>Told the address and the duration of every <see cref="ClientRequest"/> that was answered.</summary>
     public static Action<Uri, TimeSpan>? RequestTimed { get; set; }
 

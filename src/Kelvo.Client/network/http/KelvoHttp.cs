@@ -53,6 +53,7 @@ public static class KelvoHttp
         HttpTransport.RequestTimed = null;
         HttpTransport.Proxy = null;
         HttpTransport.StallLimit = HttpTransport.DefaultStallLimit;
+        HttpTransport.Time = TimeProvider.System;
     }
 
     private static void ReportResponse(KelvoHttpRequest request, ClientResponse? response, RequestTrace trace)
