@@ -117,6 +117,10 @@ public sealed class GestureTests : ClientTest
         this.Swipe(card.WorldRect.Center, new Vector2(180, 0));
         Assert.Equal("down right up", string.Join(' ', heard));
 
+        // Every pointer event of the press is written down, the moves too, though they are weighed only at the release.
+        var written = Logged.Where(entry => entry.Message.Contains("pressPosition")).ToList();
+        Assert.True(written.Count > 2, $"{written.Count} pointer events written");
+
         heard.Clear();
         this.Swipe(new Vector2(200, 300), new Vector2(150, 0));
         Assert.Empty(heard);

@@ -6,7 +6,9 @@ namespace com.kelvo.ui.components;
 /// feed or destroy, no stencil or mask texture, and nothing to run outside the game. A shape follows its node's size
 /// each time it is drawn, so nothing is sent again on a resize or a few frames after showing; its outline is a width
 /// in units, not a scale of the shape; and the shine is drawn in its colour as it stands, so that colour is a
-/// see-through white rather than a solid one, which would blank the image as it passed.
+/// see-through white rather than a solid one, which would blank the image as it passed. The engine plays no clips by name,
+/// so the shine's sweep is worked out here from the game clock: there is no clip to name, no animation component to play
+/// it and no offset for it to move.
 /// </remarks>
 public class ImageWithRoundedCorners : Component
 {

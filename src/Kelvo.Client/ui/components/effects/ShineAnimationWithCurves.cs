@@ -12,12 +12,17 @@ public sealed class ShineAnimationWithCurves : Component
     public ShineAnimationWithCurves(Corners radius = default)
     {
         _image = ShineBand.Surface(radius).With(animationPlayer);
-        OverrideAnimationCurves(
-            Curve.Smooth((0, ShineBand.Start), (0.8f, ShineBand.End)),
-            Curve.Smooth((0, 0), (0.2f, 1), (0.6f, 1), (0.8f, 0)));
+        animationOffsetCurve = Curve.Smooth((0, ShineBand.Start), (0.8f, ShineBand.End));
+        imageOpacityCurve = Curve.Smooth((0, 0), (0.2f, 1), (0.6f, 1), (0.8f, 0));
+        HandCurvesToPlayer();
     }
 
     public SimpleAnimationPlayer animationPlayer { get; } = new();
+
+    /// <summary>Where the band is, from <see cref="ShineBand.Start"/> before the surface to <see cref="ShineBand.End"/> past it.</summary>
+    public Curve animationOffsetCurve { get; private set; }
+
+    public Curve imageOpacityCurve { get; private set; }
 
     public bool startsPlaying { get; init; }
 
@@ -29,8 +34,11 @@ public sealed class ShineAnimationWithCurves : Component
 
     public void SetAnimationSpeed(float speed) => animationPlayer.SetAnimationSpeed(speed);
 
-    public void OverrideAnimationCurves(Curve inAnimationOffsetCurve, Curve inImageOpacityCurve) =>
-        animationPlayer.SetCurvesAndActions([inAnimationOffsetCurve, inImageOpacityCurve], [UpdateAnimationOffset, UpdateImageOpacity]);
+    public void OverrideAnimationCurves(Curve inAnimationOffsetCurve, Curve inImageOpacityCurve)
+    {
+        (animationOffsetCurve, imageOpacityCurve) = (inAnimationOffsetCurve, inImageOpacityCurve);
+        HandCurvesToPlayer();
+    }
 
     protected override Node Build() => _image.Node;
 
@@ -41,6 +49,9 @@ public sealed class ShineAnimationWithCurves : Component
             Play();
         }
     }
+
+    private void HandCurvesToPlayer() =>
+        animationPlayer.SetCurvesAndActions([animationOffsetCurve, imageOpacityCurve], [UpdateAnimationOffset, UpdateImageOpacity]);
 
     private void UpdateAnimationOffset(float offset) => _image.Shine = ShineBand.At(offset, TintColor);
 

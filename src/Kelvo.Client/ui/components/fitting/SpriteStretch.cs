@@ -5,6 +5,8 @@ public sealed class SpriteStretch(Camera camera) : Component
 {
     public bool KeepAspectRatio { get; init; }
 
+    // Measured against the camera's whole view and the sprite's own size, not the view's corner and the sprite's scaled
+    // size, so that it covers the view wherever the camera stands and whatever scale the sprite had before.
     protected override void OnStart()
     {
         var scale = camera.View.Size / Node.Size;

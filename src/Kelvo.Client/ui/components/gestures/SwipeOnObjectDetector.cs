@@ -20,10 +20,16 @@ public sealed class SwipeOnObjectDetector : SwipeDetector, IPressHandler, IMoveH
         PointerDown?.Invoke();
     }
 
-    // A mouse also moves while it is not pressed.
+    // A mouse also moves while it is not pressed: only the moves of a press are written down and weighed.
     public void OnPointerMove(PointerEvent pointer)
     {
-        if (isEnabled && !detectSwipeOnlyAfterRelease)
+        if (!isEnabled)
+        {
+            return;
+        }
+
+        Log.Info(PointerDetector.GetPointerEventData(pointer));
+        if (!detectSwipeOnlyAfterRelease)
         {
             Follow(pointer);
         }
@@ -32,6 +38,7 @@ public sealed class SwipeOnObjectDetector : SwipeDetector, IPressHandler, IMoveH
     // The press ends here, so that the moves of a mouse that is no longer pressed are not taken for a swipe.
     public void OnPointerUp(PointerEvent pointer)
     {
+        Log.Info(PointerDetector.GetPointerEventData(pointer));
         if (isEnabled)
         {
             isEnabled = false;
@@ -49,7 +56,6 @@ public sealed class SwipeOnObjectDetector : SwipeDetector, IPressHandler, IMoveH
 
     private void Follow(PointerEvent pointer)
     {
-        Log.Info(PointerDetector.GetPointerEventData(pointer));
         _fingerDown = pointer.Position;
         CheckSwipe();
     }

@@ -4,8 +4,12 @@ namespace com.kelvo.ui.components;
 public abstract partial class BaseEndlessScrollController
 {
     /// <summary>Where an item for the start waits, unseen, for its content to settle, so that its size is true when it enters.</summary>
+    /// <remarks>
+    /// It waits over the view, drawn clear and letting every touch through, rather than beside the list: the view's mask
+    /// would hide it there just the same, and over the view it needs no place worked out from the list's size.
+    /// </remarks>
     private readonly Node bufferContainer = Box("Buffer").Pin(Anchor.TopLeft).Opacity(0).PassThrough()
-        .With(new LineLayout(scrollRect.Axis)).Also(buffer => (buffer.FitWidth, buffer.FitHeight) = (Fit.None, Fit.None));
+        .With(new LineLayout(scrollRect.Axis));
 
     private readonly Queue<BufferElement> elementsInBuffer = [];
 
@@ -29,7 +33,7 @@ public abstract partial class BaseEndlessScrollController
 
     public ItemDisposer? ItemAtTheEndDisposer { get; set; }
 
-    private IEnumerable<Node> Items => Container.Children.Skip(amountOfFixedItemsAtTheStart);
+    private IEnumerable<Node> Items => container.Children.Skip(amountOfFixedItemsAtTheStart);
 
     /// <summary>Counts from the first item after the headers, and includes those still waiting in the buffer.</summary>
     public Node? GetElementAt(int index)
@@ -106,7 +110,7 @@ public abstract partial class BaseEndlessScrollController
 
     private bool TryAdd(GetInstantiatedItem? provider, Action<Node> add)
     {
-        if (provider?.Invoke(Container) is not { } item)
+        if (provider?.Invoke(container) is not { } item)
         {
             return false;
         }
@@ -138,14 +142,14 @@ public abstract partial class BaseEndlessScrollController
 
     private void PlaceAtTheEnd(Node item)
     {
-        Container.AddChild(item).BringToFront();
+        container.AddChild(item).BringToFront();
         Settle(ref addingAtTheEndCounter, framesToWaitAfterAddingAtTheEnd);
     }
 
     // Measured once the list has laid the item out, so the shift is the room that it takes there.
     private void MoveToTheStart(Node item)
     {
-        Container.AddChild(item).SiblingIndex = amountOfFixedItemsAtTheStart;
+        container.AddChild(item).SiblingIndex = amountOfFixedItemsAtTheStart;
         Settle(ref addingAtTheStartCounter, framesToWaitAfterAddingAtTheStart);
         scrollRect.AccountForContainerSizeChangeFromStart(RoomOf(item));
     }

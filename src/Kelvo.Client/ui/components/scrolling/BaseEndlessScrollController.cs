@@ -34,7 +34,9 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
     public bool IsWaitingForLayoutToRecalculate =>
         addingAtTheStartCounter > 0 || addingAtTheEndCounter > 0 || removingAtTheStartCounter > 0 || removingAtTheEndCounter > 0;
 
-    private Node Container => scrollRect.Content;
+    private Node viewport => scrollRect.Viewport;
+
+    private Node container => scrollRect.Content;
 
     private float ContentLengths => IsHorizontal ? scrollRect.ContainerToViewportWidthRatio : scrollRect.ContainerToViewportHeightRatio;
 
@@ -80,7 +82,7 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
     // The line keeps stretching its items across: here a centred item would no longer fill the line, as a list's items do.
     private void EnsureLineLayout()
     {
-        var present = Container.Get<LineLayout>();
+        var present = container.Get<LineLayout>();
         if (present?.Direction == scrollRect.Axis)
         {
             return;
@@ -88,7 +90,7 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
 
         present?.Enabled = false;
         present?.Remove();
-        var line = Container.Add(new LineLayout(scrollRect.Axis));
+        var line = container.Add(new LineLayout(scrollRect.Axis));
         if (present is not null)
         {
             CopySettings(present, line);
@@ -102,16 +104,22 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
         (to.ExpandsChildren, to.UsesChildScale) = (from.ExpandsChildren, from.UsesChildScale);
     }
 
-    /// <summary>An item waiting in the buffer is laid out as it will be in the list: in a line of the same settings and size.</summary>
+    /// <summary>
+    /// An item waiting in the buffer is laid out as it will be in the list: in a line of the same settings, as wide (or as
+    /// high) as the list across it, and as long as its items along it, so that none of them grows into spare room.
+    /// </summary>
     private void LayOutBufferAsContainer()
     {
-        var (line, buffer) = (Container.Get<LineLayout>()!, bufferContainer.Get<LineLayout>()!);
+        var (line, buffer) = (container.Get<LineLayout>()!, bufferContainer.Get<LineLayout>()!);
         CopySettings(line, buffer);
         (buffer.Align, buffer.Justify) = (line.Align, line.Justify);
+        (bufferContainer.FitWidth, bufferContainer.FitHeight) = (container.FitWidth, container.FitHeight);
         FitBuffer();
     }
 
-    private void FitBuffer() => bufferContainer.Size = Container.Size;
+    private void FitBuffer() => bufferContainer.Size = IsHorizontal
+        ? bufferContainer.Size with { Y = container.Size.Y }
+        : bufferContainer.Size with { X = container.Size.X };
 
     private void FillInitially()
     {
@@ -149,11 +157,11 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
 
     private void Settle(ref int counter, int frames)
     {
-        scrollRect.Viewport.LayOutNow();
+        viewport.LayOutNow();
         counter = frames;
     }
 
     /// <summary>The room that an item of the container takes, with the gap beside it.</summary>
     private Vector2 RoomOf(Node item) =>
-        item.Size + new Vector2(Container.Children.Count > 1 ? Container.Get<LineLayout>()?.Gap ?? 0 : 0);
+        item.Size + new Vector2(container.Children.Count > 1 ? container.Get<LineLayout>()?.Gap ?? 0 : 0);
 }

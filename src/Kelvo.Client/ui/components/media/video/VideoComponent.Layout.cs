@@ -1,3 +1,5 @@
+using com.kelvo.ui.navigation;
+
 namespace com.kelvo.ui.components;
 
 public sealed partial class VideoComponent
@@ -5,7 +7,7 @@ public sealed partial class VideoComponent
     private const float PlayButtonSize = 64;
 
     private VideoPlayer _videoPlayer;
-    private Spinner _loadingUI;
+    private LoadingUI _loadingUI;
     private Node _failure;
     private VideoBuffer _videoBuffer;
     private Button _screenButton;
@@ -40,7 +42,7 @@ public sealed partial class VideoComponent
                     _progressLine = ProgressLine(),
                     _controlsCanvasGroup = Controls(),
                     _watchAgainPanelCanvasGroup = EndPanel()),
-                _loadingUI = new Spinner().Pin(Anchor.Center),
+                _loadingUI = new LoadingUI(),
                 _failure = Failure(),
                 (_closeButton = RoundButton("CloseVideo", Icons.Close, Close)).Pin(Anchor.TopRight, Space.L, Space.L)))
             .Background(Palette.Night).Opacity(0);

@@ -28,7 +28,7 @@ public sealed partial class VideoComponent : Component
         _watchAgainButton.Text = data.WatchAgainCta.IsNullOrEmpty() ? LocalizedTexts.WATCH_AGAIN_BUTTON : data.WatchAgainCta;
         Reset();
         Fade(Node, visible: true);
-        _loadingUI.Node.Active = true;
+        _loadingUI.ShowLoadingUI();
         _download = new DownloadRequest(data.VideoUrl) { StallRetries = StallRetries };
         _videoPlayer.Prepare(Fetch(_download));
     }
@@ -59,6 +59,9 @@ public sealed partial class VideoComponent : Component
         // fetched and prepared again.
         _videoPlayer.Time = _slider.Value = 0;
         ShowDecorations(false);
+
+        // Its button stops answering at once, while the panel still fades: a second tap would start the film over and
+        // tell the watch-again signal twice.
         _watchAgainPanelCanvasGroup.Interactable = false;
         Fade(_watchAgainPanelCanvasGroup, visible: false).OnComplete(_watchAgainPanelCanvasGroup.Hide);
         Fade(_progressLine, visible: true);
@@ -133,7 +136,7 @@ public sealed partial class VideoComponent : Component
     private void OnPrepared()
     {
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Video, "Video prepared completed.");
-        _loadingUI.Node.Active = false;
+        _loadingUI.HideLoadingUI();
 
         // The player fits the picture into its node itself, keeping its proportions, so no measures are set here.
         _zoomButton.SetActive(_videoPlayer.VideoSize.Y < _videoPlayer.VideoSize.X);
@@ -165,7 +168,7 @@ public sealed partial class VideoComponent : Component
     private void OnFailed(string reason)
     {
         KelvoLogger.LogError(KelvoLoggerFeatureTypes.Video, $"The video could not be played: {reason}", this);
-        _loadingUI.Node.Active = false;
+        _loadingUI.HideLoadingUI();
         Conceal(_componentCanvas);
         _failure.Active = true;
     }
