@@ -85,4 +85,19 @@ public sealed class ProfileLogoTests : BackendTest
 
         Assert.Equal((Rgba.Clear, Rgba.White), (withPicture, mark.Color));
     }
+
+    [Fact]
+    public void ThePictureCanBeResizedWithinItsFrameWhileTheGamesMarkKeepsItsSize()
+    {
+        var portrait = Badge.Node.Find("Portrait")!;
+        Step();
+        var mark = portrait.Children[0].WorldRect;
+
+        Badge.UpdateprofileImageSize(new Vector4(6, 8, -6, -4));
+        Step();
+
+        var picture = Badge.Node.Find("ProfilePicture")!;
+        Assert.Equal((new Vector2(6, 8), new Vector2(-6, -4)), (picture.OffsetMin, picture.OffsetMax));
+        Assert.Equal(mark, portrait.Children[0].WorldRect);
+    }
 }

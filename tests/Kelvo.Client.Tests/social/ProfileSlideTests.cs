@@ -33,11 +33,15 @@ public sealed class ProfileSlideTests : ClientTest
     [InlineData(-150, "")]
     public void OnlyAnUpwardMovementOfMoreThanTheThresholdSlidesTheCardUp(float travel, string expected)
     {
-        Detector();
+        var detector = Detector();
+        var movements = new List<float>();
+        detector.OnSwipeUpInputDetected += () => movements.Add(detector.GetVerticalMovement());
 
         this.Swipe(OnUpArea, new Vector2(0, travel));
 
         Assert.Equal(expected, string.Join(' ', _heard));
+        // The swipe is heard while the gesture that made it can still be measured; its positions are cleared after.
+        Assert.All(movements, movement => Assert.True(movement > detector.swipeThreshold));
     }
 
     [Fact]

@@ -79,6 +79,7 @@ public sealed partial class ChallengeView
         EndTween?.Invoke(DataIndex, DataIndex);
     }
 
+    // Both notes close: the card may now show another challenge than the one whose note the player opened.
     private void ShowCollapseState(HomeFeedChallengeData tile, bool hasFiveStar)
     {
         ClosePopups();
@@ -100,6 +101,7 @@ public sealed partial class ChallengeView
         }
     }
 
+    // The notes close with the buttons: the card is leaving the feed, and a note left open would fade and fold away with it.
     public void HideButton()
     {
         ClosePopups();

@@ -26,6 +26,8 @@ public sealed partial class ChallengeView : IFileRequest
     public void OnFileFailed(FileTask fileTask)
     {
         _fileTask = null;
+        UpdateImage();
+        // Nothing is on its way any more.
         _loadingIcon.Node.Active = false;
     }
 
@@ -56,6 +58,7 @@ public sealed partial class ChallengeView : IFileRequest
     /// <summary>Shows the cover that the feed already holds for the challenge, or fetches it.</summary>
     public void LoadImage(HomeFeedChallengeData tile)
     {
+        // A download asked for by the card's last tile would answer with that tile's cover.
         CancelDownload();
         if (SharedCover(tile) is { } shared)
         {
@@ -72,6 +75,8 @@ public sealed partial class ChallengeView : IFileRequest
     public void DownloadImage(HomeFeedChallengeData tile)
     {
         var (id, version) = (tile.ChallengeModel.Id, tile.ChallengeModel.imageVersion);
+        // The built-in cover is the tile's own as well as the feed's: left only in the feed's table, the card would show no
+        // cover until it was next filled.
         if (tile.ChallengeModel.IsTutorial && ChallengeManager.GetTutorialChallengeTextureFromResources(id) is { } builtIn)
         {
             Adopt(tile, builtIn);
@@ -118,6 +123,14 @@ public sealed partial class ChallengeView : IFileRequest
         tile.challengeTexture = cover;
         tile.onTextureLoaded?.Invoke(tile.ChallengeModel.Id, cover);
         UpdateImage(tile);
+    }
+
+    public void UpdateImage()
+    {
+        if (Data is { } tile)
+        {
+            UpdateImage(tile);
+        }
     }
 
     // The spinner stays while the card has no cover, so a slow download reads as one on its way.

@@ -14,7 +14,10 @@ public sealed partial class ChallengeView
     // Deep from the title down, since the cover lines have to stand on white marble as well as on a night sky.
     private static readonly Gradient Scrim = new(Palette.Night.WithAlpha(0), Palette.Night.WithAlpha(0.8f), Anchor.Top, new(0.5f, 0.3f));
 
-    private readonly ImageWithRoundedCorners _shine = new() { hasOutline = false, tintColor = Palette.GoldLight.WithAlpha(0.55f) };
+    // The shine runs over the play button rather than the whole frame: it draws the eye to the one thing on the card to tap,
+    // and a sweep of gold across a photographed cover would read as a flaw in the picture.
+    private readonly ImageWithRoundedCorners _imageWithRoundedCorners =
+        new() { hasOutline = false, tintColor = Palette.GoldLight.WithAlpha(0.55f) };
     private readonly ChallengeViewTierRewards _tierRewards = new();
     private readonly ChallengeViewTierRewardsGiftBox _giftBox = new();
     private Node _card;
@@ -56,7 +59,7 @@ public sealed partial class ChallengeView
                         _rewardTiersButton = PrizeButton("RewardTiers", Icons.Trophy, ToggleReward),
                         _giftBoxButton = PrizeButton("FiveStarGift", Icons.Gift, ToggleGiftbox)),
                     Spacer(),
-                    _playSlot = Box("PlaySlot", _playButton = Pill("Play", "", PillStyle.Light, OnPlay).With(_shine))
+                    _playSlot = Box("PlaySlot", _playButton = Pill("Play", "", PillStyle.Light, OnPlay).With(_imageWithRoundedCorners))
                         .Sized(PlayButtonWidth, Space.ButtonHeight))
                     .High(Space.ButtonHeight).DockBottom(Space.L),
                 _tierRewardsPopup = Note("RewardTiersPopup", LocalizedTexts.TIER_REWARDS_TITLE, _tierRewards),

@@ -1,5 +1,4 @@
 using com.kelvo.analytics;
-using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.tutorial;
 using com.kelvo.ui.components;
@@ -9,9 +8,7 @@ namespace com.kelvo.social;
 /// <summary>A challenge in the home feed, set like a magazine's cover, with the time left, its rewards and the way in.</summary>
 public sealed partial class ChallengeView : BaseScrollerCellView
 {
-    private const float GiftBoxScore = 5;
     private const int LiftedPlayButtonOrder = 7;
-    private const float RevealSeconds = 0.3f;
 
     private static readonly TimeSpan LastHour = TimeSpan.FromMinutes(60);
 
@@ -33,6 +30,7 @@ public sealed partial class ChallengeView : BaseScrollerCellView
 
             _data = value;
             _isTimeUp = false;
+            // A recycled card may have been put away by its last tile's departure; the tile it is given now is shown.
             _card.Active = value is not null;
             if (value is { } tile)
             {
@@ -68,6 +66,8 @@ public sealed partial class ChallengeView : BaseScrollerCellView
         }
 
         _remainingTime = GetRemainingTime(tile);
+        // The time is written before a time-up is handled: the departure may hand this card to another tile at once, which
+        // must not be given this one's time.
         ShowTime(_remainingTime);
         if (_remainingTime <= TimeSpan.Zero && !_isTimeUp)
         {
@@ -81,17 +81,6 @@ public sealed partial class ChallengeView : BaseScrollerCellView
     {
         OnPlayButtonClicked();
         ClosePopups();
-    }
-
-    public void ToggleReward() => Toggle(_tierRewardsPopup, _giftBoxPopup);
-
-    public void ToggleGiftbox() => Toggle(_giftBoxPopup, _tierRewardsPopup);
-
-    public void ClosePopups()
-    {
-        _tierRewardsPopup.ImmediateHide();
-        _giftBoxPopup.ImmediateHide();
-        _closePopups.Active = false;
     }
 
     /// <summary>The node that the tutorial points at: as large as the button, and free to take a tooltip as its child.</summary>
@@ -108,14 +97,15 @@ public sealed partial class ChallengeView : BaseScrollerCellView
 
     public void DeActivatePlayButton() => _playSlot.Sorting = null;
 
-    public void PlayAnimation() => _shine.Play();
+    public void PlayAnimation() => _imageWithRoundedCorners.Play();
 
-    public void StopAnimation() => _shine.Stop();
+    public void StopAnimation() => _imageWithRoundedCorners.Stop();
 
     protected override void OnEnabled()
     {
         HomeFeedContainer.onTimerUpdate.AddListener(UpdateTimer);
         ClosePopups();
+        // Switching off cancelled any cover on its way, so a card shown again without its cover asks for it again.
         if (Data is { } tile && IsShown)
         {
             LoadImage(tile);
@@ -180,54 +170,11 @@ public sealed partial class ChallengeView : BaseScrollerCellView
 
     public void ShowTimer() => _timeBackground.Alpha = 1;
 
-    public void SetupRewards(HomeFeedChallengeData tile)
-    {
-        var challenge = tile.ChallengeModel;
-        var hasRewards = challenge.HasRewards();
-        if (hasRewards)
-        {
-            _tierRewards.Setup(challenge, tile.RewardTierModels);
-        }
-
-        _challengeRewardContainer.Active = hasRewards;
-    }
-
-    /// <summary>The last tier that reaches five stars names the gift; true when the gift box table has it.</summary>
-    private bool SetupFiveStarGift(ChallengeModel challenge) =>
-        challenge.RewardGroupMergedTiers.LastOrDefault(tier => tier.MinFinalScore >= GiftBoxScore) is { } topTier
-        && _giftBox.Setup(topTier.GiftBoxId);
-
     private void ShowTime(TimeSpan remaining)
     {
         _timeLabel.Text = LocalizedTexts.TIME_UTILS_ENDS_IN + DurationToStringHelper.GetTime(remaining);
         // Set both ways: a recycled card may last have shown a challenge in its final hour.
         _timeBackground.Backdrop().Color = remaining <= LastHour ? ColorExtensions.ErrorColor : Smoke;
-    }
-
-    private void Toggle(ChallengeViewTierRewardsPopup popup, ChallengeViewTierRewardsPopup other)
-    {
-        other.Hide();
-        popup.ToggleVisibility();
-        _closePopups.Active = popup.IsVisible;
-        if (popup.IsVisible)
-        {
-            BringIntoSight(popup.Node);
-        }
-    }
-
-    // A card scrolled half under the top bar would open its note beneath the bar: the feed glides until the note is in sight. The
-    // note grows from nothing, so its place is taken at its full size.
-    private void BringIntoSight(Node note)
-    {
-        if (Node.Parent?.GetInParents<ScrollView>() is not { } feed)
-        {
-            return;
-        }
-
-        var growing = note.Scale;
-        note.Scale = Vector2.One;
-        feed.Reveal(note, RevealSeconds, Space.M);
-        note.Scale = growing;
     }
 
     public void OnPlayButtonClicked()

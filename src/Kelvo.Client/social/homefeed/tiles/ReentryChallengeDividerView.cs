@@ -6,6 +6,9 @@ public sealed class ReentryChallengeDividerView : HomeFeedTileView<ReentryChalle
     private readonly Label _title = Label(Font.Title);
     private readonly Label _description = Label(Font.Small, color: Palette.InkSoft).Centered().Lines(2);
 
+    /// <summary>The divider shown.</summary>
+    public ReentryChallengeDividerData? reentryChallengeDividerData => Data;
+
     protected override void Show(ReentryChallengeDividerData tile) => (_title.Text, _description.Text) = (tile.Title, tile.Description);
 
     protected override Node Build() =>

@@ -2,8 +2,10 @@ namespace com.kelvo.social;
 
 public sealed partial class ProfileLogo
 {
-    private readonly ProfileImageCloseupController _profileImage = new();
-    private Node _portrait = null!;
+    private readonly ProfileImageCloseupController _profileImageCloseupController = new();
+
+    /// <summary>The player's picture, which the close-up controller crops.</summary>
+    private Node profileImage => _profileImageCloseupController.Node;
 
     /// <summary>The game's mark, which shows while the player has no picture.</summary>
     private Picture logoImage = null!;
@@ -24,7 +26,7 @@ public sealed partial class ProfileLogo
         Box("ProfileLogo",
             new Ring { Color = Palette.Hairline.WithAlpha(0.6f), Thickness = RingThickness },
             radialProgressImage.Also(ring => ring.Thickness = RingThickness),
-            _portrait = Box("Portrait", logoImage = DefaultPortrait(), _profileImage.Hidden())
+            Box("Portrait", logoImage = DefaultPortrait(), _profileImageCloseupController.Hidden())
                 .Background(Palette.GoldWash, Corners.Round).PassThrough().Overlay(RingThickness * 1.75f),
             ExperiencePill = Badge("Experience", Palette.Paper, Emblem(Icons.GoldStar, 14), xpText)
                 .Shadowed().Pin(Anchor.Center, y: -size / 2).Hidden())

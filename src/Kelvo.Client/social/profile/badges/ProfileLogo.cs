@@ -46,12 +46,12 @@ public sealed partial class ProfileLogo(float size = 96) : Component
         logoImage.Color = Rgba.White;
         var player = currentPlayer =
             Player ?? (localPlayerOnly ? GlobalPlayer.Instance.playerProfile : GlobalPlayer.Instance.currentProfile);
-        _profileImage.Node.Active = player.playerProfileSprite is not null;
+        profileImage.Active = player.playerProfileSprite is not null;
         if (player.playerProfileSprite is { } picture)
         {
             logoImage.Color = Rgba.Clear;
             var closeUp = PlayerProfileService.IsCloseUpChallenge(player.profileChallengeEntry);
-            _profileImage.UpdateProfilePictureView(picture, closeUp, _normalOffsetVector, _closeUpsetVector);
+            _profileImageCloseupController.UpdateProfilePictureView(picture, closeUp, _normalOffsetVector, _closeUpsetVector);
         }
 
         if (!isUpdatingRadialProgressExternally)
@@ -75,9 +75,12 @@ public sealed partial class ProfileLogo(float size = 96) : Component
 
     public void SetTextAnchoredPosition(float aPosX, float aPosY) => ExperiencePill.AnchoredPosition = new Vector2(aPosX, aPosY);
 
-    /// <summary>Moves the picture's lower left corner to (X, Y) and its upper right one to (Z, W), from those of the badge.</summary>
+    /// <summary>
+    /// Moves the picture's lower left corner to (X, Y) and its upper right one to (Z, W), from those of its round frame; the
+    /// game's mark, which stands in for a missing picture, keeps its size.
+    /// </summary>
     public void UpdateprofileImageSize(Vector4 offsets) =>
-        (_portrait.OffsetMin, _portrait.OffsetMax) = (new Vector2(offsets.X, offsets.Y), new Vector2(offsets.Z, offsets.W));
+        (profileImage.OffsetMin, profileImage.OffsetMax) = (new Vector2(offsets.X, offsets.Y), new Vector2(offsets.Z, offsets.W));
 
     // The one GlobalPlayer is read wherever it is needed, so the badge keeps no reference to it.
     protected override void OnEnabled()

@@ -21,6 +21,7 @@ public sealed partial class ProfileLogoExtended(float size = 144) : Component
     private readonly Rgba _experienceInLevelColor = new(0, 0, 0, 1);
     private readonly Rgba _fullExperienceInLevelColor = new(0.5f, 0.5f, 0.5f, 1);
 
+    // The one GlobalPlayer is read wherever it is needed, as the badge reads it, so no reference to it is kept here.
     private PlayerProfile? _currentPlayer;
     private float _expStarCenterCurrRot = 1;
     private float _expStarCenterCurrAbsRot = 1;

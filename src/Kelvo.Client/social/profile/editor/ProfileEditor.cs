@@ -107,6 +107,8 @@ public sealed partial class ProfileEditor : Component
         TopNavController.Instance?.Hide();
     }
 
+    // The top bar comes back by whatever way the page is left, not only by closing it: the picture picker finds its way back
+    // here through the bar's back button.
     protected override void OnDisabled()
     {
         RemoveListeners();

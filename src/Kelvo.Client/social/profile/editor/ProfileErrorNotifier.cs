@@ -73,6 +73,7 @@ public sealed partial class ProfileErrorNotifier : Component
         Node.Active = true;
     }
 
+    /// <remarks>A banner still on its way ends here, so that it does not slide back over the page that has just put it away.</remarks>
     public void ResetNotificationPosition()
     {
         _banner?.Stop();

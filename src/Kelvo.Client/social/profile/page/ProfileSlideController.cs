@@ -38,7 +38,10 @@ public sealed class ProfileSlideController(
         Slide(up: false);
     }
 
-    /// <remarks>A click with no look under it changes nothing, so <see cref="galleryItem"/> keeps the last look clicked.</remarks>
+    /// <remarks>
+    /// A click with no look under it changes nothing, so <see cref="galleryItem"/> keeps the last look clicked. A hit is the
+    /// innermost node under the pointer, such as a look's photo, so the look is sought from there up through its parents.
+    /// </remarks>
     public void ClickedOnProfileGallery(PointerEvent eventData)
     {
         if (HitTest.All(eventData.Position).Select(hit => hit.GetInParents<ProfileGalleryItem>())

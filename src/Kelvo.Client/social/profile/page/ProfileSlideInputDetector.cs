@@ -108,11 +108,12 @@ public sealed class ProfileSlideInputDetector : Component, IWheelHandler
             }
 
             Area.ResetInput();
-            Owner.pointerDownPosition = Owner.pointerPosition = Vector2.Zero;
             if (Math.Sign(travel) == Direction)
             {
                 Swipe();
             }
+
+            Owner.pointerDownPosition = Owner.pointerPosition = Vector2.Zero;
         }
     }
 }
