@@ -9,7 +9,7 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
     private const float ButtonHeight = 56;
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Debug_Menu;
 
-    // The one cheat client of the whole game; its own type keeps it, so that a fresh run can start without it.
+    // The one cheat client of the whole game: its own type keeps it and makes it the first time it is asked for.
     private readonly DebugAPI _debugAPI = DebugAPI.Shared;
     private readonly DebugParamsController _debugParamsController = forms;
     private readonly Dictionary<string, DebugButton> buttons = [];
