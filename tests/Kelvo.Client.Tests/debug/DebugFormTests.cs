@@ -1,6 +1,5 @@
 using com.kelvo.debug;
 
-
 namespace com.kelvo.tests.debug;
 
 public sealed class DebugFormTests : ClientTest
@@ -30,6 +29,21 @@ public sealed class DebugFormTests : ClientTest
         var (index, list) = choice.GetResult<(int, List<string>)>();
         Assert.Equal((0, true), (index, ReferenceEquals(options, list)));
         Assert.Equal("", Stage.FindAll<TextField>().Single(field => field.Node.Name == "Empty").Text);
+    }
+
+    [Fact]
+    public void AFormOpenedAfterTheLastWasClosedShowsOnlyItsOwnRows()
+    {
+        _forms.Initialize(_ => { }, new InputParam("Old", "", "7"), new ToggleParam("Gone", true));
+        Step();
+        _forms.Close();
+        Step();
+
+        _forms.Initialize(_ => { }, new InputParam("New", ""));
+        Step();
+
+        Assert.Equal(["New"], Stage.FindAll<TextField>(includeInactive: true).Select(field => field.Node.Name));
+        Assert.Empty(Stage.FindAll<DebugToggle>(includeInactive: true));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using com.kelvo.debug;
+using com.kelvo.gamedata;
 using com.kelvo.photoshoot;
 using com.kelvo.platform;
 
@@ -37,6 +38,26 @@ public sealed class DebugMenuTests : BackendTest
         Assert.Equal("Use Client Conflict Grid True", Labels()[5]);
         PressButton(5);
         Assert.Equal("Use Client Conflict Grid False", Labels()[5]);
+    }
+
+    [Fact]
+    public void EachSwitchWritesItsNewStateOnItsOwnButtonWhenTapped()
+    {
+        var resolution = Labels().FindIndex(label => label.StartsWith("Avatar Bake Res: Auto (", StringComparison.Ordinal));
+        Assert.Equal(
+            ["Avatar Bake Res: Force 512", "Avatar Bake Res: Force 1k", "Avatar Bake Res: Force 2k", "Avatar Bake Res: Force 4k",
+                Labels()[resolution]],
+            Enumerable.Range(0, 5).Select(_ => Tapped(resolution)).ToList());
+
+        var error = Labels().FindIndex(label => label.StartsWith("Debug Error\n", StringComparison.Ordinal));
+        var first = Labels()[error];
+        var names = Enum.GetNames<GameErrorCodes>();
+        Assert.Equal("Debug Error\n" + names[1].Replace('_', '\n'), Tapped(error));
+        Assert.Equal(first, Enumerable.Range(1, names.Length - 1).Select(_ => Tapped(error)).ToList()[^1]);
+
+        var bakeMode = Labels().IndexOf("Avatar Bake Mode: ?");
+        Assert.Equal("Avatar Bake Mode: ?", Tapped(bakeMode));
+        Assert.Equal("Avatar Bake Mode: ? Button", Buttons[bakeMode].Node.Name);
     }
 
     [Theory]
@@ -149,6 +170,12 @@ public sealed class DebugMenuTests : BackendTest
 
     private static List<string> Labels() =>
         [.. Buttons.Select(button => button.Node.GetAllInChildren<Label>(false).Single().PlainText)];
+
+    private string Tapped(int index)
+    {
+        PressButton(index);
+        return Labels()[index];
+    }
 
     private static T Field<T>(string name)
         where T : Component => Stage.FindAll<T>().Single(field => field.Node.Name == name);

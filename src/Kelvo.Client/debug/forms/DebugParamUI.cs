@@ -8,60 +8,60 @@ public abstract class DebugParamUI : Component
     public abstract void Initialize(DebugParam param);
 }
 
-/// <summary>A row that shows parameters of one kind, and stays as its template made it when handed another.</summary>
-public abstract class DebugParamUI<TParam> : DebugParamUI
-    where TParam : DebugParam
-{
-    protected TParam? Param { get; private set; }
-
-    public sealed override void Initialize(DebugParam param)
-    {
-        Param = param as TParam;
-        if (Param is not null)
-        {
-            Show(Param);
-        }
-    }
-
-    protected abstract void Show(TParam param);
-}
-
-public sealed class DebugDropDown : DebugParamUI<DropDownParam>
+// Only the form makes rows, and it hands each a parameter of the row's own kind; a row handed another kind stays as it was built.
+public sealed class DebugDropDown : DebugParamUI
 {
     private readonly Dropdown _dropdown = Choice("DebugChoice");
     private readonly Label _titleText = Heading("");
+    private DropDownParam? _dropDownParam;
 
-    protected override void Show(DropDownParam param) => param.SetUI(_titleText, _dropdown);
+    public override void Initialize(DebugParam param)
+    {
+        _dropDownParam = param as DropDownParam;
+        _dropDownParam?.SetUI(_titleText, _dropdown);
+    }
 
     protected override Node Build() => Column("DebugDropDown", gap: Space.XS, _titleText, _dropdown);
 }
 
-public sealed class DebugInput : DebugParamUI<InputParam>
+public sealed class DebugInput : DebugParamUI
 {
     private readonly Label _titleText = Heading("");
     private readonly TextField _inputField = Field("DebugField");
+    private readonly Label _placeholderText;
+    private InputParam? _inputParam;
 
-    protected override void Show(InputParam param) => param.SetUI(_titleText, _inputField, _inputField.Placeholder);
+    public DebugInput() => _placeholderText = _inputField.Placeholder;
+
+    public override void Initialize(DebugParam param)
+    {
+        _inputParam = param as InputParam;
+        _inputParam?.SetUI(_titleText, _inputField, _placeholderText);
+    }
 
     protected override Node Build() => Column("DebugInput", gap: Space.XS, _titleText, Framed(_inputField));
 }
 
-public sealed class DebugSlider : DebugParamUI<SliderParam>
+public sealed class DebugSlider : DebugParamUI
 {
     private readonly Label _titleText = Heading("");
     private readonly Label _valueText = Label(Font.Figures, "0");
     private Slider _slider = null!;
+    private SliderParam? _sliderParam;
 
-    protected override void Show(SliderParam param)
+    public override void Initialize(DebugParam param)
     {
-        param.SetUI(_titleText, _slider);
+        if ((_sliderParam = param as SliderParam) is { } slider)
+        {
+            slider.SetUI(_titleText, _slider);
 
-        // Written at once as well as on every change, so that the row never shows a figure that the slider does not hold.
-        OnValueChange(_slider.Value);
+            // Written at once as well as on every change, so that the row never shows a figure that the slider does not hold.
+            OnValueChange(_slider.Value);
+        }
     }
 
     /// <summary>Shows the value as the parameter will hand it over.</summary>
-    public void OnValueChange(float value) => _valueText.Text = $"{Param?.ValueOf(value) ?? value}";
+    public void OnValueChange(float value) => _valueText.Text = $"{_sliderParam?.ValueOf(value) ?? value}";
 
     protected override Node Build()
     {

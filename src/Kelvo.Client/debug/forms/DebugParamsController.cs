@@ -47,7 +47,7 @@ public sealed class DebugParamsController : Component
         _allParams.OfType<IDisposable>().ToList().ForEach(parameter => parameter.Dispose());
         _allParams.Clear();
         _onSubmit = null;
-        _paramUIs.Where(row => row.IsLive).ToList().ForEach(row => row.Node.Destroy());
+        _paramUIs.Where(row => !row.IsDestroyed).ToList().ForEach(row => row.Node.Destroy());
         _paramUIs.Clear();
     }
 

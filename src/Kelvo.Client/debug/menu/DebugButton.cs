@@ -3,16 +3,13 @@ namespace com.kelvo.debug;
 /// <summary>A tile of the debug menu: a plain action, or a switch that shows its state in its label.</summary>
 public sealed class DebugButton : Component
 {
+    // The label is built with the tile, so every button has one.
     private readonly Label _title = Label(Font.Caption).Centered().Verbatim().Lines(4);
     private Button _button = null!;
     private Shape _image = null!;
 
-    /// <summary>Flips the switch if it was clicked, and gives the label for its state.</summary>
-    /// <remarks>
-    /// The switch gives its label back rather than writing it on the button it would be handed: the button writes it, so that no
-    /// switch can flip without its label following.
-    /// </remarks>
-    public delegate string OnClickAdvanced(bool clicked);
+    /// <summary>A switch's callback: it flips its switch if it was clicked, and writes the label for its state on the button.</summary>
+    public delegate void OnClickAdvanced(DebugButton button, bool clicked);
 
     public bool bOnClickAdvanced { get; private set; }
 
@@ -23,10 +20,12 @@ public sealed class DebugButton : Component
         _button.Clicked += action;
     }
 
-    /// <summary>The switch's callback gives the label for its state, which the button then shows.</summary>
+    /// <summary>A switch's tap flips it and writes its label; the first label is written at once and names the button.</summary>
     public void InitializeAdvanced(OnClickAdvanced callback)
     {
-        Initialize(callback(clicked: false), () => SetTitle(callback(clicked: true)));
+        _button.Clicked += () => callback(this, clicked: true);
+        callback(this, clicked: false);
+        SetGOName(_title.Text + " Button");
         bOnClickAdvanced = true;
         SetColor(Palette.GoldWash);
     }

@@ -176,7 +176,10 @@ public sealed partial class DebugUserInterface
         }
     }
 
-    /// <summary>The script driver is this game's test automation; it is started from the command line and has no dialogue.</summary>
+    /// <summary>
+    /// The script driver is this game's test automation; it is started from the command line and has no dialogue, so there is
+    /// no dialogue object, nor its "Dialog" child, to find.
+    /// </summary>
     private void OpenTestAutomationDialog() => ShowText("The script driver has no dialogue. Start the game with --script FILE.");
 
     private Task ResetFunds() => Announced("ResetFunds", _debugAPI.ResetFundProgress);

@@ -41,37 +41,41 @@ public sealed partial class DebugUserInterface
 
     private static string EnabledText(bool isEnabled) => isEnabled ? "Enabled" : "Disabled";
 
-    private static string ToggleItemConflicts(bool clicked) =>
-        $"Use Client Conflict Grid {CategoriesRepository.bUseClientConfllictGrid ^= clicked}";
+    private static void ToggleItemConflicts(DebugButton button, bool clicked) =>
+        button.SetTitle($"Use Client Conflict Grid {CategoriesRepository.bUseClientConfllictGrid ^= clicked}");
 
-    private static string ToggleItemLoadingSystm(bool clicked) => $"FileManager Item Loading {FileManager.bUseForItems ^= clicked}";
+    private static void ToggleItemLoadingSystm(DebugButton button, bool clicked) =>
+        button.SetTitle($"FileManager Item Loading {FileManager.bUseForItems ^= clicked}");
 
-    private static string ToggleAvatarLoadingSystm(bool clicked) => $"FileManager Avatar Loading {FileManager.bUseForAvatar ^= clicked}";
+    private static void ToggleAvatarLoadingSystm(DebugButton button, bool clicked) =>
+        button.SetTitle($"FileManager Avatar Loading {FileManager.bUseForAvatar ^= clicked}");
 
-    private static string ToggleFileManagerGiftboxLoading(bool clicked) =>
-        $"FileManager Giftbox Loading {FileManager.bUseForGiftbox ^= clicked}";
+    private static void ToggleFileManagerGiftboxLoading(DebugButton button, bool clicked) =>
+        button.SetTitle($"FileManager Giftbox Loading {FileManager.bUseForGiftbox ^= clicked}");
 
-    private static string ToggleHiResMode(bool clicked) => $"Res Manager Force HiRes {ResolutionManager.bForceHiRes ^= clicked}";
+    private static void ToggleHiResMode(DebugButton button, bool clicked) =>
+        button.SetTitle($"Res Manager Force HiRes {ResolutionManager.bForceHiRes ^= clicked}");
 
-    private static string UseOldPopup(bool clicked) => $"Debug Use Old Popup {DebugErrorCodeTester.useOldPopup ^= clicked}";
+    private static void UseOldPopup(DebugButton button, bool clicked) =>
+        button.SetTitle($"Debug Use Old Popup {DebugErrorCodeTester.useOldPopup ^= clicked}");
 
-    private static string ToggleInputTracker(bool clicked) =>
-        ((InputTracker.Instance.SystemEnabled ^= clicked) ? "Disable" : "Enable") + " Input Tracker";
+    private static void ToggleInputTracker(DebugButton button, bool clicked) =>
+        button.SetTitle(((InputTracker.Instance.SystemEnabled ^= clicked) ? "Disable" : "Enable") + " Input Tracker");
 
-    private static string ToggleDebugError(bool clicked)
+    private static void ToggleDebugError(DebugButton button, bool clicked)
     {
         DebugErrorCodeTester.gameErrorCode = clicked ? After(DebugErrorCodeTester.gameErrorCode) : DebugErrorCodeTester.gameErrorCode;
-        return "Debug Error\n" + DebugErrorCodeTester.gameErrorCode.ToString().Replace('_', '\n');
+        button.SetTitle("Debug Error\n" + DebugErrorCodeTester.gameErrorCode.ToString().Replace('_', '\n'));
     }
 
-    private static string ToggleAutoTimingsReports(bool clicked)
+    private static void ToggleAutoTimingsReports(DebugButton button, bool clicked)
     {
         var timings = SimpleBenchmark.instance;
         timings.ClearOnAutoSaveReportToDisk ^= clicked;
-        return "Auto Dump Timings & Clear is " + ((timings.AutoSaveReportToDisk ^= clicked) ? "On" : "Off");
+        button.SetTitle("Auto Dump Timings & Clear is " + ((timings.AutoSaveReportToDisk ^= clicked) ? "On" : "Off"));
     }
 
-    private static string ToggleAvatarBakingResolution(bool clicked)
+    private static void ToggleAvatarBakingResolution(DebugButton button, bool clicked)
     {
         var quality = QualityManager.Instance;
         if (clicked)
@@ -79,7 +83,7 @@ public sealed partial class DebugUserInterface
             quality.SetAvatarBakeResolutionMode(After(quality.AvatarBakeResolutionMode));
         }
 
-        return "Avatar Bake Res: " + GetAvatarBakeResolutionModeString(quality);
+        button.SetTitle("Avatar Bake Res: " + GetAvatarBakeResolutionModeString(quality));
     }
 
     private static string GetAvatarBakeResolutionModeString(QualityManager quality) => quality.AvatarBakeResolutionMode switch
@@ -92,7 +96,7 @@ public sealed partial class DebugUserInterface
         _ => "unknown mode",
     };
 
-    private static string ToggleAvatarBakingMode(bool clicked)
+    private static void ToggleAvatarBakingMode(DebugButton button, bool clicked)
     {
         var layers = Stage.Find<KelvoClassicAvatarLayersManager>();
         if (clicked)
@@ -100,14 +104,16 @@ public sealed partial class DebugUserInterface
             layers?.SetAvatarRenderMode(After(layers.avatarRenderMode));
         }
 
-        return $"Avatar Bake Mode: {layers?.avatarRenderMode.ToString() ?? "?"}";
+        button.SetTitle($"Avatar Bake Mode: {layers?.avatarRenderMode.ToString() ?? "?"}");
     }
 
-    private static string ToggleSkipFinishIAPTransaction(bool clicked)
+    private static void ToggleSkipFinishIAPTransaction(DebugButton button, bool clicked)
     {
         if (ServiceLocator.Get<InAppPurchaseService>() is { } purchases)
         {
-            return "Finish IAP Transaction: " + ((purchases.SkipFinalinzingIAP ^= clicked) ? "Off (simulate issue)" : "On (correct)");
+            var isSkipping = purchases.SkipFinalinzingIAP ^= clicked;
+            button.SetTitle("Finish IAP Transaction: " + (isSkipping ? "Off (simulate issue)" : "On (correct)"));
+            return;
         }
 
         if (clicked)
@@ -115,13 +121,13 @@ public sealed partial class DebugUserInterface
             KelvoLogger.LogError(Feature, "InAppPurchaseService unavailable");
         }
 
-        return "Finish IAP Transaction: On (store uninit)";
+        button.SetTitle("Finish IAP Transaction: On (store uninit)");
     }
 
     private static bool ReadRewardTrackAPIFailureTestEnabled() =>
         !EnvironmentSelector.IsProdEnvironment && DataRegistry.GetBool(SpecialEventService.DEBUG_FAILURE_API_KEY);
 
-    private string UpdateRewardTrackAPIFailureTestMode(bool clicked)
+    private void UpdateRewardTrackAPIFailureTestMode(DebugButton button, bool clicked)
     {
         if (EnvironmentSelector.IsProdEnvironment)
         {
@@ -134,10 +140,10 @@ public sealed partial class DebugUserInterface
         }
 
         DataRegistry.SetBool(SpecialEventService.DEBUG_FAILURE_API_KEY, _rewardTrackAPIFailureTestEnabled);
-        return "Claim API Failure Test is: " + EnabledText(_rewardTrackAPIFailureTestEnabled);
+        button.SetTitle("Claim API Failure Test is: " + EnabledText(_rewardTrackAPIFailureTestEnabled));
     }
 
-    private static string ToggleSSE(bool clicked)
+    private static void ToggleSSE(DebugButton button, bool clicked)
     {
         var events = ServiceLocator.Get<ServerSentEventsService>();
         var isConnected = events is { IsConnected: true };
@@ -147,13 +153,14 @@ public sealed partial class DebugUserInterface
             isConnected = !isConnected;
         }
 
-        return "Toggle SSE service: " + (isConnected ? "connected" : "disconnected");
+        button.SetTitle("Toggle SSE service: " + (isConnected ? "connected" : "disconnected"));
     }
 
-    private static string ToggleDeveloperConsole(bool clicked) =>
-        "Develper Console: " + (DebugConsoleWidget.Instance is { } console && (console.OpensOnError ^= clicked) ? "on" : "off");
+    private static void ToggleDeveloperConsole(DebugButton button, bool clicked) =>
+        button.SetTitle("Develper Console: "
+            + (DebugConsoleWidget.Instance is { } console && (console.OpensOnError ^= clicked) ? "on" : "off"));
 
-    private static string ToggleNextButton(bool clicked)
+    private static void ToggleNextButton(DebugButton button, bool clicked)
     {
         var playNext = ServiceLocator.Get<IPlayNextChallengeService>();
         if (clicked)
@@ -161,7 +168,7 @@ public sealed partial class DebugUserInterface
             playNext?.ToggleNextChallengeButton();
         }
 
-        return "Play Next - Toggle Next Button, status: " + EnabledText(playNext?.IsPlayNextButtonAvailable() ?? false);
+        button.SetTitle("Play Next - Toggle Next Button, status: " + EnabledText(playNext?.IsPlayNextButtonAvailable() ?? false));
     }
 
     private static void ToggleBuyAndSubmitPopupSeq()
@@ -212,7 +219,7 @@ public sealed partial class DebugUserInterface
 
     private void ColourDraftSwitch(string label, bool isOn) => buttons[label].SetColor(Rgba.FromHex(isOn ? 0x00FF00u : 0xFF0000u));
 
-    private string ToggleAvatarSRPBatcherEnabled(bool clicked)
+    private void ToggleAvatarSRPBatcherEnabled(DebugButton button, bool clicked)
     {
         _avatarSRPBatcherEnabled ^= clicked;
         foreach (var (visual, own) in _avatarRenderersPropertyBlocks)
@@ -222,7 +229,7 @@ public sealed partial class DebugUserInterface
 
         _avatarRenderersPropertyBlocks.Clear();
         ApplySRPBatcherEnabledToggleToAllAvatarLayers();
-        return "SRP Batcher: " + EnabledText(_avatarSRPBatcherEnabled);
+        button.SetTitle("SRP Batcher: " + EnabledText(_avatarSRPBatcherEnabled));
     }
 
     private void OnAvatarActionsApplied(List<AvatarAction> actions, ApplyActionsResult result) =>

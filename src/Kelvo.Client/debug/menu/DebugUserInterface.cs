@@ -9,6 +9,7 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
     private const float ButtonHeight = 56;
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Debug_Menu;
 
+    // The one cheat client of the whole game: its own type keeps it and makes it the first time it is asked for.
     private readonly DebugAPI _debugAPI = DebugAPI.Shared;
     private readonly DebugParamsController _debugParamsController = forms;
     private readonly Dictionary<string, DebugButton> buttons = [];
@@ -17,21 +18,26 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
     private readonly List<DebugButton> refreshableButtons = [];
     private readonly Node _buttonsParent = Grid("DebugButtons", columns: 2, ButtonHeight, gap: Space.S);
 
+    /// <summary>The button template: each call makes a new tile.</summary>
+    private readonly Func<DebugButton> _buttonPrefab = static () => new DebugButton();
+
     /// <summary>The area the menu takes on the screen; kept for the menu's layout, which no step reads.</summary>
     public Rect debugMenuRect { get; set; }
 
     /// <summary>The challenges the menu's cheats act on; kept beside the menu, which no step reads.</summary>
     public ChallengeManager? challengeManager { get; set; }
 
+    // The menu is one page of the developer sheet, and the sheet hides itself, so the menu holds the sheet's way to close
+    // rather than the sheet's node.
     public void CloseDebugMenu() => closeDebugMenu();
 
     protected override Node Build() => Box("DebugMenu", Scroller("DebugMenuList", gap: 0, _buttonsParent));
 
-    protected override void OnCreated()
-    {
-        Scenes.Loaded += InitialiseDragThresholdForScene;
-        CreateButtons();
-    }
+    protected override void OnCreated() => Scenes.Loaded += InitialiseDragThresholdForScene;
+
+    // A desktop sends no low-memory warning; the memory fillers raise the warning themselves when the runtime reports a high
+    // load, so there is nothing to subscribe to here.
+    protected override void OnStart() => CreateButtons();
 
     /// <summary>Sets the drag threshold and follows the avatar's applied actions, which the tint switch needs.</summary>
     public void Initialize()
@@ -134,7 +140,7 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
 
     private void CreateButton(string label, Action action)
     {
-        buttons.Add(label, _buttonsParent.AddChild(new DebugButton()));
+        buttons.Add(label, _buttonsParent.AddChild(_buttonPrefab()));
         buttons[label].Initialize(label, action);
     }
 
@@ -142,7 +148,7 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
 
     private void CreateButtonAdvanced(DebugButton.OnClickAdvanced callback)
     {
-        var button = _buttonsParent.AddChild(new DebugButton());
+        var button = _buttonsParent.AddChild(_buttonPrefab());
         button.InitializeAdvanced(callback);
         refreshableButtons.Add(button);
     }

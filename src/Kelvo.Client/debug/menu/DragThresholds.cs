@@ -37,6 +37,7 @@ public static class DragThresholds
         }
     }
 
+    // The pointer is the game's one event system, so its threshold is the one that is set.
     private static void Set(int threshold)
     {
         Pointer.DragThreshold = threshold;

@@ -25,6 +25,9 @@ public static class EventsManager
     /// <summary>The stream client: the platform's, as nothing here makes one of its own.</summary>
     public static IDirectStream backendClient => OutsideServices.DirectStream;
 
+    /// <summary>The sessions component, found or made the first time it is asked for.</summary>
+    public static AnalyticsSessions analyticsSessions => AnalyticsSessions.Instance;
+
     public static string GetUUID => BackendAnalyticsService.GetUUID;
 
     private static long NowSeconds => Clock.Provider.GetUtcNow().ToUnixTimeSeconds();
@@ -45,7 +48,7 @@ public static class EventsManager
 
     public static void Create_Record(EventMap event_data, string event_name)
     {
-        var sessionId = AnalyticsSessions.Instance.GetPlayerSessionId;
+        var sessionId = analyticsSessions.GetPlayerSessionId;
         var balances = BalanceTexts.Read() ?? BalanceTexts.Unknown;
         KelvoLogger.LogError(Feature, $"EventsManager.Create_Record SessionId: {sessionId}");
         Generate_BatchKelvo(new EventMap

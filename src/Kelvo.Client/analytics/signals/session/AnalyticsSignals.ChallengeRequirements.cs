@@ -9,9 +9,18 @@ public static partial class AnalyticsSignals
         public static readonly Signal<Data> BonusRequirementsLost = new();
         public static readonly Signal<Data> RequirementsTapped = new();
 
-        public sealed class Data(string challengeId, string eventName) : NamedEventData("Challenge Requirements", eventName)
+        public sealed class Data : NamedEventData
         {
-            public override EventMap BackendData { get; } = new() { ["challenge_id"] = challengeId };
+            private readonly string _challengeId;
+
+            public Data(string challengeId, string eventName)
+                : base("Challenge Requirements", eventName)
+            {
+                _challengeId = challengeId;
+                BackendData = new() { ["challenge_id"] = _challengeId };
+            }
+
+            public override EventMap BackendData { get; }
 
             public Data WithRequirementId(string? requirementId) => With("requirement_id", requirementId);
 
