@@ -181,6 +181,25 @@ public sealed class TutorialRunTests : BackendTest
     }
 
     [Fact]
+    public void ATooltipWaitsUnseenForATargetYetToShowAndClosesOnceOneThatShowedHasGone()
+    {
+        Start($"{Tooltip(OnFeed, "Home", "Come back home")}, {End}");
+        _home.Node.Active = false;
+        Raise(OnFeed);
+        Step(10);
+        var popup = Tutorial.GetPopupParent()!.GetInChildren<DialoguePopup>()!;
+        Assert.Equal((true, 0f, false, 0), (IsTooltipUp, popup.Node.Alpha, popup.Node.BlocksInput, Tutorial.GetCurrentIndex()));
+
+        _home.Node.Active = true;
+        Step();
+        Assert.Equal((true, 1f, true), (IsTooltipUp, popup.Node.Alpha, popup.Node.BlocksInput));
+
+        _home.Node.Active = false;
+        Step();
+        Assert.Equal((false, 1), (IsTooltipUp, Tutorial.GetCurrentIndex()));
+    }
+
+    [Fact]
     public void TheSpeakersRoleStandsOnALineBelowTheirName()
     {
         Start($$"""

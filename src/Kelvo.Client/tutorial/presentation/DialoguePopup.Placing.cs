@@ -16,6 +16,7 @@ public sealed partial class DialoguePopup
     private Node Focus => Aim == PopupPositionTarget.Photoshoot_Slider && target.Children is [var handle, ..] ? handle : target;
 
     private PopupPosition? _placedAt;
+    private bool _hasTargetShown;
 
     private PopupPosition Position => _placedAt ?? detail.popupPosition;
 
@@ -56,11 +57,25 @@ public sealed partial class DialoguePopup
 
     protected override void OnLateFrame()
     {
-        // A tooltip that waits for a tap on something that has gone would never close.
+        // A target that has yet to show, as a tab bar that comes back once a reward has gone, is waited for with the tooltip
+        // unseen and letting taps through; a tooltip that waits for a tap on something that has shown and gone would never close.
         if (!target.ActiveInTree)
         {
-            TryClose();
+            if (_hasTargetShown)
+            {
+                TryClose();
+            }
+            else
+            {
+                (Node.Alpha, Node.BlocksInput) = (0, false);
+            }
+
             return;
+        }
+
+        if (!_hasTargetShown)
+        {
+            (_hasTargetShown, Node.Alpha, Node.BlocksInput) = (true, 1, true);
         }
 
         var aim = Focus.WorldRect;
