@@ -57,6 +57,17 @@ public sealed class TabBarTests : GameSceneTest
     }
 
     [Fact]
+    public void AWordTabIsBoldWhileActiveAndOfNormalWeightOtherwise()
+    {
+        TabButtonText[] tabs = [new("First", "First"), new("Second", "Second")];
+        var bar = Stage.Add(new TabBar(tabs));
+        Step();
+        bar.SetActivePageIndex(1);
+
+        Assert.Equal((FontWeight.Regular, FontWeight.Bold), (tabs[0].text.Style.Weight, tabs[1].text.Style.Weight));
+    }
+
+    [Fact]
     public void WithoutTheProfileServiceTheHomePipIsLeftAsItIs()
     {
         var pip = new PipView();
