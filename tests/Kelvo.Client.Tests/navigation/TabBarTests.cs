@@ -68,6 +68,21 @@ public sealed class TabBarTests : GameSceneTest
     }
 
     [Fact]
+    public void AnUnderlineSlidesUnderTheTabThatWasMadeActive()
+    {
+        TabButtonText[] tabs = [new("First", "First"), new("Second", "Second")];
+        var row = Stage.Add(new TabBarUnderline(tabs));
+        var line = row.Node.Find("Selector")!;
+        Run(0.5);
+        Assert.Equal(tabs[0].Node.LocalPosition.X, line.LocalPosition.X, tolerance: 0.5);
+
+        row.SetActivePageIndex(1);
+        Run(0.5);
+
+        Assert.Equal(tabs[1].Node.LocalPosition.X, line.LocalPosition.X, tolerance: 0.5);
+    }
+
+    [Fact]
     public void WithoutTheProfileServiceTheHomePipIsLeftAsItIs()
     {
         var pip = new PipView();
