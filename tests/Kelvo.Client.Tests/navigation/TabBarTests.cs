@@ -57,6 +57,32 @@ public sealed class TabBarTests : GameSceneTest
     }
 
     [Fact]
+    public void AWordTabIsBoldWhileActiveAndOfNormalWeightOtherwise()
+    {
+        TabButtonText[] tabs = [new("First", "First"), new("Second", "Second")];
+        var bar = Stage.Add(new TabBar(tabs));
+        Step();
+        bar.SetActivePageIndex(1);
+
+        Assert.Equal((FontWeight.Regular, FontWeight.Bold), (tabs[0].text.Style.Weight, tabs[1].text.Style.Weight));
+    }
+
+    [Fact]
+    public void AnUnderlineSlidesUnderTheTabThatWasMadeActive()
+    {
+        TabButtonText[] tabs = [new("First", "First"), new("Second", "Second")];
+        var row = Stage.Add(new TabBarUnderline(tabs));
+        var line = row.Node.Find("Selector")!;
+        Run(0.5);
+        Assert.Equal(tabs[0].Node.LocalPosition.X, line.LocalPosition.X, tolerance: 0.5);
+
+        row.SetActivePageIndex(1);
+        Run(0.5);
+
+        Assert.Equal(tabs[1].Node.LocalPosition.X, line.LocalPosition.X, tolerance: 0.5);
+    }
+
+    [Fact]
     public void WithoutTheProfileServiceTheHomePipIsLeftAsItIs()
     {
         var pip = new PipView();

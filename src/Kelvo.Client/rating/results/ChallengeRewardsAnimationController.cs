@@ -8,7 +8,7 @@ namespace com.kelvo.rating;
 
 /// <summary>What a collected result earned; <paramref name="totalScore"/> is its experience.</summary>
 /// <remarks>It and its controller live in the results' own namespace, as every file of the client is in its folder's.</remarks>
-public sealed record ChallengeRewardsAnimationData(
+public readonly record struct ChallengeRewardsAnimationData(
     bool isLevelUp, float rating, float multiplier, float totalScore, int dramaLevel, PlayerProfile previousProfile);
 
 /// <summary>Shows a result's experience: the stars' popup, the bar of the levels screen and, when one is due, the level-up.</summary>
@@ -24,7 +24,7 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
 
     private readonly ChallengeScoreMapper _challengeScoreMapper = new();
     private bool _skipAnimation;
-    private ChallengeRewardsAnimationData? _animationData;
+    private ChallengeRewardsAnimationData _animationData;
     private float _usersPreviousExpTotal;
 
     public event Action? OnAnimationCompleted;
@@ -63,8 +63,8 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
 
     private void CountStarsIn(ChallengeRewardsAnimationData data, PlayerProfile current, LevelsRewardsController levels)
     {
-        // The backend may round a score up, and the total that it reports sets the limit.
-        var atMost = _usersPreviousExpTotal + MathF.Ceiling(data.totalScore);
+        // The total that the backend reports sets the limit: the figure never runs ahead of what has arrived.
+        var atMost = _usersPreviousExpTotal + MathF.Truncate(data.totalScore);
         var stars = Math.Max(0, Math.Min(atMost, current.GetTotalExperience()));
         var target = (int)data.previousProfile.GetCommulativeTargetExperienceForNextLevel();
         // The ring moves with the figure, or it would go on showing the experience from before the claim.
@@ -126,7 +126,7 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
 
     private void ShowRewardAnimationSequence(LevelsRewardsController levels)
     {
-        var data = _animationData!;
+        var data = _animationData;
         KelvoLogger.Log(Feature, $"Skip animation: {_skipAnimation}");
         var current = GlobalPlayer.Instance.GetCurrentPlayer();
         var sequence = Tween.Sequence(Screen).Call(() => CountStarsIn(data, current, levels));

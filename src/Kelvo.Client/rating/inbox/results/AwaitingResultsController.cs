@@ -109,6 +109,8 @@ public sealed partial class AwaitingResultsController : Component
 
     private void CopyNewData(AwaitingChallengeEntriesInboxResult? reply)
     {
+        // A page that failed keeps the last reply, so that the next scroll to the end asks for that page again rather than
+        // for none.
         if (reply?.awaiting is not { messages: { } messages } group)
         {
             return;

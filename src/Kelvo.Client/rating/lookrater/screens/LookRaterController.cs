@@ -109,6 +109,8 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
         _covers.Clear();
         ShowOnly(null);
         _nothingLeftToRateScreen.Active = false;
+
+        // A bar hidden for the looks would otherwise stay hidden on the pages that the player goes on to.
         if (_hasHiddenTabBar)
         {
             SetTabBarShown(true);

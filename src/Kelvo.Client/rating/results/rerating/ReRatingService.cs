@@ -73,7 +73,7 @@ public sealed class ReRatingService(IChallengeSubmissionService challengeSubmiss
 
                 // A refusal may come of a balance that differs from the one on screen.
                 PlayerWalletService.Instance.TryUpdateBalances().Forget();
-                await ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.RE_RATE_CHALLENGE);
+                ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.RE_RATE_CHALLENGE).Forget();
             }
         }
         catch (Exception error)

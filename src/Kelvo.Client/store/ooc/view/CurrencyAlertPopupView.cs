@@ -41,11 +41,14 @@ public sealed partial class CurrencyAlertPopupView : Component
 
     public event Action? OnObjectDestroy;
 
+    /// <summary>Whether the last fill left out the way to the store.</summary>
+    public bool _hideStoreOptions { get; private set; }
+
     public bool hasAnyBundleAvailable => _offer is BundleOffer or ExchangeOffer { GemsNeeded: > 0 };
 
     public void SetData(CurrencyValues requiredCurrencies, OutOfCurrencyOffer? offer, bool hideStoreOptions)
     {
-        _offer = offer;
+        (_offer, _hideStoreOptions) = (offer, hideStoreOptions);
         var isOneCurrency = requiredCurrencies.CurrenciesInvolved == 1;
         _currencyIconView.SetIcons(requiredCurrencies);
         _iconsContainer.High(isOneCurrency ? IconsContainerSmall : IconsContainerLarge);
@@ -58,7 +61,7 @@ public sealed partial class CurrencyAlertPopupView : Component
         _buyButton.Wide(hasAnyBundleAvailable && isOneCurrency ? BuyButtonSmallWidth : BuyButtonLargeWidth);
         _buyButton.Text = offer switch
         {
-            ExchangeOffer exchange => $"{InGameCurrencies.Gem.GetWhiteTextIcon()}{exchange.GemsNeeded}",
+            ExchangeOffer { GemsNeeded: > 0 } exchange => $"{InGameCurrencies.Gem.GetWhiteTextIcon()}{exchange.GemsNeeded}",
             BundleOffer bundle => bundle.Product.GetPriceLabel(),
             _ => TOP_UP_IN_THE_STORE,
         };

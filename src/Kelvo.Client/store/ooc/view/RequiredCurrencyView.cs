@@ -9,8 +9,15 @@ public sealed class RequiredCurrencyView(TextStyle font) : Component
     private readonly Picture _currencyIcon = Emblem(null, font.Size + Space.XS);
     private readonly Label _currencyAmountText = Label(font).OneLine();
 
+    /// <summary>The currency shown.</summary>
+    public InGameCurrencies _currencyType { get; private set; }
+
+    /// <summary>The amount shown.</summary>
+    public int _currencyAmount { get; private set; }
+
     public void SetData(InGameCurrencies currency, int currencyAmount)
     {
+        (_currencyType, _currencyAmount) = (currency, currencyAmount);
         _currencyIcon.Sprite = CurrencyStyles.Default.Get(currency).OOCRequiredTileIcon;
         _currencyAmountText.Text = currencyAmount.ToString(CultureInfo.InvariantCulture);
         Node.Active = true;

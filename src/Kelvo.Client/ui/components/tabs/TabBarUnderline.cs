@@ -6,6 +6,7 @@ public sealed class TabBarUnderline(params TabButton[] buttons) : TabBar(buttons
     private const float SelectorSpeed = 5000;
 
     private readonly Shape selector = Fill(Palette.Ink).Named("Selector").PassThrough();
+    private Vector2 _selectorTargetPosition;
 
     // A tab of a row inside a page reports its click straight away, without the main bar's checks or its tutorial event.
     protected override Node Build()
@@ -21,18 +22,25 @@ public sealed class TabBarUnderline(params TabButton[] buttons) : TabBar(buttons
             .High(Space.ButtonHeight).Background(Palette.Paper);
     }
 
-    protected override void OnStart() => this.WaitForNextFrame(Refresh);
-
-    // The line heads for where the active tab stands now rather than where it stood at the last refresh, so that it also
-    // follows a row that is laid out again. Each tab shows in its own refresh whether it is the active one, so the row leaves
-    // the bold label of the active tab to the tab.
-    protected override void OnFrame()
+    // Each tab shows in its own refresh whether it is the active one, so the row leaves the bold label of the active tab to
+    // the tab.
+    public override void Refresh()
     {
+        base.Refresh();
         if (Buttons.ElementAtOrDefault(ActivePageIndex) is { } active)
         {
-            var (position, step) = (selector.Node.LocalPosition, SelectorSpeed * Clock.Delta);
-            position.X = Math.Clamp(active.Node.LocalPosition.X, position.X - step, position.X + step);
-            selector.Node.LocalPosition = position;
+            _selectorTargetPosition.X = active.Node.LocalPosition.X;
         }
+    }
+
+    protected override void OnCreated() => _selectorTargetPosition = selector.Node.LocalPosition;
+
+    protected override void OnStart() => this.WaitForNextFrame(Refresh);
+
+    protected override void OnFrame()
+    {
+        var (position, step) = (selector.Node.LocalPosition, SelectorSpeed * Clock.Delta);
+        position.X = Math.Clamp(_selectorTargetPosition.X, position.X - step, position.X + step);
+        selector.Node.LocalPosition = position;
     }
 }

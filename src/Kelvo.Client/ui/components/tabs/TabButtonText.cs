@@ -3,13 +3,16 @@ namespace com.kelvo.ui.components;
 /// <summary>A tab that is a word, bold while it is active.</summary>
 public class TabButtonText(string name, string caption) : TabButton
 {
-    private static readonly TextStyle Resting = Font.Caps with { Weight = FontWeight.Medium };
+    private static readonly TextStyle Resting = Font.Caps with { Weight = FontWeight.Regular };
+
+    // The boldest face that the game carries is the semi-bold one, which bold text is drawn in.
+    private static readonly TextStyle Active = Font.Caps with { Weight = FontWeight.Bold };
 
     public Label text { get; } = Label(Resting, caption, Palette.InkFaint).Centered().OneLine();
 
     // Besides its weight the label also takes full ink while active and pales while not: at the size of the spaced capitals
-    // the step from medium to semi-bold alone is too slight to tell the active tab at a glance.
-    public override void Refresh() => (text.Style, text.Color) = isActive ? (Font.Caps, Palette.Ink) : (Resting, Palette.InkFaint);
+    // a change of weight alone is too slight to tell the active tab at a glance.
+    public override void Refresh() => (text.Style, text.Color) = isActive ? (Active, Palette.Ink) : (Resting, Palette.InkFaint);
 
     protected override Node Build() => Row(name, gap: Space.XS, text).CenterChildren().High(Space.ButtonHeight).Split().With(new Button());
 }
