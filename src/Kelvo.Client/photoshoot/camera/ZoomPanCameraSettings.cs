@@ -18,6 +18,8 @@ public sealed record ZoomPanCameraSettings(
         Rect Box(float bottom) => Rect.Between(new Vector2(-halfWidth, bottom), new Vector2(halfWidth, top));
     }
 
+    // The box in between is worked out afresh for each size, as a plain rectangle: the camera's bounds are not shapes of the scene
+    // here, so there is no box to make once and keep resizing.
     public Rect GetCameraBoundBox(float size)
     {
         if (ZoomedInBoundsBox is not { } zoomedIn || MaxZoomInSize == MaxZoomOutSize)

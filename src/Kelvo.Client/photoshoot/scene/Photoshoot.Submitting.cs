@@ -1,8 +1,5 @@
 using com.kelvo.analytics;
 using com.kelvo.challenges;
-using com.kelvo.gamedata;
-using com.kelvo.network;
-using com.kelvo.popups;
 using com.kelvo.store;
 using com.kelvo.tutorial;
 using com.kelvo.ui.catalogpicker;
@@ -137,9 +134,9 @@ public sealed partial class Photoshoot
 
     /// <summary>
     /// Whether everything is paid for now; null when the request itself failed, which the player has then been told. Both buy-alls
-    /// catch every failure: one left to the handler would leave the look half taken off and the player without a word. A refusal
-    /// that the server gave a reason for is told in its own words, and anything else by the purchase error popup. A failed
+    /// catch every failure: one left to the handler would leave the look half taken off and the player without a word. A failed
     /// request takes the expired garments off and ends the progress shown before the player is told.
+    /// A server's refusal for a known reason is told in plain words, anything else by the purchase error popup.
     /// </summary>
     private async Task<bool?> TryPurchaseAllItems(Action endProgress, CurrencyValues? entryCost = null)
     {
@@ -152,18 +149,7 @@ public sealed partial class Photoshoot
         {
             RemoveExpiredItemsFromAvatarAndUI();
             endProgress();
-            var detail = (error as HttpRequestError)?.Content ?? error.Message;
-            PhotoshootLog.Error("Error purchase multiple items.\n" + detail);
-            if (error is HttpRequestError { StatusCode: > 0 })
-            {
-                PurchaseRefusal.Tell(PurchaseRefusal.CodeOf(error));
-            }
-            else
-            {
-                await ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.PURCHASE_MULTIPLE_ITEMS, detail);
-                PurchaseRefusal.ReloadBalances();
-            }
-
+            await BuyAllFailure.Tell(error);
             return null;
         }
 

@@ -33,6 +33,30 @@ public sealed class BriefPictureTests : FileTest
         Assert.Equal(0, DownloadsOf(Cover));
     }
 
+    [Fact]
+    public void ATutorialBriefShowsItsBuiltInPictureAlsoWithoutASavePath()
+    {
+        var folder = App.BuiltInFolder;
+        var created = !Directory.Exists(folder);
+        var file = Path.Combine(folder, "ch_9112.png");
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(file, Png(5, 5));
+        try
+        {
+            _brief.SetData(new CatalogBriefData { ChallengeId = 9112, IsTutorial = true });
+
+            Assert.Equal(5, Shown.Texture?.Width);
+        }
+        finally
+        {
+            File.Delete(file);
+            if (created)
+            {
+                Directory.Delete(folder);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(new[] { RequirementType.Bonus, RequirementType.Bonus }, "Bonus pieces")]
     [InlineData(new[] { RequirementType.Standard, RequirementType.Bonus }, "Must-haves")]

@@ -1,3 +1,4 @@
+using com.kelvo.analytics;
 using com.kelvo.gamedata;
 using com.kelvo.ui.catalogpicker;
 
@@ -68,5 +69,36 @@ public sealed class FilterOverlayTests : ClientTest
 
         Assert.Equal([new List<int> { 1 }, null], _handedOver);
         Assert.Equal(FilterOptionViewModel.States.InActive, _options[0].State);
+    }
+
+    [Fact]
+    public void ASectionGivenAnotherModelHandsItsChangesToTheOverlay()
+    {
+        var section = _overlay.Node.Descendants(includeInactive: true).Select(node => node.Get<FilterCategoryTab>())
+            .OfType<FilterCategoryTab>().Single();
+        var lace = new FilterOptionViewModel("Lace", 7, FilterAttributeTypes.Styles);
+        section.SetData(new FilterCategoryTabViewModel("Styles", FilterAttributeTypes.Styles, [lace]));
+
+        lace.ToggleOn();
+        Run(0.6);
+
+        Assert.Equal([new List<int> { 7 }], _handedOver);
+    }
+
+    [Fact]
+    public void ChoosingTheOwnershipThatTheSettingsHoldAlreadyReportsOnlyThatItIsApplied()
+    {
+        List<string> reported = [];
+        AnalyticsSignals.Filters.FilterTapped.AddListener(data => reported.Add($"{data.BackendData["filter_subcategory"]} {data.action}"));
+        var model = new FilterOverlayViewModel([]);
+        _overlay.SetData(model);
+        model.UpdateOwnFilter(FilterOwnedStatus.UNOWNED, preventCallback: true);
+        var toggle = _overlay.Node.Descendants(includeInactive: true).Select(node => node.Get<FilterToggleOption>())
+            .OfType<FilterToggleOption>().Single();
+
+        toggle.ToggleSecondButton(preventCallback: false);
+        toggle.ToggleFirstButton(preventCallback: false);
+
+        Assert.Equal(["unowned applied", "unowned removed", "owned applied"], reported);
     }
 }

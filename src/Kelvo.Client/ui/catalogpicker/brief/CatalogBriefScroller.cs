@@ -8,6 +8,12 @@ public sealed class CatalogBriefScroller(ScrollView scroller, Node imageArea, No
     private Tween? _tween;
     private Tween? _targetToShowTween;
 
+    /// <summary>The brief's scrolling page.</summary>
+    public ScrollView Scroller => scroller;
+
+    /// <summary>The bar that stays above the page while it scrolls.</summary>
+    public Node? topBar { get; set; }
+
     public void AutoScrollToHideImage()
     {
         CancelTween();

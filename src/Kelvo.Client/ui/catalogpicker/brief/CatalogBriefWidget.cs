@@ -13,12 +13,13 @@ public sealed partial class CatalogBriefWidget : Component
     private CatalogBriefData _data = new();
     private TappableRequirementsDataList _tappableRequirementsDataList = new([], 0);
     private Tween? _resizing;
-    private string? _requestedImage;
-    private bool _isRewardSectionExpended;
+    private (int ChallengeId, string Path)? _requestedImage;
+    private bool _isRewardSectionExpended = true;
     private bool _isExpanded;
 
     public void SetData(CatalogBriefData briefData)
     {
+        // Another challenge's brief is read from its top.
         if (briefData.ChallengeId != _data.ChallengeId)
         {
             _page.Offset = 0;
@@ -44,6 +45,7 @@ public sealed partial class CatalogBriefWidget : Component
         SetExpanded(false);
         PoseImage(0);
         (_nameLabel.Text, _frenchiese.Text, _briefLabel.Text) = (_data.Name, _data.Frenchiese, _data.Brief);
+        // A challenge of no franchise leaves no empty line above its name.
         _frenchiese.Node.Active = _data.Frenchiese.Length > 0;
         RefreshRewards();
         RefreshRequirements();
@@ -141,14 +143,19 @@ public sealed partial class CatalogBriefWidget : Component
         TappableRequirementsWidget.SetData(_tappableRequirementsDataList, ignoreRefresh: false);
     }
 
+    // Asked after every refresh while the brief shows, not only after one without new data, so that a challenge handed over on
+    // screen shows its own picture at once; the one before is taken down first rather than left up under another challenge's name.
+    // The picture comes through the game's downloadable image, which withdraws the request when it is cleared or destroyed and
+    // owns the texture that it makes.
     private void LoadImage()
     {
-        if (_data.ImageURL.Length == 0 || (_data.ImageURL == _requestedImage && _challengeImage.Sprite is not null))
+        var image = (_data.ChallengeId, _data.ImageURL);
+        if (image == _requestedImage && _challengeImage.Sprite is not null)
         {
             return;
         }
 
-        _requestedImage = _data.ImageURL;
+        _requestedImage = image;
         var download = _challengeImage.Node.GetOrAdd<DownloadableImage>();
         download.Clear();
         _challengeImage.Sprite = _data.IsTutorial ? ChallengeManager.GetTutorialChallengeSpriteFromResources(_data.ChallengeId) : null;
@@ -157,7 +164,7 @@ public sealed partial class CatalogBriefWidget : Component
         {
             Log.Info("Images found in Resource so picking from there");
         }
-        else
+        else if (_data.ImageURL.Length > 0)
         {
             Log.Info("No Image found in Resource so downloading");
             download.OnImageDownloaded = _ => _backdrop.Sprite = _challengeImage.Sprite;

@@ -42,9 +42,13 @@ public sealed partial class FilterOverlay : LegacyToastPopup
     }
 
     /// <summary>Clears every filter; a closed overlay has no pause to wait for, and hands that over at once.</summary>
+    /// <remarks>
+    /// The grid's clear button works while the overlay is closed, when a change is not handed over by itself: the catalogue would
+    /// otherwise go on showing only what the cleared filters let through.
+    /// </remarks>
     public void ClearFilters(bool isCallingInternally)
     {
-        FilterAnalytics.SendCleared(isCallingInternally);
+        SendAnalytics(isCallingInternally);
         ClearFilterUI();
         if (!Node.ActiveInTree)
         {
@@ -107,6 +111,8 @@ public sealed partial class FilterOverlay : LegacyToastPopup
 
     protected override void OnDisabled() => StopSettling();
 
+    private static void SendAnalytics(bool isCallingInternally) => FilterAnalytics.SendCleared(isCallingInternally);
+
     private static void LogWardrobeFilter(FilterOwnedStatus status, bool applied)
     {
         if (status != FilterOwnedStatus.NONE)
@@ -115,17 +121,14 @@ public sealed partial class FilterOverlay : LegacyToastPopup
         }
     }
 
-    private Component SectionOf(FilterTabViewModel tab)
-    {
-        (tab as FilterSelection)?.ApplyFilters += OnFilterCategoryTabApplied;
-        return tab switch
+    private Component SectionOf(FilterTabViewModel tab) =>
+        tab switch
         {
-            FilterCategoryTabViewModel words => new FilterCategoryTab(words),
-            FilterImageTabViewModel swatches => new FilterImageTab(swatches),
+            FilterCategoryTabViewModel words => new FilterCategoryTab(words) { FilterApplied = OnFilterCategoryTabApplied },
+            FilterImageTabViewModel swatches => new FilterImageTab(swatches) { FilterApplied = OnFilterCategoryTabApplied },
             FilterSelectorViewModel selector => SelectorOf(selector),
             _ => throw new ArgumentException($"There is no section for a {tab.GetType().Name}.", nameof(tab)),
         };
-    }
 
     private FilterSelector SelectorOf(FilterSelectorViewModel tab)
     {
@@ -155,12 +158,18 @@ public sealed partial class FilterOverlay : LegacyToastPopup
             FilterToggleOption.States.SecondActive => FilterOwnedStatus.UNOWNED,
             _ => FilterOwnedStatus.NONE,
         };
-        LogWardrobeFilter(_viewModel.CurrentOwnStatus, applied: false);
+        if (_viewModel.CurrentOwnStatus != status)
+        {
+            LogWardrobeFilter(_viewModel.CurrentOwnStatus, applied: false);
+        }
+
         LogWardrobeFilter(status, applied: true);
         _viewModel.UpdateOwnFilter(status, preventCallback: false);
         ToggleOwn?.Invoke(status);
     }
 
+    // The wait of an earlier change is stopped when a later one comes, so only the last is handed over and no identifier is
+    // needed to tell the waits apart.
     private void OnApplyFilter(FilterProperty property)
     {
         StopSettling();

@@ -3,7 +3,8 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>The strip under the tabs: the requirement chips, and the filter button with its count.</summary>
 public sealed class FilterPane(IElement chips) : Component
 {
-    public const float ButtonRoom = 56;
+    /// <summary>The room that the filter button takes at the strip's right end, its margin included.</summary>
+    public const float ButtonRoom = 60;
 
     private const float Height = 36;
     private const int HighestCount = 99;
@@ -14,6 +15,9 @@ public sealed class FilterPane(IElement chips) : Component
     private Button _filterButton = null!;
 
     public event Action? OnClickedFilter;
+
+    /// <summary>The filter button's width; it is as high as the strip.</summary>
+    public float _preferredFilterButtonWidth { get; init; } = 41.75f;
 
     // Relayed by the tab bar to whoever listens there. The worn and owned filters are toggled in the filter overlay, so no
     // control of the pane raises either.
@@ -36,15 +40,12 @@ public sealed class FilterPane(IElement chips) : Component
     }
 
     /// <summary>Without chips the strip takes no room, and its button floats over the top of the grid.</summary>
-    /// <remarks>
-    /// The strip places its button by a pin rather than by a layout group, so the button keeps the look's round icon size in
-    /// both layouts and only its pin moves.
-    /// </remarks>
+    /// <remarks>The strip places its button by a pin rather than by a layout group; the button keeps its size in both layouts.</remarks>
     public void ToggleNoTRsLayout(bool ignore)
     {
         Node.High(ignore ? 0 : Height);
         _chipsArea.Active = !ignore;
-        _filterButton.Pin(Anchor.TopRight, Space.L, ignore ? Space.XS + 2 : 1);
+        _filterButton.Sized(_preferredFilterButtonWidth, Height).Pin(Anchor.TopRight, Space.L, ignore ? Space.XS + 2 : 0);
     }
 
     // A tap is handled whole within its frame, so the filter button takes no second one meanwhile and needs no disabling.
@@ -55,7 +56,7 @@ public sealed class FilterPane(IElement chips) : Component
                 Icon(Icons.Filter, 18),
                 _activeFilterRect = Row("FilterCount", gap: 0, padding: (Space.XS + 1, 0), _activeFilterLabel)
                     .CenterChildren().High(16).Background(Palette.Ink, Corners.Round).Pin(Anchor.TopRight, -6, -3).Hidden())
-                .Sized(30).Background(Palette.Paper, Corners.Round).Outlined().Tappable(() => OnClickedFilter?.Invoke())
-                .Pin(Anchor.TopRight, Space.L, 1))
+                .Sized(_preferredFilterButtonWidth, Height).Background(Palette.Paper, Corners.Round).Outlined()
+                .Tappable(() => OnClickedFilter?.Invoke()).Pin(Anchor.TopRight, Space.L, 0))
             .High(Height);
 }

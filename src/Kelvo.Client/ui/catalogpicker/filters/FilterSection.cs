@@ -142,6 +142,9 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
 
         tapButtonImage.Sprite = isOpen ? Icons.Minus : Icons.Plus;
         optionsSection.Active = true;
+
+        // Laid out once here, so that the options' height is known; the engine lays the section out again at every frame of the
+        // resize, so the options need no hiding and showing at each step to follow it.
         Node.LayOutNow();
         CompleteResize();
         var target = isOpen ? GetTargetContainerHeight() : FilterStyling.RowHeight;

@@ -32,6 +32,7 @@ public sealed partial class CatalogPicker
             _tabBar.DockTop().With(new HandleDragRelay(handle)),
             _header = Box("CatalogHeader", Handle().With(handle)).High(Space.L).DockTop())
             .High(CatalogPickerSizeController.ExpandedHeight).DockBottom().Card(Corners.Top(Radii.Sheet));
+        _briefWidget.Scroller.topBar = _tabBar.Node;
         _sizeController = panel.Add(new CatalogPickerSizeController(panel, handle, _briefWidget.Scroller));
         _filters = new CatalogPickerFilters(_state, _filterOverlay, _tabBar, FilterItemList, SetCatpickerToRegularSize);
         _requirements = new CatalogPickerRequirements(
