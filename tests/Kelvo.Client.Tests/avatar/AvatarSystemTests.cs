@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using com.kelvo.avatar.classic;
 using com.kelvo.avatar;
 using com.kelvo.file;
 using com.kelvo.gamedata;

@@ -1,4 +1,5 @@
 using Pixel = System.Drawing.Point;
+using com.kelvo.avatar.classic;
 
 namespace com.kelvo.avatar;
 

@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.avatar.classic;
 using com.kelvo.avatar;
 using com.kelvo.challenges;
 using com.kelvo.file;
