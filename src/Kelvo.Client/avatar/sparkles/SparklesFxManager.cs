@@ -1,5 +1,5 @@
-using Pixel = System.Drawing.Point;
 using com.kelvo.avatar.classic;
+using Pixel = System.Drawing.Point;
 
 namespace com.kelvo.avatar;
 
