@@ -1,3 +1,5 @@
+using com.kelvo.avatar.classic;
+
 namespace com.kelvo.avatar;
 
 /// <summary>All that the dressing scene's cameras see: the background, the figure on its square from y 0 to 65, and the sparkles.</summary>

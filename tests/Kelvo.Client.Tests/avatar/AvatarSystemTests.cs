@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 using com.kelvo.avatar;
+using com.kelvo.avatar.classic;
 using com.kelvo.file;
 using com.kelvo.gamedata;
 using static com.kelvo.avatar.AvatarAction;

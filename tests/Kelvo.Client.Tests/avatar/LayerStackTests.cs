@@ -1,4 +1,5 @@
 using com.kelvo.avatar;
+using com.kelvo.avatar.classic;
 
 namespace com.kelvo.tests.avatar;
 

@@ -23,6 +23,31 @@ public sealed class FileManagerTests : FileTest
         Assert.Equal(1, DownloadsOf(Thumbnail));
     }
 
+    [Theory]
+    [InlineData(200, "Success", "cleaning 0 /thumbnails/tn_1.png")]
+    [InlineData(500, "ProtocolError", "failed 0 /thumbnails/tn_1.png ProtocolError")]
+    public void ATracedPoolNamesEachStepOfADownload(int status, string result, string end)
+    {
+        Server.On($"GET /assets{Thumbnail}", status == 200 ? Png() : [], status);
+        var traces = new List<string>();
+        const string Pool = "DownloadManager - ";
+        void Listen(LogEntry entry) => traces.AddRange(entry.Message.StartsWith(Pool) ? [entry.Message[Pool.Length..]] : []);
+        Files.downloadManager.bDebugLog = true;
+        Log.Written += Listen;
+        try
+        {
+            Ask("view");
+            RunUntil(() => _calls.Count == 2);
+        }
+        finally
+        {
+            Log.Written -= Listen;
+            Files.downloadManager.bDebugLog = false;
+        }
+
+        Assert.Equal([$"starting 0 {Thumbnail}", $"completed 0 {Thumbnail} {result}", end], traces);
+    }
+
     [Fact]
     public void OnlyFiveDownloadsRunAndTheNewestGoFirst()
     {

@@ -1,4 +1,4 @@
-namespace com.kelvo.avatar;
+namespace com.kelvo.avatar.classic;
 
 /// <summary>One flat image of the avatar, less what the masks of the layers in front of it cover.</summary>
 public sealed class KelvoClassicAvatarLayer : Component

@@ -1,4 +1,4 @@
-namespace com.kelvo.avatar;
+namespace com.kelvo.avatar.classic;
 
 /// <summary>Describes a layer: higher z-indices are in front, and its mask hides parts of the maskable layers behind it.</summary>
 public sealed class KelvoClassicAvatarLayerConfig(

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using com.kelvo.avatar.classic;
 
 namespace com.kelvo.avatar;
 

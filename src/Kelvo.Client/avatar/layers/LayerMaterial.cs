@@ -1,3 +1,5 @@
+using com.kelvo.avatar.classic;
+
 namespace com.kelvo.avatar;
 
 /// <summary>What a layer is painted with: its image, its mask slots, and the keyword that says how many of them are in use.</summary>

@@ -1,3 +1,4 @@
+using com.kelvo.avatar.classic;
 using Pixel = System.Drawing.Point;
 
 namespace com.kelvo.avatar;

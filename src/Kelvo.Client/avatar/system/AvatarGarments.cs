@@ -1,3 +1,5 @@
+using com.kelvo.avatar.classic;
+
 namespace com.kelvo.avatar;
 
 /// <summary>The garments on the avatar, one per item, each with its maskable layer.</summary>

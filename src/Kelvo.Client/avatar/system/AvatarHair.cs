@@ -1,4 +1,5 @@
-using static com.kelvo.avatar.KelvoClassicAvatarSystem;
+using com.kelvo.avatar.classic;
+using static com.kelvo.avatar.classic.KelvoClassicAvatarSystem;
 
 namespace com.kelvo.avatar;
 

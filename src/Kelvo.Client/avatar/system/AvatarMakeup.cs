@@ -1,3 +1,4 @@
+using com.kelvo.avatar.classic;
 using com.kelvo.gamedata;
 
 namespace com.kelvo.avatar;

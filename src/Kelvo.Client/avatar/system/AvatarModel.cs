@@ -1,5 +1,6 @@
+using com.kelvo.avatar.classic;
 using com.kelvo.gamedata;
-using static com.kelvo.avatar.KelvoClassicAvatarSystem;
+using static com.kelvo.avatar.classic.KelvoClassicAvatarSystem;
 
 namespace com.kelvo.avatar;
 

@@ -1,6 +1,6 @@
 using com.kelvo.gamedata;
 using com.kelvo.ui.catalogpicker;
-using static com.kelvo.avatar.KelvoClassicAvatarSystem;
+using static com.kelvo.avatar.classic.KelvoClassicAvatarSystem;
 
 namespace com.kelvo.avatar;
 

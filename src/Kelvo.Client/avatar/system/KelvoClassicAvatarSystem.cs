@@ -1,7 +1,7 @@
 using com.kelvo.gamedata;
 using com.kelvo.ui.catalogpicker;
 
-namespace com.kelvo.avatar;
+namespace com.kelvo.avatar.classic;
 
 /// <summary>Owns what is on the avatar, and turns lists of actions into layers and a baked picture.</summary>
 /// <remarks>

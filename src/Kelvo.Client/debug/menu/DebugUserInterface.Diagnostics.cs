@@ -1,5 +1,5 @@
 using com.kelvo.analytics;
-using com.kelvo.avatar;
+using com.kelvo.avatar.classic;
 using com.kelvo.file;
 using com.kelvo.network;
 using com.kelvo.platform;

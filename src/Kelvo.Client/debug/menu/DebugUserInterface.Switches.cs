@@ -1,5 +1,6 @@
 using com.kelvo.analytics;
 using com.kelvo.avatar;
+using com.kelvo.avatar.classic;
 using com.kelvo.challenges;
 using com.kelvo.file;
 using com.kelvo.gamedata;

@@ -37,8 +37,8 @@ public sealed class DownloadManager : DebugLogger
         var numActive = activeTasks.Count;
         CollectDone();
         var numCompleted = completedTasks.Count;
-        WindUp(completedTasks, "cleaning");
-        WindUp(failedTasks, "failed");
+        WindUp(completedTasks, (index, task) => $"cleaning {index} {task.requestPath}");
+        WindUp(failedTasks, (index, task) => $"failed {index} {task.requestPath} {task.uwr?.Result}");
         DebugLog($"numCompleted {numCompleted} numActive {numActive} numPending {numPending}");
     }
 
@@ -63,7 +63,10 @@ public sealed class DownloadManager : DebugLogger
         return new FileTask();
     }
 
-    /// <summary>Takes back a task that an awaited request handed out. One that is still downloading or already back stays put.</summary>
+    /// <summary>
+    /// Takes back a task that an awaited request handed out. One that is still downloading stays with its download, and one
+    /// already back is not added twice, so that no task is ever reset under a download or handed to two requests.
+    /// </summary>
     public void ReturnFileTask(FileTask task)
     {
         DebugLog($"ReturnFileTask() - taskPool.Count {taskPool.Count}");
@@ -83,6 +86,10 @@ public sealed class DownloadManager : DebugLogger
     internal bool IsInProgress(FileTask task) => GetInProgressTask(task.localFile) == task;
 
     /// <summary>Downloads now, outside the limit. Others may join meanwhile; the task stays the caller's.</summary>
+    /// <remarks>
+    /// It is counted among the downloads in progress all the same, so that another request for the file waits for this one
+    /// rather than writing the same file at the same time.
+    /// </remarks>
     internal async Task DownloadAtOnce(FileTask task)
     {
         inProgress.Add(task.localFile, task);
@@ -118,13 +125,13 @@ public sealed class DownloadManager : DebugLogger
         }
     }
 
-    private void WindUp(List<FileTask> tasks, string phase)
+    private void WindUp(List<FileTask> tasks, Func<int, FileTask, string> trace)
     {
         for (var index = tasks.Count - 1; index >= 0; index--)
         {
             var task = tasks[index];
             tasks.RemoveAt(index);
-            DebugLog($"DownloadManager - {phase} {index} {task.requestPath} {task.uwr?.Result}");
+            DebugLog($"DownloadManager - {trace(index, task)}");
             // A download that everybody withdrew from is on disk all the same, so the caches count it: a file they do not know
             // of would never be evicted.
             Finish(task, track: true);

@@ -3,9 +3,22 @@ using System.IO.Compression;
 namespace com.kelvo.file;
 
 /// <summary>Gets a file through the <see cref="FileManager"/> and reads it. An empty domain means the asset host.</summary>
-/// <remarks>Static, as every routine is: there is no instance to make, so none can be made twice.</remarks>
-public static class FileLoader
+/// <remarks>Every routine is static, so nothing needs to make a loader; the first one made is the instance.</remarks>
+public sealed class FileLoader
 {
+    public FileLoader()
+    {
+        if (instance is not null)
+        {
+            Log.Error("duplicate FileLoader!");
+            return;
+        }
+
+        instance = this;
+    }
+
+    public static FileLoader? instance { get; private set; }
+
     /// <summary>Whether decoding a task's file is traced to the log.</summary>
     public static bool bDebugLog { get; set; }
 
@@ -53,7 +66,7 @@ public static class FileLoader
     /// screen keeps moving; the result comes back to the main thread with the awaited task.</remarks>
     public static Task<Texture?> DecodeInBackground(string localFile) => Background.Run(() => TextureUtils.GetTextureFromPath(localFile));
 
-    internal static void ResetStatics() => bDebugLog = false;
+    internal static void ResetStatics() => (bDebugLog, instance) = (false, null);
 
     private static Texture? Checked(Texture? texture, FileTask fileTask) =>
         Checked(texture, fileTask.requestSavePath, fileTask.bLRUTracking);

@@ -125,7 +125,8 @@ public sealed class FileManager : DebugLogger
             _ = LRUManager.instance;
         }
 
-        // A refused save path leaves both files empty.
+        // Save paths are made from names in the game data, so one that would leave its folder is refused: both files stay
+        // empty and the request fails without touching the disk.
         SavePaths.TryLocate(App.BuiltInFolder + BUNDLED_ASSETS_FOLDER, requestSavePath, out var bundled);
         SavePaths.TryLocate(PersistentAssetsPath, requestSavePath, out var local);
         TraceRequest(requestPath, local, bundled, RemotePath(domainPath, requestPath));

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using com.kelvo.avatar;
+using com.kelvo.avatar.classic;
 using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.narrative;

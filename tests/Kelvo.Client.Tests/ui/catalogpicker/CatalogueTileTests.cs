@@ -1,4 +1,5 @@
 using com.kelvo.gamedata;
+using com.kelvo.store;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.tests.ui;
@@ -54,5 +55,28 @@ public sealed class CatalogueTileTests : ClientTest
         Step();
 
         Assert.Equal((tileTaps, offersCharges), (taps, tile.Node.Find("Offer")!.ActiveInTree));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void AnItemOnSaleShowsItsPriceWhateverItCosts(int dollars)
+    {
+        _ = new GameData();
+        var tile = Stage.Add(new CatalogItemView(new ThumbnailShelf()));
+        tile.Node.Sized(120, CatalogItemView.Height);
+        tile.SetData(new CatalogItemViewModel
+        {
+            Id = 3,
+            Type = CatalogItemTypes.Garment,
+            isActive = true,
+            PriceDollars = dollars,
+            AvailableTo = DateTime.MaxValue,
+            PurchasableTo = DateTime.MaxValue,
+        });
+        Step();
+
+        var price = new CurrencyValues(InGameCurrencies.KelvoDollars, dollars).GetPriceTextWithIcon();
+        Assert.Contains(tile.Node.Find("Footer")!.Descendants(), node => node.ActiveInTree && node.Get<Label>()?.Text == price);
     }
 }

@@ -1,4 +1,5 @@
 using com.kelvo.gamedata;
+using com.kelvo.localization;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.tests.ui;
@@ -48,6 +49,22 @@ public sealed class VariationPickerTests : ClientTest
         Run(1.1);
 
         Assert.Equal([Curvy], _chosen);
+    }
+
+    [Theory]
+    [InlineData(CategoryType.Garment, Curvy, true)]
+    [InlineData(CategoryType.Garment, 0, false)]
+    [InlineData(CategoryType.Model, Curvy, false)]
+    public void TheActionButtonIsLabelledOnlyWhenItTakesAVariationOff(CategoryType type, int chosen, bool labelled)
+    {
+        _picker.SetVariations(Variations, chosen);
+        _picker.Show(type);
+        Run(0.6);
+
+        var label = _picker.Node.Descendants().First(node => node.Name == "VariationAction").Descendants().Select(node => node.Get<Label>())
+            .OfType<Label>().Single();
+        Assert.Equal(labelled ? LocalizedTexts.CATALOG_VARIATION_PICKER_REMOVE.ToString() : "", label.Text);
+        Assert.Equal(labelled, label.Node.Active);
     }
 
     [Fact]

@@ -177,9 +177,7 @@ public sealed partial class CatalogItemView
     private void PaintFooter(CatalogItemViewModel item, TileMarks marks)
     {
         var priceColor = marks.HasFlag(TileMarks.Greyed) ? Palette.InkFaint : Palette.Ink;
-
-        // A piece that costs nothing shows no price at all, rather than a zero beside a currency's icon.
-        Write(_priceTag, (PriceOf(item), priceColor), marks.HasFlag(TileMarks.Price) && item.GetMainCurrency().price > 0);
+        Write(_priceTag, (PriceOf(item), priceColor), marks.HasFlag(TileMarks.Price));
         Write(_bottomLabel, BottomLineOf(item, marks));
         Write(_wornLabel, WornLineOf(item), marks.HasFlag(TileMarks.WornLine) && !_bottomLabel.Node.Active);
 

@@ -79,10 +79,8 @@ public sealed partial class CatalogVariationPicker : Component
     {
         _variationRows.ForEach(row => row.SetChosen(row.GetVariation().Id == _selectedVariationId));
         var canRemove = _categoryTypeOnShow != CategoryType.Model && _selectedVariationId != NoChoice;
-
-        // Where there is nothing to take off the button still closes the picker, so it says so rather than stand blank.
-        _actionButtonText.Text =
-            canRemove ? LocalizedTexts.CATALOG_VARIATION_PICKER_REMOVE : LocalizedTexts.CATALOG_VARIATION_PICKER_CANCEL;
+        _actionButtonText.Text = canRemove ? LocalizedTexts.CATALOG_VARIATION_PICKER_REMOVE : "";
+        _actionButtonText.Node.Active = canRemove;
     }
 
     private void DestroyRows()

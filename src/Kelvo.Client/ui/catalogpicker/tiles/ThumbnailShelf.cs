@@ -1,6 +1,11 @@
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>Owns the thumbnails that a grid's tiles have loaded, and lets go of those that were shown longest ago.</summary>
+/// <remarks>
+/// The pictures are kept here rather than by the items that they show: a grid uses its tiles again as it scrolls and seldom
+/// destroys one, so a picture held by its item until a tile unloaded it would stay in memory for every item of a tab that was
+/// scrolled through, and a tab can hold thousands.
+/// </remarks>
 public sealed class ThumbnailShelf : IDisposable
 {
     private const int Capacity = 120;
