@@ -39,6 +39,7 @@ public sealed class InboxServiceTests : InboxTest
     [InlineData("", 500, 1)]
     [InlineData("<html>", 200, 1)]
     [InlineData("""{"results": {"total": 0}}""", 200, 0)]
+    [InlineData("""{"results": {"total": 0, "messages": [{"id": "stale", "payload": {"challengeEntryId": "old"}}]}}""", 200, 0)]
     public void OnlyAnAnsweredFetchEmptiesAGroup(string reply, int status, int kept)
     {
         AddResult("look", read: false);

@@ -4,6 +4,8 @@ using Newtonsoft.Json;
 namespace com.kelvo.rating;
 
 // The inbox's replies are matched by exact member names, so that a key in another letter case is not taken for one of them.
+// A message that lacks its id or payload reads as one with an empty id or payload, rather than none: every record built from
+// a reply then has texts to compare, and one odd message cannot stop the records of the others from being built.
 
 /// <summary>What the messages of all three groups have in common.</summary>
 [JsonConverter(typeof(ExactNamesConverter))]

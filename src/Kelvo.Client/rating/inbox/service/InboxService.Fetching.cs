@@ -20,7 +20,10 @@ public sealed partial class InboxService
 
     public Task UpdateInboxNotificationMessages(bool bForce) => Update(Group.Notifications, _inboxRefreshTimer, bForce, FetchNotifications);
 
-    /// <summary>A reply with messages is the whole group. Only a full fetch that was answered can tell that the group is empty.</summary>
+    /// <summary>
+    /// A reply that counts messages is the whole group. Only a full fetch that was answered can tell that the group is empty,
+    /// and a count of 0 says so whatever messages come with it.
+    /// </summary>
     /// <remarks>
     /// A full fetch that failed keeps what the inbox holds: emptying it would hide a player's unclaimed results, and put out
     /// the pip, until the next poll went through.
@@ -57,7 +60,9 @@ public sealed partial class InboxService
         var reply = await (isFull ? InboxApi.GetAwaitingChallengeEntries() : InboxApi.GetNewAwaitingChallengeEntries());
         if (Replaces(reply, reply?.awaiting?.total, isFull))
         {
-            awaitingResultChallengeEntries = ParseAwaitingResultChallengeEntries(reply?.awaiting, mockChallengeSubmissionsDataContainer);
+            awaitingResultChallengeEntries = reply?.awaiting is { total: > 0 } group
+                ? ParseAwaitingResultChallengeEntries(group, mockChallengeSubmissionsDataContainer)
+                : [];
         }
 
         RemoveSettledEntries();
@@ -75,7 +80,7 @@ public sealed partial class InboxService
         var before = challengeEntryResults;
         if (Replaces(reply, reply?.results?.total, isFull))
         {
-            challengeEntryResults = ParseChallengeEntryResults(reply?.results);
+            challengeEntryResults = reply?.results is { total: > 0 } group ? ParseChallengeEntryResults(group) : [];
         }
 
         if (isFull || !challengeEntryResults.SequenceEqual(before))
@@ -98,7 +103,7 @@ public sealed partial class InboxService
         var before = notifications;
         if (Replaces(reply, reply?.notifications?.total, isFull))
         {
-            notifications = ParseNotifications(reply?.notifications);
+            notifications = reply?.notifications is { total: > 0 } group ? ParseNotifications(group) : [];
         }
 
         if (isFull || !notifications.SequenceEqual(before))

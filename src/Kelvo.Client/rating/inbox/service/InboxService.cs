@@ -5,17 +5,20 @@ using com.kelvo.gamedata;
 namespace com.kelvo.rating;
 
 /// <summary>Keeps the inbox fresh: it polls when a result is due, and says whether anything is unread.</summary>
-/// <remarks>Components are only ever made on the main thread, so claiming the one instance takes no lock.</remarks>
 public sealed partial class InboxService : GenericSingletonSafe<InboxService>, IInboxService
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Inbox;
     private const float CheckSeconds = 0.5f;
+
+    /// <summary>Held while an instance claims its place as the one inbox.</summary>
+    private static readonly object lockObject = new();
 
     private readonly RefreshTimer _challengeRefreshTimer = new();
     private readonly RefreshTimer _inboxRefreshTimer = new();
     private readonly ResultNotifications _resultNotifications = new();
     private long _inboxUpdateInterval = 15 * TimeCop.secondsPerMinute;
     private long _challengeResultCheckDelay = TimeCop.secondsPerMinute;
+    private Routine? _updateChecker;
 
     public event Action<AwaitingChallengeEntry[]>? AwaitingResultChallengeEntriesChanged;
 
@@ -78,13 +81,22 @@ public sealed partial class InboxService : GenericSingletonSafe<InboxService>, I
         return found;
     }
 
+    protected override void OnCreated()
+    {
+        lock (lockObject)
+        {
+            base.OnCreated();
+        }
+    }
+
     protected override void OnStart()
     {
         GameData.Config.TryGetAndReplace(GameConfigData.INBOX_UPDATE_INTERVAL, ref _inboxUpdateInterval);
         GameData.Config.TryGetAndReplace(GameConfigData.CHALLENGE_RESULT_CHECK_DELAY, ref _challengeResultCheckDelay);
         ForceRefresh();
         _challengeRefreshTimer.NextUpdateTime = _inboxRefreshTimer.NextUpdateTime = Now + _inboxUpdateInterval;
-        Run(CheckForUpdates());
+        _updateChecker?.Stop();
+        _updateChecker = Run(CheckForUpdates());
         ChallengeSubmissionUISignals.OnSequenceEnded.AddListener(ForceRefresh);
     }
 
@@ -95,6 +107,7 @@ public sealed partial class InboxService : GenericSingletonSafe<InboxService>, I
             ImageDownloader.Instance.OnDestroyed(this);
         }
 
+        _updateChecker?.Stop();
         ChallengeSubmissionUISignals.OnSequenceEnded.RemoveListener(ForceRefresh);
     }
 

@@ -9,8 +9,6 @@ namespace com.kelvo.ui.components;
 /// </remarks>
 public sealed class SlideInputDetector(SlideInputDetector.Directions direction) : Component
 {
-    private SwipeDetector? _swipeDetector;
-
     public enum Directions
     {
         None,
@@ -28,7 +26,7 @@ public sealed class SlideInputDetector(SlideInputDetector.Directions direction) 
         set
         {
             field = value;
-            if (directionBeingListenedTo != Directions.None && directionBeingListenedTo != value && _swipeDetector is not null)
+            if (directionBeingListenedTo != Directions.None && directionBeingListenedTo != value && swipeDetector is not null)
             {
                 Listen(directionBeingListenedTo, false);
                 Listen(value, true);
@@ -39,6 +37,12 @@ public sealed class SlideInputDetector(SlideInputDetector.Directions direction) 
 
     public Directions directionBeingListenedTo { get; private set; }
 
+    /// <summary>The button on the same node, whose tap counts as a slide.</summary>
+    public Button? button { get; private set; }
+
+    /// <summary>The swipe detector on the same node, whose swipe in <see cref="direction"/> counts as a slide.</summary>
+    public SwipeDetector? swipeDetector { get; private set; }
+
     public void SlideInputDetected()
     {
         Log.Info($"Slide {direction} input detected.");
@@ -47,8 +51,8 @@ public sealed class SlideInputDetector(SlideInputDetector.Directions direction) 
 
     protected override void OnStart()
     {
-        _swipeDetector = Node.Get<SwipeDetector>();
-        if (_swipeDetector is not null)
+        swipeDetector = Node.Get<SwipeDetector>();
+        if (swipeDetector is not null)
         {
             Listen(direction, true);
             directionBeingListenedTo = direction;
@@ -57,9 +61,9 @@ public sealed class SlideInputDetector(SlideInputDetector.Directions direction) 
 
     protected override void OnEnabled()
     {
-        if (Node.Get<Button>() is { } button)
+        if ((button ??= Node.Get<Button>()) is { } tapped)
         {
-            button.Clicked += SlideInputDetected;
+            tapped.Clicked += SlideInputDetected;
         }
         else
         {
@@ -67,7 +71,7 @@ public sealed class SlideInputDetector(SlideInputDetector.Directions direction) 
         }
     }
 
-    protected override void OnDisabled() => Node.Get<Button>()?.Clicked -= SlideInputDetected;
+    protected override void OnDisabled() => button?.Clicked -= SlideInputDetected;
 
     protected override void OnDestroyed()
     {
@@ -77,7 +81,7 @@ public sealed class SlideInputDetector(SlideInputDetector.Directions direction) 
 
     private void Listen(Directions swipe, bool on)
     {
-        if (_swipeDetector is not { } detector)
+        if (swipeDetector is not { } detector)
         {
             return;
         }

@@ -8,20 +8,28 @@ public sealed class AutoScroller(ScrollView scrollRect) : Component
     /// <summary>Units a second.</summary>
     public int speed { get; init; } = 300;
 
+    /// <summary>The speed of the running scroll, in normalized positions a second.</summary>
+    public float normalizedSpeed { get; private set; }
+
+    /// <summary>The vertical normalized position at which the running scroll stops.</summary>
+    public float normalizedTargetPosition { get; private set; }
+
     /// <param name="targetPosition">The distance from the content's top that is to come to the view's top.</param>
     public void AutoScroll(float targetPosition)
     {
         _scrolling?.Stop();
         if (scrollRect.Range > 0)
         {
-            _scrolling = Run(Scroll(Math.Clamp(GetNormalizedPosition(targetPosition), 0, 1), speed / scrollRect.Range));
+            normalizedTargetPosition = Math.Clamp(GetNormalizedPosition(targetPosition), 0, 1);
+            normalizedSpeed = speed / scrollRect.Range;
+            _scrolling = Run(Scroll());
         }
     }
 
     // A content that fits has no way to scroll (a range of 0, never below), and reads 0 rather than a division by it.
     public float GetNormalizedPosition(float position) => scrollRect.Range > 0 ? 1 - position / scrollRect.Range : 0;
 
-    private IEnumerable<Wait> Scroll(float normalizedTargetPosition, float normalizedSpeed)
+    private IEnumerable<Wait> Scroll()
     {
         while (normalizedTargetPosition - scrollRect.NormalizedPosition is var left && Math.Abs(left) > normalizedSpeed * Clock.Delta)
         {
