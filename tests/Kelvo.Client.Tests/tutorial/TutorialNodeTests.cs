@@ -20,4 +20,16 @@ public sealed class TutorialNodeTests
         Assert.Equal(alpha255 / 255, dim.A, 4);
         Assert.Equal(dim, detail.newColor);
     }
+
+    [Fact]
+    public void TheNodeAfterTheLastOrAfterOneOutsideTheChainIsNone()
+    {
+        BaseNode first = new CheckPointNode(), last = new CheckPointNode();
+        var parser = new NodeParser(new TutorialManager());
+        parser.SetupNodes([first, last]);
+
+        Assert.Same(last, parser.GetNextNode(first));
+        Assert.Null(parser.GetNextNode(last));
+        Assert.Null(parser.GetNextNode(new CheckPointNode()));
+    }
 }

@@ -37,9 +37,8 @@ public sealed partial class NodeParser
         {
             TutorialLog.Info("Previous node is not completed");
         }
-        else if (GetPreviousNode() is { endTutorial: true } previous)
+        else if (IsEndOfRun(GetPreviousNode()))
         {
-            TutorialLog.Info($"previous node sattus: {previous.endTutorial}");
             TutorialLog.Info("Testing Tutorial completed");
         }
         else
@@ -47,6 +46,17 @@ public sealed partial class NodeParser
             TutorialLog.Info($"Checking for current Index {_currentIndex}");
             InvokeWaiting(waiting, data);
         }
+    }
+
+    private static bool IsEndOfRun(BaseNode? previous)
+    {
+        if (previous is null)
+        {
+            return false;
+        }
+
+        TutorialLog.Info($"previous node sattus: {previous.endTutorial}");
+        return previous.endTutorial;
     }
 
     // The node being handled changes only when an event is offered to a node that may start: a group member that is still

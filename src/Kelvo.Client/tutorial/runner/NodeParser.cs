@@ -62,7 +62,7 @@ public sealed partial class NodeParser(TutorialManager tutorialManager) : Compon
     /// <summary>The node that the chain waits at.</summary>
     public BaseNode? GetNextNode() => NodeAt(_currentIndex);
 
-    public BaseNode? GetNextNode(BaseNode node) => NodeAt(BaseNodeList.IndexOf(node) + 1);
+    public BaseNode? GetNextNode(BaseNode node) => BaseNodeList.IndexOf(node) is >= 0 and var index ? NodeAt(index + 1) : null;
 
     public int GetCurrentNodeIndex(BaseNode node) => BaseNodeList.IndexOf(node);
 

@@ -5,6 +5,7 @@ using com.kelvo.ui.components;
 namespace com.kelvo.narrative;
 
 /// <summary>Plays an article's videos, one at a time, and tells the server of each that is watched to its end.</summary>
+/// <remarks>It lies in the namespace of the narrative folder that holds it, as every file of the game lies in its feature's.</remarks>
 public sealed class BrandedChaptersVideoService
 {
     private readonly IVideoService? _videoService;

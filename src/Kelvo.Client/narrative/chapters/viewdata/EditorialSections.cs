@@ -30,6 +30,7 @@ public sealed class EditorialItemsData(short[] itemIds) : BaseTileData
 }
 
 /// <summary>A button in an article; without an address it leads back to the map.</summary>
+/// <remarks>It lies with the other section records, as every type of the game lies under com.kelvo.</remarks>
 public sealed class EditorialCTAData(
     string ctaUrl = "", string ctaLabel = "", CTAAlignmentType alignmentType = default, CTAStyle ctaStyle = default) : BaseTileData
 {
