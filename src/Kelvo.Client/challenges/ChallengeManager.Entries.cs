@@ -5,7 +5,7 @@ namespace com.kelvo.challenges;
 public sealed partial class ChallengeManager
 {
     /// <summary>The first page of the player's own entries, or the page at an address that an earlier one named; null on failure.</summary>
-    public static async Task<ChallengeEntriesData?> GetPagedChallengeEntriesData(string? overrideURL, int pageSize)
+    public async Task<ChallengeEntriesData?> GetPagedChallengeEntriesData(string? overrideURL, int pageSize)
     {
         var address = string.IsNullOrEmpty(overrideURL)
             ? $"{EnvironmentSelector.KelvoURL}/api/v1/players/me/challenge-entries?pageNum=0&pageSize={pageSize}"

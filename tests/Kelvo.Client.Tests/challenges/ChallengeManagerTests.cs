@@ -57,9 +57,9 @@ public sealed class ChallengeManagerTests : FeedTest
             ? """{"challengeEntries":[{"id":"e1","challengeId":101}],"refs":{"nextPage":"later"},"totalPages":2}"""
             : "not a page"));
 
-        var first = Await(ChallengeManager.GetPagedChallengeEntriesData(overrideURL: "", pageSize: 10));
+        var first = Await(ChallengeManager.Shared.GetPagedChallengeEntriesData(overrideURL: "", pageSize: 10));
         var later = $"{Server.Url}/api/v1/players/me/challenge-entries?pageNum=1";
-        var second = Await(ChallengeManager.GetPagedChallengeEntriesData(later, pageSize: 10));
+        var second = Await(ChallengeManager.Shared.GetPagedChallengeEntriesData(later, pageSize: 10));
 
         Assert.Equal(("e1", "later", 2), (Assert.Single(first!.challengeEntries).id, first.refs.nextPage, first.totalPages));
         Assert.Null(second);

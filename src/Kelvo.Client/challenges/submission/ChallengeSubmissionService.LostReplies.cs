@@ -46,7 +46,7 @@ public sealed partial class ChallengeSubmissionService
     /// <summary>The look's entry if the server has it, null if it has not, and a failure while that cannot be told.</summary>
     private async Task<ChallengeApiResponse?> FindUnanswered(SubmitChallengeEntry look)
     {
-        if (await ChallengeManager.GetPagedChallengeEntriesData(overrideURL: null, RecentEntries) is not { } recent)
+        if (await ChallengeManager.Shared.GetPagedChallengeEntriesData(overrideURL: null, RecentEntries) is not { } recent)
         {
             return new ChallengeApiResponse(new HttpRequestError("The last submission could not be looked up."));
         }

@@ -167,6 +167,7 @@ public static class BenchmarkStrings
     public const string PhotoshootOnEnable_SubscribeToEvents = Photoshoot_OnEnable + ":SubscribeToEvents";
     public const string PhotoshootOnEnable_StartedDoingChallenge = Photoshoot_OnEnable + ":StartedDoingChallenge";
 
+    public const string LoadProgress_ResetState = PhotoshootOnEnable_LoadProgress + ":ResetState";
     public const string LoadProgress_InitRequirements = PhotoshootOnEnable_LoadProgress + ":InitRequirements";
     public const string LoadProgress_AddPurchaseableItems = PhotoshootOnEnable_LoadProgress + ":AddPurchaseableItems";
     public const string LoadProgress_AddPurchaseableMakeup = PhotoshootOnEnable_LoadProgress + ":AddPurchaseableMakeup";

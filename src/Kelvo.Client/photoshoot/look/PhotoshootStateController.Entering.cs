@@ -35,7 +35,7 @@ public sealed partial class PhotoshootStateController
     public void LoadProgress(ChallengeProgress progress)
     {
         PhotoshootLog.Info($"Loading progress:\n{progress.ContentsToString()}");
-        ResetState();
+        Timings.Measure(LoadProgress_ResetState, ResetState);
         Timings.Measure(LoadProgress_InitRequirements, InitRequirements);
         Timings.Measure(LoadProgress_AddPurchaseableItems, () => RestoreGarments(progress));
         Timings.Measure(LoadProgress_AddPurchaseableMakeup, () => RestoreMakeup(progress));

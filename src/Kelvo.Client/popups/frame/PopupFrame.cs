@@ -5,7 +5,10 @@ namespace com.kelvo.popups;
 /// <summary>What every popup stands in: the dimmed screen, a panel on it, and their way in and out.</summary>
 public sealed class PopupFrame : IElement
 {
-    /// <summary>Unless told otherwise, a sheet rises from the bottom edge and any other panel fades into place.</summary>
+    /// <summary>
+    /// Unless told otherwise, a sheet rises from the bottom edge and any other panel fades into place: a dialog in the middle of
+    /// the screen that rose from the bottom edge would sweep across the whole page that it covers.
+    /// </summary>
     public PopupFrame(string name, IElement panel, TransitionMode? mode = null, string? unknownModeText = null, float seconds = 0.3f)
     {
         var isSheet = panel.Node.AnchorMax.Y == 0;

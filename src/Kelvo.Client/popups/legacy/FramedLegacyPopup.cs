@@ -21,6 +21,10 @@ public abstract class FramedLegacyPopup : LegacyPopup
         return Task.CompletedTask;
     }
 
+    /// <summary>
+    /// The closing is awaited until the popup has gone, where an animation trigger would be over at once: closing every popup
+    /// destroys each one when its closing is done, and would otherwise cut its way out short.
+    /// </summary>
     protected override Task TriggerClosing()
     {
         if (!_transition.IsLive)

@@ -15,7 +15,7 @@ public sealed partial class ImageUploader
         var address = "";
         do
         {
-            if (await ChallengeManager.GetPagedChallengeEntriesData(address, LookupPageSize) is not { } page)
+            if (await ChallengeManager.Shared.GetPagedChallengeEntriesData(address, LookupPageSize) is not { } page)
             {
                 return (false, null);
             }
