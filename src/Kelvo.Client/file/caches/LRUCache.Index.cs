@@ -39,6 +39,8 @@ public sealed partial class LRUCache
                 break;
             }
 
+            // A name that comes twice keeps only its later use: two entries of one file would count its bytes twice, and
+            // evicting the older one would delete the file that the newer one still tracks.
             Append(lines[0], time, size);
         }
 

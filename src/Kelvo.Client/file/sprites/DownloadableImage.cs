@@ -98,6 +98,8 @@ public sealed class DownloadableImage : Component, IFileRequest
 
         KelvoLogger.Log(Feature, $"loeded texture! {fileTask.requestPath}");
         Picture.Sprite = Sprite.From(texture);
+        // Without the switch the picture keeps the fit its view chose, never a stretch: a photo pulled out of its own
+        // shape would show every player's face distorted.
         _ownFit ??= Picture.Fit;
         Picture.Fit = _preserveAspectWhenDownloaded ? PictureFit.Contain : _ownFit.Value;
         Own(texture);

@@ -60,6 +60,18 @@ public sealed class CatalogueListingTests : ClientTest
     }
 
     [Fact]
+    public void AModelCategoryWhoseNameSaysLocationStillOffersTheBodies()
+    {
+        const short Shoots = 6, Pose = 106;
+        var cms = new CmsFile();
+        cms.Add(cms.Category(Models, "Models")).Add(cms.Category(Shoots, "Models|Location shoots")).Add(Item(Pose, Shoots));
+        cms.Load().jsonData.bodyVariationsData.BodyVariations = [new() { Id = 2, UiChoice = true, Status = Status.Active }];
+        var source = Stage.Add(new CatalogDataSource());
+
+        Assert.Equal([2], source.GetSpecificItem(Pose, isSelected: false)!.CatalogViewVariations.Select(body => body.Id));
+    }
+
+    [Fact]
     public void AGridListingKeepsTheOrderAndMakesAnItemOnlyWhenItIsAskedFor()
     {
         List<int[]> entries = [[PlainDress], [Bob], [Bob, 2], [RedDress], [BlueDress], [9999]];

@@ -43,7 +43,7 @@ public sealed partial class CatalogDataSource
             }
 
             var category = CategoryOf(record.CategoryId);
-            var variations = category.Type == CatalogItemTypes.Model ? BodyVariations() : ClothingVariations(record);
+            var variations = source.GetViewVariations(record);
             foreach (var color in ColorsOf(record, category.Type))
             {
                 var item = Make(record, category, color, variations, selectedVariationId);
@@ -60,7 +60,7 @@ public sealed partial class CatalogDataSource
         public CatalogItemViewModel Make(in ItemStruct record, int color, int selectedVariationId)
         {
             var category = CategoryOf(record.CategoryId);
-            var variations = category.Type == CatalogItemTypes.Model ? BodyVariations() : ClothingVariations(record);
+            var variations = source.GetViewVariations(record);
             var item = Make(record, category, color, variations, selectedVariationId);
             item.CanShow();
             return item;

@@ -3,11 +3,15 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>The catalogue's order: countdowns, event prizes, unlimited items, unlocked before locked, then the newest.</summary>
 public sealed class CatalogItemComparer : IComparer<CatalogItemViewModel>
 {
+    private readonly TimeLimitedConsumableComparer tlcComparer = new();
+
     public int Compare(CatalogItemViewModel? a, CatalogItemViewModel? b)
     {
         ArgumentNullException.ThrowIfNull(a);
         ArgumentNullException.ThrowIfNull(b);
-        return SortKey.Of(a).CompareTo(SortKey.Of(b), withTies: false);
+        return a.ShowPurchasableTimer && b.ShowPurchasableTimer
+            ? tlcComparer.Compare(a, b)
+            : SortKey.Of(a).CompareTo(SortKey.Of(b), withTies: false);
     }
 
     /// <summary>

@@ -51,6 +51,7 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
     public string Name { get; set; } = "";
 
     /// <summary>The thumbnail's address, worked out when first asked for, since most items of a long list are never shown.</summary>
+    /// <remarks>Each shade of a hair style has a thumbnail of its own, so that the tile of a colour shows that colour.</remarks>
     public string ImageURL
     {
         get => _imageUrl ??= _thumbnail.Size > 0
