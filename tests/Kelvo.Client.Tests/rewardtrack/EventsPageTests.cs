@@ -85,6 +85,24 @@ public sealed class EventsPageTests : EventTest
         Assert.False(Shows("StartingSoon"));
     }
 
+    [Fact]
+    public void TheNextEventsTrackOpensWhereTheListWas()
+    {
+        Schedule(1, -1, 1);
+        Schedule(2, 0.5, 30);
+        var list = OpenPage(eventId: 1, tiers: 0).Node.GetInChildren<Recycler>()!;
+        list.JumpTo(0);
+        var offset = list.Offset;
+
+        Skip(TimeSpan.FromDays(2));
+        Run(1);
+        Assert.Single(_offered).OnConfirm!();
+        Run(2);
+
+        Assert.Contains("Event 2", Screen);
+        Assert.Equal(offset, list.Offset);
+    }
+
     [Theory]
     [InlineData(-1, 2, true, true)]
     [InlineData(2, 2, true, false)]

@@ -149,7 +149,6 @@ public sealed partial class RewardTrackPresenter
     {
         SetupRewardTrackEventDetails();
         InitializeRewardTrackAsync(forceRefresh: true);
-        _rewardTrackView.JumpToCurrentTier();
     }
 
     private ClaimAllPopupData FarewellOf(RewardTrackEvent ended)
