@@ -65,7 +65,7 @@ public sealed class StaticResetTests
         ["com.kelvo.engine.App._pendingServerUrl"] = "the backend's address while its server starts, which only the program sets",
         ["com.kelvo.engine.Button.AnyTapped"] = "heard only by the audio manager, which stops listening when it goes with the stage",
         ["com.kelvo.engine.Particles._emittersMade"] = "seeds each emitter's random numbers, which no test reads",
-        ["com.kelvo.core.SingletonComponent`1.Stored"] =
+        ["com.kelvo.core.SingletonComponent`1.instance"] =
             "one per type of singleton, which counts as absent once destroyed, as every root is after each test",
     };
 

@@ -37,6 +37,10 @@ public sealed class DataRegistryTests : ClientTest
     [InlineData("Content", EnvironmentUtils.Environment.Content, false)]
     [InlineData("", EnvironmentUtils.Environment.Unknown, false)]
     [InlineData("prod", EnvironmentUtils.Environment.Unknown, true)]
+    [InlineData("3", EnvironmentUtils.Environment.Content, false)]
+    [InlineData("7", EnvironmentUtils.Environment.Unknown, true)]
+    [InlineData(" Dev", EnvironmentUtils.Environment.Unknown, true)]
+    [InlineData("Dev, Test", EnvironmentUtils.Environment.Unknown, true)]
     public void TheStoredEnvironmentIsReadByItsExactName(string stored, EnvironmentUtils.Environment expected, bool isError)
     {
         DataRegistry.SetGlobalString(DataRegistry.ENVIRONMENT, stored);

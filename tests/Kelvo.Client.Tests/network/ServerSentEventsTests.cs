@@ -95,6 +95,19 @@ public sealed class ServerSentEventsTests : BackendTest
     }
 
     [Fact]
+    public void AReopenActsOnTheStreamHeldEvenOneThatGotNoToken()
+    {
+        SignIn.IsSignedIn = false;
+        Player.SetPlayerProfile(new PlayerProfile());
+        Run(1);
+
+        _service.OnPressedDebugMenu(closeConnection: false);
+        AwaitNetwork(() => Server.Requests.Count == 1);
+
+        Assert.Null(Server.Requests[0].Header("Authorization"));
+    }
+
+    [Fact]
     public void TheDebugMenuKeepsTheStreamClosedUntilItReopensIt()
     {
         Connect();

@@ -19,7 +19,8 @@ public sealed class GameIcons
     public readonly string CAUTION_ICON_TINT = Icon(CAUTION_SPRITE_NAME, isTinted: true);
     public readonly string WatchIconDark = Icon(WATCH_SPRITE_NAME, isTinted: true).ApplyColor(ColorExtensions.ColorType.CORE_DARK);
 
-    public string HourglassIconTint => HOUR_GLASS_ICON_TINT;
+    /// <summary>The same text as <see cref="HOUR_GLASS_ICON_TINT"/>.</summary>
+    public readonly string HourglassIconTint = Icon(HOURGLASS_SPRITE_NAME, isTinted: true);
 
     private static string Icon(string spriteName, bool isTinted) =>
         ColorExtensions.GenerateSpriteAsset(SPRITE_ASSET_NAME, spriteName, isTinted);

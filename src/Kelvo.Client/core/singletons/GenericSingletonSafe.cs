@@ -10,7 +10,7 @@ public abstract class GenericSingletonSafe<T> : SingletonComponent<T>
     public static bool HasInstance => Find() is not null;
 
     /// <summary>Forgets the instance without destroying it.</summary>
-    public static void DestroyInstance() => Stored = null;
+    public static void DestroyInstance() => instance = null;
 
     /// <summary>Overrides call this first. A second copy is destroyed only at the end of the frame, so its set-up still runs.</summary>
     protected override void OnCreated()

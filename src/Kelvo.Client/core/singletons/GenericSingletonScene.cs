@@ -11,7 +11,7 @@ public abstract class GenericSingletonScene<T> : SingletonComponent<T>
     public static T Instance => Find() ?? AutoCreate();
 
     /// <summary>Neither searches nor creates, so it is safe to ask while a scene is being taken down.</summary>
-    public static bool HasInstance => Stored is not null;
+    public static bool HasInstance => instance is not null;
 
     /// <summary>Overrides call this first. A second copy is destroyed only at the end of the frame, so its set-up still runs.</summary>
     protected override void OnCreated() => TryBecomeInstance();

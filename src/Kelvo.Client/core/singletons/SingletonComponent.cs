@@ -5,23 +5,23 @@ public abstract class SingletonComponent<T> : Component
     where T : SingletonComponent<T>, new()
 {
     /// <summary>False for a second copy, which is about to be destroyed.</summary>
-    protected bool IsInstance => Stored == this;
+    protected bool IsInstance => instance == this;
 
     /// <summary>The instance, which counts as absent once it has been destroyed.</summary>
-    private protected static T? Stored
+    private protected static T? instance
     {
         get => field is { IsDestroyed: false } ? field : null;
         set;
     }
 
-    private protected static T? Find() => Stored ??= Stage.Find<T>();
+    private protected static T? Find() => instance ??= Stage.Find<T>();
 
-    private protected static T Create() => Stored = Stage.Add(new Node(typeof(T).Name)).Add<T>();
+    private protected static T Create() => instance = Stage.Add(new Node(typeof(T).Name)).Add<T>();
 
     /// <summary>Makes this the instance, or has its node destroyed when another already is.</summary>
     private protected bool TryBecomeInstance()
     {
-        Stored ??= (T)this;
+        instance ??= (T)this;
         if (!IsInstance)
         {
             Node.Destroy();

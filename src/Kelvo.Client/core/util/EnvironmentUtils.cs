@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Globalization;
 
 namespace com.kelvo.core;
 
@@ -27,11 +28,16 @@ public static class EnvironmentUtils
     public static Environment GetEnvironment()
     {
         var stored = DataRegistry.GetGlobalString(DataRegistry.ENVIRONMENT);
-        // A member's number is read as that member, but a number that names none is refused like any other unknown text,
-        // rather than handed on as an environment that does not exist.
-        if (Enum.TryParse<Environment>(stored, out var environment) && Enum.IsDefined(environment))
+        // Only a member's exact name or its number names it: a general parse would also take " Dev" or "Dev, Test", which
+        // combines into Content. A number that names no member is refused like any other unknown text.
+        if (Enum.GetNames<Environment>().Contains(stored, StringComparer.Ordinal))
         {
-            return environment;
+            return Enum.Parse<Environment>(stored);
+        }
+
+        if (int.TryParse(stored, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && Enum.IsDefined((Environment)number))
+        {
+            return (Environment)number;
         }
 
         if (stored.Length > 0)

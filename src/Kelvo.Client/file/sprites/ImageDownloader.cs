@@ -13,7 +13,7 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
     private int cleanupCount;
 
     /// <summary>The downloader if there is one, for callers that must not bring it back while the stage is taken down.</summary>
-    internal static ImageDownloader? Existing => Stored;
+    internal static ImageDownloader? Existing => instance;
 
     public static string GetItemThumbnailURL(int id, int thumbnailVersion, int res, int hairColorId = 0) =>
         EnvironmentSelector.AssetsURL

@@ -17,10 +17,6 @@ public sealed partial class ServerSentEventsService : IDisposable
 
     // The server resends what followed this id, so a stream made for a new token misses nothing sent while the two changed places.
     private string? _lastEventId;
-
-    // A stream that waits for its token, or could not get one, is not opened by a reopen request or the debug menu: without
-    // the bearer token the server would only refuse it.
-    private bool _isAuthorized;
     private long _startedMilliseconds;
 
     public bool IsConnected => _eventsSource?.State == EventStreamState.Open;
@@ -110,11 +106,9 @@ public sealed partial class ServerSentEventsService : IDisposable
             {
                 LastEventId = _lastEventId,
             };
-            _isAuthorized = false;
             await HTTPRequestHandler.AddAuthenticationHeader(source.Request);
             if (source == _eventsSource)
             {
-                _isAuthorized = true;
                 source.Request.SetHeader("Connection", "keep-alive");
                 ClearEventSourceHandling(source);
                 AddEventSourceHandling(source);
@@ -133,7 +127,7 @@ public sealed partial class ServerSentEventsService : IDisposable
         {
             KelvoLogger.LogWarning(Feature, "Events source is null, cannot attempt opening a connection to Server Sent Events");
         }
-        else if (_isAuthorized)
+        else
         {
             _startedMilliseconds = RequestTrace.NowMilliseconds;
             _eventsSource.Open();

@@ -22,7 +22,7 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
     private ChallengeEntryImage? _currentSelectedEntry;
 
     /// <summary>The first picker made; a later one removes itself.</summary>
-    public static ProfileChangePicture? Instance => Stored;
+    public static ProfileChangePicture? Instance => instance;
 
     /// <summary>Where the picture is saved; the signed-in player's own when the page sets none.</summary>
     public PlayerRepository? playerRepository { get; set; }
