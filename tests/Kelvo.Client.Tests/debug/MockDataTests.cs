@@ -14,7 +14,7 @@ public sealed class MockDataTests : InboxTest
     {
         Notifications.Add(new() { id = "welcome", createdAt = $"{Clock.UtcNow.AddHours(-2):O}" });
         Notifications.Add(new() { id = "stranger", createdAt = $"{Clock.UtcNow.AddHours(-3):O}" });
-        var inbox = new InboxController(new TabButtonTextDot("Results", ""), new TabButtonTextDot("Notifications", ""));
+        var inbox = new InboxController(new TabButtonTextDot("Notifications", ""));
         var page = inbox.BuildNotificationsPage().Node;
 
         Stage.Add(page);

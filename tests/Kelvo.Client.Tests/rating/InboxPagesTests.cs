@@ -8,7 +8,7 @@ namespace com.kelvo.tests.rating;
 
 public sealed class InboxPagesTests : InboxTest
 {
-    private readonly InboxController _inbox = new(new TabButtonTextDot("Results", ""), new TabButtonTextDot("Notifications", ""));
+    private readonly InboxController _inbox = new(new TabButtonTextDot("Notifications", ""));
 
     [Fact]
     public void LooksAreListedBySectionAndOnlyCollectedOnesShowTheirScore()

@@ -59,7 +59,7 @@ public sealed partial class GameScene
         AddOverlay(new GameTaskNotificationStackSystem());
         AddInstaller(new AudioManager());
         AddPage(PagesNames.Discover, new LookRaterController(TabBar));
-        var inbox = new InboxController(ResultsTab, NotificationsTab);
+        var inbox = new InboxController(NotificationsTab);
         AddPage(PagesNames.Rewards, inbox.BuildResultsPage());
         AddPage(PagesNames.Notifications, inbox.BuildNotificationsPage());
         AddInstaller(new InboxInstaller());

@@ -29,7 +29,7 @@ public sealed partial class GameScene
 
     private TabBar TabBar { get; }
 
-    private TabButtonTextDot ResultsTab { get; } = new("ResultsTab", LocalizedTexts.INBOX_TAB_RESULTS);
+    private TabButtonText ResultsTab { get; } = new("ResultsTab", LocalizedTexts.INBOX_TAB_RESULTS);
 
     private TabButtonTextDot NotificationsTab { get; } = new("NotificationsTab", LocalizedTexts.INBOX_TAB_NOTIFICATIONS);
 

@@ -4,15 +4,6 @@ using Newtonsoft.Json.Converters;
 
 namespace com.kelvo.network;
 
-/// <summary>A player's balances, in the order of <see cref="InGameCurrencies"/>; its members are matched by exact name.</summary>
-/// <remarks>It lives in the network's namespace, as every file of the client takes the namespace of its feature's folder.</remarks>
-[JsonConverter(typeof(ExactNamesConverter))]
-public sealed class BalanceResponse
-{
-    public string? playerId;
-    public int[]? currencyValues;
-}
-
 /// <summary>The items that a player owns.</summary>
 public sealed class OwnedItemResponse
 {

@@ -2,10 +2,10 @@ using com.kelvo.ui.components;
 
 namespace com.kelvo.rating;
 
-/// <summary>Puts together the inbox's two pages, each with the tab whose dot it keeps.</summary>
-public sealed class InboxController(TabButtonTextDot resultsTab, TabButtonTextDot notificationsTab)
+/// <summary>Puts together the inbox's two pages; the notifications page keeps the dot of its tab.</summary>
+public sealed class InboxController(TabButtonTextDot notificationsTab)
 {
-    public ChallengeResultsList challengeResultsList { get; } = new() { tabButton = resultsTab };
+    public ChallengeResultsList challengeResultsList { get; } = new();
 
     public InboxNotificationList inboxNotificationsList { get; } = new() { tabButton = notificationsTab };
 

@@ -1,4 +1,5 @@
 using com.kelvo.network;
+using com.kelvo.network.entity;
 using Newtonsoft.Json;
 
 namespace com.kelvo.store;

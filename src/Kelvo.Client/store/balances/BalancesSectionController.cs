@@ -7,6 +7,8 @@ public sealed class BalancesSectionController(BalancesSection balancesSection) :
 {
     private readonly UserWallet _userWallet = UserWallet.Shared;
 
+    // Listening from creation rather than from the first frame: a balance that changes between the section's first showing and
+    // its first frame would otherwise stay out of it until the next change.
     protected override void OnCreated() => _userWallet.walletUpdateEvent.AddListener(UpdateWallet);
 
     protected override void OnEnabled() => UpdateWallet();

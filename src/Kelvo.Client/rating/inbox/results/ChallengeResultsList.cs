@@ -1,5 +1,4 @@
 using com.kelvo.tasks;
-using com.kelvo.ui.components;
 
 namespace com.kelvo.rating;
 
@@ -15,8 +14,6 @@ public sealed class ChallengeResultsList : Component
     public event Action<ChallengeResultMessageViewModel>? NewItemClicked;
 
     public event Action<ChallengeResultMessageViewModel>? OlderItemClicked;
-
-    public TabButtonTextDot? tabButton { get; init; }
 
     public List<ChallengeResultMessageViewModel> awaitingItems { get; } = [];
 
@@ -39,12 +36,7 @@ public sealed class ChallengeResultsList : Component
         RefreshData();
     }
 
-    // The results tab's dot follows the unread results, as the notifications tab's follows the unread messages.
-    public void RefreshData()
-    {
-        ParseData(_inbox.awaitingResultChallengeEntries, _inbox.challengeEntryResults);
-        tabButton?.SetIsEverythingRead(!ContainsUnreadItems);
-    }
+    public void RefreshData() => ParseData(_inbox.awaitingResultChallengeEntries, _inbox.challengeEntryResults);
 
     public void ParseData(AwaitingChallengeEntry[] awaitingMessages, ChallengeEntryResult[] resultMessages)
     {
