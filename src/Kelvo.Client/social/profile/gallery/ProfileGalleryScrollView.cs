@@ -58,7 +58,10 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
         }
     }
 
-    /// <summary>Drops the looks, and any page that is still on its way.</summary>
+    /// <summary>
+    /// Drops the looks, and any page that is still on its way. A gallery without its looks has to be built anew, so it no longer
+    /// counts as initialised: otherwise the next visit of the same player would keep an empty gallery.
+    /// </summary>
     public void Reset()
     {
         _build++;
