@@ -168,6 +168,15 @@ public sealed class DebugMenuTests : BackendTest
             text);
     }
 
+    [Fact]
+    public void OpeningTheScriptDriverReportsThatTheLoadingSceneHoldsNoDialogueForIt()
+    {
+        Press("Open Script Driver");
+
+        Assert.Contains(
+            "[Debug_Menu] The script driver's connection dialog object was not found in the loading scene.", Breadcrumbs);
+    }
+
     private static List<string> Labels() =>
         [.. Buttons.Select(button => button.Node.GetAllInChildren<Label>(false).Single().PlainText)];
 

@@ -37,6 +37,27 @@ public sealed class FollowingTests : BackendTest
     }
 
     [Fact]
+    public void ADisabledFollowViewIgnoresTapsUntilEnabledAgain()
+    {
+        using var presenter = new FollowPresenter();
+        Server.On(Check, """{"players":[{"playerId":"a","following":false}]}""");
+        Server.On(Follow);
+        var view = Spawn(new FollowButtonView());
+        view.SetPlayerId("a");
+        RunUntil(() => view.Interactable);
+        var follow = view.Node.Find("Follow")!.Get<Button>()!;
+
+        view.Enabled = false;
+        follow.Click();
+        Assert.True(view.Interactable);
+
+        view.Enabled = true;
+        follow.Click();
+        RunUntil(() => view.Interactable);
+        Assert.Single(Server.RequestsTo(Follow));
+    }
+
+    [Fact]
     public void ADoubleTapCountsOneFollower()
     {
         Server.On(Follow);

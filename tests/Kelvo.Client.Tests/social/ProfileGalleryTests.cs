@@ -65,6 +65,23 @@ public sealed class ProfileGalleryTests : BackendTest
         Assert.Equal(4, Open(shown));
     }
 
+    [Fact]
+    public void ADisabledTileIgnoresTapsUntilEnabledAgain()
+    {
+        var tapped = new List<ProfileGalleryItem>();
+        var tile = Spawn(new ProfileGalleryItem());
+        tile.SetData(new ChallengeEntryImage(101, "e", new PlayerProfile(), ImageSavingType.JPG, 512), tapped.Add, isSelectable: false);
+        var look = tile.Node.Find("Look")!.Get<Button>()!;
+
+        tile.Enabled = false;
+        look.Click();
+        Assert.Empty(tapped);
+
+        tile.Enabled = true;
+        look.Click();
+        Assert.Same(tile, Assert.Single(tapped));
+    }
+
     // Six looks a page, of which the first two pages are counted in totalPages; the answer to pageNum=2 is the last.
     private static string Page(string query)
     {

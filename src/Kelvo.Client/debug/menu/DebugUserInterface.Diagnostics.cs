@@ -177,10 +177,11 @@ public sealed partial class DebugUserInterface
     }
 
     /// <summary>
-    /// The script driver is this game's test automation; it is started from the command line and has no dialogue, so there is
-    /// no dialogue object, nor its "Dialog" child, to find.
+    /// The script driver is this game's test automation; it is started from the command line, so the loading scene holds no
+    /// connection dialogue to open, and the button says so as a missing dialogue.
     /// </summary>
-    private void OpenTestAutomationDialog() => ShowText("The script driver has no dialogue. Start the game with --script FILE.");
+    private static void OpenTestAutomationDialog() => KelvoLogger.LogError(
+        Feature, "The script driver's connection dialog object was not found in the loading scene.");
 
     private Task ResetFunds() => Announced("ResetFunds", _debugAPI.ResetFundProgress);
 

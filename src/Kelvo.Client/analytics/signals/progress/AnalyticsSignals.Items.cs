@@ -15,13 +15,13 @@ public static partial class AnalyticsSignals
             public override EventMap BackendData => new() { ["item_id"] = itemId, ["amount"] = amount };
         }
 
-        public sealed class Item_Purchased_Data(int subCategoryId, int itemId) : UnnamedEventData("item_purchased")
+        public sealed class Item_Purchased_Data(int sub_category_id, int itemId) : UnnamedEventData("item_purchased")
         {
-            public int SubCategoryId => subCategoryId;
+            public int SubCategoryId => sub_category_id;
 
             public int ItemId => itemId;
 
-            public override EventMap BackendData => new() { ["sub_category_id"] = subCategoryId, ["item_id"] = itemId };
+            public override EventMap BackendData => new() { ["sub_category_id"] = sub_category_id, ["item_id"] = itemId };
         }
     }
 }

@@ -16,12 +16,12 @@ public static partial class AnalyticsSignals
             BC,
         }
 
-        public sealed class Tooltip_Dismissed_Data(string? name, string? message, Types type) : UnnamedEventData("Tooltip")
+        public sealed class Tooltip_Dismissed_Data(string? _name, string? _message, Types type) : UnnamedEventData("Tooltip")
         {
             public Types Type { get; set; } = type;
 
             public override EventMap BackendData =>
-                new() { ["name"] = name, ["tooltip_text"] = message, ["tooltip_type"] = Type.ToString() };
+                new() { ["name"] = _name, ["tooltip_text"] = _message, ["tooltip_type"] = Type.ToString() };
         }
 
         public sealed record Tooltip_Text_Revealed_Data(string? name, string tooltipText);

@@ -22,11 +22,6 @@ public sealed class FollowButton : Component
 
     public bool isInactiveOnFollow { get; init; }
 
-    /// <summary>
-    /// In a list of many, the button is outlined and a follow already made goes quiet, so that no row outshouts the others.
-    /// </summary>
-    public bool isInList { get; init; }
-
     public FollowButtonState state { get; private set; } = FollowButtonState.NotFollowing;
 
     public void Initialize(string remotePlayerID, bool? isFollowing = null)
@@ -55,13 +50,13 @@ public sealed class FollowButton : Component
     /// <summary>The quiet look of a follow already made, or no button at all where a made follow is not offered.</summary>
     public void SetFollowingButtonUI()
     {
-        _button.Style = isInList ? PillStyle.Quiet : PillStyle.Outline;
+        _button.Style = PillStyle.Outline;
         Node.Active = !isInactiveOnFollow;
     }
 
     public void SetFollowButtonUI()
     {
-        _button.Style = isInList ? PillStyle.Outline : PillStyle.Solid;
+        _button.Style = PillStyle.Solid;
         Node.Active = true;
     }
 
@@ -87,7 +82,6 @@ public sealed class FollowButton : Component
     protected override Node Build()
     {
         _button.Clicked += () => PerformFollowAction(_playerID).Forget();
-        _button.Style = isInList ? PillStyle.Outline : PillStyle.Solid;
         return Box("FollowButton", _button);
     }
 }

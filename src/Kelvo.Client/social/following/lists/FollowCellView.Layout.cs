@@ -10,7 +10,6 @@ public sealed partial class FollowCellView
     private Picture _defaultLogo;
     private FollowButton _followButton;
     private Label _followDisplayName;
-    private Label _followName;
     private Picture _followProfilePicture;
 
     protected override Node Build() =>
@@ -20,11 +19,9 @@ public sealed partial class FollowCellView
                     _defaultLogo = DefaultPortrait(),
                     _followProfilePicture = Photo(Corners.Round))
                     .Sized(PortraitSide).Background(Palette.GoldWash, Corners.Round),
-                Column("Names",
-                    _followDisplayName = Label(Font.BodyStrong).Verbatim().Lines(1),
-                    _followName = Label(Font.Small, color: Palette.InkFaint).Verbatim().Lines(1)).Split())
+                _followDisplayName = Label(Font.BodyStrong).Verbatim().Lines(1).Split())
                 .High(Height).Split().Tappable(OnTapped),
-            _followButton = new FollowButton { isInList = true }.Wide(ButtonWidth)
+            _followButton = new FollowButton().Wide(ButtonWidth)
                 .Also(button => button.FollowingChanged += OnFollowingChanged),
             Hairline().DockBottom((Space.L, 0)));
 }

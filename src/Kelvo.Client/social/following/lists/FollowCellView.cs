@@ -15,7 +15,6 @@ public sealed partial class FollowCellView : RecyclerCell
         DeregisterOnSpriteLoaded();
         _data = data;
         _followDisplayName.Text = data.uniqueUsername;
-        _followName.Text = data.displayName;
         _followButton.Node.Active = false;
         if (data.id != GlobalPlayer.Instance.PlayerId)
         {

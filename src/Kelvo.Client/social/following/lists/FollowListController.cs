@@ -25,24 +25,27 @@ public sealed class FollowListController : Component, IRecyclerSource
     public async Task SetData(FollowTypes followType, string playerID)
     {
         ResetPageContents();
-        if (await AddPage(Following.GetFollowDetailsOfSpecificPlayer(playerID, followType, PageSize, 0)) is not { } page)
+        if (await FetchPage(Following.GetFollowDetailsOfSpecificPlayer(playerID, followType, PageSize, 0)) is not { } fetched)
         {
             return;
         }
 
         BackendAnalyticsService.Instance.LogEventTapped(followType == FollowTypes.Following ? "following_tapped" : "followers_tapped");
-        if (page.totalPages <= 1)
+        if (fetched.Page.totalPages <= 1)
         {
             _scroller.Scrollable = false;
             Log.Info($"Disabling Scroll rect for: {playerID} | {followType}. Only 1 page contents");
         }
+
+        AddNewCellContents(fetched);
     }
 
     public async Task LoadData()
     {
-        if (_followDetails?.refs?.nextPage is { Length: > 0 } nextPage)
+        if (_followDetails?.refs?.nextPage is { Length: > 0 } nextPage
+            && await FetchPage(Following.GetFollowDetailsFromRefs(nextPage)) is { } fetched)
         {
-            await AddPage(Following.GetFollowDetailsFromRefs(nextPage));
+            AddNewCellContents(fetched);
         }
     }
 
@@ -82,7 +85,7 @@ public sealed class FollowListController : Component, IRecyclerSource
 
     /// <summary>Gives null when the page failed or the list has been restarted since it was asked for.</summary>
     // A list opened again, or the other list of the same player, must not take in the players of a page asked for before it.
-    private async Task<FollowDetails?> AddPage(Task<FollowDetails?> request)
+    private async Task<FetchedPage?> FetchPage(Task<FollowDetails?> request)
     {
         var filling = _filling;
         var page = await request;
@@ -98,13 +101,13 @@ public sealed class FollowListController : Component, IRecyclerSource
             return null;
         }
 
-        AddNewCellContents(page, followed, profile);
-        return page;
+        return new(page, followed, profile);
     }
 
     // Players are matched with the check by id, so an answer that skips or reorders players cannot shift the states.
-    private void AddNewCellContents(FollowDetails page, HashSet<string> followed, Profile profile)
+    private void AddNewCellContents(FetchedPage fetched)
     {
+        var (page, followed, profile) = fetched;
         foreach (var player in page.players)
         {
             player.Initialize(profile, followed.Contains(player.id));
@@ -115,4 +118,7 @@ public sealed class FollowListController : Component, IRecyclerSource
         _status.ShowLoaded(_data.Count);
         (_followDetails, _loadingNew) = (page, false);
     }
+
+    /// <summary>A page of players with the local player's follows among them, and the profile page that their pictures join.</summary>
+    private sealed record FetchedPage(FollowDetails Page, HashSet<string> Followed, Profile Profile);
 }

@@ -13,20 +13,28 @@ public sealed class ProfileFollowInfoScreen : MenuDataHandler
     private readonly FollowListController _followListController = new();
     private readonly Label _heading = Label(Font.Subtitle);
 
-    // Whose list, and which of the two. The players themselves are held by the controller alone, which empties them with each
-    // new list, so the page keeps none of its own.
-    private NavSystemData? _list;
+    // The players are listed by the controller, so the page's own list is only emptied with each new list.
+    private readonly List<FollowData> followerList = [];
+
+    private string playerID = "";
+    private string followTypeString = "";
+    private FollowTypes followType;
 
     public override void SetData(string data)
     {
         try
         {
-            _list = BackendJson.Read<NavSystemData>(data) ?? _list;
+            if (BackendJson.Read<NavSystemData>(data) is { } list)
+            {
+                (playerID, followTypeString) = (list.ID, list.Type);
+            }
         }
         catch (JsonException error)
         {
             KelvoLogger.LogException(error);
         }
+
+        followerList.Clear();
     }
 
     protected override Node Build() =>
@@ -37,10 +45,10 @@ public sealed class ProfileFollowInfoScreen : MenuDataHandler
 
     protected override void OnEnabled()
     {
-        if (_list is not null && Enum.TryParse<FollowTypes>(_list.Type, out var followType))
+        if (Enum.TryParse(followTypeString, out followType))
         {
             _heading.Text = followType == FollowTypes.Following ? LocalizedTexts.PROFILE_FOLLOWING : LocalizedTexts.PROFILE_FOLLOWERS;
-            _followListController.SetData(followType, _list.ID).Forget();
+            _followListController.SetData(followType, playerID).Forget();
         }
     }
 }

@@ -9,14 +9,16 @@ public sealed class ProfileGalleryItem : Component
     private const float MarkSide = 28;
 
     private readonly Picture _image = Photo(Radii.Card);
+    private readonly Listeners _listeners = new();
 
+    private Button _button = null!;
     private Node _tile = null!;
     private Node _selectedPanel = null!;
     private Action<ProfileGalleryItem>? _onClicked;
     private bool _isSelectable;
     private bool _isSpriteLoadedRegistered;
 
-    /// <summary>Null in the empty half of a last row.</summary>
+    /// <summary>Null in the empty half of a last row, so that a tap there opens no look of an earlier row.</summary>
     public ChallengeEntryImage? challengeEntryImage { get; private set; }
 
     public void SetData(ChallengeEntryImage? look, Action<ProfileGalleryItem>? onClicked, bool isSelectable)
@@ -72,15 +74,22 @@ public sealed class ProfileGalleryItem : Component
         }
     }
 
-    protected override Node Build() =>
-        Box("Slot",
+    protected override Node Build()
+    {
+        var slot = Box("Slot",
             _tile = Box("Look",
                 _image,
                 _selectedPanel = Box("Selected",
                     Box("Mark", Icon(Icons.Check, 16, Palette.Paper))
                         .Sized(MarkSide).Background(Palette.Ink, Corners.Round).Pin(Anchor.TopRight, Space.S, Space.S))
-                    .Background(Rgba.Clear, Radii.Card).Outlined(Palette.Ink, 2).PassThrough().Overlay().Hidden())
-                .Tappable(OnButtonClicked).Node);
+                    .Background(Rgba.Clear, Radii.Card).Outlined(Palette.Ink, 2).PassThrough().Overlay().Hidden()));
+        _button = _tile.Tappable();
+        return slot;
+    }
+
+    protected override void OnEnabled() => _listeners.Click(_button, OnButtonClicked);
+
+    protected override void OnDisabled() => _listeners.Clear();
 
     protected override void OnDestroyed() => DeregisterOnSpriteLoaded();
 

@@ -13,7 +13,7 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
     private const int NoPage = -1;
     private const float ScrollToTopSeconds = 0.2f;
 
-    private readonly List<ChallengeEntryImage> _looks = [];
+    private readonly List<ChallengeEntryImage> _challengeEntryImages = [];
 
     // One page nearly fills the screen; the room under it lets the list be dragged to its end.
     private readonly Recycler _scroller = new(Axis.Vertical) { Padding = (0, Space.L, 0, Space.XXL) };
@@ -58,11 +58,14 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
         }
     }
 
-    /// <summary>Drops the looks, and any page that is still on its way.</summary>
+    /// <summary>
+    /// Drops the looks, and any page that is still on its way. A gallery without its looks has to be built anew, so it no longer
+    /// counts as initialised: otherwise the next visit of the same player would keep an empty gallery.
+    /// </summary>
     public void Reset()
     {
         _build++;
-        _looks.Clear();
+        _challengeEntryImages.Clear();
         (_currentPageNumber, _loadingNew) = (NoPage, true);
         ResetInit();
         _scroller.Reload();
@@ -93,7 +96,8 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
     // The list's own glide reaches the top in the fifth of a second that a swipe down asks for, and rests exactly there.
     public void ScrollToTop() => _scroller.ScrollTo(0, ScrollToTopSeconds);
 
-    public int GetNumberOfCells() => (_looks.Count + ProfileGalleryScrollViewRow.Slots - 1) / ProfileGalleryScrollViewRow.Slots;
+    public int GetNumberOfCells() =>
+        (_challengeEntryImages.Count + ProfileGalleryScrollViewRow.Slots - 1) / ProfileGalleryScrollViewRow.Slots;
 
     public float GetCellViewSize(int dataIndex) => ProfileGalleryScrollViewRow.Height;
 
@@ -101,7 +105,7 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
     {
         var row = recycler.Take<ProfileGalleryScrollViewRow>();
         Log.Info($"GetCellView Data index : {dataIndex} and cell index : {recycler.ActiveCells.Count}");
-        row.SetData(dataIndex * ProfileGalleryScrollViewRow.Slots, _looks, _onClickedItem, _isSelectable);
+        row.SetData(dataIndex * ProfileGalleryScrollViewRow.Slots, _challengeEntryImages, _onClickedItem, _isSelectable);
         return row;
     }
 
@@ -140,14 +144,14 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
         if (page is null)
         {
             ResetInit();
-            _status.ShowFailed(_looks.Count);
+            _status.ShowFailed(_challengeEntryImages.Count);
             return;
         }
 
         Append(page);
 
         // Filtering can leave too few looks to scroll, and then nothing would ask for the rest.
-        if (_looks.Count < PageSize && _currentPageNumber + 1 < _totalPages)
+        if (_challengeEntryImages.Count < PageSize && _currentPageNumber + 1 < _totalPages)
         {
             await LoadData();
         }
@@ -157,12 +161,12 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
     {
         foreach (var entry in page.challengeEntries)
         {
-            _looks.Add(new ChallengeEntryImage(entry, _profile, _imageSavingType, ImageSize, isProfileImage: false));
-            LookAdded?.Invoke(_looks[^1]);
+            _challengeEntryImages.Add(new ChallengeEntryImage(entry, _profile, _imageSavingType, ImageSize, isProfileImage: false));
+            LookAdded?.Invoke(_challengeEntryImages[^1]);
         }
 
         _scroller.ReloadInPlace();
-        _status.ShowLoaded(_looks.Count);
+        _status.ShowLoaded(_challengeEntryImages.Count);
         _currentPageNumber++;
         (_totalPages, _loadingNew) = (page.totalPages, false);
     }

@@ -8,7 +8,7 @@ public sealed partial class DataCleanerOnPageChange : GenericSingletonSafe<DataC
 {
     private string lastVistedPage = "";
 
-    public static bool IsUserOnProfileRelatedPages(string currentPageName) => ProfilePathRegex().IsMatch(currentPageName);
+    public static bool IsUserOnProfileRelatedPages(string currentPageName) => profilePathRegex.IsMatch(currentPageName);
 
     public void OnPageChange(string currentPageName)
     {
@@ -31,7 +31,11 @@ public sealed partial class DataCleanerOnPageChange : GenericSingletonSafe<DataC
         lastVistedPage = currentPageName;
     }
 
-    protected override void OnStart() => UINavigator.OnPageChange += OnPageChange;
+    protected override void OnStart()
+    {
+        UINavigator.OnPageChange += OnPageChange;
+        lastVistedPage = "";
+    }
 
     protected override void OnDestroyed()
     {
@@ -40,5 +44,5 @@ public sealed partial class DataCleanerOnPageChange : GenericSingletonSafe<DataC
     }
 
     [GeneratedRegex("Profile|LookDetail|FollowersPage|ChangeProfilePhotoPage")]
-    private static partial Regex ProfilePathRegex();
+    private static partial Regex profilePathRegex { get; }
 }
