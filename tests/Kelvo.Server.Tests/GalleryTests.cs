@@ -1,3 +1,5 @@
+using System.IO.Pipelines;
+
 namespace com.kelvo.tests;
 
 public sealed class GalleryTests : ServerTest
@@ -37,6 +39,22 @@ public sealed class GalleryTests : ServerTest
             Assert.Equal(drawn.Bytes, served.Bytes);
             Assert.Equal(("image/png", (long?)drawn.Bytes.Length), (served.Type, served.Length));
         });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AKeptPictureIsPouredWholeOrToldAsCutShortWhenTheClientLeaves(bool clientLeaves)
+    {
+        var (file, pipe) = (new MemoryStream(new byte[300_000]), new Pipe(new PipeOptions(pauseWriterThreshold: 0)));
+        if (clientLeaves)
+        {
+            await pipe.Reader.CompleteAsync();
+        }
+
+        var isWhole = await Gallery.Pour(file, pipe.Writer, CancellationToken.None);
+
+        Assert.Equal((!clientLeaves, !clientLeaves), (isWhole, file.Position == file.Length));
     }
 
     private static async Task<(byte[] Bytes, string? Type, long? Length)> Read(string address)

@@ -37,13 +37,38 @@ internal sealed class Gallery(ServerOptions options) : IDisposable
             await using (kept)
             {
                 (http.Response.ContentType, http.Response.ContentLength) = (asset.ContentType, kept.Length);
-                await kept.CopyToAsync(http.Response.BodyWriter, http.RequestAborted);
-                await http.Response.CompleteAsync();
+                if (await Pour(kept, http.Response.BodyWriter, http.RequestAborted))
+                {
+                    await http.Response.CompleteAsync();
+                }
+                else
+                {
+                    http.Abort();
+                }
+
                 return;
             }
         }
 
         await http.Response.Send(await Fetch(asset), asset.ContentType);
+    }
+
+    /// <summary>
+    /// Pours the file into the connection; false when the client left before the end. Completing a response that fell short of
+    /// its length would fail, and that is the client's going, not a fault of the server: the connection is dropped instead.
+    /// </summary>
+    internal static async Task<bool> Pour(Stream file, PipeWriter body, CancellationToken aborted)
+    {
+        while (await file.ReadAsync(body.GetMemory(), aborted) is var read and > 0)
+        {
+            body.Advance(read);
+            if (await body.FlushAsync(aborted) is { IsCompleted: true } or { IsCanceled: true })
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Draws one picture at a time, and only while nobody is waiting for another.</summary>
