@@ -19,10 +19,17 @@ internal static class HttpExtensions
         return body.ToArray();
     }
 
+    /// <summary>Sends the body whole, or drops the connection of a client that left before it could take it all.</summary>
     public static async Task Send(this HttpResponse response, byte[] bytes, string contentType)
     {
         (response.ContentType, response.ContentLength) = (contentType, bytes.Length);
-        await response.Body.WriteAsync(bytes);
+        var written = await response.BodyWriter.WriteAsync(bytes, response.HttpContext.RequestAborted);
+        if (written.IsCompleted || written.IsCanceled)
+        {
+            response.HttpContext.Abort();
+            return;
+        }
+
         await response.CompleteAsync();
     }
 }
