@@ -8,6 +8,7 @@ public static class AsyncWebRequestHelper
     /// <summary>Sends the download, logs how it went and tells whether it succeeded.</summary>
     public static async Task<bool> SendWebRequest(DownloadRequest webRequest)
     {
+        // A signed download address carries its key in the query, so the log keeps only the path.
         var address = HttpTransport.WithoutQuery(webRequest.Url);
         Log.Info($"Sending \"<b>{address}</b>\" request.");
 
