@@ -58,11 +58,12 @@ public class CustomButton : Button
         }
     }
 
-    private IEnumerable<Wait> CompleteButtonTransition_Routine(ButtonSelectionState newState)
+    /// <summary>Completes a change once the tint has blended, or a frame later for a button without tints.</summary>
+    protected IEnumerable<Wait> CompleteButtonTransition_Routine(ButtonSelectionState newState)
     {
         yield return Colors is null ? Wait.Frame : Wait.Seconds(FadeSeconds);
         CompleteButtonTransition(newState);
     }
 
-    private void CompleteButtonTransition(ButtonSelectionState newState) => onStateTransitionComplete?.Invoke(newState);
+    protected void CompleteButtonTransition(ButtonSelectionState newState) => onStateTransitionComplete?.Invoke(newState);
 }
