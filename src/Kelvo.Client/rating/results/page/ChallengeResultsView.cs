@@ -108,6 +108,7 @@ public sealed partial class ChallengeResultsView : Component
 
     protected override void OnEnabled()
     {
+        _reRatingPanelControls.RemoveAllButtonListeners();
         _reRatingPanelControls.AddButtonListeners(CollectReward, () => ReRateChallenge().Forget());
         _ratePanelView.SetStarsBackToNormal();
     }
