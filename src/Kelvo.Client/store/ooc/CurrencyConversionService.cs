@@ -11,6 +11,8 @@ public sealed class CurrencyConversionService(UserWallet userWallet)
     private const string RatesKey = "GEM_CONVERSION_RATES";
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Out_Of_Currency;
 
+    private readonly UserWallet _userWallet = userWallet;
+
     /// <summary>What one gem buys of each currency; empty when the configuration has no usable table.</summary>
     private readonly int[] _gemsConverstionRates = ReadRates();
 
@@ -20,7 +22,7 @@ public sealed class CurrencyConversionService(UserWallet userWallet)
     /// <summary>Whether the rate table was read and found sound; a service without one prices nothing.</summary>
     private bool _isInitialized => _gemsConverstionRates.Length > 0;
 
-    private int Gems => userWallet.GetAmount(InGameCurrencies.Gem);
+    private int Gems => _userWallet.GetAmount(InGameCurrencies.Gem);
 
     /// <summary>Deals gems out in rounds: largest ratio first, each taking its ratio rounded up.</summary>
     public static int[] GetDividedRemainingGems(float[] dividedGemsRatio, int remainingGems)
@@ -55,7 +57,7 @@ public sealed class CurrencyConversionService(UserWallet userWallet)
 
     public int GemsToCurrency(InGameCurrencies currency, int gems) => gems * GetGemConversionRate(currency);
 
-    public CurrencyValues GetDeductedValuesFromWalet(CurrencyValues values) => values.GetDeductedValuesFromWallet(userWallet);
+    public CurrencyValues GetDeductedValuesFromWalet(CurrencyValues values) => values.GetDeductedValuesFromWallet(_userWallet);
 
     /// <summary>Prices an amount in whole gems, which may buy a little more, and says whether the player has them.</summary>
     public bool TryGetGemsToCurrency(InGameCurrencies currency, int amount, out int gemsRequired, out int currencyAmountForGems)
@@ -111,7 +113,7 @@ public sealed class CurrencyConversionService(UserWallet userWallet)
         }
 
         KelvoLogger.Log(Feature, reply.ToString());
-        userWallet.DeductWalletAmount(InGameCurrencies.Gem, gems);
+        _userWallet.DeductWalletAmount(InGameCurrencies.Gem, gems);
         return true;
     }
 
@@ -133,7 +135,7 @@ public sealed class CurrencyConversionService(UserWallet userWallet)
 
         if (addCurrenciesToUserWallet)
         {
-            userWallet.IncrementWalletAmount(currencyValuesForGems);
+            _userWallet.IncrementWalletAmount(currencyValuesForGems);
         }
 
         return true;
