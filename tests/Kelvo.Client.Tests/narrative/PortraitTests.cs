@@ -45,6 +45,26 @@ public sealed class PortraitTests : BackendTest
     }
 
     [Fact]
+    public void AnUnreadableSavedPortraitIsRemovedAndFetchedOnlyAtTheNextRequest()
+    {
+        const string Route = "GET /assets/characters/7/3/ci_7_v3_x1024.png";
+        using var portrait = Texture.Solid(4, 6, Rgba.White);
+        Server.On(Route, portrait.EncodePng());
+        var character = new CharacterDetails { id = 7, name = "Ines", imageVersion = 3 };
+        var saved = character.GetImageSavePath(CharacterDetails.DEFAULT_RESOLUTION);
+        Directory.CreateDirectory(Path.GetDirectoryName(saved)!);
+        File.WriteAllBytes(saved, PngSignature);
+
+        character.DownloadAndSaveImage(CharacterDetails.DEFAULT_RESOLUTION, generateSprite: true);
+        Assert.False(File.Exists(saved));
+        Assert.Null(character.characterSprite);
+
+        character.DownloadAndSaveImage(CharacterDetails.DEFAULT_RESOLUTION, generateSprite: false);
+        RunUntil(() => File.Exists(saved) && !Background.IsBusy);
+        Assert.Single(Server.RequestsTo(Route));
+    }
+
+    [Fact]
     public void AForcedReloadDeletesTheEarlierVersionsAndKeepsTheCurrentOne()
     {
         var character = new CharacterDetails { id = 7, name = "Ines", imageVersion = 3 };

@@ -130,15 +130,19 @@ public sealed partial class CharacterDetails
     private bool UseSaved(int resolution, bool generateSprite)
     {
         var savePath = GetImageSavePath(resolution);
-        // A saved file that cannot be read is removed by the texture reader, and the portrait is then fetched again in this
-        // same request rather than at the next one: the caller asked for a sprite now, and would otherwise get none.
-        if (generateSprite && File.Exists(savePath))
+        if (!File.Exists(savePath))
         {
-            Report($"sprite loading from LOCAL PATH: {savePath}");
-            return TryGenerateSpriteFrom(savePath);
+            return false;
         }
 
-        return File.Exists(savePath);
+        // A saved file that cannot be read is removed by the texture reader, so the next request downloads it again.
+        if (generateSprite)
+        {
+            Report($"sprite loading from LOCAL PATH: {savePath}");
+            TryGenerateSpriteFrom(savePath);
+        }
+
+        return true;
     }
 
     private bool TryGenerateSpriteFrom(string path)
