@@ -1,4 +1,4 @@
-using com.kelvo.avatar;
+using com.kelvo.avatar.classic;
 using com.kelvo.gamedata;
 
 namespace com.kelvo.tests.avatar;

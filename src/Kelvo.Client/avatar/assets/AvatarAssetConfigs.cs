@@ -1,7 +1,7 @@
 using com.kelvo.network;
 using Newtonsoft.Json;
 
-namespace com.kelvo.avatar;
+namespace com.kelvo.avatar.classic;
 
 /// <summary>The six images of a model.</summary>
 public sealed record KelvoClassicAvatarConfig(

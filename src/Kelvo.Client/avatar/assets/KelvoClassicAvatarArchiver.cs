@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using com.kelvo.file;
 
-namespace com.kelvo.avatar;
+namespace com.kelvo.avatar.classic;
 
 /// <summary>One reading of an asset folder, off the main thread: it sums the times, and discards the images if it fails.</summary>
 /// <remarks>

@@ -1,9 +1,8 @@
 using System.Diagnostics;
-using com.kelvo.avatar.classic;
 using com.kelvo.gamedata;
 using Newtonsoft.Json;
 
-namespace com.kelvo.avatar;
+namespace com.kelvo.avatar.classic;
 
 /// <summary>Reads a garment's folder: its place in the stack, its image and perhaps a mask.</summary>
 public static class KelvoClassicAvatarGarmentsArchiver

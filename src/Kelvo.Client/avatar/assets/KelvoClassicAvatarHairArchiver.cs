@@ -1,6 +1,4 @@
-using com.kelvo.avatar.classic;
-
-namespace com.kelvo.avatar;
+namespace com.kelvo.avatar.classic;
 
 /// <summary>Reads a hair style's folder, which may lack any of its three images.</summary>
 public static class KelvoClassicAvatarHairArchiver

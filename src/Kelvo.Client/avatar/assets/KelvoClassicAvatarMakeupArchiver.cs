@@ -1,4 +1,4 @@
-namespace com.kelvo.avatar;
+namespace com.kelvo.avatar.classic;
 
 /// <summary>Reads a make-up item's folder, whose one file may have any name.</summary>
 public static class KelvoClassicAvatarMakeupArchiver

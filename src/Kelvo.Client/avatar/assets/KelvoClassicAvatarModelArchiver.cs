@@ -1,6 +1,6 @@
 using com.kelvo.gamedata;
 
-namespace com.kelvo.avatar;
+namespace com.kelvo.avatar.classic;
 
 /// <summary>Reads a model's folder, which must hold all six images.</summary>
 public static class KelvoClassicAvatarModelArchiver

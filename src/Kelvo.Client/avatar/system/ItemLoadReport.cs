@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using com.kelvo.analytics;
+using com.kelvo.avatar.classic;
 using com.kelvo.gamedata;
 
 namespace com.kelvo.avatar;
