@@ -3,6 +3,7 @@ using com.kelvo.gamedata;
 namespace com.kelvo.core;
 
 /// <summary>Tells features whether they are switched on, adding the further conditions that some flags have.</summary>
+/// <remarks>It lives in the core's namespace rather than the global one, as every client type lives in its folder's.</remarks>
 public sealed class GameFeature
 {
     private const string RewardTrackLockLevelKey = "RewardTrackLockLevel";

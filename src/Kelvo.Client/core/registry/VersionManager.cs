@@ -14,7 +14,7 @@ public sealed class VersionManager
 {
     private const string ResourceName = "data/versions";
 
-    private static VersionData _versionData = new();
+    private static VersionData versionData = new();
 
     public VersionManager() => LoadVersionFromVersionsFile();
 
@@ -23,7 +23,7 @@ public sealed class VersionManager
     /// <summary>The version that gates feature flags and forced updates.</summary>
     public static string GetBuildVersion() => Read(data => data.build);
 
-    public static void SetVersions(string app, string build) => _versionData = new() { app = app, build = build };
+    public static void SetVersions(string app, string build) => versionData = new() { app = app, build = build };
 
     public static void LoadVersionFromVersionsFile()
     {
@@ -31,8 +31,8 @@ public sealed class VersionManager
         try
         {
             var json = Resources.ReadText(ResourceName) ?? throw new FileNotFoundException($"There is no resource '{ResourceName}'.");
-            _versionData = JsonConvert.DeserializeObject<VersionData>(json) ?? throw new JsonException("The resource is empty.");
-            KelvoLogger.Log(KelvoLoggerFeatureTypes.GameData, $"app {_versionData.app} build {_versionData.build}");
+            versionData = JsonConvert.DeserializeObject<VersionData>(json) ?? throw new JsonException("The resource is empty.");
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.GameData, $"app {versionData.app} build {versionData.build}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -41,15 +41,15 @@ public sealed class VersionManager
         }
     }
 
-    internal static void ResetStatics() => _versionData = new();
+    internal static void ResetStatics() => versionData = new();
 
     private static string Read(Func<VersionData, string?> version)
     {
-        if (version(_versionData).IsNullOrEmpty())
+        if (version(versionData).IsNullOrEmpty())
         {
             LoadVersionFromVersionsFile();
         }
 
-        return version(_versionData) ?? "";
+        return version(versionData) ?? "";
     }
 }

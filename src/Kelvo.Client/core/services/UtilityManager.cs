@@ -4,6 +4,7 @@ using com.kelvo.gamedata;
 namespace com.kelvo.core;
 
 /// <summary>The root that creates, on first use, the managers that every scene relies on.</summary>
+/// <remarks>It lives in the core's namespace, as every client type lives in its folder's, rather than in one of utilities.</remarks>
 public sealed class UtilityManager
 {
     private static UtilityManager? _instance;
