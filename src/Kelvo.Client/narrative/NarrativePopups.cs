@@ -47,6 +47,9 @@ public static class NarrativePopups
         envelope.SetData(data);
         envelope.SetSprites(sprites);
         envelope.OnButtonClicked.AddListener(onButtonClicked);
+
+        // Counted from before it shows: it reports its opening within Show, and an opening left uncounted would let a race's
+        // start popup come up over the envelope.
         envelope.OnOpened.AddListener(Manager.LegacyPopupOpened);
         envelope.OnClosed.AddListener(Manager.LegacyPopupClosed);
         envelope.Show();

@@ -9,19 +9,20 @@ public abstract class LegacyPopup : Component, ILegacyPopup
     private bool _destroyWhenClosed;
     private bool _isReportedOpen;
 
-    public Signal ButtonClicked { get; } = new();
+    // Every member of the popup's contract can be replaced by a view that needs to, as its opening and closing can.
+    public virtual Signal ButtonClicked { get; } = new();
 
-    public Signal Opened { get; } = new();
+    public virtual Signal Opened { get; } = new();
 
-    public Signal Closed { get; } = new();
+    public virtual Signal Closed { get; } = new();
 
     public Action? BeforeOpening { get; set; }
 
     public Action? BeforeClosing { get; set; }
 
-    public bool IsOpen { get; protected set; }
+    public virtual bool IsOpen { get; protected set; }
 
-    public int Priority { get; set; }
+    public virtual int Priority { get; set; }
 
     public bool IsOpening() => _phase == PopupPhase.Opening;
 

@@ -10,6 +10,7 @@ public sealed partial class InboxResultsController
 
     internal static void ResetStatics() => challengeResultsUnreadByEntryId.Clear();
 
+    // The results are read without the inbox service, so there is no case in which they cannot be cached.
     private static void CacheUnreadResults(ChallengeEntryResult[] results) =>
         Array.ForEach(results, result => challengeResultsUnreadByEntryId[result.ChallengeEntryId] = result);
 }
