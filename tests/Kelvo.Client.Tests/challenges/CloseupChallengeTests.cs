@@ -32,6 +32,19 @@ public sealed class CloseupChallengeTests : FeedTest
     }
 
     [Theory]
+    [InlineData("null")]
+    [InlineData("{\"ids\":[5]}")]
+    [InlineData("[5,\"six\"]")]
+    public void AListThatIsNotAnArrayOfIdsIsReportedAndOffersNone(string value)
+    {
+        Configure("includedBeautyChallengeCategoryIds", value);
+        var reported = Breadcrumbs.Count(line => line.Contains("Parsing includedBeautyChallengeCategoryIds"));
+
+        Assert.Empty(new CloseupChallengeService().GetCloseupLimitedCategories(ChallengeTypes.Beauty));
+        Assert.Equal(reported + 1, Breadcrumbs.Count(line => line.Contains("Parsing includedBeautyChallengeCategoryIds")));
+    }
+
+    [Theory]
     [InlineData(7, true)]
     [InlineData(8, false)]
     public void CloseupsOpenAtTheConfiguredLevel(int level, bool isLocked)

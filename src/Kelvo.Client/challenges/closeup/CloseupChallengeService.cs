@@ -44,7 +44,10 @@ public sealed class CloseupChallengeService : ICloseupChallengeService
     {
         try
         {
-            return GameData.TryGet(key, out string? json) ? [.. (JsonConvert.DeserializeObject<int[]>(json) ?? []).Distinct()] : [];
+            return GameData.TryGet(key, out string? json)
+                ? [.. (JsonConvert.DeserializeObject<int[]>(json) ?? throw new JsonSerializationException("The value is not an array."))
+                    .Distinct()]
+                : [];
         }
         catch (JsonException error)
         {

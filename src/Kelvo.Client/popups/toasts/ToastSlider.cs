@@ -13,9 +13,10 @@ public sealed class ToastSlider : Component
 
     private bool _isBeingTouched;
     private bool _isMoving;
-    private float _previousY;
+    // The toast keeps to the middle of its column, so only the height of a position is kept.
+    private float _previousAnchoredPosition;
     private float _offset;
-    private float _sampledY;
+    private float _previousAnchoredPositionBySecond;
     private float _secondsCounter;
 
     /// <summary>The player has pushed the toast away.</summary>
@@ -58,7 +59,7 @@ public sealed class ToastSlider : Component
     public void Drive(Node sheet, float height, bool isDragable)
     {
         sheet.High(height).Pivot = Anchor.Top;
-        sheet.AnchoredPosition = new Vector2(0, _previousY = closePositionY);
+        sheet.AnchoredPosition = new Vector2(0, _previousAnchoredPosition = closePositionY);
         openPositionY = height;
         distanceToHide = MathF.Min(distanceToHide, height / 2);
         dragDetector = isDragable ? sheet.Add<DragDetector>() : null;
@@ -105,14 +106,14 @@ public sealed class ToastSlider : Component
 
             // Measured from where the last step left the toast, not from where the drag has put it since: the first step after a
             // release counts the drag as movement.
-            _isMoving = MathF.Abs(Y - _previousY) >= RestStep;
-            _previousY = Y;
+            _isMoving = MathF.Abs(Y - _previousAnchoredPosition) >= RestStep;
+            _previousAnchoredPosition = Y;
         }
 
         _secondsCounter += Clock.Delta;
         if (_secondsCounter > SampleSeconds)
         {
-            (_secondsCounter, _sampledY) = (0, Y);
+            (_secondsCounter, _previousAnchoredPositionBySecond) = (0, Y);
         }
     }
 
@@ -132,7 +133,7 @@ public sealed class ToastSlider : Component
     public void OnDragEnd(Vector2 pointer)
     {
         _isBeingTouched = false;
-        var fall = _sampledY - Y;
+        var fall = _previousAnchoredPositionBySecond - Y;
         if (fall < -velocityToHide)
         {
             Recalled?.Invoke();
