@@ -6,6 +6,7 @@ using Charge = com.kelvo.narrative.Charge;
 namespace com.kelvo.rewards;
 
 /// <summary>Describes the reward of a story stage, or any catalogue item as a reward.</summary>
+// It keeps nothing between calls, so its users share its methods rather than each holding a factory of its own.
 public static class RewardShowcaseDetailFactory
 {
     /// <summary>A stage that gives several things is known by the first that applies; null when it gives nothing.</summary>

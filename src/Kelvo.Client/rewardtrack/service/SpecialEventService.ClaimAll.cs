@@ -43,6 +43,7 @@ public sealed partial class SpecialEventService
 
         var rewards = reply?.playerRewards ?? [];
         var boxes = rewards.FindAll(reward => reward.giftboxId > 0);
+        // The screens hear of the claim at once; the boxes are awarded later, once what came without one has been seen.
         OnDataChanged?.Invoke([.. rewards.Where(reward => reward.claimed).Select(reward => reward.id)]);
         return () => ShowWhatNoBoxReveals(announced, rewards, () => AwardGiftBoxes?.Invoke(boxes));
     }

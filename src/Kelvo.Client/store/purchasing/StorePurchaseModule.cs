@@ -9,6 +9,7 @@ using ClaimType = com.kelvo.rewards.RewardPopupBaseLegacy.ClaimType;
 namespace com.kelvo.store;
 
 /// <summary>Buys a store product, whatever it is paid with, and shows the player how that went.</summary>
+/// <remarks>It lies in the store's namespace, as every file of the game lies in its feature's.</remarks>
 public sealed partial class StorePurchaseModule(UserWallet userWallet)
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;
