@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Newtonsoft.Json;
 
 namespace com.kelvo.races;
 
@@ -27,6 +28,7 @@ public sealed class RaceDetailsResponse
 
     public DateTime EndsAt { get; set; }
 
+    [JsonIgnore]
     public bool IsRaceInProgress => GetStatus() == RaceStatus.IN_PROGRESS;
 
     public RaceStatus GetStatus() => Status switch

@@ -64,8 +64,9 @@ public sealed class DebugAPITests : BackendTest
         Await(_cheats.SetRaceDetailsAsync(null));
         Assert.Empty(Server.RequestsTo("POST /debug/v1/races/me"));
 
-        Await(_cheats.SetRaceDetailsAsync(new RaceDetailsResponse { RaceId = 4 }));
-        Assert.Single(Server.RequestsTo("POST /debug/v1/races/me"));
+        Await(_cheats.SetRaceDetailsAsync(new RaceDetailsResponse { RaceId = 4, GroupId = "g", Status = "expired", Rankings = [] }));
+        var sent = JsonNode.Parse(Assert.Single(Server.RequestsTo("POST /debug/v1/races/me")).Text)!.AsObject();
+        Assert.Equal(["raceId", "groupId", "status", "rankings", "endsAt"], sent.Select(member => member.Key));
         Assert.Contains(Logged, entry => entry is { Kind: LogKind.Exception, Exception: HttpRequestError });
     }
 }

@@ -5,6 +5,8 @@ using com.kelvo.rewards;
 using com.kelvo.rewardtrack;
 using com.kelvo.social;
 using com.kelvo.tasks;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace com.kelvo.debug;
 
@@ -17,6 +19,13 @@ public sealed partial class DebugAPI
     private const string FASHION_FUND_RESET_URL = "/debug/v1/store/fashion_fund/reset";
     private const string FASHION_STATUS_RESET_DAILY_TARGET_URL = "/debug/v1/players/me/daily-stars-target/reset";
     private const string RACE_Debug_URL = "/debug/v1/races/me";
+
+    // The race's own keys, as the backend names them: "raceId", "groupId", "status", "rankings", "endsAt".
+    private static readonly JsonSerializerSettings RaceKeys = new()
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+        ContractResolver = new DefaultContractResolver { NamingStrategy = new CamelCaseNamingStrategy() },
+    };
 
     private readonly RaceAPI _raceAPI = new();
 
@@ -86,7 +95,7 @@ public sealed partial class DebugAPI
 
         try
         {
-            await Post(RACE_Debug_URL, BackendJson.Write(detailsResponse));
+            await Post(RACE_Debug_URL, JsonConvert.SerializeObject(detailsResponse, RaceKeys));
             KelvoLogger.Log(KelvoLoggerFeatureTypes.Races, "Race values successfully set via debug post.");
         }
         catch (Exception error)
