@@ -6,16 +6,16 @@ namespace com.kelvo.tests.debug;
 public sealed class PopupsTesterTests : ClientTest
 {
     [Fact]
-    public void OnlyATestingSceneMakesThePopupsServiceThatIsMissing()
+    public void OnlyATestingSceneMakesThePopupsServiceThatIsMissingWhenItIsCreated()
     {
         ServiceLocator.Unregister<IPopupsService>();
-        Assert.Throws<InvalidOperationException>(PopupsTester.ClaimAll);
+        var plain = Stage.Add(new Node("Plain")).Add(new PopupsTester());
+        Assert.Throws<InvalidOperationException>(plain.ClaimAll);
         Assert.Null(ServiceLocator.Get<IPopupsService>());
 
-        PopupsTester.IsTestingScene = true;
-        PopupsTester.ClaimAll();
+        Stage.Add(new Node("Testing")).Add(new PopupsTester { IsTestingScene = true });
         var made = ServiceLocator.Get<IPopupsService>();
-        PopupsTester.ClaimAll();
+        plain.ClaimAll();
 
         Assert.IsType<PopupsService>(made);
         Assert.Same(made, ServiceLocator.Get<IPopupsService>());

@@ -7,17 +7,16 @@ namespace com.kelvo.debug;
 /// <summary>
 /// Starts a quest as if the server had, or shows sample dialogues: the plain box, which nothing in the game asks for, and the
 /// full screen one. The samples are shown, not only built: a button that built a dialogue and showed nothing would try nothing.
-/// The test bench's buttons call it and it keeps no state, so it needs no component of its own. It is in the debug tools'
-/// namespace, as every file of the client is in its folder's feature namespace.
+/// It is in the debug tools' namespace, as every file of the client is in its folder's feature namespace.
 /// </summary>
-public static class DialogueTester
+public sealed class DialogueTester : Component
 {
     private const short SampleQuestId = 14;
 
-    public static void TestNarrativeQuest() =>
+    public void TestNarrativeQuest() =>
         ServiceLocator.Require<INarrativeQuestsService>().ProcessCloudMessage(new QuestStarted("", SampleQuestId, default));
 
-    public static void TestNormalDialogue() =>
+    public void TestNormalDialogue() =>
         ServiceLocator.Require<IDialogueService>().TryShowDialogue(new BasicDialogueParam
         {
             HideAndDestroyAfterFinish = true,
@@ -28,7 +27,7 @@ public static class DialogueTester
             ],
         });
 
-    public static void TestFullScreenDialogue() =>
+    public void TestFullScreenDialogue() =>
         ServiceLocator.Require<IDialogueService>().TryShowDialogue(new FullScreenDialogueData(
             [
                 Said(AnimationType.FROM_LEFT, Characters.ORSA, "A conversation on the whole screen. She came in from the left."),

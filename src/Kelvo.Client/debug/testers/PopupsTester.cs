@@ -9,55 +9,32 @@ using com.kelvo.store;
 
 namespace com.kelvo.debug;
 
-/// <summary>
-/// Shows the queued popups with sample data. The test bench's buttons call it, and it keeps nothing but the testing-scene switch,
-/// so it is a holder of operations rather than a component that a scene would have to carry.
-/// </summary>
-public static class PopupsTester
+/// <summary>Shows the queued popups with sample data, for the test bench's buttons.</summary>
+public sealed class PopupsTester : Component
 {
     private const float SampleBonus = 0.5f;
     private const int KitImageSize = 512;
     private const short SampleLeaderboardId = 999;
 
+    private IPopupsService? _popupsService;
+
     /// <summary>Set where the tester runs in a scene of its own, before any start-up has registered the popups service.</summary>
-    public static bool IsTestingScene { get; set; }
+    public bool IsTestingScene { get; init; }
 
-    /// <summary>The registered popups service; in a testing scene without one, a new one is registered and used.</summary>
-    private static IPopupsService _popupsService
-    {
-        get
-        {
-            if (ServiceLocator.Get<IPopupsService>() is { } registered)
-            {
-                return registered;
-            }
+    /// <summary>Without a service of its own the tester asks for the registered one, and a clear error says that there is none.</summary>
+    private IPopupsService Popups => _popupsService ?? ServiceLocator.Require<IPopupsService>();
 
-            if (!IsTestingScene)
-            {
-                return ServiceLocator.Require<IPopupsService>();
-            }
-
-            var popups = new PopupsService();
-            ServiceLocator.Register<IPopupsService>(popups);
-            return popups;
-        }
-    }
-
-    private static IPopupsService Popups => _popupsService;
-
-    internal static void ResetStatics() => IsTestingScene = false;
-
-    public static void BonusRequirementSuccessOnBottom() =>
+    public void BonusRequirementSuccessOnBottom() =>
         Popups.Show(new BonusRequirementsPopupData(true, ServiceLocator.Require<IChallengeRequirementsService>().GetBonusValue(), true));
 
-    public static void BonusRequirementSuccessOnCenter() => Popups.Show(new BonusRequirementsPopupData(true, SampleBonus, false));
+    public void BonusRequirementSuccessOnCenter() => Popups.Show(new BonusRequirementsPopupData(true, SampleBonus, false));
 
-    public static void BonusRequirementFaildedOnCenter() => Popups.Show(new BonusRequirementsPopupData(false, SampleBonus, false));
+    public void BonusRequirementFaildedOnCenter() => Popups.Show(new BonusRequirementsPopupData(false, SampleBonus, false));
 
-    public static void BonusRequirementFaildedOnBottom() => Popups.Show(new BonusRequirementsPopupData(false, SampleBonus, true));
+    public void BonusRequirementFaildedOnBottom() => Popups.Show(new BonusRequirementsPopupData(false, SampleBonus, true));
 
     /// <summary>The first extender kit with a picture; a failed search shows what it had found so far.</summary>
-    public static void Test2()
+    public void Test2()
     {
         var (name, url, savePath) = ("Sample kit", "", "");
         try
@@ -79,15 +56,15 @@ public static class PopupsTester
     private static bool HasPicture(StoreProduct product) =>
         product.IsExtenderKit() && product.GetImageURLAndSavePath(KitImageSize) is ({ Length: > 0 }, { Length: > 0 });
 
-    public static void ShopDetail() => Popups.Show(
+    public void ShopDetail() => Popups.Show(
         new StorePurchaseDetailsPopupData("Header", "Description", "BottomLeftText", "ButtonTopText", "ButtonText", "TagText", "", []));
 
-    public static void ClaimAll() => Popups.Show(new ClaimAllPopupData());
+    public void ClaimAll() => Popups.Show(new ClaimAllPopupData());
 
-    public static void LeaderboardInfoPopup() =>
+    public void LeaderboardInfoPopup() =>
         Popups.Show(new LeaderboardInfoPopupData { OnConfirm = ReportInfoCancelled, OnCancel = ReportInfoCancelled });
 
-    public static void Priorities()
+    public void Priorities()
     {
         Popups.Stop();
         foreach (var priority in Enumerable.Range(1, 3))
@@ -98,8 +75,19 @@ public static class PopupsTester
         Popups.Resume();
     }
 
-    public static void ExperienceRewardPopup() => Popups.Show(new ExperienceRewardPopupData(10));
+    public void ExperienceRewardPopup() => Popups.Show(new ExperienceRewardPopupData(10));
 
     private static void ReportInfoCancelled() =>
         AnalyticsSignals.LeaderBoard.LeaderboardInfoPopupCancelled.Dispatch(new(SampleLeaderboardId));
+
+    protected override void OnCreated()
+    {
+        _popupsService = ServiceLocator.Get<IPopupsService>();
+        if (_popupsService is null && IsTestingScene)
+        {
+            var popups = new PopupsService();
+            ServiceLocator.Register<IPopupsService>(popups);
+            _popupsService = popups;
+        }
+    }
 }

@@ -8,6 +8,8 @@ public sealed partial class TestBench(Readouts readouts, ErrorHandlingUsecase er
 {
     private const float TileSide = 140;
 
+    private readonly PopupsTester _popups = new();
+    private readonly DialogueTester _dialogues = new();
     private readonly RewardTrackOverlayTriggerHelper _overlays = new();
     private readonly RewardTrackItemsTest _itemsTest = new() { Enabled = true };
     private readonly CatalogItemComparerTester _sortingTester = new();

@@ -6,6 +6,10 @@ using com.kelvo.ui.components;
 namespace com.kelvo.narrative;
 
 /// <summary>A small card that says what a chapter's task gives.</summary>
+/// <remarks>
+/// It lives with the chapter cards that show it, in their namespace, as every file of the client is in its folder's feature
+/// namespace.
+/// </remarks>
 public sealed partial class BrandedChaptersRewardItemView : Component
 {
     private const char Times = '×';

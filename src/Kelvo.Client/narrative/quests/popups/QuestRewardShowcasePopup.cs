@@ -67,7 +67,8 @@ public sealed class QuestRewardShowcasePopup : CancelablePopup
 
     private void ShowPicture(QuestRewardShowcasePopupData data)
     {
-        // Clearing the item image releases the picture it held, and leaves it blank.
+        // Clearing the item image releases the picture it held and leaves it blank: a picture without a sprite draws nothing, so
+        // no blank sprite is kept to put in its place.
         SpriteReferenceCounter.ClearImage(_itemImage);
         _giftBoxImage.Clear();
         _iconImage.Sprite = null;

@@ -7,6 +7,10 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.social;
 
 /// <summary>Answers the fashion status panel's taps and keeps it in step with the cache.</summary>
+/// <remarks>
+/// It is in the social namespace with the rest of the home feed, as every file of the client is in its folder's feature
+/// namespace.
+/// </remarks>
 public sealed partial class HomeFeedFashionStatusController : IDisposable
 {
     private readonly HomeFeedContainer _scrollView;
