@@ -18,7 +18,8 @@ internal static class ItemReplies
 
     /// <summary>
     /// Shows the server's refusals in the error popup, a line each naming the item, and says whether there were none. The popup
-    /// is not awaited: the items that did go through are already applied and paid.
+    /// is not awaited: the items that did go through are already applied and paid. The balances are loaded again, since the
+    /// ones on screen may be what made the client ask for what the server refused.
     /// </summary>
     public static bool ReportErrors(IReadOnlyList<ItemError> errors, GameErrorCodes code, string when)
     {
@@ -26,6 +27,7 @@ internal static class ItemReplies
         {
             var lines = string.Concat(errors.Select(error => $"{error.msg} {when} : {error.itemId}\n"));
             ErrorPopupManager.Instance.ShowError(forceQuit: false, code, lines);
+            PurchaseRefusal.ReloadBalances();
         }
 
         return errors.Count == 0;
