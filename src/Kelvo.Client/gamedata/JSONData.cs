@@ -38,7 +38,11 @@ public sealed class JSONData
     public LeaderboardCMSList LeaderboardCmsList { get; set; } = new();
     public LeaderboardRewardTierGroupCMSList LeaderboardRewardTierGroupCmsList { get; set; } = new();
     public AdsCMSList AdsCMSList { get; set; } = new();
+    public RaceDataList RaceDataList { get; set; } = new();
+
+    // Read once in start-up, before the first service that opens a gift box, and shared by every reader: the chapters
+    // service, which might own them, is a do-nothing one while chapters are switched off, and quests, level rewards and
+    // races still open boxes then.
     public LootData lootData { get; set; } = new();
     public LootListData lootListData { get; set; } = new();
-    public RaceDataList RaceDataList { get; set; } = new();
 }

@@ -1,3 +1,4 @@
+using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.network;
 using com.kelvo.popups;
@@ -11,7 +12,7 @@ public sealed class ChapterServiceTests : BackendTest
     private const string Table = """
         {"chapters": [{"id": 7, "name": "Seven", "prizePins": [
           {"id": 1, "skippingCost": [0, 50], "stages": [{"id": 1, "stageType": "tasks"}, {"id": 2, "stageType": "reward"}]},
-          {"id": 2, "stages": [{"id": 1, "stageType": "tasks"}]}],
+          {"id": 2, "stages": [{"id": 1, "stageType": "tasks", "taskIds": [20]}]}],
           "editorialPins": [{"id": 3, "coordinates": [120, 300], "sections": [
             {"type": "paragraph"}, {"type": "carousel"}, {"type": "catalogueItems"},
             {"type": "cta", "ctaLabel": "Go", "ctaAlignment": "left"},
@@ -59,6 +60,22 @@ public sealed class ChapterServiceTests : BackendTest
         Assert.Equal(["ready 7"], heard);
         Assert.Equal(BrandedChapterTaskStates.ACTIVE, _stages.GetStateFromPin(1));
         Assert.Equal(BrandedChapterTaskStates.LOCKED, _stages.GetStateFromPin(2));
+    }
+
+    [Fact]
+    public void ACompletedChapterOpensOnItsLastPinsPanelAndStartsNothing()
+    {
+        (GameData.instance ?? new GameData()).jsonData.gameTaskData = new() { tasks = [new GameTaskCMS { Id = 20, Amount = 5 }] };
+        Server.On("GET /api/v1/chapters/7/me", """{"chapterId": 7, "currentPinId": 2, "currentStageId": 1, "completed": true}""");
+        Await(_stages.UpdateCurrentChapter(_chapter));
+        List<string> heard = [];
+        _stages.OnShowTask.AddListener(task => heard.Add($"task {task.State}"));
+        _stages.OnPinNavigate.AddListener(pin => heard.Add($"map to {pin}"));
+
+        Await(_stages.ProcessCurrentStage());
+        Run(1);
+
+        Assert.Equal(["task CLAIMED"], heard);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ using com.kelvo.ui.theme;
 
 namespace com.kelvo.tests.rating;
 
-/// <summary>The rating's small pieces: the dismissible panel, its own currency popup and the toast of a result.</summary>
+/// <summary>The rating's small pieces: the brief card, the dismissible panel, its own currency popup and the toast of a result.</summary>
 public sealed class RatingViewsTests : GameSceneTest
 {
     private static readonly ChallengeEntryResult LaunchParty = new()
@@ -39,6 +39,19 @@ public sealed class RatingViewsTests : GameSceneTest
         Step();
         this.Tap(back);
         Assert.Equal((2, false), (dismissed, panel.Active));
+    }
+
+    [Fact]
+    public void TheBriefRunsOnAfterTheNameInASmallLightWeightAndHasALabelOfItsOwn()
+    {
+        var card = Stage.Add(new LookRaterBriefCard(() => { }));
+        Step();
+
+        card.SetData(new LookRaterBriefData("Kelvo Nights", "Rooftop Party", "Dress for the skyline", []));
+
+        var texts = card.Node.Descendants().Select(node => node.Get<Label>()?.Text).ToList();
+        Assert.Contains("Rooftop Party <font-weight=100><size=30>Dress for the skyline</size></font-weight>", texts);
+        Assert.Contains("Dress for the skyline", texts);
     }
 
     [Fact]

@@ -3,7 +3,6 @@ using com.kelvo.challenges;
 using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.popups;
-using com.kelvo.rewards;
 using com.kelvo.rewardtrack;
 using com.kelvo.tests.store;
 
@@ -37,7 +36,7 @@ public sealed class ExtenderKitTests : StorefrontTest
     }
 
     [Fact]
-    public void ABoughtKitIsAnnouncedAndThenListsEachPieceItGaveWithItsCharges()
+    public void ABoughtKitIsAnnouncedByItsSuccessPopupAlone()
     {
         (GemPack.Name, GemPack.UnlockItemIDs) = ("Starter Kit", [Lipstick, Dress]);
         GemPack.Charges = [new() { itemId = Lipstick, amount = 2 }, new() { itemId = LimitedCoat, amount = 5 }];
@@ -48,16 +47,11 @@ public sealed class ExtenderKitTests : StorefrontTest
 
         kits.GetToasterData(GemPack.Id, Dress)!.OnConfirm!();
         RunUntil(() => shown.Count > 0);
-        Assert.IsType<ExtenderKitsSuccessPopupData>(Assert.Single(shown));
-
         popups.ShowNext();
-        var pieces = Assert.IsType<ClaimAllPopupData>(shown[^1]);
-        Assert.Equal("Starter Kit", pieces.Header);
-        Assert.Equal(
-            new[] { (Lipstick, 2), (Dress, 0), (LimitedCoat, 5) }.Select(piece => (NameOf(piece.Item1), piece.Item2)),
-            pieces.RewardItemsData.Select(piece => (piece.Description, piece.Amount)));
+        Run(1);
 
-        static string? NameOf(short item) => BinaryData.instance.GetItemById(item).Name.GetStringDataSafe();
+        var success = Assert.IsType<ExtenderKitsSuccessPopupData>(Assert.Single(shown));
+        Assert.Contains("Starter Kit", success.Text);
     }
 
     [Fact]

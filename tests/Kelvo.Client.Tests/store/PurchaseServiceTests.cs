@@ -54,8 +54,33 @@ public sealed class PurchaseServiceTests : ShopperTest
         Assert.Equal([700, 100, 100], Wallet.GetAmount());
         Assert.Equal([0, 40, 30], Unpaid);
         Assert.Empty(Server.RequestsTo(Recharges));
-        Assert.Contains("We couldn’t complete your purchase", Screen);
-        Assert.DoesNotContain("Sold out", Screen);
+        Run(0.5);
+        Assert.Contains("PURCHASE_MULTIPLE_ITEMS\nSold out when buying item : 3", Screen);
+    }
+
+    [Theory]
+    [InlineData(false, "recharges", "RECHARGE_ITEM\nNo charges to sell when recharge : 2\nSold out when recharge : 9")]
+    [InlineData(true, "renewals", "RECHARGE_ITEM\nNo charges to sell when renew : 2\nSold out when renew : 9")]
+    public void ARefusedRechargeOrRenewalNamesEveryRefusedItemInTheErrorPopupAndCostsNothing(bool renew, string path, string shown)
+    {
+        Server.On($"POST /api/v1/{path}", $$"""
+            {"{{path}}":[],"errors":[{"itemId":2,"msg":"No charges to sell"},{"itemId":9,"msg":"Sold out"}]}
+            """);
+
+        if (renew)
+        {
+            new RenewItemUsecase(_widget, _look, Wallet).RenewCatalogItem(_lipstick);
+            RunUntil(() => Server.RequestsTo($"POST /api/v1/{path}").Count > 0);
+            Step(2);
+        }
+        else
+        {
+            Assert.False(Await(new RechargeItemUsecase(_widget, _look, Wallet).RechargeCatalogItem(_lipstick)));
+        }
+
+        Run(0.5);
+        Assert.Contains(shown, Screen);
+        Assert.Equal([1000, 100, 100], Wallet.GetAmount());
     }
 
     [Theory]

@@ -38,7 +38,8 @@ public sealed partial class InitializerUsecase
 
     private void AddPlayerServices()
     {
-        // The gift boxes' contents are drawn from the loot tables, which must be read before the service is made.
+        // The gift boxes' contents are drawn from the loot tables, which must be read before the service is made. They are
+        // read here, once for every reader, and not by the chapters service: that one does nothing while chapters are off.
         JSONDataManager.ParseLootTables(GameData.instance.jsonData);
         var giftBoxes = new GiftBoxContentExtractionService();
         Add<IRacesService>(GameFeature.Instance.IsRacesEnabled() ? new RacesService() : new RacesServiceDummy());

@@ -121,28 +121,6 @@ public sealed class ExtenderKitsService : IExtenderKitsService
             UpdateItems(product.UnlockItemIDs, product.Charges);
             _popups.HideCurrentPopup();
             _popups.Show(success);
-            ShowPieces(product);
-        }
-    }
-
-    /// <summary>
-    /// After the card that floats away, what the kit put in the wardrobe, charges and all, waits for the player's OK: a piece
-    /// that is only unlocked in the catalogue would otherwise arrive unseen.
-    /// </summary>
-    private void ShowPieces(StoreProduct kit)
-    {
-        var ids = kit.UnlockItemIDs.Concat(kit.Charges.Select(charges => charges.itemId)).Distinct();
-        var items = GameData.instance.binaryData.Items;
-        var pieces = ids.Where(id => items.Has(id)).Select(id => TileOf(id, kit)).ToList();
-        if (pieces.Count > 0)
-        {
-            _popups.Show(new ClaimAllPopupData
-            {
-                Header = kit.Name,
-                Message = LocalizedTexts.STORE_OFFER_PIECES_ADDED,
-                RewardItemsData = pieces,
-                ButtonText = LocalizedTexts.REWARD_TRACK_OKAY,
-            });
         }
     }
 }

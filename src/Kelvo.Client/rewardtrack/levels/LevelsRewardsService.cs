@@ -138,7 +138,11 @@ public sealed class LevelsRewardsService
         return giftBoxCount > 0 ? text + $"<sprite=3>{giftBoxCount}" : text.TrimEnd();
     }
 
-    /// <summary>The unlocks of the level's gift box; a box, loot list or loot that the tables lack is passed over.</summary>
+    /// <summary>
+    /// The unlocks of the level's gift box; a box, loot list or loot that the tables lack is passed over. The loot tables are
+    /// the game data's own, read once in start-up: they do not change while the game runs, so a parse of each build would
+    /// give the same rows.
+    /// </summary>
     private ItemsListData TrySetGiftBoxData(PlayerLevel row)
     {
         if (row.giftboxId <= 0)

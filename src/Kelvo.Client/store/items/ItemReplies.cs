@@ -1,6 +1,7 @@
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.photoshoot;
+using com.kelvo.popups;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.store;
@@ -16,16 +17,17 @@ internal static class ItemReplies
         requested.IntersectBy(transactions.Select(transaction => (int)transaction.itemId), item => item.Id);
 
     /// <summary>
-    /// Logs the server's refusals, a line each, tells the player in plain words, and says whether there were none. The lines
-    /// name codes and ids that mean nothing to a player, so they go to the log and not into the popup.
+    /// Shows the server's refusals in the error popup, a line each naming the item, and says whether there were none. The popup
+    /// is not awaited: the items that did go through are already applied and paid. The balances are loaded again, since the
+    /// ones on screen may be what made the client ask for what the server refused.
     /// </summary>
     public static bool ReportErrors(IReadOnlyList<ItemError> errors, GameErrorCodes code, string when)
     {
         if (errors.Count > 0)
         {
-            var lines = string.Concat(errors.Select(error => $"{error.code} {error.msg} {when} : {error.itemId}\n"));
-            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, $"{code}\n{lines}");
-            PurchaseRefusal.Tell(errors[0].code);
+            var lines = string.Concat(errors.Select(error => $"{error.msg} {when} : {error.itemId}\n"));
+            ErrorPopupManager.Instance.ShowError(forceQuit: false, code, lines);
+            PurchaseRefusal.ReloadBalances();
         }
 
         return errors.Count == 0;

@@ -63,9 +63,7 @@ public sealed partial class BrandedChaptersStagesService
         }
         else if (progress.completed)
         {
-            // The map opens on the pin whose claimed task the panel shows, not at the start of the road.
             UpdateTask(progress.currentPinId);
-            OnPinNavigate.Dispatch(progress.currentPinId);
         }
         else if (TryGetCurrentStage(chapter, progress, out var stageData))
         {

@@ -35,6 +35,7 @@ public sealed class LookRaterBrief : Component
 
     public void Hide() => StartMovement(Away, dimming: 0).OnComplete(() => Node.Active = false);
 
+    // A tap on the dimmed look behind the card puts the brief away too, as players expect of a sheet over the screen.
     protected override Node Build() =>
         Box("Brief", _background.Tappable(Hide, ButtonFeedback.None), _card = new LookRaterBriefCard(Hide)).Overlay().Hidden();
 

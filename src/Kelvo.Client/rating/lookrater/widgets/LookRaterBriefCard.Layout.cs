@@ -11,6 +11,7 @@ public sealed partial class LookRaterBriefCard
     private readonly Picture _cover = Photo(Corners.Top(Radii.Sheet));
     private readonly Label _titleLabel = Label(Font.Caps, color: Palette.GoldLight);
     private readonly Label _challengeName = Label(Headline, color: Palette.Paper).Lines(5);
+    private readonly Label _shortBrief = Label(Font.Body, color: Palette.Ink).Centered();
 
     protected override Node Build() =>
         Column("BriefCard",
@@ -20,6 +21,7 @@ public sealed partial class LookRaterBriefCard
                 Column("CoverLines", gap: Space.S, _titleLabel, _challengeName).DockBottom(Space.XL))
                 .High(CoverHeight),
             Column("Words", gap: Space.S, padding: Space.XL,
+                _shortBrief,
                 Label(Font.Body, LocalizedTexts.LOOK_RATER_DESCRIPTION_LABEL, Palette.InkSoft).Centered(),
                 Gap(Space.XS),
                 PrimaryButton("CloseBrief", LocalizedTexts.LOOK_RATER_BACK_TO_LOOKS, onClose)))

@@ -23,9 +23,8 @@ public sealed partial class LookRaterBriefCard(Action onClose) : Component
 
         _titleLabel.Text = _data.Title;
 
-        // On a line of its own and in italics, since after the name on the same line the brief reads as part of the name. It is
-        // shown here only, not again in a label of its own: on one card the same words twice read as a mistake.
-        _challengeName.Text = $"{_data.ChallengeName}\n<font-weight=100><size=30><i>{_data.ShortBrief}</i></size></font-weight>";
+        _challengeName.Text = $"{_data.ChallengeName} <font-weight=100><size=30>{_data.ShortBrief}</size></font-weight>";
+        _shortBrief.Text = _data.ShortBrief;
         _cover.Sprite = _data.Images.FirstOrDefault();
     }
 
