@@ -205,4 +205,16 @@ public sealed partial class GameTaskTests : GameSceneTest
         Assert.Equal(["first started", "second False", "second True", "second started"], reports.Order(StringComparer.Ordinal));
         Assert.Equal((true, false), (first.RewardClaimed, second.RewardClaimed));
     }
+
+    [Fact]
+    public void AQuestTaskWritesItsQuestAndStageForTheLogAndLeavesItsGroupOut()
+    {
+        QuestTask task = new() { Id = 3, QuestId = 12, StageId = 4, Progress = 1, MaxProgress = 2 };
+        task.section = new GameTaskSection { IncompleteTasks = [task] };
+
+        var written = Newtonsoft.Json.Linq.JObject.Parse(task.ToString());
+
+        Assert.Equal((3, 12, 4, 1), ((int)written["Id"]!, (int)written["QuestId"]!, (int)written["StageId"]!, (int)written["Progress"]!));
+        Assert.Null(written["section"]);
+    }
 }

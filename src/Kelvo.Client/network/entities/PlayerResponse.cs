@@ -8,6 +8,7 @@ namespace com.kelvo.network;
 [JsonConverter(typeof(ExactNamesConverter))]
 public sealed class PlayerResponse
 {
+    // A missing id reads as an empty one, which nothing can look up, rather than a null that every reader would guard against.
     public string id = "";
     public string? displayName;
     public string? uniqueUsername;
@@ -15,6 +16,7 @@ public sealed class PlayerResponse
 }
 
 /// <summary>Names the entry whose photo is a player's profile picture; the id is null when they have chosen none.</summary>
+/// <remarks>It lives with the replies that carry it, in the network's namespace, as every client type lives in its folder's.</remarks>
 [JsonConverter(typeof(ExactNamesConverter))]
 public struct ProfileChallengeEntry
 {

@@ -28,6 +28,7 @@ public sealed class NextChallenge
 [JsonConverter(typeof(ExactNamesConverter))]
 public sealed class RatingChallengeEntry
 {
+    // A look without an id reads as an empty one, which a rating refuses, rather than a null whose photo address would throw.
     public string id = "";
     public string? challengeEntryType;
     public PlayerResponse? player;

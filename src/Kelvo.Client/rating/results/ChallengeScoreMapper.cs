@@ -3,6 +3,7 @@ using System.Globalization;
 namespace com.kelvo.rating;
 
 /// <summary>Turns a score into the figures that the player sees, and into the experience that it earns.</summary>
+/// <remarks>It lives in the ratings' namespace, with the screens that use it, as every client type lives in its folder's.</remarks>
 public sealed class ChallengeScoreMapper
 {
     private const int Num_Decimal_Places = 2;

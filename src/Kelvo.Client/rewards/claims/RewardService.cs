@@ -10,11 +10,11 @@ public sealed class RewardService(IPopupsService popupsService) : IRewardService
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Reward;
     private const int MultiClaimPauseMilliseconds = 500;
 
-    private readonly RewardAPI _rewardAPI = new();
+    private readonly RewardAPI rewardAPI = new();
 
     public async Task ClaimReward(string playerReward, Action? onSuccess, Action? onError)
     {
-        var claim = await _rewardAPI.ClaimReward(playerReward);
+        var claim = await rewardAPI.ClaimReward(playerReward);
         if (!claim.Success)
         {
             KelvoLogger.LogError(Feature, $"Failed to claim reward : {playerReward}.");
@@ -40,7 +40,7 @@ public sealed class RewardService(IPopupsService popupsService) : IRewardService
 
     public async Task MultiClaimReward(List<string> playerRewards, Action? onSuccess, Action? onError)
     {
-        var reply = await _rewardAPI.MultiClaimRewards(playerRewards);
+        var reply = await rewardAPI.MultiClaimRewards(playerRewards);
         await Clock.Delay(MultiClaimPauseMilliseconds);
 
         var ids = string.Join(", ", playerRewards);

@@ -133,11 +133,15 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
     public void ShowOwned() =>
         (_price.Text, _price.Color) = (LocalizedTexts.CATALOG_ITEM_VIEW_OWNED.ToString().ToUpperInvariant(), Palette.GoldInk);
 
+    /// <summary>Hiding the details also lifts the grey of an expired item; showing them leaves the content as it is.</summary>
     public void SetupViewForPurchasableDetails(bool show)
     {
         _price.Align = show ? Align.End : Align.Center;
         _timer.Node.Active = show;
-        _content.Alpha = FULL_ALPHA;
+        if (!show)
+        {
+            _content.Alpha = FULL_ALPHA;
+        }
     }
 
     /// <summary>A recycled tile must keep nothing of what it showed before, not even a picture that is still on its way.</summary>

@@ -1,5 +1,6 @@
 using com.kelvo.network;
 using com.kelvo.ui.components;
+using Newtonsoft.Json;
 
 namespace com.kelvo.tasks;
 
@@ -58,6 +59,8 @@ public class GameTask : BaseTileData
     public List<int>? SkippableCosts { get; set; }
 
     /// <summary>Declared for the group of the task; the list builds its groups without it, so it stays null.</summary>
+    /// <remarks>Left out of the log text, as a group holds its tasks in turn.</remarks>
+    [JsonIgnore]
     public GameTaskSection? section { get; set; }
 
     /// <summary>Set while the task is shown in a drop-down card.</summary>
@@ -84,30 +87,6 @@ public class GameTask : BaseTileData
 
     public string GetProgressString() => $"{Progress}/{MaxProgress}";
 
-    /// <summary>The record's own fields as JSON, for logs; the group is left out, as it holds its tasks in turn.</summary>
-    public override string ToString() =>
-        BackendJson.Write(new
-        {
-            Id,
-            TaskId,
-            Description,
-            Difficulty,
-            FeatureCategory,
-            Reward,
-            RewardType,
-            Progress,
-            MaxProgress,
-            Navigation,
-            Completed,
-            TaskType,
-            IsClaimable,
-            RewardClaimed,
-            TaskReward,
-            SkippableCosts,
-            IsNotification,
-            Category,
-            DisplayCompleteTasks,
-            DisplaySeparator,
-            CellSize,
-        });
+    /// <summary>The record's fields as JSON, for logs, a quest task's own among them.</summary>
+    public override string ToString() => BackendJson.Write(this);
 }

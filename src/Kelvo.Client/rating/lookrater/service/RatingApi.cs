@@ -7,6 +7,10 @@ namespace com.kelvo.rating;
 /// Where the look rater's two calls go. There is no built-in mock reply to switch to: the local server answers every call with
 /// its sample looks, which serves development as well.
 /// </summary>
+/// <remarks>
+/// The rater's calls, their request body and the records built for its screens live in the rater's namespace, as every client
+/// type lives in its folder's.
+/// </remarks>
 public sealed record RatingApiData(string MyEntriesToRateUrl = "/api/v1/look-raters/me", string RateUrl = "/api/v1/ratings");
 
 /// <summary>Fetches looks to rate and sends ratings. A refused request is an answer; a reply that cannot be read is an exception.</summary>

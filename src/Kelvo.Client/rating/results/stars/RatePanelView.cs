@@ -3,6 +3,10 @@ using com.kelvo.tutorial;
 namespace com.kelvo.rating;
 
 /// <summary>Reveals a score: the stars fill in gold, then a bonus is added in red and turns to gold too.</summary>
+/// <remarks>
+/// The panel, its stars and its figure live in the ratings' namespace rather than one of views, as every client type lives in
+/// its folder's.
+/// </remarks>
 public sealed class RatePanelView : Component
 {
     private const string COMMUNITY_RATING_TEXT = "Community Rating";
