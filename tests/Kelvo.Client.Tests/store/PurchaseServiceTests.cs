@@ -54,14 +54,16 @@ public sealed class PurchaseServiceTests : ShopperTest
         Assert.Equal([700, 100, 100], Wallet.GetAmount());
         Assert.Equal([0, 40, 30], Unpaid);
         Assert.Empty(Server.RequestsTo(Recharges));
-        Run(0.5);
-        Assert.Contains("PURCHASE_MULTIPLE_ITEMS\nSold out when buying item : 3", Screen);
+        Assert.Contains("We couldn’t complete your purchase", Screen);
+        Assert.DoesNotContain("Sold out", Screen);
+        Assert.Contains(Breadcrumbs, line => line.EndsWith("PURCHASE_MULTIPLE_ITEMS\nSold out when buying item : 3\n"));
     }
 
     [Theory]
-    [InlineData(false, "recharges", "RECHARGE_ITEM\nNo charges to sell when recharge : 2\nSold out when recharge : 9")]
-    [InlineData(true, "renewals", "RECHARGE_ITEM\nNo charges to sell when renew : 2\nSold out when renew : 9")]
-    public void ARefusedRechargeOrRenewalNamesEveryRefusedItemInTheErrorPopupAndCostsNothing(bool renew, string path, string shown)
+    [InlineData(false, "recharges", "RECHARGE_ITEM\nNo charges to sell when recharge : 2\nSold out when recharge : 9\n")]
+    [InlineData(true, "renewals", "RECHARGE_ITEM\nNo charges to sell when renew : 2\nSold out when renew : 9\n")]
+    public void ARefusedRechargeOrRenewalLogsEveryRefusedItemTellsThePlayerInPlainWordsAndCostsNothing(
+        bool renew, string path, string logged)
     {
         Server.On($"POST /api/v1/{path}", $$"""
             {"{{path}}":[],"errors":[{"itemId":2,"msg":"No charges to sell"},{"itemId":9,"msg":"Sold out"}]}
@@ -79,7 +81,9 @@ public sealed class PurchaseServiceTests : ShopperTest
         }
 
         Run(0.5);
-        Assert.Contains(shown, Screen);
+        Assert.Contains("We couldn’t complete your purchase", Screen);
+        Assert.DoesNotContain("RECHARGE_ITEM", Screen);
+        Assert.Contains(Breadcrumbs, line => line.EndsWith(logged));
         Assert.Equal([1000, 100, 100], Wallet.GetAmount());
     }
 

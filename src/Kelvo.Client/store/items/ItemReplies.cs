@@ -1,7 +1,6 @@
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.photoshoot;
-using com.kelvo.popups;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.store;
@@ -17,17 +16,18 @@ internal static class ItemReplies
         requested.IntersectBy(transactions.Select(transaction => (int)transaction.itemId), item => item.Id);
 
     /// <summary>
-    /// Shows the server's refusals in the error popup, a line each naming the item, and says whether there were none. The popup
-    /// is not awaited: the items that did go through are already applied and paid. The balances are loaded again, since the
-    /// ones on screen may be what made the client ask for what the server refused.
+    /// Logs the server's refusals under the code of what was asked, a line each naming the item ("… when recharge : 290"), tells
+    /// the player in plain words, and says whether there were none. The error popup would show the code and those lines under
+    /// "Please check your connection", blaming the connection for what the server refused on purpose, in words that mean
+    /// nothing to a player; so they go to the log, and the player reads why and sees the server's balances.
     /// </summary>
     public static bool ReportErrors(IReadOnlyList<ItemError> errors, GameErrorCodes code, string when)
     {
         if (errors.Count > 0)
         {
             var lines = string.Concat(errors.Select(error => $"{error.msg} {when} : {error.itemId}\n"));
-            ErrorPopupManager.Instance.ShowError(forceQuit: false, code, lines);
-            PurchaseRefusal.ReloadBalances();
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, $"{code}\n{lines}");
+            PurchaseRefusal.Tell(errors[0].code);
         }
 
         return errors.Count == 0;
