@@ -24,9 +24,11 @@ public sealed class GameProcess : IDisposable
     /// tests keeps its share of the processor while the many short ones fill the rest.
     /// </param>
     /// <param name="settings">Environment variables of the game's own, beside those of the tests.</param>
-    public GameProcess(bool yields, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? settings = null)
+    /// <param name="program">The folder of the game's build to run; by default the tests' own.</param>
+    public GameProcess(
+        bool yields, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? settings = null, string? program = null)
     {
-        IEnumerable<string> game = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Kelvo.Desktop.dll"), .. arguments];
+        IEnumerable<string> game = ["dotnet", Path.Combine(program ?? AppContext.BaseDirectory, "Kelvo.Desktop.dll"), .. arguments];
         List<string> command = yields && !OperatingSystem.IsWindows() ? ["nice", "-n", "10", .. game] : [.. game];
         var start = new ProcessStartInfo(command[0], command.Skip(1))
         {

@@ -14,6 +14,7 @@ public static class JourneyShots
     public const int Tolerance = 12;
 
     public static readonly string References = Path.Combine(GameProcess.RepositoryRoot, "tests", "journeys", "references");
+    /// <summary>Where a run leaves the shots that it compared, for people to look at.</summary>
     public static readonly string Shots = Path.Combine(GameProcess.RepositoryRoot, "artifacts", "shots");
     public static readonly string Differences = Path.Combine(GameProcess.RepositoryRoot, "artifacts", "shot-differences");
 
@@ -52,20 +53,23 @@ public static class JourneyShots
             .Select(file => Path.GetRelativePath(References, file).Replace(Path.DirectorySeparatorChar, '/'))
         : [];
 
-    /// <summary>Compares the journey's shots with their references, or writes the references; gives what differs, if anything.</summary>
-    public static string? Check(string script)
+    /// <summary>
+    /// Compares the shots of the script that a play saved in its folder with the references in theirs, or writes the working
+    /// tree's references from them; gives what differs, if anything.
+    /// </summary>
+    public static string? Check(string script, string shots, string references)
     {
         var problems = new StringBuilder();
         foreach (var name in Compared(script))
         {
-            var (shot, reference) = (Path.Combine(Shots, name), Path.Combine(References, name));
+            var (shot, reference) = (Path.Combine(shots, name), Path.Combine(references, name));
             if (!File.Exists(shot))
             {
                 problems.AppendLine($"The shot {name} was not taken.");
             }
             else if (Updating)
             {
-                TileGrid.OfShot(shot).Save(reference);
+                TileGrid.OfShot(shot).Save(Path.Combine(References, name));
             }
             else if (!File.Exists(reference))
             {

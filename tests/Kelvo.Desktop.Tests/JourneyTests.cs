@@ -7,6 +7,7 @@ namespace com.kelvo.tests;
 /// the first row to run sets all the journeys going, as many at once as the machine has room for, and each row then waits
 /// for its own. A journey that reaches its end has its shots compared with their references (<see cref="JourneyShots"/>), and
 /// one whose shot differs fails: headless time stands still while anything loads, so a shot does not hang on the machine's load.
+/// The run plays the scripts, the references and the build as they stood when it began (<see cref="JourneyTree"/>).
 /// </summary>
 public sealed class JourneyTests
 {
@@ -20,6 +21,14 @@ public sealed class JourneyTests
 
     /// <summary>Set going away from the test's own context, which would have to run every continuation of every journey.</summary>
     private static readonly Lazy<Dictionary<string, Task<Journey>>> Played = new(() => Task.Run(PlayAll).GetAwaiter().GetResult());
+
+    /// <summary>Taken before the first play, and gone with the tests' process.</summary>
+    private static readonly Lazy<JourneyTree> Tree = new(() =>
+    {
+        var tree = JourneyTree.Take(Folder, AppContext.BaseDirectory);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => tree.Dispose();
+        return tree;
+    });
 
     /// <summary>Every journey starts on the same day and hour, wherever it is played, so that its shots can be compared.</summary>
     private static readonly Dictionary<string, string> Settings = new()
@@ -64,8 +73,8 @@ public sealed class JourneyTests
     /// <summary>The longest journeys start first, so that none of them is left to play alone at the end.</summary>
     private static Dictionary<string, Task<Journey>> PlayAll()
     {
-        var slots = new SemaphoreSlim(AtOnce);
-        return Names().OrderByDescending(name => new FileInfo(Path.Combine(Folder, name)).Length)
+        var (slots, tree) = (new SemaphoreSlim(AtOnce), Tree.Value);
+        return Names().OrderByDescending(name => new FileInfo(Path.Combine(tree.Journeys, name)).Length)
             .ToDictionary(name => name, name => Play(name, slots));
     }
 
@@ -74,9 +83,8 @@ public sealed class JourneyTests
         await slots.WaitAsync();
         try
         {
-            var script = Path.Combine(Folder, journey);
-            var outcome = await PlayToItsEnd(journey);
-            var shots = outcome.ExitCode == 0 ? JourneyShots.Check(script) : null;
+            var (outcome, wasAgain) = await PlayToItsEnd(journey);
+            var shots = outcome.ExitCode == 0 ? CheckShots(journey, wasAgain) : null;
             if (shots is null || JourneyShots.Updating)
             {
                 return new(outcome, shots);
@@ -86,7 +94,7 @@ public sealed class JourneyTests
             // named at the end of the run all the same.
             await Console.Error.WriteLineAsync($"The shots of {journey} differ and it is played again:\n{shots}");
             var again = await PlayOnce(journey, again: true);
-            var shotsAgain = again.ExitCode == 0 ? JourneyShots.Check(script) : null;
+            var shotsAgain = again.ExitCode == 0 ? CheckShots(journey, again: true) : null;
             RunNotes.Add($"The shots of {journey} differed at its first play"
                 + $"{(again.ExitCode == 0 && shotsAgain is null ? " and matched when it was played again" : " and again")}: "
                 + shots.Split('\n')[0] + $" (the first play's log: {LogOf(journey, again: false)})");
@@ -103,19 +111,34 @@ public sealed class JourneyTests
     /// journeys still wait on timing that a heavily loaded machine can upset, and a second failure is a fault either way.
     /// A journey that needed its second play is named at the end of the run.
     /// </summary>
-    private static async Task<GameOutcome> PlayToItsEnd(string journey)
+    private static async Task<(GameOutcome Outcome, bool Again)> PlayToItsEnd(string journey)
     {
         var first = await PlayOnce(journey);
         if (first.ExitCode == 0)
         {
-            return first;
+            return (first, false);
         }
 
         await Console.Error.WriteLineAsync($"{journey} failed once and is played again:\n{first.Errors}\n{first.Output}");
         var second = await PlayOnce(journey, again: true);
         RunNotes.Add($"The journey {journey} failed once{(second.ExitCode == 0 ? " and passed when played again" : " and again")}: "
             + Cause(first) + $" (the first play's log: {LogOf(journey, again: false)})");
-        return second;
+        return (second, true);
+    }
+
+    /// <summary>Compares the play's shots with the run's references, and leaves them where people look at the shots.</summary>
+    private static string? CheckShots(string journey, bool again)
+    {
+        var (tree, shots) = (Tree.Value, Tree.Value.ShotsOf(journey, again));
+        var differences = JourneyShots.Check(Path.Combine(tree.Journeys, journey), shots, tree.References);
+        foreach (var shot in Directory.Exists(shots) ? Directory.EnumerateFiles(shots, "*.png", SearchOption.AllDirectories) : [])
+        {
+            var kept = Path.Combine(JourneyShots.Shots, Path.GetRelativePath(shots, shot));
+            Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+            File.Copy(shot, kept, overwrite: true);
+        }
+
+        return differences;
     }
 
     /// <summary>The script's line that failed and why, as the game put it, or else the first thing it said.</summary>
@@ -134,9 +157,19 @@ public sealed class JourneyTests
         var data = Directory.CreateTempSubdirectory("kelvo-journey-");
         try
         {
+            // A play of the journey before this one may have saved its shots there: none of them may pass for this play's.
+            var (tree, shots) = (Tree.Value, Tree.Value.ShotsOf(journey, again));
+            if (Directory.Exists(shots))
+            {
+                Directory.Delete(shots, recursive: true);
+            }
+
+            var settings = new Dictionary<string, string>(Settings) { ["KELVO_SHOTS"] = shots };
             using var game = new GameProcess(
-                yields: true, ["--headless", "--developer", "--data-dir", data.FullName, "--script", Path.Combine(Folder, journey)],
-                Settings);
+                yields: true,
+                ["--headless", "--developer", "--data-dir", data.FullName, "--script", Path.Combine(tree.Journeys, journey)],
+                settings,
+                tree.Program);
             return await game.Finish();
         }
         finally

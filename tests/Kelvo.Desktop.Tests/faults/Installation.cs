@@ -40,7 +40,7 @@ public sealed class Installation(string? server = null) : IDisposable
 
     /// <summary>
     /// Whether the game gives way to the others on the processor
-    /// (<see cref="GameProcess(bool, IEnumerable{string}, IReadOnlyDictionary{string, string})"/>).
+    /// (<see cref="GameProcess(bool, IEnumerable{string}, IReadOnlyDictionary{string, string}, string)"/>).
     /// </summary>
     public bool Yields { get; init; } = true;
 
