@@ -18,6 +18,7 @@ public sealed class Signal : SignalBase<Signal.SignalListener>
 /// <summary>An event with one argument.</summary>
 public sealed class Signal<T> : SignalBase<Signal<T>.SignalListener>
 {
+    /// <summary>A listener of this signal. Like every signal's, it takes the signal's own type parameters rather than its own.</summary>
     public delegate void SignalListener(T t);
 
     public void Dispatch(T t)
