@@ -46,7 +46,7 @@ public static class NarrativePopups
         var envelope = Manager.Container.AddChild(new FullScreenEnvelopeView());
         envelope.SetData(data);
         envelope.SetSprites(sprites);
-        envelope.OnButtonClicked.AddListener(onButtonClicked);
+        envelope.OnButtonClicked.AddListener(onButtonClicked.Invoke);
 
         // Counted from before it shows: it reports its opening within Show, and an opening left uncounted would let a race's
         // start popup come up over the envelope.

@@ -79,6 +79,16 @@ public sealed class JsonConverterTests : ClientTest
     }
 
     [Fact]
+    public void ABareArrayTravelsInsideItsWrapper()
+    {
+        Assert.Equal("[]", JsonHelper.ToJson(Array.Empty<int>()));
+        Assert.Equal("[\n    1,\n    2\n  ]", JsonHelper.ToJson([1, 2], prettyPrint: true).ReplaceLineEndings("\n"));
+        Assert.Equal([3, 4], JsonHelper.FromJson<int>(JsonHelper.ToJson([3, 4]))!);
+        Assert.Empty(JsonHelper.FromJson<int>("[]")!);
+        Assert.Null(JsonHelper.FromJson<int>("null"));
+    }
+
+    [Fact]
     public void AStoredDictionaryKeepsItsEntriesUpToARepeatedKey()
     {
         var json = JsonConvert.SerializeObject(new SerializableDictionary<int, string> { [1] = "a", [2] = "b", [3] = "c", [4] = "d" });

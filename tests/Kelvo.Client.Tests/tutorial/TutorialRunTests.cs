@@ -219,7 +219,7 @@ public sealed class TutorialRunTests : BackendTest
     {
         Start($"{Tooltip(OnFeed, "Home", "A")}, {End}", """ "groupNodesContainer": {"1": [{"nodeIndex": 0}, {"nodeIndex": 1}]}, """);
         (short Id, bool Directly)? requested = null;
-        Action<short, bool> listener = (id, directly) => requested = (id, directly);
+        Signal<short, bool>.SignalListener listener = (id, directly) => requested = (id, directly);
         TutorialManager.OnChallengeActivateRequested.AddListener(listener);
 
         Tutorial.nodeParser.ActivateChallenge(101, true, [CatPickerMainCategories.Shoes]);

@@ -3,7 +3,12 @@ namespace com.kelvo.core;
 /// <summary>Names its node after another one, a frame after it is created.</summary>
 public sealed class ObjectRenamer(Node? copyNameFromObject, string namePrefix = "", string nameSuffix = "") : Component
 {
-    public string GenerateName() => namePrefix + (copyNameFromObject is { IsDestroyed: false } source ? source.Name : "") + nameSuffix;
+    private readonly Node? _copyNameFromObject = copyNameFromObject;
+    private readonly string _namePrefix = namePrefix;
+    private readonly string _nameSuffix = nameSuffix;
+
+    public string GenerateName() =>
+        _namePrefix + (_copyNameFromObject is { IsDestroyed: false } source ? source.Name : "") + _nameSuffix;
 
     protected override void OnCreated() => Run(CoroutinesExtensions.WaitForFrames(1).Then(() => Node.Name = GenerateName()));
 }

@@ -5,31 +5,31 @@ public sealed class TickUpdater : GenericSingletonScene<TickUpdater>
 {
     public const float TICK_EVENT_WAIT_TIME = 0.5f;
 
-    private readonly Wait _wait = Wait.Seconds(TICK_EVENT_WAIT_TIME);
-    private bool _startTimer;
-    private Routine? _timerRoutine;
+    private readonly Wait wait = Wait.Seconds(TICK_EVENT_WAIT_TIME);
+    private bool startTimer;
+    private Routine? timerRoutine;
 
     public event Action? onTick = static () => { };
 
     protected override void OnStart()
     {
-        _startTimer = true;
-        _timerRoutine?.Stop();
-        _timerRoutine = Run(StartTimer());
+        startTimer = true;
+        timerRoutine?.Stop();
+        timerRoutine = Run(StartTimer());
     }
 
     protected override void OnDestroyed()
     {
-        _startTimer = false;
-        _timerRoutine?.Stop();
+        startTimer = false;
+        timerRoutine?.Stop();
     }
 
     /// <summary>Ticks every half second of game time while the timer is on, the first half a second after the start.</summary>
     private IEnumerable<Wait> StartTimer()
     {
-        while (_startTimer)
+        while (startTimer)
         {
-            yield return _wait;
+            yield return wait;
 
             // One failing countdown must neither end the tick nor cost the countdowns after it theirs.
             foreach (var listener in onTick?.GetInvocationList() ?? [])

@@ -32,6 +32,8 @@ public static class CollectionExtensions
             }
         }
 
+        // The error the runtime itself raises when a search finds nothing, as First does, rather than a bare base error; whoever
+        // catches any error still takes it.
         throw new InvalidOperationException("Couldn't find the item");
     }
 

@@ -9,6 +9,8 @@ public sealed class ColorHandler : JsonConverter
 
     public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
+        // An object or array in place of the text is passed over whole, or its members would be read as the owner's; the field
+        // keeps the colour it had.
         if (reader.TokenType is JsonToken.StartObject or JsonToken.StartArray)
         {
             Log.Error($"Failed to parse color {objectType.Name} : expected a text at '{reader.Path}'");

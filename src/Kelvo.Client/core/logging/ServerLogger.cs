@@ -8,11 +8,10 @@ namespace com.kelvo.core;
 /// <summary>Pushes batches of log lines to a log service, one at a time and in order; a batch stays queued until it is accepted.</summary>
 public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jKeyValues)
 {
-    private static readonly TimeSpan FailedLogDelay = TimeSpan.FromSeconds(0.5);
-
-    private readonly Queue<string> _logDataQueue = new();
-    private readonly JLogdata _logData = new(jKeyValues ?? []);
-    private bool _isLoggingInProgress;
+    private readonly Queue<string> logDataQueue = new();
+    private bool isLoggingInProgress;
+    private readonly JLogdata logData = new(jKeyValues ?? []);
+    private readonly TimeSpan failedLogDelay = TimeSpan.FromSeconds(0.5);
 
     public ServerLogger(string defaultLabelKey, string defaultLabelValue, bool logInEditor = true)
         : this(logInEditor, new JKeyValue(defaultLabelKey, defaultLabelValue))
@@ -31,34 +30,34 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
     public string editorLogStr { get; private set; } = "";
 
     /// <summary>Adds a label to the next batch only.</summary>
-    public void AddLabel(string key, string value) => _logData.AddLabel(key, value);
+    public void AddLabel(string key, string value) => logData.AddLabel(key, value);
 
     /// <summary>Queues one batch of the lines, with this batch's labels and the default ones, and starts sending.</summary>
     public void Log(params string[] lines)
     {
-        _logData.ResetValues();
-        _logData.AddValue(timestamp);
-        Array.ForEach(lines, _logData.AddValue);
+        logData.ResetValues();
+        logData.AddValue(timestamp);
+        Array.ForEach(lines, logData.AddValue);
         if (logInEditor)
         {
             editorLogStr = string.Concat(lines.Select(line => line + '\n'));
             KelvoLogger.Log(KelvoLoggerFeatureTypes.ServerLogger, editorLogStr);
         }
 
-        _logDataQueue.Enqueue(_logData.GetJson());
-        _logData.ResetLabels();
+        logDataQueue.Enqueue(logData.GetJson());
+        logData.ResetLabels();
         LogFromQueue();
     }
 
     /// <summary>Sends the head of the queue, which stays there until it is accepted, unless a batch is under way or waiting.</summary>
     public void LogFromQueue()
     {
-        if (_isLoggingInProgress || !_logDataQueue.TryPeek(out var batch))
+        if (isLoggingInProgress || !logDataQueue.TryPeek(out var batch))
         {
             return;
         }
 
-        _isLoggingInProgress = true;
+        isLoggingInProgress = true;
         try
         {
             Send(batch, RequestFor(batch)).Forget();
@@ -67,7 +66,7 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
         {
             // A request that cannot be made now is tried again by the next batch or by ResetAndLog, not at once.
             ReportError($"Logging to server request failed.\nStackTrace : {error.StackTrace} \nMessage: {error.Message}");
-            _isLoggingInProgress = false;
+            isLoggingInProgress = false;
         }
     }
 
@@ -76,15 +75,15 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
     {
         // A ResetAndLog during a request sends the head a second time. Once one copy is accepted the head is the next batch,
         // and the other copy's answer must neither take that batch off unsent nor start a send beside the one under way.
-        if (!_logDataQueue.TryPeek(out var head) || !ReferenceEquals(head, batch))
+        if (!logDataQueue.TryPeek(out var head) || !ReferenceEquals(head, batch))
         {
             return;
         }
 
         if (request.Response is { IsSuccess: true })
         {
-            _logDataQueue.Dequeue();
-            _isLoggingInProgress = false;
+            logDataQueue.Dequeue();
+            isLoggingInProgress = false;
             LogFromQueue();
             return;
         }
@@ -96,14 +95,14 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
 
     public void ResetAndLog()
     {
-        _isLoggingInProgress = false;
+        isLoggingInProgress = false;
         LogFromQueue();
     }
 
     /// <summary>Waits before the retry while still counting as under way, so that a batch logged meanwhile only queues.</summary>
     public async Task ResetAndLogAfterDelay()
     {
-        await Clock.Delay(FailedLogDelay);
+        await Clock.Delay(failedLogDelay);
         ResetAndLog();
     }
 

@@ -11,7 +11,7 @@ public static partial class DataRegistry
 {
     private const string DefaultEnvironment = "Prod";
 
-    private static string? _delimitedEnv;
+    private static string? delimitedEnv;
 
     public static bool bDebugLog { get; set; }
 
@@ -21,7 +21,7 @@ public static partial class DataRegistry
     /// <summary>The environment that was stored when the process first used the registry.</summary>
     public static string currentEnv => DelimitedEnv[..^DELIMITER.Length];
 
-    private static string DelimitedEnv => _delimitedEnv ??= ReadEnvironmentPrefix();
+    private static string DelimitedEnv => delimitedEnv ??= ReadEnvironmentPrefix();
 
     /// <summary>Fixes the environment for the rest of the process; any other use of the registry does so too.</summary>
     public static void Init() => _ = DelimitedEnv;
@@ -74,7 +74,7 @@ public static partial class DataRegistry
         Preferences.DeleteAll();
     }
 
-    internal static void ResetStatics() => (_delimitedEnv, bDebugLog, logsEnabledCount) = (null, false, 0);
+    internal static void ResetStatics() => (delimitedEnv, bDebugLog, logsEnabledCount) = (null, false, 0);
 
     private static string ReadEnvironmentPrefix()
     {

@@ -3,9 +3,9 @@ namespace com.kelvo.core;
 /// <summary>Keeps one running copy of a routine for each component: starting it again restarts it.</summary>
 public static class SafeCoroutine
 {
-    private static readonly List<CoroutineData> ActiveCoroutines = [];
+    private static readonly List<CoroutineData> _activeCoroutines = [];
 
-    internal static void ResetStatics() => ActiveCoroutines.Clear();
+    internal static void ResetStatics() => _activeCoroutines.Clear();
 
     /// <summary>Starts a guarded routine; null when the component is not active and enabled.</summary>
     public static Routine? StartSafeCoroutine(
@@ -55,7 +55,7 @@ public static class SafeCoroutine
         }
 
         // The entries of destroyed components would otherwise keep their whole views in memory.
-        ActiveCoroutines.RemoveAll(entry => entry.Component.IsDestroyed);
+        _activeCoroutines.RemoveAll(entry => entry.IsOfDestroyedComponent);
         if (Find(component, key) is { } running)
         {
             running.StopCoroutine();
@@ -68,7 +68,7 @@ public static class SafeCoroutine
         var routine = component.Run(steps);
         if (routine.IsRunning)
         {
-            ActiveCoroutines.Add(new CoroutineData(component, key, routine));
+            _activeCoroutines.Add(new CoroutineData(component, key, routine));
         }
 
         return routine;
@@ -79,15 +79,21 @@ public static class SafeCoroutine
 
     private static string KeyOf(Action action) => action.Method.Name;
 
-    private static CoroutineData? Find(Component component, string key) => ActiveCoroutines.Find(entry => entry.Contains(component, key));
+    private static CoroutineData? Find(Component component, string key) => _activeCoroutines.Find(entry => entry.Contains(component, key));
 
-    private static void Forget(CoroutineData? entry) => ActiveCoroutines.RemoveAll(other => other == entry);
+    private static void Forget(CoroutineData? entry) => _activeCoroutines.RemoveAll(other => other == entry);
 }
 
 /// <summary>A routine that <see cref="SafeCoroutine"/> has started.</summary>
-public sealed record CoroutineData(Component Component, string Id, Routine Routine)
+public sealed class CoroutineData(Component component, string id, Routine coroutine)
 {
-    public void StopCoroutine() => Routine.Stop();
+    private readonly Component _component = component;
+    private readonly string _id = id;
+    private readonly Routine _coroutine = coroutine;
 
-    public bool Contains(Component component, string id) => component == Component && id == Id;
+    internal bool IsOfDestroyedComponent => _component.IsDestroyed;
+
+    public void StopCoroutine() => _coroutine.Stop();
+
+    public bool Contains(Component component, string id) => component == _component && id == _id;
 }

@@ -4,13 +4,13 @@ namespace com.kelvo.core;
 /// <summary>Text messages sent to whoever has subscribed to a text key.</summary>
 public sealed class GlobalSignals
 {
-    private readonly Dictionary<string, List<Action<string>>> _dictionary = [];
+    private readonly Dictionary<string, List<Action<string>>> dictionary = [];
 
     public void Subscribe(string key, Action<string> callback)
     {
-        if (!_dictionary.TryGetValue(key, out var callbacks))
+        if (!dictionary.TryGetValue(key, out var callbacks))
         {
-            _dictionary[key] = [callback];
+            dictionary[key] = [callback];
         }
         else if (!callbacks.Contains(callback))
         {
@@ -18,12 +18,12 @@ public sealed class GlobalSignals
         }
     }
 
-    public void Unsubscribe(string key, Action<string> callback) => _dictionary.GetValueOrDefault(key)?.Remove(callback);
+    public void Unsubscribe(string key, Action<string> callback) => dictionary.GetValueOrDefault(key)?.Remove(callback);
 
     public void Send(string key, string message)
     {
         // A copy, so that a callback may subscribe or unsubscribe while it runs.
-        foreach (var callback in _dictionary.GetValueOrDefault(key)?.ToArray() ?? [])
+        foreach (var callback in dictionary.GetValueOrDefault(key)?.ToArray() ?? [])
         {
             callback(message);
         }

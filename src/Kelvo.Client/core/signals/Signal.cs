@@ -2,8 +2,10 @@
 namespace com.kelvo.core;
 
 /// <summary>An event without arguments, whose listeners are called at once and in order.</summary>
-public sealed class Signal : SignalBase<Action>
+public sealed class Signal : SignalBase<Signal.SignalListener>
 {
+    public delegate void SignalListener();
+
     public void Dispatch()
     {
         foreach (var listener in Listeners)
@@ -14,8 +16,11 @@ public sealed class Signal : SignalBase<Action>
 }
 
 /// <summary>An event with one argument.</summary>
-public sealed class Signal<T> : SignalBase<Action<T>>
+public sealed class Signal<T> : SignalBase<Signal<T>.SignalListener>
 {
+    /// <summary>A listener of this signal. Like every signal's, it takes the signal's own type parameters rather than its own.</summary>
+    public delegate void SignalListener(T t);
+
     public void Dispatch(T t)
     {
         foreach (var listener in Listeners)
@@ -26,8 +31,10 @@ public sealed class Signal<T> : SignalBase<Action<T>>
 }
 
 /// <summary>An event with two arguments.</summary>
-public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
+public sealed class Signal<T1, T2> : SignalBase<Signal<T1, T2>.SignalListener>
 {
+    public delegate void SignalListener(T1 t, T2 x);
+
     public void Dispatch(T1 t, T2 x)
     {
         foreach (var listener in Listeners)
@@ -38,8 +45,10 @@ public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
 }
 
 /// <summary>An event with three arguments.</summary>
-public sealed class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
+public sealed class Signal<T1, T2, T3> : SignalBase<Signal<T1, T2, T3>.SignalListener>
 {
+    public delegate void SignalListener(T1 t, T2 x, T3 y);
+
     public void Dispatch(T1 t, T2 x, T3 y)
     {
         foreach (var listener in Listeners)
@@ -50,8 +59,10 @@ public sealed class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
 }
 
 /// <summary>An event with four arguments.</summary>
-public sealed class Signal<T1, T2, T3, T4> : SignalBase<Action<T1, T2, T3, T4>>
+public sealed class Signal<T1, T2, T3, T4> : SignalBase<Signal<T1, T2, T3, T4>.SignalListener>
 {
+    public delegate void SignalListener(T1 t, T2 x, T3 y, T4 z);
+
     public void Dispatch(T1 t, T2 x, T3 y, T4 z)
     {
         foreach (var listener in Listeners)
@@ -62,8 +73,10 @@ public sealed class Signal<T1, T2, T3, T4> : SignalBase<Action<T1, T2, T3, T4>>
 }
 
 /// <summary>An event with five arguments.</summary>
-public sealed class Signal<T1, T2, T3, T4, T5> : SignalBase<Action<T1, T2, T3, T4, T5>>
+public sealed class Signal<T1, T2, T3, T4, T5> : SignalBase<Signal<T1, T2, T3, T4, T5>.SignalListener>
 {
+    public delegate void SignalListener(T1 t, T2 w, T3 x, T4 y, T5 z);
+
     public void Dispatch(T1 t, T2 w, T3 x, T4 y, T5 z)
     {
         foreach (var listener in Listeners)

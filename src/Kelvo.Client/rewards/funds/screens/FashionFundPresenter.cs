@@ -50,7 +50,7 @@ public sealed class FashionFundPresenter : IDisposable
     {
         var (id, progress) = (fund.Id.ToInvariantString(), fund.FundProgress);
         On(_funds.OnFashionFundUpdated, "Fashion Fund Updated", _icon.RefreshView);
-        Action<int> tapped = OnIconClicked;
+        Signal<int>.SignalListener tapped = OnIconClicked;
         _icon.OnIconClicked.AddListener(tapped);
         _unsubscribers.Add(() => _icon.OnIconClicked.RemoveListener(tapped));
         On(_details.OnShow, "On Popup show", () => FASHION_FUND_POPUP_VIEWED.Dispatch(new(id, progress.GetValue)));
@@ -83,8 +83,8 @@ public sealed class FashionFundPresenter : IDisposable
 
     private void On(Signal signal, string? news, Action handle)
     {
-        Action? listener = news is null ? null : () => FundLog.Info(news);
-        listener += handle;
+        Signal.SignalListener? listener = news is null ? null : () => FundLog.Info(news);
+        listener += handle.Invoke;
         signal.AddListener(listener);
         _unsubscribers.Add(() => signal.RemoveListener(listener));
     }
