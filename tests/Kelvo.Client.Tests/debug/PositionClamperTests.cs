@@ -19,4 +19,20 @@ public sealed class PositionClamperTests
 
         Assert.Equal(new Vector2(expected, 0), clamped);
     }
+
+    [Fact]
+    public void APanelIsKeptInsideTheCanvasAboveIt()
+    {
+        var canvas = new Node("Canvas") { Sorting = new Sorting(), Size = new(100, 100) };
+        var holder = new Node("Holder") { Parent = canvas, AnchorMin = new(0.5f), AnchorMax = new(0.5f) };
+        holder.Size = new(60, 60);
+        var panel = new Node("Panel") { Parent = holder, AnchorMin = new(0.5f), AnchorMax = new(0.5f) };
+        panel.Size = new(40, 40);
+        new Node("Root").AddChild(canvas);
+        panel.AnchoredPosition = new(50, 0);
+
+        PositionClamper.KeepFullyOnScreen(panel);
+
+        Assert.Equal((holder, new Vector2(30, 0)), (panel.Parent, panel.AnchoredPosition));
+    }
 }

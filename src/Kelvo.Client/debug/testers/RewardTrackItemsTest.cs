@@ -5,6 +5,10 @@ using static com.kelvo.rewards.ClaimRewardTypes;
 namespace com.kelvo.debug;
 
 /// <summary>Puts a reward tile into each of its states, one for a key, while it is enabled.</summary>
+/// <remarks>
+/// The engine's keyboard carries editing keys alone, with no digit or letter to poll each frame, so the developer's harness passes
+/// the key that stands for each case.
+/// </remarks>
 public sealed class RewardTrackItemsTest
 {
     public const string Keys = "1234567890Q";

@@ -4,6 +4,10 @@ using com.kelvo.rewardtrack;
 namespace com.kelvo.debug;
 
 /// <summary>Shows a tier's overlay for each kind of reward, one for a key.</summary>
+/// <remarks>
+/// The engine's keyboard carries editing keys alone, with no letter to poll each frame, so the developer calls
+/// <see cref="Show"/> with the key that stands for each case.
+/// </remarks>
 public sealed class RewardTrackOverlayTriggerHelper : Component
 {
     public const string Keys = "ABCDEFGH";

@@ -9,8 +9,6 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
 {
     private static readonly HelpDeskSettingsItem None = new("", "", "");
 
-    private readonly EventMap _configMap = [];
-    private IHelpDesk _help = OutsideServices.HelpDesk;
     private HelpDeskSettingsItem _settings = None;
     private HelpDeskIAPItem _HelpDeskIAPItem = new(0, "", "", "");
     private BalanceTexts _balances = BalanceTexts.Unknown;
@@ -24,6 +22,12 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
             new("kelvo-dev", "help.dev.kelvo.example", "https://players.dev.kelvo.example"),
             new("kelvo", "help.kelvo.example", "https://players.kelvo.example")),
     ];
+
+    /// <summary>The help desk that the game talks to, taken again when it is installed.</summary>
+    public IHelpDesk help { get; private set; } = OutsideServices.HelpDesk;
+
+    /// <summary>The configuration that the help desk is installed with; it turns logging on.</summary>
+    public EventMap configMap { get; } = [];
 
     /// <summary>The settings chosen for the current environment.</summary>
     public string appId => _settings.appId;
@@ -66,24 +70,24 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
     /// <summary>Installs the help desk with the settings of the current environment.</summary>
     public void HelpDeskAwake()
     {
-        _help = OutsideServices.HelpDesk;
+        help = OutsideServices.HelpDesk;
         SetCredentials();
-        _configMap.Clear();
-        _configMap["enableLogging"] = true;
-        _help.Install(appId, domainName, _configMap);
+        configMap.Clear();
+        configMap["enableLogging"] = true;
+        help.Install(appId, domainName, configMap);
     }
 
-    public void Login() => _help.Login(new Dictionary<string, string?> { ["userId"] = Player.PlayerId, ["userName"] = Player.GetUsername });
+    public void Login() => help.Login(new Dictionary<string, string?> { ["userId"] = Player.PlayerId, ["userName"] = Player.GetUsername });
 
-    public void Logout() => _help.Logout();
+    public void Logout() => help.Logout();
 
     public void ShowFAQ()
     {
         _balances = BalanceTexts.Read() ?? _balances;
-        _help.ShowFaqs(new EventMap { [IHelpDesk.MetadataKey] = PlayerDetails() });
+        help.ShowFaqs(new EventMap { [IHelpDesk.MetadataKey] = PlayerDetails() });
     }
 
-    public void ShowSupportConversation() => _help.ShowConversation(_configMap);
+    public void ShowSupportConversation() => help.ShowConversation(configMap);
 
     public void SetPurchaseData(long purchasedate, string itemBought, string tranMessage) =>
         _HelpDeskIAPItem = _HelpDeskIAPItem with { purchasedate = purchasedate, itemBought = itemBought, tranMessage = tranMessage };
@@ -99,13 +103,13 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
         if (IsInstance)
         {
             HelpDeskAwake();
-            _help.PageRequested += OnPageRequested;
+            help.PageRequested += OnPageRequested;
         }
     }
 
     protected override void OnStart() => SetCredentials();
 
-    protected override void OnDestroyed() => _help.PageRequested -= OnPageRequested;
+    protected override void OnDestroyed() => help.PageRequested -= OnPageRequested;
 
     // An instance method, so that a second copy takes away no listener but its own.
     private void OnPageRequested(HelpPage page) => HelpSheet.Show(page);

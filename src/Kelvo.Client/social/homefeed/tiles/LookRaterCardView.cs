@@ -6,8 +6,13 @@ namespace com.kelvo.social;
 /// <summary>One look of the feed's strip; a tap opens it in the look rater.</summary>
 public sealed class LookRaterCardView : RecyclerCell
 {
+    private const float PortraitSize = 20;
+
     private readonly Picture _submittedImage = Photo(Corners.Top(Radii.Card));
     private readonly Label _usernameLabel = Label(Font.SmallStrong).Verbatim().Lines(1);
+
+    // Kept for the player's portrait beside the name; the strip's cards carry no portrait, so nothing fills it yet.
+    private readonly Picture _userProfilePicture = Photo(Corners.Round);
     private readonly Label _challengeTitleLabel = Label(Font.Caption, color: Palette.InkSoft).Lines(1);
     private LookRaterCardData? _data;
     private FullPathUIState? _lookRaterPath;
@@ -45,6 +50,8 @@ public sealed class LookRaterCardView : RecyclerCell
     protected override Node Build() =>
         Column("LookRaterCard",
             _submittedImage.GrowTall(),
-            Column("Caption", gap: 2, padding: Space.M, _usernameLabel, _challengeTitleLabel))
+            Column("Caption", gap: 2, padding: Space.M,
+                Row("User", gap: Space.XS, _userProfilePicture.Sized(PortraitSize), _usernameLabel.Split()),
+                _challengeTitleLabel))
             .Background(Palette.Paper, Radii.Card).Tappable(OnButtonClicked).Node;
 }

@@ -14,6 +14,8 @@ public sealed class NewChallengesAvailableView : HomeFeedTileView<ChallengeCount
         }
     }
 
+    // A refresh brings the heading back once a next challenge is known, as setting the data would: a countdown left without
+    // its heading after the state changed would read as no challenge to wait for.
     protected override void Show(ChallengeCountdownDataContainer tile) =>
         (_countdownLabel.Text, _subtitleHeadingLabel.Node.Active) = (tile.tileTimer, tile.isChallengeAvailable);
 
