@@ -63,8 +63,9 @@ public sealed class ChallengeSubmissionSequenceController(
         if (!tutorialController.EndSequenceIfNeeded())
         {
             var end = ChallengeSubmissionUISignals.OnSequenceEnded.Dispatch;
+            var isRewarding = data.Rewards is { HasAnyCurrency: true };
             Tween.Sequence(view)
-                .Append(view.HidePolaroidAndShowReward(data.Rewards))
+                .Append(view.HidePolaroidAndShowReward(data.Rewards, isRewarding))
                 .Append(goToNextChallenge ? Tween.After(0, view.Reset + end) : view.FadeInOut(end));
         }
     }

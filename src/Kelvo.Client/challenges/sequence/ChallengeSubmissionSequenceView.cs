@@ -50,13 +50,13 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
             .Append(_polaroidView.Show(data, photo))
             .Join(Cover.FadeOut(Rgba.White, CoverSeconds));
 
-    public Tween HidePolaroidAndShowReward(CurrencyValues? rewards)
+    public Tween HidePolaroidAndShowReward(CurrencyValues? rewards, bool isRewarding)
     {
         var sequence = Tween.Sequence(this)
             .Append(_polaroidView.Hide())
             .Join(_background.TweenColor(RewardBackground, FadeSeconds))
             .Join(_vignette.TweenAlpha(1, FadeSeconds));
-        return rewards is { HasAnyCurrency: true } ? sequence.Append(ShowRewardPopup(rewards)) : sequence;
+        return isRewarding && rewards is not null ? sequence.Append(ShowRewardPopup(rewards)) : sequence;
     }
 
     public Tween FadeInOut(Action onFadeInFinished) =>
@@ -76,7 +76,7 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
         _polaroidView.Node.Active = Node.Active = false;
     }
 
-    private Sequence ShowRewardPopup(CurrencyValues rewards)
+    public Sequence ShowRewardPopup(CurrencyValues rewards)
     {
         var topBar = TopNavController.Instance!;
         return Tween.Sequence(this)
