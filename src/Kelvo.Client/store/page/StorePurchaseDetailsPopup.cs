@@ -3,6 +3,7 @@ using com.kelvo.popups;
 namespace com.kelvo.store;
 
 /// <summary>Shows the pieces of an extender kit before it is bought.</summary>
+/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
 public sealed partial class StorePurchaseDetailsPopup : FramedPopup<StorePurchaseDetailsPopupData>
 {
     private StorePurchaseDetailsPopupData? _details;

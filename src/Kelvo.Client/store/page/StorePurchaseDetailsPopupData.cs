@@ -4,6 +4,7 @@ using com.kelvo.rewards;
 namespace com.kelvo.store;
 
 /// <summary>What the details popup says about a product.</summary>
+/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
 public sealed record StorePurchaseDetailsPopupData(
     string Header,
     string Description,

@@ -1,6 +1,7 @@
 namespace com.kelvo.store;
 
 /// <summary>The block of an offer that says how many pieces and how much currency it holds.</summary>
+/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
 public sealed class CurrencyAndItemTexts : Component
 {
     private const float DEFAULT_PADDING_BOTTOM = 18;

@@ -4,6 +4,7 @@ using ClaimType = com.kelvo.rewards.RewardPopupBaseLegacy.ClaimType;
 namespace com.kelvo.store;
 
 /// <summary>The wording of prices, limits and claimed rewards.</summary>
+/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
 public static partial class StoreTexts
 {
     public static string StoreProductPurchased(CurrencyValues values) =>

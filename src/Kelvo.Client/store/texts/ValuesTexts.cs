@@ -1,5 +1,7 @@
 namespace com.kelvo.store;
 
+// The offer's lines are in the store's namespace, as every file of the client is in its folder's feature namespace.
+
 /// <summary>A line of an offer's contents, which takes no room while it is empty.</summary>
 public abstract class OfferLine : Component
 {
