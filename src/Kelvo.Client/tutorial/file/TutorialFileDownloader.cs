@@ -81,9 +81,10 @@ public sealed class TutorialFileDownloader : IFileRequest
 
     public void OnFileCompleted(FileTask fileTask)
     {
-        Finish(fileTask);
+        Timings.Stop(BenchmarkStrings.LoadAllJSONData_FetchTutorial_Download);
         using (Timings.Measure(BenchmarkStrings.LoadAllJSONData_FetchTutorial_OnSuccessfullDownload))
         {
+            _acceptanceResult.TrySetResult(fileTask);
             Timings.Measure(BenchmarkStrings.LoadAllJSONData_FetchTutorial_SetTutorialResult, () => SetTutorialResult(fileTask));
         }
     }
