@@ -103,14 +103,18 @@ public sealed class TutorialFileDownloader : IFileRequest
 
     private static string? AlternateFileName(GameConfigData config)
     {
-        if (config.TryGet(AlternateFileKey, out string? name) && name.Length > 0)
+        if (!config.TryGet(AlternateFileKey, out GameConfig? entry))
+        {
+            TutorialLog.Error("Could not find tutorial file name in config with key: " + AlternateFileKey);
+            return null;
+        }
+
+        if (entry.Text is { Length: > 0 } name)
         {
             return name;
         }
 
-        TutorialLog.Error(name is null
-            ? "Could not find tutorial file name in config with key: " + AlternateFileKey
-            : "Alternative tutorial file value from game config is empty");
+        TutorialLog.Error("Alternative tutorial file value from game config is empty");
         return null;
     }
 
