@@ -13,6 +13,7 @@ public sealed class BrandedChaptersNotificationView : GameTaskDropDown
     private readonly BrandedChaptersImageDownloader _pictures = new();
     private readonly Picture _backgroundImage = new() { Fit = PictureFit.Cover, Radius = Radii.Card };
     private readonly Label _description = Label(Font.Subtitle).Lines(3);
+    // The bar with its fill colours, count, shine and sparkle, as the chapter's task rows draw it too.
     private readonly ChapterProgressBar _progress = new();
     private readonly BrandedChaptersRewardItemView _rewardView = new();
 
