@@ -45,7 +45,7 @@ public sealed class BrandedChaptersNotificationView : GameTaskDropDown
         var share = ChapterProgressBar.ShareOf(progress, maxProgress);
         var start = ContinuesBar ? _progress.Share : 0;
         Tween.Kill(_progress);
-        (_progress.Share, _progress.Sparkles) = (animated ? start : share, false);
+        (_progress.Share, _progress.Shines, _progress.Sparkles) = (animated ? start : share, true, false);
         if (animated)
         {
             Tween.Sequence(_progress)
