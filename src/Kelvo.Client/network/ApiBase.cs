@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace com.kelvo.network;
 
 /// <summary>The base of backend clients whose callers never see a failure: they get a record or its default.</summary>
@@ -33,7 +31,9 @@ public abstract class ApiBase
             parsedResponse = read();
             return true;
         }
-        catch (JsonException error)
+        // Not only the mapper's own errors: a member's reader may refuse a value with a fault of its own kind, and a reply
+        // that does not fit must still end in the default rather than reach the caller.
+        catch (Exception error)
         {
             Log.Error("Error parsing response:\n" + error.Message);
             parsedResponse = default;

@@ -83,7 +83,8 @@ public sealed class TableTests : ClientTest
         Assert.Null(Reflector.GetFieldValue(record, "missing"));
         Assert.Equal(
             ["Could not set value for field: rate.", "Could not get value for field: missing."],
-            Logged.Where(entry => entry.Kind == LogKind.Error).Select(entry => entry.Message));
+            Logged.Select(entry => entry.Message));
+        Assert.All(Logged, entry => Assert.Equal(LogKind.Error, entry.Kind));
     }
 
     public struct Sample

@@ -46,29 +46,30 @@ public sealed class LeaderboardEndingTests : GameSceneTest
         Assert.Equal([200, 30, 5], UserWallet.Shared.GetAmount());
     }
 
-    /// <summary>The backend has paid the prize as the week closed: on any page, the popup tells of it and the wallet has it.</summary>
+    /// <summary>Away from the feed and the board the week's popup waits, unseen, for the next start; on the feed it shows.</summary>
     [Theory]
-    [InlineData(PagesNames.Store)]
-    [InlineData(PagesNames.Feed)]
-    public void AWeekThatEndsShowsItsPrizeOnAnyPageWithTheWalletCaughtUp(PagesNames page)
+    [InlineData(PagesNames.Store, false)]
+    [InlineData(PagesNames.Feed, true)]
+    public void AWeekThatEndsShowsItsPopupOnlyOnTheFeedOrTheBoard(PagesNames page, bool shown)
     {
-        UserWallet.Shared.InitWallet(200, 5, 0, 30);
-        Server.On(Balances, """{"currencyValues":[1200,5,30]}""");
+        ClaimAllPopupData? ended = null;
         Open(scene => scene.AddInstaller(new LeaderboardInstaller(new LeaderboardScreen())));
         GoTo(page);
+        ServiceLocator.Require<IPopupsService>().OnPopupReadyToShow.AddListener(data => ended ??= data as ClaimAllPopupData);
 
-        var ended = EndTheWeek();
-        RunUntil(() => UserWallet.Shared.GetAmount()[0] == 1200);
+        _service.OnCurrentLeaderboardGroupTimeRunsOut.Dispatch();
+        RunUntil(() => Server.RequestsTo(Groups).Count > 0);
+        Run(1);
 
-        Assert.Equal(page, NavigationUtils.CurrentPage);
-        Assert.Equal([1000], ended.RewardItemsData.Select(reward => reward.Price));
+        var seen = new LeaderboardRewardService().CheckIfPlayerSeenLeaderboardEndedPopup("w1");
+        Assert.Equal((shown, shown), (ended is not null, seen));
     }
 
-    /// <summary>A popup closed either way goes on to watch the new week, so that its end is announced as well.</summary>
+    /// <summary>A confirmed popup goes on to watch the new week; a cancelled one leaves the new week's end for the next start.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AfterTheWeeksPopupTheNextWeeksEndIsWatched(bool confirmed)
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void OnlyAConfirmedWeeksPopupWatchesTheNextWeeksEnd(bool confirmed, int announced)
     {
         var watched = 0;
         _service.OnCurrentLeaderboardGroupTimeRunsOut.AddListener(() => watched++);
@@ -79,7 +80,9 @@ public sealed class LeaderboardEndingTests : GameSceneTest
         (confirmed ? ended.OnConfirm : ended.OnCancel)!();
         Run(1);
         Skip(TimeSpan.FromDays(6.1));
-        RunUntil(() => watched == 2);
+        Run(2);
+
+        Assert.Equal(announced, watched);
     }
 
     [Fact]

@@ -78,6 +78,20 @@ public sealed class ChapterTaskPanelTests : ClientTest
     }
 
     [Fact]
+    public void ACardsBarShinesWhenItIsSetOnItsOwn()
+    {
+        var card = Stage.Add(new BrandedChaptersNotificationView());
+        var bar = BarOf(card.Node);
+        var shine = bar.Node.Descendants().Single(node => node.Get<ShineAnimation>() is not null);
+        shine.Active = false;
+
+        card.SetSlider(4, 4, animated: false);
+
+        Assert.True(shine.Active);
+        Assert.Equal(1f, bar.Share);
+    }
+
+    [Fact]
     public void AnExperienceRewardShowsOnlyItsPictureWhereACurrencyOneSaysHowMuch()
     {
         var card = Stage.Add(new BrandedChaptersRewardItemView());

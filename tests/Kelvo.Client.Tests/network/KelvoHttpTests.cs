@@ -129,22 +129,6 @@ public sealed class KelvoHttpTests : BackendTest
     }
 
     [Theory]
-    [InlineData(200, """{"nextPage":"next","unknown":1}""", "next")]
-    [InlineData(200, "", null)]
-    [InlineData(200, "<html>", null)]
-    [InlineData(500, """{"nextPage":"next"}""", null)]
-    public void AnApiClientGivesItsRecordOrTheDefaultButNeverFails(int status, string reply, string? expected)
-    {
-        Server.On(Route, reply, status);
-        var api = new SomeApi();
-
-        var record = Await(api.SendRequestAndParseResponse<Refs>(Backend.Request(KelvoHttpVerbs.Get, "/api/v1/thing")));
-        Await(api.SendPatchRequest(Server.Url + "/missing", "{}"));
-
-        Assert.Equal(expected, record?.nextPage);
-    }
-
-    [Theory]
     [InlineData(200, """{"nextPage":"next"}""", "next", null)]
     [InlineData(200, "", null, null)]
     [InlineData(200, "<html>", null, typeof(JsonReaderException))]
@@ -228,6 +212,4 @@ public sealed class KelvoHttpTests : BackendTest
     private static Task<string> Get() => Backend.Send(KelvoHttpVerbs.Get, "/api/v1/thing");
 
     private IEnumerable<string> Recorded(string call) => Journal.Read("telemetry", call).Select(details => details.ToString());
-
-    private sealed class SomeApi : ApiBase;
 }

@@ -52,6 +52,31 @@ public sealed class LevelsTests : RewardsTest
         Assert.Equal((height, description), (special.Height, special.ItemsListData.Description));
     }
 
+    /// <summary>Two or four unlocks stand two to a row, any other number three to a row.</summary>
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    [InlineData(4, 2)]
+    [InlineData(5, 3)]
+    public void ASpecialRowLaysItsUnlocksTwoOrThreeToARow(int items, int columns)
+    {
+        var service = new LevelsRewardsService();
+        service.RefreshData(new PlayerProfile { level = 1 });
+        var special = Assert.IsType<SpecialLevelData>(service.LevelsRewardsData!.MainScrollerData.Items[4]);
+        var (ids, urls) = (special.ItemsListData.ItemIds.ToList(), special.ItemsListData.IconUrls.ToList());
+        special.ItemsListData.ItemIds.Clear();
+        special.ItemsListData.IconUrls.Clear();
+        special.ItemsListData.ItemIds.AddRange(Enumerable.Range(0, items).Select(index => ids[index % ids.Count]));
+        special.ItemsListData.IconUrls.AddRange(Enumerable.Range(0, items).Select(index => urls[index % urls.Count]));
+
+        var row = new SpecialLevelView();
+        row.SetData(special);
+
+        var grid = row.Node.Descendants(includeInactive: true).Single(node => node.Name == "Unlocks");
+        Assert.Equal(columns, grid.Get<GridLayout>()!.Count);
+    }
+
     [Fact]
     public void APromotionWaitsForThanksThenOpensItsBoxAndCountsUpToTheServersBalances()
     {

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using com.kelvo.network;
 using com.kelvo.platform;
 
+// Archives are stored and fetched by the file layer, so they live in its namespace, as every file of its folder does.
 namespace com.kelvo.file;
 
 /// <summary>The body of a download, or why there is none.</summary>

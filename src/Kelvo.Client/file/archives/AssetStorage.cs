@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.IO.Compression;
 
+// Archives are stored and fetched by the file layer, so they live in its namespace, as every file of its folder does.
 namespace com.kelvo.file;
 
 /// <summary>The folder in which avatar assets lie unpacked, one folder for each.</summary>

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 
+// Archives are stored and fetched by the file layer, so they live in its namespace, as every file of its folder does.
 namespace com.kelvo.file;
 
 /// <summary>Unpacks a zip archive into a folder, passing over every entry that would land outside it.</summary>

@@ -11,8 +11,11 @@ public sealed class ImageUploadURLResponse
     public string? uploadUrl;
 }
 
-/// <summary>The two requests of an upload: for a signed address, and with the picture.</summary>
-public static class ImageUploadAPI
+/// <summary>
+/// The two requests of an upload: for a signed address, and with the picture. A backend client like the others, though it uses
+/// nothing of its base: both requests go straight through the frame, as each answers its own callbacks.
+/// </summary>
+public sealed class ImageUploadAPI : ApiBase
 {
     internal const int JpegQuality = 90;
 

@@ -19,5 +19,9 @@ internal static class RecordField
     }
 
     /// <summary>Whether the error comes from an id without a record or from a field that cannot be decoded.</summary>
+    /// <remarks>
+    /// Every decoder reports bad data as one of these, so anything else is a fault in the code rather than in the file, and
+    /// goes on to the caller instead of being logged away as a damaged record.
+    /// </remarks>
     public static bool IsBadRecord(Exception error) => error is InvalidDataException or ArgumentException;
 }

@@ -44,7 +44,8 @@ public record struct ChallengeModel
         {
             var now = Clock.UtcNow;
             return Status == ChallengeStatuses.Active
-                && PlayableFrom <= now && now <= PlayableTo
+                && now <= PlayableTo && PlayableFrom <= now
+                && PlayableFrom <= PlayableTo
                 && PlayableTo <= RateableTo && RateableFrom <= RateableTo;
         }
     }

@@ -67,10 +67,9 @@ public static class Reflector
         {
             return operation();
         }
-        catch (Exception error)
+        catch (Exception)
         {
             Log.Error(failure);
-            Log.Exception(error);
             return default;
         }
     }

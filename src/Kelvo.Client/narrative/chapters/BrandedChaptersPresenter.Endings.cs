@@ -89,7 +89,7 @@ public sealed partial class BrandedChaptersPresenter
         SendEngagementPopupSignalIfInHomeFeedScreen(page);
     }
 
-    private void ShowClaimPopupIfImInHomeFeedOrBrandedChapterScreen(PagesNames page)
+    public void ShowClaimPopupIfImInHomeFeedOrBrandedChapterScreen(PagesNames page)
     {
         if (page is PagesNames.BrandedChapter or PagesNames.Feed && _timeOutRewardPopupData is { } pending)
         {

@@ -6,7 +6,9 @@ using static com.kelvo.narrative.BrandedChaptersUISignals;
 
 namespace com.kelvo.narrative;
 
-/// <summary>Joins the chapter service to the map, the articles, the banners and the popups.</summary>
+/// <summary>
+/// Joins the chapter service to the map, the articles, the banners and the popups. It is in the narrative feature's namespace, as every file of the client is in its folder's feature namespace.
+/// </summary>
 public sealed partial class BrandedChaptersPresenter
 {
     private readonly IBrandedChaptersService _brandedChaptersService = ServiceLocator.Require<IBrandedChaptersService>();
@@ -32,7 +34,7 @@ public sealed partial class BrandedChaptersPresenter
         _unsubscribe = null;
     }
 
-    private static void ShowOutOfCurrencyPopup(CurrencyValues skipCost, CurrencyValues missingCost) =>
+    public static void ShowOutOfCurrencyPopup(CurrencyValues skipCost, CurrencyValues missingCost) =>
         PopupManager.Instance.ShowOutOfCurrencyPopupWithNavigateToStore(
             skipCost.MainCurrency, missingCost.GetMainCurrencyAmount(), missingCost.GetMainCurrencyAmount());
 
@@ -76,7 +78,8 @@ public sealed partial class BrandedChaptersPresenter
         _unsubscribe += () => signal.RemoveListener(listener);
     }
 
-    private async Task OnLoadedChapter()
+    /// <summary>Draws the chapter that the loading card has just loaded, then goes on with its current stage.</summary>
+    public async Task OnLoadedChapter()
     {
         // A chapter whose map could not be made has nothing to show: the page is left as it was rather than emptied.
         if (_brandedChaptersService.GetMapData() is not { } map)
@@ -92,25 +95,25 @@ public sealed partial class BrandedChaptersPresenter
         await _brandedChaptersService.ProcessCurrentStage();
     }
 
-    private void OnShowTask(BrandedChaptersTaskData taskData) => _screenView.ShowTaskData(taskData);
+    public void OnShowTask(BrandedChaptersTaskData taskData) => _screenView.ShowTaskData(taskData);
 
-    private void OnHideTask() => _screenView.HideTask();
+    public void OnHideTask() => _screenView.HideTask();
 
-    private void OnPinClaimed(short chapterId, short pinId) => _screenView.SetPinClaimed(pinId);
+    public void OnPinClaimed(short chapterId, short pinId) => _screenView.SetPinClaimed(pinId);
 
-    private void OnPinReadyToClaim(short pinId) => _screenView.SetPinReadyToClaim(pinId);
+    public void OnPinReadyToClaim(short pinId) => _screenView.SetPinReadyToClaim(pinId);
 
-    private void NavigateToPin(short pinId) => _screenView.NavigateToPin(pinId, snapToPosition: true);
+    public void NavigateToPin(short pinId) => _screenView.NavigateToPin(pinId, snapToPosition: true);
 
-    private void PaneMap(Action onComplete) => _screenView.PaneMap(onComplete);
+    public void PaneMap(Action onComplete) => _screenView.PaneMap(onComplete);
 
-    private void OnPinActive(short pinId)
+    public void OnPinActive(short pinId)
     {
         _screenView.SetPinActive(pinId);
         _screenView.NavigateToPin(pinId, snapToPosition: false);
     }
 
-    private void OnSelectPin(PinData pin)
+    public void OnSelectPin(PinData pin)
     {
         if (_brandedChaptersService.GetFirstTaskDataOfPin(pin.Id) is { } task)
         {
@@ -119,7 +122,7 @@ public sealed partial class BrandedChaptersPresenter
         }
     }
 
-    private void OnSkipPin(CurrencyValues skipCost) => PopupManager.Instance.ShowCancelablePopupXButton(
+    public void OnSkipPin(CurrencyValues skipCost) => PopupManager.Instance.ShowCancelablePopupXButton(
         LocalizedTexts.SKIP_TASK_POPUP_TITLE,
         LocalizedTexts.SKIP_TASK_POPUP_DESCRIPTION,
         BrandedChaptersTexts.SKIP_TASK_WHITE(skipCost),
@@ -146,7 +149,7 @@ public sealed partial class BrandedChaptersPresenter
     private void GoToRater() => NavigationUtils.GoTo(PagesNames.Discover);
 
     // An article that cannot be made is not opened, for the page would show the last article or none.
-    private void NavigateToEditorialScreen(EditorialPinData pin)
+    public void NavigateToEditorialScreen(EditorialPinData pin)
     {
         if (_brandedChaptersService.GetEditorialScreenData(pin) is { } article)
         {

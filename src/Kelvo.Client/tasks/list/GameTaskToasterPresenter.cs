@@ -56,6 +56,8 @@ public sealed class GameTaskToasterPresenter : IDisposable
     public async Task RefreshToasterData(bool needLatestData, bool keepPositioning)
     {
         TaskLog.Info($"Refreshing the task list, latest data asked: {needLatestData}.");
+        // A failed fetch still redraws from the list as the game holds it: a claim or a completion has already been written
+        // there, and a row left as it was would offer the same claim again.
         await TaskLog.Attempt(_tasks.UpdatePlayerTasks());
         Show(withFade: false, keepPositioning);
     }

@@ -81,9 +81,10 @@ public sealed class TutorialFileDownloader : IFileRequest
 
     public void OnFileCompleted(FileTask fileTask)
     {
-        Finish(fileTask);
+        Timings.Stop(BenchmarkStrings.LoadAllJSONData_FetchTutorial_Download);
         using (Timings.Measure(BenchmarkStrings.LoadAllJSONData_FetchTutorial_OnSuccessfullDownload))
         {
+            _acceptanceResult.TrySetResult(fileTask);
             Timings.Measure(BenchmarkStrings.LoadAllJSONData_FetchTutorial_SetTutorialResult, () => SetTutorialResult(fileTask));
         }
     }
@@ -102,14 +103,18 @@ public sealed class TutorialFileDownloader : IFileRequest
 
     private static string? AlternateFileName(GameConfigData config)
     {
-        if (config.TryGet(AlternateFileKey, out string? name) && name.Length > 0)
+        if (!config.TryGet(AlternateFileKey, out GameConfig? entry))
+        {
+            TutorialLog.Error("Could not find tutorial file name in config with key: " + AlternateFileKey);
+            return null;
+        }
+
+        if (entry.Text is { Length: > 0 } name)
         {
             return name;
         }
 
-        TutorialLog.Error(name is null
-            ? "Could not find tutorial file name in config with key: " + AlternateFileKey
-            : "Alternative tutorial file value from game config is empty");
+        TutorialLog.Error("Alternative tutorial file value from game config is empty");
         return null;
     }
 

@@ -13,6 +13,7 @@ public sealed class BrandedChaptersNotificationView : GameTaskDropDown
     private readonly BrandedChaptersImageDownloader _pictures = new();
     private readonly Picture _backgroundImage = new() { Fit = PictureFit.Cover, Radius = Radii.Card };
     private readonly Label _description = Label(Font.Subtitle).Lines(3);
+    // The bar with its fill colours, count, shine and sparkle, as the chapter's task rows draw it too.
     private readonly ChapterProgressBar _progress = new();
     private readonly BrandedChaptersRewardItemView _rewardView = new();
 
@@ -44,7 +45,7 @@ public sealed class BrandedChaptersNotificationView : GameTaskDropDown
         var share = ChapterProgressBar.ShareOf(progress, maxProgress);
         var start = ContinuesBar ? _progress.Share : 0;
         Tween.Kill(_progress);
-        (_progress.Share, _progress.Sparkles) = (animated ? start : share, false);
+        (_progress.Share, _progress.Shines, _progress.Sparkles) = (animated ? start : share, true, false);
         if (animated)
         {
             Tween.Sequence(_progress)

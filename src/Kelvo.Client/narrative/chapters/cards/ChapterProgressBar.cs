@@ -29,12 +29,20 @@ internal sealed class ChapterProgressBar : Component
         set => _sparkle.Node.Active = value;
     }
 
+    public bool Shines
+    {
+        set
+        {
+            _shine.Node.Active = value;
+            _shine.Play();
+        }
+    }
+
     public void Show(string count, bool completed, bool shines)
     {
         _count.Text = count;
         _meter.Bar.Color = completed ? Palette.GoldLight : UnderWay;
-        _shine.Node.Active = shines;
-        _shine.Play();
+        Shines = shines;
     }
 
     protected override Node Build() =>

@@ -20,7 +20,10 @@ public abstract class PinData
     internal static Vector2 PositionOf(float[] coordinates) => new(coordinates.ElementAtOrDefault(0), -coordinates.ElementAtOrDefault(1));
 }
 
-/// <summary>A pin that opens an article.</summary>
+/// <summary>
+/// A pin that opens an article. It is in the narrative feature's namespace, as every file of the client is in its folder's
+/// feature namespace.
+/// </summary>
 public sealed class EditorialPinData : PinData
 {
     public EditorialPinData()

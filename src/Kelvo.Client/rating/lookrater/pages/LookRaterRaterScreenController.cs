@@ -94,7 +94,8 @@ public sealed partial class LookRaterRaterScreenController : Component
             return;
         }
 
-        // The first to rate a look is its whole community.
+        // The first to rate a look is its whole community. The score is not written back into the look: a rating that fails
+        // does not count, and a second try must show its own stars.
         var score = _data.CommunityScore > 0 ? _data.CommunityScore : stars;
         _averageCommunityRatingLabel.Text =
             LocalizedTexts.LOOK_RATER_COMMUNITY_RATING.ToString(score.ToString("f2", CultureInfo.CurrentCulture));

@@ -52,7 +52,8 @@ public sealed class SpecialLevelView : LevelRowView
     {
         var count = items.ItemIds.Count;
         var columns = count is FewColumns or 2 * FewColumns ? FewColumns : SpecialLevelData.MAX_ITEMS_IN_A_ROW;
-        _grid.Get<GridLayout>()!.Count = Math.Clamp(count, 1, columns);
+        // A row that is not full, such as a single unlock, sits in the middle of the card.
+        (_grid.Get<GridLayout>()!.Count, _grid.Get<GridLayout>()!.Justify) = (columns, Align.Center);
         while (_tiles.Count < count)
         {
             _tiles.Add(_grid.AddChild(new ItemAndCurrenciesWithFixedSize()));
