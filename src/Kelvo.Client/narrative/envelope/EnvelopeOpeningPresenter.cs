@@ -4,7 +4,8 @@ using com.kelvo.social;
 namespace com.kelvo.narrative;
 
 /// <summary>
-/// Saves the name that a new player gives, then opens the envelope addressed to it. It is in the narrative feature's namespace, as every file of the client is in its folder's feature namespace.
+/// Saves the name that a new player gives, then opens the envelope addressed to it. It is in the narrative feature's namespace, as every
+/// file of the client is in its folder's feature namespace.
 /// </summary>
 public sealed class EnvelopeOpeningPresenter
 {

@@ -8,7 +8,8 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.narrative;
 
 /// <summary>
-/// Owns the parts of the chapters feature, and passes the stage machine's news on to the screens. It is in the narrative feature's namespace, as every file of the client is in its folder's feature namespace.
+/// Owns the parts of the chapters feature, and passes the stage machine's news on to the screens. It is in the narrative feature's
+/// namespace, as every file of the client is in its folder's feature namespace.
 /// </summary>
 public sealed partial class BrandedChaptersService : BrandedChaptersSignals, IBrandedChaptersService
 {
