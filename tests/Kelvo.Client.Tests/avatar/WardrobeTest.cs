@@ -7,7 +7,7 @@ namespace com.kelvo.tests.avatar;
 /// <summary>Base of tests that dress a model from a small catalogue, in which each item costs its id in dollars.</summary>
 public abstract class WardrobeTest : FileTest
 {
-    protected const short Challenge = 100, BeautyChallenge = 101;
+    protected const short Challenge = 100, BeautyChallenge = 101, LentChallenge = 102;
     protected const short Ava = 1, Mei = 2, Waves = 3, Topknot = 4, Studio = 5, Beach = 6;
     protected const short Shirt = 10, Trousers = 11, Dress = 12, Coat = 13, Hat = 14, SoldOutTop = 15;
     protected const short Lipstick = 20, Gloss = 21, Lashes = 22, FullLook = 23;
@@ -25,7 +25,8 @@ public abstract class WardrobeTest : FileTest
         AddItems();
         _cms.Add(new MakeupVariationStruct { Id = 1, MakeupType = 2009 }).Add(new MakeupVariationStruct { Id = 10, MakeupType = 2016 });
         var challenge = new ChallengeStruct { Id = Challenge, ChallengeType = _cms.Text("Photoshoot"), AllowedItemIds = _cms.Shorts(Ava) };
-        _cms.Add(challenge).Add(challenge with { Id = BeautyChallenge, ChallengeType = _cms.Text("Beauty") });
+        _cms.Add(challenge).Add(challenge with { Id = BeautyChallenge, ChallengeType = _cms.Text("Beauty") })
+            .Add(challenge with { Id = LentChallenge, NoOwnershipNeeded = 1 });
         var tables = _cms.Load().jsonData;
         tables.bodyVariationsData.BodyVariations = [Body(1), Body(2)];
         tables.categoryConflictsData.categoryConflicts =

@@ -1,3 +1,4 @@
+using com.kelvo.challenges;
 using com.kelvo.localization;
 using com.kelvo.popups;
 using com.kelvo.tests.photoshoot;
@@ -78,5 +79,22 @@ public sealed class CataloguePickerTests : LookTest
         Step();
 
         Assert.False(clear.Active);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void InALentChallengeTheWearingTabShowsItsCardOnlyWhileAWornItemWaitsForItsKit(int locked, bool showsCard)
+    {
+        ChallengeManager.Shared.EnterChallenge(LentChallenge);
+        _picker.OnCatalogTabButtonClicked(CatalogPickerState.WEARING_CATEGORY_ID);
+        Grid.UpdateUnpurchasedPrice(dollars: 30, gems: 0, styleCredits: 0, lockedAmount: locked);
+
+        Grid.SetDataWithWearingHeader(CatalogListing.Of([]), filtersAmount: 0);
+        Step();
+
+        var cells = Grid.Node.GetInChildren<Recycler>()!.ActiveCells.Select(cell => cell.Node.Name).ToList();
+        Assert.Equal(showsCard, cells.Contains("Wearing Tab Header"));
+        Assert.Equal(!showsCard, cells.Contains(LocalizedTexts.CATALOG_CONTAINER_WEARING_TAB));
     }
 }

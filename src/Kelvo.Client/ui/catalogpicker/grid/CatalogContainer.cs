@@ -28,8 +28,13 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
 
     public IReadOnlyList<CatalogItemViewModel> catalogItems => _items;
 
-    /// <summary>Also true in a challenge that lends everything, where the header would have nothing to show.</summary>
-    public bool nothingToBuy => _totals.IsSettled || CatalogChallenge.Model.NoOwnershipNeeded;
+    public bool nothingToBuy => _totals.IsSettled;
+
+    /// <summary>
+    /// Whether the wearing tab shows the plain on-set line in place of the totals card. A challenge that lends everything shows no
+    /// prices, so the card would stand empty there, unless a worn item still waits for its kit and the card has that to tell.
+    /// </summary>
+    private bool HeaderHasNothingToShow => nothingToBuy || (CatalogChallenge.Model.NoOwnershipNeeded && _totals.LockedAmount == 0);
 
     private bool ShowsWearingTab => _leadingCells is [{ IsOnSetTabHeader: true }, ..];
 
@@ -118,7 +123,7 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
 
     public void RefreshWearingTabHeaderCell()
     {
-        if (ShowsWearingTab && (_leadingCells[0] is WearingTabHeaderTileData || !nothingToBuy))
+        if (ShowsWearingTab && (_leadingCells[0] is WearingTabHeaderTileData || !HeaderHasNothingToShow))
         {
             _leadingCells[0] = WearingHeader();
             Refresh();
@@ -166,7 +171,7 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
 
     private void PadTop(int amount) => _scroller.Padding = _scroller.Padding with { Top = amount };
 
-    private CatalogTileData WearingHeader() => nothingToBuy
+    private CatalogTileData WearingHeader() => HeaderHasNothingToShow
         ? new CategoryHeaderTileData(LocalizedTexts.CATALOG_CONTAINER_ON_SET)
         {
             // A little more than the wearing header's padding: the on-set line has no height of its own to keep the tiles off the bar.
@@ -178,7 +183,7 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
 
     private EmptyTileData EmptyText(int filtersAmount) => filtersAmount switch
     {
-        _ when ShowsWearingTab && nothingToBuy => new(LocalizedTexts.CATALOG_CONTAINER_WEARING_TAB, offersClear: false),
+        _ when ShowsWearingTab && HeaderHasNothingToShow => new(LocalizedTexts.CATALOG_CONTAINER_WEARING_TAB, offersClear: false),
         0 => new(LocalizedTexts.CATALOG_CONTAINER_ZERO_FILTER, offersClear: false),
         1 => new(LocalizedTexts.CATALOG_CONTAINER_ONE_FILTER, offersClear: true),
         _ => new(LocalizedTexts.CATALOG_CONTAINER_FILTERS.ToString(filtersAmount.ToInvariantString()), offersClear: true),

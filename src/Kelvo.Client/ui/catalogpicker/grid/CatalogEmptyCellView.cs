@@ -3,6 +3,7 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>Stands in for the tiles of an empty list, and offers to clear the filters that emptied it.</summary>
 public sealed class CatalogEmptyCellView : RecyclerCell
 {
+    // Tall enough for the text and the clear button under it: a single line's height would clip both.
     public const int Height = 200;
 
     private readonly Label _textLabel = Label(Font.Body, color: Palette.InkSoft).Centered();
