@@ -22,6 +22,9 @@ public sealed partial class PolaroidView : Component
     // The card leaves upwards, past the top of the screen.
     private static readonly HideSettings _hideSettings = new(Duration: 0.45f, EndPositionY: Display.Height);
 
+    /// <summary>What the current showing shows and offers.</summary>
+    private PolaroidData _data = null!;
+
     private static float ShowSeconds => _showSettings.Duration;
 
     public Tween Show(PolaroidData data, Texture? photo)
@@ -53,7 +56,7 @@ public sealed partial class PolaroidView : Component
     private Sequence ShowButtons(PolaroidData data)
     {
         var buttons = data.EnableNextChallengeButtonsContainer ? _nextChallengeContainer : _continueContainer;
-        var sequence = Tween.Sequence(this).Call(() => EnableButtons(data));
+        var sequence = Tween.Sequence(this).Call(EnableButtons);
         var startDelay = 0f;
         if (data.WithBonusStar)
         {
@@ -72,6 +75,7 @@ public sealed partial class PolaroidView : Component
 
     private void Prepare(PolaroidData data, Texture? photo)
     {
+        _data = data;
         var bar = data.BonusBarData;
         _photo.Texture = photo;
         _challengeNameText.Text = data.ChallengeName;
@@ -85,8 +89,9 @@ public sealed partial class PolaroidView : Component
             (data.EnableNextChallengeButtonsContainer ? _backToHomeButton : _button).Node);
     }
 
-    private void EnableButtons(PolaroidData data)
+    private void EnableButtons()
     {
+        var data = _data;
         _bonusStar.Node.Active = true;
         _nextChallengeContainer.Active = data.EnableNextChallengeButtonsContainer;
         _continueContainer.Active = !data.EnableNextChallengeButtonsContainer;

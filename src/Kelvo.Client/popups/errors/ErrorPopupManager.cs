@@ -16,8 +16,8 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
 
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Error_Notifier;
 
-    private readonly ErrorDialog _popup = new("ErrorPopup", Icons.Warning);
-    private readonly ErrorDialog _maintenancePopup = new("MaintenancePopup", Icons.Hourglass);
+    private readonly ErrorDialog popup = new("ErrorPopup", Icons.Warning);
+    private readonly ErrorDialog maintenancePopup = new("MaintenancePopup", Icons.Hourglass);
     private readonly StringBuilder stringBuilder = new();
 
     // Errors share one popup, but every caller may be waiting for its own retry. A request retried through this popup
@@ -28,7 +28,13 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
     /// <summary>An optional full-screen image that is made clear when the manager is created.</summary>
     public Visual? autoFadeCanvasImage { get; set; }
 
-    private Node popupRectTransform => _popup.Node.Find("Dialog") ?? _popup.Node;
+    private Node popupObject => popup.Node;
+
+    private Node popupRectTransform => popupObject.Find("Dialog") ?? popupObject;
+
+    private Label errorCodeText => popup.Code;
+
+    private Label maintenanceCodeText => maintenancePopup.Code;
 
     /// <summary>Whether the popup on screen can only be answered by quitting.</summary>
     public bool IsShowingFatalError { get; private set; }
@@ -69,21 +75,21 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
     /// <summary>There is no way past this popup.</summary>
     public void ShowMaintenancePopup(string text, short code)
     {
-        _maintenancePopup.Code.Text = $"Code : {code}";
-        _maintenancePopup.SetTitle(LocalizedTexts.MAINTENANCE_POPUP_TITLE);
-        _maintenancePopup.SetMessage(text);
-        _maintenancePopup.ShowButtons(confirm: false, cancel: false);
+        maintenanceCodeText.Text = $"Code : {code}";
+        maintenancePopup.SetTitle(LocalizedTexts.MAINTENANCE_POPUP_TITLE);
+        maintenancePopup.SetMessage(text);
+        maintenancePopup.ShowButtons(confirm: false, cancel: false);
 
         // An action that does nothing, so that the popup's first start does not give its cancel button the default hide.
-        _maintenancePopup.CancelButtonClicked = static () => { };
-        _maintenancePopup.Show();
+        maintenancePopup.CancelButtonClicked = static () => { };
+        maintenancePopup.Show();
     }
 
     public void HidePopup()
     {
         KelvoLogger.Log(Feature, "Hiding the error popup");
         IsShowingFatalError = false;
-        _popup.Hide();
+        popup.Hide();
     }
 
     public static void Quit()
@@ -101,7 +107,7 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
         NavigationUtils.GoTo(state?.fullPath, state?.data);
     }
 
-    protected override Node Build() => Box("Errors", _maintenancePopup, _popup).Sorted(ScreenLayers.Errors);
+    protected override Node Build() => Box("Errors", maintenancePopup, popup).Sorted(ScreenLayers.Errors);
 
     protected override void OnCreated()
     {
@@ -115,11 +121,11 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
     private void ShowPopup(bool forceQuit, Action onConfirm, Action? onCancelClick, IReadOnlyDictionary<string, string> labels)
     {
         IsShowingFatalError = forceQuit;
-        _popup.SetData(Text(TitleKey), Text(BodyKey), Text(SecondaryLabelKey), Text(PrimaryLabelKey), onConfirm, onCancelClick);
-        _popup.ShowButtons(confirm: true, cancel: onCancelClick is not null);
-        _popup.Code.Text = Text(CodeKey);
-        _popup.Node.Active = true;
-        _popup.Show();
+        popup.SetData(Text(TitleKey), Text(BodyKey), Text(SecondaryLabelKey), Text(PrimaryLabelKey), onConfirm, onCancelClick);
+        popup.ShowButtons(confirm: true, cancel: onCancelClick is not null);
+        errorCodeText.Text = Text(CodeKey);
+        popupObject.Active = true;
+        popup.Show();
         popupRectTransform.LayOutNow();
 
         string Text(string key) => labels.GetValueOrDefault(key, "");
@@ -129,15 +135,15 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
     private void HideAndRetry()
     {
         KelvoLogger.Log(Feature, $"Hiding popup and retrying and retrying action is subscribed: {_onRetry.Count > 0}");
-        _popup.OnHideFinished -= CheckThenRetry;
-        _popup.OnHideFinished += CheckThenRetry;
+        popup.OnHideFinished -= CheckThenRetry;
+        popup.OnHideFinished += CheckThenRetry;
         HidePopup();
     }
 
     private void CheckThenRetry()
     {
         // Off before the retries run: a retry that fails again shows a new error, whose own tap must find this handler attached.
-        _popup.OnHideFinished -= CheckThenRetry;
+        popup.OnHideFinished -= CheckThenRetry;
         var retries = _onRetry.ToList();
         _onRetry.Clear();
         retries.ForEach(retry => retry.SafeInvoke());

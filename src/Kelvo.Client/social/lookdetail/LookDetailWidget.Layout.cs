@@ -11,6 +11,8 @@ public sealed partial class LookDetailWidget
 
     private readonly ItemDetailPopup _itemDetail = new();
 
+    // The page's only pages are the carousel's two panels, so the carousel is its swipe pager: it takes no swipes while the item
+    // detail is open and starts every visit on its first panel. A second pager over the same panels would fight it for the swipe.
     private LookDetailCarousel _carousel;
     private LookDetailChallengeSubmissionWidget _challengeSubmission;
     private Node _detailedItemParent;

@@ -26,6 +26,7 @@ public sealed partial class ProfileChangePicture
                 Hairline(),
                 _profileGallery = new ProfileGalleryScrollView().High(0).GrowTall().Also(gallery => gallery.LookAdded += OnLookAdded),
                 Hairline(),
+                // The save button gets its action once, here, so a new visit never doubles it and no visit has to take it off.
                 Column("Footer", gap: 0, padding: Space.L,
                     _saveButton = PrimaryButton("SavePicture", LocalizedTexts.PROFILE_EDITOR_SAVE, () => SaveProfilePicture().Forget()))
                     .Background(Palette.Paper)),

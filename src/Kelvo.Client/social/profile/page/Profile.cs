@@ -111,6 +111,8 @@ public sealed partial class Profile : MenuDataHandler
         _profileSlideInputDetector.OnSwipeDownInputDetected += OnSwipeDownDetected;
     }
 
+    // The edit and follow buttons are the page's own and get their actions once, when the page is built, so leaving the page
+    // has nothing to take off them and coming back never doubles one.
     protected override void OnDisabled() => _profileSlideInputDetector.OnSwipeDownInputDetected -= OnSwipeDownDetected;
 
     private bool IsOutdated(int filling) => filling != _filling || IsDestroyed;

@@ -34,6 +34,9 @@ public sealed partial class LoadingScreen
         }
 
         ReachEnd(animate: false);
+
+        // A slide cut short, as when the card is switched off on its way out, ends the wait too, so that no presenter waits for
+        // good; only a card that has left reports the chapter as seen.
         if (await SlideAway(ChapterLeaveDelay))
         {
             ScreenViews.Report(ScreenName.BrandedChapter);

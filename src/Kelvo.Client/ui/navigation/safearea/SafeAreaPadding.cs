@@ -88,6 +88,8 @@ public sealed class SafeAreaPadding(SafeAreaPadding.Position position = SafeArea
         Refresh();
     }
 
+    // The first check waits for the spacer's first showing rather than its creation: the re-check is a routine of the spacer, and
+    // a routine cannot start on a hidden node.
     protected override void OnEnabled()
     {
         if (_recheckPending || previousSafeArea == default)
