@@ -6,6 +6,10 @@ using Newtonsoft.Json;
 namespace com.kelvo.analytics;
 
 /// <summary>Wraps the game's milestones in the player's context and hands them to the attribution service, one a frame.</summary>
+/// <remarks>
+/// It lives in the analytics namespace with the other outputs, as every client file is in its feature's namespace, so that the
+/// callers' using names the folder that holds it.
+/// </remarks>
 public sealed class AttributionAnalyticsService : GenericSingletonSafe<AttributionAnalyticsService>
 {
     private readonly ConcurrentQueue<sngDataItem> _unsentData = new();
