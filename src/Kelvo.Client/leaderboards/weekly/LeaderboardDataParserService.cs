@@ -142,7 +142,8 @@ public sealed class LeaderboardDataParserService
         {
             List<string> ticker = [.. Enumerable.Repeat(tickerText, TickerRepeats)];
 
-            // The card wears the leaderboard's own art, so that a week without a group shows more than a bare card.
+            // A card here has no background picture of its own from a scene, so it wears the leaderboard's art, fetched as
+            // its header is; without it a week without a group would show a bare card.
             var picture = Presentation is { } look
                 ? FilenameHelper.GetLeaderboardCardPath(look.Id, look.LeaderboardBannerImageVersion, HEADER_IMAGE_SIZE)
                 : null;

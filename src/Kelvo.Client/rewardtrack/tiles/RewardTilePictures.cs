@@ -27,7 +27,10 @@ internal sealed class RewardTilePictures(Action onArrived) : IFileRequest
         }
     }
 
-    /// <summary>Withdraws from every download, so that no late picture reaches the next reward.</summary>
+    /// <summary>
+    /// Withdraws from every download, so that no late picture reaches the next reward. A tile that loses its data withdraws
+    /// at once, so no request, nor any repeat of a failed one, is ever made for a tile without data.
+    /// </summary>
     public void Cancel()
     {
         foreach (var download in _downloads)

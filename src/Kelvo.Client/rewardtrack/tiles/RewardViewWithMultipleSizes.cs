@@ -75,8 +75,7 @@ public sealed partial class RewardViewWithMultipleSizes : RecyclerCell
 
     private void ShowTexts(RewardItemData data)
     {
-        // A currency's amount is its price line already, and the badge would count it in uses.
-        _amount.Node.Active = data is { Amount: > 0, Type: not ClaimRewardTypes.Currency };
+        _amount.Node.Active = data.Amount > 0;
         _amount.Show(data.Amount);
         _price.Text = data.Type is ClaimRewardTypes.SingleItem or ClaimRewardTypes.Currency
             ? RewardTrackTexts.REWARD_CURRENCY_WITH_ICON(data.Price, data.Currency, data.Type)

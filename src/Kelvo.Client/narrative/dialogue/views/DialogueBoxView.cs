@@ -59,10 +59,15 @@ public sealed partial class DialogueBoxView : Component
     /// </summary>
     public void NotifyGiftDistributionCompleted()
     {
-        if (StopAwaitingGift())
+        if (!_awaitsGift)
         {
-            NextLine();
+            return;
         }
+
+        // The line is dismissed while the tutorial still blocks taps, and only then are taps let through again.
+        _awaitsGift = false;
+        NextLine();
+        StopListeningForGift();
     }
 
     /// <summary>Stops the box, reports the cancel and drops every listener.</summary>
@@ -188,8 +193,13 @@ public sealed partial class DialogueBoxView : Component
         }
 
         _awaitsGift = false;
+        StopListeningForGift();
+        return true;
+    }
+
+    private void StopListeningForGift()
+    {
         GiftBoxesViewContainer.OnGiftDistributionFinished -= NotifyGiftDistributionCompleted;
         TutorialManager.Instance.NeedBlockerToAvoidClick(false);
-        return true;
     }
 }
