@@ -137,7 +137,7 @@ public sealed partial class CatalogItemView
         PaintShade(item);
     }
 
-    // The shades of a hair style share one thumbnail, so each tile names its own.
+    // A hair style has a tile for each of its shades, and each tile names its own.
     private void PaintShade(CatalogItemViewModel item)
     {
         var shades = GameData.instance.jsonData.hairColorVariationsData;
@@ -193,6 +193,8 @@ public sealed partial class CatalogItemView
     {
         var prompts = marks.HasFlag(TileMarks.UnlockPrompt);
         _mainButton.Node.Active = marks.HasFlag(TileMarks.MainButton);
+        // The buy button is drawn as the theme's solid buttons are everywhere, ink with white type, rather than as a white
+        // plate; only the unlock prompt turns it gold.
         _imageWithRoundedCorners.ImageColor = prompts ? Palette.GoldLight : Palette.Ink;
         _imageWithRoundedCorners.animated = prompts;
         _mainButtonLabel.Color = prompts ? Palette.Ink : Palette.Paper;
