@@ -94,11 +94,21 @@ public sealed class GestureTests : ClientTest
         var detector = new SlideInputDetector(SlideInputDetector.Directions.Left);
         var heard = 0;
         detector.OnSlideInputDetected += () => heard++;
-        Stage.Add(Box("Handle").With(new SwipeDetector()).With(detector));
-
-        this.Swipe(Start + new Vector2(200, 0), new Vector2(-150, 0));
+        var handle = Stage.Add(Box("Handle").With(new SwipeDetector()).With(detector));
+        List<string> slides = [];
+        void Listen(LogEntry entry) => slides.AddRange(entry.Message.StartsWith("Slide ") ? [entry.Message] : []);
+        Log.Written += Listen;
+        try
+        {
+            this.Swipe(Start + new Vector2(200, 0), new Vector2(-150, 0));
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
 
         Assert.Equal(1, heard);
+        Assert.Equal($"Slide Left input detected. ({handle.Path})", Assert.Single(slides));
         Assert.Contains("Button is null", Assert.Single(Breadcrumbs));
     }
 

@@ -57,6 +57,15 @@ public sealed class BriefPictureTests : FileTest
         }
     }
 
+    [Fact]
+    public void ABriefWithoutAPictureOfItsOwnOrASavePathSaysThatItHasNone()
+    {
+        _brief.SetData(new CatalogBriefData { ChallengeId = 8 });
+
+        Assert.Contains(Logged, entry => entry.Message.EndsWith("No Image found in Resource so downloading"));
+        Assert.Null(Shown.Sprite);
+    }
+
     [Theory]
     [InlineData(new[] { RequirementType.Bonus, RequirementType.Bonus }, "Bonus pieces")]
     [InlineData(new[] { RequirementType.Standard, RequirementType.Bonus }, "Must-haves")]

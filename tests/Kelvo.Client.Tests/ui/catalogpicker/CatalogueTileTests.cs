@@ -1,4 +1,5 @@
 using com.kelvo.gamedata;
+using com.kelvo.localization;
 using com.kelvo.store;
 using com.kelvo.ui.catalogpicker;
 
@@ -78,5 +79,34 @@ public sealed class CatalogueTileTests : ClientTest
 
         var price = new CurrencyValues(InGameCurrencies.KelvoDollars, dollars).GetPriceTextWithIcon();
         Assert.Contains(tile.Node.Find("Footer")!.Descendants(), node => node.ActiveInTree && node.Get<Label>()?.Text == price);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    public void ALockedItemSaysSoBesideThePriceOfTheChargesThatItCanStillBeWornWith(int charges, bool showsPrice)
+    {
+        _ = new GameData();
+        var tile = Stage.Add(new CatalogItemView(new ThumbnailShelf()));
+        tile.Node.Sized(120, CatalogItemView.Height);
+        tile.SetData(new CatalogItemViewModel
+        {
+            Id = 3,
+            Type = CatalogItemTypes.Garment,
+            isActive = true,
+            isLockedByDefault = true,
+            isVisibleWhilelockedAndUnknowned = true,
+            consumableTierId = 1,
+            ChargeCount = charges,
+            PriceGem = 5,
+            AvailableTo = DateTime.MaxValue,
+            PurchasableTo = DateTime.MaxValue,
+        });
+        Step();
+
+        var shown = tile.Node.Find("Footer")!.Descendants()
+            .Where(node => node.ActiveInTree).Select(node => node.Get<Label>()?.Text).OfType<string>().ToList();
+        var price = new CurrencyValues(InGameCurrencies.Gem, 5).GetPriceTextWithIcon();
+        Assert.Equal((true, showsPrice), (shown.Contains(LocalizedTexts.CATALOG_LOCKED.ToString()), shown.Contains(price)));
     }
 }

@@ -75,10 +75,11 @@ public sealed partial class ChallengeResultsPresenter
     {
         KelvoLogger.Log(Feature, "update profile and disable challenge results view interaction");
         view.ForceScreenBlock = true;
+        var update = GlobalPlayer.Instance.UpdatePlayerDetail(skipLevelUpSequence: false);
         view.HideButtons();
         try
         {
-            await GlobalPlayer.Instance.UpdatePlayerDetail(skipLevelUpSequence: false);
+            await update;
         }
         finally
         {

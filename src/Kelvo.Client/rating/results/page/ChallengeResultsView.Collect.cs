@@ -36,6 +36,8 @@ public sealed partial class ChallengeResultsView
 
             KelvoLogger.Log(
                 Feature, $"Checking Level up. Current player level {player.playerProfile.level}. New player level {fetched.level}");
+            // Against the last level celebrated rather than the held profile's: another refresh may have installed the new
+            // level already, and it must still be celebrated once.
             return player.TakeLevelOf(fetched);
         }
         catch (Exception error)

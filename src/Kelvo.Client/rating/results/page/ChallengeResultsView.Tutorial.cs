@@ -48,7 +48,11 @@ public sealed partial class ChallengeResultsView
 
     private bool IsUserResponded() => !Tutorial.IsInActiveState() || _isUserResponded;
 
-    private void OnPopupDestroyed() => _isUserResponded = true;
+    private void OnPopupDestroyed()
+    {
+        TutorialManager.OnPopupDestroyed.RemoveListener(OnPopupDestroyed);
+        _isUserResponded = true;
+    }
 
     private void AnnounceRevealToTutorial()
     {

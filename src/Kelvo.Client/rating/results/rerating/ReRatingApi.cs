@@ -11,6 +11,8 @@ public static class ReRatingApi
     {
         try
         {
+            // A paid request, so it goes as one action of the player: a try whose answer was lost is not rated and paid twice.
+            // The id comes from a reply and is escaped, so that it names one entry and can reach no other path.
             await Backend.Act(KelvoHttpVerbs.Post, $"{RE_RATING_URL}/{Uri.EscapeDataString(challengeEntryId)}");
             KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, $"Re-rate challenge successful. Challenge Entry: {challengeEntryId}");
             return true;

@@ -71,6 +71,8 @@ public sealed partial class ProfileLogo(float size = 96) : Component
         (_experienceInLevelColor, _fullExperienceInLevelColor, _totalExperienceForLevel) =
             (experinceInLevelColor, fullExperinceInLevelColor, totalExperienceForLevel);
 
+    // The text sits in a pill with a star, placed by the pill's row: the pill is what shows, hides and moves, or a hidden text
+    // would leave an empty pill on the ring and a moved one would be put back by the row.
     public void ShowText(bool show) => ExperiencePill.Active = show;
 
     public void SetTextAnchoredPosition(float aPosX, float aPosY) => ExperiencePill.AnchoredPosition = new Vector2(aPosX, aPosY);

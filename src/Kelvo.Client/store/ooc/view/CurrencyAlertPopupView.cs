@@ -7,8 +7,8 @@ namespace com.kelvo.store;
 public sealed partial class CurrencyAlertPopupView : Component
 {
     private readonly LegacyPopup _popup;
-    // One offer, a bundle or a gem exchange, stands for both the offered product and the exchange's gem price, and carries
-    // what it gives: the view can never hold both kinds, so one fill takes it in place of a form for each.
+    // One offer, a bundle or a gem exchange, holds the offered product or the exchange's gem price and what it gives: the
+    // view never holds both kinds at once.
     private OutOfCurrencyOffer? _offer;
     private bool _isPopupCanceled;
 
@@ -44,7 +44,23 @@ public sealed partial class CurrencyAlertPopupView : Component
     /// <summary>Whether the last fill left out the way to the store.</summary>
     public bool _hideStoreOptions { get; private set; }
 
-    public bool hasAnyBundleAvailable => _offer is BundleOffer or ExchangeOffer { GemsNeeded: > 0 };
+    /// <summary>The bundle on offer, if the offer is one.</summary>
+    public StoreProduct? _storeProduct => (_offer as BundleOffer)?.Product;
+
+    /// <summary>The exchange's price in gems; 0 when the offer is no exchange.</summary>
+    public int _conversionRateFromGems => (_offer as ExchangeOffer)?.GemsNeeded ?? 0;
+
+    public bool hasAnyBundleAvailable => _storeProduct is not null || _conversionRateFromGems > 0;
+
+    /// <summary>Offers a bundle, which gives <paramref name="bundleCurrencies"/>.</summary>
+    public void SetData(
+        CurrencyValues requiredCurrencies, StoreProduct storeProduct, CurrencyValues bundleCurrencies, bool hideStoreOptions) =>
+        SetData(requiredCurrencies, new BundleOffer(storeProduct) { Currencies = bundleCurrencies }, hideStoreOptions);
+
+    /// <summary>Offers an exchange of <paramref name="conversionRateFromGems"/> gems for <paramref name="bundleCurrencies"/>.</summary>
+    public void SetData(
+        CurrencyValues requiredCurrencies, int conversionRateFromGems, CurrencyValues bundleCurrencies, bool hideStoreOptions) =>
+        SetData(requiredCurrencies, new ExchangeOffer(bundleCurrencies, conversionRateFromGems), hideStoreOptions);
 
     public void SetData(CurrencyValues requiredCurrencies, OutOfCurrencyOffer? offer, bool hideStoreOptions)
     {

@@ -164,11 +164,15 @@ public sealed partial class CatalogBriefWidget : Component
         {
             Log.Info("Images found in Resource so picking from there");
         }
-        else if (_data.ImageURL.Length > 0)
+        else
         {
+            // Said also of a challenge without a saved picture, which then asks for nothing.
             Log.Info("No Image found in Resource so downloading");
-            download.OnImageDownloaded = _ => _backdrop.Sprite = _challengeImage.Sprite;
-            download.DownloadImage(_data.RemoteImagePath, _data.ImageURL);
+            if (_data.ImageURL.Length > 0)
+            {
+                download.OnImageDownloaded = _ => _backdrop.Sprite = _challengeImage.Sprite;
+                download.DownloadImage(_data.RemoteImagePath, _data.ImageURL);
+            }
         }
     }
 }

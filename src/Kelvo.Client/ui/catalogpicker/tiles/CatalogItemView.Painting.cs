@@ -72,7 +72,7 @@ public sealed partial class CatalogItemView
         { Type: CatalogItemTypes.Model, selected: true } => (LocalizedTexts.CATALOG_ITEM_VIEW_ON_SET, Palette.GoldInk),
         { Type: CatalogItemTypes.Model } => (LocalizedTexts.CATALOG_ITEM_VIEW_STYLE_NOW, Palette.InkFaint),
         _ when marks.HasFlag(TileMarks.NewlyUnlocked) => (LocalizedTexts.CATALOG_UNLOCKED, Palette.GoldInk),
-        _ when marks.HasFlag(TileMarks.LockLabel) && !marks.HasFlag(TileMarks.Price) => (LocalizedTexts.CATALOG_LOCKED, Palette.InkFaint),
+        _ when marks.HasFlag(TileMarks.LockLabel) => (LocalizedTexts.CATALOG_LOCKED, Palette.InkFaint),
         _ => ("", Palette.Ink),
     };
 
@@ -137,7 +137,7 @@ public sealed partial class CatalogItemView
         PaintShade(item);
     }
 
-    // The shades of a hair style share one thumbnail, so each tile names its own.
+    // A hair style has a tile for each of its shades, and each tile names its own.
     private void PaintShade(CatalogItemViewModel item)
     {
         var shades = GameData.instance.jsonData.hairColorVariationsData;
@@ -183,8 +183,9 @@ public sealed partial class CatalogItemView
 
         // The price stays beside the worn line, so a piece in the wardrobe also carries a mark on its picture.
         _ownedMark.Active = _wornLabel.Node.Active && item is { isOwned: true, NoOwnershipNeeded: false, IsConsumable: false };
-        _priceTag.Align = item.ShowPurchasableTimer ? Align.End : _wornLabel.Node.Active ? Align.Start : Align.Center;
-        _wornLabel.Align = _priceTag.Node.Active ? Align.End : Align.Center;
+        var isShared = _wornLabel.Node.Active || _bottomLabel.Node.Active;
+        _priceTag.Align = item.ShowPurchasableTimer ? Align.End : isShared ? Align.Start : Align.Center;
+        _wornLabel.Align = _bottomLabel.Align = _priceTag.Node.Active ? Align.End : Align.Center;
         _footer.Active = !marks.HasFlag(TileMarks.MainButton);
     }
 
@@ -192,6 +193,8 @@ public sealed partial class CatalogItemView
     {
         var prompts = marks.HasFlag(TileMarks.UnlockPrompt);
         _mainButton.Node.Active = marks.HasFlag(TileMarks.MainButton);
+        // The buy button is drawn as the theme's solid buttons are everywhere, ink with white type, rather than as a white
+        // plate; only the unlock prompt turns it gold.
         _imageWithRoundedCorners.ImageColor = prompts ? Palette.GoldLight : Palette.Ink;
         _imageWithRoundedCorners.animated = prompts;
         _mainButtonLabel.Color = prompts ? Palette.Ink : Palette.Paper;

@@ -14,6 +14,7 @@ public enum RotateMode
 }
 
 /// <summary>Turns its node over and over.</summary>
+/// <remarks>A node turns in the plane of the screen only, so its end is one angle rather than three.</remarks>
 public sealed class LoopingRotation(float endValue, float duration, RotateMode rotateMode = RotateMode.Full, Ease ease = Ease.Linear)
     : Component
 {

@@ -45,7 +45,8 @@ public sealed class SlideInputDetector(SlideInputDetector.Directions direction) 
 
     public void SlideInputDetected()
     {
-        Log.Info($"Slide {direction} input detected.");
+        // The engine's log takes no node, so the node's path follows the text, as the game's own log lines give it.
+        Log.Info($"Slide {direction} input detected. ({Node.Path})");
         OnSlideInputDetected?.Invoke();
     }
 

@@ -3,6 +3,10 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.ui.components;
 
 /// <summary>A swipe detector that only hears the swipes which begin on its own node.</summary>
+/// <remarks>
+/// Each press, move and release is written to the log with what the engine's pointer event holds: its delta, whether it drags,
+/// and where it is and was pressed. The event has no pointer id, scroll, click or drag-threshold fields to write.
+/// </remarks>
 public sealed class SwipeOnObjectDetector : SwipeDetector, IPressHandler, IMoveHandler
 {
     public event Action? PointerDown;
