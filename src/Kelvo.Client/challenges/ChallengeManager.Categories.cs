@@ -1,5 +1,6 @@
 using com.kelvo.gamedata;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace com.kelvo.challenges;
 
@@ -46,20 +47,29 @@ public sealed partial class ChallengeManager
 
     private void AddPhotoshootExternalExcludedCategories()
     {
-        if (!GameData.TryGet(EXCLUDE_PHOTOSHOOT_CATEGORY_IDS, out string? ids))
+        if (!GameData.TryGet(EXCLUDE_PHOTOSHOOT_CATEGORY_IDS, out string? ids) || string.IsNullOrWhiteSpace(ids))
         {
             return;
         }
 
         try
         {
-            ChallengeExternalExcludedCategories = JsonConvert.DeserializeObject<List<int>>(ids) ?? ChallengeExternalExcludedCategories;
+            ChallengeExternalExcludedCategories = ParseCategoryIds(ids);
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or OverflowException)
         {
             KelvoLogger.LogError(
                 KelvoLoggerFeatureTypes.Photoshoot_Gameplay,
                 $"Parsing {EXCLUDE_PHOTOSHOOT_CATEGORY_IDS} from game config got error: {error.Message}");
         }
     }
+
+    // Only an array of whole numbers is a list of categories; a lenient read would take null, "12" or 12.0 for one.
+    private static List<int> ParseCategoryIds(string text) =>
+        JToken.Parse(text) is JArray ids
+            ? [.. ids.Select(CategoryId)]
+            : throw new JsonException("The value is not an array.");
+
+    private static int CategoryId(JToken id) =>
+        id.Type == JTokenType.Integer ? checked((int)(long)id) : throw new JsonException($"{id} is not a category id.");
 }

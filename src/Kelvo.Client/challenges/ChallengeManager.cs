@@ -84,6 +84,7 @@ public sealed partial class ChallengeManager
 
     private static string CoverResource(int challengeId) => "ch_" + challengeId.ToInvariantString();
 
+    // The list is read as everyone else reads it, so a part that is no number is dropped, where it would stop the entry.
     private static void RememberStarted(int id)
     {
         var started = ChallengeUtils.GetPlayerStartedChallengeIds();

@@ -37,12 +37,16 @@ public sealed class ChallengeManagerTests : FeedTest
         Assert.Equal("101,104", DataRegistry.GetString("StartedChallengeId"));
     }
 
-    [Fact]
-    public void ADamagedListOfExcludedCategoriesKeepsTheLastGoodOne()
+    [Theory]
+    [InlineData("twelve")]
+    [InlineData("null")]
+    [InlineData("[\"12\"]")]
+    [InlineData("[3000000000]")]
+    public void ADamagedListOfExcludedCategoriesKeepsTheLastGoodOne(string damaged)
     {
         Configure("excludedPhotoshootCategoryIds", "[12,40]");
         _manager.EnterChallenge(104);
-        Configure("excludedPhotoshootCategoryIds", "twelve");
+        Configure("excludedPhotoshootCategoryIds", damaged);
         _manager.EnterChallenge(104);
 
         Assert.Equal([12, 40], _manager.ChallengeExternalExcludedCategories);

@@ -112,6 +112,8 @@ public sealed class CameraGestures(Camera camera) : Component, IPressHandler, IW
         BoundCamera();
     }
 
+    // The camera is bounded when a gesture moves it, not on every frame: while the animator glides it from one framing to the
+    // next, the bounds of the panel state it glides to would cut the glide short.
     private void BoundCamera()
     {
         if (Settings is { } settings)

@@ -86,6 +86,8 @@ public sealed partial class PhotoshootStateController
     private void RestoreGarments(ChallengeProgress progress)
     {
         _state.SelectedItems.AddRange(Restore(progress.selectedItems));
+
+        // The chosen variations hold one entry for each item, so a garment that a look wears twice is listed once.
         _state.SelectedItems.ForEach(AddSelectedVariation);
         _state.SelectedItems.ForEach(AddPurchasableItem);
     }

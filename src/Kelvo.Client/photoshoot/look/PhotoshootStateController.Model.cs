@@ -17,7 +17,8 @@ public sealed partial class PhotoshootStateController
             ApplyDefaultRules();
         }
 
-        PhotoshootLog.Info($"Challenge ID: {challenge.Id} | Randomized Model Selection chose: {_state.SelectedModel?.Name}");
+        var chosen = _state.SelectedModel?.Name;
+        PhotoshootLog.Info($"Challenge ID: {challengeManager.CurrentChallengeId} | Randomized Model Selection chose: {chosen}");
     }
 
     /// <summary>Picks any model, without what she comes with.</summary>

@@ -110,4 +110,23 @@ public sealed class FilterTabTests : ClientTest
         Run(0.5);
         Assert.True(tab.Node.PreferredSize.Y > FilterStyling.RowHeight);
     }
+
+    [Fact]
+    public void AnOptionComingBackIntoSightShowsTheStateItsModelHasNow()
+    {
+        var silk = _options[0];
+        var view = new FilterOption();
+        var sheet = Stage.Add(Box("Sheet", view.Node));
+        view.SetData(silk);
+        silk.ToggleOn();
+        Step();
+
+        sheet.Active = false;
+        silk.Reset();
+        sheet.Active = true;
+        Step();
+
+        var title = view.Node.Descendants(includeInactive: true).Select(node => node.Get<Label>()).First(label => label?.Text == "Silk")!;
+        Assert.Equal(view.titleColorDark, title.Color);
+    }
 }

@@ -14,6 +14,8 @@ public abstract class FilterOptionView : Component
     /// <summary>Off before it is given an option.</summary>
     public FilterOptionViewModel.States state => _viewModel?.State ?? FilterOptionViewModel.States.InActive;
 
+    protected bool HasViewModel => _viewModel is not null;
+
     public void SetData(FilterOptionViewModel viewModel)
     {
         _viewModel?.StateChanged -= OnStateChanged;
@@ -94,6 +96,15 @@ public sealed class FilterOption : FilterOptionView
     {
         titleText.Text = option.title;
         UpdateViewState(option.State);
+    }
+
+    // An option can be switched off without a word while it is out of sight, so it is drawn again as it comes back.
+    protected override void OnEnabled()
+    {
+        if (HasViewModel)
+        {
+            UpdateViewState(state);
+        }
     }
 
     protected override Node Build() =>
