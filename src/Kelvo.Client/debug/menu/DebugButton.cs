@@ -27,6 +27,8 @@ public sealed class DebugButton : Component
         callback(this, clicked: false);
         SetGOName(_title.Text + " Button");
         bOnClickAdvanced = true;
+
+        // A switch is washed in gold, so that it stands apart from the plain buttons on the grid.
         SetColor(Palette.GoldWash);
     }
 

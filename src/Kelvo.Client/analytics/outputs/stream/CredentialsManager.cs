@@ -29,7 +29,8 @@ public static class CredentialsManager
 
     public static string password => Settings.Password;
 
-    // No cloud credentials object is kept: nothing would set one, and the sign-in keeps its access token itself.
+    /// <summary>The cloud credentials of the route: none, as nothing in this client makes them; the sign-in keeps its own token.</summary>
+    public static object? credentials { get; }
 
     /// <summary>"dev", "content", "prod" or "test"; empty until the settings have been applied.</summary>
     public static string environment { get; private set; } = "";

@@ -53,6 +53,8 @@ public sealed class FollowListController : Component, IRecyclerSource
     {
         _filling++;
         _data.Clear();
+
+        // No next page is asked for while the first one is on its way: there is no page yet to follow on from.
         (_followDetails, _loadingNew, _scroller.Scrollable) = (null, true, true);
         _scroller.Reload();
         _status.ShowLoading();
