@@ -18,13 +18,13 @@ public sealed class PromptTests : LookTest
     {
         var prompt = new PhotoshootLockedPromptController(Look);
         Wear(Hat, new DateTime(2026, 6, 1), charges: 2);
-        Assert.False(prompt.TryPromptExtenderKitUnlock());
+        Assert.False(prompt.TryPromptExtenderKitUnlock(challengeId: 1));
         Assert.Empty(_offers.Shown);
 
         Wear(Shirt, new DateTime(2025, 3, 1), charges: 0);
         Wear(Coat, new DateTime(2025, 9, 1), charges: 0);
         Wear(Trousers, new DateTime(2025, 9, 1), charges: 0);
-        Assert.True(prompt.TryPromptExtenderKitUnlock());
+        Assert.True(prompt.TryPromptExtenderKitUnlock(challengeId: 1));
         Assert.Equal([(Kit, (int)Coat)], _offers.Shown);
     }
 

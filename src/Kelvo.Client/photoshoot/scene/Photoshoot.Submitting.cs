@@ -18,7 +18,7 @@ public sealed partial class Photoshoot
 
     private void CheckPurchaseItemsOnSubmission()
     {
-        if (_photoshootLockedPromptController.TryPromptExtenderKitUnlock())
+        if (_photoshootLockedPromptController.TryPromptExtenderKitUnlock(_challengeModel.Id))
         {
             PhotoshootLog.Info("Due to locked item selected, ignore next step on challenge submission.");
             return;
@@ -114,7 +114,7 @@ public sealed partial class Photoshoot
     private async Task PurchaseAllFromPicker()
     {
         PhotoshootLog.Info("Click on Buy All button.");
-        if (_photoshootLockedPromptController.TryPromptExtenderKitUnlock())
+        if (_photoshootLockedPromptController.TryPromptExtenderKitUnlock(_challengeModel.Id))
         {
             PhotoshootLog.Info("Due to locked item selected, ignore next step on buy all functional.");
             return;

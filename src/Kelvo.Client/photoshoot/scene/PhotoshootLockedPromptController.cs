@@ -15,10 +15,11 @@ public sealed class PhotoshootLockedPromptController(PhotoshootStateController s
         ServiceLocator.Require<ICatalogService>().ShowExtenderKitsToasterPopup(item.ExtenderKitId, item.Id);
 
     /// <summary>
-    /// True when a kit was offered and the caller must stop. The look alone decides it, so the challenge is not asked for.
-    /// An item that needs its unlock is always kit-locked, so the newest of them is the first in the order of kit-locked first.
+    /// True when a kit was offered and the caller must stop. The look alone decides it: the challenge is named by the caller
+    /// but not looked at. An item that needs its unlock is always kit-locked, so the newest of them is the first in the order
+    /// of kit-locked first.
     /// </summary>
-    public bool TryPromptExtenderKitUnlock()
+    public bool TryPromptExtenderKitUnlock(int challengeId)
     {
         var locked = stateController.GetState().GetAllSelectedViewModels(includedModel: false)
             .Where(item => item.RequiresUnlockToBeUsed)

@@ -4,6 +4,8 @@ public sealed partial class UINavigator
 {
     private const float TransitionTimeout = 2;
 
+    // A flag looked at once a frame does what a completion to wait on would: what the main thread posts to itself, as it would
+    // the end of such a wait, runs at the next frame.
     private bool _isTransitioning;
 
     public bool IsTransitioning() => _isTransitioning;
