@@ -70,5 +70,6 @@ public sealed class LocalizationTests : ClientTest
 
         Assert.Contains("bio", label.Text);
         Assert.False(localised.IsValid());
+        Assert.Contains(Logged, entry => entry.Message == $"There is no such key in localization: unknown ({label.Node.Path})");
     }
 }

@@ -39,6 +39,9 @@ public sealed class SparklesFxManager : Component
     public static float Remap(float value, float srcStart, float srcEnd, float dstStart, float dstEnd) =>
         (value - srcStart) / (srcEnd - srcStart) * (dstEnd - dstStart) + dstStart;
 
+    /// <summary>A copy of a texture whose pixels can be read, made apart from its owner's.</summary>
+    public static Cutout DuplicateTexture(Texture source) => new(source);
+
     /// <summary>Sparkles on a layer that is seen within those bounds of the world.</summary>
     /// <remarks>A layer's picture is held in memory, so its pixels are read as they are, with no readable copy to make first.</remarks>
     public void GenerateSparkles(KelvoClassicAvatarLayer layer, Rect bounds)

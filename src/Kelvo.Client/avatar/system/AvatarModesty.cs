@@ -57,6 +57,8 @@ internal sealed class AvatarModesty(AvatarSteps steps)
         };
     }
 
+    // Found by id rather than read at the position of the id: where the data keeps each item at its id's position that is the
+    // same record, and where it does not, the item is still the one that the steps recognise by this id.
     private static AvatarItem CreateModestyItem(int id, int categoryId)
     {
         var record = GameData.instance.binaryData.GetItemById(id);

@@ -90,8 +90,8 @@ public sealed class LocalisedLabel : Component
             return found;
         }
 
-        // The engine's log holds text alone, so the line carries no reference to the label's node.
-        Log.Error($"There is no such key in localization: {keyName}");
+        // The engine's log holds text alone, so the label's node is named by its path, as the game's other lines name a context.
+        Log.Error($"There is no such key in localization: {keyName} ({Node.Path})");
         return null;
     }
 }

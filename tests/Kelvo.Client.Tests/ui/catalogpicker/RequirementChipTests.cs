@@ -79,6 +79,25 @@ public sealed class RequirementChipTests : ClientTest
             [(kept.State, kept.Selected), (lost.State, lost.Selected)]);
     }
 
+    [Fact]
+    public void TheRowLeftWithoutRequirementsStaysWhereItWasScrolled()
+    {
+        var widget = new CatalogTappableRequirementsWidget();
+        Stage.Add(Box("Picker", widget.Node).Sized(200, 60));
+        var chips = Enumerable.Range(1, 8).Select(id => Chip((short)id, RequirementType.Standard)).ToList();
+        chips[^1].Selected = true;
+        widget.SetData(new(chips, achievedRequirements: 0), ignoreRefresh: false);
+        Step();
+        var row = widget.Node.Descendants(includeInactive: true).Select(node => node.Get<ScrollView>()).OfType<ScrollView>().Single();
+        Assert.True(row.Offset > 0);
+        row.Offset = 0;
+
+        widget.SetData(null, ignoreRefresh: false);
+        Step();
+
+        Assert.Equal(0, row.Offset);
+    }
+
     private Node Tick => _row.Node.Descendants(includeInactive: true).First(node => node.Name == "Met");
 
     private static TappableRequirementData Chip(short id, RequirementType type, bool met = false) =>

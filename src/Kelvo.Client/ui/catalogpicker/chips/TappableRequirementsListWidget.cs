@@ -35,6 +35,7 @@ public class TappableRequirementsListWidget(bool ignoreSelectedState) : Componen
         }
     }
 
+    // The data goes with the chips, or the row's next enabling would make them again.
     public void Clear()
     {
         _requirementViews.ForEach(Discard);

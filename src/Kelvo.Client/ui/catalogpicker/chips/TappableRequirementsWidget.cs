@@ -15,7 +15,7 @@ public class TappableRequirementsWidget(TappableRequirementsListWidget listWidge
     public void SetData(TappableRequirementsDataList? viewModel, bool ignoreRefresh)
     {
         _viewModel = viewModel;
-        if (!ignoreRefresh)
+        if (viewModel is not null && !ignoreRefresh)
         {
             Refresh();
         }
@@ -23,8 +23,13 @@ public class TappableRequirementsWidget(TappableRequirementsListWidget listWidge
 
     public void OnUpdateRequirementsState(ChallengeRequirementData data)
     {
-        _viewModel?.Follow(data);
-        _viewModel?.Data.ForEach(chip => chip.Selected = chip.ID == data.SelectedRequirementStateId);
+        if (_viewModel is null)
+        {
+            return;
+        }
+
+        _viewModel.Follow(data);
+        _viewModel.Data.ForEach(chip => chip.Selected = chip.ID == data.SelectedRequirementStateId);
         Refresh();
     }
 
@@ -56,7 +61,10 @@ public class TappableRequirementsWidget(TappableRequirementsListWidget listWidge
     protected override void OnEnabled()
     {
         TutorialSceneReferenceHolder.Instance.tappableRequirementsListWidget = listWidget.Container;
-        Refresh();
+        if (_viewModel is not null)
+        {
+            Refresh();
+        }
     }
 }
 
