@@ -46,30 +46,29 @@ public sealed class LeaderboardEndingTests : GameSceneTest
         Assert.Equal([200, 30, 5], UserWallet.Shared.GetAmount());
     }
 
-    /// <summary>Away from the feed and the board the week's popup waits, unseen, for the next start; on the feed it shows.</summary>
+    /// <summary>The backend has paid the prize as the week closed: on any page, the popup tells of it and the wallet has it.</summary>
     [Theory]
-    [InlineData(PagesNames.Store, false)]
-    [InlineData(PagesNames.Feed, true)]
-    public void AWeekThatEndsShowsItsPopupOnlyOnTheFeedOrTheBoard(PagesNames page, bool shown)
+    [InlineData(PagesNames.Store)]
+    [InlineData(PagesNames.Feed)]
+    public void AWeekThatEndsShowsItsPrizeOnAnyPageWithTheWalletCaughtUp(PagesNames page)
     {
-        ClaimAllPopupData? ended = null;
+        UserWallet.Shared.InitWallet(200, 5, 0, 30);
+        Server.On(Balances, """{"currencyValues":[1200,5,30]}""");
         Open(scene => scene.AddInstaller(new LeaderboardInstaller(new LeaderboardScreen())));
         GoTo(page);
-        ServiceLocator.Require<IPopupsService>().OnPopupReadyToShow.AddListener(data => ended ??= data as ClaimAllPopupData);
 
-        _service.OnCurrentLeaderboardGroupTimeRunsOut.Dispatch();
-        RunUntil(() => Server.RequestsTo(Groups).Count > 0);
-        Run(1);
+        var ended = EndTheWeek();
+        RunUntil(() => UserWallet.Shared.GetAmount()[0] == 1200);
 
-        var seen = new LeaderboardRewardService().CheckIfPlayerSeenLeaderboardEndedPopup("w1");
-        Assert.Equal((shown, shown), (ended is not null, seen));
+        Assert.Equal(page, NavigationUtils.CurrentPage);
+        Assert.Equal([1000], ended.RewardItemsData.Select(reward => reward.Price));
     }
 
-    /// <summary>A confirmed popup goes on to watch the new week; a cancelled one leaves the new week's end for the next start.</summary>
+    /// <summary>A popup closed either way goes on to watch the new week, so that its end is announced as well.</summary>
     [Theory]
-    [InlineData(true, 2)]
-    [InlineData(false, 1)]
-    public void OnlyAConfirmedWeeksPopupWatchesTheNextWeeksEnd(bool confirmed, int announced)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterTheWeeksPopupTheNextWeeksEndIsWatched(bool confirmed)
     {
         var watched = 0;
         _service.OnCurrentLeaderboardGroupTimeRunsOut.AddListener(() => watched++);
@@ -80,9 +79,7 @@ public sealed class LeaderboardEndingTests : GameSceneTest
         (confirmed ? ended.OnConfirm : ended.OnCancel)!();
         Run(1);
         Skip(TimeSpan.FromDays(6.1));
-        Run(2);
-
-        Assert.Equal(announced, watched);
+        RunUntil(() => watched == 2);
     }
 
     [Fact]

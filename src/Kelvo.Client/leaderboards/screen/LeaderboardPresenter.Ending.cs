@@ -68,38 +68,32 @@ public sealed partial class LeaderboardPresenter
     }
 
     /// <summary>
-    /// Only on the feed or the leaderboard does the popup come, over a page that leads nowhere else. Elsewhere, in a photoshoot or
-    /// the store, the week stays unseen and its popup comes at the next start.
+    /// The backend pays the prizes as the week closes, so the popup that tells of them shows on whatever page the player is, and
+    /// the wallet catches up as it shows. Held back for the feed or the leaderboard, it would leave a wallet short of the prize,
+    /// and nothing to say why it grew, for as long as the player stayed elsewhere.
     /// </summary>
     private void ShowLeaderboardEndedPopup(LeaderboardRewardPopupData ended, bool refreshProfile)
     {
         var popup = ended.ClaimAllPopupData;
-        popup.OnConfirm = () => OnEndedPopupConfirmed(ended, refreshProfile);
-        popup.OnCancel = () =>
-        {
-            SendLeaderboardRewardPopupCancelledEvent(ended);
-            _popups.HideCurrentPopup();
-        };
-        if (NavigationUtils.CurrentPage is not (PagesNames.Leaderboard or PagesNames.Feed))
-        {
-            return;
-        }
-
+        popup.OnConfirm = () => OnEndedPopupClosed(ended, SendLeaderboardRewardPopupAcceptedEvent);
+        popup.OnCancel = () => OnEndedPopupClosed(ended, SendLeaderboardRewardPopupCancelledEvent);
         SendLeaderboardRewardPopupViewedEvent(ended);
         _service.MarkLeaderboardEndedPopupSeen(ended.LeaderboardGroupId);
         _popups.Show(popup);
+        if (refreshProfile && popup.RewardItemsData.Count > 0)
+        {
+            RefreshWinnings(popup);
+        }
     }
 
-    /// <summary>Brings the wallet up to the prize, the new week's standings to a board that is open, and watches the new week.</summary>
-    private void OnEndedPopupConfirmed(LeaderboardRewardPopupData ended, bool refreshProfile)
+    /// <summary>
+    /// Either way out of the popup goes on to watch the new week, whose end would otherwise pass unannounced, and brings the
+    /// new week's standings to a board that is open.
+    /// </summary>
+    private void OnEndedPopupClosed(LeaderboardRewardPopupData ended, Action<LeaderboardRewardPopupData> report)
     {
-        SendLeaderboardRewardPopupAcceptedEvent(ended);
+        report(ended);
         _popups.HideCurrentPopup();
-        if (refreshProfile && ended.ClaimAllPopupData.RewardItemsData.Count > 0)
-        {
-            RefreshWinnings(ended.ClaimAllPopupData);
-        }
-
         LoadLatestCurrentData().Forget();
         _service.StartTimeoutLoopCheck();
     }
