@@ -164,6 +164,8 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
 
     private void ShowNothingLeft()
     {
+        // A request that failed is told apart from a batch that is all rated: "nothing left" would be untrue, and the player
+        // would not know to come back.
         (_failureNotice.Active, _allRatedNotice.Active) = (_service.IsOutOfReach, !_service.IsOutOfReach);
 
         // All three panels go, not the title screen alone: the last rated look would otherwise stay under the notice.

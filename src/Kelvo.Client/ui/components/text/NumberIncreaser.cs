@@ -68,7 +68,8 @@ public sealed class NumberIncreaser(Label text) : Component
         // A count set to take less than one step still takes that one step, rather than dividing by nothing.
         var step = (long)Math.Ceiling(Math.Abs(target - shown) / Math.Max(1.0, Duration * Speed));
 
-        // Steps are due by the clock, so that a low frame rate skips numbers instead of slowing the count.
+        // Steps fall due by the clock from the count's start: each wait ends on a frame, and the part of a frame by which it
+        // overruns would otherwise add up over the count.
         for (var due = Clock.Time; shown != target;)
         {
             shown += Math.Clamp(target - shown, -step, step);
