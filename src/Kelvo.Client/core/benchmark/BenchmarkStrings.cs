@@ -167,10 +167,13 @@ public static class BenchmarkStrings
     public const string PhotoshootOnEnable_SubscribeToEvents = Photoshoot_OnEnable + ":SubscribeToEvents";
     public const string PhotoshootOnEnable_StartedDoingChallenge = Photoshoot_OnEnable + ":StartedDoingChallenge";
 
+    // Every step of rebuilding a saved look is timed apart: emptying the state first and restoring the make-up are steps of
+    // their own, beside the garments, so they have names of their own.
     public const string LoadProgress_ResetState = PhotoshootOnEnable_LoadProgress + ":ResetState";
+    public const string LoadProgress_AddPurchaseableMakeup = PhotoshootOnEnable_LoadProgress + ":AddPurchaseableMakeup";
+
     public const string LoadProgress_InitRequirements = PhotoshootOnEnable_LoadProgress + ":InitRequirements";
     public const string LoadProgress_AddPurchaseableItems = PhotoshootOnEnable_LoadProgress + ":AddPurchaseableItems";
-    public const string LoadProgress_AddPurchaseableMakeup = PhotoshootOnEnable_LoadProgress + ":AddPurchaseableMakeup";
     public const string LoadProgress_UpdateDefaultBackgroundId = PhotoshootOnEnable_LoadProgress + ":UpdateDefaultBackgroundId";
     public const string LoadProgress_RandomizeModelSelection = PhotoshootOnEnable_LoadProgress + ":RandomizeModelSelection";
     public const string LoadProgress_UpdateRequirementState = PhotoshootOnEnable_LoadProgress + ":UpdateRequirementState";

@@ -1,8 +1,9 @@
 namespace com.kelvo.core;
 
 /// <summary>
-/// Sets one component of a node's placement and leaves the other as it is. Placements, anchored positions and scales are
-/// flat on this stage, so there is no depth component to set, nor a depth scale for the scale setters to zero.
+/// Sets one component of a node's placement and leaves the other as it is, and reaches a node's children and its parent.
+/// Placements, anchored positions and scales are flat on this stage, so there is no depth component to set, nor a depth scale
+/// for the scale setters to zero.
 /// </summary>
 public static class TransformExtensions
 {
@@ -37,4 +38,13 @@ public static class TransformExtensions
     public static void SetLocalScale(this Node node, float x, float y) => node.Scale = new(x, y);
 
     public static void SetLocalScale(this Node node, float xy) => node.Scale = new(xy);
+
+    /// <summary>A copy of the children, which stays as it is while the tree changes.</summary>
+    public static List<Node> Children(this Node node) => [.. node.Children];
+
+    public static void DestroyInmediateAllChildren(this Node node) => node.Children().ForEach(child => child.DestroyNow());
+
+    public static void ShowParent(this Node node) => node.Parent?.Active = true;
+
+    public static void HideParent(this Node node) => node.Parent?.Active = false;
 }
