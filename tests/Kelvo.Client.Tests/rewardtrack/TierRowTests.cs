@@ -47,7 +47,7 @@ public sealed class TierRowTests : ClientTest
             rows.Insert(Math.Min(current, tiers), new ClaimAllPopupData());
         }
 
-        view.SetData(rows);
+        view.SetData(rows, myCurrentTier: current, myExtraExp: 0);
         view.CurrentTier = current;
 
         Assert.Equal(index, view.GetCurrentTierIndex());

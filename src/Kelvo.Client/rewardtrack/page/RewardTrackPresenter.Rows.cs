@@ -139,7 +139,7 @@ public sealed partial class RewardTrackPresenter
             _specialEventManagerService.CalculateRewardTierPercentage(_rewardTrackTiers, progress.EventPoints);
         _rewardTrackView.SetProgressBarValues(
             maxValue: 1, isAtTop, isAtBottom, fill, _extraPoints, _targetPoints, _rewardTrackView.CurrentTier);
-        _rewardTrackView.SetData(_rewardTrackView.Data);
+        _rewardTrackView.SetData(_rewardTrackView.Data, _rewardTrackView.CurrentTier, _extraPoints);
     }
 
     private IEnumerable<RewardItemData> RowRewards() =>

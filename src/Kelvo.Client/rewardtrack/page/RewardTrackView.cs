@@ -20,8 +20,8 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
     public int CurrentTier { get; set; } = -1;
 
     /// <summary>Takes the rows from the lowest tier up.</summary>
-    /// <remarks>The player's tier and points reach the view through <see cref="SetProgressBarValues"/>, so the rows come alone.</remarks>
-    public void SetData(List<RewardTierCommon> data)
+    /// <remarks>The player's tier and points are drawn by <see cref="SetProgressBarValues"/>, so the rows need neither of them.</remarks>
+    public void SetData(List<RewardTierCommon> data, int myCurrentTier, int myExtraExp)
     {
         Data = data;
         RefreshScrollView(needReversing: true);
