@@ -87,6 +87,7 @@ public sealed partial class DialoguePopup
                         Column("Speaker",
                             _characterName = Label(Font.Caps, color: Palette.GoldInk),
                             _surName = Label(Font.Caption, color: Palette.InkFaint)),
+                        // Like the messages, the header takes the player's name where it leaves a place for it.
                         string.IsNullOrEmpty(detail.headerText) ? null : Label(Font.Title, StringUtils.ReplaceUserName(detail.headerText)),
                         _message = Label(Font.Body)).Grow())
                     .AlignChildren(Align.Start),

@@ -91,6 +91,8 @@ public sealed partial class DialoguePopup
         _buttons.Active = _okBtn.Node.Active || _arrowOkButton.Node.Active || _nextBtn.Node.Active;
     }
 
+    // The bubble is laid out and placed again every late frame, so typing starts at once rather than waiting for the text's
+    // final size before the bubble is placed.
     private IEnumerable<Wait> StartNarration()
     {
         SetRevealed(false);
