@@ -166,6 +166,8 @@ public abstract partial class RewardPopupBaseLegacy : Component
         }
     }
 
+    // The steps of Show are its own: called from outside they would send particles from a popup that is not up, or pay its
+    // amount a second time.
     private void PlayCurrencyParticlesAndUpdateNumbers()
     {
         _currencyParticles.Target = _destinationData?.Target ?? AimAtBalance();
