@@ -11,14 +11,11 @@ public sealed class CatalogueTileTests : ClientTest
     public void WithoutTheCategoriesATileStillOpensItsVariationsAndSaysWhy()
     {
         var game = new GameData();
-        var tile = Stage.Add(new CatalogItemView(new ThumbnailShelf()));
-        tile.Node.Sized(120, CatalogItemView.Height);
-        tile.SetData(new CatalogItemViewModel
+        var tile = ShowTile(new CatalogItemViewModel
         {
             Id = 3,
             CatalogViewVariations = [new(5, "Slim", IsDefault: true), new(7, "Curvy", IsDefault: false)],
         });
-        Step();
         var opened = 0;
         tile.OnVariationPickerShow += (_, _) => opened++;
         game.categoriesRepository = null!;
@@ -37,9 +34,7 @@ public sealed class CatalogueTileTests : ClientTest
     public void TheKitLockOfAnItemWithChargesActsOnlyOnceTheItemIsPicked(bool isSelected, int tileTaps, bool offersCharges)
     {
         _ = new GameData();
-        var tile = Stage.Add(new CatalogItemView(new ThumbnailShelf()));
-        tile.Node.Sized(120, CatalogItemView.Height);
-        tile.SetData(new CatalogItemViewModel
+        var tile = ShowTile(new CatalogItemViewModel
         {
             Id = 3,
             isLockedByDefault = true,
@@ -48,7 +43,6 @@ public sealed class CatalogueTileTests : ClientTest
             ChargeCount = 2,
             selected = isSelected,
         });
-        Step();
         var taps = 0;
         tile.OnClicked += (_, _) => taps++;
 
@@ -64,9 +58,7 @@ public sealed class CatalogueTileTests : ClientTest
     public void AnItemOnSaleShowsItsPriceWhateverItCosts(int dollars)
     {
         _ = new GameData();
-        var tile = Stage.Add(new CatalogItemView(new ThumbnailShelf()));
-        tile.Node.Sized(120, CatalogItemView.Height);
-        tile.SetData(new CatalogItemViewModel
+        var tile = ShowTile(new CatalogItemViewModel
         {
             Id = 3,
             Type = CatalogItemTypes.Garment,
@@ -75,7 +67,6 @@ public sealed class CatalogueTileTests : ClientTest
             AvailableTo = DateTime.MaxValue,
             PurchasableTo = DateTime.MaxValue,
         });
-        Step();
 
         var price = new CurrencyValues(InGameCurrencies.KelvoDollars, dollars).GetPriceTextWithIcon();
         Assert.Contains(tile.Node.Find("Footer")!.Descendants(), node => node.ActiveInTree && node.Get<Label>()?.Text == price);
@@ -87,9 +78,7 @@ public sealed class CatalogueTileTests : ClientTest
     public void ALockedItemSaysSoBesideThePriceOfTheChargesThatItCanStillBeWornWith(int charges, bool showsPrice)
     {
         _ = new GameData();
-        var tile = Stage.Add(new CatalogItemView(new ThumbnailShelf()));
-        tile.Node.Sized(120, CatalogItemView.Height);
-        tile.SetData(new CatalogItemViewModel
+        var tile = ShowTile(new CatalogItemViewModel
         {
             Id = 3,
             Type = CatalogItemTypes.Garment,
@@ -102,11 +91,20 @@ public sealed class CatalogueTileTests : ClientTest
             AvailableTo = DateTime.MaxValue,
             PurchasableTo = DateTime.MaxValue,
         });
-        Step();
 
         var shown = tile.Node.Find("Footer")!.Descendants()
             .Where(node => node.ActiveInTree).Select(node => node.Get<Label>()?.Text).OfType<string>().ToList();
         var price = new CurrencyValues(InGameCurrencies.Gem, 5).GetPriceTextWithIcon();
         Assert.Equal((true, showsPrice), (shown.Contains(LocalizedTexts.CATALOG_LOCKED.ToString()), shown.Contains(price)));
+    }
+
+    /// <summary>A tile of the usual width, showing the item, one frame after it was given it.</summary>
+    private CatalogItemView ShowTile(CatalogItemViewModel item)
+    {
+        var tile = Stage.Add(new CatalogItemView(new ThumbnailShelf()));
+        tile.Node.Sized(120, CatalogItemView.Height);
+        tile.SetData(item);
+        Step();
+        return tile;
     }
 }
