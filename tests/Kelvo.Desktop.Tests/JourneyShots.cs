@@ -57,7 +57,14 @@ public static class JourneyShots
     /// Compares the shots of the script that a play saved in its folder with the references in theirs, or writes the working
     /// tree's references from them; gives what differs, if anything.
     /// </summary>
-    public static string? Check(string script, string shots, string references)
+    public static string? Check(string script, string shots, string references) =>
+        Check(script, shots, references, Differences, Updating ? References : null);
+
+    /// <summary>
+    /// The same, with the folder where a shot that differs leaves its picture, and where references are written anew, if they
+    /// are: a test of the comparing itself keeps both in a folder of its own, whatever the setting.
+    /// </summary>
+    internal static string? Check(string script, string shots, string references, string differences, string? writeTo)
     {
         var problems = new StringBuilder();
         foreach (var name in Compared(script))
@@ -67,15 +74,15 @@ public static class JourneyShots
             {
                 problems.AppendLine($"The shot {name} was not taken.");
             }
-            else if (Updating)
+            else if (writeTo is not null)
             {
-                TileGrid.OfShot(shot).Save(Path.Combine(References, name));
+                TileGrid.OfShot(shot).Save(Path.Combine(writeTo, name));
             }
             else if (!File.Exists(reference))
             {
                 problems.AppendLine($"The shot {name} has no reference.");
             }
-            else if (Compare(name, shot, reference) is { } difference)
+            else if (Compare(name, shot, reference, differences) is { } difference)
             {
                 problems.AppendLine(difference);
             }
@@ -90,7 +97,7 @@ public static class JourneyShots
     private static IEnumerable<KeyValuePair<string, string>> Because(string[] shots, string reason) =>
         shots.Select(shot => KeyValuePair.Create(shot, reason));
 
-    private static string? Compare(string name, string shot, string reference)
+    private static string? Compare(string name, string shot, string reference, string differences)
     {
         var (kept, taken) = (TileGrid.Load(reference), TileGrid.OfShot(shot));
         if ((kept.Columns, kept.Rows) != (taken.Columns, taken.Rows))
@@ -105,7 +112,7 @@ public static class JourneyShots
             return null;
         }
 
-        var picture = Path.Combine(Differences, name);
+        var picture = Path.Combine(differences, name);
         TileGrid.DrawDifference(kept, shot, tiles, picture);
         const int Side = TileGrid.TileSide;
         var (left, top) = (tiles.Min(tile => tile.Column) * Side, tiles.Min(tile => tile.Row) * Side);

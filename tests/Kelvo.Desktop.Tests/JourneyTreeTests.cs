@@ -34,8 +34,10 @@ public sealed class JourneyTreeTests : IDisposable
         var script = Path.Combine(tree.Journeys, "inbox.txt");
         Assert.Equal("shot inbox/tab.png", File.ReadAllText(script));
         Assert.Equal("the build the run began with", File.ReadAllText(Path.Combine(tree.Program, "Kelvo.Desktop.dll")));
-        Assert.Null(JourneyShots.Check(script, shots, tree.References));
-        Assert.NotNull(JourneyShots.Check(script, shots, Path.Combine(Journeys, "references")));
+        var differences = Path.Combine(_working.FullName, "differences");
+        Assert.Null(JourneyShots.Check(script, shots, tree.References, differences, writeTo: null));
+        Assert.NotNull(JourneyShots.Check(script, shots, Path.Combine(Journeys, "references"), differences, writeTo: null));
+        Assert.True(File.Exists(Path.Combine(differences, "inbox", "tab.png")));
     }
 
     [Fact]
