@@ -3,10 +3,8 @@ using Newtonsoft.Json;
 
 namespace com.kelvo.tests.network;
 
-public sealed class ApiClientTests : BackendTest
+public sealed class ApiClientTests : AnyEndpointTest
 {
-    private const string Route = "GET /api/v1/thing";
-
     [Theory]
     [InlineData(200, """{"nextPage":"next","unknown":1}""", "next")]
     [InlineData(200, "", null)]
@@ -17,7 +15,7 @@ public sealed class ApiClientTests : BackendTest
         Server.On(Route, reply, status);
         var api = new SomeApi();
 
-        var record = Await(api.SendRequestAndParseResponse<Refs>(Backend.Request(KelvoHttpVerbs.Get, "/api/v1/thing")));
+        var record = Await(api.SendRequestAndParseResponse<Refs>(Backend.Request(KelvoHttpVerbs.Get, ThingPath)));
         Await(api.SendPatchRequest(Server.Url + "/missing", "{}"));
 
         Assert.Equal(expected, record?.nextPage);
@@ -34,7 +32,7 @@ public sealed class ApiClientTests : BackendTest
         Log.Written += Listen;
         try
         {
-            Assert.Null(Await(api.SendRequestAndParseResponse<Stamped>(Backend.Request(KelvoHttpVerbs.Get, "/api/v1/thing"))));
+            Assert.Null(Await(api.SendRequestAndParseResponse<Stamped>(Backend.Request(KelvoHttpVerbs.Get, ThingPath))));
             Assert.False(api.TryParseResponse<Stamped>(misfit, out var parsed));
             Assert.Null(parsed);
         }

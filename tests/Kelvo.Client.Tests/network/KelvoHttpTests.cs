@@ -5,10 +5,8 @@ using Newtonsoft.Json;
 
 namespace com.kelvo.tests.network;
 
-public sealed class KelvoHttpTests : BackendTest
+public sealed class KelvoHttpTests : AnyEndpointTest
 {
-    private const string Route = "GET /api/v1/thing";
-
     [Theory]
     [InlineData(KelvoHttpVerbs.Get, "GET", "{}", "application/json")]
     [InlineData(KelvoHttpVerbs.Post, "POST", """{"name":"Zoë"}""", "application/json")]
@@ -16,8 +14,8 @@ public sealed class KelvoHttpTests : BackendTest
     [InlineData(KelvoHttpVerbs.Delete, "DELETE", null, null)]
     public void ABackendRequestCarriesTheTokenAndLabelsItsBodyAsJson(KelvoHttpVerbs verb, string method, string? body, string? contentType)
     {
-        Server.On($"{method} /api/v1/thing", "done");
-        var request = Backend.Request(verb, "/api/v1/thing", body);
+        Server.On($"{method} {ThingPath}", "done");
+        var request = Backend.Request(verb, ThingPath, body);
         request.SetHeader("Content-Type", "text/plain");
 
         Assert.Equal("done"u8.ToArray(), Await(KelvoHttp.SendRequest(request)));
@@ -72,7 +70,7 @@ public sealed class KelvoHttpTests : BackendTest
     {
         Server.On(Route, isSuccess ? "" : "why not", status);
         var told = new List<object>();
-        var request = Backend.Request(KelvoHttpVerbs.Get, "/api/v1/thing");
+        var request = Backend.Request(KelvoHttpVerbs.Get, ThingPath);
         request.Callback = (_, response) => told.Add((response.StatusCode, response.IsSuccess, MainThread.IsCurrent));
 
         var error = (HttpRequestError?)Record.Exception(() => Await(KelvoHttp.SendRequest(request, success => told.Add(success))));
@@ -88,7 +86,7 @@ public sealed class KelvoHttpTests : BackendTest
     [InlineData(false)]
     public void WithoutAnAnswerTheTaskFailsAndNoCallbackRuns(bool timesOut)
     {
-        var request = Backend.Request(KelvoHttpVerbs.Get, "/api/v1/thing");
+        var request = Backend.Request(KelvoHttpVerbs.Get, ThingPath);
         Server.Drop(Route);
         if (timesOut)
         {
@@ -107,7 +105,7 @@ public sealed class KelvoHttpTests : BackendTest
     public void NothingIsSentWithoutATokenOrWithAnUnknownVerb()
     {
         bool? completed = null;
-        Assert.Null(Await(KelvoHttp.SendRequest(Backend.Request((KelvoHttpVerbs)7, "/api/v1/thing"), success => completed = success)));
+        Assert.Null(Await(KelvoHttp.SendRequest(Backend.Request((KelvoHttpVerbs)7, ThingPath), success => completed = success)));
         Assert.False(completed);
 
         SignIn.SignOut();
@@ -125,7 +123,7 @@ public sealed class KelvoHttpTests : BackendTest
 
         Await(Get());
 
-        Assert.Equal([Server.Url + "/api/v1/thing"], timed);
+        Assert.Equal([Server.Url + ThingPath], timed);
     }
 
     [Theory]
@@ -146,7 +144,7 @@ public sealed class KelvoHttpTests : BackendTest
 
         var thrown = Record.Exception(() =>
         {
-            var received = Await(Backend.Receive(KelvoHttpVerbs.Get, "/api/v1/thing", read: Read));
+            var received = Await(Backend.Receive(KelvoHttpVerbs.Get, ThingPath, read: Read));
             Assert.Equal(reply, received.Text);
             Assert.Equal(expected, received.Record?.nextPage);
         });
@@ -209,7 +207,7 @@ public sealed class KelvoHttpTests : BackendTest
         Assert.True(Server.RequestsTo("GET /film").Count <= 1);
     }
 
-    private static Task<string> Get() => Backend.Send(KelvoHttpVerbs.Get, "/api/v1/thing");
+    private static Task<string> Get() => Backend.Send(KelvoHttpVerbs.Get, ThingPath);
 
     private IEnumerable<string> Recorded(string call) => Journal.Read("telemetry", call).Select(details => details.ToString());
 }
