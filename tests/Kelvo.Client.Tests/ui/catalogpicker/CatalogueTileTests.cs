@@ -58,15 +58,7 @@ public sealed class CatalogueTileTests : ClientTest
     public void AnItemOnSaleShowsItsPriceWhateverItCosts(int dollars)
     {
         _ = new GameData();
-        var tile = ShowTile(new CatalogItemViewModel
-        {
-            Id = 3,
-            Type = CatalogItemTypes.Garment,
-            isActive = true,
-            PriceDollars = dollars,
-            AvailableTo = DateTime.MaxValue,
-            PurchasableTo = DateTime.MaxValue,
-        });
+        var tile = ShowTile(GarmentOnSale(item => item.PriceDollars = dollars));
 
         var price = new CurrencyValues(InGameCurrencies.KelvoDollars, dollars).GetPriceTextWithIcon();
         Assert.Contains(tile.Node.Find("Footer")!.Descendants(), node => node.ActiveInTree && node.Get<Label>()?.Text == price);
@@ -78,24 +70,31 @@ public sealed class CatalogueTileTests : ClientTest
     public void ALockedItemSaysSoBesideThePriceOfTheChargesThatItCanStillBeWornWith(int charges, bool showsPrice)
     {
         _ = new GameData();
-        var tile = ShowTile(new CatalogItemViewModel
+        var tile = ShowTile(GarmentOnSale(item =>
         {
-            Id = 3,
-            Type = CatalogItemTypes.Garment,
-            isActive = true,
-            isLockedByDefault = true,
-            isVisibleWhilelockedAndUnknowned = true,
-            consumableTierId = 1,
-            ChargeCount = charges,
-            PriceGem = 5,
-            AvailableTo = DateTime.MaxValue,
-            PurchasableTo = DateTime.MaxValue,
-        });
+            (item.isLockedByDefault, item.isVisibleWhilelockedAndUnknowned) = (true, true);
+            (item.consumableTierId, item.ChargeCount, item.PriceGem) = (1, charges, 5);
+        }));
 
         var shown = tile.Node.Find("Footer")!.Descendants()
             .Where(node => node.ActiveInTree).Select(node => node.Get<Label>()?.Text).OfType<string>().ToList();
         var price = new CurrencyValues(InGameCurrencies.Gem, 5).GetPriceTextWithIcon();
         Assert.Equal((true, showsPrice), (shown.Contains(LocalizedTexts.CATALOG_LOCKED.ToString()), shown.Contains(price)));
+    }
+
+    /// <summary>A garment that can be worn and bought for as long as the test runs, as the test sets it further.</summary>
+    private static CatalogItemViewModel GarmentOnSale(Action<CatalogItemViewModel> set)
+    {
+        var item = new CatalogItemViewModel
+        {
+            Id = 3,
+            Type = CatalogItemTypes.Garment,
+            isActive = true,
+            AvailableTo = DateTime.MaxValue,
+            PurchasableTo = DateTime.MaxValue,
+        };
+        set(item);
+        return item;
     }
 
     /// <summary>A tile of the usual width, showing the item, one frame after it was given it.</summary>
