@@ -51,9 +51,10 @@ public sealed partial class LongGamePlayer
         {
             open.Later.UnionWith(after.Amounts().Where(it => it > 0));
 
-            // A look's entry reward is paid as it is taken and announced once the player leaves its polaroid, however long they
-            // look at it.
-            open.Waited += after.Has(SubmissionSequence) ? 0 : 1;
+            // A look's entry reward is paid as it is taken and announced once the player leaves its polaroid, and a box's
+            // contents are paid as it is claimed and announced card by card as the player takes them, however long they look at
+            // either.
+            open.Waited += after.Has(SubmissionSequence) || after.Has(GiftBox) ? 0 : 1;
             if (Explains(open))
             {
                 _unexplained.Remove(open);

@@ -17,11 +17,14 @@ public sealed partial class LongGamePlayer(Installation game, Random random, Pla
     private const int Remembered = 3;
     private const int MostSnapshotReads = 4;
 
-    /// <summary>How many moves after it a reward may be announced, not counting those that end on a look's polaroid.</summary>
+    /// <summary>How many moves after it a reward may be announced, not counting those that end on a look's polaroid or a box.</summary>
     private const int AnnouncedWithin = 4;
 
     /// <summary>The flashes and the polaroid after a look is taken, before its entry reward shows.</summary>
     private const string SubmissionSequence = "SubmissionSequence";
+
+    /// <summary>A gift box on screen, closed or showing its cards, whose contents are announced as the player takes them.</summary>
+    private const string GiftBox = "GiftBox";
 
     /// <summary>The features that the game should reach, each with the taps that reach it, the first of them its main one.</summary>
     private static readonly (string Feature, string[] Taps)[] Features =

@@ -61,6 +61,11 @@ public sealed class LongGameTests(ITestOutputHelper output)
         // On a machine loaded some forty times over, the first start's work outlasted the three minutes that a scripted wait
         // then allowed, before the first tap was taken. A wait now allows ten.
         (696960, "2027-10-15T04:57:00Z"),
+
+        // An event track's box was claimed, which pays its contents at once, and opened; the player left it at its first card
+        // for two moves, and the dollars on its second card were taken for money that nothing announced. A box on screen is
+        // now counted as a reward still being announced, as a look's polaroid is.
+        (581543, "2027-01-09T03:15:00Z"),
     ];
 
     /// <summary>Drawn once, so that the rows and the games set going are the same pairs.</summary>
