@@ -29,6 +29,7 @@ public sealed partial class PhotoshootWidget
     public event Action? BriefClicked;
 #pragma warning restore CS0067
 
+    // The header counts the worn items that are still locked: a kit item with charges left is worn as it is, so it is not among them.
     public void RefreshWearingTapHeader()
     {
         var look = stateController.GetState();
