@@ -68,6 +68,15 @@ public sealed class JsonConverterTests : ClientTest
         Assert.Equal(Rgba.FromBytes(255, 128, 0), JsonConvert.DeserializeObject<Rgba>(json, new ColorHandler()));
     }
 
+    [Theory]
+    [InlineData("\"FF8000\"", 255, 128, 0, 255)]
+    [InlineData("\"F80\"", 255, 136, 0, 255)]
+    [InlineData("\"FF800080\"", 255, 128, 0, 128)]
+    [InlineData("\"orange\"", 0, 0, 0, 0)]
+    [InlineData("null", 0, 0, 0, 0)]
+    public void AColourReadsAsAWebPageWritesItAfterAHash(string json, byte r, byte g, byte b, byte a) =>
+        Assert.Equal(Rgba.FromBytes(r, g, b, a), JsonConvert.DeserializeObject<Rgba>(json, new ColorHandler()));
+
     [Fact]
     public void OnlyWholeSecondsReadAsATimeStamp()
     {

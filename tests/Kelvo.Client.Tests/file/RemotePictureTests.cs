@@ -71,6 +71,19 @@ public sealed class RemotePictureTests : FileTest
     }
 
     [Fact]
+    public void APictureThatCannotBeCopiedIsStillShown()
+    {
+        // Wider than a JPEG may be, so its copy cannot be encoded.
+        var url = Publish(Icon, Png(70000, 1));
+        var arrival = new TaskCompletionSource<Sprite?>();
+
+        Images.DownloadImage(url, ImageSavingType.JPG, needToSave: true, arrival.SetResult);
+
+        Assert.Equal(70000, Await(arrival.Task)?.Size.X);
+        Assert.False(File.Exists(Images.GetFolderPath(url, ImageSavingType.JPG)));
+    }
+
+    [Fact]
     public void AFailedAddressIsNotAskedForAgain()
     {
         var url = $"{Server.Url}/assets{Icon}";

@@ -18,7 +18,8 @@ public sealed class ColorHandler : JsonConverter
             return existingValue;
         }
 
-        return Rgba.TryParse($"#{reader.Value}", out var color) ? color : Rgba.Clear;
+        // Read as a web page reads a colour after its "#", so a short form such as "F80" is orange too.
+        return HtmlColor.TryParse($"#{reader.Value}", out var color) ? color : Rgba.Clear;
     }
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>

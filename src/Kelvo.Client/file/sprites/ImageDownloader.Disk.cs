@@ -98,9 +98,10 @@ public sealed partial class ImageDownloader
             await Background.Run(() =>
                 AtomicFile.WriteAllBytes(path, savingType == ImageSavingType.PNG ? texture.EncodePng() : texture.EncodeJpeg(JpegQuality)));
         }
-        // A failed write costs only the copy, yet it is logged like a failed encoding: unheard of, a full disk would look like
-        // pictures that are fetched anew on every run for no reason.
-        catch (Exception error) when (error.IsFileError())
+        // A picture that cannot be encoded, or a write that fails, costs only the copy: the picture is shown all the same. Both
+        // are logged, the write too: unheard of, a full disk would look like pictures that are fetched anew on every run for no
+        // reason.
+        catch (Exception error)
         {
             KelvoLogger.LogException(error);
         }

@@ -1,3 +1,4 @@
+// The older sheet texts live under the localisation's namespace, as every file of its folder does.
 namespace com.kelvo.localization;
 
 /// <summary>Reads a sheet: a header that names one language, then rows of key and text with their escapes kept.</summary>

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 
+// The older sheet texts live under the localisation's namespace, as every file of its folder does.
 namespace com.kelvo.localization;
 
 /// <summary>Texts grouped in sheets, one built-in file named "Sheet_language" for each, for labels that are named by screen.</summary>

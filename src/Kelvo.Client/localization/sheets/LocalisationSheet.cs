@@ -1,3 +1,4 @@
+// The older sheet texts live under the localisation's namespace, as every file of its folder does.
 namespace com.kelvo.localization;
 
 /// <summary>The texts of one sheet in one language.</summary>

@@ -1,3 +1,4 @@
+// The older sheet texts live under the localisation's namespace, as every file of its folder does.
 namespace com.kelvo.localization;
 
 /// <summary>Where a localised label takes its text from.</summary>
