@@ -65,7 +65,7 @@ public sealed partial class ChallengeManager
     }
 
     // Only an array of whole numbers is a list of categories; a lenient read would take null, "12" or 12.0 for one.
-    private static List<int> ParseCategoryIds(string text) =>
+    internal static List<int> ParseCategoryIds(string text) =>
         JToken.Parse(text) is JArray ids
             ? [.. ids.Select(CategoryId)]
             : throw new JsonException("The value is not an array.");

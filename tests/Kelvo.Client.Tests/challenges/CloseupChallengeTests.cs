@@ -35,6 +35,9 @@ public sealed class CloseupChallengeTests : FeedTest
     [InlineData("null")]
     [InlineData("{\"ids\":[5]}")]
     [InlineData("[5,\"six\"]")]
+    [InlineData("[5,\"6\"]")]
+    [InlineData("[5,6.5]")]
+    [InlineData("[3000000000]")]
     public void AListThatIsNotAnArrayOfIdsIsReportedAndOffersNone(string value)
     {
         Configure("includedBeautyChallengeCategoryIds", value);

@@ -44,12 +44,10 @@ public sealed class CloseupChallengeService : ICloseupChallengeService
     {
         try
         {
-            return GameData.TryGet(key, out string? json)
-                ? [.. (JsonConvert.DeserializeObject<int[]>(json) ?? throw new JsonSerializationException("The value is not an array."))
-                    .Distinct()]
-                : [];
+            // Read as strictly as the challenge's excluded categories are, so that "6" is no more a category here than there.
+            return GameData.TryGet(key, out string? json) ? [.. ChallengeManager.ParseCategoryIds(json).Distinct()] : [];
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or OverflowException)
         {
             KelvoLogger.LogError(Feature, $"Parsing {key} from game config got error: {error.Message}.", sendTelemetry: true);
             return [];
