@@ -24,7 +24,12 @@ public sealed class StoreListDelegate : Component, IRecyclerSource
 
     public void SetData(List<StoreSectionData> sections, bool keepPosition)
     {
-        specialEventService ??= ServiceLocator.Require<ISpecialEventService>();
+        // Taken when the list is set up, which is again whenever it has held nothing so far.
+        if (specialEventService is null || _data.Count == 0)
+        {
+            specialEventService = ServiceLocator.Require<ISpecialEventService>();
+        }
+
         var isEventRunning = specialEventService.IsEventEnabled();
         _data = sections.FindAll(section => isEventRunning || !section.IsValidVIPPass());
         _scroller.Source = this;
