@@ -17,13 +17,20 @@ public sealed class StoreListDelegate : Component, IRecyclerSource
     // needs no size fitter of its own.
     private readonly Recycler _scroller = new(Axis.Vertical) { LookAhead = LookAhead, Padding = (0, Space.S) };
     private List<StoreSectionData> _data = [];
+    private ISpecialEventService? specialEventService;
 
     /// <summary>Raised with the number of sections after each filling.</summary>
     public event Action<int>? Filled;
 
     public void SetData(List<StoreSectionData> sections, bool keepPosition)
     {
-        var isEventRunning = ServiceLocator.Require<ISpecialEventService>().IsEventEnabled();
+        // Taken when the list is set up, which is again whenever it has held nothing so far.
+        if (specialEventService is null || _data.Count == 0)
+        {
+            specialEventService = ServiceLocator.Require<ISpecialEventService>();
+        }
+
+        var isEventRunning = specialEventService.IsEventEnabled();
         _data = sections.FindAll(section => isEventRunning || !section.IsValidVIPPass());
         _scroller.Source = this;
         Refresh(keepPosition);
@@ -71,6 +78,7 @@ public sealed class StoreListDelegate : Component, IRecyclerSource
 
     public int GetNumberOfCells() => _data.Count;
 
+    // The recycler hands out cells of the asked type, so no other kind of cell can come back to be refused.
     public RecyclerCell GetCellView(Recycler recycler, int dataIndex) =>
         recycler.Take<StoreSectionCellView>(kind: $"{_data[dataIndex].GetLayoutType()}").Also(cell => cell.SetData(_data[dataIndex]));
 
