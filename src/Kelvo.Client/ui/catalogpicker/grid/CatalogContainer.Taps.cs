@@ -60,7 +60,7 @@ public sealed partial class CatalogContainer
     {
         _currentAppearedVariationPicker?.ResetVariationViewIfShow();
         _currentAppearedVariationPicker = tile;
-        if (!catalogPicker.IsItemEquipped(item.Id) && CatalogItemView.GetDefaulltVariationByItemCategoryType(item) is { } variation)
+        if (!_catalogPicker.IsItemEquipped(item.Id) && CatalogItemView.GetDefaulltVariationByItemCategoryType(item) is { } variation)
         {
             item.SelectedVariationId = variation.Id;
             OnItemVariationSelected(item, variation.Id);

@@ -21,6 +21,9 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
     /// <summary>What comes before the rows: at most a header and, for an empty list, a text.</summary>
     private readonly List<CatalogTileData> _leadingCells = [];
 
+    /// <summary>The picker that owns the grid, which it asks about categories and worn items.</summary>
+    private CatalogPicker _catalogPicker = catalogPicker;
+
     private CatalogListing _items = CatalogListing.Empty;
     private WearingTabHeaderTileData _totals = new(0, 0, 0, 0);
     private int _paddingTopOnTextHeader = DefaultPaddingTopOnTextHeader;
@@ -158,6 +161,8 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
 
     public void SetCurrentSelectedCategoryIcon(Sprite? icon) => _icon = icon;
 
+    public void SetCatPickerRef(CatalogPicker picker) => _catalogPicker = picker;
+
     protected override Node Build()
     {
         _scroller.Source = this;
@@ -192,8 +197,8 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
     /// <summary>Tells a new player that the tutorial's short rail is not all there is.</summary>
     private CatalogItemViewModel ExtraTile(CatalogListing items)
     {
-        var isOneBranch = items.All(item => catalogPicker.IsParentMatching(items[0].CategoryId, item.CategoryId));
-        var hasIcon = catalogPicker.GetCategoryIconById(isOneBranch ? items[^1].CategoryId : MixedCategoriesId, out var icon);
+        var isOneBranch = items.All(item => _catalogPicker.IsParentMatching(items[0].CategoryId, item.CategoryId));
+        var hasIcon = _catalogPicker.GetCategoryIconById(isOneBranch ? items[^1].CategoryId : MixedCategoriesId, out var icon);
         return new CatalogItemViewModel { isExtraTile = true, Sprite = hasIcon ? icon : _icon };
     }
 }
