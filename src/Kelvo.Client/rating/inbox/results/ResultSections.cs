@@ -48,8 +48,9 @@ internal sealed class ResultSections(DateTime weekStart, Func<string, DateTime?>
     private static DateTime? SubmittedAtInProfile(string entryId) =>
         GlobalPlayer.Instance.playerProfile.challengeEntries?.Find(entry => entry.id == entryId)?.createdAt;
 
-    // A look that the profile does not hold yet, such as one entered since it was loaded, was entered before its result came: the
-    // result's own time stands in for it, so that a result that has just arrived is not filed under past weeks.
+    // A look that the profile does not hold (its looks could not be loaded at start-up, and then a look entered since is not added
+    // to them either) was entered before its result came: the result's own time stands in for it, so that a result that has just
+    // arrived is not filed under past weeks.
     private bool WasSubmittedThisWeek(ChallengeResultMessageViewModel model) =>
         (entrySubmittedAt(model.ChallengeEntryId) is { } submitted && submitted != default ? submitted : model.CreatedAt).ToLocalTime()
             >= weekStart;
