@@ -28,6 +28,8 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
         SetProgressBarHeight();
     }
 
+    // The list keeps its place rather than its share of the length: a refresh can come while the day's run down to the player's
+    // tier is under way, and a reload at a share would stop that run where it stood.
     public void RefreshScrollView(bool needReversing)
     {
         if (needReversing)
