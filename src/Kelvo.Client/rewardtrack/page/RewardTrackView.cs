@@ -60,6 +60,7 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
         }
     }
 
+    // The bar runs the length of the tier rows alone: neither the list's padding nor the claim-all entry carries a stretch of it.
     public void SetProgressBarHeight()
     {
         _progressBar.Sized(BarWidth, Data.OfType<RewardTrackRowViewData>().Count() * RowHeight).Pin(Anchor.Top);
