@@ -19,6 +19,7 @@ public sealed partial class LeaderboardPresenter
     // Start-up always registers the special event service; a test scene may leave it out, and then only the event points
     // of a week's prize go unrefreshed.
     private readonly ISpecialEventService? _specialEventService = ServiceLocator.Get<ISpecialEventService>();
+    private LeaderboardInfoPopupData? _infoPopupData;
     private LeaderboardData? _leaderboardData;
     private bool _waitToSentEngagementLeaderboardViewedEvent;
     private bool _isLoading;
@@ -70,6 +71,7 @@ public sealed partial class LeaderboardPresenter
         _isLoading = true;
         try
         {
+            // A fetch that gives no data leaves the page as it is, with no visit to report.
             if (await _service.FetchLeaderboardData() is { } data)
             {
                 SetCurrentLeaderboardData(_leaderboardData = data);
@@ -95,6 +97,7 @@ public sealed partial class LeaderboardPresenter
             return;
         }
 
+        _infoPopupData = InfoPopupDataFor(data.CurrentLeaderboardId);
         if (data.Status == LeaderboardStatus.Unavailable)
         {
             data.SetNextEventStartCallback(LoadData);
@@ -105,23 +108,23 @@ public sealed partial class LeaderboardPresenter
         {
             LeaderboardLog.Info("Showing info popup as it's the first time ever that user visits leaderboard");
             DataRegistry.SetInt(PREFERENCES_LEADERBOARD_VIEWED, 1);
-            ShowInfoPopup(data.CurrentLeaderboardId);
+            _popups.Show(_infoPopupData);
         }
     }
 
-    private void ShowInfoPopup(short leaderboardId) => _popups.Show(new LeaderboardInfoPopupData
+    private static LeaderboardInfoPopupData InfoPopupDataFor(short leaderboardId) => new()
     {
         OnShowFinished = () => SendLeaderboardInfoPopupViewedEvent(leaderboardId),
         OnConfirm = () => SendLeaderboardInfoPopupCancelledEvent(leaderboardId),
         OnCancel = () => SendLeaderboardInfoPopupCancelledEvent(leaderboardId),
-    });
+    };
 
     private void OnInfoButtonClicked()
     {
-        if (_leaderboardData is { CurrentLeaderboardId: var id })
+        if (_leaderboardData is { CurrentLeaderboardId: var id } && _infoPopupData is { } rules)
         {
             SendLeaderboardInfoButtonTappedEvent(id);
-            ShowInfoPopup(id);
+            _popups.Show(rules);
         }
     }
 

@@ -9,6 +9,8 @@ public sealed class LeaderboardScrollStickyElements : Component
     private LeaderboardScroll? _scroll;
     private int _ownIndex;
 
+    // Each edge gets a copy made afresh of the kind the row needs, the leader's taller row or a plain one, rather than keeping a
+    // leader and a plain copy on each edge of which only one ever shows.
     public void SetData(List<LeaderboardPlayerData> rows, LeaderboardScroll scroll)
     {
         _ownIndex = rows.FindIndex(row => row.IsCurrentUser);

@@ -7,8 +7,9 @@ using static com.kelvo.narrative.BrandedChaptersUISignals;
 namespace com.kelvo.narrative;
 
 /// <summary>
-/// Joins the chapter service to the map, the articles, the banners and the popups. It is in the narrative feature's namespace, as every
-/// file of the client is in its folder's feature namespace.
+/// Joins the chapter service to the map, the articles, the banners and the popups. It, the screens' signals, the loading card's
+/// adapter and the chapter page are in the narrative feature's namespace, as every file of the client is in its folder's feature
+/// namespace.
 /// </summary>
 public sealed partial class BrandedChaptersPresenter
 {

@@ -5,7 +5,10 @@ using com.kelvo.ui.navigation;
 
 namespace com.kelvo.narrative;
 
-/// <summary>Decides whether a player gets the welcome envelope, and tells start-up when it is over or not needed.</summary>
+/// <summary>
+/// Decides whether a player gets the welcome envelope, and tells start-up when it is over or not needed. It and the rest of the
+/// envelope's flow are in the narrative feature's namespace, as every file of the client is in its folder's feature namespace.
+/// </summary>
 public sealed class EnvelopOpeningInstantiator
 {
     public const string ENVELOP_FLOW_FINISHED = "ENVELOP_FLOW_FINISHED";

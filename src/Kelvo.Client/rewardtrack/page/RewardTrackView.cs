@@ -28,6 +28,8 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
         SetProgressBarHeight();
     }
 
+    // The list keeps its place rather than its share of the length: a refresh can come while the day's run down to the player's
+    // tier is under way, and a reload at a share would stop that run where it stood.
     public void RefreshScrollView(bool needReversing)
     {
         if (needReversing)
@@ -58,6 +60,7 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
         }
     }
 
+    // The bar runs the length of the tier rows alone: neither the list's padding nor the claim-all entry carries a stretch of it.
     public void SetProgressBarHeight()
     {
         _progressBar.Sized(BarWidth, Data.OfType<RewardTrackRowViewData>().Count() * RowHeight).Pin(Anchor.Top);

@@ -6,7 +6,10 @@ using com.kelvo.store;
 
 namespace com.kelvo.narrative;
 
-/// <summary>Runs the open chapter from stage to stage. The server owns the player's position; this follows it.</summary>
+/// <summary>
+/// Runs the open chapter from stage to stage. The server owns the player's position; this follows it. It is in the narrative
+/// feature's namespace, as every file of the client is in its folder's feature namespace.
+/// </summary>
 public sealed partial class BrandedChaptersStagesService
 {
     private const int DialogueDelayMilliseconds = 500;
