@@ -22,7 +22,8 @@ public sealed partial class StorePurchaseDetailsPopup : FramedPopup<StorePurchas
         DownloadImage(data.ImagePath);
     }
 
-    // It leaves first, so that what the purchase shows is not held up behind it.
+    // It leaves as the purchase starts: what a purchase shows next, such as an offer's pieces, comes through the popup queue
+    // and would wait behind these details until the player closed them.
     private void Leave(Action? answer)
     {
         if (!IsHiding)

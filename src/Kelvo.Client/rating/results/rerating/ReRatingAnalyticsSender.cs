@@ -3,6 +3,7 @@ using com.kelvo.analytics;
 namespace com.kelvo.rating;
 
 /// <summary>Reports a tap on the re-rate button.</summary>
+/// <remarks>It lives with the re-rating in the ratings' namespace, as every client type lives in its folder's.</remarks>
 public static class ReRatingAnalyticsSender
 {
     public static void SendButtonTappedAnalyticsEvent(ChallengeRatedData data) =>

@@ -3,6 +3,9 @@ using com.kelvo.network;
 namespace com.kelvo.rating;
 
 /// <summary>The backend's endpoint for a second rating.</summary>
+/// <remarks>
+/// It lives with the re-rating in the ratings' namespace rather than the network's, as every client type lives in its folder's.
+/// </remarks>
 public static class ReRatingApi
 {
     public const string RE_RATING_URL = "/api/v1/rescore";

@@ -1,6 +1,7 @@
 namespace com.kelvo.rating;
 
 /// <summary>The button that collects a result and, where it is on offer, the one beside it that has the look rated again.</summary>
+/// <remarks>It lives in the ratings' namespace, as every client type lives in its folder's.</remarks>
 public sealed class ReRatingPanelControls : Component
 {
     private readonly PillButton _reRateButton = OutlineButton("ReRate", "");

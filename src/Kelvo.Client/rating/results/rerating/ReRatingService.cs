@@ -9,6 +9,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.rating;
 
 /// <summary>Prices a second rating, knows which results may have one, and asks for it.</summary>
+/// <remarks>It lives in the ratings' namespace, with the results page that uses it, as every client type lives in its folder's.</remarks>
 /// <param name="challengeSubmissionService">The player's submitted looks, which the service is given and keeps.</param>
 public sealed class ReRatingService(IChallengeSubmissionService challengeSubmissionService) : IReRatingService
 {

@@ -106,6 +106,7 @@ public sealed partial class CurrencyAlertPopupView : Component
 
     private static string Icon(CurrencyValue value) => value.CurrencyType.GetColoredTextIcon();
 
+    // The icon and its figure keep to one line: wrapped between them, a figure would stand without its currency.
     private static string IconAndAmount(CurrencyValue value) => $"<nobr>{Icon(value)} {value.Amount}</nobr>";
 
     private void FillInfoCard(CurrencyValue[] missing)
