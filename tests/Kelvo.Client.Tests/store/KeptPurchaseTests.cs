@@ -51,4 +51,21 @@ public sealed class KeptPurchaseTests : StorefrontTest
         Assert.Equal(["bought 2"], Outcomes);
         Assert.Single(Server.RequestsTo(Orders));
     }
+
+    /// <summary>A second tap while a purchase is on its way is the same purchase: it is charged, credited and told once.</summary>
+    [Fact]
+    public void APurchaseTappedTwiceBeforeItsAnswerIsChargedAndToldOnce()
+    {
+        StartStore();
+        Hold(0, 200, 0);
+
+        Module.PurchaseStoreItem(new StoreProductData(DollarPack));
+        Module.PurchaseStoreItem(new StoreProductData(DollarPack));
+        RunUntil(() => Outcomes.Count > 0);
+        Run(5);
+
+        Assert.Equal(["bought 2"], Outcomes);
+        Assert.Equal([500, 150, 0], Wallet.GetAmount());
+        Assert.Single(Server.RequestsTo(Orders));
+    }
 }

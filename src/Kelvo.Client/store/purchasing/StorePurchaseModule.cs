@@ -15,6 +15,9 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;
     private const string CostMissingError = "cost_missing";
 
+    /// <summary>Whether a purchase with in-game currency has been sent and not yet handled.</summary>
+    private bool _buyingWithCurrency;
+
     public event Action<StoreProduct>? OnPurchaseSuccessful;
 
     /// <summary>Given the error's text.</summary>
@@ -68,6 +71,12 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
             Purchases.BuyStoreProduct(
                 product.StoreProductId, result => HandleStoreResult(product, result, showRewards && !isPurchasingFromOOC));
         }
+        else if (_buyingWithCurrency)
+        {
+            // A second tap before the first is answered would go under the same key and be answered as the first, but it would
+            // also take the price off the wallet on screen and show the rewards a second time.
+            KelvoLogger.Log(Feature, $"A purchase is on its way; the tap on {product.Id} is left to it");
+        }
         else
         {
             PurchaseStoreItemWithInGameCurrency(data, isPurchasingFromOOC, onResultsReady).Forget();
@@ -76,6 +85,19 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
 
     public async Task PurchaseStoreItemWithInGameCurrency(
         StoreProductData data, bool isPurchasingFromOOC, Action<StorePurchaseResultData>? onResultsReady)
+    {
+        _buyingWithCurrency = true;
+        try
+        {
+            await BuyWithCurrency(data, isPurchasingFromOOC, onResultsReady);
+        }
+        finally
+        {
+            _buyingWithCurrency = false;
+        }
+    }
+
+    private async Task BuyWithCurrency(StoreProductData data, bool isPurchasingFromOOC, Action<StorePurchaseResultData>? onResultsReady)
     {
         TransactionStarted.Dispatch(new(data.product, Purchases));
         // A purchase tapped again after its answer was lost is the same action, under the same key.
