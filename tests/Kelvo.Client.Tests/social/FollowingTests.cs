@@ -75,6 +75,23 @@ public sealed class FollowingTests : BackendTest
         Assert.Equal(isShown, button.Node.Active);
     }
 
+    [Theory]
+    [InlineData("FollowedBy", 1)]
+    [InlineData("1", 0)]
+    [InlineData("followedBy", 0)]
+    public void TheFollowListOpensOnlyForAListNamedInTheData(string type, int requests)
+    {
+        const string Route = "GET /api/v1/followings/p/followedBy";
+        Server.On(Route, """{"players":[],"totalPages":1}""");
+        var page = new ProfileFollowInfoScreen();
+        page.SetData($$"""{"ID":"p","Type":"{{type}}"}""");
+
+        Spawn(page);
+        Run(0.1);
+
+        Assert.Equal(requests, Server.RequestsTo(Route).Count());
+    }
+
     [Fact]
     public void ADoubleTapCountsOneFollower()
     {
