@@ -57,6 +57,41 @@ public sealed class FollowingTests : BackendTest
         Assert.Single(Server.RequestsTo(Follow));
     }
 
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, true, true)]
+    public void AFollowButtonReadsFollowingInBlackOnItsOutlineAndFollowInWhiteOnItsFill(
+        bool isFollowing, bool isInactiveOnFollow, bool isShown)
+    {
+        var button = Spawn(new FollowButton { isInactiveOnFollow = isInactiveOnFollow });
+        button.SetFollowButtonState(isFollowing);
+
+        var pill = button.Node.Find("Follow")!.Get<PillButton>()!;
+        var look = isFollowing
+            ? (LocalizedTexts.PLAYER_BADGE_FOLLOWING.ToString(), Rgba.Black, Rgba.Clear)
+            : (LocalizedTexts.PLAYER_BADGE_FOLLOW.ToString(), Rgba.White, Palette.Ink);
+        Assert.Equal(look, (pill.Text, pill.Style.Text, pill.Style.Fill));
+        Assert.Equal(isShown, button.Node.Active);
+    }
+
+    [Theory]
+    [InlineData("FollowedBy", 1)]
+    [InlineData("1", 0)]
+    [InlineData("followedBy", 0)]
+    public void TheFollowListOpensOnlyForAListNamedInTheData(string type, int requests)
+    {
+        const string Route = "GET /api/v1/followings/p/followedBy";
+        Server.On(Route, """{"players":[],"totalPages":1}""");
+        var page = new ProfileFollowInfoScreen();
+        page.SetData($$"""{"ID":"p","Type":"{{type}}"}""");
+
+        Spawn(page);
+        Run(0.1);
+
+        Assert.Equal(requests, Server.RequestsTo(Route).Count());
+    }
+
     [Fact]
     public void ADoubleTapCountsOneFollower()
     {

@@ -42,7 +42,7 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
     /// <summary>Sets the drag threshold and follows the avatar's applied actions, which the tint switch needs.</summary>
     public void Initialize()
     {
-        DragThresholds.InitialiseDragThreshold();
+        InitialiseDragThreshold();
         AvatarSignals.OnAvatarActionsApplied.AddListener(OnAvatarActionsApplied);
     }
 
@@ -52,7 +52,14 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
         AvatarSignals.OnAvatarActionsApplied.RemoveListener(OnAvatarActionsApplied);
     }
 
-    private static void InitialiseDragThresholdForScene(Scene scene) => DragThresholds.InitialiseDragThreshold();
+    // The memory figures and the drag threshold are worked out where the fillers and the drag-threshold form reach them too.
+    public static void OnLowMemory() => MemoryPressure.OnLowMemory();
+
+    public static float GetCurrentMemory() => MemoryPressure.GetCurrentMemory();
+
+    public static void InitialiseDragThreshold() => DragThresholds.InitialiseDragThreshold();
+
+    private static void InitialiseDragThresholdForScene(Scene scene) => InitialiseDragThreshold();
 
     private void CreateButtons()
     {

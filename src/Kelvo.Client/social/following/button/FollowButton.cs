@@ -12,6 +12,10 @@ public enum FollowButtonState
 /// <summary>A button that shows whether a player is followed and changes it; its owner tells it the first state.</summary>
 public sealed class FollowButton : Component
 {
+    // The caption is white on the filled button and black once the background is off.
+    private static readonly PillStyle FollowStyle = PillStyle.Solid with { Text = Rgba.White };
+    private static readonly PillStyle FollowingStyle = PillStyle.Outline with { Text = Rgba.Black };
+
     private readonly PillButton _button = PrimaryButton("Follow", LocalizedTexts.PLAYER_BADGE_FOLLOW).Small();
 
     private string _playerID = "";
@@ -50,13 +54,13 @@ public sealed class FollowButton : Component
     /// <summary>The quiet look of a follow already made, or no button at all where a made follow is not offered.</summary>
     public void SetFollowingButtonUI()
     {
-        _button.Style = PillStyle.Outline;
+        _button.Style = FollowingStyle;
         Node.Active = !isInactiveOnFollow;
     }
 
     public void SetFollowButtonUI()
     {
-        _button.Style = PillStyle.Solid;
+        _button.Style = FollowStyle;
         Node.Active = true;
     }
 

@@ -45,7 +45,8 @@ public sealed class ProfileFollowInfoScreen : MenuDataHandler
 
     protected override void OnEnabled()
     {
-        if (Enum.TryParse(followTypeString, out followType))
+        // Only a list's own name opens it: a number would be read as a list too.
+        if (Enum.GetNames<FollowTypes>().Contains(followTypeString) && Enum.TryParse(followTypeString, out followType))
         {
             _heading.Text = followType == FollowTypes.Following ? LocalizedTexts.PROFILE_FOLLOWING : LocalizedTexts.PROFILE_FOLLOWERS;
             _followListController.SetData(followType, playerID).Forget();

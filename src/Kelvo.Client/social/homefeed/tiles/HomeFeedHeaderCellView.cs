@@ -3,6 +3,8 @@ using com.kelvo.leaderboards;
 namespace com.kelvo.social;
 
 /// <summary>The head of the feed: the masthead, with the fashion status panel under it where there is one.</summary>
+/// <remarks>It is in the social namespace with the rest of the home feed, as every file of the client is in its folder's feature
+/// namespace.</remarks>
 public sealed partial class HomeFeedHeaderCellView(IFashionStatusPanel? fashionStatusPanel = null) : HomeFeedTileView<HomeFeedHeaderData>
 {
     private Routine? _hourly;

@@ -58,5 +58,6 @@ public sealed partial class Profile
 
     protected override void OnCreated() => OneLiveCopy.Claim(ref _instance, this);
 
+    // The card and the follow button are destroyed with the page, so there is nothing left to clear or take listeners off.
     protected override void OnDestroyed() => OneLiveCopy.Release(ref _instance, this);
 }
