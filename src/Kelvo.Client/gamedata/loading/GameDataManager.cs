@@ -54,7 +54,7 @@ public sealed class GameDataManager
             return Fail(GameErrorCodes.DATA_JSON_LOAD, "failed to load json data!");
         }
 
-        if (await LoadTables() != GameErrorCodes.NONE)
+        if (await LoadTables() != GameErrorCodes.NONE || JSONDataManager.errorList.Count > 0)
         {
             // The package has no digest, so a damaged copy shows only here, and would otherwise fail every later start.
             JSONDataManager.DiscardPackage(manifest);
