@@ -66,6 +66,10 @@ public sealed class LongGameTests(ITestOutputHelper output)
         // for two moves, and the dollars on its second card were taken for money that nothing announced. A box on screen is
         // now counted as a reward still being announced, as a look's polaroid is.
         (581543, "2027-01-09T03:15:00Z"),
+
+        // A piece of the event track that the player owned already paid its price in dollars: the balances were loaded again
+        // as the claim was told, with the price in them, and the popup that followed the piece's card counted it in again.
+        (429158, "2027-03-30T02:32:00Z"),
     ];
 
     /// <summary>Drawn once, so that the rows and the games set going are the same pairs.</summary>

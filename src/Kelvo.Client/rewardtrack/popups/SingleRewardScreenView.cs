@@ -21,7 +21,7 @@ public sealed class SingleRewardScreenView : Component
     public Signal OnClosed { get; } = new();
 
     /// <param name="ownedAlready">The player had the piece before, and the claim paid its price instead.</param>
-    /// <param name="onClosed">Told once, when this reward has flown out of sight.</param>
+    /// <param name="onClosed">Told once, when the screen has flown out of sight.</param>
     public void Show(RewardItemData data, bool ownedAlready = false, Action? onClosed = null)
     {
         // A second reward takes over the screen, which still closes only once.
@@ -30,7 +30,9 @@ public sealed class SingleRewardScreenView : Component
             OnOpened.Dispatch();
         }
 
-        _onClosed = onClosed;
+        // Each reward shown is told, the taken-over ones too: what follows a card, such as the popup that counts in a price paid
+        // in a piece's place, is not lost.
+        _onClosed += onClosed;
         _caption.Text = ownedAlready ? LocalizedTexts.GIFT_BOX_ALREADY_OWNED : LocalizedTexts.REWARD_EARNED_POPUP_TEXT;
         _item.SetData(data, forceBigSize: true, isVip: false, hideOutline: true, enableTextScroll: false);
         _item.HideButtons();

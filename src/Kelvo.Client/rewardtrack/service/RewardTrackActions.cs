@@ -40,6 +40,8 @@ internal static class RewardTrackActions
             return;
         }
 
+        // The balances are loaded again as the claim is told, with this price in them; the popup after the card counts it in.
+        UserWallet.Shared.Expect(standIn);
         PopupManager.Instance.ShowSingleRewardScreenView(reward, ownedAlready: true,
             () => PopupManager.Instance.ShowRewardPopup(LocalizedTexts.REWARD_EARNED_POPUP_TEXT, standIn, showShadow: true));
     }

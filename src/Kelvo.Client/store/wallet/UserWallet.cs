@@ -60,6 +60,18 @@ public sealed class UserWallet
         DeductWalletAmount(paid);
     }
 
+    /// <summary>
+    /// What the server has paid and a popup that is yet to come will count in, while the wallet does not hold it yet: every
+    /// reload leaves it out until <see cref="CountIn"/> brings it.
+    /// </summary>
+    public void Expect(CurrencyValues paid)
+    {
+        foreach (var (index, amount) in paid.GetCurrenciesInArray().Index())
+        {
+            _onItsWay[index] += Math.Max(amount, 0);
+        }
+    }
+
     /// <summary>Counts in what a popup shows, and takes it off what was held back for it.</summary>
     public void CountIn(InGameCurrencies type, int amount)
     {
