@@ -7,6 +7,10 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.challenges;
 
 /// <summary>Keeps the requirement chips, the submit button and the bonus toasts in step with the look.</summary>
+/// <remarks>
+/// The challenge manager is the one shared by the whole game, so it is taken from there rather than handed in; the popups and the
+/// requirements services live as long as the game, so they are looked up where they are used rather than kept.
+/// </remarks>
 public sealed class ChallengeTappableRequirementsPresenter : IDisposable
 {
     private const float TutorialEventDelay = 1;
