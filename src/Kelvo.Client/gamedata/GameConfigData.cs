@@ -84,6 +84,8 @@ public sealed class GameConfigData : ParsedJsonData<GameConfigData>
 
     // Values are read in the invariant culture, in which they were rendered as text. The device's culture would read a number
     // that the file writes as a text, such as "2.5", as 25 where the comma is the decimal separator and the point groups digits.
+    // A value too large for its type reads as infinity, and "NaN" as no number: neither is a setting any timer or limit can use,
+    // so both count as not parsing.
     private bool TryParse<T>(string key, NumberStyles styles, out T value, T defaultValue)
         where T : struct, INumberBase<T>
     {

@@ -114,6 +114,20 @@ public sealed class ImageUploaderTests : FileTest
         Assert.Equal(status == 403, Server.RequestsTo(FreshAddress).Count > 0);
     }
 
+    [Fact]
+    public void AnExpiredAddressIsAskedForAgainStraightAway()
+    {
+        Server.On(Put, status: 403);
+        Save(101);
+        Answer(101, "e1");
+
+        RunUntil(() => Server.RequestsTo(FreshAddress).Count > 0);
+
+        var breadcrumbs = Breadcrumbs.ToList();
+        var refused = breadcrumbs.FindIndex(breadcrumb => breadcrumb.StartsWith("Encountered 403 status code", StringComparison.Ordinal));
+        Assert.StartsWith("Requesting new image upload URL with.", breadcrumbs[refused + 1], StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(404, false)]
     [InlineData(401, true)]

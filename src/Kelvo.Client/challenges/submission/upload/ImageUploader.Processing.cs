@@ -117,11 +117,20 @@ public sealed partial class ImageUploader
         else if (_lastUploadWasRefused)
         {
             LogToKelvoTelemetryWithChallengeInfo("Encountered 403 status code in ImageUploadCompleted callback");
+
+            // An expired address is of no use again, so a retry asks for a fresh one rather than putting the picture there.
             entry.imageUploadURL = "";
 
             // A fresh address is asked for at once; should the storage refuse that one too, the next waits its turn in the
             // back-off, so that a storage that refuses every address is not asked in a tight loop.
-            Repeat(atOnce: !wasRefusedBefore);
+            if (wasRefusedBefore)
+            {
+                RetryFailedRequest();
+            }
+            else
+            {
+                RequestForNewImageUploadURL(entry).Forget();
+            }
         }
         else if (response.IsSuccess)
         {
