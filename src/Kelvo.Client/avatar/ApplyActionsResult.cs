@@ -4,7 +4,7 @@ namespace com.kelvo.avatar;
 /// <summary>What applying a list of actions cost; without a bake the resolutions read as the largest.</summary>
 public sealed class ApplyActionsResult
 {
-    public ApplyActionsResult(bool didBake, BakeResult? bakeResult, int sparklesProcessingTime)
+    public ApplyActionsResult(bool didBake, KelvoClassicAvatarLayersManager.BakeResult? bakeResult, int sparklesProcessingTime)
     {
         if (!didBake && bakeResult is not null)
         {
@@ -17,7 +17,7 @@ public sealed class ApplyActionsResult
     }
 
     public bool didBake { get; }
-    public BakeResult? bakeResult { get; }
+    public KelvoClassicAvatarLayersManager.BakeResult? bakeResult { get; }
     public int sparklesProcessingTime { get; }
 
     public int BakeTime => Bake?.bakeTime ?? 0;
@@ -25,5 +25,5 @@ public sealed class ApplyActionsResult
     public PowerOf2Resolution MinBakeResolution => Bake?.minBakeResolution ?? PowerOf2Resolution.Res4K;
     public PowerOf2Resolution MaxBakeResolution => Bake?.maxBakeResolution ?? PowerOf2Resolution.Res4K;
 
-    private BakeResult? Bake => didBake ? bakeResult : null;
+    private KelvoClassicAvatarLayersManager.BakeResult? Bake => didBake ? bakeResult : null;
 }

@@ -16,6 +16,10 @@ public sealed partial class KelvoClassicAvatarLayersManager
 
     public Surface? BakingTexture => _bakingTextures.GetValueOrDefault(CurrentBakingResolution);
 
+    /// <summary>The milliseconds that a bake took, its resolution and the range that this device allows.</summary>
+    public sealed record BakeResult(
+        int bakeTime, PowerOf2Resolution bakeResolution, PowerOf2Resolution minBakeResolution, PowerOf2Resolution maxBakeResolution);
+
     public static int GetResolution(PowerOf2Resolution textureQuality) => textureQuality switch
     {
         PowerOf2Resolution.Res512 => 512,

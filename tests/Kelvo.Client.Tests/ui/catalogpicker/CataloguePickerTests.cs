@@ -3,6 +3,7 @@ using com.kelvo.localization;
 using com.kelvo.popups;
 using com.kelvo.tests.photoshoot;
 using com.kelvo.ui.catalogpicker;
+using com.kelvo.ui.theme;
 
 namespace com.kelvo.tests.ui;
 
@@ -40,6 +41,15 @@ public sealed class CataloguePickerTests : LookTest
         Assert.Equal([Ava], (int[])kept[FilterProperty.ALLOWED_ITEMS_KEY]);
         Assert.False(kept.ContainsKey(FilterProperty.ALLOWED_CATEGORY_KEY));
         Assert.Equal(1, chosen.GetActiveFilters());
+    }
+
+    [Fact]
+    public void TheBriefsHeadlineRunsOnFromTheNameIntoTheShortBriefInLighterType()
+    {
+        Assert.Equal(
+            $"Rooftop Party <font-weight=100><size={Font.Quote.Size}>Dress for the skyline</size></font-weight>",
+            CatalogBriefWidget.Headline("Rooftop Party", "Dress for the skyline"));
+        Assert.Equal("Rooftop Party", CatalogBriefWidget.Headline("Rooftop Party", ""));
     }
 
     [Fact]

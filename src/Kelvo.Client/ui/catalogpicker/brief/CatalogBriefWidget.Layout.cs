@@ -30,14 +30,13 @@ public sealed partial class CatalogBriefWidget
 
     public CatalogBriefScroller Scroller => Node.Get<CatalogBriefScroller>()!;
 
-    /// <summary>The name, and under it in lighter type the words that finish its sentence.</summary>
+    /// <summary>The name, and after it in lighter type the words that finish its sentence.</summary>
     /// <remarks>
-    /// The short brief takes a line of its own and the theme's quote style, italic at the size that stands for 30 of a phone's pixels
-    /// on this canvas, so that a long name does not push it off the page; without a short brief the name stands alone, with no
-    /// empty tags after it.
+    /// The short brief is set at the size that stands for 30 of a phone's pixels on this canvas, below the name's own; a size of 30
+    /// here would set it larger than the name. Without a short brief the name stands alone, as the empty tags would show nothing.
     /// </remarks>
     public static string Headline(string name, string shortBrief) =>
-        shortBrief.Length == 0 ? name : $"{name}\n<font-weight=100><size={Font.Quote.Size}><i>{shortBrief}</i></size></font-weight>";
+        shortBrief.Length == 0 ? name : $"{name} <font-weight=100><size={Font.Quote.Size}>{shortBrief}</size></font-weight>";
 
     protected override Node Build()
     {

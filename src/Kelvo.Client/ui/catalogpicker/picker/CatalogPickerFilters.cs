@@ -123,7 +123,7 @@ internal sealed class CatalogPickerFilters
         }
     }
 
-    /// <summary>Forgets what the player chose, and closes the overlay.</summary>
+    /// <summary>Forgets what the player chose; <see cref="HideAll"/> closes the overlay.</summary>
     public void Clear()
     {
         _overlay.ClearFilterUI();

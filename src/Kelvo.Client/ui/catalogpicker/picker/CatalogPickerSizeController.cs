@@ -9,9 +9,9 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
 {
     public const int ExpandedHeight = 600;
 
-    // The engine's animator is told its parameters by name, so no hash of them is kept.
-    public const string IS_CATPICKER_OPEN = "Is Catpicker Open";
-    public const string IS_SAFE_AREA = "Is Safe Area Enable";
+    // The engine's animator names its parameters by their text, so the text itself serves as the key.
+    public const string IS_CATPICKER_OPEN_HASH = "Is Catpicker Open";
+    public const string IS_SAFE_AREA_HASH = "Is Safe Area Enable";
 
     private const float RequestedMoveSeconds = 0.25f;
     private const float BriefScrollSeconds = 0.2f;
@@ -138,9 +138,9 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
         }
 
         var isOpen = ViewState != CatalogViewStatus.InActive;
-        _animator.SetBool(IS_CATPICKER_OPEN, isOpen);
+        _animator.SetBool(IS_CATPICKER_OPEN_HASH, isOpen);
         _animator.SetBool(
-            IS_SAFE_AREA, SafeAreaPadding.GetSafeArea(isOpen ? SafeAreaPadding.Position.Top : SafeAreaPadding.Position.Bottom) > 0);
+            IS_SAFE_AREA_HASH, SafeAreaPadding.GetSafeArea(isOpen ? SafeAreaPadding.Position.Top : SafeAreaPadding.Position.Bottom) > 0);
         if (!_isBeingTouched)
         {
             _targetHeight = GetTargetHeight(ViewState);
