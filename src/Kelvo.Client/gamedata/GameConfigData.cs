@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
+// The configuration and the tables read beside it lie in the game data's namespace, as every file of this folder does, with
+// the tables that other features own.
 namespace com.kelvo.gamedata;
 
 /// <summary>One entry of the game configuration.</summary>
