@@ -6,7 +6,7 @@ public sealed class LimitedUndoRedoManager<T>(int maxSize) : IUndoRedo<T>
 {
     private readonly int _maxSize = maxSize > 0 ? maxSize : throw new ArgumentException("Maximum size must be greater than 0.");
     private readonly LinkedList<T> _undoStack = [];
-    private readonly Stack<T> _redoStack = [];
+    private readonly Stack<T> _redoStack = new(maxSize);
 
     public void Record(T delta)
     {

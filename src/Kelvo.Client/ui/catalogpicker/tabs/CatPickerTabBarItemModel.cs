@@ -3,7 +3,8 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>One node of the tree of category tabs.</summary>
 public sealed class CatPickerTabBarItemModel(short id, string name, Sprite? icon = null)
 {
-    public short Id => id;
+    /// <summary>The category's id, or a built-in tab's; a tree's root has its own.</summary>
+    public short Id { get; set; } = id;
 
     /// <summary>Shown under the icon, and the key by which the tab is found.</summary>
     public string Name { get; set; } = name;

@@ -17,15 +17,22 @@ public sealed class HierarchyCreator
     {
         _binary = binary;
         PopulateItemCountDictionary();
-        Root = GetListOfTopLevelCategories(CatalogPickerState.BRIEF_CATEGORY_ID, keepUiChoiceFalse: false, ignoreIcons: false);
+        hierarchySO.Root.Children.Clear();
+        GetListOfTopLevelCategories(hierarchySO, keepUiChoiceFalse: false, ignoreIcons: false);
 
         // The counting tree also keeps the categories that the picker does not offer, and its root, as category 0, totals them all.
-        CalculateCategoryBranchItemCount(GetListOfTopLevelCategories(0, keepUiChoiceFalse: true, ignoreIcons: true));
+        var counting = new ItemCategoryHierarchySO();
+        counting.Root.Children.Clear();
+        counting.Root.Id = 0;
+        GetListOfTopLevelCategories(counting, keepUiChoiceFalse: true, ignoreIcons: true);
+        CalculateCategoryBranchItemCount(counting.Root);
     }
 
+    /// <summary>Holds the picker's tree.</summary>
+    public ItemCategoryHierarchySO hierarchySO { get; } = new();
+
     /// <summary>Its children are Brief, Wearing, the top-level categories and Search.</summary>
-    /// <remarks>The tree lives here rather than in a data asset of the scene: nothing else builds or edits it.</remarks>
-    public CatPickerTabBarItemModel Root { get; }
+    public CatPickerTabBarItemModel Root => hierarchySO.Root;
 
     /// <summary>The icon of a category's id, or of "brief", "wearing" or "search".</summary>
     /// <remarks>
@@ -91,10 +98,10 @@ public sealed class HierarchyCreator
         }
     }
 
-    private CatPickerTabBarItemModel GetListOfTopLevelCategories(short rootId, bool keepUiChoiceFalse, bool ignoreIcons)
+    private void GetListOfTopLevelCategories(ItemCategoryHierarchySO hierarchy, bool keepUiChoiceFalse, bool ignoreIcons)
     {
         var categories = _binary.ItemCategories.Where(it => it.Status == Status.Active && (keepUiChoiceFalse || it.UiChoice != 0)).ToList();
-        var root = new CatPickerTabBarItemModel(rootId, "Root");
+        var root = hierarchy.Root;
         root.AddChild(NewNode(CatalogPickerState.BRIEF_CATEGORY_ID, "Brief", ignoreIcons));
         root.AddChild(NewNode(CatalogPickerState.WEARING_CATEGORY_ID, "Wearing", ignoreIcons));
         root.Children.AddRange(categories
@@ -109,7 +116,6 @@ public sealed class HierarchyCreator
 
         root.AddChild(NewNode(CatalogPickerState.SEARCH_CATEGORY_ID, "Search", ignoreIcons));
         root.Children.RemoveAll(tab => tab.Id == 0);
-        return root;
     }
 
     private int CalculateCategoryBranchItemCount(CatPickerTabBarItemModel categoryNode) =>
