@@ -129,9 +129,9 @@ public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValida
         }
     }
 
-    protected abstract PLATFORMS GetPlatform();
-
     protected abstract PurchaseData GetPurchasedData(StoreProduct product);
+
+    protected abstract PLATFORMS GetPlatform();
 
     private void InitializeIAP()
     {

@@ -11,23 +11,23 @@ public enum PLATFORMS
 /// <summary>The variant that this build sells through.</summary>
 public sealed class PlayStorePurchaseService(InAppValidatorAPI api, UserWallet wallet) : InAppPurchaseService(api, wallet)
 {
-    protected override PLATFORMS GetPlatform() => PLATFORMS.google;
-
     protected override PurchaseData GetPurchasedData(StoreProduct product) => BuildPurchaseData(product);
+
+    protected override PLATFORMS GetPlatform() => PLATFORMS.google;
 }
 
 /// <summary>The variant for the other platform store.</summary>
 public sealed class ApplePurchaseService(InAppValidatorAPI api, UserWallet wallet) : InAppPurchaseService(api, wallet)
 {
-    protected override PLATFORMS GetPlatform() => PLATFORMS.apple;
-
     protected override PurchaseData GetPurchasedData(StoreProduct product) => BuildPurchaseData(product);
+
+    protected override PLATFORMS GetPlatform() => PLATFORMS.apple;
 }
 
 /// <summary>The variant for a build that belongs to no platform store.</summary>
 public sealed class DefaultPurchaseService(InAppValidatorAPI api, UserWallet wallet) : InAppPurchaseService(api, wallet)
 {
-    protected override PLATFORMS GetPlatform() => PLATFORMS.none;
-
     protected override PurchaseData GetPurchasedData(StoreProduct product) => BuildPurchaseData(product);
+
+    protected override PLATFORMS GetPlatform() => PLATFORMS.none;
 }
