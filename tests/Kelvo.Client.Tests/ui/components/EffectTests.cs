@@ -29,6 +29,32 @@ public sealed class EffectTests : ClientTest
     }
 
     [Theory]
+    [InlineData(ButtonState.Normal)]
+    [InlineData(ButtonState.Hovered)]
+    [InlineData(ButtonState.Pressed)]
+    [InlineData(ButtonState.Selected)]
+    [InlineData(ButtonState.Disabled)]
+    public void EachColourSetterChangesItsOwnTintAndKeepsTheRest(ButtonState state)
+    {
+        var before = new ButtonColors(Palette.Ink, Palette.InkFaint, Palette.Gold, Palette.Hairline, Palette.Paper);
+        var button = new Button { Colors = before, FadeSeconds = 0.25f };
+
+        var chained = state switch
+        {
+            ButtonState.Normal => button.SetNormalColor(Palette.Red),
+            ButtonState.Hovered => button.SetHighlightedColor(Palette.Red),
+            ButtonState.Pressed => button.SetPressedColor(Palette.Red),
+            ButtonState.Selected => button.SetSelectedColor(Palette.Red),
+            _ => button.SetDisabledColor(Palette.Red),
+        };
+
+        Assert.Same(button, chained);
+        Assert.All(
+            Enum.GetValues<ButtonState>(), each => Assert.Equal(each == state ? Palette.Red : before[each], button.ToColors()[each]));
+        Assert.Equal(0.25f, button.FadeSeconds);
+    }
+
+    [Theory]
     [InlineData(1, false, 10, false)]
     [InlineData(-1, false, 0, false)]
     [InlineData(1, true, 2.5f, true)]

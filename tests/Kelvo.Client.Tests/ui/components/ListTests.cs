@@ -78,6 +78,29 @@ public sealed class ListTests : ClientTest
         Assert.All(tiles.Zip(tiles.Skip(1)), pair => Assert.True(pair.First.WorldRect.Right <= pair.Second.WorldRect.Left));
     }
 
+    /// <summary>A row 100 wide is narrower than one tile; 343 holds three narrowed tiles but not five.</summary>
+    [Theory]
+    [InlineData(0, 343, true, ScrollMovement.Clamped)]
+    [InlineData(1, 100, true, ScrollMovement.Clamped)]
+    [InlineData(3, 343, true, ScrollMovement.Clamped)]
+    [InlineData(5, 343, true, ScrollMovement.Elastic)]
+    [InlineData(1, 100, false, ScrollMovement.Elastic)]
+    public void ARowScrollsOnlyWhenMoreThanOneRewardOverrunsIt(int count, float width, bool shown, ScrollMovement movement)
+    {
+        var row = new HorizontalScrollOfRewardsWithMultipleSizes();
+        var sheet = Stage.Add(Box("Sheet", row.Sized(width, 170).Pin(Anchor.Center)));
+        row.SetData(Enumerable.Range(0, 5).Select(_ => new RewardItemData { Type = ClaimRewardTypes.Currency }));
+        Step(3);
+        Assert.Equal(ScrollMovement.Elastic, row.Scroller.Movement);
+
+        sheet.Active = shown;
+        row.SetData(Enumerable.Range(0, count).Select(_ => new RewardItemData { Type = ClaimRewardTypes.GiftBox }));
+        sheet.Active = true;
+        Step(3);
+
+        Assert.Equal((count, movement), (row.Data.Count, row.Scroller.Movement));
+    }
+
     private static IEnumerable<string> Shown(WordList list) => list.Node.Children.Where(child => child.Active).Select(child => child.Name);
 
     private sealed class Word : GenericListItem<string>

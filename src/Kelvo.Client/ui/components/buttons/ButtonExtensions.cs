@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>Chainable ways to change one of the colours that a button gives its target.</summary>
+/// <remarks>
+/// Each setter copies the five tints and changes one. The engine's colour set has no multiplier, and a button keeps its blend
+/// time beside the set rather than in it, so a setter leaves that time as it was.
+/// </remarks>
 public static class ButtonExtensions
 {
     public static Button SetNormalColor(this Button button, Rgba color) => button.Tinted(button.ToColors() with { Normal = color });

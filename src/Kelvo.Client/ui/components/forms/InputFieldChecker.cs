@@ -22,7 +22,8 @@ public sealed class InputFieldChecker(CharacterSet validCharacters) : Component
 
         // Every refused character goes in one pass, and the caret keeps its place among the characters that stay: it
         // moves back only for those taken from before it, so a paste with refused characters after the caret leaves
-        // it where the paste ended.
+        // it where the paste ended. It counts in the text's own units, so a character written as two of them, such as an
+        // emoji, moves it back by two, and any other by one, whatever its code.
         var caret = text.Take(_inputField.CaretPosition).Count(validCharacters.Allows);
         _inputField.Text = string.Concat(text.Where(validCharacters.Allows));
 

@@ -36,6 +36,8 @@ public sealed class InfiniteScrollingText(TextStyle? font = null, Rgba? fontColo
         _strip.Opacity(0).TweenAlpha(1, FadeSeconds);
     }
 
+    // As high as one line rather than as the type's size: the ticker clips, and a box of the size alone would cut the
+    // letters' tails.
     protected override Node Build() => Box("Ticker", _strip.Overlay()).High(_font.Size * _font.LineHeight).Clipped().PassThrough();
 
     protected override void OnFrame()
