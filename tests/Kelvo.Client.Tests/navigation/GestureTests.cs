@@ -136,4 +136,28 @@ public sealed class GestureTests : ClientTest
         Assert.Empty(heard);
         Assert.False(detector.isEnabled);
     }
+
+    [Fact]
+    public void APointerEventIsWrittenFieldByField()
+    {
+        var card = Box("Card").Sized(150).Pin(Anchor.TopLeft).Background(Rgba.White);
+        var detector = new PointerDetector();
+        Stage.Add(Box("Screen", card.With(detector)));
+        PointerEvent? clicked = null;
+        detector.PointerClicked += pointer => clicked = pointer;
+        Step();
+
+        this.Swipe(card.WorldRect.Center, Vector2.Zero);
+
+        var lines = PointerDetector.GetPointerEventData(Assert.IsType<PointerEvent>(clicked)).Split('\n');
+        string[] labels =
+        [
+            "delta", "dragging", "position:", "pointerId:", "pressPosition:", "scrollDelta:", "eligibleForClick:",
+            "useDragThreshold:", "used:",
+        ];
+        Assert.Equal(labels.Length, lines.Length);
+        Assert.All(labels.Zip(lines), pair => Assert.StartsWith(pair.First, pair.Second));
+        Assert.Equal($"pressPosition:{card.WorldRect.Center}", lines[4]);
+        Assert.Equal("eligibleForClick:True", lines[6]);
+    }
 }

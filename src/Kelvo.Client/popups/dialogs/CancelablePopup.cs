@@ -35,6 +35,10 @@ public partial class CancelablePopup : Popup
         KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, "Show method not implemented for CancelablePopup", this);
 
     /// <summary>A popup already on its way out goes on as it was: hiding again would report the start of hiding twice.</summary>
+    /// <remarks>
+    /// In a mode that the transition does not know, the hiding is over at once and its end is reported once, here, rather than
+    /// also by <see cref="HideCoroutine"/>: a listener that counts popups would count this one gone twice.
+    /// </remarks>
     public override void Hide()
     {
         if (!IsHiding)

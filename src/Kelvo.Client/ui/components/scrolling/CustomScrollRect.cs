@@ -87,7 +87,10 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
     }
 
     /// <summary>Takes the finger's way since it went down. The first report of a touch only starts the swipe.</summary>
-    /// <remarks>Touches are reported in the same units as the layout, so the way needs no conversion.</remarks>
+    /// <remarks>
+    /// Touches are reported in the same units as the layout, so the way needs no conversion. A finger moving left or up brings
+    /// in what lies further along, so the offset grows against the finger's x and with its y.
+    /// </remarks>
     public void Shift(Vector2 shift)
     {
         if (isBeingTouched)

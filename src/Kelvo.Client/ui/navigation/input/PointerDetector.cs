@@ -18,9 +18,14 @@ public sealed class PointerDetector : Component, IPressHandler, IMoveHandler
     public bool detectSwipeOnlyAfterRelease { get; init; }
 
     /// <summary>The event as lines for the log.</summary>
-    /// <remarks>The engine's event has one pointer and no scrolling or click bookkeeping, so only its own fields are written.</remarks>
+    /// <remarks>
+    /// The engine follows one pointer, which never scrolls during a press, always waits out the drag threshold, stays a click
+    /// until it drags, and never marks an event used: those lines say so rather than go missing.
+    /// </remarks>
     public static string GetPointerEventData(PointerEvent pointer) =>
-        $"delta{pointer.Delta}\ndragging{pointer.IsDragging}\nposition:{pointer.Position}\npressPosition:{pointer.PressPosition}";
+        $"delta{pointer.Delta}\ndragging{pointer.IsDragging}\nposition:{pointer.Position}\npointerId:0"
+        + $"\npressPosition:{pointer.PressPosition}\nscrollDelta:{Vector2.Zero}\neligibleForClick:{!pointer.IsDragging}"
+        + "\nuseDragThreshold:True\nused:False";
 
     /// <summary>Ignores the rest of the current press.</summary>
     public void ResetInput() => _isInputStarted = false;

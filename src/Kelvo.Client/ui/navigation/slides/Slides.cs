@@ -84,6 +84,8 @@ public sealed class SlideTransitionRoutineDTO<T>(Node? currentPanel, T nextPanel
     /// <summary>Its size is how far off the next panel starts.</summary>
     public Node Container => container;
 
+    // The next panel travels at an even speed from where it starts all the way to rest, rather than by the current panel's size
+    // and then a jump: the two differ when the current panel is not the container's size, and there may be no current panel.
     protected override void Plan()
     {
         Move(nextPanel.Node, nextPanel.Node.AnchoredPosition - Heading * container.Size, Vector2.Zero, Ease.Linear);
