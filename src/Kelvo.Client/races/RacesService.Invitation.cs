@@ -11,7 +11,7 @@ public sealed partial class RacesService
     private const string RACE_STARTED_ENGAGEMENT_EVENT_KEY = "RaceStartedEngagementEventTriggered";
     private const string AllowedPagesKey = "RACES_ENGAGEMENT_POPUP_ALLOWED_SCREENS";
 
-    private readonly List<PagesNames> _allowedPagesNames = ReadAllowedPages();
+    private readonly List<PagesNames> _allowedPagesNames = [];
     private RaceStartHandler? _raceStartHandler;
 
     internal static List<PagesNames> ReadAllowedPages()

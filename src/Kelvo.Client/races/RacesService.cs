@@ -8,19 +8,23 @@ namespace com.kelvo.races;
 /// <summary>Follows the player's race as the backend reports it; it never moves the race on by itself.</summary>
 public sealed partial class RacesService : RacesSignals, IRacesService
 {
-    private readonly RaceAPI _raceAPI = new();
-    private readonly RacesPopupViewData _racesPopupViewData = new();
-    private readonly RacesWidgetViewData _racesWidgetViewData = new();
+    private readonly RaceAPI _raceAPI;
+    private readonly RacesPopupViewData _racesPopupViewData;
+    private readonly RacesWidgetViewData _racesWidgetViewData;
     private readonly RacesRewardService _racesRewardService;
-    private RaceDataList? _raceData = LoadRaces();
+    private RaceDataList? _raceData;
     private RaceDetailsResponse? _raceDetailsResponse;
     private int _raceId;
     private RaceStatus _raceStatus;
 
+    // The asset path builder answers from static members, so the service keeps no instance of it.
     public RacesService()
     {
+        (_raceAPI, _racesPopupViewData, _racesWidgetViewData) = (new(), new(), new());
         _racesRewardService = new RacesRewardService(this);
+        _raceData = LoadRaces();
         ApplicationCallbacks.Instance.OnFocusChanged.AddListener(OnFocusChanged);
+        _allowedPagesNames.AddRange(ReadAllowedPages());
     }
 
     private static string PlayerId => GlobalPlayer.Instance.PlayerId;

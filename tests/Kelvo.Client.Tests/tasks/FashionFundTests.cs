@@ -9,6 +9,7 @@ public sealed class FashionFundTests
     [InlineData(0, "active", 3, 150, "active")]
     [InlineData(480, "active", 1, 500, "available")]
     [InlineData(100, "purchased", 1, 100, "purchased")]
+    [InlineData(0, "paused", 1, 50, "paused")]
     public void AFillGrowsWithTheStreakAndStopsAtTheBrim(int held, string status, int streak, int expected, string expectedStatus)
     {
         var progress = new FashionFundProgress { value = [0, held, 0], status = status };

@@ -14,6 +14,11 @@ public sealed partial class FashionFundProgress
         }
 
         Held.AddCurrency(values.GetChallengeFillAmountType, GetProgressAmountToAdd(values, consecutiveChallenges));
-        status = GetValue == values.GetMaxFundValue ? AVAILABLE_STATE : ACTIVE_STATE;
+        // A fill only ever makes a fund ready to buy; a status text that the game does not know, which counts as active,
+        // is kept as the server wrote it.
+        if (GetValue == values.GetMaxFundValue)
+        {
+            status = AVAILABLE_STATE;
+        }
     }
 }
