@@ -27,7 +27,10 @@ public sealed class ChapterStageMapper
             _ => null,
         };
 
-    /// <summary>A stage without a line list has no lines (null), as it stands in the file.</summary>
+    /// <summary>
+    /// The stage's lines in the file's order. The table reads a stage without a line list as an empty list rather than none,
+    /// so such a stage gets no lines here either; the dialogue requests treat the two alike.
+    /// </summary>
     public ChapterDialogueStage MapDialogStage(short chapterId, short pinId, StageData stageData)
     {
         var isFirst = chapterId != _previousStageChapterId;
