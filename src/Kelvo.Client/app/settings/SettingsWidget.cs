@@ -56,14 +56,22 @@ public sealed partial class SettingsWidget : LegacyToastPopup
 
     private static void OpenDebugMenu() => debugMenu?.Open();
 
-    private static void OpenTerms() => Leave("terms_of_service_tapped", () => WebPages.Open(termsLink));
+    private static void OpenTerms() => OpenPage("terms_of_service_tapped", termsLink);
 
-    private static void OpenPrivacy() => Leave("privacy_policy_tapped", () => WebPages.Open(privacyLink));
+    private static void OpenPrivacy() => OpenPage("privacy_policy_tapped", privacyLink);
+
+    // A page read in the game takes no focus, so no pause follows; one ignored now would be the player's next real one.
+    private static void OpenPage(string eventName, string address) =>
+        Leave(eventName, () => WebPages.Open(address), takesTheFocus: !WebPages.IsReadInTheGame(address));
 
     /// <summary>Opens something that may take the focus from the game.</summary>
-    private static void Leave(string eventName, Action open)
+    private static void Leave(string eventName, Action open, bool takesTheFocus = true)
     {
-        StartApp.IgnorePauseEvents();
+        if (takesTheFocus)
+        {
+            StartApp.IgnorePauseEvents();
+        }
+
         open();
         Analytics.LogEventTapped(eventName);
     }

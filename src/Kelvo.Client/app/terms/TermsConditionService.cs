@@ -106,7 +106,13 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
         }
         else
         {
-            SaveAcceptedTermsAndConditionsVersion(MarkAcceptedTermsCondition).Forget();
+            SaveAcceptedTermsAndConditionsVersion(_currentServerLegalVersion, saved =>
+            {
+                if (saved)
+                {
+                    MarkAcceptedTermsCondition();
+                }
+            }).Forget();
         }
 
         BackendAnalyticsService.Instance.LogTermsAndConditionTapped(year, month);
@@ -133,25 +139,33 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
         });
     }
 
-    private void SaveTermsAndConditionsVersionAndSetAgeData(int age) => SaveAcceptedTermsAndConditionsVersion(() =>
-    {
-        UserAgeSpecificDataService.SetUserAgeData(age);
-        MarkAcceptedTermsCondition();
-    }, age).Forget();
-
-    /// <summary>The age given with the terms goes to the server with them, so that a device that loses it need not ask again.</summary>
-    private async Task SaveAcceptedTermsAndConditionsVersion(Action onSaved, int? age = null)
-    {
-        if (await SimpleBenchmark.instance.MeasureAsync(
-            BenchmarkStrings.AfterAnalytics_TandCServerCall, () => AcceptTermCondition(_currentServerLegalVersion, age)))
+    private void SaveTermsAndConditionsVersionAndSetAgeData(int age) =>
+        SaveAcceptedTermsAndConditionsVersion(_currentServerLegalVersion, saved =>
         {
-            onSaved();
-            return;
-        }
+            if (saved)
+            {
+                UserAgeSpecificDataService.SetUserAgeData(age);
+                MarkAcceptedTermsCondition();
+            }
+        }, age).Forget();
 
-        // Both popups are gone by now and start-up waits on the acceptance, so the player is offered the save again.
-        await ErrorPopupManager.Instance.ShowError(
-            forceQuit: false, GameErrorCodes.NETWORKING, onRetry: () => SaveAcceptedTermsAndConditionsVersion(onSaved, age).Forget());
+    /// <param name="callback">Told whether the version was saved.</param>
+    /// <param name="age">
+    /// The age given with the terms goes to the server with them, so that a device that loses it need not ask again.
+    /// </param>
+    private async Task SaveAcceptedTermsAndConditionsVersion(int version, Action<bool> callback, int? age = null)
+    {
+        var saved = await SimpleBenchmark.instance.MeasureAsync(
+            BenchmarkStrings.AfterAnalytics_TandCServerCall, () => AcceptTermCondition(version, age));
+        callback(saved);
+        if (!saved)
+        {
+            // Both popups are gone by now and start-up waits on the acceptance, so the player is offered the save again.
+            await ErrorPopupManager.Instance.ShowError(
+                forceQuit: false,
+                GameErrorCodes.NETWORKING,
+                onRetry: () => SaveAcceptedTermsAndConditionsVersion(version, callback, age).Forget());
+        }
     }
 
     private async Task<bool> AcceptTermCondition(int version, int? age)

@@ -13,9 +13,12 @@ public static class WebPages
 
     public static string Notifications => EnvironmentSelector.KelvoURL + "/notifications";
 
+    /// <summary>Whether the page is read in the game rather than in a browser, which would take the game's focus.</summary>
+    public static bool IsReadInTheGame(string address) => ShippedText(address) is not null;
+
     public static void Open(string address)
     {
-        if (Resources.ReadText("pages" + address[address.LastIndexOf('/')..]) is { } text)
+        if (ShippedText(address) is { } text)
         {
             Stage.Add(new ReadingSheet(text)).Show();
         }
@@ -24,4 +27,6 @@ public static class WebPages
             UtilsGeneric.OpenURL(address);
         }
     }
+
+    private static string? ShippedText(string address) => Resources.ReadText("pages" + address[address.LastIndexOf('/')..]);
 }

@@ -47,6 +47,9 @@ public sealed partial class InboxService
         return new ChallengeEntryResult
         {
             Id = message.id,
+
+            // Read as every other time of the inbox, not by the mapper: a time without a zone is UTC, and one that does not
+            // parse is the earliest time, where the mapper would refuse the whole reply and with it every other result.
             CreatedAt = TimeOf(message.createdAt),
             IsRead = message.read,
             BonusMultiplier = payload.bonusMultiplier,
