@@ -24,8 +24,10 @@ public sealed class NarrativeQuestsService : INarrativeQuestsService
     {
         (_dialogueService, _gameTaskProgressionService) = (dialogueService, tasksService);
         _questStageHandler = new QuestStageHandler(dialogueService, this, tasksService);
-        _questStageHandler.OnStageFinished += stage => CompleteStage(stage).Forget();
-        _questStageHandler.ExitChallengeRequested += stage => ExitChallengeRequested?.Invoke(stage);
+        _questStageHandler.OnStageFinished -= OnDialogueStageCompleted;
+        _questStageHandler.OnStageFinished += OnDialogueStageCompleted;
+        _questStageHandler.ExitChallengeRequested -= RelayExitChallenge;
+        _questStageHandler.ExitChallengeRequested += RelayExitChallenge;
     }
 
     public event Action<QuestStage>? QuestDialogStageCompleted;
@@ -133,6 +135,10 @@ public sealed class NarrativeQuestsService : INarrativeQuestsService
             Error($"Failed to start quest: {questId}, not found");
         }
     }
+
+    private void OnDialogueStageCompleted(QuestStage stage) => CompleteStage(stage).Forget();
+
+    private void RelayExitChallenge(QuestStage stage) => ExitChallengeRequested?.Invoke(stage);
 
     private async Task CompleteStage(QuestStage stage)
     {
