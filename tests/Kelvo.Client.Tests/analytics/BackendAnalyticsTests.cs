@@ -180,6 +180,7 @@ public sealed class BackendAnalyticsTests : AnalyticsTest
     [InlineData("0", "100", 13)]
     [InlineData("100", "abc", 13)]
     [InlineData("0", "", 4)]
+    [InlineData("100", " 0", 13)]
     public void TheLastUsablePercentageDecidesHowFullALoadReportIs(string first, string second, int members)
     {
         StartSignedIn();

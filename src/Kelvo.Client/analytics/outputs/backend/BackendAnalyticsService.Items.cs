@@ -85,7 +85,8 @@ public sealed partial class BackendAnalyticsService
         {
             KelvoLogger.LogError(Feature, $"{prefix} GameConfig key '{key}' has no value.");
         }
-        else if (AnalyticsText.Of(entry.value) is var text && int.TryParse(text, CultureInfo.InvariantCulture, out var percent))
+        else if (AnalyticsText.Of(entry.value) is var text
+            && int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var percent))
         {
             _percentChanceOfSendingFullLoadItemTimeReport = percent;
         }

@@ -40,7 +40,8 @@ public sealed class ProfileSlideController(
 
     /// <remarks>
     /// A click with no look under it changes nothing, so <see cref="galleryItem"/> keeps the last look clicked. A hit is the
-    /// innermost node under the pointer, such as a look's photo, so the look is sought from there up through its parents.
+    /// innermost node under the pointer, such as a look's photo, so the look is sought from there up through its parents. The
+    /// hits come as a fresh list from each test, so none is kept between clicks.
     /// </remarks>
     public void ClickedOnProfileGallery(PointerEvent eventData)
     {

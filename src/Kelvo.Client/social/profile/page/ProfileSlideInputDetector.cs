@@ -7,6 +7,8 @@ public sealed class ProfileSlideInputDetector : Component, IWheelHandler
 {
     private readonly PointerDetector swipeUpPointerDetector;
     private readonly PointerDetector[] swipeDownPointerDetector;
+
+    // Each area judges its own gestures through its watch, so no position in a loop over the areas is kept.
     private readonly List<AreaWatch> _watches;
     private Vector2 pointerPosition;
     private Vector2 pointerDownPosition;
