@@ -29,8 +29,12 @@ public sealed partial class CatalogContainer : IRecyclerSource
     {
         WearingTabHeaderTileData => recycler.Take(NewWearingHeader).Also(cell => cell.SetData(_totals)),
         CategoryHeaderTileData header => recycler.Take(NewCategoryHeader).Also(cell => cell.SetData(header.text)),
-        HeaderTileData header => recycler.Take<CatalogTextCellView>().Also(cell => cell.SetData(header.text)),
-        EmptyTileData empty => recycler.Take(NewEmptyCell).Also(cell => cell.SetData(empty.text, empty.OffersClear)),
+        HeaderTileData header => recycler.Take<CatalogHeaderCellView>().Also(cell => cell.SetData(header.text)),
+        TextTileData text => recycler.Take(NewTextCell).Also(cell =>
+        {
+            cell.SetData(text.text);
+            cell.ShowClearButton(text.OffersClear);
+        }),
         _ => recycler.Take(NewRow).Also(row => row.SetData(_items, (dataIndex - _leadingCells.Count) * CellsPerRow)),
     };
 
@@ -38,16 +42,22 @@ public sealed partial class CatalogContainer : IRecyclerSource
 
     private CatalogCategoryHeaderCellView NewCategoryHeader() => new() { OnClick = name => OnClickedCategoryHeader?.Invoke(name) };
 
-    private CatalogEmptyCellView NewEmptyCell() => new(() => filterOverlay.ClearFilters(isCallingInternally: false));
+    private CatalogTextCellView NewTextCell() => new(() => filterOverlay.ClearFilters(isCallingInternally: false));
 
     private CatalogRow NewRow() => new([.. Enumerable.Range(0, CellsPerRow).Select(_ => NewTile())]);
 
-    /// <summary>A cell that shows a text.</summary>
-    public abstract class TextTileData : CatalogTileData
+    /// <summary>A cell that shows a text: why the list is empty, unless a heading derives from it.</summary>
+    public class TextTileData : CatalogTileData
     {
+        public TextTileData(string text = "", bool offersClear = false)
+            : this(text, CatalogTextCellView.Height) => OffersClear = offersClear;
+
         protected TextTileData(string text, int cellHeight) => (this.text, height) = (text, cellHeight);
 
         public string text { get; }
+
+        /// <summary>Whether the cell offers to clear the filters that emptied the list.</summary>
+        public bool OffersClear { get; }
     }
 
     /// <summary>A plain heading.</summary>
@@ -55,12 +65,6 @@ public sealed partial class CatalogContainer : IRecyclerSource
 
     /// <summary>A heading that is a category's path.</summary>
     public sealed class CategoryHeaderTileData(string text) : TextTileData(text, CatalogCategoryHeaderCellView.Height);
-
-    /// <summary>Why the list is empty.</summary>
-    public sealed class EmptyTileData(string text, bool offersClear) : TextTileData(text, CatalogEmptyCellView.Height)
-    {
-        public bool OffersClear => offersClear;
-    }
 
     /// <summary>What the worn items still cost, and how many of them are locked.</summary>
     public sealed class WearingTabHeaderTileData : CatalogTileData

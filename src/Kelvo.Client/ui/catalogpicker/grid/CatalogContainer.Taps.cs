@@ -56,6 +56,8 @@ public sealed partial class CatalogContainer
         ItemVariationSelected?.Invoke(item, variationId);
     }
 
+    // A tile always passes its own item and itself, so neither can be missing here. The open picker is put back wherever its
+    // tile stands, and not only when it shares a row with the new one, so that no two pickers are ever open at once.
     private void OnVariationPickerShow(CatalogItemViewModel item, CatalogItemView tile)
     {
         _currentAppearedVariationPicker?.ResetVariationViewIfShow();

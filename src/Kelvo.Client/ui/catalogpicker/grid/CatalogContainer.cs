@@ -97,6 +97,7 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
     }
 
     /// <summary>Puts the item in the place of its earlier self, without reloading the list.</summary>
+    /// <remarks>The tiles in sight are asked directly, so the lookup has no failure of its own beyond finding none.</remarks>
     public void ReplaceData(CatalogItemViewModel viewModel)
     {
         CatalogLog.Info($"ReplaceData with : {viewModel.Id}");
@@ -186,7 +187,7 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
         }
         : _totals;
 
-    private EmptyTileData EmptyText(int filtersAmount) => filtersAmount switch
+    private TextTileData EmptyText(int filtersAmount) => filtersAmount switch
     {
         _ when ShowsWearingTab && HeaderHasNothingToShow => new(LocalizedTexts.CATALOG_CONTAINER_WEARING_TAB, offersClear: false),
         0 => new(LocalizedTexts.CATALOG_CONTAINER_ZERO_FILTER, offersClear: false),

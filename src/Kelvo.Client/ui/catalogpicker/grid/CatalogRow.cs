@@ -29,6 +29,7 @@ public sealed class CatalogRow(List<CatalogItemView> catalogItems) : RecyclerCel
         catalogItems.Find(tile => tile.Data?.IsSameTile(viewModel) == true)?.SetData(viewModel);
 
     /// <summary>Closes the variation picker of every tile but those of the item.</summary>
+    /// <remarks>A row makes its tiles with itself and never drops one, so only a tile without data can be found wanting.</remarks>
     public void HideAllVariationPickersExcludingItemId(int itemId)
     {
         foreach (var (index, tile) in catalogItems.Index())
