@@ -3,13 +3,16 @@ using com.kelvo.gamedata;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>Builds the tree of tabs from the category records, and knows which branches hold anything to show.</summary>
+/// <remarks>The tab bar makes it when the bar itself is made, so that the trees and counts stand before the bar starts.</remarks>
 public sealed class HierarchyCreator
 {
-    private const string IconFolder = "Runtime/CatPickerTabBar/";
+    /// <summary>The built-in folder of the category icons, which are named by the category's id.</summary>
+    public const string path = "Runtime/CatPickerTabBar/";
     private const string PathSeparator = " | ";
     private const int FirstCountedItem = 101;
 
     private readonly BinaryData _binary;
+    // Counted by id in maps rather than fixed tables, so that a category numbered past any table's end is counted too.
     private readonly Dictionary<int, int> _categoryItemCount = [];
     private readonly Dictionary<int, int> _categoryBranchItemTotal = [];
 
@@ -41,7 +44,7 @@ public sealed class HierarchyCreator
     /// </remarks>
     public static Sprite? GetCategoryIcon(string id)
     {
-        var icon = Resources.GetSprite($"{IconFolder}{id}.svg");
+        var icon = Resources.GetSprite($"{path}{id}.svg");
         if (icon is null)
         {
             Log.Error($"Missing Category Icon of id : {id}");
