@@ -13,6 +13,10 @@ public sealed partial class CatalogContainer : IRecyclerSource
     public event Action<string>? OnClickedCategoryHeader;
 
     /// <summary>Where fewer than three would fit, three narrower ones share the row.</summary>
+    /// <remarks>
+    /// As many as fit with a gap between each two: reckoning the gaps from how many tiles fit without any would give too few
+    /// wherever the gaps are wide.
+    /// </remarks>
     private int CellsPerRow => _numberOfCellsPerRow ??= Math.Max(
         MINIMUM_CELLS_PER_ROW,
         (int)((Display.Width - _scroller.Padding.Along(Axis.Horizontal) + CatalogRow.Spacing)
