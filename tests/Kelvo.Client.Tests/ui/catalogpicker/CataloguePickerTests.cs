@@ -107,4 +107,20 @@ public sealed class CataloguePickerTests : LookTest
         Assert.Equal(showsCard, cells.Contains("Wearing Tab Header"));
         Assert.Equal(!showsCard, cells.Contains(LocalizedTexts.CATALOG_CONTAINER_WEARING_TAB));
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(25, true)]
+    public void AWearingHeaderGivenWithNothingToPayTurnsIntoTheOnSetLine(int dollars, bool showsCard)
+    {
+        _picker.OnCatalogTabButtonClicked(CatalogPickerState.WEARING_CATEGORY_ID);
+        Grid.UpdateUnpurchasedPrice(dollars, gems: 0, styleCredits: 0, lockedAmount: 0);
+
+        Grid.SetData(CatalogListing.Of([]), filtersAmount: 0, new CatalogContainer.WearingTabHeaderTileData());
+        Step();
+
+        var cells = Grid.Node.GetInChildren<Recycler>()!.ActiveCells.Select(cell => cell.Node.Name).ToList();
+        Assert.Equal(showsCard, cells.Contains("Wearing Tab Header"));
+        Assert.Equal(!showsCard, cells.Contains(LocalizedTexts.CATALOG_CONTAINER_WEARING_TAB));
+    }
 }

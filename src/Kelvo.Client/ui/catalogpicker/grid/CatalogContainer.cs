@@ -48,10 +48,16 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
         SetData(items, filtersAmount, new HeaderTileData(title) { scrollerPaddingTop = _paddingTopOnTextHeader });
 
     public void SetDataWithWearingHeader(CatalogListing items, int filtersAmount) =>
-        SetData(items, filtersAmount, WearingHeader());
+        SetData(items, filtersAmount, new WearingTabHeaderTileData());
 
     public void SetData(CatalogListing items, int filtersAmount, CatalogTileData? header)
     {
+        // The wearing header shows the grid's own totals, or the plain on-set line while they leave it nothing to show.
+        if (header is WearingTabHeaderTileData)
+        {
+            header = WearingHeader();
+        }
+
         _items = items;
         _leadingCells.Clear();
         if (header is not null)
