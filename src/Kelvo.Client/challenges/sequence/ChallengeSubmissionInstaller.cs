@@ -1,5 +1,4 @@
 using com.kelvo.photoshoot;
-using com.kelvo.tasks;
 
 namespace com.kelvo.challenges;
 
@@ -13,15 +12,8 @@ public sealed class ChallengeSubmissionInstaller(
 {
     private ChallengeSubmissionPresenter? _presenter;
 
-    protected override void OnStart()
-    {
-        var playNext = ServiceLocator.Require<IPlayNextChallengeService>();
-        var parser =
-            new ChallengeSubmissionSequenceDataParser(ServiceLocator.Require<IBonusMultiplierService>(), stateController, playNext);
-        var tutorial = new ChallengeSubmissionTutorialController(view);
-        _presenter = new ChallengeSubmissionPresenter(
-            new(view, parser, tutorial, playNext, submissionCamera, layoutAnimator, widget), tutorial);
-    }
+    protected override void OnStart() =>
+        _presenter = new ChallengeSubmissionPresenter(view, submissionCamera, layoutAnimator, widget, stateController);
 
     protected override void OnDestroyed() => _presenter?.Dispose();
 }

@@ -39,6 +39,8 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
             .Call(() => _lastFlash.Active = false);
     }
 
+    /// <summary>Shows the polaroid over a white background as the cover lifts.</summary>
+    /// <remarks>The look's render comes with the data: a picture here is handed its texture rather than wired to a shared one.</remarks>
     public Tween ShowPolaroid(PolaroidData data, Texture? photo) =>
         Tween.Sequence(this)
             .Call(() =>

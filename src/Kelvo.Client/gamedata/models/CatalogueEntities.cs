@@ -1,5 +1,8 @@
 namespace com.kelvo.gamedata;
 
+// These backend descriptions lie with the game data rather than with the other replies: the item's status is the catalogue
+// record's, which the network's folder may not use, and the challenge and home-feed descriptions stay beside it.
+
 /// <summary>A catalogue item as the backend describes it.</summary>
 public sealed class ItemEntity
 {

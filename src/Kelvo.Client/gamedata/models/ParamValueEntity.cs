@@ -6,6 +6,7 @@ using Newtonsoft.Json.Converters;
 namespace com.kelvo.gamedata;
 
 /// <summary>The parameters of a configurable condition.</summary>
+/// <remarks>It lies with the game data, whose record-side challenge types it uses and the network's folder may not.</remarks>
 public sealed class ParamValueEntity
 {
     public Screens Screen;

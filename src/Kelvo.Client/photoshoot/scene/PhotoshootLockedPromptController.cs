@@ -5,6 +5,7 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.photoshoot;
 
 /// <summary>Stops a submission or a purchase at a worn item that only an extender kit unlocks, and offers that kit.</summary>
+/// <remarks>It is in the dressing feature's namespace, as every file of the client is in its folder's.</remarks>
 public sealed class PhotoshootLockedPromptController(PhotoshootStateController stateController)
 {
     private readonly IExtenderKitsService? _extenderKitsService = ServiceLocator.Get<IExtenderKitsService>();

@@ -4,6 +4,7 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.photoshoot;
 
 /// <summary>Carries what an extender kit has unlocked over to the look and to the tiles.</summary>
+/// <remarks>It is in the dressing feature's namespace, as every file of the client is in its folder's.</remarks>
 public sealed class PhotoshootUnlockItemController(PhotoshootStateController stateController, PhotoshootWidget ui)
 {
     private readonly IHighlightService _highlightService = ServiceLocator.Require<IHighlightService>();
