@@ -32,6 +32,8 @@ internal sealed class CatalogPickerTutorialLift(Component owner, CatPickerTabBar
 
     public void BringCatalogAreaBack()
     {
+        // A lift still waiting would raise the tabs again after they came down, and tabs lifted at launch pass taps through
+        // until they are let down, so both are undone here or the tabs would stay out of the player's reach.
         _pendingLift?.Kill();
         NeedSubmitButton(true);
         catalogView.Sorting = tabBar.Node.Sorting = null;
