@@ -43,6 +43,8 @@ public sealed class BrandedChaptersNotificationView : GameTaskDropDown
     public void SetSlider(int maxProgress, int progress, bool animated)
     {
         var share = ChapterProgressBar.ShareOf(progress, maxProgress);
+        // The stack hands newer news of the same task to the card that is up rather than stacking a second card; that bar fills
+        // on from where it stands instead of dropping back to empty in front of the player. A card shown afresh starts at 0.
         var start = ContinuesBar ? _progress.Share : 0;
         Tween.Kill(_progress);
         (_progress.Share, _progress.Shines, _progress.Sparkles) = (animated ? start : share, true, false);

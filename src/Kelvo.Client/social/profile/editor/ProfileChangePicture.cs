@@ -121,6 +121,8 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
     }
 
     // A current picture whose photo cannot be loaded leaves the default portrait in the preview, rather than an empty frame.
+    // A photo that arrives after a look has been picked is left out, so that the preview never shows another look than the
+    // one that save would send.
     private async Task PreviewCurrentPicture()
     {
         if (CurrentPicture is { } entry && await Load(entry, headshot: false) is { } photo && _currentSelectedEntry is null)
@@ -166,6 +168,7 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
         _currentSelectedEntry = null;
     }
 
+    // The round frame clips whatever sprite it holds, so the mask follows a new photo without being switched off and on.
     private void Preview(Sprite photo, ChallengeEntry? entry)
     {
         _profileImageCloseupController.Node.Active = true;
