@@ -134,6 +134,23 @@ public sealed class LookRaterTests : GameSceneTest
         Assert.True(TopNavController.Instance!.Node.Interactable);
     }
 
+    [Fact]
+    public void ALookTurnedAwayTwiceSaysOnceThatItHasGone()
+    {
+        StartRating();
+        WaitForLook("1/2");
+        var page = Scene.Descendants(includeInactive: false)
+            .Select(node => node.Get<LookRaterRaterScreenController>()).OfType<LookRaterRaterScreenController>().Single();
+        var gone = 0;
+
+        page.MoveOutOfTheScreen(() => gone++);
+        Run(0.5);
+        page.MoveOutOfTheScreen(() => gone++);
+        Run(2);
+
+        Assert.Equal(1, gone);
+    }
+
     [Theory]
     [InlineData("""{"needRatingPageOpened": true}""", "1/2")]
     [InlineData("{broken", "Rate now")]

@@ -17,6 +17,7 @@ public sealed partial class LookRaterRaterScreenController : Component
 
     private RatingService _ratingService = null!;
     private LookRaterRaterScreenModel? _data;
+    private Tween? _sequence;
 
     /// <summary>Raised with the look's id and the number of stars.</summary>
     public event Action<string, int>? ScoreButtonClicked;
@@ -53,11 +54,15 @@ public sealed partial class LookRaterRaterScreenController : Component
         Tween.After(ScoreSeconds, () => ScoreAnimationEnded?.Invoke(), this);
     }
 
-    public void MoveOutOfTheScreen(Action onComplete) =>
-        Tween.Sequence(this)
+    /// <summary>Turns the look away, and then says so; asked again, it starts over and says so once.</summary>
+    public void MoveOutOfTheScreen(Action onComplete)
+    {
+        _sequence?.Kill();
+        _sequence = Tween.Sequence(this)
             .Append(_mainPictureContainer.TweenAlpha(0, ANIMATION_OUT_DURATION).Eased(Ease.InOutSine))
             .Join(_mainPictureContainer.TweenRotation(ANIMATION_OUT_ROTATION, ANIMATION_OUT_DURATION).Eased(Ease.InOutSine))
             .Call(onComplete);
+    }
 
     protected override void OnEnabled()
     {
