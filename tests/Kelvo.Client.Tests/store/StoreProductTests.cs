@@ -67,6 +67,7 @@ public sealed class StoreProductTests : ClientTest
     [InlineData(19900f, "IRR", 19900)]
     [InlineData(12345.67f, "IRR", 12345)]
     [InlineData(1.33f, "MGA", 6)]
+    [InlineData(3e7f, "KWD", int.MaxValue)]
     public void ARealMoneyPriceIsReportedInWholeUnitsOfItsCurrency(float price, string currency, int units) =>
         Assert.Equal(units, HardCurrencyHelper.ToBasicUnits(price, currency));
 
