@@ -19,4 +19,19 @@ public sealed class StartingSoonCardTests : ClientTest
         var disc = card.Node.Descendants().First(node => node.Name == "Disc");
         Assert.Same(Icons.Named(shown), disc.Descendants().Select(node => node.Get<Picture>()).OfType<Picture>().Single().Sprite);
     }
+
+    [Fact]
+    public void AnEndedCountdownCallsTheCallbackOfTheDataItWasShownWithAtEveryTick()
+    {
+        var calls = new List<string>();
+        var card = new StartingSoonEventView();
+        Stage.Add(card);
+        var data = new StartSoonEventData { TimerDate = Clock.UtcNow.AddMinutes(-1), TimeEndedCallBack = () => calls.Add("shown") };
+        card.SetData(data, initializeScrollTexts: true);
+
+        data.SetTimeEndedCallBack(() => calls.Add("later"));
+        Run(1.1);
+
+        Assert.Equal(["shown", "shown"], calls);
+    }
 }

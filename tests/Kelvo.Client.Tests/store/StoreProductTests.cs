@@ -65,6 +65,9 @@ public sealed class StoreProductTests : ClientTest
     [InlineData(0.29f, "EUR", 29)]
     [InlineData(12.5f, "CNY", 125)]
     [InlineData(19900f, "IRR", 19900)]
+    [InlineData(12345.67f, "IRR", 12345)]
+    [InlineData(1.33f, "MGA", 6)]
+    [InlineData(3e7f, "KWD", int.MaxValue)]
     public void ARealMoneyPriceIsReportedInWholeUnitsOfItsCurrency(float price, string currency, int units) =>
         Assert.Equal(units, HardCurrencyHelper.ToBasicUnits(price, currency));
 

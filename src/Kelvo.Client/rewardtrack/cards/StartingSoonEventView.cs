@@ -6,6 +6,8 @@ public sealed partial class StartingSoonEventView : Component
     private const string TimeSeparator = " \u2022 ";
 
     private StartSoonEventData? _data;
+    private Action? _watingTimeEndedCallBack;
+    private TimeSpan _timeLeft;
     private string _savedUrl = "";
 
     public void SetData(StartSoonEventData data, bool initializeScrollTexts)
@@ -15,7 +17,7 @@ public sealed partial class StartingSoonEventView : Component
             ApplyTickers(data);
         }
 
-        _data = data;
+        (_data, _watingTimeEndedCallBack) = (data, data.TimeEndedCallBack);
         Write(_introText, data.IntroTitle);
         Write(_titleText, data.Title);
         Write(_descriptionText, data.Description);
@@ -29,7 +31,8 @@ public sealed partial class StartingSoonEventView : Component
             _ => _iconImage.Sprite,
         };
         _timeLeftText.Node.Active = data.TimerDate is not null;
-        ShowTime(data.TimerDate - Clock.UtcNow ?? TimeSpan.Zero);
+        _timeLeft = data.TimerDate - Clock.UtcNow ?? TimeSpan.Zero;
+        ShowTime();
         if (data is { ImageUrl: { Length: > 0 } url, ImageSavePath.Length: > 0 } && url != _savedUrl)
         {
             _background.DownloadImage(_savedUrl = url, data.ImageSavePath);
@@ -76,22 +79,22 @@ public sealed partial class StartingSoonEventView : Component
 
     private void OnTimerUpdate()
     {
-        if (_data?.TimerDate - Clock.UtcNow is not { } timeLeft)
+        if (_data?.TimerDate - Clock.UtcNow is not { } remaining)
         {
             return;
         }
 
-        if (timeLeft > TimeSpan.Zero)
+        if (remaining > TimeSpan.Zero)
         {
-            ShowTime(timeLeft);
+            _timeLeft = remaining;
+            ShowTime();
         }
         else
         {
-            // The callback is read from the data at each tick, so one that its owner sets after showing the card counts too.
-            _data?.TimeEndedCallBack?.Invoke();
+            _watingTimeEndedCallBack?.Invoke();
         }
     }
 
-    private void ShowTime(TimeSpan timeLeft) =>
-        _timeLeftText.Text = DurationToStringHelper.GetFormattedDurationWithDaysHoursAndMinutesAlwaysVisible(timeLeft, TimeSeparator);
+    private void ShowTime() =>
+        _timeLeftText.Text = DurationToStringHelper.GetFormattedDurationWithDaysHoursAndMinutesAlwaysVisible(_timeLeft, TimeSeparator);
 }

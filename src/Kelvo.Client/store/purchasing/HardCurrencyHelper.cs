@@ -21,11 +21,13 @@ public static class HardCurrencyHelper
         ["TND"] = 1000,
     };
 
+    /// <summary>The price rounded to two decimals, ties to even, times the currency's units, truncated.</summary>
     /// <remarks>
-    /// The product is rounded, not truncated: a price of two decimals is seldom exact in binary, and 0.29 × 100 truncated
-    /// would report 28.
+    /// It is worked in decimal: a price of two decimals is seldom exact in binary, where 0.29 × 100 truncated would report 28.
+    /// A price too large for the report gives the largest amount rather than failing the purchase that it reports.
     /// </remarks>
-    public static int ToBasicUnits(float price, string currencyCode) =>
-        (int)Math.Round(
-            Math.Round((double)price, 2) * currencyCodeToBasic.GetValueOrDefault(currencyCode.ToUpperInvariant(), UsualUnits));
+    public static int ToBasicUnits(float price, string currencyCode) => (int)Math.Clamp(
+        Math.Truncate(Math.Round((decimal)price, 2) * currencyCodeToBasic.GetValueOrDefault(currencyCode.ToUpperInvariant(), UsualUnits)),
+        int.MinValue,
+        int.MaxValue);
 }

@@ -9,19 +9,19 @@ public abstract partial class InAppPurchaseService
 
     // The platform's listener has one form of each callback, its message optional, and its controller brings no
     // extensions to keep.
-    public void OnInitialized(IPurchasingController controller)
+    public virtual void OnInitialized(IPurchasingController controller)
     {
         KelvoLogger.Log(Feature, "Initialize IAP Success");
         (_controller, iapInitialized) = (controller, true);
     }
 
-    public void OnInitializeFailed(PurchaseFailure error, string? message = null)
+    public virtual void OnInitializeFailed(PurchaseFailure error, string? message = null)
     {
         KelvoLogger.LogError(Feature, $"Initialize IAP Failed: {error}, message: {message}");
         iapInitialized = false;
     }
 
-    public void ProcessPurchase(DeliveredPurchase purchase)
+    public virtual void ProcessPurchase(DeliveredPurchase purchase)
     {
         KelvoLogger.Log(Feature, $"Completed purchase: {purchase.ProductId}");
         // A delivery that cannot be settled is reported as failed, or the caller would wait for an answer that never comes;
@@ -40,7 +40,7 @@ public abstract partial class InAppPurchaseService
         }
     }
 
-    public void OnPurchaseFailed(string productId, PurchaseFailure reason, string? message = null)
+    public virtual void OnPurchaseFailed(string productId, PurchaseFailure reason, string? message = null)
     {
         var detail = message is null ? "" : $" - {message}";
         KelvoLogger.LogError(Feature, $"Purchase of {productId} failed: {reason}{detail}");
