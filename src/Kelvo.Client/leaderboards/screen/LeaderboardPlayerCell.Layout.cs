@@ -15,7 +15,10 @@ public sealed partial class LeaderboardPlayerCell
     private readonly PlayerPortrait _portrait = new(isLeader ? 64 : 44);
     private readonly Label _name = Label(isLeader ? Font.Subtitle : Font.SmallStrong).Lines(1).Verbatim();
     private readonly Label _score = Label(Font.Figures, color: Palette.InkSoft);
-    private readonly Label _topRank = Label(Font.Title).Centered().Lines(1);
+    // Every character of a place on the podium sets its own size, so the label's own size counts only where the narrowed 2
+    // measures its spacing: at the letters' size, the 2 and its space come to the room of a 2 alone, and the ordinal sits
+    // beside it as it does beside a 1 or a 3. At a title's size the spacing outgrew the space and the ordinal ran into the 2.
+    private readonly Label _topRank = Label(Font.Title with { Size = LettersFontSize }).Centered().Lines(1);
     private readonly Label _defaultRank = Label(Font.Figures, color: Palette.InkFaint).Centered();
     private readonly Shape _gradient = Fill(Palette.GoldLight, Radii.Card);
     private readonly Node _rewards = Row("Rewards", gap: Space.XS).Wide(76).Justify(Align.End);
