@@ -147,7 +147,8 @@ public sealed partial class RacesService : RacesSignals, IRacesService
     {
         await GetRaceData(needLatestResponse: true);
 
-        // Without a race there are no standings to show, and the popup would open empty.
+        // Without a race the popup has nothing to show and hides itself as it opens: the player would see only its dark
+        // background flash.
         if (_racesPopupViewData.IsPartOfARace)
         {
             ServiceLocator.Require<IPopupsService>().Show(_racesPopupViewData);

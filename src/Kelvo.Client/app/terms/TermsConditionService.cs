@@ -90,14 +90,14 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
         }
     }
 
-    private static void ShowTermsAndConditionPopup(bool shouldShowAge)
+    public static void ShowTermsAndConditionPopup(bool shouldShowAge)
     {
         PopupService.Show(
             shouldShowAge ? new AgePopupData(EarliestBirthYear, FirstBirthYearInSight, _links) : new KelvoTncPopupData(_links));
         AnalyticsSignals.Common.ScreenViewed.Dispatch(new(ScreenName.TermsAndConditions));
     }
 
-    private void OnAcceptAndPlayTapped(int month, int year)
+    public void OnAcceptAndPlayTapped(int month, int year)
     {
         PopupService.HideCurrentPopup();
         if (month != 0 && year != 0)
@@ -118,7 +118,7 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
         BackendAnalyticsService.Instance.LogTermsAndConditionTapped(year, month);
     }
 
-    private void AgePopupAcceptClicked(DateTime date)
+    public void AgePopupAcceptClicked(DateTime date)
     {
         var age = CalculateAge(date);
         UserAgeSpecificDataService.SetUserAgeData(date.Year, date.Month);
@@ -139,7 +139,7 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
         });
     }
 
-    private void SaveTermsAndConditionsVersionAndSetAgeData(int age) =>
+    public void SaveTermsAndConditionsVersionAndSetAgeData(int age) =>
         SaveAcceptedTermsAndConditionsVersion(_currentServerLegalVersion, saved =>
         {
             if (saved)
@@ -153,7 +153,7 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
     /// <param name="age">
     /// The age given with the terms goes to the server with them, so that a device that loses it need not ask again.
     /// </param>
-    private async Task SaveAcceptedTermsAndConditionsVersion(int version, Action<bool> callback, int? age = null)
+    public async Task SaveAcceptedTermsAndConditionsVersion(int version, Action<bool> callback, int? age = null)
     {
         var saved = await SimpleBenchmark.instance.MeasureAsync(
             BenchmarkStrings.AfterAnalytics_TandCServerCall, () => AcceptTermCondition(version, age));
@@ -168,7 +168,7 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
         }
     }
 
-    private async Task<bool> AcceptTermCondition(int version, int? age)
+    public async Task<bool> AcceptTermCondition(int version, int? age = null)
     {
         GlobalPlayer.Instance.playerProfile.acceptedTermsVersion = version;
         try
@@ -187,7 +187,7 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
         }
     }
 
-    private void MarkAcceptedTermsCondition()
+    public void MarkAcceptedTermsCondition()
     {
         RemoteAnalyticsManager.Instance.StartNewLevel(level: 1, starAmount: 0);
         _acceptanceResult.TrySetResult(true);

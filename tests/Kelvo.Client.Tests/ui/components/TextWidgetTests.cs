@@ -83,8 +83,10 @@ public sealed class TextWidgetTests : ClientTest
         field.Validate("^[a-z]{3,5}$");
 
         Assert.Equal(hint, field.hintText.Text);
-        var look = hint == "" ? (FormField.States.Normal, Palette.Hairline) : (FormField.States.Error, Palette.Red);
-        Assert.Equal(look, (field.state, field.line.Color));
+        var look = hint == ""
+            ? (FormField.States.Normal, Palette.Hairline, Rgba.Black)
+            : (FormField.States.Error, Palette.Red, Palette.Red);
+        Assert.Equal(look, (field.state, field.line.Color, field.inputField.Label.Color));
     }
 
     [Fact]

@@ -62,6 +62,10 @@ public sealed partial class CurrencyAlertPopupView : Component
         CurrencyValues requiredCurrencies, int conversionRateFromGems, CurrencyValues bundleCurrencies, bool hideStoreOptions) =>
         SetData(requiredCurrencies, new ExchangeOffer(bundleCurrencies, conversionRateFromGems), hideStoreOptions);
 
+    /// <summary>Fills the popup again for the offer that it holds, which now gives <paramref name="bundleCurrencies"/>.</summary>
+    public void SetData(CurrencyValues requiredCurrencies, CurrencyValues bundleCurrencies, bool hideStoreOptions) =>
+        SetData(requiredCurrencies, _offer is null ? null : _offer with { Currencies = bundleCurrencies }, hideStoreOptions);
+
     public void SetData(CurrencyValues requiredCurrencies, OutOfCurrencyOffer? offer, bool hideStoreOptions)
     {
         (_offer, _hideStoreOptions) = (offer, hideStoreOptions);

@@ -4,7 +4,7 @@ public partial class FormField
 {
     private const float HintHeight = 18;
 
-    public TextField inputField { get; } = new TextField(Font.Body) { Padding = (0, Space.M) }.Also(it => it.Label.Color = Palette.Ink);
+    public TextField inputField { get; } = new TextField(Font.Body) { Padding = (0, Space.M) }.Also(it => it.Label.Color = Rgba.Black);
 
     public Label hintText { get; } = Label(Font.Small, color: Palette.InkFaint);
 

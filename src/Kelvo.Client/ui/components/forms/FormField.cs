@@ -104,12 +104,11 @@ public partial class FormField : Component
         hintText.Node.Active = state is States.NormalWithHint or States.Invalid or States.Error;
         hintImage.Color = errorHintColor;
         hintImage.Node.Active = isError;
-        // Valid text is drawn in the game's ink, the near-black of every text, rather than in a pure black that no other text uses.
         inputField.Label.Color = state switch
         {
             States.Error or States.Invalid => hintText.Color,
             States.Success => inputField.Label.Color,
-            _ => Palette.Ink,
+            _ => Rgba.Black,
         };
     }
 
