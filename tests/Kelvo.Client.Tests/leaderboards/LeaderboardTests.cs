@@ -92,14 +92,15 @@ public sealed class LeaderboardTests : BackendTest
     {
         var screen = new LeaderboardScreen();
         Stage.Add(screen);
-        List<LeaderboardPlayerData> rows =
-            [.. Enumerable.Range(1, 60).Select(rank => new LeaderboardPlayerData { RankingPosition = rank, IsCurrentUser = rank == 30 })];
-        screen.SetData(new(1, LeaderboardStatus.OnGoing, null, null, new(), rows));
-        var list = screen.Node.GetInChildren<Recycler>()!;
+        var list = Show(screen, 30);
 
         Assert.Equal(["StickyBottom"], EdgesAt(0));
         Assert.Equal(["StickyTop"], EdgesAt(50));
         Assert.Empty(EdgesAt(27));
+
+        // Of two rows flagged as the player's, the copies are of the last.
+        list = Show(screen, 30, 45);
+        Assert.Equal(["StickyBottom"], EdgesAt(27));
 
         string[] EdgesAt(int topRow)
         {
@@ -107,6 +108,14 @@ public sealed class LeaderboardTests : BackendTest
             list.Offset = list.OffsetOf(topRow);
             Step(2);
             return [.. screen.Node.Descendants(includeInactive: false).Select(node => node.Name).Intersect(["StickyTop", "StickyBottom"])];
+        }
+
+        static Recycler Show(LeaderboardScreen screen, params int[] own)
+        {
+            List<LeaderboardPlayerData> rows = [.. Enumerable.Range(1, 60)
+                .Select(rank => new LeaderboardPlayerData { RankingPosition = rank, IsCurrentUser = own.Contains(rank) })];
+            screen.SetData(new(1, LeaderboardStatus.OnGoing, null, null, new(), rows));
+            return screen.Node.GetInChildren<Recycler>()!;
         }
     }
 

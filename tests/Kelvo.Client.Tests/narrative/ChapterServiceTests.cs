@@ -63,6 +63,20 @@ public sealed class ChapterServiceTests : BackendTest
     }
 
     [Fact]
+    public void AStartedRewardShowsThePanelOfThePlayersCurrentPin()
+    {
+        (GameData.instance ?? new GameData()).jsonData.gameTaskData = new() { tasks = [new GameTaskCMS { Id = 20, Amount = 5 }] };
+        Server.On("GET /api/v1/chapters/7/me", """{"chapterId": 7, "currentPinId": 2, "currentStageId": 1}""");
+        Await(_stages.UpdateCurrentChapter(_chapter));
+        List<string> heard = [];
+        _stages.OnShowTask.AddListener(task => heard.Add($"pin {task.PinId} {task.State}"));
+
+        _stages.StartStage(new ChapterRewardStage(7, StageId: 2, PinId: 1, GiftboxId: 0, PlayerRewardId: "r"));
+
+        Assert.Equal(["pin 2 READY_TO_CLAIM"], heard);
+    }
+
+    [Fact]
     public void ACompletedChapterOpensOnItsLastPinsPanelAndStartsNothing()
     {
         (GameData.instance ?? new GameData()).jsonData.gameTaskData = new() { tasks = [new GameTaskCMS { Id = 20, Amount = 5 }] };

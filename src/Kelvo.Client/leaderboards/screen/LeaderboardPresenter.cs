@@ -39,6 +39,10 @@ public sealed partial class LeaderboardPresenter
         UINavigator.OnPageAboutToBeChanged += OnPageAboutToBeChanged;
         UISignals.HOME_FEED_INITIAL_FADE_OUT_FINISHED.AddListener(OnHomeFeedInitialFadeOutFinished);
         LeaderboardUISignals.OnLeaderboardScrolledFirstTimePerView.AddListener(OnScrolled);
+
+        // The buttons are listened to once, here, rather than as each week is shown, and let go with the rest: a presenter
+        // that has been torn down must not open a second rules popup beside the one of the scene that replaced it. Until a
+        // week is shown they answer nothing.
         LeaderboardUISignals.OnLeaderboardInfoButtonClicked.AddListener(OnInfoButtonClicked);
         LeaderboardUISignals.OnFollowPlayerClicked.AddListener(OnFollowPlayerClicked);
     }

@@ -4,7 +4,9 @@ namespace com.kelvo.leaderboards;
 public sealed class LeaderboardRewardView : Component
 {
     private readonly Picture _image = Emblem(null, 22);
-    private readonly Label _text = Label(Font.Figures with { Size = 11 }).Centered().OneLine();
+    // The amount is edged in white, so that its colour holds over the gold of a podium row as over a plain one.
+    private readonly Label _text =
+        Label(Font.Figures with { Size = 11 }).Centered().OneLine().Also(text => text.Border = (Palette.Paper, 1));
 
     public void SetData(LeaderboardReward reward)
     {

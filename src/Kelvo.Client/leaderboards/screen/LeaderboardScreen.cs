@@ -43,6 +43,9 @@ public sealed partial class LeaderboardScreen : Component
         var isRunning = data.Status == LeaderboardStatus.OnGoing;
         _loading.Active = _failed.Active = false;
         _table.Active = isRunning;
+
+        // The copies of the player's row are filled only while the page is live; shown before that, they would hold the row
+        // of the last week shown until the page's own load replaces it.
         _scrollStickyElements.Node.Active = isRunning && IsLive;
         _startingSoonEventView.Node.Active = !isRunning;
         if (!isRunning)

@@ -13,7 +13,8 @@ public sealed class LeaderboardScrollStickyElements : Component
     // leader and a plain copy on each edge of which only one ever shows.
     public void SetData(List<LeaderboardPlayerData> rows, LeaderboardScroll scroll)
     {
-        _ownIndex = rows.FindIndex(row => row.IsCurrentUser);
+        // Each row flagged as the player's is taken in turn, so the last of them is the one whose copies stay.
+        _ownIndex = rows.FindLastIndex(row => row.IsCurrentUser);
         _scroll = _ownIndex >= 0 ? scroll : null;
         foreach (var edge in (Node[])[_top, _bottom])
         {

@@ -6,8 +6,6 @@ namespace com.kelvo.narrative;
 // The popups of chapters that have been completed or have run out of time.
 public sealed partial class BrandedChaptersPresenter
 {
-    private BrandedChaptersEndOfEventData? _timeOutRewardPopupData;
-
     /// <summary>Offers what each ended chapter has left, one after another, and then watches the live ones.</summary>
     /// <remarks>
     /// The ended chapters are asked for once and offered in turn: asking again after each popup would offer once more a

@@ -13,10 +13,13 @@ namespace com.kelvo.narrative;
 /// </summary>
 public sealed partial class BrandedChaptersPresenter
 {
-    private readonly IBrandedChaptersService _brandedChaptersService = ServiceLocator.Require<IBrandedChaptersService>();
-    private readonly IPopupsService _popupsService = ServiceLocator.Require<IPopupsService>();
     private readonly BrandedChaptersScreenView _screenView;
     private readonly BrandedChaptersEditorialScreenView _editorialScreen;
+    private readonly IBrandedChaptersService _brandedChaptersService = ServiceLocator.Require<IBrandedChaptersService>();
+
+    // The end-of-event popup of a chapter that ran out of time, kept until the player is on the feed or the chapter page.
+    private BrandedChaptersEndOfEventData? _timeOutRewardPopupData;
+    private readonly IPopupsService _popupsService = ServiceLocator.Require<IPopupsService>();
     private Action? _unsubscribe;
 
     public BrandedChaptersPresenter(BrandedChaptersScreenView screenView, BrandedChaptersEditorialScreenView editorialScreen)

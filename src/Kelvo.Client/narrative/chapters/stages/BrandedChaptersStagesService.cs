@@ -192,7 +192,11 @@ public sealed partial class BrandedChaptersStagesService
             case ChapterRewardStage reward:
                 _currentPlayerChapter?.playerRewardId = reward.PlayerRewardId;
                 AnalyticsSignals.ChallengeResult.REWARD_CREATED.Dispatch(new(reward.PlayerRewardId, ""));
-                UpdateTask(reward.PinId);
+                if (_currentPlayerChapter is { } progress)
+                {
+                    UpdateTask(progress.currentPinId);
+                }
+
                 break;
             case ChapterTaskStage task:
                 ServiceLocator.Get<IDialogueService>()?.HideAndDestroy(instantTransition: false);
