@@ -21,6 +21,10 @@ public abstract class ApiBase
         return parsed;
     }
 
+    /// <remarks>
+    /// The client's reader matches keys loosely; a record whose keys must match its member names exactly carries the exact-names
+    /// reader itself, as the inbox's replies do, so the record decides rather than every caller of this base.
+    /// </remarks>
     public bool TryParseResponse<T>(string response, out T? parsedResponse) =>
         TryParse(() => BackendJson.Read<T>(response), out parsedResponse);
 

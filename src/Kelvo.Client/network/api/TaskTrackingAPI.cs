@@ -3,6 +3,10 @@ using static com.kelvo.core.KelvoLoggerFeatureTypes;
 namespace com.kelvo.network;
 
 /// <summary>The backend client of daily tasks, quests and branded chapters. Unless noted, a failed request fails the task.</summary>
+/// <remarks>
+/// A skip or a completion goes as one action of the player (<see cref="Backend.Act"/>): a try whose answer was lost on the way is
+/// asked again under the same key, so a stage the backend did complete is reported as done rather than as failed.
+/// </remarks>
 public static class TaskTrackingAPI
 {
     public static Task<PlayerTaskResponse?> GetPlayerTasks() =>
