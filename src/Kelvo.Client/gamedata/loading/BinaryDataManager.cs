@@ -5,6 +5,9 @@ namespace com.kelvo.gamedata;
 /// <summary>Obtains the binary that the manifest names, checks its digest and hands it to the reader.</summary>
 public static class BinaryDataManager
 {
+    // One hasher serves every digest; the lock keeps it whole should two callers ever ask at once.
+    private static readonly MD5 md5 = MD5.Create();
+
     public static Action? OnInitialize { get; set; }
 
     internal static void ResetStatics() => OnInitialize = null;
@@ -35,9 +38,13 @@ public static class BinaryDataManager
         return result;
     }
 
-    // The one-shot form keeps no hasher between calls: the digest of a package is taken on a pool thread, where a shared hasher
-    // would be unsafe.
-    public static string CalculateMD5(byte[] data) => Convert.ToHexStringLower(MD5.HashData(data));
+    public static string CalculateMD5(byte[] data)
+    {
+        lock (md5)
+        {
+            return Convert.ToHexStringLower(md5.ComputeHash(data));
+        }
+    }
 
     /// <summary>Empties a folder and leaves the folder itself.</summary>
     public static void DeleteDirectory(string dirPath)
@@ -53,15 +60,15 @@ public static class BinaryDataManager
         Array.ForEach(folder.GetDirectories(), child => child.Delete(recursive: true));
     }
 
-    private static async Task<byte[]?> Checked(byte[] bytes, string digest)
+    private static Task<byte[]?> Checked(byte[] bytes, string digest)
     {
-        if (await Background.Run(() => CalculateMD5(bytes)) == digest)
+        if (CalculateMD5(bytes) == digest)
         {
-            return bytes;
+            return Task.FromResult<byte[]?>(bytes);
         }
 
         Log.Error("md5 mismatch");
-        return null;
+        return Task.FromResult<byte[]?>(null);
     }
 
     private static GameErrorCodes NotFetched(string address)
