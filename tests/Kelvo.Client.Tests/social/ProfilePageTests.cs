@@ -83,6 +83,27 @@ public sealed class ProfilePageTests : BackendTest
     }
 
     [Fact]
+    public void AFailedOpeningLeavesThePlayerShownBeforeAsTheLastOne()
+    {
+        Server.On("GET /api/v1/players/p", """{"id":"p","uniqueUsername":"p"}""");
+        Server.On("GET /api/v1/players/nobody", "", 404);
+        _page.SetData("p");
+        RunUntil(() => Screen.Contains("@p"));
+        _page.SetData("nobody");
+        RunUntil(() => Screen.Contains("Error 17"));
+        var again = new TaskCompletionSource<Reply>();
+        Server.OnAsync("GET /api/v1/players/p", _ => again.Task);
+
+        // Coming back to the player shown last is no change of player, so the card behind the popup is not wiped meanwhile.
+        _page.SetData("p");
+        RunUntil(() => Server.RequestsTo("GET /api/v1/players/p").Count == 2);
+        Assert.Contains("Kelvo stylist", Screen);
+
+        again.SetResult(new Reply("""{"id":"p","uniqueUsername":"p"}"""));
+        RunUntil(() => Screen.Contains("@p"));
+    }
+
+    [Fact]
     public void ASecondPicturePickerRemovesItselfAndTheFirstStays()
     {
         var first = Spawn(new ProfileChangePicture());

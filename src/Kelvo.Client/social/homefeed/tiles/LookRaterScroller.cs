@@ -11,12 +11,14 @@ public sealed class LookRaterScroller : Component
     private const int FrameRate = 60;
 
     private readonly Recycler _scroller = new(Axis.Horizontal) { Padding = (Space.L, 0), Spacing = Space.M };
+    private IReadOnlyList<LookRaterCardData> _data = [];
 
     public void UpdateData(IReadOnlyList<LookRaterCardData> cards)
     {
         Log.Info($"Look rater strip of {cards.Count} cards");
+        _data = cards;
         _scroller
-            .Bind<LookRaterCardView>(() => cards.Count, CellWidth, (cell, index) => cell.Named($"LookRater {index}").SetData(cards[index]))
+            .Bind<LookRaterCardView>(() => _data.Count, CellWidth, (cell, index) => cell.Named($"LookRater {index}").SetData(_data[index]))
             .Reload();
     }
 

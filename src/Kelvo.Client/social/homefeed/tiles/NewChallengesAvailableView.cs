@@ -6,16 +6,21 @@ public sealed class NewChallengesAvailableView : HomeFeedTileView<ChallengeCount
     private readonly Label _subtitleHeadingLabel = Label(Font.Caps, LocalizedTexts.FEED_NEXT_CHALLENGE_IN, Palette.GoldInk);
     private readonly Label _countdownLabel = Label(Font.Title).Verbatim().OneLine(15);
 
+    /// <summary>Follows the tile's text; the heading can only go, as a tile never learns of a next challenge once it has none.</summary>
     public override void RefreshCellView()
     {
-        if (Data is { } tile)
+        if (Data is not { } tile)
         {
-            Show(tile);
+            return;
+        }
+
+        _countdownLabel.Text = tile.tileTimer;
+        if (!tile.isChallengeAvailable)
+        {
+            _subtitleHeadingLabel.Node.Active = false;
         }
     }
 
-    // A refresh brings the heading back once a next challenge is known, as setting the data would: a countdown left without
-    // its heading after the state changed would read as no challenge to wait for.
     protected override void Show(ChallengeCountdownDataContainer tile) =>
         (_countdownLabel.Text, _subtitleHeadingLabel.Node.Active) = (tile.tileTimer, tile.isChallengeAvailable);
 

@@ -18,7 +18,7 @@ public sealed partial class Profile
         ShownImages[entry.id] = look;
         bool? isFollowing = profileState == ProfileState.LocalPlayerProfile ? null : _followButton.state == FollowButtonState.Following;
         var data = new LookDetailData { EntryId = entry.id, IsFollowing = isFollowing };
-        NavigationUtils.GoTo(PagesNames.LookDetail, BackendJson.Write(data));
+        NavigationUtils.GoTo(lookDetailUIState.fullPath, BackendJson.Write(data));
     }
 
     /// <summary>Fills the gallery, after asking whether the player has any look at all.</summary>

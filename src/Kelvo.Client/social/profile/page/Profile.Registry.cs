@@ -53,7 +53,7 @@ public sealed partial class Profile
     {
         _filling++;
         ClearData();
-        Local.ResetPlayerProfile();
+        Local?.ResetPlayerProfile();
     }
 
     protected override void OnCreated() => OneLiveCopy.Claim(ref _instance, this);

@@ -26,15 +26,23 @@ public sealed partial class Profile : MenuDataHandler
     /// <summary>The player who is shown, or about to be.</summary>
     public string playerID { get; private set; } = "";
 
-    private static GlobalPlayer Local => GlobalPlayer.Instance;
+    /// <summary>The page that a tap on a look opens.</summary>
+    public FullPathUIState lookDetailUIState { get; set; } = new(PagesNames.LookDetail);
+
+    /// <summary>The page that the edit button opens.</summary>
+    public FullPathUIState profileEditUIState { get; set; } = new(PagesNames.EditProfileDetails);
+
+    // The local player and the following service are asked for at each use rather than kept: both are made before the game
+    // scene and stay for the run, so each use finds the same one.
+    private static GlobalPlayer? Local => GlobalPlayer.Instance;
 
     private static IFollowingService Following => ServiceLocator.Require<IFollowingService>();
 
-    public static void TapEditProfile() => NavigationUtils.GoTo(PagesNames.EditProfileDetails);
+    public void TapEditProfile() => NavigationUtils.GoTo(profileEditUIState.fullPath);
 
     public static async Task<bool> AcceptTermCondition(int version)
     {
-        await Local.playerRepository.UpdatePlayerProfile(new UpdatePlayerProfile { acceptedTermsVersion = version });
+        await GlobalPlayer.Instance.playerRepository.UpdatePlayerProfile(new UpdatePlayerProfile { acceptedTermsVersion = version });
         Log.Info("Player data saved");
         return true;
     }
@@ -52,7 +60,7 @@ public sealed partial class Profile : MenuDataHandler
         }
 
         (playerID, _currentPlayerLeaderboardPosition) = ProfileLink.Parse(data);
-        if (playerID != Local.PlayerId)
+        if (playerID != Local?.PlayerId)
         {
             AnalyticsSignals.Profile.OthersProfileOpened.Dispatch(
                 new(NavigationUtils.CurrentPage, playerID, _currentPlayerLeaderboardPosition));
@@ -103,7 +111,7 @@ public sealed partial class Profile : MenuDataHandler
 
     protected override void OnEnabled()
     {
-        if (Local.GetCurrentPlayer()?.id == Local.PlayerId)
+        if (Local is { } local && local.GetCurrentPlayer()?.id == local.PlayerId)
         {
             BackendAnalyticsService.Instance.LogEventTapped(OwnProfileOpened);
         }
@@ -119,23 +127,35 @@ public sealed partial class Profile : MenuDataHandler
 
     private async Task SetPageContents(int filling)
     {
-        var isOwn = playerID.Length == 0 || playerID == Local.PlayerId;
-        playerID = isOwn ? Local.PlayerId : playerID;
+        if (Local is not { } local)
+        {
+            return;
+        }
+
+        var isOwn = playerID.Length == 0 || playerID == local.PlayerId;
+        playerID = isOwn ? local.PlayerId : playerID;
         if (_lastPlayerID != playerID)
         {
-            _lastPlayerID = playerID;
             ClearPage();
         }
 
-        if (!await (isOwn ? LoadOwnProfile(filling) : LoadOtherProfile(filling)))
+        if (!await (isOwn ? LoadOwnProfile(local, filling) : LoadOtherProfile(local, filling)))
         {
             return;
         }
 
         AnalyticsSignals.PROFILE_OPENED.Dispatch(isOwn ? OwnProfileOpened : OtherProfileOpened, playerID);
-        if (!Local.IsPlayerUpToDate)
+
+        // Only a player who was shown counts as the last one: after a failed opening the page still knows whom it showed.
+        if (_lastPlayerID != playerID)
         {
-            await Local.UpdatePlayerDetail();
+            _lastPlayerID = playerID;
+            _gallery.ResetScrollPosition();
+        }
+
+        if (!local.IsPlayerUpToDate)
+        {
+            await local.UpdatePlayerDetail();
         }
 
         if (!IsOutdated(filling) && CurrentlyViewedPlayer is { } player)
@@ -144,24 +164,24 @@ public sealed partial class Profile : MenuDataHandler
         }
     }
 
-    private async Task<bool> LoadOwnProfile(int filling)
+    private async Task<bool> LoadOwnProfile(GlobalPlayer local, int filling)
     {
-        var player = Local.playerProfile;
+        var player = local.playerProfile;
         SetProfileState(ProfileState.LocalPlayerProfile, player);
-        Local.SetCurrentProfile(player);
-        Local.UpdatePlayerImage(player);
+        local.SetCurrentProfile(player);
+        local.UpdatePlayerImage(player);
 
         // The own profile is at hand, so the card shows it at once rather than empty while the counts are asked for.
         _card.UpdateInfoCard(player, populateLooks: false);
         if (await Following.GetBasicFollowingInfoLocalPlayer() is { } counts)
         {
-            Local.playerProfile.SetFollowInformation(counts);
+            local.playerProfile.SetFollowInformation(counts);
         }
 
         return !IsOutdated(filling);
     }
 
-    private async Task<bool> LoadOtherProfile(int filling)
+    private async Task<bool> LoadOtherProfile(GlobalPlayer local, int filling)
     {
         var id = playerID;
         var response = await _playerProfileAPI.GetPlayer(id);
@@ -176,7 +196,7 @@ public sealed partial class Profile : MenuDataHandler
             return false;
         }
 
-        Local.SetCurrentProfile(player);
+        local.SetCurrentProfile(player);
         SetProfileState(ProfileState.RemotePlayerProfile, player);
         Log.Info($"Currently Viewing {player.displayName}'s Profile");
         player.SetFollowInformation(await Following.GetBasicFollowingInfoSpecificPlayer(id) ?? new BasicPlayerFollowing());

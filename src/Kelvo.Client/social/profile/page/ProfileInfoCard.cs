@@ -30,7 +30,7 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
         SetFollowingCountLabels(playerProfile.followingCount, playerProfile.followedByCount);
         if (populateLooks)
         {
-            profile.PopulateLooks(playerProfile).Forget();
+            PopulateLooks(playerProfile).Forget();
         }
 
         AddFollowTabEvents();
@@ -50,6 +50,12 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
         _followingButton.Interactable = player?.followingCount > 0;
         _followedByButton.Interactable = player?.followedByCount > 0;
     }
+
+    // The page fills the gallery for the card: the gallery is the page's, and only the page knows whether the opening that
+    // asked for the looks is still the one shown.
+    public Task PopulateLooks(PlayerProfile currentPlayer) => profile.PopulateLooks(currentPlayer);
+
+    public Task LoadChallengeEntries(PlayerProfile currentPlayer) => profile.LoadChallengeEntries(currentPlayer);
 
     /// <summary>Drops the gallery's shown rows.</summary>
     public void ResetInfoCard() => profile.ResetScroller();
