@@ -3,6 +3,7 @@ using System.Text;
 using com.kelvo.content;
 using com.kelvo.engine;
 using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 using com.kelvo.store;
 using Newtonsoft.Json.Linq;
 

@@ -1,4 +1,5 @@
 using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 using com.kelvo.tests.files;
 using com.kelvo.ui.catalogpicker;
 

@@ -1,5 +1,6 @@
 using com.kelvo.challenges;
 using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 using com.kelvo.tests.homefeed;
 
 namespace com.kelvo.tests.challenges;

@@ -1,5 +1,6 @@
 using System.Runtime.Serialization;
 using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 using com.kelvo.narrative;
 using com.kelvo.network;
 using com.kelvo.store;

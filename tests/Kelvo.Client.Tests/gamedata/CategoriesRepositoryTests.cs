@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.tests;

@@ -1,4 +1,5 @@
 using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 using com.kelvo.gamedata.support;
 using Newtonsoft.Json;
 

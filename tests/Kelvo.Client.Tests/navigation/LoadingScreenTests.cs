@@ -2,6 +2,7 @@ using com.kelvo.analytics;
 using com.kelvo.avatar;
 using com.kelvo.challenges;
 using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 using com.kelvo.narrative;
 using com.kelvo.photoshoot;
 using com.kelvo.popups;

@@ -1,4 +1,5 @@
 using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 using com.kelvo.network;
 using com.kelvo.popups;
 using com.kelvo.rewards;

@@ -1,4 +1,5 @@
 using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 using com.kelvo.rewardtrack;
 using com.kelvo.social;
 using com.kelvo.tests.store;

@@ -1,4 +1,4 @@
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>The values of one item attribute that the catalogue offers as filters.</summary>
 public sealed class FilterAttribute

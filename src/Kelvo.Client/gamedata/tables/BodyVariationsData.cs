@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>The body shapes that models come in.</summary>
 public sealed class BodyVariationsData : ParsedJsonData<BodyVariationsData>

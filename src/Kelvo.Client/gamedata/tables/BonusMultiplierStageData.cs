@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>The bonus bar stages of all challenges.</summary>
 public sealed class BonusMultiplierStageData : ParsedJsonData<BonusMultiplierStageData>

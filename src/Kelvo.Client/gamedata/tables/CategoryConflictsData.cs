@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>Which categories cannot be worn together.</summary>
 public sealed class CategoryConflictsData : ParsedJsonData<CategoryConflictsData>

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>The requirements of all challenges.</summary>
 public sealed class ChallengeRequirementsJson : ParsedJsonData<ChallengeRequirementsJson>

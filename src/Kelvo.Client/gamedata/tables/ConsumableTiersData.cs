@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>The prices and charges that consumable items share.</summary>
 public sealed class ConsumableTiersData : ParsedJsonData<ConsumableTiersData>

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>The multipliers and thresholds of the economy, by key.</summary>
 public sealed class GameEconomyData : ParsedJsonData<GameEconomyData>

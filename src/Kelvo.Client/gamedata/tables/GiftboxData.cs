@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>Every gift box that a player can be given.</summary>
 public sealed class GiftboxData : ParsedJsonData<GiftboxData>

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>The colours that hair can take.</summary>
 public sealed class HairColorVariationsData : ParsedJsonData<HairColorVariationsData>

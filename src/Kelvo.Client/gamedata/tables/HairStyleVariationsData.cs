@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>The styles that hair can take.</summary>
 public sealed class HairStyleVariationsData : ParsedJsonData<HairStyleVariationsData>

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>Everything that can come out of a gift box.</summary>
 public sealed class LootData : ParsedJsonData<LootData>

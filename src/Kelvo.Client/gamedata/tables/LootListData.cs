@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>The lists from which gift boxes draw.</summary>
 public sealed class LootListData : ParsedJsonData<LootListData>

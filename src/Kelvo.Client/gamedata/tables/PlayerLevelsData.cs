@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>The ladder of player levels.</summary>
 public sealed class PlayerLevelsData : ParsedJsonData<PlayerLevelsData>

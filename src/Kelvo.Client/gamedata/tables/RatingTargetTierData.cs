@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>The rewards for rating looks.</summary>
 public sealed class RatingTargetTierData : ParsedJsonData<RatingTargetTierData>

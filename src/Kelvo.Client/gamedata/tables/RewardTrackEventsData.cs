@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>The special events, past, running and to come.</summary>
 public sealed class RewardTrackEventsData : ParsedJsonData<RewardTrackEventsData>

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>The tiers of all special events.</summary>
 public sealed class RewardTrackTiersData : ParsedJsonData<RewardTrackTiersData>

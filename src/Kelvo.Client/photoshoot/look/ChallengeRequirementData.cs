@@ -1,4 +1,3 @@
-using com.kelvo.gamedata;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.photoshoot;

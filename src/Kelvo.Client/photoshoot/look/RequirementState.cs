@@ -1,5 +1,3 @@
-using com.kelvo.gamedata;
-
 namespace com.kelvo.photoshoot;
 
 /// <summary>How far the look meets one requirement.</summary>

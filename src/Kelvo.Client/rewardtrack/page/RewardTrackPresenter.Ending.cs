@@ -1,4 +1,3 @@
-using com.kelvo.gamedata;
 using com.kelvo.rewards;
 
 namespace com.kelvo.rewardtrack;

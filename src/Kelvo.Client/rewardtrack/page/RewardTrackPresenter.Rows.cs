@@ -1,4 +1,3 @@
-using com.kelvo.gamedata;
 using com.kelvo.popups;
 using com.kelvo.rewards;
 using com.kelvo.store;

@@ -1,5 +1,3 @@
-using com.kelvo.gamedata;
-
 namespace com.kelvo.rewardtrack;
 
 /// <summary>Where an event's pictures lie on the asset server and on the device, at the sizes that the screens use.</summary>

@@ -1,5 +1,3 @@
-using com.kelvo.gamedata;
-
 namespace com.kelvo.tasks;
 
 /// <summary>The stages of one challenge's bonus bar.</summary>

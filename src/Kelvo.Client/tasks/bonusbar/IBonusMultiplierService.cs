@@ -1,5 +1,3 @@
-using com.kelvo.gamedata;
-
 namespace com.kelvo.tasks;
 
 /// <summary>Finds the bonus stages of a challenge, and the stage that one of the player's entries reached.</summary>

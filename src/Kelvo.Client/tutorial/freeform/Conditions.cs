@@ -1,5 +1,4 @@
 using com.kelvo.challenges;
-using com.kelvo.gamedata;
 using com.kelvo.social;
 using com.kelvo.ui.catalogpicker;
 using com.kelvo.ui.navigation;

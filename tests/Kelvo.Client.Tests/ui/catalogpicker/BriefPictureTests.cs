@@ -1,5 +1,5 @@
 using com.kelvo.challenges;
-using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 using com.kelvo.photoshoot;
 using com.kelvo.tests.files;
 using com.kelvo.ui.catalogpicker;

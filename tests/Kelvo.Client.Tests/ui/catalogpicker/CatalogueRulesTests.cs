@@ -1,5 +1,6 @@
 using com.kelvo.analytics;
 using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 using com.kelvo.photoshoot;
 using com.kelvo.ui.catalogpicker;
 using Newtonsoft.Json.Linq;

@@ -1,4 +1,4 @@
-using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 using com.kelvo.photoshoot;
 using com.kelvo.ui.catalogpicker;
 using static com.kelvo.ui.theme.Ui;

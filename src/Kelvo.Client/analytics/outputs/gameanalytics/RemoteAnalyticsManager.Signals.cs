@@ -1,4 +1,5 @@
 using static com.kelvo.analytics.AnalyticsSignals;
+using Giftbox = com.kelvo.analytics.AnalyticsSignals.Giftbox;
 
 namespace com.kelvo.analytics;
 

@@ -1,6 +1,5 @@
 using com.kelvo.challenges;
 using com.kelvo.file;
-using com.kelvo.gamedata;
 using com.kelvo.photoshoot;
 
 namespace com.kelvo.ui.catalogpicker;

@@ -1,4 +1,3 @@
-using com.kelvo.gamedata;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.ui.catalogpicker;

@@ -1,6 +1,5 @@
 using com.kelvo.analytics;
 using com.kelvo.challenges;
-using com.kelvo.gamedata;
 
 namespace com.kelvo.ui.catalogpicker;
 

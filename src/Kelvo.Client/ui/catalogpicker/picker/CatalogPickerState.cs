@@ -1,5 +1,3 @@
-using com.kelvo.gamedata;
-
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>The three sizes of the catalogue's panel.</summary>
