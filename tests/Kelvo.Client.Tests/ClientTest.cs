@@ -1,6 +1,7 @@
 using System.Reflection;
 using com.kelvo.app;
 using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 using com.kelvo.localization;
 using com.kelvo.platform;
 

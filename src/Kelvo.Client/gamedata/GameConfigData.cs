@@ -1,9 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
-// The configuration and the tables read beside it lie in the game data's namespace, as every file of this folder does, with
-// the tables that other features own.
-namespace com.kelvo.gamedata;
+namespace com.kelvo.gamedata.data;
 
 /// <summary>One entry of the game configuration.</summary>
 public sealed class GameConfig : KeyedValue;

@@ -1,6 +1,7 @@
 using com.kelvo.analytics;
 using com.kelvo.app;
 using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 using com.kelvo.narrative;
 using com.kelvo.popups;
 using com.kelvo.social;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 
 namespace com.kelvo.tests;
 

@@ -1,4 +1,4 @@
-using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 using com.kelvo.narrative;
 
 namespace com.kelvo.tests;

@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
-using com.kelvo.gamedata;
 
 namespace com.kelvo.file;
 

@@ -1,7 +1,6 @@
 using System.Text;
 using com.kelvo.analytics;
 using com.kelvo.file;
-using com.kelvo.gamedata;
 
 namespace com.kelvo.tutorial;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using com.kelvo.gamedata;
 
 namespace com.kelvo.analytics;
 
