@@ -75,6 +75,7 @@ public sealed class SwapRules(PhotoshootStateController stateController, Action<
 
     private void SwapHair(List<AvatarAction> actions, CatalogItemViewModel picked, CatalogItemViewModel hair, int[] target)
     {
+        // The ids are taken whole rather than cut to 16 bits: cut, one beyond the item table would name another hair.
         if (stateController.GetCatalogDataSource().GetSpecificItem(target[0], isSelected: true, target[1]) is not { } newHair)
         {
             PhotoshootLog.Error($"{Prefix} Hair {target[0]} of the SwapTo field of item {picked.Id} is not in the catalogue.");

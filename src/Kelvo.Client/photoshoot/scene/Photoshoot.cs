@@ -32,7 +32,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     private readonly IExtenderKitsService? _extenderKitsService = ServiceLocator.Get<IExtenderKitsService>();
     private readonly ICatalogService _catalogService = ServiceLocator.Require<ICatalogService>();
     private readonly IChallengeProgressService _challengeProgressService = ServiceLocator.Require<IChallengeProgressService>();
-    /// <summary>Copied at each activation and at the next challenge; nothing reads it before the first activation.</summary>
+    /// <summary>A copy of the current challenge, taken at creation, at each activation and at the next challenge.</summary>
     private ChallengeModel _challengeModel;
 
     private static TutorialManager Tutorial => TutorialManager.Instance;
@@ -89,6 +89,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     protected override void OnCreated()
     {
         var wallet = UserWallet.Shared;
+        _challengeModel = ChallengeManager.Shared.GetCurrentChallengeModel();
         _actionBuilder = new AvatarActionBuilder(_stateController, _ui, _stopwatch);
         _photoshootSubmissionController =
             new PhotoshootSubmissionController(_stateController, _ui, _minimumRequirementView, _almostExpiredPopup, _cameraRig.Animator);
