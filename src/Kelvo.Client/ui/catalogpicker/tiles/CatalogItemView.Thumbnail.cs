@@ -42,6 +42,10 @@ public sealed partial class CatalogItemView : IFileRequest
     }
 
     /// <summary>Null stands a hanger in for a thumbnail that could not be had.</summary>
+    /// <remarks>
+    /// The loading indicator is left as it is: every repaint sets the picture again, and the dressing scene shows the indicator
+    /// on this tile while it puts the item on, so hiding it here would end that wait early. The thumbnail's own answer hides it.
+    /// </remarks>
     public void SetImage(Sprite? sprite)
     {
         _data?.Sprite = sprite;
@@ -66,6 +70,14 @@ public sealed partial class CatalogItemView : IFileRequest
             {
                 ShowWhenDecoded(path, FileLoader.DecodeFileTaskInBackground(fileTask)).Forget();
             }
+        }
+    }
+
+    void IFileRequest.OnFileCancelled(FileTask fileTask)
+    {
+        if (fileTask == _fileTask)
+        {
+            _fileTask = null;
         }
     }
 
