@@ -59,7 +59,7 @@ public sealed partial class CatalogItemView : IFileRequest
 
     void IFileRequest.OnFileCompleted(FileTask fileTask)
     {
-        if (TakesAnswerOf(fileTask))
+        if (TakesAnswerOf(fileTask) && _data is { } item)
         {
             var path = fileTask.requestPath;
             if (thumbnails.Find(path) is { } known)
@@ -68,7 +68,7 @@ public sealed partial class CatalogItemView : IFileRequest
             }
             else
             {
-                ShowWhenDecoded(path, FileLoader.DecodeFileTaskInBackground(fileTask)).Forget();
+                ShowWhenDecoded(path, item.Id, FileLoader.DecodeFileTaskInBackground(fileTask)).Forget();
             }
         }
     }
@@ -90,7 +90,7 @@ public sealed partial class CatalogItemView : IFileRequest
     }
 
     /// <summary>Decoding a thumbnail takes longer than a frame, so it is done on the pool while the list scrolls on.</summary>
-    private async Task ShowWhenDecoded(string path, Task<Texture?> decoding)
+    private async Task ShowWhenDecoded(string path, int itemId, Task<Texture?> decoding)
     {
         var texture = await decoding;
         if (IsDestroyed)
@@ -108,6 +108,7 @@ public sealed partial class CatalogItemView : IFileRequest
         else if (texture is not null)
         {
             sprite = thumbnails.Add(path, texture);
+            sprite.Name = itemId.ToInvariantString();
         }
 
         if (path == _wantedPath)
