@@ -16,14 +16,14 @@ public sealed class CatalogueTileTests : ClientTest
             Id = 3,
             CatalogViewVariations = [new(5, "Slim", IsDefault: true), new(7, "Curvy", IsDefault: false)],
         });
-        var opened = 0;
-        tile.OnVariationPickerShow += (_, _) => opened++;
+        var toldAfterTheLine = new List<bool>();
+        tile.OnVariationPickerShow += (_, _) => toldAfterTheLine.Add(Breadcrumbs.Count == 1);
         game.categoriesRepository = null!;
 
         this.Tap(tile.Node);
         Run(0.6);
 
-        Assert.Equal(1, opened);
+        Assert.Equal([true], toldAfterTheLine);
         Assert.Contains("GameData.instance.categoriesRepository is null", Assert.Single(Breadcrumbs));
         Assert.Contains(tile.Node.Descendants(), node => node.Get<CatalogVariationPicker>() is not null);
     }

@@ -35,6 +35,8 @@ public sealed class BrandsContainer : Component, IRecyclerSource
             _data[^1].TextsModel.Add(option);
         }
 
+        // Reloaded also while the screen is hidden: the recycler asks its source again only when told to, and it makes only the
+        // rows that are in sight, so a hidden list costs little.
         _scroller.Reload();
     }
 

@@ -145,7 +145,8 @@ public sealed partial class CatalogBriefWidget : Component
     // Asked after every refresh while the brief shows, not only after one without new data, so that a challenge handed over on
     // screen shows its own picture at once; the one before is taken down first rather than left up under another challenge's name.
     // The picture comes through the game's downloadable image, which withdraws the request when it is cleared or destroyed and
-    // owns the texture that it makes.
+    // owns the texture that it makes. A picture that cannot be fetched is logged there, so that it leaves a trace; the brief
+    // itself does nothing about it and keeps what it shows.
     private void LoadImage()
     {
         var image = (_data.ChallengeId, _data.ImageURL);

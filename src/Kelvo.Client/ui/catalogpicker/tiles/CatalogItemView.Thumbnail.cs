@@ -42,6 +42,10 @@ public sealed partial class CatalogItemView : IFileRequest
     }
 
     /// <summary>Null stands a hanger in for a thumbnail that could not be had.</summary>
+    /// <remarks>
+    /// The loading indicator is left as it is: every repaint sets the picture again, and the dressing scene shows the indicator
+    /// on this tile while it puts the item on, so hiding it here would end that wait early. The thumbnail's own answer hides it.
+    /// </remarks>
     public void SetImage(Sprite? sprite)
     {
         _data?.Sprite = sprite;
@@ -55,7 +59,7 @@ public sealed partial class CatalogItemView : IFileRequest
 
     void IFileRequest.OnFileCompleted(FileTask fileTask)
     {
-        if (TakesAnswerOf(fileTask))
+        if (TakesAnswerOf(fileTask) && _data is { } item)
         {
             var path = fileTask.requestPath;
             if (thumbnails.Find(path) is { } known)
@@ -64,8 +68,16 @@ public sealed partial class CatalogItemView : IFileRequest
             }
             else
             {
-                ShowWhenDecoded(path, FileLoader.DecodeFileTaskInBackground(fileTask)).Forget();
+                ShowWhenDecoded(path, item.Id, FileLoader.DecodeFileTaskInBackground(fileTask)).Forget();
             }
+        }
+    }
+
+    void IFileRequest.OnFileCancelled(FileTask fileTask)
+    {
+        if (fileTask == _fileTask)
+        {
+            _fileTask = null;
         }
     }
 
@@ -78,7 +90,7 @@ public sealed partial class CatalogItemView : IFileRequest
     }
 
     /// <summary>Decoding a thumbnail takes longer than a frame, so it is done on the pool while the list scrolls on.</summary>
-    private async Task ShowWhenDecoded(string path, Task<Texture?> decoding)
+    private async Task ShowWhenDecoded(string path, int itemId, Task<Texture?> decoding)
     {
         var texture = await decoding;
         if (IsDestroyed)
@@ -96,6 +108,7 @@ public sealed partial class CatalogItemView : IFileRequest
         else if (texture is not null)
         {
             sprite = thumbnails.Add(path, texture);
+            sprite.Name = itemId.ToInvariantString();
         }
 
         if (path == _wantedPath)

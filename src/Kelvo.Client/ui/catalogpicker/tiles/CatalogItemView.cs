@@ -120,12 +120,13 @@ public sealed partial class CatalogItemView(ThumbnailShelf thumbnails) : Compone
         }
         else
         {
+            var categoryType = CategoryTypeOf(item.CategoryId);
             OnVariationPickerShow?.Invoke(item, this);
 
             // Putting the item on may have had the grid reloaded, and this tile given another item.
             if (_data?.IsSameTile(item) == true)
             {
-                _catalogVariationPicker.Show(CategoryTypeOf(item.CategoryId));
+                _catalogVariationPicker.Show(categoryType);
             }
         }
     }
