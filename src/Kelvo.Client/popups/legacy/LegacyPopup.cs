@@ -9,7 +9,12 @@ public abstract class LegacyPopup : Component, ILegacyPopup
     private bool _destroyWhenClosed;
     private bool _isReportedOpen;
 
-    // Every member of the popup's contract can be replaced by a view that needs to, as its opening and closing can.
+    // Every member of the popup's contract can be replaced by a view that needs to, as its opening and closing can. They are
+    // declared in the order of the contract, the animations before the calls that end them.
+    public virtual bool IsOpen { get; protected set; }
+
+    public virtual int Priority { get; set; }
+
     public virtual Signal ButtonClicked { get; } = new();
 
     public virtual Signal Opened { get; } = new();
@@ -19,10 +24,6 @@ public abstract class LegacyPopup : Component, ILegacyPopup
     public Action? BeforeOpening { get; set; }
 
     public Action? BeforeClosing { get; set; }
-
-    public virtual bool IsOpen { get; protected set; }
-
-    public virtual int Priority { get; set; }
 
     public bool IsOpening() => _phase == PopupPhase.Opening;
 
@@ -71,6 +72,10 @@ public abstract class LegacyPopup : Component, ILegacyPopup
         await TriggerClosing();
     }
 
+    protected abstract Task TriggerOpening();
+
+    protected abstract Task TriggerClosing();
+
     public virtual void OnOpened()
     {
         Log.Info("Pop-up opened.");
@@ -103,8 +108,4 @@ public abstract class LegacyPopup : Component, ILegacyPopup
     }
 
     public void InvokeButtonClickedEvent() => ButtonClicked.Dispatch();
-
-    protected abstract Task TriggerOpening();
-
-    protected abstract Task TriggerClosing();
 }

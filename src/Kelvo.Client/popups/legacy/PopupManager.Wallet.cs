@@ -47,6 +47,10 @@ public sealed partial class PopupManager
         }
     }
 
+    /// <remarks>
+    /// A count below 1 is shown as no reward at all, as 0 is: the popup pays out what it shows, and a negative count would take
+    /// currency from the player.
+    /// </remarks>
     public void ShowRewardPopup(
         string displayText,
         int count,

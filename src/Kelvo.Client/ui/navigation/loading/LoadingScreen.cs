@@ -38,7 +38,8 @@ public sealed partial class LoadingScreen : GenericSingletonScene<LoadingScreen>
     /// <summary>Puts up a blank card with an empty bar; each way in reaches its first step where its listeners expect it.</summary>
     private void Begin(LocalizedText[] steps, Sprite? picture = null)
     {
-        // Whoever waits for the previous card to leave must still hear of it.
+        // A card put up again ends what the last one was still doing, so that an earlier wait's steps cannot move this card's
+        // bar or slide it away; whoever waits for the previous card to leave must still hear of it.
         _slide?.Complete();
         this.KillTweens();
         StopAllRoutines();

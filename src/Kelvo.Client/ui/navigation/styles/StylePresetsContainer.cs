@@ -16,8 +16,9 @@ public sealed class StylePresetsContainer(params IReadOnlyList<ButtonStyle> butt
 
     /// <summary>The built-in catalogue of that name; null when the game has none.</summary>
     /// <remarks>
-    /// The game draws its buttons from the theme rather than from pictures of them, so it ships no catalogue under this name:
-    /// a styler is handed one, or reports that there is none.
+    /// A picture is fitted or stretched to its rectangle as one piece, with no edges kept from stretching, so a ready-made
+    /// background would either not fill a wider button or bend its corners across it. The game therefore draws its buttons
+    /// from the theme and ships no catalogue under this name: a styler is handed one, or reports that there is none.
     /// </remarks>
     public static StylePresetsContainer? Load(string name = ResourceName) =>
         Resources.ReadText(name + ".json") is { } json ? Parse(json) : null;
