@@ -27,6 +27,24 @@ public sealed class FilterTabTests : ClientTest
     }
 
     [Fact]
+    public void ATextTabClosedWhileOpeningFoldsFromWhereItGotTo()
+    {
+        var model = new FilterCategoryTabViewModel("Patterns", FilterAttributeTypes.Patterns, _options);
+        var tab = new FilterCategoryTab(model);
+        Stage.Add(Box("Sheet", tab.Node));
+        Step();
+
+        model.Open();
+        Run(0.1);
+        var halfWay = tab.Node.PreferredSize.Y;
+        Assert.InRange(halfWay, FilterStyling.RowHeight + 0.01f, tab.GetTargetContainerHeight() - 0.01f);
+        model.Close();
+        Step();
+
+        Assert.InRange(tab.Node.PreferredSize.Y, FilterStyling.RowHeight, halfWay);
+    }
+
+    [Fact]
     public void ClosingATabOutOfTheSceneChangesOnlyItsState()
     {
         var model = new FilterCategoryTabViewModel("Patterns", FilterAttributeTypes.Patterns, _options);

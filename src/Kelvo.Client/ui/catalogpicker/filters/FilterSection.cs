@@ -119,6 +119,16 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
 
     private void ShowCount() => _count.Text = _viewModel.activeFilterIds is [_, ..] ids ? ids.Count.ToInvariantString() : "";
 
+    /// <summary>Ends a running resize before the next one starts.</summary>
+    protected virtual void StopRunningResize() => CompleteResize();
+
+    /// <summary>Stops a running resize where it has got to.</summary>
+    protected void AbandonResize()
+    {
+        Tween.Kill(this);
+        _resizing = null;
+    }
+
     /// <summary>Ends a running resize where it was heading.</summary>
     protected void CompleteResize()
     {
@@ -146,7 +156,7 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
         // Laid out once here, so that the options' height is known; the engine lays the section out again at every frame of the
         // resize, so the options need no hiding and showing at each step to follow it.
         Node.LayOutNow();
-        CompleteResize();
+        StopRunningResize();
         var target = isOpen ? GetTargetContainerHeight() : FilterStyling.RowHeight;
         _resizing = (target, isOpen);
         Tween.To(() => Node.PreferredSize.Y, height => Node.High(height), target, isOpen ? ExpandSeconds(target) : CollapseSeconds)
@@ -175,6 +185,9 @@ public sealed class FilterCategoryTab(FilterCategoryTabViewModel viewModel) : Fi
     protected override float CollapseSeconds => filterSpeed;
 
     protected override FilterOptionView NewOption() => new FilterOption();
+
+    /// <summary>Turns back from wherever a running resize has got to, rather than from where it was heading.</summary>
+    protected override void StopRunningResize() => AbandonResize();
 
     protected override IEnumerable<FilterOptionViewModel> OptionsOf(FilterSectionViewModel model) =>
         (model as FilterCategoryTabViewModel)?.filterOptions ?? [];

@@ -144,6 +144,8 @@ public sealed class CatPickerTabBarItemOpenCloseController(
         Begin(opens ? ExpandCoroutine() : CollapseCoroutine());
     }
 
+    // A tab runs one routine at a time, a glide to itself included: one left running beside the next would be out of reach of
+    // StopRoutine, go on after the tab is disabled, and pull the bar against the other.
     private void Begin(IEnumerable<Wait> steps)
     {
         StopRoutine();
