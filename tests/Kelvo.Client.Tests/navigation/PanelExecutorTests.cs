@@ -29,6 +29,19 @@ public sealed class PanelExecutorTests : ClientTest
         Assert.Same(executor, Assert.Single(navigator.Node.Components.OfType<UINavigationExecutor>()));
     }
 
+    [Fact]
+    public void APageChangeWithoutASlideHidesTheOldChildWhileItIsStillCurrent()
+    {
+        var (navigator, first, second) = Panels(NavigationTypes.Page, new PageUINavigator { transitionDuration = 0 });
+        var hiding = first.Node.Add(new CodeWhenHidden(navigator));
+
+        Step();
+        Await(navigator.Show("Second", "", sendAnalytics: false));
+
+        Assert.Equal("First", hiding.Code);
+        Assert.Equal(("Second", false, true), (navigator.CurrentPanelCode, first.Node.Active, second.Node.Active));
+    }
+
     private static (UINavigator Navigator, UINavigator First, UINavigator Second) Panels(
         NavigationTypes type, UINavigationExecutor attached)
     {
@@ -41,5 +54,13 @@ public sealed class PanelExecutorTests : ClientTest
         var navigator = node.Add(new UINavigator(type, new("First", first), new("Second", second)) { DefaultStartPanel = "First" });
         Stage.Add(node);
         return (navigator, first, second);
+    }
+
+    /// <summary>Notes the navigator's current child at the moment its own node is hidden.</summary>
+    private sealed class CodeWhenHidden(UINavigator navigator) : Component
+    {
+        public string? Code { get; private set; }
+
+        protected override void OnDisabled() => Code ??= navigator.CurrentPanelCode;
     }
 }

@@ -37,12 +37,15 @@ public class PageUINavigator : UINavigationExecutor
                 incoming.HardShow(subpanelsCode, data, sendAnalytics);
             }
 
-            if (transitionDuration > 0)
+            if (transitionDuration <= 0)
             {
-                uiNavigator.NextPanelCode = panelCode;
-                await SlideBetween(outgoing, incoming);
+                outgoing?.HardHide();
+                uiNavigator.CurrentPanelCode = panelCode;
+                return;
             }
 
+            uiNavigator.NextPanelCode = panelCode;
+            await SlideBetween(outgoing, incoming);
             uiNavigator.CurrentPanelCode = panelCode;
             outgoing?.HardHide();
         }

@@ -43,8 +43,10 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
         _topNavView.SetState(CurrentPage, PreviousPage);
     }
 
+    /// <exception cref="ArgumentException">The tab's code is not the name of a page; both pages are then left as they were.</exception>
     public void OnTabButtonClicked(string incomingPanelCode)
     {
+        // The code is read before either page changes: a tab that names no page must not cost the back button its target.
         (PreviousPage, CurrentPage) = (CurrentPage, NavigationUtils.PageNamed(incomingPanelCode));
         if (CurrentPage == PagesNames.Feed)
         {
