@@ -20,9 +20,10 @@ public sealed class PathAndSizeTests : ClientTest
     [Fact]
     public void ConfiguredCategoryScalesOverrideTheDefaultAndBadPartsAreSkipped()
     {
+        const string Failure = "FilenameHelper.LoadGameConfigOverrides(category_scale) - ";
         new CmsFile().Add(new ItemStruct { Id = 455, CategoryId = 10 }).Load();
-        Configure("category_scale_overrides", "512, ignore,,missing,4096");
-        Configure("category_scale_512", "10,oops,11,200,-1");
+        Configure("category_scale_overrides", "512, ignore,,missing, ,4096");
+        Configure("category_scale_512", "10,oops,11, ,200,-1");
         Configure("category_scale_4096", "11");
         var helper = UtilityManager.instance.filenameHelper;
 
@@ -30,6 +31,13 @@ public sealed class PathAndSizeTests : ClientTest
 
         Assert.Equal([512, 4096, 7, 7, 7], new[] { 10, 11, 12, 200, -1 }.Select(id => helper.GetCategoryScale(id, 7)));
         Assert.Equal("/items/mk_455_m12_v1_s512.zip", GetMakeupSavePath(455, 1, 12));
+        Assert.Equal(
+            [
+                "failed to TryParse oops", "failed to TryParse ", "no slot for 200", "no slot for -1",
+                "failed to find category_scale_missing", "failed to find category_scale_",
+            ],
+            Logged.Where(entry => entry.Kind == LogKind.Error).Select(entry => entry.Message)
+                .Where(message => message.StartsWith(Failure, StringComparison.Ordinal)).Select(message => message[Failure.Length..]));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using com.kelvo.file;
 using com.kelvo.rewards;
+using com.kelvo.ui.theme;
 
 namespace com.kelvo.tests.files;
 
@@ -45,6 +46,24 @@ public sealed class RemotePictureTests : FileTest
         Run(0.1);
         Assert.Empty(_picture.Node.Components.OfType<SpriteReferenceCounter>());
         Assert.True(shared.Texture!.IsReleased);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureChangedBehindItsCounterIsReportedWhenItGoesAndItsSpriteIsStillReleased(bool changedBehind)
+    {
+        var shared = Show(Publish(Icon, Png()))!;
+        if (changedBehind)
+        {
+            _picture.Sprite = Icons.GoldGift;
+        }
+
+        _picture.Node.DestroyNow();
+
+        Assert.True(shared.Texture!.IsReleased);
+        Assert.Equal(
+            changedBehind, Logged.Any(entry => entry.Message.StartsWith("Reference counter was not informed", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -81,6 +81,8 @@ public sealed class KelvoClassicAvatarArchiver
             return null;
         }
 
+        // A layer keeps only the box around what shows: the stack draws and masks a dozen of them each bake, and whole
+        // textures with their empty margins would cost several times the time and memory.
         using var texture = loaded.Texture;
         FileReadingTime += loaded.FileReadingTime;
         TextureLoadingTime += loaded.TextureLoadingTime;

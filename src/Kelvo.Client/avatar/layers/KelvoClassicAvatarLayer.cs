@@ -31,6 +31,7 @@ public sealed class KelvoClassicAvatarLayer : Component
     public float Depth { get; private set; }
 
     /// <summary>The coordinates that centre a picture in a square with its aspect kept; all zero, after an error, without one.</summary>
+    /// <remarks>Coordinates beyond the picture draw nothing and mask nothing, as the clear border of a layer image would.</remarks>
     public static Vector2[] GetUVsForTexture(Cutout? tex)
     {
         if (tex is null)

@@ -37,7 +37,8 @@ public sealed partial class FilenameHelper
             var key = $"{baseName}_{suffix}";
             if (gameConfigData.TryGet(key, out string? list))
             {
-                return list.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+                // A part of blanks is kept, so that it is reported rather than passed over.
+                return [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(part => part.Trim())];
             }
 
             Report($"failed to find {key}");

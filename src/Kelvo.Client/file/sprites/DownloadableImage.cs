@@ -1,6 +1,7 @@
 namespace com.kelvo.file;
 
 /// <summary>Fetches a file for the picture on its node, and owns the texture that it shows there.</summary>
+/// <remarks>The engine's picture is sealed, so the image is the picture beside this component rather than this component.</remarks>
 public sealed class DownloadableImage : Component, IFileRequest
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Common;

@@ -45,8 +45,9 @@ public sealed class SpriteReferenceCounter : Component
 
     protected override void OnDestroyed()
     {
-        // A picture destroyed with its node may already have let go of its sprite; only a live one can be checked.
-        if (sprite is not null && image is { IsDestroyed: false } && image.Sprite != sprite)
+        // A picture that goes down with the node still shows its last sprite and is checked; one removed from the node before
+        // the counter is no longer watched.
+        if (sprite is not null && image is not null && Node.Components.Contains(image) && image.Sprite != sprite)
         {
             Log.Error("Reference counter was not informed of a change to the sprite's image. This could lead to texture memory leaks");
         }

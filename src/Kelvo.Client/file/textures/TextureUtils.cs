@@ -79,6 +79,7 @@ public static class TextureUtils
 
         if (sprite.Name.Length == 0)
         {
+            // The engine's log holds text alone, so the line cannot point at the sprite itself.
             Log.Error("Unnamed sprite");
         }
 
