@@ -207,6 +207,18 @@ public sealed class SwipingTests : ClientTest
         static bool Dots(Node carousel) => carousel.GetAllInChildren<CarouselDots>().Single().Node.ActiveInTree;
     }
 
+    [Fact]
+    public void AnOfferCarouselFilledAgainStartsFromItsFirstOffer()
+    {
+        var offers = Stage.Add(new BaseCarousel(() => new Word())).High(200);
+        Step();
+
+        offers.SetData([.. Enumerable.Range(0, 3).Select(index => new ItemCarouselData($"{index}", null))], initialPosition: 2);
+        Run(1);
+
+        Assert.Equal(0, offers.Container.ActiveIndex);
+    }
+
     [Theory]
     [InlineData(0.2, 0, true)]
     [InlineData(1.2, 0, false)]

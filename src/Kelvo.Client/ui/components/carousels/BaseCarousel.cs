@@ -21,12 +21,12 @@ public sealed class BaseCarousel : Component
 
     public IReadOnlyList<ICarouselData> itemsData => Container.Items;
 
-    /// <summary>Rests on the item at the initial position, so that a list cell that is filled again shows what it showed.</summary>
+    /// <summary>Starts again from the first item: the initial position is taken but not applied.</summary>
     public void SetData(IReadOnlyCollection<ICarouselData> items, int initialPosition = 0)
     {
         _dotCarouselProgress.Node.Active = items.Count > 1;
         Container.Scrollable = items.Count > 0;
-        Container.SetItems(items, initialPosition);
+        Container.SetItems(items);
     }
 
     /// <summary>Glides to an item. Every request is logged, and one that names an item is logged again as it goes.</summary>
