@@ -35,6 +35,7 @@ public sealed class StartupTests : AppTest
         """{"key":"maintenanceMode","value":true},{"key":"maintenanceModeText","value":"Back at noon"}""", "Back at noon", "Code : 1")]
     [InlineData("""{"key":"maintenanceMode","value":" TRUE "}""", "alterations", "Code : 1")]
     [InlineData("""{"key":"maintenanceMode","value":1},{"key":"maintenanceMode","value":0}""", "alterations", "Code : 1")]
+    [InlineData("""{"key":"maintenanceMode","value":100000000000000000000}""", "alterations", "Code : 1")]
     [InlineData("""{"key":"maintenanceMode","value":"yes"}""", "alterations", "Code : 2")]
     [InlineData("""{"key":"internalVersions","value":" 1 . 1 , 2.0.0"}""", "update to keep styling", "Get help")]
     public void MaintenanceAndAnOldBuildStopAtTheirPopup(string entries, string text, string detail)

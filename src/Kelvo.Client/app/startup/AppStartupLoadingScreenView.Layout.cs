@@ -7,7 +7,7 @@ public sealed partial class AppStartupLoadingScreenView
     private static readonly TextStyle Masthead = Font.Hero with { Size = 78, UpperCase = true, LetterSpacing = 0.06f, LineHeight = 1 };
     private static readonly TextStyle Strapline = Font.Caps with { LetterSpacing = 0.32f };
 
-    private Node _logo;
+    private Node _logoCanvasGroup;
     private Label _appVersionLabel;
     private Label _buildNumberLabel;
     private Label _environmentLabel;
@@ -16,7 +16,7 @@ public sealed partial class AppStartupLoadingScreenView
     protected override Node Build() =>
         Box("LoadingScreen",
             new Picture { Sprite = Resources.GetSprite("startup/cover.svg"), Fit = PictureFit.Cover },
-            _logo = Column("Logo", gap: Space.M,
+            _logoCanvasGroup = Column("Logo", gap: Space.M,
                 Label(Masthead, KelvoGame.Title, Palette.Paper).Centered().Lines(1),
                 Label(Strapline, LocalizedTexts.APP_STARTUP_STRAPLINE, Palette.GoldLight).Centered())
                 .DockTop(new Insets(Top: 64)),

@@ -23,11 +23,11 @@ public sealed partial class AppStartupLoadingScreenView : Component
         _environmentLabel.Node.Active = !EnvironmentSelector.IsProdEnvironment;
     }
 
-    public void FadeInLogo() => _logo.TweenAlpha(1, LogoFadeSeconds);
+    public void FadeInLogo() => _logoCanvasGroup.TweenAlpha(1, LogoFadeSeconds);
 
     public void ResetUI()
     {
-        _logo.Alpha = 0;
+        _logoCanvasGroup.Alpha = 0;
         foreach (var detail in (Label[])[_appVersionLabel, _buildNumberLabel, _environmentLabel, _playerIdLabel])
         {
             detail.Node.Alpha = 1;

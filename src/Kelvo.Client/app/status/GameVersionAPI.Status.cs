@@ -18,6 +18,7 @@ public sealed partial class GameVersionAPI
             bool isOn => isOn,
             long number => number != 0,
             double number => number != 0,
+            BigInteger number => !number.IsZero,
             string text when bool.TryParse(text, out var isOn) => isOn,
             _ => null,
         };

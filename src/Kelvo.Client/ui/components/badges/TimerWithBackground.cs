@@ -17,6 +17,7 @@ public sealed class TimerWithBackground(bool withPointer = false) : Component
     /// <summary>Without colours the pill is transparent, the hourglass white, and the text keeps its colour.</summary>
     public void SetData(string text, Rgba? backgroundColor = null, Rgba? textColor = null)
     {
+        // A label whose text changes lays its badge out again by itself, so nothing here marks the badge for layout.
         SetText(text);
         _timerText.Color = textColor ?? _timerText.Color;
         _hourglassIcon.Color = textColor ?? Rgba.White;

@@ -24,7 +24,10 @@ public sealed class AudioManager : Component
 
     public SoundSource RepetitiveAudioSource { get; } = new() { Sound = Soundtrack.Tick };
 
-    /// <summary>The four sources in their fixed order: music, effects, spelling, repetitive.</summary>
+    /// <summary>
+    /// The four sources in their fixed order: music, effects, spelling, repetitive. A later manager keeps its own too, so that
+    /// a call on it plays rather than fails; only the first is the instance.
+    /// </summary>
     public IReadOnlyList<SoundSource> audioSources => [MusicAudioSource, SFXAudioSource, SpellingAudioSource, RepetitiveAudioSource];
 
     public void PlayMainTheme() => PlayMainThemeAsync().Forget();

@@ -8,7 +8,8 @@ public sealed class TabBarUnderline(params TabButton[] buttons) : TabBar(buttons
     private readonly Shape selector = Fill(Palette.Ink).Named("Selector").PassThrough();
     private Vector2 _selectorTargetPosition;
 
-    // A tab of a row inside a page reports its click straight away, without the main bar's checks or its tutorial event.
+    // The row starts otherwise than the main bar, whose start numbers and wires the tabs: it does both here, or every tab would
+    // report the first index, or nothing. A click goes straight on, without the main bar's checks or its tutorial event.
     protected override Node Build()
     {
         foreach (var (index, button) in Buttons.Index())

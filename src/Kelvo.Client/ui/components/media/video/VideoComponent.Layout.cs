@@ -15,7 +15,7 @@ public sealed partial class VideoComponent
     private Button _closeButton;
 
     /// <summary>Everything that turns with the video.</summary>
-    private Node _screen;
+    private Node _videoView;
 
     private Node _componentCanvas;
     private Node _controlsCanvasGroup;
@@ -30,12 +30,12 @@ public sealed partial class VideoComponent
     private Picture _zoomButtonImage;
     private Node _watchAgainPanelCanvasGroup;
     private PillButton _watchAgainButton;
-    private ShineAnimation _shine;
-    private Particles _sparkles;
+    private ShineAnimation _shineRect;
+    private Particles _sparkleRect;
 
     protected override Node Build() =>
         Box("VideoPlayer",
-            _screen = Box("Screen",
+            _videoView = Box("Screen",
                 _componentCanvas = Box("VideoArea",
                     (_videoPlayer = new VideoPlayer()).With(_videoBuffer = new VideoBuffer(_videoPlayer)),
                     _screenButton = Box("VideoScreen").Tappable(ShowOrHideSlider, ButtonFeedback.None),
@@ -78,11 +78,11 @@ public sealed partial class VideoComponent
     {
         _watchAgainButton = Pill("WatchAgain", "", PillStyle.Gold, WatchAgain).Pin(Anchor.Center);
         _watchAgainButton.Icon = Icons.Replay;
-        _shine = new ShineAnimation(Corners.Round) { wrapMode = WrapMode.Loop };
-        _shine.Play();
-        _sparkles = new Particles { Color = Palette.GoldLight, Rate = 6, Speed = (4, 16), FillsNode = true, PlaysWhenEnabled = true };
-        _watchAgainButton.Holding(_shine, _sparkles.Overlay(-Space.XL));
-        _shine.Node.SendToBack();
+        _shineRect = new ShineAnimation(Corners.Round) { wrapMode = WrapMode.Loop };
+        _shineRect.Play();
+        _sparkleRect = new Particles { Color = Palette.GoldLight, Rate = 6, Speed = (4, 16), FillsNode = true, PlaysWhenEnabled = true };
+        _watchAgainButton.Holding(_shineRect, _sparkleRect.Overlay(-Space.XL));
+        _shineRect.Node.SendToBack();
         return Box("EndPanel", _watchAgainButton).Background(Palette.Dim);
     }
 }

@@ -91,12 +91,12 @@ public sealed partial class VideoComponent : Component
     /// <summary>Lays a landscape video along the screen, or stands it up again.</summary>
     public void Turn90Degrees()
     {
-        var toLandscape = _screen.Rotation == 0;
+        var toLandscape = _videoView.Rotation == 0;
         var swap = new Vector2(Node.Size.Y - Node.Size.X, Node.Size.X - Node.Size.Y);
         Node.Interactable = false;
         _zoomButtonImage.Sprite = toLandscape ? Icons.Shrink : Icons.Expand;
-        _screen.TweenSizeDelta(toLandscape ? swap : Vector2.Zero, TurnSeconds).Eased(Ease.InOutQuad);
-        _screen.TweenRotation(toLandscape ? LandscapeAngle : 0, TurnSeconds).Eased(Ease.InOutQuad)
+        _videoView.TweenSizeDelta(toLandscape ? swap : Vector2.Zero, TurnSeconds).Eased(Ease.InOutQuad);
+        _videoView.TweenRotation(toLandscape ? LandscapeAngle : 0, TurnSeconds).Eased(Ease.InOutQuad)
             .OnComplete(() => Node.Interactable = true);
     }
 
@@ -190,7 +190,7 @@ public sealed partial class VideoComponent : Component
         }
     }
 
-    private void ShowDecorations(bool shown) => _shine.Node.Active = _sparkles.Node.Active = shown;
+    private void ShowDecorations(bool shown) => _shineRect.Node.Active = _sparkleRect.Node.Active = shown;
 
     private void Reset()
     {
@@ -201,8 +201,8 @@ public sealed partial class VideoComponent : Component
         _progressLine.KillTweens();
         _progressLine.Alpha = 1;
         ShowDecorations(false);
-        _screen.KillTweens();
-        (_screen.Rotation, _screen.SizeDelta) = (0, Vector2.Zero);
+        _videoView.KillTweens();
+        (_videoView.Rotation, _videoView.SizeDelta) = (0, Vector2.Zero);
         _zoomButtonImage.Sprite = Icons.Expand;
         _failure.Active = false;
         Node.Interactable = true;
