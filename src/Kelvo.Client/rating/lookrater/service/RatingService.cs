@@ -14,6 +14,7 @@ public sealed partial class RatingService : GenericSingletonSafe<RatingService>,
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Look_Rater;
     private const short FirstTier = 1;
 
+    // Made with the service rather than by the first batch request, so that a rating sent before any batch still has a way out.
     private readonly RatingApi _ratingApi = new(new RatingApiData());
     private readonly CuratedLooks _curatedLooks = new();
 
