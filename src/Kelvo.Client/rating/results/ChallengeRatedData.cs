@@ -34,41 +34,41 @@ public sealed class ChallengeRatedData
 
     private ChallengeRatedData(string entryId, ChallengeModel challenge, string? imageUrl)
     {
-        (ChallengeEntryId, ChallengeModel, SubmittedImageForRatingUrl) = (entryId, challenge, imageUrl);
+        (ChallengeEntryId, ChallengeModel, ShortBrief, SubmittedImageForRatingUrl) = (entryId, challenge, challenge.ShortBrief, imageUrl);
         LoadSprite();
     }
 
-    public string ChallengeEntryId { get; }
+    public string ChallengeEntryId { get; set; }
 
-    public ChallengeModel ChallengeModel { get; }
+    public ChallengeModel ChallengeModel { get; set; }
 
-    public string ShortBrief => ChallengeModel.ShortBrief;
+    public string ShortBrief { get; set; }
 
-    public string? SubmittedImageForRatingUrl { get; }
+    public string? SubmittedImageForRatingUrl { get; set; }
 
     /// <summary>From 0 to 5, the bonus included.</summary>
-    public float FinalRating { get; }
+    public float FinalRating { get; set; }
 
     /// <summary>Values up to 1 mean that there is none.</summary>
-    public float BonusMultiplier { get; }
+    public float BonusMultiplier { get; set; }
 
     /// <summary>Amounts by currency; null or empty when the look earned none.</summary>
-    public int[]? Rewards { get; }
+    public int[]? Rewards { get; set; }
 
     /// <summary>The part of the reward that the result's popup shows and credits.</summary>
     public int Dollars => Rewards?.FirstOrDefault() ?? 0;
 
-    public bool IsTutorial { get; }
+    public bool IsTutorial { get; set; }
 
     /// <summary>The part of the final rating that the bonus requirements added.</summary>
-    public float BonusRatingAmount { get; }
+    public float BonusRatingAmount { get; set; }
 
     /// <summary>Whether the challenge has bonus requirements, met or not.</summary>
-    public bool HasBonusRating { get; }
+    public bool HasBonusRating { get; set; }
 
-    public bool IsReRatingAvailable { get; }
+    public bool IsReRatingAvailable { get; set; }
 
-    public CurrencyValues? ReRatingCost { get; }
+    public CurrencyValues? ReRatingCost { get; set; }
 
     public Sprite? Sprite { get; private set; }
 
