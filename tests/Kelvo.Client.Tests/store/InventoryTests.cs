@@ -118,4 +118,17 @@ public sealed class InventoryTests : ShopperTest
         Assert.Equal(new(30, InGameCurrencies.StyleCredit), PriceHelper.GetItemPrice(items[Lipstick], out _));
         Assert.Equal(new(300, InGameCurrencies.KelvoDollars), PriceHelper.GetItemPrice(items[Dress] with { ConsumableTierId = 1 }, out _));
     }
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(9, 0)]
+    public void AConsumablesChargesAreThePlayersWhetherOrNotItsTierIsKnown(short tierId, int purchasable)
+    {
+        Inventory.AddOrUpdateChargesItem(Lipstick, 4);
+
+        var lipstick = BinaryData.instance.Items[Lipstick] with { ConsumableTierId = tierId };
+        PriceHelper.GetChargeCount(lipstick, out var current, out var perPurchase);
+
+        Assert.Equal((4, purchasable), (current, perPurchase));
+    }
 }

@@ -3,6 +3,8 @@ using Newtonsoft.Json;
 
 namespace com.kelvo.store;
 
+// The store's requests are in the store's namespace, as every file of the client is in its folder's feature namespace.
+
 /// <summary>The outcome of a store request that brings no data.</summary>
 public readonly record struct StoreApiResponse(bool Success, Exception? Error)
 {

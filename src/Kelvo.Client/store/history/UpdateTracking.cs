@@ -1,5 +1,7 @@
 namespace com.kelvo.store;
 
+// The trackers are in the store's namespace, as every file of the client is in its folder's feature namespace.
+
 /// <summary>Something that may hold news for the player.</summary>
 public interface UpdateTrackingData
 {

@@ -1,6 +1,7 @@
 namespace com.kelvo.store;
 
 /// <summary>The trackers behind the badges, by the type of their data.</summary>
+/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
 public sealed class UpdateTrackingService
 {
     private readonly Dictionary<Type, UpdateTracking> _allUpdateTrackersDict = new() { [typeof(StoreUpdateData)] = new() };

@@ -30,10 +30,13 @@ public static class PriceHelper
             _ => new(priceDollars, InGameCurrencies.KelvoDollars),
         };
 
-    /// <summary>The charges that the player has left, and those that one purchase adds.</summary>
+    /// <summary>
+    /// The charges that the player has left, and those that one purchase adds. A consumable whose tier is not in the game data
+    /// still has the charges that the inventory gives it; only what a purchase adds is unknown.
+    /// </summary>
     public static void GetChargeCount(in ItemStruct item, out int currentChargeCount, out int purchasableCount) =>
-        (currentChargeCount, purchasableCount) = TierOf(item) is { } tier
-            ? (PlayerInventoryAPI.Instance.ChargesLeft().GetValueOrDefault(item.Id), tier.purchasableCharges)
+        (currentChargeCount, purchasableCount) = IsConsumable(item)
+            ? (PlayerInventoryAPI.Instance.ChargesLeft().GetValueOrDefault(item.Id), TierOf(item)?.purchasableCharges ?? 0)
             : (0, 0);
 
     public static int GetChargeOnUnlock(short itemId) => TierOf(BinaryData.instance.GetItemById(itemId))?.freeChargesOnUnlock ?? 0;

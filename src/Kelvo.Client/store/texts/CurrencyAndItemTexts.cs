@@ -9,14 +9,20 @@ public sealed class CurrencyAndItemTexts : Component
 
     private readonly ItemValuesText _itemValuesText = new();
     private readonly CurrencyValuesText _currencyValuesText = new();
+    private LineLayout _layoutGroup = null!;
 
     public void SetTexts(StoreProduct product)
     {
         _itemValuesText.SetText(product);
         _currencyValuesText.SetText(new CurrencyValues(product.Currencies), showMultipleCurrencies: true);
-        Node.Get<LineLayout>()!.Padding =
+        _layoutGroup.Padding =
             new Insets(Bottom: _itemValuesText.IsEmpty ? DEFAULT_PADDING_BOTTOM : ITEM_VALUES_VISIBLE_PADDING_BOTTOM);
     }
 
-    protected override Node Build() => Column("Contents", gap: Space.XS, _itemValuesText, _currencyValuesText);
+    protected override Node Build()
+    {
+        var contents = Column("Contents", gap: Space.XS, _itemValuesText, _currencyValuesText);
+        _layoutGroup = contents.Get<LineLayout>()!;
+        return contents;
+    }
 }

@@ -7,6 +7,7 @@ using com.kelvo.ui.components;
 namespace com.kelvo.store;
 
 /// <summary>A tile that shows one catalogue item, one unlock, or an amount of one currency.</summary>
+/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
 public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
 {
     private const float GREYED_OUT_ALPHA = 0.5f;

@@ -7,6 +7,7 @@ namespace com.kelvo.store;
 /// size of its node. The picture's download and its file callbacks belong to its <see cref="ProductPicture"/>, and a kind
 /// adds its own part of a fill in <see cref="Present"/>, so the fill itself is one for all kinds.
 /// </summary>
+/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
 public abstract class StoreProductView : Component
 {
     protected const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;
