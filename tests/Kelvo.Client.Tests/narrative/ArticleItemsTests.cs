@@ -1,3 +1,5 @@
+using com.kelvo.file;
+using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.store;
 using com.kelvo.tests.store;
@@ -59,6 +61,27 @@ public sealed class ArticleItemsTests : ShopperTest
         Assert.True(badge.ActiveInTree);
         Assert.Equal(width, tile.Node.Size.X);
         Assert.False(season.WorldRect.Overlaps(badge.WorldRect));
+    }
+
+    /// <summary>A look's piece comes with its catalogue address, which already names the asset host.</summary>
+    [Theory]
+    [InlineData(-1, "tn_7_v2_x256.png")]
+    [InlineData(3, "tn_7_v2_x256_c3.png")]
+    public void APieceOfALookShowsItsPictureAndAHairStyleTheShadeItIsWornIn(int hairColorId, string picture)
+    {
+        new CmsFile().Add(new ItemStruct { Id = 7, ThumbnailVersion = 2 }).Load();
+        using var white = Texture.Solid(4, 4, Rgba.White);
+        Server.On($"GET /assets/thumbnails/7/2/{picture}", white.EncodePng());
+        var piece = new CatalogItemViewModel { Id = 7, Name = "Box Braids", PriceDollars = 180, HairColorId = hairColorId };
+        piece.UseThumbnail(2, 256);
+        var tile = Scene.AddChild(new ItemAndCurrenciesWithFixedSize());
+
+        tile.SetData(piece, itemsAreOwned: false);
+        var image = tile.Node.Descendants().Select(node => node.Get<DownloadableImage>()).OfType<DownloadableImage>().Single();
+        Run(1);
+
+        Assert.NotNull(image.Picture.Sprite);
+        Assert.True(File.Exists($"{DataFolder}/assets/thumbnails/{picture}"));
     }
 
     private static Node Shown(Node section, string text) =>

@@ -71,16 +71,25 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
     }
 
     /// <summary>Owned pieces show their charges, but only a consumable has any to show.</summary>
-    public void SetData(CatalogItemViewModel model, bool itemsAreOwned) => SetData(
-        model.Id,
-        model.Name,
-        model.Brand,
-        model.SeasonTag,
-        new CurrencyValues(model),
-        model.ImageURL,
-        itemsAreOwned ? model.ChargeCount : model.PurchasableCount,
-        showConsumableAlways: itemsAreOwned && model.IsConsumable,
-        needTintPricing: false);
+    /// <remarks>
+    /// The model's address names the asset host already, and the download would put the host before it a second time: the tile
+    /// asks for the thumbnail's path on the host instead, and a hair style in the shade that its model stands for.
+    /// </remarks>
+    public void SetData(CatalogItemViewModel model, bool itemsAreOwned)
+    {
+        ItemId = model.Id;
+        SetData(
+            model.Id,
+            model.Name,
+            model.Brand,
+            model.SeasonTag,
+            new CurrencyValues(model),
+            FilenameHelper.GetItemThumbnailPath(model.Id, _data.ThumbnailVersion, ThumbnailSize, model.HairColorId),
+            itemsAreOwned ? model.ChargeCount : model.PurchasableCount,
+            showConsumableAlways: itemsAreOwned && model.IsConsumable,
+            needTintPricing: false,
+            model.HairColorId);
+    }
 
     public void SetData(
         int id,
@@ -91,7 +100,8 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
         string? imageUrl,
         int consumableCount,
         bool showConsumableAlways,
-        bool needTintPricing)
+        bool needTintPricing,
+        int hairColorId = 0)
     {
         Blank();
         _brandName.Text = $"<b>{brandName.ToUpperInvariant()}</b>";
@@ -101,7 +111,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
             ? currencyValues.GetPriceTextWithIconTinted(_currencyIconsFontSize)
             : currencyValues.GetPriceTextWithIcon(_currencyIconsFontSize);
         _button.Enabled = true;
-        ShowItem(id, itemName, imageUrl, consumableCount, showConsumableAlways);
+        ShowItem(id, itemName, imageUrl, consumableCount, showConsumableAlways, hairColorId);
     }
 
     public void SetData(int amount, InGameCurrencies currencyType)
@@ -160,7 +170,8 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
         PlaceMarks();
     }
 
-    private void ShowItem(int id, string? itemName, string? imageUrl, int consumableCount, bool showConsumableAlways)
+    /// <param name="hairColorId">Above 0, the shade of a hair style whose picture <paramref name="imageUrl"/> names.</param>
+    private void ShowItem(int id, string? itemName, string? imageUrl, int consumableCount, bool showConsumableAlways, int hairColorId = 0)
     {
         ItemId = id;
         _itemName.Text = itemName;
@@ -171,7 +182,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
         _consumableSection.Node.Active = consumableCount > 0 || showConsumableAlways;
         _consumableSection.Show(consumableCount);
         PlaceMarks();
-        var savePath = FilenameHelper.GetItemThumbnailSavePath(id, _data.ThumbnailVersion, ThumbnailSize);
+        var savePath = FilenameHelper.GetItemThumbnailSavePath(id, _data.ThumbnailVersion, ThumbnailSize, hairColorId);
         _thumbnail.DownloadFor("BasicItemDetailsView", imageUrl, savePath);
         SetupPriceAndTimer();
     }
