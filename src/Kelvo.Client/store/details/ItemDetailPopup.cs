@@ -7,6 +7,7 @@ namespace com.kelvo.store;
 public sealed class ItemDetailPopup : ItemDetailWidget
 {
     private PillButton _buyButton = null!;
+    private Button _shopNowButton = null!;
     private SheetFrame _frame = null!;
     private Node _ownedBadge = null!;
     private Node _purchaseOnlineSection = null!;
@@ -30,10 +31,13 @@ public sealed class ItemDetailPopup : ItemDetailWidget
     /// <summary>The link comes from downloaded data; only a web address is opened, and an item without one opens nothing.</summary>
     public void OpenUrl()
     {
+        _shopNowButton.Interactable = false;
         if (data.sourceURL.Length > 0)
         {
             App.OpenUrl(data.sourceURL);
         }
+
+        _shopNowButton.Interactable = true;
     }
 
     protected override async Task BuyItem()
@@ -58,15 +62,35 @@ public sealed class ItemDetailPopup : ItemDetailWidget
         _frame = new SheetFrame(
             ItemSheet.Showcase(image, _ownedBadge = ItemSheet.OwnedBadge()),
             Caption(),
-            _purchaseOnlineSection = ItemSheet.OnlineSection(OpenUrl),
-            _buyButton = PrimaryButton("BuyItem", "", BuyNow));
+            _purchaseOnlineSection = ItemSheet.OnlineSection(),
+            _buyButton = PrimaryButton("BuyItem", ""));
+        _shopNowButton = _purchaseOnlineSection.Find("ShopNow")!.Get<Button>()!;
         _frame.CancelButtonClicked = (Action)Hide + OnButtonClick;
         _frame.OnHideFinished += base.Hide;
         return Box("LookItemDetail", _frame, genericCurrencyPopup).Overlay().Hidden();
     }
 
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        _shopNowButton.Clicked += OpenUrl;
+        _buyButton.Clicked += BuyNow;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        _shopNowButton.Clicked -= OpenUrl;
+        _buyButton.Clicked -= BuyNow;
+    }
+
     private void UpdateButtons()
     {
+        if (data is null)
+        {
+            return;
+        }
+
         var isOwned = PlayerInventoryAPI.Instance.IsOwnedItem(data.Id);
         _purchaseOnlineSection.Active = data.sourceURL.Length > 0;
         _buyButton.Node.Active = !isOwned && data.consumableTierId < 1;

@@ -24,7 +24,7 @@ public static class ItemSheet
                 season = Label(Font.Caps, color: Palette.InkFaint).Lines(1)),
             name = Label(Font.Title).Lines(2));
 
-    public static Node OnlineSection(Action openUrl) =>
+    public static Node OnlineSection(Action? openUrl = null) =>
         Column("PurchaseOnline", gap: Space.M, padding: new Insets(Bottom: Space.S),
             Hairline(),
             Row("Link", gap: Space.S,
