@@ -166,9 +166,8 @@ public abstract partial class RewardPopupBaseLegacy : Component
         }
     }
 
-    // The steps of Show are its own: called from outside they would send particles from a popup that is not up, or pay its
-    // amount a second time.
-    private void PlayCurrencyParticlesAndUpdateNumbers()
+    /// <summary>Sends the currency flying to its target, shows the amount again, and credits it once the last of it lands.</summary>
+    public void PlayCurrencyParticlesAndUpdateNumbers()
     {
         _currencyParticles.Target = _destinationData?.Target ?? AimAtBalance();
         _currencyParticles.Play();
@@ -186,9 +185,12 @@ public abstract partial class RewardPopupBaseLegacy : Component
         }
     }
 
-    // Straight to the wallet, which also takes the amount off what it held back for the popups on their way; the purchase
-    // service's increment would only pass the amount on to the same wallet.
-    private void IncreaseAmountInWallet()
+    /// <summary>Adds the popup's amount to the wallet, unless its destination keeps it out. Each call adds it again.</summary>
+    /// <remarks>
+    /// Straight to the wallet, which also takes the amount off what it held back for the popups on their way; the purchase
+    /// service's increment would only pass the amount on to the same wallet.
+    /// </remarks>
+    public void IncreaseAmountInWallet()
     {
         if (_destinationData is not { SkipAddingAmountToWallet: true })
         {

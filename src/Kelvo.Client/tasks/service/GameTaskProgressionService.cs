@@ -17,8 +17,14 @@ public sealed partial class GameTaskProgressionService : ITaskMessageReceiver
     public GameTaskProgressionService(ISpecialEventService specialEventService)
     {
         _specialEventManagerService = specialEventService;
-        LevelUpController.OnLevelUpSequenceCompleted += StartOnceEnabled;
-        StartOnceEnabled();
+        if (GameFeature.Instance.IsTaskFeatureEnabled())
+        {
+            Start();
+        }
+        else
+        {
+            LevelUpController.OnLevelUpSequenceCompleted += OnLevelUpSequenceCompleted;
+        }
     }
 
     public event Action? OnTasksReadStateUpdated;
@@ -88,15 +94,21 @@ public sealed partial class GameTaskProgressionService : ITaskMessageReceiver
         OnTaskRewardClaimed?.Invoke(task);
     }
 
-    private void StartOnceEnabled()
+    // A level can switch the tasks on; the watch on the due time then starts, once.
+    private void OnLevelUpSequenceCompleted()
     {
         if (GameFeature.Instance.IsTaskFeatureEnabled())
         {
-            LevelUpController.OnLevelUpSequenceCompleted -= StartOnceEnabled;
-            // Nothing awaits this fetch, so its failure is logged here rather than lost.
-            TaskLog.Attempt(UpdatePlayerTasks()).Forget();
-            CheckDueTime().Forget();
+            LevelUpController.OnLevelUpSequenceCompleted -= OnLevelUpSequenceCompleted;
+            Start();
         }
+    }
+
+    private void Start()
+    {
+        // Nothing awaits this fetch, so its failure is logged here rather than lost.
+        TaskLog.Attempt(UpdatePlayerTasks()).Forget();
+        CheckDueTime().Forget();
     }
 
     private async Task CheckDueTime()
