@@ -22,7 +22,7 @@ public sealed class RaceInstaller : Component
         Races?.OnRaceStarted.RemoveListener(Initialize);
     }
 
-    private void Initialize()
+    public void Initialize()
     {
         if (Races is { } service)
         {

@@ -62,17 +62,17 @@ public sealed class GameTaskToasterPresenter : IDisposable
         Show(withFade: false, keepPositioning);
     }
 
-    private void RefreshData(bool needLatestData, bool keepPositioning) => RefreshToasterData(needLatestData, keepPositioning).Forget();
-
-    private void OnTaskCompleted(GameTask task)
+    public void OnTaskCompleted(GameTask task)
     {
         _toaster.OnTaskCompleted(task);
         _toaster.BlockScrollerInput(false);
     }
 
-    private void OnTaskRewardClaimed(GameTask task) => _toaster.OnTaskRewardClaimed(task);
+    public void OnTaskRewardClaimed(GameTask task) => _toaster.OnTaskRewardClaimed(task);
 
-    private void OnQuestStageCompleted(QuestStage stage) => RefreshToasterData(needLatestData: false, keepPositioning: false).Forget();
+    public void OnQuestStageCompleted(QuestStage stage) => RefreshToasterData(needLatestData: false, keepPositioning: false).Forget();
+
+    private void RefreshData(bool needLatestData, bool keepPositioning) => RefreshToasterData(needLatestData, keepPositioning).Forget();
 
     private void Show(bool withFade, bool keepPosition)
     {
