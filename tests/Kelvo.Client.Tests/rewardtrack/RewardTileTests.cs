@@ -20,4 +20,25 @@ public sealed class RewardTileTests : ClientTest
 
         Assert.Equal(counted, tile.Node.Descendants(includeInactive: false).Any(node => node.Name == "Charges"));
     }
+
+    [Theory]
+    [InlineData(ClaimRewardTypes.SingleItem)]
+    [InlineData(ClaimRewardTypes.Currency)]
+    public void ATileWithoutButtonsSetsItsTextsEightAboveItsFoot(ClaimRewardTypes type)
+    {
+        var tile = new RewardViewWithMultipleSizes();
+        Stage.Add(tile);
+
+        tile.SetData(new RewardItemData { Type = type, Price = 40 }, forceBigSize: true, isVip: false, hideOutline: true,
+            enableTextScroll: false);
+        tile.HideButtons();
+        Step();
+
+        var rect = Find(tile, "Tile").WorldRect;
+        var texts = Find(tile, "Texts").WorldRect;
+        Assert.Equal(8, texts.Bottom - rect.Bottom, precision: 3);
+    }
+
+    private static Node Find(RewardViewWithMultipleSizes tile, string name) =>
+        tile.Node.Descendants(includeInactive: true).First(node => node.Name == name);
 }

@@ -102,7 +102,10 @@ public sealed partial class RewardViewWithMultipleSizes
         };
         _rect.Sized(width, height).Pin(Anchor.Center);
         Node.Sized(Math.Min(Width, BigWidth), BigHeight);
-        _texts.DockBottom((Space.XS, 0, Space.XS, _size == RewardTrackItemSize.Big ? textsBottom : TextsBottomWithButton - 2));
+        // With its buttons a low tile keeps its texts just above them; without, every size sets them at the same foot.
+        var isLowWithButtons = _size != RewardTrackItemSize.Big && textsBottom == TextsBottomWithButton;
+        var bottom = isLowWithButtons ? TextsBottomWithButton - 2 : textsBottom;
+        _texts.DockBottom((Space.XS, 0, Space.XS, bottom));
     }
 
     /// <summary>Heaps and boxes stand out over the top edge of their low tiles.</summary>
