@@ -42,7 +42,9 @@ public sealed class ChapterRecordsTests : ClientTest
     [Fact]
     public void ADialogueWithoutALineListHasNoLinesAndStillShows()
     {
-        var lineless = new StageData { stageType = StageType.DIALOG, layoutType = StageDialogueLayoutType.FULLSCREEN, lines = null! };
+        var lineless = ChaptersData.ParseJSON("""
+            {"chapters":[{"id":4,"prizePins":[{"id":1,"stages":[{"id":1,"stageType":"dialog","layoutType":"FULLSCREEN"}]}]}]}
+            """).Get(4)!.PrizePins[0].stages[0];
         GiveTasksAndChapter();
         var stage = _mapper.MapDialogStage(4, 1, lineless);
 

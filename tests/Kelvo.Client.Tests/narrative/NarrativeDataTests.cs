@@ -72,7 +72,7 @@ public sealed class NarrativeDataTests : ClientTest
         tables.characterData = CharactersData.ParseJSON("""{"characters":[{"id":7,"displayName":"Ines"}]}""");
 
         Assert.Equal(("Ines", "Welcome."), (_quests.GetMainCharacterDetailsFrom(1)?.displayName, _quests.GetDescriptionFrom(1)));
-        Assert.Equal(TooltipSentence.Positions.UPPER_BOTTOM, _quests.StageOf(1, 1)!.lines[0].position);
+        Assert.Equal(TooltipSentence.Positions.UPPER_BOTTOM, _quests.StageOf(1, 1)!.lines![0].position);
         Assert.Null(_quests.GetDescriptionFrom(2));
     }
 
@@ -113,7 +113,7 @@ public sealed class NarrativeDataTests : ClientTest
                     EditorialType.PARAGRAPH)
                 : (Status.Reserved, StageType.UNKNOWN, StageDialogueLayoutType.UNKNOWN, TooltipSentence.Positions.UPPER_BOTTOM,
                     PinSizes.SMALL, EditorialType.Unknown),
-            (chapter.Status, stages[0].stageType, stages[1].layoutType, stages[1].lines[0].position, chapter.PrizePins[0].Size,
+            (chapter.Status, stages[0].stageType, stages[1].layoutType, stages[1].lines![0].position, chapter.PrizePins[0].Size,
                 chapter.EditorialPins[0].Sections[0].Type));
     }
 }

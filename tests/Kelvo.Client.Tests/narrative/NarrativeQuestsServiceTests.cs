@@ -125,7 +125,7 @@ public sealed class NarrativeQuestsServiceTests : GameSceneTest
             id = 1,
             stageType = StageType.DIALOG,
             layoutType = StageDialogueLayoutType.FULLSCREEN,
-            lines = null!,
+            lines = null,
         };
         var stage = Assert.IsType<QuestDialogueStage>(new QuestStageMapper().MapQuestStage(5, lineless, stageEntity: null));
 

@@ -100,7 +100,7 @@ public sealed partial class NarrativeQuestsData : ParsedJsonData<NarrativeQuests
     public string? GetDescriptionFrom(short questId) => FindOrReport(questId) is { } quest ? OpeningLineOf(quest)?.text : null;
 
     private static DialogLine? OpeningLineOf(NarrativeQuest quest) =>
-        quest.stages.Find(stage => stage?.stageType == StageType.DIALOG)?.lines.FirstOrDefault();
+        quest.stages.Find(stage => stage?.stageType == StageType.DIALOG)?.lines?.FirstOrDefault();
 
     /// <summary>Past any dialogue from <paramref name="start"/> on, the first stage, when it is a reward or a task.</summary>
     private static StageData? FirstRewardOrTask(List<StageData> stages, int start)

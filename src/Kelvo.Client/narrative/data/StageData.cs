@@ -4,12 +4,17 @@ using Newtonsoft.Json;
 namespace com.kelvo.narrative;
 
 /// <summary>A step of a quest or of a chapter pin: a dialogue, some tasks or a reward.</summary>
+/// <remarks>
+/// A stage without a line list has no lines (null), which the dialogue mappers pass on as such. The other lists and the
+/// button label read as empty when omitted, so that a reward or task stage that leaves them out is read as naming none
+/// rather than failing the first lookup into them.
+/// </remarks>
 public sealed class StageData
 {
     public short id { get; set; }
     public StageType stageType { get; set; }
     public DialogBackground? dialogBackground { get; set; }
-    public List<DialogLine> lines { get; set; } = [];
+    public List<DialogLine>? lines { get; set; }
     public StageDialogueLayoutType layoutType { get; set; }
     public string buttonLabel { get; set; } = "";
     public short[] taskIds { get; set; } = [];

@@ -7,7 +7,8 @@ namespace com.kelvo.narrative;
 
 /// <summary>
 /// A branded chapter: a map of prize and editorial pins, open for a time. A text or list the file leaves out reads as
-/// empty rather than null, here and in the pins, sections and stages, so that no lookup or view meets a null.
+/// empty rather than null, here and in the pins, sections and stages, so that no lookup or view meets a null; only a
+/// stage's line list stays null, as a dialogue tells a stage without one apart.
 /// </summary>
 public sealed partial class ChapterJson
 {

@@ -27,10 +27,7 @@ public sealed class ChapterStageMapper
             _ => null,
         };
 
-    /// <summary>
-    /// The stage's lines in the file's order. The table reads a stage without a line list as an empty list rather than none,
-    /// so such a stage gets no lines here either; the dialogue requests treat the two alike.
-    /// </summary>
+    /// <summary>The stage's lines in the file's order; none when the stage has no line list.</summary>
     public ChapterDialogueStage MapDialogStage(short chapterId, short pinId, StageData stageData)
     {
         var isFirst = chapterId != _previousStageChapterId;
