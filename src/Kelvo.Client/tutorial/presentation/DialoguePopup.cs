@@ -133,9 +133,15 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
         // dimming, which takes every tap, already keeps taps off it.
         if (_cutOut is not null)
         {
-            TutorialLog.Info("Assign Click Event");
-            _hold.Lift(target, Orders.Target);
+            AssignClickEvents();
         }
+    }
+
+    /// <summary>Lifts the target over the dimming, where it takes no taps until the last message.</summary>
+    private void AssignClickEvents()
+    {
+        TutorialLog.Info("Assign Click Event");
+        _hold.Lift(target, Orders.Target);
     }
 
     private void ReleaseTarget()

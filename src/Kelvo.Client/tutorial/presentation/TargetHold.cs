@@ -13,6 +13,7 @@ internal sealed class TargetHold
         _undo.Push(() => (node.Sorting, node.BlocksInput) = (sorting, blocksInput));
     }
 
+    // A list has one switch for scrolling whichever way it runs, so its direction needs no keeping to be put back.
     public void LockScrolling(Node root)
     {
         foreach (var list in root.GetAllInChildren<ScrollView>().Where(list => list.Scrollable))

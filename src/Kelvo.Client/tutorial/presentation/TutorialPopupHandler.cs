@@ -5,7 +5,13 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
 {
     private const string CHARACTERS_KEY = "Characters";
 
+    /// <summary>Space kept between a bubble held on screen and the screen's sides beyond its usable share of the width: none.</summary>
+    public const float MARGIN = 0;
+
     private readonly List<DialoguePopup> _popups = [];
+
+    /// <summary>The tooltip made last, which may have closed since.</summary>
+    public DialoguePopup? LastSpawnedPopup { get; private set; }
 
     /// <summary>Looked up by name when asked: the resources answer by name, so no table of every portrait is loaded ahead.</summary>
     public static Sprite? GetCharacterSprite(string characterName) => Resources.GetSprite($"{CHARACTERS_KEY}/{characterName}");
@@ -47,7 +53,7 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
         TutorialLog.Info($"{target.Name}, Target pos: {detail.popupPositionTarget}");
         // The tooltip lies on the tutorial's own layer over the whole screen rather than inside its target, whose list or card
         // would clip the dimming and the bubble; it follows the target every frame instead.
-        var popup = layer.AddChild(new DialoguePopup(detail, target, onDismiss));
+        var popup = LastSpawnedPopup = layer.AddChild(new DialoguePopup(detail, target, onDismiss));
         popup.SetupUI();
         PopupShowed(popup);
         popup.OnPopupDismissed += PopupDismissed;
