@@ -39,15 +39,17 @@ public sealed class ChapterRecordsTests : ClientTest
         Assert.Same(Tasks.taskIds, _mapper.MapTaskStage(7, 1, Tasks, stageEntity: null).taskIds);
     }
 
-    [Fact]
-    public void ADialogueWithoutALineListHasNoLinesAndStillShows()
+    [Theory]
+    [InlineData(StageDialogueLayoutType.FULLSCREEN)]
+    [InlineData(StageDialogueLayoutType.NARRATIVE_TOOLTIP)]
+    public void ADialogueWithoutALineListMapsWithNoLinesAndCannotBeTold(StageDialogueLayoutType layout)
     {
-        var lineless = new StageData { stageType = StageType.DIALOG, layoutType = StageDialogueLayoutType.FULLSCREEN, lines = null! };
+        var lineless = new StageData { stageType = StageType.DIALOG, layoutType = layout, lines = null! };
         GiveTasksAndChapter();
         var stage = _mapper.MapDialogStage(4, 1, lineless);
 
         Assert.Null(stage.DialogueLines);
-        Assert.Empty(Assert.IsType<FullScreenDialogueData>(stage.ToDialogueParam()).Sentences);
+        Assert.Throws<ArgumentException>(() => stage.ToDialogueParam());
     }
 
     [Theory]
