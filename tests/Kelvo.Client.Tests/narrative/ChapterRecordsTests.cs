@@ -39,17 +39,19 @@ public sealed class ChapterRecordsTests : ClientTest
         Assert.Same(Tasks.taskIds, _mapper.MapTaskStage(7, 1, Tasks, stageEntity: null).taskIds);
     }
 
-    [Fact]
-    public void ADialogueWithoutALineListHasNoLinesAndStillShows()
+    [Theory]
+    [InlineData(StageDialogueLayoutType.FULLSCREEN)]
+    [InlineData(StageDialogueLayoutType.NARRATIVE_TOOLTIP)]
+    public void ADialogueWithoutALineListMapsWithNoLinesAndCannotBeTold(StageDialogueLayoutType layout)
     {
-        var lineless = ChaptersData.ParseJSON("""
-            {"chapters":[{"id":4,"prizePins":[{"id":1,"stages":[{"id":1,"stageType":"dialog","layoutType":"FULLSCREEN"}]}]}]}
+        var lineless = ChaptersData.ParseJSON($$"""
+            {"chapters":[{"id":4,"prizePins":[{"id":1,"stages":[{"id":1,"stageType":"dialog","layoutType":"{{layout}}"}]}]}]}
             """).Get(4)!.PrizePins[0].stages[0];
         GiveTasksAndChapter();
         var stage = _mapper.MapDialogStage(4, 1, lineless);
 
         Assert.Null(stage.DialogueLines);
-        Assert.Empty(Assert.IsType<FullScreenDialogueData>(stage.ToDialogueParam()).Sentences);
+        Assert.Throws<ArgumentException>(() => stage.ToDialogueParam());
     }
 
     [Theory]

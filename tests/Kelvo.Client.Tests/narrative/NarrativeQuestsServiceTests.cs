@@ -14,7 +14,8 @@ public sealed class NarrativeQuestsServiceTests : GameSceneTest
           {"id":1,"stages":[{"id":1,"stageType":"dialog","layoutType":"FULLSCREEN","lines":[{"text":"One"}]},
                             {"id":2,"stageType":"reward"}]},
           {"id":2,"stages":[{"id":1,"stageType":"dialog","layoutType":"FULLSCREEN","lines":[{"text":"Two"}]}]},
-          {"id":3,"stages":[{"id":1,"stageType":"dialog","layoutType":"QUEST_START","lines":[{"text":"No picture"}]}]}]}
+          {"id":3,"stages":[{"id":1,"stageType":"dialog","layoutType":"QUEST_START","lines":[{"text":"No picture"}]}]},
+          {"id":4,"stages":[{"id":1,"stageType":"dialog","layoutType":"FULLSCREEN"}]}]}
         """;
 
     private readonly List<string> _shown = [];
@@ -118,19 +119,14 @@ public sealed class NarrativeQuestsServiceTests : GameSceneTest
     }
 
     [Fact]
-    public void ADialogueStageWithoutALineListHasNoLinesAndStillShows()
+    public void ADialogueStageWithoutALineListIsLoggedAndShowsNothing()
     {
-        var lineless = new StageData
-        {
-            id = 1,
-            stageType = StageType.DIALOG,
-            layoutType = StageDialogueLayoutType.FULLSCREEN,
-            lines = null,
-        };
-        var stage = Assert.IsType<QuestDialogueStage>(new QuestStageMapper().MapQuestStage(5, lineless, stageEntity: null));
+        GameData.instance.jsonData.narrativeQuestsData.StageOf(4, 1)!.lines = null;
+        Start(4);
 
-        Assert.Null(stage.DialogueLines);
-        Assert.Empty(stage.ToFullScreenDialogueData().Sentences);
+        Assert.Empty(_shown);
+        const string Failure = "Failed to start dialogue stage, questId: 4, stageId: 1, error: The dialogue stage has no line list.";
+        Assert.Contains(Breadcrumbs, crumb => crumb.Contains(Failure, StringComparison.Ordinal));
     }
 
     private void Start(short questId) => _quests.ProcessCloudMessage(new QuestStarted(null, questId, default));

@@ -8,18 +8,15 @@ public static partial class DialogueStageExtensions
     private static ChaptersData Chapters => GameData.instance.jsonData.chaptersData;
 
     public static FullScreenDialogueData ToFullScreenDialogueData(this ChapterDialogueStage stage) => new(
-        CreateFullScreenDialogueSentences(stage.DialogueLines ?? [], stage.DialogBackground),
+        CreateFullScreenDialogueSentences(LinesOf(stage.DialogueLines), stage.DialogBackground),
         hideAndDestroyAfterFinish: stage.IsLastStageOfPin() || stage.IsNextStageIsMapPane(),
         stage.IsTheFirstStageProcessed ? ShowAnimationTypes.FADE_OUT : ShowAnimationTypes.FADE_IN_OUT);
 
-    /// <summary>
-    /// Every sentence has a speaker, an empty one where the line names none. A stage without lines gives a tooltip without
-    /// sentences, which the presentation refuses and reports as cancelled, as it does for a full-screen dialogue.
-    /// </summary>
+    /// <summary>Every sentence has a speaker, an empty one where the line names none.</summary>
     public static NarrativeDialogueParam ToNarrativeDialogueParam(this ChapterDialogueStage stage) => new()
     {
         reservedTitle = Chapters.TryGet(stage.ChapterId, out var chapter) ? chapter.Name : null,
-        sentences = (stage.DialogueLines ?? []).ConvertAll(line => new TooltipSentence(
+        sentences = LinesOf(stage.DialogueLines).ConvertAll(line => new TooltipSentence(
             line.character is { } speaker ? new DialogueCharacter(speaker) : new DialogueCharacter(), line.text, line.position)),
     };
 

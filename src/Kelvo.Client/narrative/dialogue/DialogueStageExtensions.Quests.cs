@@ -4,10 +4,8 @@ namespace com.kelvo.narrative;
 
 public static partial class DialogueStageExtensions
 {
-    // The quest file reads a stage without a line list as one with no lines, so a missing list is taken the same way here: the
-    // presentation refuses the empty dialogue and reports it as cancelled, and the player can speak to the quest again.
     public static FullScreenDialogueData ToFullScreenDialogueData(this QuestDialogueStage stage) => new(
-        CreateFullScreenDialogueSentences(stage.DialogueLines ?? [], stage.DialogBackground),
+        CreateFullScreenDialogueSentences(LinesOf(stage.DialogueLines), stage.DialogBackground),
         hideAndDestroyAfterFinish: stage.IsLastStage(),
         ShowAnimationTypes.FADE_IN_OUT);
 

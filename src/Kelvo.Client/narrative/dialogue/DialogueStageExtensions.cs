@@ -9,16 +9,20 @@ public static partial class DialogueStageExtensions
 {
     private const int BackgroundSize = 2048;
 
-    /// <summary>
-    /// A line without a speaker of its own is spoken by Orsa. A stage without lines gives a dialogue without sentences, which the
-    /// presentation refuses and reports as cancelled to its requester; thrown here, the failure would escape a chapter's stages.
-    /// </summary>
+    /// <summary>A line without a speaker of its own is spoken by Orsa.</summary>
     public static List<FullScreenDialogueSentence> CreateFullScreenDialogueSentences(
         IEnumerable<DialogueLine> lines, DialogBackground? background)
     {
         var picture = background is null ? null : ImagePathOf(background);
         return [.. lines.Select(line => ToSentence(line, picture))];
     }
+
+    /// <summary>
+    /// The lines of a dialogue stage. A stage without a line list cannot be told: the failure is thrown, and whoever starts the
+    /// stage catches and logs it.
+    /// </summary>
+    private static List<DialogueLine> LinesOf(List<DialogueLine>? lines) =>
+        lines ?? throw new ArgumentException("The dialogue stage has no line list.", nameof(lines));
 
     public static bool IsLastStage(this QuestDialogueStage stage) =>
         GameData.instance.jsonData.narrativeQuestsData.IsLastStage(stage.QuestId, stage.StageId);
