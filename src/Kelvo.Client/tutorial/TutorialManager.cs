@@ -44,7 +44,8 @@ public sealed partial class TutorialManager : Component
 
     public Dictionary<int, List<GroupNodeInfo>> groupNodesContainer { get; private set; } = [];
 
-    public int MessageTypingDelayedFrames { get; private set; }
+    /// <summary>Frames per typed character of a tooltip; the file's own default until the file is read.</summary>
+    public int MessageTypingDelayedFrames { get; private set; } = 5;
 
     public string IntendedArcheType { get; private set; } = "";
 
