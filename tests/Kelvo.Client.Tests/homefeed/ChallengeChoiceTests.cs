@@ -55,6 +55,20 @@ public sealed class ChallengeChoiceTests : FeedTest
         Assert.Equal(expected, Offered());
     }
 
+    [Fact]
+    public void ATileIsLoggedAsTheJsonOfItsData()
+    {
+        Publish(Challenge(101));
+        var tile = Await(Feed.GetData(_ => { }, (_, _) => { })).ScrollList.OfType<HomeFeedChallengeData>().Single();
+
+        var written = Newtonsoft.Json.Linq.JObject.Parse(tile.ToString());
+
+        Assert.Equal("Challenge 101", (string?)written["ChallengeModel"]?["Name"]);
+        Assert.Equal(HomeFeedChallengeData.Height, (float?)written["expandedSize"]);
+        Assert.NotNull(written["RewardTierModels"]);
+        Assert.Null(written["onPlayClicked"]);
+    }
+
     private int[] Offered() =>
         [.. Await(Feed.GetData(_ => { }, (_, _) => { })).ScrollList.OfType<HomeFeedChallengeData>().Select(tile => tile.ChallengeModel.Id)];
 }

@@ -28,13 +28,17 @@ public sealed class HomeFeedChallengeData : BaseTileData
     public RewardTierModel[] RewardTierModels { get; }
 
     /// <summary>The cover, once the card has loaded it.</summary>
+    [JsonIgnore]
     public Texture? challengeTexture { get; set; }
 
     /// <summary>The card currently showing this tile.</summary>
+    [JsonIgnore]
     public ChallengeView? view { get; set; }
 
+    [JsonIgnore]
     public Action<HomeFeedChallengeData>? onPlayClicked { get; private set; }
 
+    [JsonIgnore]
     public Action<short, Texture>? onTextureLoaded { get; private set; } = NoTextureHandler;
 
     public bool HasReEnterableChallengeAlreadySubmitted() => ChallengeModel.IsReEnterable && IsChallengeSubmitted;
@@ -46,7 +50,6 @@ public sealed class HomeFeedChallengeData : BaseTileData
         onTextureLoaded = onTextureLoaded - onTexture + onTexture;
     }
 
-    // The cover, the card and the callbacks do not serialise; the log line keeps the fields that tell tiles apart.
-    public override string ToString() =>
-        JsonConvert.SerializeObject(new { ChallengeModel.Id, ChallengeModel.Name, IsChallengeSubmitted, isExpanded, isCollapsing });
+    // The cover, the card and the callbacks have no written form, so the log line holds the record's data without them.
+    public override string ToString() => JsonConvert.SerializeObject(this);
 }

@@ -86,6 +86,8 @@ public sealed partial class HomeFeedContainer : IRecyclerSource
     }
 
     // The recycler eases a row's own height and keeps the rows around it in place, so the fold needs no trailing padder.
+    // Only a card's fold comes here, and the fold always ends in the card's dismissal: a row is not marked folded without a
+    // card to finish it, and a tile without a tween is dismissed at once by its card rather than left in the list at no height.
     private void InitializeTween(int dataIndex, int cellViewIndex)
     {
         if (_scroller.CellAt(dataIndex) is not ChallengeView { Data: { } tile } card)
