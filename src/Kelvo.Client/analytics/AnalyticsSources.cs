@@ -42,5 +42,6 @@ internal static class AnalyticsSources
             : null;
     }
 
+    /// <summary>The local currency's code in capitals; empty when the store gave none, so that the purchase is still reported.</summary>
     public static string CurrencyOf(PurchaseData purchase) => purchase.localCurrencyCode?.ToUpperInvariant() ?? "";
 }

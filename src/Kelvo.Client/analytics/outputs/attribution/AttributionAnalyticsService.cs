@@ -12,13 +12,13 @@ namespace com.kelvo.analytics;
 /// </remarks>
 public sealed class AttributionAnalyticsService : GenericSingletonSafe<AttributionAnalyticsService>
 {
-    private readonly ConcurrentQueue<sngDataItem> _unsentData = new();
+    private readonly ConcurrentQueue<sngDataItem> qu_unsentData = new();
     private BalanceTexts _balances = BalanceTexts.Unknown;
-    private AnalyticsSessions? _analyticsSessions;
-    private string _currentEnvironment = "";
-    private volatile en_Qstates _qstates = en_Qstates.Idle;
+    private AnalyticsSessions? analyticsSessions;
+    private string currentEnvironment = "";
+    private volatile en_Qstates qstates = en_Qstates.Idle;
     private Task _building = Task.CompletedTask;
-    private bool _isSessionStarted;
+    private bool isSessionStarted;
 
     // The record being handed to the service in this frame.
     private sngDataItem? tempEventsDataItem;
@@ -41,9 +41,9 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
     public void LogEventNewSessionStarted(
         string sessionId, string deviceModel, string osAndVersion, string appVersion, string deviceId, string LocalLang)
     {
-        if (!_isSessionStarted)
+        if (!isSessionStarted)
         {
-            _isSessionStarted = true;
+            isSessionStarted = true;
             LogEvent(new sngNewSessionStarted(sessionId, deviceModel, osAndVersion, appVersion, deviceId, LocalLang));
         }
     }
@@ -98,9 +98,9 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
         var eventData = new EventMap(records);
         var (playerId, level) = (player.PlayerId, player.playerProfile.level);
         var balances = _balances = BalanceTexts.Read() ?? _balances;
-        var sessionId = (_analyticsSessions ??= AnalyticsSessions.Instance).GetPlayerSessionId;
+        var sessionId = (analyticsSessions ??= AnalyticsSessions.Instance).GetPlayerSessionId;
         var (currentTime, zoneInfo) = (Clock.Provider.GetUtcNow().ToUnixTimeSeconds(), TimeZoneInfo.Local);
-        var environment = _currentEnvironment;
+        var environment = currentEnvironment;
 
         // Each record is written after the one before it, so that the service receives them in the order of the events;
         // a record that fails to be written is dropped alone.
@@ -122,8 +122,8 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
                 ["env"] = environment,
                 ["event_data"] = eventData,
             };
-            _unsentData.Enqueue(new(record, eventName));
-            _qstates = en_Qstates.Send;
+            qu_unsentData.Enqueue(new(record, eventName));
+            qstates = en_Qstates.Send;
         }
     }
 
@@ -140,23 +140,23 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
         }
     }
 
-    protected override void OnStart() => _currentEnvironment = EnvironmentSelector.GetCurrentEnvironmentname;
+    protected override void OnStart() => currentEnvironment = EnvironmentSelector.GetCurrentEnvironmentname;
 
     /// <summary>Hands at most one record a frame to the service.</summary>
     protected override void OnFrame()
     {
-        if (_qstates != en_Qstates.Send)
+        if (qstates != en_Qstates.Send)
         {
             return;
         }
 
-        if (!_unsentData.TryDequeue(out tempEventsDataItem))
+        if (!qu_unsentData.TryDequeue(out tempEventsDataItem))
         {
             // A record queued between the look and the change of state must not wait for the next event.
-            _qstates = en_Qstates.Idle;
-            if (!_unsentData.IsEmpty)
+            qstates = en_Qstates.Idle;
+            if (!qu_unsentData.IsEmpty)
             {
-                _qstates = en_Qstates.Send;
+                qstates = en_Qstates.Send;
             }
 
             return;

@@ -9,7 +9,7 @@ public sealed class RemoteABTestingManager
 
     private readonly IGameAnalytics _service = OutsideServices.GameAnalytics;
     private readonly IRemoteConfiguration _configuration = OutsideServices.RemoteConfiguration;
-    private OrderedDictionary<string, string?> _remoteConfigs = [];
+    private OrderedDictionary<string, string?> remoteConfigs = [];
     private string _overriddenFor = "";
     private bool _initialized;
 
@@ -33,7 +33,7 @@ public sealed class RemoteABTestingManager
                 Reload();
             }
 
-            return _remoteConfigs;
+            return remoteConfigs;
         }
     }
 
@@ -129,8 +129,8 @@ public sealed class RemoteABTestingManager
 
         KelvoTelemetry.AddBreadcrumb("RemoteAnalytics Remote Configs are ready.");
         _overriddenFor = AnalyticsSources.PlayerId;
-        _remoteConfigs = RemoteConfigReader.Read(_configuration.Content);
-        RemoteConfigReader.ApplyOverrides(_remoteConfigs, _overriddenFor);
+        remoteConfigs = RemoteConfigReader.Read(_configuration.Content);
+        RemoteConfigReader.ApplyOverrides(remoteConfigs, _overriddenFor);
         InitializationSuccess();
     }
 
