@@ -20,6 +20,11 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
     // then the higher layer, the higher order and, within one canvas, the later drawn.
     private static readonly Comparison<GraphicHit> _raycastComparer = (a, b) => Place(b).CompareTo(Place(a));
 
+    // Scratch lists of one canvas's candidates, reused by every traced touch: the visuals under the point as they are found,
+    // and then in the order of their depth.
+    private static readonly List<(Node Node, int Depth)> _sortedGraphics = [];
+    private static readonly List<(Node Node, int Depth)> _raycastResults = [];
+
     private Action<List<GraphicHit>>? _internalOnInputEvent;
 
     public event Action<List<GraphicHit>>? OnInputEvent
@@ -64,8 +69,7 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
             (graphic.Node.Get<GraphicCanvasTracker>() ?? graphic.Node.Add(new GraphicCanvasTracker(graphic))).CacheCanvas();
         }
 
-        // The lists are made afresh for each traced touch: the tracer runs only on a developer's switch and only as a touch ends,
-        // where what they cost does not show.
+        // Each traced touch gets a list of hits of its own, which a listener may keep.
         List<GraphicHit> raycastResults = [];
         foreach (var canvas in KelvoGraphicRegistry.GetCanvases())
         {
@@ -98,6 +102,12 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
     private static (bool, SortingLayer, int, int) Place(GraphicHit hit) =>
         (hit.Sorting.IsOverlay, hit.Sorting.Layer, hit.Sorting.Order, hit.Depth);
 
+    internal static void ResetStatics()
+    {
+        _sortedGraphics.Clear();
+        _raycastResults.Clear();
+    }
+
     internal static void Trace(string message) => KelvoLogger.Log(KelvoLoggerFeatureTypes.Input, "[Input Tracker] " + message);
 
     protected override void OnFrame()
@@ -121,10 +131,19 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
         }
 
         List<Node> drawingOrder = [canvas, .. canvas.Descendants(includeInactive: false)];
-        var candidates = graphics.Select(graphic => (graphic.Node, Depth: drawingOrder.IndexOf(graphic.Node)))
-            .Where(candidate => candidate.Depth >= 0 && HitTest.VisibleRect(candidate.Node).Contains(point))
-            .OrderByDescending(candidate => candidate.Depth);
-        foreach (var (node, depth) in candidates)
+        _raycastResults.Clear();
+        foreach (var graphic in graphics)
+        {
+            var depth = drawingOrder.IndexOf(graphic.Node);
+            if (depth >= 0 && HitTest.VisibleRect(graphic.Node).Contains(point))
+            {
+                _sortedGraphics.Add((graphic.Node, depth));
+            }
+        }
+
+        _raycastResults.AddRange(_sortedGraphics.OrderByDescending(candidate => candidate.Depth));
+        _sortedGraphics.Clear();
+        foreach (var (node, depth) in _raycastResults)
         {
             resultAppendList.Add(new GraphicHit(node, canvas, depth, point, resultAppendList.Count));
         }

@@ -1,22 +1,21 @@
+using com.kelvo.ui.components;
+
 namespace com.kelvo.debug;
 
-/// <summary>A looping carousel of numbered cells.</summary>
+/// <summary>A looping wheel of numbered cells, with the first one selected.</summary>
 public sealed class InfiniteCarouselTest : Component
 {
     private const int CellCount = 200;
+    private const int RowsInSight = 3;
 
-    private readonly Carousel<string, Cell> _scrollView = new(() => new Cell()) { Loop = true };
+    private readonly InfiniteScrollView _scrollView = new();
 
-    protected override Node Build() => Box("InfiniteCarousel", _scrollView).High(Space.ButtonHeight);
+    protected override Node Build() =>
+        Box("InfiniteCarousel", _scrollView.Named("CarouselWheel")).High(RowsInSight * InfiniteScrollView.CellHeight);
 
-    protected override void OnStart() => _scrollView.SetItems(Enumerable.Range(0, CellCount).Select(number => $"Cell {number}"));
-
-    private sealed class Cell : CarouselCell<string>
+    protected override void OnStart()
     {
-        private readonly Label _text = Label(Font.Body).Centered();
-
-        public override void Refresh(string data) => _text.Text = data;
-
-        protected override Node Build() => Row("Cell", _text.Grow()).Background(Palette.VioletWash, Radii.Card);
+        _scrollView.UpdateData(Enumerable.Range(0, CellCount).Select(number => new InfiniteScrollCellData($"Cell {number}")));
+        _scrollView.SelectCell(0);
     }
 }
