@@ -45,6 +45,8 @@ public partial class GameTaskDropDown : Component
         }
 
         task.IsNotification = true;
+        // Every card that shows a task builds its character icon with it, and the cards built otherwise show other news
+        // through their own SetData, so there is never a missing icon to report here.
         _characterIcon.SetSprite(task);
         _characterIcon.Node.Active = _characterIcon.IsVisible;
         _gameTask.ContinuesBar = ContinuesBar;
