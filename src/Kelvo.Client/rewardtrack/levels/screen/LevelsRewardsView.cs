@@ -19,6 +19,7 @@ public sealed partial class LevelsRewardsView : Component
 
     public void SetData(LevelsRewardsData data)
     {
+        // The three parts are built with the screen, so none can be missing and there is no such error to log.
         _progressBar.SetData(data.ProgressBarData);
         Levels.SetData(data.MainScrollerData);
         Header.SetData(data.MainHeaderData);
