@@ -14,6 +14,7 @@ public abstract class ApiBase
         var response = await ReceiveText(request);
         if (ShowLogging)
         {
+            // Written without the queries of the addresses it holds: a signed upload address is a key to the player's storage.
             Log.Info($"Decoded response from \"{request.Uri}\" request:\n{LogSafe.Body(response)}");
         }
 

@@ -8,6 +8,8 @@ public sealed partial class ProfileChangePicture
     private const float HeadingBottom = Space.TopBarHeight + PreviewSide + 2 * Space.L;
     private const float BannerHalfHeight = 26;
 
+    // The preview is the crop controller's own picture, laid over the default portrait: hiding the controller shows the
+    // placeholder, so neither needs a node of its own to switch.
     private ProfileImageCloseupController _profileImageCloseupController;
     private ProfileErrorNotifier _profileErrorNotifier;
     private ProfileGalleryScrollView _profileGallery;

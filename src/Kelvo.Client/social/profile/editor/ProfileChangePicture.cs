@@ -16,9 +16,12 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
     private const int PictureSize = 512;
 
     // The preview's crops, as centre x and y and the share of the photo shown across and down, in our picture view's terms.
-    private static readonly Vector4 NormalCrop = new(0.5f, 0.94f, 0.24f, 0.24f);
-    private static readonly Vector4 CloseUpCrop = new(0.5f, 0.678f, 0.9f, 0.9f);
+    private static readonly Vector4 _normalOffsetVector = new(0.5f, 0.94f, 0.24f, 0.24f);
+    private static readonly Vector4 _closeUpsetVector = new(0.5f, 0.678f, 0.9f, 0.9f);
 
+    // The pick is the one record of the look to save and its photo: save reads both from it when tapped, so a pick made while a
+    // save runs cannot set another look locally than the one the server took, and a pick left from an earlier visit, which the
+    // gallery no longer marks, is never sent.
     private ChallengeEntryImage? _currentSelectedEntry;
 
     /// <summary>The first picker made; a later one removes itself.</summary>
@@ -173,7 +176,7 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
     {
         _profileImageCloseupController.Node.Active = true;
         _profileImageCloseupController.UpdateProfilePictureView(
-            photo, PlayerProfileService.IsCloseUpChallenge(entry), NormalCrop, CloseUpCrop);
+            photo, PlayerProfileService.IsCloseUpChallenge(entry), _normalOffsetVector, _closeUpsetVector);
     }
 
     // Saving waits for a look other than the current picture: sending the picture that is already set changes nothing.
