@@ -5,7 +5,9 @@ public sealed partial class InboxService
     /// <summary>The time that a forced update leaves in a timer, and that asks for a full fetch.</summary>
     private const long AtOnce = 0;
 
-    private readonly HashSet<Group> _updating = [];
+    private bool bUpdatingAwaitingChallengeEntries;
+    private bool bUpdatingChallengeEntryResults;
+    private bool bUpdatingInboxNotificationMessages;
 
     private enum Group
     {
@@ -34,14 +36,16 @@ public sealed partial class InboxService
     {
         if (isForced)
         {
-            _updating.Remove(group);
+            SetUpdating(group, false);
             timer.NextUpdateTime = AtOnce;
         }
 
-        if (!_updating.Add(group))
+        if (IsUpdating(group))
         {
             return;
         }
+
+        SetUpdating(group, true);
 
         KelvoLogger.Log(Feature, $"Updating {group} (forced: {isForced})");
         try
@@ -50,7 +54,30 @@ public sealed partial class InboxService
         }
         finally
         {
-            _updating.Remove(group);
+            SetUpdating(group, false);
+        }
+    }
+
+    private bool IsUpdating(Group group) => group switch
+    {
+        Group.Awaiting => bUpdatingAwaitingChallengeEntries,
+        Group.Results => bUpdatingChallengeEntryResults,
+        _ => bUpdatingInboxNotificationMessages,
+    };
+
+    private void SetUpdating(Group group, bool isUpdating)
+    {
+        switch (group)
+        {
+            case Group.Awaiting:
+                bUpdatingAwaitingChallengeEntries = isUpdating;
+                break;
+            case Group.Results:
+                bUpdatingChallengeEntryResults = isUpdating;
+                break;
+            default:
+                bUpdatingInboxNotificationMessages = isUpdating;
+                break;
         }
     }
 

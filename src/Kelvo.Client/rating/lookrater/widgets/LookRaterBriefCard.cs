@@ -4,6 +4,7 @@ namespace com.kelvo.rating;
 public sealed record LookRaterBriefData(string Title, string ChallengeName, string ShortBrief, Sprite[] Images);
 
 /// <summary>A challenge's brief, set like the cover of a magazine.</summary>
+/// <remarks>It refreshes when it is given data and when it is enabled: with no editor, no change of its fields calls for more.</remarks>
 public sealed partial class LookRaterBriefCard(Action onClose) : Component
 {
     private LookRaterBriefData? _data;
