@@ -11,19 +11,20 @@ public sealed class MockLocalPlayerChallengeSubmissionsDataContainer(
     private const int ResetCount = 35;
     private const int FirstResetChallengeId = 101;
 
-    private MockLocalPlayerChallengeSubmissionData[] _data = [.. data];
+    /// <summary>The pictures by look, in the order they were made.</summary>
+    public MockLocalPlayerChallengeSubmissionData[] data { get; set; } = [.. data];
 
     public Sprite? defaultSubmissionImage { get; set; } = defaultSubmissionImage;
 
     public IReadOnlyList<Sprite> mockSubmissionImages { get; set; } = mockSubmissionImages ?? [];
 
-    public Sprite? Get(string entryId) => _data.FirstOrDefault(record => record.EntryId == entryId)?.EntryImage ?? defaultSubmissionImage;
+    public Sprite? Get(string entryId) => data.FirstOrDefault(record => record.EntryId == entryId)?.EntryImage ?? defaultSubmissionImage;
 
-    public MockLocalPlayerChallengeSubmissionData[] GetAll() => [.. _data];
+    public MockLocalPlayerChallengeSubmissionData[] GetAll() => [.. data];
 
     /// <summary>Starts the set afresh: one record for each challenge from "101" to "135", with nothing else filled in.</summary>
     public void Reset() =>
-        _data = [.. Enumerable.Range(FirstResetChallengeId, ResetCount)
+        data = [.. Enumerable.Range(FirstResetChallengeId, ResetCount)
             .Select(id => new MockLocalPlayerChallengeSubmissionData($"{id}", "", null))];
 
     /// <summary>Gives every record without a picture one of the ready-made pictures, picked at random.</summary>
@@ -35,7 +36,7 @@ public sealed class MockLocalPlayerChallengeSubmissionsDataContainer(
         }
 
         var pick = random ?? Random.Shared;
-        _data = Array.ConvertAll(_data, record =>
+        data = Array.ConvertAll(data, record =>
             record.EntryImage is null ? record with { EntryImage = mockSubmissionImages[pick.Next(mockSubmissionImages.Count)] } : record);
     }
 }

@@ -42,6 +42,8 @@ public sealed partial class ChallengeResultsPresenter
 
     public void OnChallengeAnimationCompleted() => UpdateProfileAndDisableChallengeResultsInteraction().Forget();
 
+    // The bonus signal is heard while the page shows rather than from its creation on: its hub is static, and a listener that
+    // is never taken off would hold a destroyed page in it for good.
     private void ListenForRewards()
     {
         ChallengeResultsUISignals.OnBonusStarsStartToFill.AddListener(OnBonusStarsStartToFill);

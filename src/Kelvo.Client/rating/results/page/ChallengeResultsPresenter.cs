@@ -7,6 +7,7 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.rating;
 
 /// <summary>Decides how a result opens, and leads from collecting it to its rewards.</summary>
+/// <remarks>It lives in the ratings' namespace rather than one of screens, as every client type lives in its folder's.</remarks>
 public sealed partial class ChallengeResultsPresenter(ChallengeResultsView view) : Component
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Inbox;

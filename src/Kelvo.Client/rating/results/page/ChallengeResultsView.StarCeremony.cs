@@ -77,6 +77,8 @@ public sealed partial class ChallengeResultsView
         return _profileLogo;
     }
 
+    // The white ground is hidden rather than made clear: it only ever shows as the opaque ground under a level-up, and a clear
+    // one shown there later would let the page through.
     private void ClearStarCeremony()
     {
         _profileLogo?.Node.Destroy();

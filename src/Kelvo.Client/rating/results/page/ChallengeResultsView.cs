@@ -4,6 +4,7 @@ using com.kelvo.social;
 namespace com.kelvo.rating;
 
 /// <summary>The results page: the look on a polaroid, the reveal of its score, and the buttons that follow.</summary>
+/// <remarks>It lives in the ratings' namespace rather than one of screens, as every client type lives in its folder's.</remarks>
 public sealed partial class ChallengeResultsView : Component
 {
     private const float BUTTON_FADE_OUT_DURATION = 0.2f;
@@ -72,6 +73,8 @@ public sealed partial class ChallengeResultsView : Component
         _challengeResultsNavigatorHandler.SkipAnimation();
     }
 
+    // The page goes out of sight with its data, so that the last result's look and score never show under the next one while
+    // it loads; showing a result brings the page back.
     public void ResetData()
     {
         _ratePanelView.EmptyStars();
