@@ -45,9 +45,10 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
         Tween.Sequence(this)
             .Call(() =>
             {
+                // The listeners hear of the polaroid over a white background, before the view comes up.
+                _background.Color = Rgba.White;
                 ChallengeSubmissionUISignals.OnPolaroidShow.Dispatch();
-                Node.Active = true;
-                ShowBackground();
+                (Node.Active, _background.Node.Active) = (true, true);
             })
             .Append(_polaroidView.Show(data, photo))
             .Join(Cover.FadeOut(Rgba.White, CoverSeconds));

@@ -119,8 +119,9 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
     }
 
     // The binding of kinds to templates is given when the manager is made, so it is never missing; a kind without a template
-    // is the one failure left. The out-of-currency switch is read at each opening rather than when the manager is enabled, so
-    // that a change of the feature flag while the scene is up takes effect at once.
+    // is the one failure left. The out-of-currency switch is read at each opening rather than when the manager is enabled, as
+    // the callers that fill the popup read it: the switch hangs on an A/B test too, whose answer can come while the scene is
+    // up, and a caller that fills the older popup would otherwise be handed the newer one and leave it open and empty.
     private Func<LegacyPopup>? TemplateOf(PopupTypes type) =>
         type == PopupTypes.OutOfCurrency
             ? GameFeature.Instance.IsNewOOCFeatureEnabled ? NewOOCPopup : OldOOCPopup
