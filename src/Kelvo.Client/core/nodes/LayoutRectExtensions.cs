@@ -47,16 +47,13 @@ public static class LayoutRectExtensions
             return;
         }
 
-        string[] lines =
-        [
-            $"Outputting info for RectTransform....{node.Name}",
-            $"Local Scale: {node.Scale}",
-            $"Height: {node.GetHeight()}",
-            $"Width: {node.GetWidth()}",
-            $"Size delta x: {node.SizeDelta.X}",
-            $"Size delta y: {node.SizeDelta.Y}",
-        ];
-        KelvoLogger.Log(KelvoLoggerFeatureTypes.Debug_Menu, string.Join('\n', lines));
+        // One line each, so that every line of the developer log carries its feature's tag.
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Debug_Menu, $"Outputting info for RectTransform....{node.Name}");
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Debug_Menu, $"Local Scale: {node.Scale}");
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Debug_Menu, $"Height: {node.GetHeight()}");
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Debug_Menu, $"Width: {node.GetWidth()}");
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Debug_Menu, $"Size delta x: {node.SizeDelta.X}");
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Debug_Menu, $"Size delta y: {node.SizeDelta.Y}");
     }
 
     private static void AnchorTo(this Node node, Vector2 point, Vector2? pivot = null)
