@@ -64,6 +64,7 @@ public sealed partial class CatalogContainer
         _currentAppearedVariationPicker = tile;
         if (!_catalogPicker.IsItemEquipped(item.Id) && CatalogItemView.GetDefaulltVariationByItemCategoryType(item) is { } variation)
         {
+            // Noted on the item as a pick in the picker is, so that the picker that opens now marks the variation put on.
             item.SelectedVariationId = variation.Id;
             OnItemVariationSelected(item, variation.Id);
         }
