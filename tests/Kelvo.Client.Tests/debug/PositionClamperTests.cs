@@ -21,18 +21,24 @@ public sealed class PositionClamperTests
     }
 
     [Fact]
-    public void APanelIsKeptInsideTheCanvasAboveIt()
+    public void TheClampKeyKeepsThePanelInsideTheCanvasAboveItAndParksTheHolder()
     {
         var canvas = new Node("Canvas") { Sorting = new Sorting(), Size = new(100, 100) };
         var holder = new Node("Holder") { Parent = canvas, AnchorMin = new(0.5f), AnchorMax = new(0.5f) };
         holder.Size = new(60, 60);
         var panel = new Node("Panel") { Parent = holder, AnchorMin = new(0.5f), AnchorMax = new(0.5f) };
         panel.Size = new(40, 40);
+        var parking = new Node("Parking") { Parent = canvas };
+        var main = new Node("Main") { Parent = holder, AnchoredPosition = new(7, 9) };
         new Node("Root").AddChild(canvas);
         panel.AnchoredPosition = new(50, 0);
+        var clamper = new PositionClamper { movingGo = panel, mainGo = main, parent = parking };
 
-        PositionClamper.KeepFullyOnScreen(panel);
+        clamper.OnKeyPressed('K');
+        Assert.Equal(new Vector2(50, 0), panel.AnchoredPosition);
+        clamper.OnKeyPressed(PositionClamper.ClampKey);
 
         Assert.Equal((holder, new Vector2(30, 0)), (panel.Parent, panel.AnchoredPosition));
+        Assert.Equal((parking, Vector2.Zero), (main.Parent, main.AnchoredPosition));
     }
 }

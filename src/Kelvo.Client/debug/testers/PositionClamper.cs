@@ -2,34 +2,60 @@ namespace com.kelvo.debug;
 
 /// <summary>
 /// Brings a panel back inside its canvas. The panel is moved into the canvas keeping its place on screen, so that its position
-/// is measured in the canvas, and is put back under its own parent after; no holder object is needed for the move.
+/// is measured in the canvas, and is put back under its own parent after.
 /// </summary>
 /// <remarks>
-/// A developer calls it on the panel to try: the engine's keyboard carries editing keys alone, with no letter to poll each frame,
-/// so there is no component to place that waits for one.
+/// The engine's keyboard carries editing keys alone, with no letter to poll each frame, so the developer's harness passes the key
+/// that stands for the clamp to <see cref="OnKeyPressed"/>.
 /// </remarks>
-public static class PositionClamper
+public sealed class PositionClamper : Component
 {
+    public const char ClampKey = 'L';
+
+    /// <summary>The holder that the clamp moves under <see cref="parent"/>, at its origin, before it moves the panel.</summary>
+    public Node? mainGo { get; set; }
+
+    /// <summary>The panel that the key keeps on screen.</summary>
+    public Node? movingGo { get; set; }
+
+    public Node? canvas { get; set; }
+
+    public Node? parent { get; set; }
+
+    public void OnKeyPressed(char key)
+    {
+        if (key == ClampKey && movingGo is { } panel)
+        {
+            KeepFullyOnScreen(panel);
+        }
+    }
+
     /// <summary>Keeps the panel inside the canvas above it: the nearest node with a sorting of its own, else the root.</summary>
-    public static void KeepFullyOnScreen(Node panel) => KeepFullyOnScreen(panel, CanvasAbove(panel));
+    public void KeepFullyOnScreen(Node panel)
+    {
+        var canvasAbove = CanvasAbove(panel);
+        if (parent is { } holder)
+        {
+            PlaceMainAt(holder);
+            var own = panel.Parent;
+            panel.ReparentInPlace(holder);
+            PlaceMainAt(holder);
+            panel.ReparentInPlace(canvasAbove);
+            Clamp(panel, canvasAbove);
+            panel.ReparentInPlace(own);
+        }
+        else
+        {
+            KeepFullyOnScreen(panel, canvasAbove);
+        }
+    }
 
     public static void KeepFullyOnScreen(Node panel, Node canvas)
     {
         var parent = panel.Parent;
         panel.ReparentInPlace(canvas);
-        panel.AnchoredPosition = Clamp(panel.AnchoredPosition, panel.Pivot, canvas.Size, panel.Size);
+        Clamp(panel, canvas);
         panel.ReparentInPlace(parent);
-    }
-
-    private static Node CanvasAbove(Node panel)
-    {
-        var canvas = panel.Parent ?? panel;
-        while (canvas is { Sorting: null, Parent: { } parent })
-        {
-            canvas = parent;
-        }
-
-        return canvas;
     }
 
     /// <summary>
@@ -45,6 +71,29 @@ public static class PositionClamper
         {
             var (lower, upper) = (-pivot * room, (1 - pivot) * room);
             return value < lower ? lower : value > upper ? upper : value;
+        }
+    }
+
+    private static void Clamp(Node panel, Node canvas) =>
+        panel.AnchoredPosition = Clamp(panel.AnchoredPosition, panel.Pivot, canvas.Size, panel.Size);
+
+    private static Node CanvasAbove(Node panel)
+    {
+        var canvas = panel.Parent ?? panel;
+        while (canvas is { Sorting: null, Parent: { } parent })
+        {
+            canvas = parent;
+        }
+
+        return canvas;
+    }
+
+    private void PlaceMainAt(Node holder)
+    {
+        if (mainGo is { } main)
+        {
+            main.Parent = holder;
+            main.AnchoredPosition = Vector2.Zero;
         }
     }
 }

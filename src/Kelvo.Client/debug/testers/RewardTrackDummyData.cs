@@ -4,12 +4,12 @@ using com.kelvo.rewardtrack;
 namespace com.kelvo.debug;
 
 /// <summary>Twelve sample tiers, out of order and with repeated ids.</summary>
-public static class RewardTrackTierDummyData
+public sealed class RewardTrackTierDummyData
 {
     private static readonly int[] Points = [300, 400, 600, 500, 700, 900, 800, 1100, 1300, 1500, 1900, 1700];
 
     /// <summary>The same tiers whatever the game data holds, which is not read.</summary>
-    public static List<RewardTrackTier> GetRewardTrackTierData(GameData? gameData = null) =>
+    public List<RewardTrackTier> GetRewardTrackTierData(GameData? gameData = null) =>
     [
         .. Points.Select((points, index) => new RewardTrackTier
         {
@@ -23,11 +23,11 @@ public static class RewardTrackTierDummyData
 }
 
 /// <summary>Sample progress along the reward track.</summary>
-public static class RewardTrackProgressDummyData
+public sealed class RewardTrackProgressDummyData
 {
-    public static RewardTrackProgressResponse GetFakeProgress() => Progress(tiers: 2, isFreeClaimed: true);
+    public RewardTrackProgressResponse GetFakeProgress() => Progress(tiers: 2, isFreeClaimed: true);
 
-    public static RewardTrackProgressResponse GetFakeProgressNonVIP() => Progress(tiers: 3, isFreeClaimed: false);
+    public RewardTrackProgressResponse GetFakeProgressNonVIP() => Progress(tiers: 3, isFreeClaimed: false);
 
     private static RewardTrackProgressResponse Progress(int tiers, bool isFreeClaimed) => new()
     {
