@@ -12,6 +12,7 @@ public sealed class KelvoClassicAvatarLayer : Component
     private MaterialIntKeywordSet _masksKeywordSet = null!;
     private float _quadSize;
     private DrawMode _drawMode;
+    private Cutout _texture = null!;
     private bool _canBeMasked;
     private bool _initialized;
 
@@ -61,8 +62,8 @@ public sealed class KelvoClassicAvatarLayer : Component
             return;
         }
 
-        (_quadSize, _drawMode, _canBeMasked, Mask) = (quadSize, config.DrawMode, config.CanBeMasked, config.Mask);
-        Material = new LayerMaterial(config.Texture);
+        (_quadSize, _drawMode, _texture, _canBeMasked, Mask) = (quadSize, config.DrawMode, config.Texture, config.CanBeMasked, config.Mask);
+        Material = new LayerMaterial(_texture);
         _masksKeywordSet = new MaterialIntKeywordSet(Material, MaskKeywordPrefix, 0, MAX_MASKS, minValueIsDisabled: true);
         Node.Add(_renderer);
         BuildMesh(null);
@@ -100,12 +101,11 @@ public sealed class KelvoClassicAvatarLayer : Component
     /// <summary>Replaces the quad; without a list of masks it has no mask channels.</summary>
     public void BuildMesh(IReadOnlyList<Cutout>? masks)
     {
-        var texture = Material.MainTexture;
-        var size = new Vector2(texture.Width, texture.Height);
+        var size = new Vector2(_texture.Width, _texture.Height);
         (Vector2 Shape, Vector2[] UVs)? built = _drawMode switch
         {
             DrawMode.ExpandQuadToFitTexture => (size / MathF.Min(size.X, size.Y), LayerMesh.Corners(Vector2.Zero, Vector2.One)),
-            DrawMode.FitTextureInSquareQuad => (Vector2.One, GetUVsForTexture(texture)),
+            DrawMode.FitTextureInSquareQuad => (Vector2.One, GetUVsForTexture(_texture)),
             _ => null,
         };
         if (built is not var (shape, uvs))

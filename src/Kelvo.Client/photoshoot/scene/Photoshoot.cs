@@ -89,6 +89,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     protected override void OnCreated()
     {
         var wallet = UserWallet.Shared;
+        GiveCatalogPickerTheAnimator();
         _challengeModel = ChallengeManager.Shared.GetCurrentChallengeModel();
         _actionBuilder = new AvatarActionBuilder(_stateController, _ui, _stopwatch);
         _photoshootSubmissionController =
@@ -103,7 +104,6 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
             SetupAvatarToCurrentState, () => Node);
         _purchaseService = new PurchaseService(_stateController, wallet, new RechargeItemUsecase(_ui, _stateController, wallet), _ui);
         _renewItemUseCase = new RenewItemUsecase(_ui, _stateController, wallet);
-        GiveCatalogPickerTheAnimator();
         SetCatalogPickerReference(_ui.CatalogPicker);
         ConnectOwnViews();
     }

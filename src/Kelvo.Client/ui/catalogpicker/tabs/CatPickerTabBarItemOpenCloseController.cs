@@ -14,8 +14,8 @@ public sealed class CatPickerTabBarItemOpenCloseController(
 
     private readonly Node _arrowContainer =
         Box("Arrow", Icon(Icons.ChevronRight, 12, Palette.InkFaint).Pin(Anchor.Right)).Wide(0).Clipped();
-    private readonly Node _subitemsContainer = Box("Drawer").Wide(0).Clipped();
-    private readonly Node _subTabs =
+    private readonly Node _subitemsContainerSizeController = Box("Drawer").Wide(0).Clipped();
+    private readonly Node _horizontalLayoutGroup =
         Row("SubTabs", subTabs).AlignChildren(Align.Stretch).Background(Palette.Page, Radii.Card).DockRight((0, 2)).Hidden();
 
     private Routine? _routine;
@@ -25,7 +25,7 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     private ScrollView _tabBarScrollRect = tabBarScrollRect;
 
     /// <summary>Where the tab's sub-tabs are placed.</summary>
-    public Node SubTabs => _subTabs;
+    public Node SubTabs => _horizontalLayoutGroup;
 
     /// <summary>Growth per second and per child category, in layout units.</summary>
     public float speed { get; set; } = 300;
@@ -42,7 +42,8 @@ public sealed class CatPickerTabBarItemOpenCloseController(
 
     private float RestingOffset => _tabBarScrollRect.OffsetOf(iconButton) - CatPickerTabBar.LeftPadding - RestingMargin;
 
-    private bool IsRestingOpen => _subTabs.Active && WidthOf(_subitemsContainer) >= GetTargetChildrenContainerWidth();
+    private bool IsRestingOpen =>
+        _horizontalLayoutGroup.Active && WidthOf(_subitemsContainerSizeController) >= GetTargetChildrenContainerWidth();
 
     private bool Opens => _viewModel.HasChildren || !areChildrenOtherTabBarItems;
 
@@ -63,12 +64,12 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     // A sub-tab counts when it is shown within the drawer, whether or not the drawer is open now: counted by whether it is
     // active in the whole tree, every sub-tab of a closed drawer would be hidden with it, and a closed drawer would measure
     // its open width as that of no sub-tabs at all.
-    public int GetEnabledChildCount() => _subTabs.Children.Count(tab => tab.Active);
+    public int GetEnabledChildCount() => _horizontalLayoutGroup.Children.Count(tab => tab.Active);
 
     public float GetTargetChildrenContainerWidth()
     {
         var count = GetEnabledChildCount();
-        var layout = _subTabs.Get<LineLayout>();
+        var layout = _horizontalLayoutGroup.Get<LineLayout>();
         var padding = layout?.Padding ?? default;
         return (subItemWidth * (areChildrenOtherTabBarItems ? count : 1)) + ((layout?.Gap ?? 0) * Math.Max(count - 1, 0))
             + padding.Left + padding.Right;
@@ -86,16 +87,16 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     public void SetCollapsed()
     {
         _arrowContainer.Wide(0);
-        _subitemsContainer.Wide(0);
-        _subTabs.Active = false;
+        _subitemsContainerSizeController.Wide(0);
+        _horizontalLayoutGroup.Active = false;
     }
 
     // The sub-tabs are shown with their widths, or the drawer would open on nothing.
     public void SetTargetValues()
     {
-        _subTabs.Active = true;
+        _horizontalLayoutGroup.Active = true;
         _arrowContainer.Wide(arrowContainerWidth);
-        _subitemsContainer.Wide(GetTargetChildrenContainerWidth());
+        _subitemsContainerSizeController.Wide(GetTargetChildrenContainerWidth());
     }
 
     // A stopped expansion gives the bar back at once, so that a tab closed half-way does not leave the bar unscrollable.
@@ -106,7 +107,8 @@ public sealed class CatPickerTabBarItemOpenCloseController(
         HoldBar(false);
     }
 
-    protected override Node Build() => Row("Inside", _arrowContainer, _subitemsContainer.Holding(_subTabs)).AlignChildren(Align.Stretch);
+    protected override Node Build() =>
+        Row("Inside", _arrowContainer, _subitemsContainerSizeController.Holding(_horizontalLayoutGroup)).AlignChildren(Align.Stretch);
 
     protected override void OnEnabled() => _viewModel.StateChanged += StateChanged;
 
@@ -168,14 +170,14 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     // show only changes while the bar is disabled, and a disabled tab is collapsed, so the next expansion measures them anew.
     private IEnumerable<Wait> ExpandCoroutine()
     {
-        _subTabs.Active = true;
+        _horizontalLayoutGroup.Active = true;
         HoldBar(true);
         while (Approach(_arrowContainer, arrowContainerWidth, speed))
         {
             yield return Wait.Frame;
         }
 
-        while (Approach(_subitemsContainer, GetTargetChildrenContainerWidth(), speed) || _glideTime < GlideSeconds)
+        while (Approach(_subitemsContainerSizeController, GetTargetChildrenContainerWidth(), speed) || _glideTime < GlideSeconds)
         {
             GlideTo(RestingOffset, GlideSeconds);
             yield return Wait.Frame;
@@ -188,7 +190,7 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     {
         yield return Wait.Frame;
         var returnsBar = _viewModel is { Parent: null, IsSelected: true };
-        while (Approach(_subitemsContainer, 0, closeSpeed) || Approach(_arrowContainer, 0, closeSpeed)
+        while (Approach(_subitemsContainerSizeController, 0, closeSpeed) || Approach(_arrowContainer, 0, closeSpeed)
             || (returnsBar && _glideTime < ReturnSeconds))
         {
             if (returnsBar)
@@ -199,7 +201,7 @@ public sealed class CatPickerTabBarItemOpenCloseController(
             yield return Wait.Frame;
         }
 
-        _subTabs.Active = false;
+        _horizontalLayoutGroup.Active = false;
     }
 
     private IEnumerable<Wait> NavigateScrollRectToItself()

@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.leaderboards;
 using com.kelvo.rating;
 using com.kelvo.tutorial;
 using com.kelvo.ui.components;
@@ -11,6 +12,8 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
     : Component
 {
     private readonly TopNavView _topNavView = new(tasksButton);
+
+    private readonly IFashionStatusService? _fashionStatusService = ServiceLocator.Get<IFashionStatusService>();
 
     private readonly Dictionary<string, StateStruct> pathsByName = PathsByName(StatesContainer.BuiltIn.States);
 
@@ -55,7 +58,7 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 
         SetData(CurrentPage switch
         {
-            PagesNames.Feed when TopNavView.IsFashionStatusOn => TopNavData.HomeFeedPreset,
+            PagesNames.Feed when _fashionStatusService?.IsFeatureEnabled() == true => TopNavData.HomeFeedPreset,
             PagesNames.Store => TopNavData.DefaultPreset.WithoutShopButton(),
             _ => TopNavData.DefaultPreset,
         });

@@ -15,10 +15,12 @@ public sealed partial class TopNavView(Func<Button, IElement>? tasksButton = nul
     private const float SlideDistance = 100;
     private const float SlideSeconds = 1;
 
+    private readonly IFashionStatusService? _fashionStatusService = ServiceLocator.Get<IFashionStatusService>();
+
     /// <summary>How far below the top of the screen pages start.</summary>
     public float MarginTop => _safeAreaTop.Node.Size.Y + Space.TopBarHeight;
 
-    internal static bool IsFashionStatusOn => ServiceLocator.Get<IFashionStatusService>()?.IsFeatureEnabled() ?? false;
+    private bool IsFashionStatusOn => _fashionStatusService?.IsFeatureEnabled() ?? false;
 
     public void SetState(PagesNames current, PagesNames previous) => SetState(TopNavData.ForPage(current, previous, IsFashionStatusOn));
 
