@@ -33,6 +33,9 @@ public sealed class StartupTests : AppTest
     [Theory]
     [InlineData(
         """{"key":"maintenanceMode","value":true},{"key":"maintenanceModeText","value":"Back at noon"}""", "Back at noon", "Code : 1")]
+    [InlineData(
+        """{"key":"maintenanceMode","value":true},{"key":"maintenanceModeText","value":"2027-01-01T12:00:00"}""",
+        "2027-01-01T12:00:00", "Code : 1")]
     [InlineData("""{"key":"maintenanceMode","value":" TRUE "}""", "alterations", "Code : 1")]
     [InlineData("""{"key":"maintenanceMode","value":1},{"key":"maintenanceMode","value":0}""", "alterations", "Code : 1")]
     [InlineData("""{"key":"maintenanceMode","value":100000000000000000000}""", "alterations", "Code : 1")]

@@ -1,5 +1,6 @@
 using System.Text;
 using com.kelvo.analytics;
+using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.platform;
 using com.kelvo.popups;
@@ -89,7 +90,8 @@ public sealed partial class GameVersionAPI : Component
         try
         {
             using var timing = Timings.Measure(BenchmarkStrings.CheckGameStatus_DeserializeGameStatusResult);
-            return BackendJson.Read<GameStatusResult>(text);
+            // A maintenance text that looks like a date is shown as it was written, never as the device's form of that date.
+            return GameDataJson.Read<GameStatusResult>(text);
         }
         catch (JsonException damaged)
         {

@@ -17,8 +17,9 @@ public sealed class InfiniteScrollCell(InfiniteScrollContext context) : Carousel
     /// <summary>Where on the wheel the cell was last placed, from 0 at one end to 1 at the other.</summary>
     public float currentPosition { get; private set; }
 
-    // The place is drawn straight onto the text, which keeps its fade and size while the cell is inactive, so a cell that comes back
-    // already shows it and has nothing to apply again.
+    // The place poses the text straight from two curves, as a scroll animation held still at that place would, with no animator
+    // to play: the text keeps its fade and size while the cell is inactive, so a cell that comes back already shows its place and
+    // has nothing to apply again.
     public override void UpdatePosition(float position)
     {
         currentPosition = position;
