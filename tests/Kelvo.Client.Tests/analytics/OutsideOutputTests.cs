@@ -125,6 +125,7 @@ public sealed class OutsideOutputTests : AnalyticsTest
             "player_id":"p1","kd_balance":"100","sc_balance":"40","gem_balance":"3","xp_level":7,"env":"prod"
             """, attributes);
         Assert.Contains("Silk+%26+Steel", attributes);
+        Assert.Empty(attribution.dc_TempItems!);
     }
 
     [Fact]

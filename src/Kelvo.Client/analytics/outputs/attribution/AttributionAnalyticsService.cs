@@ -44,21 +44,22 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
         if (!isSessionStarted)
         {
             isSessionStarted = true;
-            LogEvent(new sngNewSessionStarted(sessionId, deviceModel, osAndVersion, appVersion, deviceId, LocalLang));
+            QueueRecord(new sngNewSessionStarted(sessionId, deviceModel, osAndVersion, appVersion, deviceId, LocalLang));
         }
     }
 
     public void LogEventChallengeStarted(string challengeId, string? challengeName) =>
-        LogEvent(new sngChallengeStarted(challengeId, challengeName));
+        QueueRecord(new sngChallengeStarted(challengeId, challengeName));
 
     public void LogEventChallengeCompleted(EventMap dc_Items) => QueueData(dc_Items, "challenge_completed");
 
     public void LogEventLookRaterStarted(string challengeId, string? challengeName) =>
-        LogEvent(new sngLookRaterStarted(challengeId, challengeName));
+        QueueRecord(new sngLookRaterStarted(challengeId, challengeName));
 
     public void LogEventLookRaterStarted() => QueueData(new() { ["state"] = "Started" }, "look_rater_started");
 
-    public void LogEventStoreOpened(string previousScreen, string challengeId) => LogEvent(new sngStoreOpened(previousScreen, challengeId));
+    public void LogEventStoreOpened(string previousScreen, string challengeId) =>
+        QueueRecord(new sngStoreOpened(previousScreen, challengeId));
 
     public void LogCustomEventEntireTutorialCompleted() =>
         QueueData(new() { ["player_id"] = AnalyticsSources.PlayerId }, "entire_tutorial_completed");
@@ -126,6 +127,9 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
             qstates = en_Qstates.Send;
         }
     }
+
+    // The service's own events go straight to the queue, so that the last prepared record it keeps is always one a caller handed in.
+    private void QueueRecord(AnalyticsBase record) => QueueData(record.GetItem(out var eventName), eventName);
 
     public void SendData(EventMap args, string eventName)
     {
