@@ -33,6 +33,8 @@ public sealed partial class RewardViewWithMultipleSizes
         }
 
         data.State = RewardTrackItemState.Claimed;
+        // The whole claimed look follows, not the buttons alone: a tile that says claimed while still ringed as ready would
+        // ask for a claim that is already made, in the lists that nothing draws again after it.
         if (data == _data)
         {
             ShowState(data);
