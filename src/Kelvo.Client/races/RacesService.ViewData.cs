@@ -41,11 +41,11 @@ public sealed partial class RacesService
 
         race.TryGetPlayerRanking(PlayerId, out var own);
         SetViewData(_racesPopupViewData, definition, race, own);
-        SetViewData(_racesWidgetViewData, definition, race, own);
         _racesPopupViewData.CreatePlayerRankTooltip();
         _racesPopupViewData.RacesPopupPlayerListViewData = new();
         _racesPopupViewData.RacesPopupPlayerListViewData.Initialize(GetMappedPlayerData(race.Rankings ?? [], _raceStatus));
         _racesPopupViewData.MyRank = own?.GetRank() ?? 0;
+        SetViewData(_racesWidgetViewData, definition, race, own);
         return true;
     }
 

@@ -124,7 +124,8 @@ public sealed partial class RacesService : RacesSignals, IRacesService
 
     private void OnFocusChanged(bool hasFocus)
     {
-        // After a return to sign-in a successor follows the race, and this one lets go.
+        // A service is never told that it is done with: after a return to sign-in a successor follows the race, and this one,
+        // which the focus signal would otherwise keep alive and answering, lets go at the first focus change it sees.
         if (ServiceLocator.Get<IRacesService>() != this)
         {
             ApplicationCallbacks.Instance.OnFocusChanged.RemoveListener(OnFocusChanged);

@@ -23,6 +23,10 @@ public sealed partial class ImageDownloader
     /// <summary>Names a copy after its whole address. Without this, addresses that end alike share one copy.</summary>
     public bool needFileNameEncoding { get; set; } = true;
 
+    /// <remarks>
+    /// A "/" of the Base64 text makes a folder of the name's first part, which the write creates, so that every address can have
+    /// its copy rather than only those whose text happens to hold no "/".
+    /// </remarks>
     public static string GetEncoded(string url, ImageSavingType savingType) =>
         $"{Convert.ToBase64String(Encoding.ASCII.GetBytes(url))}.{savingType.ToString().ToLowerInvariant()}";
 

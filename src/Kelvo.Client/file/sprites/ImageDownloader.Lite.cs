@@ -25,6 +25,7 @@ public sealed partial class ImageDownloader
     /// <summary>The routine of <see cref="GetTexture"/>, which hands over the texture itself.</summary>
     public IEnumerable<Wait> DownloadImageLite(string imageURL, int mi_Timeout, Action<string>? onError, Action<Texture>? onComplete)
     {
+        // A time-out of 0 seconds is taken as none, rather than as a request that gives up before it is sent.
         var fetch = FetchTexture(imageURL, mi_Timeout > 0 ? TimeSpan.FromSeconds(mi_Timeout) : null);
         yield return Wait.For(fetch);
 

@@ -166,7 +166,7 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
             return null;
         }
 
-        // Before anybody hears of the texture, since whoever does may destroy it.
+        // Before anybody hears of the texture, since whoever does may destroy it while it is encoded off the main thread.
         if (needToSave)
         {
             await WriteImageOnDisk(texture, url, savingType);

@@ -1,3 +1,5 @@
+// The format's type markers keep a namespace of their own, apart from the records, but under the game's root like every
+// other type of the client.
 namespace com.kelvo.gamedata.cms;
 
 /// <summary>Names the type of a range that holds a goal's parameters.</summary>
