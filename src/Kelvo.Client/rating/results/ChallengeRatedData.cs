@@ -87,6 +87,7 @@ public sealed class ChallengeRatedData
         return SafePath.TryConfine(assets + FilenameHelper.GetChallengeEntryPath(isPlayer: true), assets + SavePath, out file);
     }
 
+    // A copy on the device that no longer reads as a picture is fetched again, which also replaces it.
     private void LoadSprite()
     {
         if (TryLocate(out var file) && File.Exists(file) && TextureUtils.GetTextureFromPath(file) is { } texture)
@@ -112,6 +113,8 @@ public sealed class ChallengeRatedData
         }
     }
 
+    // The file layer fetches its host's address followed by the file's path, so the photo's address is split into the two;
+    // the copy is kept where the player's own looks lie, for the next result to find.
     private async Task DownloadSprite()
     {
         if (TryLocate(out _)

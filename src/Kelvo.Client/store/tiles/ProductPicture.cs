@@ -2,7 +2,7 @@ using com.kelvo.file;
 
 namespace com.kelvo.store;
 
-/// <summary>A product's picture, which is fetched again only when the product changes.</summary>
+/// <summary>A product's picture, which is fetched again when the product changes or when its picture did not come.</summary>
 public sealed class ProductPicture(Corners radius = default, int? size = null) : Component
 {
     private readonly DownloadableImage _image = new();
@@ -32,13 +32,21 @@ public sealed class ProductPicture(Corners radius = default, int? size = null) :
     protected override Node Build()
     {
         _image.OnImageDownloaded = _ => Shown?.Invoke();
-        _image.OnDownloadFailed = path =>
-        {
-            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, $"failed to load texture {path} on product {_product?.Name}");
-            Node.Active = false;
-        };
-        _image.OnTextureFailed = path =>
-            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, $"failed to load texture {path} on {_product?.Name}");
+        _image.OnDownloadFailed = OnDownloadFailed;
+        _image.OnTextureFailed = OnTextureFailed;
         return Photo(radius).Also(photo => photo.Placeholder = Rgba.Clear).With(_image).Node;
+    }
+
+    // A product whose picture did not come is forgotten, so that the next fill of its tile asks for it again.
+    private void OnDownloadFailed(string path)
+    {
+        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, $"failed to load texture {path} on product {_product?.Name}");
+        (Node.Active, _product) = (false, null);
+    }
+
+    private void OnTextureFailed(string path)
+    {
+        KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, $"failed to load texture {path} on {_product?.Name}");
+        _product = null;
     }
 }

@@ -1,6 +1,7 @@
 namespace com.kelvo.store;
 
 /// <summary>The tile of the special event's VIP pass.</summary>
+/// <remarks>Its second buy button is the whole card, which takes the tap only where the clickable area is on.</remarks>
 public sealed partial class StoreVIPPassCellView : StoreProductView
 {
     protected override void Present(StoreProduct product)

@@ -56,6 +56,8 @@ public sealed partial class LookRaterRaterScreenAdapter(Label tagLine) : Compone
         }
     }
 
+    // The downloader hands over a picture or an error, never an empty picture, and the page's picture is built with it, so
+    // neither can be missing when the photo arrives.
     private void OnDownloaded(Sprite photo)
     {
         _isDownloading = false;

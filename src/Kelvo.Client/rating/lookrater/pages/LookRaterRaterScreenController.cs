@@ -12,7 +12,7 @@ public sealed partial class LookRaterRaterScreenController : Component
     private const float ANIMATION_OUT_ROTATION = 50;
     private const float ScoreSeconds = 0.5f;
 
-    /// <summary>The first tier has no progress to lose, so its players are not shown the time to the reset.</summary>
+    /// <summary>The reset takes a player back to the first tier, so a player still in it is not shown the time to the reset.</summary>
     private const short FirstTierWithCountdown = 2;
 
     private RatingService _ratingService = null!;

@@ -21,37 +21,35 @@ public sealed partial class LookRaterRaterScreenNavigatorController
         _analytics.ReportTutorialRating(entryId);
         HandleButtonState(false);
         page.TriggerAnimation();
-        var response = await Send(entryId, score);
-        if (page == _currentRatingPage && response.success)
-        {
-            await OnScoreSubmitted(page, score, response.rewards);
-        }
-        else if (page == _currentRatingPage)
-        {
-            OnErrorSubmittingScore(page);
-        }
-
-        TutorialManager.Instance.MarkLookRated(fakeRated: false);
-    }
-
-    private async Task<RatingSubmissionResponse> Send(string entryId, int score)
-    {
         try
         {
             var response = await _service.SendRating(entryId, score);
             LookRaterAnalyticsSender.ReportRated(entryId);
-            if (response.rewards is { } rewards)
+            if (response is { success: true, rewards: { } rewards })
             {
                 LookRaterAnalyticsSender.ReportReward(rewards, looksRated: _progress + 1);
             }
 
-            return response;
+            if (page == _currentRatingPage && response.success)
+            {
+                await OnScoreSubmitted(page, score, response.rewards);
+            }
+            else if (page == _currentRatingPage)
+            {
+                OnErrorSubmittingScore(page);
+            }
         }
         catch (Exception error)
         {
+            // Also a fault while the bar moves on: the page must not stay locked with its rating half shown.
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Look_Rater, $"Error submitting rating for entry \"{entryId}\":\n{error}");
-            return new RatingSubmissionResponse();
+            if (page == _currentRatingPage)
+            {
+                OnErrorSubmittingScore(page);
+            }
         }
+
+        TutorialManager.Instance.MarkLookRated(fakeRated: false);
     }
 
     private async Task OnScoreSubmitted(LookRaterRaterScreenController page, int score, int[]? rewards)

@@ -3,7 +3,6 @@ using System.Text.RegularExpressions;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.tutorial;
-using Newtonsoft.Json;
 
 namespace com.kelvo.rating;
 
@@ -88,7 +87,7 @@ internal sealed class CuratedLooks
 
             KelvoLogger.LogError(Feature, "FTUE Curated LooksResponse was null.");
         }
-        catch (Exception error) when (error is JsonException or FormatException or ArgumentException)
+        catch (Exception)
         {
             KelvoLogger.LogError(Feature, "Getting Curated Looks Failed, moving to fallback option.");
         }

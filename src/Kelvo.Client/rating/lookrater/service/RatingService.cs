@@ -6,8 +6,9 @@ namespace com.kelvo.rating;
 
 /// <summary>Holds the batch to rate and the player's tier, sends ratings, and counts down to the tiers' reset.</summary>
 /// <remarks>
-/// Components are only ever made on the main thread, so claiming the one instance needs no lock. The tutorial's curated looks,
-/// with their configuration keys and fake ratings, are kept by <see cref="CuratedLooks"/>.
+/// Components are only ever made on the main thread, so claiming the one instance needs no lock. The instance is the class
+/// rather than its interface, since the rating pages also follow the countdown, which only the class has. The tutorial's curated
+/// looks, with their configuration keys and fake ratings, are kept by <see cref="CuratedLooks"/>.
 /// </remarks>
 public sealed partial class RatingService : GenericSingletonSafe<RatingService>, IRatingService
 {
@@ -42,6 +43,7 @@ public sealed partial class RatingService : GenericSingletonSafe<RatingService>,
 
     public RateableChallengeEntriesList? NextChallengeToRate { get; private set; }
 
+    // Without a batch there is nothing left to rate, so one is fetched as for a batch that is done.
     private bool NeedsBatch => NextChallengeToRate is not { AreAllEntriesRated: false, IsRateblePeriodOver: false };
 
     private Snapshot Current => new(Tier, Target, Rewards, Progress, NextChallengeToRate);
