@@ -83,6 +83,38 @@ public sealed class BrandFilterTests : ClientTest
         Assert.Equal(["[Photoshoot_Gameplay] FilterSelector is null", "[Photoshoot_Gameplay] FilterBrandsViewModel is null"], Breadcrumbs);
     }
 
+    [Theory]
+    [InlineData('e', 4)]
+    [InlineData('X', 0)]
+    public void ALetterJumpsToTheFirstRowWithABrandOfThatInitialOrElseToTheFirstRow(char letter, int row)
+    {
+        // Titles this long take a row each, so the list is long enough to scroll.
+        var brands = "ABCDEFGHIJKLMNOPQRSTUVWYZ".Select((initial, index) => Brand($"{initial}ntwerp Atelier de Couture", index));
+        _brands.SetData(new FilterBrandsViewModel("Brands", [.. brands]), _selector);
+        Step(2);
+        var list = _brands.Node.GetInChildren<Recycler>()!;
+        Assert.True(list.OffsetOf(24) > list.ViewLength, "The list does not scroll");
+
+        _brands.OnLetterClicked('M');
+        _brands.OnLetterClicked(letter);
+        Step();
+
+        Assert.Equal(list.OffsetOf(row), list.Offset);
+    }
+
+    [Fact]
+    public void ABrandWiderThanTheScreenTakesARowOfItsOwn()
+    {
+        var wide = string.Concat(Enumerable.Repeat("Maison ", 12));
+        var brands = new[] { wide, "Alto", "Brio", wide }.Select(Brand);
+        _brands.SetData(new FilterBrandsViewModel("Brands", [.. brands]), _selector);
+        Step(2);
+
+        var rows = _brands.Node.GetInChildren<Recycler>()!.ActiveCells
+            .Select(row => row.Node.Children.Count(chip => chip.Active));
+        Assert.Equal([1, 2, 1], rows);
+    }
+
     private static FilterOptionViewModel Brand(string title, int index) => new(title, index + 1, FilterAttributeTypes.Brands);
 
     private void Tap(string brand)
