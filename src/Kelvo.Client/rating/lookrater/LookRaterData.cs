@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.rating;
 
 /// <summary>The look rater's page data, read by exact member names as the backend's replies are.</summary>
+/// <remarks>It lives in the ratings' namespace rather than one of screens, as every client type lives in its folder's.</remarks>
 [JsonConverter(typeof(ExactNamesConverter))]
 public sealed class LookRaterData
 {

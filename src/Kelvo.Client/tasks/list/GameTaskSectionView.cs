@@ -39,6 +39,8 @@ public class GameTaskSectionView : BaseScrollerCellView
 
         base.SetData(data, dataIndex);
         (_data, OnClick, OnTaskGoButtonClick) = (section, section.OnClick, section.OnTaskGoButtonClick);
+        // The header greys itself, on the sheet's white, where a cover would be laid over it. A section with nothing left to do is
+        // never a quest's, which is told by its next step, so the state alone decides.
         Node.Alpha = section.HasIncompleteTasks ? 1 : GreyedOut;
         if (section.GetNextIncompleteTask() is QuestTask step)
         {

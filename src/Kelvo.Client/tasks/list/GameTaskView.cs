@@ -158,7 +158,15 @@ public sealed partial class GameTaskView : BaseScrollerCellView
         _slider.KillTweens();
         _shine.Stop();
         _particles.Stop();
-        _shine.UpdateWrapMode(requiredShineLooping ? WrapMode.Loop : WrapMode.Once);
+        if (requiredShineLooping)
+        {
+            _shine.UpdateWrapMode(WrapMode.Loop);
+        }
+        else
+        {
+            _shine.ResetWrapMode();
+        }
+
         var share = maxProgress > 0 ? Math.Clamp((float)progress / maxProgress, 0, 1) : 0;
         // A card that takes over the news of one already up fills on from where that one's bar stood.
         var start = ContinuesBar ? _slider.Value : 0;

@@ -7,6 +7,7 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.rating;
 
 /// <summary>The look rater's page: it presents a batch, slides to its looks, and then on to the next batch.</summary>
+/// <remarks>It lives in the ratings' namespace rather than one of screens, as every client type lives in its folder's.</remarks>
 public sealed partial class LookRaterController(TabBar tabBarArea) : Component
 {
     private const string STYLE_CREDIT_EARN_TEXT = "Style Credits earned!";
@@ -22,6 +23,7 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
     private bool _isSliding;
     private bool _hasHiddenTabBar;
 
+    // Only the controller moves between these, so they are its own.
     private enum States
     {
         TitleScreen,

@@ -3,6 +3,10 @@ using com.kelvo.tutorial;
 namespace com.kelvo.rating;
 
 /// <summary>Presents the challenge of the batch that is up for rating, with the reward that rating leads to.</summary>
+/// <remarks>
+/// It lives in the ratings' namespace rather than the shared widgets', as every client type lives in its folder's. It asks
+/// for its cover through a <see cref="CoverRequest"/>, as the rating pages do for the brief's, so the two share the covers.
+/// </remarks>
 public sealed partial class LookRaterTitleScreen(string heading, ChallengeCovers covers) : Component
 {
     private const int TutorialOrder = 5;

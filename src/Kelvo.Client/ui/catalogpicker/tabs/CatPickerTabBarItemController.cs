@@ -105,6 +105,9 @@ public sealed class CatPickerTabBarItemController : Component
         OpenSpecificSubCategoryTab();
     }
 
+    /// <summary>Passes a sub-tab's tap on, with this tab's place put in front of the sub-tab's path.</summary>
+    public void OnChildClicked(int modelId, int[] indices) => Clicked?.Invoke(modelId, [ViewModel.Index, .. indices]);
+
     /// <summary>Reports a tap without becoming <see cref="ViewModelLast"/>.</summary>
     public void OpenSpecificSubCategoryTab() => Clicked?.Invoke(Id, [ViewModel.Index]);
 
@@ -141,5 +144,4 @@ public sealed class CatPickerTabBarItemController : Component
 
     protected override void OnEnabled() => Refresh(refreshChild: true);
 
-    private void OnChildClicked(int modelId, int[] indices) => Clicked?.Invoke(modelId, [ViewModel.Index, .. indices]);
 }
