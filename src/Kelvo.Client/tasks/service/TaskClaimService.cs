@@ -27,6 +27,7 @@ public sealed class TaskClaimService
         {
             isClaimed = await Claim(task);
         }
+        // A cancelled request is the game shutting down, which the engine passes over in silence: no list is left to unblock.
         catch (Exception error) when (error is not OperationCanceledException)
         {
             TaskLog.Error($"The claim of task {task.Id} failed: {error.Message}");

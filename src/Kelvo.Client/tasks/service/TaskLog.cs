@@ -9,7 +9,10 @@ internal static class TaskLog
 
     public static void Error(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Tasks, message);
 
-    /// <summary>For a request whose failure only leaves things as they were. False when it failed.</summary>
+    /// <summary>
+    /// For a request whose failure only leaves things as they were. False when it failed; a cancellation, which only the game's
+    /// shutdown brings, goes on as the engine's own quiet end of a task.
+    /// </summary>
     public static async Task<bool> Attempt(Task request)
     {
         try
