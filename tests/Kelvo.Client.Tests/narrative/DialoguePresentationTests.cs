@@ -38,6 +38,22 @@ public sealed class DialoguePresentationTests : GameSceneTest
     }
 
     [Fact]
+    public void ADismissedLineFadesToTransparentBlackAndTheNextTypesInItsOwnColour()
+    {
+        Show(new FullScreenDialogueData([Line(Characters.ORSA), Line(Characters.ORSA)], hideAndDestroyAfterFinish: true,
+            ShowAnimationTypes.FADE_IN));
+        Assert.Equal("started, revealed", After(2.5));
+        var inked = Words.Color;
+
+        Assert.Equal("dismissed 0", After(0.45, taps: 1));
+        Assert.True(Words.Color.A < 0.2f * inked.A, $"The fading line is still {Words.Color}.");
+        Assert.True(Words.Color.R <= inked.R && Words.Color.G <= inked.G && Words.Color.B <= inked.B);
+
+        Assert.Equal("started", After(0.1));
+        Assert.Equal(inked, Words.Color);
+    }
+
+    [Fact]
     public void ASetThatDoesNotComeLeavesItsLineOnThePlainBackdropAndTheNextSetStillComes()
     {
         using var set = Texture.Solid(2, 2, Rgba.White);
@@ -92,6 +108,8 @@ public sealed class DialoguePresentationTests : GameSceneTest
         Assert.Null(Stage.Find<FullScreenDialogueView>());
         Assert.False(PopupManager.Instance.HasOpenPopups());
     }
+
+    private static Label Words => Stage.Find<FullScreenDialogueView>()!.Node.Find("Line")!.Get<Label>()!;
 
     private static Picture Set => Stage.Find<FullScreenDialogueView>()!.Node.Find("Set")!.Get<Picture>()!;
 

@@ -7,15 +7,20 @@ namespace com.kelvo.narrative;
 public sealed partial class DialogueBoxView : Component
 {
     private const float EXIT_ANIMATION_DELAY = 0.75f;
-    private const float TypeSpeed = 0.01f;
     private const float NewSpeakerPause = 1.5f;
     private const float IndicatorFadeSeconds = 0.3f;
     private const float MessageFadeSeconds = 0.5f;
     private const string GiftMemo = "Full Screen node Tutorial Gift";
 
+    private static readonly Rgba TransparentBlack = new(0, 0, 0, 0);
+
+    /// <summary>Seconds per typed character.</summary>
+    private readonly float _typeSpeed = 0.01f;
+
     private IReadOnlyList<FullScreenDialogueSentence> _sentences = [];
     private int _dialogueIndex;
-    private string? _lastCharacterName = "";
+    private string? lastCharacterName = "";
+    private Rgba _originalColor;
     private bool _isRevealed;
     private bool _awaitsGift;
     private Action? _onCancel;
@@ -41,6 +46,7 @@ public sealed partial class DialogueBoxView : Component
     {
         (_sentences, _onCancel, _onFinished) = (sentences, onCancel, onFinished);
         OnSentenceDismissed += onSentenceDismissed;
+        _originalColor = _messageText.Color;
         _headerText.Text = Sentence.character?.Name ?? "";
         _fullscreenButton.Node.Active = false;
         OnNextSentenceReady?.Invoke(Sentence);
@@ -75,7 +81,7 @@ public sealed partial class DialogueBoxView : Component
     {
         Node.KillTweens();
         _nextLineButton.KillTweens();
-        _messageText.Node.KillTweens();
+        _messageText.KillTweens();
         _fullscreenButton.Node.Active = false;
         StopAllRoutines();
         StopAwaitingGift();
@@ -93,19 +99,19 @@ public sealed partial class DialogueBoxView : Component
     {
         var name = Sentence.character?.Name;
         (_headerText.Text, _isRevealed) = (name ?? "", false);
-        if (name != _lastCharacterName)
+        if (name != lastCharacterName)
         {
             yield return Wait.Seconds(NewSpeakerPause);
         }
 
-        _lastCharacterName = name;
-        (_messageText.Text, _messageText.VisibleCharacters, _messageText.Node.Alpha) = (Sentence.text, 0, 1);
+        lastCharacterName = name;
+        (_messageText.Text, _messageText.VisibleCharacters, _messageText.Color) = (Sentence.text, 0, _originalColor);
         OnSentenceStarted?.Invoke(Sentence);
         _fullscreenButton.Node.Active = true;
         for (var typed = 1; typed <= _messageText.PlainText.Length; typed++)
         {
             _messageText.VisibleCharacters = typed;
-            yield return Wait.Seconds(TypeSpeed);
+            yield return Wait.Seconds(_typeSpeed);
         }
 
         Reveal(IndicatorFadeSeconds);
@@ -150,7 +156,7 @@ public sealed partial class DialogueBoxView : Component
 
         FadeIndicator(0, IndicatorFadeSeconds);
         _dialogueIndex++;
-        _messageText.Node.TweenAlpha(0, MessageFadeSeconds).OnComplete(() => OnNextSentenceReady?.Invoke(Sentence));
+        _messageText.TweenColor(TransparentBlack, MessageFadeSeconds).OnComplete(() => OnNextSentenceReady?.Invoke(Sentence));
     }
 
     private void FadeIndicator(float alpha, float seconds)

@@ -15,8 +15,8 @@ public sealed partial class FullScreenDialogueView : DialogueView
     private ShowAnimationTypes _showAnimationType;
     private string? _backgroundUrl;
     private bool _isOnLeftSide;
-    private AnimationType _lastAnimationType;
-    private bool _needViewBackOnNextSentence;
+    private AnimationType lastAnimationType;
+    private bool needViewBackOnNextSentence;
 
     /// <summary>The line that was made ready last.</summary>
     public FullScreenDialogueSentence? lastSentence { get; private set; }
@@ -84,8 +84,8 @@ public sealed partial class FullScreenDialogueView : DialogueView
     private void TriggerNextSentenceReady(FullScreenDialogueSentence sentence)
     {
         ShowBackground(sentence);
-        var animation = _needViewBackOnNextSentence && sentence.Animation == AnimationType.NONE ? _lastAnimationType : sentence.Animation;
-        _lastAnimationType = animation;
+        var animation = needViewBackOnNextSentence && sentence.Animation == AnimationType.NONE ? lastAnimationType : sentence.Animation;
+        lastAnimationType = animation;
         if (animation == AnimationType.NONE)
         {
             StartNextSentence();
@@ -95,14 +95,14 @@ public sealed partial class FullScreenDialogueView : DialogueView
             Slide(animation == AnimationType.HIDE ? Exit : animation).OnComplete(StartNextSentence);
         }
 
-        (lastSentence, _needViewBackOnNextSentence) = (sentence, false);
+        (lastSentence, needViewBackOnNextSentence) = (sentence, false);
     }
 
     private void LeaveForGift()
     {
-        var cameFromLeft = _lastAnimationType == AnimationType.FROM_LEFT;
-        _needViewBackOnNextSentence = true;
-        _lastAnimationType = cameFromLeft ? AnimationType.FROM_LEFT : AnimationType.FROM_RIGHT;
+        var cameFromLeft = lastAnimationType == AnimationType.FROM_LEFT;
+        needViewBackOnNextSentence = true;
+        lastAnimationType = cameFromLeft ? AnimationType.FROM_LEFT : AnimationType.FROM_RIGHT;
         Slide(cameFromLeft ? AnimationType.TO_LEFT : AnimationType.TO_RIGHT);
     }
 

@@ -9,14 +9,14 @@ public sealed partial class GiftBoxLandingPage : Component, IFileRequest
     private const float TweenTime = 0.6f;
     private const float ExitDelay = 0.4f;
 
-    private Action? _onClaimPressed;
-    private string _rewardId = "";
+    private Action? onClaimPressed;
+    private string rewardId = "";
     private FileTask? _fileTask;
 
     /// <summary>A versioned box comes through the file layer while its switch allows; else from its address, else the default.</summary>
     public void UpdateView(GiftBoxLandingInfo info, Action callback)
     {
-        (_rewardId, _onClaimPressed) = (info.rewardId, callback);
+        (rewardId, onClaimPressed) = (info.rewardId, callback);
         ForgetFileTask();
         _box.Empty();
         if (info.version != 0 && FileManager.bUseForGiftbox)
@@ -48,10 +48,10 @@ public sealed partial class GiftBoxLandingPage : Component, IFileRequest
 
     public void OnClaimPressed()
     {
-        KelvoLogger.Log(KelvoLoggerFeatureTypes.Giftbox, $"Claiming Rewards : {_rewardId}");
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Giftbox, $"Claiming Rewards : {rewardId}");
         _claimButton.Interactable = false;
         _box.Open(ExitDelay);
-        _onClaimPressed?.Invoke();
+        onClaimPressed?.Invoke();
     }
 
     public void TakeExitFromview(bool needTween, bool needDelay)

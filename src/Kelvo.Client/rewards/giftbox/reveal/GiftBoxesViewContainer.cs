@@ -5,9 +5,10 @@ namespace com.kelvo.rewards;
 /// <summary>The stack of a gift box's cards, the first on top, and the count of those seen.</summary>
 public sealed class GiftBoxesViewContainer : Component
 {
-    private const float ViewExitPosition = 1500;
-    private const float TweenTime = 0.8f;
     private const float ExitSeconds = 0.4f;
+
+    private readonly float _viewExitPosition = 1500;
+    private readonly float _tweenTime = 0.8f;
 
     private readonly List<GiftBoxesView> _cards = [];
     private IReadOnlyList<GiftBoxesViewData> _giftData = [];
@@ -39,9 +40,9 @@ public sealed class GiftBoxesViewContainer : Component
             _cards.Add(card);
         }
 
-        Node.AnchoredPosition = new Vector2(ViewExitPosition, 0);
+        Node.AnchoredPosition = new Vector2(_viewExitPosition, 0);
         Node.Active = true;
-        Node.TweenX(0, TweenTime).Eased(Ease.InOutCubic);
+        Node.TweenX(0, _tweenTime).Eased(Ease.InOutCubic);
         ShowNextGiftView();
     }
 
@@ -49,7 +50,7 @@ public sealed class GiftBoxesViewContainer : Component
     {
         if (_giftCounter < _cards.Count)
         {
-            _cards[_giftCounter].ShowEntry(_giftCounter == 0 ? TweenTime : 0);
+            _cards[_giftCounter].ShowEntry(_giftCounter == 0 ? _tweenTime : 0);
             UpdateCounter(++_giftCounter);
         }
     }
@@ -66,7 +67,7 @@ public sealed class GiftBoxesViewContainer : Component
             return;
         }
 
-        Node.TweenX(ViewExitPosition, ExitSeconds).Eased(Ease.InQuad).OnComplete(Finish);
+        Node.TweenX(_viewExitPosition, ExitSeconds).Eased(Ease.InQuad).OnComplete(Finish);
         AnnounceDistributionFinished();
     }
 
