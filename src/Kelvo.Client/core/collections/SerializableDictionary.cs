@@ -16,33 +16,33 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>
     where TKey : notnull
 {
     [JsonProperty("keys", ObjectCreationHandling = ObjectCreationHandling.Replace)]
-    private List<TKey> _keys = [];
+    private List<TKey> keys = [];
 
     [JsonProperty("values", ObjectCreationHandling = ObjectCreationHandling.Replace)]
-    private List<TValue> _values = [];
+    private List<TValue> values = [];
 
-    public void OnBeforeSerialize() => (_keys, _values) = ([.. Keys], [.. Values]);
+    public void OnBeforeSerialize() => (keys, values) = ([.. Keys], [.. Values]);
 
     /// <summary>Rebuilds the entries; a repeated or missing key is logged and ends the rebuilding there.</summary>
     public void OnAfterDeserialize()
     {
         Clear();
-        if (_keys.Count != _values.Count)
+        if (keys.Count != values.Count)
         {
             throw new SerializationException(
-                $"there are {_keys.Count} keys and {_values.Count} values after deserialization. "
+                $"there are {keys.Count} keys and {values.Count} values after deserialization. "
                 + "Make sure that both key and value types are serializable.");
         }
 
         try
         {
-            _keys.ForEachIndexed((index, key) => Add(key, _values[index]));
+            keys.ForEachIndexed((index, key) => Add(key, values[index]));
         }
         catch (ArgumentException error)
         {
             Log.Exception(error);
             Log.Info("The exception above occurred while deserializing a dictionary. Dumping Keys and Values:");
-            _keys.ForEachIndexed((index, key) => Log.Info($"{index}) {key} > {_values[index]}"));
+            keys.ForEachIndexed((index, key) => Log.Info($"{index}) {key} > {values[index]}"));
             Log.Info("----------------");
         }
     }

@@ -23,8 +23,8 @@ public sealed class UtilityManager
         manifestManager = new ManifestManager();
         gameDataManager = new GameDataManager();
 
-        // The binary and JSON package loaders keep no state of their own between loads, so they are static classes and
-        // have no object here. A game data root made earlier is the one every feature already reads, so it is kept.
+        // The binary and JSON package loaders are static classes, reached by their own names, so there is no object of
+        // theirs to hold here. A game data root made earlier is the one every feature already reads, so it is kept.
         gameData = GameData.instance ?? new GameData();
         gameFeature = new GameFeature();
     }
