@@ -67,7 +67,7 @@ public sealed partial class BrandedChaptersTaskView : Component
 
     private void Go()
     {
-        // The feed is no place to rate looks: a rating task's button opens the rater, where the task is done.
+        // A rating task's button opens the rater, where the task is done; sent to the feed, the player would be left to find it.
         if (_data.LeadsToRater && _data.PinToNavigateId <= 0)
         {
             BrandedChaptersUISignals.OnRateClicked.Dispatch();
