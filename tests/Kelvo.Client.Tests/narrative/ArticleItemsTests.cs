@@ -15,7 +15,9 @@ public sealed class ArticleItemsTests : ShopperTest
     {
         Hold(500, 0, 0);
         Server.On("POST /api/v1/purchases", """{"ownerships":[{"itemId":1}]}""");
-        var section = Scene.AddChild(new EditorialItemsSection(new EditorialItemsData([Dress, Lipstick]))).Node;
+        var items = Scene.AddChild(new EditorialItemsSection());
+        items.SetData(new EditorialItemsData([Dress, Lipstick]));
+        var section = items.Node;
         Run(1);
         var tiles = Lines(section);
         Assert.Contains(tiles, line => line.EndsWith("300", StringComparison.Ordinal));

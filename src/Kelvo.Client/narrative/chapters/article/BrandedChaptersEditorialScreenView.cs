@@ -16,8 +16,9 @@ public sealed class BrandedChaptersEditorialScreenView : Component
 
     public void SetData(short chapterId, EditorialScreenData data)
     {
-        (_disposed, ChapterId, PinId) = (false, chapterId, data.PinId);
+        _disposed = false;
         _scroller.SetData(data.Sections);
+        (ChapterId, PinId) = (chapterId, data.PinId);
     }
 
     protected override Node Build() => Page("ArticlePage", _scroller.High(0).GrowTall()).Background(Palette.Paper);

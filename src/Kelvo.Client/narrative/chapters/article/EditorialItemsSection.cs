@@ -1,38 +1,49 @@
 using com.kelvo.gamedata;
 using com.kelvo.popups;
 using com.kelvo.store;
+using com.kelvo.ui.components;
 
 namespace com.kelvo.narrative;
 
 /// <summary>A row of catalogue items, each of which opens its details.</summary>
-public sealed class EditorialItemsSection(EditorialItemsData data) : Component
+public sealed class EditorialItemsSection : EditorialSectionCellView
 {
     private const int MostAtRest = 2;
 
-    private ScrollView _scrollRect = null!;
+    private readonly Node _row = Row("Items", gap: Space.M, padding: (Space.XL, Space.XS));
+    private readonly ScrollView _scrollRect;
+    private Action? _keepScrollPosition;
 
-    protected override Node Build() =>
-        Box("ItemsSection",
-            _scrollRect = new ScrollView(Axis.Horizontal, Row("Items", gap: Space.M, padding: (Space.XL, Space.XS))
-                .Holding([.. data.ItemIds.Select(Tile)]))
-            {
-                Scrollable = data.ItemIds.Length > MostAtRest,
-            }.Overlay())
-            .High(ItemAndCurrenciesWithFixedSize.Height + 2 * Space.XS);
+    public EditorialItemsSection() => _scrollRect = new ScrollView(Axis.Horizontal, _row);
 
-    protected override void OnStart()
+    public override void SetData(BaseTileData data)
     {
-        foreach (var (tile, itemId) in Tiles.Zip(data.ItemIds))
+        if (!Takes<EditorialItemsData>(data, nameof(EditorialItemsSection), out var items))
         {
-            Fill(tile, itemId);
+            return;
         }
 
-        _scrollRect.Offset = data.ScrollPosition;
-        _scrollRect.Scrolled += () => data.ScrollPosition = _scrollRect.Offset;
+        Empty(_row);
+        _scrollRect.Scrollable = items.ItemIds.Length > MostAtRest;
+        _scrollRect.Offset = items.ScrollPosition;
+        _scrollRect.Scrolled -= _keepScrollPosition;
+        _keepScrollPosition = () => items.ScrollPosition = _scrollRect.Offset;
+        _scrollRect.Scrolled += _keepScrollPosition;
+        foreach (var itemId in items.ItemIds)
+        {
+            Fill(_row.AddChild(Tile(itemId)), itemId);
+        }
     }
 
+    public override void SetSprites(List<(int Id, Sprite?[] Sprites)> sprites)
+    {
+    }
+
+    protected override Node Build() =>
+        Box("ItemsSection", _scrollRect.Overlay()).High(ItemAndCurrenciesWithFixedSize.Height + 2 * Space.XS);
+
     private IEnumerable<ItemAndCurrenciesWithFixedSize> Tiles =>
-        _scrollRect.Content.Children.Select(child => child.Get<ItemAndCurrenciesWithFixedSize>()).OfType<ItemAndCurrenciesWithFixedSize>();
+        _row.Children.Select(child => child.Get<ItemAndCurrenciesWithFixedSize>()).OfType<ItemAndCurrenciesWithFixedSize>();
 
     private ItemAndCurrenciesWithFixedSize Tile(short itemId)
     {

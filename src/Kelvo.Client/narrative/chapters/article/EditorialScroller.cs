@@ -5,14 +5,16 @@ namespace com.kelvo.narrative;
 /// <summary>An article's sections, each as high as its content. It owns their pictures.</summary>
 /// <remarks>
 /// An article holds a handful of sections, so they stand in one column rather than in a recycling list: the column lays
-/// each out at its measured height as it is built, which leaves no first pass of empty heights to report and reload.
-/// Each cell is made from a record of its own kind, so no cell can be handed a record of another.
+/// each out at its measured height as it is built, so the heights asked for below are true from the first pass, and the
+/// second pass that follows once every section has loaded comes down to going back to the top.
 /// </remarks>
 public sealed class EditorialScroller : Component
 {
-    private readonly List<Component> _cellViews = [];
     private readonly Node _sections = Column("Sections", gap: Space.XL, padding: new Insets(Bottom: Space.XXL));
     private ScrollView _scroller = null!;
+    private List<BaseTileData> _data = [];
+    private readonly List<EditorialSectionCellView> _cellViews = [];
+    private int _cellsCreatedAmount;
     private List<(int Id, Sprite?[] Sprites)> _spritesBySectionId = [];
 
     public void SetSprites(List<(int Id, Sprite?[] Sprites)> sprites)
@@ -27,49 +29,77 @@ public sealed class EditorialScroller : Component
 
     public void SetData(List<BaseTileData> sections)
     {
+        _data = sections;
         _cellViews.ForEach(cell => cell.Hidden().Node.Destroy());
         _cellViews.Clear();
-        _cellViews.AddRange(sections.Select(GetCellView).OfType<Component>().Select(_sections.AddChild));
+        _cellsCreatedAmount = 0;
+        for (var index = 0; index < GetNumberOfCells(); index++)
+        {
+            GetCellView(index, index);
+        }
+
         _scroller?.Offset = 0;
     }
 
+    /// <summary>Takes the article away; the pictures go with it, as nothing else shows them.</summary>
     public void Dispose()
     {
         SetData([]);
         SetSprites([]);
     }
 
-    protected override Node Build() => Box("Article", _scroller = new ScrollView(Axis.Vertical, _sections));
+    public int GetNumberOfCells() => _data.Count;
 
-    protected override void OnDestroyed() => SetSprites([]);
-
-    private Component? GetCellView(BaseTileData section)
-    {
-        Component? cell = section switch
+    /// <summary>0 until a section has been made; then the height of the section at that place.</summary>
+    public float GetCellViewSize(int dataIndex) => _cellViews.Count == 0
+        ? 0
+        : _cellViews.ElementAtOrDefault(dataIndex) switch
         {
-            EditorialTextData text => new EditorialTextSection(text),
-            EditorialSingleImageData image => new EditorialSingleImageSection(image, SpriteOf(image.Id)),
-            EditorialVideoData video => new EditorialVideoSection(video, SpriteOf(video.Id)),
-            EditorialCTAData button => new EditorialCTASection(button),
-            EditorialItemsData items => new EditorialItemsSection(items),
+            EditorialTextSection text => text.GetViewHeight(),
+            { } cell => cell.Node.Size.Y,
+            null => 0,
+        };
+
+    /// <summary>Makes the section of the record at that place and puts it at the given place in the column.</summary>
+    public EditorialSectionCellView? GetCellView(int dataIndex, int cellIndex)
+    {
+        var section = _data[dataIndex];
+        EditorialSectionCellView? cell = section switch
+        {
+            EditorialTextData => new EditorialTextSection(),
+            EditorialSingleImageData => new EditorialSingleImageSection(),
+            EditorialVideoData => new EditorialVideoSection(),
+            EditorialCTAData => new EditorialCTASection(),
+            EditorialItemsData => new EditorialItemsSection(),
             _ => null,
         };
         if (cell is null)
         {
             ChapterLog.Error("No cell view found for data type: " + section.GetType().Name);
+            return null;
         }
 
+        _cellViews.Add(_sections.AddChild(cell));
+        cell.Node.SiblingIndex = cellIndex;
+        cell.SetData(section);
+        cell.SetSprites(_spritesBySectionId);
+        cell.OnLoaded.AddListener(() => OnCellLoaded(cell));
         return cell;
     }
 
-    private Sprite? SpriteOf(short sectionId)
+    protected override Node Build() => Box("Article", _scroller = new ScrollView(Axis.Vertical, _sections));
+
+    protected override void OnDestroyed() => SetSprites([]);
+
+    // A section of an article taken away before it loaded does not count towards the one shown now.
+    private void OnCellLoaded(EditorialSectionCellView cell)
     {
-        var sprite = _spritesBySectionId.Find(section => section.Id == sectionId).Sprites?.FirstOrDefault();
-        if (sprite is null)
+        if (!_cellViews.Contains(cell) || ++_cellsCreatedAmount < GetNumberOfCells())
         {
-            ChapterLog.Error($"No sprites found for section id: {sectionId}");
+            return;
         }
 
-        return sprite;
+        _cellsCreatedAmount = 0;
+        this.WaitForNextFrame(() => _scroller.Offset = 0);
     }
 }

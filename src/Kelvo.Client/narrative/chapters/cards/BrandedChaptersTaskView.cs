@@ -61,15 +61,13 @@ public sealed partial class BrandedChaptersTaskView : Component
         _goButton.Node.Active = !isReady && _data.State == ACTIVE;
         _goButton.Text = leadsToArticle ? BrandedChaptersTexts.GO_BUTTON(_data.ContainsVideo) : LocalizedTexts.GO_BUTTON_PIN_TASK;
         _skipButton.Node.Active = !leadsToArticle && _data.IsSkippable();
-
-        // The row of a locked or claimed article task holds no button, and shown empty it would only leave a gap under the task.
-        _buttonsRect.Active = _goButton.Node.Active || _skipButton.Node.Active;
+        _buttonsRect.Active = !isReady && (leadsToArticle || _data.State == ACTIVE);
         _skipButton.Text = _data.SkipValues is { } cost ? BrandedChaptersTexts.SKIP_TASK(cost) : "";
     }
 
     private void Go()
     {
-        // The feed is no place to rate looks: a rating task's button opens the rater, where the task is done.
+        // A rating task's button opens the rater, where the task is done; sent to the feed, the player would be left to find it.
         if (_data.LeadsToRater && _data.PinToNavigateId <= 0)
         {
             BrandedChaptersUISignals.OnRateClicked.Dispatch();
