@@ -107,7 +107,8 @@ public sealed partial class ProfileLogo(float size = 96) : Component
         UISignals.UPDATE_PLAYER_PROFILE.RemoveListener(OnProfileUpdated);
     }
 
-    // A fresh profile gets its picture a moment later, so only the ring follows here.
+    // A new profile of the local player moves the ring at once: one without a picture brings no picture signal, so the ring
+    // would keep the experience it had. The picture itself arrives a moment later, so only the ring follows here.
     private void OnProfileUpdated(PlayerProfile player, bool isLocal)
     {
         if (!isUpdatingRadialProgressExternally && Player is null && player == GlobalPlayer.Instance.playerProfile)
