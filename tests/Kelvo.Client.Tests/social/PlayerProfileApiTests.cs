@@ -34,4 +34,19 @@ public sealed class PlayerProfileApiTests : BackendTest
         Assert.False(fetched.Success);
         Assert.NotNull(fetched.Exception);
     }
+
+    // A page of entries takes members only by their exact names, inside its entries too.
+    [Fact]
+    public void APageOfEntriesReadsExactNames()
+    {
+        const string Entry = """{"ID":"e1","challengeId":7,"createdAt":"2026-12-31T10:00:00.000Z"}""";
+        const string Page = $$"""{"TotalPages":3,"totalChallengeEntries":2,"challengeEntries":[{{Entry}}]}""";
+        Server.On("GET /api/v1/players/me/challenge-entries", Page);
+
+        var page = Await(_api.GetMySubmittedEntries(1000))!;
+
+        var entry = Assert.Single(page.challengeEntries);
+        Assert.Equal((0, 2, "", (short)7), (page.totalPages, page.totalChallengeEntries, entry.id, entry.challengeId));
+        Assert.Equal(new DateTime(2026, 12, 31, 10, 0, 0, DateTimeKind.Utc), entry.createdAt.ToUniversalTime());
+    }
 }

@@ -69,13 +69,16 @@ public sealed class PlayerProfileAPI
     // The id is escaped so that whatever it holds stays one segment of the path and cannot reach another endpoint.
     private static string PlayerPath(string id) => GET_PLAYER_BY_ID_URL + Uri.EscapeDataString(id);
 
-    // A page of entries is read as everywhere else in the game that reads one, so that both pages of the same entries agree.
-    private static Task<ChallengeEntriesData?> RequestEntries(string playerPath, int pageSize) =>
-        Backend.Fetch<ChallengeEntriesData>(
-            KelvoHttpVerbs.Get, $"{playerPath}/challenge-entries?pageNum={PAGE_NUMBER}&pageSize={pageSize}");
+    // A page of entries is read by exact member names.
+    private static async Task<ChallengeEntriesData?> RequestEntries(string playerPath, int pageSize) =>
+        (await Backend.Receive(
+            KelvoHttpVerbs.Get,
+            $"{playerPath}/challenge-entries?pageNum={PAGE_NUMBER}&pageSize={pageSize}",
+            read: ExactNamesReader.Read<ChallengeEntriesData>)).Record;
 
-    // Every endpoint that gives a player is read the same way, by member names in any letter case, so that the profile that
-    // start-up installs and the one a later fetch brings can never differ for the same reply.
+    // Start-up reads the player it installs as a fetch of a player does, by member names in any letter case, not by exact names:
+    // the backend writes the members of the daily stars target in lower case, where the record names them with a capital, so
+    // a profile read by exact names would begin every session without the day's goal.
     private static async Task<PlayerProfileResponse> RequestProfile(KelvoHttpVerbs verb, string path)
     {
         try
