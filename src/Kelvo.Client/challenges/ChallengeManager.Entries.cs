@@ -1,3 +1,4 @@
+using System.Text;
 using com.kelvo.network;
 
 namespace com.kelvo.challenges;
@@ -12,8 +13,9 @@ public sealed partial class ChallengeManager
             : overrideURL;
         try
         {
+            // A page is read by its members' exact names, as the profile's pages of entries are.
             var reply = await KelvoHttp.SendRequest(HTTPRequestCreater.GetRequest(address));
-            return BackendJson.Read<ChallengeEntriesData>(reply);
+            return ExactNamesReader.Read<ChallengeEntriesData>(Encoding.UTF8.GetString(reply ?? []));
         }
         catch (Exception error)
         {

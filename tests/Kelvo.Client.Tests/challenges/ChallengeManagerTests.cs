@@ -58,7 +58,7 @@ public sealed class ChallengeManagerTests : FeedTest
     {
         const string Route = "GET /api/v1/players/me/challenge-entries";
         Server.On(Route, request => new Reply(request.Query.Contains("pageNum=0&pageSize=10")
-            ? """{"challengeEntries":[{"id":"e1","challengeId":101}],"refs":{"nextPage":"later"},"totalPages":2}"""
+            ? """{"challengeEntries":[{"id":"e1","challengeId":101}],"refs":{"nextPage":"later"},"totalPages":2,"TotalPages":9}"""
             : "not a page"));
 
         var first = Await(ChallengeManager.Shared.GetPagedChallengeEntriesData(overrideURL: "", pageSize: 10));

@@ -23,6 +23,9 @@ public sealed partial class ChallengeResultsView
         var logo = GatherStarsUnderLogo();
         (_greyscaleBackground.Active, _greyscaleBackground.Alpha) = (true, 0);
         yield return Wait.For(_greyscaleBackground.TweenAlpha(1, GreyBackgroundFadeInTime).Eased(Ease.Linear).Unscaled());
+
+        // The badge is made in code just above, its picture already placed in its ring as this screen shows it: there is no
+        // scene whose offsets for the picture could differ, so none are applied here.
         logo.profileLogo.ShowText(true);
         yield return Wait.Frame;
 
