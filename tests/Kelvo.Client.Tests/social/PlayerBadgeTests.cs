@@ -44,7 +44,7 @@ public sealed class PlayerBadgeTests : BackendTest
     }
 
     [Fact]
-    public void OnlyThePlayersOwnLevelMessagesAfterTheFirstFetchMoveTheBadgeAndItsTitle()
+    public void OnlyThePlayersOwnLevelMessagesAfterTheFirstFetchMoveTheBadgeLeavingTitleAndMaximumToTheNextFetch()
     {
         Server.On(Me, """{"id": "me", "level": 2, "topRatedLookMilestone": {}}""");
         var messages = new ProfileCloudMessageService(_profiles);
@@ -56,12 +56,14 @@ public sealed class PlayerBadgeTests : BackendTest
 
         messages.ProcessCloudMessage(new PlayerLevelProgressedMessage(5, "me", 0, default));
         Await(_profiles.UpdateData());
-        Assert.Equal("Intern", _profiles.CurrentPlayerProfileCachedData!.ProfileTitle);
+        var badge = _profiles.CurrentPlayerProfileCachedData!;
+        var maximum = badge.MaxProgress;
+        Assert.Equal("Intern", badge.ProfileTitle);
         messages.ProcessCloudMessage(new PlayerLevelProgressedMessage(9, "other", 0, default));
         messages.ProcessCloudMessage(new PlayerLevelProgressedMessage(3, "me", 0, default));
 
         Assert.Equal([3], levels);
-        Assert.Equal("Closet Assistant", _profiles.CurrentPlayerProfileCachedData!.ProfileTitle);
+        Assert.Equal((3, "Intern", maximum), (badge.Level, badge.ProfileTitle, badge.MaxProgress));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using com.kelvo.gamedata;
 using com.kelvo.rewardtrack;
 
 namespace com.kelvo.social;
@@ -10,7 +9,7 @@ public sealed class PlayerProfileData
 
     public string PlayerId { get; init; } = "";
 
-    public string ProfileTitle { get; set; } = "";
+    public string ProfileTitle { get; init; } = "";
 
     /// <summary>The picture's path below the address of player-made content.</summary>
     public string ProfileImageUrl { get; init; } = "";
@@ -25,14 +24,9 @@ public sealed class PlayerProfileData
 
     public List<PlayerReward> LevelUpRewards { get; init; } = [];
 
-    /// <summary>A new level also brings its job title, which the level's message does not carry.</summary>
+    /// <summary>The job title and the gauge's maximum stay the old level's until the next fetch of the profile.</summary>
     public void WithUpdated(int level, float progress)
     {
-        if (level != Level && GameData.instance?.jsonData.playerLevelsData is { } levels)
-        {
-            ProfileTitle = levels.GetLatestJobTitle(level);
-        }
-
         Level = level;
         Progress = progress;
     }
