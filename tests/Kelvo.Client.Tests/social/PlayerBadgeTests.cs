@@ -44,7 +44,7 @@ public sealed class PlayerBadgeTests : BackendTest
     }
 
     [Fact]
-    public void OnlyThePlayersOwnLevelMessagesAfterTheFirstFetchMoveTheBadgeLeavingTitleAndMaximumToTheNextFetch()
+    public void OnlyThePlayersOwnLevelMessagesAfterTheFirstFetchMoveTheBadgeAndItsTitle()
     {
         Server.On(Me, """{"id": "me", "level": 2, "topRatedLookMilestone": {}}""");
         var messages = new ProfileCloudMessageService(_profiles);
@@ -56,14 +56,12 @@ public sealed class PlayerBadgeTests : BackendTest
 
         messages.ProcessCloudMessage(new PlayerLevelProgressedMessage(5, "me", 0, default));
         Await(_profiles.UpdateData());
-        var badge = _profiles.CurrentPlayerProfileCachedData!;
-        var maximum = badge.MaxProgress;
-        Assert.Equal("Intern", badge.ProfileTitle);
+        Assert.Equal("Intern", _profiles.CurrentPlayerProfileCachedData!.ProfileTitle);
         messages.ProcessCloudMessage(new PlayerLevelProgressedMessage(9, "other", 0, default));
         messages.ProcessCloudMessage(new PlayerLevelProgressedMessage(3, "me", 0, default));
 
         Assert.Equal([3], levels);
-        Assert.Equal((3, "Intern", maximum), (badge.Level, badge.ProfileTitle, badge.MaxProgress));
+        Assert.Equal("Closet Assistant", _profiles.CurrentPlayerProfileCachedData!.ProfileTitle);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using com.kelvo.gamedata;
 using com.kelvo.rewardtrack;
 
 namespace com.kelvo.social;
@@ -9,7 +10,7 @@ public sealed class PlayerProfileData
 
     public string PlayerId { get; init; } = "";
 
-    public string ProfileTitle { get; init; } = "";
+    public string ProfileTitle { get; set; } = "";
 
     /// <summary>The picture's path below the address of player-made content.</summary>
     public string ProfileImageUrl { get; init; } = "";
@@ -24,9 +25,17 @@ public sealed class PlayerProfileData
 
     public List<PlayerReward> LevelUpRewards { get; init; } = [];
 
-    /// <summary>The job title and the gauge's maximum stay the old level's until the next fetch of the profile.</summary>
+    /// <summary>
+    /// A new level also brings its job title, which the level's message does not carry: left as it was, the home feed's badge
+    /// would name the new level under the old level's title until the profile is next fetched, which may be long.
+    /// </summary>
     public void WithUpdated(int level, float progress)
     {
+        if (level != Level && GameData.instance?.jsonData.playerLevelsData is { } levels)
+        {
+            ProfileTitle = levels.GetLatestJobTitle(level);
+        }
+
         Level = level;
         Progress = progress;
     }
