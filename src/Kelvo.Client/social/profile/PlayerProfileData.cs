@@ -25,7 +25,10 @@ public sealed class PlayerProfileData
 
     public List<PlayerReward> LevelUpRewards { get; init; } = [];
 
-    /// <summary>A new level also brings its job title, which the level's message does not carry.</summary>
+    /// <summary>
+    /// A new level also brings its job title, which the level's message does not carry: left as it was, the home feed's badge
+    /// would name the new level under the old level's title until the profile is next fetched, which may be long.
+    /// </summary>
     public void WithUpdated(int level, float progress)
     {
         if (level != Level && GameData.instance?.jsonData.playerLevelsData is { } levels)

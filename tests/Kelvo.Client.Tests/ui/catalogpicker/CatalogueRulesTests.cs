@@ -56,13 +56,15 @@ public sealed class CatalogueRulesTests : ClientTest
     }
 
     [Fact]
-    public void AnItemLogsAsTheJsonOfItsFieldsTintIncludedButNotItsSprite()
+    public void AnItemLogsAsTheJsonOfItsFieldsTintIncludedButNotItsSpriteNorWhatTheRulesWorkOut()
     {
-        var line = JObject.Parse(new CatalogItemViewModel { Id = 7, Brand = "Alto", SpriteTint = Rgba.Black }.ToString());
+        var line = JObject.Parse(
+            new CatalogItemViewModel { Id = 7, Brand = "Alto", SpriteTint = Rgba.Black, isLockedByDefault = true }.ToString());
 
         var tint = line["SpriteTint"]!;
         Assert.Equal((7, "Alto", 0f, 1f), ((int)line["Id"]!, (string?)line["Brand"], (float)tint["R"]!, (float)tint["A"]!));
-        Assert.Null(line["Sprite"]);
+        Assert.True((bool)line["isLockedByDefault"]!);
+        Assert.Equal([null, null, null], new[] { "Sprite", "IsLocked", "IsExpired" }.Select(name => line[name]));
     }
 
     [Fact]

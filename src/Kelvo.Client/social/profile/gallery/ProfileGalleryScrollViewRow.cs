@@ -8,8 +8,12 @@ public sealed class ProfileGalleryScrollViewRow : RecyclerCell
 
     public IReadOnlyList<ProfileGalleryItem> items { get; } = [.. Enumerable.Range(0, Slots).Select(_ => new ProfileGalleryItem())];
 
+    /// <summary>Whether the row's looks can be picked, as its latest data said.</summary>
+    public bool isSelectable { get; private set; }
+
     public void SetData(int startingIndex, List<ChallengeEntryImage> looks, Action<ProfileGalleryItem>? onClicked, bool isSelectable)
     {
+        this.isSelectable = isSelectable;
         foreach (var (slot, item) in items.Index())
         {
             item.SetData(looks.ElementAtOrDefault(startingIndex + slot), onClicked, isSelectable);

@@ -1,35 +1,47 @@
 using com.kelvo.store;
+using Newtonsoft.Json;
 
 namespace com.kelvo.ui.catalogpicker;
 
+/// <summary>The rules that read the stored fields; a log line holds the fields and none of these.</summary>
 public sealed partial class CatalogItemViewModel
 {
     private bool _isExpired;
 
     /// <summary>Whether the tile's countdown has ended or the purchase window has closed.</summary>
+    [JsonIgnore]
     public bool IsExpired
     {
         get => _isExpired || PurchasableTo <= Clock.UtcNow;
         set => _isExpired = value;
     }
 
+    [JsonIgnore]
     public short ExtenderKitId => LinkedProductIds.FirstOrDefault();
 
+    [JsonIgnore]
     public bool IsInExtenderKit => IsLinkedProduct();
 
     /// <summary>Analytics knows the variations of models and garments only.</summary>
+    [JsonIgnore]
     public int ReportedVariationId => Type is CatalogItemTypes.Model or CatalogItemTypes.Garment ? SelectedVariationId : 0;
 
+    [JsonIgnore]
     public bool IsConsumable => consumableTierId > 0;
 
+    [JsonIgnore]
     public bool IsTimeLimitedConsumable => ShowPurchasableTimer;
 
+    [JsonIgnore]
     public bool IsLocked => isLockedByDefault && !isUnlocked;
 
+    [JsonIgnore]
     public bool IsExtenderLockedWithCharges => IsExtenderLocked() && HasCharges();
 
+    [JsonIgnore]
     public bool IsExtenderLockedWithoutCharges => IsExtenderLocked() && !HasCharges();
 
+    [JsonIgnore]
     public bool RequiresUnlockToBeUsed => IsExtenderLockedWithoutCharges;
 
     /// <summary>Looks only at the tile's countdown, not at the clock.</summary>

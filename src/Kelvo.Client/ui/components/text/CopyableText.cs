@@ -31,6 +31,7 @@ public sealed class CopyableText(bool onlyNumbers = false, string prefixToRemove
     {
         if (Clock.Time - _press?.Time > HoldSeconds)
         {
+            // The text as it is read: the tags that style it mean nothing where it is pasted.
             Essence(Text.PlainText).CopyToClipboard();
             EndPress();
             Copied?.Invoke();

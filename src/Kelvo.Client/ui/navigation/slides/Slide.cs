@@ -68,6 +68,8 @@ public abstract class Slide(SlideDirections direction, float duration)
     {
         if (!IsSliding)
         {
+            // A slide told an unknown direction fails here, before it counts as sliding: marked as sliding, it would keep its page
+            // controller refusing every page change for good.
             _moves.Clear();
             Plan();
             IsSliding = true;
