@@ -120,6 +120,14 @@ public sealed class HomeFeedPageTests : FeedTest
         Assert.Equal([1f, 1f, 1f], new[] { Part("Card"), Part("Timer"), Part("Franchise") }.Select(node => node.Alpha));
     }
 
+    [Fact]
+    public void ACardShowsNoSpinnerOnceItsCoverIsOnItsWay()
+    {
+        Open(Challenge(101));
+
+        Assert.False(Cards[0].Node.Descendants(includeInactive: true).Single(node => node.Name == "CoverSpinner").Active);
+    }
+
     [Theory]
     [InlineData(30, "<1 minute")]
     [InlineData(100, "1 minute")]

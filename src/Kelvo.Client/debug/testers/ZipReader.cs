@@ -4,8 +4,8 @@ namespace com.kelvo.debug;
 
 /// <summary>
 /// Logs the texts of an archive and shows its last image. The engine draws a texture on a picture alone, so the one picture
-/// stands for both the mesh and the sprite that would show it. A plain class in the debug tools' namespace, as its packing
-/// counterpart is.
+/// stands for both the mesh and the sprite that would show it; and with no editor, the game is always running when it reads,
+/// so the picture is always given the image. A plain class in the debug tools' namespace, as its packing counterpart is.
 /// </summary>
 public sealed class ZipReader(Picture picture)
 {

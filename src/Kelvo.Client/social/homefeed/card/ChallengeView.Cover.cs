@@ -27,8 +27,6 @@ public sealed partial class ChallengeView : IFileRequest
     {
         _fileTask = null;
         UpdateImage();
-        // Nothing is on its way any more.
-        _loadingIcon.Node.Active = false;
     }
 
     /// <summary>Frees the tile's cover, unless the feed's shared table still hands it to other cards.</summary>
@@ -133,12 +131,11 @@ public sealed partial class ChallengeView : IFileRequest
         }
     }
 
-    // The spinner stays while the card has no cover, so a slow download reads as one on its way.
     public void UpdateImage(HomeFeedChallengeData tile)
     {
         _previewImage.Texture = tile.challengeTexture;
         _previewImage.Node.Greyscale = tile.isCollapsing;
-        _loadingIcon.Node.Active = tile.challengeTexture is null;
+        _loadingIcon.Node.Active = false;
     }
 
     private void CancelDownload()

@@ -42,7 +42,7 @@ public sealed partial class ChallengeView
         Box("Challenge",
             _card = Box("Card",
                 _previewImage = Photo(Radii.Card).Named("Cover"),
-                _loadingIcon = new Spinner().Sized(28).Pin(Anchor.Center, y: Space.XXL),
+                _loadingIcon = new Spinner().Sized(28).Pin(Anchor.Center, y: Space.XXL).Named("CoverSpinner"),
                 Fill(Scrim, Corners.Bottom(Radii.Card)).High(ScrimHeight).DockBottom().PassThrough(),
                 _franchiseLayout = Badge("Franchise", Palette.Paper, _franchise = Label(Font.TinyCaps))
                     .Pin(Anchor.TopLeft, Space.M, Space.M),
