@@ -4,8 +4,8 @@ namespace com.kelvo.popups;
 
 public partial class CancelablePopup
 {
-    /// <summary>The hue of the queued popups' outer area, half covering.</summary>
-    private static readonly Rgba BackgroundDarkColor = Rgba.FromBytes(34, 26, 38, 128);
+    /// <summary>The background when a dark one is asked for: the hue of the queued popups' outer area, half covering.</summary>
+    public Rgba backgroundDarkColor { get; set; } = Rgba.FromBytes(34, 26, 38, 128);
 
     public void SetTitle(string? text) => Write(titleLabel, text);
 
@@ -75,7 +75,7 @@ public partial class CancelablePopup
 
     public void HideSecondaryMessage() => _secondaryMessageLabel?.Node.Active = false;
 
-    public void EnableBackground() => background?.Color = BackgroundDarkColor;
+    public void EnableBackground() => background?.Color = backgroundDarkColor;
 
     /// <summary>An empty title or message takes no room, so that the dialog does not keep a blank line above its buttons.</summary>
     private static void Write(Label? label, string? text)

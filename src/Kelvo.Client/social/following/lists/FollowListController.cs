@@ -5,8 +5,6 @@ namespace com.kelvo.social;
 /// <summary>One of a player's two follow lists, loaded a page at a time as it is scrolled to its end.</summary>
 public sealed class FollowListController : Component, IRecyclerSource
 {
-    private const int PageSize = 10;
-
     private readonly List<FollowData> _data = [];
 
     // A page fills the screen exactly; the room under it lets the list be dragged to its end.
@@ -18,6 +16,9 @@ public sealed class FollowListController : Component, IRecyclerSource
     private int _filling;
     private IFollowingService? _followingService;
 
+    /// <summary>Players asked for a page at a time.</summary>
+    public int pageSize { get; set; } = 10;
+
     private IFollowingService Following => _followingService ??= ServiceLocator.Require<IFollowingService>();
 
     public static List<string> GetCheckFollowingArray(IEnumerable<FollowData> players) => [.. players.Select(player => player.id)];
@@ -25,7 +26,7 @@ public sealed class FollowListController : Component, IRecyclerSource
     public async Task SetData(FollowTypes followType, string playerID)
     {
         ResetPageContents();
-        if (await FetchPage(Following.GetFollowDetailsOfSpecificPlayer(playerID, followType, PageSize, 0)) is not { } fetched)
+        if (await FetchPage(Following.GetFollowDetailsOfSpecificPlayer(playerID, followType, pageSize, 0)) is not { } fetched)
         {
             return;
         }
