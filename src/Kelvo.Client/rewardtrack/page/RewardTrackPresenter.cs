@@ -9,6 +9,7 @@ public sealed partial class RewardTrackPresenter
 {
     private const string EventsPage = nameof(PagesNames.Events);
 
+    // Start-up registers the service, or its do-nothing form, before the game scene is made, so the page always finds one.
     private readonly ISpecialEventService _specialEventManagerService = ServiceLocator.Require<ISpecialEventService>();
     private readonly IPopupsService _popupsService = ServiceLocator.Require<IPopupsService>();
     private readonly RewardTrackCMSParser _cmsParser = new(BinaryData.instance);

@@ -14,16 +14,28 @@ public sealed class RequirementsButton : CustomButton
 
     public RequirementsButton() => _contentContainer = Badge("Count", Palette.Paper, _label).High(Space.SmallButtonHeight).Shadowed();
 
+    public Rgba normalColor { get; init; } = Palette.Paper;
+
+    public Rgba selectedColor { get; init; } = Palette.GoldLight;
+
+    public Rgba textColorActive { get; init; } = Palette.Ink;
+
+    public Rgba textColorInActive { get; init; } = Palette.InkSoft;
+
     public void SetText(int fulfilledRequirementsAmount, int requirementsAmount)
     {
         // The look changes within the one call, so no frame can show it half changed and the button stays on meanwhile.
         var isComplete = fulfilledRequirementsAmount == requirementsAmount;
         _label.Text = $"{fulfilledRequirementsAmount}/{requirementsAmount}";
-        _label.Color = isComplete ? Palette.Ink : Palette.InkSoft;
-        _contentContainer.Backdrop().Color = isComplete ? Palette.GoldLight : Palette.Paper;
+        _label.Color = isComplete ? textColorActive : textColorInActive;
+        _contentContainer.Backdrop().Color = isComplete ? selectedColor : normalColor;
     }
 
     public void Shake(float delay, float duration, float speed) => _contentContainer.Waggle(delay, duration, speed);
 
-    protected override Node Build() => Box("RequirementsButton", _contentContainer);
+    protected override Node Build()
+    {
+        _contentContainer.Backdrop().Color = normalColor;
+        return Box("RequirementsButton", _contentContainer);
+    }
 }
