@@ -22,6 +22,10 @@ public sealed class GaugeTests : ClientTest
         Assert.True(Await(moving, withinSeconds: 1.1));
         Run(0.6);
         Assert.Equal((10, 1, 1), (bar.slider.Value, bar.targetFiller.Fill, ends));
+
+        Assert.True(bar.SetSliderValueWithAnimation(12).IsCompletedSuccessfully);
+        Run(0.1);
+        Assert.Equal(1, ends);
     }
 
     [Fact]

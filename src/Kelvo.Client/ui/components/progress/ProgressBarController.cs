@@ -51,7 +51,7 @@ public sealed partial class ProgressBarController : Component
     {
         // The same goal is done already only while the bar heads there or stands there: after a reset or a hide the
         // bar sits at its start, and must move again even towards the goal it had before.
-        if (newValue == _goalValue && (IsAnimating || slider.Value == newValue))
+        if (newValue == _goalValue && (IsAnimating || slider.Value == Reachable(newValue)))
         {
             return Task.FromResult(true);
         }
@@ -115,8 +115,10 @@ public sealed partial class ProgressBarController : Component
         AnimationEnded?.Invoke();
     }
 
+    private float DistanceLeft() => Reachable(_goalValue) - slider.Value;
+
     /// <summary>A goal outside the range is reached at the end of the bar.</summary>
-    private float DistanceLeft() => Math.Max(slider.Min, Math.Min(slider.Max, _goalValue)) - slider.Value;
+    private float Reachable(int goal) => Math.Max(slider.Min, Math.Min(slider.Max, goal));
 
     private void FillTarget(float to, float seconds)
     {
