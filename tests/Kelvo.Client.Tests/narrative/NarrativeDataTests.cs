@@ -58,6 +58,7 @@ public sealed class NarrativeDataTests : ClientTest
         Assert.False(quests.AnyPreviousStagesWithType(1, 4, StageType.REWARD));
         Assert.True(quests.AnyPreviousStagesWithType(1, 4, StageType.TASK));
         Assert.Equal(((short?)4, (short?)1), (quests.StageOf(1, 4)?.id, quests.GetNextRewardOrTaskStage(1, 1)?.id));
+        Assert.False(quests.IsNextStageOfATaskAReward(1, 99));
         quests.PreLoadQuestImages();
 
         Assert.Equal(3, Breadcrumbs.Count(crumb => crumb == "[Narrative_Quest] Stage data with id 2 is null"));
@@ -74,6 +75,19 @@ public sealed class NarrativeDataTests : ClientTest
         Assert.Equal(("Ines", "Welcome."), (_quests.GetMainCharacterDetailsFrom(1)?.displayName, _quests.GetDescriptionFrom(1)));
         Assert.Equal(TooltipSentence.Positions.UPPER_BOTTOM, _quests.StageOf(1, 1)!.lines![0].position);
         Assert.Null(_quests.GetDescriptionFrom(2));
+    }
+
+    [Theory]
+    [InlineData("""{"id":1}""", "has null stages")]
+    [InlineData("""{"id":1,"stages":null}""", "has null stages")]
+    [InlineData("""{"id":1,"stages":[]}""", "doesn't have any dialog")]
+    [InlineData("""{"id":1,"stages":[{"id":1,"stageType":"tasks","taskIds":[20]}]}""", "doesn't have any dialog")]
+    public void AQuestWithoutAnOpeningLineSaysWhetherItHadStagesAtAll(string quest, string complaint)
+    {
+        var quests = NarrativeQuestsData.ParseJSON($$"""{"narrativeQuests":[{{quest}}]}""");
+
+        Assert.Null(quests.GetMainCharacterDetailsFrom(1));
+        Assert.Equal([$"[Narrative_Quest] NQ with ID 1 {complaint}"], Breadcrumbs);
     }
 
     [Fact]

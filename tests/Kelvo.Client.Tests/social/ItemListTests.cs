@@ -42,6 +42,23 @@ public sealed class ItemListTests : ShopperTest
         Assert.Equal([dollarsLeft, gemsLeft, 0], Wallet.GetAmount());
     }
 
+    [Fact]
+    public void APieceThatTheLookNamesTwiceIsPaidForAsOftenAsTheServerGrantsIt()
+    {
+        Hold(600, 0, 0);
+        Server.On(Purchases, """{"ownerships":[{"itemId":1}]}""");
+        var list = NewList();
+        list.SetData([Model(Dress), Model(Dress)]);
+        Run(1);
+        list.BuyAll();
+        Run(30);
+        Tap("Confirm");
+        RunUntil(() => Server.RequestsTo(Purchases).Count == 1 && !Shows("ShopTheLook"));
+        Run(5);
+
+        Assert.Equal([300, 0, 0], Wallet.GetAmount());
+    }
+
     [Theory]
     [InlineData("""{"errors":[{"itemId":1,"code":"INSUFFICIENT_FUNDS","msg":"The balance is too low."}]}""", 200)]
     [InlineData("""{"errors":[{"code":"INSUFFICIENT_FUNDS","message":"The balance is too low."}]}""", 409)]

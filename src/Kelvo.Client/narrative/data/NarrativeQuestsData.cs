@@ -36,21 +36,20 @@ public sealed partial class NarrativeQuestsData : ParsedJsonData<NarrativeQuests
     public bool IsNextStageOfATaskAReward(short questId, short taskId)
     {
         var stages = StagesOf(questId);
-        for (var position = 0; position < stages.Count; position++)
+        var taskStage = stages.FindIndex(stage => stage?.taskIds.Contains(taskId) == true);
+        if (taskStage < 0)
         {
-            if (stages[position] is not { } stage)
-            {
-                ReportNull(position);
-                return false;
-            }
-
-            if (stage.taskIds.Contains(taskId))
-            {
-                return FirstRewardOrTask(stages, position + 1)?.stageType == StageType.REWARD;
-            }
+            return false;
         }
 
-        return false;
+        // The walk to the task's stage starts at the first, and an empty entry on the way ends it.
+        if (stages.FindIndex(0, taskStage, stage => stage is null) is var empty and >= 0)
+        {
+            ReportNull(empty);
+            return false;
+        }
+
+        return FirstRewardOrTask(stages, taskStage + 1)?.stageType == StageType.REWARD;
     }
 
     /// <summary>The first reward or task from the given stage on, that stage included.</summary>
@@ -87,10 +86,15 @@ public sealed partial class NarrativeQuestsData : ParsedJsonData<NarrativeQuests
             return null;
         }
 
+        if (!quest.HasStageList)
+        {
+            LogError($"NQ with ID {questId} has null stages");
+            return null;
+        }
+
         if (OpeningLineOf(quest) is not { } line)
         {
-            // A stage list that is absent or null in the file reads as an empty one, so an empty list is the one without stages.
-            LogError($"NQ with ID {questId} {(quest.stages.Count == 0 ? "has null stages" : "doesn't have any dialog")}");
+            LogError($"NQ with ID {questId} doesn't have any dialog");
             return null;
         }
 

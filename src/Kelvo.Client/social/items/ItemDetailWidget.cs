@@ -1,5 +1,6 @@
 using com.kelvo.network;
 using com.kelvo.store;
+using com.kelvo.ui.navigation;
 
 namespace com.kelvo.social;
 
@@ -9,6 +10,9 @@ public class ItemDetailWidget : ItemWidget
     protected readonly CurrencyWidget price = new();
     protected readonly GenericCurrencyPopup genericCurrencyPopup = new();
     protected readonly UserWallet userWallet = UserWallet.Shared;
+
+    /// <summary>The store page that the low-balance popup leads to.</summary>
+    public FullPathUIState storeState { get; set; } = new(PagesNames.Store);
 
     private Label _itemName = null!;
     private Label _tagLabel = null!;
@@ -37,6 +41,8 @@ public class ItemDetailWidget : ItemWidget
         genericCurrencyPopup.OnClickFirstButton = ShowShopModal;
         genericCurrencyPopup.OnClickSecondButton = DisappearError;
         genericCurrencyPopup.SetState(data.currency, data.Price, balance);
+
+        // The state brings its own wording for both buttons, so the skip text goes on after it, or it would never be seen.
         genericCurrencyPopup.SetSecondaryButtonText(LocalizedTexts.CURRENCY_POPUP_SKIP);
         genericCurrencyPopup.Open();
     }

@@ -160,6 +160,8 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
             return;
         }
 
-        _userWallet.DeductWalletAmount(PriceOf(asked.Where(item => result.ownerships.Any(ownership => ownership.itemId == item.Id))));
+        // Each ownership the server granted is paid for once, whatever the look lists twice or the server leaves out.
+        var granted = result.ownerships.Select(ownership => asked.Find(item => item.Id == ownership.itemId)).OfType<ItemDetailModel>();
+        _userWallet.DeductWalletAmount(PriceOf(granted));
     }
 }

@@ -7,6 +7,7 @@ public class ItemWidget : GenericListItem<ItemDetailModel>
 {
     protected readonly Picture image = Picture();
     protected Label brand = null!;
+    protected Button button = null!;
 
     private const float PictureHeight = 96;
 
@@ -30,7 +31,7 @@ public class ItemWidget : GenericListItem<ItemDetailModel>
         Column("Item", gap: Space.XS, padding: Space.S,
             image.High(PictureHeight),
             brand = Label(Font.TinyCaps).Centered().Lines(1))
-            .Background(Palette.Paper, Radii.Card).Outlined().Tappable(OnButtonClick).Node;
+            .Background(Palette.Paper, Radii.Card).Outlined().Also(tile => button = tile.Tappable(OnButtonClick));
 
     protected override void OnDisabled() => StopWaiting();
 
