@@ -129,7 +129,9 @@ public sealed partial class PhotoshootUndoRedo : IPhotoshootUndoRedo
         RefreshUI();
     }
 
-    /// <summary>Nothing is replayed for items that have left the catalogue since; the buttons still follow the history.</summary>
+    /// <summary>Nothing is replayed for items that have left the catalogue since.</summary>
+    /// <remarks>The buttons are refreshed all the same: the step has moved the history, and unrefreshed they would offer a step
+    /// that is no longer there and hide the one that now is.</remarks>
     private async Task Replay(string step, List<CatalogItemViewModel> items)
     {
         if (items.Count == 0)

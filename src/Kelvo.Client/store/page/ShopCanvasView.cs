@@ -10,6 +10,7 @@ public sealed class ShopCanvasView : MenuDataHandler
     private bool _isTabBarHide;
 
     /// <summary>Raised for a link that is followed while the page is already up.</summary>
+    /// <remarks>Such a link neither starts the page nor shows it again, so without this the store would stay where it was.</remarks>
     public event Action? Redirected;
 
     public StoreNavigationData? StoreNavigationData { get; private set; }
