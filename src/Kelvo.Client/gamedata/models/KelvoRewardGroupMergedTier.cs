@@ -1,3 +1,4 @@
+// Every type of the game lies in the namespace of its folder; the tiers are read from the challenge records, so they lie here.
 namespace com.kelvo.gamedata;
 
 /// <summary>What a challenge pays for a final score of at least <see cref="MinFinalScore"/> stars.</summary>

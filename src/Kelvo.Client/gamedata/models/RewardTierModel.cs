@@ -1,3 +1,4 @@
+// The challenge card and the brief, two features, both show it, so it lies beneath them with the game data it is named from.
 namespace com.kelvo.gamedata;
 
 /// <summary>A reward tier with the name of its gift box, which is empty when it has none.</summary>
