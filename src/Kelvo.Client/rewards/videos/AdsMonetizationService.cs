@@ -170,6 +170,7 @@ public sealed partial class AdsMonetizationService : IAdsMonetizationService, ID
 
     private void OnServiceInitialized(bool success)
     {
+        // Let go before the callback runs: a callback that starts again keeps the subscription it makes.
         _adverts.Initialized -= OnServiceInitialized;
         Trace($"Ads initialized, success: {success}");
         KelvoTelemetry.AddBreadcrumb(success ? "Ads Monetization finished initializing" : "Ads Monetization failed initializing");

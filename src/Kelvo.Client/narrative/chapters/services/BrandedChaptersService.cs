@@ -14,10 +14,10 @@ namespace com.kelvo.narrative;
 public sealed partial class BrandedChaptersService : BrandedChaptersSignals, IBrandedChaptersService
 {
     private readonly BrandedChaptersImageDownloader _imageDownloader = new();
-    private readonly BrandedChaptersLockCheckService _chaptersLockCheckService = new();
-    private readonly BrandedChaptersDisplayService _chaptersDisplayService = new();
-    private readonly IPopupsService _popupsService = ServiceLocator.Require<IPopupsService>();
     private readonly BrandedChaptersTaskDataMapper _taskDataMapper = new();
+    private readonly BrandedChaptersLockCheckService _chaptersLockCheckService = new();
+    private readonly IPopupsService _popupsService = ServiceLocator.Require<IPopupsService>();
+    private readonly BrandedChaptersDisplayService _chaptersDisplayService = new();
     private readonly BrandedChaptersRewardService _rewardService;
     private readonly BrandedChaptersStagesService _chaptersStagesService;
     private readonly BrandedChaptersVideoService _chaptersVideoService;
