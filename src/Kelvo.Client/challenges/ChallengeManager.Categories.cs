@@ -47,7 +47,7 @@ public sealed partial class ChallengeManager
 
     private void AddPhotoshootExternalExcludedCategories()
     {
-        if (!GameData.TryGet(EXCLUDE_PHOTOSHOOT_CATEGORY_IDS, out string? ids) || string.IsNullOrWhiteSpace(ids))
+        if (!GameData.TryGet(EXCLUDE_PHOTOSHOOT_CATEGORY_IDS, out string? ids) || ids.Length == 0)
         {
             return;
         }

@@ -40,6 +40,7 @@ public sealed class ChallengeManagerTests : FeedTest
     [Theory]
     [InlineData("twelve")]
     [InlineData("null")]
+    [InlineData("   ")]
     [InlineData("[\"12\"]")]
     [InlineData("[3000000000]")]
     public void ADamagedListOfExcludedCategoriesKeepsTheLastGoodOne(string damaged)

@@ -176,6 +176,9 @@ public sealed partial class DebugUserInterface
         }
     }
 
+    /// <summary>The name of the child of the script driver's connection dialogue that is shown when the dialogue opens.</summary>
+    public const string TestAutomationDialogName = "Dialog";
+
     /// <summary>
     /// The script driver is this game's test automation; it is started from the command line, so the loading scene holds no
     /// connection dialogue to open, and the button says so as a missing dialogue.

@@ -51,7 +51,7 @@ public sealed class LeaderboardDataParserService
             current is null ? null : HeaderOf(current),
             current?.EndsAt,
             GetStartingSoonEventData(status, reply.WeeklyLeaderboardGroups?.Next?.StartsAt),
-            GetCurrentLeaderboardPlayers(reply, following));
+            current is null ? [] : GetCurrentLeaderboardPlayers(reply, following));
     }
 
     public List<LeaderboardPlayerData> GetCurrentLeaderboardPlayers(
