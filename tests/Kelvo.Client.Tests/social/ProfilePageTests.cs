@@ -181,6 +181,20 @@ public sealed class ProfilePageTests : BackendTest
         Assert.Equal(ColorExtensions.KelvoGrey, caption.Color);
     }
 
+    [Fact]
+    public void AClosedEditorIsLeftEmptyAndUntouched()
+    {
+        var editor = Spawn(new ProfileEditor());
+        var bio = editor.Node.Find("BioInput")!.Get<TextField>()!;
+        bio.Text = "Hello";
+
+        editor.CloseProfileEditor();
+
+        Assert.Equal("", bio.Text);
+        Assert.False(editor.HasChangedProfileInformation());
+        Assert.Equal(ColorExtensions.KelvoGrey, editor.Node.Find("SaveProfile")!.Get<PillButton>()!.Caption.Color);
+    }
+
     [Theory]
     [InlineData("PROFANITY_CHECK_FAILED", "Profanity in the BIO", "Let’s keep it chic. Please reword your bio.")]
     [InlineData("PROFANITY_CHECK_FAILED", "bad displayName", "Let’s keep it chic. Please choose another display name.")]

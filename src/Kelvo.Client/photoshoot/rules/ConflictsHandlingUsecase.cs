@@ -84,7 +84,8 @@ public sealed class ConflictsHandlingUsecase(Action<CatalogItemViewModel> update
 
         stateController.SetDefaultModel();
 
-        // The worn make-up goes on the new model as it goes on whenever the look is put on: a set by its parts.
+        // The worn make-up goes on the new model as it goes on whenever the look is put on, a set by its parts: a set put on
+        // as one make-up item would lose its make-up parts, which taking off all make-up has just removed.
         if (_state.SelectedModel is { } model)
         {
             actions.AddRange(AvatarAction.SetModel(model), AvatarAction.TakeOffAllMakeup());

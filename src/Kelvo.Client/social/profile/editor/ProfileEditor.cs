@@ -65,23 +65,24 @@ public sealed partial class ProfileEditor : Component
             return;
         }
 
-        // The profile page fills its card from the profile when it opens, which closing the editor does.
         GlobalPlayer.Instance.UpdatePlayerProfile(update);
+        ProfileInfoCard.Instance?.UpdateInfoCard(playerProfile, populateLooks: false);
         CloseProfileEditor();
     }
 
     public void TriggerErrorNotifAnimation(ProfileErrorState errorState, string msg) => _profileErrorNotifier.Show(errorState, msg);
 
-    /// <remarks>
-    /// The fields are not emptied here: the page goes out of sight at once, its next opening fills them from the profile and
-    /// disables the save button, and leaving it shows the top bar again. Emptying them now would only redraw a page that
-    /// nobody sees.
-    /// </remarks>
     public void CloseProfileEditor()
     {
         if (IsLive)
         {
             _isPickingPicture = false;
+            FillFromProfile();
+            foreach (var field in Fields)
+            {
+                field.inputField.SetSilently("");
+            }
+
             NavigationUtils.GoTo(profileUIState.fullPath, playerProfile.id);
         }
     }
@@ -94,9 +95,7 @@ public sealed partial class ProfileEditor : Component
         // What was typed before a trip to the picture picker stays: picking a picture must not throw away unsaved typing.
         if (!_isPickingPicture)
         {
-            Restore(_displayNameInputField, playerProfile.displayName);
-            Restore(_usernameInputField, playerProfile.uniqueUsername);
-            Restore(_bioInputField, playerProfile.bio);
+            FillFromProfile();
         }
 
         _isPickingPicture = false;
@@ -162,6 +161,14 @@ public sealed partial class ProfileEditor : Component
     // while the editor closes as if it had been saved.
     private static string? ChangeIn(FormField field) =>
         field.state is States.Normal or States.NormalWithHint ? field.inputField.Text : null;
+
+    private void FillFromProfile()
+    {
+        Restore(_displayNameInputField, playerProfile.displayName);
+        Restore(_usernameInputField, playerProfile.uniqueUsername);
+        Restore(_bioInputField, playerProfile.bio);
+        SetSaveButtonState(false);
+    }
 
     private static void Restore(FormField field, string? stored)
     {

@@ -20,7 +20,8 @@ public sealed partial class CatalogVariationPicker
                 .DockBottom().Background(Palette.Paper, Corners.Top(Radii.Card)))
             .Clipped(Radii.Card);
 
-    // One list serves every item: up to four rows stand in it whole, and from five on it scrolls under a fade.
+    // One list serves every item. A tile is tall enough for four rows with the action under them, so up to four stand in it
+    // whole and need no scrolling; from five on it scrolls under a fade.
     private void FitList(int rows)
     {
         _list.High(Math.Min(rows, MostRowsInView) * CatalogVariationRow.Height);
