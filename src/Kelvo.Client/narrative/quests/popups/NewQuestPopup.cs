@@ -39,6 +39,8 @@ public sealed class NewQuestPopup : CancelablePopup
         }
         else
         {
+            // Through the asset cache rather than the picture downloader's own: the quest's stages fetch their dialogue
+            // backgrounds there ahead of time, so the popup finds the one it needs already on the device.
             _topImage.DownloadImage(data.ImageUrl, data.ImageSavePath);
         }
     }
