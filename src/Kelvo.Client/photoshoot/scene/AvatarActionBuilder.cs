@@ -221,7 +221,7 @@ public sealed class AvatarActionBuilder
         item.SelectedVariationId = variationId;
 
         // The model is read after the conflicts: one that gave way to the make-up has been replaced, and the make-up is drawn for
-        // the model that now wears it.
+        // the model that now wears it. A look without a model has nothing to draw it on, so it gets no action.
         AddIfPresent(actions, Look.SelectedModel, model => AvatarAction.PutOnMakeup(item, model.Id));
         _state.SetMakeup(item);
     }

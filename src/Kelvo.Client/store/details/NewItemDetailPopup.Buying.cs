@@ -42,6 +42,9 @@ public sealed partial class NewItemDetailPopup
     {
         KelvoLogger.LogError(Feature, $"NewItemDetailPopup: AttemptPurchaseItem: Error with message {error.msg}");
         var hasMissedLimitedTimeItem = data is { ConsumableTierId: > 0, ShowPurchasableTimer: true, IsPurchasable: false };
+
+        // A refusal for a balance that the screen had wrong says so, rather than blame the game, and the balances are loaded
+        // again: the player then sees why, and what the server holds. Any other refusal reads as the game's error.
         var message = hasMissedLimitedTimeItem ? LocalizedTexts.TIME_LIMITED_BUY_FAILED : PurchaseRefusal.MessageFor(error.code);
         PopupManager.Instance.ShowCancelablePopup(
             LocalizedTexts.ITEM_DETAIL_ERROR_TITLE, message, LocalizedTexts.ITEM_DETAIL_CANCEL_BUTTON, "");
