@@ -101,6 +101,20 @@ public sealed class ErrorPopupTests : ClientTest
         Assert.Equal((false, false), (Dialog.Active, App.QuitRequested));
     }
 
+    [Fact]
+    public void ALaterErrorLeavesTheCancelButtonTheActionItHad()
+    {
+        Errors.ShowError(false, GameErrorCodes.NETWORKING);
+        Confirm();
+        Errors.ShowError(false, GameErrorCodes.CLAIM);
+        Run(0.5);
+
+        Dialog.Get<CancelablePopup>()!.OnCancelButtonClicked();
+        Run(0.5);
+
+        Assert.False(Dialog.Active);
+    }
+
     private void Confirm()
     {
         Run(0.5);

@@ -121,7 +121,16 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
     private void ShowPopup(bool forceQuit, Action onConfirm, Action? onCancelClick, IReadOnlyDictionary<string, string> labels)
     {
         IsShowingFatalError = forceQuit;
-        popup.SetData(Text(TitleKey), Text(BodyKey), Text(SecondaryLabelKey), Text(PrimaryLabelKey), onConfirm, onCancelClick);
+        if (onCancelClick is null)
+        {
+            // Without a cancel action of the caller's, the cancel button keeps the one it has.
+            popup.SetData(Text(TitleKey), Text(BodyKey), Text(SecondaryLabelKey), Text(PrimaryLabelKey), onConfirm);
+        }
+        else
+        {
+            popup.SetData(Text(TitleKey), Text(BodyKey), Text(SecondaryLabelKey), Text(PrimaryLabelKey), onConfirm, onCancelClick);
+        }
+
         popup.ShowButtons(confirm: true, cancel: onCancelClick is not null);
         errorCodeText.Text = Text(CodeKey);
         popupObject.Active = true;
