@@ -26,7 +26,11 @@ public sealed class RaceAPI
         }
     }
 
-    /// <remarks>The group id comes from a reply, so it is escaped and can name no other path.</remarks>
+    /// <remarks>
+    /// The group id comes from a reply, so it is escaped and can name no other path. Collecting is what lets the next race
+    /// start, so it goes as one action of the player: a try whose answer was lost is asked again under its key, which the
+    /// backend answers as it did the first time.
+    /// </remarks>
     public async Task<bool> MarkResultCollected(string raceGroupId)
     {
         try

@@ -6,8 +6,9 @@ namespace com.kelvo.social;
 /// <summary>The client of the backend's following endpoints. But for the check, a failure is logged and gives false or null.</summary>
 public sealed class FollowAPI
 {
-    public const string BASIC_FOLLOWING_URL = "/api/v1/followings";
-    public const string BASIC_FOLLOWING_URL_ME = BASIC_FOLLOWING_URL + "/me";
+    public const string BASIC_FOLLOWING_URL_ME = "/api/v1/followings/me";
+
+    public readonly string BASIC_FOLLOWING_URL = "/api/v1/followings";
 
     public Task<bool> FollowPlayer(string playerId) =>
         Change(KelvoHttpVerbs.Post, "", BackendJson.Write(new { playerId }), $"Follow player id : {playerId}. got error exception :");
@@ -48,7 +49,7 @@ public sealed class FollowAPI
     }
 
     // Ids are escaped so that whatever they hold stays one segment or one query value and cannot reach another endpoint.
-    private static string PathOf(string playerID) => $"{BASIC_FOLLOWING_URL}/{Uri.EscapeDataString(playerID)}";
+    private string PathOf(string playerID) => $"{BASIC_FOLLOWING_URL}/{Uri.EscapeDataString(playerID)}";
 
     private static void LogNetworkError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, message);
 

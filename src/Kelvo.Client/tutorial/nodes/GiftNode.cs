@@ -9,13 +9,23 @@ public sealed class GiftNode : BaseNode
 
     public GiftDetail? giftDetails;
 
-    private static TutorialManager Tutorial => TutorialManager.Instance;
+    /// <summary>The tutorial manager that the node reports to, taken when it is invoked.</summary>
+    private TutorialManager? tutorialManager;
+
+    private TutorialManager Tutorial => tutorialManager ?? TutorialManager.Instance;
 
     public override void Invoke()
     {
         isInvoking = true;
+        tutorialManager = TutorialManager.Instance;
         ListenForLastCard();
         ShowGift();
+    }
+
+    public override void Invoke(IReadOnlyDictionary<string, Action<bool>> gameActionDict, TutorialTransferableData data)
+    {
+        tutorialManager = TutorialManager.Instance;
+        base.Invoke(gameActionDict, data);
     }
 
     /// <summary>Claims the node's gift box and opens it, or the one that is still pending when the claim fails.</summary>
