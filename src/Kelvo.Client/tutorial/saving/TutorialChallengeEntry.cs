@@ -29,7 +29,8 @@ internal static class TutorialChallengeEntry
     {
         if (DataRegistry.GetString(Key).Length > 0 || TutorialSavingHandler.Saved.challengeEntryData is { Length: > 0 })
         {
-            Set("");
+            DataRegistry.SetString(Key, "");
+            TutorialSavingHandler.UpdateTutorialChallengeEntryCustomData("").Forget();
         }
     }
 
