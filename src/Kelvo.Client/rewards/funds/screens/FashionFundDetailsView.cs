@@ -7,6 +7,7 @@ public sealed partial class FashionFundDetailsView : Component
     private const float POPUP_MOVEMENT_TIME = 0.3f;
     private const float FADE_ANIMATION_TIME = 0.3f;
 
+    private bool _infoEnabled;
     private bool _wasInfoShownAtPress;
     private FashionFundProgress? _fundProgress;
 
@@ -65,7 +66,7 @@ public sealed partial class FashionFundDetailsView : Component
     /// <summary>Only a popup that is open reports its closing, so the popup manager's count never falls below the popups shown.</summary>
     public void DisablePopup()
     {
-        _info.Active = false;
+        ShowInfo(false);
         if (Node.Active)
         {
             OnClosed.Dispatch();
@@ -79,7 +80,11 @@ public sealed partial class FashionFundDetailsView : Component
     {
         if (Pointer.Touch is { Phase: TouchPhase.Began })
         {
-            (_wasInfoShownAtPress, _info.Active) = (_info.Active, false);
+            _wasInfoShownAtPress = _infoEnabled;
+            if (_infoEnabled)
+            {
+                ShowInfo(false);
+            }
         }
     }
 
@@ -114,7 +119,9 @@ public sealed partial class FashionFundDetailsView : Component
     // The press of this very tap has already hidden a tooltip that was showing.
     private void ToggleInfo()
     {
-        _info.Active = !_wasInfoShownAtPress;
+        ShowInfo(!_wasInfoShownAtPress);
         OnInfoTapped.Dispatch();
     }
+
+    private void ShowInfo(bool isShown) => _info.Active = _infoEnabled = isShown;
 }
