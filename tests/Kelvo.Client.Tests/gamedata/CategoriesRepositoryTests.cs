@@ -95,6 +95,15 @@ public sealed class CategoriesRepositoryTests : ClientTest
     }
 
     [Fact]
+    public void AnItemThatConflictsWithNothingLooksAtNoneOfTheWornItems()
+    {
+        GameData.instance.jsonData.categoryConflictsData = CategoryConflictsData.ParseJSON("""{"categoryConflicts":[]}""");
+
+        Assert.Empty(_categories.GenerateConflictsItem(4, [new() { Id = 99 }]));
+        Assert.DoesNotContain(Breadcrumbs, line => line.Contains("itemId out of range"));
+    }
+
+    [Fact]
     public void AMissingConflictTableIsLoggedAndDisplacesNothing()
     {
         GameData.instance.jsonData.categoryConflictsData = null!;

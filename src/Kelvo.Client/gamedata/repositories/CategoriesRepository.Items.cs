@@ -60,6 +60,11 @@ public sealed partial class CategoriesRepository
             return [];
         }
 
+        if (conflicting.Length == 0)
+        {
+            return [];
+        }
+
         return [.. selectedItems.Where(selected => conflicting.Contains(GetCategoryId(selected.Id))).Distinct()];
     }
 

@@ -8,6 +8,9 @@ internal readonly record struct CategoryPath(string L1, string L2, string L3, st
     public static CategoryPath Of(in ItemCategoryStruct category) =>
         new(category.L1.GetStringData(), category.L2.GetStringData(), category.L3.GetStringData(), category.L4.GetStringData());
 
+    // One rule serves descendants and ancestors alike, so either lists exactly the categories that the other answers with.
+    // For a path without a blank level it answers as a level-by-level comparison would; for one with a blank level inside,
+    // such a comparison would make a category its own ancestor, or its child its ancestor, which this rule never does.
     public bool IsBelow(CategoryPath ancestor) =>
         Depth > ancestor.Depth && ancestor.Depth switch
         {

@@ -7,7 +7,9 @@ public sealed partial class FashionFundDetailsView : Component
     private const float POPUP_MOVEMENT_TIME = 0.3f;
     private const float FADE_ANIMATION_TIME = 0.3f;
 
+    private bool _infoEnabled;
     private bool _wasInfoShownAtPress;
+    private FashionFundProgress? _fundProgress;
 
     public Signal OnOpened { get; } = new();
 
@@ -28,13 +30,16 @@ public sealed partial class FashionFundDetailsView : Component
     public void SetData(FashionFundData fund)
     {
         var (words, isFull) = (fund.DetailsData, fund.IsReadyToPurchase);
+        _fundProgress = fund.FundProgress;
         _progress.SetData(fund.FundValues.GetMaxFundValueType, fund.FundProgress.GetValue, fund.FundValues.GetMaxFundValue, isFull);
         (_title.Text, _infoText.Text) = (words.PopUpTitleText, words.InfoText);
         _shortLine.Text = isFull ? words.FundFullPopUpCtaText : words.FundEmptyPopUpCtaText;
         _description.Text = isFull ? words.FundFullPopUpBodyText : words.FundEmptyPopUpBodyText;
         _buy.Text = LocalizedTexts.UNLOCK_NOW_FOR.ToString(fund.GetPriceLabel());
-        (_buy.Node.Active, _keepStyling.Node.Active) = (isFull, !isFull);
         fund.DetailsMainImagesProvider.Apply(_image, isFull);
+
+        // A sheet that is open takes the fund again when the server's figures come in, and its buttons must follow them.
+        ShowButtons();
     }
 
     public void RefreshViewAndShow()
@@ -46,6 +51,7 @@ public sealed partial class FashionFundDetailsView : Component
         }
 
         _progress.RefreshView();
+        ShowButtons();
         OnOpened.Dispatch();
         Node.Active = true;
         Node.BringToFront();
@@ -60,7 +66,7 @@ public sealed partial class FashionFundDetailsView : Component
     /// <summary>Only a popup that is open reports its closing, so the popup manager's count never falls below the popups shown.</summary>
     public void DisablePopup()
     {
-        _info.Active = false;
+        ShowInfo(false);
         if (Node.Active)
         {
             OnClosed.Dispatch();
@@ -68,11 +74,17 @@ public sealed partial class FashionFundDetailsView : Component
         }
     }
 
+    protected override void OnCreated() => _panel.SetAnchoredPosY(OutOfScreen);
+
     protected override void OnFrame()
     {
         if (Pointer.Touch is { Phase: TouchPhase.Began })
         {
-            (_wasInfoShownAtPress, _info.Active) = (_info.Active, false);
+            _wasInfoShownAtPress = _infoEnabled;
+            if (_infoEnabled)
+            {
+                ShowInfo(false);
+            }
         }
     }
 
@@ -83,6 +95,12 @@ public sealed partial class FashionFundDetailsView : Component
         _tint.Alpha = 1 - tint;
         _tint.TweenAlpha(tint, FADE_ANIMATION_TIME);
         _panel.TweenY(toY, POPUP_MOVEMENT_TIME).OnComplete(then);
+    }
+
+    private void ShowButtons()
+    {
+        var canBuy = _fundProgress is { IsReadyToPurchase: true, IsPurchased: false };
+        (_buy.Node.Active, _keepStyling.Node.Active) = (canBuy, !canBuy);
     }
 
     // A tap beside the sheet is told before the sheet goes; its buttons are told after.
@@ -101,7 +119,9 @@ public sealed partial class FashionFundDetailsView : Component
     // The press of this very tap has already hidden a tooltip that was showing.
     private void ToggleInfo()
     {
-        _info.Active = !_wasInfoShownAtPress;
+        ShowInfo(!_wasInfoShownAtPress);
         OnInfoTapped.Dispatch();
     }
+
+    private void ShowInfo(bool isShown) => _info.Active = _infoEnabled = isShown;
 }

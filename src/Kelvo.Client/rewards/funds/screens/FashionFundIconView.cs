@@ -19,12 +19,25 @@ public sealed class FashionFundIconView : Component
     public void SetData(FashionFundData fund)
     {
         _fund = fund;
-        RefreshView();
+        ShowIcon();
+        Node.Active = true;
     }
 
     public void RefreshView()
     {
-        Node.Active = _fund is { IsPurchased: false };
+        if (_fund is { IsPurchased: false })
+        {
+            ShowIcon();
+            Node.Active = true;
+        }
+        else
+        {
+            Node.Active = false;
+        }
+    }
+
+    private void ShowIcon()
+    {
         var isFull = _fund is { IsReadyToPurchase: true };
         if (isFull)
         {

@@ -8,11 +8,13 @@ namespace com.kelvo.rewards;
 public sealed class FashionFundInstaller : Component
 {
     private readonly FashionFundIconView _fashionFundIconView = new();
+    private FashionFundDetailsView? _fashionFundDetailsView;
     private FashionFundPresenter? _fashionFundPresenter;
+    private bool _isInitialized;
 
     public void Initialize()
     {
-        if (_fashionFundPresenter is not null || !GameFeature.Instance.IsFashionFundEnabled())
+        if (_isInitialized || !GameFeature.Instance.IsFashionFundEnabled())
         {
             return;
         }
@@ -23,8 +25,11 @@ public sealed class FashionFundInstaller : Component
         }
         else if (funds.IsFundUnlocked(GlobalPlayer.Instance.playerProfile.level))
         {
+            _isInitialized = true;
+
             // The popup manager makes the fund popup on first use, so it is never missing here.
-            _fashionFundPresenter = new FashionFundPresenter(_fashionFundIconView, PopupManager.Instance.GetFashionFundPopup(), funds);
+            _fashionFundDetailsView = PopupManager.Instance.GetFashionFundPopup();
+            _fashionFundPresenter = new FashionFundPresenter(_fashionFundIconView, _fashionFundDetailsView, funds);
             UISignals.UPDATE_PLAYER_LEVEL.RemoveListener(Initialize);
             _fashionFundPresenter.ShowPendingFill();
         }

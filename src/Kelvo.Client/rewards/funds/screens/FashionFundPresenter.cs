@@ -23,7 +23,18 @@ public sealed class FashionFundPresenter : IDisposable
         (_icon, _details, _funds) = (icon, details, funds);
         TutorialSceneReferenceHolder.Instance?.fashionFundIconRef = icon.Node;
         _allFashionFunds = funds.GetFashionFunds(includingUnAvailable: true);
-        _fashionFundData = _allFashionFunds.FirstOrDefault();
+        if (_allFashionFunds.Count == 0)
+        {
+            return;
+        }
+
+        _fashionFundData = _allFashionFunds[0];
+        if (_fashionFundData is null)
+        {
+            FundLog.Error("FashionFund data is null. Terminating fashionFundPresenter");
+            return;
+        }
+
         if (_fashionFundData is { IsPurchased: false } fund)
         {
             // The sheet's pictures are fetched with the icon's, so that the sheet opens with its image in place.
@@ -37,7 +48,12 @@ public sealed class FashionFundPresenter : IDisposable
     /// <summary>Turns the last submission, if it has not been counted yet, into a fill that flies to the icon.</summary>
     public void ShowPendingFill()
     {
-        if (!_isFilling && _funds.HasSubmittedChallenge() && _funds.GetFashionFunds().FirstOrDefault(fund => fund.IsActive) is { } active)
+        if (_fashionFundData is null || _isFilling || !_funds.HasSubmittedChallenge())
+        {
+            return;
+        }
+
+        if (_allFashionFunds.FirstOrDefault(fund => fund.IsActive) is { } active)
         {
             Fill(active.Id).Forget();
         }
@@ -71,6 +87,12 @@ public sealed class FashionFundPresenter : IDisposable
         if (_allFashionFunds.FirstOrDefault(loaded => loaded.Id == fundId) is not { } fund)
         {
             FundLog.Error($"Couldn't find FashionFundData with id {fundId}. Returning");
+            return;
+        }
+
+        if (_details.IsDestroyed)
+        {
+            FundLog.Error("Couldn't find _fashionFundDetailsView");
             return;
         }
 
@@ -150,9 +172,13 @@ public sealed class FashionFundPresenter : IDisposable
         if (isBought)
         {
             FundLog.Info("Fashion Fund Purchased Successfully");
-            _details.ExitPopupFromScreen(() =>
-                PopupManager.Instance.ShowRewardPopup(
-                    LocalizedTexts.FASHION_FUND_PURCHASED_TEXT, fund.FundValues.MaxFundValue, showShadow: true));
+            if (!_details.IsDestroyed)
+            {
+                _details.ExitPopupFromScreen(() =>
+                    PopupManager.Instance.ShowRewardPopup(
+                        LocalizedTexts.FASHION_FUND_PURCHASED_TEXT, fund.FundValues.MaxFundValue, showShadow: true));
+            }
+
             _icon.RefreshView();
         }
     }
