@@ -17,7 +17,7 @@ public sealed class RewardTrackItemsTest
 
     public void Test(RewardViewWithMultipleSizes tile, char key)
     {
-        if (!Enabled)
+        if (!Enabled || !Keys.Contains(key))
         {
             return;
         }

@@ -21,6 +21,11 @@ public sealed class RewardTrackOverlayTriggerHelper : Component
 
     public void Show(char key)
     {
+        if (!Keys.Contains(key))
+        {
+            return;
+        }
+
         rewardTrackTierItemOverlayView.Hide();
         rewardTrackTierItemOverlayView.SetData(rewardTrackTierItemOverlayData = Sample(key));
         rewardTrackTierItemOverlayView.Show();

@@ -72,6 +72,10 @@ public sealed class EditorialItemsSection : EditorialSectionCellView
     }
 
     /// <summary>A piece that the player owns says so in place of its price; only a consumable shows its charges, even none.</summary>
+    /// <remarks>
+    /// The tile is given what the player holds rather than a fixed nought: a player with charges of a consumable would be told
+    /// they have none, and a piece already bought would go on offering its price.
+    /// </remarks>
     private static void Fill(ItemAndCurrenciesWithFixedSize tile, short itemId)
     {
         var inventory = PlayerInventoryAPI.Instance;

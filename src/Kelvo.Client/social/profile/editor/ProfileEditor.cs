@@ -74,6 +74,7 @@ public sealed partial class ProfileEditor : Component
 
     public void CloseProfileEditor()
     {
+        // A save that answers after the player has left the page must not pull them back to their profile.
         if (IsLive)
         {
             _isPickingPicture = false;
@@ -170,6 +171,8 @@ public sealed partial class ProfileEditor : Component
         SetSaveButtonState(false);
     }
 
+    // An empty stored value empties the input too: left as it was, an untouched field would show words that the profile does
+    // not hold, and the bio, which is always sent, would send them.
     private static void Restore(FormField field, string? stored)
     {
         field.inputField.CharacterLimit = field.formFieldValidation.maxInputLength;
