@@ -5,10 +5,8 @@ using com.kelvo.store;
 
 namespace com.kelvo.tests.store;
 
-public sealed class FundPurchaseTests : StorefrontTest
+public sealed class FundPurchaseTests : FundTest
 {
-    private const int Fund = 90;
-
     [Theory]
     [InlineData("""{"fashionFunds":[{"id":90,"value":[0,200,0],"status":"purchased"}]}""", 200)]
     [InlineData("", 500)]
@@ -73,12 +71,7 @@ public sealed class FundPurchaseTests : StorefrontTest
 
     private FundsService AFullFundInAnOpenStore()
     {
-        Configure("FEATURE_FASHION_FUND", "1.0.0");
-        GameData.instance.jsonData.fundsData.fashionFunds = [new FashionFundJSONData { id = Fund, storeProductId = "gems" }];
-        var storeApi = new StoreApi();
-        Server.On(History, """{"fashionFunds":[{"id":90,"value":[0,200,0],"status":"available"}]}""");
-        Await(storeApi.GetCurrentPlayerPurchaseHistory());
-        var funds = new FundsService(storeApi, new DummyPlayNextChallengeService());
+        var funds = AFullFund();
         StartStore();
         return funds;
     }

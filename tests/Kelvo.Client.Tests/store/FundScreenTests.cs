@@ -1,14 +1,10 @@
-using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.rewards;
-using com.kelvo.store;
 
 namespace com.kelvo.tests.store;
 
-public sealed class FundScreenTests : StorefrontTest
+public sealed class FundScreenTests : FundTest
 {
-    private const int Fund = 90;
-
     [Fact]
     public void ATapOnTheIconOfAFundWhoseSheetIsGoneIsLoggedAndOpensNothing()
     {
@@ -39,15 +35,5 @@ public sealed class FundScreenTests : StorefrontTest
         icon.RefreshView();
 
         Assert.Equal((true, isShownAfterRefresh), (isShownWhenGiven, icon.Node.Active));
-    }
-
-    private FundsService AFullFund()
-    {
-        Configure("FEATURE_FASHION_FUND", "1.0.0");
-        GameData.instance.jsonData.fundsData.fashionFunds = [new FashionFundJSONData { id = Fund, storeProductId = "gems" }];
-        var storeApi = new StoreApi();
-        Server.On(History, """{"fashionFunds":[{"id":90,"value":[0,200,0],"status":"available"}]}""");
-        Await(storeApi.GetCurrentPlayerPurchaseHistory());
-        return new FundsService(storeApi, new DummyPlayNextChallengeService());
     }
 }
