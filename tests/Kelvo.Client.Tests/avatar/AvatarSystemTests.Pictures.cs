@@ -70,6 +70,7 @@ public sealed partial class AvatarSystemTests
         Configure("res_avatarClassic_assetScale_10", "Original");
         Configure("res_avatarClassic_assetScale_4", "2");
         Configure("res_avatarClassic_closeup_assetScale_default", "ExtraLarge");
+        Configure("res_avatarClassic_closeup_assetScale_11", "huge");
         var scales = new KelvoClassicAvatarAssetScaleProvider();
         scales.SetDefaultAssetScalesFromGameConfig();
         AssetScale Of(int item, bool closeUp = false) => scales.GetAssetScaleOfCategory(Item(item).CategoryId, closeUp);
@@ -77,5 +78,7 @@ public sealed partial class AvatarSystemTests
         Assert.Equal(
             [AssetScale.Large, AssetScale.Original, AssetScale.Medium, AssetScale.ExtraLarge],
             [Of(Lipstick), Of(Lashes), Of(Shirt), Of(Lipstick, closeUp: true)]);
+        var invalid = "GameConfig key 'res_avatarClassic_closeup_assetScale_11' for category Lips has an invalid value: huge";
+        Assert.Contains(Breadcrumbs, line => line.EndsWith(invalid));
     }
 }

@@ -79,15 +79,17 @@ public sealed class KelvoClassicAvatarAssetScaleProvider
 
         // The category repository is built with the game data that holds the configuration, so it is never missing here.
         var categories = GameData.instance.categoriesRepository;
+        var name = categories.GetCategoryString(categoryId);
+
+        // Every line names the category asked about; the key says which ancestor was read.
         foreach (var id in categories.GetAllRootCategoryId(categoryId).Union([categoryId]).Reverse())
         {
-            if (ReadSetting(scales.KeyPrefix + id, categories.GetCategoryString(id)) is { } scale)
+            if (ReadSetting(scales.KeyPrefix + id, name) is { } scale)
             {
                 return scale;
             }
         }
 
-        var name = categories.GetCategoryString(categoryId);
         AvatarLog.Info($"No asset scale found for category {categoryId} ({name}), falling back to default scale: {scales.Default}");
         return scales.Default;
     }

@@ -62,7 +62,8 @@ public sealed partial class KelvoClassicAvatarLayersManager
         _bakingCamera.Position = Node.WorldPosition + new Vector2(LAYERS_OFFSET_WHEN_BAKING, 0);
         Node.AddChild(new Node("BakingCamera")).Add(_bakingCamera);
 
-        // It draws only when a bake asks it to, never to the screen.
+        // It draws only when a bake asks it to, never to the screen. A flat camera has no depth or clip planes, and each bake
+        // starts from a clear picture, so an earlier look never shows through where no background has loaded yet.
         AvatarLog.Info("Disabling baking camera");
     }
 

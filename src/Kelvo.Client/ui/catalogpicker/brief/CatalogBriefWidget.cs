@@ -149,6 +149,7 @@ public sealed partial class CatalogBriefWidget : Component
     // itself does nothing about it and keeps what it shows.
     private void LoadImage()
     {
+        // A brief redrawn for the challenge whose picture it shows keeps that picture rather than fetch and log it again.
         var image = (_data.ChallengeId, _data.ImageURL);
         if (image == _requestedImage && _challengeImage.Sprite is not null)
         {
