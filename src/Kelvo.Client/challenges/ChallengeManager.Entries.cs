@@ -1,4 +1,3 @@
-using System.Text;
 using com.kelvo.network;
 
 namespace com.kelvo.challenges;
@@ -15,7 +14,7 @@ public sealed partial class ChallengeManager
         {
             // A page is read by its members' exact names, as the profile's pages of entries are.
             var reply = await KelvoHttp.SendRequest(HTTPRequestCreater.GetRequest(address));
-            return ExactNamesReader.Read<ChallengeEntriesData>(Encoding.UTF8.GetString(reply ?? []));
+            return BackendJson.ReadExact<ChallengeEntriesData>(reply);
         }
         catch (Exception error)
         {

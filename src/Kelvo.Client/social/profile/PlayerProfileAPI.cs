@@ -74,7 +74,7 @@ public sealed class PlayerProfileAPI
         (await Backend.Receive(
             KelvoHttpVerbs.Get,
             $"{playerPath}/challenge-entries?pageNum={PAGE_NUMBER}&pageSize={pageSize}",
-            read: ExactNamesReader.Read<ChallengeEntriesData>)).Record;
+            read: BackendJson.ReadExact<ChallengeEntriesData>)).Record;
 
     // Start-up reads the player it installs as a fetch of a player does, by member names in any letter case, not by exact names:
     // the backend writes the members of the daily stars target in lower case, where the record names them with a capital, so
