@@ -7,10 +7,17 @@ namespace com.kelvo.testkit;
 /// <summary>
 /// Runs the body of a <see cref="TestStage"/> test under the frame loop's own synchronization context. Left alone, the runner
 /// wraps that context in one that waits for every pending continuation after the test, when nobody steps frames any more.
-/// Only <see cref="Invoker"/> does anything; the runners above it are the way to reach it.
+/// Only <see cref="Invoker"/> does anything; the runners above it are the way to reach it. A host that is told to end says so
+/// (<see cref="HostSignals"/>).
 /// </summary>
-public sealed class StageTestFramework(IMessageSink sink) : XunitTestFramework(sink)
+public sealed class StageTestFramework : XunitTestFramework
 {
+    public StageTestFramework(IMessageSink sink)
+        : base(sink)
+    {
+        HostSignals.Watch();
+    }
+
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
 
