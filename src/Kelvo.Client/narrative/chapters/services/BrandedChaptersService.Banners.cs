@@ -14,6 +14,8 @@ public sealed partial class BrandedChaptersService
             return;
         }
 
+        // One request per chapter answers both questions: whether a reward waits in it, and whether it has been played to
+        // its end, which its banner shows.
         foreach (var chapter in _activeChapters)
         {
             var progress = await _rewardService.GetProgress(chapter.Id);

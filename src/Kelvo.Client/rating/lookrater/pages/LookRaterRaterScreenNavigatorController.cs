@@ -170,6 +170,8 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
         _progressSlider.ResetProgress();
         _service.ResetProgress();
         (_progress, _target) = (_service.Progress, _service.Target);
+
+        // The reset takes the player back to the first tier, whose reward is another, so the bar's prize follows it.
         ShowReward(_rewards = _service.Rewards);
         UpdateProgressLabel();
     }

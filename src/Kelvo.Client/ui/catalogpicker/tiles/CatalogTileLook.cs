@@ -67,6 +67,8 @@ public static class CatalogTileLook
                 : marks;
         }
 
+        // Only a locked piece with no charges left is greyed and loses its charge marks: one that still has charges keeps
+        // its white ground, its ink and the badge that counts what it may still use.
         marks = item.HasCharges() ? marks : (marks | TileMarks.Greyed) & ~Charges;
         return item.PromptUnlock
             ? (marks | TileMarks.MainButton | TileMarks.UnlockPrompt) & ~TileMarks.Price
