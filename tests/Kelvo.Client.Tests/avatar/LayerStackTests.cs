@@ -77,11 +77,13 @@ public sealed class LayerStackTests : WardrobeTest
     }
 
     [Fact]
-    public void ALayerOfAnUnknownDrawModeIsReportedAndDrawsNothing()
+    public void ALayerOfAnUnknownDrawModeIsReportedAndDrawsNothingEvenUnderAMask()
     {
-        Stack.AddLayer(new(0, "Odd", 1, Swatch.Cutout(), drawMode: (KelvoClassicAvatarLayer.DrawMode)7));
+        Stack.AddLayer(new(0, "Odd", 1, Swatch.Cutout(), canBeMasked: true, drawMode: (KelvoClassicAvatarLayer.DrawMode)7));
+        Stack.AddLayer(new(1, "Cover", 2, Swatch.Cutout(), Swatch.Cutout()));
 
         Assert.Equal(Vector2.Zero, Stack.Layers[1].Mesh.Size);
+        Assert.Equal(["MASK_1"], Stack.Layers[1].Material.Keywords);
         Assert.Contains(Breadcrumbs, line => line.EndsWith("Unexpected draw mode: 7"));
     }
 

@@ -108,17 +108,20 @@ public sealed class KelvoClassicAvatarLayer : Component
             DrawMode.FitTextureInSquareQuad => (Vector2.One, GetUVsForTexture(_texture)),
             _ => null,
         };
-        if (built is not var (shape, uvs))
+        // Without a known draw mode the quad is empty: the layer keeps its place in the stack but draws nothing. It keeps its
+        // mask channels all the same, for the masks of the layers in front are read from them.
+        var half = Vector2.Zero;
+        var mainUVs = LayerMesh.Corners(Vector2.Zero, Vector2.Zero);
+        if (built is var (shape, uvs))
         {
-            // An empty quad: the layer keeps its place in the stack but draws nothing.
-            AvatarLog.Error($"Unexpected draw mode: {_drawMode}", this);
-            Mesh = new LayerMesh(LayerMesh.Corners(Vector2.Zero, Vector2.Zero), LayerMesh.Corners(Vector2.Zero, Vector2.Zero), []);
+            (half, mainUVs) = (shape * _quadSize / 2, uvs);
         }
         else
         {
-            var half = shape * _quadSize / 2;
-            Mesh = new LayerMesh(LayerMesh.Corners(-half, half), uvs, masks is null ? [] : BuildMaskChannels(masks));
+            AvatarLog.Error($"Unexpected draw mode: {_drawMode}", this);
         }
+
+        Mesh = new LayerMesh(LayerMesh.Corners(-half, half), mainUVs, masks is null ? [] : BuildMaskChannels(masks));
 
         Present();
     }
