@@ -62,6 +62,25 @@ public sealed class ItemFilterTests : WardrobeTest
         Assert.Equal([true, false, false], new[] { 2, 1, 3 }.Select(filter.IsAModelId));
     }
 
+    [Fact]
+    public void AnItemOfACategoryMissingFromTheTableIsReportedAndKeptOutOfAllowedCategories()
+    {
+        const short clothing = 1, tops = 2, missing = 9;
+        var cms = new CmsFile();
+        cms.Add(cms.Category(clothing, "Clothing")).Add(cms.Category(tops, "Clothing|Tops"))
+            .Add(new ItemStruct { Id = 0 })
+            .Add(new ItemStruct { Id = 1, CategoryId = tops })
+            .Add(new ItemStruct { Id = 2, CategoryId = missing });
+        var game = GameData.instance;
+        Assert.Equal(GameErrorCodes.NONE, game.binaryData.LoadBinaryFromBytesData(cms.ToBytes()));
+        _filter.AssignParam(FilterProperty.ALLOWED_CATEGORY_KEY, new int[] { clothing });
+
+        var entries = new ItemFilter(game.binaryData, game.categoriesRepository).FilteredItemIds(_filter, [], []);
+
+        Assert.Equal([1], entries.Select(entry => entry[0]));
+        Assert.Single(Breadcrumbs, crumb => crumb.Contains($"category of id: {missing},"));
+    }
+
     private List<int[]> Matches() =>
         new ItemFilter(GameData.instance.binaryData!, GameData.instance.categoriesRepository!)
             .FilteredItemIds(_filter, [Shirt, Trousers], [Shirt]);

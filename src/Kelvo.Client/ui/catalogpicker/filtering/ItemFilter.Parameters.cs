@@ -80,10 +80,14 @@ public sealed partial class ItemFilter
         return (in item) => IsItemInCategory(categoryId, descendants, item.CategoryId);
     }
 
+    // The categories below the allowed ones are the same as the allowed ones above an item's, and are worked out once per run.
+    // An item whose category is missing from the table has nothing above it; the repository is asked all the same, so that it
+    // reports the missing category.
     private ItemReader<bool> BelowAny(int[] categoryIds)
     {
-        var known = categoryIds.Where(_binaryContainer.ItemCategories.Has);
-        HashSet<int> allowed = [.. categoryIds, .. known.SelectMany(_categoriesRepository.GetAllDescendant)];
-        return (in item) => allowed.Contains(item.CategoryId);
+        var categories = _binaryContainer.ItemCategories;
+        HashSet<int> allowed = [.. categoryIds, .. categoryIds.Where(categories.Has).SelectMany(_categoriesRepository.GetAllDescendant)];
+        return (in item) => allowed.Contains(item.CategoryId)
+            || (!categories.Has(item.CategoryId) && _categoriesRepository.GetAllRootCategoryId(item.CategoryId).Exists(allowed.Contains));
     }
 }

@@ -91,6 +91,8 @@ public sealed partial class CatalogVariationPicker : Component
 
     private void OnRowClicked(CatalogViewVariation variation)
     {
+        // A row tapped while the picker slides shut changes nothing: a closing picker reports no choice, and one taken up
+        // here would stand in bold for a variation that the look never got.
         if (!_isShown || variation.Id == _selectedVariationIdOnShow)
         {
             Close();
