@@ -7,6 +7,7 @@ using com.kelvo.tutorial;
 namespace com.kelvo.rating;
 
 /// <summary>The game configuration's choice of looks for a new player to rate.</summary>
+/// <remarks>It is in the look rater's namespace, beside the batch it becomes, as every file of the client is in its folder's.</remarks>
 public sealed class FTUELookRaterResponse
 {
     public short challengeID { get; set; }

@@ -3,6 +3,7 @@ using com.kelvo.store;
 namespace com.kelvo.rating;
 
 /// <summary>The look rater's model: the batch to rate, and the player's way to the reward of their tier.</summary>
+/// <remarks>It is in the look rater's namespace, with the service that fills it, as every file of the client is in its folder's.</remarks>
 public interface IRatingService
 {
     short Tier { get; }

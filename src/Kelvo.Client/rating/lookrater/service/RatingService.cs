@@ -8,7 +8,8 @@ namespace com.kelvo.rating;
 /// <remarks>
 /// Components are only ever made on the main thread, so claiming the one instance needs no lock. The instance is the class
 /// rather than its interface, since the rating pages also follow the countdown, which only the class has. The tutorial's curated
-/// looks, with their configuration keys and fake ratings, are kept by <see cref="CuratedLooks"/>.
+/// looks, with their configuration keys and fake ratings, are kept by <see cref="CuratedLooks"/>. It is in the look rater's
+/// namespace, as every file of the client is in its folder's.
 /// </remarks>
 public sealed partial class RatingService : GenericSingletonSafe<RatingService>, IRatingService
 {

@@ -9,7 +9,10 @@ namespace com.kelvo.ui.navigation;
 public static class UISignals
 {
     public static readonly Signal<PopupManager.PopupTypes> OPEN_POPUP = new();
+
+    /// <summary>Raised with true when the player is found signed out; nothing listens to it.</summary>
     public static readonly Signal<bool> SIGN_IN_HANDLER = new();
+
     public static readonly Signal REFRESH_HOME_FEED = new();
     public static readonly Signal SCROLL_HOME_FEED_TO_TOP = new();
     public static readonly Signal HOME_FEED_INITIAL_FADE_OUT_FINISHED = new();
