@@ -80,6 +80,8 @@ public sealed partial class LevelUpController
     }
 
     // The reloaded balances hold the level's currencies already. They are taken out again, for the popups to count them in.
+    // A reload that failed left the balances without them, so nothing is taken out and the popups still count them in: the
+    // sequence goes on to its end rather than waiting for balances that are not coming.
     private static void PayCurrencies(bool isReloaded, CurrencyValues paid)
     {
         var wallet = PlayerWalletService.Instance;

@@ -13,9 +13,11 @@ public sealed partial class HomeFeedContainer
         }
 
         HomeFeedLog.Info($"Challenge Playable:  {tile.ChallengeModel.IsPlayable}");
-        if (tile.ChallengeModel is not { IsReEnterable: true, IsPlayable: true })
+        // The card names its tile rather than its row, as rows move when the feed is rebuilt while a card folds; a fold cut short
+        // by a rebuild ends after it, when its tile may have left the list already.
+        if (tile.ChallengeModel is not { IsReEnterable: true, IsPlayable: true } && !_data.Remove(tile))
         {
-            _data.Remove(tile);
+            HomeFeedLog.Warning($"The tile of challenge {tile.ChallengeModel.Id} is no longer in the feed.");
         }
 
         ClearReEntrySection();

@@ -39,6 +39,7 @@ public sealed partial class Profile
     /// <summary>Frees the other player's photos; the gallery loads anew when it is next shown.</summary>
     public void ClearData()
     {
+        // The gallery lets go of its rows as well as its loaded state: they show the photos that are freed here.
         _gallery.Reset();
         foreach (var image in dc_OtherDownloadedImages.Values)
         {
