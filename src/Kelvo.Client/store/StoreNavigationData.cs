@@ -1,6 +1,7 @@
 namespace com.kelvo.store;
 
 /// <summary>Where and how to open the store. It travels as the store page's data, in JSON.</summary>
+/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
 public sealed class StoreNavigationData
 {
     public bool hideTabBar;

@@ -6,6 +6,7 @@ using com.kelvo.store;
 namespace com.kelvo.rating;
 
 /// <summary>One rated look as the result screen shows it. It starts loading the look's photo when it is made.</summary>
+/// <remarks>It lives in the ratings' namespace, with the results page that uses it, as every client type lives in its folder's.</remarks>
 public sealed class ChallengeRatedData
 {
     private Task? _download;
@@ -100,6 +101,8 @@ public sealed class ChallengeRatedData
         }
     }
 
+    // A caller that asks while the photo is on its way waits for that download rather than starting another: one fetch of the
+    // file serves every caller, and each gets the same photo.
     private async Task DeliverSprite(Action<Sprite>? onComplete)
     {
         if (Sprite is null)

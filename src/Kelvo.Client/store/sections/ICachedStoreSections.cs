@@ -1,6 +1,7 @@
 namespace com.kelvo.store;
 
 /// <summary>The store's sections as of the latest fetch.</summary>
+/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
 public interface ICachedStoreSections
 {
     void FetchStoreSections();

@@ -12,6 +12,7 @@ public enum SectionLayoutTypes
 }
 
 /// <summary>A section as the store shows it.</summary>
+/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
 public class StoreSectionData(StoreSection section, List<StoreProductData> shownProducts) : BaseTileData
 {
     public short id => section.Id;

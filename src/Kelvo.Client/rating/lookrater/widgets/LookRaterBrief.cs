@@ -1,6 +1,7 @@
 namespace com.kelvo.rating;
 
 /// <summary>Slides the challenge's brief in over the look that is being rated.</summary>
+/// <remarks>It lives in the ratings' namespace, as every client type lives in its folder's.</remarks>
 public sealed class LookRaterBrief : Component
 {
     private const float AwayDistance = -950;
@@ -41,6 +42,8 @@ public sealed class LookRaterBrief : Component
 
     private Tween StartMovement(Vector2 to, float dimming)
     {
+        // A slide takes over from the one under way: a brief shown again while it slides out would otherwise be switched off
+        // when that slide ends, and two moves would pull the card each their own way.
         Tween.Kill(this);
         _background.Node.TweenAlpha(dimming, slideDuration).OwnedBy(this);
         return _card.Node.TweenPosition(to, slideDuration).Eased(tweenType).OwnedBy(this);

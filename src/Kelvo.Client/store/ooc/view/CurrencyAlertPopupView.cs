@@ -86,6 +86,8 @@ public sealed partial class CurrencyAlertPopupView : Component
             _ => TOP_UP_IN_THE_STORE,
         };
 
+        // The store area holds the popup's store buttons itself and shows its large one when there is no offer, so the way to
+        // the store needs no container of its own beside it; the gem pack's button stands there beside an offer too.
         _storeSectionView.SetData(requiredCurrencies, hasAnyBundleAvailable, GoToStore);
         _storeSectionView.SetVisibility(!hideStoreOptions);
     }
