@@ -103,6 +103,8 @@ public sealed partial class NarrativeQuestsData : ParsedJsonData<NarrativeQuests
 
     public string? GetDescriptionFrom(short questId) => FindOrReport(questId) is { } quest ? OpeningLineOf(quest)?.text : null;
 
+    // The opening line is the first line of the first dialogue stage, even when that stage has none and a later one has: the
+    // task list's icon and its description are both taken from here, so they always speak of the same line.
     private static DialogLine? OpeningLineOf(NarrativeQuest quest) =>
         quest.stages.Find(stage => stage?.stageType == StageType.DIALOG)?.lines?.FirstOrDefault();
 

@@ -99,6 +99,8 @@ public sealed class CameraGestures(Camera camera) : Component, IPressHandler, IW
     private void InitializePinchZoom(Vector2? touchCentre) =>
         (_grabbedPoint, _pinch) = (touchCentre is { } centre ? camera.ScreenToWorld(centre) : null, null);
 
+    // The zoom starts from wherever the camera stands, the only start that a tap could give it. It also lets go of the pan that
+    // the same press began: held on, that pan would drag the camera back under the finger, away from the zoom's target.
     private void ZoomToPosition(float newSize, Vector2 target)
     {
         Stop();

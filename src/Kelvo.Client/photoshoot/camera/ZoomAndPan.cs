@@ -46,6 +46,9 @@ public sealed class ZoomAndPan(CameraGestures gestures, Animator targetCameraAni
         widget.CatalogPickerDragController.DragStart += CatalogPickerOnDragStarted;
         widget.CatalogPickerDragController.Shift += CatalogPickerOnDrag;
         widget.CatalogPickerDragController.DragEnd += CatalogPickerOnDragEnd;
+
+        // The settings are chosen afresh for the panel's state as it is now: it may have changed while nothing listened, and
+        // the settings of the state it left would let the camera roam bounds that no longer fit the screen.
         UseSettingsOf(Picker.ViewStatus);
     }
 

@@ -11,7 +11,10 @@ public sealed class ExtenderKitsToaster : ToastPopup
 
     private readonly Label _title = Label(Font.Subtitle).Lines(3);
     private readonly Label _description = Label(Font.Small, color: Palette.InkSoft).Lines(2);
+
+    // Built with the toaster, so the picture always has its place: there is no missing top image to report.
     private readonly DownloadableImage _topImage = new();
+
     private readonly HorizontalScrollOfRewardsWithMultipleSizes _rewards = new();
     private readonly PillButton _button = PrimaryButton("BuyKit", "");
 
