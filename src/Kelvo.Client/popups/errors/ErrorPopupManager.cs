@@ -68,6 +68,8 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
     /// <summary>The task never completes: the buttons carry all that follows, so a caller has nothing to await after it.</summary>
     public Task ShowErrorWithSecondaryButton(bool forceQuit, Action onCancelClick, IReadOnlyDictionary<string, string> popupLabels)
     {
+        // An error that can only be answered by quitting shows no cancel button, even where a label for one is given: the one
+        // the popup has of its own would hide it and leave the player in a game that cannot go on.
         ShowPopup(forceQuit, forceQuit ? Quit : HidePopup, forceQuit ? null : onCancelClick, popupLabels);
         return new TaskCompletionSource().Task;
     }

@@ -32,6 +32,26 @@ public sealed class TabDrawerTests : ClientTest
     }
 
     [Fact]
+    public void AChosenTabWhoseBarIsHomeAlreadyPutsItsSubTabsAwayAsSoonAsItsDrawerIsShut()
+    {
+        var tab = new CatPickerTabBarItemViewModel(null, 0, new CatPickerTabBarItemModel(1, "Fashion"));
+        tab.SetChildren([.. Enumerable.Range(0, 3).Select(index => new CatPickerTabBarItemViewModel(tab, index, new(2, "Tops")))]);
+        var bar = new ScrollView(Axis.Horizontal, Row("Tabs"));
+        var drawer = new CatPickerTabBarItemOpenCloseController(tab, bar, Box("Icon"), [Box("A"), Box("B"), Box("C")]);
+        Stage.Add(Box("Bar", bar.Node.Overlay(), drawer.Node));
+        tab.DoSelect(CatPickerTabBarItemViewModel.States.SelectedOpen);
+        Run(1);
+        Assert.True(drawer.SubTabs.Active);
+
+        // Three sub-tabs of 40 shut at 900 a second, well before the quarter second that a glide home takes.
+        tab.DoSelect(CatPickerTabBarItemViewModel.States.SelectedClosed);
+        Run(0.2);
+
+        Assert.Equal(0, drawer.Node.Find("Drawer")!.PreferredSize.X, 0.01f);
+        Assert.False(drawer.SubTabs.Active);
+    }
+
+    [Fact]
     public void ATapIsReportedWithItsPathOnlyWhenSomeoneListens()
     {
         var fashion = new CatPickerTabBarItemViewModel(null, 2, new CatPickerTabBarItemModel(1, "Fashion"));

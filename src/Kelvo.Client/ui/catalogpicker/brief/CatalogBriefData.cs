@@ -22,6 +22,7 @@ public sealed class CatalogBriefData
     /// <summary>The picture's save path, which the home feed's card has usually filled already.</summary>
     public string ImageURL { get; init; } = "";
 
+    /// <summary>Where the picture is fetched from when no copy of it is on the device yet, which the save path alone cannot say.</summary>
     public string RemoteImagePath { get; init; } = "";
 
     public bool HasRewards { get; init; }

@@ -47,6 +47,8 @@ public sealed class CatPickerTabBarItemOpenCloseController(
 
     private bool Opens => _viewModel.HasChildren || !areChildrenOtherTabBarItems;
 
+    private bool IsBarAtStart => MathF.Abs(_tabBarScrollRect.Offset) < 1e-5f;
+
     /// <summary>Listens to another tab's states from now on, and glides another bar.</summary>
     /// <remarks>The controller listens only while it is enabled: enabling adds the handler and disabling takes it off, so a
     /// controller that is disabled now starts listening when it is enabled, and is not added twice. A state change while it
@@ -186,12 +188,14 @@ public sealed class CatPickerTabBarItemOpenCloseController(
         HoldBar(false);
     }
 
+    // The glide home ends once the bar is at its start, so the sub-tabs of a bar that is there already go as the drawer shuts;
+    // its last step lands there, so its time bounds it too.
     private IEnumerable<Wait> CollapseCoroutine()
     {
         yield return Wait.Frame;
         var returnsBar = _viewModel is { Parent: null, IsSelected: true };
         while (Approach(_subitemsContainerSizeController, 0, closeSpeed) || Approach(_arrowContainer, 0, closeSpeed)
-            || (returnsBar && _glideTime < ReturnSeconds))
+            || (returnsBar && _glideTime < ReturnSeconds && !IsBarAtStart))
         {
             if (returnsBar)
             {
