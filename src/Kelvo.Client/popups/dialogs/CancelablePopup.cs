@@ -18,6 +18,12 @@ public partial class CancelablePopup : Popup
 
     public Action? OnShowStarted { get; set; }
 
+    /// <summary>
+    /// How the popup comes and goes. A view chooses it when it builds its frame, since the frame's motion is made for it there;
+    /// unless told, a sheet rises from the bottom edge and any other panel fades into place.
+    /// </summary>
+    public TransitionMode transitionMode => _transition.Mode;
+
     /// <summary>Keeps the popup from switching itself off when it first starts.</summary>
     public void SetShowOnStart() => _showOnStart = true;
 

@@ -34,6 +34,9 @@ public sealed class PopupTransitionController(
     private float _presence;
     private float _travel;
 
+    /// <summary>How the popup comes and goes, chosen when the popup is built.</summary>
+    public TransitionMode Mode => mode;
+
     /// <summary>False for a mode outside the three, in which the popup neither moves nor fades.</summary>
     public bool HasKnownMode => Enum.IsDefined(mode);
 
