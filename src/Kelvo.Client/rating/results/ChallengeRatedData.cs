@@ -6,6 +6,7 @@ using com.kelvo.store;
 namespace com.kelvo.rating;
 
 /// <summary>One rated look as the result screen shows it. It starts loading the look's photo when it is made.</summary>
+/// <remarks>It lives in the ratings' namespace rather than the global one, as every type in its folder does.</remarks>
 public sealed class ChallengeRatedData
 {
     private Task? _download;

@@ -3,6 +3,7 @@ using com.kelvo.gamedata;
 namespace com.kelvo.rating;
 
 /// <summary>A summary of a result, as the developers' mock data describes one.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed class ChallengeResultsModel
 {
     public string? Id;

@@ -1,6 +1,7 @@
 namespace com.kelvo.rating;
 
 /// <summary>Slides the challenge's brief in over the look that is being rated.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed class LookRaterBrief : Component
 {
     private const float AwayDistance = -950;

@@ -1,10 +1,14 @@
 namespace com.kelvo.rating;
 
 /// <summary>What the brief says of a challenge. The title is its franchise, and the first image its cover.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed record LookRaterBriefData(string Title, string ChallengeName, string ShortBrief, Sprite[] Images);
 
 /// <summary>A challenge's brief, set like the cover of a magazine.</summary>
-/// <remarks>It refreshes when it is given data and when it is enabled: with no editor, no change of its fields calls for more.</remarks>
+/// <remarks>
+/// It refreshes when it is given data and when it is enabled: with no editor, no change of its fields calls for more. It lives in the
+/// ratings' namespace, as every type in its folder does.
+/// </remarks>
 public sealed partial class LookRaterBriefCard(Action onClose) : Component
 {
     private LookRaterBriefData? _data;

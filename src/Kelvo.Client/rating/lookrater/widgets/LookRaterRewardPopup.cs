@@ -3,6 +3,7 @@ using com.kelvo.rewards;
 namespace com.kelvo.rating;
 
 /// <summary>A currency popup whose end does not concern those who wait for the shared one.</summary>
+/// <remarks>It lives in the ratings' namespace rather than the global one, as every type in its folder does.</remarks>
 public sealed class LookRaterRewardPopup : RewardPopupBaseLegacy
 {
     public static Action? onComplete { get; set; }

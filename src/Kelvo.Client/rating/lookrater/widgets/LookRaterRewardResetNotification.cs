@@ -1,6 +1,7 @@
 namespace com.kelvo.rating;
 
 /// <summary>Drops in to say that the rating rewards have started over, then leaves and destroys itself.</summary>
+/// <remarks>It lives in the ratings' namespace rather than the global one, as every type in its folder does.</remarks>
 public sealed class LookRaterRewardResetNotification : Component
 {
     public const float ShownY = 50;

@@ -1,6 +1,7 @@
 namespace com.kelvo.rating;
 
 /// <summary>The count beside the prize at the end of the rating bar. It takes on colour as the prize fills.</summary>
+/// <remarks>It lives in the ratings' namespace rather than the global one, as every type in its folder does.</remarks>
 public sealed class LookRaterStyleCreditReward(Visual prize) : Component
 {
     private const string PREFIX = "x";

@@ -3,6 +3,7 @@ using com.kelvo.ui.components;
 namespace com.kelvo.rating;
 
 /// <summary>One currency of a tier's reward. It takes no room when the tier pays none of it.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed class RatingTierSingleCurrencyRewardWidget : GenericListItem<CurrencyAmount>
 {
     private readonly Picture _currencyIcon = Emblem(null, 22);
