@@ -1,6 +1,7 @@
 namespace com.kelvo.store;
 
 /// <summary>Where and how to open the store. It travels as the store page's data, in JSON.</summary>
+/// <remarks>It lives in the store's namespace rather than the global one, as every type in its folder does.</remarks>
 public sealed class StoreNavigationData
 {
     public bool hideTabBar;

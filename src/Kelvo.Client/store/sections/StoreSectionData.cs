@@ -12,6 +12,7 @@ public enum SectionLayoutTypes
 }
 
 /// <summary>A section as the store shows it.</summary>
+/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
 public class StoreSectionData(StoreSection section, List<StoreProductData> shownProducts) : BaseTileData
 {
     public short id => section.Id;
