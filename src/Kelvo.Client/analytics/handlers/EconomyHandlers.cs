@@ -3,6 +3,7 @@ using static com.kelvo.analytics.AnalyticsSignals;
 namespace com.kelvo.analytics;
 
 /// <summary>Sends video adverts to the backend.</summary>
+/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
 internal sealed class Backend_Ads : AnalyticEventHandler
 {
     protected override void Route()
@@ -13,6 +14,7 @@ internal sealed class Backend_Ads : AnalyticEventHandler
 }
 
 /// <summary>Sends extender-kit offers to the backend.</summary>
+/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
 internal sealed class Backend_ExtenderKits : AnalyticEventHandler
 {
     protected override void Route()
@@ -29,6 +31,7 @@ internal sealed class Backend_ExtenderKits : AnalyticEventHandler
 }
 
 /// <summary>Sends the fashion fund to the backend.</summary>
+/// <remarks>It lives in the analytics' namespace, as every type in its folder does.</remarks>
 internal sealed class Backend_FashionFund : AnalyticEventHandler
 {
     protected override void Route()
@@ -43,6 +46,7 @@ internal sealed class Backend_FashionFund : AnalyticEventHandler
 }
 
 /// <summary>Sends purchase transactions to the backend.</summary>
+/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
 internal sealed class Backend_InAppPurchases : AnalyticEventHandler
 {
     protected override void Route()
@@ -54,6 +58,7 @@ internal sealed class Backend_InAppPurchases : AnalyticEventHandler
 }
 
 /// <summary>Sends the out-of-currency offers to the backend.</summary>
+/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
 internal sealed class Backend_OutOfCurrency : AnalyticEventHandler
 {
     private const string OOC_HIDDEN_OFFER_POPUP_VIEWED = "ooc_hidden_offer_popup_viewed";

@@ -3,6 +3,7 @@ using static com.kelvo.analytics.AnalyticsSignals;
 namespace com.kelvo.analytics;
 
 /// <summary>Tells the engagement service of newly unlocked chapters and close-ups.</summary>
+/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
 internal sealed class Engagement_AllFeatures : AnalyticEventHandler
 {
     protected override void Route()
@@ -13,6 +14,7 @@ internal sealed class Engagement_AllFeatures : AnalyticEventHandler
 }
 
 /// <summary>Sends the task button to both outputs.</summary>
+/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
 internal sealed class Engagement_Common : AnalyticEventHandler
 {
     protected override void Route() => On(Common.TaskButtonTapped, OnTaskButtonTapped);
@@ -25,6 +27,7 @@ internal sealed class Engagement_Common : AnalyticEventHandler
 }
 
 /// <summary>Tells the engagement service that the leaderboard was unlocked or viewed.</summary>
+/// <remarks>It lives in the analytics' namespace, as every type in its folder does.</remarks>
 internal sealed class Engagement_Leaderboard : AnalyticEventHandler
 {
     protected override void Route()
@@ -41,6 +44,7 @@ internal sealed class Engagement_Leaderboard : AnalyticEventHandler
 }
 
 /// <summary>Tells the engagement service that a race has started.</summary>
+/// <remarks>It lives in the analytics' namespace, as every type in its folder does.</remarks>
 internal sealed class Engagement_Races : AnalyticEventHandler
 {
     protected override void Route() => ToEngagement(Races.RaceStarted);

@@ -3,12 +3,14 @@ using static com.kelvo.analytics.AnalyticsSignals;
 namespace com.kelvo.analytics;
 
 /// <summary>Sends the fashion-status panel to the backend.</summary>
+/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
 internal sealed class Backend_FashionStatus : AnalyticEventHandler
 {
     protected override void Route() => ToBackend(FashionStatus.PanelTapped);
 }
 
 /// <summary>Sends the weekly leaderboard to the backend.</summary>
+/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
 internal sealed class Backend_Leaderboard : AnalyticEventHandler
 {
     protected override void Route()
@@ -25,6 +27,7 @@ internal sealed class Backend_Leaderboard : AnalyticEventHandler
 }
 
 /// <summary>Sends the upcoming-rewards screen to the backend.</summary>
+/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
 internal sealed class Backend_LevelsUpcomingRewards : AnalyticEventHandler
 {
     private const string ANIMATION_SKIPPED_EVEN_NAME = "levelup_upcoming_rewards_animation_skipped";
@@ -38,12 +41,14 @@ internal sealed class Backend_LevelsUpcomingRewards : AnalyticEventHandler
 }
 
 /// <summary>Sends visits to other players' profiles to the backend.</summary>
+/// <remarks>It lives in the analytics' namespace, as every type in its folder does.</remarks>
 internal sealed class Backend_Profile : AnalyticEventHandler
 {
     protected override void Route() => ToBackend(Profile.OthersProfileOpened, "others_profile_opened");
 }
 
 /// <summary>Sends the race widget and popup to the backend.</summary>
+/// <remarks>It lives in the analytics' namespace, as every type in its folder does.</remarks>
 internal sealed class Backend_Races : AnalyticEventHandler
 {
     protected override void Route()

@@ -1,6 +1,7 @@
 namespace com.kelvo.avatar;
 
 /// <summary>The side of the avatar's square bake: 512, 1024, 2048 or 4096 pixels.</summary>
+/// <remarks>It lives in the avatar's namespace, as every type in its folder does.</remarks>
 public enum PowerOf2Resolution
 {
     Res512 = 0,
@@ -10,6 +11,7 @@ public enum PowerOf2Resolution
 }
 
 /// <summary>How fast the device is, judged by its start-up time.</summary>
+/// <remarks>It lives in the avatar's namespace, as every type in its folder does.</remarks>
 public enum DeviceQuality
 {
     Low = 1,
@@ -18,6 +20,7 @@ public enum DeviceQuality
 }
 
 /// <summary>Whether the bake resolution tunes itself or a developer has fixed it.</summary>
+/// <remarks>It lives in the avatar's namespace, as every type in its folder does.</remarks>
 public enum AvatarBakeResolutionMode
 {
     Auto = 1,

@@ -1,6 +1,7 @@
 namespace com.kelvo.avatar;
 
 /// <summary>One glint: it appears, holds, shrinks away and hands itself back.</summary>
+/// <remarks>It lives in the avatar's namespace rather than the global one, as every type in its folder does.</remarks>
 public sealed class AvatarSparkle(Action<AvatarSparkle> release) : Component
 {
     private readonly Picture _sparkleRenderer = new() { Sprite = Resources.GetSprite("avatar/sparkle") };

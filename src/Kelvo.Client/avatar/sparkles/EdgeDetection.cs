@@ -3,6 +3,7 @@ using Pixel = System.Drawing.Point;
 namespace com.kelvo.avatar;
 
 /// <summary>Finds a few well-spread points on the outline of a picture. Pixels count from the bottom-left corner.</summary>
+/// <remarks>It lives in the avatar's namespace rather than the global one, as every type in its folder does.</remarks>
 public static class EdgeDetection
 {
     private const int SmallestGap = 10;

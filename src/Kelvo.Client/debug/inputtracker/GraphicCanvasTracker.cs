@@ -1,7 +1,10 @@
 namespace com.kelvo.debug;
 
 /// <summary>Keeps a visual registered under its canvas as it is enabled, disabled and moved.</summary>
-/// <remarks>The visual is given when the tracker is made, so there is never one to look for or to miss.</remarks>
+/// <remarks>
+/// The visual is given when the tracker is made, so there is never one to look for or to miss. It lives in the debug tools' namespace, as
+/// every type in its folder does.
+/// </remarks>
 public sealed class GraphicCanvasTracker(Visual graphic) : Component
 {
     private Node? _canvas;

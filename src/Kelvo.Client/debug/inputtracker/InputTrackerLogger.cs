@@ -1,6 +1,7 @@
 namespace com.kelvo.debug;
 
 /// <summary>Writes the input tracker's hits to the log.</summary>
+/// <remarks>It lives in the debug tools' namespace, as every type in its folder does.</remarks>
 public sealed class InputTrackerLogger : Component
 {
     protected override void OnEnabled()

@@ -1,6 +1,7 @@
 namespace com.kelvo.debug;
 
 /// <summary>Which visuals belong to which canvas: a root, or a subtree with a sorting of its own.</summary>
+/// <remarks>It lives in the debug tools' namespace, as every type in its folder does.</remarks>
 public sealed class KelvoGraphicRegistry
 {
     private static KelvoGraphicRegistry? _instance;

@@ -2,4 +2,5 @@
 namespace com.kelvo.gamedata;
 
 /// <summary>A reward tier with the name of its gift box, which is empty when it has none.</summary>
+/// <remarks>It lives in the game data's namespace, as every type in its folder does.</remarks>
 public sealed record RewardTierModel(KelvoRewardGroupMergedTier rewardTier, string giftboxTitle = "");

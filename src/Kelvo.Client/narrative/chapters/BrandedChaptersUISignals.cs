@@ -3,6 +3,7 @@ using com.kelvo.store;
 namespace com.kelvo.narrative;
 
 /// <summary>What the player does on the chapter screens. Only the presenter listens.</summary>
+/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
 public static class BrandedChaptersUISignals
 {
     public static readonly Signal<PinData> OnPrizePinClicked = new();

@@ -1,6 +1,7 @@
 namespace com.kelvo.narrative;
 
 /// <summary>News from the server about one task of a branded chapter.</summary>
+/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
 public record ChapterTaskCloudMessage(short ChapterId, short PinId, short StageId, short TaskId, string? PlayerTaskId)
 {
     public bool IsValid() => ChapterId > 0 && PinId > 0 && StageId > 0;
@@ -10,6 +11,7 @@ public record ChapterTaskCloudMessage(short ChapterId, short PinId, short StageI
 }
 
 /// <summary>A chapter's task moved on.</summary>
+/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
 public sealed record ChapterTaskProgressed(short ChapterId, short PinId, short StageId, string? PlayerTaskId, short TaskId, float Progress)
     : ChapterTaskCloudMessage(ChapterId, PinId, StageId, TaskId, PlayerTaskId)
 {
@@ -17,6 +19,7 @@ public sealed record ChapterTaskProgressed(short ChapterId, short PinId, short S
 }
 
 /// <summary>A chapter's task was completed.</summary>
+/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
 public sealed record ChapterTaskCompleted(short ChapterId, short PinId, short StageId, string? PlayerTaskId, short TaskId)
     : ChapterTaskCloudMessage(ChapterId, PinId, StageId, TaskId, PlayerTaskId)
 {

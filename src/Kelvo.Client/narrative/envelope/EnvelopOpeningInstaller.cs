@@ -3,6 +3,7 @@ using com.kelvo.social;
 namespace com.kelvo.narrative;
 
 /// <summary>The welcome screen: puts the envelope, the name form and the error banner together with their presenter.</summary>
+/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
 public sealed class EnvelopOpeningInstaller : Component
 {
     private readonly ProfileErrorNotifier _errorNotification = new();

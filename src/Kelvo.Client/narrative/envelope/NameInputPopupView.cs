@@ -3,6 +3,7 @@ using com.kelvo.ui.components;
 namespace com.kelvo.narrative;
 
 /// <summary>The form on which a new player gives their name.</summary>
+/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
 public sealed partial class NameInputPopupView : Component
 {
     private const int MinNameLength = 2;

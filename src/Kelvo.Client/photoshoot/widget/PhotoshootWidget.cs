@@ -9,6 +9,7 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.photoshoot;
 
 /// <summary>Everything that the player handles while dressing: the catalogue, and the controls that float over the model.</summary>
+/// <remarks>It lives in the dressing feature's namespace, as every type in its folder does.</remarks>
 public sealed partial class PhotoshootWidget(PhotoshootStateController stateController) : Component, IPurchaseView
 {
     public event Action? SubmitChallengeButtonClicked;

@@ -13,4 +13,5 @@ public sealed class LookRaterData
 }
 
 /// <summary>The look rater's view model, which holds nothing of its own: the screens read the rating service directly.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed class LookRaterViewModel;

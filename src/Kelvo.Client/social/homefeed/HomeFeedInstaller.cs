@@ -1,6 +1,7 @@
 namespace com.kelvo.social;
 
 /// <summary>The home feed's page. Its presenter is made when the page first opens, and lives as long as the scene.</summary>
+/// <remarks>It lives in the social namespace with the rest of the home feed, as every type in its folder does.</remarks>
 public sealed class HomeFeedInstaller : Component
 {
     private HomeFeedPresenter? _presenter;

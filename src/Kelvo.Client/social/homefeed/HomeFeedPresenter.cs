@@ -9,6 +9,7 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.social;
 
 /// <summary>Builds the home feed whenever a feature asks, also while it is out of sight, and keeps balances and inventory fresh.</summary>
+/// <remarks>It lives in the social namespace with the rest of the home feed, as every type in its folder does.</remarks>
 public sealed partial class HomeFeedPresenter : IDisposable
 {
     private const float MINIMUM_DELAY_BEFORE_TRIGGERING_HOME_FEED_LOADED_EVENT = 0.15f;

@@ -3,6 +3,7 @@ using com.kelvo.tutorial;
 namespace com.kelvo.social;
 
 /// <summary>Tells the tutorial that the feed has come up. It holds no state.</summary>
+/// <remarks>It lives in the social namespace with the rest of the home feed, as every type in its folder does.</remarks>
 public sealed class HomeFeedTutorialController
 {
     public void CheckTutorialOnEnabled()

@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.store;
 
 /// <summary>A product of the store, as the products table describes it.</summary>
+/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
 public sealed partial class StoreProduct
 {
     public short Id { get; set; }

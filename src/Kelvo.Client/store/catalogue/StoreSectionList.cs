@@ -12,6 +12,7 @@ public sealed class StoreSectionList : ParsedJsonData<StoreSectionList>
 }
 
 /// <summary>A titled group of products, offered for a time.</summary>
+/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
 public sealed class StoreSection
 {
     public short Id { get; set; }

@@ -1,6 +1,7 @@
 namespace com.kelvo.store;
 
 /// <summary>Pictures for the store, by kind and size of pack.</summary>
+/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
 public sealed class StoreAssets(params StoreAssets.StoreAsset[] assets)
 {
     public enum Types

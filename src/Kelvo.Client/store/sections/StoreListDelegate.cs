@@ -3,6 +3,7 @@ using com.kelvo.rewardtrack;
 namespace com.kelvo.store;
 
 /// <summary>The store's list, a cell for each section. Heights come from the tiles' fixed sizes, not from their layout.</summary>
+/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
 public sealed class StoreListDelegate : Component, IRecyclerSource
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;

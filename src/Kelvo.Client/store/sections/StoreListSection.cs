@@ -1,6 +1,7 @@
 namespace com.kelvo.store;
 
 /// <summary>A heading over a place for item views.</summary>
+/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
 public sealed class StoreListSection : Component
 {
     private readonly Label _section = Label(Font.Title);

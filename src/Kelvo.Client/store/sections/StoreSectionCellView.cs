@@ -3,6 +3,7 @@ using com.kelvo.rewardtrack;
 namespace com.kelvo.store;
 
 /// <summary>A section of the store: its name over rows of tiles, or over a carousel of offers.</summary>
+/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
 public sealed partial class StoreSectionCellView : RecyclerCell
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;

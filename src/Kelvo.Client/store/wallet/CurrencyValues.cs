@@ -3,6 +3,7 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.store;
 
 /// <summary>An amount of each currency: a price, a reward, or a difference, whose amounts may be negative.</summary>
+/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
 public sealed partial class CurrencyValues
 {
     public const int KELVO_DOLLAR_INDEX = (int)InGameCurrencies.KelvoDollars;

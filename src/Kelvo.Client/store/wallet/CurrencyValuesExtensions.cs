@@ -5,6 +5,7 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.store;
 
 /// <summary>The store's texts and sums over <see cref="CurrencyValues"/>.</summary>
+/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
 public static class CurrencyValuesExtensions
 {
     public const string PLURAL_SUFFIX = "s";

@@ -4,6 +4,7 @@ namespace com.kelvo.store;
 public readonly record struct ItemSlot(short id, int amount);
 
 /// <summary>An ordered local stock of items, one slot per id.</summary>
+/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
 public sealed class Inventory
 {
     public List<ItemSlot> items { get; } = [];

@@ -1,6 +1,7 @@
 namespace com.kelvo.store;
 
 /// <summary>The client's copy of the player's balances. The server owns them, so nothing here stops one from going negative.</summary>
+/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
 public sealed class UserWallet
 {
     private const string DollarsKey = "KD Balance";

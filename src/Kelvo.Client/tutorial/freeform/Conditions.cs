@@ -16,6 +16,7 @@ public abstract class Condition
 }
 
 /// <summary>The player has tapped a bonus requirement during this run.</summary>
+/// <remarks>A tutorial file names it with the free-form prefix; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class ClickedBonusRequirement : Condition
 {
     private bool _bonusRequirementClickedForTheFirstTime;
@@ -35,18 +36,21 @@ public sealed class ClickedBonusRequirement : Condition
 }
 
 /// <summary>The player has entered a challenge that is not the tutorial's.</summary>
+/// <remarks>A tutorial file names it with the free-form prefix; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class CompletedOneRealChallenge : Condition
 {
     protected override bool IsConditionMetInternal() => TutorialManager.Instance.HasCompletedAChallengeAfterPPCs();
 }
 
 /// <summary>The mandatory part of the tutorial is over.</summary>
+/// <remarks>A tutorial file names it with the free-form prefix; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class MandatoryTutorialCompleted : Condition
 {
     protected override bool IsConditionMetInternal() => TutorialManager.Instance.IsMandatoryPartTutorialDone();
 }
 
 /// <summary>Always holds: nothing counts how far the catalogue was scrolled.</summary>
+/// <remarks>A tutorial file names it with the free-form prefix; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class ScrollPastXItems : Condition
 {
     public int itemCounts;
@@ -55,6 +59,7 @@ public sealed class ScrollPastXItems : Condition
 }
 
 /// <summary>The player's level compares in a given way with a number.</summary>
+/// <remarks>A tutorial file names it with the free-form prefix; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class UserLevel : Condition
 {
     public int level;
@@ -77,6 +82,7 @@ public sealed class UserLevel : Condition
 }
 
 /// <summary>A given page is open.</summary>
+/// <remarks>A tutorial file names it by its bare name; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class CurrentOpenedPage : Condition
 {
     public PagesNames pageName;

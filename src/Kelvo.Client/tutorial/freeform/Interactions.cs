@@ -9,6 +9,7 @@ public interface IInteractionWay
 }
 
 /// <summary>Claims and opens a gift box.</summary>
+/// <remarks>A tutorial file names it with the free-form prefix; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class GiveGiftBox : IInteractionWay
 {
     private const string Memo = "Free nodes Tutorial Gift";
@@ -36,6 +37,7 @@ public sealed class GiveGiftBox : IInteractionWay
 }
 
 /// <summary>Shows a tooltip.</summary>
+/// <remarks>A tutorial file names it with the free-form prefix; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class ShowDialogueView : IInteractionWay
 {
     public DialogueDetail dialogueDetail = new();
@@ -44,6 +46,7 @@ public sealed class ShowDialogueView : IInteractionWay
 }
 
 /// <summary>Shows a full-screen dialogue.</summary>
+/// <remarks>A tutorial file names it with the free-form prefix; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class ShowFullScreenView : IInteractionWay
 {
     public FullscreenDialogueDetail dialogueDetail = new();

@@ -12,42 +12,49 @@ public abstract class LookCondition : Condition
 }
 
 /// <summary>The look meets every requirement of the challenge.</summary>
+/// <remarks>A tutorial file names it with the free-form prefix; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class AllRequirementsMet : LookCondition
 {
     protected override bool Holds(PhotoshootStateController look) => look.IsAllStandardRequirementsMet();
 }
 
 /// <summary>The current challenge has requirements.</summary>
+/// <remarks>A tutorial file names it with the free-form prefix; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class ChallengeHasRequirement : LookCondition
 {
     protected override bool Holds(PhotoshootStateController look) => look.IsChallengeHasRequirement();
 }
 
 /// <summary>The look has nothing on its legs.</summary>
+/// <remarks>A tutorial file names it with the free-form prefix; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class MissingBottom : LookCondition
 {
     protected override bool Holds(PhotoshootStateController look) => !look.IsBottomCovered;
 }
 
 /// <summary>The look has no shoes.</summary>
+/// <remarks>A tutorial file names it with the free-form prefix; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class MissingShoes : LookCondition
 {
     protected override bool Holds(PhotoshootStateController look) => !look.IsShoesCovered;
 }
 
 /// <summary>The look has no top.</summary>
+/// <remarks>A tutorial file names it with the free-form prefix; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class MissingTop : LookCondition
 {
     protected override bool Holds(PhotoshootStateController look) => !look.IsTopCovered;
 }
 
 /// <summary>The look meets none of the requirements.</summary>
+/// <remarks>A tutorial file names it with the free-form prefix; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class NoRequirementsMet : LookCondition
 {
     protected override bool Holds(PhotoshootStateController look) => look.IsNoRequirementMetYet();
 }
 
 /// <summary>The look meets a number of requirements, which the file cannot set.</summary>
+/// <remarks>A tutorial file names it with the free-form prefix; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class NRequirementsMet : LookCondition
 {
     [JsonIgnore]

@@ -1,6 +1,7 @@
 namespace com.kelvo.tutorial;
 
 /// <summary>Shows a tooltip.</summary>
+/// <remarks>A tutorial file names it by its bare name; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class DialogueNode : BaseNode
 {
     public DialogueDetail? dialogueDetail;

@@ -3,6 +3,7 @@ using com.kelvo.rewards;
 namespace com.kelvo.tutorial;
 
 /// <summary>Claims and opens a gift box.</summary>
+/// <remarks>A tutorial file names it by its bare name; the reader maps it to this class, in its folder's namespace.</remarks>
 public sealed class GiftNode : BaseNode
 {
     private const string Memo = "Tutorial Gift";

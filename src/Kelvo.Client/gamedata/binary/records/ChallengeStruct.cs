@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 namespace com.kelvo.gamedata;
 
 /// <summary>A styling challenge as stored; dates are Unix seconds and amounts are 16-bit lists by currency.</summary>
+/// <remarks>It lives in the game data's namespace, with the reader that maps it and the features that read it.</remarks>
 [StructLayout(LayoutKind.Sequential, Pack = 1)]
 public readonly record struct ChallengeStruct(
     short Id,

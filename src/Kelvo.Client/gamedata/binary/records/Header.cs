@@ -3,6 +3,10 @@ using System.Runtime.InteropServices;
 namespace com.kelvo.gamedata.cms;
 
 /// <summary>The start of the binary: how many records of each kind there are, how large they are and where they begin.</summary>
+/// <remarks>
+/// It keeps the binary format's own namespace below the game data's, so that a name as plain as this one stays out of the namespace that
+/// the features use.
+/// </remarks>
 [StructLayout(LayoutKind.Sequential, Pack = 1)]
 public readonly record struct Header(
     int BrandCount, int BrandSize,

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 namespace com.kelvo.gamedata;
 
 /// <summary>A node of the category tree: its whole path in <c>Choice</c>, level by level in <c>L1</c> to <c>L4</c>.</summary>
+/// <remarks>It lives in the game data's namespace, with the reader that maps it and the features that read it.</remarks>
 [StructLayout(LayoutKind.Sequential, Pack = 1)]
 public readonly record struct ItemCategoryStruct(
     short Id,

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 namespace com.kelvo.gamedata;
 
 /// <summary>A store product as stored; the store itself reads the richer products table.</summary>
+/// <remarks>It lives in the game data's namespace, with the reader that maps it and the features that read it.</remarks>
 [StructLayout(LayoutKind.Sequential, Pack = 1)]
 public readonly record struct ProductStruct(
     short Id,

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 namespace com.kelvo.gamedata;
 
 /// <summary>A hair colour: a base and five tints.</summary>
+/// <remarks>It lives in the game data's namespace, with the reader that maps it and the features that read it.</remarks>
 [StructLayout(LayoutKind.Sequential, Pack = 1)]
 public readonly record struct HairColorVariationStruct(
     short Id,
@@ -22,6 +23,7 @@ public readonly record struct HairColorVariationStruct(
     float SpareIntensity);
 
 /// <summary>A hair style and where its assets lie.</summary>
+/// <remarks>It lives in the game data's namespace, with the reader that maps it and the features that read it.</remarks>
 [StructLayout(LayoutKind.Sequential, Pack = 1)]
 public readonly record struct HairStyleVariationStruct(
     short Id,
@@ -32,14 +34,17 @@ public readonly record struct HairStyleVariationStruct(
     DataRange Path);
 
 /// <summary>A way to wear a garment.</summary>
+/// <remarks>It lives in the game data's namespace, with the reader that maps it and the features that read it.</remarks>
 [StructLayout(LayoutKind.Sequential, Pack = 1)]
 public readonly record struct ClothingVariationStruct(short Id, DataRange Name, Status Status, byte UiChoice, DataRange AssetPrefix);
 
 /// <summary>A way to wear a piece of jewellery.</summary>
+/// <remarks>It lives in the game data's namespace, with the reader that maps it and the features that read it.</remarks>
 [StructLayout(LayoutKind.Sequential, Pack = 1)]
 public readonly record struct JewelryVariationStruct(short Id, DataRange Name, Status Status, byte UiChoice, DataRange AssetPrefix);
 
 /// <summary>A body shape and the part of the asset path that names it.</summary>
+/// <remarks>It lives in the game data's namespace, with the reader that maps it and the features that read it.</remarks>
 [StructLayout(LayoutKind.Sequential, Pack = 1)]
 public readonly record struct BodyVariationStruct(
     short Id,
@@ -50,5 +55,6 @@ public readonly record struct BodyVariationStruct(
     DataRange AssetFragment);
 
 /// <summary>A way to wear make-up.</summary>
+/// <remarks>It lives in the game data's namespace, with the reader that maps it and the features that read it.</remarks>
 [StructLayout(LayoutKind.Sequential, Pack = 1)]
 public readonly record struct MakeupVariationStruct(short Id, DataRange Name, Status Status, byte UiChoice, short MakeupType);

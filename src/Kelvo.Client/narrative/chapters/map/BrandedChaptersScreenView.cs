@@ -3,6 +3,7 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.narrative;
 
 /// <summary>The chapter page: a map, and the task of one pin over its foot.</summary>
+/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
 public sealed class BrandedChaptersScreenView : Component
 {
     private const float CleanUpSeconds = 1;

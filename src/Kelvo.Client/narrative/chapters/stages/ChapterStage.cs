@@ -3,9 +3,11 @@ using com.kelvo.rewards;
 namespace com.kelvo.narrative;
 
 /// <summary>A stage of a prize pin, joined with what the server says of the player's part in it.</summary>
+/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
 public abstract record ChapterStage(short ChapterId, short StageId, short PinId);
 
 /// <summary>A conversation, or a pan across the map.</summary>
+/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
 public sealed record ChapterDialogueStage(
     short ChapterId,
     short StageId,
@@ -26,10 +28,12 @@ public sealed record ChapterDialogueStage(
 }
 
 /// <summary>A reward, which has an id once the server has granted it.</summary>
+/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
 public sealed record ChapterRewardStage(short ChapterId, short StageId, short PinId, short GiftboxId, string? PlayerRewardId)
     : ChapterStage(ChapterId, StageId, PinId);
 
 /// <summary>Tasks, by their definitions and by the player's own copies.</summary>
+/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
 public sealed record ChapterTaskStage(short ChapterId, short StageId, short PinId, short[] taskIds, List<string> playerTaskIds)
     : ChapterStage(ChapterId, StageId, PinId)
 {

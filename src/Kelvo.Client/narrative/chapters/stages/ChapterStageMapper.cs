@@ -5,6 +5,7 @@ using com.kelvo.rewards;
 namespace com.kelvo.narrative;
 
 /// <summary>Turns the stages of the chapter table into stages that can be run.</summary>
+/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
 public sealed class ChapterStageMapper
 {
     private short _previousStageChapterId;

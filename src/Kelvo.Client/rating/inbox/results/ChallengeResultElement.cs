@@ -5,6 +5,7 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.rating;
 
 /// <summary>A submitted look in an inbox list: its photo, its bonus star, and the time until or since its result.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public partial class ChallengeResultElement : RecyclerCell
 {
     private const string JUST_NOw_TEXT = "JUST NOW";

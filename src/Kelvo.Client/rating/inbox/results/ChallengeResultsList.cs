@@ -3,6 +3,7 @@ using com.kelvo.tasks;
 namespace com.kelvo.rating;
 
 /// <summary>Mirrors the inbox service as row models while the results page is up: awaited, new and older.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed class ChallengeResultsList : Component
 {
     private readonly IBonusMultiplierService? _bonusMultiplierService = ServiceLocator.Get<IBonusMultiplierService>();

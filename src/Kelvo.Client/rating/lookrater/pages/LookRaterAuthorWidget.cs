@@ -5,6 +5,7 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.rating;
 
 /// <summary>Names the author of a look, and leads to their profile. A widget serves one author for its whole life.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed partial class LookRaterAuthorWidget : GenericListItem<PlayerData>
 {
     private const int PortraitSize = 512;

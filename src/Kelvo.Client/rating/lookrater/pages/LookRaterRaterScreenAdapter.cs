@@ -4,6 +4,7 @@ using com.kelvo.tutorial;
 namespace com.kelvo.rating;
 
 /// <summary>Fills a rating page with its look: the photo, the author, its place in the batch and the short brief.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed partial class LookRaterRaterScreenAdapter(Label tagLine) : Component
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Look_Rater;

@@ -6,6 +6,7 @@ using com.kelvo.tutorial;
 namespace com.kelvo.rating;
 
 /// <summary>The page of one look: five stars to give, the community's score in return, and its way off the screen.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed partial class LookRaterRaterScreenController : Component
 {
     private const float ANIMATION_OUT_DURATION = 1;

@@ -1,6 +1,7 @@
 namespace com.kelvo.rating;
 
 /// <summary>What one rating page shows. <paramref name="Index"/> is the number of looks of the batch that are rated already.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed record LookRaterRaterScreenModel(
     string EntryId,
     int Index,

@@ -9,6 +9,7 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.rating;
 
 /// <summary>Leads through a batch one look at a time, under the bar that counts towards the tier's reward.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCovers covers) : Component
 {
     private const int NoScore = -1;

@@ -3,6 +3,7 @@ using com.kelvo.gamedata;
 namespace com.kelvo.rating;
 
 /// <summary>A batch: looks of one challenge, in the order in which they are rated.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed class RateableChallengeEntriesList(ChallengeModel challenge, RateableChallengeEntry[] entries)
 {
     public ChallengeModel Challenge => challenge;

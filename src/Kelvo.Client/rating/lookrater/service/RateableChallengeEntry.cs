@@ -4,6 +4,7 @@ using com.kelvo.network;
 namespace com.kelvo.rating;
 
 /// <summary>The author of a look that is to be rated.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public readonly record struct PlayerData(
     string? id, string? displayName, string? uniqueUserName, Sprite? profilePic, ProfileChallengeEntry profileChallengeEntry)
 {
@@ -12,6 +13,7 @@ public readonly record struct PlayerData(
 }
 
 /// <summary>One look of the look rater's batch.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed class RateableChallengeEntry(
     string entryId, short challengeId, Sprite? image, PlayerData author, float averageRating, bool isGenerated)
 {

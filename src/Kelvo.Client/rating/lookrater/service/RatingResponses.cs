@@ -3,6 +3,7 @@ using com.kelvo.network;
 namespace com.kelvo.rating;
 
 /// <summary>The outcome of asking for a batch. A failure without errors means that no looks are left.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public readonly record struct GetEntriesToRateResponse(bool Success, LookRaterWithNextChallenge? Data, List<Exception>? Exceptions)
 {
     public GetEntriesToRateResponse(LookRaterWithNextChallenge? data)
@@ -21,6 +22,7 @@ public readonly record struct GetEntriesToRateResponse(bool Success, LookRaterWi
 }
 
 /// <summary>The outcome of one rating, in the same shape.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public readonly record struct RateEntryResponse(bool Success, RatingTargetProgress? Data, List<Exception>? Exceptions)
 {
     public RateEntryResponse(RatingTargetProgress? data)
@@ -39,6 +41,7 @@ public readonly record struct RateEntryResponse(bool Success, RatingTargetProgre
 }
 
 /// <summary>What the screens learn of a rating: whether it was accepted, and what it earned by currency.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed record RatingSubmissionResponse(bool success = false, int[]? rewards = null)
 {
     public bool isReward => rewards is not null;

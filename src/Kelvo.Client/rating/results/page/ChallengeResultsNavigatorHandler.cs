@@ -5,6 +5,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.rating;
 
 /// <summary>Finds the result that the page is opened for, and does the backend's side of collecting it.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed partial class ChallengeResultsNavigatorHandler(ChallengeResultsPresenter presenter) : MenuDataHandler
 {
     private string _challengeEntryId = "";

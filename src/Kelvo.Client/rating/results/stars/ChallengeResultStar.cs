@@ -3,6 +3,7 @@ using com.kelvo.rewards;
 namespace com.kelvo.rating;
 
 /// <summary>One star of a result, which fills in gold for the score and in red for the bonus.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed class ChallengeResultStar : Component
 {
     public const float Size = 44;

@@ -1,6 +1,7 @@
 namespace com.kelvo.rating;
 
 /// <summary>The five stars of a result. Each fill comes as a sequence that is already playing.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed class ChallengeResultStarsContainer : Component
 {
     private const int StarCount = 5;

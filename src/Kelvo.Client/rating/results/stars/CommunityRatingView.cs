@@ -1,6 +1,7 @@
 namespace com.kelvo.rating;
 
 /// <summary>A result's score as a figure, under a line that says whose it is.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed class CommunityRatingView : Component
 {
     private readonly Label _descriptionLabel = Label(Font.Caps, color: Palette.InkSoft).Centered().OneLine();

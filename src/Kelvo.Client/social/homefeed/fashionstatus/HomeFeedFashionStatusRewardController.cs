@@ -4,6 +4,7 @@ using com.kelvo.rewards;
 namespace com.kelvo.social;
 
 /// <summary>Claims the daily goal's gift box and the experience of five-star milestones.</summary>
+/// <remarks>It lives in the social namespace with the rest of the home feed, as every type in its folder does.</remarks>
 public sealed class HomeFeedFashionStatusRewardController(IRewardService rewardService, IPlayerProfileService playerProfileService)
 {
     /// <summary>Told the level before the claim and the experience that it brought.</summary>
