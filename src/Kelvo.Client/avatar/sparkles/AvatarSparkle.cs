@@ -1,7 +1,10 @@
 namespace com.kelvo.avatar;
 
 /// <summary>One glint: it appears, holds, shrinks away and hands itself back.</summary>
-/// <remarks>It lives in the avatar's namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>
+/// It is given its way back to the pool when it is made, so it needs no pool set on it later: a sparkle that came from no pool
+/// cannot exist. It lives in the avatar's namespace rather than the global one, as every type in its folder does.
+/// </remarks>
 public sealed class AvatarSparkle(Action<AvatarSparkle> release) : Component
 {
     private readonly Picture _sparkleRenderer = new() { Sprite = Resources.GetSprite("avatar/sparkle") };

@@ -199,5 +199,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
         }
     }
 
+    // The category's own name, the deepest of its levels, rather than the name of its group: the group's name is empty for every
+    // garment, which would leave most tiles without a caption where the item has no brand.
     private string CategoryName() => GameData.instance.categoriesRepository.GetCategoryString(_data.CategoryId);
 }
