@@ -66,6 +66,8 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         }
         else if (product.PaymentType == PaymentTypes.Store)
         {
+            // The transaction record names the product and the screen it was bought on; it has no member that says whether
+            // the out-of-currency flow made the purchase, so none is handed to it.
             TransactionStarted.Dispatch(new(product, Purchases));
             Loader.Instance.ShowLoading();
             Purchases.BuyStoreProduct(

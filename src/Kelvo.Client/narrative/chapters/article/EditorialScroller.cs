@@ -15,6 +15,8 @@ public sealed class EditorialScroller : Component
     private List<BaseTileData> _data = [];
     private readonly List<EditorialSectionCellView> _cellViews = [];
     private int _cellsCreatedAmount;
+
+    // The ids are as wide as the chapter service gives them, so that the list it hands over is taken as it is.
     private List<(int Id, Sprite?[] Sprites)> _spritesBySectionId = [];
 
     public void SetSprites(List<(int Id, Sprite?[] Sprites)> sprites)
