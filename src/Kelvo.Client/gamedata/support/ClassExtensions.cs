@@ -5,7 +5,8 @@ namespace com.kelvo.gamedata.support;
 
 /// <summary>
 /// Records to and from JSON text, with the serializer's default settings. There is no binary object-graph form: reading one
-/// lets the data choose the types it builds, which is unsafe for anything that comes from outside, and nothing needs it.
+/// lets the data choose the types it builds, which is unsafe for anything that comes from outside, and nothing needs it; nor,
+/// then, a binder of the type names that such a form stores.
 /// </summary>
 public static class ClassExtensions
 {

@@ -14,6 +14,10 @@ public static class RandomGenerator
     public static float IntBitsToFloat(int bits) => BitConverter.Int32BitsToSingle(bits);
 
     /// <summary>A number from 0 up to, but not including, the size of <paramref name="max"/>; 0 sets no limit.</summary>
+    /// <remarks>
+    /// Drawn from the non-negative half of the type, which is what the absolute value of a signed draw gives, but for the one
+    /// lowest value whose absolute value does not fit the type and would throw.
+    /// </remarks>
     public static long RandomLong(long max = 0) => Below(Random.Shared.NextInt64(), max);
 
     /// <inheritdoc cref="RandomLong"/>

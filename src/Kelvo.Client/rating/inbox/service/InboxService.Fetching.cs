@@ -1,3 +1,5 @@
+using com.kelvo.network;
+
 namespace com.kelvo.rating;
 
 public sealed partial class InboxService
@@ -47,7 +49,11 @@ public sealed partial class InboxService
 
         SetUpdating(group, true);
 
-        KelvoLogger.Log(Feature, $"Updating {group} (forced: {isForced})");
+        if (ApiBase.ShowLogging)
+        {
+            KelvoLogger.Log(Feature, $"Updating {group} (forced: {isForced})");
+        }
+
         try
         {
             await fetch(timer.NextUpdateTime == AtOnce);

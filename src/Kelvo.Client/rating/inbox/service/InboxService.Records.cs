@@ -1,5 +1,6 @@
 using com.kelvo.file;
 using com.kelvo.gamedata;
+using com.kelvo.network;
 
 namespace com.kelvo.rating;
 
@@ -24,7 +25,7 @@ public sealed partial class InboxService
     public static ChallengeEntryResult[] ParseChallengeEntryResults(ChallengeEntryResults? group)
     {
         var results = Array.ConvertAll(group?.messages ?? [], ParseResult);
-        if (KelvoLogger.CanLog(Feature))
+        if (ApiBase.ShowLogging && KelvoLogger.CanLog(Feature))
         {
             KelvoLogger.Log(Feature, string.Join('\n', results.Select(result => result.ContentsToString())));
         }
