@@ -77,17 +77,20 @@ public sealed class LoadingScreenTests : GameSceneTest, IPhotoshootScene
         Assert.False(Card.Active);
     }
 
-    [Fact]
-    public void TheResultsCardAnnouncesItsStartBeforeTheBarMovesAndItsEndBeforeItLeaves()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheResultsCardAnnouncesItsStartUnderItsTitleBeforeTheBarMovesAndItsEndBeforeItLeaves(bool cardWasSwitchedOff)
     {
         List<string> heard = [];
-        Screen.OnLoadingStarted += () => heard.Add("started");
+        Screen.OnLoadingStarted += () => heard.Add($"started under {Card.GetAllInChildren<Label>().First().Text}");
         Screen.OnLoadingFinished += () => heard.Add($"finished at {Card.AnchoredPosition.X}");
         LoadingProgressService.Shared.OnLoadProgressed += (_, fill, _, _) => heard.Add($"bar {fill:0.0}");
+        Screen.Node.Active = !cardWasSwitchedOff;
 
-        Screen.ShowForRatingResults(new LoadingScreenData(new ChallengeModel(), ""));
+        Screen.ShowForRatingResults(new LoadingScreenData(new ChallengeModel { Name = "Opening Night" }, ""));
         Run(4.8);
-        Assert.Equal(["started", "bar 0.2", "bar 0.4", "bar 0.6", "bar 0.8"], heard);
+        Assert.Equal(["started under Opening Night", "bar 0.2", "bar 0.4", "bar 0.6", "bar 0.8"], heard);
         Run(1.4);
 
         Assert.Equal("finished at 0", heard[^1]);

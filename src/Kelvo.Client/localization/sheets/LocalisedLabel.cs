@@ -63,6 +63,7 @@ public sealed class LocalisedLabel : Component
         _ => Unrecognised(type),
     };
 
+    // There is no editor to reset or validate a label in, so creation is the one moment at which it takes its text label.
     protected override void OnCreated()
     {
         _text = Node.Get<Label>();

@@ -19,8 +19,7 @@ public sealed partial class LoadingScreen
         var chapter = GameData.instance.jsonData.chaptersData.Get(chapterId)
             ?? throw new ArgumentException($"There is no chapter {chapterId}.", nameof(chapterId));
         Begin(brandedChapterMessages, chapters.GetChapterLoadingSprite(chapter));
-        Reveal(title, chapter.LoadingScreenTitle, SlowFadeSeconds, ChapterTitleDelay);
-        Reveal(subtitle, chapter.LoadingScreenSubtitle, SlowFadeSeconds, ChapterSubtitleDelay);
+        Caption(chapter.LoadingScreenTitle, chapter.LoadingScreenSubtitle);
         try
         {
             await LoadingBrandedChapterDataAsync(chapters, chapter);
@@ -49,6 +48,9 @@ public sealed partial class LoadingScreen
         NavigationUtils.GoTo(PagesNames.BrandedChapter, sendAnalytics: false);
         Reach(LocalizedTexts.LOADING_MAP);
         OnLoadingStarted?.Invoke();
+        Activate();
+        FadeIn(title, SlowFadeSeconds, ChapterTitleDelay);
+        FadeIn(subtitle, SlowFadeSeconds, ChapterSubtitleDelay);
         await chapters.LoadMapScreenData(chapter);
         OnLoadingFinished?.Invoke();
         BrandedChaptersLoadingAdapter.Instance.LoadedChapterFinished();

@@ -49,8 +49,9 @@ public sealed partial class LoadingScreen
     public void StartEnteringPhotoshoot()
     {
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Photoshoot_Gameplay, "Start Entering Photoshoot");
-        Reveal(title, _challengeManager.ChallengeName(), QuickFadeSeconds);
-        Reveal(subtitle, _challengeManager.ChallengeShortBrief(), QuickFadeSeconds);
+        Caption(_challengeManager.ChallengeName(), _challengeManager.ChallengeShortBrief());
+        FadeIn(title, QuickFadeSeconds);
+        FadeIn(subtitle, QuickFadeSeconds);
         Tween.After(ENTERING_PHOTOSHOOT_FIRST_STEP_DELAY, InitializePhotoshoot, this).Unscaled();
         Reach(LocalizedTexts.PROCESS_WRITING_BRIEF);
     }

@@ -24,6 +24,7 @@ public sealed partial class LoadingScreen
     public void ShowForRatingResults(LoadingScreenData data)
     {
         Begin(_ratingResultMessages);
+        Caption(data.ChallengeModel.Name, data.ShortBrief);
         OnLoadingStarted?.Invoke();
         foreach (var requirement in _challengeManager.CurrentChallengeRequirements)
         {
@@ -31,10 +32,10 @@ public sealed partial class LoadingScreen
         }
 
         Reach(LocalizedTexts.PROCESS_LOADING);
-
+        Activate();
         Run(WalkThroughResultSteps());
-        Reveal(title, data.ChallengeModel.Name, SlowFadeSeconds, ResultTitleDelay);
-        Reveal(subtitle, data.ShortBrief, SlowFadeSeconds, ResultSubtitleDelay);
+        FadeIn(title, SlowFadeSeconds, ResultTitleDelay);
+        FadeIn(subtitle, SlowFadeSeconds, ResultSubtitleDelay);
     }
 
     private IEnumerable<Wait> WalkThroughResultSteps()

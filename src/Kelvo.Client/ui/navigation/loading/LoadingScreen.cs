@@ -60,11 +60,12 @@ public sealed partial class LoadingScreen : GenericSingletonScene<LoadingScreen>
         title.Node.Alpha = subtitle.Node.Alpha = 0;
     }
 
-    private void Reveal(Label label, string? text, float seconds, float delay = 0)
-    {
-        label.Text = text ?? "";
-        label.Node.TweenAlpha(1, seconds).Delayed(delay).OwnedBy(this);
-    }
+    private void Caption(string? heading, string? subheading) => (title.Text, subtitle.Text) = (heading ?? "", subheading ?? "");
+
+    private void FadeIn(Label label, float seconds, float delay = 0) => label.Node.TweenAlpha(1, seconds).Delayed(delay).OwnedBy(this);
+
+    // The card's own node is switched on before anything is started on it, since a routine cannot start on an inactive node.
+    private void Activate() => (Node.Active, Enabled) = (true, true);
 
     private Tween SlideAway(float delay = 0, float seconds = SlideSeconds) =>
         _slide = _rt.TweenX(OffScreenX, seconds).Eased(Ease.InOutQuad).Delayed(delay)
