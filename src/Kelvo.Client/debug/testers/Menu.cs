@@ -14,8 +14,17 @@ public sealed class Menu(string title, Node menuItemList) : Component
 
     public void ToggleListVisibility() => menuItemList.Active = isShowList = !isShowList;
 
+    // The title is a button of its own, which a disabled menu does not switch off; a menu that is switched off leaves its list be.
+    private void OnMenuButton()
+    {
+        if (Enabled)
+        {
+            ToggleListVisibility();
+        }
+    }
+
     protected override Node Build() =>
         Column("Menu", gap: Space.M, padding: Space.L,
-            menuButton = Row(title, Label(Font.BodyStrong, title).Grow(), Icon(Icons.ChevronDown, 16)).Tappable(ToggleListVisibility),
+            menuButton = Row(title, Label(Font.BodyStrong, title).Grow(), Icon(Icons.ChevronDown, 16)).Tappable(OnMenuButton),
             menuItemList.Hidden()).Card();
 }
