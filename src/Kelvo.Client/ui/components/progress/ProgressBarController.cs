@@ -19,6 +19,8 @@ public sealed partial class ProgressBarController : Component
 
     public bool IsAnimating => _sliderAnimationTaskCompletionSource is { Task.IsCompleted: false };
 
+    // The slider takes either bound whatever the other is, and keeps its value within both after each, so the bounds need
+    // setting only once each.
     public void SetSliderValues(float minValue, float maxValue) => (slider.Min, slider.Max) = (minValue, maxValue);
 
     public void SetSliderValues(float minValue, float maxValue, float value)
