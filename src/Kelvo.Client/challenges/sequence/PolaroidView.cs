@@ -27,6 +27,9 @@ public sealed partial class PolaroidView : Component
 
     private static float ShowSeconds => _showSettings.Duration;
 
+    /// <summary>The show sequence, to be played by its caller.</summary>
+    /// <param name="data">What the showing shows and offers.</param>
+    /// <param name="photo">The camera's picture of the look, which it draws anew for each submission rather than into a set target.</param>
     public Tween Show(PolaroidData data, Texture? photo)
     {
         Prepare(data, photo);
@@ -68,6 +71,8 @@ public sealed partial class PolaroidView : Component
 
         // The buttons answer once they are fully shown.
         sequence.Insert(startDelay, buttons.TweenAlpha(1, ButtonsInSeconds).OnComplete(() => buttons.BlocksInput = true));
+        // The star leaves with the buttons, a moment after they start to come in: counted from their start rather than from
+        // the start of the sequence, so that a star has fully come in before it goes.
         return data.EnableNextChallengeButtonsContainer
             ? sequence.Insert(startDelay + StarLeaveDelay, _bonusStar.Node.TweenAlpha(0, ButtonsInSeconds))
             : sequence;

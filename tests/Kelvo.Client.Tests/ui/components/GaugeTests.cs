@@ -55,7 +55,7 @@ public sealed class GaugeTests : ClientTest
         ring.SetData(value, max, animated: true);
         Run(0.3);
 
-        Assert.Equal(fill, ring.Arc.Amount, 0.001f);
+        Assert.Equal(fill, ring.Node.Find("Fill")!.Get<Ring>()!.Amount, 0.001f);
         Assert.Equal(fill * -360, ring.Node.Find("Hand")!.Rotation, 0.1f);
         Assert.Equal(hasDot, ring.Node.Find("Pip")!.Active);
     }

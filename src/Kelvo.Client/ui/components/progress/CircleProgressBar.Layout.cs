@@ -7,15 +7,16 @@ public sealed partial class CircleProgressBar
     private readonly Shape _progressIndicator = Pip(thickness * IndicatorScale).Hidden();
     private readonly Node _rotationReferenceObject = Box("Hand");
 
-    public Ring Track { get; } = new() { Color = Palette.Placeholder, Thickness = thickness, Amount = maxFillValue };
+    // The fill, whose amount shows the fraction.
+    private readonly Ring _fillImage = new Ring { Color = Palette.Gold, Thickness = thickness, Amount = 0 }.Named("Fill");
 
-    public Ring Arc { get; } = new() { Color = Palette.Gold, Thickness = thickness, Amount = 0 };
+    public Ring Track { get; } = new() { Color = Palette.Placeholder, Thickness = thickness, Amount = maxFillValue };
 
     protected override Node Build() =>
         Box("CircleProgressBar",
             Box("Dial",
                 Track,
-                Arc,
+                _fillImage,
                 _rotationReferenceObject.Holding(_progressIndicator.Pin(Anchor.Top, y: thickness * (1 - IndicatorScale) / 2)))
                 .Overlay().Also(dial => dial.Rotation = maxFillValue * MAX_ROTATION_DEGREES / 2));
 }

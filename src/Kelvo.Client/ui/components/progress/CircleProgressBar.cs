@@ -37,14 +37,14 @@ public sealed partial class CircleProgressBar(float thickness = 4, float maxFill
         _rotationReferenceObject.KillTweens();
         // The dot is settled as the fill stops, not on a timer of its own, so a fill cut short by a newer one leaves the dot
         // to the newer one; a full ring hides it.
-        Tween.Value(Arc.Amount, targetFill, ANIMATION_DURATION, fill => Arc.Amount = fill).Eased(Ease.OutQuad).OwnedBy(this)
+        Tween.Value(_fillImage.Amount, targetFill, ANIMATION_DURATION, fill => _fillImage.Amount = fill).Eased(Ease.OutQuad).OwnedBy(this)
             .OnComplete(() => _progressIndicator.Node.Active = !isIndicatorHidden);
         _rotationReferenceObject.TweenRotation(targetRotation, ANIMATION_DURATION).Eased(Ease.OutQuad);
     }
 
     private void ShowFill(float fill)
     {
-        Arc.Amount = fill;
+        _fillImage.Amount = fill;
         _rotationReferenceObject.Rotation = fill * -MAX_ROTATION_DEGREES;
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class ProgressBarController : Component
     private const float TargetFillSeconds = 0.5f;
     private const int BurstMilliseconds = 1000;
 
-    private TaskCompletionSource<bool>? _animation;
+    private TaskCompletionSource<bool>? _sliderAnimationTaskCompletionSource;
     private Routine? _routine;
     private int _goalValue;
     private float _speed;
@@ -17,8 +17,10 @@ public sealed partial class ProgressBarController : Component
 
     public float animationDuration { get; set; } = 1;
 
-    public bool IsAnimating => _animation is { Task.IsCompleted: false };
+    public bool IsAnimating => _sliderAnimationTaskCompletionSource is { Task.IsCompleted: false };
 
+    // The slider takes either bound whatever the other is, and keeps its value within both after each, so the bounds need
+    // setting only once each.
     public void SetSliderValues(float minValue, float maxValue) => (slider.Min, slider.Max) = (minValue, maxValue);
 
     public void SetSliderValues(float minValue, float maxValue, float value)
@@ -68,14 +70,15 @@ public sealed partial class ProgressBarController : Component
             return Task.FromResult(false);
         }
 
-        if (_animation is { Task.IsCompleted: false } running)
+        if (_sliderAnimationTaskCompletionSource is { Task.IsCompleted: false } running)
         {
             return running.Task;
         }
 
-        var started = _animation = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _sliderAnimationTaskCompletionSource = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var started = _sliderAnimationTaskCompletionSource.Task;
         _routine = Run(Animate());
-        return started.Task;
+        return started;
     }
 
     public async Task PlayBurstParticles()
@@ -90,7 +93,7 @@ public sealed partial class ProgressBarController : Component
         _routine?.Stop();
         _emissionParticles.Stop(clear: true);
         SetSliderValue(slider.Min);
-        _animation?.TrySetResult(false);
+        _sliderAnimationTaskCompletionSource?.TrySetResult(false);
     }
 
     private IEnumerable<Wait> Animate()
@@ -111,7 +114,7 @@ public sealed partial class ProgressBarController : Component
             PlayBurstParticles().Forget();
         }
 
-        _animation?.TrySetResult(true);
+        _sliderAnimationTaskCompletionSource?.TrySetResult(true);
         AnimationEnded?.Invoke();
     }
 
