@@ -71,6 +71,10 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
     }
 
     /// <summary>Takes the head off the queue once it is accepted and goes on; a refused or unanswered batch is tried again.</summary>
+    /// <remarks>
+    /// The HTTP client keeps the response on the request itself, so the second argument is the batch that this request carried,
+    /// which tells an answer to the head from a late answer to an earlier copy of it.
+    /// </remarks>
     public void LogRequestCompleted(ClientRequest request, string batch)
     {
         // A ResetAndLog during a request sends the head a second time. Once one copy is accepted the head is the next batch,
