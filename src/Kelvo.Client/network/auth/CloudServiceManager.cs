@@ -74,6 +74,8 @@ public sealed class CloudServiceManager : GenericSingletonSafe<CloudServiceManag
         }
     }
 
+    // Until initialisation has succeeded there is no app and nothing to sign out of here; deleting the account signs the default
+    // service out on its own.
     public void LogOut() => _app?.SignOut();
 
     internal static void ResetStatics()

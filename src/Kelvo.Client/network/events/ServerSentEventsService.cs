@@ -82,6 +82,8 @@ public sealed partial class ServerSentEventsService : IDisposable
         }
         else if (_eventsSource is null)
         {
+            // Made on the calling thread rather than on the pool: its one wait, for the token, is awaited and holds up no frame,
+            // and the slot is claimed before that wait, in the same step as the test above, so two profiles cannot make two streams.
             InitEventsSource().Forget();
         }
     }

@@ -62,6 +62,7 @@ public sealed class DeleteAccountHandler : Component
 
     private void SignOutEverywhere()
     {
+        // A deletion asked for before the component's first frame signs out of the same default service that it would have taken.
         (_auth ?? OutsideServices.SignIn).SignOut();
         HelpDeskKelvo.Instance.Logout();
         CloudServiceManager.Instance.LogOut();
