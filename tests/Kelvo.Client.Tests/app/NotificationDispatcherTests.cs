@@ -101,6 +101,16 @@ public sealed class NotificationDispatcherTests : ClientTest
         Assert.Empty(_calls);
     }
 
+    [Fact]
+    public void AQuestMessageReachesNobodyWhileTheQuestsTestSwitchIsOff()
+    {
+        ((LocalRemoteConfiguration)OutsideServices.RemoteConfiguration).Update("{}");
+
+        Receive("PlayerQuest:Started", "questId=8");
+
+        Assert.Empty(_calls);
+    }
+
     [Theory]
     [InlineData("id=12 chapterId=3 progress=0.5", null)]
     [InlineData(ChapterTask, FeatureFlags.FEATURE_BRANDED_CHAPTERS)]

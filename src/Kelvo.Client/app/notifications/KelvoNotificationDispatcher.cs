@@ -36,7 +36,6 @@ public sealed partial class KelvoNotificationDispatcher
         _narrativeQuestService = Expect(narrativeQuestService, CannotInit) ?? new DummyQuestsService();
         _brandedChapterService = Expect(brandedChapterService, CannotInit) ?? new DummyBrandedChaptersService();
         Expect(taskProgressionService, CannotInit);
-        _taskProgressionService = ServiceLocator.Get<ITaskMessageReceiver>();
         _racesService = racesService;
         if (racesService is null)
         {
@@ -48,6 +47,9 @@ public sealed partial class KelvoNotificationDispatcher
             ?? new DummyFashionStatusCloudMessageService();
         _profileCloudMessageService =
             Expect(profileCloudMessageService, "using DummyProfileCloudMessageService instead") ?? new DummyProfileCloudMessageService();
+
+        // The argument only tells whether start-up made one: the registered service is the one that every task message reaches.
+        _taskProgressionService = ServiceLocator.Get<ITaskMessageReceiver>();
     }
 
     public void HandleReceivedMessage(KelvoNotificationMessage? message)

@@ -23,17 +23,19 @@ public sealed class KelvoNotificationMessage(string name, IReadOnlyDictionary<st
     /// <summary>A message of a feature that is switched off belongs to none.</summary>
     public CloudMessageTypes GetMessageType() => Type.Type switch
     {
-        PLAYER => CloudMessageTypes.PLAYER,
+        _ when IsQuestMessage() => CloudMessageTypes.QUEST,
         PLAYER_LEADERBOARD => CloudMessageTypes.LEADERBOARD,
         PLAYER_DAILY_STARS => CloudMessageTypes.DAILY_STARS_TARGET,
         PLAYER_TOP_RATED_LOOK_MILESTONE => CloudMessageTypes.TOP_RATED_LOOK_MILESTONE,
-        _ when IsQuestMessage() => CloudMessageTypes.QUEST,
+        PLAYER => CloudMessageTypes.PLAYER,
         _ when IsTasksMessage() => CloudMessageTypes.TASK,
         _ when IsBrandedChapterMessage() => CloudMessageTypes.BRANDED_CHAPTER,
         _ when IsRacesMessage() => CloudMessageTypes.RACES,
         _ => CloudMessageTypes.NONE,
     };
 
+    // Each test compares the type before it asks a switch, so that the A/B configuration and the flags are asked only about
+    // messages of their own feature; the types exclude one another, so this order gives the same answer as any other.
     public bool IsQuestMessage() =>
         Type.Type == PLAYER_QUEST
         && NetworkUtils.Host?.IsNarrativeQuestActive() == true

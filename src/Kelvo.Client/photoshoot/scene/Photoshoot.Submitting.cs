@@ -101,6 +101,14 @@ public sealed partial class Photoshoot
         {
             // The out-of-currency popup may never lead back here, so the notices are not left held for a submission that waits.
             GameNotifications.Resume();
+
+            // A request that failed opened no out-of-currency popup, so nothing of this submission is waiting on one: left set,
+            // the flag would bring the buy-and-submit popup up unasked when a later buy-all's out-of-currency popup closes.
+            if (isPaid is null)
+            {
+                _ui.IsBuyingOnChallengeSubmission(false);
+            }
+
             return;
         }
 

@@ -43,6 +43,8 @@ public sealed partial class PhotoshootWidget
         OpenErrorView(currency == InGameCurrencies.StyleCredit ? ShowLookRaterModal : DisappearError);
     }
 
+    // A new player is told only that the store opens soon and to style with the pieces she can have: the words name no amounts,
+    // so how many currencies fell short changes nothing here and is not taken.
     private void ShowOutOfCurrencyPopupDuringFTUE(InGameCurrencies currency)
     {
         _errorView.SetStateDuringFTUE(currency);
