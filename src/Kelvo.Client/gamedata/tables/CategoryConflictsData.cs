@@ -11,6 +11,9 @@ public sealed class CategoryConflictsData : ParsedJsonData<CategoryConflictsData
     public static new CategoryConflictsData ParseJSON(string? text)
     {
         var rows = ParsedJsonData<CategoryConflictsData>.ParseJSON(text).categoryConflicts;
+
+        // The table is indexed by category id, so an id that cannot be a position in it makes the file malformed: it is
+        // reported with the other tables that failed instead of leaving a table that answers for the wrong categories.
         if (rows.Find(row => row.categoryId is < 0 or > short.MaxValue) is { } stray)
         {
             throw new JsonException($"{stray.categoryId} is not a category id.");

@@ -18,6 +18,8 @@ public sealed class Loot
     public string Name { get; set; } = "";
     public short Id { get; set; }
     public int Charges { get; set; }
+
+    // A null in the file leaves the list empty rather than absent, so that IsSingleItem can count it without a check.
     public List<short> ItemIDs { get; set; } = [];
 
     [JsonProperty("type")]

@@ -18,6 +18,8 @@ public sealed class LootList
 {
     public string Name { get; set; } = "";
     public short Id { get; set; }
+
+    // A null in the file leaves the list empty rather than absent, so that IsSingleLoot can count it without a check.
     public List<short> LootIDs { get; set; } = [];
 
     public bool IsSingleLoot() => LootIDs.Count == 1;
