@@ -157,6 +157,25 @@ public sealed class ImageUploaderTests : FileTest
     }
 
     [Fact]
+    public void APictureWhoseFilesCouldNotBeRenamedIsStillPutAfterARestart()
+    {
+        Server.On(Put, status: 500);
+        Save(101);
+        Directory.CreateDirectory(OnDisk("/entry_me/e1_512.jpg"));
+        Answer(101, "e1");
+        RunUntil(() => Puts > 0);
+        var refused = Puts;
+
+        Relaunch();
+        Server.On(Put);
+        Launch();
+        RunUntilEmpty();
+
+        Assert.True(File.Exists(OnDisk("/entry_me/101_2048.jpg")));
+        Assert.Equal(refused + 1, Puts);
+    }
+
+    [Fact]
     public void NothingIsQueuedForAnUnknownChallengeOrARenderThatNeverComes()
     {
         Assert.False(Save(999));

@@ -74,9 +74,13 @@ public sealed partial class ImageUploader
             FileLoader.GetRequestSavePath(FilenameHelper.GetChallengeEntryPath(isPlayer: true, id, size));
 
         /// <summary>The full-size file; empty when the entry's id leads out of the folder.</summary>
+        /// <remarks>
+        /// The file carries the entry's id only once the renaming has been done: a renaming that the disk refused leaves it under
+        /// the challenge's id, and looking for it under the entry's would drop the picture after a restart.
+        /// </remarks>
         public string GetTexturePath()
         {
-            var id = HasEntryId ? challengeEntryId : ChallengeIdText;
+            var id = hasTexturesRenamed ? challengeEntryId : ChallengeIdText;
             var savePath = FilenameHelper.GetChallengeEntryPath(isPlayer: true, id, _defaultSize);
             return SavePaths.TryLocate(FileManager.instance.PersistentAssetsPath, savePath, out var file) ? file : "";
         }

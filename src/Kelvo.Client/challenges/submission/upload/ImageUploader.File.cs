@@ -81,6 +81,7 @@ public sealed partial class ImageUploader
                 return;
             }
 
+            // An absent element names no picture and could never be uploaded, so it is left out here rather than worked on later.
             _imageUploadDatasQueue.AddRange(saved.imageUploadDatas.OfType<ImageUploadData>());
         }
         catch (Exception error) when (error is JsonException || error.IsFileError())

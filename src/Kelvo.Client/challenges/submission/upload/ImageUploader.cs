@@ -17,6 +17,10 @@ public sealed partial class ImageUploader : GenericSingletonSafe<ImageUploader>
     private readonly List<ImageUploadData> _imageUploadDatasQueue = [];
 
     /// <summary>The head of the queue, which is the entry being worked on.</summary>
+    /// <remarks>
+    /// Work is only ever on the head, and the queue never holds an absent entry (the file's are dropped as it is read), so the
+    /// entry in hand is not remembered apart from the head: a copy could only fall out of step with it.
+    /// </remarks>
     public ImageUploadData? CurrentImageUploadData => _imageUploadDatasQueue.FirstOrDefault();
 
     /// <summary>Takes up the uploads that an earlier run of this installation left.</summary>
@@ -109,6 +113,7 @@ public sealed partial class ImageUploader : GenericSingletonSafe<ImageUploader>
         "The ImageUploader component should sit on a root object so that it can be kept across scene loads.",
         this);
 
+    // The line is made afresh for each request: a builder kept for it would be state shared by every request of the run.
     private static void HttpRequestCallback(string requestUri, TimeSpan duration) =>
         Log.Info(string.Create(
             CultureInfo.InvariantCulture,
