@@ -35,6 +35,8 @@ public sealed class ChallengeTappableRequirementsPresenter : IDisposable
 
     private static ChallengeManager Challenges => ChallengeManager.Shared;
 
+    // Every listener that the presenter added goes with it, that of the scene turning inactive too: one left behind would clear
+    // the look's listeners for a scene that no longer has this presenter.
     public void Dispose()
     {
         UnSubscribeEvent();

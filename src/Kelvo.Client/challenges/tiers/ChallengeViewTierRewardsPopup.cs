@@ -22,6 +22,7 @@ public sealed class ChallengeViewTierRewardsPopup(string name, string title, IEl
         }
     }
 
+    /// <summary>Grows the note from nothing, even over a hide that is under way, so that it opens the same way every time.</summary>
     public void Show()
     {
         if (!_isVisible)
