@@ -85,8 +85,8 @@ public abstract partial class BaseEndlessScrollController
         var room = RoomOf(first);
         BeforeRemovingItemFromStart?.Invoke(first);
         ItemAtTheStartDisposer?.Invoke(first);
-        Settle(ref removingAtTheStartCounter, framesToWaitAfterRemovingAtTheStart);
         scrollRect.AccountForContainerSizeChangeFromStart(-room);
+        Settle(ref removingAtTheStartCounter, framesToWaitAfterRemovingAtTheStart);
         ItemRemovedFromStart?.Invoke();
     }
 

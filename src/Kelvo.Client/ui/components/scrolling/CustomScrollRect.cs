@@ -151,6 +151,7 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
             position = Math.Clamp(position, 0, Range);
         }
 
+        // A frame that took no time (the clock held still) says nothing of the finger's speed, and would make it infinite.
         if (Inertia && deltaTime > 0)
         {
             Velocity += ((position - start) / deltaTime - Velocity) * Math.Clamp(deltaTime * SpeedSensitivity, 0, 1);
