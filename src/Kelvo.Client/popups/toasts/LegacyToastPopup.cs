@@ -23,8 +23,9 @@ public abstract class LegacyToastPopup : LegacyPopup
     /// <summary>How long the screen behind takes to dim or to clear.</summary>
     protected virtual float DimSeconds => 0.2f;
 
-    /// <summary>Stands a sheet of that height on a dimmed screen, where a tap closes it.</summary>
-    protected Node Frame(string name, Node sheet, float height, bool isDragable = true)
+    /// <summary>Stands a sheet of that height on a dimmed screen, which takes every tap that misses the sheet.</summary>
+    /// <param name="closesOutside">Whether such a tap also closes the toast.</param>
+    protected Node Frame(string name, Node sheet, float height, bool isDragable = true, bool closesOutside = true)
     {
         this.isDragable = isDragable;
         Toast.Drive(sheet, height, isDragable);
@@ -33,7 +34,8 @@ public abstract class LegacyToastPopup : LegacyPopup
         // A flick back up brings an open toast back to its place. One already closing goes on closing: marked open again, it
         // would slide back up only to be switched off there once it came to rest.
         Toast.Recalled += () => IsOpen = !IsClosing();
-        _backdrop = Dimmer("Outside").Tappable(Close, ButtonFeedback.None).Opacity(0).Node;
+        var backdrop = Dimmer("Outside").Opacity(0);
+        _backdrop = closesOutside ? backdrop.Tappable(Close, ButtonFeedback.None).Node : backdrop.Node;
         return Box(name, _backdrop, sheet).Overlay().Hidden();
     }
 

@@ -57,6 +57,17 @@ public sealed class FilterOverlayTests : ClientTest
     }
 
     [Fact]
+    public void ATapOnTheDimmedScreenAboveTheSheetLeavesItOpen()
+    {
+        _options[0].ToggleOn();
+        this.Tap(new Vector2(Display.Width / 2, Display.Height - 40));
+        Run(1);
+
+        Assert.True(_overlay.Node.ActiveInTree);
+        Assert.Equal([new List<int> { 1 }], _handedOver);
+    }
+
+    [Fact]
     public void ClearingWhileTheOverlayIsClosedHandsTheEmptySettingsOverAtOnce()
     {
         _options[0].ToggleOn();

@@ -5,7 +5,7 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>The alphabet in a strip, with the letter that was tapped last underlined.</summary>
 public sealed class LettersScroller : Component
 {
-    private const string LettersToAdd = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+    private const string _lettersToAdd = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
 
     private LetterButton? _selectedButton;
 
@@ -16,7 +16,7 @@ public sealed class LettersScroller : Component
     protected override Node Build()
     {
         var letters = new ScrollView(Axis.Horizontal,
-            Row("Letters", gap: 0, padding: (Space.S, 0), [.. LettersToAdd.Select(letter => new LetterButton(letter, OnLetterClicked))])
+            Row("Letters", gap: 0, padding: (Space.S, 0), [.. _lettersToAdd.Select(letter => new LetterButton(letter, OnLetterClicked))])
                 .AlignChildren(Align.Stretch));
         return Box("LetterStrip", new ScrollEdgeFades(letters, Palette.Paper, Space.S, Space.S).Overlay());
     }

@@ -30,9 +30,10 @@ public sealed partial class FilterOverlay
                 .Named("FilterSections").Overlay(new Insets(Top: HeaderHeight)),
             _filterBrands.Overlay(new Insets(Top: HeaderHeight)).Hidden())
             .DockBottom().Background(Palette.Paper, Corners.Top(Radii.Sheet));
-        var frame = Frame("FilterOverlay", sheet, Height, isDragable: false);
 
-        // Only the header drags and dismisses: a tap that just misses an option must not close the sheet.
+        // Only the header drags and dismisses: a tap that just misses an option must not close the sheet. The dimmed screen
+        // above it takes taps, so that none reaches the catalogue behind, and closes nothing either.
+        var frame = Frame("FilterOverlay", sheet, Height, isDragable: false, closesOutside: false);
         Toast.dragDetector = dragArea;
         Toast.OnClick += Close;
         _ownToggle.OnToggle += OnToggleOwn;

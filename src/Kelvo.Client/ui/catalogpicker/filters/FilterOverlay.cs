@@ -7,9 +7,9 @@ namespace com.kelvo.ui.catalogpicker;
 public sealed partial class FilterOverlay : LegacyToastPopup
 {
     private const float SettleSeconds = 0.5f;
-    private const string WardrobeCategory = "Your wardrobe";
-    private const string OwnCategory = "owned";
-    private const string UnownCategory = "unowned";
+    private const string _wardrobeCategory = "Your wardrobe";
+    private const string _ownCategory = "owned";
+    private const string _unownCategory = "unowned";
 
     private readonly List<Node> _views = [];
     private FilterOverlayViewModel _viewModel = new([]);
@@ -113,13 +113,10 @@ public sealed partial class FilterOverlay : LegacyToastPopup
 
     private static void SendAnalytics(bool isCallingInternally) => FilterAnalytics.SendCleared(isCallingInternally);
 
-    private static void LogWardrobeFilter(FilterOwnedStatus status, bool applied)
-    {
-        if (status != FilterOwnedStatus.NONE)
-        {
-            FilterAnalytics.SendTapped(WardrobeCategory, status == FilterOwnedStatus.OWNED ? OwnCategory : UnownCategory, applied);
-        }
-    }
+    private static void LogWardrobeFilter(string category, string subCategory, bool applied) =>
+        FilterAnalytics.SendTapped(category, subCategory, applied);
+
+    private static string SubCategoryOf(FilterOwnedStatus status) => status == FilterOwnedStatus.OWNED ? _ownCategory : _unownCategory;
 
     private Component SectionOf(FilterTabViewModel tab) =>
         tab switch
@@ -158,12 +155,16 @@ public sealed partial class FilterOverlay : LegacyToastPopup
             FilterToggleOption.States.SecondActive => FilterOwnedStatus.UNOWNED,
             _ => FilterOwnedStatus.NONE,
         };
-        if (_viewModel.CurrentOwnStatus != status)
+        var current = _viewModel.CurrentOwnStatus;
+        if (current != status && current != FilterOwnedStatus.NONE)
         {
-            LogWardrobeFilter(_viewModel.CurrentOwnStatus, applied: false);
+            LogWardrobeFilter(_wardrobeCategory, SubCategoryOf(current), applied: false);
         }
 
-        LogWardrobeFilter(status, applied: true);
+        if (status != FilterOwnedStatus.NONE)
+        {
+            LogWardrobeFilter(_wardrobeCategory, SubCategoryOf(status), applied: true);
+        }
         _viewModel.UpdateOwnFilter(status, preventCallback: false);
         ToggleOwn?.Invoke(status);
     }
