@@ -13,7 +13,7 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     private bool _wantsToScroll;
 
     /// <summary>Units a second.</summary>
-    public float Speed { get; init; } = 20;
+    public float _speed { get; init; } = 20;
 
     /// <summary>Where a text that fits sits.</summary>
     public Align RestingAlign { get; init; } = Align.Center;
@@ -24,7 +24,7 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     public bool CanDoAnimation { get; private set; }
 
     /// <summary>Follows the text while it runs.</summary>
-    protected Label TextClone { get; } = Label(style, color: color).Lines(1).Hidden();
+    protected Label _textClone { get; } = Label(style, color: color).Lines(1).Hidden();
 
     /// <summary>Room kept free before a text that starts at the left edge.</summary>
     protected virtual float Indent => 0;
@@ -33,14 +33,14 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     // and the window measures the text itself: there are no missing-part errors to report here.
     public void SetText(string? newText)
     {
-        Text.Text = TextClone.Text = newText;
+        Text.Text = _textClone.Text = newText;
         if (Node.ActiveInTree)
         {
             this.WaitForNextFrame(() => UpdateTextAlignment(Node));
         }
     }
 
-    public void SetColor(Rgba newColor) => Text.Color = TextClone.Color = newColor;
+    public void SetColor(Rgba newColor) => Text.Color = _textClone.Color = newColor;
 
     // A scroll once asked for holds while the text is hidden: a tile shown again runs on without being asked again,
     // and one asked while hidden starts when it shows. Hiding therefore also puts the text back at rest, so that the
@@ -63,7 +63,7 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     public virtual void UpdateTextAlignment(Node parentTransform)
     {
         CanDoAnimation = Text.PreferredWidth + Indent > parentTransform.Size.X;
-        if (!TextClone.Node.Active)
+        if (!_textClone.Node.Active)
         {
             Rest();
         }
@@ -72,7 +72,7 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     protected override Node Build()
     {
         Text.Align = RestingAlign;
-        var window = Box("ScrollingText", Text.Overlay(), TextClone.Overlay()).High(style.Size * style.LineHeight).Clipped();
+        var window = Box("ScrollingText", Text.Overlay(), _textClone.Overlay()).High(style.Size * style.LineHeight).Clipped();
         window.SizeChanged += () => UpdateTextAlignment(window);
 
         // It takes the width that it is given, never the text's.
@@ -108,13 +108,13 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
             yield break;
         }
 
-        TextClone.Node.Active = true;
-        for (var travelled = 0f; ; travelled += Speed * Clock.Delta)
+        _textClone.Node.Active = true;
+        for (var travelled = 0f; ; travelled += _speed * Clock.Delta)
         {
             var lap = Text.PreferredWidth + RepeatGap;
             travelled %= lap;
             Place(Text, Indent - travelled);
-            Place(TextClone, Indent - travelled + lap);
+            Place(_textClone, Indent - travelled + lap);
             yield return Wait.Frame;
         }
     }
@@ -123,7 +123,7 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     {
         _scroll?.Stop();
         _scroll = null;
-        TextClone.Node.Active = false;
+        _textClone.Node.Active = false;
         Rest();
     }
 

@@ -26,7 +26,7 @@ public sealed class ScrollingTextWithPip(TextStyle style, Rgba? color = null) : 
     protected override Node Build()
     {
         Text.Holding(_pip);
-        TextClone.Holding(_pipClone);
+        _textClone.Holding(_pipClone);
         return base.Build();
     }
 
