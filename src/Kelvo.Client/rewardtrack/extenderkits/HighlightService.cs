@@ -50,6 +50,8 @@ public sealed class HighlightService : IHighlightService
         }
         catch (JsonException error)
         {
+            // A stored value that cannot be read would otherwise stop the start-up that builds this service; the marks are
+            // then lost, as they are when nothing was stored, and the catalogue works on without them.
             KelvoLogger.LogError(Feature, $"[HighlightService] The stored items cannot be read: {error.Message}");
             return [];
         }
