@@ -13,6 +13,9 @@ public sealed partial class CurrencyWidget(
     public const int STYLE_CREDIT_K_NUMBER = 10_000;
 
     private InGameCurrencies _currency = currency;
+
+    // No amount until the first is set, so that the first counts as a change whatever it is, even one that a marker value such
+    // as -1 would be taken for.
     private float? _amount;
 
     public event Action? OnNumberIncreaseFinished;

@@ -12,8 +12,8 @@ public sealed class ProductData : ParsedJsonData<ProductData>
 
     public string? GetKelvoIDFromProductID(int productID) => TryGet(productID, out var product) ? product.kelvoId : null;
 
-    // An empty id names no product of the platform store; every in-game product has one, and a purchase report without an id
-    // must not be taken for the first of them.
+    // An empty id names no product of the platform store: every product paid with in-game currency has an empty one, and a
+    // purchase report or a fund without an id must not be taken for the first of those.
     public bool TryGetProductByStoreProductID(string? storeProductID, [NotNullWhen(true)] out StoreProduct? result) =>
         products.TryFind(row => row.StoreProductId == storeProductID && row.StoreProductId.Length > 0, out result);
 }

@@ -113,6 +113,8 @@ public sealed partial class StoreProduct
             FilenameHelper.GetProductSavePath(Id, productImageVersion, size));
     }
 
+    // A product whose table row gives no currencies reads as giving none, an empty list, as every rule here treats a list the
+    // row leaves out; so it matches an empty requirement rather than failing as a missing one would.
     public bool HasRequiredAmountOfCurrencies(int[] requiredCurrencies) =>
         Currencies.Length == requiredCurrencies.Length && Currencies.Zip(requiredCurrencies).All(pair => pair.First >= pair.Second);
 

@@ -89,6 +89,10 @@ public sealed partial class PurchaseService(
         items is null || await rechargeItemUsecase.RechargeCatalogItems(items);
 
     /// <summary>Pays for every requested item that was granted, also for one that has been taken off since.</summary>
+    /// <remarks>
+    /// The server has taken the price of every item it granted, whether or not the look still wears it when the answer comes;
+    /// paying only for those still unpaid in the look would show the player more than the server holds until the next reload.
+    /// </remarks>
     public bool HandlePurchaseResult(PurchaseItemsResult? result, IReadOnlyList<CatalogItemViewModel> requested)
     {
         // The look's controller is given at construction and never absent, so only the reply is checked.
