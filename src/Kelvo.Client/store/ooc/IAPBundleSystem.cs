@@ -48,6 +48,8 @@ public static class IAPBundleSystem
             }
         }
 
+        // The module names no product with a failure, so the next one is taken as this purchase's: a purchase for real money
+        // runs behind the loading overlay, which takes every tap until it is answered, so no other purchase can fail meanwhile.
         void Fail(string message)
         {
             StopListening();
