@@ -95,6 +95,8 @@ public sealed partial class AppStartup
         Timings.Measure(
             BenchmarkStrings.InitializePlayer_SetPlayerProfile,
             () => GlobalPlayer.Instance.SetPlayerProfile(profile, downloadProfileImage: false));
+        // What the server kept of this player's first launch (the age given, the welcome seen) comes back to a device that lost
+        // it, so that the player is not asked or welcomed again.
         OnboardingRecord.RestoreFrom(profile);
         SetPlayerId();
         _loadingScreenView.ShowAppDetails(playerId);

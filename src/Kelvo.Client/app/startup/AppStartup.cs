@@ -103,6 +103,7 @@ public sealed partial class AppStartup(
     private void OnStatusChecked(bool stopProcess)
     {
         Timings.Stop(BenchmarkStrings.BeforeAnalytics_CheckGameStatus);
+        // A loading scene that was left while the status was being asked for builds no services and loads no game scene.
         if (!stopProcess && IsLive)
         {
             Attempt(LoadGame, GameErrorCodes.DATA_JSON_LOAD).Forget();

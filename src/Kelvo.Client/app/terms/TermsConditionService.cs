@@ -122,6 +122,7 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
     {
         var age = CalculateAge(date);
         UserAgeSpecificDataService.SetUserAgeData(date.Year, date.Month);
+        // Without an advert service there is no consent to ask for, and the terms are saved as for a player too young for it.
         if (!UserAgeSpecificDataService.IsValidUserAge(age) || AdsMonetizationService is not { } ads)
         {
             SaveTermsAndConditionsVersionAndSetAgeData(age);

@@ -23,6 +23,8 @@ public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
         _panel.Alpha = 1;
         _dateSelector.Initialize(data.BaseYear, data.YearFrom);
         _links.Initialize(null, data.legalLinks);
+        // The wheels start on their titles without reporting it, so the age line is written here once: it reads the two
+        // titles until a month and a year are picked.
         OnDateUpdated();
     }
 

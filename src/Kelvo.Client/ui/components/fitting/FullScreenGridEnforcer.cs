@@ -14,6 +14,7 @@ public sealed class FullScreenGridEnforcer(GridLayout gridLayoutGroup) : Compone
 
     private Vector2 ActualMinCellSize => CellShape * Math.Max(minCellSize.X / _aspectRatio, minCellSize.Y);
 
+    // The node tells when its size has settled on another, so no size of the container is kept to compare each frame.
     protected override void OnEnabled()
     {
         Refresh();

@@ -81,6 +81,7 @@ public class TabBar(params TabButton[] buttons) : Component
 
     protected override void OnDisabled() => LevelUpController.OnLevelUpSequenceCompleted -= UpdateLeaderboardButton;
 
+    // Every tab is numbered and heard whatever kind the first one is: a bar that stopped here would leave its other tabs dead.
     protected override void OnStart()
     {
         foreach (var (index, button) in buttons.Index())

@@ -35,12 +35,14 @@ public sealed class TabButtonTint(string name, Sprite icon, string caption) : Ta
             return;
         }
 
+        // A tab changed again while it still fades goes on from where it stands, with one fade at a time.
         this.KillTweens();
         buttonImage.TweenAlpha(color.A, FadeSeconds).OwnedBy(this);
         buttonText.TweenAlpha(color.A, FadeSeconds).OwnedBy(this);
         buttonImage.Node.TweenScale(scale, FadeSeconds).OwnedBy(this);
         if (isActive)
         {
+            shineAnimation.SetAnimationSpeed(1);
             shineAnimation.Play();
         }
     }
