@@ -11,6 +11,9 @@ public sealed class DeepLinkService(params IReadOnlyList<IRestriction> screenRes
 {
     private readonly DeepLinkMapper _deepLinkMapper = new();
 
+    /// <summary>Empty as the game builds the service: no screen holds links back yet.</summary>
+    private readonly List<IRestriction> _screenRestrictions = [.. screenRestrictions];
+
     public bool IsFeatureEnabled => GameFeature.Instance.IsDeepLinkEnabled();
 
     public void HandleDeepLink(DeepLink? deepLink) => HandlerOf(deepLink)?.HandleLink(deepLink!);
@@ -28,7 +31,7 @@ public sealed class DeepLinkService(params IReadOnlyList<IRestriction> screenRes
     {
         null => Refuse("deep link is null"),
         { PageName: "" } => Refuse("deep link don't have any associated page"),
-        _ when screenRestrictions.Any(restriction => restriction.IsRestricted()) => Refuse("Cannot navigate due to screen restrictions."),
+        _ when _screenRestrictions.Any(restriction => restriction.IsRestricted()) => Refuse("Cannot navigate due to screen restrictions."),
         _ => _deepLinkMapper.GetLinkHandler(deepLink) ?? Refuse($"No link handler for {deepLink.PageName} path"),
     };
 }

@@ -20,7 +20,8 @@ public sealed class ImageQualitySetup : Component
 
     /// <summary>
     /// The stored index. With none stored it is index 2 here as well as in <see cref="GetQuality"/>, so that the drop-down
-    /// shows the size that look images are in fact fetched at, not the smallest.
+    /// shows the size that look images are in fact fetched at, not the smallest. A stored index outside the table, which an
+    /// older or a hand-edited preference can hold, is read as the nearest size rather than end the game.
     /// </summary>
     public static int GetQualityIndex() => Math.Clamp(DataRegistry.GetInt(PREF_NAME, DefaultIndex), 0, qualitySize.Length - 1);
 

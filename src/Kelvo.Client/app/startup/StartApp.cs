@@ -88,6 +88,8 @@ public sealed class StartApp : Component
 
     // Only the live instance marks an orderly end. A duplicate, made when the loading scene is loaded again, is destroyed while
     // the game goes on running: were it to store "quit", a crash before the next pause or focus change would go unreported.
+    // It lets go of the page changes too, not only of the panel changes: left listening, a destroyed instance would go on
+    // writing the last screen for a run that has a live instance of its own.
     protected override void OnDestroyed()
     {
         if (instance == this)
