@@ -44,6 +44,7 @@ public sealed class RaceInstaller : Component
         }
         else
         {
+            // A race that has gone while the feed was away leaves no widget behind to tap into an empty popup.
             _raceWidgetView.Hide();
             service.OnRaceStarted.AddListener(Initialize);
         }

@@ -127,6 +127,8 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
         _ => NotificationType.Task,
     };
 
+    // Each kind of card is a class of its own, which stands for its template; the three kinds are all there are, so none is
+    // refused here.
     private static GameTaskDropDown MapPrefabType(NotificationType type) => type switch
     {
         NotificationType.RewardTrack => new RewardTrackDropDownView(),

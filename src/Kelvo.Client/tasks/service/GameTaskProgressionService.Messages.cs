@@ -69,6 +69,7 @@ public sealed partial class GameTaskProgressionService
     private void SetProgress(GameTask task, string? text)
     {
         var progress = GetIntProgressValue(text, task.MaxProgress);
+        // A count below nothing is refused like a text that is no number, whatever negative number the server wrote.
         if (progress < 0)
         {
             TaskLog.Error($"Cannot convert to int task progress value {text}");
