@@ -107,6 +107,8 @@ public sealed partial class AwaitingResultsController : Component
         _initialized = true;
     }
 
+    // The challenges are looked up in the game data's repository of the moment rather than in one kept from the strip's
+    // creation: loading the game data puts a new repository in its place.
     private void CopyNewData(AwaitingChallengeEntriesInboxResult? reply)
     {
         // A page that failed keeps the last reply, so that the next scroll to the end asks for that page again rather than

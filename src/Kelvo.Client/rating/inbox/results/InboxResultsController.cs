@@ -1,3 +1,5 @@
+using com.kelvo.tasks;
+
 namespace com.kelvo.rating;
 
 /// <summary>The list of the player's results. It fetches them page by page, the unread ones first.</summary>
@@ -9,6 +11,7 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
     /// <summary>Fewer unread results than this cannot fill the screen, so the first page of read ones joins them.</summary>
     private const int FewUnread = EntriesPerPage - (int)(EntriesPerPage / 1.5f);
 
+    private readonly IBonusMultiplierService? _bonusMultiplierService = ServiceLocator.Get<IBonusMultiplierService>();
     private ResultSections _sections = new();
     private List<IInboxData> _rows = [];
     private ChallengeEntryResultsInboxResult? _unreadReply;
@@ -140,12 +143,14 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
         CopyNewData(reply);
     }
 
+    // The challenges are looked up in the game data's repository of the moment rather than in one kept from the list's
+    // creation: loading the game data puts a new repository in its place.
     private ChallengeEntryResult[] CopyNewData(ChallengeEntryResultsInboxResult? reply)
     {
         var results = InboxService.ParseChallengeEntryResults(reply?.results);
         foreach (var (result, message) in results.Zip(reply?.results?.messages ?? []))
         {
-            _sections.Add(ChallengeResultMessageViewModel.Of(result, message.payload.challengeId));
+            _sections.Add(ChallengeResultMessageViewModel.Of(result, message.payload.challengeId, _bonusMultiplierService));
         }
 
         return results;
