@@ -1,3 +1,4 @@
+using System.Globalization;
 using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.network;
@@ -68,6 +69,23 @@ public sealed class ChapterRecordsTests : ClientTest
 
         Assert.Equal((completed, shown, 5), (update!.Completed, (int)update.Progress, update.MaxProgress));
         Assert.Null(new BrandedChaptersTaskDataMapper().GetTaskUpdateDataFromTaskCloudMessage(message with { ChapterId = 8 }));
+    }
+
+    [Fact]
+    public void ATaskMessageWritesItsProgressWithAPointWhereTheDeviceWritesAComma()
+    {
+        var own = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        try
+        {
+            Assert.Equal(
+                "ChapterId: 7, PinId: 1, StageId: 3, TaskId: 20, PlayerTaskId: t1, Progress: 7.5",
+                new ChapterTaskProgressed(7, 1, 3, "t1", 20, 7.5f).ToString());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = own;
+        }
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public record ChapterTaskCloudMessage(short ChapterId, short PinId, short StageI
 public sealed record ChapterTaskProgressed(short ChapterId, short PinId, short StageId, string? PlayerTaskId, short TaskId, float Progress)
     : ChapterTaskCloudMessage(ChapterId, PinId, StageId, TaskId, PlayerTaskId)
 {
-    public override string ToString() => $"{base.ToString()}, Progress: {Progress}";
+    // The progress is written with a point whatever the device's language, so that the line reads the same in every log.
+    public override string ToString() => FormattableString.Invariant($"{base.ToString()}, Progress: {Progress}");
 }
 
 /// <summary>A chapter's task was completed.</summary>
