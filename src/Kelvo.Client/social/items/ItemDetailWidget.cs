@@ -61,7 +61,7 @@ public class ItemDetailWidget : ItemWidget
     }
 
     // The refusal popup names a low or full balance where the server gives that reason, and the game error otherwise.
-    protected virtual async Task BuyItem()
+    public virtual async Task BuyItem()
     {
         if (await TryPurchase(data) is { } refusal)
         {
