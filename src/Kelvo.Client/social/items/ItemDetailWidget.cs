@@ -14,14 +14,14 @@ public class ItemDetailWidget : ItemWidget
     /// <summary>The store page that the low-balance popup leads to.</summary>
     public FullPathUIState storeState { get; set; } = new(PagesNames.Store);
 
-    private Label _itemName = null!;
-    private Label _tagLabel = null!;
+    protected Label itemName = null!;
+    protected Label tagLabel = null!;
 
     public override void Refresh()
     {
         base.Refresh();
-        _itemName.Text = data.ItemName;
-        _tagLabel.Text = data.SeasonId;
+        itemName.Text = data.ItemName;
+        tagLabel.Text = data.SeasonId;
         price.SetData(data.currency, data.Price);
     }
 
@@ -61,7 +61,7 @@ public class ItemDetailWidget : ItemWidget
     }
 
     // The refusal popup names a low or full balance where the server gives that reason, and the game error otherwise.
-    protected virtual async Task BuyItem()
+    public virtual async Task BuyItem()
     {
         if (await TryPurchase(data) is { } refusal)
         {
@@ -84,7 +84,7 @@ public class ItemDetailWidget : ItemWidget
     protected override Node Build() =>
         Box("ItemDetail", Sheet("Sheet", ItemSheet.Showcase(image), Caption(), ItemSheet.Close(OnButtonClick)), genericCurrencyPopup);
 
-    protected Node Caption() => Column("About", gap: Space.S, ItemSheet.Caption(out brand, out _itemName, out _tagLabel), price);
+    protected Node Caption() => Column("About", gap: Space.S, ItemSheet.Caption(out brand, out itemName, out tagLabel), price);
 
     protected override void OnEnabled()
     {

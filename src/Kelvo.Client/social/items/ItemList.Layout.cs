@@ -9,6 +9,8 @@ public sealed partial class ItemList
     private const float HeadingMinSize = 11;
 
     private Node _allItemsOwnedText = null!;
+
+    // The button is its own loading circle and holds its own text: while busy it spins in place of its caption and takes no taps.
     private PillButton _buyAllButton = null!;
 
     protected override Node Build() =>

@@ -40,7 +40,7 @@ public sealed class ItemDetailPopup : ItemDetailWidget
         _shopNowButton.Interactable = true;
     }
 
-    protected override async Task BuyItem()
+    public override async Task BuyItem()
     {
         _buyButton.IsBusy = true;
         var refusal = await TryPurchase(data);

@@ -13,6 +13,7 @@ public sealed partial class PlayerProfileView
 
     private CircleProgressBar _progressBar;
     private DownloadableImage _profileImage;
+    private Picture _defaultProfileImage;
     private Label _levelText;
     private Button _button;
 
@@ -21,7 +22,7 @@ public sealed partial class PlayerProfileView
             _progressBar = new CircleProgressBar(thickness: 3),
             Box("Portrait",
                 // The default lies under the picture, so that it shows while a picture is hidden or still on its way.
-                DefaultPortrait(),
+                _defaultProfileImage = DefaultPortrait(),
                 _profileImage = Picture().Sized(PictureSize).Pin(Anchor.Center).Hidden().Node.Add<DownloadableImage>())
                 .Background(Palette.GoldWash, Corners.Round).Clipped(Corners.Round).Overlay(PortraitInset),
             Badge("Level", Palette.Ink, _levelText = Label(Font.TinyCaps, color: Palette.Paper)).High(18).Pin(Anchor.Bottom, y: -Space.XS))

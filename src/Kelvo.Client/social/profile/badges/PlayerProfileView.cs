@@ -15,6 +15,7 @@ public sealed partial class PlayerProfileView : Component
     /// <summary>What a click does: the callback held when the badge was last enabled.</summary>
     public Action? OnClick { get; set; }
 
+    /// <summary>The picture's placement, a setting of the scene that holds the badge, and so named as the scene's settings are.</summary>
     public ImageOffsets ImageOffsets { get; init; } = new();
 
     public void SetData(PlayerProfileData data, bool animated)
@@ -46,6 +47,8 @@ public sealed partial class PlayerProfileView : Component
         picture.Active = path.Length > 0;
         if (!picture.Active)
         {
+            // The default lies under the picture, and shows unmoved and unscaled whenever the picture is hidden.
+            _defaultProfileImage.Node.Active = true;
             picture.AnchoredPosition = Vector2.Zero;
             picture.Scale = Vector2.One;
             return;
