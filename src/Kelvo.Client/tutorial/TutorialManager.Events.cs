@@ -79,6 +79,10 @@ public sealed partial class TutorialManager
     public void TrackTooltipDismissed(string? characterName, string? message) =>
         WhileRunning(() => TutorialTooltipTracker.TrackTooltipDismissed(characterName, message, CheckGetDialogueOrder(message)));
 
+    /// <summary>
+    /// The message's place among every message of the chain, counted from the first node on, rather than within its own node:
+    /// the tooltip analytics compare how far players read through the whole tutorial.
+    /// </summary>
     public int CheckGetDialogueOrder(string? message) =>
         IsBelongsToGroup ? GetDialogueOrder(message, CompletingNodeIndex) : GetDialogueOrder(message);
 

@@ -79,6 +79,7 @@ public sealed partial class TutorialManager : Component
         _live = this;
         nodeParser.InitilizeActions();
         nodes = ReadUpdateFTUEData();
+        UpdateCheckPoints();
         UpdateStatusForGroupNodes(TutorialSavingHandler.Saved);
         UpdateStatusFreeFormNodes(TutorialSavingHandler.Saved);
         _freeFormNodeManager.Initilize();
@@ -132,7 +133,9 @@ public sealed partial class TutorialManager : Component
             TutorialLog.Info($"GroupNodes{group}=>{string.Join(",", GroupNodeHelper.GetAllNodesIndexes(members))}");
         }
 
-        nodeParser.UpdateCheckPoints(checkPoints);
         return chain;
     }
+
+    /// <summary>Hands the file's check points to the runner, which saves the stage as it passes them.</summary>
+    private void UpdateCheckPoints() => nodeParser.UpdateCheckPoints(checkPoints);
 }
