@@ -30,6 +30,7 @@ public sealed class BrandedChaptersMapView : Component
         _data = data;
         foreach (var pin in data.Pins)
         {
+            // Each kind of pin view is its own template: a new one is built for every pin, its look made by its own Build.
             PinView view = pin is EditorialPinData
                 ? new EditorialPinView().Named($"Editorial pin {pin.Id}")
                 : new PrizePinView().Named($"Prize pin {pin.Id}");
@@ -171,6 +172,7 @@ public sealed class BrandedChaptersMapView : Component
         }
     }
 
+    // The pins lie inside the scroll view, so refusing input there stops taps on them as well as drags of the map.
     private void AllowInput(bool allowed) => _scrollRect.Node.BlocksInput = _scrollRect.Scrollable = allowed;
 
     private IEnumerable<Wait> CountDown()

@@ -1,6 +1,7 @@
 namespace com.kelvo.narrative;
 
 /// <summary>A round picture on a chapter's map, in a rim that ends in a point.</summary>
+/// <remarks>Its colours are read from the pin's record each time it is drawn, so no copy of them can fall behind it.</remarks>
 public abstract class PinView : Component
 {
     private const float Diameter = 132;
