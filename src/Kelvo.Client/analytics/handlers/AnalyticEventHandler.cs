@@ -1,11 +1,10 @@
-// Every handler, whatever feature it serves, is in the analytics namespace, as every file of the client is in its folder's feature
-// namespace.
 namespace com.kelvo.analytics;
 
 /// <summary>Routes some of the hub's signals to the outputs, from <see cref="Initialize"/> until <see cref="Dispose"/>.</summary>
 /// <remarks>
 /// A handler names its routes in <see cref="Route"/>; the base keeps the subscriptions they make, so that
-/// <see cref="Dispose"/> removes exactly those and no handler can forget one.
+/// <see cref="Dispose"/> removes exactly those and no handler can forget one. A route is therefore a listener made where it is
+/// named rather than a method of its own per signal: nothing but its signal ever calls it.
 /// </remarks>
 public abstract class AnalyticEventHandler : IDisposable
 {

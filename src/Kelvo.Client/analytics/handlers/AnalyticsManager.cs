@@ -1,10 +1,11 @@
+using com.kelvo.analytics.Handlers;
+
 namespace com.kelvo.analytics;
 
 /// <summary>Keeps one of every <see cref="AnalyticEventHandler"/> listening for as long as it lives.</summary>
 public sealed class AnalyticsManager : GenericSingletonSafe<AnalyticsManager>
 {
     /// <summary>Every handler class, in the order in which they are made; a new class joins by being listed here.</summary>
-    /// <remarks>All of them share the analytics namespace, as every file of this folder does, whichever output they feed.</remarks>
     private static readonly HandlerClass[] HandlerClasses =
     [
         HandlerClass.Of<Engagement_AllFeatures>(),

@@ -3,7 +3,7 @@ using static com.kelvo.analytics.AnalyticsSignals;
 namespace com.kelvo.analytics;
 
 /// <summary>Sends screen views and popups to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>It lives in the analytics namespace rather than the global one, since every client file is in its feature's.</remarks>
 internal sealed class Backend_Common : AnalyticEventHandler
 {
     private const int SCREEN_VIEWED_EVENT_DELAY = 1000;

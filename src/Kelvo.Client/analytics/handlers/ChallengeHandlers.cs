@@ -3,7 +3,7 @@ using static com.kelvo.analytics.AnalyticsSignals;
 namespace com.kelvo.analytics;
 
 /// <summary>Sends the polaroid, the results timer and item variations to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>It lives in the analytics namespace rather than the global one, since every client file is in its feature's.</remarks>
 internal sealed class Backend_Challenge : AnalyticEventHandler
 {
     protected override void Route()
@@ -21,7 +21,7 @@ internal sealed class Backend_Challenge : AnalyticEventHandler
 }
 
 /// <summary>Sends requirement chips and bonuses to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>It lives in the analytics namespace rather than the global one, since every client file is in its feature's.</remarks>
 internal sealed class Backend_ChallengeRequirements : AnalyticEventHandler
 {
     protected override void Route()
@@ -33,7 +33,7 @@ internal sealed class Backend_ChallengeRequirements : AnalyticEventHandler
 }
 
 /// <summary>Sends the filter menu to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>It lives in the analytics namespace rather than the global one, since every client file is in its feature's.</remarks>
 internal sealed class Backend_Filters : AnalyticEventHandler
 {
     protected override void Route()
@@ -45,27 +45,9 @@ internal sealed class Backend_Filters : AnalyticEventHandler
     }
 }
 
-/// <summary>Sends undo and redo to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace, as every type in its folder does.</remarks>
-internal sealed class Backend_UndoRedo : AnalyticEventHandler
-{
-    protected override void Route()
-    {
-        ToBackend(UndoRedo.UNDO_BUTTON_TAPPED);
-        ToBackend(UndoRedo.REDO_BUTTON_TAPPED);
-    }
-}
-
 /// <summary>Sends the look rater's reward to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>It lives in the analytics namespace rather than the global one, since every client file is in its feature's.</remarks>
 internal sealed class Backend_LookRater : AnalyticEventHandler
 {
     protected override void Route() => ToBackend(LookRater.LOOK_RATER_REWARD_RECEIVED);
-}
-
-/// <summary>Sends the re-rate button to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace, as every type in its folder does.</remarks>
-internal sealed class Backend_ReRating : AnalyticEventHandler
-{
-    protected override void Route() => ToBackend(ReRating.RE_RATE_BUTTON_TAPPED);
 }

@@ -3,7 +3,7 @@ using static com.kelvo.analytics.AnalyticsSignals;
 namespace com.kelvo.analytics;
 
 /// <summary>Sends video adverts to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>It lives in the analytics namespace rather than the global one, since every client file is in its feature's.</remarks>
 internal sealed class Backend_Ads : AnalyticEventHandler
 {
     protected override void Route()
@@ -14,7 +14,7 @@ internal sealed class Backend_Ads : AnalyticEventHandler
 }
 
 /// <summary>Sends extender-kit offers to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>It lives in the analytics namespace rather than the global one, since every client file is in its feature's.</remarks>
 internal sealed class Backend_ExtenderKits : AnalyticEventHandler
 {
     protected override void Route()
@@ -30,23 +30,8 @@ internal sealed class Backend_ExtenderKits : AnalyticEventHandler
     }
 }
 
-/// <summary>Sends the fashion fund to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace, as every type in its folder does.</remarks>
-internal sealed class Backend_FashionFund : AnalyticEventHandler
-{
-    protected override void Route()
-    {
-        ToBackend(FashionFund.FASHION_FUND_ICON_TAPPED);
-        ToBackend(FashionFund.FASHION_FUND_POPUP_VIEWED);
-        ToBackend(FashionFund.FASHION_POPUP_INFO_TAPPED);
-        ToBackend(FashionFund.FASHION_FUND_POPUP_CANCELLED);
-        ToBackend(FashionFund.FASHION_POPUP_KEEP_STYLING_TAPPED);
-        ToBackend(FashionFund.FASHION_FUND_PURCHASED_TAPPED);
-    }
-}
-
 /// <summary>Sends purchase transactions to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>It lives in the analytics namespace rather than the global one, since every client file is in its feature's.</remarks>
 internal sealed class Backend_InAppPurchases : AnalyticEventHandler
 {
     protected override void Route()
@@ -58,7 +43,7 @@ internal sealed class Backend_InAppPurchases : AnalyticEventHandler
 }
 
 /// <summary>Sends the out-of-currency offers to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>It lives in the analytics namespace rather than the global one, since every client file is in its feature's.</remarks>
 internal sealed class Backend_OutOfCurrency : AnalyticEventHandler
 {
     private const string OOC_HIDDEN_OFFER_POPUP_VIEWED = "ooc_hidden_offer_popup_viewed";

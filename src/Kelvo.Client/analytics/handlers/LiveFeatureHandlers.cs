@@ -3,14 +3,14 @@ using static com.kelvo.analytics.AnalyticsSignals;
 namespace com.kelvo.analytics;
 
 /// <summary>Sends the fashion-status panel to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>It lives in the analytics namespace rather than the global one, since every client file is in its feature's.</remarks>
 internal sealed class Backend_FashionStatus : AnalyticEventHandler
 {
     protected override void Route() => ToBackend(FashionStatus.PanelTapped);
 }
 
 /// <summary>Sends the weekly leaderboard to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>It lives in the analytics namespace rather than the global one, since every client file is in its feature's.</remarks>
 internal sealed class Backend_Leaderboard : AnalyticEventHandler
 {
     protected override void Route()
@@ -27,7 +27,7 @@ internal sealed class Backend_Leaderboard : AnalyticEventHandler
 }
 
 /// <summary>Sends the upcoming-rewards screen to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>It lives in the analytics namespace rather than the global one, since every client file is in its feature's.</remarks>
 internal sealed class Backend_LevelsUpcomingRewards : AnalyticEventHandler
 {
     private const string ANIMATION_SKIPPED_EVEN_NAME = "levelup_upcoming_rewards_animation_skipped";
@@ -37,26 +37,5 @@ internal sealed class Backend_LevelsUpcomingRewards : AnalyticEventHandler
     {
         ToBackend(LevelsUpcomingRewards_AnalyticsSignal.ON_SKIP_PRESSED, ANIMATION_SKIPPED_EVEN_NAME);
         ToBackend(LevelsUpcomingRewards_AnalyticsSignal.ON_CONTINUE_PRESSED, CONTINUE_PRESSED_EVEN_NAME);
-    }
-}
-
-/// <summary>Sends visits to other players' profiles to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace, as every type in its folder does.</remarks>
-internal sealed class Backend_Profile : AnalyticEventHandler
-{
-    protected override void Route() => ToBackend(Profile.OthersProfileOpened, "others_profile_opened");
-}
-
-/// <summary>Sends the race widget and popup to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace, as every type in its folder does.</remarks>
-internal sealed class Backend_Races : AnalyticEventHandler
-{
-    protected override void Route()
-    {
-        ToBackend(Races.RacePopupClosed);
-        ToBackend(Races.RacePopupViewed);
-        ToBackend(Races.RaceInfoButtonTapped);
-        ToBackend(Races.RaceWidgetTapped);
-        ToBackend(Races.RaceClaimPrizeButtonTapped);
     }
 }

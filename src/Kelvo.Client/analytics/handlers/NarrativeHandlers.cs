@@ -3,7 +3,7 @@ using static com.kelvo.analytics.AnalyticsSignals;
 namespace com.kelvo.analytics;
 
 /// <summary>Sends branded chapters and their dialogue to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>It lives in the analytics namespace rather than the global one, since every client file is in its feature's.</remarks>
 internal sealed class Backend_BrandedChapters : AnalyticEventHandler
 {
     protected override void Route()
@@ -33,7 +33,7 @@ internal sealed class Backend_BrandedChapters : AnalyticEventHandler
 }
 
 /// <summary>Sends the quests' dialogue to the backend.</summary>
-/// <remarks>It lives in the analytics' namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>It lives in the analytics namespace rather than the global one, since every client file is in its feature's.</remarks>
 internal sealed class Backend_NarrativeQuests : AnalyticEventHandler
 {
     protected override void Route() => On(Tooltip.ON_TOOLTIP_DISMISSED, OnTooltipDismissed);

@@ -53,6 +53,7 @@ public sealed partial class PhotoshootUndoUI : Component
 
     public bool CanRedo() => _photoshootUndoRedo?.CanRedo() ?? false;
 
+    // Reported before the step is taken, while the step still heads the history and its item can be read from it.
     public void PerformUndo()
     {
         UndoRedoAnalyticsSender.UndoPressedSuccessfully(_photoshootUndoRedo);

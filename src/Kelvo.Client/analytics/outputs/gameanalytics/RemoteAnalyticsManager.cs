@@ -104,6 +104,7 @@ public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<Remote
         SetExternalPlayerId();
     }
 
+    // The profile event is static: a destroyed manager that still heard it would go on recording ids for nobody.
     protected override void OnDestroyed()
     {
         GlobalPlayer.onPlayerProfileUpdated -= OnPlayerProfileUpdated;
