@@ -56,6 +56,19 @@ public sealed class BackendAnalyticsTests : AnalyticsTest
     }
 
     [Fact]
+    public void ARecordThatCannotBeWrittenIsDroppedAndLoggedAndTheNextIsStillPosted()
+    {
+        StartSignedIn();
+
+        Backend.QueueData(new() { ["value"] = new Unwritable() }, "lost");
+        Backend.QueueData([], "kept");
+
+        var names = Records().Select(record => record.GetProperty("event_type").GetString());
+        Assert.Equal(["kept"], names.Where(name => name is "lost" or "kept"));
+        Assert.Contains(Logged, entry => entry.Kind == LogKind.Exception && $"{entry.Exception}".Contains("no text"));
+    }
+
+    [Fact]
     public void ARecordCarriesItsOwnIdTheMillisecondAndTheDevicesZone()
     {
         StartSignedIn();
@@ -227,6 +240,11 @@ public sealed class BackendAnalyticsTests : AnalyticsTest
     /// <summary>JSON written with single quotes and bare names, as the backend receives it.</summary>
     private static string Compact(string looseJson) =>
         Newtonsoft.Json.JsonConvert.SerializeObject(Newtonsoft.Json.JsonConvert.DeserializeObject(looseJson));
+
+    private sealed class Unwritable
+    {
+        public string Text => throw new InvalidOperationException("no text");
+    }
 
     private sealed class UnreadableTutorial : ITutorialProgress
     {

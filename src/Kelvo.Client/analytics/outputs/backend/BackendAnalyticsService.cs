@@ -50,18 +50,7 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
         }
 
         var clock = Clock.Provider;
-        Background.Run(() =>
-        {
-            KelvoLogger.Log(
-                Feature,
-                $"[Backend Analytics Service] EventsManager.Create_Record for event {eventName} with SessionId: {record.SessionId}");
-            var json = record.ToJson(GetUUID, clock.GetUtcNow());
-            lock (_queueLock)
-            {
-                qu_unsentData.Enqueue(json);
-                qstates = en_Qstates.Send;
-            }
-        }).Forget();
+        Background.Run(() => Write(record, eventName, clock)).Forget();
     }
 
     public void SendEvent(IBackendAnalyticsEventData eventData) => SendEvent(eventData, eventData.BackendName);
@@ -152,6 +141,31 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
     {
         _subscriptions.Clear();
         CloudServiceManager.OnNewTokenAvailable -= OnNewTokenAvailable;
+    }
+
+    /// <summary>Writes one record on a pool thread and appends it to the queue.</summary>
+    private void Write(AnalyticsRecord record, string eventName, TimeProvider clock)
+    {
+        string json;
+        try
+        {
+            KelvoLogger.Log(
+                Feature,
+                $"[Backend Analytics Service] EventsManager.Create_Record for event {eventName} with SessionId: {record.SessionId}");
+            json = record.ToJson(GetUUID, clock.GetUtcNow());
+        }
+        catch (Exception error)
+        {
+            // Reporting an event must not bring the game down: a record that cannot be written is dropped, and its fault logged.
+            Log.Exception(error);
+            return;
+        }
+
+        lock (_queueLock)
+        {
+            qu_unsentData.Enqueue(json);
+            qstates = en_Qstates.Send;
+        }
     }
 
     /// <summary>Queues an event and leaves its breadcrumb: the title, then the details under their own names.</summary>

@@ -11,6 +11,9 @@ public sealed class ProfileSlideController(
 
     public bool isUp { get; private set; }
 
+    /// <summary>The screen's width over its height at the last slide, which chose the slide's length.</summary>
+    public float aspectRatio { get; private set; }
+
     /// <summary>The look that the last click passed on to.</summary>
     public ProfileGalleryItem? galleryItem { get; private set; }
 
@@ -18,7 +21,7 @@ public sealed class ProfileSlideController(
     // clip of that band. It is read at each slide, so a window that changes shape gets the length of its new band. The wider the
     // screen, the shorter the way seems.
     // The two upper limits are compared in double precision, so a ratio of 0.7 held in single precision falls below 0.7.
-    private static float SlideSeconds => (double)UtilsGeneric.AspectRatioByHeight switch
+    private static float SlideSeconds(double aspectRatio) => aspectRatio switch
     {
         >= 0.7 => 0.25f,
         >= 0.67 => 0.28f,
@@ -94,7 +97,8 @@ public sealed class ProfileSlideController(
         HandleAnimationEvents();
         var (from, to) = (_raised, up ? 1 : 0);
         Tween.Kill(this);
-        Tween.Progress(SlideSeconds, t => Pose(float.Lerp(from, to, t))).Eased(Ease.OutCubic).OwnedBy(this);
+        aspectRatio = UtilsGeneric.AspectRatioByHeight;
+        Tween.Progress(SlideSeconds(aspectRatio), t => Pose(float.Lerp(from, to, t))).Eased(Ease.OutCubic).OwnedBy(this);
     }
 
     private void Pose(float raised) => pose(_raised = raised);
