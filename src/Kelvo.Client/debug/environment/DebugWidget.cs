@@ -133,6 +133,8 @@ public sealed partial class DebugWidget : Component
         }
         catch (SocketException error)
         {
+            // A machine without an IPv4 address has no address to suggest. The reason is shown and logged like a refused
+            // address, with nothing stored, rather than escaping the button as an error that would end the game.
             return error.Message;
         }
     }

@@ -32,6 +32,8 @@ public sealed partial class DebugUserInterface
     private static void EditDebugFeatureFlag(List<DebugParam> form)
     {
         var (index, flags) = form[0].GetResult<(int, List<string>)>();
+
+        // With no stored overrides the list is empty and there is no flag to take, so Submit does nothing rather than fail.
         if (flags.ElementAtOrDefault(index) is { } flag)
         {
             Flags.ToggleDebugFlag(flag.Split('=')[0]);

@@ -172,6 +172,8 @@ public sealed partial class DebugUserInterface
         button.SetTitle("Play Next - Toggle Next Button, status: " + EnabledText(playNext?.IsPlayNextButtonAvailable() ?? false));
     }
 
+    // The switch is only stored: the A/B manager answers the combined popup's question from the remote configuration alone,
+    // and nothing in the game asks that question, so the stored value changes nothing that a player sees.
     private static void ToggleBuyAndSubmitPopupSeq()
     {
         var key = RemoteABTestingManager.CombinePopupOnChallengeSubmissionUniqueKey;

@@ -43,6 +43,9 @@ public sealed class ZipReader(Picture picture)
 
         // One read of a deflated entry may give fewer bytes than asked for, so the buffer is filled to its end.
         stream.ReadExactly(bytes);
+
+        // An entry that does not decode is a damaged archive as far as the reader goes: the reading ends with an error that
+        // names the entry, rather than leaving the picture showing an image that was never in the archive.
         var texture = Texture.Decode(bytes) ?? throw new InvalidDataException($"{entry.Name} is not a picture.");
         texture.Name = entry.Name;
         picture.Texture = texture;
