@@ -5,7 +5,7 @@ using com.kelvo.platform;
 
 namespace com.kelvo.tests.analytics;
 
-public sealed class BackendAnalyticsTests : AnalyticsTest
+public sealed partial class BackendAnalyticsTests : AnalyticsTest
 {
     [Fact]
     public void ARecordHasFifteenMembersInOrderAndTheContextOfTheMomentItWasRaised()
@@ -240,27 +240,4 @@ public sealed class BackendAnalyticsTests : AnalyticsTest
     /// <summary>JSON written with single quotes and bare names, as the backend receives it.</summary>
     private static string Compact(string looseJson) =>
         Newtonsoft.Json.JsonConvert.SerializeObject(Newtonsoft.Json.JsonConvert.DeserializeObject(looseJson));
-
-    private sealed class Unwritable
-    {
-        public string Text => throw new InvalidOperationException("no text");
-    }
-
-    private sealed class UnreadableTutorial : ITutorialProgress
-    {
-        public string? TutorialVersionInProgress => throw new InvalidOperationException("no tutorial state");
-    }
-
-    private sealed class UnreadableStream : IDirectStream
-    {
-        public DirectStreamSettings SettingsFor(string environment) => throw new IOException("The settings cannot be read.");
-
-        public Task<string> SignInAsync(string userPoolId, string appClientId, string username, string password) =>
-            throw new NotSupportedException();
-
-        public Task<IReadOnlyDictionary<string, string>> GetUserAttributesAsync(string accessToken) => throw new NotSupportedException();
-
-        public Task<PutRecordsResult> PutRecordsAsync(string streamName, IReadOnlyList<byte[]> records, string partitionKey) =>
-            throw new NotSupportedException();
-    }
 }
