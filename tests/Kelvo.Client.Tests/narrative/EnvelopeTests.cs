@@ -23,6 +23,19 @@ public sealed class EnvelopeTests : AppTest
         Assert.Equal((isShown, !isShown), (Stage.Find<EnvelopOpeningView>() is not null, _isReleased));
     }
 
+    [Fact]
+    public void AFinishedPlayerIsReleasedByTheEndSetWhileTheScreenIsBeingCovered()
+    {
+        DataRegistry.SetInt(EnvelopOpeningInstantiator.ENVELOP_FLOW_FINISHED, 1);
+        var flow = new EnvelopOpeningInstantiator();
+
+        flow.InstantiateIfNeeded(() => new EnvelopOpeningInstaller(), Stage.Add(new Node("Startup")));
+        flow.OnFlowFinished = () => _isReleased = true;
+        Run(2);
+
+        Assert.True(_isReleased);
+    }
+
     [Theory]
     [InlineData("A")]
     [InlineData("Anna<b>")]

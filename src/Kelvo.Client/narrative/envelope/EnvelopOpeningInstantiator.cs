@@ -29,7 +29,8 @@ public sealed class EnvelopOpeningInstantiator
         }
         else
         {
-            CoverThen(OnFlowFinished.SafeInvoke);
+            // Taken when the screen is covered, not when the cover is asked for, so that an end set meanwhile is the one that runs.
+            CoverThen(() => OnFlowFinished.SafeInvoke());
         }
     }
 

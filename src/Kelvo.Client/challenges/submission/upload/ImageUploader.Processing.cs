@@ -72,6 +72,8 @@ public sealed partial class ImageUploader
         }
     }
 
+    // It is only ever asked for the head in hand, so there is always a current entry to ask for; one that leaves the queue
+    // while the request is out is caught when the address comes back.
     private async Task RequestForNewImageUploadURL(ImageUploadData entry)
     {
         LogToKelvoTelemetryWithChallengeInfo("Requesting new image upload URL with.");
@@ -88,6 +90,7 @@ public sealed partial class ImageUploader
         }
     }
 
+    // The frame calls back only once the server has answered, so this handler and the upload's always have a response to read.
     private void RequestNewURLCallBack(KelvoHttpRequest request, KelvoHttpResponse response)
     {
         if (IsFinalRefusal(response.StatusCode))

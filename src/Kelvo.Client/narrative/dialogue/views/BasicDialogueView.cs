@@ -36,6 +36,8 @@ public sealed class BasicDialogueView : SteppedDialogueView<DialogueSentence>
         Box("BasicDialogue",
             Fill(Rgba.Clear).Named("DialogueBackground").Tappable(OnNextClick, ButtonFeedback.None),
             _card.DockBottom(Space.L),
+            // Over the whole box while a sentence types, so that a tap then reveals it: a tap that reached the next button instead
+            // would report the previous sentence dismissed a second time and type this one again from its start.
             _fastForwardNarrativeButton = Fill(Rgba.Clear).Named("FastForward").Tappable(FastForwardNarration, ButtonFeedback.None));
 
     protected override void Begin(DialogueParam param)
