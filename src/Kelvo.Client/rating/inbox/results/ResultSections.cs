@@ -11,6 +11,10 @@ internal sealed class ResultSections(DateTime weekStart, Func<string, DateTime?>
     private readonly HashSet<string> _messageIds = [];
 
     /// <summary>Sorted by the week that began on the last Sunday, with the looks that the player's profile holds.</summary>
+    /// <remarks>
+    /// The week is taken once for each loading of the list from its first pages, and the pages fetched after them are filed by
+    /// the same week: a list left open past Sunday midnight would otherwise show looks of one week under both headers.
+    /// </remarks>
     public ResultSections()
         : this(Clock.Now.GetStartOfTheWeek(DayOfWeek.Sunday), SubmittedAtInProfile)
     {
