@@ -47,6 +47,7 @@ internal sealed class CuratedLooks
     /// <summary>Null when the backend is to be asked instead.</summary>
     public LookRaterWithNextChallenge? TryServe()
     {
+        // The tutorial answers that looks were rated whenever it is not running, so this also asks that it be running.
         if (TutorialManager.Instance.AnyLooksRated()
             || !GameData.Config.TryGet(FTUE_CURATED_LOOKS_KEY, out string? setting)
             || Read(setting) is not { } batch)

@@ -20,7 +20,7 @@ public sealed class LookRaterRewardResetNotification : Component
     public void Show()
     {
         Node.Active = true;
-        Node.AnchoredPosition = new Vector2(0, HiddenY);
+        Node.SetAnchoredPosY(HiddenY);
         MoveTo(ShownY);
         Tween.After(StaySeconds, Hide, this);
     }

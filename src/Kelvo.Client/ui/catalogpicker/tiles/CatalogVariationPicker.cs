@@ -36,8 +36,8 @@ public sealed partial class CatalogVariationPicker : Component
         (_isShown, _categoryTypeOnShow, _selectedVariationIdOnShow) = (true, categoryType, _selectedVariationId);
         DestroyRows();
         Node.Active = true;
-        _variationRows.AddRange(
-            _catalogViewVariation.Select(variation => _list.Content.AddChild(new CatalogVariationRow(variation, OnRowClicked))));
+        _variationRows.AddRange(_catalogViewVariation.Select(
+            variation => _variationScrollerList.Content.AddChild(new CatalogVariationRow(variation, OnRowClicked))));
         FitList(_variationRows.Count);
         ShowChoice();
         Slide(1, OpenSeconds);
@@ -68,6 +68,20 @@ public sealed partial class CatalogVariationPicker : Component
         DestroyRows();
         Node.Active = false;
     }
+
+    protected override void OnEnabled()
+    {
+        _actionButton.Clicked += OnActionClicked;
+        _darkBackgroundButton.Clicked += OnCoverClicked;
+    }
+
+    protected override void OnDisabled()
+    {
+        _actionButton.RemoveClickHandlers();
+        _darkBackgroundButton.RemoveClickHandlers();
+    }
+
+    private void OnCoverClicked() => Close();
 
     private Tween Slide(float openness, float seconds)
     {

@@ -11,6 +11,7 @@ public sealed class CatalogVariationRow(CatalogViewVariation variation, Action<C
     private readonly Label _variationText = Label(Normal, variation.Name).OneLine().Grow();
     private readonly Picture _tick = Icon(Icons.Check, 14, Palette.GoldInk);
     private CatalogViewVariation _variation = variation;
+    private Button _variationButton = null!;
 
     /// <summary>Told the row's variation when the row is tapped.</summary>
     public Action<CatalogViewVariation>? OnClicked { get; set; } = onClicked;
@@ -26,6 +27,12 @@ public sealed class CatalogVariationRow(CatalogViewVariation variation, Action<C
     public void SetChosen(bool isChosen) => (_variationText.Style, _tick.Node.Active) = (isChosen ? Bold : Normal, isChosen);
 
     protected override Node Build() =>
-        Row("Variation", gap: 0, padding: (Space.M, 0, Space.S, 0), _variationText, _tick, Hairline().DockBottom())
-            .High(Height).Tappable(() => OnClicked?.Invoke(_variation)).Node;
+        (_variationButton = Row("Variation", gap: 0, padding: (Space.M, 0, Space.S, 0), _variationText, _tick, Hairline().DockBottom())
+            .High(Height).Tappable()).Node;
+
+    protected override void OnEnabled() => _variationButton.Clicked += OnVariationClicked;
+
+    protected override void OnDisabled() => _variationButton.RemoveClickHandlers();
+
+    private void OnVariationClicked() => OnClicked?.Invoke(_variation);
 }
