@@ -53,6 +53,8 @@ public sealed partial class VideoComponent
             Label(Font.Body, LocalizedTexts.VIDEO_UNAVAILABLE, Palette.Paper).Centered())
             .CenterChildren();
 
+    // A film always shows how far it has played: while the controls, and their timeline with them, are hidden, this thin line
+    // along the foot of the picture does.
     private Node ProgressLine()
     {
         var played = Fill(Palette.Gold);
