@@ -5,6 +5,7 @@ public sealed partial class ChallengeSubmissionSequenceView
     private Particles[] _flashes;
     private Node _lastFlash;
     private Shape _background;
+    private Node _vignette;
     private PolaroidView _polaroidView;
 
     protected override Node Build() =>
@@ -13,6 +14,10 @@ public sealed partial class ChallengeSubmissionSequenceView
             .Holding(
                 _lastFlash = Fill(Gradient.Radial(Rgba.White, Rgba.White.WithAlpha(0))).Sized(220).Pin(Anchor.Center).Hidden().Node,
                 _background = Fill(Rgba.White).Hidden(),
+                // The grey stage that the reward stands on is dimmed further by the game's night colour, as every dialog's
+                // backdrop is, so that the white card reads on it as any other card does; a bare mid-grey leaves it washed out.
+                _vignette = Fill(Gradient.Radial(Palette.Night.WithAlpha(0.45f), Palette.Night.WithAlpha(0.92f)))
+                    .Overlay(new Insets(Top: -180)).PassThrough().Opacity(0).Node,
                 _polaroidView = new PolaroidView().Hidden())
             .Hidden();
 

@@ -57,7 +57,8 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
     {
         var sequence = Tween.Sequence(this)
             .Append(_polaroidView.Hide())
-            .Join(_background.TweenColor(RewardBackground, FadeSeconds));
+            .Join(_background.TweenColor(RewardBackground, FadeSeconds))
+            .Join(_vignette.TweenAlpha(1, FadeSeconds));
         return isRewarding && rewards is not null ? sequence.Append(ShowRewardPopup(rewards)) : sequence;
     }
 
@@ -70,7 +71,7 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
 
     public void ShowBackground() => (_background.Color, _background.Node.Active) = (Rgba.White, true);
 
-    public void HideBackground() => (_background.Color, _background.Node.Active) = (Rgba.White, false);
+    public void HideBackground() => (_background.Color, _background.Node.Active, _vignette.Alpha) = (Rgba.White, false, 0);
 
     public void Reset()
     {
