@@ -21,6 +21,7 @@ public sealed partial class RewardTrackDropDownView : GameTaskDropDown
         var hasCompletedTier = progress.CurrentPoints == 0 && previous.CurrentTier != progress.CurrentTier;
         var shown = hasCompletedTier ? previous : progress;
         _progressText.Text = $"{previous.CurrentPoints}/{shown.TargetPoints}";
+        // The title's row lays itself out again whenever one of its texts changes, so it needs no call to do so.
         (_eventNameText.Text, _eventTitleText.Text) = (progress.EventName, progress.EventTitle);
         (_currentTierText.Text, _nextTierText.Text) = ($"{shown.CurrentTier}", $"{shown.NextTier}");
         _gift.KillTweens();

@@ -4,7 +4,7 @@ using com.kelvo.rewards;
 namespace com.kelvo.rewardtrack;
 
 /// <summary>The button between two tiers that claims everything below it, once that is more than a few rewards.</summary>
-public sealed class RewardTrackClaimAllRowView : RewardTierCellView
+public sealed class RewardTrackClaimAllRowView : RewardTrackView.RewardTierCellView
 {
     private readonly PillButton _claimAllButton = PrimaryButton("ClaimAllTiers", LocalizedTexts.REWARD_TRACK_CLAIM_ALL).Small();
     private IPopupsService? _popupsService;

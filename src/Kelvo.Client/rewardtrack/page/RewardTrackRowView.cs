@@ -3,11 +3,14 @@ using com.kelvo.rewards;
 namespace com.kelvo.rewardtrack;
 
 /// <summary>One tier: its number on the bar, between its free reward and its VIP reward.</summary>
-public sealed class RewardTrackRowView : RewardTierCellView
+public sealed class RewardTrackRowView : RewardTrackView.RewardTierCellView
 {
     private const float BadgeSize = 40;
     private const float ArrowOffset = 31;
 
+    // The tier's colours are the theme's, one set for each state of the tier: a tier ahead, one crossed, one crossed with the
+    // VIP pass. Each arrow is a single picture, with no child to colour alike, and one whose reward is missing is hidden
+    // rather than made clear.
     private static readonly TierColors Ahead = new(Palette.InkSoft, Palette.Paper, Palette.Hairline, Palette.Paper);
     private static readonly TierColors Crossed = new(Palette.Paper, Palette.Ink, Palette.Ink, Rgba.Black);
     private static readonly TierColors CrossedAsVip = new(Palette.Ink, Palette.GoldLight, Palette.Gold, Palette.Gold);

@@ -47,6 +47,8 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
         CurrentTier = currentTier;
         _progressFill.AnchorMax = new Vector2(1, sliderConvertedValue / maxValue);
         _sliderValue.Text = $"{extraEventPoints}/{targetPoints}";
+
+        // The label rides on the bar's fill, so it moves along the bar with the player's points.
         _sliderValueContainer.Active = targetPoints != 0;
 
         var share = (float)extraEventPoints / targetPoints;

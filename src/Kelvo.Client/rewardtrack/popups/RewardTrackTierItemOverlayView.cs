@@ -15,6 +15,8 @@ public sealed partial class RewardTrackTierItemOverlayView : CancelablePopup
         ConfirmButtonClicked = OnConfirmClicked;
         ShowReward(data);
 
+        // The claim button and the claimed line never show together, so each is shown or hidden alone, without a group around
+        // them; and one line says what is missing, for a currency as for an item, as only that line is ever written.
         var isReady = data.RewardTrackItemState.IsReadyForClaim();
         var isClaimed = data.RewardTrackItemState == RewardTrackItemState.Claimed;
         _claimButton.Node.Active = isReady;

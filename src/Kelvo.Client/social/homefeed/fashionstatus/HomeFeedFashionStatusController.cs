@@ -45,6 +45,7 @@ public sealed partial class HomeFeedFashionStatusController : IDisposable
 
     public void RefreshFashionStatusPanel(bool forceUpdate) => Refresh(forceUpdate).Forget();
 
+    // Without a profile in the cache there is no gauge to move.
     public void OnProfileLevelProgressed()
     {
         if (_playerProfileService.CurrentPlayerProfileCachedData is { } profile)
@@ -130,6 +131,8 @@ public sealed partial class HomeFeedFashionStatusController : IDisposable
         }
     }
 
+    // A check can end after the feed has gone, and before the first check there is no panel data: then there is nothing to
+    // show, and nothing is.
     private void ShowPanel(bool animated)
     {
         if (!_scrollView.IsDestroyed && _fashionStatusService.CachedPanelData is { } data)

@@ -1,0 +1,14 @@
+using com.kelvo.rewards;
+
+namespace com.kelvo.rewardtrack;
+
+public sealed partial class RewardTrackView
+{
+    /// <summary>A cell of the reward track's list.</summary>
+    public abstract class RewardTierCellView : RecyclerCell
+    {
+        protected RewardTierCommon? Data { get; private set; }
+
+        public virtual void SetData(RewardTierCommon data) => Data = data;
+    }
+}
