@@ -47,12 +47,7 @@ public sealed class ItemListTests : ShopperTest
     {
         Hold(600, 0, 0);
         Server.On(Purchases, """{"ownerships":[{"itemId":1}]}""");
-        var list = NewList();
-        list.SetData([Model(Dress), Model(Dress)]);
-        Run(1);
-        list.BuyAll();
-        Run(30);
-        Tap("Confirm");
+        ConfirmBuyAll(Dress, Dress);
         RunUntil(() => Server.RequestsTo(Purchases).Count == 1 && !Shows("ShopTheLook"));
         Run(5);
 
@@ -67,12 +62,7 @@ public sealed class ItemListTests : ShopperTest
         Hold(340, 50, 0);
         Server.On(Purchases, reply, status);
         Server.On("GET /api/v1/balances/me", """{"currencyValues":[120,7,3]}""");
-        var list = NewList();
-        list.SetData([Model(Dress), Model(LimitedCoat)]);
-        Run(1);
-        list.BuyAll();
-        Run(30);
-        Tap("Confirm");
+        ConfirmBuyAll(Dress, LimitedCoat);
         RunUntil(() => Wallet.GetAmount()[0] == 120);
 
         Assert.Equal([120, 7, 3], Wallet.GetAmount());
@@ -120,6 +110,17 @@ public sealed class ItemListTests : ShopperTest
     }
 
     private static ItemDetailModel Model(short id) => new(BinaryData.instance.GetItemById(id));
+
+    /// <summary>Shows a look of these pieces, asks to buy them all and confirms.</summary>
+    private void ConfirmBuyAll(params short[] pieces)
+    {
+        var list = NewList();
+        list.SetData([.. pieces.Select(Model)]);
+        Run(1);
+        list.BuyAll();
+        Run(30);
+        Tap("Confirm");
+    }
 
     private ItemList NewList()
     {
