@@ -91,6 +91,8 @@ public partial class FormField : Component
     public void Validate(CharacterSet validCharacters) =>
         Report(inputField.Text.All(validCharacters.Allows) ? CheckLength() ?? FormTextStates.Valid : FormTextStates.InvalidCharacter);
 
+    // A field's colours and hint are given in code when it is made; with no editor to change them afterwards, only a change of
+    // state calls for a refresh.
     public virtual void Refresh()
     {
         if (state == States.Untouched)
