@@ -83,6 +83,22 @@ public sealed class CloudServiceManagerTests : BackendTest
     }
 
     [Fact]
+    public void APlayerStillSignedInStaysWhenTheManagerHadToBeMadeAgain()
+    {
+        Spawn(new CloudSignin());
+        Step();
+        var forcedLogins = 0;
+        UISignals.SIGN_IN_HANDLER.AddListener(_ => forcedLogins++);
+
+        Cloud.Node.Destroy();
+        Step();
+        CloudSignin.Instance.AuthStateChanged(SignIn, null);
+
+        Assert.Equal(0, forcedLogins);
+        Assert.True(CloudServiceManager.HasInstance);
+    }
+
+    [Fact]
     public void AStateThatCannotBeReadCountsAsSignedOut()
     {
         Scenes.Register(UtilsGeneric.SIGN_IN_SCENE, () => new Node("SignIn"));

@@ -38,11 +38,13 @@ public sealed class CloudSignin : GenericSingletonSafe<CloudSignin>
         {
             sceneName = ActiveSceneName();
             var auth = sender as ISignInService;
-            var hasManager = CloudServiceManager.HasInstance;
+
+            // Asking for the manager makes it again if it had gone, so whether it exists is read after that: a manager
+            // that was made anew still holds the same sign-in, and a player who is still signed in stays where they are.
             KelvoLogger.Log(
                 KelvoLoggerFeatureTypes.Authentication,
                 $"CloudServiceManager.Instance.GetCurrentAuth(): {CloudServiceManager.Instance.GetCurrentAuth()}");
-            return hasManager
+            return CloudServiceManager.HasInstance
                 && auth is not null
                 && auth == CloudServiceManager.Instance.GetCurrentAuth()
                 && auth.CurrentUser is not null;
