@@ -142,6 +142,22 @@ public sealed class NotificationDispatcherTests : ClientTest
         Assert.Null(Assert.IsType<RaceStarted>(Assert.Single(_calls).Arguments[0]).raceGroupId);
     }
 
+    [Fact]
+    public void ANullValueLeavesItsMemberAtItsDefault()
+    {
+        var data = new Dictionary<string, string?>
+        {
+            ["levelId"] = null,
+            ["playerId"] = "p",
+            ["progress"] = "1.5",
+            ["progressedAt"] = null,
+        };
+
+        _dispatcher.HandleReceivedMessage(new KelvoNotificationMessage("Player:LevelProgressed", data));
+
+        Assert.Equal(new PlayerLevelProgressedMessage(0, "p", 1.5f, default), Assert.Single(_calls).Arguments[0]);
+    }
+
     [Theory]
     [InlineData("PlayerChapter:StageCompleted", "chapterId=3")]
     [InlineData("Race:Started", "raceId=seven")]

@@ -10,7 +10,7 @@ public static class ChallengeEntryAPI
     public static string GetFileExtension(ImageSavingType imageSavingType) => imageSavingType == ImageSavingType.PNG ? "png" : "jpg";
 
     public static string ConstructChallengeImageURLWODomain(
-        ChallengeEntry challengeEntry, int size, ImageSavingType imageSavingType, bool isHeadshot = false) =>
+        ChallengeEntry challengeEntry, int size, ImageSavingType imageSavingType, bool isHeadshot) =>
         PhotoPath(challengeEntry.challengeId, challengeEntry.id, size, imageSavingType, isHeadshot);
 
     public static string ConstructChallengeImageURL(int challengeId, string challengeEntryId, int size, ImageSavingType imageSavingType) =>

@@ -54,7 +54,12 @@ public sealed class KelvoNotificationMessage(string name, IReadOnlyDictionary<st
     /// Fills a record from the data by name, ignoring case. Throws when a text does not convert. Every mapper reads its message
     /// classes through this one reading, as the round trip is the same for each.
     /// </summary>
-    internal T ReadAs<T>() => BackendJson.Read<T>(BackendJson.Write(Data))!;
+    /// <remarks>
+    /// A key whose value is null is left out, as a missing one is, so that its member keeps its default: written out, the null
+    /// would fail a number or a time that a record takes through its constructor.
+    /// </remarks>
+    internal T ReadAs<T>() =>
+        BackendJson.Read<T>(BackendJson.Write(Data.Where(entry => entry.Value is not null).ToDictionary()))!;
 
     /// <summary>
     /// A message's name, whole and split at its colons: the type is the first piece, the subtype the second, and any later
