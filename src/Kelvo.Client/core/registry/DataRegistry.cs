@@ -19,6 +19,8 @@ public static partial class DataRegistry
     public static int logsEnabledCount { get; set; }
 
     /// <summary>The environment that was stored when the process first used the registry.</summary>
+    /// <remarks>Reading it is a use of the registry too and fixes the environment, so no caller ever reads the empty name of a
+    /// registry not yet set up and takes it for an environment.</remarks>
     public static string currentEnv => DelimitedEnv[..^DELIMITER.Length];
 
     private static string DelimitedEnv => delimitedEnv ??= ReadEnvironmentPrefix();

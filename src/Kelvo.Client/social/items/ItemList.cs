@@ -140,6 +140,8 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
     private List<ItemDetailModel> ItemsToBuy() =>
         itemUiModels.FindAll(item => item.consumableTierId < 1 && !PlayerInventoryAPI.Instance.IsOwnedItem(item.Id));
 
+    // The buttons get their work each time the popup opens: closing it clears that work, so work given only when the list shows
+    // would leave a second opening with buttons that do nothing.
     private void OfferStore(InGameCurrencies currency, int total, int balance, int currenciesInvolved)
     {
         (genericCurrencyPopup.OnClickFirstButton, genericCurrencyPopup.OnClickSecondButton) = (OnGoToStoreClicked, DisappearCurencyPopup);

@@ -16,6 +16,8 @@ public class ItemWidget : GenericListItem<ItemDetailModel>
     public override void Refresh()
     {
         StopWaiting();
+
+        // A tile given another item drops the last one's picture at once, rather than show it until the new one has arrived.
         image.Sprite = data.Image;
         brand.Text = data.Brand;
         if (data.Image is null)

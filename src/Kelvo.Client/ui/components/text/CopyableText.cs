@@ -38,6 +38,8 @@ public sealed class CopyableText(bool onlyNumbers = false, string prefixToRemove
         }
     }
 
+    // A label hidden in mid-press hears no release: the press ends with it, so that it comes back in its own colour and copies
+    // only after a new hold, not at once on its return.
     protected override void OnDisabled() => EndPress();
 
     private string Essence(string text) =>
