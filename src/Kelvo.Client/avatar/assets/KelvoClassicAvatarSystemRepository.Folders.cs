@@ -105,6 +105,8 @@ public sealed partial class KelvoClassicAvatarSystemRepository
         }
         catch (Exception error)
         {
+            // Still only "not there" to the caller, but said in the log: an items cache that cannot be read would otherwise
+            // pass for a missing asset, downloaded again and again without a trace of why.
             KelvoLogger.LogWarning(Feature, $"{kind.Word} could not be looked for on the device: {error.Message}");
         }
 

@@ -13,9 +13,12 @@ public sealed class HomeFeedChallengesDataParserService(
 
     private List<HomeFeedChallengeData> _challengesData = [];
     private bool isFirstDayOfPlaying;
+    private readonly IChallengeSubmissionService _challengeSubmissionService = challengeSubmissionService;
+    private readonly ICloseupChallengeService _closeupChallengeService = closeupChallengeService;
+    private readonly List<HomeFeedChallengeData> _alreadyPlayedChallenges = [];
 
     /// <summary>The challenges that may be entered again. Every build empties and refills this one list.</summary>
-    public List<HomeFeedChallengeData> AlreadyPlayedChallenges { get; } = [];
+    public List<HomeFeedChallengeData> AlreadyPlayedChallenges => _alreadyPlayedChallenges;
 
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
@@ -30,7 +33,7 @@ public sealed class HomeFeedChallengesDataParserService(
         foreach (var tile in _challengesData)
         {
             tile.Attach(onPlayButtonClicked, onTextureLoaded);
-            tile.IsChallengeSubmitted = challengeSubmissionService.IsChallengeSubmitted(tile.ChallengeModel.Id);
+            tile.IsChallengeSubmitted = _challengeSubmissionService.IsChallengeSubmitted(tile.ChallengeModel.Id);
             HomeFeedLog.Info($"IsChallengeSubmitted {tile.IsChallengeSubmitted}");
         }
 
@@ -117,7 +120,7 @@ public sealed class HomeFeedChallengesDataParserService(
 
     private bool IsUnlocked(ChallengeTypes type) =>
         type.IsNotCloseup()
-        || (closeupChallengeService.IsFeatureEnabled()
-            && !closeupChallengeService.IsLocked()
-            && (type != ChallengeTypes.Jewelry || closeupChallengeService.IsJewelleryChallengeEnabled()));
+        || (_closeupChallengeService.IsFeatureEnabled()
+            && !_closeupChallengeService.IsLocked()
+            && (type != ChallengeTypes.Jewelry || _closeupChallengeService.IsJewelleryChallengeEnabled()));
 }

@@ -14,16 +14,21 @@ public sealed class HomeFeedService(
     IAdsService adsService,
     IFashionStatusService fashionStatusService) : IHomeFeedService
 {
+    private readonly IBrandedChaptersService _brandedChaptersService = brandedChaptersService;
+    private readonly ICloseupChallengeService _closeupChallengeService = closeupChallengeService;
+    private readonly IChallengeSubmissionService _challengeSubmissionService = challengeSubmissionService;
     private readonly HomeFeedChallengesDataParserService _homeFeedChallengesDataParserService =
         new(challengeSubmissionService, closeupChallengeService);
+    private readonly IAdsService _adsService = adsService;
+    private readonly IFashionStatusService _fashionStatusService = fashionStatusService;
 
     public async Task<HomeFeedData> GetData(Action<HomeFeedChallengeData> onPlayButtonClicked, Action<short, Texture> onTextureLoaded)
     {
-        var adverts = adsService.GetAvailableAds();
-        await Task.WhenAll(adverts, fashionStatusService.CheckUpdatePanelData(forceUpdate: false));
+        var adverts = _adsService.GetAvailableAds();
+        await Task.WhenAll(adverts, _fashionStatusService.CheckUpdatePanelData(forceUpdate: false));
         List<BaseTileData> tiles =
         [
-            new HomeFeedHeaderData(fashionStatusService.CachedPanelData ?? FashionStatusPanelData.Empty),
+            new HomeFeedHeaderData(_fashionStatusService.CachedPanelData ?? FashionStatusPanelData.Empty),
             .. await adverts,
             .. GetBrandedChaptersData(),
             .. _homeFeedChallengesDataParserService.GetChallengesData(onPlayButtonClicked, onTextureLoaded),
@@ -34,8 +39,8 @@ public sealed class HomeFeedService(
     /// <summary>A chapter counts as seen once its banner is in the feed.</summary>
     public List<BrandedChaptersBannerData> GetBrandedChaptersData()
     {
-        var banners = brandedChaptersService.GetBannersData();
-        banners.ForEach(banner => brandedChaptersService.MarkChapterAsSeen(banner.ChapterId));
+        var banners = _brandedChaptersService.GetBannersData();
+        banners.ForEach(banner => _brandedChaptersService.MarkChapterAsSeen(banner.ChapterId));
         return banners;
     }
 }

@@ -4,15 +4,16 @@ namespace com.kelvo.store;
 
 public sealed partial class CurrencyAlertPopupView
 {
-    private const float BuyButtonSmallWidth = 80;
-    private const float BuyButtonLargeWidth = 135;
-    private const float IconsContainerSmall = 71;
-    private const float IconsContainerLarge = 79;
+    private const float _buyButtonSmallWidth = 80;
+    private const float _buyButtonLargeWidth = 135;
+    private const float _iconsContainerSmall = 71;
+    private const float _iconsContainerLarge = 79;
 
     private readonly CurrencyIconView _currencyIconView = new();
     private readonly GenericInfoCard _infoCard = new(slots: 2);
     private readonly RequiredCurrenciesPresenter _requiredCurrenciesPresenter = new();
     private readonly OutOfCurrencyStoreSectionView _storeSectionView = new();
+    // The buy button carries its own label, so it needs no text beside it.
     private PillButton _buyButton = null!;
     private Node _iconsContainer = null!;
     private Node _offerCard = null!;

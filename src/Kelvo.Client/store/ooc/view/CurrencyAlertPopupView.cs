@@ -71,14 +71,14 @@ public sealed partial class CurrencyAlertPopupView : Component
         (_offer, _hideStoreOptions) = (offer, hideStoreOptions);
         var isOneCurrency = requiredCurrencies.CurrenciesInvolved == 1;
         _currencyIconView.SetIcons(requiredCurrencies);
-        _iconsContainer.High(isOneCurrency ? IconsContainerSmall : IconsContainerLarge);
+        _iconsContainer.High(isOneCurrency ? _iconsContainerSmall : _iconsContainerLarge);
         FillInfoCard(requiredCurrencies.GetCurrencyValuesWithAmount());
 
         // The buy button stands on the offer's card, which goes when there is no offer: the button would then only repeat
         // the store button below it, and a press would buy nothing.
         _offerCard.Active = _spacerAboveBuyButton.Active = hasAnyBundleAvailable;
         _requiredCurrenciesPresenter.SetData(hasAnyBundleAvailable ? offer?.Currencies : null);
-        _buyButton.Wide(hasAnyBundleAvailable && isOneCurrency ? BuyButtonSmallWidth : BuyButtonLargeWidth);
+        _buyButton.Wide(hasAnyBundleAvailable && isOneCurrency ? _buyButtonSmallWidth : _buyButtonLargeWidth);
         _buyButton.Text = offer switch
         {
             ExchangeOffer { GemsNeeded: > 0 } exchange => $"{InGameCurrencies.Gem.GetWhiteTextIcon()}{exchange.GemsNeeded}",

@@ -12,6 +12,8 @@ public sealed class OutOfCurrencyStoreSectionView : Component
         [InGameCurrencies.KelvoDollars] = "Kelvo Dollars",
     };
 
+    // A pill button carries its own label, so the large button's text is set on it; the area shows and hides as a whole node,
+    // which needs no fading group of its own.
     private readonly PillButton _storeLargeButton = PrimaryButton("GoToStore", "");
     private readonly PillButton _storeButtonTextOnly = TextButton("VisitStore", LocalizedTexts.OUT_OF_CURRENCY_VISIT_STORE);
     private CurrencyValues _currencyValues = new();
@@ -19,7 +21,8 @@ public sealed class OutOfCurrencyStoreSectionView : Component
 
     public event Action? OnChooseCurrencyPackButtonClicked;
 
-    private bool IsChoosingCurrencyPack => _currencyValues is { CurrenciesInvolved: 1, HasGems: true };
+    // The mode is read from the values last given, so each fill sets or clears it with them; gems alone lead to the gem packs.
+    private bool _isChoosingCurrencyPack => _currencyValues is { CurrenciesInvolved: 1, HasGems: true };
 
     public void SetData(CurrencyValues currencyValues, bool hasBundleAvailable, Action onGoToStore)
     {
@@ -28,10 +31,10 @@ public sealed class OutOfCurrencyStoreSectionView : Component
         // Beside an offer the store is the second choice, and a white gem would not show on an outlined button.
         var gem = hasBundleAvailable ? InGameCurrencies.Gem.GetColoredTextIcon() : InGameCurrencies.Gem.GetWhiteTextIcon();
         _storeLargeButton.Style = hasBundleAvailable ? PillStyle.Outline : PillStyle.Solid;
-        _storeLargeButton.Text = IsChoosingCurrencyPack
+        _storeLargeButton.Text = _isChoosingCurrencyPack
             ? LocalizedTexts.STORE_CHOOSE_A_CURRENCY_PACK.ToString(gem)
             : LocalizedTexts.TOP_UP_IN_THE_STORE;
-        _storeLargeButton.Node.Active = IsChoosingCurrencyPack || !hasBundleAvailable;
+        _storeLargeButton.Node.Active = _isChoosingCurrencyPack || !hasBundleAvailable;
         _storeButtonTextOnly.Node.Active = !_storeLargeButton.Node.Active;
     }
 
@@ -47,7 +50,7 @@ public sealed class OutOfCurrencyStoreSectionView : Component
     private void GoToStore()
     {
         _onGoToStore?.Invoke();
-        if (IsChoosingCurrencyPack)
+        if (_isChoosingCurrencyPack)
         {
             OnChooseCurrencyPackButtonClicked?.Invoke();
         }

@@ -8,6 +8,7 @@ public sealed class RequiredCurrencyView(TextStyle font) : Component
 {
     private readonly Picture _currencyIcon = Emblem(null, font.Size + Space.XS);
     private readonly Label _currencyAmountText = Label(font).OneLine();
+    private readonly CurrencyStyles _currencyStyles = CurrencyStyles.Default;
 
     /// <summary>The currency shown.</summary>
     public InGameCurrencies _currencyType { get; private set; }
@@ -18,7 +19,7 @@ public sealed class RequiredCurrencyView(TextStyle font) : Component
     public void SetData(InGameCurrencies currency, int currencyAmount)
     {
         (_currencyType, _currencyAmount) = (currency, currencyAmount);
-        _currencyIcon.Sprite = CurrencyStyles.Default.Get(currency).OOCRequiredTileIcon;
+        _currencyIcon.Sprite = _currencyStyles.Get(currency).OOCRequiredTileIcon;
         _currencyAmountText.Text = currencyAmount.ToString(CultureInfo.InvariantCulture);
         Node.Active = true;
     }

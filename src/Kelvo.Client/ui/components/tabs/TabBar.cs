@@ -75,8 +75,8 @@ public class TabBar(params TabButton[] buttons) : Component
 
     protected override void OnEnabled()
     {
-        UpdateLeaderboardButton();
         LevelUpController.OnLevelUpSequenceCompleted += UpdateLeaderboardButton;
+        UpdateLeaderboardButton();
     }
 
     protected override void OnDisabled() => LevelUpController.OnLevelUpSequenceCompleted -= UpdateLeaderboardButton;

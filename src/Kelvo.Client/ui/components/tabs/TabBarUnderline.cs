@@ -6,6 +6,8 @@ public sealed class TabBarUnderline(params TabButton[] buttons) : TabBar(buttons
     private const float SelectorSpeed = 5000;
 
     private readonly Shape selector = Fill(Palette.Ink).Named("Selector").PassThrough();
+
+    // A node's place has no depth here, so the target is a point of the plane; only its x ever changes.
     private Vector2 _selectorTargetPosition;
 
     // The row starts otherwise than the main bar, whose start numbers and wires the tabs: it does both here, or every tab would

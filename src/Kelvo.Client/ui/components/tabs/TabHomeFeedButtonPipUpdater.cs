@@ -5,6 +5,7 @@ namespace com.kelvo.ui.components;
 /// <summary>Marks the home tab while the player has rewards to claim.</summary>
 public sealed class TabHomeFeedButtonPipUpdater(IPipView pipView) : Component
 {
+    private readonly IPipView _pipView = pipView;
     private IPlayerProfileService? _playerProfileService;
 
     protected override void OnCreated() => _playerProfileService = ServiceLocator.Get<IPlayerProfileService>();
@@ -26,10 +27,10 @@ public sealed class TabHomeFeedButtonPipUpdater(IPipView pipView) : Component
             return;
         }
 
-        pipView.Hide();
+        _pipView.Hide();
         if (_playerProfileService.HasRewardsToClaim())
         {
-            pipView.Show();
+            _pipView.Show();
         }
     }
 }
