@@ -35,6 +35,27 @@ public sealed class LookDetailSubmissionTests : BackendTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnotherPlayersLookNamesItsMakerAndNeverThePlayerWhenTheMakerIsUnknown(bool makerKnown)
+    {
+        Player.playerProfile.uniqueUsername = "me";
+        var page = Spawn(new Profile());
+        var maker = new PlayerProfile { id = "other", uniqueUsername = "rival" };
+        page.SetProfileState(ProfileState.RemotePlayerProfile, makerKnown ? maker : null!);
+        var entry = new ChallengeEntry { challengeId = 101, id = "look", playerId = "other" };
+        page.dc_OtherDownloadedImages["look"] = new ChallengeEntryImage(entry, page, ImageSavingType.JPG, 512, false);
+        var look = new LookDetailWidget();
+        look.SetData("""{"challenge_entry_id":"look","follow_state":false}""");
+
+        Spawn(look);
+
+        var shown = look.Node.Descendants(includeInactive: false).Select(node => node.Get<Label>()?.Text).ToList();
+        Assert.Equal(makerKnown, shown.Contains("rival"));
+        Assert.DoesNotContain("me", shown);
+    }
+
+    [Theory]
     [InlineData(30, "1MIN")]
     [InlineData(0, "1MIN")]
     [InlineData(150, "2MIN")]

@@ -117,8 +117,13 @@ public sealed partial class InitializerUsecase
             Add<IHighlightService>(highlights);
         }
 
-        Add<IChallengeProgressService>(
-            Sync_Init_ChallengeProgressService, () => new ChallengeProgressService(), then: it => it.LoadPlayerChallengeProgress());
+        // The saved looks are read before the service is registered, so that no one finds it before it holds them.
+        Add<IChallengeProgressService>(Sync_Init_ChallengeProgressService, () =>
+        {
+            var savedLooks = new ChallengeProgressService();
+            savedLooks.LoadPlayerChallengeProgress();
+            return savedLooks;
+        });
         Add<ICatalogService>(Sync_Init_CatalogService, () => new CatalogService(The<IExtenderKitsService>(), _popupsService));
     }
 

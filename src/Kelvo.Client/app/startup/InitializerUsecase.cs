@@ -14,18 +14,19 @@ namespace com.kelvo.app;
 /// <summary>Builds the game's services and registers them. The order matters: later ones are given earlier ones.</summary>
 public sealed partial class InitializerUsecase
 {
-    // Kept from start-up's first call for the second, which builds on them.
-    private static IDialogueService _dialogueService = null!;
-    private static IPopupsService _popupsService = null!;
-
-    internal static void ResetStatics() => (_dialogueService, _popupsService) = (null!, null!);
-
     private readonly UserWallet userWallet = UserWallet.Shared;
     private readonly InAppValidatorAPI inAppValidatorAPI = new();
     private readonly StoreApi _storeApi = new();
     private readonly PlayerRepository _playerRepository = new PlayerRepositoryImpl();
-    private readonly ServiceFactory _serviceFactory = new();
     private ISpecialEventService specialEventManagerService = null!;
+
+    // Kept from start-up's first call for the second, which builds on them.
+    private static IDialogueService _dialogueService = null!;
+    private static IPopupsService _popupsService = null!;
+
+    private readonly ServiceFactory _serviceFactory = new();
+
+    internal static void ResetStatics() => (_dialogueService, _popupsService) = (null!, null!);
 
     private static SimpleBenchmark Timings => SimpleBenchmark.instance;
 

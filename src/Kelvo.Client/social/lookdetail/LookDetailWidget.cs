@@ -51,15 +51,7 @@ public sealed partial class LookDetailWidget : MenuDataHandler
         }
 
         _challengeSubmission.SetData(look);
-        if (entry.playerId != GlobalPlayer.Instance.PlayerId && look.playerProfile is { } owner)
-        {
-            _playerBadgeDetails.SetData(owner, isFollowingUser);
-        }
-        else
-        {
-            _playerBadgeDetails.SetData();
-        }
-
+        ShowMaker(entry, look.playerProfile);
         ShowItems(entry);
     }
 
@@ -95,6 +87,22 @@ public sealed partial class LookDetailWidget : MenuDataHandler
     {
         _itemDetail.Node.Active = false;
         Refresh();
+    }
+
+    // Another player's look whose maker the page did not know when it loaded names no one: the player's own badge there would
+    // claim the look for them, and a follow button would have no one to follow.
+    private void ShowMaker(ChallengeEntry entry, PlayerProfile? owner)
+    {
+        var isOwn = entry.playerId == GlobalPlayer.Instance.PlayerId;
+        _playerBadgeDetails.Node.Active = isOwn || owner is not null;
+        if (isOwn)
+        {
+            _playerBadgeDetails.SetData();
+        }
+        else if (owner is not null)
+        {
+            _playerBadgeDetails.SetData(owner, isFollowingUser);
+        }
     }
 
     private static bool IsForSale(ItemStruct item) =>
