@@ -18,7 +18,7 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
 
     private readonly Queue<string> logDataQueue = new();
     private bool isLoggingInProgress;
-    private readonly JLogdata logData = new(jKeyValues ?? []);
+    private readonly JLogdata logData = new(jKeyValues);
 
     /// <summary>The lines of the last batch echoed to the log, each followed by a line feed.</summary>
     public string editorLogStr { get; private set; } = "";
