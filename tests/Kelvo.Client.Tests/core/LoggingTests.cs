@@ -53,6 +53,16 @@ public sealed class LoggingTests : BackendTest
     }
 
     [Fact]
+    public void ABatchGivenNoDefaultLabelsIsLabelledWithItsOwnOnly()
+    {
+        JKeyValue[]? none = null;
+        var batch = new JLogdata(none);
+        batch.AddLabel("run", "first");
+
+        Assert.Equal(["run"], JObject.Parse(batch.GetJson())["streams"]![0]!["stream"]!.Select(label => ((JProperty)label).Name));
+    }
+
+    [Fact]
     public void AResendWhileABatchIsUnderWayLosesNoLaterBatch()
     {
         Server.On(Push, _ => new Reply("", 204));

@@ -29,14 +29,15 @@ public sealed class JLogDataValues
 }
 
 /// <summary>Assembles one batch of log lines and its labels as the log service expects them.</summary>
-public sealed class JLogdata(params JKeyValue[] defaultLabels)
+public sealed class JLogdata(params JKeyValue[]? defaultLabels)
 {
     public JLogdata(string defaultLabelKey, string defaultLabelValue)
         : this(new JKeyValue(defaultLabelKey, defaultLabelValue))
     {
     }
 
-    public JKeyValue[] defaultLabels { get; } = defaultLabels;
+    /// <summary>The labels of every batch; none when none are given.</summary>
+    public JKeyValue[] defaultLabels { get; } = defaultLabels ?? [];
 
     public JObject streams { get; private set; } = [];
 

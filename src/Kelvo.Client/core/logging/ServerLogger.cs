@@ -8,26 +8,28 @@ namespace com.kelvo.core;
 /// <summary>Pushes batches of log lines to a log service, one at a time and in order; a batch stays queued until it is accepted.</summary>
 public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jKeyValues)
 {
-    private readonly Queue<string> logDataQueue = new();
-    private bool isLoggingInProgress;
-    private readonly JLogdata logData = new(jKeyValues ?? []);
-    private readonly TimeSpan failedLogDelay = TimeSpan.FromSeconds(0.5);
-
     public ServerLogger(string defaultLabelKey, string defaultLabelValue, bool logInEditor = true)
         : this(logInEditor, new JKeyValue(defaultLabelKey, defaultLabelValue))
     {
     }
 
+    /// <summary>The push address, which the settings hold.</summary>
+    public string serverURL => Settings.ServerUrl;
+
+    private readonly Queue<string> logDataQueue = new();
+    private bool isLoggingInProgress;
+    private readonly JLogdata logData = new(jKeyValues);
+
+    /// <summary>The lines of the last batch echoed to the log, each followed by a line feed.</summary>
+    public string editorLogStr { get; private set; } = "";
+
+    private readonly TimeSpan failedLogDelay = TimeSpan.FromSeconds(0.5);
+    private readonly bool logInEditor = logInEditor;
+
     /// <summary>Now in Unix nanoseconds, to the millisecond.</summary>
     public static string timestamp => $"{Clock.Provider.GetUtcNow().ToUnixTimeMilliseconds()}000000";
 
     public ServerLoggerSettings Settings { get; init; } = ServerLoggerSettings.FromEnvironment();
-
-    /// <summary>The push address, which the settings hold.</summary>
-    public string serverURL => Settings.ServerUrl;
-
-    /// <summary>The lines of the last batch echoed to the log, each followed by a line feed.</summary>
-    public string editorLogStr { get; private set; } = "";
 
     /// <summary>Adds a label to the next batch only.</summary>
     public void AddLabel(string key, string value) => logData.AddLabel(key, value);

@@ -3,6 +3,7 @@ namespace com.kelvo.core;
 public static partial class UtilsGeneric
 {
     /// <summary>The currencies' names, by currency number.</summary>
+    /// <remarks>A list that cannot be written to, not an array: whoever reads a name could otherwise rename a currency for all.</remarks>
     public static IReadOnlyList<string> currenciesName { get; } = ["Kelvo Dollars", "Gems", "Style Credits"];
 
     /// <summary>The Kelvo Dollars balance that <see cref="SetCurrency"/> remembered; 0 until then.</summary>
