@@ -33,6 +33,19 @@ public sealed class ChallengesRepositoryTests : ClientTest
         Assert.False(challenges.TryGet(101, out _));
     }
 
+    [Fact]
+    public void ADamagedRecordIsRefusedForItsTypeWordFirstAndForItsTextsBeforeItsDatesAndLists()
+    {
+        var (unknownWord, known) = (Open(100, "runway"), Open(101, ""));
+        var challenges = _cms.Add(known).Load().challengesRepository;
+        DataRange Outside(int offset) => new(offset, 2, DataRangeType.Text);
+        string Refusal(ChallengeStruct record) => Assert.Throws<InvalidDataException>(() => challenges.Build(record)).Message;
+
+        Assert.Throws<ArgumentException>(() => challenges.Build(unknownWord with { Name = Outside(1_000_001) }));
+        Assert.Contains("at 1000002 ", Refusal(known with { Brief = Outside(1_000_002), PlayableTo = long.MaxValue }));
+        Assert.Contains("at 1000003 ", Refusal(known with { Franchise = Outside(1_000_003), SubmissionCost = Outside(1_000_004) }));
+    }
+
     [Theory]
     [InlineData(ChallengeStatuses.Active, 0, 0, 5, true)]
     [InlineData(ChallengeStatuses.Draft, -1, 1, 5, false)]

@@ -13,11 +13,17 @@ public sealed partial class CategoriesRepository
     {
         LogInfo($"CategoriesRepository.LoadCategoryScaleTypes() {Categories.Count}");
         _categoryScaleTypes = new CategoryScaleType[Categories.Count];
+        var roots = new string[Categories.Count];
         for (var id = 0; id < Categories.Count; id++)
         {
-            var root = Categories[id].L1.GetStringData();
-            _categoryScaleTypes[id] = ScaleTypeOf(root);
-            KelvoLogger.Log(KelvoLoggerFeatureTypes.Photoshoot_Gameplay, $"{id} {root} {_categoryScaleTypes[id]}");
+            roots[id] = Categories[id].L1.GetStringData();
+            _categoryScaleTypes[id] = ScaleTypeOf(roots[id]);
+        }
+
+        // The lines follow once every category has its scale, so a root that cannot be read leaves none of them behind.
+        for (var id = 0; id < Categories.Count; id++)
+        {
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.Photoshoot_Gameplay, $"{id} {roots[id]} {_categoryScaleTypes[id]}");
         }
     }
 

@@ -44,36 +44,52 @@ public sealed class ChallengesRepository(BinaryData binaryContainer) : IReposito
         return _allChallengesList.TryGetValue(id, out item) || TryBuild(binaryContainer.Challenges[id], out item);
     }
 
-    public ChallengeModel Build(in ChallengeStruct binaryChallenge) => new()
+    public ChallengeModel Build(in ChallengeStruct binaryChallenge)
     {
-        Id = binaryChallenge.Id,
-        Name = binaryChallenge.Name.GetStringData(),
-        ImageUrl = binaryChallenge.CoverImageUrl.GetStringData(),
-        imageVersion = binaryChallenge.CoverImageVersion,
-        Status = (ChallengeStatuses)binaryChallenge.Status,
-        Priority = binaryChallenge.Priority,
-        Type = ParseType(binaryChallenge.ChallengeType.GetStringData()),
-        PlayableFrom = BinaryData.GetDateTime(binaryChallenge.PlayableFrom),
-        PlayableTo = BinaryData.GetDateTime(binaryChallenge.PlayableTo),
-        RateableFrom = BinaryData.GetDateTime(binaryChallenge.RateableFrom),
-        RateableTo = BinaryData.GetDateTime(binaryChallenge.RateableTo),
-        RapidRatingDuration = binaryChallenge.RapidRatingDuration,
-        Brief = binaryChallenge.Brief.GetStringData(),
-        ShortBrief = binaryChallenge.ShortBrief.GetStringData(),
-        SubmissionCost = binaryChallenge.SubmissionCost.GetShortArray(),
-        InitialRewards = binaryChallenge.InitialReward.GetShortArray(),
-        BonusMultiplierStageIds = binaryChallenge.BonusMultiplierStageIds.GetShortArray(),
-        AllowedItemIds = binaryChallenge.AllowedItemIds.GetShortArray(),
-        IsTutorial = binaryChallenge.IsTutorial == 1,
-        RewardGroupMergedTiers = [.. binaryChallenge.RewardGroupMergedTiers.ChallengeRewardGroupMergedTier()],
-        Franchise = binaryChallenge.Franchise.GetStringData(),
-        Archetype = binaryChallenge.Archetype.GetStringData(),
-        StartingItemIds = binaryChallenge.StartingItemIds.GetShortArray(),
-        NoOwnershipNeeded = binaryChallenge.NoOwnershipNeeded == 1,
-        TutorialResultDelay = binaryChallenge.TutorialResultDelay,
-        IsReEnterable = binaryChallenge.IsReEnterable == 1,
-        ReEntryCost = binaryChallenge.ReEntryCost.GetShortArray(),
-    };
+        // Decoded in a fixed order, the type word first, then the texts and dates, then the lists, so that a record damaged in
+        // more than one place is always refused for the same fault.
+        ref readonly var record = ref binaryChallenge;
+        var type = ParseType(record.ChallengeType.GetStringData());
+        var (name, brief, shortBrief) = (record.Name.GetStringData(), record.Brief.GetStringData(), record.ShortBrief.GetStringData());
+        var (franchise, archetype) = (record.Franchise.GetStringData(), record.Archetype.GetStringData());
+        var imageUrl = record.CoverImageUrl.GetStringData();
+        var (playableFrom, playableTo) = (BinaryData.GetDateTime(record.PlayableFrom), BinaryData.GetDateTime(record.PlayableTo));
+        var (rateableFrom, rateableTo) = (BinaryData.GetDateTime(record.RateableFrom), BinaryData.GetDateTime(record.RateableTo));
+        var (submissionCost, allowedItemIds) = (record.SubmissionCost.GetShortArray(), record.AllowedItemIds.GetShortArray());
+        var (initialRewards, bonusStageIds) = (record.InitialReward.GetShortArray(), record.BonusMultiplierStageIds.GetShortArray());
+        var (startingItemIds, reEntryCost) = (record.StartingItemIds.GetShortArray(), record.ReEntryCost.GetShortArray());
+        KelvoRewardGroupMergedTier[] tiers = [.. record.RewardGroupMergedTiers.ChallengeRewardGroupMergedTier()];
+        return new()
+        {
+            Id = record.Id,
+            Name = name,
+            ImageUrl = imageUrl,
+            imageVersion = record.CoverImageVersion,
+            Status = (ChallengeStatuses)record.Status,
+            Priority = record.Priority,
+            Type = type,
+            PlayableFrom = playableFrom,
+            PlayableTo = playableTo,
+            RateableFrom = rateableFrom,
+            RateableTo = rateableTo,
+            RapidRatingDuration = record.RapidRatingDuration,
+            Brief = brief,
+            ShortBrief = shortBrief,
+            SubmissionCost = submissionCost,
+            InitialRewards = initialRewards,
+            BonusMultiplierStageIds = bonusStageIds,
+            AllowedItemIds = allowedItemIds,
+            IsTutorial = record.IsTutorial == 1,
+            RewardGroupMergedTiers = tiers,
+            Franchise = franchise,
+            Archetype = archetype,
+            StartingItemIds = startingItemIds,
+            NoOwnershipNeeded = record.NoOwnershipNeeded == 1,
+            TutorialResultDelay = record.TutorialResultDelay,
+            IsReEnterable = record.IsReEnterable == 1,
+            ReEntryCost = reEntryCost,
+        };
+    }
 
     private static ChallengeTypes ParseType(string word) =>
         word.Length == 0 ? ChallengeTypes.Reserved : EnumExtensions.FromDescription<ChallengeTypes>(word);
