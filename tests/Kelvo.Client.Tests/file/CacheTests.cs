@@ -72,6 +72,17 @@ public sealed class CacheTests : FileTest
     }
 
     [Theory]
+    [InlineData("items_cache,100,1,+608, 609", 100, "608 609")]
+    [InlineData("items_cache,100,1,608,six", 432000, "608 609 610 611 612 613 687 688")]
+    public void ProtectedItemsAreReadAsIntegersAndABadOneChangesNothing(string settings, long timeLimit, string protectedItems)
+    {
+        Caches.UpdateItemsCacheConfig(settings);
+
+        Assert.Equal(timeLimit, Caches.itemsCache.timeLimit);
+        Assert.Equal(protectedItems, string.Join(' ', Caches.itemsCache.doNotDelete));
+    }
+
+    [Theory]
     [InlineData("a\n{now}\n1\nb\n{now}\n2\nleftover\n", "a b")]
     [InlineData("a\n{now}\n1\nb\nyesterday\n2\nc\n{now}\n3\n", "a")]
     [InlineData("a\n{now}\n1\nb\n{now}\n2\na\n{now}\n3\n", "b a")]

@@ -58,7 +58,7 @@ public sealed partial class LRUManager
     {
         Trace($"LRUManager.UpdateItemsCacheConfig() {newConfig}");
         var fields = newConfig.Split(',');
-        List<int?> protectedItems = [.. fields.Skip(FieldsPerCache).Select(field => Number(field.Trim()))];
+        List<int?> protectedItems = [.. fields.Skip(FieldsPerCache).Select(ItemNumber)];
         if (fields.Length < FieldsPerCache || !TryReadLimits(fields, out var seconds, out var bytes) || protectedItems.Contains(null))
         {
             return Refuse(newConfig);
@@ -81,6 +81,9 @@ public sealed partial class LRUManager
         Trace($"saved config: {text}");
         return text;
     }
+
+    // Read as any integer is, sign and blanks allowed, unlike the numbers taken from folder names.
+    private static int? ItemNumber(string field) => int.TryParse(field, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private static bool Refuse(string settings)
     {

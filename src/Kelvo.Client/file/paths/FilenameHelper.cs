@@ -1,6 +1,10 @@
 namespace com.kelvo.file;
 
 /// <summary>Spells the path of every downloadable asset, on its host and under the local asset folders.</summary>
+/// <remarks>
+/// The templates are static, as they read nothing of the one helper but the sizes of the device and the scales of its
+/// categories, which they fetch from the manager root; callers that hold no helper can spell a path all the same.
+/// </remarks>
 public sealed partial class FilenameHelper
 {
     public const string ENTRY_ME = "entry_me";

@@ -88,12 +88,18 @@ public sealed class FileTask : IDisposable
     {
         fileRequesters.Clear();
         _silenced.Clear();
+        // Telemetry recorded the download when it ended, so disposing of the request has nothing left to report.
         uwr?.Dispose();
         (uwr, uwrAsyncOp, _outcome, Error) = (null, null, null, null);
         bLRUTracking = bCancelled = false;
         requestPath = requestSavePath = localFile = remotePath = "";
     }
 
+    /// <summary>Sends the download once; sending again gives the same download.</summary>
+    /// <remarks>
+    /// Only the pool and the awaited request send a task, as both count it among the downloads in progress: a task sent by
+    /// anybody else would not be, and a second request for its file would start another download into the same file.
+    /// </remarks>
     internal Task StartDownload() => uwrAsyncOp ??= Download();
 
     internal void Join(IFileRequest requester)

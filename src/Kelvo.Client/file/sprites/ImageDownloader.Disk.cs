@@ -50,6 +50,8 @@ public sealed partial class ImageDownloader
         GetConvertedPath(GetFileName(needFileNameEncoding, url, savingType));
 
     /// <summary>A sprite of an address's copy, which the caller owns; null without one. A copy that is no picture is deleted.</summary>
+    /// <remarks>The engine keeps a picture's pixels as they are decoded, so the texture takes the size and format of the file
+    /// and no texture of a size and format of its own is made first.</remarks>
     public async Task<Sprite?> GetTextureAsync(string url, ImageSavingType savingType)
     {
         var path = GetFolderPath(url, savingType);

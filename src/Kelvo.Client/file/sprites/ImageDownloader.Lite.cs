@@ -42,6 +42,7 @@ public sealed partial class ImageDownloader
 
     private static async Task<(Texture? Texture, string Error)> FetchTexture(string url, TimeSpan? timeout)
     {
+        // Telemetry records the request when it ends, so its disposal at the end of the fetch has nothing left to report.
         using var request = new DownloadRequest(url) { Timeout = timeout };
         await AsyncWebRequestHelper.SendCaptured(request);
         return request.Error is { } error ? (null, error) : (await Texture.DecodeAsync(request.Data), "The answer is not a picture");
