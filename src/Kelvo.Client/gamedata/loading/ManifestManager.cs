@@ -8,9 +8,9 @@ namespace com.kelvo.gamedata;
 public sealed class ManifestManager : DebugLogger
 {
     public const string SUPPORTED_VERSION = "1.35.1";
-    public const string MANIFEST_VERSION = "manifestVersion";
-    public const string MANIFEST_PACKAGE = "manifestPackage";
-    public const string MANIFEST_BIN_PACKAGE = "manifestBinaryPackage";
+    public static readonly string MANIFEST_VERSION = "manifestVersion";
+    public static readonly string MANIFEST_PACKAGE = "manifestPackage";
+    public static readonly string MANIFEST_BIN_PACKAGE = "manifestBinaryPackage";
 
     private const string ManifestFile = "manifest.json";
 

@@ -9,13 +9,14 @@ public sealed class AvatarsRepository(BinaryData binaryContainer)
     private const string BuiltInPrefix = "av_";
 
     private readonly Dictionary<string, DirectoryInfo> _cachedDirectories = [];
+    private readonly BinaryData _binaryContainer = binaryContainer;
 
     /// <summary>The item's folder at that scale, or null after an error has been logged.</summary>
     public async Task<KelvoAvatarAssetsFetchingInfo?> Get(int itemId, string scale, int? format = null)
     {
         try
         {
-            var asset = new Asset(itemId, binaryContainer.ItemVersion(itemId), scale, format);
+            var asset = new Asset(itemId, _binaryContainer.ItemVersion(itemId), scale, format);
             return FromMemory(asset) ?? FromDisk(asset) ?? FromBuiltInArchive(asset) ?? await FromServer(asset);
         }
         catch (Exception error)
