@@ -6,6 +6,8 @@ public sealed partial class KelvoClassicAvatarLayersManager
     public const float LAYERS_OFFSET_WHEN_BAKING = -99999;
     public const float NORMAL_BACKGROUND_Y_POSITION = 29.8f;
     public const float CLOSE_UP_BACKGROUND_Y_POSITION = 40.8f;
+
+    // The stage is flat: a scale is one number for both axes, with no depth to keep at 1.
     public const float NORMAL_BACKGROUND_LOCAL_SCALE = 75.88f;
     public const float CLOSE_UP_BACKGROUND_LOCAL_SCALE = 28;
 

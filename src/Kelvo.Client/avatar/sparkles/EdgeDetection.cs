@@ -13,6 +13,7 @@ public static class EdgeDetection
     private const int MaxSteps = 50000;
     private const float StepLength = 0.25f;
 
+    /// <param name="texture">The layer's own picture, not a duplicate: its pixels are in memory and can be read as they are.</param>
     public static List<Pixel> DoRaycast(
         Cutout texture,
         IEnumerable<AngleArc> angles,

@@ -20,7 +20,8 @@ internal sealed class AvatarDownloadForecast(
         return count;
     }
 
-    // Of the model only its body type matters to the count, so that is what the second argument is and is called.
+    // Of the model only its body type matters to the count, so that is what the second argument is and is called. An action
+    // without the item it needs counts nothing, as its application skips it.
     public int GetNumAssetsToDownloadForAvatarAction(AvatarAction avatarAction, int bodyType) => avatarAction switch
     {
         (AvatarActionType.SetModel, { } item) => GetNumAssetsToDownloadForModel(item),

@@ -88,8 +88,11 @@ internal sealed class AvatarModel(AvatarSteps steps, Func<Task> reapplyItemsWith
         var replaced = _modelLayers;
         AvatarSteps.Timings.Measure(BenchmarkStrings.SetAvatarConfiguration_RemoveModelLayersIfTheyExists, RemoveModelLayersIfTheyExists);
         report.Times.PreviousLayersRemovalTime = report.Lap();
-        _modelLayers = CreateModelLayerConfigs(config);
-        AvatarSteps.Timings.Measure(BenchmarkStrings.SetAvatarConfiguration_AddModelLayersToManager, AddModelLayersToManager);
+        AvatarSteps.Timings.Measure(BenchmarkStrings.SetAvatarConfiguration_AddModelLayersToManager, () =>
+        {
+            _modelLayers = CreateModelLayerConfigs(config);
+            AddModelLayersToManager();
+        });
         report.Times.LayersCreationTime = report.Lap();
         AvatarSteps.Timings.Measure(BenchmarkStrings.SetAvatarConfiguration_UnloadUnusedAssets, () => AvatarSteps.Release(replaced));
         report.Times.ResourcesUnloadingTime = report.Lap();

@@ -181,6 +181,10 @@ public sealed class KelvoClassicAvatarSystem : Component
     }
 
     /// <summary>Answers the milliseconds spent on sparkles.</summary>
+    /// <remarks>
+    /// An action that needs an item and has none is skipped like one of an unknown type: each step would fail on the missing
+    /// item, and that would cost the rest of the list, the modesty step and the bake.
+    /// </remarks>
     private async Task<int> Apply(AvatarAction action, bool isUserInteraction)
     {
         switch (action)
