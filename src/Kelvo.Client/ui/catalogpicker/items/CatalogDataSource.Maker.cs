@@ -77,27 +77,30 @@ public sealed partial class CatalogDataSource
                 return 0;
             }
 
+            // A reused model carries only what the order and the listing rules read. None of it depends on the colour, so whether
+            // the record shows is known once for all its shades, and only a shade that shows is checked against the entry: a hair
+            // entry without a colour is reported for each shade that could have been listed, as a list made whole reports it.
             var category = CategoryOf(record.CategoryId);
+            var item = _ranked;
+            (item.Id, item.CategoryId, item.Type) = (record.Id, record.CategoryId, category.Type);
+            item.Brand = FirstName(record.BrandIds, FilterAttributeTypes.Brands, _brands);
+            item.LinkedProductIds = record.LinkedProductIds.length > 0 ? record.LinkedProductIds.GetShortArray() : [];
+            item.ExclusiveToRewardTrackEventIds = record.ExclusiveToRewardTrackEventIds.length > 0
+                ? [.. record.ExclusiveToRewardTrackEventIds.GetShortSpan()]
+                : NoEvents;
+            AddSaleWindow(item, record);
+            AddPlayersShare(item, record);
+            if (!item.CanShow())
+            {
+                return 0;
+            }
+
             var added = 0;
             foreach (var color in ColorsOf(record, category.Type))
             {
-                if (category.Type == CatalogItemTypes.Hair && !HasColorOf(entry, color))
+                if (category.Type != CatalogItemTypes.Hair || HasColorOf(entry, color))
                 {
-                    continue;
-                }
-
-                // A reused model carries only what the order and the listing rules read.
-                var item = _ranked;
-                (item.Id, item.CategoryId, item.Type, item.HairColorId) = (record.Id, record.CategoryId, category.Type, color);
-                item.Brand = FirstName(record.BrandIds, FilterAttributeTypes.Brands, _brands);
-                item.LinkedProductIds = record.LinkedProductIds.length > 0 ? record.LinkedProductIds.GetShortArray() : [];
-                item.ExclusiveToRewardTrackEventIds = record.ExclusiveToRewardTrackEventIds.length > 0
-                    ? [.. record.ExclusiveToRewardTrackEventIds.GetShortSpan()]
-                    : NoEvents;
-                AddSaleWindow(item, record);
-                AddPlayersShare(item, record);
-                if (item.CanShow())
-                {
+                    item.HairColorId = color;
                     places.Add(CatalogItemComparer.KeyOf(item));
                     added++;
                 }
