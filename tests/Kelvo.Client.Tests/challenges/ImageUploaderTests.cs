@@ -184,6 +184,17 @@ public sealed class ImageUploaderTests : FileTest
         Assert.Null(Uploader.CurrentImageUploadData);
     }
 
+    [Fact]
+    public void APictureThatCannotBeEncodedIsNotQueued()
+    {
+        var unreadable = Texture.Solid(16, 16, Rgba.White);
+        unreadable.Dispose();
+
+        Assert.False(Await(Uploader.TryGetChallengeImageAndSaveToDisk(Task.FromResult(unreadable), 101)));
+        Assert.Null(Uploader.CurrentImageUploadData);
+        Assert.Contains(Breadcrumbs, line => line.StartsWith("Encountered error while saving image at", StringComparison.Ordinal));
+    }
+
     private void Launch()
     {
         new CmsFile().Add(new ChallengeStruct { Id = 101 }).Add(new ChallengeStruct { Id = 102 }).Load();

@@ -58,6 +58,7 @@ public static class AssetStorage
     }
 
     /// <summary>Reads an archive that ships with the game.</summary>
+    /// <remarks>The name is made from the game data, so one that leads out of the built-in archives' folder finds nothing.</remarks>
     public static bool TryGetStreamingAssetsData(string fileName, [NotNullWhen(true)] out byte[]? data)
     {
         var found = SafePath.TryConfine(Path.Combine(App.BuiltInFolder, "items"), fileName + ".zip", out var file);

@@ -95,8 +95,9 @@ public sealed partial class ImageUploader
                 await Background.Run(() => WriteJpeg(full, texture));
                 Trace($"Saved 2048px image at : {full}");
             }
-            catch (Exception error) when (error.IsFileError())
+            catch (Exception error)
             {
+                // Any failure, of the encoding as of the disk, leaves no picture to upload, so the look is not queued.
                 KelvoTelemetry.AddBreadcrumb(
                     $"Encountered error while saving image at : {full} for challengeId: {challengeId}. {Describe(error)}");
                 return false;
@@ -107,8 +108,9 @@ public sealed partial class ImageUploader
                 await Task.WhenAll(WriteScaled(medium, texture, MediumSize), WriteScaled(small, texture, SmallSize));
                 Trace($"Saved 1024px and 512px image at : {medium} and {small}");
             }
-            catch (Exception error) when (error.IsFileError())
+            catch (Exception error)
             {
+                // Whatever went wrong with the smaller sizes, the full size that the upload needs is on disk.
                 KelvoTelemetry.AddBreadcrumb(
                     $"Error encountered while saving 1024px and 512px image at : {medium} and {small}. {Describe(error)}");
             }

@@ -10,19 +10,21 @@ public sealed partial class ImageUploader
 {
     private const string _saveFileName = "ImagesToUploadSavedData.txt";
 
-    private static string SaveFileWithPath => Path.Combine(App.DataFolder, "ImagesToUpload", _saveFileName);
+    private static string _saveFilePath => Path.Combine(App.DataFolder, "ImagesToUpload");
+
+    private static string _saveFileWithPath => Path.Combine(_saveFilePath, _saveFileName);
 
     private static string Ids(ImageUploadData entry) => $"challengeId: {entry.challengeId} challengeEntryId: {entry.challengeEntryId}";
 
     // Only its owner may read the file, as a signed address is a key to the storage.
-    private static void WriteSaveFile(string text) => AtomicFile.WriteAllText(SaveFileWithPath, text, ownerOnly: true);
+    private static void WriteSaveFile(string text) => AtomicFile.WriteAllText(_saveFileWithPath, text, ownerOnly: true);
 
     private static void CleanSavedFile()
     {
         Trace("Cleaning the saved data of image uploading");
         try
         {
-            if (File.Exists(SaveFileWithPath))
+            if (File.Exists(_saveFileWithPath))
             {
                 WriteSaveFile("");
             }
@@ -66,7 +68,7 @@ public sealed partial class ImageUploader
 
     private void LoadFromSave()
     {
-        if (!File.Exists(SaveFileWithPath))
+        if (!File.Exists(_saveFileWithPath))
         {
             Trace("LoadFromSave file does not exist");
             return;
@@ -75,7 +77,7 @@ public sealed partial class ImageUploader
         KelvoTelemetry.AddBreadcrumb("LoadFromSave Trying to load images data to upload");
         try
         {
-            if (BackendJson.Read<ImageUploadDataList>(File.ReadAllText(SaveFileWithPath)) is not { } saved)
+            if (BackendJson.Read<ImageUploadDataList>(File.ReadAllText(_saveFileWithPath)) is not { } saved)
             {
                 KelvoTelemetry.AddBreadcrumb("LoadFromSave no data available on loading.");
                 return;
