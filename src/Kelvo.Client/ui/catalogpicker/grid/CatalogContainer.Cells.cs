@@ -78,6 +78,8 @@ public sealed partial class CatalogContainer : IRecyclerSource
         {
         }
 
+        // Made with totals too, it still heads the wearing tab: a header that turns from the on-set line into the totals card keeps
+        // that tab's own padding when the chips are later shown or hidden.
         public WearingTabHeaderTileData(int dollars, int gems, int styleCredits, int lockedAmount)
         {
             UpdateData(dollars, gems, styleCredits, lockedAmount);

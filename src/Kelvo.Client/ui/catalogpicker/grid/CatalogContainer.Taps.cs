@@ -27,8 +27,8 @@ public sealed partial class CatalogContainer
         tile.OnVariationPickerShow += OnVariationPickerShow;
         tile.OnSelectedNewVariation += OnItemVariationSelected;
         tile.MainButtonClicked += OnMainButtonClicked;
-        tile.RenewButtonClicked += item => RenewButtonClicked?.Invoke(item);
-        tile.RechargeButtonClicked += item => RechargeButtonClicked?.Invoke(item);
+        tile.RenewButtonClicked += OnRenewButtonClicked;
+        tile.RechargeButtonClicked += OnRechargeButtonClicked;
         return tile;
     }
 
@@ -49,6 +49,10 @@ public sealed partial class CatalogContainer
         CatalogLog.Info($"Main button of {item.Name} clicked");
         MainItemButtonClicked?.Invoke(item);
     }
+
+    private void OnRenewButtonClicked(CatalogItemViewModel item) => RenewButtonClicked?.Invoke(item);
+
+    private void OnRechargeButtonClicked(CatalogItemViewModel item) => RechargeButtonClicked?.Invoke(item);
 
     private void OnItemVariationSelected(CatalogItemViewModel item, int variationId)
     {

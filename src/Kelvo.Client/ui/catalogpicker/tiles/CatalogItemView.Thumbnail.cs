@@ -43,6 +43,9 @@ public sealed partial class CatalogItemView : IFileRequest
 
     /// <summary>Null stands a hanger in for a thumbnail that could not be had.</summary>
     /// <remarks>
+    /// The item is left without a picture rather than given the hanger, so a tile that is painted again asks for the thumbnail once
+    /// more: a download that failed for a passing reason then still brings the picture, where a stored hanger would keep it away
+    /// for as long as the list is open.
     /// The loading indicator is left as it is: every repaint sets the picture again, and the dressing scene shows the indicator
     /// on this tile while it puts the item on, so hiding it here would end that wait early. The thumbnail's own answer hides it.
     /// </remarks>
