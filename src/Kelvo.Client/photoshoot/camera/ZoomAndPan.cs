@@ -5,6 +5,10 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.photoshoot;
 
 /// <summary>Hands the camera to the player on a touch of the avatar's area, and back to its animator on any use of the catalogue.</summary>
+/// <remarks>
+/// The page that builds it hands it the gestures on the avatar's area and the widget, whose picker it follows, rather than leaving it
+/// to search the scene for them; of the page itself it needs nothing, so it keeps no reference to it.
+/// </remarks>
 public sealed class ZoomAndPan(CameraGestures gestures, Animator targetCameraAnimator, PhotoshootWidget widget) : Component
 {
     private static readonly Dictionary<CatalogViewStatus, ZoomPanCameraSettings> FigureSettings = new()

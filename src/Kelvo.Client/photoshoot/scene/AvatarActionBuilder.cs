@@ -86,6 +86,8 @@ public sealed class AvatarActionBuilder
         return actions;
     }
 
+    // An action is made of its item, so an item that the look lacks gives none: a look without a model, a model without a
+    // default hair or a catalogue without backgrounds leaves that part of the avatar as it stands.
     private static void AddIfPresent(List<AvatarAction> actions, CatalogItemViewModel? item, Func<CatalogItemViewModel, AvatarAction> show)
     {
         if (item is not null)

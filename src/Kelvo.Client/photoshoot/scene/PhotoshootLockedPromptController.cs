@@ -12,9 +12,6 @@ public sealed class PhotoshootLockedPromptController(PhotoshootStateController s
     private readonly IPopupsService? _popupsService = ServiceLocator.Get<IPopupsService>();
     private readonly ICatalogService _catalogService = ServiceLocator.Require<ICatalogService>();
 
-    public static void OfferKitFor(CatalogItemViewModel item) =>
-        ServiceLocator.Require<ICatalogService>().ShowExtenderKitsToasterPopup(item.ExtenderKitId, item.Id);
-
     /// <summary>
     /// True when a kit was offered and the caller must stop. The look alone decides it: the challenge is named by the caller
     /// but not looked at. An item that needs its unlock is always kit-locked, so the newest of them is the first in the order

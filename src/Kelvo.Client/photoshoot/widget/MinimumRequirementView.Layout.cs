@@ -12,6 +12,8 @@ public sealed partial class MinimumRequirementView
     private Node[] _missingComponentsIndicator = null!;
     private Node _minimumCoverErrorMessageView = null!;
 
+    // The dimmed screen stands between the player and the rest of the page, so a tap on it closes the prompt, as a tap beside
+    // any popup does, rather than leaving the player nowhere to go but the tabs it offers.
     protected override Node Build() =>
         Box("CoverPrompt", Fill(Palette.Night.WithAlpha(0.3f)).Named("Outside").Tappable(Hide, ButtonFeedback.None))
             .Holding(_missingComponentsIndicator =

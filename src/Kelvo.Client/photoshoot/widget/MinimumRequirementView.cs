@@ -82,6 +82,8 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
         }
     }
 
+    // A prompt that goes with its page is no longer up, so it stops counting as visible too: left set, the submission flow would
+    // take it for shown and keep the undo buttons in view when it next opens.
     protected override void OnDisabled() => Finish();
 
     private void Open()

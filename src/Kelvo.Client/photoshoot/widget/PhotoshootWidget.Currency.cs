@@ -27,7 +27,7 @@ public sealed partial class PhotoshootWidget
     }
 
     public void ShowOutOfCurrencyPopup(CurrencyValues currencyValues) =>
-        ServiceLocator.Require<OutOfCurrencyService>().ShowOutOfCurrencyPopup(
+        _outOfCurrencyService?.ShowOutOfCurrencyPopup(
             currencyValues, OnOOCBundlePurchaseComplete, OnError, OnOOCPanelClosed, isInPhotoshoot: true);
 
     public void ShowOutOfCurrencyPopup(InGameCurrencies currency, int totalPrice, int currentAmount, int currenciesInvolved)
@@ -63,6 +63,9 @@ public sealed partial class PhotoshootWidget
         _errorView.Open(destroyWhenClosed: false);
     }
 
+    // The error view's frame closes it on a tap beside it, as every framed popup does, so no shadow of the widget's own stands
+    // behind it to do so. Such a close leaves the buttons' actions set, which does no harm: each button that the view shows has
+    // its action set again before it opens.
     private void PrepareErrorView(Action onSecondButton)
     {
         SubmitButton.interactable = false;

@@ -148,7 +148,7 @@ public sealed partial class PhotoshootWidget
     {
         if (item.IsExtenderLocked())
         {
-            PhotoshootLockedPromptController.OfferKitFor(item);
+            _catalogService?.ShowExtenderKitsToasterPopup(item.ExtenderKitId, item.Id);
         }
         else
         {

@@ -1,5 +1,7 @@
 using com.kelvo.analytics;
 using com.kelvo.challenges;
+using com.kelvo.popups;
+using com.kelvo.rewardtrack;
 using com.kelvo.store;
 using com.kelvo.tasks;
 using com.kelvo.tutorial;
@@ -12,6 +14,12 @@ namespace com.kelvo.photoshoot;
 /// <remarks>It lives in the dressing feature's namespace, as every type in its folder does.</remarks>
 public sealed partial class PhotoshootWidget(PhotoshootStateController stateController) : Component, IPurchaseView
 {
+    private readonly IPopupsService? _popupsService = ServiceLocator.Get<IPopupsService>();
+    private readonly IExtenderKitsService? _extenderKitsService = ServiceLocator.Get<IExtenderKitsService>();
+    private readonly ICatalogService? _catalogService = ServiceLocator.Get<ICatalogService>();
+    private readonly IBonusMultiplierService? _bonusMultiplierService = ServiceLocator.Get<IBonusMultiplierService>();
+    private OutOfCurrencyService? _outOfCurrencyService;
+
     public event Action? SubmitChallengeButtonClicked;
 
     public DragController CatalogPickerDragController => CatalogPicker.CatalogPickerDragController;
@@ -74,6 +82,8 @@ public sealed partial class PhotoshootWidget(PhotoshootStateController stateCont
 
     public void StopAndDisableSubmitButtonAnimation() => SubmitButton.StopAndDisableAnimation();
 
+    protected override void OnCreated() => _outOfCurrencyService = ServiceLocator.Get<OutOfCurrencyService>();
+
     protected override void OnEnabled()
     {
         _controls.KillTweens();
@@ -107,7 +117,7 @@ public sealed partial class PhotoshootWidget(PhotoshootStateController stateCont
     {
         if (ChallengeManager.Shared.GetCurrentChallengeModel().CanShowBonusBar())
         {
-            _bonusBarView.SetData(ServiceLocator.Require<IBonusMultiplierService>().GetBonusBarData(ChallengeId));
+            _bonusBarView.SetData(_bonusMultiplierService?.GetBonusBarData(ChallengeId));
             if (_bonusBarView.Node.Active)
             {
                 _bonusBarView.SetProgress(stateController.GetUnwornItemsCost(), animated: true);
