@@ -27,7 +27,7 @@ public sealed partial class PhotoshootWidget
     }
 
     public void ShowOutOfCurrencyPopup(CurrencyValues currencyValues) =>
-        _outOfCurrencyService?.ShowOutOfCurrencyPopup(
+        (_outOfCurrencyService ?? ServiceLocator.Require<OutOfCurrencyService>()).ShowOutOfCurrencyPopup(
             currencyValues, OnOOCBundlePurchaseComplete, OnError, OnOOCPanelClosed, isInPhotoshoot: true);
 
     public void ShowOutOfCurrencyPopup(InGameCurrencies currency, int totalPrice, int currentAmount, int currenciesInvolved)

@@ -148,7 +148,7 @@ public sealed partial class PhotoshootWidget
     {
         if (item.IsExtenderLocked())
         {
-            _catalogService?.ShowExtenderKitsToasterPopup(item.ExtenderKitId, item.Id);
+            (_catalogService ?? ServiceLocator.Require<ICatalogService>()).ShowExtenderKitsToasterPopup(item.ExtenderKitId, item.Id);
         }
         else
         {

@@ -14,6 +14,8 @@ namespace com.kelvo.photoshoot;
 /// <remarks>It lives in the dressing feature's namespace, as every type in its folder does.</remarks>
 public sealed partial class PhotoshootWidget(PhotoshootStateController stateController) : Component, IPurchaseView
 {
+    // Taken when the widget is made; a use that finds one still missing asks the registry again, which names the service it
+    // lacks rather than leaving the tap without an effect.
     private readonly IPopupsService? _popupsService = ServiceLocator.Get<IPopupsService>();
     private readonly IExtenderKitsService? _extenderKitsService = ServiceLocator.Get<IExtenderKitsService>();
     private readonly ICatalogService? _catalogService = ServiceLocator.Get<ICatalogService>();
@@ -117,7 +119,8 @@ public sealed partial class PhotoshootWidget(PhotoshootStateController stateCont
     {
         if (ChallengeManager.Shared.GetCurrentChallengeModel().CanShowBonusBar())
         {
-            _bonusBarView.SetData(_bonusMultiplierService?.GetBonusBarData(ChallengeId));
+            var bonuses = _bonusMultiplierService ?? ServiceLocator.Require<IBonusMultiplierService>();
+            _bonusBarView.SetData(bonuses.GetBonusBarData(ChallengeId));
             if (_bonusBarView.Node.Active)
             {
                 _bonusBarView.SetProgress(stateController.GetUnwornItemsCost(), animated: true);
