@@ -164,7 +164,8 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
             .OnComplete(() => Settle(isOpen));
     }
 
-    // The options stay shown when folded: the section's clipped edge hides them and keeps presses from reaching them.
+    // The options stay shown when folded: the section's clipped edge hides them and keeps presses from reaching them. A section
+    // that has opened is brought into sight, or one near the bottom of the sheet would open its options below the sheet's edge.
     private void Settle(bool isOpen)
     {
         _resizing = null;
