@@ -103,6 +103,23 @@ public sealed class BrandFilterTests : ClientTest
     }
 
     [Fact]
+    public void ABrandOnARowThatCameBackFromThePoolCountsOneTapOnce()
+    {
+        var brands = "ABCDEFGHIJKLMNOPQRSTUVWYZ".Select((initial, index) => Brand($"{initial}ntwerp Atelier de Couture", index));
+        _brands.SetData(new FilterBrandsViewModel("Brands", [.. brands]), _selector);
+        _brands.FilterApplied += (_, ids) => _handedOver.Add([.. ids]);
+        Step(2);
+        _brands.OnLetterClicked('Z');
+        Step(2);
+        _brands.OnLetterClicked('A');
+        Step(2);
+
+        Tap("Antwerp Atelier de Couture");
+
+        Assert.Equal([[1]], _handedOver);
+    }
+
+    [Fact]
     public void ABrandWiderThanTheScreenTakesARowOfItsOwn()
     {
         var wide = string.Concat(Enumerable.Repeat("Maison ", 12));

@@ -6,17 +6,22 @@ namespace com.kelvo.ui.catalogpicker;
 /// brand, so no view of its own wraps it. The row is packed to fit before it is filled, so it lays its chips out in one line
 /// at once, with no wrapping layout to be switched off and on again a frame later.
 /// </remarks>
-public sealed class BrandRow(Action<int, bool> onItemClicked) : RecyclerCell
+public sealed class BrandRow : RecyclerCell
 {
     public const float Spacing = Space.S;
 
     private readonly List<FilterOption> _brands = [];
 
+    /// <summary>Told the chip that was tapped.</summary>
+    public event Action<FilterOption>? OnItemClicked;
+
     public void SetData(List<FilterOptionViewModel> options)
     {
         while (_brands.Count < options.Count)
         {
-            _brands.Add(Node.AddChild(new FilterOption { OnToggle = onItemClicked }));
+            var chip = Node.AddChild(new FilterOption());
+            chip.OnToggle = (_, _) => OnItemClicked?.Invoke(chip);
+            _brands.Add(chip);
         }
 
         foreach (var (index, chip) in _brands.Index())

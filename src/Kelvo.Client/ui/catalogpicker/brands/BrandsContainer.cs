@@ -11,9 +11,11 @@ public sealed class BrandsContainer : Component, IRecyclerSource
     private readonly Recycler _scroller = new() { Spacing = Space.S, Padding = (Space.L, Space.L, 0, Space.XL) };
     private readonly List<BrandRowTileData> _data = [];
 
-    /// <summary>Told the brand's id and whether it is on now.</summary>
-    public event Action<int, bool>? ItemClicked;
+    /// <summary>Told the chip that was tapped.</summary>
+    public event Action<FilterOption>? ItemClicked;
 
+    // The widths of the list, of a chip's padding and of the gap between chips are those that the list, the chip and the row
+    // are built with, so they are worked out here rather than measured from a template laid out beforehand.
     public void SetData(List<FilterOptionViewModel> options)
     {
         var room = Display.Width - _scroller.Padding.Left - MARGIN_RIGHT;
@@ -63,11 +65,18 @@ public sealed class BrandsContainer : Component, IRecyclerSource
 
     public float GetCellViewSize(int dataIndex) => Space.SmallButtonHeight;
 
-    // The recycler hands back the kind of cell it was asked for, a row is always given a list, and a chip reports its brand's id,
-    // so a missing row, list or chip cannot come about here and there is nothing of the kind to log.
-    public RecyclerCell GetCellView(Recycler recycler, int dataIndex) =>
-        recycler.Take(() => new BrandRow(OnItemClicked)).Named($"Row {dataIndex}")
-            .Also(row => row.SetData(_data[dataIndex].TextsModel));
+    // The recycler hands back the kind of cell it was asked for, a row is always given a list, and a chip reports itself, so a
+    // missing row, list or chip cannot come about here and there is nothing of the kind to log.
+    public RecyclerCell GetCellView(Recycler recycler, int dataIndex)
+    {
+        var row = recycler.Take<BrandRow>().Named($"Row {dataIndex}");
+        row.SetData(_data[dataIndex].TextsModel);
+
+        // Taken off first, so that a row that comes back from the pool reports each tap once.
+        row.OnItemClicked -= OnItemClicked;
+        row.OnItemClicked += OnItemClicked;
+        return row;
+    }
 
     protected override Node Build()
     {
@@ -81,10 +90,10 @@ public sealed class BrandsContainer : Component, IRecyclerSource
         public List<FilterOptionViewModel> TextsModel { get; } = [];
     }
 
-    private void OnItemClicked(int id, bool isActive)
+    private void OnItemClicked(FilterOption option)
     {
-        CatalogLog.Info($"Item \"{_data.SelectMany(row => row.TextsModel).FirstOrDefault(brand => brand.id == id)?.title}\" clicked.");
-        ItemClicked?.Invoke(id, isActive);
+        CatalogLog.Info($"Item \"{option.Node.Name}\" clicked.");
+        ItemClicked?.Invoke(option);
         OutsideServices.Haptics.Tick();
     }
 }

@@ -84,11 +84,12 @@ public sealed class FilterBrands : Component
             .Background(Palette.Paper);
     }
 
-    // The selector's summary follows every tap, not only the back button: the overlay can also hide this screen itself, and
-    // the summary must not be left behind the choice then.
-    private void OnBrandClicked(int id, bool isActive)
+    // A chip reports its tap once its option has flipped, the one state that its look and the list of ids both follow: a chip
+    // that is on now was off before the tap. The selector's summary follows every tap, not only the back button: the overlay
+    // can also hide this screen itself, and the summary must not be left behind the choice then.
+    private void OnBrandClicked(FilterOption option)
     {
-        _viewModel?.SetFilter(id, isActive);
+        _viewModel?.SetFilter(option.id, option.state == FilterOptionViewModel.States.Active);
         SumUp();
     }
 

@@ -11,6 +11,7 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
 
     private readonly Label categoryTitleText = Label(Font.Caps, viewModel.title);
     private readonly Picture tapButtonImage = Icon(Icons.Plus, 16);
+    // How many of its options are on shows beside the title, so that a folded section still tells what it filters by.
     private readonly Label _count = Label(Font.SmallStrong, color: Palette.GoldInk);
     private readonly Node optionsSection = Flow("Options", Space.S);
     private readonly List<FilterOptionView> _options = [];
@@ -164,7 +165,8 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
             .OnComplete(() => Settle(isOpen));
     }
 
-    // The options stay shown when folded: the section's clipped edge hides them and keeps presses from reaching them.
+    // The options stay shown when folded: the section's clipped edge hides them and keeps presses from reaching them. A section
+    // that has opened is brought into sight, or one near the bottom of the sheet would open its options below the sheet's edge.
     private void Settle(bool isOpen)
     {
         _resizing = null;

@@ -59,6 +59,7 @@ public sealed class HierarchyCreator
     private static CatPickerTabBarItemModel NewNode(short id, string name, bool ignoreIcons) =>
         new(id, name, ignoreIcons ? null : GetCategoryIcon(id < 0 ? name.ToLowerInvariant() : id.ToInvariantString()));
 
+    // The node reached is the walk's alone, so it lives in the walk rather than in a field that would outlast it.
     private static void AddChildInBranch(CatPickerTabBarItemModel node, ItemCategoryStruct category, bool ignoreIcons)
     {
         foreach (var name in category.Choice.GetStringDataSafe().Split(PathSeparator))
