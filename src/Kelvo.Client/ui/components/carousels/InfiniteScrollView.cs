@@ -34,6 +34,8 @@ public sealed class InfiniteScrollView : Component
     /// <summary>The selected index; −1 before there is one.</summary>
     public int CurrentPosition => _context.SelectedIndex;
 
+    // The wheel shows the new texts where it rests, on the selected one (or the first before there is a selection): new texts
+    // do not turn it. A glide still under way ends there at once.
     public void UpdateData(IEnumerable<InfiniteScrollCellData> items) => _scroller.SetItems(items, CurrentPosition);
 
     public void SelectCell(int index)

@@ -30,6 +30,8 @@ internal sealed class PageStrip
 
     public bool IsBeingTouched { get; private set; }
 
+    // A window not yet laid out has no width: a unit stands in for it, so that a release before the first layout finds the first
+    // page rather than a page number divided out of nothing.
     private float PageWidth => Math.Max(1, Viewport.Size.X);
 
     private float Position
