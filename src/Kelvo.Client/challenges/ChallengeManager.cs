@@ -76,7 +76,8 @@ public sealed partial class ChallengeManager
 
     public string? ChallengeShortBrief() => Records.ChallengeShortBrief(CurrentChallengeId);
 
-    public int[] GetCurrentChallengeAllowedItemsIds() => Records.ChallengesAllowedItemsIds(CurrentChallengeId) ?? [];
+    /// <summary>Null when there is no current challenge, or its record cannot be read.</summary>
+    public int[]? GetCurrentChallengeAllowedItemsIds() => Records.ChallengesAllowedItemsIds(CurrentChallengeId);
 
     public KelvoRewardGroupMergedTier[] GetRewardTier() => rewardGroupMergedTiers = [.. GetCurrentChallengeModel().RewardGroupMergedTiers];
 

@@ -78,6 +78,16 @@ public sealed class ChallengeSubmissionServiceTests : FeedTest
     }
 
     [Fact]
+    public void AnEntryIsReadOnlyByItsMembersExactNames()
+    {
+        Server.On(Route, """{"ID":"e1","ChallengeId":101,"items":[{"itemId":7}]}""");
+
+        Assert.ThrowsAny<JsonException>(() => Submit(reEnterable: false));
+        Assert.False(_service.IsChallengeSubmitted(101));
+        Assert.Equal([500, 5, 50], UserWallet.Shared.GetAmount());
+    }
+
+    [Fact]
     public void TheItemsOfALookAreUsedUpOnce()
     {
         PlayerInventoryAPI.Instance.AddOrUpdateChargesItem(7, 3);

@@ -9,7 +9,7 @@ namespace com.kelvo.challenges;
 /// <summary>Offers the best challenge to go on to from the polaroid, and counts the looks submitted in a row.</summary>
 public sealed class PlayNextChallengeService : IPlayNextChallengeService
 {
-    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Challenge_Submission;
+    private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Play_Next;
     private const int LeastMinutesLeft = 30;
     private const int LeastMinutesLeftOnFirstDay = 60;
 

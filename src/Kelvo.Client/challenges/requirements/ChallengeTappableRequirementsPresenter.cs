@@ -40,6 +40,8 @@ public sealed class ChallengeTappableRequirementsPresenter : IDisposable
     public void Dispose()
     {
         UnSubscribeEvent();
+
+        // A tutorial event still on its way would tell of a look whose scene has gone.
         Tween.Kill(this);
         ChallengeUISignals.OnNewChallengeStart.RemoveListener(PrepareTappableChallengeRequirements);
         ChallengeUISignals.OnChallengeEnabled.RemoveListener(PrepareTappableChallengeRequirements);

@@ -19,10 +19,16 @@ public static class ChallengeApi
     {
         try
         {
+            // Posted as one action of the player: a try whose answer was lost is sent again under the same key, so the server
+            // enters and charges the look once.
             var reply = await Backend.Act(KelvoHttpVerbs.Post, SUBMIT_URL, BackendJson.Write(submitChallengeEntry));
+
+            // The entry carries its signed upload address, which the log must not hold.
             Log.Info($"Decoded response from \"{EnvironmentSelector.KelvoURL + SUBMIT_URL}\" request:\n{LogSafe.Body(reply)}");
-            // An entry without an id could be neither given its picture nor found again, so such a reply counts as unreadable.
-            return BackendJson.Read<ChallengeEntry>(reply) is { id.Length: > 0 } entry
+
+            // The entry's keys are its members' exact names, as in the pages of the player's entries. An entry without an id could
+            // be neither given its picture nor found again, so such a reply counts as unreadable.
+            return BackendJson.ReadExact<ChallengeEntry>(reply) is { id.Length: > 0 } entry
                 ? new ChallengeApiResponse(entry)
                 : throw new JsonSerializationException("The reply to a submission holds no challenge entry.");
         }

@@ -72,6 +72,8 @@ public sealed partial class ChallengeSubmissionService : IChallengeSubmissionSer
         if (response.Failure)
         {
             onFailed?.Invoke();
+
+            // A look that the server may have entered keeps its picture, for the entry that a later try finds there.
             if (!MayHaveBeenEntered(challengeModel.Id))
             {
                 ImageUploader.Instance.ChallengeFailedToSubmit();

@@ -143,6 +143,7 @@ public sealed partial class PhotoshootSubmissionController(
         }
         finally
         {
+            // The saved picture waits in the upload queue until the submission has ended, however it ended.
             ImageUploader.Instance.ChallengeSubmissionEnded();
         }
     }
