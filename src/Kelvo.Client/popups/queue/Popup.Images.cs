@@ -29,6 +29,10 @@ public abstract partial class Popup : IFileRequest
     /// <summary>
     /// Loads the picture only for someone who listens; a load that fails, or a popup destroyed meanwhile, raises nothing.
     /// </summary>
+    /// <remarks>
+    /// The popup owns the pictures that it loads and releases them when it is destroyed: one that nobody listens for would only
+    /// be held until then, and one loaded after that would never be released.
+    /// </remarks>
     public virtual void OnFileCompleted(FileTask fileTask)
     {
         if (!IsDestroyed && OnImageDownloaded is { } listeners && FileLoader.LoadTextureFromFileTask(fileTask) is { } texture)

@@ -65,6 +65,8 @@ public abstract partial class Popup : Component
 
     protected void FadeOut(Node rect, float time) => rect.TweenAlpha(0, time).OnComplete(() => OnHideFinished?.Invoke());
 
+    // Here and in HideToBottom the panel travels one screen's height: the stage measures the screen in canvas units, so that
+    // far below its resting place it is just out of sight, whatever the device's pixels.
     protected static void ShowFromBottom(Node rect)
     {
         rect.AnchoredPosition = new Vector2(0, -Display.Height);
