@@ -13,16 +13,16 @@ public sealed class AlmostExpiredPopup(CancelablePopup expiredPopup) : Cancelabl
 
     public void Show(TimeSpan timeLeft)
     {
-        expireTime = Clock.UtcNow + timeLeft;
-        ConfirmButtonClicked = Hide;
-        Show();
-        SetMessage(LocalizedTexts.PHOTOSHOOT_ALMOST_EXPIRED_POPUP_MESSAGE);
         SetTitle(timeLeft.Minutes switch
         {
             0 => LocalizedTexts.PHOTOSHOOT_ALMOST_EXPIRED_POPUP_SECONDS.ToString($"{timeLeft.Seconds}"),
             1 => LocalizedTexts.PHOTOSHOOT_ALMOST_EXPIRED_POPUP_MINUTE,
             var minutes => LocalizedTexts.PHOTOSHOOT_ALMOST_EXPIRED_POPUP_MINUTES.ToString($"{minutes}"),
         });
+        SetMessage(LocalizedTexts.PHOTOSHOOT_ALMOST_EXPIRED_POPUP_MESSAGE);
+        ConfirmButtonClicked = Hide;
+        Show();
+        expireTime = Clock.UtcNow + timeLeft;
     }
 
     protected override Node Build() =>

@@ -16,11 +16,7 @@ public sealed class ChallengeToast(LegacyPopup popup) : Component
             slidePreview.High(160),
             playButton = PrimaryButton("Play", LocalizedTexts.CHALLENGE_TOAST_PLAY, popup.InvokeButtonClickedEvent));
 
-    protected override void OnEnabled()
-    {
-        popup.BeforeOpening += ShowPreview;
-        ShowPreview();
-    }
+    protected override void OnEnabled() => popup.BeforeOpening += ShowPreview;
 
     protected override void OnDisabled() => popup.BeforeOpening -= ShowPreview;
 

@@ -19,24 +19,14 @@ public sealed partial class ChallengeViewTierRewards : Component
     {
         _initialContainer.Active = model.InitialRewards.Length > 0;
         _initeRewardLabel.Text = ChallengeViewTierRewardsTierLine.Amounts(model.InitialRewards);
-        Setup(tiers, needHiddenByDefault: false);
+        Fill(tiers);
     }
 
     /// <summary>For the brief: the tiers alone, perhaps folded down to the first.</summary>
     public void Setup(IReadOnlyList<RewardTierModel> tiers, bool needHiddenByDefault)
     {
-        (_tierCount, _needHiddenByDefault) = (tiers.Count, needHiddenByDefault);
-        while (_tierLines.Count < tiers.Count)
-        {
-            _tierLines.Add(_tierContainer.AddChild(new ChallengeViewTierRewardsTierLine()));
-        }
-
-        foreach (var (line, tier) in _tierLines.Zip(tiers))
-        {
-            line.Setup(tier);
-        }
-
-        ShowItems(!needHiddenByDefault);
+        _needHiddenByDefault = needHiddenByDefault;
+        Fill(tiers);
     }
 
     public void ShowItems(bool needAllItems)
@@ -49,4 +39,20 @@ public sealed partial class ChallengeViewTierRewards : Component
     }
 
     protected override void OnEnabled() => ShowItems(!_needHiddenByDefault);
+
+    private void Fill(IReadOnlyList<RewardTierModel> tiers)
+    {
+        _tierCount = tiers.Count;
+        while (_tierLines.Count < tiers.Count)
+        {
+            _tierLines.Add(_tierContainer.AddChild(new ChallengeViewTierRewardsTierLine()));
+        }
+
+        foreach (var (line, tier) in _tierLines.Zip(tiers))
+        {
+            line.Setup(tier);
+        }
+
+        ShowItems(!_needHiddenByDefault);
+    }
 }

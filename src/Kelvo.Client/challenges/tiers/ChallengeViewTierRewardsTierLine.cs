@@ -31,6 +31,10 @@ public sealed class ChallengeViewTierRewardsTierLine : Component
     }
 
     /// <summary>Lays the line out again on the next frame.</summary>
+    /// <remarks>
+    /// The row is laid out afresh by asking for it, not by switching it off and on: that would also run the enable and disable
+    /// handling of everything in it.
+    /// </remarks>
     public void Refresh() => this.WaitForNextFrame(horizontalLayout.LayOutNow);
 
     private static string Amount(int currency, short amount) =>

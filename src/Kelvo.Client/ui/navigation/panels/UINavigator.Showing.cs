@@ -28,6 +28,7 @@ public sealed partial class UINavigator
             await Clock.NextFrame();
         }
 
+        // A navigator destroyed while it waited has no panels left to change, and nothing to announce.
         if (!IsDestroyed && await Transition(code, rest, data, sendAnalytics) is { } shown)
         {
             OnPageChange?.Invoke(shown);

@@ -65,6 +65,11 @@ public sealed partial class UINavigator(NavigationTypes navigationType, params S
 
     public UINavigator? GetPanel(string code) => _screensDictionary.GetValueOrDefault(code);
 
+    /// <summary>The first screen whose panel is this one; −1 when none is, and for no panel at all.</summary>
+    /// <remarks>
+    /// No panel is not taken to match a plain section, which has none either: a page slide would then take a missing child for
+    /// that section and slide from its side.
+    /// </remarks>
     public int GetIndexOfPanel(UINavigator? navigator) =>
         navigator is null ? -1 : Array.FindIndex(screens, screen => screen.Panel == navigator);
 

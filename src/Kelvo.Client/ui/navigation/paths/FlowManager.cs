@@ -22,6 +22,7 @@ public sealed class FlowManager(StateManager stateManager, UINavigator uiNavigat
 
     protected override void OnStart() => this.WaitForSeconds(FirstPageDelay, ShowFirstPage);
 
+    // A scene whose page tree has no pages has no first page to show, rather than a missing one to fail on.
     private void ShowFirstPage()
     {
         if (stateManager.CurrentState is { } state)

@@ -11,6 +11,7 @@ public sealed class PagesHierarchyDefinition(HierarchyTreeNode hierarchy)
     private const string ResourceName = "PagesHierarchyDefinition.json";
 
     /// <summary>The tree that ships with the game, so that paths are known before any scene is.</summary>
+    /// <remarks>It is read once and kept: nothing changes it while the game runs, so every lookup would read the same tree.</remarks>
     public static PagesHierarchyDefinition BuiltIn => field ??= Load();
 
     public HierarchyTreeNode HierarchyTree => hierarchy;

@@ -13,6 +13,9 @@ public abstract class HorizontalPageSlidingControllerBase(Node[] pages, TabButto
 
     public int currentPage { get; private set; }
 
+    /// <summary>What moves the pages; one of the controller's own node when none is given.</summary>
+    public PanelsSlider? panelsSlider { get; init; }
+
     protected IReadOnlyList<TabButton> Buttons => buttons;
 
     public bool IsTransitioning() => _transition is { IsCompleted: false };
@@ -25,7 +28,7 @@ public abstract class HorizontalPageSlidingControllerBase(Node[] pages, TabButto
         }
 
         var direction = num < currentPage ? SlideDirections.Right : SlideDirections.Left;
-        _transition = Node.GetOrAdd<PanelsSlider>()
+        _transition = (panelsSlider ?? Node.GetOrAdd<PanelsSlider>())
             .Slide(pages[currentPage], pages[num], direction, transitionSlideDuration, deactivateOutgoingPanelWhenDone: true);
         currentPage = num;
     }

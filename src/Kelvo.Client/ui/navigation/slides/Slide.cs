@@ -10,6 +10,11 @@ public enum SlideDirections
 }
 
 /// <summary>One slide of some panels. It knows how it ends, so that it can also be ended early.</summary>
+/// <remarks>
+/// Every frame puts each panel where the time since the start says, the eased ones along their ease and the even ones in a
+/// straight line. A panel moved by the frame's step instead would move the same, but its small errors would add up, and it would
+/// take its first step with the time of a frame that passed before the slide began.
+/// </remarks>
 public abstract class Slide(SlideDirections direction, float duration)
 {
     public const float DefaultDuration = 0.3f;

@@ -167,6 +167,8 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
         return paths;
     }
 
+    // The bar's height is read as each panel is shown, not once at the start: the safe-area spacer above the bar has its
+    // height only once it is laid out, and it changes with the screen.
     private void KeepBelowBar(Node panel)
     {
         if (canvasesWithMarginTopContainer?.Children.Any(panel.IsWithin) == true)

@@ -47,14 +47,14 @@ public sealed partial class TopNavView(Func<Button, IElement>? tasksButton = nul
 
     public Tween ShowFromTop()
     {
-        Node.AnchoredPosition = new Vector2(0, SlideDistance);
+        Node.AnchoredPosition = Node.AnchoredPosition with { Y = SlideDistance };
         return SlideTo(0);
     }
 
     public Tween HideToTop(Action? onComplete = null) =>
         SlideTo(SlideDistance).OnComplete(() =>
         {
-            Node.AnchoredPosition = Vector2.Zero;
+            Node.AnchoredPosition = Node.AnchoredPosition with { Y = 0 };
             onComplete?.Invoke();
         });
 
@@ -77,6 +77,8 @@ public sealed partial class TopNavView(Func<Button, IElement>? tasksButton = nul
         NavigationUtils.GoTo(PagesNames.Inbox);
     }
 
+    // The bar slides on its anchored height, at whose 0 it rests and to which the hide puts it back, so that the slide in ends
+    // where the bar stands and not where its anchor happens to lie.
     private Tween SlideTo(float y)
     {
         Show();
