@@ -18,7 +18,10 @@ public class ImageWithRoundedCorners : Component
     private Shape? _image;
     private Rgba? _color;
 
-    /// <summary>Null keeps the corners that the node's background has.</summary>
+    /// <summary>
+    /// Null keeps the corners that the node's background has. A view's layout gives that shape its corners, so a default
+    /// radius of 0 would square every element whose screen leaves them to it.
+    /// </summary>
     public Corners? radius { get; set; }
 
     public bool hasBackground { get; set; } = true;

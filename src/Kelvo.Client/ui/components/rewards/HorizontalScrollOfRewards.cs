@@ -76,6 +76,8 @@ public abstract class HorizontalScrollOfRewards(float cellWidth, float cellHeigh
         }
     }
 
+    // The recycler gives each cell the width and height asked of it: there is no layout group of the container whose
+    // height control or forced width to turn off, so only the movement is chosen.
     private void ChooseMovement()
     {
         Refit();

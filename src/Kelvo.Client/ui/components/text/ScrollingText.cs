@@ -18,6 +18,7 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     /// <summary>Where a text that fits sits.</summary>
     public Align RestingAlign { get; init; } = Align.Center;
 
+    /// <summary>The label, which the component builds itself; open to the views that set its size and read its text.</summary>
     public Label Text { get; } = Label(style, color: color).Lines(1);
 
     /// <summary>Whether the text is wider than its room.</summary>
@@ -27,6 +28,10 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     protected Label _textClone { get; } = Label(style, color: color).Lines(1).Hidden();
 
     /// <summary>Room kept free before a text that starts at the left edge.</summary>
+    /// <remarks>
+    /// What stands in it lies inside the clipped window rather than past the text's left edge, where it would be cut, so a
+    /// text counts as too wide when it and its indent together do not fit.
+    /// </remarks>
     protected virtual float Indent => 0;
 
     // The text, its clone and its window are made with the component, so none can be missing when a text is set,

@@ -155,7 +155,7 @@ public sealed partial class VideoComponent : Component
         _playPauseImage.Sprite = Icons.Play;
         ShowDecorations(true);
         _watchAgainPanelCanvasGroup.BlocksInput = _watchAgainPanelCanvasGroup.Interactable = true;
-        Fade(_watchAgainPanelCanvasGroup, visible: true);
+        Fade(_watchAgainPanelCanvasGroup.Opacity(0), visible: true);
 
         // The end panel takes the controls' place: their play button and timeline would show through its dimmed layer.
         Fade(_controlsCanvasGroup.PassThrough(), visible: false);
@@ -198,6 +198,7 @@ public sealed partial class VideoComponent : Component
         _download?.Abort();
         isFinished = false;
         Array.ForEach([_componentCanvas, _controlsCanvasGroup, _watchAgainPanelCanvasGroup], Conceal);
+        _slider.Value = _progress.Value = 0;
         _progressLine.KillTweens();
         _progressLine.Alpha = 1;
         ShowDecorations(false);

@@ -11,6 +11,8 @@ public sealed class ViderInjector : Component
 
     protected override Node Build() => mainView.Node;
 
+    // The service is looked up here and handed to the presenter, so that a scene started without the start-up's
+    // services shows no player rather than failing as it starts.
     protected override void OnStart() =>
         _presenter = ServiceLocator.Get<IVideoService>() is { } service ? new VideoPresenter(service, mainView) : null;
 
