@@ -61,6 +61,8 @@ public sealed partial class GameVersionAPI : Component
     /// <summary>Fetches a text and hands it on, with whether the fetch failed and why.</summary>
     public static async Task GetDataAsync(string url, int timeoutSeconds, Action<string, bool, string> result)
     {
+        // The telemetry capture has recorded the request by the time it is answered and holds nothing of it afterwards, so the
+        // request is disposed of as any other.
         using var request = new DownloadRequest(url) { Timeout = TimeSpan.FromSeconds(timeoutSeconds) };
         using (Timings.Measure(BenchmarkStrings.CheckGameStatus_Get_ServerGameStatus))
         {

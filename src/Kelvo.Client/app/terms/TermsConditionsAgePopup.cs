@@ -45,6 +45,7 @@ public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
         RefreshAcceptButton();
     }
 
+    // The shine runs only while the button can be tapped: a shine that invites a tap the button would refuse misleads.
     private void RefreshAcceptButton()
     {
         _acceptButton.Interactable = _hasSelectedAge;

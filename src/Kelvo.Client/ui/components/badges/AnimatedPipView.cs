@@ -7,6 +7,9 @@ public sealed class AnimatedPipView(float size = 12) : Component, IPipView
     private Tween? _tween;
     private float _bounceHeight = 5;
     private float _interval = 0.25f;
+    private float _delay = 1;
+    private Curve _bounceCurve = Curve.Smooth((0, 0), (1, 1));
+    private bool _animatePip = true;
     private Vector2 _imageRectTransStartPos;
     private Vector2 _imageRectTransEndPos;
     private bool _isInitialized;
@@ -34,15 +37,28 @@ public sealed class AnimatedPipView(float size = 12) : Component, IPipView
     }
 
     /// <summary>The seconds of rest before each hop.</summary>
-    public float Delay { get; init; } = 1;
+    public float Delay
+    {
+        get => _delay;
+        init => _delay = value;
+    }
 
-    public Curve BounceCurve { get; init; } = Curve.Smooth((0, 0), (1, 1));
+    public Curve BounceCurve
+    {
+        get => _bounceCurve;
+        init => _bounceCurve = value;
+    }
 
-    public bool AnimatePip { get; init; } = true;
+    public bool AnimatePip
+    {
+        get => _animatePip;
+        init => _animatePip = value;
+    }
 
     public void Show()
     {
         Hide();
+        Initialize();
         StartAnimation();
         SetImageEnabled(true);
     }
@@ -88,9 +104,9 @@ public sealed class AnimatedPipView(float size = 12) : Component, IPipView
     public void StartAnimation()
     {
         StopAnimation();
-        if (AnimatePip)
+        if (_animatePip)
         {
-            _tween = Tween.Value(0, 1, Interval, Lift).Eased(BounceCurve).PingPong(2).Delayed(Delay)
+            _tween = Tween.Value(0, 1, _interval, Lift).Eased(_bounceCurve).PingPong(2).Delayed(_delay)
                 .OwnedBy(this).OnComplete(StartAnimation);
         }
     }
@@ -98,7 +114,7 @@ public sealed class AnimatedPipView(float size = 12) : Component, IPipView
     /// <summary>Puts a hopping pip back at rest. A pip that does not hop is left where it stands.</summary>
     public void StopAnimation()
     {
-        if (_tween is not null && AnimatePip)
+        if (_tween is not null && _animatePip)
         {
             _tween.Kill();
             _tween = null;

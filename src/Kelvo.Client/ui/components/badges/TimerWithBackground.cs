@@ -20,8 +20,8 @@ public sealed class TimerWithBackground(bool withPointer = false) : Component
         // A label whose text changes lays its badge out again by itself, so nothing here marks the badge for layout.
         SetText(text);
         _timerText.Color = textColor ?? _timerText.Color;
-        _hourglassIcon.Color = textColor ?? Rgba.White;
         SetTooltipPointerBackgroundIfAvailable(this.Backdrop().Color = backgroundColor ?? Rgba.Clear);
+        _hourglassIcon.Color = textColor ?? Rgba.White;
     }
 
     public void SetDataForLeaderboardHeader(TimeSpan time, string prefix, Rgba? backgroundColor = null, Rgba? textColor = null) =>

@@ -3,7 +3,8 @@ namespace com.kelvo.ui.components;
 /// <summary>Plays any number of curves on one timeline, each feeding a callback.</summary>
 public sealed class SimpleAnimationPlayer : Component
 {
-    private (Curve Curve, Action<float> Action)[] _tracks = [];
+    private Curve[] curves = [];
+    private Action<float>[] actions = [];
 
     public bool loop { get; set; }
 
@@ -28,8 +29,8 @@ public sealed class SimpleAnimationPlayer : Component
             return;
         }
 
-        _tracks = [.. inCurves.OfType<Curve>().Zip(inActions)];
-        lastKeyFrameTime = _tracks.Select(track => track.Curve.Duration).DefaultIfEmpty().Max();
+        (curves, actions) = ([.. inCurves.OfType<Curve>()], [.. inActions]);
+        lastKeyFrameTime = curves.Select(curve => curve.Duration).DefaultIfEmpty().Max();
     }
 
     public void Play() => (isPlaying, animationTime) = (true, animationSpeed < 0 ? lastKeyFrameTime : 0);
@@ -46,9 +47,11 @@ public sealed class SimpleAnimationPlayer : Component
         }
 
         Advance();
-        foreach (var (curve, action) in _tracks)
+        // A callback may hand over other curves: this frame ends with the ones that it began with.
+        var (playing, acting) = (curves, actions);
+        for (var i = 0; i < playing.Length; i++)
         {
-            action(curve.At(animationTime));
+            acting[i](playing[i].At(animationTime));
         }
     }
 

@@ -5,23 +5,29 @@ public sealed class MultiScrollviewLimiter(ScrollView scrollRect, GenericPageNav
 {
     private const float DecidingShareOfScreen = 0.01f;
 
-    private Vector2? _pressedAt;
-    private bool _isDecided;
+    private bool isButtonDown;
+    private bool isScrolling;
+    private Vector2 lastPos;
+    private float screenWidth;
+    private float screenHeight;
+
+    protected override void OnCreated() => (screenWidth, screenHeight) = (Display.Width, Display.Height);
 
     protected override void OnFrame()
     {
         if (Pointer.Touch is { Phase: TouchPhase.Began } touch && HitTest.All(touch.Position).Any(hit => hit.IsWithin(Node)))
         {
-            _pressedAt = touch.Position;
+            (isButtonDown, lastPos) = (true, touch.Position);
         }
 
         if (!Pointer.IsDown)
         {
             Release();
         }
-        else if (_pressedAt is { } start && !_isDecided)
+        else if (isButtonDown && !isScrolling)
         {
-            Decide(Vector2.Abs(Pointer.Position - start) / Display.Size);
+            var travel = Vector2.Abs(Pointer.Position - lastPos);
+            Decide(travel.X / screenWidth, travel.Y / screenHeight);
         }
     }
 
@@ -29,11 +35,11 @@ public sealed class MultiScrollviewLimiter(ScrollView scrollRect, GenericPageNav
 
     // One move decides for one of the two, by the way it went further: a move past both thresholds in one frame
     // would otherwise switch both off, and then neither would follow the finger.
-    private void Decide(Vector2 shareOfScreen)
+    private void Decide(float sideways, float upright)
     {
-        var (isSideways, isUpright) = (shareOfScreen.X > DecidingShareOfScreen, shareOfScreen.Y > DecidingShareOfScreen);
-        _isDecided = isSideways || isUpright;
-        if (isSideways && shareOfScreen.X >= shareOfScreen.Y)
+        var (isSideways, isUpright) = (sideways > DecidingShareOfScreen, upright > DecidingShareOfScreen);
+        isScrolling = isSideways || isUpright;
+        if (isSideways && sideways >= upright)
         {
             scrollRect.Scrollable = false;
             scrollRect.StopMovement();
@@ -48,12 +54,12 @@ public sealed class MultiScrollviewLimiter(ScrollView scrollRect, GenericPageNav
     // has stopped while something is open over it.
     private void Release()
     {
-        if (_isDecided)
+        if (isScrolling)
         {
             scrollRect.Scrollable = true;
             genericPageNavigator.UpdateInput(true);
         }
 
-        (_pressedAt, _isDecided) = (null, false);
+        (isButtonDown, isScrolling) = (false, false);
     }
 }
