@@ -18,7 +18,23 @@ public sealed class InAppMessageHandler : Component, IInAppMessageListener
 
     public void OnBeforeDisplayed(InAppMessage message) => Note($"About to show an in-app message: {message.Text}");
 
-    public void OnButtonClicked(InAppMessage message, InAppMessageButton button)
+    public void OnButtonClicked(InAppMessage message, InAppMessageButton button) => Follow(button, dismissed: false);
+
+    /// <summary>A modal message closed without a tap still leads where its first linked button would, as a dismissal.</summary>
+    public void OnDismissed(InAppMessage message)
+    {
+        var button = message.Buttons?.FirstOrDefault(button => !string.IsNullOrEmpty(button.Link));
+        if (message.Type == InAppMessageType.Modal && button is not null)
+        {
+            Follow(button, dismissed: true);
+        }
+    }
+
+    protected override void OnCreated() => OutsideServices.InAppMessageListener = this;
+
+    protected override void OnDestroyed() => OutsideServices.InAppMessageListener = null;
+
+    private static void Follow(InAppMessageButton button, bool dismissed)
     {
         Note("User Tapped On Button: " + button.Link);
         if (string.IsNullOrEmpty(button.Link))
@@ -27,21 +43,16 @@ public sealed class InAppMessageHandler : Component, IInAppMessageListener
             return;
         }
 
-        Links?.HandleDeepLink(new DeepLink(button.Link, nameof(DeepLinkSourceType.IAM)));
-    }
-
-    public void OnDismissed(InAppMessage message)
-    {
-        var link = message.Buttons?.Select(button => button.Link).FirstOrDefault(link => !string.IsNullOrEmpty(link));
-        if (message.Type == InAppMessageType.Modal && link is not null)
+        var link = new DeepLink(button.Link, nameof(DeepLinkSourceType.IAM));
+        if (dismissed)
         {
-            Links?.HandleDismissedDeepLink(new DeepLink(link, nameof(DeepLinkSourceType.IAM)));
+            Links?.HandleDismissedDeepLink(link);
+        }
+        else
+        {
+            Links?.HandleDeepLink(link);
         }
     }
-
-    protected override void OnCreated() => OutsideServices.InAppMessageListener = this;
-
-    protected override void OnDestroyed() => OutsideServices.InAppMessageListener = null;
 
     private static void Note(string line) => KelvoLogger.Log(KelvoLoggerFeatureTypes.Engagement, line);
 }

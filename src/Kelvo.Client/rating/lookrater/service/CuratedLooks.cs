@@ -26,8 +26,6 @@ internal sealed class CuratedLooks
     private const short Tier = 1;
     private const short Retired = -1;
 
-    private static readonly float[] DefaultRatings = [5.0f, 4.72f, 4.13f, 4.99f, 3.95f];
-
     private static readonly PlayerResponse Author = new()
     {
         id = "12345",
@@ -37,6 +35,9 @@ internal sealed class CuratedLooks
 
     private NextChallenge? _fakeChallenge;
     private short _fakeTutorialProgress;
+
+    /// <summary>The community ratings that curated looks show; a configured list replaces them for every later batch.</summary>
+    private float[] _fakeRating = [5.0f, 4.72f, 4.13f, 4.99f, 3.95f];
 
     /// <summary>True when real looks should follow, although the batch may hold more.</summary>
     public bool HaveServedTheirPurpose =>
@@ -78,7 +79,7 @@ internal sealed class CuratedLooks
 
     public void Retire() => (_fakeChallenge, _fakeTutorialProgress) = (null, Retired);
 
-    private static NextChallenge? Read(string setting)
+    private NextChallenge? Read(string setting)
     {
         try
         {
@@ -97,10 +98,15 @@ internal sealed class CuratedLooks
         return null;
     }
 
-    private static float[] ReadRatings() =>
-        GameData.Config.TryGet(CURATED_LOOKS_FAKE_RATING_KEY, out string? list) && list.Length > 0
-            ? Array.ConvertAll(list.Split(','), piece => float.Parse(piece, CultureInfo.InvariantCulture))
-            : DefaultRatings;
+    private float[] ReadRatings()
+    {
+        if (GameData.Config.TryGet(CURATED_LOOKS_FAKE_RATING_KEY, out string? list) && list.Length > 0)
+        {
+            _fakeRating = Array.ConvertAll(list.Split(','), piece => float.Parse(piece, CultureInfo.InvariantCulture));
+        }
+
+        return _fakeRating;
+    }
 
     private static NextChallenge ToBatch(FTUELookRaterResponse looks, float[] ratings) => new()
     {
