@@ -97,6 +97,19 @@ public sealed class LookRaterTests : GameSceneTest
     }
 
     [Fact]
+    public void NothingToRateOnOpeningLeavesThePagesTabBarAsItWas()
+    {
+        Server.On(Batches, status: 404);
+        var tabBar = new TabBar();
+        tabBar.Node.Active = false;
+        Open(scene => scene.AddPage(PagesNames.Discover, new LookRaterController(tabBar)), PagesNames.Discover);
+        GoTo(PagesNames.Discover);
+        RunUntil(() => Texts.Contains(LocalizedTexts.LOOK_RATER_NOTHING_LEFT_TITLE.ToString()));
+
+        Assert.False(tabBar.Node.Active);
+    }
+
+    [Fact]
     public void NewsOfATaskWaitsUntilTheLooksAreRatedRatherThanCoverOne()
     {
         Server.On(Batches, Batch(tier: 1, resetAt: null, "a"));

@@ -55,6 +55,24 @@ public sealed class RatingViewsTests : GameSceneTest
     }
 
     [Fact]
+    public void ALookWithoutAPhotoShowsThePlaceholderRatherThanThePhotoOfTheLookBefore()
+    {
+        var adapter = Stage.Add(new LookRaterRaterScreenAdapter(Ui.Label(Font.Body)));
+        Step();
+        var photo = adapter.Node.Descendants().Select(node => node.Get<Picture>()).OfType<Picture>().First();
+        var placeholder = adapter.Node.Descendants().Single(node => node.Name == "NoPhoto");
+
+        adapter.SetData(Look("a", Sprite.From(Texture.Solid(4, 4, Rgba.White))));
+        Assert.Equal((true, false), (photo.Sprite is not null, placeholder.Active));
+
+        adapter.SetData(Look("b", image: null));
+        Assert.Equal((false, true), (photo.Sprite is not null, placeholder.Active));
+
+        static LookRaterRaterScreenModel Look(string entryId, Sprite? image) =>
+            new(entryId, 0, 2, default, image, LooksUrl: null, 0, -1, "", IsGenerated: false);
+    }
+
+    [Fact]
     public void TheRatersCurrencyPopupCreditsAndEndsOnItsOwnAction()
     {
         UserWallet.Shared.InitWallet(kelvoDollars: 0, styleCredit: 60, setPasses: 0, gems: 0);

@@ -21,6 +21,7 @@ public sealed partial class AwaitingResultsController : Component
 
     public void StartLoadingData()
     {
+        // The total goes with the reply it came in, so no further page is asked for until the first has come again.
         _challengeResultMessageViewModels.Clear();
         (_currentAwaitingChallengeEntriesInboxResult, _totalEntries, _loadingNew) = (null, 0, false);
 

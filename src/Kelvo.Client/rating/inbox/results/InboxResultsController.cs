@@ -24,6 +24,7 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
 
     private static InboxApi Api => InboxService.Instance.InboxApi;
 
+    // Only the read results are held to their limit, as paging stops at the unread count and 50 more.
     private int TotalEntries => _unreadEntriesCount + Math.Clamp(_readEntriesCount, 0, MaxReadEntriesAllowed);
 
     public int GetNumberOfCells() => _rows.Count;

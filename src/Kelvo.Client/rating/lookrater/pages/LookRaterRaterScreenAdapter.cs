@@ -12,7 +12,8 @@ public sealed partial class LookRaterRaterScreenAdapter(Label tagLine) : Compone
 
     private LookRaterRaterScreenModel? _data;
     private Texture? _downloaded;
-    private bool _isDownloading;
+    private string? _photoOf;
+    private string? _downloadingFor;
 
     public void SetData(LookRaterRaterScreenModel model)
     {
@@ -40,50 +41,79 @@ public sealed partial class LookRaterRaterScreenAdapter(Label tagLine) : Compone
 
     protected override void OnDestroyed() => _downloaded?.Dispose();
 
+    // A look refreshed again keeps the photo that was downloaded for it rather than fetch it anew; no other look shows it.
     private void SetImage(LookRaterRaterScreenModel model)
     {
-        if ((model.Image ?? _image.Sprite) is { } photo)
+        if (model.Image is { } given)
         {
-            Show(photo);
+            Show(given, model.EntryId, owned: false);
+        }
+        else if (_photoOf == model.EntryId && _image.Sprite is not null)
+        {
+            return;
         }
         else if (model.LooksUrl.IsNullOrEmpty())
         {
             ShowPlaceholder("Unable to assign image; using placeholder");
         }
-        else if (!_isDownloading)
+        else if (_downloadingFor != model.EntryId)
         {
-            _spinner.Node.Active = _isDownloading = true;
-            ImageDownloader.Instance.GetSprite(model.LooksUrl, IMAGE_DOWNLOAD_TIMEOUT, OnDownloadFailed, OnDownloaded);
+            var entryId = _downloadingFor = model.EntryId;
+            _spinner.Node.Active = true;
+            ImageDownloader.Instance.GetSprite(
+                model.LooksUrl,
+                IMAGE_DOWNLOAD_TIMEOUT,
+                message => OnDownloadFailed(entryId, message),
+                photo => OnDownloaded(entryId, photo));
         }
     }
 
     // The downloader hands over a picture or an error, never an empty picture, and the page's picture is built with it, so
-    // neither can be missing when the photo arrives.
-    private void OnDownloaded(Sprite photo)
+    // neither can be missing when the photo arrives. A photo that comes for a look no longer shown is dropped.
+    private void OnDownloaded(string entryId, Sprite photo)
     {
-        _isDownloading = false;
-        if (IsDestroyed)
+        if (IsDestroyed || _data?.EntryId != entryId)
         {
             photo.Texture?.Dispose();
             return;
         }
 
-        _downloaded = photo.Texture;
-        Show(photo);
+        _downloadingFor = null;
+        Show(photo, entryId, owned: true);
     }
 
     // A photo that did not come leaves the placeholder in its frame, as a missing address does, rather than an empty page.
-    private void OnDownloadFailed(string message)
+    private void OnDownloadFailed(string entryId, string message)
     {
-        _isDownloading = false;
-        ShowPlaceholder("Error occur " + message);
+        if (_data?.EntryId == entryId)
+        {
+            _downloadingFor = null;
+            ShowPlaceholder("Error occur " + message);
+        }
     }
 
-    private void Show(Sprite photo) => (_image.Sprite, _spinner.Node.Active) = (photo, false);
+    /// <param name="owned">Whether the page downloaded the photo, and so releases it; the service keeps the photos it gives.</param>
+    private void Show(Sprite photo, string entryId, bool owned)
+    {
+        ReleaseDownloaded(unless: photo.Texture);
+        (_image.Sprite, _photoOf, _spinner.Node.Active) = (photo, entryId, false);
+        _downloaded = owned ? photo.Texture : _downloaded;
+    }
 
     private void ShowPlaceholder(string reason)
     {
         KelvoLogger.LogError(Feature, reason);
-        (_placeHolderImage.Active, _spinner.Node.Active) = (_image.Sprite is null, false);
+        ReleaseDownloaded(unless: null);
+        (_image.Sprite, _photoOf) = (null, null);
+        (_placeHolderImage.Active, _spinner.Node.Active) = (true, false);
+    }
+
+    private void ReleaseDownloaded(Texture? unless)
+    {
+        if (_downloaded is { } downloaded && downloaded != unless)
+        {
+            (_image.Sprite, _downloaded) = (null, null);
+            downloaded.Dispose();
+        }
     }
 }

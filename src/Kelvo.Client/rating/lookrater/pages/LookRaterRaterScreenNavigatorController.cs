@@ -88,7 +88,11 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
         _service = RatingService.Instance;
         _service.onResetTimerEventRaised += ResetTimerEventRaised;
         RewardPopupLegacy.OnAnimComplete += OnAnimationCompleted;
-        GiveTopBarBack();
+        if (TutorialManager.Instance.IsInActiveState())
+        {
+            GiveTopBarBack();
+        }
+
         Refresh();
     }
 

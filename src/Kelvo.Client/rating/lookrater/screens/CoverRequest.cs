@@ -36,6 +36,7 @@ internal sealed class CoverRequest(ChallengeCovers covers) : IFileRequest
     public void OnFileCompleted(FileTask fileTask)
     {
         _fileTask = null;
+        // The title screens share the brief's request and so its log line: a cover that cannot be read is worth one on either.
         if (FileLoader.LoadTextureFromFileTask(fileTask) is not { } texture)
         {
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Look_Rater, "local file missing! " + fileTask.localPath);

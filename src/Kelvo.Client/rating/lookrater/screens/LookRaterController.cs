@@ -7,7 +7,10 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.rating;
 
 /// <summary>The look rater's page: it presents a batch, slides to its looks, and then on to the next batch.</summary>
-/// <remarks>It lives in the ratings' namespace rather than one of screens, as every client type lives in its folder's.</remarks>
+/// <remarks>
+/// It lives in the ratings' namespace rather than one of screens, as every client type lives in its folder's. With no editor,
+/// no change of its fields calls for a refresh, so it has no switch to refresh on their validation.
+/// </remarks>
 public sealed partial class LookRaterController(TabBar tabBarArea) : Component
 {
     private const string STYLE_CREDIT_EARN_TEXT = "Style Credits earned!";
@@ -17,6 +20,8 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
     private readonly ChallengeCovers _covers = new();
     private readonly LookRaterAnalyticsSender _analytics = new();
     private RatingService _service = null!;
+
+    /// <summary>The page data received before opening; null while none has come, which stands for a call without data.</summary>
     private LookRaterData? _lookRaterData;
     private States _currentState;
     private States _currentPanelShowing;
@@ -61,7 +66,11 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
     {
         var hasLooks = _service.NextChallengeToRate is { AreAllEntriesRated: false };
         _nothingLeftToRateScreen.Active = !hasLooks;
-        SetTabBarShown(_currentState == States.TitleScreen || (_currentState == States.NextUp && hasLooks));
+        if (hasLooks || _currentState != States.TitleScreen)
+        {
+            SetTabBarShown(_currentState == States.TitleScreen || (_currentState == States.NextUp && hasLooks));
+        }
+
         TopNavController.Instance?.SetData(
             hasLooks && _currentState != States.Rating ? TopNavData.DefaultPreset : TopNavData.BackButtonWithCurrenciesPreset);
         Action show = (hasLooks, _currentState) switch
