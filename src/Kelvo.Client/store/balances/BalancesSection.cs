@@ -38,8 +38,10 @@ public sealed class BalancesSection : Component
         (IsUpright ? Column("Balances", gap: Space.S) : Row("Balances", gap: Space.S))
             .Holding(_kelvoDollars.Widget, _gems.Widget, _styleCredit.Widget).With(new BalancesSectionController(this));
 
-    // The handlers of the balances and of the widgets are attached once, as the section is made, and go with it: attached on
-    // each showing or on the first amount, and taken off only at the end, they would run once more for every showing.
+    // The widgets' handlers are attached once, as the section is made, and go with it: attached on each showing and taken off
+    // only at the end, they would run once more for every showing. Each balance's handler is attached as the balance is made
+    // rather than on the section's first amount: every amount comes through SetAmount, so it sees the same changes either way,
+    // and the section needs no mark of having had one.
     protected override void OnCreated()
     {
         foreach (var balance in Balances)
