@@ -206,6 +206,17 @@ public sealed class InboxPagesTests : InboxTest
     public void ANotificationsAgeIsGivenInItsLargestUnit(double minutes, string text) =>
         Assert.Equal(text, InboxNotificationElement.AgeText(TimeSpan.FromMinutes(minutes)));
 
+    [Fact]
+    public void ANotificationRowRefreshedBeforeItHasAMessageShowsNothing()
+    {
+        var row = new InboxNotificationElement();
+        var page = Show(row);
+
+        row.Refresh();
+
+        Assert.Empty(Texts(page));
+    }
+
     private static int RowsOf(InboxResultsController list) =>
         Enumerable.Range(0, list.GetNumberOfCells()).Count(index => list.GetCellViewSize(index) > HeaderViewData.HEADER_CELL_SIZE);
 

@@ -21,6 +21,11 @@ public sealed partial class InboxNotificationElement : GenericListItem<InboxNoti
 
     public override void Refresh()
     {
+        if (data is null)
+        {
+            return;
+        }
+
         _image.Sprite = data.Image;
         _titleLabel.Text = data.Subject;
         _bodyLabel.Text = data.Body;

@@ -73,7 +73,11 @@ public sealed partial class ChallengeResultsNavigatorHandler(ChallengeResultsPre
 
         if (InboxService.Instance.FindChallengeEntryResult(_challengeEntryId) is { } result)
         {
-            presenter.SetData(_challengeEntryResult = result);
+            _challengeEntryResult = result;
+            if (result.ChallengeEntryId == _challengeEntryId)
+            {
+                presenter.SetData(result);
+            }
         }
         else
         {

@@ -100,6 +100,7 @@ public sealed partial class ChallengeResultsPresenter(ChallengeResultsView view)
         }
     }
 
+    // A scene without a loading screen shows the result at once, as there is nothing to wait behind.
     private void Reveal(ChallengeRatedData data)
     {
         if (data is { IsTutorial: false, Sprite: not null } || _loadingScreen is null)

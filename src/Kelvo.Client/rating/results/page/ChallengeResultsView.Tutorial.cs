@@ -109,6 +109,7 @@ public sealed partial class ChallengeResultsView
         CheckThanRedirectPlayer();
     }
 
+    // The gift box's listener of the collect goes with the wait that holds it, which ends as soon as the page is left.
     private void RemoveTutorialHooks()
     {
         TutorialManager.OnPopupDestroyed.RemoveListener(OnPopupDestroyed);

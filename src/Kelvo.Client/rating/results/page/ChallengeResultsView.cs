@@ -69,6 +69,9 @@ public sealed partial class ChallengeResultsView : Component
         _reRatingPanelControls.Node.Active = false;
         _continueButton.Node.Active = _ratingOnPoloride.Active = true;
         _starsToUpdate = (int)data.FinalRating;
+
+        // The panel is shown with its stars filled, label and figure: a settled result still shows its score, and stars filled
+        // in a hidden panel would show none.
         _ratePanelView.FillNow(data.FinalRating, data.BonusRatingAmount);
         _challengeResultsNavigatorHandler.SkipAnimation();
     }
@@ -153,6 +156,8 @@ public sealed partial class ChallengeResultsView : Component
         data.GetSprite(sprite => _ratedImage.Sprite = data == _challegeRatedData ? sprite : _ratedImage.Sprite);
     }
 
+    // The page is not put back at the left of its parent here: the navigator places it, and may slide it in while a result with
+    // its photo at hand is already being shown, so a jump to the left would cut the slide short.
     private void ResetDefaultValues()
     {
         _mainPage.Active = _reRatingPanelControls.Node.Active = true;
@@ -193,7 +198,11 @@ public sealed partial class ChallengeResultsView : Component
             _ratePanelView.Rating.ShowNumber(BUTTON_FADE_IN_DURATION);
         }
 
-        _bonusBarReward.TweenAlpha(1, BUTTON_FADE_IN_DURATION).Delayed(MULTIPLIER_APPEAR_DELAY).OwnedBy(this);
+        if (_currentMultiplier > 0)
+        {
+            _bonusBarReward.TweenAlpha(1, BUTTON_FADE_IN_DURATION).Delayed(MULTIPLIER_APPEAR_DELAY).OwnedBy(this);
+        }
+
         var buttonsShown = _reRatingPanelControls.Node.TweenAlpha(1, BUTTON_FADE_IN_DURATION).Delayed(BUTTON_APPEAR_DELAY).OwnedBy(this);
         yield return Wait.For(buttonsShown);
         _reRatingPanelControls.CollectButtonInteractable = _reRatingPanelControls.ReRateButtonInteractable = true;

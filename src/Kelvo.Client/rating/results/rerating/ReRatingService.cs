@@ -21,7 +21,7 @@ public sealed class ReRatingService(IChallengeSubmissionService challengeSubmiss
 
     private CurrencyValues? _reRateCost;
 
-    public IChallengeSubmissionService ChallengeSubmissionService { get; } = challengeSubmissionService;
+    private readonly IChallengeSubmissionService _challengeSubmissionService = challengeSubmissionService;
 
     public bool TryGetReRateCost(out CurrencyValues reRateCost)
     {
