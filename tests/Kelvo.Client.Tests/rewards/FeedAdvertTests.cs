@@ -76,6 +76,33 @@ public sealed class FeedAdvertTests : BackendTest, IVideoService
     }
 
     [Fact]
+    public void AnUnreadableReplyGivesNoBannersAndIsLoggedAsAnException()
+    {
+        Player.playerProfile.level = 5;
+        Server.On(AdvertsRoute, "not json");
+        var exceptions = new List<LogEntry>();
+        void Listen(LogEntry entry)
+        {
+            if (entry.Kind == LogKind.Exception)
+            {
+                exceptions.Add(entry);
+            }
+        }
+
+        Log.Written += Listen;
+        try
+        {
+            Assert.Empty(Await(_service.GetAvailableAds()));
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+
+        Assert.Single(exceptions);
+    }
+
+    [Fact]
     public void EachViewingIsReportedAndOnlyOneWatchedToItsEndIsPosted()
     {
         using var presenter = new AdsPresenter(_service, this);

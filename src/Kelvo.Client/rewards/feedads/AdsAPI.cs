@@ -25,7 +25,7 @@ public sealed class AdsAPI
         }
         catch (Exception error)
         {
-            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, error.ToString());
+            KelvoLogger.LogException(error);
             return null;
         }
     }

@@ -5,9 +5,9 @@ namespace com.kelvo.rewards;
 /// <summary>Reports what players do with the feed's adverts.</summary>
 public static class AdsAnalyticsSender
 {
-    private const string VIDEO_WATCH_TAPPED = "ad_video_watch_tapped";
-    private const string VIDEO_STARTED = "ad_video_started";
-    private const string VIDEO_CLOSED = "ad_video_closed";
+    public const string VIDEO_WATCH_TAPPED = "ad_video_watch_tapped";
+    public const string VIDEO_STARTED = "ad_video_started";
+    public const string VIDEO_CLOSED = "ad_video_closed";
 
     public static void SendVideoWatchTappedEventOnBanner(short id, int homeFeedPosition) =>
         Send(Event(id, VIDEO_WATCH_TAPPED).WithLocation("home feed").WithHomeFeedPosition(homeFeedPosition));
