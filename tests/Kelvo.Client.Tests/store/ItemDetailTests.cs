@@ -160,6 +160,17 @@ public sealed class ItemDetailTests : ShopperTest
         Assert.DoesNotContain(Logged, entry => entry.Kind == LogKind.Warning);
     }
 
+    [Fact]
+    public void AnItemWithoutAShopLinkOpensNothingFromItsDetail()
+    {
+        ShowDetail(Dress);
+
+        Scene.Find("ItemDetail")!.GetInChildren<NewItemDetailPopup>()!.OpenUrl();
+
+        Assert.Empty(Host.OpenedUrls);
+        Assert.DoesNotContain(Logged, entry => entry.Kind == LogKind.Warning);
+    }
+
     private static byte[] Png()
     {
         using var texture = Texture.Solid(4, 4, Rgba.White);

@@ -23,6 +23,9 @@ public sealed partial class NewItemDetailPopup
         PopupManager.Instance.ShowOutOfCurrencyPopupWithNavigateToStore(missing.MainCurrency, amount, amount, CloseAtOnce);
     }
 
+    /// <summary>Buys or recharges the item shown, without asking the wallet first as the buy button does.</summary>
+    public Task AttemptPurchaseItem() => _data is { } data ? AttemptPurchaseItem(data) : Task.CompletedTask;
+
     private static async Task<ItemError?> Purchase(NewItemDetailPopupData data) =>
         (await PlayerInventoryAPI.Instance.PurchaseItem(data.Id)).errors.FirstOrDefault();
 

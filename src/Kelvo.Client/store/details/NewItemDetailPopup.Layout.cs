@@ -17,6 +17,7 @@ public sealed partial class NewItemDetailPopup
     private Node _purchaseOnlineSection;
     private Label _seasonTag;
     private Shape _separator;
+    private Button _shopNowButton;
     private Label _statement;
     private PurchaseCountdown _timer;
     private Node _timerSection;
@@ -39,6 +40,7 @@ public sealed partial class NewItemDetailPopup
                 _purchaseOnlineSection = ItemSheet.OnlineSection(OpenUrl),
                 _buyButton = PrimaryButton("BuyItem", "", OnClickBuyItem),
                 ItemSheet.Close(Hide)));
+        _shopNowButton = _purchaseOnlineSection.Find("ShopNow")!.Get<Button>()!;
         _frame.Outside.Clicked += Hide;
         _timer.Expired += RefreshView;
         return _frame.Node.Hidden();

@@ -56,8 +56,17 @@ public sealed partial class NewItemDetailPopup : Component
         }
     }
 
-    /// <summary>The link comes from downloaded data; only a web address is opened.</summary>
-    public void OpenUrl() => App.OpenUrl(_data?.SourceUrl);
+    /// <summary>The link comes from downloaded data; only a web address is opened, and an item without one opens nothing.</summary>
+    public void OpenUrl()
+    {
+        _shopNowButton.Interactable = false;
+        if (_data is { SourceUrl.Length: > 0 } data)
+        {
+            App.OpenUrl(data.SourceUrl);
+        }
+
+        _shopNowButton.Interactable = true;
+    }
 
     // Also the closing of the out-of-currency popup: it reports the close too, or the popup manager would count this one open.
     private void CloseAtOnce()
