@@ -54,6 +54,8 @@ public sealed class GameTaskButton(Button button) : Component
 
     protected override void OnDestroyed() => _taskButtonPresenter?.Dispose();
 
+    // The tap listener stays attached while the list opens: taken off and put back around the opening, it would be attached
+    // a second time whenever the opening switched the button off and on again, and one tap would then open the list twice.
     private static void OpenTaskList()
     {
         AnalyticsSignals.Common.TaskButtonTapped.Dispatch(new(DataRegistry.GetString(LAST_SCREEN_KEY)));

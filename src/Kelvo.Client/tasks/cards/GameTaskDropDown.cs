@@ -142,6 +142,9 @@ public partial class GameTaskDropDown : Component
         }
 
         _timePassed += Clock.Delta;
+
+        // The time is held at its end before the easing curve is read: past it the curve turns back down to nothing, and a
+        // card whose frames came late would stop short of its place.
         var time = Math.Min(1, _timePassed / SlideSeconds);
         Node.SetAnchoredPosY(float.Lerp(Node.AnchoredPosition.Y, _referencePosY, time * time * (3 - 2 * time)));
     }

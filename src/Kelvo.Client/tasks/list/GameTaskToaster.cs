@@ -14,6 +14,11 @@ public sealed class GameTaskToaster : LegacyToastPopup
     private readonly GameTaskScroller _scroller = new();
     private GameTaskToasterPresenter? _presenter;
 
+    /// <remarks>
+    /// The screen behind dims as the sheet opens and clears as it closes, from the alpha it has: a sheet opened again on its way
+    /// down dims on from there rather than flash clear first. A clearing still running when the sheet is switched off is left
+    /// to end, so that the next opening starts from a clear screen.
+    /// </remarks>
     protected override float DimSeconds => FADE_ANIMATION_TIME;
 
     /// <summary>Asks for the list to be built again: whether the latest data is wanted, and whether the scroll position stays.</summary>
@@ -21,6 +26,7 @@ public sealed class GameTaskToaster : LegacyToastPopup
 
     public void SetData(List<GameTaskSection> sectionsData, bool withFade, bool isCurrentEventFinished, bool keepPosition)
     {
+        _dateText.Text = TasksTexts.TOAST_TIME();
         List<BaseTileData> tiles = [];
         foreach (var section in sectionsData)
         {
@@ -35,7 +41,6 @@ public sealed class GameTaskToaster : LegacyToastPopup
             }
         }
 
-        _dateText.Text = TasksTexts.TOAST_TIME();
         _scroller.SetData(tiles, withFade, keepPosition);
     }
 
@@ -80,6 +85,7 @@ public sealed class GameTaskToaster : LegacyToastPopup
 
     protected override Task TriggerOpening()
     {
+        // The sheet shows today's date from its first frame, not the day of its last filling, which the fetch replaces later.
         _dateText.Text = TasksTexts.TOAST_TIME();
         _scroller.SetTopImageAlpha(1);
         return base.TriggerOpening();

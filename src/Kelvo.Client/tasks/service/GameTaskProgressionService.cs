@@ -99,17 +99,20 @@ public sealed partial class GameTaskProgressionService : ITaskMessageReceiver
     {
         if (GameFeature.Instance.IsTaskFeatureEnabled())
         {
+            FetchUnawaited();
             LevelUpController.OnLevelUpSequenceCompleted -= OnLevelUpSequenceCompleted;
-            Start();
+            CheckDueTime().Forget();
         }
     }
 
     private void Start()
     {
-        // Nothing awaits this fetch, so its failure is logged here rather than lost.
-        TaskLog.Attempt(UpdatePlayerTasks()).Forget();
+        FetchUnawaited();
         CheckDueTime().Forget();
     }
+
+    // Nothing awaits this fetch, so its failure is logged here rather than lost.
+    private void FetchUnawaited() => TaskLog.Attempt(UpdatePlayerTasks()).Forget();
 
     private async Task CheckDueTime()
     {
