@@ -46,6 +46,8 @@ public sealed class ShopCanvasView : MenuDataHandler
         ResetNavigationData();
     }
 
+    // The page data of a link comes from outside the game: one that cannot be read opens the store as a plain visit would,
+    // rather than failing the page that the player asked for.
     private static StoreNavigationData? Read(string data)
     {
         try

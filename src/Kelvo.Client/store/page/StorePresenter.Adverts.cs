@@ -34,7 +34,7 @@ public sealed partial class StorePresenter
         }
     }
 
-    private void RefreshView(string adUnit)
+    public void RefreshView(string adUnit)
     {
         if (_adverts.IsRewardedAdAvailable(adUnit))
         {

@@ -18,7 +18,7 @@ public sealed partial class StorePresenter
         }
     }
 
-    // A fetch is waited out too, since its reload would undo the scrolling.
+    // A fetch is waited out too, since its reload would undo the scrolling; a page closed for good is not waited for.
     private async Task WaitForInitilizationThenScroll()
     {
         while ((!_initialized || _isFetchingNewData) && !_scroller.IsDestroyed)

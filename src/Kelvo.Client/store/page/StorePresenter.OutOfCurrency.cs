@@ -11,7 +11,7 @@ public sealed partial class StorePresenter
     private static Store_Out_Of_Gems_Data ShortfallOf(StorePurchaseModule.StorePurchaseResultData outcome) =>
         new(outcome.gemsShortfall, AnalyticsText.Of(outcome.product.product.Id));
 
-    private void OnResultsReady(StorePurchaseModule.StorePurchaseResultData outcome)
+    public void OnResultsReady(StorePurchaseModule.StorePurchaseResultData outcome)
     {
         var isNewOutOfCurrency = GameFeature.Instance.IsNewOOCFeatureEnabled;
         if (isNewOutOfCurrency)
@@ -36,7 +36,7 @@ public sealed partial class StorePresenter
         STORE_OUT_OF_GEMS_POPUP_VIEWED.Dispatch(ShortfallOf(outcome));
     }
 
-    private void ChooseCurrencyPackButtonClicked()
+    public void ChooseCurrencyPackButtonClicked()
     {
         StopFollowingOutOfCurrency();
         if (Sections.Find(section => section.HasGemPurchaseProducts()) is { } gems)
@@ -47,7 +47,7 @@ public sealed partial class StorePresenter
         Report(STORE_OUT_OF_GEMS_POPUP_PROGRESSED);
     }
 
-    private void OnOutOfCurrencyPopupCancelled()
+    public void OnOutOfCurrencyPopupCancelled()
     {
         StopFollowingOutOfCurrency();
         Report(STORE_OUT_OF_GEMS_POPUP_CANCELLED);

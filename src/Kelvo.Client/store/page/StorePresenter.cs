@@ -47,6 +47,7 @@ public sealed partial class StorePresenter : IDisposable
         if (fetchNewData && !_isFetchingNewData)
         {
             await FetchHistory();
+            // A page that was closed for good while the fetch ran has no list left to fill.
             if (_scroller.IsDestroyed || (_initialized && History?.HaveProductsChanged == false && !_cachedStoreSections.IsStale))
             {
                 return;
@@ -86,7 +87,7 @@ public sealed partial class StorePresenter : IDisposable
         _isFetchingNewData = false;
     }
 
-    private void OnPurchaseButtonClicked(StoreProductData productData)
+    public void OnPurchaseButtonClicked(StoreProductData productData)
     {
         _storeProductData = productData;
         var product = productData.product;
@@ -109,7 +110,7 @@ public sealed partial class StorePresenter : IDisposable
         }
     }
 
-    private void OnWhatsIncludedButtonClicked(StoreProductData productData)
+    public void OnWhatsIncludedButtonClicked(StoreProductData productData)
     {
         if (productData.product.IsExtenderKit())
         {
@@ -129,7 +130,7 @@ public sealed partial class StorePresenter : IDisposable
 
     private void Buy(StoreProductData productData) => PurchaseModule.PurchaseStoreItem(productData, onResultsReady: OnResultsReady);
 
-    private void OnPurchaseSuccessful(StoreProduct product)
+    public void OnPurchaseSuccessful(StoreProduct product)
     {
         if (History is not { } history)
         {

@@ -13,9 +13,12 @@ public sealed partial class StorePurchaseDetailsPopup
     private readonly HorizontalScrollOfRewardsWithMultipleSizes _scrollOfRewards = new();
     private readonly CTASection _ctaSection = new();
 
+    /// <summary>The sheet that fades in and out over the dimmed page.</summary>
+    private Node _panel = null!;
+
     protected override Node Build() =>
         Frame("PurchaseDetails",
-            Column("Panel", gap: Space.L,
+            _panel = Column("Panel", gap: Space.L,
                 Box("Cover",
                     _image,
                     _ctaSection.TagImage = Badge("Tag", Palette.Gold, _ctaSection.TagText).Pin(Anchor.TopLeft, Space.L, Space.L),

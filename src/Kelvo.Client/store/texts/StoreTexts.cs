@@ -7,9 +7,9 @@ public static partial class StoreTexts
 {
     private const int ITEM_VALUES_FONT_SIZE = 24;
     private const float ITEM_VALUES_VERTICAL_OFFSET = -0.15f;
-    private const string RichTagsItemValuesClose = "</b></size></voffset>";
+    private const string _richTagsItemValuesClose = "</b></size></voffset>";
 
-    private static readonly string RichTagsItemValuesOpen =
+    private static readonly string _richTagsItemValuesOpen =
         FormattableString.Invariant($"<b><size={ITEM_VALUES_FONT_SIZE}><voffset={ITEM_VALUES_VERTICAL_OFFSET}em>");
 
     public static string InGamePurchaseButton(StoreProduct product, bool isWhite)
@@ -38,12 +38,14 @@ public static partial class StoreTexts
     {
         if (product.IsExtenderKit())
         {
+            // A piece that the kit names twice, among its unlocks or its charges, is one piece: counted twice, the card would
+            // promise the player more than the kit holds and more than its details list.
             return EXTENDER_KITS_STORE_PRODUCT_ITEM_COUNT.ToString(Plain(product.IncludedItemIds().Count()));
         }
 
         return product.ItemsCount is > 0 and var count
             ? STORE_PRODUCT_ITEMS_AMOUNT.ToString(
-                RichTagsItemValuesOpen, count.ToString("N0", CultureInfo.InvariantCulture), RichTagsItemValuesClose, "")
+                _richTagsItemValuesOpen, count.ToString("N0", CultureInfo.InvariantCulture), _richTagsItemValuesClose, "")
             : "";
     }
 

@@ -40,6 +40,8 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
 
     private static int ThumbnailSize => UtilityManager.instance.resManager.resData.itemThumbnailSize;
 
+    // The sale window and whether it is shown are read from the held record each time rather than copied beside it, so they
+    // always speak of the item that the tile holds.
     private DateTime PurchasableTo => BinaryData.GetDateTime(_data.PurchasableTo);
 
     public void SetData(RewardItemData reward, bool showConsumableAlways = false, bool needTintPricing = false)

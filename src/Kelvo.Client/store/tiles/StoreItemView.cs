@@ -44,7 +44,7 @@ public sealed partial class StoreItemView : StoreProductView
         }
     }
 
-    private void OnStoreUpdateAvailable(bool hasUpdate) => SetData(Data);
+    public void OnStoreUpdateAvailable(bool hasUpdate) => SetData(Data);
 
     private void SetupProductTile()
     {

@@ -42,6 +42,7 @@ public abstract class StoreProductView : Component
 
         Data = data;
         var product = data.product;
+        // The product's id names the tile and its button, as the list's cells carry no identifier besides their names.
         Node.Name = $"Product{product.Id}";
         _button.Node.Name = $"Buy{product.Id}";
         DownloadImage();
