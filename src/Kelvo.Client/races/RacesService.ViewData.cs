@@ -9,6 +9,7 @@ public sealed partial class RacesService
     /// <summary>The rows carry the status they are given, which the service's own filling takes from the latest reply.</summary>
     public List<RacePlayerViewData> GetMappedPlayerData(List<RaceRankingResponse> rankingResponses, RaceStatus raceStatus) =>
     [
+        // Any rank below 1 is no rank, as the row itself says, and runs last: a negative one would otherwise head the standings.
         .. rankingResponses
             .OrderBy(row => row.HasRank() ? row.GetRank() : int.MaxValue)
             .ThenBy(row => row.DisplayName, StringComparer.InvariantCulture)

@@ -6,8 +6,8 @@ namespace com.kelvo.rewardtrack;
 /// <summary>Keeps the events, their tiers and the player's progress, and chooses the event that is live.</summary>
 public sealed class RewardTrackService
 {
-    private RewardTrackEvent? _rewardTrackEvent;
-    private RewardTrackEvent? _nextRewardTrackEvent;
+    private RewardTrackEvent? rewardTrackEvent;
+    private RewardTrackEvent? nextRewardTrackEvent;
 
     /// <summary>The gateway to the backend, made anew by <see cref="Initialize"/>.</summary>
     public RewardTrackAPIHandler RewardTrackAPIHandler { get; private set; } = new();
@@ -75,12 +75,12 @@ public sealed class RewardTrackService
             // would show it as starting soon, with a start already past, while it runs.
             if (following is not null || candidate.AvailableFrom <= now)
             {
-                _nextRewardTrackEvent = following;
+                nextRewardTrackEvent = following;
             }
 
             if (candidate.AvailableFrom <= now && now <= (following?.AvailableFrom ?? candidate.AvailableTo))
             {
-                _rewardTrackEvent = candidate;
+                rewardTrackEvent = candidate;
                 return;
             }
         }
@@ -91,23 +91,23 @@ public sealed class RewardTrackService
 
     public RewardTrackEvent? GetCurrentRewardTrackEvent()
     {
-        if (_rewardTrackEvent is not { Id: > 0 })
+        if (rewardTrackEvent is not { Id: > 0 })
         {
             SetCurrentLiveTrack();
         }
 
-        return _rewardTrackEvent;
+        return rewardTrackEvent;
     }
 
-    public RewardTrackEvent? GetNextRewardTrackEvent() => _nextRewardTrackEvent;
+    public RewardTrackEvent? GetNextRewardTrackEvent() => nextRewardTrackEvent;
 
     /// <summary>The event that is found also becomes the current one.</summary>
     public RewardTrackEvent? GetSpecificRewardTrackEvent(int id) =>
-        EventData.rewardTrackEvents.Find(it => it.Id == id) is { } found ? _rewardTrackEvent = found : null;
+        EventData.rewardTrackEvents.Find(it => it.Id == id) is { } found ? rewardTrackEvent = found : null;
 
-    public TimeSpan GetEventRemainingTime() => _rewardTrackEvent?.AvailableTo - Clock.UtcNow ?? TimeSpan.MaxValue;
+    public TimeSpan GetEventRemainingTime() => rewardTrackEvent?.AvailableTo - Clock.UtcNow ?? TimeSpan.MaxValue;
 
-    public TimeSpan GetNextEventRemainingTime() => _nextRewardTrackEvent?.AvailableFrom - Clock.UtcNow ?? TimeSpan.MaxValue;
+    public TimeSpan GetNextEventRemainingTime() => nextRewardTrackEvent?.AvailableFrom - Clock.UtcNow ?? TimeSpan.MaxValue;
 
     public List<RewardTrackTier> GetRewardTrackTierData(short id) => TierData.GetRewardTrackTierData(id);
 
@@ -127,5 +127,5 @@ public sealed class RewardTrackService
 
     public void UpdatePremiumStatus() => MyProgress.PremiumEnabled = true;
 
-    public string GetVIPPopupText() => _rewardTrackEvent?.VipPromoText ?? "";
+    public string GetVIPPopupText() => rewardTrackEvent?.VipPromoText ?? "";
 }

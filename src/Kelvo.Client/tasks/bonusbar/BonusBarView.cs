@@ -32,6 +32,8 @@ public sealed partial class BonusBarView : Component
         {
             Node.Active = true;
             _data = data;
+
+            // A climb still running belongs to the look before: it is stopped, or its next step would go on over the new stages.
             SetProgress(data.Value, animated: false);
         }
     }
