@@ -131,6 +131,8 @@ public sealed partial class RewardTrackPresenter
     {
         var progress = Progress;
         _drawn = (progress.EventPoints, progress.PremiumEnabled);
+        // The tier and the points inside it are read again with the rows: after a refetch, such as the one that follows the VIP
+        // pass, the bar's label would otherwise count the old points beside a fill and rows that show the new ones.
         SyncProgressData();
         UpdateTierData(progress.ReachedTiers.Count);
 

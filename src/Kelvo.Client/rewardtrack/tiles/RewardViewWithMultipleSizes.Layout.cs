@@ -102,7 +102,9 @@ public sealed partial class RewardViewWithMultipleSizes
         };
         _rect.Sized(width, height).Pin(Anchor.Center);
         Node.Sized(Math.Min(Width, BigWidth), BigHeight);
-        // With its buttons a low tile keeps its texts just above them; without, every size sets them at the same foot.
+        // With its buttons a low tile keeps its texts just above them; without, every size sets them at the same foot. The column
+        // of texts is only as tall as its lines, so it stands on that foot at every size: there is no spare height in it for the
+        // lines to sit low in on a small tile or in the middle on the others.
         var isLowWithButtons = _size != RewardTrackItemSize.Big && textsBottom == TextsBottomWithButton;
         var bottom = isLowWithButtons ? TextsBottomWithButton - 2 : textsBottom;
         _texts.DockBottom((Space.XS, 0, Space.XS, bottom));
