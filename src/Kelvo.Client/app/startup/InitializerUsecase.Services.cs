@@ -73,7 +73,9 @@ public sealed partial class InitializerUsecase
 
         using (Timings.Measure(Sync_Init_Leaderboards))
         {
-            Add(Made<ILeaderboardService>(Add(Made<IFollowingService>()))).LoadJsonData();
+            var leaderboards = Made<ILeaderboardService>(Add(Made<IFollowingService>()));
+            leaderboards.LoadJsonData();
+            Add(leaderboards);
         }
 
         Add(Sync_Init_HomeFeedAds, () => Made<IAdsService>(), then: it => it.LoadJsonData());

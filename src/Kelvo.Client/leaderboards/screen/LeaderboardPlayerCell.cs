@@ -15,6 +15,9 @@ public sealed partial class LeaderboardPlayerCell(bool isLeader, bool canShowFol
 
     public static float GetSize(bool isLeader) => isLeader ? LeaderHeight : Height;
 
+    /// <summary>The height of this cell, the leader's taller row or a plain one.</summary>
+    public float GetSize() => GetSize(isLeader);
+
     public void SetData(LeaderboardPlayerData row)
     {
         Node.Name = row.IsCurrentUser ? "OwnRow" : "PlayerRow";

@@ -87,8 +87,8 @@ public sealed partial class LeaderboardPresenter
     }
 
     /// <summary>
-    /// Either way out of the popup goes on to watch the new week, whose end would otherwise pass unannounced, and brings the
-    /// new week's standings to a board that is open.
+    /// Either way out of the popup goes on to watch the new week, whose end would otherwise pass unannounced, its prize paid by
+    /// the server and missing from the wallet on screen; and it brings the new week's standings to a board that is open.
     /// </summary>
     private void OnEndedPopupClosed(LeaderboardRewardPopupData ended, Action<LeaderboardRewardPopupData> report)
     {

@@ -5,6 +5,9 @@ namespace com.kelvo.rewardtrack;
 /// <summary>Owns the levels screen, which it makes the first time that it is wanted.</summary>
 public sealed class LevelsRewardsInstantiator : GenericSingletonScene<LevelsRewardsInstantiator>
 {
+    /// <summary>The name of the levels screen, which names its root node.</summary>
+    public const string PATH = "LevelsRewardsView";
+
     private LevelsRewardsService? _service;
 
     /// <summary>Null until the first showing.</summary>

@@ -8,6 +8,12 @@ namespace com.kelvo.rewardtrack;
 /// <summary>Lays a profile's stars over the table of levels, for the levels screen.</summary>
 public sealed class LevelsRewardsService
 {
+    /// <summary>The title of every level's badge.</summary>
+    public const string LEVEL = "Lvl";
+
+    /// <summary>Both heights of the first row and of a normal row.</summary>
+    public const float FIRST_OR_NORMAL_CELL_HEIGHT = 46;
+
     private const string SPACING = "  ";
     private const int SPECIAL_LEVEL_NUMBER = 5;
     private const int MAX_ITEMS_IN_A_ROW = SpecialLevelData.MAX_ITEMS_IN_A_ROW;

@@ -3,8 +3,6 @@ namespace com.kelvo.rewardtrack;
 /// <summary>One row of the list of levels.</summary>
 public abstract record LevelCellData(LevelData LevelData, string Title)
 {
-    protected const float FIRST_OR_NORMAL_CELL_HEIGHT = 46;
-
     public bool isFirstLevel => this is FirstLevelData;
 
     public bool isLastLevel { get; init; }
@@ -12,14 +10,19 @@ public abstract record LevelCellData(LevelData LevelData, string Title)
     /// <summary>While set, the row is <see cref="ExpandedHeight"/> high, else <see cref="CollapsedHeight"/>.</summary>
     public bool IsExpanded { get; set; }
 
-    public float CollapsedHeight { get; set; } = FIRST_OR_NORMAL_CELL_HEIGHT;
+    public float CollapsedHeight { get; set; } = LevelsRewardsService.FIRST_OR_NORMAL_CELL_HEIGHT;
 
-    public float ExpandedHeight { get; set; } = FIRST_OR_NORMAL_CELL_HEIGHT;
+    public float ExpandedHeight { get; set; } = LevelsRewardsService.FIRST_OR_NORMAL_CELL_HEIGHT;
 
     /// <summary>The height that the list gives the row.</summary>
     public float Height => IsExpanded ? ExpandedHeight : CollapsedHeight;
 
-    public void UpdateProgressData(float currentExperiencePoints, float requiredStars, bool isLevelBehindOrEqualCurrentLevel)
+    /// <summary>Keeps no progress here; the three kinds of row each take theirs alike, through <see cref="FillProgress"/>.</summary>
+    public virtual void UpdateProgressData(float currentExperiencePoints, float requiredStars, bool isLevelBehindOrEqualCurrentLevel)
+    {
+    }
+
+    protected void FillProgress(float currentExperiencePoints, float requiredStars, bool isLevelBehindOrEqualCurrentLevel)
     {
         (LevelData.CurrentExpPoints, LevelData.RequiredStars) = ((int)currentExperiencePoints, (int)requiredStars);
         LevelData.IsLevelBehindOrEqualCurrentLevel = isLevelBehindOrEqualCurrentLevel;
@@ -28,10 +31,18 @@ public abstract record LevelCellData(LevelData LevelData, string Title)
 }
 
 /// <summary>Level 1, which has a job title and no reward.</summary>
-public sealed record FirstLevelData(LevelData LevelData, string Title) : LevelCellData(LevelData, Title);
+public sealed record FirstLevelData(LevelData LevelData, string Title) : LevelCellData(LevelData, Title)
+{
+    public override void UpdateProgressData(float currentExperiencePoints, float requiredStars, bool isLevelBehindOrEqualCurrentLevel) =>
+        FillProgress(currentExperiencePoints, requiredStars, isLevelBehindOrEqualCurrentLevel);
+}
 
 /// <summary>A level that pays currencies.</summary>
-public sealed record NormalLevelData(LevelData LevelData, RewardInfoData RewardInfoData) : LevelCellData(LevelData, Title: "");
+public sealed record NormalLevelData(LevelData LevelData, RewardInfoData RewardInfoData) : LevelCellData(LevelData, Title: "")
+{
+    public override void UpdateProgressData(float currentExperiencePoints, float requiredStars, bool isLevelBehindOrEqualCurrentLevel) =>
+        FillProgress(currentExperiencePoints, requiredStars, isLevelBehindOrEqualCurrentLevel);
+}
 
 /// <summary>Every fifth level, which also shows its job title and the items that it unlocks.</summary>
 public sealed record SpecialLevelData(LevelData LevelData, string Title, RewardInfoData RewardInfoData, ItemsListData ItemsListData)
@@ -39,4 +50,7 @@ public sealed record SpecialLevelData(LevelData LevelData, string Title, RewardI
 {
     /// <summary>The items that fit in one row of the grid; a row with more is expanded.</summary>
     public const int MAX_ITEMS_IN_A_ROW = 3;
+
+    public override void UpdateProgressData(float currentExperiencePoints, float requiredStars, bool isLevelBehindOrEqualCurrentLevel) =>
+        FillProgress(currentExperiencePoints, requiredStars, isLevelBehindOrEqualCurrentLevel);
 }

@@ -3,9 +3,7 @@ namespace com.kelvo.rewardtrack;
 /// <summary>One level's badge, and how far the player is through it.</summary>
 public sealed class LevelData
 {
-    private const string LEVEL = "Lvl";
-
-    public string Title => LEVEL;
+    public string Title => LevelsRewardsService.LEVEL;
 
     public required int Level { get; init; }
 

@@ -13,7 +13,7 @@ public sealed partial class LevelsRewardsView
     public MainScrollerView Levels { get; } = new();
 
     protected override Node Build() =>
-        Page("LevelsRewardsView",
+        Page(LevelsRewardsInstantiator.PATH,
             Header,
             _progressBar = new ProgressBarView(),
             Levels.High(0).GrowTall(),

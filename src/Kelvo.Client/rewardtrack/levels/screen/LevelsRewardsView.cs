@@ -17,6 +17,9 @@ public sealed partial class LevelsRewardsView : Component
 
     public event Action? OnContinuePressed;
 
+    /// <summary>The easing of the screen's fades in and out.</summary>
+    public Ease ScreenFadeEase { get; init; } = Ease.InExpo;
+
     public void SetData(LevelsRewardsData data)
     {
         // The three parts are built with the screen, so none can be missing and there is no such error to log.
@@ -39,7 +42,7 @@ public sealed partial class LevelsRewardsView : Component
         Node.KillTweens();
         _blackTint.KillTweens();
         (Node.Active, Node.Alpha, _blackTint.Alpha) = (true, InvisibleAlpha, 1);
-        Node.TweenAlpha(1, EntrySeconds).Delayed(EntryDelay).Eased(Ease.InExpo);
+        Node.TweenAlpha(1, EntrySeconds).Delayed(EntryDelay).Eased(ScreenFadeEase);
         NavigationUtils.OnGoTo -= KeepTopBarBare;
         NavigationUtils.OnGoTo += KeepTopBarBare;
     }
@@ -75,7 +78,7 @@ public sealed partial class LevelsRewardsView : Component
     private static void KeepTopBarBare(PagesNames page, string data, bool sendAnalytics) =>
         TopNavController.Instance?.SetData(new TopNavData());
 
-    private void Close() => Node.TweenAlpha(0, ExitSeconds).Eased(Ease.InExpo).OnComplete(() => Node.Active = false);
+    private void Close() => Node.TweenAlpha(0, ExitSeconds).Eased(ScreenFadeEase).OnComplete(() => Node.Active = false);
 
     private void HideContinueGroup()
     {
