@@ -76,6 +76,20 @@ public sealed class FashionStatusTests : BackendTest
         Assert.Equal(1, ends);
     }
 
+    [Fact]
+    public void TheDailyCountdownAppearsOnlyWithTheFirstDailyGoal()
+    {
+        var tracker = new FashionStatusTrackerView(DAILY_GOAL);
+        Stage.Add(tracker);
+        bool IsTimerShown() => tracker.Node.Descendants(includeInactive: false).Any(node => node.Name == "Timer");
+
+        tracker.SetData(null, animated: false);
+        Assert.False(IsTimerShown());
+
+        tracker.SetData(new("Goal", DAILY_GOAL, ACTIVE, 0, 12, Clock.UtcNow.AddHours(3), "Box"), animated: false);
+        Assert.True(IsTimerShown());
+    }
+
     [Theory]
     [InlineData(RANK, BLOCKED, 7, "lock, 7th")]
     [InlineData(RANK, ACTIVE, 0, "")]

@@ -68,6 +68,11 @@ public sealed partial class FashionStatusTrackerView(FashionStatusTrackerTypes t
     private void SetupTooltips(FashionStatusTrackerData data)
     {
         _tooltip.SetText(type == DAILY_GOAL ? data.TooltipText.LimitMaxCharsPerLine(DAILY_GOAL_MAX_CHARS_PER_LINE) : data.TooltipText);
+        if (type == DAILY_GOAL)
+        {
+            _timer.Node.Active = true;
+        }
+
         RestartCountdown();
     }
 
