@@ -128,6 +128,24 @@ public sealed class HomeFeedPageTests : FeedTest
         Assert.False(Cards[0].Node.Descendants(includeInactive: true).Single(node => node.Name == "CoverSpinner").Active);
     }
 
+    [Fact]
+    public void TheFeedsClockBeatsOnceASecondAndOnlyWhileTheListIsOn()
+    {
+        Open(Challenge(101));
+        var beats = 0;
+        HomeFeedContainer.onTimerUpdate.AddListener(() => beats++);
+
+        _page.homeFeedContainer.Enabled = false;
+        Run(3);
+        Assert.Equal(0, beats);
+
+        _page.homeFeedContainer.Enabled = true;
+        _page.homeFeedContainer.Enabled = false;
+        _page.homeFeedContainer.Enabled = true;
+        Run(3.5);
+        Assert.Equal(3, beats);
+    }
+
     [Theory]
     [InlineData(30, "<1 minute")]
     [InlineData(100, "1 minute")]

@@ -29,6 +29,7 @@ public sealed partial class HomeFeedContainer : Component
     private IChallengeSubmissionService? _challengeSubmissionService;
     private bool _firstLoad = true;
     private bool _isReloadDue;
+    private Routine? _tick;
 
     /// <summary>The covers by challenge id; they are kept while their challenge is open, so that no rebuild loads one again.</summary>
     public static IReadOnlyDictionary<short, Texture> ChallengesTexturesDict => Covers;
@@ -106,7 +107,8 @@ public sealed partial class HomeFeedContainer : Component
         GameStatus?.CheckGameStatus();
         _scroller.RefreshActiveCells();
         _scroller.Padding = _scroller.Padding with { Bottom = 0 };
-        Run(Tick());
+        _tick?.Stop();
+        _tick = Run(Tick());
         if (isTimerActive)
         {
             CheckChallengeTime();
@@ -131,6 +133,10 @@ public sealed partial class HomeFeedContainer : Component
             _scroller.Reload();
         }
     }
+
+    // Switching the list off leaves its node active, and with it its routines: the clock stops here, or each showing of the
+    // list would add another beat to every second.
+    protected override void OnDisabled() => _tick?.Stop();
 
     protected override void OnQuitting() => isTimerActive = false;
 
