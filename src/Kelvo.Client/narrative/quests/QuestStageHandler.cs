@@ -205,7 +205,8 @@ public sealed class QuestStageHandler : IQuestStageHandler
 
     /// <summary>
     /// The stage stays open on the server, so the task list offers the claim again. It is not left ongoing with notifications
-    /// held: nothing else would end it, and every later reward stage and quest message would wait for the next restart.
+    /// held: nothing else would end it, and every later reward stage and quest message would wait for the next restart. A
+    /// dialogue that the stage before left on screen goes too, as no stage is coming to replace it.
     /// </summary>
     private void AbandonReward(QuestRewardStage stage, string reason)
     {

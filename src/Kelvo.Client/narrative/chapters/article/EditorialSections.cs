@@ -131,7 +131,8 @@ public sealed class EditorialCTASection : EditorialSectionCellView
 
     private static readonly Rgba _outlineBlackColor = Rgba.FromBytes(14, 14, 14);
 
-    // A light button is the theme's outlined one, in its black; a dark one is filled, edged in a deeper black.
+    // A light button is the theme's outlined one, in its black; a dark one is filled, edged in a deeper black. A dark button
+    // has no second, white edge around that one: an article's page is white, so the edge would never be seen.
     private static readonly PillStyle Dark = PillStyle.Solid with { Edge = _outlineBlackColor };
 
     private readonly PillButton _button;

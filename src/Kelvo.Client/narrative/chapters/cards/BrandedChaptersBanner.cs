@@ -60,6 +60,8 @@ public sealed partial class BrandedChaptersBanner : HomeFeedTileView<BrandedChap
         _button.Icon = tile.IsCompleted && tile.State == OPENED ? Icons.Check : null;
     }
 
+    // A tile bound again to the picture it already shows keeps it rather than asking for it anew: the feed binds a tile each
+    // time its row scrolls into view, and each request would read and decode the whole banner from the disk again.
     private void SetBannerImage(string path)
     {
         if (path != _picturePath || _background.Picture.Sprite is null)

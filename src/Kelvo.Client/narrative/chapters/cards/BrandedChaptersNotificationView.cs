@@ -17,6 +17,7 @@ public sealed class BrandedChaptersNotificationView : GameTaskDropDown
     private readonly ChapterProgressBar _progress = new();
     private readonly BrandedChaptersRewardItemView _rewardView = new();
 
+    // The record shown is kept by the card it derives from, as its Data, so that none is kept here a second time.
     public override void SetData(object data)
     {
         if (data is not BrandedChaptersTaskUpdateData update)

@@ -13,6 +13,7 @@ public sealed partial class BrandedChaptersTaskView : Component
     private BrandedChaptersTaskData _data = new();
 
     /// <summary>Without a task the panel stays as it was drawn, and its buttons answer for the task before.</summary>
+    /// <remarks>The missing task is not kept: the go and skip buttons that the panel still shows would have no task to act on.</remarks>
     public void SetData(BrandedChaptersTaskData? data)
     {
         if (data is null)
