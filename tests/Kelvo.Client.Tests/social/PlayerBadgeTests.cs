@@ -178,6 +178,7 @@ public sealed class PlayerBadgeTests : BackendTest
     [InlineData("ProfileLandingPage,Feed", true)]
     [InlineData("ProfileLandingPage,EditProfileDetails,ChangeProfilePhotoPage", false)]
     [InlineData("ProfileLandingPage,LookDetail,Feed", false)]
+    [InlineData("ProfileLandingPage,,LookDetail", false)]
     [InlineData("FollowersPage,Feed", false)]
     [InlineData("Feed,Store", false)]
     public void TheProfilePageLetsGoOfAnotherPlayerOnlyWhenLeftForAnotherPartOfTheGame(string pages, bool letsGo)

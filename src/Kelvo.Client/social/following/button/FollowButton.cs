@@ -26,6 +26,7 @@ public sealed class FollowButton : Component
 
     public bool isInactiveOnFollow { get; init; }
 
+    // Until its owner tells it otherwise the button offers a follow, as its caption says, so a tap does what it reads.
     public FollowButtonState state { get; private set; } = FollowButtonState.NotFollowing;
 
     public void Initialize(string remotePlayerID, bool? isFollowing = null)

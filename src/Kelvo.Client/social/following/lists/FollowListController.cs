@@ -31,6 +31,7 @@ public sealed class FollowListController : Component, IRecyclerSource
             return;
         }
 
+        // The tap is reported with the list that it opened: a list whose players or follow states did not come shows nobody.
         BackendAnalyticsService.Instance.LogEventTapped(followType == FollowTypes.Following ? "following_tapped" : "followers_tapped");
         if (fetched.Page.totalPages <= 1)
         {

@@ -111,6 +111,7 @@ public sealed partial class ChallengeView : IFileRequest
         }
         else if (isWanted)
         {
+            // No cover is coming, as after a failed download, so the spinner stops rather than turn over the empty frame.
             DebugLog("asset missing! " + requestPath);
             _loadingIcon.Node.Active = false;
         }

@@ -23,6 +23,7 @@ public sealed partial class ChallengeView : BaseScrollerCellView
         get => _data;
         set
         {
+            // A tile that this card no longer shows must not go on naming it as its view.
             if (_data is { } previous && previous.view == this)
             {
                 previous.view = null;

@@ -65,6 +65,7 @@ public sealed class ChallengeEntryImage
     public void GetSprite(Action<Sprite> onSpriteLoaded, int size, ImageSavingType imageSavingType)
     {
         this.onSpriteLoaded += onSpriteLoaded;
+        // A photo whose texture the profile page has freed is no longer there to hand over, and is loaded again.
         if (sprite is { IsReleased: false } loaded && loaded.Size.X >= size)
         {
             onSpriteLoaded(loaded);

@@ -52,6 +52,7 @@ public sealed partial class Profile
     /// <summary>Clears the page, and gives the screens that show the player on display the local player back.</summary>
     public void Leave()
     {
+        // An opening still on its way is dropped as well: its answer would hand those screens the visited player again.
         _filling++;
         ClearData();
         Local?.ResetPlayerProfile();

@@ -40,6 +40,7 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
     {
         _playerFollowing.Text = UtilsGeneric.ConvertNumToKNotation(followingCount);
         _playerFollowedBy.Text = UtilsGeneric.ConvertNumToKNotation(followedByCount);
+        // A count that a follow has just moved off or onto zero turns its list on or off with it.
         AddFollowTabEvents();
     }
 
@@ -68,6 +69,7 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
         _playerFollowing.Text = _playerFollowedBy.Text = UnknownCount;
     }
 
+    // The picture and the progress belong to the player whose texts are cleared, so they go with them.
     public void ClearUI()
     {
         SetLevel("");
