@@ -219,7 +219,7 @@ public sealed class GameDataLoadTests : BackendTest
         RunUntil(() => characters[0].GetSprite() is not null && Breadcrumbs.Any(crumb => crumb.Contains("sprite loading error")));
 
         Assert.Equal(new Vector2(4, 6), characters[0].GetSprite()!.Size);
-        Assert.False(File.Exists(characters[1].GetImageSavePath(CharacterDetails.DEFAULT_RESOLUTION)));
+        Assert.False(File.Exists(characters[1].GetImageSavePath(CharacterDetails.DEFAULT_RESOLUTION, -1)));
     }
 
     private static byte[] Garbled(byte[] whole, ReadOnlySpan<byte> within)

@@ -42,6 +42,20 @@ public sealed class ChapterServiceTests : BackendTest
     }
 
     [Fact]
+    public void ASkipThatEndsTheChapterIsPaidFromThePlayersWalletBeforeTheChapterCompletes()
+    {
+        Server.On(SkipRoute);
+        var wallet = Player.userwallet = new UserWallet();
+        wallet.InitWallet(0, 0, 0, gems: 60);
+        int? gemsWhenCompleted = null;
+
+        Await(new BrandedChapterSkipService().SkipTask(
+            7, 1, 1, new CurrencyValues(InGameCurrencies.Gem, 50), null, () => gemsWhenCompleted = wallet.GetAmount(InGameCurrencies.Gem)));
+
+        Assert.Equal(10, gemsWhenCompleted);
+    }
+
+    [Fact]
     public void OnlyTheLastHeldMessageOfTheOpenChapterIsFollowed()
     {
         Open();

@@ -13,7 +13,7 @@ public sealed class PortraitTests : BackendTest
         using var portrait = Texture.Solid(4, 6, Rgba.White);
         Server.On("GET /assets/characters/7/3/ci_7_v3_x1024.png", portrait.EncodeJpeg());
         var character = new CharacterDetails { id = 7, name = "Ines", imageVersion = 3 };
-        var saved = character.GetImageSavePath(CharacterDetails.DEFAULT_RESOLUTION);
+        var saved = character.GetImageSavePath(CharacterDetails.DEFAULT_RESOLUTION, -1);
 
         character.DownloadAndSaveImage(CharacterDetails.DEFAULT_RESOLUTION, generateSprite: false);
         RunUntil(() => File.Exists(saved));
@@ -34,7 +34,7 @@ public sealed class PortraitTests : BackendTest
         Server.OnAsync(Route, _ => Interlocked.Increment(ref asked) <= silentTries ? never.Task : Task.FromResult(new Reply(picture)));
         var character = new CharacterDetails { id = 7, name = "Ines", imageVersion = 3 };
 
-        var (tries, saved) = (Math.Min(silentTries + 1, CharacterDetails.StallRetries + 1), character.GetImageSavePath(1024));
+        var (tries, saved) = (Math.Min(silentTries + 1, CharacterDetails.StallRetries + 1), character.GetImageSavePath(1024, -1));
 
         // A portrait is saved after its sprite is made; one given up on is asked for no more.
         character.DownloadAndSaveImage(CharacterDetails.DEFAULT_RESOLUTION, generateSprite: true);
@@ -51,7 +51,7 @@ public sealed class PortraitTests : BackendTest
         using var portrait = Texture.Solid(4, 6, Rgba.White);
         Server.On(Route, portrait.EncodePng());
         var character = new CharacterDetails { id = 7, name = "Ines", imageVersion = 3 };
-        var saved = character.GetImageSavePath(CharacterDetails.DEFAULT_RESOLUTION);
+        var saved = character.GetImageSavePath(CharacterDetails.DEFAULT_RESOLUTION, -1);
         Directory.CreateDirectory(Path.GetDirectoryName(saved)!);
         File.WriteAllBytes(saved, PngSignature);
 
@@ -69,7 +69,7 @@ public sealed class PortraitTests : BackendTest
     {
         var character = new CharacterDetails { id = 7, name = "Ines", imageVersion = 3 };
         string[] earlier = [character.GetImageSavePath(1024, 1), character.GetImageSavePath(1024, 2)];
-        string[] current = [character.GetImageSavePath(1024), character.GetImageSavePath(512)];
+        string[] current = [character.GetImageSavePath(1024, -1), character.GetImageSavePath(512, -1)];
         foreach (var path in earlier.Concat(current))
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -25,7 +25,7 @@ public sealed partial class CharacterDetails
         $"characters/{id}/{imageVersion}/{FileName(resolution, imageVersion)}{imageExtension}";
 
     /// <summary>The saved file of a version; a negative one stands for the current version.</summary>
-    public string GetImageSavePath(int resolution, int version = -1) =>
+    public string GetImageSavePath(int resolution, int version) =>
         $"{App.DataFolder}/assets/characters/{FileName(resolution, version < 0 ? imageVersion : version)}{Png}";
 
     /// <summary>Makes sure, without waiting, that the portrait is on the device.</summary>
@@ -39,7 +39,7 @@ public sealed partial class CharacterDetails
             return characterSprite;
         }
 
-        var savePath = GetImageSavePath(imageResolution);
+        var savePath = GetImageSavePath(imageResolution, -1);
         if (Resources.GetSprite(GetImageURL(imageResolution, "")) is { } builtIn)
         {
             LogInfo($"Character sprite loaded from RESOURCES: {GetImageURL(imageResolution, Png)}");
@@ -129,7 +129,7 @@ public sealed partial class CharacterDetails
 
     private bool UseSaved(int resolution, bool generateSprite)
     {
-        var savePath = GetImageSavePath(resolution);
+        var savePath = GetImageSavePath(resolution, -1);
         if (!File.Exists(savePath))
         {
             return false;
@@ -181,7 +181,7 @@ public sealed partial class CharacterDetails
 
         // What is saved is the picture as decoded, written out as PNG, whatever form the server sent it in. The write is
         // atomic, so two tables that request the same portrait at once cannot garble it.
-        var savePath = GetImageSavePath(resolution);
+        var savePath = GetImageSavePath(resolution, -1);
         try
         {
             await Background.Run(() => AtomicFile.WriteAllBytes(savePath, texture.EncodePng()));

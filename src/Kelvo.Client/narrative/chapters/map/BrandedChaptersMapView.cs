@@ -65,7 +65,13 @@ public sealed class BrandedChaptersMapView : Component
             width += sliceWidth;
         }
 
-        _pinViews.ForEach(view => view.SetPosition(view.Data.PositionRelatedToImage * width / MapUnitsAcross));
+        // The pins follow the width at which the slices are drawn: where every slice has the first one's height this is the
+        // picture's own scale, and where one does not, a pin still stands on its spot of the picture rather than beside it.
+        _pinViews.ForEach(view =>
+        {
+            var place = view.Data.PositionRelatedToImage * width / MapUnitsAcross;
+            view.SetPosition(place.X, place.Y);
+        });
         await Clock.NextFrame();
     }
 
@@ -151,6 +157,7 @@ public sealed class BrandedChaptersMapView : Component
     /// <summary>A pan that fails to start leaves the map without input until a later one completes.</summary>
     private void NavigateMapToPosition(float x, bool snapToPosition, Action? onComplete = null, float delay = 0)
     {
+        // A pan takes over from the one under way and from a fling of the player's, so that nothing else moves the map meanwhile.
         _pan?.Kill();
         AllowInput(false);
         try

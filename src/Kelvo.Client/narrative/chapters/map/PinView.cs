@@ -29,7 +29,7 @@ public abstract class PinView : Component
 
     public virtual void SetImage(Sprite? sprite) => _image.Replace(sprite);
 
-    public void SetPosition(Vector2 position) => Node.AnchoredPosition = position;
+    public void SetPosition(float x, float y) => Node.AnchoredPosition = new Vector2(x, y);
 
     public abstract void Select();
 

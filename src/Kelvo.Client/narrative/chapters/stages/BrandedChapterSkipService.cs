@@ -1,4 +1,5 @@
 using com.kelvo.network;
+using com.kelvo.social;
 using com.kelvo.store;
 
 namespace com.kelvo.narrative;
@@ -14,14 +15,15 @@ public sealed class BrandedChapterSkipService
         Action<CurrencyValues, CurrencyValues>? onCurrencyMissing,
         Action? onQuestCompleted)
     {
-        if (!UserWallet.Shared.IsDeductible(skipCost, out var missing))
+        var wallet = GlobalPlayer.Instance.userwallet;
+        if (!wallet.IsDeductible(skipCost, out var missing))
         {
             onCurrencyMissing?.Invoke(skipCost, missing);
             return;
         }
 
         var next = await TaskTrackingAPI.SkipTask(chapterId);
-        UserWallet.Shared.DeductWalletAmount(skipCost);
+        wallet.DeductWalletAmount(skipCost);
         BrandedChaptersAnalyticsSender.SendTaskCompletedEvent(chapterId, pinId, stageId);
         if (next is null)
         {

@@ -16,6 +16,7 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
     /// <summary>The claim whose card the player has not yet dismissed, kept so that a game ended meanwhile shows it again.</summary>
     private static readonly KeptAction<KeptChapterClaim> Kept = new("CHAPTER_CLAIM_IN_FLIGHT");
 
+    private readonly BrandedChaptersTaskDataMapper _taskDataMapper = taskDataMapper;
     private short _onGoingClaimPinId;
     private string? _onGoingRewardId;
 
@@ -153,7 +154,7 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
         (popup.CanClickOutside, popup.Priority) = (false, EndedPopupPriority);
         if (progress is { playerRewardId.Length: > 0, currentPinId: var pinId })
         {
-            var task = taskDataMapper.GetTaskDataFromTaskStage(pinId, chapter.GetFirstTaskStageOfPin(pinId), chapter, progress);
+            var task = _taskDataMapper.GetTaskDataFromTaskStage(pinId, chapter.GetFirstTaskStageOfPin(pinId), chapter, progress);
             popup.Message = LocalizedTexts.EVENT_IS_OVER_POPUP_MESSAGE_WITH_REWARD.About(chapter);
             popup.IsEndedWithoutRewardsToClaim = false;
             popup.RewardItemsData = task?.RewardShowcaseDetail is { } reward ? [reward.ToRewardItemData()] : [];
