@@ -129,6 +129,24 @@ public sealed class OutsideOutputTests : AnalyticsTest
     }
 
     [Fact]
+    public void AttributionHearsOfANewSessionOnceARunAndSpellsAMapAsPairs()
+    {
+        OutsideServices.Attribution.Initialize();
+        var attribution = AttributionAnalyticsService.Instance;
+        attribution.LogEventNewSessionStarted("s1", "phone", "OS 1", "1.0", "d1", "en");
+        attribution.LogEventNewSessionStarted("s2", "phone", "OS 2", "1.0", "d1", "en");
+        AwaitRecords();
+        Step(3);
+
+        Assert.Equal(["new_session_started"], Journal.Read("attribution", "event", "name"));
+        Assert.Contains(
+            "\"session_id\":\"s1\",\"device_model\":\"phone\",\"os_and_version\":\"OS+1\"",
+            Assert.Single(Journal.Read("attribution", "event", "attributes")));
+        Assert.Equal("", AttributionAnalyticsService.ConvertDictArray(new EventMap()));
+        Assert.Equal("a|1,b|x", AttributionAnalyticsService.ConvertDictArray(new EventMap { ["a"] = 1, ["b"] = "x" }));
+    }
+
+    [Fact]
     public void AppAnalyticsTranslatesKnownNamesButNotTheKeysOfAMap()
     {
         AnalyticsService.Instance.LogEvent(Events.LevelStart, Parameters.LevelName, "12");

@@ -13,7 +13,15 @@ namespace com.kelvo.analytics;
 public sealed class AttributionAnalyticsService : GenericSingletonSafe<AttributionAnalyticsService>
 {
     private readonly ConcurrentQueue<sngDataItem> qu_unsentData = new();
-    private BalanceTexts _balances = BalanceTexts.Unknown;
+
+    // The last known balances, as decimal texts; empty until a wallet has been read.
+    private string kd_balance = "";
+    private string sc_balance = "";
+    private string gem_balance = "";
+
+    // The time and time zone of the latest record, taken on the caller's thread.
+    private long current_time;
+    private TimeZoneInfo zoneInfo = TimeZoneInfo.Local;
     private AnalyticsSessions? analyticsSessions;
     private string currentEnvironment = "";
     private volatile en_Qstates qstates = en_Qstates.Idle;
@@ -98,9 +106,17 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
         // The caller may hand the same map to other outputs, which change their copies, so it is copied before the task starts.
         var eventData = new EventMap(records);
         var (playerId, level) = (player.PlayerId, player.playerProfile.level);
-        var balances = _balances = BalanceTexts.Read() ?? _balances;
+        if (BalanceTexts.Read() is { } read)
+        {
+            (kd_balance, sc_balance, gem_balance) = (read.KelvoDollars, read.StyleCredits, read.Gems);
+        }
+
         var sessionId = (analyticsSessions ??= AnalyticsSessions.Instance).GetPlayerSessionId;
-        var (currentTime, zoneInfo) = (Clock.Provider.GetUtcNow().ToUnixTimeSeconds(), TimeZoneInfo.Local);
+        (current_time, zoneInfo) = (Clock.Provider.GetUtcNow().ToUnixTimeSeconds(), TimeZoneInfo.Local);
+
+        // The task writes from copies: the next event may change the fields before the task has run.
+        var (dollars, credits, gems) = (kd_balance, sc_balance, gem_balance);
+        var (currentTime, zone) = (current_time, zoneInfo);
         var environment = currentEnvironment;
 
         // Each record is written after the one before it, so that the service receives them in the order of the events;
@@ -113,12 +129,12 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
             var record = new EventMap
             {
                 ["timestamp"] = currentTime,
-                ["timezone"] = zoneInfo.Id,
+                ["timezone"] = zone.Id,
                 ["session_id"] = sessionId,
                 ["player_id"] = playerId,
-                ["kd_balance"] = balances.KelvoDollars,
-                ["sc_balance"] = balances.StyleCredits,
-                ["gem_balance"] = balances.Gems,
+                ["kd_balance"] = dollars,
+                ["sc_balance"] = credits,
+                ["gem_balance"] = gems,
                 ["xp_level"] = level,
                 ["env"] = environment,
                 ["event_data"] = eventData,

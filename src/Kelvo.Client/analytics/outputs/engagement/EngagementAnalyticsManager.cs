@@ -10,6 +10,11 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.analytics;
 
 /// <summary>The one route to the customer-engagement service: who the player is, their balances and their milestones.</summary>
+/// <remarks>
+/// Its <c>Instance</c> is never null: like every single component of the client, the manager is made when it is first asked for, so
+/// that no producer finds it missing. One that has been destroyed counts as gone, and the next caller gets a new one that listens
+/// again, rather than a destroyed one that no longer does.
+/// </remarks>
 public sealed class EngagementAnalyticsManager : GenericSingletonSafe<EngagementAnalyticsManager>
 {
     public const string Engagement_SDKVersion = "7.1.0";

@@ -13,6 +13,15 @@ public static partial class AnalyticsSignals
 
         public sealed record Giftbox_Received_Data(short giftboxId, string? giftboxTitle);
 
-        public sealed record Giftbox_Opened_Data(short giftboxId, string? giftboxTitle);
+        /// <summary>Holds the title before the id, though it is made from the id first.</summary>
+        public sealed record Giftbox_Opened_Data
+        {
+            public Giftbox_Opened_Data(short giftboxId, string? giftboxTitle) =>
+                (this.giftboxTitle, this.giftboxId) = (giftboxTitle, giftboxId);
+
+            public string? giftboxTitle { get; }
+
+            public short giftboxId { get; }
+        }
     }
 }
