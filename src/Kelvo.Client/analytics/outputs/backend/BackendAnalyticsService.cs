@@ -7,6 +7,10 @@ namespace com.kelvo.analytics;
 /// Sends analytics events to our own backend: records are written on pool threads, wait for the first ID token
 /// and are then posted one a frame. A record whose post fails is lost.
 /// </summary>
+/// <remarks>
+/// Reaching <c>Instance</c> makes the service when there is none yet, so it is never found missing: a feature that reports an
+/// event before the analytics are installed has it queued like any other, rather than failing on an absent service.
+/// </remarks>
 public sealed partial class BackendAnalyticsService : GenericSingletonSafe<BackendAnalyticsService>
 {
     private const string BASIC_EVENTS_URL = "/api/v1/analytics/events";

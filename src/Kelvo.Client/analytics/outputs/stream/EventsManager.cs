@@ -96,9 +96,7 @@ public static class EventsManager
         KelvoLogger.LogError(Feature, "Put Records Called");
         EventMap[] batch = [.. records];
         var result = await backendClient.PutRecordsAsync(streamName, [.. batch.Select(Format)], partitionKey);
-        KelvoLogger.Log(Feature, "Event Sent");
-        KelvoLogger.Log(Feature, $"Successful Records Sent:{result.RecordCount}");
-        KelvoLogger.Log(Feature, $"Failed Records:{result.FailedRecordCount}");
+        KelvoLogger.Log(Feature, $"Event Sent\nSuccessful Records Sent:{result.RecordCount}\nFailed Records:{result.FailedRecordCount}");
         records.RemoveAll(batch.Contains);
     }
 

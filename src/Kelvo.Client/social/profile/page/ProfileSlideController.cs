@@ -7,6 +7,7 @@ namespace com.kelvo.social;
 public sealed class ProfileSlideController(
     ProfileSlideInputDetector? slideInputDetector, Action<float> pose, GenericInterfaces.IAnimationEvents? animationEvents) : Component
 {
+    private readonly GenericInterfaces.IAnimationEvents? _IAnimationEvents = animationEvents;
     private float _raised;
 
     public bool isUp { get; private set; }
@@ -57,7 +58,7 @@ public sealed class ProfileSlideController(
     }
 
     /// <summary>Tells the card that a slide has begun, as the slide's own moment for it.</summary>
-    public void HandleAnimationEvents() => animationEvents?.HandleEvent();
+    public void HandleAnimationEvents() => _IAnimationEvents?.HandleEvent();
 
     protected override void OnEnabled()
     {
