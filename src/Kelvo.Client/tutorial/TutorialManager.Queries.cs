@@ -10,6 +10,9 @@ public sealed partial class TutorialManager
 
     public bool IsAnyGroupNodeCompleted { get; private set; }
 
+    /// <summary>Noted at the start and by <see cref="SetCompletedAChallengeAfterPPCs"/>; the queries ask the profile instead.</summary>
+    public bool hasCompletedAChallengeAfterPPCs => _challenges.CompletedOneAfterThem;
+
     /// <summary>The first tutorial challenge is done.</summary>
     public bool HasCompletedPPC1 { get => _challenges.FirstCompleted; private set => _challenges.FirstCompleted = value; }
 

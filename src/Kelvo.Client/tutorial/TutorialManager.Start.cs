@@ -3,6 +3,8 @@ using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tutorial;
 
+// The start-index rules read the manager's own chain and check points, of which there is one set, so they take only the index
+// or stage that they work on, and the rules for the passed nodes take the node itself rather than the chain and a position in it.
 public sealed partial class TutorialManager
 {
     private const float CoverFadeSeconds = 0.3f;
@@ -36,14 +38,15 @@ public sealed partial class TutorialManager
         start = CheckSetIndexIfBelongsToGroup(start);
         if (start >= nodes.Count)
         {
-            NeedBlockerToAvoidClick(false);
             if (AllFreeformNodesAreCompleted())
             {
                 TutorialLog.Info("[FTUE] Tutorial stages/nodes completed, no need to go ahead");
+                NeedBlockerToAvoidClick(false);
                 return;
             }
 
             TutorialLog.Info("Sequential tutorial stages completed but freeform nodes are not completed");
+            NeedBlockerToAvoidClick(false);
         }
 
         StartAt(start);

@@ -29,7 +29,8 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
     {
         TutorialLog.Info("gameEvent " + gameEvent);
 
-        // Events come from all over the game: with no node left to fire, none waits out the chain for nothing.
+        // Events come from all over the game: with no node left to fire, none waits out the chain for nothing. Nor does one while
+        // the tutorial's layer is switched off, where a routine cannot start and would only warn.
         if (Node.ActiveInTree && tutorialManager.AnyFreeformNodesPending())
         {
             Run(CheckProcessingNodeThenTrigger(gameEvent, tutorialManager.GetCurrentNode()));
