@@ -57,6 +57,21 @@ public sealed class TutorialFileTests : BackendTest
         Assert.Empty(file.checkPointNodes);
     }
 
+    [Theory]
+    [InlineData("[null]", "[]", 0)]
+    [InlineData("""[{"CheckInverse": true}]""", "[]", 0)]
+    [InlineData("[]", """[{"$type": "com.kelvo.tutorial.freeformnodes.NeedClickBlocker, Kelvo"}, null]""", 0)]
+    [InlineData("null", """[{"$type": "com.kelvo.tutorial.freeformnodes.NeedClickBlocker, Kelvo"}]""", 1)]
+    public void AFreeFormEntryThatNamesNoClassMakesTheEmptyTutorial(string conditions, string dismissActions, int freeFormNodes)
+    {
+        var file = TutorialFileReader.Read($$"""
+            {"freeFormNodes": [{"node": {"$type": "com.kelvo.tutorial.FreeFormNode, Kelvo",
+              "Conditions": {{conditions}}, "actionToTakeOnDismiss": {{dismissActions}} } }]}
+            """);
+
+        Assert.Equal(freeFormNodes, file.freeFormNodes.Count);
+    }
+
     [Fact]
     public void AFileReadAheadServesOneManagerAndItsDamageIsLoggedWhenTaken()
     {

@@ -43,6 +43,7 @@ public sealed partial class NameInputPopupView : Component
 
     private void OnTextChanged(string text) => Validate();
 
+    // The return key confirms as a tap on the button would, and only when the button would take one.
     private void OnTextSubmitted(string text) => Confirm();
 
     private void Validate()

@@ -5,6 +5,7 @@ using static com.kelvo.analytics.AnalyticsSignals.Tooltip;
 namespace com.kelvo.tutorial;
 
 /// <summary>Reports to analytics how far the player has read.</summary>
+/// <remarks>It keeps nothing between reports, so the manager holds no instance of it.</remarks>
 public static class TutorialTooltipTracker
 {
     private const int RevealedTextLength = 10;

@@ -43,8 +43,14 @@ public static class TutorialFileReader
 
     private static bool IsWellFormed(TutorialNodesData file) =>
         file.nodesContainer.TrueForAll(entry => entry is { node: BaseNode })
-        && file.freeFormNodes.TrueForAll(entry => entry is { node: FreeFormNode })
+        && file.freeFormNodes.TrueForAll(entry => entry is { node: FreeFormNode node } && HasTypedEntries(node))
         && file.groupNodesContainer.Values.All(members => members is not null && members.TrueForAll(member => member is not null));
+
+    // Every condition and dismiss action names its class, so a null among them is an entry without one; kept, it would fail the
+    // node each time its event comes.
+    private static bool HasTypedEntries(FreeFormNode node) =>
+        node.Conditions.TrueForAll(condition => condition is not null)
+        && node.actionToTakeOnDismiss.TrueForAll(action => action is not null);
 
     /// <summary>The file is downloaded, so its "$type" may name these classes and no others.</summary>
     private sealed class TutorialTypes : DefaultSerializationBinder

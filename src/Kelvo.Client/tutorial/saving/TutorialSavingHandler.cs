@@ -6,6 +6,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.tutorial;
 
 /// <summary>Saves progress in the player's profile: in the local one at once, then on the server, with no second try.</summary>
+/// <remarks>Every save starts from the profile, which holds the record, so the manager holds no instance of it.</remarks>
 public static class TutorialSavingHandler
 {
     private const string ProgressLine = "custom Data: ";

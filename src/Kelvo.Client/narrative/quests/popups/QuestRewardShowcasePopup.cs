@@ -26,7 +26,13 @@ public sealed class QuestRewardShowcasePopup : CancelablePopup
     public QuestRewardShowcasePopup()
     {
         OnHideFinished += Finish;
-        _giftBoxImage.OnTextureFailed = path => QuestLog.Error($"failed to load texture! {path}");
+        // The lid's image is switched on once its file has come, whether or not the file holds a picture; without one it
+        // draws nothing.
+        _giftBoxImage.OnTextureFailed = path =>
+        {
+            _giftBoxImage.Node.Active = true;
+            QuestLog.Error($"failed to load texture! {path}");
+        };
         _giftBoxImage.OnImageDownloaded = _ => _giftBoxImage.Node.Active = true;
     }
 
@@ -100,6 +106,7 @@ public sealed class QuestRewardShowcasePopup : CancelablePopup
         _iconImage.Node.Active = true;
     }
 
+    // A picture that comes after the popup has moved on to another showcase, or has gone, belongs to no request it shows.
     private void ShowItem(QuestRewardShowcasePopupData requester, Sprite? sprite)
     {
         if (requester == _showcase && !IsDestroyed && !string.IsNullOrEmpty(requester.ImageUrl))
