@@ -58,6 +58,25 @@ public sealed class ABTestingTests : AnalyticsTest
     }
 
     [Fact]
+    public void AFaultyOverrideForThePlayerIsReportedAndTheOverridesAfterItStillApply()
+    {
+        const string overrides = """
+            [{"playerIDsList":["p1"],"config":null},
+             {"playerIDsList":["p1"],"config":{"key":"nq_test","value":"narrative_quest_active"}}]
+            """;
+        _configuration.Update(JsonSerializer.Serialize(new { nq_test = "off", PIDRemoteConfigs = overrides }));
+        OutsideServices.RemoteConfiguration = _configuration;
+        Install();
+        BecomePlayer("p1");
+
+        Assert.True(Switches.IsNarrativeQuestActive());
+        Assert.Contains(
+            "[Analytics] RemoteAnalytics: Encountered error while loading playerId wise configs. "
+            + "Exception: an override for this player has no key",
+            Breadcrumbs);
+    }
+
+    [Fact]
     public void TheCohortIsTheFirstEntryAndIsReportedOnce()
     {
         StartSignedIn();

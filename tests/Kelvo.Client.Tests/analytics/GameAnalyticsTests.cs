@@ -25,6 +25,21 @@ public sealed class GameAnalyticsTests : AnalyticsTest
         Assert.Equal(["Action:First=1", "Action:Second=", "Action:Third=3"], service.Sent);
     }
 
+    [Fact]
+    public void TheSwitchesWaitForALateServiceSayingSoOnceAndAreReadWhenItStarts()
+    {
+        var service = new LateGameAnalytics();
+        OutsideServices.GameAnalytics = service;
+        Install();
+
+        Assert.Single(Breadcrumbs, line => line.Contains("Failed to initialise RemoteABTestingManager"));
+        Assert.False(RemoteAnalyticsManager.ABTestingManager.IsNarrativeQuestActive());
+
+        service.Start();
+
+        Assert.True(RemoteAnalyticsManager.ABTestingManager.IsNarrativeQuestActive());
+    }
+
     /// <summary>A service that starts only when told to, as one that waits for the player's consent does.</summary>
     private sealed class LateGameAnalytics : IGameAnalytics
     {

@@ -116,9 +116,23 @@ public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<Remote
     {
         _service.Initialize();
         remoteAnalyticsGameOps.Initialize();
-        ABTestingManager.Initialize();
+        StartABTestingManager();
         SetUserId();
         Run(CatchUpWithService());
+    }
+
+    // A manager made here reads the configuration as it is made, and reading it once more at once would only say twice that
+    // the service or its configuration is not there yet. One that a feature made earlier by asking for it reads again.
+    private static void StartABTestingManager()
+    {
+        if (_abTestingManager is null)
+        {
+            _abTestingManager = new();
+        }
+        else
+        {
+            _abTestingManager.Initialize();
+        }
     }
 
     private IEnumerable<Wait> CatchUpWithService()

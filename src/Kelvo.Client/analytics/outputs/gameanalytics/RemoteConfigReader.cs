@@ -31,22 +31,39 @@ internal static class RemoteConfigReader
 
         try
         {
-            // An entry without a key to set is passed over alone, so that one faulty override does not cancel those after it.
+            // A faulty entry is reported and passed over alone, so that one faulty override does not cancel those after it.
             foreach (var entry in JsonSerializer.Deserialize<RemoteAnalyticsConfigSpecificPlayerIDs?[]>(json) ?? [])
             {
-                if (entry is { playerIDsList: { } players, config: { key: { } key } config } && players.Contains(playerId))
+                if (entry is null)
                 {
-                    configs[key] = config.value;
+                    ReportFault("an entry is null");
+                }
+                else if (entry.playerIDsList?.Contains(playerId) == true)
+                {
+                    Apply(configs, entry.config);
                 }
             }
         }
         catch (JsonException error)
         {
-            KelvoLogger.LogError(
-                KelvoLoggerFeatureTypes.Analytics,
-                $"RemoteAnalytics: Encountered error while loading playerId wise configs. Exception: {error.Message}");
+            ReportFault(error.Message);
         }
     }
+
+    private static void Apply(OrderedDictionary<string, string?> configs, RemoteAnalyticsConfig? config)
+    {
+        if (config is { key: { } key })
+        {
+            configs[key] = config.value;
+        }
+        else
+        {
+            ReportFault("an override for this player has no key");
+        }
+    }
+
+    private static void ReportFault(string fault) => KelvoLogger.LogError(
+        KelvoLoggerFeatureTypes.Analytics, "RemoteAnalytics: Encountered error while loading playerId wise configs. Exception: " + fault);
 
     private sealed record RemoteAnalyticsConfigSpecificPlayerIDs(List<string>? playerIDsList, RemoteAnalyticsConfig? config);
 
