@@ -25,6 +25,8 @@ public sealed partial class StorePresenter
         }
 
         // Either popup is seen; only the newer one is followed to how it ends, and once, however many shortfalls led to it.
+        // The older low-balance popup is not the out-of-currency service's and raises none of its events, so handlers put on
+        // for it would wait there and take the next popup of that service, on whichever page, for the store's.
         StopFollowingOutOfCurrency();
         if (isNewOutOfCurrency)
         {
