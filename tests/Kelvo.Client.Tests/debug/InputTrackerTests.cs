@@ -28,6 +28,19 @@ public sealed class InputTrackerTests : ClientTest
     }
 
     [Fact]
+    public void TheTrackerStaysSwitchedOnAcrossASceneLoad()
+    {
+        var tracker = InputTracker.Instance;
+        tracker.SystemEnabled = true;
+
+        Scenes.Register("Other", () => new Node("Other"));
+        Await(Scenes.Load("Other").Completion);
+
+        Assert.Same(tracker, InputTracker.Instance);
+        Assert.True(tracker.SystemEnabled);
+    }
+
+    [Fact]
     public void ACanvasThatLetsNoInputThroughIsSkippedAndHitsAreIndexedFrontMostFirst()
     {
         var open = Stage.Add(new Node("Open").Sorted(Sorting.Overlay(1)));

@@ -88,6 +88,7 @@ public sealed partial class DebugAPI
         KelvoHttp.SendRequest(CreateRequest(endpoint, body: body));
 
     /// <summary>Sends, and logs the reply under the name of the operation.</summary>
+    /// <remarks>The title comes after the request so that the compiler fills it with the calling operation's name.</remarks>
     private static async Task<string?> SendRequest(KelvoHttpRequest request, [CallerMemberName] string methodName = "") =>
         DebugHTTPResponse(methodName, await KelvoHttp.SendRequest(request));
 

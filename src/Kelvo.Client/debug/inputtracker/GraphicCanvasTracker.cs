@@ -33,8 +33,34 @@ public sealed class GraphicCanvasTracker(Visual graphic) : Component
         _canvas = canvas;
     }
 
-    /// <summary>Whether the point lies on the visual where its masks, up to its canvas, leave it to be seen.</summary>
-    public bool Raycast(Vector2 sp, Camera? eventCamera) => IsLive && HitTest.VisibleRect(Node).Contains(sp);
+    /// <summary>Whether every filter from the visual's node up to its canvas lets the point through.</summary>
+    /// <remarks>
+    /// The filters are the engine's masks, which take only the points inside them, and the nodes that let no input through to
+    /// what lies under them, which take none. The walk ends after the node with a sorting of its own; the visual's own
+    /// rectangle is not asked.
+    /// </remarks>
+    public bool Raycast(Vector2 sp, Camera? eventCamera)
+    {
+        if (!IsLive)
+        {
+            return false;
+        }
+
+        for (Node? node = Node; node is not null; node = node.Parent)
+        {
+            if (!node.BlocksInput || (node.Get<Mask>() is { Enabled: true } mask && !MaskRect(node, mask).Contains(sp)))
+            {
+                return false;
+            }
+
+            if (node.Sorting is not null)
+            {
+                break;
+            }
+        }
+
+        return true;
+    }
 
     protected override void OnEnabled()
     {
@@ -48,6 +74,8 @@ public sealed class GraphicCanvasTracker(Visual graphic) : Component
         KelvoGraphicRegistry.UnregisterGraphicForCanvas(_canvas, graphic);
         _canvas = null;
     }
+
+    private static Rect MaskRect(Node node, Mask mask) => node.LocalRect.Inset(mask.Insets).Transform(node.LocalToWorld);
 
     /// <summary>The nearest node above with a sorting of its own, else the root.</summary>
     private Node FindCanvas()

@@ -11,10 +11,10 @@ public readonly record struct GraphicHit(Node Node, Node Canvas, int Depth, Vect
 
 /// <summary>Tells its listeners of everything drawn under the place where a touch ended, whether or not it takes the pointer.</summary>
 /// <remarks>
-/// Made on first use and kept across scene loads from then on, which is what a process-wide singleton does.
+/// A scene's singleton, made and announced on first use, that is kept across scene loads from then on.
 /// It is in the debug tools' namespace, as every file of the client is in its folder's feature namespace.
 /// </remarks>
-public sealed class InputTracker : GenericSingletonSafe<InputTracker>
+public sealed class InputTracker : GenericSingletonScene<InputTracker>
 {
     // The engine has no ordering of hits of its own, so the tracker's puts the front-most first: overlays before everything else,
     // then the higher layer, the higher order and, within one canvas, the later drawn.
@@ -26,6 +26,7 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
     private static readonly List<(Node Node, int Depth)> _raycastResults = [];
 
     private Action<List<GraphicHit>>? _internalOnInputEvent;
+    private bool _systemEnabled;
 
     public event Action<List<GraphicHit>>? OnInputEvent
     {
@@ -44,10 +45,10 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
 
     public bool SystemEnabled
     {
-        get;
+        get => _systemEnabled;
         set
         {
-            field = value;
+            _systemEnabled = value;
             RefreshEnabled();
         }
     }
@@ -60,17 +61,17 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
 
     public void SendInputEvent(List<GraphicHit> raycastResults) => _internalOnInputEvent?.Invoke(raycastResults);
 
-    /// <summary>Front-most first.</summary>
-    public static List<GraphicHit> RaycastAll(Vector2 point)
+    /// <summary>Empties the list and fills it with every visual under the pointer, front-most first.</summary>
+    public static void RaycastAll(Vector2 pointerPosition, List<GraphicHit> raycastResults)
     {
+        raycastResults.Clear();
+
         // No scene file places trackers on the visuals here, so every visual on the stage gets one when a touch is traced.
         foreach (var graphic in Stage.FindAll<Visual>().ToArray())
         {
             (graphic.Node.Get<GraphicCanvasTracker>() ?? graphic.Node.Add(new GraphicCanvasTracker(graphic))).CacheCanvas();
         }
 
-        // Each traced touch gets a list of hits of its own, which a listener may keep.
-        List<GraphicHit> raycastResults = [];
         foreach (var canvas in KelvoGraphicRegistry.GetCanvases())
         {
             Trace($"Casting ray on canvas {canvas.Name}");
@@ -84,10 +85,13 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
 
             var graphics = KelvoGraphicRegistry.GetGraphicsForCanvas(canvas);
             Trace($"Got {graphics.Count} graphics in canvas {canvas.Name}");
-            Raycast(canvas, graphics, point, raycastResults);
+            Raycast(canvas, graphics, pointerPosition, raycastResults);
         }
 
-        return [.. raycastResults.Order(Comparer<GraphicHit>.Create(comparer))];
+        // A stable sort, so that hits which the ordering cannot tell apart keep the order in which they were found.
+        List<GraphicHit> sorted = [.. raycastResults.Order(Comparer<GraphicHit>.Create(comparer))];
+        raycastResults.Clear();
+        raycastResults.AddRange(sorted);
     }
 
     /// <summary>The camera that draws the canvas; none for an overlay or for the main view, which is the screen itself.</summary>
@@ -96,6 +100,11 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
     protected override void OnCreated()
     {
         base.OnCreated();
+        if (IsInstance)
+        {
+            Node.KeepAcrossScenes();
+        }
+
         RefreshEnabled();
     }
 
@@ -115,7 +124,11 @@ public sealed class InputTracker : GenericSingletonSafe<InputTracker>
         if (Pointer.Touch is { Phase: TouchPhase.Ended } touch)
         {
             Trace("Start Input tracking");
-            SendInputEvent(RaycastAll(touch.Position));
+
+            // Each traced touch gets a list of hits of its own, which a listener may keep.
+            List<GraphicHit> raycastResults = [];
+            RaycastAll(touch.Position, raycastResults);
+            SendInputEvent(raycastResults);
             Trace("End Input tracking");
         }
     }

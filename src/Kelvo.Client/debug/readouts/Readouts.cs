@@ -1,6 +1,7 @@
 namespace com.kelvo.debug;
 
 /// <summary>The read-outs that stay over the game after the developer's sheet is closed. Each starts switched off.</summary>
+/// <remarks>The game has no scene files to place them, so this is the one place that does, as a developer's scene would.</remarks>
 public sealed class Readouts : Component
 {
     public Node FrameTime { get; } = new FPSDisplay().Node.Hidden();

@@ -15,7 +15,7 @@ public sealed class RewardTrackItemsTest
 
     public bool Enabled { get; set; }
 
-    public void Test(RewardViewWithMultipleSizes tile, char key)
+    public void Test(RewardViewWithMultipleSizes rewardViewWithMultipleSizes, char key)
     {
         if (!Enabled || !Keys.Contains(key))
         {
@@ -31,7 +31,7 @@ public sealed class RewardTrackItemsTest
             '8' => InGameCurrencies.StyleCredit,
             _ => InGameCurrencies.KelvoDollars,
         };
-        tile.SetData(reward, forceBigSize: key == 'Q', isVip: false, hideOutline: false, enableTextScroll: false);
+        rewardViewWithMultipleSizes.SetData(reward, forceBigSize: key == 'Q', isVip: false, hideOutline: false, enableTextScroll: false);
     }
 
     private static RewardItemData Sample(char key) => new()
