@@ -101,10 +101,13 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
             .AppendLine($"GlobalPlayer._DateTimeOffset: {NowSeconds - session.lastPausedTime}");
         if (session.lastPausedTime <= 0 || NowSeconds - session.lastPausedTime >= SessionTimeThreshold)
         {
-            trace.AppendLine("GlobalPlayer._DateTimeOffset After");
             SetSessionId();
         }
 
+        trace.AppendLine("GlobalPlayer._DateTimeOffset After");
+
+        // A pause time below zero can only come from a damaged record; it is cleared like any other, so that the session
+        // held reads as in use, as a fresh one does.
         session.lastPausedTime = 0;
         SaveSessionData();
         KelvoLogger.Log(Feature, trace.Append("GlobalPlayer.CheckSessionData end").ToString());
