@@ -27,6 +27,40 @@ public sealed class ZipTests : ClientTest
     }
 
     [Fact]
+    public void PackingWithoutPicturesReplacesAnOlderLargerArchiveWithTheSettingsAlone()
+    {
+        var older = Path.Combine(Directory.CreateDirectory(ZipCompressor.zipPath).FullName, "compressed.zip");
+        File.WriteAllBytes(older, new byte[200_000]);
+
+        var path = new ZipCompressor("quality=low"u8.ToArray()).Compress();
+
+        using var archive = ZipFile.OpenRead(path);
+        Assert.Equal(["settings.txt"], archive.Entries.Select(entry => entry.FullName));
+        using var settings = new StreamReader(archive.Entries[0].Open());
+        Assert.Equal("quality=low", settings.ReadToEnd());
+    }
+
+    [Fact]
+    public void SuffixesAreMatchedWithoutCaseAndOtherEntriesAreSkipped()
+    {
+        var path = Path.Combine(DataFolder, "mixed.zip");
+        using (var archive = ZipFile.Open(path, ZipArchiveMode.Create))
+        {
+            Write(archive, "NOTES.TXT", "first line\nsecond line"u8);
+            Write(archive, "data.json", "not for the log"u8);
+            using var dot = Texture.Solid(2, 3, Rgba.White);
+            Write(archive, "dot.PNG", dot.EncodePng());
+        }
+
+        new ZipReader(_picture).Read(path);
+
+        Assert.Contains(Logged, entry => entry.Message == "first line");
+        Assert.Contains(Logged, entry => entry.Message == "second line");
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("not for the log"));
+        Assert.Equal(("dot.PNG", 2, 3), (_picture.Texture!.Name, _picture.Texture.Width, _picture.Texture.Height));
+    }
+
+    [Fact]
     public void AnEntryNamedAsAPictureThatIsNoneFailsWithItsName()
     {
         var path = Path.Combine(DataFolder, "damaged.zip");
@@ -40,6 +74,12 @@ public sealed class ZipTests : ClientTest
 
         Assert.Contains("photo.png", failure.Message);
         Assert.Null(_picture.Texture);
+    }
+
+    private static void Write(ZipArchive archive, string name, ReadOnlySpan<byte> bytes)
+    {
+        using var entry = archive.CreateEntry(name).Open();
+        entry.Write(bytes);
     }
 
     /// <summary>A picture that does not compress, so that its entry is far larger than one read of the archive gives.</summary>

@@ -29,8 +29,16 @@ public sealed class ZipCompressor(byte[] settingsFile, params Texture[] images)
 
         Log.Info("Created zip file in memory.");
         var path = Path.Combine(Directory.CreateDirectory(zipPath).FullName, fileName);
-        File.WriteAllBytes(path, memory.ToArray());
-        Log.Info("Wrote to destination file.");
+        using (var file = new FileStream(path, FileMode.Create, FileAccess.Write))
+        {
+            memory.Position = 0;
+            memory.CopyTo(file);
+
+            // The bytes are pushed to the file before the line says so, so a write that fails never follows that line.
+            file.Flush();
+            Log.Info("Wrote to destination file.");
+        }
+
         return path;
     }
 
