@@ -57,7 +57,7 @@ public sealed class BrandedChaptersMapView : Component
         var drawn = slices.OfType<Sprite>().ToList();
         foreach (var (index, sprite) in drawn.Index())
         {
-            var sliceWidth = MathF.Round(_scrollRect.Node.Size.Y / sprite.Size.Y * sprite.Size.X);
+            var sliceWidth = _scrollRect.Node.Size.Y / sprite.Size.Y * sprite.Size.X;
             var overlap = index < drawn.Count - 1 ? SliceOverlap : 0;
             var slice = SliceAt(index).Sized(sliceWidth + overlap, _scrollRect.Node.Size.Y);
             slice.Replace(sprite);

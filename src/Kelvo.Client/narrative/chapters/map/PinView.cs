@@ -35,6 +35,8 @@ public abstract class PinView : Component
 
     public abstract void UnSelect();
 
+    // The shadow is cast by the background itself rather than drawn by a picture of its own, so it keeps the rim's round
+    // shape at every pin size and takes the shadow colour without a tinted copy of the artwork.
     protected void Paint(Rgba color, Rgba shadow)
     {
         _background.Color = _point.Color = color;
