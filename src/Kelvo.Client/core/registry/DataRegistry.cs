@@ -53,6 +53,7 @@ public static partial class DataRegistry
 
     public static void SetInt(string key, int value) => Preferences.SetInt(Scoped(key, value), value);
 
+    // A flag is an integer in the preferences, and its trace is that of the integer read or written.
     public static bool GetBool(string key) => GetInt(key) == 1;
 
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);

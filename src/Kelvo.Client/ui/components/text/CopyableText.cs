@@ -6,17 +6,28 @@ public sealed class CopyableText(bool onlyNumbers = false, string prefixToRemove
     private const float HoldSeconds = 1;
     private const float PressedAlpha = 0.5f;
 
-    private (float Time, Rgba OriginalColor)? _press;
+    private readonly bool _onlyNumbers = onlyNumbers;
+    private readonly string _prefixToRemove = prefixToRemove;
+    private float _initialTime;
+    private bool _isPointerDown;
+
+    // The colour to come back to is taken when a press begins, not when the label is made, and it is put back only when a
+    // press ends: a label recoloured since, which the pointer merely passes over, keeps its new colour.
+    private Rgba _originalColor;
 
     public event Action? Copied;
 
-    private Label Text => Node.GetOrAdd<Label>();
+    private Label _text => Node.GetOrAdd<Label>();
 
     // A second finger during a press neither starts the hold again nor takes the faded colour for the one to come back to.
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
-        _press ??= (Clock.Time, Text.Color);
-        Text.Alpha = PressedAlpha;
+        if (!_isPointerDown)
+        {
+            (_initialTime, _isPointerDown, _originalColor) = (Clock.Time, true, _text.Color);
+        }
+
+        _text.Alpha = PressedAlpha;
     }
 
     void IPressHandler.OnPointerUp(PointerEvent pointer) => EndPress();
@@ -29,10 +40,10 @@ public sealed class CopyableText(bool onlyNumbers = false, string prefixToRemove
 
     protected override void OnFrame()
     {
-        if (Clock.Time - _press?.Time > HoldSeconds)
+        if (_isPointerDown && Clock.Time - _initialTime > HoldSeconds)
         {
             // The text as it is read: the tags that style it mean nothing where it is pasted.
-            Essence(Text.PlainText).CopyToClipboard();
+            Essence(_text.PlainText).CopyToClipboard();
             EndPress();
             Copied?.Invoke();
         }
@@ -43,13 +54,15 @@ public sealed class CopyableText(bool onlyNumbers = false, string prefixToRemove
     protected override void OnDisabled() => EndPress();
 
     private string Essence(string text) =>
-        onlyNumbers ? string.Concat(text.Where(character => char.IsAsciiDigit(character) || character == '.'))
-        : prefixToRemove.Length > 0 ? text.Replace(prefixToRemove, "")
+        _onlyNumbers ? string.Concat(text.Where(character => char.IsAsciiDigit(character) || character == '.'))
+        : _prefixToRemove.Length > 0 ? text.Replace(_prefixToRemove, "")
         : text;
 
     private void EndPress()
     {
-        Text.Color = _press?.OriginalColor ?? Text.Color;
-        _press = null;
+        if (_isPointerDown)
+        {
+            (_isPointerDown, _text.Color) = (false, _originalColor);
+        }
     }
 }

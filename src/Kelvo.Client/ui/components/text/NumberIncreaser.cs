@@ -13,7 +13,7 @@ public sealed class NumberIncreaser(Label text) : Component
 {
     private const int NeverCompact = -1;
 
-    private IOnFinished? _listener;
+    private IOnFinished? _IOnFinished;
     private Routine? _count;
     private int _value;
     private int _kNumber = NeverCompact;
@@ -21,10 +21,10 @@ public sealed class NumberIncreaser(Label text) : Component
     public Label Text => text;
 
     /// <summary>Steps a second.</summary>
-    public int Speed { get; init; } = 30;
+    public int _speed { get; init; } = 30;
 
     /// <summary>The seconds that a change takes, whatever its size.</summary>
-    public float Duration { get; init; } = 1;
+    public float _duration { get; init; } = 1;
 
     /// <summary>The value last set, also while the count is on its way there.</summary>
     public int GetValue() => _value;
@@ -35,7 +35,7 @@ public sealed class NumberIncreaser(Label text) : Component
     public void SetValue(int newValue, IOnFinished? obj = null, bool animated = true)
     {
         var previous = _value;
-        (_value, _listener) = (newValue, obj);
+        (_value, _IOnFinished) = (newValue, obj);
 
         // A value shown at once also ends a count under way: left running, it would put back numbers older than this one and tell
         // the new listener a second time.
@@ -66,7 +66,7 @@ public sealed class NumberIncreaser(Label text) : Component
     private IEnumerable<Wait> Count(long shown, long target)
     {
         // A count set to take less than one step still takes that one step, rather than dividing by nothing.
-        var step = (long)Math.Ceiling(Math.Abs(target - shown) / Math.Max(1.0, Duration * Speed));
+        var step = (long)Math.Ceiling(Math.Abs(target - shown) / Math.Max(1.0, _duration * _speed));
 
         // Steps fall due by the clock from the count's start: each wait ends on a frame, and the part of a frame by which it
         // overruns would otherwise add up over the count.
@@ -74,7 +74,7 @@ public sealed class NumberIncreaser(Label text) : Component
         {
             shown += Math.Clamp(target - shown, -step, step);
             Show((int)shown);
-            due += 1f / Speed;
+            due += 1f / _speed;
             yield return Wait.Until(() => Clock.Time >= due);
         }
 
@@ -85,7 +85,7 @@ public sealed class NumberIncreaser(Label text) : Component
     {
         _count = null;
         Show(_value);
-        _listener?.OnFinished();
+        _IOnFinished?.OnFinished();
     }
 
     private void Show(int value) => text.Text =

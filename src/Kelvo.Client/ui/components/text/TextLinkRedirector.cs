@@ -8,19 +8,19 @@ public sealed class TextLinkRedirector : Component, IClickHandler
     /// <summary>What to do with a tapped address; the browser opens it unless told otherwise.</summary>
     public Action<string> Open { get; init; } = UtilsGeneric.OpenURL;
 
-    private Label Text => Node.GetOrAdd<Label>();
+    private Label _text => Node.GetOrAdd<Label>();
 
     /// <param name="text">Null keeps the label's text.</param>
     /// <param name="links">The web addresses, in the order of their identifiers.</param>
     public void Initialize(string? text, IReadOnlyList<string> links)
     {
-        Text.Text = text ?? Text.Text;
+        _text.Text = text ?? _text.Text;
         _links = links;
     }
 
     void IClickHandler.OnClick(PointerEvent pointer)
     {
-        if (int.TryParse(Text.LinkAt(pointer.Position), out var index) && _links.ElementAtOrDefault(index) is { } address)
+        if (int.TryParse(_text.LinkAt(pointer.Position), out var index) && _links.ElementAtOrDefault(index) is { } address)
         {
             Open(address);
         }
