@@ -162,6 +162,21 @@ public sealed class OutOfCurrencyTests : ShopperTest
         Assert.Equal([("Style Credit", 250)], reported);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ALowBalanceOfACurrencyOutsideTheThreeFillsNothingHoweverManyAreShort(int currenciesInvolved)
+    {
+        var popup = Scene.AddChild(new GenericCurrencyPopup());
+
+        popup.SetState((InGameCurrencies)7, 100, 0, currenciesInvolved);
+        popup.Open();
+        Run(0.5);
+
+        Assert.DoesNotContain(LocalizedTexts.CURRENCY_POPUP_RUNNING_LOW.ToString(), Screen);
+        Assert.DoesNotContain(LocalizedTexts.CURRENCY_POPUP_GO_TO_STORE.ToString(), Screen);
+    }
+
     private static StoreProduct Bundle(short id, params int[] currencies) =>
         new() { Id = id, Currencies = currencies, Status = Status.Active, StoreProductId = $"p{id}" };
 

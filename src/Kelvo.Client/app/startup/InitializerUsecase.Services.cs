@@ -144,7 +144,7 @@ public sealed partial class InitializerUsecase
             Add(inApp);
         }
 
-        var history = Add(PurchaseService_Create_PlayerPurchaseService, () => new PlayerPurchaseService(Add(_storeApi)));
+        var history = Add(PurchaseService_Create_PlayerPurchaseService, () => new PlayerPurchaseService(_storeApi));
         Add(Sync_Init_Currency_Conversion_Service, () => new CurrencyConversionService(userWallet));
         Add(Sync_Init_Out_Of_Currency_Service, () => new OutOfCurrencyService(_popupsService));
 
@@ -195,7 +195,7 @@ public sealed partial class InitializerUsecase
     {
         Add(Sync_Init_PlayNextChallengeService, () => Made<IPlayNextChallengeService>(
             The<ICloseupChallengeService>(), The<IChallengeSubmissionService>(), The<IRacesService>()));
-        Add<IFundsService>(new FundsService(The<StoreApi>(), The<IPlayNextChallengeService>()));
+        Add<IFundsService>(new FundsService(_storeApi, The<IPlayNextChallengeService>()));
 
         Add<INarrativeQuestsService>(Sync_Init_NarrativeQuests, CreateQuestsService);
         Timings.Stop(Sync_Init_Tasks);

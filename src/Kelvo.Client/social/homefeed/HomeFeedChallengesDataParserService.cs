@@ -111,12 +111,23 @@ public sealed class HomeFeedChallengesDataParserService(
             return;
         }
 
-        HomeFeedLog.Info($"Adding {tutorial.Count} tutorial challenges");
+        // What the tutorial narrows the feed to is its own story, so those lines go under its tag.
+        TutorialLog($"Adding {tutorial.Count} tutorial challenges");
         candidates.AddRange(tutorial);
         var narrowed = !Tutorial.IsAnyGroupNodeCompleted && archetype.Count > 0;
-        HomeFeedLog.Info(narrowed ? $"Adding {archetype.Count} archetype challenges" : $"Adding {normal.Count} normal challenges");
+        if (narrowed)
+        {
+            TutorialLog($"Adding {archetype.Count} archetype challenges");
+        }
+        else
+        {
+            HomeFeedLog.Info($"Adding {normal.Count} normal challenges");
+        }
+
         candidates.AddRange(narrowed ? archetype : normal);
     }
+
+    private static void TutorialLog(string line) => KelvoLogger.Log(KelvoLoggerFeatureTypes.FTUE, line);
 
     private bool IsUnlocked(ChallengeTypes type) =>
         type.IsNotCloseup()

@@ -26,6 +26,8 @@ public sealed class HomeFeedService(
     {
         var adverts = _adsService.GetAvailableAds();
         await Task.WhenAll(adverts, _fashionStatusService.CheckUpdatePanelData(forceUpdate: false));
+        // The real fashion status holds no panel until its first load has succeeded; the header then shows the empty panel, as
+        // it does with the do-nothing service, rather than a header with nothing to draw.
         List<BaseTileData> tiles =
         [
             new HomeFeedHeaderData(_fashionStatusService.CachedPanelData ?? FashionStatusPanelData.Empty),

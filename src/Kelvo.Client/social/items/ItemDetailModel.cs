@@ -25,8 +25,6 @@ public sealed class ItemDetailModel
         ImageDownloader.Instance.GetSprite(url, TimeoutSeconds, error => Log.Error($"Item Model Download Error: {error}"), SetImage);
     }
 
-    public event Action? onSpriteLoaded;
-
     public short Id { get; }
 
     public Sprite? Image { get; private set; }
@@ -46,6 +44,8 @@ public sealed class ItemDetailModel
     public string sourceURL { get; }
 
     public short consumableTierId { get; }
+
+    public event Action? onSpriteLoaded;
 
     public void SetImage(Sprite sprite)
     {

@@ -45,24 +45,15 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
     /// <summary>Offers the store for a currency that falls short, or else lists what would be bought and waits for a yes.</summary>
     public void BuyAll()
     {
-        if (ItemsToBuy() is not [_, ..] items || _buyAllButton.IsBusy)
+        // A fault on the way to the purchase ends the buy-all as one during it does, with the same line, and not as a tap's fault.
+        try
         {
-            return;
+            AskToBuyAll();
         }
-
-        BackendAnalyticsService.Instance.LogEventBuyAllTapped(
-            ChallengeId.ToInvariantString(), "", new Dictionary<int, string>(), 0, "look");
-        var total = PriceOf(items);
-        var shortfall = new CurrencyValues(total.GetCurrenciesInArray())
-            .GetDeductedValuesFromWallet(_userWallet)
-            .KeepNegativeValuesAndInvert();
-        if (shortfall.TryGetFirstAvaiableCurrency(out var currency, out _))
+        catch (Exception error)
         {
-            OfferStore(currency, total.GetCurrencyAmount(currency), _userWallet.GetAmount(currency), shortfall.CurrenciesInvolved);
-            return;
+            Log.Error("Error while buying all items : " + error.Message);
         }
-
-        confirmPopup.Show(items, total, () => Buy(items).Forget());
     }
 
     public void OnGoToStoreClicked()
@@ -97,6 +88,28 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
     protected override void OnBeforeAddingItem(ItemWidget item) => item.OnClicked += OnItemClicked;
 
     protected override void OnBeforeRemovingItem(ItemWidget item) => item.OnClicked -= OnItemClicked;
+
+    private void AskToBuyAll()
+    {
+        if (ItemsToBuy() is not [_, ..] items || _buyAllButton.IsBusy)
+        {
+            return;
+        }
+
+        BackendAnalyticsService.Instance.LogEventBuyAllTapped(
+            ChallengeId.ToInvariantString(), "", new Dictionary<int, string>(), 0, "look");
+        var total = PriceOf(items);
+        var shortfall = new CurrencyValues(total.GetCurrenciesInArray())
+            .GetDeductedValuesFromWallet(_userWallet)
+            .KeepNegativeValuesAndInvert();
+        if (shortfall.TryGetFirstAvaiableCurrency(out var currency, out _))
+        {
+            OfferStore(currency, total.GetCurrencyAmount(currency), _userWallet.GetAmount(currency), shortfall.CurrenciesInvolved);
+            return;
+        }
+
+        confirmPopup.Show(items, total, () => Buy(items).Forget());
+    }
 
     private async Task Buy(List<ItemDetailModel> items)
     {

@@ -35,6 +35,8 @@ public class ItemWidget : GenericListItem<ItemDetailModel>
             brand = Label(Font.TinyCaps).Centered().Lines(1))
             .Background(Palette.Paper, Radii.Card).Outlined().Also(tile => button = tile.Tappable(OnButtonClick));
 
+    // The button is wired once, when built, rather than each time the tile is enabled: a disabled tile takes no taps. What a
+    // disabled tile lets go of is its wait for a picture, which would otherwise keep it listening to a model it may not show.
     protected override void OnDisabled() => StopWaiting();
 
     public void OnSpriteLoaded()

@@ -3,6 +3,7 @@ namespace com.kelvo.social;
 /// <summary>Two panels side by side under their dots; each visit starts on the first.</summary>
 public sealed class LookDetailCarousel(IElement firstPanel, IElement secondPanel) : Component
 {
+    // The carousel view is its own scroller and the dots follow it, so neither needs a field; the panels are given when built.
     private readonly LookDetailCarouselView _carouselView = new()
     {
         CellSize = Display.Width,

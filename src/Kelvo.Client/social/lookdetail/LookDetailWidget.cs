@@ -83,6 +83,8 @@ public sealed partial class LookDetailWidget : MenuDataHandler
         _carousel.TakesSwipes = true;
     }
 
+    // A visit starts without the item detail that the last one may have left open; the carousel takes swipes again and
+    // starts on its first panel as it is enabled.
     protected override void OnEnabled()
     {
         _itemDetail.Node.Active = false;
@@ -111,6 +113,8 @@ public sealed partial class LookDetailWidget : MenuDataHandler
     private static void FillRow(ItemAndCurrenciesWithFixedSize row, int itemId) =>
         row.SetData(itemId, showConsumableAlways: true, needTintPricing: false, charges: 0);
 
+    // A look without items goes through here too, rather than stopping: the shelf must let go of the last look's items, and the
+    // scroll area, left with no rows, must not stay elastic from a longer look before.
     private void ShowItems(ChallengeEntry entry)
     {
         var catalogue = BinaryData.instance;

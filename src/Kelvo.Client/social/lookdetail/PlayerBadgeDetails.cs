@@ -10,7 +10,9 @@ public sealed class PlayerBadgeDetails : Component
     private const int PictureSize = 256;
     private const int TimeoutSeconds = 10;
 
-    // The follow caption is white on the filled button and black once the background is off.
+    // The follow caption is white on the filled button and black once the background is off. The pill button carries its
+    // caption and its filled background itself and stands alone in its row, so it needs no container; the default portrait
+    // lies beneath the picture, which hides to show it.
     private static readonly PillStyle FollowStyle = PillStyle.Solid with { Text = Rgba.White };
     private static readonly PillStyle FollowingStyle = PillStyle.Outline with { Text = Rgba.Black };
 
@@ -58,6 +60,8 @@ public sealed class PlayerBadgeDetails : Component
         ImageDownloader.Instance.GetSprite(address, TimeoutSeconds, error => Log.Info("Looks Download Error: " + error), picture =>
         {
             playerProfile.playerProfileSprite = picture;
+
+            // A picture that arrives once the badge names someone else is kept on its profile, and not shown on another's badge.
             if (!IsDestroyed && _player == playerProfile)
             {
                 (_profilePicture.Sprite, _profilePicture.Node.Active) = (picture, true);
@@ -129,6 +133,8 @@ public sealed class PlayerBadgeDetails : Component
 
             // The profile page beneath, which this look was opened from, shows the follow too when the player goes back.
             Profile.Instance?.ShowFollowing(playerID, follows);
+
+            // Nor does a badge that has moved on to another player meanwhile take this one's follow for its own.
             if (_player == player)
             {
                 UpdateFollowingButton(follows);

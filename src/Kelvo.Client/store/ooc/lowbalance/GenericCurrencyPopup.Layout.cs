@@ -5,7 +5,8 @@ public sealed partial class GenericCurrencyPopup
     private const float HeapHeight = 96;
 
     // The pill buttons carry their own labels; the top image is the one currency's container, beside the mixed heap; and the
-    // shared frame around the dialog is the full-screen background whose tap closes the popup.
+    // shared frame around the dialog is the full-screen background whose tap closes the popup. The buttons and the background
+    // are wired once, when built, rather than each time the popup is enabled: a disabled popup takes no taps.
     private PillButton _firstButton;
     private Label _messageLabel;
     private Picture _multiCurrenciesIconContainer;

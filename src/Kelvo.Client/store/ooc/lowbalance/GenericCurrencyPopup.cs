@@ -41,6 +41,11 @@ public sealed partial class GenericCurrencyPopup : FramedLegacyPopup
     public void SetState(InGameCurrencies currency, int totalPrice, int currentAmount, int currenciesInvolved = 1)
     {
         ReportLowBalance(currency, totalPrice - currentAmount);
+        if (!Wordings.TryGetValue(currency, out var wording))
+        {
+            return;
+        }
+
         if (currenciesInvolved > 1)
         {
             SetData(
@@ -51,7 +56,7 @@ public sealed partial class GenericCurrencyPopup : FramedLegacyPopup
                 CURRENCY_POPUP_KEEP_STYLING,
                 currenciesInvolved);
         }
-        else if (Wordings.TryGetValue(currency, out var wording))
+        else
         {
             var message = GetMessageString(currency, totalPrice, currentAmount, wording.CallToAction);
             SetData(wording.Title, GetSprite(currency), message, wording.FirstButton, wording.SecondButton);

@@ -19,6 +19,8 @@ public sealed partial class CurrencyAlertPopupView : Component
         popup.BeforeClosing += () => OnBeforeClosing?.Invoke();
         popup.Opened.AddListener(() => OnOpened?.Invoke());
         popup.Closed.AddListener(() => (_isPopupCanceled ? OnPopupCancelled : OnClosed)?.Invoke());
+        // The buy button and the store area's relay are wired once, for the view's life, rather than each time it is enabled:
+        // a disabled view takes no taps, so there is nothing that they could hear while it is off.
         _storeSectionView.OnChooseCurrencyPackButtonClicked += () => OnChooseCurrencyPackButtonClicked?.Invoke();
     }
 
