@@ -47,47 +47,38 @@ public sealed class ChallengesRepository(BinaryData binaryContainer) : IReposito
     public ChallengeModel Build(in ChallengeStruct binaryChallenge)
     {
         // Decoded in a fixed order, the type word first, then the texts and dates, then the lists, so that a record damaged in
-        // more than one place is always refused for the same fault.
+        // more than one place is always refused for the same fault. An initialiser sets its members in the order they are
+        // written, so the order below is the order of decoding.
         ref readonly var record = ref binaryChallenge;
-        var type = ParseType(record.ChallengeType.GetStringData());
-        var (name, brief, shortBrief) = (record.Name.GetStringData(), record.Brief.GetStringData(), record.ShortBrief.GetStringData());
-        var (franchise, archetype) = (record.Franchise.GetStringData(), record.Archetype.GetStringData());
-        var imageUrl = record.CoverImageUrl.GetStringData();
-        var (playableFrom, playableTo) = (BinaryData.GetDateTime(record.PlayableFrom), BinaryData.GetDateTime(record.PlayableTo));
-        var (rateableFrom, rateableTo) = (BinaryData.GetDateTime(record.RateableFrom), BinaryData.GetDateTime(record.RateableTo));
-        var (submissionCost, allowedItemIds) = (record.SubmissionCost.GetShortArray(), record.AllowedItemIds.GetShortArray());
-        var (initialRewards, bonusStageIds) = (record.InitialReward.GetShortArray(), record.BonusMultiplierStageIds.GetShortArray());
-        var (startingItemIds, reEntryCost) = (record.StartingItemIds.GetShortArray(), record.ReEntryCost.GetShortArray());
-        KelvoRewardGroupMergedTier[] tiers = [.. record.RewardGroupMergedTiers.ChallengeRewardGroupMergedTier()];
         return new()
         {
+            Type = ParseType(record.ChallengeType.GetStringData()),
+            Name = record.Name.GetStringData(),
+            Brief = record.Brief.GetStringData(),
+            ShortBrief = record.ShortBrief.GetStringData(),
+            Franchise = record.Franchise.GetStringData(),
+            Archetype = record.Archetype.GetStringData(),
+            ImageUrl = record.CoverImageUrl.GetStringData(),
+            PlayableFrom = BinaryData.GetDateTime(record.PlayableFrom),
+            PlayableTo = BinaryData.GetDateTime(record.PlayableTo),
+            RateableFrom = BinaryData.GetDateTime(record.RateableFrom),
+            RateableTo = BinaryData.GetDateTime(record.RateableTo),
+            SubmissionCost = record.SubmissionCost.GetShortArray(),
+            AllowedItemIds = record.AllowedItemIds.GetShortArray(),
+            InitialRewards = record.InitialReward.GetShortArray(),
+            BonusMultiplierStageIds = record.BonusMultiplierStageIds.GetShortArray(),
+            StartingItemIds = record.StartingItemIds.GetShortArray(),
+            ReEntryCost = record.ReEntryCost.GetShortArray(),
+            RewardGroupMergedTiers = [.. record.RewardGroupMergedTiers.ChallengeRewardGroupMergedTier()],
             Id = record.Id,
-            Name = name,
-            ImageUrl = imageUrl,
             imageVersion = record.CoverImageVersion,
             Status = (ChallengeStatuses)record.Status,
             Priority = record.Priority,
-            Type = type,
-            PlayableFrom = playableFrom,
-            PlayableTo = playableTo,
-            RateableFrom = rateableFrom,
-            RateableTo = rateableTo,
             RapidRatingDuration = record.RapidRatingDuration,
-            Brief = brief,
-            ShortBrief = shortBrief,
-            SubmissionCost = submissionCost,
-            InitialRewards = initialRewards,
-            BonusMultiplierStageIds = bonusStageIds,
-            AllowedItemIds = allowedItemIds,
             IsTutorial = record.IsTutorial == 1,
-            RewardGroupMergedTiers = tiers,
-            Franchise = franchise,
-            Archetype = archetype,
-            StartingItemIds = startingItemIds,
             NoOwnershipNeeded = record.NoOwnershipNeeded == 1,
             TutorialResultDelay = record.TutorialResultDelay,
             IsReEnterable = record.IsReEnterable == 1,
-            ReEntryCost = reEntryCost,
         };
     }
 
