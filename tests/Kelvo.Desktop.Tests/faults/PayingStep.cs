@@ -43,6 +43,22 @@ internal sealed record PayingStep(
             Ahead = TimeSpan.FromMinutes(11),
         },
 
+        // The second pin's task, skipped for 5 of the 60 gems a new player has; its reward then waits to be claimed.
+        ["chapter skip"] = new(
+            [
+                [
+                    .. Journey("chapter.txt").Where(line => !line.Contains("/balances/me/deduct"))
+                        .TakeWhile(line => line != "tap @TooltipNext"),
+                    "tap @TooltipNext", "tap @SkipChapterTask", "advance 1s",
+                ],
+            ],
+            "tap @Confirm", "POST /api/v1/chapters/*/me/skip-task", [0, -5, 0], "@RewardWaits",
+            Reveals: false, [], [])
+        {
+            Open = ["wait @ChapterClaim", "tap @Back", "wait @RewardWaits"],
+            Ahead = TimeSpan.FromMinutes(11),
+        },
+
         // The offer's body buys it: 45 gems for 300 dollars and four pieces.
         ["kit"] = new(
             [

@@ -30,6 +30,7 @@ public sealed class PayingStepFaultTests
 
     [Theory]
     [InlineData("chapter")]
+    [InlineData("chapter skip")]
     [InlineData("kit")]
     [InlineData("gift box")]
     public async Task AStepThatPaysPaysOnceAndShowsWhatItPaidWhenTheGameIsKilledOrItsReplyIsLost(string name)
@@ -154,7 +155,8 @@ public sealed class PayingStepFaultTests
     private static async Task<bool> Settle(PayingStep step, Installation game)
     {
         var (seen, screen) = (false, "");
-        string[] lines = ["wait-any @Feed @OpenGift @ShowcaseConfirm @ClaimAll @GuideAnywhereOk"];
+        // A skip whose reply was lost and sent again leaves the player on the chapter, with its claim ready.
+        string[] lines = ["wait-any @Feed @OpenGift @ShowcaseConfirm @ClaimAll @GuideAnywhereOk @ChapterClaim"];
         for (var move = 0; move < MostMoves; move++)
         {
             screen = await game.Play([.. lines, "advance 2s", "tree"]);
