@@ -85,6 +85,7 @@ public sealed partial class KelvoNotificationDispatcher
         return service;
     }
 
+    // A message that no reading knows is lost to its feature, so it is reported as an error, which reaches telemetry too.
     private static void Deliver<T>(
         KelvoNotificationMessage message,
         Func<KelvoNotificationMessage, T?> map,

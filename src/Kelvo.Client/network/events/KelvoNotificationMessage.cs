@@ -56,7 +56,9 @@ public sealed class KelvoNotificationMessage(string name, IReadOnlyDictionary<st
     /// </summary>
     /// <remarks>
     /// A key whose value is null is left out, as a missing one is, so that its member keeps its default: written out, the null
-    /// would fail a number or a time that a record takes through its constructor.
+    /// would fail a number or a time that a record takes through its constructor. A stage type is read by the converter that
+    /// the type carries wherever the backend's records hold one, so a text it does not know reads as UNKNOWN and does not
+    /// fail the message: a newer kind of stage must not cost an older client the whole message.
     /// </remarks>
     internal T ReadAs<T>() =>
         BackendJson.Read<T>(BackendJson.Write(Data.Where(entry => entry.Value is not null).ToDictionary()))!;

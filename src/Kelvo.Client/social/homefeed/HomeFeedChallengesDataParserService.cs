@@ -73,6 +73,7 @@ public sealed class HomeFeedChallengesDataParserService(
             && (!isFirstDayOfPlaying || started.Contains(challenge.Id) || challenge.TotalMinutesLeftToPlay >= FirstDayMinimumMinutes);
     }
 
+    // The repository gives only the challenges that are playable now, so none is left out here for not being playable.
     public List<HomeFeedChallengeData> GetPlayableChallengesForHomeFeed() =>
     [
         .. GameData.instance.challengesRepository.GetAllPlayableChallenges()

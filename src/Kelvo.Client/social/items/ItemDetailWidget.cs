@@ -49,6 +49,8 @@ public class ItemDetailWidget : ItemWidget
 
     public void ShowShopModal()
     {
+        // The store takes the page's place at once, and a closing transition would stop with the page and leave the popup
+        // standing over it on the way back; so it closes without one.
         genericCurrencyPopup.OnClickFirstButton = genericCurrencyPopup.OnClickSecondButton = null;
         genericCurrencyPopup.CloseAtOnce();
         StoreLinks.OpenWithoutTabBar();

@@ -58,6 +58,8 @@ public sealed partial class ItemList(ItemDetailPopup itemDetail, GenericCurrency
 
     public void OnGoToStoreClicked()
     {
+        // The store takes the page's place at once, and a closing transition would stop with the page and leave the popup
+        // standing over it on the way back; so it closes without one.
         genericCurrencyPopup.OnClickFirstButton = genericCurrencyPopup.OnClickSecondButton = null;
         genericCurrencyPopup.CloseAtOnce();
         StoreLinks.OpenWithoutTabBar();

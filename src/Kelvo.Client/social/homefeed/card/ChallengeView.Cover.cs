@@ -105,7 +105,13 @@ public sealed partial class ChallengeView : IFileRequest
             decoded?.Dispose();
         }
 
-        if (isWanted && cover is not null)
+        // A cover that the feed's table got meanwhile is only taken: the table already holds it.
+        if (isWanted && cover is not null && cover != decoded)
+        {
+            tile.challengeTexture = cover;
+            UpdateImage(tile);
+        }
+        else if (isWanted && cover is not null)
         {
             Adopt(tile, cover);
         }
@@ -132,6 +138,7 @@ public sealed partial class ChallengeView : IFileRequest
         }
     }
 
+    // The engine greys a picture by a switch on its node, which stands for a grey material on the cover while it folds away.
     public void UpdateImage(HomeFeedChallengeData tile)
     {
         _previewImage.Texture = tile.challengeTexture;

@@ -102,6 +102,8 @@ public sealed partial class ChallengeView : BaseScrollerCellView
 
     public void StopAnimation() => _imageWithRoundedCorners.Stop();
 
+    // The play button is given OnPlay once, when the card is built: a switched-off card takes no taps, so there is nothing to
+    // add here or take off when it is switched off.
     protected override void OnEnabled()
     {
         HomeFeedContainer.onTimerUpdate.AddListener(UpdateTimer);

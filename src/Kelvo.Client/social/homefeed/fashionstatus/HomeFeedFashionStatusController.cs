@@ -50,7 +50,6 @@ public sealed partial class HomeFeedFashionStatusController : IDisposable
     {
         if (_playerProfileService.CurrentPlayerProfileCachedData is { } profile)
         {
-            FashionStatusLog.Info($"Level progressed - moving the badge's gauge to {profile.Progress}/{profile.MaxProgress} in place.");
             _scrollView.UpdateFashionStatusPlayerData(profile, animated: true);
         }
     }

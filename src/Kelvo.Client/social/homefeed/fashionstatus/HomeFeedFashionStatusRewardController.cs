@@ -7,6 +7,9 @@ namespace com.kelvo.social;
 /// <remarks>It lives in the social namespace with the rest of the home feed, as every type in its folder does.</remarks>
 public sealed class HomeFeedFashionStatusRewardController(IRewardService rewardService, IPlayerProfileService playerProfileService)
 {
+    private readonly IRewardService _rewardService = rewardService;
+    private readonly IPlayerProfileService _playerProfileService = playerProfileService;
+
     /// <summary>Told the level before the claim and the experience that it brought.</summary>
     public Action<int, int>? OnClaimedExpReward { get; set; }
 
@@ -33,14 +36,14 @@ public sealed class HomeFeedFashionStatusRewardController(IRewardService rewardS
 
     public void ClaimDailyGoalReward()
     {
-        if (playerProfileService.DailyGoalCachedData is not { PlayerRewardId: { Length: > 0 } id } goal)
+        if (_playerProfileService.DailyGoalCachedData is not { PlayerRewardId: { Length: > 0 } id } goal)
         {
             Reject("Try to claim daily goal reward. But can't find any cached data.");
             return;
         }
 
         FashionStatusAnalyticsSender.SendPanelTrackerClaimTappedEvent(FashionStatusTrackerTypes.DAILY_GOAL, goal.GiftboxId);
-        rewardService.ClaimReward(id, OnClaimed, () => Fail($"Failed to claimed daily goal reward {id}.")).Forget();
+        _rewardService.ClaimReward(id, OnClaimed, () => Fail($"Failed to claimed daily goal reward {id}.")).Forget();
 
         void OnClaimed()
         {
@@ -51,8 +54,8 @@ public sealed class HomeFeedFashionStatusRewardController(IRewardService rewardS
 
     public void ClaimXpReward(FashionStatusTrackerTypes type)
     {
-        var previousLevel = playerProfileService.CurrentPlayerProfileCachedData?.Level ?? 0;
-        var looks = playerProfileService.TopRatedLooksCachedData;
+        var previousLevel = _playerProfileService.CurrentPlayerProfileCachedData?.Level ?? 0;
+        var looks = _playerProfileService.TopRatedLooksCachedData;
         if (looks is not null)
         {
             FashionStatusAnalyticsSender.SendPanelTrackerClaimTappedEvent(type, looks.MilestoneId);
@@ -65,7 +68,7 @@ public sealed class HomeFeedFashionStatusRewardController(IRewardService rewardS
         }
 
         var totalXp = rewards.Sum(reward => reward.Experience);
-        rewardService.MultiClaimReward(
+        _rewardService.MultiClaimReward(
             rewards.ConvertAll(reward => reward.Id),
             OnClaimed,
             () => Fail($"Failed to claim five stars looks experiences : {totalXp}.")).Forget();

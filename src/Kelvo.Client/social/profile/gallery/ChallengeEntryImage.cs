@@ -20,20 +20,20 @@ public sealed class ChallengeEntryImage
         int challengeId, string challengeEntryId, PlayerProfile playerProfile, ImageSavingType imageExtension, int size) =>
         SetURL(new ChallengeEntry { challengeId = (short)challengeId, id = challengeEntryId }, playerProfile, imageExtension, size);
 
-    /// <summary>Raised after every load that succeeds.</summary>
-    public event Action<Sprite>? onSpriteLoaded;
-
     public Sprite? sprite { get; set; }
 
     public ChallengeEntry? challengeEntry { get; private set; }
 
-    public PlayerProfile? playerProfile { get; private set; }
+    /// <summary>Raised after every load that succeeds.</summary>
+    public event Action<Sprite>? onSpriteLoaded;
 
     /// <summary>For the image's users to set and read.</summary>
     public bool isSelected { get; set; }
 
     // Loads are counted, so that one ending while another still runs does not read as idle and let a retry start a third.
     public bool downloadInProgress => _loadsRunning > 0;
+
+    public PlayerProfile? playerProfile { get; private set; }
 
     public void SetURL(ChallengeEntry? challengeEntry, Profile profile, ImageSavingType imageExtension, int size, bool isHeadshotRequested)
     {

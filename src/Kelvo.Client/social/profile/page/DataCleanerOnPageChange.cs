@@ -43,6 +43,8 @@ public sealed partial class DataCleanerOnPageChange : GenericSingletonSafe<DataC
         base.OnDestroyed();
     }
 
+    // The pattern never changes, so it is compiled once with the game rather than when the component starts; asking whether
+    // a page is in the profile area needs no started component either.
     [GeneratedRegex("Profile|LookDetail|FollowersPage|ChangeProfilePhotoPage")]
     private static partial Regex profilePathRegex { get; }
 }
