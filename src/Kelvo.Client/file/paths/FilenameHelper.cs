@@ -3,7 +3,8 @@ namespace com.kelvo.file;
 /// <summary>Spells the path of every downloadable asset, on its host and under the local asset folders.</summary>
 /// <remarks>
 /// The templates are static, as they read nothing of the one helper but the sizes of the device and the scales of its
-/// categories, which they fetch from the manager root; callers that hold no helper can spell a path all the same.
+/// categories, which they fetch from the manager root; callers that hold no helper can spell a path all the same. Ids and
+/// versions that the records keep in 16 bits widen to the 32-bit parameters and print the same, so one type serves every template.
 /// </remarks>
 public sealed partial class FilenameHelper
 {

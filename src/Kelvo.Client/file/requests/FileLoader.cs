@@ -45,18 +45,14 @@ public sealed class FileLoader
     /// <remarks>Our textures are never tiled and are ready once decoded, so there is no wrap mode to clamp nor upload to apply.</remarks>
     public static Texture? LoadTextureFromFileTask(FileTask fileTask)
     {
-        if (bDebugLog)
-        {
-            var handler = fileTask.location == FileTask.FILE_REMOTE ? $"uwr.downloadHandler {fileTask.uwr?.TargetFile} " : "";
-            Log.Info($"LoadTextureFromFileTask loading texture {handler}fileTask.location {fileTask.location}");
-        }
-
+        TraceDecode(fileTask);
         return Checked(TextureUtils.GetTextureFromPath(fileTask.localFile), fileTask);
     }
 
     /// <summary>Like <see cref="LoadTextureFromFileTask"/>, off the main thread. The task may serve another request meanwhile.</summary>
     public static async Task<Texture?> DecodeFileTaskInBackground(FileTask fileTask)
     {
+        TraceDecode(fileTask);
         var (savePath, isTracked) = (fileTask.requestSavePath, fileTask.bLRUTracking);
         return Checked(await DecodeInBackground(fileTask.localFile), savePath, isTracked);
     }
@@ -67,6 +63,16 @@ public sealed class FileLoader
     public static Task<Texture?> DecodeInBackground(string localFile) => Background.Run(() => TextureUtils.GetTextureFromPath(localFile));
 
     internal static void ResetStatics() => (bDebugLog, instance) = (false, null);
+
+    // Every decode of a task's file is traced alike, whether it runs on the main thread or off it.
+    private static void TraceDecode(FileTask fileTask)
+    {
+        if (bDebugLog)
+        {
+            var handler = fileTask.location == FileTask.FILE_REMOTE ? $"uwr.downloadHandler {fileTask.uwr?.TargetFile} " : "";
+            Log.Info($"LoadTextureFromFileTask loading texture {handler}fileTask.location {fileTask.location}");
+        }
+    }
 
     private static Texture? Checked(Texture? texture, FileTask fileTask) =>
         Checked(texture, fileTask.requestSavePath, fileTask.bLRUTracking);
@@ -92,6 +98,7 @@ public sealed class FileLoader
         var task = await FileManager.instance.RequestFileAsync(filePath, savePath, domainPath);
         try
         {
+            TraceDecode(task);
             return Checked(task.Succeeded ? await DecodeInBackground(task.localFile) : null, task);
         }
         finally

@@ -92,6 +92,7 @@ public sealed class FileTask : IDisposable
         uwr?.Dispose();
         (uwr, uwrAsyncOp, _outcome, Error) = (null, null, null, null);
         bLRUTracking = bCancelled = false;
+        // The save path is cleared with the others, so that a task back in the pool names no file of the caches.
         requestPath = requestSavePath = localFile = remotePath = "";
     }
 

@@ -15,6 +15,7 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
     /// <summary>The downloader if there is one, for callers that must not bring it back while the stage is taken down.</summary>
     internal static ImageDownloader? Existing => instance;
 
+    // The record's 16-bit thumbnail version widens to the parameter, negative values too, and prints the same.
     public static string GetItemThumbnailURL(int id, int thumbnailVersion, int res, int hairColorId = 0) =>
         EnvironmentSelector.AssetsURL
         + FilenameHelper.GetItemThumbnailPath(id, thumbnailVersion == 0 ? 1 : thumbnailVersion, res, hairColorId);

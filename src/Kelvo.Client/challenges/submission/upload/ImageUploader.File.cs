@@ -29,6 +29,7 @@ public sealed partial class ImageUploader
                 WriteSaveFile("");
             }
         }
+        // Only the disk can fail here; any other error is a fault in the game and is left to surface.
         catch (Exception error) when (error.IsFileError())
         {
             KelvoLogger.LogError(
@@ -53,6 +54,8 @@ public sealed partial class ImageUploader
             Trace($"TrySaveToFile Trying to save image upload data with {count} images to upload.");
             WriteSaveFile(BackendJson.Write(new ImageUploadDataList([.. _imageUploadDatasQueue])));
         }
+        // The queue holds plain values, which always serialise, so only the disk can fail here; any other error is a fault in
+        // the game and is left to surface.
         catch (Exception error) when (error.IsFileError())
         {
             KelvoTelemetry.AddBreadcrumb("TrySaveToFile Encountered error while saving image upload data. \n" +
@@ -86,6 +89,7 @@ public sealed partial class ImageUploader
             // An absent element names no picture and could never be uploaded, so it is left out here rather than worked on later.
             _imageUploadDatasQueue.AddRange(saved.imageUploadDatas.OfType<ImageUploadData>());
         }
+        // A damaged file and the disk are all that can fail here; any other error is a fault in the game and is left to surface.
         catch (Exception error) when (error is JsonException || error.IsFileError())
         {
             KelvoTelemetry.AddBreadcrumb(

@@ -33,6 +33,7 @@ public sealed partial class ImageUploader
         return (true, null);
     }
 
+    // Handed the head in hand, as the address request is; the lookup checks that it is still the head once the pages are in.
     private async Task GetImageURLByChallengeId(ImageUploadData entry)
     {
         LogToKelvoTelemetryWithChallengeInfo("Trying to get challengeEntryId.");

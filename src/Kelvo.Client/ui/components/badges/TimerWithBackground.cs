@@ -12,6 +12,8 @@ public sealed class TimerWithBackground(bool withPointer = false) : Component
     /// <summary>The badge's rectangle, which its node is.</summary>
     public Node RectTransform => Node;
 
+    private Shape _background => this.Backdrop();
+
     public void SetText(string text) => _timerText.Text = text;
 
     /// <summary>Without colours the pill is transparent, the hourglass white, and the text keeps its colour.</summary>
@@ -20,7 +22,7 @@ public sealed class TimerWithBackground(bool withPointer = false) : Component
         // A label whose text changes lays its badge out again by itself, so nothing here marks the badge for layout.
         SetText(text);
         _timerText.Color = textColor ?? _timerText.Color;
-        SetTooltipPointerBackgroundIfAvailable(this.Backdrop().Color = backgroundColor ?? Rgba.Clear);
+        SetTooltipPointerBackgroundIfAvailable(_background.Color = backgroundColor ?? Rgba.Clear);
         _hourglassIcon.Color = textColor ?? Rgba.White;
     }
 

@@ -24,6 +24,7 @@ public sealed class BaseCarousel : Component
     /// <summary>Starts again from the first item: the initial position is taken but not applied.</summary>
     public void SetData(IReadOnlyCollection<ICarouselData> items, int initialPosition = 0)
     {
+        // The dots are drawn from the strip's items each frame rather than built as children, so there are none to clear.
         _dotCarouselProgress.Node.Active = items.Count > 1;
         Container.Scrollable = items.Count > 0;
         Container.SetItems(items);

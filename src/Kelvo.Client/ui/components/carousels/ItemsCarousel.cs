@@ -22,6 +22,8 @@ public sealed class ItemsCarousel : Component
     {
         var previous = itemsData;
         itemsData = [.. items.Cast<ItemCarouselData>()];
+        // A single item cannot be dragged. The dots are drawn from the strip's items rather than built as children, so a new
+        // set of items leaves no old dots to clear.
         _dotCarouselProgress.Node.Active = carouselView.Scrollable = itemsData.Count > 1;
         carouselView.SetItems(itemsData);
 

@@ -7,11 +7,11 @@ namespace com.kelvo.ui.components;
 /// </remarks>
 public sealed class ShineAnimationWithCurves : Component
 {
-    private readonly Shape _image;
+    private readonly Shape image;
 
     public ShineAnimationWithCurves(Corners radius = default)
     {
-        _image = ShineBand.Surface(radius).With(animationPlayer);
+        image = ShineBand.Surface(radius).With(animationPlayer);
         animationOffsetCurve = Curve.Smooth((0, ShineBand.Start), (0.8f, ShineBand.End));
         imageOpacityCurve = Curve.Smooth((0, 0), (0.2f, 1), (0.6f, 1), (0.8f, 0));
         HandCurvesToPlayer();
@@ -40,7 +40,7 @@ public sealed class ShineAnimationWithCurves : Component
         HandCurvesToPlayer();
     }
 
-    protected override Node Build() => _image.Node;
+    protected override Node Build() => image.Node;
 
     protected override void OnStart()
     {
@@ -53,8 +53,8 @@ public sealed class ShineAnimationWithCurves : Component
     private void HandCurvesToPlayer() =>
         animationPlayer.SetCurvesAndActions([animationOffsetCurve, imageOpacityCurve], [UpdateAnimationOffset, UpdateImageOpacity]);
 
-    private void UpdateAnimationOffset(float offset) => _image.Shine = ShineBand.At(offset, TintColor);
+    private void UpdateAnimationOffset(float offset) => image.Shine = ShineBand.At(offset, TintColor);
 
     // The surface itself is clear and only carries the band, so the strength goes on the whole node.
-    private void UpdateImageOpacity(float opacity) => _image.Node.Alpha = opacity;
+    private void UpdateImageOpacity(float opacity) => image.Node.Alpha = opacity;
 }

@@ -3,16 +3,16 @@ namespace com.kelvo.ui.components;
 /// <summary>Sizes a grid's cells so that they fill its line exactly, in the shape that they were designed with.</summary>
 public sealed class FullScreenGridEnforcer(GridLayout gridLayoutGroup) : Component
 {
-    private readonly float _aspectRatio = gridLayoutGroup.Cell.X / gridLayoutGroup.Cell.Y;
+    private readonly float aspectRatio = gridLayoutGroup.Cell.X / gridLayoutGroup.Cell.Y;
 
     public Vector2 minCellSize { get; init; } = new(90, 120);
 
     public Vector2 maxSize { get; init; } = new(99999);
 
     /// <summary>A cell of the designed shape, one unit high.</summary>
-    private Vector2 CellShape => new(_aspectRatio, 1);
+    private Vector2 CellShape => new(aspectRatio, 1);
 
-    private Vector2 ActualMinCellSize => CellShape * Math.Max(minCellSize.X / _aspectRatio, minCellSize.Y);
+    private Vector2 actualMinCellSize => CellShape * Math.Max(minCellSize.X / aspectRatio, minCellSize.Y);
 
     // The node tells when its size has settled on another, so no size of the container is kept to compare each frame.
     protected override void OnEnabled()
@@ -29,7 +29,7 @@ public sealed class FullScreenGridEnforcer(GridLayout gridLayoutGroup) : Compone
     {
         var axis = gridLayoutGroup.StartAxis;
         var available = Node.Size.Along(axis) - gridLayoutGroup.Padding.Along(axis);
-        var (gap, least) = (gridLayoutGroup.Gap.Along(axis), ActualMinCellSize.Along(axis));
+        var (gap, least) = (gridLayoutGroup.Gap.Along(axis), actualMinCellSize.Along(axis));
         var count = axis == Axis.Vertical
             ? HowMany(least + gap, available)
             : HowMany(least, available - gap * (HowMany(least, available) - 1));

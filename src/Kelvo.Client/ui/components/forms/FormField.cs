@@ -102,16 +102,21 @@ public partial class FormField : Component
 
         var isError = state == States.Error;
         hintText.Text = state == States.Normal ? "" : hintText.Text;
-        hintText.Color = isError ? errorHintColor : defaultHintColor;
         hintText.Node.Active = state is States.NormalWithHint or States.Invalid or States.Error;
-        hintImage.Color = errorHintColor;
         hintImage.Node.Active = isError;
-        inputField.Label.Color = state switch
+
+        // A field that succeeded keeps the colours that it had; only the states that show a hint colour it, and only the two that
+        // find fault colour the error icon.
+        if (state != States.Success)
         {
-            States.Error or States.Invalid => hintText.Color,
-            States.Success => inputField.Label.Color,
-            _ => Rgba.Black,
-        };
+            hintText.Color = isError ? errorHintColor : defaultHintColor;
+            inputField.Label.Color = state is States.Error or States.Invalid ? hintText.Color : Rgba.Black;
+        }
+
+        if (state is States.Invalid or States.Error)
+        {
+            hintImage.Color = errorHintColor;
+        }
     }
 
     private void ReadLengthRange(string regexPattern)

@@ -3,11 +3,14 @@ namespace com.kelvo.ui.components;
 /// <summary>A form field in a box that takes the look of its state.</summary>
 public sealed class FormFieldBoxed : FormField
 {
-    private static readonly (Rgba Fill, Rgba Edge) defaultBackground = (Palette.Paper, Palette.Hairline);
-    private static readonly (Rgba Fill, Rgba Edge) invalidBackground = (Palette.Page, Palette.InkFaint);
-    private static readonly (Rgba Fill, Rgba Edge) errorBackground = (Palette.Paper, Palette.Red);
+    /// <summary>The box's fill and edge while its text is neither invalid nor wrong.</summary>
+    public (Rgba Fill, Rgba Edge) defaultBackground { get; init; } = (Palette.Paper, Palette.Hairline);
 
-    public Shape backgroundImage { get; } = Fill(defaultBackground.Fill, Radii.Card).Outlined(defaultBackground.Edge);
+    public (Rgba Fill, Rgba Edge) invalidBackground { get; init; } = (Palette.Page, Palette.InkFaint);
+
+    public (Rgba Fill, Rgba Edge) errorBackground { get; init; } = (Palette.Paper, Palette.Red);
+
+    public Shape backgroundImage { get; } = Fill(Palette.Paper, Radii.Card).Outlined(Palette.Hairline);
 
     public override void Refresh()
     {
@@ -20,5 +23,9 @@ public sealed class FormFieldBoxed : FormField
         };
     }
 
-    protected override Node Frame(TextField input) => backgroundImage.Holding(input.Also(it => it.Padding = Space.M)).Node;
+    protected override Node Frame(TextField input)
+    {
+        (backgroundImage.Color, backgroundImage.OutlineColor) = defaultBackground;
+        return backgroundImage.Holding(input.Also(it => it.Padding = Space.M)).Node;
+    }
 }

@@ -5,8 +5,8 @@ public sealed class DragDetector : Component, IPressHandler, IDragHandler
 {
     private const float LongestClickSeconds = 1;
 
-    private bool _isDragging;
-    private float _clickTime;
+    private bool isDragging;
+    private float clickTime;
 
     public event Action<Vector2>? OnDragStart;
 
@@ -21,7 +21,7 @@ public sealed class DragDetector : Component, IPressHandler, IDragHandler
 
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
-        (IsPointerDown, _isDragging, _clickTime) = (true, false, 0);
+        (IsPointerDown, isDragging, clickTime) = (true, false, 0);
         OnDragStart?.Invoke(pointer.Position);
     }
 
@@ -35,14 +35,14 @@ public sealed class DragDetector : Component, IPressHandler, IDragHandler
             ((IPressHandler)this).OnPointerDown(pointer);
         }
 
-        _isDragging = true;
+        isDragging = true;
     }
 
     void IDragHandler.OnDragged(PointerEvent pointer) => OnDragging?.Invoke(pointer.Position, pointer.Delta);
 
     void IDragHandler.OnDragEnded(PointerEvent pointer) => Release(pointer);
 
-    protected override void OnFrame() => _clickTime += IsPointerDown ? Clock.Delta : 0;
+    protected override void OnFrame() => clickTime += IsPointerDown ? Clock.Delta : 0;
 
     // Hidden while pressed, it hears no release: it lets go quietly, rather than report a press that has long ended.
     protected override void OnDisabled() => IsPointerDown = false;
@@ -56,11 +56,11 @@ public sealed class DragDetector : Component, IPressHandler, IDragHandler
 
         IsPointerDown = false;
         OnDragEnd?.Invoke(pointer.Position);
-        if (_clickTime < LongestClickSeconds && !_isDragging)
+        if (clickTime < LongestClickSeconds && !isDragging)
         {
             OnClick?.Invoke(pointer.Position);
         }
 
-        _isDragging = false;
+        isDragging = false;
     }
 }

@@ -55,6 +55,8 @@ public abstract class GenericList<T1, T2>(Func<T1> itemTemplate) : GenericList
         RaiseItemsChanged();
     }
 
+    protected override void OnEnabled() => Refresh();
+
     public virtual void Refresh()
     {
         // The layout, which may name the container, is built on first use of the node.
@@ -74,8 +76,6 @@ public abstract class GenericList<T1, T2>(Func<T1> itemTemplate) : GenericList
     public T1? GetWidgetAtIndex(int index) => itemUiObjects.ElementAtOrDefault(index);
 
     public T1? GetFirstWidget() => GetWidgetAtIndex(0);
-
-    protected override void OnEnabled() => Refresh();
 
     /// <summary>Called for every widget at the start of a refresh: the place to unsubscribe.</summary>
     protected virtual void OnBeforeRemovingItem(T1 item)

@@ -15,11 +15,6 @@ public abstract class GenericListItem<T> : Component
         Refresh();
     }
 
-    /// <summary>Shows <see cref="data"/>. It is never called before there is any.</summary>
-    public abstract void Refresh();
-
-    public void InvokeOnClicked() => OnClicked?.Invoke(data);
-
     // As with the list, there is no settings-edited hook: a widget refreshes when its data is set and when it shows.
     // A widget that shows before it has a model stays as it was built: there is nothing to show, and a widget's refresh may
     // read the model's members.
@@ -30,4 +25,9 @@ public abstract class GenericListItem<T> : Component
             Refresh();
         }
     }
+
+    /// <summary>Shows <see cref="data"/>. It is never called before there is any.</summary>
+    public abstract void Refresh();
+
+    public void InvokeOnClicked() => OnClicked?.Invoke(data);
 }

@@ -24,6 +24,16 @@ public abstract class PageNavigator<T1, T2>(Func<T1> itemTemplate) : GenericList
         _strip.ShowDots(ItemCount);
     }
 
+    /// <summary>Follows a touch's shift from where it began, in screen units: a swipe across the whole screen moves one page.</summary>
+    public void Shift(Vector2 shift) => _strip.Shift(shift);
+
+    /// <summary>Lets go of the touch: the row glides to the nearest page, and its dots follow.</summary>
+    public void SwipeEnd()
+    {
+        _strip.Release(ItemCount);
+        _strip.ShowDots(ItemCount);
+    }
+
     // As with the generic navigator, the strip makes the container with its grid, so no check for a missing one is needed.
     protected override Node Build()
     {
@@ -35,16 +45,10 @@ public abstract class PageNavigator<T1, T2>(Func<T1> itemTemplate) : GenericList
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        SceneTouch.Follow(_strip.Shift, SwipeEnd);
+        SceneTouch.Follow(Shift, SwipeEnd);
     }
 
-    protected override void OnDisabled() => SceneTouch.Unfollow(_strip.Shift, SwipeEnd);
+    protected override void OnDisabled() => SceneTouch.Unfollow(Shift, SwipeEnd);
 
     protected override void OnFrame() => _strip.Glide(transitionSlideDuration);
-
-    private void SwipeEnd()
-    {
-        _strip.Release(ItemCount);
-        _strip.ShowDots(ItemCount);
-    }
 }

@@ -18,6 +18,9 @@ public sealed class ScrollingTextWithPip(TextStyle style, Rgba? color = null) : 
     public override void UpdateTextAlignment(Node parentTransform)
     {
         base.UpdateTextAlignment(parentTransform);
+
+        // The dot goes by where the text stands rather than by whether it is too wide: a running text that was shortened
+        // still runs from its start until its scroll is stopped, and a dot placed for a centred text would stand apart from it.
         var isCentred = Text.Align == Align.Center;
         _pip.AnchorMin = _pip.AnchorMax = isCentred ? Anchor.Center : Anchor.Left;
         _pip.SetAnchoredPosX(-PipGap - (isCentred ? Text.PreferredWidth / 2 : 0));

@@ -6,10 +6,19 @@ public sealed partial class VideoComponent
 {
     private const float PlayButtonSize = 64;
 
+    private static readonly Sprite _playSprite = Icons.Play;
+    private static readonly Sprite _pauseSprite = Icons.Pause;
+    private static readonly Sprite _zoomInSprite = Icons.Expand;
+    private static readonly Sprite _zoomOutSprite = Icons.Shrink;
+
     private VideoPlayer _videoPlayer;
     private LoadingUI _loadingUI;
     private Node _failure;
     private VideoBuffer _videoBuffer;
+
+    /// <summary>The whole player, which fades in and out as one.</summary>
+    private Node _mainCanvasGroup => Node;
+
     private Button _screenButton;
     private Button _playPausebutton;
     private Button _closeButton;
@@ -30,6 +39,7 @@ public sealed partial class VideoComponent
     private Picture _zoomButtonImage;
     private Node _watchAgainPanelCanvasGroup;
     private PillButton _watchAgainButton;
+    private Label _watchAgainButtonText;
     private ShineAnimation _shineRect;
     private Particles _sparkleRect;
 
@@ -66,12 +76,12 @@ public sealed partial class VideoComponent
     {
         var played = Fill(Palette.Gold, Corners.Round);
         return Box("Controls",
-            _playPausebutton = Box("PlayPause", _playPauseImage = Icon(Icons.Pause, 28, Palette.Paper))
+            _playPausebutton = Box("PlayPause", _playPauseImage = Icon(_pauseSprite, 28, Palette.Paper))
                 .Sized(PlayButtonSize).Pin(Anchor.Center).Background(Palette.Dim, Corners.Round).Tappable(PlayPauseVideo),
             Row("Timeline", gap: Space.M, padding: (Space.XL, Space.XXL, Space.XL, Space.L),
                 Box("Track", played).High(Space.XS).Grow().Background(Palette.Paper.WithAlpha(0.3f), Corners.Round)
                     .With(_slider = new Slider(played)),
-                _zoomButton = Box("Rotate", _zoomButtonImage = Icon(Icons.Expand, color: Palette.Paper))
+                _zoomButton = Box("Rotate", _zoomButtonImage = Icon(_zoomInSprite, color: Palette.Paper))
                     .Sized(Space.ButtonHeight).Tappable(Turn90Degrees, ButtonFeedback.Fade))
                 .DockBottom().Background(Palette.Scrim));
     }
@@ -79,6 +89,7 @@ public sealed partial class VideoComponent
     private Node EndPanel()
     {
         _watchAgainButton = Pill("WatchAgain", "", PillStyle.Gold, WatchAgain).Pin(Anchor.Center);
+        _watchAgainButtonText = _watchAgainButton.Caption;
         _watchAgainButton.Icon = Icons.Replay;
         _shineRect = new ShineAnimation(Corners.Round) { wrapMode = WrapMode.Loop };
         _shineRect.Play();

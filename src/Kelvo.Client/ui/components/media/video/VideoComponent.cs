@@ -24,10 +24,10 @@ public sealed partial class VideoComponent : Component
             return;
         }
 
-        Node.Active = true;
-        _watchAgainButton.Text = data.WatchAgainCta.IsNullOrEmpty() ? LocalizedTexts.WATCH_AGAIN_BUTTON : data.WatchAgainCta;
+        _mainCanvasGroup.Active = true;
+        _watchAgainButtonText.Text = data.WatchAgainCta.IsNullOrEmpty() ? LocalizedTexts.WATCH_AGAIN_BUTTON : data.WatchAgainCta;
         Reset();
-        Fade(Node, visible: true);
+        Fade(_mainCanvasGroup, visible: true);
         _loadingUI.ShowLoadingUI();
         _download = new DownloadRequest(data.VideoUrl) { StallRetries = StallRetries };
         _videoPlayer.Prepare(Fetch(_download));
@@ -38,7 +38,7 @@ public sealed partial class VideoComponent : Component
         if (_videoPlayer.IsPlaying)
         {
             _videoPlayer.Pause();
-            _playPauseImage.Sprite = Icons.Play;
+            _playPauseImage.Sprite = _playSprite;
         }
         else if (isFinished)
         {
@@ -70,13 +70,13 @@ public sealed partial class VideoComponent : Component
 
     public void Close()
     {
-        Node.Interactable = false;
-        Fade(Node, visible: false).OnComplete(() =>
+        _mainCanvasGroup.Interactable = false;
+        Fade(_mainCanvasGroup, visible: false).OnComplete(() =>
         {
             Reset();
 
             // Hidden before the close is told, so that whoever hears it may show the next video at once.
-            Node.Active = false;
+            _mainCanvasGroup.Active = false;
             VideoUISignals.OnClose.Dispatch();
         });
     }
@@ -93,11 +93,14 @@ public sealed partial class VideoComponent : Component
     {
         var toLandscape = _videoView.Rotation == 0;
         var swap = new Vector2(Node.Size.Y - Node.Size.X, Node.Size.X - Node.Size.Y);
-        Node.Interactable = false;
-        _zoomButtonImage.Sprite = toLandscape ? Icons.Shrink : Icons.Expand;
+        _mainCanvasGroup.Interactable = false;
+        _zoomButtonImage.Sprite = toLandscape ? _zoomOutSprite : _zoomInSprite;
+
+        // Only the turning rectangle is given its new measures: the player fits the picture into it, keeping its proportions,
+        // so the picture's own width and height follow by themselves.
         _videoView.TweenSizeDelta(toLandscape ? swap : Vector2.Zero, TurnSeconds).Eased(Ease.InOutQuad);
         _videoView.TweenRotation(toLandscape ? LandscapeAngle : 0, TurnSeconds).Eased(Ease.InOutQuad)
-            .OnComplete(() => Node.Interactable = true);
+            .OnComplete(() => _mainCanvasGroup.Interactable = true);
     }
 
     protected override void OnCreated()
@@ -140,10 +143,10 @@ public sealed partial class VideoComponent : Component
 
         // The player fits the picture into its node itself, keeping its proportions, so no measures are set here.
         _zoomButton.SetActive(_videoPlayer.VideoSize.Y < _videoPlayer.VideoSize.X);
-        _slider.Max = _progress.Max = (float)_videoPlayer.Length;
         _componentCanvas.BlocksInput = true;
         Fade(_componentCanvas, visible: true).OnComplete(() =>
         {
+            _slider.Max = _progress.Max = (float)_videoPlayer.Length;
             Play();
             VideoUISignals.OnStarted.Dispatch();
         });
@@ -152,7 +155,7 @@ public sealed partial class VideoComponent : Component
     private void OnEnded()
     {
         isFinished = true;
-        _playPauseImage.Sprite = Icons.Play;
+        _playPauseImage.Sprite = _playSprite;
         ShowDecorations(true);
         _watchAgainPanelCanvasGroup.BlocksInput = _watchAgainPanelCanvasGroup.Interactable = true;
         Fade(_watchAgainPanelCanvasGroup.Opacity(0), visible: true);
@@ -176,7 +179,7 @@ public sealed partial class VideoComponent : Component
     private void Play()
     {
         _videoPlayer.Play();
-        _playPauseImage.Sprite = Icons.Pause;
+        _playPauseImage.Sprite = _pauseSprite;
     }
 
     // The line runs along the foot of the picture, which is fitted into the screen and may leave bands above and below it.
@@ -204,8 +207,8 @@ public sealed partial class VideoComponent : Component
         ShowDecorations(false);
         _videoView.KillTweens();
         (_videoView.Rotation, _videoView.SizeDelta) = (0, Vector2.Zero);
-        _zoomButtonImage.Sprite = Icons.Expand;
+        _zoomButtonImage.Sprite = _zoomInSprite;
         _failure.Active = false;
-        Node.Interactable = true;
+        _mainCanvasGroup.Interactable = true;
     }
 }
