@@ -22,6 +22,19 @@ public sealed class ApiClientTests : AnyEndpointTest
     }
 
     [Fact]
+    public void ARequestSentAgainThatFailsGivesTheDefaultRatherThanItsEarlierReply()
+    {
+        var api = new SomeApi();
+        var request = Backend.Request(KelvoHttpVerbs.Get, ThingPath);
+        Server.On(Route, """{"nextPage":"next"}""");
+        Assert.Equal("next", Await(api.SendRequestAndParseResponse<Refs>(request))?.nextPage);
+
+        Server.On(Route, status: 500);
+
+        Assert.Null(Await(api.SendRequestAndParseResponse<Refs>(request)));
+    }
+
+    [Fact]
     public void AReplyThatNoReaderCanTakeGivesTheDefaultAndOneErrorLineEachTime()
     {
         const string misfit = """{"at":"soon"}""";

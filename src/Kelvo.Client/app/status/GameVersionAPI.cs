@@ -84,7 +84,8 @@ public sealed partial class GameVersionAPI : Component
 
     public void CancelButtonClicked() => HelpDeskKelvo.Instance.ShowFAQ();
 
-    private static void ReportFailure(string? reason) => Log.Warning("GameVersionAPI.CheckGameVersion caused error: " + reason);
+    // Start-up goes on as if the file allowed play, so the line is information rather than a warning.
+    private static void ReportFailure(string? reason) => Log.Info("GameVersionAPI.CheckGameVersion caused error: " + reason);
 
     /// <summary>Null when the text is not a status file, which lets play go on as a missing file does.</summary>
     private static GameStatusResult? Read(string text)

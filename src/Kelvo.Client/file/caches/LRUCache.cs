@@ -5,27 +5,11 @@ namespace com.kelvo.file;
 /// <summary>Keeps one asset folder within its limits of size and age by deleting what was used longest ago.</summary>
 public sealed partial class LRUCache
 {
-    private readonly List<LRUEntry> fileEntries = [];
-    // Every removal puts the positions after it back in the index, so the index never names a wrong or a lost position and the
-    // checks for such a disagreement, when an entry is touched or dropped, have nothing to catch.
-    private readonly Dictionary<string, int> fileIndex = [];
-    private readonly Stack<LRUEntry> entryPool = [];
-    private readonly StringBuilder _deletedFileNames = new();
-
-    public LRUCache(string folderName, long timeLimit, ulong bytesLimit, LRUType lruType)
-    {
-        this.folderName = folderName;
-        this.lruType = lruType;
-        fullPath = App.DataFolder + FileManager.ASSETS_FOLDER + dirPath + "/";
-        SetParams(timeLimit, bytesLimit);
-        Trace($"LRUCache {folderName} {timeLimit} {bytesLimit}");
-    }
-
     public LRUType lruType { get; }
 
-    public string folderName { get; }
-
     public string dirPath => "/" + folderName;
+
+    public string folderName { get; }
 
     /// <summary>The length of the "/folder/" that every save path of this cache starts with.</summary>
     public int folderNameLen => dirPath.Length + 1;
@@ -39,8 +23,27 @@ public sealed partial class LRUCache
 
     public ulong totalBytes { get; private set; }
 
+    private readonly List<LRUEntry> fileEntries = [];
+
+    // Every removal puts the positions after it back in the index, so the index never names a wrong or a lost position and the
+    // checks for such a disagreement, when an entry is touched or dropped, have nothing to catch.
+    private readonly Dictionary<string, int> fileIndex = [];
+
+    private readonly Stack<LRUEntry> entryPool = [];
+
     /// <summary>The items whose current version the items cache never deletes.</summary>
     public IReadOnlyList<int> doNotDelete { get; set; } = [];
+
+    private readonly StringBuilder _deletedFileNames = new();
+
+    public LRUCache(string folderName, long timeLimit, ulong bytesLimit, LRUType lruType)
+    {
+        this.folderName = folderName;
+        this.lruType = lruType;
+        fullPath = App.DataFolder + FileManager.ASSETS_FOLDER + dirPath + "/";
+        SetParams(timeLimit, bytesLimit);
+        Trace($"LRUCache {folderName} {timeLimit} {bytesLimit}");
+    }
 
     /// <summary>The entries, least recently used first.</summary>
     public IReadOnlyList<LRUEntry> Entries => fileEntries;
@@ -124,6 +127,8 @@ public sealed partial class LRUCache
     /// <summary>Drops the entry of a file that has already been deleted.</summary>
     public void DeleteFile(string filename)
     {
+        // Nothing here can fail once the name is found, as the index holds only positions inside the list; there is no error
+        // of the bookkeeping's own to catch and no index to put right afterwards.
         if (fileIndex.TryGetValue(EntryName(filename), out var position))
         {
             RemoveAt(position);

@@ -9,9 +9,6 @@ public sealed partial class LRUManager
 {
     private static LRUManager? _instance;
 
-    private readonly OrderedDictionary<string, LRUCache> cacheDict = [];
-    private readonly string rootPath = App.DataFolder + "/lru";
-
     // Made only by the first use of instance, so there is never a second to refuse.
     private LRUManager()
     {
@@ -24,10 +21,14 @@ public sealed partial class LRUManager
 
     public static LRUManager instance => _instance ??= new LRUManager();
 
+    private readonly OrderedDictionary<string, LRUCache> cacheDict = [];
+
     /// <summary>The caches of files, in the order of their making.</summary>
     public IReadOnlyList<LRUCache> cacheList => cacheDict.Values;
 
     public LRUCache itemsCache { get; private set; }
+
+    private readonly string rootPath = App.DataFolder + "/lru";
 
     private IEnumerable<LRUCache> AllCaches => cacheList.Append(itemsCache);
 
@@ -114,7 +115,8 @@ public sealed partial class LRUManager
         }
     }
 
-    // Bookkeeping that fails must never cost the caller its file.
+    // Bookkeeping that fails on the disk must never cost the caller its file. Only the disk's failures are caught: any other
+    // would be a mistake in this code, which is let through to be found rather than hidden in the log.
     private static void Survive(Action diskWork)
     {
         try

@@ -15,6 +15,9 @@ public static class KelvoHttp
         KelvoHttpRequest request, Action<bool>? onComplete = null, bool targetIsKelvoServer = true)
     {
         var trace = RequestTrace.Begin(LogSafe.Address(request.Uri, targetIsKelvoServer), request.Verb);
+        // What was read speaks of this sending only: a request sent again that then fails must not still offer the reply
+        // that its earlier sending got.
+        request.Read = null;
         try
         {
             if (request.ToClientRequest() is not { } clientRequest)

@@ -78,7 +78,7 @@ public abstract class LegacyPopup : Component, ILegacyPopup
 
     public virtual void OnOpened()
     {
-        Log.Info("Pop-up opened.");
+        Log.Info($"Pop-up opened. ({Node.Path})");
         _phase = IsOpening() ? PopupPhase.AtRest : _phase;
 
         // One opened again on its way down was never reported closed: told twice, a counter of open popups would never get

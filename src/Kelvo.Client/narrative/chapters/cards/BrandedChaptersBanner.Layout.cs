@@ -8,20 +8,21 @@ public sealed partial class BrandedChaptersBanner
 {
     private const float WordsWidth = 176;
 
+    private Label _topText;
+    private Label _bottomText;
+    private PillButton _button;
+    private TimerWithBackground _timer;
+
     private readonly DownloadableImage _background = new()
     {
         OnTextureFailed = path => HomeFeedLog.Error($"failed to load banner texture! {path}"),
     };
 
-    private Label _bottomText;
-    private PillButton _button;
-    private Node _card;
-    private Button _lockedBannerBackgroundButton;
     private Picture _lockedIcon;
+    private Button _lockedBannerBackgroundButton;
     private Node _pip;
     private PillButton _readyClaimButton;
-    private TimerWithBackground _timer;
-    private Label _topText;
+    private Node _card;
 
     protected override Node Build() =>
         Box("ChapterBanner",

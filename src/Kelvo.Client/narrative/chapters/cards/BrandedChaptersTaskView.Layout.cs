@@ -2,17 +2,17 @@ namespace com.kelvo.narrative;
 
 public sealed partial class BrandedChaptersTaskView
 {
+    private Label _title;
+    private Label _description;
+    private Node _lockedState;
+    private Node _claimedState;
+    private Node _exclusiveBadge;
+    private ChapterProgressBar _progress;
     private Node _buttonsRect;
     private PillButton _claimButton;
-    private Node _claimedState;
-    private Label _description;
-    private Node _exclusiveBadge;
-    private PillButton _goButton;
-    private Node _lockedState;
-    private ChapterProgressBar _progress;
-    private BrandedChaptersRewardItemView _rewardView;
     private PillButton _skipButton;
-    private Label _title;
+    private PillButton _goButton;
+    private BrandedChaptersRewardItemView _rewardView;
 
     protected override Node Build() =>
         Column("ChapterTask", gap: Space.M, padding: Space.L,

@@ -39,6 +39,7 @@ public sealed partial class LookRaterAuthorWidget : GenericListItem<PlayerData>
 
     protected override void OnDestroyed() => _profilePicImage.Texture?.Dispose();
 
+    // A look of no known player has no profile to open.
     private void OpenProfile()
     {
         if (!data.id.IsNullOrEmpty())

@@ -70,6 +70,8 @@ public sealed partial class LookRaterRaterScreenController : Component
         _mainPictureContainer.Alpha = 0;
         DisableTimerLabel();
         EnableButtons();
+
+        // The game's one service, made on its first use, so the page always has one to follow.
         _ratingService = RatingService.Instance;
         _ratingService.onTimerUpdate += ResetTimerLabel;
         _ratingService.onResetTimerEventRaised += DisableTimerLabel;

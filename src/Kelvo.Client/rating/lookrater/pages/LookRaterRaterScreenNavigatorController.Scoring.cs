@@ -6,6 +6,10 @@ namespace com.kelvo.rating;
 public sealed partial class LookRaterRaterScreenNavigatorController
 {
     /// <summary>From the tap on a star until the next look can be rated.</summary>
+    /// <remarks>
+    /// One flag keeps a second rating out, where taking the page's handler off and putting it back would have to be done on
+    /// every way that a rating ends; the page is locked meanwhile as well.
+    /// </remarks>
     private bool _isRating;
 
     private TaskCompletionSource? _rewardPopupGone;
@@ -30,6 +34,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController
                 LookRaterAnalyticsSender.ReportReward(rewards, looksRated: _progress + 1);
             }
 
+            // The rater may have been left while the answer was on its way: its page is gone then, and nothing is shown on it.
             if (page == _currentRatingPage && response.success)
             {
                 await OnScoreSubmitted(page, score, response.rewards);
@@ -93,6 +98,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController
     {
         if (_service.NextChallengeToRate is { } batch && batch == _challengeEntriesToRate && ModelOfNextLook(batch, NoScore) is { } model)
         {
+            // The next page is listened to once it is on show, so that no look is rated while the last one leaves.
             var next = _nextRatingPage = AddPage();
             next.SetData(model);
             page.MoveOutOfTheScreen(() => OnTransitionEnded(next));

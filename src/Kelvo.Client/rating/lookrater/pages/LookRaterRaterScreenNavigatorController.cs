@@ -85,6 +85,8 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
     protected override void OnEnabled()
     {
         _analytics.Reset();
+
+        // The service is the game's one instance, made on its first use, so there is always one to follow and to refresh from.
         _service = RatingService.Instance;
         _service.onResetTimerEventRaised += ResetTimerEventRaised;
         RewardPopupLegacy.OnAnimComplete += OnAnimationCompleted;
@@ -96,6 +98,8 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
         Refresh();
     }
 
+    // Leaving the rating pages ends all that belonged to the looks on show: the pages, the notice and the brief go with them, and
+    // the cover on its way is let go, since the next opening asks for its batch's cover again.
     protected override void OnDisabled()
     {
         _service.onResetTimerEventRaised -= ResetTimerEventRaised;
