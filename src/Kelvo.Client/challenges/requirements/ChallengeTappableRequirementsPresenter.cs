@@ -18,7 +18,7 @@ public sealed class ChallengeTappableRequirementsPresenter : IDisposable
     private readonly PhotoshootSubmitButton _submitButton;
     private readonly CatalogPicker _catalogPicker;
     private readonly PhotoshootStateController _stateController;
-    private bool _previouslyAchievedBonusRequirements;
+    private bool previouslyAchievedBonusRequirements;
 
     public ChallengeTappableRequirementsPresenter(
         PhotoshootSubmitButton submitButton, CatalogPicker catalogPicker, PhotoshootStateController stateController)
@@ -54,7 +54,7 @@ public sealed class ChallengeTappableRequirementsPresenter : IDisposable
     {
         PhotoshootLog.Info("Prepare challenge tappable requirements.");
         var data = _stateController.GetRequirementState();
-        _previouslyAchievedBonusRequirements = data.IsAchievedBonusRequirements;
+        previouslyAchievedBonusRequirements = data.IsAchievedBonusRequirements;
         if (data.IsChallengeHasRequirement())
         {
             var chips = data.requirementStates.ConvertAll(
@@ -76,7 +76,7 @@ public sealed class ChallengeTappableRequirementsPresenter : IDisposable
 
     public void UnSubscribeEvent()
     {
-        _previouslyAchievedBonusRequirements = false;
+        previouslyAchievedBonusRequirements = false;
         _stateController.UpdatedRequirementsState.Clear();
         TappableRequirementsUISignals.OnRequirementClicked.RemoveListener(OnClickedRequirement);
     }
@@ -116,12 +116,12 @@ public sealed class ChallengeTappableRequirementsPresenter : IDisposable
 
     private void AnnounceBonus(bool isAchieved)
     {
-        if (isAchieved == _previouslyAchievedBonusRequirements)
+        if (isAchieved == previouslyAchievedBonusRequirements)
         {
             return;
         }
 
-        _previouslyAchievedBonusRequirements = isAchieved;
+        previouslyAchievedBonusRequirements = isAchieved;
         var amount = ServiceLocator.Require<IChallengeRequirementsService>().GetBonusValue();
         ServiceLocator.Require<IPopupsService>().Show(new BonusRequirementsPopupData(isAchieved, amount, ShowOnBottom: false));
         Action<string> report = isAchieved

@@ -6,8 +6,9 @@ public sealed partial class PhotoshootSubmitButton : Component
     private const string SUBMIT_TEXT = "Submit";
     private const int TutorialOrder = 5;
 
-    private bool _isAnimationEnabled = true;
-    private bool _isLifted;
+    private bool isAnimationEnabled = true;
+    // Set while the button stands on the tutorial's layer, and its own layer is kept to be given back.
+    private bool isCanvasInitiallyAdded;
     private Sorting? _ownSorting;
 
     public event Action? onClick;
@@ -33,21 +34,21 @@ public sealed partial class PhotoshootSubmitButton : Component
         isEnabled = enabled;
         _text.Color = _spinner.Color = enabled ? Palette.Paper : Palette.Ink;
         _plate.Color = enabled ? Palette.Ink : Palette.Paper;
-        ShowGlow(enabled && _isAnimationEnabled);
+        ShowGlow(enabled && isAnimationEnabled);
     }
 
     public void SetText(string requirementCounter) => _text.Text = $"{SUBMIT_TEXT} {requirementCounter}";
 
-    public void PlayAnimation() => ShowGlow(_isAnimationEnabled = true);
+    public void PlayAnimation() => ShowGlow(isAnimationEnabled = true);
 
-    public void StopAndDisableAnimation() => ShowGlow(_isAnimationEnabled = false);
+    public void StopAndDisableAnimation() => ShowGlow(isAnimationEnabled = false);
 
     /// <summary>Lifts the button above the tutorial's overlay.</summary>
     public void ActivateForTutorial()
     {
-        if (!_isLifted)
+        if (!isCanvasInitiallyAdded)
         {
-            (_ownSorting, _isLifted) = (Node.Sorting, true);
+            (_ownSorting, isCanvasInitiallyAdded) = (Node.Sorting, true);
         }
 
         Node.Sorting = Sorting.Top(TutorialOrder);
@@ -56,9 +57,9 @@ public sealed partial class PhotoshootSubmitButton : Component
     // A layer that the button had of its own comes back, rather than staying on the tutorial's.
     public void DeactivateForTutorial()
     {
-        if (_isLifted)
+        if (isCanvasInitiallyAdded)
         {
-            (Node.Sorting, _isLifted) = (_ownSorting, false);
+            (Node.Sorting, isCanvasInitiallyAdded) = (_ownSorting, false);
         }
     }
 
