@@ -28,6 +28,8 @@ public sealed class LocalPlayerQuestData
         }
         catch (JsonException error)
         {
+            // A stored text that cannot be read would otherwise throw while start-up makes the quests service. Starting from no
+            // unread quest loses only the task button's dot, which the next news of a quest sets again.
             QuestLog.Error($"Could not read the unread quests: {error.Message}");
             return new();
         }
