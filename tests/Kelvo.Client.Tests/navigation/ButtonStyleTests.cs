@@ -52,6 +52,27 @@ public sealed class ButtonStyleTests : ClientTest
     }
 
     [Fact]
+    public void AShadowRunsPastTheButtonWhileAButtonStyledOnItsOwnPictureKeepsItsPlaceInItsRow()
+    {
+        var presets = new StylePresetsContainer(new ButtonStyle(Colors.Gold, 20) { Sprite = Icons.Bag, ShadowWidth = 4 });
+        var style = new ButtonStyle(Colors.Gold, 20) { ShadowWidth = 4 };
+        var row = Stage.Add(Ui.Row("Row", new Node("Shadowed"), new Node("Plain")));
+        var (shadowed, plain) = (row.Children[0], row.Children[1]);
+        var shadow = shadowed.AddChild(new Node("Shadow")).Add(new Picture());
+        shadowed.Add(new Button());
+        var face = plain.Add(new Picture());
+        plain.Add(new Button { Target = face });
+
+        shadowed.Add(new ButtonStyler(style, presets, shadow)).Style();
+        plain.Add(new ButtonStyler(style, presets)).Style();
+
+        Assert.Equal(
+            (Icons.Bag, Vector2.Zero, Vector2.One, new Vector2(8, 8)),
+            (shadow.Sprite, shadow.Node.AnchorMin, shadow.Node.AnchorMax, shadow.Node.SizeDelta));
+        Assert.Equal((Icons.Bag, false, 40f), (face.Sprite, plain.IgnoresLayout, plain.PreferredSize.Y));
+    }
+
+    [Fact]
     public void AStylerWithNoPictureToStyleSaysSoAndChangesNothing()
     {
         var presets = new StylePresetsContainer(new ButtonStyle(Colors.Gold, 20) { Sprite = Icons.Bag });

@@ -97,6 +97,7 @@ public abstract partial class Popup : Component
 
     private void ShowOuterArea(Shape area, bool showDarkBackground)
     {
+        // The fade of a hiding that is still under way would otherwise switch the area off under the popup shown again.
         area.KillTweens();
         area.Color = Palette.Night.WithAlpha(0);
         area.Node.Active = true;

@@ -9,6 +9,8 @@ public sealed partial class UINavigator(NavigationTypes navigationType, params S
 
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Navigation;
 
+    // Built as the navigator is made rather than when it comes to life: a code used twice is a fault in the making of the
+    // page tree, so it stops the scene from being made at all instead of leaving a panel that cannot find its children.
     private readonly Dictionary<string, UINavigator?> _screensDictionary =
         screens.ToDictionary(screen => screen.Id, screen => screen.Panel);
 

@@ -68,6 +68,8 @@ public sealed class PageNavigationSlider(Node container) : Component
     {
         var slide = new SlideTransitionRoutineDTO<T>(CurrentPanel, next, container, direction, transitionSlideDuration);
         _ = _slides.Start(this, slide);
+        // Only a slide that has begun counts: one told a direction that does not exist fails as it begins, and must not leave
+        // the slider refusing every slide after it.
         _isSliding = true;
         var arrived = await slide.SlideTaskCompletionSource.Task;
         (CurrentPanel, _isSliding) = (slide.CurrentPanel, false);

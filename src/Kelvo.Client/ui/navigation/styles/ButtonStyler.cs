@@ -63,7 +63,14 @@ public sealed class ButtonStyler(ButtonStyle style, StylePresetsContainer? prese
         {
             background.Sprite = sprite;
             Node.High(2 * borderRadius);
-            background.Overlay(-shadowWidth);
+
+            // The background is stretched over the button and out past it by the shadow's width, whatever anchors it was made
+            // with: offsets alone would shrink a background that is not stretched to a speck. The button's own picture has no
+            // rectangle but the button's, which the offsets would tear out of its row, so it keeps the button's place.
+            if (background.Node != Node)
+            {
+                background.Overlay(-shadowWidth);
+            }
         }
     }
 

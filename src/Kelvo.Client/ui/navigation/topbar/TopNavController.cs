@@ -96,6 +96,8 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 
     protected override Node Build() => Box("TopNav", _topNavView).DockTop().Clipped().Sorted(ScreenLayers.TopBar);
 
+    // The bar becomes the scene's as it comes to life, not at its start: the screens made after it in the scene take it up as
+    // they come to life, before any of them starts.
     protected override void OnCreated()
     {
         // A second bar hands nothing to the tutorial or the navigator: it is about to go, and they would keep pointing at it.
