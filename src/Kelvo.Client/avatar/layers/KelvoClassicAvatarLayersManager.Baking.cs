@@ -60,6 +60,8 @@ public sealed partial class KelvoClassicAvatarLayersManager
 
     private async Task DrawAndShow(PowerOf2Resolution resolution)
     {
+        // A resolution chosen without its change being announced would have no surface yet; one is made rather than drawing
+        // into nothing and showing an empty avatar.
         if (BakingTexture is null)
         {
             CreateBakingTexture();

@@ -55,6 +55,8 @@ public sealed partial class KelvoClassicAvatarLayersManager
             quad.Scale = new Vector2(scale);
         }
 
+        // A close-up's camera comes nearer and the background shrinks by as much to fill the same frame; sparkles shrink by
+        // that ratio too, or they would look that much larger than in a full-length look.
         sparklesFxManager.Magnification = NORMAL_BACKGROUND_LOCAL_SCALE / scale;
     }
 

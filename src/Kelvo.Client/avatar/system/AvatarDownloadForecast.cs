@@ -20,14 +20,14 @@ internal sealed class AvatarDownloadForecast(
         return count;
     }
 
-    // Of the model only its body type matters to the count, so that is what the second argument is and is called. An action
-    // without the item it needs counts nothing, as its application skips it.
-    public int GetNumAssetsToDownloadForAvatarAction(AvatarAction avatarAction, int bodyType) => avatarAction switch
+    /// <param name="modelId">Carries the body type counted so far: of the model only that matters to the count.</param>
+    /// <remarks>An action without the item it needs counts nothing, as its application skips it.</remarks>
+    public int GetNumAssetsToDownloadForAvatarAction(AvatarAction avatarAction, int modelId) => avatarAction switch
     {
         (AvatarActionType.SetModel, { } item) => GetNumAssetsToDownloadForModel(item),
         (AvatarActionType.SetBackground, { } item) when background.BackgroundAssetsWillBeDownloaded(item.Id, steps.UsesCloseUp(item)) => 1,
         (AvatarActionType.SetHair, { } item) => GetNumAssetsToDownloadForHair(item),
-        (AvatarActionType.PutOnGarment, { } item) => GetNumAssetsToDownloadForGarment(item, bodyType),
+        (AvatarActionType.PutOnGarment, { } item) => GetNumAssetsToDownloadForGarment(item, modelId),
         (AvatarActionType.PutOnMakeup, { } item) => GetNumAssetsToDownloadForMakeup(item),
         _ => 0,
     };

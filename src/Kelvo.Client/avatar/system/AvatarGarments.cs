@@ -96,9 +96,10 @@ internal sealed class AvatarGarments(AvatarSteps steps, AvatarModel model, Avata
     }
 
     /// <summary>Whether the garment's folder for that body type is not on the device.</summary>
-    public bool GarmentAssetWillBeDownloaded(AvatarItem item, int bodyType) =>
+    /// <param name="modelId">Carries the body type that the garment would be worn on.</param>
+    public bool GarmentAssetWillBeDownloaded(AvatarItem item, int modelId) =>
         !AvatarSteps.Repository.IsGarmentAvailableLocally(
-            item.Id, item.VariationId, item.JewelryVariationId, steps.UsesCloseUp(item), bodyType, steps.ScaleOf(item));
+            item.Id, item.VariationId, item.JewelryVariationId, steps.UsesCloseUp(item), modelId, steps.ScaleOf(item));
 
     private async Task<(GarmentReading, KelvoClassicAvatarGarmentConfig)?> ReadGarment(AvatarItem item, ItemLoadReport report)
     {

@@ -54,6 +54,8 @@ internal sealed class AvatarHair(AvatarSteps steps)
         }
         catch (Exception error)
         {
+            // Counted as a download all the same, but said in the log: a failing look-up would otherwise show a spinner
+            // again and again without a trace of why.
             AvatarLog.Warning($"Hair {item.Id} could not be looked for on the device: {error.Message}");
             return true;
         }

@@ -67,6 +67,8 @@ internal sealed class AvatarMakeup(AvatarSteps steps, AvatarModel model)
         }
         catch (Exception error)
         {
+            // Counted as a download all the same, but said in the log: a failing look-up would otherwise show a spinner
+            // again and again without a trace of why.
             AvatarLog.Warning($"Makeup {item.Id} could not be looked for on the device: {error.Message}");
             return true;
         }

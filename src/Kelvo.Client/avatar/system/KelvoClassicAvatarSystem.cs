@@ -70,9 +70,10 @@ public sealed class KelvoClassicAvatarSystem : Component
     public int GetNumAssetsToDownloadForAvatarActions(List<AvatarAction> avatarActions) =>
         _downloads.GetNumAssetsToDownloadForAvatarActions(avatarActions);
 
-    /// <summary>One action's share of the count, for a model of that body type.</summary>
-    public int GetNumAssetsToDownloadForAvatarAction(AvatarAction avatarAction, int bodyType) =>
-        _downloads.GetNumAssetsToDownloadForAvatarAction(avatarAction, bodyType);
+    /// <summary>One action's share of the count.</summary>
+    /// <param name="modelId">Carries the body type of the model that the action is counted for.</param>
+    public int GetNumAssetsToDownloadForAvatarAction(AvatarAction avatarAction, int modelId) =>
+        _downloads.GetNumAssetsToDownloadForAvatarAction(avatarAction, modelId);
 
     /// <summary>Applies the list after those given before it. An item that fails is logged and stays off; null when nothing ran.</summary>
     public Task<ApplyActionsResult?> ApplyActions(List<AvatarAction>? avatarActions, bool applyBake, bool isUserInteraction)

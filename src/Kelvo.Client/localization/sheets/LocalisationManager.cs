@@ -6,17 +6,26 @@ namespace com.kelvo.localization;
 /// <summary>Texts grouped in sheets, one built-in file named "Sheet_language" for each, for labels that are named by screen.</summary>
 public sealed class LocalisationManager(IReadOnlyList<string> textAssets)
 {
+    private static LocalisationManager? _instance;
+
+    private readonly IReadOnlyList<string> textAssets = textAssets;
+
     public const string LocalesDirectory = "Localization";
     public const string ENABLE_LOCALISATION_KEY = "ENABLE_LOCALISATION";
+
+    /// <summary>The switch as it was last read from the preferences.</summary>
+    private bool enableLocalisation;
+
+    /// <summary>When set, <see cref="EnableLocalisation"/> answers with the value last read instead of reading it again.</summary>
+    public bool enableLocalisationInited { get; set; }
+
+    private readonly Dictionary<string, LocalisationSheet> sheets = [];
+    private string currentLanguage = LocalizationManager.ENGLISH_LANGUAGE_LOCALE_KEY;
+
     public const string DefaultTable = "FrontEnd";
 
     private const int LanguageLength = 2;
     private const int SuffixLength = LanguageLength + 1;
-
-    private static LocalisationManager? _instance;
-
-    private readonly Dictionary<string, LocalisationSheet> sheets = [];
-    private string currentLanguage = LocalizationManager.ENGLISH_LANGUAGE_LOCALE_KEY;
 
     public static LocalisationManager instance
     {
@@ -35,9 +44,6 @@ public sealed class LocalisationManager(IReadOnlyList<string> textAssets)
         }
     }
 
-    /// <summary>When set, <see cref="EnableLocalisation"/> answers with the value last read instead of reading it again.</summary>
-    public bool enableLocalisationInited { get; set; }
-
     /// <summary>Whether a <see cref="LocalisedLabel"/> may change its label.</summary>
     public bool EnableLocalisation
     {
@@ -51,9 +57,6 @@ public sealed class LocalisationManager(IReadOnlyList<string> textAssets)
             return enableLocalisation;
         }
     }
-
-    /// <summary>The switch as it was last read from the preferences.</summary>
-    private bool enableLocalisation { get; set; }
 
     public string GetCurrentLanguage() => currentLanguage;
 

@@ -13,9 +13,9 @@ public enum LocalisedType
 /// <summary>Drives the label on its node from the default sheet or from code, while sheet localisation is switched on.</summary>
 public sealed class LocalisedLabel : Component
 {
-    private Label? _text;
-
     public string keyName { get; private set; } = "";
+
+    private Label? _text;
 
     public LocalisedType type { get; private set; }
 
