@@ -7,8 +7,11 @@ public sealed class ChallengeRequirementData
 {
     public const int NoSelection = -1;
 
+    private int _selectedRequirementStateId = NoSelection;
+
     public List<RequirementState> requirementStates { get; } = [];
-    public int SelectedRequirementStateId { get; private set; } = NoSelection;
+
+    public int SelectedRequirementStateId => _selectedRequirementStateId;
 
     /// <summary>Whether the challenge has bonus requirements and all of them are met.</summary>
     public bool IsAchievedBonusRequirements { get; set; }
@@ -44,9 +47,9 @@ public sealed class ChallengeRequirementData
 
     public bool IsChallengeHasRequirement() => requirementStates.Count > 0;
 
-    public void SelectRequirementId(int id) => SelectedRequirementStateId = id;
+    public void SelectRequirementId(int id) => _selectedRequirementStateId = id;
 
-    public void DeselectRequirement() => SelectedRequirementStateId = NoSelection;
+    public void DeselectRequirement() => _selectedRequirementStateId = NoSelection;
 
     public void Reset()
     {

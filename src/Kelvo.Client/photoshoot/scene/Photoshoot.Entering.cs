@@ -134,7 +134,8 @@ public sealed partial class Photoshoot
         _stateController.LoadLookOf(_challengeModel);
 
         // The widget is switched on first: the requirement chips and the submit button that the challenge's signal sets up live in
-        // it, and a switched-off view would not start their animations.
+        // it, and a switched-off view would not start their animations. The stage with the avatar is a child of the page, so it is
+        // live already and has no switching of its own.
         _ui.Node.Active = true;
         _ui.AssignedUnavailableFilter();
         Timings.Measure(PhotoshootOnEnable_LoadChallengeRequirements, ChallengeUISignals.OnChallengeEnabled.Dispatch);

@@ -63,5 +63,5 @@ public sealed class LimitedUndoRedoManager<T>(int maxSize) : IUndoRedo<T>
     }
 
     /// <summary>Drops the oldest entry and keeps the order of the rest.</summary>
-    private static void RemoveBottom(LinkedList<T> stack) => stack.RemoveFirst();
+    public static void RemoveBottom(LinkedList<T> stack) => stack.RemoveFirst();
 }

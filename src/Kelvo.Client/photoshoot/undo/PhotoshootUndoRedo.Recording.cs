@@ -14,8 +14,10 @@ public sealed partial class PhotoshootUndoRedo
         }
     }
 
+    /// <summary>The first non-empty default rule of the model for an item of that type; empty rules are passed over quietly.</summary>
     public bool TryGetDefaultItem(CategoryType categoryType, [NotNullWhen(true)] out int[]? defaultItem) =>
-        (defaultItem = _stateController.FindDefaultRule(categoryType)) is not null;
+        (defaultItem = _stateController.GetState().SelectedModel?.Defaults
+            .FirstOrDefault(rule => rule.Length > 0 && GameData.instance.binaryData.GetCategoryType(rule[0]) == categoryType)) is not null;
 
     private static PhotoshootStateItemData ToItemData(int[] pair) => new(pair[0], pair.ElementAtOrDefault(1));
 

@@ -110,8 +110,8 @@ public sealed partial class PhotoshootUndoRedo : IPhotoshootUndoRedo
         return Math.Max(1, size);
     }
 
-    // The history keeps a hair's colour where other items have their variation.
-    private static void SetupHairItem(CatalogItemViewModel item)
+    /// <summary>The history keeps a hair's colour where other items have their variation.</summary>
+    public static void SetupHairItem(CatalogItemViewModel item)
     {
         if (item.Type == CatalogItemTypes.Hair)
         {

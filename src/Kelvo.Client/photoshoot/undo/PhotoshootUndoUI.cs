@@ -15,6 +15,8 @@ public sealed partial class PhotoshootUndoUI : Component
     public void Initialize(IPhotoshootUndoRedo photoshootUndoRedo)
     {
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Undo_Redo, "Initializing UndoRedo UI");
+        // The buttons follow only the history they were last handed: a replay of the one before that ends later must not
+        // refresh them on its behalf.
         if (_photoshootUndoRedo is { } previous)
         {
             previous.OnDataUpdated.RemoveListener(RefreshUI);

@@ -26,6 +26,9 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
         _onHideCallBack = onHideCallBack;
         _minimumCoverErrorMessageView.Active = true;
         IsVisible = true;
+
+        // A prompt shown again before it has finished opening starts its opening over, from its resting look: the calls left
+        // over from the earlier opening would otherwise mark the parts and then hide them again.
         this.KillTweens();
         Node.Alpha = 1;
         Tween.Sequence(this).Interval(OpeningDelay).Call(Open).Interval(MarkingDelay).Call(MarkBareParts);
