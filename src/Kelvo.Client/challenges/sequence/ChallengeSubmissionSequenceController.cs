@@ -40,6 +40,7 @@ public sealed class ChallengeSubmissionSequenceController(
 
     public void ShowReward(bool goToNextChallenge)
     {
+        // A polaroid button is only there once a sequence has started: without one there is no polaroid to leave.
         if (_data is not { } data)
         {
             return;

@@ -31,6 +31,7 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
         }
 
         return flashes.Interval(lastBigOne.Delay)
+            // Each big flash starts clear, as the first one does, rather than at the full white that the last one ended on.
             .Call(() => (_lastFlash.Active, _lastFlash.Scale, _lastFlash.Alpha) = (true, Vector2.Zero, 0))
             .Append(_lastFlash.TweenAlpha(1, lastBigOne.Duration))
             .Join(_lastFlash.TweenScale(LastFlashScale, lastBigOne.Duration))
@@ -73,6 +74,11 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
 
     public void HideBackground() => (_background.Color, _background.Node.Active, _vignette.Alpha) = (Rgba.White, false, 0);
 
+    /// <summary>Puts the polaroid and the view away.</summary>
+    /// <remarks>
+    /// The background goes with them, and the reward's dimming with it, so that the next polaroid comes up on a clear white
+    /// stage rather than on the dimmed one that the last reward left.
+    /// </remarks>
     public void Reset()
     {
         HideBackground();

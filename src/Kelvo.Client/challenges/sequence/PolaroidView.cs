@@ -34,7 +34,7 @@ public sealed partial class PolaroidView : Component
     {
         Prepare(data, photo);
         return Tween.Sequence(this)
-            .Call(() => Node.Active = true)
+            .Call(PlaceCard)
             .Append(_card.TweenAlpha(1, ShowSeconds))
             .Join(_card.TweenScale(1, ShowSeconds).Eased(Ease.OutCubic))
             .Join(_card.TweenRotation(RestingTilt, ShowSeconds))
@@ -87,11 +87,18 @@ public sealed partial class PolaroidView : Component
         _stylerNameText.Text = $"{LocalizedTexts.CHALLENGE_SUBMISSION_STYLED_BY} {GlobalPlayer.Instance.GetUsername}";
         _bonusStar.SetData((int)bar.GetStageMultiplier(bar.GetStageIndex()), bar.GetDramaLevel(bar.GetStageIndex()));
         (_bonusStar.Node.Alpha, _bonusStar.Node.AnchoredPosition) = (0, new Vector2(0, StarStartY));
-        (_card.AnchoredPosition, _card.Scale, _card.Rotation) = (new Vector2(0, _showSettings.YPosition), new Vector2(2), 0);
-        _card.Alpha = _heading.Alpha = _words.Alpha = _continueContainer.Alpha = _nextChallengeContainer.Alpha = 0;
+        _continueContainer.Alpha = _nextChallengeContainer.Alpha = 0;
         StopInput();
         TutorialSceneReferenceHolder.Instance.SetSubmitToRatingButtonRef(
             (data.EnableNextChallengeButtonsContainer ? _backToHomeButton : _button).Node);
+    }
+
+    /// <summary>The card waits large and clear at its starting place, as its showing begins rather than when it is readied.</summary>
+    private void PlaceCard()
+    {
+        Node.Active = true;
+        (_card.AnchoredPosition, _card.Scale, _card.Rotation) = (new Vector2(0, _showSettings.YPosition), new Vector2(2), 0);
+        _card.Alpha = _heading.Alpha = _words.Alpha = 0;
     }
 
     private void EnableButtons()
@@ -104,6 +111,8 @@ public sealed partial class PolaroidView : Component
         if (data.WithBonusStar)
         {
             _bonusStar.ShowContent();
+            // The glints burst once, as the star appears: had they gone off when it was given its stage, the hidden view would
+            // have spent them unseen.
             _bonusStar.PlayParticles();
         }
         else

@@ -3,6 +3,7 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.photoshoot;
 
 /// <summary>The parameters of the animator that frames the model.</summary>
+/// <remarks>The engine's animator takes its parameters by name, so these are kept as the names themselves.</remarks>
 public static class CameraFlags
 {
     public const string Closeup = CatalogPicker.CLOSE_UP_HASH;

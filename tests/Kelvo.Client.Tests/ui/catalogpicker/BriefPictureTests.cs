@@ -16,6 +16,8 @@ public sealed class BriefPictureTests : FileTest
 
     private Picture Shown => _brief.Node.Find("BriefPicture")!.Get<Picture>()!;
 
+    private float PictureHeight => _brief.Node.Find("ImageArea")!.Size.Y;
+
     [Fact]
     public void LeavingTheChallengeLetsItsPictureGoAndComingBackShowsItAtOnce()
     {
@@ -55,6 +57,35 @@ public sealed class BriefPictureTests : FileTest
                 Directory.Delete(folder);
             }
         }
+    }
+
+    [Fact]
+    public void AnEnlargedPictureStaysEnlargedWhenTheBriefIsHiddenAndShownAgain()
+    {
+        _brief.SetData(new CatalogBriefData { ChallengeId = 7 });
+        _brief.ExpandView();
+        Run(0.5);
+
+        HideAndShowTheBrief();
+
+        Assert.Equal(500, PictureHeight);
+    }
+
+    [Fact]
+    public void AGrowthCutShortByHidingTheBriefShrinksBackFromWhereItStopped()
+    {
+        _brief.SetData(new CatalogBriefData { ChallengeId = 7 });
+        _brief.ExpandView();
+        Run(0.1);
+        HideAndShowTheBrief();
+        var stopped = PictureHeight;
+
+        _brief.ExpandView();
+        Step();
+
+        Assert.InRange(PictureHeight, 250, stopped);
+        Run(0.5);
+        Assert.Equal(250, PictureHeight);
     }
 
     [Fact]
@@ -101,5 +132,13 @@ public sealed class BriefPictureTests : FileTest
         _brief.OnUpdateRequirementsState(look);
 
         Assert.Equal([TappableRequirementData.States.Achieved, TappableRequirementData.States.Achieved], [tracked.State, untracked.State]);
+    }
+
+    private void HideAndShowTheBrief()
+    {
+        _brief.Node.Active = false;
+        Step();
+        _brief.Node.Active = true;
+        Step();
     }
 }

@@ -65,6 +65,7 @@ public sealed partial class CatalogBriefWidget
 
     private void PoseImage(float enlargement)
     {
+        _enlargement = enlargement;
         var size = Vector2.Lerp(SmallImage, LargeImage, enlargement);
         _imageArea.High(size.Y);
         _challengeImage.Sized(size.X, size.Y);

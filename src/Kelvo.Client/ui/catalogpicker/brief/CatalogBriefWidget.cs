@@ -15,6 +15,7 @@ public sealed partial class CatalogBriefWidget : Component
     private (int ChallengeId, string Path)? _requestedImage;
     private bool _isRewardSectionExpended = true;
     private bool _isExpanded;
+    private float _enlargement;
 
     public void SetData(CatalogBriefData briefData)
     {
@@ -40,14 +41,7 @@ public sealed partial class CatalogBriefWidget : Component
     /// </summary>
     public void Refresh()
     {
-        StopResizing();
-        SetExpanded(false);
-        PoseImage(0);
-        (_nameLabel.Text, _frenchiese.Text, _briefLabel.Text) = (_data.Name, _data.Frenchiese, _data.Brief);
-        // A challenge of no franchise leaves no empty line above its name.
-        _frenchiese.Node.Active = _data.Frenchiese.Length > 0;
-        RefreshRewards();
-        RefreshRequirements();
+        Draw();
         if (IsLive)
         {
             LoadImage();
@@ -75,8 +69,11 @@ public sealed partial class CatalogBriefWidget : Component
         if (_resizing is null)
         {
             SetExpanded(!_isExpanded);
-            _resizing =
-                Tween.Progress(ResizeSeconds, t => PoseImage(_isExpanded ? t : 1 - t)).OwnedBy(this).OnComplete(() => _resizing = null);
+
+            // From where the picture stands: a resize cut short by hiding the brief goes on from there.
+            var (from, to) = (_enlargement, _isExpanded ? 1f : 0f);
+            _resizing = Tween.Progress(ResizeSeconds, t => PoseImage(from + ((to - from) * t))).OwnedBy(this)
+                .OnComplete(() => _resizing = null);
         }
     }
 
@@ -87,9 +84,20 @@ public sealed partial class CatalogBriefWidget : Component
         _tierRewards.ShowItems(_isRewardSectionExpended);
     }
 
-    protected override void OnCreated() => ChallengeUISignals.OnChallengeDisabled.AddListener(ReleasePicture);
+    protected override void OnCreated()
+    {
+        Draw();
+        ChallengeUISignals.OnChallengeDisabled.AddListener(ReleasePicture);
+    }
 
-    protected override void OnEnabled() => Refresh();
+    // Shown again, the brief keeps its size; what it leaves undrawn while hidden, its chips and its picture, it draws now. The
+    // tier view folds down to its first tier whenever it is shown, so the reward arrow is put back in step with it.
+    protected override void OnEnabled()
+    {
+        SetRewardsExpanded(false);
+        TappableRequirementsWidget.SetData(_tappableRequirementsDataList, ignoreRefresh: false);
+        LoadImage();
+    }
 
     protected override void OnDisabled() => StopResizing();
 
@@ -110,6 +118,19 @@ public sealed partial class CatalogBriefWidget : Component
     {
         _resizing?.Kill();
         _resizing = null;
+    }
+
+    /// <summary>Everything but the picture, which is asked for only while the brief shows.</summary>
+    private void Draw()
+    {
+        StopResizing();
+        SetExpanded(false);
+        PoseImage(0);
+        (_nameLabel.Text, _frenchiese.Text, _briefLabel.Text) = (_data.Name, _data.Frenchiese, _data.Brief);
+        // A challenge of no franchise leaves no empty line above its name.
+        _frenchiese.Node.Active = _data.Frenchiese.Length > 0;
+        RefreshRewards();
+        RefreshRequirements();
     }
 
     private void SetExpanded(bool isExpanded) => (_isExpanded, _expandImage.Sprite) = (isExpanded, isExpanded ? Icons.Minus : Icons.Expand);
