@@ -39,6 +39,19 @@ public sealed class NotificationManagerTests : ClientTest
         Assert.Empty(Reminders.PendingNotifications);
     }
 
+    [Fact]
+    public void AReminderThatHasFiredIsDroppedAtAPauseEvenWhenItsChallengeCannotBeRead()
+    {
+        Begin(minutesLeft: 60);
+        Reminders.StartedDoingChallenge(Challenge);
+        Skip(TimeSpan.FromMinutes(16));
+        GameData.instance.challengesRepository = null!;
+
+        App.SetPaused(true);
+
+        Assert.Empty(Reminders.PendingNotifications);
+    }
+
     [Theory]
     [InlineData("{[")]
     [InlineData("42")]

@@ -43,14 +43,19 @@ public sealed class InAppMessageHandler : Component, IInAppMessageListener
             return;
         }
 
+        if (Links is not { } links)
+        {
+            return;
+        }
+
         var link = new DeepLink(button.Link, nameof(DeepLinkSourceType.IAM));
         if (dismissed)
         {
-            Links?.HandleDismissedDeepLink(link);
+            links.HandleDismissedDeepLink(link);
         }
         else
         {
-            Links?.HandleDeepLink(link);
+            links.HandleDeepLink(link);
         }
     }
 

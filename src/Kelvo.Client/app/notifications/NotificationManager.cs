@@ -181,7 +181,7 @@ public sealed partial class NotificationManager : GenericSingletonSafe<Notificat
             // One reminder that cannot be moved must not keep the others, and the record, from being handed over.
             try
             {
-                Reschedule(reminder, GameData.instance.challengesRepository.Get(challengeId).PlayableTo - Clock.UtcNow);
+                Reschedule(reminder, challengeId);
             }
             catch (Exception error)
             {
@@ -190,9 +190,17 @@ public sealed partial class NotificationManager : GenericSingletonSafe<Notificat
         }
     }
 
-    private void Reschedule(LocalNotification reminder, TimeSpan timeLeftToPlay)
+    // A reminder that is due is dropped before its challenge is read, so one whose challenge cannot be read goes all the same.
+    private void Reschedule(LocalNotification reminder, short challengeId)
     {
-        if (reminder.DeliveryTime <= Clock.UtcNow || timeLeftToPlay <= AtOnce)
+        if (reminder.DeliveryTime <= Clock.UtcNow)
+        {
+            Retire(reminder.Id);
+            return;
+        }
+
+        var timeLeftToPlay = GameData.instance.challengesRepository.Get(challengeId).PlayableTo - Clock.UtcNow;
+        if (timeLeftToPlay <= AtOnce)
         {
             Retire(reminder.Id);
         }

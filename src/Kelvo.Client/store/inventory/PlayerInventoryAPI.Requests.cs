@@ -16,7 +16,7 @@ public sealed partial class PlayerInventoryAPI
         // Without doubles: spending the last charge takes one entry out, and a second one would leave the item owned.
         var charged = inventory.ChargesLeft.Where(entry => entry.Value > 0).Select(entry => entry.Key);
         inventory.ownedItemIds = [.. inventory.ownedItemIds.Union(charged)];
-        return _inventorydata = inventory;
+        return inventorydata = inventory;
     }
 
     /// <summary>For callers that can do without: a failure is logged, and the next reload puts the inventory right.</summary>

@@ -9,22 +9,22 @@ public sealed partial class PlayerInventoryAPI : GenericSingletonSafe<PlayerInve
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Player_Inventory;
 
-    private Inventorydata _inventorydata = new();
+    private Inventorydata inventorydata = new();
 
     /// <summary>In such a challenge nothing counts as worn, and wearing leaves no mark.</summary>
     private static bool NoOwnershipNeeded =>
         ChallengeManager.Shared is { CurrentChallengeId: not ChallengeManager.NoChallenge } challenges
         && challenges.GetCurrentChallengeModel().NoOwnershipNeeded;
 
-    public Inventorydata GetData() => _inventorydata;
+    public Inventorydata GetData() => inventorydata;
 
-    public Dictionary<int, int> ChargesLeft() => _inventorydata.ChargesLeft;
+    public Dictionary<int, int> ChargesLeft() => inventorydata.ChargesLeft;
 
-    public List<int> GetUnlockedItems() => _inventorydata.unlockedItemIds;
+    public List<int> GetUnlockedItems() => inventorydata.unlockedItemIds;
 
-    public bool IsOwnedItem(int itemId) => _inventorydata.ownedItemIds.Contains(itemId);
+    public bool IsOwnedItem(int itemId) => inventorydata.ownedItemIds.Contains(itemId);
 
-    public bool IsUsedItem(int itemId) => !NoOwnershipNeeded && _inventorydata.usedItemIds.Contains(itemId);
+    public bool IsUsedItem(int itemId) => !NoOwnershipNeeded && inventorydata.usedItemIds.Contains(itemId);
 
     /// <summary>Asked before unlocking, so a true answer is logged as an error.</summary>
     public bool IsItemUnlock(int itemId)
@@ -46,7 +46,7 @@ public sealed partial class PlayerInventoryAPI : GenericSingletonSafe<PlayerInve
         }
         else
         {
-            _inventorydata.ownedItemIds.Add(itemId);
+            inventorydata.ownedItemIds.Add(itemId);
         }
 
         if (!isRecharging)
@@ -57,13 +57,13 @@ public sealed partial class PlayerInventoryAPI : GenericSingletonSafe<PlayerInve
 
     public void AddUsedItem(int itemId)
     {
-        if (!NoOwnershipNeeded && !_inventorydata.usedItemIds.Contains(itemId))
+        if (!NoOwnershipNeeded && !inventorydata.usedItemIds.Contains(itemId))
         {
-            _inventorydata.usedItemIds.Add(itemId);
+            inventorydata.usedItemIds.Add(itemId);
         }
     }
 
-    public void RemoveUsedItem(int itemId) => _inventorydata.usedItemIds.Remove(itemId);
+    public void RemoveUsedItem(int itemId) => inventorydata.usedItemIds.Remove(itemId);
 
     /// <summary>Spends one charge; with its last charge the item is no longer owned.</summary>
     public void DeductChargesItem(int itemId)
@@ -77,7 +77,7 @@ public sealed partial class PlayerInventoryAPI : GenericSingletonSafe<PlayerInve
         ChargesLeft()[itemId] = charges - 1;
         if (charges == 1)
         {
-            _inventorydata.ownedItemIds.Remove(itemId);
+            inventorydata.ownedItemIds.Remove(itemId);
         }
     }
 

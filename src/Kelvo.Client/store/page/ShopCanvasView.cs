@@ -17,8 +17,8 @@ public sealed class ShopCanvasView : MenuDataHandler
 
     public override void SetData(string data)
     {
-        KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, data);
         StoreNavigationData = Read(data);
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Common, data);
         if (StoreNavigationData is { hideTabBar: true })
         {
             _isTabBarHide = true;

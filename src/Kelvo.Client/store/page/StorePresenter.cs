@@ -10,8 +10,8 @@ public sealed partial class StorePresenter : IDisposable
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;
 
     private readonly StoreListDelegate _scroller;
-    private readonly CachedStoreSections _cachedStoreSections = new();
     private readonly IPopupsService _popupService = ServiceLocator.Require<IPopupsService>();
+    private readonly CachedStoreSections _cachedStoreSections = new();
     private bool _initialized;
     private bool _isFetchingNewData;
     private StoreProductData? _storeProductData;

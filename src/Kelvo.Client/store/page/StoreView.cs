@@ -7,6 +7,7 @@ namespace com.kelvo.store;
 public sealed class StoreView(ShopCanvasView shopCanvasView) : Component
 {
     private readonly StoreListDelegate _scroller = new();
+    private readonly ShopCanvasView _shopCanvasView = shopCanvasView;
     private readonly Spinner _loading = new Spinner().Pin(Anchor.Center);
     private Node _empty = null!;
     private Node _failed = null!;
@@ -24,7 +25,7 @@ public sealed class StoreView(ShopCanvasView shopCanvasView) : Component
     protected override void OnStart()
     {
         _scroller.Filled += ShowState;
-        shopCanvasView.Redirected += Navigate;
+        _shopCanvasView.Redirected += Navigate;
         _storePresenter = new StorePresenter(_scroller);
         _storePresenter.RegisterListeners();
         Navigate();
@@ -44,7 +45,7 @@ public sealed class StoreView(ShopCanvasView shopCanvasView) : Component
 
     protected override void OnDestroyed() => _storePresenter?.Dispose();
 
-    private void Navigate() => _storePresenter?.NavigateToSpecificSection(shopCanvasView.StoreNavigationData);
+    private void Navigate() => _storePresenter?.NavigateToSpecificSection(_shopCanvasView.StoreNavigationData);
 
     private void Retry()
     {

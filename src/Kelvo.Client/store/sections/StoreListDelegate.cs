@@ -31,8 +31,7 @@ public sealed class StoreListDelegate : Component, IRecyclerSource
             specialEventService = ServiceLocator.Require<ISpecialEventService>();
         }
 
-        var isEventRunning = specialEventService.IsEventEnabled();
-        _data = sections.FindAll(section => isEventRunning || !section.IsValidVIPPass());
+        _data = specialEventService.IsEventEnabled() ? sections : sections.FindAll(section => !section.IsValidVIPPass());
         _scroller.Source = this;
         Refresh(keepPosition);
         Filled?.Invoke(_data.Count);

@@ -4,12 +4,12 @@ namespace com.kelvo.store;
 /// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
 public sealed class StoreListSection : Component
 {
-    private readonly Label _section = Label(Font.Title);
-    private readonly Node _shopItemsParent = Flow("Items", Space.S);
+    private readonly Label section = Label(Font.Title);
+    private readonly Node shopItemsParent = Flow("Items", Space.S);
 
-    public void Setup(string sectionName) => _section.Text = sectionName;
+    public void Setup(string sectionName) => section.Text = sectionName;
 
-    public Node GetParent() => _shopItemsParent;
+    public Node GetParent() => shopItemsParent;
 
-    protected override Node Build() => Column("Section", gap: Space.M, _section, _shopItemsParent);
+    protected override Node Build() => Column("Section", gap: Space.M, section, shopItemsParent);
 }

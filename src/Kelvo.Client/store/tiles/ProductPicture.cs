@@ -11,6 +11,8 @@ public sealed class ProductPicture(Corners radius = default, int? size = null) :
     /// <summary>Raised when the picture is up, which is within <see cref="Show"/> when it was fetched before.</summary>
     public event Action? Shown;
 
+    // A tile is refilled with the same product after every purchase and every loaded advert: asking for the same file again
+    // would blank the picture until the file had been read once more, so the picture in view stays.
     public void Show(StoreProduct product)
     {
         if (product != _product)

@@ -13,6 +13,7 @@ public sealed class ChallengeCovers
         _challengeTitleImageDataList.Enqueue(new(challengeId, image));
     }
 
+    // A released cover is passed over for a later one of the same challenge, which can still be shown.
     public Sprite? TryGetSpriteById(int challengeId) =>
         _challengeTitleImageDataList
             .FirstOrDefault(cover => cover.challengeId == challengeId && !cover.challengeTile.IsReleased)?.challengeTile;

@@ -118,6 +118,8 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
         _ratingPageContainer.ResetState();
         TutorialManager.Instance.MarkLookRated(fakeRated: true);
         _covers.Clear();
+
+        // The panels go with the page, so that the next opening shows none of this one's looks while it fetches.
         ShowOnly(null);
         _nothingLeftToRateScreen.Active = false;
 

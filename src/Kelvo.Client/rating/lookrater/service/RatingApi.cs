@@ -13,6 +13,9 @@ namespace com.kelvo.rating;
 /// </remarks>
 public sealed record RatingApiData(string MyEntriesToRateUrl = "/api/v1/look-raters/me", string RateUrl = "/api/v1/ratings");
 
+/// <summary>The body of one rating: the look, and the stars given it, from 1 to 5.</summary>
+public sealed record SubmitRating(string challengeEntryId, int value);
+
 /// <summary>Fetches looks to rate and sends ratings. A refused request is an answer; a reply that cannot be read is an exception.</summary>
 public sealed class RatingApi(RatingApiData configuration)
 {
@@ -59,6 +62,4 @@ public sealed class RatingApi(RatingApiData configuration)
             return null;
         }
     }
-
-    private sealed record SubmitRating(string challengeEntryId, int value);
 }

@@ -16,9 +16,14 @@ public sealed partial class RatingService : GenericSingletonSafe<RatingService>,
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Look_Rater;
     private const short FirstTier = 1;
 
+    /// <summary>The look rater's addresses. No scene sets them, so they are their defaults.</summary>
+    private readonly RatingApiData api = new();
+
     // Made with the service rather than by the first batch request, so that a rating sent before any batch still has a way out.
-    private readonly RatingApi _ratingApi = new(new RatingApiData());
+    private readonly RatingApi _ratingApi;
     private readonly CuratedLooks _curatedLooks = new();
+
+    public RatingService() => _ratingApi = new(api);
 
     public event Action? DataChanged;
 

@@ -27,6 +27,7 @@ public sealed class LookRaterRewardResetNotification : Component
 
     public void Hide()
     {
+        // A notice put away early stands for the hiding that was due, so its completion runs once.
         Tween.Kill(this);
         MoveTo(HiddenY).OnComplete(() =>
         {
