@@ -63,19 +63,25 @@ public sealed class HighlightService : IHighlightService
 
     private void Add(short itemId)
     {
-        var items = GameData.instance.binaryData.Items;
-        if (!items.Has(itemId))
+        ItemStruct record;
+        try
         {
-            KelvoLogger.LogError(Feature, $"[HighlightService] Error no such record when trying to find item {itemId}. Skipped.");
+            record = GameData.instance.binaryData.Items[itemId];
         }
-        else if (IsItemNewHighlighted(itemId))
+        catch (ArgumentOutOfRangeException error)
+        {
+            KelvoLogger.LogError(Feature, $"[HighlightService] Error {error.Message} when trying to find item {itemId}." + " Skipped.");
+            return;
+        }
+
+        if (IsItemNewHighlighted(itemId))
         {
             LogInfo($"Item {itemId} is already mark as highlighted, skipped.");
         }
         else
         {
             LogInfo($"Item {itemId} is new coming data.");
-            var item = new HighLightItemData(items[itemId].Id, items[itemId].CategoryId);
+            var item = new HighLightItemData(record.Id, record.CategoryId);
             _newHighlightedItems.Add(item);
             CountInCategories(item, 1);
         }

@@ -44,9 +44,9 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
         float maxValue, bool isOverlappingTop, bool isOverlappingBottom, float sliderConvertedValue,
         int extraEventPoints, int targetPoints, int currentTier)
     {
-        CurrentTier = currentTier;
         _progressFill.AnchorMax = new Vector2(1, sliderConvertedValue / maxValue);
         _sliderValue.Text = $"{extraEventPoints}/{targetPoints}";
+        CurrentTier = currentTier;
 
         // The label rides on the bar's fill, so it moves along the bar with the player's points.
         _sliderValueContainer.Active = targetPoints != 0;

@@ -202,6 +202,17 @@ public sealed class CatalogueListingTests : ClientTest
         Assert.False(new HighlightService().IsItemNewHighlighted(RedDress));
     }
 
+    [Fact]
+    public void AnItemThatTheTableLacksIsLoggedWithTheLookupsOwnErrorAndTheOthersAreStillMarked()
+    {
+        new HighlightService().AddHighlightedItems([9999, RedDress]);
+
+        var error = Assert.Single(Breadcrumbs, crumb => crumb.Contains("[HighlightService] Error "));
+        Assert.Contains("[HighlightService] Error There is no ItemStruct 9999", error);
+        Assert.EndsWith(" when trying to find item 9999. Skipped.", error, StringComparison.Ordinal);
+        Assert.True(new HighlightService().IsItemNewHighlighted(RedDress));
+    }
+
     [Theory]
     [InlineData(0, false, TileMarks.ChargeBadge | TileMarks.MainButton)]
     [InlineData(3, false, TileMarks.TopUpButton | TileMarks.Price)]
