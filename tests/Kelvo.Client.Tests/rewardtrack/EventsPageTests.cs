@@ -86,6 +86,21 @@ public sealed class EventsPageTests : EventTest
     }
 
     [Fact]
+    public void AnEventThatEndsWithNothingToClaimOffersNoRewardInItsFarewell()
+    {
+        // The tier is reached, but the backend holds no player reward for it: its tile looks ready, yet nothing can be claimed.
+        Schedule(1, -9, -1);
+        Schedule(2, 3, 30);
+        Server.On(Mine, """{"rewardTrackEventId":1,"eventPoints":100,"reachedTiers":[{"id":1}]}""");
+        OpenPage();
+
+        var farewell = Assert.Single(_offered);
+        Assert.StartsWith("Event 1 has ended. Thank you", farewell.Message);
+        Assert.True(farewell.IsEndedWithoutRewardsToClaim);
+        Assert.Empty(farewell.RewardItemsData);
+    }
+
+    [Fact]
     public void TheNextEventsTrackOpensWhereTheListWas()
     {
         Schedule(1, -1, 1);
@@ -148,6 +163,11 @@ public sealed class EventsPageTests : EventTest
     private RewardTrackView OpenPage(int eventId, int tiers)
     {
         Report(eventId, tiers);
+        return OpenPage();
+    }
+
+    private RewardTrackView OpenPage()
+    {
         Await(Events.UpdateMyProgressData());
         var view = Pages[PagesNames.Events].Node.AddChild(new RewardTrackView());
         Spawn(new RewardTrackInstaller(view));

@@ -157,7 +157,7 @@ public sealed partial class RewardTrackPresenter
         DrawTrack();
 
         var hasRewards = GetUnclaimedRewardCount() > 0;
-        var farewell = ClaimAllEntry ?? ClaimAllOf(ended);
+        var farewell = hasRewards ? ClaimAllEntry ?? ClaimAllOf(ended) : ThanksOf(ended);
         var message = hasRewards ? LocalizedTexts.REWARD_TRACK_PRESENTER_MESSAGE_01 : LocalizedTexts.REWARD_TRACK_PRESENTER_MESSAGE_02;
         farewell.Header = LocalizedTexts.REWARD_TRACK_MISSION_COMPLETED;
         farewell.Message = message.ToString(ended.Name);
@@ -168,6 +168,14 @@ public sealed partial class RewardTrackPresenter
         }
 
         return farewell;
+    }
+
+    // With nothing to claim the farewell lists no reward, even where a reached tier's side came without its player reward and
+    // so looks ready on the track: the popup says that nothing is left, and a tile in it could not be claimed.
+    private ClaimAllPopupData ThanksOf(RewardTrackEvent ended)
+    {
+        var (url, savePath) = _specialEventManagerService.VipPromoOf(ended, EventPictures.ClaimAllSize);
+        return new() { TopHeaderUrl = url, TopHeaderUrlSavePath = savePath };
     }
 
     private StartSoonEventData CountdownTo(RewardTrackEvent next)

@@ -76,6 +76,8 @@ public sealed partial class RewardTrackPresenter
     public void SetupRewardTrackEventDetails()
     {
         _specialEventManagerService.SetRewardTrackEvents();
+        // Once the live event is shown, no earlier event's rewards are on offer any more: its end then leads on to the next
+        // event, not back to the live one as the end of an earlier event does.
         (_nextRewardTrack, _givingOldRewards) = (_specialEventManagerService.GetNextRewardTrackEvent(), false);
         Select(_specialEventManagerService.GetCurrentRewardTrackEvent());
     }

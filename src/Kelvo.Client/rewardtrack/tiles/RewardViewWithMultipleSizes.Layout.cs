@@ -118,7 +118,8 @@ public sealed partial class RewardViewWithMultipleSizes
         _image.Sized(size).Pin(Anchor.Bottom, 0, y);
         _image.Node.Pivot = new Vector2(0.5f, isHeap ? 0.25f : 0);
 
-        // What is claimed greys, but money keeps its colour.
+        // What is claimed greys, but money keeps its colour. A piece lies beneath the texts and the season, so that a picture
+        // that reaches down to the title never covers its letters.
         _image.Node.SiblingIndex = isHeap ? _outline.SiblingIndex - 1 : 1;
     }
 }
