@@ -40,6 +40,9 @@ public sealed class DialogueMainView(Camera? gameplayCamera = null) : Component
         {
             var message = $"Failed to show dialogue {request.Param.GetType().Name}, error: {error.Message}";
             KelvoLogger.ForceLogError(KelvoLoggerFeatureTypes.Dialogue_System, message, sendToTelemetry: true);
+
+            // A view that the failure left half set up would stay on screen with nothing to finish it; one kept from the last
+            // dialogue would have been replaced by this one all the same.
             HideAndDestroy(instantTransition: true);
             request.OnCancel();
         }

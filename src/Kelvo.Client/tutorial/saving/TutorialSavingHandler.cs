@@ -114,6 +114,9 @@ public static class TutorialSavingHandler
         }
     }
 
+    /// <summary>Logs how the server took a save: a warning when it refused it, else that it was saved.</summary>
+    public static void LogResponse(UpdatePlayerError? updatePlayerResponse) => LogResponse(updatePlayerResponse, SavedLine);
+
     private static bool LogResponse(UpdatePlayerError? updatePlayerResponse, string savedLine)
     {
         if (updatePlayerResponse is { errors.Count: > 0 })

@@ -93,6 +93,8 @@ public sealed partial class DialogueBoxView : Component
         _onFinished = null;
     }
 
+    // A box that goes while its gift is being opened lets the tutorial take taps again and leaves the gift flow's event, which
+    // would otherwise keep the tutorial's blocker up and move on a line of a box that is gone.
     protected override void OnDestroyed() => StopAwaitingGift();
 
     private IEnumerable<Wait> TypeSentence()
