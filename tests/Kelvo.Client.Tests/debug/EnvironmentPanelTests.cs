@@ -45,6 +45,23 @@ public sealed class EnvironmentPanelTests : BackendTest
         Assert.Contains("Environment: Dev\nAsset Environment: Dev", Text("Environment: "));
     }
 
+    [Theory]
+    [InlineData("Dev", "Dev")]
+    [InlineData("Prod", null)]
+    [InlineData("Other", null)]
+    public void TheEnvironmentListShowsTheActiveEnvironmentOnlyWhenItOffersIt(string active, string? shown)
+    {
+        var panel = Stage.Find<DebugWidget>()!.Node;
+        panel.Active = false;
+        EnvironmentSelector.environment.SetEnvironment(
+            EnvironmentSelector.environment.GetEnvironmentDefinitionByName(active) ?? EnvironmentAt.Everything(Server.Url, active));
+
+        panel.Active = true;
+
+        var list = Control<Dropdown>("EnvironmentList");
+        Assert.Equal(shown, list.Options.ElementAtOrDefault(list.Value));
+    }
+
     [Fact]
     public void ClearingTheEnvironmentForgetsItButKeepsTheItemCache()
     {

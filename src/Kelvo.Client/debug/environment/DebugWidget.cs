@@ -26,8 +26,11 @@ public sealed partial class DebugWidget : Component
         List<string> names = [.. EnvironmentSelector.environment.environments.Select(each => each.EnvironmentName)];
         names.Remove(nameof(EnvironmentSelector.en_EnvironmentType.Prod));
         environmentSelector.Options = names;
-        environmentSelector.SetSilently(names.IndexOf(EnvironmentSelector.EnvironmentName));
-        if (EnvironmentSelector.IsProdEnvironment)
+        if (names.IndexOf(EnvironmentSelector.EnvironmentName) is >= 0 and var active)
+        {
+            environmentSelector.SetSilently(active);
+        }
+        else
         {
             environmentSelector.Prompt("Choose an environment");
         }

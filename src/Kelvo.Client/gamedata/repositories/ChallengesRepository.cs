@@ -3,7 +3,7 @@ namespace com.kelvo.gamedata;
 /// <summary>Builds challenge models from the binary's records; <see cref="GetAll"/> is what fills its cache.</summary>
 public sealed class ChallengesRepository(BinaryData binaryContainer) : IRepository<ChallengeModel>
 {
-    private readonly SortedList<int, ChallengeModel> _allChallengesList = [];
+    private readonly SortedList<int, ChallengeModel> allChallengesList = [];
 
     public Task<bool> Initialize() => Task.FromResult(binaryContainer.Challenges.Count > 0);
 
@@ -15,7 +15,7 @@ public sealed class ChallengesRepository(BinaryData binaryContainer) : IReposito
         {
             if (TryBuild(record, out var model))
             {
-                _allChallengesList[model.Id] = model;
+                allChallengesList[model.Id] = model;
                 models.Add(model);
             }
         }
@@ -28,10 +28,10 @@ public sealed class ChallengesRepository(BinaryData binaryContainer) : IReposito
     /// Every cached id is walked, not only the ids below the number of cached models: with a record left out for damage the
     /// cache has a gap, and counting up to its size would drop the challenges with the highest ids along with it.
     /// </remarks>
-    public IReadOnlyList<ChallengeModel> GetAllPlayableChallenges() => [.. _allChallengesList.Values.Where(model => model.IsPlayable)];
+    public IReadOnlyList<ChallengeModel> GetAllPlayableChallenges() => [.. allChallengesList.Values.Where(model => model.IsPlayable)];
 
     /// <summary>The cached challenge, or the empty model.</summary>
-    public ChallengeModel Get(int id) => id > binaryContainer.Challenges.Count ? default : _allChallengesList.GetValueOrDefault(id);
+    public ChallengeModel Get(int id) => id > binaryContainer.Challenges.Count ? default : allChallengesList.GetValueOrDefault(id);
 
     public bool TryGet(int id, out ChallengeModel item)
     {
@@ -41,7 +41,7 @@ public sealed class ChallengesRepository(BinaryData binaryContainer) : IReposito
             return false;
         }
 
-        return _allChallengesList.TryGetValue(id, out item) || TryBuild(binaryContainer.Challenges[id], out item);
+        return allChallengesList.TryGetValue(id, out item) || TryBuild(binaryContainer.Challenges[id], out item);
     }
 
     public ChallengeModel Build(in ChallengeStruct binaryChallenge)

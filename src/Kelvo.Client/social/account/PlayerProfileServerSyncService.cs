@@ -4,6 +4,7 @@ using com.kelvo.network;
 namespace com.kelvo.social;
 
 /// <summary>Brings the build number and the A/B test groups in the server's profile up to date during start-up.</summary>
+/// <remarks>It lies beside the player repository, in the profile feature, for the reason given there.</remarks>
 public sealed class PlayerProfileServerSyncService
 {
     private readonly PlayerProfileAPI _playerProfileAPI = new();

@@ -3,6 +3,10 @@ using com.kelvo.network;
 namespace com.kelvo.social;
 
 /// <summary>The account operations that screens and services use without knowing the endpoints.</summary>
+/// <remarks>
+/// It lies in the profile feature beside the endpoint client that it wraps, rather than with the network's records, so that the
+/// network's folder uses the profile feature only for the profile that it listens to and the player's id.
+/// </remarks>
 public abstract class PlayerRepository
 {
     /// <summary>Gives a profile that holds only the display name, and not even that after a failure.</summary>

@@ -153,10 +153,11 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
         string json;
         try
         {
+            var (eventId, time) = (GetUUID, clock.GetUtcNow());
             KelvoLogger.Log(
                 Feature,
                 $"[Backend Analytics Service] EventsManager.Create_Record for event {eventName} with SessionId: {record.SessionId}");
-            json = record.ToJson(GetUUID, clock.GetUtcNow());
+            json = record.ToJson(eventId, time);
         }
         catch (Exception error)
         {

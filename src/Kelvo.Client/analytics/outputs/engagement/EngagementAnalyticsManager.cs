@@ -36,9 +36,10 @@ public sealed class EngagementAnalyticsManager : GenericSingletonSafe<Engagement
         Service.ChangeUser(Player.PlayerId);
         KelvoLogger.Log(Feature, $"Setting Engagement UserID: {Player.PlayerId}");
         Service.SetAttribute(LevelKey, Player.GetLevel);
+        var properties = new EventMap(DetailsOf(Player.playerProfile).Concat(Balances()));
         EngagementSetPlayerDetailsAttributes();
         EngagementSetPlayerCurrencyAttribute();
-        Service.LogCustomEvent("app_opened", new EventMap(DetailsOf(Player.playerProfile).Concat(Balances())));
+        Send("app_opened", properties);
     }
 
     public void SetBuildNumber() => Service.SetAttribute("Build Number", VersionManager.GetBuildVersion());
@@ -61,13 +62,11 @@ public sealed class EngagementAnalyticsManager : GenericSingletonSafe<Engagement
 
     public void LogPurchase(PurchaseData product)
     {
+        var productId = AnalyticsSources.KelvoIdOf(product);
+        var currencyCode = AnalyticsSources.CurrencyOf(product);
+        var price = (decimal)product.amountInLocalCurrency;
         EngagementSetPlayerCurrencyAttribute();
-        Service.LogPurchase(
-            AnalyticsSources.KelvoIdOf(product),
-            AnalyticsSources.CurrencyOf(product),
-            (decimal)product.amountInLocalCurrency,
-            IAP_PURCHASE_QUANTITY,
-            Balances());
+        Service.LogPurchase(productId, currencyCode, price, IAP_PURCHASE_QUANTITY, Balances());
     }
 
     public void LogEvent(IEngagementAnalyticsEventData data) =>
@@ -88,8 +87,60 @@ public sealed class EngagementAnalyticsManager : GenericSingletonSafe<Engagement
 
     public void LogLevelUpAchieved()
     {
-        Service.SetAttribute(LevelKey, Player.GetLevel);
-        Send("player_level_up", new() { [LevelKey] = Player.GetLevel });
+        var level = Player.GetLevel;
+        var properties = new EventMap { [LevelKey] = level };
+        Service.SetAttribute(LevelKey, level);
+        Send("player_level_up", properties);
+    }
+
+    public void LogPlayerDetailsUpdated(PlayerProfile profile)
+    {
+        var properties = DetailsOf(profile);
+        EngagementSetPlayerDetailsAttributes();
+        Send("player_details_updated", properties);
+    }
+
+    public void LogChallengeStarted(ChallengeModel challenge) =>
+        Send("challenge_started", new() { ["challenge_id"] = challenge.Id, ["challenge_name"] = challenge.Name });
+
+    public void LogChallengeCompleted(EventMap data)
+    {
+        Send("challenge_completed", data);
+        KelvoTelemetry.AddBreadcrumb("Challenge completed");
+    }
+
+    public void LogChallengeRewardCollected(ChallengeEntryResult result, RewardClaimResultJson claim) =>
+        Send("challenge_reward_collected", new()
+        {
+            ["challenge_id"] = result.ChallengeId,
+            ["challenge_name"] = result.Challenge.Name,
+            ["entry_id"] = result.ChallengeEntryId,
+            ["score_received"] = result.FinalScore,
+            ["xp_received"] = (int)MathF.Round(claim.experience, MidpointRounding.ToEven),
+        });
+
+    public void LogLookRaterStarted(string challengeId) => Send("look_rater_started", new() { ["challenge_id"] = challengeId });
+
+    public void LogLookOpened(string entryId) => Send("look_opened", new() { ["entry_id"] = entryId });
+
+    public void LogProfileOpened(string eventName, string playerId) => Send(eventName, new() { ["player_id"] = playerId });
+
+    /// <summary>Reads the screen's name from the event's data, as the backend's copy will a second later.</summary>
+    public void LogScreenViewedEvent(IBackendAnalyticsEventData data)
+    {
+        if (!data.BackendData.TryGetValue(ScreenNameKey, out var value))
+        {
+            KelvoLogger.LogError(Feature, $"{ScreenNameKey} is not present");
+        }
+        else if (value is not string { Length: > 0 } screenName)
+        {
+            KelvoLogger.LogError(Feature, "Screen name is null or empty");
+        }
+        else
+        {
+            KelvoLogger.Log(Feature, $"Setting Engagement Screen Viewed Event: {screenName}");
+            Send("screen_viewed", new() { [ScreenNameKey] = screenName });
+        }
     }
 
     protected override void OnCreated()
@@ -132,53 +183,4 @@ public sealed class EngagementAnalyticsManager : GenericSingletonSafe<Engagement
 
     private static EventMap Balances() =>
         new(Player.userwallet.GetAmountAsDictionary().Select(balance => KeyValuePair.Create(balance.Key, (object?)balance.Value)));
-
-    private void LogPlayerDetailsUpdated(PlayerProfile profile)
-    {
-        EngagementSetPlayerDetailsAttributes();
-        Send("player_details_updated", DetailsOf(profile));
-    }
-
-    private void LogChallengeStarted(ChallengeModel challenge) =>
-        Send("challenge_started", new() { ["challenge_id"] = challenge.Id, ["challenge_name"] = challenge.Name });
-
-    private void LogChallengeCompleted(EventMap data)
-    {
-        Send("challenge_completed", data);
-        KelvoTelemetry.AddBreadcrumb("Challenge completed");
-    }
-
-    private void LogChallengeRewardCollected(ChallengeEntryResult result, RewardClaimResultJson claim) =>
-        Send("challenge_reward_collected", new()
-        {
-            ["challenge_id"] = result.ChallengeId,
-            ["challenge_name"] = result.Challenge.Name,
-            ["entry_id"] = result.ChallengeEntryId,
-            ["score_received"] = result.FinalScore,
-            ["xp_received"] = (int)MathF.Round(claim.experience, MidpointRounding.ToEven),
-        });
-
-    private void LogLookRaterStarted(string challengeId) => Send("look_rater_started", new() { ["challenge_id"] = challengeId });
-
-    private void LogLookOpened(string entryId) => Send("look_opened", new() { ["entry_id"] = entryId });
-
-    private void LogProfileOpened(string eventName, string playerId) => Send(eventName, new() { ["player_id"] = playerId });
-
-    /// <summary>Reads the screen's name from the event's data, as the backend's copy will a second later.</summary>
-    private void LogScreenViewedEvent(IBackendAnalyticsEventData data)
-    {
-        if (!data.BackendData.TryGetValue(ScreenNameKey, out var value))
-        {
-            KelvoLogger.LogError(Feature, $"{ScreenNameKey} is not present");
-        }
-        else if (value is not string { Length: > 0 } screenName)
-        {
-            KelvoLogger.LogError(Feature, "Screen name is null or empty");
-        }
-        else
-        {
-            KelvoLogger.Log(Feature, $"Setting Engagement Screen Viewed Event: {screenName}");
-            Send("screen_viewed", new() { [ScreenNameKey] = screenName });
-        }
-    }
 }

@@ -28,9 +28,8 @@ public sealed partial class RemoteAnalyticsManager
     {
         if (IsInstance)
         {
-            ListenToApp();
-            ListenToResults();
-            ListenToItems();
+            ListenToScreensAndResults();
+            ListenToAppAndItems();
             ListenToChallengeStates();
             ListenToChallengeButtons();
         }
@@ -38,18 +37,9 @@ public sealed partial class RemoteAnalyticsManager
 
     protected override void OnDisabled() => _subscriptions.Clear();
 
-    private void ListenToApp()
+    private void ListenToScreensAndResults()
     {
         On(Common.ScreenViewed, data => [ACTION_TEXT, "ScreenViewed", data.ScreenName]);
-        On(Initialization.APP_OPENED, APP_TEXT, OPENED_TEXT);
-        On(Initialization.APP_CRASHED, data => [APP_TEXT, "Crashed", "Screen", data.error]);
-        On(Initialization.NEW_SESSION_STARTED, ACTION_TEXT, "NewSession", "Started");
-        On(Tooltip.ON_TOOLTIP_DISMISSED, _ => [TOOLTIP_TEXT, "Dismissed"]);
-        On(Tooltip.ON_TOOLTIP_TEXT_REVEALED, data => [TOOLTIP_TEXT, "TextRevealed", data.name, data.tooltipText]);
-    }
-
-    private void ListenToResults()
-    {
         On(Progression.PLAYER_LEVELLED_UP, data => ["Player", "LevelledUp", "LevelID", data.levelNumber]);
         On(Progression.LEVELUP_XP_ANIMATION_COMPLETED, ACTION_TEXT, "LevelUpXPAnimation", COMPLETED_TEXT);
         On(Progression.LEVELUP_SCREEN_ANIMATION_COMPLETED, ACTION_TEXT, "LevelUpScreenAnimation", COMPLETED_TEXT);
@@ -62,10 +52,15 @@ public sealed partial class RemoteAnalyticsManager
         On(LookRater.FUTE_LOOK_RATED, _ => [ACTION_TEXT, "LookRated", TAPPED_TEXT]);
     }
 
-    private void ListenToItems()
+    private void ListenToAppAndItems()
     {
+        On(Initialization.APP_OPENED, APP_TEXT, OPENED_TEXT);
+        On(Initialization.APP_CRASHED, data => [APP_TEXT, "Crashed", "Screen", data.error]);
+        On(Initialization.NEW_SESSION_STARTED, ACTION_TEXT, "NewSession", "Started");
         On(Items.ON_ITEM_CHARGED, _ => [ITEMPURCHASED_TEXT, ITEM_CHARGED_TEXT], data => data.ItemId);
         On(Items.ON_ITEM_PURCHASED, data => [ITEM_PURCHASED_TEXT, CATEGORY_TEXT, data.SubCategoryId], data => data.ItemId);
+        On(Tooltip.ON_TOOLTIP_DISMISSED, _ => [TOOLTIP_TEXT, "Dismissed"]);
+        On(Tooltip.ON_TOOLTIP_TEXT_REVEALED, data => [TOOLTIP_TEXT, "TextRevealed", data.name, data.tooltipText]);
         On(Giftbox.ON_GIFTBOX_OPENED, data => [ACTION_TEXT, data.giftboxTitle, OPENED_TEXT, data.giftboxId]);
         On(Giftbox.ON_GIFTBOX_ITEM_OPENED, data => [ACTION_TEXT, "GiftboxItem", OPENED_TEXT, data.giftboxId], data => data.itemId);
         On(Giftbox.ON_GIFTBOX_RECEIVED, data => [ACTION_TEXT, data.giftboxTitle, RECEIVED_TEXT, data.giftboxId]);

@@ -66,6 +66,7 @@ public sealed class FollowListController : Component, IRecyclerSource
 
     public float GetCellViewSize(int dataIndex) => FollowCellView.Height;
 
+    // Our recycler asks for a cell by its data alone: the pool's place for it is its own business.
     public RecyclerCell GetCellView(Recycler recycler, int dataIndex) =>
         recycler.Take<FollowCellView>().Named($"Follower Cell: {dataIndex}").Also(cell => cell.SetData(_data[dataIndex]));
 
@@ -78,6 +79,7 @@ public sealed class FollowListController : Component, IRecyclerSource
 
     protected override void OnDisabled() => _filling++;
 
+    /// <remarks>Our recycler reports a scroll without its position, so the position is read from the recycler.</remarks>
     public void ScrollerScrolled()
     {
         if (_scroller.Progress >= 1 && !_loadingNew)
@@ -99,6 +101,8 @@ public sealed class FollowListController : Component, IRecyclerSource
             return null;
         }
 
+        // A row's picture is filed under the player whom the profile page shows, and the list is opened from that page: with the
+        // page gone there is nowhere to file the pictures, and nobody left to list them for.
         if (page is null || followed is null || Profile.Instance is not { } profile)
         {
             _status.ShowFailed(_data.Count);

@@ -84,7 +84,9 @@ public sealed partial class ProfileLogo(float size = 96) : Component
     public void UpdateprofileImageSize(Vector4 offsets) =>
         (profileImage.OffsetMin, profileImage.OffsetMax) = (new Vector2(offsets.X, offsets.Y), new Vector2(offsets.Z, offsets.W));
 
-    // The one GlobalPlayer is read wherever it is needed, so the badge keeps no reference to it.
+    // The one GlobalPlayer is read wherever it is needed, so the badge keeps no reference to it. The ring is set once, by the
+    // picture's update, for the player whom the badge shows: set first for the current player, a badge kept to the local player
+    // would tell its listeners of another player's progress.
     protected override void OnEnabled()
     {
         UISignals.UPDATE_PLAYER_PROFILE_PICTURE.AddListener(UpdatePicture);

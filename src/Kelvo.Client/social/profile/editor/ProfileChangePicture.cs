@@ -63,7 +63,8 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
         UpdateSaveButton();
 
         // A request that failed on its way is worded as not saved, as the profile editor words it, rather than ending without a
-        // word: the player would otherwise look at a save button that seems to do nothing.
+        // word: the player would otherwise look at a save button that seems to do nothing. A page that was left while the request
+        // ran is off the screen, and so is its banner: there is no one to tell.
         if (IsLive)
         {
             _profileErrorNotifier.Show(
@@ -86,14 +87,16 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
     protected override void OnEnabled()
     {
         Unpick();
-        UpdateSaveButton();
+
+        // The placeholder shows until a photo comes; the gallery can hand over the current picture's look as it is generated.
         _profileImageCloseupController.Node.Active = false;
-        _profileErrorNotifier.ResetNotificationPosition();
         if (Profile.Instance is { } profile)
         {
             _profileGallery.GenerateLooksEntries(profile, ImageSavingType.JPG, PictureSize, SetItemAsProfilePic, isSelectable: true);
         }
 
+        _profileErrorNotifier.ResetNotificationPosition();
+        UpdateSaveButton();
         PreviewCurrentPicture().Forget();
     }
 

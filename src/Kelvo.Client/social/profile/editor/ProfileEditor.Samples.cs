@@ -5,7 +5,8 @@ namespace com.kelvo.social;
 // Sample refusals, for looking at the banner without a server.
 public sealed partial class ProfileEditor
 {
-    private static readonly Error[] TestErrorNotifs =
+    /// <summary>The refusals that <see cref="TriggerTestErrorNotif"/> can show; a page may be given others.</summary>
+    public List<Error> testErrorNotifs { get; } =
     [
         new("USERNAME_ALREADY_TAKEN", "The Username inputted has already been taken", null),
         new("PROFANITY_DETECTED", "You inputted profanity, please change your input", null),
@@ -13,11 +14,11 @@ public sealed partial class ProfileEditor
 
     public string selectedError { get; set; } = "";
 
-    public static IEnumerable<string?> GetErrors() => TestErrorNotifs.Select(error => error.code);
+    public IEnumerable<string?> GetErrors() => testErrorNotifs.Select(error => error.code);
 
     public void TriggerTestErrorNotif()
     {
-        if (Array.Find(TestErrorNotifs, error => error.code == selectedError) is { msg: { } message })
+        if (testErrorNotifs.Find(error => error.code == selectedError) is { msg: { } message })
         {
             TriggerErrorNotifAnimation(ProfileErrorState.Error, message);
         }

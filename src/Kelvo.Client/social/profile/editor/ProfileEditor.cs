@@ -93,6 +93,8 @@ public sealed partial class ProfileEditor : Component
 
     protected override void OnEnabled()
     {
+        AddListeners();
+
         // What was typed before a trip to the picture picker stays: picking a picture must not throw away unsaved typing.
         if (!_isPickingPicture)
         {
@@ -100,11 +102,10 @@ public sealed partial class ProfileEditor : Component
         }
 
         _isPickingPicture = false;
-        AddListeners();
         SetSaveButtonState(CheckFormButtonStates());
         _profileErrorNotifier.ResetNotificationPosition();
-        _saveChangesPopup.Node.Active = false;
         TopNavController.Instance?.Hide();
+        _saveChangesPopup.Node.Active = false;
     }
 
     // The top bar comes back by whatever way the page is left, not only by closing it: the picture picker finds its way back
