@@ -4,7 +4,7 @@ using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.tests.ui;
 
-public sealed class CatalogueListingTests : ClientTest
+public sealed partial class CatalogueListingTests : ClientTest
 {
     private const short Fashion = 1, Dresses = 2, Hair = 3, Models = 4;
     private const short RedDress = 101, BlueDress = 102, PlainDress = 103, Bob = 104, Model = 105;
@@ -211,47 +211,6 @@ public sealed class CatalogueListingTests : ClientTest
         Assert.Contains("[HighlightService] Error There is no ItemStruct 9999", error);
         Assert.EndsWith(" when trying to find item 9999. Skipped.", error, StringComparison.Ordinal);
         Assert.True(new HighlightService().IsItemNewHighlighted(RedDress));
-    }
-
-    [Theory]
-    [InlineData(0, false, TileMarks.ChargeBadge | TileMarks.MainButton)]
-    [InlineData(3, false, TileMarks.TopUpButton | TileMarks.Price)]
-    [InlineData(0, true, TileMarks.ExpiredCover | TileMarks.LockIcon | TileMarks.Price)]
-    public void AWornConsumableOffersOnlyWhatCanStillBeBought(int charges, bool hasExpired, TileMarks expected)
-    {
-        var item = new CatalogItemViewModel
-        {
-            isActive = true,
-            selected = true,
-            consumableTierId = 1,
-            ChargeCount = charges,
-            ShowPurchasableTimer = true,
-            AvailableTo = DateTime.MaxValue,
-            PurchasableTo = Clock.UtcNow.AddHours(hasExpired ? -1 : 1),
-        };
-
-        Assert.Equal(expected, CatalogTileLook.Of(item, isMandatoryTutorialDone: true));
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APieceAKitHasJustUnlockedReadsAsUnlockedWithNoPriceWornOrNot(bool isWorn)
-    {
-        var item = new CatalogItemViewModel
-        {
-            isActive = true,
-            selected = isWorn,
-            PriceGem = 40,
-            isLockedByDefault = true,
-            isUnlocked = true,
-            NewUnlock = true,
-            LinkedProductIds = [30],
-        };
-
-        Assert.Equal(TileMarks.NewlyUnlocked, CatalogTileLook.Of(item, isMandatoryTutorialDone: true));
-        item.NewUnlock = false;
-        Assert.Equal(isWorn ? TileMarks.MainButton : TileMarks.Price, CatalogTileLook.Of(item, isMandatoryTutorialDone: true));
     }
 
     private static ItemStruct Item(short id, short category) =>
