@@ -5,6 +5,8 @@ namespace com.kelvo.tests.avatar;
 
 public sealed class LayerStackTests : WardrobeTest
 {
+    private static readonly EdgeDetection.AngleArc[] Arcs = [new(80, 60, 120), new(320, 290, 400), new(210, 160, 290)];
+
     private readonly AvatarWorld _world;
 
     public LayerStackTests()
@@ -107,8 +109,15 @@ public sealed class LayerStackTests : WardrobeTest
     [InlineData(60, 3)]
     public void SmallPicturesGetFewerSparkles(int side, int expected)
     {
-        EdgeDetection.AngleArc[] arcs = [new(80, 60, 120), new(320, 290, 400), new(210, 160, 290)];
+        Assert.Equal(expected, EdgeDetection.DoRaycast(Swatch.Cutout(20, 20, side, side), Arcs, [], 0.1f).Count);
+    }
 
-        Assert.Equal(expected, EdgeDetection.DoRaycast(Swatch.Cutout(20, 20, side, side), arcs, [], 0.1f).Count);
+    [Fact]
+    public void AtAThresholdOfZeroEveryPixelIsOpaqueAndTheEdgeIsThePicturesBorder()
+    {
+        var hits = EdgeDetection.DoRaycast(Swatch.Cutout(40, 40, 20, 20), Arcs, [], 0);
+
+        Assert.Equal(3, hits.Count);
+        Assert.All(hits, hit => Assert.True(hit is { X: 0 or Swatch.Side - 1 } or { Y: 0 or Swatch.Side - 1 }, $"{hit}"));
     }
 }

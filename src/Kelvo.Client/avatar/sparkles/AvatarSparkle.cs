@@ -32,7 +32,7 @@ public sealed class AvatarSparkle(Action<AvatarSparkle> release) : Component
         OnAnimationComplete();
     }
 
-    private void OnAnimationComplete()
+    public void OnAnimationComplete()
     {
         if (_inUse)
         {

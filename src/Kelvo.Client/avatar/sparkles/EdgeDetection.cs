@@ -48,6 +48,12 @@ public static class EdgeDetection
             }
         }
 
+        // At a threshold of 0 or below even a clear pixel counts as opaque, and the picture keeps no clear pixels to find.
+        if (alphaThreshold <= 0 && texture is { Width: > 0, Height: > 0 })
+        {
+            return new Rect(0, 0, texture.Width - 1, texture.Height - 1);
+        }
+
         return texture.FindBounds(alphaThreshold) is { IsEmpty: false } bounds ? new Rect(bounds.Min, bounds.Size - Vector2.One) : default;
     }
 
@@ -81,7 +87,7 @@ public static class EdgeDetection
         {
             hitPoint = Round(start - direction * StepLength * step);
             var isInside = hitPoint is { X: >= 0, Y: >= 0 } && hitPoint.X < texture.Width && hitPoint.Y < texture.Height;
-            var isHit = texture.AlphaAt(hitPoint.X, hitPoint.Y) >= alphaThreshold;
+            var isHit = isInside && texture.AlphaAt(hitPoint.X, hitPoint.Y) >= alphaThreshold;
             debug?.Visit(hitPoint, isHit);
             if (isHit || (wasInside && !isInside))
             {

@@ -70,7 +70,7 @@ public sealed class SparklesFxManager : Component
 
     protected override Node Build() => new("Sparkles");
 
-    private AvatarSparkle GetSparkle()
+    public AvatarSparkle GetSparkle()
     {
         var sparkle = _sparklesPool.TryPop(out var pooled) ? pooled : CreateSparkle();
         sparkle.Node.SizeDelta = new Vector2(SparkleSide / Magnification);
@@ -79,7 +79,7 @@ public sealed class SparklesFxManager : Component
         return sparkle;
     }
 
-    private void ReleaseSparkle(AvatarSparkle sparkle)
+    public void ReleaseSparkle(AvatarSparkle sparkle)
     {
         sparkle.Node.Active = false;
         if (_sparklesPool.Count < MaxPooled)
@@ -92,8 +92,8 @@ public sealed class SparklesFxManager : Component
         }
     }
 
-    private AvatarSparkle CreateSparkle() => Node.AddChild(new AvatarSparkle(ReleaseSparkle));
+    public AvatarSparkle CreateSparkle() => Node.AddChild(new AvatarSparkle(ReleaseSparkle));
 
     /// <summary>One that the full pool has no room for leaves the scene rather than linger in it unseen.</summary>
-    private static void DestroySparkle(AvatarSparkle sparkle) => sparkle.Node.Destroy();
+    public static void DestroySparkle(AvatarSparkle sparkle) => sparkle.Node.Destroy();
 }

@@ -81,6 +81,23 @@ public sealed class ItemFilterTests : WardrobeTest
         Assert.Single(Breadcrumbs, crumb => crumb.Contains($"category of id: {missing},"));
     }
 
+    [Fact]
+    public void AnEmptyItemTableGivesNothingYetStillReportsAnUnknownCategory()
+    {
+        const short clothing = 1, missing = 9;
+        var cms = new CmsFile();
+        cms.Add(cms.Category(clothing, "Clothing"));
+        var game = GameData.instance;
+        Assert.Equal(GameErrorCodes.NONE, game.binaryData.LoadBinaryFromBytesData(cms.ToBytes()));
+        _filter.AssignParam(FilterProperty.CATEGORY_KEY, (int)missing);
+        _filter.filterOwnedStatus = FilterOwnedStatus.UNOWNED;
+
+        var entries = new ItemFilter(game.binaryData, game.categoriesRepository).FilteredItemIds(_filter, [], []);
+
+        Assert.Empty(entries);
+        Assert.Single(Breadcrumbs, crumb => crumb.Contains($"category of id: {missing},"));
+    }
+
     private List<int[]> Matches() =>
         new ItemFilter(GameData.instance.binaryData!, GameData.instance.categoriesRepository!)
             .FilteredItemIds(_filter, [Shirt, Trousers], [Shirt]);

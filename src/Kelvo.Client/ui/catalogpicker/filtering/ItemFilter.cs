@@ -20,12 +20,15 @@ public sealed partial class ItemFilter
     /// <summary>The entries that pass every setting, in the order of the item table.</summary>
     public List<int[]> FilteredItemIds(FilterProperty filterProperty, IEnumerable<int> ownedItemIds, IEnumerable<int> wornItemIds)
     {
+        // The tests come first, as the category's descendants are worked out with them and an unknown category is reported
+        // even when there are no items to test.
+        var tests = TestsOf(filterProperty);
         if (_binaryContainer.Items.Count == 0)
         {
             return [];
         }
 
-        var entries = Scan(TestsOf(filterProperty));
+        var entries = Scan(tests);
         if (filterProperty.TryGetCurrentParam(FilterProperty.UNAVAILABLE_ITEMS_KEY, out var unavailable))
         {
             entries = ExpandHair(entries, unavailable as List<int[]> ?? []);

@@ -29,6 +29,11 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
     private int _paddingTopOnTextHeader = DefaultPaddingTopOnTextHeader;
     private Sprite? _icon;
 
+    /// <summary>The items of the grid in their order, the closing tile included.</summary>
+    /// <remarks>
+    /// The listing itself rather than a copy: it makes an item's view model only when the item is asked for, and a copy would make
+    /// one for every item of a tab that can hold tens of thousands. It cannot be changed through this view.
+    /// </remarks>
     public IReadOnlyList<CatalogItemViewModel> catalogItems => _items;
 
     public bool nothingToBuy => _totals.IsSettled;

@@ -11,6 +11,7 @@ public sealed partial class CatalogDataSource
     /// <summary>Marks the default variation, since the binary cannot tell an empty text from an absent one.</summary>
     private const string QuotedEmptyPrefix = "\"\"";
 
+    /// <summary>Null until the first view model is made, when it is looked up once, whether or not the lookup succeeds.</summary>
     private float? _renewMultiplier;
 
     public bool IsHairCategories(int id) => Categories.HairCategories.Contains(id);

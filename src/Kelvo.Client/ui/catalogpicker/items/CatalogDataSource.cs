@@ -6,6 +6,10 @@ using com.kelvo.tutorial;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>Makes the view models of catalogue items from their records and the player's inventory, and puts them in order.</summary>
+/// <remarks>
+/// The challenge manager that it reads is the one the whole dressing scene shares, so it keeps no reference of its own; and it
+/// keeps no comparer, as <see cref="CatalogItemComparer.Sort"/> works each item's place out once rather than at every comparison.
+/// </remarks>
 public sealed partial class CatalogDataSource : Component
 {
     private IHighlightService? _highlightService;

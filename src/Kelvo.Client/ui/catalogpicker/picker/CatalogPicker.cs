@@ -28,9 +28,13 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
     private TutorialManager _tutorialManager = null!;
 
     /// <summary>A category's items are ready: mark the worn ones and call <see cref="ShowItem"/>.</summary>
+    /// <remarks>
+    /// A listing rather than a list of view models: a long category makes each one only when the grid first shows it, in the
+    /// same order as the whole list would stand.
+    /// </remarks>
     public event Action<CatalogListing>? ItemsUpdate;
 
-    /// <summary>A requirement's items are ready: mark the worn ones and call <see cref="ShowItemWithSearchTitle"/>.</summary>
+    /// <summary>A requirement's items are ready, as a listing: mark the worn ones and call <see cref="ShowItemWithSearchTitle"/>.</summary>
     public event Action<CatalogListing>? SearchUpdate;
 
     /// <summary>The wearing tab has opened: call <see cref="ShowWearingItems"/>.</summary>
@@ -58,7 +62,12 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
 
     public event Action? OnInteractedWithCatalogPicker;
 
-    public CatalogViewStatus ViewStatus => _state.ViewStatus;
+    /// <summary>The panel's status; a change is told to <see cref="OnCatalogViewStatusChanged"/>.</summary>
+    public CatalogViewStatus ViewStatus
+    {
+        get => _state.ViewStatus;
+        set => _state.ViewStatus = value;
+    }
 
     public CatalogViewStatus GetCatalogPickerViewState() => _state.ViewStatus;
 

@@ -186,9 +186,10 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
         Release(CatalogViewStatus.Active);
         if (_canShowSwipeTutorial)
         {
-            _canShowSwipeTutorial = false;
             TutorialManager.OnUserPressedTab.Dispatch();
         }
+
+        _canShowSwipeTutorial = false;
     }
 
     private void OnDragEnd(Vector2 position)

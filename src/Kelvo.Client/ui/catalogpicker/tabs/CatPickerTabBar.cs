@@ -21,6 +21,9 @@ public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, 
     /// <summary>Told the id of the tapped tab.</summary>
     public event Action<int>? ItemClicked;
 
+    // The filter pane's button and toggles raise these three; the bar only passes a listener through to the pane. A listener
+    // added or removed at any time thus reaches the pane at once, where one handed over when the bar starts would miss those
+    // that come later, and would stay on the pane after it was removed from the bar.
     public event Action? OnClickedFilter
     {
         add => filterPane.OnClickedFilter += value;
