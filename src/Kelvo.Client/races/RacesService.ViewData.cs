@@ -40,6 +40,8 @@ public sealed partial class RacesService
             return false;
         }
 
+        // One lookup of the player's row serves every flag of both records: a player missing from the standings leaves one
+        // breadcrumb a fetch, where asking the reply once for each flag would leave the same line over and over.
         race.TryGetPlayerRanking(PlayerId, out var own);
         SetViewData(_racesPopupViewData, definition, race, own);
         _racesPopupViewData.CreatePlayerRankTooltip();

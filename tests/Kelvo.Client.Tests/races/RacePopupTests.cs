@@ -1,5 +1,6 @@
 using com.kelvo.gamedata;
 using com.kelvo.races;
+using com.kelvo.rewards;
 using com.kelvo.social;
 using com.kelvo.tests.navigation;
 using com.kelvo.ui.components;
@@ -50,6 +51,17 @@ public sealed class RacePopupTests : GameSceneTest
         view.Hide();
         Run(0.35);
         Assert.InRange(panel.Alpha, 0.01f, 0.99f);
+    }
+
+    [Fact]
+    public void ARacePopupGivenAnotherRecordSaysSoAmongTheRaces()
+    {
+        var view = Spawn(new RacePopupView());
+
+        view.Show(new PlayerTooltipRankData());
+        Step();
+
+        Assert.Contains("[Races] Invalid data type for RacePopupView", Breadcrumbs);
     }
 
     [Fact]

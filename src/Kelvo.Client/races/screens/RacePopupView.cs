@@ -13,6 +13,9 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
     private RacesPopupViewData _racesPopupViewData = new();
     private PlayerTooltipRankData? _openTooltip;
 
+    // A popup asked to show anything but a race's record is its caller's fault, which leaves a breadcrumb among the races'.
+    protected override KelvoLoggerFeatureTypes LogFeature => KelvoLoggerFeatureTypes.Races;
+
     public override void Hide()
     {
         Detach();

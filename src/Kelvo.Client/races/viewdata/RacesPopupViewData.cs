@@ -18,7 +18,7 @@ public sealed class RacesPopupViewData : RacesViewData, IPopupData, ICancelable
     /// <summary>The player's rank, or 0 without one.</summary>
     public int MyRank { get; set; }
 
-    public PlayerTooltipRankData? PlayerTooltipRankData { get; private set; }
+    public PlayerTooltipRankData? PlayerTooltipRankData { get; set; }
 
     public Action? OnGoPlayPressed { get; set; }
 

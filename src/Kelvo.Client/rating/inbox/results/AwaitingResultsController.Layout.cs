@@ -2,7 +2,8 @@ namespace com.kelvo.rating;
 
 public sealed partial class AwaitingResultsController
 {
-    private const float CellWidth = 96;
+    /// <summary>The length of a row along the strip, which runs across the page.</summary>
+    private const float CellHeight = 96;
     private const float StripHeight = 144;
 
     private readonly Recycler _scroller = new(Axis.Horizontal) { Padding = (Space.L, 0, Space.S, 0) };
@@ -14,9 +15,7 @@ public sealed partial class AwaitingResultsController
             new InboxHeaderView().High(HeaderViewData.HEADER_CELL_SIZE)
                 .Also(header => header.SetHeaderText(LocalizedTexts.INBOX_SECTION_AWAITING_RESULTS)),
             Gap(Space.M),
-            _container = Box("AwaitingLooks",
-                _scroller.Bind<ChallengeResultElement>(() => _challengeResultMessageViewModels.Count, CellWidth, FillCell))
-                .High(StripHeight).Hidden(),
+            _container = Box("AwaitingLooks", _scroller).High(StripHeight).Hidden(),
             Row("Invitation", gap: Space.M, padding: (Space.L, 0),
                 Box("NothingAwaitingSpace",
                     _nothingAwaiting = Label(Font.Small, LocalizedTexts.INBOX_NOTHING_AWAITING, Palette.InkSoft).Node).Split(),

@@ -4,7 +4,7 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.rating;
 
 /// <summary>The strip of the player's looks that wait for their score, the one that is due soonest first.</summary>
-public sealed partial class AwaitingResultsController : Component
+public sealed partial class AwaitingResultsController : Component, IRecyclerSource
 {
     private const int MaxEntries = 40;
 
@@ -18,6 +18,15 @@ public sealed partial class AwaitingResultsController : Component
     private Routine? _loading;
 
     private int TotalEntriesAllowed => Math.Clamp(_totalEntries, 0, MaxEntries);
+
+    public int GetNumberOfCells() => _challengeResultMessageViewModels.Count;
+
+    public float GetCellViewSize(int dataIndex) => CellHeight;
+
+    /// <summary>The rows are held latest first and read from the end, so the look due soonest comes first.</summary>
+    public RecyclerCell GetCellView(Recycler recycler, int dataIndex) =>
+        recycler.Take<ChallengeResultElement>()
+            .Also(cell => cell.SetData(_challengeResultMessageViewModels[^(dataIndex + 1)], isInteractable: false));
 
     public void StartLoadingData()
     {
@@ -33,6 +42,7 @@ public sealed partial class AwaitingResultsController : Component
 
     protected override void OnCreated()
     {
+        _scroller.Source = this;
         _scroller.Scrolled += ScrollerScrolled;
         _initialScrollPosition = _scroller.Offset;
     }
@@ -135,7 +145,4 @@ public sealed partial class AwaitingResultsController : Component
         _nothingAwaiting.Active = !_container.Active;
         _scroller.ReloadInPlace();
     }
-
-    private void FillCell(ChallengeResultElement cell, int index) =>
-        cell.SetData(_challengeResultMessageViewModels[^(index + 1)], isInteractable: false);
 }
