@@ -109,4 +109,23 @@ public sealed class CloseupChallengeTests : FeedTest
 
         Assert.Equal((1, 1), (refreshes, reports));
     }
+
+    [Fact]
+    public void AnUnlockWhoseReportFailedIsReportedAgainNextTime()
+    {
+        var reports = 0;
+        AnalyticsSignals.Challenge.CLOSE_UP_UNLOCKED.AddListener(_ =>
+        {
+            if (++reports == 1)
+            {
+                throw new InvalidOperationException("The output is down.");
+            }
+        });
+
+        Assert.Throws<InvalidOperationException>(CloseUpAnalyticsSender.TrySendCloseUpUnlocked);
+        CloseUpAnalyticsSender.TrySendCloseUpUnlocked();
+        CloseUpAnalyticsSender.TrySendCloseUpUnlocked();
+
+        Assert.Equal(2, reports);
+    }
 }

@@ -11,8 +11,8 @@ public static class CloseUpAnalyticsSender
     {
         if (!DataRegistry.GetBool(ReportedKey))
         {
-            DataRegistry.SetBool(ReportedKey, true);
             AnalyticsSignals.Challenge.CLOSE_UP_UNLOCKED.Dispatch(new("close_up_unlocked", "Close Up"));
+            DataRegistry.SetBool(ReportedKey, true);
         }
     }
 }

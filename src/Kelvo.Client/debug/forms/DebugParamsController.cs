@@ -43,7 +43,7 @@ public sealed class DebugParamsController : Component
 
     public void ActivateDialogueBox(bool active) => _dialogueBox.Active = active;
 
-    public void ClearParameters()
+    private void ClearParameters()
     {
         _allParams.OfType<IDisposable>().ToList().ForEach(parameter => parameter.Dispose());
         _allParams.Clear();
@@ -53,7 +53,7 @@ public sealed class DebugParamsController : Component
     }
 
     /// <summary>A parameter of none of the known kinds gets no row.</summary>
-    public void InitializeParameter(DebugParam param)
+    private void InitializeParameter(DebugParam param)
     {
         ParamType? kind = param switch
         {

@@ -7,6 +7,9 @@ namespace com.kelvo.analytics;
 /// </remarks>
 public abstract class AnalyticsService : GenericSingletonSafe<CloudAnalyticsService>, IAnalyticsService
 {
+    /// <summary>The live output, seen only through what every output offers.</summary>
+    public static new IAnalyticsService Instance => GenericSingletonSafe<CloudAnalyticsService>.Instance;
+
     public abstract void LogEvent(string evt);
 
     public abstract void LogEvent(string evt, string paramName, string? paramValue);

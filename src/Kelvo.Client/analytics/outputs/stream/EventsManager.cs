@@ -38,8 +38,9 @@ public static class EventsManager
         KelvoLogger.Log(Feature, "EventsManager Initailized");
     }
 
+    /// <summary>Adds the environment's name to the event's own data, then builds its record.</summary>
     public static void CreateEvent(string eventName, EventMap dc_Events) =>
-        Create_Record(new EventMap(dc_Events) { ["env"] = CredentialsManager.environment }, eventName);
+        Create_Record(dc_Events.With("env", CredentialsManager.environment), eventName);
 
     public static void Create_App_Load_Event(string platform) => Create_Record(new() { ["platform"] = platform }, "app_load");
 
@@ -91,6 +92,10 @@ public static class EventsManager
     }
 
     /// <summary>Puts the records to the stream and takes them off the list; a failed put leaves them on it.</summary>
+    /// <remarks>
+    /// Only the records that went out are taken off: one added while the put was on its way has not been sent, and emptying the
+    /// whole list would lose it, so it waits for the next put.
+    /// </remarks>
     public static async Task Put_Records(List<EventMap> records, string partitionKey)
     {
         KelvoLogger.LogError(Feature, "Put Records Called");
