@@ -66,6 +66,8 @@ public sealed class FashionStatusService(ILeaderboardService leaderboardService,
             return;
         }
 
+        // Neither request fails the fetch: a failed position request answers position 0, which the rank shows as not placed, and
+        // a failed profile fetch leaves the profile service's last figures in place. The panel is built again from those.
         var rank = _parser.ParseIntoLeaderboardTrackerData(await position);
         CachedPanelData = new(profile, [rank, FiveStarLooksTracker(), DailyGoalTracker()], isEnabled);
         (_isInitialized, _wasLeaderboardLocked) = (isEnabled, rank.State == FashionStatusTrackerStates.BLOCKED);
