@@ -3,15 +3,15 @@ namespace com.kelvo.tutorial;
 public sealed partial class TutorialManager
 {
     private readonly TutorialScreenFlags _flags = new();
-    private bool _inProgress;
+    private bool inProgress;
 
-    public bool IsWaitingForPlayerToSelectCatalogItem => _flags.WaitingForCatalogItem;
+    public bool IsWaitingForPlayerToSelectCatalogItem => _flags.IsWaitingForPlayerToSelectCatalogItem;
 
-    /// <inheritdoc cref="TutorialScreenFlags.LoadingIconShown"/>
-    public bool LoadingIconStatus => _flags.LoadingIconShown;
+    /// <inheritdoc cref="TutorialScreenFlags.LoadingIconStatus"/>
+    public bool LoadingIconStatus => _flags.LoadingIconStatus;
 
-    /// <inheritdoc cref="TutorialScreenFlags.Relaunching"/>
-    public bool IsRelaunching { get => _flags.Relaunching; set => _flags.Relaunching = value; }
+    /// <inheritdoc cref="TutorialScreenFlags.IsRelaunching"/>
+    public bool IsRelaunching { get => _flags.IsRelaunching; set => _flags.IsRelaunching = value; }
 
     /// <summary>Set after each step on, and cleared when an event is handed to the chain.</summary>
     public bool movingToNextNodeCompleted { get; internal set; }
@@ -27,30 +27,30 @@ public sealed partial class TutorialManager
         set => _flags.LastPopupPositionTarget = value;
     }
 
-    public bool InProgress() => _inProgress;
+    public bool InProgress() => inProgress;
 
-    public void SetProgressState(bool inProgress) => _inProgress = inProgress;
+    public void SetProgressState(bool inProgress) => this.inProgress = inProgress;
 
-    /// <inheritdoc cref="TutorialScreenFlags.ChallengeSubmitted"/>
-    public bool GetChallengeSubmissionStatus() => _flags.ChallengeSubmitted;
+    /// <inheritdoc cref="TutorialScreenFlags.isChallengeSubmitted"/>
+    public bool GetChallengeSubmissionStatus() => _flags.isChallengeSubmitted;
 
-    public void SetChallengeSubmissionStatus(bool submitted) => _flags.ChallengeSubmitted = submitted;
+    public void SetChallengeSubmissionStatus(bool submitted) => _flags.isChallengeSubmitted = submitted;
 
-    public bool CanShowPhotoshootRender() => _flags.CanShowPhotoshootRender;
+    public bool CanShowPhotoshootRender() => _flags.canShowPhotoshootRender;
 
-    public void SetCanShowPhotoshootRender(bool canShow) => _flags.CanShowPhotoshootRender = canShow;
+    public void SetCanShowPhotoshootRender(bool canShow) => _flags.canShowPhotoshootRender = canShow;
 
-    public bool GetBonusBarIntroductionCompleted() => _flags.BonusBarIntroDone;
+    public bool GetBonusBarIntroductionCompleted() => _flags.isBonusBarIntroDone;
 
-    public void SetBonusBarIntroductionCompleted(bool completed) => _flags.BonusBarIntroDone = completed;
+    public void SetBonusBarIntroductionCompleted(bool completed) => _flags.isBonusBarIntroDone = completed;
 
-    public bool GetUserSeenNonRequirementPopup() => _flags.SeenNonRequirementPopup;
+    public bool GetUserSeenNonRequirementPopup() => _flags.hasUserSeenNonRequirementPopup;
 
-    public void SetUserSeenNonRequirementPopup(bool seen) => _flags.SeenNonRequirementPopup = seen;
+    public void SetUserSeenNonRequirementPopup(bool seen) => _flags.hasUserSeenNonRequirementPopup = seen;
 
-    public bool GetWaitingForInputStatus() => _flags.WaitingForCatalogItem;
+    public bool GetWaitingForInputStatus() => _flags.IsWaitingForPlayerToSelectCatalogItem;
 
-    public void SetWaitingForInputStatus(bool waiting) => _flags.WaitingForCatalogItem = waiting;
+    public void SetWaitingForInputStatus(bool waiting) => _flags.IsWaitingForPlayerToSelectCatalogItem = waiting;
 
-    public void SetLoadingIconStatus(bool showing) => _flags.LoadingIconShown = showing;
+    public void SetLoadingIconStatus(bool showing) => _flags.LoadingIconStatus = showing;
 }

@@ -67,7 +67,7 @@ public sealed partial class TutorialManager
     public int GetCurrentIndex() => nodeParser.GetCurrentIndex();
 
     /// <summary>The challenges that the chain leads into, in its order; none if its mandatory part was over at the start.</summary>
-    public IReadOnlyList<int> GetTutorialChallenges() => _challenges.Ids;
+    public List<int> GetTutorialChallenges() => _challenges.Ids;
 
     public void UpdateTutorialChallengesIds() => _challenges.Collect(nodes, IsMandatoryPartTutorialDone());
 }

@@ -159,7 +159,7 @@ public sealed partial class TutorialManager
         if (GetPreviousNode()?.WaitsFor(GameEvent.ENTER_NON_REQUIREMENT_CHALLENGE) == true)
         {
             TutorialLog.Info("User has seen the non-requirement challeneg popup.");
-            _flags.SeenNonRequirementPopup = true;
+            _flags.hasUserSeenNonRequirementPopup = true;
         }
     }
 
@@ -180,7 +180,7 @@ public sealed partial class TutorialManager
         if (passed.WaitsFor(GameEvent.ENTER_NON_REQUIREMENT_CHALLENGE))
         {
             TutorialLog.Info("[FTUE] User has seen the non-requirement challenge popup.");
-            _flags.SeenNonRequirementPopup = true;
+            _flags.hasUserSeenNonRequirementPopup = true;
         }
         else if (passed.WaitsFor(GameEvent.FIRST_LOOKS_RATED))
         {
@@ -192,7 +192,7 @@ public sealed partial class TutorialManager
     private void StartTutorial(int start)
     {
         RegisterAction();
-        _inProgress = true;
+        inProgress = true;
         UpdateTutorialChallengesIds();
         HasCompletedPPC1 = GetPPC1CompletionStatus();
         _challenges.CompletedOneAfterThem = HasCompletedAChallengeAfterPPCs();

@@ -37,6 +37,47 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
         }
     }
 
+    /// <summary>Runs the head of the queue where its conditions hold, or drops it and looks at the next.</summary>
+    public void CheckConditionAndExecute()
+    {
+        if (_nodesListeningToSameEvent is not [var head, ..])
+        {
+            TutorialLog.Info("No node to execute");
+            return;
+        }
+
+        if (head.isInvoking)
+        {
+            return;
+        }
+
+        // Every condition is asked, also after one has failed.
+        var allConditionMet = head.Conditions.Aggregate(true, (met, condition) => condition.IsConditionMet() & met);
+        TutorialLog.Info($"allConditionMet {allConditionMet}");
+        if (allConditionMet)
+        {
+            TutorialLog.Info("A condition met so triggerin the actions");
+            head.onCompleted -= RemoveAndCheckForNextExecution;
+            head.onCompleted += RemoveAndCheckForNextExecution;
+            head.Invoke();
+        }
+        else
+        {
+            RemoveAndCheckForNextExecution();
+        }
+    }
+
+    /// <summary>Takes the head off the queue and looks at the next.</summary>
+    public void RemoveAndCheckForNextExecution()
+    {
+        if (_nodesListeningToSameEvent.Count > 0)
+        {
+            _nodesListeningToSameEvent.RemoveAt(0);
+        }
+
+        CheckConditionAndExecute();
+    }
+
     protected override void OnDestroyed()
     {
         _events?.OnGameEventTriggered -= OnGameEventRaised;
@@ -109,43 +150,4 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
         gameEvent == GameEvent.HOME_FEED_LAUNCH
         && node.wayOfInteractions is GiveGiftBox gift
         && GiftBoxManager.Instance.KeptGiftBoxId() == gift.giftboxId;
-
-    private void CheckConditionAndExecute()
-    {
-        if (_nodesListeningToSameEvent is not [var head, ..])
-        {
-            TutorialLog.Info("No node to execute");
-            return;
-        }
-
-        if (head.isInvoking)
-        {
-            return;
-        }
-
-        // Every condition is asked, also after one has failed.
-        var allConditionMet = head.Conditions.Aggregate(true, (met, condition) => condition.IsConditionMet() & met);
-        TutorialLog.Info($"allConditionMet {allConditionMet}");
-        if (allConditionMet)
-        {
-            TutorialLog.Info("A condition met so triggerin the actions");
-            head.onCompleted -= RemoveAndCheckForNextExecution;
-            head.onCompleted += RemoveAndCheckForNextExecution;
-            head.Invoke();
-        }
-        else
-        {
-            RemoveAndCheckForNextExecution();
-        }
-    }
-
-    private void RemoveAndCheckForNextExecution()
-    {
-        if (_nodesListeningToSameEvent.Count > 0)
-        {
-            _nodesListeningToSameEvent.RemoveAt(0);
-        }
-
-        CheckConditionAndExecute();
-    }
 }

@@ -44,6 +44,10 @@ public sealed class GiftNode : BaseNode
     }
 
     /// <summary>Stops waiting for the gift and leaves the node neither started nor complete.</summary>
+    /// <remarks>
+    /// The gift is shown by the gift box flow, which owns its popup, so the node has no popup of its own to destroy; it stops
+    /// listening instead, or a later reveal would complete the reset node and move the chain on.
+    /// </remarks>
     public void Dispose()
     {
         StopListening();

@@ -3,7 +3,6 @@ namespace com.kelvo.tutorial;
 // The hole, the bubble and its arrow follow the target, which may still be sliding into place.
 public sealed partial class DialoguePopup
 {
-    private const float TARGET_POPUP_GAP = 25;
     private const float UsableWidthShare = 0.95f;
     private const float ScaleInSeconds = 0.25f;
     private const float ArrowCornerClearance = 30;
@@ -110,7 +109,7 @@ public sealed partial class DialoguePopup
     {
         _mainChild.LayOutNow();
         var (bubble, screen) = (_mainChild.Size, Display.Size);
-        var clearance = ((aim.Height + bubble.Y) / 2) + TARGET_POPUP_GAP;
+        var clearance = ((aim.Height + bubble.Y) / 2) + TutorialPopupHandler.TARGET_POPUP_GAP;
         var toEdge = (screen.Y - bubble.Y) / 2;
         // The bubble is placed again every late frame, so where a Bottom one lands is not logged: it would be a line a frame.
         // Top and Bottom stand off the screen's edges, by the top bar and by a margin, and every bubble is kept on screen, also

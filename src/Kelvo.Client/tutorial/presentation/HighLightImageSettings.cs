@@ -7,8 +7,7 @@ namespace com.kelvo.tutorial;
 /// The hole is drawn from its geometry, its pill ends fully round, so it has no sliced sprite whose corners a pixels-per-unit
 /// figure would size, and no sprite or image type is kept.
 /// </remarks>
-/// <param name="Margin">The share of the target's height by which the hole is wider and higher than the target.</param>
-public sealed record HighLightImageSettings(HighLightImageSettings.Outline Shape, float Margin, Vector2 Scale)
+public sealed record HighLightImageSettings(HighLightImageSettings.Outline Shape)
 {
     public enum Outline
     {
@@ -17,26 +16,31 @@ public sealed record HighLightImageSettings(HighLightImageSettings.Outline Shape
         Pill,
     }
 
+    /// <summary>The share of the target's height by which the hole is wider and higher than the target.</summary>
+    public float margin { get; init; } = 0.15f;
+
+    public Vector2 scale { get; init; } = Vector2.One;
+
     /// <summary>Null for the targets that stand for the whole screen.</summary>
     public static HighLightImageSettings? For(PopupPositionTarget target) => target switch
     {
         Overlay_Dialogue or Photoshoot_Overlay => null,
         Home or LookRater or Events or Store or Back_Button or Inbox or Fashion_Fund_Icon
             or Catalog_Fashion or Catalog_FountainPen or Catalog_Hairs or Catalog_Location or Catalog_Makeup or Catalog_Model
-            or Catalog_Onset or Catalog_Shoes or Catalog_Accessories or Catalog_Jewellery => new(Outline.Circle, 0.2f, Vector2.One),
-        Catalog_Requirement => new(Outline.Pill, 0.2f, new(1, 1.2f)),
-        Catalog_Requirement_1 or Catalog_Requirement_2 => new(Outline.Pill, 0.2f, new(1, 1.25f)),
-        Challenge_Submit_Button => new(Outline.Pill, 0.1f, new(1, 1.1f)),
-        Play_Button or Submit_For_Rating_Button => new(Outline.Pill, 0.1f, new(1, 1.15f)),
-        VIP_Purchase_Button => new(Outline.Pill, 0, new(1.05f, 1.2f)),
-        Photoshoot_Slider => new(Outline.Pill, 0.1f, Vector2.One),
-        _ => new(Outline.Own, 0, Vector2.One),
+            or Catalog_Onset or Catalog_Shoes or Catalog_Accessories or Catalog_Jewellery => new(Outline.Circle) { margin = 0.2f },
+        Catalog_Requirement => new(Outline.Pill) { margin = 0.2f, scale = new(1, 1.2f) },
+        Catalog_Requirement_1 or Catalog_Requirement_2 => new(Outline.Pill) { margin = 0.2f, scale = new(1, 1.25f) },
+        Challenge_Submit_Button => new(Outline.Pill) { margin = 0.1f, scale = new(1, 1.1f) },
+        Play_Button or Submit_For_Rating_Button => new(Outline.Pill) { margin = 0.1f, scale = new(1, 1.15f) },
+        VIP_Purchase_Button => new(Outline.Pill) { margin = 0, scale = new(1.05f, 1.2f) },
+        Photoshoot_Slider => new(Outline.Pill) { margin = 0.1f },
+        _ => new(Outline.Own) { margin = 0 },
     };
 
     public Rect Around(Rect target)
     {
-        var height = target.Height * (1 + Margin) * Scale.Y;
-        var width = Shape == Outline.Circle ? height : (target.Width * Scale.X) + height - target.Height;
+        var height = target.Height * (1 + margin) * scale.Y;
+        var width = Shape == Outline.Circle ? height : (target.Width * scale.X) + height - target.Height;
         return Rect.Around(target.Center, new Vector2(width, height));
     }
 

@@ -13,7 +13,9 @@ internal sealed class TargetHold
         _undo.Push(() => (node.Sorting, node.BlocksInput) = (sorting, blocksInput));
     }
 
-    // A list has one switch for scrolling whichever way it runs, so its direction needs no keeping to be put back.
+    // A list has one switch for scrolling whichever way it runs, so its direction needs no keeping to be put back. Only the lists
+    // stilled here are let go again: one that its screen keeps still, or that a tooltip at the catalogue itself leaves alone,
+    // would otherwise begin to scroll once the tooltip has gone.
     public void LockScrolling(Node root)
     {
         foreach (var list in root.GetAllInChildren<ScrollView>().Where(list => list.Scrollable))

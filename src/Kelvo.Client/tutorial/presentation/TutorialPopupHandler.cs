@@ -5,6 +5,9 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
 {
     private const string CHARACTERS_KEY = "Characters";
 
+    /// <summary>Space between a target and a bubble placed just above or below it.</summary>
+    public const float TARGET_POPUP_GAP = 25;
+
     /// <summary>Space kept between a bubble held on screen and the screen's sides beyond its usable share of the width: none.</summary>
     public const float MARGIN = 0;
 
