@@ -3,7 +3,9 @@ namespace com.kelvo.social;
 /// <summary>Makes a button delete the guest's account.</summary>
 public sealed class DeleteGuestAccountListener(DeleteAccountHandler deleteAccountHandler, Button button, bool quitOnDelete) : Component
 {
-    public Task OnTapDeleteAsync() => deleteAccountHandler.SignOutAndDelete(quitOnDelete);
+    private readonly bool _quitOnDelete = quitOnDelete;
+
+    public Task OnTapDeleteAsync() => deleteAccountHandler.SignOutAndDelete(_quitOnDelete);
 
     protected override void OnEnabled() => button.Clicked += OnTap;
 
