@@ -29,7 +29,7 @@ public sealed class FashionFundInstaller : Component
 
             // The popup manager makes the fund popup on first use, so it is never missing here.
             _fashionFundDetailsView = PopupManager.Instance.GetFashionFundPopup();
-            _fashionFundPresenter = new FashionFundPresenter(_fashionFundIconView, _fashionFundDetailsView, funds);
+            _fashionFundPresenter = new FashionFundPresenter(_fashionFundIconView, _fashionFundDetailsView);
             UISignals.UPDATE_PLAYER_LEVEL.RemoveListener(Initialize);
             _fashionFundPresenter.ShowPendingFill();
         }

@@ -18,6 +18,13 @@ public sealed class FashionFundPresenter : IDisposable
     private bool _isFilling;
     private bool _isPurchaseInProgress;
 
+    /// <summary>Drives the views from the funds service that start-up registered.</summary>
+    public FashionFundPresenter(FashionFundIconView fashionFundIconView, FashionFundDetailsView fashionFundDetailsView)
+        : this(fashionFundIconView, fashionFundDetailsView, ServiceLocator.Require<IFundsService>())
+    {
+    }
+
+    /// <summary>Drives the views from the given funds service.</summary>
     public FashionFundPresenter(FashionFundIconView icon, FashionFundDetailsView details, IFundsService funds)
     {
         (_icon, _details, _funds) = (icon, details, funds);
