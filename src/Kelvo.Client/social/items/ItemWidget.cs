@@ -3,6 +3,10 @@ using com.kelvo.ui.components;
 namespace com.kelvo.social;
 
 /// <summary>A tile with an item's picture over its brand.</summary>
+/// <remarks>
+/// There is no editor to check a tile's settings, so the chain has no validation hook: what a tile needs is given in code when
+/// it is built.
+/// </remarks>
 public class ItemWidget : GenericListItem<ItemDetailModel>
 {
     protected readonly Picture image = Picture();
