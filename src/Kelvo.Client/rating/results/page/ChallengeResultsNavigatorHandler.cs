@@ -11,7 +11,9 @@ public sealed partial class ChallengeResultsNavigatorHandler(ChallengeResultsPre
     private string _challengeEntryId = "";
     private ChallengeEntryResult _challengeEntryResult;
 
-    public static void UpdateTopNavVisibility(bool isShow)
+    // The game has one top bar, which every page reaches through its instance rather than holding a reference of its own;
+    // there is none while no top bar has been built, and then nothing is shown or hidden.
+    public void UpdateTopNavVisibility(bool isShow)
     {
         if (isShow)
         {
@@ -23,9 +25,9 @@ public sealed partial class ChallengeResultsNavigatorHandler(ChallengeResultsPre
         }
     }
 
-    public static void GoToNotificationsScreen() => GoTo(PagesNames.Notifications, data: null);
+    public void GoToNotificationsScreen() => GoTo(PagesNames.Notifications, data: null);
 
-    public static void GoToGiftboxScreen(string rewardId) => GoTo(PagesNames.GiftBox, $"id={rewardId}");
+    public void GoToGiftboxScreen(string rewardId) => GoTo(PagesNames.GiftBox, $"id={rewardId}");
 
     /// <summary>The data is the id of an entry in the inbox or, in the tutorial, the submitted entry itself as JSON.</summary>
     public override void SetData(string data)
@@ -44,7 +46,8 @@ public sealed partial class ChallengeResultsNavigatorHandler(ChallengeResultsPre
 
         try
         {
-            if (BackendJson.Read<ChallengeEntry>(data) is { } entry)
+            // The entry's members are read by their exact names, as every reply that carries an entry is.
+            if (BackendJson.ReadExact<ChallengeEntry>(data) is { } entry)
             {
                 _challengeEntryId = "";
                 presenter.SetData(entry);
