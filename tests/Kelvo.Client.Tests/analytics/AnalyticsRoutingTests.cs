@@ -93,7 +93,7 @@ public sealed class AnalyticsRoutingTests : AnalyticsTest
         List<string> reported = [];
         BrandedChapters.ChapterPinTapped.AddListener(data =>
             reported.Add(string.Join(",", data.BackendData.Select(pair => $"{pair.Key}={pair.Value}"))));
-        var claimed = new PrizePinData { Id = 2, State = BrandedChapterTaskStates.CLAIMED };
+        var claimed = new PrizePinData { Id = 2 }.WithState(BrandedChapterTaskStates.CLAIMED);
 
         BrandedChaptersAnalyticsSender.SendPinClickedAnalyticsEvent(claimed, 7);
         BrandedChaptersAnalyticsSender.SendPinClickedAnalyticsEvent(new EditorialPinData { Id = 3 }, 7);

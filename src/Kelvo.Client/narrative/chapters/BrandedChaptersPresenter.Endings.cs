@@ -25,10 +25,10 @@ public sealed partial class BrandedChaptersPresenter
         }
     }
 
-    public void ShowEndOfEventPopup(BrandedChaptersEndOfEventData data, Action? onClaimed = null)
+    public void ShowEndOfEventPopup(BrandedChaptersEndOfEventData endOfEventData, Action? onClaimed = null)
     {
-        var popup = data.ClaimAllPopupData;
-        SendChapterTimeOutPopupViewedAnalyticsEvent(data.ChapterId, popup);
+        var popup = endOfEventData.ClaimAllPopupData;
+        SendChapterTimeOutPopupViewedAnalyticsEvent(endOfEventData.ChapterId, popup);
         popup.OnConfirm = Confirm;
         _popupsService.Show(popup);
 
@@ -36,7 +36,7 @@ public sealed partial class BrandedChaptersPresenter
         {
             if (popup.ClaimInfoList is [{ RewardId: { Length: > 0 } rewardId }, ..])
             {
-                SendChapterTimeOutRewardClaimedAnalyticsEvent(data.ChapterId, data.RewardPinId);
+                SendChapterTimeOutRewardClaimedAnalyticsEvent(endOfEventData.ChapterId, endOfEventData.RewardPinId);
                 _brandedChaptersService.ClaimRewardOf(rewardId, _ => Finish()).Forget();
             }
             else
@@ -91,6 +91,7 @@ public sealed partial class BrandedChaptersPresenter
     {
         if (page is PagesNames.BrandedChapter or PagesNames.Feed && _timeOutRewardPopupData is { } pending)
         {
+            // Cleared before the popup opens, so that a page change raised while it opens cannot show it a second time.
             _timeOutRewardPopupData = null;
             ShowEndOfEventPopup(pending);
         }

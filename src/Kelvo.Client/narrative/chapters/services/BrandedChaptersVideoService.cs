@@ -21,7 +21,7 @@ public sealed class BrandedChaptersVideoService
         }
     }
 
-    public void ProcessVideo(short chapterId, EditorialVideoData video)
+    public void ProcessVideo(short chapterId, EditorialVideoData editorialVideoData)
     {
         if (processVideo is not null)
         {
@@ -29,12 +29,14 @@ public sealed class BrandedChaptersVideoService
             return;
         }
 
-        (_currentChapterId, processVideo) = (chapterId, video);
+        _currentChapterId = chapterId;
+        var path = FilenameHelper.GetEditorialSectionVideoPath(
+            editorialVideoData.Id, editorialVideoData.VideoVersion, editorialVideoData.VideoFormat);
+        var videoData = new VideoData { VideoUrl = EnvironmentSelector.AssetsURL + path, WatchAgainCta = "" };
+        processVideo = editorialVideoData;
         var callbacks = new VideoUICallbacks();
         callbacks.OnClosed.AddListener(OnVideoClosed);
         callbacks.OnFinished.AddListener(OnChaptersVideoFinished);
-        var path = FilenameHelper.GetEditorialSectionVideoPath(video.Id, video.VideoVersion, video.VideoFormat);
-        var videoData = new VideoData { VideoUrl = EnvironmentSelector.AssetsURL + path, WatchAgainCta = "" };
 
         // A request that is refused, or that has no player to go to, leaves the next video free to start.
         if (_videoService?.TryShow(videoData, callbacks) != true)

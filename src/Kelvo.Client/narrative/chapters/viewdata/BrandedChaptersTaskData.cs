@@ -23,17 +23,17 @@ public sealed class BrandedChaptersTaskData
     /// <summary>The editorial pin that the task's button leads to.</summary>
     public short PinToNavigateId { get; init; }
 
-    public BrandedChapterTaskStates State { get; set; }
+    public BrandedChapterTaskStates State { get; init; }
 
     public string Title { get; init; } = "";
 
     public string Description { get; init; } = "";
 
-    public int Progress { get; set; }
+    public int Progress { get; init; }
 
     public int MaxProgress { get; init; }
 
-    public bool Completed { get; set; }
+    public bool Completed { get; init; }
 
     public CurrencyValues? SkipValues { get; init; }
 

@@ -39,7 +39,7 @@ public sealed class EditorialPinData : PinData
 /// <summary>A pin that holds a task and its reward.</summary>
 public sealed class PrizePinData : PinData
 {
-    public BrandedChapterTaskStates State { get; set; }
+    public BrandedChapterTaskStates State { get; private set; }
 
     public Rgba SelectedPinColor { get; init; }
 
