@@ -4,7 +4,7 @@ using com.kelvo.ui.components;
 
 namespace com.kelvo.tests.narrative;
 
-public sealed class ChapterVideoTests : BackendTest, IVideoService
+public sealed class ChapterVideoTests : VideoServiceTest
 {
     private const string WatchedRoute = "POST /api/v2/frontend-events";
     private const string Watched = """{"type":"EditorialPin:VideoWatched","playerId":"me","pinId":3,"sectionId":4,"chapterId":7,""";
@@ -16,16 +16,6 @@ public sealed class ChapterVideoTests : BackendTest, IVideoService
         Player.SetPlayerProfile(new PlayerProfile { id = "me" });
         Server.On(WatchedRoute, "{}");
     }
-
-    public Signal<VideoData> OnShow { get; } = new();
-
-    public Signal<VideoData> OnClosed { get; } = new();
-
-    public Signal<VideoData> OnFinished { get; } = new();
-
-    public Signal<VideoData> OnWatchAgainClicked { get; } = new();
-
-    public Signal<VideoData> OnStarted { get; } = new();
 
     [Fact]
     public void OneVideoPlaysAtATimeAndEveryEndWhileItIsOpenIsReported()
@@ -53,7 +43,7 @@ public sealed class ChapterVideoTests : BackendTest, IVideoService
         Assert.Equal(2, _shown.Count);
     }
 
-    public bool TryShow(VideoData data, VideoUICallbacks callbacks)
+    public override bool TryShow(VideoData data, VideoUICallbacks callbacks)
     {
         _shown.Add((data, callbacks));
         return true;

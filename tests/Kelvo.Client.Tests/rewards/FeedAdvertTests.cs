@@ -7,7 +7,7 @@ using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tests.rewards;
 
-public sealed class FeedAdvertTests : BackendTest, IVideoService
+public sealed class FeedAdvertTests : VideoServiceTest
 {
     private const string AdvertsRoute = "GET /api/v1/ads/me";
     private const string WatchedRoute = "POST /api/v2/frontend-events";
@@ -29,16 +29,6 @@ public sealed class FeedAdvertTests : BackendTest, IVideoService
         AnalyticsSignals.Ads.OnHomeFeedAdsEventSent.AddListener(sent =>
             _heard.Add($"{sent.BackendName} {string.Join(' ', sent.BackendData.Select(entry => $"{entry.Key}={entry.Value}"))}"));
     }
-
-    public Signal<VideoData> OnShow { get; } = new();
-
-    public Signal<VideoData> OnClosed { get; } = new();
-
-    public Signal<VideoData> OnFinished { get; } = new();
-
-    public Signal<VideoData> OnWatchAgainClicked { get; } = new();
-
-    public Signal<VideoData> OnStarted { get; } = new();
 
     [Fact]
     public void BelowTheLockLevelNothingIsAskedAndReachingItRebuildsTheFeedWithTheKnownAdverts()
@@ -144,7 +134,7 @@ public sealed class FeedAdvertTests : BackendTest, IVideoService
     }
 
     /// <summary>Like the game's video player, shows one video at a time: this one never closes.</summary>
-    public bool TryShow(VideoData data, VideoUICallbacks callbacks)
+    public override bool TryShow(VideoData data, VideoUICallbacks callbacks)
     {
         if (_playing is not null)
         {
