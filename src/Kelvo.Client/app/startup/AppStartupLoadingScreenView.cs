@@ -5,7 +5,8 @@ namespace com.kelvo.app;
 /// <summary>The cover that the game opens on, with the details that support asks for at its foot.</summary>
 public sealed partial class AppStartupLoadingScreenView : Component
 {
-    private const float LogoFadeSeconds = 0.6f;
+    /// <summary>The seconds that the logo takes to fade in.</summary>
+    private readonly float _logoFadeTime = 0.6f;
 
     private static readonly Dictionary<EnvironmentSelector.en_EnvironmentType, string> assetEnvironmentNames = new()
     {
@@ -23,7 +24,7 @@ public sealed partial class AppStartupLoadingScreenView : Component
         _environmentLabel.Node.Active = !EnvironmentSelector.IsProdEnvironment;
     }
 
-    public void FadeInLogo() => _logoCanvasGroup.TweenAlpha(1, LogoFadeSeconds);
+    public void FadeInLogo() => _logoCanvasGroup.TweenAlpha(1, _logoFadeTime);
 
     public void ResetUI()
     {

@@ -113,7 +113,10 @@ public sealed partial class SimpleBenchmark
         _ => LogType.Exception,
     };
 
-    private void HandleLog(engine.LogEntry entry) => Log("Debug.Log", entry.Message, TypeOf(entry.Kind));
+    /// <summary>The engine's log hook: offers each line it writes for capture. The stack trace is not kept.</summary>
+    public void HandleLog(string logString, string stackTrace, LogType type) => Log("Debug.Log", logString, type);
+
+    private void OnLogWritten(engine.LogEntry entry) => HandleLog(entry.Message, entry.StackTrace, TypeOf(entry.Kind));
 
     private LogEntry[] CapturedLines()
     {

@@ -23,7 +23,7 @@ public sealed partial class SimpleBenchmark : IDisposable
     public SimpleBenchmark(int poolSize = DefaultPoolSize)
     {
         Loops.Times(poolSize, _ => _stopwatchPool.Push(new Stopwatch()));
-        engine.Log.Written += HandleLog;
+        engine.Log.Written += OnLogWritten;
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Simple_BenchMarking, $"SimpleBenchmark initalizing with poolSize {poolSize}");
         if (poolSize <= 0)
         {
@@ -139,7 +139,7 @@ public sealed partial class SimpleBenchmark : IDisposable
     }
 
     /// <summary>Ends the capture of log lines.</summary>
-    public void Dispose() => engine.Log.Written -= HandleLog;
+    public void Dispose() => engine.Log.Written -= OnLogWritten;
 
     private static void ReportError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Simple_BenchMarking, message);
 

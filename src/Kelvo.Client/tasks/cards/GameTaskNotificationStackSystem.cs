@@ -74,7 +74,7 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
         if (MayShowNotification && !MustWait)
         {
             TaskLog.Info("Showing notification immediately.");
-            ShowTaskProgressionNotification(notification);
+            ShowTaskProgressionNotification(data);
             return;
         }
 
@@ -136,20 +136,20 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
         _ => new GameTaskDropDown(),
     };
 
-    private void ShowTaskProgressionNotification(NotificationToShow notification)
+    private void ShowTaskProgressionNotification(object data)
     {
-        TaskLog.Info($"ShowTaskProgressionNotification with data {notification.Data}");
-        var card = CardFor(notification.Type);
+        TaskLog.Info($"ShowTaskProgressionNotification with data {data}");
+        var card = CardFor(TypeOf(data));
         card.OnShowFinished = ShowNext;
         card.OnHideStarted = RemoveAndShowNext;
-        if (!card.TryShow(notification.Data, PositionOf(_activeNotifications.Count), ShowSeconds))
+        if (!card.TryShow(data, GetReferencePoints()[_activeNotifications.Count], ShowSeconds))
         {
             return;
         }
 
         _activeNotifications.Add(card);
         TaskLog.Info($"Active notifications count after adding the new one: {_activeNotifications.Count}");
-        if (notification.Data is GameTask task)
+        if (data is GameTask task)
         {
             BackendAnalyticsService.Instance.LogEventTaskProgressDropdown(task.Id, task.Description, task.GetProgressString());
         }
@@ -189,16 +189,27 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
         return card;
     }
 
-    private float PositionOf(int slot) => -_activeNotifications.Take(slot).Sum(card => card.GetHeight() + Spacing);
+    /// <summary>Where each slot stands, from the top one down; the entry after those of the cards up is the first free slot.</summary>
+    private List<float> GetReferencePoints()
+    {
+        List<float> points = [0];
+        foreach (var card in _activeNotifications)
+        {
+            points.Add(points[^1] - card.GetHeight() - Spacing);
+        }
+
+        return points;
+    }
 
     private void RemoveAndShowNext(GameTaskDropDown hiding)
     {
         TaskLog.Info($"RemoveAndShowNext {hiding.Node.Name}");
         _activeNotifications.Remove(hiding);
         TaskLog.Info($"Active notifications count after removing the hidden one: {_activeNotifications.Count}");
+        var points = GetReferencePoints();
         foreach (var (slot, card) in _activeNotifications.Index())
         {
-            card.SetReferencePos(PositionOf(slot));
+            card.SetReferencePos(points[slot]);
         }
 
         ShowNext();
@@ -229,7 +240,7 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
         else if (!MustWait)
         {
             _notificationsToShow.RemoveAt(0);
-            ShowTaskProgressionNotification(oldest);
+            ShowTaskProgressionNotification(oldest.Data);
         }
     }
 

@@ -41,16 +41,25 @@ public sealed partial class GameTaskProgressionService
     private GameTaskSection GetSection(IGrouping<string, GameTask> group)
     {
         var quest = group.First() as QuestTask;
-        var byOpenness = group.ToLookup(task => !task.Completed || task.AwaitsClaim);
-        return new GameTaskSection
+        var section = new GameTaskSection
         {
             Title = quest is null ? group.Key : quest.Character?.displayName ?? "",
             SubTitle = quest is null ? "" : group.Key,
-            IncompleteTasks = ReorderTasks(byOpenness[true]),
-            CompleteTasks = ReorderTasks(byOpenness[false]),
             EndTime = _lastTaskDueAt,
-            TotalTasksCount = group.Count(),
-            IsItTheLastDayOfTheEvent = _specialEventManagerService.GetEventRemainingTime().Days < 1,
         };
+        foreach (var task in group)
+        {
+            AddTaskToSection(section, task);
+        }
+
+        section.IncompleteTasks = ReorderTasks(section.IncompleteTasks);
+        section.CompleteTasks = ReorderTasks(section.CompleteTasks);
+        section.TotalTasksCount = group.Count();
+        section.IsItTheLastDayOfTheEvent = _specialEventManagerService.GetEventRemainingTime().Days < 1;
+        return section;
     }
+
+    /// <summary>A task still to do, or one whose reward waits for the player, is open; any other is done.</summary>
+    private static void AddTaskToSection(GameTaskSection section, GameTask task) =>
+        (!task.Completed || task.AwaitsClaim ? section.IncompleteTasks : section.CompleteTasks).Add(task);
 }

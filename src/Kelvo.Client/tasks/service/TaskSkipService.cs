@@ -1,5 +1,6 @@
 using com.kelvo.network;
 using com.kelvo.popups;
+using com.kelvo.social;
 using com.kelvo.store;
 
 namespace com.kelvo.tasks;
@@ -14,6 +15,8 @@ public sealed class TaskSkipService
     public event Action? OnStoreButtonPressed;
 
     private CurrencyValues Price => new(_gameTask.SkippableCosts);
+
+    private static UserWallet Wallet => GlobalPlayer.Instance.userwallet;
 
     /// <summary>Neither callback runs if the player closes the confirmation.</summary>
     public void SkipTask(GameTask gameTask, Action<bool>? onTaskSkipped, Action? onTaskRequestedStarted)
@@ -32,7 +35,7 @@ public sealed class TaskSkipService
 
     public void OnConfirmationConfirmedClicked()
     {
-        if (UserWallet.Shared.IsDeductible(Price, out var missing))
+        if (Wallet.IsDeductible(Price, out var missing))
         {
             Skip(Price).Forget();
             return;
@@ -57,7 +60,7 @@ public sealed class TaskSkipService
         var isSkipped = await TaskLog.Attempt(request) && (await request).errors.Count == 0;
         if (isSkipped)
         {
-            UserWallet.Shared.DeductWalletAmount(price);
+            Wallet.DeductWalletAmount(price);
         }
 
         _onTaskSkipped?.Invoke(isSkipped);

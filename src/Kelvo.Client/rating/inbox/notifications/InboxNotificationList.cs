@@ -47,7 +47,7 @@ public sealed partial class InboxNotificationList() : GenericList<InboxNotificat
         items.AddRange(notifications.Select(message => new InboxNotificationViewModel
         {
             Id = message.Id,
-            Image = Array.Find(readyMade, model => model.Id == message.Id)?.Image,
+            Image = readyMade.Find(model => model.Id == message.Id)?.Image,
             Subject = message.Title,
             Body = message.Content,
             serializedTimestamp = new(message.CreatedAt),

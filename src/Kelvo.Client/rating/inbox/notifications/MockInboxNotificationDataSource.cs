@@ -38,7 +38,7 @@ public static class MockInboxNotificationDataSource
 {
     private const string ResourceName = nameof(MockInboxNotificationDataContainer);
 
-    public static async Task<InboxNotificationViewModel[]> GetAllInboxNotifications() => (await Load())?.GetAll() ?? [];
+    public static async Task<List<InboxNotificationViewModel>> GetAllInboxNotifications() => [.. (await Load())?.GetAll() ?? []];
 
     public static async Task<InboxNotificationViewModel?> GetInboxNotification(string challengeId) =>
         (await Load())?.GetResult(challengeId);

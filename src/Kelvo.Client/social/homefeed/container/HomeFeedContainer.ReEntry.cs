@@ -7,6 +7,7 @@ public sealed partial class HomeFeedContainer
 {
     private void OnHomeFeedTileDismissed(HomeFeedChallengeData tile)
     {
+        // A fold cut short ends a moment later, and may end after the feed has gone: then there is no list left to change.
         if (IsDestroyed)
         {
             return;
@@ -22,6 +23,8 @@ public sealed partial class HomeFeedContainer
 
         ClearReEntrySection();
         CheckToAddChallengeCountdownTile();
+
+        // The list learns at once that its rows have moved, so that until the rebuild comes no cell shows a row that has gone.
         _scroller.ReloadInPlace();
         UISignals.REFRESH_HOME_FEED.Dispatch();
         HomeFeedLog.Info("Challenge Tile Dismissed");
