@@ -8,6 +8,7 @@ public partial class CancelablePopup
     protected Label? titleLabel;
     protected Label? messageLabel;
     protected CurrencyAndItemTexts? _secondaryMessageLabel;
+    // A pill button carries its own label: the two buttons' labels are their texts, with no label fields beside them.
     protected PillButton? confirmButton;
     protected PillButton? cancelButton;
     protected Button? _xButton;

@@ -14,6 +14,7 @@ public sealed class CardPopUpAdapter : Component
     private readonly Label _cloudIdLabel = Label(Font.Caption, color: Palette.InkFaint).Centered().OneLine();
     private CardPopUpData _data = new("", "", "", showImage: false);
 
+    /// <summary>The card's one button, whose label is its own text; the controller listens to it.</summary>
     public PillButton Button { get; } = PrimaryButton("Confirm", "");
 
     public void Display(CardPopUpData data)

@@ -8,6 +8,7 @@ public sealed class InfoPopup : Component
 {
     private readonly Label _titleLabel = Label(Font.Title).Centered();
     private readonly Label _contentLabel = Label(Font.Body, color: Palette.InkSoft).Centered();
+    // The button's label is the button's own text.
     private readonly PillButton _button = PrimaryButton("Confirm", "");
     private InfoPopUpData _data = new("", "", "");
     private Action? _clickAction;

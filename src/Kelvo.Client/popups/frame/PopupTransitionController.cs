@@ -16,6 +16,9 @@ public enum TransitionMode
 /// left to its owner. An owner with a message of its own for a mode that is not known passes it as
 /// <paramref name="unknownModeText"/>.
 /// </summary>
+/// <remarks>
+/// It poses the content itself, frame by frame, so it needs no animator, clip states or alpha group of its own.
+/// </remarks>
 public sealed class PopupTransitionController(
     Node content,
     Node? backdrop = null,
@@ -95,6 +98,9 @@ public sealed class PopupTransitionController(
         return false;
     }
 
+    // In every mode a way in stops a way out under way, and the other way round, and goes on from where the popup stands: a
+    // popup shown again on its way out stays up instead of being switched off once the old hiding ends, and neither way
+    // jumps to its far end first.
     private void Play(IEnumerable<Wait> steps, Action? onComplete)
     {
         _motion?.Stop();

@@ -10,17 +10,18 @@ public abstract class SuccessPopup : Popup
     protected float _showDuration = 2.5f;
     protected float _finalPosY = 90;
 
-    private Node _panel = null!;
+    // The moving panel. A node fades as a group of its own, so it is the popup's alpha group as well.
+    private Node _rectTransform = null!;
     private Tween? _delayedTween;
 
     public override void Show(IPopupData data)
     {
-        _panel.KillTweens();
-        _panel.Alpha = 0;
-        _panel.AnchoredPosition = _panel.AnchoredPosition with { Y = _finalPosY - DISTANCE_TO_MOVE };
+        _rectTransform.KillTweens();
+        _rectTransform.Alpha = 0;
+        _rectTransform.AnchoredPosition = _rectTransform.AnchoredPosition with { Y = _finalPosY - DISTANCE_TO_MOVE };
         Node.Active = true;
-        _panel.TweenAlpha(1, SHOW_TWEEN_DURATION);
-        _panel.TweenY(_finalPosY, SHOW_TWEEN_DURATION).Eased(Ease.OutQuad);
+        _rectTransform.TweenAlpha(1, SHOW_TWEEN_DURATION);
+        _rectTransform.TweenY(_finalPosY, SHOW_TWEEN_DURATION).Eased(Ease.OutQuad);
         _delayedTween?.Kill();
         _delayedTween = Tween.After(_showDuration, Hide, this).Unscaled();
         base.Show(data);
@@ -33,11 +34,11 @@ public abstract class SuccessPopup : Popup
             return;
         }
 
-        _panel.KillTweens();
-        _panel.TweenAlpha(0, HIDE_TWEEN_DURATION);
+        _rectTransform.KillTweens();
+        _rectTransform.TweenAlpha(0, HIDE_TWEEN_DURATION);
         // To 180 itself, not 180 above the resting place. The popup is switched off as it says it has gone, so that a clear
         // panel takes no more taps.
-        _panel.TweenY(DISTANCE_TO_MOVE, HIDE_TWEEN_DURATION).Eased(Ease.OutQuad).OnComplete(FinishHiding);
+        _rectTransform.TweenY(DISTANCE_TO_MOVE, HIDE_TWEEN_DURATION).Eased(Ease.OutQuad).OnComplete(FinishHiding);
         base.Hide();
     }
 
@@ -45,7 +46,7 @@ public abstract class SuccessPopup : Popup
     protected Node Frame(string name, IElement panel, bool withOuterArea = false)
     {
         _outerTouchArea = withOuterArea ? Dimmer("Outside") : null;
-        return Box(name, _outerTouchArea, _panel = panel.Node.Pin(Anchor.Center)).Overlay();
+        return Box(name, _outerTouchArea, _rectTransform = panel.Node.Pin(Anchor.Center)).Overlay();
     }
 
     protected override void OnDisabled() => _delayedTween?.Kill();
