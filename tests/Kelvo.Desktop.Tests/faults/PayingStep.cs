@@ -15,6 +15,9 @@ internal sealed record PayingStep(
     /// <summary>The lines that follow the tap as far as the request that pays.</summary>
     public string[] ToTheRequest { get; init; } = [];
 
+    /// <summary>The lines that open again what was paid for, where the feed the game comes back to does not show it.</summary>
+    public string[] Revisit { get; init; } = [];
+
     /// <summary>How far the server's clock is ahead of the real one from its start, as the game's is once its lines have run.</summary>
     public TimeSpan Ahead { get; init; }
 
@@ -57,6 +60,15 @@ internal sealed record PayingStep(
         {
             Open = ["wait @ChapterClaim", "tap @Back", "wait @RewardWaits"],
             Ahead = TimeSpan.FromMinutes(11),
+        },
+
+        // A daily task skipped for 5 gems; its reward then waits to be claimed in the task list.
+        ["task skip"] = new(
+            [[.. Until(Journey("tasks-and-races.txt"), "tap \"Skip for\""), "advance 1s"]],
+            "tap \"Skip for\"", "POST /api/v1/daily-tasks/*/skip", [0, -5, 0], "@ClaimTask", Reveals: false, [], [])
+        {
+            Open = ["wait @ClaimTask"],
+            Revisit = ["tap @Tasks", "wait @SkipTask", "advance 1s"],
         },
 
         // The offer's body buys it: 45 gems for 300 dollars and four pieces.

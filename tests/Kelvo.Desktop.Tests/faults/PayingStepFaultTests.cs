@@ -31,6 +31,7 @@ public sealed class PayingStepFaultTests
     [Theory]
     [InlineData("chapter")]
     [InlineData("chapter skip")]
+    [InlineData("task skip")]
     [InlineData("kit")]
     [InlineData("gift box")]
     public async Task AStepThatPaysPaysOnceAndShowsWhatItPaidWhenTheGameIsKilledOrItsReplyIsLost(string name)
@@ -77,6 +78,10 @@ public sealed class PayingStepFaultTests
         }
 
         seen |= await Settle(step, game);
+        if (!seen && step.Revisit is [_, ..])
+        {
+            seen = (await game.Play([.. step.Revisit, "tree"])).Contains(step.Shown);
+        }
 
         Assert.True(seen, $"{step.Shown} was never shown.");
         var wallet = await player.ServersWallet();
