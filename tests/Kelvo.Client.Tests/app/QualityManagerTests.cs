@@ -66,6 +66,24 @@ public sealed class QualityManagerTests : ClientTest
         Assert.Equal((Res512, Res2K), (Quality.AvatarBakeResolution, Quality.DynamicAvatarResolution));
     }
 
+    [Fact]
+    public void BakesGoUntimedOnceALaterConfigurationTurnsTuningOff()
+    {
+        StartUp(tuning: 1, milliseconds: 1000);
+        Configure("avatar_bake_dynamic_res_enabled", 0);
+        CoreSignals.OnGameConfigDataLoaded.Dispatch();
+        var stable = 0;
+        CoreSignals.OnAvatarBakeResolutionIsStable.AddListener(() => stable++);
+
+        for (var bake = 0; bake < 6; bake++)
+        {
+            AvatarSignals.OnAvatarActionsApplied.Dispatch(
+                [], new ApplyActionsResult(true, new(Fast, Res2K, Res2K, Res2K), sparklesProcessingTime: 0));
+        }
+
+        Assert.Equal(0, stable);
+    }
+
     private static void Bake(params int[] times) => Array.ForEach(times, time => Quality.OnAvatarBake(time));
 
     private void StartUp(int tuning, int milliseconds)

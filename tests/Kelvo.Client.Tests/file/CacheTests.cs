@@ -82,6 +82,16 @@ public sealed class CacheTests : FileTest
         Assert.Equal(protectedItems, string.Join(' ', Caches.itemsCache.doNotDelete));
     }
 
+    [Fact]
+    public void NewItemsSettingsChangeOnlyTheLimitsOfTheItemsCacheWhateverFolderTheyName()
+    {
+        Assert.True(Caches.UpdateItemsCacheConfig("../elsewhere,100,1,608"));
+
+        var items = Caches.itemsCache;
+        Assert.Equal(("items_cache", 100, 1UL << 20), (items.folderName, items.timeLimit, items.bytesLimit));
+        Assert.Equal([608], items.doNotDelete);
+    }
+
     [Theory]
     [InlineData("a\n{now}\n1\nb\n{now}\n2\nleftover\n", "a b")]
     [InlineData("a\n{now}\n1\nb\nyesterday\n2\nc\n{now}\n3\n", "a")]

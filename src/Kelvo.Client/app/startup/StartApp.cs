@@ -108,13 +108,13 @@ public sealed class StartApp : Component
         DataRegistry.Save();
     }
 
-    private static void OpenUIEventWithData(PagesNames page, string data, bool sendAnalytics)
+    public static void OpenUIEventWithData(PagesNames page, string data, bool sendAnalytics)
     {
         DataRegistry.SetString(LAST_SCREEN_KEY, $"{PagesHierarchyDefinition.GetFullPath(page.ToString())}: {data}");
         OnPangeChanged(page.ToString());
     }
 
-    private static void OnPangeChanged(string panelName)
+    public static void OnPangeChanged(string panelName)
     {
         if (!string.IsNullOrEmpty(panelName))
         {

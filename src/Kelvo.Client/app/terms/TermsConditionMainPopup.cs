@@ -26,6 +26,8 @@ public sealed class TermsConditionMainPopup : FramedPopup<KelvoTncPopupData>
                         .With(_links)),
                 _acceptButton = PrimaryButton("AcceptTerms", LocalizedTexts.TERMS_CONDITIONS_POPUP_BUTTON, AcceptTermAndCondition)));
 
+    // Shown only with its own data: the popups service makes this view for that data alone (its view class), and the shared
+    // frame refuses any other with an error rather than offer terms whose links are missing.
     protected override void Display(KelvoTncPopupData data)
     {
         _panel.Alpha = 1;

@@ -15,18 +15,26 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
     private const int EarliestBirthYear = 1900;
     private const int FirstBirthYearInSight = 1995;
 
-    private readonly PlayerRepository _playerRepository;
     private TaskCompletionSource<bool> _acceptanceResult = new();
     private int _currentServerLegalVersion;
+
+    /// <summary>
+    /// The terms of service, then the privacy policy: a link tapped in a popup's text opens the address at its index. They are
+    /// read when shown, not kept from construction: the service is made before start-up applies the stored server environment,
+    /// whose site they are on.
+    /// </summary>
+    private static List<string> _links => [WebPages.Terms, WebPages.Privacy];
+
+    /// <summary>Whether start-up's terms step is over, with or without a popup.</summary>
+    public bool IsTermsAndConditionFlowChecked { get; private set; }
+
+    private readonly PlayerRepository _playerRepository;
 
     public TermsConditionService(PlayerRepository playerRepository)
     {
         _playerRepository = playerRepository;
         UISignals.OnAcceptAndTermsAndConditionsTapped.AddListener(OnAcceptAndPlayTapped);
     }
-
-    /// <summary>Whether start-up's terms step is over, with or without a popup.</summary>
-    public bool IsTermsAndConditionFlowChecked { get; private set; }
 
     private static IAdsMonetizationService? AdsMonetizationService => ServiceLocator.Get<IAdsMonetizationService>();
 
@@ -37,13 +45,6 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
     private static bool AreAdsOn => AdsMonetizationService?.IsFeatureEnabled() == true;
 
     private static bool ShouldShowAgePopup => AreAdsOn && !UserAgeSpecificDataService.IsUSerAgeDataStored();
-
-    /// <summary>
-    /// The terms of service, then the privacy policy: a link tapped in a popup's text opens the address at its index. They are
-    /// read when shown, not kept from construction: the service is made before start-up applies the stored server environment,
-    /// whose site they are on.
-    /// </summary>
-    private static List<string> _links => [WebPages.Terms, WebPages.Privacy];
 
     private static int AcceptedVersion => GlobalPlayer.Instance.playerProfile.acceptedTermsVersion;
 
@@ -156,8 +157,18 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
     /// </param>
     public async Task SaveAcceptedTermsAndConditionsVersion(int version, Action<bool> callback, int? age = null)
     {
-        var saved = await SimpleBenchmark.instance.MeasureAsync(
-            BenchmarkStrings.AfterAnalytics_TandCServerCall, () => AcceptTermCondition(version, age));
+        bool saved;
+        try
+        {
+            saved = await SimpleBenchmark.instance.MeasureAsync(
+                BenchmarkStrings.AfterAnalytics_TandCServerCall, () => AcceptTermCondition(version, age));
+        }
+        catch (Exception error)
+        {
+            LogError($"Error while trying to accept the current T&C version {version}. Got :\nError :{error}");
+            saved = false;
+        }
+
         callback(saved);
         if (!saved)
         {
@@ -172,20 +183,12 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
     public async Task<bool> AcceptTermCondition(int version, int? age = null)
     {
         GlobalPlayer.Instance.playerProfile.acceptedTermsVersion = version;
-        try
+        var update = new UpdatePlayerProfile
         {
-            var update = new UpdatePlayerProfile
-            {
-                acceptedTermsVersion = version,
-                clientData = age is { } given ? OnboardingRecord.WithGivenAge(given) : null,
-            };
-            return await _playerRepository.UpdatePlayerProfile(update) is null or { errors: [] };
-        }
-        catch (Exception error)
-        {
-            LogError($"Error while trying to accept the current T&C version {version}. Got :\nError :{error}");
-            return false;
-        }
+            acceptedTermsVersion = version,
+            clientData = age is { } given ? OnboardingRecord.WithGivenAge(given) : null,
+        };
+        return await _playerRepository.UpdatePlayerProfile(update) is null or { errors: [] };
     }
 
     public void MarkAcceptedTermsCondition()

@@ -18,6 +18,8 @@ public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
         base.Hide();
     }
 
+    // Shown only with its own data: the popups service makes this view for that data alone (its view class), and the shared
+    // frame refuses any other with an error rather than offer terms whose links are missing.
     protected override void Display(AgePopupData data)
     {
         _panel.Alpha = 1;

@@ -82,6 +82,12 @@ public sealed partial class QualityManager
         {
             AvatarSignals.OnAvatarActionsApplied.AddListener(OnAvatarActionsApplied);
         }
+        else
+        {
+            // Bakes are timed only while tuning is on, also when a later configuration turns it off: timed without tuning, a bake
+            // would still record its resolution as tried and bar the way back up once tuning returns.
+            AvatarSignals.OnAvatarActionsApplied.RemoveListener(OnAvatarActionsApplied);
+        }
     }
 
     private void LoadTunables(GameConfigData config)

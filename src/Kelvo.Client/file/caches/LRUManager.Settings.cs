@@ -30,7 +30,7 @@ public sealed partial class LRUManager
         Trace($"LRUManager.UpdateConfig() {newConfig}");
         foreach (var triple in newConfig.Split(',').Chunk(FieldsPerCache).Where(fields => fields.Length == FieldsPerCache))
         {
-            if (!TryReadLimits(triple, out var seconds, out var bytes))
+            if (!TryReadLimits(triple, out var seconds, out var bytes) || !IsPlainFolderName(triple[0]))
             {
                 return Refuse(newConfig);
             }
@@ -59,7 +59,12 @@ public sealed partial class LRUManager
         Trace($"LRUManager.UpdateItemsCacheConfig() {newConfig}");
         var fields = newConfig.Split(',');
         List<int?> protectedItems = [.. fields.Skip(FieldsPerCache).Select(ItemNumber)];
-        if (fields.Length < FieldsPerCache || !TryReadLimits(fields, out var seconds, out var bytes) || protectedItems.Contains(null))
+        // Once the items cache is made, the folder that a text names is not used, so only a text that makes the cache must
+        // name a plain folder.
+        if (fields.Length < FieldsPerCache
+            || !TryReadLimits(fields, out var seconds, out var bytes)
+            || (itemsCache is null && !IsPlainFolderName(fields[0]))
+            || protectedItems.Contains(null))
         {
             return Refuse(newConfig);
         }
@@ -107,12 +112,12 @@ public sealed partial class LRUManager
         }
     }
 
-    private bool TryReadLimits(string[] fields, out long seconds, out ulong bytes)
+    private static bool TryReadLimits(string[] fields, out long seconds, out ulong bytes)
     {
         var hasSeconds = long.TryParse(fields[1], CultureInfo.InvariantCulture, out seconds);
         var hasSize = uint.TryParse(fields[2], CultureInfo.InvariantCulture, out var megabytes);
         bytes = (ulong)megabytes << MegabyteShift;
-        return hasSeconds && hasSize && IsPlainFolderName(fields[0]);
+        return hasSeconds && hasSize;
     }
 
     // The name becomes both a folder to delete from and an index file to write.
