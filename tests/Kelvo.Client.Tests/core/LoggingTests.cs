@@ -42,6 +42,22 @@ public sealed class LoggingTests : BackendTest
     }
 
     [Fact]
+    public void ARejectedBatchWaitsHalfASecondOfGameTimeBeforeItIsSentAgain()
+    {
+        var calls = 0;
+        Server.On(Push, _ => new Reply("", ++calls == 1 ? 503 : 204));
+        var logger = new ServerLogger("app", "kelvo") { Settings = new(Server.Url + "/push", "7", "key") };
+        Clock.Scale = 0.5f;
+
+        logger.Log("one");
+        RunUntil(() => Server.Requests.Count == 1 && !Background.IsBusy);
+        Run(0.9);
+        Assert.Single(Server.Requests);
+
+        RunUntil(() => Server.Requests.Count == 2, withinSeconds: 0.3);
+    }
+
+    [Fact]
     public void ABatchRefusesALabelKeyItAlreadyHasDefaultsIncluded()
     {
         var batch = new JLogdata("app", "kelvo");

@@ -106,9 +106,11 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
     }
 
     /// <summary>Waits before the retry while still counting as under way, so that a batch logged meanwhile only queues.</summary>
+    /// <remarks>The pause is in game time, so that a slowed or paused game waits with it.</remarks>
     public async Task ResetAndLogAfterDelay()
     {
-        await Clock.Delay(failedLogDelay);
+        var due = Clock.Time + (float)failedLogDelay.TotalSeconds;
+        await Clock.Until(() => Clock.Time >= due);
         ResetAndLog();
     }
 
