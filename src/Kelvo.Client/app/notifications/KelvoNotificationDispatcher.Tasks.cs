@@ -9,7 +9,7 @@ public sealed partial class KelvoNotificationDispatcher
 {
     private const KelvoLoggerFeatureTypes TasksFeature = KelvoLoggerFeatureTypes.Tasks;
 
-    private void DispatchTaskMessage(KelvoNotificationMessage message)
+    internal void DispatchTaskMessage(KelvoNotificationMessage message)
     {
         KelvoLogger.Log(TasksFeature, "Dispatch Task Message of type : " + message.Type.FullType);
         if (!message.Data.TryGetValue("id", out var id))
@@ -30,7 +30,7 @@ public sealed partial class KelvoNotificationDispatcher
         }
     }
 
-    private void DispatchChapterTaskMessage(KelvoNotificationMessage message)
+    internal void DispatchChapterTaskMessage(KelvoNotificationMessage message)
     {
         if (ChapterCloudMessageMapper.MapChapterTaskMessage(message) is not { } task)
         {
@@ -47,7 +47,7 @@ public sealed partial class KelvoNotificationDispatcher
         }
     }
 
-    private void DispatchStandardTaskMessage(KelvoNotificationMessage message, short taskId) =>
+    internal void DispatchStandardTaskMessage(KelvoNotificationMessage message, short taskId) =>
         FindTaskReceiver("standard")?.ReceivedTaskMessage(taskId, message.Type.FullType, message.Data.GetValueOrDefault("progress"));
 
     /// <summary>Fetched again for every task message and kept: the service may be registered anew after the dispatcher was made.</summary>

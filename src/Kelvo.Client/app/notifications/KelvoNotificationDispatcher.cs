@@ -104,20 +104,20 @@ public sealed partial class KelvoNotificationDispatcher
         }
     }
 
-    private void DispatchPlayerMessage(KelvoNotificationMessage message) => Deliver(
+    internal void DispatchPlayerMessage(KelvoNotificationMessage message) => Deliver(
         message,
         PlayerCloudMessageMapper.ToPlayerCloudMessage,
         _profileCloudMessageService.ProcessCloudMessage,
         ServerSentEvents,
         "player");
 
-    private void DispatchQuestMessage(KelvoNotificationMessage message) => Deliver(
+    internal void DispatchQuestMessage(KelvoNotificationMessage message) => Deliver(
         message, QuestCloudMessageMapper.MapQuestMessage, _narrativeQuestService.ProcessCloudMessage, Narrative_Quest, "Player Quest");
 
-    private void DispatchBrandedChapterMessage(KelvoNotificationMessage message) => Deliver(
+    internal void DispatchBrandedChapterMessage(KelvoNotificationMessage message) => Deliver(
         message, ChapterCloudMessageMapper.MapChapterMessage, _brandedChapterService.ProcessCloudMessage, Branded_Chapters, "Chapter");
 
-    private void DispatchRacesMessage(KelvoNotificationMessage? message)
+    internal void DispatchRacesMessage(KelvoNotificationMessage? message)
     {
         if (message is null)
         {
@@ -128,14 +128,14 @@ public sealed partial class KelvoNotificationDispatcher
         Deliver(message, RacesCloudMessageMapper.MapRaceMessage, race => _racesService?.ProcessCloudMessage(race), Races, "Races");
     }
 
-    private void DispatchLeaderboardMessage(KelvoNotificationMessage message)
+    internal void DispatchLeaderboardMessage(KelvoNotificationMessage message)
     {
         KelvoLogger.Log(Leaderboards, "Try to dispatch LeaderboardMessage. " + message.Type.FullType);
         var receiver = _fashionStatusCloudMessageService;
         Deliver(message, LeaderboardMessageMapper.ToLeaderboardMessage, receiver.ProcessCloudMessage, Leaderboards, "leaderboard");
     }
 
-    private void DispatchFashionStatusMessage(KelvoNotificationMessage message)
+    internal void DispatchFashionStatusMessage(KelvoNotificationMessage message)
     {
         KelvoLogger.Log(FashionStatus, "Try to dispatch FashionStatusMessage. " + message.Type.FullType);
         var receiver = _fashionStatusCloudMessageService;

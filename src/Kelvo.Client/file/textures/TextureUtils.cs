@@ -3,12 +3,12 @@ using System.Diagnostics;
 namespace com.kelvo.file;
 
 /// <summary>Turns picture files into textures, which the caller owns.</summary>
+/// <remarks>Our textures are never tiled and are ready once made, so there is no wrap mode to clamp nor upload to apply.</remarks>
 public static class TextureUtils
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.TextureUtils;
 
     /// <summary>Null when the file is missing or is no picture; one that is no picture is deleted, so that it is fetched again.</summary>
-    /// <remarks>Our textures are never tiled and are ready once decoded, so there is no wrap mode to clamp nor upload to apply.</remarks>
     public static Texture? GetTextureFromPath(string path)
     {
         if (!File.Exists(path))
@@ -83,8 +83,10 @@ public static class TextureUtils
             Log.Error("Unnamed sprite");
         }
 
-        // Scaled to the size asked for, so that a region of another size still gives a whole picture instead of failing.
-        using var region = source.Crop(sprite.Region);
+        // The region is copied from whole pixels. It is scaled to the size asked for, so that a region of another size still
+        // gives a whole picture instead of failing.
+        var (x, y, regionWidth, regionHeight) = sprite.Region;
+        using var region = source.Crop(new Rect((int)x, (int)y, (int)regionWidth, (int)regionHeight));
         var copy = region.Resize(width, height);
         copy.Name = sprite.Name + " copy";
         return copy;

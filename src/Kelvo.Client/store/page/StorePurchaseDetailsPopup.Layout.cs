@@ -22,6 +22,8 @@ public sealed partial class StorePurchaseDetailsPopup
                 Box("Cover",
                     _image,
                     _ctaSection.TagImage = Badge("Tag", Palette.Gold, _ctaSection.TagText).Pin(Anchor.TopLeft, Space.L, Space.L),
+                    // The sheet fills the width, so only the dimmed page above it is left to tap, which a player does not
+                    // take for a way out: this button answers as that tap does.
                     RoundButton("Close", Icons.Close, () => Leave(_details?.OnCancel)).Pin(Anchor.TopRight, Space.M, Space.M))
                     .High(PhotoHeight),
                 Column("Words", gap: Space.XS, padding: (Space.XL, 0), _header, _description),
