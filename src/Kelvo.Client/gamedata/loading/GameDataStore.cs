@@ -71,6 +71,8 @@ internal static class GameDataStore
             File.Delete(path);
             return true;
         }
+        // A copy that cannot be deleted stays where it is and is read again: the start goes on with the data that it holds, or
+        // ends at the popup of its check, rather than with an exception.
         catch (Exception error) when (error.IsFileError())
         {
             Log.Exception(error);

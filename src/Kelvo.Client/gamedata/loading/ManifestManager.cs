@@ -84,6 +84,8 @@ public sealed class ManifestManager : DebugLogger
 
         try
         {
+            // A member that is null names no packages, so it counts as no entry for this version rather than as one whose
+            // names and digest are all missing.
             entry = GameDataJson.ReadMember<ManifestData>(text, SUPPORTED_VERSION);
             return true;
         }
