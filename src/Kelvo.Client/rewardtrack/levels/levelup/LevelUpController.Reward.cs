@@ -71,6 +71,9 @@ public sealed partial class LevelUpController
             GiftBoxManager.Instance.Initialize(result);
             yield return Wait.Until(() => isTaken);
             GiftBoxManager.onAllRewardTaken -= _onRewardsTaken;
+
+            // Nothing is left of the promotion's clip to stop: it lasts under a second, and a box is opened and taken card by
+            // card after it. Hiding the view is all that ends it, and the next level-up plays its own clip from the start.
             _view.Node.Active = false;
         }
         else
