@@ -62,11 +62,11 @@ public sealed partial class InboxNotificationList() : GenericList<InboxNotificat
         tabButton?.SetIsEverythingRead(!ContainsUnreadItems);
     }
 
+    public void OnItemClicked(InboxNotificationViewModel model) => OnClicked?.Invoke(model);
+
     protected override void OnEnabled() => GrabData().Forget();
 
     protected override void OnBeforeAddingItem(InboxNotificationElement item) => item.OnClicked += OnItemClicked;
 
     protected override void OnBeforeRemovingItem(InboxNotificationElement item) => item.OnClicked -= OnItemClicked;
-
-    private void OnItemClicked(InboxNotificationViewModel model) => OnClicked?.Invoke(model);
 }

@@ -53,8 +53,9 @@ public partial class ChallengeResultElement : RecyclerCell
             data.RateableUntil = data.CreatedAt.AddSeconds(delay);
         }
 
+        (Image.Sprite, _isInteractable) = (null, isInteractable);
         StopWaitingForImage();
-        (_myData, _isInteractable, Image.Sprite) = (data, isInteractable, null);
+        _myData = data;
         ShowImage(data);
 
         var span = SpanOf(data);

@@ -94,7 +94,9 @@ public sealed partial class InboxService : GenericSingletonSafe<InboxService>, I
         GameData.Config.TryGetAndReplace(GameConfigData.INBOX_UPDATE_INTERVAL, ref _inboxUpdateInterval);
         GameData.Config.TryGetAndReplace(GameConfigData.CHALLENGE_RESULT_CHECK_DELAY, ref _challengeResultCheckDelay);
         ForceRefresh();
-        _challengeRefreshTimer.NextUpdateTime = _inboxRefreshTimer.NextUpdateTime = Now + _inboxUpdateInterval;
+        var firstPoll = Now + _inboxUpdateInterval;
+        _challengeRefreshTimer.NextUpdateTime = firstPoll;
+        _inboxRefreshTimer.NextUpdateTime = firstPoll;
         _updateChecker?.Stop();
         _updateChecker = Run(CheckForUpdates());
         ChallengeSubmissionUISignals.OnSequenceEnded.AddListener(ForceRefresh);
