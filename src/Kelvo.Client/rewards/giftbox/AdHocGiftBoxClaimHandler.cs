@@ -54,7 +54,7 @@ public sealed class AdHocGiftBoxClaimHandler
         }
     }
 
-    private sealed record MemoInfo(Info info);
+    public sealed record MemoInfo(Info info);
 
-    private sealed record Info(string memo, int tutorialStep);
+    public sealed record Info(string memo, int tutorialStep);
 }

@@ -57,6 +57,23 @@ public sealed class ItemDetailPopup : ItemDetailWidget
         onBuyItem?.Invoke();
     }
 
+    public void UpdateButtons()
+    {
+        if (data is null)
+        {
+            return;
+        }
+
+        var isOwned = PlayerInventoryAPI.Instance.IsOwnedItem(data.Id);
+        _purchaseOnlineSection.Active = data.sourceURL.Length > 0;
+        _buyButton.Node.Active = !isOwned && data.consumableTierId < 1;
+        _buyButton.Text = $"{data.currency.GetCurrencySpriteAsset()}{data.Price}";
+        _ownedBadge.Active = isOwned;
+
+        // The button names the price itself.
+        price.Node.Active = !_buyButton.Node.Active;
+    }
+
     protected override Node Build()
     {
         _frame = new SheetFrame(
@@ -82,23 +99,6 @@ public sealed class ItemDetailPopup : ItemDetailWidget
         base.OnDisabled();
         _shopNowButton.Clicked -= OpenUrl;
         _buyButton.Clicked -= BuyNow;
-    }
-
-    private void UpdateButtons()
-    {
-        if (data is null)
-        {
-            return;
-        }
-
-        var isOwned = PlayerInventoryAPI.Instance.IsOwnedItem(data.Id);
-        _purchaseOnlineSection.Active = data.sourceURL.Length > 0;
-        _buyButton.Node.Active = !isOwned && data.consumableTierId < 1;
-        _buyButton.Text = $"{data.currency.GetCurrencySpriteAsset()}{data.Price}";
-        _ownedBadge.Active = isOwned;
-
-        // The button names the price itself.
-        price.Node.Active = !_buyButton.Node.Active;
     }
 
     private sealed class SheetFrame(params IElement[] content) : CancelablePopup
