@@ -180,6 +180,8 @@ public sealed class QuestStageHandler : IQuestStageHandler
         }
         else if (claim.Data is { giftboxId: > 0 } box)
         {
+            // The line names the gift box and then the stage's quest and stage, each by its own number, so that it says which
+            // quest the gift belongs to rather than repeating the gift box's number in the quest's place.
             Info($"Start claming gift id: {box.giftboxId} for stage, {Ids(stage)}");
             GiftBoxManager.Show(claim, OnRewardTaken);
         }

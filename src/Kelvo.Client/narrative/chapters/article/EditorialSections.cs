@@ -16,6 +16,7 @@ public sealed class EditorialTextSection : EditorialSectionCellView
             return;
         }
 
+        // The column lays out again whenever its children change, so no fitter has to be switched off and on to measure anew.
         Empty(_verticalLayoutGroup);
         _verticalLayoutGroup.Holding(
             text.Title is "" ? null : Heading(Label(Font.PageTitle, text.Title)),

@@ -54,6 +54,7 @@ public abstract class PinView : Component
                 .Tappable(Click))
             .Sized(Diameter).Pin(Anchor.TopLeft).Also(it => it.Pivot = Anchor.Center);
 
+    // The tap handler and the tweens owned by the pin go with its node; only the picture's texture is let go by hand.
     protected override void OnDestroyed() => _image.Replace(null);
 
     private void Click()
