@@ -107,11 +107,7 @@ internal sealed class IndexedSet<T> : IList<T>
     public void CopyTo(T[] array, int arrayIndex) => _list.CopyTo(array, arrayIndex);
 
     /// <summary>Not offered: callers walk the set by index from 0 to Count - 1.</summary>
-    /// <remarks>
-    /// Refused on purpose, as <see cref="Insert"/> is, so it raises the refusal that the runtime uses for an operation a type does
-    /// not support; a not-implemented error would read as work left undone.
-    /// </remarks>
-    public IEnumerator<T> GetEnumerator() => throw new NotSupportedException("Walk an indexed set by index.");
+    public IEnumerator<T> GetEnumerator() => throw new NotImplementedException("Walk an indexed set by index.");
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -31,6 +31,8 @@ public sealed class KelvoHttpRequest(Uri uri, KelvoHttpVerbs verb)
 
     public ClientRequest? ToClientRequest()
     {
+        // A verb above Delete has no method, and neither has a negative one, which would otherwise reach the client as a
+        // method of that number's name: both are refused alike.
         if (!Enum.IsDefined(Verb))
         {
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Networking, $"Unsupported HTTP verb: {(int)Verb}");
