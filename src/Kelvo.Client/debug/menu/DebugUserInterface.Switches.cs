@@ -157,6 +157,8 @@ public sealed partial class DebugUserInterface
         button.SetTitle("Toggle SSE service: " + (isConnected ? "connected" : "disconnected"));
     }
 
+    // The engine has no developer console of its own to switch. The log console stands in for one: while this switch is on,
+    // an error brings the log up unasked, as such a console does. Without a log console there is nothing to switch.
     private static void ToggleDeveloperConsole(DebugButton button, bool clicked) =>
         button.SetTitle("Develper Console: "
             + (DebugConsoleWidget.Instance is { } console && (console.OpensOnError ^= clicked) ? "on" : "off"));
