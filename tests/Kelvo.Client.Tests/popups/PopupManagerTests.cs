@@ -221,6 +221,12 @@ public sealed class PopupManagerTests : GameSceneTest
         Assert.Equal(1, finished);
         Assert.Single(Breadcrumbs, line => line.Contains("Unknown PopupTransitionHandler transition mode: 9"));
         Assert.Single(Breadcrumbs, line => line.Contains("Unknown NewItemDetailPopup transition mode: 9"));
+
+        panel.Active = false;
+        transition.Hide(() => finished++);
+
+        Assert.Equal(1, finished);
+        Assert.Single(Breadcrumbs, line => line.Contains("Unknown NewItemDetailPopup transition mode: 9"));
     }
 
     private sealed class Unmoving : CancelablePopup

@@ -54,17 +54,18 @@ public sealed class PopupTransitionController(
     }
 
     /// <summary>
-    /// On a controller that is switched off nothing happens, and the action never runs. In a mode that it does not know,
-    /// the hiding is over at once.
+    /// On a controller that is switched off nothing happens, not even the report of a mode that it does not know, and the
+    /// action never runs. In a mode that it does not know, the hiding is over at once.
     /// </summary>
     public void Hide(Action? onComplete = null)
     {
-        if (IsKnownMode(_unknownModeOnHide))
+        if (HasKnownMode)
         {
             Play(HideCoroutine(), onComplete);
         }
         else if (IsLive)
         {
+            IsKnownMode(_unknownModeOnHide);
             _motion?.Stop();
             onComplete?.Invoke();
         }
