@@ -13,6 +13,7 @@ public sealed class FollowAPI
     public Task<bool> FollowPlayer(string playerId) =>
         Change(KelvoHttpVerbs.Post, "", BackendJson.Write(new { playerId }), $"Follow player id : {playerId}. got error exception :");
 
+    // The id is escaped for the reason given at PathOf.
     public Task<bool> Unfollow(string playerId) =>
         Change(KelvoHttpVerbs.Delete, "/" + Uri.EscapeDataString(playerId), null, "Unfollow Exception :");
 
