@@ -6,6 +6,8 @@ namespace com.kelvo.social;
 /// <remarks>
 /// It lies in the profile feature beside the endpoint client that it wraps, rather than with the network's records, so that the
 /// network's folder uses the profile feature only for the profile that it listens to and the player's id.
+/// It is a plain class rather than a shared settings asset: our engine has none that scenes could reference, so each holder
+/// creates its own implementation, which keeps no state of its own and so behaves the same in every holder.
 /// </remarks>
 public abstract class PlayerRepository
 {
