@@ -121,6 +121,21 @@ public sealed class UndoRedoTests : LookTest
         Assert.Equal([Shirt], Garments);
     }
 
+    [Fact]
+    public void AStepIsReportedOnlyWhenItIsTaken()
+    {
+        List<object?> heard = [];
+        AnalyticsSignals.UndoRedo.UNDO_BUTTON_TAPPED.AddListener(tapped => heard.Add(tapped.BackendData["item_id_affected"]));
+        AnalyticsSignals.UndoRedo.REDO_BUTTON_TAPPED.AddListener(tapped => heard.Add(tapped.BackendData["item_id_affected"]));
+
+        _buttons.PerformUndo();
+        _buttons.PerformRedo();
+        Tap(Item(Shirt));
+        _buttons.PerformUndo();
+
+        Assert.Equal([(int)Shirt], heard);
+    }
+
     private void StartHistory()
     {
         _history = new PhotoshootUndoRedo(Look, new AvatarWorld().AvatarSystem, Catalogue);

@@ -55,21 +55,22 @@ public sealed partial class PhotoshootUndoUI : Component
 
     public bool CanRedo() => _photoshootUndoRedo?.CanRedo() ?? false;
 
-    // Reported before the step is taken, while the step still heads the history and its item can be read from it.
+    // Reported before the step is taken, while the step still heads the history and its item can be read from it; and only
+    // when the step will be taken, as a press with nothing to undo or redo is no successful step.
     public void PerformUndo()
     {
-        UndoRedoAnalyticsSender.UndoPressedSuccessfully(_photoshootUndoRedo);
         if (CanUndo())
         {
+            UndoRedoAnalyticsSender.UndoPressedSuccessfully(_photoshootUndoRedo);
             UndoPressed?.Invoke();
         }
     }
 
     public void PerformRedo()
     {
-        UndoRedoAnalyticsSender.RedoPressedSuccessfully(_photoshootUndoRedo);
         if (CanRedo())
         {
+            UndoRedoAnalyticsSender.RedoPressedSuccessfully(_photoshootUndoRedo);
             RedoPressed?.Invoke();
         }
     }

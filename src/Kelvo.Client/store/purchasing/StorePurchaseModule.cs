@@ -133,6 +133,9 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
     private void TellBalanceFull(StoreProductData data, Action<StorePurchaseResultData>? onResultsReady)
     {
         const string code = PurchaseRefusal.BalanceFull;
+
+        // The failed transaction carries the refusal's code rather than the store's wording of it, so that a full balance
+        // reads the same for a purchase with real money and one with the game's currencies.
         Fail(data.product, code, () => ShowFailure(STORE_IN_GAME_ERROR_TITLE, PurchaseRefusal.MessageFor(code)));
         if (data.product.PaymentType == PaymentTypes.InGame)
         {
