@@ -25,6 +25,9 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
     protected override void Display(RacesPopupViewData data)
     {
         _racesPopupViewData = data;
+
+        // Listening before the first drawing lets a record without a race, which hides the popup at once, also take the
+        // listener away with it; listening after would leave a hidden popup redrawing itself.
         data.OnDataUpdate += Refresh;
         Refresh();
     }
