@@ -92,6 +92,8 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
         }
     }
 
+    // The button is locked and the tooltip's close is listened for before the tooltip is asked for, so that a tooltip that
+    // closes as it opens still gives the button back.
     private void OnInfoPressed()
     {
         _infoButton.Interactable = false;
