@@ -146,13 +146,14 @@ public sealed partial class RacesService : RacesSignals, IRacesService
 
     public async Task OpenRacePopup()
     {
+        var popups = ServiceLocator.Require<IPopupsService>();
         await GetRaceData(needLatestResponse: true);
 
         // Without a race the popup has nothing to show and hides itself as it opens: the player would see only its dark
         // background flash.
         if (_racesPopupViewData.IsPartOfARace)
         {
-            ServiceLocator.Require<IPopupsService>().Show(_racesPopupViewData);
+            popups.Show(_racesPopupViewData);
         }
     }
 
@@ -172,6 +173,7 @@ public sealed partial class RacesService : RacesSignals, IRacesService
     /// <summary>Tells the server the results are collected; the stored reply keeps its flag until the next fetch.</summary>
     public async Task MarkResultAsCollected()
     {
+        // Without a reply there is no group to name, and a request for none would only fail at the server.
         if (_raceDetailsResponse is null)
         {
             return;

@@ -25,6 +25,9 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
     protected override void Display(RacesPopupViewData data)
     {
         _racesPopupViewData = data;
+
+        // Listening before the first drawing lets a record without a race, which hides the popup at once, also take the
+        // listener away with it; listening after would leave a hidden popup redrawing itself.
         data.OnDataUpdate += Refresh;
         Refresh();
     }
@@ -89,6 +92,8 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
         }
     }
 
+    // The button is locked and the tooltip's close is listened for before the tooltip is asked for, so that a tooltip that
+    // closes as it opens still gives the button back.
     private void OnInfoPressed()
     {
         _infoButton.Interactable = false;

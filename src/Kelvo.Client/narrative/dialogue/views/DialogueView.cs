@@ -1,6 +1,11 @@
 namespace com.kelvo.narrative;
 
 /// <summary>A view that is made for one dialogue and reports its course through the request.</summary>
+/// <remarks>
+/// Showing and cancelling are the same for every kind of view, so they live here rather than in each kind, which supplies only
+/// <see cref="Begin"/>: the request, cancel callback included, is held in one place and dropped on the first finish or cancel,
+/// so that however a dialogue ends its end is reported once, and no kind keeps a cancel callback of its own to call twice.
+/// </remarks>
 public abstract class DialogueView : Component
 {
     /// <summary>Null once the dialogue has finished or been cancelled, so that its end is reported only once.</summary>
