@@ -31,8 +31,8 @@ public sealed class CollectionTests
         Assert.Throws<ArgumentException>(() => set.Add('a'));
         Assert.Throws<ArgumentException>(() => set[1] = 'a');
         Assert.Throws<NotSupportedException>(() => set.Insert(0, 'x'));
-        Assert.Throws<NotImplementedException>(() => set.GetEnumerator());
-        Assert.Throws<NotImplementedException>(() => ((System.Collections.IEnumerable)set).GetEnumerator());
+        Assert.Throws<NotSupportedException>(() => set.GetEnumerator());
+        Assert.Throws<NotSupportedException>(() => ((System.Collections.IEnumerable)set).GetEnumerator());
         AssertHolds("ab", set);
     }
 

@@ -107,7 +107,12 @@ internal sealed class IndexedSet<T> : IList<T>
     public void CopyTo(T[] array, int arrayIndex) => _list.CopyTo(array, arrayIndex);
 
     /// <summary>Not offered: callers walk the set by index from 0 to Count - 1.</summary>
-    public IEnumerator<T> GetEnumerator() => throw new NotImplementedException("Walk an indexed set by index.");
+    /// <remarks>
+    /// Refused for good, as <see cref="Insert"/> is, so it raises the runtime's error for an operation a type does not support.
+    /// The runtime keeps its not-implemented error for code still to be written, and this walk is not that: a caller that
+    /// catches the refusal of an unsupported operation catches this one too, and the message says what to do instead.
+    /// </remarks>
+    public IEnumerator<T> GetEnumerator() => throw new NotSupportedException("Walk an indexed set by index.");
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }
