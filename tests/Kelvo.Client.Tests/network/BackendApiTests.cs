@@ -44,6 +44,17 @@ public sealed class BackendApiTests : BackendTest
         Assert.Equal(code, Await(TaskTrackingAPI.SkipDailyTask("t1")).errors.SingleOrDefault()?.code);
     }
 
+    /// <summary>The due time is compared with the current UTC time, so a time written with an offset is read as its instant.</summary>
+    [Fact]
+    public void TheDailyTasksDueTimeIsReadAsAnInstantInUtcWhateverOffsetItIsWrittenWith()
+    {
+        Server.On("GET /api/v1/daily-tasks/me", """{"lastTaskDueAt":"2027-03-11T05:00:00+05:00","playerTasks":[]}""");
+
+        var due = Await(TaskTrackingAPI.GetPlayerTasks())!.lastTaskDueAt;
+
+        Assert.Equal((DateTimeKind.Utc, new DateTime(2027, 3, 11, 0, 0, 0)), (due.Kind, DateTime.SpecifyKind(due, default)));
+    }
+
     [Fact]
     public void AWatchedVideoIsReportedWithItsIdsAndTheTimeInWholeSeconds()
     {

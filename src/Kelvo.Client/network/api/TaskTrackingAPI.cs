@@ -9,8 +9,9 @@ namespace com.kelvo.network;
 /// </remarks>
 public static class TaskTrackingAPI
 {
-    public static Task<PlayerTaskResponse?> GetPlayerTasks() =>
-        Backend.Fetch<PlayerTaskResponse>(KelvoHttpVerbs.Get, "/api/v1/daily-tasks/me");
+    /// <remarks>Its due time is compared with the current UTC time, so it is read as UTC whatever offset it is written with.</remarks>
+    public static async Task<PlayerTaskResponse?> GetPlayerTasks() =>
+        (await Backend.Receive(KelvoHttpVerbs.Get, "/api/v1/daily-tasks/me", read: BackendJson.ReadUtc<PlayerTaskResponse>)).Record;
 
     public static async Task<PlayerTaskSkipResponse> SkipDailyTask(string taskId)
     {
