@@ -7,24 +7,24 @@ namespace com.kelvo.avatar;
 /// </remarks>
 public sealed class AvatarSparkle(Action<AvatarSparkle> release) : Component
 {
-    private readonly Picture _sparkleRenderer = new() { Sprite = Resources.GetSprite("avatar/sparkle") };
+    private readonly Picture sparkleRenderer = new() { Sprite = Resources.GetSprite("avatar/sparkle") };
     private Sequence? _sequence;
-    private bool _inUse;
+    private bool inUse;
 
     public void PlayAnimation(float delay, float fadeinTime, float visibleTime, float fadeoffTime, Ease offEase)
     {
-        _inUse = true;
-        _sparkleRenderer.Alpha = 0;
+        inUse = true;
+        sparkleRenderer.Alpha = 0;
         _sequence?.Kill();
         _sequence = Tween.Sequence(this)
             .Interval(delay)
-            .Append(_sparkleRenderer.TweenAlpha(1, fadeinTime))
+            .Append(sparkleRenderer.TweenAlpha(1, fadeinTime))
             .Interval(visibleTime)
             .Append(Node.TweenScale(0, fadeoffTime).Eased(offEase));
         _sequence.OnComplete(OnAnimationComplete);
     }
 
-    protected override Node Build() => new Node("Sparkle") { Active = false }.With(_sparkleRenderer);
+    protected override Node Build() => new Node("Sparkle") { Active = false }.With(sparkleRenderer);
 
     protected override void OnDisabled()
     {
@@ -34,9 +34,9 @@ public sealed class AvatarSparkle(Action<AvatarSparkle> release) : Component
 
     public void OnAnimationComplete()
     {
-        if (_inUse)
+        if (inUse)
         {
-            _inUse = false;
+            inUse = false;
             release(this);
         }
     }

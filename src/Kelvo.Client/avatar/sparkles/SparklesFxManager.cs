@@ -22,7 +22,7 @@ public sealed class SparklesFxManager : Component
 
     private static readonly EdgeDetection.AngleArc[] Arcs = [new(80, 60, 120), new(320, 290, 400), new(210, 160, 290)];
 
-    private readonly Stack<AvatarSparkle> _sparklesPool = new(PoolCapacity);
+    private readonly Stack<AvatarSparkle> sparklesPool = new(PoolCapacity);
 
     public float initialDelayIncrement { get; set; } = 0.05f;
     public float fedeinTime { get; set; } = 0.001f;
@@ -72,7 +72,7 @@ public sealed class SparklesFxManager : Component
 
     public AvatarSparkle GetSparkle()
     {
-        var sparkle = _sparklesPool.TryPop(out var pooled) ? pooled : CreateSparkle();
+        var sparkle = sparklesPool.TryPop(out var pooled) ? pooled : CreateSparkle();
         sparkle.Node.SizeDelta = new Vector2(SparkleSide / Magnification);
         sparkle.Node.Scale = new Vector2(SPARKLE_FUlL_SCALE);
         sparkle.Node.Active = true;
@@ -82,9 +82,9 @@ public sealed class SparklesFxManager : Component
     public void ReleaseSparkle(AvatarSparkle sparkle)
     {
         sparkle.Node.Active = false;
-        if (_sparklesPool.Count < MaxPooled)
+        if (sparklesPool.Count < MaxPooled)
         {
-            _sparklesPool.Push(sparkle);
+            sparklesPool.Push(sparkle);
         }
         else
         {

@@ -59,12 +59,17 @@ internal sealed class AvatarModel(AvatarSteps steps, Func<Task> reapplyItemsWith
             return;
         }
 
+        // Ends also when the refit throws, for the reason given at ReadModel.
         using var timing = AvatarSteps.Timings.Measure(BenchmarkStrings.SetAvatarConfiguration_ReapplyItemsWithNewBodyType);
         AvatarLog.Info($"Body type set to {bodyType}");
         BodyType = bodyType;
         await reapplyItemsWithNewBodyType();
     }
 
+    /// <remarks>
+    /// Each timing ends with its phase, also when the phase fails or throws: one left running would be reported as already
+    /// running the next time a model is set, and would keep its stopwatch from the pool for good.
+    /// </remarks>
     private async Task<KelvoClassicAvatarConfig?> ReadModel(AvatarItem model, ItemLoadReport report)
     {
         var fetched = await AvatarSteps.Timings.MeasureAsync(
