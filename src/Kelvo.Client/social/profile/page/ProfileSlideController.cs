@@ -96,6 +96,9 @@ public sealed class ProfileSlideController(
         // The log takes no object of its own, so the line names the page's node after it.
         Log.Info($"Sliding {(up ? "up" : "down")}. {Node.Name}");
         HandleAnimationEvents();
+        // A slide starts from the pose the card is in, not from the far end of the way: one that turns back a slide still under
+        // way then goes back smoothly instead of jumping first to where the other would have ended. After a finished slide the
+        // two are the same.
         var (from, to) = (_raised, up ? 1 : 0);
         Tween.Kill(this);
         aspectRatio = UtilsGeneric.AspectRatioByHeight;

@@ -42,6 +42,8 @@ public static class ButtonManager
 {
     private static readonly TaggedRegistry<TutorialButton, TutorialButtonID> Objects = new(nameof(ButtonManager));
 
+    // A button is named in the log by its identifier: the component itself would print only its type, which is the same for
+    // every tagged button and tells none of them apart.
     public static void Register(TutorialButton tagged)
     {
         Log.Info("Register : " + tagged.tutorialID);
