@@ -7,6 +7,8 @@ namespace com.kelvo.rewardtrack;
 /// <summary>The event's banner with its name, its remaining time, and the VIP pass to buy or to show off.</summary>
 public sealed class RewardTrackHeaderView : Component
 {
+    // The banner's own component asks for the file and is called back with it, not the header: it owns the texture that it
+    // shows, releases it when another banner replaces it, and withdraws from its downloads when the header is destroyed.
     private readonly DownloadableImage _background = new();
     private readonly TimerWithBackground _timeText = new();
     private readonly Label _titleText = Label(Font.PageTitle, color: Palette.Paper).OneLine();

@@ -15,6 +15,8 @@ public sealed partial class RewardTrackTierItemOverlayView
     private Label _itemDescription;
     private Label _itemPrice;
     private Node _itemWords;
+    // The icon's own component asks for the file and is called back with it, not the popup: it owns the texture that it
+    // shows and withdraws from a download still on its way when the popup shows another reward, whose picture it then takes.
     private DownloadableImage _nonCurrencyIcon;
     private Label _pointsDescription;
     private Label _rewardingCurrency;

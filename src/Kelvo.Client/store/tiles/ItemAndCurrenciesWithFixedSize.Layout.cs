@@ -29,6 +29,8 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
     private Label _price;
     private Label _season;
     private Node _terms;
+    // The picture's own component asks for the file and is called back with it, not the tile: it owns the texture that it
+    // shows and withdraws from its downloads when the tile is filled again or destroyed, so no earlier item's picture lands.
     private DownloadableImage _thumbnail;
     private PurchaseCountdown _timer;
 

@@ -175,6 +175,8 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
     /// <param name="hairColorId">Above 0, the shade of a hair style whose picture <paramref name="imageUrl"/> names.</param>
     private void ShowItem(int id, string? itemName, string? imageUrl, int consumableCount, bool showConsumableAlways, int hairColorId = 0)
     {
+        // The common fill takes its id for the held item too, so that the picture's save path and the sale timer always speak of
+        // the item it shows, never of one that the tile held before.
         ItemId = id;
         _itemName.Text = itemName;
 
