@@ -66,6 +66,8 @@ public sealed partial class GameVersionAPI : Component
         using var request = new DownloadRequest(url) { Timeout = TimeSpan.FromSeconds(timeoutSeconds) };
         using (Timings.Measure(BenchmarkStrings.CheckGameStatus_Get_ServerGameStatus))
         {
+            // The download's task ends once, when the transfer has, and the rest goes on on the main thread: the one await does
+            // what looking at the request again on each turn of the main thread would.
             await AsyncWebRequestHelper.SendCaptured(request);
         }
 

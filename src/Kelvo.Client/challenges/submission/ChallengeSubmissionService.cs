@@ -86,7 +86,7 @@ public sealed partial class ChallengeSubmissionService : IChallengeSubmissionSer
 
         LogChallengeSubmissionCompletedEvents(challengeModel, submitItems, response.Entry);
         ImageUploader.Instance.ChallengeSubmittedSuccessfully(response);
-        DeductSubmissionCost(IsReentry(challengeModel), challengeModel, response.Entry);
+        DeductSubmissionCost(IsReentry(challengeModel), challengeModel, response);
         UpdateChallengeEntry(response.Entry);
         if (GameFeature.Instance.IsFashionFundEnabled())
         {
@@ -106,14 +106,15 @@ public sealed partial class ChallengeSubmissionService : IChallengeSubmissionSer
         return (isReentry ? records.ChallengesReEntryCost(challenge.Id) : records.ChallengesSubmissionCost(challenge.Id)) ?? [];
     }
 
-    private static void DeductSubmissionCost(bool isReentry, ChallengeModel challenge, ChallengeEntry entry)
+    /// <param name="response">An accepted submission's, which holds its entry: only a look that the server took is paid for.</param>
+    private static void DeductSubmissionCost(bool isReentry, ChallengeModel challenge, ChallengeApiResponse response)
     {
         var cost = EntryCostArray(isReentry, challenge);
         PhotoshootLog.Info((isReentry ? "Deducting Reentry Cost " : "Deducting Normal submission Cost ") + string.Join('|', cost));
         UserWallet.Shared.DeductWalletAmount(new CurrencyValues(cost));
         RemoteAnalyticsManager.Instance.ChallengeStateEvent(
             challenge.Archetype, challenge.Franchise, challenge.Type,
-            RemoteAnalyticsChallengeState.EntryRewardCollected, entry.challengeId);
+            RemoteAnalyticsChallengeState.EntryRewardCollected, response.Entry!.challengeId);
     }
 
     private bool IsReentry(ChallengeModel challenge) => IsChallengeSubmitted(challenge.Id) && challenge.IsReEnterable;

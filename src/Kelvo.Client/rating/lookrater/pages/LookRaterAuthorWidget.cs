@@ -53,6 +53,7 @@ public sealed partial class LookRaterAuthorWidget : GenericListItem<PlayerData>
         var address = ChallengeEntryAPI.ConstructUserProfileURL(challengeId, entryId, size, ImageSavingType.JPG);
         ImageDownloader.Instance.GetSprite(address, RatingService.IMAGE_DOWNLOAD_TIMEOUT, Retry, ShowPortrait);
 
+        // The size tells the first try from the retry, so no count of failures is kept: only the first is tried again.
         void Retry(string error)
         {
             KelvoLogger.Log(KelvoLoggerFeatureTypes.Look_Rater, $"No profile picture at {size}: {error}");

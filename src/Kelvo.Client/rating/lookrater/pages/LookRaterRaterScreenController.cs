@@ -83,6 +83,8 @@ public sealed partial class LookRaterRaterScreenController : Component
         }
     }
 
+    // The stars and the brief button are bound once, when the page is built, and a page that is not on show takes no taps, so
+    // there are no handlers to take off here.
     protected override void OnDisabled()
     {
         Tween.Kill(this);

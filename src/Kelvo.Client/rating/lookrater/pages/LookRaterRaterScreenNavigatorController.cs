@@ -67,6 +67,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
             return;
         }
 
+        // Nothing here waits, so no tap on the brief button can come in while it works, and the page stays bound to it throughout.
         _extraBriefImages.Clear();
         if ((_challengeTitle = covers.TryGetSpriteById(challenge.Id)) is not { } cover)
         {

@@ -14,6 +14,9 @@ public sealed class MaxWidth(float maxWidth = 100) : Component
     protected override void OnLateFrame()
     {
         var isPinned = Node.Get<LayoutGroup>()?.Measure(Axis.Horizontal).Preferred > maxWidth - THRESHOLD;
+
+        // The node's own sizes stand for the fitter's modes: a pinned row asks for the limit both as its least and its preferred
+        // width, which sizes it to the limit as fitting it to its least size would; unpinned, it asks for what its children ask.
         Node.MinSize = Node.MinSize with { X = isPinned ? maxWidth : _minWidth };
         Node.PreferredSize = Node.PreferredSize with { X = isPinned ? maxWidth : -1 };
     }

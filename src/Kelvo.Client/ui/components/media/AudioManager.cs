@@ -74,6 +74,8 @@ public sealed class AudioManager : Component
         }
     }
 
+    // A manager that has gone gives up being the instance: kept, it would take every call into silence, and the next scene's
+    // manager could never become the instance and play.
     protected override void OnDestroyed()
     {
         Button.AnyTapped -= PlayClickSFX;
