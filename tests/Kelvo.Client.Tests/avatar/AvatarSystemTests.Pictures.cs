@@ -1,5 +1,6 @@
 using com.kelvo.avatar;
 using com.kelvo.file;
+using com.kelvo.gamedata;
 using static com.kelvo.avatar.AvatarAction;
 
 namespace com.kelvo.tests.avatar;
@@ -80,5 +81,31 @@ public sealed partial class AvatarSystemTests
             [Of(Lipstick), Of(Lashes), Of(Shirt), Of(Lipstick, closeUp: true)]);
         var invalid = "GameConfig key 'res_avatarClassic_closeup_assetScale_11' for category Lips has an invalid value: huge";
         Assert.Contains(Breadcrumbs, line => line.EndsWith(invalid));
+    }
+
+    [Fact]
+    public void WithoutAnyGameDataTheScalesKeepTheirDefaultsAndTheListingSaysWhy()
+    {
+        var loaded = GameData.instance;
+        GameData.instance = null!;
+        try
+        {
+            var scales = new KelvoClassicAvatarAssetScaleProvider();
+            scales.SetDefaultAssetScalesFromGameConfig();
+            Assert.Equal(AssetScale.Medium, scales.GetAssetScaleOfCategory(9, isCloseUpChallengeType: true));
+            Avatar.DebugLogAllResolutionsByCategories();
+        }
+        finally
+        {
+            GameData.instance = loaded;
+        }
+
+        string[] said =
+        [
+            "GameConfigData is null. Falling back to default scales: Photoshoot = Medium | CloseUp = Medium",
+            "GameConfigData is null. Falling back to default scale: Medium",
+            "CategoriesRepository is null.",
+        ];
+        Assert.All(said.Zip(Breadcrumbs.TakeLast(3)), pair => Assert.EndsWith(pair.First, pair.Second));
     }
 }

@@ -9,28 +9,35 @@ public sealed class KelvoClassicAvatarAssetScaleProvider
     public const string CLOSE_UP_ASSET_SCALE_GAME_CONFIG_KEY_PREFIX = "res_avatarClassic_closeup_assetScale_";
     public const string DEFAULT_SUFIX = "default";
 
-    private readonly Scales _photoshoot = new(ASSET_SCALE_GAME_CONFIG_KEY_PREFIX);
-    private readonly Scales _closeUp = new(CLOSE_UP_ASSET_SCALE_GAME_CONFIG_KEY_PREFIX);
+    private readonly Dictionary<int, AssetScale> _assetScalesPerCategoryIdCache = [];
+    private readonly Dictionary<int, AssetScale> _closeUpAssetScalesPerCategoryIdCache = [];
+    private AssetScale _defaultPhotoshootAssetScale = AssetScale.Medium;
+    private AssetScale _defaultCloseUpAssetScale = AssetScale.Medium;
+
+    // Without any game data there is no configuration either: that is said and the defaults stay, rather than failing on it.
+    private static bool HasNoGameConfig => GameData.instance?.jsonData.gameConfigData is null;
 
     public void SetDefaultAssetScalesFromGameConfig()
     {
-        if (GameData.instance.jsonData.gameConfigData is null)
+        if (HasNoGameConfig)
         {
             AvatarLog.Error(
                 "GameConfigData is null. Falling back to default scales: "
-                + $"Photoshoot = {_photoshoot.Default} | CloseUp = {_closeUp.Default}");
+                + $"Photoshoot = {_defaultPhotoshootAssetScale} | CloseUp = {_defaultCloseUpAssetScale}");
             return;
         }
 
-        ReadDefault(_photoshoot);
-        ReadDefault(_closeUp);
+        ReadDefault(ASSET_SCALE_GAME_CONFIG_KEY_PREFIX, ref _defaultPhotoshootAssetScale);
+        ReadDefault(CLOSE_UP_ASSET_SCALE_GAME_CONFIG_KEY_PREFIX, ref _defaultCloseUpAssetScale);
     }
 
     public AssetScale GetAssetScaleOfCategory(int categoryId, bool isCloseUpChallengeType)
     {
         AvatarLog.Info($"GetAssetScaleOfCategory: {categoryId}");
-        var scales = isCloseUpChallengeType ? _closeUp : _photoshoot;
-        if (scales.ByCategory.TryGetValue(categoryId, out var cached))
+        var (cache, keyPrefix, fallback) = isCloseUpChallengeType
+            ? (_closeUpAssetScalesPerCategoryIdCache, CLOSE_UP_ASSET_SCALE_GAME_CONFIG_KEY_PREFIX, _defaultCloseUpAssetScale)
+            : (_assetScalesPerCategoryIdCache, ASSET_SCALE_GAME_CONFIG_KEY_PREFIX, _defaultPhotoshootAssetScale);
+        if (cache.TryGetValue(categoryId, out var cached))
         {
             AvatarLog.Info($"Cached value: {cached}");
             return cached;
@@ -38,28 +45,28 @@ public sealed class KelvoClassicAvatarAssetScaleProvider
 
         try
         {
-            return scales.ByCategory[categoryId] = Find(categoryId, scales);
+            return cache[categoryId] = Find(categoryId, keyPrefix, fallback);
         }
         catch (Exception error)
         {
             AvatarLog.Error($"Error getting asset scale for category {categoryId}: {error.Message}");
-            AvatarLog.Info($"Falling back to default scale: {scales.Default}");
-            return scales.ByCategory[categoryId] = scales.Default;
+            AvatarLog.Info($"Falling back to default scale: {fallback}");
+            return cache[categoryId] = fallback;
         }
     }
 
-    private static void ReadDefault(Scales scales)
+    private static void ReadDefault(string keyPrefix, ref AssetScale scale)
     {
-        var key = scales.KeyPrefix + DEFAULT_SUFIX;
-        var fallback = $"Falling back to default scale: {scales.Default}";
+        var key = keyPrefix + DEFAULT_SUFIX;
+        var fallback = $"Falling back to default scale: {scale}";
         if (!GameData.Config.TryGet(key, out GameConfig? entry))
         {
             AvatarLog.Info($"GameConfig key '{key}' not found. {fallback}");
         }
-        else if (Parse(entry.Text) is { } scale)
+        else if (Parse(entry.Text) is { } found)
         {
-            AvatarLog.Info($"GameConfig key '{key}' found and valid: Assigning a new default scale value: {scale}");
-            scales.Default = scale;
+            AvatarLog.Info($"GameConfig key '{key}' found and valid: Assigning a new default scale value: {found}");
+            scale = found;
         }
         else
         {
@@ -69,12 +76,12 @@ public sealed class KelvoClassicAvatarAssetScaleProvider
         }
     }
 
-    private static AssetScale Find(int categoryId, Scales scales)
+    private static AssetScale Find(int categoryId, string keyPrefix, AssetScale fallback)
     {
-        if (GameData.instance.jsonData.gameConfigData is null)
+        if (HasNoGameConfig)
         {
-            AvatarLog.Error($"GameConfigData is null. Falling back to default scale: {scales.Default}");
-            return scales.Default;
+            AvatarLog.Error($"GameConfigData is null. Falling back to default scale: {fallback}");
+            return fallback;
         }
 
         // The category repository is built with the game data that holds the configuration, so it is never missing here.
@@ -84,14 +91,14 @@ public sealed class KelvoClassicAvatarAssetScaleProvider
         // Every line names the category asked about; the key says which ancestor was read.
         foreach (var id in categories.GetAllRootCategoryId(categoryId).Union([categoryId]).Reverse())
         {
-            if (ReadSetting(scales.KeyPrefix + id, name) is { } scale)
+            if (ReadSetting(keyPrefix + id, name) is { } scale)
             {
                 return scale;
             }
         }
 
-        AvatarLog.Info($"No asset scale found for category {categoryId} ({name}), falling back to default scale: {scales.Default}");
-        return scales.Default;
+        AvatarLog.Info($"No asset scale found for category {categoryId} ({name}), falling back to default scale: {fallback}");
+        return fallback;
     }
 
     private static AssetScale? ReadSetting(string key, string category)
@@ -117,11 +124,4 @@ public sealed class KelvoClassicAvatarAssetScaleProvider
     private static AssetScale? Parse(string? text) =>
         Enum.GetValues<AssetScale>().Cast<AssetScale?>()
             .FirstOrDefault(scale => scale.ToString()!.Equals(text?.Trim(), StringComparison.OrdinalIgnoreCase));
-
-    /// <summary>The scales of one kind of challenge.</summary>
-    private sealed record Scales(string KeyPrefix)
-    {
-        public AssetScale Default { get; set; } = AssetScale.Medium;
-        public Dictionary<int, AssetScale> ByCategory { get; } = [];
-    }
 }

@@ -7,6 +7,7 @@ public sealed partial class KelvoClassicAvatarLayersManager
 {
     private const int FramesOfABake = 2;
 
+    private readonly Stopwatch _bakingStopwatch = new();
     private readonly Dictionary<PowerOf2Resolution, Surface> _bakingTextures = [];
     private PowerOf2Resolution? _currentShownResolution;
 
@@ -38,20 +39,21 @@ public sealed partial class KelvoClassicAvatarLayersManager
         }
 
         AvatarLog.Info("Baking process: Start");
-        var stopwatch = Stopwatch.StartNew();
         var lastFrame = Clock.TimedFrameNumber + FramesOfABake;
         IsBakingInProgress = true;
+        _bakingStopwatch.Restart();
         try
         {
             await DrawAndShow(CurrentBakingResolution);
             await Clock.Until(() => Clock.TimedFrameNumber >= lastFrame);
+            _bakingStopwatch.Stop();
         }
         finally
         {
             IsBakingInProgress = false;
         }
 
-        var bakeTime = (int)stopwatch.ElapsedMilliseconds;
+        var bakeTime = (int)_bakingStopwatch.ElapsedMilliseconds;
         AvatarLog.Info("Baking process: End");
         AvatarLog.Info($"Baking process: time {bakeTime} ms.");
         var quality = QualityManager.Instance;

@@ -97,7 +97,8 @@ public sealed class KelvoClassicAvatarSystem : Component
 
     public void DebugLogAllResolutionsByCategories()
     {
-        if (GameData.instance.categoriesRepository is not { } categories)
+        // Without any game data there is no category repository either, which is said rather than failed on.
+        if (GameData.instance?.categoriesRepository is not { } categories)
         {
             AvatarLog.Error("CategoriesRepository is null.");
             return;
