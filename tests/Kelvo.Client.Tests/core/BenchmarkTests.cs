@@ -81,6 +81,18 @@ public sealed class BenchmarkTests : BackendTest
         Assert.Single(Directory.GetFiles(_benchmark.LogsFolder, "timings commands ChallengeLoad *.txt"));
     }
 
+    [Fact]
+    public void AReportFileThatCannotBeWrittenIsNoFaultOfTheGame()
+    {
+        File.WriteAllText(_benchmark.LogsFolder, "a file where the folder would be");
+
+        _benchmark.SaveReportToDisk(ReportType.Undefined);
+        _benchmark.SaveCommandsReportToDisk(ReportType.Undefined);
+        Run(1);
+
+        Assert.DoesNotContain(Logged, entry => entry.Kind == LogKind.Unhandled);
+    }
+
     private void TimeAChallengeLoad(string thresholdSeconds)
     {
         Configure(nameof(FeatureFlags.FEATURE_TIMINGS_REPORT), "0.1");

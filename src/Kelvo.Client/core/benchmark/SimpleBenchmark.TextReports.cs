@@ -55,6 +55,18 @@ public sealed partial class SimpleBenchmark
     private void Save(string title, string report)
     {
         var path = Path.Combine(LogsFolder, Invariant($"{title} {Clock.Now:yyyy-MM-dd HH-mm-ss-fff}.txt"));
-        Background.Run(() => AtomicFile.WriteAllText(path, report)).Forget();
+        Background.Run(() => Write(path, report)).Forget();
+    }
+
+    // Nobody waits for a report file, so one that cannot be written is only missing afterwards: it is no fault of the game.
+    private static void Write(string path, string report)
+    {
+        try
+        {
+            AtomicFile.WriteAllText(path, report);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 }
