@@ -58,7 +58,8 @@ public sealed partial class SimpleBenchmark
         Background.Run(() => Write(path, report)).Forget();
     }
 
-    // Nobody waits for a report file, so one that cannot be written is only missing afterwards: it is no fault of the game.
+    // Nobody waits for a report file, so one that cannot be written is only missing afterwards: it is no fault of the game, and
+    // a warning says which one it is.
     private static void Write(string path, string report)
     {
         try
@@ -67,6 +68,7 @@ public sealed partial class SimpleBenchmark
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            KelvoLogger.LogWarning(KelvoLoggerFeatureTypes.Simple_BenchMarking, $"Could not write the report {path}: {error.Message}");
         }
     }
 }
