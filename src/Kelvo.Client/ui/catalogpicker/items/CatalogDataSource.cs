@@ -89,7 +89,11 @@ public sealed partial class CatalogDataSource : Component
             makers[part] = NewMaker(isSelected: false, forceActiveState: false).SharingInventoryOf(maker);
         }
 
-        // A long list is ranked in parts side by side, each by a maker of its own.
+        // A long list is ranked in parts side by side, each by a maker of its own, since a tab of tens of thousands of items
+        // would otherwise hold the frame. Nothing else here leaves the main thread, and this may: the main thread waits for
+        // every part, so the game data, the player's items, the highlights and the catalogue's order that the parts read
+        // cannot change meanwhile; the inventory is taken before they start, and each part writes only to its own maker and
+        // its own slot, so no lock is needed. What a part logs goes to the log, which takes lines from any thread.
         var order = CatalogArrivalOrder.Of(Binary);
         var ranked = new Ranked[parts];
         if (parts == 1)
