@@ -60,6 +60,24 @@ public sealed class CacheTests : FileTest
     }
 
     [Fact]
+    public void AViewThatDoesNotCountItsUseStillFindsAnAgedCopyGoneAndFetchesItAgain()
+    {
+        const string Cover = "/thumbnails/cover";
+        Caches.UpdateConfig("thumbnails,100,1");
+        Use("cover", 1);
+        Skip(TimeSpan.FromSeconds(101));
+        Relaunch();
+        Publish(Cover, Png());
+        var heard = new List<string>();
+
+        Assert.NotNull(Files.RequestFile(Cover, Cover, new Listener(heard), bLRUTracking: false));
+        RunUntil(() => heard.Count == 1);
+
+        Assert.Equal(["completed"], heard);
+        Assert.Equal(1, DownloadsOf(Cover));
+    }
+
+    [Fact]
     public void OnlyTheCurrentVersionOfAProtectedItemIsSafe()
     {
         new CmsFile().Add(new ItemStruct { Id = 608, AssetVersion = 3 }).Load();
@@ -135,4 +153,11 @@ public sealed class CacheTests : FileTest
     }
 
     private IEnumerable<string> FilesLeft() => new DirectoryInfo(OnDisk("/thumbnails")).GetFiles().Select(file => file.Name).Order();
+
+    private sealed record Listener(List<string> Heard) : IFileRequest
+    {
+        public void OnFileCompleted(FileTask fileTask) => Heard.Add("completed");
+
+        public void OnFileFailed(FileTask fileTask) => Heard.Add("failed");
+    }
 }

@@ -33,7 +33,7 @@ public sealed class PathAndSizeTests : ClientTest
         Assert.Equal("/items/mk_455_m12_v1_s512.zip", GetMakeupSavePath(455, 1, 12));
         Assert.Equal(
             [
-                "failed to TryParse oops", "failed to TryParse ", "no slot for 200", "no slot for -1",
+                "failed to TryParse oops", "failed to TryParse  ", "no slot for 200", "no slot for -1",
                 "failed to find category_scale_missing", "failed to find category_scale_",
             ],
             Logged.Where(entry => entry.Kind == LogKind.Error).Select(entry => entry.Message)

@@ -21,8 +21,9 @@ public sealed partial class FilenameHelper
     /// <summary>Reads the scales that "{baseName}_overrides" lists, and for each the ids that "{baseName}_{scale}" lists.</summary>
     private static void LoadGameConfigOverridesArray(GameConfigData gameConfigData, string baseName, int[] overrideArray)
     {
-        foreach (var scaleText in (ListUnder("overrides") ?? []).Where(part => part != "ignore"))
+        foreach (var scaleText in (ListUnder("overrides")?.Select(part => part.Trim()) ?? []).Where(part => part != "ignore"))
         {
+            // The ids are not trimmed: blanks around a number still parse, and a part that does not is reported as it stands.
             if (ListUnder(scaleText) is { } ids && Number(scaleText) is { } scale)
             {
                 foreach (var id in ids.Select(Number).OfType<int>())
@@ -38,7 +39,7 @@ public sealed partial class FilenameHelper
             if (gameConfigData.TryGet(key, out string? list))
             {
                 // A part of blanks is kept, so that it is reported rather than passed over.
-                return [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(part => part.Trim())];
+                return list.Split(',', StringSplitOptions.RemoveEmptyEntries);
             }
 
             Report($"failed to find {key}");

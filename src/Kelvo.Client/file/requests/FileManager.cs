@@ -40,9 +40,14 @@ public sealed class FileManager : DebugLogger
     public FileTask? RequestFile(
         string requestPath, string requestSavePath, IFileRequest requester, string? domainPath = "", int tag = 0, bool bLRUTracking = true)
     {
-        var task = RequestFileCommon(requestPath, requestSavePath, domainPath, tag, bLRUTracking);
+        // Resolved as a tracked request whatever the caller asks, so that the caches have swept out what aged before a stored
+        // copy is chosen; the caller's choice then decides whether this use is counted.
+        var task = RequestFileCommon(requestPath, requestSavePath, domainPath, tag, bLRUTracking: true);
         task.bLRUTracking = bLRUTracking;
         task.Join(requester);
+
+        // A download under way is joined, never queued again, even when its earlier requesters have all withdrawn or an awaited
+        // request is carrying it out without any: queued a second time, one task would be run and wound up twice.
         if (downloadManager.IsInProgress(task))
         {
             return task;

@@ -80,6 +80,8 @@ public sealed class CameraGestures(Camera camera) : Component, IPressHandler, IW
     {
         if (_pinch is var (size, screenPoint))
         {
+            // No second finger moves to steer the camera while it zooms, so the pointer steers it: the point under the pointer
+            // stays in place, and the camera follows it at once rather than easing after a target of its own.
             var held = camera.ScreenToWorld(screenPoint);
             camera.Size = float.Lerp(camera.Size, size, Math.Min(1, Clock.Delta * PinchZoomSmooth));
             Hold(held, screenPoint);

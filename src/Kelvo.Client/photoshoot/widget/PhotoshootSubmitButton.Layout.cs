@@ -18,7 +18,7 @@ public sealed partial class PhotoshootSubmitButton
                 .Also(glow => glow.Shadow = new Shadow(Palette.Paper, Blur: 14)),
             _plate = Fill(Palette.Paper, Corners.Round).Shadowed(),
             _shine = new ShineAnimation(Corners.Round) { wrapMode = WrapMode.Loop, RestSeconds = 2 }.Hidden(),
-            _text = Label(Font.Button, SUBMIT_TEXT).Pin(Anchor.Center),
+            _text = Label(Font.Button, SUBMIT_TEXT, disabledTextColor).Pin(Anchor.Center),
             _spinner = new Spinner().Sized(20).Pin(Anchor.Center).Hidden(),
             _sparkles = Glitter.Twinkle(perSecond: 3, size: 12).Overlay(-Space.XS).Hidden())
             .Sized(120, Space.ButtonHeight)

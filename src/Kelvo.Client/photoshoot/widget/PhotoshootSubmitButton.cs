@@ -13,6 +13,12 @@ public sealed partial class PhotoshootSubmitButton : Component
 
     public event Action? onClick;
 
+    /// <summary>The caption's colour while requirements are open, and the one it is built in.</summary>
+    public Rgba disabledTextColor { get; set; } = Palette.Ink;
+
+    /// <summary>The caption's colour once the look will do.</summary>
+    public Rgba enabledTextColor { get; set; } = Palette.Paper;
+
     public bool interactable
     {
         get => _button.Interactable;
@@ -32,7 +38,9 @@ public sealed partial class PhotoshootSubmitButton : Component
     public void UpdateStatus(bool enabled)
     {
         isEnabled = enabled;
-        _text.Color = _spinner.Color = enabled ? Palette.Paper : Palette.Ink;
+        _text.Color = _spinner.Color = enabled ? enabledTextColor : disabledTextColor;
+
+        // The button's white and black images differ in their colour alone, so one plate, recoloured, is either of them.
         _plate.Color = enabled ? Palette.Ink : Palette.Paper;
         ShowGlow(enabled && isAnimationEnabled);
     }
@@ -65,6 +73,7 @@ public sealed partial class PhotoshootSubmitButton : Component
 
     protected override void OnDisabled() => _text.Text = SUBMIT_TEXT;
 
+    // The flash and the small flashy particles are always switched together, so one glitter plays the part of both.
     private void ShowGlow(bool isOn)
     {
         _whiteGlow.Node.Active = _sparkles.Node.Active = _shine.Node.Active = isOn;

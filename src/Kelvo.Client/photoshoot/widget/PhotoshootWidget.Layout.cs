@@ -32,6 +32,8 @@ public sealed partial class PhotoshootWidget
 
     public ChallengeExpiredPopup ExpiredPopup { get; } = new();
 
+    // The tasks button and the balances keep themselves, and the loading shown during a pick is the tapped tile's own, so the
+    // widget keeps no reference to any of them; the controls are the one group that fades, since the catalogue slides away itself.
     // The model stands in the middle from the very top, so the controls keep to the sides.
     protected override Node Build() =>
         Box("PhotoshootWidget",

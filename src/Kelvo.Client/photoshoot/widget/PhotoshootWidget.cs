@@ -91,6 +91,8 @@ public sealed partial class PhotoshootWidget(PhotoshootStateController stateCont
         _controls.KillTweens();
         _controls.Alpha = 1;
         SetUpBonusBar();
+
+        // The balances need no call here: their section shows with the widget, and its controller reads the wallet as it does.
         ListenToPicker();
         SubmitButton.interactable = true;
         SubmitButton.onClick += OnSubmitButtonClicked;
@@ -108,6 +110,9 @@ public sealed partial class PhotoshootWidget(PhotoshootStateController stateCont
         SubmitButton.onClick -= OnSubmitButtonClicked;
         SubmitButton.interactable = false;
         SubmitButton.DeactivateForTutorial();
+
+        // No shadow of the widget's own stands behind the error view (its frame closes it on a tap beside it), so the view
+        // itself is put away with its listeners, as the shadow would be: found open on the way back, it would offer a stale price.
         CloseErrorView();
 
         // A submission that waited on a purchase does not outlive the page: the scene stops listening while it is away, and a look
