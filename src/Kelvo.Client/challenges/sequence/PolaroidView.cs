@@ -43,6 +43,8 @@ public sealed partial class PolaroidView : Component
             .Append(ShowButtons(data));
     }
 
+    // The photo and its frame are one print, with the words written on it, so the whole card leaves and comes back to its
+    // starting place; the words fade as they go.
     public Tween Hide() =>
         Tween.Sequence(this)
             .Append(_bonusStar.Node.TweenAlpha(0, _buttonSettings.FadeDuration))

@@ -97,6 +97,21 @@ public sealed class FilterOverlayTests : ClientTest
     }
 
     [Fact]
+    public void ATabOfAKindWithoutASectionLeavesTheSectionsAfterItWorking()
+    {
+        var styles = new FilterCategoryTabViewModel("Styles", FilterAttributeTypes.Styles, _options);
+        _overlay.SetData(new FilterOverlayViewModel([new UnknownTab(), styles]));
+        var sections = _overlay.Node.Descendants(includeInactive: true).Select(node => node.Get<FilterSection>())
+            .OfType<FilterSection>();
+
+        _options[2].ToggleOn();
+        Run(0.6);
+
+        Assert.Single(sections);
+        Assert.Equal([new List<int> { 3 }], _handedOver);
+    }
+
+    [Fact]
     public void ChoosingTheOwnershipThatTheSettingsHoldAlreadyReportsOnlyThatItIsApplied()
     {
         List<string> reported = [];
@@ -112,4 +127,6 @@ public sealed class FilterOverlayTests : ClientTest
 
         Assert.Equal(["unowned applied", "unowned removed", "owned applied"], reported);
     }
+
+    private sealed class UnknownTab : FilterTabViewModel;
 }

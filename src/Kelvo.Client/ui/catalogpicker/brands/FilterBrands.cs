@@ -87,7 +87,7 @@ public sealed class FilterBrands : Component
     // A chip reports its tap once its option has flipped, the one state that its look and the list of ids both follow: a chip
     // that is on now was off before the tap. The selector's summary follows every tap, not only the back button: the overlay
     // can also hide this screen itself, and the summary must not be left behind the choice then.
-    private void OnBrandClicked(FilterOption option)
+    public void OnBrandClicked(FilterOption option)
     {
         _viewModel?.SetFilter(option.id, option.state == FilterOptionViewModel.States.Active);
         SumUp();

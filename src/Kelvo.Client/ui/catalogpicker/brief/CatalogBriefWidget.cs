@@ -84,6 +84,8 @@ public sealed partial class CatalogBriefWidget : Component
         _tierRewards.ShowItems(_isRewardSectionExpended);
     }
 
+    // The empty record is drawn at once, so that no part of the layout shows before a challenge is handed over. Like every
+    // redraw, it folds the reward tiers, so the brief starts with them folded, as the tier view is whenever it is shown.
     protected override void OnCreated()
     {
         Draw();
@@ -123,6 +125,7 @@ public sealed partial class CatalogBriefWidget : Component
     /// <summary>Everything but the picture, which is asked for only while the brief shows.</summary>
     private void Draw()
     {
+        // A resize left running would carry the picture on to the size it was heading for, under a brief drawn small.
         StopResizing();
         SetExpanded(false);
         PoseImage(0);

@@ -28,6 +28,16 @@ public abstract class FilterOptionView : Component
         Show(viewModel);
     }
 
+    /// <summary>Shows the option's new state, then reports it.</summary>
+    public void OnStateChanged(FilterOptionViewModel.States state)
+    {
+        if (_viewModel is { } option)
+        {
+            Show(option);
+            OnToggle?.Invoke(option.id, option.IsActive);
+        }
+    }
+
     // A tap is handled whole within its frame, so no second one can reach the button meanwhile and it needs no disabling.
     public void ToggleOption()
     {
@@ -58,15 +68,6 @@ public abstract class FilterOptionView : Component
     protected abstract void Show(FilterOptionViewModel option);
 
     protected override void OnDestroyed() => Release();
-
-    private void OnStateChanged(FilterOptionViewModel.States state)
-    {
-        if (_viewModel is { } option)
-        {
-            Show(option);
-            OnToggle?.Invoke(option.id, option.IsActive);
-        }
-    }
 }
 
 /// <summary>A word in a pill, black while it is on.</summary>
@@ -116,6 +117,9 @@ public sealed class FilterImageOption : FilterOptionView
 {
     private readonly Picture buttonImage = Emblem(null, 28);
     private readonly Shape selectedOutline = Fill(Rgba.Clear, Corners.Round).Outlined(Palette.Ink, 1.5f);
+
+    /// <summary>The swatch's name for <see cref="FilterOptionView.OnStateChanged"/>, which every option button follows.</summary>
+    public void StateChanged(FilterOptionViewModel.States state) => OnStateChanged(state);
 
     protected override void Show(FilterOptionViewModel option) =>
         (buttonImage.Sprite, selectedOutline.Node.Active) = ((option as FilterImageOptionViewModel)?.sprite, option.IsActive);

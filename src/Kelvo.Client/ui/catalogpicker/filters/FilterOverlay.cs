@@ -36,7 +36,17 @@ public sealed partial class FilterOverlay : LegacyToastPopup
     {
         _views.ForEach(view => view.Destroy());
         _views.Clear();
-        _views.AddRange(_viewModel.tabViewModels.SelectMany(tab => (Node[])[SectionOf(tab).Node, Hairline().Node]));
+        foreach (var tab in _viewModel.tabViewModels)
+        {
+            // A tab of a kind that has no section gets only its separator line, and the tabs after it are built as usual.
+            if (SectionOf(tab) is { } section)
+            {
+                _views.Add(section.Node);
+            }
+
+            _views.Add(Hairline().Node);
+        }
+
         _views.ForEach(view => _content.AddChild(view));
         _viewModel.OnFilterApplied = OnApplyFilter;
     }
@@ -118,13 +128,13 @@ public sealed partial class FilterOverlay : LegacyToastPopup
 
     private static string SubCategoryOf(FilterOwnedStatus status) => status == FilterOwnedStatus.OWNED ? _ownCategory : _unownCategory;
 
-    private Component SectionOf(FilterTabViewModel tab) =>
+    private Component? SectionOf(FilterTabViewModel tab) =>
         tab switch
         {
             FilterCategoryTabViewModel words => new FilterCategoryTab(words) { FilterApplied = OnFilterCategoryTabApplied },
             FilterImageTabViewModel swatches => new FilterImageTab(swatches) { FilterApplied = OnFilterCategoryTabApplied },
             FilterSelectorViewModel selector => SelectorOf(selector),
-            _ => throw new ArgumentException($"There is no section for a {tab.GetType().Name}.", nameof(tab)),
+            _ => null,
         };
 
     private FilterSelector SelectorOf(FilterSelectorViewModel tab)

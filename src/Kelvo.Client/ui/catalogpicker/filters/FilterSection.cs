@@ -112,7 +112,7 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
 
     private void OnApplyFilters(FilterAttributeTypes type, List<int> ids) => FilterApplied?.Invoke(type, ids);
 
-    private void OnOptionToggled(int id, bool isActive)
+    public void OnOptionToggled(int id, bool isActive)
     {
         _viewModel.SetFilter(id, isActive);
         ShowCount();
@@ -141,7 +141,7 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
         }
     }
 
-    private void StateChanged(FilterSectionViewModel.States state)
+    public void StateChanged(FilterSectionViewModel.States state)
     {
         var isOpen = state == FilterSectionViewModel.States.Open;
 
