@@ -88,7 +88,7 @@ public sealed partial class PhotoshootWidget
             return;
         }
 
-        var topTab = TopLevelTabOf(last);
+        var topTab = CatPickerTabBarItemViewModel.GetTopParent(last);
         if (CatalogPicker.ViewStatus == CatalogViewStatus.InActive)
         {
             CatalogPicker.UpdateCatalogPickerView(CatalogViewStatus.Active, () => ShowRequirements(topTab));
@@ -98,9 +98,6 @@ public sealed partial class PhotoshootWidget
             ShowRequirements(topTab);
         }
     }
-
-    private static CatPickerTabBarItemViewModel TopLevelTabOf(CatPickerTabBarItemViewModel tab) =>
-        tab.Parent is { } parent ? TopLevelTabOf(parent) : tab;
 
     // The last chosen tab decides, not the list on show: a requirement chip can have put search results over the wearing tab.
     private void ShowRequirements(CatPickerTabBarItemViewModel topTab)

@@ -109,6 +109,22 @@ public sealed class CatalogueRulesTests : ClientTest
         Assert.False(bar.GetCatalogPickerTransform("Shoes")!.ActiveInTree);
     }
 
+    [Theory]
+    [InlineData(new int[0], new[] { (int)Nails }, "Brief Wearing Fashion Location")]
+    [InlineData(new[] { (int)Fashion, Shoes }, new int[0], "Brief Wearing Fashion")]
+    [InlineData(new[] { (int)Gowns, Locations }, new[] { (int)Locations }, "Brief Wearing")]
+    public void AChallengesLimitsLeaveTheBuiltInTabsAndTheListedBranchesThatHoldItems(int[] limited, int[] excluded, string shown)
+    {
+        var bar = Stage.Add(new CatPickerTabBar(new FilterPane(com.kelvo.ui.theme.Ui.Box("Chips"))));
+
+        bar.UpdateLimitedCategoryIds(limited);
+        bar.UpdateExternalExcludedIds(excluded);
+        bar.UpdateVisibility();
+
+        string[] tabs = ["Brief", "Wearing", "Fashion", "Shoes", "Nails", "Location", "Search"];
+        Assert.Equal(shown, string.Join(' ', tabs.Where(tab => bar.GetCatalogPickerTransform(tab)!.ActiveInTree)));
+    }
+
     [Fact]
     public void AnExpansionCutShortGivesTheBarItsScrollingBack()
     {

@@ -6,6 +6,8 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>The catalogue's grid: a header, then rows of tiles of which only those in sight exist.</summary>
 public sealed partial class CatalogContainer(CatalogPicker catalogPicker, FilterOverlay filterOverlay) : Component
 {
+    /// <summary>The top padding of a list without requirement chips.</summary>
+    /// <remarks>A constant rather than a field: nothing sets it otherwise, and the wearing header's data reads it as it is made.</remarks>
     public const int NO_FILTER_PANE_PADDING_TOP = 62;
 
     private const int WITH_FILTER_PANE_PADDING_TOP = 98;
@@ -22,9 +24,11 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
     private readonly List<CatalogTileData> _leadingCells = [];
 
     /// <summary>The picker that owns the grid, which it asks about categories and worn items.</summary>
+    /// <remarks>The picker gives itself when it makes the grid, which comes before either is enabled, so it need not set it then.</remarks>
     private CatalogPicker _catalogPicker = catalogPicker;
 
     private CatalogListing _items = CatalogListing.Empty;
+    // The wearing header's four totals are kept as the header's own data, which its cell is drawn from each time as they then stand.
     private WearingTabHeaderTileData _totals = new(0, 0, 0, 0);
     private int _paddingTopOnTextHeader = DefaultPaddingTopOnTextHeader;
     private Sprite? _icon;

@@ -1,5 +1,3 @@
-using com.kelvo.tutorial;
-
 namespace com.kelvo.ui.catalogpicker;
 
 // Finding tabs, and tapping them on the player's behalf.
@@ -30,7 +28,7 @@ public sealed partial class CatPickerTabBar
 
     public void OpenSpecificTabThenReset(bool needCategories)
     {
-        if (needCategories && TutorialManager.Instance.categoriesToHide is [var first, ..])
+        if (needCategories && _tutorialManager.categoriesToHide is [var first, ..])
         {
             OpenSpecificTab(first);
         }
@@ -70,12 +68,12 @@ public sealed partial class CatPickerTabBar
         // Selected before it scrolls, so that its branch is open and the tab has its place in the bar to scroll to.
         target.SelectClosed();
         target.ScrollToItSelf();
-        TutorialManager.Instance.NeedBlockerToAvoidClick(true);
+        _tutorialManager.NeedBlockerToAvoidClick(true);
         Tween.After(SubCategoryScrollSeconds, Answer, this);
 
         void Answer()
         {
-            TutorialManager.Instance.NeedBlockerToAvoidClick(false);
+            _tutorialManager.NeedBlockerToAvoidClick(false);
             callBack(target.Button.Node);
         }
     }

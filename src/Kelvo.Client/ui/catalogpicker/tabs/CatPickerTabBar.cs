@@ -16,6 +16,7 @@ public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, 
     private readonly IHighlightService? _highlightService = ServiceLocator.Get<IHighlightService>();
     private HierarchyCreator _hierarchyCreator = null!;
     private CatalogTabBarFactory _catalogTabBarFactory = null!;
+    private TutorialManager _tutorialManager = null!;
     private CatPickerTabBarItemViewModel[] _viewModels = [];
 
     /// <summary>Told the id of the tapped tab.</summary>
@@ -98,6 +99,7 @@ public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, 
 
     protected override void OnCreated()
     {
+        _tutorialManager = TutorialManager.Instance;
         _hierarchyCreator = new HierarchyCreator(GameData.instance.binaryData);
         _catalogTabBarFactory = new CatalogTabBarFactory(_highlightService);
         _viewModels = _catalogTabBarFactory.BuildViewModels(_hierarchyCreator);
@@ -112,9 +114,9 @@ public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, 
         // What the challenge offers first, then what the tutorial hides: the other way round would show again the tabs that the
         // tutorial has just hidden.
         UpdateVisibility();
-        ShowHideListCategories(TutorialManager.Instance.categoriesToHide, needCategories: false);
+        ShowHideListCategories(_tutorialManager.categoriesToHide, needCategories: false);
         TutorialSceneReferenceHolder.Instance.catPickerTabBar = this;
-        filterPane.ShowHideFilters(TutorialManager.Instance.IsMandatoryPartTutorialDone());
+        filterPane.ShowHideFilters(_tutorialManager.IsMandatoryPartTutorialDone());
     }
 
     protected override void OnDisabled() => _items.ForEach(tab => tab.HidePip());
@@ -124,7 +126,7 @@ public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, 
     private void OnItemClicked(int modelId, int[] indices)
     {
         ReportTap(modelId);
-        if (TutorialManager.Instance.IsMandatoryPartTutorialDone())
+        if (_tutorialManager.IsMandatoryPartTutorialDone())
         {
             OnItemClickedRecursively(_viewModels, indices);
         }

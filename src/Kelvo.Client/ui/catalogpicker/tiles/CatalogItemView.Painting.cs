@@ -168,6 +168,7 @@ public sealed partial class CatalogItemView
         _renewIconButton.Node.Active = marks.HasFlag(TileMarks.RenewButton);
         _rechargeTopupButton.Node.Active = marks.HasFlag(TileMarks.TopUpButton);
         _chargesBadge.Node.Active = marks.HasFlag(TileMarks.ChargeBadge);
+        // The badge names its uses in a word and carries no icon to swap: the lock of an expired time-limited item stands beside it.
         _rechargeLockedBadge.Node.Active = _chargesBadge.Node.Active && item is { ShowPurchasableTimer: true, IsExpired: true };
         _chargesBadge.Show(item.ChargeCount);
         _chargeCountTopupLabel.Text = item.ChargeCount.ToInvariantString();
@@ -179,6 +180,8 @@ public sealed partial class CatalogItemView
         var priceColor = marks.HasFlag(TileMarks.Greyed) ? Palette.InkFaint : Palette.Ink;
         Write(_priceTag, (PriceOf(item), priceColor), marks.HasFlag(TileMarks.Price));
         Write(_bottomLabel, BottomLineOf(item, marks));
+
+        // The bottom line and the worn line share the footer, so the worn line gives way where the bottom line has something to say.
         Write(_wornLabel, WornLineOf(item), marks.HasFlag(TileMarks.WornLine) && !_bottomLabel.Node.Active);
 
         // The price stays beside the worn line, so a piece in the wardrobe also carries a mark on its picture.

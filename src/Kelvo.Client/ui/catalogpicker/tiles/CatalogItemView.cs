@@ -46,6 +46,8 @@ public sealed partial class CatalogItemView(ThumbnailShelf thumbnails) : Compone
     /// <summary>Null hides the tile.</summary>
     public void SetData(CatalogItemViewModel? newData)
     {
+        // A tile that is given another item as the grid scrolls keeps nothing of the one before: neither its open variations nor
+        // the wait that the dressing scene showed on it while it put that item on.
         if (newData is null || _data?.IsSameTile(newData) != true)
         {
             _catalogVariationPicker.ResetView();
