@@ -116,6 +116,26 @@ public sealed class LookStateTests : LookTest
     }
 
     [Fact]
+    public void ASavedLookAndStartingItemsAreWornInTheirOwnOrder()
+    {
+        Look.SetItem(Item(Coat));
+        Look.SetItem(Item(Shirt));
+        Look.SetMakeup(Item(Lipstick));
+        Look.SetMakeup(Item(Lashes));
+        var saved = Look.GetPhotoshootProgress();
+        saved.selectedItems.Insert(0, []);
+        Look.ResetState();
+
+        Look.InitializeState(saved);
+        int[][] restored = [[.. State.SelectedItems.Select(item => item.Id)], [.. State.SelectedMakeup.Select(item => item.Id)]];
+        var started = Look.GetItemsAsProgress([Lashes, Coat, Lipstick, Shirt]);
+
+        Assert.Equal([[Coat, Shirt], [Lipstick, Lashes]], restored);
+        Assert.Equal([[Coat, 0], [Shirt, 0]], started.selectedItems);
+        Assert.Equal([[Lashes, 0], [Lipstick, 0]], started.selectedMakeup);
+    }
+
+    [Fact]
     public void AStartingModelGetsTheDefaultBody()
     {
         Look.InitializeState(Look.GetItemsAsProgress([Mei, Dress, Topknot]));

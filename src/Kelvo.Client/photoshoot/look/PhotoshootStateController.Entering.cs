@@ -51,7 +51,8 @@ public sealed partial class PhotoshootStateController
     public ChallengeProgress GetItemsAsProgress(IEnumerable<short> itemsIds)
     {
         List<int> ids = [.. itemsIds];
-        var items = catalogDataSource.GetSpecificItems(ids, isSelected: true, ignoreHairColorId: true).ToLookup(item => TypeOf(item.Id));
+        var items = InOrderOf(catalogDataSource.GetSpecificItems(ids, isSelected: true, ignoreHairColorId: true), ids.IndexOf)
+            .ToLookup(item => TypeOf(item.Id));
         return new(
             challengeManager.CurrentChallengeId,
             PairOf(items[CategoryType.Model].LastOrDefault()),
@@ -77,8 +78,16 @@ public sealed partial class PhotoshootStateController
         Timings.Measure(PhotoshootOnEnable_AddPurchasableItem, () => AddPurchasableItem(_state.SelectedBackground));
     }
 
-    private IEnumerable<CatalogItemViewModel> Restore(List<int[]> pairs) =>
-        catalogDataSource.GetSpecificItems(pairs, isSelected: true).Where(CanBeRestored);
+    // The catalogue hands items back sorted for its grid; a look keeps the order in which they were put on, as it was saved or
+    // listed.
+    private static IEnumerable<CatalogItemViewModel> InOrderOf(IEnumerable<CatalogItemViewModel> items, Func<int, int> placeOf) =>
+        items.OrderBy(item => placeOf(item.Id));
+
+    private IEnumerable<CatalogItemViewModel> Restore(List<int[]> pairs)
+    {
+        var items = catalogDataSource.GetSpecificItems(pairs, isSelected: true);
+        return InOrderOf(items, id => pairs.FindIndex(pair => pair is [var first, ..] && first == id)).Where(CanBeRestored);
+    }
 
     private CatalogItemViewModel? Restore(int[] pair, int? hairColor = null) =>
         catalogDataSource.GetSpecificItem(pair, isSelected: true, hairColor) is { } item && CanBeRestored(item) ? item : null;

@@ -18,6 +18,8 @@ namespace com.kelvo.photoshoot;
 /// <remarks>
 /// The pick road's conflict and composite handling is built by its action builder, in that order. The page has no legacy popup or
 /// debug card of its own, and its failures go straight to the error popups, so none of those is handed to its collaborators.
+/// The square picture of the look is made by the submission camera when the look is sent, and kept by it, so the page holds no
+/// texture of its own for it.
 /// The page is in the dressing feature's namespace, as every file of the client is in its folder's.
 /// </remarks>
 public sealed partial class Photoshoot : Component, IPhotoshootScene
