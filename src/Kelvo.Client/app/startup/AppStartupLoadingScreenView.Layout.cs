@@ -7,6 +7,7 @@ public sealed partial class AppStartupLoadingScreenView
     private static readonly TextStyle Masthead = Font.Hero with { Size = 78, UpperCase = true, LetterSpacing = 0.06f, LineHeight = 1 };
     private static readonly TextStyle Strapline = Font.Caps with { LetterSpacing = 0.32f };
 
+    private Picture _backgroundImage;
     private Node _logoCanvasGroup;
     private Label _appVersionLabel;
     private Label _buildNumberLabel;
@@ -15,7 +16,7 @@ public sealed partial class AppStartupLoadingScreenView
 
     protected override Node Build() =>
         Box("LoadingScreen",
-            new Picture { Sprite = Resources.GetSprite("startup/cover.svg"), Fit = PictureFit.Cover },
+            _backgroundImage = new Picture { Sprite = Resources.GetSprite("startup/cover.svg"), Fit = PictureFit.Cover },
             _logoCanvasGroup = Column("Logo", gap: Space.M,
                 Label(Masthead, KelvoGame.Title, Palette.Paper).Centered().Lines(1),
                 Label(Strapline, LocalizedTexts.APP_STARTUP_STRAPLINE, Palette.GoldLight).Centered())

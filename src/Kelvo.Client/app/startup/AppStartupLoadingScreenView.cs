@@ -35,7 +35,7 @@ public sealed partial class AppStartupLoadingScreenView : Component
         }
     }
 
-    // The view builds its own labels and groups, so none can be missing and there is nothing to report.
+    // The view builds its own labels, groups and background, so none can be missing and there is nothing to report.
     protected override void OnCreated() => ResetUI();
 
     private static string DescribeEnvironment()
