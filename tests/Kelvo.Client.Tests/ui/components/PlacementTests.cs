@@ -184,6 +184,23 @@ public sealed class PlacementTests : ClientTest
     }
 
     [Fact]
+    public void ARoundedImageDrawsOnTheShapeItIsGivenAndLetsItGoWhenRemoved()
+    {
+        var face = new Shape { Color = Palette.Gold };
+        var rounded = new ImageWithRoundedCorners { image = face };
+        var card = Stage.Add(Box("Card", Box("Face").Sized(40).With(face)).Sized(120).Background(Palette.Ink).With(rounded));
+        Step();
+
+        rounded.SetBackground(false);
+        Assert.Equal((Rgba.Clear, Palette.Ink), (face.Color, card.Get<Shape>()!.Color));
+
+        rounded.Remove();
+        Step();
+        rounded.SetBackground(true);
+        Assert.Equal(Rgba.Clear, face.Color);
+    }
+
+    [Fact]
     public void AnOutlinedTextWritesItsShadowTooButColoursOnlyItself()
     {
         var text = Stage.Add(new TextWithBorderAndShadow(Font.Title));

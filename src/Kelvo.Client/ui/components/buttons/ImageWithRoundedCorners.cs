@@ -15,7 +15,6 @@ public class ImageWithRoundedCorners : Component
     private const float ShinePeriod = 3;
     private const float ShineSeconds = 0.9f;
 
-    private Shape? _image;
     private Rgba? _color;
 
     /// <summary>
@@ -23,6 +22,9 @@ public class ImageWithRoundedCorners : Component
     /// radius of 0 would square every element whose screen leaves them to it.
     /// </summary>
     public Corners? radius { get; set; }
+
+    /// <summary>The shape that is drawn; the node's background when none is given.</summary>
+    public Shape? image { get; set; }
 
     public bool hasBackground { get; set; } = true;
 
@@ -48,7 +50,7 @@ public class ImageWithRoundedCorners : Component
     /// <summary>Until it is set, the colour of the node's background.</summary>
     public Rgba ImageColor
     {
-        get => _color ??= Node.Get<Shape>()?.Color ?? Palette.Paper;
+        get => _color ??= (image ?? Node.Get<Shape>())?.Color ?? Palette.Paper;
         set
         {
             _color = value;
@@ -64,16 +66,16 @@ public class ImageWithRoundedCorners : Component
 
     public void Refresh()
     {
-        if (_image is null)
+        if (image is null)
         {
             return;
         }
 
-        _image.Radius = radius ?? _image.Radius;
-        _image.Color = insideColor = hasBackground ? ImageColor : Rgba.Clear;
-        _image.OutlineWidth = hasOutline ? outlineWidth : 0;
-        _image.OutlineColor = outlineFirstColor;
-        _image.OutlineGradient = isGradient ? Gradient.Diagonal(outlineFirstColor, outlineSecondColor) : null;
+        image.Radius = radius ?? image.Radius;
+        image.Color = insideColor = hasBackground ? ImageColor : Rgba.Clear;
+        image.OutlineWidth = hasOutline ? outlineWidth : 0;
+        image.OutlineColor = outlineFirstColor;
+        image.OutlineGradient = isGradient ? Gradient.Diagonal(outlineFirstColor, outlineSecondColor) : null;
     }
 
     public void Play() => animated = true;
@@ -81,7 +83,7 @@ public class ImageWithRoundedCorners : Component
     public void Stop()
     {
         animated = false;
-        _image?.Shine = null;
+        image?.Shine = null;
     }
 
     /// <summary>Takes effect at the next <see cref="Refresh"/>.</summary>
@@ -105,15 +107,18 @@ public class ImageWithRoundedCorners : Component
     protected override void OnCreated()
     {
         _color = ImageColor;
-        _image = Node.Backdrop();
+        image ??= Node.Backdrop();
     }
 
     protected override void OnEnabled() => Refresh();
+
+    // Let go with the component, so that a late refresh no longer reshapes what it drew.
+    protected override void OnDestroyed() => image = null;
 
     // Read from the game clock, so that everything on screen shines in step.
     protected override void OnFrame()
     {
         var offset = Clock.Time % ShinePeriod / ShineSeconds;
-        _image?.Shine = animated && offset < 1 ? new Shine(tintColor, Ease.InOutSine.At(offset)) : null;
+        image?.Shine = animated && offset < 1 ? new Shine(tintColor, Ease.InOutSine.At(offset)) : null;
     }
 }

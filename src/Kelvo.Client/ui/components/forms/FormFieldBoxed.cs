@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>A form field in a box that takes the look of its state.</summary>
+/// <remarks>
+/// The box is a drawn shape, not a picture: each state's look is the fill and edge colour that the shape takes, where a
+/// picture would need a sprite per state.
+/// </remarks>
 public sealed class FormFieldBoxed : FormField
 {
     /// <summary>The box's fill and edge while its text is neither invalid nor wrong.</summary>
