@@ -104,7 +104,8 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
     public void BackNavigation(PagesNames pageName)
     {
         KelvoLogger.Log(Feature, $"Going back to {pageName}");
-        HidePopup();
+        IsShowingFatalError = false;
+        popup.Hide();
         var state = TopNavController.Instance?.GetPageState(pageName);
         NavigationUtils.GoTo(state?.fullPath, state?.data);
     }

@@ -57,6 +57,9 @@ public sealed class PopupsPresenter : IDisposable
         var isCounted = PopupManager.Instance is { IsDestroyed: false };
         _activePopups.Add(view);
         view.OnHideFinished += OnHidden;
+
+        // A kept view stays where it was first made among the container's views, so each showing puts it over those shown
+        // before it, as a new copy is.
         view.Node.BringToFront();
         if (isCounted)
         {
