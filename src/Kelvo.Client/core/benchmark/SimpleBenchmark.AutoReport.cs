@@ -33,7 +33,7 @@ public sealed partial class SimpleBenchmark
         set => StoreSwitch(ClearOnAutoSaveReportToDiskPreferenceKey, value);
     }
 
-    public static string? GetTimingNameByReportType(ReportType reportType) => reportType switch
+    public string? GetTimingNameByReportType(ReportType reportType) => reportType switch
     {
         ReportType.StartupBeforeTandC => BenchmarkStrings.StartupBeforeTandC,
         ReportType.StartupAfterTandC => BenchmarkStrings.StartupAfterTandC,
@@ -41,7 +41,7 @@ public sealed partial class SimpleBenchmark
         _ => null,
     };
 
-    public static string? GetThresholdConfigKeyByReportType(ReportType reportType) => reportType switch
+    public string? GetThresholdConfigKeyByReportType(ReportType reportType) => reportType switch
     {
         ReportType.StartupBeforeTandC => STARTUP_BEFORE_T_AND_C_TIMINGS_REPORT_THRESHOLD_GAME_CONFIG_KEY,
         ReportType.StartupAfterTandC => STARTUP_AFTER_T_AND_C_TIMINGS_REPORT_THRESHOLD_GAME_CONFIG_KEY,
@@ -49,13 +49,13 @@ public sealed partial class SimpleBenchmark
         _ => null,
     };
 
-    public static bool TryGetTimeThreshold(ReportType reportType, out float threshold)
+    public bool TryGetTimeThreshold(ReportType reportType, out float threshold)
     {
         threshold = 0;
         return GetThresholdConfigKeyByReportType(reportType) is { } key && GameData.TryGet(key, out threshold);
     }
 
-    public static bool IsTimeAboveThreshold(ReportType reportType, float time) =>
+    public bool IsTimeAboveThreshold(ReportType reportType, float time) =>
         TryGetTimeThreshold(reportType, out var threshold) && time > threshold;
 
     public bool IsTimeAboveThreshold(ReportType reportType) =>

@@ -6,7 +6,7 @@ namespace com.kelvo.core;
 
 public sealed partial class SimpleBenchmark
 {
-    public const string SendGameServicesReportUrl = "/api/v1/analytics/reports";
+    public readonly string SendGameServicesReportUrl = "/api/v1/analytics/reports";
 
     private const int ReportVersion = 1;
 

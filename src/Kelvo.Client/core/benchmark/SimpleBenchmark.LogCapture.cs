@@ -53,7 +53,7 @@ public sealed partial class SimpleBenchmark
         }
     }
 
-    public static LogLevel GetLogLevel(LogType logType) => logType switch
+    public LogLevel GetLogLevel(LogType logType) => logType switch
     {
         LogType.Error or LogType.Exception => LogLevel.ErrorAndException,
         LogType.Assert => LogLevel.Assert,
@@ -62,7 +62,7 @@ public sealed partial class SimpleBenchmark
     };
 
     /// <summary>The level that a configured number stands for; assertions have none of their own, so 2 captures nothing.</summary>
-    public static LogLevel GetLogLevel(int configured) => configured switch
+    public LogLevel GetLogLevel(int configured) => configured switch
     {
         >= 4 => LogLevel.Log,
         3 => LogLevel.Warning,
@@ -70,7 +70,7 @@ public sealed partial class SimpleBenchmark
         _ => LogLevel.DontLog,
     };
 
-    public static bool TryGetLogLevelFromGameConfig(out LogLevel level)
+    public bool TryGetLogLevelFromGameConfig(out LogLevel level)
     {
         var found = GameData.TryGet(REPORT_LOG_LEVEL_CONFIG_KEY, out int configured);
         level = GetLogLevel(configured);

@@ -26,6 +26,9 @@ public sealed class ChargesBadge : Component
         var hasCharges = charges > 0;
         _count.Text = charges.ToString(CultureInfo.InvariantCulture);
         _word.Text = UsesWord(charges);
+
+        // Black here is the game's own black, the ink of its type and of the price printed beside the badge, rather than a
+        // pure black that would stand out from every other black on the page.
         _count.Color = _word.Color = hasCharges ? Palette.Paper : ColorExtensions.KelvoBlack;
         Node.Backdrop().Color = hasCharges ? ColorExtensions.KelvoBlack : Palette.Paper;
     }
