@@ -93,6 +93,9 @@ public sealed partial class NotificationManager : GenericSingletonSafe<Notificat
 
     public void RemoveNotification(int id) => _pending.Remove(id);
 
+    /// <summary>Whether <see cref="OpenNotificationSettings"/> takes the player out of the game, so that a pause follows.</summary>
+    public bool SettingsLeaveTheGame => _device.HasSettings || !WebPages.IsReadInTheGame(WebPages.Notifications);
+
     // A device without a settings page for one program's notifications gets the game's own page about them, so the
     // settings entry never leads nowhere.
     public void OpenNotificationSettings()
