@@ -18,6 +18,9 @@ public interface ILocalNotifications
 
     void DismissDelivered();
 
+    /// <summary>Whether the device has a page of settings for one program's notifications.</summary>
+    bool HasSettings { get; }
+
     /// <summary>False when the device has no such settings.</summary>
     bool TryOpenSettings();
 }
@@ -36,6 +39,8 @@ public sealed class JournalNotifications(IJournal journal) : ILocalNotifications
     public void Schedule(IReadOnlyList<LocalNotification> notifications) => journal.Write(Name, "schedule", new { notifications });
 
     public void DismissDelivered() => journal.Write(Name, "dismiss", new { });
+
+    public bool HasSettings => false;
 
     public bool TryOpenSettings() => false;
 }

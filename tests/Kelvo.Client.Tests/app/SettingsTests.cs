@@ -7,6 +7,7 @@ public sealed class SettingsTests : AppTest
     [Theory]
     [InlineData("Terms")]
     [InlineData("Privacy")]
+    [InlineData("Notifications")]
     public void APageReadInTheGameLeavesThePlayersNextBackgroundingReported(string row)
     {
         Spawn(new StartApp());

@@ -3,6 +3,7 @@ using com.kelvo.rating;
 using com.kelvo.rewards;
 using com.kelvo.store;
 using com.kelvo.tests.navigation;
+using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
 using com.kelvo.ui.theme;
 
@@ -44,7 +45,7 @@ public sealed class RatingViewsTests : GameSceneTest
     [Fact]
     public void TheBriefRunsOnAfterTheNameInASmallLightWeightAndHasALabelOfItsOwn()
     {
-        var card = Stage.Add(new LookRaterBriefCard(() => { }));
+        var card = Stage.Add(new LookRaterBriefCard());
         Step();
 
         card.SetData(new LookRaterBriefData("Kelvo Nights", "Rooftop Party", "Dress for the skyline", []));
@@ -52,6 +53,58 @@ public sealed class RatingViewsTests : GameSceneTest
         var texts = card.Node.Descendants().Select(node => node.Get<Label>()?.Text).ToList();
         Assert.Contains("Rooftop Party <font-weight=100><size=30>Dress for the skyline</size></font-weight>", texts);
         Assert.Contains("Dress for the skyline", texts);
+    }
+
+    [Fact]
+    public void TheCloseButtonSlidesTheBriefDownAndAwayAndEveryShowingComesUpFromThere()
+    {
+        var brief = Stage.Add(new LookRaterBrief());
+        Step();
+        var card = brief.Node.Descendants().Single(node => node.Name == "BriefCard");
+        var close = card.Descendants().Single(node => node.Name == "CloseBrief");
+
+        foreach (var showing in Enumerable.Range(0, 2))
+        {
+            brief.Display();
+            Assert.Equal(new Vector2(0, -950), card.AnchoredPosition);
+            Run(1);
+            Assert.Equal(Vector2.Zero, card.AnchoredPosition);
+
+            this.Tap(close);
+            Run(1);
+            Assert.Equal((new Vector2(0, -950), false), (card.AnchoredPosition, brief.Node.Active));
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 10, 0, 25 }, "x10")]
+    [InlineData(new[] { 0, 0, 25 }, "x25")]
+    [InlineData(new[] { 0, 0, 0 }, "x5")]
+    public void TheRewardCountShowsTheFirstPositiveAmountAndKeepsItsTextWithoutOne(int[] rewards, string shown)
+    {
+        var count = Stage.Add(new LookRaterStyleCreditReward(Ui.Fill(Palette.Gold)));
+        Step();
+        count.SetData([0, 5, 0]);
+
+        count.SetData(rewards);
+
+        Assert.All(count.Node.Descendants().Select(node => node.Get<Label>()).OfType<Label>(), label => Assert.Equal(shown, label.Text));
+    }
+
+    [Fact]
+    public void ATierRowHasAnItemForEachCurrencyAndShowsOnlyThoseItPays()
+    {
+        var row = Stage.Add(new RatingTierRewardWidget());
+        Step();
+
+        row.SetData([0, 0, 25]);
+
+        var shown = row.Node.Descendants(includeInactive: false).ToList();
+        Assert.Equal(3, row.ItemCount);
+        Assert.Equal(["+", "25"], shown.Select(node => node.Get<Label>()?.Text).OfType<string>());
+        Assert.Equal(
+            CurrencyStyles.Default.Get(InGameCurrencies.StyleCredit).GradientIcon,
+            Assert.Single(shown.Select(node => node.Get<Picture>()).OfType<Picture>()).Sprite);
     }
 
     [Fact]

@@ -13,6 +13,15 @@ public sealed partial class ResultPageTests
         Assert.Equal(isOffered, _reRating.IsReRatingAvailable("e1", Challenge));
     }
 
+    [Fact]
+    public void TheTimeLeftToRateIsWeighedAgainstTheGameDatasRapidRatingWhateverTheModelSays()
+    {
+        Deliver(4.99f);
+        Skip(TimeSpan.FromMinutes(28));
+
+        Assert.False(_reRating.IsReRatingAvailable("e1", Challenge with { RapidRatingDuration = 0 }));
+    }
+
     [Theory]
     [InlineData(10, 200, true, 5, 1)]
     [InlineData(10, 409, false, 10, 1)]

@@ -8,6 +8,11 @@ using com.kelvo.platform;
 namespace com.kelvo.app;
 
 /// <summary>Keeps the reminders of unfinished looks and of results, and hands them to the device when the game is paused.</summary>
+/// <remarks>
+/// The device's own notifications (channels, the schedule handed over at a pause, dismissal, the settings page) are an outside
+/// service behind one small interface, as every outside service is; the manager holds that service rather than derive from it,
+/// and keeps the pending map itself.
+/// </remarks>
 public sealed partial class NotificationManager : GenericSingletonSafe<NotificationManager>
 {
     public const string ChannelId = "game_channel0";
@@ -87,6 +92,9 @@ public sealed partial class NotificationManager : GenericSingletonSafe<Notificat
     }
 
     public void RemoveNotification(int id) => _pending.Remove(id);
+
+    /// <summary>Whether <see cref="OpenNotificationSettings"/> takes the player out of the game, so that a pause follows.</summary>
+    public bool SettingsLeaveTheGame => _device.HasSettings || !WebPages.IsReadInTheGame(WebPages.Notifications);
 
     // A device without a settings page for one program's notifications gets the game's own page about them, so the
     // settings entry never leads nowhere.

@@ -8,6 +8,8 @@ public sealed class ImageQualitySetup : Component
     private const int DefaultIndex = 2;
     private const int UnchosenSize = 1024;
 
+    // The table never changes, so it stands from the first use of the class rather than being filled when a row starts: the
+    // size of a stored choice can then be read before any row has been built.
     private static readonly int[] qualitySize = [128, 256, 512, 1024, 2048, 4096];
 
     private readonly Dropdown imageQuality = Choice("ImageQuality").Sized(116, 36);

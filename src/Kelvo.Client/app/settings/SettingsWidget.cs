@@ -50,7 +50,13 @@ public sealed partial class SettingsWidget : LegacyToastPopup
 
     private void Unbind() => _listeners.Clear();
 
-    private static void OpenNotifications() => Leave("get_notifications_tapped", NotificationManager.Instance.OpenNotificationSettings);
+    // Where the device has no settings of its own, the game's page about notifications is read in the game, which takes no
+    // focus: a pause ignored then would be the player's next real one, as for the legal pages.
+    private static void OpenNotifications()
+    {
+        var notifications = NotificationManager.Instance;
+        Leave("get_notifications_tapped", notifications.OpenNotificationSettings, notifications.SettingsLeaveTheGame);
+    }
 
     private static void OpenSupport() => Leave("support_tapped", HelpDeskKelvo.Instance.ShowFAQ);
 

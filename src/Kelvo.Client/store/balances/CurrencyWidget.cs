@@ -12,6 +12,7 @@ public sealed partial class CurrencyWidget(
     public const int GEM_K_NUMBER = 1_000;
     public const int STYLE_CREDIT_K_NUMBER = 10_000;
 
+    private readonly CurrencyStyles _currencyStyles = CurrencyStyles.Default;
     private InGameCurrencies _currency = currency;
 
     // No amount until the first is set, so that the first counts as a change whatever it is, even one that a marker value such
@@ -74,7 +75,7 @@ public sealed partial class CurrencyWidget(
     public void Refresh()
     {
         SetThousandsThreshold();
-        var style = CurrencyStyles.Default.Get(_currency);
+        var style = _currencyStyles.Get(_currency);
         _currencyParticle.Color = style.Color;
         (_icon.Sprite, _icon.Color) = colorStyle switch
         {

@@ -8,11 +8,15 @@ public abstract partial class InAppPurchaseService
     private const string ApplicationIdentifier = "com.kelvo.game";
 
     // The platform's listener has one form of each callback, its message optional, and its controller brings no
-    // extensions to keep.
-    public virtual void OnInitialized(IPurchasingController controller)
+    // extensions to keep. The callbacks come in the order of their slots, the variants' own after them.
+    public virtual void OnPurchaseFailed(string productId, PurchaseFailure reason, string? message = null)
     {
-        KelvoLogger.Log(Feature, "Initialize IAP Success");
-        (_controller, iapInitialized) = (controller, true);
+        var detail = message is null ? "" : $" - {message}";
+        KelvoLogger.LogError(Feature, $"Purchase of {productId} failed: {reason}{detail}");
+        KelvoLogger.LogError(Feature, $"Purchase fail for ID : {productId} For reason : {reason}{detail}");
+        // The help desk keeps the outcome of the last purchase, so that support can tell a failed one from a granted one.
+        HelpDeskKelvo.Instance.SetPurchaseData("Failure");
+        Report(new(StorePurchaseResult.ResultType.StorePurchaseFailed, reason) { Detail = message });
     }
 
     public virtual void OnInitializeFailed(PurchaseFailure error, string? message = null)
@@ -40,15 +44,15 @@ public abstract partial class InAppPurchaseService
         }
     }
 
-    public virtual void OnPurchaseFailed(string productId, PurchaseFailure reason, string? message = null)
+    public virtual void OnInitialized(IPurchasingController controller)
     {
-        var detail = message is null ? "" : $" - {message}";
-        KelvoLogger.LogError(Feature, $"Purchase of {productId} failed: {reason}{detail}");
-        KelvoLogger.LogError(Feature, $"Purchase fail for ID : {productId} For reason : {reason}{detail}");
-        // The help desk keeps the outcome of the last purchase, so that support can tell a failed one from a granted one.
-        HelpDeskKelvo.Instance.SetPurchaseData("Failure");
-        Report(new(StorePurchaseResult.ResultType.StorePurchaseFailed, reason) { Detail = message });
+        KelvoLogger.Log(Feature, "Initialize IAP Success");
+        (_controller, iapInitialized) = (controller, true);
     }
+
+    protected abstract PurchaseData GetPurchasedData(StoreProduct product);
+
+    protected abstract PLATFORMS GetPlatform();
 
     private void Complete(DeliveredPurchase purchase, StoreProduct product)
     {

@@ -129,10 +129,6 @@ public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValida
         }
     }
 
-    protected abstract PurchaseData GetPurchasedData(StoreProduct product);
-
-    protected abstract PLATFORMS GetPlatform();
-
     private void InitializeIAP()
     {
         iapInitialized = false;

@@ -43,6 +43,7 @@ public sealed partial class StorePurchaseModule
         popups.Show(popup);
     }
 
+    // The reward factory keeps no state, so the module asks it directly rather than holding one of its own.
     private static RewardItemData PieceOf(short itemId)
     {
         var piece = RewardShowcaseDetailFactory.GetItemDetail(itemId, false).ToRewardItemData();

@@ -5,26 +5,26 @@ public sealed class ChallengeCovers
 {
     private const int MAX_CHALLENGE_IMAGES_CACHE_COUNT = 3;
 
-    private readonly Queue<ChallengeTileImagesData> _challengeTitleImageDataList = [];
+    private readonly Queue<ChallengeTileImagesData> challengeTitleImageDataList = [];
 
     public void AddChallengeTitleImage(int challengeId, Sprite image)
     {
         KeepNewest(MAX_CHALLENGE_IMAGES_CACHE_COUNT - 1);
-        _challengeTitleImageDataList.Enqueue(new(challengeId, image));
+        challengeTitleImageDataList.Enqueue(new(challengeId, image));
     }
 
     // A released cover is passed over for a later one of the same challenge, which can still be shown.
     public Sprite? TryGetSpriteById(int challengeId) =>
-        _challengeTitleImageDataList
+        challengeTitleImageDataList
             .FirstOrDefault(cover => cover.challengeId == challengeId && !cover.challengeTile.IsReleased)?.challengeTile;
 
     public void Clear() => KeepNewest(0);
 
     private void KeepNewest(int count)
     {
-        while (_challengeTitleImageDataList.Count > count)
+        while (challengeTitleImageDataList.Count > count)
         {
-            _challengeTitleImageDataList.Dequeue().challengeTile.Texture?.Dispose();
+            challengeTitleImageDataList.Dequeue().challengeTile.Texture?.Dispose();
         }
     }
 

@@ -9,8 +9,11 @@ namespace com.kelvo.rating;
 /// <summary>Reports one visit to the look rater: its start, its ratings and rewards, and its end.</summary>
 internal sealed class LookRaterAnalyticsSender
 {
-    private bool _hasStarted;
-    private bool _isCompletionOwed;
+    /// <summary>The started events are still owed for this opening.</summary>
+    private bool onEnabled = true;
+
+    /// <summary>Rating was started in this opening, and its completion has not been reported yet.</summary>
+    private bool sendBackendRatingCompletedAnalytics;
     private int _ratedChallengeCount;
 
     public static void ReportRated(string entryId) =>
@@ -31,14 +34,14 @@ internal sealed class LookRaterAnalyticsSender
             new(dollarsHeld + dollars, gemsHeld + gems, creditsHeld + credits, dollars, gems, credits, looksRated));
     }
 
-    public void Reset() => (_hasStarted, _isCompletionOwed, _ratedChallengeCount) = (false, false, 0);
+    public void Reset() => (onEnabled, sendBackendRatingCompletedAnalytics, _ratedChallengeCount) = (true, false, 0);
 
     public void ReportStart(RateableChallengeEntriesList? batch)
     {
-        _isCompletionOwed = true;
-        if (!_hasStarted)
+        sendBackendRatingCompletedAnalytics = true;
+        if (onEnabled)
         {
-            _hasStarted = true;
+            onEnabled = false;
             if (batch is not null)
             {
                 AnalyticsSignals.LOOK_RATER_STARTED.Dispatch($"{batch.Challenge.Id}");
@@ -63,9 +66,9 @@ internal sealed class LookRaterAnalyticsSender
 
     public void ReportCompletion()
     {
-        if (_isCompletionOwed)
+        if (sendBackendRatingCompletedAnalytics)
         {
-            _isCompletionOwed = false;
+            sendBackendRatingCompletedAnalytics = false;
             BackendAnalyticsService.Instance.LogEventLookRaterCompleted();
         }
     }

@@ -4,25 +4,25 @@ namespace com.kelvo.rating;
 
 public sealed partial class LookRaterController
 {
-    private readonly PanelsSlider _panelsSlider = new();
+    private readonly PanelsSlider panelsSlider = new();
     private Spinner _spinner = null!;
-    private LookRaterTitleScreen _titleScreen = null!;
-    private LookRaterTitleScreen _nextUpScreen = null!;
-    private LookRaterRaterScreenNavigatorController _ratingPageContainer = null!;
-    private Node _nothingLeftToRateScreen = null!;
+    private LookRaterTitleScreen titleScreen = null!;
+    private LookRaterTitleScreen nextUpScreen = null!;
+    private LookRaterRaterScreenNavigatorController ratingPageContainer = null!;
+    private Node nothingLeftToRateScreen = null!;
     private Node _allRatedNotice = null!;
     private Node _failureNotice = null!;
 
-    private PillButton[] _startRatingButtons => [_titleScreen.StartButton, _nextUpScreen.StartButton];
+    private PillButton[] _startRatingButtons => [titleScreen.StartButton, nextUpScreen.StartButton];
 
     protected override Node Build() =>
         Box("LookRater",
             Box("Panels",
                 _spinner = new Spinner().Sized(28).Pin(Anchor.Center),
-                _titleScreen = TitleScreen("RaterTitle", LocalizedTexts.LOOK_RATER_TITLE),
-                _nextUpScreen = TitleScreen("NextUp", LocalizedTexts.LOOK_RATER_NEXT_UP),
-                _ratingPageContainer = new LookRaterRaterScreenNavigatorController(_covers).Hidden(),
-                _nothingLeftToRateScreen = Column("NothingLeftToRate",
+                titleScreen = TitleScreen("RaterTitle", LocalizedTexts.LOOK_RATER_TITLE),
+                nextUpScreen = TitleScreen("NextUp", LocalizedTexts.LOOK_RATER_NEXT_UP),
+                ratingPageContainer = new LookRaterRaterScreenNavigatorController(_covers).Hidden(),
+                nothingLeftToRateScreen = Column("NothingLeftToRate",
                     Spacer(),
                     _allRatedNotice = Notice(
                         "Notice", Icons.Star, LocalizedTexts.LOOK_RATER_NOTHING_LEFT_TITLE, LocalizedTexts.LOOK_RATER_NOTHING_LEFT_TEXT),
@@ -31,7 +31,7 @@ public sealed partial class LookRaterController
                     Spacer())
                     .Hidden())
                 .Overlay(new Insets(Top: Space.TopBarHeight)))
-            .With(_panelsSlider)
+            .With(panelsSlider)
             .With(new LookRaterMenuDataHandler(this));
 
     private LookRaterTitleScreen TitleScreen(string name, string heading) =>

@@ -22,10 +22,10 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
     private RatingService _service = null!;
 
     /// <summary>The page data received before opening; null while none has come, which stands for a call without data.</summary>
-    private LookRaterData? _lookRaterData;
-    private States _currentState;
-    private States _currentPanelShowing;
-    private bool _isSliding;
+    private LookRaterData? lookRaterData;
+    private States currentState;
+    private States currentPanelShowing;
+    private bool isSliding;
     private bool _hasHiddenTabBar;
 
     // Only the controller moves between these, so they are its own.
@@ -42,7 +42,7 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
     public static void OnCurrencyGained(CurrencyValues currencies) =>
         PopupManager.Instance.ShowRewardPopup(STYLE_CREDIT_EARN_TEXT, currencies);
 
-    public void SetLookRaterData(LookRaterData data) => _lookRaterData = data;
+    public void SetLookRaterData(LookRaterData data) => lookRaterData = data;
 
     /// <summary>Keeps a challenge's cover for the title screens and the brief; the oldest of three goes.</summary>
     public void AddChallengeTitleImage(int challengeId, Sprite image) => _covers.AddChallengeTitleImage(challengeId, image);
@@ -52,28 +52,28 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
     public void StartRating()
     {
         _analytics.ReportStart(_service.NextChallengeToRate);
-        _currentState = States.Rating;
+        currentState = States.Rating;
         Refresh();
     }
 
     public void OnAllLooksInBatchRated()
     {
-        _currentState = States.NextUp;
+        currentState = States.NextUp;
         Refresh();
     }
 
     public void Refresh()
     {
         var hasLooks = _service.NextChallengeToRate is { AreAllEntriesRated: false };
-        _nothingLeftToRateScreen.Active = !hasLooks;
-        if (hasLooks || _currentState != States.TitleScreen)
+        nothingLeftToRateScreen.Active = !hasLooks;
+        if (hasLooks || currentState != States.TitleScreen)
         {
-            SetTabBarShown(_currentState == States.TitleScreen || (_currentState == States.NextUp && hasLooks));
+            SetTabBarShown(currentState == States.TitleScreen || (currentState == States.NextUp && hasLooks));
         }
 
         TopNavController.Instance?.SetData(
-            hasLooks && _currentState != States.Rating ? TopNavData.DefaultPreset : TopNavData.BackButtonWithCurrenciesPreset);
-        Action show = (hasLooks, _currentState) switch
+            hasLooks && currentState != States.Rating ? TopNavData.DefaultPreset : TopNavData.BackButtonWithCurrenciesPreset);
+        Action show = (hasLooks, currentState) switch
         {
             (false, _) => ShowNothingLeft,
             (_, States.Rating) => ShowRatingPages,
@@ -103,7 +103,7 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
     protected override void OnEnabled()
     {
         _analytics.Reset();
-        TutorialSceneReferenceHolder.Instance.lookRaterTitleScreenRef = _titleScreen.TutorialPositionRef;
+        TutorialSceneReferenceHolder.Instance.lookRaterTitleScreenRef = titleScreen.TutorialPositionRef;
         _service = RatingService.Instance;
         _service.CurrenciesGained += OnCurrencyGained;
         Run(Open());
@@ -113,15 +113,15 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
     {
         _service.CurrenciesGained -= OnCurrencyGained;
         Array.ForEach(_startRatingButtons, button => button.Clicked -= StartRating);
-        _ratingPageContainer.AllLooksInBatchRated -= OnAllLooksInBatchRated;
-        (_isSliding, _currentState, _currentPanelShowing, _lookRaterData) = (false, States.TitleScreen, States.TitleScreen, null);
-        _ratingPageContainer.ResetState();
+        ratingPageContainer.AllLooksInBatchRated -= OnAllLooksInBatchRated;
+        (isSliding, currentState, currentPanelShowing, lookRaterData) = (false, States.TitleScreen, States.TitleScreen, null);
+        ratingPageContainer.ResetState();
         TutorialManager.Instance.MarkLookRated(fakeRated: true);
         _covers.Clear();
 
         // The panels go with the page, so that the next opening shows none of this one's looks while it fetches.
         ShowOnly(null);
-        _nothingLeftToRateScreen.Active = false;
+        nothingLeftToRateScreen.Active = false;
 
         // A bar hidden for the looks would otherwise stay hidden on the pages that the player goes on to.
         if (_hasHiddenTabBar)
@@ -135,7 +135,7 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
         _spinner.Node.Active = true;
         yield return Wait.For(FetchRatingEntries());
         _spinner.Node.Active = false;
-        if (_lookRaterData is { needRatingPageOpened: true })
+        if (lookRaterData is { needRatingPageOpened: true })
         {
             StartRating();
         }
@@ -146,7 +146,7 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
 
         // A panel closed while it fetches ends this routine, so it never listens to what it no longer shows.
         Array.ForEach(_startRatingButtons, button => button.Clicked += StartRating);
-        _ratingPageContainer.AllLooksInBatchRated += OnAllLooksInBatchRated;
+        ratingPageContainer.AllLooksInBatchRated += OnAllLooksInBatchRated;
     }
 
     private void SetTabBarShown(bool isShown)
@@ -157,22 +157,22 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
 
     private void ShowTitle()
     {
-        _titleScreen.Refresh();
+        titleScreen.Refresh();
         ShowOnly(States.TitleScreen);
     }
 
     private void ShowRatingPages()
     {
         SlideTo(States.Rating);
-        _ratingPageContainer.Refresh();
+        ratingPageContainer.Refresh();
         Run(PrepareBrief());
     }
 
     private void ShowNextUp()
     {
-        _titleScreen.Node.Active = false;
+        titleScreen.Node.Active = false;
         SlideTo(States.NextUp);
-        _nextUpScreen.Refresh();
+        nextUpScreen.Refresh();
     }
 
     private void ShowNothingLeft()
@@ -190,14 +190,14 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
     private IEnumerable<Wait> PrepareBrief()
     {
         yield return Wait.Seconds(PrepareBriefSeconds);
-        _ratingPageContainer.ShowBrief(canOpenBrief: false);
+        ratingPageContainer.ShowBrief(canOpenBrief: false);
     }
 
     private Node PanelOf(States state) => state switch
     {
-        States.Rating => _ratingPageContainer.Node,
-        States.NextUp => _nextUpScreen.Node,
-        _ => _titleScreen.Node,
+        States.Rating => ratingPageContainer.Node,
+        States.NextUp => nextUpScreen.Node,
+        _ => titleScreen.Node,
     };
 
     private void ShowOnly(States? shown)
@@ -211,26 +211,26 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
     private void SlideTo(States state)
     {
         PanelOf(state).Active = true;
-        if (_isSliding)
+        if (isSliding)
         {
             return;
         }
 
-        if (_currentPanelShowing == state)
+        if (currentPanelShowing == state)
         {
             ShowOnly(state);
             return;
         }
 
-        var outgoing = PanelOf(_currentPanelShowing);
-        (_isSliding, _currentPanelShowing) = (true, state);
+        var outgoing = PanelOf(currentPanelShowing);
+        (isSliding, currentPanelShowing) = (true, state);
         Run(Slide(outgoing, PanelOf(state)));
     }
 
     private IEnumerable<Wait> Slide(Node outgoing, Node incoming)
     {
         yield return Wait.For(
-            _panelsSlider.Slide(outgoing, incoming, SlideDirections.Left, slideDuration, deactivateOutgoingPanelWhenDone: true));
-        _isSliding = false;
+            panelsSlider.Slide(outgoing, incoming, SlideDirections.Left, slideDuration, deactivateOutgoingPanelWhenDone: true));
+        isSliding = false;
     }
 }

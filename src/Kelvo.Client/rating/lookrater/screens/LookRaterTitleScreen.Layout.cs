@@ -7,12 +7,12 @@ public sealed partial class LookRaterTitleScreen
 
     private static readonly Corners CoverCorners = Corners.Top(Radii.Card);
 
-    private readonly Picture _image = Photo(CoverCorners);
-    private readonly Label _titleLabel = Label(Font.PageTitle, color: Palette.Paper).Lines(2);
-    private readonly Label _franchiseLabel = Label(Font.TinyCaps);
-    private readonly Label _tagLabel = Label(Font.Caps, color: Palette.GoldLight);
-    private readonly Label _timeLeftLabel = Label(Font.Caption, color: Palette.Paper);
-    private readonly RatingTierRewardWidget _rewardAmountWidget = new();
+    private readonly Picture image = Photo(CoverCorners);
+    private readonly Label titleLabel = Label(Font.PageTitle, color: Palette.Paper).Lines(2);
+    private readonly Label franchiseLabel = Label(Font.TinyCaps);
+    private readonly Label tagLabel = Label(Font.Caps, color: Palette.GoldLight);
+    private readonly Label timeLeftLabel = Label(Font.Caption, color: Palette.Paper);
+    private readonly RatingTierRewardWidget rewardAmountWidget = new();
 
     /// <summary>What the tutorial points at: the start button.</summary>
     public Node TutorialPositionRef { get; private set; } = null!;
@@ -29,17 +29,17 @@ public sealed partial class LookRaterTitleScreen
 
     private Node Cover() =>
         Box("Cover",
-            _image,
+            image,
             Fill(Palette.Scrim).High(ScrimHeight).DockBottom().PassThrough(),
-            Badge("Franchise", Palette.Paper, _franchiseLabel).Pin(Anchor.TopLeft, Space.M, Space.M),
-            Badge("Timer", Palette.Dim, Icon(Icons.Clock, 13, Palette.Paper), _timeLeftLabel).Pin(Anchor.TopRight, Space.M, Space.M),
-            Column("CoverLines", gap: Space.XS, _tagLabel, _titleLabel).DockBottom(Space.L));
+            Badge("Franchise", Palette.Paper, franchiseLabel).Pin(Anchor.TopLeft, Space.M, Space.M),
+            Badge("Timer", Palette.Dim, Icon(Icons.Clock, 13, Palette.Paper), timeLeftLabel).Pin(Anchor.TopRight, Space.M, Space.M),
+            Column("CoverLines", gap: Space.XS, tagLabel, titleLabel).DockBottom(Space.L));
 
     private Node Footer() =>
         Row("Footer", gap: Space.M, padding: Space.L,
             Column("Reward", gap: Space.XS,
                 Label(Font.TinyCaps, LocalizedTexts.LOOK_RATER_REWARD, Palette.InkFaint),
-                _rewardAmountWidget)
+                rewardAmountWidget)
                 .Split(),
             TutorialPositionRef = Box("StartSlot", StartButton = PrimaryButton("StartRating", LocalizedTexts.LOOK_RATER_RATE_NOW))
                 .Sized(StartButtonWidth, Space.ButtonHeight));

@@ -12,7 +12,7 @@ public sealed partial class LookRaterTitleScreen(string heading, ChallengeCovers
     private const int TutorialOrder = 5;
 
     private readonly CoverRequest _cover = new(covers);
-    private bool _isAboveBlocker;
+    private bool addedAtRuntime;
 
     public void Refresh()
     {
@@ -21,17 +21,17 @@ public sealed partial class LookRaterTitleScreen(string heading, ChallengeCovers
             return;
         }
 
-        _titleLabel.Text = challenge.Name;
-        _franchiseLabel.Text = challenge.Franchise;
+        titleLabel.Text = challenge.Name;
+        franchiseLabel.Text = challenge.Franchise;
         // A row with nothing in it would leave a gap: a challenge of no franchise shows none, and a tutorial challenge,
         // which never closes, shows no time left.
-        _franchiseLabel.Node.Parent?.Active = challenge.Franchise.Length > 0;
-        _tagLabel.Text = challenge.Type.ToString();
-        _timeLeftLabel.Text = DurationToStringHelper.GetTimeLeft(challenge.RateableTo - Clock.UtcNow);
-        _timeLeftLabel.Node.Parent?.Active = !challenge.IsTutorial;
-        _rewardAmountWidget.SetData(service.Rewards);
-        _image.Sprite = _image.Sprite is { IsReleased: false } previous ? previous : null;
-        _cover.Start(challenge, cover => _image.Sprite = cover);
+        franchiseLabel.Node.Parent?.Active = challenge.Franchise.Length > 0;
+        tagLabel.Text = challenge.Type.ToString();
+        timeLeftLabel.Text = DurationToStringHelper.GetTimeLeft(challenge.RateableTo - Clock.UtcNow);
+        timeLeftLabel.Node.Parent?.Active = !challenge.IsTutorial;
+        rewardAmountWidget.SetData(service.Rewards);
+        image.Sprite = image.Sprite is { IsReleased: false } previous ? previous : null;
+        _cover.Start(challenge, cover => image.Sprite = cover);
     }
 
     protected override void OnEnabled()
@@ -45,7 +45,7 @@ public sealed partial class LookRaterTitleScreen(string heading, ChallengeCovers
 
     protected override void OnDisabled()
     {
-        if (_isAboveBlocker)
+        if (addedAtRuntime)
         {
             SetAboveBlocker(false);
         }
@@ -56,7 +56,7 @@ public sealed partial class LookRaterTitleScreen(string heading, ChallengeCovers
     /// <summary>A new player can tap nothing but this screen.</summary>
     private void SetAboveBlocker(bool isAbove)
     {
-        _isAboveBlocker = isAbove;
+        addedAtRuntime = isAbove;
         TutorialManager.Instance.NeedBlockerToAvoidClick(isAbove);
         Node.Sorting = isAbove ? Sorting.Top(TutorialOrder) : null;
     }

@@ -33,17 +33,23 @@ internal sealed class CuratedLooks
         uniqueUsername = "@CurationLooks",
     };
 
-    private NextChallenge? _fakeChallenge;
-    private short _fakeTutorialProgress;
+    /// <summary>The curated record while it is in use.</summary>
+    private LookRaterWithNextChallenge? fakeChallenge;
+
+    /// <summary>Fake ratings given so far; -1 once real looks have taken the curated ones' place.</summary>
+    private short fakeTutorialProgress;
 
     /// <summary>The community ratings that curated looks show; a configured list replaces them for every later batch.</summary>
     private float[] _fakeRating = [5.0f, 4.72f, 4.13f, 4.99f, 3.95f];
 
+    /// <summary>The next of <see cref="_fakeRating"/> to give a curated look, from the start of the list for each batch.</summary>
+    private int _fakeRatingCounter;
+
     /// <summary>True when real looks should follow, although the batch may hold more.</summary>
     public bool HaveServedTheirPurpose =>
-        _fakeChallenge is not null && IsRewardDue && TutorialManager.Instance.IsMandatoryPartTutorialDone();
+        fakeChallenge is not null && IsRewardDue && TutorialManager.Instance.IsMandatoryPartTutorialDone();
 
-    private bool IsRewardDue => _fakeTutorialProgress == TutorialLookRaterHandler.LOOKS_TO_RATE;
+    private bool IsRewardDue => fakeTutorialProgress == TutorialLookRaterHandler.LOOKS_TO_RATE;
 
     /// <summary>Null when the backend is to be asked instead.</summary>
     public LookRaterWithNextChallenge? TryServe()
@@ -56,28 +62,27 @@ internal sealed class CuratedLooks
             return null;
         }
 
-        _fakeChallenge = batch;
-        return new LookRaterWithNextChallenge { tierId = Tier, nextChallenge = batch };
+        return fakeChallenge = new LookRaterWithNextChallenge { tierId = Tier, progress = 0, resetAt = null, nextChallenge = batch };
     }
 
     /// <summary>Null when the rating is a real one.</summary>
     public RatingTargetProgress? TryFakeRating()
     {
-        if (_fakeChallenge is null
+        if (fakeChallenge?.nextChallenge is not { } batch
             || TutorialManager.Instance.IsMandatoryPartTutorialDone()
             || TutorialManager.Instance.AnyLooksRated()
-            || _fakeTutorialProgress == Retired
-            || _fakeTutorialProgress >= _fakeChallenge.challengeEntries.Length)
+            || fakeTutorialProgress == Retired
+            || fakeTutorialProgress >= batch.challengeEntries.Length)
         {
             return null;
         }
 
-        _fakeTutorialProgress++;
+        fakeTutorialProgress++;
         var reward = IsRewardDue ? GameData.instance.jsonData.ratingTargetTierData.ratingTargetTiers.FirstOrDefault()?.reward : null;
-        return new RatingTargetProgress { tierId = Tier, progress = _fakeTutorialProgress, reward = reward };
+        return new RatingTargetProgress { tierId = Tier, progress = fakeTutorialProgress, reward = reward };
     }
 
-    public void Retire() => (_fakeChallenge, _fakeTutorialProgress) = (null, Retired);
+    public void Retire() => (fakeChallenge, fakeTutorialProgress) = (null, Retired);
 
     private NextChallenge? Read(string setting)
     {
@@ -108,18 +113,23 @@ internal sealed class CuratedLooks
         return _fakeRating;
     }
 
-    private static NextChallenge ToBatch(FTUELookRaterResponse looks, float[] ratings) => new()
+    private NextChallenge ToBatch(FTUELookRaterResponse looks, float[] ratings)
     {
-        challengeId = looks.challengeID,
-        challengeEntries =
-        [
-            .. looks.challengeEntryIDs.Select((id, index) => new RatingChallengeEntry
-            {
-                id = id,
-                challengeEntryType = nameof(ChallengeTypes.Photoshoot),
-                player = Author,
-                averageRating = ratings[index % ratings.Length],
-            }),
-        ],
-    };
+        _fakeRatingCounter = 0;
+        return new()
+        {
+            challengeId = looks.challengeID,
+            challengeEntries =
+            [
+                .. looks.challengeEntryIDs.Select(id => new RatingChallengeEntry
+                {
+                    id = id,
+                    challengeEntryType = nameof(ChallengeTypes.Photoshoot),
+                    player = Author,
+                    isGenerated = false,
+                    averageRating = ratings[_fakeRatingCounter++ % ratings.Length],
+                }),
+            ],
+        };
+    }
 }

@@ -33,6 +33,10 @@ public sealed class RateableChallengeEntry(
     public bool IsRated { get; set; }
 
     /// <summary>A curated look may have its photo's address for an id.</summary>
+    /// <remarks>
+    /// Any other address names the photo by its side in pixels at the chosen image quality, not by the index of that choice:
+    /// the look photos are served by size.
+    /// </remarks>
     public string GetImageURL(ImageSavingType imageSavingType) =>
         entryId.StartsWith("https://", StringComparison.Ordinal)
             ? entryId

@@ -11,6 +11,8 @@ public sealed partial class RatingService
 
     private RateableChallengeEntriesList? _outgoingBatch;
 
+    // A look whose reply leaves out its author keeps its place in the batch with a nameless author, rather than losing the
+    // whole batch to it.
     private static RateableChallengeEntry ToRateable(RatingChallengeEntry entry, short challengeId)
     {
         var author = entry.player is { } player

@@ -6,7 +6,8 @@ namespace com.kelvo.rating;
 
 /// <summary>Holds the batch to rate and the player's tier, sends ratings, and counts down to the tiers' reset.</summary>
 /// <remarks>
-/// Components are only ever made on the main thread, so claiming the one instance needs no lock. The instance is the class
+/// Components are only ever made on the main thread, so claiming the one instance needs no lock. No scene places it: it is made
+/// the first time it is asked for, so the screens never find it missing. The instance is the class
 /// rather than its interface, since the rating pages also follow the countdown, which only the class has. The tutorial's curated
 /// looks, with their configuration keys and fake ratings, are kept by <see cref="CuratedLooks"/>. It is in the look rater's
 /// namespace, as every file of the client is in its folder's.
@@ -20,10 +21,10 @@ public sealed partial class RatingService : GenericSingletonSafe<RatingService>,
     private readonly RatingApiData api = new();
 
     // Made with the service rather than by the first batch request, so that a rating sent before any batch still has a way out.
-    private readonly RatingApi _ratingApi;
+    private readonly RatingApi ratingApi;
     private readonly CuratedLooks _curatedLooks = new();
 
-    public RatingService() => _ratingApi = new(api);
+    public RatingService() => ratingApi = new(api);
 
     public event Action? DataChanged;
 
@@ -65,7 +66,7 @@ public sealed partial class RatingService : GenericSingletonSafe<RatingService>,
         }
 
         IsOutOfReach = true;
-        var response = _curatedLooks.TryServe() is { } curated ? new(curated) : await _ratingApi.GetEntriesToRate();
+        var response = _curatedLooks.TryServe() is { } curated ? new(curated) : await ratingApi.GetEntriesToRate();
         var before = Current;
         CacheResponse(response);
         UpdateTargetAndRewards();
@@ -74,7 +75,7 @@ public sealed partial class RatingService : GenericSingletonSafe<RatingService>,
 
     public async Task<RatingSubmissionResponse> SendRating(string entryId, int rating)
     {
-        if ((_curatedLooks.TryFakeRating() ?? await _ratingApi.RateEntry(entryId, rating)) is not { } standing)
+        if ((_curatedLooks.TryFakeRating() ?? await ratingApi.RateEntry(entryId, rating)) is not { } standing)
         {
             return new RatingSubmissionResponse();
         }
@@ -121,7 +122,7 @@ public sealed partial class RatingService : GenericSingletonSafe<RatingService>,
     {
         try
         {
-            return await _ratingApi.GetEntriesToRate();
+            return await ratingApi.GetEntriesToRate();
         }
         catch (Exception error)
         {

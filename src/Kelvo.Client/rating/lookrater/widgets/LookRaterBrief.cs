@@ -38,7 +38,15 @@ public sealed class LookRaterBrief : Component
 
     // A tap on the dimmed look behind the card puts the brief away too, as players expect of a sheet over the screen.
     protected override Node Build() =>
-        Box("Brief", _background.Tappable(Hide, ButtonFeedback.None), _card = new LookRaterBriefCard(Hide)).Overlay().Hidden();
+        Box("Brief", _background.Tappable(Hide, ButtonFeedback.None), _card = new LookRaterBriefCard()).Overlay().Hidden();
+
+    protected override void OnEnabled()
+    {
+        _card.Refresh();
+        _card.closeButton.Clicked += Hide;
+    }
+
+    protected override void OnDisabled() => _card.closeButton.Clicked -= Hide;
 
     private Tween StartMovement(Vector2 to, float dimming)
     {

@@ -13,6 +13,9 @@ public sealed partial class LookRaterBriefCard
     private readonly Label _challengeName = Label(Headline, color: Palette.Paper).Lines(5);
     private readonly Label _shortBrief = Label(Font.Body, color: Palette.Ink).Centered();
 
+    /// <summary>Puts the brief away: the brief that holds the card listens to it while it is enabled.</summary>
+    public PillButton closeButton { get; } = PrimaryButton("CloseBrief", LocalizedTexts.LOOK_RATER_BACK_TO_LOOKS);
+
     protected override Node Build() =>
         Column("BriefCard",
             Box("Cover",
@@ -24,6 +27,6 @@ public sealed partial class LookRaterBriefCard
                 _shortBrief,
                 Label(Font.Body, LocalizedTexts.LOOK_RATER_DESCRIPTION_LABEL, Palette.InkSoft).Centered(),
                 Gap(Space.XS),
-                PrimaryButton("CloseBrief", LocalizedTexts.LOOK_RATER_BACK_TO_LOOKS, onClose)))
+                closeButton))
             .Background(Palette.Paper, Corners.Top(Radii.Sheet)).DockBottom();
 }

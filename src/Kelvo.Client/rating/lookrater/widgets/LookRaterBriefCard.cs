@@ -9,7 +9,7 @@ public sealed record LookRaterBriefData(string Title, string ChallengeName, stri
 /// It refreshes when it is given data and when it is enabled: with no editor, no change of its fields calls for more. It lives
 /// in the ratings' namespace, as every client type lives in its folder's.
 /// </remarks>
-public sealed partial class LookRaterBriefCard(Action onClose) : Component
+public sealed partial class LookRaterBriefCard : Component
 {
     private LookRaterBriefData? _data;
 

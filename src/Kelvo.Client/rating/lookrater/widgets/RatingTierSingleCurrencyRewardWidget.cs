@@ -6,6 +6,8 @@ namespace com.kelvo.rating;
 /// <remarks>It lives in the ratings' namespace, as every client type lives in its folder's.</remarks>
 public sealed class RatingTierSingleCurrencyRewardWidget : GenericListItem<CurrencyAmount>
 {
+    private readonly CurrencyStyles _currencyStyles = CurrencyStyles.Default;
+    private readonly Label _plusLabel = Label(Font.Title, "+");
     private readonly Picture _currencyIcon = Emblem(null, 22);
     private readonly Label _amountLabel = Label(Font.Title);
     private Node _content = null!;
@@ -13,7 +15,7 @@ public sealed class RatingTierSingleCurrencyRewardWidget : GenericListItem<Curre
     public override void Refresh()
     {
         _content.Active = data.Amount != 0;
-        _currencyIcon.Sprite = CurrencyStyles.Default.Get(data.Currency).GradientIcon;
+        _currencyIcon.Sprite = _currencyStyles.Get(data.Currency).GradientIcon;
         _amountLabel.Text = data.Amount.ToInvariantString();
     }
 
@@ -21,5 +23,5 @@ public sealed class RatingTierSingleCurrencyRewardWidget : GenericListItem<Curre
         Row("Currency",
             _content = Row("Content", gap: Space.XS, padding: new Insets(Right: Space.M),
                 // The sign sits against the figure, as one amount.
-                Row("Amount", Label(Font.Title, "+"), _amountLabel), _currencyIcon));
+                Row("Amount", _plusLabel, _amountLabel), _currencyIcon));
 }

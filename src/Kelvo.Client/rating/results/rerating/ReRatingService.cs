@@ -33,7 +33,8 @@ public sealed class ReRatingService(IChallengeSubmissionService challengeSubmiss
     public bool IsReRatingAvailable(string challengeEntryId, ChallengeModel challengeModel)
     {
         var result = InboxService.Instance.FindChallengeEntryResult(challengeEntryId);
-        return Clock.UtcNow.AddMinutes(challengeModel.RapidRatingDuration) + RE_RATE_TIMER_BUFFER <= challengeModel.RateableTo
+        var rapidRatingMinutes = GameData.instance.challengesRepository.Get(challengeModel.Id).RapidRatingDuration;
+        return Clock.UtcNow.AddMinutes(rapidRatingMinutes) + RE_RATE_TIMER_BUFFER <= challengeModel.RateableTo
             && TryGetReRateCost(out _)
             && result is { FinalScore: < MAX_CHALLENGE_RATING }
             && !challengeModel.IsTutorial
