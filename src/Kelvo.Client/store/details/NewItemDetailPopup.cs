@@ -56,6 +56,9 @@ public sealed partial class NewItemDetailPopup : Component
         }
     }
 
+    /// <summary>One tick of the countdown of a timed item: the time left, or the expired view once the sale has ended.</summary>
+    public void UpdateTimer() => _timer.UpdateTimer();
+
     /// <summary>The link comes from downloaded data; only a web address is opened, and an item without one opens nothing.</summary>
     public void OpenUrl()
     {
@@ -92,6 +95,8 @@ public sealed partial class NewItemDetailPopup : Component
         }
 
         _seasonTag.Text = data.SeasonTag;
+        // A make-up, hair or location item's category and name stand where another item's brand and name do, in the same type,
+        // so one heading and one name line serve both kinds, and neither pair is left to hide.
         _heading.Text = data.IsSpecialCategory ? data.CategoryName : data.Brand;
         _itemName.Text = data.Name;
         // An item that is not used up has no charges to count, so it shows no count at all.

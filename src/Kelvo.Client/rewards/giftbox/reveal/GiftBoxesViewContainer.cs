@@ -96,6 +96,7 @@ public sealed class GiftBoxesViewContainer : Component
     private void Finish()
     {
         DestroyCards();
+        // Slid off screen and empty, the stack is switched off as well, so that it takes no frame until the next box shows it.
         Node.Active = false;
         _onAllRewardTaken?.Invoke();
     }

@@ -32,24 +32,8 @@ public sealed class PurchaseCountdown(Label label) : Component
         OnDisabled();
     }
 
-    protected override Node Build() => label.Node;
-
-    protected override void OnEnabled()
-    {
-        if (_purchasableTo is not null && _ticker is null)
-        {
-            _ticker = TickUpdater.Instance;
-            _ticker.onTick += OnTick;
-        }
-    }
-
-    protected override void OnDisabled()
-    {
-        _ticker?.onTick -= OnTick;
-        _ticker = null;
-    }
-
-    private void OnTick()
+    /// <summary>One tick: the time left, or, once there is none, the expired text and <see cref="Expired"/>.</summary>
+    public void UpdateTimer()
     {
         if (_purchasableTo - Clock.UtcNow is { Ticks: > 0 } timeLeft)
         {
@@ -61,6 +45,23 @@ public sealed class PurchaseCountdown(Label label) : Component
             SetTimerToExpired();
             Expired?.Invoke();
         }
+    }
+
+    protected override Node Build() => label.Node;
+
+    protected override void OnEnabled()
+    {
+        if (_purchasableTo is not null && _ticker is null)
+        {
+            _ticker = TickUpdater.Instance;
+            _ticker.onTick += UpdateTimer;
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        _ticker?.onTick -= UpdateTimer;
+        _ticker = null;
     }
 
     private void ShowTime(TimeSpan timeLeft)
