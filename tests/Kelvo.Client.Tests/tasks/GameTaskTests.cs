@@ -25,6 +25,7 @@ public sealed partial class GameTaskTests : GameSceneTest
     [InlineData("useItems", "6", 1)]
     [InlineData("useItems", "-2", 1)]
     [InlineData("useItems", "soon", 1)]
+    [InlineData("useItems", "NaN", 1)]
     [InlineData("rateLook", "3", 1)]
     public void ProgressIsRoundedShortOfTheTargetOrRefused(string type, string progress, int expected)
     {

@@ -9,6 +9,8 @@ public sealed class GameTaskButton(Button button) : Component
     /// <summary>Where the description of the last screen opened is kept, which a tap reports.</summary>
     public const string LAST_SCREEN_KEY = DataRegistry.LAST_SCREEN;
 
+    // The pip is shown and hidden outright, as the top bar's inbox pip is: it never fades, so its being on or off says all
+    // that an opacity of 1 or 0 would.
     private readonly Shape _pip = Pip().Named("TasksPip").Pin(Anchor.TopRight, 2, Space.S).Hidden();
     private GameTaskButtonPresenter? _taskButtonPresenter;
 
@@ -36,6 +38,8 @@ public sealed class GameTaskButton(Button button) : Component
 
     protected override void OnCreated()
     {
+        // Without the task service there is nothing to fetch or count, and a presenter would have no list to ask: the button
+        // then only opens the task list.
         if (ServiceLocator.Get<GameTaskProgressionService>() is { } tasks)
         {
             _taskButtonPresenter = new GameTaskButtonPresenter(this, tasks);

@@ -76,16 +76,18 @@ public sealed class GameTaskButtonPresenter : IDisposable
     private void FollowFeature()
     {
         var isEnabled = GameFeature.Instance.IsTaskFeatureEnabled();
-        if (isEnabled && !_initAfterLevelUnlocked)
-        {
-            InitializeTasks().Forget();
-        }
-
+        InitializeTasks(isEnabled).Forget();
         _taskButton.SetActiveTasksButton(isEnabled);
     }
 
-    private async Task InitializeTasks()
+    /// <summary>The first fetch of this button, made only while the tasks are on.</summary>
+    private async Task InitializeTasks(bool status)
     {
+        if (!status || _initAfterLevelUnlocked)
+        {
+            return;
+        }
+
         TaskLog.Info("Updating the tasks when page changes");
         _initAfterLevelUnlocked = true;
         if (await TaskLog.Attempt(_taskProgressionService.UpdatePlayerTasks()) && !_taskButton.IsDestroyed)

@@ -57,6 +57,8 @@ public sealed partial class GameTaskProgressionService
     /// <summary>A fraction is rounded, but never up to the target: only the server completes a task. Negative for no number.</summary>
     private static int GetIntProgressValue(string? text, int maxProgress)
     {
+        // "NaN" and the infinities read as numbers, yet count nothing: cast to a count, "NaN" would become 0, a progress that the
+        // server never sent, so they are refused as texts that are no number.
         if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !double.IsFinite(value))
         {
             return -1;
