@@ -155,6 +155,8 @@ public sealed partial class PlayerInventoryAPI
     {
         var address = NetworkConstants.CreateURI(endpoint, NetworkConstants.APIVersion.v1).AbsoluteUri;
         var request = HTTPRequestCreater.Create(verb, address, ids is null ? null : BackendJson.Write(ids));
+        // A purchase, recharge or renewal pays, so it goes as the player's action: a try that got no answer is sent again under
+        // its key, which the backend answers as it did the first time without taking the price twice, before it counts as failed.
         var reply = await (verb == KelvoHttpVerbs.Post ? PlayerAction.Send(request) : KelvoHttp.SendRequest(request));
         return BackendJson.Read<T>(reply) ?? throw new HttpRequestError($"The reply to \"{endpoint}\" is empty.");
     }

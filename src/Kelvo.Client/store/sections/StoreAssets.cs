@@ -11,6 +11,8 @@ public sealed class StoreAssets(params StoreAssets.StoreAsset[] assets)
         PhotoshootHours,
     }
 
+    public readonly StoreAsset[] assets = assets;
+
     public Sprite? GetSprite(Types type, int index) =>
         Array.Find(assets, asset => asset.Type == type && index >= 0 && index < asset.Sprites.Length)?.Sprites[index];
 
