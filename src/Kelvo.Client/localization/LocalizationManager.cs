@@ -18,22 +18,23 @@ public static class LocalizationManager
         "Please, add it to the prelocalization dictionary by using the tool in <Tools/Kelvo/Localization/Prelocalization> " +
         "as the game tried to localized it before the CMS was loaded";
 
-    private static Dictionary<string, string>? currentPrelocalizedDictionary;
-    private static Dictionary<string, string>? currentLocalizedDictionary;
-
     /// <summary>Every language of the start-up table, by its code; empty until it is loaded.</summary>
     public static IReadOnlyDictionary<string, Dictionary<string, string>> prelocalizedLanguageDictionaries { get; private set; } =
         new Dictionary<string, Dictionary<string, string>>();
+
+    private static Dictionary<string, string>? currentPrelocalizedDictionary;
 
     /// <summary>Every language of the full table, by its code; empty until it is loaded.</summary>
     public static IReadOnlyDictionary<string, Dictionary<string, string>> localizedLanguageDictionaries { get; private set; } =
         new Dictionary<string, Dictionary<string, string>>();
 
-    /// <summary>Whether the start-up table is loaded.</summary>
-    public static bool isInitialized => currentPrelocalizedDictionary is not null;
+    private static Dictionary<string, string>? currentLocalizedDictionary;
 
     /// <summary>Whether the full table is loaded.</summary>
     public static bool isCMSLoaded => currentLocalizedDictionary is not null;
+
+    /// <summary>Whether the start-up table is loaded.</summary>
+    public static bool isInitialized => currentPrelocalizedDictionary is not null;
 
     public static void InitializePrelocalization()
     {

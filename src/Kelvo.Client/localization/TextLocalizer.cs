@@ -8,14 +8,14 @@ namespace com.kelvo.localization;
 /// </summary>
 public sealed class TextLocalizer(LocalizedText selected) : Component
 {
-    private Label? textToLocalize;
-
     /// <summary>The name of the chosen entry of <see cref="LocalizedTexts"/>; empty for a key that is no entry's.</summary>
     public string selectedVariableName { get; } =
         typeof(LocalizedTexts).GetFields(BindingFlags.Public | BindingFlags.Static)
             .FirstOrDefault(field => ReferenceEquals(field.GetValue(null), selected))?.Name ?? "";
 
     public string selectedLocalizedKey => selected.KEY;
+
+    private Label? textToLocalize;
 
     public void Localize()
     {
