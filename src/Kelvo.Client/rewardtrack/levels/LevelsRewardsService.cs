@@ -1,3 +1,4 @@
+using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.rewards;
 using com.kelvo.social;
@@ -29,6 +30,8 @@ public sealed class LevelsRewardsService
     private MainHeaderData? _mainHeaderData;
     private MainScrollerData? _mainScrollerData;
     private int _currentLevel;
+    // The catalogue records, which give each unlocked item's thumbnail version.
+    private BinaryData? _binaryData;
     private PlayerProfile? _playerProfile;
 
     public LevelsRewardsService()
@@ -40,6 +43,7 @@ public sealed class LevelsRewardsService
         }
 
         _playerProfile = GlobalPlayer.Instance.GetCurrentPlayer();
+        _binaryData = BinaryData.instance;
         UpdateData();
     }
 
@@ -181,7 +185,9 @@ public sealed class LevelsRewardsService
     }
 
     /// <summary>The item's thumbnail path, by its record in the game data's binary.</summary>
-    private static string GetIconUrl(int itemId) => RewardShowcaseDetail.ThumbnailPathOf(itemId);
+    private string GetIconUrl(int itemId) =>
+        FilenameHelper.GetItemThumbnailPath(
+            itemId, _binaryData!.GetItemById(itemId).ThumbnailVersion, UtilityManager.instance.resManager.resData.itemThumbnailSize);
 
     private static void SetCellHeightData(SpecialLevelData special)
     {

@@ -49,9 +49,11 @@ public sealed partial class LevelsRewardsView : Component
 
     public void FadeOutTint() => _blackTint.TweenAlpha(0, TintSeconds);
 
+    /// <summary>Fades the continue group in from all but invisible, whatever it showed before.</summary>
     public void ShowContinueButton()
     {
-        (_continueGroup.Active, _continueGroup.Interactable) = (true, true);
+        _continueGroup.KillTweens();
+        (_continueGroup.Alpha, _continueGroup.Active, _continueGroup.Interactable) = (InvisibleAlpha, true, true);
         _continueGroup.TweenAlpha(1, ContinueInSeconds);
     }
 
