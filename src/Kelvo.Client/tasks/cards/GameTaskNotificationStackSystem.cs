@@ -14,11 +14,12 @@ namespace com.kelvo.tasks;
 /// </summary>
 public sealed partial class GameTaskNotificationStackSystem : GenericSingletonScene<GameTaskNotificationStackSystem>
 {
-    private const int MaxNotificationsShown = 3;
+    private const float ShowSeconds = 4;
+
+    private readonly int _maxNotificationsShown = 3;
 
     // The gap is a step of the theme's scale of distances, the scale in which the cards themselves are measured.
-    private const float Spacing = Space.S;
-    private const float ShowSeconds = 4;
+    private readonly float _spacing = Space.S;
 
     private readonly List<NotificationToShow> _notificationsToShow = [];
     private readonly List<GameTaskDropDown> _activeNotifications = [];
@@ -37,7 +38,7 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
         BrandedChapter,
     }
 
-    public bool TooManyActiveNotifications => _activeNotifications.Count >= MaxNotificationsShown;
+    public bool TooManyActiveNotifications => _activeNotifications.Count >= _maxNotificationsShown;
 
     public bool ANotificationIsShowing => _activeNotifications.Exists(card => card.Status == DropDownStatus.Showing);
 
@@ -63,10 +64,10 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
             return;
         }
 
-        var queued = _notificationsToShow.FindIndex(waiting => GameTaskProgressionService.IsSameTask(waiting.Data, data));
+        var queued = _notificationsToShow.FindIndex(waiting => GameTaskProgressionService.IsSameTask(waiting.data, data));
         if (queued >= 0)
         {
-            _notificationsToShow[queued] = _notificationsToShow[queued] with { Data = data };
+            _notificationsToShow[queued] = _notificationsToShow[queued] with { data = data };
             return;
         }
 
@@ -79,11 +80,11 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
         }
 
         var waiting = _notificationsToShow.Count;
-        TaskLog.Info($"Adding the notification to the show queue (size {waiting} -> {waiting + 1}). Type: {notification.Type}");
-        if (notification.Type == NotificationType.RewardTrack)
+        TaskLog.Info($"Adding the notification to the show queue (size {waiting} -> {waiting + 1}). Type: {notification.type}");
+        if (notification.type == NotificationType.RewardTrack)
         {
             TaskLog.Info("Remove all reward track notifications.");
-            _notificationsToShow.RemoveAll(queued => queued.Type == NotificationType.RewardTrack);
+            _notificationsToShow.RemoveAll(queued => queued.type == NotificationType.RewardTrack);
         }
 
         _notificationsToShow.Add(notification);
@@ -195,7 +196,7 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
         List<float> points = [0];
         foreach (var card in _activeNotifications)
         {
-            points.Add(points[^1] - card.GetHeight() - Spacing);
+            points.Add(points[^1] - card.GetHeight() - _spacing);
         }
 
         return points;
@@ -227,7 +228,7 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
     private void ShowNext()
     {
         TaskLog.Info(
-            $"ShowNext: _activeNotifications: {_activeNotifications.Count} , _maxNotificationsShown: {MaxNotificationsShown} , " +
+            $"ShowNext: _activeNotifications: {_activeNotifications.Count} , _maxNotificationsShown: {_maxNotificationsShown} , " +
             $"_notificationsToShow: {_notificationsToShow.Count}");
         if (TooManyActiveNotifications)
         {
@@ -240,12 +241,12 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
         else if (!MustWait)
         {
             _notificationsToShow.RemoveAt(0);
-            ShowTaskProgressionNotification(oldest.Data);
+            ShowTaskProgressionNotification(oldest.data);
         }
     }
 
-    private sealed record NotificationToShow(NotificationType Type, object Data)
+    private sealed record NotificationToShow(NotificationType type, object data)
     {
-        public override string ToString() => $"NotificationToShow type: {Type} data: {Data}";
+        public override string ToString() => $"NotificationToShow type: {type} data: {data}";
     }
 }

@@ -19,7 +19,8 @@ public sealed class TimerWithBackground(bool withPointer = false) : Component
     /// <summary>Without colours the pill is transparent, the hourglass white, and the text keeps its colour.</summary>
     public void SetData(string text, Rgba? backgroundColor = null, Rgba? textColor = null)
     {
-        // A label whose text changes lays its badge out again by itself, so nothing here marks the badge for layout.
+        // The badge's own node is the row that lays it out, so there is no size fitter apart to keep or to mark: a label whose
+        // text changes lays its badge out again by itself.
         SetText(text);
         _timerText.Color = textColor ?? _timerText.Color;
         SetTooltipPointerBackgroundIfAvailable(_background.Color = backgroundColor ?? Rgba.Clear);
