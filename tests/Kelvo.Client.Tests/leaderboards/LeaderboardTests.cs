@@ -88,6 +88,16 @@ public sealed class LeaderboardTests : BackendTest
     }
 
     [Fact]
+    public void ABannerWithoutAPictureIsReportedAndStillShowsItsTexts()
+    {
+        var header = Stage.Add(new LeaderboardHeader());
+        header.SetData(new(Clock.UtcNow.AddDays(2), "", "Weekly", "Top stylists"));
+
+        Assert.Contains("[Common] DownloadImage - Image path is null or empty", Breadcrumbs);
+        Assert.Contains(header.Node.Descendants(), node => node.Get<Label>()?.Text == "Top stylists");
+    }
+
+    [Fact]
     public void TheOwnRowHoldsToWhicheverEdgeItHasPassed()
     {
         var screen = new LeaderboardScreen();

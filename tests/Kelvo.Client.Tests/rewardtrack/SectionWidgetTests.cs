@@ -43,6 +43,26 @@ public sealed class SectionWidgetTests : ClientTest
         static RewardViewModel Reward(string id, short giftbox) => new(id, giftbox, "Slip", null, 1, IsPremium: false, States.Available);
     }
 
+    [Fact]
+    public void AHiddenSectionPassesOnNoTapOfItsRewardsAndAShownOneDoesAgain()
+    {
+        var section = new RewardTrackSectionWidget();
+        List<string?> taps = [];
+        section.FreeRewardClicked += (_, reward) => taps.Add(reward.RewardId);
+        Stage.Add(section);
+        var reward = new RewardViewModel("r1", 0, "Slip", null, 1, IsPremium: false, States.Available);
+        section.SetData(new(100, 200, reward, reward with { RewardId = "" }, 150));
+        Run(0.1);
+        var free = section.Node.Descendants().Select(node => node.Get<RewardWidget>()).OfType<RewardWidget>().First();
+
+        section.Node.Active = false;
+        free.InvokeOnClicked();
+        section.Node.Active = true;
+        free.InvokeOnClicked();
+
+        Assert.Equal(["r1"], taps);
+    }
+
     [Theory]
     [InlineData(100, 200, 150, 0.5f)]
     [InlineData(200, 200, 200, 1f)]

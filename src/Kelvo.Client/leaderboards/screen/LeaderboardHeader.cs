@@ -15,10 +15,7 @@ public sealed class LeaderboardHeader : Component
     {
         (_firstText.Text, _secondText.Text) = (header.FirstText, header.SecondText);
         _timer.SetDataForLeaderboardHeader(header.EndDate - Clock.UtcNow, LocalizedTexts.TIME_UTILS_ENDS_IN, Palette.Paper, Palette.Ink);
-        if (header.ImageUrl.Length > 0)
-        {
-            _background.DownloadImage(header.ImageUrl, header.ImageUrl);
-        }
+        _background.DownloadImage(header.ImageUrl, header.ImageUrl);
     }
 
     protected override Node Build() =>

@@ -42,6 +42,7 @@ public sealed class LeaderboardScroll : Component, IRecyclerSource
             return null;
         }
 
+        // The recycler answers a cell of the kind that it is asked for, so no other view can come back in place of a row.
         var isLeader = IsLeader(dataIndex);
         var cell = recycler.Take(() => new LeaderboardPlayerCell(isLeader), kind: isLeader ? "Leader" : "Player");
         cell.SetData(_rows[dataIndex]);

@@ -1,6 +1,10 @@
 namespace com.kelvo.rewardtrack;
 
 /// <summary>Stands in for a feature's page while it is locked, or counts down to its next event.</summary>
+/// <remarks>
+/// Its picture is requested and answered by the image component beside it, which owns the texture that it shows; the card only
+/// chooses when to ask and logs a file that holds no picture.
+/// </remarks>
 public sealed partial class StartingSoonEventView : Component
 {
     private const string TimeSeparator = " \u2022 ";

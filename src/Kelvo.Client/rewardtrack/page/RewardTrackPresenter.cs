@@ -86,6 +86,8 @@ public sealed partial class RewardTrackPresenter
     public void SetupEventDetailsBasedOnProgressId()
     {
         var played = _specialEventManagerService.GetMyCurrentProgress().RewardTrackEventId;
+        // An id that no event holds leaves the live event shown, and so no earlier event's rewards on offer: its end then leads
+        // on to the next event, as the live event's own end does.
         if (_specialEventManagerService.GetSpecificRewardTrackEvent(played) is { } earlier)
         {
             _givingOldRewards = true;

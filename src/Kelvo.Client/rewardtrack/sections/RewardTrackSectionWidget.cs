@@ -32,10 +32,17 @@ public sealed class RewardTrackSectionWidget : GenericListItem<RewardTrackSectio
     protected override Node Build() =>
         Row("Section", gap: Space.S, padding: Space.L, _freeReward, _slider.Grow(), _reachedGoalMark, _targetPointsLabel, _premiumReward);
 
-    protected override void OnCreated()
+    protected override void OnEnabled()
     {
-        _freeReward.OnClicked += reward => Tell(FreeRewardClicked, reward);
-        _premiumReward.OnClicked += reward => Tell(PremiumRewardClicked, reward);
+        base.OnEnabled();
+        _freeReward.OnClicked += OnFreeRewardClicked;
+        _premiumReward.OnClicked += OnPremiumRewardClicked;
+    }
+
+    protected override void OnDisabled()
+    {
+        _freeReward.OnClicked -= OnFreeRewardClicked;
+        _premiumReward.OnClicked -= OnPremiumRewardClicked;
     }
 
     private static void Show(RewardWidget widget, RewardViewModel reward)
@@ -43,6 +50,10 @@ public sealed class RewardTrackSectionWidget : GenericListItem<RewardTrackSectio
         widget.SetData(reward);
         widget.Node.Active = reward.Exists;
     }
+
+    private void OnFreeRewardClicked(RewardViewModel reward) => Tell(FreeRewardClicked, reward);
+
+    private void OnPremiumRewardClicked(RewardViewModel reward) => Tell(PremiumRewardClicked, reward);
 
     private void Tell(Action<RewardTrackSectionViewModel, RewardViewModel>? listeners, RewardViewModel reward)
     {

@@ -56,6 +56,7 @@ public sealed class SpecialEventPresenter
             return;
         }
 
+        // The tab may have gone while the progress was fetched; there is then nothing left to show it on.
         if (!button.IsDestroyed)
         {
             ShowUnlocked(button, unlockLevel);
