@@ -11,6 +11,8 @@ public sealed partial class RewardViewWithMultipleSizes
     // A second tap while the claim is on its way would claim the same reward twice and show the error of the one refused.
     private bool _isClaiming;
 
+    // Asked for when a tap needs it rather than kept from the tile's making: the store's, the kits' and the chapters' reward
+    // lists build these tiles too, mostly only to show what a reward is, and the service is the one registered at that tap.
     private static ISpecialEventService Events => ServiceLocator.Require<ISpecialEventService>();
 
     public async Task ClaimRewardAsync()

@@ -90,6 +90,8 @@ public sealed class CurrentOpenedPage : Condition
     protected override bool IsConditionMetInternal()
     {
         TutorialLog.Info($"Match page name: {pageName}");
+
+        // Without a top bar no page counts as open: the condition is unmet, rather than failing the scan that asks it.
         return TopNavController.Instance?.CurrentPage == pageName;
     }
 }

@@ -112,5 +112,7 @@ public sealed partial class DialoguePopup
         return _characterImage.Sized(FigureSize, FigureSize).Pin(side, 0, Space.XXL - FigureSize);
     }
 
+    // The portrait is found by a name from the file, which may name none that the game ships: the round frame then shows the
+    // guide's emblem, as an empty disc would read as a picture that failed to load.
     private void ShowPortrait(Sprite? portrait) => (_characterImage.Sprite, _portraitStandIn.Active) = (portrait, portrait is null);
 }

@@ -42,6 +42,9 @@ public sealed partial class DialoguePopup
         }
 
         ChooseButtons();
+
+        // Every message places the bubble anew, and with it brings its arrows back out; only the first scales the bubble in.
+        SlideArrows();
         _typing?.Stop();
         _typing = Run(StartNarration());
     }
@@ -75,7 +78,8 @@ public sealed partial class DialoguePopup
 
     public void FastForwardNarration() => RevealCompleteMessage();
 
-    public bool IsMessageRevealed() => _isSentenceRevealed;
+    /// <summary>The text shows the whole message, also when typing has just reached its end.</summary>
+    public bool IsMessageRevealed() => _message.VisibleCharacters >= _message.PlainText.Length;
 
     public void TrackTooltipDismissed() => Tutorial.TrackTooltipDismissed(detail.characterName, _currentMessage);
 

@@ -11,7 +11,11 @@ public sealed partial class DialoguePopup
 
     private readonly HighLightImageSettings? _cutOut = HighLightImageSettings.For(detail.popupPositionTarget);
 
-    /// <summary>The part of the target that the hole is fitted to.</summary>
+    /// <summary>The part of the target that the hole is fitted to, and that the bubble stands off.</summary>
+    /// <remarks>
+    /// The catalogue's handle reaches out of its header, so a bubble placed against the header would lie over the handle's hole
+    /// and hide the very control it points at; it is placed against the handle instead.
+    /// </remarks>
     private Node Focus => Aim == PopupPositionTarget.Photoshoot_Slider && target.Children is [var handle, ..] ? handle : target;
 
     private PopupPosition? _placedAt;
@@ -19,11 +23,7 @@ public sealed partial class DialoguePopup
 
     private PopupPosition Position => _placedAt ?? detail.popupPosition;
 
-    protected override void OnStart()
-    {
-        _mainChild.TweenScale(1, ScaleInSeconds).Eased(Ease.OutBack);
-        SlideArrows();
-    }
+    protected override void OnStart() => _mainChild.TweenScale(1, ScaleInSeconds).Eased(Ease.OutBack);
 
     /// <summary>Places the bubble at once where it is asked to stand, which it then keeps as its target moves.</summary>
     internal void Place(PopupPosition position, bool needScaling, bool needArrow, bool needTopArrow)
@@ -102,7 +102,7 @@ public sealed partial class DialoguePopup
         effect.Radius = _cutOut.RadiusOf(hole) + reach;
         effect.Node.SizeDelta = hole.Size + new Vector2(2 * reach);
         effect.Node.WorldPosition = hole.Center;
-        effect.Node.Alpha = IsOnLastMessage ? 1 - phase : 0;
+        effect.Node.Alpha = 1 - phase;
     }
 
     private void SetPopPositionOnScreen(Rect aim)
@@ -126,6 +126,8 @@ public sealed partial class DialoguePopup
         var x = (screen.X / 2) + Math.Clamp(aim.Center.X - (screen.X / 2), -play, play);
         _mainChild.WorldPosition = new Vector2(x, Math.Clamp(y, bubble.Y / 2, Math.Max(bubble.Y / 2, screen.Y - (bubble.Y / 2))));
 
+        // The arrow stays on the bubble's straight edge: past its rounded corner it would hang in the air, cut off from the bubble,
+        // so a target near the screen's side is pointed at from the edge's end rather than from its own centre line.
         var arrowPlay = (bubble.X / 2) - ArrowCornerClearance;
         var arrowX = Math.Clamp(aim.Center.X - x, -arrowPlay, arrowPlay);
         _tooltipPointer.AnchoredPosition = _tooltipPointer.AnchoredPosition with { X = arrowX };
