@@ -36,6 +36,7 @@ public sealed partial class TutorialManager : Component
 
     public GroupNodeHelper groupNodeHelper { get; private set; }
 
+    // Typed by the chain's own kind of node: the reader takes no file whose chain holds another kind.
     public List<BaseNode> nodes { get; private set; } = [];
 
     public List<FreeFormNode> FreeFormNodes { get; private set; } = [];

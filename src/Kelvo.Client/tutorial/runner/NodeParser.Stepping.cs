@@ -104,17 +104,21 @@ public sealed partial class NodeParser
     private void StayInGroup()
     {
         var finished = _current;
-        if (_nextNodeInGroup is { isComplete: false } member)
+        var member = _nextNodeInGroup is { isComplete: false } pending ? pending : null;
+        if (member is not null)
         {
+            MakeCurrent(member);
             if (member.PlaysAfterPrevious)
             {
                 _nextNodeInGroup = GetNextNode(member) is { triggerNodeWhenPreviousNodeFinished: true } follower ? follower : null;
             }
-
-            MakeCurrent(member);
         }
 
         RecordGroupMember(finished);
+        if (member is not null)
+        {
+            TakeSettingsOf(member);
+        }
     }
 
     private void RecordGroupMember(BaseNode? member)
@@ -154,8 +158,8 @@ public sealed partial class NodeParser
         // One rebuild of the home feed shows both, where a node that sets the two flags would otherwise build it twice over.
         if (passed.markEndRequiredTutorial || passed.canShowNonRequirmentChallengesFromHere)
         {
-            TutorialLog.Info("Refreshing the home feed");
             UISignals.REFRESH_HOME_FEED.Dispatch();
+            TutorialLog.Info("Refreshing the home feed");
         }
 
         if (passed.endTutorial)
@@ -168,17 +172,23 @@ public sealed partial class NodeParser
         // finish is named here; left as it was, it would be a node of the step before.
         _nextNodeInGroup = GetNextNode(next);
         MakeCurrent(next);
+        TakeSettingsOf(next);
     }
 
     private void MakeCurrent(BaseNode node)
     {
         _current = node;
-        canShowSwipeTutorial = node.canShowSwipeTutorial;
-        SetPropertiesWhenMoveToNextNode(node);
         if (node.PlaysAfterPrevious)
         {
             TriggerNode(canSkip: false);
         }
+    }
+
+    // Taken once the node is current, and after its start when it plays at once: the start shows it only after its delay.
+    private void TakeSettingsOf(BaseNode node)
+    {
+        canShowSwipeTutorial = node.canShowSwipeTutorial;
+        SetPropertiesWhenMoveToNextNode(node);
     }
 
     /// <summary>Hands the manager the challenge settings that take effect when the chain steps onto a node.</summary>

@@ -9,7 +9,7 @@ public sealed partial class NodeParser
 
     private Dictionary<string, Action<bool>> _gameActionDict = [];
     private BaseNode? _nextNodeInGroup;
-    private Routine? _delayedStart;
+    private Routine? _delayedCor;
 
     private GroupNodeHelper Groups => tutorialManager.groupNodeHelper;
 
@@ -105,15 +105,15 @@ public sealed partial class NodeParser
         SetGroupNodeInfoForAnalytics(Groups.IsNodeInGroup(index), index);
         tutorialManager.NeedBlockerAtDelayTime(true);
         StopRoutine();
-        _delayedStart = Run(StartAfterDelay(node));
+        _delayedCor = Run(StartAfterDelay(node));
     }
 
     public void SetComplete() => _current?.SetIsComplete(true);
 
     /// <summary>Whether a node has been triggered and waits out its delay before it shows.</summary>
-    public bool IsStarting => _delayedStart is { IsRunning: true };
+    public bool IsStarting => _delayedCor is { IsRunning: true };
 
-    public void StopRoutine() => _delayedStart?.Stop();
+    public void StopRoutine() => _delayedCor?.Stop();
 
     public void SetGroupNodeInfoForAnalytics(bool belongsToGroup, int index) =>
         (tutorialManager.IsBelongsToGroup, tutorialManager.CompletingNodeIndex) = (belongsToGroup, index);
@@ -131,6 +131,8 @@ public sealed partial class NodeParser
 
         if (found is { isComplete: false } member)
         {
+            // The last node of the chain has none after it, and names none: one left from an earlier step, started when this
+            // member finishes, could be a node outside the group.
             _nextNodeInGroup = GetNextNode(member);
             Offer(member, data);
         }
@@ -156,14 +158,14 @@ public sealed partial class NodeParser
         yield return node.delayTime > 0 ? Wait.Seconds(node.delayTime) : Wait.For(DimBriefly(node));
 
         // A node that ends at once triggers its successor, which needs the cover and the routine's place for itself.
-        _delayedStart = null;
+        _delayedCor = null;
         node.Invoke();
         if (node is GiftNode)
         {
             yield return Wait.Seconds(GiftCoverSeconds);
         }
 
-        if (_delayedStart is null)
+        if (_delayedCor is null)
         {
             tutorialManager.NeedBlockerAtDelayTime(false);
         }

@@ -8,6 +8,7 @@ public sealed partial class NodeParser(TutorialManager tutorialManager) : Compon
     private int _currentIndex;
     private BaseNode? _current;
 
+    // Typed by the chain's own kind of node: the reader takes no file whose chain holds another kind.
     public List<BaseNode> BaseNodeList { get; private set; } = [];
 
     public List<int> CheckPoints { get; private set; } = [];
@@ -57,6 +58,8 @@ public sealed partial class NodeParser(TutorialManager tutorialManager) : Compon
     /// <summary>The node being handled, which inside a group need not be the one at the index.</summary>
     public BaseNode? GetCurrentNode() => _current;
 
+    // The node before the index is read from the chain each time it is asked for rather than kept: a kept one could still name
+    // the node at the index itself, where a group at the chain's start keeps it, and would turn away the events of its members.
     public BaseNode? GetPreviousNode() => NodeAt(_currentIndex - 1);
 
     /// <summary>The node that the chain waits at.</summary>
