@@ -65,7 +65,9 @@ public sealed class ChallengeEntryImage
     public void GetSprite(Action<Sprite> onSpriteLoaded, int size, ImageSavingType imageSavingType)
     {
         this.onSpriteLoaded += onSpriteLoaded;
-        // A photo whose texture the profile page has freed is no longer there to hand over, and is loaded again.
+        // A photo whose texture the profile page has freed is no longer there to hand over, and is loaded again. The size asked
+        // for is in pixels and so is a sprite's, which is the texture's own pixels: the two are compared as they are, so a
+        // photo loaded at the size asked is handed over rather than fetched again.
         if (sprite is { IsReleased: false } loaded && loaded.Size.X >= size)
         {
             onSpriteLoaded(loaded);
@@ -102,6 +104,7 @@ public sealed class ChallengeEntryImage
         var savePath = FilenameHelper.GetChallengeEntryPath(owner?.id == GlobalPlayer.Instance.PlayerId, entry.id, size, isHeadshot);
         KelvoLogger.Log(Feature, $"Loading Image from URL: {remotePath} and saving it to path: {savePath}");
         _loadsRunning++;
+        // A request that throws ends its load too: counted as running for good, it would refuse every retry of the image.
         try
         {
             Accept(await FileLoader.LoadTextureFromFile(remotePath, savePath, EnvironmentSelector.UserGeneratedContentURL));
@@ -122,6 +125,7 @@ public sealed class ChallengeEntryImage
             return;
         }
 
+        // A sprite here is the whole texture at its own pixel size; it has no pivot or units of its own to set.
         sprite = Sprite.From(texture);
         onSpriteLoaded?.Invoke(sprite);
     }

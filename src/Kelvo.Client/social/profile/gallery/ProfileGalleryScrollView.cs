@@ -173,6 +173,7 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
 
     public async Task<ChallengeEntriesData?> GetPagedChallengeEntriesData()
     {
+        // Another player's id came from a link or a server and is escaped, so that it can only ever name one segment of the path.
         var player = _profile is { profileState: ProfileState.RemotePlayerProfile, CurrentlyViewedPlayer: { } other }
             ? Uri.EscapeDataString(other.id)
             : "me";
