@@ -32,6 +32,8 @@ public sealed partial class DebugWidget : Component
         }
         else
         {
+            // The list would otherwise show its first option as if it were the active one, and picking that option would then
+            // be no change at all; a prompt selects nothing, so every pick is stored.
             environmentSelector.Prompt("Choose an environment");
         }
 

@@ -46,6 +46,8 @@ public sealed class PositionClamper : Component
         }
         else
         {
+            // With no holder set there is nowhere to park the main node: moving it under nothing would make it a root of the
+            // stage, pulled out of the layout it sits in, so it stays where it is and only the panel is clamped.
             KeepFullyOnScreen(panel, canvasAbove);
         }
     }
