@@ -39,6 +39,7 @@ public sealed partial class TutorialManager : Component
     // Typed by the chain's own kind of node: the reader takes no file whose chain holds another kind.
     public List<BaseNode> nodes { get; private set; } = [];
 
+    // Typed by their own kind of node, as the chain is: the reader takes no file whose free-form list holds another kind.
     public List<FreeFormNode> FreeFormNodes { get; private set; } = [];
 
     public List<int> checkPoints { get; private set; } = [];
@@ -97,7 +98,9 @@ public sealed partial class TutorialManager : Component
         NeedBlockerToAvoidClick(!ftueCompleted);
     }
 
-    // The skip button is a child of this manager and goes with it, so its action needs no unhooking.
+    // The skip button is a child of this manager and goes with it, so its action needs no unhooking. A manager that goes after
+    // a newer one has taken its place leaves the shared events as they are, for clearing them would deafen the newer one; its
+    // own routines end with it.
     protected override void OnDestroyed()
     {
         if (_live == this)

@@ -9,6 +9,8 @@ public sealed partial class NodeParser
     // A load of the feed before the resume began does not count: the resume waits for the next one.
     private bool _isWaiting;
 
+    // Heard from the runner's own creation rather than when its manager has the action table built: the runner is a component
+    // of its own, so its creation and destruction pair the subscription with its removal, and a table built again adds none.
     protected override void OnCreated() => HomeFeedUISignals.OnLoaded.AddListener(OnHomePageLoaded);
 
     protected override void OnDisabled() => StopRoutine();
