@@ -7,9 +7,9 @@ namespace com.kelvo.social;
 
 public sealed partial class HomeFeedContainer
 {
-    private const float CountdownRefreshSeconds = 60;
+    private const float challengeCountdownDelay = 60;
 
-    private ChallengeCountdownDataContainer? _countdownData;
+    private ChallengeCountdownDataContainer? countdownData;
     private Routine? _countdownRoutine;
     private bool isTimerActive;
 
@@ -27,7 +27,7 @@ public sealed partial class HomeFeedContainer
         // that the list never shows two, and its clock stops with it.
         _countdownRoutine?.Stop();
         isTimerActive = false;
-        _countdownData = null;
+        countdownData = null;
         _data.RemoveAll(tile => tile is ChallengeCountdownDataContainer);
         if (_data.Exists(tile => tile is HomeFeedChallengeData))
         {
@@ -37,7 +37,7 @@ public sealed partial class HomeFeedContainer
 
         var next = NextChallenge();
         HomeFeedLog.Info($"Found New Challenge Time for challenge: {next.Id} : {next.PlayableFrom}");
-        _countdownData = new()
+        countdownData = new()
         {
             challengePlayableFromTime = next.PlayableFrom.ToUniversalTime(),
             isChallengeAvailable = next.Id != 0,
@@ -45,8 +45,8 @@ public sealed partial class HomeFeedContainer
         var banners = _data.Count(tile => tile is BrandedChaptersBannerData or AdBannerData);
 
         // A list given without its header still gets the tile, at its end.
-        _data.Insert(Math.Min(banners + 1, _data.Count), _countdownData);
-        StartNewChallengesCountdown(_countdownData.isChallengeAvailable);
+        _data.Insert(Math.Min(banners + 1, _data.Count), countdownData);
+        StartNewChallengesCountdown(countdownData.isChallengeAvailable);
     }
 
     private void StartNewChallengesCountdown(bool available)
@@ -78,7 +78,7 @@ public sealed partial class HomeFeedContainer
         yield return Wait.Frame;
         while (isTimerActive)
         {
-            Log.Info($"Countdown tick: {_countdownData?.TimeTillNewChallenge}");
+            Log.Info($"Countdown tick: {countdownData?.TimeTillNewChallenge}");
             CheckChallengeTime();
             if (!isTimerActive)
             {
@@ -88,15 +88,15 @@ public sealed partial class HomeFeedContainer
             SetCountdownData(true);
 
             // The last wait ends when the challenge opens, so that the new feed does not come up to a minute late.
-            var left = _countdownData?.TimeTillNewChallenge.TotalSeconds ?? CountdownRefreshSeconds;
-            yield return Wait.UnscaledSeconds((float)Math.Min(CountdownRefreshSeconds, left));
+            var left = countdownData?.TimeTillNewChallenge.TotalSeconds ?? challengeCountdownDelay;
+            yield return Wait.UnscaledSeconds((float)Math.Min(challengeCountdownDelay, left));
         }
     }
 
     /// <summary>Once the next challenge is open, the feed is emptied and built again.</summary>
     private void CheckChallengeTime()
     {
-        if (_countdownData is not { TimeTillNewChallenge.Ticks: <= 0 })
+        if (countdownData is not { TimeTillNewChallenge.Ticks: <= 0 })
         {
             return;
         }
@@ -104,7 +104,7 @@ public sealed partial class HomeFeedContainer
         Log.Info($"Countdown Timer Tile is deactivated at {Clock.UtcNow}");
         isTimerActive = false;
         _countdownRoutine?.Stop();
-        _countdownData = null;
+        countdownData = null;
         _data.Clear();
         _scroller.Clear();
         UISignals.REFRESH_HOME_FEED.Dispatch();

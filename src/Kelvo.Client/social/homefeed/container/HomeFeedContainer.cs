@@ -18,7 +18,7 @@ public sealed partial class HomeFeedContainer : Component
     private const float InitialFadeSeconds = 0.3f;
     private const float InitialFadeDelay = 0.1f;
 
-    private static readonly Dictionary<short, Texture> Covers = [];
+    private static readonly Dictionary<short, Texture> challengesTexturesDict = [];
 
     /// <summary>The first challenge card that a feed made; the tutorial presses it.</summary>
     private static ChallengeView? challengeCellViewRef;
@@ -32,7 +32,7 @@ public sealed partial class HomeFeedContainer : Component
     private Routine? _tick;
 
     /// <summary>The covers by challenge id; they are kept while their challenge is open, so that no rebuild loads one again.</summary>
-    public static IReadOnlyDictionary<short, Texture> ChallengesTexturesDict => Covers;
+    public static IReadOnlyDictionary<short, Texture> ChallengesTexturesDict => challengesTexturesDict;
 
     /// <summary>The status check that each showing of the feed asks for; plugged in at start-up.</summary>
     public static IGameStatusCheck? GameStatus { get; set; }
@@ -68,7 +68,7 @@ public sealed partial class HomeFeedContainer : Component
 
     public void OnPlayButtonClicked(HomeFeedChallengeData tile) => GoToPhotoshoot(tile);
 
-    public void OnTextureLoaded(short challengeId, Texture texture) => Covers[challengeId] = texture;
+    public void OnTextureLoaded(short challengeId, Texture texture) => challengesTexturesDict[challengeId] = texture;
 
     public void DismissChallengeTile(int id)
     {
@@ -82,7 +82,7 @@ public sealed partial class HomeFeedContainer : Component
 
     internal static void ResetStatics()
     {
-        Covers.Clear();
+        challengesTexturesDict.Clear();
         challengeCellViewRef = null;
     }
 
@@ -212,9 +212,9 @@ public sealed partial class HomeFeedContainer : Component
     private static void ReleaseClosedCovers()
     {
         var challenges = GameData.instance.challengesRepository;
-        foreach (var (id, cover) in Covers.Where(entry => challenges?.Get(entry.Key).PlayableTo < Clock.UtcNow).ToArray())
+        foreach (var (id, cover) in challengesTexturesDict.Where(entry => challenges?.Get(entry.Key).PlayableTo < Clock.UtcNow).ToArray())
         {
-            Covers.Remove(id);
+            challengesTexturesDict.Remove(id);
             cover.Dispose();
         }
     }

@@ -5,7 +5,7 @@ namespace com.kelvo.social;
 /// <summary>Scrolls the cards of the feed's look-rater strip sideways.</summary>
 public sealed class LookRaterScroller : Component
 {
-    private const float CellWidth = 173;
+    private const float cellwidth = 173;
 
     // The strip scrolls sideways under a finger, which a lowered frame rate would make judder.
     private const int FrameRate = 60;
@@ -18,7 +18,7 @@ public sealed class LookRaterScroller : Component
         Log.Info($"Look rater strip of {cards.Count} cards");
         _data = cards;
         _scroller
-            .Bind<LookRaterCardView>(() => _data.Count, CellWidth, (cell, index) => cell.Named($"LookRater {index}").SetData(_data[index]))
+            .Bind<LookRaterCardView>(() => _data.Count, cellwidth, (cell, index) => cell.Named($"LookRater {index}").SetData(_data[index]))
             .Reload();
     }
 
