@@ -4,6 +4,10 @@ using com.kelvo.social;
 namespace com.kelvo.analytics;
 
 /// <summary>The bridge to the game-analytics service: starts it, tells it who is playing and owns the A/B switches.</summary>
+/// <remarks>
+/// Its <c>Instance</c> is never null: like every single component of the client, the manager is made when it is first asked for,
+/// so that the first analytics signal of the start-up and the first A/B question always find it.
+/// </remarks>
 public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<RemoteAnalyticsManager>
 {
     public const string GA_SDKVersion = "7.10.4";
