@@ -67,6 +67,22 @@ public sealed class TutorialStartTests : BackendTest
             BackendJson.Read<UpdatePlayerProfile>(Assert.Single(Server.RequestsTo(Save)).Text)!.clientData!.ftue);
     }
 
+    /// <summary>The server keeps the record as it was given; an empty entry in it must not stop the tutorial from starting.</summary>
+    [Fact]
+    public void AnEmptyFreeFormEntryInTheSavedRecordIsPassedOver()
+    {
+        const string WithHint = """
+            {"nodesContainer": [{"node": {"$type": "GiftNode, Kelvo", "listentoGameEvents": true, "listenToEvent": "Game Scene Loaded"}}],
+             "checkPointNodes": [0],
+             "freeFormNodes": [{"node": {"$type": "com.kelvo.tutorial.FreeFormNode, Kelvo", "nodeId": "hint"}},
+                               {"node": {"$type": "com.kelvo.tutorial.FreeFormNode, Kelvo", "nodeId": "other"}}]}
+            """;
+
+        var tutorial = Start(WithHint, null, """{"freeFormServerData": [null, {"nodeId": "hint", "isCompleted": true}, null]}""");
+
+        Assert.Equal([true, false], tutorial.FreeFormNodes.Select(node => node.isComplete));
+    }
+
     [Fact]
     public void AnEntrySavedOnAnotherDeviceIsFoundAndDroppedWhenItCannotBeRead()
     {

@@ -40,10 +40,16 @@ public static class HTTPRequestHandler
         { State: RequestState.Aborted } => throw new TaskCanceledException(Trace("Request Aborted!")),
         { State: RequestState.ConnectionTimedOut } => throw new HttpRequestError(Trace("Connection Timed Out!")),
         { State: RequestState.TimedOut } => throw new HttpRequestError(Trace("Processing the request Timed Out!")),
+        // The error end, and any state that no ended send can be in: such a request is failed with the error's report rather
+        // than left for ever unanswered, which would hang its caller.
         _ => throw ErrorFor(request.Failure),
     };
 
     /// <summary>The request's headers for the log, without the bearer token.</summary>
+    /// <remarks>
+    /// The HTTP client keeps no logging context of its own, so the last line gives the request's state and the size of its
+    /// body in its place; the credentials stay empty, as no request is given any.
+    /// </remarks>
     public static string GetContent(ClientRequest request)
     {
         var headers = request.Headers.Select(header =>

@@ -35,7 +35,12 @@ public sealed class ClientData
     {
         try
         {
-            return BackendJson.Read<FTUECustomData>(json ?? "") ?? new();
+            var record = BackendJson.Read<FTUECustomData>(json ?? "") ?? new();
+
+            // The server keeps the record as it was given, so an entry may be empty; it names no node, and kept it would fail
+            // every reader that looks for one.
+            record.freeFormServerData.RemoveAll(entry => entry is null);
+            return record;
         }
         catch (JsonException damaged)
         {
