@@ -196,6 +196,28 @@ public sealed class ProfilePageTests : BackendTest
     }
 
     [Theory]
+    [InlineData("Discard", 0)]
+    [InlineData("Confirm", 1)]
+    public void ClosingWithAnEditedBioAsksWhetherToSaveIt(string answer, int saves)
+    {
+        Server.On(Save, "{}");
+        var editor = Spawn(new ProfileEditor());
+        void Tap(string name) => editor.Node.Find(name)!.Get<Button>()!.Click();
+        editor.Node.Find("BioInput")!.Get<TextField>()!.Text = "Hello";
+
+        Tap("CloseEditor");
+        Assert.True(editor.Node.Find("SaveChangesPopup")!.ActiveInTree);
+        Tap(answer);
+        Run(0.5);
+
+        Assert.False(editor.Node.Find("SaveChangesPopup")!.ActiveInTree);
+        Assert.Equal(
+            Enumerable.Repeat("""{"bio":"Hello"}""", saves),
+            Server.RequestsTo(Save).Select(request => request.Text));
+        Assert.False(editor.HasChangedProfileInformation());
+    }
+
+    [Theory]
     [InlineData("PROFANITY_CHECK_FAILED", "Profanity in the BIO", "Let’s keep it chic. Please reword your bio.")]
     [InlineData("PROFANITY_CHECK_FAILED", "bad displayName", "Let’s keep it chic. Please choose another display name.")]
     [InlineData("PROFANITY_CHECK_FAILED", "Mind your \"Words\"", "Mind your Words")]
