@@ -1,3 +1,4 @@
+using System.Globalization;
 using com.kelvo.localization;
 using com.kelvo.social;
 using com.kelvo.ui.theme;
@@ -208,5 +209,43 @@ public sealed class FollowingTests : BackendTest
         Assert.Equal(["?pageSize=20&pageNum=0", "?pageSize=20&pageNum=3"], Server.RequestsTo(Route).Select(request => request.Query));
         Assert.Equal(["?playerIds=a", "?playerIds=a&playerIds=b"], Server.RequestsTo(Check).Select(request => request.Query));
         Assert.Null(await row);
+    }
+
+    [Theory]
+    [InlineData(25, new[] { 10, 20, 25, 25 }, true)]
+    [InlineData(3, new[] { 3, 3, 3, 3 }, false)]
+    public void AListLoadsAPageEachTimeItsEndIsReachedUntilTheLastOne(int players, int[] shown, bool draggable)
+    {
+        const string Route = "GET /api/v1/followings/p/following";
+        var pages = (players + 9) / 10;
+        Server.On(Check, """{"players":[]}""");
+        Server.On(Route, request =>
+        {
+            var page = int.Parse(request.Query.Split("pageNum=")[1], CultureInfo.InvariantCulture);
+            var ids = Enumerable.Range(page * 10, Math.Min(10, players - page * 10)).Select(i => $$"""{"id":"x{{i}}"}""");
+            var next = $"/api/v1/followings/p/following?pageSize=10&pageNum={page + 1}";
+            var refs = page + 1 < pages ? $$""","refs":{"nextPage":"{{next}}"}""" : "";
+            return new Reply($$"""{"players":[{{string.Join(",", ids)}}],"totalPages":{{pages}}{{refs}}}""");
+        });
+        Spawn(new Profile());
+        var screen = new ProfileFollowInfoScreen();
+        screen.SetData("""{"ID":"p","Type":"Following"}""");
+        Spawn(screen);
+        Run(0.5);
+        var list = screen.Node.GetInChildren<FollowListController>()!;
+        var scroller = list.Node.GetInChildren<Recycler>()!;
+
+        var counts = new List<int> { list.GetNumberOfCells() };
+        for (var end = 0; end < 3; end++)
+        {
+            scroller.Progress = 1;
+            Run(0.5);
+            counts.Add(list.GetNumberOfCells());
+        }
+
+        Assert.Equal(shown, counts);
+        Assert.Equal(pages, Server.RequestsTo(Route).Count);
+        Assert.Equal(draggable, scroller.Scrollable);
+        Assert.All(scroller.ActiveCells, cell => Assert.Equal(FollowCellView.Height, cell.Node.Size.Y));
     }
 }

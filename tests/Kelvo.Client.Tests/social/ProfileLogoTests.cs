@@ -86,6 +86,23 @@ public sealed class ProfileLogoTests : BackendTest
         Assert.Equal((Rgba.Clear, Rgba.White), (withPicture, mark.Color));
     }
 
+    [Theory]
+    [InlineData(true, true, 0.2f)]
+    [InlineData(false, false, 0.5f)]
+    public void ABadgeKeptToTheLocalPlayerShowsThemWhileAnotherPlayerIsOnDisplay(bool localPlayerOnly, bool showsPicture, float ring)
+    {
+        (GameData.instance ?? new GameData()).jsonData.gameEconomyData.gameEconomys = [new() { key = "Level1Stars", value = 10 }];
+        (Player.playerProfile.level, Player.playerProfile.experienceInLevel) = (1, 2);
+        Player.playerProfile.playerProfileSprite = Sprite.From(Texture.Solid(4, 4, Rgba.White));
+        Player.SetCurrentProfile(new PlayerProfile { id = "other", level = 1, experienceInLevel = 5 });
+
+        var badge = Spawn(new ProfileLogo { localPlayerOnly = localPlayerOnly });
+
+        var mark = badge.Node.Find("Portrait")!.Children[0].Get<Picture>()!;
+        Assert.Equal(showsPicture ? Rgba.Clear : Rgba.White, mark.Color);
+        Assert.Equal(ring, badge.radialProgressImage.Amount, 0.001f);
+    }
+
     [Fact]
     public void ThePictureCanBeResizedWithinItsFrameWhileTheGamesMarkKeepsItsSize()
     {

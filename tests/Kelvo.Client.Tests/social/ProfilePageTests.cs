@@ -1,4 +1,5 @@
 using com.kelvo.challenges;
+using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.social;
@@ -127,6 +128,32 @@ public sealed class ProfilePageTests : BackendTest
         Assert.False(preview.Node.Active);
     }
 
+    [Theory]
+    [InlineData("photoshoot", "e1_512_headshot.jpg")]
+    [InlineData("beauty", "e1_512.jpg")]
+    public void ASavedPictureIsTheHeadshotOfAnOrdinaryLookAndTheWholePhotoOfACloseUp(string type, string photo)
+    {
+        var cms = new CmsFile();
+        cms.Add(new ChallengeStruct { Id = 7, ChallengeType = cms.Text(type) }).Load();
+        Server.On(Save, "{}");
+        using var texture = Texture.Solid(8, 8, Rgba.White);
+        Server.On($"GET /ugc/challenges/7/{photo}", texture.EncodeJpeg(90));
+        var picker = Spawn(new ProfileChangePicture());
+        var tile = Spawn(new ProfileGalleryItem());
+        tile.SetData(new ChallengeEntryImage(7, "e1", Player.playerProfile, ImageSavingType.JPG, 512), null, isSelectable: true);
+        Run(0.1);
+
+        picker.SetItemAsProfilePic(tile);
+        Finish(picker.SaveProfilePicture());
+        Run(0.6);
+
+        Assert.Contains("\"id\":\"e1\"", Assert.Single(Server.RequestsTo(Save)).Text);
+        Assert.Contains($"GET /ugc/challenges/7/{photo}", Server.Requests.Select(request => request.Route));
+        Assert.Equal(photo.EndsWith("headshot.jpg"), Server.Requests.Any(request => request.Route.EndsWith("headshot.jpg")));
+        Assert.Equal(("e1", "e1"), (Player.playerProfile.profileChallengeEntry?.id, Player.GetProfilePicture()?.Name));
+        Assert.Contains("Profile Picture Saved", Screen);
+    }
+
     [Fact]
     public void AFollowCountOpensItsListOnlyWhenSomeoneIsInIt()
     {
@@ -193,6 +220,28 @@ public sealed class ProfilePageTests : BackendTest
         Assert.Equal("", bio.Text);
         Assert.False(editor.HasChangedProfileInformation());
         Assert.Equal(ColorExtensions.KelvoGrey, editor.Node.Find("SaveProfile")!.Get<PillButton>()!.Caption.Color);
+    }
+
+    [Theory]
+    [InlineData("Discard", 0)]
+    [InlineData("Confirm", 1)]
+    public void ClosingWithAnEditedBioAsksWhetherToSaveIt(string answer, int saves)
+    {
+        Server.On(Save, "{}");
+        var editor = Spawn(new ProfileEditor());
+        void Tap(string name) => editor.Node.Find(name)!.Get<Button>()!.Click();
+        editor.Node.Find("BioInput")!.Get<TextField>()!.Text = "Hello";
+
+        Tap("CloseEditor");
+        Assert.True(editor.Node.Find("SaveChangesPopup")!.ActiveInTree);
+        Tap(answer);
+        Run(0.5);
+
+        Assert.False(editor.Node.Find("SaveChangesPopup")!.ActiveInTree);
+        Assert.Equal(
+            Enumerable.Repeat("""{"bio":"Hello"}""", saves),
+            Server.RequestsTo(Save).Select(request => request.Text));
+        Assert.False(editor.HasChangedProfileInformation());
     }
 
     [Theory]

@@ -93,6 +93,8 @@ public static class CoroutinesExtensions
         }
         catch (Exception error)
         {
+            // Written as a caught exception rather than as an error line: the entry keeps the exception with its stack trace,
+            // and every reader of the log counts it among the errors all the same.
             Log.Exception(error);
             failed = true;
             return false;

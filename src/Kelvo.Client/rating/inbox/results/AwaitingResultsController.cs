@@ -102,6 +102,8 @@ public sealed partial class AwaitingResultsController : Component, IRecyclerSour
         }
     }
 
+    // A load started afresh ends the one under way: the page that it waits for would otherwise join the rows of the new first
+    // page, and its reply would take the place of the new one.
     private void Load(string? page)
     {
         _loading?.Stop();

@@ -3,7 +3,12 @@ namespace com.kelvo.ui.navigation;
 /// <summary>Reports the finger to swipeable widgets, unless something has restricted input. Restrictions are counted, not named.</summary>
 public sealed class InputController : GenericSingletonScene<InputController>
 {
+    // Each scene's controller follows the finger with a tracker of its own: nothing else holds one, so the scene need not
+    // hand it over.
     private readonly TouchMoveDetection _touchMoveDetection = new();
+
+    // A count rather than a list of flags: every restriction pushed is true and any removal cancels any one of them, so how
+    // many are held says all that a list would.
     private int _restrictions;
 
     public void PushRestriction() => _restrictions++;
