@@ -16,6 +16,7 @@ public abstract class SuccessPopup : Popup
 
     public override void Show(IPopupData data)
     {
+        // A way out still under way would otherwise pull the panel back down as it rises and switch the popup off once it ends.
         _rectTransform.KillTweens();
         _rectTransform.Alpha = 0;
         _rectTransform.AnchoredPosition = _rectTransform.AnchoredPosition with { Y = _finalPosY - DISTANCE_TO_MOVE };
@@ -34,6 +35,7 @@ public abstract class SuccessPopup : Popup
             return;
         }
 
+        // A rise still under way, as when the popup is hidden early, would fight the way out for the panel.
         _rectTransform.KillTweens();
         _rectTransform.TweenAlpha(0, HIDE_TWEEN_DURATION);
         // To 180 itself, not 180 above the resting place. The popup is switched off as it says it has gone, so that a clear

@@ -6,6 +6,9 @@ public sealed partial class TappableRequirementWidget
 {
     private const float Height = 28;
 
+    // Each look holds the ground, words and edge colours of one state of the chip. An unmet chip's ground is its highlight: the
+    // highlight is put on straight after the ground, so a ground of another colour would never be seen. The brief's chips and the
+    // picker's share these looks, and a chip has no shadow under it.
     private static readonly PillStyle SelectedLook = new(Palette.Ink, Palette.Paper, Palette.Ink);
     private static readonly PillStyle AchievedLook = new(Palette.Paper, Palette.InkSoft, Palette.Hairline);
 

@@ -66,6 +66,8 @@ public class TappableRequirementsListWidget(bool ignoreSelectedState) : Componen
         chip.Node.Destroy();
     }
 
+    // One chip class serves both kinds of requirement: a chip builds the look of its first entry's kind, a bonus chip with its
+    // star, so a chip is kept only for an entry of the same kind and is made anew for one of the other kind.
     private TappableRequirementWidget NewChip(int index, TappableRequirementData data)
     {
         if (GetRequirementAtIndex(index) is { } replaced)

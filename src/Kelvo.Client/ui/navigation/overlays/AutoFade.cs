@@ -98,6 +98,9 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
     /// Covers the screen, holds, and uncovers it. Here the times and actions speak of the screen going out and coming in.
     /// </summary>
     /// <param name="fadeInDelay">Taken for symmetry and not used: the interval alone parts the two fades.</param>
+    /// <param name="onFadeOutStarted">Run as the cover starts to come up. The four actions are named as every parameter is.</param>
+    /// <param name="onFadeOutCompleted">Run once the screen is covered, before the interval.</param>
+    /// <param name="onFadeInStarted">Run after the interval, as the cover starts to go.</param>
     public void FadeOutAndInWithInterval(
         float fadeOutTime,
         float fadeInTime,
