@@ -132,6 +132,21 @@ public sealed class GlobalPlayerTests : BackendTest
     }
 
     [Fact]
+    public void ALevelTakesNoStarsWhileNoGameDataIsLoaded()
+    {
+        var loaded = GameData.instance;
+        GameData.instance = null!;
+        try
+        {
+            Assert.Equal(0, GlobalPlayer.StarsOfLevel(2));
+        }
+        finally
+        {
+            GameData.instance = loaded;
+        }
+    }
+
+    [Fact]
     public void AttributionLearnsThePlayersIdOnlyOnceAProfileIsInstalled()
     {
         OutsideServices.Attribution.Initialize();

@@ -252,8 +252,9 @@ public sealed partial class GlobalPlayer : Component, IBalanceHolder
     protected override void OnDestroyed() => UISignals.UPDATE_PLAYER_LEVEL.RemoveListener(OnPlayerLevelUpdated);
 
     /// <summary>The experience that a level takes; 0 for one that the economy does not list.</summary>
+    /// <remarks>Before the game data is loaded no economy lists a level, so a badge drawn that early shows an empty ring.</remarks>
     public static int StarsOfLevel(int level) =>
-        GameData.instance.jsonData.gameEconomyData.TryGet($"Level{level}Stars", out var stars)
+        GameData.instance is { } data && data.jsonData.gameEconomyData.TryGet($"Level{level}Stars", out var stars)
             ? Convert.ToInt32(stars.value, CultureInfo.InvariantCulture)
             : 0;
 }
