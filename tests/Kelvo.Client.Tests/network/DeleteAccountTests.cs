@@ -62,6 +62,26 @@ public sealed class DeleteAccountTests : BackendTest
     }
 
     [Fact]
+    public void TheButtonDeletesOnlyWhileItsListenerIsEnabledAndDisablingItClearsEveryHandler()
+    {
+        Server.On(Delete, status: 204);
+        var button = Spawn(new Button());
+        var otherTaps = 0;
+        button.Clicked += () => otherTaps++;
+        var listener = Spawn(new DeleteGuestAccountListener(_handler, button, quitOnDelete: true));
+
+        listener.Enabled = false;
+        button.Click();
+        Run(1);
+        Assert.Equal((0, true, false), (otherTaps, SignIn.IsSignedIn, App.QuitRequested));
+
+        listener.Enabled = true;
+        button.Click();
+        RunUntil(() => App.QuitRequested);
+        Assert.False(SignIn.IsSignedIn);
+    }
+
+    [Fact]
     public void NothingChangesWhileTheBackendIsDown()
     {
         Server.Drop(Delete);

@@ -35,6 +35,24 @@ public sealed class ProfileSyncTests : BackendTest
     }
 
     [Fact]
+    public void TheSameGroupsInAnotherOrderAreSentAgain()
+    {
+        Sync(new PlayerProfile());
+        var stored = BackendJson.Read<PlayerProfile>(Assert.Single(Server.Requests).Body)!;
+        var local = BackendJson.Write(stored.ABTestGroups!);
+        Assert.True(stored.ABTestGroups!.Count > 1);
+
+        Sync(stored);
+        Assert.Single(Server.Requests);
+        Assert.Contains("No need to sync player profile, build number and ABTestGroups are same as server.", Breadcrumbs);
+
+        stored.ABTestGroups = stored.ABTestGroups.Reverse().ToDictionary();
+        Sync(stored);
+
+        Assert.Equal($$"""{"ABTestGroups":{{local}}}""", Server.Requests.ElementAtOrDefault(1)?.Text);
+    }
+
+    [Fact]
     public void AFailedSyncIsReportedAndLetsStartUpGoOn()
     {
         Server.On(Patch, status: 500);
