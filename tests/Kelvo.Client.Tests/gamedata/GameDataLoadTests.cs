@@ -180,6 +180,31 @@ public sealed class GameDataLoadTests : BackendTest
         Assert.Single(Server.Requests.Skip(before), request => request.Route.EndsWith(file, StringComparison.Ordinal));
     }
 
+    // The binary stage's own codes, which the load sequence folds into one: a copy that fails its check is fetched once more,
+    // and only a fetch that brings nothing is a failed download. An empty file is no failed download.
+    [Theory]
+    [InlineData("another file", 404, GameErrorCodes.DATA_BINARY_DOWNLOAD)]
+    [InlineData("another file", 200, GameErrorCodes.DATA_BINARY_MD5_CHECK)]
+    [InlineData("", 200, GameErrorCodes.DATA_BINARY_MD5_CHECK)]
+    public void ABinaryThatFailsItsCheckAndIsThenNotFetchedIsAFailedDownload(string body, int secondStatus, GameErrorCodes code)
+    {
+        var fetches = 0;
+        Server.On(BinaryRoute, _ => Interlocked.Increment(ref fetches) == 1 ? new Reply(body) : new Reply(body, secondStatus));
+        var entry = new ManifestData
+        {
+            baseUrl = $"{Server.Url}/packs/",
+            package = BinaryDataManager.CalculateMD5(_binary),
+            binPackage = "cms",
+        };
+
+        Assert.Equal(code, Await(BinaryDataManager.loadLatestBinary(entry)));
+        Assert.Equal(2, Server.RequestsTo(BinaryRoute).Count);
+        var failure = $"failed to get binary {entry.baseUrl}cms.bin.gz";
+        Assert.Equal(
+            code == GameErrorCodes.DATA_BINARY_DOWNLOAD,
+            Logged.Any(logged => logged.Kind == LogKind.Error && logged.Message == failure));
+    }
+
     [Theory]
     [InlineData(BinaryRoute, "another file")]
     [InlineData(TablesRoute, "not an archive")]

@@ -31,7 +31,8 @@ internal static class GameDataStore
     /// <summary>
     /// A package's bytes, read by <paramref name="read"/>, which gives null for bytes that fail its check. A copy that fails, stored
     /// or just downloaded, is deleted and fetched once more, so that a damaged file costs the player a download and not a start.
-    /// Gives the value and whether any bytes arrived, so that a package that cannot be had is told from one that failed twice.
+    /// Gives the value and whether the last fetch brought any bytes, so that a package that cannot be had, on the first fetch or
+    /// on the second, is told from one that failed its check twice.
     /// </summary>
     public static async Task<(T? Value, bool Arrived)> FetchChecked<T>(string file, string baseUrl, Func<byte[], Task<T?>> read)
         where T : class
@@ -40,7 +41,7 @@ internal static class GameDataStore
         {
             if (await Fetch(file, baseUrl) is not { } bytes)
             {
-                return (null, attempt > 1);
+                return (null, false);
             }
 
             if (await read(bytes) is { } value)

@@ -118,6 +118,7 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
         catch (Exception error)
         {
             KelvoLogger.LogError(Feature, $"Could not reload the balances after a gift box: {error.Message}");
+            // Only a load that succeeds allows the balances to count again; without one, they would stay still until the next.
             wallet.SetRunWalletAnimations(true);
             return false;
         }

@@ -8,6 +8,8 @@ public sealed partial class ChallengeResultElementExpanded
     private const float ThumbnailHeight = ChallengeResultMessageViewModel.ITEM_CELL_SIZE - 2 * Space.M;
     private const float ShineBaseSeconds = 0.8f;
 
+    // The title keeps the weight of every card title of the game, read or unread alike: its weight never tells the two apart;
+    // the veil, the pip and the shine do.
     private readonly Label _titleLabel = Label(Font.Title with { Size = 20 }).Lines(2);
     private readonly Label _subtitleLabel = Label(Font.Body, color: Palette.InkSoft).WithSprites(SpriteSheets.Score).Lines(2);
     private readonly Shape _veil = Fill(Palette.Paper.WithAlpha(0.2f), Radii.Tile).PassThrough();

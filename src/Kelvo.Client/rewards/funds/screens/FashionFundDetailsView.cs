@@ -66,6 +66,7 @@ public sealed partial class FashionFundDetailsView : Component
     /// <summary>Only a popup that is open reports its closing, so the popup manager's count never falls below the popups shown.</summary>
     public void DisablePopup()
     {
+        // The popup is made once and opened again, and must not open with the tooltip of its last showing still up.
         ShowInfo(false);
         if (Node.Active)
         {

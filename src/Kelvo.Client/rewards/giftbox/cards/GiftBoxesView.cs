@@ -62,6 +62,7 @@ public sealed partial class GiftBoxesView : Component
             return;
         }
 
+        // The card beneath is pressable at once, and the one flying off must not catch the taps meant for it.
         _rewardButton.Node.Active = false;
         Node.BlocksInput = false;
         _icon.TweenY(EXIT_POS_TOP, ExitSeconds).Eased(Ease.InQuad);

@@ -11,7 +11,8 @@ public sealed partial class LevelUpController
     private const string RewardsEarnedText = "Rewards Earned";
     private const float PauseAfterPopup = 0.2f;
 
-    private Action? _onRewardsTaken;
+    // Set by the gift box manager's all-rewards-taken event once the cards of the box being revealed have all been taken.
+    private bool _allRewardsTaken;
 
     /// <summary>
     /// Pays every level reached whose reward is still unclaimed, lowest first: a jump of several levels at once pays each of them,
@@ -65,12 +66,12 @@ public sealed partial class LevelUpController
         // A level without a box has nothing to reveal, and leaves alone a box that the player has opened meanwhile.
         if (result.Data.giftboxId > 0)
         {
-            var isTaken = false;
-            _onRewardsTaken = () => isTaken = true;
-            GiftBoxManager.onAllRewardTaken += _onRewardsTaken;
+            _allRewardsTaken = false;
+            GiftBoxManager.onAllRewardTaken -= OnAllRewardsTaken;
+            GiftBoxManager.onAllRewardTaken += OnAllRewardsTaken;
             GiftBoxManager.Instance.Initialize(result);
-            yield return Wait.Until(() => isTaken);
-            GiftBoxManager.onAllRewardTaken -= _onRewardsTaken;
+            yield return Wait.Until(() => _allRewardsTaken);
+            GiftBoxManager.onAllRewardTaken -= OnAllRewardsTaken;
 
             // Nothing is left of the promotion's clip to stop: it lasts under a second, and a box is opened and taken card by
             // card after it. Hiding the view is all that ends it, and the next level-up plays its own clip from the start.
@@ -81,6 +82,8 @@ public sealed partial class LevelUpController
             GiftBoxManager.Instance.UpdateInventory();
         }
     }
+
+    private void OnAllRewardsTaken() => _allRewardsTaken = true;
 
     // The reloaded balances hold the level's currencies already. They are taken out again, for the popups to count them in.
     // A reload that failed left the balances without them, so nothing is taken out and the popups still count them in: the

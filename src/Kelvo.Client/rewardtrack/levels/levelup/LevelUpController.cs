@@ -53,7 +53,7 @@ public sealed partial class LevelUpController : GenericSingletonScene<LevelUpCon
     protected override void OnDestroyed()
     {
         _player?.OnLevelChanged.RemoveListener(StartSequence);
-        GiftBoxManager.onAllRewardTaken -= _onRewardsTaken;
+        GiftBoxManager.onAllRewardTaken -= OnAllRewardsTaken;
     }
 
     private static void CompleteLevelUpSequence()

@@ -168,7 +168,7 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
     // are never undone.
     private void ListenToOwnParts()
     {
-        _state.OnViewStatusUpdated += (before, now) => OnCatalogViewStatusChanged?.Invoke(before, now);
+        _state.OnViewStatusUpdated += ViewStatusUpdated;
         _sizeController.CatalogViewChanged += InvokeCatalogViewChangedEvent;
         _catalogContainer.ItemClicked += OnItemSelected;
         _catalogContainer.ItemVariationSelected += OnItemVariationSelected;
@@ -194,6 +194,8 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
             _sizeController.LimitFromDragToBottom();
         }
     }
+
+    private void ViewStatusUpdated(CatalogViewStatus before, CatalogViewStatus now) => OnCatalogViewStatusChanged?.Invoke(before, now);
 
     private void InvokeCatalogViewChangedEvent(CatalogViewStatus status)
     {
