@@ -251,8 +251,7 @@ public sealed partial class GlobalPlayer : Component, IBalanceHolder
 
     protected override void OnDestroyed() => UISignals.UPDATE_PLAYER_LEVEL.RemoveListener(OnPlayerLevelUpdated);
 
-    /// <summary>The experience that a level takes; 0 for one that the economy does not list.</summary>
-    /// <remarks>Before the game data is loaded no economy lists a level, so a badge drawn that early shows an empty ring.</remarks>
+    /// <summary>The experience that a level takes; 0 for one that the economy does not list, as for any before game data loads.</summary>
     public static int StarsOfLevel(int level) =>
         GameData.instance is { } data && data.jsonData.gameEconomyData.TryGet($"Level{level}Stars", out var stars)
             ? Convert.ToInt32(stars.value, CultureInfo.InvariantCulture)
