@@ -1,3 +1,4 @@
+using com.kelvo.gamedata;
 using com.kelvo.narrative;
 using com.kelvo.rewards;
 using com.kelvo.store;
@@ -103,6 +104,46 @@ public sealed class ChapterTaskPanelTests : ClientTest
 
         card.SetData(new ExperienceDetail(50));
         Assert.False(Details().Active);
+    }
+
+    /// <summary>The card's three lines from top to bottom, "-" for a hidden one, then its uses count; items also show a price.</summary>
+    [Theory]
+    [InlineData("garment", "- | Maison | Gown | -")]
+    [InlineData("makeup", "Lips | Gloss | - | -")]
+    [InlineData("box of uses", "Lips | Gloss | - | 3")]
+    [InlineData("box of money", "- | Hamper | ×1 | -")]
+    public void AnItemRewardNamesItsBrandOnlyForAGarmentAndAGiftBoxShowsWhatItHolds(string reward, string lines)
+    {
+        CatalogRewardDetail Item(CatalogRewardDetail item, CategoryType type) => item with
+        {
+            Name = type == CategoryType.Garment ? "Gown" : "Gloss",
+            BrandName = "Maison",
+            CategoryName = "Lips",
+            CategoryType = type,
+            Price = [10, 0, 0],
+        };
+        RewardShowcaseDetail detail = reward switch
+        {
+            "garment" => Item(new ItemDetail(12), CategoryType.Garment),
+            "makeup" => Item(new ItemDetail(12), CategoryType.Makeup),
+            "box of uses" => new GiftboxDetail(
+                2, "Hamper", Item(new ChargeDetail(new() { itemId = 12, amount = 3 }), CategoryType.Makeup)),
+            _ => new GiftboxDetail(2, "Hamper", new CurrencyDetail([0, 50, 0])),
+        };
+        var cms = new CmsFile();
+        cms.Add(cms.Category(1, "Lips")).Add(new ItemStruct { Id = 12, Name = cms.Text("Gloss"), CategoryId = 1 })
+            .Load().jsonData.giftboxData.giftboxDatas = [new() { id = 2, name = "Hamper" }];
+        var card = Stage.Add(new BrandedChaptersRewardItemView());
+
+        card.SetData(detail);
+
+        var details = card.Node.Descendants().Single(node => node.Name == "Details");
+        string Text(Node line) => line.Get<Label>()?.PlainText ?? line.Get<ScrollingText>()!.Text.PlainText;
+        var uses = card.Node.Descendants().Single(node => node.Name == "Uses");
+        var usesLabel = uses.Descendants().Single(node => node.Get<Label>() is not null);
+        string[] shown = [.. details.Children.Take(3).Select(line => line.Active ? Text(line) : "-"), uses.Active ? Text(usesLabel) : "-"];
+        Assert.Equal(lines, string.Join(" | ", shown));
+        Assert.Equal(reward != "box of money", details.Children[3].Active);
     }
 
     private static ChapterProgressBar BarOf(Node node) =>

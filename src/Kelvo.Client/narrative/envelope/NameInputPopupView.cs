@@ -15,6 +15,9 @@ public sealed partial class NameInputPopupView : Component
 
     public void SetLoading(bool isLoading)
     {
+        // The pill button is its own loading state: busy, it shows its spinner in place of its caption and takes no taps, and
+        // idle, it shows the save caption again. So there is no separate loading animation or caption to switch, and this
+        // button, unlike a lined one, has no underline to hide.
         _confirmButton.IsBusy = isLoading;
 
         // The name on its way to the server stays as it was sent.

@@ -85,6 +85,8 @@ public sealed class PlayerProfileAPI
         {
             var reply = await Backend.Receive<PlayerProfile>(verb, path, Backend.EmptyBody);
             KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, "Player profile: " + LogSafe.Body(reply.Text));
+            // An answer without a player is a failure too: a response that reported success would hand start-up and the
+            // profile screens no profile to install.
             var profile = reply.Record ?? throw new JsonException("The reply holds no player.");
             return new PlayerProfileResponse(profile);
         }
