@@ -1,5 +1,4 @@
 using com.kelvo.challenges;
-using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.social;

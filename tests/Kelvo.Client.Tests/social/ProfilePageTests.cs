@@ -1,9 +1,7 @@
 using com.kelvo.challenges;
 using com.kelvo.file;
 using com.kelvo.gamedata;
-using com.kelvo.network;
 using com.kelvo.social;
-using com.kelvo.ui.theme;
 
 namespace com.kelvo.tests.social;
 
