@@ -1,5 +1,4 @@
 using com.kelvo.challenges;
-using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.social;
 using com.kelvo.ui.theme;
