@@ -71,6 +71,20 @@ public sealed class RewardedAdvertTests : BackendTest, IAdvertScreens
         Assert.Equal(isEnabled, _service.IsFeatureEnabled());
     }
 
+    [Theory]
+    [InlineData("""["NZ"]""", false)]
+    [InlineData("""["FR"]""", true)]
+    public void ARestrictedCountryLoadsNoAdvertYetLeavesNothingToWaitFor(string restricted, bool loads)
+    {
+        Player.playerProfile.countryCode = "NZ";
+        Configure(AdsMonetizationService.ADS_RESTRICTED_COUNTRIES_CODES, restricted);
+
+        CoreSignals.OnAllJsonDataLoadedCorrectly.Dispatch();
+        Run(2);
+
+        Assert.Equal((true, loads), (_service.IsInitialized, _service.IsRewardedAdAvailable(Unit)));
+    }
+
     Task<bool> IAdvertScreens.Play(AdvertInfo advert, TimeSpan length, Action onClicked) => Task.FromResult(_watchesToTheEnd);
 
     Task<bool> IAdvertScreens.AskConsent() => throw new NotSupportedException();

@@ -37,6 +37,12 @@ public sealed record ChapterRewardStage(short ChapterId, short StageId, short Pi
 public sealed record ChapterTaskStage(short ChapterId, short StageId, short PinId, short[] taskIds, List<string> playerTaskIds)
     : ChapterStage(ChapterId, StageId, PinId)
 {
+    /// <summary>A stage that names no task yet, neither by definition nor by the player's copies.</summary>
+    public ChapterTaskStage(short chapterId, short stageId, short pinId)
+        : this(chapterId, stageId, pinId, [], [])
+    {
+    }
+
     public string GetTasksIdsString() => string.Concat(taskIds.Select(id => $"{id},"));
 
     public string GetPlayerTasksString() => string.Concat(playerTaskIds.Select(id => $"{id},"));
