@@ -1,5 +1,6 @@
 using com.kelvo.analytics;
 using com.kelvo.platform;
+using com.kelvo.rewards;
 
 namespace com.kelvo.tests.analytics;
 
@@ -38,6 +39,27 @@ public sealed class GameAnalyticsTests : AnalyticsTest
         service.Start();
 
         Assert.True(RemoteAnalyticsManager.ABTestingManager.IsNarrativeQuestActive());
+    }
+
+    [Theory]
+    [InlineData(RemoteAnalyticsRewardType.Gems, new[] { 5, 7, 9 }, null, "Gems", 7)]
+    [InlineData(RemoteAnalyticsRewardType.Dollar, null, null, "Dollar", -1)]
+    [InlineData(RemoteAnalyticsRewardType.StyleCredits, new[] { 5, 7 }, null, "Style Credits", -1)]
+    [InlineData(RemoteAnalyticsRewardType.ConsumableCharge, null, 42, "Consumable Charge", 42)]
+    [InlineData(RemoteAnalyticsRewardType.ConsumableCharge, null, null, "Consumable Charge", -1)]
+    [InlineData(RemoteAnalyticsRewardType.Giftbox, null, null, "Giftbox", 3)]
+    [InlineData(RemoteAnalyticsRewardType.None, new[] { 5, 7, 9 }, 42, "Unknown", 0)]
+    public void AClaimedRewardCountsAsItsKindAndAnIdOrAmountOrMinusOneWhenAbsent(
+        RemoteAnalyticsRewardType type, int[]? currencies, int? chargedItem, string kind, float value)
+    {
+        var claim = new RewardClaimResultJson
+        {
+            currencyValues = currencies?.ToList(),
+            charge = chargedItem is { } item ? new() { ItemId = item } : null,
+            giftboxId = 3,
+        };
+
+        Assert.Equal(new RewardAnalyticsData(kind, value), AnalyticsExtensions.ToAnalyticsData(type, claim));
     }
 
     /// <summary>A service that starts only when told to, as one that waits for the player's consent does.</summary>

@@ -25,6 +25,9 @@ public sealed class JsonConverterTests : ClientTest
     [InlineData("\"hologram\"", Section.Unknown)]
     [InlineData("null", Section.Unknown)]
     [InlineData("{\"After\": 1}", Section.Unknown)]
+    [InlineData("1", Section.Items)]
+    [InlineData("7", Section.Unknown)]
+    [InlineData("\"7\"", Section.Unknown)]
     public void AnUnreadableMemberFallsBackWithoutSpoilingTheRest(string json, Section expected)
     {
         var row = JsonConvert.DeserializeObject<Row>($$"""{"Section": {{json}}, "After": 7}""")!;

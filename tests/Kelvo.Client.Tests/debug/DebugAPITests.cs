@@ -56,6 +56,22 @@ public sealed class DebugAPITests : BackendTest
         Assert.Equal((1, 1), (completed, balanceSignals));
     }
 
+    [Theory]
+    [InlineData("", 200)]
+    [InlineData("[]", 200)]
+    [InlineData("{}", 500)]
+    public void AGiftBoxWhoseRewardCannotBeHadIsReportedAndNothingIsClaimed(string reply, int status)
+    {
+        Server.On("POST /debug/v1/rewards/me", reply, status);
+
+        Await(_cheats.GiveGiftboxToPlayer(5));
+
+        Assert.Contains(
+            Breadcrumbs,
+            line => line.StartsWith("[Debug_Menu] Trying to get gift box with id 5 and got and error: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(Server.Requests, request => request.Route.EndsWith("/claim", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void RaceDetailsAreSentOnlyWhenGivenAndAFailedSendStillCompletes()
     {

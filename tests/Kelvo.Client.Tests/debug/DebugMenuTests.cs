@@ -177,6 +177,36 @@ public sealed class DebugMenuTests : BackendTest
             "[Debug_Menu] The script driver's connection dialog object was not found in the loading scene.", Breadcrumbs);
     }
 
+    [Theory]
+    [InlineData(1, 146.8f, 10)]
+    [InlineData(1, 80f, 20)]
+    [InlineData(1, 0f, 10)]
+    [InlineData(0, 80f, 10)]
+    public void TheAutomaticDragThresholdKeepsTheWholeUnitsAndNeverFallsBelowTheDefault(int automator, float divisor, int expected)
+    {
+        Preferences.SetInt("CanUseDragThresholdAutomator", automator);
+        Preferences.SetFloat("AutoDragThresholdDivisor", divisor);
+
+        DragThresholds.InitialiseDragThreshold();
+
+        Assert.Equal(expected, Pointer.DragThreshold);
+    }
+
+    [Fact]
+    public void TheDragThresholdFormSetsATypedThresholdAndOtherwiseWorksItOutAgain()
+    {
+        Preferences.SetInt("CanUseDragThresholdAutomator", 1);
+        Press("Drag Threshold");
+        Field<TextField>("Auto Drag Threshold Divisor").Text = "80";
+        Field<TextField>("Current Drag Threshold").Text = "30";
+
+        Submit();
+        Assert.Equal((80f, 30f), (Preferences.GetFloat("AutoDragThresholdDivisor", 0), Pointer.DragThreshold));
+
+        Submit();
+        Assert.Equal(20, Pointer.DragThreshold);
+    }
+
     private static List<string> Labels() =>
         [.. Buttons.Select(button => button.Node.GetAllInChildren<Label>(false).Single().PlainText)];
 

@@ -158,6 +158,21 @@ public sealed class FileManagerTests : FileTest
     }
 
     [Fact]
+    public void ACopyThatCannotBeReadIsFetchedAgain()
+    {
+        Store("/items/bg.jpg", Png(64, 64));
+        Publish("/items/5/bg.jpg", Png(8, 6));
+
+        // Held open without sharing: the copy is there, but nothing else can read it.
+        using (new FileStream(OnDisk("/items/bg.jpg"), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            using var texture = Await(FileLoader.LoadTextureFromFile("/items/5/bg.jpg", "/items/bg.jpg"));
+
+            Assert.Equal(new Vector2(8, 6), texture?.Size);
+        }
+    }
+
+    [Fact]
     public void APictureThatCannotBeDownloadedIsTriedOnceMoreAndReported()
     {
         Server.On($"GET /assets{Thumbnail}", "an error page", 500);

@@ -6,6 +6,10 @@ namespace com.kelvo.analytics;
 public sealed class AnalyticsManager : GenericSingletonSafe<AnalyticsManager>
 {
     /// <summary>Every handler class, in the order in which they are made; a new class joins by being listed here.</summary>
+    /// <remarks>
+    /// The classes are listed rather than looked up in the assembly at run time: such a look-up gives the classes in no
+    /// promised order, while the order in which the handlers are made and so hear their signals is fixed by this list.
+    /// </remarks>
     private static readonly HandlerClass[] HandlerClasses =
     [
         HandlerClass.Of<Engagement_AllFeatures>(),

@@ -24,6 +24,11 @@ public static class ChallengeSubmissionAnalyticsSender
     public static void PlayNextButtonTapped(int challengeId, short nextChallengeId, string entryId) =>
         PLAY_NEXT_BUTTON_TAPPED.Dispatch(new(challengeId, nextChallengeId, entryId, "play_next_button_tapped", "Play next button tapped"));
 
+    /// <summary>Reports the continue button of the results-timer popup.</summary>
+    /// <remarks>
+    /// Nothing calls it yet: the sequence shows no results-timer popup of its own, so its continue button is never there to tap.
+    /// It waits here with its name and header so that a popup that comes to show the timer reports as the backend expects.
+    /// </remarks>
     public static void ResultTimerContinueButtonTapped(int challengeId) => RESULT_TIMER_CONTINUE_BUTTON_TAPPED.Dispatch(
         new(challengeId, "result_timer_continue_tapped", "Challenge Result timer continue button tapped"));
 

@@ -34,7 +34,10 @@ public sealed class SafeStringEnumConverter : StringEnumConverter
 
         try
         {
-            return base.ReadJson(reader, objectType, existingValue, serializer);
+            // The base reader also takes a number, or a text of digits, as the member of that value, even where the enumeration
+            // has no such member; such a value is as unknown as a name that it lacks and falls back alike.
+            var value = base.ReadJson(reader, objectType, existingValue, serializer);
+            return value is null || Enum.IsDefined(value.GetType(), value) ? value : DefaultValue;
         }
         // Every refusal of the base reader (an unknown name, a wrong token, a null) is one of these. A document that cannot be
         // read at all is the reader's own error and still ends the read, as there is no value left to fall back for.

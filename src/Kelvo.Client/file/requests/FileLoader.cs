@@ -37,9 +37,10 @@ public sealed class FileLoader
     public static async Task<ZipArchive?> LoadZipArchiveFromFile(string filePath, string savePath, string? domainPath = "") =>
         await LoadBytesFromFile(filePath, savePath, domainPath) is { } bytes ? new ZipArchive(new MemoryStream(bytes)) : null;
 
-    /// <summary>A texture that the caller owns. The first try deletes a broken copy, so the second fetches it anew.</summary>
+    /// <summary>A texture that the caller owns. The first try deletes the copy it could not use, so the second fetches it anew.</summary>
     public static async Task<Texture?> LoadTextureFromFile(string filePath, string savePath, string? domainPath = "") =>
-        await TryLoadTexture(filePath, savePath, domainPath) ?? await TryLoadTexture(filePath, savePath, domainPath);
+        await TryLoadTexture(filePath, savePath, domainPath, dropsUnusableCopy: true)
+        ?? await TryLoadTexture(filePath, savePath, domainPath, dropsUnusableCopy: false);
 
     /// <summary>Decodes the file of a finished task into a texture that the caller owns.</summary>
     /// <remarks>Our textures are never tiled and are ready once decoded, so there is no wrap mode to clamp nor upload to apply.</remarks>
@@ -93,17 +94,42 @@ public sealed class FileLoader
         return null;
     }
 
-    private static async Task<Texture?> TryLoadTexture(string filePath, string savePath, string? domainPath)
+    private static async Task<Texture?> TryLoadTexture(string filePath, string savePath, string? domainPath, bool dropsUnusableCopy)
     {
         var task = await FileManager.instance.RequestFileAsync(filePath, savePath, domainPath);
         try
         {
             TraceDecode(task);
-            return Checked(task.Succeeded ? await DecodeInBackground(task.localFile) : null, task);
+            var texture = Checked(task.Succeeded ? await DecodeInBackground(task.localFile) : null, task);
+            if (texture is null && dropsUnusableCopy)
+            {
+                DropCopy(task);
+            }
+
+            return texture;
         }
         finally
         {
             FileManager.instance.downloadManager.ReturnFileTask(task);
+        }
+    }
+
+    // The decoder deletes a file that is no picture, but not one it could not read at all; left in place, that copy would be
+    // found again by every later request and the picture never shown. A built-in copy is part of the application and stays.
+    private static void DropCopy(FileTask task)
+    {
+        if (task.location == FileTask.FILE_LOCAL_BUNDLED || !File.Exists(task.localFile))
+        {
+            return;
+        }
+
+        try
+        {
+            File.Delete(task.localFile);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            KelvoLogger.LogException(error);
         }
     }
 
