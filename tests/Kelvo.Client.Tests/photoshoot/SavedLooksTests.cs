@@ -35,6 +35,21 @@ public sealed class SavedLooksTests : BackendTest
     }
 
     [Theory]
+    [InlineData("""{"challengeId":null}""", false)]
+    [InlineData("""{"challengeId":9,"selectedHairId":null,"selectedHairColorVariantId":null}""", true)]
+    [InlineData("""{"challengeId":9,"selectedModel":null,"selectedBackground":null,"purchasableItemsIds":null}""", true)]
+    public void AMemberStoredAsNullReadsAsMissingAndTheOtherLooksStay(string record, bool isKept)
+    {
+        DataRegistry.SetString(Key, $$"""{"Progresses":[{{record}},{"challengeId":6,"selectedHairId":45}]}""");
+
+        var service = Load();
+
+        Assert.Equal(45, service.GetChallengeProgress(6)?.selectedHairId);
+        var mended = isKept ? new ChallengeProgress(9, [], 0, 0, [], [], [], []) : null;
+        Assert.Equivalent(mended, service.GetChallengeProgress(9), strict: true);
+    }
+
+    [Theory]
     [InlineData("""{"Progresses":null}""")]
     [InlineData("[1,")]
     [InlineData("")]

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace com.kelvo.photoshoot;
 
 /// <summary>A look as ids, to be stored or compared; each array is an item id and its variation id, or empty for none.</summary>
@@ -19,6 +21,30 @@ public sealed class ChallengeProgress(
     public List<int[]> selectedItems { get; set; } = selectedItems;
     public List<int[]> selectedMakeup { get; set; } = selectedMakeup;
     public List<int> purchasableItemsIds { get; set; } = purchasableItemsIds;
+
+    // A stored record reads its numbers as optional, so that a number stored as null counts as missing and is mended with the
+    // rest: read as a plain number, it would fail the whole text, and every saved look would be lost with it.
+    [JsonConstructor]
+    private ChallengeProgress(
+        int? challengeId,
+        int[]? selectedModel,
+        int? selectedHairId,
+        int? selectedHairColorVariantId,
+        int[]? selectedBackground,
+        List<int[]>? selectedItems,
+        List<int[]>? selectedMakeup,
+        List<int>? purchasableItemsIds)
+        : this(
+            challengeId ?? 0,
+            selectedModel!,
+            selectedHairId ?? 0,
+            selectedHairColorVariantId ?? 0,
+            selectedBackground!,
+            selectedItems!,
+            selectedMakeup!,
+            purchasableItemsIds!)
+    {
+    }
 
     /// <summary>Mends what a stored record left out or holds out of range.</summary>
     public void AssignedDefaultForNullFields()

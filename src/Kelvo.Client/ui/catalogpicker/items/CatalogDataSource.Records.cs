@@ -12,6 +12,10 @@ public sealed partial class CatalogDataSource
     private const string QuotedEmptyPrefix = "\"\"";
 
     /// <summary>Null until the first view model is made, when it is looked up once, whether or not the lookup succeeds.</summary>
+    /// <remarks>
+    /// One field serves as both the multiplier and the mark that it has been looked up, so that the two can never disagree: a value
+    /// is there exactly when the lookup has run, and a failed lookup leaves the 1 that it returns.
+    /// </remarks>
     private float? _renewMultiplier;
 
     public bool IsHairCategories(int id) => Categories.HairCategories.Contains(id);

@@ -88,6 +88,10 @@ public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, 
 
     public void ChangeColorBlack() => _items.ForEach(tab => tab.ChangeToBlack());
 
+    /// <remarks>
+    /// Every tab, at every depth, already holds the very view model whose pip flag changes here, so no tab needs its view model
+    /// handed over again: repainting each tab's pip from its own view model shows the new flags, nested tabs included.
+    /// </remarks>
     public void RefreshCategoriesPips()
     {
         foreach (var tab in AllTabs)

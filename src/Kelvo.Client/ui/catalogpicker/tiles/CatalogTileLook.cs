@@ -24,6 +24,11 @@ public enum TileMarks
 }
 
 /// <summary>Decides what an item's tile shows. Each step may overrule those before it.</summary>
+/// <remarks>
+/// The tile's look, its lock state included (<see cref="WithLocks"/>), is worked out from the item alone, apart from the drawing:
+/// the steps that overrule one another then stand in one place in their order, each tile draws the outcome once, and a look can
+/// be checked without a tile on screen.
+/// </remarks>
 public static class CatalogTileLook
 {
     private const TileMarks Charges = TileMarks.ChargeBadge | TileMarks.TopUpButton;
