@@ -33,6 +33,8 @@ public sealed partial class PhotoshootWidget(PhotoshootStateController stateCont
         set => _submissionBlocker.BlockInput = SubmitButton.IsBusy = value;
     }
 
+    // The challenge manager is the one that the whole game shares, and the catalogue reads the look's own data source, so the
+    // widget holds neither of them.
     private static int ChallengeId => ChallengeManager.Shared.CurrentChallengeId;
 
     public void UpdateBonusBar(bool isAnimated)
