@@ -78,6 +78,7 @@ public abstract class LegacyPopup : Component, ILegacyPopup
 
     public virtual void OnOpened()
     {
+        // The engine's log takes a line and no object, so the popup's path stands in for the object it would name.
         Log.Info($"Pop-up opened. ({Node.Path})");
         _phase = IsOpening() ? PopupPhase.AtRest : _phase;
 

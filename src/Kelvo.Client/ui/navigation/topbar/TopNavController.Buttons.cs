@@ -32,6 +32,8 @@ public sealed partial class TopNavController
     public string GetPageData()
     {
         Log.Info($"previous page: {PreviousPage} : currnet Page : {CurrentPage}");
+
+        // The game has one JSON writer; for this record of one field it writes what a lighter mapper would: the field by its name.
         return (CurrentPage, PreviousPage) is (ProfileLandingPage, Discover)
             ? JsonConvert.SerializeObject(new LookRaterData { needRatingPageOpened = true })
             : "";
