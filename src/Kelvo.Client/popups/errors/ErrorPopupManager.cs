@@ -78,8 +78,12 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
     public void ShowMaintenancePopup(string text, short code)
     {
         maintenanceCodeText.Text = $"Code : {code}";
+
+        // The dialog is drawn with a title line, which would otherwise stand empty above the game status's text.
         maintenancePopup.SetTitle(LocalizedTexts.MAINTENANCE_POPUP_TITLE);
         maintenancePopup.SetMessage(text);
+
+        // Neither button leads anywhere, as start-up stops here: shown, they would be blank buttons that do nothing.
         maintenancePopup.ShowButtons(confirm: false, cancel: false);
 
         // An action that does nothing, so that the popup's first start does not give its cancel button the default hide.
@@ -134,6 +138,8 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
             popup.SetData(Text(TitleKey), Text(BodyKey), Text(SecondaryLabelKey), Text(PrimaryLabelKey), onConfirm, onCancelClick);
         }
 
+        // The error popup's own labels name no cancel button, so without a caller's action it shows none: a blank button whose
+        // hide skips the retry would leave a request waiting on a tap that never comes.
         popup.ShowButtons(confirm: true, cancel: onCancelClick is not null);
         errorCodeText.Text = Text(CodeKey);
         popupObject.Active = true;

@@ -135,25 +135,6 @@ public sealed class SwipingTests : ClientTest
     }
 
     [Fact]
-    public void ATabBringsEvenTheShortLastSectionToTheTopUnlessATouchStopsIt()
-    {
-        Node[] sections = [Box("First").High(1500), Box("Last").High(100)];
-        var view = new ScrollView(Axis.Vertical, Column("Sections", [.. sections]));
-        var tabs = new ScrollTabNavigation(view, [.. sections.Select(section => new ScrollTabNavigationButton(new Button(), section))]);
-        Stage.Add(view.With(tabs));
-
-        tabs.NavigateTo(1);
-        Run(1.5);
-        Assert.Equal(Display.Height, sections[1].WorldRect.Top, 0.1f);
-
-        tabs.NavigateTo(0);
-        Step(30);
-        this.Tap(Middle);
-        Run(1);
-        Assert.InRange(view.Offset, 650, 800);
-    }
-
-    [Fact]
     public void TheYearWheelLoopsRoundItsTitle()
     {
         var selector = Stage.Add(new DateSelectorView());

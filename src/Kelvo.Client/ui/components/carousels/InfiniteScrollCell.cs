@@ -11,6 +11,8 @@ public sealed class InfiniteScrollCell(InfiniteScrollContext context) : Carousel
     public override void Refresh(InfiniteScrollCellData data)
     {
         _text.Text = data.Text;
+
+        // The chosen value stands out from its neighbours, which the wheel's refresh of its cells on every new choice keeps true.
         _text.Style = Index == context.SelectedIndex ? Font.BodyStrong : Font.Body;
     }
 

@@ -84,11 +84,19 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
         var start = scrollView.Offset;
 
         // A press on a tile inside the page goes to the tile, not to the page's touch detector, so a drag stops it too.
-        for (var clock = 0f; clock < seconds && !scrollView.IsDragging;)
+        for (var clock = 0f; !scrollView.IsDragging;)
         {
             yield return Wait.Frame;
             clock += Clock.Delta;
-            scrollView.Offset = float.Lerp(start, target, Math.Min(1, clock / seconds));
+
+            // A time below zero (a duration or a speed set below zero) arrives at the next frame: a share of it would never
+            // reach the whole way, and the page would stay short of the section.
+            var share = seconds > 0 ? Math.Min(1, clock / seconds) : 1;
+            scrollView.Offset = float.Lerp(start, target, share);
+            if (share >= 1)
+            {
+                break;
+            }
         }
 
         scrollCoroutine = null;

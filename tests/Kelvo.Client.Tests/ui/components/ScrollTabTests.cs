@@ -1,0 +1,51 @@
+using com.kelvo.ui.components;
+using static com.kelvo.ui.theme.Ui;
+
+namespace com.kelvo.tests.ui;
+
+/// <summary>Tabs that scroll a long page to their sections.</summary>
+public sealed class ScrollTabTests : ClientTest
+{
+    private static readonly Vector2 Middle = Display.Size / 2;
+
+    [Fact]
+    public void ATabBringsEvenTheShortLastSectionToTheTopUnlessATouchStopsIt()
+    {
+        Node[] sections = [Box("First").High(1500), Box("Last").High(100)];
+        var view = new ScrollView(Axis.Vertical, Column("Sections", [.. sections]));
+        var tabs = new ScrollTabNavigation(view, [.. sections.Select(section => new ScrollTabNavigationButton(new Button(), section))]);
+        Stage.Add(view.With(tabs));
+
+        tabs.NavigateTo(1);
+        Run(1.5);
+        Assert.Equal(Display.Height, sections[1].WorldRect.Top, 0.1f);
+
+        tabs.NavigateTo(0);
+        Step(30);
+        this.Tap(Middle);
+        Run(1);
+        Assert.InRange(view.Offset, 650, 800);
+    }
+
+    [Theory]
+    [InlineData(ScrollTabNavigation.ScrollFlavours.FixedDuration, 1500, -1f)]
+    [InlineData(ScrollTabNavigation.ScrollFlavours.FixedSpeed, -1500, 0.3f)]
+    public void ATabTimedBelowZeroStillBringsItsSectionToTheTop(ScrollTabNavigation.ScrollFlavours flavour, int speed, float duration)
+    {
+        Node[] sections = [Box("First").High(1500), Box("Last").High(100)];
+        var view = new ScrollView(Axis.Vertical, Column("Sections", [.. sections]));
+        var tabs = new ScrollTabNavigation(view, [.. sections.Select(section => new ScrollTabNavigationButton(new Button(), section))])
+        {
+            scrollFlavour = flavour,
+            scrollSpeed = speed,
+            scrollDuration = duration,
+        };
+        Stage.Add(view.With(tabs));
+        Step(2);
+
+        tabs.NavigateTo(1);
+        Step(2);
+
+        Assert.Equal(Display.Height, sections[1].WorldRect.Top, 0.1f);
+    }
+}
