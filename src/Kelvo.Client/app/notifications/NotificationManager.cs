@@ -157,11 +157,14 @@ public sealed partial class NotificationManager : GenericSingletonSafe<Notificat
     {
         RescheduleIncompleteChallenges();
         SaveData();
+        // The map keeps a notification after its time has come, so one whose time has passed has been shown already: handed
+        // over again, the device would show it a second time at once.
         _device.Schedule([.. _pending.Values.Where(notification => notification.DeliveryTime > Clock.UtcNow)]);
     }
 
     private void TakeBack()
     {
+        // While the game runs the map alone holds what is pending; the device gets it back at the next pause.
         _device.Schedule([]);
         _device.DismissDelivered();
         LoadData();

@@ -139,6 +139,8 @@ public sealed partial class AppStartup(
     {
         var load = operation = Scenes.Load(UtilsGeneric.GAMEPLAY_SCENE);
         load.AllowActivation = false;
+        // A game scene that fails to build never reaches the held-back point: waiting on the progress alone would leave the
+        // player before a loading screen that never ends, so the failure ends start-up at the fatal popup like every other.
         yield return Wait.Until(() => load.Progress >= HeldBackProgress || load.IsDone);
         if (load.Completion.IsFaulted)
         {

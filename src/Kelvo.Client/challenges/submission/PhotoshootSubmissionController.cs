@@ -108,20 +108,22 @@ public sealed partial class PhotoshootSubmissionController(
 
         // Asked before the post, which records the entry: the server pays a challenge's entry reward once unless it may be re-entered.
         var reward = _submissionService.EntryReward(challengeModel);
-        if (await Post(camera, challengeModel, onSubmissionFailed) is { } entry)
+        if (await Post(camera, challengeModel, onSubmissionFailed) is ({ } entry, var useTutorialResultDelay))
         {
-            OnAccepted(entry, challengeModel, reward);
+            OnAccepted(entry, challengeModel, reward, useTutorialResultDelay);
         }
     }
 
-    private async Task<ChallengeEntry?> Post(SubmissionCamera camera, ChallengeModel challenge, Action onSubmissionFailed)
+    /// <summary>Posts the look; with the entry comes whether it was posted to have its result held back for the tutorial.</summary>
+    private async Task<(ChallengeEntry? Entry, bool UseTutorialResultDelay)> Post(
+        SubmissionCamera camera, ChallengeModel challenge, Action onSubmissionFailed)
     {
         try
         {
             if (!await ImageUploader.Instance.TryGetChallengeImageAndSaveToDisk(camera.RenderTheTextures(), challenge.Id))
             {
                 Fail("Cannot save image");
-                return null;
+                return default;
             }
 
             var items = stateController.GetState().GetAllSelectedViewModels(includedModel: true);
@@ -132,14 +134,14 @@ public sealed partial class PhotoshootSubmissionController(
                 Fail(detail: null, response.Error);
             }
 
-            return response.Entry;
+            return (response.Entry, useTutorialResultDelay);
         }
         catch (Exception error)
         {
             var content = (error as HttpRequestError)?.Content;
             Log.Error("StartSubmittingChallenge failed: " + (content ?? error.Message));
             Fail(content, error as HttpRequestError);
-            return null;
+            return default;
         }
         finally
         {
@@ -162,7 +164,7 @@ public sealed partial class PhotoshootSubmissionController(
         ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.SUBMIT_CHALLENGE, detail);
     }
 
-    private void OnAccepted(ChallengeEntry entry, ChallengeModel challenge, CurrencyValues? reward)
+    private void OnAccepted(ChallengeEntry entry, ChallengeModel challenge, CurrencyValues? reward, bool useTutorialResultDelay)
     {
         ClearChallengeRequirementEventData(challenge.Id);
         DisablePips();
@@ -171,7 +173,7 @@ public sealed partial class PhotoshootSubmissionController(
             Tutorial.SetPPC1ChallengeCompleted();
             if (!Tutorial.IsMandatoryPartTutorialDone())
             {
-                OnAcceptedInTutorial(entry, challenge);
+                OnAcceptedInTutorial(entry, challenge, useTutorialResultDelay);
                 return;
             }
 
@@ -185,7 +187,7 @@ public sealed partial class PhotoshootSubmissionController(
         Tutorial.SetChallengeSubmissionStatus(true);
     }
 
-    private void OnAcceptedInTutorial(ChallengeEntry entry, ChallengeModel challenge)
+    private void OnAcceptedInTutorial(ChallengeEntry entry, ChallengeModel challenge, bool awaitsResult)
     {
         var entryJson = JsonConvert.SerializeObject(entry);
         TutorialManager.OnUserPressedTab.Dispatch();
@@ -197,7 +199,8 @@ public sealed partial class PhotoshootSubmissionController(
             Tutorial.SetChallengeEntry(entryJson);
         }
 
-        var awaitsResult = Tutorial.useTutorialResultDelay;
+        // The way the sequence ends follows what was posted, not the tutorial's setting now: a step of the tutorial taken while
+        // the request was under way may have changed it, and an entry posted to have its result held back has no result to show.
         _submissionService.UpdatePlayerInventoryAfterSubmission();
         _progressService.ClearSavedProgress();
         TutorialManager.Raise(GameEvent.ON_CHALLENGE_SUBMITTED);

@@ -48,18 +48,27 @@ public sealed class ItemFilterTests : WardrobeTest
             .Add(new ItemStruct { Id = 0 })
             .Add(new ItemStruct { Id = 1, CategoryId = models })
             .Add(new ItemStruct { Id = 2, CategoryId = tops });
-        var file = cms.ToBytes();
-        var itemsAt = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(208));
-        var size = Unsafe.SizeOf<ItemStruct>();
-        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(itemsAt + size), 2);
-        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(itemsAt + (2 * size)), 1);
-        var game = GameData.instance;
-        Assert.Equal(GameErrorCodes.NONE, game.binaryData.LoadBinaryFromBytesData(file));
-        game.categoriesRepository.SyncCategoriesIdOnce();
-
-        var filter = new ItemFilter(game.binaryData, game.categoriesRepository);
+        var filter = LoadWithTheLastTwoIdsSwapped(cms);
 
         Assert.Equal([true, false, false], new[] { 2, 1, 3 }.Select(filter.IsAModelId));
+    }
+
+    [Fact]
+    public void HairIsExpandedByTheColoursOfItsOwnRecordWhereIdsAreNotPositions()
+    {
+        const short hair = 1, tops = 2;
+        var cms = new CmsFile();
+        cms.Add(cms.Category(hair, "Hair")).Add(cms.Category(tops, "Clothing|Tops"))
+            .Add(new ItemStruct { Id = 0 })
+            .Add(new ItemStruct { Id = 1, CategoryId = hair, HairColorIds = cms.Shorts(5, 6, 7) })
+            .Add(new ItemStruct { Id = 2, CategoryId = tops });
+        var filter = LoadWithTheLastTwoIdsSwapped(cms);
+        _filter.AssignSpecificItemIds([1, 2]);
+        _filter.AssignParam(FilterProperty.UNAVAILABLE_ITEMS_KEY, new List<int[]> { new[] { 2, 6 }, new[] { 1 } });
+
+        // The hair record now carries id 2 and the top id 1: the hair keeps its shades but the unavailable one, and the top,
+        // though listed as unavailable as a whole, is no hair and stays.
+        Assert.Equal([[2, 5], [2, 7], [1]], filter.FilteredItemIds(_filter, [], []));
     }
 
     [Fact]
@@ -96,6 +105,20 @@ public sealed class ItemFilterTests : WardrobeTest
 
         Assert.Empty(entries);
         Assert.Single(Breadcrumbs, crumb => crumb.Contains($"category of id: {missing},"));
+    }
+
+    /// <summary>Loads the file with the ids of its last two items swapped, so that neither stands at the position of its id.</summary>
+    private static ItemFilter LoadWithTheLastTwoIdsSwapped(CmsFile cms)
+    {
+        var file = cms.ToBytes();
+        var itemsAt = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(208));
+        var size = Unsafe.SizeOf<ItemStruct>();
+        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(itemsAt + size), 2);
+        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(itemsAt + (2 * size)), 1);
+        var game = GameData.instance;
+        Assert.Equal(GameErrorCodes.NONE, game.binaryData.LoadBinaryFromBytesData(file));
+        game.categoriesRepository.SyncCategoriesIdOnce();
+        return new ItemFilter(game.binaryData, game.categoriesRepository);
     }
 
     private List<int[]> Matches() =>

@@ -61,6 +61,21 @@ public sealed class GaugeTests : ClientTest
     }
 
     [Fact]
+    public void ARingSetAtOnceIsNotOverriddenByTheFillItInterrupted()
+    {
+        var ring = Stage.Add(new CircleProgressBar());
+
+        ring.SetData(8, 10, animated: true);
+        Run(0.05);
+        ring.SetData(2, 10, animated: false);
+        Run(0.3);
+
+        Assert.Equal(0.166f, ring.Node.Find("Fill")!.Get<Ring>()!.Amount, 0.001f);
+        Assert.Equal(0.166f * -360, ring.Node.Find("Hand")!.Rotation, 0.1f);
+        Assert.True(ring.Node.Find("Pip")!.Active);
+    }
+
+    [Fact]
     public void ANumberCountsToItsValueInAboutASecond()
     {
         var (number, listener) = (Stage.Add(new NumberIncreaser(Label(Font.Figures))), new Listener());

@@ -28,11 +28,10 @@ public sealed partial class ItemFilter
             return [];
         }
 
-        var entries = Scan(tests);
-        if (filterProperty.TryGetCurrentParam(FilterProperty.UNAVAILABLE_ITEMS_KEY, out var unavailable))
-        {
-            entries = ExpandHair(entries, unavailable as List<int[]> ?? []);
-        }
+        var passed = Scan(tests);
+        var entries = filterProperty.TryGetCurrentParam(FilterProperty.UNAVAILABLE_ITEMS_KEY, out var unavailable)
+            ? ExpandHair(passed, unavailable as List<int[]> ?? [])
+            : passed.ConvertAll<int[]>(position => [_binaryContainer.Items[position].Id]);
 
         if (filterProperty.filterOwnedStatus != FilterOwnedStatus.NONE)
         {
@@ -102,31 +101,37 @@ public sealed partial class ItemFilter
         static bool Covers(int[] entry, int color) => entry is [_] or [_, EveryColour, ..] || entry[1] == color;
     }
 
-    private List<int[]> Scan(ItemReader<bool>[] tests)
+    /// <summary>The positions in the item table of the records that pass.</summary>
+    /// <remarks>
+    /// Positions rather than ids: in a file whose items do not stand at the positions of their ids, the record at an entry's id
+    /// is another item, and the hair colours would be read from it.
+    /// </remarks>
+    private List<int> Scan(ItemReader<bool>[] tests)
     {
-        List<int[]> entries = [];
-        foreach (ref readonly var item in _binaryContainer.Items.Span)
+        List<int> positions = [];
+        var items = _binaryContainer.Items.Span;
+        for (var position = 0; position < items.Length; position++)
         {
-            if (PassesAll(item, tests))
+            if (PassesAll(items[position], tests))
             {
-                entries.Add([item.Id]);
+                positions.Add(position);
             }
         }
 
-        return entries;
+        return positions;
     }
 
-    private List<int[]> ExpandHair(List<int[]> entries, List<int[]> unavailable)
+    private List<int[]> ExpandHair(List<int> positions, List<int[]> unavailable)
     {
         CatalogLog.Info("[ItemVariation] Apply unavailable filter to catalog.");
         HashSet<int> hairCategories = [.. _categoriesRepository.HairCategories];
-        List<int[]> expanded = new(entries.Count);
-        foreach (var entry in entries)
+        List<int[]> expanded = new(positions.Count);
+        foreach (var position in positions)
         {
-            ref readonly var item = ref _binaryContainer.Items[entry[0]];
+            ref readonly var item = ref _binaryContainer.Items[position];
             if (!hairCategories.Contains(item.CategoryId))
             {
-                expanded.Add(entry);
+                expanded.Add([item.Id]);
                 continue;
             }
 

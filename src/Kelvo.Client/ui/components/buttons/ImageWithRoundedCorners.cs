@@ -48,6 +48,10 @@ public class ImageWithRoundedCorners : Component
     public bool animated { get; set; }
 
     /// <summary>Until it is set, the colour of the node's background.</summary>
+    /// <remarks>
+    /// Kept apart from the shape's own colour, which turns clear while there is no background: read from the shape, the colour
+    /// would be lost with the background and could not come back with it.
+    /// </remarks>
     public Rgba ImageColor
     {
         get => _color ??= (image ?? Node.Get<Shape>())?.Color ?? Palette.Paper;

@@ -34,6 +34,7 @@ public sealed class MoveMe(float time, Ease tweenType = Ease.OutCubic) : Compone
         }
         else
         {
+            // A slide towards another node that was never given would fail at once; the node stays where it is put, in view.
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, "MoveMe has no target to move to.", this);
         }
     }

@@ -17,6 +17,7 @@ public sealed partial class CircleProgressBar(float thickness = 4, float maxFill
             return;
         }
 
+        // A fill still animating would finish after this one and put back the value that it was heading for.
         this.KillTweens();
         _rotationReferenceObject.KillTweens();
         ShowFill(targetFill);

@@ -29,6 +29,7 @@ public sealed partial class ProgressBarController : Component
         slider.Value = value;
     }
 
+    // A value set outright ends a reset still under way, which would otherwise drag the bar back to its start afterwards.
     public void SetSliderValue(float value)
     {
         slider.KillTweens();
@@ -36,6 +37,7 @@ public sealed partial class ProgressBarController : Component
         ResetCurrencyFiller();
     }
 
+    // The prize's fill still under way would light it again after it was emptied.
     public void ResetCurrencyFiller()
     {
         targetFiller.KillTweens();
@@ -58,6 +60,7 @@ public sealed partial class ProgressBarController : Component
             return Task.FromResult(true);
         }
 
+        // A reset still under way would pull against the bar as it moves.
         slider.KillTweens();
         _goalValue = newValue;
         // The speed is kept without its sign: each step heads for what is left, so a redirected bar turns round by itself.

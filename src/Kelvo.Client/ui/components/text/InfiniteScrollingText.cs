@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>A ticker: a row of texts that passes by without end.</summary>
+/// <remarks>
+/// The type carries its own size, so there is no font size apart from it. A strip inside the ticker moves and fades, while
+/// the ticker's own box stays where it is placed and clips the strip.
+/// </remarks>
 public sealed class InfiniteScrollingText(TextStyle? font = null, Rgba? fontColor = null) : Component
 {
     private const float FadeSeconds = 0.3f;
