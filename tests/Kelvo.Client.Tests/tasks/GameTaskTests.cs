@@ -217,5 +217,6 @@ public sealed partial class GameTaskTests : GameSceneTest
 
         Assert.Equal((3, 12, 4, 1), ((int)written["Id"]!, (int)written["QuestId"]!, (int)written["StageId"]!, (int)written["Progress"]!));
         Assert.Null(written["section"]);
+        Assert.Null(written["AwaitsClaim"]);
     }
 }

@@ -54,6 +54,7 @@ public sealed partial class CharacterDetails
     }
 
     /// <summary>Makes the portrait from a texture, which the character takes over.</summary>
+    /// <remarks>The sprite covers the whole texture. The engine's sprites carry no pivot: the view that draws one places it.</remarks>
     public void GenerateSprite(Texture texture)
     {
         LogInfo("Generating character sprite");
@@ -184,7 +185,11 @@ public sealed partial class CharacterDetails
         var savePath = GetImageSavePath(resolution, -1);
         try
         {
-            await Background.Run(() => AtomicFile.WriteAllBytes(savePath, texture.EncodePng()));
+            // A portrait's PNG takes longer than a frame to encode, so a texture that only this request holds is encoded
+            // beside the write, off the main thread. One that has become the sprite is encoded here first: the character may
+            // release its sprite while the write is under way, and the encoding would then read freed pixels.
+            var png = generateSprite ? texture.EncodePng() : null;
+            await Background.Run(() => AtomicFile.WriteAllBytes(savePath, png ?? texture.EncodePng()));
         }
         finally
         {

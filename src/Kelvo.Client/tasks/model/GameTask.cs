@@ -76,6 +76,8 @@ public class GameTask : BaseTileData
     public float CellSize { get; set; }
 
     /// <summary>A completed task that stays among the open ones until the player takes its reward.</summary>
+    /// <remarks>Derived from the fields, so the log text, which writes the fields, leaves it out.</remarks>
+    [JsonIgnore]
     public bool AwaitsClaim => Completed && IsClaimable && !RewardClaimed;
 
     public static NavigationType NavigationOf(string? taskType) => taskType switch

@@ -9,7 +9,8 @@ namespace com.kelvo.narrative;
 /// The pills carry their own labels, and one bottom line serves the opened and the unopened text, as at most one of them
 /// shows. The tile raises the chapter's signals itself with the id of the record it shows, which it keeps with its end time in
 /// <see cref="HomeFeedTileView{TTile}.Data"/>, and the picture's download belongs to the picture, which withdraws from it when
-/// the tile is bound to another picture or destroyed.
+/// the tile is bound to another picture or destroyed. The waiting-reward marker holds its own particles, so that the two show
+/// and hide as one.
 /// </remarks>
 public sealed partial class BrandedChaptersBanner : HomeFeedTileView<BrandedChaptersBannerData>
 {

@@ -3,7 +3,7 @@ using com.kelvo.gamedata;
 
 namespace com.kelvo.narrative;
 
-/// <summary>All branded chapters.</summary>
+/// <summary>All branded chapters, in the order of the file; a file without the list holds none rather than a null list.</summary>
 public sealed class ChaptersData : ParsedJsonData<ChaptersData>
 {
     public List<ChapterJson> chapters { get; set; } = [];
