@@ -25,6 +25,16 @@ public sealed class TutorialSavingTests : BackendTest
         Assert.Contains("hint", Assert.Single(Server.RequestsTo(Route)).Text);
     }
 
+    /// <summary>The server keeps the record as it was given; an empty index in it names no node and must not cost the rest.</summary>
+    [Fact]
+    public void AnEmptyGroupIndexInTheSavedRecordIsPassedOverAndTheRestIsKept()
+    {
+        var record = new ClientData { ftue = """{"challengeEntryData":"e1","completedGroupNodeIndexes":[7,null,9]}""" }.FTUECustomData();
+
+        Assert.Equal("e1", record.challengeEntryData);
+        Assert.Equal([7, 9], record.completedGroupNodeIndexes);
+    }
+
     /// <summary>Every result's end clears the tutorial's entry; a record that kept none stays as the server wrote it.</summary>
     [Theory]
     [InlineData("", "", false)]

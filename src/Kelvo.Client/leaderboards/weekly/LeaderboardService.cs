@@ -135,6 +135,7 @@ public sealed class LeaderboardService(IFollowingService followingService) : ILe
         var following = reply.WeeklyLeaderboardGroups?.Current?.Listings is { Count: > 0 } listings
             ? await followingService.GetFollowingDataList(listings.ConvertAll(listing => listing.PlayerId))
             : null;
+        // The data is made whole by the shared parser, which holds the tables' lookups and the reward mapping that it needs.
         CurrentLeaderboardData = reply.GetLeaderboardData(following ?? []);
         return reply;
     }

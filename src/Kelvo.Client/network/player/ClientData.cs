@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace com.kelvo.network;
 
@@ -35,7 +36,7 @@ public sealed class ClientData
     {
         try
         {
-            var record = BackendJson.Read<FTUECustomData>(json ?? "") ?? new();
+            var record = BackendJson.Read<FTUECustomData>(WithoutEmptyIndexes(json ?? "")) ?? new();
 
             // The server keeps the record as it was given, so an entry may be empty; it names no node, and kept it would fail
             // every reader that looks for one.
@@ -47,5 +48,20 @@ public sealed class ClientData
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.FTUE, $"The saved tutorial data cannot be read: {damaged.Message}");
             return new();
         }
+    }
+
+    // An empty index names no node either, but unlike an empty entry it cannot be read as a number at all: kept, it would lose
+    // the whole record, and the next save would write that loss back to the server.
+    private static string WithoutEmptyIndexes(string json)
+    {
+        if (json.Length == 0 || JToken.Parse(json) is not JObject record || record["completedGroupNodeIndexes"] is not JArray indexes)
+        {
+            return json;
+        }
+
+        // Only a record that had one is written anew; any other is read as it was stored.
+        var empty = indexes.Where(index => index.Type == JTokenType.Null).ToList();
+        empty.ForEach(index => index.Remove());
+        return empty.Count > 0 ? record.ToString(Formatting.None) : json;
     }
 }

@@ -3,6 +3,10 @@ using Newtonsoft.Json;
 namespace com.kelvo.tutorial;
 
 /// <summary>A tooltip: who speaks, what they say, what it points at and which buttons it has.</summary>
+/// <remarks>
+/// Only what the game shows is kept: the conveniences of writing a tutorial (finding the speaker's id and portrait by name, a
+/// preview, offering the exact placements that suit a target) belong to the tool that writes the file, not to the game.
+/// </remarks>
 public sealed partial class DialogueDetail : NodeCommonProperties
 {
     public string? preFix;

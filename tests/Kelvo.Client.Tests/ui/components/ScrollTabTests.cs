@@ -30,7 +30,8 @@ public sealed class ScrollTabTests : ClientTest
     [Theory]
     [InlineData(ScrollTabNavigation.ScrollFlavours.FixedDuration, 1500, -1f)]
     [InlineData(ScrollTabNavigation.ScrollFlavours.FixedSpeed, -1500, 0.3f)]
-    public void ATabTimedBelowZeroStillBringsItsSectionToTheTop(ScrollTabNavigation.ScrollFlavours flavour, int speed, float duration)
+    [InlineData(ScrollTabNavigation.ScrollFlavours.FixedSpeed, 0, 0.3f)]
+    public void ATabTimedAtOrBelowZeroStillBringsItsSectionToTheTop(ScrollTabNavigation.ScrollFlavours flavour, int speed, float duration)
     {
         Node[] sections = [Box("First").High(1500), Box("Last").High(100)];
         var view = new ScrollView(Axis.Vertical, Column("Sections", [.. sections]));

@@ -6,7 +6,9 @@ namespace com.kelvo.narrative;
 /// <summary>The task of a prize pin, with its reward and whatever the player can do about it.</summary>
 /// <remarks>
 /// The bar, its count, fill, shine and sparkle are one <see cref="ChapterProgressBar"/>; the buttons carry their own labels,
-/// the reward view its own shadow and its own experience and currency pictures, so none of them needs a reference here.
+/// the reward view its own shadow and its own experience and currency pictures, so none of them needs a reference here. The
+/// texts' dark and faint colours and the bar's grey and gold are the palette's own, shared with every other card, rather than
+/// colours kept by this panel.
 /// </remarks>
 public sealed partial class BrandedChaptersTaskView : Component
 {

@@ -8,6 +8,9 @@ public sealed class RewardInfoView : Component
 {
     private const float PaidAlpha = 0.5f;
 
+    // One label in place of a slot of icon and amount for each currency: the record's decorated text is already that line,
+    // each amount above 0 after its icon in the order of the slots and the gift box last, so slots of their own would only
+    // say it twice and could come to disagree with it.
     private readonly Label _rewards = Label(Font.Figures).WithSprites(SpriteSheets.Levels).RightAligned().OneLine();
 
     public void SetData(RewardInfoData data) => _rewards.Text = data.DecoratedText;

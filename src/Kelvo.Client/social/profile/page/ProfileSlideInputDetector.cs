@@ -3,6 +3,10 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.social;
 
 /// <summary>Turns presses on the profile page's swipe areas into swipes and clicks. A wheel turned over them counts as a swipe.</summary>
+/// <remarks>
+/// The wheel is how a page is moved in a desktop window; without it the card would slide only for a player who drags the
+/// pointer, which few think of doing with a mouse.
+/// </remarks>
 public sealed class ProfileSlideInputDetector : Component, IWheelHandler
 {
     private readonly PointerDetector swipeUpPointerDetector;

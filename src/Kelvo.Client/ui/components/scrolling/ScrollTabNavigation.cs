@@ -89,9 +89,9 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
             yield return Wait.Frame;
             clock += Clock.Delta;
 
-            // A time below zero (a duration or a speed set below zero) arrives at the next frame: a share of it would never
-            // reach the whole way, and the page would stay short of the section.
-            var share = seconds > 0 ? Math.Min(1, clock / seconds) : 1;
+            // A time below zero (a duration or a speed set below zero) or without end (a speed of zero) arrives at the next
+            // frame: a share of it would never reach the whole way, and the page would stay short of the section.
+            var share = seconds > 0 && float.IsFinite(seconds) ? Math.Min(1, clock / seconds) : 1;
             scrollView.Offset = float.Lerp(start, target, share);
             if (share >= 1)
             {
