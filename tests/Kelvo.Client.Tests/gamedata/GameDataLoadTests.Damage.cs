@@ -63,6 +63,19 @@ public sealed partial class GameDataLoadTests
             Logged.Any(logged => logged.Kind == LogKind.Error && logged.Message == failure));
     }
 
+    // The digest is written in lower case and compared exactly, so a manifest that gives it in capitals matches no copy.
+    [Fact]
+    public void ADigestGivenInCapitalsMatchesNoBinary()
+    {
+        var digest = BinaryDataManager.CalculateMD5(_binary);
+        var entry = new ManifestData { baseUrl = $"{Server.Url}/packs/", package = digest.ToUpperInvariant(), binPackage = "cms" };
+
+        Assert.Equal("d41d8cd98f00b204e9800998ecf8427e", BinaryDataManager.CalculateMD5([]));
+        Assert.Matches("^[0-9a-f]{32}$", digest);
+        Assert.NotEqual(digest, entry.package);
+        Assert.Equal(GameErrorCodes.DATA_BINARY_MD5_CHECK, Await(BinaryDataManager.loadLatestBinary(entry)));
+    }
+
     [Theory]
     [InlineData(BinaryRoute, "another file")]
     [InlineData(TablesRoute, "not an archive")]

@@ -40,6 +40,32 @@ public sealed class TableTests : ClientTest
         Assert.Throws<JsonException>(() => CategoryConflictsData.ParseJSON($$"""{"categoryConflicts":[{"categoryId":{{id}}}]}"""));
 
     [Fact]
+    public void ConflictsCanBeLookedUpByCategoryIdWithTheGapsEmpty()
+    {
+        var conflicts = CategoryConflictsData.ParseJSON("""
+            {"categoryConflicts":[{"categoryId":5,"conflictingCategoryIds":[2]},{"categoryId":0,"conflictingCategoryIds":[9]},
+                                  {"categoryId":2,"conflictingCategoryIds":[5,0]}]}
+            """);
+
+        Assert.Equal(Enumerable.Range(0, 6), conflicts.categoryConflicts.Select(row => row.categoryId));
+        Assert.Equal([[9], [], [5, 0], [], [], [2], []], Enumerable.Range(0, 7).Select(conflicts.GetConflictsForCategory));
+    }
+
+    // Both ends of the window count as available.
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(-1, 1, false)]
+    [InlineData(1, 2, true)]
+    [InlineData(-2, -1, true)]
+    public void AnEventIsAvailableFromTheFirstToTheLastMomentOfItsWindow(int from, int to, bool isNotAvailable)
+    {
+        var now = Clock.UtcNow;
+        var trackEvent = new RewardTrackEvent { AvailableFrom = now.AddSeconds(from), AvailableTo = now.AddSeconds(to) };
+
+        Assert.Equal(isNotAvailable, trackEvent.IsNotAvailable());
+    }
+
+    [Fact]
     public void AnEventsTiersComeByAscendingPoints()
     {
         var tiers = RewardTrackTiersData.ParseJSON("""

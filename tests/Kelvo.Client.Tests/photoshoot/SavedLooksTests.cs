@@ -38,6 +38,7 @@ public sealed class SavedLooksTests : BackendTest
     [InlineData("""{"challengeId":null}""", false)]
     [InlineData("""{"challengeId":9,"selectedHairId":null,"selectedHairColorVariantId":null}""", true)]
     [InlineData("""{"challengeId":9,"selectedModel":null,"selectedBackground":null,"purchasableItemsIds":null}""", true)]
+    [InlineData("""{"challengeId":9,"selectedModel":[null,1],"selectedItems":[[null,2]],"purchasableItemsIds":[null]}""", true)]
     public void AMemberStoredAsNullReadsAsMissingAndTheOtherLooksStay(string record, bool isKept)
     {
         DataRegistry.SetString(Key, $$"""{"Progresses":[{{record}},{"challengeId":6,"selectedHairId":45}]}""");
@@ -47,6 +48,18 @@ public sealed class SavedLooksTests : BackendTest
         Assert.Equal(45, service.GetChallengeProgress(6)?.selectedHairId);
         var mended = isKept ? new ChallengeProgress(9, [], 0, 0, [], [], [], []) : null;
         Assert.Equivalent(mended, service.GetChallengeProgress(9), strict: true);
+    }
+
+    // A missing variation is variation 0, as an entry with no variation counts everywhere else.
+    [Fact]
+    public void AVariationStoredAsNullReadsAsNoVariation()
+    {
+        DataRegistry.SetString(
+            Key, """{"Progresses":[{"challengeId":9,"selectedBackground":[7,null],"selectedItems":[[101,null],[102]]}]}""");
+
+        var look = Load().GetChallengeProgress(9);
+
+        Assert.Equivalent(new ChallengeProgress(9, [], 0, 0, [7, 0], [[101, 0], [102]], [], []), look, strict: true);
     }
 
     [Theory]

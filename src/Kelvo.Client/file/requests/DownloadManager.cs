@@ -94,6 +94,8 @@ public sealed class DownloadManager : DebugLogger
     {
         inProgress.Add(task.localFile, task);
         await task.StartDownload();
+        // Requesters who joined through the callback form are wound up as the pool winds up its own downloads, with the file
+        // counted by the caches whatever the awaited caller asked.
         Finish(task, track: task.bLRUTracking || task.HasRequesters);
     }
 

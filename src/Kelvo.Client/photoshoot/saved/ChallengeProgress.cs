@@ -23,26 +23,27 @@ public sealed class ChallengeProgress(
     public List<int> purchasableItemsIds { get; set; } = purchasableItemsIds;
 
     // A stored record reads its numbers as optional, so that a number stored as null counts as missing and is mended with the
-    // rest: read as a plain number, it would fail the whole text, and every saved look would be lost with it.
+    // rest: read as a plain number, it would fail the whole text, and every saved look would be lost with it. The same holds for
+    // the numbers inside the arrays: an entry without its item id names no item and goes, one without its variation has none.
     [JsonConstructor]
     private ChallengeProgress(
         int? challengeId,
-        int[]? selectedModel,
+        int?[]? selectedModel,
         int? selectedHairId,
         int? selectedHairColorVariantId,
-        int[]? selectedBackground,
-        List<int[]>? selectedItems,
-        List<int[]>? selectedMakeup,
-        List<int>? purchasableItemsIds)
+        int?[]? selectedBackground,
+        List<int?[]?>? selectedItems,
+        List<int?[]?>? selectedMakeup,
+        List<int?>? purchasableItemsIds)
         : this(
             challengeId ?? 0,
-            selectedModel!,
+            Entry(selectedModel)!,
             selectedHairId ?? 0,
             selectedHairColorVariantId ?? 0,
-            selectedBackground!,
-            selectedItems!,
-            selectedMakeup!,
-            purchasableItemsIds!)
+            Entry(selectedBackground)!,
+            selectedItems?.ConvertAll(entry => Entry(entry)!)!,
+            selectedMakeup?.ConvertAll(entry => Entry(entry)!)!,
+            purchasableItemsIds?.OfType<int>().ToList()!)
     {
     }
 
@@ -72,6 +73,14 @@ public sealed class ChallengeProgress(
         $"selectedItemsIds: {Describe(selectedItems)}",
         $"selectedMakeupIds: {Describe(selectedMakeup)}",
         $"purchasableItemsIds: {string.Join(',', purchasableItemsIds)}");
+
+    /// <summary>An [item id, variation id] entry as stored; null when it names no item.</summary>
+    private static int[]? Entry(int?[]? stored) => stored switch
+    {
+        [] => [],
+        [{ } id, .. var rest] => [id, .. rest.Select(value => value ?? 0)],
+        _ => null,
+    };
 
     private static string Describe(List<int[]> pairs) => string.Concat(pairs.Select(pair => $"{string.Join(':', pair)}, "));
 }

@@ -62,6 +62,8 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
                     .DockBottom()))
             .Sized(Width, Height).Background(Palette.Paper, Radii.Card).Outlined();
         _button = tile.Tappable(() => OnClick?.Invoke(ItemId));
+        // The countdown counts on the tick updater itself and says when the time has run out, so the tile keeps no tick
+        // handler of its own: on expiry it only sets itself up again, which finds the item expired.
         _timer.Expired += SetupPriceAndTimer;
         _content.SizeChanged += PlaceMarks;
         return tile;

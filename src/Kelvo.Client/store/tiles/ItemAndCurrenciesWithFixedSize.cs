@@ -199,6 +199,8 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
         if (isTimed)
         {
             _timer.CountTo(PurchasableTo);
+            // An item still on sale is shown at full strength, not left in the grey of one that had expired before: the tile
+            // may be set up again for another item without a fill that clears it first.
             _content.Alpha = IsPurchasable ? FULL_ALPHA : GREYED_OUT_ALPHA;
         }
     }

@@ -66,6 +66,7 @@ public sealed partial class ItemFilter
         (_, List<short> ids) => FieldIn(name, ids),
         (_, List<int> ids) => FieldIn(name, ids),
         (_, List<long> ids) => FieldIn(name, ids),
+        // The record's status is a byte held as its own enumeration, so a byte parameter is compared with it as that value.
         (_, byte flag) when name == nameof(ItemStruct.Status) => FieldIn(name, [(Status)flag]),
         (_, byte flag) => FieldIn(name, [flag]),
         _ => Nothing,
