@@ -29,6 +29,8 @@ public static partial class StoreTexts
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Store, $"Unknown claim type: {claimType}");
         }
 
+        // A conversion whose given currency was not passed has nothing to name as exchanged; it is worded as the purchase of
+        // what it brought rather than failing on the missing values.
         return claimType switch
         {
             ClaimType.Conversion when currencyExchanged is not null => InGamePurchaseExchanged(currencyExchanged),

@@ -66,7 +66,7 @@ public sealed partial class CatalogContainer : IRecyclerSource
     }
 
     /// <summary>A plain heading.</summary>
-    public sealed class HeaderTileData(string text) : TextTileData(text, CatalogCategoryHeaderCellView.Height);
+    public sealed class HeaderTileData(string text) : TextTileData(text, CatalogHeaderCellView.Height);
 
     /// <summary>A heading that is a category's path.</summary>
     public sealed class CategoryHeaderTileData(string text) : TextTileData(text, CatalogCategoryHeaderCellView.Height);

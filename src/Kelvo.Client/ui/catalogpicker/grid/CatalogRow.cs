@@ -15,6 +15,8 @@ public sealed class CatalogRow(List<CatalogItemView> catalogItems) : RecyclerCel
     {
         foreach (var (column, tile) in catalogItems.Index())
         {
+            // A row scrolled back into sight shows other items in the same tiles: a picker left open would offer the variations of
+            // the item that was there before over the one that is there now.
             tile.ResetVariationViewIfShow();
             // By index, so that a long listing makes only the items of this row.
             var index = startingIndex + column;

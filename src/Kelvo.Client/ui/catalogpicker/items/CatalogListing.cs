@@ -58,6 +58,9 @@ public sealed class CatalogListing : IReadOnlyList<CatalogItemViewModel>
     }
 
     /// <summary>Puts the grid's closing tile after the items.</summary>
+    /// <remarks>
+    /// It takes the place of one put there before: a listing shown again keeps one closing tile rather than gaining a second.
+    /// </remarks>
     public void AddExtraTile(CatalogItemViewModel tile) => _extraTile = tile;
 
     /// <summary>The place of an item, for hair in one colour when a colour is given; -1 when the list lacks it.</summary>
