@@ -1,6 +1,7 @@
 using com.kelvo.gamedata;
 using com.kelvo.gamedata.data;
 using com.kelvo.gamedata.support;
+using com.kelvo.tasks;
 using Newtonsoft.Json;
 
 namespace com.kelvo.tests;
@@ -21,6 +22,27 @@ public sealed class TableTests : ClientTest
         Assert.Equal(LootType.UNKNOWN, loot.lootDatas[2].LootType);
         Assert.Equal((Status.Reserved, 1), (bodies.BodyVariations[0].Status, bodies.GetDefaultVariationId()));
         Assert.Equal([RequirementType.Bonus, RequirementType.Standard], requirements.challengeRequirements.Select(row => row.type));
+    }
+
+    /// <summary>A task without a price cannot be skipped; an empty price skips it for nothing in each currency.</summary>
+    [Fact]
+    public void ATaskIsSkippableOnlyWithAPriceAndTheFirstDefinitionOfAnIdIsTheOneFound()
+    {
+        var table = GameTaskData.ParseJSON("""
+            {"tasks":[{"id":1,"TASKTYPE":"rateLook","skipCost":[0,10]},{"id":2,"skipCost":null},{"id":3,"skipCost":[]},{"id":4},
+                      {"id":1,"taskType":"useItems"}]}
+            """);
+
+        Assert.Equal([0, 10], table.tasks[0].skippableCost);
+        Assert.Equal([2, 4, 1], table.tasks.Where(row => row.skippableCost is null).Select(row => (int)row.Id));
+        Assert.Empty(table.tasks[2].skippableCost!);
+        Assert.True(table.TryGet(1, out var first));
+        Assert.Equal("rateLook", first.TaskType);
+        Assert.False(table.TryGet(5, out _));
+        Assert.False(GameTaskData.ParseJSON("{}").TryGet(1, out _));
+        Assert.Equal(
+            [GameTask.NavigationType.Home, GameTask.NavigationType.LookRater, GameTask.NavigationType.None],
+            new[] { "useItems", "rateLook", "RateLook" }.Select(GameTask.NavigationOf));
     }
 
     [Fact]

@@ -26,13 +26,27 @@ public sealed class TutorialSavingTests : BackendTest
     }
 
     /// <summary>The server keeps the record as it was given; an empty index in it names no node and must not cost the rest.</summary>
-    [Fact]
-    public void AnEmptyGroupIndexInTheSavedRecordIsPassedOverAndTheRestIsKept()
+    [Theory]
+    [InlineData("null")]
+    [InlineData("\"\"")]
+    [InlineData("\" \"")]
+    public void AnEmptyGroupIndexInTheSavedRecordIsPassedOverAndTheRestIsKept(string empty)
     {
-        var record = new ClientData { ftue = """{"challengeEntryData":"e1","completedGroupNodeIndexes":[7,null,9]}""" }.FTUECustomData();
+        var stored = $$"""{"challengeEntryData":"e1","completedGroupNodeIndexes":[7,{{empty}},9]}""";
+        var record = new ClientData { ftue = stored }.FTUECustomData();
 
         Assert.Equal("e1", record.challengeEntryData);
         Assert.Equal([7, 9], record.completedGroupNodeIndexes);
+    }
+
+    /// <summary>A blank record is no record yet, which is nothing to report as damage.</summary>
+    [Fact]
+    public void ABlankSavedRecordStartsANewOneWithoutBeingReportedAsDamaged()
+    {
+        var record = new ClientData { ftue = " " }.FTUECustomData();
+
+        Assert.Empty(record.completedGroupNodeIndexes);
+        Assert.DoesNotContain(Breadcrumbs, line => line.Contains("cannot be read", StringComparison.Ordinal));
     }
 
     /// <summary>Every result's end clears the tutorial's entry; a record that kept none stays as the server wrote it.</summary>

@@ -51,17 +51,23 @@ public sealed class ClientData
     }
 
     // An empty index names no node either, but unlike an empty entry it cannot be read as a number at all: kept, it would lose
-    // the whole record, and the next save would write that loss back to the server.
+    // the whole record, and the next save would write that loss back to the server. A blank record is no record yet, which is
+    // read as a new one without being reported as damaged.
     private static string WithoutEmptyIndexes(string json)
     {
-        if (json.Length == 0 || JToken.Parse(json) is not JObject record || record["completedGroupNodeIndexes"] is not JArray indexes)
+        if (string.IsNullOrWhiteSpace(json) || JToken.Parse(json) is not JObject record
+            || record["completedGroupNodeIndexes"] is not JArray indexes)
         {
             return json;
         }
 
         // Only a record that had one is written anew; any other is read as it was stored.
-        var empty = indexes.Where(index => index.Type == JTokenType.Null).ToList();
+        var empty = indexes.Where(IsEmpty).ToList();
         empty.ForEach(index => index.Remove());
         return empty.Count > 0 ? record.ToString(Formatting.None) : json;
     }
+
+    // A blank text is as empty as nothing: neither can be read as a number.
+    private static bool IsEmpty(JToken index) =>
+        index.Type == JTokenType.Null || index is JValue { Type: JTokenType.String, Value: string text } && string.IsNullOrWhiteSpace(text);
 }

@@ -49,4 +49,24 @@ public sealed class ScrollTabTests : ClientTest
 
         Assert.Equal(Display.Height, sections[1].WorldRect.Top, 0.1f);
     }
+
+    /// <summary>The room under the last section grows as it needs, and shrinks again only down to the margin the page gave it.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(20, false)]
+    public void TheRoomUnderTheLastSectionNeverShrinksBelowThePagesOwnMargin(float margin, bool keepsGrownRoom)
+    {
+        Node[] sections = [Box("First").High(1500), Box("Last").High(100)];
+        var view = new ScrollView(Axis.Vertical, Column("Sections", 0, new Insets(Bottom: margin), [.. sections]));
+        var tabs = new ScrollTabNavigation(view, [.. sections.Select(section => new ScrollTabNavigationButton(new Button(), section))]);
+        Stage.Add(view.With(tabs));
+        Step(2);
+        var layout = view.Content.Get<LayoutGroup>()!;
+        Assert.Equal(Display.Height - 100, layout.Padding.Bottom, 1f);
+
+        sections[1].High(Display.Height);
+        tabs.NavigateTo(0);
+
+        Assert.Equal(keepsGrownRoom ? Display.Height - 100 : margin, layout.Padding.Bottom, 1f);
+    }
 }

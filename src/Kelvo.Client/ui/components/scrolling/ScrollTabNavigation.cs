@@ -7,10 +7,10 @@ public sealed class ScrollTabNavigation(ScrollView scrollView, params ScrollTabN
     private const float ShortestDuration = 0.01f;
 
     private TouchDetector? touchDetector;
-    private Routine? scrollCoroutine;
     // Null until the first growth records it, where a count of units would need a marker such as -1; a margin is in
     // units, not whole pixels, so it is kept as the layout holds it.
     private float? originalPaddingBottom;
+    private Routine? scrollCoroutine;
 
     public enum ScrollFlavours
     {
