@@ -19,7 +19,8 @@ public sealed class ClientData
         {
             field = value;
             _parsed = Parse(value);
-            KelvoLogger.Log(KelvoLoggerFeatureTypes.FTUE, "Data converted " + value);
+            // A kept challenge entry carries its signed upload address, whose query is left out as in every other log line.
+            KelvoLogger.Log(KelvoLoggerFeatureTypes.FTUE, "Data converted " + LogSafe.Body(value ?? ""));
         }
     }
 
