@@ -40,8 +40,9 @@ public sealed class BalancesSection : Component
 
     // The widgets' handlers are attached once, as the section is made, and go with it: attached on each showing and taken off
     // only at the end, they would run once more for every showing. Each balance's handler is attached as the balance is made
-    // rather than on the section's first amount: every amount comes through SetAmount, so it sees the same changes either way,
-    // and the section needs no mark of having had one.
+    // rather than on the section's first amount: an amount set on a property directly (the top bar's SetCoins does so) would
+    // otherwise, before that first amount, change the property and not its widget, which would go on showing the old figure.
+    // Through SetAmount the widgets see the same changes either way, and the section needs no mark of having had an amount.
     protected override void OnCreated()
     {
         foreach (var balance in Balances)
