@@ -1,0 +1,24 @@
+using com.kelvo.gamedata;
+
+namespace com.kelvo.tests;
+
+public sealed class RewardTierTests : ClientTest
+{
+    [Fact]
+    public void EachTierKeepsItsPlaceAndIsNamedAfterItsGiftBoxOnlyWhenTheTableHoldsIt()
+    {
+        UtilityManager.instance.gameData.jsonData.giftboxData.giftboxDatas = [new() { id = 2, name = "Hamper" }];
+        KelvoRewardGroupMergedTier[] tiers =
+        [
+            new() { MinFinalScore = 3, GiftBoxId = 0 },
+            new() { MinFinalScore = 4, GiftBoxId = 9 },
+            new() { MinFinalScore = 5, GiftBoxId = 2 },
+        ];
+
+        var models = RewardTierModelUsecase.Instance.GetRewardTierModels(tiers);
+
+        Assert.Equal(["", "", "Hamper"], models.Select(model => model.giftboxTitle));
+        Assert.All(models.Zip(tiers), pair => Assert.Same(pair.Second, pair.First.rewardTier));
+        Assert.Empty(RewardTierModelUsecase.Instance.GetRewardTierModels([]));
+    }
+}
