@@ -27,7 +27,15 @@ internal sealed class Hitches
             return;
         }
 
-        await options.WaitingOnTime(Task.Delay(TimeSpan.FromSeconds(hitch.DelaySeconds), options.Time, aborted));
+        // The system's timers run on a coarser clock than its timestamps and may fire a little before the delay has passed on
+        // them, so the answer is held until the clock that a caller times it with has counted the whole delay.
+        var delay = TimeSpan.FromSeconds(hitch.DelaySeconds);
+        var laidAt = options.Time.GetTimestamp();
+        for (var left = delay; left > TimeSpan.Zero; left = delay - options.Time.GetElapsedTime(laidAt))
+        {
+            await options.WaitingOnTime(Task.Delay(TimeSpan.FromMilliseconds(Math.Ceiling(left.TotalMilliseconds)), options.Time, aborted));
+        }
+
         if (hitch.Fails)
         {
             throw new Refusal(StatusCodes.Status503ServiceUnavailable, "UNAVAILABLE", "The server cannot answer just now.");
