@@ -88,6 +88,9 @@ public sealed partial class CatalogItemView(ThumbnailShelf thumbnails) : Compone
         _catalogDarkenView.OnClickSubButton = () => Raise(_data is { IsConsumable: true } ? RechargeButtonClicked : RenewButtonClicked);
     }
 
+    // The tile neither hides its picture when it is switched off nor shows it again when it is switched back on: a tile that is
+    // off draws nothing, and the picture it holds is always the last one that it was given, or none while a thumbnail is on its
+    // way, so it comes back as it was. The countdown stops and starts its own tick with the tile.
     protected override void OnDestroyed()
     {
         _data?.Changed -= Refresh;
