@@ -56,6 +56,8 @@ public sealed partial class BrandedChaptersTaskView : Component
         }
     }
 
+    // Each button is bound once, when the panel is built, to a handler that reads the task of the moment; so a redraw only
+    // shows and hides them, and no listener from an earlier task is left to be removed.
     private void SetButtonState()
     {
         var leadsToArticle = _data.PinToNavigateId > 0;
