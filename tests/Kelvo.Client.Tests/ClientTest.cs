@@ -21,6 +21,9 @@ public abstract class ClientTest : TestStage
 
     protected ClientTest() => ResetClient();
 
+    /// <summary>The middle of the screen, where a touch meets whatever fills it.</summary>
+    protected static Vector2 Middle => Display.Size / 2;
+
     /// <summary>Everything that was reported to outside services.</summary>
     protected MemoryJournal Journal { get; } = new();
 

@@ -5,7 +5,7 @@ using com.kelvo.store;
 
 namespace com.kelvo.tests.analytics;
 
-public sealed class OutsideOutputTests : AnalyticsTest
+public sealed partial class OutsideOutputTests : AnalyticsTest
 {
     public OutsideOutputTests()
     {

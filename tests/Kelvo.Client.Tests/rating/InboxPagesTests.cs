@@ -61,7 +61,7 @@ public sealed class InboxPagesTests : InboxTest
         for (var swipe = 0; swipe < 8; swipe++)
         {
             scroller.Progress = 1;
-            this.Swipe(Display.Size / 2, new Vector2(0, 100));
+            this.Swipe(Middle, new Vector2(0, 100));
             Settle();
         }
 

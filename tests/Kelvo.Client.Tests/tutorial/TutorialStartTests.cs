@@ -50,7 +50,7 @@ public sealed class TutorialStartTests : BackendTest
 
         Assert.True(tutorial.IsCompleted());
         Assert.True(tutorial.IsMandatoryPartTutorialDone());
-        Assert.Null(HitTest.Top(Display.Size / 2));
+        Assert.Null(HitTest.Top(Middle));
         Assert.Empty(Server.RequestsTo(Save));
     }
 

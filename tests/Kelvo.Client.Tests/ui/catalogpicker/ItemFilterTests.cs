@@ -42,13 +42,7 @@ public sealed class ItemFilterTests : WardrobeTest
     [Fact]
     public void AModelIsKnownByTheFirstRecordWithItsIdWhereIdsAreNotPositions()
     {
-        const short models = 1, tops = 2;
-        var cms = new CmsFile();
-        cms.Add(cms.Category(models, "Models")).Add(cms.Category(tops, "Clothing|Tops"))
-            .Add(new ItemStruct { Id = 0 })
-            .Add(new ItemStruct { Id = 1, CategoryId = models })
-            .Add(new ItemStruct { Id = 2, CategoryId = tops });
-        var filter = LoadWithTheLastTwoIdsSwapped(cms);
+        var filter = LoadWithTheLastTwoIdsSwapped("Models", _ => new ItemStruct());
 
         Assert.Equal([true, false, false], new[] { 2, 1, 3 }.Select(filter.IsAModelId));
     }
@@ -56,13 +50,7 @@ public sealed class ItemFilterTests : WardrobeTest
     [Fact]
     public void HairIsExpandedByTheColoursOfItsOwnRecordWhereIdsAreNotPositions()
     {
-        const short hair = 1, tops = 2;
-        var cms = new CmsFile();
-        cms.Add(cms.Category(hair, "Hair")).Add(cms.Category(tops, "Clothing|Tops"))
-            .Add(new ItemStruct { Id = 0 })
-            .Add(new ItemStruct { Id = 1, CategoryId = hair, HairColorIds = cms.Shorts(5, 6, 7) })
-            .Add(new ItemStruct { Id = 2, CategoryId = tops });
-        var filter = LoadWithTheLastTwoIdsSwapped(cms);
+        var filter = LoadWithTheLastTwoIdsSwapped("Hair", cms => new ItemStruct { HairColorIds = cms.Shorts(5, 6, 7) });
         _filter.AssignSpecificItemIds([1, 2]);
         _filter.AssignParam(FilterProperty.UNAVAILABLE_ITEMS_KEY, new List<int[]> { new[] { 2, 6 }, new[] { 1 } });
 
@@ -108,8 +96,18 @@ public sealed class ItemFilterTests : WardrobeTest
     }
 
     /// <summary>Loads the file with the ids of its last two items swapped, so that neither stands at the position of its id.</summary>
-    private static ItemFilter LoadWithTheLastTwoIdsSwapped(CmsFile cms)
+    /// <summary>
+    /// A table of three records: none, one of the named category (category 1) and a top (category 2), loaded with the last
+    /// two ids swapped, so that ids are no longer positions.
+    /// </summary>
+    private static ItemFilter LoadWithTheLastTwoIdsSwapped(string category, Func<CmsFile, ItemStruct> second)
     {
+        var cms = new CmsFile();
+        var record = second(cms) with { Id = 1, CategoryId = 1 };
+        cms.Add(cms.Category(1, category)).Add(cms.Category(2, "Clothing|Tops"))
+            .Add(new ItemStruct { Id = 0 })
+            .Add(record)
+            .Add(new ItemStruct { Id = 2, CategoryId = 2 });
         var file = cms.ToBytes();
         var itemsAt = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(208));
         var size = Unsafe.SizeOf<ItemStruct>();

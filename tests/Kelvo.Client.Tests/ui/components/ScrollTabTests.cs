@@ -6,8 +6,6 @@ namespace com.kelvo.tests.ui;
 /// <summary>Tabs that scroll a long page to their sections.</summary>
 public sealed class ScrollTabTests : ClientTest
 {
-    private static readonly Vector2 Middle = Display.Size / 2;
-
     [Fact]
     public void ATabBringsEvenTheShortLastSectionToTheTopUnlessATouchStopsIt()
     {

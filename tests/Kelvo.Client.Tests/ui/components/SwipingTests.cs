@@ -7,8 +7,6 @@ namespace com.kelvo.tests.ui;
 
 public sealed class SwipingTests : ClientTest
 {
-    private static readonly Vector2 Middle = Display.Size / 2;
-
     [Theory]
     [InlineData(1, -150, 1)]
     [InlineData(1, -200, 2)]

@@ -151,7 +151,7 @@ public sealed class TextWidgetTests : ClientTest
     {
         var label = Stage.Add(Label(Font.Body, "ID: 12.5-a").With(new CopyableText(onlyNumbers: true)));
 
-        this.Drag(Display.Size / 2, Vector2.Zero, frames: 1);
+        this.Drag(Middle, Vector2.Zero, frames: 1);
         Run(seconds);
         this.LetGo();
 

@@ -2,15 +2,9 @@ using com.kelvo.analytics;
 
 namespace com.kelvo.tests.analytics;
 
-public sealed class EngagementOutputTests : AnalyticsTest
+/// <summary>What the engagement service hears of the player and of the game, and how it reports it.</summary>
+public sealed partial class OutsideOutputTests
 {
-    public EngagementOutputTests()
-    {
-        BecomePlayer("p1");
-        Player.userwallet.InitWallet(kelvoDollars: 100, styleCredit: 40, setPasses: 0, gems: 3);
-        Install();
-    }
-
     [Fact]
     public void EngagementLearnsWhoOpenedTheGame()
     {
