@@ -73,6 +73,7 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
     {
         if (popup is not null && Drop(popup))
         {
+            // Nothing waits on a single closing, so it is started and left to finish, as the awaited form would be.
             popup.Close(destroyWhenClosed: true);
         }
     }
@@ -164,6 +165,9 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
         return wasOpen;
     }
 
+    // The list is emptied before the closings start: a popup that closes at once reports it, and its drop would otherwise take
+    // it out of the list while the closings are being started and raise the count once for each. The list holds no empty
+    // entries, since only made popups are added.
     private async Task CloseAllAsync()
     {
         var popups = _openPopups.ToList();
