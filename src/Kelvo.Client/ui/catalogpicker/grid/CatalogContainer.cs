@@ -213,7 +213,9 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
     /// <summary>Tells a new player that the tutorial's short rail is not all there is.</summary>
     private CatalogItemViewModel ExtraTile(CatalogListing items)
     {
-        var isOneBranch = items.All(item => _catalogPicker.IsParentMatching(items[0].CategoryId, item.CategoryId));
+        // Each item is matched with the one before it, the first with itself, and the walk stops at the first pair that differs.
+        var isOneBranch = Enumerable.Range(0, items.Count)
+            .All(index => _catalogPicker.IsParentMatching(items[Math.Max(0, index - 1)].CategoryId, items[index].CategoryId));
         var hasIcon = _catalogPicker.GetCategoryIconById(isOneBranch ? items[^1].CategoryId : MixedCategoriesId, out var icon);
         return new CatalogItemViewModel { isExtraTile = true, Sprite = hasIcon ? icon : _icon };
     }
