@@ -16,6 +16,7 @@ public sealed partial class FullScreenDialogueView
 
     protected override Node Build() =>
         Box("FullScreenDialogue",
+            // The colour of a line without a picture: the set is left empty over it rather than tinted.
             Dimmer(),
             _background.Named("Set"),
             _front = Box("Front",
