@@ -23,6 +23,7 @@ public abstract class SuccessPopup : Popup
         Node.Active = true;
         _rectTransform.TweenAlpha(1, SHOW_TWEEN_DURATION);
         _rectTransform.TweenY(_finalPosY, SHOW_TWEEN_DURATION).Eased(Ease.OutQuad);
+        // A self-hide left over from an earlier showing would cut this one short.
         _delayedTween?.Kill();
         _delayedTween = Tween.After(_showDuration, Hide, this).Unscaled();
         base.Show(data);

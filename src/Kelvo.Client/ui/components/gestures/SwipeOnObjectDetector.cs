@@ -4,8 +4,9 @@ namespace com.kelvo.ui.components;
 
 /// <summary>A swipe detector that only hears the swipes which begin on its own node.</summary>
 /// <remarks>
-/// Each press, move and release is written to the log with what the engine's pointer event holds: its delta, whether it drags,
-/// and where it is and was pressed. The event has no pointer id, scroll, click or drag-threshold fields to write.
+/// Each press, move and release is written to the log with the pointer's data: its delta, whether it drags, and where it is
+/// and was pressed, as the engine's pointer event holds them, with the fields that the event does not carry given the values
+/// that its single pointer always has.
 /// </remarks>
 public sealed class SwipeOnObjectDetector : SwipeDetector, IPressHandler, IMoveHandler
 {
