@@ -66,6 +66,21 @@ public sealed class GiftBoxTests : GiftBoxTest
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void ACardIndexOutOfRangeIsLoggedAndIgnored(int itemIndex)
+    {
+        Reveal(Box(Hamper, new { type = "Item", itemId = Gown }));
+        Press("OpenGift");
+
+        Manager.OnRewardTaken(itemIndex);
+
+        Assert.Contains($"[Giftbox] ItemIndex{itemIndex} >= giftData.Count1", Breadcrumbs);
+        Press("TakeGift");
+        RunUntil(() => RevealsEnded == 1);
+    }
+
+    [Theory]
     [InlineData("""{"giftboxId":77,"playerGiftbox":{"content":[{"type":"Item","itemId":12}]}}""", false, false)]
     [InlineData("""{"giftboxId":1,"playerGiftbox":{"content":[{"type":"Voucher"}]}}""", true, false)]
     [InlineData("""{"giftboxId":1,"playerGiftbox":{"content":[{"type":"Item","itemId":12}]}}""", true, true)]

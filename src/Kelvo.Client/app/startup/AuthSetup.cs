@@ -11,6 +11,7 @@ public sealed class AuthSetup(AppStartup appStartup) : Component
 
     protected override void OnStart()
     {
+        // A loading scene loaded again starts its timings afresh; the last run's go, and with them their hold on the log.
         SimpleBenchmark.instance.Dispose();
         var timings = SimpleBenchmark.instance = new SimpleBenchmark();
         timings.Start(BenchmarkStrings.StartupTotal);

@@ -52,7 +52,9 @@ public sealed partial class GiftBoxManager
 
     public void OnRewardTaken(int itemIndex)
     {
-        if (itemIndex >= giftData.Count)
+        // An index below the first card is as far out of range as one past the last: it is logged and ignored alike, rather
+        // than ending the reveal on a fault.
+        if (itemIndex < 0 || itemIndex >= giftData.Count)
         {
             KelvoLogger.LogError(Feature, $"ItemIndex{itemIndex} >= giftData.Count{giftData.Count}");
             return;

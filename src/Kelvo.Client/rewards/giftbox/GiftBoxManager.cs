@@ -99,6 +99,7 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
 
     protected override void OnDestroyed()
     {
+        // A second copy, destroyed as it is made, holds no downloads and must not take the live manager's listeners with it.
         if (!HasInstance || IsInstance)
         {
             ImageDownloader.Existing?.OnDestroyed(this);

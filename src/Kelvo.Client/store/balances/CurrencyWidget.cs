@@ -31,6 +31,8 @@ public sealed partial class CurrencyWidget(
     /// <summary>The icon, at which flying currency is aimed.</summary>
     public Node IconNode => _icon.Node;
 
+    // Asking does not make the wallet service: one made would allow counting, as a new one does, so with none there is nothing
+    // that has turned the counting off.
     private static bool AnimationsAllowed => !PlayerWalletService.HasInstance || PlayerWalletService.Instance.AllowWalletAnimations;
 
     public void SetData(InGameCurrencies currency, float amount, bool runAnimation = true)

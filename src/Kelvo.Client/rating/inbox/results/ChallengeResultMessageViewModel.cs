@@ -61,6 +61,8 @@ public sealed class ChallengeResultMessageViewModel : IInboxData, IComparable<Ch
             Id = entry.Id,
             ChallengeId = challengeId.ToInvariantString(),
             ChallengeEntryId = entry.ChallengeEntryId,
+            // The address is only read in the debug text; it is the one that the results list gives an awaited look, so that a
+            // row reads alike in either list.
             imageUrl = InboxService.PhotoAddress(challengeId, entry.ChallengeEntryId),
             Title = entry.Challenge.Name,
             CreatedAt = entry.CreatedAt,
