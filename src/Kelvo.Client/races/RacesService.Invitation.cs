@@ -47,7 +47,13 @@ public sealed partial class RacesService
         _raceStartHandler?.Stop();
         var handler = _raceStartHandler = new RaceStartHandler(_allowedPagesNames);
         await GetRaceData(needLatestResponse: true);
-        handler.RaceStarted(OnPlayerIsOnTheRightScreen);
+
+        // A newer start that came during the fetch has stopped this handler and invites in its place; started now, this one
+        // would still act at once on an allowed page and invite the player a second time.
+        if (_raceStartHandler == handler)
+        {
+            handler.RaceStarted(OnPlayerIsOnTheRightScreen);
+        }
     }
 
     /// <summary>Fetches the race and puts its icon and background into the file cache.</summary>
