@@ -68,6 +68,9 @@ public sealed class StoreProductTests : ClientTest
     [InlineData(12345.67f, "IRR", 12345)]
     [InlineData(1.33f, "MGA", 6)]
     [InlineData(3e7f, "KWD", int.MaxValue)]
+    [InlineData(1e30f, "USD", int.MaxValue)]
+    [InlineData(float.PositiveInfinity, "USD", int.MaxValue)]
+    [InlineData(float.NaN, "USD", 0)]
     public void ARealMoneyPriceIsReportedInWholeUnitsOfItsCurrency(float price, string currency, int units) =>
         Assert.Equal(units, HardCurrencyHelper.ToBasicUnits(price, currency));
 

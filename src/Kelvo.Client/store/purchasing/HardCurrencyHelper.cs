@@ -24,10 +24,16 @@ public static class HardCurrencyHelper
     /// <summary>The price rounded to two decimals, ties to even, times the currency's units, truncated.</summary>
     /// <remarks>
     /// It is worked in decimal: a price of two decimals is seldom exact in binary, where 0.29 × 100 truncated would report 28.
-    /// A price too large for the report gives the largest amount rather than failing the purchase that it reports.
+    /// A price too large for the report gives the largest amount rather than failing the purchase that it reports; it is
+    /// bounded before it becomes a decimal, which holds far less than a float does, and a price that is not a number at all
+    /// reports none.
     /// </remarks>
-    public static int ToBasicUnits(float price, string currencyCode) => (int)Math.Clamp(
-        Math.Truncate(Math.Round((decimal)price, 2) * currencyCodeToBasic.GetValueOrDefault(currencyCode.ToUpperInvariant(), UsualUnits)),
-        int.MinValue,
-        int.MaxValue);
+    public static int ToBasicUnits(float price, string currencyCode) => float.IsNaN(price)
+        ? 0
+        : (int)Math.Clamp(
+            Math.Truncate(
+                Math.Round((decimal)Math.Clamp(price, int.MinValue, int.MaxValue), 2)
+                * currencyCodeToBasic.GetValueOrDefault(currencyCode.ToUpperInvariant(), UsualUnits)),
+            int.MinValue,
+            int.MaxValue);
 }
