@@ -35,6 +35,17 @@ public sealed class PlayerProfileApiTests : BackendTest
         Assert.NotNull(fetched.Exception);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEntriesPageThatCannotBeHadIsNoPageRatherThanAFailedTask(bool signedIn)
+    {
+        Server.On("GET /api/v1/players/me/challenge-entries", "{}", 500);
+        SignIn.IsSignedIn = signedIn;
+
+        Assert.Null(Await(_api.GetMySubmittedEntries(1000)));
+    }
+
     // A page of entries takes members only by their exact names, inside its entries too.
     [Fact]
     public void APageOfEntriesReadsExactNames()

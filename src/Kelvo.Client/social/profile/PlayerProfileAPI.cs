@@ -35,14 +35,18 @@ public sealed class PlayerProfileAPI
 
     public Task DeletePlayer() => Backend.Send(KelvoHttpVerbs.Delete, PLAYER_URL);
 
-    /// <summary>The player's latest entries, or null when the request fails or its reply cannot be read.</summary>
+    /// <summary>The player's latest entries, or null after any failure.</summary>
+    /// <remarks>
+    /// Start-up awaits this page before it goes on; a failure that is not the server's answer (no token, a cancelled request)
+    /// must give no page as well, or it would stop start-up where a missing page only leaves the gallery empty.
+    /// </remarks>
     public async Task<ChallengeEntriesData?> GetMySubmittedEntries(int entriesCount)
     {
         try
         {
             return await RequestEntries(PLAYER_URL, entriesCount);
         }
-        catch (Exception error) when (error is HttpRequestError or JsonException)
+        catch (Exception error)
         {
             KelvoLogger.LogException(error);
             return null;
