@@ -171,6 +171,19 @@ public sealed partial class GameTaskTests : GameSceneTest
         Assert.True(local.AreThereUnreadTasks());
     }
 
+    // Within an hour of the present, so that a device whose zone lies hours off UTC would judge them wrongly by its wall clock.
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(-60, false)]
+    public void WhetherASetHasRunOutIsJudgedByTheInstantWhateverTheDevicesZone(int minutesToDue, bool isUnread)
+    {
+        var local = new LocalGameTaskService();
+
+        local.UpdateLocalTask(Clock.UtcNow.AddMinutes(minutesToDue));
+
+        Assert.Equal(isUnread, local.AreThereUnreadTasks());
+    }
+
     [Fact]
     public void OnceTheEventIsOverADoneDailySectionIsExplainedAndADoneQuestIsNot()
     {

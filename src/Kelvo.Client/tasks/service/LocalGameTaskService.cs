@@ -17,9 +17,11 @@ public sealed class LocalGameTaskService
     /// <summary>A new set makes the tasks unread; a stale one counts as read.</summary>
     public void UpdateLocalTask(DateTime lastTaskDueAt)
     {
-        var saved = ReadDueTime();
-        var isLive = lastTaskDueAt >= Clock.Now;
-        if (saved is null || saved < Clock.Now)
+        // Due times are instants and are weighed against the present instant, not against the device's wall clock: read as a
+        // local time, a set handed out within the time zone's offset of its end would count as run out, or one run out as new.
+        var (saved, now) = (ReadDueTime(), Clock.UtcNow);
+        var isLive = lastTaskDueAt >= now;
+        if (saved is null || saved < now)
         {
             DataRegistry.SetBool(NEW_TASK, isLive);
         }
