@@ -79,9 +79,17 @@ public sealed partial class FashionStatusTrackerView(FashionStatusTrackerTypes t
     private void OnBodyClicked()
     {
         FashionStatusUISignals.OnTrackerClicked.Dispatch(type);
-        if (type != RANK)
+        if (type == RANK)
         {
-            _tooltip.FadeInOutTooltip(hideOnPointerDown: false);
+            return;
+        }
+
+        _tooltip.FadeInOutTooltip(hideOnPointerDown: false);
+
+        // The daily goal's text is broken into lines, so its bubble takes its new size in the frame of the tap.
+        if (type == DAILY_GOAL)
+        {
+            _tooltip.Node.LayOutNow();
         }
     }
 
