@@ -54,6 +54,32 @@ public sealed class CollectionTests
         Assert.Equal(expected, left.DifferenceFromArray(right));
 
     [Fact]
+    public void LookUpsAndEditsThatFindNothingSaySoOrLeaveTheListAsItWas()
+    {
+        List<string> letters = ["a", "b", "c"];
+
+        int[] numbers = [1, 2, 3];
+
+        Assert.Equal(2, numbers.Find(number => number > 1));
+        Assert.Equal("Couldn't find the item", Assert.ThrowsAny<Exception>(() => numbers.Find(number => number > 5)).Message);
+        Assert.Equal(0, numbers.FindOrNull(number => number > 5));
+        Assert.Null(letters.FindOrNull(letter => letter == "x"));
+        Assert.Equal("c", letters.Third());
+        Assert.ThrowsAny<InvalidOperationException>(() => new[] { "a" }.Second());
+        Assert.Equal(["b", null, null], new[] { 1, 2, -1 }.Select(index => new[] { "a", "b" }.GetOrNull(index)));
+
+        letters.SafeRemoveAt(5);
+        letters.Swap("a", "x");
+        Assert.Equal(["a", "b", "c"], letters);
+        Assert.Equal(["c", "b", "a"], letters.Swap("a", "c"));
+
+        List<(int, string)> visited = [];
+        new[] { "a", "b", "c", "d" }.ForIndexedStartingAt(2, (index, letter) => visited.Add((index, letter)));
+        Assert.Equal([(2, "c"), (3, "d")], visited);
+        Assert.Equal("1,22,3", new[] { 1, 22, 3 }.ToStringArray());
+    }
+
+    [Fact]
     public void ConversionSharesScaleByTheSmallestPositiveAndTiesGoToTheFirst()
     {
         float[] shares = [2, 0, 4, 4, -1];

@@ -5,8 +5,11 @@ namespace com.kelvo.avatar.classic;
 
 /// <summary>Owns what is on the avatar, and turns lists of actions into layers and a baked picture.</summary>
 /// <remarks>
-/// Each part of the look keeps its own state; this component runs the lists through them in turn. The layer stack and the
-/// background controller come with the component, so it cannot start without them.
+/// Each part of the look keeps its own state; this component runs the lists through them in turn. A part holds one map whose
+/// entries carry an item together with its layer, in place of a map of items beside a map of layers: two maps that must hold the
+/// same keys can drift apart after a failed step, one cannot. For the same reason what is not known yet is null (no model, no
+/// hair, modesty places not learned) rather than a number that stands for none. The layer stack and the background controller
+/// come with the component, so it cannot start without them.
 /// </remarks>
 public sealed class KelvoClassicAvatarSystem : Component
 {

@@ -22,6 +22,10 @@ public static class CollectionExtensions
 
     public static int LastIndex<T>(this IEnumerable<T> self) => self.Count() - 1;
 
+    /// <remarks>
+    /// On a list the list's own Find is called instead, as a member always comes before an extension, and it answers the default
+    /// value for a miss: code that searches a list and must fail on a miss calls this one by its class name.
+    /// </remarks>
     public static T Find<T>(this IEnumerable<T> items, Func<T, bool> predicate)
     {
         foreach (var item in items)
