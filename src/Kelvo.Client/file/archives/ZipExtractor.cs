@@ -31,6 +31,8 @@ public static class ZipExtractor
 
         foreach (var entry in archive.Entries.Where(entry => !Path.EndsInDirectorySeparator(entry.FullName)))
         {
+            // The folder is compared in the same resolved, full form as each entry's target: a folder given as a relative
+            // path or with ".." in it would otherwise match no target at all, and the archive would unpack to nothing.
             if (SafePath.TryConfine(extractPath, entry.FullName, out var target))
             {
                 new FileInfo(target).Directory?.Create();
