@@ -156,6 +156,8 @@ public sealed partial class ResultPageTests : RewardsTest
         Assert.Equal(4, Live("StarCeremony")!.Children.Count(child => child is { Name: "Star", Active: true }));
 
         RunUntil(() => Live("LevelUp") is not null, 10);
+        RunUntil(() => Live("ProfileLogoExtended") is null, 5);
+        Assert.NotNull(Live("WhiteGround"));
         RunUntil(() => ShownPages is [PagesNames.Rewards], 10);
     }
 

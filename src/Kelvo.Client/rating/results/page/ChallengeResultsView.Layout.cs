@@ -69,7 +69,7 @@ public sealed partial class ChallengeResultsView
                 .Hidden(),
             _greyscaleBackground = Fill(Palette.Page).Hidden().Node,
             _starsNewContainer = Box("StarCeremony"),
-            _whiteBackground = Fill(Palette.Paper).Hidden().Node,
+            _whiteBackground = Fill(Palette.Paper).Named("WhiteGround").Hidden().Node,
             _blocker = Fill(Rgba.Clear).Named("ResultBlocker").Hidden().Node,
             _bonusBarPopup = new BonusBarPopup().Sorted(Sorting.Top(PopupOrder)).Hidden(),
             Box("Presenter").With(presenter))

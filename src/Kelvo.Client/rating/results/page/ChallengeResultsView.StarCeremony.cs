@@ -80,13 +80,12 @@ public sealed partial class ChallengeResultsView
         return _profileLogo;
     }
 
-    // The white ground is hidden rather than made clear: it only ever shows as the opaque ground under a level-up, and a clear
-    // one shown there later would let the page through.
+    // The white ground stays: under a level-up it keeps the reset page out of sight until the page is left, which hides it.
     private void ClearStarCeremony()
     {
         _profileLogo?.Node.Destroy();
         _profileLogo = null;
-        _greyscaleBackground.Active = _whiteBackground.Active = false;
+        _greyscaleBackground.Active = false;
         if (_bonusBarReward.Parent != _mainPage)
         {
             _bonusBarReward.ReparentInPlace(_mainPage);

@@ -126,6 +126,9 @@ public sealed partial class ChallengeResultsView : Component
         _reRatingPanelControls.RemoveAllButtonListeners();
         RemoveTutorialHooks();
         ClearStarCeremony();
+        // Hidden rather than made clear: it only ever shows as the opaque ground under a level-up, and a clear one shown there
+        // later would let the page through.
+        _whiteBackground.Active = false;
         ResetData();
     }
 
