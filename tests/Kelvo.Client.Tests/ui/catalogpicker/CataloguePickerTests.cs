@@ -2,8 +2,8 @@ using com.kelvo.challenges;
 using com.kelvo.localization;
 using com.kelvo.popups;
 using com.kelvo.tests.photoshoot;
-using com.kelvo.ui.catalogpicker;
 using com.kelvo.tutorial;
+using com.kelvo.ui.catalogpicker;
 using com.kelvo.ui.theme;
 
 namespace com.kelvo.tests.ui;
