@@ -79,6 +79,20 @@ public sealed class LayerStackTests : WardrobeTest
     }
 
     [Fact]
+    public void AMaskedLayerRebuiltWithoutMaskChannelsDrawsWithoutItsMasksRatherThanFailing()
+    {
+        Stack.AddLayer(new(0, "Skirt", 1, Swatch.Cutout(), canBeMasked: true));
+        Stack.AddLayer(new(1, "Coat", 2, Swatch.Cutout(width: 0), Swatch.Cutout()));
+        var skirt = Stack.Layers[1];
+        Assert.Equal(["MASK_1"], skirt.Material.Keywords);
+
+        skirt.BuildMesh(null);
+
+        Assert.Empty(skirt.Mesh.MaskChannels);
+        Assert.Empty(skirt.Node.Get<MaskedPicture>()!.Masks);
+    }
+
+    [Fact]
     public void ALayerOfAnUnknownDrawModeIsReportedAndDrawsNothingEvenUnderAMask()
     {
         Stack.AddLayer(new(0, "Odd", 1, Swatch.Cutout(), canBeMasked: true, drawMode: (KelvoClassicAvatarLayer.DrawMode)7));

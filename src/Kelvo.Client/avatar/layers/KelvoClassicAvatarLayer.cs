@@ -154,9 +154,12 @@ public sealed class KelvoClassicAvatarLayer : Component
     {
         Node.SizeDelta = Mesh.Size;
         _renderer.Image = new MappedCutout(Material.MainTexture, Mesh.MainCoordinates);
+        // A mesh built without mask channels places no mask, whatever the keyword in force says: there are no coordinates to
+        // read the masks by.
+        var masksInUse = Mesh.MaskChannels.Length == 0 ? 0 : _masksKeywordSet.keywordNum;
         _renderer.Masks =
         [
-            .. Material.MaskTextures.Take(_masksKeywordSet.keywordNum).OfType<Cutout>()
+            .. Material.MaskTextures.Take(masksInUse).OfType<Cutout>()
                 .Select((mask, slot) => new MappedCutout(mask, Mesh.MaskCoordinates(slot))),
         ];
     }

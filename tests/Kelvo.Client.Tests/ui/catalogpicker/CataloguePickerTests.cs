@@ -2,6 +2,7 @@ using com.kelvo.challenges;
 using com.kelvo.localization;
 using com.kelvo.popups;
 using com.kelvo.tests.photoshoot;
+using com.kelvo.tutorial;
 using com.kelvo.ui.catalogpicker;
 using com.kelvo.ui.theme;
 
@@ -122,5 +123,32 @@ public sealed class CataloguePickerTests : LookTest
         var cells = Grid.Node.GetInChildren<Recycler>()!.ActiveCells.Select(cell => cell.Node.Name).ToList();
         Assert.Equal(showsCard, cells.Contains("Wearing Tab Header"));
         Assert.Equal(!showsCard, cells.Contains(LocalizedTexts.CATALOG_CONTAINER_WEARING_TAB));
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 2)]
+    public void AListShownAgainToANewPlayerEndsInOneClosingTileAndLosesItOnceTheTutorialsMandatoryPartIsDone(bool done, int count)
+    {
+        TutorialManager.SetTutorialJson("""
+            {"checkPointNodes": [0],
+             "nodesContainer": [{"node": {"$type": "GiftNode, Kelvo", "listentoGameEvents": true, "listenToEvent": "Gift/Later"}}]}
+            """);
+        Stage.Add(new TutorialManager().Node);
+        Step(3);
+        _picker.OnCatalogTabButtonClicked(Tops);
+        var clothes = CatalogListing.Of([Item(Shirt), Item(Coat)]);
+        Grid.SetDataWithCategoryHeader(clothes, "Tops", filtersAmount: 0);
+        Assert.True(clothes[^1].isExtraTile);
+        if (done)
+        {
+            TutorialManager.Instance.nodeParser.SetMandatoryPartDone();
+        }
+
+        Grid.SetDataWithCategoryHeader(clothes, "Tops", filtersAmount: 0);
+
+        Assert.Equal(count, clothes.Count);
+        Assert.Equal(!done, clothes[^1].isExtraTile);
+        Assert.Equal([Shirt, Coat], clothes.Where(item => !item.isExtraTile).Select(item => (short)item.Id));
     }
 }

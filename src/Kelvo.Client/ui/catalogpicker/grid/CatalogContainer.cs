@@ -67,6 +67,9 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
             header = WearingHeader();
         }
 
+        // A listing shown again still ends in the closing tile of its last showing: it goes first, so that whether one is due, and
+        // which icon it takes, are judged from the items alone, and not from a tile whose category is none.
+        items.RemoveExtraTile();
         _items = items;
         _leadingCells.Clear();
         if (header is not null)
@@ -216,7 +219,8 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
         // Each item is matched with the one before it, the first with itself, and the walk stops at the first pair that differs.
         var isOneBranch = Enumerable.Range(0, items.Count)
             .All(index => _catalogPicker.IsParentMatching(items[Math.Max(0, index - 1)].CategoryId, items[index].CategoryId));
-        var hasIcon = _catalogPicker.GetCategoryIconById(isOneBranch ? items[^1].CategoryId : MixedCategoriesId, out var icon);
-        return new CatalogItemViewModel { isExtraTile = true, Sprite = hasIcon ? icon : _icon };
+        // A main category found without an icon of its own leaves the selected category's icon, rather than a blank tile.
+        _catalogPicker.GetCategoryIconById(isOneBranch ? items[^1].CategoryId : MixedCategoriesId, out var icon);
+        return new CatalogItemViewModel { isExtraTile = true, Sprite = icon ?? _icon };
     }
 }

@@ -63,6 +63,9 @@ public sealed class CatalogListing : IReadOnlyList<CatalogItemViewModel>
     /// </remarks>
     public void AddExtraTile(CatalogItemViewModel tile) => _extraTile = tile;
 
+    /// <summary>Takes the grid's closing tile away again, so that the listing holds its items alone.</summary>
+    public void RemoveExtraTile() => _extraTile = null;
+
     /// <summary>The place of an item, for hair in one colour when a colour is given; -1 when the list lacks it.</summary>
     public int IndexOf(int itemId, int? hairColorId = null) =>
         Array.FindIndex(_entries, entry => entry.Id == itemId && (hairColorId is null || entry.HairColorId == hairColorId));
