@@ -38,6 +38,18 @@ public sealed class SingletonTests : ClientTest
         Assert.Same(placed, Passing.Instance);
     }
 
+    [Fact]
+    public void AForgottenInstanceIsFoundAgainRatherThanMadeAnew()
+    {
+        var lasting = Lasting.Instance;
+
+        lasting.DestroyInstance();
+
+        Assert.False(lasting.IsDestroyed);
+        Assert.Same(lasting, Lasting.Instance);
+        Assert.Single(Stage.FindAll<Lasting>());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -9,8 +9,8 @@ public abstract class GenericSingletonSafe<T> : SingletonComponent<T>
     /// <summary>Whether there is an instance, without creating one.</summary>
     public static bool HasInstance => Find() is not null;
 
-    /// <summary>Forgets the instance without destroying it.</summary>
-    public static void DestroyInstance() => instance = null;
+    /// <summary>Forgets the instance without destroying it, so that the next <see cref="Instance"/> searches again.</summary>
+    public void DestroyInstance() => instance = null;
 
     /// <summary>Overrides call this first. A second copy is destroyed only at the end of the frame, so its set-up still runs.</summary>
     protected override void OnCreated()
