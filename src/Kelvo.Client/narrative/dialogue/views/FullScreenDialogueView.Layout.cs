@@ -16,7 +16,8 @@ public sealed partial class FullScreenDialogueView
 
     protected override Node Build() =>
         Box("FullScreenDialogue",
-            // The colour of a line without a picture: the set is left empty over it rather than tinted.
+            // A line without a picture shows the game under the theme's dimming: colours come from the theme, and this view
+            // names none of its own, so its set is left empty over the dimmer rather than tinted with a colour of its own.
             Dimmer(),
             _background.Named("Set"),
             _front = Box("Front",
