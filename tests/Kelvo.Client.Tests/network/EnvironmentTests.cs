@@ -36,6 +36,19 @@ public sealed class EnvironmentTests : BackendTest
     }
 
     [Fact]
+    public void AStoredAssetEnvironmentThatNoLongerExistsKeepsTheOverrideItFinds()
+    {
+        DataRegistry.SetGlobalString(DataRegistry.ASSET_ENVIRONMENT, "Dev");
+        DebugWidget.SetEnvironment();
+
+        DataRegistry.SetGlobalString(DataRegistry.ASSET_ENVIRONMENT, "Retired");
+        DebugWidget.SetEnvironment();
+
+        Assert.Equal(("Dev", "Prod"), (EnvironmentSelector.AssetEnvironmentName, EnvironmentSelector.EnvironmentName));
+        Assert.True(EnvironmentSelector.HasAssetEnvironmentOverride);
+    }
+
+    [Fact]
     public void RequestsGoThroughTheProxyWhileOneIsStored()
     {
         using var proxy = new LoopbackServer();

@@ -42,6 +42,20 @@ public sealed class RetryServiceTests : ClientTest
         Assert.Empty(_popups);
     }
 
+    [Theory]
+    [InlineData(APIFailureOption.QUIT_GAME, true, null)]
+    [InlineData(APIFailureOption.RESTART_GAME, false, UtilsGeneric.SIGN_IN_SCENE)]
+    [InlineData(APIFailureOption.DO_NOTHING, false, null)]
+    public void UsedUpRetriesEndAsTheOptionSaysAndStillGiveTheLastResult(APIFailureOption option, bool quits, string? scene)
+    {
+        Scenes.Register(UtilsGeneric.SIGN_IN_SCENE, () => new Node("SignIn"));
+
+        var result = Await(_service.HandleRequestWithSilentRetry(Attempt, _ => false, null, 0, option));
+        Run(1);
+
+        Assert.Equal((1, quits, scene), (result, App.QuitRequested, Scenes.Active?.Name));
+    }
+
     [Fact]
     public void AnExceptionEndsTheRunWithoutRetryOrConsequence()
     {
