@@ -47,6 +47,20 @@ public sealed class AssetFolderTests : ClientTest
         Assert.Contains(Breadcrumbs, line => line.EndsWith($"File 5_lashes.png not found in {FolderPath}"));
     }
 
+    [Fact]
+    public void HairLacksWhatItsFolderLacksAndAnEmptyMakeupFolderYieldsNothing()
+    {
+        var folder = Folder(("31_hair_mid.png", null));
+
+        var full = Await(KelvoClassicAvatarHairArchiver.ReadUncompressedHairFilesFromDirectory(31, false, folder))!.Config;
+        var closeUp = Await(KelvoClassicAvatarHairArchiver.ReadUncompressedHairFilesFromDirectory(31, true, folder))!.Config;
+
+        Assert.Equal((false, true, false), (full.FrontLayer is not null, full.MidLayer is not null, full.BackLayer is not null));
+        Assert.Equal((null, null, null), (closeUp.FrontLayer, closeUp.MidLayer, closeUp.BackLayer));
+        Assert.Null(Await(KelvoClassicAvatarMakeupArchiver.ReadUncompressedMakeupFilesFromDirectory(Folder())));
+        Assert.Contains(Breadcrumbs, line => line.EndsWith("No files found in makeup asset folder " + FolderPath));
+    }
+
     private string FolderPath => System.IO.Path.Combine(DataFolder, "asset");
 
     private static Task<ReadUncompressedGarmentFilesFromDirectoryResult?> ReadGarment(DirectoryInfo folder) =>

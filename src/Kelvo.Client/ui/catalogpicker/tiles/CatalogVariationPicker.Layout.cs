@@ -6,7 +6,7 @@ public sealed partial class CatalogVariationPicker
     private const int MostRowsInView = 4;
 
     private readonly Shape _darkBackground = Fill(Palette.Night).Named("CloseVariations");
-    private readonly Shape _scrollerGradient = Fill(Gradient.Down(Palette.Paper.WithAlpha(0), Palette.Paper)).PassThrough();
+    private readonly Shape scrollerGradient = Fill(Gradient.Down(Palette.Paper.WithAlpha(0), Palette.Paper)).PassThrough();
     private readonly Label _actionButtonText = Label(Font.TinyCaps, color: Palette.InkFaint).Centered();
     private readonly ScrollView _variationScrollerList = new(Axis.Vertical, Column("Rows"));
     private Button _actionButton = null!;
@@ -17,7 +17,7 @@ public sealed partial class CatalogVariationPicker
         Box("Variations",
             _darkBackgroundButton = _darkBackground.Tappable(feedback: ButtonFeedback.None),
             _canvasGroup = Column("Panel",
-                Box("List", _variationScrollerList, _scrollerGradient.High(CatalogVariationRow.Height).DockBottom()),
+                Box("List", _variationScrollerList, scrollerGradient.High(CatalogVariationRow.Height).DockBottom()),
                 _actionButton = Row("VariationAction", _actionButtonText)
                     .CenterChildren().High(CatalogVariationRow.Height).Tappable())
                 .DockBottom().Background(Palette.Paper, Corners.Top(Radii.Card)))
@@ -30,7 +30,7 @@ public sealed partial class CatalogVariationPicker
     {
         _variationScrollerList.High(Math.Min(rows, MostRowsInView) * CatalogVariationRow.Height);
         _variationScrollerList.Offset = 0;
-        _variationScrollerList.Scrollable = _scrollerGradient.Node.Active = rows > MostRowsInView;
+        _variationScrollerList.Scrollable = scrollerGradient.Node.Active = rows > MostRowsInView;
     }
 
     private void Pose(float openness)

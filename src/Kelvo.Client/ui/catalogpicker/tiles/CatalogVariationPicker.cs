@@ -25,6 +25,9 @@ public sealed partial class CatalogVariationPicker : Component
     public void SetVariations(List<CatalogViewVariation> variations, int selectedVariationId)
     {
         (_catalogViewVariation, _selectedVariationId) = (variations, selectedVariationId);
+
+        // The chosen tile is repainted while its picker stays open, when the dressing scene has just put a variation on; the
+        // bold row and the remove label follow at once, or the open picker would go on showing the choice it opened with.
         if (_isShown)
         {
             ShowChoice();

@@ -8,31 +8,31 @@ public sealed class CatalogVariationRow(CatalogViewVariation variation, Action<C
     private static readonly TextStyle Normal = Font.Small with { Size = 12 };
     private static readonly TextStyle Bold = Normal with { Weight = FontWeight.SemiBold };
 
-    private readonly Label _variationText = Label(Normal, variation.Name).OneLine().Grow();
+    private readonly Label variationText = Label(Normal, variation.Name).OneLine().Grow();
     private readonly Picture _tick = Icon(Icons.Check, 14, Palette.GoldInk);
-    private CatalogViewVariation _variation = variation;
-    private Button _variationButton = null!;
+    private CatalogViewVariation variation = variation;
+    private Button variationButton = null!;
 
     /// <summary>Told the row's variation when the row is tapped.</summary>
     public Action<CatalogViewVariation>? OnClicked { get; set; } = onClicked;
 
-    public CatalogViewVariation GetVariation() => _variation;
+    public CatalogViewVariation GetVariation() => variation;
 
-    public void SetVariation(CatalogViewVariation newVariation) => (_variation, _variationText.Text) = (newVariation, newVariation.Name);
+    public void SetVariation(CatalogViewVariation newVariation) => (variation, variationText.Text) = (newVariation, newVariation.Name);
 
     public void Select() => SetChosen(true);
 
     public void UnSelect() => SetChosen(false);
 
-    public void SetChosen(bool isChosen) => (_variationText.Style, _tick.Node.Active) = (isChosen ? Bold : Normal, isChosen);
+    public void SetChosen(bool isChosen) => (variationText.Style, _tick.Node.Active) = (isChosen ? Bold : Normal, isChosen);
 
     protected override Node Build() =>
-        (_variationButton = Row("Variation", gap: 0, padding: (Space.M, 0, Space.S, 0), _variationText, _tick, Hairline().DockBottom())
+        (variationButton = Row("Variation", gap: 0, padding: (Space.M, 0, Space.S, 0), variationText, _tick, Hairline().DockBottom())
             .High(Height).Tappable()).Node;
 
-    protected override void OnEnabled() => _variationButton.Clicked += OnVariationClicked;
+    protected override void OnEnabled() => variationButton.Clicked += OnVariationClicked;
 
-    protected override void OnDisabled() => _variationButton.RemoveClickHandlers();
+    protected override void OnDisabled() => variationButton.RemoveClickHandlers();
 
-    private void OnVariationClicked() => OnClicked?.Invoke(_variation);
+    private void OnVariationClicked() => OnClicked?.Invoke(variation);
 }
