@@ -59,8 +59,11 @@ public class CatalogService(IExtenderKitsService? extenderKitsService, IPopupsSe
     {
         try
         {
+            // An empty row of the setting, or one without its ids, is passed over: the overlay is built as the picker opens, and a
+            // hole in the setting would otherwise stop the picker there.
             return GameData.TryGet(ACTIVE_ITEM_ATTRIBUTES, out string? json)
-                ? JsonConvert.DeserializeObject<List<FilterAttribute>>(json)
+                ? JsonConvert.DeserializeObject<List<FilterAttribute?>>(json)?.OfType<FilterAttribute>()
+                    .Where(it => it.ids is not null).ToList()
                 : null;
         }
         catch (JsonException error)

@@ -141,6 +141,16 @@ public sealed class CatalogueRulesTests : ClientTest
     }
 
     [Fact]
+    public void AnEmptyRowOfTheFilterSettingIsPassedOverRatherThanStoppingThePicker()
+    {
+        Configure("activeItemAttributes", """[null,{"attribute":"brands","ids":null},{"attribute":"seasons","ids":[1]}]""");
+
+        var overlay = new CatalogService(null, null!).GetFilterOverlayViewModel();
+
+        Assert.Equal(["Seasons"], overlay!.tabViewModels.Cast<FilterSelection>().Select(tab => tab.title));
+    }
+
+    [Fact]
     public void AMetRequirementIsReportedOnceAcrossChangesOfTheLook()
     {
         var service = new CatalogService(null, null!);
