@@ -3,6 +3,8 @@ using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.social;
+using com.kelvo.store;
+using com.kelvo.ui.components;
 
 namespace com.kelvo.tests.social;
 
@@ -56,6 +58,28 @@ public sealed class LookDetailSubmissionTests : BackendTest
     }
 
     [Theory]
+    [InlineData(6, ScrollMovement.Clamped)]
+    [InlineData(7, ScrollMovement.Elastic)]
+    public void OnlyKnownItemsOfTierTwoOrMoreHaveRowsAndSevenRowsScroll(int rowItems, ScrollMovement expected)
+    {
+        const short FreeTier = 50, LowTier = 51, Unknown = 99;
+        var cms = new CmsFile().Add(new ItemStruct { Id = FreeTier }).Add(new ItemStruct { Id = LowTier, ConsumableTierId = 1 });
+        short[] withRows = [.. Enumerable.Range(1, rowItems).Select(id => (short)id)];
+        Array.ForEach(withRows, id => cms.Add(new ItemStruct { Id = id, ConsumableTierId = 2 }));
+        cms.Load();
+        short[] worn = [FreeTier, .. withRows, LowTier, Unknown];
+        var look = OpenLook(worn);
+
+        Assert.Equal(withRows, RowItems(look));
+        var rows = Consumables(look).Descendants().Select(node => node.Get<ScrollRectNested>()).OfType<ScrollRectNested>().Single();
+        Assert.Equal(expected, rows.Movement);
+
+        look.UpdateViewItem(LowTier);
+        Assert.Equal(withRows, RowItems(look));
+        Assert.Contains(Breadcrumbs, line => line.Contains($"update view item: {LowTier}, but got null view."));
+    }
+
+    [Theory]
     [InlineData(30, "1MIN")]
     [InlineData(0, "1MIN")]
     [InlineData(150, "2MIN")]
@@ -67,5 +91,28 @@ public sealed class LookDetailSubmissionTests : BackendTest
         widget.SetData(new ChallengeEntryImage(entry, Spawn(new Profile()), ImageSavingType.JPG, 512, false));
 
         Assert.Contains(widget.Node.Descendants().Select(node => node.Get<Label>()?.Text), text => text == expected);
+    }
+
+    private static short[] RowItems(LookDetailWidget look) =>
+        [.. Consumables(look).Descendants().Single(node => node.Name == "Rows").Children
+            .Select(row => (short)row.Get<ItemAndCurrenciesWithFixedSize>()!.ItemId)];
+
+    private static Node Consumables(LookDetailWidget look) => look.Node.Descendants().Single(node => node.Name == "Consumables");
+
+    private LookDetailWidget OpenLook(short[] items)
+    {
+        var page = Spawn(new Profile());
+        page.SetProfileState(ProfileState.RemotePlayerProfile, new PlayerProfile { id = "other", uniqueUsername = "rival" });
+        var entry = new ChallengeEntry
+        {
+            challengeId = 101,
+            id = "look",
+            playerId = "other",
+            items = [.. items.Select(id => new ChallengeEntryItem { itemId = id })],
+        };
+        page.dc_OtherDownloadedImages["look"] = new ChallengeEntryImage(entry, page, ImageSavingType.JPG, 512, false);
+        var look = new LookDetailWidget();
+        look.SetData("""{"challenge_entry_id":"look","follow_state":false}""");
+        return Spawn(look);
     }
 }

@@ -44,6 +44,7 @@ public sealed class LookDetailCarouselCell : CarouselCell<LookDetailCarouselData
     {
         if (data.Panel.Parent != Node)
         {
+            // The panel fills its cell: it starts at the cell's left edge, and the carousel's height is the only height it has.
             Node.AddChild(data.Panel).Inset(0);
         }
 

@@ -75,7 +75,7 @@ public sealed partial class GlobalPlayer : Component, IBalanceHolder
 
     public void SetPlayerProfile(PlayerProfile profile, bool downloadProfileImage = true)
     {
-        // The client has loaded every entry and added the newest itself, so it knows them better than any one answer.
+        // The client has loaded every entry and added the newest, so its list beats any answer; with no list, the answer's stand.
         if (PlayerId.Length > 0 && PlayerId == profile.id && playerProfile.challengeEntries is { } entries)
         {
             profile.SetChallengeEntries(entries);

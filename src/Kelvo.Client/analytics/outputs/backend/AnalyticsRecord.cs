@@ -35,6 +35,8 @@ internal sealed class AnalyticsRecord
 
     public string SessionId { get; }
 
+    // Compact, in insertion order, nulls kept. Text outside ASCII is written as it is, but for the next-line, line and paragraph
+    // separators (U+0085, U+2028, U+2029), which the serializer escapes: every JSON reader reads them back as the same text.
     public string ToJson(string eventId, DateTimeOffset time) => JsonConvert.SerializeObject(new EventMap
     {
         ["event_id"] = eventId,
