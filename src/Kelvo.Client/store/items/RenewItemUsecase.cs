@@ -54,6 +54,7 @@ public sealed class RenewItemUsecase(IPurchaseView ui, PhotoshootStateController
         catch (Exception error)
         {
             Log.Error($"Error renewing item with ID {item.Id}.\n{error}");
+            // The recharge code, not the renewal one: see the recharge flow, which reports the renewal code in its place.
             await ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.RECHARGE_ITEM, error.Message);
         }
     }
