@@ -82,6 +82,12 @@ public sealed partial class ImageDownloader
 
     protected override void OnStart()
     {
+        // A second downloader is on its way out and does nothing more: it must not delete the copies that the first one serves.
+        if (!IsInstance)
+        {
+            return;
+        }
+
         var folder = new DirectoryInfo(downloadableContentPath);
         if (deleteDownloadedImagesOnStartup && folder.Exists)
         {

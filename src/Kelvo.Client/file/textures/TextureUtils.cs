@@ -26,8 +26,12 @@ public static class TextureUtils
                 return texture;
             }
 
-            Log.Error($"The texture at path {path} exists but could not be loaded so deleting that file. bytes length: {bytes.Length}");
-            File.Delete(path);
+            // Another may have taken the file away since it was read, and then there is nothing to delete or to report.
+            if (File.Exists(path))
+            {
+                Log.Error($"The texture at path {path} exists but could not be loaded so deleting that file. bytes length: {bytes.Length}");
+                File.Delete(path);
+            }
         }
         catch (Exception error) when (error.IsFileError())
         {

@@ -1,6 +1,10 @@
 namespace com.kelvo.localization;
 
 /// <summary>The keys of everything the player reads; each topic adds its own in a file of its own.</summary>
+/// <remarks>
+/// The table also names the wording of screens whose words are given nowhere else, so that every word a view shows lives in
+/// the text tables with the rest. The order of the entries has no meaning: each is found by its name, never by its place.
+/// </remarks>
 public static partial class LocalizedTexts
 {
     public static readonly LocalizedText None = new("None");
