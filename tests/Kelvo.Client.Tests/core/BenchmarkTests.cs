@@ -35,6 +35,7 @@ public sealed class BenchmarkTests : BackendTest
 
         Assert.Contains("[Simple_BenchMarking] Can't start a benchmark with a null name.", Breadcrumbs);
         Assert.Contains("[Simple_BenchMarking] Benchmark with name 'Twice' already exists.", Breadcrumbs);
+        Assert.Contains("[Simple_BenchMarking] SimpleBenchmark No available stopwatch in the pool. Creating new one", Breadcrumbs);
         Assert.Matches(@"^Twice,[\d.]+\r?\n$", _benchmark.BuildReport());
         Assert.StartsWith("start null,0.000", _benchmark.BuildCommandsReport());
     }
@@ -64,6 +65,27 @@ public sealed class BenchmarkTests : BackendTest
         Assert.Equal(["start", "stop"], report["commands"]!.Select(entry => (string?)entry["command"]));
         Assert.Equal([("kept", 2)], report["logs"]!.Select(line => ((string)line["logMessage"]!, (int)line["LogType"]!)));
         Assert.Empty(_benchmark.BuildReport());
+    }
+
+    // A configured 2 stands for no level at all, as assertions have none of their own, and once read it ends the capture for
+    // good. Any other level, once read, stays, whatever the configuration says afterwards.
+    [Theory]
+    [InlineData("1", new[] { "error" })]
+    [InlineData("2", new string[0])]
+    [InlineData("3", new[] { "warning", "error" })]
+    [InlineData("7", new[] { "info", "warning", "error", "later" })]
+    public void TheConfiguredLevelPicksTheLogLinesAReportCarries(string level, string[] kept)
+    {
+        Log.Info("before any level");
+        Configure(REPORT_LOG_LEVEL_CONFIG_KEY, level);
+        Log.Info("info");
+        Log.Warning("warning");
+        Log.Error("error");
+        Configure(REPORT_LOG_LEVEL_CONFIG_KEY, "4");
+        Log.Info("later");
+
+        var logs = JObject.Parse(_benchmark.BuildJsonReport(ReportType.Undefined))["logs"]!;
+        Assert.Equal(kept, logs.Select(line => (string?)line["logMessage"]));
     }
 
     [Fact]
