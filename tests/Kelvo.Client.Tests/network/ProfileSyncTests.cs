@@ -34,6 +34,20 @@ public sealed class ProfileSyncTests : BackendTest
         Assert.Equal(expectedPatch, Server.Requests.ElementAtOrDefault(1)?.Text);
     }
 
+    [Theory]
+    [InlineData(null, "1.2.0")]
+    [InlineData("1.2", "1.2.0")]
+    [InlineData("1.2.0", null)]
+    [InlineData("123", null)]
+    public void ABuildNumberIsGivenOnlyWhenItIsToBeSent(string? buildOnServer, string? expected)
+    {
+        var response = new PlayerProfileResponse(new PlayerProfile { buildNumber = buildOnServer });
+
+        var toSend = new PlayerProfileServerSyncService().TryGetUpdatedBuildNumber(response, out var buildNumber);
+
+        Assert.Equal((expected is not null, expected), (toSend, buildNumber));
+    }
+
     [Fact]
     public void TheSameGroupsInAnotherOrderAreSentAgain()
     {
