@@ -76,5 +76,19 @@ public sealed class ProfileSyncTests : BackendTest
         Assert.Contains("syncing player profile", Assert.Single(Journal.Read("telemetry", "error")).ToString());
     }
 
+    [Fact]
+    public void ANewPlayerKeepsOnlyItsNameAndAFailedRequestGivesAnEmptyOneButNoCurrentPlayer()
+    {
+        var repository = new PlayerRepositoryImpl();
+        Server.On("POST /api/v1/players", """{"id":"p1","displayName":"Ann","bio":"Hi"}""");
+        Assert.True(Await(repository.InitPlayer()) is { id: "", displayName: "Ann", bio: null });
+
+        Server.On("POST /api/v1/players", status: 500);
+        Server.On("GET /api/v1/players/me", status: 500);
+
+        Assert.Equal("", Await(repository.InitPlayer()).displayName);
+        Assert.Null(Await(repository.GetCurrentPlayer()));
+    }
+
     private void Sync(PlayerProfile profile) => Await(new PlayerProfileServerSyncService().SyncPlayer(new PlayerProfileResponse(profile)));
 }
