@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using com.kelvo.gamedata;
+using com.kelvo.gamedata.cms;
 using Newtonsoft.Json;
 
 namespace com.kelvo.tests;
@@ -183,6 +184,19 @@ public sealed class BinaryDataTests : ClientTest
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 200_000);
         Assert.Equal(30_000, matches);
+    }
+
+    [Fact]
+    public void AnEmptyTextNeedsNoLoadedFileAndAnUnknownTypeCodeIsAPlainObject()
+    {
+        var empty = new DataRange(40, 0, DataRangeType.Text);
+
+        Assert.Equal("", empty.GetStringDataSafe());
+        Assert.Throws<InvalidDataException>(() => empty.GetStringData());
+        Assert.Equal(
+            [typeof(string[]), typeof(object), typeof(AssetSchemaExclusions)],
+            new byte[] { 6, 9, 12 }.Select(code => (empty with { type = (DataRangeType)code }).GetDataRangeType()));
+        Assert.True(BinaryDataExtension.GetDateTime(86_400) is { Kind: DateTimeKind.Unspecified, Day: 2, Month: 1, Year: 1970, Hour: 0 });
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using com.kelvo.network;
 using com.kelvo.platform;
 using com.kelvo.social;
@@ -67,5 +68,28 @@ public sealed class BackendApiTests : BackendTest
         Assert.Equal(
             $$"""{"type":"EditorialPin:VideoWatched","playerId":"me","pinId":2,"sectionId":3,"chapterId":1,"watchedAt":"{{now:s}}Z"}""",
             Assert.Single(Server.Requests).Text);
+    }
+
+    [Theory]
+    [InlineData("ad", """{"type":"Ad:VideoWatched","playerId":"me","adId":4,"watchedAt":"NOW"}""")]
+    [InlineData("article", """{"type":"EditorialPin:ContentViewed","playerId":"me","pinId":2,"viewedAt":"NOW"}""")]
+    public void TheTimeOfAWatchedAdvertOrAViewedArticleIsWrittenTheSameInEveryLanguage(string content, string expected)
+    {
+        Server.On("POST /api/v2/frontend-events");
+        Player.SetPlayerProfile(new PlayerProfile { id = "me" });
+        var own = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("th-TH");
+        try
+        {
+            var now = Clock.UtcNow.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture);
+
+            Await(content == "ad" ? NotifyingAPI.MarkAdsVideoAsWatched(4) : NotifyingAPI.MarkArticleAsViewed(2));
+
+            Assert.Equal(expected.Replace("NOW", now), Assert.Single(Server.Requests).Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = own;
+        }
     }
 }

@@ -34,6 +34,20 @@ public sealed class ProfileSyncTests : BackendTest
         Assert.Equal(expectedPatch, Server.Requests.ElementAtOrDefault(1)?.Text);
     }
 
+    [Theory]
+    [InlineData(null, "1.2.0")]
+    [InlineData("1.2", "1.2.0")]
+    [InlineData("1.2.0", null)]
+    [InlineData("123", null)]
+    public void ABuildNumberIsGivenOnlyWhenItIsToBeSent(string? buildOnServer, string? expected)
+    {
+        var response = new PlayerProfileResponse(new PlayerProfile { buildNumber = buildOnServer });
+
+        var toSend = new PlayerProfileServerSyncService().TryGetUpdatedBuildNumber(response, out var buildNumber);
+
+        Assert.Equal((expected is not null, expected), (toSend, buildNumber));
+    }
+
     [Fact]
     public void TheSameGroupsInAnotherOrderAreSentAgain()
     {
@@ -60,6 +74,20 @@ public sealed class ProfileSyncTests : BackendTest
         Sync(new PlayerProfile());
 
         Assert.Contains("syncing player profile", Assert.Single(Journal.Read("telemetry", "error")).ToString());
+    }
+
+    [Fact]
+    public void ANewPlayerKeepsOnlyItsNameAndAFailedRequestGivesAnEmptyOneButNoCurrentPlayer()
+    {
+        var repository = new PlayerRepositoryImpl();
+        Server.On("POST /api/v1/players", """{"id":"p1","displayName":"Ann","bio":"Hi"}""");
+        Assert.True(Await(repository.InitPlayer()) is { id: "", displayName: "Ann", bio: null });
+
+        Server.On("POST /api/v1/players", status: 500);
+        Server.On("GET /api/v1/players/me", status: 500);
+
+        Assert.Equal("", Await(repository.InitPlayer()).displayName);
+        Assert.Null(Await(repository.GetCurrentPlayer()));
     }
 
     private void Sync(PlayerProfile profile) => Await(new PlayerProfileServerSyncService().SyncPlayer(new PlayerProfileResponse(profile)));

@@ -81,6 +81,19 @@ public sealed class ServerSentEventsTests : BackendTest
     }
 
     [Fact]
+    public void AStreamMadeForANewTokenGoesOnFromTheLastEventOfTheOneItReplaces()
+    {
+        Connect();
+        _stream.Write("id: 7\nevent: Race\ndata: {}\n\n");
+        AwaitNetwork(() => _received.Count == 1);
+
+        SignIn.Issue(FakeSignIn.TokenExpiring(Clock.UtcNow.AddHours(2)));
+        RunUntil(() => _service.IsConnected && Server.Requests.Count == 2);
+
+        Assert.Equal([null, "7"], Server.Requests.Select(request => request.Header("Last-Event-ID")));
+    }
+
+    [Fact]
     public void AStreamThatGotNoTokenWaitsForTheNextOne()
     {
         SignIn.IsSignedIn = false;

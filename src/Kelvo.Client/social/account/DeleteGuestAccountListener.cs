@@ -9,6 +9,8 @@ public sealed class DeleteGuestAccountListener(DeleteAccountHandler deleteAccoun
 
     protected override void OnEnabled() => button.Clicked += OnTap;
 
+    // Every handler of a button is added by code, a view's own as it is built included, so none can be told apart as the
+    // scene's and kept: all go, and the listener is meant for a button that its view leaves without a handler of its own.
     protected override void OnDisabled() => button.RemoveClickHandlers();
 
     private void OnTap() => OnTapDeleteAsync().Forget();

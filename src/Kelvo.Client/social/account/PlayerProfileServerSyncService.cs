@@ -44,6 +44,7 @@ public sealed class PlayerProfileServerSyncService
         }
     }
 
+    /// <summary>Gives the client's build number only when the server's must be brought up to date with it.</summary>
     public bool TryGetUpdatedBuildNumber(PlayerProfileResponse playerResponse, out string? buildNumber)
     {
         buildNumber = null;
@@ -55,8 +56,14 @@ public sealed class PlayerProfileServerSyncService
 
         try
         {
-            buildNumber = VersionManager.GetBuildVersion();
-            return BuildNumberDiffers(buildNumber, profile.buildNumber);
+            var local = VersionManager.GetBuildVersion();
+            if (!BuildNumberDiffers(local, profile.buildNumber))
+            {
+                return false;
+            }
+
+            buildNumber = local;
+            return true;
         }
         catch (Exception error)
         {
