@@ -61,6 +61,9 @@ public sealed class ToastSlider : Component
         sheet.High(height).Pivot = Anchor.Top;
         sheet.AnchoredPosition = new Vector2(0, _previousAnchoredPosition = closePositionY);
         openPositionY = height;
+
+        // Every release is judged, a tap too. A toast whose open place lies nearer to 0 than the distance that closes a slow
+        // release would close at a mere tap; no more than half its height keeps an open toast open when it is only touched.
         distanceToHide = MathF.Min(distanceToHide, height / 2);
         dragDetector = isDragable ? sheet.Add<DragDetector>() : null;
         sheet.Add(this);
