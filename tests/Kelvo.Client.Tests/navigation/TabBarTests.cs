@@ -83,6 +83,22 @@ public sealed class TabBarTests : GameSceneTest
     }
 
     [Fact]
+    public void AnUnderlineRowReportsOnlyTapsOnItsOtherTabs()
+    {
+        TabButtonText[] tabs = [new("First", "First"), new("Second", "Second")];
+        var row = Stage.Add(new TabBarUnderline(tabs));
+        List<int> clicked = [];
+        row.TabButtonClicked += clicked.Add;
+        Step();
+        row.SetActivePageIndex(0);
+
+        this.Tap(tabs[0]);
+        this.Tap(tabs[1]);
+
+        Assert.Equal([1], clicked);
+    }
+
+    [Fact]
     public void WithoutTheProfileServiceTheHomePipIsLeftAsItIs()
     {
         var pip = new PipView();

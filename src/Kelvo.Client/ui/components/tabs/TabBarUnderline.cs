@@ -11,13 +11,14 @@ public sealed class TabBarUnderline(params TabButton[] buttons) : TabBar(buttons
     private Vector2 _selectorTargetPosition;
 
     // The row starts otherwise than the main bar, whose start numbers and wires the tabs: it does both here, or every tab would
-    // report the first index, or nothing. A click goes straight on, without the main bar's checks or its tutorial event.
+    // report the first index, or nothing. A click on the active tab is ignored as on the main bar, but raises no tutorial
+    // event: the tutorial waits for taps on the main menu's tabs, not on a row of tabs inside a page.
     protected override Node Build()
     {
         foreach (var (index, button) in Buttons.Index())
         {
             button.SetIndex(index);
-            button.OnClick += OnTabPressed;
+            button.OnClick += OnRowTabClicked;
         }
 
         var width = Display.Width / Math.Max(1, Buttons.Count) - 2 * Space.L;
@@ -37,6 +38,14 @@ public sealed class TabBarUnderline(params TabButton[] buttons) : TabBar(buttons
     }
 
     protected override void OnCreated() => _selectorTargetPosition = selector.Node.LocalPosition;
+
+    private void OnRowTabClicked(int index)
+    {
+        if (Buttons.ElementAtOrDefault(index) is { isActive: false })
+        {
+            OnTabPressed(index);
+        }
+    }
 
     protected override void OnStart() => this.WaitForNextFrame(Refresh);
 
