@@ -74,6 +74,26 @@ public sealed class SwipingTests : ClientTest
         Assert.Equal(-Display.Width, gallery.Find("Pages")!.WorldRect.Left, 0.5f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PagesHiddenDuringASwipeComeBackAtRestOnAPage(bool pagesArePictures)
+    {
+        var pictures = new ImagePageNavigator();
+        Component pages = pagesArePictures ? pictures : new GenericPageNavigator(Box("A"), Box("B"));
+        var gallery = Stage.Add(Box("Gallery", pages));
+        pictures.SetData([.. new[] { Rgba.White, Rgba.Black }.Select(color => Sprite.From(Texture.Solid(4, 4, color)))]);
+        Step(2);
+
+        this.Drag(Middle, new Vector2(-100, 0));
+        gallery.Active = false;
+        this.LetGo();
+        gallery.Active = true;
+        Run(1);
+
+        Assert.Equal(0, gallery.Find("Pages")!.WorldRect.Left, 0.5f);
+    }
+
     [Fact]
     public void AListInsideAPageAndThePagesNeverMoveTogether()
     {

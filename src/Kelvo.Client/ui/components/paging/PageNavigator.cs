@@ -48,7 +48,17 @@ public abstract class PageNavigator<T1, T2>(Func<T1> itemTemplate) : GenericList
         SceneTouch.Follow(Shift, SwipeEnd);
     }
 
-    protected override void OnDisabled() => SceneTouch.Unfollow(Shift, SwipeEnd);
+    // A row hidden during a drag would hear no end of it and, shown again, stay between two pages: the drag ends here, as the
+    // generic navigator's does.
+    protected override void OnDisabled()
+    {
+        if (_strip.IsBeingTouched)
+        {
+            SwipeEnd();
+        }
+
+        SceneTouch.Unfollow(Shift, SwipeEnd);
+    }
 
     protected override void OnFrame() => _strip.Glide(transitionSlideDuration);
 }

@@ -111,7 +111,10 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
 
     protected override void OnDisabled()
     {
+        // Like any scroll view, a hidden one lets go of its speed: shown again, it rests where it was left rather than coast on
+        // from a fling made while it could still be seen.
         base.OnDisabled();
+
         // The end of a touch that outlasts the view would never reach it, and it would stay held when shown again.
         SwipeEnd();
         SceneTouch.Unfollow(Shift, SwipeEnd);
