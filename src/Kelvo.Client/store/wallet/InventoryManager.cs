@@ -1,6 +1,7 @@
 namespace com.kelvo.store;
 
 /// <summary>Owns the local <see cref="Inventory"/>.</summary>
+/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
 public sealed class InventoryManager
 {
     public Inventory inventory { get; } = new();
