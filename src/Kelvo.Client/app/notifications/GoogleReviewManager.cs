@@ -15,6 +15,7 @@ public sealed class GoogleReviewManager : GenericSingletonSafe<GoogleReviewManag
     {
         var request = _reviewManager.RequestAsync();
         yield return Wait.For(request);
+        // An answer without a ticket is taken as a failed request even when it names no error: there is nothing to launch.
         if (request.Result is not ({ } ticket, ReviewError.NoError))
         {
             Log.Info($"Error in app review when Request Review Flow : {request.Result.Error}");
