@@ -33,8 +33,8 @@ public sealed class RechargeItemUsecase(IPurchaseView ui, PhotoshootStateControl
         {
             var message = $"Error renewing item with IDs: {string.Join(",", items)}.\n{error}";
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Photoshoot_Gameplay, message);
-            // A recharge that fails to be sent reports the renewal code, and a renewal the recharge code: the store has always
-            // reported them so, and the codes players quote to support are read that way.
+            // A recharge that fails, in sending or in applying the answer, reports the renewal code, and a renewal the recharge
+            // code: the store has always reported them so, and the codes players quote to support are read that way.
             await ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.RENEW_ITEM, error.Message);
             return false;
         }
