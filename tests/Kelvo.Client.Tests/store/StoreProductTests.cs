@@ -66,6 +66,8 @@ public sealed class StoreProductTests : ClientTest
     [InlineData(12.5f, "CNY", 125)]
     [InlineData(19900f, "IRR", 19900)]
     [InlineData(12345.67f, "IRR", 12345)]
+    [InlineData(12345678f, "IRR", 12345678)]
+    [InlineData(123456.78f, "USD", 12345678)]
     [InlineData(1.33f, "MGA", 6)]
     [InlineData(3e7f, "KWD", int.MaxValue)]
     [InlineData(1e30f, "USD", int.MaxValue)]

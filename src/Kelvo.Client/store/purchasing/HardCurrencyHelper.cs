@@ -26,13 +26,14 @@ public static class HardCurrencyHelper
     /// It is worked in decimal: a price of two decimals is seldom exact in binary, where 0.29 × 100 truncated would report 28.
     /// A price too large for the report gives the largest amount rather than failing the purchase that it reports; it is
     /// bounded before it becomes a decimal, which holds far less than a float does, and a price that is not a number at all
-    /// reports none.
+    /// reports none. The price goes to decimal by way of double, which holds every float exactly: a float turned straight
+    /// into a decimal keeps only seven digits, so a price of 12345678 would be reported as 12345680.
     /// </remarks>
     public static int ToBasicUnits(float price, string currencyCode) => float.IsNaN(price)
         ? 0
         : (int)Math.Clamp(
             Math.Truncate(
-                Math.Round((decimal)Math.Clamp(price, int.MinValue, int.MaxValue), 2)
+                Math.Round((decimal)(double)Math.Clamp(price, int.MinValue, int.MaxValue), 2)
                 * currencyCodeToBasic.GetValueOrDefault(currencyCode.ToUpperInvariant(), UsualUnits)),
             int.MinValue,
             int.MaxValue);
