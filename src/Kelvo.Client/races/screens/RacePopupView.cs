@@ -110,6 +110,7 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
 
     private void Claim() => _racesPopupViewData.OnClaimRewardPressed?.Invoke(_racesPopupViewData.MyRank);
 
+    // A button tapped again while the panel fades out would answer twice: a second claim, or a second collect request.
     private void Leave(Action? answer)
     {
         if (!IsHiding)
