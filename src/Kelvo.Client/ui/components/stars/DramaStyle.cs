@@ -1,6 +1,11 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>How the bonus bar and its star look at one drama level.</summary>
+/// <remarks>
+/// One row per level holds the bar's colours, the star's picture and its burst of glints together, in place of a list for
+/// each, so that no list can be shorter than another. A level past the last row takes the last row, colours included: stage
+/// data with a higher level than the art knows then shows the grandest look rather than failing mid-animation.
+/// </remarks>
 internal sealed record DramaStyle(int Level, Rgba Track, Rgba Fill, int Glints)
 {
     private static readonly DramaStyle[] Levels =
