@@ -32,6 +32,7 @@ public sealed partial class RewardViewWithMultipleSizes : RecyclerCell
     {
         (_data, _isVIP, _hidesOutline) = (data, isVip, hideOutline);
         Node.Scale = data is null ? Vector2.Zero : Vector2.One;
+        // Switched off as well as shrunk, so that a tile with nothing to show runs no scrolling label or other routine of its own.
         _rect.Active = data is not null;
         if (data is null)
         {
