@@ -34,4 +34,24 @@ public sealed class StartingSoonCardTests : ClientTest
 
         Assert.Equal(["shown", "shown"], calls);
     }
+    [Theory]
+    [InlineData(new[] { "SOON" }, new[] { "WEEK" }, false, false)]
+    [InlineData(new[] { "SOON" }, new[] { "NEXT" }, false, true)]
+    [InlineData(new[] { "LATER" }, new[] { "WEEK" }, true, false)]
+    public void OnlyATickerWhoseTextsChangedIsBuiltAgain(string[] top, string[] bottom, bool topBuilt, bool bottomBuilt)
+    {
+        var card = new StartingSoonEventView();
+        Stage.Add(card);
+        card.SetData(new() { TopScrollTextList = ["SOON"], BottomScrollTextList = ["WEEK"] }, initializeScrollTexts: true);
+        var before = Rows(card);
+
+        card.SetData(new() { TopScrollTextList = [.. top], BottomScrollTextList = [.. bottom] }, initializeScrollTexts: true);
+
+        var after = Rows(card);
+        Assert.Equal([topBuilt, bottomBuilt], [before[0] != after[0], before[1] != after[1]]);
+    }
+
+    // The first row of each ticker, top then bottom: a ticker that is built again holds new rows.
+    private static Node[] Rows(StartingSoonEventView card) =>
+        [.. card.Node.Descendants().Where(node => node.Name == "Strip").Select(strip => strip.Children[0])];
 }

@@ -65,6 +65,8 @@ public sealed partial class StartingSoonEventView : Component
         }
     }
 
+    // An empty line is taken out of the column rather than left blank, so that the lines around it keep one gap between them
+    // and the card's words stay centred.
     private static void Write(Label label, string text) => (label.Text, label.Node.Active) = (text, text.Length > 0);
 
     private void ApplyTickers(StartSoonEventData data)
