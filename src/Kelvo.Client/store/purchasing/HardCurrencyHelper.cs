@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace com.kelvo.store;
 
 /// <summary>Turns real-money prices into the whole units that purchases are reported in.</summary>
@@ -26,15 +28,19 @@ public static class HardCurrencyHelper
     /// It is worked in decimal: a price of two decimals is seldom exact in binary, where 0.29 × 100 truncated would report 28.
     /// A price too large for the report gives the largest amount rather than failing the purchase that it reports; it is
     /// bounded before it becomes a decimal, which holds far less than a float does, and a price that is not a number at all
-    /// reports none. The price goes to decimal by way of double, which holds every float exactly: a float turned straight
-    /// into a decimal keeps only seven digits, so a price of 12345678 would be reported as 12345680.
+    /// reports none. The price becomes the decimal of its shortest text, the price as the store wrote it: a float turned
+    /// straight into a decimal keeps only seven digits, so a price of 12345678 would be reported as 12345680, and one turned
+    /// by way of double keeps the binary error, so a tie such as 1.275 would fall to 1.27 rather than go to the even 1.28.
     /// </remarks>
     public static int ToBasicUnits(float price, string currencyCode) => float.IsNaN(price)
         ? 0
         : (int)Math.Clamp(
             Math.Truncate(
-                Math.Round((decimal)(double)Math.Clamp(price, int.MinValue, int.MaxValue), 2)
+                Math.Round(AsWritten(Math.Clamp(price, int.MinValue, int.MaxValue)), 2)
                 * currencyCodeToBasic.GetValueOrDefault(currencyCode.ToUpperInvariant(), UsualUnits)),
             int.MinValue,
             int.MaxValue);
+
+    private static decimal AsWritten(float price) =>
+        decimal.Parse(price.ToString("R", CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture);
 }
