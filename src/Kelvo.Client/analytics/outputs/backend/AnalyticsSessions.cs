@@ -89,6 +89,7 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
     {
         if (SessionTimeThreshold == 0)
         {
+            // A key that holds no value counts as absent: read as 0, it would renew the session on every return.
             SessionTimeThreshold = GameData.TryGet(sesssionTimeThresholdKey, out string? seconds)
                 ? int.Parse(seconds, CultureInfo.InvariantCulture)
                 : DefaultTimeoutSeconds;
