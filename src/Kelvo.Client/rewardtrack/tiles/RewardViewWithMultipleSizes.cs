@@ -36,6 +36,8 @@ public sealed partial class RewardViewWithMultipleSizes : RecyclerCell
         _rect.Active = data is not null;
         if (data is null)
         {
+            // Pictures are only ever asked for with a reward in hand, so a tile without data has no request to refuse and no
+            // error to log: it withdraws from the downloads of the reward it showed before.
             Pictures.Cancel();
             return;
         }
