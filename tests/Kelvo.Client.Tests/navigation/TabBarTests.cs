@@ -35,15 +35,18 @@ public sealed class TabBarTests : GameSceneTest
         Assert.Equal((false, "Leaderboard"), LeaderboardLook);
     }
 
-    [Fact]
-    public void ABarWhoseFirstTabIsPlainStillHearsEveryTab()
+    // The main bar and a row of underlined tabs inside a page hear their tabs alike: a tap on another tab, not on the active one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABarHearsATapOnAnotherTabAndNotOnItsActiveOne(bool underlined)
     {
         ServiceLocator.Register(Overriding.Of<ILeaderboardService>(new DummyLeaderboardService(), new()
         {
             [nameof(ILeaderboardService.IsFeatureEnabled)] = _ => true,
         }));
-        TabButton[] tabs = [new TabButtonText("First", "First"), new TabButtonText("Second", "Second")];
-        var bar = Stage.Add(new TabBar(tabs));
+        TabButtonText[] tabs = [new("First", "First"), new("Second", "Second")];
+        var bar = underlined ? Stage.Add(new TabBarUnderline(tabs)) : Stage.Add(new TabBar(tabs));
         List<int> clicked = [];
         bar.TabButtonClicked += clicked.Add;
         Step();
@@ -80,22 +83,6 @@ public sealed class TabBarTests : GameSceneTest
         Run(0.5);
 
         Assert.Equal(tabs[1].Node.LocalPosition.X, line.LocalPosition.X, tolerance: 0.5);
-    }
-
-    [Fact]
-    public void AnUnderlineRowReportsOnlyTapsOnItsOtherTabs()
-    {
-        TabButtonText[] tabs = [new("First", "First"), new("Second", "Second")];
-        var row = Stage.Add(new TabBarUnderline(tabs));
-        List<int> clicked = [];
-        row.TabButtonClicked += clicked.Add;
-        Step();
-        row.SetActivePageIndex(0);
-
-        this.Tap(tabs[0]);
-        this.Tap(tabs[1]);
-
-        Assert.Equal([1], clicked);
     }
 
     [Fact]
