@@ -132,6 +132,8 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
 
     private IEnumerable<Wait> Open()
     {
+        // Closing the page hid every panel, and none is shown before the batch has come: the spinner says that the page is
+        // fetching rather than empty.
         _spinner.Node.Active = true;
         yield return Wait.For(FetchRatingEntries());
         _spinner.Node.Active = false;
