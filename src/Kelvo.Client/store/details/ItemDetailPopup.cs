@@ -67,6 +67,7 @@ public sealed class ItemDetailPopup : ItemDetailWidget
         var isOwned = PlayerInventoryAPI.Instance.IsOwnedItem(data.Id);
         _purchaseOnlineSection.Active = data.sourceURL.Length > 0;
         _buyButton.Node.Active = !isOwned && data.consumableTierId < 1;
+        // The buy label is the buy button's own text, so the two are shown and hidden as one.
         _buyButton.Text = $"{data.currency.GetCurrencySpriteAsset()}{data.Price}";
         _ownedBadge.Active = isOwned;
 
