@@ -60,7 +60,8 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
 
     /// <summary>
     /// Drops the looks, and any page that is still on its way. A gallery without its looks has to be built anew, so it no longer
-    /// counts as initialised: otherwise the next visit of the same player would keep an empty gallery.
+    /// counts as initialised: otherwise the next visit of the same player would keep an empty gallery. Until it is built anew,
+    /// scrolling to its end loads nothing into it either: a page fetched then would be a page of no one's gallery.
     /// </summary>
     public void Reset()
     {
