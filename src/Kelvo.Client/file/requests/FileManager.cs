@@ -28,6 +28,8 @@ public sealed class FileManager : DebugLogger
 
     /// <summary>Where the download of a save path lies.</summary>
     /// <exception cref="IOException">The path leaves its folder.</exception>
+    // A save path is made of ids and names from the server and the game data, so one that would climb out of its folder is
+    // refused here as in every request, rather than handed to a caller as a place to read, write or delete.
     public string GetRequestSavePath(string requestSavePath) =>
         SavePaths.TryLocate(PersistentAssetsPath, requestSavePath, out var file) ? file : throw new IOException(Refusal(requestSavePath));
 
