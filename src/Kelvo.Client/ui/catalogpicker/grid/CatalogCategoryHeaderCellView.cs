@@ -33,6 +33,8 @@ public sealed class CatalogCategoryHeaderCellView : RecyclerCell
     protected override Node Build()
     {
         var row = Row("Category", gap: Space.XS, padding: Padding);
+
+        // Heard for the cell's whole life rather than only while it is enabled: a cell that is switched off takes no taps.
         foreach (var (part, separator) in _clickableTexts.Zip(_separators))
         {
             part.Clicked += () => OnPartClicked(part);

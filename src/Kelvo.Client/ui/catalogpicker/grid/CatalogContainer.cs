@@ -205,6 +205,8 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
         }
         : _totals;
 
+    // The text brings no top padding of its own: the grid takes its padding from a header only, and from its own constants
+    // when an empty list has none, so a padding kept on the text would never be read.
     private TextTileData EmptyText(int filtersAmount) => filtersAmount switch
     {
         _ when ShowsWearingTab && HeaderHasNothingToShow => new(LocalizedTexts.CATALOG_CONTAINER_WEARING_TAB, offersClear: false),

@@ -9,6 +9,7 @@ public sealed class CatalogTextCellView : RecyclerCell
     private readonly Label textLabel = Label(Font.Body, color: Palette.InkSoft).Centered();
     private readonly PillButton _clearButton;
 
+    // The clear button is heard for the cell's whole life: a cell that is switched off takes no taps.
     public CatalogTextCellView(Action onClear) =>
         _clearButton = OutlineButton("ClearEmptyFilters", LocalizedTexts.FILTER_CLEAR_ALL, () => Clear(onClear)).Small();
 

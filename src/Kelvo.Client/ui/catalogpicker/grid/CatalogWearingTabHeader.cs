@@ -63,6 +63,7 @@ public sealed class CatalogWearingTabHeader(Action buyAllButtonClicked) : Recycl
 
     // The reminder to unlock takes the place of the unpaid-items label, as both stand on the same line above the amounts. A tap is
     // handled whole within its frame, so no second one can reach the button meanwhile and it needs no disabling while it runs.
+    // The button is heard for the cell's whole life: a cell that is switched off takes no taps.
     private void OnBuyAllClicked()
     {
         _unlockedToSubmitLabel.Node.Active = _data.LockedAmount > 0;
