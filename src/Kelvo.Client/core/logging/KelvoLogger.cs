@@ -27,6 +27,8 @@ public sealed class KelvoLogger
         GenerateLoggerSettingsFromEnum();
     }
 
+    /// <summary>One default config per feature. A name already present is overwritten rather than added again, so that
+    /// calling this on a filled table resets it instead of throwing.</summary>
     public static void GenerateLoggerSettingsFromEnum()
     {
         foreach (var name in Enum.GetNames<KelvoLoggerFeatureTypes>().Order(StringComparer.InvariantCulture))
@@ -53,6 +55,8 @@ public sealed class KelvoLogger
 
     public static string GetHexColorString(Rgba color) => "#" + color.ToHex();
 
+    // Each of Log, LogWarning and LogError is one method whose context is optional: a call with or without a context
+    // reaches the same code, as two overloads would.
     // The developer log file is plain text, so overrideGlobalStyling, which would pick a line's own colours, changes nothing.
     public static void Log(KelvoLoggerFeatureTypes feature, string message, IElement? context = null, bool overrideGlobalStyling = false) =>
         Write(KelvoLoggerSeverityFlags.Information, engine.Log.Info, feature, message, context);

@@ -30,6 +30,8 @@ public sealed class KelvoLoggingConfig(string featureName, Rgba color, KelvoLogg
 }
 
 /// <summary>A storable table of log settings, by feature name.</summary>
+/// <remarks>A plain class: the game has no editor-authored assets, and the JSON serializer stores such a map as it is, so it
+/// needs no special base type.</remarks>
 public sealed class KelvoLoggerContainerSO
 {
     public Dictionary<string, KelvoLoggingConfig> loggerOptions { get; } = [];

@@ -98,6 +98,7 @@ public sealed class DownloadableImage : Component, IFileRequest
         }
 
         KelvoLogger.Log(Feature, $"loeded texture! {fileTask.requestPath}");
+        // A sprite of the whole texture. Sprites carry no pivot here: the picture that shows one places it by its own rectangle.
         Picture.Sprite = Sprite.From(texture);
         // Without the switch the picture keeps the fit its view chose, never a stretch: a photo pulled out of its own
         // shape would show every player's face distorted.

@@ -41,7 +41,8 @@ public sealed partial class ImageDownloader
     public static string GetFileName(bool isFileNameEncoded, string url, ImageSavingType savingType) =>
         isFileNameEncoded ? GetEncoded(url, savingType) : GetFileName(url);
 
-    /// <summary>The path of that name among the copies; null when it would leave their folder.</summary>
+    /// <summary>The path of that name among the copies; null when it would leave their folder, so that no address, which comes
+    /// from the server, can make the game read or write a file elsewhere.</summary>
     public static string? GetConvertedPath(string realURL) =>
         SafePath.TryConfine(downloadableContentPath, realURL, out var path) ? path : null;
 

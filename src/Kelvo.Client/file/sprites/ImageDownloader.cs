@@ -173,6 +173,7 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
             await WriteImageOnDisk(texture, url, savingType);
         }
 
+        // A sprite of the whole texture. Sprites carry no pivot here: whoever shows one places it by its own rectangle.
         return Sprite.From(texture);
     }
 
