@@ -37,6 +37,7 @@ public sealed partial class AppStartup(
         _playerProfileServerSyncService = new();
         _termsConditionService = ServiceLocator.Require<TermsConditionService>();
         _termsConditionService.SetTermsAndConditionsChecked(false);
+        // The engine has one tweening facility, so every running tween stops here; none of the last scene's goes on moving.
         Tween.KillAll();
         onSliderLoaded.Clear();
         onSliderLoaded.Add(() => _gameSceneLoaded = true);

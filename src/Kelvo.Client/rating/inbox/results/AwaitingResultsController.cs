@@ -96,6 +96,8 @@ public sealed partial class AwaitingResultsController : Component, IRecyclerSour
     {
         var nextPage = _currentAwaitingChallengeEntriesInboxResult?.refs?.nextPage;
         var hasMore = _challengeResultMessageViewModels.Count < TotalEntriesAllowed && !nextPage.IsNullOrEmpty();
+        // The end is where the offset reaches the range, so a strip whose rows all fit in view stands at its end: it cannot be
+        // scrolled there, and would otherwise never bring the rows that follow.
         if (_scroller.Offset >= _scroller.Range && !_loadingNew && hasMore)
         {
             Load(nextPage);
