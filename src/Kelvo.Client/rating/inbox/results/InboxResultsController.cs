@@ -104,6 +104,8 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
     {
         // A list that came back empty shows its notice rather than fetch further pages under it.
         var canPage = _initialLoadingCompleted && !_loadingNew && _rows.Count > 0;
+        // The end is where the offset reaches the range, so a list whose rows all fit in view stands at its end: it cannot be
+        // scrolled there, and would otherwise never bring the pages that follow.
         if (canPage && _scroller.Offset >= _scroller.Range && _sections.Count < TotalEntries)
         {
             Run(LoadNextData());
