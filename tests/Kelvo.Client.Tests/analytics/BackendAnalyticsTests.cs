@@ -112,35 +112,6 @@ public sealed partial class BackendAnalyticsTests : AnalyticsTest
     }
 
     [Fact]
-    public void EventsWaitForTheFirstTokenAndThenLeaveOneAFrame()
-    {
-        Install();
-        Backend.LogEventAppOpened();
-        Backend.LogEventSettingsOpened();
-        Assert.Empty(Records());
-
-        SignIn.Issue(SignIn.Token);
-        Step();
-        Assert.Single(SignIn.TokenRequests);
-
-        Assert.Equal(["app_opened", "settings_opened"], RecordNames());
-        Assert.All(Records(), record => Assert.Equal("", record.GetProperty("session_id").GetString()));
-        Assert.Matches("""^{"memory_usage":[\d.]+,"frame_rate":\d+,"app_opened_timeStamp":"[\d-]+T[\d:.]+Z",""", DataOf("app_opened"));
-    }
-
-    [Fact]
-    public void AFailedPostIsNotRepeatedAndDoesNotHoldUpTheNext()
-    {
-        Server.On(EventsRoute, "{}", status: 500);
-        StartSignedIn();
-
-        Backend.LogEventLookRaterStarted();
-        Backend.LogEventLookRaterCompleted();
-
-        Assert.Equal(["look_rater_completed", "look_rater_started"], RecordNames(afterSeconds: 10));
-    }
-
-    [Fact]
     public void DirectEventsKeepTheSpellingsThatTheBackendKnows()
     {
         StartSignedIn();

@@ -64,6 +64,8 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
 
     public void SendEvent(IBackendAnalyticsEventData eventData, string eventName, string telemetryHeader)
     {
+        // The name and the data are each read once, for the record and the breadcrumb alike: data that sample what they report
+        // when read, as a screen view's memory and frame rate do, then leave a breadcrumb that tells what the record carries.
         var data = eventData.BackendData;
         QueueData(data, eventName);
         KelvoTelemetry.AddBreadcrumb(AnalyticsText.Breadcrumb(telemetryHeader, data, nullText: "null"));
