@@ -20,6 +20,7 @@ internal sealed class ResultNotifications
         {
             var popup = _currentNotification =
                 PopupManager.Instance?.OpenPopup(PopupManager.PopupTypes.ChallengeEntryResultNotification, priority: 0, data: result);
+            // The manager hands a popup none of the data that it is opened with, so its widget is given the result here.
             popup?.Node.GetInChildren<ChallengeResultNotificationPopupWidget>()?.SetData(result);
             popup?.Closed.AddListener(() => OnClosed(popup));
         }

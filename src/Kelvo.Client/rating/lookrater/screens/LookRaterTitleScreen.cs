@@ -30,6 +30,8 @@ public sealed partial class LookRaterTitleScreen(string heading, ChallengeCovers
         timeLeftLabel.Text = DurationToStringHelper.GetTimeLeft(challenge.RateableTo - Clock.UtcNow);
         timeLeftLabel.Node.Parent?.Active = !challenge.IsTutorial;
         rewardAmountWidget.SetData(service.Rewards);
+        // The previous cover stays until the new one comes, or for good if it fails; one whose texture has gone with the covers
+        // it was kept among cannot be drawn, so it is cleared.
         image.Sprite = image.Sprite is { IsReleased: false } previous ? previous : null;
         _cover.Start(challenge, cover => image.Sprite = cover);
     }
