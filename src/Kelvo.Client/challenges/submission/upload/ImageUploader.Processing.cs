@@ -21,6 +21,9 @@ public sealed partial class ImageUploader
     public void ProcessQueue()
     {
         Trace($"ImageUploader Trying to process queue. Is upload already in progress : {_isUploadInProgress}");
+
+        // An uploader that is gone starts nothing more: a retry wait or an answer that ends after it must not send from it. An
+        // entry still awaiting its submission's answer waits too, as its property says.
         if (_isUploadInProgress || IsDestroyed || CurrentImageUploadData is not { IsAwaitingSubmission: false } entry)
         {
             return;

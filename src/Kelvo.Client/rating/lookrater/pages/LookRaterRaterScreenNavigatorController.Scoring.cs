@@ -59,6 +59,8 @@ public sealed partial class LookRaterRaterScreenNavigatorController
 
     private async Task OnScoreSubmitted(LookRaterRaterScreenController page, int score, int[]? rewards)
     {
+        // Nothing is taken off the page here: it has been locked since the tap, its brief button with it, and a page that
+        // leaves is destroyed with its handlers.
         _currentScore = score;
 
         // A reward without a positive amount opens no popup, so there is none to wait for.
