@@ -1,5 +1,6 @@
 using com.kelvo.avatar;
 using com.kelvo.avatar.classic;
+using com.kelvo.gfx;
 
 namespace com.kelvo.tests.avatar;
 

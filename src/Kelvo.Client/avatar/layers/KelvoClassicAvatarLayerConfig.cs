@@ -1,6 +1,10 @@
 namespace com.kelvo.avatar.classic;
 
 /// <summary>Describes a layer: higher z-indices are in front, and its mask hides parts of the maskable layers behind it.</summary>
+/// <remarks>
+/// The mask, the maskability and the draw mode default to a plain layer's: one that casts no mask, takes none and is fitted in
+/// the square quad. The avatar fits every layer in the square quad, so it never names the draw mode.
+/// </remarks>
 public sealed class KelvoClassicAvatarLayerConfig(
     int id,
     string name,

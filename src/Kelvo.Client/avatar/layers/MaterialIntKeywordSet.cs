@@ -1,10 +1,8 @@
-namespace com.kelvo.avatar;
+using com.kelvo.avatar;
+
+namespace com.kelvo.gfx;
 
 /// <summary>Keeps at most one keyword of a numbered run switched on in a material.</summary>
-/// <remarks>
-/// In the avatar's namespace rather than one of its own for drawing: a namespace of the client names the feature folder that
-/// holds it, and the avatar's layers are the only materials with keywords.
-/// </remarks>
 public sealed class MaterialIntKeywordSet
 {
     private const int None = -1;

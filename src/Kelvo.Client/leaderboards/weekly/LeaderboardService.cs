@@ -135,7 +135,8 @@ public sealed class LeaderboardService(IFollowingService followingService) : ILe
         var following = reply.WeeklyLeaderboardGroups?.Current?.Listings is { Count: > 0 } listings
             ? await followingService.GetFollowingDataList(listings.ConvertAll(listing => listing.PlayerId))
             : null;
-        // The data is made whole by the shared parser, which holds the tables' lookups and the reward mapping that it needs.
+        // The data is made whole by the shared parser's GetLeaderboardData, which holds the tables' lookups and the reward mapping
+        // that it needs; a making of the service's own would only hand the same two arguments on to it.
         CurrentLeaderboardData = reply.GetLeaderboardData(following ?? []);
         return reply;
     }

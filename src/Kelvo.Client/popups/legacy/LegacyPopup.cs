@@ -5,6 +5,9 @@ namespace com.kelvo.popups;
 /// </summary>
 public abstract class LegacyPopup : Component, ILegacyPopup
 {
+    // One phase stands for the two completion sources of a running opening and closing: the awaited operations wait for the
+    // animations themselves, so nothing awaits those sources, and an opening that cancels the closing (or a closing the
+    // opening) is simply the phase that replaces the other.
     private PopupPhase _phase;
     private bool _destroyWhenClosed;
     private bool _isReportedOpen;

@@ -80,6 +80,8 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
 
     public void CloseAll() => CloseAllAsync().Forget();
 
+    // The stage is flat: a camera's canvas is drawn over what that camera shows, so there is no plane distance to set. The
+    // order stays 999 throughout, as every placement gives it that order.
     public void SwitchToMainCamera() => Node.Sorting = Sorting.Top(CANVAS_SORTING_ORDER);
 
     public void SwitchToGameplayCamera() => Node.Sorting = Sorting.Top(CANVAS_SORTING_ORDER) with { Camera = gameplayCamera };

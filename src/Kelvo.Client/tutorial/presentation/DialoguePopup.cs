@@ -138,6 +138,7 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
     }
 
     /// <summary>Lifts the target over the dimming, where it takes no taps until the last message.</summary>
+    /// <remarks>The hole is drawn from its geometry and holds no picture of its own, so there is no child of it to switch off.</remarks>
     private void AssignClickEvents()
     {
         TutorialLog.Info("Assign Click Event");
