@@ -111,6 +111,7 @@ public sealed partial class InitializerUsecase
         using (Timings.Measure(Sync_Init_ExtenderKits))
         {
             var highlights = new HighlightService();
+            // The reward track does not reach into the challenges: start-up tells the kits which challenge is being played.
             Add<IExtenderKitsService>(new ExtenderKitsService(
                 purchases.storePurchaseModule, purchases.inAppPurchaseService, _popupsService, highlights)
             {
@@ -172,6 +173,8 @@ public sealed partial class InitializerUsecase
     private void AddTaskServices()
     {
         Timings.Start(Sync_Init_Tasks);
+        // Also filed under the interface through which the dispatcher takes task messages: the dispatcher looks the receiver
+        // up under it again for every message.
         Add<ITaskMessageReceiver>(Add(new GameTaskProgressionService(specialEventManagerService)));
         Add(new TaskSkipService());
         Add(new TaskClaimService());

@@ -14,6 +14,8 @@ namespace com.kelvo.app;
 /// <summary>Builds the game's services and registers them. The order matters: later ones are given earlier ones.</summary>
 public sealed partial class InitializerUsecase
 {
+    // There is no editor to set these references: each instance takes the shared wallet and makes its own API clients and
+    // repository. The loading scene makes a new instance every time it is loaded.
     private readonly UserWallet userWallet = UserWallet.Shared;
     private readonly InAppValidatorAPI inAppValidatorAPI = new();
     private readonly StoreApi _storeApi = new();
@@ -60,7 +62,10 @@ public sealed partial class InitializerUsecase
         Add(new TermsConditionService(_playerRepository));
     }
 
-    /// <summary>Loads the game data and builds the services that rest on it. False means that the fatal popup is showing.</summary>
+    /// <summary>
+    /// Loads the game data and builds the services that rest on it. False means that the fatal popup is showing: the answer
+    /// tells start-up to go no further, which a task that merely ended could not.
+    /// </summary>
     public async Task<bool> Sync()
     {
         Timings.Start(AfterAnalytics_Sync);
@@ -136,6 +141,10 @@ public sealed partial class InitializerUsecase
     private static bool IsOn(FeatureFlags flag) => GameFeature.Instance.IsFeatureEnabled(flag);
 
     /// <summary>The factory's real or do-nothing variant of a service.</summary>
+    /// <remarks>
+    /// Start-up asks only for the types that the factory knows. Were one missing, the factory's error would be followed by a
+    /// fault here rather than by an empty entry in the registry that some feature would trip over later.
+    /// </remarks>
     private T Made<T>(params object[] dependencies)
         where T : class =>
         _serviceFactory.Get<T>(dependencies) ?? throw new InvalidOperationException($"The factory has no {typeof(T).Name}.");

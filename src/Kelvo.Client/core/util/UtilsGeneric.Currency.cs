@@ -6,6 +6,9 @@ public static partial class UtilsGeneric
     /// <remarks>A list that cannot be written to, not an array: whoever reads a name could otherwise rename a currency for all.</remarks>
     public static IReadOnlyList<string> currenciesName { get; } = ["Kelvo Dollars", "Gems", "Style Credits"];
 
+    // The three remembered balances are read-only outside: only SetCurrency writes them, so that no reader can change what
+    // the challenge flow will count as spent.
+
     /// <summary>The Kelvo Dollars balance that <see cref="SetCurrency"/> remembered; 0 until then.</summary>
     public static int kd_Sunk { get; private set; }
 

@@ -3,6 +3,7 @@ using com.kelvo.store;
 namespace com.kelvo.narrative;
 
 /// <summary>The signals of a chapters service, each its own and each replaceable.</summary>
+/// <remarks>A base of the real service and of the do-nothing one, so that both carry the same twelve signals.</remarks>
 public abstract class BrandedChaptersSignals
 {
     public Signal<BrandedChaptersTaskData> OnShowTask { get; set; } = new();

@@ -1,6 +1,7 @@
 namespace com.kelvo.store;
 
 /// <summary>The wording of the wait for a daily reward.</summary>
+/// <remarks>It stands apart from the currency tile, with the tile's thresholds, so that it can be read without a tile.</remarks>
 public static class DailyRewardCountdown
 {
     private const int DaysInWeek = 7;

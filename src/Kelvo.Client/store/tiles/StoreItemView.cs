@@ -53,6 +53,8 @@ public sealed partial class StoreItemView : StoreProductView
             return;
         }
 
+        // Every fill stops a running countdown, not only the one that starts another: a countdown left running would put
+        // the tile back into its waiting state a second later, over the state that this fill chose.
         _timerRoutine?.Stop();
         if (IsDailyRewardTile())
         {

@@ -136,7 +136,8 @@ public abstract class StoreProductView : Component
         _promoTextLabel?.Node.Active = Product.PromoText.Length > 0;
     }
 
-    // Switched off rather than made clear, so that the labels that share its column close up.
+    // Switched off rather than made clear, so that the labels that share its column close up. A label lays its row out again
+    // whenever its text changes, so no layout needs to be marked for it.
     protected virtual void SetTag()
     {
         _tagLabel?.Text = Product.Tag;
