@@ -17,7 +17,8 @@ public sealed class GameData
         }
 
         // A second root shares the first one's data instead of holding none: whoever keeps a stray root then reads the one
-        // loaded game data. The repositories start empty over that data, as the tables do, and the load replaces them.
+        // loaded game data. The repositories exist from the start, empty over that data, as the tables do, so that a feature
+        // that asks one before the load finds nothing instead of failing on a null; the load replaces them.
         binaryData = instance?.binaryData ?? new BinaryData();
         jsonData = instance?.jsonData ?? new JSONData();
         challengesRepository = new ChallengesRepository(binaryData);

@@ -23,6 +23,29 @@ public sealed class LoggingTests : BackendTest
     }
 
     [Fact]
+    public void EveryFeatureMayLogUntilTheTableIsEmptiedAndTheTenthTapRefillsIt()
+    {
+        try
+        {
+            Assert.All(Enum.GetValues<KelvoLoggerFeatureTypes>(), feature => Assert.True(KelvoLogger.CanLog(feature)));
+
+            KelvoLogger.loggerSettings.Clear();
+            DataRegistry.logsEnabledCount = 9;
+            Assert.False(KelvoLogger.AreConsoleLogsEnabled());
+            Assert.False(KelvoLogger.CanLog(KelvoLoggerFeatureTypes.Input));
+
+            DataRegistry.logsEnabledCount = 10;
+            Assert.True(KelvoLogger.AreConsoleLogsEnabled());
+            Assert.True(KelvoLogger.CanLog(KelvoLoggerFeatureTypes.Input));
+            Assert.Equal(Enum.GetNames<KelvoLoggerFeatureTypes>().Length, KelvoLogger.loggerSettings.Count);
+        }
+        finally
+        {
+            KelvoLogger.Initialize();
+        }
+    }
+
+    [Fact]
     public void ARejectedBatchIsSentAgainBeforeTheNextOneGoesOut()
     {
         var calls = 0;

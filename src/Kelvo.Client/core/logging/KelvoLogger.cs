@@ -15,7 +15,8 @@ public sealed class KelvoLogger
     {
     }
 
-    /// <summary>Where errors go as breadcrumbs; until start-up plugs the telemetry in, they go only to the log.</summary>
+    /// <summary>Where errors go as breadcrumbs; until start-up plugs the telemetry in, they become none, and only a developer run
+    /// still writes them to its log.</summary>
     public static IBreadcrumbSink? Breadcrumbs { get; set; }
 
     /// <summary>Each feature's settings, by its name.</summary>

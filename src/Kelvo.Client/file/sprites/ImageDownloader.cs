@@ -143,6 +143,9 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
 
         // A copy that cannot be read has been deleted; the picture is fetched in its place rather than missed for this load.
         var sprite = fromDisk ?? await LoadFromWeb(url, savingType, needToSave);
+
+        // A load that ends after the downloader is gone, from the disk as from the web, calls nobody back: its callers go with
+        // the stage that held it. Its sprite is destroyed, since no entry is left to own it.
         if (IsDestroyed)
         {
             Destroy(sprite);
