@@ -125,6 +125,25 @@ public sealed class CataloguePickerTests : LookTest
         Assert.Equal(!showsCard, cells.Contains(LocalizedTexts.CATALOG_CONTAINER_WEARING_TAB));
     }
 
+    [Fact]
+    public void TheWearingTabsTopPaddingFollowsItsHeaderAsTheHeaderTurnsInPlace()
+    {
+        _picker.OnCatalogTabButtonClicked(CatalogPickerState.WEARING_CATEGORY_ID);
+        var recycler = Grid.Node.GetInChildren<Recycler>()!;
+        var (card, line) = (CatalogContainer.NO_FILTER_PANE_PADDING_TOP, CatalogContainer.NO_FILTER_PANE_PADDING_TOP + (int)Space.M);
+        Grid.UpdateUnpurchasedPrice(dollars: 0, gems: 0, styleCredits: 0, lockedAmount: 0);
+        Grid.SetDataWithWearingHeader(CatalogListing.Of([]), filtersAmount: 0);
+        Assert.Equal(line, recycler.Padding.Top);
+
+        Grid.UpdateUnpurchasedPrice(dollars: 25, gems: 0, styleCredits: 0, lockedAmount: 0);
+        Grid.RefreshWearingTabHeaderCell();
+        Assert.Equal(card, recycler.Padding.Top);
+
+        Grid.UpdateUnpurchasedPrice(dollars: 0, gems: 0, styleCredits: 0, lockedAmount: 0);
+        Grid.RefreshWearingTabHeaderCell();
+        Assert.Equal(line, recycler.Padding.Top);
+    }
+
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 2)]

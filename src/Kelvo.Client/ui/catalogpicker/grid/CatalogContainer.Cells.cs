@@ -15,8 +15,9 @@ public sealed partial class CatalogContainer : IRecyclerSource
     /// <summary>Where fewer than three would fit, three narrower ones share the row.</summary>
     /// <remarks>
     /// As many as fit with a gap between each two: reckoning the gaps from how many tiles fit without any would give too few
-    /// wherever the gaps are wide. A tile's least width and its height are constants of its own layout, so no template is
-    /// measured for them, and the rows share out the width themselves, so the grid need not note that the device is narrow.
+    /// wherever the gaps are wide. The grid spans the display from edge to edge, so the display's width is the scroller's. A
+    /// tile's least width and its height are constants of its own layout, so no template is measured for them, and the rows
+    /// share out the width themselves, so the grid need not note that the device is narrow.
     /// </remarks>
     private int CellsPerRow => _numberOfCellsPerRow ??= Math.Max(
         MINIMUM_CELLS_PER_ROW,

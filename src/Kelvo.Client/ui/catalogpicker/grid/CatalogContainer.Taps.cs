@@ -37,7 +37,8 @@ public sealed partial class CatalogContainer
         OutsideServices.Haptics.Tick();
         ItemClicked?.Invoke(item, tile);
 
-        // A tap on the item whose variations are open keeps them open.
+        // A tap on the item whose variations are open keeps them open. Only the picker opened last can be open, as opening one
+        // puts back the one before, so that one is closed rather than every other tile's of every row.
         if (_currentAppearedVariationPicker is { } open && open.Data?.Id != item.Id)
         {
             open.HideVariationPicker();
@@ -61,7 +62,8 @@ public sealed partial class CatalogContainer
     }
 
     // A tile always passes its own item and itself, so neither can be missing here. The open picker is put back wherever its
-    // tile stands, and not only when it shares a row with the new one, so that no two pickers are ever open at once.
+    // tile stands, and not only when it shares a row with the new one, so that no two pickers are ever open at once; its tile
+    // is held, not looked for among the rows, so putting it back has no lookup that could fail.
     private void OnVariationPickerShow(CatalogItemViewModel item, CatalogItemView tile)
     {
         _currentAppearedVariationPicker?.ResetVariationViewIfShow();

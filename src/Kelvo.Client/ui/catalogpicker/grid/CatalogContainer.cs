@@ -147,7 +147,10 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
     {
         if (ShowsWearingTab && (_leadingCells[0] is WearingTabHeaderTileData || !HeaderHasNothingToShow))
         {
+            // The tiles keep to the padding of the header as it now is: the on-set line has a little more than the card, and a
+            // card that became the line in place would otherwise leave the tiles against the bar, or the other way round too low.
             _leadingCells[0] = WearingHeader();
+            PadTop(_leadingCells[0].scrollerPaddingTop);
             Refresh();
         }
         else if (!ShowsWearingTab && !_totals.IsSettled)

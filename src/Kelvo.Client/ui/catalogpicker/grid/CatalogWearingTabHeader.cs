@@ -16,6 +16,8 @@ public sealed class CatalogWearingTabHeader(Action buyAllButtonClicked) : Recycl
     private Node _lockedAmountLayout = null!;
     private CatalogContainer.WearingTabHeaderTileData _data = new(0, 0, 0, 0);
 
+    // The buy-all callback comes with the cell when the grid makes it, rather than with each drawing: it is the same grid's event
+    // for every drawing of every such cell, so handing it over again would change nothing.
     public void SetData(CatalogContainer.WearingTabHeaderTileData data)
     {
         _data = data;
