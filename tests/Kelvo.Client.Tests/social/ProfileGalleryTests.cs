@@ -66,6 +66,21 @@ public sealed class ProfileGalleryTests : BackendTest
     }
 
     [Fact]
+    public void APageThatComesWithoutABodyIsReportedAndAddsNoLooks()
+    {
+        Server.On("GET /api/v1/players/me/challenge-entries", "");
+        var page = Spawn(new Profile());
+        page.SetProfileState(ProfileState.LocalPlayerProfile, new PlayerProfile { id = Player.PlayerId });
+        var gallery = Spawn(new ProfileGalleryScrollView());
+
+        gallery.GenerateLooksEntries(page, ImageSavingType.JPG, 512, _ => { }, isSelectable: false);
+        RunUntil(() => !Background.IsBusy);
+
+        Assert.Contains(Breadcrumbs, crumb => crumb.Contains("A page of looks came back without a body"));
+        Assert.Equal(0, gallery.GetNumberOfCells());
+    }
+
+    [Fact]
     public void ADisabledTileIgnoresTapsUntilEnabledAgain()
     {
         var tapped = new List<ProfileGalleryItem>();

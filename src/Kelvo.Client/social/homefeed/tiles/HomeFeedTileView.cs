@@ -18,6 +18,9 @@ public abstract class HomeFeedTileView<TTile> : BaseScrollerCellView
         // The index is the list's, kept before the record is checked so that a cell given a wrong record still answers for the
         // row it sits in; the record and the drawing stay as they were.
         base.SetData(data, dataIndex);
+
+        // Every tile refuses a record of another kind as the header does, not only the header: the countdown, the look-rater
+        // strip and the rate tile would otherwise read their members from a record that has none of them.
         if (data is not TTile tile)
         {
             HomeFeedLog.Error(WrongDataText);

@@ -27,6 +27,9 @@ public sealed class ProfileGalleryItem : Component
         (challengeEntryImage, _onClicked, _isSelectable) = (look, onClicked, isSelectable);
         _tile.Active = look is not null;
         _image.Sprite = look?.sprite is { IsReleased: false } photo ? photo : null;
+
+        // The tile listens even when its photo is already there: that photo may be freed while the tile shows it, and the photo
+        // loaded again then reaches the tile only through this listener.
         RegisterOnSpriteLoaded();
 
         // The look detail releases the large photo that it loaded into the same image.

@@ -182,8 +182,16 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
         {
             var page = await Backend.Fetch<ChallengeEntriesData>(
                 KelvoHttpVerbs.Get, $"/api/v1/players/{player}/challenge-entries?pageNum={_currentPageNumber + 1}&pageSize={PageSize}");
+
+            // An answer without a body holds no page to read, and fails as one that cannot be read does.
+            if (page is null)
+            {
+                KelvoLogger.LogError(KelvoLoggerFeatureTypes.Profile, "A page of looks came back without a body");
+                return null;
+            }
+
             var showsJewellery = ServiceLocator.Require<ICloseupChallengeService>().IsJewelleryChallengeEnabled();
-            return showsJewellery ? page : page?.FilterOutJewelleryEntries();
+            return showsJewellery ? page : page.FilterOutJewelleryEntries();
         }
         catch (Exception error)
         {
