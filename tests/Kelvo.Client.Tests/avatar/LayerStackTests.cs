@@ -1,6 +1,5 @@
 using com.kelvo.avatar;
 using com.kelvo.avatar.classic;
-using com.kelvo.gfx;
 
 namespace com.kelvo.tests.avatar;
 

@@ -1,5 +1,3 @@
-using com.kelvo.gfx;
-
 namespace com.kelvo.avatar.classic;
 
 /// <summary>One flat image of the avatar, less what the masks of the layers in front of it cover.</summary>

@@ -1,8 +1,11 @@
-using com.kelvo.avatar;
-
-namespace com.kelvo.gfx;
+namespace com.kelvo.avatar;
 
 /// <summary>Keeps at most one keyword of a numbered run switched on in a material.</summary>
+/// <remarks>
+/// In the avatar's namespace rather than one of its own for drawing: a namespace of the client begins with the name of the
+/// feature folder that holds it (the layers' own `classic` namespace lies under the avatar's), and the avatar's layers are
+/// the only materials with keywords.
+/// </remarks>
 public sealed class MaterialIntKeywordSet
 {
     private const int None = -1;
