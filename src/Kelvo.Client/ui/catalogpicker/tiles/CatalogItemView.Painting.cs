@@ -116,6 +116,8 @@ public sealed partial class CatalogItemView
         var isDisabled = marks.HasFlag(TileMarks.Disabled);
         (Node.Interactable, Node.Alpha) = (!isDisabled, isDisabled ? DisabledAlpha : 1);
         Node.Backdrop().Color = marks.HasFlag(TileMarks.Greyed) ? Palette.Page : Palette.Paper;
+        // With the selection outline off the tile keeps the hairline edge that every card of the game is drawn with; only the
+        // selected tile's outline is drawn in ink.
         _outline.Outlined(item.selected ? Palette.Ink : Palette.Hairline, item.selected ? 1.5f : 0.5f);
         _itemImage.Color = item.SpriteTint;
         _itemImage.Node.Alpha = marks.HasFlag(TileMarks.FadedThumbnail) ? FadedThumbnailAlpha : 1;
