@@ -67,6 +67,8 @@ public sealed partial class CatalogItemView
     };
 
     // A newly unlocked piece says so in the gold ink of the worn line, for the same reason: the accent gold barely reads on white.
+    // The lock label has no place of its own: the picture's corner holds the lock mark, and the word stands in the footer, where the
+    // tile's other one-line states are, so a locked piece that may still be worn is marked locked there in place of its worn line.
     private static (string Text, Rgba Color) BottomLineOf(CatalogItemViewModel item, TileMarks marks) => item switch
     {
         { Type: CatalogItemTypes.Model, selected: true } => (LocalizedTexts.CATALOG_ITEM_VIEW_ON_SET, Palette.GoldInk),
