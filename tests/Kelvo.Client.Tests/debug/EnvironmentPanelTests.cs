@@ -113,6 +113,8 @@ public sealed class EnvironmentPanelTests : BackendTest
 
     [Theory]
     [InlineData("127.0.0.1:8888/", "Invalid proxy: Invalid URL")]
+    [InlineData("/proxy/", "Invalid proxy: Invalid URL")]
+    [InlineData("file:///proxy/", "Invalid proxy IP:  /")]
     [InlineData("http://127.0.0.1:8888", "Invalid proxy URL: missing end /")]
     [InlineData("http://127.0.0.1:0/", "Invalid proxy Port: 0 /")]
     public void AProxyThatIsNotAnAddressEndingInASlashIsRefusedAndNotStored(string typed, string message)

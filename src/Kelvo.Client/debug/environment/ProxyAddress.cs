@@ -9,7 +9,7 @@ public static class ProxyAddress
     public static string Suggest() => $"http://{GetLocalIPAddress()}:8888/";
 
     /// <summary>What is wrong with the address, or null.</summary>
-    public static string? FindFault(string text) => Uri.TryCreate(text, UriKind.Absolute, out var address) switch
+    public static string? FindFault(string text) => IsAbsoluteAddress(text, out var address) switch
     {
         false => "Invalid proxy: Invalid URL",
         true when !text.EndsWith('/') => "Invalid proxy URL: missing end /",
@@ -23,6 +23,12 @@ public static class ProxyAddress
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.UserInfo.Length > 0
             ? new UriBuilder(address) { UserName = "", Password = "" }.Uri.AbsoluteUri
             : text;
+
+    // Some systems take a rooted path such as "/proxy/" for a file address of their own. Typed without its scheme it names no
+    // address at all, and is refused as such rather than as an address without a host.
+    private static bool IsAbsoluteAddress(string text, out Uri? address) =>
+        Uri.TryCreate(text, UriKind.Absolute, out address)
+            && text.TrimStart().StartsWith(address.Scheme + ":", StringComparison.OrdinalIgnoreCase);
 
     private static IPAddress GetLocalIPAddress() =>
         Dns.GetHostAddresses(Dns.GetHostName(), AddressFamily.InterNetwork).FirstOrDefault()

@@ -106,6 +106,9 @@ public sealed partial class Photoshoot
         SetGamePlayCameraAsMainCamera();
         Tutorial.SetChallengeSubmissionStatus(false);
         LoadLook(isResuming);
+
+        // A page that was left while its look went on has already dropped its listeners; taking them up now would leave a hidden
+        // page answering picks and the start of a next challenge, and give the next visit each of them twice.
         if (!await PutLookOnAvatar())
         {
             return false;

@@ -167,6 +167,9 @@ public sealed partial class CatalogDataSource
                 JewelryVariationIds = record.JewelryVariationIds.GetShortArray(),
                 LinkedProductIds = record.LinkedProductIds.GetShortArray(),
                 HasSpecificCloseUpAsset = record.HasCloseUpAsset == 1,
+
+                // Only a record that is live, or that the caller forces live, gets this far (AddTo and Rank turn the others away), so
+                // the flag that the record's status or the forcing would give is always set.
                 isActive = true,
                 isBonusbarActive = source._isBonusbarActive,
                 selected = isSelected,

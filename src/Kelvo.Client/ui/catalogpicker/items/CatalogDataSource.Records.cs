@@ -83,7 +83,9 @@ public sealed partial class CatalogDataSource
 
     private static float SyncMultiplier()
     {
-        if (!GameData.instance.jsonData.gameEconomyData.TryGet(GameEconomyData.RENEW_MULTIPLIER, out var entry))
+        // An entry without a value says no more than a missing one. Read as a number it would come out as 0, and every renewal
+        // would then be offered for nothing.
+        if (!GameData.instance.jsonData.gameEconomyData.TryGet(GameEconomyData.RENEW_MULTIPLIER, out var entry) || entry.value is null)
         {
             return 1;
         }

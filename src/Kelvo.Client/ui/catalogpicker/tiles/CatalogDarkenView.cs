@@ -88,6 +88,8 @@ public sealed class CatalogDarkenView : Component
         subButton.Node.Active = action is not null;
         renewIcon.Node.Active = isRenewal;
         subDarkenlayerImage.Alpha = isRenewal ? RenewCoverAlpha : RechargeCoverAlpha;
+        // The terms' panel also holds the offer's text and button, which the recharge offer shows too, so it is not hidden there:
+        // only its dark plate is, leaving the text on the darker cover that the recharge offer draws instead.
         renewBackground.Background(isRenewal ? Palette.Ink : Rgba.Clear, Radii.Card);
     }
 }

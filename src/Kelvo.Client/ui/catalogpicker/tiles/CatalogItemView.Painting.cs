@@ -67,6 +67,8 @@ public sealed partial class CatalogItemView
     };
 
     // A newly unlocked piece says so in the gold ink of the worn line, for the same reason: the accent gold barely reads on white.
+    // The lock label has no place of its own: the picture's corner holds the lock mark, and the word stands in the footer, where the
+    // tile's other one-line states are, so a locked piece that may still be worn is marked locked there in place of its worn line.
     private static (string Text, Rgba Color) BottomLineOf(CatalogItemViewModel item, TileMarks marks) => item switch
     {
         { Type: CatalogItemTypes.Model, selected: true } => (LocalizedTexts.CATALOG_ITEM_VIEW_ON_SET, Palette.GoldInk),
@@ -116,6 +118,8 @@ public sealed partial class CatalogItemView
         var isDisabled = marks.HasFlag(TileMarks.Disabled);
         (Node.Interactable, Node.Alpha) = (!isDisabled, isDisabled ? DisabledAlpha : 1);
         Node.Backdrop().Color = marks.HasFlag(TileMarks.Greyed) ? Palette.Page : Palette.Paper;
+        // With the selection outline off the tile keeps the hairline edge that every card of the game is drawn with; only the
+        // selected tile's outline is drawn in ink.
         _outline.Outlined(item.selected ? Palette.Ink : Palette.Hairline, item.selected ? 1.5f : 0.5f);
         _itemImage.Color = item.SpriteTint;
         _itemImage.Node.Alpha = marks.HasFlag(TileMarks.FadedThumbnail) ? FadedThumbnailAlpha : 1;

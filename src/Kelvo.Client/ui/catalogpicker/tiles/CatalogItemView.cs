@@ -85,12 +85,17 @@ public sealed partial class CatalogItemView(ThumbnailShelf thumbnails) : Compone
         _catalogVariationPicker.OnSelectVariation = OnVariationChosen;
         _catalogVariationPicker.OnDismissClicked = HideVariationPicker;
         _catalogDarkenView.OnClickDarkenlayer = Refresh;
+        // A consumable is an item of tier 1 or above, here as in the rest of the tile: an item of a tier below 0 is offered a renewal,
+        // as the tile's durable view, which shows it, would have it.
         _catalogDarkenView.OnClickSubButton = () => Raise(_data is { IsConsumable: true } ? RechargeButtonClicked : RenewButtonClicked);
     }
 
     // The tile neither hides its picture when it is switched off nor shows it again when it is switched back on: a tile that is
     // off draws nothing, and the picture it holds is always the last one that it was given, or none while a thumbnail is on its
     // way, so it comes back as it was. The countdown stops and starts its own tick with the tile.
+    // Nor does it take up and drop the listeners of its buttons as it is switched on and off: each button is wired once when the
+    // tile is built, and a tile that is off, or destroyed, takes no taps, so a listener left in place can never be called. The
+    // unlock prompt's shine is drawn frame by frame by the button's own frame, which stops with the tile.
     protected override void OnDestroyed()
     {
         _data?.Changed -= Refresh;
