@@ -17,7 +17,8 @@ public sealed partial class RacesService : RacesSignals, IRacesService
     private int _raceId;
     private RaceStatus _raceStatus;
 
-    // The asset path builder answers from static members, so the service keeps no instance of it.
+    // The asset path builder answers from static members, so the service keeps no instance of it. The app's focus reaches the
+    // service through the core's one focus relay, ApplicationCallbacks; there is no other object that reports it.
     public RacesService()
     {
         (_raceAPI, _racesPopupViewData, _racesWidgetViewData) = (new(), new(), new());

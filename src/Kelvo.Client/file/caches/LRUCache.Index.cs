@@ -47,8 +47,8 @@ public sealed partial class LRUCache
         Trace($"LRUCache::LoadFromFile() {filePath} {fileEntries.Count}");
     }
 
-    // Written straight to the engine's log rather than as lines of the caches' feature: a dump is asked for from the developer's
-    // menu to be read, whatever that feature's lines are set to show.
+    // Written straight to the engine's log rather than as lines of the caches' feature, as the folder listings below are too:
+    // a dump or a listing is asked for from the developer's menu to be read, whatever that feature's lines are set to show.
     public void DebugDump()
     {
         Log.Info($"DebugDump LRUCache {folderName} {timeLimit} {bytesLimit} {totalBytes}");

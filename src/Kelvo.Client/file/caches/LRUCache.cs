@@ -212,7 +212,9 @@ public sealed partial class LRUCache
         }
     }
 
-    // Names come back from the index files on disk, so one that would lead out of the folder is never deleted.
+    // Names come back from the index files on disk, so one that would lead out of the folder is never deleted. A file or
+    // folder that the system will not let go is logged and its entry stays removed, as for one already gone: thrown, the
+    // failure would stop the eviction half-way, or the start-up age check and with it the caches.
     private bool DeleteFromDisk(string name, Func<string, string, string> describe)
     {
         if (!SafePath.TryConfine(fullPath, name, out var path))

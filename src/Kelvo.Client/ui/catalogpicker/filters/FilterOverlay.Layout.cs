@@ -33,6 +33,10 @@ public sealed partial class FilterOverlay
 
         // Only the header drags and dismisses: a tap that just misses an option must not close the sheet. The dimmed screen
         // above it takes taps, so that none reaches the catalogue behind, and closes nothing either.
+        // The dimmed screen and the header are children of the overlay's frame, so they take touches exactly while it is shown,
+        // and the toast's closing switches the overlay off: nothing is left for the overlay's own opening and closing to do.
+        // The clear button and the header's tap are heard for the overlay's whole life rather than only while it is enabled,
+        // since a switched-off overlay takes no taps; there is nothing to undo when it is switched off.
         var frame = Frame("FilterOverlay", sheet, Height, isDragable: false, closesOutside: false);
         Toast.dragDetector = dragArea;
         Toast.OnClick += Close;

@@ -175,12 +175,13 @@ public sealed partial class FilterOverlay : LegacyToastPopup
         {
             LogWardrobeFilter(_wardrobeCategory, SubCategoryOf(status), applied: true);
         }
+
         _viewModel.UpdateOwnFilter(status, preventCallback: false);
         ToggleOwn?.Invoke(status);
     }
 
-    // The wait of an earlier change is stopped when a later one comes, so only the last is handed over and no identifier is
-    // needed to tell the waits apart.
+    // The wait is a half-second tween rather than a waiting routine. The wait of an earlier change is stopped when a later one
+    // comes, so only the last is handed over and no identifier is needed to tell the waits apart.
     private void OnApplyFilter(FilterProperty property)
     {
         StopSettling();

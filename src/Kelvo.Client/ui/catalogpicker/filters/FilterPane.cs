@@ -48,7 +48,8 @@ public sealed class FilterPane(IElement chips) : Component
         _filterButton.Sized(_preferredFilterButtonWidth, Height).Pin(Anchor.TopRight, Space.L, ignore ? Space.XS + 2 : 0);
     }
 
-    // A tap is handled whole within its frame, so the filter button takes no second one meanwhile and needs no disabling.
+    // A tap is handled whole within its frame, so the filter button takes no second one meanwhile and needs no disabling. It is
+    // heard for the pane's whole life: a switched-off pane takes no taps, so that is the same as hearing it while enabled.
     protected override Node Build() =>
         Box("FilterPane",
             _chipsArea = Box("ChipsArea", chips).Overlay(),

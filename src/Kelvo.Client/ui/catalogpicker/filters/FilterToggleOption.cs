@@ -49,6 +49,8 @@ public sealed class FilterToggleOption(string firstTitle, string secondTitle) : 
         return Row("Choice", gap: Space.S, _firstOptionButton, _secondOptionButton);
     }
 
+    // Each button is heard for the toggle's whole life rather than only while it is enabled: a switched-off node takes no taps,
+    // so the two come to the same, and there is nothing to undo when it is switched off.
     private static Node Option(Label title, Action<bool> toggle) =>
         Row($"Filter{title.Text}", gap: 0, padding: (FilterOption.SidePadding, 0), title)
             .High(Space.SmallButtonHeight).Tappable(() => toggle(false)).Node;
