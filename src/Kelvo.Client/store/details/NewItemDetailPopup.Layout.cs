@@ -41,6 +41,9 @@ public sealed partial class NewItemDetailPopup
                 _buyButton = PrimaryButton("BuyItem", "", OnClickBuyItem),
                 ItemSheet.Close(Hide)));
         _shopNowButton = _purchaseOnlineSection.Find("ShopNow")!.Get<Button>()!;
+        // The handlers, and the caption of the timer, are given once for the popup's whole life rather than at each enabling:
+        // they belong to its own children, which a closed popup takes out of reach with it, so there is nothing to take off.
+        // The countdown leaves the tick updater by itself when it is disabled.
         _frame.Outside.Clicked += Hide;
         _timer.Expired += RefreshView;
         return _frame.Node.Hidden();
