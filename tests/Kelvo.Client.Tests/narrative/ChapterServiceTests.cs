@@ -213,6 +213,36 @@ public sealed class ChapterServiceTests : BackendTest
         Assert.Empty(Server.RequestsTo("POST /api/v2/frontend-events"));
     }
 
+    [Theory]
+    [InlineData("process", "Try to process pin and stage, but the player chapter data is null.", true)]
+    [InlineData("stage", "Try to get current stage, but player tasks not found or chapter data is null.", true)]
+    [InlineData("task", "Try to trigger task stage, but player tasks not found or chapter data is null.", false)]
+    [InlineData("skip", "Try to skip current task, but player tasks not found or chapter data is null.", false)]
+    [InlineData("map", "Try to get map Data, but chapter data is null.", false)]
+    public void OnlyTheFaultsThatKeepAStageFromStartingReachTelemetry(string call, string error, bool reported)
+    {
+        switch (call)
+        {
+            case "process":
+                Await(_stages.ProcessCurrentStage());
+                break;
+            case "stage":
+                _stages.GetCurrentStage();
+                break;
+            case "task":
+                _stages.TriggerTaskEvent(new ChapterTaskStage(7, 1, 1, [], []));
+                break;
+            case "skip":
+                Await(_stages.SkipCurrentTask());
+                break;
+            default:
+                _stages.GetMapData();
+                break;
+        }
+
+        Assert.Equal(reported, Breadcrumbs.Any(line => line.Contains(error, StringComparison.Ordinal)));
+    }
+
     private void Open()
     {
         Server.On("GET /api/v1/chapters/7/me", """{"chapterId": 7, "currentPinId": 1, "currentStageId": 1}""");

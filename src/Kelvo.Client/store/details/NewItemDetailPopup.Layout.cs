@@ -19,6 +19,7 @@ public sealed partial class NewItemDetailPopup
     private Shape _separator;
     private Button _shopNowButton;
     private Label _statement;
+    private Label _timeLimitedLabel;
     private PurchaseCountdown _timer;
     private Node _timerSection;
 
@@ -33,7 +34,7 @@ public sealed partial class NewItemDetailPopup
                     _ownedBadge = ItemSheet.OwnedBadge()),
                 ItemSheet.Caption(out _heading, out _itemName, out _seasonTag),
                 _timerSection = Row("Timer", gap: Space.S,
-                    Label(Font.Caps, LocalizedTexts.TIME_LIMITED_TEXT_SHORT, Palette.GoldInk).Grow(),
+                    _timeLimitedLabel = Label(Font.Caps, color: Palette.GoldInk).Grow(),
                     _timer = new PurchaseCountdown(Label(Font.SmallStrong).Lines(1))),
                 _separator = Hairline(),
                 _statement = Label(Font.Small, color: Palette.InkSoft),
@@ -41,6 +42,9 @@ public sealed partial class NewItemDetailPopup
                 _buyButton = PrimaryButton("BuyItem", "", OnClickBuyItem),
                 ItemSheet.Close(Hide)));
         _shopNowButton = _purchaseOnlineSection.Find("ShopNow")!.Get<Button>()!;
+        // The handlers are given once for the popup's whole life rather than at each enabling: they belong to its own
+        // children, which a closed popup takes out of reach with it, so there is nothing to take off. The countdown leaves
+        // the tick updater by itself when it is disabled.
         _frame.Outside.Clicked += Hide;
         _timer.Expired += RefreshView;
         return _frame.Node.Hidden();

@@ -71,6 +71,9 @@ public sealed partial class NewItemDetailPopup : Component
         _shopNowButton.Interactable = true;
     }
 
+    // The caption is looked up at each opening, so that it is the text of the table loaded by then.
+    protected override void OnEnabled() => _timeLimitedLabel.Text = LocalizedTexts.TIME_LIMITED_TEXT_SHORT;
+
     // Also the closing of the out-of-currency popup: it reports the close too, or the popup manager would count this one open.
     private void CloseAtOnce()
     {

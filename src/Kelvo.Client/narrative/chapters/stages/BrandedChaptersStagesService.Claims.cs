@@ -26,7 +26,7 @@ public sealed partial class BrandedChaptersStagesService
         }
         catch (Exception error)
         {
-            ChapterLog.Error($"Error when try to claim reward {rewardId} : {error.Message}");
+            ChapterLog.ErrorOnly($"Error when try to claim reward {rewardId} : {error.Message}");
             progress.playerRewardId = null;
             ResumeNotification();
         }
@@ -76,7 +76,7 @@ public sealed partial class BrandedChaptersStagesService
         // A current pin that the chapter does not hold has no skip cost to read, so the skip is refused as for a missing chapter.
         if (Open is not var (chapter, progress) || chapter.FindPrizePinOrNull(progress.currentPinId) is not { } pin)
         {
-            ChapterLog.Error("Try to skip current task, but player tasks not found or chapter data is null.");
+            ChapterLog.ErrorOnly("Try to skip current task, but player tasks not found or chapter data is null.");
             return;
         }
 

@@ -24,6 +24,8 @@ public sealed partial class BrandedChaptersStagesService
 
     public void ProcessCloudMessage(ChapterCloudMessage message)
     {
+        // A message for the open chapter whose progress could not be fetched is dropped like one for another chapter: it
+        // has no position to move, and the next load fetches the one the server holds.
         if (Open is not var (chapter, progress) || chapter.Id != message.ChapterId)
         {
             ChapterLog.Info($"Ignored a message for chapter {message.ChapterId}, which is not open.");
@@ -47,7 +49,7 @@ public sealed partial class BrandedChaptersStagesService
                 OnChapterCompleted.Dispatch();
                 break;
             default:
-                ChapterLog.Error($"Unknown message type: {message.GetType().Name}");
+                ChapterLog.ErrorOnly($"Unknown message type: {message.GetType().Name}");
                 break;
         }
     }

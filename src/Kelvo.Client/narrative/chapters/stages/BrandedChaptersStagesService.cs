@@ -103,6 +103,8 @@ public sealed partial class BrandedChaptersStagesService
 
     public void UpdateAndProcessNextStage(ChapterStageEntity next)
     {
+        // Without the player's progress there is no position to move: the next load of the chapter fetches it from the server,
+        // which holds it.
         if (Open is not var (chapter, progress))
         {
             return;
@@ -138,7 +140,7 @@ public sealed partial class BrandedChaptersStagesService
     {
         if (Open is not var (chapter, progress))
         {
-            ChapterLog.Error("Try to trigger task stage, but player tasks not found or chapter data is null.");
+            ChapterLog.ErrorOnly("Try to trigger task stage, but player tasks not found or chapter data is null.");
         }
         else if (chapter.TryGetStageOfPin(taskStage.PinId, taskStage.StageId, out var stageData))
         {
@@ -161,7 +163,7 @@ public sealed partial class BrandedChaptersStagesService
     {
         if (Open is null)
         {
-            ChapterLog.Error("Try to get map Data, but chapter data is null.");
+            ChapterLog.ErrorOnly("Try to get map Data, but chapter data is null.");
         }
 
         return Open?.Chapter.GetMapData(GetStateFromPin);
@@ -203,7 +205,7 @@ public sealed partial class BrandedChaptersStagesService
                 TriggerTaskEvent(task);
                 break;
             case not null:
-                ChapterLog.Error($"StartStage: Unsupported stage type: {stage.GetType().Name}");
+                ChapterLog.ErrorOnly($"StartStage: Unsupported stage type: {stage.GetType().Name}");
                 break;
         }
     }

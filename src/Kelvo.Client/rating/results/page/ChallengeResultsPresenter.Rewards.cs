@@ -8,6 +8,8 @@ public sealed partial class ChallengeResultsPresenter
 {
     private PlayerProfile _previousProfile = new();
 
+    // Made on first use, which is the first enabling, rather than with the presenter, so that building the page asks nothing
+    // of the service registry.
     private ChallengeRewardsAnimationController RewardsAnimation => field ??= new(Popups);
 
     public void OnBonusStarsStartToFill(bool bonusWon) =>

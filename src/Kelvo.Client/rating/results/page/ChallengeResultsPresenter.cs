@@ -21,6 +21,8 @@ public sealed partial class ChallengeResultsPresenter(ChallengeResultsView view)
 
     public Action? OnLoadingFinished { get; set; }
 
+    // Services are looked up where they are used rather than held from construction: the registry may replace an instance,
+    // and a held one would then be the old.
     private static IPopupsService Popups => ServiceLocator.Require<IPopupsService>();
 
     public void SetData(ChallengeEntryResult result)

@@ -17,6 +17,8 @@ public sealed partial class ChallengeResultsView
     private Animator _animator;
     private Node _blocker;
     private BonusBarPopup _bonusBarPopup;
+    // One node is both the multiplier group that fades and the bonus reward that the star ceremony carries off: both are
+    // the big bonus star and nothing else, so two would only have to be kept in step.
     private Node _bonusBarReward;
     private BonusStarBigView _bonusMultiplier;
     private ReRatingPanelControls _reRatingPanelControls;

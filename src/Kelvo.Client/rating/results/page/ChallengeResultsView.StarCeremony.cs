@@ -8,6 +8,7 @@ namespace com.kelvo.rating;
 // While the levels screen is switched off, the page shows the experience itself: the stars under the player's badge.
 public sealed partial class ChallengeResultsView
 {
+    // Fixed here: with no editor there is no scene in which to tune them.
     private const float GreyBackgroundFadeInTime = 0.2f;
     private const float WhiteFadeInTime = 0.2f;
     private const float WhitePauseTime = 0.6f;

@@ -39,12 +39,8 @@ public sealed class PurchaseCountdown(Label label) : Component
         {
             ShowTime(timeLeft);
         }
-        else if (_purchasableTo is not null)
-        {
-            Stop();
-            SetTimerToExpired();
-            Expired?.Invoke();
-        }
+
+        CheckRemainingTime();
     }
 
     protected override Node Build() => label.Node;
@@ -64,10 +60,24 @@ public sealed class PurchaseCountdown(Label label) : Component
         _ticker = null;
     }
 
+    // Nothing while time is left; once there is none, the expired text and the news of it, once.
+    private void CheckRemainingTime()
+    {
+        if (_purchasableTo is { } end && end <= Clock.UtcNow)
+        {
+            Stop();
+            SetTimerToExpired();
+            Expired?.Invoke();
+        }
+    }
+
+    private void SetTimerLabelColor(TimeSpan timeLeft) =>
+        label.Color = timeLeft.Days == 0 ? ColorExtensions.ErrorColor : ColorExtensions.KelvoGrey;
+
     private void ShowTime(TimeSpan timeLeft)
     {
         var time = DurationToStringHelper.GetFormattedTimeWithWeeksAndDays(timeLeft);
-        label.Color = timeLeft.Days == 0 ? ColorExtensions.ErrorColor : ColorExtensions.KelvoGrey;
+        SetTimerLabelColor(timeLeft);
         label.Text = $"{GameConstants.GameIcons.HOUR_GLASS_ICON_TINT} {time} {LocalizedTexts.TIME_LIMITED_LEFT_TEXT}";
     }
 

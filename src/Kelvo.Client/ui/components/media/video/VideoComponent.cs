@@ -103,6 +103,8 @@ public sealed partial class VideoComponent : Component
             .OnComplete(() => _mainCanvasGroup.Interactable = true);
     }
 
+    // The player's events are heard for the component's whole life, the prepared one too rather than anew for each video:
+    // the player is its own child, and a handler given once can never be given twice.
     protected override void OnCreated()
     {
         _videoPlayer.Prepared += OnPrepared;
