@@ -56,6 +56,9 @@ public sealed partial class PhotoshootSubmissionController
 
     public void PlayNextChallengeButtonClicked() => SetNextPage(PagesNames.Challenge);
 
+    // One listener serves both ends, and the tutorial's is chosen by the entry kept above, rather than one listener swapped for
+    // the other: the scene takes this listener off and puts it back as it is hidden and shown, which would bring the normal end
+    // back beside the tutorial's, or leave neither.
     public void OnSubmissionEnded()
     {
         if (_entryToShowResultOf is { } entryJson)
@@ -71,6 +74,8 @@ public sealed partial class PhotoshootSubmissionController
             PhotoshootLog.Info($"PhotoshootController: submission ended. Next challenge ID: {_nextChallengeId}");
         }
 
+        // With no challenge to enter the player goes home, whichever page was asked for: a sequence that the tutorial ended
+        // before either button was pressed still has the first page.
         _challengeManager.LeaveChallenge();
         if (_nextPage == PagesNames.Feed || _nextChallengeId == IPlayNextChallengeService.NoChallenge)
         {

@@ -136,6 +136,8 @@ public sealed partial class PhotoshootSubmissionController(
 
             return (response.Entry, useTutorialResultDelay);
         }
+        // Any failure, not an HTTP one only, frees the submission and tells the player: left set, the flag would refuse every
+        // later tap until the page was shown again.
         catch (Exception error)
         {
             var content = (error as HttpRequestError)?.Content;
@@ -237,6 +239,7 @@ public sealed partial class PhotoshootSubmissionController(
             animator.SetBool(CLOSE_UP_HASH, false);
         }
 
+        // Each of the three parts is logged once, in the order of the name: top, bottom, shoes.
         PhotoshootLog.Info("Top/Bottom/Shoes" + string.Join(", ", covers));
         if (!minimumRequirementView.IsVisible)
         {

@@ -30,6 +30,8 @@ public static partial class JSONDataManager
         {
             jsonDictionary = files;
         }
+        // A package that failed its check on both fetches counts as not obtained, as there is no code of its own for it: read
+        // as it stands, it would fail the start later on its tables instead.
         else
         {
             LogError($"failed to get json tar {manifestData.baseUrl}{PackageFileOf(manifestData)}");

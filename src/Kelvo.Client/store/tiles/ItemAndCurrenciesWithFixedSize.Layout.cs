@@ -61,6 +61,9 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
                         _price = Label(Font.Figures with { Size = 12 }).Centered().OneLine().Grow()).High(18))
                     .DockBottom()))
             .Sized(Width, Height).Background(Palette.Paper, Radii.Card).Outlined();
+        // One handler hears the tile for its whole life and reports the id held at the tap; a fill switches the button on or off
+        // rather than replacing its listeners. The unlock and currency forms switch it off, so a tile filled again never reports
+        // an item that it no longer shows.
         _button = tile.Tappable(() => OnClick?.Invoke(ItemId));
         // The countdown counts on the tick updater itself and says when the time has run out, so the tile keeps no tick
         // handler of its own: on expiry it only sets itself up again, which finds the item expired.

@@ -184,6 +184,8 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
         // so that the mark always speaks of the item in view.
         _eventExclusiveBadge.Active = _data.IsEventExclusive();
         _consumableSection.Node.Active = consumableCount > 0 || showConsumableAlways;
+        // The badge is the game's one badge of charges, which reads as a count of uses ("2 uses") wherever it stands, so the
+        // tile's number comes with its word, as on the item's detail and the reward track.
         _consumableSection.Show(consumableCount);
         PlaceMarks();
         var savePath = FilenameHelper.GetItemThumbnailSavePath(id, _data.ThumbnailVersion, ThumbnailSize, hairColorId);

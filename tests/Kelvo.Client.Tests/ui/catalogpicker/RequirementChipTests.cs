@@ -1,3 +1,4 @@
+using com.kelvo.challenges;
 using com.kelvo.gamedata.data;
 using com.kelvo.photoshoot;
 using com.kelvo.ui.catalogpicker;
@@ -96,6 +97,31 @@ public sealed class RequirementChipTests : ClientTest
         Step();
 
         Assert.Equal(0, row.Offset);
+    }
+
+    [Fact]
+    public void AChipSwitchedOffAnswersNoTapAndHearsItOnceWhenSwitchedOnAgain()
+    {
+        _row.SetData([Chip(1, RequirementType.Standard)]);
+        Step();
+        var chip = _row.GetFirstRequirement()!;
+        var button = chip.Node.Get<Button>()!;
+        List<short> tapped = [];
+        void Heard(TappableRequirementData data) => tapped.Add(data.ID);
+        TappableRequirementsUISignals.OnRequirementClicked.AddListener(Heard);
+        try
+        {
+            chip.Enabled = false;
+            button.Click();
+            chip.Enabled = true;
+            button.Click();
+        }
+        finally
+        {
+            TappableRequirementsUISignals.OnRequirementClicked.RemoveListener(Heard);
+        }
+
+        Assert.Equal([1], tapped);
     }
 
     private Node Tick => _row.Node.Descendants(includeInactive: true).First(node => node.Name == "Met");

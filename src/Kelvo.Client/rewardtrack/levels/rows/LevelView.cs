@@ -11,7 +11,8 @@ public sealed class LevelView : Component
     public void SetData(LevelData data)
     {
         var isReached = data.IsLevelBehindOrEqualCurrentLevel;
-        // The number goes after the level's own title ("Lvl 5"), so that it is not read as one more figure beside the stars.
+        // The number goes after the level's own title ("Lvl 5"), so that it is not read as one more figure beside the stars; the
+        // stars that the level takes come after the star glyph for the same reason.
         (_level.Text, _stars.Text) = ($"{data.Title} {data.Level}", $"<sprite=0>{data.CommulativeExpPoints}");
         (_tick.Node.Active, _stars.Node.Active, _reachedOverlay.Node.Active) = (isReached, !isReached, isReached);
         _ = isReached ? Node.Background(Palette.GoldSheen, Corners.Round) : Node.Background(Palette.Paper, Corners.Round);

@@ -24,13 +24,23 @@ public sealed partial class TappableRequirementWidget
 
     private PillStyle IdleLook => new(IsBonus ? Palette.Violet.WithAlpha(0.4f) : Palette.GoldLight, Palette.Ink);
 
-    protected override Node Build() =>
-        Row("Requirement", gap: Space.XS + 1, padding: (Space.S + 2, 0, Space.M, 0),
-            _tickIcon,
-            _searchIcon,
-            _label,
-            IsBonus ? Emblem(Icons.GoldStar, 14).Named("Bonus") : null)
-            .High(Height).With(_pill).Tappable(OnButtonClick).Node;
+    private Button? _button;
+
+    protected override Node Build()
+    {
+        _button = Row("Requirement", gap: Space.XS + 1, padding: (Space.S + 2, 0, Space.M, 0),
+                _tickIcon,
+                _searchIcon,
+                _label,
+                IsBonus ? Emblem(Icons.GoldStar, 14).Named("Bonus") : null)
+            .High(Height).With(_pill).Tappable();
+        return _button.Node;
+    }
+
+    // The chip hears its button only while it is enabled: a chip switched off on a shown row answers no tap.
+    protected override void OnEnabled() => _button!.Clicked += OnButtonClick;
+
+    protected override void OnDisabled() => _button!.Clicked -= OnButtonClick;
 
     private void Dress(PillStyle look)
     {

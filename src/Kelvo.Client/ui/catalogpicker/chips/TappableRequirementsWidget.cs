@@ -34,6 +34,7 @@ public class TappableRequirementsWidget(TappableRequirementsListWidget listWidge
     }
 
     // The engine lays the row out again on the next frame by itself, so the list needs no second refresh to settle its layout.
+    // Without a view model there is no list to hand over, and the row keeps its chips as they stand rather than fail.
     public virtual void Refresh()
     {
         if (_viewModel is not null)
