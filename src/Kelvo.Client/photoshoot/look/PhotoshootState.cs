@@ -51,6 +51,7 @@ public sealed class PhotoshootState
         PurchasableItems.Clear();
     }
 
+    // The defaults, a tab and no outer indent, are those of a look that is logged on its own rather than inside another record.
     public string ContentsToString(string prefix = "\t", int prefixCount = 0) => FieldListing.Of(
         $"{nameof(PhotoshootState)}:",
         prefix,

@@ -6,6 +6,8 @@ public sealed partial class PhotoshootStateController
 {
     private readonly LookRequirements _requirements = new();
 
+    // The signal belongs to the requirement data that it tells of, which is kept and raised beside it; the controller hands on
+    // that one signal for its whole life, so a listener added here hears every change.
     public Signal<ChallengeRequirementData> UpdatedRequirementsState => _requirements.Updated;
 
     /// <inheritdoc cref="LookRequirements.IsTopCovered"/>

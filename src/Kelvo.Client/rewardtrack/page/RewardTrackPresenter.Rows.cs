@@ -22,6 +22,7 @@ public sealed partial class RewardTrackPresenter
     public void UpdateTierData(int crossedTierCount)
     {
         _rewardTrackView.Data.Clear();
+        // Without an event there are no tiers, and a claim-all entry would have no picture of its own to show.
         if (_rewardTrackEvent is not { } shown)
         {
             return;
@@ -115,6 +116,7 @@ public sealed partial class RewardTrackPresenter
         await PlayerInventoryAPI.Instance.TryUpdateInventory();
     }
 
+    // The signal calls plain handlers: the claim is started here and not awaited, and a fault in it ends only the claim.
     private void OnClaimRequested(RewardItemData data) => ClaimRewardAsync(data).Forget();
 
     /// <summary>Points can arrive while the page is open: from the task list above it, or with a new event's progress.</summary>

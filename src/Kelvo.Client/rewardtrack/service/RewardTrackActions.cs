@@ -67,6 +67,7 @@ internal static class RewardTrackActions
         }
         else
         {
+            // Removed first, so that a handler left by a reveal that never ended does not hear this one twice.
             GiftBoxManager.onAllRewardTaken -= onRevealed;
             GiftBoxManager.onAllRewardTaken += onRevealed;
             GiftBoxManager.Instance.Initialize(result);

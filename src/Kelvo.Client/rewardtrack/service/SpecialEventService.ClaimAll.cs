@@ -95,6 +95,7 @@ public sealed partial class SpecialEventService
     private void AwardGiftBoxesSequential(List<RewardClaimResultJson> giftBoxes)
     {
         _giftBoxes = new(giftBoxes);
+        // Removed first: a sequence that a new claim-all replaces before its last box has opened is still listening.
         GiftBoxManager.onAllRewardTaken -= OnAllRewardTaken;
         GiftBoxManager.onAllRewardTaken += OnAllRewardTaken;
         OpenNextGiftBox();

@@ -19,6 +19,9 @@ public sealed partial class SpecialEventService : ISpecialEventService
     private RewardTrackService _rewardTrackManager = new();
     private bool _isEventEnabled;
 
+    // The class-wide events start empty rather than with a handler that does nothing: every raiser asks for a listener first
+    // (?.Invoke), so each can always be raised all the same.
+
     /// <summary>Offered to listeners of the event's switch; the switch itself is <see cref="SetEventStatus"/>.</summary>
     public static Action<bool>? OnEventEnabled { get; set; }
 
