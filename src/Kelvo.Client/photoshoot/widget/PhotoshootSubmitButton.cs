@@ -52,6 +52,10 @@ public sealed partial class PhotoshootSubmitButton : Component
     public void StopAndDisableAnimation() => ShowGlow(isAnimationEnabled = false);
 
     /// <summary>Lifts the button above the tutorial's overlay.</summary>
+    /// <remarks>
+    /// A sorting sets both where the button is drawn and where it is hit, so it does the work of a canvas and a raycaster in one;
+    /// a sorting that the button had of its own is kept, to be given back.
+    /// </remarks>
     public void ActivateForTutorial()
     {
         if (!isCanvasInitiallyAdded)

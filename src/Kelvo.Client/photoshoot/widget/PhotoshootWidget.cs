@@ -15,7 +15,8 @@ namespace com.kelvo.photoshoot;
 public sealed partial class PhotoshootWidget(PhotoshootStateController stateController) : Component, IPurchaseView
 {
     // Taken when the widget is made; a use that finds one still missing asks the registry again, which names the service it
-    // lacks rather than leaving the tap without an effect.
+    // lacks rather than leaving the tap without an effect. The popups and extender-kit services have no use here yet: the
+    // widget's own popups are its currency views, and kit changes reach it from the scene as item updates.
     private readonly IPopupsService? _popupsService = ServiceLocator.Get<IPopupsService>();
     private readonly IExtenderKitsService? _extenderKitsService = ServiceLocator.Get<IExtenderKitsService>();
     private readonly ICatalogService? _catalogService = ServiceLocator.Get<ICatalogService>();

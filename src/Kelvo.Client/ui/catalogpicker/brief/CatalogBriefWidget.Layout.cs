@@ -4,6 +4,8 @@ namespace com.kelvo.ui.catalogpicker;
 
 public sealed partial class CatalogBriefWidget
 {
+    // The brief's sizes are its picture's: the 250 high, 201 wide frame that grows to 500 by 402. The words and chips below
+    // it are one scrolling page with it, so they move down with the picture and need no height of their own.
     private static readonly Vector2 SmallImage = new(201, 250);
     private static readonly Vector2 LargeImage = new(402, 500);
 

@@ -86,6 +86,8 @@ public sealed partial class CatalogBriefWidget : Component
 
     // The empty record is drawn at once, so that no part of the layout shows before a challenge is handed over. Like every
     // redraw, it folds the reward tiers, so the brief starts with them folded, as the tier view is whenever it is shown.
+    // The challenge's end is heard for the brief's whole life, not only while it shows: the dressing page hides its controls,
+    // the brief among them, before it says that the challenge is left, so a brief that listened only while shown would never hear it.
     protected override void OnCreated()
     {
         Draw();

@@ -88,12 +88,16 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 
     public Tween HideToTop(Action? onComplete = null) => _topNavView.HideToTop(onComplete);
 
+    // A sorting names the camera, the layer and the order, but no plane distance: the engine draws a canvas flat over what its
+    // camera shows, at no depth. A sorting that names no camera is drawn with the main one.
     public void SwitchToMainCamera() => Node.Sorting = ScreenLayers.TopBar;
 
     public void SwitchToGameplayCamera() => Node.Sorting = ScreenLayers.TopBarOn(gameplayCamera);
 
     public void SwitchToCanvasOverlay() => Node.Sorting = ScreenLayers.TopBarOverlay;
 
+    // The bar is a strip of its own, docked at the top and clipped to itself: that clip is the mask that lets only the bar's
+    // strip through, so it needs no insets worked out from the height of the screen.
     protected override Node Build() => Box("TopNav", _topNavView).DockTop().Clipped().Sorted(ScreenLayers.TopBar);
 
     // The bar becomes the scene's as it comes to life, not at its start: the screens made after it in the scene take it up as

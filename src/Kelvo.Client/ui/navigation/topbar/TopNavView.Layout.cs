@@ -23,6 +23,8 @@ public sealed partial class TopNavView
     /// <summary>An icon button as narrow as the bar needs them.</summary>
     public static Button BarButton(string name, Sprite icon, Action? onClick = null) => IconButton(name, icon, onClick).Wide(ButtonWidth);
 
+    // The four buttons' clicks are bound here, to buttons that the view builds and that go with it, so nothing is left to
+    // remove when it is destroyed.
     protected override Node Build() =>
         Column("TopBar",
             _safeAreaTop = new SafeAreaPadding().High(0),

@@ -96,7 +96,8 @@ public sealed partial class TopNavView(Func<Button, IElement>? tasksButton = nul
 
     private void Apply(TopNavData data)
     {
-        // Only a running tutorial points its dialogues at the bar's buttons, so this needs no look at the tutorial's state.
+        // Only a running tutorial points its dialogues at the bar's buttons, so this needs no look at the tutorial's state. A
+        // dialogue lies over the dimmed screen, not among the button's children, so it is found by the button it points at.
         var isPointedAt = TutorialPopupHandler.IsPointingAt(_backButton.Node);
         _backButton.Node.Active = data.HasBackButton || isPointedAt;
         _profile.Node.Active = data.HasProfile && !isPointedAt;
