@@ -142,6 +142,7 @@ public sealed class FashionFundPresenter : IDisposable
         while (_icon.Node.ActiveInTree && (rewardPopup.Active || popups.HasOpenPopups()));
 
         // A feed left while the fill waited keeps the submission uncounted, and shows the fill when it is next shown.
+        // A fund the service no longer holds has no amount to show, so nothing flies and the mark is cleared.
         if (!_icon.Node.ActiveInTree || _funds.GetFillAmountForFund(fundId) is not { } amount)
         {
             _isFilling = false;
