@@ -89,6 +89,7 @@ public sealed class SubmissionCamera(AvatarWorld world) : Component
         onRenderComplete();
     }
 
+    // A piece just put on sparkles for a moment; the pictures are of the look, not of that moment.
     private T WithoutSparkles<T>(Func<T> shoot)
     {
         world.Sparkles.Node.Alpha = 0;
